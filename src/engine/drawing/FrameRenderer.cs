@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>Draws the world as it stands: each camera in order, then the overlays. It changes nothing in the game.</summary>
+public sealed class FrameRenderer
+{
+    private readonly DrawContext context = new();
+    private readonly List<Camera> cameras = [];
+    private readonly List<Renderer> visible = [];
+    private readonly List<DrawOrder> orders = [];
+
+    /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
+    public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(target);
+        canvas.Translate(target.Left, target.Bottom);
+        canvas.Scale(target.Width / Screen.Width, -target.Height / Screen.Height);
+
+        cameras.Clear();
+        cameras.AddRange(World.Get<RenderList>().Cameras);
+        cameras.Sort(static (a, b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId)));
+        if (cameras is [] or [{ Background: null }, ..])
+            canvas.Clear(SKColors.Black);
+        foreach (var camera in cameras)
+            DrawView(canvas, camera);
+
+        for (var i = 0; withOverlays && i < World.Modules.Count; i++)
+            World.Modules[i].OnDrawOverlay(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A still of the screen, drawn without a display.</summary>
+    public SKImage Snapshot(int width = Screen.Width, bool withOverlays = true)
+    {
+        var height = width * Screen.Height / Screen.Width;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Draw(surface.Canvas, SKRect.Create(width, height), withOverlays);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws what one camera sees on a canvas that is in screen pixels, y up.</summary>
+    public void DrawView(SKCanvas canvas, Camera camera)
+    {
+        if (camera.Background is { } background)
+            canvas.Clear(background.ToSkia());
+
+        Collect(camera);
+        context.Begin(canvas, camera.WorldToScreenMatrix);
+        foreach (var renderer in visible)
+            context.Draw(renderer);
+        context.UseScreen();
+        visible.Clear();
+    }
+
+    private void Collect(Camera camera)
+    {
+        var (eye, forward) = (camera.Node.Position, camera.Node.Forward);
+        orders.Clear();
+        foreach (var renderer in World.Get<RenderList>().Renderers)
+        {
+            if (!Layers.Admits(camera.LayerMask, renderer.Node.Layer) || Vec3.Dot(renderer.Node.Position - eye, forward) < camera.Near)
+                continue;
+            visible.Add(renderer);
+            orders.Add(DrawOrder.Of(renderer, forward));
+        }
+        CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(visible));
+    }
+}

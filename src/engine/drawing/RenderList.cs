@@ -1,0 +1,9 @@
+namespace Quorrel.Engine;
+
+/// <summary>Everything that is ready to draw or be drawn.</summary>
+internal sealed class RenderList
+{
+    public readonly List<Camera> Cameras = [];
+    public readonly HashSet<Renderer> Renderers = [];
+    public int GroupCount;
+}

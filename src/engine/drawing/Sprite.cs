@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>A picture with a size in world units and a pivot. Vector art is rasterised once for the size it is shown at.</summary>
+public sealed class Sprite : IShared
+{
+    /// <summary>Sheet units to one world unit.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    private const float LargestRaster = 2560;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint Paint = new();
+    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+
+    private readonly Lazy<SKPicture>? picture;
+    private readonly Dictionary<int, SKImage> rasters = [];
+    private readonly SKImage? pixels;
+
+    /// <summary>Vector art, drawn in sheet units from its top left corner.</summary>
+    public Sprite(string name, Vec2 size, Func<SKPicture> draw) => (Name, Size, picture) = (name, size, new(draw));
+
+    public Sprite(string name, SKImage image, float pixelsPerUnit = UnitsPerWorldUnit) =>
+        (Name, Size, pixels) = (name, new Vec2(image.Width, image.Height) / pixelsPerUnit, image);
+
+    public string Name { get; }
+    public Vec2 Size { get; }
+
+    /// <summary>Fractions of the size, from the bottom left.</summary>
+    public Vec2 Pivot { get; init; } = (0.5f, 0.5f);
+
+    /// <summary>The margins that slicing does not stretch, in world units.</summary>
+    public (float Left, float Bottom, float Right, float Top) Border { get; init; }
+
+    /// <summary>The picture's extent around its pivot.</summary>
+    public Rect Rect => Rect.FromCorners(-Pivot * Size, (Vec2.One - Pivot) * Size);
+
+    /// <summary>The pixels for showing at a resolution, at least as fine as asked. The sprite owns the image.</summary>
+    public SKImage ImageFor(float pixelsPerUnit)
+    {
+        if (pixels is not null)
+            return pixels;
+
+        // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.
+        var step = Maths.CeilingToInt(2 * MathF.Log2(Maths.Clamp(pixelsPerUnit, 8, 4096)) - 0.1f);
+        step = Math.Min(step, Maths.FloorToInt(2 * MathF.Log2(LargestRaster / MathF.Max(Size.X, Size.Y))));
+        if (!rasters.TryGetValue(step, out var image))
+        {
+            var size = Size * MathF.Pow(2, step / 2f);
+            rasters[step] = image = Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y));
+        }
+        return image;
+    }
+
+    /// <summary>A new image of exactly this many pixels, which the caller owns.</summary>
+    public SKImage Rasterize(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (pixels is not null)
+        {
+            surface.Canvas.DrawImage(pixels, SKRect.Create(width, height), Smooth);
+        }
+        else
+        {
+            surface.Canvas.Scale(width / Size.X / UnitsPerWorldUnit, height / Size.Y / UnitsPerWorldUnit);
+            surface.Canvas.DrawPicture(picture!.Value);
+        }
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws the picture into a rectangle of a y-up canvas.</summary>
+    public void Draw(SKCanvas canvas, Rect into, Color tint, float pixelsPerUnit)
+    {
+        if (tint.A <= 0)
+            return;
+
+        var image = ImageFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
+        canvas.Save();
+        canvas.Concat(new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1));
+        canvas.DrawImage(image, 0, 0, Smooth, PaintFor(tint));
+        canvas.Restore();
+    }
+
+    /// <summary>A shared paint that multiplies an image by a colour; valid until the next call.</summary>
+    public static SKPaint PaintFor(Color tint)
+    {
+        var color = tint.ToSkia();
+        var opaque = color.WithAlpha(255);
+        SKColorFilter? filter = null;
+        if (opaque != SKColors.White && !Tints.TryGetValue(opaque, out filter))
+        {
+            if (Tints.Count >= 1024)
+                Tints.Clear();
+            Tints[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        }
+        Paint.Color = SKColors.White.WithAlpha(color.Alpha);
+        Paint.ColorFilter = filter;
+        return Paint;
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Frees the rasters; they are made again if the sprite is shown again.</summary>
+    internal void ForgetRasters()
+    {
+        foreach (var image in rasters.Values)
+            image.Dispose();
+        rasters.Clear();
+    }
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// An SVG file in which each nested <c>&lt;svg id&gt;</c> is a sprite. Sprites inherit the root's attributes and
+/// <c>&lt;defs&gt;</c>, may <c>&lt;use&gt;</c> any part of the sheet, and may carry <c>data-pivot="x y"</c> and
+/// <c>data-border="left bottom right top"</c>. What is missing or broken is logged and shows as a placeholder.
+/// </summary>
+public sealed class SpriteSheet : IShared
+{
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly Dictionary<string, SpriteSheet> Loaded = [];
+
+    private readonly string name;
+    private readonly Dictionary<string, Sprite> sprites = [];
+
+    private SpriteSheet(string name, Func<XElement> read)
+    {
+        this.name = name;
+        try
+        {
+            foreach (var element in read().Elements(Svg + "svg"))
+                sprites.Add((string?)element.Attribute("id") ?? "", Describe(element));
+        }
+        catch (Exception error) when (error is IOException or XmlException or FormatException or ArgumentException)
+        {
+            Log.Error($"The sheet '{name}' cannot be read: {error.Message}");
+        }
+    }
+
+    public IEnumerable<string> Names => sprites.Keys;
+
+    public Sprite this[string id]
+    {
+        get
+        {
+            if (sprites.TryGetValue(id, out var sprite))
+                return sprite;
+            Log.Error($"The sheet '{name}' has no sprite '{id}'.");
+            return new(id, Vec2.One, () => Placeholder(Vec2.One));
+        }
+    }
+
+    /// <summary>The sheet at a <see cref="Content"/> path, read once.</summary>
+    public static SpriteSheet Load(string path)
+    {
+        if (!Loaded.TryGetValue(path, out var sheet))
+            Loaded[path] = sheet = new(path, () => XElement.Load(Content.PathOf(path)));
+        return sheet;
+    }
+
+    public static SpriteSheet Parse(string svg) => new("text", () => XElement.Parse(svg));
+
+    public bool Has(string id) => sprites.ContainsKey(id);
+
+    /// <summary>Frees the pixels of a sheet that is no longer shown.</summary>
+    public void ForgetRasters()
+    {
+        foreach (var sprite in sprites.Values)
+            sprite.ForgetRasters();
+    }
+
+    private Sprite Describe(XElement element)
+    {
+        var size = new Vec2(Numbers(element, "width", 1)[0], Numbers(element, "height", 1)[0]) / Sprite.UnitsPerWorldUnit;
+        var pivot = Numbers(element, "data-pivot", 2, "0.5 0.5");
+        var border = Array.ConvertAll(Numbers(element, "data-border", 4, "0 0 0 0"), units => units / Sprite.UnitsPerWorldUnit);
+        return new((string?)element.Attribute("id") ?? "", size, () => Render(element) ?? Placeholder(size))
+        {
+            Pivot = (pivot[0], pivot[1]),
+            Border = (border[0], border[1], border[2], border[3]),
+        };
+    }
+
+    private static float[] Numbers(XElement element, string attribute, int count, string fallback = "")
+    {
+        var words = ((string?)element.Attribute(attribute) ?? fallback).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return words.Length == count
+            ? Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture))
+            : throw new FormatException($"'{element.Attribute("id")?.Value}' needs {count} number(s) in {attribute}.");
+    }
+
+    private SKPicture? Render(XElement element)
+    {
+        var root = element.Parent!;
+        var alone = new XElement(element);
+        alone.SetAttributeValue("x", null);
+        alone.SetAttributeValue("y", null);
+        alone.Add(root.Attributes().Where(inherited => inherited.Name.LocalName is not ("viewBox" or "x" or "y")
+            && alone.Attribute(inherited.Name) is null).ToList());
+        alone.AddFirst(new XElement(Svg + "defs", Borrowed(element)));
+        try
+        {
+            return new SKSvg().FromSvg(alone.ToString(SaveOptions.DisableFormatting));
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, $"The sprite '{element.Attribute("id")?.Value}' of '{name}'");
+            return null;
+        }
+    }
+
+    /// <summary>The elements elsewhere in the sheet that a sprite refers to, directly or not.</summary>
+    private static List<XElement> Borrowed(XElement sprite)
+    {
+        List<XElement> needed = [sprite];
+        for (var i = 0; i < needed.Count; i++)
+        {
+            foreach (var value in needed[i].DescendantsAndSelf().Attributes())
+            {
+                var id = value.Name.LocalName == "href" ? value.Value.TrimStart('#')
+                    : value.Value.StartsWith("url(#", StringComparison.Ordinal) ? value.Value[5..^1] : null;
+                if (id is not null && !needed.DescendantsAndSelf().Any(HasId) && sprite.Parent!.Descendants().FirstOrDefault(HasId) is { } found)
+                    needed.Add(found);
+
+                bool HasId(XElement element) => (string?)element.Attribute("id") == id;
+            }
+        }
+        return needed[1..];
+    }
+
+    private static SKPicture Placeholder(Vec2 size)
+    {
+        var area = SKRect.Create(size.X * Sprite.UnitsPerWorldUnit, size.Y * Sprite.UnitsPerWorldUnit);
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = SKColors.Magenta };
+        recorder.BeginRecording(area).DrawRect(area, paint);
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,172 @@
+namespace Quorrel.Engine;
+
+/// <summary>Delivers the pointer as collider messages and as events with data. Blocking UI hides the colliders under it.</summary>
+public sealed class PointerRouter
+{
+    private const float DragThreshold = 14;
+
+    private readonly Dictionary<int, PointerEvent> presses = [];
+    private readonly PointerEvent hover = new();
+    private Node? pressedCollider;
+    private Node? hoveredCollider;
+    private Node? hoverListener;
+
+    public static Node? UiAt(Vec2 screenPoint)
+    {
+        for (var i = 0; i < World.Modules.Count; i++)
+        {
+            if ((World.Modules[i] as IUiHitTest)?.UiAt(screenPoint) is { } node)
+                return node;
+        }
+        return null;
+    }
+
+    /// <summary>The node of the front-most collider that the main camera sees at a screen point, UI or no UI.</summary>
+    public static Node? ColliderAt(Vec2 screenPoint)
+    {
+        if (Camera.MainOrNull is not { } camera || !Screen.Rect.Contains(screenPoint))
+            return null;
+
+        var ray = camera.ScreenToRay(screenPoint);
+        (Node Node, float Distance)? nearest = null;
+        for (var i = 0; i < World.Modules.Count; i++)
+        {
+            if ((World.Modules[i] as IColliderHitTest)?.ColliderAlong(ray, camera.LayerMask & camera.PointerMask) is { } hit
+                && (nearest is null || hit.Distance < nearest.Value.Distance))
+                nearest = hit;
+        }
+        return nearest?.Node;
+    }
+
+    internal void Route()
+    {
+        var ui = UiAt(Input.Pointer);
+        var collider = ui is null ? ColliderAt(Input.Pointer) : null;
+        SendMessages(collider);
+
+        var over = ui ?? ForEvents(collider);
+        TrackHover(over);
+        if (Input.Wheel != Vec2.Zero)
+            Listener<IWheelListener>(over)?.Send<IWheelListener, Vec2>(static (l, notches) => l.OnWheel(notches), Input.Wheel);
+        for (var i = 0; i < Input.Touches.Count; i++)
+            SendEvents(Input.Touches[i]);
+    }
+
+    private static Node? ForEvents(Node? collider) => Camera.MainOrNull is { SendsPointerEvents: true } ? collider : null;
+
+    private static Node? Listener<T>(Node? node)
+    {
+        for (; node.IsAlive(); node = node.Parent)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is T and { IsRunning: true })
+                    return node;
+            }
+        }
+        return null;
+    }
+
+    private static void Tell(Node? node, PointerMessage message) =>
+        node?.Send<Component, PointerMessage>(static (component, sent) => component.Receive(sent), message);
+
+    private static void Raise<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> call) where T : class =>
+        node?.Send(call, pointer);
+
+    private void SendMessages(Node? collider)
+    {
+        if (collider != hoveredCollider)
+        {
+            Tell(hoveredCollider, PointerMessage.Exited);
+            Tell(hoveredCollider = collider, PointerMessage.Entered);
+        }
+
+        if (Input.PointerPressed)
+        {
+            Tell(pressedCollider = collider, PointerMessage.Pressed);
+        }
+        else if (Input.PointerHeld)
+        {
+            Tell(pressedCollider, PointerMessage.Dragged);
+        }
+        else if (pressedCollider is { } released)
+        {
+            pressedCollider = null;
+            if (released == collider && World.Get<InputState>().Primary is { Phase: TouchPhase.Ended })
+                Tell(released, PointerMessage.Clicked);
+            Tell(released, PointerMessage.Released);
+        }
+    }
+
+    private void TrackHover(Node? over)
+    {
+        var listener = Listener<IHoverListener>(over);
+        if (listener == hoverListener)
+            return;
+
+        (hover.Position, hover.Over) = (Input.Pointer, over);
+        Raise<IHoverListener>(hoverListener, hover, static (l, e) => l.OnPointerExit(e));
+        Raise<IHoverListener>(hoverListener = listener, hover, static (l, e) => l.OnPointerEnter(e));
+    }
+
+    private void SendEvents(Touch touch)
+    {
+        var over = UiAt(touch.Position) ?? ForEvents(ColliderAt(touch.Position));
+        if (touch.Phase == TouchPhase.Began)
+        {
+            presses[touch.Finger] = new()
+            {
+                Finger = touch.Finger,
+                PressPosition = touch.Position,
+                Pressed = over,
+                Held = Listener<IPressListener>(over),
+                Dragged = Listener<IDragListener>(over),
+            };
+        }
+
+        var pointer = presses[touch.Finger];
+        (pointer.Position, pointer.Delta, pointer.Over) = (touch.Position, touch.Delta, over);
+        if (touch.Phase == TouchPhase.Began)
+            Raise<IPressListener>(pointer.Held, pointer, static (l, e) => l.OnPointerDown(e));
+        else if (touch.Phase == TouchPhase.Moved)
+            Drag(pointer);
+        else if (touch.IsOver)
+            Release(pointer, touch.Phase == TouchPhase.Ended);
+    }
+
+    private static void Drag(PointerEvent pointer)
+    {
+        if (pointer.Dragged is null)
+            return;
+
+        if (!pointer.IsDragging)
+        {
+            if (Vec2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold)
+                return;
+
+            pointer.IsDragging = true;
+            Raise<IDragListener>(pointer.Dragged, pointer, static (l, e) => l.OnBeginDrag(e));
+            pointer.CanClick &= Listener<IClickListener>(pointer.Pressed) == pointer.Dragged;
+            if (pointer.Held != pointer.Dragged)
+                LetGo(pointer);
+        }
+        Raise<IDragListener>(pointer.Dragged, pointer, static (l, e) => l.OnDrag(e));
+    }
+
+    private static void LetGo(PointerEvent pointer)
+    {
+        Raise<IPressListener>(pointer.Held, pointer, static (l, e) => l.OnPointerUp(e));
+        pointer.Held = null;
+    }
+
+    private void Release(PointerEvent pointer, bool deliberately)
+    {
+        presses.Remove(pointer.Finger);
+        LetGo(pointer);
+        var clicked = Listener<IClickListener>(pointer.Pressed);
+        if (deliberately && pointer.CanClick && clicked == Listener<IClickListener>(pointer.Over))
+            Raise<IClickListener>(clicked, pointer, static (l, e) => l.OnPointerClick(e));
+        if (pointer.IsDragging)
+            Raise<IDragListener>(pointer.Dragged, pointer, static (l, e) => l.OnEndDrag(e));
+    }
+}
