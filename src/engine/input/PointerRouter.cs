@@ -60,7 +60,7 @@ public sealed class PointerRouter
         {
             for (var i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is T and { IsRunning: true })
+                if (node.Components[i] is { IsRunning: true } and T)
                     return node;
             }
         }
