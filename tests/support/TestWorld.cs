@@ -14,12 +14,14 @@ public class TestWorld : IDisposable
     private readonly ConcurrentQueue<LogEntry> log = [];
     private readonly ConcurrentQueue<LogEntry> errors = [];
     private readonly List<string> expected = [];
+    private readonly string dataFolder = Path.Join(Path.GetTempPath(), $"quorrel-{Guid.NewGuid():N}");
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
 
     public TestWorld(int seed = 1, DateTimeOffset? date = null)
     {
         Seed = seed;
         World.Start(seed, date ?? DefaultDate);
+        Storage.Open(dataFolder, isThrowaway: true);
         Log.Written += Record;
     }
 
@@ -31,6 +33,15 @@ public class TestWorld : IDisposable
 
     /// <summary>Allows errors that contain the text, and demands at least one before the test ends.</summary>
     public void ExpectError(string text = "") => expected.Add(text);
+
+    /// <summary>Closes the game and starts an empty world on the same saves, now or at a later date.</summary>
+    public void Restart(DateTimeOffset? date = null)
+    {
+        date ??= WallClock.Instant;
+        Device.Quit();
+        World.Start(Seed, date);
+        Storage.Open(dataFolder, isThrowaway: true);
+    }
 
     public void Step(int frames = 1)
     {
@@ -81,6 +92,8 @@ public class TestWorld : IDisposable
     public virtual void Dispose()
     {
         World.Stop();
+        if (Directory.Exists(dataFolder))
+            Directory.Delete(dataFolder, recursive: true);
         Log.Written -= Record;
         SynchronizationContext.SetSynchronizationContext(outerContext);
         ThrowOnErrors();

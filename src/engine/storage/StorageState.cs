@@ -1,0 +1,41 @@
+namespace Quorrel.Engine;
+
+internal sealed class StorageState : EngineModule
+{
+    private const float FlushInterval = 3;
+
+    private (DataFolder Root, DataFolder Main, DataFolder Cooking)? folders;
+    private float nextFlush = GameTime.RealNow + FlushInterval;
+
+    // Modules stop from the last to the first, so this one still saves what the others write as they stop.
+    public override int Order => int.MinValue;
+
+    public DataFolder? Current { get; set; }
+
+    public (DataFolder Root, DataFolder Main, DataFolder Cooking) Folders =>
+        folders ?? throw new InvalidOperationException("This world has no data folder: call Storage.Open first.");
+
+    public void Open(string root, IFileSystem files)
+    {
+        Flush();
+        Current = null;
+        folders = (new(root, files), new(Path.Join(root, "main"), files), new(Path.Join(root, "cooking"), files));
+    }
+
+    public void Flush()
+    {
+        folders?.Root.Flush();
+        folders?.Main.Flush();
+        folders?.Cooking.Flush();
+    }
+
+    public override void OnLateFrame()
+    {
+        if (GameTime.RealNow < nextFlush)
+            return;
+        nextFlush = GameTime.RealNow + FlushInterval;
+        Flush();
+    }
+
+    public override void OnStopped() => Flush();
+}
