@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Quorrel.Game;
+
+/// <summary>Every level that was built into this program, found by its <see cref="LevelAttribute"/>.</summary>
+public static class LevelCatalogue
+{
+    private static readonly Lazy<LevelEntry[]> Shipped = new(() =>
+        [.. Directory.GetFiles(AppContext.BaseDirectory, "Quorrel.Levels.*.dll")
+            .Where(file => !file.EndsWith(".Tests.dll", StringComparison.Ordinal))
+            .SelectMany(file => DeclaredIn(Assembly.Load(Path.GetFileNameWithoutExtension(file))))]);
+
+    private static readonly Lazy<int[]> ShippedSequence = new(() =>
+        [.. Content.ReadText("level-sequence.txt").Split('\n')
+            .Select(line => line.Split('#')[0].Trim())
+            .Where(number => number.Length > 0)
+            .Select(number => int.Parse(number, CultureInfo.InvariantCulture))]);
+
+    /// <summary>In order of scene number.</summary>
+    public static IEnumerable<LevelEntry> All => Levels.Values;
+
+    /// <summary>The scene numbers of the normal sequence as it ships.</summary>
+    public static IReadOnlyList<int> Sequence => ShippedSequence.Value;
+
+    private static SortedDictionary<int, LevelEntry> Levels => World.Get<Index>().Levels;
+
+    public static LevelEntry? Find(int number) => Levels.GetValueOrDefault(number);
+    public static LevelEntry? FindScene(string sceneName) => All.FirstOrDefault(level => level.SceneName == sceneName);
+
+    public static IReadOnlyList<LevelEntry> On(Shelf shelf) => [.. All.Where(level => level.On == shelf)];
+    public static IReadOnlyList<LevelEntry> On(Shelf shelf, string list) => [.. On(shelf).Where(level => level.List == list)];
+
+    /// <summary>The ids of a shelf's lists that hold a level.</summary>
+    public static IReadOnlyList<string> Lists(Shelf shelf) => [.. On(shelf).Select(level => level.List).Distinct()];
+
+    /// <summary>Makes the shipped levels' scenes, thumbnails and hints loadable by name.</summary>
+    public static void Register() => World.Get<Index>();
+
+    /// <summary>Adds a level for this run. A number that is taken is refused.</summary>
+    public static void Add(LevelEntry level) => World.Get<Index>().Add(level);
+
+    private static IEnumerable<LevelEntry> DeclaredIn(Assembly assembly) =>
+        from type in assembly.GetTypes()
+        from mark in type.GetCustomAttributes<LevelAttribute>()
+        select new LevelEntry(mark.Number, mark.Title, type)
+        {
+            On = mark.On,
+            List = mark.List,
+            Variant = mark.Variant,
+            Family = mark.Home.Family,
+            Folder = $"levels/{mark.Home.Family}/{mark.Home.Folder}",
+        };
+
+    private sealed class Index
+    {
+        public Index()
+        {
+            foreach (var level in Shipped.Value)
+                Add(level);
+        }
+
+        public SortedDictionary<int, LevelEntry> Levels { get; } = [];
+
+        public void Add(LevelEntry level)
+        {
+            if (!Levels.TryAdd(level.Number, level))
+                throw new InvalidOperationException($"'{level}' and '{Levels[level.Number]}' have the same scene number.");
+
+            Scenes.Register(level.SceneName, () => ((ILevelScene)Activator.CreateInstance(level.SceneType)!).Build(level));
+            // A level is playable before its pictures are baked; the sweep is what insists on them.
+            Assets.Register(level.ThumbnailKey, () => Content.Exists(level.ThumbnailPath) ? LevelPictures.Thumbnail(level) : Unbaked);
+            Assets.Register(level.HintKey, () => level.HintPaths.Any() ? LevelPictures.Hint(level) : Unbaked);
+        }
+
+        private static Sprite Unbaked => Art.Get("icons/camera");
+    }
+}

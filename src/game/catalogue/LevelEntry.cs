@@ -1,0 +1,27 @@
+namespace Quorrel.Game;
+
+/// <summary>One level of the <see cref="LevelCatalogue"/>.</summary>
+public sealed record LevelEntry(int Number, string Title, Type SceneType) : IShared
+{
+    public Shelf On { get; init; }
+    public string List { get; init; } = "";
+    public int Variant { get; init; }
+    public string Family { get; init; } = "";
+
+    /// <summary>The content path of the level's art.</summary>
+    public string Folder { get; init; } = "";
+
+    public string SceneName => $"Level{Number}";
+    public string ThumbnailKey => $"thumb-level-{Number}";
+    public string HintKey => $"hint-level-{Number}";
+    public string ThumbnailPath => $"{Folder}/thumb{Suffix}.webp";
+
+    /// <summary>The baked hints, in the order of play.</summary>
+    public IEnumerable<string> HintPaths => Enumerable.Range(0, LevelPictures.MaxHints).Select(HintPath).TakeWhile(Content.Exists);
+
+    private string Suffix => Variant == 0 ? "" : $"-v{Variant}";
+
+    public string HintPath(int index) => $"{Folder}/hint{Suffix}-{index}.webp";
+
+    public override string ToString() => $"{Number} {Title}";
+}

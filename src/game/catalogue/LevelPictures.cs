@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Quorrel.Game;
+
+/// <summary>The pictures that are baked from a level's solution.</summary>
+public static class LevelPictures
+{
+    public const int MaxHints = 4;
+
+    /// <summary>The part of the screen that the pictures show: three by four, below the HUD.</summary>
+    public static Rect Crop => new(0, 180, Screen.Width, 1440);
+
+    public static Sprite Thumbnail(LevelEntry level) => new(level.ThumbnailKey, Decode(level.ThumbnailPath));
+
+    /// <summary>The level's hint; several are laid out in reading order on one card.</summary>
+    public static Sprite Hint(LevelEntry level)
+    {
+        List<SKImage> hints = [Decode(level.HintPath(0)), .. level.HintPaths.Skip(1).Select(Decode)];
+        if (hints.Count == 1)
+            return new(level.HintKey, hints[0]);
+
+        const int Gap = 16;
+        var (width, height, rows) = (hints[0].Width, hints[0].Height, (hints.Count + 1) / 2);
+        using var card = SKSurface.Create(new SKImageInfo(2 * width + Gap, rows * (height + Gap) - Gap));
+        for (var i = 0; i < hints.Count; i++)
+        {
+            var column = i == hints.Count - 1 && i % 2 == 0 ? 0.5f : i % 2;
+            var place = SKRect.Create(column * (width + Gap), i / 2 * (height + Gap), width, height);
+            using var restore = new SKAutoCanvasRestore(card.Canvas);
+            using var corners = new SKRoundRect(place, 2 * Gap);
+            card.Canvas.ClipRoundRect(corners, antialias: true);
+            card.Canvas.DrawImage(hints[i], place, SKSamplingOptions.Default);
+            hints[i].Dispose();
+        }
+        return new(level.HintKey, card.Snapshot());
+    }
+
+    private static SKImage Decode(string path) =>
+        SKImage.FromEncodedData(Content.PathOf(path)) ?? throw new FileNotFoundException($"'{path}' is missing or broken.");
+}

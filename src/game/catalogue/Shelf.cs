@@ -1,0 +1,20 @@
+namespace Quorrel.Game;
+
+/// <summary>The kinds of list in which a player finds levels.</summary>
+public enum Shelf
+{
+    /// <summary>The normal sequence, which content/level-sequence.txt orders.</summary>
+    Sequence,
+
+    /// <summary>One of the newer home's events.</summary>
+    Event,
+
+    /// <summary>A pack of the older home's dated event.</summary>
+    DatedPack,
+    SpecialPack,
+
+    /// <summary>A pack of extra levels, named after its <c>LevelExtra</c> value.</summary>
+    ExtraPack,
+    TwoPlayers,
+    PetPlayground,
+}
