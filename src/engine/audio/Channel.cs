@@ -1,0 +1,56 @@
+namespace Quorrel.Engine;
+
+/// <summary>One sound as the device hears it. The game steers it through the public fields and never reads it back.</summary>
+internal sealed class Channel(Sound sound, double startTime)
+{
+    public volatile float Gain;
+    public volatile float Pitch = 1;
+    public volatile bool Loop;
+    public volatile bool Paused;
+    public volatile bool Stopped;
+
+    /// <summary>Loudness changes take up to 8 ms, so that stopping, muting and seeking never click.</summary>
+    private const float GainStep = 1 / (0.008f * Mixer.SampleRate);
+
+    private readonly Task<Waveform> waveform = sound.Synthesise();
+    private double cursor = startTime * Mixer.SampleRate;
+    private float gain;
+
+    /// <summary>Adds the next samples. False once the channel has nothing more to give.</summary>
+    public bool MixInto(Span<float> samples)
+    {
+        if (!waveform.IsCompletedSuccessfully)
+        {
+            // An effect or a loop just starts late. A part of a band must come in where the others have got to.
+            if (sound.IsMusic && !Loop && !Paused)
+                cursor += samples.Length / 2 * Pitch;
+            return !Stopped && !waveform.IsCompleted;
+        }
+
+        var (left, right) = waveform.Result;
+        var (pitch, loop, halting) = (Pitch, Loop, Paused || Stopped);
+        var target = halting ? 0 : Gain;
+        if (cursor == 0 && !sound.IsLoop)
+            gain = target;
+        for (var i = 0; i + 1 < samples.Length && !(halting && gain == 0); i += 2)
+        {
+            if (cursor >= left.Length)
+            {
+                if (!loop)
+                    return false;
+                cursor %= left.Length;
+            }
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            var index = (int)cursor;
+            var next = index + 1 < left.Length ? index + 1 : 0;
+            var between = (float)(cursor - index);
+
+            // A loop played only once is cut from a steady sound, so it needs an ending.
+            var level = loop ? gain : gain * MathF.Min(1, (left.Length - index) * GainStep);
+            samples[i] += level * float.Lerp(left[index], left[next], between);
+            samples[i + 1] += level * float.Lerp(right[index], right[next], between);
+            cursor += pitch;
+        }
+        return !(Stopped && gain == 0);
+    }
+}

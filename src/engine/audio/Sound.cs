@@ -1,0 +1,52 @@
+namespace Quorrel.Engine;
+
+/// <summary>
+/// A clip: an effect, a note or a tune. It knows its length at once, but is synthesised only when a device first needs it,
+/// and then off the main thread. Get one from <see cref="Sounds"/> or <see cref="Music"/>.
+/// </summary>
+public sealed class Sound
+{
+    private readonly Func<Waveform> render;
+    private Task<Waveform>? keptEffect;
+
+    // A tune is some 20 MB, so it is kept only while something plays it.
+    private readonly WeakReference<Task<Waveform>?> recent = new(null);
+
+    internal Sound(string name, Recipe recipe, int transpose = 0)
+    {
+        (Name, Length, IsLoop) = (name, recipe.Length, recipe.IsLoop);
+        render = () =>
+        {
+            var samples = recipe.Render(transpose);
+            return new Waveform(samples, samples);
+        };
+    }
+
+    internal Sound(string name, Score score)
+    {
+        (Name, Length, IsLoop, IsMusic) = (name, score.Length, score.IsLoop, true);
+        render = score.Render;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Seconds, at pitch 1.</summary>
+    public float Length { get; }
+
+    /// <summary>Whether its end joins its start without a seam. The source still decides whether it repeats.</summary>
+    public bool IsLoop { get; }
+
+    internal bool IsMusic { get; }
+
+    public override string ToString() => Name;
+
+    internal Task<Waveform> Synthesise()
+    {
+        if (!IsMusic)
+            return keptEffect ??= Task.Run(render);
+        if (!recent.TryGetTarget(out var tune))
+            recent.SetTarget(tune = Task.Factory.StartNew(
+                render, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        return tune;
+    }
+}
