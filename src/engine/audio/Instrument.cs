@@ -1,7 +1,7 @@
 namespace Quorrel.Engine;
 
 /// <summary>A sound of the bank that can be played at any pitch without changing its length.</summary>
-public sealed class Instrument
+public sealed class Instrument : IShared
 {
     private static readonly int[] MajorScale = [0, 2, 4, 5, 7, 9, 11];
 

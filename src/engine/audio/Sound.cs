@@ -4,7 +4,7 @@ namespace Quorrel.Engine;
 /// A clip: an effect, a note or a tune. It knows its length at once, but is synthesised only when a device first needs it,
 /// and then off the main thread. Get one from <see cref="Sounds"/> or <see cref="Music"/>.
 /// </summary>
-public sealed class Sound
+public sealed class Sound : IShared
 {
     private readonly Func<Waveform> render;
     private Task<Waveform>? keptEffect;

@@ -24,6 +24,7 @@ public static class World
         GameTime.Reset();
         WallClock.Pin(date);
         SynchronizationContext.SetSynchronizationContext(Get<MainThread>());
+        Music.RegisterAssets();
     }
 
     /// <summary>Destroys every object and forgets all per-run state.</summary>

@@ -1,0 +1,95 @@
+namespace Quorrel.Engine.Tests;
+
+public sealed class SoundBankTests
+{
+    public static TheoryData<string> Tunes => [.. Music.Names];
+
+    [Fact]
+    public void EverySoundIsAudibleUnclippedAndCleanAtItsEnds()
+    {
+        using var world = new TestWorld();
+        Assert.All(Sounds.Names, name =>
+        {
+            var sound = Sounds.Named(name);
+            var samples = sound.Samples();
+            Assert.Equal(sound.Length, (float)samples.Length / Mixer.SampleRate, 0.001f);
+            Assert.InRange(Signal.Peak(samples), 0.05f, 0.81f);
+            Assert.InRange(Signal.Loudness(samples), 0.035f, 0.21f);
+            Assert.InRange(samples.Average(), -0.01f, 0.01f);
+            if (sound.IsLoop)
+                Assert.False(Waves.HasSeam(samples));
+            else
+                Assert.InRange(Signal.Peak([samples[0], samples[1], samples[^2], samples[^1]]), 0, 0.002f);
+        });
+    }
+
+    [Fact]
+    public void EveryPropertyOfTheBankHasItsRecipe()
+    {
+        using var world = new TestWorld();
+        Assert.All(typeof(Sounds).GetProperties(), property => Assert.Same(property.GetValue(null), property.GetValue(null)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Tunes))]
+    public void ATuneIsSoftAndClosesWithoutASeam(string name)
+    {
+        using var world = new TestWorld();
+        var tune = Assets.Load<Sound>(name).WaitForResult()!;
+        var (left, right) = tune.Stereo();
+
+        Assert.True(tune.Length >= 45 || !name.StartsWith("BGM"));
+        Assert.All([left, right], side =>
+        {
+            Assert.InRange(Signal.Rms(side), 0.01f, 0.055f);
+            Assert.InRange(Signal.Peak(side), 0.05f, 0.61f);
+            Assert.False(Waves.HasSeam(side));
+        });
+    }
+
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("Bb5", 932.3f)]
+    [InlineData("F#3", 185)]
+    public void ANoteSoundsAtItsPitch(string note, float hertz) =>
+        Assert.Equal(hertz, Frequency(Sounds.Marimba.Note(note).Samples(), from: 0.2f, to: 0.7f), 2.5f);
+
+    [Fact]
+    public void AScorePlacesNotesHoldsRestsAndChordDegrees()
+    {
+        var tune = Music.FromScore("test", """
+            chords tempo=60 once
+              C Am
+            flute ring=0.05 near=C5
+              E5 - . 1
+            """);
+        var samples = tune.Samples();
+
+        Assert.Equal(4, tune.Length);
+        Assert.Equal(659.3f, Frequency(samples, from: 1.1f, to: 1.9f), 3f);
+        Assert.Equal(0, Signal.Peak(samples.AsSpan(Waveform.FramesIn(2.1)..Waveform.FramesIn(3))));
+        Assert.Equal(440, Frequency(samples, from: 3.35f, to: 3.85f), 3f);
+    }
+
+    [Theory]
+    [InlineData("a 1\n  sine 440 atack=1", "line 2: Unknown option 'atack'")]
+    [InlineData("a 1\n\n  organ 440", "line 3: Unknown wave")]
+    [InlineData("a 1\n  sine H4", "line 2")]
+    [InlineData("a 1\n  sine 440 at=2", "no length")]
+    [InlineData("a", "line 1")]
+    public void AFaultyRecipeSaysWhere(string text, string message) =>
+        Assert.Contains(message, Assert.Throws<FormatException>(() => Recipe.ParseAll("test", text)).Message);
+
+    [Theory]
+    [InlineData("chords\n  C | G | C\npiano\n  C4 | D4", "do not fit")]
+    [InlineData("chords\n  C\nkazoo\n  C4", "Unknown instrument")]
+    [InlineData("chords\n  C\npiano\n  C", "not a note")]
+    public void AFaultyScoreIsRefusedBeforeItIsPlayed(string text, string message) =>
+        Assert.Contains(message, Assert.Throws<FormatException>(() => Music.FromScore("test", text)).Message);
+
+    private static float Frequency(float[] samples, float from, float to)
+    {
+        var window = samples[Waveform.FramesIn(from)..Waveform.FramesIn(to)];
+        return window.Zip(window.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0) / (to - from);
+    }
+}
