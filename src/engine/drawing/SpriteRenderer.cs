@@ -1,7 +1,7 @@
 namespace Quorrel.Engine;
 
 /// <summary>Shows a sprite with its pivot on the node.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, ITinted, IPictured
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;

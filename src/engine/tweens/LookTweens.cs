@@ -1,0 +1,17 @@
+namespace Quorrel.Engine;
+
+/// <summary>Tweens of how things look. They belong to the component, not to its node.</summary>
+public static class LookTweens
+{
+    public static ValueTween<float> FadeTo(this IFading target, float alpha, float duration) =>
+        Tween.To((Entity)target, () => target.Alpha, v => target.Alpha = v, alpha, duration);
+
+    public static ValueTween<Color> ColorTo(this ITinted target, Color color, float duration) =>
+        Tween.To((Entity)target, () => target.Color, v => target.Color = v, color, duration);
+
+    public static ValueTween<float> SizeTo(this Camera camera, float size, float duration) =>
+        Tween.To(camera, () => camera.Size, v => camera.Size = v, size, duration);
+
+    public static ValueTween<Color> BackgroundTo(this Camera camera, Color color, float duration) =>
+        Tween.To(camera, () => camera.Background ?? color, v => camera.Background = v, color, duration);
+}
