@@ -104,3 +104,41 @@ public sealed class Callbacks<T1, T2> : CallbackList
         }
     }
 }
+
+/// <inheritdoc/>
+public sealed class Callbacks<T1, T2, T3> : CallbackList
+{
+    public void Add(Action<T1, T2, T3> call) => Append(call, World.IsBuilding);
+
+    /// <summary>Adds a bound callback outside a build.</summary>
+    public void Bind(Action<T1, T2, T3> call) => Append(call, bound: true);
+    public void Remove(Action<T1, T2, T3> call) => RemoveLast(call);
+
+    public void Invoke(T1 first, T2 second, T3 third)
+    {
+        foreach (var call in Calls)
+        {
+            if (IsLive(call))
+                ((Action<T1, T2, T3>)call)(first, second, third);
+        }
+    }
+}
+
+/// <inheritdoc/>
+public sealed class Callbacks<T1, T2, T3, T4> : CallbackList
+{
+    public void Add(Action<T1, T2, T3, T4> call) => Append(call, World.IsBuilding);
+
+    /// <summary>Adds a bound callback outside a build.</summary>
+    public void Bind(Action<T1, T2, T3, T4> call) => Append(call, bound: true);
+    public void Remove(Action<T1, T2, T3, T4> call) => RemoveLast(call);
+
+    public void Invoke(T1 first, T2 second, T3 third, T4 fourth)
+    {
+        foreach (var call in Calls)
+        {
+            if (IsLive(call))
+                ((Action<T1, T2, T3, T4>)call)(first, second, third, fourth);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Utilities.DateTime;
+
+/// <summary>A window of whole days, from 00:00:00 of the first to 23:59:59 of the last.</summary>
+public readonly record struct DateSpan(DateStruct fromDate, DateStruct toDate)
+{
+    public DateSpan(int fromDay, int fromMonth, int fromYear, int toDay, int toMonth, int toYear)
+        : this(new DateStruct(fromDay, fromMonth, fromYear), new DateStruct(toDay, toMonth, toYear))
+    {
+    }
+
+    private System.DateTime End => toDate.ToDateTime(1);
+
+    public bool CheckIsInSpan(System.DateTime dateTime) => dateTime >= fromDate.ToDateTime() && dateTime <= End;
+
+    public bool CheckIsPassed(System.DateTime dateTime) => dateTime > End;
+
+    /// <summary>Negative once the window is over.</summary>
+    public TimeSpan GetTimeLeft(System.DateTime dateTime) => End - dateTime;
+
+    public TimeSpan CalculateTimeSpan() => End - fromDate.ToDateTime();
+
+    public override string ToString() => $"{fromDate} - {toDate}";
+}

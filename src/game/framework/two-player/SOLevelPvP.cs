@@ -1,0 +1,32 @@
+namespace Quorrel.Game;
+
+/// <summary>One same-device two-player game.</summary>
+/// <param name="levelName">The key of its name in the string table.</param>
+/// <param name="screenName">The scene that holds it.</param>
+/// <param name="isUnlock">Whether it is open from the start.</param>
+public sealed record LevelPvPConfig(string levelID, string levelName, Sprite? levelIcon, string screenName, bool isUnlock);
+
+/// <summary>The two-player games, in the order they are listed.</summary>
+public sealed class SOLevelPvP
+{
+    public const string AssetKey = "SOLevelPvP";
+
+    public LevelPvPConfig[] levelsPvP = [];
+
+    public int GetTotalLevels() => levelsPvP.Length;
+
+    public string GetLevelID(int index) => levelsPvP[index].levelID;
+
+    /// <summary>The game's position in the list, or -1.</summary>
+    public int GetLevel(string levelID) => Array.FindIndex(levelsPvP, game => game.levelID == levelID);
+
+    public string? GetLevelName(string levelID) => Find(levelID)?.levelName;
+
+    public Sprite? GetLevelIcon(string levelID) => Find(levelID)?.levelIcon;
+
+    public string? GetScreenName(string levelID) => Find(levelID)?.screenName;
+
+    public bool IsUnlock(string levelID) => levelsPvP.Any(game => game.levelID == levelID && game.isUnlock);
+
+    private LevelPvPConfig? Find(string levelID) => Array.Find(levelsPvP, game => game.levelID == levelID);
+}

@@ -1,0 +1,28 @@
+namespace Quorrel.Game;
+
+/// <summary>The front of the pet system: its store, and every item there is to own.</summary>
+public sealed class PetSysManager : MonoSingleton<PetSysManager>
+{
+    public const string KEY_PET_ROOM_UNLOCKED = "PetRmUnlocked";
+
+    public Callbacks onPetRoomUnlocked { get; } = [];
+
+    public required PetSystemDataManager DataManager { get; init; }
+    public IReadOnlyList<PetEquipableAbstractSO> AllEquippables { get; set; } = [];
+    public IReadOnlyList<PetFoodSO> AllFoods { get; set; } = [];
+
+    public PetEquipableAbstractSO? GetEquipableById(string id) => AllEquippables.LastOrDefault(item => item.id == id);
+
+    public PetFoodSO? GetFoodById(string id) => AllFoods.LastOrDefault(food => food.id == id);
+
+    public bool IsPetRoomUnlocked() => DataManager.GetGameDataInt(KEY_PET_ROOM_UNLOCKED) > 0;
+
+    /// <summary>The caller saves the store.</summary>
+    public void UnlockPetRoom()
+    {
+        if (IsPetRoomUnlocked())
+            return;
+        DataManager.SetGameDataInt(KEY_PET_ROOM_UNLOCKED, 1);
+        onPetRoomUnlocked.Invoke();
+    }
+}

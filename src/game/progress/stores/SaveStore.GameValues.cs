@@ -1,0 +1,23 @@
+namespace Quorrel.Game;
+
+public abstract partial class SaveStore<TSelf, TData>
+{
+    public string GetGameDataString(string key, string defaultValue = "") =>
+        Data.dictDataString.GetValueOrDefault(key, defaultValue);
+
+    public void SetGameDataString(string key, string value) => Set(Data.dictDataString, key, value);
+
+    public int GetGameDataInt(string key, int defaultValue = 0) => Data.dictDataInt.GetValueOrDefault(key, defaultValue);
+
+    public void SetGameDataInt(string key, int value) => Set(Data.dictDataInt, key, value);
+
+    public void ChangeGameDataInt(string key, int amountChange, int initValue = 0) =>
+        Change(Data.dictDataInt, key, amountChange, initValue);
+
+    public float GetGameDataFloat(string key, float defaultValue = 0) => Data.dictDataFloat.GetValueOrDefault(key, defaultValue);
+
+    public void SetGameDataFloat(string key, float value) => Set(Data.dictDataFloat, key, value);
+
+    public void ChangeGameDataFloat(string key, float amountChange, float initValue = 0) =>
+        Change(Data.dictDataFloat, key, amountChange, initValue);
+}

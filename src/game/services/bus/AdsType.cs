@@ -1,0 +1,10 @@
+namespace Quorrel.Game;
+
+public enum AdsType
+{
+    Banner = 0,
+    Collaps = 1,
+    Inters = 2,
+    Reward = 3,
+    AOA = 4,
+}

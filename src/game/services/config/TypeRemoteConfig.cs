@@ -1,0 +1,38 @@
+namespace Quorrel.Game;
+
+/// <summary>The remote configuration keys. A key's text is exactly its name.</summary>
+public enum TypeRemoteConfig
+{
+    inter_capping = 0,
+    inter_start_level = 1,
+    banner_start_level = 2,
+    star_review_target = 3,
+    ads_network_config_v4 = 4,
+    collaps_time_capping = 5,
+    inter_capping_level_counter = 6,
+    lastest_version = 8,
+    level_sequence_v36 = 9,
+    level_time_limit_v30 = 10,
+    min_time_limit = 11,
+    star_require_special_level = 12,
+    save_me_time_add = 13,
+    capping_show_inter_by_level = 14,
+    required_unlock_event_from_level = 15,
+    event_level_config_halloween2024 = 16,
+    event_config_thankgv2024 = 17,
+    event_config_xmas2024_v27 = 18,
+    event_level_config_newyear2025 = 19,
+    event_config_unpackroom_v35 = 20,
+    event_config_cook = 21,
+    event_config_makeup = 22,
+    event_config_valentine2025 = 23,
+    main_level_reward = 24,
+    pet_item_cost = 25,
+    unlock_pet_room_after_lv = 26,
+    more_sticker_reward_amount = 27,
+    pet_game_config_v24 = 28,
+    inter_capping_capi_minigame = 29,
+    survey_form = 31,
+    ingame_config = 32,
+    gacha_config = 34,
+}

@@ -1,0 +1,34 @@
+namespace Quorrel.Game.Tests;
+
+public class PimProcessTests
+{
+    [Fact]
+    public void QueuedActionsRunOneAFrame()
+    {
+        using var world = new TestWorld();
+        List<int> frames = [];
+        for (var i = 0; i < 3; i++)
+            PimProcess.Add(() => frames.Add(GameTime.Frame));
+        world.Step(5);
+        Assert.Equal([1, 2, 3], frames);
+    }
+
+    [Fact]
+    public void HandlersAndHooksRunAsOftenAsTheyAreRegistered()
+    {
+        using var world = new TestWorld();
+        List<object> ran = [];
+        Action<object[]> handler = ran.AddRange;
+        PimProcess.AddActionWithKey(KeyAction.Evt_PVPCompleted, handler);
+        PimProcess.AddActionWithKey(KeyAction.Evt_PVPCompleted, handler);
+        PimProcess.RemoveActWithKey(KeyAction.Evt_PVPCompleted, handler);
+        PimProcess.InvokeActionByKey(KeyAction.Evt_PVPCompleted, "pool");
+
+        PimProcess.RegisterActionMultiTimeWhenLevelStart(() => ran.Add("each"));
+        PimProcess.RegisterActionOneTimeStartLevel(() => PimProcess.RegisterActionOneTimeStartLevel(() => ran.Add("once")));
+        PimProcess.InvokeActStartNewGame();
+        PimProcess.InvokeActStartNewGame();
+
+        Assert.Equal(["pool", "once", "each", "each"], ran);
+    }
+}
