@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+/// <summary>Reads input, ticks the world and draws it, until the game quits.</summary>
+internal sealed class GameLoop(GameWindow window)
+{
+    private const int PausedWaitMilliseconds = 250;
+
+    private static readonly SKColor BarColor = new(0x5B, 0x3A, 0x29);
+
+    private readonly EventPump events = new(window);
+    private readonly TickClock clock = new();
+
+    public unsafe void Run()
+    {
+        var last = Stopwatch.GetTimestamp();
+        for (events.Pump(); !Device.IsQuitting; events.Pump())
+        {
+            var now = Stopwatch.GetTimestamp();
+            var elapsed = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+            if (Device.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+                continue;
+            }
+
+            var ticks = clock.Advance(elapsed, GameTime.TargetFrameRate);
+            for (var i = 0; i < ticks; i++)
+                World.Step();
+
+            if (ticks == 0)
+                SDL_DelayNS((ulong)(clock.SecondsToNextTick(GameTime.TargetFrameRate) * 1e9));
+            else if (window.IsVisible)
+                Draw();
+        }
+    }
+
+    private void Draw()
+    {
+        var canvas = window.BeginFrame();
+        canvas.Clear(BarColor);
+        World.Get<FrameRenderer>().Draw(canvas, new Letterbox(canvas.DeviceClipBounds.Size).Area);
+        window.Present();
+    }
+}

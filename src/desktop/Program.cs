@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Quorrel.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = CommandLine.Parse(arguments);
+            if (options.WantsHelp)
+                Console.WriteLine(CommandLine.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    private static unsafe void Play(CommandLine options)
+    {
+        Log.Written += new ConsoleLog(options.IsTester).Print;
+        using var folderLock = TakeFolder(options.DataFolder);
+        using var window = GameWindow.Open();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+        SDL_StartTextInput(window.Handle);
+
+        World.Start(options.Seed ?? Environment.TickCount);
+        try
+        {
+            Storage.Open(options.DataFolder);
+            Device.Platform = new SdlPlatform();
+            Device.IsTester = options.IsTester;
+            Device.LaunchLink = options.Link;
+            new GameLoop(window).Run();
+        }
+        finally
+        {
+            World.Stop();
+        }
+    }
+
+    /// <summary>Treats a signal as a click on the close button, so that progress is saved.</summary>
+    private static unsafe void CloseInOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+
+        // A quit that is still unread means that the game hangs, and the signal may then end it.
+        signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
+    }
+
+    private static IDisposable TakeFolder(string folder)
+    {
+        try
+        {
+            return FolderLock.Take(folder);
+        }
+        catch (IOException e)
+        {
+            throw new StartupException(e.Message);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+/// <summary>The window of a machine without OpenGL: frames are drawn in memory and copied to it.</summary>
+internal sealed unsafe class CpuWindow() : GameWindow(CreatePlain())
+{
+    private SKBitmap? frame;
+    private SKSurface? surface;
+
+    public override SKCanvas BeginFrame()
+    {
+        var size = SizeInPixels;
+        if (surface is null || frame?.Info.Size != size)
+        {
+            DisposeFrame();
+            frame = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(frame.Info, frame.GetPixels(), frame.RowBytes);
+        }
+
+        return surface.Canvas;
+    }
+
+    public override void Present()
+    {
+        var target = SDL_GetWindowSurface(Handle);
+        if (frame is null || target is null)
+            return;
+
+        var source = SDL_CreateSurfaceFrom(
+            frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
+        SDL_BlitSurface(source, null, target, null);
+        SDL_DestroySurface(source);
+        SDL_UpdateWindowSurface(Handle);
+    }
+
+    public override void Dispose()
+    {
+        DisposeFrame();
+        base.Dispose();
+    }
+
+    private static SDL_Window* CreatePlain()
+    {
+        var window = Create(0);
+        return window is not null ? window : throw new StartupException($"Could not open a window: {SDL_GetError()}");
+    }
+
+    private void DisposeFrame()
+    {
+        surface?.Dispose();
+        frame?.Dispose();
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+/// <summary>A resizable window that Skia can draw in.</summary>
+internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+
+    public SDL_Window* Handle { get; } = handle;
+
+    public SKSizeI SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>The size in the units of mouse events, which on a high-DPI display may be larger than pixels.</summary>
+    public SKSizeI SizeInPoints
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public bool IsVisible =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    /// <summary>Opens a window drawn by OpenGL, or else by the CPU.</summary>
+    /// <exception cref="StartupException">There is no display to open it on.</exception>
+    public static GameWindow Open()
+    {
+        // The engine makes the mouse a touch and a touch the mouse by itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display, SDL settles for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open a window on.");
+
+        if (GlWindow.TryOpen() is { } window)
+            return window;
+        Log.Warning($"Drawing without OpenGL, which is slower. {SDL_GetError()}");
+        return new CpuWindow();
+    }
+
+    /// <summary>The canvas of the next frame, in pixels. It is good until <see cref="Present"/>.</summary>
+    public abstract SKCanvas BeginFrame();
+
+    public abstract void Present();
+
+    public virtual void Dispose() => SDL_DestroyWindow(Handle);
+
+    /// <summary>A portrait window that nearly fills the display's height; null on failure.</summary>
+    protected static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        SDL_Rect display;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? display.h : Screen.Height / 2;
+        var height = Math.Min((int)(room * ShareOfDisplay), Screen.Height) / 16 * 16;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow("Quorrel", height * Screen.Width / Screen.Height, height, flags);
+        if (window is not null)
+            SDL_SetWindowMinimumSize(window, Screen.Width / 6, Screen.Height / 6);
+        return window;
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+internal sealed unsafe class GlWindow : GameWindow
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 512 << 20;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext gpu;
+    private SKSurface? surface;
+    private SKSizeI surfaceSize;
+
+    private GlWindow(SDL_Window* handle, SDL_GLContextState* context, GRContext gpu) : base(handle)
+    {
+        this.context = context;
+        this.gpu = gpu;
+        gpu.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Answers null when the machine has no OpenGL that Skia can use.</summary>
+    public static GlWindow? TryOpen()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        var window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+
+        var context = SDL_GL_CreateContext(window);
+        if (context is not null)
+        {
+            using var functions = GRGlInterface.Create(FindFunction);
+            if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+                return new GlWindow(window, context, gpu);
+            SDL_GL_DestroyContext(context);
+        }
+
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public override SKCanvas BeginFrame()
+    {
+        var size = SizeInPixels;
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceSize = size;
+        }
+
+        return surface.Canvas;
+    }
+
+    public override void Present()
+    {
+        gpu.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public override void Dispose()
+    {
+        surface?.Dispose();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+        base.Dispose();
+    }
+
+    // GLX answers every name with a stub, and Skia would crash calling the EGL ones.
+    private static IntPtr FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+}
