@@ -13,7 +13,7 @@ public class RemoteConfigTests
         var config = new Node().Add<RemoteConfigManager>();
         Assert.Equal(60, config.GetValue(save_me_time_add));
         Assert.All(
-            Enum.GetValues<TypeRemoteConfig>().Except([inter_capping, level_sequence_v36]),
+            Enum.GetValues<TypeRemoteConfig>().Except([inter_capping]),
             key => Assert.NotEmpty(config.GetValueString(key)));
 
         config.InitializeFirebase();

@@ -7,7 +7,6 @@ namespace Quorrel.Game;
 internal static class RemoteConfigDefaults
 {
     private const string ShortValues = "numbers";
-    private const string SequenceFile = "level-sequence.txt";
 
     public static Dictionary<string, string> Load()
     {
@@ -18,13 +17,7 @@ internal static class RemoteConfigDefaults
             texts[key] = value;
 
         texts[nameof(TypeRemoteConfig.lastest_version)] = Device.Version;
-        texts[nameof(TypeRemoteConfig.level_sequence_v36)] = ReadLevelSequence();
+        texts[nameof(TypeRemoteConfig.level_sequence_v36)] = string.Join(',', LevelCatalogue.Sequence);
         return texts;
-    }
-
-    private static string ReadLevelSequence()
-    {
-        var lines = Content.Exists(SequenceFile) ? Content.ReadText(SequenceFile).Split('\n') : [];
-        return string.Join(',', lines.Select(line => line.Split('#')[0].Trim()).Where(number => number != ""));
     }
 }
