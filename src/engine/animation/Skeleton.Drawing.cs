@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Quorrel.Engine;
+
+public sealed partial class Skeleton
+{
+    private readonly List<Bone> drawn = [];
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>The box around the pictures as they are posed now.</summary>
+    public override Bounds LocalBounds
+    {
+        get
+        {
+            Vec2 min = (float.MaxValue, float.MaxValue), max = -min;
+            foreach (var bone in Bones)
+            {
+                if (Visible(bone) is not { Rect: var rect })
+                    continue;
+
+                for (var corner = 0; corner < 4; corner++)
+                {
+                    var point = Node.ToLocal(bone.Node.ToWorld(rect.At((corner % 2, corner / 2)))).XY;
+                    (min, max) = (Vec2.Min(min, point), Vec2.Max(max, point));
+                }
+            }
+
+            return min.X > max.X ? default : Rect.FromCorners(min, max);
+        }
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var tint = Color * context.Tint;
+        if (tint.A <= 0)
+            return;
+
+        // Faded one by one, the parts would show through each other.
+        var saved = context.Canvas.SaveCount;
+        if (tint.A < 1)
+        {
+            var bounds = LocalBounds;
+            context.Canvas.SaveLayer(new(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), Sprite.PaintFor(Color.White.WithAlpha(tint.A)));
+        }
+
+        drawn.Clear();
+        drawn.AddRange(Bones);
+        CollectionsMarshal.AsSpan(drawn).Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
+        foreach (var bone in drawn)
+        {
+            if (Visible(bone) is not { } sprite)
+                continue;
+            context.UseSpace(bone.Node.Matrix);
+            sprite.Draw(context.Canvas, sprite.Rect, bone.Color * tint.WithAlpha(1), context.PixelsPerUnit);
+        }
+
+        context.Canvas.RestoreToCount(saved);
+    }
+
+    private Sprite? Visible(Bone bone)
+    {
+        for (var node = bone.Node; node != Node && node is not null; node = node.Parent)
+        {
+            if (!node.Active || node.IsDestroyed)
+                return null;
+        }
+
+        return bone.Shown;
+    }
+}
