@@ -35,7 +35,8 @@ public sealed class Animator : Component, IAnimated
     /// <summary>Time in the state, in clip lengths.</summary>
     public float Progress => run?.Progress ?? 0;
 
-    private PoseMixer Mixer => mixer ??= (skeleton = Node.Find<Skeleton>())?.Mixer ?? new PoseMixer(Node, name => Sheet?[name] ?? Art.Get(name));
+    private PoseMixer Mixer =>
+        mixer ??= (skeleton = Node.Find<Skeleton>())?.Mixer ?? new PoseMixer(Node, name => Sheet?[name] ?? Art.Get(name));
 
     public bool IsIn(string stateName) => State.Name == stateName;
 
@@ -57,7 +58,9 @@ public sealed class Animator : Component, IAnimated
 
     public bool Flag(string name) => Number(name) != 0;
 
-    /// <summary>Enters a state now, at a share of its clip, cutting to it or cross-fading over <paramref name="mix"/> seconds.</summary>
+    /// <summary>
+    /// Enters a state now, at a share of its clip, cutting to it or cross-fading over <paramref name="mix"/> seconds.
+    /// </summary>
     public void Play(string stateName, float mix = 0, float progress = 0)
     {
         if (Graph.Find(stateName) is { } next)
@@ -115,7 +118,9 @@ public sealed class Animator : Component, IAnimated
     private bool IsOpen(StateGraph.Transition transition)
     {
         // From any state, only a trigger re-enters the state it is in: a condition would do so every frame.
-        var starts = transition.From is null ? transition.Trigger is not null || transition.To != state : transition.From == state;
+        var starts = transition.From is null
+            ? transition.Trigger is not null || transition.To != state
+            : transition.From == state;
         return starts
             && (transition.Trigger is null || triggers.Contains(transition.Trigger))
             && (!transition.AtEnd || IsAtEnd())

@@ -65,14 +65,19 @@ public sealed class Clip(string name, float duration) : IShared
         (Trait.Red, [.. colors.Select(c => c.R)]), (Trait.Green, [.. colors.Select(c => c.G)]),
         (Trait.Blue, [.. colors.Select(c => c.B)]));
 
-    /// <summary>Switches the target and all below it on and off. Like all switches, each value gets an equal share of the clip.</summary>
-    public Clip Active(string target, params bool[] states) => Switch(target, Trait.Active, [.. states.Select(on => on ? 1f : 0)]);
+    /// <summary>
+    /// Switches the target and all below it on and off. Like all switches, each value gets an equal share of the clip.
+    /// </summary>
+    public Clip Active(string target, params bool[] states) =>
+        Switch(target, Trait.Active, [.. states.Select(on => on ? 1f : 0)]);
 
     /// <summary>Switches the sorting order of a renderer, or the place of a bone's picture in its rig's drawing order.</summary>
-    public Clip Order(string target, params int[] orders) => Switch(target, Trait.Order, [.. orders.Select(order => (float)order)]);
+    public Clip Order(string target, params int[] orders) =>
+        Switch(target, Trait.Order, [.. orders.Select(order => (float)order)]);
 
     /// <summary>Switches pictures, as in a flip book: names in the rig's or player's sheet, or null for nothing.</summary>
-    public Clip Show(string target, params string?[] pictures) => Switch(target, Trait.Picture, new float[pictures.Length], pictures);
+    public Clip Show(string target, params string?[] pictures) =>
+        Switch(target, Trait.Picture, new float[pictures.Length], pictures);
 
     /// <summary>Animates any other number. It is not blended when clips mix, nor put back afterwards.</summary>
     public Clip Drive(string target, Action<Node, float> set, params float[] values)
@@ -101,15 +106,17 @@ public sealed class Clip(string name, float duration) : IShared
         return this;
     }
 
-    /// <summary>Adds the keys of other clips, such as a shared pose or breathing. Those that loop repeat to fill this one.</summary>
+    /// <summary>
+    /// Adds the keys of other clips, such as a shared pose or breathing. Those that loop repeat to fill this one.
+    /// </summary>
     public Clip With(params Clip[] others)
     {
         foreach (var other in others)
         {
             foreach (var channel in other.Channels)
             {
-                ChannelFor(channel.Target, channel.Trait).Layers.AddRange(
-                    channel.Layers.Select(keys => other.Loops && keys.Period == 0 ? keys with { Period = other.Duration } : keys));
+                ChannelFor(channel.Target, channel.Trait).Layers.AddRange(channel.Layers.Select(keys =>
+                    other.Loops && keys.Period == 0 ? keys with { Period = other.Duration } : keys));
             }
 
             Drivers.AddRange(other.Drivers);

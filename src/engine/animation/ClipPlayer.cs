@@ -76,7 +76,7 @@ public sealed class ClipPlayer : Component, IAnimated
     void IAnimated.Animate()
     {
         // Once a one-shot has shown its last pose the nodes are free for code to move.
-        if (Current is { } current && (IsPlaying || current.Next is not null || !current.HasShownItsEnd || current.Speed * TimeScale < 0))
+        if (Current is { } run && (IsPlaying || run.Next is not null || !run.HasShownItsEnd || run.Speed * TimeScale < 0))
             Mixer.Advance(AnimationRunner.Delta(RealTime), TimeScale);
     }
 

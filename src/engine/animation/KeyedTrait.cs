@@ -1,6 +1,8 @@
 namespace Quorrel.Engine;
 
-/// <summary>All that one clip says about one trait of one target. Offsets add up, factors multiply, and of switches the last wins.</summary>
+/// <summary>
+/// All that one clip says about one trait of one target. Offsets add up, factors multiply, and of switches the last wins.
+/// </summary>
 internal sealed class KeyedTrait(string target, Trait trait)
 {
     public string Target => target;

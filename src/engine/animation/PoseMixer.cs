@@ -61,7 +61,9 @@ internal sealed class PoseMixer(Node root, Func<string, Sprite?> findPicture) : 
             dials.ForEach(dial => dial.IsDriven = false);
     }
 
-    /// <summary>Mixes take no notice of <paramref name="speed"/>, or a frozen player would go on showing the clip before.</summary>
+    /// <summary>
+    /// Mixes take no notice of <paramref name="speed"/>, or a frozen player would go on showing the clip before.
+    /// </summary>
     public void Advance(float seconds, float speed)
     {
         foreach (var current in tracks)

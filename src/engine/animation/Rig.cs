@@ -22,8 +22,8 @@ public sealed class Rig(SpriteSheet sheet) : IShared
     /// <summary>Adds a bone. One without a picture is a pivot, a place to attach things, or a slot for skins to fill.</summary>
     /// <param name="at">Its resting place in its parent's space; the picture's pivot goes there.</param>
     /// <param name="order">Pictures are drawn by order, and equals as they were added, the later in front.</param>
-    public Rig Bone(
-        string name, string? parent = null, Vec2 at = default, string? picture = null, float angle = 0, Vec2? scale = null, int order = 0)
+    public Rig Bone(string name, string? parent = null, Vec2 at = default, string? picture = null,
+        float angle = 0, Vec2? scale = null, int order = 0)
     {
         if (joints.Exists(joint => joint.Name == name))
             throw new ArgumentException($"The rig already has a bone \"{name}\".");
@@ -47,7 +47,8 @@ public sealed class Rig(SpriteSheet sheet) : IShared
     }
 
     /// <summary>
-    /// Adds a skin. Each entry names a bone, to dress it, or a picture, to replace it wherever it shows; a null picture is nothing.
+    /// Adds a skin. Each entry names a bone, to dress it, or a picture, to replace it wherever it shows; a null picture is
+    /// nothing.
     /// </summary>
     public Rig Skin(string name, params (string Slot, string? Picture)[] entries)
     {
@@ -65,5 +66,6 @@ public sealed class Rig(SpriteSheet sheet) : IShared
 
     internal Sprite Picture(string name) => name.Contains('/') ? Art.Get(name) : sheet[name];
 
-    internal sealed record Joint(string Name, string? Parent, Vec2 At, string? Picture, float Angle, Vec2 Scale, int Order) : IShared;
+    internal sealed record Joint(
+        string Name, string? Parent, Vec2 At, string? Picture, float Angle, Vec2 Scale, int Order) : IShared;
 }

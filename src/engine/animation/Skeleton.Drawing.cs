@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quorrel.Engine;
 
@@ -43,7 +44,8 @@ public sealed partial class Skeleton
         if (tint.A < 1)
         {
             var bounds = LocalBounds;
-            context.Canvas.SaveLayer(new(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), Sprite.PaintFor(Color.White.WithAlpha(tint.A)));
+            var area = new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y);
+            context.Canvas.SaveLayer(area, Sprite.PaintFor(Color.White.WithAlpha(tint.A)));
         }
 
         drawn.Clear();

@@ -60,13 +60,16 @@ public sealed partial class Skeleton : Renderer, ITinted, IAnimated
     public float Duration(string clip) => Rig.Clip(clip).Duration;
 
     /// <summary>Starts a clip now, dropping the track's queue. It loops as the clip says unless told otherwise.</summary>
-    public ClipRun Play(string clip, bool? loop = null, int track = 0, float? mix = null) => Play(Require(clip), loop, track, mix);
+    public ClipRun Play(string clip, bool? loop = null, int track = 0, float? mix = null) =>
+        Play(Require(clip), loop, track, mix);
 
     /// <summary>Plays a clip that need not belong to the rig, such as one level's own move for a shared character.</summary>
     public ClipRun Play(Clip clip, bool? loop = null, int track = 0, float? mix = null) =>
         Mixer.Set(clip, track, loop ?? clip.Loops, mix ?? DefaultMix);
 
-    /// <summary>Plays a clip after the track's others: when the last one ends, or <paramref name="delay"/> seconds into it.</summary>
+    /// <summary>
+    /// Plays a clip after the track's others: when the last one ends, or <paramref name="delay"/> seconds into it.
+    /// </summary>
     public ClipRun Queue(string clip, bool? loop = null, int track = 0, float delay = 0, float? mix = null)
     {
         var found = Require(clip);
@@ -85,7 +88,8 @@ public sealed partial class Skeleton : Renderer, ITinted, IAnimated
     public void MixOut(int track, float seconds) => Mixer.Set(PoseMixer.Nothing, track, false, seconds);
 
     /// <summary>Fades a track out once its queue has played.</summary>
-    public void QueueMixOut(int track, float seconds, float delay = 0) => Mixer.Queue(PoseMixer.Nothing, track, false, seconds, delay);
+    public void QueueMixOut(int track, float seconds, float delay = 0) =>
+        Mixer.Queue(PoseMixer.Nothing, track, false, seconds, delay);
 
     /// <summary>Empties one track, or all. The bones go back to rest, unless told to stay as they stand.</summary>
     public void Clear(int? track = null, bool keepPose = false)

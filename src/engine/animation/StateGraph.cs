@@ -9,7 +9,8 @@ public sealed class StateGraph : IShared
 {
     public const float DefaultMix = 0.12f;
 
-    public StateGraph(params IEnumerable<Clip> clips) => States = [.. clips.Select(clip => new AnimatorState(clip.Name, clip, 1))];
+    public StateGraph(params IEnumerable<Clip> clips) =>
+        States = [.. clips.Select(clip => new AnimatorState(clip.Name, clip, 1))];
 
     internal List<AnimatorState> States { get; }
 
@@ -23,7 +24,8 @@ public sealed class StateGraph : IShared
     }
 
     /// <summary>Goes when the trigger is set, and uses it up.</summary>
-    public StateGraph On(string trigger, string to, string? from = null, Func<Animator, bool>? when = null, float mix = DefaultMix) =>
+    public StateGraph On(
+        string trigger, string to, string? from = null, Func<Animator, bool>? when = null, float mix = DefaultMix) =>
         Add(from, to, trigger, when, atEnd: false, mix);
 
     /// <summary>Goes as soon as a condition on the parameters holds.</summary>

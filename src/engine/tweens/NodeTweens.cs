@@ -87,7 +87,9 @@ public static class NodeTweens
             });
         }
 
-        /// <summary>Hops to a point in arcs that rise <paramref name="height"/> above the straight line. Linear unless eased.</summary>
+        /// <summary>
+        /// Hops to a point in arcs that rise <paramref name="height"/> above the straight line. Linear unless eased.
+        /// </summary>
         public Tween JumpTo(Vec3 to, float height, int jumps, float duration) =>
             Jump(node, () => node.Position, v => node.Position = v, to, height, jumps, duration);
 
@@ -115,7 +117,8 @@ public static class NodeTweens
             return progress => set(Rotation.LerpUnclamped(from, to, progress));
         });
 
-    private static ShapedTween Jump(Node node, Func<Vec3> get, Action<Vec3> set, Vec3 to, float height, int jumps, float duration) =>
+    private static ShapedTween Jump(
+        Node node, Func<Vec3> get, Action<Vec3> set, Vec3 to, float height, int jumps, float duration) =>
         new(node, duration, () =>
         {
             var from = get();

@@ -34,7 +34,9 @@ public sealed class PathTween : Tween
         return this;
     }
 
-    /// <summary>Turns the node about z to face the way it goes. <paramref name="nose"/> is where the art points: 0 right, 90 up.</summary>
+    /// <summary>
+    /// Turns the node about z to face the way it goes. <paramref name="nose"/> is where the art points: 0 right, 90 up.
+    /// </summary>
     public PathTween FacingForward(float nose = 0)
     {
         facing = nose;
@@ -116,5 +118,6 @@ public sealed class PathTween : Tween
         return b + ((c - a) + ((a * 2 - b * 5 + c * 4 - d) + ((b - c) * 3 + d - a) * t) * t) * (t / 2);
     }
 
-    private Vec3 Point(int index) => points[closed ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
+    private Vec3 Point(int index) =>
+        points[closed ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
 }

@@ -1,6 +1,8 @@
 namespace Quorrel.Engine;
 
-/// <summary>A tween whose course is worked out when it starts: <paramref name="plan"/> returns what to do at each progress.</summary>
+/// <summary>
+/// A tween whose course is worked out when it starts: <paramref name="plan"/> returns what to do at each progress.
+/// </summary>
 internal sealed class ShapedTween(Entity owner, float duration, Func<Action<float>> plan, Ease? ease = null)
     : Tween(owner, duration, ease)
 {

@@ -17,7 +17,9 @@ public abstract partial class Tween
 
     public static TweenSequence Sequence(Entity owner) => new(owner);
 
-    /// <summary>Calls back after a wait that can be killed. Unlike other tweens it runs on real time unless told otherwise.</summary>
+    /// <summary>
+    /// Calls back after a wait that can be killed. Unlike other tweens it runs on real time unless told otherwise.
+    /// </summary>
     public static Tween After(Entity owner, float seconds, Action action, bool realTime = true) =>
         new IdleTween(owner, seconds).RealTime(realTime).OnComplete(action);
 
@@ -51,7 +53,9 @@ public abstract partial class Tween
     public static ValueTween<float> Count(Entity owner, int from, int to, float duration, Action<int> set) =>
         Value(owner, from, to, duration, v => set((int)MathF.Round(v)));
 
-    /// <summary>Kills every tween that was given this <see cref="TweenSettings.Id"/>, or every tween when none is named.</summary>
+    /// <summary>
+    /// Kills every tween that was given this <see cref="TweenSettings.Id"/>, or every tween when none is named.
+    /// </summary>
     public static void KillAll(string? id = null) =>
         World.Get<TweenRunner>().Find(tween => id is null || tween.Label == id).ForEach(tween => tween.Kill());
 }

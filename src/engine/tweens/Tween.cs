@@ -89,12 +89,9 @@ public abstract partial class Tween : IWaitable, ITransient
     /// <summary>Jumps to the end and runs the callbacks on the way. An endless tween has no end, and plays on.</summary>
     public void Complete()
     {
-        if (!IsActive || IsComplete)
-            return;
-
-        EnsurePrepared();
+        // A tween timed by speed does not know its length until it has started.
         if (float.IsFinite(TotalDuration))
-            Seek(TotalDuration);
+            Seek(float.MaxValue);
     }
 
     public void Pause() => IsPaused = true;
@@ -143,7 +140,9 @@ public abstract partial class Tween : IWaitable, ITransient
             Show(clock - StartDelay);
     }
 
-    /// <summary>Brings the target to its state at a time; a negative time is "not begun". Any callback may kill the tween.</summary>
+    /// <summary>
+    /// Brings the target to its state at a time; a negative time is "not begun". Any callback may kill the tween.
+    /// </summary>
     internal void Show(double time)
     {
         var begun = time >= -Tolerance;

@@ -10,7 +10,8 @@ internal sealed class TweenRunner : EngineModule
     public void Add(Tween tween) => tweens.Add(tween);
 
     /// <summary>A list of its own, so that callbacks may start and kill tweens while the caller goes through it.</summary>
-    public List<Tween> Find(Predicate<Tween> match) => tweens.FindAll(tween => tween is { IsActive: true, IsNested: false } && match(tween));
+    public List<Tween> Find(Predicate<Tween> match) =>
+        tweens.FindAll(tween => tween is { IsActive: true, IsNested: false } && match(tween));
 
     public bool IsPlayingFor(Entity owner)
     {

@@ -11,7 +11,8 @@ internal sealed class WobbleTween : Tween
     private readonly (bool X, bool Y, bool Z) swings;
     private Vec3? rest;
 
-    public WobbleTween(Entity owner, string property, Func<Vec3> get, Action<Vec3> set, Vec3[] offsets, bool slowsDown, float duration)
+    public WobbleTween(
+        Entity owner, string property, Func<Vec3> get, Action<Vec3> set, Vec3[] offsets, bool slowsDown, float duration)
         : base(owner, duration, Ease.Linear)
     {
         (this.property, this.get, this.set, this.slowsDown) = (property, get, set, slowsDown);

@@ -9,7 +9,9 @@ public static class Wobbles
 {
     extension(Tween)
     {
-        /// <summary>Punches any vector. Wobbles of one owner that name the same <paramref name="property"/> share its resting value.</summary>
+        /// <summary>
+        /// Punches any vector. Wobbles of one owner that name the same <paramref name="property"/> share its resting value.
+        /// </summary>
         public static Tween Punch(Entity owner, string property, Func<Vec3> get, Action<Vec3> set,
             Vec3 punch, float duration, int vibrato = 10, float elasticity = 1)
         {
@@ -52,7 +54,8 @@ public static class Wobbles
                 strength, duration, vibrato, randomness, fadeOut);
 
         /// <summary>Shakes in x and y.</summary>
-        public Tween ShakePosition(float strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween ShakePosition(
+            float strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             node.ShakePosition(new Vec3(strength, strength, 0), duration, vibrato, randomness, fadeOut);
 
         public Tween PunchRotation(Vec3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -68,7 +71,8 @@ public static class Wobbles
                 strength, duration, vibrato, randomness, fadeOut);
 
         /// <summary>Shakes about z.</summary>
-        public Tween ShakeRotation(float strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween ShakeRotation(
+            float strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             node.ShakeRotation(new Vec3(0, 0, strength), duration, vibrato, randomness, fadeOut);
 
         public Tween PunchScale(Vec3 punch, float duration, int vibrato = 10, float elasticity = 1) =>

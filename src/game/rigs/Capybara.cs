@@ -2,7 +2,8 @@ namespace Quorrel.Game;
 
 /// <summary>
 /// The one capybara of the game. It stands on its node, 2.4 units tall with its orange. Its clips are named in
-/// <see cref="CapybaraClips"/>; a level adds a move of its own by playing a <see cref="Clip"/> built on <see cref="CapybaraPoses"/>.
+/// <see cref="CapybaraClips"/>; a level adds a move of its own by playing a <see cref="Clip"/> built on
+/// <see cref="CapybaraPoses"/>.
 /// </summary>
 public static class Capybara
 {
@@ -52,10 +53,10 @@ public static class Capybara
         .Bone(Mouth, "muzzle", (0, -0.09f), "mouth-smile", order: 2)
         .Bone(Glasses, "face", (0, 0.54f), order: 2)
         .Bone(Hat, "head", (0, 1), "orange", order: 2)
-        .Bone(Toy, "body", (0, 0.42f), order: 2)
+        .Bone(Toy, "body", (0, 0.42f))
         .Bone(Food, "body", (0, 0.42f), order: 2)
-        .Bone("arm-left", "body", (-0.52f, 0.66f), "arm", angle: 42, order: 3)
-        .Bone("arm-right", "body", (0.52f, 0.66f), "arm", angle: -42, order: 3)
+        .Bone("arm-left", "body", (-0.52f, 0.63f), "arm", angle: 44, order: 1)
+        .Bone("arm-right", "body", (0.52f, 0.63f), "arm", angle: -44, order: 1)
         .Bone(LeftPaw, "arm-left", (0, -0.32f), order: 2)
         .Bone(RightPaw, "arm-right", (0, -0.32f), order: 2)
         .Bone("tear", "face", (-0.5f, 0.38f), order: 3)
@@ -65,7 +66,8 @@ public static class Capybara
         .Clips(CapybaraClips.All());
 
     /// <summary>Makes one, breathing and blinking. Under a canvas, give it a multiple of <see cref="UiScale"/>.</summary>
-    public static Skeleton Create(Node? parent, Vec3 at = default, float scale = 1, string clip = CapybaraClips.Idle, int order = 0) =>
+    public static Skeleton Create(
+        Node? parent, Vec3 at = default, float scale = 1, string clip = CapybaraClips.Idle, int order = 0) =>
         new Node("Capybara", parent) { LocalPosition = at, LocalScale = (scale, scale, 1) }
             .Add(new Skeleton { Rig = Rig, StartClip = clip, SortingOrder = order });
 

@@ -87,23 +87,28 @@ public static class CapybaraClips
 
         // It is shown frozen at 0.3 s, so that is its best pose.
         yield return new Clip(Satisfied, 1.2f).Face(Tasty).Squash("body", 1, 1.06f, 1.02f, 1.04f, 1).Turn("head", 0, 8, 6, 4, 0)
-            .PawsUp(0, 0.8f, 0.7f, 0.4f, 0).Scale("cheek-left", 1, 1.3f, 1.3f, 1.2f, 1).Scale("cheek-right", 1, 1.3f, 1.3f, 1.2f, 1);
+            .PawsUp(0, 0.8f, 0.7f, 0.4f, 0).Scale("cheek-left", 1, 1.3f, 1.3f, 1.2f, 1)
+            .Scale("cheek-right", 1, 1.3f, 1.3f, 1.2f, 1);
     }
 
     private static IEnumerable<Clip> Lively()
     {
-        yield return new Clip(Walk, 0.64f).Looping().Look(1).Hop(0, 0.06f, 0, 0.06f, 0).Squash("body", 0.97f, 1.03f, 0.97f).Repeat(2)
+        yield return new Clip(Walk, 0.64f).Looping().Look(1).Hop(0, 0.06f, 0, 0.06f, 0).Squash("body", 0.97f, 1.03f, 0.97f)
+            .Repeat(2)
             .Turn("body", -2, -6, -2, 2, -2).Turn("head", -2, 2, 2, -2, -2).Turn(Capybara.Hat, 6, 0, -6, 0, 6)
             .Move("foot-left", (-0.1f, 0), (0.04f, 0.14f), (0.18f, 0), (0.04f, -0.06f), (-0.1f, 0))
             .Move("foot-right", (0.14f, 0), (0, -0.06f), (-0.14f, 0), (0, 0.14f), (0.14f, 0))
             .Arm(left: true, 0, 0.15f, 0.3f, 0.15f, 0).Arm(left: false, 0.3f, 0.15f, 0, 0.15f, 0.3f)
             .Event(0, StepEvent).Event(0.32f, StepEvent);
 
-        yield return new Clip(Dance, 1).Looping().Face(Glad).Hop(0, 0.12f, 0, 0.12f, 0).Squash("body", 0.93f, 1.05f, 0.93f).Repeat(2)
-            .Turn("root", 0, 8, 0, -8, 0).Turn("head", -4, 5, 4, -5, -4).Turn(Capybara.Hat, -12, 0, 12, 0, -12).Look(0, -0.7f, 0, 0.7f, 0)
+        yield return new Clip(Dance, 1).Looping().Face(Glad).Hop(0, 0.12f, 0, 0.12f, 0).Squash("body", 0.93f, 1.05f, 0.93f)
+            .Repeat(2)
+            .Turn("root", 0, 8, 0, -8, 0).Turn("head", -4, 5, 4, -5, -4).Turn(Capybara.Hat, -12, 0, 12, 0, -12)
+            .Look(0, -0.7f, 0, 0.7f, 0)
             .Arm(left: true, 0.65f, 0.3f, 0.65f, 1, 0.65f).Arm(left: false, 0.65f, 1, 0.65f, 0.3f, 0.65f);
 
-        yield return new Clip(Sing, 1.6f).Looping().Face(Glad).Show(Capybara.Mouth, "mouth-open", "mouth-round", "mouth-grin", "mouth-round")
+        yield return new Clip(Sing, 1.6f).Looping().Face(Glad)
+            .Show(Capybara.Mouth, "mouth-open", "mouth-round", "mouth-grin", "mouth-round")
             .Squash("body", 1, 1.05f, 1).Repeat(4).Turn("body", 0, 4, 0, -4, 0).Turn("head", 0, 5, 0, -5, 0)
             .Arm(left: true, 0.4f, 0.75f, 0.4f, 0.1f, 0.4f).Turn("arm-right", -50);
 
@@ -113,7 +118,8 @@ public static class CapybaraClips
             .MoveY(Capybara.Hat, 0, 0, 0, 0.14f, 0.28f, 0.24f, 0, 0.03f, 0).Turn(Capybara.Hat, 0, 0, 0, 10, -14, -8, 0, 0, 0);
 
         yield return new Clip(Wave, 1.4f).Faces((0, Eager), (0.35f, Glad), (1.2f, Calm)).Breathing(1)
-            .Arm(left: false, 0, 1.05f, 0.72f, 1.05f, 0.72f, 1.05f, 0.7f, 0).Turn("body", 0, 4, 4, 4, 0).Turn("head", 0, 5, 4, 5, 0);
+            .Arm(left: false, 0, 1.05f, 0.72f, 1.05f, 0.72f, 1.05f, 0.7f, 0).Turn("body", 0, 4, 4, 4, 0)
+            .Turn("head", 0, 5, 4, 5, 0);
     }
 
     private static IEnumerable<Clip> Reactions()
@@ -125,15 +131,18 @@ public static class CapybaraClips
         yield return new Clip(Refuse, 0.9f).Face(Sulky).Look(0, -1, 1, -1, 1, 0).Turn("head", 0, 4, -4, 4, -4, 0)
             .PawsUp(0, 0.5f, 0.5f, 0.5f, 0).Turn(Capybara.Hat, 0, -10, 12, -12, 10, 0);
 
-        yield return new Clip(Startle, 0.8f).Face(Surprised).Hop(0, 0.22f, 0, 0, 0, 0).Squash("body", 1, 1.14f, 0.93f, 1.02f, 1, 1)
+        yield return new Clip(Startle, 0.8f).Face(Surprised).Hop(0, 0.22f, 0, 0, 0, 0)
+            .Squash("body", 1, 1.14f, 0.93f, 1.02f, 1, 1)
             .Arms(0, 0.8f, 0.6f, 0.55f, 0.3f, 0).Ears(0, -22, -22, -18, 0).MoveY(Capybara.Hat, 0, 0.2f, 0.26f, 0, 0.04f, 0);
 
         var wince = new Clip(Wince, 0.9f).Faces((0, Hurt), (0.5f, CapybaraFace.Sad)).Squash("body", 1, 0.88f, 0.94f, 0.95f, 1)
-            .Turn("head", 0, 6, -6, 4, -2, 0, 0).PawsUp(0, 1, 1, 0.7f, 0).Ears(0, 38, 38, 30, 0).Turn(Capybara.Hat, 0, 22, 10, 14, 0);
+            .Turn("head", 0, 6, -6, 4, -2, 0, 0).PawsUp(0, 1, 1, 0.7f, 0).Ears(0, 38, 38, 30, 0)
+            .Turn(Capybara.Hat, 0, 22, 10, 14, 0);
         yield return wince;
         yield return wince.Renamed(SitWince).With(Sitting);
 
-        yield return new Clip(SitCry, 1.6f).With(Sitting, Tears()).Faces((0, Hurt), (1.2f, CapybaraFace.Sad)).Ears(0, 40, 40, 40, 40)
+        yield return new Clip(SitCry, 1.6f).With(Sitting, Tears()).Faces((0, Hurt), (1.2f, CapybaraFace.Sad))
+            .Ears(0, 40, 40, 40, 40)
             .Squash("body", 1, 0.94f, 1).Repeat(5).PawsUp(0, 1.1f, 1, 1.1f, 1, 1).MoveY("head", 0, -0.1f, -0.1f, -0.1f);
 
         yield return new Clip(SitCheer, 0.8f).With(Sitting).Face(Glad).Squash("body", 1, 1.08f, 0.97f, 1.06f, 1)
@@ -173,8 +182,10 @@ public static class CapybaraClips
     /// <summary>Lifts the food, bites and chews.</summary>
     private static Clip Mouthful(string name, float seconds) => new Clip(name, seconds).With(Sitting)
         .Faces((0, Agape), (seconds * 0.3f, Chewing)).Event(seconds * 0.3f, BiteEvent)
-        .PawsUp(0.2f, 0.9f, 1, 0.4f, 0.2f, 0.2f, 0.2f, 0.2f).MoveY(Capybara.Food, 0.06f, 0.36f, 0.44f, 0.16f, 0.06f, 0.06f, 0.06f, 0.06f)
-        .MoveY("head", 0, 0.04f, -0.08f, 0, -0.03f, 0, -0.03f, 0).MoveY("muzzle", 0, 0, 0, -0.035f, 0, -0.035f, 0, -0.035f, 0, -0.035f, 0)
+        .PawsUp(0.2f, 0.9f, 1, 0.4f, 0.2f, 0.2f, 0.2f, 0.2f)
+        .MoveY(Capybara.Food, 0.06f, 0.36f, 0.44f, 0.16f, 0.06f, 0.06f, 0.06f, 0.06f)
+        .MoveY("head", 0, 0.04f, -0.08f, 0, -0.03f, 0, -0.03f, 0)
+        .MoveY("muzzle", 0, 0, 0, -0.035f, 0, -0.035f, 0, -0.035f, 0, -0.035f, 0)
         .ScaleX("head", 1, 1, 1, 1.07f, 1.02f, 1.07f, 1.02f, 1.06f, 1.01f, 1.04f, 1).Ears(0, -12, 16, 0, 12, 0, 12, 0);
 
     private static Clip Tears() => new Clip("tears", 1.6f).Looping().Show("tear", "tear")

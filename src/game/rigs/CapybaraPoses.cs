@@ -10,8 +10,10 @@ public static class CapybaraPoses
 
     /// <summary>Flat as a loaf, with its chin on its paws.</summary>
     public static Clip Lying { get; } = new Clip("lying", 1)
-        .ScaleX("body", 1.24f).ScaleY("body", 0.84f).ScaleX("head", 0.82f).ScaleY("head", 1.12f).MoveY("head", -0.68f)
-        .Move("arm-left", (-0.08f, -0.42f)).Turn("arm-left", 30).Move("arm-right", (0.08f, -0.42f)).Turn("arm-right", -30)
+        .ScaleX("body", 1.24f).ScaleY("body", 0.84f).ScaleX("head", 0.82f).ScaleY("head", 1.12f).MoveY("head", -0.72f)
+        .Show("arm-left", "foot").Move("arm-left", (0.17f, -0.65f)).Turn("arm-left", -44).ScaleX("arm-left", 0.8f)
+        .Show("arm-right", "foot").Move("arm-right", (-0.17f, -0.65f)).Turn("arm-right", 44).ScaleX("arm-right", 0.8f)
+        .ScaleY("arm-left", 1.2f).Order("arm-left", 3).ScaleY("arm-right", 1.2f).Order("arm-right", 3)
         .MoveX("foot-left", -0.5f).MoveX("foot-right", 0.5f).Ears(14).ScaleX(Capybara.Shadow, 1.25f)
         .MoveX(Capybara.Toy, 0.85f).MoveY(Capybara.Toy, -0.1f).ScaleX(Capybara.Toy, 0.8f).ScaleY(Capybara.Toy, 1.18f);
 
@@ -35,14 +37,15 @@ public static class CapybaraPoses
             var (arm, side) = left ? ("arm-left", -1) : ("arm-right", 1);
             return clip
                 .Turn(arm, [.. lifts.Select(lift => side * lift * 178)])
-                .Move(arm, [.. lifts.Select(lift => new Vec2(side * 0.24f * Math.Min(1, lift * 1.6f), lift * 0.18f))]);
+                .Move(arm, [.. lifts.Select(lift => new Vec2(side * 0.2f * Math.Min(1, lift * 1.6f), lift * 0.19f))]);
         }
 
         public Clip Arms(params float[] lifts) => clip.Arm(left: true, lifts).Arm(left: false, lifts);
 
         /// <summary>Brings both paws up to the chin: 0 rests on the belly, 1 is there.</summary>
         public Clip PawsUp(params float[] lifts) => clip
-            .Turn("arm-left", [.. lifts.Select(lift => lift * 78)]).Turn("arm-right", [.. lifts.Select(lift => lift * -78)]);
+            .Turn("arm-left", [.. lifts.Select(lift => lift * 78)]).Order("arm-left", 3)
+            .Turn("arm-right", [.. lifts.Select(lift => lift * -78)]).Order("arm-right", 3);
 
         /// <summary>Droops both ears by degrees; negative pricks them up.</summary>
         public Clip Ears(params float[] droops) => clip.Turn("ear-left", droops).Turn("ear-right", [.. droops.Select(d => -d)]);

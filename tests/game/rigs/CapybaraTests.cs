@@ -19,8 +19,8 @@ public class CapybaraTests
         }
 
         // Tears and snores start afresh while they are faded out.
-        static List<Vec3> Pose(Skeleton capybara) =>
-            [.. capybara.Node.AllBelow<Bone>().Where(bone => bone.Node.Name is not ("tear" or "zzz")).Select(bone => bone.Node.ToWorld(Vec3.Up))];
+        static List<Vec3> Pose(Skeleton capybara) => [.. capybara.Node.AllBelow<Bone>()
+            .Where(bone => bone.Node.Name is not ("tear" or "zzz")).Select(bone => bone.Node.ToWorld(Vec3.Up))];
     }
 
     [Fact]
