@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorrel.Desktop;
 
 /// <summary>Reads input, ticks the world and draws it, until the game quits.</summary>
-internal sealed class GameLoop(GameWindow window)
+internal sealed class GameLoop(GameWindow window, Speaker? speaker)
 {
     private const int PausedWaitMilliseconds = 250;
 
@@ -21,6 +21,7 @@ internal sealed class GameLoop(GameWindow window)
             var now = Stopwatch.GetTimestamp();
             var elapsed = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
+            speaker?.IsPaused = Device.IsPaused;
             if (Device.IsPaused)
             {
                 SDL_WaitEventTimeout(null, PausedWaitMilliseconds);

@@ -42,7 +42,8 @@ internal static class Program
             Device.Platform = new SdlPlatform();
             Device.IsTester = options.IsTester;
             Device.LaunchLink = options.Link;
-            new GameLoop(window).Run();
+            using var speaker = Speaker.TryOpen();
+            new GameLoop(window, speaker).Run();
         }
         finally
         {

@@ -25,6 +25,10 @@ public static class Scenes
     public static void Register(string name, Action build) => Current.Builders[name] = build;
 
     public static bool Exists(string name) => Current.Builders.ContainsKey(name);
+
+    /// <summary>A scene's place in the order of registration, or -1.</summary>
+    public static int PositionOf(string name) => Current.Builders.IndexOf(name);
+
     public static Scene? FindLoaded(string name) => Current.Loaded.Find(scene => scene.Name == name);
 
     public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single, bool held = false)
@@ -145,7 +149,7 @@ public static class Scenes
 
     private sealed class State
     {
-        public readonly Dictionary<string, Action> Builders = [];
+        public readonly OrderedDictionary<string, Action> Builders = [];
         public readonly List<Scene> Loaded = [];
         public readonly List<SceneLoad> Pending = [];
         public readonly Queue<Scene> Leaving = [];

@@ -13,6 +13,27 @@ public sealed class PommerDataManager : MonoSingleton<PommerDataManager>
 {
     public CheatMode cheatMode { get; init; }
 
+    /// <summary>The player's name on the leaderboard; empty until one is chosen.</summary>
+    public string displayName
+    {
+        get => Storage.Main.Prefs.GetString("profileName");
+        set => Storage.Main.Prefs.SetString("profileName", value);
+    }
+
+    /// <summary>The avatar's number: its sprite is "ava-" and this.</summary>
+    public int ava
+    {
+        get => Storage.Main.Prefs.GetInt("profileAvatar");
+        set => Storage.Main.Prefs.SetInt("profileAvatar", value);
+    }
+
+    public string id { get; init; } = "";
+
+    public string info { get; init; } = "";
+
+    /// <summary>The sticker count that the profile shows.</summary>
+    public int ticket { get; init; }
+
     public static PommerDataManager instance => Instance;
 
     /// <summary>Turns on the tester tools.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dellamy.Game;
 
 namespace Quorrel.Game;
 
@@ -21,12 +22,15 @@ public sealed class RemoteConfigManager : MonoSingleton<RemoteConfigManager>
     private readonly Dictionary<string, string> dictDefaultValue = RemoteConfigDefaults.Load();
     private Dictionary<string, string> activated = [];
     private RemoteInterCappingByLevel capping = new("");
+    private AdsNetworkConfig _adsNetworkConfig = new();
 
     public Callbacks onRemoteConfigFetched { get; } = [];
 
     public static RemoteConfigManager instance => Instance;
 
     public static RemoteInterCappingByLevel remoteInterCappingByLevel => Instance.capping;
+
+    public static AdsNetworkConfig adsNetworkConfigs => Instance._adsNetworkConfig;
 
     /// <summary>The value as a whole number. An override that is not one gives way to the default; with neither, 0.</summary>
     public int GetValue(TypeRemoteConfig key) => AsNumber(GetValueString(key)) ?? AsNumber(GetDefaultString(key)) ?? 0;
@@ -62,6 +66,13 @@ public sealed class RemoteConfigManager : MonoSingleton<RemoteConfigManager>
         Log.Info($"Remote data loaded and ready for use. Last fetch time {WallClock.Now}.");
     }
 
+    /// <summary>For whoever edits the configuration: puts the default ad networks in the log and on the clipboard.</summary>
+    public void ExportData()
+    {
+        Device.Clipboard = GetDefaultString(TypeRemoteConfig.ads_network_config_v4);
+        Log.Info(Device.Clipboard);
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -79,7 +90,9 @@ public sealed class RemoteConfigManager : MonoSingleton<RemoteConfigManager>
     /// <summary>Parses first, so that values that do not parse never become active or cached.</summary>
     private bool TryActivate(Dictionary<string, string> overrides) => Guarded.Run(() =>
     {
+        var networks = GameJson.Read<AdsNetworkConfig>(Read(overrides, TypeRemoteConfig.ads_network_config_v4));
         capping = new RemoteInterCappingByLevel(Read(overrides, TypeRemoteConfig.capping_show_inter_by_level));
+        _adsNetworkConfig = networks;
         activated = overrides;
     });
 

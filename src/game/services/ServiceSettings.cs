@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Quorrel.Game;
+
+/// <summary>
+/// The addresses and ids of the outside services, from an optional <c>services.json</c> in the data folder.
+/// No address is set by default, so the game opens no connection.
+/// </summary>
+public sealed record ServiceSettings
+{
+    private const string FileName = "services.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+    };
+
+    public Uri? ProductionBackend { get; init; }
+
+    public Uri? TestBackend { get; init; }
+
+    public Uri? Geolocation { get; init; }
+
+    /// <summary>A web page that answers whenever the internet does, and whose "Date" header tells the time.</summary>
+    public Uri? OnlineProbe { get; init; }
+
+    public string MediationKey { get; init; } = "";
+
+    public string MediationRewardedUnit { get; init; } = "rewarded";
+
+    public string DirectNativeUnit { get; init; } = AdmobManager.adDefaultNotUsed;
+
+    public string DirectNativeTestUnit { get; init; } = AdmobManager.adDefaultNotUsed;
+
+    public string DirectRewardedUnit { get; init; } = AdmobManager.adDefaultNotUsed;
+
+    /// <summary>Reads the settings. The file is written by hand, so a faulty one is reported and left as it is.</summary>
+    public static ServiceSettings Load()
+    {
+        var path = Path.Join(Storage.Root.Path, FileName);
+        if (!File.Exists(path))
+            return new ServiceSettings();
+
+        try
+        {
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
+            if (!IsPrivate(settings.ProductionBackend) || !IsPrivate(settings.TestBackend) || !IsPrivate(settings.Geolocation))
+                throw new JsonException("The backend and geolocation addresses must use https.");
+            return settings;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Ignoring {path}: {e.Message}");
+            return new ServiceSettings();
+        }
+    }
+
+    private static bool IsPrivate(Uri? address) =>
+        address is null or { IsAbsoluteUri: true, Scheme: "https" } or { IsAbsoluteUri: true, Scheme: "http", IsLoopback: true };
+}

@@ -1,0 +1,124 @@
+namespace Quorrel.Game;
+
+/// <summary>The direct ad network's adapter: the only source of native ads, and a second source of rewarded videos.</summary>
+public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
+{
+    /// <summary>A unit with this id is never loaded.</summary>
+    public const string adDefaultNotUsed = "notuse";
+
+    private const float RetryDelay = 10;
+    private const float OfflineDelay = 2;
+
+    private string nativeID = adDefaultNotUsed;
+    private string rwID = adDefaultNotUsed;
+    private bool isAdmobInited;
+    private IRewardedAd? rewardedAd;
+    private Action? actVideoBackFill;
+    private AdsPos rewardPos;
+
+    public static AdmobManager instance => Instance;
+
+    public bool isRewardBackFillAvail => rewardedAd is { CanShow: true };
+
+    private static IDirectAdNetwork Network => OutsideServices.Current.DirectAds;
+
+    public void LoadRewardedAd()
+    {
+        if (rwID == adDefaultNotUsed)
+        {
+            Log.Info("Not Loading the rewarded ad.");
+            return;
+        }
+
+        rewardedAd?.Dispose();
+        rewardedAd = null;
+        Log.Info("Loading the rewarded ad.");
+        Network.LoadRewarded(rwID, OnRewardedLoaded, OnRewardedFailed);
+    }
+
+    /// <summary>Shows the loaded video, if any. <paramref name="actReward"/> runs once it is earned, or fails to open.</summary>
+    public void ShowRewardedAd(AdsPos adsPos, Action? actReward)
+    {
+        rewardPos = adsPos;
+        if (rewardedAd is not { CanShow: true })
+            return;
+        actVideoBackFill = actReward;
+        rewardedAd.Show(OnRewardedEvent);
+        PimProcess.InvokeActStartAdsShow(AdsType.Reward, []);
+    }
+
+    /// <summary>Does nothing, since no banner is ever made.</summary>
+    public void DestroyBannerView() { }
+
+    protected override void OnFirstFrame()
+    {
+        var settings = OutsideServices.Current.Settings;
+        nativeID = PommerDataManager.isCheatForTester ? settings.DirectNativeTestUnit : settings.DirectNativeUnit;
+        rwID = settings.DirectRewardedUnit;
+        Network.Initialize(() =>
+        {
+            isAdmobInited = true;
+            RequestNativeAd();
+            LoadRewardedAd();
+        });
+    }
+
+    private void OnRewardedLoaded(IRewardedAd ad)
+    {
+        Log.Info("Rewarded ad loaded with response : " + ad.Response);
+        rewardedAd = ad;
+    }
+
+    private void OnRewardedFailed(string error)
+    {
+        Log.Warning("Rewarded ad failed to load an ad with error : " + error);
+        PimProcess.Add(RetryRewarded);
+    }
+
+    private async void RetryRewarded()
+    {
+        while (!await NetworkUtil.GetInternetStatus())
+            await this.RealDelay(OfflineDelay);
+        await this.RealDelay(RetryDelay);
+        LoadRewardedAd();
+    }
+
+    private void OnRewardedEvent(RewardedAdEvent what, string? error)
+    {
+        switch (what)
+        {
+            case RewardedAdEvent.Opened:
+                Log.Info("Rewarded ad full screen content opened.");
+                break;
+            case RewardedAdEvent.Impression:
+                Log.Info("Rewarded ad recorded an impression.");
+                break;
+            case RewardedAdEvent.Clicked:
+                Log.Info("Rewarded ad was clicked.");
+                break;
+            case RewardedAdEvent.Paid:
+                RewardTracking.ReportComplete(rewardPos);
+                break;
+            case RewardedAdEvent.Earned:
+                Log.Info("Admob reward callback");
+                Grant();
+                break;
+            case RewardedAdEvent.FailedToOpen:
+                Log.Warning("Rewarded ad failed to open full screen content with error : " + error);
+                Grant();
+                LoadRewardedAd();
+                break;
+            case RewardedAdEvent.Closed:
+                Log.Info("Rewarded ad full screen content closed.");
+                LoadRewardedAd();
+                break;
+        }
+    }
+
+    private void Grant()
+    {
+        var grant = actVideoBackFill;
+        actVideoBackFill = null;
+        grant?.Invoke();
+    }
+}

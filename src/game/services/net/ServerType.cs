@@ -1,0 +1,7 @@
+namespace ZorvClientExample.ZorvServer;
+
+public enum ServerType
+{
+    ServerTest,
+    ServerProduct,
+}
