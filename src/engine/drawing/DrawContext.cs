@@ -6,7 +6,11 @@ namespace Quorrel.Engine;
 /// <summary>Where a <see cref="Renderer"/> draws.</summary>
 public sealed class DrawContext
 {
+    /// <summary>Nothing nearer to a perspective camera than this is drawn.</summary>
+    internal const float NearestW = 0.05f;
+
     private SKMatrix screenToDevice;
+    private float zoom;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -19,12 +23,22 @@ public sealed class DrawContext
     /// <summary>Multiplies every colour, as when a whole group fades.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The view's axes, in the world.</summary>
+    internal Vec3 Right { get; private set; }
+    internal Vec3 Forward { get; private set; }
+    internal Vec3 Up => Vec3.Cross(Forward, Right);
+
     /// <summary>Starts a pass on a canvas that is in screen pixels, y up.</summary>
     public void Begin(SKCanvas canvas, in Matrix4x4 worldToScreen)
     {
         Canvas = canvas;
         WorldToScreen = worldToScreen;
         screenToDevice = canvas.TotalMatrix;
+        var across = new Vec3(worldToScreen.M11, worldToScreen.M21, worldToScreen.M31);
+        var depth = new Vec3(worldToScreen.M13, worldToScreen.M23, worldToScreen.M33).Normalized;
+        Forward = depth == Vec3.Zero ? Vec3.Forward : depth;
+        across -= Vec3.Project(across, Forward);
+        (Right, zoom) = (across.Normalized, across.Length);
     }
 
     /// <summary>Sets the canvas to the xy plane of a local space; the identity gives the world's.</summary>
@@ -37,20 +51,54 @@ public sealed class DrawContext
         PixelsPerUnit = longestAxis / MathF.Max(MathF.Abs(total.Persp2), 1e-3f);
     }
 
+    /// <summary>Sets the canvas to a plane that faces the camera, with its origin at a world point.</summary>
+    public void UseFacingSpace(Vec3 origin, float degrees = 0)
+    {
+        var turn = Vec2.FromAngle(degrees);
+        var (x, y) = (Right * turn.X + Up * turn.Y, Up * turn.X - Right * turn.Y);
+        UseSpace(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, 0, 0, 1, 0, origin.X, origin.Y, origin.Z, 1));
+    }
+
     /// <summary>Sets the canvas back to screen pixels.</summary>
     public void UseScreen() => Canvas.SetMatrix(in screenToDevice);
 
     /// <summary>Draws one renderer in its own space. An exception is logged and the picture goes on.</summary>
     public void Draw(Renderer renderer)
     {
+        var tint = Tint;
+        int? saved = renderer.Masking == Masking.None ? null : Canvas.Save();
         try
         {
-            UseSpace(renderer.Node.Matrix);
-            renderer.Draw(this);
+            if (saved is null)
+                DrawUnmasked(renderer);
+            else
+                SpriteMask.DrawMasked(this, renderer);
         }
         catch (Exception error)
         {
             Log.Exception(error, renderer);
         }
+        finally
+        {
+            Tint = tint;
+            if (saved is { } count)
+                Canvas.RestoreToCount(count);
+        }
+    }
+
+    internal void DrawUnmasked(Renderer renderer)
+    {
+        UseSpace(renderer.Node.Matrix);
+        if (renderer.MaterialOrNull is { } material)
+            material.Draw(this, renderer);
+        else
+            renderer.Draw(this);
+    }
+
+    /// <summary>Where a world point shows in screen pixels, and how many of them a unit covers there; null behind the eye.</summary>
+    internal (Vec2 Point, float Scale)? Project(Vec3 point)
+    {
+        var projected = Vector4.Transform(point.ToNumerics(), WorldToScreen);
+        return projected.W > NearestW ? (new Vec2(projected.X, projected.Y) / projected.W, zoom / projected.W) : null;
     }
 }

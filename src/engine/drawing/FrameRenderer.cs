@@ -61,7 +61,8 @@ public sealed class FrameRenderer
         orders.Clear();
         foreach (var renderer in World.Get<RenderList>().Renderers)
         {
-            if (!Layers.Admits(camera.LayerMask, renderer.Node.Layer) || Vec3.Dot(renderer.Node.Position - eye, forward) < camera.Near)
+            var isBehind = !renderer.ClipsItself && Vec3.Dot(renderer.Node.Position - eye, forward) < camera.Near;
+            if (isBehind || !Layers.Admits(camera.LayerMask, renderer.Node.Layer))
                 continue;
             visible.Add(renderer);
             orders.Add(DrawOrder.Of(renderer, forward));

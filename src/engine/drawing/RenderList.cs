@@ -5,5 +5,6 @@ internal sealed class RenderList
 {
     public readonly List<Camera> Cameras = [];
     public readonly HashSet<Renderer> Renderers = [];
+    public readonly List<SpriteMask> Masks = [];
     public int GroupCount;
 }

@@ -3,16 +3,53 @@ namespace Quorrel.Engine;
 /// <summary>Something that cameras draw: by sorting layer, then order, then depth with the nearest in front.</summary>
 public abstract class Renderer : Component
 {
+    [Copied] private Material? material;
+
     /// <summary>Higher layers cover lower ones whatever their order.</summary>
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
 
+    public Masking Masking { get; set; }
+
+    /// <summary>A material that is assigned is shared by all who have it, copies included. Without one it is a plain own one.</summary>
+    public Material Material
+    {
+        get => material is { Owner: null } ? material : OwnMaterial;
+        set => (material, value.Owner) = (value, null);
+    }
+
+    /// <summary>The material, first made a private copy if it was shared: for changing this renderer alone.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (material?.Owner != this)
+                (material = material?.Copy() ?? new()).Owner = this;
+            return material;
+        }
+    }
+
     public abstract Bounds LocalBounds { get; }
     public Bounds Bounds => Node.ToWorld(LocalBounds);
+
+    internal Material? MaterialOrNull => material;
+
+    /// <summary>Whether <see cref="Draw"/> applies the material's shader. Otherwise it is applied to what was drawn.</summary>
+    internal virtual bool ShadesItself => false;
+
+    /// <summary>Whether it may be in view while its node is behind the camera.</summary>
+    internal virtual bool ClipsItself => false;
 
     /// <summary>Draws in the node's own space, which the canvas is already set to: world units, y up.</summary>
     protected internal abstract void Draw(DrawContext context);
 
-    protected override void OnEnabled() => World.Get<RenderList>().Renderers.Add(this);
+    protected override void OnEnabled()
+    {
+        // A copy parts from its original's own material before either can change it.
+        if (material?.Owner is not null)
+            material = OwnMaterial;
+        World.Get<RenderList>().Renderers.Add(this);
+    }
+
     protected override void OnDisabled() => World.Get<RenderList>().Renderers.Remove(this);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorrel.Engine;
 
 /// <summary>A picture with a size in world units and a pivot. Vector art is rasterised once for the size it is shown at.</summary>
-public sealed class Sprite : IShared
+public sealed partial class Sprite : IShared
 {
     /// <summary>Sheet units to one world unit.</summary>
     public const float UnitsPerWorldUnit = 100;
@@ -15,14 +15,24 @@ public sealed class Sprite : IShared
 
     private readonly Lazy<SKPicture>? picture;
     private readonly Dictionary<int, SKImage> rasters = [];
-    private readonly SKImage? pixels;
+    private readonly SKImage? fixedPixels;
 
     /// <summary>Vector art, drawn in sheet units from its top left corner.</summary>
     public Sprite(string name, Vec2 size, Func<SKPicture> draw) => (Name, Size, picture) = (name, size, new(draw));
 
     public Sprite(string name, SKImage image, float pixelsPerUnit = UnitsPerWorldUnit) =>
-        (Name, Size, pixels) = (name, new Vec2(image.Width, image.Height) / pixelsPerUnit, image);
+        (Name, Size, fixedPixels) = (name, new Vec2(image.Width, image.Height) / pixelsPerUnit, image);
 
+    public Sprite(string name, Vec2 size, Texture texture) => (Name, Size, Texture) = (name, size, texture);
+
+    /// <summary>A plain white square, one unit a side.</summary>
+    public static Sprite White { get; } = Shape("white", static (canvas, paint) => canvas.DrawRect(-1, -1, 102, 102, paint));
+
+    /// <summary>A plain white disc, one unit across.</summary>
+    public static Sprite Disc { get; } = Shape("disc", static (canvas, paint) => canvas.DrawCircle(50, 50, 49, paint));
+
+    /// <summary>The pixels that the sprite was made from, if it was.</summary>
+    public Texture? Texture { get; }
     public string Name { get; }
     public Vec2 Size { get; }
 
@@ -35,10 +45,12 @@ public sealed class Sprite : IShared
     /// <summary>The picture's extent around its pivot.</summary>
     public Rect Rect => Rect.FromCorners(-Pivot * Size, (Vec2.One - Pivot) * Size);
 
+    private SKImage? Pixels => fixedPixels ?? Texture?.Image;
+
     /// <summary>The pixels for showing at a resolution, at least as fine as asked. The sprite owns the image.</summary>
     public SKImage ImageFor(float pixelsPerUnit)
     {
-        if (pixels is not null)
+        if (Pixels is { } pixels)
             return pixels;
 
         // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.
@@ -52,11 +64,14 @@ public sealed class Sprite : IShared
         return image;
     }
 
+    /// <summary>The pixels for showing the whole picture over so many pixels.</summary>
+    internal SKImage ImageCovering(Vec2 pixels) => ImageFor(MathF.Max(pixels.X / Size.X, pixels.Y / Size.Y));
+
     /// <summary>A new image of exactly this many pixels, which the caller owns.</summary>
     public SKImage Rasterize(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (pixels is not null)
+        if (Pixels is { } pixels)
         {
             surface.Canvas.DrawImage(pixels, SKRect.Create(width, height), Smooth);
         }
@@ -107,4 +122,12 @@ public sealed class Sprite : IShared
             image.Dispose();
         rasters.Clear();
     }
+
+    private static Sprite Shape(string name, Action<SKCanvas, SKPaint> draw) => new(name, Vec2.One, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        draw(recorder.BeginRecording(SKRect.Create(UnitsPerWorldUnit, UnitsPerWorldUnit)), paint);
+        return recorder.EndRecording();
+    });
 }

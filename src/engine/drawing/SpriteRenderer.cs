@@ -1,27 +1,69 @@
 namespace Quorrel.Engine;
 
-/// <summary>Shows a sprite with its pivot on the node.</summary>
-public class SpriteRenderer : Renderer, ITinted, IPictured
+public enum DrawMode
 {
+    /// <summary>The picture at its own size.</summary>
+    Simple,
+
+    /// <summary>Stretched to the renderer's size, except for the sprite's border.</summary>
+    Sliced,
+
+    /// <summary>Repeated over the renderer's size, from the bottom left.</summary>
+    Tiled,
+}
+
+/// <summary>Shows a sprite with its pivot on the node.</summary>
+public class SpriteRenderer : Renderer
+{
+    private PictureShader? tiles;
+    [Copied] private Vec2? size;
+
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
+    public DrawMode DrawMode { get; set; }
+
+    /// <summary>What a sliced or tiled picture covers; the sprite's size until set.</summary>
+    public Vec2 Size { get => size ?? Sprite?.Size ?? default; set => size = value; }
+
+    /// <summary>Slides a tiled picture, in units.</summary>
+    public Vec2 TileOffset { get; set; }
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     public override Bounds LocalBounds => Rect.FromCorners(Area.Min, Area.Max);
 
+    /// <summary>Shown in place of the sprite's picture; the sprite still gives the size, the pivot and the outline.</summary>
+    internal Sprite? Painted { get; set; }
+
     /// <summary>Where the picture goes; a flip makes the width or the height negative.</summary>
-    private Rect Area
+    internal Rect Area
     {
         get
         {
-            var (rect, x, y) = (Sprite?.Rect ?? default, FlipX ? -1 : 1, FlipY ? -1 : 1);
-            return new(rect.X * x, rect.Y * y, rect.Width * x, rect.Height * y);
+            if (Sprite is null)
+                return default;
+            var extent = (DrawMode == DrawMode.Simple ? Sprite.Size : Size) * (FlipX ? -1 : 1, FlipY ? -1 : 1);
+            return new(-Sprite.Pivot.X * extent.X, -Sprite.Pivot.Y * extent.Y, extent.X, extent.Y);
         }
     }
 
-    protected internal override void Draw(DrawContext context) =>
-        Sprite?.Draw(context.Canvas, Area, Color * context.Tint, context.PixelsPerUnit);
+    internal override bool ShadesItself => DrawMode == DrawMode.Simple;
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if ((Painted ?? Sprite) is not { } picture)
+            return;
+
+        var tint = Color * context.Tint;
+        if (DrawMode == DrawMode.Sliced && Painted is null)
+            picture.DrawSliced(context.Canvas, Area, tint, context.PixelsPerUnit);
+        else if (DrawMode == DrawMode.Tiled && Painted is null)
+            picture.DrawTiled(context.Canvas, Area, tint, context.PixelsPerUnit, TileOffset, tiles ??= new());
+        else if (ShadesItself && MaterialOrNull is { IsPlain: false } material)
+            material.Draw(context.Canvas, picture, Area, tint, context.PixelsPerUnit, Node.Matrix);
+        else
+            picture.Draw(context.Canvas, Area, tint, context.PixelsPerUnit);
+    }
 }

@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>A band laid out on the screen: discs joined by tapering strips. Its outline is kept while it does not move.</summary>
+internal sealed class Ribbon : ITransient
+{
+    private static readonly SKPaint Paint = new() { IsAntialias = true };
+
+    private readonly List<Joint> joints = [];
+    private readonly List<Joint> dashes = [];
+    private readonly Shape fill = new();
+    private readonly Shape rim = new();
+    private readonly PictureShader picture = new();
+
+    public int Count => joints.Count;
+
+    private List<Joint> Drawn => dashes.Count > 0 ? dashes : joints;
+
+    public void Clear()
+    {
+        joints.Clear();
+        dashes.Clear();
+    }
+
+    public void Add(Vec2 point, float radius)
+    {
+        if (Count == 0)
+            joints.Add(new(point, radius, 0, IsJoined: false));
+        else if (Vec2.Distance(joints[^1].Point, point) is > 1e-4f and var step)
+            joints.Add(new(point, radius, joints[^1].Distance + step, IsJoined: true));
+    }
+
+    public void CutIntoDashes(float length, float gap, float offset)
+    {
+        var (period, total) = (length + gap, joints[^1].Distance);
+        if (!(period > total / 2000))
+            return;
+
+        var next = 1;
+        for (var start = Maths.Wrap(offset, period) - period; start <= total; start += period)
+        {
+            if (start + length < 0)
+                continue;
+            Mark(MathF.Max(start, 0), isJoined: false);
+            var end = MathF.Min(start + length, total);
+            while (joints[next].Distance < end)
+                dashes.Add(joints[next++] with { Radius = joints[0].Radius });
+            Mark(end, isJoined: true);
+        }
+
+        void Mark(float distance, bool isJoined)
+        {
+            while (joints[next].Distance < distance)
+                next++;
+            var (from, to) = (joints[next - 1], joints[next]);
+            var point = Vec2.Lerp(from.Point, to.Point, Maths.InverseLerp(from.Distance, to.Distance, distance));
+            dashes.Add(new(point, joints[0].Radius, distance, isJoined));
+        }
+    }
+
+    public void DrawRim(SKCanvas canvas, float width, Color color)
+    {
+        Paint.Color = color.ToSkia();
+        canvas.DrawPath(rim.Around(Drawn, width), Paint);
+    }
+
+    public void DrawFill(SKCanvas canvas, Color start, Color end)
+    {
+        using var blend = start == end ? null : SKShader.CreateLinearGradient(
+            ToSkia(joints[0].Point), ToSkia(joints[^1].Point), [start.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp);
+        Paint.Color = blend is null ? start.ToSkia() : SKColors.White;
+        Paint.Shader = blend;
+        canvas.DrawPath(fill.Around(Drawn, 0), Paint);
+        Paint.Shader = null;
+    }
+
+    /// <param name="tileLength">Null stretches the picture over the whole band.</param>
+    public void DrawPicture(SKCanvas canvas, Sprite sprite, Color start, Color end, float? tileLength, float offset)
+    {
+        var total = joints[^1].Distance;
+        var (corners, uvs, colors) = (new SKPoint[2 * Count], new SKPoint[2 * Count], new SKColor[2 * Count]);
+        for (var i = 0; i < Count; i++)
+        {
+            var joint = joints[i];
+            var before = (joint.Point - joints[Math.Max(i - 1, 0)].Point).Normalized;
+            var after = (joints[Math.Min(i + 1, Count - 1)].Point - joint.Point).Normalized;
+            var side = (before + after).Normalized.Perpendicular * joint.Radius;
+            var along = (joint.Distance - offset) / tileLength ?? joint.Distance / total;
+            (corners[2 * i], corners[2 * i + 1]) = (ToSkia(joint.Point - side), ToSkia(joint.Point + side));
+            (uvs[2 * i], uvs[2 * i + 1]) = (new(along, 0.01f), new(along, 0.99f));
+            colors[2 * i] = colors[2 * i + 1] = Color.Lerp(start, end, joint.Distance / total).ToSkia();
+        }
+
+        var thickness = 2 * MathF.Max(joints[0].Radius, joints[^1].Radius) * MathF.Abs(canvas.TotalMatrix.ScaleY);
+        using var strip = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, uvs, colors);
+        Paint.Color = SKColors.White;
+        Paint.Shader = picture.Of(
+            sprite.ImageFor(thickness / sprite.Size.Y), tileLength is null ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat);
+        canvas.DrawVertices(strip, SKBlendMode.Modulate, Paint);
+        Paint.Shader = null;
+    }
+
+    private static SKPoint ToSkia(Vec2 point) => new(point.X, point.Y);
+
+    private readonly record struct Joint(Vec2 Point, float Radius, float Distance, bool IsJoined);
+
+    private sealed class Shape
+    {
+        private readonly List<Joint> traced = [];
+        private float tracedMargin;
+        private SKPath? path;
+
+        // One path, all wound the same way, so that a translucent band is even where it overlaps itself.
+        public SKPath Around(List<Joint> joints, float margin)
+        {
+            if (path is not null && margin == tracedMargin && CollectionsMarshal.AsSpan(traced).SequenceEqual(CollectionsMarshal.AsSpan(joints)))
+                return path;
+
+            using var builder = new SKPathBuilder();
+            for (var i = 0; i < joints.Count; i++)
+            {
+                var to = joints[i];
+                builder.AddCircle(to.Point.X, to.Point.Y, to.Radius + margin, SKPathDirection.Clockwise);
+                if (!to.IsJoined)
+                    continue;
+                var from = joints[i - 1];
+                var side = (to.Point - from.Point).Normalized.Perpendicular;
+                builder.MoveTo(ToSkia(from.Point - side * (from.Radius + margin)));
+                builder.LineTo(ToSkia(to.Point - side * (to.Radius + margin)));
+                builder.LineTo(ToSkia(to.Point + side * (to.Radius + margin)));
+                builder.LineTo(ToSkia(from.Point + side * (from.Radius + margin)));
+                builder.Close();
+            }
+            traced.Clear();
+            traced.AddRange(joints);
+            tracedMargin = margin;
+            path?.Dispose();
+            return path = builder.Detach();
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+public enum Masking
+{
+    None,
+
+    /// <summary>Seen only where a mask is: with no mask, not at all.</summary>
+    Inside,
+
+    /// <summary>Seen only where no mask is.</summary>
+    Outside,
+}
+
+/// <summary>
+/// An unseen shape that cuts the renderers whose <see cref="Renderer.Masking"/> asks for it. Under a sorting group it cuts only
+/// that group's renderers.
+/// </summary>
+public sealed class SpriteMask : Component
+{
+    private static readonly SKPaint LayerPaint = new();
+
+    /// <summary>The shape is the picture's opaque part. <see cref="Sprite.White"/> on a scaled node makes a box.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Only renderers with an order above this are cut.</summary>
+    public int BackOrder { get; set; } = short.MinValue;
+
+    /// <summary>Only renderers with an order up to this, inclusive, are cut.</summary>
+    public int FrontOrder { get; set; } = short.MaxValue;
+
+    public Bounds Bounds => Node.ToWorld(Sprite?.Rect ?? default);
+
+    /// <summary>Draws a renderer on a layer of its own and cuts that with the masks.</summary>
+    internal static void DrawMasked(DrawContext context, Renderer renderer)
+    {
+        var canvas = context.Canvas;
+        var isInside = renderer.Masking == Masking.Inside;
+        var masks = World.Get<RenderList>().Masks;
+        var reach = renderer is SpriteRenderer ? OnDevice(context, renderer.Node, renderer.LocalBounds.Rect) : canvas.DeviceClipBounds;
+        var covered = SKRect.Empty;
+        foreach (var mask in masks)
+        {
+            if (mask.Cuts(renderer) && SKRect.Intersect(reach, OnDevice(context, mask.Node, mask.Sprite!.Rect)) is { IsEmpty: false } part)
+                covered = covered.IsEmpty ? part : SKRect.Union(covered, part);
+        }
+        if (covered.IsEmpty)
+        {
+            if (!isInside)
+                context.DrawUnmasked(renderer);
+            return;
+        }
+
+        canvas.ResetMatrix();
+        canvas.ClipRect(SKRect.Inflate(isInside ? covered : reach, 1, 1));
+        LayerPaint.BlendMode = renderer.MaterialOrNull?.BlendMode ?? SKBlendMode.SrcOver;
+        canvas.SaveLayer(LayerPaint);
+        context.DrawUnmasked(renderer);
+        LayerPaint.BlendMode = isInside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        canvas.SaveLayer(LayerPaint);
+        foreach (var mask in masks)
+        {
+            if (!mask.Cuts(renderer))
+                continue;
+            context.UseSpace(mask.Node.Matrix);
+            mask.Sprite!.Draw(canvas, mask.Sprite.Rect, Color.White, context.PixelsPerUnit);
+        }
+    }
+
+    protected override void OnEnabled() => World.Get<RenderList>().Masks.Add(this);
+    protected override void OnDisabled() => World.Get<RenderList>().Masks.Remove(this);
+
+    private static SKRect OnDevice(DrawContext context, Node node, Rect local)
+    {
+        context.UseSpace(node.Matrix);
+        return context.Canvas.TotalMatrix.MapRect(local.ToSkia());
+    }
+
+    private bool Cuts(Renderer renderer)
+    {
+        // Within the mask's own group, a renderer inside a further group has that group's order.
+        var scope = SortingGroup.Around(Node);
+        var order = renderer.SortingOrder;
+        for (var group = SortingGroup.Around(renderer.Node); group != scope; group = SortingGroup.Around(group.Node.Parent))
+        {
+            if (group is null)
+                return false;
+            order = group.SortingOrder;
+        }
+        return Sprite is not null && order > BackOrder && order <= FrontOrder;
+    }
+}

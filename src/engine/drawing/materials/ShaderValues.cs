@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Quorrel.Engine;
+
+/// <summary>Values for shaders, by name. A value that no shader asks for is merely kept.</summary>
+public class ShaderValues : IShared
+{
+    private readonly Dictionary<string, Vector4> numbers = [];
+    private readonly Dictionary<string, Sprite> pictures = [];
+
+    /// <summary>The values that hold for every material that does not set its own.</summary>
+    public static ShaderValues Global => World.Get<ShaderValues>();
+
+    public void Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
+    public void Set(string name, Vec2 value) => Set(name, new Vector4(value.X, value.Y, 0, 0));
+    public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
+    public void Set(string name, Vector4 value) => numbers[name] = value;
+    public void Set(string name, Texture texture) => Set(name, texture.ToSprite());
+
+    public void Set(string name, Sprite? picture)
+    {
+        if (picture is null)
+            pictures.Remove(name);
+        else
+            pictures[name] = picture;
+    }
+
+    public float GetFloat(string name) => GetVector(name).X;
+    public Color GetColor(string name) => GetVector(name) is var v ? new(v.X, v.Y, v.Z, v.W) : default;
+
+    /// <summary>The value that was set; failing that the global one, the shader's initial one, or zero.</summary>
+    public Vector4 GetVector(string name) =>
+        numbers.TryGetValue(name, out var value) || Global.numbers.TryGetValue(name, out value) ? value : InitialValue(name);
+
+    public Sprite? GetPicture(string name) => pictures.GetValueOrDefault(name) ?? Global.pictures.GetValueOrDefault(name);
+
+    private protected virtual Vector4 InitialValue(string name) => default;
+
+    private protected void CopyValuesTo(ShaderValues other)
+    {
+        foreach (var (name, value) in numbers)
+            other.numbers[name] = value;
+        foreach (var (name, picture) in pictures)
+            other.pictures[name] = picture;
+    }
+}

@@ -1,0 +1,128 @@
+namespace Quorrel.Engine;
+
+/// <summary>The shaders that many scenes use: <c>Material = new(Shaders.Shine)</c>.</summary>
+public static class Shaders
+{
+    /// <summary>A slanted glint that crosses the picture as "_ShineLocation" runs from 0 to 1; unseen at both ends.</summary>
+    public static Shader Shine { get; } = new("""
+        uniform float _ShineLocation = 0;
+        uniform float4 _ShineColor = float4(1);
+        uniform float _ShineWidth = 0.12;
+        uniform float _ShineGlow = 1;
+        uniform float _Contrast = 1;
+        half4 shade(float2 uv) {
+            half4 c = picture(uv);
+            c.rgb = clamp((c.rgb - 0.5 * c.a) * _Contrast + 0.5 * c.a, 0, c.a);
+            float along = (uv.x * _Size.x + (1 - uv.y) * _Size.y * 0.6) / (_Size.x + _Size.y * 0.6);
+            float d = (along - mix(-_ShineWidth, 1 + 1.8 * _ShineWidth, _ShineLocation)) / _ShineWidth;
+            float band = max(1 - smoothstep(0.6, 1, abs(d)), 0.7 * (1 - smoothstep(0.1, 0.3, abs(d + 1.5))));
+            c.rgb += (c.a - c.rgb) * saturate(_ShineColor.rgb * _ShineColor.a * _ShineGlow * band * 0.8);
+            return c;
+        }
+        """);
+
+    /// <summary>Drains the picture's colour by "_GreyAmount".</summary>
+    public static Shader Greyscale { get; } = new("""
+        uniform float _GreyAmount = 1;
+        half4 shade(float2 uv) {
+            half4 c = picture(uv);
+            return half4(mix(c.rgb, half3(dot(c.rgb, half3(0.3, 0.59, 0.11))), _GreyAmount), c.a);
+        }
+        """);
+
+    /// <summary>The picture's silhouette in "_FillColor", mixed in by "_FillBlend": ghosts, shadows and hit flashes.</summary>
+    public static Shader FlatFill { get; } = new("""
+        uniform float4 _FillColor = float4(1);
+        uniform float _FillBlend = 1;
+        half4 shade(float2 uv) {
+            half4 c = picture(uv);
+            return mix(c, half4(_FillColor.rgb, 1) * _FillColor.a * c.a, _FillBlend);
+        }
+        """);
+
+    /// <summary>A rim of "_OutlineColor", "_OutlineWidth" units wide, round the picture.</summary>
+    public static Shader Outline { get; } = new("""
+        uniform float4 _OutlineColor = float4(1);
+        uniform float _OutlineWidth = 0.06;
+        half4 shade(float2 uv) {
+            half near = 0;
+            for (float turn = 0; turn < 16; turn++)
+                near = max(near, picture(uv + float2(cos(turn * 0.3927), sin(turn * 0.3927)) * _OutlineWidth / _Size).a);
+            half4 c = picture(uv);
+            return c + half4(_OutlineColor.rgb, 1) * _OutlineColor.a * near * (1 - c.a);
+        }
+        """) { Margin = 0.25f };
+
+    /// <summary>
+    /// Shows the picture (a vessel's inside) up to a surface that stays level however the vessel tilts. "_FillAmount" is the
+    /// surface's height above the picture's centre, in picture heights: -0.5 is empty and 0.5 full. "_C1" to "_C4" tint four
+    /// layers from the bottom up, each "_LayerHeight" thick; "_SARM" squeezes all heights, for a vessel on its side.
+    /// </summary>
+    public static Shader Liquid { get; } = new("""
+        uniform float _FillAmount = 0;
+        uniform float _SARM = 1;
+        uniform float _LayerHeight = 0.25;
+        uniform float4 _C1 = float4(1);
+        uniform float4 _C2 = float4(1);
+        uniform float4 _C3 = float4(1);
+        uniform float4 _C4 = float4(1);
+        half4 shade(float2 uv) {
+            float tall = length(world(float2(0, 1)) - world(float2(0)));
+            float height = (world(uv).y - world(float2(0.5)).y) / tall / max(_SARM, 0.001);
+            float layer = (height + 0.5) / _LayerHeight;
+            float4 tint = layer < 1 ? _C1 : layer < 2 ? _C2 : layer < 3 ? _C3 : _C4;
+            float depth = (_FillAmount - height) * tall * _SARM;
+            half4 c = picture(uv) * half4(tint.rgb, 1) * tint.a;
+            c.rgb = mix(c.rgb, half3(c.a), 0.35 * (1 - smoothstep(0.05, 0.06, depth)));
+            return c * smoothstep(0, 0.01, depth);
+        }
+        """);
+
+    /// <summary>Shows the picture up to the height "_GrowUp" (0..1), under a surface tilted by "_Rotation" degrees.</summary>
+    public static Shader Bottle { get; } = new("""
+        uniform float _GrowUp = 0.5;
+        uniform float _Rotation = 0;
+        half4 shade(float2 uv) {
+            float2 up = float2(-sin(radians(_Rotation)), cos(radians(_Rotation)));
+            float height = dot((uv - 0.5) * _Size, up) / dot(_Size, abs(up)) + 0.5;
+            return picture(uv) * smoothstep(0, 0.004, _GrowUp - height);
+        }
+        """);
+
+    /// <summary>Cuts away the given share of the picture from each side.</summary>
+    public static Shader Clip { get; } = new("""
+        uniform float _ClipUvLeft = 0;
+        uniform float _ClipUvRight = 0;
+        uniform float _ClipUvUp = 0;
+        uniform float _ClipUvDown = 0;
+        half4 shade(float2 uv) {
+            bool kept = uv.x >= _ClipUvLeft && uv.x <= 1 - _ClipUvRight && uv.y >= _ClipUvDown && uv.y <= 1 - _ClipUvUp;
+            return kept ? picture(uv) : half4(0);
+        }
+        """);
+
+    /// <summary>Makes the picture simmer, by "_HandDrawnAmount" (4 is a boil) at "_HandDrawnSpeed" (10 is brisk).</summary>
+    public static Shader Wobble { get; } = new("""
+        uniform float _HandDrawnAmount = 0;
+        uniform float _HandDrawnSpeed = 5;
+        half4 shade(float2 uv) {
+            float2 wave = sin(uv.yx * _Size.yx * float2(7, 6) + floor(_Time * 20) * _HandDrawnSpeed * float2(0.05, 0.065));
+            return picture(uv + wave * _HandDrawnAmount * 0.006 / _Size);
+        }
+        """) { Margin = 0.05f };
+
+    /// <summary>Sways the top of the picture by "_WindStrength", which is usually set for the whole scene.</summary>
+    public static Shader Wind { get; } = new("""
+        uniform float _WindStrength = 0;
+        half4 shade(float2 uv) {
+            float gust = sin(_Time * 2.2 + dot(world(float2(0.5, 0)), float2(1.3, 0.7)));
+            return picture(uv - float2(gust * _WindStrength * 0.12 * uv.y * uv.y, 0));
+        }
+        """) { Margin = 0.15f };
+
+    /// <summary>Hides the picture where "_MaskTex" is white.</summary>
+    public static Shader ScratchOff { get; } = new("""
+        uniform shader _MaskTex;
+        half4 shade(float2 uv) { return picture(uv) * (1 - _MaskTex.eval(uv).r); }
+        """);
+}

@@ -1,0 +1,50 @@
+namespace Quorrel.Engine;
+
+/// <summary>
+/// Triangles in a node's own space. A triangle's front is the side from which its corners run counter-clockwise. After
+/// changing the contents of an array in place, assign it again so that renderers notice.
+/// </summary>
+public sealed partial class Mesh : IShared
+{
+    private MeshEdges? edges;
+
+    public Vec3[] Vertices { get; set => Change(out field, value); } = [];
+
+    /// <summary>Three indices into <see cref="Vertices"/> a triangle.</summary>
+    public int[] Triangles { get; set => Change(out field, value); } = [];
+
+    /// <summary>Where each vertex lies in the picture, (0, 0) being its bottom left. May be empty.</summary>
+    public Vec2[] Uvs { get; set => Change(out field, value); } = [];
+
+    /// <summary>One a vertex, for smooth shading. Without them each triangle is shaded flat.</summary>
+    public Vec3[] Normals { get; set => Change(out field, value); } = [];
+
+    /// <summary>A tint for each vertex. May be empty.</summary>
+    public Color[] Colors { get; set => Change(out field, value); } = [];
+
+    public Bounds Bounds
+    {
+        get
+        {
+            var min = Vertices.FirstOrDefault();
+            var max = min;
+            foreach (var vertex in Vertices)
+            {
+                min = Vec3.Min(min, vertex);
+                max = Vec3.Max(max, vertex);
+            }
+            return new Bounds((min + max) / 2, max - min);
+        }
+    }
+
+    internal int Version { get; private set; }
+
+    internal MeshEdges Edges => edges ??= new MeshEdges(this);
+
+    private void Change<T>(out T[] array, T[] value)
+    {
+        array = value;
+        edges = null;
+        Version++;
+    }
+}

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// Shows a mesh. A flat one is two-sided, with what is turned over on top, as a folded sheet is. A solid one is softly lit from
+/// the upper left. There is no depth buffer: whole meshes cover each other by order and then by their nodes' depth, so give a
+/// floor a lower order than what stands on it.
+/// </summary>
+public sealed class MeshRenderer : Renderer
+{
+    private static readonly SKPaint Faces = new();
+    private static readonly SKPaint Edges = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+
+    private MeshView? view;
+    private PictureShader? frontShader;
+    private PictureShader? backShader;
+
+    public Mesh? Mesh { get; set; }
+    public bool IsSolid { get; set; }
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Laid over the mesh by its uvs.</summary>
+    public Sprite? Picture { get; set; }
+
+    /// <summary>The back of a flat mesh; without one the front's picture shows through.</summary>
+    public Sprite? BackPicture { get; set; }
+
+    /// <summary>Tints the back of a flat mesh.</summary>
+    public Color BackColor { get; set; } = Color.White;
+
+    /// <summary>Screen pixels; 8 matches the drawn art.</summary>
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = "#5B3A29";
+
+    public override Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    /// <summary>Shown in place of the picture.</summary>
+    internal Sprite? Painted { get; set; }
+
+    internal override bool ShadesItself => true;
+    internal override bool ClipsItself => true;
+
+    /// <summary>A solid in the game's outlined style.</summary>
+    public static MeshRenderer Solid(Mesh mesh, Color color) => new() { Mesh = mesh, Color = color, IsSolid = true, OutlineWidth = 7 };
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (Mesh is null)
+            return;
+
+        view ??= new();
+        view.Update(Mesh, Node.Matrix, context, IsSolid);
+        context.UseScreen();
+        var tint = Color * context.Tint;
+        var picture = Painted ?? MaterialOrNull?.GetPicture(Material.MainPicture) ?? Picture;
+
+        // Where a solid hides parts of itself, only an outline drawn behind it is sure to be right.
+        var outlineIsBehind = IsSolid && OutlineWidth > 0 && !Mesh.Edges.IsConvex;
+        if (outlineIsBehind)
+            DrawEdges(context, view.Front, 2);
+        DrawFaces(context, view.Front, picture, frontShader ??= new(), tint);
+        if (!outlineIsBehind)
+            DrawEdges(context, view.Front, 1);
+        DrawFaces(context, view.Back, BackPicture ?? picture, backShader ??= new(), tint * BackColor);
+        DrawEdges(context, view.Back, 1);
+    }
+
+    private void DrawFaces(DrawContext context, MeshView.Side side, Sprite? picture, PictureShader sampler, Color tint)
+    {
+        if (side.Faces is null)
+            return;
+
+        var pixels = Vec2.One * (view!.Extent * MathF.Abs(context.Canvas.TotalMatrix.ScaleY));
+        var image = picture?.ImageCovering(pixels) ?? Sprite.White.ImageFor(8);
+        var tinting = Sprite.PaintFor(tint);
+        (Faces.Color, Faces.ColorFilter) = (tinting.Color, tinting.ColorFilter);
+        Faces.Shader = MaterialOrNull is { Shader: not null } material
+            ? material.Shade(image, LocalBounds.Rect, pixels, Node.Matrix)
+            : sampler.Of(image, SKShaderTileMode.Clamp);
+        context.Canvas.DrawVertices(side.Faces, SKBlendMode.Modulate, Faces);
+    }
+
+    private void DrawEdges(DrawContext context, MeshView.Side side, float weight)
+    {
+        if (OutlineWidth <= 0 || side.Faces is null)
+            return;
+        Edges.Color = (OutlineColor * context.Tint * Color.White.WithAlpha(Color.A)).ToSkia();
+        Edges.StrokeWidth = OutlineWidth * weight;
+        context.Canvas.DrawPath(view!.Outline(side), Edges);
+    }
+}

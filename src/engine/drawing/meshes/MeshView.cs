@@ -1,0 +1,177 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>A mesh as a camera sees it, worked out again only when either has changed.</summary>
+internal sealed class MeshView : ITransient
+{
+    private static readonly Color Shade = new(0.7f, 0.63f, 0.66f);
+
+    private readonly List<Vector4> projected = [];
+    private readonly List<bool> facesCamera = [];
+    private readonly List<(float Nearness, int Index)> drawOrder = [];
+    private (Mesh Mesh, int Version, Matrix4x4 ToWorld, Matrix4x4 ToScreen, bool IsSolid) seen;
+
+    public Side Front { get; } = new();
+    public Side Back { get; } = new();
+
+    /// <summary>The longer side of the mesh on the screen, in pixels.</summary>
+    public float Extent { get; private set; }
+
+    public void Update(Mesh mesh, in Matrix4x4 localToWorld, DrawContext context, bool isSolid)
+    {
+        var now = (mesh, mesh.Version, localToWorld, context.WorldToScreen, isSolid);
+        if (seen == now)
+            return;
+        seen = now;
+
+        var toScreen = localToWorld * context.WorldToScreen;
+        projected.Clear();
+        foreach (var vertex in mesh.Vertices)
+            projected.Add(Vector4.Transform(vertex.ToNumerics(), toScreen));
+        SortTriangles(mesh, IsMirrored(localToWorld), isSolid);
+
+        var light = (context.Up * 0.75f - context.Right * 0.4f - context.Forward * 0.55f).Normalized;
+        Span<Corner> corners = stackalloc Corner[3];
+        foreach (var (_, triangle) in drawOrder)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var vertex = mesh.Triangles[3 * triangle + i];
+                var color = mesh.Colors.Length > 0 ? mesh.Colors[vertex] : Color.White;
+                if (isSolid)
+                    color *= Lighting(NormalAt(mesh, triangle, vertex), localToWorld, light);
+                corners[i] = new(projected[vertex], mesh.Uvs.Length > 0 ? mesh.Uvs[vertex] : AnyUv(i), color);
+            }
+            (facesCamera[triangle] ? Front : Back).Add(corners);
+        }
+        Extent = MathF.Min(MathF.Max(Front.Finish(), Back.Finish()), Screen.Height);
+    }
+
+    /// <summary>The silhouette, the creases and the open edges of one side.</summary>
+    public SKPath Outline(Side side)
+    {
+        if (side.Outline is not null)
+            return side.Outline;
+
+        var (triangles, edges, isFront) = (seen.Mesh.Triangles, seen.Mesh.Edges, side == Front);
+        using var builder = new SKPathBuilder();
+        for (var edge = 0; edge < triangles.Length; edge++)
+        {
+            var neighbour = edges.Neighbours[edge];
+            var isRim = neighbour == MeshEdges.Open || facesCamera[neighbour] != isFront;
+            if (facesCamera[edge / 3] != isFront || !(isRim || (edges.Creases[edge] && neighbour > edge / 3)))
+                continue;
+
+            var (from, to) = (projected[triangles[edge]], projected[triangles[MeshEdges.End(edge)]]);
+            if (!IsInFront(from) && !IsInFront(to))
+                continue;
+            builder.MoveTo(OnScreen(IsInFront(from) ? from : Vector4.Lerp(from, to, NearCrossing(from, to))));
+            builder.LineTo(OnScreen(IsInFront(to) ? to : Vector4.Lerp(from, to, NearCrossing(from, to))));
+        }
+        return side.Outline = builder.Detach();
+    }
+
+    public static bool IsMirrored(in Matrix4x4 localToWorld) => localToWorld.GetDeterminant() < 0;
+
+    /// <summary>Whether projected corners run counter-clockwise; true also of triangles that reach behind the eye.</summary>
+    public static bool IsCounterClockwise(Vector4 a, Vector4 b, Vector4 c) =>
+        Vector3.Dot(new(a.X, a.Y, a.W), Vector3.Cross(new(b.X - a.X, b.Y - a.Y, b.W - a.W), new(c.X - a.X, c.Y - a.Y, c.W - a.W))) > 0;
+
+    private static bool IsInFront(Vector4 point) => point.W >= DrawContext.NearestW;
+    private static float NearCrossing(Vector4 from, Vector4 to) => (DrawContext.NearestW - from.W) / (to.W - from.W);
+    private static SKPoint OnScreen(Vector4 point) => new(point.X / point.W, point.Y / point.W);
+
+    // Skia skips a triangle whose uvs have no area.
+    private static Vec2 AnyUv(int corner) => (corner == 1 ? 0.6f : 0.4f, corner == 2 ? 0.6f : 0.4f);
+
+    private static Vec3 NormalAt(Mesh mesh, int triangle, int vertex)
+    {
+        if (mesh.Normals.Length > 0)
+            return mesh.Normals[vertex];
+        var corners = mesh.Triangles.AsSpan(3 * triangle, 3);
+        var first = mesh.Vertices[corners[0]];
+        return Vec3.Cross((mesh.Vertices[corners[2]] - first).Normalized, (mesh.Vertices[corners[1]] - first).Normalized);
+    }
+
+    private static Color Lighting(Vec3 normal, in Matrix4x4 localToWorld, Vec3 light)
+    {
+        var facing = Vec3.Dot(Vec3.From(Vector3.TransformNormal(normal.ToNumerics(), localToWorld)).Normalized, light);
+        return Color.Lerp(Shade, Color.White, Maths.InverseLerp(-0.2f, 0.75f, facing));
+    }
+
+    private void SortTriangles(Mesh mesh, bool isMirrored, bool isSolid)
+    {
+        facesCamera.Clear();
+        drawOrder.Clear();
+        for (var triangle = 0; triangle < mesh.Triangles.Length / 3; triangle++)
+        {
+            var corners = mesh.Triangles.AsSpan(3 * triangle, 3);
+            var (a, b, c) = (projected[corners[0]], projected[corners[1]], projected[corners[2]]);
+            facesCamera.Add(IsCounterClockwise(a, b, c) != isMirrored);
+            if (facesCamera[triangle] || !isSolid)
+                drawOrder.Add((-(a.Z + b.Z + c.Z), triangle));
+        }
+        if (isSolid)
+            CollectionsMarshal.AsSpan(drawOrder).Sort();
+    }
+
+    public readonly record struct Corner(Vector4 Position, Vec2 Uv, Color Color);
+
+    /// <summary>The triangles that show one of their sides.</summary>
+    public sealed class Side
+    {
+        private readonly List<Corner> corners = [];
+        private SKPoint[] points = [];
+        private SKPoint[] uvs = [];
+        private SKColor[] colors = [];
+
+        public SKVertices? Faces { get; private set; }
+        public SKPath? Outline { get; set; }
+
+        /// <summary>Adds as much of a triangle as lies in front of the eye.</summary>
+        public void Add(ReadOnlySpan<Corner> triangle)
+        {
+            Span<Corner> kept = stackalloc Corner[4];
+            var count = 0;
+            for (var i = 0; i < 3; i++)
+            {
+                var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+                if (IsInFront(from.Position))
+                    kept[count++] = from;
+                if (IsInFront(from.Position) == IsInFront(to.Position))
+                    continue;
+                var share = NearCrossing(from.Position, to.Position);
+                var position = Vector4.Lerp(from.Position, to.Position, share);
+                kept[count++] = new(position, Vec2.Lerp(from.Uv, to.Uv, share), Color.Lerp(from.Color, to.Color, share));
+            }
+            for (var i = 2; i < count; i++)
+                corners.AddRange(kept[0], kept[i - 1], kept[i]);
+        }
+
+        /// <summary>Makes <see cref="Faces"/> of what was added, and gives their longer side on the screen.</summary>
+        public float Finish()
+        {
+            Faces?.Dispose();
+            Outline?.Dispose();
+            (Faces, Outline) = (null, null);
+            if (corners.Count == 0)
+                return 0;
+
+            if (points.Length != corners.Count)
+                (points, uvs, colors) = (new SKPoint[corners.Count], new SKPoint[corners.Count], new SKColor[corners.Count]);
+            var (min, max) = (Vec2.One * float.MaxValue, Vec2.One * float.MinValue);
+            for (var i = 0; i < corners.Count; i++)
+            {
+                var (position, uv, color) = corners[i];
+                (points[i], uvs[i], colors[i]) = (OnScreen(position), new(uv.X, uv.Y), color.ToSkia());
+                (min, max) = (Vec2.Min(min, (points[i].X, points[i].Y)), Vec2.Max(max, (points[i].X, points[i].Y)));
+            }
+            corners.Clear();
+            Faces = SKVertices.CreateCopy(SKVertexMode.Triangles, points, uvs, colors);
+            return MathF.Max(max.X - min.X, max.Y - min.Y);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>Pictures of the world as it stands, drawn at once and without a display. Too slow to take every frame.</summary>
+public static class Capture
+{
+    /// <summary>The whole screen, scaled to a width.</summary>
+    public static Texture OfScreen(int width = Screen.Width, bool withOverlays = true) => OfScreen(Screen.Rect, width, withOverlays);
+
+    /// <summary>A part of the screen, given in its pixels, scaled to a width.</summary>
+    public static Texture OfScreen(Rect area, int width, bool withOverlays = true)
+    {
+        var texture = Fitting(area, width);
+        var scale = width / area.Width;
+        var target = SKRect.Create(-area.Left * scale, (area.Top - Screen.Height) * scale, Screen.Width * scale, Screen.Height * scale);
+        texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays));
+        return texture;
+    }
+
+    /// <summary>What a camera shows of a rectangle of the plane z = 0, which may reach beyond the screen.</summary>
+    public static Texture OfArea(Rect area, int width, Camera? camera = null)
+    {
+        camera ??= Camera.Main;
+        var onScreen = Rect.FromCorners(camera.WorldToScreen(area.Min).XY, camera.WorldToScreen(area.Max).XY);
+        var texture = Fitting(onScreen, width);
+        DrawView(camera, onScreen, texture);
+        return texture;
+    }
+
+    /// <summary>
+    /// Draws the camera's view at its full height, and as wide as the texture is. The camera may be disabled; without a
+    /// background it draws over what the texture holds.
+    /// </summary>
+    public static void DrawInto(this Camera camera, Texture texture) =>
+        DrawView(camera, Rect.Around(Screen.Size / 2, new Vec2((float)texture.Width / texture.Height, 1) * Screen.Height), texture);
+
+    private static Texture Fitting(Rect area, int width) => new(width, Math.Max(1, Maths.RoundToInt(width * area.Height / area.Width)));
+
+    private static void DrawView(Camera camera, Rect onScreen, Texture texture) => texture.Draw(canvas =>
+    {
+        canvas.Scale(texture.Width / onScreen.Width, -texture.Height / onScreen.Height);
+        canvas.Translate(-onScreen.Left, -onScreen.Top);
+        new FrameRenderer().DrawView(canvas, camera);
+    });
+}

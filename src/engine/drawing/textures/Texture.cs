@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>A picture whose pixels code can read and write, with no display needed. (0, 0) is its bottom left pixel.</summary>
+public sealed partial class Texture : IShared
+{
+    /// <summary>Changes are tracked in square tiles of this side, so that counters revisit only what was painted.</summary>
+    internal const int TileSize = 32;
+
+    // Top row first, as Skia wants them.
+    private readonly Texel[] texels;
+    private readonly int[] tileVersions;
+    private SKImage? image;
+    private int imageVersion;
+
+    /// <summary>A clear texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+        texels = new Texel[width * height];
+        tileVersions = new int[TilesAcross * ((height + TileSize - 1) / TileSize)];
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The pixels as they are now, for drawing. It is replaced after a change, so do not keep it.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            if (image is not null && imageVersion == Version)
+                return image;
+            image?.Dispose();
+            imageVersion = Version;
+            return image = Premultiplied();
+        }
+    }
+
+    /// <summary>Grows with every change.</summary>
+    internal int Version { get; private set; }
+
+    internal ReadOnlySpan<int> TileVersions => tileVersions;
+
+    private int TilesAcross => (Width + TileSize - 1) / TileSize;
+
+    /// <summary>Outside the texture a read gives a clear pixel and a write does nothing.</summary>
+    public Texel this[int x, int y]
+    {
+        get => Contains(x, y) ? Row(y)[x] : default;
+        set
+        {
+            if (!Contains(x, y))
+                return;
+            Row(y)[x] = value;
+            MarkChanged(y, x, x);
+        }
+    }
+
+    /// <summary>The pixel at a place from (0, 0) to (1, 1).</summary>
+    public Texel Sample(Vec2 uv) =>
+        this[Math.Clamp((int)(uv.X * Width), 0, Width - 1), Math.Clamp((int)(uv.Y * Height), 0, Height - 1)];
+
+    /// <summary>A copy of all pixels, row by row from the bottom.</summary>
+    public Texel[] Read()
+    {
+        var pixels = new Texel[texels.Length];
+        for (var y = 0; y < Height; y++)
+            Row(y).CopyTo(pixels.AsSpan(y * Width));
+        return pixels;
+    }
+
+    /// <summary>Replaces all pixels, given row by row from the bottom.</summary>
+    public void Write(ReadOnlySpan<Texel> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, texels.Length);
+        for (var y = 0; y < Height; y++)
+            pixels.Slice(y * Width, Width).CopyTo(Row(y));
+        MarkAllChanged();
+    }
+
+    public void Clear(Texel color = default)
+    {
+        texels.AsSpan().Fill(color);
+        MarkAllChanged();
+    }
+
+    /// <summary>A copy, each pixel multiplied by the tint when there is one.</summary>
+    public Texture Copy(Color? tint = null)
+    {
+        var copy = new Texture(Width, Height);
+        copy.CopyFrom(this, tint ?? Color.White);
+        return copy;
+    }
+
+    internal void CopyFrom(Texture source, Texel tint)
+    {
+        source.texels.CopyTo(texels.AsSpan());
+        if (tint != new Texel(255, 255, 255, 255))
+        {
+            foreach (ref var texel in texels.AsSpan())
+                texel = texel.Tinted(tint);
+        }
+        MarkAllChanged();
+    }
+
+    internal Span<Texel> Row(int y) => texels.AsSpan((Height - 1 - y) * Width, Width);
+
+    internal void MarkChanged(int y, int firstX, int lastX)
+    {
+        Version++;
+        for (var column = firstX / TileSize; column <= lastX / TileSize; column++)
+            tileVersions[y / TileSize * TilesAcross + column] = Version;
+    }
+
+    internal (int X, int Y, int Width, int Height) Tile(int index)
+    {
+        var (x, y) = (index % TilesAcross * TileSize, index / TilesAcross * TileSize);
+        return (x, y, Math.Min(TileSize, Width - x), Math.Min(TileSize, Height - y));
+    }
+
+    private void MarkAllChanged() => Array.Fill(tileVersions, ++Version);
+
+    private bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
+
+    // Filtering straight alpha would bleed the colour of clear pixels into the edges.
+    private SKImage Premultiplied()
+    {
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        WithPixmap(pixmap => pixmap.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private unsafe T WithPixmap<T>(Func<SKPixmap, T> use)
+    {
+        fixed (byte* start = MemoryMarshal.AsBytes(texels.AsSpan()))
+        {
+            using var pixmap = new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)start);
+            return use(pixmap);
+        }
+    }
+}

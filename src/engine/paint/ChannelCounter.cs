@@ -1,0 +1,25 @@
+namespace Quorrel.Engine;
+
+/// <summary>Counts the texels in which a channel is above the threshold. For alpha, that is the share of the dirt still left.</summary>
+public sealed class ChannelCounter : PaintCounter
+{
+    public Channels Channel { get; set; } = Channels.Alpha;
+
+    private protected override (Texture? Reference, Channels Channel) Standard(PaintableTexture layer) => (null, Channel);
+
+    private protected override (int Count, int Total) CountRun(
+        ReadOnlySpan<Texel> texels, ReadOnlySpan<Texel> cover, ReadOnlySpan<Texel> reference, int threshold)
+    {
+        var (count, total, channel) = (0, 0, Channel);
+        for (var i = 0; i < texels.Length; i++)
+        {
+            if (cover[i].A <= threshold)
+                continue;
+            total++;
+            var texel = texels[i];
+            if (channel switch { Channels.Red => texel.R, Channels.Green => texel.G, Channels.Blue => texel.B, _ => texel.A } > threshold)
+                count++;
+        }
+        return (count, total);
+    }
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// A layer that brushes can paint, shown by the sprite or mesh renderer of its node. It starts as its picture times its tint.
+/// While it is disabled it still shows, but brushes pass it by. A layer with no renderer takes no paint from brushes.
+/// </summary>
+public sealed class PaintableTexture : Component
+{
+    private const float LongestSide = 1024;
+
+    private Texture? texture;
+    private Texture? original;
+
+    /// <summary>Its renderer's own picture unless set. Setting it starts the layer afresh.</summary>
+    public Sprite? Picture
+    {
+        get => field ?? Renderer switch { SpriteRenderer sprite => sprite.Sprite, MeshRenderer mesh => mesh.Picture, _ => null };
+        set
+        {
+            field = value;
+            original = null;
+            ResetIfStarted();
+        }
+    }
+
+    /// <summary>White with alpha 0 starts the picture hidden, to be revealed. Setting it starts the layer afresh.</summary>
+    public Color Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            ResetIfStarted();
+        }
+    } = Color.White;
+
+    /// <summary>A brush with no target paints the layers of its own group.</summary>
+    public int Group { get; set; }
+
+    /// <summary>The picture of the renderer's material that the layer supplies, such as "_MaskTex". Null is the main picture.</summary>
+    public string? Slot { get; set; }
+
+    /// <summary>Texels to a unit of the picture, up to 1024 a side.</summary>
+    public float Density { get; set; } = 160;
+
+    /// <summary>The paint as it is now.</summary>
+    public Texture Texture => texture ?? Start();
+
+    public Renderer? Renderer => IsAttached ? Node.Find<Renderer>() : null;
+
+    /// <summary>The renderer's own material, whose colour fades or tints the layer without touching the paint.</summary>
+    public Material Material => Node.Get<Renderer>().OwnMaterial;
+
+    /// <summary>Whether the layer has been set up and shows its paint: from its creation on.</summary>
+    public bool IsActivated => texture is not null;
+
+    /// <summary>The picture at the texture's size, untinted; plain white when there is none.</summary>
+    internal Texture Original => original ??= Texture.From(Picture ?? Sprite.White, Texture.Width, Texture.Height);
+
+    /// <summary>Throws the paint away and starts again from the picture and the tint.</summary>
+    public void Reset() => Texture.CopyFrom(Original, Tint);
+
+    /// <summary>Paints the whole layer, enabled or not.</summary>
+    public void Fill(PaintBlend blend, Color color, float opacity = 1)
+    {
+        var strength = Dab.Strength(opacity);
+        Texel paint = color;
+        for (var y = 0; y < Texture.Height && strength > 0; y++)
+        {
+            if (blend.Apply(Texture.Row(y), Original.Row(y), paint, strength))
+                Texture.MarkChanged(y, 0, Texture.Width - 1);
+        }
+    }
+
+    /// <summary>The world position of a place from (0, 0) to (1, 1) of a sprite's layer.</summary>
+    public Vec3 ToWorld(Vec2 uv) => Node.ToWorld(Node.Get<SpriteRenderer>().Area.At(uv));
+
+    /// <summary>The paint of a sprite's layer at a world position; clear outside it.</summary>
+    public Color ColorAt(Vec2 point)
+    {
+        var area = Node.Get<SpriteRenderer>().Area;
+        var uv = (Node.ToLocal(point.WithZ(Node.Z)).XY - area.Min) / area.Size;
+        return Texture[Maths.FloorToInt(uv.X * Texture.Width), Maths.FloorToInt(uv.Y * Texture.Height)];
+    }
+
+    /// <param name="toBrush">From world offsets, as seen from the front, to the brush's space.</param>
+    internal void Paint(Dab dab, Vec3 from, Vec3 to, Matrix3x2 toBrush)
+    {
+        if (Renderer is MeshRenderer { Mesh: { } mesh })
+        {
+            MeshPainting.Paint(this, mesh, dab, from, to, toBrush);
+        }
+        else if (Renderer is SpriteRenderer sprite)
+        {
+            var place = sprite.Area.FromUnitSquare() * Node.Matrix;
+            var toWorld = new Matrix3x2(place.M11, place.M12, place.M21, place.M22, place.M41 - from.X, place.M42 - from.Y);
+            var stroke = dab with { End = Vector2.TransformNormal(new(to.X - from.X, to.Y - from.Y), toBrush) };
+            stroke.Apply(Texture, Original, Matrix3x2.CreateScale(1f / Texture.Width, 1f / Texture.Height) * toWorld * toBrush);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        var painted = new Sprite("paint", Picture?.Size ?? Vec2.One, Texture);
+        if (Slot is not null)
+            Material.Set(Slot, painted);
+        else if (Renderer is SpriteRenderer sprite)
+            sprite.Painted = painted;
+        else if (Renderer is MeshRenderer mesh)
+            mesh.Painted = painted;
+    }
+
+    protected override void OnEnabled() => World.Get<Registry>().Add(this);
+    protected override void OnDisabled() => World.Get<Registry>().Remove(this);
+
+    private Texture Start()
+    {
+        var size = Renderer is SpriteRenderer { Sprite: not null } sprite
+            ? sprite.LocalBounds.Size.XY
+            : Picture?.Size ?? (Renderer is MeshRenderer ? Vec2.One * 3.2f : Vec2.One / 10);
+        size *= MathF.Min(Density, LongestSide / MathF.Max(size.X, size.Y));
+        texture = new(Math.Max(1, Maths.RoundToInt(size.X)), Math.Max(1, Maths.RoundToInt(size.Y)));
+        Reset();
+        return texture;
+    }
+
+    private void ResetIfStarted()
+    {
+        if (texture is not null)
+            Reset();
+    }
+
+    /// <summary>The layers that brushes can reach.</summary>
+    internal sealed class Registry : List<PaintableTexture>;
+}
