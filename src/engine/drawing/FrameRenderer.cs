@@ -64,6 +64,8 @@ public sealed class FrameRenderer
             var isBehind = !renderer.ClipsItself && Vec3.Dot(renderer.Node.Position - eye, forward) < camera.Near;
             if (isBehind || !Layers.Admits(camera.LayerMask, renderer.Node.Layer))
                 continue;
+            if (UiCanvas.TakesOver(renderer, camera))
+                continue;
             visible.Add(renderer);
             orders.Add(DrawOrder.Of(renderer, forward));
         }

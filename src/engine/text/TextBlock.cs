@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>The text of a label or a world text. It is shaped only when measured or drawn, and again only after a change.</summary>
+internal sealed class TextBlock
+{
+    public static readonly Vec2 Unbounded = new(float.PositiveInfinity, float.PositiveInfinity);
+
+    private (string Key, object?[] Arguments, string Table)? binding;
+    private Locale? boundLocale;
+    private string text = "";
+    private (string Text, TextStyle? Style, Locale? Locale) shapedFor;
+    private ShapedText? shaped;
+    private (Vec2 Box, TextLayout? Layout) fitted;
+    private (float Width, TextLayout? Layout) measured;
+    private TextPicture? picture;
+
+    public TextStyle Style { get; set; } = TextStyle.Default;
+    public string? Key => binding?.Key;
+
+    public string Text
+    {
+        get
+        {
+            if (binding is var (key, arguments, table) && boundLocale != Strings.Locale)
+            {
+                boundLocale = Strings.Locale;
+                text = arguments.Length == 0 ? Strings.Get(key, table) : Strings.Format(key, arguments, table);
+            }
+            return text;
+        }
+        set => (text, binding) = (value, null);
+    }
+
+    public void Bind(string key, object?[] arguments, string table) => (binding, boundLocale) = ((key, arguments, table), null);
+
+    /// <summary>The extent at full size, wrapped to a width.</summary>
+    public Vec2 Measure(float width)
+    {
+        var glyphs = Shape();
+        if (measured.Layout?.Text != glyphs || measured.Width != width)
+            measured = (width, new(glyphs, Style, width));
+        return measured.Layout!.Size;
+    }
+
+    /// <summary>A side of the box that is 0 sets no limit.</summary>
+    public TextLayout Fit(Vec2 box)
+    {
+        var glyphs = Shape();
+        if (fitted.Layout?.Text != glyphs || fitted.Box != box)
+            fitted = (box, TextLayout.Fit(glyphs, Style, (box.X > 0 ? box.X : Unbounded.X, box.Y > 0 ? box.Y : Unbounded.Y)));
+        return fitted.Layout!;
+    }
+
+    /// <summary>The part of the box that the text covers.</summary>
+    public Rect Extent(Rect box, Align align)
+    {
+        var size = Fit(box.Size).Size;
+        var corner = box.At(align.Fraction()) - size * align.Fraction();
+        return new(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    public void Draw(SKCanvas canvas, Rect box, Align align, Color color, Color tint)
+    {
+        if (Text.Length == 0 || color.A * tint.A <= 0)
+            return;
+
+        var layout = Fit(box.Size);
+        if (picture?.Layout != layout || picture.Alignment != align.Fraction().X)
+        {
+            picture?.Dispose();
+            picture = new(layout, align.Fraction().X);
+        }
+        picture.Draw(canvas, Extent(box, align).At(Vec2.Up), Style, color, tint);
+    }
+
+    private ShapedText Shape()
+    {
+        var wanted = (Text, Style, Strings.Locale);
+        if (shaped is null || shapedFor != wanted)
+            (shaped, shapedFor) = (ShapedText.Shape(Text, Style, Strings.Locale.Code), wanted);
+        return shaped;
+    }
+}

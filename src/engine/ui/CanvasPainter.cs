@@ -1,0 +1,132 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>Draws a canvas's branch.</summary>
+internal sealed class CanvasPainter
+{
+    private static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
+    private static readonly SKPaint KeepOutside = new() { BlendMode = SKBlendMode.DstOut };
+
+    // World renderers between two graphics, such as the parts of a rig, sort among themselves as they would in the world.
+    private readonly List<Renderer> waiting = [];
+    private readonly List<DrawOrder> orders = [];
+    private DrawContext context = null!;
+
+    public void Paint(UiCanvas canvas, DrawContext into)
+    {
+        context = into;
+        var outer = context.Tint;
+        var tint = outer;
+        for (var above = canvas.Node.Parent; above is not null; above = above.Parent)
+            tint.A *= above.Canvas is { Enabled: false } ? 0 : UiGroup.On(above)?.Alpha ?? 1;
+        Paint(canvas.Node, tint);
+        context.Tint = outer;
+    }
+
+    private void Paint(Node node, Color tint)
+    {
+        var control = node.Find<UiControl>() is { IsRunning: true } found ? found : null;
+        tint *= control?.Tint ?? Color.White;
+        tint.A *= UiGroup.On(node)?.Alpha ?? 1;
+        if (tint.A <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+            return;
+
+        var isUi = node.Find<UiRect>() is not null;
+        if (isUi)
+            Flush();
+        var view = context.WorldToScreen;
+        if (control is { Squeeze: not 1 })
+            UseView(Matrix4x4.CreateScale(control.Squeeze, node.ToWorld(control.Rect.KnownArea.Center).ToNumerics()) * view);
+
+        var mask = UiMask.On(node);
+        PaintRenderers(node, tint, mask?.ShowsGraphic ?? true);
+        if (mask is null)
+            PaintChildren(node, tint, isUi);
+        else
+            PaintMasked(mask, tint);
+
+        if (isUi)
+            Flush();
+        if (control is { Squeeze: not 1 })
+            UseView(view);
+    }
+
+    private void PaintRenderers(Node node, Color tint, bool withGraphics)
+    {
+        if (tint != context.Tint)
+            Flush();
+        context.Tint = tint;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Graphic graphic:
+                    if (withGraphics && graphic.IsRunning)
+                        context.Draw(graphic);
+                    break;
+                case Renderer { IsRunning: true } renderer and not UiCanvas:
+                    waiting.Add(renderer);
+                    orders.Add(DrawOrder.Of(renderer, Vec3.Forward));
+                    break;
+            }
+        }
+    }
+
+    private void PaintChildren(Node node, Color tint, bool oneByOne)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true, Canvas: null or { Enabled: true, OverridesOrder: false } } child)
+                Paint(child, tint);
+            if (oneByOne)
+                Flush();
+        }
+    }
+
+    private void PaintMasked(UiMask mask, Color tint)
+    {
+        Flush();
+        var canvas = context.Canvas;
+        var area = mask.Rect.KnownArea;
+        var edge = SKRect.Create(area.X, area.Y, area.Width, area.Height);
+        var shape = mask.UsesGraphic ? mask.Node.Find<Graphic>() : null;
+        var saved = canvas.Save();
+        context.UseSpace(mask.Node.Matrix);
+        if (!mask.Inverted || shape is null)
+            canvas.ClipRect(edge, mask.Inverted ? SKClipOperation.Difference : SKClipOperation.Intersect);
+        if (!canvas.IsClipEmpty)
+        {
+            if (shape is not null)
+                canvas.SaveLayer();
+            PaintChildren(mask.Node, tint, oneByOne: true);
+            if (shape is not null)
+            {
+                canvas.SaveLayer(mask.Inverted ? KeepOutside : KeepInside);
+                context.Tint = Color.White;
+                context.Draw(shape);
+            }
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Flush()
+    {
+        if (waiting.Count == 0)
+            return;
+
+        CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(waiting));
+        foreach (var renderer in waiting)
+            context.Draw(renderer);
+        waiting.Clear();
+        orders.Clear();
+    }
+
+    private void UseView(in Matrix4x4 worldToScreen)
+    {
+        context.UseScreen();
+        context.Begin(context.Canvas, worldToScreen);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quorrel.Engine;
+
+public sealed partial class Node
+{
+    /// <summary>The node's place in a canvas. A node that has none gets one.</summary>
+    public UiRect Rect => GetOrAdd<UiRect>();
+
+    /// <summary>Kept at hand, since every renderer looks for a canvas above it in every frame.</summary>
+    internal UiCanvas? Canvas { get; set; }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>Lays out the running canvases, draws the overlays and finds what the pointer is on.</summary>
+internal sealed class UiSystem : EngineModule, IUiHitTest
+{
+    private readonly DrawContext context = new();
+
+    public List<UiCanvas> Canvases { get; } = [];
+
+    public override void OnLateFrame()
+    {
+        for (var i = 0; i < Canvases.Count; i++)
+            Canvases[i].LayOut();
+    }
+
+    public override void OnDrawOverlay(SKCanvas canvas)
+    {
+        SortBackToFront();
+        context.Begin(canvas, Matrix4x4.Identity);
+        foreach (var each in Canvases)
+        {
+            if (each is { SortsAlone: true, IsOverlay: true })
+                context.Draw(each);
+        }
+        context.UseScreen();
+    }
+
+    public Node? UiAt(Vec2 screenPoint)
+    {
+        if (!Screen.Rect.Contains(screenPoint))
+            return null;
+
+        SortBackToFront();
+        for (var i = Canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = Canvases[i];
+            if (canvas.SortsAlone && IsReachable(canvas) && HitUnder(canvas.Node, canvas.ScreenToWorld(screenPoint).XY) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    private static bool LetsPointerIn(Node node) =>
+        UiGroup.On(node) is not { BlocksPointer: false } && node.Canvas is null or { Enabled: true, ReceivesInput: true };
+
+    private static bool IsReachable(UiCanvas canvas)
+    {
+        for (var node = canvas.Node; node is not null; node = node.Parent)
+        {
+            if (!LetsPointerIn(node))
+                return false;
+        }
+        return canvas.IsOverlay || canvas.View is not null;
+    }
+
+    private static Node? HitUnder(Node node, Vec2 point)
+    {
+        if (UiMask.On(node) is not { } mask || mask.Rect.Covers(mask.Rect.KnownArea, point) != mask.Inverted)
+        {
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                var child = node.Children[i];
+                if (child is { Active: true, Canvas: not { OverridesOrder: true } } && LetsPointerIn(child)
+                    && HitUnder(child, point) is { } hit)
+                    return hit;
+            }
+        }
+        return node.Find<Graphic>() is { IsRunning: true, BlocksPointer: true } graphic && graphic.IsAt(point) ? node : null;
+    }
+
+    private void SortBackToFront() => Canvases.Sort(static (a, b) =>
+        (a.IsOverlay, a.SortingLayer, a.SortingOrder, a.InstanceId).CompareTo((b.IsOverlay, b.SortingLayer, b.SortingOrder, b.InstanceId)));
+}

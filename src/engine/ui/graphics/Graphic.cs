@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>What a rect shows, one to a node. Only a canvas draws it.</summary>
+public abstract class Graphic : Renderer
+{
+    [Copied] private Color? color;
+
+    public UiRect Rect => Node.Rect;
+    public Color Color { get => color ?? DefaultColor; set => color = value; }
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Whether the pointer stops at the rect, however transparent it is. Labels start with this off.</summary>
+    public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>How far beyond the rect the pointer still hits.</summary>
+    public float HitMargin { get; set; }
+
+    public override Bounds LocalBounds => Rect.Area;
+
+    protected virtual Color DefaultColor => Color.White;
+
+    internal bool IsAt(Vec2 worldPoint) => Rect.Covers(Rect.KnownArea.Grown(HitMargin), worldPoint);
+
+    protected internal sealed override void Draw(DrawContext context)
+    {
+        var area = Rect.KnownArea;
+        if (!context.Canvas.QuickReject(ToSkia(Reach(area))))
+            Draw(context, area);
+    }
+
+    protected static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
+
+    /// <summary>Draws into the rect's area.</summary>
+    protected abstract void Draw(DrawContext context, Rect area);
+
+    /// <summary>All that drawing may touch.</summary>
+    protected virtual Rect Reach(Rect area) => area;
+
+    // Cameras never need to hear of a graphic.
+    protected override void OnEnabled() { }
+    protected override void OnDisabled() { }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>Where a bar or a dial starts to fill. Dials start at twelve o'clock.</summary>
+public enum FillDirection { FromLeft, FromRight, FromBottom, FromTop, Clockwise, CounterClockwise }
+
+/// <summary>A sprite stretched over a rect, sliced if it has a border. With no sprite it is a plain colour.</summary>
+public class UiImage : Graphic
+{
+    private static readonly SKPaint Plain = new();
+
+    private (float Sweep, float Radius, SKPath? Path) wedge;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Shows the sprite whole, as large as fits, in its own proportions.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>The size of a sliced sprite's border against its native one.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>The share that is shown, 0 to 1. A sliced bar gets shorter and keeps its ends; anything else is cut.</summary>
+    public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>The sprite's size, at 2 pixels to a sheet unit.</summary>
+    public Vec2 NativeSize => (Sprite?.Size ?? Vec2.Zero) * UiCanvas.PixelsPerUnit;
+
+    private bool IsSliced => !KeepsAspect && Sprite is not null && Sprite.Border != default;
+
+    public void UseNativeSize() => Rect.Size = NativeSize;
+
+    protected override void Draw(DrawContext context, Rect area)
+    {
+        var (canvas, color) = (context.Canvas, Color * context.Tint);
+        if (color.A <= 0 || Fill <= 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        if (KeepsAspect && Sprite is not null)
+            area = Engine.Rect.Around(area.Center, Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
+        var saved = canvas.Save();
+        if (Fill < 1)
+            area = ConfineToFill(canvas, area);
+
+        if (Sprite is null)
+        {
+            Plain.Color = color.ToSkia();
+            canvas.DrawRect(ToSkia(area), Plain);
+        }
+        else if (IsSliced)
+        {
+            Sprite.DrawSliced(canvas, area, color, context.PixelsPerUnit, UiCanvas.PixelsPerUnit * BorderScale);
+        }
+        else
+        {
+            Sprite.Draw(canvas, area, color, context.PixelsPerUnit);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Clips the canvas as needed, and gives the area to draw into.</summary>
+    private Rect ConfineToFill(SKCanvas canvas, Rect area)
+    {
+        if (FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
+        {
+            canvas.Translate(area.Center.X, area.Center.Y);
+            canvas.ClipPath(Wedge(Fill * (FillDirection == FillDirection.Clockwise ? -360 : 360), area.Size.Length), antialias: true);
+            return Engine.Rect.Around(Vec2.Zero, area.Size);
+        }
+
+        var filled = FillDirection switch
+        {
+            FillDirection.FromLeft => area with { Width = area.Width * Fill },
+            FillDirection.FromRight => area with { X = area.Right - area.Width * Fill, Width = area.Width * Fill },
+            FillDirection.FromBottom => area with { Height = area.Height * Fill },
+            _ => area with { Y = area.Top - area.Height * Fill, Height = area.Height * Fill },
+        };
+        if (IsSliced)
+            return filled;
+        canvas.ClipRect(ToSkia(filled), antialias: true);
+        return area;
+    }
+
+    private SKPath Wedge(float sweep, float radius)
+    {
+        if (wedge.Path is null || (wedge.Sweep, wedge.Radius) != (sweep, radius))
+        {
+            using var outline = new SKPathBuilder();
+            outline.MoveTo(0, 0);
+            outline.ArcTo(new SKRect(-radius, -radius, radius, radius), 90, sweep, forceMoveTo: false);
+            wedge.Path?.Dispose();
+            wedge = (sweep, radius, outline.Detach());
+        }
+        return wedge.Path!;
+    }
+}

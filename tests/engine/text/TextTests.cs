@@ -1,0 +1,67 @@
+namespace Quorrel.Engine.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("a<b>b</b><br>c", "ab\nc")]
+    [InlineData("1 < 2 <3 <blink>", "1 < 2 <3 <blink>")]
+    [InlineData("<color=nothing>a<size=0>b<size>", "<color=nothing>a<size=0>b<size>")]
+    public void OnlyWellFormedTagsAreTakenOut(string source, string plain) =>
+        Assert.Equal(plain, RichText.Parse(source, TextStyle.Default).Plain);
+
+    [Fact]
+    public void TagsNestAndMayOverlap()
+    {
+        var markups = RichText.Parse("<color=red>a<size=150%><color=#00F>b</color>c</color>d</size>e", new() { Size = 40 }).Markups;
+        Assert.Equal([new(40, Color.Red), new(60, Color.Blue), new(60, Color.Red), new(60), new(40)], markups);
+    }
+
+    [Theory]
+    [InlineData("one two three", 230, "one two|three")]
+    [InlineData("a\n\nb", 1000, "a||b")]
+    [InlineData("go now !", 190, "go|now !")]
+    [InlineData("WWWWW", 110, "WW|WW|W")]
+    [InlineData("WW", 1, "W|W")]
+    public void LinesBreakBetweenWordsWhereTheyCan(string text, float width, string lines)
+    {
+        var layout = new TextLayout(ShapedText.Shape(text, TextStyle.Default, "en"), TextStyle.Default, width);
+        var found = layout.Lines.Select(line => string.Concat(layout.Text.Glyphs[line.Glyphs].Select(glyph => text[glyph.Character])));
+        Assert.Equal(lines, string.Join('|', found));
+    }
+
+    [Theory]
+    [InlineData("ab אב 12 cd", "ab 12 בא cd")]
+    [InlineData("אב 1.5% cd ef!", "!cd ef 1.5% בא")]
+    public void RightToLeftTextKeepsItsNumbersAndLatinWordsReadable(string text, string leftToRight)
+    {
+        var line = text.Zip(Bidi.Levels(text)).ToArray();
+        Bidi.Reorder(line.AsSpan(), item => item.Second);
+        Assert.Equal(leftToRight, string.Concat(line.Select(item => item.First)));
+    }
+
+    [Theory]
+    [InlineData("Congratulations", 300, 400)]
+    [InlineData("Pass level nine to show some more of them", 400, 100)]
+    public void BestFitTakesTheLargestSizeThatStaysInsideWithWholeWords(string text, float width, float height)
+    {
+        using var world = new UiWorld();
+        var label = world.Canvas.AddLabel(text, Place.Center(0, 0, width, height), new() { Size = 90 });
+        var size = MathF.Round(label.ShownSize);
+        Assert.InRange(size, 20, 60);
+        Assert.True(label.TextArea.Width <= width && label.TextArea.Height <= height);
+        Assert.True(label.LineCount <= text.Split(' ').Length);
+
+        label.FontSize = size + 1;
+        Assert.Equal(size, label.ShownSize, 0.01f);
+    }
+
+    [Fact]
+    public void TextIsDrawnInItsColourInTheWorldAndInACanvas()
+    {
+        using var world = new UiWorld();
+        var style = new TextStyle { Size = 400, Color = Color.Red, Outline = 30, OutlineColor = Color.Blue };
+        new Node().Add(new TextRenderer { Text = "I", Style = style });
+        world.Canvas.AddLabel("<color=green>I", Place.Center(300), style);
+        Assert.Equal([Color.Red, Color.Blue, Color.White, Color.Green], [world.At(0, 0), world.At(0, 160), world.At(0, 185), world.At(300, 0)]);
+    }
+}

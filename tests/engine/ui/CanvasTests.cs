@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine.Tests;
+
+public class CanvasTests
+{
+    [Fact]
+    public void WhatIsDrawnOnTopIsWhatThePointerHits()
+    {
+        using var world = new UiWorld();
+        var first = world.Canvas.AddBox(Color.Red, Place.Fill());
+        var second = world.Canvas.AddBox(Color.Green, Place.Fill());
+        AssertOnTop(second);
+
+        var higher = UiCanvas.Overlay(order: 1).AddBox(Color.Blue, Place.Fill());
+        UiCanvas.OnCamera(order: 50).AddBox(Color.Black, Place.Fill());
+        AssertOnTop(higher);
+
+        var nested = first.Node.Add(new UiCanvas { OverridesOrder = true, SortingOrder = 2 });
+        AssertOnTop(first);
+
+        nested.Enabled = false;
+        higher.Node.LocalScale = Vec3.Zero;
+        AssertOnTop(second);
+
+        void AssertOnTop(UiImage image)
+        {
+            world.Step();
+            Assert.Equal(image.Color, world.At(0, 0));
+            Assert.Same(image.Node, PointerRouter.UiAt(UiWorld.Middle));
+        }
+    }
+
+    [Fact]
+    public void CameraAndWorldCanvasesSortAmongSpritesAndAreHitWhereTheyShow()
+    {
+        using var world = new UiWorld();
+        var corner = UiCanvas.OnCamera(order: 1).AddBox(Color.Red, Place.TopRight(-50, -50, 100, 100));
+        var sign = UiCanvas.InWorld(null, (3, 0), (800, 400), order: 1).AddBox(Color.Blue, Place.Fill());
+        (Camera.Main.Size, Camera.Main.Node.X) = (9.6f, 3);
+        new Node { X = 3 }.Add(new SpriteRenderer { Sprite = UiWorld.Disc, Color = Color.Green, SortingOrder = 2 });
+        world.Step();
+
+        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.White], [world.At(490, 910), world.At(0, 0), world.At(190, 0), world.At(210, 0)]);
+        Assert.Equal(1030, corner.Rect.ScreenArea.Center.X, 0.1f);
+        Assert.Same(corner.Node, PointerRouter.UiAt((1030, 1870)));
+        Assert.Same(sign.Node, PointerRouter.UiAt(UiWorld.Middle + (190, 0)));
+        Assert.False(Input.IsOverUi(UiWorld.Middle + (210, 0)));
+    }
+
+    [Fact]
+    public void WorldRenderersUnderACanvasFollowItsOrderAndFadeButSortAmongThemselves()
+    {
+        using var world = new UiWorld();
+        var group = world.Canvas.AddGroup("Pet", Place.Fill());
+        var stage = group.AddStage(Place.Center());
+        stage.AddChild().Add(new SpriteRenderer { Sprite = UiWorld.Disc, Color = Color.Red, SortingOrder = 9 });
+        stage.AddChild().Add(new SpriteRenderer { Sprite = UiWorld.Disc, Color = Color.Green });
+        world.Canvas.AddBox(Color.Blue, Place.Center(0, 0, 40, 40));
+        Camera.Main.Node.XY = UiWorld.Middle;
+        Assert.Equal([Color.Blue, Color.Red, Color.White], [world.At(0, 0), world.At(90, 0), world.At(110, 0)]);
+
+        group.Alpha = 0;
+        Assert.Equal(Color.White, world.At(90, 0));
+    }
+
+    [Theory]
+    [InlineData(false, false, "RRW")]
+    [InlineData(true, false, "RWW")]
+    [InlineData(false, true, "WWR")]
+    [InlineData(true, true, "WRR")]
+    public void MasksConfineTheirChildren(bool usesGraphic, bool inverted, string middleCornerOutside)
+    {
+        using var world = new UiWorld();
+        var mask = world.Canvas.AddIcon(UiWorld.Disc, Place.Center(), Color.Blue).Node
+            .Add(new UiMask { UsesGraphic = usesGraphic, Inverted = inverted, ShowsGraphic = false });
+        mask.AddBox(Color.Red, Place.Center(0, 0, 600, 600));
+
+        Assert.Equal(middleCornerOutside.Select(c => c == 'R' ? Color.Red : Color.White), [world.At(0, 0), world.At(90, 90), world.At(150, 0)]);
+        Assert.Equal((!inverted, inverted), (Input.IsOverUi(UiWorld.Middle), Input.IsOverUi(UiWorld.Middle + (150, 0))));
+    }
+
+    [Theory]
+    [InlineData(FillDirection.FromLeft, -75, 0, -25, 0)]
+    [InlineData(FillDirection.FromRight, 75, 0, 25, 0)]
+    [InlineData(FillDirection.FromBottom, 0, -75, 0, -25)]
+    [InlineData(FillDirection.FromTop, 0, 75, 0, 25)]
+    [InlineData(FillDirection.Clockwise, 40, 40, -40, 40)]
+    [InlineData(FillDirection.CounterClockwise, -40, 40, -40, -40)]
+    public void AQuarterFillShowsItsQuarter(FillDirection direction, float shownX, float shownY, float hiddenX, float hiddenY)
+    {
+        using var world = new UiWorld();
+        var image = world.Canvas.AddImage(UiWorld.Disc, Place.Center(), Color.Red);
+        (image.FillDirection, image.Fill) = (direction, 0.25f);
+        Assert.Equal((Color.Red, Color.White), (world.At(shownX, shownY), world.At(hiddenX, hiddenY)));
+    }
+
+    [Fact]
+    public void ASlicedBorderKeepsTwoPixelsToASheetUnit()
+    {
+        using var world = new UiWorld();
+        world.Canvas.AddImage(UiWorld.Frame, Place.Center(0, 0, 800, 400));
+        Assert.Equal([Color.Red, Color.Blue, Color.Red, Color.Blue], [world.At(387, 0), world.At(381, 0), world.At(0, -187), world.At(0, -181)]);
+    }
+
+    [Fact]
+    public void ASteadyScreenAllocatesNothing()
+    {
+        using var world = new UiWorld();
+        var list = world.Canvas.AddScrollView(Place.Fill(), new StackLayout { Vertical = true });
+        list.Content.AddButton(UiWorld.Frame, Place.Sized(400, 200)).AddLocalized("Play", Place.Fill(), new() { Outline = 4 });
+        list.Content.AddSlider(UiWorld.Frame, UiWorld.Frame, UiWorld.Disc, Place.Sized(400, 60)).Value = 0.5f;
+        list.Content.AddPageScroll(Place.Sized(400, 400)).Content.AddBox(Color.Red, Place.Fill());
+        InputQueue.Move(UiWorld.Middle);
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        var canvas = surface.Canvas;
+
+        Allocated(3);
+        Assert.Equal(0, Allocated(10));
+
+        long Allocated(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                World.Step();
+                World.Get<FrameRenderer>().Draw(canvas, SKRect.Create(108, 192));
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
