@@ -40,6 +40,11 @@ public sealed class Animator : Component, IAnimated
 
     public bool IsIn(string stateName) => State.Name == stateName;
 
+    public bool HasState(string stateName) => Graph.Find(stateName) is not null;
+
+    /// <summary>Whether the name is a trigger that the graph answers, or a parameter that has been set.</summary>
+    public bool HasParameter(string name) => parameters.ContainsKey(name) || Graph.NamesTrigger(name) || HasState(name);
+
     /// <summary>The trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string name)
     {

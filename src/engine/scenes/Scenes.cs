@@ -24,6 +24,9 @@ public static class Scenes
     /// <summary>Names a function that makes a scene's nodes.</summary>
     public static void Register(string name, Action build) => Current.Builders[name] = build;
 
+    /// <summary>The names of all registered scenes.</summary>
+    public static IEnumerable<string> Names => Current.Builders.Keys;
+
     public static bool Exists(string name) => Current.Builders.ContainsKey(name);
 
     /// <summary>A scene's place in the order of registration, or -1.</summary>
