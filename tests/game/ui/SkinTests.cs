@@ -1,0 +1,72 @@
+namespace Quorrel.Game.Tests;
+
+public class SkinTests
+{
+    [Fact]
+    public void Every_named_sprite_is_in_its_sheet()
+    {
+        foreach (var property in typeof(Icons).GetProperties().Concat(typeof(Frames).GetProperties()))
+            Assert.NotNull(property.GetValue(null));
+        Func<Hue, Sprite>[] shapes = [Frames.Oblong, Frames.Square, Frames.Round, Frames.Ribbon, Frames.Bar];
+        Assert.All(shapes, shape => Assert.Distinct(Enum.GetValues<Hue>().Select(shape)));
+    }
+
+    [Fact]
+    public void A_popup_blocks_what_is_behind_it_and_its_buttons_sound()
+    {
+        using var world = new TestWorld();
+        List<string> events = [];
+        Audio.Started.Add(_ => events.Add("sound"));
+        var canvas = UiCanvas.Overlay();
+        var behind = canvas.AddTextButton("Behind", "behind", Place.Bottom(0, 100), () => events.Add("behind"));
+        var popup = canvas.AddPopup("Popup", "title", 800, () => events.Add("closed"));
+        world.Step();
+
+        world.Click(behind.Rect.ScreenArea.Center);
+        world.Click(popup.Close.Rect.ScreenArea.Center);
+
+        Assert.Equal(["sound", "closed"], events);
+    }
+
+    [Fact]
+    public void Tabs_report_each_change_once_and_always_keep_one_chosen()
+    {
+        using var world = new TestWorld();
+        List<int> chosen = [];
+        var bar = UiCanvas.Overlay().AddTabs(Place.Center(), ["a", "b", "c"], chosen.Add);
+        world.Step();
+
+        foreach (var index in (int[])[0, 2, 2, 1])
+            world.Click(bar.Tabs[index].Rect.ScreenArea.Center);
+
+        Assert.Equal([2, 1], chosen);
+        Assert.Equal(1, bar.Index);
+    }
+
+    [Fact]
+    public void A_long_caption_stays_on_its_button_and_clear_of_the_icon()
+    {
+        using var world = new TestWorld();
+        var button = UiCanvas.Overlay().AddVideoButton("Video", "Ein Video ansehen und die Belohnung verdoppeln", Place.Center());
+        world.Step();
+
+        var words = button.Caption.Node.ToWorld((Bounds)button.Caption.TextArea).Rect;
+        Assert.True(words.Left >= button.Icon.Rect.WorldArea.Right);
+        Assert.True(button.Rect.WorldArea.Contains(words.Min) && button.Rect.WorldArea.Contains(words.Max));
+    }
+
+    [Fact]
+    public void A_copied_level_card_has_its_own_stars_and_lock()
+    {
+        using var world = new TestWorld();
+        var canvas = UiCanvas.Overlay();
+        var card = canvas.AddLevelCard("Level", "1", null, Place.Center());
+
+        var copy = card.Copy(canvas);
+        copy.Stars.Earned = 2;
+        copy.IsLocked = true;
+
+        Assert.Equal((0, false), (card.Stars.Earned, card.IsLocked));
+        Assert.Equal((2, true), (copy.Stars.Earned, copy.IsLocked));
+    }
+}
