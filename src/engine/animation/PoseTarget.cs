@@ -4,7 +4,9 @@ namespace Quorrel.Engine;
 internal sealed class PoseTarget(Node node)
 {
     private readonly Bone? bone = node.Find<Bone>();
-    private readonly IFading? fading = node.Find<IFading>();
+
+    // A panel often has both a picture and a group, and fading it means the group.
+    private readonly IFading? fading = node.Find<UiGroup>() ?? node.Find<IFading>();
     private readonly ITinted? tinted = node.Find<ITinted>();
     private readonly IPictured? pictured = node.Find<IPictured>();
     private readonly Renderer? renderer = node.Find<Renderer>();

@@ -13,7 +13,7 @@ public enum DrawMode
 }
 
 /// <summary>Shows a sprite with its pivot on the node.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, ITinted, IPictured
 {
     private PictureShader? tiles;
     [Copied] private Vec2? size;

@@ -1,7 +1,7 @@
 namespace Quorrel.Engine;
 
 /// <summary>Text in the world, sorted among the sprites. Its style is in pixels, of which 200 make a world unit.</summary>
-public class TextRenderer : Renderer
+public class TextRenderer : Renderer, ITinted
 {
     [Copied] private readonly TextBlock block = new();
     [Copied] private Color? color;

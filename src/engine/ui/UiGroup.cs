@@ -1,7 +1,7 @@
 namespace Quorrel.Engine;
 
 /// <summary>Fades everything on and under its node, or takes it away from the pointer.</summary>
-public sealed class UiGroup : UiComponent
+public sealed class UiGroup : UiComponent, IFading
 {
     /// <summary>A faded group still blocks the pointer.</summary>
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;

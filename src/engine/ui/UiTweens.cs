@@ -19,21 +19,6 @@ public static class UiTweens
             Tween.To(rect.Node, () => rect.SizeDelta, v => rect.SizeDelta = v, to, duration);
     }
 
-    public static ValueTween<float> FadeTo(this UiGroup group, float to, float duration) =>
-        Tween.To(group, () => group.Alpha, v => group.Alpha = v, to, duration);
-
-    public static ValueTween<float> FadeTo(this Graphic graphic, float to, float duration) =>
-        Tween.To(graphic, () => graphic.Alpha, v => graphic.Alpha = v, to, duration);
-
-    public static ValueTween<Color> ColorTo(this Graphic graphic, Color to, float duration) =>
-        Tween.To(graphic, () => graphic.Color, v => graphic.Color = v, to, duration);
-
-    public static ValueTween<float> FadeTo(this TextRenderer text, float to, float duration) =>
-        Tween.To(text, () => text.Alpha, v => text.Alpha = v, to, duration);
-
-    public static ValueTween<Color> ColorTo(this TextRenderer text, Color to, float duration) =>
-        Tween.To(text, () => text.Color, v => text.Color = v, to, duration);
-
     public static ValueTween<float> FillTo(this UiImage image, float to, float duration) =>
         Tween.To(image, () => image.Fill, v => image.Fill = v, to, duration);
 

@@ -29,9 +29,6 @@ public static class Capybara
     /// <summary>The track on which <see cref="Express"/> overrules the face of whatever clip plays.</summary>
     public const int FaceTrack = 8;
 
-    /// <summary>The scale at which it has its native size under a canvas.</summary>
-    public const float UiScale = 200;
-
     private static readonly Vec2 Mirrored = (-1, 1);
 
     public static Rig Rig { get; } = new Rig(Art.Sheet("capybara"))
@@ -65,7 +62,7 @@ public static class Capybara
         .Skin(BareSkin)
         .Clips(CapybaraClips.All());
 
-    /// <summary>Makes one, breathing and blinking. Under a canvas, give it a multiple of <see cref="UiScale"/>.</summary>
+    /// <summary>Makes one, breathing and blinking. Under a canvas, put it on a stage (<c>AddStage</c>).</summary>
     public static Skeleton Create(
         Node? parent, Vec3 at = default, float scale = 1, string clip = CapybaraClips.Idle, int order = 0) =>
         new Node("Capybara", parent) { LocalPosition = at, LocalScale = (scale, scale, 1) }

@@ -48,6 +48,18 @@ public class ClipPlayerTests
     }
 
     [Fact]
+    public void ClipsAndTweensReachTheInterface()
+    {
+        using var world = new TestWorld();
+        var panel = UiCanvas.Overlay().AddBox(Color.Red, Place.Center(0, 100, 200, 200));
+        var group = panel.Node.Add<UiGroup>();
+        panel.Node.Add<ClipPlayer>().Play(new Clip("leave", 1).MoveY("", 0, 50).Fade("", 1, 0));
+        panel.ColorTo(Color.Blue, 1);
+        world.Run(1);
+        Assert.Equal((0, Color.Blue, 150), (group.Alpha, panel.Color, panel.Rect.AnchoredY));
+    }
+
+    [Fact]
     public void AMissingTargetIsNamed()
     {
         using var world = new TestWorld();

@@ -1,7 +1,7 @@
 namespace Quorrel.Engine;
 
 /// <summary>A band along a chain of points, always facing the camera. Widths are world units, whatever the node's scale.</summary>
-public abstract class RibbonRenderer : Renderer
+public abstract class RibbonRenderer : Renderer, ITinted
 {
     private Ribbon? ribbon;
 
@@ -20,6 +20,8 @@ public abstract class RibbonRenderer : Renderer
 
     /// <summary>Reads the start's colour and sets both.</summary>
     public Color Color { get => StartColor; set => StartColor = EndColor = value; }
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     /// <summary>The width of a rim on each side, for ropes and hoses that sit with outlined art.</summary>
     public float OutlineWidth { get; set; }

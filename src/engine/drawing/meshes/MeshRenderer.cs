@@ -7,7 +7,7 @@ namespace Quorrel.Engine;
 /// the upper left. There is no depth buffer: whole meshes cover each other by order and then by their nodes' depth, so give a
 /// floor a lower order than what stands on it.
 /// </summary>
-public sealed class MeshRenderer : Renderer
+public sealed class MeshRenderer : Renderer, ITinted
 {
     private static readonly SKPaint Faces = new();
     private static readonly SKPaint Edges = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
@@ -19,6 +19,8 @@ public sealed class MeshRenderer : Renderer
     public Mesh? Mesh { get; set; }
     public bool IsSolid { get; set; }
     public Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     /// <summary>Laid over the mesh by its uvs.</summary>
     public Sprite? Picture { get; set; }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorrel.Engine;
 
 /// <summary>What a rect shows, one to a node. Only a canvas draws it.</summary>
-public abstract class Graphic : Renderer
+public abstract class Graphic : Renderer, ITinted
 {
     [Copied] private Color? color;
 

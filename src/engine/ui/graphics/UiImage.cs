@@ -6,7 +6,7 @@ namespace Quorrel.Engine;
 public enum FillDirection { FromLeft, FromRight, FromBottom, FromTop, Clockwise, CounterClockwise }
 
 /// <summary>A sprite stretched over a rect, sliced if it has a border. With no sprite it is a plain colour.</summary>
-public class UiImage : Graphic
+public class UiImage : Graphic, IPictured
 {
     private static readonly SKPaint Plain = new();
 
