@@ -61,7 +61,7 @@ public static class SkinMeters
 
             // The frame paints over the picture's corners, which spares every card a mask.
             var picture = window.AddTrim(thumbnail ?? Art.Get("backdrops/wallpaper"), Place.Fill(4));
-            var cover = window.AddBox(Palette.Dim, Place.Fill(4));
+            var cover = window.AddBox(Palette.SoftInk.WithAlpha(0.6f), Place.Fill(4));
             cover.AddIcon(Icons.Lock, Place.Center(0, 0, 130 * scale, 130 * scale));
             cover.Node.Active = false;
             window.AddTrim(Frames.Named("card-frame"), Place.Fill());
