@@ -4,14 +4,29 @@ namespace Quorrel.Game;
 /// <param name="levelName">The key of its name in the string table.</param>
 /// <param name="screenName">The scene that holds it.</param>
 /// <param name="isUnlock">Whether it is open from the start.</param>
-public sealed record LevelPvPConfig(string levelID, string levelName, Sprite? levelIcon, string screenName, bool isUnlock);
+public sealed record LevelPvPConfig(string levelID, string levelName, string iconKey, string screenName, bool isUnlock)
+{
+    public Sprite? levelIcon => Assets.Find<Sprite>(iconKey);
+}
 
 /// <summary>The two-player games, in the order they are listed.</summary>
-public sealed class SOLevelPvP
+public sealed class SOLevelPvP : IShared
 {
     public const string AssetKey = "SOLevelPvP";
 
     public LevelPvPConfig[] levelsPvP = [];
+
+    /// <summary>The catalogue's two-player shelf. A game's id is its list's name or, lacking one, its scene's.</summary>
+    public static SOLevelPvP FromCatalogue() => new()
+    {
+        levelsPvP =
+        [
+            .. LevelCatalogue.On(Shelf.TwoPlayers).Select(level =>
+                new LevelPvPConfig(IdOf(level), level.Title, level.ThumbnailKey, level.SceneName, isUnlock: true)),
+        ],
+    };
+
+    public static string IdOf(LevelEntry level) => level.List is "" ? level.SceneName : level.List;
 
     public int GetTotalLevels() => levelsPvP.Length;
 

@@ -1,0 +1,7 @@
+namespace Quorrel.Game;
+
+public sealed record BootOptions
+{
+    /// <summary>The scene number of a level to open straight away, in place of the loading screen.</summary>
+    public int? Level { get; init; }
+}

@@ -1,0 +1,51 @@
+namespace Quorrel.Game;
+
+/// <summary>Starts the main game in a fresh world whose data folder is open.</summary>
+public static class GameBoot
+{
+    public const string LoadingSceneName = "Loading";
+
+    public static void Start(BootOptions? options = null)
+    {
+        RegisterScenesAndAssets();
+        CreateManagers();
+        if (options?.Level is { } sceneNumber)
+            LevelLauncher.Open(sceneNumber);
+        else
+            Scenes.Load(LoadingSceneName);
+    }
+
+    /// <summary>Makes everything that is loaded by name known.</summary>
+    public static void RegisterScenesAndAssets()
+    {
+        LevelCatalogue.Register();
+        Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);
+    }
+
+    /// <summary>Makes the managers that outlive scenes. Each is ready when added, and may use those above it.</summary>
+    public static void CreateManagers()
+    {
+        Keep(new AudioManager());
+        Keep(new TransitionManager { defaultTransition = new() { transitionTime = 0.5f, destroyTime = 0.5f } });
+
+        Keep(new PommerDataManager { cheatMode = Device.IsTester ? CheatMode.CheatTester : CheatMode.Final });
+        var config = Keep(new RemoteConfigManager());
+
+        Keep(new QuorrelDataManager());
+        Keep(new QuorrelEventDataManager());
+        Keep(new PetSysManager { DataManager = Keep(new PetSystemDataManager()) });
+
+        Keep(new LevelManager
+        {
+            LevelRewardSO = new(Currencies.Sticker, config.GetDefaultString(TypeRemoteConfig.main_level_reward)),
+        });
+        Keep(new GamePvPManager());
+    }
+
+    private static T Keep<T>(T manager) where T : Component
+    {
+        var node = new Node(typeof(T).Name);
+        node.KeepAcrossLoads();
+        return node.Add(manager);
+    }
+}

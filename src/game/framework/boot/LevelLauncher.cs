@@ -1,0 +1,18 @@
+namespace Quorrel.Game;
+
+/// <summary>Opens any level by its scene number, under the host that the player would meet it in.</summary>
+public static class LevelLauncher
+{
+    public static void Open(int sceneNumber)
+    {
+        switch (LevelCatalogue.Find(sceneNumber))
+        {
+            case { On: Shelf.TwoPlayers } level:
+                GamePvPManager.Instance.PlayLevel(SOLevelPvP.IdOf(level));
+                break;
+            default:
+                LevelManager.Instance.PlayScene(sceneNumber);
+                break;
+        }
+    }
+}
