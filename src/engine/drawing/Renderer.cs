@@ -48,7 +48,8 @@ public abstract class Renderer : Component
         // A copy parts from its original's own material before either can change it.
         if (material?.Owner is not null)
             material = OwnMaterial;
-        World.Get<RenderList>().Renderers.Add(this);
+        if (this is not Graphic)
+            World.Get<RenderList>().Renderers.Add(this);
     }
 
     protected override void OnDisabled() => World.Get<RenderList>().Renderers.Remove(this);

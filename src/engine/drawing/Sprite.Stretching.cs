@@ -4,16 +4,24 @@ namespace Quorrel.Engine;
 
 public sealed partial class Sprite
 {
-    /// <summary>Stretches the middle to fill a rectangle of a y-up canvas. The border shrinks only where it does not fit.</summary>
-    public void DrawSliced(SKCanvas canvas, Rect into, Color tint, float pixelsPerUnit)
+    /// <summary>Stretches the middle to fill a rectangle of a y-up canvas. A border that does not fit shrinks evenly.</summary>
+    /// <param name="borderScale">Canvas units to one world unit of the border.</param>
+    public void DrawSliced(SKCanvas canvas, Rect into, Color tint, float pixelsPerUnit, float borderScale = 1)
     {
-        var image = ImageFor(pixelsPerUnit);
-        var (across, up) = new Vec2(image.Width, image.Height) / Size;
+        if (into.Width == 0 || into.Height == 0)
+            return;
+
+        var room = into.Size / (Border.Left + Border.Right, Border.Bottom + Border.Top);
+        borderScale = MathF.Min(borderScale, MathF.Min(MathF.Abs(room.X), MathF.Abs(room.Y)));
+        var image = ImageFor(pixelsPerUnit * borderScale);
+        var density = new Vec2(image.Width, image.Height) / Size;
+        // Rounded down, so that even a tiny raster has a middle.
         var middle = new SKRectI(
-            Maths.RoundToInt(Border.Left * across),
-            Maths.RoundToInt(Border.Top * up),
-            image.Width - Maths.RoundToInt(Border.Right * across),
-            image.Height - Maths.RoundToInt(Border.Bottom * up));
+            (int)(Border.Left * density.X),
+            (int)(Border.Top * density.Y),
+            image.Width - (int)(Border.Right * density.X),
+            image.Height - (int)(Border.Bottom * density.Y));
+        var (across, up) = density / borderScale;
         var area = SKRect.Create(MathF.Abs(into.Width) * across, MathF.Abs(into.Height) * up);
         var scale = new Vec2(Maths.Sign(into.Width) / across, -Maths.Sign(into.Height) / up);
         canvas.Save();

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quorrel.Engine;
 
-/// <summary>The text of a label or a world text. It is shaped only when measured or drawn, and again only after a change.</summary>
+/// <summary>
+/// The text of a label or a world text.
+/// It is shaped only when measured or drawn, and again only after a change.
+/// </summary>
 internal sealed class TextBlock
 {
     public static readonly Vec2 Unbounded = new(float.PositiveInfinity, float.PositiveInfinity);

@@ -34,7 +34,7 @@ internal sealed class CanvasPainter
         if (tint.A <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
             return;
 
-        var isUi = node.Find<UiRect>() is not null;
+        var isUi = node.RectOrNull is not null;
         if (isUi)
             Flush();
         var view = context.WorldToScreen;
@@ -77,21 +77,32 @@ internal sealed class CanvasPainter
 
     private void PaintChildren(Node node, Color tint, bool oneByOne)
     {
+        var isList = node.Children.Count > 1 && node.Parent?.Find<ScrollView>() is { } view && view.Content.Node == node
+            && (view is PageScroll || node.Find<Layout>() is not null);
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { Active: true, Canvas: null or { Enabled: true, OverridesOrder: false } } child)
+            if (node.Children[i] is { Active: true, Canvas: null or { Enabled: true, OverridesOrder: false } } child
+                && !(isList && IsFarOutOfView(child)))
                 Paint(child, tint);
             if (oneByOne)
                 Flush();
         }
     }
 
+    /// <summary>Spares a long list the walk through its unseen items. The margin is for whatever sticks out of them.</summary>
+    private bool IsFarOutOfView(Node item)
+    {
+        if (item.RectOrNull is not { IgnoresLayout: false } rect)
+            return false;
+        context.UseSpace(item.Matrix);
+        return context.Canvas.QuickReject(rect.KnownArea.Grown(Screen.Width).ToSkia());
+    }
+
     private void PaintMasked(UiMask mask, Color tint)
     {
         Flush();
         var canvas = context.Canvas;
-        var area = mask.Rect.KnownArea;
-        var edge = SKRect.Create(area.X, area.Y, area.Width, area.Height);
+        var edge = mask.Rect.KnownArea.ToSkia();
         var shape = mask.UsesGraphic ? mask.Node.Find<Graphic>() : null;
         var saved = canvas.Save();
         context.UseSpace(mask.Node.Matrix);

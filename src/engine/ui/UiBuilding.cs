@@ -42,7 +42,8 @@ public static class UiBuilding
             parent.AddRect("Label", place).Node.Add(new Label { Text = text, Style = style ?? TextStyle.Default });
 
         /// <summary>A label that shows a key of the main string table, in whatever the locale is.</summary>
-        public Label AddLocalized(string key, Place place, TextStyle? style = null) => parent.AddLabel("", place, style).Bind(key);
+        public Label AddLocalized(string key, Place place, TextStyle? style = null) =>
+            parent.AddLabel("", place, style).Bind(key);
 
         /// <summary>The callback is bound, so copies of the button have it too.</summary>
         public Button AddButton(Sprite face, Place place, Action? clicked = null)
@@ -53,26 +54,25 @@ public static class UiBuilding
             return button;
         }
 
-        /// <summary>A toggle that shows one of two sprites.</summary>
-        public Toggle AddToggle(Sprite off, Sprite on, Place place, bool isOn = false)
+        /// <summary>A toggle that shows one of two sprites; with a knob it is a switch.</summary>
+        public Toggle AddToggle(Sprite off, Sprite on, Place place, bool isOn = false, Sprite? knob = null)
         {
             var root = parent.AddImage(off, place, Color.Clear);
-            return root.Node.Add(new Toggle
-            {
-                IsOn = isOn,
-                OffMark = root.AddImage(off, Place.Fill()),
-                OnMark = root.AddImage(on, Place.Fill()),
-            });
+            var radius = root.Rect.Height / 2;
+            var (offMark, onMark) = (root.AddImage(off, Place.Fill()), root.AddImage(on, Place.Fill()));
+            var handle = knob is null ? null : AddKnob(root, radius, knob, Place.Sized(2 * radius, 0));
+            return root.Node.Add(new Toggle { IsOn = isOn, OffMark = offMark, OnMark = onMark, Knob = handle });
         }
 
         /// <summary>With no knob it is a meter, which the pointer passes through.</summary>
-        public Slider AddSlider(Sprite track, Sprite bar, Sprite? knob, Place place, FillDirection direction = FillDirection.FromLeft)
+        public Slider AddSlider(
+            Sprite track, Sprite bar, Sprite? knob, Place place, FillDirection direction = FillDirection.FromLeft)
         {
             var root = parent.AddImage(track, place);
             var fill = root.AddImage(bar, Place.Fill(8));
             root.BlocksPointer = fill.BlocksPointer = knob is not null;
             root.HitMargin = 24;
-            var handle = knob is null ? null : root.AddRect("Track", Place.Fill(16)).AddImage(knob, Place.Center()).Rect;
+            var handle = knob is null ? null : AddKnob(root, 16, knob, Place.Center());
             return root.Node.Add(new Slider { Bar = fill, Knob = handle, Direction = direction, Value = 0 });
         }
 
@@ -81,8 +81,9 @@ public static class UiBuilding
         {
             style = (style ?? TextStyle.Default) with { Wrap = false, Tags = false };
             var root = parent.AddImage(back, place);
-            var hint = root.AddLocalized(placeholder, Place.Fill(left: 28, right: 28), style with { Color = style.Color.WithAlpha(0.4f) });
-            var label = root.AddLabel("", Place.Fill(left: 28, right: 28), style);
+            var inside = Place.Fill(left: 28, right: 28);
+            var hint = root.AddLocalized(placeholder, inside, style with { Color = style.Color.WithAlpha(0.4f) });
+            var label = root.AddLabel("", inside, style);
             var caret = label.AddBox(style.Color, Place.Center(0, 0, 4, style.Size * 1.1f));
             return root.Node.Add(new InputField { Label = label, Placeholder = hint, Caret = caret });
         }
@@ -93,29 +94,34 @@ public static class UiBuilding
         public StackLayout AddColumn(Place place, float spacing = 0, Align align = Align.Top) =>
             parent.AddRect("Column", place).Node.Add(new StackLayout { Vertical = true, Spacing = spacing, Align = align });
 
-        public GridLayout AddGrid(Place place, Vec2 cellSize, Vec2 spacing = default, int columns = 0) => parent.AddRect("Grid", place)
-            .Node.Add(new GridLayout { CellSize = cellSize, Spacing = spacing, Columns = columns, Align = Align.Top });
+        public GridLayout AddGrid(Place place, Vec2 cellSize, Vec2 spacing = default, int columns = 0) =>
+            parent.AddRect("Grid", place).Node
+                .Add(new GridLayout { CellSize = cellSize, Spacing = spacing, Columns = columns, Align = Align.Top });
 
-        /// <summary>Its content starts at the top or the left and grows to hold <paramref name="layout"/>, if there is one.</summary>
+        /// <summary>
+        /// Its content starts at the top or the left and grows to hold <paramref name="layout"/>, if there is one.
+        /// </summary>
         public ScrollView AddScrollView(Place place, Layout? layout = null, bool horizontal = false)
         {
-            var content = AddViewport(parent, place, horizontal ? Place.LeftStrip(0) : Place.TopStrip(0));
+            var (view, content) = AddViewport(parent, place, horizontal ? Place.LeftStrip(0) : Place.TopStrip(0));
             if (layout is not null)
             {
                 content.Node.Add(layout);
                 content.Node.Add(new ContentFitter { FitsWidth = horizontal, FitsHeight = !horizontal });
             }
-            return content.Node.Parent!.Add(new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal });
+            return view.Add(new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal });
         }
 
         /// <summary>Add the pages to its content; <c>Place.Fill()</c> makes one as large as the view.</summary>
         public PageScroll AddPageScroll(Place place, bool horizontal = true)
         {
-            var content = AddViewport(parent, place, Place.Fill());
-            return content.Node.Parent!.Add(new PageScroll { Content = content, Horizontal = horizontal, Vertical = !horizontal });
+            var (view, content) = AddViewport(parent, place, Place.Fill());
+            return view.Add(new PageScroll { Content = content, Horizontal = horizontal, Vertical = !horizontal });
         }
 
-        /// <summary>A node in world units, for rigs, sprites and particles, which the canvas draws at this point of its order.</summary>
+        /// <summary>
+        /// A node in world units, for rigs, sprites and particles, which the canvas draws at this point of its order.
+        /// </summary>
         public Node AddStage(Place place, float scale = 1)
         {
             var stage = parent.AddRect("Stage", place).Node.AddChild("World");
@@ -124,10 +130,13 @@ public static class UiBuilding
         }
     }
 
-    private static UiRect AddViewport(Component parent, Place place, Place content)
+    private static UiRect AddKnob(Component control, float margin, Sprite knob, Place place) =>
+        control.AddRect("Track", Place.Fill(margin)).AddImage(knob, place).Rect;
+
+    private static (Node View, UiRect Content) AddViewport(Component parent, Place place, Place content)
     {
         var view = parent.AddBox(Color.Clear, place);
         view.Node.Name = "Scroll";
-        return view.Node.Add<UiMask>().AddRect("Content", content);
+        return (view.Node, view.Node.Add<UiMask>().AddRect("Content", content));
     }
 }

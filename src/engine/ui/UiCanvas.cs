@@ -69,7 +69,8 @@ public sealed class UiCanvas : Renderer
     }
 
     /// <summary>The point of the canvas's plane that shows at a screen point.</summary>
-    public Vec3 ScreenToWorld(Vec2 screenPoint) => View?.ScreenToRay(screenPoint).Meet(Node.Position, Node.Forward) ?? screenPoint;
+    public Vec3 ScreenToWorld(Vec2 screenPoint) =>
+        View?.ScreenToRay(screenPoint).Meet(Node.Position, Node.Forward) ?? screenPoint;
 
     /// <summary>Whether a camera must leave a renderer to the UI.</summary>
     internal static bool TakesOver(Renderer renderer, Camera camera) => renderer is UiCanvas canvas

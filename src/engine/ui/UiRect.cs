@@ -13,6 +13,7 @@ public sealed partial class UiRect : Component
     [Copied] private Node? writtenUnder;
     [Copied] private bool isWritten;
     private Vec2 size;
+    private Rect? followed;
 
     /// <summary>Anchors, pivot, position and size in one.</summary>
     public Place Place
@@ -25,7 +26,7 @@ public sealed partial class UiRect : Component
         set
         {
             Refresh();
-            place = value;
+            (place, followed) = (value, null);
             Refresh();
         }
     }
@@ -71,14 +72,12 @@ public sealed partial class UiRect : Component
     public Rect WorldArea => Node.ToWorld((Bounds)Area).Rect;
 
     /// <summary>The upright box around it on the screen, whatever the canvas.</summary>
-    public Rect ScreenArea => UiCanvas.Around(Node) is { View: { } camera }
-        ? Rect.FromCorners(camera.WorldToScreen(WorldArea.Min.WithZ(Node.Z)).XY, camera.WorldToScreen(WorldArea.Max.WithZ(Node.Z)).XY)
-        : WorldArea;
+    public Rect ScreenArea => Rect.FromCorners(ToScreen(WorldArea.Min), ToScreen(WorldArea.Max));
 
     /// <summary><see cref="Area"/> as of the last refresh, for walks that come down from the canvas.</summary>
     internal Rect KnownArea => new(-size.X * place.Pivot.X, -size.Y * place.Pivot.Y, size.X, size.Y);
 
-    private Rect ParentArea => IsAttached ? Node.Parent?.Find<UiRect>()?.Area ?? default : default;
+    private Rect ParentArea => IsAttached ? Node.Parent?.RectOrNull?.Area ?? default : default;
 
     /// <summary>The point of the node's own space that shows at a screen point.</summary>
     public Vec2 ScreenToLocal(Vec2 screenPoint) =>
@@ -98,13 +97,17 @@ public sealed partial class UiRect : Component
 
     protected override void OnCreated() => Refresh();
 
+    private Vec2 ToScreen(Vec2 point) => UiCanvas.Around(Node)?.View?.WorldToScreen(point.WithZ(Node.Z)).XY ?? point;
+
     private void SetOffsets(Vec2 min, Vec2 max) => Place = Place with { Position = min + (max - min) * Pivot, Size = max - min };
 
     private void Refresh() => Follow(ParentArea);
 
     private void Follow(Rect parent)
     {
-        var before = KnownArea;
+        if (followed == parent && writtenUnder == Node.Parent && Node.LocalPosition.XY == written)
+            return;
+
         size = place.Size + (place.AnchorMax - place.AnchorMin) * parent.Size;
         if (!IsAttached)
             return;
@@ -117,9 +120,9 @@ public sealed partial class UiRect : Component
         if (hasNewParent)
             slot = null;
 
-        (written, writtenUnder, isWritten) = (anchor + place.Position, Node.Parent, true);
+        (written, writtenUnder, isWritten, followed) = (anchor + place.Position, Node.Parent, true, parent);
         Node.LocalPosition = written.WithZ(Node.LocalZ);
-        for (var i = 0; KnownArea != before && i < Node.Children.Count; i++)
-            Node.Children[i].Find<UiRect>()?.Follow(KnownArea);
+        for (var i = 0; i < Node.Children.Count; i++)
+            Node.Children[i].RectOrNull?.Follow(KnownArea);
     }
 }

@@ -37,7 +37,8 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
         for (var i = Canvases.Count - 1; i >= 0; i--)
         {
             var canvas = Canvases[i];
-            if (canvas.SortsAlone && IsReachable(canvas) && HitUnder(canvas.Node, canvas.ScreenToWorld(screenPoint).XY) is { } hit)
+            if (canvas.SortsAlone && IsReachable(canvas)
+                && HitUnder(canvas.Node, canvas.ScreenToWorld(screenPoint).XY) is { } hit)
                 return hit;
         }
         return null;
@@ -71,6 +72,8 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
         return node.Find<Graphic>() is { IsRunning: true, BlocksPointer: true } graphic && graphic.IsAt(point) ? node : null;
     }
 
-    private void SortBackToFront() => Canvases.Sort(static (a, b) =>
-        (a.IsOverlay, a.SortingLayer, a.SortingOrder, a.InstanceId).CompareTo((b.IsOverlay, b.SortingLayer, b.SortingOrder, b.InstanceId)));
+    private static (bool, int, int, int) Rank(UiCanvas canvas) =>
+        (canvas.IsOverlay, canvas.SortingLayer, canvas.SortingOrder, canvas.InstanceId);
+
+    private void SortBackToFront() => Canvases.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
 }

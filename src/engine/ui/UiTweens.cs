@@ -1,6 +1,9 @@
 namespace Quorrel.Engine;
 
-/// <summary>Tweens of the UI and of text. A rect's belong to its node, like its other moves; the rest to the component.</summary>
+/// <summary>
+/// Tweens of the UI, beside the fades and colours of <see cref="LookTweens"/>.
+/// A rect's belong to its node, like its other moves; the rest to their component.
+/// </summary>
 public static class UiTweens
 {
     extension(UiRect rect)

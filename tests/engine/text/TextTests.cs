@@ -12,7 +12,8 @@ public class TextTests
     [Fact]
     public void TagsNestAndMayOverlap()
     {
-        var markups = RichText.Parse("<color=red>a<size=150%><color=#00F>b</color>c</color>d</size>e", new() { Size = 40 }).Markups;
+        var markups = RichText.Parse("<color=red>a<size=150%><color=#00F>b</color>c</color>d</size>e", new() { Size = 40 })
+            .Markups;
         Assert.Equal([new(40, Color.Red), new(60, Color.Blue), new(60, Color.Red), new(60), new(40)], markups);
     }
 
@@ -25,7 +26,8 @@ public class TextTests
     public void LinesBreakBetweenWordsWhereTheyCan(string text, float width, string lines)
     {
         var layout = new TextLayout(ShapedText.Shape(text, TextStyle.Default, "en"), TextStyle.Default, width);
-        var found = layout.Lines.Select(line => string.Concat(layout.Text.Glyphs[line.Glyphs].Select(glyph => text[glyph.Character])));
+        var found = layout.Lines
+            .Select(line => string.Concat(layout.Text.Glyphs[line.Glyphs].Select(glyph => text[glyph.Character])));
         Assert.Equal(lines, string.Join('|', found));
     }
 
@@ -62,6 +64,8 @@ public class TextTests
         var style = new TextStyle { Size = 400, Color = Color.Red, Outline = 30, OutlineColor = Color.Blue };
         new Node().Add(new TextRenderer { Text = "I", Style = style });
         world.Canvas.AddLabel("<color=green>I", Place.Center(300), style);
-        Assert.Equal([Color.Red, Color.Blue, Color.White, Color.Green], [world.At(0, 0), world.At(0, 160), world.At(0, 185), world.At(300, 0)]);
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.White, Color.Green],
+            [world.At(0, 0), world.At(0, 160), world.At(0, 185), world.At(300, 0)]);
     }
 }

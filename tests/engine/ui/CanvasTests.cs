@@ -41,7 +41,9 @@ public class CanvasTests
         new Node { X = 3 }.Add(new SpriteRenderer { Sprite = UiWorld.Disc, Color = Color.Green, SortingOrder = 2 });
         world.Step();
 
-        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.White], [world.At(490, 910), world.At(0, 0), world.At(190, 0), world.At(210, 0)]);
+        Assert.Equal(
+            [Color.Red, Color.Green, Color.Blue, Color.White],
+            [world.At(490, 910), world.At(0, 0), world.At(190, 0), world.At(210, 0)]);
         Assert.Equal(1030, corner.Rect.ScreenArea.Center.X, 0.1f);
         Assert.Same(corner.Node, PointerRouter.UiAt((1030, 1870)));
         Assert.Same(sign.Node, PointerRouter.UiAt(UiWorld.Middle + (190, 0)));
@@ -76,7 +78,9 @@ public class CanvasTests
             .Add(new UiMask { UsesGraphic = usesGraphic, Inverted = inverted, ShowsGraphic = false });
         mask.AddBox(Color.Red, Place.Center(0, 0, 600, 600));
 
-        Assert.Equal(middleCornerOutside.Select(c => c == 'R' ? Color.Red : Color.White), [world.At(0, 0), world.At(90, 90), world.At(150, 0)]);
+        Assert.Equal(
+            middleCornerOutside.Select(c => c == 'R' ? Color.Red : Color.White),
+            [world.At(0, 0), world.At(90, 90), world.At(150, 0)]);
         Assert.Equal((!inverted, inverted), (Input.IsOverUi(UiWorld.Middle), Input.IsOverUi(UiWorld.Middle + (150, 0))));
     }
 
@@ -100,7 +104,21 @@ public class CanvasTests
     {
         using var world = new UiWorld();
         world.Canvas.AddImage(UiWorld.Frame, Place.Center(0, 0, 800, 400));
-        Assert.Equal([Color.Red, Color.Blue, Color.Red, Color.Blue], [world.At(387, 0), world.At(381, 0), world.At(0, -187), world.At(0, -181)]);
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.Red, Color.Blue],
+            [world.At(387, 0), world.At(381, 0), world.At(0, -187), world.At(0, -181)]);
+    }
+
+    [Fact]
+    public void ATextureRepeatsAndSlidesWithItsWindow()
+    {
+        using var world = new UiWorld();
+        var texture = world.Canvas.AddRect("Pattern", Place.Center(0, 0, 400, 200)).Node
+            .Add(new UiTexture { Sprite = UiWorld.Disc, Color = Color.Red, Window = new(0, 0, 2, 1) });
+        Assert.Equal([Color.Red, Color.White, Color.Red], [world.At(-100, 80), world.At(0, 80), world.At(100, 80)]);
+
+        texture.Window = new(0.25f, 0, 2, 1);
+        Assert.Equal([Color.Red, Color.White], [world.At(50, 80), world.At(-50, 80)]);
     }
 
     [Fact]

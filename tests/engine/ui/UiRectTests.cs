@@ -50,7 +50,9 @@ public class UiRectTests
         world.Click(UiWorld.Middle);
 
         Assert.Equal(new Rect(390, 1730, 300, 80), second.Node.FindBelow<Label>()!.Rect.ScreenArea);
-        Assert.Equal(["Idle", "Idle", "Clicked"], new[] { template, first, second }.Select(card => card.Node.FindBelow<Label>()!.Text));
+        Assert.Equal(
+            ["Idle", "Idle", "Clicked"],
+            new[] { template, first, second }.Select(card => card.Node.FindBelow<Label>()!.Text));
     }
 
     [Fact]
@@ -73,7 +75,8 @@ public class UiRectTests
     public void FittersGrowFromTheInsideOutInOnePass()
     {
         using var world = new UiWorld();
-        var list = world.Canvas.AddScrollView(Place.Center(0, 0, 350, 200), new StackLayout { Vertical = true, Stretches = true, Padding = 10 });
+        var list = world.Canvas.AddScrollView(
+            Place.Center(0, 0, 350, 200), new StackLayout { Vertical = true, Stretches = true, Padding = 10 });
         var grid = list.Content.AddGrid(Place.Sized(0, 0), (100, 100), spacing: (10, 10));
         grid.Node.Add(new ContentFitter { FitsHeight = true });
         var cells = Enumerable.Range(0, 4).Select(_ => grid.AddRect("Cell", default)).ToList();

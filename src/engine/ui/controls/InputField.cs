@@ -60,7 +60,8 @@ public sealed class InputField : UiControl, IClickListener
             return;
         Focus();
         var x = Label.Rect.ScreenToLocal(pointer.Position).X;
-        caretIndex = StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => MathF.Abs(Label.CaretX(index) - x));
+        caretIndex = StringInfo.ParseCombiningCharacters(text).Append(text.Length)
+            .MinBy(index => MathF.Abs(Label.CaretX(index) - x));
     }
 
     protected override void OnFrame()

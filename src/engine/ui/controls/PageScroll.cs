@@ -18,7 +18,10 @@ public sealed class PageScroll : ScrollView
     public int StartPage { get; set; }
     public float Spacing { get; set; }
 
-    /// <summary>A node with a toggle on each child, one to a page. The centred page's is on, and a click goes to its page.</summary>
+    /// <summary>
+    /// A node with a toggle on each child, one to a page.
+    /// The centred page's is on, and a click goes to its page.
+    /// </summary>
     public Node? Dots { get; set; }
 
     public int PageCount => Content.Node.Children.Count;

@@ -2,7 +2,10 @@ namespace Quorrel.Engine;
 
 public enum PointerEventKind { Enter, Exit, Down, Up, Click, BeginDrag, Drag, EndDrag }
 
-/// <summary>Hands the pointer events of a UI element or a collider to callbacks. None of them goes on to the nodes above.</summary>
+/// <summary>
+/// Hands the pointer events of a UI element or a collider to callbacks.
+/// None of them goes on to the nodes above.
+/// </summary>
 public class PointerTrigger : Component, IPressListener, IClickListener, IDragListener, IHoverListener
 {
     [Copied] private readonly List<Entry> entries = [];

@@ -38,8 +38,8 @@ public class ScrollView : UiComponent, IPressListener, IDragListener, IWheelList
     {
         get
         {
-            var (travel, offset) = (Travel, Offset);
-            return (Maths.InverseLerp(travel.Right, travel.Left, offset.X), Maths.InverseLerp(travel.Top, travel.Bottom, offset.Y));
+            var (travel, (x, y)) = (Travel, Offset);
+            return (Maths.InverseLerp(travel.Right, travel.Left, x), Maths.InverseLerp(travel.Top, travel.Bottom, y));
         }
         set
         {
@@ -119,7 +119,8 @@ public class ScrollView : UiComponent, IPressListener, IDragListener, IWheelList
             drag = null;
     }
 
-    public virtual void OnWheel(Vec2 notches) => wheelToGo += (Vertical ? -notches : (notches.Y - notches.X, 0)) * Axes * WheelStep;
+    public virtual void OnWheel(Vec2 notches) =>
+        wheelToGo += (Vertical ? -notches : (notches.Y - notches.X, 0)) * Axes * WheelStep;
 
     protected override void OnLateFrame()
     {
@@ -156,6 +157,6 @@ public class ScrollView : UiComponent, IPressListener, IDragListener, IWheelList
         Offset = next + (Elastic && back.Length > 0.5f ? back * pull : back);
         var kept = MathF.Pow(Friction, seconds);
         var braked = Elastic ? 1 - 2 * pull : 0;
-        Velocity = Velocity.Length < RestSpeed ? Vec2.Zero : Velocity * (back.X == 0 ? kept : braked, back.Y == 0 ? kept : braked);
+        Velocity *= Velocity.Length < RestSpeed ? Vec2.Zero : (back.X == 0 ? kept : braked, back.Y == 0 ? kept : braked);
     }
 }

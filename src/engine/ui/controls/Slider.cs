@@ -1,6 +1,9 @@
 namespace Quorrel.Engine;
 
-/// <summary>A value between two ends, set by pressing or dragging along the rect. With no blocking graphic it is a meter.</summary>
+/// <summary>
+/// A value between two ends, set by pressing or dragging along the rect.
+/// With no blocking graphic it is a meter.
+/// </summary>
 public sealed class Slider : UiControl, IDragListener
 {
     [Copied] private float amount;
@@ -60,7 +63,8 @@ public sealed class Slider : UiControl, IDragListener
 
     protected override void OnLateFrame() => Show();
 
-    private float Oriented(float fraction) => Direction is FillDirection.FromRight or FillDirection.FromTop ? 1 - fraction : fraction;
+    private float Oriented(float fraction) =>
+        Direction is FillDirection.FromRight or FillDirection.FromTop ? 1 - fraction : fraction;
 
     private void Show()
     {

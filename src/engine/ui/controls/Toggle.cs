@@ -3,7 +3,10 @@ namespace Quorrel.Engine;
 /// <summary>A switch or a tick box, or with a <see cref="Group"/> one choice of several.</summary>
 public sealed class Toggle : UiControl, IClickListener
 {
+    private const float SlideSeconds = 0.12f;
+
     [Copied] private bool isOn;
+    private int lastShownIn = -1;
 
     public Callbacks<bool> Changed { get; } = [];
 
@@ -12,6 +15,9 @@ public sealed class Toggle : UiControl, IClickListener
 
     /// <summary>Active only while the toggle is off.</summary>
     public Node? OffMark { get; set; }
+
+    /// <summary>Slides to the right edge of its parent when on, and to the left when off.</summary>
+    public UiRect? Knob { get; set; }
 
     /// <summary>It must be on a node above the toggle.</summary>
     public ToggleGroup? Group { get; set; }
@@ -28,6 +34,17 @@ public sealed class Toggle : UiControl, IClickListener
     }
 
     protected override void OnEnabled() => ShowMarks();
+
+    protected override void OnLateFrame()
+    {
+        if (Knob is null)
+            return;
+        // A toggle that has just appeared shows its state at once.
+        var step = GameTime.Frame - lastShownIn == 1 ? GameTime.RealDelta / SlideSeconds : 1;
+        var anchor = new Vec2(Maths.MoveTowards(Knob.AnchorMin.X, isOn ? 1 : 0, step), 0.5f);
+        Knob.Place = Knob.Place with { AnchorMin = anchor, AnchorMax = anchor };
+        lastShownIn = GameTime.Frame;
+    }
 
     private void Set(bool on, bool notify)
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quorrel.Engine;
 
 /// <summary>What a rect shows, one to a node. Only a canvas draws it.</summary>
@@ -26,19 +24,13 @@ public abstract class Graphic : Renderer, ITinted
     protected internal sealed override void Draw(DrawContext context)
     {
         var area = Rect.KnownArea;
-        if (!context.Canvas.QuickReject(ToSkia(Reach(area))))
+        if (!context.Canvas.QuickReject(Reach(area).ToSkia()))
             Draw(context, area);
     }
-
-    protected static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
 
     /// <summary>Draws into the rect's area.</summary>
     protected abstract void Draw(DrawContext context, Rect area);
 
     /// <summary>All that drawing may touch.</summary>
     protected virtual Rect Reach(Rect area) => area;
-
-    // Cameras never need to hear of a graphic.
-    protected override void OnEnabled() { }
-    protected override void OnDisabled() { }
 }

@@ -27,6 +27,8 @@ public class UiImage : Graphic, IPictured
     /// <summary>The sprite's size, at 2 pixels to a sheet unit.</summary>
     public Vec2 NativeSize => (Sprite?.Size ?? Vec2.Zero) * UiCanvas.PixelsPerUnit;
 
+    internal override bool ShadesItself => Sprite is not null && !IsSliced;
+
     private bool IsSliced => !KeepsAspect && Sprite is not null && Sprite.Border != default;
 
     public void UseNativeSize() => Rect.Size = NativeSize;
@@ -38,7 +40,7 @@ public class UiImage : Graphic, IPictured
             return;
 
         if (KeepsAspect && Sprite is not null)
-            area = Engine.Rect.Around(area.Center, Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
+            area = Engine.Rect.Around(area.Center, Largest(Sprite.Size, area.Size));
         var saved = canvas.Save();
         if (Fill < 1)
             area = ConfineToFill(canvas, area);
@@ -46,11 +48,15 @@ public class UiImage : Graphic, IPictured
         if (Sprite is null)
         {
             Plain.Color = color.ToSkia();
-            canvas.DrawRect(ToSkia(area), Plain);
+            canvas.DrawRect(area.ToSkia(), Plain);
         }
         else if (IsSliced)
         {
             Sprite.DrawSliced(canvas, area, color, context.PixelsPerUnit, UiCanvas.PixelsPerUnit * BorderScale);
+        }
+        else if (ShadesItself && MaterialOrNull is { IsPlain: false } material)
+        {
+            material.Draw(canvas, Sprite, area, color, context.PixelsPerUnit, Node.Matrix);
         }
         else
         {
@@ -59,13 +65,16 @@ public class UiImage : Graphic, IPictured
         canvas.RestoreToCount(saved);
     }
 
+    private static Vec2 Largest(Vec2 shape, Vec2 room) => shape * MathF.Min(room.X / shape.X, room.Y / shape.Y);
+
     /// <summary>Clips the canvas as needed, and gives the area to draw into.</summary>
     private Rect ConfineToFill(SKCanvas canvas, Rect area)
     {
         if (FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
         {
             canvas.Translate(area.Center.X, area.Center.Y);
-            canvas.ClipPath(Wedge(Fill * (FillDirection == FillDirection.Clockwise ? -360 : 360), area.Size.Length), antialias: true);
+            var sweep = Fill * (FillDirection == FillDirection.Clockwise ? -360 : 360);
+            canvas.ClipPath(Wedge(sweep, area.Size.Length), antialias: true);
             return Engine.Rect.Around(Vec2.Zero, area.Size);
         }
 
@@ -78,7 +87,7 @@ public class UiImage : Graphic, IPictured
         };
         if (IsSliced)
             return filled;
-        canvas.ClipRect(ToSkia(filled), antialias: true);
+        canvas.ClipRect(filled.ToSkia(), antialias: true);
         return area;
     }
 

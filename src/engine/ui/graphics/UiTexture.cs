@@ -1,11 +1,9 @@
-using SkiaSharp;
-
 namespace Quorrel.Engine;
 
 /// <summary>A window on an endlessly repeated picture: for patterns, scrolling backdrops and cropped photos.</summary>
-public sealed class UiTexture : Graphic
+public sealed class UiTexture : Graphic, IPictured
 {
-    private (SKImage? Image, SKShader? Shader) pattern;
+    private PictureShader? pattern;
 
     public Sprite? Sprite { get; set; }
 
@@ -21,16 +19,10 @@ public sealed class UiTexture : Graphic
             return;
 
         var tile = Tiles ? Sprite.Size * UiCanvas.PixelsPerUnit : area.Size / Window.Size;
-        var image = Sprite.ImageFor(context.PixelsPerUnit * MathF.Max(tile.X / Sprite.Size.X, tile.Y / Sprite.Size.Y));
-        if (pattern.Image != image)
-            pattern = (image, image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear)));
-
-        var (origin, texel) = (area.Min - Window.Min * tile, tile / (image.Width, -image.Height));
-        context.Canvas.Translate(origin.X, origin.Y);
-        context.Canvas.Scale(texel.X, texel.Y);
-        var paint = Sprite.PaintFor(Color * context.Tint);
-        paint.Shader = pattern.Shader;
-        context.Canvas.DrawRect(ToSkia(Engine.Rect.FromCorners((area.Min - origin) / texel, (area.Max - origin) / texel)), paint);
-        paint.Shader = null;
+        var zoom = tile / Sprite.Size;
+        var into = Engine.Rect.FromCorners(area.Min / zoom, area.Max / zoom);
+        var resolution = context.PixelsPerUnit * MathF.Max(zoom.X, zoom.Y);
+        context.Canvas.Scale(zoom.X, zoom.Y);
+        Sprite.DrawTiled(context.Canvas, into, Color * context.Tint, resolution, -Window.Min * Sprite.Size, pattern ??= new());
     }
 }

@@ -44,7 +44,7 @@ public abstract class Layout : UiComponent, IMeasurable
         items.Clear();
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is { Active: true } child && child.Find<UiRect>() is { IgnoresLayout: false } rect)
+            if (Node.Children[i] is { Active: true } child && child.RectOrNull is { IgnoresLayout: false } rect)
                 items.Add(rect);
         }
         return items;

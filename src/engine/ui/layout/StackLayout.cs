@@ -9,7 +9,8 @@ public sealed class StackLayout : Layout
     /// <summary>Makes the children of a row as tall as the row, and those of a column as wide.</summary>
     public bool Stretches { get; set; }
 
-    private protected override Vec2 SizeFor(Vec2 size, Vec2 room) => !Stretches ? size : Vertical ? (room.X, size.Y) : (size.X, room.Y);
+    private protected override Vec2 SizeFor(Vec2 size, Vec2 room) =>
+        !Stretches ? size : Vertical ? (room.X, size.Y) : (size.X, room.Y);
 
     private protected override Vec2 Extent(List<UiRect> children, float width)
     {

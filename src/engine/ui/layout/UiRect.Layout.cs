@@ -10,7 +10,10 @@ public sealed partial class UiRect
     /// <summary>Runs the layouts and fitters on and under this rect, as is done anyway at the end of each frame.</summary>
     public void LayOutNow() => LayOut(Node, ParentArea);
 
-    /// <summary>Moves into a layout's slot, given from the parent's top left. While the slot stays, the rect may be animated.</summary>
+    /// <summary>
+    /// Moves into a layout's slot, given from the parent's top left.
+    /// While the slot stays, the rect may be animated.
+    /// </summary>
     internal void Occupy(Rect area)
     {
         if (slot == area)
@@ -23,7 +26,7 @@ public sealed partial class UiRect
 
     private static void LayOut(Node node, Rect parent)
     {
-        var rect = node.Find<UiRect>();
+        var rect = node.RectOrNull;
         rect?.Follow(parent);
         var layout = node.Find<Layout>() is { Enabled: true } found ? found : null;
         layout?.SizeChildren();
