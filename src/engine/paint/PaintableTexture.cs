@@ -42,7 +42,7 @@ public sealed class PaintableTexture : Component
     /// <summary>The picture of the renderer's material that the layer supplies, such as "_MaskTex". Null is the main picture.</summary>
     public string? Slot { get; set; }
 
-    /// <summary>Texels to a unit of the picture, up to 1024 a side.</summary>
+    /// <summary>Texels to a unit of the picture as it is first shown, up to 1024 a side.</summary>
     public float Density { get; set; } = 160;
 
     /// <summary>The paint as it is now.</summary>
@@ -118,7 +118,7 @@ public sealed class PaintableTexture : Component
     private Texture Start()
     {
         var size = Renderer is SpriteRenderer { Sprite: not null } sprite
-            ? sprite.LocalBounds.Size.XY
+            ? sprite.LocalBounds.Size.XY * Vec2.Max(Vec2.Max(Node.Scale.XY, -Node.Scale.XY), Vec2.One)
             : Picture?.Size ?? (Renderer is MeshRenderer ? Vec2.One * 3.2f : Vec2.One / 10);
         size *= MathF.Min(Density, LongestSide / MathF.Max(size.X, size.Y));
         texture = new(Math.Max(1, Maths.RoundToInt(size.X)), Math.Max(1, Maths.RoundToInt(size.Y)));

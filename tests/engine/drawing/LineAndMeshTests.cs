@@ -1,0 +1,60 @@
+namespace Quorrel.Engine.Tests.Drawing;
+
+public class LineAndMeshTests
+{
+    [Fact]
+    public void A_line_tapers_follows_its_points_and_breaks_into_dashes()
+    {
+        using var stage = new Stage();
+        var line = new Node().Add(new LineRenderer { Points = [(-2, 0), (2, 0)], StartWidth = 1, EndWidth = 0 });
+        Assert.Equal([Color.White, Color.Black], [stage.At(-1.5f, 0.3f), stage.At(1.5f, 0.3f)]);
+
+        line.Points[1] = (-2, 4);
+        (line.Width, line.Dashes) = (0.1f, (1, 1));
+        Assert.Equal([Color.White, Color.Black, Color.White], [stage.At(-2, 0.5f), stage.At(-2, 1.5f), stage.At(-2, 2.5f)]);
+    }
+
+    [Fact]
+    public void A_trail_marks_the_way_for_its_lifetime()
+    {
+        using var stage = new Stage();
+        var trail = new Node().Add(new TrailRenderer { Lifetime = 0.5f, Width = 0.2f });
+        stage.Step();
+        trail.Node.X = 2;
+        stage.Step();
+        Assert.Equal(Color.White, stage.At(1, 0));
+        stage.Run(0.6f);
+        Assert.Equal(Color.Black, stage.At(1, 0));
+    }
+
+    [Fact]
+    public void A_path_passes_its_anchors_and_is_travelled_by_length()
+    {
+        var path = BezierPath.Through([(0, 0), (1, 0), (4, 0)]);
+        Assert.Equal(2, path.PointAt(0.5f).X, 0.001f);
+        Assert.Equal(new Vec3(4, 0, 0), path.PointAt(3));
+        Assert.Contains(new Vec3(1, 2, 0), BezierPath.Through([(0, 0), (1, 2), (4, 0)], closed: true).Points);
+    }
+
+    [Fact]
+    public void A_flat_mesh_shows_its_picture_in_front_and_its_back_when_turned_over()
+    {
+        using var stage = new Stage();
+        var sheet = new Node().Add(new MeshRenderer { Mesh = Mesh.Quad((2, 2)), Picture = Stage.Flag });
+        (sheet.BackPicture, sheet.BackColor) = (Sprite.White, Color.Yellow);
+        Assert.Equal([Color.Red, Color.Blue], [stage.At(-0.6f, -0.4f), stage.At(0.4f, 0.6f)]);
+        sheet.Node.Euler = (0, 180, 0);
+        Assert.Equal(Color.Yellow, stage.At(-0.6f, -0.4f));
+    }
+
+    [Fact]
+    public void A_floor_that_reaches_behind_the_camera_is_drawn_and_a_solid_is_lit_from_above()
+    {
+        using var stage = new Stage();
+        Camera.Main.FieldOfView = 60;
+        new Node { Position = (0, -2, -12) }.Add(new MeshRenderer { Mesh = Mesh.Floor((40, 40), 1), Color = Color.Green });
+        new Node().Add(MeshRenderer.Solid(Mesh.Sphere(1), Color.Red));
+        Assert.Equal([Color.Green, Color.Black], [stage.At(0, -4), stage.At(0, 4)]);
+        Assert.InRange(stage.At(0, -0.7f).R, 0.5f, stage.At(0, 0.7f).R - 0.1f);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Quorrel.Engine.Tests.Drawing;
+
+public class MaterialTests
+{
+    private static readonly Shader Ink = new("""
+        uniform float _Red = 1;
+        uniform float2 _Rest = float2(0, 1);
+        half4 shade(float2 uv) { return half4(_Red, _Rest, 1) * picture(uv).a; }
+        """);
+
+    [Fact]
+    public void An_own_value_beats_a_global_one_which_beats_the_initial_one()
+    {
+        using var stage = new Stage();
+        var material = Stage.Show(Sprite.White).Material = new(Ink);
+        Assert.Equal("#FF00FF", stage.At(0, 0));
+        ShaderValues.Global.Set("_Red", 0);
+        Assert.Equal(Color.Blue, stage.At(0, 0));
+        material["_Red"] = 1;
+        material.Set("_Rest", new Vec2(1, 0));
+        Assert.Equal(Color.Yellow, stage.At(0, 0));
+        material["_Transparency"] = 0.5f;
+        Assert.Equal(0.5f, stage.At(0, 0).R, 0.01f);
+    }
+
+    [Fact]
+    public void Copies_share_an_assigned_material_but_not_an_own_one()
+    {
+        using var stage = new Stage();
+        var original = Stage.Show(Sprite.White);
+        original.Material.Color = Color.Red;
+        var copy = original.Copy(at: (2, 0));
+        original.Material.Color = Color.Blue;
+        Assert.Equal([Color.Blue, Color.Red], [stage.At(0, 0), stage.At(2, 0)]);
+
+        var shared = copy.Material = new();
+        var third = copy.Copy();
+        Assert.Same(shared, third.Material);
+        third.OwnMaterial.Alpha = 0;
+        Assert.Equal(1, shared.Alpha);
+    }
+
+    [Fact]
+    public void Every_stock_shader_draws()
+    {
+        using var stage = new Stage();
+        var flag = Stage.Show(Stage.Flag);
+        foreach (var property in typeof(Shaders).GetProperties())
+        {
+            flag.Material = new((Shader)property.GetValue(null)!);
+            Assert.NotEqual(Color.Black, stage.At(-0.5f, -0.5f));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(1, false)]
+    public void The_shine_is_out_of_sight_at_both_ends(float location, bool isSeen)
+    {
+        using var stage = new Stage();
+        var flag = Stage.Show(Stage.Flag);
+        flag.Material = new(Shaders.Shine) { ["_ShineGlow"] = 0 };
+        var plain = Capture.OfArea(flag.Bounds.Rect, 40).Read();
+        flag.Material = new(Shaders.Shine) { ["_ShineLocation"] = location };
+        Assert.Equal(isSeen, !plain.SequenceEqual(Capture.OfArea(flag.Bounds.Rect, 40).Read()));
+    }
+
+    [Fact]
+    public void Liquid_stays_level_in_a_vessel_on_its_side()
+    {
+        using var stage = new Stage();
+        var vessel = Stage.Show(Sprite.White, 2);
+        (vessel.Material, vessel.Node.Angle) = (new(Shaders.Liquid), 90);
+        Assert.Equal([Color.White, Color.White, Color.Black],
+            [stage.At(-0.5f, -0.5f), stage.At(0.5f, -0.5f), stage.At(0.5f, 0.5f)]);
+    }
+}

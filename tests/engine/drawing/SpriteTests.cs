@@ -1,0 +1,74 @@
+namespace Quorrel.Engine.Tests.Drawing;
+
+public class SpriteTests
+{
+    [Fact]
+    public void Slicing_keeps_the_border_and_tiling_repeats_from_the_bottom_left()
+    {
+        using var stage = new Stage();
+        var flag = Stage.Show(Stage.Flag);
+        (flag.DrawMode, flag.Size) = (DrawMode.Sliced, (5, 2));
+        Assert.Equal([Color.Red, Color.Green, Color.Black],
+            [stage.At(1.2f, -0.5f), stage.At(1.8f, -0.5f), stage.At(2.6f, -0.5f)]);
+
+        flag.DrawMode = DrawMode.Tiled;
+        Assert.Equal([Color.Red, Color.Green, Color.Red], [stage.At(-2, -0.5f), stage.At(-1, -0.5f), stage.At(0, -0.5f)]);
+        flag.TileOffset = (0, 1);
+        Assert.Equal(Color.Blue, stage.At(0, -0.5f));
+    }
+
+    [Theory]
+    [InlineData(Masking.Inside, 5, true, false)]
+    [InlineData(Masking.Outside, 5, false, true)]
+    [InlineData(Masking.Inside, 2, false, false)]
+    [InlineData(Masking.Outside, 6, true, true)]
+    public void Masks_add_up_and_cut_only_their_range_of_orders(Masking masking, int order, bool underMasks, bool between)
+    {
+        using var stage = new Stage();
+        var sheet = Stage.Show(Sprite.White, 5);
+        (sheet.Masking, sheet.SortingOrder) = (masking, order);
+        foreach (var x in new[] { -1, 1 })
+            new Node { X = x }.Add(new SpriteMask { Sprite = Sprite.Disc, BackOrder = 2, FrontOrder = 5 });
+
+        Assert.Equal([underMasks, between, underMasks], new[] { -1, 0, 1 }.Select(x => stage.At(x, 0) == Color.White));
+    }
+
+    [Fact]
+    public void A_mask_in_a_group_leaves_the_rest_of_the_scene_alone()
+    {
+        using var stage = new Stage();
+        var sheet = Stage.Show(Sprite.White, 5);
+        sheet.Masking = Masking.Outside;
+        var group = new Node().Add(new SortingGroup());
+        group.Node.Add(new SpriteMask { Sprite = Sprite.White });
+        Assert.Equal(Color.White, stage.At(0, 0));
+
+        sheet.Node.SetParent(group);
+        Assert.Equal(Color.Black, stage.At(0, 0));
+    }
+
+    [Fact]
+    public void A_sprite_of_a_texture_stands_upright_and_follows_its_pixels()
+    {
+        using var stage = new Stage();
+        var texture = Texture.From(Stage.Flag);
+        Assert.Equal(Color.Red, (Color)texture[10, 10]);
+        Stage.Show(texture.ToSprite());
+        Assert.Equal(Color.Blue, stage.At(0.5f, 0.5f));
+
+        texture.Draw(Sprite.White, new(100, 100, 100, 100), Color.Yellow);
+        Assert.Equal([Color.Yellow, Color.Green], [stage.At(0.5f, 0.5f), stage.At(0.5f, -0.5f)]);
+    }
+
+    [Fact]
+    public void Captures_are_upright_and_survive_encoding()
+    {
+        using var stage = new Stage();
+        Stage.Show(Stage.Flag, at: (1, 2));
+        var area = Capture.OfArea(new(0, 1, 2, 2), 20);
+        var part = Capture.OfScreen(new Rect(540, 1152, 384, 384), 20);
+        foreach (var texture in new[] { area, part, Texture.Decode(area.EncodePng())!, Texture.Decode(area.EncodeWebp(100))! })
+            Assert.Equal<Color>([Color.Red, Color.Green, Color.Blue], [texture[4, 4], texture[15, 4], texture[4, 15]]);
+        Assert.Null(Texture.Decode("not a picture"u8));
+    }
+}
