@@ -36,7 +36,8 @@ public sealed class Camera : Component
 
     /// <summary>World to camera space, which ignores the node's scale.</summary>
     public Matrix4x4 ViewMatrix =>
-        Matrix4x4.CreateTranslation(-Node.Position.ToNumerics()) * Matrix4x4.CreateFromQuaternion(Node.Rotation.Inverse.Quaternion);
+        Matrix4x4.CreateTranslation(-Node.Position.ToNumerics())
+        * Matrix4x4.CreateFromQuaternion(Node.Rotation.Inverse.Quaternion);
 
     /// <summary>World to screen pixels, after dividing by w. z comes out as the depth, undivided.</summary>
     public Matrix4x4 WorldToScreenMatrix
@@ -52,7 +53,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>Adds an orthographic camera at z -10 to the active scene.</summary>
-    public static Camera Create(float size = 5) => new Node("Main Camera") { Position = (0, 0, -10) }.Add(new Camera { Size = size });
+    public static Camera Create(float size = 5) =>
+        new Node("Main Camera") { Position = (0, 0, -10) }.Add(new Camera { Size = size });
 
     /// <summary>The point's z is the depth, so a plain screen point comes out at the camera's own z.</summary>
     public Vec3 ScreenToWorld(Vec3 point) => ViewportToWorld((point.XY / Screen.Size).WithZ(point.Z));
@@ -79,7 +81,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>The point of the plane at <paramref name="z"/> that shows at a screen point.</summary>
-    public Vec2 ScreenToPlane(Vec2 point, float z = 0) => (ScreenToRay(point).Meet((0, 0, z), Vec3.Forward) ?? ScreenToWorld(point)).XY;
+    public Vec2 ScreenToPlane(Vec2 point, float z = 0) =>
+        (ScreenToRay(point).Meet((0, 0, z), Vec3.Forward) ?? ScreenToWorld(point)).XY;
 
     protected override void OnEnabled() => World.Get<RenderList>().Cameras.Add(this);
     protected override void OnDisabled() => World.Get<RenderList>().Cameras.Remove(this);

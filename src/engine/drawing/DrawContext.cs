@@ -95,7 +95,9 @@ public sealed class DrawContext
             renderer.Draw(this);
     }
 
-    /// <summary>Where a world point shows in screen pixels, and how many of them a unit covers there; null behind the eye.</summary>
+    /// <summary>
+    /// Where a world point shows in screen pixels, and how many of them a unit covers there; null behind the eye.
+    /// </summary>
     internal (Vec2 Point, float Scale)? Project(Vec3 point)
     {
         var projected = Vector4.Transform(point.ToNumerics(), WorldToScreen);

@@ -11,7 +11,9 @@ public abstract class Renderer : Component
 
     public Masking Masking { get; set; }
 
-    /// <summary>A material that is assigned is shared by all who have it, copies included. Without one it is a plain own one.</summary>
+    /// <summary>
+    /// A material that is assigned is shared by all who have it, copies included. Without one it is a plain own one.
+    /// </summary>
     public Material Material
     {
         get => material is { Owner: null } ? material : OwnMaterial;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorrel.Engine;
 
-/// <summary>A picture with a size in world units and a pivot. Vector art is rasterised once for the size it is shown at.</summary>
+/// <summary>
+/// A picture with a size in world units and a pivot. Vector art is rasterised once for the size it is shown at.
+/// </summary>
 public sealed partial class Sprite : IShared
 {
     /// <summary>Sheet units to one world unit.</summary>
@@ -70,7 +72,8 @@ public sealed partial class Sprite : IShared
     /// <summary>A new image of exactly this many pixels, which the caller owns.</summary>
     public SKImage Rasterize(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
         if (Pixels is { } pixels)
         {
             surface.Canvas.DrawImage(pixels, SKRect.Create(width, height), Smooth);

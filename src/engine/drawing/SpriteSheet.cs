@@ -115,7 +115,8 @@ public sealed class SpriteSheet : IShared
             {
                 var id = value.Name.LocalName == "href" ? value.Value.TrimStart('#')
                     : value.Value.StartsWith("url(#", StringComparison.Ordinal) ? value.Value[5..^1] : null;
-                if (id is not null && !needed.DescendantsAndSelf().Any(HasId) && sprite.Parent!.Descendants().FirstOrDefault(HasId) is { } found)
+                if (id is not null && !needed.DescendantsAndSelf().Any(HasId)
+                    && sprite.Parent!.Descendants().FirstOrDefault(HasId) is { } found)
                     needed.Add(found);
 
                 bool HasId(XElement element) => (string?)element.Attribute("id") == id;

@@ -16,11 +16,14 @@ public sealed class ChangeCounter : PaintCounter
 
     private protected override (Texture? Reference, Channels Channel) Standard(PaintableTexture layer)
     {
-        var wanted = (layer, Picture: Reference ?? layer.Picture, Tint: ReferenceTint ?? (Reference is null ? layer.Tint : Color.White));
+        var wanted =
+            (layer, Picture: Reference ?? layer.Picture, Tint: ReferenceTint ?? (Reference is null ? layer.Tint : Color.White));
         if (source != wanted)
         {
             source = wanted;
-            var picture = wanted.Picture == layer.Picture ? layer.Original : Texture.From(Reference!, layer.Texture.Width, layer.Texture.Height);
+            var picture = wanted.Picture == layer.Picture
+                ? layer.Original
+                : Texture.From(Reference!, layer.Texture.Width, layer.Texture.Height);
             pixels = wanted.Tint == Color.White ? picture : picture.Copy(wanted.Tint);
         }
         return (pixels, Channels.All);
@@ -44,5 +47,6 @@ public sealed class ChangeCounter : PaintCounter
     // Colour matters only as far as it can be seen, so clear texels are all alike.
     private static bool Differ(Texel a, Texel b, int threshold) =>
         Math.Abs(a.A - b.A) > threshold
-        || Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) * Math.Min(a.A, b.A) > threshold * 255;
+        || Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) * Math.Min(a.A, b.A)
+            > threshold * 255;
 }

@@ -1,6 +1,8 @@
 namespace Quorrel.Engine;
 
-/// <summary>Counts the texels in which a channel is above the threshold. For alpha, that is the share of the dirt still left.</summary>
+/// <summary>
+/// Counts the texels in which a channel is above the threshold. For alpha, that is the share of the dirt still left.
+/// </summary>
 public sealed class ChannelCounter : PaintCounter
 {
     public Channels Channel { get; set; } = Channels.Alpha;
@@ -17,7 +19,14 @@ public sealed class ChannelCounter : PaintCounter
                 continue;
             total++;
             var texel = texels[i];
-            if (channel switch { Channels.Red => texel.R, Channels.Green => texel.G, Channels.Blue => texel.B, _ => texel.A } > threshold)
+            var value = channel switch
+            {
+                Channels.Red => texel.R,
+                Channels.Green => texel.G,
+                Channels.Blue => texel.B,
+                _ => texel.A,
+            };
+            if (value > threshold)
                 count++;
         }
         return (count, total);

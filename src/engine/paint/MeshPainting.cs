@@ -31,7 +31,8 @@ internal static class MeshPainting
 
         Vector4 Projected(int corner) => Vector4.Transform(mesh.Vertices[mesh.Triangles[corner]].ToNumerics(), toScreen);
 
-        Vector2 InTexture(int corner) => new Vector2(mesh.Uvs[mesh.Triangles[corner]].X, mesh.Uvs[mesh.Triangles[corner]].Y) * size;
+        Vector2 InTexture(int corner) =>
+            new Vector2(mesh.Uvs[mesh.Triangles[corner]].X, mesh.Uvs[mesh.Triangles[corner]].Y) * size;
     }
 
     private static Vector2 Flat(Vector4 projected) => new Vector2(projected.X, projected.Y) / projected.W;

@@ -53,7 +53,8 @@ public readonly record struct PaintBlend(PaintMode Mode, Channels Channels = Cha
     internal bool Apply(ref Texel texel, Texel original, Texel paint, int strength)
     {
         // Most of what a brush passes over is done already.
-        if (Channels == Channels.Alpha && texel.A == (Mode == PaintMode.Subtract ? 0 : Mode == PaintMode.Restore ? original.A : -1))
+        if (Channels == Channels.Alpha
+            && texel.A == (Mode == PaintMode.Subtract ? 0 : Mode == PaintMode.Restore ? original.A : -1))
             return false;
 
         var before = Unsafe.BitCast<Texel, uint>(texel);

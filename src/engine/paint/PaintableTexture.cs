@@ -39,7 +39,9 @@ public sealed class PaintableTexture : Component
     /// <summary>A brush with no target paints the layers of its own group.</summary>
     public int Group { get; set; }
 
-    /// <summary>The picture of the renderer's material that the layer supplies, such as "_MaskTex". Null is the main picture.</summary>
+    /// <summary>
+    /// The picture of the renderer's material that the layer supplies, such as "_MaskTex". Null is the main picture.
+    /// </summary>
     public string? Slot { get; set; }
 
     /// <summary>Texels to a unit of the picture as it is first shown, up to 1024 a side.</summary>

@@ -18,10 +18,12 @@ public static class Painting
     public static ChangeCounter CountChange(this PaintableTexture layer) => layer.Node.Add(new ChangeCounter { Layer = layer });
 
     /// <summary>The share that can be seen: 1 when whole and 0 when wiped clean.</summary>
-    public static ChannelCounter CountVisible(this PaintableTexture layer) => layer.Node.Add(new ChannelCounter { Layer = layer });
+    public static ChannelCounter CountVisible(this PaintableTexture layer) =>
+        layer.Node.Add(new ChannelCounter { Layer = layer });
 
     /// <summary>An event for the ratio's reaching at least <paramref name="min"/>.</summary>
-    public static CounterEvent When(this PaintCounter counter, float min, Action? entered = null) => counter.When((min, 1), entered);
+    public static CounterEvent When(this PaintCounter counter, float min, Action? entered = null) =>
+        counter.When((min, 1), entered);
 
     /// <summary>An event for the ratio's entering a range.</summary>
     public static CounterEvent When(this PaintCounter counter, Vec2 range, Action? entered = null)
@@ -32,7 +34,9 @@ public static class Painting
         return counter.Node.Add(watch);
     }
 
-    /// <summary>Puts a brush on a tool's tip. The painter is off unless asked for, since most tools paint only while held.</summary>
+    /// <summary>
+    /// Puts a brush on a tool's tip. The painter is off unless asked for, since most tools paint only while held.
+    /// </summary>
     public static ToolPainter AddBrush(this Node tip, Brush brush, bool on = false)
     {
         tip.Add(brush);

@@ -18,7 +18,8 @@ public sealed class BezierPath : IShared
         {
             var (curve, step) = Math.DivRem(i - 1, StepsPerCurve);
             var (from, to) = (knots[curve], knots[curve + 1]);
-            points[i] = Cubic(from.Position, from.Position + from.Out, to.Position + to.In, to.Position, (step + 1f) / StepsPerCurve);
+            points[i] =
+                Cubic(from.Position, from.Position + from.Out, to.Position + to.In, to.Position, (step + 1f) / StepsPerCurve);
             distances[i] = distances[i - 1] + Vec3.Distance(points[i - 1], points[i]);
         }
     }
@@ -47,7 +48,8 @@ public sealed class BezierPath : IShared
     public static Vec3 Cubic(Vec3 start, Vec3 startHandle, Vec3 endHandle, Vec3 end, float t)
     {
         var rest = 1 - t;
-        return start * (rest * rest * rest) + startHandle * (3 * rest * rest * t) + endHandle * (3 * rest * t * t) + end * (t * t * t);
+        return start * (rest * rest * rest) + startHandle * (3 * rest * rest * t) + endHandle * (3 * rest * t * t)
+            + end * (t * t * t);
     }
 
     /// <summary>The point at a share of the path's length, held at the ends beyond 0..1.</summary>

@@ -33,5 +33,6 @@ public sealed class LineRenderer : RibbonRenderer
         Points.AddRange(points);
     }
 
-    private protected override Vec3 WorldPoint(int index) => IsLocal ? Node.ToWorld(Points[index % Count]) : Points[index % Count];
+    private protected override Vec3 WorldPoint(int index) =>
+        IsLocal ? Node.ToWorld(Points[index % Count]) : Points[index % Count];
 }

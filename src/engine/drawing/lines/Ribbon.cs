@@ -115,7 +115,8 @@ internal sealed class Ribbon : ITransient
         // One path, all wound the same way, so that a translucent band is even where it overlaps itself.
         public SKPath Around(List<Joint> joints, float margin)
         {
-            if (path is not null && margin == tracedMargin && CollectionsMarshal.AsSpan(traced).SequenceEqual(CollectionsMarshal.AsSpan(joints)))
+            if (path is not null && margin == tracedMargin
+                && CollectionsMarshal.AsSpan(traced).SequenceEqual(CollectionsMarshal.AsSpan(joints)))
                 return path;
 
             using var builder = new SKPathBuilder();

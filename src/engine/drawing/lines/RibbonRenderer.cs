@@ -1,6 +1,8 @@
 namespace Quorrel.Engine;
 
-/// <summary>A band along a chain of points, always facing the camera. Widths are world units, whatever the node's scale.</summary>
+/// <summary>
+/// A band along a chain of points, always facing the camera. Widths are world units, whatever the node's scale.
+/// </summary>
 public abstract class RibbonRenderer : Renderer, ITinted
 {
     private Ribbon? ribbon;
@@ -27,7 +29,9 @@ public abstract class RibbonRenderer : Renderer, ITinted
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = "#5B3A29";
 
-    /// <summary>The lengths of a dash and of the gap after it. A dash of 0 makes dots. Dashes all have the start's width.</summary>
+    /// <summary>
+    /// The lengths of a dash and of the gap after it. A dash of 0 makes dots. Dashes all have the start's width.
+    /// </summary>
     public (float Length, float Gap)? Dashes { get; set; }
 
     /// <summary>Runs along the band from its left edge to its right, in place of the plain stroke.</summary>
@@ -76,7 +80,8 @@ public abstract class RibbonRenderer : Renderer, ITinted
             ribbon.CutIntoDashes(length * scale, gap * scale, PatternOffset * scale);
         var outline = OutlineColor * context.Tint;
         if (OutlineWidth > 0)
-            ribbon.DrawRim(context.Canvas, OutlineWidth * scale, outline.WithAlpha(outline.A * MathF.Max(StartColor.A, EndColor.A)));
+            ribbon.DrawRim(context.Canvas, OutlineWidth * scale,
+                outline.WithAlpha(outline.A * MathF.Max(StartColor.A, EndColor.A)));
         ribbon.DrawFill(context.Canvas, start, end);
     }
 

@@ -38,11 +38,13 @@ public sealed class SpriteMask : Component
         var canvas = context.Canvas;
         var isInside = renderer.Masking == Masking.Inside;
         var masks = World.Get<RenderList>().Masks;
-        var reach = renderer is SpriteRenderer ? OnDevice(context, renderer.Node, renderer.LocalBounds.Rect) : canvas.DeviceClipBounds;
+        var reach =
+            renderer is SpriteRenderer ? OnDevice(context, renderer.Node, renderer.LocalBounds.Rect) : canvas.DeviceClipBounds;
         var covered = SKRect.Empty;
         foreach (var mask in masks)
         {
-            if (mask.Cuts(renderer) && SKRect.Intersect(reach, OnDevice(context, mask.Node, mask.Sprite!.Rect)) is { IsEmpty: false } part)
+            if (mask.Cuts(renderer)
+                && SKRect.Intersect(reach, OnDevice(context, mask.Node, mask.Sprite!.Rect)) is { IsEmpty: false } part)
                 covered = covered.IsEmpty ? part : SKRect.Union(covered, part);
         }
         if (covered.IsEmpty)

@@ -55,7 +55,9 @@ public sealed class Material(Shader? shader = null) : ShaderValues
         return copy;
     }
 
-    /// <summary>Draws a picture through the shader into a rectangle of a y-up canvas. <see cref="Tint"/> is the caller's to apply.</summary>
+    /// <summary>
+    /// Draws a picture through the shader into a rectangle of a y-up canvas. <see cref="Tint"/> is the caller's to apply.
+    /// </summary>
     public void Draw(SKCanvas canvas, Sprite picture, Rect into, Color tint, float pixelsPerUnit, in Matrix4x4 localToWorld)
     {
         picture = GetPicture(MainPicture) ?? picture;
@@ -104,7 +106,8 @@ public sealed class Material(Shader? shader = null) : ShaderValues
     {
         canvas.Save();
         canvas.Concat(SKMatrix.CreateScaleTranslation(into.Width, into.Height, into.X, into.Y));
-        Sprite.Fill(canvas, new Rect(0, 0, 1, 1).Grown(shader!.Margin).ToSkia(), Shade(picture, into, pixels, localToWorld), tint);
+        Sprite.Fill(canvas, new Rect(0, 0, 1, 1).Grown(shader!.Margin).ToSkia(), Shade(picture, into, pixels, localToWorld),
+            tint);
         canvas.Restore();
     }
 

@@ -33,7 +33,8 @@ public sealed partial class Shader : IShared
     {
         var uniforms = UniformPattern().Matches(source);
         Numbers = [.. uniforms.Where(match => match.Groups["type"].Value != "shader").Select(ReadNumber)];
-        Pictures = [.. uniforms.Where(match => match.Groups["type"].Value == "shader").Select(match => match.Groups["name"].Value)];
+        Pictures =
+            [.. uniforms.Where(match => match.Groups["type"].Value == "shader").Select(match => match.Groups["name"].Value)];
         UsesTime = source.Contains("_Time");
         UsesWorld = source.Contains("world(");
         effect = new(() => Compile(UniformPattern().Replace(source, "uniform ${type} ${name};")));
@@ -54,7 +55,8 @@ public sealed partial class Shader : IShared
 
     /// <summary>Every number uniform, with its count of floats.</summary>
     internal IEnumerable<(string Name, int Width)> Layout =>
-        [("_Size", 2), ("_Time", 1), ("_WorldOrigin", 2), ("_WorldAxes", 4), .. Numbers.Select(number => (number.Name, number.Width))];
+        [("_Size", 2), ("_Time", 1), ("_WorldOrigin", 2), ("_WorldAxes", 4),
+            .. Numbers.Select(number => (number.Name, number.Width))];
 
     internal Vector4? InitialValue(string name)
     {
@@ -82,6 +84,7 @@ public sealed partial class Shader : IShared
     }
 
     // SkSL has no initial values for uniforms, so they are read here and taken out.
-    [GeneratedRegex(@"uniform\s+(?<type>shader|(?:float|half)[234]?)\s+(?<name>\w+)\s*(?:=\s*(?:\w+\()?(?<value>[^;)]*)\)?)?\s*;")]
+    [GeneratedRegex(
+        @"uniform\s+(?<type>shader|(?:float|half)[234]?)\s+(?<name>\w+)\s*(?:=\s*(?:\w+\()?(?<value>[^;)]*)\)?)?\s*;")]
     private static partial Regex UniformPattern();
 }

@@ -9,7 +9,8 @@ internal sealed class ShaderInstance(Shader shader, Material material)
 {
     private static readonly SKShader Nothing = SKShader.CreateColor(SKColors.Transparent);
 
-    private readonly PictureShader[] samplers = [.. Enumerable.Range(0, shader.Pictures.Length + 1).Select(_ => new PictureShader())];
+    private readonly PictureShader[] samplers =
+        [.. Enumerable.Range(0, shader.Pictures.Length + 1).Select(_ => new PictureShader())];
     private readonly SKShader[] pictures = new SKShader[shader.Pictures.Length + 1];
     private readonly float[] numbers = new float[shader.Effect.UniformSize / sizeof(float)];
     private SKShader? made;

@@ -58,10 +58,12 @@ public sealed partial class Mesh
         }
         return builder.ToMesh();
 
-        Vec2 Outward(int band) => new Vec2(profile[band + 1].Y - profile[band].Y, profile[band].X - profile[band + 1].X).Normalized;
+        Vec2 Outward(int band) =>
+            new Vec2(profile[band + 1].Y - profile[band].Y, profile[band].X - profile[band + 1].X).Normalized;
 
         Vec2 Smoothed(int band, int neighbour) =>
-            neighbour >= 0 && neighbour + 1 < profile.Count && Vec2.Dot(Outward(band), Outward(neighbour)) > MeshEdges.CreaseCosine
+            neighbour >= 0 && neighbour + 1 < profile.Count
+            && Vec2.Dot(Outward(band), Outward(neighbour)) > MeshEdges.CreaseCosine
                 ? (Outward(band) + Outward(neighbour)).Normalized
                 : Outward(band);
     }

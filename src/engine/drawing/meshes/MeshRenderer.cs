@@ -44,7 +44,8 @@ public sealed class MeshRenderer : Renderer, ITinted
     internal override bool ClipsItself => true;
 
     /// <summary>A solid in the game's outlined style.</summary>
-    public static MeshRenderer Solid(Mesh mesh, Color color) => new() { Mesh = mesh, Color = color, IsSolid = true, OutlineWidth = 7 };
+    public static MeshRenderer Solid(Mesh mesh, Color color) =>
+        new() { Mesh = mesh, Color = color, IsSolid = true, OutlineWidth = 7 };
 
     protected internal override void Draw(DrawContext context)
     {

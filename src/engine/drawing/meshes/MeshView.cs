@@ -78,7 +78,8 @@ internal sealed class MeshView : ITransient
 
     /// <summary>Whether projected corners run counter-clockwise; true also of triangles that reach behind the eye.</summary>
     public static bool IsCounterClockwise(Vector4 a, Vector4 b, Vector4 c) =>
-        Vector3.Dot(new(a.X, a.Y, a.W), Vector3.Cross(new(b.X - a.X, b.Y - a.Y, b.W - a.W), new(c.X - a.X, c.Y - a.Y, c.W - a.W))) > 0;
+        Vector3.Dot(new(a.X, a.Y, a.W),
+            Vector3.Cross(new(b.X - a.X, b.Y - a.Y, b.W - a.W), new(c.X - a.X, c.Y - a.Y, c.W - a.W))) > 0;
 
     private static bool IsInFront(Vector4 point) => point.W >= DrawContext.NearestW;
     private static float NearCrossing(Vector4 from, Vector4 to) => (DrawContext.NearestW - from.W) / (to.W - from.W);

@@ -34,7 +34,8 @@ public sealed partial class ParticleEmitter : Renderer
             foreach (var particle in particles)
             {
                 var size = particle.Size / (FollowsNode || Zoom == 0 ? 1 : Zoom);
-                bounds = bounds.Including(new Bounds(FollowsNode ? particle.Position : Node.ToLocal(particle.Position), Vec3.All(size)));
+                var place = FollowsNode ? particle.Position : Node.ToLocal(particle.Position);
+                bounds = bounds.Including(new Bounds(place, Vec3.All(size)));
             }
             return bounds;
         }
@@ -42,7 +43,9 @@ public sealed partial class ParticleEmitter : Renderer
 
     private float Zoom => MathF.Max(MathF.Abs(Node.Scale.X), MathF.Abs(Node.Scale.Y));
 
-    /// <summary>Starts a run, keeping the living particles. A loop that is running, or an emitter that is paused, just goes on.</summary>
+    /// <summary>
+    /// Starts a run, keeping the living particles. A loop that is running, or an emitter that is paused, just goes on.
+    /// </summary>
     public void Play(bool withChildren = true) => Each(withChildren, static emitter => emitter.Begin());
 
     /// <summary>Moves the node and plays.</summary>

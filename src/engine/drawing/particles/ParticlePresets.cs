@@ -143,7 +143,8 @@ public static class ParticlePresets
     public static ParticleEmitter Steam(float width = 1) => Rising("steam", Color.White.WithAlpha(0.8f), width, (0.7f, 1.1f), 4);
 
     /// <summary>A stream of rising clouds.</summary>
-    public static ParticleEmitter Smoke(float width = 0.4f) => Rising("smoke", Color.White.WithAlpha(0.8f), width, (0.6f, 1.1f), 6);
+    public static ParticleEmitter Smoke(float width = 0.4f) =>
+        Rising("smoke", Color.White.WithAlpha(0.8f), width, (0.6f, 1.1f), 6);
 
     /// <summary>A stream of rising bubbles.</summary>
     public static ParticleEmitter Bubbles(float width = 1) => Rising("bubble", Color.White, width, (0.18f, 0.45f), 9);

@@ -6,14 +6,16 @@ namespace Quorrel.Engine;
 public static class Capture
 {
     /// <summary>The whole screen, scaled to a width.</summary>
-    public static Texture OfScreen(int width = Screen.Width, bool withOverlays = true) => OfScreen(Screen.Rect, width, withOverlays);
+    public static Texture OfScreen(int width = Screen.Width, bool withOverlays = true) =>
+        OfScreen(Screen.Rect, width, withOverlays);
 
     /// <summary>A part of the screen, given in its pixels, scaled to a width.</summary>
     public static Texture OfScreen(Rect area, int width, bool withOverlays = true)
     {
         var texture = Fitting(area, width);
         var scale = width / area.Width;
-        var target = SKRect.Create(-area.Left * scale, (area.Top - Screen.Height) * scale, Screen.Width * scale, Screen.Height * scale);
+        var target =
+            SKRect.Create(-area.Left * scale, (area.Top - Screen.Height) * scale, Screen.Width * scale, Screen.Height * scale);
         texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays));
         return texture;
     }
@@ -33,9 +35,11 @@ public static class Capture
     /// background it draws over what the texture holds.
     /// </summary>
     public static void DrawInto(this Camera camera, Texture texture) =>
-        DrawView(camera, Rect.Around(Screen.Size / 2, new Vec2((float)texture.Width / texture.Height, 1) * Screen.Height), texture);
+        DrawView(camera, Rect.Around(Screen.Size / 2, new Vec2((float)texture.Width / texture.Height, 1) * Screen.Height),
+            texture);
 
-    private static Texture Fitting(Rect area, int width) => new(width, Math.Max(1, Maths.RoundToInt(width * area.Height / area.Width)));
+    private static Texture Fitting(Rect area, int width) =>
+        new(width, Math.Max(1, Maths.RoundToInt(width * area.Height / area.Width)));
 
     private static void DrawView(Camera camera, Rect onScreen, Texture texture) => texture.Draw(canvas =>
     {

@@ -141,7 +141,8 @@ public sealed partial class Texture : IShared
     {
         fixed (byte* start = MemoryMarshal.AsBytes(texels.AsSpan()))
         {
-            using var pixmap = new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)start);
+            using var pixmap =
+                new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)start);
             return use(pixmap);
         }
     }
