@@ -56,4 +56,10 @@ public static class GameConsts
     };
 
     public static string LevelEventModeToTrackingKey(string eventId) => "event_" + eventId;
+
+    public static string GetLocalize(string key) => Strings.Get(key, LocalizeTableName);
+
+    /// <summary>The localized text with its {0}, {1}… filled in.</summary>
+    public static string GetFormattedLocalize(string key, params object?[] arguments) =>
+        Strings.Format(key, arguments, LocalizeTableName);
 }

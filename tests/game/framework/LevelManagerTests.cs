@@ -173,6 +173,18 @@ public class LevelManagerTests
     }
 
     [Fact]
+    public void AMissingSceneOpensTheErrorSceneWhoseButtonWinsTheLevel()
+    {
+        using var world = new TestWorld();
+        world.ExpectError("Scene Level77777 is not loaded");
+        Boot();
+        Fetch("77777", timeLimits: "", stars: "");
+        Play(world, () => Host.SetLevel(0));
+        world.Click(Scenes.Find<Button>()!.Node.Rect.ScreenArea.Center);
+        world.RunUntil(() => Store.IsLevelWinned("0"));
+    }
+
+    [Fact]
     public void OldWinsArePaidOnce()
     {
         using var world = new TestWorld();

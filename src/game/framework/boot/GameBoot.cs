@@ -19,6 +19,7 @@ public static class GameBoot
     public static void RegisterScenesAndAssets()
     {
         LevelCatalogue.Register();
+        Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
         Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);
     }
 
@@ -26,7 +27,7 @@ public static class GameBoot
     public static void CreateManagers()
     {
         Keep(new AudioManager());
-        Keep(new TransitionManager { defaultTransition = new() { transitionTime = 0.5f, destroyTime = 0.5f } });
+        Keep(new TransitionManager { defaultTransition = CurtainTransition.Settings, RandomizeConfig = CurtainTransition.Looks });
 
         Keep(new PommerDataManager { cheatMode = Device.IsTester ? CheatMode.CheatTester : CheatMode.Final });
         var config = Keep(new RemoteConfigManager());

@@ -11,6 +11,7 @@ public sealed class TransitionManager : Component
 
     public TransitionSettings? defaultTransition;
 
+    public required RandomizeColorSceneTransition.Config RandomizeConfig { get; init; }
     public Callbacks onTransitionBegin { get; } = [];
     public Callbacks onTransitionCutPointReached { get; } = [];
     public Callbacks onTransitionEnd { get; } = [];
@@ -67,11 +68,13 @@ public sealed class TransitionManager : Component
         if (startDelay > 0)
             yield return Wait.RealTime(startDelay);
         Guarded.Run(onTransitionBegin.Invoke);
+        var cover = Game.Transition.Cover(settings);
         yield return Wait.RealTime(settings.Adjusted(settings.transitionTime));
 
         Guarded.Run(onTransitionCutPointReached.Invoke);
         Guarded.Run(atCutPoint);
         yield return Wait.Frames(FramesToSettle);
+        cover.Uncover();
         yield return Wait.RealTime(settings.destroyTime);
 
         runningTransition = false;

@@ -1,0 +1,53 @@
+namespace Quorrel.Game.Tests;
+
+public class TransitionTests
+{
+    private static readonly Vec2[] Corners = [(1, 1), (1, Screen.Height - 1), (Screen.Width - 1, 1), Screen.Size - Vec2.One];
+
+    [Fact]
+    public void TheSceneChangesUnderAWholeCoverEvenWhilePaused()
+    {
+        using var world = new TestWorld();
+        var manager = AddManager();
+        Scenes.Register("Next", () => Camera.Create().Background = Color.Red);
+        Camera.Create().Background = Color.Red;
+        GameTime.Scale = 0;
+
+        manager.Transition("Next");
+        world.Run(0.5f);
+        Assert.NotEqual("Next", Scenes.Active.Name);
+        var cover = world.PixelAt(Corners[0]);
+        Assert.NotEqual(Color.Red, cover);
+
+        world.Step(2);
+        Assert.Equal("Next", Scenes.Active.Name);
+        Assert.All(Corners, corner => Assert.Equal((cover, true), (world.PixelAt(corner), Input.IsOverUi(corner))));
+
+        world.Run(0.5f);
+        Assert.False(TransitionManager.IsRunning);
+        Assert.All(Corners, corner => Assert.Equal((Color.Red, false), (world.PixelAt(corner), Input.IsOverUi(corner))));
+    }
+
+    [Fact]
+    public void ASecondRequestIsRefusedAndAFailingActionStillUncovers()
+    {
+        using var world = new TestWorld();
+        world.ExpectError("You have to assign a transition.");
+        world.ExpectError("nothing to load");
+        var manager = AddManager();
+
+        Assert.True(manager.Transition(() => throw new IOException("nothing to load")));
+        Assert.False(manager.Transition());
+        world.Run(1.1f);
+
+        Assert.Null(Scenes.Find<Transition>());
+        Assert.True(manager.Transition());
+    }
+
+    private static TransitionManager AddManager()
+    {
+        var manager = new TransitionManager { defaultTransition = CurtainTransition.Settings, RandomizeConfig = CurtainTransition.Looks };
+        new Node().Add(manager).Node.KeepAcrossLoads();
+        return manager;
+    }
+}
