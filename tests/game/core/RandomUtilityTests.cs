@@ -34,7 +34,8 @@ public class RandomUtilityTests
         Assert.Equal(shuffled, RandomUtility.GetShuffledIndexArray(20, 3, 4));
 
         var points = RandomUtility.GetRandomPositionsInDividedArea(new Rect(10, 20, 3, 2), (3, 2), (0.9f, 0.9f), 6);
-        Assert.Equal([(10, 20), (10, 21), (11, 20), (11, 21), (12, 20), (12, 21)], points.Select(p => ((int)p.X, (int)p.Y)).Order());
+        Assert.Equal(
+            [(10, 20), (10, 21), (11, 20), (11, 21), (12, 20), (12, 21)], points.Select(p => ((int)p.X, (int)p.Y)).Order());
 
         var stepped = new RandomRangeWithStep(0.1f, 1, 0.25f);
         Assert.Equal([0.25f, 0.5f, 0.75f, 1], Enumerable.Range(0, 100).Select(_ => stepped.GetRandomValue()).Distinct().Order());

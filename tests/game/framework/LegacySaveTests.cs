@@ -6,7 +6,8 @@ public class LegacySaveTests
     public void MigrationsRunOnceAndAreStoredWithTheirFlags()
     {
         using var world = new TestWorld();
-        Prefs.SetString("SaveData", """{"campaignLevel":3,"favoriteLevels":[7],"totalRetries":{"7":2},"hardLevelTimes":{"1":9.5}}""");
+        Prefs.SetString(
+            "SaveData", """{"campaignLevel":3,"favoriteLevels":[7],"totalRetries":{"7":2},"hardLevelTimes":{"1":9.5}}""");
         SaveManager.ConvertData();
         world.Restart();
         SaveManager.saveData.AddTotalRetries(1);

@@ -55,7 +55,8 @@ public class LevelBaseTests
         world.Run(3);
 
         Assert.Equal(["Evt_EndGame", "Evt_CampaignCompleted 7 1", "begin skip", "done", "skip"], events);
-        Assert.Equal((Done_Skip, 1, false, false), (level.PlayState, level.RewardedStars, level.IsAllowInteract, level.IsInEndGameState));
+        Assert.Equal((Done_Skip, 1), (level.PlayState, level.RewardedStars));
+        Assert.False(level.IsAllowInteract || level.IsInEndGameState);
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public class LevelManagerTests
         Win(world);
 
         Assert.Equal((true, true, false), (Store.IsLevelUnlocked("9"), Store.IsLevelVisible("17"), Store.IsLevelVisible("18")));
-        Assert.Equal((0, 8), (Host.MaxLevelIndexWinContinuously, GameStaticState.dataHomeAnimOnStartShow.lastNewSpecialLevelWinned));
+        Assert.Equal(0, Host.MaxLevelIndexWinContinuously);
+        Assert.Equal(8, GameStaticState.dataHomeAnimOnStartShow.lastNewSpecialLevelWinned);
         Assert.False(Store.IsLevelUnlocked("17"));
 
         Play(world, () => Host.SetLevel(9));
@@ -99,7 +100,8 @@ public class LevelManagerTests
     {
         using var world = new TestWorld();
         Boot();
-        PetSysManager.Instance.AllFoods = [new() { id = "pear", itemNameLocalizeKey = "", assetIcon = "", skinNameSkeleton = "" }];
+        PetSysManager.Instance.AllFoods =
+            [new() { id = "pear", itemNameLocalizeKey = "", assetIcon = "", skinNameSkeleton = "" }];
         PetSysManager.Instance.AllEquippables =
             [new PetEquipableBackgroundSO { id = "pond", itemNameLocalizeKey = "", assetIcon = "", assetBgr = "" }];
         for (var play = 0; play < 2; play++)

@@ -46,7 +46,11 @@ public class TransitionTests
 
     private static TransitionManager AddManager()
     {
-        var manager = new TransitionManager { defaultTransition = CurtainTransition.Settings, RandomizeConfig = CurtainTransition.Looks };
+        var manager = new TransitionManager
+        {
+            defaultTransition = CurtainTransition.Settings,
+            RandomizeConfig = CurtainTransition.Looks,
+        };
         new Node().Add(manager).Node.KeepAcrossLoads();
         return manager;
     }

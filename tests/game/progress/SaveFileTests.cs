@@ -24,7 +24,8 @@ public class SaveFileTests
         """{"d":"{\"keys\":[\"xmas\"],\"values\":[{\"id\":\"xmas\",\"d\":\"{\\\"keys\\\":[\\\"0\\\"],\\\"values\\\":["""
         + $$$"""{\\\"id\\\":\\\"0\\\",\\\"unlockState\\\":4,\\\"highestStar\\\":3,\\\"dStr\\\":\\\"{{{Empty3}}}\\\","""
         + $$$"""\\\"dInt\\\":\\\"{{{Empty3}}}\\\",\\\"dFl\\\":\\\"{{{Empty3}}}\\\"}]}\",\"dStr\":\"{{{Empty2}}}\","""
-        + $$$"""\"dInt\":\"{\\\"keys\\\":[\\\"unlocked\\\"],\\\"values\\\":[1]}\",\"dFl\":\"{{{Empty2}}}\"}]}",{{{GameValues}}}""";
+        + $$$"""\"dInt\":\"{\\\"keys\\\":[\\\"unlocked\\\"],\\\"values\\\":[1]}\","""
+        + $$$"""\"dFl\":\"{{{Empty2}}}\"}]}",{{{GameValues}}}""";
 
     private const string PetFile =
         """{"dPet":"{\"keys\":[\"capy\"],\"values\":[{\"id\":\"capy\","""

@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>All that the cooking mode's hosts and screens see of the running level. <see cref="LevelBase"/> has the rules.</summary>
+/// <summary>All that the cooking mode sees of the running level. <see cref="LevelBase"/> has the rules.</summary>
 public interface ILevelBaseCooking
 {
     Callbacks onStartPlay { get; }

@@ -6,7 +6,7 @@ namespace Utilities;
 /// </summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
 {
-    /// <summary>Never creates one, so it is null while none exists: where that can be, test <see cref="IsExistInstance"/>.</summary>
+    /// <summary>Null while none exists: where that can be, test <see cref="IsExistInstance"/>.</summary>
     public static T Instance => Slot.Value!;
 
     public static bool IsExistInstance => Slot.Value.IsAlive();

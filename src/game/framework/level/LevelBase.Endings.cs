@@ -74,7 +74,7 @@ public partial class LevelBase
         }
     }
 
-    /// <param name="callback">Shows the save-me offer, and later calls its first argument to play on or its second to lose.</param>
+    /// <param name="callback">Shows the offer, then calls its first argument to play on or its second to lose.</param>
     public void SetSaveMeCallback(Action<Action, Action>? callback) => _saveMeCallback = callback;
 
     public void SkipLevel(Action? onDone = null)

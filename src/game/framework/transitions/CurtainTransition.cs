@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>The game's transition: a scalloped, paw-printed curtain with a treat on it sweeps up over the screen and away.</summary>
+/// <summary>The game's transition: a scalloped, paw-printed curtain sweeps up over the screen and away.</summary>
 public static class CurtainTransition
 {
     private const int Scallops = 6;
@@ -47,14 +47,16 @@ public static class CurtainTransition
     {
         var curtain = panel.AddRect("Curtain", Place.Fill());
         AddScallops(curtain, Palette.Cream, reach: FrillDepth, stagger: 0.5f);
-        List<UiImage> cloth = [.. AddScallops(curtain, Color.White, reach: 0, stagger: 0), curtain.AddBox(Color.White, Place.Fill())];
+        var cloth = AddScallops(curtain, Color.White, reach: 0, stagger: 0);
+        cloth.Add(curtain.AddBox(Color.White, Place.Fill()));
         AddPawPrints(curtain);
 
         var badge = curtain.AddRect("Badge", Place.Center());
         badge.AddImage(Art.Get("ui/disc"), Place.Center(0, 0, 560), Palette.Cream.WithAlpha(0.35f));
         badge.AddImage(Art.Get("ui/disc"), Place.Center(0, 0, 480), Palette.Cream);
         var treat = badge.AddIcon(Icons.Star, Place.Center(0, 0, 310, 310));
-        curtain.Node.Add(new RandomizeColorSceneTransition { imgOverlay = cloth, imgSprite = treat, isChangeSeedAfterUse = isLastUse });
+        curtain.Node.Add(
+            new RandomizeColorSceneTransition { imgOverlay = cloth, imgSprite = treat, isChangeSeedAfterUse = isLastUse });
         return (curtain, badge.Node);
     }
 
@@ -81,7 +83,8 @@ public static class CurtainTransition
             for (var x = isOffset ? 0 : Spacing / 2; x <= Screen.Width; x += Spacing)
             {
                 var place = Place.BottomLeft(x, 120 + row * 240, 120);
-                curtain.AddImage(Art.Get("effects/paw-print"), place, Color.White.WithAlpha(0.25f)).Node.LocalAngle = isOffset ? 18 : -18;
+                var paw = curtain.AddImage(Art.Get("effects/paw-print"), place, Color.White.WithAlpha(0.25f));
+                paw.Node.LocalAngle = isOffset ? 18 : -18;
             }
         }
     }
