@@ -20,6 +20,7 @@ public static class GameBoot
     {
         LevelCatalogue.Register();
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
+        DialogTemplates.Register();
         Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);
     }
 

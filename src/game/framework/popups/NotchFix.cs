@@ -1,0 +1,14 @@
+namespace Quorrel.Game;
+
+/// <summary>Lowers the top of a full-screen panel into the display's safe area.</summary>
+public sealed class NotchFix : UiComponent
+{
+    protected override void OnFirstFrame() => StartRoutine(Fit());
+
+    private IEnumerator Fit()
+    {
+        yield return Wait.Frame;
+        Rect.AnchorMax = (1, Device.SafeArea.Height / Screen.Height);
+        Rect.OffsetMax = Vec2.Zero;
+    }
+}
