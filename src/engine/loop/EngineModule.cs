@@ -8,6 +8,9 @@ public abstract class EngineModule : IShared
     /// <summary>Lower goes first within each phase.</summary>
     public virtual int Order => 0;
 
+    /// <summary>Before anything else in the frame.</summary>
+    public virtual void OnFrameStart() { }
+
     /// <summary>After the components' physics hooks.</summary>
     public virtual void OnPhysicsStep() { }
 

@@ -26,6 +26,8 @@ public static class GameTime
     /// <summary>Game time since the last scene was loaded alone.</summary>
     public static float SinceSceneLoad => (float)(Exact - SceneLoadedAt);
 
+    /// <summary>How far the clock has run towards the next physics step, from 0 to 1.</summary>
+    internal static float PhysicsProgress => (float)(physicsBacklog / PhysicsStep);
     internal static double Exact { get; private set; }
     internal static double RealExact { get; private set; }
     internal static double SceneLoadedAt { get; set; }

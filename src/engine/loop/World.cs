@@ -62,6 +62,7 @@ public static class World
         SynchronizationContext.SetSynchronizationContext(mainThread);
 
         GameTime.Advance();
+        Each(static module => module.OnFrameStart());
         Input.BeginFrame();
         Scenes.CarryOutLoads();
         mainThread.RunPosted();

@@ -1,0 +1,74 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Quorrel.Engine;
+
+/// <summary>The world's 3D physics. As in <see cref="Space2D"/>, the solver only serves bodies; it starts with the first.</summary>
+internal sealed class Space3D : PhysicsSpace<Collider3D, Body3D>, IBroadPhaseFilter
+{
+    private Jitter2.World? solver;
+
+    public Jitter2.World Solver => solver ??= new() { BroadPhaseFilter = this, SolverIterations = (12, 4) };
+
+    // Working space for queries.
+    public Hull Probe { get; } = new();
+    public List<Hit3D> Hits { get; } = [];
+
+    public override (Node Node, float Distance)? ColliderAlong(Ray ray, int layerMask) =>
+        Physics3D.Ray(ray, layers: layerMask) is { } hit ? (hit.Node, hit.Distance) : null;
+
+    public override void OnStopped() => solver?.Dispose();
+
+    public void MirrorCollidersOf(Body3D body)
+    {
+        foreach (var collider in Colliders)
+        {
+            if (collider.Body == body)
+                collider.Solver.Mirror(collider, body, this);
+        }
+    }
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        Rules.Allow(((SolverCollider3D)a).Collider, ((SolverCollider3D)b).Collider);
+
+    protected override void Simulate(float step)
+    {
+        Bodies.ForEach(static body => body.Solver!.Follow(body.Node));
+        foreach (var collider in Colliders)
+            collider.Solver.Mirror(collider, (Body3D?)collider.Owner, this);
+        Bodies.ForEach(static body => body.Solver!.Configure(body));
+        foreach (var body in Bodies)
+            body.Solver!.BeginStep(body, Gravity, step);
+
+        Solver.Step(step, multiThread: false);
+        foreach (var body in Bodies)
+        {
+            body.Solver!.EndStep(body);
+            foreach (var arbiter in body.Solver.Raw.Contacts)
+                Record(arbiter);
+        }
+    }
+
+    private void Record(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var slots = (data.UsageMask | (data.UsageMask >> 4)) & 15;
+        if (slots == 0 || ColliderOf(arbiter.Body1, data.Key) is not { } a || ColliderOf(arbiter.Body2, data.Key) is not { } b)
+            return;
+
+        var contact = (slots & 1) != 0 ? data.Contact0 : (slots & 2) != 0 ? data.Contact1 : (slots & 4) != 0 ? data.Contact2 : data.Contact3;
+        var (first, second) = ((SolverBody3D)arbiter.Body1.Tag!, (SolverBody3D)arbiter.Body2.Tag!);
+        var point = (arbiter.Body1.Position + contact.RelativePosition1).ToVec3();
+        Contacts.Record(new(a, b, point, -contact.Normal.ToVec3(), second.Approach - first.Approach));
+    }
+
+    private static Collider3D? ColliderOf(RigidBody body, ArbiterKey key)
+    {
+        foreach (var shape in body.Shapes)
+        {
+            if (shape.ShapeId == key.Key1 || shape.ShapeId == key.Key2)
+                return ((SolverCollider3D)shape).Collider;
+        }
+        return null;
+    }
+}
