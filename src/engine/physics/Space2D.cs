@@ -77,10 +77,7 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
 
         // Sleeping contacts were not solved, but still hold.
         for (var contact = Solver.ContactList.Next; contact != Solver.ContactList; contact = contact.Next)
-        {
-            if (contact.IsTouching)
-                Record(contact);
-        }
+            Record(contact);
 
         for (var i = Joints.Count - 1; i >= 0; i = Math.Min(i, Joints.Count) - 1)
             Joints[i].BreakIfOverloaded(step / substeps);
@@ -112,6 +109,9 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
 
     private void Record(Contact contact)
     {
+        if (!contact.IsTouching)
+            return;
+
         var (a, b) = (contact.FixtureA, contact.FixtureB);
         contact.GetWorldManifold(out var normal, out var points);
         var velocity = b.Body.LinearVelocity - a.Body.LinearVelocity;

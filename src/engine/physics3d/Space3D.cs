@@ -6,9 +6,18 @@ namespace Quorrel.Engine;
 /// <summary>The world's 3D physics. As in <see cref="Space2D"/>, the solver only serves bodies; it starts with the first.</summary>
 internal sealed class Space3D : PhysicsSpace<Collider3D, Body3D>, IBroadPhaseFilter
 {
+    // A step is split until no body goes farther than this, or it could jump over a thin wall.
+    private const float SafeStride = 0.15f;
+    private const int MostSubsteps = 10;
+
     private Jitter2.World? solver;
 
-    public Jitter2.World Solver => solver ??= new() { BroadPhaseFilter = this, SolverIterations = (12, 4) };
+    public Jitter2.World Solver => solver ??= new()
+    {
+        BroadPhaseFilter = this,
+        SolverIterations = (12, 4),
+        SolveMode = Jitter2.SolveMode.Deterministic,
+    };
 
     // Working space for queries.
     public Hull Probe { get; } = new();
@@ -37,14 +46,27 @@ internal sealed class Space3D : PhysicsSpace<Collider3D, Body3D>, IBroadPhaseFil
         foreach (var collider in Colliders)
             collider.Solver.Mirror(collider, (Body3D?)collider.Owner, this);
         Bodies.ForEach(static body => body.Solver!.Configure(body));
-        foreach (var body in Bodies)
-            body.Solver!.BeginStep(body, Gravity, step);
-
-        Solver.Step(step, multiThread: false);
+        var stride = 0f;
         foreach (var body in Bodies)
         {
-            body.Solver!.EndStep(body);
-            foreach (var arbiter in body.Solver.Raw.Contacts)
+            body.Solver!.BeginStep(body, Gravity, step);
+            stride = MathF.Max(stride, body.Solver.Approach.Length * step);
+        }
+
+        var substeps = Math.Clamp(Maths.CeilingToInt(stride / SafeStride), 1, MostSubsteps);
+        for (var i = 0; i < substeps; i++)
+        {
+            Solver.Step(step / substeps, multiThread: false);
+            RecordContacts();
+        }
+        Bodies.ForEach(static body => body.Solver!.EndStep(body));
+    }
+
+    private void RecordContacts()
+    {
+        foreach (var body in Bodies)
+        {
+            foreach (var arbiter in body.Solver!.Raw.Contacts)
                 Record(arbiter);
         }
     }

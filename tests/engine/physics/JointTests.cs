@@ -1,4 +1,4 @@
-using static Quorrel.Engine.Tests.Rig;
+using static Quorrel.Engine.Tests.PhysicsBench;
 
 namespace Quorrel.Engine.Tests;
 
@@ -95,6 +95,18 @@ public class JointTests
         }
         world.Run(3);
         Near((-1, -3, -9.81f / (MathF.Tau * MathF.Tau)), (joints[0].Node.Y, joints[1].Node.Y, joints[2].Node.Y), 0.03f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Bodies_that_are_joined_in_a_heap_stay_together(bool isRope)
+    {
+        using var world = new TestWorld();
+        var (a, b) = (At((1, 1), new Body2D()), At((1, 1), new Body2D()));
+        a.Node.Add(new DistanceJoint { Connected = b, IsRope = isRope });
+        world.Run(1);
+        Near(b.Position, a.Position, 0.01f);
     }
 
     [Fact]

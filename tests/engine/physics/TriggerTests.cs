@@ -1,4 +1,4 @@
-using static Quorrel.Engine.Tests.Rig;
+using static Quorrel.Engine.Tests.PhysicsBench;
 
 namespace Quorrel.Engine.Tests;
 

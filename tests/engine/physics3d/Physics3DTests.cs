@@ -1,4 +1,4 @@
-using static Quorrel.Engine.Tests.Rig;
+using static Quorrel.Engine.Tests.PhysicsBench;
 
 namespace Quorrel.Engine.Tests;
 
@@ -98,6 +98,19 @@ public class Physics3DTests
         Assert.Contains("hit dart", board.Heard);
         Near((0, 0, 9.95f), board.Contact3D.Point, 0.15f);
         Assert.True(dart.Position.Z < 10);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(20)]
+    public void A_bouncy_ball_comes_back_at_any_speed(float speed)
+    {
+        using var world = new TestWorld();
+        Ground();
+        var ball = At((0, 2, 0), new SphereShape3D { Bounciness = 0.8f }).Node.Add(new Body3D { GravityScale = 0 });
+        ball.Velocity = Vec3.Down * speed;
+        world.Run(1);
+        Assert.Equal(0.8f, ball.Velocity.Y / speed, 0.1f);
     }
 
     [Fact]

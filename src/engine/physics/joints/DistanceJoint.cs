@@ -17,7 +17,7 @@ public class DistanceJoint : Joint2D
 
     private protected override Joint Create(in Ends ends)
     {
-        var (other, own) = ((ends.OtherAnchor ?? Vec2.Zero).ToSolver(), ends.OwnAnchor.ToSolver());
+        var (other, own) = ((ends.OtherAnchor ?? Vec2.Zero).ToSolver(), ends.OwnAnchor.ToSolver() + SolverVectors.Hair);
         return IsRope ? new RopeJoint(ends.Other, ends.Own, other, own) : new Joints.DistanceJoint(ends.Other, ends.Own, other, own);
     }
 

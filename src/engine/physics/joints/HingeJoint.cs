@@ -2,7 +2,10 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Quorrel.Engine;
 
-/// <summary>A pin that the body turns about. With no connected anchor, it pins the two where they stand.</summary>
+/// <summary>
+/// A pin that the body turns about. With no connected anchor, it pins the two where they stand. With one, a body that
+/// nothing else holds jumps onto the pin, so a chain that is made in a heap, top first, lays itself out.
+/// </summary>
 public sealed class HingeJoint : Joint2D
 {
     /// <summary>The range of <see cref="Angle"/>; null for a free hinge.</summary>

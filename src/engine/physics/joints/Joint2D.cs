@@ -64,6 +64,8 @@ public abstract class Joint2D : Component
         if (Raw is null || isStale || !ends.IsNear(built))
         {
             Release();
+            if (this is HingeJoint && Body.IsDynamic && own.Raw.JointList is null)
+                own.Nudge(Node, ends.Gap);
             var joint = Create(ends);
             joint.CollideConnected = CollidesWithConnected || other is null;
             space.Solver.Add(joint);
@@ -123,6 +125,9 @@ public abstract class Joint2D : Component
     {
         /// <summary>The other anchor, or else the other body's point that lies under the own anchor now.</summary>
         public Vector2 Pin => OtherAnchor?.ToSolver() ?? Other.GetLocalPoint(Own.GetWorldPoint(OwnAnchor.ToSolver()));
+
+        /// <summary>From the own anchor to the other one, if that is given.</summary>
+        public Vec2 Gap => OtherAnchor is null ? Vec2.Zero : (Other.GetWorldPoint(Pin) - Own.GetWorldPoint(OwnAnchor.ToSolver())).ToVec2();
 
         public bool IsNear(in Ends ends) =>
             Own == ends.Own && Other == ends.Other && (OwnAnchor - ends.OwnAnchor).LengthSquared < 1e-6f

@@ -46,6 +46,13 @@ internal sealed class SolverBody
         Teleport(position, Angle + turn);
     }
 
+    /// <summary>Teleports the body and its node by an offset.</summary>
+    public void Nudge(Node node, Vec2 offset)
+    {
+        node.XY += offset;
+        Follow(node);
+    }
+
     /// <summary>Takes on the whole turns of an angle that the node is being set to.</summary>
     public void Wind(float angle)
     {

@@ -30,14 +30,7 @@ internal sealed class SolverCollider
             return;
 
         host?.Detach(fixtures);
-        SolverShapes shapes = [];
-        collider.Build(shapes, placement.Shifted(collider.Offset));
-        fixtures = [.. shapes.Select(shape => new Dynamics.Fixture(shape)
-        {
-            Tag = collider,
-            Friction = collider.Friction,
-            Restitution = collider.Bounciness,
-        })];
+        fixtures = FixturesOf(collider, placement);
         target.Attach(fixtures);
         (host, builtFor, builtAt) = (target, state, placement);
     }
@@ -47,5 +40,17 @@ internal sealed class SolverCollider
         host?.Detach(fixtures);
         standIn?.Remove();
         (host, standIn, fixtures) = (null, null, []);
+    }
+
+    private static Dynamics.Fixture[] FixturesOf(Collider2D collider, in Placement placement)
+    {
+        SolverShapes shapes = [];
+        collider.Build(shapes, placement.Shifted(collider.Offset));
+        return [.. shapes.Select(shape => new Dynamics.Fixture(shape)
+        {
+            Tag = collider,
+            Friction = collider.Friction,
+            Restitution = collider.Bounciness,
+        })];
     }
 }

@@ -56,7 +56,11 @@ internal sealed class Tethers
     {
         if (top.BodyA == hinge.BodyB)
             return;
-        ropes.Add(new RopeJoint(top.BodyA, hinge.BodyB, top.LocalAnchorA, hinge.LocalAnchorB) { MaxLength = length, CollideConnected = true });
+        ropes.Add(new RopeJoint(top.BodyA, hinge.BodyB, top.LocalAnchorA, hinge.LocalAnchorB + SolverVectors.Hair)
+        {
+            MaxLength = length + SolverVectors.Hair.Length(),
+            CollideConnected = true,
+        });
         world.Add(ropes[^1]);
     }
 }

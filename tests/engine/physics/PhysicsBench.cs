@@ -1,7 +1,7 @@
 namespace Quorrel.Engine.Tests;
 
 /// <summary>Short ways to set up physics scenes.</summary>
-internal static class Rig
+internal static class PhysicsBench
 {
     public static T At<T>(Vec3 position, T component, string name = "Node") where T : Component =>
         new Node(name) { Position = position }.Add(component);
