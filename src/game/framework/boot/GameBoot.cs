@@ -19,6 +19,7 @@ public static class GameBoot
     public static void RegisterScenesAndAssets()
     {
         LevelCatalogue.Register();
+        ToastLayout.Register();
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
         DialogTemplates.Register();
         Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);
@@ -42,6 +43,7 @@ public static class GameBoot
             LevelRewardSO = new(Currencies.Sticker, config.GetDefaultString(TypeRemoteConfig.main_level_reward)),
         });
         Keep(new GamePvPManager());
+        Keep(new ToastManager());
     }
 
     private static T Keep<T>(T manager) where T : Component

@@ -84,6 +84,7 @@ public sealed partial class LevelManager
             RecordWinLevel(isSkip);
             UnlockNextLevel();
         }
+        PlayModes.Current.OnWinLevelPlaying();
         ReceiveRewards();
         Store.SaveData();
         Prefs.Save();

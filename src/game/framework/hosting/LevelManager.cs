@@ -21,7 +21,6 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>, ILevelHo
     private static readonly int MusicSeed = (int)XxHash32.HashToUInt32(Encoding.UTF8.GetBytes(Device.Version));
 
     private int unlistedScene;
-    private bool isTwoPlayerGame;
 
     public static LevelManager instance => Instance;
 
@@ -41,8 +40,10 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>, ILevelHo
     public int CurrentLevel
     {
         get;
-        set => (field, isTwoPlayerGame) = (value, false);
+        set => (field, IsTwoPlayerGame) = (value, false);
     }
+
+    public bool IsTwoPlayerGame { get; private set; }
 
     public int LastPlayedLevel { get; set; }
 
@@ -63,7 +64,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>, ILevelHo
     private static TrackingManager? Tracking => TrackingManager.Instance.OrNull();
     private static string TrackingMode => GameConsts.LevelPlayModeToTrackingKey(LevelPlayMode.Normal);
 
-    private bool IsPlayingSequence => CurrentLevel >= 0 && !isTwoPlayerGame;
+    private bool IsPlayingSequence => CurrentLevel >= 0 && !IsTwoPlayerGame;
 
     /// <summary>Starts a level behind a transition. While one is running the call is ignored and changes nothing.</summary>
     public void SetLevel(int level)
@@ -92,7 +93,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>, ILevelHo
     public void BeginTwoPlayerGame()
     {
         CurrentLevel = 0;
-        isTwoPlayerGame = true;
+        IsTwoPlayerGame = true;
     }
 
     public void OnLevelAwake(LevelBase level)
@@ -106,7 +107,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>, ILevelHo
             CurrentLevel, sceneNumber, GetTimeLimitCurrentLevel(), Remote.GetValue(TypeRemoteConfig.save_me_time_add),
             PlayRandomBgm, LevelBase.CookingLevelConfig.DefaultPlovar);
 
-        if (!isTwoPlayerGame)
+        if (!IsTwoPlayerGame)
         {
             level.onWin.Add(OnWinGame);
             level.onSkip.Add(OnSkipLevel);

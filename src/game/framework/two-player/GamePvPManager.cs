@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Lists, starts and restarts the same-device two-player games.</summary>
-public sealed class GamePvPManager : MonoSingleton<GamePvPManager>
+public sealed class GamePvPManager : MonoSingleton<GamePvPManager>, IPlayMode
 {
     private readonly List<string> listUnlockedLevels = [];
 
@@ -16,6 +16,9 @@ public sealed class GamePvPManager : MonoSingleton<GamePvPManager>
 
     /// <summary>The game clock when the current game was first started; replays leave it.</summary>
     public float TimeStartLevel { get; private set; }
+
+    bool IPlayMode.IsPlaying => LevelManager.Instance.IsTwoPlayerGame;
+    int IPlayMode.LevelIndexPlaying => Level;
 
     private string curSceneName => SOLevelPvP.GetScreenName(curLevelId) ?? "";
 
@@ -47,6 +50,12 @@ public sealed class GamePvPManager : MonoSingleton<GamePvPManager>
         if (!TransitionManager.IsRunning)
             Begin(isReplay: true);
     }
+
+    void IPlayMode.RetryLevel() => RetryPvPGame();
+
+    void IPlayMode.PlayNextLevelOrReturnHome() => PlayModes.GoHome();
+
+    void IPlayMode.OnBackHome() => LevelManager.currentLevel = -1;
 
     protected override void OnCreated()
     {
