@@ -86,6 +86,17 @@ public sealed class GeometryTests
     }
 
     [Fact]
+    public void AViewConeKeepsWhatIsNearAheadAndNotIgnored()
+    {
+        using var world = new TestWorld();
+        var eye = new Node { Angle = -90 };
+        Vec2[] places = [(2, 1), (2, -1), (1, 2), (9, 0)];
+        var things = places.Select(at => new Node { Position = at }.Add(new CircleShape { Radius = 0.1f })).ToList();
+
+        Assert.Equal([things[0]], MGUtils.GetCollidersInAngle(eye, 3, 45, Layers.All, [things[1]]));
+    }
+
+    [Fact]
     public void RandomPointsKeepToTheirCellsAndDistances()
     {
         using var world = new TestWorld();

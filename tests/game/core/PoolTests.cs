@@ -22,6 +22,21 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void APooledEffectFreesItselfAndPlaysAgain()
+    {
+        using var world = new TestWorld();
+        var pool = new Node().Add<ObjectPoolDictArray>();
+        var template = Node.Template("puff").Add(new ParticleEmitter { Rate = 20, After = AfterParticles.Deactivate });
+
+        pool.PlayParticleOnce(template, (1, 1), scale: 2);
+        world.RunUntil(() => pool.GetActivePooledObjectCount() == 0);
+        pool.PlayParticleOnce(template, (3, 1));
+
+        var copy = Assert.Single(pool.GetListSpawnedObjects(template)!);
+        Assert.Equal((3, 2, true), (copy.X, copy.LocalScale.X, copy.Get<ParticleEmitter>().IsPlaying));
+    }
+
+    [Fact]
     public void OnlyABatchActivatesCopiesOfAnInactiveTemplate()
     {
         using var world = new TestWorld();

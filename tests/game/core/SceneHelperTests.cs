@@ -37,6 +37,18 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
+    public void SettingOneEdgeLeavesTheOthers()
+    {
+        using var world = new TestWorld();
+        var element = new Node().Rect;
+        element.Set4Bounds(left: 1, right: -2, top: -3, bottom: 4);
+
+        element.SetRight(5);
+
+        Assert.Equal((1, 5, 3, 4), (element.GetLeft(), element.GetRight(), element.GetTop(), element.GetBottom()));
+    }
+
+    [Fact]
     public void AFollowerEasesOnItsAxisStaysOnScreenAndGoesWithItsTarget()
     {
         using var world = new TestWorld();

@@ -127,10 +127,17 @@ internal sealed class Layer
         _ => throw new FormatException($"'{name}' takes a rate and a depth."),
     };
 
-    private static IEnumerable<Filter> ReadFilters(Options options)
+    private IEnumerable<Filter> ReadFilters(Options options)
     {
         if (options.Frequency("band") is { } band)
-            yield return new(FilterKind.BandPass, band, options.Value("q") ?? 1.5f);
+        {
+            var filter = new Filter(FilterKind.BandPass, band, options.Value("q") ?? 1.5f);
+            yield return filter;
+
+            // One pass leaves noise with a hiss far above the band.
+            if (pitch is null)
+                yield return filter with { Resonance = 0.71f };
+        }
         if (options.Frequency("low") is { } low)
             yield return new(FilterKind.LowPass, low, 0.71f);
         if (options.Frequency("high") is { } high)

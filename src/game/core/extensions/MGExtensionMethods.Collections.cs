@@ -44,7 +44,7 @@ public static partial class MGExtensionMethods
     public static void RemoveNulls<T>(this List<T> list) where T : class? =>
         list.RemoveAll(static item => item is null or Entity { IsDestroyed: true });
 
-    /// <summary>Yields the items with a section moved to stand before the source index <paramref name="insertionPoint"/>.</summary>
+    /// <summary>Lazily moves a section to stand before the source index <paramref name="insertionPoint"/>.</summary>
     public static IEnumerable<T> MoveSection<T>(this IEnumerable<T> source, int insertionPoint, int startIndex, int numElements)
     {
         var section = source.Skip(startIndex).Take(numElements);

@@ -16,6 +16,8 @@ public static class CameraExtension
 public static class GraphicExtension
 {
     public static void SetA(this SpriteRenderer sprite, float alpha) => sprite.Alpha = alpha;
+
+    public static void SetA(this Graphic graphic, float alpha) => graphic.Alpha = alpha;
 }
 
 public static class StringExtension

@@ -74,6 +74,15 @@ public static partial class MGUtils
     public static int CompareByDistance(Component a, Component b, Node reference) =>
         (a.Node.Position - reference.Position).LengthSquared.CompareTo((b.Node.Position - reference.Position).LengthSquared);
 
+    /// <summary>The colliders within a radius and at most <paramref name="angle"/> degrees off the reference's up axis.</summary>
+    public static List<Collider2D> GetCollidersInAngle(
+        Node reference, float radius, float angle, int layerMask, IEnumerable<Collider2D>? ignoredTargets = null) =>
+    [
+        .. Physics.AllInCircle(reference.XY, radius, layerMask)
+            .Except(ignoredTargets ?? [])
+            .Where(collider => MathF.Abs(Bearing(collider, reference)) <= angle),
+    ];
+
     /// <summary>Clamps an angle that was read back in 0..360 into a range that may pass through 0.</summary>
     public static float ClampAngle(float angle, float min, float max)
     {
