@@ -9,6 +9,8 @@ public static class GameBoot
     {
         RegisterScenesAndAssets();
         CreateManagers();
+        if (Device.IsTester)
+            World.Get<GizmoOverlay>();
         if (options?.Level is { } sceneNumber)
             LevelLauncher.Open(sceneNumber);
         else

@@ -1,0 +1,16 @@
+namespace Utilities;
+
+/// <summary>The rectangle that a <see cref="DraggableObjectAdvanced"/> stays in.</summary>
+public sealed class DraggableModuleClamp : Component, IGizmoSource
+{
+    /// <summary>The area is in fractions of the view, and so follows the camera.</summary>
+    public bool isClampRelativeToViewport;
+    public Rect areaClampPosition = new(-1, -1, 2, 2);
+
+    public Vec3 Clamp(Vec3 position) => InWorld(areaClampPosition, isClampRelativeToViewport).Clamp(position);
+
+    public void DrawGizmos() => GizmoUtility.DrawRect(InWorld(areaClampPosition, isClampRelativeToViewport), Color.Green);
+
+    internal static Rect InWorld(Rect area, bool isViewport) =>
+        isViewport ? Rect.FromCorners(Camera.Main.ViewportToWorld(area.Min).XY, Camera.Main.ViewportToWorld(area.Max).XY) : area;
+}
