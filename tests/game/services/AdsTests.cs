@@ -89,6 +89,45 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void OnADesktopAVideoIsAModalCardThatPaysOnceAndIsReadyAgain()
+    {
+        using var world = new ServicesWorld();
+        world.Start();
+        UiCanvas.Overlay().AddButton(Art.Get("ui/button-green"), Place.Fill(), () => AdsManager.ShowVideo(AdsPos.Spin, () => rewards++));
+        world.Step();
+        Assert.True(AdsManager.isRewardAvail);
+
+        world.Click((100, 100));
+        world.Run(0.9f);
+        world.SavePicture("/tmp/host/card.png");
+        world.Click((100, 100));
+        Assert.Equal((0, 0f), (rewards, GameTime.Scale));
+        world.Run(5);
+
+        Assert.Equal((1, 1f, true), (rewards, GameTime.Scale, AdsManager.isRewardAvail));
+        Assert.Single(world.Sent, line => line.StartsWith("ad_reward_logicgame"));
+        Assert.Null(Scenes.Find<RewardCard>());
+    }
+
+    [Fact]
+    public void ANativeSlotIsFilledWhenAnAdArrivesUnlessItIsGone()
+    {
+        network.HasDirectFill = false;
+        using var world = Start();
+        var canvas = UiCanvas.Overlay();
+        var icon = canvas.AddBox(Color.White, Place.Fill());
+        var (kept, gone) = (canvas.AddLabel("", Place.Fill()), canvas.AddLabel("", Place.Fill()));
+        AdsManager.ShowNativeAds(icon, kept, () => rewards++);
+        AdsManager.ShowNativeAds(icon, gone, () => rewards++);
+        gone.Node.Destroy();
+
+        network.HasDirectFill = true;
+        world.Run(2);
+
+        Assert.Equal((1, "Fresh yuzu", network.Icon), (rewards, kept.Text, icon.Sprite));
+    }
+
+    [Fact]
     public void PositionsAreLookedUpInTheConfiguration()
     {
         var config = GameJson.Read<AdsNetworkConfig>("""

@@ -20,6 +20,48 @@ public sealed partial class AdmobManager
             Network.LoadNative(nativeID, OnNativeLoaded, OnNativeFailed, () => Log.Info("Native Ads Show Done"));
     }
 
+    /// <summary>Fills the slot as soon as there is a native ad, unless the slot is destroyed first.</summary>
+    public async void ShowNativeAds(UiImage sprIcon, Label tmeshHeader, Action? callback)
+    {
+        var ad = await NativeAdFor(tmeshHeader);
+        tmeshHeader.Text = ad.Headline;
+        tmeshHeader.Color = Color.Black;
+        sprIcon.Sprite = ad.Icon ?? sprIcon.Sprite;
+        Register(ad, sprIcon, tmeshHeader);
+        callback?.Invoke();
+        Log.Info("call Show native ads done");
+        RequestNativeAd();
+    }
+
+    /// <inheritdoc cref="ShowNativeAds(UiImage, Label, Action)"/>
+    public async void ShowNativeAds(SpriteRenderer sprIcon, TextRenderer tmeshHeader, Action? callback)
+    {
+        var ad = await NativeAdFor(tmeshHeader);
+        tmeshHeader.Text = ad.Headline;
+        tmeshHeader.Color = Color.Black;
+        sprIcon.Sprite = ad.Icon ?? sprIcon.Sprite;
+        Register(ad, sprIcon, tmeshHeader);
+        callback?.Invoke();
+        RequestNativeAd();
+    }
+
+    private async Task<INativeAd> NativeAdFor(Component slot)
+    {
+        while (nativeAd is null)
+            await slot.RealDelay(0.1f);
+        return nativeAd;
+    }
+
+    private static void Register(INativeAd ad, Node icon, Node header)
+    {
+        // The network finds clicks on the headline by its collider.
+        header.GetOrAdd<BoxShape>();
+        if (!ad.RegisterIcon(icon))
+            Log.Warning("error register icon");
+        if (!ad.RegisterHeadline(header))
+            Log.Warning("error register tmeshHeader");
+    }
+
     private void OnNativeLoaded(INativeAd ad)
     {
         Log.Info("native ads load completed");

@@ -44,6 +44,23 @@ public static class AdsManager
         }
     }
 
+    /// <summary>
+    /// Fills a slot once a native ad has loaded, which may be never: offer the slot only while
+    /// <see cref="AdmobManager.isNativeAdsAvail"/>.
+    /// </summary>
+    public static void ShowNativeAds(UiImage sprIcon, Label tmeshHeader, Action? callback)
+    {
+        if (!PommerDataManager.isCheatAds)
+            AdmobManager.instance.ShowNativeAds(sprIcon, tmeshHeader, callback);
+    }
+
+    /// <inheritdoc cref="ShowNativeAds(UiImage, Label, Action)"/>
+    public static void ShowNativeAds(SpriteRenderer sprIcon, TextRenderer tmeshHeader, Action? callback)
+    {
+        if (!PommerDataManager.isCheatAds)
+            AdmobManager.instance.ShowNativeAds(sprIcon, tmeshHeader, callback);
+    }
+
     public static Task ShowInterAsync(AdsPos adsPos, Action? callback) => ShowInterAsync(adsPos, -1, NormalMode, callback);
 
     public static Task ShowInterAsync(AdsPos adsPos, string mode, Action? callback) =>

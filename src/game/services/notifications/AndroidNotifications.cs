@@ -1,0 +1,67 @@
+namespace Quorrel.Game;
+
+/// <summary>The reminder's permission, channel and timing.</summary>
+public sealed class AndroidNotifications(INotificationCentre centre)
+{
+    private const string pers = "android.permission.POST_NOTIFICATIONS";
+
+    private static string channelID => Device.AppId;
+
+    /// <summary>Two days on, at the next of 09:00, 12:00 and 21:00. The seconds of <paramref name="now"/> are kept.</summary>
+    public static DateTime FireTime(DateTime now)
+    {
+        var hour = now.Hour switch
+        {
+            < 9 => 9,
+            < 12 => 12,
+            < 21 => 21,
+            _ => 24 + 9,
+        };
+        return now.AddDays(2).AddMinutes(-now.Minute).AddHours(hour - now.Hour);
+    }
+
+    public void RequestPermiss()
+    {
+        try
+        {
+            if (centre.HasPermission(pers))
+                RegisterNotificationChannel();
+            else
+                centre.RequestPermission(pers, OnAnswer);
+        }
+        catch (Exception e)
+        {
+            Log.Warning("-----ex---: " + e.Message);
+        }
+    }
+
+    public void RegisterNotificationChannel() => centre.RegisterChannel(new NotificationChannel(
+        channelID, "Default Channel", "Full live", Importance: 3, CanBypassDoNotDisturb: true, ShowsBadge: true, HasLights: true,
+        IsPublicOnLockScreen: true, VibrationPattern: [1000, 500, 100, 500, 1000, 10]));
+
+    public void SendNotification(string notiID, string titleMessage, string message)
+    {
+        var fireTime = FireTime(WallClock.Now);
+        var prefs = Storage.Main.Prefs;
+        prefs.SetString(OfflineNotification.prefKeySaveScheduleTime, fireTime.DateToString());
+        prefs.SetString(OfflineNotification.prefKeyNotificationID, notiID);
+        prefs.Save();
+        centre.Schedule(new LocalNotice(
+            channelID, titleMessage, message, fireTime, notiID, "icon_0", "icon_1", Style: 1, GroupAlert: 1,
+            ShowsInForeground: true));
+    }
+
+    public void ClearNoti() => centre.CancelAll();
+
+    private void OnAnswer(PermissionAnswer answer)
+    {
+        Log.Info(pers + answer switch
+        {
+            PermissionAnswer.Granted => " PermissionCallbacks_PermissionGranted",
+            PermissionAnswer.Denied => " PermissionCallbacks_PermissionDenied",
+            _ => " PermissionDeniedAndDontAskAgain",
+        });
+        if (answer == PermissionAnswer.Granted)
+            RegisterNotificationChannel();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quorrel.Game;
+
+/// <summary>Schedules one reminder, in place of any other, each time the player leaves after half a minute of play.</summary>
+public sealed class OfflineNotification : Component
+{
+    public const string prefKeySaveScheduleTime = "timeschedulenoti";
+    public const string prefKeyNotificationID = "notificationid";
+
+    private const string titleMessage = "Saffrelle 🌷💐🔋";
+    private const float QuietSeconds = 30;
+
+    private AndroidNotifications? androidNotification;
+    private bool isNotificationActived;
+
+    protected override async void OnFirstFrame()
+    {
+        await this.NextFrame();
+        var centre = OutsideServices.Current.Notifications;
+        if (!centre.IsSupported)
+            return;
+
+        androidNotification = new AndroidNotifications(centre);
+        androidNotification.RequestPermiss();
+        await this.Delay(1);
+        Storage.Main.Prefs.Delete(prefKeySaveScheduleTime);
+        Storage.Main.Prefs.Delete(prefKeyNotificationID);
+        await this.Delay(QuietSeconds);
+        isNotificationActived = true;
+    }
+
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (hasFocus || !isNotificationActived || androidNotification is null)
+            return;
+
+        var allmessage = Strings.Get("Notification").Split("[br]");
+        var index = Rng.Range(0, allmessage.Length);
+        var messageChoose = allmessage[index].ReplaceLineEndings("").Trim();
+        Log.Info("offlinenoti: " + messageChoose);
+        androidNotification.ClearNoti();
+        androidNotification.SendNotification("noti_id_" + index, titleMessage, messageChoose);
+    }
+}
