@@ -33,6 +33,7 @@ internal static class Program
         using var window = GameWindow.Open();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+        window.SetIcon(Art.Get("emoji/happy"));
         SDL_StartTextInput(window.Handle);
 
         World.Start(options.Seed ?? Environment.TickCount);
@@ -42,7 +43,11 @@ internal static class Program
             Device.Platform = new SdlPlatform();
             Device.IsTester = options.IsTester;
             Device.LaunchLink = options.Link;
+            if (options.Level is { } number && LevelCatalogue.Find(number) is null)
+                throw new StartupException($"There is no level {number}.");
+
             using var speaker = Speaker.TryOpen();
+            GameBoot.Start(new BootOptions { Level = options.Level });
             new GameLoop(window, speaker).Run();
         }
         finally

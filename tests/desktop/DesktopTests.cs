@@ -7,8 +7,8 @@ public sealed class DesktopTests
     [Fact]
     public void OptionsAreRead()
     {
-        var line = CommandLine.Parse(["--seed", "-4", "--tester", "--data", "my saves", "--level", "1601", "--link", "q://event"]);
-        Assert.Equal((-4, true, "my saves", 1601, "q://event"), (line.Seed, line.IsTester, line.DataFolder, line.Level, line.Link));
+        var line = CommandLine.Parse("--seed -4 --tester --data saves --level 1601 --link q://event".Split(' '));
+        Assert.Equal((-4, true, "saves", 1601, "q://event"), (line.Seed, line.IsTester, line.DataFolder, line.Level, line.Link));
     }
 
     [Theory]

@@ -51,6 +51,18 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         return new CpuWindow();
     }
 
+    public void SetIcon(Sprite sprite)
+    {
+        const int side = 128;
+        using var image = sprite.Rasterize(side, (int)(side * sprite.Size.Y / sprite.Size.X));
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var icon = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
     /// <summary>The canvas of the next frame, in pixels. It is good until <see cref="Present"/>.</summary>
     public abstract SKCanvas BeginFrame();
 

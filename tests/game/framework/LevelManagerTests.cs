@@ -59,6 +59,9 @@ public class LevelManagerTests
     {
         using var world = new TestWorld();
         Boot();
+        // Past the fetch at launch, which would open every special level again.
+        world.RunUntil(() => TrackingManager.instance.isCanFire);
+        world.Step(2);
         Store.ResetNewData();
         Play(world, () => Host.SetLevel(8));
         Win(world);

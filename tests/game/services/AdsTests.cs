@@ -36,7 +36,8 @@ public sealed class AdsTests
 
         Assert.True(network.LoadTimes.Count > 1);
         Assert.Equal(script.Contains("paid"), world.Sent.Contains("set adrevenue=0.2500"));
-        Assert.Equal(script.Contains("paid"), world.Sent.Exists(line => line.StartsWith("ads_reward_complete placement='SaveMe'")));
+        Assert.Equal(
+            script.Contains("paid"), world.Sent.Exists(line => line.StartsWith("ads_reward_complete placement='SaveMe'")));
     }
 
     [Fact]
@@ -93,13 +94,12 @@ public sealed class AdsTests
     {
         using var world = new ServicesWorld();
         world.Start();
-        UiCanvas.Overlay().AddButton(Art.Get("ui/button-green"), Place.Fill(), () => AdsManager.ShowVideo(AdsPos.Spin, () => rewards++));
+        UiCanvas.Overlay().AddButton(Frames.Card, Place.Fill(), () => AdsManager.ShowVideo(AdsPos.Spin, () => rewards++));
         world.Step();
         Assert.True(AdsManager.isRewardAvail);
 
         world.Click((100, 100));
         world.Run(0.9f);
-        world.SavePicture("/tmp/host/card.png");
         world.Click((100, 100));
         Assert.Equal((0, 0f), (rewards, GameTime.Scale));
         world.Run(5);

@@ -23,7 +23,7 @@ public sealed class BackendTests
         if (answer is null)
             world.ExpectError("Request timeout!");
 
-        var (succeeded, text) = ReadBoard(world);
+        var (succeeded, text) = ReadBoard(world, stopWaiting: () => answer is null && !server.Requests.IsEmpty);
 
         Assert.Equal((succeeds, succeeds), (succeeded, text == Board));
         Assert.Equal(
@@ -37,8 +37,7 @@ public sealed class BackendTests
             request.StartsWith("GET /json") ? """{"country":"FR"}""" : request.Contains("readLdb") ? Board : """{"status":0}""");
         using var world = Start(new() { ProductionBackend = server.Address, Geolocation = server.Address });
         world.Await(() => Prefs.GetString("API_CC") == "FR");
-        var (profiles, isDone, dialogs) = (ProfileManager.Instance, false, new List<bool>());
-        ZorvServerApi.LoadingChanged.Add(dialogs.Add);
+        var (profiles, isDone) = (ProfileManager.Instance, false);
 
         world.Await(() => profiles.Initialized);
         profiles.ReadLeaderBoardFromServer(() => isDone = true);
@@ -49,8 +48,8 @@ public sealed class BackendTests
             {"command":"pushPrf","pjId":0,"id":"{{Device.InstallId}}","name":"Player","ava":0,"info":"ZorvGame Newbie","cc":"FR"
             """));
         Assert.EndsWith("""{"command":"readLdb","pjId":0,"id":"","cc":"FR","skip":0,"limit":100}""", server.Requests.Last());
-        Assert.Equal([true, false, true, false, true, false, true, false], dialogs);
-        Assert.DoesNotContain(world.Logged, entry => entry.Message.Contains(Device.InstallId) || entry.Message.Contains("secret"));
+        Assert.DoesNotContain(
+            world.Logged, entry => entry.Message.Contains(Device.InstallId) || entry.Message.Contains("secret"));
     }
 
     [Fact]
@@ -58,6 +57,7 @@ public sealed class BackendTests
     {
         using var server = new LoopbackServer(request => request.EndsWith("first") ? null : "answer");
         using var world = Start(new() { ProductionBackend = server.Address });
+        var dialogs = DialogCanvasInHome.Create();
         List<string> outcomes = [];
         foreach (var body in new[] { "first", "second" })
         {
@@ -73,12 +73,14 @@ public sealed class BackendTests
         world.Await(() => !server.Requests.IsEmpty);
         world.Run(10);
         Assert.Empty(outcomes);
+        Assert.NotNull(dialogs.dialogCircleLoading);
 
         world.ExpectError("Request timeout!");
         GameTime.Scale = 1;
         world.RunUntil(() => outcomes.Count == 1);
         world.Await(() => outcomes.Count == 2);
         Assert.Equal(["first failed", "second answered"], outcomes);
+        Assert.Null(dialogs.dialogCircleLoading);
     }
 
     [Fact]
@@ -109,6 +111,8 @@ public sealed class BackendTests
         ServicesWorld.Services.Settings = new() { OnlineProbe = server.Address };
 
         var (status, time) = (NetworkUtil.GetInternetStatus(), PimNet.GetUTCTime());
+        if (answer is null)
+            world.Run(1.1f);
         world.Await(() => status.IsCompleted && time.IsCompleted);
 
         Assert.True(status is { Result: var online } && online == isOnline);
@@ -136,11 +140,12 @@ public sealed class BackendTests
         return world;
     }
 
-    private static (bool Succeeded, string Text) ReadBoard(ServicesWorld world)
+    private static (bool Succeeded, string Text) ReadBoard(ServicesWorld world, Func<bool>? stopWaiting = null)
     {
         (bool, string)? outcome = null;
         NetworkManager.instance.ReadLdb((succeeded, text) => outcome = (succeeded, text));
-        world.Await(() => outcome is not null);
+        world.Await(() => outcome is not null || stopWaiting?.Invoke() == true);
+        world.RunUntil(() => outcome is not null);
         return outcome!.Value;
     }
 }

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Quorrel.Game.Tests;
 
-/// <summary>A web server on this machine. Its answer to a request is a body, an HTTP status number, or null for silence.</summary>
+/// <summary>A web server on this machine. It answers with a body, an HTTP status number, or null for silence.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener listener = new();

@@ -52,7 +52,7 @@ public sealed class PimLibTests
         using var world = new TestWorld();
         List<AssetHandle> handles = [];
         Assets.Register("text", () => "text");
-        string[] road = ["Loading", GameConsts.HomeSceneName, "Level7", "Level8"];
+        string[] road = [GameBoot.LoadingSceneName, GameConsts.HomeSceneName, "Level7", "Level8"];
         foreach (var name in road)
         {
             Scenes.Register(name, () =>

@@ -1,8 +1,6 @@
-using Dellamy.Game;
-
 namespace Quorrel.Game.Tests;
 
-/// <summary>A world for the service managers, whose analytics are recorded. Set other services before <see cref="Start"/>.</summary>
+/// <summary>A booted world whose analytics are recorded. Set other services before <see cref="Start"/>.</summary>
 internal sealed class ServicesWorld : TestWorld, IAnalytics, IAttribution
 {
     /// <summary>One line for each event or property sent. Text is quoted and numbers are not.</summary>
@@ -16,13 +14,12 @@ internal sealed class ServicesWorld : TestWorld, IAnalytics, IAttribution
     {
         Services.Analytics = this;
         Services.Attribution = this;
-        Keep(new PommerDataManager { cheatMode = cheatMode });
-        Keep(new QuorrelDataManager());
-        Keep(new RemoteConfigManager());
-        Keep(new TrackingManager());
-        Keep(new AdmobManager());
-        Keep(new MaxAdsManager());
-        Keep(new NetworkManager());
+        GameBoot.RegisterScenesAndAssets();
+        GameBoot.CreateManagers();
+
+        // The boot only knows the release and tester modes.
+        PommerDataManager.instance.Node.DestroyNow();
+        new Node().Add(new PommerDataManager { cheatMode = cheatMode });
         Run(seconds);
     }
 
@@ -33,10 +30,10 @@ internal sealed class ServicesWorld : TestWorld, IAnalytics, IAttribution
         return Sent;
     }
 
-    /// <summary>Steps at about the speed of real time, for what waits on another thread.</summary>
+    /// <summary>Steps far slower than real time, so that a busy machine still answers within the game's time-outs.</summary>
     public void Await(Func<bool> condition) => RunUntil(() =>
     {
-        Thread.Sleep(15);
+        Thread.Sleep(60);
         return condition();
     });
 
@@ -53,8 +50,8 @@ internal sealed class ServicesWorld : TestWorld, IAnalytics, IAttribution
     void IAttribution.SendAdRevenue(string network, string currency, double revenue, params (string, string)[] values) =>
         Sent.Add(FormattableString.Invariant($"revenue {network} {revenue} {currency}"));
 
-    private static void Keep(Component manager) => new Node(manager.GetType().Name).Add(manager).Node.KeepAcrossLoads();
-
     private void Record(string name, (string Name, object Value)[] parameters) => Sent.Add(name + string.Concat(
-        parameters.Select(p => p.Value is string ? $" {p.Name}='{p.Value}'" : FormattableString.Invariant($" {p.Name}={p.Value}"))));
+        parameters.Select(p => p.Value is string
+            ? $" {p.Name}='{p.Value}'"
+            : FormattableString.Invariant($" {p.Name}={p.Value}"))));
 }

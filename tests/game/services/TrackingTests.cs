@@ -12,7 +12,8 @@ public sealed class TrackingTests
         Assert.Equal(
             [
                 "level_completed_event_cook level='4' retry='2' duration='31' duration_level=31 skip='False'",
-                "level_complete level='4' retry='2' duration='31' rewarded_star=3 duration_level=31 skip='False' mode='event_cook'",
+                "level_complete level='4' retry='2' duration='31' rewarded_star=3 duration_level=31 skip='False'"
+                    + " mode='event_cook'",
                 "level_start_event_cook level='-1' replay='True'",
             ],
             world.SentDuring(() =>

@@ -1,3 +1,5 @@
+using Dellamy.Game;
+
 namespace Quorrel.Game;
 
 /// <summary>Starts the main game in a fresh world whose data folder is open.</summary>
@@ -46,6 +48,15 @@ public static class GameBoot
         });
         Keep(new GamePvPManager());
         Keep(new ToastManager());
+
+        PimJobs.Init();
+        AddressableUtil.Init();
+        Keep(new TrackingManager());
+        Keep(new AdmobManager());
+        Keep(new MaxAdsManager());
+        Keep(new NetworkManager());
+        Keep(new OfflineNotification());
+        Keep(new RemoteNotification());
     }
 
     private static T Keep<T>(T manager) where T : Component

@@ -30,7 +30,7 @@ public static class AddressableUtil
 
         private void ActiveSceneChanged(Scene previous)
         {
-            if (previous.Name is GameConsts.InitSceneName or GameConsts.HomeSceneName || Scenes.PositionOf(previous.Name) == 0)
+            if (previous.Name is GameBoot.LoadingSceneName or GameConsts.InitSceneName or GameConsts.HomeSceneName)
                 return;
             while (queuAOH.TryDequeue(out var handle))
                 handle.Release();

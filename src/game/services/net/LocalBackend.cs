@@ -1,6 +1,6 @@
 namespace ZorvClientExample.ZorvServer;
 
-/// <summary>The backend when no address is set: a file that holds the player's own profile, and a board of that one row.</summary>
+/// <summary>The backend when no address is set: a file with the player's own profile, and a board of that one row.</summary>
 public sealed class LocalBackend(SafeFile file) : IBackend
 {
     private const int Success = 0;

@@ -2,7 +2,7 @@ using ZorvClientExample.ZorvServer;
 
 namespace ZorvClientExample.Manager;
 
-/// <summary>Keeps this install's profile on the backend and reads the global and national boards. Failures call nothing.</summary>
+/// <summary>Keeps this install's profile on the backend and reads the leaderboards. Failures call nothing.</summary>
 public sealed class ProfileManager : Singleton<ProfileManager>
 {
     /// <summary>The name of a player who has not chosen one.</summary>

@@ -29,11 +29,11 @@ public sealed class ZorvServerApi : Singleton<ZorvServerApi>
     private IBackend Backend =>
         backend ??= Address is { } host ? new HttpBackend(host) : new LocalBackend(Storage.Main.File("profile.json"));
 
-    /// <summary>Raised with true when a request that asks for the loading dialog is queued, and with false when it ends.</summary>
-    public static Callbacks<bool> LoadingChanged => World.Get<LoadingSignal>().Changed;
+    // Away from the home screen there is no dialog to show.
+    private static DialogCanvasInHome? Dialogs => DialogCanvasInHome.instance.OrNull();
 
     public void SendWebRequest(WebRequest request) =>
-        Enqueue(_queueRequest, new(request.jsonRequest, request.showLoading, (succeeded, text) => Answer(request, succeeded, text)));
+        Enqueue(_queueRequest, new(request.jsonRequest, request.showLoading, (ok, text) => Answer(request, ok, text)));
 
     public void SendWebRequestExt(NetModel.WebRequestExt request) =>
         Enqueue(_queueRequestExt, new(request.model.ToJson(), request.showLoading, request.callback));
@@ -59,8 +59,9 @@ public sealed class ZorvServerApi : Singleton<ZorvServerApi>
 
     private static void Enqueue(Lane lane, Command command)
     {
+        // Not awaited: a dialog whose scene goes away would hold the request back for good.
         if (command.ShowLoading)
-            LoadingChanged.Invoke(true);
+            _ = Dialogs?.ShowDialogLoading();
         lane.Waiting.Enqueue(command);
     }
 
@@ -81,7 +82,7 @@ public sealed class ZorvServerApi : Singleton<ZorvServerApi>
         Log.Info("Request: " + BackendJson.WithoutIds(command.Body));
         var (succeeded, text) = await Exchange(lane, abort => Backend.Send(command.Body, abort));
         if (command.ShowLoading)
-            LoadingChanged.Invoke(false);
+            Dialogs?.CloseDialogLoading();
         if (succeeded)
             Log.Info("Response: " + BackendJson.WithoutIds(text));
         else
@@ -114,10 +115,5 @@ public sealed class ZorvServerApi : Singleton<ZorvServerApi>
     {
         public Queue<Command> Waiting { get; } = [];
         public int InFlight { get; set; }
-    }
-
-    private sealed class LoadingSignal
-    {
-        public Callbacks<bool> Changed { get; } = [];
     }
 }
