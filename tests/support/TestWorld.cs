@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorrel.Testing;
@@ -31,6 +32,9 @@ public class TestWorld : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised with the time that each frame took and the bytes that it allocated.</summary>
+    public event Action<TimeSpan, long>? Measured;
+
     /// <summary>Allows errors that contain the text, and demands at least one before the test ends.</summary>
     public void ExpectError(string text = "") => expected.Add(text);
 
@@ -47,7 +51,9 @@ public class TestWorld : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             World.Step();
+            Measured?.Invoke(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
             ThrowOnErrors();
             Stepped?.Invoke();
         }

@@ -54,6 +54,13 @@ public sealed class SpriteSheet : IShared
         return sheet;
     }
 
+    /// <summary>Lets go of a sheet that is no longer needed. Sprites already taken from it still work.</summary>
+    public static void Unload(string path)
+    {
+        if (Loaded.Remove(path, out var sheet))
+            sheet.ForgetRasters();
+    }
+
     public static SpriteSheet Parse(string svg) => new("text", () => XElement.Parse(svg));
 
     public bool Has(string id) => sprites.ContainsKey(id);

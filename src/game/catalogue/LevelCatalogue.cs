@@ -6,16 +6,20 @@ namespace Quorrel.Game;
 /// <summary>Every level that was built into this program, found by its <see cref="LevelAttribute"/>.</summary>
 public static class LevelCatalogue
 {
-    private static readonly Lazy<LevelEntry[]> Shipped = new(() =>
+    private static readonly Lazy<LevelEntry[]> ShippedLevels = new(() =>
         [.. Directory.GetFiles(AppContext.BaseDirectory, "Quorrel.Levels.*.dll")
             .Where(file => !file.EndsWith(".Tests.dll", StringComparison.Ordinal))
-            .SelectMany(file => DeclaredIn(Assembly.Load(Path.GetFileNameWithoutExtension(file))))]);
+            .SelectMany(file => DeclaredIn(Assembly.Load(Path.GetFileNameWithoutExtension(file))))
+            .OrderBy(level => level.Number)]);
 
     private static readonly Lazy<int[]> ShippedSequence = new(() =>
         [.. Content.ReadText("level-sequence.txt").Split('\n')
             .Select(line => line.Split('#')[0].Trim())
             .Where(number => number.Length > 0)
             .Select(number => int.Parse(number, CultureInfo.InvariantCulture))]);
+
+    /// <summary>The levels that were built in, in order of scene number. Unlike the rest, it needs no running world.</summary>
+    public static IReadOnlyList<LevelEntry> Shipped => ShippedLevels.Value;
 
     /// <summary>In order of scene number.</summary>
     public static IEnumerable<LevelEntry> All => Levels.Values;
@@ -56,7 +60,7 @@ public static class LevelCatalogue
     {
         public Index()
         {
-            foreach (var level in Shipped.Value)
+            foreach (var level in Shipped)
                 Add(level);
         }
 

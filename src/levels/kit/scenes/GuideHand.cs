@@ -1,0 +1,43 @@
+namespace Quorrel.Kit;
+
+/// <summary>Mimes a move over and over, and goes away for good at the player's first touch.</summary>
+public sealed class GuideHand : Component
+{
+    private SpriteRenderer hand = null!;
+
+    /// <summary>One node is a tap; several are a drag through them.</summary>
+    public required Node[] Path { get; init; }
+
+    protected override void OnCreated()
+    {
+        hand = Node.Get<SpriteRenderer>();
+        hand.Alpha = 0;
+        StartRoutine(Mime());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.PointerPressed && !Input.IsPointerOverUi)
+            Node.Destroy();
+    }
+
+    private IEnumerator Mime()
+    {
+        var pause = Wait.Seconds(0.3f);
+        yield return Wait.Seconds(1);
+        while (Path.All(stop => stop.IsAlive()))
+        {
+            Node.XY = Path[0].XY;
+            yield return hand.FadeTo(1, 0.2f);
+            yield return pause;
+            hand.Sprite = Art.Get("hands/point-pressed");
+            yield return pause;
+            foreach (var stop in Path.Skip(1))
+                yield return Node.MoveTo(stop.XY, 0.8f).Ease(Ease.InOutSine);
+            hand.Sprite = Art.Get("hands/point");
+            yield return pause;
+            yield return hand.FadeTo(0, 0.2f);
+            yield return pause;
+        }
+    }
+}

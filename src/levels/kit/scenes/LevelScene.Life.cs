@@ -1,0 +1,41 @@
+namespace Quorrel.Kit;
+
+// What makes a scene feel alive.
+public abstract partial class LevelScene
+{
+    /// <summary>The capybara, standing on a point. It looks on, and cheers at the win.</summary>
+    protected Skeleton Onlooker(Vec3 at, float scale = 1, int order = DecorOrder, Node? parent = null) =>
+        Capybara.Create(parent ?? Root, at, scale, order: order).With(new Onlooker());
+
+    /// <summary>The bubble in which the level reacts to the player, with the tip of its tail at a point.</summary>
+    protected EmojiControl Emoji(Vec2 at, Node? parent = null) => EmojiBubble.Create(parent ?? Root, at);
+
+    /// <summary>A skeleton: a character or a prop with clips.</summary>
+    protected Skeleton Puppet(Rig rig, Vec3 at = default, string? clip = null, int order = 0, Node? parent = null) =>
+        Group("puppet", at, parent).Add(new Skeleton { Rig = rig, StartClip = clip, SortingOrder = order });
+
+    /// <summary>Particles, such as one of the <see cref="ParticlePresets"/>, over the play.</summary>
+    protected ParticleEmitter Effect(ParticleEmitter emitter, Vec3 at = default, Node? parent = null, int order = EffectOrder)
+    {
+        emitter.SortingOrder = order;
+        return Group("effect", at, parent).Add(emitter);
+    }
+
+    /// <summary>A burst that goes off whenever the rules activate its node.</summary>
+    protected Node HiddenEffect(ParticleEmitter emitter, Vec3 at = default, Node? parent = null)
+    {
+        emitter.PlayOnEnable = true;
+        return Effect(emitter, at, parent).Hidden();
+    }
+
+    /// <summary>A source that waits for the rules to play it.</summary>
+    protected SoundSource Speaker(Sound? clip = null, bool loop = false, float volume = 1) =>
+        Group("speaker").Add(new SoundSource { Clip = clip, Loop = loop, Volume = volume });
+
+    /// <summary>A hand that shows the first move until the player makes one: a tap on one node, or a drag through several.</summary>
+    protected void ShowMove(params Node[] path) =>
+        Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { Path = path });
+
+    /// <summary>A callback that plays a sound, to bind to an event.</summary>
+    protected static Action Play(Sound sound) => () => AudioManager.PlaySfxRandomPitch(sound);
+}

@@ -1,0 +1,99 @@
+namespace Quorrel.Kit;
+
+/// <summary>
+/// What stands where in a level, and how it is wired. Among equal orders, what is made later is drawn on top, so a scene
+/// reads back to front. A picture is named by its id in the level's art.svg, or as "sheet/id" for shared art.
+/// </summary>
+public abstract partial class LevelScene : ILevelScene
+{
+    /// <summary>Sorting orders that keep clear of those that rules hand out, which start at 0.</summary>
+    protected const int BackdropOrder = -1000, DecorOrder = -100, GhostOrder = -50, EffectOrder = 5000;
+
+    /// <summary>The camera size that the art is drawn for. It shows x from -2.8 to 2.8; the HUD covers y above 3.9.</summary>
+    protected const float UsualCameraSize = 5;
+
+    private LevelEntry entry = null!;
+
+    /// <summary>The parent of everything that is given no other.</summary>
+    protected Node Root { get; private set; } = null!;
+
+    /// <summary>Which of the class's <see cref="LevelAttribute"/>s is being built.</summary>
+    protected int Variant => entry.Variant;
+    protected SpriteSheet Sheet => SpriteSheet.Load(SheetPath);
+
+    private string SheetPath => $"{entry.Folder}/art.svg";
+
+    void ILevelScene.Build(LevelEntry level)
+    {
+        entry = level;
+        Root = new Node(level.Title);
+        Root.Add(new LevelTeardown(SheetPath));
+        Build();
+        Root.Add<WinCheer>();
+    }
+
+    protected abstract void Build();
+
+    /// <summary>Sets up the camera, with a backdrop that fills its view and travels with it.</summary>
+    /// <param name="scaleToFit">
+    /// Scales <see cref="Root"/> along with the camera: the scene is laid out as for size 5 and looks the same,
+    /// while a smaller camera makes the rules' world distances more forgiving.
+    /// </param>
+    protected Camera Stage(string backdrop, float cameraSize = UsualCameraSize, bool scaleToFit = false)
+    {
+        var camera = Camera.Create(cameraSize);
+        var zoom = cameraSize / UsualCameraSize;
+        Sprite(backdrop, at: (0, 0, 60), scale: zoom, order: BackdropOrder, parent: camera).SortingLayer = -1;
+        if (scaleToFit)
+            Root.LocalScale = Vec3.All(zoom);
+        return camera;
+    }
+
+    protected Sprite Picture(string name) => name.Contains('/') ? Art.Get(name) : Sheet[name];
+
+    /// <summary>An empty node, to hold other things or a component.</summary>
+    protected Node Group(string name, Vec3 at = default, Node? parent = null) => (parent ?? Root).AddChild(name, at);
+
+    /// <summary>A place that the rules refer to.</summary>
+    protected Node Point(float x, float y, Node? parent = null) => Group("point", (x, y), parent);
+
+    /// <summary>A picture on a node of its own, named after it. Places are relative to the parent.</summary>
+    protected SpriteRenderer Sprite(
+        string name, Vec3 at = default, float scale = 1, float angle = 0, int order = 0, Node? parent = null, Color? tint = null)
+    {
+        var node = Group(name[(name.IndexOf('/') + 1)..], at, parent);
+        (node.LocalScale, node.LocalAngle) = (Vec3.All(scale), angle);
+        return node.Add(new SpriteRenderer { Sprite = Picture(name), SortingOrder = order, Color = tint ?? Color.White });
+    }
+
+    /// <summary>A piece of the setting, behind everything that is played with.</summary>
+    protected SpriteRenderer Decor(
+        string name, Vec3 at = default, float scale = 1, float angle = 0, Node? parent = null, Color? tint = null) =>
+        Sprite(name, at, scale, angle, DecorOrder, parent, tint);
+
+    /// <summary>A sprite with its outline as its collider.</summary>
+    protected SpriteRenderer Touchable(
+        string name, Vec3 at = default, float scale = 1, float angle = 0, int order = 0, Node? parent = null) =>
+        Sprite(name, at, scale, angle, order, parent).With(new PolygonShape());
+
+    /// <summary>The faint silhouette that shows what belongs in an empty place.</summary>
+    protected SpriteRenderer Ghost(
+        string name, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+    {
+        var ghost = Sprite(name, at, scale, angle, order, parent);
+        ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.75f, Alpha = 0.28f };
+        ghost.Material.Set("_FillColor", (Color)"#8A5A3B");
+        return ghost;
+    }
+
+    /// <summary>The soft shadow under something that rests on the setting.</summary>
+    protected SpriteRenderer Shadow(Vec3 at, float width = 2, Node? parent = null) =>
+        Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);
+
+    /// <summary>Something for the rules to copy. Make its parts with it as their parent.</summary>
+    protected static Node Template(string name) => Node.Template(name);
+
+    /// <summary>A template that shows a picture.</summary>
+    protected SpriteRenderer SpriteTemplate(string name, int order = 0) =>
+        Template(name).Add(new SpriteRenderer { Sprite = Picture(name), SortingOrder = order });
+}

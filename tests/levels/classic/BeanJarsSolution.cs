@@ -1,0 +1,29 @@
+using QellScripts;
+
+namespace Quorrel.Levels.Classic;
+
+public sealed class BeanJarsSolution : Solution<BeanJarsScene, Level39>
+{
+    private const float AboveTheJars = 0.7f;
+
+    protected override void Play(Hand hand, Level39 level)
+    {
+        hand.Wait(2);
+        hand.Repeat(() => Rehouse(Strays().MaxBy(bean => bean.Node.Y)!), until: () => level.IsInEndGameState || !Strays().Any());
+        hand.Wait(0.5f);
+        hand.MarkHint();
+
+        Node JarOf(BeanController bean) => level.boxTfs[bean.typeBean];
+
+        IEnumerable<BeanController> Strays() => All<BeanController>().Where(bean => MathF.Abs(bean.Node.X - JarOf(bean).X) > 0.7f);
+
+        void Rehouse(BeanController bean)
+        {
+            hand.Press(bean);
+            hand.Carry(bean, to: (bean.Node.X, AboveTheJars));
+            hand.Carry(bean, to: (JarOf(bean).X, AboveTheJars));
+            hand.Release();
+            hand.Wait(0.7f);
+        }
+    }
+}

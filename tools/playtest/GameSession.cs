@@ -1,0 +1,35 @@
+namespace Quorrel.Playtest;
+
+/// <summary>The whole game with no window, on an empty data folder, and a hand to play it with.</summary>
+public sealed class GameSession : TestWorld
+{
+    public GameSession(int seed = 1, DateTimeOffset? date = null) : base(seed, date) => Hand = new(this);
+
+    public Hand Hand { get; }
+
+    /// <summary>Launches the game as a player does.</summary>
+    public void Launch() => GameBoot.Start(new());
+
+    /// <summary>Opens a level under its real host and HUD, and waits until it can be played. Call it again to retry.</summary>
+    public void Open(LevelEntry level)
+    {
+        if (LevelCatalogue.Find(level.Number) is null)
+            LevelCatalogue.Add(level);
+
+        var before = Scenes.FindLoaded(level.SceneName);
+        if (LevelManager.IsExistInstance)
+            LevelLauncher.Open(level.Number);
+        else
+            GameBoot.Start(new() { Level = level.Number });
+
+        RunUntil(() => Scenes.FindLoaded(level.SceneName) is { } scene && scene != before, what: $"{level.SceneName} is loaded");
+        RunUntil(() => !TransitionManager.IsRunning, what: "the transition is over");
+    }
+
+    /// <summary>Fails if the screen cannot be drawn, as when a sprite is broken.</summary>
+    public void DrawOnce()
+    {
+        World.Get<FrameRenderer>().Snapshot(width: 54).Dispose();
+        Step();
+    }
+}

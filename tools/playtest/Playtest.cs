@@ -1,0 +1,113 @@
+namespace Quorrel.Playtest;
+
+/// <summary>The commands of the ./playtest script.</summary>
+public static class Playtest
+{
+    private const string Usage = """
+        usage: ./playtest COMMAND, where X is a family, scene numbers joined by commas, or all
+          list [X]                          the levels and where they are offered
+          play X [--seed N] [--film DIR]    runs their solutions
+          monkey X [--seed N]               plays them with random input
+          bake X                            writes their thumbnails and hints
+          sheet X DIR                       contact sheets of their opening frames
+          screens DIR [TOUR]                a picture of every menu and popup
+          bench [X | engine]                timings, worst first
+        """;
+
+    public static int Run(string[] arguments)
+    {
+        List<string> words = [.. arguments];
+        var film = TakeOption(words, "--film");
+        if (!int.TryParse(TakeOption(words, "--seed") ?? "1", out var seed))
+            return Refuse(Usage);
+
+        switch (words)
+        {
+            case ["screens", var folder, .. var only]:
+                var tours = ScreenTour.All.Where(tour => only.All(part => tour.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
+                return Tally(tours, tour => ScreenTour.Photograph(tour, folder));
+            case ["bench", "engine"]:
+                EngineBench.Run();
+                return 0;
+            case ["list" or "bench"]:
+                words.Add("all");
+                break;
+            case [] or [_]:
+                return Refuse(Usage);
+        }
+
+        var levels = LevelCatalogue.Shipped.Where(level => IsChosen(level, words[1])).ToList();
+        if (levels.Count == 0)
+            return Refuse($"There is no level or family '{words[1]}'.");
+
+        return words switch
+        {
+            ["play", _] => Tally(levels, level => Play(level, seed, film)),
+            ["monkey", _] => Tally(levels, level => Monkey.Play(level, seed)),
+            ["bake", _] => Tally(levels, Bakery.Bake),
+            ["list", _] => Do(() => levels.ForEach(List)),
+            ["bench", _] => Do(() => LevelBench.Run(levels)),
+            ["sheet", _, var folder] => Do(() => Film.ContactSheets(levels, folder)),
+            _ => Refuse(Usage),
+        };
+    }
+
+    private static bool IsChosen(LevelEntry level, string choice) =>
+        choice == "all" || choice == level.Family || choice.Split(',').Contains($"{level.Number}");
+
+    private static void List(LevelEntry level) => Console.WriteLine(string.Join(
+        '\t', level.Number, level.Family, Solution.Find(level)?.RulesType.Name ?? "?", string.Join(", ", Sweep.OffersOf(level)), level.Title));
+
+    private static void Play(LevelEntry level, int seed, string? film)
+    {
+        if (film is not null)
+            Film.Shoot(level, seed, film);
+        Sweep.Play(level, seed);
+    }
+
+    private static int Tally<T>(IEnumerable<T> items, Action<T> check)
+    {
+        var (passed, failed) = (0, 0);
+        foreach (var item in items)
+        {
+            try
+            {
+                check(item);
+                passed++;
+            }
+            catch (Exception error)
+            {
+                failed++;
+                Console.WriteLine($"FAILED {item}: {error.Message}");
+                var trace = (error.InnerException ?? error).StackTrace?.Split('\n') ?? [];
+                foreach (var line in trace.Where(line => line.Contains(":line ") && !line.Contains("/hand/") && !line.Contains("/sweep/")).Take(4))
+                    Console.WriteLine(line);
+            }
+        }
+        Console.WriteLine($"{passed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static string? TakeOption(List<string> words, string name)
+    {
+        var at = words.IndexOf(name);
+        if (at < 0 || at == words.Count - 1)
+            return null;
+
+        var value = words[at + 1];
+        words.RemoveRange(at, 2);
+        return value;
+    }
+
+    private static int Do(Action command)
+    {
+        command();
+        return 0;
+    }
+
+    private static int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 2;
+    }
+}

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Quorrel.Playtest;
+
+/// <summary>Writes a level's thumbnail and hints into its source folder, from a run of its solution.</summary>
+internal static class Bakery
+{
+    private const int ThumbnailWidth = 324;
+    private const int HintWidth = 540;
+
+    public static void Bake(LevelEntry level)
+    {
+        using var game = new GameSession();
+        SKImage? thumbnail = null;
+        List<SKImage> hints = [];
+        game.Hand.Pressing += () => thumbnail ??= Pictures.TakePlayArea(ThumbnailWidth);
+        game.Hand.ThumbnailMarked += () => thumbnail = Pictures.TakePlayArea(ThumbnailWidth);
+        game.Hand.HintMarked += () => hints.Add(Pictures.TakePlayArea(HintWidth));
+        game.Open(level);
+        Sweep.Solve(game, level);
+
+        if (hints.Count is 0 or > LevelPictures.MaxHints)
+            throw new PlaytestException($"Its solution marks {hints.Count} hints, not 1 to {LevelPictures.MaxHints}.");
+
+        Pictures.Save(thumbnail ?? hints[0], Source(level.ThumbnailPath));
+        for (var i = 0; i < LevelPictures.MaxHints; i++)
+        {
+            if (i < hints.Count)
+                Pictures.Save(hints[i], Source(level.HintPath(i)));
+            else
+                File.Delete(Source(level.HintPath(i)));
+        }
+    }
+
+    private static string Source(string contentPath)
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(folder.FullName, "Quorrel.slnx")))
+            folder = folder.Parent ?? throw new PlaytestException("Baking needs the source tree.");
+        return Path.Join(folder.FullName, "src", contentPath);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Quorrel.Playtest;
+
+/// <summary>Seeded random input, with a pause and a departure in mid-drag. Any logged error fails it.</summary>
+public sealed class Monkey(GameSession game)
+{
+    private const float Seconds = 25;
+    private const string Elsewhere = "Elsewhere";
+
+    private readonly Random dice = new(game.Seed);
+    private Vec2 finger;
+
+    public static void Play(LevelEntry level, int seed)
+    {
+        using var game = new GameSession(seed);
+        game.Open(level);
+        var monkey = new Monkey(game);
+        var scene = Scenes.Active;
+
+        for (var end = GameTime.RealNow + Seconds; GameTime.RealNow < end && scene.IsLoaded;)
+            monkey.Gesture();
+        game.DrawOnce();
+
+        game.Open(level);
+        monkey.PauseInMidDrag();
+        monkey.LeaveInMidDrag();
+    }
+
+    private void Gesture()
+    {
+        if (!TryPress())
+            return;
+
+        for (var strokes = dice.Next(4); strokes > 0; strokes--)
+            Stroke();
+        if (dice.Next(12) == 0)
+            InputQueue.LoseFocus();
+        InputQueue.Release(finger);
+
+        var key = (Key)dice.Next((int)Key.Escape);
+        InputQueue.PressKey(key);
+        game.Step(dice.Next(1, 20));
+        InputQueue.ReleaseKey(key);
+    }
+
+    private void PauseInMidDrag()
+    {
+        TryPress();
+        Stroke();
+        var scale = GameTime.Scale;
+        GameTime.Scale = 0;
+        Stroke();
+        InputQueue.Release(finger);
+        game.Step(10);
+        GameTime.Scale = scale;
+        game.Run(1);
+    }
+
+    private void LeaveInMidDrag()
+    {
+        TryPress();
+        Stroke();
+        Scenes.Register(Elsewhere, () => Camera.Create());
+        Scenes.Load(Elsewhere);
+        Stroke();
+        InputQueue.Release(finger);
+        game.Run(5);
+
+        if (Scenes.Active.Nodes(includeInactive: true).FirstOrDefault(node => node.Find<Camera>() is null) is { } stray)
+            throw new PlaytestException($"'{stray}' appeared after the level was left (seed {game.Seed}).");
+        if (GameTime.Scale != 1 || GameTime.PhysicsStep != 0.02f)
+            throw new PlaytestException($"The clocks were not put back when the level was left (seed {game.Seed}).");
+    }
+
+    private bool TryPress()
+    {
+        finger = Somewhere();
+        var isClear = !Hand.IsUnderHud(finger);
+        if (isClear)
+            InputQueue.Press(finger);
+        game.Step(isClear ? dice.Next(1, 4) : 10);
+        return isClear;
+    }
+
+    private void Stroke()
+    {
+        var (from, to, frames) = (finger, Somewhere(), dice.Next(1, 25));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            InputQueue.Move(finger = Vec2.Lerp(from, to, frame / (float)frames));
+            game.Step();
+        }
+    }
+
+    /// <summary>Mostly on something that can be touched, since empty space finds few faults.</summary>
+    private Vec2 Somewhere()
+    {
+        var point = Vec2.Zero;
+        for (var tries = dice.Next(4) == 0 ? 1 : 30; tries > 0; tries--)
+        {
+            point = new Vec2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
+            if (PointerRouter.ColliderAt(point) is not null)
+                break;
+        }
+        return point;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quorrel.Playtest;
+
+public enum Outcome
+{
+    Open,
+
+    /// <summary>A level is won, a score game has scored and ended, or two players have a result.</summary>
+    Completed,
+    Failed,
+}
+
+public static class Outcomes
+{
+    /// <summary>How the running level stands, given the component that holds its rules.</summary>
+    public static Outcome Of(Component rules) => rules switch
+    {
+        LevelBase { PlayState: LevelPlayState.Begin_Win or LevelPlayState.Winned } => Outcome.Completed,
+        LevelBase { IsLoseGame: true } => Outcome.Failed,
+        _ => Outcome.Open,
+    };
+}
