@@ -28,7 +28,9 @@ public abstract class Body : Component
         set => Kind = value ? BodyKind.Kinematic : BodyKind.Dynamic;
     }
 
-    /// <summary>The same as <see cref="Component.Enabled"/>. While off, the body holds still and nothing finds its colliders.</summary>
+    /// <summary>
+    /// The same as <see cref="Component.Enabled"/>. While off, the body holds still and nothing finds its colliders.
+    /// </summary>
     public bool Simulated { get => Enabled; set => Enabled = value; }
 
     public float Mass { get; set => field = MathF.Max(value, 1e-4f); } = 1;

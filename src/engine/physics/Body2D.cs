@@ -97,7 +97,8 @@ public sealed class Body2D : Body
     public void TurnTo(float angle) => Orders.Angle = angle;
 
     /// <summary>The velocity of the body's material at a world point.</summary>
-    public Vec2 VelocityAt(Vec2 point) => Velocity + (point - WorldCenterOfMass).Perpendicular * AngularVelocity * Maths.ToRadians;
+    public Vec2 VelocityAt(Vec2 point) =>
+        Velocity + (point - WorldCenterOfMass).Perpendicular * AngularVelocity * Maths.ToRadians;
 
     public override void Stop() => (Velocity, AngularVelocity, Orders) = (Vec2.Zero, 0, default);
 

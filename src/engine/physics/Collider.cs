@@ -20,7 +20,9 @@ public abstract class Collider : Component
     /// <summary>Counts the changes of settings.</summary>
     internal int Revision { get; private set; }
 
-    /// <summary>Names one stay in the simulation. Switching off and on, or changing body, begins a new one, with new contacts.</summary>
+    /// <summary>
+    /// Names one stay in the simulation. Switching off and on, or changing body, begins a new one, with new contacts.
+    /// </summary>
     internal int Stay { get; set; }
 
     /// <summary>The body that this belonged to in the last physics step.</summary>

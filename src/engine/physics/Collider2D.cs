@@ -68,7 +68,9 @@ public abstract class Collider2D : Collider
         return found;
     }
 
-    /// <summary>The other colliders that this <see cref="IsTouching"/>. Clears and fills <paramref name="into"/> if given.</summary>
+    /// <summary>
+    /// The other colliders that this <see cref="IsTouching"/>. Clears and fills <paramref name="into"/> if given.
+    /// </summary>
     public List<Collider2D> Touching(int layers = Layers.All, bool triggers = true, List<Collider2D>? into = null)
     {
         var found = Physics.AllIn(Figure, layers, triggers, into, TouchGap);

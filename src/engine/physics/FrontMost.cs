@@ -1,6 +1,8 @@
 namespace Quorrel.Engine;
 
-/// <summary>Which of several colliders at one spot the player means: the nearest, then the one drawn on top, then the youngest.</summary>
+/// <summary>
+/// Which of several colliders at one spot the player means: the nearest, then the one drawn on top, then the youngest.
+/// </summary>
 internal static class FrontMost
 {
     public static float DepthOf(Collider2D collider) => MathF.Round(collider.Node.Z, 5);

@@ -24,7 +24,8 @@ public static class Physics
     public static Collider2D? AtPoint(Vec2 point, int layers = Layers.All, bool triggers = true) =>
         InCircle(point, 0, layers, triggers);
 
-    public static List<Collider2D> AllAtPoint(Vec2 point, int layers = Layers.All, bool triggers = true, List<Collider2D>? into = null) =>
+    public static List<Collider2D> AllAtPoint(
+        Vec2 point, int layers = Layers.All, bool triggers = true, List<Collider2D>? into = null) =>
         AllInCircle(point, 0, layers, triggers, into);
 
     /// <summary>The front-most collider that overlaps a disc.</summary>
@@ -87,7 +88,8 @@ public static class Physics
     public static Hit2D? Line(Vec2 from, Vec2 to, int layers = Layers.All, bool triggers = true) =>
         Ray(from, to - from, Vec2.Distance(from, to), layers, triggers);
 
-    public static List<Hit2D> AllOnLine(Vec2 from, Vec2 to, int layers = Layers.All, bool triggers = true, List<Hit2D>? into = null) =>
+    public static List<Hit2D> AllOnLine(
+        Vec2 from, Vec2 to, int layers = Layers.All, bool triggers = true, List<Hit2D>? into = null) =>
         AllOnRay(from, to - from, Vec2.Distance(from, to), layers, triggers, into: into);
 
     internal static List<Collider2D> AllIn(Figure figure, int layers, bool triggers, List<Collider2D>? into, float margin = 0)

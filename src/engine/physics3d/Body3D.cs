@@ -16,7 +16,9 @@ public enum Frozen
     All = Position | Rotation,
 }
 
-/// <summary>A body in space. Its friction and bounciness are those of its last solid collider. A kinematic one has no velocity.</summary>
+/// <summary>
+/// A body in space. Its friction and bounciness are those of its last solid collider. A kinematic one has no velocity.
+/// </summary>
 public sealed class Body3D : Body
 {
     public Vec3 Velocity { get; set; }
@@ -73,7 +75,9 @@ public sealed class Body3D : Body
             AngularVelocity += Measured()?.SpinFrom(impulse) ?? impulse / Mass;
     }
 
-    /// <summary>A kinematic body travels there during the next physics step, pushing what is in the way; any other teleports.</summary>
+    /// <summary>
+    /// A kinematic body travels there during the next physics step, pushing what is in the way; any other teleports.
+    /// </summary>
     public void MoveTo(Vec3 position)
     {
         if (IsKinematic)

@@ -3,7 +3,9 @@ using Jitter2.Collision;
 
 namespace Quorrel.Engine;
 
-/// <summary>A convex solid that the pointer, queries, triggers and bodies can find. It follows its node's pose and scale.</summary>
+/// <summary>
+/// A convex solid that the pointer, queries, triggers and bodies can find. It follows its node's pose and scale.
+/// </summary>
 public abstract class Collider3D : Collider
 {
     private readonly Hull hull = new();
@@ -42,9 +44,9 @@ public abstract class Collider3D : Collider
     public Hit3D? Meet(Ray ray, float distance = float.PositiveInfinity)
     {
         ray = ray with { Direction = ray.Direction.Normalized };
-        return ray.Direction != Vec3.Zero && Hull.Meets(ray.Origin, ray.Direction, out var reached, out var normal) && reached <= distance
-            ? new(this, ray.At(reached), normal, reached)
-            : null;
+        if (ray.Direction == Vec3.Zero || !Hull.Meets(ray.Origin, ray.Direction, out var reached, out var normal))
+            return null;
+        return reached <= distance ? new(this, ray.At(reached), normal, reached) : null;
     }
 
     /// <summary>The other colliders that overlap this shape now. Clears and fills <paramref name="into"/> if given.</summary>

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Quorrel.Engine;
 
-/// <summary>A convex solid: the hull of some points, grown by a radius. One form serves boxes, spheres and capsules too.</summary>
+/// <summary>
+/// A convex solid: the hull of some points, grown by a radius. One form serves boxes, spheres and capsules too.
+/// </summary>
 internal sealed class Hull : ISupportMappable
 {
     private readonly List<Vec3> points = [];
@@ -33,7 +35,8 @@ internal sealed class Hull : ISupportMappable
     {
         // A box with no thickness would have no inside for the solver to push out of.
         var (x, y, z) = Vec3.Max(size, Vec3.All(1e-3f)) / 2;
-        return Set([(-x, -y, -z), (x, -y, -z), (-x, y, -z), (x, y, -z), (-x, -y, z), (x, -y, z), (-x, y, z), (x, y, z)], placement);
+        return Set(
+            [(-x, -y, -z), (x, -y, -z), (-x, y, -z), (x, y, -z), (-x, -y, z), (x, -y, z), (-x, y, z), (x, y, z)], placement);
     }
 
     public void Shift(Vec3 offset)

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Quorrel.Engine;
 
-/// <summary>Queries and settings of 3D physics, on the terms of <see cref="Physics"/>. A ray misses the colliders it starts in.</summary>
+/// <summary>
+/// Queries and settings of 3D physics, on the terms of <see cref="Physics"/>. A ray misses the colliders it starts in.
+/// </summary>
 public static class Physics3D
 {
     private static Space3D Space => World.Get<Space3D>();
@@ -42,7 +44,8 @@ public static class Physics3D
         AllIn(Space.Probe.Set([center], Matrix4x4.Identity, radius), layers, triggers, into);
 
     public static List<Collider3D> AllInBox(
-        Vec3 center, Vec3 size, Rotation? rotation = null, int layers = Layers.All, bool triggers = true, List<Collider3D>? into = null)
+        Vec3 center, Vec3 size, Rotation? rotation = null, int layers = Layers.All, bool triggers = true,
+        List<Collider3D>? into = null)
     {
         var placement = Matrix4x4.CreateFromQuaternion((rotation ?? Rotation.None).Quaternion);
         placement.Translation = center.ToNumerics();

@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Quorrel.Engine;
 
-/// <summary>The world's 3D physics. As in <see cref="Space2D"/>, the solver only serves bodies; it starts with the first.</summary>
+/// <summary>
+/// The world's 3D physics. As in <see cref="Space2D"/>, the solver only serves bodies; it starts with the first.
+/// </summary>
 internal sealed class Space3D : PhysicsSpace<Collider3D, Body3D>, IBroadPhaseFilter
 {
     // A step is split until no body goes farther than this, or it could jump over a thin wall.
@@ -78,7 +80,10 @@ internal sealed class Space3D : PhysicsSpace<Collider3D, Body3D>, IBroadPhaseFil
         if (slots == 0 || ColliderOf(arbiter.Body1, data.Key) is not { } a || ColliderOf(arbiter.Body2, data.Key) is not { } b)
             return;
 
-        var contact = (slots & 1) != 0 ? data.Contact0 : (slots & 2) != 0 ? data.Contact1 : (slots & 4) != 0 ? data.Contact2 : data.Contact3;
+        var contact = (slots & 1) != 0 ? data.Contact0
+            : (slots & 2) != 0 ? data.Contact1
+            : (slots & 4) != 0 ? data.Contact2
+            : data.Contact3;
         var (first, second) = ((SolverBody3D)arbiter.Body1.Tag!, (SolverBody3D)arbiter.Body2.Tag!);
         var point = (arbiter.Body1.Position + contact.RelativePosition1).ToVec3();
         Contacts.Record(new(a, b, point, -contact.Normal.ToVec3(), second.Approach - first.Approach));

@@ -34,12 +34,14 @@ public sealed class SpringJoint3D : Component
         {
             var lever = Vec3.Cross(arm, axis);
             var speed = Vec3.Dot(body.Velocity + Vec3.Cross(body.AngularVelocity, arm), axis);
-            var push = Impulse(Vec3.Dot(Node.Position - point, axis), speed, 1 / body.Mass + Vec3.Dot(lever, solver.SpinFrom(lever)));
+            var inverseMass = 1 / body.Mass + Vec3.Dot(lever, solver.SpinFrom(lever));
+            var push = Impulse(Vec3.Dot(Node.Position - point, axis), speed, inverseMass);
             body.Velocity += axis * (push / body.Mass);
             body.AngularVelocity += solver.SpinFrom(lever * push);
 
             var spin = solver.SpinFrom(axis);
-            body.AngularVelocity += spin * Impulse(Vec3.Dot(twist, axis), Vec3.Dot(body.AngularVelocity, axis), Vec3.Dot(spin, axis));
+            var turn = Impulse(Vec3.Dot(twist, axis), Vec3.Dot(body.AngularVelocity, axis), Vec3.Dot(spin, axis));
+            body.AngularVelocity += spin * turn;
         }
     }
 

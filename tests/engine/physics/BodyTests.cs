@@ -168,7 +168,8 @@ public class BodyTests
         using var world = new TestWorld();
         Camera.Create();
         var zone = At(Vec3.Zero, new BoxShape { Size = (30, 30), IsTrigger = true }).Node.Add<Witness>();
-        var balls = Enumerable.Range(0, 10).Select(i => Ball((i * 2 - 10, 0.5f), new() { IsKinematic = true, Velocity = (0.02f, 0) })).ToList();
+        var balls = Enumerable.Range(0, 10).Select(i => Ball((i * 2 - 10, 0.5f),
+            new() { IsKinematic = true, Velocity = (0.02f, 0) })).ToList();
         InputQueue.Move(Screen.Size / 2);
         Physics.Ray((-20, 0.5f), Vec2.Right);
         world.Step(60);

@@ -110,6 +110,16 @@ public class JointTests
     }
 
     [Fact]
+    public void A_fixed_joint_holds_a_body_that_cannot_turn()
+    {
+        using var world = new TestWorld();
+        var ball = Ball((1, 1), new() { FreezeRotation = true });
+        ball.Node.Add<FixedJoint>();
+        world.Run(1);
+        Near((1, 1), ball.Position, 0.01f);
+    }
+
+    [Fact]
     public void A_fixed_joint_holds_until_it_is_overloaded()
     {
         using var world = new TestWorld();

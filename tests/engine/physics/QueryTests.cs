@@ -52,7 +52,8 @@ public class QueryTests
 
         cup.Paths = [Cup, [(1.2f, 0.5f), (1.8f, 0.5f), (1.8f, 1.5f), (1.2f, 1.5f)]];
         Assert.Empty(cup.Overlapping());
-        Assert.Equal(10 - 0.6f, Polygons.ConvexPieces(cup.Paths.Select(path => path.ToArray())).Sum(p => Polygons.SignedArea(p)), 1e-3f);
+        var pieces = Polygons.ConvexPieces(cup.Paths.Select(path => path.ToArray()));
+        Assert.Equal(10 - 0.6f, pieces.Sum(piece => Polygons.SignedArea(piece)), 1e-3f);
     }
 
     [Fact]
@@ -62,7 +63,8 @@ public class QueryTests
         var random = new Random(4);
         for (var corners = 3; corners < 80; corners++)
         {
-            var star = Enumerable.Range(0, corners).Select(i => Vec2.FromAngle(-360f * i / corners) * random.Next(1, 5)).ToArray();
+            var star = Enumerable.Range(0, corners)
+                .Select(i => Vec2.FromAngle(-360f * i / corners) * random.Next(1, 5)).ToArray();
             var pieces = Polygons.ConvexPieces([star]);
             Assert.Equal(-Polygons.SignedArea(star), pieces.Sum(piece => Polygons.SignedArea(piece)), 0.01f);
             At(Vec3.Zero, new PolygonShape { Points = star }).Node.Add<Body2D>().AddAngularImpulse(1);

@@ -40,13 +40,15 @@ public class TriggerTests
     public void A_collider_that_a_handler_switches_off_meets_nothing_more()
     {
         using var world = new TestWorld();
-        Witness[] mouths = [.. Enumerable.Range(0, 2).Select(_ => Zone("mouth").Add(new Witness { Then = food => food.Enabled = false }))];
+        Witness[] mouths = [Mouth(), Mouth()];
         foreach (var mouth in mouths)
             mouth.Node.Layer = 1;
         Physics.IgnoreLayers(1, 1);
         Ball(Vec3.Zero);
         world.PhysicsSteps(3);
         Assert.Equal(["enter ball", "exit ball"], mouths.SelectMany(mouth => mouth.Heard));
+
+        static Witness Mouth() => Zone("mouth").Add(new Witness { Then = food => food.Enabled = false });
     }
 
     [Fact]

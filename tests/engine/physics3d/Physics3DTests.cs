@@ -58,12 +58,23 @@ public class Physics3DTests
     }
 
     [Fact]
+    public void A_ball_that_is_frozen_slightly_inside_the_ground_stays_put()
+    {
+        using var world = new TestWorld();
+        Ground();
+        var ball = At((0, 0.45f, 0), new SphereShape3D()).Node.Add(new Body3D { Frozen = Frozen.Y });
+        world.Run(1);
+        Near((0, 0.45f, 0), ball.Position, 0.02f);
+    }
+
+    [Fact]
     public void A_pushed_domino_topples_the_whole_row()
     {
         using var world = new TestWorld();
         Ground();
         var row = Enumerable.Range(0, 20)
-            .Select(i => At((i * 0.6f, 0, 0), new BoxShape3D { Size = (0.15f, 1, 0.5f), Offset = (0, 0.5f, 0) }).Node.Add<Body3D>())
+            .Select(i => At((i * 0.6f, 0, 0), new BoxShape3D { Size = (0.15f, 1, 0.5f), Offset = (0, 0.5f, 0) }))
+            .Select(shape => shape.Node.Add<Body3D>())
             .ToList();
         world.Run(2);
         Assert.All(row, domino => Assert.True(domino.Node.Up.Y > 0.999f));
@@ -93,7 +104,8 @@ public class Physics3DTests
     {
         using var world = new TestWorld();
         var board = At((0, 0, 10), new BoxShape3D { Size = (9, 9, 0.1f) }).Node.Add<Witness>();
-        var dart = At(Vec3.Zero, new SphereShape3D { Radius = 0.1f }, "dart").Node.Add(new Body3D { Velocity = (0, 0, 70), GravityScale = 0 });
+        var dart = At(Vec3.Zero, new SphereShape3D { Radius = 0.1f }, "dart").Node
+            .Add(new Body3D { Velocity = (0, 0, 70), GravityScale = 0 });
         world.Run(0.5f);
         Assert.Contains("hit dart", board.Heard);
         Near((0, 0, 9.95f), board.Contact3D.Point, 0.15f);

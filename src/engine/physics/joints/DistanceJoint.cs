@@ -18,7 +18,9 @@ public class DistanceJoint : Joint2D
     private protected override Joint Create(in Ends ends)
     {
         var (other, own) = ((ends.OtherAnchor ?? Vec2.Zero).ToSolver(), ends.OwnAnchor.ToSolver() + SolverVectors.Hair);
-        return IsRope ? new RopeJoint(ends.Other, ends.Own, other, own) : new Joints.DistanceJoint(ends.Other, ends.Own, other, own);
+        return IsRope
+            ? new RopeJoint(ends.Other, ends.Own, other, own)
+            : new Joints.DistanceJoint(ends.Other, ends.Own, other, own);
     }
 
     private protected override void Tune(Joint joint)

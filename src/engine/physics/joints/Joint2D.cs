@@ -24,7 +24,9 @@ public abstract class Joint2D : Component
     /// <summary>Where it holds its own body, in the node's space.</summary>
     public Vec2 Anchor { get; set; }
 
-    /// <summary>Where it holds the other end, in that node's space or else the world's. Null leaves it to the kind of joint.</summary>
+    /// <summary>
+    /// Where it holds the other end, in that node's space or else the world's. Null leaves it to the kind of joint.
+    /// </summary>
     public Vec2? ConnectedAnchor { get; set; }
 
     /// <summary>Whether the two bodies still collide with each other.</summary>
@@ -67,6 +69,11 @@ public abstract class Joint2D : Component
             if (this is HingeJoint && Body.IsDynamic && own.Raw.JointList is null)
                 own.Nudge(Node, ends.Gap);
             var joint = Create(ends);
+            if (joint is RevoluteJoint pin)
+            {
+                own.Brace(Body, pin.LocalAnchorB.ToVec2());
+                other?.Brace(Connected!, pin.LocalAnchorA.ToVec2());
+            }
             joint.CollideConnected = CollidesWithConnected || other is null;
             space.Solver.Add(joint);
             (Raw, built, isStale, isOutOfTune) = (joint, ends, false, true);
@@ -127,7 +134,8 @@ public abstract class Joint2D : Component
         public Vector2 Pin => OtherAnchor?.ToSolver() ?? Other.GetLocalPoint(Own.GetWorldPoint(OwnAnchor.ToSolver()));
 
         /// <summary>From the own anchor to the other one, if that is given.</summary>
-        public Vec2 Gap => OtherAnchor is null ? Vec2.Zero : (Other.GetWorldPoint(Pin) - Own.GetWorldPoint(OwnAnchor.ToSolver())).ToVec2();
+        public Vec2 Gap =>
+            OtherAnchor is null ? Vec2.Zero : (Other.GetWorldPoint(Pin) - Own.GetWorldPoint(OwnAnchor.ToSolver())).ToVec2();
 
         public bool IsNear(in Ends ends) =>
             Own == ends.Own && Other == ends.Other && (OwnAnchor - ends.OwnAnchor).LengthSquared < 1e-6f

@@ -1,6 +1,8 @@
 namespace Quorrel.Engine;
 
-/// <summary>A disc, which stays round under any scale. Given no radius, it fits what its node draws, or is one unit across.</summary>
+/// <summary>
+/// A disc, which stays round under any scale. Given no radius, it fits what its node draws, or is one unit across.
+/// </summary>
 public sealed class CircleShape : Collider2D
 {
     [Copied] private float? radius;

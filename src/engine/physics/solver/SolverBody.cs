@@ -12,6 +12,9 @@ internal sealed class SolverBody
     private (BodyKind, float Mass, bool Frozen, Vec2? Center)? weighedAs;
     private float gravityScale = 1;
 
+    // The least inertia for each unit of mass.
+    private float leastSpread = 2.5e-3f;
+
     public SolverBody(Dynamics.World world, Node node)
     {
         (position, heading) = (node.XY, HeadingOf(node));
@@ -103,6 +106,16 @@ internal sealed class SolverBody
         Weigh(body.Mass, center);
     }
 
+    /// <summary>Gives a small body that is pinned far from its centre enough inertia for the solver's precision.</summary>
+    public void Brace(Body2D body, Vec2 pin)
+    {
+        var needed = (pin - localCenter).LengthSquared / 100;
+        if (needed <= leastSpread)
+            return;
+        (leastSpread, weighedAs) = (needed, null);
+        Configure(body);
+    }
+
     /// <summary>Hands over the velocities, or those that carry out the body's moves, for a step of several substeps.</summary>
     public void BeginStep(Body2D body, float step, float substep, Dynamics.Body ground)
     {
@@ -112,7 +125,8 @@ internal sealed class SolverBody
 
         var (_, _, goal, goalAngle) = body.Orders;
         var velocity = goal is { } place ? (place - position) / step : body.Velocity;
-        var spin = goalAngle is { } angle ? Maths.AngleDelta(Angle, angle) / step : body.FreezeRotation ? 0 : body.AngularVelocity;
+        var spin = goalAngle is { } angle ? Maths.AngleDelta(Angle, angle) / step
+            : body.FreezeRotation ? 0 : body.AngularVelocity;
         if (goal is null)
             velocity *= (body.FreezeX ? 0 : 1, body.FreezeY ? 0 : 1);
         if (body.Orders != default || gravityScale != body.GravityScale)
@@ -212,7 +226,7 @@ internal sealed class SolverBody
 
         var centroid = area > 0 ? moment / area : Vec2.Zero;
         var center = chosenCenter ?? centroid;
-        Inertia = mass * (area > 0 ? MathF.Max(polar / area - centroid.LengthSquared, 1e-4f) : 1);
+        Inertia = mass * (area > 0 ? MathF.Max(polar / area - centroid.LengthSquared, leastSpread) : 1);
         localCenter = center;
         if (Raw.BodyType != Dynamics.BodyType.Dynamic)
             return;

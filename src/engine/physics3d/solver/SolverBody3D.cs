@@ -7,6 +7,9 @@ namespace Quorrel.Engine;
 /// <summary>The solver's copy of a <see cref="Body3D"/>, or the fixed stand-in for a collider that has none.</summary>
 internal sealed class SolverBody3D
 {
+    // A body that is frozen in place seems this much heavier to what hits it.
+    private const float PinnedHeft = 100;
+
     private readonly List<SolverCollider3D> shapes = [];
     private Vec3 position;
     private Rotation rotation;
@@ -57,12 +60,14 @@ internal sealed class SolverBody3D
 
     /// <summary>Where a node lies within this body, as of the last <see cref="Follow"/>.</summary>
     public Matrix4x4 PlacementOf(Node node) =>
-        node.Matrix * Matrix4x4.CreateTranslation(-position.ToNumerics()) * Matrix4x4.CreateFromQuaternion(rotation.Inverse.Quaternion);
+        node.Matrix * Matrix4x4.CreateTranslation(-position.ToNumerics())
+        * Matrix4x4.CreateFromQuaternion(rotation.Inverse.Quaternion);
 
     /// <summary>Teleports the body if the node is not where it was left.</summary>
     public void Follow(Node node)
     {
-        if ((node.Position - position).LengthSquared > 1e-10f || (node.Rotation.Quaternion - rotation.Quaternion).LengthSquared() > 1e-11f)
+        if ((node.Position - position).LengthSquared > 1e-10f
+            || (node.Rotation.Quaternion - rotation.Quaternion).LengthSquared() > 1e-11f)
             Teleport(node.Position, node.Rotation);
     }
 
@@ -105,8 +110,10 @@ internal sealed class SolverBody3D
             BodyKind.Kinematic => MotionType.Kinematic,
             _ => MotionType.Static,
         };
-        Raw.AllowedMotion = MotionAxes.All & ~(MotionAxes)(body.IsDynamic ? body.Frozen : Frozen.None);
-        Weigh(body.Mass);
+
+        // Frozen positions are held after the step: the solver would fling a body that cannot rise out of a floor it is sunk in.
+        Raw.AllowedMotion = MotionAxes.All & ~(MotionAxes)(body.IsDynamic ? body.Frozen & Frozen.Rotation : Frozen.None);
+        Weigh(body.Mass, body.Frozen.HasFlag(Frozen.Position));
     }
 
     /// <summary>Forces, gravity and drag are applied here, because the solver would let them act a step late.</summary>
@@ -151,10 +158,13 @@ internal sealed class SolverBody3D
         if (body.IsDynamic)
         {
             var turn = Raw.Orientation.ToRotation();
-            (node.Rotation, node.Position) = (turn, Raw.Position.ToVec3() - turn * localCenter);
+            var free = FreeAxes((int)body.Frozen);
+            var center = Raw.Position.ToVec3() * free + Center * (Vec3.One - free);
+            (node.Rotation, node.Position) = (turn, center - turn * localCenter);
             (position, rotation) = (node.Position, node.Rotation);
+            Raw.Data.Position = center.ToSolver();
             if (Raw.IsActive)
-                (body.Velocity, body.AngularVelocity) = (Raw.Velocity.ToVec3(), Raw.AngularVelocity.ToVec3());
+                (body.Velocity, body.AngularVelocity) = (Raw.Velocity.ToVec3() * free, Raw.AngularVelocity.ToVec3());
         }
         else if (goal is not null || goalRotation is not null)
         {
@@ -182,7 +192,7 @@ internal sealed class SolverBody3D
     }
 
     /// <summary>Spreads the mass over the shapes, each taken as its box or its ball.</summary>
-    private void Weigh(float mass)
+    private void Weigh(float mass, bool isPinned)
     {
         var volume = shapes.Sum(VolumeOf);
         var shift = shapes.Aggregate(Vec3.Zero, (sum, shape) => sum + shape.Hull.Bounds.Center * (VolumeOf(shape) / volume));
@@ -196,7 +206,8 @@ internal sealed class SolverBody3D
 
         var inertia = Vec3.Max(Vec3.All(1e-4f), (spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y)) * mass;
         inverseInertia = (1 / inertia.X, 1 / inertia.Y, 1 / inertia.Z);
-        Raw.SetMassInertia(JSymmetricMatrix.CreateScale(inverseInertia.ToSolver()), 1 / mass, setAsInverse: true);
+        var inverseMass = 1 / (isPinned ? mass * PinnedHeft : mass);
+        Raw.SetMassInertia(JSymmetricMatrix.CreateScale(inverseInertia.ToSolver()), inverseMass, setAsInverse: true);
         localCenter += shift;
         Teleport(position, rotation);
 

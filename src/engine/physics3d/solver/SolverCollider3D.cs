@@ -47,5 +47,6 @@ internal sealed class SolverCollider3D : RigidBodyShape
     }
 
     private static bool AreNear(in Matrix4x4 a, in Matrix4x4 b) =>
-        (a.X - b.X).LengthSquared() + (a.Y - b.Y).LengthSquared() + (a.Z - b.Z).LengthSquared() + (a.W - b.W).LengthSquared() < 1e-6f;
+        (a.X - b.X).LengthSquared() + (a.Y - b.Y).LengthSquared()
+        + (a.Z - b.Z).LengthSquared() + (a.W - b.W).LengthSquared() < 1e-6f;
 }
