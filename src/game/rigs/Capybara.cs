@@ -60,6 +60,7 @@ public static class Capybara
         .Bone("zzz", "root", (0.85f, 1.45f), order: 3)
         .Skin(DefaultSkin)
         .Skin(BareSkin)
+        .WithWardrobe()
         .Clips(CapybaraClips.All());
 
     /// <summary>Makes one, breathing and blinking. Under a canvas, put it on a stage (<c>AddStage</c>).</summary>

@@ -10,4 +10,21 @@ public static class Currencies
         assetIcon = "icons/sticker",
         category = GameItemCategory.Sticker,
     };
+
+    public static CurrencySO BlindBox { get; } = new()
+    {
+        id = "blindbox",
+        itemNameLocalizeKey = "BlindBox",
+        assetIcon = "icons/blind-box",
+        category = GameItemCategory.BlindBox,
+    };
+
+    /// <summary>One kind of box serves every event.</summary>
+    public static CurrencySO EventBox { get; } = new()
+    {
+        id = "blindbox-event",
+        itemNameLocalizeKey = "EventBox",
+        assetIcon = "icons/gift",
+        category = GameItemCategory.BlindBox,
+    };
 }

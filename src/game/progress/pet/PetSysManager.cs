@@ -8,12 +8,18 @@ public sealed class PetSysManager : MonoSingleton<PetSysManager>
     public Callbacks onPetRoomUnlocked { get; } = [];
 
     public required PetSystemDataManager DataManager { get; init; }
-    public IReadOnlyList<PetEquipableAbstractSO> AllEquippables { get; set; } = [];
-    public IReadOnlyList<PetFoodSO> AllFoods { get; set; } = [];
+    public PetSO DefaultPetSO { get; init; } = PetItems.DefaultPet;
+    public IReadOnlyList<PetEquipableAbstractSO> AllEquippables { get; set; } = PetItems.Equippables;
+    public IReadOnlyList<PetFoodSO> AllFoods { get; set; } = PetItems.Foods;
 
     public PetEquipableAbstractSO? GetEquipableById(string id) => AllEquippables.LastOrDefault(item => item.id == id);
 
     public PetFoodSO? GetFoodById(string id) => AllFoods.LastOrDefault(food => food.id == id);
+
+    /// <summary>What a pet wears, in the order of the categories. An id that names no item is left out.</summary>
+    public IEnumerable<PetEquipableAbstractSO> GetWornItems(PetSO pet) => Enum.GetValues<GameItemCategory>()
+        .Select(category => GetEquipableById(DataManager.GetPetEquipableId(pet.Id, category)))
+        .OfType<PetEquipableAbstractSO>();
 
     public bool IsPetRoomUnlocked() => DataManager.GetGameDataInt(KEY_PET_ROOM_UNLOCKED) > 0;
 

@@ -18,6 +18,12 @@ public static class GameStaticState
         set => Run.Tab = value;
     }
 
+    public static PetHome.Mode PetModeShowOnHome
+    {
+        get => Run.PetMode;
+        set => Run.PetMode = value;
+    }
+
     /// <summary>Whether the pet room's banner was shown in this run.</summary>
     public static bool isShowPopupBannerPetRoom
     {
@@ -30,6 +36,7 @@ public static class GameStaticState
     private sealed class State
     {
         public HomeTabType Tab { get; set; }
+        public PetHome.Mode PetMode { get; set; }
         public bool IsPetRoomBannerShown { get; set; }
         public DataHomeAnimOnStartShow HomeAnimations { get; } = new();
     }

@@ -1,0 +1,11 @@
+namespace Quorrel.Game;
+
+public sealed partial class PetHome
+{
+    public enum Mode
+    {
+        Shop = 0,
+        Playground = 1,
+        MusicBand = 2,
+    }
+}
