@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quorrel.Engine;
 
-public sealed partial class Skeleton
+public partial class Skeleton
 {
     private readonly List<Bone> drawn = [];
 

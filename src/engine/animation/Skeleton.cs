@@ -4,7 +4,7 @@ namespace Quorrel.Engine;
 /// Shows a <see cref="Engine.Rig"/> and plays its clips on numbered tracks, higher over lower. It sorts as one picture, in the
 /// world or under a canvas. A one-shot holds its last pose. While hidden (disabled or inactive) it stands still.
 /// </summary>
-public sealed partial class Skeleton : Renderer, ITinted, IAnimated
+public partial class Skeleton : Renderer, ITinted, IAnimated
 {
     private readonly Dictionary<string, Sprite?> outfit = [];
     [Copied] private string[] skins = [];

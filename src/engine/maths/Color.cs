@@ -21,8 +21,29 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
     public static Color From(SKColor c) => FromBytes(c.Red, c.Green, c.Blue, c.Alpha);
 
-    /// <summary>Hue, saturation and value, each 0..1.</summary>
-    public static Color FromHsv(float h, float s, float v) => From(SKColor.FromHsv(Maths.Wrap(h, 1) * 360, s * 100, v * 100));
+    /// <summary>Hue, saturation and value, each 0..1. A value above 1 gives channels above 1.</summary>
+    public static Color FromHsv(float h, float s, float v)
+    {
+        return new(Channel(5), Channel(3), Channel(1));
+
+        float Channel(int phase)
+        {
+            var sector = Maths.Wrap(phase + h * 6, 6);
+            return v - v * s * Maths.Clamp01(Math.Min(sector, 4 - sector));
+        }
+    }
+
+    /// <summary>The inverse of <see cref="FromHsv"/>. Greys have hue 0.</summary>
+    public readonly (float H, float S, float V) ToHsv()
+    {
+        var value = Math.Max(R, Math.Max(G, B));
+        var chroma = value - Math.Min(R, Math.Min(G, B));
+        if (chroma == 0 || value == 0)
+            return (0, 0, value);
+
+        var sector = value == R ? (G - B) / chroma : value == G ? 2 + (B - R) / chroma : 4 + (R - G) / chroma;
+        return (Maths.Wrap(sector / 6, 1), chroma / value, value);
+    }
 
     /// <summary>Reads RGB, RGBA, RRGGBB or RRGGBBAA, with or without a leading #.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)

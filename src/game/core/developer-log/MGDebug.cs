@@ -43,7 +43,7 @@ public static class MGDebug
             Log(debugConfig.logHexColors.GetValueOrDefault(dev), $"[{dev}] {str}", stackTrace);
     }
 
-    public static void Log(Color color, string str, bool stackTrace = false) => Log(color.ToString()[1..7], str, stackTrace);
+    public static void Log(Color color, string str, bool stackTrace = false) => Log(color.ToHex(), str, stackTrace);
 
     public static void Log(string? colorHex, string str, bool stackTrace = false)
     {

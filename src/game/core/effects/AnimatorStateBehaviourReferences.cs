@@ -1,0 +1,19 @@
+namespace Utilities;
+
+/// <summary>Stands beside an animator and lends its state behaviours, which belong to a shared graph, this object's parts.</summary>
+public sealed class AnimatorStateBehaviourReferences : Component
+{
+    public SoundSource? audioSource;
+    public Sound[] sfxs = [];
+    public ParticleEmitter[] vfxs = [];
+
+    public Callbacks<StateBehaviour, AnimatorState> onEnterState { get; } = [];
+
+    public Callbacks<StateBehaviour, AnimatorState> onExitState { get; } = [];
+
+    public void TriggerEventEnterState(StateBehaviour behaviour, AnimatorState stateInfo) =>
+        onEnterState.Invoke(behaviour, stateInfo);
+
+    public void TriggerEventExitState(StateBehaviour behaviour, AnimatorState stateInfo) =>
+        onExitState.Invoke(behaviour, stateInfo);
+}
