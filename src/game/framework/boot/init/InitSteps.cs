@@ -1,0 +1,52 @@
+using System.Globalization;
+using Dellamy.Game;
+
+namespace Quorrel.Game;
+
+/// <summary>What the three ways of leaving the title screen have in common.</summary>
+internal static class InitSteps
+{
+    private const string FirstOpenKey = "firstOpen";
+    private const string FirstDayKey = "FirstTime";
+
+    /// <summary>True until the player has started playing.</summary>
+    public static bool IsFirstRun => Prefs.GetInt(FirstOpenKey) == 0;
+
+    public static SceneLoad LoadHomeBehind() => Scenes.Load(GameConsts.HomeSceneName, LoadMode.Additive);
+
+    public static void PrepareForPlay()
+    {
+        SaveManager.Load();
+        AudioManager.Instance.SetSFXVolume(Prefs.GetString("SoundStatus", "on") == "on" ? 1 : 0);
+        AudioManager.Instance.SetMusicVolume(Prefs.GetString("MusicStatus", "on") == "on" ? 1 : 0);
+        if (Prefs.GetString(FirstDayKey, "0") == "0")
+        {
+            Prefs.SetString(FirstDayKey, WallClock.Now.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture));
+            Log.Info("FirstTime: " + Prefs.GetString(FirstDayKey));
+        }
+        SaveManager.ConvertData();
+        if (AdmobManager.IsExistInstance)
+            AdmobManager.Instance.DestroyBannerView();
+    }
+
+    public static void PlayFirstLevel()
+    {
+        Prefs.SetInt(FirstOpenKey, 1);
+        LevelManager.Instance.SetLevel(0);
+        RemoteConfigManager.instance.isNextSession = true;
+    }
+
+    public static void UnloadInitScene()
+    {
+        if (Scenes.FindLoaded(GameConsts.InitSceneName) is { } scene)
+            Scenes.Unload(scene);
+    }
+
+    /// <summary>Needs no host, since the scene that asks for it is on its way out.</summary>
+    public static void PlayMenuMusic()
+    {
+        var handle = Assets.Load<Sound>(Prefs.GetString("BGMName", "BGM1"));
+        AddressableUtil.AddAOH(handle);
+        handle.Then(clip => AudioManager.PlayMusic(clip));
+    }
+}
