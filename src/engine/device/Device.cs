@@ -95,6 +95,17 @@ public static class Device
             Log.Warning($"Not a web address: \"{address}\"");
     }
 
+    /// <summary>Opens the system's network settings, on the systems that have an address for them.</summary>
+    public static void OpenNetworkSettings()
+    {
+        if (OperatingSystem.IsWindows())
+            Platform.OpenUrl(new Uri("ms-settings:network-wifi"));
+        else if (OperatingSystem.IsMacOS())
+            Platform.OpenUrl(new Uri("x-apple.systempreferences:com.apple.preference.network"));
+        else
+            Log.Warning("The network settings cannot be opened on this system.");
+    }
+
     public static void Quit()
     {
         if (State.IsQuitting)

@@ -24,6 +24,12 @@ public sealed record ServiceSettings
     /// <summary>A web page that answers whenever the internet does, and whose "Date" header tells the time.</summary>
     public Uri? OnlineProbe { get; init; }
 
+    /// <summary>The folder, ending in a slash, that bundles and configuration records are downloaded from.</summary>
+    public Uri? ContentServer { get; init; }
+
+    /// <summary>The store's page for an app, to which "?id=" and the game's id are added.</summary>
+    public Uri? StorePage { get; init; }
+
     public string MediationKey { get; init; } = "";
 
     public string MediationRewardedUnit { get; init; } = "rewarded";
@@ -44,8 +50,9 @@ public sealed record ServiceSettings
         try
         {
             var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
-            if (!IsPrivate(settings.ProductionBackend) || !IsPrivate(settings.TestBackend) || !IsPrivate(settings.Geolocation))
-                throw new JsonException("The backend and geolocation addresses must use https.");
+            Uri?[] secured = [settings.ProductionBackend, settings.TestBackend, settings.Geolocation, settings.ContentServer];
+            if (!secured.All(IsPrivate))
+                throw new JsonException("The backend, geolocation and content addresses must use https.");
             return settings;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

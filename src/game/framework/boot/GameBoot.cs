@@ -22,6 +22,8 @@ public static class GameBoot
     /// <summary>Makes everything that is loaded by name known.</summary>
     public static void RegisterScenesAndAssets()
     {
+        Scenes.Register(LoadingSceneName, LoadingScene.Build);
+        Scenes.Register(GameConsts.InitSceneName, InitScene.Build);
         LevelCatalogue.Register();
         ToastLayout.Register();
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
@@ -32,6 +34,7 @@ public static class GameBoot
     /// <summary>Makes the managers that outlive scenes. Each is ready when added, and may use those above it.</summary>
     public static void CreateManagers()
     {
+        Keep(new SetLanguageDefault());
         Keep(new AudioManager());
         Keep(new TransitionManager { defaultTransition = CurtainTransition.Settings, RandomizeConfig = CurtainTransition.Looks });
 
@@ -47,6 +50,7 @@ public static class GameBoot
             LevelRewardSO = new(Currencies.Sticker, config.GetDefaultString(TypeRemoteConfig.main_level_reward)),
         });
         Keep(new GamePvPManager());
+        Keep(new QuestManager());
         Keep(new ToastManager());
 
         PimJobs.Init();

@@ -4,14 +4,14 @@ namespace Quorrel.Game;
 internal static class TitlePicture
 {
     /// <summary>Fills the screen, leaving the bottom 450 pixels for controls. Gives the logo.</summary>
-    public static UiImage AddTo(Component screen, string capybaraClip)
+    public static UiImage AddTo(Component screen)
     {
         screen.AddBackdrop("meadow");
         screen.AddIcon(Art.Get("title/bunting"), Place.Top(0, -110, 1080));
         screen.AddIcon(Art.Get("effects/shadow"), Place.Center(0, -400, 1000, 260)).KeepsAspect = false;
 
         screen.AddIcon(Art.Get("title/tub-back"), Place.Center(0, -90, 800));
-        Capybara.Create(screen.AddStage(Place.Center(0, -262), 1.32f), clip: capybaraClip);
+        Capybara.Create(screen.AddStage(Place.Center(0, -262), 1.32f));
         Bob(screen.AddIcon(Art.Get("food/orange"), Place.Center(-296, -98, 110)), seconds: 1.3f);
         Bob(screen.AddIcon(Art.Get("title/duck"), Place.Center(284, -82, 140)), seconds: 1.7f);
         screen.AddIcon(Art.Get("title/tub-front"), Place.Center(0, -260, 800));

@@ -31,19 +31,19 @@ public static class MGAddressableManager
         }
     }
 
-    public static void UpdateBundle(BundleId bundleId, Action<bool>? onComplete, MGProgressBar? progressBar = null) =>
-        UpdateBundle(bundleId.ToString(), onComplete, progressBar);
+    public static void UpdateBundle(BundleId bundleId, Action<bool>? onComplete) =>
+        UpdateBundle(bundleId.ToString(), onComplete);
 
-    public static void UpdateBundle(string bundleId, Action<bool>? onComplete, MGProgressBar? progressBar = null)
+    public static void UpdateBundle(string bundleId, Action<bool>? onComplete)
     {
         Log.Info("Attempting to load addressable bundle: " + bundleId);
         if (Guarded.Run(() => _ = BundleCatalogue.Current.Bundles))
-            CheckAndDownloadGroup(bundleId, onComplete, progressBar);
+            CheckAndDownloadGroup(bundleId, onComplete);
         else
             Fail("Failed to initialize Addressables.", onComplete);
     }
 
-    public static void CheckAndDownloadGroup(string bundleId, Action<bool>? onComplete, MGProgressBar? progressBar = null)
+    public static void CheckAndDownloadGroup(string bundleId, Action<bool>? onComplete)
     {
         if (BundleCatalogue.Current.Missing(bundleId) is not { } files)
         {
@@ -54,22 +54,11 @@ public static class MGAddressableManager
         bundleSizes[bundleId] = (float)Math.Round(files.Sum(file => (long)file.bytes) / BytesPerMegabyte, 1);
         if (files.Count > 0)
         {
-            MGCoroutineHost.StartCor(DownloadGroup(bundleId, files, onComplete, progressBar));
+            MGCoroutineHost.StartCor(DownloadGroup(bundleId, files, onComplete));
             return;
         }
         Log.Info("No addressable assets to download, they are likely already cached.");
         onComplete?.Invoke(true);
-    }
-
-    /// <summary>Shows the download form for as long as the remote scenes are still coming.</summary>
-    public static bool CheckRemoteSceneReady(string address)
-    {
-        var isReady = !bundleProgress.ContainsKey(nameof(BundleId.RemoteScene));
-        if (!isReady)
-            UIFormDownload.Instance.Show();
-        else if (UIFormDownload.Instance is { IsShowed: true } form)
-            form.Hide();
-        return isReady;
     }
 
     public static void CheckSceneExists(string key, Action<bool> callback) => callback(true);
@@ -103,7 +92,7 @@ public static class MGAddressableManager
         onComplete(template);
     });
 
-    private static IEnumerator DownloadGroup(string bundleId, List<BundleFile> files, Action<bool>? onComplete, MGProgressBar? bar)
+    private static IEnumerator DownloadGroup(string bundleId, List<BundleFile> files, Action<bool>? onComplete)
     {
         var server = OutsideServices.Current.Settings.ContentServer;
         var total = files.Sum(file => (float)file.bytes);
@@ -121,11 +110,9 @@ public static class MGAddressableManager
             }
             bundleProgress[bundleId] = progress += file.bytes / total;
             Log.Info($"Addressable load progress: {progress}");
-            bar.OrNull()?.progress = progress;
         }
 
         bundleProgress.Remove(bundleId);
-        bar.OrNull()?.progress = 1;
         Log.Info("All addressable assets in the group successfully downloaded.");
         onComplete?.Invoke(true);
     }

@@ -32,7 +32,7 @@ public sealed class PommerDataManager : MonoSingleton<PommerDataManager>
     public string info { get; init; } = "";
 
     /// <summary>The sticker count that the profile shows.</summary>
-    public int ticket { get; init; }
+    public int ticket => Stickers.Balance;
 
     public static PommerDataManager instance => Instance;
 

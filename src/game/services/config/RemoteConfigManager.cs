@@ -62,6 +62,8 @@ public sealed class RemoteConfigManager : MonoSingleton<RemoteConfigManager>
             return;
 
         SaveCache();
+        if (UILoading.IsExistInstance && adsNetworkConfigs.GetAOANet(AOAPos.AppOpen) == 0)
+            UILoading.Instance.SetDone();
         Guarded.Run(() => onRemoteConfigFetched.Invoke());
         Log.Info($"Remote data loaded and ready for use. Last fetch time {WallClock.Now}.");
     }

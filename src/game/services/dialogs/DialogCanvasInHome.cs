@@ -1,3 +1,5 @@
+using Dellamy.Game.Level3;
+
 namespace Quorrel.Game;
 
 /// <summary>The home screen's dialogs.</summary>
@@ -25,6 +27,18 @@ public sealed class DialogCanvasInHome : DialogHost<DialogCanvasInHome>
         if (isShow)
             Open(DialogKeys.LevelRace, value);
     }
+
+    /// <summary>Places a form and shows it. Null when the load fails.</summary>
+    public async Task<UIFormBase?> ShowDialogFormBase(string key)
+    {
+        var form = await ShowDialog<UIFormBase>(key);
+        form?.Show();
+        return form;
+    }
+
+    public void ShowDialogLanguage() => ShowDialogFormBase(DialogKeys.Language).RunWithLogException();
+
+    public void ShowDialogUnlockPage(int page) => Open<DialogUnlockPage>(DialogKeys.UnlockPage, dialog => dialog.Show(page, 0));
 
     public void ShowDialogEditProfile() => Open(DialogKeys.EditProfile);
 

@@ -8,6 +8,14 @@ internal static class Web
     public static Task<string> Get(Uri address, CancellationToken abort) =>
         Task.Run(() => Client.GetStringAsync(address, abort), abort);
 
+    /// <summary>Fails on an answer longer than the limit.</summary>
+    public static async Task<byte[]> GetBytes(Uri address, int limit)
+    {
+        using var response = await Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+        await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(limit);
+        return await response.Content.ReadAsByteArrayAsync();
+    }
+
     public static Task<string> PostJson(Uri address, string body, CancellationToken abort) => Task.Run(async () =>
     {
         using var content = new StringContent(body);

@@ -1,3 +1,4 @@
+using Dellamy.Game;
 using ZorvClientExample.Manager;
 
 namespace Quorrel.Game;

@@ -1,3 +1,5 @@
+using Dellamy.Game;
+
 namespace Quorrel.Game;
 
 /// <summary>Lets the player type a name and pick an avatar. Nothing changes until they apply it.</summary>

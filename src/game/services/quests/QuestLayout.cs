@@ -16,6 +16,7 @@ internal static class QuestLayout
         var icon = card.AddIcon(Icons.Quest, Place.Left(90, 4, 124, 124));
         var bar = card.AddProgressBar(Place.Left(374, -38, 410, 56), Hue.Yellow);
         var claim = card.AddPriceButton("Claim", 0, Place.Right(-132, 2, 216, 116));
+        claim.DisabledTint = Color.White;
         var row = card.Node.Add(new QuestElementUI
         {
             imgQuestIcon = icon,

@@ -36,7 +36,6 @@ public sealed class PopupLevelRace : DialogBase
 
     public void BtnTopRace()
     {
-        Scenes.Find<UIGameEventPopupManager>()?.OpenUIListLevelOfMainEvent();
         Close();
     }
 

@@ -1,3 +1,5 @@
+using Dellamy.Game;
+
 namespace Quorrel.Game;
 
 /// <summary>A tap-to-start splash over the title screen. It prepares nothing itself.</summary>

@@ -1,3 +1,5 @@
+using Dellamy.Game;
+
 namespace Quorrel.Game;
 
 /// <summary>The title screen that is left by sliding a knob to the end.</summary>

@@ -43,7 +43,7 @@ public static class InitScene
     private static UiGroup AddTitle()
     {
         var screen = UiCanvas.Overlay("Title", Order).AddGroup("Screen", Place.Fill());
-        TitlePicture.AddTo(screen, CapybaraClips.Idle);
+        TitlePicture.AddTo(screen);
         DialogCanvasInInit.Create(Order + 1);
         return screen;
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Dellamy.Game;
 
 namespace Quorrel.Game;
 

@@ -5,7 +5,7 @@ public static class LoadingScene
     public static void Build()
     {
         var canvas = UiCanvas.Overlay("Loading");
-        var logo = TitlePicture.AddTo(canvas, CapybaraClips.Idle);
+        var logo = TitlePicture.AddTo(canvas);
         logo.Alpha = 0;
 
         var caption = canvas.AddLocalized("BootLoading", Place.Bottom(0, 330, 760, 90), TextStyles.Caption);

@@ -1,3 +1,5 @@
+using Dellamy.Game;
+
 namespace Quorrel.Game;
 
 /// <summary>The first screen: fills its bar while the init scene loads and the app-open ad has its chance.</summary>
