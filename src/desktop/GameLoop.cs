@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameWindow window, Speaker? speaker)
 
     private readonly EventPump events = new(window);
     private readonly TickClock clock = new();
+    private (bool IsLocked, bool IsHidden) cursor;
 
     public unsafe void Run()
     {
@@ -31,12 +32,25 @@ internal sealed class GameLoop(GameWindow window, Speaker? speaker)
             var ticks = clock.Advance(elapsed, GameTime.TargetFrameRate);
             for (var i = 0; i < ticks; i++)
                 World.Step();
+            UpdateCursor();
 
             if (ticks == 0)
                 SDL_DelayNS((ulong)(clock.SecondsToNextTick(GameTime.TargetFrameRate) * 1e9));
             else if (window.IsVisible)
                 Draw();
         }
+    }
+
+    private unsafe void UpdateCursor()
+    {
+        if (cursor == (Input.IsCursorLocked, Input.IsCursorHidden))
+            return;
+        cursor = (Input.IsCursorLocked, Input.IsCursorHidden);
+        SDL_SetWindowMouseGrab(window.Handle, cursor.IsLocked);
+        if (cursor.IsHidden)
+            SDL_HideCursor();
+        else
+            SDL_ShowCursor();
     }
 
     private void Draw()

@@ -21,6 +21,13 @@ public static class Input
     /// <summary>When off, a finger that comes down beside another is ignored.</summary>
     public static bool MultiTouch { get => State.MultiTouch; set => State.MultiTouch = value; }
 
+    /// <summary>The pointer's move in this frame in tens of pixels, the unit of mouse-look speeds.</summary>
+    public static Vec2 PointerAxes => PointerDelta / 10;
+
+    /// <summary>Keeps the mouse inside the window.</summary>
+    public static bool IsCursorLocked { get => State.IsCursorLocked; set => State.IsCursorLocked = value; }
+    public static bool IsCursorHidden { get => State.IsCursorHidden; set => State.IsCursorHidden = value; }
+
     public static Vec2 Wheel => State.Wheel;
 
     /// <summary>How far two fingers spread in this frame, in pixels. The wheel stands in for them.</summary>

@@ -11,6 +11,8 @@ internal sealed class InputState
     public readonly HashSet<Key> Pressed = [];
     public readonly HashSet<Key> Released = [];
     public bool MultiTouch = true;
+    public bool IsCursorLocked;
+    public bool IsCursorHidden;
 
     /// <summary>The finger that acts as the pointer: the one that came down while no other was.</summary>
     public int PrimaryFinger { get; private set; }

@@ -1,6 +1,8 @@
 namespace Utilities;
 
-/// <summary>Keeps the grabbed point under the pointer. What a drop means is up to the listeners of <see cref="OnEndDrag"/>.</summary>
+/// <summary>
+/// Keeps the grabbed point under the pointer. What a drop means is up to the listeners of <see cref="OnEndDrag"/>.
+/// </summary>
 public sealed class DraggableObject : Draggable, IGizmoSource
 {
     public bool isClampPosition;

@@ -1,6 +1,8 @@
 namespace Utilities;
 
-/// <summary>Drags like <see cref="DraggableObject"/>, but its events say who was dragged, so one listener can serve many.</summary>
+/// <summary>
+/// Drags like <see cref="DraggableObject"/>, but its events say who was dragged, so one listener can serve many.
+/// </summary>
 public sealed class DraggableObjectAdvanced : Draggable
 {
     public DraggableModuleClamp? clampModule;

@@ -1,6 +1,8 @@
 namespace Utilities;
 
-/// <summary>Draws a joint as a line between its two bodies, such as a balloon's string. A joint with no other body shows none.</summary>
+/// <summary>
+/// Draws a joint as a line between its two bodies, such as a balloon's string. A joint with no other body shows none.
+/// </summary>
 public sealed class AnchoredJoint2dLineRenderer : Component
 {
     public required Joint2D joint;

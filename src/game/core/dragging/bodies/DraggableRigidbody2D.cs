@@ -4,6 +4,8 @@ namespace Utilities;
 public sealed class DraggableRigidbody2D : BodyDraggable
 {
     public float maxForce = 100;
+
+    /// <summary>At 5 the body trails well behind the pointer; near 1 it keeps up.</summary>
     public float dampingRatio = 5;
     public float frequency = 2.5f;
 

@@ -1,10 +1,14 @@
 namespace Utilities;
 
-/// <summary>Hangs the grabbed point on a spring from a carrier that follows the pointer. Its force has no limit.</summary>
+/// <summary>
+/// Hangs the grabbed point on a spring from a carrier that follows the pointer. Its force has no limit, and only
+/// <c>drag</c> stops it swinging round the pointer.
+/// </summary>
 public sealed class DraggableRigidbody2DSpringJoint : DraggableRigidbody2DJoint
 {
     private const float RestLength = 0.005f;
 
+    /// <summary>At 5 the body trails well behind the pointer; near 1 it keeps up.</summary>
     public float dampingRatio = 5;
     public float frequency = 2.5f;
 
