@@ -54,6 +54,8 @@ public sealed partial class AdmobManager
 
     private static void Register(INativeAd ad, Node icon, Node header)
     {
+        // The network finds clicks on the headline by its collider.
+        header.GetOrAdd<BoxShape>();
         if (!ad.RegisterIcon(icon))
             Log.Warning("error register icon");
         if (!ad.RegisterHeadline(header))
