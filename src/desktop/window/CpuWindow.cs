@@ -42,6 +42,10 @@ internal sealed unsafe class CpuWindow() : GameWindow(CreatePlain())
 
     private static SDL_Window* CreatePlain()
     {
+        // X11 takes pixels as they are; left to choose, SDL would remake the window to try OpenGL once more.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
         var window = Create(0);
         return window is not null ? window : throw new StartupException($"Could not open a window: {SDL_GetError()}");
     }
