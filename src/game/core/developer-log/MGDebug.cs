@@ -75,6 +75,8 @@ public static class MGDebug
     public static void LogColor(string? colorHex, string str) =>
         Engine.Log.Info(string.IsNullOrEmpty(colorHex) ? str : $"<color=#{colorHex}>{str}</color>");
 
+    public static void DrawLineGizmos(Vec3 start, Vec3 end, Color color) => GizmoUtility.DrawLine(start, end, color);
+
     /// <summary>Makes sure that there are settings: those of the file, or the defaults if asked.</summary>
     public static void LoadSettings(bool useDefault = false)
     {

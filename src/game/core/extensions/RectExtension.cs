@@ -2,6 +2,8 @@ namespace Utilities;
 
 public static partial class RectExtension
 {
+    public static void DrawGizmo(this Rect rect, Color color) => GizmoUtility.DrawRect(rect, color);
+
     public static float ClampX(this Rect rect, float value) => Maths.Clamp(value, rect.Left, rect.Right);
 
     public static float ClampY(this Rect rect, float value) => Maths.Clamp(value, rect.Bottom, rect.Top);

@@ -1,7 +1,7 @@
 namespace Utilities;
 
 /// <summary>Makes a looping sound, such as scrubbing, follow how fast the pointer moves inside an area.</summary>
-public sealed class AdjustVolumeByTouchSpeed : Component
+public sealed class AdjustVolumeByTouchSpeed : Component, IGizmoSource
 {
     /// <summary>Only its volume is set; the level starts the loop.</summary>
     public required SoundSource audioSource;
@@ -21,6 +21,9 @@ public sealed class AdjustVolumeByTouchSpeed : Component
 
     /// <summary>The last frame's speed, in screen widths a second.</summary>
     public float totalSpeed { get; private set; }
+
+    public void DrawGizmos() =>
+        GizmoUtility.DrawRect(DraggableModuleClamp.InWorld(affectArea, useViewportSpace), Color.Green);
 
     protected override void OnEnabled()
     {
