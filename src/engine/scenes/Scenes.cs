@@ -65,8 +65,9 @@ public static class Scenes
         while (Current.Leaving.TryDequeue(out var scene))
             UnloadNow(scene);
 
-        // Loads asked for by the scenes being built wait for the next frame.
-        for (int i = 0, count = Current.Pending.Count; count > 0; count--)
+        // Loads asked for by the scenes being built wait for the next frame. Additive ones go ahead, so that a scene and
+        // its overlay have their first frame together.
+        for (int i = 0, count = Current.Pending.Count; count > 0 || IsAdditiveAt(i); count--)
         {
             var load = Current.Pending[i];
             if (load.IsHeld)
@@ -84,6 +85,8 @@ public static class Scenes
         UnloadLoaded();
         Empty(Lasting);
     }
+
+    private static bool IsAdditiveAt(int index) => Current.Pending.ElementAtOrDefault(index)?.Mode == LoadMode.Additive;
 
     private static Scene Open(string name)
     {

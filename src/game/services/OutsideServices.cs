@@ -20,5 +20,7 @@ public sealed class OutsideServices
 
     public INotificationCentre Notifications { get; set; } = new OfflineNotificationCentre();
 
+    public IStoreReview Review { get; set; } = new StorePageReview();
+
     public IPushService Push { get; set; } = new NoPushService();
 }

@@ -15,6 +15,7 @@ public static class Outcomes
     public static Outcome Of(Component rules) => rules switch
     {
         LevelBase { PlayState: LevelPlayState.Begin_Win or LevelPlayState.Winned } => Outcome.Completed,
+        _ when UIFormGame.instance is { uiPVPinGame.HasEnded: true } => Outcome.Completed,
         LevelBase { IsLoseGame: true } => Outcome.Failed,
         _ => Outcome.Open,
     };

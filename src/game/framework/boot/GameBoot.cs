@@ -26,6 +26,7 @@ public static class GameBoot
         Scenes.Register(GameConsts.InitSceneName, InitScene.Build);
         LevelCatalogue.Register();
         ToastLayout.Register();
+        HudScene.Register();
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
         DialogTemplates.Register();
         Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);

@@ -6,7 +6,7 @@ namespace Quorrel.Game;
 /// </summary>
 public sealed class TransitionManager : Component
 {
-    // A new scene arrives in the frame after the cut, and its overlay in the frame after that.
+    // A new scene arrives in the frame after the cut, and what it loads by key in the frame after that.
     private const int FramesToSettle = 2;
 
     public TransitionSettings? defaultTransition;

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>The dialogs over a level.</summary>
-public sealed class DialogCanvasInLevel : DialogHost<DialogCanvasInLevel>
+public sealed partial class DialogCanvasInLevel : DialogHost<DialogCanvasInLevel>
 {
     /// <summary>Hides the dialogs, for filming. Shown only in the marketing cheat mode.</summary>
     public required Node gobBtnVisible;

@@ -5,6 +5,9 @@ public static class DialogKeys
 {
     public const string CircleLoading = "DialogCircleLoading";
     public const string WarningNetwork = "DialogWarningNetwork";
+    public const string WinGameQuorrel = "DialogWinGameQuorrel";
+    public const string LoseGameQuorrel = "DialogLoseGameQuorrel";
+    public const string RateGame = "PopUpRateGame";
     public const string Language = "DialogLanguage";
     public const string LevelRace = "DialogLevelRace";
     public const string Profile = "DialogProfiler";

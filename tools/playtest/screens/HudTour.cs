@@ -1,0 +1,54 @@
+namespace Quorrel.Playtest;
+
+public sealed class HudTour : ScreenTour
+{
+    private static LevelBase Level => LevelBase.instance;
+
+    protected override void Walk()
+    {
+        var first = LevelCatalogue.Find(LevelCatalogue.Sequence[0])!;
+        Game.Open(first);
+        PetSysManager.Instance.DataManager.SetItemAmount(Currencies.Sticker.Id, 100);
+        Hand.Tap(new Vec2(0, 3.5f));
+        Shot("hud", after: 21);
+        Hand.Click("Pause");
+        Hand.Click("Music");
+        Shot("pause");
+        Hand.Click("Skip");
+        Shot("offer-skip");
+        Hand.Click("Close");
+        Hand.Click("Hint");
+        Shot("offer-hint");
+        Hand.Click("Stickers");
+        Shot("hint", after: 2);
+        Hand.Click("Close");
+
+        // The main game refuses time limits, so the counter has to be given one by hand.
+        Level.totalTimeLimit = 120;
+        Level._isUseTimeCounterToCheckStars = true;
+        Level.SetTimeRemained(55);
+        UIFormGame.Instance.timeCounter.SetUp(Level);
+        Level.onTimeLimitChanged.Invoke();
+        Game.Run(1.5f);
+        Level.UseBoosterMoreTime();
+        ToastManager.Instance.ShowToast(Strings.Get("NeedInternetToProcess"), 1);
+        Shot("timed", after: 0.8f);
+        Hand.Click("More time");
+        Shot("offer-more-time");
+        Hand.Click("Close");
+
+        Level.LoseGame();
+        Shot("save-me");
+        Hand.Click("Give up");
+        Shot("lose", after: 4);
+
+        Game.Open(first);
+        LevelManager.Instance.LevelRewardSO.ApplyConfig("""{"normal":[0,20,40,60],"special":[0,0,0,0],"customBox":[0]}""");
+        Level.WinGame();
+        Shot("win-arriving", after: 2.9f);
+        Shot("win", after: 0.9f);
+        OutsideServices.Current.Settings = new() { StorePage = new("https://example.org/") };
+        DialogCanvasInLevel.instance!.ShowDialogRate(1);
+        Shot("rate");
+    }
+}
