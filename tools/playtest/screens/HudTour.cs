@@ -9,7 +9,7 @@ public sealed class HudTour : ScreenTour
         var first = LevelCatalogue.Find(LevelCatalogue.Sequence[0])!;
         Game.Open(first);
         PetSysManager.Instance.DataManager.SetItemAmount(Currencies.Sticker.Id, 100);
-        Hand.Tap(new Vec2(0, 3.5f));
+        Hand.Tap(Vec2.Zero);
         Shot("hud", after: 21);
         Hand.Click("Pause");
         Hand.Click("Music");
