@@ -1,4 +1,5 @@
 using Dellamy.Game;
+using Quorrel.Home;
 
 namespace Quorrel.Game;
 
@@ -25,6 +26,7 @@ public static class GameBoot
         Scenes.Register(LoadingSceneName, LoadingScene.Build);
         Scenes.Register(GameConsts.InitSceneName, InitScene.Build);
         LevelCatalogue.Register();
+        EventScreens.Register();
         ToastLayout.Register();
         HudScene.Register();
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
@@ -50,6 +52,7 @@ public static class GameBoot
         {
             LevelRewardSO = new(Currencies.Sticker, config.GetDefaultString(TypeRemoteConfig.main_level_reward)),
         });
+        Keep(new QuorrelEventManager { _levelManager = LevelManager.Instance, _assetEventSOs = EventCalendar.CreateEvents() });
         Keep(new GamePvPManager());
         Keep(new QuestManager());
         Keep(new ToastManager());

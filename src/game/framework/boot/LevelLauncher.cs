@@ -10,6 +10,10 @@ public static class LevelLauncher
             case { On: Shelf.TwoPlayers } level:
                 GamePvPManager.Instance.PlayLevel(SOLevelPvP.IdOf(level));
                 break;
+            case { On: Shelf.Event } level when QuorrelEventManager.Instance.GetEventById(level.List) is { } eventSO
+                && eventSO.LevelSequence.ToList().IndexOf(sceneNumber) is >= 0 and var index:
+                QuorrelEventManager.Instance.PlayEventLevel(eventSO, index);
+                break;
             default:
                 LevelManager.Instance.PlayScene(sceneNumber);
                 break;

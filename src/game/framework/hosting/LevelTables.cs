@@ -21,12 +21,12 @@ internal sealed class LevelTables
     public Dictionary<int, float> TimeLimitByScene { get; }
     public OrderedDictionary<int, int> StarsBySpecialLevel { get; } = [];
 
-    private static IEnumerable<(int Index, string Text)> Entries(string list) =>
+    public static IEnumerable<(int Index, string Text)> Entries(string list) =>
         list.Split(',', StringSplitOptions.TrimEntries).Index().Where(entry => entry.Item != "");
 
-    private static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+    public static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    private static (int, float) ParseTimeLimit(string entry) => entry.Split(':') is [var scene, var seconds]
+    public static (int, float) ParseTimeLimit(string entry) => entry.Split(':') is [var scene, var seconds]
         ? (ParseInt(scene), float.Parse(seconds, CultureInfo.InvariantCulture))
         : throw new FormatException($"\"{entry}\" is not a scene number and a time limit.");
 }

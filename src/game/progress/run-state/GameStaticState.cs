@@ -18,6 +18,16 @@ public static class GameStaticState
         set => Run.Tab = value;
     }
 
+    /// <summary>The event whose tab the home opens on, when it opens on an event.</summary>
+    public static QuorrelEventSO? EventSOShowOnHome
+    {
+        get => Run.Event;
+        set => Run.Event = value;
+    }
+
+    /// <summary>The events whose banner was shown in this run.</summary>
+    public static Dictionary<QuorrelEventSO, bool> dictIsShowPopupBannerEvent => Run.EventBannersShown;
+
     public static PetHome.Mode PetModeShowOnHome
     {
         get => Run.PetMode;
@@ -36,6 +46,8 @@ public static class GameStaticState
     private sealed class State
     {
         public HomeTabType Tab { get; set; }
+        public QuorrelEventSO? Event { get; set; }
+        public Dictionary<QuorrelEventSO, bool> EventBannersShown { get; } = [];
         public PetHome.Mode PetMode { get; set; }
         public bool IsPetRoomBannerShown { get; set; }
         public DataHomeAnimOnStartShow HomeAnimations { get; } = new();
