@@ -72,6 +72,13 @@ public sealed partial class Node : Entity
     /// <summary>A node outside every scene. Nothing in it runs or is drawn; it is there to be copied.</summary>
     public static Node Template(string name) => new(name, null, null);
 
+    /// <summary>A template that <paramref name="build"/> fills in, held by the component that it answers.</summary>
+    public static T Template<T>(string name, Func<Node, T> build) where T : Component
+    {
+        using var building = World.Building();
+        return build(Template(name));
+    }
+
     /// <summary>Attaches a component. On an active node it is created at once, unless a build is going on.</summary>
     public T Add<T>(T component) where T : Component
     {

@@ -1,0 +1,163 @@
+using Dellamy.Game;
+
+namespace Quorrel.Home;
+
+/// <summary>The home's settings: the three switches, the music, language, profile, and clearing the player's progress.</summary>
+public sealed partial class UIHomeSettingQuorrel : UIFormBase
+{
+    private const string SoundKey = "SoundStatus", MusicKey = "MusicStatus", VibrateKey = "VibrateStatus";
+    private const string On = "on", Off = "off";
+
+    public UiRect? trPanel;
+    public required Button soundButton;
+    public required Button musicButton;
+    public required Button vibrateButton;
+    public required Label soundText;
+    public required Label musicText;
+    public required Label vibrateText;
+    public required Color onColor;
+    public required Color offColor;
+    public required Button nextMusicButton;
+    public required Button prevMusicButton;
+    public required Label musicName;
+    public required UIAnimOpenClose animOpenClose;
+    public required UiGroup canvasGroup;
+    public required Button btnHide;
+    public required Button btnFacebook;
+    public required Button btnTiktok;
+    public required Button btnYoutube;
+
+    private Action? _onClose;
+
+    private static UIHomeTabMusicControl Jukebox => UIHomeTabMusicControl.Instance;
+
+    public void Show(Action? onClose)
+    {
+        _onClose = onClose;
+        Show();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        ShowSwitches();
+        AudioManager.Instance.SetSFXVolume(IsOn(SoundKey) ? Prefs.GetFloat(AudioManager.KEY_SFX_VOLUME, 1) : 0);
+        AudioManager.Instance.SetMusicVolume(IsOn(MusicKey) ? Prefs.GetFloat(AudioManager.KEY_BGM_VOLUME, 1) : 0);
+        Haptics.Enabled = IsOn(VibrateKey);
+        ShowMusicName(Jukebox.CurrentMusicName);
+        Jukebox.onChangedMusicName.AddListenerOnce(ShowMusicName);
+
+        SetAnswering(true);
+        animOpenClose.PlayAnimShow();
+        if (trPanel is null)
+            return;
+        trPanel.AnchoredPosition = HomeParts.PanelAboveAd;
+        AdsManager.ShowMrec();
+    }
+
+    public override void Hide() => animOpenClose.PlayAnimHide(() =>
+    {
+        HideImmediate();
+        AdsManager.HidenMrec();
+    });
+
+    public void HideImmediate()
+    {
+        animOpenClose.HideInstantly();
+        (var onClose, _onClose) = (_onClose, null);
+        onClose?.Invoke();
+        base.Hide();
+    }
+
+    public void OnClickOpenDialogChooseLanguage() { }
+
+    public void OnclickEditNameAndAva() => DialogCanvasInHome.instance?.ShowDialogProfile();
+
+    protected override void OnCreated()
+    {
+        btnHide.Clicked.Add(OnClickBtnHide);
+        animOpenClose.SetUp(false);
+        Link(btnFacebook, GameConsts.URL_FACEBOOK);
+        Link(btnTiktok, GameConsts.URL_TIKTOK);
+        Link(btnYoutube, GameConsts.URL_YOUTUBE);
+        soundButton.Clicked.Add(OnClickSound);
+        musicButton.Clicked.Add(OnClickMusic);
+        vibrateButton.Clicked.Add(OnClickVibrate);
+        nextMusicButton.Clicked.Add(OnClickNextMusic);
+        prevMusicButton.Clicked.Add(OnClickPrevMusic);
+    }
+
+    protected override void OnDestroyed() => Jukebox.OrNull()?.onChangedMusicName.Remove(ShowMusicName);
+
+    private static void Link(Button button, string address)
+    {
+        button.Node.Active = address != "";
+        button.Clicked.Add(() => Device.OpenUrl(address));
+    }
+
+    private static bool IsOn(string key) => Prefs.GetString(key, On) == On;
+
+    private static void OnClickNextMusic()
+    {
+        AudioManager.PlaySFX(CommonSound.Click);
+        Jukebox.PlayNext().RunWithLogException();
+    }
+
+    private static void OnClickPrevMusic()
+    {
+        AudioManager.PlaySFX(CommonSound.Click);
+        Jukebox.PlayPrev().RunWithLogException();
+    }
+
+    private void ShowMusicName(string title) => musicName.Text = title;
+
+    private void ShowSwitches()
+    {
+        ShowSwitch(soundButton, soundText, IsOn(SoundKey));
+        ShowSwitch(musicButton, musicText, IsOn(MusicKey));
+        ShowSwitch(vibrateButton, vibrateText, IsOn(VibrateKey));
+    }
+
+    private void ShowSwitch(Button button, Label text, bool isOn)
+    {
+        button.Image.Color = isOn ? onColor : offColor;
+        text.Bind(isOn ? On : Off);
+    }
+
+    private bool Flip(string key)
+    {
+        Prefs.SetString(key, IsOn(key) ? Off : On);
+        ShowSwitches();
+        return IsOn(key);
+    }
+
+    private void SetAnswering(bool isAnswering) =>
+        btnHide.Interactable = canvasGroup.Interactable = canvasGroup.BlocksPointer = isAnswering;
+
+    private void OnClickBtnHide()
+    {
+        AdsManager.ShowBanner(BannerPos.InGame);
+        SetAnswering(false);
+        Hide();
+    }
+
+    private void OnClickSound()
+    {
+        var isOn = Flip(SoundKey);
+        AudioManager.Instance.SetSFXVolume(isOn ? 1 : 0);
+        if (isOn)
+            AudioManager.PlaySFX(CommonSound.Click);
+    }
+
+    private void OnClickMusic()
+    {
+        AudioManager.PlaySFX(CommonSound.Click);
+        AudioManager.Instance.SetMusicVolume(Flip(MusicKey) ? 1 : 0);
+    }
+
+    private void OnClickVibrate()
+    {
+        AudioManager.PlaySFX(CommonSound.Click);
+        Haptics.Enabled = Flip(VibrateKey);
+    }
+}

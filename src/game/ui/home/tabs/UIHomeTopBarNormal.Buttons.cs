@@ -1,0 +1,69 @@
+namespace Quorrel.Home;
+
+public sealed partial class UIHomeTopBarNormal
+{
+    public required Button _btnEvent;
+    public required Node _notiEvent;
+    public required Node _eventTimeCounter;
+    public required Label _txtEventTimeCounter;
+    public Button? _btnRuvurizo;
+    public Node? _notiRuvurizo;
+    public required Node _sectionSurvey;
+    public required Button _btnSurvey;
+    public required Node _notiSurvey;
+    public required Node _sectionBlindBox;
+    public required Button _btnBlindbox;
+    public required Node _notiBlindbox;
+
+    private bool _isClickNotiEvent;
+
+    private static PetSysManager Pets => PetSysManager.Instance;
+
+    private static bool HasUnvisitedCollection => QuorrelEventManager.Instance.PassedEvents.Any(e =>
+        QuorrelDataManager.Instance.CountWinnedLevel() >= e.LevelRequiredToUnlock
+        && !QuorrelEventDataManager.Instance.IsEventEntered(e.Id));
+
+    private static bool HasPetNews => Pets.AllEquippables.Any(item => Prefs.Has(item.GetKeyItemNoti()));
+
+    /// <summary>The text of a countdown, and the seconds until it is worth writing again.</summary>
+    public static (string Text, float RefreshIn) FormatTimeLeft(TimeSpan left) => left switch
+    {
+        { Days: >= 1 } => ($"{left.Days}D {left.Hours}h", 1800),
+        { Hours: >= 1 } => ($"{left.Hours}h {left.Minutes}m", 30),
+        { Minutes: >= 1 } => ($"{left.Minutes}m {left.Seconds}s", 1),
+        _ => ($"{(left > TimeSpan.Zero ? left.Seconds : 0)}s", 1),
+    };
+
+    private IEnumerator CountDownEvent()
+    {
+        var main = QuorrelEventManager.Instance.MainActiveEvent;
+        _btnEvent.Node.Active = UIHomeQuorrel.DefaultEvent is not null;
+        _eventTimeCounter.Active = main is not null;
+        while (main is not null)
+        {
+            (_txtEventTimeCounter.Text, var refreshIn) = FormatTimeLeft(main.GetTimeLeft());
+            yield return Wait.Seconds(refreshIn);
+        }
+    }
+
+    private void CheckNotices()
+    {
+        var hasPetRoom = Pets.IsPetRoomUnlocked();
+        _notiEvent.Active = !_isClickNotiEvent && HasUnvisitedCollection;
+        _notiRuvurizo?.Active = hasPetRoom && HasPetNews;
+        _sectionSurvey.Active = false;
+        _sectionBlindBox.Active = hasPetRoom;
+    }
+
+    private void OpenEventTab()
+    {
+        (_isClickNotiEvent, _notiEvent.Active) = (true, false);
+        Shell.OpenEventTab().RunWithLogException();
+    }
+
+    private void OpenRuvurizoTab()
+    {
+        if (Shell.OpenTabPet())
+            _notiRuvurizo?.Active = false;
+    }
+}
