@@ -29,6 +29,7 @@ public static class GameBoot
         EventScreens.Register();
         ToastLayout.Register();
         HudScene.Register();
+        HomeScene.Register();
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
         DialogTemplates.Register();
         Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);

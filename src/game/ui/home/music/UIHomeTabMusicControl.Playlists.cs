@@ -54,7 +54,7 @@ public sealed partial class UIHomeTabMusicControl
     private Task Step(int direction) => CurrentMusicMode switch
     {
         MusicMode.NORMAL => StepPlaylist(null, PREF_KEY_BGM_INDEX, direction, hasBand: true),
-        MusicMode.EVENT when _eventSO is not null && CountTracks(_eventSO) > 0 =>
+        MusicMode.EVENT when _eventSO is not null =>
             StepPlaylist(_eventSO, GetPrefKeyEventBgmIndex(_eventSO.Id), direction, _isCanPlayMusicBandInEvent),
         MusicMode.PET_ROOM => StepPetRoom(direction),
         MusicMode.PET_BAND => PlayPetMusicBand(),
@@ -83,7 +83,7 @@ public sealed partial class UIHomeTabMusicControl
     /// <summary>The pet room goes through the normal tracks, then every event's, then the band.</summary>
     private Task StepPetRoom(int direction)
     {
-        List<QuorrelEventSO?> lists = [null, .. QuorrelEventManager.Instance.AllEventSOs.Where(e => CountTracks(e) > 0)];
+        List<QuorrelEventSO?> lists = [null, .. QuorrelEventManager.Instance.AllEventSOs];
         if (IsPlayingPetBand)
         {
             IsPlayingPetBand = false;

@@ -84,18 +84,18 @@ public sealed partial class UIHomeTabMusicControl : MonoSingleton<UIHomeTabMusic
         base.OnDestroyed();
     }
 
-    private static int CountTracks(QuorrelEventSO? eventSO) => eventSO?.bgMusics.Count() ?? GameConsts.NUM_BGM;
+    private static int CountTracks(QuorrelEventSO? eventSO) => eventSO?.numBgMusic ?? GameConsts.NUM_BGM;
 
-    /// <param name="eventSO">Null for the normal playlist, which also stands in for an event with no music.</param>
+    /// <param name="eventSO">Null for the normal playlist.</param>
     private async Task StartTrack(QuorrelEventSO? eventSO, int index)
     {
         var request = ++latestRequest;
         Sound? clip;
-        if (eventSO is not null && CountTracks(eventSO) > 0)
+        if (eventSO is not null)
         {
             index = Math.Clamp(index, 0, CountTracks(eventSO) - 1);
             CurrentMusicName = eventSO.GetBgMusicName(index);
-            clip = await eventSO.GetBgMusic(index);
+            clip = eventSO.GetBgMusic(index);
         }
         else
         {

@@ -120,7 +120,7 @@ public sealed partial class UIHomeQuorrel
         Prefs.SetInt(key, 1);
         ShowTab(tab, ref wasShown);
         UIHomeTabMusicControl.Instance.PlayEventMusic(eventSO).RunWithLogException();
-        StaticDataTracking.SetTabTracking(StaticDataTracking.TabTracking.EVENT, eventSO.nameTracking);
+        StaticDataTracking.SetTabTracking(StaticDataTracking.TabTracking.EVENT, eventSO.eventNameTracking);
     }
 
     private void ShowTab(UITabControlAbstract tab, ref bool wasShown, Action? then = null)
