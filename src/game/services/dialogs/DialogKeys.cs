@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>The asset keys of the templates that the hosts open by name.</summary>
+/// <summary>The asset keys of the templates of the service dialogs.</summary>
 public static class DialogKeys
 {
     public const string CircleLoading = "DialogCircleLoading";
@@ -17,4 +17,6 @@ public static class DialogKeys
     public const string UnlockPage = "PopUpUnlockPage";
     public const string NewVersion = "DialogUpgradeNewVersion";
     public const string WinGame = "DialogWinGame";
+    public const string LoseGame = "DialogLoseGame";
+    public const string SkipLevel = "DialogSkipLevel";
 }

@@ -19,6 +19,9 @@ public static class DialogTemplates
         Assets.RegisterTemplate(DialogKeys.Quest, QuestLayout.Build);
         Assets.RegisterTemplate(DialogKeys.UnlockPage, UnlockPageLayout.Build);
         Assets.RegisterTemplate(DialogKeys.NewVersion, DialogUpdateNewVersion.Build);
+        Assets.RegisterTemplate(DialogKeys.WinGame, ResultLayout.BuildWin);
+        Assets.RegisterTemplate(DialogKeys.LoseGame, ResultLayout.BuildLose);
+        Assets.RegisterTemplate(DialogKeys.SkipLevel, ResultLayout.BuildSkip);
 
         Assets.Register(QuestSO.AssetKey, QuestSO.Shipped);
         Assets.Register(NewVersionSO.AssetKey, () => new NewVersionSO("NewVersionMessage", Art.Get("dialogs/new-version")));

@@ -1,0 +1,217 @@
+using Dellamy.Game;
+using Dellamy.Game.Level3;
+using Dellamy.Game.Spin;
+
+namespace Quorrel.Journeys.Tests;
+
+public class ServiceDialogTests
+{
+    private static DialogCanvasInHome Host => DialogCanvasInHome.instance!;
+    private static HeadlessPlatform Machine => (HeadlessPlatform)Device.Platform;
+
+    [Fact]
+    public void TheBackgroundClosesADialogEvenWhileTheGameIsPaused()
+    {
+        using var game = Start();
+        Host.ShowDialogProfile();
+        game.Run(0.5f);
+        GameTime.Scale = 0;
+        game.Click((540, 60));
+        game.Run(0.3f);
+        Assert.Empty(Host.trPanel.Children);
+    }
+
+    [Fact]
+    public void NoOrderOfCallsLeavesALoadingCircleBehind()
+    {
+        using var game = Start();
+        Host.ShowDialogLoading();
+        Host.ShowDialogLoading();
+        game.Step(2);
+        Host.ShowDialogLoading();
+        game.Step(2);
+        Assert.Single(Host.trPanel.Children);
+
+        Host.CloseDialogLoading();
+        Host.ShowDialogLoading();
+        Host.CloseDialogLoading();
+        game.Step(3);
+        Assert.Empty(Host.trPanel.Children);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 1)]
+    [InlineData(false, 1, 0)]
+    public void TheNetworkWarningClosesItselfOnlyWhenTheDeviceComesOnline(bool startsOnline, int calls, int leftOpen)
+    {
+        using var game = Start();
+        var called = 0;
+        Machine.IsReachable = startsOnline;
+        Host.ShowDialogWarningNetwork("Connect", (Action)(() => called++));
+        game.Run(1);
+        Machine.IsReachable = true;
+        game.Run(1);
+        Assert.Equal((calls, leftOpen), (called, Host.trPanel.Children.Count));
+    }
+
+    [Fact]
+    public void TheDeviceChoosesTheLanguageOnlyUntilOneIsStored()
+    {
+        using var game = new GameSession();
+        Machine.Language = "pt-BR";
+        Boot(game);
+        Assert.Equal(9, Strings.Locale.Index);
+
+        Host.ShowDialogLanguage();
+        game.Hand.Click("Bahasa Indonesia");
+        game.Restart();
+        Machine.Language = "de";
+        Boot(game);
+        Assert.Equal(5, Strings.Locale.Index);
+    }
+
+    [Fact]
+    public void AnEditedProfileIsStoredAndIsThePlayersRowOnTheBoard()
+    {
+        using var game = Start();
+        Host.ShowDialogProfile();
+        game.Hand.Click("Edit");
+        game.Hand.Click("Name");
+        game.Hand.Type("Pip");
+        game.Hand.Click("Avatar 7");
+        Assert.Single(Scenes.All<PopupChangeProfileUIAvatar>(), cell => cell.gobTick.Active);
+        game.Hand.Click("Apply");
+
+        game.Restart();
+        Boot(game);
+        Host.ShowDialogLevelRace(true, """{"status":1,"data":{"rk":0,"arr":[]}}""");
+        game.Hand.Click("Retry");
+        game.RunUntil(() => Scenes.Find<UILevelRaceElem>() is not null);
+        var row = Assert.Single(Scenes.All<UILevelRaceElem>());
+        Assert.Equal(("Pip (You)", ProfilePictures.Avatar(7)), (row.txtName.Text, row.imgAva.Sprite));
+    }
+
+    [Fact]
+    public void TheBoardShowsLargeScoresAndRowsWithMembersMissing()
+    {
+        using var game = Start();
+        Host.ShowDialogLevelRace(true, """{"status":0,"data":{"rk":9,"arr":[{"sc":5000000000,"cc":null,"ava":99},null]}}""");
+        game.Step(2);
+        Assert.Equal("5000000000", Assert.Single(Scenes.All<UILevelRaceElem>()).txtLevelCompleted.Text);
+    }
+
+    [Fact]
+    public void TheWheelStopsOnWhatItPaysAndPaysIfClosedEarly()
+    {
+        Assert.Equal([1, 6, 6, 2, 4, 3, 5], new[] { 27, 28, 32, 33, 70, 89, 99 }.Select(roll => DialogSpin.Pick(roll).Segment));
+
+        using var game = Start();
+        var before = Stickers.Balance;
+        Host.ShowDialogSpin();
+        game.Hand.Click("Spin");
+        game.Run(12);
+        var topmost = Scenes.Find<DialogSpin>()!.trCircleSpin.AllBelow<Label>().MaxBy(label => label.Node.Y)!;
+        Assert.Equal($"{Stickers.Balance - before}", topmost.Text);
+
+        before = Stickers.Balance;
+        game.Hand.Click("Spin");
+        game.Hand.Click("Close");
+        game.Run(1);
+        Assert.True(Stickers.Balance > before);
+    }
+
+    [Fact]
+    public void WatchedVideosCarryOverUntilTheyUnlockThePage()
+    {
+        using var game = Start();
+        Prefs.SetInt("videoCurrent", 1);
+        var dialog = Assets.Find<DialogUnlockPage>(DialogKeys.UnlockPage)!.Copy(Host.trPanel);
+        dialog.Show(1, 3);
+        Assert.Equal("Watch 1/3 ads to unlock new pages", dialog.txtAdsWatched.Text);
+        game.Hand.Click("Watch");
+        game.RunUntil(() => Prefs.GetInt("videoCurrent") == 2);
+        game.Hand.Click("Watch");
+        game.RunUntil(() => !dialog.IsShowed);
+        Assert.Equal(0, Prefs.GetInt("videoCurrent"));
+    }
+
+    [Fact]
+    public void QuestsCountFinishedGamesPayEachTierOnceAndEndWithATick()
+    {
+        using var game = Start();
+        var before = Stickers.Balance;
+        for (var i = 0; i < 50; i++)
+            PimProcess.InvokeActionByKey(KeyAction.Evt_PVPCompleted, "game");
+        Host.ShowDialogQuest();
+        game.Run(1);
+
+        var row = Scenes.All<QuestElementUI>().First();
+        var rewards = QuestManager.instance.GetQuestConfigByType(QuestType.PlayPVP).GetReward();
+        foreach (var _ in rewards)
+            game.Hand.Click(row.btnClaim);
+        Assert.True(row.gobFinished.Active);
+        Assert.False(QuestManager.instance.ClaimQuest(QuestType.PlayPVP));
+        Assert.False(QuestManager.instance.ClaimQuest(QuestType.PassCampaign));
+        Assert.Equal(before + rewards.Sum(), Stickers.Balance);
+        Assert.Contains("""
+            "PlayPVP":{"Item1":5,"Item2":50}
+            """, Prefs.GetString("QuestData"));
+    }
+
+    [Fact]
+    public void ALoginCountsOnceForEachCalendarDay()
+    {
+        var newYear = new DateTimeOffset(2027, 1, 1, 12, 0, 0, TimeSpan.Zero);
+        using var game = new GameSession();
+        foreach (var (date, logins) in new[] { (newYear, 1), (newYear.AddMinutes(5), 1), (newYear.AddYears(1), 2) })
+        {
+            game.Restart(date);
+            Boot(game);
+            Assert.Equal(logins, QuestData.Load().Get(QuestType.Loginday).Progress);
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"dictQuest\":")]
+    [InlineData("{\"dictQuest\":null}")]
+    [InlineData("{\"dictQuest\":{\"Loginday\":{\"Item1\":-1,\"Item2\":3}}}")]
+    public void ADamagedQuestRecordIsKeptAside(string text)
+    {
+        using var game = new GameSession();
+        game.ExpectError("QuestData");
+        Prefs.SetString("QuestData", text);
+        Boot(game);
+        Assert.Equal(text, Prefs.GetString("QuestData.damaged"));
+        Assert.Equal((0, 1), QuestData.Load().Get(QuestType.Loginday));
+    }
+
+    [Theory]
+    [InlineData(DialogWinGame.NormalMode, "Next", 1, true)]
+    [InlineData(DialogWinGame.NormalMode, "Retry", 0, true)]
+    [InlineData(0, "Next", 0, false)]
+    public void TheOlderWinDialogPlaysOnOnlyInAKnownMode(int mode, string button, int level, bool reloads)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(LevelCatalogue.Sequence[0])!);
+        var first = LevelBase.instance;
+        DialogCanvasInLevel.instance!.ShowDialogWinGame(mode);
+        game.Hand.Click(button);
+        game.Run(2);
+        Assert.Equal((level, reloads), (LevelManager.currentLevel, first.IsDestroyed));
+    }
+
+    private static GameSession Start()
+    {
+        var game = new GameSession();
+        Boot(game);
+        return game;
+    }
+
+    private static void Boot(GameSession game)
+    {
+        GameBoot.RegisterScenesAndAssets();
+        GameBoot.CreateManagers();
+        DialogCanvasInHome.Create();
+        game.Run(1.5f);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quorrel.Playtest;
+
+public sealed class ClassicResultsTour : ScreenTour
+{
+    private static DialogCanvasInLevel Host => DialogCanvasInLevel.instance!;
+
+    protected override void Walk()
+    {
+        Game.Open(LevelCatalogue.Find(LevelCatalogue.Sequence[0])!);
+        Host.ShowDialogWinGame(DialogWinGame.NormalMode);
+        Shot("classic-win");
+        Scenes.Find<DialogWinGame>()!.Close();
+
+        var byThumbnail = Place<DialogWinGame>(DialogKeys.WinGame);
+        byThumbnail.sLevelClear = $"{LevelCatalogue.Sequence[0]}";
+        byThumbnail.Show(null, DialogWinGame.NormalMode, 0);
+        Shot("classic-win-thumbnail");
+        byThumbnail.Close();
+
+        var lose = Place<DialogLoseGame>(DialogKeys.LoseGame);
+        lose.Show(Capture.OfScreen(Screen.Width / 2, withOverlays: false));
+        Shot("classic-lose");
+        lose.Close();
+
+        Place<DialogSkipLevel>(DialogKeys.SkipLevel);
+        Shot("classic-skip");
+    }
+
+    private T Place<T>(string key) where T : class
+    {
+        var placing = Host.ShowDialog<T>(key);
+        Game.RunUntil(() => placing.IsCompleted);
+        return placing.Result!;
+    }
+}
