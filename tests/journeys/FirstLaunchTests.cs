@@ -1,4 +1,4 @@
-namespace Quorrel.Journeys.Tests;
+namespace Quorrel.Journeys;
 
 public class FirstLaunchTests
 {

@@ -2,7 +2,7 @@ using Dellamy.Game;
 using Dellamy.Game.Level3;
 using Dellamy.Game.Spin;
 
-namespace Quorrel.Journeys.Tests;
+namespace Quorrel.Journeys;
 
 public class ServiceDialogTests
 {
