@@ -18,7 +18,8 @@ public class FirstLaunchTests
 
         game.Restart(TestWorld.DefaultDate.AddDays(3));
         game.Launch();
-        game.RunUntil(() => Scenes.Loaded is [{ Name: GameConsts.HomeSceneName }], seconds: 3);
+        game.RunUntil(() => InitManagerQuorrel.instance is not null);
+        game.RunUntil(() => InitManagerQuorrel.instance is null, seconds: 1);
         Assert.Equal("15/01/2027", Prefs.GetString("FirstTime"));
     }
 

@@ -178,7 +178,6 @@ public class ServiceDialogTests
     public void ADamagedQuestRecordIsKeptAside(string text)
     {
         using var game = new GameSession();
-        game.ExpectError("QuestData");
         Prefs.SetString("QuestData", text);
         Boot(game);
         Assert.Equal(text, Prefs.GetString("QuestData.damaged"));

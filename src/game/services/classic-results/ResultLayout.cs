@@ -61,7 +61,7 @@ internal static class ResultLayout
     {
         var frame = new DialogFrame(root, titleKey, Height, hue);
         frame.Popup.Close.Node.Active = false;
-        Capybara.Create(frame.Panel.AddStage(Place.Center(-330, -280), 0.6f), clip: capybaraClip);
+        Capybara.Create(frame.Panel.AddStage(Place.Center(-330, -276), 0.48f), clip: capybaraClip);
         return frame;
     }
 
