@@ -18,8 +18,7 @@ public class FirstLaunchTests
 
         game.Restart(TestWorld.DefaultDate.AddDays(3));
         game.Launch();
-        game.RunUntil(() => InitManagerQuorrel.instance is not null);
-        game.RunUntil(() => InitManagerQuorrel.instance is null, seconds: 1);
+        game.RunUntil(() => Scenes.Loaded is [{ Name: GameConsts.HomeSceneName }], seconds: 3);
         Assert.Equal("15/01/2027", Prefs.GetString("FirstTime"));
     }
 
@@ -49,6 +48,25 @@ public class FirstLaunchTests
         Assert.Equal(1, fades);
         Assert.Null(Scenes.FindLoaded(GameConsts.InitSceneName));
         Assert.True(AudioManager.Instance.MusicSource.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("quorrel://event", true)]
+    [InlineData("any://event?from=a://b", true)]
+    [InlineData("quorrel://events", false)]
+    [InlineData("quorrel://event/x", false)]
+    [InlineData("event", false)]
+    public void OnlyAnEventLinkAsksForTheEventAndPassesTheSlider(string link, bool opens)
+    {
+        using var game = new GameSession();
+        Device.LaunchLink = link;
+        LevelCatalogue.Add(LevelCatalogue.All.First() with { Number = 99001, On = Shelf.Event, List = EventIds.Cook });
+        game.Launch();
+        Scenes.Register(GameConsts.InitSceneName, InitScene.BuildWithSlider);
+        game.Run(0.5f);
+        Assert.Equal(opens, QuorrelEventManager.Instance.TargetEventToShowFromDeepLink is not null);
+        game.Run(1.5f);
+        Assert.Equal(opens, Prefs.Has("firstOpen"));
     }
 
     private static GameSession LaunchWith(Action title, bool hasPlayed = false)

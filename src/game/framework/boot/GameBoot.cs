@@ -56,6 +56,7 @@ public static class GameBoot
         Keep(new QuorrelEventManager { _levelManager = LevelManager.Instance, _assetEventSOs = EventCalendar.CreateEvents() });
         Keep(new GamePvPManager());
         Keep(new QuestManager());
+        Keep(new DeepLinkProcessor());
         Keep(new ToastManager());
 
         PimJobs.Init();

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Quorrel.Game;
 
-/// <summary>The files of each downloadable bundle, as content/bundles.json lists them, and their copies in the data folder.</summary>
+/// <summary>
+/// The files of each downloadable bundle, as content/bundles.json lists them, and their copies in the data folder.
+/// </summary>
 public sealed class BundleCatalogue
 {
     public static BundleCatalogue Current => World.Get<BundleCatalogue>();

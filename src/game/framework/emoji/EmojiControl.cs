@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>A bubble that springs up with a glad or a cross face, holds, and shrinks away. See <see cref="EmojiBubble"/>.</summary>
+/// <summary>
+/// A bubble that springs up with a glad or a cross face, holds, and shrinks away. See <see cref="EmojiBubble"/>.
+/// </summary>
 public sealed class EmojiControl : Component
 {
     public const string AnimPositive = "Positive";

@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>A popup that a <see cref="DialogHost{TSelf}"/> places and that destroys itself on closing. Its node has a group.</summary>
+/// <summary>
+/// A popup that a <see cref="DialogHost{TSelf}"/> places and that destroys itself on closing. Its node has a group.
+/// </summary>
 public class DialogBase : UiComponent
 {
     private const float ShowSeconds = 0.4f;

@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>The skin's popup as the template of a <see cref="DialogBase"/>: clear until shown, over a background that closes it.</summary>
+/// <summary>
+/// The skin's popup as the template of a <see cref="DialogBase"/>: clear until shown, over a background that closes it.
+/// </summary>
 public sealed class DialogFrame
 {
     private readonly Node root;

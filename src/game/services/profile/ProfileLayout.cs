@@ -15,7 +15,8 @@ internal static class ProfileLayout
             trPanel = panel,
             imgAva = face,
             imgFlag = face.AddIcon(ProfilePictures.Flag(null), Place.BottomRight(0, 24, 132)),
-            txtName = panel.AddLabel("", Place.Top(0, -510, 760, 90), TextStyles.Heading with { Size = 64, Wrap = false, Tags = false }),
+            txtName = panel.AddLabel(
+                "", Place.Top(0, -510, 760, 90), TextStyles.Heading with { Size = 64, Wrap = false, Tags = false }),
             txtSticker = panel.AddPill(Icons.Sticker, "", Place.Top(0, -620)),
         });
         panel.AddTextButton("Edit", "ProfileEdit", Place.Bottom(0, 140), dialog.EditProfilerButton, Hue.Teal, Icons.Pencil);

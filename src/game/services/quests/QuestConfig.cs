@@ -13,5 +13,6 @@ public sealed record QuestConfig(QuestType qType, Sprite sprIcon, string qDesc, 
 
     public int[] GetReward() => Numbers(reward);
 
-    private static int[] Numbers(string text) => [.. text.Split(',').Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
+    private static int[] Numbers(string text) =>
+        [.. text.Split(',').Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
 }

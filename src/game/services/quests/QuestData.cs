@@ -42,7 +42,8 @@ public sealed class QuestData
     }
 
     private static QuestData? Parse(string text) =>
-        GameJson.Read<QuestData>(text) is { dictQuest: not null } data && data.dictQuest.Values.All(quest => quest is ( >= 0, >= 0))
+        GameJson.Read<QuestData>(text) is { dictQuest: not null } data
+        && data.dictQuest.Values.All(quest => quest.Claimed >= 0 && quest.Progress >= 0)
             ? data
             : null;
 }

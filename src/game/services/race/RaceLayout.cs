@@ -36,7 +36,8 @@ internal static class RaceLayout
             imgAva = card.AddIcon(ProfilePictures.Avatar(0), Place.Left(182, 3, 100, 100)),
             txtName = card.AddLabel("", Place.Fill(250, 270, 20, 26), name),
             imgFlag = card.AddIcon(ProfilePictures.Flag(null), Place.Right(-218, 3, 78)),
-            txtLevelCompleted = card.AddLabel("", Place.Right(-96, 3, 140, 80), TextStyles.Heading with { Size = 48, Wrap = false }),
+            txtLevelCompleted = card.AddLabel(
+                "", Place.Right(-96, 3, 140, 80), TextStyles.Heading with { Size = 48, Wrap = false }),
         });
     }
 }

@@ -47,7 +47,9 @@ public sealed class DialogSpin : DialogBase
         btnSpinVideo.Interactable = false;
         txtPrize.Bind("SpinHint");
         var angle = segment * DegreesPerSegment + Rng.Range(-10, 10) + DegreesToFirstCentre;
-        Tween.Value(this, trCircleSpin.LocalAngle, angle, SpinSeconds, TurnTo).Ease(Ease.OutQuad).OnComplete(() => Reveal(amount));
+        Tween.Value(this, trCircleSpin.LocalAngle, angle, SpinSeconds, TurnTo)
+            .Ease(Ease.OutQuad)
+            .OnComplete(() => Reveal(amount));
     }
 
     private void TurnTo(float angle)

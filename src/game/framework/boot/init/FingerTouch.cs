@@ -29,10 +29,13 @@ public sealed class FingerTouch : Component
         StartRoutine(Leave());
     }
 
+    public void OnOpenEventFromDeepLink(QuorrelEventSO target) => MouseDown();
+
     protected override void OnFirstFrame()
     {
         fingerImage.ColorTo(colorFinger, 0.5f).Forever(LoopMode.Yoyo);
         parImage.Stop();
+        Tween.After(this, 0.1f, () => InitSteps.OnEventLink(OnOpenEventFromDeepLink));
     }
 
     private IEnumerator Leave()

@@ -28,6 +28,8 @@ public sealed class InitManager : Component
         AdsManager.ShowBanner(BannerPos.Home);
     }
 
+    public void OnOpenEventFromDeepLink(QuorrelEventSO target) => OnSliderValueChange(1);
+
     protected override void OnFirstFrame() => StartRoutine(Run());
 
     private IEnumerator Run()
@@ -40,5 +42,6 @@ public sealed class InitManager : Component
         arrowImage.Rect.AnchoredMoveXTo(arrowImage.Rect.AnchoredY + 20, 0.5f).Forever(LoopMode.Yoyo);
         yield return Wait.Frame;
         slideText.Enabled = true;
+        InitSteps.OnEventLink(OnOpenEventFromDeepLink);
     }
 }

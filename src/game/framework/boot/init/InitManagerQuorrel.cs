@@ -2,7 +2,9 @@ using Dellamy.Game;
 
 namespace Quorrel.Game;
 
-/// <summary>The title screen: it fades away once the home is behind it, except on the first run, when it offers level 0.</summary>
+/// <summary>
+/// The title screen: it fades away once the home is behind it, except on the first run, when it offers level 0.
+/// </summary>
 public sealed class InitManagerQuorrel : MonoSingleton<InitManagerQuorrel>
 {
     public required UiGroup fadeGroup;

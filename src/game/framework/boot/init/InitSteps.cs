@@ -35,6 +35,16 @@ internal static class InitSteps
         RemoteConfigManager.instance.isNextSession = true;
     }
 
+    /// <summary>Calls back when a link asks for an event, or now if one has. The callback ends with its component.</summary>
+    public static void OnEventLink(Action<QuorrelEventSO> open)
+    {
+        var events = QuorrelEventManager.Instance;
+        if (events.TargetEventToShowFromDeepLink is { } target)
+            open(target);
+        else
+            events.onOpenEventFromDeepLink.Add(open);
+    }
+
     public static void UnloadInitScene()
     {
         if (Scenes.FindLoaded(GameConsts.InitSceneName) is { } scene)
