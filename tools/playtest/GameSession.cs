@@ -1,7 +1,7 @@
 namespace Quorrel.Playtest;
 
 /// <summary>The whole game with no window, on an empty data folder, and a hand to play it with.</summary>
-public sealed class GameSession : TestWorld
+public sealed partial class GameSession : TestWorld
 {
     public GameSession(int seed = 1, DateTimeOffset? date = null) : base(seed, date) => Hand = new(this);
 

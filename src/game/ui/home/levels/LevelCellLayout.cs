@@ -76,7 +76,7 @@ internal static class LevelCellLayout
 
         var reward = button.AddRect("Reward", rewardPlace);
         var glow = reward.AddIcon(Art.Get("effects/rays"), Place.Fill(-36), Palette.Paper);
-        glow.Node.Add(new Spinner { DegreesPerSecond = -30 });
+        glow.Node.Add<SlowTurn>();
         reward.AddIcon(Icons.BlindBox, Place.Fill());
 
         return root.Add(new UIItemListLevelNormalQuorrel

@@ -42,6 +42,7 @@ public sealed partial class UIHomeSettingQuorrel
         // Stars that have yet to fly would be taken off a total that is now 0.
         GameStaticState.dataHomeAnimOnStartShow.mapLevelIndexToNumAddedStars.Clear();
         GameStaticState.dataHomeAnimOnStartShow.mapEventLevelIndexToNumAddedStars.Clear();
+        UIListLevelNormalQuorrelScrollSnap.ForgetPage();
         LevelManager.Instance.SetUpLevelsStateOnInitGame();
         LevelManager.Instance.SetLevel(0);
     }

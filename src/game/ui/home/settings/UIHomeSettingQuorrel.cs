@@ -5,9 +5,6 @@ namespace Quorrel.Home;
 /// <summary>The home's settings: the three switches, the music, language, profile, and clearing the player's progress.</summary>
 public sealed partial class UIHomeSettingQuorrel : UIFormBase
 {
-    private const string SoundKey = "SoundStatus", MusicKey = "MusicStatus", VibrateKey = "VibrateStatus";
-    private const string On = "on", Off = "off";
-
     public UiRect? trPanel;
     public required Button soundButton;
     public required Button musicButton;
@@ -40,10 +37,10 @@ public sealed partial class UIHomeSettingQuorrel : UIFormBase
     public override void Show()
     {
         base.Show();
-        ShowSwitches();
-        AudioManager.Instance.SetSFXVolume(IsOn(SoundKey) ? Prefs.GetFloat(AudioManager.KEY_SFX_VOLUME, 1) : 0);
-        AudioManager.Instance.SetMusicVolume(IsOn(MusicKey) ? Prefs.GetFloat(AudioManager.KEY_BGM_VOLUME, 1) : 0);
-        Haptics.Enabled = IsOn(VibrateKey);
+        ShowSwitch(soundButton, soundText, PlayerSwitches.IsSoundOn);
+        ShowSwitch(musicButton, musicText, PlayerSwitches.IsMusicOn);
+        ShowSwitch(vibrateButton, vibrateText, PlayerSwitches.IsVibrateOn);
+        PlayerSwitches.Apply();
         ShowMusicName(Jukebox.CurrentMusicName);
         Jukebox.onChangedMusicName.AddListenerOnce(ShowMusicName);
 
@@ -69,7 +66,7 @@ public sealed partial class UIHomeSettingQuorrel : UIFormBase
         base.Hide();
     }
 
-    public void OnClickOpenDialogChooseLanguage() { }
+    public void OnClickOpenDialogChooseLanguage() => DialogCanvasInHome.instance?.ShowDialogLanguage();
 
     public void OnclickEditNameAndAva() => DialogCanvasInHome.instance?.ShowDialogProfile();
 
@@ -95,8 +92,6 @@ public sealed partial class UIHomeSettingQuorrel : UIFormBase
         button.Clicked.Add(() => Device.OpenUrl(address));
     }
 
-    private static bool IsOn(string key) => Prefs.GetString(key, On) == On;
-
     private static void OnClickNextMusic()
     {
         AudioManager.PlaySFX(CommonSound.Click);
@@ -111,24 +106,10 @@ public sealed partial class UIHomeSettingQuorrel : UIFormBase
 
     private void ShowMusicName(string title) => musicName.Text = title;
 
-    private void ShowSwitches()
-    {
-        ShowSwitch(soundButton, soundText, IsOn(SoundKey));
-        ShowSwitch(musicButton, musicText, IsOn(MusicKey));
-        ShowSwitch(vibrateButton, vibrateText, IsOn(VibrateKey));
-    }
-
     private void ShowSwitch(Button button, Label text, bool isOn)
     {
         button.Image.Color = isOn ? onColor : offColor;
-        text.Bind(isOn ? On : Off);
-    }
-
-    private bool Flip(string key)
-    {
-        Prefs.SetString(key, IsOn(key) ? Off : On);
-        ShowSwitches();
-        return IsOn(key);
+        text.Bind(isOn ? "SwitchOn" : "SwitchOff");
     }
 
     private void SetAnswering(bool isAnswering) =>
@@ -141,23 +122,9 @@ public sealed partial class UIHomeSettingQuorrel : UIFormBase
         Hide();
     }
 
-    private void OnClickSound()
-    {
-        var isOn = Flip(SoundKey);
-        AudioManager.Instance.SetSFXVolume(isOn ? 1 : 0);
-        if (isOn)
-            AudioManager.PlaySFX(CommonSound.Click);
-    }
+    private void OnClickSound() => ShowSwitch(soundButton, soundText, PlayerSwitches.ToggleSound());
 
-    private void OnClickMusic()
-    {
-        AudioManager.PlaySFX(CommonSound.Click);
-        AudioManager.Instance.SetMusicVolume(Flip(MusicKey) ? 1 : 0);
-    }
+    private void OnClickMusic() => ShowSwitch(musicButton, musicText, PlayerSwitches.ToggleMusic());
 
-    private void OnClickVibrate()
-    {
-        AudioManager.PlaySFX(CommonSound.Click);
-        Haptics.Enabled = Flip(VibrateKey);
-    }
+    private void OnClickVibrate() => ShowSwitch(vibrateButton, vibrateText, PlayerSwitches.ToggleVibrate());
 }

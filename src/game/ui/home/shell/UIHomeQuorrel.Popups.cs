@@ -1,3 +1,5 @@
+using Quorrel.UI;
+
 namespace Quorrel.Home;
 
 // The popups that open on request. Each is made once.
@@ -8,6 +10,13 @@ public sealed partial class UIHomeQuorrel
     public required UiRect _popupShopStickerContainer;
 
     private readonly AddressableAssetHandlerControl<Node> _addressableHandlerControl = new();
+    private UISurveyForm? _surveyForm;
+
+    public async Task OpenSurvey()
+    {
+        var template = await LoadTemplate(UISurveyForm.AssetKey);
+        (_surveyForm ??= template.Copy(_popupContainer).Get<UISurveyForm>()).Show("home", null, null);
+    }
 
     /// <summary>Never completes once the home is gone.</summary>
     private async Task<Node> LoadTemplate(string key)

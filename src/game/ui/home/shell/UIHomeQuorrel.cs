@@ -43,7 +43,10 @@ public sealed partial class UIHomeQuorrel : MonoSingleton<UIHomeQuorrel>
         else
             _tabNormal.SetUp(_skinReferences);
         _tabPet?.SetUp(_skinReferences);
-        OpenFirstTab();
+        if (InitManagerQuorrel.instance is { isDoneFade: false } title)
+            title.onDoneFade.Add(OpenFirstTab);
+        else
+            OpenFirstTab();
     }
 
     protected override void OnDestroyed()

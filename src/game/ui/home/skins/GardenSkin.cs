@@ -26,12 +26,14 @@ internal static class GardenSkin
         var sky = garden.AddRect("Sky", Place.Fill());
         sky.AddTrim(Piece("cloud"), Place.TopLeft(770, -150, 190)).Node.Name = "Near cloud";
         sky.AddTrim(Piece("cloud"), Place.TopLeft(90, -170, 130)).Node.Name = "Far cloud";
-        sky.Node.Add(new Animator { Graph = new(new Clip("Drift", 18).Looping().MoveX("Near cloud", 0, -70, 0).MoveX("Far cloud", 0, 60, 0)) });
+        var drift = new Clip("Drift", 18).Looping().MoveX("Near cloud", 0, -70, 0).MoveX("Far cloud", 0, 60, 0);
+        sky.Node.Add(new Animator { Graph = new(drift) });
         garden.AddTrim(Art.Get("logo/logo"), Place.TopLeft(335, -272, 600));
 
         var bath = garden.AddRect("Bath", Place.TopRight(-235, -500));
         bath.AddTrim(Piece("tub-back"), Place.Center(0, 112));
-        Capybara.Create(bath.AddStage(Place.Center(0, 34), 0.68f));
+        var capybara = Capybara.Create(bath.AddStage(Place.Center(0, 34), 0.68f));
+        capybara.Node.Add(new PetSkinLoaderUIHome { _skeletonRenderer = capybara });
         bath.AddTrim(Piece("tub-front"), Place.Center(0, 68));
         return ground;
     }

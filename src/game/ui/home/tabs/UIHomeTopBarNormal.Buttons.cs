@@ -1,3 +1,5 @@
+using Quorrel.UI;
+
 namespace Quorrel.Home;
 
 public sealed partial class UIHomeTopBarNormal
@@ -16,6 +18,7 @@ public sealed partial class UIHomeTopBarNormal
     public required Node _notiBlindbox;
 
     private bool _isClickNotiEvent;
+    private bool _isClickNotiSurvey;
 
     private static PetSysManager Pets => PetSysManager.Instance;
 
@@ -51,7 +54,8 @@ public sealed partial class UIHomeTopBarNormal
         var hasPetRoom = Pets.IsPetRoomUnlocked();
         _notiEvent.Active = !_isClickNotiEvent && HasUnvisitedCollection;
         _notiRuvurizo?.Active = hasPetRoom && HasPetNews;
-        _sectionSurvey.Active = false;
+        _sectionSurvey.Active = UISurveyForm.CheckIsCanShowSurvey();
+        _notiSurvey.Active = !_isClickNotiSurvey && !UISurveyForm.IsSubmittedSurvey;
         _sectionBlindBox.Active = hasPetRoom;
     }
 
@@ -59,6 +63,12 @@ public sealed partial class UIHomeTopBarNormal
     {
         (_isClickNotiEvent, _notiEvent.Active) = (true, false);
         Shell.OpenEventTab().RunWithLogException();
+    }
+
+    private void OpenSurvey()
+    {
+        (_isClickNotiSurvey, _notiSurvey.Active) = (true, false);
+        Shell.OpenSurvey().RunWithLogException();
     }
 
     private void OpenRuvurizoTab()

@@ -49,6 +49,7 @@ public sealed partial class UIHomeTopBarNormal : UIHomeTopBarAbstract
     {
         base.OnCreated();
         _btnEvent.Clicked.Add(OpenEventTab);
+        _btnSurvey.Clicked.Add(OpenSurvey);
         _btnRuvurizo?.Clicked.Add(OpenRuvurizoTab);
     }
 

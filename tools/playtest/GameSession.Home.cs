@@ -1,0 +1,45 @@
+using Quorrel.Home;
+
+namespace Quorrel.Playtest;
+
+public sealed partial class GameSession
+{
+    /// <summary>Boots straight into the home, past the loading and title screens.</summary>
+    /// <param name="prepare">Runs once the managers exist, to give the player a past.</param>
+    public void OpenHome(Action? prepare = null)
+    {
+        if (!LevelManager.IsExistInstance)
+        {
+            GameBoot.RegisterScenesAndAssets();
+            GameBoot.CreateManagers();
+        }
+        prepare?.Invoke();
+        Scenes.Load(GameConsts.HomeSceneName);
+        Step();
+        WaitForHome();
+    }
+
+    public void WaitForHome()
+    {
+        RunUntil(() => UIHomeQuorrel.IsExistInstance && InitManagerQuorrel.instance is null && !TransitionManager.IsRunning);
+        Step(2);
+    }
+
+    /// <summary>Before booting: makes the normal sequence this long, by repeating the shipped one.</summary>
+    public static void UseSequenceOf(int length)
+    {
+        var scenes = Enumerable.Range(0, length).Select(i => LevelCatalogue.Sequence[i % LevelCatalogue.Sequence.Count]);
+        Storage.Root.File("remote-config.json").Write($$"""{ "level_sequence_v36": "{{string.Join(',', scenes)}}" }""");
+    }
+
+    /// <summary>Records the first levels as won, and opens the one after them.</summary>
+    public static void WinFirstLevels(int count)
+    {
+        var store = QuorrelDataManager.Instance;
+        for (var level = 0; level < count; level++)
+            store.RecordWinLevel(GameConsts.LevelIndexToLevelId(level), GameConsts.MAX_STAR - level % GameConsts.MAX_STAR);
+        store.UnlockLevel(GameConsts.LevelIndexToLevelId(count));
+        store.SetGameDataInt(LevelManager.KEY_MAX_LEVEL_INDEX_WINNED, count - 1);
+        store.SetGameDataInt(LevelManager.KEY_MAX_LEVEL_INDEX_WINNED_CONTINUOUSLY, count);
+    }
+}
