@@ -43,7 +43,7 @@ public sealed class HudTour : ScreenTour
         Shot("lose", after: 4);
 
         Game.Open(first);
-        LevelManager.Instance.LevelRewardSO.ApplyConfig("""{"normal":[0,20,40,60],"special":[0,0,0,0],"customBox":[0]}""");
+        LevelManager.Instance.LevelRewardSO.ApplyConfig("""{"normal":[0,2,4,6],"special":[0,0,0,0],"normFirst":50,"customBox":[0]}""");
         Level.WinGame();
         Shot("win-arriving", after: 2.9f);
         Shot("win", after: 0.9f);

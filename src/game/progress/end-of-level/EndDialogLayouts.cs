@@ -24,7 +24,6 @@ internal sealed class EndDialogLayouts
         Panel.Rect.Place = Panel.Rect.Place with { AnchorMin = anchor, AnchorMax = anchor };
 
         var photo = Panel.AddCard(Place.Top(0, -715, 630, 836));
-        photo.Node.LocalAngle = -2;
         window = photo.AddBox(Color.White, Place.Center(0, 6, 576, 768));
         window.Node.Add<UiMask>();
         picture = window.AddTrim(Sprite.White, Place.Center());

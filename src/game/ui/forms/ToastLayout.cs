@@ -6,7 +6,7 @@ public static class ToastLayout
     {
         root.Rect.Place = Place.BottomStrip(480);
         var group = root.Add<UiGroup>();
-        var pill = group.AddTrim(Frames.DarkPill, Place.Center(0, 60, 920, 140));
+        var pill = group.AddTrim(Frames.Box, Place.Center(0, 60, 920, 140), Palette.Ink);
         var words = pill.AddLabel("", Place.Fill(50, 50, 14, 14), TextStyles.Heading with { Size = 42 });
         root.Add(new ToastObject { content = words, cvg = group });
     });

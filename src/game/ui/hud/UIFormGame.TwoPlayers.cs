@@ -27,7 +27,7 @@ public sealed partial class UIFormGame
     /// <summary>Pixels from the middle of the screen's right edge.</summary>
     public void SetAnchorforButtonPausePvP(float x, float y) => uiPVPinGame.SetAnchorforButtonPause(x, y);
 
-    /// <param name="isVertical">Upright; otherwise the result lies sideways, between the two players.</param>
+    /// <param name="isVertical">Sets the result higher and smaller.</param>
     public void EndGamePvP(PlayerTurn playerWin, bool isVertical) => uiPVPinGame.EndPvPGame(playerWin, isVertical);
 
     public void ShowDraw(bool isVertical) => uiPVPinGame.DrawPvPGame(isVertical);

@@ -5,6 +5,8 @@ namespace Quorrel.Game;
 // The end screen. It leaves the level's play state alone.
 public sealed partial class UIPvPInGame
 {
+    internal const float ExitsX = -65;
+
     public required Label txtPlayerWin;
     public required Button btnRetry;
     public required Button btnHome;
@@ -100,7 +102,7 @@ public sealed partial class UIPvPInGame
     {
         txtPlayerWin.Node.ScaleTo(1, SlideSeconds).From(Vec3.Zero).Ease(Ease.OutBack);
         Slide(scorePvP, 68);
-        Slide(btnRetry.Rect, -65);
-        Slide(btnHome.Rect, -65);
+        Slide(btnRetry.Rect, ExitsX);
+        Slide(btnHome.Rect, ExitsX);
     }
 }

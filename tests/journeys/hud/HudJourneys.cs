@@ -1,0 +1,205 @@
+using static Quorrel.Journeys.HudSession;
+
+namespace Quorrel.Journeys;
+
+public class HudJourneys
+{
+    [Fact]
+    public void In_play_the_HUD_blocks_nothing_below_the_top_200_pixels()
+    {
+        using var play = new HudSession();
+        play.Hand.Tap(Vec2.Zero);
+        play.Hand.WaitUntil(() => play.Hud.buttonSkip.IsShown, seconds: 25);
+        play.Game.Run(1);
+
+        var grid = from x in Enumerable.Range(0, 54) from y in Enumerable.Range(0, 96) select new Vec2(x * 20 + 1, y * 20 + 1);
+        var blocked = grid.Where(point => PointerRouter.UiAt(point)?.Scene == play.Hud.Node.Scene).ToList();
+        Assert.NotEmpty(blocked);
+        Assert.All(blocked, point => Assert.True(point.Y > Screen.Height - 200));
+    }
+
+    [Fact]
+    public void A_hint_is_paid_once_costs_a_star_and_then_opens_free()
+    {
+        using var play = new HudSession(stickers: 500);
+        play.Hand.Click("Hint");
+        Assert.False(play.Level.IsAllowInteract);
+        play.DoubleClick("Stickers");
+        play.Game.Run(1.5f);
+        Assert.NotNull(play.Hud.popupHint.imgHint.Sprite);
+
+        play.Hand.Swipe(Vec2.Zero, by: (0, -1.5f));
+        play.Game.Run(1);
+        Assert.True(play.Hud.popupHint.IsShowed);
+        play.Hand.Swipe(Vec2.Zero, by: (0, 1.5f));
+        play.Hand.WaitUntil(() => play.Level.IsAllowInteract);
+
+        play.Hand.Click("Hint");
+        Assert.True(play.Hud.popupHint.IsShowed);
+        play.Game.Run(0.6f);
+        play.Hand.Click("Close");
+        play.Hand.WaitUntil(() => play.Level.IsAllowInteract);
+        Sweep.Solve(play.Game, LevelAt(0));
+        Assert.Equal(500 - play.Hud.Config.hintCost, play.Stickers);
+        play.ClickAway("Next");
+        Assert.Equal(2, StarsOf(0));
+    }
+
+    [Fact]
+    public void Pause_stops_the_level_until_it_is_resumed_or_left()
+    {
+        using var play = new HudSession();
+        play.Hand.Click("Pause");
+        play.Hand.Click("Sound");
+        var played = play.Level.TimePlaying;
+        play.Game.Run(2);
+        Assert.Equal((0, played, false), (GameTime.Scale, play.Level.TimePlaying, play.Level.IsAllowInteract));
+        Assert.Equal(("off", false), (Prefs.GetString("SoundStatus"), AudioManager.Instance.IsSfxOn));
+        Assert.False(IsOnScreen("Win now"));
+
+        play.Hand.Click("Continue");
+        play.Game.Run(1);
+        Assert.True(play.Level.IsAllowInteract && play.Level.TimePlaying > played);
+
+        play.Hand.Click("Pause");
+        Assert.Equal(GameConsts.HomeSceneName, play.ClickAway("Home"));
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void A_win_counts_its_reward_in_and_leads_to_the_next_level()
+    {
+        using var play = new HudSession(stickers: 7);
+        Sweep.Solve(play.Game, LevelAt(0));
+        play.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+        var dialog = Scenes.Find<DialogWinGameQuorrel>()!;
+        Assert.Equal("7", dialog._uiGoldRewardFly._txtCurrentGold.Text);
+
+        play.Game.Run(3);
+        Assert.True(play.Stickers > 7);
+        Assert.Equal($"{play.Stickers}", dialog._uiGoldRewardFly._txtCurrentGold.Text);
+        Assert.Equal(3, dialog.imgStars.Count(star => star.Node.Active));
+        Assert.Equal(LevelAt(1).SceneName, play.ClickAway("Next"));
+    }
+
+    [Theory]
+    [InlineData("Stickers", true)]
+    [InlineData("Video", false)]
+    public void A_skip_passes_the_level_with_one_star(string way, bool costsStickers)
+    {
+        using var play = new HudSession(stickers: 500);
+        play.Hand.Click("Pause");
+        play.Hand.Click("Skip");
+        play.DoubleClick(way);
+        play.Hand.WaitUntil(() => play.Level.IsSkip);
+        Assert.Equal(costsStickers ? 500 - play.Hud.Config.skipCost : 500, play.Stickers);
+
+        Assert.Equal(LevelAt(1).SceneName, play.ClickAway("Next"));
+        Assert.Equal(1, StarsOf(0));
+    }
+
+    [Fact]
+    public void Save_me_grows_dearer_runs_out_of_videos_and_can_be_refused()
+    {
+        using var play = new HudSession(stickers: 500);
+        var config = play.Hud.Config;
+        foreach (var way in (string[])["Video", "Stickers"])
+        {
+            play.Level.LoseGame();
+            play.DoubleClick(way);
+            play.Hand.WaitUntil(() => play.Level.IsAllowInteract && GameTime.Scale == 1);
+        }
+        Assert.Equal((500 - config.savemeCost - config.savemeIncCost, 2), (play.Stickers, play.Level.RewardedStars));
+
+        play.Level.LoseGame();
+        play.Game.Run(1);
+        Assert.False(IsOnScreen("Video"));
+        play.Hand.Click("Give up");
+        play.Hand.WaitUntil(() => Scenes.Find<DialogLoseGameQuorrel>() is not null);
+        Assert.Null(Scenes.Find<UIGoldReward>());
+
+        play.Hand.Click("Skip");
+        Assert.Equal(LevelAt(1).SceneName, play.ClickAway("Stickers"));
+        Assert.Equal(1, StarsOf(0));
+    }
+
+    [Fact]
+    public void With_no_way_to_pay_a_loss_is_final_and_can_be_retried()
+    {
+        using var play = new HudSession();
+        (play.Hud.Config.savemeCost, play.Hud.Config.savemeNumAds) = (0, 0);
+        play.Level.LoseGame();
+
+        Assert.Equal(LevelAt(0).SceneName, play.ClickAway("Retry"));
+        Assert.True(play.Level.IsAllowInteract);
+    }
+
+    [Fact]
+    public void A_level_that_ends_beneath_an_offer_withdraws_it()
+    {
+        using var play = new HudSession(stickers: 500);
+        play.Hand.Click("Hint");
+        play.Level.WinGame();
+        play.Game.Run(1);
+
+        Assert.False(IsOnScreen("Stickers") || play.Hud.buttonPause.IsShown);
+    }
+
+    [Fact]
+    public void The_end_dialog_answers_to_the_mode_in_play()
+    {
+        using var play = new HudSession();
+        var node = new Node();
+        node.KeepAcrossLoads();
+        var pack = node.Add<RecordingMode>();
+        play.Game.Open(LevelAt(0));
+        play.Level.WinGame();
+        play.Hand.Click("Retry");
+        play.ClickAway("Home");
+
+        Assert.Equal(["win", "retry", "home"], pack.Calls);
+    }
+
+    [Fact]
+    public void A_rating_is_asked_only_where_there_is_a_store_and_again_only_if_put_off()
+    {
+        using var play = new HudSession();
+        var dialogs = DialogCanvasInLevel.instance!;
+        var opened = ((HeadlessPlatform)Device.Platform).OpenedUrls;
+        Assert.False(Asks(1));
+        OutsideServices.Current.Settings = new() { StorePage = new("https://example.org/") };
+        Assert.False(Asks(8));
+
+        Assert.True(Asks(1));
+        play.Hand.Click("Later");
+        Assert.True(Asks(8));
+        play.Hand.Click("Star 3");
+        play.Game.Run(2);
+        Assert.False(Asks(8));
+        Assert.Empty(opened);
+
+        Assert.True(Asks(1));
+        play.Hand.Click("Star 5");
+        play.Game.Run(1);
+        Assert.Single(opened);
+
+        bool Asks(int level)
+        {
+            dialogs.ShowDialogRate(level);
+            play.Game.Run(1);
+            return Scenes.Find<PopUpRateGame>() is not null;
+        }
+    }
+
+    private sealed class RecordingMode : Component, IPlayMode
+    {
+        public List<string> Calls { get; } = [];
+        public bool IsPlaying => true;
+        public int LevelIndexPlaying => 4;
+
+        public void OnWinLevelPlaying() => Calls.Add("win");
+        public void RetryLevel() => Calls.Add("retry");
+        public void PlayNextLevelOrReturnHome() => Calls.Add("next");
+        public void OnBackHome() => Calls.Add("home");
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quorrel.Journeys;
+
+public class TwoPlayerHudJourneys
+{
+    private static readonly LevelEntry Duel = new(97, "Duel", typeof(DuelScene)) { On = Shelf.TwoPlayers };
+
+    [Fact]
+    public void A_game_counts_down_ends_once_and_can_be_replayed_or_left()
+    {
+        using var play = new HudSession(level: Duel);
+        var panel = play.Hud.uiPVPinGame;
+        Assert.Equal("3", panel.txtRedCd.Text);
+        play.Game.Run(UIPvPInGame.CountdownSeconds);
+        Assert.False(panel.panel.Node.Active || play.Hud.buttonHint.IsShown);
+        Assert.Equal(Outcome.Open, Outcomes.Of(play.Level));
+
+        play.Hud.EndGamePvP(PlayerTurn.BlueTurn, isVertical: false);
+        play.Hud.ShowDraw(isVertical: true);
+        Assert.Equal(("BLUE WIN", Outcome.Completed), (panel.txtPlayerWin.Text, Outcomes.Of(play.Level)));
+        Assert.Equal(1, GamePvPDataManager.data.GetTotalRetries(SOLevelPvP.IdOf(Duel)));
+
+        Assert.Equal(Duel.SceneName, play.ClickAway("Retry"));
+        play.Hand.Click("Pause");
+        Assert.Equal(Duel.SceneName, play.ClickAway("Retry"));
+        play.Hud.ShowDraw(isVertical: true);
+        Assert.Equal(GameConsts.HomeSceneName, play.ClickAway("Home"));
+    }
+
+    private sealed class DuelScene : ILevelScene
+    {
+        public void Build(LevelEntry level)
+        {
+            Camera.Create();
+            new Node().Add(new DuelRules { isLVPVP = true });
+        }
+    }
+
+    private sealed class DuelRules : LevelBase
+    {
+        protected override void OnFirstFrame()
+        {
+            base.OnFirstFrame();
+            UIFormGame.instance?.SetUpCDPvP();
+        }
+    }
+}
