@@ -28,10 +28,10 @@ public class HudJourneys
         play.Game.Run(1.5f);
         Assert.NotNull(play.Hud.popupHint.imgHint.Sprite);
 
-        play.Hand.Swipe(Vec2.Zero, by: (0, -1.5f));
+        play.Hand.Swipe(play.Hud.popupHint.tweenTransform.Node, by: (0, -1.5f));
         play.Game.Run(1);
         Assert.True(play.Hud.popupHint.IsShowed);
-        play.Hand.Swipe(Vec2.Zero, by: (0, 1.5f));
+        play.Hand.Swipe(play.Hud.popupHint.tweenTransform.Node, by: (0, 1.5f));
         play.Hand.WaitUntil(() => play.Level.IsAllowInteract);
 
         play.Hand.Click("Hint");

@@ -118,7 +118,7 @@ public sealed partial class Hand
     {
         Aim aim = element;
         var last = new Vec2(-1, -1);
-        WaitUntil(() => Vec2.Distance(last, last = aim.Point) < 1 && aim.Grip() is not null, what: $"{element} can be pressed");
+        WaitUntil(() => Vec2.Distance(last, last = aim.Point) < 1 && CanBePressed(element), what: $"{element} can be pressed");
         Tap(aim);
     }
 
@@ -126,11 +126,14 @@ public sealed partial class Hand
     public void Click(string buttonName)
     {
         Node? Pressable() => Scenes.Nodes().LastOrDefault(node =>
-            node.Name == buttonName && node.Find<IClickListener>() is not null && ((Aim)node).Grip() is not null);
+            node.Name == buttonName && node.Find<IClickListener>() is not null && CanBePressed(node));
 
         Repeat(() => WaitFrames(5), () => Pressable() is not null, 15, $"a button '{buttonName}' can be pressed");
         Click(Pressable()!);
     }
+
+    private static bool CanBePressed(Node element) =>
+        element.Find<UiControl>() is not { AcceptsInput: false } && ((Aim)element).Grip() is not null;
 
     private Vec2 OffsetFrom(Aim held) => held.Node.IsAlive() ? Position - held.Point : Vec2.Zero;
 }
