@@ -20,7 +20,7 @@ internal static class TimeCounterLayout
             _imgFill = fill,
             _txtTimeCounter = time,
             _punchScaleTransform = time,
-            _imgStar = [.. Enumerable.Range(0, GameConsts.MAX_STAR).Select(_ => root.AddIcon(Icons.Star, Place.Center(0, -34, 68, 68)))],
+            _imgStar = [AddMark(root), AddMark(root), AddMark(root)],
             _starAnchoredPosXRange = (-BarWidth / 2 + 8, BarWidth / 2 - 8),
             _spriteStarSuccess = Icons.Star,
             _spriteStarFail = Icons.StarEmpty,
@@ -36,4 +36,6 @@ internal static class TimeCounterLayout
         text.Color = Palette.Green;
         return group.Node.Add(new UINotiBonusTime { textTime = text, canvasGroup = group, rectTransform = group.Rect });
     }
+
+    private static UiImage AddMark(UiRect root) => root.AddIcon(Icons.Star, Place.Center(0, -34, 68, 68));
 }

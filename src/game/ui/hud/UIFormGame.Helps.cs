@@ -186,7 +186,7 @@ public sealed partial class UIFormGame
         }
     }
 
-    /// <summary>Closes the open offer, if any. A level that ends beneath an offer withdraws it, having no use for the help.</summary>
+    /// <summary>Closes the open offer, if any. A level that ends beneath one has no use for it.</summary>
     private void WithdrawOffer()
     {
         if (offered is not { Popup: var popup })

@@ -12,7 +12,8 @@ public static class UISettingLayout
         var music = AddSwitchRow(panel, "Music", Icons.Music, -360);
         var vibration = AddSwitchRow(panel, "Vibration", Icons.Vibration, -520);
         var tracks = panel.AddInset(Place.Top(0, -680, 760, 140));
-        var clear = panel.AddTextButton("Clear data", "HoldToClear", Place.Bottom(0, 200, 760, 130), hue: Hue.Red, icon: Icons.Bin);
+        var clear = panel.AddTextButton(
+            "Clear data", "HoldToClear", Place.Bottom(0, 200, 760, 130), hue: Hue.Red, icon: Icons.Bin);
         var confirm = popup.Root.AddPopup("Confirm", "ClearTitle", height: 600);
         confirm.Root.Node.Active = false;
         confirm.Panel.AddBody("ClearRoomText", Place.Top(0, -240, 760, 200));
@@ -34,7 +35,8 @@ public static class UISettingLayout
         });
         panel.AddTextButton(
             "Language", "LanguageTitle", Place.Top(-195, -850, 370), form.OnClickOpenDialogChooseLanguage, Hue.Blue, Icons.Globe);
-        panel.AddTextButton("Profile", "ProfileTitle", Place.Top(195, -850, 370), form.OnclickEditNameAndAva, Hue.Blue, Icons.Profile);
+        panel.AddTextButton(
+            "Profile", "ProfileTitle", Place.Top(195, -850, 370), form.OnclickEditNameAndAva, Hue.Blue, Icons.Profile);
         AddSocialPages(panel, form);
         popup.Close.Clicked.Bind(form.OnCloseButtonClicked);
         clear.Pressed.Bind(form.MouseDownClearData);

@@ -72,6 +72,7 @@ internal static class OfferLayouts
     private static (SkinButton Stickers, SkinButton Video) AddWaysToPay(UiImage panel, float y)
     {
         var row = panel.AddRow(Place.Bottom(0, y, 780, 140), spacing: 30);
-        return (row.AddPriceButton("Stickers", 0, Place.Sized(360, 140)), row.AddVideoButton("Video", "OfferFree", Place.Sized(360, 140)));
+        var size = Place.Sized(360, 140);
+        return (row.AddPriceButton("Stickers", 0, size), row.AddVideoButton("Video", "OfferFree", size));
     }
 }

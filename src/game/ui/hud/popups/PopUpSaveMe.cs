@@ -21,9 +21,10 @@ public sealed class PopUpSaveMe : UIPricedPopup
 
     private static UIFormGame Hud => UIFormGame.Instance;
 
-    private static int SecondsAdded => RemoteConfigManager.instance.GetValue(TypeRemoteConfig.save_me_time_add) is >= 1 and var set
-        ? set
-        : Maths.RoundToInt(LevelBase.instance.TotalTimeLimit * GameConsts.SAVE_ME_TIME_MULTIPLIER);
+    private static int SecondsAdded =>
+        RemoteConfigManager.instance.GetValue(TypeRemoteConfig.save_me_time_add) is >= 1 and var configured
+            ? configured
+            : Maths.RoundToInt(LevelBase.instance.TotalTimeLimit * GameConsts.SAVE_ME_TIME_MULTIPLIER);
 
     public void SetUp()
     {

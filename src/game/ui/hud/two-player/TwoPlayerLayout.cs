@@ -50,7 +50,7 @@ internal static class TwoPlayerLayout
     private static Label AddResult(UiRect root)
     {
         var words = Hidden(AddWords(root, Place.Center(0, 60, 780, 220), 150, Palette.Paper));
-        words.AddIcon(Art.Get("effects/rays"), Place.Center(0, 360, 560, 560), Palette.Paper.WithAlpha(0.8f)).Node.Add<SlowTurn>();
+        words.AddIcon(Art.Get("effects/rays"), Place.Center(0, 360, 560, 560), Palette.Paper).Node.Add<SlowTurn>();
         Capybara.Create(words.AddStage(Place.Center(-50, 130), 0.85f), clip: CapybaraClips.Dance);
         words.AddIcon(Icons.Trophy, Place.Center(220, 225, 210, 210));
         return words;

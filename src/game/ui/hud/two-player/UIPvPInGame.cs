@@ -30,7 +30,8 @@ public sealed partial class UIPvPInGame : UIFormBase
         StartRoutine(CountDown());
     }
 
-    public void SetScorePVP(int redScore, int blueScore) => (txtRedScore.Text, txtBlueScore.Text) = ($"{redScore}", $"{blueScore}");
+    public void SetScorePVP(int redScore, int blueScore) =>
+        (txtRedScore.Text, txtBlueScore.Text) = ($"{redScore}", $"{blueScore}");
 
     public void ShowPlayTurn(PlayerTurn playerTurn)
     {
