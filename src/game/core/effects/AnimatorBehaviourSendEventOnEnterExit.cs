@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>Reports a state's entry or exit through the animated object's <see cref="AnimatorStateBehaviourReferences"/>.</summary>
+/// <summary>Reports a state's entry or exit through the animator's <see cref="AnimatorStateBehaviourReferences"/>.</summary>
 public sealed class AnimatorBehaviourSendEventOnEnterExit : StateBehaviour
 {
     public bool sendEventOnEnter;

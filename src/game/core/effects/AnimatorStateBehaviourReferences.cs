@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>Stands beside an animator and lends its state behaviours, which belong to a shared graph, this object's parts.</summary>
+/// <summary>Lends this object's sounds and effects to its animator's state behaviours, which are shared.</summary>
 public sealed class AnimatorStateBehaviourReferences : Component
 {
     public SoundSource? audioSource;

@@ -151,9 +151,11 @@ public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
             Add(prefab, prefab.Copy(Node)).Active = false;
     }
 
-    private Node? TakeFree(Node prefab, Pose? pose)
+    private Node? TakeFree(Node prefab, Pose? pose) => TakeFree(CopiesOf(prefab), pose);
+
+    /// <summary>Activates the newest inactive copy, if there is one, and forgets the destroyed ones on the way.</summary>
+    internal static Node? TakeFree(List<Node> copies, Pose? pose)
     {
-        var copies = CopiesOf(prefab);
         for (var i = copies.Count - 1; i >= 0; i--)
         {
             var copy = copies[i];
@@ -187,5 +189,5 @@ public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
 
     private List<Node> CopiesOf(Node prefab) => GetListSpawnedObjects(prefab) ?? (_pooledGoDic[prefab.InstanceId] = []);
 
-    private readonly record struct Pose(Vec3 Position, Rotation Rotation);
+    internal readonly record struct Pose(Vec3 Position, Rotation Rotation);
 }

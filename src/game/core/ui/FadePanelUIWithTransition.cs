@@ -2,7 +2,7 @@ using static Utilities.IPanelUIWithTransition;
 
 namespace Utilities;
 
-/// <summary>A panel that fades on game time and takes the pointer only when fully shown. A fade cut short never calls back.</summary>
+/// <summary>Fades on game time and takes the pointer only when fully shown. A fade cut short never calls back.</summary>
 public class FadePanelUIWithTransition : Component, IPanelUIWithTransition
 {
     public required UiGroup _canvasGroup;
