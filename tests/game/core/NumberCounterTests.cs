@@ -2,7 +2,7 @@ using Brimwell;
 
 namespace Quorrel.Game.Tests;
 
-public class CounterTests
+public class NumberCounterTests
 {
     [Theory]
     [InlineData(50, 0.5f)]
