@@ -12,6 +12,7 @@ public sealed partial class GameSession
         {
             GameBoot.RegisterScenesAndAssets();
             GameBoot.CreateManagers();
+            RemoteConfigManager.instance.InitializeFirebase();
         }
         prepare?.Invoke();
         Scenes.Load(GameConsts.HomeSceneName);

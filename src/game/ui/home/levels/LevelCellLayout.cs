@@ -23,11 +23,11 @@ internal static class LevelCellLayout
         (card.Enabled, card.Stars.Node.Active, card.Node.LocalAngle) = (false, false, 4);
         card.Rect.Height = 306;
         card.Thumbnail.Node.Parent!.Rect.Place = Place.Fill(14, 14, 14, 20);
-        banner.AddRibbon("TitleSpecial", Place.Top(110, -92, 520, 118), Hue.Violet);
+        banner.AddRibbon("TitleSpecial", Place.Top(70, -92, 520, 118), Hue.Violet);
 
-        var stars = banner.AddStars(Place.Bottom(110, 104, 0, 112));
-        var item = Wire(root, wrapper, banner.AsButton("Level"), card, stars, Place.Right(-110, -56, 140, 140));
-        item._txtLockRequiredStar = item._groupLockInfo!.AddPill(Icons.Star, "", Place.Bottom(120, 104, 280, 90));
+        var stars = banner.AddStars(Place.Bottom(70, 104, 0, 112));
+        var item = Wire(root, wrapper, banner.AsButton("Level"), card, stars, Place.Right(-88, 50, 116, 116));
+        item._txtLockRequiredStar = item._groupLockInfo!.AddPill(Icons.Star, "", Place.Bottom(80, 104, 280, 90));
         return item;
     }
 

@@ -19,6 +19,7 @@ public static class LevelDetailsLayout
         tag.Sprite = Frames.Oblong(Hue.Cream);
 
         var casual = panel.AddRect("Locked", Place.BottomStrip(420));
+        casual.AddSmall("LevelLocked", Place.Top(0, 94, 360));
         var video = casual.AddVideoButton("Watch video", "", Place.Bottom(0, 150, 600, 150));
         var byStars = panel.AddRect("Locked special", Place.BottomStrip(420));
         var requirement = byStars.AddInset(Place.Bottom(0, 170, 640, 160));

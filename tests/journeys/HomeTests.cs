@@ -1,0 +1,151 @@
+using Quorrel.Home;
+
+namespace Quorrel.Journeys;
+
+public class HomeTests
+{
+    private static QuorrelDataManager Store => QuorrelDataManager.Instance;
+    private static string StarsShown => Scenes.Find<UIHomeTopBarNormal>()!._txtStarCount.Text;
+
+    [Fact]
+    public void AWinFliesItsStarsHomeAndIsStillThereAfterARestart()
+    {
+        using var game = new GameSession();
+        Prefs.SetInt("firstOpen", 1);
+        game.Launch();
+        game.WaitForHome();
+        game.Run(1.5f);
+        Assert.Equal(["open 0", "locked 0"], [Look(0), Look(1)]);
+
+        game.Hand.Click("Level 1");
+        Sweep.Solve(game, WaitForLevel(game, 0));
+        game.RunUntil(() => Store.IsLevelWinned("0"));
+        game.Hand.Click("Home");
+        game.RunUntil(() => Scenes.Find<UIHomeTopBarNormal>() is not null);
+        Assert.Equal("0", StarsShown);
+        game.Run(3);
+        var stars = Store.GetLevelStar("0");
+        Assert.InRange(stars, 1, GameConsts.MAX_STAR);
+        Assert.Equal($"{stars}", StarsShown);
+
+        game.Restart();
+        game.Launch();
+        game.WaitForHome();
+        game.Run(1.5f);
+        Assert.Equal([$"{stars}", $"open {stars}", "open 0", "locked 0"], [StarsShown, Look(0), Look(1), Look(2)]);
+    }
+
+    [Fact]
+    public void AVideoUnlocksALockedLevel()
+    {
+        using var game = new GameSession();
+        game.OpenHome();
+
+        game.Hand.Click("Level 3");
+        Assert.StartsWith("Pass level 2 ", Scenes.Find<UILevelDetailsQuorrel>()!._txtUnlockByCasual.Text);
+        game.Hand.Click("Watch video");
+
+        WaitForLevel(game, 2);
+        Assert.True(Store.IsLevelUnlocked("2"));
+    }
+
+    [Fact]
+    public void AChosenLanguageHoldsAtOnceAndAfterARestart()
+    {
+        using var game = new GameSession();
+        var french = Locale.For("fr");
+        game.OpenHome();
+
+        game.Hand.Click("Settings");
+        game.Hand.Click("Language");
+        game.Hand.Click(french.Name);
+        game.Hand.Click("Close");
+        Assert.Equal("Paramètres", SettingsTitle());
+
+        game.Restart();
+        game.OpenHome();
+        game.Hand.Click("Settings");
+        Assert.Equal("Paramètres", SettingsTitle());
+
+        static string SettingsTitle() =>
+            Scenes.Find<UIHomeSettingQuorrel>()!.Node.AllBelow<Label>().First(label => label.Key == "Settings").Text;
+    }
+
+    [Fact]
+    public void ClearingDataTakesAFullHoldAndAYes()
+    {
+        using var game = new GameSession();
+        game.OpenHome(() =>
+        {
+            GameSession.WinFirstLevels(2);
+            PetSysManager.Instance.DataManager.SetItemAmount(Currencies.Sticker.Id, 70);
+        });
+        game.Hand.Click("Settings");
+        game.Run(1);
+        var (clear, question) = (Scenes.FindNode("Clear data")!, Scenes.Find<UIHomeSettingQuorrel>()!.popUpConfirmClearData);
+
+        game.Hand.Hold(clear, 3.5f);
+        game.Hand.Hold(clear, 3.5f);
+        Assert.False(question.Active);
+        game.Hand.Hold(clear, 4.2f);
+        game.Hand.Click("Keep");
+        game.RunUntil(() => !question.Active);
+        Assert.Equal(2, Store.CountWinnedLevel());
+
+        game.Hand.Hold(clear, 4.2f);
+        game.Hand.Click("Erase");
+        WaitForLevel(game, 0);
+        game.Restart();
+        game.OpenHome();
+        game.Run(1.5f);
+        Assert.Equal(["0", "open 0", "locked 0"], [StarsShown, Look(0), Look(1)]);
+        Assert.Equal(0, PetSysManager.Instance.DataManager.GetItemAmount(Currencies.Sticker.Id));
+    }
+
+    [Theory]
+    [InlineData(10, false, true)]
+    [InlineData(7, true, true)]
+    [InlineData(5, true, false)]
+    [InlineData(9, false, false)]
+    public void FinishingIsCelebratedOnce(int firstWins, bool hasJustWonTheLast, bool isCelebrated)
+    {
+        using var game = new GameSession();
+        GameSession.UseSequenceOf(10);
+        game.OpenHome(() =>
+        {
+            GameSession.WinFirstLevels(firstWins);
+            if (!hasJustWonTheLast)
+                return;
+            Store.RecordWinLevel("9", 1);
+            LevelManager.Instance.LastPlayedLevel = 9;
+        });
+        game.Run(1);
+        Assert.Equal(isCelebrated, Scenes.Find<UIPopupMoreLvIncomming>() is not null);
+
+        game.OpenHome();
+        game.Run(1);
+        Assert.Null(Scenes.Find<UIPopupMoreLvIncomming>());
+    }
+
+    [Theory]
+    [InlineData("2.05:00:00", "2D 5h", 1800)]
+    [InlineData("03:20:00", "3h 20m", 30)]
+    [InlineData("00:04:09", "4m 9s", 1)]
+    [InlineData("00:00:42", "42s", 1)]
+    [InlineData("-00:00:05", "0s", 1)]
+    public void TheEventCountdownShowsItsTwoLargestUnits(string left, string text, float refreshIn) =>
+        Assert.Equal((text, refreshIn), UIHomeTopBarNormal.FormatTimeLeft(TimeSpan.Parse(left, null)));
+
+    private static LevelEntry WaitForLevel(GameSession game, int index)
+    {
+        var level = LevelCatalogue.Find(LevelManager.Instance.GetLevelConfig(index))!;
+        game.RunUntil(() => Scenes.FindLoaded(level.SceneName) is not null && !TransitionManager.IsRunning);
+        return level;
+    }
+
+    private static string Look(int level)
+    {
+        var cell = Scenes.All<UIItemListLevelNormalQuorrel>().Single(item => item.LevelIndex == level);
+        return $"{(cell._imgLock.Alpha > 0.5f ? "locked" : "open")} {cell._imgStars.Count(star => star.Sprite == Icons.Star)}";
+    }
+}
