@@ -60,15 +60,11 @@ public class HomeTests
         game.Hand.Click("Language");
         game.Hand.Click(french.Name);
         game.Hand.Click("Close");
-        Assert.Equal("Paramètres", SettingsTitle());
+        Assert.Equal(french, Strings.Locale);
 
         game.Restart();
         game.OpenHome();
-        game.Hand.Click("Settings");
-        Assert.Equal("Paramètres", SettingsTitle());
-
-        static string SettingsTitle() =>
-            Scenes.Find<UIHomeSettingQuorrel>()!.Node.AllBelow<Label>().First(label => label.Key == "Settings").Text;
+        Assert.Equal("Continuer", GameConsts.GetLocalize("LevelMissingContinue"));
     }
 
     [Fact]

@@ -81,6 +81,7 @@ public class LevelListTests
     {
         using var game = Open(levels: 60, won: 0, () =>
         {
+            LevelManager.Instance._isMakeAllLevelVisibleOnInit = false;
             for (var level = 9; level < 60; level++)
                 QuorrelDataManager.Instance.GetLevelData($"{level}").unlockState = LevelUnlockState.Hidden;
         });
