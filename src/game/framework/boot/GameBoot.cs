@@ -1,4 +1,5 @@
 using Dellamy.Game;
+using Vantosh.SpecialLevels;
 using Quorrel.Home;
 
 namespace Quorrel.Game;
@@ -28,6 +29,7 @@ public static class GameBoot
         LevelCatalogue.Register();
         EventScreens.Register();
         ToastLayout.Register();
+        PackShelves.Register();
         HudScene.Register();
         HomeScene.Register();
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
@@ -55,6 +57,7 @@ public static class GameBoot
         });
         Keep(new QuorrelEventManager { _levelManager = LevelManager.Instance, _assetEventSOs = EventCalendar.CreateEvents() });
         Keep(new GamePvPManager());
+        Keep(new SpecialLevelPlayManager { SpecialLevelDataManager = Keep(new SpecialLevelDataManager()) });
         Keep(new QuestManager());
         Keep(new DeepLinkProcessor());
         Keep(new ToastManager());

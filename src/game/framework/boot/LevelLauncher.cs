@@ -1,3 +1,5 @@
+using Vantosh.SpecialLevels;
+
 namespace Quorrel.Game;
 
 /// <summary>Opens any level by its scene number, under the host that the player would meet it in.</summary>
@@ -5,6 +7,7 @@ public static class LevelLauncher
 {
     public static void Open(int sceneNumber)
     {
+        SpecialLevelPlayManager.Instance.OrNull()?.OnBackHome();
         switch (LevelCatalogue.Find(sceneNumber))
         {
             case { On: Shelf.TwoPlayers } level:
@@ -13,6 +16,10 @@ public static class LevelLauncher
             case { On: Shelf.Event } level when QuorrelEventManager.Instance.GetEventById(level.List) is { } eventSO
                 && eventSO.LevelSequence.ToList().IndexOf(sceneNumber) is >= 0 and var index:
                 QuorrelEventManager.Instance.PlayEventLevel(eventSO, index);
+                break;
+            case { On: Shelf.SpecialPack or Shelf.ExtraPack } level:
+                var (pack, place) = PackShelves.Locate(level);
+                SpecialLevelPlayManager.Instance.Play(pack, place);
                 break;
             default:
                 LevelManager.Instance.PlayScene(sceneNumber);

@@ -25,6 +25,9 @@ public sealed partial class DialogCanvasInLevel : DialogHost<DialogCanvasInLevel
     /// <param name="args">The message, then an optional action for when the device comes online.</param>
     public void ShowDialogWarningNetwork(params object?[] args) => Open(DialogKeys.WarningNetwork, args);
 
+    /// <param name="args">The pack, then the index of the level being played.</param>
+    public void ShowDialogLevelExtraIconInGame(params object?[] args) => Open(DialogKeys.ExtraIcons, args);
+
     /// <summary>Hides the dialogs, or shows them again.</summary>
     public void HidenPanel() => trPanel.Active = ++clickCounter % 2 == 0;
 

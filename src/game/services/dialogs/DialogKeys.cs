@@ -17,6 +17,7 @@ public static class DialogKeys
     public const string UnlockPage = "PopUpUnlockPage";
     public const string NewVersion = "DialogUpgradeNewVersion";
     public const string WinGame = "DialogWinGame";
+    public const string ExtraIcons = "PopupGameExtraIcon";
     public const string LoseGame = "DialogLoseGame";
     public const string SkipLevel = "DialogSkipLevel";
 }

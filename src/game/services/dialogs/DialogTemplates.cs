@@ -12,6 +12,7 @@ public static class DialogTemplates
         Assets.RegisterTemplate(DialogKeys.CircleLoading, BuildCircle);
         Assets.RegisterTemplate(DialogKeys.WarningNetwork, PopUpOpenWifi.Build);
         Assets.RegisterTemplate(DialogKeys.Language, DialogLanguage.Build);
+        Assets.RegisterTemplate(DialogKeys.ExtraIcons, ExtraIconsLayout.BuildDialog);
         Assets.RegisterTemplate(DialogKeys.LevelRace, RaceLayout.Build);
         Assets.RegisterTemplate(DialogKeys.Profile, ProfileLayout.BuildProfile);
         Assets.RegisterTemplate(DialogKeys.EditProfile, ProfileLayout.BuildEditor);

@@ -1,0 +1,59 @@
+namespace Quorrel.Game;
+
+/// <summary>The looks of the rows that offer an extra pack's levels.</summary>
+public static class ExtraIconsLayout
+{
+    // No taller than the HUD's row, below which all belongs to the level.
+    private const float RowHeight = 208;
+    private const float IconWidth = 210;
+    private const float IconHeight = 188;
+
+    /// <summary>The strip hangs over the HUD's row, and a button there brings it back.</summary>
+    public static void BuildDialog(Node root)
+    {
+        root.Rect.Place = Place.TopStrip(DialogLevelExtraIcon.Height);
+        root.Add(new UiGroup { Alpha = 0 });
+        var opener = root.Rect.AddIconButton("Levels", Icons.Grid, Place.TopLeft(262, -106, 120), hue: Hue.Violet);
+        var strip = root.Rect.AddRect("Strip", Place.TopStrip(RowHeight));
+        strip.AddTrim(Frames.Panel, Place.Fill(-80, -80, -80, -36));
+
+        opener.Clicked.Bind(root.Add(new StripDrawer { strip = strip }).Open);
+        root.Add(new DialogLevelExtraIcon { trPanel = root, gobButtonGameExtraExp = AddRow(strip) });
+    }
+
+    /// <summary>Hidden until it is shown. Usually 920 by 230.</summary>
+    public static UIScrollExtraIconsWinGame AddWinPanel(Component parent, Place place)
+    {
+        var panel = parent.AddInset(place.OrSized(920, RowHeight + 22));
+        panel.Node.Active = false;
+        return panel.Node.Add(new UIScrollExtraIconsWinGame { gobButtonGameExtraExp = AddRow(panel.AddRect("Row", Place.Fill(11))) });
+    }
+
+    /// <summary>Gives the template of the row's icons.</summary>
+    private static ButtonLevelExtraIcon AddRow(UiRect parent)
+    {
+        var layout = new StackLayout { Spacing = DialogLevelExtraIcon.Pitch - IconWidth, Padding = new(15, 35), Align = Align.Left };
+        var content = parent.AddScrollView(Place.Fill(), layout, horizontal: true).Content;
+
+        var card = content.AddCard(Place.Sized(IconWidth, IconHeight));
+        card.Node.Active = false;
+        var window = card.AddRect("Window", Place.Fill(12, 12, 12, 18));
+        var crop = window.AddRect("Crop", Place.Fill(4));
+        crop.Node.Add<UiMask>();
+        var picture = crop.AddTrim(Sprite.White, Place.Center(0, 0, 180, 240), Color.White.WithAlpha(0));
+        window.AddTrim(Frames.Named("card-frame"), Place.Fill());
+        var border = card.AddTrim(Frames.BoxOutline, Place.Fill(-4), Palette.Orange);
+        var video = card.AddIcon(Icons.Video, Place.TopRight(-36, -36, 64, 64));
+        border.Node.Active = video.Node.Active = false;
+
+        return card.Node.Add(new ButtonLevelExtraIcon
+        {
+            gobBorder = border,
+            button = card.AsButton("Level"),
+            thumbnail = picture,
+            gobAdsIcon = video,
+            txtLevel = card.AddNumber("", Place.Bottom(0, 40, 180), 42),
+            cvgButton = card.Node.Add(new UiGroup { Alpha = 0 }),
+        });
+    }
+}

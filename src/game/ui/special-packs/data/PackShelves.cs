@@ -1,0 +1,65 @@
+using System.Reflection;
+
+namespace Vantosh.SpecialLevels;
+
+/// <summary>Makes a pack of each list on the catalogue's special and extra shelves.</summary>
+public static class PackShelves
+{
+    // The first pack opens along with the tab, at the thirtieth level.
+    private const int FirstUnlockLevel = 29;
+    private const int LevelsBetweenUnlocks = 3;
+
+    public static void Register()
+    {
+        Assets.Register(SpecialLevelPackLibrarySO.AssetKey, Library);
+        foreach (var extra in Enum.GetValues<LevelExtra>())
+            Assets.Register(LevelExtraSO.KeyOf(extra), () => LevelExtraSO.FromCatalogue(extra));
+    }
+
+    /// <summary>The packs, in the order of their first levels' scene numbers.</summary>
+    public static SpecialLevelPackLibrarySO Library() => new(
+    [
+        .. LevelCatalogue.All
+            .Where(level => level.On is Shelf.SpecialPack or Shelf.ExtraPack)
+            .GroupBy(IdOf)
+            .Select((levels, place) => MakePack([.. levels], place)),
+    ]);
+
+    /// <summary>The pack of a level from one of the two shelves, and the level's index in it.</summary>
+    public static (SpecialLevelPackSO Pack, int Index) Locate(LevelEntry level)
+    {
+        var pack = Library().specialLevelPackSOs.Single(pack => pack.Id == IdOf(level));
+        return (pack, Array.IndexOf(pack.scenes, level.SceneName));
+    }
+
+    private static string IdOf(LevelEntry level) =>
+        level.List is "" ? level.SceneName : level.On == Shelf.ExtraPack ? $"Extra{level.List}" : level.List;
+
+    private static SpecialLevelPackSO MakePack(LevelEntry[] levels, int place)
+    {
+        var first = levels[0];
+        var mark = levels.SelectMany(level => level.SceneType.GetCustomAttributes<PackAttribute>()).FirstOrDefault() ?? new();
+        var isExtra = Enum.TryParse(first.List, out LevelExtra extra) && first.On == Shelf.ExtraPack;
+        var type = isExtra ? LevelType.ExtraFreeSelectScene : mark.Type ?? LevelType.SceneSequence;
+        return new()
+        {
+            Id = IdOf(first),
+            ServerId = first.Number,
+            packName = IdOf(first),
+            title = mark.Title ?? first.Title,
+            levelType = type,
+            scenes = [.. levels.Select(level => level.SceneName)],
+            thumbnails = [.. levels.Select(level => level.ThumbnailKey)],
+            isCanUseEndScreenShoot = type is not (LevelType.EndlessCountScore or LevelType.EndlessCountTime),
+            levelPassedRequiredToUnlock = FirstUnlockLevel + place * LevelsBetweenUnlocks,
+            levelExtraReference = extra,
+            customNumLevels = mark.Levels,
+            customPrefabLoader = type switch
+            {
+                LevelType.SingleSceneMultipleLevel => () => new SpecialLevelLoaderSingleScene(),
+                LevelType.ExtraFreeSelectScene => () => new SpecialLevelLoaderExtraFreeSelect(),
+                _ => null,
+            },
+        };
+    }
+}
