@@ -6,13 +6,19 @@ public sealed class ClassicResultsTour : ScreenTour
 
     protected override void Walk()
     {
-        Game.Open(LevelCatalogue.Find(LevelCatalogue.Sequence[0])!);
+        var level = LevelCatalogue.Find(LevelCatalogue.Sequence[0])!;
+        Game.Open(level);
+        LevelCatalogue.Add(level with { Number = 99001, On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawPicture) });
         Host.ShowDialogWinGame(DialogWinGame.NormalMode);
         Shot("classic-win");
         Scenes.Find<DialogWinGame>()!.Close();
 
+        Host.ShowDialogWinGame(DialogWinGame.ExtraMode, LevelExtra.JigsawPicture);
+        Shot("classic-win-extra");
+        Scenes.Find<DialogWinGame>()!.Close();
+
         var byThumbnail = Place<DialogWinGame>(DialogKeys.WinGame);
-        byThumbnail.sLevelClear = $"{LevelCatalogue.Sequence[0]}";
+        byThumbnail.sLevelClear = $"{level.Number}";
         byThumbnail.Show(null, DialogWinGame.NormalMode, 0);
         Shot("classic-win-thumbnail");
         byThumbnail.Close();

@@ -13,6 +13,7 @@ public sealed class DialogWinGame : ResultDialog
     public string sLevelClear = "";
     public required Node gobEndScreenShoot;
     public required Node gobEndThumb;
+    public required UIScrollExtraIconsWinGame gobExtraIconsPanel;
     public required UiImage imgThumb;
     public required Label txtLevelThumb;
     public required Label txtCompleted;
@@ -25,6 +26,7 @@ public sealed class DialogWinGame : ResultDialog
         SetTextWin();
         profileCapture.ApplyForScreen((float)Screen.Width / Screen.Height);
         base.Show(args);
+        gobExtraIconsPanel.Node.Active = false;
         nextParam = (int)args[1]!;
 
         var level = (int)args[2]!;
@@ -36,6 +38,13 @@ public sealed class DialogWinGame : ResultDialog
         else
             ShowScreenshot(args[0]);
         SlideButtonsIn();
+    }
+
+    /// <param name="args">Those of <see cref="Show"/>, then the pack whose levels are offered.</param>
+    public void ShowForExtra(params object?[] args)
+    {
+        Show(args);
+        gobExtraIconsPanel.Show((LevelExtra)args[3]!);
     }
 
     public void SetTextWin() => txtCompleted.Bind($"TextWin{Rng.Range(1, GameConsts.NUM_TEXT_WIN_VARIANT + 1)}");

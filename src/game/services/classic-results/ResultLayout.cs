@@ -21,6 +21,7 @@ internal static class ResultLayout
             profileCapture = capture,
             gobEndScreenShoot = capture,
             gobEndThumb = thumb,
+            gobExtraIconsPanel = ExtraIconsLayout.AddWinPanel(frame.Panel, Place.Bottom(0, -140)),
             imgThumb = thumb.AddIcon(Icons.Star, Place.Top(0, -324, 450, 600)),
             txtLevelThumb = thumb.AddNumber("", Place.Bottom(0, 62), 60),
             txtCompleted = frame.Popup.Title,

@@ -10,7 +10,10 @@ public sealed partial class DialogCanvasInLevel
         var screenshot = Capture.OfScreen(Screen.Width / 2, withOverlays: false);
         Open<DialogWinGame>(DialogKeys.WinGame, dialog =>
         {
-            dialog.Show(screenshot, mode, LevelManager.currentLevel);
+            if (mode == DialogWinGame.ExtraMode)
+                dialog.ShowForExtra(screenshot, mode, LevelManager.currentLevel, args[1]);
+            else
+                dialog.Show(screenshot, mode, LevelManager.currentLevel);
             KeepRatePopupOnTop();
         });
     }
