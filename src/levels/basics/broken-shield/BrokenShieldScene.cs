@@ -1,0 +1,66 @@
+using Vantosh.SpecialLevels;
+
+namespace Quorrel.Levels.Basics;
+
+[Level(1001, "Sun shield", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
+[Level(1003, "Orange tree shield", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject), Variant = 1)]
+[Level(1004, "Fish shield", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject), Variant = 2)]
+[Pack(Title = "PackShields")]
+public sealed class BrokenShieldScene : LevelScene
+{
+    private static readonly Vec2 Centre = (0, 1.4f);
+
+    // The loose pieces ring the middle one. Each is drawn about the point one unit out along its own direction.
+    private static readonly (string Picture, float FirstDirection, int[] Spots)[] Shields =
+    [
+        ("sun", 90, [4, 2, 6, 0, 5, 1, 3]),
+        ("tree", 270, [1, 5, 3, 6, 0, 4, 2]),
+        ("sea", 115, [6, 3, 0, 2, 4, 1, 5]),
+    ];
+
+    private static readonly (Vec2 At, float Angle)[] Table =
+    [
+        ((-1.8f, -1.75f), 130), ((0, -1.85f), 215), ((1.8f, -1.75f), 75),
+        ((-1.75f, -3.75f), 290), ((-0.6f, -3.1f), 160), ((0.55f, -4.05f), 50), ((1.8f, -3.35f), 245),
+    ];
+
+    protected override void Build()
+    {
+        var (picture, firstDirection, spots) = Shields[Variant];
+        Root.Name = Level21.RootName;
+        // The capybara stands with the camera, since all under the root grows at the win.
+        Onlooker(at: (-2.25f, -0.95f, 20), scale: 0.42f, parent: Stage("hall"));
+
+        var shield = Group("shield", Centre);
+        Ghost(picture, parent: shield);
+        Piece($"{picture}-boss", Level21.FixedPiece, Centre, shield).Node.Z = 1;
+        foreach (var (i, number) in new[] { 1, 2, 3, 4, 6, 7, 8 }.Index())
+        {
+            var place = Centre + Vec2.FromAngle(firstDirection + i * 360f / Table.Length);
+            var piece = Piece($"{picture}-{i + 1}", $"Piece{number}", place, shield);
+            (piece.Node.XY, piece.Node.Angle) = Table[spots[i]];
+        }
+
+        var whole = Sprite(picture, order: 4, parent: shield).Hidden();
+        whole.Material = new(Shaders.Shine);
+        HiddenEffect(ParticlePresets.Sparkle(radius: 1.6f), parent: whole).Active = true;
+        Root.Add(new Level21
+        {
+            cameraCurve = Curve.Linear((0.45f, 6.25f), (Screen.Aspect, UsualCameraSize)),
+            pieceAudio = (Sounds.Pick, Sounds.Snap, Sounds.Success),
+            shineShield = whole.Add(new ShineShield()),
+            skeHandCaptain = Puppet(Arm(), at: (0, -5.6f), order: 5),
+            trShield = shield,
+        });
+    }
+
+    private Level21Piece Piece(string picture, string name, Vec2 place, Node shield) =>
+        Touchable(picture, at: place - Centre, parent: shield)
+            .Marked(name, layer: PommerLevelExtraBase.PickLayer)
+            .Add(new Level21Piece { originPos = place });
+
+    /// <summary>It reaches up from below the screen, takes the shield by its rim and rises with it.</summary>
+    private Rig Arm() => new Rig(Sheet).Part("arm").Clips(
+        new Clip(Level21.WinClip, 0.6f).MoveY("arm", 0, 5.45f).Ease(Ease.OutBack).Turn("arm", 8, -3, 0),
+        new Clip(Level21.WinIdleClip, 0.7f).MoveY("arm", 5.45f, 5.97f).Ease(Ease.OutQuad));
+}
