@@ -10,7 +10,11 @@ internal static class Pictures
     /// <summary>The play area without the HUD, as thumbnails and hints show it.</summary>
     public static SKImage TakePlayArea(int width)
     {
+        var shown = Camera.Main.LayerMask;
+        Camera.Main.LayerMask &= ~(1 << LevelScene.FlourishLayer);
         using var screen = Take(width, withHud: false);
+        Camera.Main.LayerMask = shown;
+
         var (crop, scale) = (LevelPictures.Crop, width / (float)Screen.Width);
         return screen.Subset(SKRectI.Round(SKRect.Create(0, (Screen.Height - crop.Top) * scale, width, crop.Height * scale)));
     }

@@ -12,6 +12,7 @@ public sealed class GuideHand : Component
     {
         hand = Node.Get<SpriteRenderer>();
         hand.Alpha = 0;
+        Node.Layer = LevelScene.FlourishLayer;
         StartRoutine(Mime());
     }
 

@@ -12,6 +12,9 @@ public abstract partial class LevelScene : ILevelScene
     /// <summary>The camera size that the art is drawn for. It shows x from -2.8 to 2.8; the HUD covers y above 3.9.</summary>
     protected const float UsualCameraSize = 5;
 
+    /// <summary>The layer of passing flourishes, which thumbnails and hints leave out.</summary>
+    public static int FlourishLayer => Layers.Named("Flourish");
+
     private LevelEntry entry = null!;
 
     /// <summary>The parent of everything that is given no other.</summary>
