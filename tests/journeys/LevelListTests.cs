@@ -79,9 +79,11 @@ public class LevelListTests
     [Fact]
     public void HiddenLevelsTeaseUntilASpecialWinRevealsTheirBlock()
     {
-        using var game = Open(levels: 60, won: 0, () =>
+        using var game = Open(levels: 60, won: 0);
+        // The start-up fetch of the configuration makes every level visible.
+        game.Run(10);
+        game.OpenHome(() =>
         {
-            LevelManager.Instance._isMakeAllLevelVisibleOnInit = false;
             for (var level = 9; level < 60; level++)
                 QuorrelDataManager.Instance.GetLevelData($"{level}").unlockState = LevelUnlockState.Hidden;
         });
