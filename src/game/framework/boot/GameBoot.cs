@@ -29,6 +29,7 @@ public static class GameBoot
         LevelCatalogue.Register();
         EventScreens.Register();
         ToastLayout.Register();
+        PetScreens.Register();
         PackShelves.Register();
         HudScene.Register();
         HomeScene.Register();
@@ -59,6 +60,7 @@ public static class GameBoot
         Keep(new GamePvPManager());
         Keep(new SpecialLevelPlayManager { SpecialLevelDataManager = Keep(new SpecialLevelDataManager()) });
         Keep(new QuestManager());
+        Keep(new GachaManager());
         Keep(new DeepLinkProcessor());
         Keep(new ToastManager());
 

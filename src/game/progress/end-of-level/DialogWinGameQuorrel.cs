@@ -3,7 +3,6 @@ namespace Quorrel.Game;
 /// <summary>Shown after a win or a skip.</summary>
 public sealed class DialogWinGameQuorrel : DialogEndGameCapture
 {
-    private const string UnboxedKey = "unboxed";
     private const float StarSeconds = 0.3f;
 
     public required List<UiImage> imgStars;
@@ -38,6 +37,12 @@ public sealed class DialogWinGameQuorrel : DialogEndGameCapture
         }
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _btnOpenBlindbox.Clicked.Add(() => UIFormGame.Instance.OpenBlindboxReward(UpdateBlindbox).RunWithLogException());
+    }
+
     protected override void OnDoneShowCapture()
     {
         if (IsSequenceLevel && Mode.LevelIndexPlaying is 1 or 8 && LevelManager.Instance.GetNumRetryCurrentLevel() <= 1)
@@ -47,7 +52,7 @@ public sealed class DialogWinGameQuorrel : DialogEndGameCapture
     private void UpdateBlindbox()
     {
         var id = GameConsts.LevelIndexToLevelId(Mode.LevelIndexPlaying);
-        _imgNotiBoxOpened.Active = QuorrelDataManager.Instance.GetLevelDataInt(id, UnboxedKey) >= 1;
+        _imgNotiBoxOpened.Active = QuorrelDataManager.Instance.GetLevelDataInt(id, PopupBlindBoxHome.KEY_COUNT_UNBOXED_LEVEL) >= 1;
         _skeletonGraphicBox.KillTweens();
         _skeletonGraphicBox.LocalAngle = 0;
         if (!_imgNotiBoxOpened.Active)

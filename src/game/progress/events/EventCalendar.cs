@@ -31,6 +31,7 @@ public static class EventCalendar
         dateTimeSpan = window,
         keyRemoteConfig = key.ToString(),
         bgMusics = tracks,
+        assetGachaBanner = GachaBannerLayouts.KeyOf(id),
     };
 
     /// <summary>Stands for a list that levels name but that has no entry above.</summary>

@@ -39,9 +39,9 @@ public static class PetItems
         Hat("flowers"),
         Hat("frog", Rare, surprise: PetAssets.FrogSurprise),
         Hat("crown", Rare),
-        Hat("chef", featuredIn: "cook"),
-        Hat("witch", featuredIn: "halloween"),
-        Hat("santa", featuredIn: "christmas"),
+        Hat("chef", featuredIn: EventIds.Cook),
+        Hat("witch", featuredIn: EventIds.Halloween),
+        Hat("santa", featuredIn: EventIds.Christmas),
 
         Cloth("scarf"),
         Cloth("sailor"),
@@ -50,8 +50,8 @@ public static class PetItems
         Cloth("sweater", surprise: PetAssets.ChubbySurprise),
         Cloth("tutu", Rare, interaction: PetAssets.DanceInteraction),
         Cloth("tuxedo", Rare, surprise: PetAssets.DisguiseSurprise),
-        Cloth("apron", Rare, featuredIn: "cook"),
-        Cloth("vampire", Rare, featuredIn: "halloween", interaction: PetAssets.BatInteraction),
+        Cloth("apron", Rare, featuredIn: EventIds.Cook),
+        Cloth("vampire", Rare, featuredIn: EventIds.Halloween, interaction: PetAssets.BatInteraction),
 
         Toy("ball"),
         Toy("duck", interaction: PetAssets.TalkInteraction),
@@ -61,7 +61,7 @@ public static class PetItems
         Room("garden"),
         Room("beach"),
         Room("spring", Rare),
-        Room("snow", Rare, featuredIn: "christmas"),
+        Room("snow", Rare, featuredIn: EventIds.Christmas),
     ];
 
     private static PetFoodSO Food(string name, float stamina, float happiness, RewardItemRarity rarity = Common) => new()

@@ -35,4 +35,5 @@ public enum TypeRemoteConfig
     survey_form = 31,
     ingame_config = 32,
     gacha_config = 34,
+    iap_config = 35,
 }

@@ -6,10 +6,30 @@ public sealed partial class UIFormGame
     public required Node shopStickerContainer;
     public required Node _popupBlindboxContainer;
 
+    private PopupStickerShop? _popupStickerShop;
+    private PopupBlindBoxHome? _popupBlindbox;
+    private Task? _taskSetUpBlindBox;
+
     public void ShowStickerShop(Action? onClose = null)
     {
+        _popupStickerShop ??= Assets.Find<PopupStickerShop>(PopupStickerShop.AssetKey)?.Copy(shopStickerContainer);
         AdPlacement.Plain(BannerPos.StickerShop);
-        onClose?.Invoke();
+        _popupStickerShop?.Show(onClose);
+    }
+
+    /// <summary>Opens the box that the level just won has earned.</summary>
+    public async Task OpenBlindboxReward(Action? onClosed)
+    {
+        if (_popupBlindbox is null)
+        {
+            _popupBlindbox = Assets.Find<PopupBlindBoxHome>(PopupBlindBoxHome.AssetKey)!.Copy(_popupBlindboxContainer);
+            _popupBlindbox.onClickMoreSticker.Add(() => ShowStickerShop(static () => AdPlacement.Plain(BannerPos.InGame)));
+        }
+        await (_taskSetUpBlindBox ??= _popupBlindbox.SetUp());
+        if (IsDestroyed)
+            return;
+        AdPlacement.Plain(BannerPos.InGame);
+        _popupBlindbox.ShowBlindboxRewardInLevel(_levelIndex, _modeTrackingKey, onClosed);
     }
 
     public void OnClickMoreSticker() => ShowStickerShop(() =>

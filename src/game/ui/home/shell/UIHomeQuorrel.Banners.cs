@@ -30,6 +30,7 @@ public sealed partial class UIHomeQuorrel
             EventStore.SaveData();
             return;
         }
+        await CheckShowBannerPetRoom();
     }
 
     /// <summary>Completes once the banner is on screen.</summary>

@@ -57,6 +57,7 @@ public sealed partial class UIHomeTopBarNormal
         _sectionSurvey.Active = UISurveyForm.CheckIsCanShowSurvey();
         _notiSurvey.Active = !_isClickNotiSurvey && !UISurveyForm.IsSubmittedSurvey;
         _sectionBlindBox.Active = hasPetRoom;
+        _notiBlindbox.Active = PopupBlindBoxHome.IsHaveNotiBlindbox();
     }
 
     private void OpenEventTab()
@@ -69,6 +70,18 @@ public sealed partial class UIHomeTopBarNormal
     {
         (_isClickNotiSurvey, _notiSurvey.Active) = (true, false);
         Shell.OpenSurvey().RunWithLogException();
+    }
+
+    private void OnItemAmountChanged(string id, int oldAmount, int newAmount)
+    {
+        if (newAmount > oldAmount && (id == Currencies.BlindBox.Id || id == Currencies.EventBox.Id))
+            _notiBlindbox.Active = PopupBlindBoxHome.IsHaveNotiBlindbox();
+    }
+
+    private void OpenBlindBox()
+    {
+        _notiBlindbox.Active = false;
+        Shell.OpenBlindboxNormal().RunWithLogException();
     }
 
     private void OpenRuvurizoTab()

@@ -51,6 +51,9 @@ public sealed partial class UIHomeTopBarNormal : UIHomeTopBarAbstract
         _btnEvent.Clicked.Add(OpenEventTab);
         _btnSurvey.Clicked.Add(OpenSurvey);
         _btnRuvurizo?.Clicked.Add(OpenRuvurizoTab);
+        _btnBlindbox.Clicked.Add(OpenBlindBox);
+        _stickerCounter?.onClickMoreSticker.Add(static () => Shell.OpenShopSticker().RunWithLogException());
+        Pets.DataManager.onItemAmountChanged.Add(OnItemAmountChanged);
     }
 
     protected override void OnSetUp()

@@ -1,0 +1,15 @@
+namespace Quorrel.Game;
+
+/// <summary>Makes the pet's templates known.</summary>
+public static class PetScreens
+{
+    public static void Register()
+    {
+        PetLayout.Register();
+        RoomLayouts.Register();
+        StickerShopLayout.Register();
+        BlindBoxLayout.Register();
+        GachaBannerLayouts.Register();
+        Quorrel.Home.PetBannerLayout.Register();
+    }
+}

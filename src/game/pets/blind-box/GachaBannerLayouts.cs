@@ -1,0 +1,51 @@
+namespace Quorrel.Game;
+
+/// <summary>The banners of the normal box and of each event that has items of its own.</summary>
+internal static class GachaBannerLayouts
+{
+    public const string NormalKey = "GachaBanner";
+
+    private static readonly Dictionary<string, (string Room, Hue Hue)> EventLooks = new()
+    {
+        [EventIds.Cook] = ("garden", Hue.Green),
+        [EventIds.Halloween] = ("spring", Hue.Orange),
+        [EventIds.Christmas] = ("snow", Hue.Red),
+    };
+
+    /// <summary>Null for an event that has no box.</summary>
+    public static string? KeyOf(string eventId) => EventLooks.ContainsKey(eventId) ? $"{NormalKey}-{eventId}" : null;
+
+    public static void Register()
+    {
+        Assets.RegisterTemplate(NormalKey, root => Build(root, "", "home", Hue.Violet));
+        foreach (var (id, look) in EventLooks)
+            Assets.RegisterTemplate(KeyOf(id)!, root => Build(root, id, look.Room, look.Hue));
+    }
+
+    private static void Build(Node root, string eventId, string room, Hue hue)
+    {
+        var isNormal = eventId is "";
+        root.Rect.Place = Place.Fill();
+        var card = root.Rect.AddCard(Place.Fill());
+        card.AddHeading(isNormal ? "BlindBoxRareFinds" : "BlindBoxEventOnly", Place.Top(0, -60, 620, 70));
+
+        var prizes = card.AddRow(Place.Top(0, -186, 780, 160), spacing: 8);
+        var advertised = PetItems.Equippables
+            .Where(item => item.featuredEventId == eventId && (!isNormal || item.rarity == RewardItemRarity.Rare));
+        foreach (var item in advertised.Take(5))
+            prizes.AddTrim(Frames.Inset, Place.Sized(148, 148)).AddIcon(item.Icon, Place.Fill(14));
+
+        var held = card.AddTrim(Frames.Round(hue), Place.TopRight(-56, -56, 76, 76));
+        var guarantee = card.AddSmall("", Place.Bottom(0, 84, 780, 110));
+        root.Add(new UIGachaBanner
+        {
+            guaranteeds = isNormal
+                ? [GuaranteedMode.Rare_EachXRolls]
+                : [GuaranteedMode.Rare_EachXRolls, GuaranteedMode.RareEvent_EachXRare],
+            sectionGuarantee = guarantee,
+            txtGuaranteeDesc = guarantee,
+            txtCountBlindBox = held.AddNumber("0", Place.Fill(6, 6, 4, 10), 38),
+            spriteBgr = RoomLayouts.Picture(room),
+        });
+    }
+}
