@@ -21,6 +21,9 @@ public sealed class LevelAttribute(int number, string title, [CallerFilePath] st
     /// <summary>Tells the scene which of its levels to build, counting from 0.</summary>
     public int Variant { get; init; }
 
+    /// <summary>For a pet game that builds each of its levels in this one scene: how many there are.</summary>
+    public int Levels { get; init; }
+
     /// <summary>The folder that holds the scene's source, and with it the level's art.</summary>
     internal (string Family, string Folder) Home => source.Split('/', '\\') is [.., var family, var folder, _] ? (family, folder) : ("", "");
 }

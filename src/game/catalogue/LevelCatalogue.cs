@@ -52,6 +52,7 @@ public static class LevelCatalogue
             On = mark.On,
             List = mark.List,
             Variant = mark.Variant,
+            Levels = mark.Levels,
             Family = mark.Home.Family,
             Folder = $"levels/{mark.Home.Family}/{mark.Home.Folder}",
         };

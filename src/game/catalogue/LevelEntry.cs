@@ -6,6 +6,7 @@ public sealed record LevelEntry(int Number, string Title, Type SceneType) : ISha
     public Shelf On { get; init; }
     public string List { get; init; } = "";
     public int Variant { get; init; }
+    public int Levels { get; init; }
     public string Family { get; init; } = "";
 
     /// <summary>The content path of the level's art.</summary>

@@ -1,3 +1,5 @@
+using Quorrel.PetGame;
+
 namespace Quorrel.Playtest;
 
 public enum Outcome
@@ -15,6 +17,8 @@ public static class Outcomes
     public static Outcome Of(Component rules) => rules switch
     {
         LevelBase { PlayState: LevelPlayState.Begin_Win or LevelPlayState.Winned } => Outcome.Completed,
+        LevelPetBase { IsInEndGameState: true, IsEndless: true } run => run.CurrentScore > 0 ? Outcome.Completed : Outcome.Failed,
+        LevelPetBase { IsInEndGameState: true } level => level.IsLoseGame ? Outcome.Failed : Outcome.Completed,
         _ when UIFormGame.instance is { uiPVPinGame.HasEnded: true } => Outcome.Completed,
         LevelBase { IsLoseGame: true } => Outcome.Failed,
         _ => Outcome.Open,

@@ -1,3 +1,4 @@
+using Quorrel.PetGame;
 using Dellamy.Game;
 using Vantosh.SpecialLevels;
 using Quorrel.Home;
@@ -35,6 +36,7 @@ public static class GameBoot
         HomeScene.Register();
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
         DialogTemplates.Register();
+        PetGameScenes.Register();
         Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);
     }
 
@@ -59,6 +61,7 @@ public static class GameBoot
         Keep(new QuorrelEventManager { _levelManager = LevelManager.Instance, _assetEventSOs = EventCalendar.CreateEvents() });
         Keep(new GamePvPManager());
         Keep(new SpecialLevelPlayManager { SpecialLevelDataManager = Keep(new SpecialLevelDataManager()) });
+        Keep(new PetGameManager { _petGameSOs = PetGameSO.FromCatalogue() });
         Keep(new QuestManager());
         Keep(new GachaManager());
         Keep(new DeepLinkProcessor());

@@ -1,4 +1,5 @@
 using Vantosh.SpecialLevels;
+using Quorrel.PetGame;
 
 namespace Quorrel.Game;
 
@@ -20,6 +21,9 @@ public static class LevelLauncher
             case { On: Shelf.SpecialPack or Shelf.ExtraPack } level:
                 var (pack, place) = PackShelves.Locate(level);
                 SpecialLevelPlayManager.Instance.Play(pack, place);
+                break;
+            case { On: Shelf.PetPlayground } level:
+                PetGameManager.Instance.PlayControl.PlayScene(level);
                 break;
             default:
                 LevelManager.Instance.PlayScene(sceneNumber);

@@ -1,3 +1,5 @@
+using Quorrel.PetGame;
+
 namespace Quorrel.Game;
 
 // Which levels are shown and open.
@@ -50,6 +52,8 @@ public sealed partial class LevelManager
         RevealNextBlock();
         AdvanceFrontier();
         UnlockSpecialLevelsByStars();
+        if (PetGameManager.Instance.OrNull() is { } petGames)
+            petGames.GetAllGameUnlockedAfterLevel(CurrentLevel + 1).ForEach(petGames.DataManager.UnlockWithAnimation);
     }
 
     private void RevealNextBlock()

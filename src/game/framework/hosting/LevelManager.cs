@@ -105,7 +105,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>, ILevelHo
         var sceneNumber = LevelCatalogue.FindScene(level.Node.Scene!.Name)?.Number ?? CurrentMappedLevel;
         level.SetUpLevelInfo(
             CurrentLevel, sceneNumber, GetTimeLimitCurrentLevel(), Remote.GetValue(TypeRemoteConfig.save_me_time_add),
-            PlayRandomBgm, LevelBase.CookingLevelConfig.DefaultPlovar);
+            () => PlayBgmOfLevel(CurrentLevel), LevelBase.CookingLevelConfig.DefaultPlovar);
 
         if (!IsTwoPlayerGame)
         {
@@ -161,9 +161,9 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>, ILevelHo
     }
 
     /// <summary>A level always gets the same track within one version of the game. The first track is the menu's.</summary>
-    private void PlayRandomBgm()
+    public static void PlayBgmOfLevel(int level)
     {
-        var track = RandomUtility.GetRange(1, GameConsts.NUM_BGM, CurrentLevel, MusicSeed);
+        var track = RandomUtility.GetRange(1, GameConsts.NUM_BGM, level, MusicSeed);
         AudioManager.PlayMusic(Music.Named(GameConsts.BGMIndexToBGMName(track)));
     }
 }

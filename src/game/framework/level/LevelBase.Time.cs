@@ -50,12 +50,7 @@ public partial class LevelBase
         else
         {
             var limit = Math.Max(maxTimeLimit, 0);
-            _timeRemained = Math.Min(limit, updateTimeCooldownType switch
-            {
-                UpdateTimeCooldownType.ToMax => limit,
-                UpdateTimeCooldownType.Increase => _timeRemained + Math.Max(limit - totalTimeLimit, 0),
-                _ => _timeRemained,
-            });
+            _timeRemained = updateTimeCooldownType.Apply(_timeRemained, totalTimeLimit, limit);
             totalTimeLimit = limit;
         }
         onTimeLimitChanged.Invoke();

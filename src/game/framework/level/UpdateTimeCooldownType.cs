@@ -12,3 +12,15 @@ public enum UpdateTimeCooldownType
     /// <summary>Adds what the limit grew by.</summary>
     Increase = 2,
 }
+
+public static class TimeCooldowns
+{
+    /// <summary>The seconds that remain once the limit has changed.</summary>
+    public static float Apply(this UpdateTimeCooldownType type, float remaining, float oldLimit, float newLimit) =>
+        Math.Min(newLimit, type switch
+        {
+            UpdateTimeCooldownType.ToMax => newLimit,
+            UpdateTimeCooldownType.Increase => remaining + Math.Max(newLimit - oldLimit, 0),
+            _ => remaining,
+        });
+}
