@@ -1,5 +1,6 @@
 using Quorrel.PetGame;
 using Dellamy.Game;
+using Vantosh.GameEvents;
 using Vantosh.SpecialLevels;
 using Quorrel.Home;
 
@@ -62,6 +63,11 @@ public static class GameBoot
         Keep(new GamePvPManager());
         Keep(new SpecialLevelPlayManager { SpecialLevelDataManager = Keep(new SpecialLevelDataManager()) });
         Keep(new PetGameManager { _petGameSOs = PetGameSO.FromCatalogue() });
+        Keep(new GameEventManager
+        {
+            _gameEventDataSaveLoad = Keep(new GameEventDataSaveLoad()),
+            GameEventSOs = DatedEventCalendar.CreateEvents(),
+        });
         Keep(new QuestManager());
         Keep(new GachaManager());
         Keep(new DeepLinkProcessor());

@@ -1,3 +1,4 @@
+using Vantosh.GameEvents;
 using Vantosh.SpecialLevels;
 using Quorrel.PetGame;
 
@@ -9,6 +10,7 @@ public static class LevelLauncher
     public static void Open(int sceneNumber)
     {
         SpecialLevelPlayManager.Instance.OrNull()?.OnBackHome();
+        GameEventManager.Instance.OrNull()?.OnBackHome();
         switch (LevelCatalogue.Find(sceneNumber))
         {
             case { On: Shelf.TwoPlayers } level:
@@ -24,6 +26,8 @@ public static class LevelLauncher
                 break;
             case { On: Shelf.PetPlayground } level:
                 PetGameManager.Instance.PlayControl.PlayScene(level);
+            case { On: Shelf.DatedPack } level:
+                DatedEventCalendar.Play(level);
                 break;
             default:
                 LevelManager.Instance.PlayScene(sceneNumber);

@@ -1,0 +1,11 @@
+using Vantosh.GameEvents;
+
+namespace Quorrel.Game;
+
+// The dialogs that offer a level for a video.
+public sealed partial class DialogCanvasInLevel
+{
+    public void ShowDialogUnlockNextEventLevelWhilePlay(
+        UIPopUpUnlockNextEventLevel.Data data, Action? onContinue, Action? onCanceled) =>
+        Open<UIPopUpUnlockNextEventLevel>(UIPopUpUnlockNextEventLevel.AssetKey, popup => popup.Open(data, onContinue, onCanceled));
+}
