@@ -26,6 +26,7 @@ public static class LevelLauncher
                 break;
             case { On: Shelf.PetPlayground } level:
                 PetGameManager.Instance.PlayControl.PlayScene(level);
+                break;
             case { On: Shelf.DatedPack } level:
                 DatedEventCalendar.Play(level);
                 break;
