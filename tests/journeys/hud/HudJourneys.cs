@@ -99,6 +99,22 @@ public class HudJourneys
     }
 
     [Fact]
+    public void Too_few_stickers_open_the_shop_over_an_offer_that_stays_open()
+    {
+        using var play = new HudSession(stickers: 1);
+        play.Level.LoseGame();
+        play.Hand.Click("Stickers");
+        play.Hand.Click("Watch");
+        play.Hand.WaitUntil(() => play.Stickers > 1);
+        play.Hand.Click("Close");
+        play.Hand.WaitUntil(() => Scenes.Find<PopupStickerShop>() is null);
+
+        Assert.Equal((0, true), (GameTime.Scale, play.Level.IsSaveMe));
+        play.Hand.Click("Video");
+        play.Hand.WaitUntil(() => play.Level.IsAllowInteract);
+    }
+
+    [Fact]
     public void Save_me_grows_dearer_runs_out_of_videos_and_can_be_refused()
     {
         using var play = new HudSession(stickers: 500);

@@ -45,8 +45,13 @@ public sealed class HudTour : ScreenTour
         Game.Open(first);
         LevelManager.Instance.LevelRewardSO.ApplyConfig("""{"normal":[0,2,4,6],"special":[0,0,0,0],"normFirst":50,"customBox":[0]}""");
         Level.WinGame();
-        Shot("win-arriving", after: 2.9f);
-        Shot("win", after: 0.9f);
+        Shot("win", after: 3.4f);
+        Hand.Click("More");
+        Shot("win-sticker-shop");
+        Hand.Click("Close");
+        Hand.Click("Blind box");
+        Shot("win-blind-box");
+        Hand.Click("Close");
         OutsideServices.Current.Settings = new() { StorePage = new("https://example.org/") };
         DialogCanvasInLevel.instance!.ShowDialogRate(1);
         Shot("rate");

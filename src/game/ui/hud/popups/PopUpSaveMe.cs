@@ -95,6 +95,9 @@ public sealed class PopUpSaveMe : UIPricedPopup
         btnGiveUp.Clicked.Add(OnClickClosePopup);
     }
 
+    // A closing video sets the game running, also one that was watched in the sticker shop above this offer.
+    protected override void OnLateFrame() => GameTime.Scale = 0;
+
     protected override void OnDisabled() => GameTime.Scale = 1;
 
     private void Answer(Action? answer)
