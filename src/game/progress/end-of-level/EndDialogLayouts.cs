@@ -1,3 +1,5 @@
+using Vantosh.SpecialLevels.UI;
+
 namespace Quorrel.Game;
 
 /// <summary>The win and lose dialogs: a snapshot of the level under its stars, with the capybara beside it.</summary>
@@ -46,6 +48,7 @@ internal sealed class EndDialogLayouts
         var next = parts.Panel.AddTextButton("Next", "Next", Place.Bottom(0, ButtonsY, 410, 160), icon: Icons.Next);
         var gift = parts.Panel.AddImage(Frames.Burst, Place.Top(300, -1020, 250, 250)).AsButton("Blind box");
         parts.Celebrate();
+        PackNoticeLayouts.AddUnlockNotice(parts.popup.Root);
 
         var dialog = root.Add(new DialogWinGameQuorrel
         {

@@ -1,3 +1,5 @@
+using Vantosh.SpecialLevels.UI;
+
 namespace Quorrel.Game;
 
 /// <summary>Lays out the scene that a host loads over every level. In play, all of it stays within the top 200 pixels.</summary>
@@ -27,6 +29,7 @@ public static class HudScene
         var offers = UiCanvas.Overlay("Offers", OffersOrder);
 
         var buttons = canvas.AddRect("Buttons", Place.Fill());
+        PackNoticeLayouts.AddSequenceProgress(canvas);
         var hint = buttons.AddHudButton("Hint", Icons.Hint, Place.TopRight(-106, RowY, 140), Hue.Yellow);
         var clock = TimeCounterLayout.Add(buttons, Place.Top(0, RowY));
         var moreTime = clock._rectTransform.AddIconButton("More time", Icons.MoreTime, Place.Center(-276, 0, 120), hue: Hue.Blue);

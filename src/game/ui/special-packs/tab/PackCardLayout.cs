@@ -1,0 +1,82 @@
+namespace Vantosh.SpecialLevels.UI;
+
+/// <summary>A pack's card: its picture on the left, and on the right its name and progress, or its lock.</summary>
+internal static class PackCardLayout
+{
+    public const string TemplateKey = "UIItemLevelSpecial";
+
+    public static readonly Vec2 Size = (480, 290);
+
+    public static GeneralConfig Config() => new()
+    {
+        isAlwayShowProgress = true,
+        prefabProgressCell = ProgressCell(),
+        colorHighlight = Palette.Yellow,
+        colorUnhighlight = Palette.Yellow.WithAlpha(0),
+        colorProgressCellPassed = Palette.Green,
+        colorProgressCellUnpassed = Palette.Sand,
+        colorThumbLocked = "#9A8676",
+        textLevelNameAnchoredPosYOnProgressShow = 58,
+    };
+
+    public static void Build(Node root)
+    {
+        root.Rect.Place = Place.Sized(Size.X, Size.Y);
+        var card = root.Rect.AddCard(Place.Fill());
+        var highlight = card.AddTrim(Frames.BoxOutline, Place.Fill(-7, -7, -7, 1), Color.Clear);
+        var window = card.AddRect("Window", Place.Left(112, 3, 188, 248));
+        var picture = window.AddTrim(Sprite.White, Place.Fill(4));
+        window.AddTrim(Frames.Named("card-frame"), Place.Fill());
+
+        var side = Place.Fill(216, 20, 18, 24);
+        var info = card.AddGroup("Info", side);
+        var panel = info.AddRect("Progress", Place.BottomStrip(116));
+        var badge = info.AddTrim(Frames.Oblong(Hue.Red), Place.TopLeft(-156, -6, 130, 68)).WithEndsToScale();
+        badge.AddLocalized("PackNew", Place.Fill(10, 10, 2, 10), TextStyles.Number with { Size = 34, Outline = 4 });
+        var locked = card.AddGroup("Lock", side);
+        locked.AddIcon(Icons.Lock, Place.Top(0, -66, 110, 110));
+
+        root.Add(new UIItemLevelSpecial
+        {
+            canvasGroup = root.Add<UiGroup>(),
+            button = root.Rect.AsButton("Pack"),
+            thumbnail = picture,
+            sectionInfo = info,
+            textLevelName = info.AddLabel("", Place.Center(0, 0, 240, 124), TextStyles.Heading with { Size = 42 }),
+            notiNew = badge,
+            imgHighlight = highlight,
+            bottomPanel = panel,
+            textProgress = panel.AddLabel("", Place.Fill(), TextStyles.Small with { Size = 36 }),
+            progressContainer = panel.AddRect("Cells", Place.BottomStrip(24, 2)),
+            iconPlay = window.AddIcon(Icons.Play, Place.Center(0, 0, 110, 110)),
+            sectionLock = locked,
+            textLocked = locked.AddSmall("", Place.Bottom(0, 62, 240, 116)),
+        });
+    }
+
+    public static UIPopupUnlockSpecialGame AddUnlockPopup(Component screen)
+    {
+        var popup = screen.AddPopup("Unlock pack", "", height: 1130, hue: Hue.Violet);
+        popup.Root.Node.Active = false;
+        var photo = popup.Panel.AddCard(Place.Top(0, -420, 460, 604));
+        var picture = photo.AddTrim(Sprite.White, Place.Center(0, 4, 408, 544));
+        photo.AddTrim(Frames.Named("card-frame"), Place.Center(0, 4, 418, 554));
+        photo.AddIcon(Icons.Lock, Place.BottomRight(-20, 40, 150, 150));
+        popup.Panel.AddBody("PackLocked", Place.Bottom(0, 310));
+        return popup.Root.Node.Add(new UIPopupUnlockSpecialGame
+        {
+            animOpenClose = UIAnimOpenClose.AddTo(popup),
+            txtName = popup.Title,
+            stageIcon = picture,
+            playNowBtn = popup.Panel.AddVideoButton("Play now", "PackUnlock", Place.Bottom(0, 140, 500)),
+            returnButton = popup.Close,
+        });
+    }
+
+    private static UiImage ProgressCell()
+    {
+        var cell = Node.Template("Cell");
+        cell.Rect.Place = Place.Fill(2, 2);
+        return cell.Add(new UiImage { Sprite = Frames.Box, BorderScale = 0.25f, BlocksPointer = false });
+    }
+}
