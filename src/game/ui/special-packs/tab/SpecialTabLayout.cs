@@ -1,13 +1,18 @@
 namespace Vantosh.SpecialLevels.UI;
 
-/// <summary>A pack's card: its picture on the left, and on the right its name and progress, or its lock.</summary>
-internal static class PackCardLayout
+public static class SpecialTabLayout
 {
-    public const string TemplateKey = "UIItemLevelSpecial";
+    /// <summary>The tab starts hidden.</summary>
+    /// <param name="popupLayer">Covers the screen, over the rest of the home.</param>
+    public static UITabSpecialLevel Add(Component parent, Component popupLayer) => PagedGridLayout.Attach(new UITabSpecialLevel
+    {
+        parts = PagedGridLayout.Add(parent, "Special packs", PagedGridLayout.WideCell),
+        itemGeneralConfig = Config(),
+        assetLevelButton = Node.Template("Pack", BuildCard),
+        uiPopupUnlockSpecialGame = AddUnlockPopup(popupLayer),
+    });
 
-    public static readonly Vec2 Size = (480, 290);
-
-    public static GeneralConfig Config() => new()
+    private static GeneralConfig Config() => new()
     {
         isAlwayShowProgress = true,
         prefabProgressCell = ProgressCell(),
@@ -16,45 +21,46 @@ internal static class PackCardLayout
         colorProgressCellPassed = Palette.Green,
         colorProgressCellUnpassed = Palette.Sand,
         colorThumbLocked = "#9A8676",
-        textLevelNameAnchoredPosYOnProgressShow = 58,
+        textLevelNameAnchoredPosYOnProgressShow = 48,
     };
 
-    public static void Build(Node root)
+    /// <summary>The picture is on the left, and on the right the name and progress, or the lock.</summary>
+    private static UIItemLevelSpecial BuildCard(Node root)
     {
-        root.Rect.Place = Place.Sized(Size.X, Size.Y);
+        root.Rect.Place = Place.Fill();
         var card = root.Rect.AddCard(Place.Fill());
         var highlight = card.AddTrim(Frames.BoxOutline, Place.Fill(-7, -7, -7, 1), Color.Clear);
-        var window = card.AddRect("Window", Place.Left(112, 3, 188, 248));
+        var window = card.AddRect("Window", Place.Left(98, 3, 161, 212));
         var picture = window.AddTrim(Sprite.White, Place.Fill(4));
         window.AddTrim(Frames.Named("card-frame"), Place.Fill());
 
-        var side = Place.Fill(216, 20, 18, 24);
+        var side = Place.Fill(188, 20, 16, 24);
         var info = card.AddGroup("Info", side);
-        var panel = info.AddRect("Progress", Place.BottomStrip(116));
-        var badge = info.AddTrim(Frames.Oblong(Hue.Red), Place.TopLeft(-156, -6, 130, 68)).WithEndsToScale();
+        var panel = info.AddRect("Progress", Place.BottomStrip(96));
+        var badge = info.AddTrim(Frames.Oblong(Hue.Red), Place.TopLeft(-130, -14, 120, 62)).WithEndsToScale();
         badge.AddLocalized("PackNew", Place.Fill(10, 10, 2, 10), TextStyles.Number with { Size = 34, Outline = 4 });
         var locked = card.AddGroup("Lock", side);
-        locked.AddIcon(Icons.Lock, Place.Top(0, -66, 110, 110));
+        locked.AddIcon(Icons.Lock, Place.Top(0, -56, 100, 100));
 
-        root.Add(new UIItemLevelSpecial
+        return root.Add(new UIItemLevelSpecial
         {
             canvasGroup = root.Add<UiGroup>(),
             button = root.Rect.AsButton("Pack"),
             thumbnail = picture,
             sectionInfo = info,
-            textLevelName = info.AddLabel("", Place.Center(0, 0, 240, 124), TextStyles.Heading with { Size = 42 }),
+            textLevelName = info.AddLabel("", Place.Center(0, 0, 240, 108), TextStyles.Heading with { Size = 38 }),
             notiNew = badge,
             imgHighlight = highlight,
             bottomPanel = panel,
-            textProgress = panel.AddLabel("", Place.Fill(), TextStyles.Small with { Size = 36 }),
+            textProgress = panel.AddLabel("", Place.Fill(bottom: 12), TextStyles.Small with { Size = 34 }),
             progressContainer = panel.AddRect("Cells", Place.BottomStrip(24, 2)),
             iconPlay = window.AddIcon(Icons.Play, Place.Center(0, 0, 110, 110)),
             sectionLock = locked,
-            textLocked = locked.AddSmall("", Place.Bottom(0, 62, 240, 116)),
+            textLocked = locked.AddSmall("", Place.Bottom(0, 52, 240, 100)),
         });
     }
 
-    public static UIPopupUnlockSpecialGame AddUnlockPopup(Component screen)
+    private static UIPopupUnlockSpecialGame AddUnlockPopup(Component screen)
     {
         var popup = screen.AddPopup("Unlock pack", "", height: 1130, hue: Hue.Violet);
         popup.Root.Node.Active = false;
