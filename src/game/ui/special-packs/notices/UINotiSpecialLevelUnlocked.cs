@@ -1,3 +1,5 @@
+using Quorrel.Home;
+
 namespace Vantosh.SpecialLevels.UI;
 
 /// <summary>Flies in when the normal level on screen is one that opens a pack, and offers to go there. Place it off screen.</summary>
@@ -18,6 +20,7 @@ public sealed class UINotiSpecialLevelUnlocked : UiComponent
     {
         AudioManager.PlaySFX(CommonSound.Click);
         UITabSpecialLevel.targetLevelPackIdUnlocked = _levelIdSpecialUnlocked;
+        HomeSwitch.IsClassicHomeShown = true;
         PlayModes.GoHome();
     }
 
