@@ -1,3 +1,5 @@
+using static Quorrel.Game.Tests.HostedLevels;
+
 namespace Quorrel.Game.Tests;
 
 public class LevelManagerTests
@@ -240,22 +242,5 @@ public class LevelManagerTests
             }
             """);
         RemoteConfigManager.instance.InitializeFirebase();
-    }
-
-    private static void Play(TestWorld world, Action start)
-    {
-        start();
-        world.RunUntil(() => !TransitionManager.IsRunning);
-    }
-
-    private static void Win(TestWorld world)
-    {
-        LevelBase.instance.WinGame();
-        world.RunUntil(() => LevelBase.instance.PlayState == LevelPlayState.Winned);
-    }
-
-    private sealed class EmptyScene : ILevelScene
-    {
-        public void Build(LevelEntry level) => new Node().Add<LevelBase>();
     }
 }

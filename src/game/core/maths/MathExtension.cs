@@ -49,5 +49,5 @@ public static class MathExtension
     public static void LerpToWithUnscaledTime(this ref Rotation current, Rotation target, float speed) =>
         current = Rotation.Lerp(current, target, speed);
 
-    private static float FrameFraction(float speed) => GameTime.Delta * speed * AVG_FRAME_RATE;
+    public static float FrameFraction(float speed) => GameTime.Delta * speed * AVG_FRAME_RATE;
 }

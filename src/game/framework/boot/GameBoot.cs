@@ -59,7 +59,11 @@ public static class GameBoot
         {
             LevelRewardSO = new(Currencies.Sticker, config.GetDefaultString(TypeRemoteConfig.main_level_reward)),
         });
-        Keep(new QuorrelEventManager { _levelManager = LevelManager.Instance, _assetEventSOs = EventCalendar.CreateEvents() });
+        Keep(new QuorrelEventManager
+        {
+            _levelManager = LevelManager.Instance,
+            _assetEventSOs = EventCalendar.CreateEvents().WithScreens(),
+        });
         Keep(new GamePvPManager());
         Keep(new SpecialLevelPlayManager { SpecialLevelDataManager = Keep(new SpecialLevelDataManager()) });
         Keep(new PetGameManager { _petGameSOs = PetGameSO.FromCatalogue() });

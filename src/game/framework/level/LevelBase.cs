@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorrel.Narrative;
 
 namespace Quorrel.Game;
 
@@ -21,6 +22,9 @@ public partial class LevelBase : Component, ILevelBaseCooking
     public bool isLVPVP;
 
     public bool isAllowMultitouch;
+
+    /// <summary>Read before the level can be played, by a player who has not had a letter yet.</summary>
+    public StoryLetterSO? _storyLetterSO;
 
     /// <summary>The level's own music; without it the host chooses.</summary>
     public Sound? bgMusic;
@@ -46,6 +50,8 @@ public partial class LevelBase : Component, ILevelBaseCooking
 
     public LevelPlayState PlayState { get; private set; }
     public LevelPlayMode LevelPlayMode => _levelPlayMode;
+    public StoryLetterSO? StoryLetterSO => _storyLetterSO;
+
     public bool IsPlayed { get; private set; }
     public bool IsInEndGameState => (MaskIsInEndGameState & (1 << (int)PlayState)) != 0;
 

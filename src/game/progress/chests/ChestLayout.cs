@@ -27,7 +27,7 @@ public static class ChestLayout
     {
         root.Rect.Place = Place.Left(0, 0, 120, 120);
         var glow = root.Rect.AddIcon(Art.Get("effects/rays"), Place.Center(0, 46, 230, 230), Palette.Yellow);
-        glow.Node.Add(new Spinner { DegreesPerSecond = -40 });
+        glow.Node.Add<SlowTurn>();
         var face = root.Rect.AddBox(Color.Clear, Place.Center(0, 0, 130, 150));
         var chest = face.AddIcon(Icons.Chest, Place.Center(0, 0, 116, 116));
         var slot = face.AddTrim(Frames.Pill, Place.Center(0, -42, 116, 52)).WithEndsToScale();
@@ -57,8 +57,7 @@ public static class ChestLayout
     {
         root.Rect.Place = Place.Fill();
         var popup = root.Rect.AddPopup("Popup", "ChestRewards", height: 1020, hue: Hue.Orange);
-        popup.Panel.AddIcon(Art.Get("effects/rays"), Place.Top(0, -290, 460, 460), Palette.Yellow)
-            .Node.Add(new Spinner { DegreesPerSecond = -25 });
+        popup.Panel.AddIcon(Art.Get("effects/rays"), Place.Top(0, -290, 460, 460), Palette.Yellow).Node.Add<SlowTurn>();
         popup.Panel.AddIcon(Icons.ChestOpen, Place.Top(0, -290, 280, 280));
         root.Add(new UIPopupChestReward
         {

@@ -5,7 +5,8 @@ internal static class RewardTracking
     /// <summary>Reports a paid video against the level being played.</summary>
     public static void ReportComplete(AdsPos placement)
     {
-        var level = LevelManager.Instance.OrNull()?.CurrentLevel ?? -1;
-        TrackingManager.instance.AdsRewardComplete(placement, level, GameConsts.LevelPlayModeToTrackingKey(LevelPlayMode.Normal));
+        IPlayMode? mode = QuorrelEventManager.IsPlayingEvent ? QuorrelEventManager.Instance : LevelManager.Instance.OrNull();
+        TrackingManager.instance.AdsRewardComplete(
+            placement, mode?.LevelIndexPlaying ?? -1, mode?.TrackingKey ?? GameConsts.LevelPlayModeToTrackingKey(LevelPlayMode.Normal));
     }
 }

@@ -1,4 +1,5 @@
 using Vantosh.SpecialLevels.UI;
+using Quorrel.Narrative;
 
 namespace Quorrel.Game;
 
@@ -10,6 +11,7 @@ public static class HudScene
 
     private const int DialogsOrder = 100;
     private const int OffersOrder = 120;
+    private const int StoryOrder = 140;
     private const float RowY = -106;
 
     public static void Register()
@@ -27,6 +29,7 @@ public static class HudScene
         var canvas = UiCanvas.Overlay("HUD", ButtonsOrder);
         DialogCanvasInLevel.Create(DialogsOrder);
         var offers = UiCanvas.Overlay("Offers", OffersOrder);
+        StoryLetterLayout.AddToScene(StoryOrder);
 
         var buttons = canvas.AddRect("Buttons", Place.Fill());
         PackNoticeLayouts.AddSequenceProgress(canvas);

@@ -1,6 +1,6 @@
 namespace Quorrel.Home;
 
-/// <summary>The cells of the normal list: four ordinary levels to a row, and a special one on a row of its own.</summary>
+/// <summary>The cells of the lists: four ordinary levels to a row, and a special one on a row of its own.</summary>
 internal static class LevelCellLayout
 {
     public static readonly Vec2 Size = (237, 363);
@@ -29,6 +29,29 @@ internal static class LevelCellLayout
         var item = Wire(root, wrapper, banner.AsButton("Level"), card, stars, Place.Right(-88, 50, 116, 116));
         item._txtLockRequiredStar = item._groupLockInfo!.AddPill(Icons.Star, "", Place.Bottom(80, 104, 280, 90));
         return item;
+    }
+
+    public static UIItemListLevelEventQuorrel Event(Node root)
+    {
+        var wrapper = AddWrapper(root, Size);
+        var card = wrapper.AddLevelCard("Level", "", null, Place.Center(0, 0, Size.X, Size.Y));
+        var (window, ground, tag, highlight) = Dress(wrapper, card);
+        var lockInformation = card.AddGroup("Lock information", Place.Fill());
+        return root.Add(new UIItemListLevelEventQuorrel
+        {
+            canvasGroup = root.Add<UiGroup>(),
+            _btn = card,
+            _txtLevel = card.Number,
+            _imgFrame = tag,
+            _imgThumbnail = card.Thumbnail,
+            _imgBgrThumb = ground,
+            _imgStars = [.. card.Stars.Stars.Select(full => full.Node.Parent!.Get<UiImage>())],
+            _imgLock = window.AddIcon(Icons.Lock, Place.Center(0, 0, 104, 104)),
+            _groupLockInfo = lockInformation,
+            _txtLock = lockInformation.AddSmall("", Place.Bottom(0, 44, 200, 46)),
+            _containerNoti = window.AddRect("Marker", Place.Center()),
+            _containerHighlightBorder = highlight,
+        });
     }
 
     public static UIItemLevelNativeAds Ad(Node root)
@@ -62,8 +85,7 @@ internal static class LevelCellLayout
         return root.Rect.AddRect("Wrapper", Place.Fill());
     }
 
-    private static UIItemListLevelNormalQuorrel Wire(
-        Node root, UiRect wrapper, Button button, LevelCard card, StarRow stars, Place rewardPlace)
+    private static (UiRect Window, UiImage Ground, UiImage Tag, UiRect Highlight) Dress(UiRect wrapper, LevelCard card)
     {
         var window = card.Thumbnail.Node.Parent!.Rect;
         var ground = window.AddBox(Palette.Sand, Place.Fill(4));
@@ -73,7 +95,13 @@ internal static class LevelCellLayout
         // The number's tag takes the colour of the level's state, and so starts pale.
         var tag = card.Number.Node.Parent!.Get<UiImage>();
         tag.Sprite = Frames.Oblong(Hue.Cream);
+        return (window, ground, tag, highlight);
+    }
 
+    private static UIItemListLevelNormalQuorrel Wire(
+        Node root, UiRect wrapper, Button button, LevelCard card, StarRow stars, Place rewardPlace)
+    {
+        var (window, ground, tag, highlight) = Dress(wrapper, card);
         var reward = button.AddRect("Reward", rewardPlace);
         var glow = reward.AddIcon(Art.Get("effects/rays"), Place.Fill(-36), Palette.Paper);
         glow.Node.Add<SlowTurn>();

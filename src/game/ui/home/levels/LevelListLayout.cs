@@ -25,10 +25,6 @@ internal static class LevelListLayout
         fade.BlocksPointer = false;
         var notice = fade.AddTrim(Frames.DarkPill, Place.Top(0, -190, 860, 130));
 
-        var frame = group.AddTrim(Frames.Box, Place.Sized(100, 100), Palette.Yellow);
-        var marker = group.AddIcon(Frames.Round(Hue.Green), Place.Center(0, 0, 128, 134));
-        marker.AddIcon(Icons.Play, Place.Center(2, 6, 80, 80));
-
         var list = group.Node.Add(new UIListLevelNormalQuorrelScrollSnap
         {
             _canvasGroup = group,
@@ -42,9 +38,7 @@ internal static class LevelListLayout
             _itemMoreLvIncomming = more,
             _groupBottomFade = fade,
             _textPassLvXToShowMore = notice.AddLabel("", Place.Fill(40, 40, 12, 12), TextStyles.Caption with { Size = 46 }),
-            _imgNotiFocusLevel = marker,
-            _imgBorderHighlight = frame,
-            _borderHighlightBoundOffset = (-11, -11),
+            _marks = LevelListMarks.AddTo(group),
         });
         sign.AsButton("Coming soon", list.onClickMoreLevelIncomming.Invoke);
 

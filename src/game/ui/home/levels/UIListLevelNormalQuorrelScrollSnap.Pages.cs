@@ -37,7 +37,7 @@ public sealed partial class UIListLevelNormalQuorrelScrollSnap
     public void SetUp(SkinUIProfileWithListLevelSO skinProfileSO, UILevelDetailsQuorrel? levelDetails)
     {
         ApplySkin(skinProfileSO, levelDetails);
-        PutMarksAway();
+        _marks.PutAway();
         newlyUnlocked.UnionWith(News.newLevelsUnlocked);
         News.newLevelsUnlocked.Clear();
         var hasTeasers = LayOutPages();
@@ -122,7 +122,7 @@ public sealed partial class UIListLevelNormalQuorrelScrollSnap
         {
             item.Show(_delayUpdateItemVisual * i);
             if (item.LevelIndex == Levels.MaxLevelIndexWinContinuously)
-                MarkAsNext(item);
+                _marks.MarkAsNext(item);
         }
     }
 
@@ -147,7 +147,7 @@ public sealed partial class UIListLevelNormalQuorrelScrollSnap
 
     private void Empty(UIPageListLevelNormalQuorrel page)
     {
-        PutMarksAway(from: page);
+        _marks.PutAway(from: page);
         page.Clear();
     }
 

@@ -5,7 +5,6 @@ public sealed partial class UIHomeQuorrel
 {
     public const string KeyDontShowPopupPet = "DontShowPopupPet";
     private const string KeyIsShowBanner = "IsShowBanner";
-    private const string KeyDontShowAgain = "DontShowAgain";
 
     private int _currentIndexCheckShowEventBanner;
 
@@ -45,7 +44,7 @@ public sealed partial class UIHomeQuorrel
         Store.CountWinnedLevel() >= eventSO.LevelRequiredToUnlock
         && (EventStore.GetEventDataInt(eventSO.Id, KeyIsShowBanner) != 1
             || (!GameStaticState.dictIsShowPopupBannerEvent.ContainsKey(eventSO)
-                && EventStore.GetEventDataInt(eventSO.Id, KeyDontShowAgain) != 1));
+                && EventStore.GetEventDataInt(eventSO.Id, UIPopupEventBannerBase.KeyDontShowAgain) != 1));
 
     private async Task ShowBanner(string key, Action? onClose, Action onClickPlay) =>
         (await LoadTemplate(key)).Copy(_skinReferences.popupContainer).Get<IPopupBanner>().Show(onClose, onClickPlay);

@@ -1,0 +1,7 @@
+namespace Quorrel.Narrative;
+
+public sealed class UIStoryLetterPage : Component
+{
+    public required UISwipeable swipeable;
+    public required Label txtContent;
+}

@@ -1,0 +1,135 @@
+using Quorrel.Home;
+using Quorrel.UI;
+
+namespace Quorrel.Journeys;
+
+public class EventJourneys
+{
+    private const string Cook = EventIds.Cook;
+
+    private static QuorrelEventDataManager Store => QuorrelEventDataManager.Instance;
+    private static int Stickers => PetSystemDataManager.Instance.GetItemAmount(Currencies.Sticker.Id);
+    private static UIEventRewardMilestone FirstChest => Scenes.Find<UIEventRewardMilestone>()!;
+
+    [Fact]
+    public void AnEventLevelPlaysThroughToAChestThatPaysOnce()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(1, levelsToUnlock: 0);
+        game.OpenHome();
+        game.Hand.Click("Play now");
+        game.Hand.Click("Enter");
+        game.Hand.Click("Chest 1");
+        Assert.Equal(0, Stickers);
+
+        game.Run(1.5f);
+        game.Hand.Click("Level 1");
+        game.RunUntil(() => LevelBase.instance.IsAlive() && !TransitionManager.IsRunning);
+        Sweep.Solve(game, LevelCatalogue.Find(QuorrelEventManager.Instance.CurrentMappedLevel)!);
+        game.RunUntil(() => Store.IsLevelWinned(Cook, "0"));
+        game.Hand.Click("Next");
+        game.RunUntil(() => Scenes.Find<UIHomeTopBarEvent>() is not null);
+        var (bar, paidForTheLevel) = (Scenes.Find<UIHomeTopBarEvent>()!, Stickers);
+        Assert.Equal(0, bar.CountStars);
+        game.RunUntil(() => bar.CountStars == Store.CountTotalStar(Cook));
+        Assert.False(QuorrelDataManager.Instance.IsLevelWinned("0"));
+
+        game.Hand.Click("Chest 1");
+        game.Hand.Click("Collect");
+        game.Hand.Click("Chest 1");
+        Assert.Equal(paidForTheLevel + 40, Stickers);
+
+        game.Restart();
+        game.OpenHome(() => GameStaticState.TabTypeShowOnHome = HomeTabType.EVENT);
+        game.Hand.Click("Chest 1");
+        Assert.Equal((UIEventRewardMilestone.State.CLAIMED, paidForTheLevel + 40), (FirstChest.CurrentState, Stickers));
+    }
+
+    [Fact]
+    public void VideosUnlockAnEventAcrossARestart()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(3);
+        foreach (var watched in new[] { 0, 1 })
+        {
+            game.Restart();
+            game.OpenHome();
+            game.Hand.Click("Events");
+            game.Run(2);
+            var button = Scenes.Find<UIButtonUnlockEvent>()!;
+            Assert.Equal(($"{watched}/2", false), (button._txtNumAdsReq.Text, Store.IsEventUnlocked(Cook)));
+            game.Hand.Click("Unlock");
+            game.RunUntil(() => button._txtNumAdsReq.Text == $"{watched + 1}/2");
+        }
+
+        game.Hand.Click("Enter");
+        Assert.Equal([true, true, false], [Store.IsEventEntered(Cook), Store.IsLevelUnlocked(Cook, "0"), Store.IsLevelUnlocked(Cook, "1")]);
+        game.Run(1.5f);
+        game.Hand.Click("Level 3");
+        game.Hand.Click("Watch video");
+        game.RunUntil(() => QuorrelEventManager.Instance.LevelIndexPlaying == 2);
+    }
+
+    [Fact]
+    public void TheRowLeadsToOtherEventsAndBackWithTheRightOneSelected()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(2);
+        game.OpenHome();
+        game.Hand.Click("Events");
+        foreach (var id in new[] { EventIds.Halloween, Cook })
+        {
+            game.Hand.Click(id);
+            game.Run(2);
+            Assert.Equal(id, Assert.Single(Scenes.All<UIHomeTopBarEvent>())._eventSO.Id);
+            var buttons = Scenes.All<UIButtonSelectEvent>().ToList();
+            Assert.Equal(id, buttons.Single(button => button._canvasGroup.Alpha == 1).EventSO.Id);
+            Assert.Equal(6, buttons.Count(button => button._noti.Active));
+        }
+
+        game.Hand.Click("Home");
+        game.Run(2);
+        Assert.True(UIHomeQuorrel.Instance.TabNormal.IsShow);
+        Assert.Null(Scenes.Find<UIListLevelEventQuorrel>());
+    }
+
+    [Fact]
+    public void ABannerThatWasTurnedOffStaysAway()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(2, levelsToUnlock: 0);
+        game.OpenHome();
+        game.Run(3);
+        game.Hand.Click("Don't show again");
+        game.Hand.Click("Close");
+
+        game.Restart();
+        game.OpenHome();
+        game.Run(3);
+        Assert.Null(Scenes.Find<IPopupBanner>());
+    }
+
+    [Fact]
+    public void TheSurveyIsOfferedFromTheSecondDayAndWantsAgeAndGender()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(1, levelsToUnlock: 99);
+        game.OpenHome(() => GameSession.WinFirstLevels(20));
+        Assert.False(UISurveyForm.CheckIsCanShowSurvey());
+        game.Restart(TestWorld.DefaultDate.AddDays(1));
+        game.OpenHome();
+
+        game.Hand.Click("Survey");
+        foreach (var answer in new[] { "18-24", "35-44", "male", "male", "art", "relaxing", "Submit" })
+            game.Hand.Click(answer);
+        var form = Scenes.Find<UISurveyForm>()!;
+        Assert.False(UISurveyForm.IsSubmittedSurvey);
+        Assert.Equal(("35-44", "relaxing,art"), (form._sectionAge.CurrentSelection, form._sectionLove.CurrentSelection));
+
+        game.Run(3);
+        game.Hand.Click("other");
+        game.Hand.Click("Submit");
+        game.RunUntil(() => !form.IsShowed);
+        Assert.True(UISurveyForm.IsSubmittedSurvey);
+    }
+}
