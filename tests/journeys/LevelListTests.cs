@@ -42,7 +42,7 @@ public class LevelListTests
         // The marker has outlived the cell that it stood on.
         game.Hand.Scroll(Middle, -1);
         game.Run(2);
-        Assert.Equal(20, List._imgNotiFocusLevel.Node.FindAbove<UIItemListLevelNormalQuorrel>()!.LevelIndex);
+        Assert.Equal(20, List._marks._imgNotiFocusLevel.Node.FindAbove<UIItemListLevelNormalQuorrel>()!.LevelIndex);
         Assert.InRange(most, 27, 54);
         Assert.InRange(mostInAFrame, 9, 18);
     }
