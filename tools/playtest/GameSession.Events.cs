@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quorrel.Playtest;
 
 public sealed partial class GameSession
@@ -8,7 +10,7 @@ public sealed partial class GameSession
         var scenes = Enumerable.Range(0, length).Select(i => LevelCatalogue.Sequence[i % LevelCatalogue.Sequence.Count]);
         var config = new { levelSequenceStr = string.Join(',', scenes), lvRq = levelsToUnlock, numAdsRequiredToUnlock = 2, canUnlockByAds = 1 };
         var keys = EventCalendar.CreateEvents().Select(eventSO => eventSO.keyRemoteConfig).OfType<string>();
-        Storage.Root.File("remote-config.json").Write(GameJson.Write(keys.ToDictionary(key => key, _ => config)));
+        Storage.Root.File("remote-config.json").Write(JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => config)));
     }
 
     /// <summary>Opens the first normal level with a letter of these pages.</summary>

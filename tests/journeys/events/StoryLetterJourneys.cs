@@ -38,10 +38,11 @@ public class StoryLetterJourneys
 
     private static void Swipe(GameSession game, float from, float to)
     {
-        game.Hand.Press(Aim.OnScreen((from, 960)));
-        game.Hand.MoveTo(Aim.OnScreen((to, 960)));
+        InputQueue.Press((from, 960));
+        game.Step();
+        InputQueue.Move((to, 960));
         game.Run(0.3f);
-        game.Hand.Release();
+        InputQueue.Release((to, 960));
         game.Run(0.3f);
     }
 }

@@ -48,7 +48,7 @@ public sealed class EventTour : ScreenTour
         Shot("story-chapter");
         Hand.Click("Begin");
         Game.Run(2.5f);
-        Hand.Press(Aim.OnScreen(Screen.Size / 2));
+        Hand.Press(Scenes.FindNode("Pages")!);
         Hand.MoveTo(Aim.OnScreen(Screen.Size / 2 + Vec2.Right * 130));
         Shot("story-letter");
     }
