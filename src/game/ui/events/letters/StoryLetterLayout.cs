@@ -43,6 +43,10 @@ public static class StoryLetterLayout
     {
         var card = canvas.AddRect("Chapter", Place.Fill());
         card.Node.Active = false;
+        card.AddIcon(Art.Get("effects/rays"), Place.Center(0, -40, 1100, 1100), Palette.Paper).Node.Add<SlowTurn>();
+        foreach (var (x, y, width) in new[] { (-340, 760, 300), (360, 660, 220), (-420, 220, 180) })
+            card.AddTrim(Art.Get("home/cloud"), Place.Center(x, y, width));
+        card.AddIcon(Art.Get("events/prop-valentine"), Place.Center(310, -190, 250, 250));
         Capybara.Create(card.AddStage(Place.Center(0, -300), 1.1f), clip: CapybaraClips.Wave);
         return card.Node.Add(new UIChapterTitle
         {

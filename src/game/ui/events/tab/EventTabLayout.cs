@@ -3,7 +3,7 @@ namespace Quorrel.Home;
 /// <summary>From the top down: the event's scene and name, its chests, its introduction or its levels, and the other events.</summary>
 internal static class EventTabLayout
 {
-    private const float SceneHeight = 680, BodyTop = 872, DockHeight = 176;
+    private const float SceneHeight = 680, BodyTop = 884, DockHeight = 176;
 
     public static void Build(Node root, QuorrelEventSO eventSO) => root.Add(new UITabControlEventGeneral
     {
@@ -55,12 +55,14 @@ internal static class EventTabLayout
         var body = Place.Fill(top: BodyTop, bottom: DockHeight);
         var levels = group.AddGroup("Levels", body);
         var scroll = levels.AddGridList(Place.Fill(), LevelCellLayout.Size);
+        levels.AddBox(Palette.Ink.WithAlpha(0.12f), Place.TopStrip(12, -6));
+        levels.AddTrim(Frames.Pill, Place.Top(0, 0, 1160, 20)).WithEndsToScale();
 
         var intro = group.AddGroup("Introduction", body);
         var panel = intro.AddPanel(Place.Center(0, 0, 940, 780));
         panel.AddBody(EventTheme.IntroKey(eventSO), Place.Top(0, -140, 800, 150));
         var gate = panel.AddInset(Place.Bottom(0, 300, 820, 480));
-        var enter = gate.AddRect("Way in", Place.Center(0, 0, 600, 400));
+        var enter = gate.AddBox(Color.Clear, Place.Center(0, 0, 600, 400));
         enter.AddIcon(EventTheme.Of(eventSO).Emblem, Place.Top(0, -110, 220, 220));
         var enterButton = enter.AddTextButton("Face", "", Place.Bottom(0, 84, 600, 160), icon: Icons.Play);
         enterButton.Enabled = false;
