@@ -61,6 +61,7 @@ public static class Capybara
         .Skin(DefaultSkin)
         .Skin(BareSkin)
         .WithWardrobe()
+        .WithBand()
         .Clips(CapybaraClips.All());
 
     /// <summary>Makes one, breathing and blinking. Under a canvas, put it on a stage (<c>AddStage</c>).</summary>

@@ -38,6 +38,7 @@ public static class GameBoot
         Scenes.Register(GameConsts.ErrorSceneName, () => ErrorScreen.Build(new Node("Level").Add<ErrorScene>().Win));
         DialogTemplates.Register();
         PetGameScenes.Register();
+        BandScene.Register();
         Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);
     }
 

@@ -5,7 +5,9 @@ public static class PetGameScenes
 {
     public static void Register()
     {
-        Scenes.Register(GameConsts.LevelPetAdditiveSceneName, () => DialogCanvasInLevel.Create());
+        PetHudScene.Register();
+        PetEndLayout.Register();
+        PlaygroundLayout.Register();
         Scenes.Register(GameConsts.ErrorPetGameSceneName, BuildError);
     }
 

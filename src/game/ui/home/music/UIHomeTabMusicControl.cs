@@ -11,6 +11,7 @@ public sealed partial class UIHomeTabMusicControl : MonoSingleton<UIHomeTabMusic
 
     private readonly AddressableAssetHandlerControl<Sound> _dictOpLoadNormalMusic = new();
     private QuorrelEventSO? _eventSO;
+    private CapyPlayCustomMusic? _petMusicBand;
     private int latestRequest;
 
     public enum MusicMode { NONE, NORMAL, EVENT, PET_ROOM, PET_BAND }
@@ -105,6 +106,7 @@ public sealed partial class UIHomeTabMusicControl : MonoSingleton<UIHomeTabMusic
         if (request != latestRequest || clip == CurrentAudioClip)
             return;
         CurrentAudioClip = clip;
+        _petMusicBand?.StopMusic();
         AudioManager.PlayMusic(clip);
     }
 
@@ -112,6 +114,13 @@ public sealed partial class UIHomeTabMusicControl : MonoSingleton<UIHomeTabMusic
     {
         CurrentAudioClip = null;
         UpdateLocalizePetMusicBandBgmTitle();
+        if (!IsSetUpPetBand)
+            return Task.CompletedTask;
+        latestRequest++;
+        AudioManager.StopMusic();
+        _petMusicBand ??= CapyPlayCustomMusic.Create(Node);
+        if (!_petMusicBand.IsPlaying)
+            _petMusicBand.PlayMusic();
         return Task.CompletedTask;
     }
 
@@ -119,6 +128,7 @@ public sealed partial class UIHomeTabMusicControl : MonoSingleton<UIHomeTabMusic
     {
         latestRequest++;
         AudioManager.StopMusic();
+        _petMusicBand?.StopMusic();
         CurrentAudioClip = null;
     }
 }

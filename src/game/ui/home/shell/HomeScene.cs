@@ -14,6 +14,7 @@ public static class HomeScene
     private static void Build()
     {
         Camera.Create();
+        new Node("Band data").Add<CapySingingDataManager>();
         new Node("Music").Add(new UIHomeTabMusicControl { _isCanPlayMusicBandInEvent = true });
         var classic = new Node("Classic home") { Active = false };
         new Node("Homes").Add(new HomeSwitch { MainHome = BuildMainHome(), ClassicHome = classic });

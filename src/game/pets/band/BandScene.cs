@@ -1,0 +1,93 @@
+using Alvenor;
+
+namespace Quorrel.Game;
+
+/// <summary>The studio, which the pet tab loads into the home: seven capybaras on a stage, over a shelf of instruments.</summary>
+public static class BandScene
+{
+    public const string Name = "PetMusicBand";
+
+    private const float CapyScale = 0.6f, InstrumentScale = 0.62f, ButtonPitch = 0.465f;
+
+    private static readonly Vec2[] Seats =
+        [(-1.7f, 1.42f), (0, 1.42f), (1.7f, 1.42f), (-2.1f, -0.75f), (-0.7f, -0.75f), (0.7f, -0.75f), (2.1f, -0.75f)];
+
+    public static void Register() => Scenes.Register(Name, Build);
+
+    private static void Build()
+    {
+        var root = new Node("Studio");
+        Picture(root, "stage", order: -20);
+        var invitation = UiCanvas.InWorld(root, (0, -1.22f), (960, 92), order: 8);
+        invitation.ReceivesInput = false;
+        invitation.AddTrim(Frames.Pill, Place.Center(0, 0, 960, 92)).WithEndsToScale().AddBody("BandHelp", Place.Fill(36, 36, 6, 6));
+        root.Add(new StageCloneMusicProducer
+        {
+            capies = [.. Seats.Select((seat, index) => AddSinger(root, seat, (CapyNumber)index))],
+            items = [.. BandCostumes.All.Select((costume, index) => AddInstrument(root, costume, index))],
+            invitation = invitation,
+        });
+    }
+
+    private static CapySingingController AddSinger(Node root, Vec2 seat, CapyNumber number)
+    {
+        var node = root.AddChild($"{number}", seat);
+        Picture(node, "spot", order: -10);
+        var buttons = node.AddChild("Buttons", (0, -0.38f));
+        return node.Add(new CapySingingController
+        {
+            CapyNumber = number,
+            skeAnim = Capybara.Create(node, scale: CapyScale),
+            audioSource = node.Add(new SoundSource { Group = SoundGroup.Music }),
+            coll = node.AddChild("Drop area", (0, 0.7f, 1)).Add(new BoxShape { Size = (1.4f, 1.9f), IsTrigger = true }),
+            objBtnParent = buttons,
+            buttonControls =
+            [
+                AddButton(buttons, ButtonMusicType.Mute, (Hue.Grey, Icons.SoundOff), (Hue.Teal, Icons.Sound)),
+                AddButton(buttons, ButtonMusicType.PlayOnly, (Hue.Orange, Icons.Star), (Hue.Cream, Icons.StarEmpty)),
+                AddButton(buttons, ButtonMusicType.Close, (Hue.Red, Icons.Close), (Hue.Red, Icons.Close)),
+            ],
+        });
+    }
+
+    private static CapyButtonMusicController AddButton(Node row, ButtonMusicType type, (Hue, Sprite) on, (Hue, Sprite) off)
+    {
+        var node = row.AddChild($"{type}", (((int)type - 1) * ButtonPitch, 0));
+        node.Add(new BoxShape { Size = (ButtonPitch, 0.6f), IsTrigger = true });
+        return node.Add(new CapyButtonMusicController { type = type, onObject = Face(on), offObject = Face(off) }).RoutePointer();
+
+        Node Face((Hue Hue, Sprite Icon) look)
+        {
+            var face = node.AddChild("Face");
+            Fitted(face, Frames.Round(look.Hue), ButtonPitch, order: 5);
+            Fitted(face, look.Icon, ButtonPitch * 0.62f, order: 6).LocalY = 0.015f;
+            return face;
+        }
+    }
+
+    private static CapySingingMusicalinstrument AddInstrument(Node root, BandCostumes.Costume costume, int index)
+    {
+        var node = root.AddChild($"{costume.Item}", ((index % 5 - 2) * 1.06f, -2.2f - index / 5 * 1.04f));
+        node.Add(new BoxShape { Size = (1, 0.96f), IsTrigger = true });
+        var ghost = Picture(node, costume.Instrument, order: 1, InstrumentScale);
+        ghost.Material = new(Shaders.FlatFill) { Alpha = 0.3f };
+        ghost.Material.Set("_FillColor", Palette.SoftInk);
+        return node.Add(new CapySingingMusicalinstrument
+        {
+            MusicalItemName = costume.Item,
+            SkinSinging = costume.Skin,
+            AnimSinging = costume.Move,
+            versionConfigs = BandSong.PartsOf(costume.Item),
+            usedObject = ghost,
+            normalObject = Picture(node, costume.Instrument, order: 2, InstrumentScale),
+        }).RoutePointer();
+    }
+
+    private static SpriteRenderer Picture(Node parent, string id, int order, float scale = 1) =>
+        new Node(id, parent) { LocalScale = Vec3.All(scale) }
+            .Add(new SpriteRenderer { Sprite = Art.Get($"band/{id}"), SortingOrder = order });
+
+    private static Node Fitted(Node parent, Sprite sprite, float width, int order) =>
+        new Node(sprite.Name, parent) { LocalScale = Vec3.All(width / sprite.Size.X) }
+            .Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+}

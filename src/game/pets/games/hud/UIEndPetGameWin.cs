@@ -1,0 +1,3 @@
+namespace Quorrel.PetGame;
+
+public sealed class UIEndPetGameWin : DialogEndPetGame;
