@@ -8,7 +8,13 @@ public sealed partial class GameSession
     public static void UseEventsOf(int length, int levelsToUnlock = 8)
     {
         var scenes = Enumerable.Range(0, length).Select(i => LevelCatalogue.Sequence[i % LevelCatalogue.Sequence.Count]);
-        var config = new { levelSequenceStr = string.Join(',', scenes), lvRq = levelsToUnlock, numAdsRequiredToUnlock = 2, canUnlockByAds = 1 };
+        var config = new
+        {
+            levelSequenceStr = string.Join(',', scenes),
+            lvRq = levelsToUnlock,
+            numAdsRequiredToUnlock = 2,
+            canUnlockByAds = 1,
+        };
         var keys = EventCalendar.CreateEvents().Select(eventSO => eventSO.keyRemoteConfig).OfType<string>();
         Storage.Root.File("remote-config.json").Write(JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => config)));
     }

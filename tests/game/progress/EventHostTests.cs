@@ -94,7 +94,7 @@ public class EventHostTests
     {
         using var world = Boot();
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         Fetch("""{ "levelSequenceStr": "501, 502 ,517,", "levelTimeLimitStr": "517:150.5", "lvRq": 4 }""");
         CultureInfo.CurrentCulture = culture;
         world.ExpectError();
@@ -122,8 +122,8 @@ public class EventHostTests
     private static TestWorld Boot(DateTimeOffset? date = null)
     {
         var world = new TestWorld(date: date);
-        for (var level = 0; level < 5; level++)
-            LevelCatalogue.Add(new(FirstScene + level, "Empty", typeof(EmptyScene)) { On = Shelf.Event, List = level < 4 ? Id : "picnic" });
+        foreach (var (level, list) in new[] { Id, Id, Id, Id, "picnic" }.Index())
+            LevelCatalogue.Add(new(FirstScene + level, "Empty", typeof(EmptyScene)) { On = Shelf.Event, List = list });
         GameBoot.RegisterScenesAndAssets();
         Scenes.Register(GameConsts.LevelBaseAdditiveSceneName, () => { });
         Scenes.Register(GameConsts.HomeSceneName, () => { });

@@ -8,7 +8,8 @@ public class EventJourneys
     private const string Cook = EventIds.Cook;
 
     private static QuorrelEventDataManager Store => QuorrelEventDataManager.Instance;
-    private static int Stickers => PetSystemDataManager.Instance.GetItemAmount(Currencies.Sticker.Id);
+    private static PetSystemDataManager Wallet => PetSystemDataManager.Instance;
+    private static int Stickers => Wallet.GetItemAmount(Currencies.Sticker.Id);
     private static UIEventRewardMilestone FirstChest => Scenes.Find<UIEventRewardMilestone>()!;
 
     [Fact]
@@ -46,6 +47,26 @@ public class EventJourneys
     }
 
     [Fact]
+    public void TheLastChestGivesItsWearableAndBoxWithTheirNotices()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(1);
+        game.OpenHome(() =>
+        {
+            Store.RecordWinLevel(Cook, "0", GameConsts.MAX_STAR);
+            GameStaticState.TabTypeShowOnHome = HomeTabType.EVENT;
+        });
+        game.Hand.Click("Chest 3");
+        game.Hand.Click("Collect");
+        Assert.Equal([1, 1, 150], new[] { "hat-chef", "blindbox-event", "sticker" }.Select(Wallet.GetItemAmount));
+        Assert.True(Prefs.Has("noti_hat-chef") && PopupBlindBoxHome.IsHaveNotiBlindbox());
+
+        game.Hand.Click("Chest 1");
+        game.Run(1);
+        Assert.Equal("x40", Assert.Single(Scenes.All<UIItemChestReward>()).txtAmount!.Text);
+    }
+
+    [Fact]
     public void VideosUnlockAnEventAcrossARestart()
     {
         using var game = new GameSession();
@@ -63,7 +84,8 @@ public class EventJourneys
         }
 
         game.Hand.Click("Enter");
-        Assert.Equal([true, true, false], [Store.IsEventEntered(Cook), Store.IsLevelUnlocked(Cook, "0"), Store.IsLevelUnlocked(Cook, "1")]);
+        Assert.True(Store.IsEventEntered(Cook));
+        Assert.Equal([true, false], [Store.IsLevelUnlocked(Cook, "0"), Store.IsLevelUnlocked(Cook, "1")]);
         game.Run(1.5f);
         game.Hand.Click("Level 3");
         game.Hand.Click("Watch video");

@@ -44,7 +44,7 @@ public sealed class EventTour : ScreenTour
             Hand.Click(answer);
         Shot("survey");
 
-        Game.OpenWithLetter("Dear friend,\n\nthe market opens at nine, and the stall is a jumble. Would you lend a paw?", "Love,\nCapy");
+        Game.OpenWithLetter("Dear friend,\n\nthe stall is a jumble. Would you lend a paw?", "Love,\nCapy");
         Shot("story-chapter");
         Hand.Click("Begin");
         Game.Run(2.5f);

@@ -67,7 +67,8 @@ public sealed class UIEventRewardMilestone : UiComponent
             .RealTime();
     }
 
-    public sealed record StateConfig(Color colorSlot, Sprite spriteChest, Color colorChest, float chestAnchoredPosY, Color colorTxt);
+    public sealed record StateConfig(
+        Color colorSlot, Sprite spriteChest, Color colorChest, float chestAnchoredPosY, Color colorTxt);
 
     /// <param name="stateConfigs">Indexed by <see cref="State"/>.</param>
     public sealed record GeneralConfig(IReadOnlyList<StateConfig> stateConfigs, float durationTransition = 0.25f) : IShared;

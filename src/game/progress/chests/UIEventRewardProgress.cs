@@ -60,6 +60,8 @@ public sealed class UIEventRewardProgress : UiComponent
             wallet.ChangeItemAmount(item.Id, amount);
             if (item is PetItemSO petItem)
                 Prefs.SetInt(petItem.GetKeyItemNoti(), 1);
+            else if (item is CurrencySO { category: GameItemCategory.BlindBox })
+                PopupBlindBoxHome.SetNotiBlindbox(true);
         }
         wallet.SaveData();
         Prefs.Save();
@@ -82,7 +84,7 @@ public sealed class UIEventRewardProgress : UiComponent
     {
         var marker = _markerTemplate.Copy(_markerContainer);
         marker.btnClaim.Node.Name = $"Chest {markers.Count + 1}";
-        marker.Rect.AnchoredPosition = (float.Lerp(_anchoredPosXRange.X, _anchoredPosXRange.Y, ShareOf(milestone.starRequired)), 0);
+        marker.Rect.AnchoredX = float.Lerp(_anchoredPosXRange.X, _anchoredPosXRange.Y, ShareOf(milestone.starRequired));
         marker.onClaim.Add(ClaimReward);
         return marker;
     }
@@ -115,6 +117,6 @@ public sealed class UIEventRewardProgress : UiComponent
     }
 
     /// <param name="itemRewards">One of each is given.</param>
-    public sealed record Milestone(int starRequired, IReadOnlyList<PetItemSO> itemRewards, IReadOnlyList<CurrencyPack> currencyRewards)
-        : IShared;
+    public sealed record Milestone(
+        int starRequired, IReadOnlyList<PetItemSO> itemRewards, IReadOnlyList<CurrencyPack> currencyRewards) : IShared;
 }

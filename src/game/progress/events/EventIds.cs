@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>The events that a level can name as its <see cref="LevelAttribute.List"/>. Ids are saved, so they never change.</summary>
+/// <summary>The events, for a level's <see cref="LevelAttribute.List"/>. Ids are saved, so they never change.</summary>
 public static class EventIds
 {
     public const string Halloween = "halloween";

@@ -63,8 +63,8 @@ public sealed class QuorrelEventSO : IShared
     public int GetMappedLevel(int levelIndex) => Built._levelMapping.GetValueOrDefault(levelIndex, NoScene);
 
     /// <summary>In seconds, by scene number.</summary>
-    public float GetTimeLimit(int mappedLevel) =>
-        Built._levelTimeLimit.GetValueOrDefault(mappedLevel, LevelManager.Instance.OrNull()?.DefaultTimeLimit ?? TimeLimitWithoutHost);
+    public float GetTimeLimit(int mappedLevel) => Built._levelTimeLimit.GetValueOrDefault(
+        mappedLevel, LevelManager.Instance.OrNull()?.DefaultTimeLimit ?? TimeLimitWithoutHost);
 
     public bool CheckIsNowInEventTimeSpan() => dateTimeSpan.CheckIsInSpan(WallClock.Now);
 
@@ -108,7 +108,8 @@ public sealed class QuorrelEventSO : IShared
     {
         foreach (var (position, text) in LevelTables.Entries(levelSequenceStr))
             _levelSequence.Add(_levelMapping[position] = LevelTables.ParseInt(text));
-        foreach (var (scene, seconds) in LevelTables.Entries(levelTimeLimitStr).Select(entry => LevelTables.ParseTimeLimit(entry.Text)))
+        var limits = LevelTables.Entries(levelTimeLimitStr).Select(entry => LevelTables.ParseTimeLimit(entry.Text));
+        foreach (var (scene, seconds) in limits)
             _levelTimeLimit.Add(scene, seconds);
     }
 

@@ -6,7 +6,7 @@ internal static class RewardTracking
     public static void ReportComplete(AdsPos placement)
     {
         IPlayMode? mode = QuorrelEventManager.IsPlayingEvent ? QuorrelEventManager.Instance : LevelManager.Instance.OrNull();
-        TrackingManager.instance.AdsRewardComplete(
-            placement, mode?.LevelIndexPlaying ?? -1, mode?.TrackingKey ?? GameConsts.LevelPlayModeToTrackingKey(LevelPlayMode.Normal));
+        var key = mode?.TrackingKey ?? GameConsts.LevelPlayModeToTrackingKey(LevelPlayMode.Normal);
+        TrackingManager.instance.AdsRewardComplete(placement, mode?.LevelIndexPlaying ?? -1, key);
     }
 }

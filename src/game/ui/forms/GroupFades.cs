@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>Shows and hides a group as a whole. It takes the pointer only while fully shown, and is inactive while hidden.</summary>
+/// <summary>Shows and hides a group. It takes the pointer only while fully shown, and is inactive while hidden.</summary>
 public static class GroupFades
 {
     extension(UiGroup group)

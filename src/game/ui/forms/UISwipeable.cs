@@ -71,13 +71,16 @@ public sealed class UISwipeable : UiComponent
         var config = _generalConfig;
         if (_state == State.Swiping)
             _desiredEndSwipePosX = config.map_MouseViewportPosX_SwipePosX.At(PointerViewportX - _viewportPosXOnMouseDown);
-        var (offset, scale) = _state == State.Idle ? (Vec2.Zero, 1) : (config.anchoredPosOffsetOnSwiping, config.scaleMultiplierOnSwiping);
+        var (offset, scale) = _state == State.Idle
+            ? (Vec2.Zero, 1)
+            : (config.anchoredPosOffsetOnSwiping, config.scaleMultiplierOnSwiping);
         var liftShare = ShareAt(config.anchoredPosOffsetOnSwipingLerpSpeed);
         _swipePosX = Maths.Lerp(_swipePosX, _desiredEndSwipePosX, ShareAt(config.swipePosLerpSpeed));
         _anchoredPosOffsetOnSwiping = Vec2.Lerp(_anchoredPosOffsetOnSwiping, offset, liftShare);
         _scaleMultiplierOnSwiping = Maths.Lerp(_scaleMultiplierOnSwiping, scale, liftShare);
 
-        var place = new Vec2(config.map_SwipePosX_AnchoredNormPosX.At(_swipePosX), config.map_SwipePosX_AnchoredNormPosY.At(_swipePosX));
+        var place = new Vec2(
+            config.map_SwipePosX_AnchoredNormPosX.At(_swipePosX), config.map_SwipePosX_AnchoredNormPosY.At(_swipePosX));
         Rect.AnchoredPosition = place * _anchoredPosBoundary + _anchoredPosOffsetOnSwiping;
         Node.LocalAngle = config.map_SwipePosX_RotationZ.At(_swipePosX);
         Node.LocalScale = Vec3.One * config.map_SwipePosX_Scale.At(_swipePosX) * _scaleMultiplierOnSwiping;

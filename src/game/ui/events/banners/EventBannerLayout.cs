@@ -6,7 +6,8 @@ internal static class EventBannerLayout
     public static void Build(Node root, QuorrelEventSO eventSO)
     {
         root.Rect.Place = Place.Fill();
-        var popup = root.Rect.AddPopup("Popup", eventSO.eventNameLocalizeKey, height: 1400, width: 940, hue: EventTheme.Of(eventSO).Hue);
+        var hue = EventTheme.Of(eventSO).Hue;
+        var popup = root.Rect.AddPopup("Popup", eventSO.eventNameLocalizeKey, height: 1400, width: 940, hue: hue);
         var panel = popup.Panel;
         var window = panel.AddTrim(Frames.Box, Place.Top(0, -370, 820, 510));
         window.Node.Add(new UiMask { UsesGraphic = true });

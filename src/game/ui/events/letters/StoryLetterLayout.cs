@@ -5,6 +5,8 @@ public static class StoryLetterLayout
     private const string FrameKey = "StoryLetterFrame";
     private const float FadeSeconds = 0.4f;
 
+    private static readonly Gradient MorningSky = new(Palette.Cream, Palette.Mint, Palette.Blue);
+
     // The card stays under the finger: half the screen is one swipe value, and one boundary.
     private static readonly UISwipeable.GeneralConfig Swipe = new()
     {
@@ -35,7 +37,7 @@ public static class StoryLetterLayout
             _plainBgr = cover,
             _uiChapterTitle = AddTitle(canvas),
             _assetDefaultUIStoryLetter = FrameKey,
-            _titleConfig = [new(0, new(GameConsts.GetLocalize("StoryFirstChapter"), new(Palette.Cream, Palette.Mint, Palette.Blue)))],
+            _titleConfig = [new(0, new(GameConsts.GetLocalize("StoryFirstChapter"), MorningSky))],
         });
     }
 

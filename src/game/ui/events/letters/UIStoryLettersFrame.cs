@@ -15,7 +15,8 @@ public sealed class UIStoryLettersFrame : Component
     private Action? _onClose;
     private Routine? waiting;
 
-    public void SetUp(StoryLetterSO letter) => _pageSwipeableSequenceControl.SetUp([.. letter.letterPageContents.Select(AddPage)]);
+    public void SetUp(StoryLetterSO letter) =>
+        _pageSwipeableSequenceControl.SetUp([.. letter.letterPageContents.Select(AddPage)]);
 
     public void Show(Action onClose)
     {

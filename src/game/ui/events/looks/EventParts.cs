@@ -1,6 +1,6 @@
 namespace Quorrel.Home;
 
-/// <summary>The pieces that an event's tab, its banner and the blind box share.</summary>
+/// <summary>The pieces that an event's tab and its banner are made of.</summary>
 public static class EventParts
 {
     private static readonly Clip Sway = new Clip("Sway", 3.2f).Looping().Turn("Emblem", -3, 3, -3).Squash("Prop", 1, 1.05f, 1);
@@ -24,7 +24,7 @@ public static class EventParts
             return scene;
         }
 
-        /// <summary>The place needs a width. The chests reach 110 pixels above the bar, and 70 below it and past its end.</summary>
+        /// <summary>The place needs a width. The chests reach 110 pixels above the bar and 70 past its other edges.</summary>
         public UIEventRewardProgress AddEventChests(QuorrelEventSO eventSO, Place place)
         {
             var bar = parent.AddRect("Chests", place.OrSized(0, 48));
@@ -40,17 +40,12 @@ public static class EventParts
         }
 
         /// <summary>A row of buttons 128 wide, which scrolls sideways when they do not fit.</summary>
-        public UIListEvent AddEventRow(Place place, bool showsNews = true)
+        public UIListEvent AddEventRow(Place place)
         {
             var group = parent.AddGroup("Event row", place.OrSized(1080, 170));
             var scroll = group.AddScrollView(Place.Fill(), new StackLayout { Spacing = 2, Padding = 16 }, horizontal: true);
             scroll.Content.Node.Get<ContentFitter>().MinSize = (group.Rect.Width, 0);
-            return group.Node.Add(new UIListEvent
-            {
-                _canvasGroup = group,
-                _itemContainer = scroll.Content,
-                _isAutoCheckNotiOpenEvent = showsNews,
-            });
+            return group.Node.Add(new UIListEvent { _canvasGroup = group, _itemContainer = scroll.Content });
         }
     }
 

@@ -38,7 +38,8 @@ public static class SurveyLayout
             _isAllowMultipleSelection = several,
             _items = [.. answers.Select(answer => AddAnswer(grid, answer))],
             _itemConfig = new(
-                0.15f, Frames.Oblong(Hue.Yellow), Frames.Oblong(Hue.Cream), Color.White, Color.White, Palette.Ink, Palette.SoftInk),
+                0.15f, Frames.Oblong(Hue.Yellow), Frames.Oblong(Hue.Cream),
+                Color.White, Color.White, Palette.Ink, Palette.SoftInk),
         });
     }
 

@@ -98,7 +98,8 @@ public sealed class UISurveyForm : UIFormBase
         Remember(KEY_IS_SUBMIT_SURVEY);
         Tracking?.UpdateUserPropertiesAgeGender(age, gender);
         Tracking?.SubmitSurvey(
-            _showLocation, HighestLevelWon, age, gender, _sectionLove.CurrentSelection, _sectionInterestedNextUpdate.CurrentSelection);
+            _showLocation, HighestLevelWon, age, gender,
+            _sectionLove.CurrentSelection, _sectionInterestedNextUpdate.CurrentSelection);
         Toast(_toastThanks);
         _onSubmitted?.Invoke();
         Hide();

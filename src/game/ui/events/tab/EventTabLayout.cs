@@ -1,6 +1,6 @@
 namespace Quorrel.Home;
 
-/// <summary>From the top down: the event's scene and name, its chests, its introduction or its levels, and the other events.</summary>
+/// <summary>From the top down: the event's scene, its chests, its introduction or levels, and the other events.</summary>
 internal static class EventTabLayout
 {
     private const float SceneHeight = 680, BodyTop = 884, DockHeight = 176;

@@ -61,7 +61,8 @@ public sealed class UIButtonUnlockEvent : UiComponent
         if (_desiredProgress <= 0)
             return;
         var wanted = _desiredProgress + _curveAnimProgressOscillate.At(GameTime.RealNow * _animOscillateSpeed % 1);
-        _imgProgress.Fill = Maths.Lerp(_imgProgress.Fill, wanted, _lerpSpeedTweenProgress * GameTime.RealDelta * LerpStepsPerSecond);
+        var share = _lerpSpeedTweenProgress * GameTime.RealDelta * LerpStepsPerSecond;
+        _imgProgress.Fill = Maths.Lerp(_imgProgress.Fill, wanted, share);
     }
 
     private void ShowCount()

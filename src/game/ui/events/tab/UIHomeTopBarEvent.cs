@@ -48,6 +48,7 @@ public sealed class UIHomeTopBarEvent : UIHomeTopBarAbstract
     {
         base.OnCreated();
         _btnNormalTab.Clicked.Add(OpenNormalTab);
+        _stickerCounter?.onClickMoreSticker.Add(static () => Shell.OpenShopSticker().RunWithLogException());
     }
 
     protected override void OnSetUp()

@@ -64,7 +64,8 @@ public sealed partial class UIItemListLevelNormalQuorrel : UIItemListLevelAbstra
     protected override void UpdateVisual(float delay)
     {
         base.UpdateVisual(delay);
-        _rewardItemContainer.ScaleTo(_config.isShowRewardUI && _state > LevelUnlockState.Hidden ? 1 : 0, _config.durationTweenReward)
+        var showsReward = _config.isShowRewardUI && _state > LevelUnlockState.Hidden;
+        _rewardItemContainer.ScaleTo(showsReward ? 1 : 0, _config.durationTweenReward)
             .Delay(_config.durationTweenStar / 2 * _imgStars.Length).Ease(Ease.OutBack).RealTime();
     }
 
