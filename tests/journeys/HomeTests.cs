@@ -98,6 +98,31 @@ public class HomeTests
         Assert.Equal(0, PetSysManager.Instance.DataManager.GetItemAmount(Currencies.Sticker.Id));
     }
 
+    [Fact]
+    public void ASwitchOfTabsRefusesAnotherUntilItIsOver()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(3);
+        game.OpenHome();
+        var home = UIHomeQuorrel.Instance;
+
+        foreach (var eventSO in QuorrelEventManager.Instance.AllEventSOs.Take(2))
+            home.OpenEventTab(eventSO).RunWithLogException();
+        game.Step(5);
+        home.OpenNormalTab();
+        game.Run(4);
+        Assert.Equal([HomeTabType.EVENT], Showing());
+
+        home.OpenNormalTab();
+        game.Run(2);
+        Assert.Equal([HomeTabType.NORMAL], Showing());
+        game.Hand.Click("Level 1");
+        WaitForLevel(game, 0);
+
+        static HomeTabType[] Showing() =>
+            [.. Scenes.All<UITabControlAbstract>().Where(tab => tab.IsShow).Select(tab => tab.TabType)];
+    }
+
     [Theory]
     [InlineData(10, false, true)]
     [InlineData(7, true, true)]

@@ -15,8 +15,8 @@ public sealed partial class GameSession
             numAdsRequiredToUnlock = 2,
             canUnlockByAds = 1,
         };
-        var keys = EventCalendar.CreateEvents().Select(eventSO => eventSO.keyRemoteConfig).OfType<string>();
-        Storage.Root.File("remote-config.json").Write(JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => config)));
+        foreach (var key in EventCalendar.CreateEvents().Select(eventSO => eventSO.keyRemoteConfig).OfType<string>())
+            Override(key, JsonSerializer.Serialize(config));
     }
 
     /// <summary>Opens the first normal level with a letter of these pages.</summary>

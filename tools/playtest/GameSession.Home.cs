@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quorrel.Home;
 
 namespace Quorrel.Playtest;
@@ -30,7 +31,16 @@ public sealed partial class GameSession
     public static void UseSequenceOf(int length)
     {
         var scenes = Enumerable.Range(0, length).Select(i => LevelCatalogue.Sequence[i % LevelCatalogue.Sequence.Count]);
-        Storage.Root.File("remote-config.json").Write($$"""{ "level_sequence_v36": "{{string.Join(',', scenes)}}" }""");
+        Override(nameof(TypeRemoteConfig.level_sequence_v36), string.Join(',', scenes));
+    }
+
+    /// <summary>Before booting: replaces one value of the configuration, and keeps earlier replacements.</summary>
+    public static void Override(string key, string value)
+    {
+        var file = Storage.Root.File("remote-config.json");
+        var values = file.Load(text => JsonNode.Parse(text)).Value ?? new JsonObject();
+        values[key] = value;
+        file.Write(values.ToJsonString());
     }
 
     /// <summary>Records the first levels as won, and opens the one after them.</summary>

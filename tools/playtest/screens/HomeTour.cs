@@ -9,6 +9,7 @@ public sealed class HomeTour : ScreenTour
     protected override void Walk()
     {
         GameSession.UseSequenceOf(58);
+        GameSession.UseEventsOf(3, levelsToUnlock: 27);
         Game.OpenHome();
         Shot("home-new-player", after: 2);
 
@@ -34,6 +35,8 @@ public sealed class HomeTour : ScreenTour
         Hand.Click("Close");
 
         GameSession.WinFirstLevels(50);
+        Game.Restart(WallClock.Instant.AddDays(2));
+        OpenWithoutBanners();
         QuorrelDataManager.Instance.GetLevelData("53").unlockState = LevelUnlockState.Locked;
         OpenWithoutBanners();
         Shot("home-veteran", after: 2);
@@ -48,7 +51,7 @@ public sealed class HomeTour : ScreenTour
         QuorrelDataManager.Instance.ResetNewData();
         LevelManager.Instance._isMakeAllLevelVisibleOnInit = false;
         LevelManager.Instance.SetUpLevelsStateOnInitGame();
-        Game.OpenHome();
+        OpenWithoutBanners();
         Hand.Scroll(Aim.OnScreen(Screen.Size / 2), -5);
         Shot("home-teasers");
     }

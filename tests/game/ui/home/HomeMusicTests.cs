@@ -31,7 +31,8 @@ public class HomeMusicTests
         LevelCatalogue.Add(new(9002, "Two", typeof(object)) { On = Shelf.Event, List = EventIds.Halloween });
         var music = Boot();
         var events = QuorrelEventManager.Instance.AllEventSOs;
-        string[] tour = ["BGM7", .. events.SelectMany(e => Enumerable.Range(0, e.numBgMusic).Select(e.GetBgMusicName)), Band, "BGM1"];
+        var tracks = events.SelectMany(e => Enumerable.Range(0, e.numBgMusic).Select(e.GetBgMusicName));
+        string[] tour = ["BGM7", .. tracks, Band, "BGM1"];
         UIHomeTabMusicControl.PetBgmIndex = 6;
         music.PlayPetRoomMusic().RunWithLogException();
 

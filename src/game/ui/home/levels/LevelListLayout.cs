@@ -44,7 +44,8 @@ internal static class LevelListLayout
 
         var corner = group.AddRect("To top", Place.BottomRight(-100, 270, 116, 116));
         var button = corner.AddRoundButton("Top", Icons.ArrowUp, Place.Center(0, 0, 116), hue: Hue.Orange);
-        scroll.PageCentered.Bind(corner.Node.Add(new UIHomeButtonToTopListLevel { _listLevels = list, _buttonToTop = button }).Follow);
+        var toTop = corner.Node.Add(new UIHomeButtonToTopListLevel { _listLevels = list, _buttonToTop = button });
+        scroll.PageCentered.Bind(toTop.Follow);
         return list;
     }
 

@@ -76,7 +76,8 @@ public sealed partial class UIListLevelNormalQuorrelScrollSnap
                 _pages.Add(_scrollSnap.AddPageAtFront(_prefabPage));
 
             var isSpecial = Levels.IsSpecialLevel(level);
-            if (!isSpecial && !PommerDataManager.isCheatAds && _showNativeAdsOnLv.Contains((level + 1) % Levels.SpecialLevelInterval))
+            var placeInBlock = (level + 1) % Levels.SpecialLevelInterval;
+            if (!isSpecial && !PommerDataManager.isCheatAds && _showNativeAdsOnLv.Contains(placeInBlock))
                 _pages[^1].AddSlot(_prefabItemAds, level);
             _pages[^1].AddSlot(isSpecial ? _prefabItemLong : _prefabItem, level);
         }

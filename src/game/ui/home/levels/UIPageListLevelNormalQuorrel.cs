@@ -32,7 +32,8 @@ public sealed class UIPageListLevelNormalQuorrel : UiComponent
         return Place.TopLeft(middle.X, -middle.Y, size.X, size.Y);
     }
 
-    public void AddSlot(UiComponent template, int levelIndex) => slots.Add(new(template, levelIndex, Reserve(template.Rect.Size)));
+    public void AddSlot(UiComponent template, int levelIndex) =>
+        slots.Add(new(template, levelIndex, Reserve(template.Rect.Size)));
 
     /// <summary>Destroys the cells, and with them their thumbnails. New ones fade in afresh.</summary>
     public void Clear()

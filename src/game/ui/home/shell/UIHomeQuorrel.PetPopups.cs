@@ -33,7 +33,7 @@ public sealed partial class UIHomeQuorrel
         AdPlacement.Plain(BannerPos.Home);
     }
 
-    /// <summary>Once the room is open its banner shows once whatever happens, and then once a run until the player objects.</summary>
+    /// <summary>An open room's banner shows once whatever happens, and then once a run until the player objects.</summary>
     public async Task CheckShowBannerPetRoom()
     {
         var isNews = Store.GetGameDataInt(KeyIsShowBannerPetRoom) != 1;

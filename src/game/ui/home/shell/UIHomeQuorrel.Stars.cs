@@ -14,7 +14,8 @@ public sealed partial class UIHomeQuorrel
 
     /// <summary>A switch of tabs lands the star at once.</summary>
     /// <param name="onCompleted">Gets the star, back under its own parent.</param>
-    public void SpawnStarFly(QuorrelEventSO? eventSO, UiRect star, Vec2 startPosition, float delay, Action<UiRect>? onCompleted) =>
+    public void SpawnStarFly(
+        QuorrelEventSO? eventSO, UiRect star, Vec2 startPosition, float delay, Action<UiRect>? onCompleted) =>
         StartRoutine(FlyStar(eventSO, star, startPosition, delay, onCompleted));
 
     private IEnumerator FlyStar(QuorrelEventSO? eventSO, UiRect star, Vec2 start, float delay, Action<UiRect>? onCompleted)

@@ -18,7 +18,8 @@ public sealed partial class UIHomeQuorrel
     /// <summary>The event that the event button leads to; null when none has begun.</summary>
     public static QuorrelEventSO? DefaultEvent => Events.MainActiveEvent ?? Events.PassedEvents.FirstOrDefault();
 
-    public static string GetPrefKeyIsShowFirstTime(QuorrelEventSO eventSO) => string.Format(PREF_KEY_IS_SHOW_FIRST_TIME, eventSO.Id);
+    public static string GetPrefKeyIsShowFirstTime(QuorrelEventSO eventSO) =>
+        string.Format(PREF_KEY_IS_SHOW_FIRST_TIME, eventSO.Id);
 
     public void NotifyTabTransitioningBegin() => _isTabTransitioning = true;
 
@@ -29,7 +30,7 @@ public sealed partial class UIHomeQuorrel
         if (_currentTab == _tabNormal || !AcceptSwitch())
             return;
         _currentTabEventShown = null;
-        LeaveTab(then: () => ShowNormalTab(then: CheckUnlockPetRoom));
+        LeaveTab(then: () => ShowNormalTab(then: OfferPetRoom));
     }
 
     /// <returns>Whether the switch started.</returns>
@@ -81,6 +82,12 @@ public sealed partial class UIHomeQuorrel
         tab = _dictEventTab[eventSO] = template.Copy(_eventTabContainer).Get<UITabControlAbstract>();
         tab.SetUp(_skinReferences);
         return tab;
+    }
+
+    private void OfferPetRoom()
+    {
+        CheckUnlockPetRoom();
+        CheckShowBannerPetRoom().RunWithLogException();
     }
 
     private bool AcceptSwitch()

@@ -1,6 +1,6 @@
 namespace Quorrel.Home;
 
-/// <summary>The normal tab's own look: the capybara's garden bath above the levels, and a wooden jetty of buttons below.</summary>
+/// <summary>The normal tab's own look: the capybara's garden bath above the levels, and a jetty of buttons below.</summary>
 internal static class GardenSkin
 {
     private const float ButtonSize = 144;

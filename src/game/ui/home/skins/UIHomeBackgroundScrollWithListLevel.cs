@@ -78,8 +78,8 @@ public sealed class UIHomeBackgroundScrollWithListLevel : UIHomeBackgroundAbstra
     {
         foreach (var group in objectMoveBySliders)
         {
-            group.originAnchoredPos =
-                [.. group.rectTransforms.Select(piece => new Vec2(piece.AnchoredX, isCalculateFromOriginPos ? piece.AnchoredY : 0))];
+            var kept = isCalculateFromOriginPos ? Vec2.One : Vec2.Right;
+            group.originAnchoredPos = [.. group.rectTransforms.Select(piece => piece.AnchoredPosition * kept)];
         }
         foreach (var piece in disabledObjsOnInit)
             piece.Active = false;

@@ -1,3 +1,4 @@
+using Quorrel.PetGame;
 using Quorrel.UI;
 
 namespace Quorrel.Home;
@@ -26,7 +27,11 @@ public sealed partial class UIHomeTopBarNormal
         QuorrelDataManager.Instance.CountWinnedLevel() >= e.LevelRequiredToUnlock
         && !QuorrelEventDataManager.Instance.IsEventEntered(e.Id));
 
-    private static bool HasPetNews => Pets.AllEquippables.Any(item => Prefs.Has(item.GetKeyItemNoti()));
+    private static bool HasPetNews =>
+        Pets.AllEquippables.Any(item => Prefs.Has(item.GetKeyItemNoti()))
+        || PetGameManager.Instance.DataManager.IsNeedShowAnimUnlockAny()
+        || (LevelManager.Instance.MaxLevelIndexWinned + 1 >= PetGameManager.Instance.LevelUnlockMusicBand
+            && !UIHomeTabMusicControl.IsSetUpPetBand);
 
     /// <summary>The text of a countdown, and the seconds until it is worth writing again.</summary>
     public static (string Text, float RefreshIn) FormatTimeLeft(TimeSpan left) => left switch
