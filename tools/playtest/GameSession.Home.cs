@@ -48,7 +48,10 @@ public sealed partial class GameSession
     {
         var store = QuorrelDataManager.Instance;
         for (var level = 0; level < count; level++)
+        {
             store.RecordWinLevel(GameConsts.LevelIndexToLevelId(level), GameConsts.MAX_STAR - level % GameConsts.MAX_STAR);
+            LegacyMirror.RecordWin(level);
+        }
         store.UnlockLevel(GameConsts.LevelIndexToLevelId(count));
         store.SetGameDataInt(LevelManager.KEY_MAX_LEVEL_INDEX_WINNED, count - 1);
         store.SetGameDataInt(LevelManager.KEY_MAX_LEVEL_INDEX_WINNED_CONTINUOUSLY, count);

@@ -31,19 +31,19 @@ public static class MGAddressableManager
         }
     }
 
-    public static void UpdateBundle(BundleId bundleId, Action<bool>? onComplete) =>
-        UpdateBundle(bundleId.ToString(), onComplete);
+    public static void UpdateBundle(BundleId bundleId, Action<bool>? onComplete, MGProgressBar? progressBar = null) =>
+        UpdateBundle(bundleId.ToString(), onComplete, progressBar);
 
-    public static void UpdateBundle(string bundleId, Action<bool>? onComplete)
+    public static void UpdateBundle(string bundleId, Action<bool>? onComplete, MGProgressBar? progressBar = null)
     {
         Log.Info("Attempting to load addressable bundle: " + bundleId);
         if (Guarded.Run(() => _ = BundleCatalogue.Current.Bundles))
-            CheckAndDownloadGroup(bundleId, onComplete);
+            CheckAndDownloadGroup(bundleId, onComplete, progressBar);
         else
             Fail("Failed to initialize Addressables.", onComplete);
     }
 
-    public static void CheckAndDownloadGroup(string bundleId, Action<bool>? onComplete)
+    public static void CheckAndDownloadGroup(string bundleId, Action<bool>? onComplete, MGProgressBar? progressBar = null)
     {
         if (BundleCatalogue.Current.Missing(bundleId) is not { } files)
         {
@@ -54,7 +54,7 @@ public static class MGAddressableManager
         bundleSizes[bundleId] = (float)Math.Round(files.Sum(file => (long)file.bytes) / BytesPerMegabyte, 1);
         if (files.Count > 0)
         {
-            MGCoroutineHost.StartCor(DownloadGroup(bundleId, files, onComplete));
+            MGCoroutineHost.StartCor(DownloadGroup(bundleId, files, onComplete, progressBar));
             return;
         }
         Log.Info("No addressable assets to download, they are likely already cached.");
@@ -92,7 +92,8 @@ public static class MGAddressableManager
         onComplete(template);
     });
 
-    private static IEnumerator DownloadGroup(string bundleId, List<BundleFile> files, Action<bool>? onComplete)
+    private static IEnumerator DownloadGroup(
+        string bundleId, List<BundleFile> files, Action<bool>? onComplete, MGProgressBar? progressBar)
     {
         var server = OutsideServices.Current.Settings.ContentServer;
         var total = files.Sum(file => (float)file.bytes);
@@ -109,10 +110,12 @@ public static class MGAddressableManager
                 yield break;
             }
             bundleProgress[bundleId] = progress += file.bytes / total;
+            progressBar.OrNull()?.progress = progress;
             Log.Info($"Addressable load progress: {progress}");
         }
 
         bundleProgress.Remove(bundleId);
+        progressBar.OrNull()?.progress = 1;
         Log.Info("All addressable assets in the group successfully downloaded.");
         onComplete?.Invoke(true);
     }

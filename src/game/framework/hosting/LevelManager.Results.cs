@@ -83,6 +83,8 @@ public sealed partial class LevelManager
         {
             RecordWinLevel(isSkip);
             UnlockNextLevel();
+            LegacyMirror.RecordWin(CurrentLevel);
+            SaveManager.Save();
         }
         PlayModes.Current.OnWinLevelPlaying();
         ReceiveRewards();

@@ -1,3 +1,5 @@
+using Vantosh.GameEvents;
+
 namespace Dellamy.Game;
 
 /// <summary>The leaderboard.</summary>
@@ -36,6 +38,7 @@ public sealed class PopupLevelRace : DialogBase
 
     public void BtnTopRace()
     {
+        Scenes.Find<UIGameEventPopupManager>()?.OpenUIListLevelOfMainEvent();
         Close();
     }
 

@@ -26,6 +26,7 @@ public sealed class InitManager : Component
         InitSteps.UnloadInitScene();
         InitSteps.PlayMenuMusic();
         AdsManager.ShowBanner(BannerPos.Home);
+        Scenes.Find<UIFormHome>()?.ProfileCollapse();
     }
 
     public void OnOpenEventFromDeepLink(QuorrelEventSO target) => OnSliderValueChange(1);

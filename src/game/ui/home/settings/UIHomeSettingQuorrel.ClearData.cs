@@ -33,6 +33,7 @@ public sealed partial class UIHomeSettingQuorrel
         legacy.ClearUnlockedLevels();
         legacy.AddUnlockedLevel(1);
         Prefs.SetString("showUnlockPage", "false");
+        UINormalLevelTab.currentPage = 0;
         SaveManager.Save();
 
         QuorrelDataManager.Instance.ResetNewData();

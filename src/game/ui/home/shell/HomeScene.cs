@@ -8,6 +8,7 @@ public static class HomeScene
     public static void Register()
     {
         Scenes.Register(GameConsts.HomeSceneName, Build);
+        ClassicHomeLayout.Register();
         Assets.RegisterTemplate(MoreLevelsLayout.TemplateKey, MoreLevelsLayout.Build);
     }
 
@@ -17,6 +18,7 @@ public static class HomeScene
         new Node("Band data").Add<CapySingingDataManager>();
         new Node("Music").Add(new UIHomeTabMusicControl { _isCanPlayMusicBandInEvent = true });
         var classic = new Node("Classic home") { Active = false };
+        ClassicHomeLayout.Build(classic, CanvasOrder);
         new Node("Homes").Add(new HomeSwitch { MainHome = BuildMainHome(), ClassicHome = classic });
         DialogCanvasInHome.Create();
         UIWaitLoading.Create();

@@ -5,8 +5,8 @@ namespace Vantosh.SpecialLevels;
 /// <summary>Makes a pack of each list on the catalogue's special and extra shelves.</summary>
 public static class PackShelves
 {
-    // The first pack opens along with the tab, at the thirtieth level.
-    private const int FirstUnlockLevel = 29;
+    // The first pack opens along with the tab.
+    private const int FirstUnlockLevel = UIFormHome.LEVEL_REQUIRED_TO_UNLOCK_SPECIAL;
     private const int LevelsBetweenUnlocks = 3;
 
     public static void Register()

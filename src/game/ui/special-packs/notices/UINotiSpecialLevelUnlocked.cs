@@ -21,6 +21,7 @@ public sealed class UINotiSpecialLevelUnlocked : UiComponent
         AudioManager.PlaySFX(CommonSound.Click);
         UITabSpecialLevel.targetLevelPackIdUnlocked = _levelIdSpecialUnlocked;
         HomeSwitch.IsClassicHomeShown = true;
+        UIFormHome.currentMode = GameMode.SpecialLevel;
         PlayModes.GoHome();
     }
 
@@ -28,7 +29,8 @@ public sealed class UINotiSpecialLevelUnlocked : UiComponent
     {
         // In other modes the current level is an alias, which says nothing about packs.
         if (SpecialLevelPlayManager.IsExistInstance && PlayModes.Current == PlayModes.Normal && PlayModes.Normal.IsPlaying)
-            SpecialLevelPlayManager.Instance.SpecialLevelDataManager.GetLevelUnlockSpecial(LevelManager.currentLevel, OnPackFound);
+            SpecialLevelPlayManager.Instance.SpecialLevelDataManager.GetLevelUnlockSpecial(
+                LevelManager.currentLevel + 1, OnPackFound);
         else
             Node.Active = false;
     }

@@ -1,0 +1,93 @@
+namespace Vantosh.GameEvents;
+
+/// <summary>What the dated events add to the games room, and their offer after a win.</summary>
+public static class DatedEventLayouts
+{
+    /// <param name="attractions">The room's row of buttons.</param>
+    /// <param name="home">The room.</param>
+    /// <param name="popups">Covers the screen, over the room.</param>
+    public static void Add(Component attractions, UIFormHome home, Component popups)
+    {
+        var manager = GameEventManager.Instance;
+        var list = EventListLayout.Add(popups);
+        var badge = attractions.AddAttraction("Event", Icons.Calendar, Hue.Yellow, () => list.Open(manager.GameEventSOs));
+        var clock = badge.AddTrim(Frames.DarkPill, Place.Top(0, 6, 150, 40)).WithEndsToScale();
+        home.Node.Add(new UIGameEventPopupManager
+        {
+            _imgIconEvent = badge.Icon,
+            _txtTimeLeft = clock.AddLabel("", Place.Fill(12, 12, 2, 2), TextStyles.Number with { Size = 26, Outline = 0 }),
+            _uiFormHome = home,
+        });
+        badge.Node.Active = manager.IsAnyEventActive;
+        if (manager.GameEventSOs.Count > 0)
+            attractions.AddAttraction("Packs", Icons.Gift, Hue.Pink, AddStall(popups).Show);
+    }
+
+    public static void BuildUnlockNext(Node root)
+    {
+        root.Rect.Place = Place.Fill();
+        var (popup, picture, name, watch) = root.Rect.AddVideoOffer("Offer", "DatedMoreLevels");
+        root.Add(new UIPopUpUnlockNextEventLevel
+        {
+            animOpenClose = UIAnimOpenClose.AddTo(popup),
+            txtLv = name,
+            stageIcon = picture,
+            playNowBtn = watch,
+            returnButton = popup.Close,
+        });
+    }
+
+    private static DatedPackStall AddStall(Component popups)
+    {
+        var page = popups.AddRect("Pack stall", Place.Fill());
+        page.Node.Active = DatedPackStall.IsOpen;
+        page.AddBackdrop("market");
+        var shelf = page.AddCupboard(y: -95);
+        page.AddRibbon("DatedTitle", Place.Top(0, -320));
+        Capybara.Create(page.AddStage(Place.BottomRight(-180, 24), 0.5f), clip: CapybaraClips.Dance);
+        var grid = PagedGridLayout.Attach(new UISpecialLevel
+        {
+            parts = PagedGridLayout.Add(shelf, "Dated packs", PagedGridLayout.WideCell),
+            assetLevelButton = Node.Template("Pack", Card),
+            popUpSelectLevelEvent = AddLevelChoice(popups),
+        });
+        var stall = page.Node.Add(new DatedPackStall { Grid = grid });
+        page.AddIconButton("Leave stall", Icons.Back, Place.TopLeft(94, -112), stall.Hide);
+        return stall;
+    }
+
+    private static LevelSpecialEvent Card(Node root)
+    {
+        var (button, picture, name) = root.AddWideCard(Art.Get("game-room/tent"));
+        return root.Add(new LevelSpecialEvent
+        {
+            button = button,
+            icon = picture,
+            levelName = name,
+            premiumIcon = button.AddIcon(Icons.Crown, Place.TopLeft(36, -26, 76, 76)),
+            cvg = root.Add<UiGroup>(),
+        });
+    }
+
+    private static PopUpSelectLevelEvent AddLevelChoice(Component popups)
+    {
+        var popup = popups.AddPopup("Level choice", "", height: 1060, width: 820, hue: Hue.Pink);
+        var (picture, position) = popup.AddShowcase();
+        var open = popup.Panel.AddRect("Open", Place.Fill());
+        var locked = popup.Panel.AddRect("Locked", Place.Fill());
+        locked.AddIcon(Icons.Lock, Place.Top(0, -410, 180, 180));
+        return popup.Attach(new PopUpSelectLevelEvent
+        {
+            panel = popup.Panel,
+            levelName = popup.Title,
+            iconLevel = picture,
+            selectLevelTxT = position,
+            activeLevelObject = open,
+            lockLevelObject = locked,
+            btnPre = open.AddRoundButton("Previous level", Icons.ArrowLeft, Place.Top(-200, -750, 104)),
+            btnNext = open.AddRoundButton("Next level", Icons.ArrowRight, Place.Top(200, -750, 104)),
+            btnPlay = open.AddTextButton("Play level", "Play", Place.Bottom(0, 140), icon: Icons.Play),
+            btnUnlockByVideo = locked.AddVideoButton("Unlock pack", "DatedUnlock", Place.Bottom(0, 140)),
+        });
+    }
+}

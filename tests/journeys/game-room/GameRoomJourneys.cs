@@ -1,0 +1,179 @@
+using Quorrel.Home;
+using Vantosh.GameEvents;
+
+namespace Quorrel.Journeys;
+
+public sealed class GameRoomJourneys : IDisposable
+{
+    private readonly GameSession game = new();
+
+    private Hand Hand => game.Hand;
+    private static GameEventManager Fair => GameEventManager.Instance;
+
+    [Fact]
+    public void A_two_player_game_opens_from_its_list_and_returns_to_the_same_page()
+    {
+        GameSession.UseSequenceOf(120);
+        for (var number = 1; number <= 9; number++)
+            LevelCatalogue.Add(new(number, $"Duel {number}", typeof(PlainScene)) { On = Shelf.TwoPlayers });
+        game.OpenGameRoom(levelsWon: 99);
+        Hand.Click("TwoPlayers");
+        Assert.Equal(GameMode.SinglePlay, UIFormHome.currentMode);
+
+        game.OpenGameRoom(levelsWon: 100);
+        Hand.Click("TwoPlayers");
+        Hand.Click("Next page");
+        Assert.Equal("Level9", ClickAway("Duel 9"));
+        UIFormGame.Instance.ShowDraw(isVertical: true);
+        Assert.Equal(GameConsts.HomeSceneName, ClickAway("Home"));
+        Assert.Equal(1, Scenes.Find<UIPvPLevel>()!.scrollSnap.CenteredPage);
+        Assert.True(Prefs.Has("isDisableNotiPVP"));
+    }
+
+    [Fact]
+    public void A_dated_level_is_retried_won_and_left_without_touching_the_sequence()
+    {
+        OpenRoomWithFair();
+        Hand.Click("Packs");
+        Hand.Click("Pack 0");
+        Assert.Equal("Level10", ClickAway("Play level"));
+        Hand.Click("Pause");
+        Assert.Equal("Level10", ClickAway("Retry"));
+        Assert.Equal("Level11", WinAnd("Next"));
+        Assert.Equal(GameConsts.HomeSceneName, WinAnd("Home"));
+        Assert.False(GameEventManager.IsPlayingEvent);
+        Assert.NotNull(Scenes.Find<UISpecialLevel>());
+        Assert.Equal((0, 0), (QuorrelDataManager.Instance.CountWinnedLevel(), SaveManager.saveData.GetTotalPassedLevel()));
+
+        game.Restart();
+        OpenRoomWithFair();
+        Hand.Click("Event");
+        Assert.Equal("Level12", ClickAway("Play level"));
+        Assert.Equal("Level13", WinAnd("Next"));
+        LevelBase.instance.WinGame();
+        Hand.Click("Next");
+        Assert.Equal("Level14", ClickAway("Watch"));
+        Assert.Equal(GameConsts.HomeSceneName, WinAnd("Next"));
+    }
+
+    [Fact]
+    public void A_pack_that_needs_two_videos_takes_both()
+    {
+        OpenRoomWithFair();
+        Hand.Click("Event");
+        game.Run(1);
+        var pack = Fair.GameEventSOs[0].LoadedPacks.ElementAt(2);
+        pack.numVideoAdsRequiredToUnlock = 2;
+        Hand.Click("Unlock pack");
+        game.Run(3);
+        Assert.True(Fair.IsLevelPackLocked(pack));
+        Assert.Equal("Level30", ClickAway("Unlock pack"));
+    }
+
+    [Fact]
+    public void The_cards_play_the_sequence_from_first_to_last_and_a_finished_page_turns_once()
+    {
+        GameSession.UseSequenceOf(10);
+        game.OpenHome();
+        Hand.Click("More games");
+        ClickAway("Room level 1");
+        Assert.Equal(0, LevelManager.currentLevel);
+
+        game.OpenGameRoom(levelsWon: 8);
+        ClickAway("Room level 9");
+        WinAnd("Home");
+        var grid = Scenes.Find<UINormalLevelTab>()!;
+        Assert.Equal(0, grid.scrollSnap.CenteredPage);
+        ClickAway("Room level 10");
+        Assert.Equal(9, LevelManager.currentLevel);
+        Assert.Equal(2, SaveManager.saveData.GetTotalEndFinalLevelOfEachPage(9));
+
+        WinAnd("Home");
+        SaveManager.Load();
+        Assert.Equal((10, 10), (SaveManager.saveData.GetTotalPassedLevel(), SaveManager.saveData.GetMaxUnlockedLevel()));
+        Hand.Click("Back");
+        Hand.WaitUntil(() => !HomeSwitch.IsClassicHomeShown);
+    }
+
+    [Fact]
+    public void A_long_sequence_makes_only_the_cards_near_its_page()
+    {
+        GameSession.UseSequenceOf(500);
+        game.OpenGameRoom(levelsWon: 450);
+        Assert.Equal(50, UINormalLevelTab.currentPage);
+        Assert.Equal(18, Scenes.All<LevelButton>().Count());
+    }
+
+    [Theory]
+    [InlineData(GameMode.SinglePlay, 2)]
+    [InlineData(GameMode.PvP, 1)]
+    [InlineData(GameMode.SpecialLevel, 1)]
+    public void The_wheel_can_be_called_off_and_starts_a_level_however_few_there_are(GameMode mode, int levels)
+    {
+        GameSession.UseSequenceOf(levels);
+        LevelCatalogue.Add(new(1, "Duel", typeof(PlainScene)) { On = Shelf.TwoPlayers });
+        OpenRoomWithFair();
+        UIFormHome.currentMode = mode;
+        Hand.Click("Random");
+        game.Run(0.4f);
+        Scenes.Find<PopUpRandomLevel>()!.HidePopUp();
+        game.Run(7);
+        Assert.Equal(GameConsts.HomeSceneName, Scenes.Active.Name);
+
+        ClickAway("Random");
+        object expected = mode switch
+        {
+            GameMode.PvP => GamePvPManager.Instance,
+            GameMode.SpecialLevel => Fair,
+            _ => LevelManager.Instance,
+        };
+        Assert.Same(expected, PlayModes.Current);
+    }
+
+    [Fact]
+    public void The_attractions_open_their_dialogs_and_a_player_sees_no_cheats()
+    {
+        game.OpenGameRoom();
+        game.Run(2);
+        Assert.Null(Scenes.FindNode("Cheats"));
+        foreach (var attraction in new[] { "Quests", "Spin", "Race", "Name plate" })
+        {
+            Hand.Click(attraction);
+            Hand.WaitUntil(() => Scenes.Find<DialogBase>() is not null);
+            Hand.Click("Close");
+            Hand.WaitUntil(() => Scenes.Find<DialogBase>() is null);
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void OpenRoomWithFair()
+    {
+        foreach (var number in new[] { 10, 11, 12, 13, 14, 20, 30 })
+            LevelCatalogue.Add(new(number, "Stall", typeof(PlainScene)) { On = Shelf.DatedPack, List = $"pack-{number / 10 - 1}" });
+        game.OpenGameRoom();
+    }
+
+    private string WinAnd(string button)
+    {
+        LevelBase.instance.WinGame();
+        return ClickAway(button);
+    }
+
+    private string ClickAway(string button)
+    {
+        var left = Scenes.Active;
+        Hand.Click(button);
+        Hand.WaitUntil(() => !left.IsLoaded && !TransitionManager.IsRunning);
+        return Scenes.Active.Name;
+    }
+
+    private sealed class PlainScene : ILevelScene
+    {
+        public void Build(LevelEntry level)
+        {
+            Camera.Create();
+            new Node().Add(new LevelBase { isLVPVP = level.On == Shelf.TwoPlayers });
+        }
+    }
+}
