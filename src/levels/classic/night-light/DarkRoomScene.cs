@@ -1,0 +1,20 @@
+namespace Quorrel.Levels.Classic;
+
+/// <summary>A room in the dark, in which only the switch can be seen well.</summary>
+public abstract class DarkRoomScene : LevelScene
+{
+    /// <summary>What is drawn above this order is not dimmed.</summary>
+    protected const int DarkOrder = 50;
+
+    /// <summary>Darkens the room, and wires a switch whose two pictures are "switch-off" and "switch-on".</summary>
+    protected void Darken(Level1 level, Vec2 switchAt)
+    {
+        var dark = Sprite("effects/dot", scale: 60, order: DarkOrder, tint: "#1E2350B0");
+        Sprite("effects/glow", switchAt, scale: 1.1f, order: DarkOrder, tint: "#FFF3C480");
+        Sprite("switch-on", switchAt, order: DarkOrder + 2, parent: level.objOn);
+        Touchable("switch-off", switchAt, order: DarkOrder + 1).Add(new OnClickAction
+        {
+            onClick = { level.OnClickSwitch, () => dark.FadeTo(0, 0.4f) },
+        });
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quorrel.Levels.Classic;
+
+[Level(1683, "Sheep shearing")]
+public sealed class SheepShearingScene : LevelScene
+{
+    protected override void Build()
+    {
+        Stage(Backdrops.Meadow);
+        Shadow(at: (0.2f, -2.1f), width: 4.4f);
+        Sprite("sheep", at: (0.3f, -0.25f));
+        var head = Sprite("head", at: (-1.7f, 1.45f), order: 3);
+        head.Add(new ClipPlayer { Clips = [new Clip("nod", 3).Looping().Turn("", 0, 4, 0)], PlayOnEnable = true });
+
+        var clippers = Touchable("clippers", at: (1.3f, -3.6f, -1), angle: 15, order: 10);
+        var blades = Zone(at: (0, 0.85f, 0.5f), size: (0.8f, 0.4f), clippers);
+        var buzz = Speaker(Sounds.Buzz, loop: true, volume: 0.5f);
+        var tuft = SpriteTemplate("tuft", order: 1).With(new CircleShape { Radius = 0.25f, IsTrigger = true }, new WoolTuft { Blades = blades });
+
+        Root.Add(new Level52
+        {
+            hairDistributor = [Fleece(tuft, at: (0.55f, 0.1f), size: (3.3f, 2.3f), count: 70)],
+            razor = clippers.Add(new DragObject2D { returnOffScreen = true, onDragStart = { buzz.Play }, onDragStop = { buzz.Stop } }),
+            onBeforeEndDelay = { () => head.Sprite = Picture("head-glad") },
+        });
+    }
+
+    private AreaDistributor Fleece(Node tuft, Vec2 at, Vec2 size, int count) => Group("fleece", at).Add(new AreaDistributor
+    {
+        prefab = tuft,
+        spawnArea = Group("back", at).Add(new CapsuleShape { Size = size, Enabled = false }),
+        minObjects = count,
+        maxObjects = count,
+        randomnessFactor = 0.3f,
+        rotationRange = new(-25, 25),
+    });
+}

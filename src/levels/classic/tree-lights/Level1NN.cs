@@ -1,0 +1,4 @@
+namespace Quorrel.Levels.Classic;
+
+/// <inheritdoc/>
+public sealed class Level1NN : Level1;

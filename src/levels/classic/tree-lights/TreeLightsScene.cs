@@ -1,0 +1,38 @@
+namespace Quorrel.Levels.Classic;
+
+[Level(1685, "Tree lights", On = Shelf.Event, List = EventIds.Christmas)]
+public sealed class TreeLightsScene : DarkRoomScene
+{
+    private static readonly Color[] Colours = ["#FFC93C", "#EF5B4C", "#8EC9EA", "#F4978E"];
+
+    private static readonly Vec2[] Bulbs =
+    [
+        (-0.45f, 1.55f), (0.05f, 1.3f), (0.6f, 1.25f), (-0.95f, -0.05f), (-0.35f, -0.05f), (0.3f, 0.15f), (0.8f, 0.45f),
+        (-1.25f, -0.9f), (-0.65f, -1.3f), (0.05f, -1.55f), (0.8f, -1.65f), (1.5f, -1.6f),
+    ];
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Bedroom);
+        Decor("lead", at: (0.9f, -3.3f));
+        Decor("tree", at: (0, 0));
+        Decor("icons/gift", at: (-1.75f, -3), scale: 1.7f);
+        Decor("icons/gift", at: (-0.95f, -3.55f), scale: 1.2f, angle: -8, tint: "#D8F0FF");
+
+        var lights = Group("lights");
+        foreach (var (index, at) in Bulbs.Index())
+        {
+            var colour = Colours[index % Colours.Length];
+            Decor("bulb", at, tint: Color.Lerp(colour, Color.Grey, 0.6f));
+            var twinkle = new Clip("twinkle", 0.7f + index % 3 * 0.2f).Looping().Scale("", 1, 1.4f, 1);
+            Sprite("effects/glow", at, scale: 0.45f, order: DarkOrder, parent: lights, tint: colour)
+                .Add(new ClipPlayer { Clips = [twinkle], PlayOnEnable = true });
+            Sprite("bulb", at, order: DarkOrder, parent: lights, tint: colour);
+        }
+        Sprite("effects/rays", at: (0, 2.85f), scale: 0.6f, order: DarkOrder, parent: lights, tint: "#FFE680");
+        lights.Active = false;
+        Sprite("icons/star", at: (0, 2.85f), scale: 1.3f, order: DarkOrder + 1, parent: lights);
+        Decor("icons/star-empty", at: (0, 2.85f), scale: 1.3f);
+        Darken(Root.Add(new Level1NN { objOn = lights, acSwitch = Sounds.Jingle }), switchAt: (1.6f, -3.85f));
+    }
+}
