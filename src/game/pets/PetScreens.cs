@@ -7,6 +7,8 @@ public static class PetScreens
     {
         PetLayout.Register();
         RoomLayouts.Register();
+        PetHomeLayout.Register();
+        PetShopLayout.Register();
         StickerShopLayout.Register();
         BlindBoxLayout.Register();
         GachaBannerLayouts.Register();

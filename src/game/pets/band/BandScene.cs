@@ -17,6 +17,7 @@ public static class BandScene
     private static void Build()
     {
         var root = new Node("Studio");
+        root.Add(new ScaleMusicBandSceneByScreenRatio { scaleAnchor = root, scaleCurve = Curve.Linear((0, 0), (9f / 16, 1)) });
         Picture(root, "stage", order: -20);
         var invitation = UiCanvas.InWorld(root, (0, -1.22f), (960, 92), order: 8);
         invitation.ReceivesInput = false;

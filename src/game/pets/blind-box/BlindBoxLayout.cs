@@ -1,3 +1,4 @@
+using Quorrel.Home;
 using Quorrel.UI;
 
 namespace Quorrel.Game;
@@ -27,9 +28,12 @@ internal static class BlindBoxLayout
         root.Rect.Place = Place.Fill();
         var popup = root.Rect.AddPopup("Blind box", "BlindBox", height: 1480, width: 980, hue: Hue.Violet);
         var panel = popup.Panel;
+
+        // The counters and the row of boxes stand outside the panel, and need a quiet ground.
+        popup.Dim.AddBackdrop().Color = "#E4D8F7";
         var scenery = panel.AddRoomWindow(Place.Top(0, -590, 900, 1000), GroundY);
         var view = scenery.Node.Parent!.Rect;
-        var unboxing = AddUnboxing(view);
+        var unboxing = AddUnboxing(view, panel.AddHeading("BlindBoxTap", Place.Bottom(0, 220)));
         var banners = view.AddRect("Banners", Place.Top(0, -236, 840, 420));
 
         var counters = popup.Root.AddRect("Boxes", Place.TopRight(-190, -80, 260, 84));
@@ -78,10 +82,11 @@ internal static class BlindBoxLayout
         return choice.Node.Add(new UIButtonSelectEvent { _button = button, _canvasGroup = look, _noti = button.AddBadge() });
     }
 
-    private static BlindboxUnboxInteraction AddUnboxing(UiRect view)
+    private static BlindboxUnboxInteraction AddUnboxing(UiRect view, Node tapHint)
     {
         var capybara = view.AddRect("Capybara", Place.Bottom(-170, GroundY));
         var pet = Capybara.Create(capybara.AddStage(Place.Center(), 0.82f));
+        pet.Node.Add(new PetSkinLoaderUIHome { _skeletonRenderer = pet });
         var box = view.AddGroup("Box", Place.Bottom(210, GroundY, 340, 360).By(Align.Bottom));
         return view.Node.Add(new BlindboxUnboxInteraction
         {
@@ -95,6 +100,7 @@ internal static class BlindBoxLayout
             _skeletonGraphicBox = box.AddStage(Place.Bottom(), 0.9f).AddChild("Carton").Add(new Skeleton { Rig = BoxRig }),
             _boxUIEvent = box.AddBox(Color.Clear, Place.Fill()).Node.Add<ForwardUIPointerEvent>(),
             _audioSource = view.Node.Add<SoundSource>(),
+            _tapHint = tapHint,
             _sfxTapUnbox = Sounds.Knock,
             _stateConfigs =
             [

@@ -19,6 +19,7 @@ public sealed class BlindboxUnboxInteraction : Component
     public required UiGroup _sectionBox;
     public BoxAnimConfig _boxAnimConfig = new();
     public required ForwardUIPointerEvent _boxUIEvent;
+    public required Node _tapHint;
     public float _durationWaitPrepare = 2;
     public float _durationWaitUnbox = 3;
     public int _numTapToUnbox = 3;
@@ -99,6 +100,7 @@ public sealed class BlindboxUnboxInteraction : Component
     {
         _corWaitNextState?.Stop();
         CurrentState = state;
+        _tapHint.Active = state is State.Prepare or State.Unboxing;
         var config = _stateConfigs[(int)state];
         Animate(_skeletonGraphicCapi, config.animCapiOnce, config.animCapiLoop, ref _currentAnimCapi);
         Animate(_skeletonGraphicBox, config.animBoxOnce, config.animBoxLoop, ref _currentAnimBox);

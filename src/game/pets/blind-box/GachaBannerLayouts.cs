@@ -5,24 +5,24 @@ internal static class GachaBannerLayouts
 {
     public const string NormalKey = "GachaBanner";
 
-    private static readonly Dictionary<string, (string Room, Hue Hue)> EventLooks = new()
+    private static readonly Dictionary<string, string> EventRooms = new()
     {
-        [EventIds.Cook] = ("garden", Hue.Green),
-        [EventIds.Halloween] = ("spring", Hue.Orange),
-        [EventIds.Christmas] = ("snow", Hue.Red),
+        [EventIds.Cook] = "garden",
+        [EventIds.Halloween] = "spring",
+        [EventIds.Christmas] = "snow",
     };
 
     /// <summary>Null for an event that has no box.</summary>
-    public static string? KeyOf(string eventId) => EventLooks.ContainsKey(eventId) ? $"{NormalKey}-{eventId}" : null;
+    public static string? KeyOf(string eventId) => EventRooms.ContainsKey(eventId) ? $"{NormalKey}-{eventId}" : null;
 
     public static void Register()
     {
-        Assets.RegisterTemplate(NormalKey, root => Build(root, "", "home", Hue.Violet));
-        foreach (var (id, look) in EventLooks)
-            Assets.RegisterTemplate(KeyOf(id)!, root => Build(root, id, look.Room, look.Hue));
+        Assets.RegisterTemplate(NormalKey, root => Build(root, "", "home"));
+        foreach (var (id, room) in EventRooms)
+            Assets.RegisterTemplate(KeyOf(id)!, root => Build(root, id, room));
     }
 
-    private static void Build(Node root, string eventId, string room, Hue hue)
+    private static void Build(Node root, string eventId, string room)
     {
         var isNormal = eventId is "";
         root.Rect.Place = Place.Fill();
@@ -35,7 +35,7 @@ internal static class GachaBannerLayouts
         foreach (var item in advertised.Take(5))
             prizes.AddTrim(Frames.Inset, Place.Sized(148, 148)).AddIcon(item.Icon, Place.Fill(14));
 
-        var held = card.AddTrim(Frames.Round(hue), Place.TopRight(-56, -56, 76, 76));
+        var held = card.AddIcon((isNormal ? Currencies.BlindBox : Currencies.EventBox).icon, Place.TopRight(-76, -58, 76, 76));
         var guarantee = card.AddSmall("", Place.Bottom(0, 84, 780, 110));
         root.Add(new UIGachaBanner
         {
@@ -44,7 +44,7 @@ internal static class GachaBannerLayouts
                 : [GuaranteedMode.Rare_EachXRolls, GuaranteedMode.RareEvent_EachXRare],
             sectionGuarantee = guarantee,
             txtGuaranteeDesc = guarantee,
-            txtCountBlindBox = held.AddNumber("0", Place.Fill(6, 6, 4, 10), 38),
+            txtCountBlindBox = held.AddNumber("0", Place.BottomRight(0, 12, 70), 36),
             spriteBgr = RoomLayouts.Picture(room),
         });
     }

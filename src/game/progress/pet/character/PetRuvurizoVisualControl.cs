@@ -89,6 +89,7 @@ public sealed partial class PetRuvurizoVisualControl : Component
     public void Eat(PetFoodSO food, Action? onDone)
     {
         StopItemInteraction();
+        _emojiControl.HideEmoji();
         SetFood(food);
         Animator.SetTrigger(PetStates.Eat);
         Touch();

@@ -12,7 +12,7 @@ internal static class PetInteractionLayouts
 
     private static void BuildTalk(Node root)
     {
-        var bubble = root.AddProp("speech", PetLayout.Feet + (1.05f, 2.7f), PetLayout.Order + 8).Node;
+        var bubble = root.AddProp("speech", PetLayout.Feet + (0.95f, 3.05f), PetLayout.Order + 8).Node;
         bubble.LocalScale = Vec3.Zero;
         root.Add(new PetInteractBubbleTalking
         {

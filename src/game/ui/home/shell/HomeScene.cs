@@ -46,6 +46,7 @@ public static class HomeScene
                 _listNormalLevel = LevelListLayout.AddTo(places.listLevelContainer),
                 _assetPopupCompleteAllLv = MoreLevelsLayout.TemplateKey,
             }),
+            _tabPet = PetTabLayout.AddTo(tabs),
             _eventTabContainer = tabs,
             _starFlyContainer = places.topBarContainer,
             _starEndPos = canvas.AddRect("Star counter", HomeParts.StarIcon),

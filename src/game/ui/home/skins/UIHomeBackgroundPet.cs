@@ -16,9 +16,6 @@ public sealed class UIHomeBackgroundPet : UIHomeBackgroundSimple
 
     public void SetProgress(float value) => _loadingImgFill.Fill = value;
 
-    public override void Show(Action? onDone = null)
-    {
+    protected override void OnEnabled() =>
         _txtLock.Bind(_txtLockKeyLocalize, RemoteConfigManager.instance.GetValue(TypeRemoteConfig.unlock_pet_room_after_lv));
-        base.Show(onDone);
-    }
 }

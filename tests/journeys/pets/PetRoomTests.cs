@@ -1,0 +1,209 @@
+using Quorrel.Home;
+
+namespace Quorrel.Journeys;
+
+public sealed class PetRoomTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    private static PetSystemDataManager Store => PetSysManager.Instance.DataManager;
+    private static int Stickers => Store.GetItemAmount(Currencies.Sticker.Id);
+    private static int BoxesDrawn => QuorrelEventDataManager.Instance.GetGameDataInt(GachaManager.KEY_GACHA_COUNT);
+    private static int ItemsHeld => PetItems.Foods.Concat<PetItemSO>(PetItems.Equippables).Sum(item => Store.GetItemAmount(item.id));
+    private Hand Hand => game.Hand;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void FeedingDressingNamingAndABoxAreKeptAfterARestart()
+    {
+        var pet = Open(stickers: 200).PetCharacter;
+        Hand.Click("Hats");
+        Hand.Click("hat-straw");
+        Assert.Equal((140, "default"), (Stickers, Assert.Single(pet.VisualControl.Renderer.Skins)));
+
+        Hand.Click("Food");
+        Hand.Click("food-watermelon-slice");
+        Hand.Click("Hats");
+        Hand.Click("hat-straw");
+        Hand.Click("Rename");
+        game.Run(0.6f);
+        Hand.Type("to");
+        Hand.Click("Apply");
+
+        Hand.Click("Blind box");
+        Hand.Click("Open");
+        var unboxing = Scenes.Find<BlindboxUnboxInteraction>()!;
+        Hand.Repeat(() => Hand.Tap(unboxing._boxUIEvent), () => unboxing.CurrentState == BlindboxUnboxInteraction.State.Opened, 3.5f);
+        Hand.Click("Close");
+        var held = ItemsHeld;
+        Assert.InRange(held, 2, 4);
+
+        game.Restart();
+        var home = game.OpenPetRoom();
+        Assert.Equal((25, held, 1, "Mochito"), (Stickers, ItemsHeld, BoxesDrawn, home.UIShopPet._textPetName.Text));
+        Assert.Equal(["Hat/straw"], home.PetCharacter.VisualControl.Renderer.Skins);
+        Assert.Equal(75, home.PetCharacter.PetStamina.CurrentStamina, 0.1f);
+    }
+
+    [Fact]
+    public void TooFewStickersLeadToOneVideoADay()
+    {
+        Open(stickers: 5);
+        Hand.Click("food-cabbage");
+        Hand.Click("Watch");
+        Hand.Click("Tomorrow");
+        Assert.Equal(45, Stickers);
+
+        game.Restart(TestWorld.DefaultDate.AddHours(13));
+        game.OpenPetRoom();
+        Hand.Click("More");
+        Hand.Click("Watch");
+        Hand.Click("Tomorrow");
+        Assert.Equal(85, Stickers);
+    }
+
+    [Fact]
+    public void ABoxIsPaidOnceAndOnlyWithAPrize()
+    {
+        Open(stickers: 250, () => Store.SetItemAmount(Currencies.BlindBox.Id, 1));
+        Hand.Click("Blind box");
+        GachaManager.Instance._gachaConfig = new() { rateC = 0, rateR = 0 };
+        Hand.Click("Open");
+        Assert.Equal((250, 1), (Stickers, Store.GetItemAmount(Currencies.BlindBox.Id)));
+
+        GachaManager.Instance._gachaConfig = new();
+        foreach (var (stickers, boxes) in new[] { (250, 1), (150, 2), (50, 3), (50, 3) })
+        {
+            game.Run(1);
+            Hammer("Open");
+            Assert.Equal((stickers, boxes), (Stickers, BoxesDrawn));
+            Hand.Click("Close");
+            if (Scenes.Find<PopupBlindBoxHome>() is null)
+                Hand.Click("Blind box");
+        }
+        Assert.InRange(ItemsHeld, 3, 9);
+    }
+
+    [Fact]
+    public void AWonLevelsFreeBoxOpensOnce()
+    {
+        game.Open(LevelCatalogue.Find(LevelCatalogue.Sequence[0])!);
+        LevelManager.Instance.LevelRewardSO.ApplyConfig("""{"normal":[0,0,0,0],"special":[0,0,0,0],"customBox":[0]}""");
+        LevelBase.instance.WinGame();
+        game.RunUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+        var gift = Scenes.Find<DialogWinGameQuorrel>()!._btnOpenBlindbox;
+        Hand.Click(gift);
+        game.Run(1);
+
+        Hammer("Free box");
+        game.Run(12);
+        Hand.Click("Close");
+        Hand.Click(gift);
+        game.Run(1);
+
+        Assert.Equal(1, BoxesDrawn);
+        Assert.Null(Scenes.FindNode("Free box"));
+        Assert.NotNull(Scenes.FindNode("Open"));
+    }
+
+    [Theory]
+    [InlineData("toy-teddy", 1)]
+    [InlineData("hat-frog", 1)]
+    [InlineData("cloth-tuxedo", 3)]
+    [InlineData("cloth-sweater", 3)]
+    public void ASurpriseHoldsThePetUntilItIsTappedAway(string id, int taps)
+    {
+        var item = PetItems.Equippables.Single(each => each.id == id);
+        var home = Open(stickers: 50, () => Store.SetPetEquipableId(PetItems.DefaultPet.Id, item.category, id));
+        Hand.Click("food-cabbage");
+        Assert.Equal(50, Stickers);
+
+        // Leaving in the middle of it starts it over.
+        game.Click(Camera.Main.WorldToScreen(Scenes.FindNode("Surprise")!.Position).XY);
+        home.GoToModeImmediate(PetHome.Mode.Playground);
+        home.GoToModeImmediate(PetHome.Mode.Shop);
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Assert.False(home.PetCharacter.IsCanUseItem);
+            Hand.Tap(Scenes.FindNode("Surprise")!, thenWait: 1.2f);
+        }
+
+        Hand.Click("food-cabbage");
+        Assert.Equal((44, true), (Stickers, home.PetCharacter.VisualControl.Renderer.Enabled));
+    }
+
+    [Fact]
+    public void EachModeLeadsToEachOtherAndShowsOnlyItself()
+    {
+        var home = Open(stickers: 0);
+        (string Button, PetHome.Mode Mode)[] route =
+        [
+            ("Play games", PetHome.Mode.Playground), ("Band", PetHome.Mode.MusicBand), ("Playground", PetHome.Mode.Playground),
+            ("Room", PetHome.Mode.Shop), ("Band", PetHome.Mode.MusicBand), ("Room", PetHome.Mode.Shop),
+        ];
+        foreach (var (button, mode) in route)
+        {
+            Hand.Click(button);
+            Assert.False(home.GoToMode(PetHome.Mode.Shop));
+            game.Run(2);
+            Assert.Equal([mode], Showing());
+            Assert.Equal(mode, Scenes.All<UIButtonPetMode>().Single(each => each.IsSelected).PetMode);
+        }
+        Assert.Equal(0, Camera.Main.Node.X, 0.001f);
+
+        // Leaving the tab cuts the transition short, and it comes back in the mode that was chosen.
+        Hand.Click("Band");
+        Hand.Click("Home");
+        game.Run(2);
+        Assert.Empty(Showing());
+        Hand.Click("Pet");
+        game.Run(3);
+        Assert.Equal([PetHome.Mode.MusicBand], Showing());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void RandomClicksNeverOverdrawOrBreakAnything(int seed)
+    {
+        GameStaticState.TabTypeShowOnHome = HomeTabType.PET_ROOM;
+        GameSession.UseSequenceOf(70);
+        game.OpenHome(() =>
+        {
+            GameSession.WinFirstLevels(44);
+            PetSysManager.Instance.UnlockPetRoom();
+            Store.SetItemAmount(Currencies.Sticker.Id, 400);
+            Store.onItemAmountChanged.Add((_, _, amount) => Assert.True(amount >= 0));
+        });
+
+        // The top bar is live before the room exists.
+        var bar = Scenes.Find<UIHomeTopBarRuvurizo>()!;
+        bar.onClickPetMode.Invoke(PetHome.Mode.Playground);
+        var random = new Random(seed);
+        for (var click = 0; click < 600; click++)
+        {
+            var buttons = Scenes.All<Button>().Where(button => button.Node.Name is not ("Home" or "Settings")).ToList();
+            game.Click(buttons[random.Next(buttons.Count)].Rect.ScreenArea.Center is var at && at.Y < 1760 ? at : Screen.Size / 2);
+            game.Step(random.Next(12));
+        }
+        Assert.InRange(Stickers, 0, 100);
+    }
+
+    private static IEnumerable<PetHome.Mode> Showing() => Enum.GetValues<PetHome.Mode>().Where(mode => mode switch
+    {
+        PetHome.Mode.Shop => Scenes.Find<PetCharacter>() is not null || Scenes.Find<UIShopPet>() is not null,
+        PetHome.Mode.Playground => Scenes.Find<UIGamePet>() is not null,
+        _ => Scenes.FindLoaded(BandScene.Name) is not null,
+    });
+
+    private PetHome Open(int stickers, Action? prepare = null) =>
+        game.OpenPetRoom((() => Store.SetItemAmount(Currencies.Sticker.Id, stickers)) + prepare);
+
+    private void Hammer(string button)
+    {
+        var at = Scenes.FindNode(button)!.Rect.ScreenArea.Center;
+        for (var click = 0; click < 4; click++)
+            game.Click(at);
+    }
+}
