@@ -1,0 +1,7 @@
+namespace Fennick;
+
+/// <summary>Takes any number of objects, and names none.</summary>
+public class NSnapPointNoCheckSnap : NSnapPoint
+{
+    public override void OnSnap(NSnapObject snapObject) => isSnap = false;
+}
