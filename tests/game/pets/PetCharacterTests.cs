@@ -103,7 +103,8 @@ public sealed class PetCharacterTests : IDisposable
     {
         var (root, own) = (new Node(), new Node());
         var rooms = root.Add(new PetBackgroundControl { _bgrContainer = root, _defaultRoom = own });
-        void Choose(string id) => _ = rooms.ApplyPetBackground((PetEquipableBackgroundSO)PetSysManager.Instance.GetEquipableById(id)!);
+        void Choose(string id) =>
+            _ = rooms.ApplyPetBackground((PetEquipableBackgroundSO)PetSysManager.Instance.GetEquipableById(id)!);
 
         Choose("room-garden");
         Choose("room-beach");

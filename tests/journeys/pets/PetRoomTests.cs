@@ -9,7 +9,8 @@ public sealed class PetRoomTests : IDisposable
     private static PetSystemDataManager Store => PetSysManager.Instance.DataManager;
     private static int Stickers => Store.GetItemAmount(Currencies.Sticker.Id);
     private static int BoxesDrawn => QuorrelEventDataManager.Instance.GetGameDataInt(GachaManager.KEY_GACHA_COUNT);
-    private static int ItemsHeld => PetItems.Foods.Concat<PetItemSO>(PetItems.Equippables).Sum(item => Store.GetItemAmount(item.id));
+    private static int ItemsHeld =>
+        PetItems.Foods.Concat<PetItemSO>(PetItems.Equippables).Sum(item => Store.GetItemAmount(item.id));
     private Hand Hand => game.Hand;
 
     public void Dispose() => game.Dispose();
@@ -34,7 +35,8 @@ public sealed class PetRoomTests : IDisposable
         Hand.Click("Blind box");
         Hand.Click("Open");
         var unboxing = Scenes.Find<BlindboxUnboxInteraction>()!;
-        Hand.Repeat(() => Hand.Tap(unboxing._boxUIEvent), () => unboxing.CurrentState == BlindboxUnboxInteraction.State.Opened, 3.5f);
+        Hand.Repeat(
+            () => Hand.Tap(unboxing._boxUIEvent), () => unboxing.CurrentState == BlindboxUnboxInteraction.State.Opened, 3.5f);
         Hand.Click("Close");
         var held = ItemsHeld;
         Assert.InRange(held, 2, 4);
@@ -184,7 +186,8 @@ public sealed class PetRoomTests : IDisposable
         for (var click = 0; click < 600; click++)
         {
             var buttons = Scenes.All<Button>().Where(button => button.Node.Name is not ("Home" or "Settings")).ToList();
-            game.Click(buttons[random.Next(buttons.Count)].Rect.ScreenArea.Center is var at && at.Y < 1760 ? at : Screen.Size / 2);
+            var at = buttons[random.Next(buttons.Count)].Rect.ScreenArea.Center;
+            game.Click(at.Y < 1760 ? at : Screen.Size / 2);
             game.Step(random.Next(12));
         }
         Assert.InRange(Stickers, 0, 100);

@@ -50,7 +50,12 @@ internal static class BlindBoxLayout
         {
             _assetNormalGachaBanner = GachaBannerLayouts.NormalKey,
             _gachaBannerContainer = banners,
-            _listEvent = events.Node.Add(new UIListEvent { _itemContainer = row, _canvasGroup = events, _isAutoCheckNotiOpenEvent = false }),
+            _listEvent = events.Node.Add(new UIListEvent
+            {
+                _itemContainer = row,
+                _canvasGroup = events,
+                _isAutoCheckNotiOpenEvent = false,
+            }),
             _btnNormalGachaBanner = AddNormalChoice(row),
             _imgBgr = scenery,
             _stickerCounter = popup.Root.AddCurrencyCounter(Place.TopLeft(220, -80)),
@@ -96,7 +101,11 @@ internal static class BlindBoxLayout
             _skeletonGraphicCapi = pet,
             _boxTransform = box.Rect,
             _sectionBox = box,
-            _boxAnimConfig = new() { anchorPosGround = box.Rect.AnchoredPosition, anchorPosAppear = box.Rect.AnchoredPosition + (0, 400) },
+            _boxAnimConfig = new()
+            {
+                anchorPosGround = box.Rect.AnchoredPosition,
+                anchorPosAppear = box.Rect.AnchoredPosition + (0, 400),
+            },
             _skeletonGraphicBox = box.AddStage(Place.Bottom(), 0.9f).AddChild("Carton").Add(new Skeleton { Rig = BoxRig }),
             _boxUIEvent = box.AddBox(Color.Clear, Place.Fill()).Node.Add<ForwardUIPointerEvent>(),
             _audioSource = view.Node.Add<SoundSource>(),
@@ -118,7 +127,11 @@ internal static class BlindBoxLayout
         var prize = view.AddGroup("Prize", Place.Top(0, -250));
         var glow = prize.AddIcon(Art.Get("effects/glow"), Place.Center(0, 0, 760, 760));
         var rays = prize.AddIcon(Art.Get("effects/rays"), Place.Center(0, 0, 900, 900));
-        rays.Node.Add(new ClipPlayer { PlayOnEnable = true, Clips = [new Clip("spin", 14).Looping().Turn("", 0, -360).Ease(Ease.Linear)] });
+        rays.Node.Add(new ClipPlayer
+        {
+            PlayOnEnable = true,
+            Clips = [new Clip("spin", 14).Looping().Turn("", 0, -360).Ease(Ease.Linear)],
+        });
         var icon = prize.AddIcon(Icons.Gift, Place.Center(0, 0, 360, 300));
         var stage = prize.AddStage(Place.Center());
 
@@ -129,7 +142,12 @@ internal static class BlindBoxLayout
             _rarityConfigs =
             [
                 new() { txtLocalizeKey = "" },
-                new() { txtLocalizeKey = "RarityCommon", colorText = Palette.Blue, vfxShow = stage.AddChild().Add(ParticlePresets.Stars()) },
+                new()
+                {
+                    txtLocalizeKey = "RarityCommon",
+                    colorText = Palette.Blue,
+                    vfxShow = stage.AddChild().Add(ParticlePresets.Stars()),
+                },
                 new()
                 {
                     txtLocalizeKey = "RarityRare",

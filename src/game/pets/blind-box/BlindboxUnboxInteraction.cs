@@ -44,7 +44,8 @@ public sealed class BlindboxUnboxInteraction : Component
         PutBoxAway();
         Enter(State.Idle);
         _capiTransform.Node.KillTweens();
-        _capiTransform.AnchoredMoveTo(_capiGroundPos, _durationAnimCapyAppear).From(_capiOutsidePos).Ease(Ease.OutBack).RealTime();
+        _capiTransform.AnchoredMoveTo(_capiGroundPos, _durationAnimCapyAppear).From(_capiOutsidePos)
+            .Ease(Ease.OutBack).RealTime();
     }
 
     /// <param name="isEventBox">Chooses the box's look.</param>
@@ -56,7 +57,8 @@ public sealed class BlindboxUnboxInteraction : Component
         _skeletonGraphicBox.SetSkin(isEventBox ? _skinBoxEvent : _skinBoxNormal);
         Enter(State.Appear);
         boxTween = Tween.Sequence(this)
-            .Append(_boxTransform.AnchoredMoveTo(_boxAnimConfig.anchorPosGround, _boxAnimConfig.durationShowMove).Ease(Ease.OutBack))
+            .Append(_boxTransform.AnchoredMoveTo(_boxAnimConfig.anchorPosGround, _boxAnimConfig.durationShowMove)
+                .Ease(Ease.OutBack))
             .Join(_boxTransform.Node.ScaleTo(1, _boxAnimConfig.durationShowScale).Ease(Ease.OutBack))
             .Join(_sectionBox.FadeTo(1, _boxAnimConfig.durationShowFade))
             .RealTime()

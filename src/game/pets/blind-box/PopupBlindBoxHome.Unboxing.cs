@@ -30,7 +30,8 @@ public sealed partial class PopupBlindBoxHome
 
     private bool IsOpened => _blindboxUnboxInteraction.CurrentState == BlindboxUnboxInteraction.State.Opened;
     private string LevelId => GameConsts.LevelIndexToLevelId(_levelIndex);
-    private bool IsFreeBoxLeft => _levelIndex >= 0 && QuorrelDataManager.Instance.GetLevelDataInt(LevelId, KEY_COUNT_UNBOXED_LEVEL) <= 0;
+    private bool IsFreeBoxLeft =>
+        _levelIndex >= 0 && QuorrelDataManager.Instance.GetLevelDataInt(LevelId, KEY_COUNT_UNBOXED_LEVEL) <= 0;
 
     private static void Click()
     {
@@ -74,7 +75,8 @@ public sealed partial class PopupBlindBoxHome
         if (!_isDoneSetUp || IsUnboxing || !IsFreeBoxLeft)
             return;
         if (AdsManager.isRewardAvail)
-            AdsManager.ShowVideo(AdsPos.UnlockBlindbox, _levelIndex, _modeTrackingKey is "" ? HomeMode : _modeTrackingKey, OpenFreeBox);
+            AdsManager.ShowVideo(
+                AdsPos.UnlockBlindbox, _levelIndex, _modeTrackingKey is "" ? HomeMode : _modeTrackingKey, OpenFreeBox);
         else
             Toast("NeedInternetToProcess");
     }
@@ -91,7 +93,8 @@ public sealed partial class PopupBlindBoxHome
 
     private GachaManager.GachaResult? Draw()
     {
-        var result = _eventSO is null ? GachaManager.Instance.GetNextRewardNormal() : GachaManager.Instance.GetNextRewardEvent(_eventSO);
+        var result =
+            _eventSO is null ? GachaManager.Instance.GetNextRewardNormal() : GachaManager.Instance.GetNextRewardEvent(_eventSO);
         if (result is null)
             Toast("BlindBoxSoldOut");
         return result;

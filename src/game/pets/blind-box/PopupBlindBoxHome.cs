@@ -63,7 +63,8 @@ public sealed partial class PopupBlindBoxHome : UIFormBase
     {
         _blindboxUnboxInteraction.SetUp();
         _petItemInfo.HideImmediate();
-        List<QuorrelEventSO> events = [.. QuorrelEventManager.Instance.AllEventSOs.Where(each => each.assetGachaBanner is not null)];
+        List<QuorrelEventSO> events =
+            [.. QuorrelEventManager.Instance.AllEventSOs.Where(each => each.assetGachaBanner is not null)];
         await _listEvent.SetUp(events, null);
         if (IsDestroyed)
             return;
@@ -129,7 +130,8 @@ public sealed partial class PopupBlindBoxHome : UIFormBase
         Store.onItemAmountChanged.Add(OnCurrencyChanged);
     }
 
-    protected override void OnDestroyed() => PetSysManager.Instance.OrNull()?.DataManager.onItemAmountChanged.Remove(OnCurrencyChanged);
+    protected override void OnDestroyed() =>
+        PetSysManager.Instance.OrNull()?.DataManager.onItemAmountChanged.Remove(OnCurrencyChanged);
 
     private void OnOverlayClicked()
     {

@@ -42,7 +42,8 @@ public sealed partial class PetHome : Component
         SetUp(mode).RunWithLogException();
     }
 
-    public void UpdatePetEquipment() => PetCharacter.ApplyEquipment([.. _petSysManager.GetWornItems(PetSO).OfType<PetEquipableSkinSO>()]);
+    public void UpdatePetEquipment() =>
+        PetCharacter.ApplyEquipment([.. _petSysManager.GetWornItems(PetSO).OfType<PetEquipableSkinSO>()]);
 
     public void HidePetCharacterAndBackgroundImmediate()
     {
@@ -115,8 +116,10 @@ public sealed partial class PetHome : Component
     /// <summary>The weights together are the chance of any surprise. Which one it is, is an even draw.</summary>
     private PetEquipableAbstractSO? PickSurprise()
     {
-        List<PetEquipableAbstractSO> candidates = [.. _petSysManager.GetWornItems(PetSO).Where(item => item.assetSurprise is not null)];
-        var chance = candidates.Sum(item => _surpriseCountToRandomWeight.At(DataManager.GetItemDataInt(item.Id, KEY_COUNT_SHOW_SURPRISE)));
+        List<PetEquipableAbstractSO> candidates =
+            [.. _petSysManager.GetWornItems(PetSO).Where(item => item.assetSurprise is not null)];
+        var chance =
+            candidates.Sum(item => _surpriseCountToRandomWeight.At(DataManager.GetItemDataInt(item.Id, KEY_COUNT_SHOW_SURPRISE)));
         return chance >= 1 || (chance > 0 && Rng.Chance(chance)) ? Rng.Pick(candidates) : null;
     }
 

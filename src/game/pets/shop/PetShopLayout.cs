@@ -23,7 +23,8 @@ internal static class PetShopLayout
         sliding.AddPanel(Place.Fill(bottom: -160));
         var plate = sliding.AddTrim(Frames.Pill, Place.Top(0, 0, 420, 84)).WithEndsToScale();
         var tabs = sliding.AddRow(Place.Bottom(0, 428, 1000, 112), spacing: 12);
-        var games = sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(112, 116), hue: Hue.Blue, key: "PetModePlayground");
+        var games =
+            sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(112, 116), hue: Hue.Blue, key: "PetModePlayground");
         sliding.AddInset(Place.Bottom(0, 200, 1010, 346));
         var (foodGroup, foods) = AddList(sliding, "Foods");
         var (wearGroup, wearables) = AddList(sliding, "Wearables");
@@ -33,14 +34,16 @@ internal static class PetShopLayout
         {
             _rectShowHide = sliding,
             _anchorPosYHide = -920,
-            _textPetName = plate.AddLabel("", Place.Fill(30, 84, 6, 6), TextStyles.Heading with { Size = 46, Wrap = false, Tags = false }),
+            _textPetName =
+                plate.AddLabel("", Place.Fill(30, 84, 6, 6), TextStyles.Heading with { Size = 46, Wrap = false, Tags = false }),
             _buttonRename = plate.AddRoundButton("Rename", Icons.Pencil, Place.Right(-30, 0, 96), hue: Hue.Cream),
             _assetPopupRename = RenameKey,
             _staminaBar = AddNeed(sliding, -255, Icons.Food, "PetStarving", "PetHungry", "PetFull", Hue.Green),
             _happinessBar = AddNeed(sliding, 255, Icons.Heart, "PetSad", "PetContent", "PetHappy", Hue.Pink),
             _btnGoToPetGame = games,
             _imgNotiPetGame = games.AddBadge(),
-            _btnBlindbox = sliding.AddIconButton("Blind box", Icons.BlindBox, Place.TopRight(-112, 116), hue: Hue.Violet, key: "HomeBlindBox"),
+            _btnBlindbox = sliding.AddIconButton(
+                "Blind box", Icons.BlindBox, Place.TopRight(-112, 116), hue: Hue.Violet, key: "HomeBlindBox"),
             _tabFood = foodButton.Node.Add(new UIShopTabFood { _buttonOpenTab = foodButton, _imgHighlight = foodHighlight }),
             _tabsEquippable =
             [
@@ -127,7 +130,8 @@ internal static class PetShopLayout
             _txtPrice = price,
             _sectionPrice = price.Node.Parent!,
             _imgCurrencyIcon = price.Node.Parent!.Children[0].Get<UiImage>(),
-            _txtAmount = card.AddLabel("", Place.TopLeft(48, -32, 68, 40), TextStyles.Heading with { Size = 30, Align = Align.Left }),
+            _txtAmount =
+                card.AddLabel("", Place.TopLeft(48, -32, 68, 40), TextStyles.Heading with { Size = 30, Align = Align.Left }),
         });
     }
 

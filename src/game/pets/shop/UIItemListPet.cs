@@ -66,7 +66,8 @@ public abstract class UIItemListPet<TItem> : UiComponent where TItem : PetItemSO
 
     protected override void OnCreated() => _button.Clicked.Add(OnClicked);
 
-    protected override void OnDestroyed() => PetSysManager.Instance.OrNull()?.DataManager.onItemAmountChanged.Remove(OnItemAmountChanged);
+    protected override void OnDestroyed() =>
+        PetSysManager.Instance.OrNull()?.DataManager.onItemAmountChanged.Remove(OnItemAmountChanged);
 
     private void OnItemAmountChanged(string id, int oldAmount, int newAmount)
     {

@@ -12,7 +12,8 @@ public sealed class UIItemListPetEquipable : UIItemListPet<PetEquipableAbstractS
     private bool IsUnlocked => ItemSO is null || Amount > 0;
 
     public void SetUp(
-        PetSysManager petSysManager, PetItemPriceConfigSO itemPriceConfig, GeneralConfig generalConfig, PetEquipableAbstractSO? itemSO)
+        PetSysManager petSysManager, PetItemPriceConfigSO itemPriceConfig, GeneralConfig generalConfig,
+        PetEquipableAbstractSO? itemSO)
     {
         base.SetUp(petSysManager, itemPriceConfig, generalConfig, itemSO);
         _noti.Active = itemSO is not null && Prefs.Has(itemSO.GetKeyItemNoti());

@@ -7,7 +7,8 @@ public sealed class UIItemListPetFood : UIItemListPet<PetFoodSO>
 
     private GeneralConfig _generalConfig = new();
 
-    public void SetUp(PetSysManager petSysManager, PetItemPriceConfigSO itemPriceConfig, GeneralConfig generalConfig, PetFoodSO itemSO)
+    public void SetUp(
+        PetSysManager petSysManager, PetItemPriceConfigSO itemPriceConfig, GeneralConfig generalConfig, PetFoodSO itemSO)
     {
         _generalConfig = generalConfig;
         base.SetUp(petSysManager, itemPriceConfig, generalConfig, itemSO);

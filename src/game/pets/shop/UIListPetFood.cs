@@ -6,7 +6,8 @@ public sealed class UIListPetFood : UIListPet<UIItemListPetFood, PetFoodSO>
 
     public Callbacks<PetFoodSO> onSelectItem { get; } = [];
 
-    public void SetListItem(PetSysManager petSysManager, PetItemPriceConfigSO itemPriceConfig, IReadOnlyList<PetFoodSO> itemSOs) =>
+    public void SetListItem(
+        PetSysManager petSysManager, PetItemPriceConfigSO itemPriceConfig, IReadOnlyList<PetFoodSO> itemSOs) =>
         Fill(itemSOs, (entry, food) => entry.SetUp(petSysManager, itemPriceConfig, _itemConfig, food));
 
     protected override void Select(PetFoodSO? item) => onSelectItem.Invoke(item!);

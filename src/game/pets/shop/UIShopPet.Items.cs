@@ -46,7 +46,8 @@ public sealed partial class UIShopPet
             tab.UpdateNoti();
     }
 
-    private void ShowTabFood() => ShowTab(_tabFood, _listPetFood, () => _listPetFood.SetListItem(_petSysManager, Prices, _tabFood.ItemSOs));
+    private void ShowTabFood() =>
+        ShowTab(_tabFood, _listPetFood, () => _listPetFood.SetListItem(_petSysManager, Prices, _tabFood.ItemSOs));
 
     private void ShowTabEquipable(UIShopTabEquippable tab) => ShowTab(tab, _listPetEquipable, () =>
     {

@@ -36,7 +36,9 @@ public sealed partial class UIShopPet : UiComponent
     public static string GetPrefKeyPetName(string petId) => petId + "Name";
 
     public static string GetPetName(PetSO petSO) =>
-        Prefs.GetString(GetPrefKeyPetName(petSO.Id)) is { Length: > 0 } name ? name : GameConsts.GetLocalize(petSO.defaultNameLocalizedKey);
+        Prefs.GetString(GetPrefKeyPetName(petSO.Id)) is { Length: > 0 } name
+            ? name
+            : GameConsts.GetLocalize(petSO.defaultNameLocalizedKey);
 
     public void SetUp(PetSysManager petSysManager, PetCharacter pet)
     {
@@ -76,7 +78,8 @@ public sealed partial class UIShopPet : UiComponent
     }
 
     public void Hide(Action? onDone = null) =>
-        _tweenShowHide = Slide(_anchorPosYHide, _durationHide, Ease.InBack).OnComplete(() => Node.Active = false).OnComplete(onDone);
+        _tweenShowHide =
+            Slide(_anchorPosYHide, _durationHide, Ease.InBack).OnComplete(() => Node.Active = false).OnComplete(onDone);
 
     public void HideImmediate()
     {

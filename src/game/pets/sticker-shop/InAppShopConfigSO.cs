@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>What a video brings in the sticker shop. It is read once a run; reach it through <see cref="World.Get{T}"/>.</summary>
+/// <summary>
+/// What a video brings in the sticker shop. It is read once a run; reach it through <see cref="World.Get{T}"/>.
+/// </summary>
 public sealed class InAppShopConfigSO : IShared
 {
     private ShopStickerConfig? config;

@@ -21,9 +21,14 @@ internal static class StickerShopLayout
         {
             _animOpenClose = UIAnimOpenClose.AddTo(popup),
             _btnsClose = [popup.Close],
-            _itemAds = offer.Node.Add(new UIItemStickerShop { button = watch, txtAmount = offer.AddNumber("", Place.Top(0, -400, 400), 92) }),
+            _itemAds = offer.Node.Add(new UIItemStickerShop
+            {
+                button = watch,
+                txtAmount = offer.AddNumber("", Place.Top(0, -400, 400), 92),
+            }),
             _btnAds = watch,
-            _btnAdsNextDay = offer.AddTextButton("Tomorrow", "StickerShopTomorrow", watch.Rect.Place, hue: Hue.Grey, icon: Icons.Clock),
+            _btnAdsNextDay =
+                offer.AddTextButton("Tomorrow", "StickerShopTomorrow", watch.Rect.Place, hue: Hue.Grey, icon: Icons.Clock),
         });
     });
 }

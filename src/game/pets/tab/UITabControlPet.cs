@@ -2,7 +2,9 @@ using Quorrel.Home;
 
 namespace Quorrel.Game;
 
-/// <summary>The home's pet tab. It makes the <see cref="PetHome"/> on its first show, behind a cover that stays while it is locked.</summary>
+/// <summary>
+/// The home's pet tab. It makes the <see cref="PetHome"/> on its first show, behind a cover that stays while it is locked.
+/// </summary>
 public sealed class UITabControlPet : UITabControlAbstract
 {
     public required SkinUIProfileSO _skinUIProfileSO;

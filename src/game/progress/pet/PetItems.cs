@@ -80,7 +80,8 @@ public static class PetItems
         Skin(GameItemCategory.Hat, name, rarity, featuredIn, surprise, null);
 
     private static PetEquipableSkinSO Cloth(
-        string name, RewardItemRarity rarity = Common, string featuredIn = "", string? surprise = null, string? interaction = null) =>
+        string name, RewardItemRarity rarity = Common, string featuredIn = "", string? surprise = null,
+        string? interaction = null) =>
         Skin(GameItemCategory.Cloth, name, rarity, featuredIn, surprise, interaction);
 
     private static PetEquipableSkinSO Toy(

@@ -107,7 +107,8 @@ public sealed class UIPetItemInfo : UiComponent
     }
 
     private void UpdateButtonEquip() => _btnEquip.Image.Color =
-        _txtEquip.Bind(IsEquipped ? _txtLocalizeKeyEquipped : _txtLocalizeKeyEquip).Color = IsEquipped ? _colorEquipped : _colorEquip;
+        _txtEquip.Bind(IsEquipped ? _txtLocalizeKeyEquipped : _txtLocalizeKeyEquip).Color =
+            IsEquipped ? _colorEquipped : _colorEquip;
 
     private void OnClickBtnEquip()
     {

@@ -99,7 +99,11 @@ public static class PetLayout
             _animator = animator,
             speedTweenFollowCamera = 0.3f,
             _defaultCameraConfig = new() { followPoint = root },
-            _cameraConfigs = [new() { followPoint = root.AddChild("Low view", (0, -0.18f)), states = [PetStates.Sleep, PetStates.Starving] }],
+            _cameraConfigs = [new()
+            {
+                followPoint = root.AddChild("Low view", (0, -0.18f)),
+                states = [PetStates.Sleep, PetStates.Starving],
+            }],
         });
         root.Add(new PetCharacter
         {

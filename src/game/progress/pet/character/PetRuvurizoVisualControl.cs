@@ -105,7 +105,12 @@ public sealed partial class PetRuvurizoVisualControl : Component
     public void SetPoseImmediate(CommonPose pose)
     {
         if (Enum.IsDefined(pose))
-            Animator.Play(pose switch { CommonPose.SLEEP => PetStates.Sleep, CommonPose.SIT => PetStates.Sit, _ => PetStates.Stand });
+            Animator.Play(pose switch
+            {
+                CommonPose.SLEEP => PetStates.Sleep,
+                CommonPose.SIT => PetStates.Sit,
+                _ => PetStates.Stand,
+            });
     }
 
     protected override void OnFrame()

@@ -6,7 +6,8 @@ internal static class PetInteractionLayouts
     {
         Assets.RegisterTemplate(PetAssets.TalkInteraction, BuildTalk);
         Assets.RegisterTemplate(PetAssets.BatInteraction, BuildBat);
-        Assets.RegisterTemplate(PetAssets.DanceInteraction, root => BuildShow(root, CapybaraClips.Dance, Sounds.Magic, "star-gold"));
+        Assets.RegisterTemplate(
+            PetAssets.DanceInteraction, root => BuildShow(root, CapybaraClips.Dance, Sounds.Magic, "star-gold"));
         Assets.RegisterTemplate(PetAssets.SingInteraction, root => BuildShow(root, CapybaraClips.Sing, Sounds.Jingle, "note"));
     }
 
@@ -27,11 +28,9 @@ internal static class PetInteractionLayouts
         });
     }
 
-    private static void BuildShow(Node root, string clip, Sound sound, string particle) => root.Add(new PetInteractPlaySimpleSpineAnim
+    private static void BuildShow(Node root, string clip, Sound sound, string particle)
     {
-        animName = clip,
-        sfxPlay = sound,
-        vfxPlay = root.AddEffect(new ParticleEmitter
+        var shower = new ParticleEmitter
         {
             Sprites = [Art.Sheet("effects")[particle]],
             Loop = true,
@@ -41,8 +40,10 @@ internal static class PetInteractionLayouts
             Size = (0.35f, 0.55f),
             Sway = 0.15f,
             Lifetime = 1.4f,
-        }, PetLayout.Feet + (0, 2.2f)),
-    });
+        };
+        var vfx = root.AddEffect(shower, PetLayout.Feet + (0, 2.2f));
+        root.Add(new PetInteractPlaySimpleSpineAnim { animName = clip, sfxPlay = sound, vfxPlay = vfx });
+    }
 
     private static void BuildBat(Node root)
     {

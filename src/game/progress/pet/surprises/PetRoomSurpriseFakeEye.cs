@@ -23,7 +23,8 @@ public sealed class PetRoomSurpriseFakeEye : PetRoomSurpriseAbstract
     {
         base.SetUp(petCharacter);
         fakeEye.SetParent(petCharacter.VisualControl.EyeBone);
-        (fakeEye.LocalPosition, fakeEye.LocalRotation, fakeEye.LocalScale) = (fakeEyeLocalPosition, Rotation.None, fakeeyeLocalScale);
+        (fakeEye.LocalPosition, fakeEye.LocalRotation, fakeEye.LocalScale) =
+            (fakeEyeLocalPosition, Rotation.None, fakeeyeLocalScale);
     }
 
     protected override void OnSpawn() => _countInteract = 0;

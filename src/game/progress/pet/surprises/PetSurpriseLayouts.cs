@@ -31,7 +31,8 @@ internal static class PetSurpriseLayouts
         spot.AddProp(Blanket, (0, -0.08f));
         var graph = new StateGraph(
             new Clip("Snooze", 3).Looping().Squash(Blanket, 1, 1.05f, 1),
-            new Clip("Pull", 0.7f).Move(Blanket, (0, 0), (0.5f, 1.1f), (3.4f, 1.6f)).Turn(Blanket, 0, -12, -60).Fade(Blanket, 1, 1, 0));
+            new Clip("Pull", 0.7f).Move(Blanket, (0, 0), (0.5f, 1.1f), (3.4f, 1.6f))
+                .Turn(Blanket, 0, -12, -60).Fade(Blanket, 1, 1, 0));
         root.Add(new PetRoomSurpriseAnimationOnInteract
         {
             AudioSource = root.Add<SoundSource>(),
