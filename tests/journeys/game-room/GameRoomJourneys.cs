@@ -37,8 +37,7 @@ public sealed class GameRoomJourneys : IDisposable
         Hand.Click("Packs");
         Hand.Click("Pack 0");
         Assert.Equal("Level10", ClickAway("Play level"));
-        Hand.Click("Pause");
-        Assert.Equal("Level10", ClickAway("Retry"));
+        Assert.Equal("Level10", WinAnd("Retry"));
         Assert.Equal("Level11", WinAnd("Next"));
         Assert.Equal(GameConsts.HomeSceneName, WinAnd("Home"));
         Assert.False(GameEventManager.IsPlayingEvent);
@@ -48,7 +47,7 @@ public sealed class GameRoomJourneys : IDisposable
         game.Restart();
         OpenRoomWithFair();
         Hand.Click("Event");
-        Assert.Equal("Level12", ClickAway("Play level"));
+        Assert.Equal("Level12", Leave(() => Hand.Click(Row("Pack 0")._btnPlay.Node)));
         Assert.Equal("Level13", WinAnd("Next"));
         LevelBase.instance.WinGame();
         Hand.Click("Next");
@@ -64,10 +63,10 @@ public sealed class GameRoomJourneys : IDisposable
         game.Run(1);
         var pack = Fair.GameEventSOs[0].LoadedPacks.ElementAt(2);
         pack.numVideoAdsRequiredToUnlock = 2;
-        Hand.Click("Unlock pack");
+        Hand.Click(Row("Pack 2")._btnUnlockByVideo.Node);
         game.Run(3);
         Assert.True(Fair.IsLevelPackLocked(pack));
-        Assert.Equal("Level30", ClickAway("Unlock pack"));
+        Assert.Equal("Level30", Leave(() => Hand.Click(Row("Pack 2")._btnUnlockByVideo.Node)));
     }
 
     [Fact]
@@ -145,12 +144,29 @@ public sealed class GameRoomJourneys : IDisposable
         }
     }
 
+    [Fact]
+    public void The_cheats_win_every_level_and_then_start_over()
+    {
+        GameSession.UseSequenceOf(12);
+        game.OpenGameRoom();
+        UICheat.UnlockAllLevels();
+        Assert.Equal((12, 12), (SaveManager.saveData.GetMaxPassedLevel(), QuorrelDataManager.Instance.CountWinnedLevel()));
+
+        UICheat.ClearAllData();
+        Assert.Equal((0, 0), (SaveManager.saveData.GetMaxPassedLevel(), QuorrelDataManager.Instance.CountWinnedLevel()));
+        Assert.True(QuorrelDataManager.Instance.IsLevelUnlocked(GameConsts.LevelIndexToLevelId(0)));
+        Assert.False(Prefs.Has("firstOpen"));
+    }
+
     public void Dispose() => game.Dispose();
 
     private void OpenRoomWithFair()
     {
         foreach (var number in new[] { 10, 11, 12, 13, 14, 20, 30 })
-            LevelCatalogue.Add(new(number, "Stall", typeof(PlainScene)) { On = Shelf.DatedPack, List = $"pack-{number / 10 - 1}" });
+        {
+            var list = $"pack-{number / 10 - 1}";
+            LevelCatalogue.Add(new(number, "Stall", typeof(PlainScene)) { On = Shelf.DatedPack, List = list });
+        }
         game.OpenGameRoom();
     }
 
@@ -160,10 +176,18 @@ public sealed class GameRoomJourneys : IDisposable
         return ClickAway(button);
     }
 
-    private string ClickAway(string button)
+    private UIItemListEventLevel Row(string title)
+    {
+        game.Run(1);
+        return Scenes.All<UIItemListEventLevel>().Single(row => row._txtTitle.Text == title);
+    }
+
+    private string ClickAway(string button) => Leave(() => Hand.Click(button));
+
+    private string Leave(Action gesture)
     {
         var left = Scenes.Active;
-        Hand.Click(button);
+        gesture();
         Hand.WaitUntil(() => !left.IsLoaded && !TransitionManager.IsRunning);
         return Scenes.Active.Name;
     }

@@ -10,5 +10,6 @@ public sealed partial class DialogCanvasInLevel
 
     public void ShowDialogUnlockNextEventLevelWhilePlay(
         UIPopUpUnlockNextEventLevel.Data data, Action? onContinue, Action? onCanceled) =>
-        Open<UIPopUpUnlockNextEventLevel>(UIPopUpUnlockNextEventLevel.AssetKey, popup => popup.Open(data, onContinue, onCanceled));
+        Open<UIPopUpUnlockNextEventLevel>(
+            UIPopUpUnlockNextEventLevel.AssetKey, popup => popup.Open(data, onContinue, onCanceled));
 }

@@ -101,12 +101,13 @@ public static class ClassicHomeLayout
         var tab = row.AddRect(name, Place.Sized(270, 180));
         var off = tab.AddImage(Frames.Oblong(Hue.Cream), Place.Fill(10, 10, 26, 6));
         var on = tab.AddImage(Frames.Oblong(hue), Place.Fill());
-        on.AddIcon(icon, Place.Top(0, -52, 112, 112));
+        on.AddIcon(icon, Place.Top(0, -60, 96, 96));
         var button = tab.Node.Add(new ButtonSelectMode
         {
             Mode = mode,
             onObject = on,
-            textObject = tab.AddLocalized($"Room{name}", Place.Bottom(0, 52, 236, 56), TextStyles.Caption with { Size = 38, Outline = 5 }),
+            textObject = tab.AddLocalized(
+                $"Room{name}", Place.Bottom(0, 52, 236, 56), TextStyles.Caption with { Size = 38, Outline = 5 }),
             offObject = off,
             bgOff = off,
             iconOff = off.AddIcon(icon, Place.Center(0, 6, 100, 100)),

@@ -52,7 +52,8 @@ public static class RoomGridLayouts
     {
         root.Rect.Place = Place.Fill();
         var (popup, picture, name, watch) = root.Rect.AddVideoOffer("Offer", "TitleSpecial");
-        var form = root.Add(new PopUpOpenSpecialLevel { panel = popup.Panel, txtLv = name, stageIcon = picture, playNowBtn = watch });
+        var form = root.Add(
+            new PopUpOpenSpecialLevel { panel = popup.Panel, txtLv = name, stageIcon = picture, playNowBtn = watch });
         popup.Close.Clicked.Bind(form.HidePopup);
     }
 

@@ -25,14 +25,15 @@ internal static class RoomParts
     /// <summary>A level's picture on a tilted card, with rays behind it and its name below.</summary>
     public static (UiImage Picture, Label Name) AddShowcase(this Popup popup)
     {
-        popup.Panel.AddIcon(Frames.Burst, Place.Top(0, -410, 640, 640)).Node.Add<SlowTurn>();
+        popup.Panel.AddIcon(Frames.Burst, Place.Top(0, -410, 600, 600)).Node.Add<SlowTurn>();
         var card = popup.Panel.AddCard(Place.Top(0, -410, 400, 526));
         card.Node.LocalAngle = 3;
         return (card.AddPictureFrame(Place.Center(0, 6, 360, 480)), popup.Panel.AddHeading("", Place.Top(0, -750, 480, 90)));
     }
 
     /// <summary>A showcase over a line of words and a video button.</summary>
-    public static (Popup Popup, UiImage Picture, Label Name, Button Watch) AddVideoOffer(this Component parent, string name, string titleKey)
+    public static (Popup Popup, UiImage Picture, Label Name, Button Watch) AddVideoOffer(
+        this Component parent, string name, string titleKey)
     {
         var popup = parent.AddPopup(name, titleKey, height: 1110, width: 820, hue: Hue.Violet);
         var (picture, caption) = popup.AddShowcase();
@@ -46,6 +47,7 @@ internal static class RoomParts
         var card = root.Rect.AddCard(Place.Fill());
         var picture = card.AddPictureFrame(Place.Left(100, 5, 160, 212));
         card.AddIcon(icon, Place.BottomRight(-136, 66, 76, 76));
-        return (card.AsButton("Card"), picture, card.AddLocalized("", Place.Fill(192, 22, 24, 108), TextStyles.Heading with { Size = 42 }));
+        var name = card.AddLocalized("", Place.Fill(192, 22, 24, 108), TextStyles.Heading with { Size = 42 });
+        return (card.AsButton("Card"), picture, name);
     }
 }

@@ -2,7 +2,7 @@ using Dellamy.Game;
 
 namespace Quorrel.Game;
 
-/// <summary>The classic home, which the player knows as the games room: single levels, two-player games and special packs.</summary>
+/// <summary>The classic home, or games room: single levels, two-player games and special packs.</summary>
 public sealed partial class UIFormHome : UIFormBase
 {
     public const int LEVEL_REQUIRED_TO_UNLOCK_PVP = 100;

@@ -35,7 +35,7 @@ public sealed partial class GameEventManager : MonoSingleton<GameEventManager>
     /// <summary>-1 when none is completed.</summary>
     public int GetLastCompletedLevelIndex(EventLevelPackSO pack) => CompletedLevels(pack).LastOrDefault(-1);
 
-    /// <summary>The first completed level, and the one after the last: what the player may pick from. The last is the one to offer.</summary>
+    /// <summary>What the player may pick: from the first completed level to the one after the last, which is offered.</summary>
     public (int First, int Last) GetSelectableLevels(EventLevelPackSO pack)
     {
         var last = Math.Min(GetLastCompletedLevelIndex(pack) + 1, pack.NumLevels - 1);

@@ -82,6 +82,7 @@ public sealed class UISetting : UIFormBase
         save.ClearUnlockedLevels();
         save.AddUnlockedLevel(1);
         Prefs.SetString("showUnlockPage", "false");
+        UINormalLevelTab.currentPage = 0;
         SaveManager.Save();
         Scenes.Load(Scenes.Active.Name);
     }

@@ -1,4 +1,3 @@
-using Utilities.DateTime;
 using Vantosh.GameEvents;
 
 namespace Quorrel.Game.Tests;
@@ -20,7 +19,8 @@ public sealed class DatedEventTests : IDisposable
         OldFile.Write(OldSave);
         var (store, pack) = (Store(), Pack(3));
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(level => store.IsLevelUnlocked(pack, level)));
-        Assert.Equal((false, 2, 1), (store.IsLevelPackUnlocked(pack), store.GetNumVideoAdsWatched(pack), store.CountLevelsCompleted(pack)));
+        Assert.Equal((2, 1), (store.GetNumVideoAdsWatched(pack), store.CountLevelsCompleted(pack)));
+        Assert.False(store.IsLevelPackUnlocked(pack));
         Assert.False(OldFile.Exists);
 
         store.RecordCompleteLevel(pack, 1, 20);
@@ -58,7 +58,8 @@ public sealed class DatedEventTests : IDisposable
     [Fact]
     public void The_main_event_is_the_first_of_those_that_began_last()
     {
-        var manager = Manager(Event("early", 1, 20), Event("main", 3, 10), Event("tie", 3, 20), Event("over", 4, 9), Event("soon", 11, 20));
+        var manager = Manager(
+            Event("early", 1, 20), Event("main", 3, 10), Event("tie", 3, 20), Event("over", 4, 9), Event("soon", 11, 20));
         Assert.Equal("main", manager.MainActiveEvent!.Id);
         Assert.Equal(["early", "main", "tie"], manager.CurrentActiveEvents.Select(gameEvent => gameEvent.Id));
         Assert.Equal("over", Assert.Single(manager.PassedEvents).Id);
@@ -101,5 +102,5 @@ public sealed class DatedEventTests : IDisposable
         new() { Id = "p", title = "", assetLevelScenes = [.. Enumerable.Range(0, levels).Select(level => $"Level{level}")] };
 
     private static GameEventSO Event(string id, int firstDay, int lastDay) =>
-        new() { Id = id, dateTimeSpan = new DateSpan(firstDay, 5, 2024, lastDay, 5, 2024), iconEvent = Sprite.White, levelPacks = [] };
+        new() { Id = id, dateTimeSpan = new(firstDay, 5, 2024, lastDay, 5, 2024), iconEvent = Sprite.White, levelPacks = [] };
 }

@@ -3,7 +3,7 @@ using Vantosh.SpecialLevels;
 
 namespace Quorrel.Game;
 
-/// <summary>The testers' buttons. Outside a cheat mode the panel hides itself. What they change shows in the next scene.</summary>
+/// <summary>The testers' buttons, hidden outside a cheat mode. What they change shows in the next scene.</summary>
 public sealed class UICheat : UIFormBase
 {
     public required Button btnClearAllData;

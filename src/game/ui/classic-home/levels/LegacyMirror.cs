@@ -6,7 +6,7 @@ namespace Quorrel.Game;
 /// </summary>
 public static class LegacyMirror
 {
-    /// <summary>Special levels are open from the start, but are listed only once reached, since the room opens on its last page.</summary>
+    /// <summary>Special levels are listed only once reached, or the room would open on its very last page.</summary>
     public static void RecordWin(int levelIndex)
     {
         var (save, number) = (SaveManager.saveData, levelIndex + 1);

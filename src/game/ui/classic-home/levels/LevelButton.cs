@@ -16,5 +16,7 @@ public sealed class LevelButton : Component
 
     /// <param name="level">Counted from 1.</param>
     public static Sprite? ThumbnailOf(int level) =>
-        LevelCatalogue.Find(LevelManager.Instance.GetLevelConfig(level - 1)) is { } entry ? Assets.Find<Sprite>(entry.ThumbnailKey) : null;
+        LevelCatalogue.Find(LevelManager.Instance.GetLevelConfig(level - 1)) is { } entry
+            ? Assets.Find<Sprite>(entry.ThumbnailKey)
+            : null;
 }

@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>The normal levels, up to the page of the highest open one. Levels are numbered from 1, as in the legacy save.</summary>
+/// <summary>The normal levels, up to the page of the highest open one. Levels count from 1, as in the legacy save.</summary>
 public sealed class UINormalLevelTab : PagedGrid
 {
     public const int LevelsPerPage = 9;

@@ -64,6 +64,7 @@ public static class PagedGridLayout
         var dot = root.Rect.AddImage(Frames.Disc, Place.Center(0, 0, 26, 26), Palette.Sand);
         var number = dot.AddLabel("", Place.Center(0, 0, 26, 26), TextStyles.Heading with { Size = 16, Wrap = false });
         number.Node.Active = false;
-        return root.Add(new DotTabNumber { textNumber = number, dotImage = dot, dotTransform = dot, dotToggle = root.Add<Toggle>() });
+        var toggle = root.Add<Toggle>();
+        return root.Add(new DotTabNumber { textNumber = number, dotImage = dot, dotTransform = dot, dotToggle = toggle });
     });
 }

@@ -67,7 +67,8 @@ public sealed class LevelDraws
         levelEventPackIndex = PickIndex(packs, levelEventPackIndex, manager.LevelPackPlaying);
         var pack = packs[levelEventPackIndex];
 
-        var decoys = Enumerable.Range(0, 9).Select(_ => Rng.Pick([.. events[Rng.Range(0, Math.Max(1, events.Count - 1))].LoadedPacks]));
+        var decoys = Enumerable.Range(0, 9)
+            .Select(_ => Rng.Pick([.. events[Rng.Range(0, Math.Max(1, events.Count - 1))].LoadedPacks]));
         return new(
             [.. decoys.Append(pack).Select(shown => shown.GetThumbnail(0))],
             Strings.Get(pack.title),

@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>Dresses some images in one of several sets of sprites. An image that the set lacks a sprite for keeps its own.</summary>
+/// <summary>Dresses some images in one of several sets of sprites. Images beyond the set keep their own.</summary>
 public sealed class MGRandomImageGroup : Component
 {
     public required UiImage[] images;

@@ -4,7 +4,7 @@ using Vantosh.SpecialLevels;
 
 namespace Vantosh.GameEvents;
 
-/// <summary>The dated events that ship: one long-running fair, with a pack for each list on the catalogue's dated shelf.</summary>
+/// <summary>One long-running fair, with a pack for each list on the catalogue's dated shelf.</summary>
 public static class DatedEventCalendar
 {
     private const string PackFolder = "LocalSO/GameEvents/Fair/";
@@ -48,7 +48,8 @@ public static class DatedEventCalendar
         return new()
         {
             Id = list,
-            title = mark?.Title ?? (list == "" ? levels[0].Title : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(list.Replace('-', ' '))),
+            title = mark?.Title
+                ?? (list == "" ? levels[0].Title : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(list.Replace('-', ' '))),
             assetLevelScenes = [.. levels.Select(level => level.SceneName)],
             levelThumbnails = [.. levels.Select(level => level.ThumbnailKey)],
             videoAdsIndexPlacement = [.. Enumerable.Range(1, levels.Count - 1).Where(place => place % LevelsBetweenVideos == 0)],

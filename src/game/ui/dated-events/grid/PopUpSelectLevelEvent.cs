@@ -2,7 +2,7 @@ using Dellamy.Game;
 
 namespace Vantosh.GameEvents;
 
-/// <summary>Steps through a pack's won levels and the next one, and plays the chosen one. A locked pack asks for a video.</summary>
+/// <summary>Steps through a pack's won levels and the next one, to play one. A locked pack asks for a video.</summary>
 public sealed class PopUpSelectLevelEvent() : ScalingPopup(0.4f)
 {
     public required Button btnNext;

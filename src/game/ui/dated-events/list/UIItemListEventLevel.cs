@@ -53,17 +53,8 @@ public sealed class UIItemListEventLevel : Component
 
     public void PlayLevel() => Manager.PlayEventLevel(_gameEventSO, Pack, _selectedLevelIndex);
 
-    public void UnlockByVideoAsync() => DatedVideo.Offer("Unlock EventLevelPack", AdsPos.UnlockEventLevelPack, LevelPlayMode.Normal, () =>
-    {
-        Manager.CompleteOneVideoAdsToUnlockLevelPack(_gameEventSO, Pack);
-        if (Manager.IsLevelPackLocked(Pack))
-        {
-            ShowLocked();
-            return;
-        }
-        Manager.PlayEventLevel(_gameEventSO, Pack, 0);
-        TrackingManager.instance.UnlockEventPack(Pack.Id);
-    });
+    public void UnlockByVideoAsync() =>
+        DatedVideo.Offer("Unlock EventLevelPack", AdsPos.UnlockEventLevelPack, LevelPlayMode.Normal, CountVideo);
 
     public void PlayLevelByUnlockVideoLevel() => DatedVideo.Offer(
         "Unlock Next EventLevel While Play", AdsPos.UnlockBetweenEventLevelWhilePlay, LevelPlayMode.Normal, () =>
@@ -80,6 +71,18 @@ public sealed class UIItemListEventLevel : Component
         _btnUnlockByVideo.Clicked.Add(UnlockByVideoAsync);
         _btnPrevLevel.Clicked.Add(ToPrevLevel);
         _btnNextLevel.Clicked.Add(ToNextLevel);
+    }
+
+    private void CountVideo()
+    {
+        Manager.CompleteOneVideoAdsToUnlockLevelPack(_gameEventSO, Pack);
+        if (Manager.IsLevelPackLocked(Pack))
+        {
+            ShowLocked();
+            return;
+        }
+        Manager.PlayEventLevel(_gameEventSO, Pack, 0);
+        TrackingManager.instance.UnlockEventPack(Pack.Id);
     }
 
     private void ShowLocked()

@@ -68,7 +68,8 @@ public sealed class UIPopupEventListLevel : UIFormBase
         }
 
         var completed = listed.Sum(Manager._gameEventDataSaveLoad.CountLevelsCompleted);
-        _txtCountLevelComplete.Text = string.Format(_txtCountLevelCompleteFormatStr, completed, listed.Sum(pack => pack.NumLevels));
+        _txtCountLevelComplete.Text =
+            string.Format(_txtCountLevelCompleteFormatStr, completed, listed.Sum(pack => pack.NumLevels));
         foreach (var item in _items.Skip(listed.Count))
             item.Node.Active = false;
     }
