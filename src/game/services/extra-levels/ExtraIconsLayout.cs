@@ -40,7 +40,7 @@ public static class ExtraIconsLayout
         var window = card.AddRect("Window", Place.Fill(12, 12, 12, 18));
         var crop = window.AddRect("Crop", Place.Fill(4));
         crop.Node.Add<UiMask>();
-        var picture = crop.AddTrim(Sprite.White, Place.Center(0, 0, 180, 240), Color.White.WithAlpha(0));
+        var picture = crop.AddTrim(Sprite.White, Place.Center(0, -34, 180, 240), Color.White.WithAlpha(0));
         window.AddTrim(Frames.Named("card-frame"), Place.Fill());
         var border = card.AddTrim(Frames.BoxOutline, Place.Fill(-4), Palette.Orange);
         var video = card.AddIcon(Icons.Video, Place.TopRight(-36, -36, 64, 64));

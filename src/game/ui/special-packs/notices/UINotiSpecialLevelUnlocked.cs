@@ -45,11 +45,13 @@ public sealed class UINotiSpecialLevelUnlocked : UiComponent
             return;
 
         buttonGoToSpecial.Node.LocalScale = bubble.LocalScale = Vec3.Zero;
+        buttonGoToSpecial.Enabled = false;
+        buttonGoToSpecial.Clicked.Add(OnClickGoToSpecial);
         Tween.Sequence(this)
             .Wait(delayFlyIn)
             .Append(Rect.AnchoredMoveTo(anchoredPosInside, durationFlyIn))
             .Append(bubble.ScaleTo(bubbleEndScale, durationBubbleEndScale).Ease(Ease.OutBack))
             .Append(buttonGoToSpecial.Node.ScaleTo(1, durationScaleButton).Ease(Ease.OutBack))
-            .OnComplete(() => buttonGoToSpecial.Clicked.Add(OnClickGoToSpecial));
+            .OnComplete(() => buttonGoToSpecial.Enabled = true);
     }
 }

@@ -1,0 +1,102 @@
+using Vantosh.SpecialLevels;
+using Vantosh.SpecialLevels.UI;
+
+namespace Quorrel.Journeys;
+
+public class PackJourneys
+{
+    private static SpecialLevelPlayManager Packs => SpecialLevelPlayManager.Instance;
+
+    [Fact]
+    public void A_pack_is_played_with_retry_next_and_home_and_resumes_after_a_restart()
+    {
+        using var game = new GameSession();
+        SpecialLevelPackSO pack = null!;
+        game.OpenPacks(() => pack = GameSession.AddPack("trio", 3));
+        Assert.Equal(pack.scenes[0], ClickAway(game, "trio"));
+        Win(game);
+        Assert.Equal(pack.scenes[0], ClickAway(game, "Retry"));
+        Win(game);
+        Assert.Equal(pack.scenes[1], ClickAway(game, "Next"));
+        game.Hand.Click("Pause");
+        Assert.Equal(GameConsts.HomeSceneName, ClickAway(game, "Home"));
+        Assert.False(SpecialLevelPlayManager.IsPlayingSpecial);
+        Assert.Equal(0, QuorrelDataManager.Instance.CountWinnedLevel());
+
+        game.Restart();
+        game.OpenPacks(() => GameSession.AddPack("trio", 3));
+        Assert.Equal(pack.scenes[1], ClickAway(game, "trio"));
+    }
+
+    [Fact]
+    public void A_video_opens_a_locked_pack_for_good_and_its_last_level_leads_home()
+    {
+        using var game = new GameSession();
+        SpecialLevelPackSO pack = null!;
+        game.OpenPacks(() =>
+        {
+            GameSession.AddPack("open", 1);
+            pack = GameSession.AddPack("locked", 1);
+        });
+        game.Hand.Click("locked");
+        game.Hand.Click("Close");
+        Assert.False(Packs.IsPackUnlocked(pack));
+
+        game.Hand.Click("locked");
+        Assert.Equal(pack.scenes[0], ClickAway(game, "Play now"));
+        Win(game);
+        Assert.Equal(GameConsts.HomeSceneName, ClickAway(game, "Next"));
+        Assert.True(Packs.IsPackUnlocked(pack));
+    }
+
+    [Fact]
+    public void A_level_chosen_from_the_strip_is_the_one_that_is_recorded_and_retried()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1001)!);
+        game.Run(4);
+        game.Hand.Click("Levels");
+        Assert.Equal("Level1003", ClickAway(game, "Lv.2"));
+        Win(game);
+
+        var record = Packs.SpecialLevelDataManager.GetPackData(Packs.LevelPackPlaying!);
+        Assert.Equal((false, true), (record.IsCompletedLevel(0), record.IsCompletedLevel(1)));
+        Assert.True(LevelExtraData.Load().UnlockLevel(LevelExtra.JigsawObject, 1));
+        Assert.Equal("Level1003", ClickAway(game, "Retry"));
+    }
+
+    [Fact]
+    public void Winning_a_pack_s_level_of_the_sequence_opens_it_and_leads_to_its_card()
+    {
+        using var game = new GameSession();
+        GameSession.UseSequenceOf(60);
+        SpecialLevelPackSO pack = null!;
+        game.OpenHome(() =>
+        {
+            GameSession.WinFirstLevels(53);
+            pack = Enumerable.Range(0, 9).Select(i => GameSession.AddPack($"pack-{i}", 1)).ToList()[^1];
+        });
+        LevelManager.Instance.SetLevel(53);
+        game.RunUntil(() => !TransitionManager.IsRunning);
+        Assert.False(Packs.IsPackUnlocked(pack));
+        Win(game);
+
+        Assert.Equal(GameConsts.HomeSceneName, ClickAway(game, "Go to pack"));
+        Assert.Equal(pack.scenes[0], ClickAway(game, pack.Id));
+        Assert.Null(UITabSpecialLevel.targetLevelPackIdUnlocked);
+    }
+
+    private static void Win(GameSession game)
+    {
+        Sweep.Solve(game, LevelCatalogue.FindScene(Scenes.Active.Name)!);
+        game.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+    }
+
+    private static string ClickAway(GameSession game, string button)
+    {
+        var left = Scenes.Active;
+        game.Hand.Click(button);
+        game.Hand.WaitUntil(() => !left.IsLoaded && !TransitionManager.IsRunning);
+        return Scenes.Active.Name;
+    }
+}

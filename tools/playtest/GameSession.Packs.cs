@@ -1,0 +1,35 @@
+using Quorrel.Home;
+using Vantosh.SpecialLevels;
+using Vantosh.SpecialLevels.UI;
+
+namespace Quorrel.Playtest;
+
+public sealed partial class GameSession
+{
+    /// <summary>Adds a special pack of copies of the sequence's first levels. It comes before the shipped packs.</summary>
+    public static SpecialLevelPackSO AddPack(string id, int levels)
+    {
+        for (var i = 0; i < levels; i++)
+        {
+            var model = LevelCatalogue.Find(LevelCatalogue.Sequence[i % LevelCatalogue.Sequence.Count])!;
+            var number = Enumerable.Range(1, 999).First(free => LevelCatalogue.Find(free) is null);
+            LevelCatalogue.Add(model with { Number = number, On = Shelf.SpecialPack, List = id });
+        }
+        return PackShelves.Library().specialLevelPackSOs.Single(pack => pack.Id == id);
+    }
+
+    /// <summary>Boots into the classic home's tab of packs, as a player who has just earned it.</summary>
+    public void OpenPacks(Action? prepare = null)
+    {
+        OpenHome(() =>
+        {
+            for (var level = 0; level <= 30; level++)
+                SaveManager.saveData.AddPassedLevel(level);
+            HomeSwitch.IsClassicHomeShown = true;
+            prepare?.Invoke();
+        });
+        var canvas = UiCanvas.Overlay("TEMP", 50);
+        canvas.AddBackdrop();
+        SpecialTabLayout.Add(canvas, canvas).Show();
+    }
+}
