@@ -13,6 +13,7 @@ public class PackJourneys
         using var game = new GameSession();
         SpecialLevelPackSO pack = null!;
         game.OpenPacks(() => pack = GameSession.AddPack("trio", 3));
+        var wins = QuorrelDataManager.Instance.CountWinnedLevel();
         Assert.Equal(pack.scenes[0], ClickAway(game, "trio"));
         Win(game);
         Assert.Equal(pack.scenes[0], ClickAway(game, "Retry"));
@@ -21,7 +22,7 @@ public class PackJourneys
         game.Hand.Click("Pause");
         Assert.Equal(GameConsts.HomeSceneName, ClickAway(game, "Home"));
         Assert.False(SpecialLevelPlayManager.IsPlayingSpecial);
-        Assert.Equal(0, QuorrelDataManager.Instance.CountWinnedLevel());
+        Assert.Equal(wins, QuorrelDataManager.Instance.CountWinnedLevel());
 
         game.Restart();
         game.OpenPacks(() => GameSession.AddPack("trio", 3));

@@ -1,6 +1,5 @@
 using Quorrel.Home;
 using Vantosh.SpecialLevels;
-using Vantosh.SpecialLevels.UI;
 
 namespace Quorrel.Playtest;
 
@@ -19,17 +18,14 @@ public sealed partial class GameSession
     }
 
     /// <summary>Boots into the classic home's tab of packs, as a player who has just earned it.</summary>
-    public void OpenPacks(Action? prepare = null)
+    public void OpenPacks(Action? prepare = null) => OpenHome(() =>
     {
-        OpenHome(() =>
-        {
-            for (var level = 0; level <= 30; level++)
-                SaveManager.saveData.AddPassedLevel(level);
-            HomeSwitch.IsClassicHomeShown = true;
-            prepare?.Invoke();
-        });
-        var canvas = UiCanvas.Overlay("TEMP", 50);
-        canvas.AddBackdrop();
-        SpecialTabLayout.Add(canvas, canvas).Show();
-    }
+        const int Earned = 30;
+        WinFirstLevels(Earned);
+        for (var level = 0; level < Earned; level++)
+            LegacyMirror.RecordWin(level);
+        HomeSwitch.IsClassicHomeShown = true;
+        UIFormHome.currentMode = GameMode.SpecialLevel;
+        prepare?.Invoke();
+    });
 }

@@ -45,12 +45,12 @@ public sealed partial class SpecialLevelDataManager()
     public Routine GetLevelPackLibrarySOsAsync(Action<SpecialLevelPackLibrarySO?> onLoadDone) =>
         StartRoutine(LoadLibrary(onLoadDone));
 
-    /// <summary>Answers with the id of the pack that a normal level opens, or null; at once, after the first time.</summary>
-    public void GetLevelUnlockSpecial(int levelIndex, Action<string?> result)
+    /// <summary>Answers with the id of the pack that a level number opens, or null; at once, after the first time.</summary>
+    public void GetLevelUnlockSpecial(int levelNumber, Action<string?> result)
     {
         if (_listLevelUnlockSpecial is not null)
         {
-            result(_listLevelUnlockSpecial.GetValueOrDefault(levelIndex));
+            result(_listLevelUnlockSpecial.GetValueOrDefault(levelNumber));
             return;
         }
         GetLevelPackLibrarySOsAsync(library =>
@@ -58,7 +58,7 @@ public sealed partial class SpecialLevelDataManager()
             _listLevelUnlockSpecial = library?.specialLevelPackSOs
                 .GroupBy(pack => pack.levelPassedRequiredToUnlock)
                 .ToDictionary(packs => packs.Key, packs => packs.Last().Id);
-            result(_listLevelUnlockSpecial?.GetValueOrDefault(levelIndex));
+            result(_listLevelUnlockSpecial?.GetValueOrDefault(levelNumber));
         });
     }
 

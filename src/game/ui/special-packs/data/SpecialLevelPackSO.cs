@@ -22,7 +22,7 @@ public sealed class SpecialLevelPackSO : IShared
     /// <summary>The asset keys of at least one picture, by progress.</summary>
     public required string[] thumbnails;
 
-    /// <summary>The index of the normal level whose win opens the pack.</summary>
+    /// <summary>The normal level whose win opens the pack, counted from 1 as in the legacy save.</summary>
     public int levelPassedRequiredToUnlock = -1;
 
     public LevelExtra levelExtraReference;
