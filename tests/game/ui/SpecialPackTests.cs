@@ -20,9 +20,8 @@ public class SpecialPackTests
 
         var level = $$"""{"i":0,"timeCmpl":2.5,"dStr":{{Quote(Empty)}},"dInt":{{Quote(Empty)}},"dFl":{{Quote(Empty)}}}""";
         var ints = Quote("""{"keys":["NumLvPassed"],"values":[1]}""");
-        Assert.Equal(
-            FileOf($$"""{"id":"p","lv":[{{level}}],"dStr":{{Quote(Empty)}},"dInt":{{ints}},"dFl":{{Quote(Empty)}},"played":true}"""),
-            File.ReadAllText(SaveFile.Path));
+        var maps = $"\"dStr\":{Quote(Empty)},\"dInt\":{ints},\"dFl\":{Quote(Empty)}";
+        Assert.Equal(FileOf($$"""{"id":"p","lv":[{{level}}],{{maps}},"played":true}"""), File.ReadAllText(SaveFile.Path));
 
         world.Restart();
         store = OpenStore();

@@ -45,7 +45,8 @@ public sealed class PacksTour : ScreenTour
         for (var i = 0; i < 5; i++)
             GameSession.AddPack($"more-{i}", 2);
 
-        var endless = Assets.Load<SpecialLevelPackLibrarySO>(SpecialLevelPackLibrarySO.AssetKey).WaitForResult()!.specialLevelPackSOs;
+        var library = Assets.Load<SpecialLevelPackLibrarySO>(SpecialLevelPackLibrarySO.AssetKey).WaitForResult()!;
+        var endless = library.specialLevelPackSOs;
         (endless[4].levelType, endless[5].levelType) = (LevelType.EndlessCountScore, LevelType.EndlessCountTime);
         store.SetPackDataString(endless[4], SpecialLevelPlayManager.KEY_STRING_HIGHEST_SCORE, "128");
         store.SetPackDataFloat(endless[5], SpecialLevelPlayManager.KEY_FLOAT_MIN_TIME_PLAY, 75.4f);

@@ -79,7 +79,8 @@ public sealed class ButtonLevelExtraIcon : Component
     {
         // A running pack has to know of the change, or its win, retry and next would go by the level just left.
         var packs = SpecialLevelPlayManager.Instance.OrNull();
-        if (packs?.LevelPackPlaying is { levelType: LevelType.ExtraFreeSelectScene } pack && pack.levelExtraReference == levelExtra)
+        if (packs?.LevelPackPlaying is { levelType: LevelType.ExtraFreeSelectScene } pack
+            && pack.levelExtraReference == levelExtra)
             packs.PlayLevel(index);
         else
             TransitionManager.Instance().Transition(sceneName);

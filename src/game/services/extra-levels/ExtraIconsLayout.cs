@@ -26,13 +26,15 @@ public static class ExtraIconsLayout
     {
         var panel = parent.AddInset(place.OrSized(920, RowHeight + 22));
         panel.Node.Active = false;
-        return panel.Node.Add(new UIScrollExtraIconsWinGame { gobButtonGameExtraExp = AddRow(panel.AddRect("Row", Place.Fill(11))) });
+        var icon = AddRow(panel.AddRect("Row", Place.Fill(11)));
+        return panel.Node.Add(new UIScrollExtraIconsWinGame { gobButtonGameExtraExp = icon });
     }
 
     /// <summary>Gives the template of the row's icons.</summary>
     private static ButtonLevelExtraIcon AddRow(UiRect parent)
     {
-        var layout = new StackLayout { Spacing = DialogLevelExtraIcon.Pitch - IconWidth, Padding = new(15, 35), Align = Align.Left };
+        const float Gap = DialogLevelExtraIcon.Pitch - IconWidth;
+        var layout = new StackLayout { Spacing = Gap, Padding = new(15, 35), Align = Align.Left };
         var content = parent.AddScrollView(Place.Fill(), layout, horizontal: true).Content;
 
         var card = content.AddCard(Place.Sized(IconWidth, IconHeight));

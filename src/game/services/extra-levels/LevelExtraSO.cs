@@ -12,5 +12,8 @@ public sealed record LevelExtraSO(LevelExtra levelID, IReadOnlyList<LevelExtraCo
 
     public static LevelExtraSO FromCatalogue(LevelExtra pack) => new(
         pack,
-        [.. LevelCatalogue.On(Shelf.ExtraPack, $"{pack}").Select(level => new LevelExtraConfig(level.ThumbnailKey, level.SceneName))]);
+        [
+            .. LevelCatalogue.On(Shelf.ExtraPack, $"{pack}")
+                .Select(level => new LevelExtraConfig(level.ThumbnailKey, level.SceneName)),
+        ]);
 }

@@ -48,7 +48,8 @@ public sealed class Level21Piece : Component
         Node.RotateTo(originRotate, MathF.Abs(originRotate.Z) / 100);
     }
 
-    private void RotateToOrigin() => Node.RotateTo(originRotate, 0.2f).OnComplete(() => Node.ShakeRotation(2, 1, vibrato: 1).Forever());
+    private void RotateToOrigin() =>
+        Node.RotateTo(originRotate, 0.2f).OnComplete(() => Node.ShakeRotation(2, 1, vibrato: 1).Forever());
 
     private void PieceMoveDone() => Picture.SortingOrder = PlacedOrder;
 

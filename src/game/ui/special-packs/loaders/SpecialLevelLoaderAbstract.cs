@@ -30,7 +30,7 @@ public abstract class SpecialLevelLoaderAbstract : Component
 
     protected virtual void OnBeforeDestroyLoader() { }
 
-    /// <summary>Loads one of the pack's scenes behind a transition. An index past either end gives the scene at that end.</summary>
+    /// <summary>Loads one of the pack's scenes behind a transition. The index is clamped to the list.</summary>
     protected void LoadScene(int index, Action? onCovered = null) => TransitionManager.Instance().Transition(() =>
     {
         LevelManager.LoadLevelScene(LevelPackSO.scenes[Math.Clamp(index, 0, LevelPackSO.scenes.Length - 1)]);

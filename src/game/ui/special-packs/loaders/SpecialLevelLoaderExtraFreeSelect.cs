@@ -6,7 +6,8 @@ public sealed class SpecialLevelLoaderExtraFreeSelect : SpecialLevelLoaderAbstra
     // By then the HUD, which holds the strip, has followed the level in.
     private const int FramesBeforeStrip = 3;
 
-    public override void LoadLevel(int index) => LoadScene(index, () => this.WaitFrames(() => ShowStrip(index), FramesBeforeStrip));
+    public override void LoadLevel(int index) =>
+        LoadScene(index, () => this.WaitFrames(() => ShowStrip(index), FramesBeforeStrip));
 
     private void ShowStrip(int index) =>
         DialogCanvasInLevel.instance?.ShowDialogLevelExtraIconInGame(LevelPackSO.levelExtraReference, index);

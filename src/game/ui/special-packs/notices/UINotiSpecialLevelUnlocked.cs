@@ -2,7 +2,7 @@ using Quorrel.Home;
 
 namespace Vantosh.SpecialLevels.UI;
 
-/// <summary>Flies in when the normal level on screen is one that opens a pack, and offers to go there. Place it off screen.</summary>
+/// <summary>Flies in from off the screen when the current normal level opens a pack, and offers to go there.</summary>
 public sealed class UINotiSpecialLevelUnlocked : UiComponent
 {
     public required Button buttonGoToSpecial;

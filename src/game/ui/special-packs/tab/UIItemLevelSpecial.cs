@@ -52,7 +52,6 @@ public sealed partial class UIItemLevelSpecial : Component
 
     public void UpdateLocalLize()
     {
-        // The pack holds an index, and players count levels from 1.
         textLocked.Bind(_generalConfig.textReqPassLvUnlockKeyLocalize, LevelPackSO.levelPassedRequiredToUnlock);
         textLevelName.Bind(LevelPackSO.title);
         textProgress.Text = ProgressText();

@@ -14,7 +14,7 @@ public sealed class UIPopupUnlockSpecialGame : UIFormBase
     private Action? _onContinue;
     private Action? _onCanceled;
 
-    /// <param name="onContinue">Runs once the video is watched. The popup stays, since the pack's level replaces the scene.</param>
+    /// <param name="onContinue">Runs once the video is watched. The popup stays until the scene changes.</param>
     public void Open(SpecialLevelPackSO levelPackSO, Action? onContinue, Action? onCanceled)
     {
         stageIcon.Sprite = levelPackSO.GetThumbnail(0);
