@@ -2,7 +2,9 @@ using static Quorrel.Game.CapybaraFace;
 
 namespace Quorrel.Game;
 
-/// <summary>What the capybara wears, holds and does for each instrument. The moves keep the song's time, two beats a second.</summary>
+/// <summary>
+/// What the capybara wears, holds and does for each instrument. The moves keep the song's time, two beats a second.
+/// </summary>
 internal static class BandCostumes
 {
     private const string Strum = "band-strum", Beat = "band-beat", Clash = "band-clash", Croon = "band-croon";
@@ -33,7 +35,8 @@ internal static class BandCostumes
                 (Capybara.Clothes, clothes));
         }
         return rig.Clips(
-            Groove(Strum).Face(CapybaraFace.Content).Arm(left: true, -0.08f, 0.14f, -0.08f, 0.14f, -0.08f, 0.14f, -0.08f, 0.14f, -0.08f)
+            Groove(Strum).Face(CapybaraFace.Content)
+                .Arm(left: true, -0.08f, 0.14f, -0.08f, 0.14f, -0.08f, 0.14f, -0.08f, 0.14f, -0.08f)
                 .Arm(left: false, 0.5f, 0.62f, 0.5f).Turn(Capybara.Toy, 0, 5, 0, -3, 0),
             Groove(Beat).Face(Glad).Arm(left: true, 0, 0.5f, 0.9f, 0.7f, 0).Arm(left: false, 0.9f, 0.7f, 0, 0.5f, 0.9f)
                 .Squash(Capybara.Toy, 0.92f, 1.02f, 1, 0.92f).Repeat(2),

@@ -7,7 +7,7 @@ public static class BandScene
 {
     public const string Name = "PetMusicBand";
 
-    private const float CapyScale = 0.6f, InstrumentScale = 0.62f, ButtonPitch = 0.465f;
+    private const float CapyScale = 0.6f, InstrumentScale = 0.68f, ButtonPitch = 0.465f;
 
     private static readonly Vec2[] Seats =
         [(-1.7f, 1.42f), (0, 1.42f), (1.7f, 1.42f), (-2.1f, -0.75f), (-0.7f, -0.75f), (0.7f, -0.75f), (2.1f, -0.75f)];
@@ -18,10 +18,14 @@ public static class BandScene
     {
         var root = new Node("Studio");
         root.Add(new ScaleMusicBandSceneByScreenRatio { scaleAnchor = root, scaleCurve = Curve.Linear((0, 0), (9f / 16, 1)) });
+        // It is drawn for the game's screen, and shrinks to fit a narrower one.
+        var fit = Curve.Linear((0, 0), (Screen.Aspect, 1));
+        root.Add(new ScaleMusicBandSceneByScreenRatio { scaleAnchor = root, scaleCurve = fit });
         Picture(root, "stage", order: -20);
         var invitation = UiCanvas.InWorld(root, (0, -1.22f), (960, 92), order: 8);
         invitation.ReceivesInput = false;
-        invitation.AddTrim(Frames.Pill, Place.Center(0, 0, 960, 92)).WithEndsToScale().AddBody("BandHelp", Place.Fill(36, 36, 6, 6));
+        invitation.AddTrim(Frames.Pill, Place.Center(0, 0, 960, 92)).WithEndsToScale()
+            .AddBody("BandHelp", Place.Fill(36, 36, 6, 6));
         root.Add(new StageCloneMusicProducer
         {
             capies = [.. Seats.Select((seat, index) => AddSinger(root, seat, (CapyNumber)index))],
@@ -68,8 +72,8 @@ public static class BandScene
 
     private static CapySingingMusicalinstrument AddInstrument(Node root, BandCostumes.Costume costume, int index)
     {
-        var node = root.AddChild($"{costume.Item}", ((index % 5 - 2) * 1.06f, -2.2f - index / 5 * 1.04f));
-        node.Add(new BoxShape { Size = (1, 0.96f), IsTrigger = true });
+        var node = root.AddChild($"{costume.Item}", ((index % 5 - 2) * 1.06f, -2.45f - index / 5 * 1.42f));
+        node.Add(new BoxShape { Size = (1, 1.3f), IsTrigger = true });
         var ghost = Picture(node, costume.Instrument, order: 1, InstrumentScale);
         ghost.Material = new(Shaders.FlatFill) { Alpha = 0.3f };
         ghost.Material.Set("_FillColor", Palette.SoftInk);

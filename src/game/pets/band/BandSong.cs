@@ -27,7 +27,8 @@ public sealed class BandSong
         if (mode == StatePlayMusic.None)
             return null;
         var isFirst = mode == StatePlayMusic.Only1 || (mode == StatePlayMusic.Both && next == VersionMusic.Version1);
-        var (now, other) = isFirst ? (VersionMusic.Version1, VersionMusic.Version2) : (VersionMusic.Version2, VersionMusic.Version1);
+        var now = isFirst ? VersionMusic.Version1 : VersionMusic.Version2;
+        var other = isFirst ? VersionMusic.Version2 : VersionMusic.Version1;
         next = mode == StatePlayMusic.Both ? other : now;
         return now;
     }

@@ -71,7 +71,8 @@ public sealed class CapyPlayCustomMusic : MonoSingleton<CapyPlayCustomMusic>
     {
         if (BandSong.TakeTurn(StatePlayMusic, ref versionToPlay) is not { } version)
             return;
-        foreach (var (source, name) in audioSources.Take(totalAudioSource).Zip(Band.configMusic.musicDict.GetValueOrDefault(version, [])))
+        var names = Band.configMusic.musicDict.GetValueOrDefault(version, []);
+        foreach (var (source, name) in audioSources.Take(totalAudioSource).Zip(names))
         {
             source.Clip = Array.Find(clips, clip => clip.Name == name);
             source.Play();

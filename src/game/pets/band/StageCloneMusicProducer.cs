@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>Directs the studio: hands out the instruments, keeps the capybaras in time and saves the band as it changes.</summary>
+/// <summary>
+/// Directs the studio: hands out the instruments, keeps the capybaras in time and saves the band as it changes.
+/// </summary>
 public sealed class StageCloneMusicProducer : Component
 {
     public required CapySingingController[] capies;
@@ -103,7 +105,9 @@ public sealed class StageCloneMusicProducer : Component
 
     private void HandleCapyPlayState(CapySingingController joiner)
     {
-        var own = joiner.IsOnlyVersion1() ? StatePlayMusic.Only1 : joiner.IsOnlyVersion2() ? StatePlayMusic.Only2 : StatePlayMusic.Both;
+        var own = joiner.IsOnlyVersion1() ? StatePlayMusic.Only1
+            : joiner.IsOnlyVersion2() ? StatePlayMusic.Only2
+            : StatePlayMusic.Both;
         statePlayMusic = statePlayMusic == StatePlayMusic.None || statePlayMusic == own ? own : StatePlayMusic.Both;
     }
 

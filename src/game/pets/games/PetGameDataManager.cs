@@ -41,7 +41,8 @@ public sealed class PetGameDataManager : Component
     public bool IsNeedShowAnimUnlock(PetGameSO gameSO) => Store.IsHaveLevelDataInt(gameSO.SaveGameId, KEY_NEED_SHOW_ANIM_UNLOCK);
     public bool IsNeedShowAnimUnlockAny() => Store.IsHaveAnyLevelDataInt(KEY_NEED_SHOW_ANIM_UNLOCK);
     public void SetNeedShowAnimUnlock(PetGameSO gameSO) => SetDataInt(gameSO, KEY_NEED_SHOW_ANIM_UNLOCK, 1);
-    public void ClearNeedShowAnimUnlock(PetGameSO gameSO) => Store.RemoveLevelDataInt(gameSO.SaveGameId, KEY_NEED_SHOW_ANIM_UNLOCK);
+    public void ClearNeedShowAnimUnlock(PetGameSO gameSO) =>
+        Store.RemoveLevelDataInt(gameSO.SaveGameId, KEY_NEED_SHOW_ANIM_UNLOCK);
 
     /// <summary>Unlocks a game that is not open yet, and has its card celebrate that.</summary>
     public void UnlockWithAnimation(PetGameSO gameSO)

@@ -5,8 +5,8 @@ internal static class PlaygroundLayout
 {
     private const string CardKey = "ItemLevelPetGame", DetailsKey = "PetGameDetails";
 
-    /// <summary>The room that the pet tab's top bar and the home's tabs take.</summary>
-    private const float Top = 340, Bottom = 220;
+    /// <summary>The room that the pet tab's top bar takes.</summary>
+    private const float Top = 196;
 
     private const float BarHeight = 230;
 
@@ -24,7 +24,7 @@ internal static class PlaygroundLayout
         var page = root.Rect;
         page.Place = Place.Fill();
         page.AddBackdrop("meadow");
-        var list = page.AddGroup("Games", Place.Fill(top: Top + BarHeight, bottom: Bottom));
+        var list = page.AddGroup("Games", Place.Fill(top: Top + BarHeight));
         var scroll = list.AddGridList(Place.Fill(), CardSize, spacing: 40);
         scroll.Content.Node.Get<GridLayout>().Padding = new(16, 16, 36, 190);
 
@@ -49,7 +49,7 @@ internal static class PlaygroundLayout
                 },
             }),
             _petGameRewardProgress = AddDailyBar(page),
-            _buttonReturnToPet = page.AddRoundButton("Back to pet", Icons.Paw, Place.BottomLeft(100, Bottom + 100, 130), hue: Hue.Orange),
+            _buttonReturnToPet = page.AddRoundButton("Back to pet", Icons.Paw, Place.BottomLeft(100, 100, 130), hue: Hue.Orange),
         });
     }
 

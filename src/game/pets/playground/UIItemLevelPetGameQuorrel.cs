@@ -39,7 +39,8 @@ public sealed partial class UIItemLevelPetGameQuorrel : UiComponent
     private Color ThumbnailColor => _skinSO.itemLevelUISkinConfig.colorThumbnailByState.GetElementClamp((int)_state);
     private IEnumerable<Node> StarsOfToday => new[] { imgStarSmall, imgStarBig }.Take(Progress.GetStarsClaimToday(GameSO));
 
-    public void SetUp(GeneralConfig generalConfig, PetGameManager petGameManager, PetGameSO petGameSO, SkinUIProfilePetGameSO skinSO)
+    public void SetUp(
+        GeneralConfig generalConfig, PetGameManager petGameManager, PetGameSO petGameSO, SkinUIProfilePetGameSO skinSO)
     {
         (_generalConfig, _petGameManager, GameSO) = (generalConfig, petGameManager, petGameSO);
         _btn.Node.Name = petGameSO.Id;
@@ -66,10 +67,11 @@ public sealed partial class UIItemLevelPetGameQuorrel : UiComponent
     public void UpdateLocalize()
     {
         textLevelName.Bind(GameSO.ShownNameKey);
+        var completed = Progress.GetNumLevelCompleted(GameSO);
         if (GameSO.IsEndless)
             textProgress.Bind(_generalConfig.bestScoreTextLocalize, $"<size=60>{Progress.GetBestScore(GameSO)}</size>");
         else
-            textProgress.Text = string.Format(_generalConfig.progressTextFormatString, Progress.GetNumLevelCompleted(GameSO), GameSO.NumLevels);
+            textProgress.Text = string.Format(_generalConfig.progressTextFormatString, completed, GameSO.NumLevels);
 
         var level = _petGameManager.GetLevelUnlockedGame(GameSO);
         if (level >= 0 && level < LevelManager.Instance.MaxLevel)

@@ -45,8 +45,8 @@ public class DialogEndPetGame : UIFormBase
         base.Show();
         var (level, game) = (Level, Level.PetGameSO);
         var average = game is null ? 0 : Games.GetAverageScore(game);
-        var scorePerSticker = game is null ? 0 : Games.GetScorePerSticker(game);
-        NumStickerReward = level.CollectedSticker + level.CurrentScore / (scorePerSticker < 1 ? UsualScorePerSticker : scorePerSticker);
+        var scorePerSticker = game is not null && Games.GetScorePerSticker(game) is >= 1 and var set ? set : UsualScorePerSticker;
+        NumStickerReward = level.CollectedSticker + level.CurrentScore / scorePerSticker;
 
         parts._imgIconCup.Sprite = level.IsPassedPrevBestScore ? parts._spriteCupHighscore : parts._spriteCupNormal;
         parts._notiNewRecord.Active = level.IsPassedPrevBestScore;

@@ -111,6 +111,9 @@ internal static class PetEndLayout
             gauge.AddTrim(Frames.Oblong(hue), Place.Sized(GaugeWidth / Zones.Length, 100)).WithEndsToScale()
                 .AddNumber($"×{times}", Place.Fill(8, 8, 4, 14), size: 50);
         }
-        return panel.AddRect("Track", Place.Top(0, -1000, GaugeWidth, 80)).AddIcon(Icons.ArrowUp, Place.Center(0, 0, 84, 84)).Rect;
+        var track = panel.AddRect("Track", Place.Top(0, -1004, GaugeWidth, 80));
+        var pointer = track.AddRect("Pointer", Place.Center(0, 0, 92, 92));
+        pointer.AddIcon(Icons.Play, Place.Fill(), Palette.Orange).Node.LocalAngle = 90;
+        return pointer;
     }
 }

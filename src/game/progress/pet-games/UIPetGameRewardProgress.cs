@@ -2,7 +2,9 @@ using Quorrel.PetGame;
 
 namespace Quorrel.Game;
 
-/// <summary>The playground's daily bar: today's stars from all pet games fill it, and each of its chests pays once a day.</summary>
+/// <summary>
+/// The playground's daily bar: today's stars from all pet games fill it, and each of its chests pays once a day.
+/// </summary>
 public sealed class UIPetGameRewardProgress : UiComponent
 {
     private const int PointsPerStar = 10;

@@ -43,7 +43,8 @@ public sealed partial class LevelPetGameDinoJump
         }
         if (x > _lastPosXSpawnGold + _spawnGoldDistance)
         {
-            _poolItemGold.UseObject().Spawn((x + _spawnForwardDistance + _rangeXSpawnGold.RandomValue, _heightSpawnGold.RandomValue));
+            var ahead = _spawnForwardDistance + _rangeXSpawnGold.RandomValue;
+            _poolItemGold.UseObject().Spawn((x + ahead, _heightSpawnGold.RandomValue));
             _lastPosXSpawnGold = x;
         }
     }

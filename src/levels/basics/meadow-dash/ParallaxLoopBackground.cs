@@ -1,6 +1,8 @@
 namespace Quorrel.PetGame;
 
-/// <summary>A strip of repeating tiles that lags behind the camera by its depth, and steps along so that it never runs out.</summary>
+/// <summary>
+/// A strip of repeating tiles that lags behind the camera by its depth, and steps along so that it never runs out.
+/// </summary>
 public sealed class ParallaxLoopBackground : Component
 {
     /// <summary>By depth behind the focus plane: 1 travels with the camera, 0 stays in the world.</summary>

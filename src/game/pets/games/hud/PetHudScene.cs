@@ -1,6 +1,8 @@
 namespace Quorrel.PetGame;
 
-/// <summary>Lays out the scene that every pet game loads over itself. In play, all of it stays within the top 200 pixels.</summary>
+/// <summary>
+/// Lays out the scene that every pet game loads over itself. In play, all of it stays within the top 200 pixels.
+/// </summary>
 internal static class PetHudScene
 {
     private const string PauseKey = "PopupPauseInPetGame";

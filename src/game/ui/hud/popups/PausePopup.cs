@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>What the pause popups share. The game stands still while the node is active. <see cref="PauseLayout"/> wires it.</summary>
+/// <summary>
+/// What the pause popups share. The game stands still while the node is active. <see cref="PauseLayout"/> wires it.
+/// </summary>
 public abstract class PausePopup : UIFormBase
 {
     public UIAnimOpenClose animOpenClose = null!;

@@ -1,0 +1,111 @@
+using Quorrel.PetGame;
+
+namespace Quorrel.Journeys;
+
+public class PlaygroundJourneys
+{
+    private const string Dash = "meadow-dash";
+
+    private static PetGameManager Games => PetGameManager.Instance;
+    private static PetGameSO DashGame => Games.GetGameById(Dash)!;
+    private static LevelPetBase Level => LevelPetBase.instance;
+    private static Button FirstChest => Scenes.All<UIEventRewardMilestone>().First().btnClaim;
+    private static UIItemLevelPetGameQuorrel DashCard =>
+        Scenes.All<UIItemLevelPetGameQuorrel>().First(card => card.GameSO == DashGame);
+
+    [Fact]
+    public void ARunFromThePlaygroundIsPaidOnceAndKeptAfterARestart()
+    {
+        using var game = new GameSession();
+        game.OpenPetRoom();
+        game.Hand.Click("Playground");
+        game.Run(5);
+        Assert.True(DashCard.sectionInfo is { IsRunning: true, Alpha: 1 });
+        Assert.False(Games.DataManager.IsNeedShowAnimUnlock(DashGame));
+        var balance = Stickers.Balance;
+
+        game.Hand.Click(Dash);
+        WaitForGame(game);
+        Sweep.Solve(game, LevelCatalogue.Find(1002)!);
+        var dialog = WaitForEnd(game);
+        var (score, earned) = (Level.CurrentScore, Level.CollectedSticker + Level.CurrentScore / 200);
+        Assert.InRange(score, 1000, 3000);
+        Assert.Equal([$"{score}", $"+{earned}"], [dialog.parts._txtScore.Text, dialog.parts._txtStickers.Text]);
+        game.Hand.Click("Next");
+        game.Hand.Click("Retry");
+        game.WaitForHome();
+        Assert.Equal(balance + earned, Stickers.Balance);
+
+        game.Hand.Click(FirstChest);
+        game.Hand.Click("Collect");
+        game.Restart();
+        OpenPlayground(game);
+        game.Hand.Click(FirstChest);
+        Assert.Equal(balance + earned + 50, Stickers.Balance);
+        Assert.Contains($">{score}<", DashCard.textProgress.Text);
+        Assert.Equal("20", Scenes.Find<UIPetGameRewardProgress>()!._txtStarCount.Text);
+
+        game.Restart(TestWorld.DefaultDate.AddDays(1));
+        OpenPlayground(game);
+        var daily = Scenes.Find<UIPetGameRewardProgress>()!;
+        Assert.Equal(("0", false), (daily._txtStarCount.Text, daily.IsClaimed(0)));
+    }
+
+    [Fact]
+    public void PausingHoldsTheRunAndGivingUpEndsItWithABonusOnOffer()
+    {
+        using var game = new GameSession();
+        OpenPlayground(game);
+        game.Hand.Click(Dash);
+        WaitForGame(game);
+        game.Hand.Click("Pause");
+        game.Run(0.2f);
+        var score = Level.CurrentScore;
+        game.Run(3);
+        Assert.Equal((score, false), (Level.CurrentScore, Level.IsAllowInteract));
+
+        Level.CollectSticker(Vec3.Zero, 5);
+        var balance = Stickers.Balance;
+        game.Hand.Click("Give up");
+        var dialog = WaitForEnd(game);
+        Assert.Equal([score, score], [Level.CurrentScore, Games.DataManager.GetBestScore(DashGame)]);
+
+        game.Hand.Click("Bonus");
+        var times = Maths.RoundToInt(dialog.CurrentBonusMultiplier);
+        game.WaitForHome();
+        Assert.InRange(times, 2, 4);
+        Assert.Equal((balance + 5 * times, 1f), (Stickers.Balance, GameTime.Scale));
+    }
+
+    [Fact]
+    public void AVideoOpensALockedGameForGood()
+    {
+        using var game = new GameSession();
+        GameSession.Override("pet_game_config_v24", """{"games":[{"id":"meadow-dash","lvRq":64}]}""");
+        OpenPlayground(game);
+        Assert.Equal("Pass level 64 to unlock", DashCard.textLocked.Text);
+
+        game.Hand.Click(Dash);
+        game.Hand.Click("Watch video");
+        WaitForGame(game);
+        game.Hand.Click("Pause");
+        game.Hand.Click("Home");
+        game.WaitForHome();
+        game.Run(3);
+        Assert.True(DashCard.sectionInfo.IsRunning);
+    }
+
+    private static void OpenPlayground(GameSession game)
+    {
+        game.OpenPetRoom(() => GameStaticState.PetModeShowOnHome = PetHome.Mode.Playground);
+        game.Run(1);
+    }
+
+    private static void WaitForGame(GameSession game) => game.RunUntil(() => Level.IsAlive() && !TransitionManager.IsRunning);
+
+    private static DialogEndPetGame WaitForEnd(GameSession game)
+    {
+        game.RunUntil(() => Scenes.Find<DialogEndPetGame>() is not null);
+        return Scenes.Find<DialogEndPetGame>()!;
+    }
+}
