@@ -105,7 +105,7 @@ public class LevelListTests
         var game = new GameSession();
         GameSession.UseSequenceOf(levels);
         game.OpenHome((() => GameSession.WinFirstLevels(won)) + prepare);
-        game.Run(1);
+        game.CloseBanners();
         return game;
     }
 }

@@ -27,6 +27,13 @@ public sealed partial class GameSession
         Step(2);
     }
 
+    /// <summary>Closes whichever banners greet the player.</summary>
+    public void CloseBanners()
+    {
+        for (Run(1); Scenes.Find<IPopupBanner>() is not null; Run(1))
+            Hand.Click("Close");
+    }
+
     /// <summary>Before booting: makes the normal sequence this long, by repeating the shipped one.</summary>
     public static void UseSequenceOf(int length)
     {

@@ -159,6 +159,7 @@ public sealed class PetRoomTests : IDisposable
         Hand.Click("Home");
         game.Run(2);
         Assert.Empty(Showing());
+        game.CloseBanners();
         Hand.Click("Pet");
         game.Run(3);
         Assert.Equal([PetHome.Mode.MusicBand], Showing());

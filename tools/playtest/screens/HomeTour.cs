@@ -59,11 +59,6 @@ public sealed class HomeTour : ScreenTour
     private void OpenWithoutBanners()
     {
         Game.OpenHome();
-        Game.Run(1);
-        while (Scenes.Find<IPopupBanner>() is not null)
-        {
-            Hand.Click("Close");
-            Game.Run(1);
-        }
+        Game.CloseBanners();
     }
 }

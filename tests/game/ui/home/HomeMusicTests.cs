@@ -62,6 +62,7 @@ public class HomeMusicTests
     {
         GameBoot.RegisterScenesAndAssets();
         GameBoot.CreateManagers();
+        new Node("Band data").Add<CapySingingDataManager>();
         return new Node("Music").Add(new UIHomeTabMusicControl());
     }
 
