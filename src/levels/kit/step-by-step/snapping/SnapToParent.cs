@@ -90,7 +90,7 @@ public class SnapToParent : XarMonoBehaviour
     {
         if (!_isDragging || !_canInteract)
             return;
-        Node.Position = Swing(Node.Position, _nextPos, dragSlerpSpeed * GameTime.Delta);
+        Node.Position = XarUtilities.Swing(Node.Position, _nextPos, dragSlerpSpeed * GameTime.Delta);
         var wasInside = _isTriggerFaceZone;
         _isTriggerFaceZone = triggerInteractZone.Contains(Node.XY);
         if (wasInside || !_isTriggerFaceZone)
@@ -116,15 +116,6 @@ public class SnapToParent : XarMonoBehaviour
         onMouseUpEvent.Invoke();
         if (_levelBase!.IsAllowInteract)
             CheckAttach();
-    }
-
-    /// <summary>Blends direction and length about the world's origin, so that the way is a slight arc.</summary>
-    private static Vec3 Swing(Vec3 from, Vec3 to, float share)
-    {
-        if (from.Normalized == Vec3.Zero || to.Normalized == Vec3.Zero)
-            return Vec3.Lerp(from, to, share);
-        var turn = Rotation.Lerp(Rotation.None, Rotation.Between(from, to), share);
-        return turn * from.Normalized * Maths.Lerp(from.Length, to.Length, share);
     }
 
     private void CheckAttach()

@@ -8,6 +8,15 @@ public static partial class XarUtilities
 
     public static float DistanceToInSqrVec2(Vec2 point1, Vec2 point2) => (point1 - point2).LengthSquared;
 
+    /// <summary>Blends direction and length about the world's origin, so that the way is a slight arc.</summary>
+    public static Vec3 Swing(Vec3 from, Vec3 to, float share)
+    {
+        if (from.Normalized == Vec3.Zero || to.Normalized == Vec3.Zero)
+            return Vec3.Lerp(from, to, share);
+        var turn = Rotation.Lerp(Rotation.None, Rotation.Between(from, to), share);
+        return turn * from.Normalized * Maths.Lerp(from.Length, to.Length, share);
+    }
+
     public static void ModifyStartColorAlpha(ParticleEmitter particles, float alpha) =>
         particles.StartColor = particles.StartColor.WithAlpha(alpha);
 
