@@ -57,7 +57,7 @@ public sealed class Aim
 
     private static Vec2 ScreenPoint(Node node) => node.Find<UiRect>()?.ScreenArea.Center ?? Camera.Main.WorldToScreen(node.Position).XY;
 
-    private static IEnumerable<Vec2> Outwards(Vec2 centre)
+    internal static IEnumerable<Vec2> Outwards(Vec2 centre)
     {
         // A sunflower spiral covers a disc evenly, nearest points first.
         for (var i = 0; i < 5000; i++)

@@ -1,0 +1,32 @@
+namespace Brantle;
+
+public abstract partial class BrantleLevelBase
+{
+    private DirtyLayer? _selectedDirtyLayer;
+
+    /// <summary>Selects a layer, and arms or disarms its tool. An armed tool paints from its pick-up to the end of its drop.</summary>
+    public virtual void SetDirtyLayerControl(DirtyLayer dirtyLayer, bool value)
+    {
+        _selectedDirtyLayer = dirtyLayer;
+        var (controller, tool) = (dirtyLayer.CleanObjAdvancedController, dirtyLayer.CleanObjDraggable);
+        tool.OnBeginDrag.Remove(EnableHitThrough);
+        tool.OnDrop.Remove(DisableHitThrough);
+        if (value)
+        {
+            tool.OnBeginDrag.Add(EnableHitThrough);
+            tool.OnDrop.Add(DisableHitThrough);
+            controller.TakeBrush();
+        }
+
+        DisableHitThrough();
+        controller.SoundController?.Node.Active = value;
+    }
+
+    public void EnableHitThrough() => _selectedDirtyLayer?.CleanObjAdvancedController.HitThrough.Enabled = true;
+
+    public void DisableHitThrough() => _selectedDirtyLayer?.CleanObjAdvancedController.HitThrough.Enabled = false;
+
+    /// <summary>Dirt, foam or water on a surface, and the tool that works on it.</summary>
+    public sealed record DirtyLayer(
+        P3dAdvancedController CleanObjAdvancedController, Renderer SurfaceRenderer, Draggable CleanObjDraggable);
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brantle;
+
+// Where a released thing belongs. The snap into place is the thing's own business.
+public sealed partial class ObjectDragController
+{
+    public int _slotLayerMask = Layers.All;
+
+    /// <summary>Overlapping another draggable does not keep a thing out of a slot.</summary>
+    public bool _canDropOnSlotThroughDraggable;
+    public bool _canHaveCustomSortingOrderWhenDroppingOnSlot;
+    public int _customSortingOrderWhenDroppingOnSlot;
+
+    public void HandleDraggableDrop(Draggable draggable, Vec3 position)
+    {
+        if (!TryGetTopSlot(position, out var slot) || IsTurnedAway(draggable, slot))
+        {
+            if (draggable.CanDropFree)
+                draggable.ExitSlot();
+            return;
+        }
+
+        var isAccepted = slot.CanHaveMultipleDraggables ? DropAmongSeveral(draggable, slot) : DropAlone(draggable, slot);
+        if (isAccepted && _canHaveCustomSortingOrderWhenDroppingOnSlot)
+            draggable.OriginSortingOrder = _customSortingOrderWhenDroppingOnSlot;
+    }
+
+    /// <summary>Of the slots at a point, the one with the greatest z; among equals, the one whose middle is nearest.</summary>
+    public bool TryGetTopSlot(Vec3 position, [NotNullWhen(true)] out Slot? topSlot)
+    {
+        topSlot = Physics.AllAtPoint(position.XY, _slotLayerMask)
+            .Select(hit => hit.Node.Find<Slot>())
+            .OfType<Slot>()
+            .MaxBy(slot => (slot.Node.Z, -Vec2.Distance(slot.Node.XY, position.XY)));
+        return topSlot is not null;
+    }
+
+    private bool IsTurnedAway(Draggable draggable, Slot slot)
+    {
+        var isCrowded = !_canDropOnSlotThroughDraggable && draggable.CheckOverlapWithAnyDraggable;
+        return slot.CanHaveMultipleDraggables
+            ? !draggable.Fits(slot) || (isCrowded && !slot.CanHaveOverlapDraggables && !slot.CanSwapDraggables)
+            : isCrowded && draggable.CanDropFree;
+    }
+
+    private bool DropAmongSeveral(Draggable draggable, Slot slot)
+    {
+        var parent = slot == draggable.CurrentSlot ? draggable.Node.Parent : slot.GetAvailableAlignedPoint(true, draggable);
+        if (parent is null && slot.CanAlignDraggable)
+            return false;
+
+        draggable.MoveInto(slot, parent);
+        if (slot.CanSwapDraggables && slot.TrySwapPosition(_lastDraggedParent, draggable, out var partner))
+            partner.PlaySnapAnimation();
+        slot.AddDraggableToList(draggable);
+        return true;
+    }
+
+    private static bool DropAlone(Draggable draggable, Slot slot)
+    {
+        if (slot.CurrentDraggable.IsAlive() || !draggable.Fits(slot))
+            return false;
+
+        draggable.MoveInto(slot, slot);
+        slot.CurrentDraggable = draggable;
+        return true;
+    }
+}

@@ -1,0 +1,60 @@
+using Brantle;
+using Draggable = Brantle.Draggable;
+
+namespace Quorrel.Playtest;
+
+// Gestures for the levels that a drag controller runs.
+public sealed partial class Hand
+{
+    /// <summary>Waits until a thing can be picked up, and holds it.</summary>
+    public void Grab(Draggable item)
+    {
+        WaitUntil(() => item is { IsRunning: true, CanBeDragged: true } && Ready() is not null, what: $"{item} can be picked up");
+        var controller = Ready()!;
+        Press(Aim.OnScreen(Aim.Outwards(((Aim)item).Point).Cast<Vec2?>().FirstOrDefault(point => Picks(point!.Value))
+            ?? throw Failure($"picking up {item}, which is covered or off the screen")));
+        WaitFrames(2);
+
+        bool Picks(Vec2 point) => !IsUnderHud(point) && controller.DetectDraggable(Camera.Main.ScreenToPlane(point)) == item;
+
+        static ObjectDragController? Ready() =>
+            Scenes.All<ObjectDragController>().FirstOrDefault(controller => controller is { IsRunning: true, CanDrag: true });
+    }
+
+    /// <summary>Takes a thing to a slot, an aligned point or any other place. With none named, to a free one of its targets.</summary>
+    public void Place(Draggable item, Aim? at = null)
+    {
+        Grab(item);
+        Carry(item, at ?? item.TargetSlots.First(slot => slot.IsRunning && slot != item.CurrentSlot && slot.CurrentDraggable is null));
+        LetGo();
+    }
+
+    /// <summary>Rubs a layer with its tool until the layer's goal is reached, or until a condition holds.</summary>
+    public void Wipe(BrantleLevelBase.DirtyLayer layer, Func<bool>? until = null)
+    {
+        var (dirt, tool) = (layer.CleanObjAdvancedController, layer.CleanObjDraggable);
+        var isReached = false;
+        dirt.onReachChangeCounter.Add(Notice);
+        Grab(tool);
+        Scrub(
+            layer.SurfaceRenderer.Bounds.Rect, until ?? (() => isReached), dirt.HitThrough, dirt.PaintDecal.Radius,
+            $"{dirt} is done");
+        dirt.onReachChangeCounter.Remove(Notice);
+        LetGo();
+
+        void Notice() => isReached = true;
+    }
+
+    /// <summary>Waits until a sprite button answers, and taps it.</summary>
+    public void Push(SpriteButton button)
+    {
+        WaitUntil(() => button is { IsRunning: true, Clickable: true }, what: $"{button} can be tapped");
+        Tap(button);
+    }
+
+    private void LetGo()
+    {
+        Release();
+        Wait(Beat);
+    }
+}
