@@ -7,6 +7,7 @@ internal static class Bakery
 {
     private const int ThumbnailWidth = 324;
     private const int HintWidth = 540;
+    private const float FingerPixelsPerUnit = 140;
 
     public static void Bake(LevelEntry level)
     {
@@ -15,7 +16,7 @@ internal static class Bakery
         List<SKImage> hints = [];
         game.Hand.Pressing += () => thumbnail ??= Pictures.TakePlayArea(ThumbnailWidth);
         game.Hand.ThumbnailMarked += () => thumbnail = Pictures.TakePlayArea(ThumbnailWidth);
-        game.Hand.HintMarked += () => hints.Add(Pictures.TakePlayArea(HintWidth));
+        game.Hand.HintMarked += () => hints.Add(TakeHint(game.Hand));
         game.Open(level);
         Sweep.Solve(game, level);
 
@@ -30,6 +31,24 @@ internal static class Bakery
             else
                 File.Delete(Source(level.HintPath(i)));
         }
+    }
+
+    /// <summary>A hint marked in mid-gesture shows where the finger is.</summary>
+    private static SKImage TakeHint(Hand hand)
+    {
+        var picture = Pictures.TakePlayArea(HintWidth);
+        if (!hand.IsDown)
+            return picture;
+
+        using var surface = SKSurface.Create(picture.Info);
+        var (finger, scale) = (Art.Get("hands/point-pressed"), HintWidth / (float)Screen.Width);
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        surface.Canvas.Scale(scale, -scale);
+        surface.Canvas.Translate(hand.Position.X, hand.Position.Y - LevelPictures.Crop.Top);
+        surface.Canvas.Scale(FingerPixelsPerUnit);
+        finger.Draw(surface.Canvas, finger.Rect, Color.White, FingerPixelsPerUnit * scale);
+        picture.Dispose();
+        return surface.Snapshot();
     }
 
     private static string Source(string contentPath)

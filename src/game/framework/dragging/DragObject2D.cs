@@ -35,6 +35,9 @@ public class DragObject2D : Component, IGizmoSource
 
     protected static Vec3 PointerPoint => Camera.Main.ScreenToWorld(Input.Pointer);
 
+    /// <summary>Where the pointer would take it, before any restriction.</summary>
+    protected virtual Vec3 Goal => PointerPoint + offset;
+
     public virtual void OnDragStart()
     {
         twnReturn?.Kill();
@@ -86,7 +89,7 @@ public class DragObject2D : Component, IGizmoSource
         if (!dragging)
             return;
 
-        var (from, to) = (Node.Position, PointerPoint + offset);
+        var (from, to) = (Node.Position, Goal);
         if (restrictWithinRect)
             to = rect.Clamp(to);
         if (restrictX)

@@ -33,7 +33,8 @@ public abstract partial class LevelScene
         Group("speaker").Add(new SoundSource { Clip = clip, Loop = loop, Volume = volume });
 
     /// <summary>A hand that shows the first move until the player makes one: a tap on one node, or a drag through several.</summary>
-    protected void ShowMove(params Node[] path) =>
+    /// <remarks>For a later move, keep it hidden until that is due.</remarks>
+    protected GuideHand ShowMove(params Node[] path) =>
         Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { Path = path });
 
     /// <summary>A callback that plays a sound, to bind to an event.</summary>

@@ -1,0 +1,69 @@
+namespace Quorrel.Levels.Classic;
+
+[Level(1660, "Star ball")]
+public sealed class BilliardsScene : LevelScene
+{
+    public const float BallRadius = 0.26f;
+    private const int DimmerOrder = 20;
+
+    private static readonly Rect Baize = Rect.Around((0, -0.6f), (4.2f, 7.6f));
+
+    private static readonly (string Picture, Vec2 At)[] Others =
+        [("red", (-0.9f, 1.9f)), ("blue", (-1.3f, 0.4f)), ("violet", (1.3f, -1)), ("red", (-0.2f, 2.4f)), ("blue", (1.2f, -3.2f))];
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Table);
+        Decor("table", Baize.Center);
+        Group("cushions", (0, 0, 5)).Add(new EdgeShape
+        {
+            Points = [Baize.Min, Baize.At((1, 0)), Baize.Max, Baize.At((0, 1)), Baize.Min],
+            Bounciness = 0.8f,
+            Friction = 0,
+        });
+        foreach (var at in Places.Grid(2, 3, Baize.Center, spacing: Baize.Size / (1, 2)))
+            Group("pocket", at.WithZ(5)).Add(new CircleShape { Radius = 0.42f, IsTrigger = true }).With(new Lv83_Hole());
+
+        var white = Ball("white", (-0.4f, -2.1f), order: 1, marked: true);
+        var cue = Group("cue", parent: white.sprite);
+        var arrow = Sprite("arrow", order: 5, parent: white.sprite).Hidden();
+        arrow.DrawMode = DrawMode.Sliced;
+        Group("grip", (0, 0, -1), white).Add(new CircleShape { Radius = 0.6f, IsTrigger = true }).With(new Lv83_ControlBall
+        {
+            lv83Ball = white,
+            cue = cue,
+            imgCue = Sprite("cue", order: 6, parent: cue).Hidden(),
+            imgArrow = arrow,
+        });
+
+        ShowMove(white, Point(-0.9f, -3.9f));
+        Root.Add(new Level83
+        {
+            balls = [.. Others.Select(other => Ball(other.Picture, other.At, order: 1))],
+            whiteLv83Ball = white,
+            target = Ball("star", (0.95f, 1.7f), order: DimmerOrder + 1, marked: true),
+            imgBlack = Sprite("effects/dot", scale: 60, order: DimmerOrder, tint: "#1E235000"),
+            shoot = Sounds.Knock,
+            col = Sounds.PutWood,
+            lose = Sounds.Fail,
+        });
+    }
+
+    private Lv83_Ball Ball(string picture, Vec2 at, int order, bool marked = false)
+    {
+        var face = Sprite(picture, at, order: order);
+        var upright = Group("upright", parent: face);
+        var ball = face.Add(new Lv83_Ball
+        {
+            rb = face.Add(new Body2D { GravityScale = 0, Drag = 1.2f, AngularDrag = 2, IsFast = true }),
+            collider2D = face.Add(new CircleShape { Radius = BallRadius, Bounciness = 0.95f, Friction = 0.02f }),
+            ballSprite = face,
+            shadowSprite = Sprite("shadow", at: (0.05f, -0.06f), parent: upright),
+            effSprite = Sprite("gloss", order: order, parent: upright),
+            circle = marked ? Sprite("halo", order: order, parent: upright).With(new AutoRotation { rotateZ = true, speed = 30 }) : null,
+            sprite = upright,
+        });
+        Group("sensor", parent: face).Add(new CircleShape { Radius = 0.08f, IsTrigger = true }).With(new Lv83_CheckFallDown { owner = ball });
+        return ball;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorrel.Levels.Classic;
+
+[Level(1665, "Which card pays?")]
+public sealed class CardReaderScene : LevelScene
+{
+    protected override void Build()
+    {
+        // The rules throw a refused card eight units, which takes a wide camera to keep on the screen.
+        Stage(Backdrops.Desk, cameraSize: 10, scaleToFit: true);
+        Decor("food/cupcake", at: (-2.05f, 1.9f), scale: 0.85f, angle: 8);
+        Decor("food/donut", at: (2.05f, 1.1f), scale: 0.8f);
+        Decor("food/croissant", at: (2.05f, 2.5f), scale: 0.7f, angle: -20);
+        Decor("slot-guide", at: (0, -0.35f));
+
+        var bill = Sprite("receipt", at: (0, 2));
+        var reader = Sprite("reader", at: (0, 1.55f), order: 1);
+        string[] designs = ["card-fish", "card-flower", "card-moon", "card-cherry"];
+        DraggableObject[] cards = [.. Places.Row(designs.Length, centre: (0, -2.6f), spacing: 1.32f).Zip(designs, Card)];
+        ShowMove(cards[1], Point(0, -0.4f));
+
+        Zone(at: (0, -0.3f, 1), size: (1.2f, 0.4f)).Add(new Level20
+        {
+            mDragableCards = cards,
+            spriteMask = Sprite("reader", order: 10, parent: reader).Hidden(),
+            billTf = bill,
+            mResults = [Sign("accepted", reader), Sign("refused", reader)],
+            animator = reader.Add(new Animator { Graph = new(new Clip("idle", 1), new Clip("shake", 0.14f).Looping().Turn("", 0, 1.2f, -1.2f, 0)) }),
+            audioSource = Speaker(Sounds.Motor),
+            correctSound = Sounds.Purchase,
+            wrongSound = Sounds.Wrong,
+            printBillSound = Sounds.Zip,
+        });
+    }
+
+    private DraggableObject Card(Vec2 at, string design) => Touchable(design, at, order: 5)
+        .Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true, OnStartDrag = { Play(Sounds.Pick) } });
+
+    private Node Sign(string picture, Node reader) => Sprite(picture, at: (0, 0.72f), order: 11, parent: reader).Hidden();
+}

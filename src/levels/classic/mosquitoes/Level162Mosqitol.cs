@@ -1,0 +1,69 @@
+namespace Quorrel.Levels.Classic;
+
+/// <summary>A mosquito. It wanders the screen, and drops once its spells in the spray add up to its lifetime.</summary>
+public sealed class Level162Mosqitol : Component
+{
+    private const float TurnTime = 0.2f;
+    private const float FlashTime = 0.2f;
+
+    public required SpriteRenderer[] spriteRenderer;
+    public required Animator anim;
+
+    /// <summary>The buzz.</summary>
+    public required SoundSource audioSource;
+    public required Body2D rb;
+    public required Sound sfxDie;
+
+    /// <summary>Seconds to fly <see cref="defaultDistance"/>.</summary>
+    public float movingDuration = 1;
+    public float defaultDistance = 1;
+    public float lifeTime = 5;
+
+    /// <summary>Its rotation while it flies left.</summary>
+    public Vec3 rotateVector = (0, 180, 0);
+
+    private Vec2? targetPos;
+    private bool isHitting;
+    private float timer;
+
+    public bool isDead { get; private set; }
+
+    protected override void OnTriggerEntered(Collider2D other) => isHitting = true;
+    protected override void OnTriggerExited(Collider2D other) => isHitting = false;
+
+    protected override void OnFrame()
+    {
+        if (isDead)
+            return;
+
+        if (targetPos is not { } target || Vec2.Distance(Node.XY, target) < 0.5f)
+            FlyOn();
+        if (isHitting)
+            timer += GameTime.Delta;
+        foreach (var part in spriteRenderer)
+            part.Color = isHitting && timer <= lifeTime && Maths.Wrap(timer, 2 * FlashTime) < FlashTime ? Color.Red : Color.White;
+        if (timer > lifeTime)
+            Die();
+    }
+
+    private void FlyOn()
+    {
+        var camera = Camera.Main;
+        var target = Rng.In(Rect.FromCorners((-camera.HalfWidth, 2 - camera.Size), (camera.HalfWidth, camera.Size)));
+        targetPos = target;
+        Node.KillTweens();
+        Node.RotateTo(target.X >= Node.X ? Vec3.Zero : rotateVector, TurnTime);
+        Node.JumpTo(target, Rng.Range(-0.1f, 0.1f), jumps: 1, Vec2.Distance(Node.XY, target) / defaultDistance * movingDuration);
+    }
+
+    private void Die()
+    {
+        Node.KillTweens();
+        anim.SetTrigger("dead");
+        Node.RotateTo(new Vec3(0, 0, 180), TurnTime);
+        (rb.GravityScale, rb.IsAsleep, isDead) = (1, false, true);
+        audioSource.Stop();
+        audioSource.PlayOnce(sfxDie);
+        Level162.Instance.OnKill();
+    }
+}
