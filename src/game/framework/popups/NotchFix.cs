@@ -1,8 +1,10 @@
 namespace Quorrel.Game;
 
 /// <summary>Lowers the top of a full-screen panel into the display's safe area.</summary>
-public sealed class NotchFix : UiComponent
+public class NotchFix : UiComponent
 {
+    protected virtual void OnFitted() { }
+
     protected override void OnFirstFrame() => StartRoutine(Fit());
 
     private IEnumerator Fit()
@@ -10,5 +12,6 @@ public sealed class NotchFix : UiComponent
         yield return Wait.Frame;
         Rect.AnchorMax = (1, Device.SafeArea.Height / Screen.Height);
         Rect.OffsetMax = Vec2.Zero;
+        OnFitted();
     }
 }

@@ -9,11 +9,17 @@ public static partial class XarUtilities
         SpriteRenderer sprite, Camera camera, float marginHorizontal = 0, float marginVertical = 0, float paddingBottom = 0,
         float zPos = 0, IEnumerable<Node>? constantSizeChild = null)
     {
+        var scale = camera.View.Size / sprite.Sprite!.Size - new Vec2(marginHorizontal, marginVertical);
+        CenterAtScale(sprite, camera, scale, paddingBottom, zPos, constantSizeChild ?? []);
+    }
+
+    internal static void CenterAtScale(
+        SpriteRenderer sprite, Camera camera, Vec2 newScale, float paddingBottom, float zPos, IEnumerable<Node> constantSizeChild)
+    {
         var oldScale = sprite.Node.LocalScale.XY;
-        var newScale = camera.View.Size / sprite.Sprite!.Size - new Vec2(marginHorizontal, marginVertical);
         sprite.Node.LocalScale = newScale.WithZ(1);
         sprite.Node.Position = (camera.Node.X, camera.Node.Y + paddingBottom, zPos);
-        foreach (var child in constantSizeChild ?? [])
+        foreach (var child in constantSizeChild)
             child.LocalScale = (child.LocalScale.XY * oldScale / newScale).WithZ(1);
     }
 
