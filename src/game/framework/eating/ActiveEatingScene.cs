@@ -1,0 +1,21 @@
+namespace Fennick.Cooking;
+
+/// <summary>Takes a level from its cooking to its meal. The meal then ends the level, so the caller must not.</summary>
+public class ActiveEatingScene : Component
+{
+    /// <summary>The dish as it was cooked.</summary>
+    public Node? fakeFood;
+
+    /// <summary>The dish as it is served.</summary>
+    public required Node trueFood;
+
+    public required CapyEatingSceneControl capyEatingSceneControl;
+
+    public void ShowVfx()
+    {
+        fakeFood.OrNull()?.Active = false;
+        trueFood.Active = true;
+        capyEatingSceneControl.Node.Active = true;
+        capyEatingSceneControl.Enabled = true;
+    }
+}
