@@ -19,7 +19,7 @@ public class DrawPaintController : XarMonoBehaviour
     public required Brush p3dPaintDecal;
     public required Sprite texture;
 
-    /// <summary>Of the share that differs from the whole picture: it falls to 0 while drawing, and rises to 1 while erasing.</summary>
+    /// <summary>Of the share that differs from the whole picture: drawing takes it to 0, and erasing to 1.</summary>
     public required Vec2 targetRatioRange;
 
     public bool isReachOnce = true;

@@ -26,7 +26,7 @@ public class MaskCamera : XarMonoBehaviour
     /// <summary>Turns the pointer into a world point. Left out, it is the main camera.</summary>
     public Camera? cam;
 
-    /// <summary>Its main picture is the brush, a pixel to a unit of its sheet. Left out, a disc a third of the dirt across.</summary>
+    /// <summary>Its main picture is the brush, a pixel to a unit of its sheet. Left out, a disc a third as wide.</summary>
     public Material? eraserMaterial;
 
     public bool requestReadPixel;

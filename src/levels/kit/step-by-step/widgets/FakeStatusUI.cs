@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Fennick;
 
-/// <summary>Poses as a post of the player's work: a snapshot, a caption that types itself, and hearts and likes coming in.</summary>
+/// <summary>Poses as a post of the player's work: a snapshot, a caption that types itself, hearts and likes.</summary>
 public class FakeStatusUI : UIFormBase
 {
     public required UiImage captureImage;

@@ -119,7 +119,8 @@ public class StepPickingTests
     {
         var node = Disc(Home);
         node.Get<Collider2D>().IsTrigger = true;
-        return bench.Put(node, new Tweezers { contactPoint = node.AddChild(), interactObjects = [.. items], zRotOnMouseDown = 20 });
+        var tweezers = new Tweezers { contactPoint = node.AddChild(), interactObjects = [.. items], zRotOnMouseDown = 20 };
+        return bench.Put(node, tweezers);
     }
 
     private static void Fetch(ToolBench bench, Tweezers tweezers)
