@@ -1,0 +1,81 @@
+using Fennick;
+using Fennick.LevelIronCat;
+
+namespace Quorrel.Levels.SortAndFix;
+
+[Level(1302, "Sir Whiskers")]
+public sealed class KnightCatScene : StepScene
+{
+    private const int LooseOrder = 50;
+    private readonly List<ArmorCatSnapObject> armour = [];
+
+    protected override void Build()
+    {
+        Stage("hall");
+        var knight = Group("knight", at: (0, -1.15f));
+        var cat = Sprite("cat", at: (0, 1.85f), parent: knight);
+        Sprite("face", at: (0, 0.8f), order: 1, parent: cat);
+        cat.Add(new ClipPlayer { Clips = [Blink()], Sheet = Sheet, PlayOnEnable = true });
+
+        Part(cat, "skirt", worn: (0, -1.08f), loose: (-1.65f, -3.3f));
+        var plate = Part(cat, "breastplate", worn: (0, -0.25f), loose: (0.05f, -3.25f));
+        Part(cat, "badge", worn: (0, -0.3f), loose: (-1.1f, -4.3f), after: plate);
+        Part(cat, "boot", worn: (-0.46f, -1.56f), loose: (2, -2.35f));
+        Part(cat, "boot", worn: (0.46f, -1.56f), loose: (-1.05f, -2.35f), mirrored: true);
+        Part(cat, "pauldron", worn: (-0.76f, 0.1f), loose: (1, -2.3f), after: plate);
+        Part(cat, "pauldron", worn: (0.76f, 0.1f), loose: (-2, -4.25f), after: plate, mirrored: true);
+        var left = Part(cat, "gauntlet", worn: (-1.02f, -0.38f), loose: (-2, -2.35f));
+        var right = Part(cat, "gauntlet", worn: (1.02f, -0.38f), loose: (-0.2f, -4.3f), mirrored: true);
+        var helmet = Part(cat, "helmet", worn: (0, 1.3f), loose: (1.55f, -4.15f));
+        Part(cat, "plume", worn: (0.2f, 2.2f), loose: (0, -2.25f), after: helmet);
+        Part(cat, "sword", worn: (-1.25f, 0.05f), loose: (2.25f, -0.6f), after: left);
+        Part(cat, "shield", worn: (1.2f, -0.62f), loose: (-2.15f, -0.85f), after: right);
+
+        var level = Root.Add(new LevelIronCat
+        {
+            partCount = armour.Count,
+            snapObjects = [.. armour],
+            zPosition = 20,
+            flyPartAudio = new(Sounds.Swish, 0.5f),
+            endGameAudio = Sounds.Shine,
+            endGameAudio2 = Sounds.Meow,
+            endGameDelay = 1.2f,
+            onEndGame =
+            [
+                () => cat.Node.Get<ClipPlayer>().Play(new Clip("proud", 1).ScaleY("face", 1).Show("face", "face-proud")),
+                () => knight.JumpTo(knight.Position, 0.45f, 2, 1),
+                Flourish(at: (0, 0.8f), radius: 1.8f).Play,
+            ],
+        });
+        armour.ForEach(part => part.OnSnap.Add(level.OnSnapPart));
+    }
+
+    private static Clip Blink() => new Clip("blink", 3).Looping().ScaleY("face", 1, 1, 0.75f, 1).At(0, 2.7f, 2.85f, 3);
+
+    /// <summary>Each is worn over those made before it. One that waits for another shows its place only once that is on.</summary>
+    private ArmorCatSnapObject Part(Node cat, string picture, Vec2 worn, Vec2 loose, SnapObject? after = null, bool mirrored = false)
+    {
+        var order = armour.Count + 2;
+        var place = Place(new SnapPoint(), worn, parent: cat);
+        var ghost = Ghost(picture, order: order, parent: place);
+        (ghost.FlipX, ghost.Material.Alpha) = (mirrored, 0.5f);
+        ghost.Material.Set("_FillColor", (Color)"#A9C4DC");
+        place.Node.Active = after is null;
+        after?.OnSnap.Add(place.Show);
+
+        var piece = Touchable(picture, at: (MathF.CopySign(5, loose.X), loose.Y + 1.5f, -1), order: LooseOrder);
+        piece.FlipX = mirrored;
+        armour.Add(piece.SnapsTo(
+            new ArmorCatSnapObject
+            {
+                Enabled = false,
+                initPos = loose.WithZ(-1),
+                constraintSnapObject = after,
+                attachToSnapPoint = true,
+                onSnapOrderLayer = order,
+                onSnapAudio = Sounds.PutMetal,
+            },
+            place));
+        return armour[^1];
+    }
+}

@@ -1,0 +1,89 @@
+using Fennick;
+using Fennick.LevelCraftBike;
+using Fennick.LevelIronCat;
+using Fennick.LevelWoodSort;
+
+namespace Quorrel.Levels.SortAndFix;
+
+public sealed class AssemblyLevelTests
+{
+    [Theory]
+    [InlineData(1301, "star")]
+    [InlineData(1302, "plume")]
+    [InlineData(1303, "wheel")]
+    public void A_part_that_waits_for_another_is_refused_and_stays_within_reach(int number, string name)
+    {
+        using var game = Open(number);
+        var part = Scenes.All<SnapObject>().First(each => each.Node.Name == name);
+        game.Hand.Grab(part);
+        game.Hand.Carry(part, to: part.snapToPosition[0]);
+        game.Hand.Release();
+        game.Run(3);
+        Assert.False(part.IsSnap);
+        Assert.InRange(part.Node.Y, -5, 0);
+        Assert.InRange(part.Node.X, -2.8f, 2.8f);
+    }
+
+    [Fact]
+    public void Bike_parts_let_go_inside_the_floor_come_to_lie_on_it()
+    {
+        using var game = Open(1303);
+        foreach (var part in Scenes.All<BikeSnapObject>().ToList())
+        {
+            game.Hand.Grab(part);
+            game.Hand.MoveTo((2.7f, -4.8f));
+            game.Hand.Release();
+            game.Run(2);
+        }
+        Assert.All(Scenes.All<BikeSnapObject>(), part => Assert.True(part.Col.Bounds.Rect is { Bottom: > -3.2f, Right: < 3 }));
+    }
+
+    [Fact]
+    public void Armour_can_be_dragged_only_once_it_has_flown_in()
+    {
+        using var game = Open(1302);
+        var parts = Scenes.Find<LevelIronCat>()!.snapObjects;
+        game.RunUntil(() => parts[0].Enabled);
+        Assert.Equal(parts[0].InitPos, parts[0].Node.Position);
+        Assert.False(parts[^1].Enabled);
+    }
+
+    [Fact]
+    public void A_click_darkens_the_stars_to_its_right_or_lights_those_to_its_left()
+    {
+        using var game = Open(1301);
+        var stars = Scenes.Find<LevelWoodSort>()!.starSnapObjects.AsEnumerable().Reverse().ToList();
+        foreach (var piece in Scenes.All<SnapObjectMultipleSprite>().ToList())
+            game.Hand.Snap(piece);
+        stars.ForEach(star => game.Hand.Snap(star));
+        string Lit() => string.Concat(stars.Select(star => star.IsGlow ? '*' : '-'));
+
+        Assert.Equal("*****", Lit());
+        game.Hand.Tap(stars[1], thenWait: 0);
+        Assert.Equal("*----", Lit());
+        game.Hand.Tap(stars[3], thenWait: 0);
+        Assert.Equal("****-", Lit());
+    }
+
+    [Fact]
+    public void A_counter_holds_while_paused_and_ends_once()
+    {
+        using var world = new TestWorld();
+        var ends = 0;
+        var counter = new Node().Add(new Counter { text = new Node().Add<Label>(), count = 3, onEndCount = [() => ends++] });
+        world.Run(1);
+        counter.CanCounting(false);
+        world.Run(5);
+        Assert.Equal(("(2)", 0), (counter.text.Text, ends));
+        counter.CanCounting(true);
+        world.Run(5);
+        Assert.Equal(("(0)", 1), (counter.text.Text, ends));
+    }
+
+    private static GameSession Open(int number)
+    {
+        var game = new GameSession();
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));
+        return game;
+    }
+}

@@ -1,0 +1,17 @@
+using Fennick.LevelCraftBike;
+
+namespace Quorrel.Levels.SortAndFix;
+
+public sealed class BirthdayBikeSolution : Solution<BirthdayBikeScene, LevelCraftBike>
+{
+    protected override void Play(Hand hand, LevelCraftBike level)
+    {
+        hand.Wait(1.5f);
+        foreach (var part in All<BikeSnapObject>())
+        {
+            hand.Snap(part);
+            if (part.Node.Name is "fork" or "flag")
+                hand.MarkHint();
+        }
+    }
+}
