@@ -1,3 +1,4 @@
+using Fennick;
 using Quorrel.Kit;
 using static Brantle.P3dAdvancedController;
 
@@ -120,10 +121,10 @@ public abstract class SlotScene : LevelScene
         return item;
     }
 
-    private Component Rubbing(Sound sound)
+    private TouchSpeedSoundController Rubbing(Sound sound)
     {
         var speaker = Speaker(sound, loop: true, volume: 0);
         speaker.PlayOnEnable = true;
-        return speaker.Add(new AdjustVolumeByTouchSpeed { audioSource = speaker, useViewportSpace = true });
+        return speaker.Add(new TouchSpeedSoundController { audioSource = speaker });
     }
 }

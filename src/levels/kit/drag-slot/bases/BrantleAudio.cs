@@ -1,6 +1,8 @@
 namespace Brantle;
 
-/// <summary>A level's sound. Only one-shots use the sound channel: a clip that can be stopped replaces the music channel's.</summary>
+/// <summary>
+/// A level's sound. Only one-shots use the sound channel: a clip that can be stopped replaces the music channel's.
+/// </summary>
 public static class BrantleAudio
 {
     extension(IBrantleLevel level)

@@ -4,7 +4,9 @@ public abstract partial class BrantleLevelBase
 {
     private DirtyLayer? _selectedDirtyLayer;
 
-    /// <summary>Selects a layer, and arms or disarms its tool. An armed tool paints from its pick-up to the end of its drop.</summary>
+    /// <summary>
+    /// Selects a layer, and arms or disarms its tool. An armed tool paints from its pick-up to the end of its drop.
+    /// </summary>
     public virtual void SetDirtyLayerControl(DirtyLayer dirtyLayer, bool value)
     {
         _selectedDirtyLayer = dirtyLayer;

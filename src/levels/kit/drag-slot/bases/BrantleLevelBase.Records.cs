@@ -47,5 +47,6 @@ public abstract partial class BrantleLevelBase
         }
     }
 
-    private static int? ParseScore(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var score) ? score : null;
+    private static int? ParseScore(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var score) ? score : null;
 }

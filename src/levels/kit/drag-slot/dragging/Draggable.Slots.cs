@@ -23,7 +23,9 @@ public sealed partial class Draggable
             MoveInto(null, null);
     }
 
-    /// <summary>Joins a slot that has room, whatever the drop rules say. <see cref="PlaySnapAnimation"/> then takes it there.</summary>
+    /// <summary>
+    /// Joins a slot that has room, whatever the drop rules say. <see cref="PlaySnapAnimation"/> then takes it there.
+    /// </summary>
     public void EnterSlot(Slot slot)
     {
         ExitSlot();

@@ -1,3 +1,5 @@
+using Fennick;
+
 namespace Brantle;
 
 /// <summary>
@@ -28,7 +30,7 @@ public sealed class P3dAdvancedController : Component
     public required Brush PaintDecal { get; init; }
 
     /// <summary>The rubbing sound, shown only while this is the layer being worked on.</summary>
-    public Component? SoundController { get; init; }
+    public TouchSpeedSoundController? SoundController { get; init; }
 
     /// <summary>The share that completes the step.</summary>
     public Vec2 TargetRatioRange { get => ChangeCounterEvent.Range; set => ChangeCounterEvent.Range = value; }

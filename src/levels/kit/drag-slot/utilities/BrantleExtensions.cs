@@ -5,7 +5,8 @@ public static class BrantleExtensions
     private const Direction Vertical = Direction.Up | Direction.Down;
 
     /// <summary>Whether both lie on one axis, which equal directions do too.</summary>
-    public static bool IsOpposite(this Direction source, Direction target) => Vertical.HasFlag(source) == Vertical.HasFlag(target);
+    public static bool IsOpposite(this Direction source, Direction target) =>
+        Vertical.HasFlag(source) == Vertical.HasFlag(target);
 
     public static Direction Opposite(this Direction direction) =>
         (Direction)(direction < Direction.Down ? (int)direction << 2 : (int)direction >> 2);

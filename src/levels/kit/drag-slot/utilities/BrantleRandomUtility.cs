@@ -12,6 +12,7 @@ public static class BrantleRandomUtility
         private readonly int[] weights = [.. weights];
 
         /// <summary>An index drawn in proportion to its weight; the last when all weights are 0.</summary>
-        public int PickIndex() => weights.Sum() > 0 ? RandomUtility.GetWeightedRandomIndex(weights) : Math.Max(0, weights.Length - 1);
+        public int PickIndex() =>
+            weights.Sum() > 0 ? RandomUtility.GetWeightedRandomIndex(weights) : Math.Max(0, weights.Length - 1);
     }
 }

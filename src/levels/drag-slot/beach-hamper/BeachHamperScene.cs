@@ -1,0 +1,85 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1703, "Beach hamper")]
+public sealed class BeachHamperScene : PackingScene
+{
+    private const string Doze = "doze", Meow = "meow";
+
+    protected override Color Recess => "#A9CBD6";
+
+    protected override void Build()
+    {
+        Stage("quilt");
+        var hamper = Sprite("hamper", at: (0, 1.45f), order: CaseOrder);
+        var level = Root.Add(new Level71Fix
+        {
+            _catDraggable = Cat(at: (-0.3f, 1.3f)),
+            _objectMaterial = Shine,
+            _objectDragController = Controller,
+            _clothPickAudioClip = Sounds.Cloth,
+            _clothDropAudioClip = Sounds.PutSoft,
+            _sandalPickAudioClip = Sounds.Pick,
+            _sandalDropAudioClip = Sounds.Step,
+            _paperPickAudioClip = Sounds.Page,
+            _paperDropAudioClip = Sounds.Paper,
+            _techPickAudioClip = Sounds.Beep,
+            _techDropAudioClip = Sounds.Put,
+            _umbrellaPickAudioClip = Sounds.Swish,
+            _umbrellaDropAudioClip = Sounds.PutWood,
+            _catAudioClip = Sounds.Meow,
+            _shinyAudioClip = Sounds.Shine,
+        });
+
+        var moods = level._catDraggable.Node.FindBelow<ClipPlayer>()!;
+        level._catDraggable.OnBeginDrag.Add(level.PlayCatSound);
+        level.OnMeow.Add(() => moods.Play(Meow).OnComplete(() => moods.Play(Doze)));
+
+        (Action Pick, Action Drop) cloth = (level.PlayClothPickSound, level.PlayClothDropSound);
+        (Action Pick, Action Drop) sandal = (level.PlaySandalPickSound, level.PlaySandalDropSound);
+        (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
+        (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
+        Pack("shirt", at: (1.75f, -3.9f), place: (-1.45f, 1.1f), cloth);
+        Pack("shorts", at: (-0.75f, -1.9f), place: (0.13f, 1.2f), cloth);
+        Pack("hat", at: (1.9f, -1.85f), place: (-0.05f, -1.15f), cloth);
+        Pack("umbrella", at: (-2.05f, -2.95f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
+        Pack("left-sandal", at: (0.6f, -1.8f), place: (-1.92f, -1.27f), sandal);
+        Pack("right-sandal", at: (-1.1f, -4.1f), place: (-1.22f, -1.27f), sandal);
+        Pack("map", at: (0.1f, -4.15f), place: (1.15f, -1.28f), paper);
+        Pack("passport", at: (0.5f, -3), place: (1.1f, -0.02f), paper);
+        Pack("camera", at: (-0.75f, -3.05f), place: (-1.6f, -0.15f), tech);
+        Pack("phone", at: (-1.95f, -4.25f), place: (1.27f, 1.25f), tech);
+        Pack("sunglasses", at: (1.75f, -2.85f), place: (-0.15f, 0.02f), tech);
+
+        void Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
+        {
+            var (thing, hole) = Packable(name, at, place, hamper, sounds.Pick, sounds.Drop);
+            thing.OnDrop.Add(level.CheckDraggableOnDrop);
+            level._targetSlots.Add(hole);
+        }
+    }
+
+    private Draggable Cat(Vec2 at)
+    {
+        // The clips move a child, and leave the cat's own scale to the drag.
+        var cat = Group("cat", at).Add(new CircleShape { Radius = 1, IsTrigger = true });
+        var fur = Sprite("cat", order: 20, parent: cat).With(new ClipPlayer
+        {
+            Sheet = Sheet,
+            PlayOnEnable = true,
+            Clips =
+            [
+                new Clip(Doze, 3).Looping().Show("", "cat").Squash("", 1, 1.04f, 1),
+                new Clip(Meow, 1).Show("", "cat-awake").Squash("", 1, 1.12f, 0.95f, 1, 1),
+            ],
+        });
+
+        // With targets but none listed, it falls into no slot.
+        return cat.Add(new Draggable
+        {
+            _spriteRenderer = fur,
+            _canIncreaseSortingOrderForever = true,
+            CanDropFree = true,
+            HasAnyTargetSlot = true,
+        });
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorrel.Levels.DragSlot;
+
+/// <summary>A case of recesses, and the things that belong in them lying about askew.</summary>
+public abstract class PackingScene : SlotScene
+{
+    protected const int CaseOrder = -60;
+
+    protected Material Shine { get; } = ShineSweep.NewMaterial();
+
+    /// <summary>The colour of the recesses.</summary>
+    protected abstract Color Recess { get; }
+
+    /// <summary>
+    /// A thing lying <paramref name="at"/> a place of the scene, and its hole at a <paramref name="place"/> of the case.
+    /// </summary>
+    protected (Draggable Thing, Slot Hole) Packable(string name, Vec2 at, Vec2 place, Node box, Action pick, Action drop)
+    {
+        var sprite = Sprite(name, at, order: 5);
+        sprite.Material = Shine;
+        // A box, since thin and hollow things are hard to catch by their outlines.
+        var thing = Grabbable(sprite.With(new BoxShape())).Tilted(8, 24);
+        thing.OnBeginDrag.Add(pick);
+        thing.OnBeginDrop.Add(drop);
+
+        var hole = Hole(thing, place, reach: 0.7f, box);
+        var ghost = hole.Node.FindBelow<SpriteRenderer>()!.Material;
+        ghost.Set("_FillColor", Recess);
+        (ghost["_FillBlend"], ghost.Alpha) = (0.94f, 1);
+
+        var glints = Effect(ParticlePresets.Sparkle(radius: 0.5f), parent: hole).Marked(layer: Layers.NameOf(FlourishLayer));
+        thing.OnBeginDrop.Add(() =>
+        {
+            if (thing.CurrentSlot != hole)
+                return;
+            glints.Play();
+            AudioManager.PlaySfxRandomPitch(Sounds.Snap);
+        });
+        return (thing, hole);
+    }
+}
