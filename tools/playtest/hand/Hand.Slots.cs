@@ -21,11 +21,12 @@ public sealed partial class Hand
             Scenes.All<ObjectDragController>().FirstOrDefault(controller => controller is { IsRunning: true, CanDrag: true });
     }
 
-    /// <summary>Takes a thing to a slot, an aligned point or any other place. With none named, to a free one of its targets.</summary>
+    /// <summary>Takes a thing to a slot or any other place. With none named, to a free one of its targets.</summary>
     public void Place(Draggable item, Aim? at = null)
     {
         Grab(item);
-        Carry(item, at ?? item.TargetSlots.First(slot => slot.IsRunning && slot != item.CurrentSlot && slot.CurrentDraggable is null));
+        at ??= item.TargetSlots.First(slot => slot.IsRunning && slot != item.CurrentSlot && slot.CurrentDraggable is null);
+        Carry(item, at);
         LetGo();
     }
 

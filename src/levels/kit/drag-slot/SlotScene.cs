@@ -19,7 +19,7 @@ public abstract class SlotScene : LevelScene
         string name, Vec3 at, float scale = 1, float angle = 0, int order = 5, Node? parent = null, Sound? sound = null) =>
         Sounding(Grabbable(Sprite(name, at, scale, angle, order, parent)), Sounds.Pick, sound ?? Sounds.Put);
 
-    /// <summary>A thing that goes back to its place when it is let go. That place is its <see cref="Draggable.CurrentSlot"/>.</summary>
+    /// <summary>A thing that goes back to its place when let go: its <see cref="Draggable.CurrentSlot"/>.</summary>
     protected Draggable Tool(
         string name, Vec3 at, float scale = 1, float angle = 0, int order = 10, Node? parent = null, Sound? sound = null)
     {
@@ -33,7 +33,8 @@ public abstract class SlotScene : LevelScene
     {
         _ = Controller;
         (sprite.Node.Find<Collider2D>() ?? sprite.Add(new PolygonShape())).IsTrigger = true;
-        return sprite.Add(new Draggable { CanDropFree = true, _canIncreaseSortingOrderForever = true }).Marked(layer: "Draggable");
+        return sprite.Add(new Draggable { CanDropFree = true, _canIncreaseSortingOrderForever = true })
+            .Marked(layer: "Draggable");
     }
 
     /// <summary>An unseen slot for one thing. It takes what has no targets of its own, and what it <c>Takes</c>.</summary>
@@ -48,7 +49,7 @@ public abstract class SlotScene : LevelScene
         return slot;
     }
 
-    /// <summary>An unseen slot for several things, on the nearest of some points around its middle; with none they lie as dropped.</summary>
+    /// <summary>An unseen slot for several, on the nearest of its local points; with none they lie as dropped.</summary>
     protected Slot Rack(Vec3 at, Vec2 size, IEnumerable<Vec2>? points = null, bool swaps = false, Node? parent = null)
     {
         var slot = Spot(at, size, parent);
@@ -71,7 +72,8 @@ public abstract class SlotScene : LevelScene
         Zone(at, size, parent).Add(new DraggableWall()).Marked(layer: "Wall");
 
     /// <summary>The spot where a tool acts.</summary>
-    protected EventTriggerZone Detector(Vec3 at, Vec2 size, Node? parent = null) => Zone(at, size, parent).Add(new EventTriggerZone());
+    protected EventTriggerZone Detector(Vec3 at, Vec2 size, Node? parent = null) =>
+        Zone(at, size, parent).Add(new EventTriggerZone());
 
     /// <summary>It stands a little forward, so that no slot takes its taps.</summary>
     protected SpriteButton Button(string name, Vec3 at, float scale = 1, float angle = 0, int order = 0, Node? parent = null)

@@ -1,6 +1,6 @@
 namespace Brantle;
 
-/// <summary>Backs the camera on its node away from a target, or moves it closer, to keep a framing made for another shape.</summary>
+/// <summary>Moves its camera away from a target or towards it, to keep a framing made for another shape.</summary>
 public sealed class AspectRatioCameraFitter : Component
 {
     public Vec2 _targetAspectRatio = (9, 16);

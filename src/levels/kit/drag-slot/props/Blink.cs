@@ -9,7 +9,8 @@ public sealed class Blink : Component
 
     private Tween? _tween;
 
-    protected override void OnCreated() => _tween = _targetSpriteRenderer.FadeTo(0, _duration).Linear().Forever(LoopMode.Yoyo).Paused();
+    protected override void OnCreated() =>
+        _tween = _targetSpriteRenderer.FadeTo(0, _duration).Linear().Forever(LoopMode.Yoyo).Paused();
 
     protected override void OnEnabled() => _tween?.Play();
 

@@ -8,7 +8,8 @@ public sealed class KeepTransform : Component
     private Vec3 _originPosition, _originScale;
     private Rotation _originRotation;
 
-    public void UpdateOrigin() => (_originPosition, _originRotation, _originScale) = (Node.Position, Node.Rotation, Node.LocalScale);
+    public void UpdateOrigin() =>
+        (_originPosition, _originRotation, _originScale) = (Node.Position, Node.Rotation, Node.LocalScale);
 
     protected override void OnCreated() => UpdateOrigin();
 
