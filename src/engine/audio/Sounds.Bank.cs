@@ -80,6 +80,7 @@ public static partial class Sounds
     public static Sound Tear => Named("tear");
     public static Sound Cloth => Named("cloth");
     public static Sound Zip => Named("zip");
+    public static Sound Unstick => Named("unstick"); // loop
     public static Sound Sticker => Named("sticker");
     public static Sound Shake => Named("shake");
     public static Sound Rattle => Named("rattle");
