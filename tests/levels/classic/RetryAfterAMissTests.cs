@@ -1,3 +1,5 @@
+using QellScripts;
+
 namespace Quorrel.Levels.Classic;
 
 /// <summary>Levels that put a miss right by themselves can still be won afterwards.</summary>
@@ -18,6 +20,20 @@ public class RetryAfterAMissTests
         hand.WaitUntil(() => !white.IsFallDown);
 
         Assert.Equal(start, white.Node.XY);
+    }
+
+    [Fact]
+    public void A_dropped_pole_starts_the_level_over()
+    {
+        using var game = new GameSession();
+        var entry = LevelCatalogue.Find(1632)!;
+        game.Open(entry);
+        var level = (Level38)LevelBase.instance;
+
+        game.Hand.Swipe(level.hand, by: (2, 0));
+        game.Hand.WaitUntil(() => level.IsDestroyed, seconds: 9);
+
+        Sweep.Solve(game, entry);
     }
 
     [Theory]

@@ -1,0 +1,50 @@
+using QellScripts;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1631, "Feeding time")]
+public sealed class FeedingTimeScene : LevelScene
+{
+    private const float Floor = -4.2f, Mouths = 1.75f;
+
+    private static readonly (string Animal, string Food, float Size)[] Diets =
+        [("rabbit", "food/carrot", 0.5f), ("monkey", "food/banana", 0.55f), ("mouse", "food/cheese", 0.6f)];
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Garden);
+        Sprite("fence", at: (0, -0.45f), order: 4);
+        Decor("trough", at: (0, Floor + 0.1f));
+        Enclose(floor: Floor);
+
+        var heap = Places.Grid(4, 3, centre: (0, -2.7f), spacing: (1.2f, 1.1f));
+        var level = Root.Add(new Level41
+        {
+            boxControllers = [.. Places.Row(Diets.Length, centre: (0, Mouths), spacing: 1.85f).Select(Animal)],
+            beanControllers = [.. heap.Select((at, i) => Snack(at, kind: i % Diets.Length))],
+            removeItemSound = [Sounds.Gulp, Sounds.Bite],
+        });
+
+        foreach (var mouth in level.boxControllers)
+        {
+            mouth.OnAddBeans.Add(level.OnAddItems);
+            mouth.OnRemoveBeans.Add(level.OnRemoveItems);
+        }
+        ShowMove(level.beanControllers[0], level.boxControllers[0]);
+    }
+
+    private BoxController Animal(Vec2 mouth, int kind)
+    {
+        Sprite("throat", mouth);
+        var animal = Sprite(Diets[kind].Animal, mouth, order: 3);
+        animal.Add(new ClipPlayer { Clips = [new Clip("breathe", 2 + kind * 0.3f).Looping().Squash("", 1, 1.025f, 1)], PlayOnEnable = true });
+        Sprite(Diets[kind].Food, mouth + (0, -2.05f), Diets[kind].Size * 0.6f, angle: -20, order: 4);
+        return Zone(mouth.WithZ(1), size: (0.8f, 0.7f))
+            .Add(new BoxController { typeBox = kind, OnRemoveBeans = { _ => animal.Node.PunchRotation(5, 0.4f) } });
+    }
+
+    private BeanController Snack(Vec2 at, int kind) => Touchable(Diets[kind].Food, at, Diets[kind].Size, Rng.Range(-60, 60), order: 5)
+        .With(new Body2D { AngularDrag = 2 }, new ImpactSound { Sound = Sounds.PutSoft })
+        .With(new DraggableRigidbody2D { maxForce = 400, frequency = 8, dampingRatio = 1, drag = 0, OnStartDrag = { Play(Sounds.Pick) } })
+        .Add(new BeanController { typeBean = kind });
+}

@@ -1,0 +1,44 @@
+using QellScripts;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1630, "Paper fan")]
+public sealed class PaperFanScene : LevelScene
+{
+    private const int Blades = 5;
+    private const float BladeAngle = 22;
+    private static readonly Vec2 Rivet = (0, -1.9f);
+
+    protected override void Build()
+    {
+        Stage("matting");
+        Decor("tea", at: (1.3f, -3.6f));
+        Sprite("open", Rivet, order: GhostOrder, tint: Color.White.WithAlpha(0.25f));
+
+        var flutter = new Clip("flutter", 0.9f).Looping().Turn("", 0, 7, 0, -7, 0);
+        var level = Root.Add(new LevelPaperFan
+        {
+            objectTarget = [.. Enumerable.Range(0, Blades).Select(Blade)],
+            endingAnim = Sprite("open", Rivet).With(new ClipPlayer { Clips = [flutter], PlayOnEnable = true }).Hidden(),
+            onBeforeEndDelay = { Play(Sounds.Whoosh), () => Effect(ParticlePresets.Falling(Picture("effects/petal")), at: (0, 5)) },
+        });
+        Sprite("tassel", Rivet, order: Blades);
+
+        foreach (var blade in level.objectTarget)
+            blade.onDragStop.Add(level.CheckTarget);
+        ShowMove(Point(-1.6f, -0.2f), Point(0, 0.5f), Point(1.6f, -0.2f));
+    }
+
+    /// <summary>Each is drawn where it belongs, and starts folded onto the first.</summary>
+    private DragToRotateObject2D Blade(int index) => Touchable($"blade-{index}", Rivet, angle: index * BladeAngle, order: index)
+        .Add(new DragToRotateObject2D
+        {
+            speedMove = 60,
+            centerSnapDistance = 7,
+            restrictWithinRect = true,
+            minRotate = (index - Blades + 1) * BladeAngle,
+            maxRotate = index * BladeAngle,
+            onDragStart = { Play(Sounds.Paper) },
+            onSnapToCenter = { Play(Sounds.Snap) },
+        });
+}

@@ -1,0 +1,109 @@
+using Level_SkewerFood;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1625, "Skewer stall", On = Shelf.Event, List = EventIds.Cook)]
+[Level(1626, "Sweet skewers", Variant = 1, On = Shelf.SpecialPack, List = "sweet-skewers")]
+public sealed class SkewersScene : LevelScene
+{
+    // The rules need a camera of size 10, so everything is laid out and drawn at twice the usual size.
+    private const float Twice = 2;
+    private const float Spacing = 2;
+
+    /// <summary>The kinds on each belt, bottom first, in the order in which they reach the middle. Every second column matches.</summary>
+    private static readonly string[] Belts = ["10210211", "20012201", "00112221"];
+    private static readonly string[] Savoury = ["food/tomato", "food/mushroom", "food/broccoli"];
+    private static readonly string[] Sweet = ["food/strawberry", "food/donut", "food/orange-slice"];
+
+    private bool IsSpecial => Variant == 1;
+
+    protected override void Build()
+    {
+        Stage(IsSpecial ? Backdrops.Cloth : Backdrops.Table, cameraSize: 10);
+        Decor("guide", at: (0, 1.5f), scale: Twice);
+        float[] plates = IsSpecial ? [-3.4f, 3.4f] : [-3.4f];
+        foreach (var x in plates)
+            Decor("platter", at: (x, -6.4f), scale: Twice);
+        if (!IsSpecial)
+            Onlooker(at: (3.4f, -9), scale: 1.8f);
+
+        var level = Root.Add(new Level61
+        {
+            isSpecialLevel = IsSpecial,
+            conveyerBelts = [.. Belts.Select(Belt)],
+            skeweredStickAnchors = [.. plates.SelectMany(x => new[] { Point(x - 0.7f, -4), Point(x + 0.7f, -4) })],
+            prefabStick = Skewer(),
+            paw = Paw(),
+            paw2 = Paw(),
+            acPoke = [Sounds.Bump],
+            acPokeS = [Sounds.PutPlate],
+        });
+        level.paw.Event.Add(_ => level.SetSteal());
+
+        var button = Touchable("shoot", at: (0, -8.6f), scale: Twice, order: 20);
+        button.Add(new OnClickAction { onClick = { level.OnClickStick, () => button.Node.PunchScale(-0.3f, 0.2f) } });
+        ShowMove(button).Node.LocalScale *= Twice;
+    }
+
+    private ConveyerBelt Belt(string kinds, int index)
+    {
+        var direction = index == 1 ? 1 : -1;
+        var speed = direction * (IsSpecial ? 0.7f : 1.1f);
+        var belt = Group("belt", at: (0, -1.2f + 2.7f * index));
+        var rolling = new Clip("roll", 1 / MathF.Abs(speed)).Looping().MoveX("", 0, direction).Ease(Ease.Linear);
+        var slats = Decor("belt", scale: Twice, parent: belt).Add(new Animator { Graph = new(rolling) });
+
+        var length = kinds.Length * Spacing;
+        Node[] slots = [.. kinds.Select((_, i) => Point(Maths.Wrap(-direction * (i + 1) * Spacing + length / 2, length) - length / 2, 0, belt))];
+        foreach (var (slot, kind) in slots.Zip(kinds))
+            Piece((IsSpecial ? Sweet : Savoury)[kind - '0'], slot);
+        return belt.Add(new ConveyerBelt { speed = speed, length = length, items = [.. slots], conveyerAnim = slats });
+    }
+
+    private void Piece(string picture, Node slot)
+    {
+        var piece = Group("piece", parent: slot).Add(new CircleShape { Radius = 0.95f, IsTrigger = true });
+        var size = Picture(picture).Size;
+        Sprite("bowl", scale: Twice, order: 8, parent: piece);
+        piece.Add(new FoodItem
+        {
+            foodRenderer = Sprite(picture, scale: 1.6f / MathF.Max(size.X, size.Y), order: 5, parent: piece),
+            foodHole = Sprite("hole", at: (0, -0.55f), scale: Twice, order: 6, parent: piece).Hidden(),
+            core = Group("core", (0, 0, 1), piece).Add(new CircleShape { Radius = 0.5f, IsTrigger = true }),
+            beltAnchor = slot,
+            anim = piece.Add(new Animator { Graph = BowlMoves }),
+            acCorrectN = [Sounds.PutSoft],
+            acCorrectS = [Sounds.Swish],
+        });
+    }
+
+    private static StateGraph BowlMoves { get; } = new(
+        new Clip("Bare", 1).Fade("bowl", 0),
+        new Clip("AddBowlL", 0.12f).Move("bowl", (-1, 0.4f), (0, 0)).Fade("bowl", 1).Turn("bowl", 0),
+        new Clip("AddBowlR", 0.12f).Move("bowl", (1, 0.4f), (0, 0)).Fade("bowl", 1).Turn("bowl", 0),
+        new Clip("RemoveBowl0", 0.3f).Move("bowl", (0, 0), (-1, 2)).Fade("bowl", 1, 0).Turn("bowl", 0, 60),
+        new Clip("RemoveBowl1", 0.3f).Move("bowl", (0, 0), (1, 2)).Fade("bowl", 1, 0).Turn("bowl", 0, -60));
+
+    private SkewerStick Skewer()
+    {
+        var skewer = Template("skewer");
+        Sprite("skewer", scale: Twice, order: 4, parent: skewer);
+        return skewer.Add(new SkewerStick
+        {
+            skewerCollider = skewer.Add(new BoxShape { Size = (0.2f, 1.4f), Offset = (0, -0.7f), IsTrigger = true }),
+            skewerAnchors = [Point(0, -4.1f, skewer), Point(0, -2.7f, skewer), Point(0, -1.3f, skewer)],
+            moveSound = [Sounds.Whoosh],
+            skewerSound = [Sounds.Squish],
+        });
+    }
+
+    private Animator Paw()
+    {
+        var paw = Group("paw");
+        Sprite("hands/cat-paw", scale: 1.6f, angle: 90, order: 10, parent: Group("reach", at: (1, 0), paw));
+        var moves = new StateGraph(
+            new Clip("Poke", 0.45f).MoveX("reach", 0, -3.4f, 0).At(0, 0.15f, 0.45f),
+            new Clip("Steal", 1.6f).MoveX("reach", 1, 1, -3, 3).At(0, 0.5f, 0.9f, 1.6f).Event(0.9f, "SetSteal"));
+        return paw.Add(new Animator { Graph = moves }).Hidden();
+    }
+}
