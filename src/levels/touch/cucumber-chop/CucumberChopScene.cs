@@ -1,0 +1,47 @@
+using Dellamy.Game.LevelMKT;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1505, "Seventy slices", On = Shelf.Event, List = EventIds.Cook)]
+public sealed class CucumberChopScene : LevelScene
+{
+    protected override void Build()
+    {
+        Stage("kitchen", cameraSize: 10).Node.Y = -3.2f;
+        Onlooker(at: (3.3f, -3.9f), scale: 1.5f);
+        Decor("board", at: (0, -6.4f));
+        Decor("tools/bowl", at: (-2.4f, -10.6f), scale: 1.9f);
+        Decor("food/tomato", at: (1.4f, -10.1f), scale: 1.6f);
+        Decor("food/radish", at: (3.7f, -10.4f), scale: 1.6f, angle: -35);
+        Decor("food/lemon", at: (1.9f, -11.8f), scale: 1.6f, angle: 10);
+        var sign = Decor("sign", at: (2.6f, 2.7f));
+        var counter = UiCanvas.InWorld(sign, at: (0, -0.47f), size: (760, 300), order: DecorOrder + 1)
+            .Node.AddLabel("", Place.Fill(), TextStyles.Heading);
+        (counter.FontSize, counter.Color) = (220, "#FFFDF6");
+
+        var knife = Sprite("knife", at: (-9, 0.01f), order: 5)
+            .With(new BoxShape { Size = (0.1f, 3), Offset = (0, -1.8f) })
+            .Add(new SliceControl { sfxSlice = Sounds.Chop });
+
+        var cucumber = Sprite("cucumber", CucumberMove.Entrance, order: 2);
+        cucumber.With(new BoxShape { Size = (8.2f, 2), Offset = (-3.6f, 0), IsTrigger = true }).Marked("Cucumber").Add(new CucumberMove
+        {
+            tture2D = Texture.From(Picture("cucumber")),
+            sprCucumber = cucumber,
+            cucumberChildrentSlice = Slice(),
+            knife = knife,
+            tmpCounter = counter,
+            audioClips = [Sounds.Slide, Sounds.Whoosh],
+        });
+        ShowMove(Point(0, -8));
+    }
+
+    private SpriteRenderer Slice()
+    {
+        var slice = SpriteTemplate("cucumber", order: 1);
+        var face = Sprite("cucumber", at: (0.045f, 0), scale: 0.97f, parent: slice);
+        face.Material = new(Shaders.FlatFill);
+        face.Material.Set("_FillColor", (Color)"#E3F5C4");
+        return slice.With(new CutFace { Face = face, Juice = Effect(ParticlePresets.Splash("#B5DDA0")) });
+    }
+}

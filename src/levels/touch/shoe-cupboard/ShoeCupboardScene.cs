@@ -1,0 +1,103 @@
+using Dellamy.Game.Level80;
+using Align = Dellamy.Game.Level80.Align;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1502, "Shoe cupboard")]
+public sealed class ShoeCupboardScene : LevelScene
+{
+    private static readonly Floor[] Floors =
+    [
+        new(Weight: 1, Y: 7.85f, Scale: 0.8f, ["duckling", "ladybird", "sandal"]),
+        new(Weight: 2, Y: 5.05f, Scale: 1, ["trainer", "ballet"]),
+        new(Weight: 3, Y: 1.8f, Scale: 1.18f, ["brogue", "bunny"]),
+    ];
+
+    protected override void Build()
+    {
+        Stage("hall", cameraSize: 10).Node.Y = 1.5f;
+        Decor("cupboard", at: (0, 4.55f));
+        var carpet = Decor("carpet", at: (12, -4.6f));
+        Onlooker(at: (0, -0.9f), scale: 1.8f, parent: carpet);
+
+        var slots = Floors.SelectMany(Slots).ToArray();
+        var shoes = Floors.SelectMany(Shoes).ToArray();
+
+        // One shoe on each floor shows what belongs there, and the others lie about.
+        int[] stored = [2, 9, 10];
+        foreach (var index in stored)
+            shoes[index].Node.Position = slots[index].Bed;
+        var loose = shoes.Where((_, index) => !stored.Contains(index)).ToArray();
+        Rng.Fork().Shuffle(loose);
+        foreach (var (shoe, at) in loose.Zip(Places.Grid(4, 3, centre: (0, -4.3f), spacing: (2.6f, 2.4f))))
+        {
+            shoe.Node.Position = (at + Rng.InCircle * 0.2f).WithZ(-2.5f + at.Y / 100 + at.X / 1000);
+            shoe.Node.Angle = Rng.Range(-65f, 65f);
+        }
+
+        Group("Stage").Add(new Level80Controller
+        {
+            gobSlots = slots,
+            slotExits = [.. stored.Select(index => slots[index])],
+            shoeExits = [.. stored.Select(index => shoes[index])],
+            audioClips = [Sounds.Pick, Sounds.PutSoft, Sounds.PutWood, Sounds.Thud, Sounds.Drawer, Sounds.Knock],
+            trCarpet = carpet,
+            gateFloors = [.. Floors.Select(floor => new GateFloor(Gate(floor, side: -1), Gate(floor, side: 1)))],
+            dragArea = Rect.FromCorners((-5.2f, -8), (5.2f, 10)),
+        });
+    }
+
+    private IEnumerable<Level80Slot> Slots(Floor floor)
+    {
+        foreach (var at in Places.Row(floor.Pairs.Length, centre: (0, floor.Y), spacing: 10.2f / floor.Pairs.Length))
+        {
+            var left = Slot(floor, at - (0.85f * floor.Scale, 0), Align.Left);
+            var right = Slot(floor, at + (0.85f * floor.Scale, 0), Align.Right);
+            (left.gobShoeCouple, right.gobShoeCouple) = (right, left);
+            yield return left;
+            yield return right;
+        }
+    }
+
+    private Level80Slot Slot(Floor floor, Vec2 at, Align align)
+    {
+        var slot = Group("slot", at);
+        Point(0, floor.AnchorY, slot);
+        Point(0, floor.AnchorY - 1, slot);
+        Decor("footprint", scale: floor.Scale, parent: slot).FlipX = align == Align.Right;
+        return slot.Add(new Level80Slot { align = align, slotWeight = floor.Weight });
+    }
+
+    private IEnumerable<Level80Shoe> Shoes(Floor floor) =>
+        floor.Pairs.SelectMany((_, pair) => Enum.GetValues<Align>().Select(align => Shoe(floor, pair, align)));
+
+    private Level80Shoe Shoe(Floor floor, int pair, Align align)
+    {
+        var shoe = Group("shoe");
+        Group(Level80Shoe.GripName, parent: shoe).Add(new CapsuleShape { Size = new Vec2(1.6f, 2.6f) * floor.Scale }).Pickable();
+        var picture = Sprite(floor.Pairs[pair], scale: floor.Scale, parent: shoe);
+        picture.FlipX = align == Align.Right;
+        return shoe.Add(new Level80Shoe
+        {
+            align = align,
+            shoeWeight = floor.Weight,
+            shoeID = pair,
+            gobHeaderShoe = Point(0, floor.AnchorY, shoe).Add<Level80HeaderShoe>(),
+            picture = picture,
+        });
+    }
+
+    // Its collider keeps the shoes behind it from being picked.
+    private Node Gate(Floor floor, int side)
+    {
+        var gate = Sprite($"gate-{floor.Weight}", at: (side * GateFloor.ShutX, floor.Y, -1)).With(new BoxShape()).Pickable();
+        gate.FlipX = side > 0;
+        return gate;
+    }
+
+    private sealed record Floor(int Weight, float Y, float Scale, string[] Pairs)
+    {
+        /// <summary>Where an anchor must be for a shoe to come to lie in the middle of its slot.</summary>
+        public float AnchorY => -0.6f * Weight;
+    }
+}

@@ -1,0 +1,88 @@
+using Dellamy.Game.Level9;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1501, "Odd socks")]
+public sealed class SockLineScene : LevelScene
+{
+    private const int Pairs = 12;
+
+    /// <summary>How far a sock's picture hangs to the side of its node, and below it.</summary>
+    private static readonly Vec2 Hang = (1f, -1.2f);
+
+    protected override void Build()
+    {
+        Stage("yard", cameraSize: 10);
+        var sun = Decor("sun", at: (-5.5f, -1), tint: Color.White.WithAlpha(0));
+        sun.Add(new Level9Sun { sprSun = sun, paths = [(-4, 4.5f), (-1, 7.6f), (2.6f, 8.6f)] });
+
+        // The top line starts above the screen.
+        var stage = Group("Stage", at: (0, -0.7f));
+        foreach (var side in new[] { -1, 1 })
+            Decor("pole", at: (side * 5.4f, 3), parent: stage);
+        foreach (var at in Places.Column(4, centre: (0, 6.35f), spacing: 3.15f))
+            Decor("line", at, parent: stage);
+        var sockets = Places.Grid(3, 4, centre: (0, 5.05f), spacing: (3.5f, 3.15f)).Select((at, key) => Socket(at, key, stage));
+        Sprite("lawn", at: (0, -7.4f), scale: 2, order: GhostOrder);
+
+        var basket = Group("basket", at: (0, -4.9f, 1), parent: Group("basket stand", at: (0, -2.7f)));
+        Shadow((0, -1.1f), width: 4, basket);
+        var wicker = Puppet(Basket(), order: 1, parent: basket);
+        wicker.Event.Add(_ => AudioManager.PlaySfxRandomPitch(Sounds.Cloth));
+        basket.Add(new BoxShape { Size = (3.2f, 2.8f), Offset = (0, 0.2f) }).Pickable().Add(new Level9Backet
+        {
+            skeBacket = wicker,
+            trSocks = [.. Enumerable.Range(0, 2 * Pairs).Select(index => Sock(index, basket))],
+        });
+
+        stage.Add(new Level9
+        {
+            sockObjects = [.. sockets.SelectMany(socket => Enum.GetValues<SockAlign>().Select(side => new SockObject(socket, side)))],
+            sockAudio = [Sounds.Pick, Sounds.Snap],
+            musicBG = Music.Named("BGM5"),
+            dragArea = Rect.FromCorners((-5, -8.6f), (5, 8)),
+        });
+        ShowMove(basket);
+    }
+
+    private Level9SockSocket Socket(Vec2 at, int key, Node stage)
+    {
+        var socket = Group("socket", at.WithZ(0.5f), stage);
+        foreach (var side in new[] { -1, 1 })
+        {
+            Ghost("sock-1", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket).FlipX = side < 0;
+            Sprite("peg", at: (side * 0.62f, 1.35f), angle: side * -4, order: 1, parent: socket);
+        }
+
+        Zone((0, 0, 1), (3.5f, 3.15f), socket).Pickable(Level9SockSocket.ColliderName);
+        return socket.Add(new Level9SockSocket { sockSlot = key });
+    }
+
+    private Level9Sock Sock(int index, Node basket)
+    {
+        var (pair, align) = (index / 2, (SockAlign)(index % 2));
+        var outwards = align == SockAlign.Left ? -1 : 1;
+
+        // They land in a heap on each side of the basket.
+        var sock = Group("sock", at: (outwards * (1.5f + pair % 4 * 0.68f), -4.9f - pair / 4 * 1.05f - pair % 2 * 0.25f));
+        var picture = Sprite($"sock-{pair + 1}", Hang * (outwards, 1), order: Level9Sock.LooseOrder, parent: sock);
+        picture.With(new TossedOut { From = basket }).FlipX = align == SockAlign.Left;
+        sock.Add(new BoxShape { Size = (1.45f, 2.5f), Offset = Hang * (outwards * 0.9f, 1) }).Pickable();
+        return sock.Add(new Level9Sock
+        {
+            sockColor = (SockColor)pair,
+            sockAlign = align,
+            spriteRenderer = picture,
+            audioSockAppear = Sounds.Pop,
+        }).Hidden();
+    }
+
+    private Rig Basket() => new Rig(Sheet)
+        .Bone("base", at: (0, -1.1f))
+        .Part("heap", "base", at: (0, 2.15f))
+        .Part("basket", "base", at: (0, 1.05f))
+        .Clips(Enumerable.Range(0, 4).Select(emptied => new Clip($"push_{emptied + 1}a", 0.7f)
+            .Squash("base", 1, 0.86f, 0.82f, 1.16f, 1)
+            .MoveY("heap", -0.22f * emptied, -0.22f * emptied - 0.15f, -0.22f * emptied + 0.3f, -0.22f * emptied)
+            .Event(0.01f, "rustle")));
+}

@@ -1,0 +1,75 @@
+using Dellamy.Game.Level3;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1503, "Stubborn screw")]
+public sealed class StubbornScrewScene : LevelScene
+{
+    private const float WoodTop = -5.4f, ScrewX = -2;
+
+    protected override void Build()
+    {
+        var camera = Stage("shed", cameraSize: 10);
+        Decor("shelf", at: (3.6f, -2.3f));
+        Onlooker(at: (3.3f, -2.05f), scale: 1.35f);
+
+        // The right wall stands back, to leave room for a handle.
+        Block(default, (4, 60), camera).Marked("WallL").Offset = (-2, 0);
+        Block(default, (4, 60), camera).Marked("WallR").Offset = (5.2f, 0);
+        Block((0, WoodTop - 1.5f, 5), (20, 3)).Marked("Wood");
+        Block((0, -10, 5), (20, 2)).Marked("Ground");
+
+        // The wood is drawn twice, the second time thinly, so that the screw shows faintly inside it.
+        Sprite("beam", at: (0, WoodTop), order: -3);
+        var screw = Sprite("screw", at: (ScrewX, -4.6f, 1), order: -2)
+            .With(new BoxShape { Size = (1.5f, 3), Offset = (0, 0.5f) })
+            .Add(new Level3Screw { sfxHammerHit1 = [Sounds.Hammer, Sounds.Hit] });
+        Sprite("beam", at: (0, WoodTop), order: -1).Alpha = 0.72f;
+        Decor("drop-line", at: (ScrewX, 1.4f));
+
+        var large = Hammer(HammerSize.Large, at: (0.7f, 5.9f), head: Rect.FromCorners((-0.8f, -1.2f), (0.8f, 1.2f)), length: 4.4f);
+        var small = Hammer(HammerSize.Small, at: (1.3f, 3.2f), head: Rect.FromCorners((-0.5f, -1.3f), (0.5f, 0.6f)), length: 3.5f);
+        Group("Stage").Add(new Level3
+        {
+            hammers = [small, large],
+            fxFireHit = Sparks(),
+            headScrew = Group("HeadScrew", (0, 2), screw),
+        });
+        ShowMove(large, Point(ScrewX, 6.5f));
+    }
+
+    private Level3HammerControll Hammer(HammerSize size, Vec2 at, Rect head, float length)
+    {
+        var isLarge = size == HammerSize.Large;
+        var hilt = Rect.FromCorners((head.Right, head.Center.Y - 0.25f), (length, head.Center.Y + 0.25f));
+        var picture = isLarge ? "sledge" : "claw";
+        Ghost(picture, at);
+
+        var hammer = Sprite(picture, at, tint: "#D9D2CC").Marked(isLarge ? "HammerBig" : "HammerSmall");
+        Zone(head.Center.WithZ(-1), head.Grown(0.2f).Size, hammer).Pickable(Level3.HeadName);
+        Zone(hilt.Center.WithZ(-1), hilt.Grown(0.4f).Size, hammer).Pickable(Level3.HiltName);
+        hammer.Add(new Body2D { Kind = BodyKind.Kinematic, Mass = isLarge ? 45 : 28, GravityScale = 3, AngularDrag = 6, IsFast = true });
+        return hammer.Add(new Level3HammerControll
+        {
+            hammerSize = size,
+            sfxHammerPutDown = Sounds.Thud,
+            sfxHammerHitHammer = Sounds.PutMetal,
+            collider2D = hammer.Add(new PolygonShape { IsTrigger = true, Friction = 0.8f, Points = Outline(head, hilt) }),
+            sprHammer = hammer,
+            targetJoint2D = hammer.Add(new TargetJoint { Anchor = (-0.85f, -1.69f), MaxForce = 250, Enabled = false }),
+        });
+    }
+
+    private static Vec2[] Outline(Rect head, Rect hilt) =>
+    [
+        head.Min, head.At((1, 0)), hilt.Min, hilt.At((1, 0)),
+        hilt.Max, hilt.At((0, 1)), head.Max, head.At((0, 1)),
+    ];
+
+    private ParticleEmitter Sparks()
+    {
+        var sparks = Effect(ParticlePresets.Stars());
+        sparks.Node.LocalScale = Vec3.All(2);
+        return sparks;
+    }
+}

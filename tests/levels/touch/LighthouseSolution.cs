@@ -1,0 +1,12 @@
+using Dellamy.Game.Level1;
+
+namespace Quorrel.Levels.TouchGames;
+
+public sealed class LighthouseSolution : Solution<LighthouseScene, Level1NNNN>
+{
+    protected override void Play(Hand hand, Level1NNNN level)
+    {
+        hand.Tap(Named("lever"), thenWait: 1);
+        hand.MarkHint();
+    }
+}
