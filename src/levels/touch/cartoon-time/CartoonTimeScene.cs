@@ -52,7 +52,7 @@ public sealed class CartoonTimeScene : LevelScene
     private ElectricPoint Outlet()
     {
         var outlet = Point(5, -2);
-        Zone((-1.45f, 0, 2), (0.8f, 1), outlet).Marked(ElectricPoint.SocketName).Offset = (1.2f, 0);
+        Zone((-1.18f, 0, 2), (0.8f, 1), outlet).Marked(ElectricPoint.SocketName).Offset = (0.95f, 0);
         return outlet.Add(new ElectricPoint
         {
             spritePointBack = Sprite("outlet", parent: outlet),

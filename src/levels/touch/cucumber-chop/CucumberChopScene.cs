@@ -8,15 +8,14 @@ public sealed class CucumberChopScene : LevelScene
     protected override void Build()
     {
         Stage("kitchen", cameraSize: 10).Node.Y = -3.2f;
-        Onlooker(at: (3.3f, -3.9f), scale: 1.5f);
+        Decor("tools/bowl", at: (-3.6f, -3.1f), scale: 1.3f);
+        Decor("food/radish", at: (4.4f, -3.2f), scale: 1.1f, angle: -35);
+        Decor("food/tomato", at: (3.1f, -3.4f), scale: 1.2f);
         Decor("board", at: (0, -6.4f));
-        Decor("tools/bowl", at: (-2.4f, -10.6f), scale: 1.9f);
-        Decor("food/tomato", at: (1.4f, -10.1f), scale: 1.6f);
-        Decor("food/radish", at: (3.7f, -10.4f), scale: 1.6f, angle: -35);
-        Decor("food/lemon", at: (1.9f, -11.8f), scale: 1.6f, angle: 10);
-        var sign = Decor("sign", at: (2.6f, 2.7f));
-        var counter = UiCanvas.InWorld(sign, at: (0, -0.47f), size: (760, 300), order: DecorOrder + 1)
-            .Node.AddLabel("", Place.Fill(), TextStyles.Heading);
+        Onlooker(at: (3.1f, -12.5f), scale: 1.55f);
+        var sign = Decor("sign", at: (-2.1f, -10.9f));
+        var counter = UiCanvas.InWorld(sign, at: (0, 0.47f), size: (760, 300), order: DecorOrder + 1)
+            .AddLabel("", Place.Fill(), TextStyles.Heading);
         (counter.FontSize, counter.Color) = (220, "#FFFDF6");
 
         var knife = Sprite("knife", at: (-9, 0.01f), order: 5)

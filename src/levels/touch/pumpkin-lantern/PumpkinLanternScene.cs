@@ -36,7 +36,17 @@ public sealed class PumpkinLanternScene : SwitchOnScene
             sfxs = [Sounds.Ignite, Sounds.Giggle, Music.Named("BGM2")],
         });
         var inside = Group("inside", Pumpkin).Add<SnapPoint>();
-        candle.Add(new SnapObject { sprite = candle, snapToPosition = [inside], moveBack = true, OnSnap = { level.Refresh } });
+        candle.Add(new SnapObject
+        {
+            snapToPosition = [inside],
+            snapDistance = 2,
+            moveBack = true,
+            scaleOnDrag = 1.1f,
+            onDragOrderLayer = 2,
+            onSnapOrderLayer = 2,
+            onDragAudio = Sounds.Pick,
+            onSnap = { level.Refresh },
+        });
         ShowMove(candle, inside);
     }
 }

@@ -15,7 +15,7 @@ public sealed class StubbornScrewScene : LevelScene
 
         // The right wall stands back, to leave room for a handle.
         Block(default, (4, 60), camera).Marked("WallL").Offset = (-2, 0);
-        Block(default, (4, 60), camera).Marked("WallR").Offset = (5.2f, 0);
+        Block(default, (4, 60), camera).Marked("WallR").Offset = (3.2f, 0);
         Block((0, WoodTop - 1.5f, 5), (20, 3)).Marked("Wood");
         Block((0, -10, 5), (20, 2)).Marked("Ground");
 

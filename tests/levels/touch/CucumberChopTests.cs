@@ -1,0 +1,25 @@
+using Dellamy.Game.LevelMKT;
+
+namespace Quorrel.Levels.TouchGames;
+
+public class CucumberChopTests() : TouchLevelTest<CucumberMove>(1505)
+{
+    [Fact]
+    public void A_chop_past_the_end_cuts_the_rest_once_and_then_the_attempt_starts_again()
+    {
+        Hand.WaitUntil(() => Level.knife.Node.X > 3.9f, 30);
+        Hand.Tap((0, -9), thenWait: 0.15f);
+        Hand.Tap((0, -9), thenWait: 0.15f);
+        Assert.Equal("01/70", Level.tmpCounter.Text);
+        Assert.Null(Level.sprCucumber.Sprite);
+
+        Hand.Wait(2.5f);
+
+        Assert.Equal("00/70", Level.tmpCounter.Text);
+        Assert.Empty(Level.Node.Children);
+        Assert.Equal(7.69f, Level.sprCucumber.Sprite!.Size.X, 0.001f);
+        Hand.WaitUntil(() => Level.knife.Node.X > -3);
+        Hand.Tap((0, -9));
+        Assert.Equal(1, Level.countSlice);
+    }
+}
