@@ -13,6 +13,7 @@ public sealed class CucumberChopSolution : Solution<CucumberChopScene, CucumberM
         ChopUntil(CucumberMove.SlicesToWin);
 
         // Five taps a second, which a quick finger can keep up.
-        void ChopUntil(int slices) => hand.Repeat(() => hand.Tap((0, -9), thenWait: 0.11f), until: () => level.countSlice >= slices, 20);
+        void ChopUntil(int slices) =>
+            hand.Repeat(() => hand.Tap((0, -9), thenWait: 0.11f), until: () => level.countSlice >= slices, 20);
     }
 }

@@ -6,7 +6,8 @@ public sealed class LighthouseSolution : Solution<LighthouseScene, Level1NNNN>
 {
     protected override void Play(Hand hand, Level1NNNN level)
     {
-        hand.Tap(Named("lever"), thenWait: 1);
+        hand.Press(Named("lever"));
         hand.MarkHint();
+        hand.Release();
     }
 }

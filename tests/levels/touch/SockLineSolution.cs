@@ -20,7 +20,8 @@ public sealed class SockLineSolution : Solution<SockLineScene, Level9>
                 hand.MarkHint();
             }
 
-            foreach (var sock in level.socks.Where(sock => sock.sockIndex == Level9Sock.Loose).OrderBy(sock => sock.Node.Z).ToList())
+            var loose = level.socks.Where(sock => sock.sockIndex == Level9Sock.Loose);
+            foreach (var sock in loose.OrderBy(sock => sock.Node.Z).ToList())
             {
                 if (!pairs.Contains(sock.sockColor))
                     pairs.Add(sock.sockColor);

@@ -26,7 +26,8 @@ public class SockLineTests() : TouchLevelTest<Level9>(1501)
         for (var i = 0; i < 13; i++)
             Hand.Tap(Scenes.Find<Level9Backet>()!);
         Hand.Wait(1);
-        var side = Level.socks.GroupBy(sock => sock.sockAlign).MaxBy(socks => socks.Count())!.OrderBy(sock => sock.Node.Z).ToList();
+        var side = Level.socks.GroupBy(sock => sock.sockAlign).MaxBy(socks => socks.Count())!
+            .OrderBy(sock => sock.Node.Z).ToList();
 
         Hang(side[0], 9);
         Hang(side[1], 9);

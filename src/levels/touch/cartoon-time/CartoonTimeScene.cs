@@ -45,7 +45,8 @@ public sealed class CartoonTimeScene : LevelScene
             .With(new BoxShape { Size = (2.3f, 1.7f), IsTrigger = true })
             .With(new ElectricSocket { pick = Sounds.Pick, socketPlug = Sounds.Snap })
             .Pickable(Level1_1.PlugName);
-        var cord = Point(-2.6f, 0.4f).Add(new LineRenderer { Width = 0.16f, Color = "#FFFDF6", OutlineWidth = 0.07f, SortingOrder = -11 });
+        var cord = Point(-2.6f, 0.4f)
+            .Add(new LineRenderer { Width = 0.16f, Color = "#FFFDF6", OutlineWidth = 0.07f, SortingOrder = -11 });
         cord.Add(new PowerCord { Line = cord, End = Point(-1, 0, plug) });
     }
 

@@ -23,7 +23,8 @@ public sealed class CucumberChopScene : LevelScene
             .Add(new SliceControl { sfxSlice = Sounds.Chop });
 
         var cucumber = Sprite("cucumber", CucumberMove.Entrance, order: 2);
-        cucumber.With(new BoxShape { Size = (8.2f, 2), Offset = (-3.6f, 0), IsTrigger = true }).Marked("Cucumber").Add(new CucumberMove
+        cucumber.With(new BoxShape { Size = (8.2f, 2), Offset = (-3.6f, 0), IsTrigger = true }).Marked("Cucumber");
+        cucumber.Add(new CucumberMove
         {
             tture2D = Texture.From(Picture("cucumber")),
             sprCucumber = cucumber,

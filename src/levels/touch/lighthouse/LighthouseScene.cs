@@ -13,7 +13,8 @@ public sealed class LighthouseScene : SwitchOnScene
     {
         Stage("stars").Background = "#232A4E";
         Dimmed(Decor("coast"));
-        Animate(Dimmed(Decor("boat", at: (1.6f, -0.3f), scale: 0.95f)), new Clip("bob", 2.6f).Turn("", -6, 6, -6).MoveY("", 0, 0.08f, 0));
+        var boat = Dimmed(Decor("boat", at: (1.6f, -0.3f), scale: 0.95f));
+        Animate(boat, new Clip("bob", 2.6f).Turn("", -6, 6, -6).MoveY("", 0, 0.08f, 0));
         Animate(Vanishes(Decor("fog", at: (0, 1.3f))), new Clip("drift", 7).MoveX("", 0, 0.2f, 0));
         Animate(Appears(Decor("beam", Lamp)), new Clip("sweep", 3).Turn("", -22, 4, -22));
 

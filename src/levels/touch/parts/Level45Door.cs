@@ -7,5 +7,6 @@ public sealed class Level45Door : Component
 
     public float limitX = 2.55f;
 
-    public void OnMove(Vec3 distance) => Node.LocalPosition = (Maths.Clamp(Node.LocalX + distance.X, -limitX, limitX), RailY, RailZ);
+    public void OnMove(Vec3 distance) =>
+        Node.LocalPosition = (Maths.Clamp(Node.LocalX + distance.X, -limitX, limitX), RailY, RailZ);
 }

@@ -19,7 +19,7 @@ public sealed class PumpkinLanternScene : SwitchOnScene
         Becomes(Decor("window", at: (-0.55f, 1.85f)), "window-lit");
         Animate(Vanishes(Decor("bats", at: (1.5f, 2.1f))), new Clip("flit", 1.4f).MoveY("", 0, 0.12f, 0));
         Animate(Appears(Decor("ghost", at: (1.4f, 1), scale: 1.2f, angle: -8)), new Clip("float", 2).MoveY("", 0, 0.3f, 0));
-        Onlooker(at: (-1.75f, -2.5f), scale: 0.85f);
+        Onlooker(at: (-1.75f, -2.5f), scale: 0.85f, order: 0);
 
         var glow = Appears(Decor("effects/glow", Pumpkin, scale: 4.2f, tint: "#FFD970"));
         Animate(glow, new Clip("flicker", 0.9f).Scale("", 1, 1.08f, 0.98f, 1.05f, 1));

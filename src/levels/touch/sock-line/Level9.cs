@@ -91,7 +91,8 @@ public sealed class Level9 : PommerLevelBase
     private void Drop(Level9Sock sock, Vec2 point)
     {
         var from = sock.sockIndex == Level9Sock.Loose ? null : SlotFor(sock, sock.sockIndex);
-        foreach (var hit in Physics.AllAtPoint(point, layerMask).Where(hit => hit.Node.Name.Contains(Level9SockSocket.ColliderName)))
+        var hits = Physics.AllAtPoint(point, layerMask);
+        foreach (var hit in hits.Where(hit => hit.Node.Name.Contains(Level9SockSocket.ColliderName)))
         {
             var to = SlotFor(sock, hit.Node.Parent!.Get<Level9SockSocket>().sockSlot);
             Haptics.Play(HapticPattern.SoftImpact);

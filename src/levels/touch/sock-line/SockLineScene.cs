@@ -35,9 +35,10 @@ public sealed class SockLineScene : LevelScene
             trSocks = [.. Enumerable.Range(0, 2 * Pairs).Select(index => Sock(index, basket))],
         });
 
+        var sides = Enum.GetValues<SockAlign>();
         stage.Add(new Level9
         {
-            sockObjects = [.. sockets.SelectMany(socket => Enum.GetValues<SockAlign>().Select(side => new SockObject(socket, side)))],
+            sockObjects = [.. sockets.SelectMany(socket => sides.Select(side => new SockObject(socket, side)))],
             sockAudio = [Sounds.Pick, Sounds.Snap],
             musicBG = Music.Named("BGM5"),
             dragArea = Rect.FromCorners((-5, -8.6f), (5, 8)),

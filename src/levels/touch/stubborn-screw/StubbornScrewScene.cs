@@ -27,8 +27,8 @@ public sealed class StubbornScrewScene : LevelScene
         Sprite("beam", at: (0, WoodTop), order: -1).Alpha = 0.72f;
         Decor("drop-line", at: (ScrewX, 1.4f));
 
-        var large = Hammer(HammerSize.Large, at: (0.7f, 5.9f), head: Rect.FromCorners((-0.8f, -1.2f), (0.8f, 1.2f)), length: 4.4f);
-        var small = Hammer(HammerSize.Small, at: (1.3f, 3.2f), head: Rect.FromCorners((-0.5f, -1.3f), (0.5f, 0.6f)), length: 3.5f);
+        var large = Hammer(HammerSize.Large, at: (0.7f, 5.9f), head: new(-0.8f, -1.2f, 1.6f, 2.4f), length: 4.4f);
+        var small = Hammer(HammerSize.Small, at: (1.3f, 3.2f), head: new(-0.5f, -1.3f, 1, 1.9f), length: 3.5f);
         Group("Stage").Add(new Level3
         {
             hammers = [small, large],
@@ -48,7 +48,8 @@ public sealed class StubbornScrewScene : LevelScene
         var hammer = Sprite(picture, at, tint: "#D9D2CC").Marked(isLarge ? "HammerBig" : "HammerSmall");
         Zone(head.Center.WithZ(-1), head.Grown(0.2f).Size, hammer).Pickable(Level3.HeadName);
         Zone(hilt.Center.WithZ(-1), hilt.Grown(0.4f).Size, hammer).Pickable(Level3.HiltName);
-        hammer.Add(new Body2D { Kind = BodyKind.Kinematic, Mass = isLarge ? 45 : 28, GravityScale = 3, AngularDrag = 6, IsFast = true });
+        var mass = isLarge ? 45 : 28;
+        hammer.Add(new Body2D { Kind = BodyKind.Kinematic, Mass = mass, GravityScale = 3, AngularDrag = 6, IsFast = true });
         return hammer.Add(new Level3HammerControll
         {
             hammerSize = size,
