@@ -82,6 +82,14 @@ public abstract class SlotScene : LevelScene
         return sprite.Add(new SpriteButton { SpriteRenderer = sprite });
     }
 
+    /// <summary>Shows a player which key is theirs.</summary>
+    protected SpriteRenderer KeyCap(Key key, Vec2 at)
+    {
+        var cap = Decor("hands/key-cap", at);
+        Group("letter", (0, 0.05f), cap).Add(new TextRenderer { Text = $"{key}", FontSize = 72, Box = (0.5f, 0.5f) });
+        return cap;
+    }
+
     protected Blink Blinker(string name, Vec3 at, float scale = 1, int order = 20, Node? parent = null)
     {
         var sprite = Sprite(name, at, scale, order: order, parent: parent);

@@ -8,6 +8,9 @@ public sealed class GuideHand : Component
     /// <summary>One node is a tap; several are a drag through them.</summary>
     public required Node[] Path { get; init; }
 
+    /// <summary>Seconds from one node of the path to the next; short for a flick.</summary>
+    public float StrokeSeconds { get; set; } = 0.8f;
+
     protected override void OnCreated()
     {
         hand = Node.Get<SpriteRenderer>();
@@ -34,7 +37,7 @@ public sealed class GuideHand : Component
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
             foreach (var stop in Path.Skip(1))
-                yield return Node.MoveTo(stop.XY, 0.8f).Ease(Ease.InOutSine);
+                yield return Node.MoveTo(stop.XY, StrokeSeconds).Ease(Ease.InOutSine);
             hand.Sprite = Art.Get("hands/point");
             yield return pause;
             yield return hand.FadeTo(0, 0.2f);

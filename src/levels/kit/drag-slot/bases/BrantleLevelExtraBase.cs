@@ -5,4 +5,15 @@ public abstract class BrantleLevelExtraBase : LevelExtraBase, IBrantleLevel
 {
     public SoundSource MusicAudioSource { get => field ??= Node.Add<SoundSource>(); init; }
     public SoundSource SoundAudioSource { get => field ??= Node.Add<SoundSource>(); init; }
+
+    /// <summary>Plays a closing sequence with the clock stopped, and then wins.</summary>
+    protected void EndAfter(Tween ending)
+    {
+        isStopTime = isEndingGame = true;
+        ending.OnComplete(() =>
+        {
+            isEndingGame = false;
+            EndGame();
+        });
+    }
 }

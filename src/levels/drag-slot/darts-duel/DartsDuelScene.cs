@@ -1,0 +1,43 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1756, "Darts duel", On = Shelf.TwoPlayers, List = "darts-duel")]
+public sealed class DartsDuelScene : DartScene
+{
+    private const int Darts = 5;
+    private static readonly TextStyle Loud = TextStyle.Default with { Size = 110, Color = Palette.Paper, Outline = 9 };
+
+    protected override void Build()
+    {
+        Range("booth");
+        var canvas = UiCanvas.Overlay("scores", order: -1, parent: Root);
+        var panels = UiCanvas.OnCamera("panels", order: 2, parent: Root);
+        Root.Add(new Level183 { isLVPVP = true });
+        var match = Match(StandardBoard(at: (0, 1.05f)), Scored(panels, Duel.Blue, "blue", x: -355));
+        (match._player2Data, match._maxDartAmount) = (Scored(panels, Duel.Red, "red", x: 355), Darts);
+        (match._canvas, match._randomPointPart) = (canvas, true);
+        match._flyingTextSpawner = Root.Add(new FlyingTextSpawner { _prefab = PointsLabel(), _spawnAmount = 2 });
+
+        var turn = match._turnScreenCanvasGroup = canvas.AddGroup("turn", Place.Center(0, 200, Screen.Width, 280));
+        turn.AddBox(Palette.Ink.WithAlpha(0.92f), Place.Fill()).BlocksPointer = false;
+        match._turnText = turn.AddLabel("", Place.Fill(30), Loud with { Size = 140, Outline = 0 });
+    }
+
+    private PlayerData Scored(UiCanvas canvas, Color color, string side, float x)
+    {
+        var player = Player(color);
+        var slate = canvas.AddIcon(Picture($"slate-{side}"), Place.Bottom(x, 300, 320, 320));
+        player.ScoreText = slate.AddLabel("0", Place.Center(0, 55, 250, 140), TextStyle.Default with { Size = 120 });
+        player.DartIconList =
+        [
+            .. Places.Row(Darts, (0, -62), 50)
+                .Select(at => slate.AddIcon(Picture($"dart-{side}"), Place.Center(at.X, at.Y, 46, 104))),
+        ];
+        return player;
+    }
+
+    private static FlyingText PointsLabel() => Node.Template("points", node =>
+    {
+        node.Rect.Size = (520, 160);
+        return node.Add(new FlyingText { _text = node.Add(new Label { Style = Loud }), _duration = 2.2f });
+    });
+}

@@ -1,0 +1,41 @@
+using Vantosh.SpecialLevels;
+
+namespace Quorrel.Levels.DragSlot;
+
+[Pack(Title = "Darts")]
+[Level(1757, "Archery lawn", On = Shelf.ExtraPack, List = nameof(LevelExtra.Dart))]
+[Level(1758, "Lollipop stall", On = Shelf.ExtraPack, List = nameof(LevelExtra.Dart), Variant = 1)]
+[Level(1759, "Rolling sunflower", On = Shelf.ExtraPack, List = nameof(LevelExtra.Dart), Variant = 2)]
+[Level(1760, "Beach balloon", On = Shelf.ExtraPack, List = nameof(LevelExtra.Dart), Variant = 3)]
+[Level(1761, "Wandering planet", On = Shelf.ExtraPack, List = nameof(LevelExtra.Dart), Variant = 4)]
+public sealed class DartsTourScene : DartScene
+{
+    private static readonly Stop[] Stops =
+    [
+        new(Backdrops.Meadow, "archery", Palette.Violet, At: (0.7f, 0.7f)),
+        new(Backdrops.Market, "lollipop", Palette.Teal, At: (-0.85f, 1.6f)),
+        new(Backdrops.Garden, "sunflower", Palette.Red, At: (0, 1.4f), Swing: (0.7f, 0), Seconds: 6),
+        new(Backdrops.Beach, "balloon", Palette.Orange, At: (-0.6f, 1.4f), Swing: (0, 0.7f), Seconds: 5),
+        new(Backdrops.Night, "planet", Palette.Green, At: (0, 1.4f), Swing: (0.8f, 0.6f), Seconds: 6),
+    ];
+
+    protected override void Build()
+    {
+        var stop = Stops[Variant];
+        Range(stop.Backdrop);
+        Onlooker(at: (stop.At.X > 0 ? -1.85f : 1.85f, -3.9f), scale: 0.72f, parent: Far);
+        var board = RingBoard(stop.Board, stop.At);
+        if (stop.Seconds > 0)
+        {
+            var (centre, reach) = (stop.At * Zoom, stop.Swing * Zoom);
+            Tween.Value(board, 0, 360, stop.Seconds, angle => board.Node.XY = centre + Vec2.FromAngle(angle) * reach)
+                .Linear().Forever();
+        }
+
+        Root.Add(new Level183Extra());
+        Match(board, Player(stop.Dart));
+    }
+
+    /// <param name="Swing">The half axes of the round that the board makes every so many <paramref name="Seconds"/>.</param>
+    private sealed record Stop(string Backdrop, string Board, Color Dart, Vec2 At, Vec2 Swing = default, float Seconds = 0);
+}

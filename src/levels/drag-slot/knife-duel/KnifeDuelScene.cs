@@ -1,0 +1,32 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1746, "Knife duel", On = Shelf.TwoPlayers, List = "knife-duel")]
+public sealed class KnifeDuelScene : KnifeScene
+{
+    private static readonly Target[] Targets =
+    [
+        new(StageMode.Normal, 6, Spins.Steady, ("wheel", 12)),
+        new(StageMode.Normal, 7, Spins.ToAndFro, ("log", 14)),
+        new(StageMode.Normal, 7, Spins.Fitful, ("shield", 14)) { ArmorAt = [0, 180] },
+    ];
+
+    protected override void Build()
+    {
+        Stage("ring");
+        Root.Add(new Level162 { isLVPVP = true, isAllowMultitouch = true });
+        Match(Targets, Vec2.Zero, Player("knives/knife-blue", Key.A, side: -1), Player("knives/knife-red", Key.L, side: 1));
+    }
+
+    /// <param name="side">-1 for the bottom half of the screen, 1 for the top.</param>
+    private PlayerConfig Player(string knife, Key key, int side)
+    {
+        var player = Thrower(knife, waitsAt: (0, 3.85f * side), Vec2.Zero, Palette.Wood);
+        player.TapController._key = key;
+        player.TapController.SetTapAreaRect(Rect.FromCorners((-3, 0), (3, 6 * side)));
+        // The pause button has the top right corner.
+        Rack(player, at: (2.2f * side, 3.75f * side), knife);
+        Tally(player, at: (-1.9f * side, 4.3f * side), knife);
+        KeyCap(key, at: (-1.9f * side, 3.3f * side));
+        return player;
+    }
+}

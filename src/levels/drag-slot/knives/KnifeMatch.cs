@@ -1,0 +1,143 @@
+namespace Brantle;
+
+/// <summary>The play that all knife levels share: one or two throwers work through a list of stages. The level ends it.</summary>
+public partial class KnifeMatch : Component
+{
+    public required PlayerConfig _firstPlayerConfig;
+    public PlayerConfig? _secondPlayerConfig;
+    public required List<StageConfig> _stageConfigList;
+    public required UiGroup _knifeIconCanvasGroup;
+    public required ParticleEmitter _collideVFX, _cutHitPiecesVFX;
+    public Sound _throwAudioClip = Sounds.Throw, _hitAudioClip = Sounds.Chop, _collideAudioClip = Sounds.PutMetal;
+    public Sound _cutAudioClip = Sounds.Slice, _finishAudioClip = Sounds.Correct;
+
+    /// <summary>Raised when there is nothing more to throw for.</summary>
+    public Callbacks OnOver { get; } = [];
+
+    public IReadOnlyList<PlayerConfig> Players =>
+        field ??= _secondPlayerConfig is { } second ? [_firstPlayerConfig, second] : [_firstPlayerConfig];
+
+    public bool HasPlayer2 => _secondPlayerConfig is not null;
+
+    /// <summary>The level, which is on the same node.</summary>
+    protected IBrantleLevel Level => Node.Get<IBrantleLevel>();
+
+    public void SetTaps(bool active)
+    {
+        foreach (var player in Players)
+            player.TapController.Node.Active = active;
+    }
+
+    /// <summary>Ends the throwing. Two players get their result.</summary>
+    /// <returns>Whether the ending is left to the level, as it is for one player.</returns>
+    public bool Conclude()
+    {
+        SetTaps(false);
+        if (_secondPlayerConfig is { } second)
+            Duel.Announce(_firstPlayerConfig.TotalHitTrunkKnifeAmount, second.TotalHitTrunkKnifeAmount, isVertical: false);
+        return !HasPlayer2;
+    }
+
+    public void Fruit_OnCut(Fruit fruit)
+    {
+        Level.PlaySoundOneShot(_cutAudioClip, 0.5f);
+        _cutHitPiecesVFX.PlayAt(fruit.Node.XY);
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var player in Players)
+            player.TapController.OnTap.Add(() => TapController_OnTap(player));
+        foreach (var (trunk, _, _) in _stageConfigList)
+        {
+            trunk.OnStartResetAll.Add(() => SetTaps(false));
+            trunk.OnEndResetAll.Add(Trunk_OnEndResetAll);
+            trunk.OnTakeDamage.Add(Trunk_OnTakeDamage);
+            trunk.OnChangeLayer.Add(() => Level.PlaySoundOneShot(_finishAudioClip));
+        }
+
+        // At the usual step a knife would jump past a fruit or a hilt. The scene's teardown puts it back.
+        GameTime.PhysicsStep = 0.01f;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _stageConfigList.ForEach(stage => ShowTrunk(stage.Trunk, false));
+        ShowTrunk(Stage.Trunk, true);
+        Stage.Trunk.ResetAll();
+        foreach (var player in Players)
+        {
+            UpdateKnifeIcons(player, reset: true);
+            player.CurrentHitTrunkKnifeAmount = 0;
+            player.ResultScreen?.Hide();
+        }
+        if (HasPlayer2)
+            Duel.ClearHud(this);
+    }
+
+    protected virtual void Throw(PlayerConfig player, Knife knife)
+    {
+        knife.OnCollideWithObject.Remove(Knife_OnCollideWithObject);
+        knife.OnCollideWithObject.Add(Knife_OnCollideWithObject);
+        knife.CanMove = knife.IsThrown = true;
+        Level.PlaySoundOneShot(_throwAudioClip, 0.4f);
+        player.CurrentKnifeAmount--;
+        UpdateKnifeIcons(player, reset: false);
+    }
+
+    protected virtual void UpdateKnifeIcons(PlayerConfig player, bool reset)
+    {
+        if (Stage.Mode != StageMode.Unlimited)
+            ThrowIcons.Update(player.KnifeIconList, player.CurrentKnifeAmount, Stage.MaxKnifeAmount, reset);
+    }
+
+    /// <summary>Gives a player the first knife of an attempt.</summary>
+    protected virtual void Arm(PlayerConfig player) => player.KnifeSpawner.SpawnKnife();
+
+    private void TapController_OnTap(PlayerConfig player)
+    {
+        if (player.KnifeSpawner.GetSpawnedKnife(forceCompleteAnim: true) is { IsThrown: false } knife)
+            Throw(player, knife);
+    }
+
+    private void Trunk_OnTakeDamage(Trunk trunk, Knife knife)
+    {
+        // The other player's knife may still have been in the air when the stage finished.
+        if (_isStageFinished)
+            return;
+
+        var thrower = ThrowerOf(knife);
+        thrower.CurrentHitTrunkKnifeAmount++;
+        OnStuck(thrower);
+    }
+
+    private void Knife_OnCollideWithObject(Knife knife, Vec3 contactPoint, bool isTrunk)
+    {
+        Level.PlaySoundOneShot(isTrunk ? _hitAudioClip : _collideAudioClip);
+        Haptics.Play(HapticPattern.MediumImpact);
+        if (isTrunk)
+        {
+            ThrowerOf(knife).DroppingPiecesVFX.Play();
+            return;
+        }
+
+        _collideVFX.PlayAt(contactPoint.XY);
+        if (!_isStageFinished)
+            OnBounced(ThrowerOf(knife));
+    }
+
+    private void Trunk_OnEndResetAll()
+    {
+        foreach (var player in Players)
+        {
+            (player.CurrentKnifeAmount, player.CurrentHitTrunkKnifeAmount) = (Stage.MaxKnifeAmount, 0);
+            UpdateKnifeIcons(player, reset: true);
+            if (player.KnifeSpawner.GetSpawnedKnife(forceCompleteAnim: true) is { IsThrown: false } waiting)
+                waiting.ReturnToPool();
+            Arm(player);
+        }
+        SetTaps(true);
+    }
+
+    private PlayerConfig ThrowerOf(Knife knife) => Players.First(player => player.KnifeSpawner == knife.Spawner);
+}

@@ -1,0 +1,53 @@
+namespace Quorrel.Levels.DragSlot;
+
+/// <summary>Flicks darts, allowing for their drop and for a board that moves.</summary>
+internal static class DartHand
+{
+    private static readonly Vec2 Grip = (540, 330);
+
+    extension(Hand hand)
+    {
+        /// <summary>Throws one dart wide, and then goes for the bull.</summary>
+        public void HitTheBull(DartMatch match, LevelBase level)
+        {
+            hand.Flick(match, (2.4f, -1.4f));
+            hand.WaitUntil(() => match._swipeController.IsRunning);
+            hand.Wait(0.3f);
+            hand.MarkThumbnail();
+            hand.Repeat(Try, until: () => level.isEndingGame, seconds: 20);
+
+            void Try()
+            {
+                hand.Flick(match, Vec2.Zero, hand.MarkHint);
+                hand.WaitUntil(() => level.isEndingGame || match._swipeController.IsRunning);
+            }
+        }
+
+        /// <param name="offset">From the middle of the board.</param>
+        public void Flick(DartMatch match, Vec2 offset, Action? beforeRelease = null, float seconds = 0.15f)
+        {
+            hand.WaitUntil(() => match._swipeController.IsRunning);
+            var board = match._dartboard.Node;
+            var before = board.XY;
+            hand.WaitFrames();
+            var drift = (board.XY - before) / GameTime.Delta;
+
+            var dart = match.CurrentPlayer.DartSpawner.CurrentDart!;
+            var speed = match._throwForce * GameTime.PhysicsStep;
+            var gravity = Physics3D.Gravity + dart.HeadWeight;
+            var way = board.Position + (Vec3)offset - dart.Node.Position;
+            var aim = way;
+            for (var pass = 0; pass < 4; pass++)
+            {
+                var flight = (aim.Length - dart._headTransform.LocalZ) / speed;
+                aim = way + (Vec3)(drift * (flight + seconds)) - gravity * (flight * flight * 0.6f);
+            }
+
+            var swipe = aim.XY / aim.Z * match._throwVectorZ;
+            hand.Press(Aim.OnScreen(Grip));
+            hand.MoveTo(Aim.OnScreen(Grip + swipe), swipe.Length / seconds);
+            beforeRelease?.Invoke();
+            hand.Release();
+        }
+    }
+}
