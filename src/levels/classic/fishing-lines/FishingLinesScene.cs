@@ -1,0 +1,89 @@
+using static Quorrel.Levels.Classic.Lv170_Cat;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1647, "Fish delivery", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
+[Level(1648, "Fish delivery: long throw", Variant = 1, On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
+[Level(1649, "Fish delivery: two lines", Variant = 2, On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
+public sealed class FishingLinesScene : LevelScene
+{
+    private const string Tackle = "Tackle";
+    private const float HookY = 2.95f;
+
+    /// <summary>Where the fish lies in the boat once that has stopped.</summary>
+    private static readonly Vec2 Mooring = (-1.75f, 1.6f);
+
+    private static readonly (string Backdrop, float CatX, float[] Hooks)[] Stages =
+        [(Backdrops.Sky, 0.2f, [0.2f]), (Backdrops.Beach, 1.8f, [0]), (Backdrops.Night, -1.2f, [-0.5f, 1.6f])];
+
+    protected override void Build()
+    {
+        var (backdrop, catX, hookXs) = Stages[Variant];
+        Stage(backdrop);
+        Physics.IgnoreLayers(Layers.Named(Tackle), Layers.Named(Tackle));
+        Sprite("sea", at: (0, -4.45f), order: 2);
+        Sprite("raft", at: (catX, -3.8f), order: 3);
+        Zone(at: (0, -9.2f), size: (60, 10)).With(new Lv170_DeadZone());
+        Zone(Mooring, size: (0.5f, 0.5f)).With(new Lv170_HangZone());
+
+        var boat = Group("boat", Mooring);
+        Sprite("airship", at: (0, 0.85f), parent: boat);
+        Sprite("boom", at: (0.2f, HookY - Mooring.Y + 0.08f), order: -1, parent: boat).Node.LocalScale = ((hookXs[^1] + 1.7f) / 3, 1, 1);
+        List<Lv170_Hook> hooks = [.. hookXs.Select(x => Hook(new Vec2(x, HookY) - Mooring, boat))];
+
+        var trail = Group("cutter").Add(new TrailRenderer { StartWidth = 0.16f, EndWidth = 0, SortingOrder = 10 });
+        trail.Add(new Lv170_Cutter { trailRenderer = trail });
+        ShowMove(Point(hookXs[0] - 1, 1.9f), Point(hookXs[0] + 1, 1.7f));
+
+        SpriteRenderer[] tally = [.. Places.Row(3, centre: (1.65f, 3.6f), spacing: 0.7f).Select(at => Ghost("fish", at, scale: 0.55f, angle: -45))];
+        Root.Add(new Level170
+        {
+            catOnShip = boat,
+            initCatOnShipPos = Point(Mooring.X - 6, Mooring.Y),
+            targeCatOnShipPos = Point(Mooring.X, Mooring.Y),
+            hooks = hooks,
+            fish = Fish(boat, hooks[0]),
+            ropePrefab = Link(),
+            cat = Puppet(Cat(), at: (catX, -3.7f), order: 4)
+                .With(new BoxShape { Size = (1.1f, 0.6f), Offset = (0, 1.2f), IsTrigger = true }).Add(new Lv170_Cat()),
+            cutSpx = Sounds.Snip,
+            failSpx = Sounds.MeowAngry,
+            waterPlopSpx = Sounds.Splash,
+            eatSpx = Speaker(Sounds.Eat),
+            Fed = { count => tally[count - 1].Material = new() },
+        });
+    }
+
+    private Lv170_Hook Hook(Vec2 at, Node boat)
+    {
+        var pulley = Sprite("pulley", at, order: 2, parent: boat);
+        return pulley.Add(new Lv170_Hook { rb = pulley.Add(new Body2D { Kind = BodyKind.Kinematic }) });
+    }
+
+    private Lv170_Fish Fish(Node boat, Lv170_Hook hook)
+    {
+        var fish = Group("fish", parent: boat).Add(new CircleShape { Radius = 0.25f }).Marked(layer: Tackle);
+        return fish.Add(new Lv170_Fish
+        {
+            rb = fish.Add(new Body2D { Mass = 20, GravityScale = 0, AngularDrag = 2 }),
+            spriteRenderer = Sprite("fish", order: Lv170_Fish.minLayer, parent: fish),
+            hook = hook,
+        });
+    }
+
+    private static Lv170_Rope Link()
+    {
+        var link = Template("link").Add(new CircleShape { Radius = 0.06f }).Marked(layer: Tackle);
+        return link.Add(new Lv170_Rope
+        {
+            rigidbody = link.Add(new Body2D { Mass = 0.15f }),
+            hingeJoint = link.Add(new HingeJoint()),
+            lineRenderer = link.Add(new LineRenderer { Width = 0.05f, Color = "#C98F5A", SortingOrder = 1 }),
+        });
+    }
+
+    private Rig Cat() => new Rig(Sheet).Part("tail", at: (0.45f, 0.2f)).Part("cat").Bone("face", "cat", at: (0, 1.2f), picture: "hoping").Clips(
+        new Clip(ANIM_IDLE, 1.8f).Looping().Squash("cat", 1, 1.04f, 1).Turn("tail", -10, 15, -10),
+        new Clip(ANIM_EAT, 1.2f).Show("face", "munching").Squash("cat", 1, 0.92f, 1).Repeat(4),
+        new Clip(ANIM_MISS, 1.2f).Show("face", "sulking").Turn("cat", 0, 5, -5, 0).Turn("tail", 0, -50, -50));
+}

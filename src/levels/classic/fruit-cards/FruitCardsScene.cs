@@ -1,0 +1,42 @@
+namespace Quorrel.Levels.Classic;
+
+[Level(1644, "What's inside?")]
+public sealed class FruitCardsScene : LevelScene
+{
+    private static readonly (string Whole, string Cut)[] Pairs =
+    [
+        ("watermelon", "watermelon-slice"), ("orange", "orange-slice"), ("cucumber", "cucumber-slice"),
+        ("apple", "apple-half"), ("egg", "fried-egg"), ("tomato", "tomato-slice"),
+    ];
+
+    protected override void Build()
+    {
+        // The rules snap within 0.2 units, which only a close camera makes kind to a finger.
+        Stage(Backdrops.Table, cameraSize: 2.2f, scaleToFit: true);
+        Decor("album", at: (0, 1.05f));
+        Root.Add(new Level119
+        {
+            targets = [.. Places.Grid(3, 2, centre: (0, 0.45f), spacing: (1.62f, 2.6f)).Zip(Pairs, (at, pair) => Slot(at, pair.Whole))],
+            cards = [.. Pairs.Select(pair => Card(pair.Cut))],
+            minPos = Point(0, -4.1f),
+            maxPos = Point(0, -2.6f),
+            pickSfx = Sounds.Flip,
+            putSfx = Sounds.Paper,
+        });
+    }
+
+    private Lv119_Target Slot(Vec2 at, string food)
+    {
+        Decor($"food/{food}", at + (0, 1.18f), Fit(food, 0.95f));
+        return Decor("slot", at).Add(new Lv119_Target());
+    }
+
+    private Lv119_Card Card(string food)
+    {
+        var card = Touchable("card");
+        Sprite($"food/{food}", scale: Fit(food, 0.9f), parent: card);
+        return card.Add(new Lv119_Card { spriteRenderer = card.Add(new SortingGroup()), sizeInit = Vec3.One, sizePickUp = Vec3.All(1.15f) });
+    }
+
+    private float Fit(string food, float size) => size / MathF.Max(Picture($"food/{food}").Size.X, Picture($"food/{food}").Size.Y);
+}

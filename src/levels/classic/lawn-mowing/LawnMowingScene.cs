@@ -1,0 +1,30 @@
+namespace Quorrel.Levels.Classic;
+
+[Level(1642, "Mow the lawn")]
+public sealed class LawnMowingScene : FieldScene
+{
+    protected override void Build()
+    {
+        Stage("yard");
+        var rig = new Rig(Sheet).Part("mower").Part("fan", "mower", at: (0, 0.12f)).Clips(
+            new Clip(Lv140_Mower.MOWER_RUNNING, 0.2f).Looping().Turn("fan", 0, 120).Ease(Ease.Linear).Scale("mower", 1, 1.025f, 1),
+            new Clip(Lv140_Mower.MOWER_STOP, 0.4f).Turn("fan", 0, 120).Ease(Ease.OutQuad));
+        var (look, body, blade) = Machine(rig, at: (0, -3.8f));
+
+        ShowMove(look, Point(0, -1.5f), Point(1.2f, 0));
+        Root.Add(new Level140
+        {
+            grasses = Sow(Places.Grid(9, 12, centre: (0, 0.2f), spacing: (0.5f, 0.5f)), (standing, stubble) =>
+                new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" }),
+            mower = look.Add(new Lv140_Mower
+            {
+                rb = body,
+                skeletonAnimation = look,
+                Blade = blade,
+                mowerSpx = Speaker(Sounds.Motor, loop: true, volume: 0.5f),
+                grassSpx = Speaker(Sounds.Snip),
+                Clippings = Effect(ParticlePresets.Crumbs(Color.White)),
+            }),
+        });
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quorrel.Levels.Classic;
+
+/// <summary>A scene with something to mow.</summary>
+public abstract class FieldScene : LevelScene
+{
+    /// <summary>Rows of plants that sway in the wind, each row in front of the one above. The sheet has a "plant" and its "stubble".</summary>
+    protected List<T> Sow<T>(IEnumerable<Vec2> places, Func<SpriteRenderer, SpriteRenderer, T> crop) where T : Crop
+    {
+        var wind = new Material(Shaders.Wind);
+        return [.. places.Select(at =>
+        {
+            var spot = Group("plant", (at + Rng.InCircle * 0.07f).WithZ(10)).Add(new CircleShape { Radius = 0.1f, IsTrigger = true });
+            var standing = Sprite("plant", order: 1, parent: spot);
+            standing.Material = wind;
+            return spot.Add(crop(standing, Sprite("stubble", parent: spot)));
+        })];
+    }
+
+    /// <summary>The machine's body, with the blade under its nose.</summary>
+    protected (Skeleton Look, Body2D Body, Collider2D Blade) Machine(Rig rig, Vec2 at)
+    {
+        var look = Puppet(rig, at, order: 5).With(new CircleShape { Radius = 0.8f, IsTrigger = true });
+        var blade = Group("blade", at: (0, 0.1f, 1), look).Add(new CircleShape { Radius = 0.55f, IsTrigger = true });
+        return (look, look.Add(new Body2D { Kind = BodyKind.Kinematic }), blade);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorrel.Levels.Classic;
+
+[Level(1643, "Rice harvest", On = Shelf.Event, List = EventIds.Thanksgiving)]
+public sealed class RiceHarvestScene : FieldScene
+{
+    protected override void Build()
+    {
+        Stage("paddy");
+        var rig = new Rig(Sheet).Part("harvester").Part("reel", "harvester", at: (0, 0.55f))
+            .Clips(new Clip(Lv164_Mower.MOWER_RUN, 0.25f).Looping().ScaleY("reel", 1, 0.4f, 1).Scale("harvester", 1, 1.02f, 1));
+        var (look, body, blade) = Machine(rig, at: (1.3f, -3.3f));
+        var sheaf = SpriteTemplate("sheaf", order: 3);
+
+        var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
+        ShowMove(look, Point(1.3f, -0.5f), Point(0, 1));
+        Root.Add(new Level164
+        {
+            rices = Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
+                new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" }),
+            mower = look.Add(new Lv164_Mower
+            {
+                rb = body,
+                skeletonAnimation = look,
+                Blade = blade,
+                mowerSpx = Speaker(Sounds.Motor, loop: true, volume: 0.5f),
+                grassSpx = Speaker(Sounds.Slice),
+                Clippings = Effect(ParticlePresets.Crumbs(Color.White)),
+            }),
+            sheafOfRicePrefab = sheaf.Add(new Lv164_SheafOfRice
+            {
+                rb = sheaf.Add(new Body2D { GravityScale = 0, Drag = 4 }),
+                spriteRenderer = sheaf,
+                force = 180,
+                horizontalSize = 0.62f,
+            }),
+            stackSheaf = Point(-2, -4.2f),
+            miniGameEvent = { level.EndGame },
+        });
+    }
+}
