@@ -11,7 +11,8 @@ public static class PeelGestures
     {
         /// <summary>Waits until a piece can be peeled, and pulls it off.</summary>
         /// <param name="hint">Marks a hint when about a third of it is lifted.</param>
-        public void Peel(PeelHandle piece, bool hint = false) => hand.Peel(piece, () => piece.IsDetached, hint, $"{piece} is off");
+        public void Peel(PeelHandle piece, bool hint = false) =>
+            hand.Peel(piece, () => piece.IsDetached, hint, $"{piece} is off");
 
         public void Peel(
             PeelHandle piece, Func<bool> until, bool hint = false, [CallerArgumentExpression(nameof(until))] string what = "")

@@ -40,7 +40,7 @@ public sealed class FoldRenderer : Renderer, ITinted, IPictured
     /// <summary>A picture of its own for the back, such as a wax strip's hairs. It is laid out as the front is.</summary>
     public Sprite? BackPicture { get; set; }
 
-    /// <summary>Covers the front's picture on the back. The lower its alpha, the more of that shows through, as on a film.</summary>
+    /// <summary>The lower its alpha, the more of the front's picture shows through the back, as on a film.</summary>
     public Color BackColor { get; set; } = "#FFFDF6E6";
 
     /// <summary>The line round the flap and along the crease.</summary>
@@ -51,7 +51,7 @@ public sealed class FoldRenderer : Renderer, ITinted, IPictured
         get
         {
             Bounds bounds = Area;
-            return Sheet.Shape is { } fold ? fold.Flap.Aggregate(bounds, (all, point) => all.Including(fold.Mirror(point))) : bounds;
+            return Sheet.Shape?.Flap.Select(Sheet.Shape.Mirror).Aggregate(bounds, (all, point) => all.Including(point)) ?? bounds;
         }
     }
 

@@ -1,14 +1,14 @@
 namespace Quorrel.Kit;
 
-/// <summary>Makes a scene's sprite a sheet to peel off. The picture may have any outline, but its pivot must be its middle.</summary>
+/// <summary>Makes a scene's sprite a sheet to peel off. It may have any outline, but its pivot must be its middle.</summary>
 public static class PeelDressing
 {
     private const float UsualRange = 90;
 
     extension(SpriteRenderer picture)
     {
-        /// <summary>A piece with one edge turned up, and the sound of its peeling. Levels add their own for its coming off.</summary>
-        /// <param name="toward">The way that it is pulled, in degrees from the picture's own +x. 45 lifts the bottom left.</param>
+        /// <summary>A piece with one edge turned up, and the sound of its peeling. Its coming off is silent.</summary>
+        /// <param name="toward">The way it is pulled, in degrees from the picture's own +x. 45 lifts the bottom left.</param>
         /// <param name="curl">How far in from that edge the crease starts.</param>
         /// <param name="offAt">The share of the way across at which it comes off; null only once the fold has left it.</param>
         public MeshFoldDraggable Peels(float toward, float curl = 0.3f, float? offAt = 0.8f) =>
@@ -18,7 +18,8 @@ public static class PeelDressing
         public T Peels<T>(T piece, float toward, float curl = 0.3f, float? offAt = 0.8f) where T : PeelHandle
         {
             var node = picture.Node;
-            piece.meshFold = picture.Folded(piece is PosterPieceFoldDraggable ? new MeshFoldPoster() : new(), toward, curl, offAt);
+            MeshFold sheet = piece is PosterPieceFoldDraggable ? new MeshFoldPoster() : new MeshFold();
+            piece.meshFold = picture.Folded(sheet, toward, curl, offAt);
             piece.mainDragableAngle = toward;
             // Pulled outwards, the fold would leave the sheet at once.
             if (piece.rangeDragableAngle >= 360)
@@ -32,7 +33,7 @@ public static class PeelDressing
             return node.Add(piece);
         }
 
-        /// <summary>Only the sheet, for rules that move its points. A <see cref="FoldRenderer"/> takes the sprite's place.</summary>
+        /// <summary>Only the sheet, for rules that move its points. A <see cref="FoldRenderer"/> replaces the sprite.</summary>
         public MeshFold Folded(MeshFold sheet, float toward, float curl = 0.3f, float? offAt = null)
         {
             var (node, sprite, pull) = (picture.Node, picture.Sprite!, Vec2.FromAngle(toward));

@@ -1,0 +1,9 @@
+namespace Fennick.Level74;
+
+/// <summary>A place for one item of a size class.</summary>
+public sealed class ItemPlacement74 : XarMonoBehaviour
+{
+    public required int Size { get; init; }
+
+    protected override void OnFirstFrame() => Level74.Instance.AddPlacementItem(this);
+}
