@@ -13,9 +13,19 @@ public static class LevelPictures
     public static Sprite Thumbnail(LevelEntry level) => new(level.ThumbnailKey, Decode(level.ThumbnailPath));
 
     /// <summary>The level's hint; several are laid out in reading order on one card.</summary>
-    public static Sprite Hint(LevelEntry level)
+    public static Sprite Hint(LevelEntry level) => Hint(level, [level.HintPath(0), .. level.HintPaths.Skip(1)]);
+
+    /// <summary>A card for each phase of a level, holding that many of its hints. Phases not yet baked are left out.</summary>
+    public static Sprite[] Hints(LevelEntry level, int[] counts) =>
+    [
+        .. counts.Select((count, phase) => level.HintPaths.Skip(counts[..phase].Sum()).Take(count).ToList())
+            .TakeWhile(paths => paths.Count > 0)
+            .Select(paths => Hint(level, paths)),
+    ];
+
+    private static Sprite Hint(LevelEntry level, List<string> paths)
     {
-        List<SKImage> hints = [Decode(level.HintPath(0)), .. level.HintPaths.Skip(1).Select(Decode)];
+        var hints = paths.ConvertAll(Decode);
         if (hints.Count == 1)
             return new(level.HintKey, hints[0]);
 

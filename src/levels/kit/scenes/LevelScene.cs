@@ -54,6 +54,9 @@ public abstract partial class LevelScene : ILevelScene
 
     protected Sprite Picture(string name) => name.Contains('/') ? Art.Get(name) : Sheet[name];
 
+    /// <summary>For rules that change their hint as they go: a picture a phase, each made of that many baked hints.</summary>
+    protected Sprite[] BakedHints(params int[] counts) => LevelPictures.Hints(entry, counts);
+
     /// <summary>An empty node, to hold other things or a component.</summary>
     protected Node Group(string name, Vec3 at = default, Node? parent = null) => (parent ?? Root).AddChild(name, at);
 

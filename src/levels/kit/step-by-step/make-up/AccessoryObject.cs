@@ -49,6 +49,4 @@ public class AccessoryObject : HeldTool
         Node.SetParent(place);
         _levelBase?.TryNextStep();
     }
-
-    private protected override RestPlace FindRestPlace() => RestPlace.Of(Node, isLocal: false);
 }

@@ -1,0 +1,123 @@
+using Fennick;
+using Fennick.LevelRubbishTidy;
+using Utilities;
+
+namespace Quorrel.Levels.SortAndFix;
+
+[Level(1330, "Back alley")]
+public sealed class BackAlleyScene : StepScene
+{
+    private const int InsideOrder = 2;
+    private static readonly Rect Floor = new(-3, -5, 6, 4.9f);
+
+    private static readonly (string Picture, Vec2 At, float Angle)[] Litter =
+    [
+        ("banana-peel", (-2.15f, -0.55f), 0), ("can", (-1, -0.5f), 65), ("paper-ball", (0.15f, -0.6f), 0),
+        ("bottle", (1.5f, -0.7f), -70), ("apple-core", (-2.2f, -1.65f), 20), ("newspaper", (-1, -1.6f), -14),
+        ("cup", (0.3f, -1.7f), 50), ("sock", (1.3f, -1.75f), -15), ("eggshell", (2.25f, -1.6f), 10),
+        ("food/pizza-slice", (-2.05f, -2.8f), 110), ("tin", (-0.85f, -2.75f), -12), ("crisps", (0.3f, -2.9f), 22),
+        ("food/milk", (-2, -3.95f), -72), ("paper-ball", (-0.85f, -3.85f), 130), ("bulb", (0.15f, -4.05f), -55),
+        ("fishbone", (1.3f, -4), 15), ("can", (2.25f, -2.6f), -30),
+    ];
+
+    protected override void Build()
+    {
+        // The setting stays behind when the camera rises to the cats.
+        Stage(Backdrops.Sky);
+        Decor("alley", at: (0, 0.3f));
+        var dust = Sprite("dust", at: (0, -2.3f), order: GhostOrder);
+        var counter = dust.MakeWipeable().CountVisible();
+
+        var (left, right) = (Bin((-2.05f, 0.3f), 0.66f, "#FFD9A8"), Bin((1.4f, 0.3f), 0.62f, "#C4E3FF"));
+        var big = Bin((-0.3f, 0.2f), 1, "#B8E6B0");
+        var bin = big.Add(new RubbishBin
+        {
+            snapPoint = Point(-0.3f, 2.85f),
+            endPoint = Point(-0.3f, 1.2f),
+            snapZone = Zone((-0.3f, 3.1f, 5), (2.5f, 4.6f)),
+        });
+        var pieces = Litter.Select(piece => Piece(piece.Picture, piece.At, piece.Angle, bin)).ToList();
+        Stray();
+
+        var broom = Touchable("tools/broom", at: (2.35f, 0.45f, -5), scale: 0.9f, angle: 4, order: 4);
+        var sweeping = Speaker(Sounds.Sweep, loop: true, volume: 0);
+        sweeping.PlayOnEnable = true;
+        var level = Root.Add(new LevelRubbishTidy
+        {
+            emojiBin = Emoji((-0.3f, 2.2f)),
+            emojiBroom = Emoji((1.8f, 2.1f)),
+            hintList = BakedHints(1, 1),
+            trashCount = pieces.Count,
+            broom = broom.Add(new Broom
+            {
+                triggerZone = Floor,
+                spriteOrderOnRelease = 4,
+                spriteOrderOnDrag = 100,
+                pickUpSound = Sounds.Pick,
+            }),
+            broomCollider = [broom.Add(new BoxShape { Size = (0.7f, 3), Offset = (0, 1.3f) })],
+            counter = counter,
+            cleanTargetCount = 40_000,
+            hitThrough = broom.Node.AddBrush(new() { Radius = 0.7f }),
+            dustMesh = dust,
+            soundController =
+                sweeping.Add(new AdjustVolumeByTouchSpeed { audioSource = sweeping, affectArea = Floor, Enabled = false }),
+            endParticle = Effect(ParticlePresets.Sparkle(2.4f), at: (0, -2.2f)),
+            endSound = Sounds.Sparkle,
+            catInBins = [Lodger("cat-grey", left, Lid(left)), Lodger("cat-white", big), Lodger("cat-black", right, Lid(right))],
+            catSound = Sounds.MeowHappy,
+            endGameDelay = 1,
+        });
+        bin.onThrowTrash.Add(level.OnTrashThrown);
+        bin.onThrowTrash.Add(delay => big.PunchScale(0.06f, 0.3f).Delay(delay).OnStart(Play(Sounds.Thud)));
+        ShowMove(pieces[2], bin.snapPoint);
+    }
+
+    private Node Bin(Vec2 foot, float scale, Color tint)
+    {
+        var bin = Group("bin", foot);
+        bin.LocalScale = Vec3.All(scale);
+        Shadow((0, 0.08f), 2.4f, bin);
+        Sprite("bin-back", order: InsideOrder - 1, parent: bin, tint: tint);
+        Sprite("bin-front", order: InsideOrder + 1, parent: bin, tint: tint);
+        return bin;
+    }
+
+    private Node Lid(Node bin) => Sprite("bin-lid", at: (0, 2.15f), order: InsideOrder + 1, parent: bin);
+
+    /// <summary>A cat that springs out of a bin when switched on, wearing its lid.</summary>
+    private Node Lodger(string picture, Node bin, Node? lid = null)
+    {
+        var cat = Sprite(picture, at: (0, 2.55f), scale: 1.1f, order: InsideOrder, parent: bin);
+        var pop = new Clip("pop", 0.45f).MoveY("", -1.3f, 0).Ease(Ease.OutBack).Scale("", 0.7f, 1).Event(0.05f, "out");
+        var player = cat.Add(new ClipPlayer { Clips = [pop], PlayOnEnable = true });
+        if (lid is not null)
+            player.On("out", () => Tween.Sequence(lid).Append(lid.LocalMoveYTo(3.45f, 0.2f)).Join(lid.RotateTo(-10, 0.3f)));
+        return cat.Hidden();
+    }
+
+    private Trash Piece(string picture, Vec2 at, float angle, RubbishBin bin) =>
+        Touchable(picture, at.WithZ(-1), picture.Contains('/') ? 0.72f : 1, angle)
+            .Add(new Trash { rubbishBin = bin, pickSound = Sounds.Pick, throwSound = Sounds.Throw });
+
+    private void Stray()
+    {
+        var rig = new Rig(Sheet)
+            .Part("tail", at: (0.45f, -0.45f))
+            .Part("haunch", at: (0.05f, -0.2f))
+            .Bone("head", "haunch", at: (-0.15f, 0.6f), picture: "cat-ginger", scale: (0.72f, 0.72f))
+            .Clips(
+                new Clip("idle", 2.4f).Turn("tail", 0, 18, 0).Turn("head", -4, 5, -4).Squash("haunch", 1, 1.03f, 1),
+                new Clip("run", 0.3f).Turn("haunch", -40, -25, -40).Turn("tail", 80, 110, 80)
+                    .Squash("haunch", 1.15f, 0.9f, 1.15f));
+        var cat = Puppet(rig, at: (1.9f, -3.85f, -2), order: 10);
+        cat.With(new CircleShape { Radius = 0.75f, Offset = (0, 0.1f) }, new CatRubbish
+        {
+            skeleton = cat,
+            startAnim = "idle",
+            runAnim = "run",
+            targetOnRun = Point(4.5f, -3.4f),
+            meowSound = Sounds.MeowAngry,
+        });
+    }
+}

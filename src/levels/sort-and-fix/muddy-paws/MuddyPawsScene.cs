@@ -1,0 +1,52 @@
+using Fennick.LevelCleanClaw;
+
+namespace Quorrel.Levels.SortAndFix;
+
+[Level(1334, "Muddy paws")]
+public sealed class MuddyPawsScene : LevelScene
+{
+    protected override void Build()
+    {
+        Stage("tea-table");
+        Decor("spill", at: (-1.5f, 2.95f));
+        Decor("teapot", at: (1.75f, 3.05f));
+        Decor("teacup", at: (2.05f, -4.05f));
+        var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
+        var culprit = Sprite("culprit", at: (-1.8f, -4.3f), angle: -8, order: 4)
+            .With(new ClipPlayer { Clips = [peek], PlayOnEnable = true });
+
+        var paw = Sprite("paw-ginger", at: (0, 6.5f), order: 20);
+        var claw = paw.Add(new CatClaw
+        {
+            pawDustPrefab = SpriteTemplate("print", order: 1).MakeWipeable().CountChange().When(0.88f, Play(Sounds.Ting)),
+            clawStainSpawnPoint = Point(0, 0, paw),
+            clawSpriteRenderer = paw,
+            clawSprite = [Picture("paw-ginger"), Picture("paw-grey"), Picture("paw-black")],
+            timeMoveToStainPoint = 0.45f,
+            meowSound = [Sounds.Meow, Sounds.MeowHappy, Sounds.MeowAngry],
+            xLeftBound = Point(-1.8f, 0),
+            xRightBound = Point(1.8f, 0),
+            yTopBound = Point(0, 1.4f),
+            yBottomBound = Point(0, -2.4f),
+            rotationBound = (-14, 14),
+        });
+
+        var cloth = Touchable("handkerchief", at: (0.2f, -3.5f), order: 10);
+        var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
+        Root.Add(new LevelCleanClaw
+        {
+            catClaw = claw,
+            handkerchief = cloth.Add(new Handkerchief
+            {
+                hitThrough = wipe,
+                painter = wipe.Node.Get<Brush>(),
+                fakeTexture = Group("nothing").Add<PaintableTexture>(),
+                sound = Group("wiping").Add(new SoundSource { Clip = Sounds.Wipe, Loop = true, PlayOnEnable = true }).Hidden(),
+            }),
+            waitToNextMove = (0.4f, 1),
+            endParticle = Effect(ParticlePresets.Sparkle(2.4f)),
+            winSound = Sounds.Sparkle,
+            endGameDelay = 1,
+        }).onBeginWin.Add(() => culprit.Sprite = Picture("culprit-happy"));
+    }
+}

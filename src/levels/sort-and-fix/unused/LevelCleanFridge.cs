@@ -1,0 +1,10 @@
+namespace Fennick.LevelCleanFridge;
+
+/// <summary>Has no rules of its own, and so is offered nowhere.</summary>
+public sealed class LevelCleanFridge : XarLevelBase;
+
+public sealed class FCable : SnapObject;
+
+public sealed class Fridge : XarMonoBehaviour;
+
+public sealed class Tray;

@@ -1,0 +1,62 @@
+using Fennick;
+using Fennick.LevelCleanShoe;
+using Fennick.LevelMakeUp;
+
+namespace Quorrel.Levels.SortAndFix;
+
+[Level(1333, "Garden boot")]
+public sealed class WellingtonScene : ShoeScene
+{
+    protected override void Build()
+    {
+        Stage("shed");
+        var suds = Layer("suds", 4).Hidden().Revealed();
+        var lather = Layer("lather", 4).Hidden().Revealed();
+        var bead = Layer("glue", 4).Hidden().Revealed();
+
+        var sponge = Cleaner("pink-sponge", -2.25f, 1, Tip(suds.Paintable, PaintBlend.Reveal), Sounds.Scrub, steps: 0);
+        var rose = Tip(suds.Paintable, PaintBlend.Erase, 0.8f);
+        var can = Cleaner("tools/watering-can", -1, 0.56f, rose, Sounds.Pour, (-1.3f, -0.4f), 1, 3);
+        var brush = Cleaner("boot-brush", 0.2f, 1, Tip(lather.Paintable, PaintBlend.Reveal), Sounds.Brush, (0, 0.3f), 2);
+        Cleaner("glue-bottle", 1.1f, 1, Tip(bead.Paintable, PaintBlend.Reveal, 0.6f), Sounds.Spread, (0, 0.6f), 4);
+        (can.canRotate, can.onDragRotateZ, can.dragPosOffset) = (true, 30, (0.5f, 0.4f));
+        (can.hasFx, can.fx) = (true, Effect(Jet(230), at: (-1.05f, 0.3f), parent: can).Hidden());
+
+        var (sole, shoe) = (SoleButton(), NewShoe());
+        var level = Root.Add(new NewLevelCleanShoe
+        {
+            emoji = Emoji((1.75f, 0.5f)),
+            hintList = BakedHints(2, 1, 1),
+            foamSpongeMask = suds,
+            brushFoamMask = lather,
+            glueMask = bead,
+            foamRange = Covered,
+            brushRange = Covered,
+            glueRange = Covered,
+            nextFoamRange = Rinsed,
+            nextBrushRange = Rinsed,
+            dustFx2 = Dirt("stains", 2, brush.hitThrough),
+            dustFx1 = Dirt("mud", 3, sponge.hitThrough),
+            water = rose.Node.Get<Brush>(),
+            glueInteract = sole,
+            shoeOldTex = OldShoe(),
+            shoeNewTex = shoe,
+            glueDoneTex = Layer("glue-wet", 4).Hidden(),
+            glueSnapPoint = Drying(new NewDryer(), "heat-gun", sole, shoe),
+            shoeSnapObject = shoe,
+            delayTimeEndGame = 0.6f,
+        });
+        sole.onMouseUp.Add(level.OnInteractGlueDone);
+        shoe.onSnap.Add(level.OnShoeAttachDone);
+        ShowMove(sponge, Point(-1, 0.4f), Point(0.8f, -0.8f));
+    }
+
+    private DrawObject Cleaner(
+        string picture, float x, float scale, Painter tip, Sound sound, Vec2 at = default, params int[] steps)
+    {
+        var tool = new DrawObject { useInSteps = [.. steps], triggerInteractZone = OnShoe, hitThrough = tip };
+        tool.sound = Noise(sound);
+        Hang(tip, Tool(tool, picture, x, scale), at);
+        return tool;
+    }
+}
