@@ -50,10 +50,17 @@ public class UIFakeScreenShot : UIFormBase
 
     public void TakeScreenShot()
     {
-        canvasGroup.Alpha = 1;
-        animator.Play(ANIM_FLASH);
-        Answer(_onTakeScreenshot);
+        Shoot();
         Signal(sfxTakeScrenshot, hapticTakeScreenshot);
+    }
+
+    protected virtual void Shoot() => ShowShot(ANIM_FLASH);
+
+    protected void ShowShot(string state)
+    {
+        canvasGroup.Alpha = 1;
+        animator.Play(state);
+        Answer(_onTakeScreenshot);
     }
 
     private void Answer(Action? callback)
@@ -62,7 +69,7 @@ public class UIFakeScreenShot : UIFormBase
         callback?.Invoke();
     }
 
-    private void Signal(Sound? sound, HapticPattern haptic)
+    protected void Signal(Sound? sound, HapticPattern haptic)
     {
         audioSource.PlayOnce(sound);
         Haptics.Play(haptic);
