@@ -1,0 +1,75 @@
+using Fennick;
+using Fennick.LevelSortValentine;
+
+namespace Quorrel.Levels.SortAndFix;
+
+[Level(1310, "Valentine tray")]
+public sealed class ValentineTrayScene : StepScene
+{
+    // The trays sit under the ghosts of their places.
+    private const int TrayOrder = GhostOrder - 5, ItemOrder = 5;
+    private const float Small = 0.85f;
+    private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-1, 0.05f), Doily = (0, -1.6f);
+
+    private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
+    [
+        ("cookie-l", (1.1f, -2.8f), -12),
+        ("cookie-o", (-0.95f, -2.85f), 10),
+        ("cookie-v", (2.25f, -2.85f), 14),
+        ("cookie-e", (-2.25f, -2.8f), -8),
+    ];
+
+    private static readonly (string Picture, Vec2 Loose)[] Candles =
+        [("candle-short", (2.4f, -4.8f)), ("candle-mid", (-2.4f, -4.8f)), ("candle-tall", (0, -4.8f))];
+
+    protected override void Build()
+    {
+        Stage("backdrop");
+        Decor("garland", at: (0, 3.45f));
+        Onlooker(at: (1.75f, 2.55f), scale: 0.55f);
+        Sprite("tray-long", LongTray.WithZ(1), order: TrayOrder);
+        Sprite("tray-short", ShortTray.WithZ(1), order: TrayOrder);
+        Decor("doily", Doily.WithZ(1));
+
+        var cookies = Tray(Cookies, LongTray + (0, -0.03f), 1.1f, scale: 1);
+        var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small);
+        candles.checkReverseOrder = true;
+        List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-1.2f, -4.8f)), TableItem("gift", Doily + (0.68f, -0.4f), (1.2f, -4.8f))];
+
+        ShowMove(cookies.snapObjectsOrder[0].Node, cookies.snapPoints[0].Node);
+        Root.Add(new LevelSortValentine
+        {
+            snapObjects = [.. cookies.snapObjectsOrder, .. candles.snapObjectsOrder, .. onTable],
+            trays = [cookies, candles],
+            onTableSnapObjects = onTable,
+            onTableCompleteEffect = Effect(ParticlePresets.Hearts(), Doily),
+            endCompleteEffect = Effect(ParticlePresets.Sparkle(2.2f), (0, 0.6f)),
+            completeTraySound = Sounds.Chime,
+        });
+    }
+
+    /// <summary>A row of places that take any of the row's items, and want them in the order given.</summary>
+    private LevelSortValentine.Tray Tray((string Picture, Vec2 Loose, float Angle)[] items, Vec2 middle, float spacing, float scale)
+    {
+        List<MatchedObjectSnapPoint> places = [.. Places.Row(items.Length, middle, spacing)
+            .Zip(items, (at, item) => Place(new MatchedObjectSnapPoint(), at.WithZ(0.5f), ghost: item.Picture, scale))];
+        List<NSnapObject> order = [.. items.Select(item => Touchable(item.Picture, item.Loose, scale, item.Angle, ItemOrder)
+            .SnapsTo(new NSnapObject
+            {
+                useUpdateToDragLerp = true,
+                interpolateSpeed = 0.5f,
+                isRotate = true,
+                notLockAfterSnap = true,
+                onSnapAudio = Sounds.PutSoft,
+            }, [.. places]))];
+        foreach (var place in places)
+            place.matchedSnapObject = order;
+        return new() { snapPoints = places, snapObjectsOrder = order, completeEffect = Effect(ParticlePresets.Hearts(), middle) };
+    }
+
+    private NSnapObject TableItem(string picture, Vec2 place, Vec2 loose)
+    {
+        Shadow(place + (0, 0.02f), width: 1.2f);
+        return Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Place(place.WithZ(0.5f), ghost: picture, Small));
+    }
+}
