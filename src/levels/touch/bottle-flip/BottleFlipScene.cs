@@ -1,0 +1,39 @@
+using Dellamy.Game.Level6;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1510, "Bottle flip")]
+public sealed class BottleFlipScene : LevelScene
+{
+    private const float TableTop = -2.55f;
+
+    protected override void Build()
+    {
+        var camera = Stage(Backdrops.Room);
+        Decor("furniture/wall-clock", at: (0.3f, 2.6f), scale: 0.8f);
+        Decor("table", at: (0, TableTop - 1.5f), scale: 1.05f);
+        Decor("cup", at: (1.65f, TableTop + 0.52f), scale: 0.8f);
+        Decor("books", at: (-1.6f, TableTop + 0.4f), scale: 0.9f);
+        Onlooker(at: (1.9f, -4.75f), scale: 0.75f);
+
+        Block(default, (2, 40), camera).Marked("WallL").Offset = (-1, 0);
+        Block(default, (2, 40), camera).Marked("WallR").Offset = (1, 0);
+        Block((0, TableTop - 0.5f, 5), (12, 1)).Marked(Level6Bottle.GroundName);
+        Block((0, 6.5f, 5), (12, 1));
+
+        var mat = Sprite("mat", at: (0, TableTop + 0.02f), order: -2);
+        Shadow((0, TableTop + 0.05f), width: 0.9f, mat.Node);
+        var bottle = Sprite("bottle", at: (0, TableTop + 1.05f));
+        bottle.With(new PolygonShape { Friction = 0.9f, Bounciness = 0.05f }).Pickable();
+        var body = bottle.Add(new Body2D { Mass = 725, AngularDrag = 1.5f });
+        bottle.Add(new Level6Bottle { sfxBottleHitGrounds = [Sounds.Thud, Sounds.Knock] });
+
+        Group("Stage").Add(new Level6
+        {
+            gobBottle = body,
+            sfxBottleRotate = Sounds.Whoosh,
+            rotateTime = 2,
+        });
+        ShowMove(bottle.Node, Point(0, 0.4f));
+    }
+}
