@@ -1,0 +1,25 @@
+using Dellamy.Game.Level5;
+
+namespace Quorrel.Levels.TouchGames;
+
+public class PaperRollTests() : TouchLevelTest<Level5>(1540)
+{
+    [Fact]
+    public void Only_a_downward_pull_unrolls_the_paper_and_a_still_release_does_not_fling_it()
+    {
+        Hand.Press((0, -50));
+        Hand.MoveBy((0, 300));
+        Hand.Wait(0.3f);
+        Assert.Equal(85.4f, Level.gobPaperLine.Y, 0.01f);
+
+        Hand.MoveBy((0, -400));
+        Hand.Wait(0.3f);
+        Hand.Release();
+        Hand.Wait(0.5f);
+
+        Assert.Equal(85.4f - 400, Level.gobPaperLine.Y, 1f);
+        Assert.Equal(1 - 400 / 1400f, Level.gpbRoll.LocalScale.Y, 0.01f);
+        Assert.Equal(400, Level.gobShitLine.Y, 1f);
+        Assert.True(Level.isGameActive);
+    }
+}
