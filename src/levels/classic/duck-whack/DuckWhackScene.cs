@@ -1,0 +1,78 @@
+using QellScripts;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1604, "Whack-a-duck")]
+public sealed class DuckWhackScene : LevelScene
+{
+    // The rules move ducks and the mallet by whole world units, which suit a camera of size 8.
+    private const float CameraSize = 8, Zoom = CameraSize / UsualCameraSize;
+    private const int Slots = 3, HoleOrder = 10, MalletOrder = 300;
+
+    /// <summary>Staggered rows, so that a sinking duck never passes through the window of a hole below it.</summary>
+    private static readonly Vec2[] Holes =
+    [
+        (-1.8f, 1.7f), (0, 1.7f), (1.8f, 1.7f),
+        (-0.9f, 0), (0.9f, 0),
+        (-1.8f, -1.7f), (0, -1.7f), (1.8f, -1.7f),
+        (-0.9f, -3.4f), (0.9f, -3.4f),
+    ];
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Garden, CameraSize, scaleToFit: true);
+        Decor("board", at: (0, -0.85f));
+        Decor("sign", at: (0, 2.75f), scale: 0.8f);
+
+        List<Node> holes = [.. Holes.Select(Hole)];
+        Node[] ducks = [.. Enumerable.Range(0, Slots).Select(_ => Duck())];
+        var level = Root.Add(new Level54
+        {
+            duck = ducks,
+            hammerFrefab = Mallet(),
+            throwHammer = Sounds.Whoosh,
+            pongHammer = Sounds.Hit,
+            audioSourceHammer = Speaker(),
+            duckPrefab = Sitting(),
+            holeTf = holes,
+            audioSource = Speaker(Sounds.Squeak),
+        });
+        foreach (var (i, slot) in ducks.Index())
+            slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
+        level.onBeforeEndDelay.Add(level.ShowAllDucks);
+    }
+
+    private Node Hole(Vec2 at)
+    {
+        var hole = Sprite("hole", at, order: HoleOrder).Node;
+        Group("window", parent: hole).Add(new SpriteMask { Sprite = Picture("window"), BackOrder = 100, FrontOrder = 200 }).Node.Active = false;
+        return hole;
+    }
+
+    private Node Duck()
+    {
+        var slot = Group("duck");
+        slot.Add(new BoxShape { Size = (0.8f, 1), Offset = (0, 0.45f) });
+        foreach (var look in new[] { "duck-hit", "duck" })
+            Sprite(look, order: 101, parent: slot).Masking = Masking.Inside;
+        slot.Active = false;
+        return slot;
+    }
+
+    private Node Mallet()
+    {
+        var mallet = Template("mallet");
+        mallet.LocalScale = Vec3.All(Zoom);
+        // At the end of its swing the head comes down on the top of a duck that stands in the hole.
+        Sprite("mallet", angle: 114, order: MalletOrder, parent: mallet);
+        return mallet;
+    }
+
+    private Node Sitting()
+    {
+        var sitting = Template("duck-sitting");
+        sitting.LocalScale = Vec3.All(Zoom);
+        Sprite("duck-sitting", order: HoleOrder + 1, parent: sitting);
+        return sitting;
+    }
+}
