@@ -1,0 +1,70 @@
+namespace Quorrel.Levels.DragSlot;
+
+/// <summary>A living room at dusk with a bare socket hanging from the ceiling, for the levels of bulbs and switches.</summary>
+public abstract class BulbScene : SlotScene
+{
+    /// <summary>Where the bulb stands screwed fully in, and where it hangs loose at the socket's mouth.</summary>
+    protected const float InY = 1.35f, OutY = 0.8f;
+
+    /// <summary>World units of height a screen pixel of sideways drag: about 420 pixels from loose to tight.</summary>
+    protected const float ScrewSpeed = 0.0013f;
+
+    protected static readonly Vec2 SocketAt = (0, 2.3f);
+
+    protected const int BulbOrder = 10, SocketOrder = 20;
+
+    protected Camera Room()
+    {
+        var camera = Stage("room");
+        Decor("window", at: (-1.85f, 0.95f));
+        Decor("frame", at: (1.75f, 1.9f), angle: -3);
+        Decor("cord", at: (0, 3.95f));
+        Sprite("socket", at: SocketAt, order: SocketOrder);
+        return camera;
+    }
+
+    /// <summary>A sofa along the bottom, with the duck that will hop up from behind it.</summary>
+    protected Node Sofa()
+    {
+        var hop = Group("duck hop", (-1.3f, -2.3f));
+        var duck = Sprite("duck", at: (0, -9), scale: 0.9f, order: DecorOrder - 10, parent: hop);
+        Decor("sofa", at: (0, -3.85f), scale: 0.95f);
+        Decor("cushion", at: (-1.85f, -3.05f), angle: 8);
+        Onlooker(at: (1.2f, -3.75f), scale: 0.75f);
+        return duck.Node;
+    }
+
+    /// <summary>A bulb with its two looks and a filament that turns about the vertical as it is screwed.</summary>
+    protected LightBulb Bulb(Vec3 at, Node? parent = null)
+    {
+        var node = Group("bulb", at, parent);
+        node.Add(new BoxShape { Size = (1.3f, 1.9f), Offset = (0, -0.1f), IsTrigger = true });
+        Sprite("bulb-base", at: (0, 0.68f), order: BulbOrder, parent: node);
+        var off = Sprite("glass-off", at: (0, -0.2f), order: BulbOrder + 1, parent: node);
+        var on = Sprite("glass-on", at: (0, -0.2f), order: BulbOrder + 1, parent: node);
+        var filament = Sprite("filament", at: (0, -0.05f), order: BulbOrder + 2, parent: node);
+        return node.Add(new LightBulb
+        {
+            _offTransform = off.Node,
+            _onTransform = on.Node,
+            _filamentTransform = filament.Node,
+            _screwSpeed = ScrewSpeed,
+            _filamentRotateSpeed = 1.2f,
+        });
+    }
+
+    protected LightSwitch Switch(Vec2 at)
+    {
+        var plate = Sprite("plate", at, order: 0);
+        plate.Add(new BoxShape { Size = (1.1f, 1.5f), IsTrigger = true });
+        return plate.Add(new LightSwitch
+        {
+            _offTransform = Sprite("rocker-off", at: (0, 0.02f), order: 1, parent: plate.Node).Node,
+            _onTransform = Sprite("rocker-on", at: (0, 0.02f), order: 1, parent: plate.Node).Node,
+        });
+    }
+
+    protected ParticleEmitter Glow() => Effect(BulbEffects.Glow(), at: (0, InY - 0.34f), order: BulbOrder - 5);
+
+    protected ParticleEmitter Sparks() => Effect(BulbEffects.Sparks(), at: SocketAt + (0, -0.45f));
+}

@@ -1,0 +1,52 @@
+namespace Quorrel.Levels.DragSlot;
+
+public sealed class BulbTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void SwitchingOnTooSoonOnlySparksAndHoldsTheBulbUntilSwitchedOff()
+    {
+        var level = Open<Level69>(1762);
+        game.Hand.Tap(level._lightSwitch);
+        Assert.Equal((false, true, false), (level._lightBulb.Draggable, level._electricVFX.IsEmitting, level.isEndingGame));
+
+        var loose = level._lightBulb.Node.Y;
+        game.Hand.Drag(level._lightBulb.Node.Position + (-0.5f, -0.3f), level._lightBulb.Node.Position + (1, -0.3f));
+        Assert.Equal(loose, level._lightBulb.Node.Y);
+
+        game.Hand.Tap(level._lightSwitch);
+        Assert.Equal((true, false), (level._lightBulb.Draggable, level._electricVFX.IsEmitting));
+        game.Hand.ScrewIn(level._lightBulb);
+        game.Hand.Tap(level._lightSwitch);
+        Assert.True(level.isEndingGame);
+    }
+
+    [Fact]
+    public void AStrokePastTheEndStopsThereWithTheFilamentStraight()
+    {
+        var bulb = Open<Level69>(1762)._lightBulb;
+        List<bool> screwing = [];
+        bulb.OnScrewing.Add(screwing.Add);
+        var top = 0;
+        bulb.OnTargetReached.Add(() => top++);
+
+        game.Hand.Press(bulb.Node.Position + (-0.5f, -0.3f));
+        game.Hand.MoveBy((2.4f, 0));
+        game.Hand.MoveBy((0.5f, 0));
+        game.Hand.Release();
+
+        Assert.Equal((1.35f, 1), (bulb.Node.Y, top));
+        Assert.Equal(Rotation.None, bulb._filamentTransform.LocalRotation);
+        Assert.Contains(true, screwing);
+        Assert.False(screwing[^1]);
+    }
+
+    private T Open<T>(int number) where T : class
+    {
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));
+        return Scenes.Find<T>()!;
+    }
+}

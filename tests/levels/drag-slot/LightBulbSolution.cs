@@ -1,0 +1,11 @@
+namespace Quorrel.Levels.DragSlot;
+
+public sealed class LightBulbSolution : Solution<LightBulbScene, Level69>
+{
+    protected override void Play(Hand hand, Level69 level)
+    {
+        hand.ScrewIn(level._lightBulb, hint: true);
+        hand.MarkHint();
+        hand.Tap(level._lightSwitch);
+    }
+}
