@@ -1,0 +1,70 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1781, "Garden pond pipes")]
+public sealed class GardenPipesScene : PipeScene
+{
+    private static readonly Direction Up = Direction.Up, Down = Direction.Down, Left = Direction.Left, Right = Direction.Right;
+
+    protected override void Build()
+    {
+        var camera = Stage(Backdrops.Garden);
+        Decor("ground", at: (0, -5.3f));
+        Decor("worm", at: (-1.6f, -3.4f));
+        Decor("fence", at: (0, 2.2f), scale: 1.1f);
+
+        var board = Group("board", at: (0, 1.3f));
+        Decor("board", parent: board);
+        Sprite("inlet", at: (At(3, 0).X, 2.3f), order: PipeOrder + 1, parent: board);
+        Decor("soil-pipe", at: (At(2, 3).X, -2.5f));
+        Sprite("outlet", at: (At(2, 3).X, -4), order: PipeOrder + 1);
+        Onlooker(at: (2.2f, -1.95f), scale: 0.42f);
+
+        // The water's way, from the tap at the top right, across and back, and down the third column.
+        Pipe[] way =
+        [
+            Piece(Shape.Straight, 3, 0, Up | Down, board),
+            Piece(Shape.Corner, 3, 1, Up | Left, board),
+            Piece(Shape.Straight, 2, 1, Left | Right, board),
+            Piece(Shape.Straight, 1, 1, Left | Right, board),
+            Piece(Shape.Corner, 0, 1, Right | Down, board),
+            Piece(Shape.Corner, 0, 2, Up | Right, board),
+            Piece(Shape.Straight, 1, 2, Left | Right, board),
+            Piece(Shape.Corner, 2, 2, Left | Down, board),
+            Piece(Shape.Straight, 2, 3, Up | Down, board),
+        ];
+        // Pieces off the way turn as well, and lead nowhere.
+        Pipe[] spare =
+        [
+            Piece(Shape.Tee, 0, 0, Up | Right | Down, board),
+            Piece(Shape.Corner, 1, 0, Up | Right, board),
+            Piece(Shape.Tee, 2, 0, Up | Right | Down, board),
+            Piece(Shape.Tee, 3, 2, Up | Right | Down, board),
+            Piece(Shape.Corner, 0, 3, Up | Right, board),
+            Piece(Shape.Tee, 1, 3, Up | Right | Down, board),
+            Piece(Shape.Corner, 3, 3, Up | Right, board),
+        ];
+
+        var (water, _) = Tank(at: (0.15f, -6.4f));
+        var (paw, fish) = PawWithFish();
+        paw.LocalScale = (-1, 1, 1);
+
+        Root.Add(new QuorrelLevel84
+        {
+            _pipeList = [.. way, .. spare],
+            _rightPipeList = [.. way],
+            _cameraTransform = camera.Node,
+            _waterFlowVFX = Effect(ParticlePresets.Spray(), at: (At(2, 3).X, -5.05f)),
+            _waterSplashVFX = Effect(ParticlePresets.Splash(), at: (-0.8f, -5.5f)),
+            _waterTankTransform = water,
+            _catHandTransform = paw,
+            _startPoint = Point(-4.2f, -4.9f),
+            _endPoint = Point(-0.85f, -4.9f),
+            _fishTransform = fish,
+            _rotateAudioClip = Sounds.Rotate,
+            _waterFlowAudioClip = Sounds.Faucet,
+            _finishAudioClip = Sounds.Success,
+            _catAudioClip = Sounds.MeowHappy,
+            _dropIntoWaterAudioClip = Sounds.Splash,
+        });
+    }
+}
