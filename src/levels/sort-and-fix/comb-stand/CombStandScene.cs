@@ -1,0 +1,74 @@
+using Fennick;
+using Fennick.LevelSortComb;
+
+namespace Quorrel.Levels.SortAndFix;
+
+[Level(1311, "Comb stand")]
+public sealed class CombStandScene : StepScene
+{
+    private const int DrawerOrder = 3, SetOrder = 4;
+    private const float Raised = -3.1f;
+
+    private static readonly (string Picture, Vec2 Inside, float Angle)[] Combs =
+    [
+        ("comb-wide", (-1.2f, 0.7f), 5),
+        ("comb-tail", (1.2f, 0.75f), -6),
+        ("comb-pick", (-1.15f, -0.3f), -4),
+        ("comb-fine", (1.25f, -0.35f), 7),
+    ];
+
+    protected override void Build()
+    {
+        Stage("backdrop");
+        Decor("mirror", at: (-1.05f, 2.45f), scale: 0.9f);
+        Decor("bottles", at: (1.75f, 1.6f), scale: 0.85f);
+        Decor("towel", at: (-1.85f, -0.95f), scale: 0.85f);
+        Onlooker(at: (1.95f, -1.45f), scale: 0.5f);
+        Shadow((0, -0.12f), width: 4);
+        Sprite("stand-back", at: (0, 1.01f), order: 2);
+        Sprite("stand-front", at: (0, 0.35f), order: 6);
+        NSnapPoint[] places = [.. Places.Row(4, (0, 1.2f), 0.85f).Select(at => Place(new CombNSnapPoint(), at, ghost: "comb-ghost", angle: -90))];
+
+        var drawer = Group("drawer", (0, -7));
+        Sprite("drawer", (0, 0, 0.3f), order: DrawerOrder, parent: drawer);
+        List<NSnapObject> combs = [.. Combs.Select(comb => Comb(comb.Picture, comb.Inside, comb.Angle, drawer, places))];
+        Sprite("drawer-lip", (0, -1.15f, -0.5f), order: DrawerOrder, parent: drawer);
+
+        var level = Root.Add(new LevelSortComb
+        {
+            comb = combs,
+            lockObjects = [.. combs.Select(comb => comb.Node.Add(new LockObjectInsideScreen
+            {
+                Enabled = false,
+                topOffset = 1.3f,
+                botOffset = 0.3f,
+                leftOffset = 0.35f,
+                rightOffset = 0.35f,
+            }))],
+            drawer = drawer,
+            drawerMoveLocalY = Raised,
+            moveDrawerSound = Sounds.Drawer,
+            upDrawerZone = Rect.FromCorners((-2.8f, Raised - 1.7f), (2.8f, Raised + 1.35f)),
+            endGameSound = Sounds.Shine,
+        });
+        level.onStartPlay.Add(level.ShowUpDrawer);
+        foreach (var comb in combs)
+            comb.onEndDrag.Add(() => level.IsObjectOnUpDrawer(comb.Node));
+    }
+
+    private NSnapObject Comb(string picture, Vec2 inside, float angle, Node drawer, NSnapPoint[] places)
+    {
+        var comb = Touchable(picture, inside.WithZ(-0.2f), angle: angle, order: DrawerOrder, parent: drawer);
+        comb.Material = new(Shaders.Shine);
+        return comb.SnapsTo(new NSnapObject
+        {
+            Enabled = false,
+            useUpdateToDragLerp = true,
+            interpolateSpeed = 0.5f,
+            isRotate = true,
+            moveBackOnDrop = false,
+            onSnapOrderLayer = SetOrder,
+            onSnapAudio = Sounds.PutWood,
+        }, places);
+    }
+}

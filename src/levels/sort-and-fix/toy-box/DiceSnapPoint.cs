@@ -1,0 +1,6 @@
+namespace Fennick.LevelSortToyBox;
+
+public sealed class DiceSnapPoint : PatternSnapPoint<DiceToy, DiceToy.DiceNumber>
+{
+    protected override DiceToy.DiceNumber ValueOf(DiceToy toy) => toy.DNum;
+}

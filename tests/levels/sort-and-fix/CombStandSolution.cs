@@ -1,0 +1,19 @@
+using Fennick;
+using Fennick.LevelSortComb;
+
+namespace Quorrel.Levels.SortAndFix;
+
+public sealed class CombStandSolution : Solution<CombStandScene, LevelSortComb>
+{
+    protected override void Play(Hand hand, LevelSortComb level)
+    {
+        foreach (var (index, comb) in level.comb.Index())
+        {
+            hand.Snap(comb);
+            if (index == 0)
+                hand.MarkHint();
+            if (index == 2)
+                hand.MarkThumbnail();
+        }
+    }
+}

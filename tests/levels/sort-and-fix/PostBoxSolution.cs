@@ -1,0 +1,27 @@
+using Fennick;
+using Fennick.LevelSortLetter;
+
+namespace Quorrel.Levels.SortAndFix;
+
+public sealed class PostBoxSolution : Solution<PostBoxScene, LevelSortLetter>
+{
+    protected override void Play(Hand hand, LevelSortLetter level)
+    {
+        var stamps = All<NSnapObject>().FindAll(item => item.Node.Name.StartsWith("stamp-", StringComparison.Ordinal));
+        foreach (var (index, stamp) in stamps.Index())
+        {
+            hand.Snap(stamp);
+            if (index == 1)
+                hand.MarkHint();
+        }
+        var letters = All<NSnapObject>().FindAll(item => item.Node.Name.StartsWith("letter-", StringComparison.Ordinal));
+        foreach (var (index, letter) in letters.Index())
+        {
+            hand.Snap(letter);
+            if (index == 1)
+                hand.MarkHint();
+            if (index == 3)
+                hand.MarkThumbnail();
+        }
+    }
+}
