@@ -1,0 +1,7 @@
+namespace Dellamy.Game.Level60;
+
+public enum BirdStatus { Idle, Fly, Dance }
+
+public enum BirdDirect { Left, Right }
+
+public enum LineType { LineBig, LineSmall }

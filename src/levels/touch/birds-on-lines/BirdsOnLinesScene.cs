@@ -1,0 +1,81 @@
+using Dellamy.Game.Level60;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1512, "Birds on the wires")]
+public sealed class BirdsOnLinesScene : LevelScene
+{
+    private const float CameraSize = 14, Zoom = CameraSize / UsualCameraSize, Spacing = 2.45f;
+    private const float SmallY = 3, BigY = -4.5f;
+
+    private Rig? rig;
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Sky, CameraSize);
+        Decor("roofs", at: (0, -14), scale: Zoom);
+        foreach (var side in new[] { -1, 1 })
+            Decor("pole", at: (side * 7.3f, -13.2f), scale: Zoom);
+        Decor("wire", at: (0, SmallY - 0.08f), scale: Zoom * 1.05f);
+        Decor("cable", at: (0, BigY - 0.1f), scale: Zoom * 1.05f);
+        Onlooker(at: (4.6f, -12.6f), scale: 2.3f);
+
+        var small = Line(LineType.LineSmall, 4, SmallY);
+        var big = Line(LineType.LineBig, 6, BigY);
+        var birds = Enumerable.Range(1, small.Length + big.Length).Select(Bird).ToArray();
+
+        Group("Stage").Add(new Level60Controller
+        {
+            gobBirds = birds,
+            transPoints = [.. small, .. big],
+            transPointsSmall = small,
+            transPointsBig = big,
+            sfxs = [Sounds.Flap, Sounds.Tweet, Music.Named("BGM4")],
+        });
+    }
+
+    private Node[] Line(LineType type, int points, float y)
+    {
+        var line = Group(type.ToString(), at: (0, y));
+        line.Add(new Lv60BoneLine { lineType = type });
+        return [.. Places.Row(points, centre: default, Spacing).Select(at => Group("point", at, line))];
+    }
+
+    /// <summary>Heavier birds are bigger, and go round the colour wheel from yellow.</summary>
+    private BirdController Bird(int weight)
+    {
+        var size = 1.3f + 0.12f * (weight - 1);
+        var side = weight % 2 == 0 ? 1 : -1;
+        var bird = Group("bird", at: (side * 10, 6 + weight * 0.5f));
+        var puppet = Puppet(rig ??= BirdRig(), clip: "fly", order: BirdController.FlyingOrder, parent: bird);
+        puppet.Node.LocalScale = Vec3.All(size);
+        puppet.SetSkin($"colour-{weight}");
+
+        Group(Level60Controller.SelectName, at: (0, 0.5f * size), bird)
+            .Add(new BoxShape { Size = (1.05f * size, 0.95f * size) }).Pickable();
+        var foot = Group("foot", parent: Group("legs", parent: bird)).Add(new Lv60BirdFoot());
+        return bird.Add(new BirdController
+        {
+            colliderFoot = foot,
+            birdAnim = puppet,
+            birdDirect = side > 0 ? BirdDirect.Left : BirdDirect.Right,
+            speedMove = 1 + 0.04f * weight,
+            birdWeight = weight,
+        }).Hidden();
+    }
+
+    private Rig BirdRig()
+    {
+        var birdRig = new Rig(Sheet)
+            .Part("legs")
+            .Bone("body", at: (0, 0.08f))
+            .Bone("wing", "body", at: (0.08f, 0.42f), order: 1)
+            .Clips(
+                new Clip("idle", 1.6f).Looping().Squash("body", 1, 1.04f, 1).Turn("wing", 0, -5, 0),
+                new Clip("fly", 0.3f).Looping().Turn("wing", 5, 70, 5).MoveY("body", 0, 0.06f, 0),
+                new Clip("done", 0.7f).Looping().MoveY("body", 0, 0.22f, 0).Turn("wing", 0, 55, 0));
+        for (var colour = 1; colour <= 10; colour++)
+            birdRig.Skin($"colour-{colour}", ("body", $"body-{colour}"), ("wing", $"wing-{colour}"));
+        return birdRig;
+    }
+}

@@ -1,0 +1,174 @@
+using System.Collections;
+
+namespace Dellamy.Game.Level60;
+
+/// <summary>
+/// Birds perch on two lines. Pick them up and set them down again until, on each line, every two neighbours differ by
+/// exactly one in weight.
+/// </summary>
+public sealed class Level60Controller : PommerLevelBase
+{
+    public const string SelectName = "ColliderSelect";
+
+    public required BirdController[] gobBirds;
+
+    /// <summary>All ten perching points; the lines' own lists, in line order.</summary>
+    public required Node[] transPoints;
+    public required Node[] transPointsSmall;
+    public required Node[] transPointsBig;
+
+    /// <summary>Picking up, perching, and the music.</summary>
+    public required Sound?[] sfxs;
+
+    /// <summary>Most birds that fly about at once; the rest wait off screen.</summary>
+    public int birdLimitFlyOnScreen = 2;
+
+    private readonly Queue<BirdController> queueBirds = [];
+    private readonly Dictionary<int, BirdController?> dictPointAndBirds = [];
+
+    public static Level60Controller Instance => (Level60Controller)instance;
+
+    public int birdFlyOnScreen { get; private set; }
+
+    /// <summary>Set once every bird has flown in.</summary>
+    public bool isCanControl { get; private set; }
+
+    public int queueCount => queueBirds.Count;
+
+    private BirdController? Held => gobTouchSelected?.Parent?.Find<BirdController>();
+
+    public BirdController? BirdOn(Node point) => dictPointAndBirds.GetValueOrDefault(point.InstanceId);
+
+    public bool isSlotStatusFree(int pointId) => dictPointAndBirds.GetValueOrDefault(pointId) is null;
+
+    /// <summary>A bird reports that it has left a point, or perched on one.</summary>
+    public void BirdStatus(BirdStatus status, int pointId, BirdController bird)
+    {
+        if (status == Level60.BirdStatus.Fly)
+        {
+            dictPointAndBirds[pointId] = null;
+            birdFlyOnScreen++;
+            return;
+        }
+
+        dictPointAndBirds[pointId] = bird;
+        AddBirdToLine();
+    }
+
+    public void AddBirdToLine()
+    {
+        birdFlyOnScreen--;
+        if (birdFlyOnScreen < birdLimitFlyOnScreen && queueBirds.TryDequeue(out var parked))
+        {
+            parked.BirdActiveFromBorder();
+            birdFlyOnScreen++;
+        }
+
+        AudioManager.PlaySFX(sfxs[1], 0.3f);
+        CheckWin();
+    }
+
+    /// <summary>A bird in flight has reached a side of the screen. With too many about, it waits there.</summary>
+    public void BirdFlyToBorder(BirdController bird)
+    {
+        if (birdFlyOnScreen <= birdLimitFlyOnScreen)
+            return;
+
+        bird.Node.KillTweens();
+        queueBirds.Enqueue(bird);
+        bird.Node.Active = false;
+        birdFlyOnScreen--;
+    }
+
+    public void CheckWin()
+    {
+        if (dictPointAndBirds.Values.Any(bird => bird is null) || !InOrder(transPointsSmall) || !InOrder(transPointsBig))
+            return;
+
+        isEndingGame = true;
+        foreach (var bird in dictPointAndBirds.Values)
+            bird!.SetBirdWin();
+        isWinLevel = true;
+        Tween.After(this, 1, EndGame, realTime: false);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        foreach (var bird in gobBirds)
+            queueBirds.Enqueue(bird);
+        foreach (var point in transPoints)
+            dictPointAndBirds[point.InstanceId] = null;
+        StartRoutine(Opening());
+    }
+
+    protected override void BeganEvent(Vec2 screenPos)
+    {
+        if (isWinLevel || !isCanControl)
+            return;
+
+        base.BeganEvent(screenPos);
+        if (gobTouchSelected?.Name == SelectName && Held is { } bird)
+        {
+            bird.OnSelect();
+            AudioManager.PlaySFX(sfxs[0]);
+        }
+        else
+        {
+            RemoveSelected();
+        }
+    }
+
+    protected override void MoveEvent(Vec2 screenPos)
+    {
+        base.MoveEvent(screenPos);
+        var move = TakeMove();
+        if (Held is { } bird)
+            bird.Node.Position += move;
+    }
+
+    protected override void UpEvent(Vec2 screenPos)
+    {
+        Held?.OnDrop();
+        base.UpEvent(screenPos);
+    }
+
+    private bool InOrder(Node[] line)
+    {
+        for (var i = 1; i < line.Length; i++)
+        {
+            if (Math.Abs(BirdOn(line[i])!.birdWeight - BirdOn(line[i - 1])!.birdWeight) != 1)
+                return false;
+        }
+        return true;
+    }
+
+    private IEnumerator Opening()
+    {
+        yield return Wait.Seconds(0.5f);
+        AudioManager.PlayMusic(sfxs[2], 0.5f);
+
+        List<BirdController> left = [.. gobBirds], shuffled = [];
+        while (left.Count > 0)
+        {
+            var index = Rng.Range(0, left.Count);
+            shuffled.Add(left[index]);
+            left.RemoveAt(index);
+        }
+
+        foreach (var (point, bird) in transPoints.Zip(shuffled))
+            dictPointAndBirds[point.InstanceId] = bird;
+        queueBirds.Clear();
+
+        foreach (var point in transPoints)
+        {
+            var bird = dictPointAndBirds[point.InstanceId]!;
+            bird.Node.Active = true;
+            bird.ForceSetBirdToLine(point.InstanceId, point);
+            yield return Wait.Seconds(0.5f);
+        }
+
+        yield return Wait.Seconds(1.5f);
+        isCanControl = true;
+    }
+}

@@ -1,0 +1,136 @@
+using Dellamy.Game.Level65;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1513, "Plug it in")]
+public sealed class LineEndsScene : LevelScene
+{
+    private const float Reach = 1.3f, SocketY = 2.45f, PlugY = 0.3f;
+
+    /// <summary>Where a plug's prongs are, and where a plug sits once it is in a socket.</summary>
+    private static readonly Vec2 Prongs = (0, 0.5f), SocketFace = (0, -0.85f);
+
+    private readonly Sound merge = Sounds.Snap;
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Workbench);
+        Decor("board", at: (0, 1.35f), scale: 0.95f);
+        foreach (var x in new[] { -1.4f, 1.4f })
+            Decor("hanger", at: (x, 3.7f));
+
+        // Each plug stands under the socket that it only snaps onto; its partner is across.
+        var firstPlug = Line("orange", (TargetType.Cam1A, (-2, SocketY)), (TargetType.Cam1B, (-0.8f, PlugY)));
+        Line("green", (TargetType.Xanh3A, (-0.8f, SocketY)), (TargetType.Xanh3B, (-2, PlugY)));
+        Line("red", (TargetType.Do1A, (0.8f, SocketY)), (TargetType.Do1B, (2, PlugY)));
+        Line("blue", (TargetType.Xanh1B, (2, SocketY)), (TargetType.Xanh1A, (0.8f, PlugY)));
+
+        var (fifth, lockStand) = (FifthLine(), LockStand((0.7f, -3)));
+        Group("Stage").Add(new Level65
+        {
+            audioClips = [Sounds.Pick],
+            gobVerticle = [fifth, lockStand],
+        });
+        ShowMove(firstPlug, Point(-1.9f, 1.15f));
+    }
+
+    private static bool IsPlug(TargetType type) =>
+        type is TargetType.Cam1B or TargetType.Do1B or TargetType.Xanh1A or TargetType.Xanh2B or TargetType.Xanh3B;
+
+    /// <returns>The plug.</returns>
+    private Node Line(string colour, (TargetType Type, Vec2 At) socket, (TargetType Type, Vec2 At) plug)
+    {
+        var line = Group(colour).Add(new Level65Line()).Node;
+        End(line, colour, socket.Type, socket.At);
+        return End(line, colour, plug.Type, plug.At).Node;
+    }
+
+    private Level65Target End(Node line, string colour, TargetType type, Vec2 at, Level65Target? rules = null, Node? hanger = null)
+    {
+        var plug = IsPlug(type);
+        var end = Sprite($"{(plug ? "plug" : "socket")}-{colour}", at, scale: 0.85f, order: plug ? 1 : 2, parent: line);
+        end.With(new CircleShape { Radius = 0.5f, IsTrigger = true }).Pickable(Level65.TargetName);
+
+        var sensor = Group(Level65OnTriggerSocket.holoSocketName, at: (plug ? Prongs : SocketFace) / 0.85f, parent: end.Node);
+        sensor.Add(new CircleShape { Radius = 0.3f / 0.85f, IsTrigger = true });
+        sensor.Add(new Body2D { Kind = BodyKind.Kinematic });
+        if (plug)
+            sensor.Add(new Level65OnTriggerSocket { sfxMerge = merge });
+
+        Cable(line, colour, end.Node, plug, hanger);
+        rules ??= new Level65Target { targetType = type, distance = Reach };
+        return end.Add(rules);
+    }
+
+    /// <summary>A cable from beyond the board to the end: from above to a socket, from below to a plug.</summary>
+    private void Cable(Node line, string colour, Node end, bool fromBelow, Node? hanger)
+    {
+        var (side, down) = (fromBelow ? -1 : 1, (Vec3)(90f, 0, 0));
+        var facing = fromBelow ? -down : down;
+        var anchor = hanger is null ? Group("anchor", at: (end.X * 1.15f, fromBelow ? -6 : 4.6f), line) : Group("anchor", parent: hanger);
+        anchor.Euler = facing;
+        var cap = Group("cap", at: (0, side * 0.55f), end);
+        cap.Euler = facing;
+        var cable = Group("cable", parent: line).Add(new LineRenderer
+        {
+            Width = 0.15f,
+            Color = ColourOf(colour),
+            OutlineWidth = 0.035f,
+            SortingOrder = 0,
+        });
+        cable.Add(new TwoCapsConnectedRope
+        {
+            splineContainer = cable,
+            startCap = anchor,
+            endCap = cap,
+            startPointTangentLength = 1.2f,
+            endPointTangentLength = 0.8f,
+            midPointWeight = 0.25f,
+        });
+    }
+
+    private Node FifthLine()
+    {
+        var line = Group("teal", at: (0, -6));
+        var hanger = Group("hanger", at: (-0.9f, -1.3f), line);
+        var fixing = hanger.Add(new Body2D { Kind = BodyKind.Kinematic });
+        Sprite("hanger", order: 3, parent: hanger);
+
+        var loose = new Level65TargetXanh2A { targetType = TargetType.Xanh2A, distance = Reach, limitsArea = [0.8f, 1.9f, 0.6f, 0.6f] };
+        End(line, "teal", TargetType.Xanh2A, (-0.9f, -3.2f), loose, hanger);
+        var end = loose.Node;
+        end.Add(new Body2D { Mass = 1, FreezeRotation = true, Drag = 0.6f });
+        end.Add(new DistanceJoint { Connected = fixing, Anchor = (0, 0.55f), Length = 1.4f, IsRope = true });
+        var hook = Sprite("hook", at: (0.55f, 0.05f), order: 3, parent: end);
+        hook.With(new CircleShape { Radius = 0.22f, IsTrigger = true }, new Body2D { Kind = BodyKind.Kinematic })
+            .Add(new Level65LockXanh2A { audioClips = [Sounds.Click] });
+
+        End(line, "teal", TargetType.Xanh2B, (1.9f, -4.3f));
+        line.Add(new Level65Line2Xanh { yTarget = 0, level65TargetXanh2A = loose });
+        line.Active = false;
+        return line;
+    }
+
+    private Node LockStand(Vec2 at)
+    {
+        var stand = Group("lock stand");
+        Decor("post", at: at - (0, 1.9f), parent: stand);
+        var shut = Group(Level65LockXanh2A.lockTriggerName, at, stand);
+        shut.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
+        Puppet(new Rig(Sheet)
+            .Part("shackle", at: (0, 0.32f))
+            .Part("lock")
+            .Clips(new Clip("close", 0.25f).MoveY("shackle", 0, -0.18f).Ease(Ease.OutBack)), order: 1, parent: shut);
+        stand.Active = false;
+        return stand;
+    }
+
+    private static Color ColourOf(string colour) => colour switch
+    {
+        "orange" => "#FF8C3B",
+        "green" => "#7CC05A",
+        "red" => "#EF5B4C",
+        "blue" => "#8EC9EA",
+        _ => "#6FC2C0",
+    };
+}

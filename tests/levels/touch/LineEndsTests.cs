@@ -1,0 +1,39 @@
+using Dellamy.Game.Level65;
+
+namespace Quorrel.Levels.TouchGames;
+
+public class LineEndsTests() : TouchLevelTest<Level65>(1513)
+{
+    private Level65Target End(TargetType type) => Scenes.All<Level65Target>().Single(end => end.targetType == type);
+
+    [Fact]
+    public void A_plug_snaps_onto_a_wrong_socket_without_counting_and_can_be_pulled_off()
+    {
+        var (plug, wrong) = (End(TargetType.Cam1B), End(TargetType.Xanh3A));
+        Hand.Drag(plug, to: wrong.Node.XY - (0, 1.3f));
+        Hand.Wait(0.4f);
+
+        Assert.Equal(0, Level.joinedEnds);
+        Assert.Equal(wrong.Node.XY - (0, 0.85f), plug.Node.XY);
+        // It sits on the top of its box, so the first pull may only bounce it down.
+        Hand.Drag(plug, to: plug.Node.XY - (0, 0.8f));
+        Hand.Drag(plug, to: plug.Node.XY - (0, 0.8f));
+        Assert.True(plug.Node.Y < wrong.Node.Y - 1.5f);
+    }
+
+    [Fact]
+    public void An_end_dragged_out_of_its_box_bounces_inside_and_is_dropped()
+    {
+        var plug = End(TargetType.Do1B);
+        var start = plug.Node.XY;
+        Hand.Press(plug);
+        Hand.MoveTo(start + (0, -2.5f));
+        Hand.Wait(0.2f);
+        Assert.False(plug.isTargetSelected);
+        Assert.Equal(start.Y - 1.2f, plug.Node.Y, 0.01f);
+
+        Hand.MoveTo(start);
+        Hand.Release();
+        Assert.Equal(start.Y - 1.2f, plug.Node.Y, 0.01f);
+    }
+}

@@ -1,0 +1,21 @@
+using Dellamy.Game.Level22;
+
+namespace Quorrel.Levels.TouchGames;
+
+public sealed class OldLeavesSolution : Solution<OldLeavesScene, Level22>
+{
+    protected override void Play(Hand hand, Level22 level)
+    {
+        var spots = level.level22LeafOlds;
+        hand.WaitUntil(() => spots.Any(spot => spot.leafOld));
+        hand.MarkHint();
+        hand.Repeat(() =>
+        {
+            hand.WaitUntil(() => spots.Any(spot => spot.leafOld) || level.IsInEndGameState);
+            if (spots.FirstOrDefault(spot => spot.leafOld) is { } old)
+                hand.Tap(old, thenWait: 0.2f);
+            if (level.leafDropCounter == 14)
+                hand.MarkThumbnail();
+        }, until: () => level.IsInEndGameState, seconds: 120);
+    }
+}

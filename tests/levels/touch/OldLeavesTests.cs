@@ -1,0 +1,50 @@
+using Dellamy.Game.Level22;
+using Dellamy.Game.Level3;
+
+namespace Quorrel.Levels.TouchGames;
+
+public class OldLeavesTests() : TouchLevelTest<Level22>(1511)
+{
+    [Fact]
+    public void Young_leaves_and_ageing_ones_only_wiggle()
+    {
+        // The first spot takes 0.4 s to turn old, and the last has not begun.
+        Hand.WaitUntil(() => Level.leafOldDropTotal > 0);
+        Hand.Tap(Level.level22LeafOlds[0], thenWait: 0);
+        Hand.Tap(Level.level22LeafOlds[^1]);
+        Hand.Tap(Scenes.All<Level22Leaf>().First(leaf => leaf is not Level22LeafOld));
+        Hand.Wait(2.5f);
+
+        Assert.Equal(0, Level.leafDropCounter);
+        Assert.All(Level.level22LeafOlds, spot => Assert.Same(spot.Node, spot.trLeafOld.Parent));
+    }
+
+    [Fact]
+    public void Falls_bloom_every_flower_before_the_first_turns_into_a_potato()
+    {
+        var flowers = Level.level22Flowers;
+        TapOff(flowers.Length);
+        Assert.All(flowers, flower => Assert.Equal(1, flower.gobFlower.LocalScale.X, 0.01f));
+        Assert.DoesNotContain(flowers, flower => flower.gobPotato.Active);
+
+        TapOff(1);
+        Hand.Wait(0.7f);
+        Assert.Equal([true, false], [flowers[0].gobPotato.Active, flowers[1].gobPotato.Active]);
+        Assert.Equal(0, flowers[0].gobFlower.LocalScale.X, 0.01f);
+        Assert.False(Level.IsInEndGameState);
+    }
+
+    private void TapOff(int leaves)
+    {
+        // One at a time, so that no other leaf is still on its way down.
+        for (var i = 0; i < leaves; i++)
+        {
+            var count = Level.leafDropCounter;
+            Hand.WaitUntil(() => Level.level22LeafOlds.Any(spot => spot.leafOld));
+            Hand.Tap(Level.level22LeafOlds.First(spot => spot.leafOld));
+            Hand.WaitUntil(() => Level.leafDropCounter > count);
+        }
+
+        Hand.Wait(0.6f);
+    }
+}
