@@ -39,6 +39,6 @@ public sealed class StackingCabinsScene : LevelScene
             audioClips = [Sounds.Slide, Sounds.Bump, Sounds.MeowHappy],
             catSke = cat,
         });
-        ShowMove(stage.FindChild("track1")!.FindChild(Level36.CabinNames[0])!, Point(0, 1.5f));
+        ShowMove(stage.FindChild("track1")!.FindChild(Level36.CabinNames[0])!, Point(0, 1.5f)).StrokeSeconds = 0.25f;
     }
 }
