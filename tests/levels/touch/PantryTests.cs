@@ -46,6 +46,20 @@ public class PantryTests() : TouchLevelTest<Level45>(1543)
         Assert.All(Enumerable.Range(10, 3), id => Assert.True(Cell(id).level45CellConfig.status));
     }
 
+    [Fact]
+    public void Authoring_makes_a_cell_for_each_item_where_it_lies()
+    {
+        var items = Level.Items.ToList();
+        var before = Level.level45Cells.Count;
+
+        Level.CreateLevel();
+
+        var made = Level.level45Cells.Skip(before).ToList();
+        Assert.Equal(items.Select((item, id) => ($"Cell{item.cellItem}-{id}", item.Node.Position)),
+            made.Select(cell => (cell.Node.Name, cell.level45CellConfig.pos)));
+        Assert.All(made, cell => Assert.Equal(Level.Node.FindChild(Level45.CellPanelName), cell.Node.Parent));
+    }
+
     private Level45Item Item(CellItem kind) => Level.Items.First(item => item.cellItem == kind && item.cellID == -1);
 
     private Level45Cell Cell(int id) => Level.GetLevel45Cell(id)!;
