@@ -1,0 +1,48 @@
+using Dellamy.Game;
+using Dellamy.Game.Level50;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1544, "Butterfly picture")]
+public sealed class ButterflyPictureScene : LevelScene
+{
+    /// <summary>The finished picture, as the level's authoring wrote it down; its depths keep the layers apart.</summary>
+    private const string Layout = """
+        [{"name":"Egg","position":[0,1.75,0.06],"rotate":[0,0,0]},
+        {"name":"WormP1","position":[-0.5,0.78,0.05],"rotate":[0,0,8]},
+        {"name":"WormP2","position":[0.15,0.7,0.05],"rotate":[0,0,0]},
+        {"name":"WormP3","position":[0.75,0.75,0.05],"rotate":[0,0,-6]},
+        {"name":"Dirty1","position":[-1.05,0.5,0.04],"rotate":[0,0,10]},
+        {"name":"Dirty2","position":[1.3,0.55,0.04],"rotate":[0,0,345]},
+        {"name":"ButterflyP4","position":[-0.62,1.2,0.03],"rotate":[0,0,0]},
+        {"name":"ButterflyP5","position":[0.62,1.2,0.03],"rotate":[0,0,0]},
+        {"name":"ButterflyP2","position":[-0.78,2.2,0.025],"rotate":[0,0,0]},
+        {"name":"ButterflyP3","position":[0.78,2.2,0.025],"rotate":[0,0,0]},
+        {"name":"ButterflyP1","position":[0,1.75,0.02],"rotate":[0,0,0]},
+        {"name":"ButterflyP6","position":[0,2.75,0.01],"rotate":[0,0,0]},]
+        """;
+
+    private static readonly (string Name, Vec2 At)[] Scattered =
+    [
+        ("ButterflyP2", (-1.95f, -1.35f)), ("Dirty2", (-0.7f, -1.3f)), ("ButterflyP5", (0.7f, -1.4f)), ("WormP1", (1.95f, -1.3f)),
+        ("ButterflyP1", (-2f, -2.6f)), ("Egg", (-0.75f, -2.8f)), ("ButterflyP6", (0.7f, -2.5f)), ("ButterflyP3", (1.95f, -2.6f)),
+        ("WormP3", (-1.95f, -3.9f)), ("ButterflyP4", (-0.7f, -3.9f)), ("Dirty1", (0.75f, -3.9f)), ("WormP2", (1.95f, -3.85f)),
+    ];
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Desk);
+        var stage = Group("Stage");
+        Sprite(Level50.CircleName, at: (0, 1.75f, 1), order: DecorOrder, parent: stage);
+        var ghosts = Group("ghosts");
+        foreach (var piece in Level50.Parse(Layout))
+            Ghost(piece.name, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, parent: ghosts);
+
+        foreach (var (name, at) in Scattered)
+            Touchable(name, at, parent: stage).Pickable().Add(new Level50ButterflyPartCtr { sfxDrag = Sounds.Pick, sfxDop = Sounds.Snap });
+
+        var level = stage.Add(new Level50 { data = Layout });
+        level.RandomRotate();
+        ShowMove(stage.FindChild("Egg")!, Point(0, 1.75f));
+    }
+}

@@ -1,0 +1,96 @@
+using Dellamy.Game;
+using Dellamy.Game.Level3;
+using Dellamy.Game.Level45;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1543, "Pantry shelves")]
+public sealed class PantryScene : LevelScene
+{
+    private const int ItemOrder = 2;
+
+    /// <summary>The sliding door's rail passes through the middle of the bottom compartment.</summary>
+    private const float RailParentY = 0.7f - Level45Door.RailY;
+
+    /// <summary>Each cell in the order of its identity: what it takes, where that rests, and the group that it fills with.</summary>
+    private static readonly (CellItem Kind, Vec2 At, int Group)[] Cells =
+    [
+        (CellItem.BoxRice, (-3, 2.92f), -1),
+        (CellItem.Milk, (-0.3f, 5.69f), -1),
+        (CellItem.Chocolate, (-3.6f, 3.94f), -1),
+        (CellItem.Chocolate, (-2.4f, 3.94f), -1),
+        (CellItem.Milk, (1.1f, 5.69f), -1),
+        (CellItem.Bottle, (-4.1f, 5.8f), 0), (CellItem.Bottle, (-3.15f, 5.8f), 0), (CellItem.Bottle, (-2.2f, 5.8f), 0),
+        (CellItem.Oil, (0.9f, 3.19f), -1),
+        (CellItem.Oil, (2.2f, 3.19f), -1),
+        (CellItem.FastFood, (-2.45f, -0.08f), 1), (CellItem.FastFood, (-2.45f, 0.68f), 1), (CellItem.FastFood, (-2.45f, 1.44f), 1),
+        (CellItem.FastFood, (2.45f, -0.08f), 2), (CellItem.FastFood, (2.45f, 0.68f), 2), (CellItem.FastFood, (2.45f, 1.44f), 2),
+    ];
+
+    /// <summary>Where the groceries lie before they are put away.</summary>
+    private static readonly (CellItem Kind, Vec2 At)[] Groceries =
+    [
+        (CellItem.Bottle, (-4.4f, -3)), (CellItem.Oil, (-3.2f, -2.85f)), (CellItem.Milk, (-1.9f, -3.05f)),
+        (CellItem.Bottle, (0.5f, -3)), (CellItem.Oil, (1.8f, -2.85f)), (CellItem.Milk, (3.1f, -3.05f)),
+        (CellItem.Bottle, (4.4f, -3)), (CellItem.BoxRice, (-3.3f, -5.5f)), (CellItem.Chocolate, (-0.9f, -4.9f)),
+        (CellItem.Chocolate, (-0.6f, -5.8f)), (CellItem.FastFood, (1.5f, -5.1f)), (CellItem.FastFood, (3, -5.3f)),
+        (CellItem.FastFood, (4.4f, -5)), (CellItem.FastFood, (-4, -7.7f)), (CellItem.FastFood, (-2.4f, -7.5f)),
+        (CellItem.FastFood, (3.9f, -7.6f)),
+    ];
+
+    private static readonly Dictionary<CellItem, (string Picture, float Scale)> Looks = new()
+    {
+        [CellItem.Bottle] = ("bottle", 0.95f),
+        [CellItem.FastFood] = ("cup", 1),
+        [CellItem.Milk] = ("milk", 1),
+        [CellItem.BoxRice] = ("rice-box", 1),
+        [CellItem.Oil] = ("oil", 0.9f),
+        [CellItem.Chocolate] = ("chocolate-bar", 1),
+    };
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Counter, cameraSize: 10);
+        var stage = Group("Stage");
+        Decor("cabinet", at: (0, 3.1f), parent: stage);
+        Decor("bag", at: (0.7f, -7.3f), scale: 1.2f, parent: stage);
+        Decor("jar", at: (3.6f, 5.8f), parent: stage);
+        Decor("jar-pasta", at: (3.9f, 3.35f), parent: stage);
+
+        var panel = Group(Level45.CellPanelName, parent: stage);
+        var cellExp = Template("cell");
+        cellExp.Add(new Level45Cell());
+        List<Level45Cell> cells = [];
+        foreach (var (kind, at, group) in Cells)
+        {
+            var (picture, scale) = Looks[kind];
+            Ghost(picture, at, scale, parent: stage);
+            var node = Group("cell", parent: panel);
+            Level45Cell cell = group < 0 ? node.Add(new Level45Cell()) : node.Add(new Level45CellPriority
+            {
+                cellPrority = [.. Cells.Index().Where(other => other.Item.Group == group).Select(other => other.Index)],
+            });
+            cell.Init(cells.Count, kind, at);
+            cells.Add(cell);
+        }
+
+        var riceBoxes = 0;
+        foreach (var (kind, at) in Groceries)
+        {
+            var (picture, scale) = Looks[kind];
+            var item = Sprite(picture, at, scale, order: ItemOrder, parent: stage);
+            item.Add(new BoxShape()).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
+            if (kind == CellItem.BoxRice && riceBoxes++ == 0)
+                item.Marked(Level45Cell.KeyItemName);
+            item.Add(new Level45Item { cellItem = kind, sfxPut = kind is CellItem.Bottle or CellItem.Oil ? Sounds.PutGlass : Sounds.PutSoft });
+        }
+
+        Decor("rail", at: (0, RailParentY + Level45Door.RailY - 1.25f), parent: stage);
+        var rail = Group("door rail", at: (0, RailParentY), stage);
+        var door = Sprite("door-glass", at: (-2.55f, Level45Door.RailY, Level45Door.RailZ), order: ItemOrder, parent: rail);
+        door.Add(new BoxShape()).Pickable(Level45.DoorName).Add(new Level45Door());
+
+        stage.Add(new Level45 { audioClips = [Sounds.Tap], level45Cells = cells, cellExp = cellExp });
+        ShowMove(stage.FindChild(Level45Cell.KeyItemName)!, Point(-3, 2.92f));
+    }
+}

@@ -1,0 +1,44 @@
+using Dellamy.Game.Level36;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1541, "Cat cabins")]
+public sealed class StackingCabinsScene : LevelScene
+{
+    private const float CabinHeight = 2, Ground = -6.1f, TopTrack = Ground - Level36.StopHeight + 2 * CabinHeight;
+
+    private static readonly string[] Pictures = ["cabin-round", "cabin-arch", "cabin-wide"];
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Room, cameraSize: 8);
+        Decor("rug", at: (0.4f, Ground - 0.6f), scale: 1.1f);
+        Decor("yarn", at: (-3.3f, Ground + 0.25f));
+        Decor("bowl", at: (-3.1f, Ground - 1.2f), scale: 0.9f);
+
+        var stage = Group("Stage");
+        Shadow((0, Ground - 0.1f), width: 3.6f, stage);
+        Decor("tower", at: (0, Ground + 6.15f), parent: stage);
+
+        // One track a cabin, each a cabin's height below the last: locked at the top, they stand one on another,
+        // as they did at the bottom.
+        for (var i = 0; i < 3; i++)
+        {
+            var track = Group($"track{i + 1}", at: (0, TopTrack - i * CabinHeight), stage);
+            Ghost(Pictures[i], at: (0, Level36.LockHeight), parent: track);
+            var cabin = Sprite(Pictures[i], at: (0, Level36.StopHeight), order: 3 - i, parent: track).Marked(Level36.CabinNames[i]);
+            cabin.Add(new BoxShape()).Pickable();
+        }
+
+        var cat = Puppet(CatRig.Sitting(), at: (2.85f, Ground), parent: stage);
+        cat.Node.LocalScale = Vec3.All(1.45f);
+        Shadow((2.85f, Ground), width: 2.4f, stage);
+
+        stage.Add(new Level36
+        {
+            audioClips = [Sounds.Slide, Sounds.Bump, Sounds.MeowHappy],
+            catSke = cat,
+        });
+        ShowMove(stage.FindChild("track1")!.FindChild(Level36.CabinNames[0])!, Point(0, 1.5f)).StrokeSeconds = 0.25f;
+    }
+}

@@ -1,0 +1,54 @@
+using Dellamy.Game.Level50;
+
+namespace Quorrel.Levels.TouchGames;
+
+public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
+{
+    [Fact]
+    public void A_covered_piece_neither_goes_in_nor_comes_out_until_its_cover_is_lifted()
+    {
+        Place("ButterflyP1");
+        Place("Egg");
+        Assert.False(Level.dictBone["Egg"]);
+
+        // Lifting the body off again lets the egg in beneath it.
+        Hand.Drag(Scenes.FindNode("Egg")!, to: (-1.5f, -2));
+        Hand.Drag(Scenes.FindNode("ButterflyP1")!, to: (1.5f, -2));
+        Assert.False(Level.dictBone["ButterflyP1"]);
+        Place("Egg");
+        Assert.True(Level.dictBone["Egg"]);
+
+        Place("Dirty1");
+        Place("ButterflyP5");
+        var leaf = Scenes.FindNode("Dirty1")!;
+        var at = leaf.Position;
+        Hand.Drag(leaf, to: (0, -2));
+        Assert.Equal(at, leaf.Position);
+        Assert.True(Level.dictBone["Dirty1"]);
+    }
+
+    [Fact]
+    public void The_authored_layout_reads_back_what_the_finished_picture_writes()
+    {
+        foreach (var piece in Level.boneOrigin)
+            Place(piece.name);
+
+        var written = Level50.Parse(Level.CreateLevel());
+
+        var authored = Level.boneOrigin.OrderBy(piece => piece.name).ToList();
+        written = [.. written.OrderBy(piece => piece.name)];
+        Assert.Equal(authored.Select(piece => piece.name), written.Select(piece => piece.name));
+        Assert.All(written.Zip(authored), pair =>
+        {
+            Assert.True(Vec3.Distance(pair.First.Position, pair.Second.Position) < 0.001f);
+            Assert.True(MathF.Abs(Maths.AngleDelta(pair.First.Rotate.Z, pair.Second.Rotate.Z)) < 0.01f);
+        });
+    }
+
+    private void Place(string name)
+    {
+        var piece = Level.boneOrigin.Single(piece => piece.name == name);
+        Hand.Drag(Scenes.FindNode(name)!, to: piece.Position.XY);
+        Hand.Wait(0.3f);
+    }
+}
