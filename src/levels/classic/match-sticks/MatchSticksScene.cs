@@ -1,0 +1,86 @@
+using QellScripts;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1605, "Match sticks", On = Shelf.ExtraPack, List = nameof(LevelExtra.MatchStick))]
+public sealed class MatchSticksScene : LevelScene
+{
+    private const float Width = 0.72f, Height = 1.36f, Spacing = 1, SignGap = 0.18f;
+    private const int MatchOrder = 10;
+
+    /// <summary>Where each place of a digit lies, and whether it stands upright: top, clockwise round, then the middle.</summary>
+    private static readonly (Vec2 At, bool IsUpright)[] Segments =
+    [
+        ((0, Height / 2), false), ((Width / 2, Height / 4), true), ((Width / 2, -Height / 4), true),
+        ((0, -Height / 2), false), ((-Width / 2, -Height / 4), true), ((-Width / 2, Height / 4), true), ((0, 0), false),
+    ];
+
+    /// <summary>The bar of minus and plus, the upright of plus, and the two bars of equals.</summary>
+    private static readonly (Vec2 At, bool IsUpright)[] SignPlaces =
+        [((0, 0), false), ((0, 0), true), ((0, SignGap), false), ((0, -SignGap), false)];
+
+    /// <summary>Each wants the moves that the limit gives; the last has no limit.</summary>
+    private static readonly int[][] Equations = [[6, 4, 4], [7, 2, 0], [8, -3, 3], [3, 5, 5], [6, 1, 8]];
+    private static readonly int[] Limits = [1, 1, 1, 2];
+
+    private static readonly (int Number, int[] Places)[] Table =
+    [
+        (0, [0, 1, 2, 3, 4, 5]), (1, [1, 2]), (2, [0, 1, 6, 4, 3]), (3, [0, 1, 6, 2, 3]), (4, [5, 6, 1, 2]),
+        (5, [0, 5, 6, 2, 3]), (6, [0, 5, 6, 4, 3, 2]), (7, [0, 1, 2]), (8, [0, 1, 2, 3, 4, 5, 6]), (9, [0, 1, 2, 3, 5, 6]),
+        (MatchNumber.Plus, [7, 8]), (MatchNumber.Minus, [7]), (MatchNumber.EqualSign, [9, 10]),
+    ];
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Desk);
+        Onlooker(at: (0, 1.25f));
+        Decor("card", at: (0, 0), scale: 0.98f);
+        Decor("matchbox", at: (-1.4f, -2.9f), angle: 6);
+        var tag = Sprite("tag", at: (1.2f, -2.3f), order: 1);
+        var label = Group("label", at: (0.1f, 0), parent: tag.Node)
+            .Add(new TextRenderer { Text = "", Style = new() { Size = 52, Color = "#5B3A29" }, SortingOrder = 2 });
+        var smoke = Sprite("smoke", at: (-1.55f, -2.2f), order: 1);
+
+        Group("manager").Add(new MatchStickLevelManager
+        {
+            matchHolderPrefab = Holder(),
+            range = new(-7, 0, Spacing, Height),
+            catTf = smoke.Node,
+            textLimit = label,
+            resetLevelAudio = Sounds.Rattle,
+            m_MatchNumberConfigs = new() { numbers = [.. Table.Select(entry => new NumberSettings(entry.Number, [.. entry.Places]))] },
+            audioSource = Speaker(),
+        });
+        Root.Add(new LevelMatchStick
+        {
+            initsNumbers = [.. Equations.Select(terms => new ListNumber<int>([.. terms]))],
+            initsLimit = [.. Limits],
+            nextLevelAudio = Sounds.Chime,
+            audioSource = Speaker(),
+        });
+    }
+
+    private MatchHolder Holder()
+    {
+        var holder = Template("holder");
+        List<PartMatchNumber> places = [.. Segments.Select(segment => Place(holder, segment, isTarget: true))];
+        places.AddRange(SignPlaces.Select(place => Place(holder, place, isTarget: false)));
+        return holder.Add(new MatchHolder { placeHolder = places });
+    }
+
+    /// <summary>A place with its match first; a digit's place also takes matches dropped onto it, and shows a groove.</summary>
+    private PartMatchNumber Place(Node holder, (Vec2 At, bool IsUpright) place, bool isTarget)
+    {
+        var slot = Group("place", place.At, holder);
+        slot.LocalAngle = place.IsUpright ? 90 : 0;
+        var match = Sprite("match", at: (0, 0, -1), order: MatchOrder, parent: slot);
+        match.Node.Add(new BoxShape { Size = (0.6f, 0.3f) });
+        if (isTarget)
+        {
+            slot.Tag = PartMatchNumber.PlaceTag;
+            slot.Add(new BoxShape { Size = (0.24f, 0.24f), IsTrigger = true });
+            Sprite("groove", order: MatchOrder - 1, parent: slot);
+        }
+        return match.Node.Add(new PartMatchNumber { view = match });
+    }
+}

@@ -1,0 +1,48 @@
+using Level11;
+
+namespace Quorrel.Levels.Classic;
+
+public class CupSharingTests
+{
+    [Fact]
+    public void Once_the_bottle_is_thrown_away_a_cup_is_filled_from_the_other_cup()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1606)!);
+        var (hand, level) = (game.Hand, Stage.Instance);
+        var (first, second, bottle) = (level.cups[0], level.cups[1], level.bottle!);
+
+        // The first cup cannot hold it all: the second takes the rest.
+        hand.Press(Aim.Following(() => first.center.Position));
+        hand.WaitUntil(() => bottle.isPouring, 1);
+        hand.WaitUntil(() => !bottle.isPouring, 20);
+        hand.Release();
+        hand.Press(Aim.Following(() => second.center.Position));
+        hand.WaitUntil(() => bottle.waterLevel <= 0, 20);
+        hand.Release();
+        hand.WaitUntil(() => level.isThrowingBottle, 1);
+        hand.Tap(Aim.Following(() => second.center.Position), thenWait: 0);
+        Assert.Null(second.pouringContainer);
+
+        hand.WaitUntil(() => !level.isThrowingBottle, 2);
+        hand.Press(Aim.Following(() => second.center.Position));
+        hand.WaitUntil(() => first.isPouring, 1);
+        hand.WaitUntil(() => second.WaterAmount + (first.currentWaterFlow?.WaterAmount ?? 0) >= level.targetCupWaterAmount, 10);
+        hand.Release();
+        hand.WaitUntil(() => level.isEndingGame, 3);
+        Assert.Equal(level.targetCupWaterAmount, second.WaterAmount, 0.0001f);
+    }
+
+    [Fact]
+    public void In_the_special_form_cups_take_no_presses()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1607)!);
+        var level = Stage.Instance;
+
+        game.Hand.Hold(Aim.Following(() => level.cups[0].center.Position), seconds: 1);
+
+        Assert.All(level.bottles, bottle => Assert.False(bottle.isPouring));
+        Assert.Null(level.cups[0].pouringContainer);
+    }
+}

@@ -1,0 +1,83 @@
+using QellScripts;
+
+namespace Quorrel.Levels.Classic;
+
+public class MatchStickTests
+{
+    private const int Scene = 1605;
+
+    [Fact]
+    public void Every_equation_is_wrong_at_first_and_can_be_put_right_within_its_limit()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(Scene)!);
+        var (level, manager) = (LevelMatchStick.Instance, Scenes.Find<MatchStickLevelManager>()!);
+        var digitTargets = manager.matchHolderPrefab.placeHolder.Index()
+            .Where(entry => entry.Item.Node.Parent!.Tag == PartMatchNumber.PlaceTag).Select(entry => entry.Index).ToHashSet();
+
+        foreach (var (type, numbers) in level.initsNumbers.Select(definition => definition.listNumber).Index())
+        {
+            var table = manager.m_MatchNumberConfigs;
+            var limit = type < level.initsLimit.Count ? level.initsLimit[type] : 3;
+            var row = MatchStickSearch.Row(numbers, table, digitTargets);
+            var readings = MatchStickLevelManager.Symbols(numbers).SelectMany(group => group);
+
+            Assert.False(MatchStickLevelManager.Holds(MatchStickLevelManager.Terms(readings)), $"{string.Join(" ", numbers)} holds already");
+            Assert.True(MatchStickSearch.Solve(row, table, limit) is not null, $"{string.Join(" ", numbers)} needs more than {limit} moves");
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { MatchNumber.Minus, 1, 2 }, new[] { -12 })]
+    [InlineData(new[] { 3, MatchNumber.Plus, 4, MatchNumber.Plus, 7, MatchNumber.EqualSign, 1, 4 }, new[] { 3, 4, 7, 14 })]
+    [InlineData(new[] { 2, MatchNumber.EqualSign, 1, MatchNumber.Plus, 1 }, new[] { 2, 1, 1 })]
+    [InlineData(new[] { MatchNumber.Empty, 7, MatchNumber.EqualSign, MatchNumber.Minus, MatchNumber.Empty }, new[] { 7, 0, 0 })]
+    [InlineData(new[] { 4, MatchNumber.Unknown, 4 }, null)]
+    public void Readings_fold_into_terms(int[] readings, int[]? terms) => Assert.Equal(terms, MatchStickLevelManager.Terms(readings));
+
+    [Theory]
+    [InlineData(new[] { 3, 4, 7, 14 }, true)]
+    [InlineData(new[] { 2, 1, 1 }, false)]
+    [InlineData(new[] { 0 }, true)]
+    [InlineData(new[] { 5 }, false)]
+    [InlineData(new int[0], false)]
+    public void The_terms_but_the_last_must_add_up_to_the_last(int[] terms, bool holds) =>
+        Assert.Equal(holds, MatchStickLevelManager.Holds(terms));
+
+    [Fact]
+    public void A_negative_result_comes_after_the_equals_sign_with_an_empty_group_between()
+    {
+        int[][] groups = [.. MatchStickLevelManager.Symbols([3, -5]).Select(group => group.ToArray())];
+
+        Assert.Equal([[3], [MatchNumber.EqualSign], [], [MatchNumber.Minus], [5]], groups);
+    }
+
+    [Fact]
+    public void Matches_stay_put_while_a_solved_stage_gives_way_to_the_next()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(Scene)!);
+        var (hand, level, manager) = (game.Hand, LevelMatchStick.Instance, Scenes.Find<MatchStickLevelManager>()!);
+        hand.WaitUntil(() => !manager.isChangingStage);
+        var row = Row(manager);
+        var moves = MatchStickSearch.Solve([.. row.Select(MatchSticksSolution.Seen)], manager.m_MatchNumberConfigs, manager.limitMovement)!;
+        // Moves to spare, as a stage without a limit has.
+        manager.limitMovement = 1000;
+        foreach (var move in moves)
+            hand.Drag(row[move.FromHolder].placeHolder[move.FromPlace], to: row[move.ToHolder].placeHolder[move.ToPlace].Node.Parent!);
+        Assert.Equal(1, level.countCompleted);
+
+        // A match moved now would be judged again, and could count the stage twice.
+        var (lit, empty) = (row.SelectMany(holder => holder.placeHolder).First(match => match.Node.Active),
+            row.SelectMany(holder => holder.placeHolder).First(match => !match.Node.Active && match.Node.Parent!.Tag == PartMatchNumber.PlaceTag));
+        var moved = manager.countMovement;
+        hand.Drag(lit, to: empty.Node.Parent!);
+
+        Assert.Equal(moved, manager.countMovement);
+        Assert.True(lit.Node.Active);
+        hand.WaitUntil(() => !manager.isChangingStage, 10);
+        Assert.Equal(1, level.countCompleted);
+    }
+
+    private static List<MatchHolder> Row(MatchStickLevelManager manager) => [.. manager.m_MatchHolders.SelectMany(group => group)];
+}
