@@ -10,6 +10,7 @@ public abstract class Collider3D : Collider
 {
     private readonly Hull hull = new();
     private (int Pose, int Revision)? traced;
+    private SolverCollider3D? solver;
 
     private protected Collider3D()
     {
@@ -23,7 +24,8 @@ public abstract class Collider3D : Collider
     public override Bounds Bounds => Hull.Bounds;
 
     internal override Body? NearestBody => Body;
-    internal SolverCollider3D Solver { get; } = new();
+    // Made on first use, so that copies of a template get solver shapes of their own.
+    internal SolverCollider3D Solver => solver ??= new();
 
     /// <summary>The shape in the world, as of this moment.</summary>
     internal Hull Hull

@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 namespace Quorrel.Engine;
 
 /// <summary>The solver's copy of one solid collider, in the frame of its body's centre of mass.</summary>
-internal sealed class SolverCollider3D : RigidBodyShape
+internal sealed class SolverCollider3D : RigidBodyShape, ITransient
 {
     private SolverBody3D? host;
     private SolverBody3D? standIn;

@@ -11,9 +11,13 @@ public sealed class ImpactSound : Component
 
     public required Sound Sound { get; init; }
 
-    protected override void OnContactBegan(Contact2D contact)
+    protected override void OnContactBegan(Contact2D contact) => Knock(contact.RelativeVelocity.Length);
+
+    protected override void OnContactBegan(Contact3D contact) => Knock(contact.RelativeVelocity.Length);
+
+    private void Knock(float speed)
     {
-        var volume = Maths.InverseLerp(QuietBelowSpeed, LoudestAtSpeed, contact.RelativeVelocity.Length);
+        var volume = Maths.InverseLerp(QuietBelowSpeed, LoudestAtSpeed, speed);
         if (volume == 0 || GameTime.Now < quietUntil)
             return;
 

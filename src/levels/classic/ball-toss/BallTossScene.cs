@@ -1,0 +1,93 @@
+using QellScripts;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1617, "Splash toss")]
+public sealed class BallTossScene : LevelScene
+{
+    public const float BallMass = 1.25f, PoolZ = 7.6f;
+    private const float FieldOfView = 50, BackdropDistance = 60, PoolRadius = 1.05f, WallHeight = 0.34f;
+
+    private static readonly Rotation View = Rotation.About(Vec3.Right, 24);
+
+    protected override void Build()
+    {
+        var camera = Stage(Backdrops.Garden, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        camera.FieldOfView = FieldOfView;
+        (camera.Node.Position, camera.Node.Rotation) = ((0, 4.6f, -5.4f), View);
+
+        Lawn();
+        var pool = Pool();
+        var count = Group("count", (0, 1.7f, 0), pool).Add(new TextRenderer
+        {
+            Style = TextStyle.Default with { Size = 420, Color = Palette.Cream },
+            SortingOrder = 40,
+        }).Hidden();
+        count.Node.Rotation = View;
+
+        var hoop = Group("hoop", (0, 0.22f, 0), pool);
+        hoop.Add(new BoxShape3D { Size = (1.5f, 0.3f, 1.5f), IsTrigger = true });
+        hoop.Add(new Level37
+        {
+            target = pool,
+            speedTarget = 0.5f,
+            limitXLeft = -1.5f,
+            limitXRight = 1.5f,
+            ballObject = Ball(),
+            speed = (180, 700, 270),
+            throwSound = Sounds.Throw,
+            correctSound = Sounds.Splash,
+            targetCount = 3,
+            countText = count,
+            audioSource = hoop.Add(new SoundSource()),
+            onBeforeEndDelay = { Play(Sounds.Yay) },
+        });
+        Sprite("mat", at: (0, 0.01f, 0), scale: 0.6f, order: -8).Node.Rotation = Rotation.About(Vec3.Right, 90);
+        Prop("sunflower", (-2.3f, 0, 5.2f));
+        Prop("sunflower", (-3.1f, 0, 9.5f));
+        Prop("bucket", (1.9f, 0, 3.4f));
+        ShowMove(Point(0, -3.2f), Point(0, -1.2f));
+    }
+
+    /// <summary>Something standing on the lawn, turned to the camera.</summary>
+    private void Prop(string picture, Vec3 at) => Sprite(picture, at, order: -4).Node.Rotation = View;
+
+    private void Lawn()
+    {
+        var lawn = Group("lawn", (0, 0, 8));
+        lawn.Layer = Layers.Named(PlanePointer.PlaneLayer);
+        lawn.Add(new BoxShape3D { Size = (40, 1, 40), Offset = (0, -0.5f, 0) });
+        lawn.Add(new MeshRenderer { Mesh = Mesh.Floor((16, 24)), Picture = Picture("lawn"), SortingOrder = -10 });
+    }
+
+    /// <summary>A paddling pool: a round wall of colliders about a pool of water.</summary>
+    private Node Pool()
+    {
+        var pool = Group("pool", (0, 0, PoolZ));
+        var water = Group("water", (0, 0.06f, 0), pool);
+        water.Add(new MeshRenderer { Mesh = Mesh.Cylinder(PoolRadius - 0.1f, 0.02f), Color = "#8EC9EA", Picture = Picture("water"), SortingOrder = -6 });
+        var ring = Mesh.Lathe([(PoolRadius - 0.16f, 0), (PoolRadius, 0), (PoolRadius + 0.04f, WallHeight / 2), (PoolRadius, WallHeight),
+            (PoolRadius - 0.16f, WallHeight), (PoolRadius - 0.18f, WallHeight / 2), (PoolRadius - 0.16f, 0)]);
+        Group("ring", (0, 0, 0), pool).Add(MeshRenderer.Solid(ring, Color.White)).Picture = Picture("pool");
+        const int Staves = 12;
+        for (var i = 0; i < Staves; i++)
+        {
+            var angle = 360f * i / Staves;
+            var stave = Group("stave", Rotation.About(Vec3.Up, angle) * new Vec3(0, WallHeight / 2, PoolRadius - 0.08f), pool);
+            stave.LocalRotation = Rotation.About(Vec3.Up, angle);
+            stave.Add(new BoxShape3D { Size = (0.6f, WallHeight, 0.16f), Bounciness = 0.2f });
+        }
+        return pool;
+    }
+
+    private Node Ball()
+    {
+        var ball = Template("ball");
+        ball.Tag = "Player";
+        ball.Add(new SphereShape3D { Radius = 0.25f, Bounciness = 0.5f });
+        ball.Add(new Body3D { Mass = BallMass });
+        ball.Add(MeshRenderer.Solid(Mesh.Sphere(0.25f), Color.White)).Picture = Picture("beach-ball");
+        ball.Add(new ImpactSound { Sound = Sounds.Boing });
+        return ball;
+    }
+}

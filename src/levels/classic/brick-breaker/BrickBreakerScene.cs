@@ -1,0 +1,125 @@
+using Level_13;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1615, "Ducks in a crate")]
+public sealed class BrickBreakerScene : LevelScene
+{
+    public const float PaddleY = -3.5f;
+    private const float CrateY = 1.8f, Room = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Playmat);
+        Decor("frame", at: (0, -0.4f));
+        Decor("cushion", at: (0, Floor - 0.15f));
+        Walls();
+        var crate = Group("crate", (0, CrateY));
+        crate.LocalScale = Vec3.All(1.25f);
+        Decor("crate-back", parent: crate);
+        var parts = Crate(crate);
+        foreach (var side in new[] { -1, 1 })
+            Duck(at: (side * Room, -0.08f), crate, pond: Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node);
+        var paddle = Paddle();
+
+        var level = Root.Add(new Level13
+        {
+            targetPoint = 2,
+            ball = Ball(paddle),
+            bearImage = Sprite("bear-trapped", at: (0, CrateY - 0.06f), scale: 1.05f, order: 1),
+            bearTrapped = Picture("bear-trapped"),
+            bearFree = Picture("bear-free"),
+            audioSource = Speaker(Sounds.Break),
+            bearLaugh = Sounds.Giggle,
+            audioClipHitPaddle = Sounds.Boing,
+            brokenParts = [.. parts],
+            endGameDelay = 1.5f,
+        });
+        level.tfBear = level.bearImage.Node;
+        level.onBeforeEndDelay.Add(() => FreeBear(level));
+        ShowMove(paddle.Node, Point(1.2f, PaddleY), Point(-1.2f, PaddleY));
+    }
+
+    private static void FreeBear(Level13 level)
+    {
+        level.bearImage.Sprite = level.bearFree;
+        AudioManager.PlaySFX(level.bearLaugh);
+        level.tfBear?.JumpTo(level.tfBear.Position, height: 0.4f, jumps: 2, duration: 1);
+    }
+
+    private void Walls()
+    {
+        var walls = Group("walls", (0, 0, 5));
+        Block((0, Ceiling + 0.5f), (8, 1), walls);
+        Block((0, Floor - 0.5f), (8, 1), walls);
+        foreach (var side in new[] { -1, 1 })
+            Block((side * (WallX + 0.5f), 0), (1, 12), walls);
+    }
+
+    /// <summary>Three rooms: a floor and a roof for each, and the posts between them.</summary>
+    private List<Node> Crate(Node crate)
+    {
+        List<Node> parts = [];
+        foreach (var x in new[] { -1.5f, -0.5f, 0.5f, 1.5f })
+            parts.Add(Part("post", (x * Room, 0), (0.2f, 1.36f), crate, order: 2));
+        foreach (var x in new[] { -1, 0, 1 })
+        {
+            foreach (var y in new[] { -0.58f, 0.58f })
+                parts.Add(Part("plank", (x * Room, y), (1.16f, 0.2f), crate, order: 3));
+        }
+        return parts;
+    }
+
+    private Node Part(string look, Vec2 at, Vec2 size, Node crate, int order)
+    {
+        var part = Group(look, at, crate);
+        part.Add(new BoxShape { Size = size, Bounciness = 1, Friction = 0 });
+        part.Add(new BoxPartController
+        {
+            partNormal = Sprite(look, order: order, parent: part).Node,
+            partBroken = Sprite($"{look}-cracked", order: order, parent: part).Node,
+            audioSource = part.Add(new SoundSource { Clip = Sounds.Knock }),
+        });
+        return part;
+    }
+
+    private void Duck(Vec2 at, Node crate, Node pond)
+    {
+        var duck = Sprite("duck", at, scale: 0.85f, order: 1, parent: crate);
+        duck.Node.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
+        duck.Node.Add(new DuckController { pond = pond, quack = Sounds.Quack });
+    }
+
+    private PaddleController Paddle()
+    {
+        var paddle = Group("paddle", (0, PaddleY));
+        var look = Sprite("paddle", order: 4, parent: paddle);
+        // An arched top, so that where the ball lands steers it.
+        paddle.Add(new PolygonShape
+        {
+            Points = [(-0.8f, -0.18f), (0.8f, -0.18f), (0.8f, 0), (0.4f, 0.12f), (0, 0.16f), (-0.4f, 0.12f), (-0.8f, 0)],
+            Bounciness = 1,
+            Friction = 0,
+        });
+        paddle.Add(new BoxShape { Size = (2, 1), IsTrigger = true });
+        return paddle.Add(new PaddleController
+        {
+            rb = paddle.Add(new Body2D { Kind = BodyKind.Kinematic, FreezeRotation = true }),
+            animator = look.Node,
+        });
+    }
+
+    private BallController Ball(PaddleController paddle)
+    {
+        var ball = Sprite("ball", at: (-0.6f, -1.2f), order: 5).Marked(tag: "Player").Node;
+        return ball.Add(new BallController
+        {
+            cdPaddle = paddle.Node.Get<PolygonShape>(),
+            paddle = paddle,
+            audioClipHitPaddle = Sounds.Boing,
+            audioClipHitWall = [Sounds.Bounce, Sounds.Tap],
+            audioSource = ball.Add(new SoundSource()),
+            rb = ball.Add(new Body2D { GravityScale = 0, Drag = 0, AngularDrag = 0, FreezeRotation = true, IsFast = true }),
+        }).With(new CircleShape { Radius = 0.19f, Bounciness = 1, Friction = 0 });
+    }
+}

@@ -1,0 +1,148 @@
+using Level_16;
+
+namespace Quorrel.Levels.Classic;
+
+[Level(1616, "Domino run")]
+public sealed class DominoRunScene : LevelScene
+{
+    private const float FieldOfView = 42, BackdropDistance = 60, Spacing = 0.62f, Mass = 20;
+
+    /// <summary>Positions along the path that are left open, for the loose dominoes.</summary>
+    private static readonly int[] Gaps = [4, 21];
+    private static readonly Rotation View = Rotation.About(Vec3.Right, 52);
+
+    /// <summary>The two places on the table where the loose dominoes wait.</summary>
+    private static readonly Vec3[] Waiting = [(-0.35f, 0, 2.6f), (0.35f, 0, 4.4f)];
+
+    protected override void Build()
+    {
+        var camera = Stage(Backdrops.Room, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        camera.FieldOfView = FieldOfView;
+        (camera.Node.Position, camera.Node.Rotation) = ((0, 10, -3.5f), View);
+
+        Table();
+        var path = Path();
+        var gaps = Gaps.Select(i => path[i]).ToArray();
+        var chain = path.Where((_, i) => !Gaps.Contains(i)).ToArray();
+        foreach (var (at, turn) in gaps)
+            Flat("gap", at + (0, 0.005f, 0), turn, (0.45f, 0.75f), order: -5);
+
+        var (last, lastTurn) = chain[^1];
+        var checkpoint = Checkpoint(last + lastTurn * (Vec3.Left * 0.75f), lastTurn);
+        Node[] looks = [.. new[] { "face-1", "face-2", "face-3" }.Select(Look)];
+        var guide = Sprite("hands/point", at: chain[0].At + (0.45f, 1.9f, 0.1f), scale: 0.7f, order: 20);
+        guide.Node.Rotation = View;
+
+        var builder = Group("chain").Add(new LevelConfig
+        {
+            dominoBasePrefab = Domino(),
+            dominoPrefabs = looks,
+            materialDominoStart = "#7CC05A",
+            materialDominoEnd = "#FF8C3B",
+            materialDominoNormal = Color.White,
+            notePoints = [.. chain.Select(note => note.At)],
+            noteRotations = [.. chain.Select(note => note.Turn)],
+            checkpoint = checkpoint,
+            guide = guide.Node,
+        });
+        builder.SaveNotes();
+
+        var replay = Sprite("replay", at: (0, 2.2f, 1.2f), scale: 1.1f, order: 30).Hidden();
+        replay.Node.Rotation = View;
+        replay.Node.Add(new BoxShape3D { Size = (1.3f, 1.3f, 0.1f) }).With(new ReplayControl());
+
+        Node[] loose = [.. gaps.Select((gap, i) => Loose(Waiting[i], gap.Turn, looks[i]))];
+        ShowMove(loose[0], Point(gaps[0].At));
+        Root.Add(new Level16
+        {
+            correctSound = Sounds.Correct,
+            wrongSound = Sounds.Wrong,
+            clickSound = Sounds.Tap,
+            replayObject = replay.Node,
+            levelConfig = builder,
+            dominoSelect = loose,
+            endGameDelay = 1.5f,
+        });
+    }
+
+    private Node Point(Vec3 at) => Group("point", at);
+
+    /// <summary>Away from the camera up the left lane, round a bend at the far end, and back down the right lane.</summary>
+    private static List<(Vec3 At, Rotation Turn)> Path()
+    {
+        const float Near = 1.6f, Far = 7.2f, Lane = 1.4f;
+        List<(Vec3, Vec3)> points = [];
+        for (var z = Near; z < Far; z += Spacing)
+            points.Add(((-Lane, 0, z), Vec3.Forward));
+        var steps = (int)MathF.Round(MathF.PI * Lane / Spacing);
+        for (var i = 0; i < steps; i++)
+        {
+            var angle = MathF.PI * (i + 0.5f) / steps;
+            points.Add((new Vec3(-MathF.Cos(angle), 0, MathF.Sin(angle)) * Lane + (0, 0, Far),
+                new Vec3(MathF.Sin(angle), 0, MathF.Cos(angle))));
+        }
+        for (var z = Far; z > Near + 0.3f; z -= Spacing)
+            points.Add(((Lane, 0, z), Vec3.Back));
+        // A domino's right side faces back along the run, since a push on it tips it forward.
+        return [.. points.Select(point =>
+            (point.Item1, Rotation.About(Vec3.Up, MathF.Atan2(point.Item2.Z, -point.Item2.X) * Maths.ToDegrees)))];
+    }
+
+    private void Table()
+    {
+        var table = Group("table", (0, 0, 5.5f));
+        table.Layer = Layers.Named(PlanePointer.PlaneLayer);
+        table.Add(new BoxShape3D { Size = (30, 1, 30), Offset = (0, -0.5f, 0) });
+        table.Add(new MeshRenderer { Mesh = Mesh.Floor((9, 15)), Picture = Picture("rug"), SortingOrder = -10 });
+    }
+
+    private void Flat(string picture, Vec3 at, Rotation turn, Vec2 size, int order)
+    {
+        var node = Group(picture, at);
+        node.Rotation = turn;
+        node.Add(new MeshRenderer { Mesh = Mesh.Floor(size, cells: 1), Picture = Picture(picture), SortingOrder = order });
+    }
+
+    private Collider3D Checkpoint(Vec3 at, Rotation turn)
+    {
+        var pad = Group("checkpoint", at);
+        pad.Rotation = turn;
+        var size = new Vec3(0.6f, 0.22f, 0.9f);
+        pad.Add(MeshRenderer.Solid(Mesh.Box(size), "#EF5B4C")).Picture = Picture("cushion");
+        var flag = Sprite("flag", at: at + (0.3f, 0.7f, 0), scale: 0.6f, order: 2);
+        flag.Node.Rotation = View;
+        return pad.Add(new BoxShape3D { Size = size, Offset = (0, size.Y / 2, 0) });
+    }
+
+    private Node Look(string face)
+    {
+        var look = Template("look");
+        look.Add(MeshRenderer.Solid(DominoModel.Block(), Color.White)).Picture = Picture(face);
+        return look;
+    }
+
+    private static DominoController Domino()
+    {
+        var domino = Template("domino");
+        domino.Tag = "Player";
+        domino.Add(new BoxShape3D { Size = DominoModel.Size, Offset = (0, DominoModel.Size.Y / 2, 0) });
+        return domino.Add(new DominoController
+        {
+            audioSource = domino.Add(new SoundSource { Clip = Sounds.PutWood, Volume = 0.6f }),
+            rb = domino.Add(new Body3D { Mass = Mass }),
+        });
+    }
+
+    private Node Loose(Vec3 at, Rotation turn, Node look)
+    {
+        var domino = Group("loose", at);
+        (domino.Rotation, domino.Tag) = (turn, "Player");
+        look.Copy(domino).LocalPosition = (0, 0.5f, 0);
+        domino.Add(new DragableObject3D
+        {
+            mCollider = domino.Add(new BoxShape3D { Size = DominoModel.Size, Offset = (0, DominoModel.Size.Y / 2, 0) }),
+            rb = domino.Add(new Body3D { Mass = Mass }),
+        });
+        return domino;
+    }
+}

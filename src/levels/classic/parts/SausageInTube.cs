@@ -1,0 +1,4 @@
+namespace Quorrel.Levels.Classic;
+
+/// <summary>Marks a sausage that sits in a tube.</summary>
+public sealed class SausageInTube : Component;

@@ -1,0 +1,4 @@
+namespace Quorrel.Levels.Classic;
+
+/// <summary>Marks a sink's button.</summary>
+public sealed class SinkButton : Component;

@@ -1,0 +1,45 @@
+using Level_16;
+
+namespace Quorrel.Levels.Classic;
+
+public class DominoRunTests
+{
+    [Fact]
+    public void A_loose_domino_dropped_on_the_chain_puts_everything_back()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1616)!);
+        var (hand, level) = (game.Hand, Level16.Instance);
+        var loose = level.dominoSelect[0];
+        var start = loose.Position;
+
+        hand.Drag(loose, to: Aim.Following(() => level.levelConfig.notePoints[1]));
+        hand.WaitUntil(() => level.isStartReset);
+        hand.WaitUntil(() => !level.isStartReset);
+
+        Assert.True(Vec3.Distance(start, loose.Position) < 0.001f);
+        Assert.All(Scenes.All<DominoController>(), domino => Assert.True(domino.Node.Up.Y > 0.99f));
+    }
+
+    [Fact]
+    public void A_stalled_chain_offers_a_replay_that_rebuilds_it_and_can_then_be_won()
+    {
+        using var game = new GameSession();
+        var entry = LevelCatalogue.Find(1616)!;
+        game.Open(entry);
+        var (hand, level) = (game.Hand, Level16.Instance);
+        var first = Scenes.All<DominoController>().Single(domino => domino.isStart);
+
+        hand.Tap(Aim.Following(() => first.Node.Position + first.Node.Up * 0.6f));
+        hand.Tap(Aim.Following(() => first.Node.Position + first.Node.Up * 0.6f));
+        Assert.False(level.replayObject.Active);
+        hand.WaitUntil(() => level.replayObject.Active, seconds: 12);
+        Assert.False(level.IsInEndGameState);
+
+        hand.Tap(level.replayObject);
+        hand.WaitUntil(() => !level.replayObject.Active);
+        Assert.False(level.isStartMiniGame);
+        Assert.All(Scenes.All<DominoController>(), domino => Assert.True(domino.Node.Up.Y > 0.99f));
+        Sweep.Solve(game, entry);
+    }
+}
