@@ -1,0 +1,54 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1708, "Blackboard")]
+public sealed class BlackboardScene : SlotScene
+{
+    private const int Chalk = 1;
+    private static readonly Vec2 BoardAt = (0, 0.45f);
+
+    private static readonly (string Name, Vec2 At)[] Writing =
+    [
+        ("sum", (-0.8f, 2.45f)), ("cat", (1.35f, 1.45f)), ("doodles", (-1.2f, 1.15f)),
+        ("flower", (-1.2f, -0.9f)), ("house", (1.1f, -1.0f)),
+    ];
+
+    protected override void Build()
+    {
+        var camera = Stage("classroom");
+        var board = Sprite("board", BoardAt, order: -80);
+        Shadow((0, -3.55f), width: 5.8f);
+        Decor("books", (-1.6f, -4.3f));
+        Decor("apple", (1.9f, -4.2f));
+
+        var model = Group("writing", parent: board.Node);
+        var counters = Writing.Select(line =>
+        {
+            var chalk = Sprite(line.Name, line.At, order: -70, parent: model);
+            return chalk.MakeWipeable(Chalk).CountVisible();
+        }).ToArray();
+
+        var cloth = Group("cloth");
+        Sprite("tools/cloth", scale: 1.1f, order: 50, parent: cloth);
+        var face = Group("wiping face", parent: cloth);
+        face.AddBrush(new() { Radius = 0.6f, Group = Chalk, Blend = PaintBlend.Erase }, on: true);
+
+        var rest = Group("cloth rest", (1.5f, -2.55f));
+        rest.LocalAngle = -8;
+        var rubbing = Speaker(Sounds.Wipe, loop: true, volume: 0);
+        rubbing.PlayOnEnable = true;
+        var boardArea = Rect.Around(BoardAt, (5.4f, 6.7f));
+        Root.Add(new Level121
+        {
+            _camera = camera,
+            _cleanCounters = counters,
+            _painTextureTransform = face,
+            _cleaningClothTransform = cloth,
+            _cleaningClothEndPoint = rest,
+            _adjustVolumeByTouchSpeed = rubbing.Add(new AdjustVolumeByTouchSpeed { audioSource = rubbing, affectArea = boardArea }),
+            _sparklesVFX = HiddenEffect(ParticlePresets.Sparkle(radius: 2.4f), BoardAt),
+            _blackboardContentPaintModel = model,
+            _clearGroup = Chalk,
+            _shinyAudioClip = Sounds.Shine,
+        });
+    }
+}

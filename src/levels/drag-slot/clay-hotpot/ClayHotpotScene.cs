@@ -1,0 +1,34 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1707, "Clay hotpot")]
+public sealed class ClayHotpotScene : HotpotsScene
+{
+    protected override void Build()
+    {
+        Stage("tiles");
+        Decor("chopsticks", (0.9f, -4.6f), angle: -3);
+        var pot = Build(platesFrom: [PlatesAt[0] - (6, 0), PlatesAt[1] + (6, 0)]);
+        var lid = Button("lid", (0, PotAt.Y + Broth.Y + 0.05f), order: LidOrder);
+        var vent = ParticlePresets.Steam(0.15f);
+        (vent.PlayOnEnable, vent.Rate, vent.Size) = (false, 3, (0.35f, 0.55f));
+
+        var level = Root.Add(new QuorrelLevel38
+        {
+            _objectDragController = Controller,
+            _waterSlots = pot.Water,
+            _hotpotFoods = pot.Foods,
+            _sparseSmokeVFX = pot.Sparse,
+            _denseSmokeVFX = pot.Dense,
+            _plateConfigs = [.. pot.Plates.Zip(PlatesAt, (plate, at) => new QuorrelLevel38.PlateConfig(plate, Point(at.X, at.Y)))],
+            _potLidButton = lid,
+            _potLidBlink = Blinker("lid-glow", (0, -0.1f), order: LidOrder + 1, parent: lid.Node),
+            _pointSmokeVFX = Effect(vent, (1.3f, 0.4f), lid.Node),
+            _foodPickAudioClip = Sounds.Pick,
+            _foodDropAudioClip = Sounds.PutSoft,
+            _dropIntoWaterAudioClip = Sounds.Plop,
+            _waterBoilingAudioClip = Sounds.Boil,
+            _popOutAudioClip = Sounds.Pop,
+        });
+        Wire(pot, level);
+    }
+}

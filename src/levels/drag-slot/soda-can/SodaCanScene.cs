@@ -1,0 +1,49 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1709, "Soda can")]
+public sealed class SodaCanScene : SlotScene
+{
+    private static readonly Vec2 CanAt = (0.55f, -1.75f);
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Counter);
+        var capybara = Capybara.Create(Root, at: (-0.35f, -0.55f), scale: 1.5f, order: -150);
+        Decor("table", (0, -3.45f));
+        Decor("coaster", CanAt + (0, -2.95f));
+
+        var can = Sprite("can", CanAt, order: 10);
+        var hole = Sprite("hole", (0, 0.03f), order: 11, parent: can.Node).Hidden();
+        var tab = Group("tab", (0, -0.02f, -0.1f), can.Node);
+        var picture = Sprite("tab", order: 12, parent: tab);
+        var glow = Sprite("tab-glow", order: 13, parent: tab);
+        var ring = new SodaCanTab
+        {
+            _collider2D = tab.Add(new BoxShape { Size = (1.5f, 1.1f) }),
+            _rendererTransform = picture.Node,
+            _outlineSpriteRenderer = glow,
+        };
+        tab.Add(ring);
+        ring.OnStateChanged.Add(() => hole.Node.Active = ring.CurrentState == SodaCanTab.State.LastState);
+        ShowMove(tab, Point(CanAt.X, CanAt.Y + 0.9f));
+
+        var fizz = ParticlePresets.Bubbles(0.5f);
+        Root.Add(new Level135
+        {
+            _faceSkeletonAnimation = capybara,
+            _sodaCanTab = ring,
+            _sodaCanTransform = can.Node,
+            _handTransform = Sprite("paw", (0.2f, 0.05f), scale: 0.9f, order: 30).Node,
+            _grabPoint = Point(CanAt.X + 0.05f, CanAt.Y + 0.05f),
+            _drinkPoint = Point(-0.3f, 1.15f),
+            _bubblesVFX = Effect(fizz, (0, 0.1f), can.Node).Node,
+            _pullAudioClip = Sounds.Unstick,
+            _openCanTabAudioClip = Sounds.Named("can-snap"),
+            _drinkingAudioClip = Sounds.Named("gulps"),
+            _burpAudioClip = Sounds.Named("burp"),
+            _eatAnimName = CapybaraClips.Meal,
+            _burpAnimName = CapybaraClips.Startle,
+            _happyAnimName = CapybaraClips.Happy,
+        });
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1704, "Sweet box")]
+public sealed class SweetBoxScene : SweetsScene
+{
+    protected override void Build()
+    {
+        Stage("shop");
+        var box = Build("box", "lid", "paw");
+        var level = Root.Add(new Level113
+        {
+            _objectDragController = Controller,
+            _boxSlot = box.LidSlot,
+            _draggableWall = box.Wall,
+            _handTransform = box.Paw,
+            _lidDraggable = box.Lid,
+            _sparklesVFX = box.Sparkles,
+            _sweetSlotList = box.Compartments,
+            _sweetDraggables = box.Sweets,
+            _backgroundAudioClip = Sounds.Named("sweet-shop"),
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.PutSoft,
+            _finishAudioClip = Sounds.Correct,
+            _meowAudioClip = Sounds.Meow,
+            _sparklesAudioClip = Sounds.Shine,
+        });
+        foreach (var thing in box.Sweets.Append(box.Lid))
+        {
+            thing.OnBeginDrag.Add(level.PlayPickSound);
+            thing.OnBeginDrop.Add(level.PlayDropSound);
+        }
+    }
+}
