@@ -1,0 +1,114 @@
+using Vantosh.SpecialLevels;
+
+namespace Quorrel.Levels.DragSlot;
+
+[Pack(Title = "Garden maze")]
+[Level(1722, "Garden maze: first path", On = Shelf.ExtraPack, List = nameof(LevelExtra.Maze))]
+[Level(1723, "Garden maze: rose walk", On = Shelf.ExtraPack, List = nameof(LevelExtra.Maze), Variant = 1)]
+[Level(1724, "Garden maze: hedge hall", On = Shelf.ExtraPack, List = nameof(LevelExtra.Maze), Variant = 2)]
+[Level(1725, "Garden maze: the long way", On = Shelf.ExtraPack, List = nameof(LevelExtra.Maze), Variant = 3)]
+public sealed class MazeScene : SlotScene
+{
+    private const string Idle = "idle", Walk = "walk";
+    private const int CellOrder = 0, WalkerOrder = 20;
+
+    private static readonly Garden[] Stages =
+    [
+        new(4, 5, 1.2f, Backdrops.Meadow),
+        new(5, 6, 1.02f, Backdrops.Garden),
+        new(6, 7, 0.88f, Backdrops.Meadow),
+        new(6, 8, 0.85f, Backdrops.Garden),
+    ];
+
+    protected override void Build()
+    {
+        var stage = Stages[Variant];
+        Stage(stage.Backdrop);
+        var centre = new Vec2(0, -0.55f);
+        var board = Group("maze", at: centre);
+        Sprite("effects/shadow", at: (0, -stage.Height * stage.Cell / 2 - 0.1f), scale: stage.Width * stage.Cell / 2, order: GhostOrder, parent: board);
+        var grid = board.Add(new GridSystem { NodeOffset = Vec2.One * (1 - stage.Cell) });
+        var cells = Group("cells");
+
+        var goal = Group("goal");
+        Sprite("rug", scale: stage.Cell * 0.95f, order: CellOrder + 5, parent: goal);
+        Sprite("basket", scale: stage.Cell * 0.8f, order: CellOrder + 6, parent: goal);
+        goal.PunchScale(0.06f, 1.2f, vibrato: 2).Forever();
+
+        var walker = Walker(stage.Cell);
+        Root.Add(new Level258
+        {
+            _swipeController = Group("swipes").Add(new SwipeController { _hasSwipeArea = false, SwipeCooldown = 0 }),
+            _mazeGenerator = Root.Add(new MazeGenerator
+            {
+                _gridSystem = grid,
+                _mazeWidth = stage.Width,
+                _mazeHeight = stage.Height,
+                _mazeCellPrefab = CellTemplate(stage.Cell),
+                _cellsHolderTransform = cells,
+            }),
+            _playerCharacter = walker,
+            _targetTransform = goal,
+            _sparklesVFX = Effect(ParticlePresets.Sparkle(stage.Cell)),
+            _startPlayerLocation = (0, 0),
+            _startTargetLocation = (stage.Width - 1, stage.Height - 1),
+            _targetOffset = stage.Cell * 0.3f,
+            _movingAudioClip = Sounds.Step,
+            _meowAudioClip = Sounds.CapyHappy,
+        });
+    }
+
+    private MazeCell CellTemplate(float size)
+    {
+        var cell = Template("cell");
+        cell.LocalScale = Vec3.All(size);
+        Sprite("floor", order: CellOrder, parent: cell);
+        var start = Sprite("start", at: (0.28f, -0.28f), order: CellOrder + 1, parent: cell);
+        return cell.Add(new MazeCell
+        {
+            _leftWallGO = Sprite("hedge-v", at: (-0.5f, 0), order: CellOrder + 3, parent: cell).Node,
+            _rightWallGO = Sprite("hedge-v", at: (0.5f, 0), order: CellOrder + 3, parent: cell).Node,
+            _frontWallGO = Sprite("hedge-h", at: (0, 0.5f), order: CellOrder + 4, parent: cell).Node,
+            _backWallGO = Sprite("hedge-h", at: (0, -0.5f), order: CellOrder + 4, parent: cell).Node,
+            _unvisitedBlockGO = Sprite("bush", order: CellOrder + 8, parent: cell).Node,
+            _startIndicatorGO = start.Node,
+        });
+    }
+
+    private MazeCharacter Walker(float size)
+    {
+        var rig = new Rig(Sheet)
+            .Bone("walker")
+            .Bone("leg-fl", "walker", at: (-0.3f, 0.22f), picture: "capy-leg")
+            .Bone("leg-fr", "walker", at: (0.3f, 0.22f), picture: "capy-leg")
+            .Bone("leg-bl", "walker", at: (-0.3f, -0.3f), picture: "capy-leg")
+            .Bone("leg-br", "walker", at: (0.3f, -0.3f), picture: "capy-leg")
+            .Part("capy-body", "walker", at: (0, -0.05f))
+            .Bone("head", "walker", at: (0, 0.48f), picture: "capy-head")
+            .Clips(
+                new Clip(Idle, 2.4f).Looping().Scale("capy-body", 1, 1.04f, 1).Turn("head", 0, 6, 0, -6, 0),
+                new Clip(Walk, 0.5f).Looping()
+                    .MoveY("leg-fl", 0, 0.12f, 0, -0.1f, 0).MoveY("leg-br", 0, 0.12f, 0, -0.1f, 0)
+                    .MoveY("leg-fr", 0, -0.1f, 0, 0.12f, 0).MoveY("leg-bl", 0, -0.1f, 0, 0.12f, 0)
+                    .Turn("head", 0, 4, 0, -4, 0).Turn("capy-body", 0, -3, 0, 3, 0));
+        var puppet = Puppet(rig, order: WalkerOrder);
+        puppet.Node.LocalScale = Vec3.All(size * 0.55f);
+        var trail = Group("trail", at: (0, 0, 0.1f), parent: puppet.Node).Add(new TrailRenderer
+        {
+            StartWidth = 0.3f,
+            EndWidth = 0,
+            Lifetime = 0.4f,
+            Color = ((Color)"#FFFDF6").WithAlpha(0.7f),
+            SortingOrder = WalkerOrder - 1,
+        });
+        return puppet.Add(new MazeCharacter
+        {
+            _skeletonAnimation = puppet,
+            _idleAnimName = Idle,
+            _moveAnimName = Walk,
+            _movingTrail = trail,
+        });
+    }
+
+    private sealed record Garden(int Width, int Height, float Cell, string Backdrop);
+}

@@ -1,0 +1,33 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1726, "New screen film")]
+public sealed class ScreenFilmScene : ScreenProtectorScene
+{
+    protected override void Build()
+    {
+        Stage(Backdrops.Desk, cameraSize: CameraSize);
+        Decor("tools/mug", at: (-2.6f, 3.4f), scale: 0.8f);
+        Decor("furniture/plant", at: (2.6f, 3.6f), scale: 0.6f);
+        var parts = Phone(at: (0, -2.2f), tint: Color.White);
+        Root.Add(new Level129
+        {
+            _oldScreenProtectorTransform = parts.OldFilm.Node,
+            _oldScreenProtectorMeshFoldDraggable = parts.OldFilm,
+            _newScreenProtectorTransform = parts.Film,
+            _newScreenProtectorSealTransform = parts.Seal.Node,
+            _newScreenProtectorSealDraggableObject = parts.SealDrag,
+            _newScreenProtectorSealMeshFoldDraggable = parts.Seal,
+            _newScreenProtectorTargetPointTransform = parts.Target,
+            _catHandTransform = parts.Paw,
+            _newScreenProtectorMaterial = parts.Material,
+            _screenProtector = parts.Protector,
+            _screenProtectorBubbles = [.. parts.Bubbles],
+            _detachedAudioClip = Sounds.Peel,
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.PutSoft,
+            _meowAudioClip = Sounds.Meow,
+            _smoothAudioClip = Sounds.Wipe,
+            _shinyAudioClip = Sounds.Shine,
+        });
+    }
+}

@@ -1,0 +1,103 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1720, "Fruit pairs")]
+[Level(1721, "Sweet pairs", Variant = 1, On = Shelf.SpecialPack, List = "sweet-pairs")]
+public sealed class TileConnectScene : SlotScene
+{
+    private const float Cell = 0.68f, TileScale = 0.92f, PictureSize = 0.44f;
+    private const int TileOrder = 10, LineOrder = 30, HintOrder = 40;
+
+    private static readonly string[] Fruit =
+        ["apple", "orange", "banana", "pear", "strawberry", "cherries", "grapes", "peach", "lemon"];
+
+    private static readonly string[] Sweets =
+    [
+        "donut", "cookie", "cupcake", "cake-slice", "ice-cream", "lollipop",
+        "candy", "chocolate", "croissant", "strawberry", "cherries", "watermelon-slice",
+    ];
+
+    private bool IsSpecial => Variant == 1;
+
+    protected override void Build()
+    {
+        var rows = IsSpecial ? 10 : 8;
+        var centre = new Vec2(0, IsSpecial ? -0.4f : -0.55f);
+        Stage(IsSpecial ? Backdrops.Cloth : Backdrops.Table);
+        Decor(IsSpecial ? "board-10" : "board-8", at: centre - (0, 0.03f));
+        Onlooker(at: (1.55f, centre.Y + rows * Cell / 2 + 0.1f), scale: 0.5f, order: DecorOrder - 1);
+
+        var boosters = Group("boosters", at: (0, IsSpecial ? -4.45f : -4.25f));
+        Decor("shelf", parent: boosters, scale: 0.9f);
+        Decor("tools/mug", at: (-1.75f, 0.3f), scale: 0.55f, parent: boosters);
+        Decor("furniture/plant", at: (1.75f, 0.45f), scale: 0.4f, parent: boosters);
+        var hint = Button("lamp", at: (0, 0.12f), scale: 0.8f, order: 20, parent: boosters);
+        hint._disabledColor = "#B8AEA6";
+
+        var grid = Group("board", at: centre).Add(new GridSystem { Width = 8, Height = rows, NodeOffset = Vec2.One * (1 - Cell) });
+        var holder = Group("tiles");
+        Root.Add(new Level257
+        {
+            isSpecialLevel = IsSpecial,
+            _gridSystem = grid,
+            _tileSpawner = Root.Add(new TileSpawner { _prefab = TileTemplate(), _spawnAmount = 0, _holderTransform = holder }),
+            _spriteListSO = new([.. (IsSpecial ? Sweets : Fruit).Select(name => Picture($"food/{name}"))]),
+            _connectLineSpawner = Root.Add(new ConnectLineSpawner { _prefab = LineTemplate(), _spawnAmount = 2 }),
+            _boostersGO = boosters,
+            _hintButton = hint,
+            _hintTile1Transform = HintMarker(),
+            _hintTile2Transform = HintMarker(),
+            _randomTiles = true,
+            _uniqueTileCount = 4,
+            _maxTurn = 2,
+            _delayConnection = 0.45f,
+            _hintDuration = 3,
+            _hintCooldown = 10,
+            _tapAudioClip = Sounds.Tap,
+            _trueAudioClip = Sounds.Correct,
+            _falseAudioClip = Sounds.Wrong,
+        });
+    }
+
+    private Tile TileTemplate()
+    {
+        var node = Template("tile");
+        node.LocalScale = Vec3.All(TileScale);
+        var back = Sprite("tile-back", order: TileOrder, parent: node);
+        var front = Sprite("tile-front", order: TileOrder, parent: node);
+        var size = Picture("food/apple").Size;
+        var picture = Sprite("food/apple", at: (0, 0.05f), order: TileOrder + 1, parent: front.Node);
+        picture.Node.LocalScale = Vec3.All(PictureSize / MathF.Max(size.X, size.Y));
+        var selected = Sprite("selected", at: (0, 0.02f), order: TileOrder + 2, parent: node);
+        return node.Add(new Tile
+        {
+            _spriteRenderer = picture,
+            _collider2D = node.Add(new BoxShape { Size = (0.68f, 0.76f) }),
+            _selectedGO = selected.Node,
+            _frontGO = front.Node,
+            _backGO = back.Node,
+            _disappearVFX = Effect(ParticlePresets.Sparkle(0.45f)),
+        });
+    }
+
+    private ConnectLine LineTemplate()
+    {
+        var node = Template("line");
+        return node.Add(new ConnectLine
+        {
+            _lineRenderer = node.Add(new LineRenderer
+            {
+                Width = 0.1f,
+                Color = "#FFC93C",
+                OutlineWidth = 0.035f,
+                SortingOrder = LineOrder,
+            }),
+        });
+    }
+
+    private Node HintMarker()
+    {
+        var marker = Sprite("hint-ring", at: (0, 0, -0.5f), scale: TileScale, order: HintOrder);
+        marker.Node.PunchScale(0.08f, 0.8f).Forever();
+        return marker.Node;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quorrel.Levels.DragSlot;
+
+public class ScreenProtectorTests
+{
+    [Fact]
+    public void Bubbles_that_finish_on_one_release_start_the_ending_once()
+    {
+        using var game = new GameSession();
+        var level = ReadyToRub<Level129>(game, 1726);
+        var shines = 0;
+        Audio.Started.Add(sound => shines += sound == level._shinyAudioClip ? 1 : 0);
+
+        foreach (var bubble in level.Bubbles)
+            bubble.Node.X = 10;
+        game.Run(0.1f);
+        game.Hand.Tap(level._screenProtector.Node);
+        game.Run(1.5f);
+
+        Assert.All(level.Bubbles, bubble => Assert.True(bubble.IsCompleted));
+        Assert.Equal(1, shines);
+        game.RunUntil(() => level.IsInEndGameState, 3);
+    }
+
+    [Fact]
+    public void A_bubble_pushed_out_and_back_before_the_release_stays()
+    {
+        using var game = new GameSession();
+        var level = ReadyToRub<Level129>(game, 1726);
+        var bubble = level.Bubbles[0];
+        var home = bubble.Node.X;
+
+        bubble.Node.X = 10;
+        game.Run(0.1f);
+        bubble.Node.X = home;
+        game.Run(0.1f);
+        game.Hand.Tap(level._screenProtector.Node);
+        game.Run(0.5f);
+
+        Assert.False(bubble.IsCompleted);
+        Assert.True(bubble.Node.Active);
+    }
+
+    internal static TLevel ReadyToRub<TLevel>(GameSession game, int number) where TLevel : ScreenProtectorLevel
+    {
+        game.Open(LevelCatalogue.Find(number)!);
+        var level = Scenes.Find<TLevel>()!;
+        Ready(game.Hand, level);
+        game.Hand.WaitUntil(() => level._screenProtector.Collider2D.Enabled && level.Bubbles.All(b => b._collider2Ds[0].Enabled));
+        game.Run(0.1f);
+        return level;
+    }
+
+    private static void Ready(Hand hand, ScreenProtectorLevel level)
+    {
+        switch (level)
+        {
+            case Level129:
+                hand.Peel(level._oldScreenProtectorMeshFoldDraggable);
+                break;
+        }
+        ScreenFilmSolution.LayNewFilm(hand, level);
+    }
+}
