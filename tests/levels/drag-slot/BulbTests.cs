@@ -44,6 +44,31 @@ public sealed class BulbTests : IDisposable
         Assert.False(screwing[^1]);
     }
 
+    [Fact]
+    public void TheSwapCountsItsStepsAndAnEarlySwitchOnlySparks()
+    {
+        var level = Open<QuorrelLevel82>(1763);
+        Assert.Equal((1, QuorrelLevel82.LevelState.Clean), (level.CurrentStep, level.CurrentLevelState));
+        game.Hand.Wipe(level._dirtyLayer);
+        game.Hand.Place(level._lightBulbDraggable, level._lightBulbSlot);
+        game.Hand.Wait(0.5f);
+        Assert.Equal(QuorrelLevel82.LevelState.PlugIn, level.CurrentLevelState);
+
+        game.Hand.Tap(level._lightSwitch);
+        Assert.Equal((false, true), (level._lightBulb.Draggable, level._electricVFX.IsEmitting));
+        game.Hand.Tap(level._lightSwitch);
+        game.Hand.ScrewIn(level._lightBulb);
+        game.Hand.Tap(level._lightSwitch);
+        game.Hand.Wait(0.2f);
+        Assert.Equal((QuorrelLevel82.LevelState.TurnOff, false), (level.CurrentLevelState, level._lightSwitch.Enabled));
+
+        game.Hand.WaitUntil(() => level._lightSwitch.Enabled);
+        game.Hand.Tap(level._lightSwitch);
+        game.Hand.ScrewOut(level._lightBulb);
+        game.Hand.Wait(0.5f);
+        Assert.Equal(7, level.CurrentStep);
+    }
+
     private T Open<T>(int number) where T : class
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));

@@ -23,15 +23,11 @@ public abstract class BulbScene : SlotScene
         return camera;
     }
 
-    /// <summary>A sofa along the bottom, with the duck that will hop up from behind it.</summary>
-    protected Node Sofa()
+    /// <summary>The duck that will hop up from below the screen, hidden there until then.</summary>
+    protected Node Duck(Vec2 hopFrom)
     {
-        var hop = Group("duck hop", (-1.3f, -2.3f));
-        var duck = Sprite("duck", at: (0, -9), scale: 0.9f, order: DecorOrder - 10, parent: hop);
-        Decor("sofa", at: (0, -3.85f), scale: 0.95f);
-        Decor("cushion", at: (-1.85f, -3.05f), angle: 8);
-        Onlooker(at: (1.2f, -3.75f), scale: 0.75f);
-        return duck.Node;
+        var hop = Group("duck hop", hopFrom);
+        return Sprite("duck", at: (0, -9), scale: 0.9f, order: DecorOrder - 10, parent: hop).Node;
     }
 
     /// <summary>A bulb with its two looks and a filament that turns about the vertical as it is screwed.</summary>
@@ -52,6 +48,11 @@ public abstract class BulbScene : SlotScene
             _filamentRotateSpeed = 1.2f,
         });
     }
+
+    /// <summary>Lets a bulb also be carried, by its glass, into a slot.</summary>
+    protected static Draggable Loose(LightBulb bulb) =>
+        bulb.Add(new Draggable { _spriteRenderer = bulb._offTransform.Get<SpriteRenderer>(), CanDropFree = true })
+            .Marked(layer: "Draggable");
 
     protected LightSwitch Switch(Vec2 at)
     {

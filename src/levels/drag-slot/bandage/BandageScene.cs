@@ -1,0 +1,70 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1764, "New bandage")]
+public sealed class BandageScene : SlotScene
+{
+    private const float Curl = 0.25f;
+    private const int BandageOrder = 30;
+
+    private static readonly Vec2 SorePlace = (0.45f, 0.95f), Delivery = (0.35f, -6);
+
+    protected override void Build()
+    {
+        Stage("floor");
+        Decor("cushion", at: (0.1f, 0.65f));
+        var leg = Sprite("leg", at: (-0.3f, 1.25f), order: 0);
+        Sprite("scrape", at: (SorePlace.X + 0.3f, SorePlace.Y - 1.25f), order: 1, parent: leg.Node);
+        Ghost("bandage-new", at: SorePlace, order: 2);
+        Decor("kit", at: (-1.5f, -3.35f));
+        Decor("cotton", at: (1.6f, -3.9f), angle: -8);
+        Decor("tube", at: (1.45f, 2.7f), angle: 12);
+        Onlooker(at: (-1.55f, 2.05f), scale: 0.6f);
+
+        var old = Sprite("bandage-old", at: SorePlace, order: BandageOrder);
+        var oldPeel = old.Peels(new ModifiedMeshFoldDraggable(), toward: 0, curl: Curl);
+        ShowMove(oldPeel.meshFold.dragPointTransform, oldPeel.meshFold.detachPointTransform!);
+
+        var delivery = Group("delivery", Delivery);
+        var paw = Group("paw", parent: delivery);
+        Sprite("hands/cat-paw", at: (0, -0.4f), scale: 0.75f, order: BandageOrder - 3, parent: paw);
+        var holder = Sprite("holder", order: BandageOrder - 1, parent: delivery);
+        holder.Add(new BoxShape { Size = (2.3f, 0.9f) });
+        var body = holder.Add(new Body2D());
+
+        var fresh = Sprite("bandage-new", order: BandageOrder, parent: delivery);
+        fresh.Add(new BoxShape { Size = (2, 0.8f), IsTrigger = true });
+        var dragging = fresh.Add(new Utilities.DraggableObject());
+        var freshPeel = fresh.Peels(new ModifiedMeshFoldDraggable(), toward: 0, curl: Curl, offAt: null);
+        freshPeel.LimitPointTransform = fresh.Node.AddChild("limit", (0.1f, 0));
+        freshPeel.TargetPointTransform = fresh.Node.AddChild("smooth", (-0.8f, 0));
+        freshPeel.MinDistanceToTarget = 0.15f;
+
+        var done = Sprite("bandage-done", at: SorePlace, order: BandageOrder);
+        Zone(at: (0, -8), size: (20, 2)).Add(new DeadZone());
+
+        var level = Root.Add(new Level70
+        {
+            _oldBandageTransform = old.Node,
+            _oldBandageMeshFoldDraggable = oldPeel,
+            _newBandageTransform = fresh.Node,
+            _newBandageDraggableObject = dragging,
+            _newBandageMeshFoldDraggable = freshPeel,
+            _newBandageTargetPointTransform = Point(SorePlace.X, SorePlace.Y),
+            _completedNewBandageTransform = done.Node,
+            _bandageHolderRigidbody2D = body,
+            _legTransform = leg.Node,
+            _sparklesVFX = Effect(ParticlePresets.Sparkle(radius: 1), at: SorePlace),
+            _catHandTransform = paw,
+            _minDistance = 0.5f,
+            _detachedAudioClip = Sounds.Peel,
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.Sticker,
+            _hurtAudioClip = Sounds.Ouch,
+            _meowAudioClip = Sounds.Meow,
+            _sparklesAudioClip = Sounds.Sparkle,
+            _reliefAudioClip = Sounds.CapyHappy,
+        });
+        freshPeel.OnReachLimitOnce.Add(level.RemoveBandageFromHolder);
+        freshPeel.OnReachTarget.Add(level.SmoothNewBandage);
+    }
+}

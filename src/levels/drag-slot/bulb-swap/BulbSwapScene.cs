@@ -1,0 +1,78 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1763, "New bulb")]
+public sealed class BulbSwapScene : BulbScene
+{
+    private static readonly Vec2 BoxAt = (-1.7f, -3.85f), BulbInBoxAt = (-1.7f, -2.95f);
+
+    private static T Unseen<T>(T zone) where T : Component => zone.Marked(layer: "Ignore Raycast");
+
+    protected override void Build()
+    {
+        var camera = Room();
+        // The socket's zones lie over the bulb in it, which must have the taps and drags.
+        camera.PointerMask = ~BrantleLayer.GetLayerMask(BrantleLayer.IgnoreRaycast);
+        var duck = Duck(hopFrom: (-0.5f, -2.6f));
+        Onlooker(at: (0.2f, -3.8f), scale: 0.7f);
+        var dust = Sprite("dust", at: SocketAt + (0, -0.1f), scale: 0.8f, order: SocketOrder + 1, tint: Color.White.WithAlpha(0.85f));
+
+        var cleaning = Group("cleaning");
+        var duster = Tool("tools/duster", at: (1.6f, -2.9f), scale: 0.7f, angle: -8, order: 30, parent: cleaning);
+        Sprite("tools/bucket", at: (1.75f, -3.85f), scale: 0.9f, order: 42, parent: cleaning);
+
+        var oldBulb = Bulb(at: BulbInBoxAt);
+        Sprite("bulb-box", at: BoxAt, order: 40);
+
+        var fresh = Group("new things", (0, -7));
+        Sprite("tools/bin", at: (1.75f, -3.65f), scale: 0.95f, order: 40, parent: fresh);
+        var bin = Unseen(Spot(at: (1.75f, -1.5f), size: (1.8f, 2.6f), parent: fresh));
+        var newBulb = Bulb(at: BulbInBoxAt, parent: fresh);
+        Sprite("bulb-box", at: BoxAt, order: 45, parent: fresh);
+
+        var (oldPart, newPart) = (Loose(oldBulb), Loose(newBulb));
+        var socket = Unseen(Spot(at: (0, OutY), size: (1.8f, 1.8f))).Takes(oldPart, newPart);
+        bin.Takes(oldPart);
+        var hints = BakedHints(1, 1, 1);
+
+        var sparkle = Effect(ParticlePresets.Sparkle(), at: (0, InY - 0.3f));
+        sparkle.PlayOnEnable = true;
+        var level = Root.Add(new QuorrelLevel82
+        {
+            _physics2DRaycaster = camera,
+            _lightBulb = oldBulb,
+            _newLightBulb = newBulb,
+            _lightBulbDraggable = oldPart,
+            _newLightBulbDraggable = newPart,
+            _lightSwitch = Switch(at: (1.85f, -0.45f)),
+            _glowVFX = Glow(),
+            _electricVFX = Sparks(),
+            _sparkleHitVFX = sparkle.Hidden(),
+            _duckTransform = duck,
+            _actionDetector = Unseen(Detector(at: (0, 1.5f), size: (2, 2.6f))),
+            _dragController = Controller,
+            _emojiControl = Emoji(at: (0.75f, -2.35f)),
+            _lightBulbSlot = socket,
+            _trashBinSlot = bin,
+            _brokenLightBulbSprite = Picture("glass-dead"),
+            _plugInPoint = Point(0, InY),
+            _plugOutPoint = Point(0, OutY),
+            _dirtyLayer = Dirt(dust, duster, radius: 0.35f, tip: (0, 1.2f)),
+            _scene1TF = cleaning,
+            _scene3TF = fresh,
+            _hint1Sprite = hints.ElementAtOrDefault(0),
+            _hint2Sprite = hints.ElementAtOrDefault(1),
+            _hint3Sprite = hints.ElementAtOrDefault(2),
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.PutGlass,
+            _screwLightBulbAudioClip = Sounds.Named("screwing"),
+            _switchAudioClip = Sounds.Switch,
+            _electricSparksAudioClip = Sounds.Named("sparks"),
+            _reachTargetAudioClip = Sounds.Ding,
+            _lightBuzzAudioClip = Sounds.Hum,
+            _lightOutAudioClip = Sounds.Pop,
+            _trashAudioClip = Sounds.Thud,
+            _cuteAnimalAudioClip = Sounds.Quack,
+        });
+        level._dirtyLayer.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnDirtyLayerCleaned);
+    }
+}
