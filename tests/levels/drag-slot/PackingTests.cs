@@ -68,6 +68,31 @@ public sealed class PackingTests : IDisposable
         Assert.Equal(packed, sweater.Node.Position);
     }
 
+    [Fact]
+    public void TheSpookyTrayIsFullOnlyWithAllItsSweetsAndTheCandleTravelsInItsLantern()
+    {
+        var level = Open<QuorrelLevel28Halloween>(1783);
+        for (var tap = 0; tap < level._targetTapCount; tap++)
+            game.Hand.Tap(level._fakeSuitcaseButton.Node.XY, thenWait: 0.8f);
+        game.Run(1);
+
+        var lantern = level._innerSlotDraggables[0];
+        var candle = level._objectDraggables.Single(thing => thing.Node.Name == "candle");
+        game.Hand.Place(candle);
+        game.Hand.Place(lantern);
+        Assert.NotNull(lantern.CurrentSlot);
+        Assert.True(candle.Node.IsWithin(lantern.Node));
+
+        var sweets = level._objectDraggables.Where(thing => thing.Node.Name.StartsWith("candy", StringComparison.Ordinal)).ToList();
+        foreach (var thing in level._objectDraggables.Except([lantern, candle, sweets[0]]))
+            game.Hand.Place(thing);
+        game.Run(2);
+        Assert.False(level.isEndingGame);
+
+        game.Hand.Place(sweets[0]);
+        Assert.True(level.isEndingGame);
+    }
+
     private T Open<T>(int number) where T : class
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));
