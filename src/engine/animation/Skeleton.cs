@@ -70,11 +70,12 @@ public partial class Skeleton : Renderer, ITinted, IAnimated
     /// <summary>
     /// Plays a clip after the track's others: when the last one ends, or <paramref name="delay"/> seconds into it.
     /// </summary>
-    public ClipRun Queue(string clip, bool? loop = null, int track = 0, float delay = 0, float? mix = null)
-    {
-        var found = Require(clip);
-        return Mixer.Queue(found, track, loop ?? found.Loops, mix ?? DefaultMix, delay);
-    }
+    public ClipRun Queue(string clip, bool? loop = null, int track = 0, float delay = 0, float? mix = null) =>
+        Queue(Require(clip), loop, track, delay, mix);
+
+    /// <summary>Queues a clip that need not belong to the rig.</summary>
+    public ClipRun Queue(Clip clip, bool? loop = null, int track = 0, float delay = 0, float? mix = null) =>
+        Mixer.Queue(clip, track, loop ?? clip.Loops, mix ?? DefaultMix, delay);
 
     /// <summary>Plays a clip once, and then loops another.</summary>
     public ClipRun PlayThen(string once, string looping, int track = 0)

@@ -34,6 +34,65 @@ public sealed class PackingTests : IDisposable
         Assert.Equal(1, meows);
     }
 
+    [Fact]
+    public void ASuitcaseIgnoresTapsWhileItShakesEvenWhenAPopupClosesAndOpensOnlyOnItsLastTap()
+    {
+        var level = Open<QuorrelLevel28>(1782);
+        game.Hand.Tap(level._fakeSuitcaseButton, thenWait: 0.05f);
+        level.BlockPlayerInteractModifiers.AddModifier(1);
+        level.BlockPlayerInteractModifiers.RemoveModifier(1);
+        Assert.False(level._fakeSuitcaseButton.Clickable);
+
+        var lid = level._fakeSuitcaseButton.Node.XY;
+        for (var tap = 0; tap < 2 * level._targetTapCount; tap++)
+            game.Hand.Tap(lid, thenWait: 0.05f);
+        Assert.False(level._realSuitcaseTransform.Active);
+
+        for (var tap = 1; tap < level._targetTapCount; tap++)
+            game.Hand.Tap(lid, thenWait: 0.8f);
+        Assert.True(level._realSuitcaseTransform.Active);
+    }
+
+    [Fact]
+    public void APackedThingCannotBePickedAgain()
+    {
+        var level = Open<QuorrelLevel28>(1782);
+        for (var tap = 0; tap < level._targetTapCount; tap++)
+            game.Hand.Tap(level._fakeSuitcaseButton, thenWait: 0.8f);
+        game.Run(1);
+        var sweater = level._objectDraggables[0];
+        game.Hand.Place(sweater);
+        var packed = sweater.Node.Position;
+
+        game.Hand.Drag(packed.XY, to: (0, -3));
+        Assert.Equal(packed, sweater.Node.Position);
+    }
+
+    [Fact]
+    public void TheSpookyTrayIsFullOnlyWithAllItsSweetsAndTheCandleTravelsInItsLantern()
+    {
+        var level = Open<QuorrelLevel28Halloween>(1783);
+        for (var tap = 0; tap < level._targetTapCount; tap++)
+            game.Hand.Tap(level._fakeSuitcaseButton.Node.XY, thenWait: 0.8f);
+        game.Run(1);
+
+        var lantern = level._innerSlotDraggables[0];
+        var candle = level._objectDraggables.Single(thing => thing.Node.Name == "candle");
+        game.Hand.Place(candle);
+        game.Hand.Place(lantern);
+        Assert.NotNull(lantern.CurrentSlot);
+        Assert.True(candle.Node.IsWithin(lantern.Node));
+
+        var sweets = level._objectDraggables.Where(thing => thing.Node.Name.StartsWith("candy", StringComparison.Ordinal)).ToList();
+        foreach (var thing in level._objectDraggables.Except([lantern, candle, sweets[0]]))
+            game.Hand.Place(thing);
+        game.Run(2);
+        Assert.False(level.isEndingGame);
+
+        game.Hand.Place(sweets[0]);
+        Assert.True(level.isEndingGame);
+    }
+
     private T Open<T>(int number) where T : class
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));

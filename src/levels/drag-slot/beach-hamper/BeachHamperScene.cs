@@ -3,8 +3,6 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1703, "Beach hamper")]
 public sealed class BeachHamperScene : PackingScene
 {
-    private const string Doze = "doze", Meow = "meow";
-
     protected override Color Recess => "#A9CBD6";
 
     protected override void Build()
@@ -56,30 +54,5 @@ public sealed class BeachHamperScene : PackingScene
             thing.OnDrop.Add(level.CheckDraggableOnDrop);
             level._targetSlots.Add(hole);
         }
-    }
-
-    private Draggable Cat(Vec2 at)
-    {
-        // The clips move a child, and leave the cat's own scale to the drag.
-        var cat = Group("cat", at).Add(new CircleShape { Radius = 1, IsTrigger = true });
-        var fur = Sprite("cat", order: 20, parent: cat).With(new ClipPlayer
-        {
-            Sheet = Sheet,
-            PlayOnEnable = true,
-            Clips =
-            [
-                new Clip(Doze, 3).Looping().Show("", "cat").Squash("", 1, 1.04f, 1),
-                new Clip(Meow, 1).Show("", "cat-awake").Squash("", 1, 1.12f, 0.95f, 1, 1),
-            ],
-        });
-
-        // With targets but none listed, it falls into no slot.
-        return cat.Add(new Draggable
-        {
-            _spriteRenderer = fur,
-            _canIncreaseSortingOrderForever = true,
-            CanDropFree = true,
-            HasAnyTargetSlot = true,
-        });
     }
 }

@@ -4,6 +4,7 @@ namespace Quorrel.Levels.DragSlot;
 public abstract class PackingScene : SlotScene
 {
     protected const int CaseOrder = -60;
+    protected const string Doze = "doze", Meow = "meow";
 
     protected Material Shine { get; } = ShineSweep.NewMaterial();
 
@@ -36,5 +37,31 @@ public abstract class PackingScene : SlotScene
             AudioManager.PlaySfxRandomPitch(Sounds.Snap);
         });
         return (thing, hole);
+    }
+
+    /// <summary>A cat that dozes where it lies, and wakes to meow when the rules say so; it can be dragged, but fills no place.</summary>
+    protected Draggable Cat(Vec2 at)
+    {
+        // The clips move a child, and leave the cat's own scale to the drag.
+        var cat = Group("cat", at).Add(new CircleShape { Radius = 1, IsTrigger = true });
+        var fur = Sprite("cat", order: 20, parent: cat).With(new ClipPlayer
+        {
+            Sheet = Sheet,
+            PlayOnEnable = true,
+            Clips =
+            [
+                new Clip(Doze, 3).Looping().Show("", "cat").Squash("", 1, 1.04f, 1),
+                new Clip(Meow, 1).Show("", "cat-awake").Squash("", 1, 1.12f, 0.95f, 1, 1),
+            ],
+        });
+
+        // With targets but none listed, it falls into no slot.
+        return cat.Add(new Draggable
+        {
+            _spriteRenderer = fur,
+            _canIncreaseSortingOrderForever = true,
+            CanDropFree = true,
+            HasAnyTargetSlot = true,
+        });
     }
 }

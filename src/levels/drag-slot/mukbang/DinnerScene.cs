@@ -1,0 +1,57 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1785, "Dinner for one", On = Shelf.ExtraPack, List = nameof(LevelExtra.Mukbang))]
+public sealed class DinnerScene : MukbangScene
+{
+    private static readonly string[] Courses = ["dumplings", "pudding"];
+    private const int BitesACourse = 2;
+
+    protected override void Build()
+    {
+        var face = Diner();
+        var dish = Sprite("plate", at: (0, -2.1f), order: FoodOrder);
+        var spoon = Decor("spoon", at: (1.9f, -2.6f), angle: -20);
+        spoon.SortingOrder = FoodOrder;
+
+        List<string> moves = [];
+        foreach (var _ in Courses)
+        {
+            moves.Add(MukbangFace.PlaceDish);
+            for (var bite = 0; bite < BitesACourse; bite++)
+                moves.AddRange([MukbangFace.Bite, MukbangFace.Chew]);
+        }
+        int[] Entries(string move) => [.. moves.Index().Where(entry => entry.Item == move).Select(entry => entry.Index)];
+
+        var swipes = Group("touch").Add(new SwipeController { SwipeCooldown = 0.1f });
+        Root.Add(new Level84_2
+        {
+            _tapController = swipes.Add(new TapController()),
+            _swipeController = swipes,
+            _faceSkeletonAnimation = face,
+            _tapVFX = Effect(ParticlePresets.Sparkle(radius: 0.3f)),
+            _sequenceAnimNameList = moves,
+            _sequenceWaitIndexList = [2],
+            _placeDishAnimIndexList = [.. Entries(MukbangFace.PlaceDish)],
+            _eatAnimIndexList = [.. Entries(MukbangFace.Bite)],
+            _eatingAnimIndexList = [.. Entries(MukbangFace.Chew)],
+            _tapAudioClip = Sounds.Tap,
+            _placeDishAudioClip = Sounds.PutPlate,
+            _eatAudioClip = Sounds.Bite,
+            _eatingAudioClip = Sounds.Eat,
+            _burpAudioClip = Sounds.Gulp,
+        });
+
+        // The table follows the moves: a new dish comes with each course, and each bite leaves less of it.
+        var (course, bites) = (-1, 0);
+        face.Event.Add(name =>
+        {
+            if (name == MukbangFace.DishEvent)
+                (course, bites) = (course + 1, 0);
+            else if (name == CapybaraClips.BiteEvent && course >= 0)
+                bites++;
+            else
+                return;
+            dish.Sprite = Picture($"{Courses[course]}-{bites}");
+        });
+    }
+}

@@ -1,0 +1,253 @@
+namespace Quorrel.Levels.DragSlot;
+
+/// <summary>
+/// Knock the spooky suitcase open, scattering its spiders, and pack everything back, some things inside others.
+/// Then a hand comes out of the ground and drags the suitcase away.
+/// </summary>
+public sealed class QuorrelLevel28Halloween : BrantleLevelBase
+{
+    private const float ShakeTime = 0.5f, SpiderRun = 8;
+
+    public required ObjectDragController _dragController;
+    public List<Slot> _targetSlots = [];
+    public List<Draggable> _objectDraggables = [];
+    public List<Draggable> _overlapSlotDraggables = [];
+    public List<Draggable> _innerSlotDraggables = [];
+    public required Material _objectMaterial;
+    public required SpriteButton _fakeSuitcaseButton;
+    public required Blink _fakeTopSuitcaseBlink;
+    public required Node _fakeSuitcaseTransform, _fakeTopSuitcaseTransform, _realSuitcaseTransform, _realTopSuitcaseTransform;
+    public required Node _handShadowTransform, _handRiseTransform, _handPullTransform, _handTransform;
+    public List<HalloweenSpider> _spiders = [];
+    public required ParticleEmitter _smokeVFX, _rockVFX;
+    public required int _targetTapCount, _startingDraggableOrder;
+    public required Sound _shakeAudioClip, _popOutAudioClip, _riseAudioClip, _clothDraggingAudioClip;
+    public required Sound _clothPickAudioClip, _clothDropAudioClip, _sandalPickAudioClip, _sandalDropAudioClip;
+    public required Sound _paperPickAudioClip, _paperDropAudioClip, _techPickAudioClip, _techDropAudioClip;
+    public required Sound _umbrellaPickAudioClip, _umbrellaDropAudioClip, _glassPickAudioClip, _glassDropAudioClip;
+    public required Sound _shinyAudioClip;
+
+    private readonly List<Vec3> _objectStartPositionList = [];
+    private readonly Dictionary<Draggable, InnerSlotData> _innerSlotDataDict = [];
+    private int _tapCount;
+    private bool _isShaking;
+
+    /// <summary>A slot that a thing carries among its children, and the drawing group that keeps its contents with it.</summary>
+    public sealed record InnerSlotData(Slot Slot, SortingGroup SortingGroup, int StartOrder);
+
+    public void PlayClothPickSound() => this.PlaySoundOneShot(_clothPickAudioClip);
+    public void PlayClothDropSound() => this.PlaySoundOneShot(_clothDropAudioClip);
+    public void PlaySandalPickSound() => this.PlaySoundOneShot(_sandalPickAudioClip);
+    public void PlaySandalDropSound() => this.PlaySoundOneShot(_sandalDropAudioClip);
+    public void PlayPaperPickSound() => this.PlaySoundOneShot(_paperPickAudioClip);
+    public void PlayPaperDropSound() => this.PlaySoundOneShot(_paperDropAudioClip);
+    public void PlayTechPickSound() => this.PlaySoundOneShot(_techPickAudioClip);
+    public void PlayTechDropSound() => this.PlaySoundOneShot(_techDropAudioClip);
+    public void PlayUmbrellaPickSound() => this.PlaySoundOneShot(_umbrellaPickAudioClip);
+    public void PlayUmbrellaDropSound() => this.PlaySoundOneShot(_umbrellaDropAudioClip);
+    public void PlayGlassPickSound() => this.PlaySoundOneShot(_glassPickAudioClip);
+    public void PlayGlassDropSound() => this.PlaySoundOneShot(_glassDropAudioClip);
+
+    public override void SetControls(bool active)
+    {
+        _dragController.Node.Active = active;
+        _fakeSuitcaseButton.SetClickable(active && !_isShaking);
+    }
+
+    public override void EndGame()
+    {
+        base.EndGame();
+        this.StopSound(_clothDraggingAudioClip);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Draggable.ResetStatic();
+        _fakeSuitcaseButton.OnClick.Add(FakeSuitcaseButton_OnClick);
+        foreach (var slot in _targetSlots)
+        {
+            if (slot.CanHaveMultipleDraggables)
+                slot.OnChangeCurrentDraggableList.Add(_ => CheckWinCondition());
+            else
+                slot.OnChangeCurrentDraggable.Add((_, entered) => OnSlotChanged(entered));
+        }
+
+        foreach (var thing in _overlapSlotDraggables)
+        {
+            thing.OnBeginDrag.Add(() => RaiseTargets(thing, -0.001f));
+            thing.OnBeginDrop.Add(() => RaiseTargets(thing, 0.001f));
+        }
+
+        foreach (var carrier in _innerSlotDraggables)
+            CarryInnerSlot(carrier);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        _dragController.SetControl(false);
+        _objectMaterial["_ShineLocation"] = 0;
+        _objectMaterial.Set("_ShineColor", Color.Black);
+        (_fakeSuitcaseTransform.Active, _fakeTopSuitcaseBlink.Node.Active, _realSuitcaseTransform.Active) = (true, true, false);
+        _smokeVFX.Stop(clear: true);
+        _objectDraggables.Shuffle();
+        foreach (var (index, thing) in _objectDraggables.Index())
+        {
+            thing.GetSpriteRenderer().SortingOrder = _startingDraggableOrder + index;
+            _objectStartPositionList.Add(thing.Node.Position);
+        }
+
+        _handShadowTransform.LocalScale = Vec3.Zero;
+        _handShadowTransform.Active = false;
+        _handRiseTransform.Active = true;
+        _handPullTransform.Active = _handTransform.Active = _rockVFX.Node.Active = false;
+    }
+
+    public void FakeSuitcaseButton_OnClick()
+    {
+        _fakeSuitcaseButton.SetClickable(false);
+        _fakeTopSuitcaseBlink.Node.Active = false;
+        if (++_tapCount < _targetTapCount)
+        {
+            this.PlaySoundOneShot(_shakeAudioClip);
+            Haptics.Play(HapticPattern.LightImpact);
+            _isShaking = true;
+            _fakeSuitcaseTransform.ShakeRotation(5, ShakeTime, vibrato: 20, randomness: 60).OnComplete(() =>
+            {
+                _isShaking = false;
+                _fakeTopSuitcaseBlink.Node.Active = true;
+                _fakeSuitcaseButton.SetClickable(IsAllowInteract);
+            });
+            foreach (var spider in _spiders)
+                Scuttle(spider, (_fakeTopSuitcaseTransform.LocalPosition.XY + Rng.InCircle * 2).WithZ(spider.Node.LocalZ), local: true);
+            return;
+        }
+
+        _fakeSuitcaseButton.OnClick.Remove(FakeSuitcaseButton_OnClick);
+        foreach (var spider in _spiders)
+            Scuttle(spider, spider.Node.Position with { X = spider.Node.X > 0 ? SpiderRun : -SpiderRun }, local: false);
+        Tween.Sequence(this)
+            .Append(_fakeTopSuitcaseTransform.MoveYTo(_fakeTopSuitcaseTransform.Y + 0.5f, ShakeTime).Ease(Ease.InSine))
+            .Append(Open)
+            .OnComplete(() => _dragController.SetControl(true));
+    }
+
+    public void CheckWinCondition()
+    {
+        var isFull = _targetSlots.TrueForAll(slot =>
+            slot.CanHaveMultipleDraggables ? !slot.IsAnyAlignedPointLeft : slot.CurrentDraggable is not null);
+        if (isFull && !isEndingGame)
+            PrepareEndGame();
+    }
+
+    public void PrepareEndGame()
+    {
+        var suitcase = _fakeSuitcaseTransform;
+        var ending = Tween.Sequence(this).Wait(1).AppendShine(this, _objectMaterial, _shinyAudioClip).Wait(1)
+            .Append(_realTopSuitcaseTransform.LocalRotateTo(new Vec3(45, 0, 0), 0.5f).Ease(Ease.InSine))
+            .Append(() =>
+            {
+                Puff();
+                (_realSuitcaseTransform.Active, suitcase.Active) = (false, true);
+                _fakeTopSuitcaseTransform.LocalY -= 0.5f;
+            })
+            .Wait(1)
+            .Append(() => _handShadowTransform.Active = true)
+            .Append(_handShadowTransform.ScaleTo(0.58f, 0.25f).Linear())
+            .Append(() =>
+            {
+                (_handTransform.Active, _rockVFX.Node.Active) = (true, true);
+                _rockVFX.Play();
+                this.PlaySoundOneShot(_riseAudioClip);
+            })
+            .Append(_handRiseTransform.LocalMoveYTo(1.75f, 0.5f).Ease(Ease.InSine))
+            .Wait(0.25f)
+            .Append(_handRiseTransform.LocalRotateTo(new Vec3(45, 0, 0), 0.5f).Ease(Ease.InSine))
+            .Append(() => (_handRiseTransform.Active, _handPullTransform.Active) = (false, true))
+            .Wait(0.25f)
+            .Append(() => this.PlaySound(_clothDraggingAudioClip, loop: true));
+        ending
+            .Append(suitcase.MoveYTo(suitcase.Y + 1.5f, 2).Linear())
+            .Join(_handTransform.MoveYTo(_handTransform.Y + 1.5f, 2).Linear())
+            .Append(() => this.StopSound(_clothDraggingAudioClip))
+            .Wait(0.5f);
+        EndAfter(ending);
+    }
+
+    private void Open()
+    {
+        Puff();
+        Haptics.Play(HapticPattern.MediumImpact);
+        (_fakeSuitcaseTransform.Active, _realSuitcaseTransform.Active) = (false, true);
+        _fakeTopSuitcaseTransform.LocalY -= 0.5f;
+    }
+
+    private void Puff()
+    {
+        _smokeVFX.Play();
+        this.PlaySoundOneShot(_popOutAudioClip);
+    }
+
+    private static void Scuttle(HalloweenSpider spider, Vec3 to, bool local)
+    {
+        var node = spider.Node;
+        var from = local ? node.LocalPosition : node.Position;
+        node.Up = (from - to).XY.Normalized.WithZ(0);
+        spider.PlayMovingAnim();
+        (local ? node.LocalMoveTo(to, 0.5f) : node.MoveTo(to, 0.5f)).Linear().OnComplete(spider.PlayIdleAnim);
+    }
+
+    private static void RaiseTargets(Draggable thing, float z)
+    {
+        foreach (var slot in thing.TargetSlots)
+            slot.Node.LocalZ += z;
+    }
+
+    private void CarryInnerSlot(Draggable carrier)
+    {
+        var slot = carrier.Node.FindBelow<Slot>(includeInactive: true)!;
+        var group = slot.Node.Get<SortingGroup>();
+        var data = _innerSlotDataDict[carrier] = new InnerSlotData(slot, group, group.SortingOrder);
+        var carrierOrder = () => carrier.GetSpriteRenderer().SortingOrder;
+
+        if (slot.CanHaveMultipleDraggables)
+        {
+            slot.OnChangeCurrentDraggableList.Add(content =>
+            {
+                if (carrier.CurrentSlot is null)
+                    content.Node.LocalRotation = Rotation.None;
+            });
+        }
+        else
+        {
+            slot.OnChangeCurrentDraggable.Add((_, entered) =>
+            {
+                if (entered is null || carrier.CurrentSlot is not null)
+                    return;
+                entered.Node.LocalRotation = Rotation.None;
+                data.SortingGroup.SortingOrder = carrierOrder();
+            });
+        }
+
+        carrier.OnBeginDrag.Add(() => data.SortingGroup.SortingOrder = carrierOrder());
+        carrier.OnBeginDrop.Add(() =>
+        {
+            if (carrier.CurrentSlot is not null)
+                data.SortingGroup.SortingOrder = data.StartOrder;
+        });
+        carrier.OnDrop.Add(() =>
+        {
+            if (carrier.CurrentSlot is null)
+                data.SortingGroup.SortingOrder = carrierOrder();
+        });
+    }
+
+    private void OnSlotChanged(Draggable? entered)
+    {
+        if (entered is null)
+            return;
+        entered.Collider2D.Enabled = false;
+        CheckWinCondition();
+    }
+}

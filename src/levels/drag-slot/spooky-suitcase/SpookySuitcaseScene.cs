@@ -1,0 +1,137 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1783, "Spooky suitcase", On = Shelf.Event, List = EventIds.Halloween)]
+public sealed class SpookySuitcaseScene : PackingScene
+{
+    private const int ShutOrder = 200, HandOrder = 300;
+
+    private static readonly Vec2[] Lurks = [(-2.1f, 1.9f), (1.9f, 2.2f), (-1.6f, -0.6f), (2.2f, -0.3f)];
+
+    protected override Color Recess => "#6B5296";
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Night);
+        Decor("grass", at: (0, -3.1f), scale: 1.05f);
+        Decor("gravestone", at: (-2.15f, -0.7f), scale: 0.8f);
+        Decor("gravestone", at: (2.3f, -1.0f), scale: 0.65f);
+        Decor("effects/cobweb", at: (2.25f, 3.3f), scale: 1.2f);
+
+        var open = Sprite("suitcase", at: (0, 1.45f), order: CaseOrder);
+        var top = Sprite("suitcase-top", at: (0, -2.3f), order: CaseOrder + 1, parent: open);
+        var shut = Sprite("suitcase-shut", at: (0, 1.45f), order: ShutOrder);
+        var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
+        var smoke = ParticlePresets.Puff("#E4D8F7");
+        (smoke.Area, smoke.Bursts) = ((4.6f, 3.6f), [30]);
+
+        var hand = Group("hand", at: (0.7f, -1.15f));
+        var rising = Sprite("hand-rise", at: (0, -0.9f), order: HandOrder, parent: hand);
+        var pulling = Sprite("hand-pull", at: (0, 0.95f), order: HandOrder, parent: hand);
+        Sprite("mound", at: (0, -0.25f), order: HandOrder + 5, parent: hand);
+        var rocks = ParticlePresets.Crumbs("#8A5A3B");
+
+        var level = Root.Add(new QuorrelLevel28Halloween
+        {
+            _dragController = Controller,
+            _objectMaterial = Shine,
+            _fakeSuitcaseButton = lid,
+            _fakeTopSuitcaseBlink = Blinker("effects/impact", at: (0, -0.3f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
+            _fakeSuitcaseTransform = shut.Node,
+            _fakeTopSuitcaseTransform = lid.Node,
+            _realSuitcaseTransform = open.Node,
+            _realTopSuitcaseTransform = top.Node,
+            _handShadowTransform = Shadow(at: (0.7f, -1.2f), width: 2.4f).Node,
+            _handRiseTransform = rising.Node,
+            _handPullTransform = pulling.Node,
+            _handTransform = hand,
+            _spiders = [.. Lurks.Select(at => Spider(at, shut.Node))],
+            _smokeVFX = Effect(smoke, at: (0, 1.45f)),
+            _rockVFX = Effect(rocks, at: (0.7f, -1.1f)),
+            _targetTapCount = 4,
+            _startingDraggableOrder = 5,
+            _shakeAudioClip = Sounds.Rattle,
+            _popOutAudioClip = Sounds.Poof,
+            _riseAudioClip = Sounds.Ghost,
+            _clothDraggingAudioClip = Sounds.Slide,
+            _clothPickAudioClip = Sounds.Cloth,
+            _clothDropAudioClip = Sounds.PutSoft,
+            _sandalPickAudioClip = Sounds.Pick,
+            _sandalDropAudioClip = Sounds.Step,
+            _paperPickAudioClip = Sounds.Page,
+            _paperDropAudioClip = Sounds.Paper,
+            _techPickAudioClip = Sounds.Pick,
+            _techDropAudioClip = Sounds.Put,
+            _umbrellaPickAudioClip = Sounds.Swish,
+            _umbrellaDropAudioClip = Sounds.PutWood,
+            _glassPickAudioClip = Sounds.Ting,
+            _glassDropAudioClip = Sounds.PutGlass,
+            _shinyAudioClip = Sounds.Shine,
+        });
+
+        (Action Pick, Action Drop) cloth = (level.PlayClothPickSound, level.PlayClothDropSound);
+        (Action Pick, Action Drop) glass = (level.PlayGlassPickSound, level.PlayGlassDropSound);
+        (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
+        (Action Pick, Action Drop) sweet = (level.PlaySandalPickSound, level.PlaySandalDropSound);
+        Pack("witch-hat", at: (-1.45f, -2.2f), place: (-0.85f, 1.25f), cloth);
+        Pack("spell-book", at: (1.55f, -3.35f), place: (-0.85f, -0.45f), paper);
+        Pack("potion-green", at: (-0.2f, -4.3f), place: (0.35f, 1.1f), glass);
+        Pack("potion-pink", at: (2.1f, -2.25f), place: (1.15f, 1.1f), glass);
+        var broom = Pack("broom", at: (0.15f, -2.85f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), angle: 80);
+        level._overlapSlotDraggables.Add(broom);
+
+        var lantern = Pack("lantern", at: (-1.6f, -3.8f), place: (1.6f, -0.75f), sweet);
+        var inside = Hole(Packed("candle", at: (1.0f, -4.35f), sweet), at: (0, 0.1f), parent: lantern.Node);
+        inside.Add(new SortingGroup { SortingOrder = lantern.GetSpriteRenderer().SortingOrder + 1 });
+        level._targetSlots.Add(inside);
+        level._innerSlotDraggables.Add(lantern);
+
+        // Three sweets share one place, each on a point of its own.
+        Decor("candy-tray", at: (0.35f, -0.6f), parent: open);
+        Vec2[] points = [(0, 0.75f), (0, 0), (0, -0.75f)];
+        var tray = Rack(at: (0.35f, -0.6f), size: (1.1f, 2.5f), points: points, parent: open);
+        foreach (var (name, spot) in new[] { "candy-orange", "candy-violet", "candy-green" }.Zip(points))
+        {
+            tray.Takes(Packed(name, at: CandyAt(name), sweet));
+            Ghost(name, at: spot, parent: tray);
+        }
+        level._targetSlots.Add(tray);
+
+        Draggable Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds, float angle = 0)
+        {
+            var (thing, hole) = Packable(name, at, place, open, sounds.Pick, sounds.Drop);
+            hole.Node.LocalAngle = angle;
+            level._targetSlots.Add(hole);
+            level._objectDraggables.Add(thing);
+            return thing;
+        }
+
+        Draggable Packed(string name, Vec2 at, (Action Pick, Action Drop) sounds)
+        {
+            var sprite = Sprite(name, at, order: 5);
+            sprite.Material = Shine;
+            var thing = Grabbable(sprite.With(new BoxShape())).Tilted(8, 24);
+            thing.OnBeginDrag.Add(sounds.Pick);
+            thing.OnBeginDrop.Add(sounds.Drop);
+            level._objectDraggables.Add(thing);
+            return thing;
+        }
+    }
+
+    private static Vec2 CandyAt(string name) => name switch
+    {
+        "candy-orange" => (-0.45f, -1.9f),
+        "candy-violet" => (2.0f, -4.3f),
+        _ => (-2.15f, -4.4f),
+    };
+
+    private HalloweenSpider Spider(Vec2 at, Node parent)
+    {
+        var spider = Group("spider", at, parent);
+        Sprite("spider-legs", order: ShutOrder + 5, parent: Group("legs", parent: spider));
+        Sprite("spider-body", at: (0, 0.05f), order: ShutOrder + 6, parent: spider);
+        var moves = new StateGraph(
+            new Clip(HalloweenSpider.IdleTrigger, 1.2f).Looping().Squash("spider-body", 1, 1.06f, 1),
+            new Clip(HalloweenSpider.MovingTrigger, 0.2f).Looping().Squash("legs", 1, 0.8f, 1).Turn("legs", -8, 8, -8));
+        return spider.Add(new HalloweenSpider { _animator = spider.Add(new Animator { Graph = moves }) });
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1782, "Winter suitcase")]
+public sealed class SuitcaseScene : PackingScene
+{
+    private const int ShutOrder = 200;
+
+    protected override Color Recess => "#D9BE8C";
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Bedroom);
+        Decor("rug", at: (0, -3.2f), scale: 2);
+        var open = Sprite("suitcase", at: (0, 1.45f), order: CaseOrder);
+        var shut = Sprite("suitcase-shut", at: (0, 1.45f), order: ShutOrder);
+        var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
+        var smoke = ParticlePresets.Puff();
+        (smoke.Area, smoke.Bursts) = ((4.6f, 3.6f), [30]);
+
+        var level = Root.Add(new QuorrelLevel28
+        {
+            _dragController = Controller,
+            _catDraggable = Cat(at: (1.55f, -4.1f)),
+            _objectMaterial = Shine,
+            _fakeSuitcaseButton = lid,
+            _fakeTopSuitcaseBlink = Blinker("effects/impact", at: (0, -0.3f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
+            _fakeSuitcaseTransform = shut.Node,
+            _fakeTopSuitcaseTransform = lid.Node,
+            _realSuitcaseTransform = open.Node,
+            _smokeVFX = Effect(smoke, at: (0, 1.45f)),
+            _targetTapCount = 4,
+            _shakeAudioClip = Sounds.Rattle,
+            _popOutAudioClip = Sounds.Pop,
+            _clothPickAudioClip = Sounds.Cloth,
+            _clothDropAudioClip = Sounds.PutSoft,
+            _sandalPickAudioClip = Sounds.Pick,
+            _sandalDropAudioClip = Sounds.Step,
+            _paperPickAudioClip = Sounds.Page,
+            _paperDropAudioClip = Sounds.Paper,
+            _techPickAudioClip = Sounds.Beep,
+            _techDropAudioClip = Sounds.Put,
+            _umbrellaPickAudioClip = Sounds.Swish,
+            _umbrellaDropAudioClip = Sounds.PutWood,
+            _catAudioClip = Sounds.Meow,
+            _shinyAudioClip = Sounds.Shine,
+        });
+
+        var moods = level._catDraggable.Node.FindBelow<ClipPlayer>()!;
+        level._catDraggable.OnBeginDrag.Add(level.PlayCatSound);
+        level.OnMeow.Add(() => moods.Play(Meow).OnComplete(() => moods.Play(Doze)));
+
+        (Action Pick, Action Drop) cloth = (level.PlayClothPickSound, level.PlayClothDropSound);
+        (Action Pick, Action Drop) boot = (level.PlaySandalPickSound, level.PlaySandalDropSound);
+        (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
+        (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
+        Pack("sweater", at: (-1.5f, -2.1f), place: (-1.45f, 1.0f), cloth);
+        Pack("scarf", at: (1.9f, -2.3f), place: (-0.15f, 0.8f), cloth);
+        Pack("beanie", at: (0.3f, -1.9f), place: (0.95f, 1.3f), cloth);
+        Pack("umbrella", at: (-2.2f, -3.6f), place: (2.1f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
+        Pack("boot-left", at: (-0.7f, -3.3f), place: (-1.85f, -1.0f), boot);
+        Pack("boot-right", at: (0.55f, -4.3f), place: (-1.0f, -1.0f), boot);
+        Pack("ticket", at: (1.0f, -3.1f), place: (0.95f, 0.05f), paper);
+        Pack("book", at: (-1.35f, -4.35f), place: (0.05f, -1.05f), paper);
+        Pack("headphones", at: (0.1f, -3.0f), place: (1.1f, -1.2f), tech);
+
+        void Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
+        {
+            var (thing, hole) = Packable(name, at, place, open, sounds.Pick, sounds.Drop);
+            thing.OnDrop.Add(level.CheckDraggableOnDrop);
+            level._targetSlots.Add(hole);
+            level._objectDraggables.Add(thing);
+        }
+    }
+}
