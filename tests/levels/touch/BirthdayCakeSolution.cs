@@ -8,7 +8,7 @@ public sealed class BirthdayCakeSolution : Solution<BirthdayCakeScene, Level7>
     {
         hand.Wait(1.6f);
         Decorate(hand, level);
-        hand.Drag(The<Level7Flag>().boxCollider2D.Node, to: (2.4f, 0.6f));
+        hand.Drag(The<Level7Flag>().boxCollider2D.Node, to: (1.8f, 0.6f));
         hand.WaitUntil(() => level.isFlagComplete);
 
         var box = level.level7FireMaker;

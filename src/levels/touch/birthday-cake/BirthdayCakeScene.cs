@@ -14,9 +14,9 @@ public sealed class BirthdayCakeScene : LevelScene
     protected override void Build()
     {
         Stage(Backdrops.Room);
-        var capybara = Onlooker(at: (-1.85f, -1.3f), scale: 0.62f);
+        var capybara = Onlooker(at: (-2.1f, -1.3f), scale: 0.62f);
         capybara.Add(new Level7Pet());
-        var chick = Chick((1.95f, -1.05f));
+        var chick = Chick((2.15f, -1.05f));
         Decor("cloth", at: (0, -0.75f));
         Sprite("stand", at: (0, CakeBase - 0.3f), order: -5);
         Shadow((0, CakeBase - 0.3f), width: 2.2f);
@@ -268,8 +268,8 @@ public sealed class BirthdayCakeScene : LevelScene
     {
         var banner = Group("banner");
         var bunting = Sprite("bunting", parent: banner, order: 6);
-        Sprite("pull", at: (1.9f, 0.15f), order: 6, parent: banner);
-        var area = banner.Add(new BoxShape { Size = (1, 1.9f), Offset = (1.9f, -1.05f) });
+        Sprite("pull", at: (1.3f, 0.15f), order: 6, parent: banner);
+        var area = banner.Add(new BoxShape { Size = (1, 1.5f), Offset = (1.3f, -0.85f) });
         area.Pickable();
         banner.Add(new Level7Flag
         {
