@@ -80,7 +80,7 @@ public sealed class Level7 : PommerLevelBase
         Log.Info($"isPassFruits: {isPassFruits}");
         Log.Info($"isPassHatPet: {isPassHatPet}");
         Log.Info($"isFlagComplete: {isFlagComplete}");
-        if (isPassCandleInstall && isPassFruits && isPassHatPet && isFlagComplete)
+        if (isPassCandleInstall && isPassFruits && isPassHatPet && isFlagComplete && state != LevelState.Ending)
             StartRoutine(IEStateEnd());
     }
 
