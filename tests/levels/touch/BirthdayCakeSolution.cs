@@ -13,6 +13,9 @@ public sealed class BirthdayCakeSolution : Solution<BirthdayCakeScene, Level7>
 
         var box = level.level7FireMaker;
         hand.WaitUntil(() => box.fireMakerBoxState == FireMakerBoxState.Appear);
+        var plate = The<Level7DiaHoaQua>();
+        hand.Tap(plate);
+        hand.WaitUntil(() => !plate.Node.Active);
         hand.Wait(0.4f);
         hand.MarkHint();
         hand.Tap(box);
