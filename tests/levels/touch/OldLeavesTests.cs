@@ -34,6 +34,17 @@ public class OldLeavesTests() : TouchLevelTest<Level22>(1511)
         Assert.False(Level.IsInEndGameState);
     }
 
+    [Fact]
+    public void A_potato_still_waiting_to_grow_when_the_level_is_left_does_nothing()
+    {
+        var potato = Level.level22Flowers[0].gobPotato;
+        Level.level22Flowers[0].StartPotatoBigSize();
+        Game.OpenHome();
+        Game.Run(1.5f);
+
+        Assert.False(potato.IsAlive());
+    }
+
     private void TapOff(int leaves)
     {
         // One at a time, so that no other leaf is still on its way down.

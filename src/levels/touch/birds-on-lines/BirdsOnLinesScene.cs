@@ -44,7 +44,7 @@ public sealed class BirdsOnLinesScene : LevelScene
     /// <summary>Heavier birds are bigger, and go round the colour wheel from yellow.</summary>
     private BirdController Bird(int weight)
     {
-        var size = 1.3f + 0.12f * (weight - 1);
+        var size = 1.3f + 0.13f * (weight - 1);
         var side = weight % 2 == 0 ? 1 : -1;
         var bird = Group("bird", at: (side * 10, 6 + weight * 0.5f));
         var puppet = Puppet(rig ??= BirdRig(), clip: "fly", order: BirdController.FlyingOrder, parent: bird);

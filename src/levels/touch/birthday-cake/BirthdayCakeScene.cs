@@ -1,0 +1,284 @@
+using Dellamy.Game.Level7;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1514, "Birthday cake")]
+public sealed class BirthdayCakeScene : LevelScene
+{
+    private const float CakeBase = -1.75f, CakeTop = -0.2f;
+
+    private static readonly List<LevelState> Decorating = [LevelState.InstallCake];
+    private static readonly List<ObjectType> Fruits = [ObjectType.Berry, ObjectType.Orange, ObjectType.Strawberry];
+    private static readonly List<ObjectType> Hats = [ObjectType.BearHat, ObjectType.DuckHat];
+
+    protected override void Build()
+    {
+        Stage(Backdrops.Room);
+        var capybara = Onlooker(at: (-2.1f, -1.3f), scale: 0.62f);
+        capybara.Add(new Level7Pet());
+        var chick = Chick((2.15f, -1.05f));
+        Decor("cloth", at: (0, -0.75f));
+        Sprite("stand", at: (0, CakeBase - 0.3f), order: -5);
+        Shadow((0, CakeBase - 0.3f), width: 2.2f);
+
+        var (cake, candleSlots, main) = Cake();
+        var fruitSlots = FruitSlots(cake);
+        Level7Slot[] hatSlots =
+        [
+            HatSlot(capybara.Node, (0, 1.94f)),
+            HatSlot(chick, (0, 1.2f)),
+        ];
+
+        Plate((-1.55f, -3.7f));
+        string[] fruitArt = ["food/cherries", "food/orange", "food/strawberry"];
+        for (var i = 0; i < Fruits.Count; i++)
+            Fruit(fruitArt[i], Fruits[i], (-1.95f + 0.4f * i, -3.5f + (i == 1 ? 0.12f : 0)));
+        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.6f, -4.3f), angle: 70);
+        Hat("pet-items/hat-crown", ObjectType.DuckHat, (0.2f, -4.35f), angle: -20);
+        string[] colours = ["blue", "pink", "green", "yellow"];
+        var candles = colours.Select((colour, i) =>
+            Candle($"candle-{colour}", ObjectType.Candle, (1.25f + 0.1f * (i % 2), -3.2f - 0.3f * i), 86 + i * 3)).ToArray();
+
+        var box = Matchbox((1.6f, -3.75f));
+        Banner();
+        Node[] fireworks = [.. new Vec3[] { (-1.5f, 2.4f), (1.5f, 2.9f), (0.1f, 1.9f) }.Select(at => HiddenEffect(ParticlePresets.Stars(), at))];
+
+        Group("Stage").Add(new Level7
+        {
+            audioClips = [Sounds.Firework, Sounds.Applause, Sounds.Pick, Sounds.Pop, Sounds.Yay],
+            gobFireworks = fireworks,
+            gobSlotsCandle = candleSlots,
+            gobSlotsFruits = fruitSlots,
+            gobSlotsPetHat = hatSlots,
+            gobCandles = candles,
+            candleMain = main,
+            level7FireMaker = box,
+        });
+    }
+
+    private Node Chick(Vec3 at)
+    {
+        var chick = Puppet(new Rig(Sheet)
+            .Part("chick")
+            .Part("chick-wing", "chick", at: (-0.5f, 0.45f), order: 1)
+            .Clips(new Clip("idle", 1.8f).Looping().Squash("chick", 1, 1.05f, 1).Turn("chick-wing", 0, 12, 0)), clip: "idle",
+            order: DecorOrder, parent: Root);
+        chick.Node.Position = at;
+        chick.Add(new Level7Pet());
+        return chick.Node;
+    }
+
+    private (Node Cake, Level7Slot[] Slots, Level7Candle Main) Cake()
+    {
+        var cake = Group("cake", at: (6, CakeBase));
+        var halo = Sprite("effects/glow", at: (0, 0.8f, 1), scale: 3.2f, order: -6, parent: cake, tint: "#FFE08A");
+        halo.Alpha = 0;
+        Sprite("cake", order: -4, parent: cake);
+
+        var mainSlot = Group("main place", at: (0, CakeTop + 0.05f - CakeBase, 0.5f), cake);
+        var main = Candle("candle-main", ObjectType.CandleMain, default, 0, mainSlot);
+        main.slot = mainSlot;
+
+        var slots = new[] { -1.1f, -0.4f, 0.4f, 1.1f }.Select(x =>
+        {
+            var place = Group("candle place", at: (x, CakeTop - CakeBase), cake);
+            Ghost("candle-blue", parent: place);
+            var holder = Sprite("holder", at: (0, 0.02f), scale: 0.8f, order: 1, parent: place);
+            var slot = place.Add(new Level7SlotCandle
+            {
+                objectAccepts = [ObjectType.Candle],
+                objectTrues = [ObjectType.Candle],
+                sfxSlotAccept = Sounds.PutSoft,
+                sprBoot = holder,
+            });
+            place.Active = false;
+            return (Level7Slot)slot;
+        }).ToArray();
+
+        cake.Add(new Level7Cake
+        {
+            slotsCandle = [.. slots.Select(slot => slot.Node)],
+            audioMove = Sounds.Slide,
+            audioMoveDone = Sounds.PutPlate,
+            sprHalo = halo,
+        });
+        return (cake, slots, main);
+    }
+
+    private Level7Slot[] FruitSlots(Node cake)
+    {
+        string[] ghosts = ["food/cherries", "food/orange", "food/strawberry"];
+        return [.. new[] { -0.85f, 0, 0.85f }.Select((x, i) =>
+        {
+            var place = Group("fruit place", at: (x, 0.72f), cake);
+            Ghost(ghosts[i], scale: 0.55f, parent: place);
+            return place.Add(new Level7Slot
+            {
+                objectAccepts = Fruits,
+                objectTrues = [Fruits[i]],
+                sfxSlotAccept = Sounds.PutSoft,
+            });
+        })];
+    }
+
+    private Level7Slot HatSlot(Node pet, Vec2 at)
+    {
+        var place = Group("hat place", at, pet);
+        return place.Add(new Level7Slot { objectAccepts = Hats, objectTrues = Hats, sfxSlotAccept = Sounds.Pop });
+    }
+
+    private void Plate(Vec3 at)
+    {
+        var plate = Sprite("tools/plate", at, scale: 0.62f, order: -3);
+        var collider = plate.Add(new BoxShape { Size = (2.2f, 1.4f), Enabled = false });
+        collider.Pickable();
+        var (left, right) = (Paw(plate.Node, 0.37f / 0.62f), Paw(plate.Node, 0.37f / 0.62f));
+        plate.Add(new Level7DiaHoaQua
+        {
+            objectType = ObjectType.DiaHoaQua,
+            levelStatesAccept = [LevelState.CandleFire],
+            colliderDia = collider,
+            trHandL = Side(left, -1),
+            trHandR = Side(right, 1),
+            sfxMeo = Sounds.Meow,
+        });
+
+        static Node Side(Node paw, int side)
+        {
+            (paw.LocalX, paw.LocalAngle) = (side * 12, -side * 90);
+            return paw;
+        }
+    }
+
+    /// <summary>A cat's paw, hidden off the side, whose pivot is its shoulder.</summary>
+    private Node Paw(Node parent, float scale) => Sprite("hands/cat-paw", scale: scale, order: 8, parent: parent).Hidden().Node;
+
+    private void Fruit(string art, ObjectType kind, Vec3 at)
+    {
+        var fruit = Sprite(art, at, scale: 0.55f, order: 2);
+        var area = fruit.Add(new CircleShape { Radius = 0.5f });
+        area.Pickable();
+        fruit.Add(new Leve7Fruit { objectType = kind, levelStatesAccept = Decorating, vOffset = (0, 0.2f, 0), boxMoveArea = area });
+    }
+
+    private void Hat(string art, ObjectType kind, Vec3 at, float angle)
+    {
+        var hat = Sprite(art, at, scale: 0.75f, angle: angle, order: 3);
+        var area = hat.Add(new PolygonShape());
+        area.Pickable();
+        hat.Add(new Level7Hat { objectType = kind, levelStatesAccept = Decorating, vOffset = (0, 0.2f, 0), polygonCollider2D = area });
+    }
+
+    private Level7Candle Candle(string art, ObjectType kind, Vec3 at, float angle, Node? parent = null)
+    {
+        var candle = Sprite(art, at, angle: angle, order: 1, parent: parent);
+        var height = candle.Sprite!.Size.Y;
+        var area = candle.Add(new BoxShape { Size = (0.5f, height + 0.1f), Offset = (0, height / 2), Enabled = kind == ObjectType.Candle });
+        area.Pickable();
+        Group(Level7Candle.HeaderName, at: (0, height + 0.02f), candle.Node).Add(new CircleShape { Radius = 0.14f, IsTrigger = true });
+        var flame = Puppet(new Rig(Sheet)
+            .Part("glint")
+            .Part("flame", at: (0, -0.05f), order: 1)
+            .Clips(
+                new Clip("idle", 1.2f).Looping().Fade("flame", 0).Scale("glint", 0.6f, 1.1f, 0.6f),
+                new Clip("fire", 0.5f).Looping().Fade("flame", 1).Fade("glint", 0).Scale("flame", 1, 1.12f, 0.95f, 1)),
+            clip: "idle", order: 2, parent: candle.Node);
+        flame.Node.LocalPosition = (0, height + 0.02f);
+        flame.Node.Active = false;
+        return candle.Add(new Level7Candle
+        {
+            objectType = kind,
+            levelStatesAccept = kind == ObjectType.Candle ? Decorating : [],
+            vOffset = (0, 0.1f, 0),
+            gobAreaFire = flame,
+            boxMoveArea = area,
+            sfxCandleFiring = Sounds.Ignite,
+        });
+    }
+
+    private Level7FireMaker Matchbox(Vec3 at)
+    {
+        var box = Group("matchbox", at);
+        box.LocalScale = Vec3.Zero;
+        var tap = box.Add(new BoxShape { Size = (1.7f, 1), Enabled = false });
+        tap.Pickable();
+
+        var strip = Sprite("strip", at: (-1.35f, 0.05f), order: 1, parent: box);
+        strip.Marked(Level7FireStickHead.StrikeAreaName);
+        strip.Add(new BoxShape { Size = (1.5f, 0.3f), IsTrigger = true });
+        strip.Node.Active = false;
+
+        var match = Sprite("match", at: (0.1f, 0.1f), order: 3, parent: box);
+        var stick = match.Add(new BoxShape { Size = (0.5f, 1.3f), Enabled = false });
+        stick.Pickable();
+        var head = Group("head", at: (0, 0.45f), match.Node);
+        var headArea = head.Add(new CircleShape { Radius = 0.12f, IsTrigger = true, Enabled = false });
+        head.Add(new Body2D { Kind = BodyKind.Kinematic });
+        var fire = Puppet(new Rig(Sheet).Part("flame").Clips(
+                new Clip("idle", 1).Looping().Fade("flame", 0),
+                new Clip("fire", 0.5f).Looping().Fade("flame", 1).Scale("flame", 1, 1.15f, 0.95f, 1)),
+            clip: "idle", order: 4, parent: head);
+        fire.Node.LocalScale = Vec3.All(0.8f);
+        var sparks = Effect(ParticlePresets.Sparkle(0.3f), parent: head);
+        var stickHead = head.Add(new Level7FireStickHead
+        {
+            level7FireStick = null!,
+            skeFiring = fire,
+            particle = [sparks],
+            sfxStickMatch = Sounds.Scrape,
+            sfxStickFireActive = Sounds.Ignite,
+        });
+        var fireStick = match.Add(new Level7FireStick
+        {
+            objectType = ObjectType.StickFire,
+            levelStatesAccept = [LevelState.CandleFire],
+            vOffset = (0, 0.2f, 0),
+            Level7FireStickHead = stickHead,
+            boxFireStick = stick,
+            boxFireStickHead = headArea,
+        });
+        stickHead.level7FireStick = fireStick;
+        match.Node.Active = false;
+
+        var boxRig = Puppet(new Rig(Sheet)
+            .Part("box-tray", order: 0)
+            .Part("box-sleeve", order: 2)
+            .Clips(new Clip("bao_diem_mo", 0.5f).MoveX("box-tray", 0, 0.55f).Ease(Ease.OutBack)), order: 2, parent: box);
+        return box.Add(new Level7FireMaker
+        {
+            objectType = ObjectType.BoxFire,
+            levelStatesAccept = [LevelState.CandleFire],
+            fireStick = fireStick,
+            fireBoxColliderTap = tap,
+            fireMakerArea = strip.Node,
+            trHandL = Reach(Paw(box, 0.28f), -1),
+            trHandR = Reach(Paw(box, 0.28f), 1),
+            sfxMeo = Sounds.Meow,
+            skeletonAnimationBox = boxRig,
+        });
+
+        static Node Reach(Node paw, int side)
+        {
+            (paw.LocalX, paw.LocalAngle) = (side * 8, -side * 90);
+            return paw;
+        }
+    }
+
+    private void Banner()
+    {
+        var banner = Group("banner");
+        var bunting = Sprite("bunting", parent: banner, order: 6);
+        Sprite("pull", at: (1.3f, 0.15f), order: 6, parent: banner);
+        var area = banner.Add(new BoxShape { Size = (1, 1.5f), Offset = (1.3f, -0.85f) });
+        area.Pickable();
+        banner.Add(new Level7Flag
+        {
+            objectType = ObjectType.Flag,
+            levelStatesAccept = [LevelState.InstallCake, LevelState.CandleFire],
+            sfxTextDrop = Sounds.Whoosh,
+            boxCollider2D = area,
+            transBirthday = bunting.Node,
+            curveYStart = Curve.Linear((0.45f, 4.9f), (0.75f, 4.6f)),
+        });
+    }
+}
