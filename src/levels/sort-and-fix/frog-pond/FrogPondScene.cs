@@ -37,6 +37,7 @@ public sealed class FrogPondScene : StepScene
         rope.Add(new Rope { hook = hook, linkPrefab = link, weigth = berry });
 
         var frog = Sprite("frog", Frog, order: 1);
+        frog.Node.Add(new ClipPlayer { Clips = [new Clip("breathe", 2.4f).Looping().Squash("", 1, 1.04f, 1)], PlayOnEnable = true });
         var full = Sprite("frog-full", Frog, order: 1).Hidden();
         Zone((Frog.X, Frog.Y + 0.15f), (1.5f, 0.8f)).Marked(tag: "frog");
 
