@@ -7,7 +7,7 @@ namespace Quorrel.Levels.SortAndFix;
 public sealed class CombStandScene : StepScene
 {
     private const int DrawerOrder = 3, SetOrder = 4;
-    private const float Raised = -3.1f;
+    private const float Raised = -3.1f, CombScale = 1.15f;
 
     private static readonly (string Picture, Vec2 Inside, float Angle)[] Combs =
     [
@@ -27,7 +27,7 @@ public sealed class CombStandScene : StepScene
         Shadow((0, -0.12f), width: 4);
         Sprite("stand-back", at: (0, 1.01f), order: 2);
         Sprite("stand-front", at: (0, 0.35f), order: 6);
-        NSnapPoint[] places = [.. Places.Row(4, (0, 1.2f), 0.85f).Select(at => Place(new CombNSnapPoint(), at, ghost: "comb-ghost", angle: -90))];
+        NSnapPoint[] places = [.. Places.Row(4, (0, 1.3f), 0.85f).Select(at => Place(new CombNSnapPoint(), at, ghost: "comb-ghost", CombScale, angle: -90))];
 
         var drawer = Group("drawer", (0, -7));
         Sprite("drawer", (0, 0, 0.3f), order: DrawerOrder, parent: drawer);
@@ -58,7 +58,7 @@ public sealed class CombStandScene : StepScene
 
     private NSnapObject Comb(string picture, Vec2 inside, float angle, Node drawer, NSnapPoint[] places)
     {
-        var comb = Touchable(picture, inside.WithZ(-0.2f), angle: angle, order: DrawerOrder, parent: drawer);
+        var comb = Touchable(picture, inside.WithZ(-0.2f), CombScale, angle, DrawerOrder, drawer);
         comb.Material = new(Shaders.Shine);
         return comb.SnapsTo(new NSnapObject
         {

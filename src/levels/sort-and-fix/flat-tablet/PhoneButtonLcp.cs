@@ -1,0 +1,63 @@
+namespace Fennick.LevelChargePhone;
+
+/// <summary>A button that acts once it has been held still for a while.</summary>
+public sealed class PhoneButtonLcp : XarMonoBehaviour
+{
+    /// <summary>Shown while the button may be pressed.</summary>
+    public required Node highlight;
+
+    public float holdTime = 2;
+    public AudioData clickSound;
+
+    /// <summary>A hold ends when the finger strays this far, in world units.</summary>
+    public float distanceToCancel = 1;
+
+    public Action? OnClick;
+
+    private bool _isHold;
+    private float _holdTime;
+    private Vec3 _mouseDownPos;
+    private Camera _mainCam = null!;
+    private LevelBase? _level;
+
+    public void ActiveButton(bool isActive, Action? callback)
+    {
+        highlight.Active = isActive;
+        OnClick = isActive ? callback : null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _mainCam = Camera.Main;
+        _level = LevelBase.instance.OrNull();
+    }
+
+    protected override void OnPointerPressed()
+    {
+        if (!highlight.Active || _level is { IsAllowInteract: false })
+            return;
+        (_isHold, _holdTime, _mouseDownPos) = (true, 0, PointerPosition);
+    }
+
+    protected override void OnPointerReleased() => (_isHold, _holdTime) = (false, 0);
+
+    protected override void OnFrame()
+    {
+        if (!_isHold)
+            return;
+        _holdTime += GameTime.Delta;
+        if (_holdTime < holdTime)
+        {
+            if (Vec3.Distance(PointerPosition, _mouseDownPos) > distanceToCancel)
+                (_isHold, _holdTime) = (false, 0);
+            return;
+        }
+        _isHold = false;
+        OnClick?.Invoke();
+        Haptics.Play(HapticPattern.LightImpact);
+        clickSound.Play();
+        ActiveButton(false, null);
+    }
+
+    private Vec3 PointerPosition => _mainCam.ScreenToPlane(Input.Pointer);
+}

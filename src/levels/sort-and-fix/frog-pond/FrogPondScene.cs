@@ -1,0 +1,52 @@
+using Fennick;
+using Fennick.LevelCutRope;
+
+namespace Quorrel.Levels.SortAndFix;
+
+[Level(1315, "Frog pond")]
+public sealed class FrogPondScene : StepScene
+{
+    // The rope is laid out a little aslant, so that it sways.
+    private const float Swing = 6, HalfLink = 0.17f;
+    private static readonly Vec2 Hook = (0.9f, 3.35f), Frog = (0.95f, -3.2f);
+
+    protected override void Build()
+    {
+        Stage("backdrop");
+        Decor("lily", at: (-1.75f, -3.95f), scale: 0.7f);
+        Decor("lily", at: (Frog.X - 0.05f, -3.75f));
+        Onlooker(at: (-1.9f, -2.75f), scale: 0.55f);
+        Sprite("branch", at: (-0.55f, 3.55f), order: 3);
+
+        var pin = Group("pin", Hook);
+        pin.LocalAngle = Swing;
+        var hook = pin.Add(new Body2D { Kind = BodyKind.Static });
+        Sprite("knot", order: 4, parent: pin);
+
+        var link = SpriteTemplate("link", order: 2).Marked(tag: RopeCutter.LinkTag).Node;
+        link.Add(new BoxShape { Size = (0.16f, 2 * HalfLink + 0.04f), IsTrigger = true });
+        link.Add(new Body2D());
+        link.Add(new HingeJoint { Anchor = (0, HalfLink), ConnectedAnchor = (0, -HalfLink) });
+
+        var berry = Sprite("berry", at: (Hook.X, 0.5f), order: 5)
+            .With(new CircleShape { Radius = 0.45f })
+            .With(new Body2D())
+            .Add(new Weight());
+        var rope = Group("rope", Hook);
+        rope.LocalAngle = Swing;
+        rope.Add(new Rope { hook = hook, linkPrefab = link, weigth = berry });
+
+        var frog = Sprite("frog", Frog, order: 1);
+        frog.Node.Add(new ClipPlayer { Clips = [new Clip("breathe", 2.4f).Looping().Squash("", 1, 1.04f, 1)], PlayOnEnable = true });
+        var full = Sprite("frog-full", Frog, order: 1).Hidden();
+        Zone((Frog.X, Frog.Y + 0.15f), (1.5f, 0.8f)).Marked(tag: "frog");
+
+        var cutter = Group("cutter", (0, 0, -1));
+        cutter.Add(new Body2D { Kind = BodyKind.Kinematic });
+        var level = Root.Add(new LevelCutRope());
+        cutter.Add(new RopeCutter { trail = cutter.Add(new TrailRenderer { StartWidth = 0.16f, Color = "#FFFDF6", SortingOrder = EffectOrder }) });
+        level.onBeginWin.Add(() => (frog.Node.Active, full.Node.Active) = (false, true));
+        level.onBeginWin.Add(Play(Sounds.Gulp));
+        ShowMove(Point(Hook.X - 1, 2.6f), Point(Hook.X + 1, 2.6f));
+    }
+}

@@ -1,0 +1,59 @@
+using Fennick;
+using Fennick.LevelChargePhone;
+using static Quorrel.Levels.SortAndFix.FlatTabletSolution;
+
+namespace Quorrel.Levels.SortAndFix;
+
+public class FlatTabletTests
+{
+    [Theory]
+    [InlineData(1.5f, 0, false)]
+    [InlineData(2.3f, 1.4f, false)]
+    [InlineData(2.3f, 0.3f, true)]
+    public void The_button_wakes_the_tablet_only_when_held_still_long_enough(float seconds, float stray, bool wakes)
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var hand = game.Hand;
+
+        hand.Press(level.phoneButton);
+        hand.Wait(0.2f);
+        hand.MoveBy((-stray, 0), speed: 3000);
+        hand.Wait(seconds - 0.2f);
+        hand.Release();
+        hand.Wait(1.5f);
+
+        Assert.Equal(wakes, level.ipad.animator.IsIn("turnOn"));
+        Assert.Equal(!wakes, level.phoneButton.highlight.Active);
+    }
+
+    [Fact]
+    public void A_plug_that_hits_the_edge_is_knocked_back_and_the_tablet_still_charges_once_both_are_in()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var hand = game.Hand;
+        PowerOn(hand, level);
+        var plug = level.charge.moveConstraintCollider;
+
+        hand.Press(plug);
+        hand.MoveTo((-0.9f, -2.2f), speed: 1200);
+        var below = plug.Node.Y;
+        hand.MoveTo((-0.9f, -1.2f), speed: 1200);
+        hand.Wait(0.5f);
+        hand.Release();
+        Assert.True(plug.Node.Y < below, $"knocked back to {plug.Node.Y}");
+
+        var ports = Scenes.All<CableTriggerIpadLcp>().ToList();
+        PlugIn(hand, plug, ports.Find(port => port.contact == plug.Node)!.snapPos, -0.8f);
+        PlugIn(hand, level.charge.moveConstraintCollider2, ports.Find(port => port.contact != plug.Node)!.snapPos, 0.8f);
+        hand.WaitUntil(() => level.ipad.animator.IsIn("charge"), seconds: 2);
+        hand.WaitUntil(() => level.isEndingGame, seconds: 8);
+    }
+
+    private static LevelChargePhone Open(GameSession game)
+    {
+        game.Open(LevelCatalogue.Find(1314)!);
+        return Scenes.Find<LevelChargePhone>()!;
+    }
+}

@@ -1,0 +1,26 @@
+using Fennick.LevelCutRope;
+
+namespace Quorrel.Levels.SortAndFix;
+
+public class FrogPondTests
+{
+    [Fact]
+    public void Only_a_moving_finger_across_a_link_cuts_and_it_cuts_every_link()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1315)!);
+        var rope = Scenes.Find<Rope>()!;
+        var hand = game.Hand;
+        game.Run(0.5f);
+        var middle = rope.Node.Children[3].Position;
+
+        hand.Tap(middle);
+        hand.Swipe((-2, -1.5f), (3, 0));
+        game.Run(0.3f);
+        Assert.Equal(rope.links, rope.Node.Children.Count);
+
+        hand.Swipe(middle + (-1, 0, 0), (2, 0));
+        game.Run(0.1f);
+        Assert.Empty(rope.Node.Children);
+    }
+}
