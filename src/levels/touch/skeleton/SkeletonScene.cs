@@ -47,7 +47,9 @@ public sealed class SkeletonScene : LevelScene
             Ghost(name, at.WithZ(1.5f), angle: angle, parent: slots);
             boneSlots.Add(Group("slot", at, slots).Add(new Level34Slots { boneNameAccepts = [name] }));
             var bone = Sprite(name, at, angle: angle, order: 1, parent: stage).Pickable();
-            bone.Add(new PolygonShape { Friction = 0.6f });
+            // A plain box for each bone keeps a heap of 24 cheap to simulate.
+            var box = Picture(name).Rect.Grown(-0.06f);
+            bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
             bone.Add(new Body2D { Mass = 1, GravityScale = 2, AngularDrag = 1 }).Simulated = false;
             bone.Add(new Level34Bone { sfxBoneTrigger = Sounds.Knock, sfxBoneDrag = Sounds.Pick, sfxBoneDrop = Sounds.Snap });
         }
