@@ -24,12 +24,14 @@ public sealed class PencilSharpenerScene : LevelScene
         foreach (var y in Rows)
             Decor("row", at: (-1.1f, y - 0.05f), scale: 0.85f);
         Onlooker(at: (3.05f, -6.9f), scale: 1.1f);
+        Decor("ruler", at: (3.7f, 0.6f), angle: -4);
+        Decor("eraser", at: (2.1f, 3.9f), angle: 12);
 
         var box = Group("sharpener box", at: Hole);
-        Sprite("sharpener", scale: 0.7f, order: 3, parent: box);
-        Sprite("drawer", at: (-0.6f, -2, 1), scale: 0.95f, order: 6, parent: box);
-        Sprite("drawer-window", at: (-0.6f, -2), scale: 0.95f, order: 10, parent: box);
-        var fall = Group("shavings", at: (-2.1f, 0.65f), box);
+        Sprite("sharpener", order: 3, parent: box);
+        Sprite("drawer", at: (-0.6f, -2.5f, 1), scale: 0.95f, order: 6, parent: box);
+        Sprite("drawer-window", at: (-0.6f, -2.5f), scale: 0.95f, order: 10, parent: box);
+        var fall = Group("shavings", at: (-2.1f, 0.15f), box);
         var shavings = Enumerable.Range(0, Shavings).Select(i => Sprite(i < Shavings / 2 ? "shaving-red" : "shaving-yellow",
             angle: i * 53 % 360, order: 11, parent: fall).Hidden()).ToArray();
 
