@@ -9,7 +9,7 @@ public sealed class PaperRollScene : LevelScene
     /// <summary>The rules' heights are in pixels of a 1920-high screen; the layout is drawn for the usual size.</summary>
     private const float CameraSize = 960, Zoom = CameraSize / UsualCameraSize;
 
-    private const float Axis = 1.1f, RollHalfHeight = 0.8f, StripeSpacing = 0.2f;
+    private const float Axis = 1.1f, RollScale = 1.25f, RollHalfHeight = 0.8f * RollScale, StripeSpacing = 0.25f;
     private const int Stripes = 8;
 
     private const int HolderOrder = -1, SheetOrder = 1, RollOrder = 2, StripeOrder = 3;
@@ -17,13 +17,14 @@ public sealed class PaperRollScene : LevelScene
     protected override void Build()
     {
         Stage(Backdrops.Bathroom, CameraSize, scaleToFit: true);
+        Decor("mat", at: (0, -4.2f));
         Decor("plant", at: (2.05f, -3.4f), scale: 0.9f);
         Shadow((2.05f, -4.55f), width: 1.6f);
         Onlooker(at: (-1.95f, -4.3f), scale: 0.62f);
 
-        Sprite("holder", at: (0, Axis + 0.5f), order: HolderOrder);
+        Sprite("holder", at: (0, Axis + 0.5f * RollScale), scale: RollScale, order: HolderOrder);
         var shadow = Group("shadow", at: (0, 6.11f / Zoom, 1));
-        var shadowSprite = Sprite("roll-shadow", at: (0.1f, Axis - RollHalfHeight - 6.11f / Zoom + 0.05f), order: HolderOrder, parent: shadow);
+        var shadowSprite = Sprite("roll-shadow", at: (0.1f, Axis - RollHalfHeight - 6.11f / Zoom + 0.05f), scale: RollScale, order: HolderOrder, parent: shadow);
 
         // Only the part below the axis shows: the rest is still wound round the roll.
         var below = Group("below", at: (0, Axis - 5));
@@ -31,12 +32,13 @@ public sealed class PaperRollScene : LevelScene
         below.Add(new SpriteMask { Sprite = Engine.Sprite.White, BackOrder = SheetOrder - 1, FrontOrder = SheetOrder });
 
         var paper = Group(Level5.PaperName, at: (0, 85.4f / Zoom));
-        Sprite("sheet", at: (0, 1.2f), order: SheetOrder, parent: paper).Masking = Masking.Inside;
-        paper.Add(new BoxShape { Size = (2.3f, 6.7f), Offset = (0, 1.2f) }).Pickable();
+        var sheet = Sprite("sheet", at: (0, 1.2f), order: SheetOrder, parent: paper);
+        (sheet.Masking, sheet.Node.LocalScale) = (Masking.Inside, (RollScale, 1, 1));
+        paper.Add(new BoxShape { Size = (2.3f * RollScale, 6.7f), Offset = (0, 1.2f) }).Pickable();
 
         var roll = Group("roll", at: (0, Axis));
-        var rollSprite = Sprite("roll", order: RollOrder, parent: roll);
-        roll.Add(new SpriteMask { Sprite = Picture("roll"), BackOrder = RollOrder, FrontOrder = StripeOrder });
+        var rollSprite = Sprite("roll", scale: RollScale, order: RollOrder, parent: roll);
+        rollSprite.Add(new SpriteMask { Sprite = Picture("roll"), BackOrder = RollOrder, FrontOrder = StripeOrder });
 
         var stripes = Group("stripes");
         for (var i = 0; i < Stripes; i++)
@@ -60,7 +62,7 @@ public sealed class PaperRollScene : LevelScene
     /// <summary>A band on the roll that rises as it turns, and comes round again at the bottom.</summary>
     private void Stripe(Node stripes, float y)
     {
-        var stripe = Sprite("stripe", at: (0.1f, y), order: StripeOrder, parent: stripes);
+        var stripe = Sprite("stripe", at: (0.1f, y), scale: RollScale, order: StripeOrder, parent: stripes);
         stripe.Masking = Masking.Inside;
         var (bottom, top) = ((Axis - RollHalfHeight) * Zoom, (Axis + RollHalfHeight) * Zoom);
         stripe.Add(new LineRoll

@@ -1,0 +1,74 @@
+using System.Globalization;
+using Dellamy.Game;
+using Dellamy.Game.Level3;
+using Dellamy.Game.Level34New;
+
+namespace Quorrel.Levels.TouchGames;
+
+[Level(1545, "Shaken skeleton")]
+public sealed class SkeletonScene : LevelScene
+{
+    private const float GroundTop = -5.9f;
+
+    /// <summary>Each bone as it stands on the board: its picture, its place and its turn. The ring falls first, onto the peg.</summary>
+    private static readonly (string Name, Vec2 At, float Angle)[] Board =
+    [
+        (Level34Bone.RingName, (2.55f, 4.7f), 0),
+        ("skull", (0, 4.3f), 0), ("jaw", (0, 3.35f), 0), ("neck", (0, 2.85f), 0), ("spine", (0, 1.5f), 0),
+        ("ribs-left", (-0.62f, 1.75f), 0), ("ribs-right", (0.62f, 1.75f), 0),
+        ("collar-left", (-0.75f, 2.75f), 75), ("collar-right", (0.75f, 2.75f), -75),
+        ("upperarm-left", (-1.5f, 1.9f), -10), ("upperarm-right", (1.5f, 1.9f), 10),
+        ("forearm-left", (-1.75f, 0.55f), -6), ("forearm-right", (1.75f, 0.55f), 6),
+        ("hand-left", (-1.85f, -0.4f), 0), ("hand-right", (1.85f, -0.4f), 0),
+        ("pelvis", (0, 0.05f), 0), ("tailbone", (0, -0.65f), 0),
+        ("thigh-left", (-0.45f, -1.35f), -3), ("thigh-right", (0.45f, -1.35f), 3),
+        ("shin-left", (-0.5f, -3), 0), ("shin-right", (0.5f, -3), 0),
+        ("foot-left", (-0.7f, -4), 0), ("foot-right", (0.7f, -4), 0),
+        (Level34Bone.CurlName, (3.25f, 4.7f), 0),
+    ];
+
+    protected override void Build()
+    {
+        var camera = Stage(Backdrops.Room, cameraSize: 7);
+        Block(default, (4, 60), camera).Marked("WallL").Offset = (-2, 0);
+        Block(default, (4, 60), camera).Marked("WallR").Offset = (2, 0);
+
+        var stage = Group("Stage");
+        Sprite("board-skeleton", at: (0, 0.6f, 2), order: DecorOrder, parent: stage);
+        Sprite("board-name", at: (2.9f, 4.7f, 2), order: DecorOrder + 1, parent: stage);
+        Block((0, GroundTop - 1, 1), (20, 2), stage).Marked("ground");
+        var peg = Sprite("peg", at: (2.55f, 0.85f, 1), order: 3, parent: stage).Marked(Level34Bone.PegName);
+        peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
+
+        var slots = Group("Slots", parent: stage);
+        List<Level34Slots> boneSlots = [];
+        foreach (var (name, at, angle) in Board)
+        {
+            Ghost(name, at.WithZ(1.5f), angle: angle, parent: slots);
+            boneSlots.Add(Group("slot", at, slots).Add(new Level34Slots { boneNameAccepts = [name] }));
+            var bone = Sprite(name, at, angle: angle, order: 1, parent: stage).Pickable();
+            // A plain box for each bone keeps a heap of 24 cheap to simulate.
+            var box = Picture(name).Rect.Grown(-0.06f);
+            bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
+            bone.Add(new Body2D { Mass = 1, GravityScale = 2, AngularDrag = 1 }).Simulated = false;
+            bone.Add(new Level34Bone { sfxBoneTrigger = Sounds.Knock, sfxBoneDrag = Sounds.Pick, sfxBoneDrop = Sounds.Snap });
+        }
+
+        var medal = Sprite("medal", at: (-2.1f, 4.4f), scale: 0.9f, order: 4, tint: Color.White.WithAlpha(0));
+        var dust = new[] { (-1.6f, GroundTop), (0.3f, GroundTop), (2, GroundTop) }
+            .Select(at => HiddenEffect(ParticlePresets.Puff("#E9E0CF"), at, stage)).ToArray();
+
+        stage.Add(new Level34New
+        {
+            dataBone = Layout(),
+            sprSkeletonPerfect = medal,
+            audioClips = [Sounds.Applause, Sounds.Rattle],
+            gobParticles = dust,
+            boneSlots = boneSlots,
+        });
+    }
+
+    /// <summary>The board as the level's authoring writes it down.</summary>
+    private static string Layout() => "[" + string.Concat(Board.Select(bone => string.Create(CultureInfo.InvariantCulture,
+        $$$"""{"name":"{{{bone.Name}}}","position":{"x":{{{bone.At.X}}},"y":{{{bone.At.Y}}},"z":0},"rotate":{"x":0,"y":0,"z":{{{Maths.WrapAngle(bone.Angle)}}}}},"""))) + "]";
+}

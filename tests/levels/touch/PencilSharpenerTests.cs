@@ -1,0 +1,34 @@
+using Dellamy.Game.Level46;
+
+namespace Quorrel.Levels.TouchGames;
+
+public class PencilSharpenerTests() : TouchLevelTest<Level46>(1546)
+{
+    [Fact]
+    public void Only_the_pencil_being_sharpened_can_be_taken_and_one_dropped_between_rows_goes_back()
+    {
+        var (first, second) = (Level.pencilConfigs[0], Level.pencilConfigs[1]);
+        var pencil = first.gobPencil;
+        Hand.Press(Middle(pencil));
+        Hand.Carry(pencil.trTarget, to: pencil.posTargetHolo, exact: true);
+        Hand.Release();
+        Assert.Equal(PencilStatus.GoingHolo, pencil.pencilStatus);
+
+        var other = second.gobPencil.Node.XY;
+        Hand.Drag(Middle(second.gobPencil), to: (2, 4));
+        Hand.WaitUntil(() => pencil.pencilStatus == PencilStatus.HoloCompleted);
+        Hand.Drag(Middle(second.gobPencil), to: (2, 4));
+        Assert.Equal(other, second.gobPencil.Node.XY);
+
+        Hand.Press(Middle(pencil));
+        Hand.MoveTo(first.postStatic.XY + (1, -1));
+        Hand.Release();
+        Hand.Wait(0.3f);
+
+        Assert.True(Vec2.Distance(first.postStatic.XY, pencil.Node.XY) < 0.001f);
+        Assert.Equal(PencilStatus.StaticCompleted, first.pencilStatus);
+        Assert.Equal(pencil, first.gobPencil);
+    }
+
+    private static Vec2 Middle(Level46Pencil pencil) => pencil.Node.XY + (pencil.srPencil.Sprite!.Rect.Width / 2, 0);
+}

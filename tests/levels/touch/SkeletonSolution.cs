@@ -1,0 +1,32 @@
+using Dellamy.Game.Level3;
+using Dellamy.Game.Level34New;
+
+namespace Quorrel.Levels.TouchGames;
+
+public sealed class SkeletonSolution : Solution<SkeletonScene, Level34New>
+{
+    protected override void Play(Hand hand, Level34New level)
+    {
+        var bones = All<Level34Bone>().ToList();
+        hand.WaitUntil(() => level.dictBone.Count == Level34New.Bones);
+        hand.Wait(6);
+        hand.MarkThumbnail();
+
+        var first = true;
+        while (bones.FirstOrDefault(bone => !level.dictBone[bone.Node.Name]) is not null)
+        {
+            // Whatever lies highest is on top of the heap.
+            var bone = bones.Where(bone => !level.dictBone[bone.Node.Name]).MaxBy(bone => bone.Node.Y)!;
+            var slot = level.boneSlots.First(slot => slot.boneNameAccepts.Contains(bone.Node.Name));
+            hand.Press(bone);
+            if (first)
+                hand.MarkHint();
+            hand.Carry(bone, to: slot);
+            hand.Release();
+            hand.Wait(0.3f);
+            first = false;
+        }
+
+        hand.WaitUntil(() => level.IsInEndGameState);
+    }
+}

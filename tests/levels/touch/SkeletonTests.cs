@@ -1,0 +1,29 @@
+using Dellamy.Game.Level34New;
+
+namespace Quorrel.Levels.TouchGames;
+
+public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
+{
+    [Fact]
+    public void The_board_as_written_down_is_the_layout_the_level_reads()
+    {
+        var written = Level34New.Parse(Level.CreateLevel()).OrderBy(bone => bone.name).ToList();
+        var authored = Level34New.Parse(Level.dataBone).OrderBy(bone => bone.name).ToList();
+
+        Assert.Equal(Level34New.Bones, written.Count);
+        Assert.Equal(authored.Select(bone => bone.name), written.Select(bone => bone.name));
+        Assert.All(written.Zip(authored), pair => Assert.True(Vec3.Distance(pair.First.position, pair.Second.position) < 0.001f));
+    }
+
+    [Fact]
+    public void A_slot_takes_only_its_own_bone_once_and_only_from_close_by()
+    {
+        var skull = Level34New.Parse(Level.dataBone).Single(bone => bone.name == "skull");
+        Vec2 at = ((Vec3)skull.position).XY;
+
+        Assert.False(Level.BoneCheckAndAddSlot("jaw", at).Found);
+        Assert.False(Level.BoneCheckAndAddSlot("skull", at + (0.4f, 0)).Found);
+        Assert.Equal((true, at), Level.BoneCheckAndAddSlot("skull", at + (0.3f, 0)));
+        Assert.False(Level.BoneCheckAndAddSlot("skull", at).Found);
+    }
+}
