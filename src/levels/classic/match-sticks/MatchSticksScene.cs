@@ -74,7 +74,8 @@ public sealed class MatchSticksScene : LevelScene
         var slot = Group("place", place.At, holder);
         slot.LocalAngle = place.IsUpright ? 90 : 0;
         var match = Sprite("match", at: (0, 0, -1), order: MatchOrder, parent: slot);
-        match.Node.Add(new BoxShape { Size = (0.6f, 0.3f) });
+        // As thick as it can be without reaching a neighbouring place, which would then take no drop from it.
+        match.Node.Add(new BoxShape { Size = (0.6f, 0.4f) });
         if (isTarget)
         {
             slot.Tag = PartMatchNumber.PlaceTag;
