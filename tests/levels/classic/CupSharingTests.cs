@@ -45,4 +45,24 @@ public class CupSharingTests
         Assert.All(level.bottles, bottle => Assert.False(bottle.isPouring));
         Assert.Null(level.cups[0].pouringContainer);
     }
+
+    [Theory]
+    [InlineData(-0.9f, 0.9f, true)]
+    [InlineData(-1.1f, 0.9f, false)]
+    public void Cups_within_the_tolerance_of_a_fair_share_snap_to_it(float under, float over, bool wins)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1606)!);
+        var level = Stage.Instance;
+        var (share, tolerance) = (level.targetCupWaterAmount, level.snapThreshold);
+        Assert.Equal(0.05f * share, tolerance, 0.0001f);
+
+        level.cups[0].WaterAmount = share + under * tolerance;
+        level.cups[1].WaterAmount = share + over * tolerance;
+        game.Run(0.1f);
+
+        Assert.Equal(wins, level.isEndingGame);
+        if (wins)
+            Assert.All(level.cups, cup => Assert.Equal(share, cup.WaterAmount, 0.0001f));
+    }
 }

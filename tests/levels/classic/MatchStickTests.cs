@@ -79,5 +79,27 @@ public class MatchStickTests
         Assert.Equal(1, level.countCompleted);
     }
 
+    [Fact]
+    public void A_move_that_uses_up_the_limit_without_a_solution_lays_the_same_equation_afresh()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(Scene)!);
+        var (hand, level, manager) = (game.Hand, LevelMatchStick.Instance, Scenes.Find<MatchStickLevelManager>()!);
+        hand.WaitUntil(() => !manager.isChangingStage);
+        (manager.isNotLimitMovement, manager.limitMovement) = (false, 1);
+        var (row, before) = (Row(manager), manager.m_MatchHolders);
+        var bar = row.First(holder => holder.GetNumber() == MatchNumber.EqualSign).placeHolder[9];
+        var empty = row.SelectMany(holder => holder.placeHolder).First(match => !match.Node.Active && match.Node.Parent is { Tag: PartMatchNumber.PlaceTag, Active: true });
+
+        // Half an equals sign reads as nothing, so the equation cannot hold.
+        hand.Drag(bar, to: empty.Node.Parent!);
+        Assert.Equal(1, manager.countMovement);
+        hand.WaitUntil(() => manager.m_MatchHolders != before, 3);
+        hand.WaitUntil(() => !manager.isChangingStage, 5);
+
+        Assert.Equal((0, 0), (manager.countMovement, level.countCompleted));
+        Assert.Equal(MatchStickLevelManager.Symbols(manager.currentInits).SelectMany(group => group), Row(manager).Select(holder => holder.GetNumber()));
+    }
+
     private static List<MatchHolder> Row(MatchStickLevelManager manager) => [.. manager.m_MatchHolders.SelectMany(group => group)];
 }

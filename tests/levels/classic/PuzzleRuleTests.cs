@@ -36,4 +36,26 @@ public class PuzzleRuleTests
 
         Assert.Equal(0, Vec2.Distance(other.StartPos.XY, second.XY), 0.001f);
     }
+
+    [Theory]
+    [InlineData(5, 4, true)]
+    [InlineData(6, 4, false)]
+    public void A_layout_that_reaches_past_the_board_does_not_fit_even_where_it_covers_nothing(int column, int row, bool fits)
+    {
+        using var world = new TestWorld();
+        using var building = World.Building();
+        var node = new Node();
+        var piece = node.Add(new Lv173_BlockShape
+        {
+            cols = [new([true]), new([false])],
+            StartPos = node,
+            spriteRenderer = node.Add<SortingGroup>(),
+            sizeInit = Vec2.One,
+            sizePickUp = Vec2.One,
+        });
+        var board = new Lv173_Board();
+        board.OnInit();
+
+        Assert.Equal(fits, board.CanPlaceBlock(column, row, piece));
+    }
 }

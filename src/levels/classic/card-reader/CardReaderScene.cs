@@ -20,7 +20,7 @@ public sealed class CardReaderScene : LevelScene
 
         Zone(at: (0, -0.3f, 1), size: (1.2f, 0.4f)).Add(new Level20
         {
-            mDragableCards = cards,
+            mColliderCards = [.. cards.Select(card => card.Node.Get<Collider2D>())],
             spriteMask = Sprite("reader", order: 10, parent: reader).Hidden(),
             billTf = bill,
             mResults = [Sign("accepted", reader), Sign("refused", reader)],

@@ -12,19 +12,19 @@ public sealed class LawnMowingScene : FieldScene
         var (look, body, blade) = Machine(rig, at: (0, -3.8f));
 
         ShowMove(look, Point(0, -1.5f), Point(1.2f, 0));
-        Root.Add(new Level140
+        Sow(Places.Grid(9, 12, centre: (0, 0.2f), spacing: (0.5f, 0.5f)), (standing, stubble) =>
+            new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" });
+        var level = Root.Add(new Level140
         {
-            grasses = Sow(Places.Grid(9, 12, centre: (0, 0.2f), spacing: (0.5f, 0.5f)), (standing, stubble) =>
-                new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" }),
+            leafEff = Effect(ParticlePresets.Crumbs(Color.White)),
             mower = look.Add(new Lv140_Mower
             {
                 rb = body,
                 skeletonAnimation = look,
-                Blade = blade,
                 mowerSpx = Speaker(Sounds.Motor, loop: true, volume: 0.5f),
                 grassSpx = Speaker(Sounds.Snip),
-                Clippings = Effect(ParticlePresets.Crumbs(Color.White)),
             }),
         });
+        blade.Node.Add(new Lv140_DetectGrass { mower = level.mower });
     }
 }

@@ -39,13 +39,14 @@ public sealed class MatchSticksScene : LevelScene
         var tag = Sprite("tag", at: (1.2f, -2.3f), order: 1);
         var label = Group("label", at: (0.1f, 0), parent: tag.Node)
             .Add(new TextRenderer { Text = "", Style = new() { Size = 52, Color = "#5B3A29" }, SortingOrder = 2 });
-        var smoke = Sprite("smoke", at: (-1.55f, -2.2f), order: 1);
+        // The cat's paw, which reaches in to lay each equation.
+        var paw = Sprite("hands/cat-paw", at: (2.35f, -1.2f), angle: 120, order: 30);
 
         Group("manager").Add(new MatchStickLevelManager
         {
             matchHolderPrefab = Holder(),
             range = new(-7, 0, Spacing, Height),
-            catTf = smoke.Node,
+            catTf = paw.Node,
             textLimit = label,
             resetLevelAudio = Sounds.Rattle,
             m_MatchNumberConfigs = new() { numbers = [.. Table.Select(entry => new NumberSettings(entry.Number, [.. entry.Places]))] },
@@ -74,7 +75,8 @@ public sealed class MatchSticksScene : LevelScene
         var slot = Group("place", place.At, holder);
         slot.LocalAngle = place.IsUpright ? 90 : 0;
         var match = Sprite("match", at: (0, 0, -1), order: MatchOrder, parent: slot);
-        match.Node.Add(new BoxShape { Size = (0.6f, 0.3f) });
+        // As thick as it can be without reaching a neighbouring place, which would then take no drop from it.
+        match.Node.Add(new BoxShape { Size = (0.6f, 0.4f) });
         if (isTarget)
         {
             slot.Tag = PartMatchNumber.PlaceTag;

@@ -27,6 +27,11 @@ public abstract class Crop : Component
         return true;
     }
 
+    /// <summary>Its first frame: it joins its level's plants, or leaves the field.</summary>
+    protected abstract void OnSown();
+
+    protected override void OnFirstFrame() => OnSown();
+
     protected override void OnCreated()
     {
         Standing.Color = Color.Lerp(colorStart, colorEnd, Rng.Value);

@@ -8,13 +8,12 @@ public abstract class Mower : Component
 
     public required Body2D rb;
     public required Skeleton skeletonAnimation;
-    public required Collider2D Blade;
 
     /// <summary>The engine, and the sound of cutting.</summary>
     public required SoundSource mowerSpx, grassSpx;
-    public required ParticleEmitter Clippings;
 
-    private readonly List<Collider2D> underTheBlade = [];
+    /// <summary>The uncut plants under the blade, as its detector reports them.</summary>
+    protected readonly List<Crop> underTheBlade = [];
     private Vec2? startPos;
 
     /// <summary>Raised for each plant that falls.</summary>
@@ -37,6 +36,29 @@ public abstract class Mower : Component
     protected abstract void StartAnimMower();
     protected abstract void EndAnimMower();
 
+    protected void Add(Crop plant)
+    {
+        if (!plant.IsCutted && !underTheBlade.Contains(plant))
+            underTheBlade.Add(plant);
+    }
+
+    protected void Remove(Crop plant) => underTheBlade.Remove(plant);
+
+    /// <summary>Every plant under the blade has been there a frame longer; those that fall are told.</summary>
+    protected void CutAll()
+    {
+        foreach (var plant in underTheBlade.ToList())
+        {
+            if (!plant.OnCutting())
+                continue;
+            Remove(plant);
+            Fell(plant);
+        }
+    }
+
+    /// <summary>Runs on every frame of a hold, whether or not the mower moves.</summary>
+    protected abstract void CutUnderTheBlade();
+
     protected override void OnFirstFrame() => ShaderValues.Global.Set("_WindStrength", 1);
 
     protected override void OnPointerPressed()
@@ -47,12 +69,7 @@ public abstract class Mower : Component
 
     protected override void OnPointerDragged()
     {
-        foreach (var collider in Blade.Overlapping(into: underTheBlade))
-        {
-            if (collider.Node.Find<Crop>() is { } plant && plant.OnCutting())
-                Fell(plant);
-        }
-
+        CutUnderTheBlade();
         var finger = Input.PointerInWorld;
         if (startPos is not { } pressed || Vec2.Distance(finger, pressed) <= DeadZone || Vec2.Distance(finger, Node.XY) <= DeadZone)
         {
@@ -76,8 +93,6 @@ public abstract class Mower : Component
     {
         if (!grassSpx.IsPlaying)
             grassSpx.Play();
-        Clippings.StartColor = plant.Standing.Color;
-        Clippings.PlayAt(plant.Node.XY);
         Cut.Invoke(plant);
     }
 }

@@ -18,12 +18,17 @@ public sealed class Level173 : LevelBase
     public static Level173 Instance => (Level173)instance;
 
     public bool IsBlocked { get; private set; }
-    public Rect DragArea => Rect.FromCorners((-Camera.Main.HalfWidth, minYPos.Y), (Camera.Main.HalfWidth, Camera.Main.Size));
+
+    /// <summary>Where a held piece may go, about the origin, on which the camera is centred.</summary>
+    public float MinX { get; private set; }
+    public float MaxX { get; private set; }
+    public float MinY { get; private set; }
+    public float MaxY { get; private set; }
 
     public void PickBlock(Lv173_BlockShape piece)
     {
         if (blockOnBoard.Remove(piece, out var cell))
-            board.RemoveState(cell, piece);
+            board.RemoveState(cell.X, cell.Y, piece);
     }
 
     /// <summary>Places the piece at the first point near its anchor where it fits, and at no second one.</summary>
@@ -31,22 +36,37 @@ public sealed class Level173 : LevelBase
     {
         foreach (var (index, point) in points.Index())
         {
-            var cell = new Cell(index / Lv173_Board.height, index % Lv173_Board.height);
-            if (Vec2.Distance(point.XY, anchorPosition) >= SnapDistance || !board.CanPlaceBlock(cell, piece))
+            var (column, row) = (index / Lv173_Board.height, index % Lv173_Board.height);
+            if (Vec2.Distance(point.XY, anchorPosition) >= SnapDistance || !board.CanPlaceBlock(column, row, piece))
                 continue;
 
-            piece.SettleOn(point.XY);
-            board.PlaceBlock(blockOnBoard[piece] = cell, piece);
+            PutBlockToBoard(column, row, piece);
             CheckWinLevel();
             return;
         }
         piece.ResetZ();
     }
 
-    private void CheckWinLevel()
+    /// <summary>Moves the piece's anchor onto the cell's point, and takes the cells under it.</summary>
+    public void PutBlockToBoard(int column, int row, Lv173_BlockShape piece)
+    {
+        piece.SettleOn(points[column * Lv173_Board.height + row].XY);
+        blockOnBoard[piece] = new(column, row);
+        board.PlaceBlock(column, row, piece);
+    }
+
+    public void CheckWinLevel()
     {
         IsBlocked = board.CheckBoard();
         if (IsBlocked)
             EndGame();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        (MaxX, MaxY, MinY) = (Camera.Main.HalfWidth, Camera.Main.Size, minYPos.Y);
+        MinX = -MaxX;
+        board.OnInit();
     }
 }

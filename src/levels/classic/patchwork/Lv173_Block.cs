@@ -22,9 +22,12 @@ public sealed class Lv173_Block : Component
 
     protected override void OnPointerDragged()
     {
-        var (goal, area) = (Input.PointerInWorld + offset, Level.DragArea);
-        if (!Level.IsBlocked)
-            owner.Node.XY = goal.Y > area.Bottom ? area.Clamp(goal) : (owner.Node.X, area.Bottom);
+        if (Level.IsBlocked)
+            return;
+        var goal = Input.PointerInWorld + offset;
+        owner.Node.XY = goal.Y > Level.MinY
+            ? (Maths.Clamp(goal.X, Level.MinX, Level.MaxX), Maths.Clamp(goal.Y, Level.MinY, Level.MaxY))
+            : (owner.Node.X, Level.MinY);
     }
 
     protected override void OnPointerReleased()

@@ -6,8 +6,8 @@ public sealed class Lv173_BlockShape : Component
     private const float SettleTime = 0.15f;
     private const int maxZ = 0, minZ = 20;
 
-    /// <summary>The cells that it covers, as columns and rows from its anchor.</summary>
-    public required Cell[] cols;
+    /// <summary>Its layout grid, a column each from its anchor: true where it covers a cell.</summary>
+    public required List<Lv173_RowBoardState> cols;
 
     /// <summary>The anchor: the centre of cell (0, 0), covered or not.</summary>
     public required Node StartPos;

@@ -44,7 +44,8 @@ public sealed class PatchworkScene : LevelScene
         var node = Group($"{letter}", at.WithZ(1));
         var piece = node.Add(new Lv173_BlockShape
         {
-            cols = cells,
+            cols = [.. Enumerable.Range(0, cells.Max(cell => cell.X) + 1).Select(i =>
+                new Lv173_RowBoardState([.. Enumerable.Range(0, cells.Max(cell => cell.Y) + 1).Select(j => cells.Contains(new(i, j)))]))],
             StartPos = Point(anchor.X, anchor.Y, node),
             spriteRenderer = node.Add(new SortingGroup()),
             sizeInit = Vec2.One,

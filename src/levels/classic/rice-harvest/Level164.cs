@@ -6,14 +6,17 @@ public sealed class Level164 : Component
     private const int StalksASheaf = 4;
 
     public required Lv164_Mower mower;
-
-    /// <summary>The stalks that still stand.</summary>
-    public required List<Lv164_Rice> rices;
+    public required ParticleEmitter riceEff;
     public required Lv164_SheafOfRice sheafOfRicePrefab;
     public required Node stackSheaf;
 
     private int counterRice;
     private int index;
+
+    public static Level164 Instance => World.Get<InstanceSlot<Level164>>().Value!;
+
+    /// <summary>The stalks that still stand.</summary>
+    public List<Lv164_Rice> rices { get; } = [];
 
     /// <summary>Raised when everything is cut.</summary>
     public Callbacks miniGameEvent { get; } = [];
@@ -21,17 +24,36 @@ public sealed class Level164 : Component
     /// <summary>The one extra sheaf has been thrown.</summary>
     public bool IsDoubleSheaf { get; private set; }
 
-    protected override void OnFirstFrame() => mower.Cut.Add(RemoveRice);
+    public void AddRice(Lv164_Rice stalk) => rices.Add(stalk);
 
-    private void RemoveRice(Crop stalk)
+    public void RemoveRice(Lv164_Rice stalk)
     {
-        rices.Remove((Lv164_Rice)stalk);
+        rices.Remove(stalk);
         Harvest();
+        riceEff.StartColor = stalk.Standing.Color;
+        riceEff.PlayAt(stalk.Node.XY);
+        CheckWin();
+    }
+
+    public void CheckWin()
+    {
         if (rices.Count > 0)
             return;
         mower.SwitchOff();
         miniGameEvent.Invoke();
     }
+
+    protected override void OnCreated()
+    {
+        // A second harvest in one scene takes no part.
+        var slot = World.Get<InstanceSlot<Level164>>();
+        if (slot.Value.IsAlive() && slot.Value != this)
+            Node.Destroy();
+        else
+            slot.Value = this;
+    }
+
+    protected override void OnFirstFrame() => mower.Cut.Add(stalk => RemoveRice((Lv164_Rice)stalk));
 
     private void Harvest()
     {
@@ -52,11 +74,25 @@ public sealed class Level164 : Component
     }
 }
 
-public sealed class Lv164_Rice : Crop;
+/// <summary>A stalk of the field: every one of them takes part.</summary>
+public sealed class Lv164_Rice : Crop
+{
+    protected override void OnSown() => Level164.Instance.AddRice(this);
+}
 
 public sealed class Lv164_Mower : Mower
 {
     public const string MOWER_RUN = "run";
+
+    public IReadOnlyList<Crop> rices => underTheBlade;
+
+    public void AddRice(Lv164_Rice stalk) => Add(stalk);
+
+    public void RemoveRice(Lv164_Rice stalk) => Remove(stalk);
+
+    public void CutRice() => CutAll();
+
+    protected override void CutUnderTheBlade() => CutRice();
 
     protected override void StartAnimMower()
     {

@@ -13,18 +13,17 @@ public sealed class RiceHarvestScene : FieldScene
 
         var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
         ShowMove(look, Point(1.3f, -0.5f), Point(0, 1));
-        Root.Add(new Level164
+        Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
+            new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" });
+        var harvest = Root.Add(new Level164
         {
-            rices = Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
-                new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" }),
+            riceEff = Effect(ParticlePresets.Crumbs(Color.White)),
             mower = look.Add(new Lv164_Mower
             {
                 rb = body,
                 skeletonAnimation = look,
-                Blade = blade,
                 mowerSpx = Speaker(Sounds.Motor, loop: true, volume: 0.5f),
                 grassSpx = Speaker(Sounds.Slice),
-                Clippings = Effect(ParticlePresets.Crumbs(Color.White)),
             }),
             sheafOfRicePrefab = sheaf.Add(new Lv164_SheafOfRice
             {
@@ -36,5 +35,6 @@ public sealed class RiceHarvestScene : FieldScene
             stackSheaf = Point(-2, -4.2f),
             miniGameEvent = { level.EndGame },
         });
+        blade.Node.Add(new Lv164_Detect { mower = harvest.mower });
     }
 }
