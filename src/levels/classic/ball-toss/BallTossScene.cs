@@ -46,7 +46,7 @@ public sealed class BallTossScene : LevelScene
         Prop("sunflower", (-2.3f, 0, 5.2f));
         Prop("sunflower", (-3.1f, 0, 9.5f));
         Prop("bucket", (1.9f, 0, 3.4f));
-        ShowMove(Point(0, -3.2f), Point(0, -1.2f));
+        ShowMove(Group("from", (0, 0, -0.7f)), Group("to", (0, 0, 1.6f)));
     }
 
     /// <summary>Something standing on the lawn, turned to the camera.</summary>
