@@ -88,6 +88,9 @@ public sealed class BallTossScene : LevelScene
         ball.Add(new Body3D { Mass = BallMass });
         ball.Add(MeshRenderer.Solid(Mesh.Sphere(0.25f), Color.White)).Picture = Picture("beach-ball");
         ball.Add(new ImpactSound { Sound = Sounds.Boing });
+        var shadow = ball.AddChild("shadow", Vec3.Zero);
+        shadow.Add(new MeshRenderer { Mesh = Mesh.Floor((0.7f, 0.35f), cells: 1), Picture = Picture("effects/shadow"), SortingOrder = -7 });
+        shadow.Add(new GroundShadow());
         return ball;
     }
 }
