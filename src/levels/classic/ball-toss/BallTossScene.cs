@@ -46,7 +46,7 @@ public sealed class BallTossScene : LevelScene
         Prop("sunflower", (-2.3f, 0, 5.2f));
         Prop("sunflower", (-3.1f, 0, 9.5f));
         Prop("bucket", (1.9f, 0, 3.4f));
-        ShowMove(Point(0, -3.2f), Point(0, -1.2f));
+        ShowMove(Group("from", (0, 0, -0.7f)), Group("to", (0, 0, 1.6f)));
     }
 
     /// <summary>Something standing on the lawn, turned to the camera.</summary>
@@ -88,6 +88,9 @@ public sealed class BallTossScene : LevelScene
         ball.Add(new Body3D { Mass = BallMass });
         ball.Add(MeshRenderer.Solid(Mesh.Sphere(0.25f), Color.White)).Picture = Picture("beach-ball");
         ball.Add(new ImpactSound { Sound = Sounds.Boing });
+        var shadow = ball.AddChild("shadow", Vec3.Zero);
+        shadow.Add(new MeshRenderer { Mesh = Mesh.Floor((0.7f, 0.35f), cells: 1), Picture = Picture("effects/shadow"), SortingOrder = -7 });
+        shadow.Add(new GroundShadow());
         return ball;
     }
 }

@@ -21,6 +21,9 @@ public sealed class DominoRunScene : LevelScene
         (camera.Node.Position, camera.Node.Rotation) = ((0, 10, -3.5f), View);
 
         Table();
+        Block("block-a", (-1.8f, 0, 0.2f), 20);
+        Block("block-b", (2.45f, 0, 8.3f), -35);
+        Block("block-a", (-2.5f, 0, 8.7f), 10);
         var path = Path();
         var gaps = Gaps.Select(i => path[i]).ToArray();
         var chain = path.Where((_, i) => !Gaps.Contains(i)).ToArray();
@@ -94,6 +97,14 @@ public sealed class DominoRunScene : LevelScene
         table.Layer = Layers.Named(PlanePointer.PlaneLayer);
         table.Add(new BoxShape3D { Size = (30, 1, 30), Offset = (0, -0.5f, 0) });
         table.Add(new MeshRenderer { Mesh = Mesh.Floor((9, 15)), Picture = Picture("rug"), SortingOrder = -10 });
+    }
+
+    /// <summary>A toy block left on the rug.</summary>
+    private void Block(string picture, Vec3 at, float turn)
+    {
+        var block = Group(picture, at + (0, 0.3f, 0));
+        block.Rotation = Rotation.About(Vec3.Up, turn);
+        block.Add(MeshRenderer.Solid(Mesh.Box(Vec3.All(0.6f)), Color.White)).Picture = Picture(picture);
     }
 
     private void Flat(string picture, Vec3 at, Rotation turn, Vec2 size, int order)

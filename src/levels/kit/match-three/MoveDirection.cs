@@ -1,0 +1,10 @@
+namespace Brantle.Match3;
+
+public enum MoveDirection
+{
+    None,
+    Up,
+    Right,
+    Down,
+    Left,
+}

@@ -1,0 +1,11 @@
+namespace Brantle.CustomControllers;
+
+public enum CastDirection
+{
+    Forward,
+    Right,
+    Up,
+    Backward,
+    Left,
+    Down,
+}

@@ -1,0 +1,4 @@
+namespace Brantle;
+
+/// <summary>Does nothing.</summary>
+public sealed class Test : Component;

@@ -1,0 +1,44 @@
+using Level_13;
+
+namespace Quorrel.Levels.Classic;
+
+public class BrickBreakerTests
+{
+    [Fact]
+    public void The_ball_keeps_its_speed_and_the_paddle_keeps_clear_of_the_edges()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1615)!);
+        var (hand, level) = (game.Hand, (Level13)LevelBase.instance);
+        var paddle = Scenes.All<PaddleController>().Single().Node;
+        var limit = (Screen.Width / 2f - 200) * Camera.Main.Size * 2 / Screen.Height;
+
+        hand.Press(paddle);
+        hand.MoveTo(Aim.OnScreen((Screen.Width - 5, hand.Position.Y)), speed: 3000);
+        hand.Wait(0.2f);
+        Assert.Equal(limit, paddle.X, 0.01f);
+        hand.MoveTo(Aim.OnScreen((5, hand.Position.Y)), speed: 3000);
+        hand.Wait(0.2f);
+        Assert.Equal(-limit, paddle.X, 0.01f);
+        hand.Release();
+
+        hand.Wait(4);
+        Assert.Equal(Screen.Size.Length / 400, level.ball.rb.Velocity.Length, 0.01f);
+        Assert.Equal(5.51f, level.ball.currentSpeed, 0.01f);
+    }
+
+    [Fact]
+    public void A_duck_that_reports_twice_counts_once()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1615)!);
+        var level = (Level13)LevelBase.instance;
+        var duck = Scenes.All<DuckController>().First().Node;
+
+        level.CompleteDuck(duck);
+        level.CompleteDuck(duck);
+
+        Assert.Single(level.listDuck);
+        Assert.False(level.IsInEndGameState);
+    }
+}
