@@ -12,24 +12,36 @@ public static class MeshSlicing
     public static (Mesh? Behind, Mesh? Ahead) Slice(this Mesh mesh, Vec3 point, Vec3 normal, Color? capColor = null)
     {
         normal = normal.Normalized;
-        var distances = mesh.Vertices.Select(vertex => Vec3.Dot(vertex - point, normal)).ToArray();
+        var vertices = mesh.Vertices;
+        var distances = new float[vertices.Length];
+        var sides = new int[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            distances[i] = Vec3.Dot(vertices[i] - point, normal);
+            sides[i] = distances[i] < -Touching ? -1 : distances[i] > Touching ? 1 : 0;
+        }
+
         var (behind, ahead) = (new Piece(mesh), new Piece(mesh));
         Dictionary<(int, int), int> crossings = [];
         List<Vec3> rim = [];
-
         var triangles = mesh.Triangles;
+        Span<int> corners = stackalloc int[3];
+        Span<int> cornerSides = stackalloc int[3];
         for (var t = 0; t < triangles.Length; t += 3)
         {
-            var corners = new[] { triangles[t], triangles[t + 1], triangles[t + 2] };
-            var sides = corners.Select(corner => distances[corner] < -Touching ? -1 : distances[corner] > Touching ? 1 : 0).ToArray();
-            if (sides.All(side => side <= 0) && sides.Any(side => side < 0))
-                behind.AddOriginal(corners);
-            else if (sides.All(side => side >= 0) && sides.Any(side => side > 0))
-                ahead.AddOriginal(corners);
-            else if (sides.All(side => side == 0))
-                behind.AddOriginal(corners);
+            var (least, most) = (1, -1);
+            for (var i = 0; i < 3; i++)
+            {
+                corners[i] = triangles[t + i];
+                cornerSides[i] = sides[corners[i]];
+                (least, most) = (Math.Min(least, cornerSides[i]), Math.Max(most, cornerSides[i]));
+            }
+            if (most <= 0)
+                behind.Add(-1 - corners[0], -1 - corners[1], -1 - corners[2]);
+            else if (least >= 0)
+                ahead.Add(-1 - corners[0], -1 - corners[1], -1 - corners[2]);
             else
-                Split(corners, sides);
+                Split(corners, cornerSides);
         }
 
         if (behind.IsEmpty || ahead.IsEmpty)
@@ -40,7 +52,7 @@ public static class MeshSlicing
         ahead.Cap(rim, -normal, cap);
         return (behind.ToMesh(), ahead.ToMesh());
 
-        void Split(int[] corners, int[] sides)
+        void Split(ReadOnlySpan<int> corners, ReadOnlySpan<int> sides)
         {
             // Rotate so that the lone corner, on one side with the other two on the other or on the plane, comes first.
             for (var turn = 0; turn < 3; turn++)
@@ -60,8 +72,6 @@ public static class MeshSlicing
                     rest.Add(onB, -1 - corners[b], -1 - corners[c]);
                 if (sides[c] != 0)
                     rest.Add(onB, -1 - corners[c], onC);
-                if (sides[b] == 0 && sides[c] == 0)
-                    continue;
                 rim.Add(PointOf(onB));
                 rim.Add(PointOf(onC));
                 return;
@@ -105,8 +115,6 @@ public static class MeshSlicing
 
         public bool IsEmpty => triangles.Count == 0;
 
-        public void AddOriginal(int[] corners) => Add(-1 - corners[0], -1 - corners[1], -1 - corners[2]);
-
         public void Add(int a, int b, int c) => triangles.AddRange([Use(a), Use(b), Use(c)]);
 
         public int AddCrossing(int from, int to, float share, Piece other)
@@ -126,9 +134,9 @@ public static class MeshSlicing
         public void Cap(List<Vec3> rim, Vec3 outward, Color color)
         {
             // A seam of the source gives the same point twice, which would leave a sliver with an open edge.
-            List<Vec3> points = [];
-            foreach (var point in rim.Where(point => !points.Exists(known => Vec3.Distance(known, point) < 1e-4f)))
-                points.Add(point);
+            HashSet<(int, int, int)> seen = [];
+            var points = rim.Where(point => seen.Add(((int)MathF.Round(point.X * 1e4f), (int)MathF.Round(point.Y * 1e4f),
+                (int)MathF.Round(point.Z * 1e4f)))).ToList();
             if (points.Count < 3)
                 return;
 

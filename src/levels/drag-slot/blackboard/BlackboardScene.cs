@@ -24,7 +24,10 @@ public sealed class BlackboardScene : SlotScene
         var counters = Writing.Select(line =>
         {
             var chalk = Sprite(line.Name, line.At, order: -70, parent: model);
-            return chalk.MakeWipeable(Chalk).CountVisible();
+            // Chalk is coarse, so a coarse layer does, and costs a quarter as much to count and to clear.
+            var layer = chalk.MakeWipeable(Chalk);
+            layer.Density = 80;
+            return layer.CountVisible();
         }).ToArray();
 
         var cloth = Group("cloth");

@@ -8,6 +8,9 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1712, "Potato chips", On = Shelf.ExtraPack, List = nameof(LevelExtra.SliceObject), Variant = 2)]
 public sealed class VegetableBeltScene : LevelScene
 {
+    /// <summary>Enough to look round, and few enough that a cut costs little.</summary>
+    private const int Sides = 18;
+
     private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 30, Yaw = -35;
     private static readonly Vec3 LookAt = (-0.15f, 0.35f, 0.4f);
 
@@ -15,7 +18,7 @@ public sealed class VegetableBeltScene : LevelScene
     [
         new(VegetableType.Carrot, "carrot-slice", Carrot(), Skin: Palette.Orange, Flesh: "#FFC48F",
             Target: 5, Range: (0.07f, 0.2f), Speed: 0.9f, Delay: 5),
-        new(VegetableType.Cucumber, "cucumber-slice", Mesh.Capsule(0.36f, 3.2f), Skin: "#4E9140", Flesh: "#C8E6B4",
+        new(VegetableType.Cucumber, "cucumber-slice", Cucumber(), Skin: "#4E9140", Flesh: "#C8E6B4",
             Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f),
         new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#C98F5A", Flesh: "#FFF3C4",
             Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f),
@@ -72,10 +75,15 @@ public sealed class VegetableBeltScene : LevelScene
     }
 
     private static Mesh Carrot() => Mesh.Lathe(
-        [(0, -1.45f), (0.08f, -1.3f), (0.2f, -0.8f), (0.3f, -0.2f), (0.38f, 0.5f), (0.42f, 1.15f), (0.34f, 1.38f), (0, 1.45f)]);
+        [(0, -1.45f), (0.08f, -1.3f), (0.2f, -0.8f), (0.3f, -0.2f), (0.38f, 0.5f), (0.42f, 1.15f), (0.34f, 1.38f), (0, 1.45f)],
+        Sides);
+
+    private static Mesh Cucumber() => Mesh.Lathe(
+        [(0, -1.6f), (0.2f, -1.55f), (0.32f, -1.4f), (0.36f, -1.2f), (0.37f, 0), (0.36f, 1.2f), (0.32f, 1.4f), (0.2f, 1.55f), (0, 1.6f)],
+        Sides);
 
     private static Mesh Potato() => Mesh.Lathe(
-        [(0, -0.95f), (0.35f, -0.85f), (0.56f, -0.5f), (0.62f, 0), (0.58f, 0.45f), (0.4f, 0.82f), (0, 0.95f)]);
+        [(0, -0.95f), (0.35f, -0.85f), (0.56f, -0.5f), (0.62f, 0), (0.58f, 0.45f), (0.4f, 0.82f), (0, 0.95f)], Sides);
 
     private BrantleObjectSlicerSample Vegetable(Setting stage)
     {
@@ -90,7 +98,7 @@ public sealed class VegetableBeltScene : LevelScene
         };
         template.Add(MeshRenderer.Solid(mesh, Color.White)).SortingOrder = 5;
         template.Add(new Body3D { Kind = BodyKind.Kinematic, Mass = 1, GravityScale = 0 });
-        template.Add(new HullShape3D { Points = [.. mesh.Vertices.Where((_, i) => i % 5 == 0)] });
+        template.Add(new HullShape3D { Points = [.. mesh.Vertices.Where((_, i) => i % 7 == 0)] });
         template.Add(new SliceableVegetable { Type = stage.Type });
         return template.Add(new BrantleObjectSlicerSample { CapColor = stage.Flesh });
     }

@@ -51,18 +51,26 @@ public sealed class SliceRunner : Component
         renderer.Enabled = piece is not null;
     }
 
-    /// <summary>Each hull becomes that of the piece's meshes.</summary>
+    /// <summary>Each hull becomes the box around its piece, which is rough but cheap to collide.</summary>
     private static void Fit(IReadOnlyList<HullShape3D> colliders, Node piece)
     {
-        var corners = piece.AllBelow<MeshRenderer>()
-            .Where(renderer => renderer is { Enabled: true, Mesh: not null })
-            .SelectMany(renderer => renderer.Mesh!.Vertices.Select(renderer.Node.ToWorld))
-            .ToList();
+        var renderers = piece.AllBelow<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null }).ToList();
         foreach (var collider in colliders)
-            collider.Points = Sparse(corners.Select(collider.Node.ToLocal).Distinct().ToList());
+        {
+            Bounds? box = null;
+            foreach (var renderer in renderers)
+            {
+                foreach (var vertex in renderer.Mesh!.Vertices)
+                {
+                    var point = collider.Node.ToLocal(renderer.Node.ToWorld(vertex));
+                    box = box?.Including(point) ?? new Bounds(point, Vec3.Zero);
+                }
+            }
+            if (box is { } around)
+                collider.Points = [.. Corners(around)];
+        }
     }
 
-    // A hull needs only its outermost points, and many fewer than a smooth mesh has.
-    private static List<Vec3> Sparse(List<Vec3> points) =>
-        points.Count <= 48 ? points : [.. points.Where((_, i) => i % (points.Count / 48 + 1) == 0)];
+    private static IEnumerable<Vec3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vec3(
+        (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 }

@@ -39,6 +39,7 @@ public sealed class SlicingKnife : Component
         && box.Min.X <= edge.X + reach && edge.X - reach <= box.Max.X
         && edge.Y <= box.Center.Y && edge.Y >= box.Min.Y - 1;
 
+    /// <summary>The world box around the corners of each mesh's own box.</summary>
     private static Bounds? Extent(Node node)
     {
         Bounds? all = null;
@@ -46,9 +47,12 @@ public sealed class SlicingKnife : Component
         {
             if (renderer is not { Enabled: true, Mesh: { } mesh })
                 continue;
-            foreach (var vertex in mesh.Vertices)
+            var box = mesh.Bounds;
+            var (min, max) = (box.Min, box.Max);
+            for (var corner = 0; corner < 8; corner++)
             {
-                var point = renderer.Node.ToWorld(vertex);
+                var point = renderer.Node.ToWorld(
+                    ((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
                 all = all?.Including(point) ?? new Bounds(point, Vec3.Zero);
             }
         }
