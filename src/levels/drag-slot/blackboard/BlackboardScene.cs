@@ -30,6 +30,8 @@ public sealed class BlackboardScene : SlotScene
             return layer.CountVisible();
         }).ToArray();
 
+        ShowMove(Point(-1.9f, 2.9f, board.Node), Point(0.4f, 2.0f, board.Node), Point(-1.6f, 1.7f, board.Node));
+
         var cloth = Group("cloth");
         Sprite("tools/cloth", scale: 1.1f, order: 50, parent: cloth);
         var face = Group("wiping face", parent: cloth);

@@ -39,9 +39,9 @@ public sealed class VegetableBeltScene : LevelScene
         Belt();
         var knife = Knife();
         var canvas = UiCanvas.Overlay("slices", parent: Root);
-        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(-80, -250, 130, 130));
-        var count = canvas.AddLabel("", Place.Top(70, -250, 170, 120), TextStyles.Number with { Size = 84 });
-        var done = canvas.AddIcon(Picture("done"), Place.Top(0, -250, 170, 170));
+        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(-80, -390, 130, 130));
+        var count = canvas.AddLabel("", Place.Top(70, -390, 170, 120), TextStyles.Number with { Size = 84 });
+        var done = canvas.AddIcon(Picture("done"), Place.Top(0, -390, 170, 170));
 
         var crumbs = ParticlePresets.Crumbs(stage.Flesh);
         Root.Add(new Level109
