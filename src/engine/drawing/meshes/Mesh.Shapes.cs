@@ -40,14 +40,15 @@ public sealed partial class Mesh
     /// Turns a profile of (radius, height) points, given from the bottom up, about the y axis: vases, pins, fruit. The picture
     /// wraps round once with its middle towards the camera. Sharp corners of the profile stay sharp.
     /// </summary>
-    public static Mesh Lathe(IReadOnlyList<Vec2> profile)
+    /// <param name="sides">Fewer make a lighter mesh, for things that are cut or collide.</param>
+    public static Mesh Lathe(IReadOnlyList<Vec2> profile, int sides = Sides)
     {
         var (bottom, top) = (profile.Min(point => point.Y), profile.Max(point => point.Y));
         var builder = new MeshBuilder();
         for (var i = 0; i + 1 < profile.Count; i++)
         {
             var band = i;
-            builder.AddGrid(Sides, 1, (u, v) =>
+            builder.AddGrid(sides, 1, (u, v) =>
             {
                 var point = profile[band + (int)v];
                 var normal = Smoothed(band, v == 0 ? band - 1 : band + 1);

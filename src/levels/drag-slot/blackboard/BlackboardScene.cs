@@ -24,8 +24,13 @@ public sealed class BlackboardScene : SlotScene
         var counters = Writing.Select(line =>
         {
             var chalk = Sprite(line.Name, line.At, order: -70, parent: model);
-            return chalk.MakeWipeable(Chalk).CountVisible();
+            // Chalk is coarse, so a coarse layer does, and costs a quarter as much to count and to clear.
+            var layer = chalk.MakeWipeable(Chalk);
+            layer.Density = 80;
+            return layer.CountVisible();
         }).ToArray();
+
+        ShowMove(Point(-1.9f, 2.9f, board.Node), Point(0.4f, 2.0f, board.Node), Point(-1.6f, 1.7f, board.Node));
 
         var cloth = Group("cloth");
         Sprite("tools/cloth", scale: 1.1f, order: 50, parent: cloth);

@@ -1,0 +1,205 @@
+using System.Globalization;
+
+namespace Quorrel.Levels.DragSlot;
+
+/// <summary>
+/// Vegetables ride a belt under a knife, and each tap chops once. A slice that falls counts when its share of the whole
+/// vegetable is in range; enough of them win.
+/// </summary>
+public sealed class Level109 : BrantleLevelExtraBase
+{
+    private const float EndReach = 0.2f, StartDelay = 0.5f;
+
+    public required TapController _tapController;
+    public required Node _knifeTransform;
+    public required Node _startPoint, _endPoint;
+    public required Camera _camera;
+    public required Node _endCameraPoint;
+    public required Node _sliceIndicator;
+    public required ParticleEmitter _cuttingPiecesVFX;
+    public float _knifeDownOffset;
+    public required SlicerObjectConfig _slicerObjectConfig;
+    public required Sound _swingAudioClip, _cuttingAudioClip, _doneAudioClip;
+
+    private bool _isFinished, _canRun;
+    private float _delaySpawnTimer;
+
+    private SlicerObjectConfig Config => _slicerObjectConfig;
+
+    public void PrePareEndGame() => EndAfter(Tween.Sequence(this)
+        .Append(_camera.Node.LocalMoveTo(_endCameraPoint.LocalPosition, 1).Ease(Ease.OutSine))
+        .Wait(1.5f));
+
+    public override void EndGame()
+    {
+        _tapController.Node.Active = false;
+        base.EndGame();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _tapController.OnTap.Add(TapController_OnTap);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _tapController.OnTap.Remove(TapController_OnTap);
+        base.OnDestroyed();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        (Config.SliceIcon.Node.Active, Config.CountText.Node.Active) = (true, true);
+        Config.UpdateSliceLeftCountText(withAnim: false);
+        (Config.DoneGameObject.Active, _sliceIndicator.Active) = (false, false);
+        Tween.After(this, StartDelay, () =>
+        {
+            _tapController.Node.Active = true;
+            _canRun = true;
+            _delaySpawnTimer = Config.DelaySpawnTime;
+        }, realTime: false);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (_isFinished || !_canRun)
+            return;
+
+        _delaySpawnTimer += GameTime.Delta;
+        if (_delaySpawnTimer >= Config.DelaySpawnTime)
+            Spawn();
+
+        foreach (var thing in Config.CurrentTransformList.ToList())
+        {
+            thing.Position -= Vec3.Forward * (Config.MoveSpeed * GameTime.Delta);
+            if (Vec3.Distance(thing.Position, _endPoint.Position) >= EndReach)
+                continue;
+
+            Config.CurrentTransformList.Remove(thing);
+            if (IsWhole(thing))
+            {
+                thing.Active = false;
+                Config.UnusedTransformStack.Push(thing);
+            }
+            else
+            {
+                thing.Destroy();
+            }
+        }
+    }
+
+    private void Spawn()
+    {
+        if (!Config.UnusedTransformStack.TryPop(out var thing))
+        {
+            var vegetable = Config.Prefab.Copy(Node.Parent);
+            vegetable.OnObjectSliceFinished.Add(BrantleObjectSlicerSample_OnSliceFinished);
+            thing = vegetable.Node;
+        }
+        thing.Position = _startPoint.Position;
+        thing.Active = true;
+        Config.CurrentTransformList.Add(thing);
+        _delaySpawnTimer = 0;
+    }
+
+    private bool IsWhole(Node thing) =>
+        thing.Find<Body3D>() is { } body && MathF.Abs(body.Mass - Config.InitialMass) <= 1e-6f * Config.InitialMass;
+
+    private void TapController_OnTap()
+    {
+        _canRun = false;
+        _knifeTransform.PunchPosition(new Vec3(0, -_knifeDownOffset, 0), _tapController.TapCooldown, vibrato: 1, elasticity: 0)
+            .Ease(Ease.OutSine)
+            .OnComplete(() => _canRun = true);
+        this.PlaySoundOneShot(_swingAudioClip, 0.75f);
+    }
+
+    private void BrantleObjectSlicerSample_OnSliceFinished(Node negative, Node positive) =>
+        this.WaitFrames(() => Fall(negative, positive), 2);
+
+    private void Fall(Node falling, Node leftover)
+    {
+        if (leftover.Find<SliceableVegetable>() is null)
+            return;
+
+        Config.CurrentTransformList.Remove(falling);
+        Config.CurrentTransformList.Add(leftover);
+        var rest = leftover.Get<BrantleObjectSlicerSample>();
+        rest.OnObjectSliceFinished.Remove(BrantleObjectSlicerSample_OnSliceFinished);
+        rest.OnObjectSliceFinished.Add(BrantleObjectSlicerSample_OnSliceFinished);
+
+        this.PlaySoundOneShot(_cuttingAudioClip);
+        Haptics.Play(HapticPattern.MediumImpact);
+        _cuttingPiecesVFX.Play();
+
+        var body = falling.Get<Body3D>();
+        (body.Kind, body.GravityScale) = (BodyKind.Dynamic, 1);
+        body.Velocity += Config.FallForce;
+        falling.Get<BrantleObjectSlicerSample>().Enabled = false;
+
+        var share = body.Mass / Config.InitialMass;
+        if (share >= Config.MassRateRangeToCount.X && share <= Config.MassRateRangeToCount.Y)
+        {
+            Config.CurrentSliceCount++;
+            Config.UpdateSliceLeftCountText(withAnim: true);
+            this.PlaySoundOneShot(_doneAudioClip, 0.5f);
+        }
+        else
+        {
+            falling.Destroy(1);
+        }
+
+        if (Config.HasReachTargetSliceCount())
+            Finish(leftover, rest);
+    }
+
+    private void Finish(Node leftover, BrantleObjectSlicerSample rest)
+    {
+        rest.Enabled = false;
+        Config.IsFinished = true;
+        (Config.SliceIcon.Node.Active, Config.CountText.Node.Active) = (false, false);
+        Config.DoneGameObject.Active = true;
+        Config.DoneGameObject.PunchScale(new Vec3(0.5f, 0.5f, 0.5f), 0.2f, vibrato: 0, elasticity: 1);
+        _tapController.Node.Active = false;
+        _isFinished = true;
+        Tween.After(this, _tapController.TapCooldown * 0.1f, () =>
+        {
+            foreach (var thing in Config.CurrentTransformList.Where(thing => thing.LocalZ < leftover.LocalZ).ToList())
+                thing.Destroy();
+            PrePareEndGame();
+        }, realTime: false);
+    }
+
+    /// <summary>The belt, what rides on it, and the count of good slices.</summary>
+    public sealed class SlicerObjectConfig
+    {
+        public required BrantleObjectSlicerSample Prefab;
+        public float DelaySpawnTime;
+        public float MoveSpeed;
+        public int TargetSliceCount;
+        public float InitialMass;
+
+        /// <summary>The least and most share of the whole vegetable's mass, both allowed, for a slice to count.</summary>
+        public Vec2 MassRateRangeToCount;
+        public Vec3 FallForce;
+        public required UiImage SliceIcon;
+        public required Label CountText;
+        public required Node DoneGameObject;
+        public List<Node> CurrentTransformList = [];
+        public Stack<Node> UnusedTransformStack = [];
+        public int CurrentSliceCount;
+        public bool IsFinished;
+
+        public void UpdateSliceLeftCountText(bool withAnim)
+        {
+            CountText.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", TargetSliceCount - CurrentSliceCount);
+            if (withAnim)
+                CountText.Node.PunchScale(new Vec3(0.25f, 0.25f, 0.25f), 0.1f, vibrato: 0, elasticity: 1);
+        }
+
+        public bool HasReachTargetSliceCount() => CurrentSliceCount == TargetSliceCount;
+    }
+}

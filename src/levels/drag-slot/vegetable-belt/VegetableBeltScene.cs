@@ -1,0 +1,146 @@
+using Vantosh.SpecialLevels;
+
+namespace Quorrel.Levels.DragSlot;
+
+[Pack(Title = "Vegetable slicing")]
+[Level(1710, "Carrot coins", On = Shelf.ExtraPack, List = nameof(LevelExtra.SliceObject))]
+[Level(1711, "Cucumber rounds", On = Shelf.ExtraPack, List = nameof(LevelExtra.SliceObject), Variant = 1)]
+[Level(1712, "Potato chips", On = Shelf.ExtraPack, List = nameof(LevelExtra.SliceObject), Variant = 2)]
+public sealed class VegetableBeltScene : LevelScene
+{
+    /// <summary>Enough to look round, and few enough that a cut costs little.</summary>
+    private const int Sides = 18;
+
+    private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 30, Yaw = -35;
+    private static readonly Vec3 LookAt = (-0.15f, 0.35f, 0.4f);
+
+    private static readonly Setting[] Stages =
+    [
+        new(VegetableType.Carrot, "carrot-slice", Carrot(), Skin: Palette.Orange, Flesh: "#FFC48F",
+            Target: 5, Range: (0.07f, 0.2f), Speed: 0.9f, Delay: 5),
+        new(VegetableType.Cucumber, "cucumber-slice", Cucumber(), Skin: "#4E9140", Flesh: "#C8E6B4",
+            Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f),
+        new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#C98F5A", Flesh: "#FFF3C4",
+            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f),
+    ];
+
+    private sealed record Setting(
+        VegetableType Type, string Icon, Mesh Shape, Color Skin, Color Flesh, int Target, Vec2 Range, float Speed, float Delay);
+
+    protected override void Build()
+    {
+        var stage = Stages[Variant];
+        var camera = Stage("kitchen", cameraSize: 4.2f);
+        camera.Node.Euler = (Tilt, Yaw, 0);
+        camera.Node.Position = LookAt - camera.Node.Forward * 20;
+        var end = Group("camera at the end", camera.Node.Position + new Vec3(0.9f, -0.9f, 0));
+
+        Counter();
+        Belt();
+        var knife = Knife();
+        var canvas = UiCanvas.Overlay("slices", parent: Root);
+        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(-80, -390, 130, 130));
+        var count = canvas.AddLabel("", Place.Top(70, -390, 170, 120), TextStyles.Number with { Size = 84 });
+        var done = canvas.AddIcon(Picture("done"), Place.Top(0, -390, 170, 170));
+
+        var crumbs = ParticlePresets.Crumbs(stage.Flesh);
+        Root.Add(new Level109
+        {
+            _tapController = Group("taps").Add(new TapController { _hasTapArea = false, TapCooldown = 0.4f }).Hidden(),
+            _knifeTransform = knife,
+            _startPoint = Group("start", (BeltX, Ride, 6)),
+            _endPoint = Group("end", (BeltX, Ride, -4)),
+            _camera = camera,
+            _endCameraPoint = end,
+            _sliceIndicator = Group("slice indicator"),
+            _cuttingPiecesVFX = Effect(crumbs, (BeltX, Ride, -0.2f)),
+            _knifeDownOffset = 1.5f,
+            _slicerObjectConfig = new()
+            {
+                Prefab = Vegetable(stage),
+                DelaySpawnTime = stage.Delay,
+                MoveSpeed = stage.Speed,
+                TargetSliceCount = stage.Target,
+                InitialMass = 1,
+                MassRateRangeToCount = stage.Range,
+                FallForce = (3.4f, 2.4f, -0.2f),
+                SliceIcon = icon,
+                CountText = count,
+                DoneGameObject = done.Node,
+            },
+            _swingAudioClip = Sounds.Whoosh,
+            _cuttingAudioClip = Sounds.Chop,
+            _doneAudioClip = Sounds.Ding,
+        });
+    }
+
+    private static Mesh Carrot() => Mesh.Lathe(
+        [(0, -1.45f), (0.08f, -1.3f), (0.2f, -0.8f), (0.3f, -0.2f), (0.38f, 0.5f), (0.42f, 1.15f), (0.34f, 1.38f), (0, 1.45f)],
+        Sides);
+
+    private static Mesh Cucumber() => Mesh.Lathe(
+        [(0, -1.6f), (0.2f, -1.55f), (0.32f, -1.4f), (0.36f, -1.2f), (0.37f, 0), (0.36f, 1.2f), (0.32f, 1.4f), (0.2f, 1.55f), (0, 1.6f)],
+        Sides);
+
+    private static Mesh Potato() => Mesh.Lathe(
+        [(0, -0.95f), (0.35f, -0.85f), (0.56f, -0.5f), (0.62f, 0), (0.58f, 0.45f), (0.4f, 0.82f), (0, 0.95f)], Sides);
+
+    private BrantleObjectSlicerSample Vegetable(Setting stage)
+    {
+        var template = Template("vegetable");
+        template.LocalEuler = (-90, 0, 0);
+        var mesh = new Mesh
+        {
+            Vertices = stage.Shape.Vertices,
+            Triangles = stage.Shape.Triangles,
+            Normals = stage.Shape.Normals,
+            Colors = [.. stage.Shape.Vertices.Select(_ => stage.Skin)],
+        };
+        template.Add(MeshRenderer.Solid(mesh, Color.White)).SortingOrder = 5;
+        template.Add(new Body3D { Kind = BodyKind.Kinematic, Mass = 1, GravityScale = 0 });
+        template.Add(new HullShape3D { Points = [.. mesh.Vertices.Where((_, i) => i % 7 == 0)] });
+        template.Add(new SliceableVegetable { Type = stage.Type });
+        return template.Add(new BrantleObjectSlicerSample { CapColor = stage.Flesh });
+    }
+
+    /// <summary>The worktop, and the board beside the belt that the slices fall onto.</summary>
+    private void Counter()
+    {
+        Solid("worktop", Mesh.Box((12, 0.2f, 20)), "#F3DDB8", (0, -1.7f, 4), order: -10);
+        Solid("board", Mesh.Box((2, 0.18f, 3.2f)), Palette.Wood, (1.45f, -1.5f, -0.3f), order: -5);
+        var floor = Group("floor", (1.45f, -1.6f, -0.3f)).Add(new Body3D { Kind = BodyKind.Static });
+        floor.Node.Add(new BoxShape3D { Size = (6, 0.4f, 8) });
+        foreach (var (at, size) in new (Vec3, Vec3)[]
+        {
+            ((1.1f, 0.6f, 0), (0.2f, 2.2f, 8)), ((2.9f, 0.6f, 0), (0.2f, 2.2f, 8)),
+            ((0, 0.6f, 1.6f), (6, 2.2f, 0.2f)), ((0, 0.6f, -2.2f), (6, 2.2f, 0.2f)),
+        })
+            floor.Node.Add(new BoxShape3D { Size = size, Offset = at - (1.45f, 0, 0) });
+    }
+
+    private void Belt()
+    {
+        Solid("belt", Mesh.Box((2.3f, 0.3f, 15)), "#6B7A82", (BeltX, -0.15f, 3), order: 0);
+        foreach (var side in new[] { -1, 1 })
+            Solid("rail", Mesh.Box((0.16f, 0.5f, 15)), "#DDE5EA", (BeltX + side * 1.22f, -0.05f, 3), order: 1);
+        Solid("legs", Mesh.Box((2.2f, 1.2f, 0.3f)), "#A9B6BF", (BeltX, -1.05f, -3.2f), order: -1);
+    }
+
+    private Node Knife()
+    {
+        var knife = Group("knife", (BeltX, KnifeY, 0));
+        Solid("blade", Mesh.Box((2.3f, 1.1f, 0.06f)), "#DDE5EA", Vec3.Zero, order: 6, parent: knife);
+        Solid("spine", Mesh.Box((2.3f, 0.12f, 0.1f)), "#A9B6BF", (0, 0.56f, 0), order: 6, parent: knife);
+        Solid("edge", Mesh.Box((2.3f, 0.16f, 0.07f)), Palette.Paper, (0, -0.47f, 0), order: 6, parent: knife);
+        Solid("handle", Mesh.Box((1.1f, 0.32f, 0.26f)), Palette.Red, (1.7f, 0.35f, 0), order: 6, parent: knife);
+        knife.Add(new SlicingKnife { BladeSize = (2.3f, 1.1f) });
+        return knife;
+    }
+
+    private MeshRenderer Solid(string name, Mesh mesh, Color color, Vec3 at, int order, Node? parent = null)
+    {
+        var solid = Group(name, at, parent).Add(MeshRenderer.Solid(mesh, color));
+        solid.SortingOrder = order;
+        return solid;
+    }
+}

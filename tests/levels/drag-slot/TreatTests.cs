@@ -1,0 +1,130 @@
+namespace Quorrel.Levels.DragSlot;
+
+/// <summary>Rules of the sweet box, the hotpots and the soda can that playing them through does not show.</summary>
+public sealed class TreatTests : IDisposable
+{
+    private static readonly Vec2[] Layout = [(-0.52f, -0.38f), (0.52f, -0.38f), (0, 0.38f)];
+
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void SweetsOfTwoKindsInOneCompartmentKeepTheLidAway()
+    {
+        var level = Open<Level113>(1704);
+        var kinds = new[] { SweetType.Candy, SweetType.Chocolate, SweetType.Donut, SweetType.Cookie };
+        var laid = new int[kinds.Length];
+        foreach (var sweet in level._sweetDraggables.Select(thing => thing.Node.Get<Sweet>()).ToList())
+        {
+            var kind = Array.IndexOf(kinds, sweet.SweetType);
+            // The last chocolate and the last cookie change places.
+            var place = laid[kind]++;
+            var compartment = place < 2 ? kind : kind switch { 1 => 3, 3 => 1, _ => kind };
+            Lay(level, sweet._draggable, compartment, place);
+        }
+
+        Assert.Equal(level._sweetDraggables.Length, level._sweetSlotList.Sum(slot => slot.CurrentDraggableList.Count));
+        game.Run(3);
+        Assert.False(level._lidDraggable.CanBeDragged);
+        Assert.False(level._boxSlot.Collider2D.Enabled);
+    }
+
+    [Fact]
+    public void ASweetOnAnotherShowsItsMarkerUntilItIsMoved()
+    {
+        var level = Open<Level113>(1704);
+        var sweets = level._sweetDraggables.Where(thing => thing.Node.Get<Sweet>().SweetType == SweetType.Donut).ToList();
+        Lay(level, sweets[0], 0, 0);
+        game.Hand.Place(sweets[1], sweets[0].Node.Position.XY + (0.15f, 0));
+        game.Run(0.3f);
+        Assert.True(sweets[1].Node.Get<Sweet>()._invalidGO.Active);
+
+        Lay(level, sweets[1], 0, 1);
+        game.Run(0.3f);
+        Assert.False(sweets[1].Node.Get<Sweet>()._invalidGO.Active);
+    }
+
+    [Fact]
+    public void FoodInTheBrothCooksAndCannotBeTakenOut()
+    {
+        var level = Open<Level114>(1706);
+        var food = level._hotpotFoods[0];
+        var thing = food.Node.Get<Draggable>();
+        game.Hand.Place(thing, level._waterSlots[2]);
+        var place = thing.Node.Position;
+
+        // Its collider is off, so a press there finds the broth and nothing to pick up.
+        game.Hand.Press(Aim.OnScreen(Camera.Main.WorldToScreen(place).XY));
+        game.Hand.MoveTo((0, -4));
+        game.Hand.Release();
+        game.Run(0.5f);
+        Assert.Equal(HotpotFood.State.SecondState, food.CurrentState);
+        Assert.Equal(place, thing.Node.Position);
+        Assert.False(level.CheckWinCondition());
+    }
+
+    [Fact]
+    public void TheLidOfTheClayPotWaitsThreeSecondsAndOpensOnce()
+    {
+        var level = Open<QuorrelLevel38>(1707);
+        var lid = level._potLidButton.Node;
+        var shut = lid.Position;
+        game.Hand.Tap(lid, thenWait: 0.5f);
+        Assert.Equal(shut, lid.Position);
+
+        game.Hand.Push(level._potLidButton);
+        game.Run(3);
+        Assert.NotEqual(shut, lid.Position);
+        Assert.All(level._plateConfigs, plate => Assert.Equal(plate.TargetPoint.Position, plate.Transform.Position));
+    }
+
+    [Fact]
+    public void TheTabOpensOnlyForAFullPullUpwards()
+    {
+        var level = Open<Level135>(1709);
+        var tab = level._sodaCanTab;
+
+        Pull((0.8f, 0), hold: 3.5f);
+        Assert.Equal(SodaCanTab.State.FirstState, tab.CurrentState);
+
+        Pull((0, 0.6f), hold: 2);
+        Assert.Equal(SodaCanTab.State.FirstState, tab.CurrentState);
+        Assert.False(level.MusicAudioSource.IsPlaying);
+
+        Pull((0, 0.6f), hold: 3.3f);
+        Assert.Equal(SodaCanTab.State.LastState, tab.CurrentState);
+
+        void Pull(Vec2 by, float hold)
+        {
+            game.Hand.Press(tab);
+            game.Hand.MoveBy(by);
+            game.Hand.Wait(hold);
+            game.Hand.Release();
+            game.Hand.Wait(0.3f);
+        }
+    }
+
+    [Fact]
+    public void LiftingTheClothBeforeTheBoardIsCleanPutsItAway()
+    {
+        var level = Open<Level121>(1708);
+        game.Hand.Press(level._cleanCounters[0].Node);
+        game.Hand.MoveBy((0.5f, 0));
+        Assert.True(level._cleaningClothTransform.Active);
+
+        game.Hand.Release();
+        game.Run(1);
+        Assert.False(level._cleaningClothTransform.Active);
+        Assert.True(level._blackboardContentPaintModel.Active);
+    }
+
+    private void Lay(SweetSortLevel level, Draggable sweet, int compartment, int place) =>
+        game.Hand.Place(sweet, level._sweetSlotList[compartment].Node.Position.XY + Layout[place]);
+
+    private T Open<T>(int number) where T : class
+    {
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));
+        return Scenes.Find<T>()!;
+    }
+}
