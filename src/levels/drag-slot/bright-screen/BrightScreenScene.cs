@@ -57,7 +57,9 @@ public sealed class BrightScreenScene : ScreenProtectorScene
     {
         var tool = Touchable(name, at: (at.X, at.Y, -0.3f), scale: 0.9f, order: ToolOrder);
         ((Collider2D)tool.Node.Get<PolygonShape>()!).IsTrigger = true;
+        // A wipe needs no fine grain, and a coarser layer is counted faster as it is rubbed.
         var layer = dirt.MakeWipeable();
+        layer.Density = 60;
         var brush = new Brush { Radius = 0.55f, Target = layer };
         var painter = Point(0, 0, tool.Node).AddBrush(brush);
         layer.CountChange().When(0.9f, () =>

@@ -14,7 +14,7 @@ public abstract class ScreenProtectorScene : SlotScene
     private static readonly Vec2[] BubblePlaces = [(-0.7f, 1.6f), (0.6f, 0.9f), (-0.3f, -0.2f), (0.8f, -1.3f), (-0.8f, -1.9f)];
 
     /// <summary>The film and the seal wait above the screen, this far up.</summary>
-    private const float SealRise = 4.2f;
+    private const float SealRise = 3.6f;
 
     protected Parts Phone(Vec2 at, Color tint)
     {
