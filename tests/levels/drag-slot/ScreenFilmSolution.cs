@@ -10,12 +10,13 @@ public sealed class ScreenFilmSolution : Solution<ScreenFilmScene, Level129>
     }
 
     /// <summary>Drags the seal onto the screen and peels it off.</summary>
-    public static void LayNewFilm(Hand hand, ScreenProtectorLevel level)
+    public static void LayNewFilm(Hand hand, ScreenProtectorLevel level, bool hint = true)
     {
         var (seal, target) = (level._newScreenProtectorSealDraggableObject, level._newScreenProtectorTargetPointTransform);
         hand.WaitUntil(() => !seal.isPreventDrag.Value);
         hand.Drag(seal.Node, to: target, exact: true);
-        hand.MarkHint();
+        if (hint)
+            hand.MarkHint();
         hand.Peel(level._newScreenProtectorSealMeshFoldDraggable);
     }
 
@@ -24,6 +25,8 @@ public sealed class ScreenFilmSolution : Solution<ScreenFilmScene, Level129>
     {
         var film = level._screenProtector.Collider2D;
         hand.WaitUntil(() => film.Enabled && level.Bubbles.All(bubble => bubble._collider2Ds[0].Enabled));
+        // The peeled seal is still falling past.
+        hand.Wait(0.8f);
         var first = true;
         foreach (var bubble in level.Bubbles)
         {

@@ -40,6 +40,32 @@ public class ScreenProtectorTests
         Assert.True(bubble.Node.Active);
     }
 
+    [Fact]
+    public void The_cleaning_twin_reports_each_state_once_and_frowns_only_at_a_wrong_tool()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1727)!);
+        var level = Scenes.Find<QuorrelLevel87>()!;
+        var (steps, frowns) = (new List<int>(), 0);
+        level.onStepChanged.Add(steps.Add);
+        level._emojiControl.spriteAnimator.StateEntered.Add(state => frowns += state.Name == EmojiControl.AnimNegative ? 1 : 0);
+
+        game.Hand.Peel(level._oldScreenProtectorMeshFoldDraggable);
+        game.Run(2);
+        var towel = level._dirtyLayer2.CleanObjDraggable.Node;
+        var home = towel.XY;
+        game.Hand.Drag(towel, to: level._newScreenProtectorTargetPointTransform);
+        game.Hand.Drag(towel, to: home, exact: true);
+        Assert.Equal(1, frowns);
+        Assert.Equal(QuorrelLevel87.LevelState.CleanWithWater, level.CurrentLevelState);
+
+        new BrightScreenSolution().Play(game.Hand, level, skipFirst: true);
+        game.RunUntil(() => level.IsInEndGameState, 6);
+
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8], steps);
+        Assert.Equal(1, frowns);
+    }
+
     internal static TLevel ReadyToRub<TLevel>(GameSession game, int number) where TLevel : ScreenProtectorLevel
     {
         game.Open(LevelCatalogue.Find(number)!);

@@ -9,6 +9,8 @@ public sealed class ScreenFilmScene : ScreenProtectorScene
         Decor("tools/mug", at: (-2.6f, 3.4f), scale: 0.8f);
         Decor("furniture/plant", at: (2.6f, 3.6f), scale: 0.6f);
         var parts = Phone(at: (0, -2.2f), tint: Color.White);
+        // This phone is on while its film is changed.
+        parts.Screen.Color = Color.White.WithAlpha(0.75f);
         Root.Add(new Level129
         {
             _oldScreenProtectorTransform = parts.OldFilm.Node,

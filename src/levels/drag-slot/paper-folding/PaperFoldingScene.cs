@@ -1,0 +1,151 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1728, "Kitty card")]
+[Level(1729, "Three folded cards", Variant = 1)]
+public sealed class PaperFoldingScene : SlotScene
+{
+    private const float Side = 2.4f, Half = Side / 2;
+    private const int PaperOrder = 10, GuideOrder = 12, PictureOrder = 30;
+
+    private static readonly SheetDesign Kitty = new("cat", 4,
+        new(Edge.Left, "orange-v", [0, 1]), new(Edge.Right, "orange-v", [0, 1]),
+        new(Edge.Top, "cat-top", [2, 3]), new(Edge.Bottom, "cat-bottom", [2, 3], LockedBy: [Edge.Left, Edge.Right]));
+
+    private static readonly SheetDesign[] Stages =
+    [
+        new("heart", 2, new(Edge.Left, "heart-left", [0, 1]), new(Edge.Right, "heart-right", [0, 1])),
+        new("house", 3, new(Edge.Left, "house-left", [0, 1]), new(Edge.Right, "house-right", [0, 1]), new(Edge.Top, "house-top", [2])),
+        new("flower", 4,
+            new(Edge.Top, "leaf-h", [0, 1]), new(Edge.Bottom, "leaf-h", [0, 1]),
+            new(Edge.Left, "flower-left", [2, 3]), new(Edge.Right, "flower-right", [2, 3])),
+    ];
+
+    private static readonly Color[] StageColors = ["#F7C6BB", "#C4EEE8", "#E4D8F7"];
+
+    private enum Edge { Left, Right, Top, Bottom }
+
+    protected override void Build()
+    {
+        // The stages park their pictures at a height that a slightly wider view keeps clear of the HUD.
+        var camera = Variant == 0 ? Stage(Backdrops.Desk) : Stage(Backdrops.Table, cameraSize: 5.8f);
+        var controller = Group("folds").Add(new FoldController { _camera = camera, _rotateBackDelayTime = 0.6f });
+        var sparkles = Effect(ParticlePresets.Sparkle(1.6f), at: (0, 0, -1));
+        if (Variant == 0)
+            BuildKitty(controller, sparkles);
+        else
+            BuildStages(controller, sparkles);
+    }
+
+    private void BuildKitty(FoldController controller, ParticleEmitter sparkles)
+    {
+        var (sheet, holder, frame, picture) = SheetOf(Kitty, controller, at: Vec2.Zero);
+        controller.SetMaxRotationCount(Kitty.Folds);
+        ShowMove(holder.Children.First(child => child.Name == "flap").Children[0]);
+        Onlooker(at: (1.6f, 2.9f), scale: 0.5f);
+        Root.Add(new Level142
+        {
+            _foldController = controller,
+            _foldHolderTransform = holder,
+            _finalImagePlaceHolder = frame,
+            _finalImageTransform = picture,
+            _sparklesVFX = sparkles,
+            _foldPaperAudioClip = Sounds.Paper,
+            _wrongAudioClip = Sounds.Wrong,
+            _victoryAudioClip = Sounds.Success,
+        });
+    }
+
+    private void BuildStages(FoldController controller, ParticleEmitter sparkles)
+    {
+        // A cloth whose colour changes with each stage.
+        var mat = Sprite("ui/panel", at: (0, -0.3f, 5), order: DecorOrder + 1);
+        mat.Node.LocalScale = Vec3.All(5.3f / mat.Sprite!.Size.X);
+        var data = Stages.Select((stage, i) =>
+        {
+            var (sheet, holder, frame, picture) = SheetOf(stage, controller, at: (7, 0));
+            sheet.LocalScale = Vec3.All(0.5f);
+            return new FoldPaperData
+            {
+                BackgroundColor = StageColors[i],
+                MaxRotationCount = stage.Folds,
+                FoldPaperTF = sheet,
+                HolderTF = holder,
+                FinalImagePlaceHolderTF = frame,
+                FinalImageTF = picture,
+            };
+        }).ToList();
+        Root.Add(new QuorrelLevel394
+        {
+            _foldController = controller,
+            _foldPaperDataList = data,
+            _hintSpriteList = [.. BakedHints(1, 1, 1)],
+            _planeMaterial = mat,
+            _sparklesVFX = sparkles,
+            _foldPaperAudioClip = Sounds.Paper,
+            _wrongAudioClip = Sounds.Wrong,
+            _victoryAudioClip = Sounds.Success,
+        });
+    }
+
+    /// <summary>A square of paper with a flap on each listed edge, and the finished picture in its frame, hidden.</summary>
+    private (Node Sheet, Node Holder, Node Frame, Node Picture) SheetOf(SheetDesign design, FoldController controller, Vec2 at)
+    {
+        var sheet = Group($"sheet {design.Picture}", at: at);
+        var holder = Group("holder", parent: sheet);
+        Shadow(at: (0, -Half - 0.1f), width: Side * 1.6f, parent: holder);
+        Sprite("paper", order: PaperOrder, parent: holder);
+        var flaps = new Dictionary<Edge, FoldPaper>();
+        foreach (var flap in design.Flaps)
+            flaps[flap.Edge] = Flap(flap, controller, holder);
+        foreach (var flap in design.Flaps.Where(flap => flap.LockedBy is not null))
+            (flaps[flap.Edge]._lockedByFoldPaper, flaps[flap.Edge]._targetFoldPapers) = (true, [.. flap.LockedBy!.Select(edge => flaps[edge])]);
+
+        var picture = Sprite($"{design.Picture}-card", at: (0, 0, -0.5f), order: PictureOrder + 1).Node;
+        var frame = Sprite("frame", at: (0, 0, 0.01f), order: PictureOrder, parent: picture).Node;
+        return (sheet, holder, frame, picture);
+    }
+
+    private FoldPaper Flap(FlapDesign design, FoldController controller, Node holder)
+    {
+        var (hinge, offset, axis, angle, vertical) = design.Edge switch
+        {
+            Edge.Left => (new Vec2(-Half, 0), new Vec2(-Half / 2, 0), Vec3.Up, -180f, true),
+            Edge.Right => ((Half, 0), (Half / 2, 0), Vec3.Up, 180f, true),
+            Edge.Top => ((0, Half), (0, Half / 2), Vec3.Right, -180f, false),
+            _ => ((0, -Half), (0, -Half / 2), Vec3.Right, 180f, false),
+        };
+        var node = Group("flap", at: hinge, parent: holder);
+        var front = Picture(vertical ? "flap-v" : "flap-h");
+        var face = Group("face", at: offset, parent: node);
+        face.Add(new SpriteRenderer { SortingOrder = PaperOrder });
+        face.Add(new TwoSidedSprite { Front = front, Back = Picture(design.Back), BackFlipX = vertical, BackFlipY = !vertical });
+        face.Add(new BoxShape { Size = front.Size });
+
+        var along = vertical ? new Vec2(0, Half) : new Vec2(Half, 0);
+        var guide = Group("guide", parent: holder).Add(new LineRenderer
+        {
+            Points = [new Vec3((hinge - along).X, (hinge - along).Y, -0.1f), new Vec3((hinge + along).X, (hinge + along).Y, -0.1f)],
+            IsLocal = true,
+            Width = 0.05f,
+            Color = "#E56F25",
+            Dashes = (0.14f, 0.1f),
+            SortingOrder = GuideOrder,
+        });
+        var paper = node.Add(new FoldPaper
+        {
+            _foldController = controller,
+            _rotateAxis = axis,
+            _angleChange = angle,
+            _rotationDuration = 0.45f,
+            _mainLineRenderer = guide,
+            _rotationOrderIndexes = [.. design.RightAt],
+        });
+        face.Add(new ClickDetector { FoldPaper = paper, Clickable = true });
+        return paper;
+    }
+
+    private sealed record SheetDesign(string Picture, int Folds, params FlapDesign[] Flaps);
+
+    /// <param name="RightAt">The fold positions, from 0, at which this flap may be folded.</param>
+    private sealed record FlapDesign(Edge Edge, string Back, int[] RightAt, Edge[]? LockedBy = null);
+}

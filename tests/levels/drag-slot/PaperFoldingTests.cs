@@ -1,0 +1,91 @@
+namespace Quorrel.Levels.DragSlot;
+
+public class PaperFoldingTests
+{
+    [Fact]
+    public void A_wrong_order_unfolds_every_flap_and_the_right_one_then_wins()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1728)!);
+        var level = Scenes.Find<Level142>()!;
+        var controller = level._foldController;
+        var flaps = PaperFolding.RightOrder(level._foldHolderTransform);
+        var (left, right, top, bottom) = (flaps[0], flaps[1], flaps[2], flaps[3]);
+        var results = new List<bool>();
+        var depth = 0f;
+        controller.OnCheckRotatedCorrectly.Add(result =>
+        {
+            results.Add(result);
+            depth = bottom.Node.LocalPosition.Z;
+        });
+
+        Assert.False(bottom.Foldable);
+        Assert.False(bottom._mainLineRenderer!.Enabled);
+        foreach (var flap in new[] { top, left, right, bottom })
+            FoldNow(game, flap);
+
+        Assert.Equal([false], results);
+        Assert.Equal(-0.002f * 4, depth, 5);
+        game.RunUntil(() => controller.CurrentOrderIndex == 0, 5);
+        Assert.All(flaps, flap => Assert.False(flap.Rotated));
+        Assert.All(flaps, flap => Assert.Equal(0, flap.Node.LocalPosition.Z));
+        Assert.False(bottom.Foldable);
+
+        PaperFolding.Fold(game.Hand, controller, level._foldHolderTransform, hint: false);
+        game.Run(0.2f);
+        Assert.Equal([false, true], results);
+        game.RunUntil(() => level.IsInEndGameState, 3);
+    }
+
+    [Fact]
+    public void Tapping_an_earlier_fold_unfolds_the_later_ones_first()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1728)!);
+        var level = Scenes.Find<Level142>()!;
+        var flaps = PaperFolding.RightOrder(level._foldHolderTransform);
+        var unfolded = new List<FoldPaper>();
+        FoldNow(game, flaps[0]);
+        FoldNow(game, flaps[1]);
+        FoldNow(game, flaps[2]);
+        level._foldController.OnRotate.Add(() => unfolded.Add(flaps.Single(flap => flap.Rotated == false && !unfolded.Contains(flap) && flap.OrderIndex == -1 && flap != flaps[3])));
+
+        game.Hand.Tap(flaps[0].Node.Children[0]);
+        game.RunUntil(() => level._foldController.CurrentOrderIndex == 0, 5);
+
+        Assert.Equal([flaps[2], flaps[1], flaps[0]], unfolded);
+        Assert.False(flaps[3].Foldable);
+    }
+
+    [Fact]
+    public void The_stages_report_their_steps_and_change_the_hint()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1729)!);
+        var level = Scenes.Find<QuorrelLevel394>()!;
+        var (steps, hints) = (new List<int> { level.CurrentStep }, new List<Sprite?> { level.Hint });
+        level.onStepChanged.Add(step =>
+        {
+            steps.Add(step);
+            game.Run(0);
+        });
+
+        foreach (var stage in level._foldPaperDataList)
+        {
+            game.Hand.WaitUntil(() => level._foldController.Enabled && stage.FoldPaperTF.XY == Vec2.Zero);
+            hints.Add(level.Hint);
+            PaperFolding.Fold(game.Hand, level._foldController, stage.HolderTF, hint: false);
+        }
+        game.RunUntil(() => level.IsInEndGameState, 6);
+
+        Assert.Equal([1, 2, 3, 4], steps);
+        Assert.Equal(3, hints.Skip(1).Distinct().Count());
+    }
+
+    /// <summary>Taps a flap and waits until its fold has settled.</summary>
+    private static void FoldNow(GameSession game, FoldPaper flap)
+    {
+        game.Hand.Tap(flap.Node.Children[0]);
+        game.Run(0.7f);
+    }
+}
