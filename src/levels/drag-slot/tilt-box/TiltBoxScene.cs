@@ -6,7 +6,7 @@ namespace Quorrel.Levels.DragSlot;
 public sealed class TiltBoxScene : LevelScene
 {
     private const float FieldOfView = 40, BackdropDistance = 60, BoxDepth = 2, Radius = 0.35f;
-    private const float Width = 4.4f, Height = 6, Thickness = 0.3f, WallHeight = 0.8f;
+    private const float Width = 4.4f, Height = 5.4f, Thickness = 0.3f, WallHeight = 0.8f;
     private const int FloorOrder = 0, HoleOrder = 1, WallOrder = 2, BallOrder = 3;
 
     private static readonly Color Wood = "#C98F5A", Bar = "#AD7343";
@@ -14,12 +14,12 @@ public sealed class TiltBoxScene : LevelScene
 
     private static readonly Layout[] Layouts =
     [
-        new Layout([(-1.2f, 2)], [(1.1f, -2.2f)], []),
-        new Layout([(-1.4f, 2.1f), (1.4f, 2.1f)], [(-1.3f, -2.3f), (1.3f, -2.3f)], [((0, -0.3f), (2.2f, Thickness))]),
+        new Layout([(-1.2f, 1.7f)], [(1.1f, -1.9f)], []),
+        new Layout([(-1.4f, 1.8f), (1.4f, 1.8f)], [(-1.3f, -1.95f), (1.3f, -1.95f)], [((0, -0.2f), (2.2f, Thickness))]),
         new Layout(
-            [(-1.5f, 2.2f), (0, 2.2f), (1.5f, 2.2f)],
-            [(-1.4f, -2.4f), (0, -0.4f), (1.4f, -2.4f)],
-            [((-1.25f, 0.9f), (1.5f, Thickness)), ((1.25f, 0.9f), (1.5f, Thickness)), ((0, -1.6f), (Thickness, 1.4f))]),
+            [(-1.5f, 1.9f), (0, 1.9f), (1.5f, 1.9f)],
+            [(-1.4f, -2), (0, -0.35f), (1.4f, -2)],
+            [((-1.25f, 0.8f), (1.5f, Thickness)), ((1.25f, 0.8f), (1.5f, Thickness)), ((0, -1.45f), (Thickness, 1.2f))]),
     ];
 
     protected override void Build()
@@ -27,7 +27,7 @@ public sealed class TiltBoxScene : LevelScene
         var layout = Layouts[Variant];
         Stage("table", BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians)).FieldOfView = FieldOfView;
 
-        var box = Group("tilt box", (0, -0.4f, BoxDepth));
+        var box = Group("tilt box", (0, 0, BoxDepth));
         box.Add(new Body3D { Kind = BodyKind.Kinematic });
         Sprite("shadow", at: (0.12f, -0.2f, Radius + 0.5f), order: FloorOrder - 1, parent: box).Node.LocalScale =
             (Width * 1.05f / 1.8f, Height * 1.05f / 1.8f, 1);
@@ -59,6 +59,12 @@ public sealed class TiltBoxScene : LevelScene
 
         var balls = layout.Balls.Select((start, i) => new TiltBox.TiltBallConfig(Ball(BallColors[i]), Point(start.X, start.Y, box)));
         var tilt = box.Add(new TiltBox { _ballConfigList = [.. balls], _targetZoneList = zones });
+
+        Onlooker(at: (0, -3.8f, -1), scale: 0.55f, order: BallOrder + 1);
+
+        // Held out from the middle, a finger leans the box that way.
+        var lean = (layout.Holes[0] - layout.Balls[0]).Normalized * 1.2f;
+        ShowMove(Point(0, 0), Point(lean.X, lean.Y));
 
         var swipes = Group("swipes").Add(new SwipeController { SwipeCooldown = 0, _hasSwipeArea = false });
         Root.Add(new Level263
