@@ -10,8 +10,9 @@ public sealed class BulbSwapSolution : Solution<BulbSwapScene, QuorrelLevel82>
         hand.Tap(level._lightSwitch);
 
         hand.WaitUntil(() => level._lightSwitch.Enabled && level._scene3TF.Y == 0, what: "the burnt bulb can be switched off");
+        hand.Press(level._lightSwitch);
         hand.MarkHint();
-        hand.Tap(level._lightSwitch);
+        hand.Release();
         hand.ScrewOut(level._lightBulb);
         hand.Place(level._lightBulbDraggable, level._trashBinSlot);
 

@@ -73,6 +73,9 @@ public sealed class BulbSwapScene : BulbScene
             _trashAudioClip = Sounds.Thud,
             _cuteAnimalAudioClip = Sounds.Quack,
         });
-        level._dirtyLayer.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnDirtyLayerCleaned);
+        var dirt = level._dirtyLayer.CleanObjAdvancedController;
+        dirt.onReachChangeCounter.Add(level.OnDirtyLayerCleaned);
+        // Dust is soft: a coarse layer keeps the counting cheap.
+        dirt.PaintableTexture.Density = 80;
     }
 }

@@ -1,0 +1,109 @@
+namespace Quorrel.Levels.DragSlot;
+
+[Level(1766, "Tilt box", On = Shelf.ExtraPack, List = nameof(LevelExtra.TiltBall))]
+[Level(1767, "Tilt box: two balls", Variant = 1, On = Shelf.ExtraPack, List = nameof(LevelExtra.TiltBall))]
+[Level(1768, "Tilt box: three balls", Variant = 2, On = Shelf.ExtraPack, List = nameof(LevelExtra.TiltBall))]
+public sealed class TiltBoxScene : LevelScene
+{
+    private const float FieldOfView = 40, BackdropDistance = 60, BoxDepth = 2, Radius = 0.35f;
+    private const float Width = 4.4f, Height = 5.4f, Thickness = 0.3f, WallHeight = 0.8f;
+    private const int FloorOrder = 0, HoleOrder = 1, WallOrder = 2, BallOrder = 3;
+
+    private static readonly Color Wood = "#C98F5A", Bar = "#AD7343";
+    private static readonly Color[] BallColors = ["#EF5B4C", "#8EC9EA", "#FFC93C"];
+
+    private static readonly Layout[] Layouts =
+    [
+        new Layout([(-1.2f, 1.7f)], [(1.1f, -1.9f)], []),
+        new Layout([(-1.4f, 1.8f), (1.4f, 1.8f)], [(-1.3f, -1.95f), (1.3f, -1.95f)], [((0, -0.2f), (2.2f, Thickness))]),
+        new Layout(
+            [(-1.5f, 1.9f), (0, 1.9f), (1.5f, 1.9f)],
+            [(-1.4f, -2), (0, -0.35f), (1.4f, -2)],
+            [((-1.25f, 0.8f), (1.5f, Thickness)), ((1.25f, 0.8f), (1.5f, Thickness)), ((0, -1.45f), (Thickness, 1.2f))]),
+    ];
+
+    protected override void Build()
+    {
+        var layout = Layouts[Variant];
+        Stage("table", BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians)).FieldOfView = FieldOfView;
+
+        var box = Group("tilt box", (0, 0, BoxDepth));
+        box.Add(new Body3D { Kind = BodyKind.Kinematic });
+        Sprite("shadow", at: (0.12f, -0.2f, Radius + 0.5f), order: FloorOrder - 1, parent: box).Node.LocalScale =
+            (Width * 1.05f / 1.8f, Height * 1.05f / 1.8f, 1);
+        Group("floor", (0, 0, Radius), box).Add(new MeshRenderer
+        {
+            Mesh = Mesh.Quad((Width, Height)),
+            Picture = Picture("tray"),
+            SortingOrder = FloorOrder,
+        });
+        Solid(box, (0, 0, Radius + 0.1f), (Width, Height, 0.2f), Wood, FloorOrder, visible: false);
+        var (x, y) = ((Width - Thickness) / 2, (Height - Thickness) / 2);
+        Solid(box, (-x, 0, Radius - WallHeight / 2), (Thickness, Height, WallHeight), Wood, WallOrder);
+        Solid(box, (x, 0, Radius - WallHeight / 2), (Thickness, Height, WallHeight), Wood, WallOrder);
+        Solid(box, (0, y, Radius - WallHeight / 2), (Width, Thickness, WallHeight), Wood, WallOrder);
+        Solid(box, (0, -y, Radius - WallHeight / 2), (Width, Thickness, WallHeight), Wood, WallOrder);
+        foreach (var (at, size) in layout.Bars)
+            Solid(box, at.WithZ(Radius - WallHeight / 2), size.WithZ(WallHeight * 0.75f), Bar, WallOrder);
+
+        var zones = layout.Holes.Select(hole =>
+        {
+            Group("hole", hole.WithZ(Radius - 0.01f), box).Add(new MeshRenderer
+            {
+                Mesh = Mesh.Quad((0.95f, 0.95f)),
+                Picture = Picture("hole"),
+                SortingOrder = HoleOrder,
+            });
+            return Group("target", hole, box).Add(new SphereShape3D { Radius = 0.1f, IsTrigger = true }).Add(new EventTriggerZone());
+        }).ToList();
+
+        var balls = layout.Balls.Select((start, i) => new TiltBox.TiltBallConfig(Ball(BallColors[i]), Point(start.X, start.Y, box)));
+        var tilt = box.Add(new TiltBox { _ballConfigList = [.. balls], _targetZoneList = zones });
+
+        Onlooker(at: (0, -3.8f, -1), scale: 0.55f, order: BallOrder + 1);
+
+        // Held out from the middle, a finger leans the box that way.
+        var lean = (layout.Holes[0] - layout.Balls[0]).Normalized * 1.2f;
+        ShowMove(Point(0, 0), Point(lean.X, lean.Y));
+
+        var swipes = Group("swipes").Add(new SwipeController { SwipeCooldown = 0, _hasSwipeArea = false });
+        Root.Add(new Level263
+        {
+            _swipeController = swipes,
+            _tiltBox = tilt,
+            _poofVFX = Effect(ParticlePresets.Puff("#FFF3C4")).Hidden(),
+            _customGravity = (0, 0, 9.81f),
+            _rollingBallVolumeCurve = Curve.Linear((0, 0), (0.1f, 0.15f), (1, 0.7f)),
+            _rollingBallPitchCurve = Curve.Linear((0, 0.8f), (1, 1.3f)),
+            _rollingBallAudioClip = Sounds.Roll,
+            _finishAudioClip = Sounds.Win,
+        });
+    }
+
+    private static void Solid(Node box, Vec3 at, Vec3 size, Color color, int order, bool visible = true)
+    {
+        var part = box.AddChild("side", at);
+        part.Add(new BoxShape3D { Size = size, Friction = 0.2f });
+        if (visible)
+            part.Add(MeshRenderer.Solid(Mesh.Box(size), color)).SortingOrder = order;
+    }
+
+    private TiltBall Ball(Color color)
+    {
+        var node = Group("ball", (0, 0, BoxDepth));
+        var body = node.Add(new Body3D { Mass = 1, AngularDrag = 0.2f });
+        var shape = node.Add(new SphereShape3D { Radius = Radius, Friction = 0.3f });
+        node.Add(MeshRenderer.Solid(Mesh.Sphere(Radius), color)).SortingOrder = BallOrder;
+        return node.Add(new TiltBall
+        {
+            _rb = body,
+            _collider = shape,
+            _additionalForce = (0, 0, 1),
+            _maxSpeed = 5,
+            _minSpeedToStop = 0.05f,
+            _audioSource = node.Add(new SoundSource()),
+        });
+    }
+
+    private sealed record Layout(Vec2[] Balls, Vec2[] Holes, (Vec2 At, Vec2 Size)[] Bars);
+}

@@ -1,0 +1,57 @@
+namespace Quorrel.Levels.DragSlot;
+
+public sealed class TiltBoxTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheBoxSetsItsOwnGravityForItsLifeAndCapsTheBallsSpeed()
+    {
+        var usual = Physics3D.Gravity;
+        var level = Open(1767);
+        Assert.Equal(level._customGravity, Physics3D.Gravity);
+
+        var fastest = 0f;
+        foreach (var ball in level._tiltBox.BallList)
+            ball.OnPhysicsTick.Add((ball, _) => fastest = MathF.Max(fastest, ball.Rb.Velocity.Length));
+        game.Hand.Press(Aim.OnScreen((Screen.Width / 2, 300)));
+        game.Hand.Wait(2);
+        Assert.InRange(fastest, 1, level._tiltBox.BallList[0].MaxSpeed + 1e-3f);
+        game.Hand.Release();
+        game.Hand.Wait(0.3f);
+        Assert.Equal(0, Rotation.AngleBetween(Rotation.None, level._tiltBox.Node.Rotation), 0.01f);
+
+        Open(1762);
+        Assert.Equal(usual, Physics3D.Gravity);
+    }
+
+    [Fact]
+    public void ACapturedBallStaysInItsHoleAndTheWinWaitsForItToShrink()
+    {
+        var level = Open(1766);
+        var ball = level._tiltBox.BallList[0];
+        var hole = Scenes.Find<EventTriggerZone>()!.Node;
+        game.Hand.Press(Aim.OnScreen(Screen.Size / 2));
+        game.Hand.Repeat(() =>
+        {
+            var way = (hole.Position - ball.Node.Position).XY - ball.Rb.Velocity.XY * 0.35f;
+            game.Hand.MoveTo(Aim.OnScreen(Screen.Size / 2 + way.Normalized * 420), 2500);
+        }, () => !ball.Collider.Enabled, 20);
+        game.Hand.Release();
+
+        Assert.True(ball.Rb.IsKinematic);
+        game.Hand.WaitUntil(() => ball.HasReachedTarget);
+        Assert.Equal(hole.Position, ball.Node.Position);
+        Assert.False(level.isEndingGame);
+        game.Hand.Wait(0.6f);
+        Assert.True(level.isEndingGame);
+    }
+
+    private Level263 Open(int number)
+    {
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));
+        return Scenes.Find<Level263>()!;
+    }
+}
