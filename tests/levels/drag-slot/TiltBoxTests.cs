@@ -49,6 +49,19 @@ public sealed class TiltBoxTests : IDisposable
         Assert.True(level.isEndingGame);
     }
 
+    [Fact]
+    public void AnArrowKeyLeansTheBoxThatWayUntilItIsLetGo()
+    {
+        var level = Open(1766);
+        var ball = level._tiltBox.BallList[0];
+        var start = ball.Node.X;
+        game.Hand.PressKey(Key.Right, seconds: 1.5f);
+        Assert.InRange(Rotation.AngleBetween(Rotation.None, level._tiltBox.Node.Rotation), 3, 20);
+        Assert.True(ball.Node.X > start + 0.2f);
+        game.Hand.Wait(0.4f);
+        Assert.Equal(0, Rotation.AngleBetween(Rotation.None, level._tiltBox.Node.Rotation), 0.01f);
+    }
+
     private Level263 Open(int number)
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));

@@ -38,7 +38,8 @@ public abstract class BulbScene : SlotScene
         Sprite("bulb-base", at: (0, 0.68f), order: BulbOrder, parent: node);
         var off = Sprite("glass-off", at: (0, -0.2f), order: BulbOrder + 1, parent: node);
         var on = Sprite("glass-on", at: (0, -0.2f), order: BulbOrder + 1, parent: node);
-        var filament = Sprite("filament", at: (0, -0.05f), order: BulbOrder + 2, parent: node);
+        // Only the unlit glass shows the filament turn; the lit one has its own glowing wire.
+        var filament = Sprite("filament", at: (0, 0.15f), order: BulbOrder + 2, parent: off.Node);
         return node.Add(new LightBulb
         {
             _offTransform = off.Node,
