@@ -98,12 +98,27 @@ public sealed class CucumberMove : LevelBase
             cut.NudgeBy((-0.02f, 0), 0.05f);
     }
 
+    /// <summary>The uncut part stays one texture, whose cut columns are cleared, so that a chop makes no new picture.</summary>
     private void ShowFrom(int column)
     {
+        var cutFrom = lastCutColumn;
         lastCutColumn = column;
-        sprCucumber.Sprite = column < tture2D.Width
-            ? tture2D.Crop(column, 0, tture2D.Width - column, tture2D.Height).ToSprite(offsetPixelToCoor, pivot: (1, 0.5f))
-            : null;
+        if (column >= tture2D.Width)
+        {
+            sprCucumber.Sprite = null;
+        }
+        else if (column == 0 || sprCucumber.Sprite?.Texture is not { } uncut)
+        {
+            sprCucumber.Sprite = tture2D.Copy().ToSprite(offsetPixelToCoor, pivot: (1, 0.5f));
+        }
+        else
+        {
+            for (var y = 0; y < uncut.Height; y++)
+            {
+                for (var x = cutFrom; x < column; x++)
+                    uncut[x, y] = default;
+            }
+        }
     }
 
     private void SetCount(int count) => (countSlice, tmpCounter.Text) = (count, $"{count:00}/{SlicesToWin}");
