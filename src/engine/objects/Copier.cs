@@ -9,6 +9,7 @@ internal sealed class Copier
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, (FieldInfo Field, bool IsSetting)[]> FieldsByType = [];
+    private static readonly Dictionary<Type, bool> HoldersByType = [];
     private static readonly Func<object, object> ShallowClone =
         typeof(object).GetMethod(nameof(MemberwiseClone), Own)!.CreateDelegate<Func<object, object>>();
 
@@ -25,8 +26,8 @@ internal sealed class Copier
         {
             foreach (var (field, isSetting) in Fields(source.GetType()))
             {
-                if (isSetting || !isLive)
-                    field.SetValue(copy, Map(field.GetValue(source)));
+                if (isLive ? isSetting : HoldsReferences(field.FieldType))
+                    Carry(field, source, copy, intoTwin: !isLive);
             }
         }
 
@@ -87,8 +88,20 @@ internal sealed class Copier
     {
         var copy = counterparts[value] = ShallowClone(value);
         foreach (var (field, _) in Fields(value.GetType()))
-            field.SetValue(copy, Map(field.GetValue(value)));
+        {
+            if (HoldsReferences(field.FieldType))
+                Carry(field, value, copy, intoTwin: true);
+        }
         return copy;
+    }
+
+    /// <summary>A twin already holds every value, so only what the mapping changes is written into it.</summary>
+    private void Carry(FieldInfo field, object source, object copy, bool intoTwin)
+    {
+        var value = field.GetValue(source);
+        var mapped = Map(value);
+        if (!intoTwin || !ReferenceEquals(mapped, value))
+            field.SetValue(copy, mapped);
     }
 
     private Array MapArray(Array array)
@@ -138,8 +151,14 @@ internal sealed class Copier
             : type.Assembly.FullName!.StartsWith(nameof(Quorrel), StringComparison.Ordinal)
               || IsGeneric(type, typeof(List<>)) || IsGeneric(type, typeof(Queue<>)) || IsGeneric(type, typeof(Stack<>));
 
-    private static bool HoldsReferences(Type type) =>
-        !type.IsValueType || (!type.IsPrimitive && Fields(type).Any(entry => HoldsReferences(entry.Field.FieldType)));
+    private static bool HoldsReferences(Type type)
+    {
+        if (!type.IsValueType)
+            return true;
+        if (!HoldersByType.TryGetValue(type, out var holds))
+            HoldersByType[type] = holds = !type.IsPrimitive && Fields(type).Any(entry => HoldsReferences(entry.Field.FieldType));
+        return holds;
+    }
 
     private static (FieldInfo Field, bool IsSetting)[] Fields(Type? type)
     {
