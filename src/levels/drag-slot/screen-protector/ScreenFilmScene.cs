@@ -21,6 +21,8 @@ public sealed class ScreenFilmScene : ScreenProtectorScene
             _newScreenProtectorSealMeshFoldDraggable = parts.Seal,
             _newScreenProtectorTargetPointTransform = parts.Target,
             _catHandTransform = parts.Paw,
+            // An ordinary hand lays a film within a few millimetres.
+            _minDistance = 0.35f,
             _newScreenProtectorMaterial = parts.Material,
             _screenProtector = parts.Protector,
             _screenProtectorBubbles = [.. parts.Bubbles],
