@@ -79,7 +79,9 @@ public sealed class PantryScene : LevelScene
         {
             var (picture, scale) = Looks[kind];
             var item = Sprite(picture, at, scale, order: ItemOrder, parent: stage);
-            item.Add(new BoxShape()).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
+            // Flat things get a taller reach than their picture, so that a finger finds them.
+            var size = item.Sprite!.Size * scale;
+            item.Add(new BoxShape { Size = new Vec2(size.X, Math.Max(size.Y, 1)) / scale }).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
             if (kind == CellItem.BoxRice && riceBoxes++ == 0)
                 item.Marked(Level45Cell.KeyItemName);
             item.Add(new Level45Item { cellItem = kind, sfxPut = kind is CellItem.Bottle or CellItem.Oil ? Sounds.PutGlass : Sounds.PutSoft });
