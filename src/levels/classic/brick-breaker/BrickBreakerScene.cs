@@ -77,7 +77,7 @@ public sealed class BrickBreakerScene : LevelScene
         part.Add(new BoxPartController
         {
             partNormal = Sprite(look, order: order, parent: part).Node,
-            partBroken = Sprite($"{look}-cracked", order: order, parent: part).Node,
+            partBroken = Sprite($"{look}-cracked", order: order, parent: part).Hidden().Node,
             audioSource = part.Add(new SoundSource { Clip = Sounds.Knock }),
         });
         return part;

@@ -19,10 +19,10 @@ public sealed class CupSharingScene : LevelScene
     {
         Stage(Backdrops.Wallpaper);
         Decor("furniture/window", at: (-1.3f, 2.4f), scale: 0.8f);
-        Onlooker(at: (IsSpecial ? 0 : 0.9f, -0.6f));
+        Onlooker(at: (IsSpecial ? 0 : -0.65f, -0.6f));
         Decor("cloth", at: (0, -1.35f), scale: 1);
         if (!IsSpecial)
-            Decor("vase", at: (-1.9f, -1.25f), scale: 0.7f);
+            Decor("vase", at: (-2.15f, -1.25f), scale: 0.7f);
         if (IsSpecial)
             BuildParty();
         else
@@ -31,8 +31,9 @@ public sealed class CupSharingScene : LevelScene
 
     private void BuildPair()
     {
-        Cup[] cups = [Glass((-1.25f, -2.6f), 0), Glass((1.25f, -2.6f), 0)];
-        var bottle = Bottle((0, -2.05f), 0.8f, pourLeft: true);
+        // The bottle stands at the right: it tips to the right of where it pours, and so stays on the screen.
+        Cup[] cups = [Glass((-1.55f, -2.6f), 0), Glass((0.15f, -2.6f), 0)];
+        var bottle = Bottle((1.75f, -2.05f), 0.8f, pourLeft: true);
         bottle.flyOutOnEmpty = true;
         var stage = Root.Add(new Stage { bottle = bottle, cups = cups, endGameDelay = 5.5f });
         bottle.Node.Add(new BottleToss { bottle = bottle, stage = stage, away = (4.5f, 3), throwSfx = Sounds.Whoosh });

@@ -50,7 +50,7 @@ public sealed class DominoRunScene : LevelScene
         });
         builder.SaveNotes();
 
-        var replay = Sprite("replay", at: (0, 2.2f, 1.2f), scale: 1.1f, order: 30).Hidden();
+        var replay = Sprite("replay", at: (0, 0.9f, 0.6f), scale: 0.65f, order: 30).Hidden();
         replay.Node.Rotation = View;
         replay.Node.Add(new BoxShape3D { Size = (1.3f, 1.3f, 0.1f) }).With(new ReplayControl());
 
