@@ -9,7 +9,7 @@ namespace Quorrel.Levels.DragSlot;
 public sealed class VegetableBeltScene : LevelScene
 {
     /// <summary>Enough to look round, and few enough that a cut costs little.</summary>
-    private const int Sides = 18;
+    private const int Sides = 16;
 
     private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 30, Yaw = -35;
     private static readonly Vec3 LookAt = (-0.15f, 0.35f, 0.4f);
