@@ -25,9 +25,9 @@ public sealed class BlackboardScene : SlotScene
         var counters = Writing.Select(line =>
         {
             var chalk = Sprite(line.Name, line.At, order: -70, parent: model);
-            // Chalk is coarse, so a coarse layer does, and costs a quarter as much to count and to clear.
+            // Chalk is coarse, so a coarse layer does, and costs a seventh as much to count and to clear.
             var layer = chalk.MakeWipeable(Chalk);
-            layer.Density = 80;
+            layer.Density = 60;
             return layer.CountVisible();
         }).ToArray();
 
