@@ -60,6 +60,29 @@ public class SpriteTests
         Assert.Equal([Color.Yellow, Color.Green], [stage.At(0.5f, 0.5f), stage.At(0.5f, -0.5f)]);
     }
 
+    [Theory]
+    [InlineData(2, 1, 3, 2)]
+    [InlineData(-2, -1, 4, 3)]
+    [InlineData(3, 2, 4, 4)]
+    [InlineData(7, 0, 2, 2)]
+    public void A_crop_copies_its_part_and_is_clear_beyond_the_edges(int x, int y, int width, int height)
+    {
+        var texture = new Texture(5, 4);
+        for (var j = 0; j < 4; j++)
+        {
+            for (var i = 0; i < 5; i++)
+                texture[i, j] = new((byte)(i * 40 + 1), (byte)(j * 60 + 1), 7, 255);
+        }
+
+        var part = texture.Crop(x, y, width, height);
+        Assert.Equal((width, height), (part.Width, part.Height));
+        for (var j = 0; j < height; j++)
+        {
+            for (var i = 0; i < width; i++)
+                Assert.Equal(texture[x + i, y + j], part[i, j]);
+        }
+    }
+
     [Fact]
     public void Captures_are_upright_and_survive_encoding()
     {

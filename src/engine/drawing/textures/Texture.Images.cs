@@ -57,12 +57,15 @@ public sealed partial class Texture
     /// <summary>A copy of a part, given by its bottom left pixel and its size.</summary>
     public Texture Crop(int x, int y, int width, int height)
     {
+        // Row by row, since pixel by pixel would mark each change on its own. Outside this texture the part stays clear.
         var part = new Texture(width, height);
+        var (from, to) = (Math.Max(x, 0), Math.Min(x + width, Width));
         for (var row = 0; row < height; row++)
         {
-            for (var column = 0; column < width; column++)
-                part[column, row] = this[x + column, y + row];
+            if (from < to && Contains(0, y + row))
+                Row(y + row)[from..to].CopyTo(part.Row(row)[(from - x)..]);
         }
+        part.MarkAllChanged();
         return part;
     }
 

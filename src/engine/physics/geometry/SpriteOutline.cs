@@ -13,13 +13,38 @@ public static class SpriteOutline
     // Of the sprite's strongest alpha, so that soft shadows stay outside and a pale ghost still has a shape.
     private const float SolidShare = 0.4f;
 
-    private static readonly ConditionalWeakTable<Sprite, Vec2[][]> Traced = [];
+    private static readonly ConditionalWeakTable<Sprite, Lazy<Vec2[][]>> Traced = [];
 
     /// <summary>
     /// One counter-clockwise path for each separate part, largest first, in world units around the pivot.
     /// Holes are filled, since a finger aims at the middle of a ring. A blank sprite gives its rectangle.
     /// </summary>
-    public static IReadOnlyList<IReadOnlyList<Vec2>> Outline(this Sprite sprite) => Traced.GetValue(sprite, Trace);
+    public static IReadOnlyList<IReadOnlyList<Vec2>> Outline(this Sprite sprite) => TracingOf(sprite).Value;
+
+    /// <summary>
+    /// Starts tracing vector art on a worker thread, so that the first touch finds the outline ready. A sprite made from
+    /// pixels is left to be traced when asked, since its pixels may change meanwhile.
+    /// </summary>
+    public static void TraceSoon(this Sprite sprite)
+    {
+        var tracing = TracingOf(sprite);
+        if (sprite.Texture is not null || tracing.IsValueCreated)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(static tracing =>
+        {
+            // A failure is met again, and reported, by whoever asks for the outline.
+            try
+            {
+                _ = tracing.Value;
+            }
+            catch (Exception)
+            {
+            }
+        }, tracing, preferLocal: false);
+    }
+
+    private static Lazy<Vec2[][]> TracingOf(Sprite sprite) =>
+        Traced.GetValue(sprite, static sprite => new(() => Trace(sprite), LazyThreadSafetyMode.ExecutionAndPublication));
 
     private static Vec2[][] Trace(Sprite sprite)
     {

@@ -31,8 +31,11 @@ public sealed class PolygonShape : Collider2D
         : [];
 
     /// <summary>Takes the sprite's <see cref="SpriteOutline.Outline"/>, mirrored on request.</summary>
-    public void FitTo(Sprite sprite, bool flipX = false, bool flipY = false) =>
+    public void FitTo(Sprite sprite, bool flipX = false, bool flipY = false)
+    {
         Replace(null, (sprite, (flipX ? -1 : 1, flipY ? -1 : 1)));
+        sprite.TraceSoon();
+    }
 
     /// <summary>Takes the outline of what the node shows now: the sprite's, or the box of anything else.</summary>
     public void Refit()
