@@ -10,7 +10,11 @@ public sealed class ScreenFilmScene : ScreenProtectorScene
         Decor("furniture/plant", at: (2.6f, 3.6f), scale: 0.6f);
         var parts = Phone(at: (0, -2.2f), tint: Color.White);
         // This phone is on while its film is changed.
-        parts.Screen.Color = Color.White.WithAlpha(0.75f);
+        parts.Screen.Color = Color.White;
+        // Air under a clear film shows as a ringed, glinting bubble over the bright screen.
+        foreach (var bubble in parts.Bubbles)
+            (bubble._rendererTransform.Get<SpriteRenderer>().Sprite, bubble._rendererTransform.Get<SpriteRenderer>().Color) =
+                (Picture("air-bubble"), Color.White);
         Root.Add(new Level129
         {
             _oldScreenProtectorTransform = parts.OldFilm.Node,
