@@ -22,7 +22,8 @@ public sealed class DuckWhackScene : LevelScene
     {
         Stage(Backdrops.Garden, CameraSize, scaleToFit: true);
         Decor("board", at: (0, -0.85f));
-        Decor("sign", at: (0, 2.75f), scale: 0.8f);
+        Decor("awning", at: (0, 2.85f), scale: 0.98f);
+        Onlooker(at: (-1.75f, -4.88f), scale: 0.6f);
 
         List<Node> holes = [.. Holes.Select(Hole)];
         Node[] ducks = [.. Enumerable.Range(0, Slots).Select(_ => Duck())];
@@ -40,6 +41,16 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
+        ScoreBoard(level);
+    }
+
+    /// <summary>A pip a duck, in two rows, lit as the ducks are whacked.</summary>
+    private void ScoreBoard(Level54 level)
+    {
+        var board = Decor("scoreboard", at: (0.75f, -4.5f), scale: 0.9f).Node;
+        var pips = Enumerable.Range(0, level.target)
+            .Select(i => Sprite("pip-empty", at: ((i % 5 - 2) * 0.54f, (i < 5 ? 0.2f : -0.22f)), scale: 0.95f, order: DecorOrder + 1, parent: board));
+        board.Add(new ScorePips { level = level, pips = [.. pips], lit = Picture("pip") });
     }
 
     private Node Hole(Vec2 at)
