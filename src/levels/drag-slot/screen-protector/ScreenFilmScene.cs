@@ -8,6 +8,9 @@ public sealed class ScreenFilmScene : ScreenProtectorScene
         Stage(Backdrops.Desk, cameraSize: CameraSize);
         Decor("tools/mug", at: (-2.6f, 3.4f), scale: 0.8f);
         Decor("furniture/plant", at: (2.6f, 3.6f), scale: 0.6f);
+        // The new film's opened packet and a cloth, on the mat beside the phone.
+        Decor("film-pack", at: (-1.2f, 2.75f), scale: 0.75f, angle: 8);
+        Decor("cloth", at: (1.25f, 2.45f), scale: 0.75f, angle: -10);
         var parts = Phone(at: (0, -2.2f), tint: Color.White);
         // This phone is on while its film is changed.
         parts.Screen.Color = Color.White;

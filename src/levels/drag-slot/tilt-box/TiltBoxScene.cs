@@ -81,12 +81,15 @@ public sealed class TiltBoxScene : LevelScene
         });
     }
 
-    private static void Solid(Node box, Vec3 at, Vec3 size, Color color, int order, bool visible = true)
+    private void Solid(Node box, Vec3 at, Vec3 size, Color color, int order, bool visible = true)
     {
         var part = box.AddChild("side", at);
         part.Add(new BoxShape3D { Size = size, Friction = 0.2f });
-        if (visible)
-            part.Add(MeshRenderer.Solid(Mesh.Box(size), color)).SortingOrder = order;
+        if (!visible)
+            return;
+        var look = part.Add(MeshRenderer.Solid(Mesh.Box(size), color));
+        // The grain runs along the wall's length.
+        (look.Picture, look.SortingOrder) = (Picture(size.Y > size.X ? "grain-v" : "grain-h"), order);
     }
 
     private TiltBall Ball(string skin)
