@@ -9,6 +9,9 @@ public sealed class DuckWhackScene : LevelScene
     private const float CameraSize = 8, Zoom = CameraSize / UsualCameraSize;
     private const int Slots = 3, HoleOrder = 10, MalletOrder = 300;
 
+    /// <summary>Ducks, holes and their windows are drawn a little larger than the sheet, as the rows leave room.</summary>
+    private const float DuckScale = 1.1f;
+
     /// <summary>Staggered rows, so that a sinking duck never passes through the window of a hole below it.</summary>
     private static readonly Vec2[] Holes =
     [
@@ -55,7 +58,7 @@ public sealed class DuckWhackScene : LevelScene
 
     private Node Hole(Vec2 at)
     {
-        var hole = Sprite("hole", at, order: HoleOrder).Node;
+        var hole = Sprite("hole", at, scale: DuckScale, order: HoleOrder).Node;
         Group("window", parent: hole).Add(new SpriteMask { Sprite = Picture("window"), BackOrder = 100, FrontOrder = 200 }).Node.Active = false;
         return hole;
     }
@@ -63,6 +66,7 @@ public sealed class DuckWhackScene : LevelScene
     private Node Duck()
     {
         var slot = Group("duck");
+        slot.LocalScale = Vec3.All(DuckScale);
         slot.Add(new BoxShape { Size = (0.8f, 1), Offset = (0, 0.45f) });
         foreach (var look in new[] { "duck-hit", "duck" })
             Sprite(look, order: 101, parent: slot).Masking = Masking.Inside;
@@ -82,7 +86,7 @@ public sealed class DuckWhackScene : LevelScene
     private Node Sitting()
     {
         var sitting = Template("duck-sitting");
-        sitting.LocalScale = Vec3.All(Zoom);
+        sitting.LocalScale = Vec3.All(Zoom * DuckScale);
         Sprite("duck-sitting", order: HoleOrder + 1, parent: sitting);
         return sitting;
     }
