@@ -34,6 +34,26 @@ public class CupSharingTests
     }
 
     [Fact]
+    public void The_capybara_leans_in_while_juice_pours_and_shakes_its_head_at_a_cup_too_full()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1606)!);
+        var (hand, level) = (game.Hand, Stage.Instance);
+        var (first, bottle) = (level.cups[0], level.bottle!);
+        var capybara = level.Node.FindBelow<CapybaraReactions>()!.capybara;
+
+        hand.Press(Aim.Following(() => first.center.Position));
+        hand.WaitUntil(() => bottle.isPouring, 1);
+        hand.WaitUntil(() => capybara.Current()?.Name == CapybaraClips.Beg, 0.2f);
+
+        // The first cup takes more than its share before the bottle stops.
+        hand.WaitUntil(() => !bottle.isPouring, 20);
+        hand.WaitUntil(() => capybara.Current()?.Name == CapybaraClips.Refuse, 0.2f);
+        hand.Release();
+        Assert.True(first.WaterAmount > level.targetCupWaterAmount + level.snapThreshold);
+    }
+
+    [Fact]
     public void In_the_special_form_cups_take_no_presses()
     {
         using var game = new GameSession();

@@ -82,6 +82,25 @@ public class PaperFoldingTests
         Assert.Equal(3, hints.Skip(1).Distinct().Count());
     }
 
+    [Fact]
+    public void A_loose_piece_rides_with_each_flap_and_a_locked_one_stays_with_its_own()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1728)!);
+        var level = Scenes.Find<Level142>()!;
+        var flaps = PaperFolding.RightOrder(level._foldHolderTransform);
+        var loose = new Node("loose", level.Node).Add(new CornerPaper());
+        var locked = new Node("locked", level.Node).Add(new CornerPaper { _lockedByFoldPaper = true, _targetFoldPapers = [flaps[0]] });
+        flaps[0]._cornerList.AddRange([loose, locked]);
+        flaps[1]._cornerList.AddRange([loose, locked]);
+
+        FoldNow(game, flaps[0]);
+        FoldNow(game, flaps[1]);
+
+        Assert.Equal(flaps[1].Node, loose.Node.Parent);
+        Assert.Equal(flaps[0].Node, locked.Node.Parent);
+    }
+
     /// <summary>Taps a flap and waits until its fold has settled.</summary>
     private static void FoldNow(GameSession game, FoldPaper flap)
     {

@@ -66,6 +66,25 @@ public class ScreenProtectorTests
         Assert.Equal(1, frowns);
     }
 
+    [Fact]
+    public void A_seal_dropped_shortOfItof_its_place_stays_and_cannot_be_peeled()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1726)!);
+        var level = Scenes.Find<Level129>()!;
+        game.Hand.Peel(level._oldScreenProtectorMeshFoldDraggable);
+        var seal = level._newScreenProtectorSealDraggableObject;
+        game.Hand.WaitUntil(() => !seal.isPreventDrag.Value);
+        var shortOfIt = level._newScreenProtectorTargetPointTransform.XY + (0, 1);
+
+        game.Hand.Drag(seal.Node, to: shortOfIt, exact: true);
+        game.Run(0.5f);
+
+        Assert.Equal(shortOfIt.Y, seal.Node.Y, 0.05f);
+        Assert.False(seal.isPreventDrag.Value);
+        Assert.True(level._newScreenProtectorSealMeshFoldDraggable.IsPreventDrag.Value);
+    }
+
     internal static TLevel ReadyToRub<TLevel>(GameSession game, int number) where TLevel : ScreenProtectorLevel
     {
         game.Open(LevelCatalogue.Find(number)!);

@@ -4,16 +4,7 @@ public sealed class SpookySuitcaseSolution : Solution<SpookySuitcaseScene, Quorr
 {
     protected override void Play(Hand hand, QuorrelLevel28Halloween level)
     {
-        hand.Wait(0.5f);
-        hand.Press(level._fakeSuitcaseButton);
-        hand.MarkHint();
-        hand.Release();
-        for (var tap = 1; tap < level._targetTapCount; tap++)
-        {
-            hand.WaitUntil(() => level._fakeSuitcaseButton.Clickable);
-            hand.Tap(level._fakeSuitcaseButton);
-        }
-        hand.WaitUntil(() => level._realSuitcaseTransform.Active);
+        PackingHand.KnockOpen(hand, level._fakeSuitcaseButton, level._targetTapCount, level._realSuitcaseTransform);
         hand.Wait(0.8f);
 
         // The lantern goes in before its candle; the sweets find the free points of their tray by themselves.

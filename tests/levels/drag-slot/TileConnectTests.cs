@@ -81,6 +81,20 @@ public class TileConnectTests
         Assert.False(level._hintTile1Transform.Active);
     }
 
+    [Fact]
+    public void A_timed_play_keeps_its_hint_button_which_rests_between_hints()
+    {
+        using var game = new GameSession(5);
+        var level = Open(game, 1721);
+        game.Hand.Push(level._hintButton);
+
+        Assert.True(level._hintTile1Transform.Active);
+        Assert.False(level._hintButton.Clickable);
+        game.Run(level._hintCooldown + 0.5f);
+        Assert.True(level._hintButton.Node.Active && level._hintButton.Clickable);
+        Assert.False(level._hintTile1Transform.Active);
+    }
+
     private static Level257 Open(GameSession game, int number)
     {
         game.Open(LevelCatalogue.Find(number)!);

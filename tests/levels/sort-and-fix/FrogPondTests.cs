@@ -23,4 +23,28 @@ public class FrogPondTests
         game.Run(0.1f);
         Assert.Empty(rope.Node.Children);
     }
+
+    [Fact]
+    public void A_berry_cut_loose_on_its_swing_away_from_the_frog_misses_it()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1315)!);
+        var berry = Scenes.Find<Weight>()!;
+        var knot = Scenes.FindNode("pin")!.Position;
+        game.Run(0.5f);
+        var last = berry.Node.X;
+        game.Hand.WaitUntil(() =>
+        {
+            var (x, was) = (berry.Node.X, last);
+            last = x;
+            return x < was && x < knot.X;
+        }, what: "the berry swings away from the frog");
+
+        game.Hand.Swipe(knot + (-1, -0.75f), (2, 0));
+        game.Run(2);
+
+        Assert.True(berry.IsAlive());
+        Assert.True(berry.Node.Y < -5, $"the berry is at {berry.Node.Position}");
+        Assert.False(Scenes.Find<LevelCutRope>()!.isEndingGame);
+    }
 }

@@ -22,4 +22,26 @@ public class PaperRollTests() : TouchLevelTest<Level5>(1540)
         Assert.Equal(400, Level.gobShitLine.Y, 1f);
         Assert.True(Level.isGameActive);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_looping_stripe_steps_back_only_as_often_as_it_may(bool down)
+    {
+        var stripe = Level.Node.AddChild("stripe");
+        Component loop = down
+            ? stripe.Add(new LoopItemDown { limitJumpTotal = 2, yTarget = 0, yJumpValue = 10 })
+            : stripe.Add(new LoopItemUp { limitJumpTotal = 2, yTarget = 0, yJumpValue = 10 });
+        var step = down ? -10 : 10;
+
+        // Held past its height every frame, it comes back twice and then stays.
+        for (var frame = 0; frame < 4; frame++)
+        {
+            stripe.Y = step;
+            Hand.WaitFrames();
+        }
+
+        Assert.Equal(step, stripe.Y);
+        Assert.Equal(2, down ? ((LoopItemDown)loop).jumpTime : ((LoopItemUp)loop).jumpTime);
+    }
 }

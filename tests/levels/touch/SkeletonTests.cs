@@ -26,4 +26,16 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         Assert.Equal((true, at), Level.BoneCheckAndAddSlot("skull", at + (0.3f, 0)));
         Assert.False(Level.BoneCheckAndAddSlot("skull", at).Found);
     }
+
+    [Fact]
+    public void Every_bone_is_wide_enough_to_press()
+    {
+        var camera = Camera.Main;
+        foreach (var bone in Scenes.All<Level34Bone>())
+        {
+            var area = bone.Node.All<Collider2D>().Select(shape => shape.Bounds).Aggregate((a, b) => a.Including(b));
+            var across = camera.WorldToScreen(area.Max) - camera.WorldToScreen(area.Min);
+            Assert.True(MathF.Min(across.X, across.Y) >= 90, $"{bone.Node.Name} is {across.X:0}×{across.Y:0} px");
+        }
+    }
 }

@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Engine;
 
-/// <summary>Cuts closed meshes in two along a plane, and measures them.</summary>
+/// <summary>
+/// Cuts closed meshes in two along a plane, and measures them. A cut is rare, so its code is compiled fully at once rather
+/// than run slowly the first few dozen times.
+/// </summary>
 public static class MeshSlicing
 {
     private const float Touching = 1e-5f;
@@ -9,6 +14,7 @@ public static class MeshSlicing
     /// The parts behind the plane's normal and in front of it, each closed with a flat face where it was cut; null for a side
     /// that holds nothing. The cut faces take <paramref name="capColor"/>, or else the colour of the edge they meet.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (Mesh? Behind, Mesh? Ahead) Slice(this Mesh mesh, Vec3 point, Vec3 normal, Color? capColor = null)
     {
         normal = normal.Normalized;
@@ -92,6 +98,7 @@ public static class MeshSlicing
     }
 
     /// <summary>The volume that a closed mesh encloses.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Volume(this Mesh mesh)
     {
         var (vertices, triangles, sum) = (mesh.Vertices, mesh.Triangles, 0f);
@@ -131,6 +138,7 @@ public static class MeshSlicing
         }
 
         /// <summary>Closes the cut with a fan about its middle, facing along <paramref name="outward"/>.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Cap(List<Vec3> rim, Vec3 outward, Color color)
         {
             // A seam of the source gives the same point twice, which would leave a sliver with an open edge.
@@ -157,6 +165,7 @@ public static class MeshSlicing
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Mesh ToMesh() => new()
         {
             Vertices = [.. vertices],
@@ -166,6 +175,7 @@ public static class MeshSlicing
             Colors = source.Colors.Length > 0 || colors.Exists(color => color != Color.White) ? [.. colors] : [],
         };
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private int Use(int vertex)
         {
             if (vertex < 0)

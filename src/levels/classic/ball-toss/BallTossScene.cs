@@ -24,6 +24,8 @@ public sealed class BallTossScene : LevelScene
             SortingOrder = 40,
         }).Hidden();
         count.Node.Rotation = View;
+        // The count is chalked on a little board, which pops up and goes with it.
+        Sprite("count-board", at: (0, 0.12f, 0.01f), scale: 2.3f, order: 39, parent: count.Node);
 
         var hoop = Group("hoop", (0, 0.22f, 0), pool);
         hoop.Add(new BoxShape3D { Size = (1.5f, 0.3f, 1.5f), IsTrigger = true });
@@ -46,6 +48,8 @@ public sealed class BallTossScene : LevelScene
         Prop("sunflower", (-2.3f, 0, 5.2f));
         Prop("sunflower", (-3.1f, 0, 9.5f));
         Prop("bucket", (1.9f, 0, 3.4f));
+        Prop("tulips", (-1.75f, 0, 2.4f));
+        Prop("can", (2.3f, 0, 6.3f));
         ShowMove(Group("from", (0, 0, -0.7f)), Group("to", (0, 0, 1.6f)));
     }
 
@@ -89,8 +93,8 @@ public sealed class BallTossScene : LevelScene
         ball.Add(MeshRenderer.Solid(Mesh.Sphere(0.25f), Color.White)).Picture = Picture("beach-ball");
         ball.Add(new ImpactSound { Sound = Sounds.Boing });
         var shadow = ball.AddChild("shadow", Vec3.Zero);
-        shadow.Add(new MeshRenderer { Mesh = Mesh.Floor((0.7f, 0.35f), cells: 1), Picture = Picture("effects/shadow"), SortingOrder = -7 });
-        shadow.Add(new GroundShadow());
+        shadow.Add(new MeshRenderer { Mesh = Mesh.Floor((0.62f, 0.62f), cells: 1), Picture = Picture("ball-shadow"), SortingOrder = -7 });
+        shadow.Add(new GroundShadow { HalfAt = 5 });
         return ball;
     }
 }

@@ -8,11 +8,20 @@ public sealed class BrickBreakerScene : LevelScene
     public const float PaddleY = -3.5f;
     private const float CrateY = 1.8f, Room = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
 
+    /// <summary>The top of the crate's roof planks.</summary>
+    private const float RoofY = CrateY + (0.58f + 0.1f) * 1.25f;
+
     protected override void Build()
     {
         Stage(Backdrops.Playmat);
         Decor("frame", at: (0, -0.4f));
         Decor("cushion", at: (0, Floor - 0.15f));
+        // The room behind the play: a soft hanging in the middle, toys in the corners. None of it is in the ball's way.
+        Decor("hanging", at: (0, -1.15f), scale: 1.05f);
+        Shadow(at: (-1.95f, -3.1f), width: 1.3f);
+        Decor("blocks", at: (-1.95f, -2.62f), scale: 1.05f);
+        Shadow(at: (1.95f, -3.1f), width: 1.0f);
+        Decor("top", at: (1.95f, -2.55f), angle: -14);
         Walls();
         var crate = Group("crate", (0, CrateY));
         crate.LocalScale = Vec3.All(1.25f);
@@ -40,11 +49,16 @@ public sealed class BrickBreakerScene : LevelScene
         ShowMove(paddle.Node, Point(1.2f, PaddleY), Point(-1.2f, PaddleY));
     }
 
+    /// <summary>The bear climbs out over the roof plank and cheers on top of the crate, in front of it.</summary>
     private static void FreeBear(Level13 level)
     {
         level.bearImage.Sprite = level.bearFree;
+        level.bearImage.SortingOrder = 6;
         AudioManager.PlaySFX(level.bearLaugh);
-        level.tfBear?.JumpTo(level.tfBear.Position, height: 0.4f, jumps: 2, duration: 1);
+        if (level.tfBear is not { } bear)
+            return;
+        bear.JumpTo((0, RoofY + 0.6f, bear.Position.Z), height: 0.5f, jumps: 1, duration: 0.6f)
+            .OnComplete(() => bear.LocalRotateTo(-6, 0.3f).OnComplete(() => bear.LocalRotateTo(6, 0.6f).Forever(LoopMode.Yoyo)));
     }
 
     private void Walls()
@@ -77,7 +91,7 @@ public sealed class BrickBreakerScene : LevelScene
         part.Add(new BoxPartController
         {
             partNormal = Sprite(look, order: order, parent: part).Node,
-            partBroken = Sprite($"{look}-cracked", order: order, parent: part).Node,
+            partBroken = Sprite($"{look}-cracked", order: order, parent: part).Hidden().Node,
             audioSource = part.Add(new SoundSource { Clip = Sounds.Knock }),
         });
         return part;
@@ -86,8 +100,9 @@ public sealed class BrickBreakerScene : LevelScene
     private void Duck(Vec2 at, Node crate, Node pond)
     {
         var duck = Sprite("duck", at, scale: 0.85f, order: 1, parent: crate);
-        duck.Node.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
+        var trap = duck.Node.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
         duck.Node.Add(new DuckController { pond = pond, quack = Sounds.Quack });
+        duck.Node.Add(new FreeToyBob { trap = trap });
     }
 
     private PaddleController Paddle()

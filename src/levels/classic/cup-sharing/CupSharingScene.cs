@@ -13,16 +13,18 @@ public sealed class CupSharingScene : LevelScene
     private static readonly Look BottleLook = new("bottle", Size: (0.8f, 1.84f), Lip: (0, 1.62f));
     private static readonly Look GlassLook = new("glass", Size: (0.9f, 1.1f), Lip: (-0.45f, 0.55f));
 
+    private Skeleton watcher = null!;
+
     private bool IsSpecial => Variant == 1;
 
     protected override void Build()
     {
         Stage(Backdrops.Wallpaper);
         Decor("furniture/window", at: (-1.3f, 2.4f), scale: 0.8f);
-        Onlooker(at: (IsSpecial ? 0 : 0.9f, -0.6f));
+        watcher = Onlooker(at: (IsSpecial ? 0 : -0.65f, -0.6f));
         Decor("cloth", at: (0, -1.35f), scale: 1);
         if (!IsSpecial)
-            Decor("vase", at: (-1.9f, -1.25f), scale: 0.7f);
+            Decor("vase", at: (-2.15f, -1.25f), scale: 0.7f);
         if (IsSpecial)
             BuildParty();
         else
@@ -31,12 +33,13 @@ public sealed class CupSharingScene : LevelScene
 
     private void BuildPair()
     {
-        Cup[] cups = [Glass((-1.25f, -2.6f), 0), Glass((1.25f, -2.6f), 0)];
-        var bottle = Bottle((0, -2.05f), 0.8f, pourLeft: true);
+        // The bottle stands at the right: it tips to the right of where it pours, and so stays on the screen.
+        Cup[] cups = [Glass((-1.55f, -2.6f), 0), Glass((0.15f, -2.6f), 0)];
+        var bottle = Bottle((1.75f, -2.05f), 0.8f, pourLeft: true);
         bottle.flyOutOnEmpty = true;
         var stage = Root.Add(new Stage { bottle = bottle, cups = cups, endGameDelay = 5.5f });
         bottle.Node.Add(new BottleToss { bottle = bottle, stage = stage, away = (4.5f, 3), throwSfx = Sounds.Whoosh });
-        Wire(stage, cups);
+        Wire(stage, cups, [bottle, .. cups]);
         ShowMove(cups[0].Node);
     }
 
@@ -58,12 +61,13 @@ public sealed class CupSharingScene : LevelScene
             dragger.readyAnchor.LocalAngle = side * 25;
             bottle.Node.Add(new PourOnDrag { dragger = dragger, cups = cups });
         }
-        Wire(stage, cups);
+        Wire(stage, cups, [.. bottles, .. cups]);
         ShowMove(bottles[0].Node, cups[0].Node);
     }
 
-    private void Wire(Stage stage, Cup[] cups)
+    private void Wire(Stage stage, Cup[] cups, MGWaterContainer2D[] pourers)
     {
+        watcher.Node.Add(new CapybaraReactions { capybara = watcher, stage = stage, pourers = pourers });
         foreach (var cup in cups)
             cup.stage = stage;
         stage.onBeforeEndDelay.Add(() =>

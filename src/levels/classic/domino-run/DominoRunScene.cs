@@ -10,6 +10,7 @@ public sealed class DominoRunScene : LevelScene
     /// <summary>Positions along the path that are left open, for the loose dominoes.</summary>
     private static readonly int[] Gaps = [4, 21];
     private static readonly Rotation View = Rotation.About(Vec3.Right, 52);
+    private static readonly Color Lift = new(1.45f, 1.58f, 1.5f);
 
     /// <summary>The two places on the table where the loose dominoes wait.</summary>
     private static readonly Vec3[] Waiting = [(-0.35f, 0, 2.6f), (0.35f, 0, 4.4f)];
@@ -50,7 +51,7 @@ public sealed class DominoRunScene : LevelScene
         });
         builder.SaveNotes();
 
-        var replay = Sprite("replay", at: (0, 2.2f, 1.2f), scale: 1.1f, order: 30).Hidden();
+        var replay = Sprite("replay", at: (0, 0.9f, 0.6f), scale: 0.65f, order: 30).Hidden();
         replay.Node.Rotation = View;
         replay.Node.Add(new BoxShape3D { Size = (1.3f, 1.3f, 0.1f) }).With(new ReplayControl());
 
@@ -128,7 +129,11 @@ public sealed class DominoRunScene : LevelScene
     private Node Look(string face)
     {
         var look = Template("look");
-        look.Add(MeshRenderer.Solid(DominoModel.Block(), Color.White)).Picture = Picture(face);
+        // Lifted so that the light leaves every side near its own colour, as in the flat art: the picture's darker
+        // strip gives the edges their shade, and a domino on the far bend is not greyed.
+        var block = DominoModel.Block();
+        block.Colors = [.. block.Vertices.Select(_ => Lift)];
+        look.Add(MeshRenderer.Solid(block, Color.White)).Picture = Picture(face);
         return look;
     }
 

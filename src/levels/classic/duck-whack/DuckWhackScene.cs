@@ -9,6 +9,9 @@ public sealed class DuckWhackScene : LevelScene
     private const float CameraSize = 8, Zoom = CameraSize / UsualCameraSize;
     private const int Slots = 3, HoleOrder = 10, MalletOrder = 300;
 
+    /// <summary>Ducks, holes and their windows are drawn a little larger than the sheet, as the rows leave room.</summary>
+    private const float DuckScale = 1.1f;
+
     /// <summary>Staggered rows, so that a sinking duck never passes through the window of a hole below it.</summary>
     private static readonly Vec2[] Holes =
     [
@@ -22,7 +25,8 @@ public sealed class DuckWhackScene : LevelScene
     {
         Stage(Backdrops.Garden, CameraSize, scaleToFit: true);
         Decor("board", at: (0, -0.85f));
-        Decor("sign", at: (0, 2.75f), scale: 0.8f);
+        Decor("awning", at: (0, 2.85f), scale: 0.98f);
+        Onlooker(at: (-1.75f, -4.88f), scale: 0.6f);
 
         List<Node> holes = [.. Holes.Select(Hole)];
         Node[] ducks = [.. Enumerable.Range(0, Slots).Select(_ => Duck())];
@@ -40,11 +44,21 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
+        ScoreBoard(level);
+    }
+
+    /// <summary>A pip a duck, in two rows, lit as the ducks are whacked.</summary>
+    private void ScoreBoard(Level54 level)
+    {
+        var board = Decor("scoreboard", at: (0.75f, -4.5f), scale: 0.9f).Node;
+        var pips = Enumerable.Range(0, level.target)
+            .Select(i => Sprite("pip-empty", at: ((i % 5 - 2) * 0.54f, (i < 5 ? 0.2f : -0.22f)), scale: 0.95f, order: DecorOrder + 1, parent: board));
+        board.Add(new ScorePips { level = level, pips = [.. pips], lit = Picture("pip") });
     }
 
     private Node Hole(Vec2 at)
     {
-        var hole = Sprite("hole", at, order: HoleOrder).Node;
+        var hole = Sprite("hole", at, scale: DuckScale, order: HoleOrder).Node;
         Group("window", parent: hole).Add(new SpriteMask { Sprite = Picture("window"), BackOrder = 100, FrontOrder = 200 }).Node.Active = false;
         return hole;
     }
@@ -52,6 +66,7 @@ public sealed class DuckWhackScene : LevelScene
     private Node Duck()
     {
         var slot = Group("duck");
+        slot.LocalScale = Vec3.All(DuckScale);
         slot.Add(new BoxShape { Size = (0.8f, 1), Offset = (0, 0.45f) });
         foreach (var look in new[] { "duck-hit", "duck" })
             Sprite(look, order: 101, parent: slot).Masking = Masking.Inside;
@@ -71,7 +86,7 @@ public sealed class DuckWhackScene : LevelScene
     private Node Sitting()
     {
         var sitting = Template("duck-sitting");
-        sitting.LocalScale = Vec3.All(Zoom);
+        sitting.LocalScale = Vec3.All(Zoom * DuckScale);
         Sprite("duck-sitting", order: HoleOrder + 1, parent: sitting);
         return sitting;
     }

@@ -70,8 +70,15 @@ public sealed class MilkDropsScene : LevelScene
     {
         var drop = Template("drop");
         drop.Layer = Layers.Named(DropLayer);
-        var view = Sprite("effects/drop-white", scale: 0.3f, order: (int)DropOrder, parent: drop);
-        var splash = Effect(ParticlePresets.Splash(Color.White), parent: drop, order: (int)DropOrder);
+        var view = Sprite("drop", order: (int)DropOrder, parent: drop);
+        // A few small milky specks, not a white cloud that hides the glass.
+        var fx = ParticlePresets.Splash("#FFFDF6");
+        fx.Sprites = [Picture("speck")];
+        fx.Bursts = [5];
+        fx.Speed = (1.2f, 2.4f);
+        fx.Size = (0.07f, 0.13f);
+        fx.FacesTravel = false;
+        var splash = Effect(fx, parent: drop, order: (int)DropOrder);
         splash.PlayOnEnable = false;
         drop.Add(new Body2D { Mass = 0.05f });
         return drop.Add(new QellWaterFlow2D

@@ -1,28 +1,14 @@
 namespace Quorrel.Levels.DragSlot;
 
 /// <summary>Pack everything into its place. The cat is only in the way, and says so when something lands on it.</summary>
-public sealed class Level71Fix : BrantleLevelBase
+public sealed class Level71Fix : PackingLevel
 {
     public List<Slot> _targetSlots = [];
     public required Draggable _catDraggable;
-    public required Material _objectMaterial;
     public required ObjectDragController _objectDragController;
-    public required Sound _clothPickAudioClip, _clothDropAudioClip, _sandalPickAudioClip, _sandalDropAudioClip;
-    public required Sound _paperPickAudioClip, _paperDropAudioClip, _techPickAudioClip, _techDropAudioClip;
-    public required Sound _umbrellaPickAudioClip, _umbrellaDropAudioClip, _catAudioClip, _shinyAudioClip;
+    public required Sound _catAudioClip;
 
     public Callbacks OnMeow { get; } = [];
-
-    public void PlayClothPickSound() => this.PlaySoundOneShot(_clothPickAudioClip);
-    public void PlayClothDropSound() => this.PlaySoundOneShot(_clothDropAudioClip);
-    public void PlaySandalPickSound() => this.PlaySoundOneShot(_sandalPickAudioClip);
-    public void PlaySandalDropSound() => this.PlaySoundOneShot(_sandalDropAudioClip);
-    public void PlayPaperPickSound() => this.PlaySoundOneShot(_paperPickAudioClip);
-    public void PlayPaperDropSound() => this.PlaySoundOneShot(_paperDropAudioClip);
-    public void PlayTechPickSound() => this.PlaySoundOneShot(_techPickAudioClip);
-    public void PlayTechDropSound() => this.PlaySoundOneShot(_techDropAudioClip);
-    public void PlayUmbrellaPickSound() => this.PlaySoundOneShot(_umbrellaPickAudioClip);
-    public void PlayUmbrellaDropSound() => this.PlaySoundOneShot(_umbrellaDropAudioClip);
 
     public void PlayCatSound()
     {
@@ -39,7 +25,7 @@ public sealed class Level71Fix : BrantleLevelBase
     public override void SetControls(bool active) => _objectDragController.Node.Active = active;
 
     public override void EndGame() =>
-        EndAfter(Tween.Sequence(this).Wait(1).AppendShine(this, _objectMaterial, _shinyAudioClip).Wait(1), win: base.EndGame);
+        EndAfter(Shine(), win: base.EndGame);
 
     protected override void OnCreated()
     {

@@ -18,15 +18,16 @@ public sealed class BlackboardScene : SlotScene
         var board = Sprite("board", BoardAt, order: -80);
         Shadow((0, -3.55f), width: 5.8f);
         Decor("books", (-1.6f, -4.3f));
-        Decor("apple", (1.9f, -4.2f));
+        Decor("apple", (2.2f, -4.35f));
+        Onlooker((0.9f, -4.95f), scale: 0.62f);
 
         var model = Group("writing", parent: board.Node);
         var counters = Writing.Select(line =>
         {
             var chalk = Sprite(line.Name, line.At, order: -70, parent: model);
-            // Chalk is coarse, so a coarse layer does, and costs a quarter as much to count and to clear.
+            // Chalk is coarse, so a coarse layer does, and costs a seventh as much to count and to clear.
             var layer = chalk.MakeWipeable(Chalk);
-            layer.Density = 80;
+            layer.Density = 60;
             return layer.CountVisible();
         }).ToArray();
 

@@ -32,6 +32,8 @@ public sealed class BrightScreenScene : ScreenProtectorScene
             _newScreenProtectorSealMeshFoldDraggable = parts.Seal,
             _newScreenProtectorTargetPointTransform = parts.Target,
             _catHandTransform = parts.Paw,
+            // An ordinary hand lays a film within a few millimetres.
+            _fitNewScreenProtectorMaxDistance = 0.35f,
             _newScreenProtectorMaterial = parts.Material,
             _screenProtector = parts.Protector,
             _screenProtectorBubbleList = [.. parts.Bubbles],

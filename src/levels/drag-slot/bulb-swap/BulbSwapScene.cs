@@ -3,9 +3,16 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1763, "New bulb")]
 public sealed class BulbSwapScene : BulbScene
 {
-    private static readonly Vec2 BoxAt = (-1.7f, -3.85f), BulbInBoxAt = (-1.7f, -2.95f);
+    private static readonly Vec2 BoxAt = (-1.7f, -3.85f), BulbInBoxAt = (-1.7f, -2.95f), BackOfBox = (0, 0.95f);
 
     private static T Unseen<T>(T zone) where T : Component => zone.Marked(layer: "Ignore Raycast");
+
+    /// <summary>A pool of warm light that shows with the bulb's lit glass, over the dimmed room.</summary>
+    private LightBulb Lit(LightBulb bulb)
+    {
+        Sprite("lamplight", at: (0, -0.6f), scale: 2.2f, order: DecorOrder + 6, parent: bulb._onTransform);
+        return bulb;
+    }
 
     protected override void Build()
     {
@@ -13,21 +20,25 @@ public sealed class BulbSwapScene : BulbScene
         // The socket's zones lie over the bulb in it, which must have the taps and drags.
         camera.PointerMask = ~BrantleLayer.GetLayerMask(BrantleLayer.IgnoreRaycast);
         var duck = Duck(hopFrom: (-0.5f, -2.6f));
-        Onlooker(at: (0.2f, -3.8f), scale: 0.7f);
-        var dust = Sprite("dust", at: SocketAt + (0, -0.1f), scale: 0.8f, order: SocketOrder + 1, tint: Color.White.WithAlpha(0.85f));
+        Onlooker(at: (0.2f, -3.8f), scale: 0.7f, order: DecorOrder + 10);
+        var dust = Sprite("dust", at: SocketAt + (0, -0.1f), scale: 0.8f, order: SocketOrder + 1);
+        // The room is dim until a bulb lights it.
+        Sprite("dusk", order: DecorOrder + 5).Node.LocalScale = (10, 18, 1);
 
         var cleaning = Group("cleaning");
         var duster = Tool("tools/duster", at: (1.6f, -2.9f), scale: 0.7f, angle: -8, order: 30, parent: cleaning);
         Sprite("tools/bucket", at: (1.75f, -3.85f), scale: 0.9f, order: 42, parent: cleaning);
 
-        var oldBulb = Bulb(at: BulbInBoxAt);
+        var oldBulb = Lit(Bulb(at: BulbInBoxAt));
+        Sprite("bulb-box-back", at: BoxAt + BackOfBox, order: 5);
         Sprite("bulb-box", at: BoxAt, order: 40);
 
         var fresh = Group("new things", (0, -7));
         Sprite("tools/bin", at: (1.75f, -3.65f), scale: 0.95f, order: 40, parent: fresh);
         var bin = Unseen(Spot(at: (1.75f, -1.5f), size: (1.8f, 2.6f), parent: fresh));
-        var newBulb = Bulb(at: BulbInBoxAt, parent: fresh);
-        Sprite("bulb-box", at: BoxAt, order: 45, parent: fresh);
+        var newBulb = Lit(Bulb(at: BulbInBoxAt, parent: fresh));
+        Sprite("bulb-box-new-back", at: BoxAt + BackOfBox, order: 6, parent: fresh);
+        Sprite("bulb-box-new", at: BoxAt, order: 45, parent: fresh);
 
         var (oldPart, newPart) = (Loose(oldBulb), Loose(newBulb));
         var socket = Unseen(Spot(at: (0, OutY), size: (1.8f, 1.8f))).Takes(oldPart, newPart);

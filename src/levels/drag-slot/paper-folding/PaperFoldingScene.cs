@@ -57,9 +57,13 @@ public sealed class PaperFoldingScene : SlotScene
 
     private void BuildStages(FoldController controller, ParticleEmitter sparkles)
     {
-        // A cloth whose colour changes with each stage.
-        var mat = Sprite("ui/panel", at: (0, -0.3f, 5), order: DecorOrder + 1);
-        mat.Node.LocalScale = Vec3.All(5.3f / mat.Sprite!.Size.X);
+        // A cutting mat whose colour changes with each stage, with the paper's place marked on it.
+        var mat = Sprite("craft-mat", at: (0, -0.3f, 5), order: DecorOrder + 1);
+        Decor("paper-stack", at: (-1.75f, -4.1f), angle: 6);
+        Decor("tools/scissors", at: (-0.35f, -4.3f), scale: 0.6f, angle: 70);
+        Decor("glue", at: (2.55f, 3.35f), scale: 0.7f, angle: -20);
+        Decor("tools/pencil", at: (0.15f, -5.05f), scale: 0.5f, angle: -80);
+        Onlooker(at: (1.95f, -4.9f), scale: 0.5f);
         var data = Stages.Select((stage, i) =>
         {
             var (sheet, holder, frame, picture) = SheetOf(stage, controller, at: (7, 0));

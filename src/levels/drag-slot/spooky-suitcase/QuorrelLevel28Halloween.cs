@@ -4,7 +4,7 @@ namespace Quorrel.Levels.DragSlot;
 /// Knock the spooky suitcase open, scattering its spiders, and pack everything back, some things inside others.
 /// Then a hand comes out of the ground and drags the suitcase away.
 /// </summary>
-public sealed class QuorrelLevel28Halloween : BrantleLevelBase
+public sealed class QuorrelLevel28Halloween : PackingLevel
 {
     private const float ShakeTime = 0.5f, SpiderRun = 8;
 
@@ -13,7 +13,6 @@ public sealed class QuorrelLevel28Halloween : BrantleLevelBase
     public List<Draggable> _objectDraggables = [];
     public List<Draggable> _overlapSlotDraggables = [];
     public List<Draggable> _innerSlotDraggables = [];
-    public required Material _objectMaterial;
     public required SpriteButton _fakeSuitcaseButton;
     public required Blink _fakeTopSuitcaseBlink;
     public required Node _fakeSuitcaseTransform, _fakeTopSuitcaseTransform, _realSuitcaseTransform, _realTopSuitcaseTransform;
@@ -22,10 +21,7 @@ public sealed class QuorrelLevel28Halloween : BrantleLevelBase
     public required ParticleEmitter _smokeVFX, _rockVFX;
     public required int _targetTapCount, _startingDraggableOrder;
     public required Sound _shakeAudioClip, _popOutAudioClip, _riseAudioClip, _clothDraggingAudioClip;
-    public required Sound _clothPickAudioClip, _clothDropAudioClip, _sandalPickAudioClip, _sandalDropAudioClip;
-    public required Sound _paperPickAudioClip, _paperDropAudioClip, _techPickAudioClip, _techDropAudioClip;
-    public required Sound _umbrellaPickAudioClip, _umbrellaDropAudioClip, _glassPickAudioClip, _glassDropAudioClip;
-    public required Sound _shinyAudioClip;
+    public required Sound _glassPickAudioClip, _glassDropAudioClip;
 
     private readonly List<Vec3> _objectStartPositionList = [];
     private readonly Dictionary<Draggable, InnerSlotData> _innerSlotDataDict = [];
@@ -35,16 +31,6 @@ public sealed class QuorrelLevel28Halloween : BrantleLevelBase
     /// <summary>A slot that a thing carries among its children, and the drawing group that keeps its contents with it.</summary>
     public sealed record InnerSlotData(Slot Slot, SortingGroup SortingGroup, int StartOrder);
 
-    public void PlayClothPickSound() => this.PlaySoundOneShot(_clothPickAudioClip);
-    public void PlayClothDropSound() => this.PlaySoundOneShot(_clothDropAudioClip);
-    public void PlaySandalPickSound() => this.PlaySoundOneShot(_sandalPickAudioClip);
-    public void PlaySandalDropSound() => this.PlaySoundOneShot(_sandalDropAudioClip);
-    public void PlayPaperPickSound() => this.PlaySoundOneShot(_paperPickAudioClip);
-    public void PlayPaperDropSound() => this.PlaySoundOneShot(_paperDropAudioClip);
-    public void PlayTechPickSound() => this.PlaySoundOneShot(_techPickAudioClip);
-    public void PlayTechDropSound() => this.PlaySoundOneShot(_techDropAudioClip);
-    public void PlayUmbrellaPickSound() => this.PlaySoundOneShot(_umbrellaPickAudioClip);
-    public void PlayUmbrellaDropSound() => this.PlaySoundOneShot(_umbrellaDropAudioClip);
     public void PlayGlassPickSound() => this.PlaySoundOneShot(_glassPickAudioClip);
     public void PlayGlassDropSound() => this.PlaySoundOneShot(_glassDropAudioClip);
 
@@ -144,7 +130,7 @@ public sealed class QuorrelLevel28Halloween : BrantleLevelBase
     public void PrepareEndGame()
     {
         var suitcase = _fakeSuitcaseTransform;
-        var ending = Tween.Sequence(this).Wait(1).AppendShine(this, _objectMaterial, _shinyAudioClip).Wait(1)
+        var ending = Shine()
             .Append(_realTopSuitcaseTransform.LocalRotateTo(new Vec3(45, 0, 0), 0.5f).Ease(Ease.InSine))
             .Append(() =>
             {

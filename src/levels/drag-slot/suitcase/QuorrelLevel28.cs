@@ -1,39 +1,25 @@
 namespace Quorrel.Levels.DragSlot;
 
 /// <summary>Knock the stuffed suitcase until it bursts open, then pack back what flew out. The cat is only in the way.</summary>
-public sealed class QuorrelLevel28 : BrantleLevelBase
+public sealed class QuorrelLevel28 : PackingLevel
 {
     public required ObjectDragController _dragController;
     public List<Slot> _targetSlots = [];
     public List<Draggable> _objectDraggables = [];
     public required Draggable _catDraggable;
-    public required Material _objectMaterial;
     public required SpriteButton _fakeSuitcaseButton;
     public required Blink _fakeTopSuitcaseBlink;
     public required Node _fakeSuitcaseTransform, _fakeTopSuitcaseTransform, _realSuitcaseTransform;
     public required ParticleEmitter _smokeVFX;
     public required int _targetTapCount;
     public required Sound _shakeAudioClip, _popOutAudioClip;
-    public required Sound _clothPickAudioClip, _clothDropAudioClip, _sandalPickAudioClip, _sandalDropAudioClip;
-    public required Sound _paperPickAudioClip, _paperDropAudioClip, _techPickAudioClip, _techDropAudioClip;
-    public required Sound _umbrellaPickAudioClip, _umbrellaDropAudioClip, _catAudioClip, _shinyAudioClip;
+    public required Sound _catAudioClip;
 
     private readonly List<Vec3> _objectStartPositionList = [];
     private int _tapCount;
     private bool _isShaking;
 
     public Callbacks OnMeow { get; } = [];
-
-    public void PlayClothPickSound() => this.PlaySoundOneShot(_clothPickAudioClip);
-    public void PlayClothDropSound() => this.PlaySoundOneShot(_clothDropAudioClip);
-    public void PlaySandalPickSound() => this.PlaySoundOneShot(_sandalPickAudioClip);
-    public void PlaySandalDropSound() => this.PlaySoundOneShot(_sandalDropAudioClip);
-    public void PlayPaperPickSound() => this.PlaySoundOneShot(_paperPickAudioClip);
-    public void PlayPaperDropSound() => this.PlaySoundOneShot(_paperDropAudioClip);
-    public void PlayTechPickSound() => this.PlaySoundOneShot(_techPickAudioClip);
-    public void PlayTechDropSound() => this.PlaySoundOneShot(_techDropAudioClip);
-    public void PlayUmbrellaPickSound() => this.PlaySoundOneShot(_umbrellaPickAudioClip);
-    public void PlayUmbrellaDropSound() => this.PlaySoundOneShot(_umbrellaDropAudioClip);
 
     public void PlayCatSound()
     {
@@ -107,7 +93,7 @@ public sealed class QuorrelLevel28 : BrantleLevelBase
     }
 
     public void PrepareEndGame() =>
-        EndAfter(Tween.Sequence(this).Wait(1).AppendShine(this, _objectMaterial, _shinyAudioClip).Wait(1), win: base.EndGame);
+        EndAfter(Shine(), win: base.EndGame);
 
     private void Open()
     {

@@ -14,7 +14,7 @@ public sealed class SweetTinScene : SweetsScene
         var fakeBox = Sprite("tin", BoxAt, scale: 0.2f, order: BoxOrder, parent: fake);
         var fakeLid = Sprite("tin-lid", order: LidOrder, parent: fakeBox.Node);
         var smoke = ParticlePresets.Puff();
-        (smoke.Area, smoke.Bursts) = ((4.4f, 3), [28]);
+        (smoke.Area, smoke.Bursts) = ((4.4f, 3), [16]);
 
         var level = Root.Add(new QuorrelLevel29
         {

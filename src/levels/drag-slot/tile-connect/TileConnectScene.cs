@@ -25,6 +25,8 @@ public sealed class TileConnectScene : SlotScene
         Stage(IsSpecial ? Backdrops.Cloth : Backdrops.Table);
         Decor(IsSpecial ? "board-10" : "board-8", at: centre - (0, 0.03f));
         Onlooker(at: (1.55f, centre.Y + rows * Cell / 2 + 0.1f), scale: 0.5f, order: DecorOrder - 1);
+        if (!IsSpecial)
+            FruitBasket(at: (-1.55f, centre.Y + rows * Cell / 2 + 0.55f));
 
         var boosters = Group("boosters", at: (0, IsSpecial ? -4.45f : -4.25f));
         Decor("shelf", parent: boosters, scale: 0.9f);
@@ -56,6 +58,16 @@ public sealed class TileConnectScene : SlotScene
             _trueAudioClip = Sounds.Correct,
             _falseAudioClip = Sounds.Wrong,
         });
+    }
+
+    /// <summary>The fruit that the tiles show, heaped in a basket on the table.</summary>
+    private void FruitBasket(Vec2 at)
+    {
+        const float Scale = 0.55f;
+        Sprite("tools/basket", at: at, scale: Scale, order: DecorOrder - 4);
+        foreach (var (fruit, x, y, angle) in new[] { ("banana", -0.28f, 0.12f, 20f), ("apple", 0.22f, 0.14f, -8f), ("orange", -0.02f, 0.08f, 0f) })
+            Sprite($"food/{fruit}", at: at + new Vec2(x, y), scale: 0.45f, angle: angle, order: DecorOrder - 3);
+        Sprite("tools/basket-front", at: at, scale: Scale, order: DecorOrder - 2);
     }
 
     private Tile TileTemplate()

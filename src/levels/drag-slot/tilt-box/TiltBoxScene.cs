@@ -10,7 +10,8 @@ public sealed class TiltBoxScene : LevelScene
     private const int FloorOrder = 0, HoleOrder = 1, WallOrder = 2, BallOrder = 3;
 
     private static readonly Color Wood = "#C98F5A", Bar = "#AD7343";
-    private static readonly Color[] BallColors = ["#EF5B4C", "#8EC9EA", "#FFC93C"];
+    // Each ball has a pattern of its own, which also shows it turning as it rolls.
+    private static readonly string[] BallSkins = ["ball-stripes", "ball-dots", "ball-seam"];
 
     private static readonly Layout[] Layouts =
     [
@@ -57,10 +58,10 @@ public sealed class TiltBoxScene : LevelScene
             return Group("target", hole, box).Add(new SphereShape3D { Radius = 0.1f, IsTrigger = true }).Add(new EventTriggerZone());
         }).ToList();
 
-        var balls = layout.Balls.Select((start, i) => new TiltBox.TiltBallConfig(Ball(BallColors[i]), Point(start.X, start.Y, box)));
+        var balls = layout.Balls.Select((start, i) => new TiltBox.TiltBallConfig(Ball(BallSkins[i]), Point(start.X, start.Y, box)));
         var tilt = box.Add(new TiltBox { _ballConfigList = [.. balls], _targetZoneList = zones });
 
-        Onlooker(at: (0, -3.8f, -1), scale: 0.55f, order: BallOrder + 1);
+        Onlooker(at: (0, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
 
         // Held out from the middle, a finger leans the box that way.
         var lean = (layout.Holes[0] - layout.Balls[0]).Normalized * 1.2f;
@@ -80,20 +81,24 @@ public sealed class TiltBoxScene : LevelScene
         });
     }
 
-    private static void Solid(Node box, Vec3 at, Vec3 size, Color color, int order, bool visible = true)
+    private void Solid(Node box, Vec3 at, Vec3 size, Color color, int order, bool visible = true)
     {
         var part = box.AddChild("side", at);
         part.Add(new BoxShape3D { Size = size, Friction = 0.2f });
-        if (visible)
-            part.Add(MeshRenderer.Solid(Mesh.Box(size), color)).SortingOrder = order;
+        if (!visible)
+            return;
+        var look = part.Add(MeshRenderer.Solid(Mesh.Box(size), color));
+        // The grain runs along the wall's length.
+        (look.Picture, look.SortingOrder) = (Picture(size.Y > size.X ? "grain-v" : "grain-h"), order);
     }
 
-    private TiltBall Ball(Color color)
+    private TiltBall Ball(string skin)
     {
         var node = Group("ball", (0, 0, BoxDepth));
         var body = node.Add(new Body3D { Mass = 1, AngularDrag = 0.2f });
         var shape = node.Add(new SphereShape3D { Radius = Radius, Friction = 0.3f });
-        node.Add(MeshRenderer.Solid(Mesh.Sphere(Radius), color)).SortingOrder = BallOrder;
+        var look = node.Add(MeshRenderer.Solid(Mesh.Sphere(Radius), Color.White));
+        (look.Picture, look.SortingOrder) = (Picture(skin), BallOrder);
         return node.Add(new TiltBall
         {
             _rb = body,

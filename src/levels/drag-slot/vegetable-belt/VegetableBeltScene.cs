@@ -9,7 +9,7 @@ namespace Quorrel.Levels.DragSlot;
 public sealed class VegetableBeltScene : LevelScene
 {
     /// <summary>Enough to look round, and few enough that a cut costs little.</summary>
-    private const int Sides = 18;
+    private const int Sides = 16;
 
     private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 30, Yaw = -35;
     private static readonly Vec3 LookAt = (-0.15f, 0.35f, 0.4f);
@@ -97,6 +97,9 @@ public sealed class VegetableBeltScene : LevelScene
             Colors = [.. stage.Shape.Vertices.Select(_ => stage.Skin)],
         };
         template.Add(MeshRenderer.Solid(mesh, Color.White)).SortingOrder = 5;
+
+        // A first cut behind the loading screen, so that the player's first one does not stall while its code is readied.
+        _ = mesh.Slice(Vec3.Zero, Vec3.Up, stage.Flesh).Behind?.Volume();
         template.Add(new Body3D { Kind = BodyKind.Kinematic, Mass = 1, GravityScale = 0 });
         template.Add(new HullShape3D { Points = [.. mesh.Vertices.Where((_, i) => i % 7 == 0)] });
         template.Add(new SliceableVegetable { Type = stage.Type });

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Kit;
 
 /// <summary>Makes a cut that was asked for, in the next frame, and then goes.</summary>
@@ -13,6 +15,8 @@ public sealed class SliceRunner : Component
         Done(Cut(Request));
     }
 
+    // Rare, so compiled fully at once rather than run slowly the first few dozen times.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static SliceResult Cut(SliceRequest request)
     {
         var (target, plane) = (request.Target, request.Plane);
@@ -52,6 +56,7 @@ public sealed class SliceRunner : Component
     }
 
     /// <summary>Each hull becomes the box around its piece, which is rough but cheap to collide.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Fit(IReadOnlyList<HullShape3D> colliders, Node piece)
     {
         var renderers = piece.AllBelow<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null }).ToList();

@@ -6,17 +6,17 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1315, "Frog pond")]
 public sealed class FrogPondScene : StepScene
 {
-    // The rope is laid out a little aslant, so that it sways.
-    private const float Swing = 6, HalfLink = 0.17f;
-    private static readonly Vec2 Hook = (0.9f, 3.35f), Frog = (0.95f, -3.2f);
+    // The rope is laid out aslant, so that the berry swings: it reaches the frog only if cut as it swings out over it.
+    private const float Swing = 30, HalfLink = 0.17f;
+    private static readonly Vec2 Hook = (0.3f, 3.35f), Frog = (1.6f, -3.25f);
 
     protected override void Build()
     {
         Stage("backdrop");
         Decor("lily", at: (-1.75f, -3.95f), scale: 0.7f);
-        Decor("lily", at: (Frog.X - 0.05f, -3.75f));
+        Decor("lily", at: (Frog.X - 0.05f, -3.8f), scale: 0.85f);
         Onlooker(at: (-1.9f, -2.75f), scale: 0.55f);
-        Sprite("branch", at: (-0.55f, 3.55f), order: 3);
+        Sprite("branch", at: (-1.15f, 3.55f), order: 3);
 
         var pin = Group("pin", Hook);
         pin.LocalAngle = Swing;
@@ -36,10 +36,10 @@ public sealed class FrogPondScene : StepScene
         rope.LocalAngle = Swing;
         rope.Add(new Rope { hook = hook, linkPrefab = link, weigth = berry });
 
-        var frog = Sprite("frog", Frog, order: 1);
+        var frog = Sprite("frog", Frog, 0.85f, order: 1);
         frog.Node.Add(new ClipPlayer { Clips = [new Clip("breathe", 2.4f).Looping().Squash("", 1, 1.04f, 1)], PlayOnEnable = true });
-        var full = Sprite("frog-full", Frog, order: 1).Hidden();
-        Zone((Frog.X, Frog.Y + 0.15f), (1.5f, 0.8f)).Marked(tag: "frog");
+        var full = Sprite("frog-full", Frog, 0.85f, order: 1).Hidden();
+        Zone((Frog.X, Frog.Y + 0.1f), (1.3f, 0.7f)).Marked(tag: "frog");
 
         var cutter = Group("cutter", (0, 0, -1));
         cutter.Add(new Body2D { Kind = BodyKind.Kinematic });

@@ -5,23 +5,32 @@ namespace Quorrel.Levels.TouchGames;
 [Level(1512, "Birds on the wires")]
 public sealed class BirdsOnLinesScene : LevelScene
 {
-    private const float CameraSize = 14, Zoom = CameraSize / UsualCameraSize, Spacing = 2.45f;
-    private const float SmallY = 3, BigY = -4.5f;
+    private const float CameraSize = 14, Zoom = CameraSize / UsualCameraSize;
+    private const float SmallY = 3, BigY = -4.5f, SmallSpacing = 3, BigSpacing = 2.5f;
+
+    /// <summary>The lightest bird's size and the heaviest's: each is the same share bigger than the one before.</summary>
+    private const float Lightest = 1.45f, Heaviest = 3;
 
     private Rig? rig;
 
     protected override void Build()
     {
         Stage(Backdrops.Sky, CameraSize);
+        Decor("sun", at: (-4.4f, 9.2f), scale: Zoom * 0.85f);
+        Decor("cloud-big", at: (3.6f, 10), scale: Zoom * 0.8f);
+        Decor("cloud-small", at: (-1.2f, 7.2f), scale: Zoom * 0.7f);
+        Decor("cloud-big", at: (-4.8f, -0.6f), scale: Zoom * 0.55f);
+        Decor("cloud-small", at: (4.6f, 0.8f), scale: Zoom * 0.8f);
+        Decor("hills", at: (0, -10.4f), scale: Zoom);
         Decor("roofs", at: (0, -14), scale: Zoom);
         foreach (var side in new[] { -1, 1 })
-            Decor("pole", at: (side * 7.3f, -13.2f), scale: Zoom);
+            Decor("pole", at: (side * 7.55f, -13.2f), scale: Zoom);
         Decor("wire", at: (0, SmallY - 0.08f), scale: Zoom * 1.05f);
         Decor("cable", at: (0, BigY - 0.1f), scale: Zoom * 1.05f);
         Onlooker(at: (4.6f, -12.6f), scale: 2.3f);
 
-        var small = Line(LineType.LineSmall, 4, SmallY);
-        var big = Line(LineType.LineBig, 6, BigY);
+        var small = Line(LineType.LineSmall, 4, SmallY, SmallSpacing);
+        var big = Line(LineType.LineBig, 6, BigY, BigSpacing);
         var birds = Enumerable.Range(1, small.Length + big.Length).Select(Bird).ToArray();
 
         Group("Stage").Add(new Level60Controller
@@ -34,25 +43,26 @@ public sealed class BirdsOnLinesScene : LevelScene
         });
     }
 
-    private Node[] Line(LineType type, int points, float y)
+    private Node[] Line(LineType type, int points, float y, float spacing)
     {
         var line = Group(type.ToString(), at: (0, y));
         line.Add(new Lv60BoneLine { lineType = type });
-        return [.. Places.Row(points, centre: default, Spacing).Select(at => Group("point", at, line))];
+        return [.. Places.Row(points, centre: default, spacing).Select(at => Group("point", at, line))];
     }
 
-    /// <summary>Heavier birds are bigger, and go round the colour wheel from yellow.</summary>
+    /// <summary>Heavier birds are bigger and plumper, and go round the colour wheel from yellow.</summary>
     private BirdController Bird(int weight)
     {
-        var size = 1.3f + 0.13f * (weight - 1);
+        var size = Lightest * MathF.Pow(Heaviest / Lightest, (weight - 1) / 9f);
+        var plump = 0.92f + 0.022f * (weight - 1);
         var side = weight % 2 == 0 ? 1 : -1;
         var bird = Group("bird", at: (side * 10, 6 + weight * 0.5f));
         var puppet = Puppet(rig ??= BirdRig(), clip: "fly", order: BirdController.FlyingOrder, parent: bird);
-        puppet.Node.LocalScale = Vec3.All(size);
+        puppet.Node.LocalScale = (size, size * plump, 1);
         puppet.SetSkin($"colour-{weight}");
 
-        Group(Level60Controller.SelectName, at: (0, 0.5f * size), bird)
-            .Add(new BoxShape { Size = (1.05f * size, 0.95f * size) }).Pickable();
+        Group(Level60Controller.SelectName, at: (0, 0.5f * size * plump), bird)
+            .Add(new BoxShape { Size = (1.05f * size, 0.95f * size * plump) }).Pickable();
         var foot = Group("foot", parent: Group("legs", parent: bird)).Add(new Lv60BirdFoot());
         return bird.Add(new BirdController
         {

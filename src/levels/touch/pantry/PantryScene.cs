@@ -9,16 +9,19 @@ public sealed class PantryScene : LevelScene
 {
     private const int ItemOrder = 2;
 
+    /// <summary>The camera comes closer than the usual view of a counter, so the whole layout sits this much lower.</summary>
+    private const float CameraSize = 9, Lower = -0.4f;
+
     /// <summary>The sliding door's rail passes through the middle of the bottom compartment.</summary>
-    private const float RailParentY = 0.7f - Level45Door.RailY;
+    private const float RailParentY = 0.7f + Lower - Level45Door.RailY;
 
     /// <summary>Each cell in the order of its identity: what it takes, where that rests, and the group that it fills with.</summary>
     private static readonly (CellItem Kind, Vec2 At, int Group)[] Cells =
     [
         (CellItem.BoxRice, (-3, 2.92f), -1),
         (CellItem.Milk, (-0.3f, 5.69f), -1),
-        (CellItem.Chocolate, (-3.6f, 3.94f), -1),
-        (CellItem.Chocolate, (-2.4f, 3.94f), -1),
+        (CellItem.Chocolate, (-3.75f, 3.98f), -1),
+        (CellItem.Chocolate, (-2.25f, 3.98f), -1),
         (CellItem.Milk, (1.1f, 5.69f), -1),
         (CellItem.Bottle, (-4.1f, 5.8f), 0), (CellItem.Bottle, (-3.15f, 5.8f), 0), (CellItem.Bottle, (-2.2f, 5.8f), 0),
         (CellItem.Oil, (0.9f, 3.19f), -1),
@@ -41,28 +44,30 @@ public sealed class PantryScene : LevelScene
     private static readonly Dictionary<CellItem, (string Picture, float Scale)> Looks = new()
     {
         [CellItem.Bottle] = ("bottle", 0.95f),
-        [CellItem.FastFood] = ("cup", 1),
+        [CellItem.FastFood] = ("cup", 1.15f),
         [CellItem.Milk] = ("milk", 1),
         [CellItem.BoxRice] = ("rice-box", 1),
         [CellItem.Oil] = ("oil", 0.9f),
-        [CellItem.Chocolate] = ("chocolate-bar", 1),
+        [CellItem.Chocolate] = ("chocolate-bar", 1.15f),
     };
 
     protected override void Build()
     {
-        Stage(Backdrops.Counter, cameraSize: 10);
+        Stage(Backdrops.Counter, cameraSize: CameraSize);
         var stage = Group("Stage");
-        Decor("cabinet", at: (0, 3.1f), parent: stage);
-        Decor("bag", at: (0.7f, -7.3f), scale: 1.2f, parent: stage);
-        Decor("jar", at: (3.6f, 5.8f), parent: stage);
-        Decor("jar-pasta", at: (3.9f, 3.35f), parent: stage);
+        Decor("cabinet", at: (0, 3.1f + Lower), parent: stage);
+        Shadow((0.8f, -8.5f + Lower, 0.5f), width: 3.2f, parent: stage);
+        Decor("bag", at: (0.75f, -7.25f + Lower), scale: 0.9f, parent: stage);
+        Decor("jar", at: (3.6f, 5.8f + Lower), parent: stage);
+        Decor("jar-pasta", at: (3.9f, 3.35f + Lower), parent: stage);
 
         var panel = Group(Level45.CellPanelName, parent: stage);
         var cellExp = Template("cell");
         cellExp.Add(new Level45Cell());
         List<Level45Cell> cells = [];
-        foreach (var (kind, at, group) in Cells)
+        foreach (var (kind, shelfAt, group) in Cells)
         {
+            var at = shelfAt + (0, Lower);
             var (picture, scale) = Looks[kind];
             Ghost(picture, at, scale, parent: stage);
             var node = Group("cell", parent: panel);
@@ -75,11 +80,14 @@ public sealed class PantryScene : LevelScene
         }
 
         var riceBoxes = 0;
-        foreach (var (kind, at) in Groceries)
+        foreach (var (kind, counterAt) in Groceries)
         {
+            var at = counterAt + (0, Lower);
             var (picture, scale) = Looks[kind];
             var item = Sprite(picture, at, scale, order: ItemOrder, parent: stage);
-            item.Add(new BoxShape()).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
+            // Flat things get a taller reach than their picture, so that a finger finds them.
+            var size = item.Sprite!.Size * scale;
+            item.Add(new BoxShape { Size = new Vec2(size.X, Math.Max(size.Y, 1)) / scale }).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
             if (kind == CellItem.BoxRice && riceBoxes++ == 0)
                 item.Marked(Level45Cell.KeyItemName);
             item.Add(new Level45Item { cellItem = kind, sfxPut = kind is CellItem.Bottle or CellItem.Oil ? Sounds.PutGlass : Sounds.PutSoft });
@@ -91,6 +99,6 @@ public sealed class PantryScene : LevelScene
         door.Add(new BoxShape()).Pickable(Level45.DoorName).Add(new Level45Door());
 
         stage.Add(new Level45 { audioClips = [Sounds.Tap], level45Cells = cells, cellExp = cellExp });
-        ShowMove(stage.FindChild(Level45Cell.KeyItemName)!, Point(-3, 2.92f));
+        ShowMove(stage.FindChild(Level45Cell.KeyItemName)!, Point(-3, 2.92f + Lower));
     }
 }

@@ -63,7 +63,7 @@ public sealed class Level5 : PommerLevelBase
         if (!isGameActive || !isTapPaper)
             return;
 
-        // The mouse sends a release on a frame of its own, so the interval is only empty when there was no move.
+        // A lift comes on a frame after the last move; an empty interval would make no fling at all.
         var dy = cam.ScreenToPlane(screenPos).Y - lastMovePost.Y;
         var interval = now - lastMove;
         if (dy < 0 && interval > 0)

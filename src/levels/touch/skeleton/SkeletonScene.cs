@@ -10,6 +10,9 @@ public sealed class SkeletonScene : LevelScene
 {
     private const float GroundTop = -5.9f;
 
+    /// <summary>The least a bone may be across for a finger to find it, in world units (about 100 px at this camera).</summary>
+    private const float LeastReach = 0.72f;
+
     /// <summary>Each bone as it stands on the board: its picture, its place and its turn. The ring falls first, onto the peg.</summary>
     private static readonly (string Name, Vec2 At, float Angle)[] Board =
     [
@@ -50,6 +53,9 @@ public sealed class SkeletonScene : LevelScene
             // A plain box for each bone keeps a heap of 24 cheap to simulate.
             var box = Picture(name).Rect.Grown(-0.06f);
             bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
+            // Slim bones get a wider, unseen area to press; a trigger takes no part in the heap.
+            if (name is not (Level34Bone.RingName or Level34Bone.CurlName) && (box.Width < LeastReach || box.Height < LeastReach))
+                bone.Add(new BoxShape { Size = (MathF.Max(box.Width, LeastReach), MathF.Max(box.Height, LeastReach)), Offset = box.Center, IsTrigger = true });
             bone.Add(new Body2D { Mass = 1, GravityScale = 2, AngularDrag = 1 }).Simulated = false;
             bone.Add(new Level34Bone { sfxBoneTrigger = Sounds.Knock, sfxBoneDrag = Sounds.Pick, sfxBoneDrop = Sounds.Snap });
         }
