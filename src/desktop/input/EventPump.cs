@@ -17,7 +17,7 @@ internal sealed unsafe class EventPump(GameWindow window)
             Handle(in happening);
     }
 
-    private void Handle(in SDL_Event e)
+    internal void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
@@ -26,6 +26,10 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Device.HasFocus = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+
+                // The game lets go of every touch then, and a lift that goes to another window would keep its slot.
+                if (!Device.HasFocus)
+                    Array.Clear(fingers);
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 Device.IsPaused = true;
