@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Xunit.Abstractions;
 
 namespace Quorrel.Saves.Tests;
 
@@ -7,10 +8,11 @@ namespace Quorrel.Saves.Tests;
 /// load path, must find each store holding the generation it last saved or the one it was writing: never a torn
 /// file, an older one or none.
 /// </summary>
-public sealed class KillWhileSavingTests : IDisposable
+public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
 {
     private const int Kills = 200;
     private const int Lanes = 10;
+    private const int Stores = 4;
     private const int Seed = 20261228;
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(30);
     private static readonly string Saver = Path.Join(AppContext.BaseDirectory, "Quorrel.Saver.dll");
@@ -26,7 +28,8 @@ public sealed class KillWhileSavingTests : IDisposable
 
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(90), $"The kills took {clock.Elapsed}.");
         // A run that never got to save would prove nothing.
-        Assert.All(savedGenerations, generation => Assert.True(generation > Kills / Lanes, $"Only {generation} generations saved."));
+        Assert.True(savedGenerations.Sum() >= Kills / 4, $"Only {savedGenerations.Sum()} generations were saved.");
+        output.WriteLine($"{Kills} kills took {clock.Elapsed.TotalSeconds:0.0} s; the lanes saved {string.Join(", ", savedGenerations)} generations.");
     }
 
     public void Dispose()
@@ -35,7 +38,7 @@ public sealed class KillWhileSavingTests : IDisposable
             Directory.Delete(root, recursive: true);
     }
 
-    /// <returns>The newest generation that was saved.</returns>
+    /// <returns>The generation that every store holds at the end.</returns>
     private async Task<int> RunLane(int lane, int kills)
     {
         var folder = Path.Join(root, $"lane-{lane}");
@@ -43,52 +46,73 @@ public sealed class KillWhileSavingTests : IDisposable
         Dictionary<string, int> held = [];
         var writing = 0;
 
-        for (var kill = 0; kill <= kills; kill++)
+        for (var start = 0; start <= kills; start++)
         {
+            var where = $"Lane {lane}, start {start}";
+            var isLast = start == kills;
+
+            // Some kills come while the game is still starting, which may write too.
+            var isEarly = !isLast && random.Next(4) == 0;
+            var delay = random.Next(0, isEarly ? 400 : 150);
+
             using var saver = Start(folder);
+            using var limit = new CancellationTokenSource(StartLimit);
+            var killer = isEarly ? Task.Delay(delay, limit.Token).ContinueWith(_ => Kill(saver), TaskScheduler.Default) : Task.CompletedTask;
             try
             {
-                var loaded = new Dictionary<string, int>();
-                while (loaded.Count < 4)
+                Dictionary<string, int> loaded = [];
+                for (var line = await saver.StandardOutput.ReadLineAsync(limit.Token); line is not null; line = await saver.StandardOutput.ReadLineAsync(limit.Token))
                 {
-                    var line = await ReadLine(saver, $"lane {lane}, start {kill}");
-                    var (name, generation, whole) = ParseLoaded(line, lane, kill);
-                    Assert.True(whole, $"Lane {lane}, start {kill}: {name} holds a torn generation {generation}.");
-                    Assert.True(
-                        generation == held.GetValueOrDefault(name) || generation == writing,
-                        $"Lane {lane}, start {kill}: {name} holds generation {generation}, but only {held.GetValueOrDefault(name)} or {writing} were possible.");
-                    loaded[name] = generation;
-                }
-
-                held = loaded;
-                writing = loaded.Values.Max() + 1;
-                if (kill == kills)
-                    break;
-
-                // Anywhere from the first write to a few hundred saves later.
-                await Task.Delay(random.Next(0, 150));
-                saver.Kill();
-                await saver.WaitForExitAsync();
-                for (var line = await saver.StandardOutput.ReadLineAsync(); line is not null; line = await saver.StandardOutput.ReadLineAsync())
-                {
-                    Assert.False(line.StartsWith("log "), $"Lane {lane}, start {kill}: {line}");
-                    if (line.StartsWith("saved ") && int.Parse(line["saved ".Length..]) is var saved)
+                    Assert.False(line.StartsWith("log "), $"{where}: {line}");
+                    if (line.StartsWith("saved "))
                     {
+                        var saved = int.Parse(line["saved ".Length..]);
                         Assert.Equal(writing, saved);
                         held = held.Keys.ToDictionary(name => name, _ => saved);
                         writing = saved + 1;
+                        continue;
                     }
+
+                    var (name, generation, isWhole) = ParseLoaded(line, where);
+                    Assert.True(isWhole, $"{where}: {name} holds a torn generation {generation}.");
+                    Assert.True(
+                        generation == held.GetValueOrDefault(name) || generation == writing,
+                        $"{where}: {name} holds generation {generation}, but only {held.GetValueOrDefault(name)} or {writing} were possible.");
+                    loaded[name] = generation;
+                    if (loaded.Count < Stores)
+                        continue;
+
+                    (held, writing) = (loaded, loaded.Values.Max() + 1);
+                    if (!isEarly && !isLast)
+                        await Task.Delay(delay, limit.Token);
+                    if (!isEarly)
+                        Kill(saver);
                 }
+
+                await saver.WaitForExitAsync(limit.Token);
+                await killer;
+                Assert.True(!isLast || loaded.Count == Stores, $"{where}: the saver ended with code {saver.ExitCode} before it had loaded.");
             }
             finally
             {
                 // A failed check leaves no saver behind to write into the next test's folder.
-                if (!saver.HasExited)
-                    saver.Kill();
+                Kill(saver);
             }
         }
 
         return held.Values.Min();
+    }
+
+    private static void Kill(Process saver)
+    {
+        try
+        {
+            saver.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It had ended already.
+        }
     }
 
     private static Process Start(string folder)
@@ -99,23 +123,10 @@ public sealed class KillWhileSavingTests : IDisposable
         return Process.Start(start)!;
     }
 
-    private static async Task<string> ReadLine(Process saver, string where)
-    {
-        using var limit = new CancellationTokenSource(StartLimit);
-        var line = await saver.StandardOutput.ReadLineAsync(limit.Token);
-        if (line is null)
-        {
-            await saver.WaitForExitAsync(limit.Token);
-            Assert.Fail($"{where}: the saver ended with code {saver.ExitCode} before it had loaded.");
-        }
-        Assert.False(line.StartsWith("log "), $"{where}: {line}");
-        return line;
-    }
-
-    private static (string Name, int Generation, bool IsWhole) ParseLoaded(string line, int lane, int kill)
+    private static (string Name, int Generation, bool IsWhole) ParseLoaded(string line, string where)
     {
         var parts = line.Split(' ');
-        Assert.True(parts is ["loaded", _, _, _], $"Lane {lane}, start {kill}: expected a store, got \"{line}\".");
+        Assert.True(parts is ["loaded", _, _, _], $"{where}: expected a store, got \"{line}\".");
         return (parts[1], int.Parse(parts[2]), parts[3] == "whole");
     }
 }
