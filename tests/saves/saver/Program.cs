@@ -1,5 +1,5 @@
 // Starts as the game does on the data folder given, prints what each store loaded, then saves a new generation of
-// progress to every store, again and again, until it is killed. Every line is flushed at once.
+// progress to every store, again and again, until it is killed or half a minute has passed. Every line is flushed at once.
 //
 //   loaded NAME GENERATION WHOLE   one a store, after the game's own load
 //   saved GENERATION               once every store holds that generation on disk
@@ -36,7 +36,8 @@ foreach (var store in stores)
     Console.WriteLine($"loaded {store.Name} {generation} {(text == "" || text == Progress.Text(generation) ? "whole" : "torn")}");
 }
 
-for (var generation = newest + 1; ; generation++)
+// Killing is the test's job; the limit only keeps a saver whose test has gone from running on.
+for (var (generation, end) = (newest + 1, Environment.TickCount64 + 30_000); Environment.TickCount64 < end; generation++)
 {
     foreach (var store in stores)
     {
