@@ -30,8 +30,10 @@ public sealed unsafe class WindowEventTests : IDisposable
         Send(Button(down: true, 270, 480));
         Assert.Equal(Screen.Size / 2, Input.Pointer);
 
-        // Twice as wide: bars of 270 points on either side, and the same point still at the centre.
+        // Twice as wide: bars of 270 points on either side. The still mouse is now at the game's left edge.
         Resize(1080, 960);
+        Send(Resized(1080, 960));
+        Assert.Equal((0, 960), Input.Pointer);
         Send(Motion(540 + 135, 240));
         Assert.Equal((810, 1440), Input.Pointer);
         Assert.True(Input.PointerHeld);
@@ -100,6 +102,14 @@ public sealed unsafe class WindowEventTests : IDisposable
         e.tfinger.type = type;
         e.tfinger.fingerID = (SDL_FingerID)id;
         (e.tfinger.x, e.tfinger.y) = (x, y);
+        return e;
+    }
+
+    private static SDL_Event Resized(int width, int height)
+    {
+        var e = new SDL_Event();
+        e.window.type = SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+        (e.window.data1, e.window.data2) = (width, height);
         return e;
     }
 
