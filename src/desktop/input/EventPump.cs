@@ -8,6 +8,9 @@ internal sealed unsafe class EventPump(GameWindow window)
     // A finger's number in the game is its slot here, so the first one down is 0, as the mouse is.
     private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
 
+    /// <summary>Where the mouse was last seen, in window points.</summary>
+    private (float X, float Y)? mouse;
+
     private bool IsTouching => Array.Exists(fingers, static finger => finger is not null);
 
     public void Pump()
@@ -17,7 +20,7 @@ internal sealed unsafe class EventPump(GameWindow window)
             Handle(in happening);
     }
 
-    private void Handle(in SDL_Event e)
+    internal void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
@@ -26,6 +29,10 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Device.HasFocus = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+
+                // The game lets go of every touch then, and a lift that goes to another window would keep its slot.
+                if (!Device.HasFocus)
+                    Array.Clear(fingers);
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 Device.IsPaused = true;
@@ -33,7 +40,12 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 Device.IsPaused = false;
                 break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when !IsTouching && mouse is { } last:
+                // The bars move under a still mouse, and what it holds must stay under it.
+                InputQueue.Move(Clamp(MouseToScreen(last.X, last.Y)));
+                break;
             case SDL_EVENT_MOUSE_MOTION when !IsTouching:
+                mouse = (e.motion.x, e.motion.y);
                 InputQueue.Move(Clamp(MouseToScreen(e.motion.x, e.motion.y)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when !IsTouching:
@@ -56,6 +68,7 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private void HandleButton(in SDL_MouseButtonEvent e)
     {
+        mouse = (e.x, e.y);
         var at = MouseToScreen(e.x, e.y);
         switch (e.Button)
         {

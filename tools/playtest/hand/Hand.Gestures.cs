@@ -125,12 +125,13 @@ public sealed partial class Hand
     /// <summary>Clicks the active button of that name, once there is one that can be pressed.</summary>
     public void Click(string buttonName)
     {
-        Node? Pressable() => Scenes.Nodes().LastOrDefault(node =>
-            node.Name == buttonName && node.Find<IClickListener>() is not null && CanBePressed(node));
-
-        Repeat(() => WaitFrames(5), () => Pressable() is not null, 15, $"a button '{buttonName}' can be pressed");
-        Click(Pressable()!);
+        Repeat(() => WaitFrames(5), () => Button(buttonName) is not null, 15, $"a button '{buttonName}' can be pressed");
+        Click(Button(buttonName)!);
     }
+
+    /// <summary>The active button of that name that can be pressed now, if there is one.</summary>
+    public static Node? Button(string name) => Scenes.Nodes().LastOrDefault(node =>
+        node.Name == name && node.Find<IClickListener>() is not null && CanBePressed(node));
 
     private static bool CanBePressed(Node element) =>
         element.Find<UiControl>() is not { AcceptsInput: false } && ((Aim)element).Grip() is not null;

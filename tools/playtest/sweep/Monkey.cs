@@ -1,10 +1,15 @@
 namespace Quorrel.Playtest;
 
 /// <summary>Seeded random input, with a pause and a departure in mid-drag. Any logged error fails it.</summary>
-public sealed class Monkey(GameSession game)
+/// <param name="inMenus">Whether it also presses the HUD and dialogs, and not only the level's own objects.</param>
+public sealed class Monkey(GameSession game, bool inMenus = false)
 {
     private const float Seconds = 25;
     private const string Elsewhere = "Elsewhere";
+    private const int PressesHome = 8;
+
+    // The presses that lead back towards the home, the likeliest first.
+    private static readonly string[] WaysBack = ["Home", "Back", "Close", "Give up", "Pause", "Skip", "Continue", "Next", "Collect", "OK", "No", "Later"];
 
     private readonly Random dice = new(game.Seed);
     private Vec2 finger;
@@ -24,6 +29,47 @@ public sealed class Monkey(GameSession game)
         monkey.PauseInMidDrag();
         monkey.LeaveInMidDrag();
     }
+
+    /// <summary>
+    /// Presses at random through whatever the game shows, home, dialogs and levels alike, for a number of frames.
+    /// Every so often, and at the end, a few presses must lead back to the home.
+    /// </summary>
+    public static void Roam(GameSession game, int frames, int framesBetweenWaysHome = 2500)
+    {
+        var monkey = new Monkey(game, inMenus: true);
+        var (end, nextWayHome) = (GameTime.Frame + frames, GameTime.Frame + framesBetweenWaysHome);
+        while (GameTime.Frame < end)
+        {
+            monkey.Gesture();
+            if (GameTime.Frame < nextWayHome)
+                continue;
+            GoHome(game);
+            nextWayHome = GameTime.Frame + framesBetweenWaysHome;
+        }
+        GoHome(game);
+    }
+
+    /// <summary>Presses the likeliest way back until the home shows with nothing over it.</summary>
+    public static void GoHome(GameSession game)
+    {
+        for (var presses = 0; ; presses++)
+        {
+            game.Run(1);
+            if (IsHome())
+                return;
+            if (presses == PressesHome)
+            {
+                var shown = string.Join(", ", Scenes.Nodes().Where(node => node.Find<IClickListener>() is not null).Select(node => node.Name).Distinct().Take(20));
+                throw new PlaytestException($"{presses} presses did not lead home from {Scenes.Active.Name}, which shows {shown} (frame {GameTime.Frame}, seed {game.Seed}).");
+            }
+            if (WaysBack.Select(Hand.Button).FirstOrDefault(button => button is not null) is { } way)
+                game.Hand.Click(way);
+        }
+    }
+
+    /// <summary>The home, with nothing covering its own buttons.</summary>
+    private static bool IsHome() =>
+        Quorrel.Home.UIHomeQuorrel.IsExistInstance && !TransitionManager.IsRunning && Hand.Button("Settings") is not null;
 
     private void Gesture()
     {
@@ -74,7 +120,7 @@ public sealed class Monkey(GameSession game)
     private bool TryPress()
     {
         finger = Somewhere();
-        var isClear = !Hand.IsUnderHud(finger);
+        var isClear = inMenus || !Hand.IsUnderHud(finger);
         if (isClear)
             InputQueue.Press(finger);
         game.Step(isClear ? dice.Next(1, 4) : 10);
@@ -98,7 +144,7 @@ public sealed class Monkey(GameSession game)
         for (var tries = dice.Next(4) == 0 ? 1 : 30; tries > 0; tries--)
         {
             point = new Vec2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
-            if (PointerRouter.ColliderAt(point) is not null)
+            if (PointerRouter.ColliderAt(point) is not null || (inMenus && PointerRouter.UiAt(point)?.FindAbove<IClickListener>() is not null))
                 break;
         }
         return point;

@@ -1,0 +1,26 @@
+namespace Quorrel.Journeys;
+
+public class RoamingTests
+{
+    /// <summary>Frames of random pressing; a longer run, or another seed, is asked for through the environment.</summary>
+    private static int Frames => Setting("QUORREL_ROAM_FRAMES", 12_000);
+    private static int Seed => Setting("QUORREL_ROAM_SEED", 7);
+
+    [Fact]
+    public void RandomPressesThroughEveryScreenLogNoErrorAndAlwaysFindTheWayHome()
+    {
+        using var game = new GameSession(Seed);
+        game.OpenHome(() =>
+        {
+            GameSession.WinFirstLevels(6);
+            PetSysManager.Instance.DataManager.SetItemAmount(Currencies.Sticker.Id, 400);
+        });
+
+        var start = GameTime.Frame;
+        Monkey.Roam(game, Frames);
+        Assert.True(GameTime.Frame - start >= Frames);
+    }
+
+    private static int Setting(string name, int fallback) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : fallback;
+}
