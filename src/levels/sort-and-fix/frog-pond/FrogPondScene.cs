@@ -44,7 +44,9 @@ public sealed class FrogPondScene : StepScene
         var cutter = Group("cutter", (0, 0, -1));
         cutter.Add(new Body2D { Kind = BodyKind.Kinematic });
         var level = Root.Add(new LevelCutRope());
-        cutter.Add(new RopeCutter { trail = cutter.Add(new TrailRenderer { StartWidth = 0.16f, Color = "#FFFDF6", SortingOrder = EffectOrder }) });
+        // A bold, outlined streak that lingers a moment, so the cut reads against the pale sky.
+        var trail = cutter.Add(new TrailRenderer { StartWidth = 0.22f, EndWidth = 0.04f, Lifetime = 0.6f, StartColor = "#FFFDF6", EndColor = ((Color)"#8EC9EA").WithAlpha(0.4f), OutlineWidth = 0.04f, OutlineColor = "#5FA3CF", SortingOrder = EffectOrder });
+        cutter.Add(new RopeCutter { trail = trail });
         level.onBeginWin.Add(() => (frog.Node.Active, full.Node.Active) = (false, true));
         level.onBeginWin.Add(Play(Sounds.Gulp));
         ShowMove(Point(Hook.X - 1, 2.6f), Point(Hook.X + 1, 2.6f));
