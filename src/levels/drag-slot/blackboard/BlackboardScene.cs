@@ -34,7 +34,12 @@ public sealed class BlackboardScene : SlotScene
         ShowMove(Point(-1.9f, 2.9f, board.Node), Point(0.4f, 2.0f, board.Node), Point(-1.6f, 1.7f, board.Node));
 
         var cloth = Group("cloth");
-        Sprite("tools/cloth", scale: 1.1f, order: 50, parent: cloth);
+        Sprite("duster", scale: 1.1f, order: 50, parent: cloth);
+        // Chalk dust puffs off the felt wherever it moves over the board.
+        var dust = ParticlePresets.Puff(((Color)"#FFFDF6").WithAlpha(0.6f));
+        (dust.Rate, dust.RateOverDistance, dust.Bursts, dust.Loop, dust.PlayOnEnable) = (0, 1.5f, [], true, true);
+        (dust.Size, dust.Speed, dust.Lifetime) = ((0.12f, 0.26f), (0.3f, 0.9f), (0.35f, 0.6f));
+        Effect(dust, (0, -0.45f), cloth);
         var face = Group("wiping face", parent: cloth);
         face.AddBrush(new() { Radius = 0.6f, Group = Chalk, Blend = PaintBlend.Erase }, on: true);
 
