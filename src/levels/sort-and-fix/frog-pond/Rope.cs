@@ -29,7 +29,6 @@ public sealed class Rope : Component
             link.Get<HingeJoint>().Connected = above;
             above = link.Get<Body2D>();
         }
-        weigth.Node.Position = above.Node.ToWorld((0, -weigth.distanceFromChainEnd));
         weigth.ConnectRopeEnd(above);
     }
 }
