@@ -45,6 +45,9 @@ public sealed class BlackboardScene : SlotScene
 
         var rest = Group("cloth rest", (1.5f, -2.55f));
         rest.LocalAngle = -8;
+        // Between wipes the duster lies at its rest, so the first frame shows what wipes the board.
+        var resting = Sprite("duster", (1.5f, -2.55f), 1.1f, -8, order: 50);
+        Root.Add(new RestingDuster { cloth = cloth, resting = resting.Node });
         var rubbing = Speaker(Sounds.Wipe, loop: true, volume: 0);
         rubbing.PlayOnEnable = true;
         var boardArea = Rect.Around(BoardAt, (5.4f, 6.7f));
@@ -62,4 +65,12 @@ public sealed class BlackboardScene : SlotScene
             _shinyAudioClip = Sounds.Shine,
         });
     }
+}
+
+/// <summary>Shows the duster lying at its rest whenever the one that follows the finger is away.</summary>
+internal sealed class RestingDuster : Component
+{
+    public required Node cloth, resting;
+
+    protected override void OnLateFrame() => resting.Active = !cloth.Active;
 }
