@@ -29,8 +29,9 @@ public sealed class SodaCanScene : SlotScene
 
         // A friend's arm reaches in from the right and holds the can out, tipped to the capybara's mouth.
         var paw = Sprite("paw", (1.9f, -0.35f), scale: 0.9f, order: 30).Node;
-        var arm = Root.Add(new LineRenderer { Width = 0.5f, Color = "#FF8C3B", OutlineWidth = 0.045f, SortingOrder = 9 });
-        Root.Add(new Reach { arm = arm, paw = paw, can = can.Node, from = (3.6f, -2.6f), rest = CanAt, tipped = DrinkAt });
+        var arm = Root.Add(new LineRenderer { Width = 0.5f, Color = "#FF8C3B", OutlineWidth = 0.045f, SortingOrder = 8 });
+        var sleeve = Root.Add(new LineRenderer { Width = 0.66f, Color = "#8EC9EA", OutlineWidth = 0.045f, SortingOrder = 9 });
+        Root.Add(new Reach { arm = arm, sleeve = sleeve, paw = paw, can = can.Node, from = (3.6f, -2.6f), rest = CanAt, tipped = DrinkAt });
 
         var fizz = ParticlePresets.Bubbles(0.5f);
         Root.Add(new Level135
@@ -58,14 +59,18 @@ internal sealed class Reach : Component
 {
     private const float Tip = 62;
 
-    public required LineRenderer arm;
+    public required LineRenderer arm, sleeve;
     public required Node paw, can;
     public required Vec2 from, rest, tipped;
 
     protected override void OnLateFrame()
     {
         var elbow = (Vec3)(from + (0.5f, 1.4f));
-        arm.SetPoints((Vec3)from, elbow, paw.Position with { Z = 0 });
+        var hand = paw.Position with { Z = 0 };
+        arm.SetPoints((Vec3)from, elbow, hand);
+        // The sleeve stops short of the paw and leaves a furry wrist.
+        var wrist = hand + (elbow - hand).Normalized * 0.85f;
+        sleeve.SetPoints((Vec3)from, elbow, wrist);
         var lifted = Math.Clamp((can.Position.Y - rest.Y) / (tipped.Y - rest.Y), 0, 1);
         can.LocalAngle = Tip * lifted;
     }
