@@ -10,10 +10,12 @@ public sealed class SweetTinSolution : Solution<SweetTinScene, QuorrelLevel29>
     protected override void Play(Hand hand, QuorrelLevel29 level) => SweetSorting.Play(hand, level);
 }
 
-/// <summary>One kind to a compartment, laid in a triangle so that no two touch.</summary>
+/// <summary>One kind to a compartment, laid in a triangle, or in a row in a long one, so that no two touch.</summary>
 internal static class SweetSorting
 {
-    private static readonly Vec2[] Layout = [(-0.52f, -0.38f), (0.52f, -0.38f), (0, 0.38f)];
+    private static Vec2[] Layout(Vec2 size) => size.X > 2.5f * size.Y
+        ? [(-0.3f * size.X, 0), (0, 0), (0.3f * size.X, 0)]
+        : [(-0.26f * size.X, -0.22f * size.Y), (0.26f * size.X, -0.22f * size.Y), (0, 0.22f * size.Y)];
 
     public static void Play(Hand hand, SweetSortLevel level)
     {
@@ -22,7 +24,8 @@ internal static class SweetSorting
         foreach (var sweet in level._sweetDraggables.ToList())
         {
             var kind = kinds.IndexOf(sweet.Node.Get<Sweet>().SweetType);
-            var place = level._sweetSlotList[kind].Node.Position.XY + Layout[laid[kind]++];
+            var slot = level._sweetSlotList[kind];
+            var place = slot.Node.Position.XY + Layout(slot.Node.Get<BoxShape>().Size)[laid[kind]++];
             hand.Grab(sweet);
             hand.Carry(sweet, place);
             if (sweet == level._sweetDraggables[0])

@@ -34,12 +34,20 @@ public sealed class BlackboardScene : SlotScene
         ShowMove(Point(-1.9f, 2.9f, board.Node), Point(0.4f, 2.0f, board.Node), Point(-1.6f, 1.7f, board.Node));
 
         var cloth = Group("cloth");
-        Sprite("tools/cloth", scale: 1.1f, order: 50, parent: cloth);
+        Sprite("duster", scale: 1.1f, order: 50, parent: cloth);
+        // Chalk dust puffs off the felt wherever it moves over the board.
+        var dust = ParticlePresets.Puff(((Color)"#FFFDF6").WithAlpha(0.6f));
+        (dust.Rate, dust.RateOverDistance, dust.Bursts, dust.Loop, dust.PlayOnEnable) = (0, 1.5f, [], true, true);
+        (dust.Size, dust.Speed, dust.Lifetime) = ((0.12f, 0.26f), (0.3f, 0.9f), (0.35f, 0.6f));
+        Effect(dust, (0, -0.45f), cloth);
         var face = Group("wiping face", parent: cloth);
         face.AddBrush(new() { Radius = 0.6f, Group = Chalk, Blend = PaintBlend.Erase }, on: true);
 
         var rest = Group("cloth rest", (1.5f, -2.55f));
         rest.LocalAngle = -8;
+        // Between wipes the duster lies at its rest, so the first frame shows what wipes the board.
+        var resting = Sprite("duster", (1.5f, -2.55f), 1.1f, -8, order: 50);
+        Root.Add(new RestingDuster { cloth = cloth, resting = resting.Node });
         var rubbing = Speaker(Sounds.Wipe, loop: true, volume: 0);
         rubbing.PlayOnEnable = true;
         var boardArea = Rect.Around(BoardAt, (5.4f, 6.7f));
@@ -57,4 +65,12 @@ public sealed class BlackboardScene : SlotScene
             _shinyAudioClip = Sounds.Shine,
         });
     }
+}
+
+/// <summary>Shows the duster lying at its rest whenever the one that follows the finger is away.</summary>
+internal sealed class RestingDuster : Component
+{
+    public required Node cloth, resting;
+
+    protected override void OnLateFrame() => resting.Active = !cloth.Active;
 }

@@ -3,7 +3,7 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1709, "Soda can")]
 public sealed class SodaCanScene : SlotScene
 {
-    private static readonly Vec2 CanAt = (0.55f, -1.75f);
+    private static readonly Vec2 CanAt = (0.55f, -1.75f), DrinkAt = (0.5f, 1f);
 
     protected override void Build()
     {
@@ -27,15 +27,21 @@ public sealed class SodaCanScene : SlotScene
         ring.OnStateChanged.Add(() => hole.Node.Active = ring.CurrentState == SodaCanTab.State.LastState);
         ShowMove(tab, Point(CanAt.X, CanAt.Y + 0.9f));
 
+        // A friend's arm reaches in from the right and holds the can out, tipped to the capybara's mouth.
+        var paw = Sprite("paw", (1.9f, -0.35f), scale: 0.9f, order: 30).Node;
+        var arm = Root.Add(new LineRenderer { Width = 0.5f, Color = "#FF8C3B", OutlineWidth = 0.045f, SortingOrder = 8 });
+        var sleeve = Root.Add(new LineRenderer { Width = 0.66f, Color = "#8EC9EA", OutlineWidth = 0.045f, SortingOrder = 9 });
+        Root.Add(new Reach { arm = arm, sleeve = sleeve, paw = paw, can = can.Node, from = (3.6f, -2.6f), rest = CanAt, tipped = DrinkAt });
+
         var fizz = ParticlePresets.Bubbles(0.5f);
         Root.Add(new Level135
         {
             _faceSkeletonAnimation = capybara,
             _sodaCanTab = ring,
             _sodaCanTransform = can.Node,
-            _handTransform = Sprite("paw", (0.2f, 0.05f), scale: 0.9f, order: 30).Node,
+            _handTransform = paw,
             _grabPoint = Point(CanAt.X + 0.05f, CanAt.Y + 0.05f),
-            _drinkPoint = Point(-0.3f, 1.15f),
+            _drinkPoint = Point(DrinkAt.X, DrinkAt.Y),
             _bubblesVFX = Effect(fizz, (0, 0.1f), can.Node).Node,
             _pullAudioClip = Sounds.Unstick,
             _openCanTabAudioClip = Sounds.Named("can-snap"),
@@ -45,5 +51,27 @@ public sealed class SodaCanScene : SlotScene
             _burpAnimName = CapybaraClips.Startle,
             _happyAnimName = CapybaraClips.Happy,
         });
+    }
+}
+
+/// <summary>Keeps the arm on the paw, and tips the can toward the mouth the higher it is lifted.</summary>
+internal sealed class Reach : Component
+{
+    private const float Tip = 62;
+
+    public required LineRenderer arm, sleeve;
+    public required Node paw, can;
+    public required Vec2 from, rest, tipped;
+
+    protected override void OnLateFrame()
+    {
+        var elbow = (Vec3)(from + (0.5f, 1.4f));
+        var hand = paw.Position with { Z = 0 };
+        arm.SetPoints((Vec3)from, elbow, hand);
+        // The sleeve stops short of the paw and leaves a furry wrist.
+        var wrist = hand + (elbow - hand).Normalized * 0.85f;
+        sleeve.SetPoints((Vec3)from, elbow, wrist);
+        var lifted = Math.Clamp((can.Position.Y - rest.Y) / (tipped.Y - rest.Y), 0, 1);
+        can.LocalAngle = Tip * lifted;
     }
 }

@@ -11,8 +11,17 @@ public abstract class SweetsScene : SlotScene
     protected const float LidStartX = 6;
 
     private const float Rim = 0.22f, Divider = 0.2f;
-    private static readonly Vec2 BoxSize = (4.8f, 4), CompartmentSize = (2.08f, 1.68f);
-    private static readonly Vec2[] Compartments = [(-1.14f, 0.94f), (1.14f, 0.94f), (-1.14f, -0.94f), (1.14f, -0.94f)];
+
+    /// <summary>Where the box stands, how big it is inside its rim, its compartments and the walls between them.</summary>
+    protected sealed record Layout(
+        Vec2 At, Vec2 Size, (Vec2 At, Vec2 Size)[] Compartments, (Vec2 At, Vec2 Size)[] Dividers, float SweetScale = 1,
+        float SpreadTop = -1.25f, float SpreadSquash = 1);
+
+    /// <summary>Four even compartments, two by two.</summary>
+    protected static readonly Layout Grid = new(
+        BoxAt, (4.8f, 4),
+        [((-1.14f, 0.94f), (2.08f, 1.68f)), ((1.14f, 0.94f), (2.08f, 1.68f)), ((-1.14f, -0.94f), (2.08f, 1.68f)), ((1.14f, -0.94f), (2.08f, 1.68f))],
+        [((0, 0), (Divider, 4)), ((0, 0), (4.8f, Divider))]);
 
     private static readonly (SweetType Kind, string Picture, float Scale)[] Kinds =
     [
@@ -36,28 +45,29 @@ public abstract class SweetsScene : SlotScene
         Draggable Lid, Node Paw, Node Sparkles);
 
     /// <summary>Builds it all; the caller wires the sounds of the sweets to its level.</summary>
-    protected Box Build(string box, string lid, string paw, Node? sweetsParent = null, Node? boxParent = null)
+    protected Box Build(string box, string lid, string paw, Node? sweetsParent = null, Node? boxParent = null, Layout? layout = null)
     {
-        var body = Sprite(box, BoxAt, order: BoxOrder, parent: boxParent);
-        Shadow((0, -2.15f), width: 5.4f, parent: body.Node);
+        var (boxAt, boxSize, compartmentsAt, dividers, sweetScale, spreadTop, squash) = layout ?? Grid;
+        var body = Sprite(box, boxAt, order: BoxOrder, parent: boxParent);
+        Shadow((0, -boxSize.Y / 2 - 0.15f), width: boxSize.X + 0.6f, parent: body.Node);
 
         var wall = Group("walls", parent: body.Node).Add(new DraggableWall()).Marked(layer: "Wall");
-        var half = BoxSize / 2;
+        var half = boxSize / 2;
         foreach (var (at, size) in new (Vec2, Vec2)[]
         {
-            ((0, half.Y - Rim / 2), (BoxSize.X, Rim)), ((0, Rim / 2 - half.Y), (BoxSize.X, Rim)),
-            ((Rim / 2 - half.X, 0), (Rim, BoxSize.Y)), ((half.X - Rim / 2, 0), (Rim, BoxSize.Y)),
-            ((0, 0), (Divider, BoxSize.Y)), ((0, 0), (BoxSize.X, Divider)),
-        })
+            ((0, half.Y - Rim / 2), (boxSize.X, Rim)), ((0, Rim / 2 - half.Y), (boxSize.X, Rim)),
+            ((Rim / 2 - half.X, 0), (Rim, boxSize.Y)), ((half.X - Rim / 2, 0), (Rim, boxSize.Y)),
+        }.Concat(dividers))
             wall.Add(new BoxShape { Size = size, Offset = at, IsTrigger = true });
 
-        List<Slot> compartments = [.. Compartments.Select(at => Rack(at, CompartmentSize, parent: body.Node))];
+        List<Slot> compartments = [.. compartmentsAt.Select(place => Rack(place.At, place.Size, parent: body.Node))];
         var lidSlot = Spot(Vec3.Zero, (3.2f, 2.6f), body.Node);
 
         var sweets = Spread.Select(spot =>
         {
             var (kind, picture, scale) = Kinds[spot.Kind];
-            var sprite = Sprite(picture, spot.At, scale, order: 5, parent: sweetsParent);
+            var at = (spot.At.X, spreadTop + (spot.At.Y - Spread[0].At.Y) * squash);
+            var sprite = Sprite(picture, at, scale * sweetScale, order: 5, parent: sweetsParent);
             var sweet = Grabbable(sprite).Tilted(4, 16);
             var marker = Sprite("invalid", scale: 0.56f / scale, order: 4, parent: sprite.Node);
             marker.Add(new InvalidEffect { _spriteRenderer = marker });
@@ -73,9 +83,9 @@ public abstract class SweetsScene : SlotScene
 
         // The paw pushes the lid from its right side, reaching in from off the screen.
         var pawNode = Group("paw", (LidStartX, 0), road);
-        Sprite(paw, (BoxSize.X / 2 + 2.3f, -0.3f), order: LidOrder + 10, parent: pawNode);
+        Sprite(paw, (boxSize.X / 2 + 2.3f, -0.3f), order: LidOrder + 10, parent: pawNode);
 
-        var sparkles = HiddenEffect(ParticlePresets.Sparkle(radius: 2.2f), BoxAt);
+        var sparkles = HiddenEffect(ParticlePresets.Sparkle(radius: 2.2f), boxAt);
         return new(body, lidSlot, wall, compartments, sweets, lidThing, pawNode, sparkles);
     }
 }

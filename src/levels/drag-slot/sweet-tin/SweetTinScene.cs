@@ -3,15 +3,22 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1705, "Sweet tin")]
 public sealed class SweetTinScene : SweetsScene
 {
+    // A long tray along the top and the bottom, and two deep wells between: bigger sweets than the box's.
+    private static readonly Layout Tin = new(
+        (0, 1.3f), (5.3f, 4.96f),
+        [((0, 1.685f), (4.86f, 1.15f)), ((-1.265f, 0), (2.33f, 1.82f)), ((0, -1.685f), (4.86f, 1.15f)), ((1.265f, 0), (2.33f, 1.82f))],
+        [((0, 1.01f), (5.3f, 0.2f)), ((0, -1.01f), (5.3f, 0.2f)), ((0, 0), (0.2f, 2.02f))],
+        SweetScale: 1.15f, SpreadTop: -1.75f, SpreadSquash: 0.86f);
+
     protected override void Build()
     {
         Stage("cloth");
         var fake = Group("fake");
         var real = Group("real");
-        var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real);
+        var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin);
 
         // The shut tin that drops in: it grows into place, and its lid flies off.
-        var fakeBox = Sprite("tin", BoxAt, scale: 0.2f, order: BoxOrder, parent: fake);
+        var fakeBox = Sprite("tin", Tin.At, scale: 0.2f, order: BoxOrder, parent: fake);
         var fakeLid = Sprite("tin-lid", order: LidOrder, parent: fakeBox.Node);
         var smoke = ParticlePresets.Puff();
         (smoke.Area, smoke.Bursts) = ((4.4f, 3), [16]);
@@ -30,7 +37,7 @@ public sealed class SweetTinScene : SweetsScene
             _fakeBoxTransform = fakeBox.Node,
             _fakeLidTransform = fakeLid.Node,
             _realTransform = real,
-            _smokeVFX = HiddenEffect(smoke, BoxAt),
+            _smokeVFX = HiddenEffect(smoke, Tin.At),
             _fallingAudioClip = Sounds.Fall,
             _poofAudioClip = Sounds.Poof,
             _pickAudioClip = Sounds.Pick,

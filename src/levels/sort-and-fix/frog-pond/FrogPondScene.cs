@@ -7,7 +7,8 @@ namespace Quorrel.Levels.SortAndFix;
 public sealed class FrogPondScene : StepScene
 {
     // The rope is laid out aslant, so that the berry swings: it reaches the frog only if cut as it swings out over it.
-    private const float Swing = 30, HalfLink = 0.17f;
+    private const float Swing = 30, HalfLink = 0.17f, BerryBelowLink = 0.6f;
+    private const int Links = 7;
     private static readonly Vec2 Hook = (0.3f, 3.35f), Frog = (1.6f, -3.25f);
 
     protected override void Build()
@@ -28,13 +29,16 @@ public sealed class FrogPondScene : StepScene
         link.Add(new Body2D());
         link.Add(new HingeJoint { Anchor = (0, HalfLink), ConnectedAnchor = (0, -HalfLink) });
 
-        var berry = Sprite("berry", at: (Hook.X, 0.5f), order: 5)
+        // The berry starts where the straight rope ends, so nothing jerks as the swing begins.
+        var reach = Links * 2 * HalfLink + BerryBelowLink;
+        var angle = float.DegreesToRadians(Swing);
+        var berry = Sprite("berry", at: (Hook.X + reach * MathF.Sin(angle), Hook.Y - reach * MathF.Cos(angle)), order: 5)
             .With(new CircleShape { Radius = 0.45f })
             .With(new Body2D())
-            .Add(new Weight());
+            .Add(new Weight { distanceFromChainEnd = BerryBelowLink });
         var rope = Group("rope", Hook);
         rope.LocalAngle = Swing;
-        rope.Add(new Rope { hook = hook, linkPrefab = link, weigth = berry });
+        rope.Add(new Rope { hook = hook, linkPrefab = link, weigth = berry, links = Links });
 
         var frog = Sprite("frog", Frog, 0.85f, order: 1);
         frog.Node.Add(new ClipPlayer { Clips = [new Clip("breathe", 2.4f).Looping().Squash("", 1, 1.04f, 1)], PlayOnEnable = true });
@@ -44,7 +48,9 @@ public sealed class FrogPondScene : StepScene
         var cutter = Group("cutter", (0, 0, -1));
         cutter.Add(new Body2D { Kind = BodyKind.Kinematic });
         var level = Root.Add(new LevelCutRope());
-        cutter.Add(new RopeCutter { trail = cutter.Add(new TrailRenderer { StartWidth = 0.16f, Color = "#FFFDF6", SortingOrder = EffectOrder }) });
+        // A bold, outlined streak that lingers a moment, so the cut reads against the pale sky.
+        var trail = cutter.Add(new TrailRenderer { StartWidth = 0.22f, EndWidth = 0.04f, Lifetime = 0.6f, StartColor = "#FFFDF6", EndColor = ((Color)"#8EC9EA").WithAlpha(0.4f), OutlineWidth = 0.04f, OutlineColor = "#5FA3CF", SortingOrder = EffectOrder });
+        cutter.Add(new RopeCutter { trail = trail });
         level.onBeginWin.Add(() => (frog.Node.Active, full.Node.Active) = (false, true));
         level.onBeginWin.Add(Play(Sounds.Gulp));
         ShowMove(Point(Hook.X - 1, 2.6f), Point(Hook.X + 1, 2.6f));

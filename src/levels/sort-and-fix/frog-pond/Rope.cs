@@ -18,10 +18,14 @@ public sealed class Rope : Component
 
     protected override void OnFirstFrame()
     {
+        // Each link is made hanging straight on from the one above, so that the rope shows no kinks while it settles.
+        var joint = linkPrefab.Get<HingeJoint>();
+        var down = Node.ToWorld(-joint.Anchor) - Node.Position;
         var above = hook;
         for (var index = 0; index < links; index++)
         {
-            link = linkPrefab.Copy(Node, at: Node.Position, rotation: Node.Rotation);
+            var top = above.Node.ToWorld(joint.ConnectedAnchor ?? Vec2.Zero);
+            link = linkPrefab.Copy(Node, at: top + down, rotation: Node.Rotation);
             link.Get<HingeJoint>().Connected = above;
             above = link.Get<Body2D>();
         }
