@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Engine;
 
 /// <summary>
@@ -29,6 +31,7 @@ public sealed class ChangeCounter : PaintCounter
         return (pixels, Channels.All);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override (int Count, int Total) CountRun(
         ReadOnlySpan<Texel> texels, ReadOnlySpan<Texel> cover, ReadOnlySpan<Texel> reference, int threshold)
     {

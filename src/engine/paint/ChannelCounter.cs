@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Engine;
 
 /// <summary>
@@ -9,6 +11,7 @@ public sealed class ChannelCounter : PaintCounter
 
     private protected override (Texture? Reference, Channels Channel) Standard(PaintableTexture layer) => (null, Channel);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override (int Count, int Total) CountRun(
         ReadOnlySpan<Texel> texels, ReadOnlySpan<Texel> cover, ReadOnlySpan<Texel> reference, int threshold)
     {

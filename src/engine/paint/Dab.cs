@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Quorrel.Engine;
 
@@ -10,6 +11,7 @@ internal readonly record struct Dab(PaintBlend Blend, Texel Color, float Opacity
 {
     /// <param name="toBrush">From the texture's pixel coordinates to the brush's space.</param>
     /// <param name="within">The only part of the texture that may change.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(Texture texture, Texture original, Matrix3x2 toBrush, TexelTriangle? within = null)
     {
         if (!Matrix3x2.Invert(toBrush, out var toTexels))
@@ -33,6 +35,7 @@ internal readonly record struct Dab(PaintBlend Blend, Texel Color, float Opacity
     /// <summary>An opacity as a strength from 0 to 255, rounded up so that the faintest paint still does something.</summary>
     public static int Strength(float opacity) => (int)(Math.Clamp(opacity, 0, 1) * 255 + 0.99f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool PaintRow(Span<Texel> row, ReadOnlySpan<Texel> original, int y, int firstX, int lastX, Matrix3x2 toBrush)
     {
         var at = Vector2.Transform(new Vector2(firstX + 0.5f, y + 0.5f), toBrush);

@@ -63,6 +63,7 @@ public readonly record struct PaintBlend(PaintMode Mode, Channels Channels = Cha
     }
 
     /// <summary>Paints a row evenly, and says whether that changed it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool Apply(Span<Texel> row, ReadOnlySpan<Texel> originals, Texel paint, int strength)
     {
         var (x, changed) = (0, false);

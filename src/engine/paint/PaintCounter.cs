@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Engine;
 
 /// <summary>
@@ -92,6 +94,7 @@ public abstract class PaintCounter : Component
         return sum;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (int Count, int Total) CountTile(int index, Texture texture, Texture cover, Texture reference)
     {
         var (x, bottom, width, height) = texture.Tile(index);
