@@ -44,12 +44,20 @@ public class LevelSequenceTests
         var last = levels.MaxLevel;
         List<string> faults = [];
 
-        var stars = 0;
+        // Stars: the player takes help on every level. Stickers: the player buys a hint on each larger level only.
+        var hintCost = UIFormGame.IngameConfig.Parse(RemoteConfigManager.instance.GetValueString(TypeRemoteConfig.ingame_config)).hintCost;
+        var (stars, stickers) = (0, PetSysManager.Instance.DataManager.GetItemAmount(Currencies.Sticker.Id));
         for (var index = 0; index < last; index++)
         {
-            if (levels.IsSpecialLevel(index) && levels.GetStarRequiredToUnlockSpecialLevel(index) is var needed && needed > stars)
+            var isSpecial = levels.IsSpecialLevel(index);
+            if (isSpecial && levels.GetStarRequiredToUnlockSpecialLevel(index) is var needed && needed > stars)
                 faults.Add($"level {index + 1} needs {needed} stars, and a player who wins each level before it has {stars}");
+            if (isSpecial && (hintCost < 1 || hintCost > stickers))
+                faults.Add($"a hint on level {index + 1} costs {(hintCost < 1 ? "a video" : $"{hintCost} stickers")}, and the player has {stickers}");
+            else if (isSpecial)
+                stickers -= hintCost;
             stars += StarsOfAWinWithHelp;
+            stickers += levels.LevelRewardSO.GetStickerRewardAmount(StarsOfAWinWithHelp, isSpecial, isFirstTimeWin: true);
         }
 
         // Each gate is the number of the normal level, counted from 1, whose win opens it.
@@ -61,7 +69,8 @@ public class LevelSequenceTests
             ("the music band", PetGameManager.Instance.LevelUnlockMusicBand),
             .. PackShelves.Library().specialLevelPackSOs.Select(pack => ($"the pack {pack.Id}", pack.levelPassedRequiredToUnlock)),
             .. QuorrelEventManager.Instance.AllEventSOs.Select(eventSO => ($"the event {eventSO.Id}", eventSO.LevelRequiredToUnlock)),
-            .. PetGameManager.Instance.PetGameSOs.Select(pet => ($"the pet game {pet.Id}", PetGameManager.Instance.GetLevelUnlockedGame(pet) + 1)),
+            // A game that no entry unlocks answers the largest int.
+            .. PetGameManager.Instance.PetGameSOs.Select(pet => ($"the pet game {pet.Id}", (int)Math.Min(PetGameManager.Instance.GetLevelUnlockedGame(pet) + 1L, int.MaxValue))),
         ];
         faults.AddRange(gates.Where(gate => gate.Level > last).Select(gate => $"{gate.What} opens at level {gate.Level}, past the last, {last}"));
 
