@@ -5,7 +5,7 @@ public sealed class ScreenFilmScene : ScreenProtectorScene
 {
     protected override void Build()
     {
-        Stage(Backdrops.Desk, cameraSize: CameraSize);
+        Stage("workdesk", cameraSize: CameraSize);
         Decor("tools/mug", at: (-2.6f, 3.4f), scale: 0.8f);
         Decor("furniture/plant", at: (2.6f, 3.6f), scale: 0.6f);
         // The new film's opened packet and a cloth, on the mat beside the phone.

@@ -69,6 +69,9 @@ public abstract class SweetsScene : SlotScene
             var at = (spot.At.X, spreadTop + (spot.At.Y - Spread[0].At.Y) * squash);
             var sprite = Sprite(picture, at, scale * sweetScale, order: 5, parent: sweetsParent);
             var sweet = Grabbable(sprite).Tilted(4, 16);
+            // Its soft shadow goes with it, onto the counter or a compartment's floor.
+            var size = sprite.Sprite!.Size;
+            Shadow((0.06f, -size.Y * 0.45f), width: size.X * 1.1f, parent: sprite.Node);
             var marker = Sprite("invalid", scale: 0.56f / scale, order: 4, parent: sprite.Node);
             marker.Add(new InvalidEffect { _spriteRenderer = marker });
             sprite.Add(new Sweet { _sweetType = kind, _draggable = sweet, _invalidGO = marker.Node });
