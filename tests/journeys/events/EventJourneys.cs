@@ -67,6 +67,34 @@ public class EventJourneys
     }
 
     [Fact]
+    public void AKillBeforeTheEventFileIsWrittenLeavesAChestPaidOnce()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(1);
+        game.OpenHome(() =>
+        {
+            Store.RecordWinLevel(Cook, "0", GameConsts.MAX_STAR);
+            GameStaticState.TabTypeShowOnHome = HomeTabType.EVENT;
+        });
+        Store.SaveData();
+        var eventFile = Storage.Main.File(QuorrelEventDataManager.SaveFileName).Path;
+        var beforeTheClaim = File.ReadAllText(eventFile);
+        game.Hand.Click("Chest 1");
+        game.Hand.Click("Collect");
+        var paid = Stickers;
+        Assert.True(paid > 0);
+
+        // The wallet's file holds the payment; the event's file never got the mark.
+        game.Restart();
+        File.WriteAllText(eventFile, beforeTheClaim);
+        game.OpenHome(() => GameStaticState.TabTypeShowOnHome = HomeTabType.EVENT);
+        Assert.False(Store.GetEventDataBool(Cook, UIEventRewardProgress.GetKeyIsClaimed(0)));
+        game.Hand.Click("Chest 1");
+        game.Run(1);
+        Assert.Equal((UIEventRewardMilestone.State.CLAIMED, paid), (FirstChest.CurrentState, Stickers));
+    }
+
+    [Fact]
     public void VideosUnlockAnEventAcrossARestart()
     {
         using var game = new GameSession();

@@ -37,9 +37,11 @@ public sealed class UIEventRewardProgress : UiComponent
         var milestone = _milestones[marker.Index];
         if (IsClaimed(marker.Index) || Store.CountTotalStar(eventSO.Id) < milestone.starRequired)
             return;
+        // The wallet's file is written first and remembers the claim too, so that a kill before the event's file
+        // is written neither loses the reward nor lets it be claimed again.
+        var paid = Pay(milestone, PaidKey(marker.Index));
         Store.SetEventDataBool(eventSO.Id, GetKeyIsClaimed(marker.Index), true);
         Store.SaveData();
-        var paid = Pay(milestone);
         marker.SetClaimed();
         Haptics.Play(HapticPattern.Success);
         TrackingManager.Instance.OrNull()?.ClaimReward(
@@ -47,7 +49,7 @@ public sealed class UIEventRewardProgress : UiComponent
         ShowRewards(paid).RunWithLogException();
     }
 
-    private static List<UIPopupChestReward.RewardItemPack> Pay(Milestone milestone)
+    private static List<UIPopupChestReward.RewardItemPack> Pay(Milestone milestone, string paidKey)
     {
         List<UIPopupChestReward.RewardItemPack> packs =
         [
@@ -63,6 +65,7 @@ public sealed class UIEventRewardProgress : UiComponent
             else if (item is CurrencySO { category: GameItemCategory.BlindBox })
                 PopupBlindBoxHome.SetNotiBlindbox(true);
         }
+        wallet.SetGameDataInt(paidKey, 1);
         wallet.SaveData();
         Prefs.Save();
         return packs;
@@ -89,7 +92,10 @@ public sealed class UIEventRewardProgress : UiComponent
         return marker;
     }
 
-    private bool IsClaimed(int index) => Store.GetEventDataBool(eventSO.Id, GetKeyIsClaimed(index));
+    private bool IsClaimed(int index) =>
+        Store.GetEventDataBool(eventSO.Id, GetKeyIsClaimed(index)) || PetSysManager.Instance.DataManager.GetGameDataInt(PaidKey(index)) == 1;
+
+    private string PaidKey(int index) => $"event_{eventSO.Id}_{GetKeyIsClaimed(index)}";
 
     private float ShareOf(int stars) =>
         eventSO.MaxLevel == 0 ? 0 : Math.Clamp((float)stars / (eventSO.MaxLevel * GameConsts.MAX_STAR), 0, 1);
