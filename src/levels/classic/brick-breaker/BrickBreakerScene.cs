@@ -13,7 +13,7 @@ public sealed class BrickBreakerScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Playmat);
+        Stage("nursery");
         Decor("frame", at: (0, -0.4f));
         Decor("cushion", at: (0, Floor - 0.15f));
         // The room behind the play: a soft hanging in the middle, toys in the corners. None of it is in the ball's way.

@@ -20,6 +20,7 @@ public sealed class BirdsOnLinesScene : LevelScene
         Decor("cloud-big", at: (3.6f, 10), scale: Zoom * 0.8f);
         Decor("cloud-small", at: (-1.2f, 7.2f), scale: Zoom * 0.7f);
         Decor("cloud-big", at: (-4.8f, -0.6f), scale: Zoom * 0.55f);
+        Decor("kite", at: (2.6f, -0.2f), scale: Zoom * 0.65f, angle: -10);
         Decor("cloud-small", at: (4.6f, 0.8f), scale: Zoom * 0.8f);
         Decor("hills", at: (0, -10.4f), scale: Zoom);
         Decor("roofs", at: (0, -14), scale: Zoom);

@@ -16,7 +16,7 @@ public sealed class PaperRollScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Bathroom, CameraSize, scaleToFit: true);
+        Stage("washroom", CameraSize, scaleToFit: true);
         Decor("mat", at: (0, -4.2f));
         Decor("plant", at: (2.05f, -3.4f), scale: 0.9f);
         Shadow((2.05f, -4.55f), width: 1.6f);
