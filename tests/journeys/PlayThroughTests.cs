@@ -9,6 +9,7 @@ public class PlayThroughTests(ITestOutputHelper output)
     private const int Restarts = 3;
 
     private static QuorrelDataManager Store => QuorrelDataManager.Instance;
+    private static string StarsShown => Scenes.Find<UIHomeTopBarNormal>()!._txtStarCount.Text;
 
     /// <summary>
     /// From an empty data folder, the whole normal sequence by the title, the home's list, each level's solution and the win
@@ -41,6 +42,9 @@ public class PlayThroughTests(ITestOutputHelper output)
                 At(index, game.WaitForHome, "starting again");
                 Assert.True((Store.CountTotalStar(), Store.CountWinnedLevel()) == (starsWon, index + 1),
                     $"After level {index + 1} and a restart the home has {Store.CountWinnedLevel()} levels won and {Store.CountTotalStar()} stars, not {index + 1} and {starsWon}.");
+                game.CloseBanners();
+                Assert.True(StarsShown == $"{starsWon}" && Hand.Button($"Level {index + 2}") is not null,
+                    $"After level {index + 1} and a restart the home shows {StarsShown} stars and level {index + 2} {(Hand.Button($"Level {index + 2}") is null ? "out of reach" : "in view")}.");
             }
 
             if (index + 1 < count && Scenes.FindLoaded(GameConsts.HomeSceneName) is not null)

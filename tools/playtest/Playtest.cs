@@ -12,6 +12,7 @@ public static class Playtest
           sheet X DIR                       contact sheets of their opening frames
           screens DIR [TOUR]                a picture of every menu and popup
           bench [X | engine]                timings, worst first
+          gestures [--seed N]               the first level's solution from a first launch, as mouse moves
         """;
 
     public static int Run(string[] arguments)
@@ -26,6 +27,9 @@ public static class Playtest
             case ["screens", var folder, .. var only]:
                 var tours = ScreenTour.All.Where(tour => only.All(part => tour.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
                 return Tally(tours, tour => ScreenTour.Photograph(tour, folder));
+            case ["gestures"]:
+                Gestures.WriteFirstLevel(seed, Console.Out);
+                return 0;
             case ["bench", "engine"]:
                 EngineBench.Run();
                 return 0;

@@ -18,6 +18,9 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// <summary>Raised when the solution shows a moment worth a picture.</summary>
     public event Action? HintMarked, ThumbnailMarked, Pressing;
 
+    /// <summary>Raised with each press, move and release that the finger puts into the input queue.</summary>
+    public event Action<TouchPhase, Vec2>? Touched;
+
     /// <summary>In screen pixels.</summary>
     public Vec2 Position { get; private set; } = Screen.Size / 2;
     public bool IsDown { get; private set; }
@@ -67,12 +70,14 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         Pressing?.Invoke();
         (Position, IsDown) = (point, true);
         InputQueue.Press(point, finger);
+        Touched?.Invoke(TouchPhase.Press, point);
         world.Step();
     }
 
     public void Release()
     {
         InputQueue.Release(Position, finger);
+        Touched?.Invoke(TouchPhase.Release, Position);
         IsDown = false;
         world.Step();
     }
@@ -131,6 +136,7 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     {
         Position = point;
         InputQueue.Move(point, finger);
+        Touched?.Invoke(TouchPhase.Move, point);
         world.Step();
     }
 

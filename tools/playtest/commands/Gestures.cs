@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Quorrel.Playtest;
+
+/// <summary>The first level's solution as a new player meets it, written out for a real mouse to repeat.</summary>
+internal static class Gestures
+{
+    /// <summary>A line a touch: press, move or release, the pixel from the top left, and the seconds since the touch before.</summary>
+    public static void WriteFirstLevel(int seed, TextWriter output)
+    {
+        using var game = new GameSession(seed);
+        game.Launch();
+        game.Hand.Click("Play");
+        var level = game.WaitForLevelAt(0);
+        var last = GameTime.Frame;
+        game.Hand.Touched += (phase, point) =>
+        {
+            var seconds = (GameTime.Frame - last) / (float)GameTime.TargetFrameRate;
+            last = GameTime.Frame;
+            var (x, y) = (Maths.RoundToInt(point.X), Maths.RoundToInt(Screen.Height - point.Y));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{phase.ToString().ToLowerInvariant()} {x} {y} {seconds:0.000}"));
+        };
+        Sweep.Solve(game, level);
+    }
+}

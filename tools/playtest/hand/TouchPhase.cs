@@ -1,0 +1,3 @@
+namespace Quorrel.Playtest;
+
+public enum TouchPhase { Press, Move, Release }
