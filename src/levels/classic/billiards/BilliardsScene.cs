@@ -13,8 +13,9 @@ public sealed class BilliardsScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Table);
+        Stage("den");
         Decor("table", Baize.Center);
+        Decor("chalk", at: (-1.35f, -4.78f), angle: -12);
         Group("cushions", (0, 0, 5)).Add(new EdgeShape
         {
             Points = [Baize.Min, Baize.At((1, 0)), Baize.Max, Baize.At((0, 1)), Baize.Min],

@@ -16,8 +16,7 @@ public sealed class NestingDollsScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Wallpaper);
-        Decor("furniture/window", at: (1.3f, 1.3f), tint: "#FFFFFF90");
+        Stage("doll-room");
         Decor("table", at: (0, Table + 0.35f));
         Enclose(floor: Table - 1, ceiling: 20);
         Block((0, Table - 0.5f), (8, 1)).With(new Lv79_Floor());

@@ -11,8 +11,10 @@ public sealed class PaperFanScene : LevelScene
 
     protected override void Build()
     {
-        Stage("matting");
+        Stage("tea-room");
+        Shadow((1.3f, -3.75f), width: 1.9f);
         Decor("tea", at: (1.3f, -3.6f));
+        Decor("sprig", at: (-1.35f, -3.5f), angle: 4);
         Sprite("open", Rivet, order: GhostOrder, tint: Color.White.WithAlpha(0.25f));
 
         var flutter = new Clip("flutter", 0.9f).Looping().Turn("", 0, 7, 0, -7, 0);

@@ -13,11 +13,16 @@ public sealed class TreeLightsScene : DarkRoomScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Bedroom);
+        Stage("winter-room");
+        // The snowy window stays bright in the dark, so the room reads as a winter night.
+        Sprite("snow-window", at: (-1.95f, 2.05f), scale: 0.62f, order: DarkOrder + 1);
+        Decor("wreath", at: (2.05f, 2.3f), scale: 0.75f);
+        Decor("furniture/rug", at: (0.1f, -3.55f), scale: 1.35f);
         Decor("lead", at: (0.9f, -3.3f));
         Decor("tree", at: (0, 0));
         Decor("icons/gift", at: (-1.75f, -3), scale: 1.7f);
         Decor("icons/gift", at: (-0.95f, -3.55f), scale: 1.2f, angle: -8, tint: "#D8F0FF");
+        Decor("icons/gift", at: (2.3f, -2.75f), scale: 1.25f, angle: 6, tint: "#E4FFD8");
 
         var lights = Group("lights");
         foreach (var (index, at) in Bulbs.Index())
