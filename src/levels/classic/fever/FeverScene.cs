@@ -54,6 +54,7 @@ public sealed class FeverScene : LevelScene
             onEnd = { Play(Sounds.Sear) },
             endGameDelay = 2.6f,
         });
+        ShowMove(pad, brow);
     }
 
     private static StateGraph ThermometerMoves() => new(

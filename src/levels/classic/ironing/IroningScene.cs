@@ -31,6 +31,7 @@ public sealed class IroningScene : LevelScene
             ironHitSpx = Speaker(Sounds.Steam, loop: true),
             putSpx = Sounds.Cloth,
         });
+        ShowMove(iron, Point(-0.8f, 0), Point(0.8f, 0.6f), Point(-0.8f, 1.2f), Point(0.8f, 1.8f));
     }
 
     private ChannelCounter Creases(string picture, SpriteRenderer side)

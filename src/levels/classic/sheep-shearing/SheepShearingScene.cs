@@ -22,6 +22,8 @@ public sealed class SheepShearingScene : LevelScene
             razor = clippers.Add(new DragObject2D { returnOffScreen = true, onDragStart = { buzz.Play }, onDragStop = { buzz.Stop } }),
             onBeforeEndDelay = { () => head.Sprite = Picture("head-glad") },
         });
+        // The blades ride above the grip, so the hand sweeps just under the wool.
+        ShowMove(clippers, Point(-0.6f, -0.8f), Point(1.6f, -0.6f), Point(-0.4f, -0.5f));
     }
 
     private AreaDistributor Fleece(Node tuft, Vec2 at, Vec2 size, int count) => Group("fleece", at).Add(new AreaDistributor

@@ -37,7 +37,7 @@ public sealed class BeachHamperScene : PackingScene
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
         Pack("shirt", at: (1.75f, -3.9f), place: (-1.45f, 1.1f), cloth);
-        Pack("shorts", at: (-0.75f, -1.9f), place: (0.13f, 1.2f), cloth);
+        var (shorts, shortsPlace) = Pack("shorts", at: (-0.75f, -1.9f), place: (0.13f, 1.2f), cloth);
         Pack("hat", at: (1.9f, -1.85f), place: (-0.05f, -1.15f), cloth);
         Pack("umbrella", at: (-2.05f, -2.95f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
         Pack("left-sandal", at: (0.6f, -1.8f), place: (-1.92f, -1.27f), sandal);
@@ -48,11 +48,15 @@ public sealed class BeachHamperScene : PackingScene
         Pack("phone", at: (-1.95f, -4.25f), place: (1.27f, 1.25f), tech);
         Pack("sunglasses", at: (1.75f, -2.85f), place: (-0.15f, 0.02f), tech);
 
-        void Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
+        // The shorts' place is clear of the dozing cat.
+        ShowMove(shorts, shortsPlace);
+
+        (Draggable, Slot) Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
         {
             var (thing, hole) = Packable(name, at, place, hamper, sounds.Pick, sounds.Drop);
             thing.OnDrop.Add(level.CheckDraggableOnDrop);
             level._targetSlots.Add(hole);
+            return (thing, hole);
         }
     }
 }

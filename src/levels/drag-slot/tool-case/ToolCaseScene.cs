@@ -41,5 +41,6 @@ public sealed class ToolCaseScene : PackingScene
             level._toolDraggables.Add(tool);
             level._toolSlots.Add(hole);
         }
+        ShowMove(level._toolDraggables[0], level._toolSlots[0]);
     }
 }

@@ -28,7 +28,7 @@ public sealed class GuideHand : Component
     private IEnumerator Mime()
     {
         var pause = Wait.Seconds(0.3f);
-        yield return Wait.Seconds(1);
+        // At once, so that it is there as the cover lifts.
         while (Path.All(stop => stop.IsAlive()))
         {
             Node.XY = Path[0].XY;

@@ -36,6 +36,8 @@ public sealed class BirthdayBikeScene : StepScene
             endGameDelay = 1.2f,
         });
         parts.ForEach(part => part.OnSnap.Add(level.OnSnapPart));
+        // Only the frame's place shows at first: everything else is fixed to it.
+        ShowMove(frame, frame.snapToPosition[0]);
     }
 
     /// <summary>A part shows its place once the one that it is fixed to is there.</summary>

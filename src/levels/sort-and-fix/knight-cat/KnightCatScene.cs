@@ -17,7 +17,7 @@ public sealed class KnightCatScene : StepScene
         Sprite("face", at: (0, 0.8f), order: 1, parent: cat);
         cat.Add(new ClipPlayer { Clips = [Blink()], Sheet = Sheet, PlayOnEnable = true });
 
-        Part(cat, "skirt", worn: (0, -1.08f), loose: (-1.65f, -3.3f));
+        var skirt = Part(cat, "skirt", worn: (0, -1.08f), loose: (-1.65f, -3.3f));
         var plate = Part(cat, "breastplate", worn: (0, -0.25f), loose: (0.05f, -3.25f));
         Part(cat, "badge", worn: (0, -0.3f), loose: (-1.1f, -4.3f), after: plate);
         Part(cat, "boot", worn: (-0.46f, -1.56f), loose: (2, -2.35f));
@@ -48,6 +48,8 @@ public sealed class KnightCatScene : StepScene
             ],
         });
         armour.ForEach(part => part.OnSnap.Add(level.OnSnapPart));
+        // The skirt flies in first; the hand starts where it comes to rest, not where it is now.
+        ShowMove(Point(skirt.initPos.X, skirt.initPos.Y), skirt.snapToPosition[0]);
     }
 
     private static Clip Blink() => new Clip("blink", 3).Looping().ScaleY("face", 1, 1, 0.75f, 1).At(0, 2.7f, 2.85f, 3);

@@ -34,7 +34,8 @@ public sealed class WoodenTownScene : StepScene
         var panel = Piece("panel", recess: (0, PanelY), loose: (0, -4.35f), angle: -2);
         SnapPoint[] recesses = [.. Places.Row(5, (0, PanelY), 0.82f).Select(at => Place(new SnapPoint(), at))];
         List<StarSnapObject> stars = [.. LooseStars.Select(at => Star(at, panel, recesses))];
-        CarriedObject[] all = [panel, .. stars, .. Pieces.Select(piece => Piece(piece.Picture, piece.Recess, piece.Loose, piece.Angle))];
+        SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, piece.Recess, piece.Loose, piece.Angle))];
+        CarriedObject[] all = [panel, .. stars, .. pieces];
 
         var level = Root.Add(new LevelWoodSort
         {
@@ -49,6 +50,7 @@ public sealed class WoodenTownScene : StepScene
         level.onBeginWin.Add(level.ShowEndRate);
         foreach (var piece in all)
             piece.onSnap.Add(level.OnSnapPart);
+        ShowMove(pieces[0], pieces[0].snapToPosition[0]);
     }
 
     private SnapObjectMultipleSprite Piece(string picture, Vec2 recess, Vec2 loose, float angle)

@@ -31,8 +31,7 @@ public sealed class BirthdayCakeScene : LevelScene
 
         Plate((-1.55f, -3.7f));
         string[] fruitArt = ["food/cherries", "food/orange", "food/strawberry"];
-        for (var i = 0; i < Fruits.Count; i++)
-            Fruit(fruitArt[i], Fruits[i], (-1.95f + 0.4f * i, -3.5f + (i == 1 ? 0.12f : 0)));
+        Node[] fruits = [.. Fruits.Select((kind, i) => Fruit(fruitArt[i], kind, (-1.95f + 0.4f * i, -3.5f + (i == 1 ? 0.12f : 0))))];
         Hat("pet-items/hat-party", ObjectType.BearHat, (-0.6f, -4.3f), angle: 70);
         Hat("pet-items/hat-crown", ObjectType.DuckHat, (0.2f, -4.35f), angle: -20);
         string[] colours = ["blue", "pink", "green", "yellow"];
@@ -54,6 +53,8 @@ public sealed class BirthdayCakeScene : LevelScene
             candleMain = main,
             level7FireMaker = box,
         });
+        // The cake slides in from the side, so the hand aims where the cherries' place comes to rest.
+        ShowMove(fruits[0], Point(-0.85f, CakeBase + 0.72f - 0.2f));
     }
 
     private Node Chick(Vec3 at)
@@ -153,12 +154,13 @@ public sealed class BirthdayCakeScene : LevelScene
     /// <summary>A cat's paw, hidden off the side, whose pivot is its shoulder.</summary>
     private Node Paw(Node parent, float scale) => Sprite("hands/cat-paw", scale: scale, order: 8, parent: parent).Hidden().Node;
 
-    private void Fruit(string art, ObjectType kind, Vec3 at)
+    private Node Fruit(string art, ObjectType kind, Vec3 at)
     {
         var fruit = Sprite(art, at, scale: 0.55f, order: 2);
         var area = fruit.Add(new CircleShape { Radius = 0.5f });
         area.Pickable();
         fruit.Add(new Leve7Fruit { objectType = kind, levelStatesAccept = Decorating, vOffset = (0, 0.2f, 0), boxMoveArea = area });
+        return fruit;
     }
 
     private void Hat(string art, ObjectType kind, Vec3 at, float angle)

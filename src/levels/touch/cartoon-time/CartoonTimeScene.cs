@@ -23,7 +23,7 @@ public sealed class CartoonTimeScene : LevelScene
             .With(new CircleShape { Radius = 0.9f }, new ButtonPress())
             .Pickable(Level1_1.ButtonName);
 
-        Plug();
+        var plug = Plug();
         Group("Stage").Add(new Level1_1
         {
             gobRemote = remote,
@@ -36,9 +36,10 @@ public sealed class CartoonTimeScene : LevelScene
             gobRedSignal = Sprite("lamp", LightAt, order: -9, parent: television, tint: "#8CF06A").Hidden(),
             gobRedSignalPowerOn = standby,
         });
+        ShowMove(plug, Point(4.2f, -2));
     }
 
-    private void Plug()
+    private Node Plug()
     {
         // The plug can go a fixed way to the right of its parent, which this puts just past the outlet's face.
         var plug = Sprite("plug", at: (-2.1f, -5.4f, -1), order: 2, parent: Point(2.5f, 0))
@@ -48,6 +49,7 @@ public sealed class CartoonTimeScene : LevelScene
         var cord = Point(-2.6f, 0.4f)
             .Add(new LineRenderer { Width = 0.16f, Color = "#FFFDF6", OutlineWidth = 0.07f, SortingOrder = -11 });
         cord.Add(new PowerCord { Line = cord, End = Point(-1, 0, plug) });
+        return plug;
     }
 
     private ElectricPoint Outlet()

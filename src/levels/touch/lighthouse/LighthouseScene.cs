@@ -26,12 +26,13 @@ public sealed class LighthouseScene : SwitchOnScene
         Onlooker(at: (-1.2f, -4.5f), scale: 0.85f);
 
         Dimmed(Decor("post", at: (1.3f, -3.75f)));
-        Becomes(Sprite("lever", at: (1.3f, -2.85f), scale: 1.1f), "lever-on").With(new BoxShape()).Pickable();
+        var lever = Becomes(Sprite("lever", at: (1.3f, -2.85f), scale: 1.1f), "lever-on").With(new BoxShape()).Pickable();
         Root.Add(new Level1NNNN
         {
             colorCamera = "#5568B5",
             level1ItemBases = Items,
             sfxs = [Sounds.Switch, Sounds.Horn, Music.Named("BGM6")],
         });
+        ShowMove(lever);
     }
 }

@@ -45,6 +45,8 @@ public sealed class ShoeCupboardScene : LevelScene
             gateFloors = [.. Floors.Select(floor => new GateFloor(Gate(floor, side: -1), Gate(floor, side: 1)))],
             dragArea = Rect.FromCorners((-5.2f, -8), (5.2f, 10)),
         });
+        // The top floor opens first: the other half of its stored pair goes beside it.
+        ShowMove(shoes[3], slots[3]);
     }
 
     private IEnumerable<Level80Slot> Slots(Floor floor)
