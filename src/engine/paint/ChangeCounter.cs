@@ -25,7 +25,7 @@ public sealed class ChangeCounter : PaintCounter
             source = wanted;
             var picture = wanted.Picture == layer.Picture
                 ? layer.Original
-                : Texture.From(Reference!, layer.Texture.Width, layer.Texture.Height);
+                : World.Get<LayerPictures>().Of(Reference!, layer.Texture.Width, layer.Texture.Height);
             pixels = wanted.Tint == Color.White ? picture : picture.Copy(wanted.Tint);
         }
         return (pixels, Channels.All);
@@ -48,6 +48,7 @@ public sealed class ChangeCounter : PaintCounter
     }
 
     // Colour matters only as far as it can be seen, so clear texels are all alike.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Differ(Texel a, Texel b, int threshold) =>
         Math.Abs(a.A - b.A) > threshold
         || Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) * Math.Min(a.A, b.A)

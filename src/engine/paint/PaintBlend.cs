@@ -52,15 +52,18 @@ public readonly record struct PaintBlend(PaintMode Mode, Channels Channels = Cha
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool Apply(ref Texel texel, Texel original, Texel paint, int strength)
     {
-        // Most of what a brush passes over is done already.
-        if (Channels == Channels.Alpha
-            && texel.A == (Mode == PaintMode.Subtract ? 0 : Mode == PaintMode.Restore ? original.A : -1))
+        if (IsDone(texel, original))
             return false;
 
         var before = Unsafe.BitCast<Texel, uint>(texel);
         Paint(ref texel, original, paint, strength);
         return Unsafe.BitCast<Texel, uint>(texel) != before;
     }
+
+    /// <summary>Whether no paint could change the texel any more. Most of what a brush passes over is done already.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool IsDone(Texel texel, Texel original) =>
+        Channels == Channels.Alpha && texel.A == (Mode == PaintMode.Subtract ? 0 : Mode == PaintMode.Restore ? original.A : -1);
 
     /// <summary>Paints a row evenly, and says whether that changed it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -88,6 +91,7 @@ public readonly record struct PaintBlend(PaintMode Mode, Channels Channels = Cha
         return changed;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Paint(ref Texel texel, Texel original, Texel paint, int strength)
     {
         var goal = Mode switch
@@ -120,10 +124,12 @@ public readonly record struct PaintBlend(PaintMode Mode, Channels Channels = Cha
             texel.B = Shift(texel.B, goal.B, paint.B, colorStrength);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private byte Shift(byte value, byte goal, byte paint, int strength) =>
         Mode == PaintMode.Subtract ? (byte)Math.Max(0, value - (paint * strength + 254) / 255) : Mix(value, goal, strength);
 
     // Rounds towards the goal, so that faint paint gets there in the end.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static byte Mix(byte value, byte goal, int strength) =>
         (byte)(value + ((goal - value) * strength + (goal > value ? 254 : -254)) / 255);
 }

@@ -76,7 +76,7 @@ public abstract class PaintCounter : Component
         if (basis != now)
         {
             basis = now;
-            mask = Mask is null ? null : Texture.From(Mask, texture.Width, texture.Height);
+            mask = Mask is null ? null : World.Get<LayerPictures>().Of(Mask, texture.Width, texture.Height);
             (tiles, sum, countedVersion) = (new (int, int)[texture.TileVersions.Length], default, -1);
         }
         if (countedVersion == texture.Version)

@@ -58,8 +58,8 @@ public sealed class PaintableTexture : Component
     /// <summary>Whether the layer has been set up and shows its paint: from its creation on.</summary>
     public bool IsActivated => texture is not null;
 
-    /// <summary>The picture at the texture's size, untinted; plain white when there is none.</summary>
-    internal Texture Original => original ??= Texture.From(Picture ?? Sprite.White, Texture.Width, Texture.Height);
+    /// <summary>The picture at the texture's size, untinted; plain white when there is none. Never written to.</summary>
+    internal Texture Original => original ??= World.Get<LayerPictures>().Of(Picture ?? Sprite.White, Texture.Width, Texture.Height);
 
     /// <summary>Throws the paint away and starts again from the picture and the tint.</summary>
     public void Reset() => Texture.CopyFrom(Original, Tint);

@@ -110,6 +110,7 @@ public static class Scenes
             Guarded(load.Build!, scene);
             Active = previous ?? scene;
         }
+        CodeWarmer.Warm(scene);
         Guarded(() => SceneLoaded.Invoke(scene, load.Mode), scene);
         load.Finish(scene);
     }

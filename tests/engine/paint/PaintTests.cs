@@ -116,7 +116,7 @@ public class PaintTests
     }
 
     [Fact]
-    public void A_copy_of_a_layer_has_its_own_paint_and_counter()
+    public void A_copy_of_a_layer_has_its_own_paint_and_counter_and_shares_only_the_picture()
     {
         using var stage = new Stage();
         var first = Stage.Show(Sprite.White).MakeWipeable().CountVisible();
@@ -124,6 +124,10 @@ public class PaintTests
         new Brush { Radius = 1.2f }.Paint((2, 0));
         Assert.Equal((1, 0), (first.Ratio, second.Ratio));
         Assert.Equal([Color.White, Color.Black], [stage.At(0, 0), stage.At(2, 0)]);
+
+        Assert.Same(first.Layer!.Original, second.Layer!.Original);
+        second.Layer.Reset();
+        Assert.Equal((1, 1), (first.Ratio, second.Ratio));
     }
 
     [Fact]

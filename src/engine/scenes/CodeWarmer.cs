@@ -1,0 +1,160 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// While a scene opens, compiles on a thread of its own the game's code that the scene's components can reach, so that the
+/// first touch of each in play does not stall a frame. Compiled code outlives worlds, so each method is done once a process.
+/// </summary>
+internal static class CodeWarmer
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    // Calls deep enough for what play does, such as a brush's stroke down to its texels or a new body into the solver, and
+    // shallow enough to leave out what only loading does, such as reading pictures.
+    private const int Depth = 4;
+
+    private static readonly HashSet<Type> SeenTypes = [];
+    private static readonly HashSet<MethodBase> SeenMethods = [];
+    private static readonly BlockingCollection<Type> Queue = [];
+    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value);
+
+    private static Thread? worker;
+
+    public static void Warm(Scene scene)
+    {
+        List<Type> found = [];
+        lock (SeenTypes)
+        {
+            foreach (var node in scene.Nodes(includeInactive: true))
+            {
+                foreach (var component in node.Components)
+                {
+                    for (var type = component.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
+                    {
+                        if (SeenTypes.Add(type))
+                            found.Add(type);
+                    }
+                }
+            }
+            found.ForEach(Queue.Add);
+            if (found.Count == 0 || worker is not null)
+                return;
+            worker = new Thread(Work) { IsBackground = true, Name = "Code warmer", Priority = ThreadPriority.BelowNormal };
+            worker.Start();
+        }
+    }
+
+    private static void Work()
+    {
+        foreach (var type in Queue.GetConsumingEnumerable())
+        {
+            Queue<(MethodBase, int)> next = [];
+            foreach (var member in MembersOf(type))
+                next.Enqueue((member, 0));
+            while (next.TryDequeue(out var item))
+            {
+                var (method, depth) = item;
+                if (!NeedsCompiling(method) || !SeenMethods.Add(method))
+                    continue;
+                Prepare(method);
+                if (depth == Depth)
+                    continue;
+                foreach (var callee in Callees(method))
+                    next.Enqueue((callee, depth + 1));
+            }
+        }
+    }
+
+    private static IEnumerable<MethodBase> MembersOf(Type type)
+    {
+        IEnumerable<MethodBase> members = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
+        foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+            members = members.Concat(MembersOf(nested));
+        return members;
+    }
+
+    /// <summary>
+    /// Framework code comes compiled already, except where it is made for particular types, such as a list of vectors.
+    /// </summary>
+    private static bool NeedsCompiling(MethodBase method) =>
+        method.DeclaringType is { ContainsGenericParameters: false } type
+        && !method.IsAbstract
+        && !method.ContainsGenericParameters
+        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0
+        && (!IsFramework(type.Assembly) || IsMadeForValues(type.GenericTypeArguments)
+            || (method.IsGenericMethod && IsMadeForValues(method.GetGenericArguments())));
+
+    private static bool IsMadeForValues(Type[] arguments) => Array.Exists(arguments, argument => argument.IsValueType);
+
+    private static bool IsFramework(Assembly assembly) => assembly.GetName().Name is { } name
+        && (name is "mscorlib" or "netstandard" or "System"
+            || name.StartsWith("System.", StringComparison.Ordinal) || name.StartsWith("Microsoft.", StringComparison.Ordinal));
+
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception)
+        {
+            // Compiling ahead only saves time: what cannot be compiled here is compiled when first called, as it would have been.
+        }
+    }
+
+    /// <summary>The methods that a method's body calls, creates or takes as a delegate.</summary>
+    private static IEnumerable<MethodBase> Callees(MethodBase method)
+    {
+        var code = method.GetMethodBody()?.GetILAsByteArray();
+        if (code is null)
+            yield break;
+
+        for (var at = 0; at < code.Length;)
+        {
+            var value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
+            if (!OpCodesByValue.TryGetValue(value, out var op))
+                yield break;
+            at += op.Size;
+            if (op.OperandType == OperandType.InlineMethod && at + 4 <= code.Length)
+            {
+                var callee = Resolve(method, BitConverter.ToInt32(code, at));
+                if (callee is not null)
+                    yield return callee;
+            }
+            at += OperandSize(op, code, at);
+        }
+    }
+
+    private static MethodBase? Resolve(MethodBase method, int token)
+    {
+        try
+        {
+            return method.Module.ResolveMethod(
+                token, method.DeclaringType?.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
+        }
+        catch (Exception)
+        {
+            // What cannot be resolved here is compiled when first called.
+            return null;
+        }
+    }
+
+    private static int OperandSize(OpCode op, byte[] code, int at) => op.OperandType switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + 4 * (at + 4 <= code.Length ? BitConverter.ToInt32(code, at) : 0),
+        _ => 4,
+    };
+}
