@@ -12,10 +12,14 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
     // Hinges under load stretch unless the steps are short.
     private const int HingedSubsteps = 4;
 
+    // Each substep is solved in full, so four passes in each of four already make more than a single step's ten.
+    private const int VelocityIterations = 10;
+    private const int SubstepVelocityIterations = 4;
+
     private readonly Tethers tethers = new();
     private Dynamics.SolverIterations iterations = new()
     {
-        VelocityIterations = 10,
+        VelocityIterations = VelocityIterations,
         PositionIterations = 6,
         TOIVelocityIterations = 8,
         TOIPositionIterations = 20,
@@ -63,6 +67,7 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
     {
         Mirror();
         var substeps = Joints.Exists(static joint => joint is HingeJoint { Raw: not null }) ? HingedSubsteps : 1;
+        iterations.VelocityIterations = substeps > 1 ? SubstepVelocityIterations : VelocityIterations;
         Solver.Gravity = Gravity.XY.ToSolver();
         foreach (var body in Bodies)
             body.Solver!.BeginStep(body, step, step / substeps, Ground);

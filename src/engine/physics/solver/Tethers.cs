@@ -12,7 +12,9 @@ internal sealed class Tethers
 {
     private const int ShortestChain = 3;
 
-    private readonly List<Joint> ropes = [];
+    // By the top hinge and the link's body. A retie keeps the ropes that it would make again, with what they have learnt.
+    private Dictionary<(RevoluteJoint Top, Dynamics.Body Link), RopeJoint> ropes = [];
+    private Dictionary<(RevoluteJoint Top, Dynamics.Body Link), RopeJoint> kept = [];
     private List<(RevoluteJoint Hinge, bool IsTop)> known = [];
     private List<(RevoluteJoint Hinge, bool IsTop)> current = [];
 
@@ -34,8 +36,6 @@ internal sealed class Tethers
 
     private void Retie(Dynamics.World world)
     {
-        ropes.ForEach(rope => rope.World?.Remove(rope));
-        ropes.Clear();
         var below = known.Where(link => !link.IsTop).ToLookup(link => link.Hinge.BodyA, link => link.Hinge);
         foreach (var (top, _) in known.Where(link => link.IsTop))
         {
@@ -50,17 +50,28 @@ internal sealed class Tethers
                     Descend(next, length + (next.LocalAnchorA - hinge.LocalAnchorB).Length(), depth + 1);
             }
         }
+
+        foreach (var rope in ropes.Values)
+            rope.World?.Remove(rope);
+        ropes.Clear();
+        (ropes, kept) = (kept, ropes);
     }
 
     private void Tie(RevoluteJoint top, RevoluteJoint hinge, float length, Dynamics.World world)
     {
         if (top.BodyA == hinge.BodyB)
             return;
-        ropes.Add(new RopeJoint(top.BodyA, hinge.BodyB, top.LocalAnchorA, hinge.LocalAnchorB + SolverVectors.Hair)
+        var key = (top, hinge.BodyB);
+        var (anchor, maxLength) = (hinge.LocalAnchorB + SolverVectors.Hair, length + SolverVectors.Hair.Length());
+        if (ropes.Remove(key, out var rope) && rope.World is not null && rope.LocalAnchorA == top.LocalAnchorA
+            && rope.LocalAnchorB == anchor && rope.MaxLength == maxLength)
         {
-            MaxLength = length + SolverVectors.Hair.Length(),
-            CollideConnected = true,
-        });
-        world.Add(ropes[^1]);
+            kept[key] = rope;
+            return;
+        }
+
+        rope?.World?.Remove(rope);
+        kept[key] = rope = new(top.BodyA, hinge.BodyB, top.LocalAnchorA, anchor) { MaxLength = maxLength, CollideConnected = true };
+        world.Add(rope);
     }
 }
