@@ -5,6 +5,9 @@ public sealed class PointerRouter
 {
     private const float DragThreshold = 14;
 
+    /// <summary>How far beside a collider, in screen pixels, a press or a tap still reaches it: a fingertip is wide.</summary>
+    private const float FingerReach = 36;
+
     private readonly Dictionary<int, PointerEvent> presses = [];
     private readonly PointerEvent hover = new();
     private Node? pressedCollider;
@@ -36,6 +39,23 @@ public sealed class PointerRouter
                 nearest = hit;
         }
         return nearest?.Node;
+    }
+
+    /// <summary>The collider at a screen point or, with none there, the nearest one within a fingertip of it.</summary>
+    public static Node? ColliderNear(Vec2 screenPoint)
+    {
+        if (ColliderAt(screenPoint) is { } exact)
+            return exact;
+        // Ring by ring outwards, so that the first found is about the nearest.
+        for (var ring = 1; ring <= 4; ring++)
+        {
+            for (var angle = 0; angle < 360; angle += 45)
+            {
+                if (ColliderAt(screenPoint + Vec2.FromAngle(angle) * (FingerReach * ring / 4)) is { } near)
+                    return near;
+            }
+        }
+        return null;
     }
 
     internal void Route()
@@ -83,7 +103,7 @@ public sealed class PointerRouter
 
         if (Input.PointerPressed)
         {
-            Tell(pressedCollider = collider, PointerMessage.Pressed);
+            Tell(pressedCollider = collider ?? Near(), PointerMessage.Pressed);
         }
         else if (Input.PointerHeld)
         {
@@ -92,11 +112,14 @@ public sealed class PointerRouter
         else if (pressedCollider is { } released)
         {
             pressedCollider = null;
-            if (released == collider && World.Get<InputState>().Primary is { Phase: TouchPhase.Ended })
+            if (released == (collider ?? Near()) && World.Get<InputState>().Primary is { Phase: TouchPhase.Ended })
                 Tell(released, PointerMessage.Clicked);
             Tell(released, PointerMessage.Released);
         }
     }
+
+    // Only where nothing is hit outright, and never through UI.
+    private static Node? Near() => UiAt(Input.Pointer) is null ? ColliderNear(Input.Pointer) : null;
 
     private void TrackHover(Node? over)
     {
@@ -111,7 +134,8 @@ public sealed class PointerRouter
 
     private void SendEvents(Touch touch)
     {
-        var over = UiAt(touch.Position) ?? ForEvents(ColliderAt(touch.Position));
+        var reaches = touch.Phase == TouchPhase.Began || touch.Phase == TouchPhase.Ended;
+        var over = UiAt(touch.Position) ?? ForEvents(reaches ? ColliderNear(touch.Position) : ColliderAt(touch.Position));
         if (touch.Phase == TouchPhase.Began)
         {
             presses[touch.Finger] = new()

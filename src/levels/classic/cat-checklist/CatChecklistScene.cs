@@ -40,7 +40,8 @@ public sealed class CatChecklistScene : LevelScene
             restrictY = true,
             restrictWithinRect = true,
             rect = Rect.Around(Vec2.Zero, (2 * GrooveEnd, 10)),
-            centerSnapDistance = 0.3f,
+            // The grooves lie far apart, so a wide snap only forgives a hurried, short slide.
+            centerSnapDistance = 0.8f,
             onDragStart = { Play(Sounds.Pick) },
         });
     }

@@ -26,7 +26,8 @@ public sealed class IroningScene : LevelScene
             catHand = paw,
             minPos = Point(0, -3.7f),
             cleanCounters = [Creases("front-creases", front), Creases("back-creases", back)],
-            hitThrough = Point(0, 0.15f, iron).AddBrush(new() { Radius = 0.75f }),
+            // As wide as the soleplate, so that a pass that strays a little still presses the creases beside it.
+            hitThrough = Point(0, 0.15f, iron).AddBrush(new() { Radius = 0.9f }),
             blinkEff = HiddenEffect(ParticlePresets.Sparkle(radius: 1.8f), at: (0, ShirtY)),
             ironHitSpx = Speaker(Sounds.Steam, loop: true),
             putSpx = Sounds.Cloth,

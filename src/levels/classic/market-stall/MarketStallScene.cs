@@ -16,8 +16,9 @@ public sealed class MarketStallScene : LevelScene
 
     protected override void Build()
     {
-        // The rules snap within 0.2 units, which only a close camera makes kind to a finger.
-        Stage(Backdrops.Market, cameraSize: 2.5f, scaleToFit: true);
+        // The rules snap within 0.2 units, which only a close camera makes kind to a finger: this one gives it a
+        // tenth of a tray's width, enough for a drop that lands a little short.
+        Stage(Backdrops.Market, cameraSize: 1.8f, scaleToFit: true);
         Decor("awning", at: (0, 5.05f));
         Onlooker(at: (0, 1.1f));
         Decor("stall", at: (0, -6.2f));

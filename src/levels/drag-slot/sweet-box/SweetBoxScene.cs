@@ -24,10 +24,6 @@ public sealed class SweetBoxScene : SweetsScene
             _meowAudioClip = Sounds.Meow,
             _sparklesAudioClip = Sounds.Shine,
         });
-        foreach (var thing in box.Sweets.Append(box.Lid))
-        {
-            thing.OnBeginDrag.Add(level.PlayPickSound);
-            thing.OnBeginDrop.Add(level.PlayDropSound);
-        }
+        Wire(box, level);
     }
 }

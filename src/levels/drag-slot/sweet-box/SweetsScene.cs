@@ -91,4 +91,14 @@ public abstract class SweetsScene : SlotScene
         var sparkles = HiddenEffect(ParticlePresets.Sparkle(radius: 2.2f), boxAt);
         return new(body, lidSlot, wall, compartments, sweets, lidThing, pawNode, sparkles);
     }
+
+    /// <summary>The level's pick and drop sounds for every sweet and the lid.</summary>
+    protected static void Wire(Box box, SweetSortLevel level)
+    {
+        foreach (var thing in box.Sweets.Append(box.Lid))
+        {
+            thing.OnBeginDrag.Add(level.PlayPickSound);
+            thing.OnBeginDrop.Add(level.PlayDropSound);
+        }
+    }
 }

@@ -46,10 +46,6 @@ public sealed class SweetTinScene : SweetsScene
             _meowAudioClip = Sounds.MeowHappy,
             _sparklesAudioClip = Sounds.Shine,
         });
-        foreach (var thing in box.Sweets.Append(box.Lid))
-        {
-            thing.OnBeginDrag.Add(level.PlayPickSound);
-            thing.OnBeginDrop.Add(level.PlayDropSound);
-        }
+        Wire(box, level);
     }
 }
