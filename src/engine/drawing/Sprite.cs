@@ -61,7 +61,7 @@ public sealed partial class Sprite : IShared
         if (!rasters.TryGetValue(step, out var image))
         {
             var size = Size * MathF.Pow(2, step / 2f);
-            rasters[step] = image = Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y));
+            rasters[step] = image = MarkedIfOpaque(Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y)));
         }
         return image;
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorrel.Engine.Tests.Drawing;
 
 public class SpriteTests
@@ -94,4 +96,18 @@ public class SpriteTests
             Assert.Equal<Color>([Color.Red, Color.Green, Color.Blue], [texture[4, 4], texture[15, 4], texture[4, 15]]);
         Assert.Null(Texture.Decode("not a picture"u8));
     }
+
+    private static readonly SpriteSheet Shapes = SpriteSheet.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <svg id="full" width="150" height="90"><path d="M0 0h150v90H0z" fill="#0a0"/></svg>
+          <svg id="round" width="150" height="90"><circle cx="75" cy="45" r="45" fill="#0a0"/></svg>
+        </svg>
+        """);
+
+    [Theory]
+    [InlineData("full", 37, SKAlphaType.Opaque)]
+    [InlineData("full", 100, SKAlphaType.Opaque)]
+    [InlineData("round", 100, SKAlphaType.Premul)]
+    public void Only_rasters_with_no_clear_pixel_are_marked_opaque(string id, float pixelsPerUnit, SKAlphaType expected) =>
+        Assert.Equal(expected, Shapes[id].ImageFor(pixelsPerUnit).AlphaType);
 }
