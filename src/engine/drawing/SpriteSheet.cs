@@ -61,6 +61,12 @@ public sealed partial class SpriteSheet : IShared
             sheet.ForgetRasters();
     }
 
+    /// <summary>
+    /// Frees the pixels of every sprite of the loaded sheets that was not shown since the last call. Shared sheets are
+    /// never unloaded, so without this each level would leave the rasters of the shared art it showed.
+    /// </summary>
+    public static void ForgetUnshownRasters() => Sprite.ForgetUnshown(Loaded.Values.SelectMany(sheet => sheet.sprites.Values));
+
     public static SpriteSheet Parse(string svg) => new("text", () => XElement.Parse(svg));
 
     public bool Has(string id) => sprites.ContainsKey(id);

@@ -110,4 +110,19 @@ public class SpriteTests
     [InlineData("round", 100, SKAlphaType.Premul)]
     public void Only_rasters_with_no_clear_pixel_are_marked_opaque(string id, float pixelsPerUnit, SKAlphaType expected) =>
         Assert.Equal(expected, Shapes[id].ImageFor(pixelsPerUnit).AlphaType);
+
+    [Fact]
+    public void Shared_rasters_stay_while_they_are_shown_and_go_a_round_after()
+    {
+        var tomato = Art.Get("food/tomato");
+        SpriteSheet.ForgetUnshownRasters();
+        var shown = tomato.ImageFor(100);
+        SpriteSheet.ForgetUnshownRasters();
+        Assert.Same(shown, tomato.ImageFor(100));
+
+        SpriteSheet.ForgetUnshownRasters();
+        SpriteSheet.ForgetUnshownRasters();
+        Assert.NotSame(shown, tomato.ImageFor(100));
+        Assert.Equal(IntPtr.Zero, shown.Handle);
+    }
 }
