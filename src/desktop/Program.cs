@@ -6,6 +6,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        NativeHeap.ShareArenas();
         try
         {
             var options = CommandLine.Parse(arguments);

@@ -7,7 +7,11 @@ internal sealed class DesktopWindow(GameWindow window) : IFrameWindow
 {
     public string Renderer => window is CpuWindow ? "CPU" : "OpenGL";
 
-    public static IFrameWindow Open() => new DesktopWindow(GameWindow.Open());
+    public static IFrameWindow Open()
+    {
+        NativeHeap.ShareArenas();
+        return new DesktopWindow(GameWindow.Open());
+    }
 
     public void Show()
     {
