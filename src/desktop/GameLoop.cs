@@ -1,14 +1,11 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Quorrel.Desktop;
 
 /// <summary>Reads input, ticks the world and draws it, until the game quits.</summary>
-internal sealed class GameLoop(GameWindow window, Speaker? speaker)
+internal sealed class GameLoop(GameWindow window, Speaker? speaker, LaunchTimer launch)
 {
     private const int PausedWaitMilliseconds = 250;
-
-    private static readonly SKColor BarColor = new(0x5B, 0x3A, 0x29);
 
     private readonly EventPump events = new(window);
     private readonly TickClock clock = new();
@@ -55,9 +52,7 @@ internal sealed class GameLoop(GameWindow window, Speaker? speaker)
 
     private void Draw()
     {
-        var canvas = window.BeginFrame();
-        canvas.Clear(BarColor);
-        World.Get<FrameRenderer>().Draw(canvas, new Letterbox(canvas.DeviceClipBounds.Size).Area);
-        window.Present();
+        window.ShowWorld();
+        launch.Shown();
     }
 }

@@ -6,6 +6,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        NativeHeap.ShareArenas();
         try
         {
             var options = CommandLine.Parse(arguments);
@@ -29,11 +30,13 @@ internal static class Program
     private static unsafe void Play(CommandLine options)
     {
         Log.Written += new ConsoleLog(options.IsTester).Print;
+        var ab = Environment.GetEnvironmentVariable("AB") == "old";
+        if (!ab) SpriteSheet.WarmUp();
         using var folderLock = TakeFolder(options.DataFolder);
         using var window = GameWindow.Open();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
-        window.SetIcon(Art.Get("emoji/happy"));
+        if (ab) window.SetIcon(Art.Get("emoji/happy")); else window.PendingIcon = Art.Get("emoji/happy");
         SDL_StartTextInput(window.Handle);
 
         World.Start(options.Seed ?? Environment.TickCount);
@@ -48,7 +51,7 @@ internal static class Program
 
             using var speaker = Speaker.TryOpen();
             GameBoot.Start(new BootOptions { Level = options.Level });
-            new GameLoop(window, speaker).Run();
+            new GameLoop(window, speaker, new LaunchTimer(waitsForHome: options.Level is null)).Run();
         }
         finally
         {

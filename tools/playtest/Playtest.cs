@@ -13,9 +13,13 @@ public static class Playtest
           screens DIR [TOUR]                a picture of every menu and popup
           bench [X | engine]                timings, worst first
           gestures [--seed N]               the first level's solution from a first launch, as mouse moves
+          bench window [X]                  frame times in the real window while they are played
+          bench memory [X]                  resident memory over 100 levels played in one game
+          bench launch                      seconds from launch to the first frame and to the home
         """;
 
-    public static int Run(string[] arguments)
+    /// <param name="openWindow">Opens the desktop's window, where the whole game is built in.</param>
+    public static int Run(string[] arguments, Func<IFrameWindow>? openWindow = null)
     {
         List<string> words = [.. arguments];
         var film = TakeOption(words, "--film");
@@ -33,6 +37,13 @@ public static class Playtest
             case ["bench", "engine"]:
                 EngineBench.Run();
                 return 0;
+            case ["bench", "launch"]:
+                return LaunchBench.Run();
+            case ["bench", "window" or "memory", ..] when openWindow is null:
+                return Refuse("The window benches need the whole game: ./playtest bench window, without a family.");
+            case ["bench", "window" or "memory"]:
+                words.Add("all");
+                break;
             case ["list" or "bench"]:
                 words.Add("all");
                 break;
@@ -40,9 +51,10 @@ public static class Playtest
                 return Refuse(Usage);
         }
 
-        var levels = LevelCatalogue.Shipped.Where(level => IsChosen(level, words[1])).ToList();
+        var choice = words is ["bench", "window" or "memory", var chosen, ..] ? chosen : words[1];
+        var levels = LevelCatalogue.Shipped.Where(level => IsChosen(level, choice)).ToList();
         if (levels.Count == 0)
-            return Refuse($"There is no level or family '{words[1]}'.");
+            return Refuse($"There is no level or family '{choice}'.");
 
         return words switch
         {
@@ -51,6 +63,8 @@ public static class Playtest
             ["bake", _] => Tally(levels, Bakery.Bake),
             ["list", _] => Do(() => levels.ForEach(List)),
             ["bench", _] => Do(() => LevelBench.Run(levels)),
+            ["bench", "window", _] => Do(() => WindowBench.Frames(levels, openWindow!)),
+            ["bench", "memory", _] => Do(() => WindowBench.Memory(levels, openWindow!)),
             ["sheet", _, var folder] => Do(() => Film.ContactSheets(levels, folder)),
             _ => Refuse(Usage),
         };

@@ -7,7 +7,12 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
 
+    private static readonly SKColor BarColor = new(0x5B, 0x3A, 0x29);
+
     public SDL_Window* Handle { get; } = handle;
+
+    /// <summary>Set after the first frame is shown, which drawing it would delay.</summary>
+    public Sprite? PendingIcon { get; set; }
 
     public SKSizeI SizeInPixels
     {
@@ -67,6 +72,20 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     public abstract SKCanvas BeginFrame();
 
     public abstract void Present();
+
+    /// <summary>Draws the world letterboxed in the window, and shows it.</summary>
+    public void ShowWorld()
+    {
+        var canvas = BeginFrame();
+        canvas.Clear(BarColor);
+        World.Get<FrameRenderer>().Draw(canvas, new Letterbox(canvas.DeviceClipBounds.Size).Area);
+        Present();
+        if (PendingIcon is { } icon)
+        {
+            PendingIcon = null;
+            SetIcon(icon);
+        }
+    }
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 

@@ -7,10 +7,15 @@ internal sealed unsafe class GlWindow : GameWindow
     private const int StencilBits = 8;
     private const long TextureBudget = 512 << 20;
 
+    // Textures that no frame has used for this long go, or the cache would keep every scene's until the budget is full.
+    private const long UnusedMilliseconds = 5000;
+    private const int FramesBetweenPurges = 60;
+
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+    private int frames;
 
     private GlWindow(SDL_Window* handle, SDL_GLContextState* context, GRContext gpu) : base(handle)
     {
@@ -63,6 +68,8 @@ internal sealed unsafe class GlWindow : GameWindow
     {
         gpu.Flush();
         SDL_GL_SwapWindow(Handle);
+        if (++frames % FramesBetweenPurges == 0)
+            gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public override void Dispose()

@@ -19,6 +19,9 @@ public sealed partial class Sprite : IShared
     private readonly Dictionary<int, SKImage> rasters = [];
     private readonly SKImage? fixedPixels;
 
+    private static int round;
+    private int shownInRound;
+
     /// <summary>Vector art, drawn in sheet units from its top left corner.</summary>
     public Sprite(string name, Vec2 size, Func<SKPicture> draw) => (Name, Size, picture) = (name, size, new(draw));
 
@@ -55,13 +58,15 @@ public sealed partial class Sprite : IShared
         if (Pixels is { } pixels)
             return pixels;
 
+        shownInRound = round;
+
         // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.
         var step = Maths.CeilingToInt(2 * MathF.Log2(Maths.Clamp(pixelsPerUnit, 8, 4096)) - 0.1f);
         step = Math.Min(step, Maths.FloorToInt(2 * MathF.Log2(LargestRaster / MathF.Max(Size.X, Size.Y))));
         if (!rasters.TryGetValue(step, out var image))
         {
             var size = Size * MathF.Pow(2, step / 2f);
-            rasters[step] = image = Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y));
+            rasters[step] = image = MarkedIfOpaque(Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y)));
         }
         return image;
     }
@@ -124,6 +129,17 @@ public sealed partial class Sprite : IShared
         foreach (var image in rasters.Values)
             image.Dispose();
         rasters.Clear();
+    }
+
+    /// <summary>Frees the rasters of those not shown since the last call, and begins a new round.</summary>
+    internal static void ForgetUnshown(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite.shownInRound != round)
+                sprite.ForgetRasters();
+        }
+        round++;
     }
 
     private static Sprite Shape(string name, Action<SKCanvas, SKPaint> draw) => new(name, Vec2.One, () =>

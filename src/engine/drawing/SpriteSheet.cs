@@ -11,7 +11,7 @@ namespace Quorrel.Engine;
 /// <c>&lt;defs&gt;</c>, may <c>&lt;use&gt;</c> any part of the sheet, and may carry <c>data-pivot="x y"</c> and
 /// <c>data-border="left bottom right top"</c>. What is missing or broken is logged and shows as a placeholder.
 /// </summary>
-public sealed class SpriteSheet : IShared
+public sealed partial class SpriteSheet : IShared
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly Dictionary<string, SpriteSheet> Loaded = [];
@@ -61,6 +61,12 @@ public sealed class SpriteSheet : IShared
             sheet.ForgetRasters();
     }
 
+    /// <summary>
+    /// Frees the pixels of every sprite of the loaded sheets that was not shown since the last call. Shared sheets are
+    /// never unloaded, so without this each level would leave the rasters of the shared art it showed.
+    /// </summary>
+    public static void ForgetUnshownRasters() => Sprite.ForgetUnshown(Loaded.Values.SelectMany(sheet => sheet.sprites.Values));
+
     public static SpriteSheet Parse(string svg) => new("text", () => XElement.Parse(svg));
 
     public bool Has(string id) => sprites.ContainsKey(id);
@@ -103,6 +109,7 @@ public sealed class SpriteSheet : IShared
         alone.AddFirst(new XElement(Svg + "defs", Borrowed(element)));
         try
         {
+            FinishWarmUp();
             return new SKSvg().FromSvg(alone.ToString(SaveOptions.DisableFormatting));
         }
         catch (Exception error)

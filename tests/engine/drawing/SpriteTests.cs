@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorrel.Engine.Tests.Drawing;
 
 public class SpriteTests
@@ -93,5 +95,34 @@ public class SpriteTests
         foreach (var texture in new[] { area, part, Texture.Decode(area.EncodePng())!, Texture.Decode(area.EncodeWebp(100))! })
             Assert.Equal<Color>([Color.Red, Color.Green, Color.Blue], [texture[4, 4], texture[15, 4], texture[4, 15]]);
         Assert.Null(Texture.Decode("not a picture"u8));
+    }
+
+    private static readonly SpriteSheet Shapes = SpriteSheet.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <svg id="full" width="150" height="90"><path d="M0 0h150v90H0z" fill="#0a0"/></svg>
+          <svg id="round" width="150" height="90"><circle cx="75" cy="45" r="45" fill="#0a0"/></svg>
+        </svg>
+        """);
+
+    [Theory]
+    [InlineData("full", 37, SKAlphaType.Opaque)]
+    [InlineData("full", 100, SKAlphaType.Opaque)]
+    [InlineData("round", 100, SKAlphaType.Premul)]
+    public void Only_rasters_with_no_clear_pixel_are_marked_opaque(string id, float pixelsPerUnit, SKAlphaType expected) =>
+        Assert.Equal(expected, Shapes[id].ImageFor(pixelsPerUnit).AlphaType);
+
+    [Fact]
+    public void Shared_rasters_stay_while_they_are_shown_and_go_a_round_after()
+    {
+        var tomato = Art.Get("food/tomato");
+        SpriteSheet.ForgetUnshownRasters();
+        var shown = tomato.ImageFor(100);
+        SpriteSheet.ForgetUnshownRasters();
+        Assert.Same(shown, tomato.ImageFor(100));
+
+        SpriteSheet.ForgetUnshownRasters();
+        SpriteSheet.ForgetUnshownRasters();
+        Assert.NotSame(shown, tomato.ImageFor(100));
+        Assert.Equal(IntPtr.Zero, shown.Handle);
     }
 }

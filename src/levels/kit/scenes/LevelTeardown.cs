@@ -10,5 +10,6 @@ internal sealed class LevelTeardown(string sheetPath) : Component
         (GameTime.PhysicsStep, Physics.Gravity, Tween.DefaultEase) = found;
         SpriteSheet.Unload(sheetPath);
         Art.Sheet("backdrops").ForgetRasters();
+        SpriteSheet.ForgetUnshownRasters();
     }
 }

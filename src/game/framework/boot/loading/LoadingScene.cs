@@ -22,7 +22,9 @@ public static class LoadingScene
             loadingText = caption,
             imgLogo = logo,
             gobDebugConsole = console,
-            duration = 1.8f,
+
+            // Short enough, with no ad to wait for, that the home is up within three seconds of launch.
+            duration = 1.2f,
         });
     }
 }

@@ -1,0 +1,11 @@
+namespace Quorrel.Playtest;
+
+/// <summary>The desktop's real window, for benches that must pay what a player's frame costs.</summary>
+public interface IFrameWindow : IDisposable
+{
+    /// <summary>"OpenGL" or "CPU".</summary>
+    string Renderer { get; }
+
+    /// <summary>Draws the world in the window, as the game loop does, and shows it.</summary>
+    void Show();
+}

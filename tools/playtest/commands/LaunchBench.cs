@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Quorrel.Playtest;
+
+/// <summary>Launches the built game a few times on one data folder, and reads from its log when it showed what.</summary>
+internal static partial class LaunchBench
+{
+    private const int Launches = 5;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    public static int Run()
+    {
+        var game = Directory.EnumerateDirectories(Path.Join(AppContext.BaseDirectory, "../../Quorrel.Desktop"), "release*")
+            .Select(folder => Path.Join(folder, "Quorrel.Desktop")).FirstOrDefault(File.Exists);
+        if (game is null)
+        {
+            Console.Error.WriteLine("Build the game first: dotnet build -c Release src/desktop");
+            return 1;
+        }
+
+        var data = Directory.CreateTempSubdirectory("quorrel-launch-").FullName;
+        try
+        {
+            Console.WriteLine("launch\tfirst frame s\thome s");
+            List<(double First, double Home)> times = [];
+            for (var launch = 1; launch <= Launches; launch++)
+            {
+                var (first, home) = Launch(game, data);
+                times.Add((first, home));
+                Console.WriteLine($"{(launch == 1 ? "first run, to its title" : launch)}\t{first:0.00}\t{home:0.00}");
+                if (launch == 1)
+                    HavePlayed(data);
+            }
+            Console.WriteLine($"median of the later\t{Median(times.Select(t => t.First)):0.00}\t{Median(times.Select(t => t.Home)):0.00}");
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static (double First, double Home) Launch(string game, string data)
+    {
+        var start = new ProcessStartInfo(game, ["--data", data, "--tester"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start) ?? throw new PlaytestException($"{game} did not start");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var (first, home) = (double.NaN, double.NaN);
+        var deadline = DateTime.UtcNow + Patience;
+        try
+        {
+            while (double.IsNaN(home) && DateTime.UtcNow < deadline && process.StandardOutput.ReadLine() is { } line)
+            {
+                if (Shown().Match(line) is { Success: true } seen)
+                {
+                    var seconds = double.Parse(seen.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
+                    (first, home) = seen.Groups[1].Value == "First frame" ? (seconds, home) : (first, seconds);
+                }
+            }
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+        return (first, home);
+    }
+
+    /// <summary>Later launches go to the home, as for a player who has pressed play once.</summary>
+    private static void HavePlayed(string data)
+    {
+        World.Start(1);
+        try
+        {
+            Storage.Open(data);
+            Storage.Main.Prefs.SetInt("firstOpen", 1);
+            Storage.Flush();
+        }
+        finally
+        {
+            World.Stop();
+        }
+    }
+
+    // The first launch reads every file cold and goes elsewhere, so only the later ones make the median.
+    private static double Median(IEnumerable<double> values) => values.Skip(1).Order().ElementAt((Launches - 1) / 2);
+
+    [GeneratedRegex(@"(First frame|Home shown|First-run title shown) ([0-9.]+) s after launch")]
+    private static partial Regex Shown();
+}

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+
+namespace Quorrel.Playtest;
+
+/// <summary>Frame times in the real window while each solution plays, and memory over a long run of levels.</summary>
+internal static class WindowBench
+{
+    private const int LongRun = 100;
+    private const int EarlySample = 20;
+
+    private sealed record Row(LevelEntry Level, double P50, double P95, double Worst, double TickP95, double DrawP95, int Frames);
+
+    public static void Frames(IReadOnlyList<LevelEntry> levels, Func<IFrameWindow> open)
+    {
+        using var window = open();
+        Console.WriteLine($"drawing with {window.Renderer}; frame = tick + draw + present, every other frame of play");
+
+        // The first level pays for compiling the engine and the renderer's shaders.
+        TryMeasure(levels[0], window);
+        Console.WriteLine("scene\tp50 ms\tp95 ms\tworst ms\ttick p95\tdraw p95\tframes\ttitle");
+        var rows = levels.Select(level => TryMeasure(level, window)).OfType<Row>().OrderByDescending(row => row.P95).ToList();
+        foreach (var row in rows)
+            Console.WriteLine($"{row.Level.Number}\t{row.P50:0.0}\t{row.P95:0.0}\t{row.Worst:0}\t{row.TickP95:0.0}\t{row.DrawP95:0.0}\t{row.Frames}\t{row.Level.Title}");
+        Console.WriteLine($"{rows.Count(row => row.P95 >= 16)} of {rows.Count} levels at 16 ms or more at the 95th percentile");
+    }
+
+    /// <summary>Plays levels one after another in one game, through the launcher, and samples resident memory.</summary>
+    public static void Memory(IReadOnlyList<LevelEntry> levels, Func<IFrameWindow> open)
+    {
+        using var window = open();
+        using var game = new GameSession();
+        var frame = 0;
+        game.Stepped += () =>
+        {
+            // Every few frames is enough to upload every picture that is shown.
+            if (++frame % 3 == 0)
+                window.Show();
+        };
+
+        Console.WriteLine($"drawing with {window.Renderer}");
+        Console.WriteLine("levels\tresident MB\tmanaged MB\tscene");
+        for (var played = 1; played <= LongRun; played++)
+        {
+            var level = levels[(played - 1) % levels.Count];
+            try
+            {
+                game.Open(level);
+                Sweep.Solve(game, level);
+                game.Run(1);
+            }
+            catch (Exception error) when (error is PlaytestException or TimeoutException or InvalidOperationException)
+            {
+                Console.WriteLine($"{level.Number} failed: {error.Message}");
+            }
+
+            if (played is 1 or EarlySample or LongRun || played % 10 == 0)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                using var self = Process.GetCurrentProcess();
+                Console.WriteLine($"{played}\t{self.WorkingSet64 >> 20}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}");
+            }
+        }
+    }
+
+    private static Row? TryMeasure(LevelEntry level, IFrameWindow window)
+    {
+        try
+        {
+            return Measure(level, window);
+        }
+        catch (Exception error) when (error is PlaytestException or TimeoutException or InvalidOperationException)
+        {
+            Console.WriteLine($"{level.Number} could not be measured: {error.Message}");
+            return null;
+        }
+    }
+
+    private static Row Measure(LevelEntry level, IFrameWindow window)
+    {
+        using var game = new GameSession();
+        List<(double Tick, double Draw)> frames = [];
+        var tick = 0.0;
+        var recording = false;
+        game.Measured += (time, _) => tick = time.TotalMilliseconds;
+        game.Stepped += () =>
+        {
+            // Half the frames tell the same story in half the time; what an undrawn frame would upload, the next pays.
+            if (GameTime.Frame % 2 == 0)
+                return;
+            var start = Stopwatch.GetTimestamp();
+            window.Show();
+            if (recording)
+                frames.Add((tick, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        };
+
+        // Opening is the loading screen's business; the frames that count are those of play.
+        game.Open(level);
+        recording = true;
+        Sweep.Solve(game, level);
+        recording = false;
+
+        var totals = frames.Select(frame => frame.Tick + frame.Draw).Order().ToList();
+        return new(level, At(totals, 50), At(totals, 95), totals[^1], At([.. frames.Select(f => f.Tick).Order()], 95),
+            At([.. frames.Select(f => f.Draw).Order()], 95), frames.Count);
+    }
+
+    private static double At(List<double> sorted, int percentile) => sorted[(sorted.Count - 1) * percentile / 100];
+}

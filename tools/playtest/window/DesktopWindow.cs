@@ -1,0 +1,28 @@
+using Quorrel.Desktop;
+
+namespace Quorrel.Playtest;
+
+/// <summary>The game's own window and renderer, for the benches that measure what a player's frame costs.</summary>
+internal sealed class DesktopWindow(GameWindow window) : IFrameWindow
+{
+    public string Renderer => window is CpuWindow ? "CPU" : "OpenGL";
+
+    public static IFrameWindow Open()
+    {
+        NativeHeap.ShareArenas();
+        return new DesktopWindow(GameWindow.Open());
+    }
+
+    public void Show()
+    {
+        // Nothing reads the window's input, but the display still wants its events taken.
+        SDL.SDL3.SDL_PumpEvents();
+        window.ShowWorld();
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        SDL.SDL3.SDL_Quit();
+    }
+}

@@ -1,0 +1,1 @@
+return Quorrel.Playtest.Playtest.Run(args, Quorrel.Playtest.DesktopWindow.Open);
