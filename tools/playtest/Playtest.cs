@@ -12,10 +12,10 @@ public static class Playtest
           sheet X DIR                       contact sheets of their opening frames
           screens DIR [TOUR]                a picture of every menu and popup
           bench [X | engine]                timings, worst first
-          gestures [--seed N]               the first level's solution from a first launch, as mouse moves
           bench window [X]                  frame times in the real window while they are played
           bench memory [X]                  resident memory over 100 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home
+          gestures [--seed N]               the first level's solution from a first launch, as mouse moves
         """;
 
     /// <param name="openWindow">Opens the desktop's window, where the whole game is built in.</param>
