@@ -159,6 +159,27 @@ public class ServiceDialogTests
     }
 
     [Fact]
+    public void AKillBeforeTheQuestRecordIsWrittenPaysATierOnce()
+    {
+        using var game = Start();
+        for (var i = 0; i < 50; i++)
+            PimProcess.InvokeActionByKey(KeyAction.Evt_PVPCompleted, "game");
+        var beforeTheClaim = Prefs.GetString("QuestData");
+        var before = Stickers.Balance;
+        Assert.True(QuestManager.instance.ClaimQuest(QuestType.PlayPVP));
+        var paid = Stickers.Balance;
+        Assert.True(paid > before);
+
+        // The wallet's file holds the payment; the quest record never got the tier.
+        Prefs.SetString("QuestData", beforeTheClaim);
+        Assert.Equal(1, QuestManager.instance.getDataCurrentByQuestType(QuestType.PlayPVP).Claimed);
+        Assert.True(QuestManager.instance.ClaimQuest(QuestType.PlayPVP));
+        var second = QuestManager.instance.GetQuestConfigByType(QuestType.PlayPVP).GetReward()[1];
+        Assert.Equal(paid + second, Stickers.Balance);
+        Assert.Equal(2, QuestData.Load().Get(QuestType.PlayPVP).Claimed);
+    }
+
+    [Fact]
     public void ALoginCountsOnceForEachCalendarDay()
     {
         var newYear = new DateTimeOffset(2027, 1, 1, 12, 0, 0, TimeSpan.Zero);

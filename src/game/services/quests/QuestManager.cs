@@ -12,8 +12,26 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
     /// <summary>Raise it to add 1 to a quest's progress.</summary>
     public static Callbacks<QuestType> PushQuest => World.Get<Events>().Push;
 
-    // Not kept in memory, so that clearing the player's data clears the quests too.
-    private static QuestData questData => QuestData.Load();
+    // Not kept in memory, so that clearing the player's data clears the quests too. A tier that the wallet's file
+    // records as paid counts as claimed, even if the quest record was not written after it.
+    private static QuestData questData
+    {
+        get
+        {
+            var data = QuestData.Load();
+            foreach (var (type, (claimed, progress)) in data.dictQuest.ToList())
+            {
+                var paid = Wallet.GetGameDataInt(PaidKey(type));
+                if (paid > claimed)
+                    data.dictQuest[type] = (paid, progress);
+            }
+            return data;
+        }
+    }
+
+    private static PetSystemDataManager Wallet => PetSystemDataManager.Instance;
+
+    private static string PaidKey(QuestType type) => $"quest_{type}_claimed";
 
     /// <summary>Null for the first second, and when the table cannot be loaded.</summary>
     public QuestSO? GetQuestSO() => questSO;
@@ -34,8 +52,14 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
     {
         if (!isCanClaim(type))
             return false;
-        Stickers.Give(GetQuestConfigByType(type).GetReward()[questData.Get(type).Claimed]);
-        return questData.ClaimQuest(type);
+        // The stickers and the tier are written to the wallet's file in one save, so that a kill before the quest
+        // record is written neither loses the stickers nor pays the tier twice.
+        var data = questData;
+        var tier = data.Get(type).Claimed;
+        Wallet.ChangeItemAmount(Currencies.Sticker.Id, GetQuestConfigByType(type).GetReward()[tier]);
+        Wallet.SetGameDataInt(PaidKey(type), tier + 1);
+        Wallet.SaveData();
+        return data.ClaimQuest(type);
     }
 
     protected override void OnEnabled()
