@@ -7,6 +7,9 @@ public sealed class BeanJarsScene : LevelScene
 {
     private const float Worktop = -2.35f;
 
+    /// <summary>Above the jars' rims, and below where the beans drop in from.</summary>
+    private const float LiftY = 0.7f, SettledY = Worktop + 2.2f;
+
     private static readonly (string Picture, Color Label)[] Kinds = [("kidney", "#FFB3A6"), ("pea", "#B5DDA0"), ("pinto", "#FFC93C")];
 
     protected override void Build()
@@ -30,6 +33,24 @@ public sealed class BeanJarsScene : LevelScene
             jar.OnAddBeans.Add(level.AddAcceptBeans);
             jar.OnRemoveBeans.Add(level.RemoveAcceptBeans);
         }
+        ShowMove(StrayBean(level.boxTfs));
+    }
+
+    /// <summary>Once the beans have dropped in: lift the top bean that lies in the wrong jar up and over into its own.</summary>
+    private Func<Node[]> StrayBean(BoxController[] jars)
+    {
+        var above = jars.Select(jar => Point(jar.Node.X, LiftY)).ToArray();
+        return () =>
+        {
+            var beans = Scenes.All<BeanController>().ToList();
+            if (beans.Count == 0 || beans.Any(bean => bean.Node.Y > SettledY))
+                return [];
+            var stray = beans.Where(bean => MathF.Abs(bean.Node.X - jars[bean.typeBean].Node.X) > 0.7f).MaxBy(bean => bean.Node.Y);
+            if (stray is null)
+                return [];
+            var from = Array.IndexOf(jars, jars.MinBy(jar => MathF.Abs(jar.Node.X - stray.Node.X)));
+            return [stray, above[from], above[stray.typeBean]];
+        };
     }
 
     private BeanController Bean() => SpriteTemplate("pea", order: 1)

@@ -6,7 +6,13 @@ public sealed class GuideHand : Component
     private SpriteRenderer hand = null!;
 
     /// <summary>One node is a tap; several are a drag through them.</summary>
-    public required Node[] Path { get; init; }
+    public Node[] Path { get; init; } = [];
+
+    /// <summary>
+    /// For a move among things that the rules make once play begins: asked afresh before each showing, and nothing is
+    /// shown while it answers an empty path.
+    /// </summary>
+    public Func<Node[]>? FindPath { get; init; }
 
     /// <summary>Seconds from one node of the path to the next; short for a flick.</summary>
     public float StrokeSeconds { get; set; } = 0.8f;
@@ -29,14 +35,23 @@ public sealed class GuideHand : Component
     {
         var pause = Wait.Seconds(0.3f);
         // At once, so that it is there as the cover lifts.
-        while (Path.All(stop => stop.IsAlive()))
+        while (true)
         {
-            Node.XY = Path[0].XY;
+            var path = FindPath?.Invoke() ?? Path;
+            if (path.Length == 0)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+            if (!path.All(stop => stop.IsAlive()))
+                yield break;
+
+            Node.XY = path[0].XY;
             yield return hand.FadeTo(1, 0.2f);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
-            foreach (var stop in Path.Skip(1))
+            foreach (var stop in path.Skip(1))
                 yield return Node.MoveTo(stop.XY, StrokeSeconds).Ease(Ease.InOutSine);
             hand.Sprite = Art.Get("hands/point");
             yield return pause;

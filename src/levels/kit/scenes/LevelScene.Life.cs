@@ -37,6 +37,10 @@ public abstract partial class LevelScene
     protected GuideHand ShowMove(params Node[] path) =>
         Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { Path = path });
 
+    /// <summary>A hand that shows the first move among things that appear once play begins.</summary>
+    protected GuideHand ShowMove(Func<Node[]> findPath) =>
+        Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { FindPath = findPath });
+
     /// <summary>A callback that plays a sound, to bind to an event.</summary>
     protected static Action Play(Sound sound) => () => AudioManager.PlaySfxRandomPitch(sound);
 }
