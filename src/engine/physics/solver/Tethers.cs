@@ -5,12 +5,16 @@ using Dynamics = nkast.Aether.Physics2D.Dynamics;
 namespace Quorrel.Engine;
 
 /// <summary>
-/// Keeps long chains of hinges from stretching under a heavy weight. Each link gets an unseen rope to the chain's fixed
-/// top, as long as the links between them: it forbids no pose that the hinges allow, and carries the load in one go.
+/// Keeps long chains of hinges from stretching under a heavy weight. Every few links, and the last, get an unseen rope to
+/// the chain's fixed top, as long as the links between them: it forbids no pose that the hinges allow, and carries the
+/// load in one go.
 /// </summary>
 internal sealed class Tethers
 {
     private const int ShortestChain = 3;
+
+    // The hinges hold the few links between two ropes; a rope on each one only adds work.
+    private const int RopeEvery = 4;
 
     // By the top hinge and the link's body. A retie keeps the ropes that it would make again, with what they have learnt.
     private Dictionary<(RevoluteJoint Top, Dynamics.Body Link), RopeJoint> ropes = [];
@@ -44,7 +48,7 @@ internal sealed class Tethers
 
             void Descend(RevoluteJoint hinge, float length, int depth)
             {
-                if (depth >= ShortestChain)
+                if (depth >= ShortestChain && (depth % RopeEvery == 0 || !below[hinge.BodyB].Any()))
                     Tie(top, hinge, length, world);
                 foreach (var next in below[hinge.BodyB].Where(visited.Add))
                     Descend(next, length + (next.LocalAnchorA - hinge.LocalAnchorB).Length(), depth + 1);
