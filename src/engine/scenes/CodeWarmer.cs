@@ -14,21 +14,23 @@ internal static class CodeWarmer
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    // Calls deep enough for what play does, such as a brush's stroke down to its texels or a new body into the solver, and
-    // shallow enough to leave out what only loading does, such as reading pictures.
+    // Calls deep enough for most of what play does, such as a brush's stroke down to its texels, and shallow enough to leave
+    // out what only loading does, such as reading pictures.
     private const int Depth = 4;
 
     private static readonly HashSet<Type> SeenTypes = [];
     private static readonly HashSet<MethodBase> SeenMethods = [];
-    private static readonly BlockingCollection<Type> Queue = [];
+    private static readonly BlockingCollection<(List<Type> Types, TaskCompletionSource Done)> Queue = [];
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
     private static Thread? worker;
+    private static Task latest = Task.CompletedTask;
 
-    public static void Warm(Scene scene)
+    /// <summary>Done when the scene's code is compiled.</summary>
+    public static Task Warm(Scene scene)
     {
         List<Type> found = [];
         lock (SeenTypes)
@@ -44,20 +46,30 @@ internal static class CodeWarmer
                     }
                 }
             }
-            found.ForEach(Queue.Add);
-            if (found.Count == 0 || worker is not null)
-                return;
-            worker = new Thread(Work) { IsBackground = true, Name = "Code warmer", Priority = ThreadPriority.BelowNormal };
-            worker.Start();
+            // Batches are done in order, so the last one being done means that all of this scene's types are.
+            if (found.Count == 0)
+                return latest;
+
+            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            Queue.Add((found, done));
+            worker ??= StartWorker();
+            return latest = done.Task;
         }
+    }
+
+    private static Thread StartWorker()
+    {
+        var thread = new Thread(Work) { IsBackground = true, Name = "Code warmer", Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+        return thread;
     }
 
     private static void Work()
     {
-        foreach (var type in Queue.GetConsumingEnumerable())
+        foreach (var (types, done) in Queue.GetConsumingEnumerable())
         {
             Queue<(MethodBase, int)> next = [];
-            foreach (var member in MembersOf(type))
+            foreach (var member in types.SelectMany(MembersOf))
                 next.Enqueue((member, 0));
             while (next.TryDequeue(out var item))
             {
@@ -70,6 +82,7 @@ internal static class CodeWarmer
                 foreach (var callee in Callees(method))
                     next.Enqueue((callee, depth + 1));
             }
+            done.SetResult();
         }
     }
 

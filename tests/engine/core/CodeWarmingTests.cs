@@ -1,0 +1,40 @@
+using System.Runtime;
+
+namespace Quorrel.Engine.Tests;
+
+public class CodeWarmingTests
+{
+    [Fact]
+    public void A_loaded_scene_s_components_and_what_they_call_are_compiled_before_they_first_run()
+    {
+        using var world = new TestWorld();
+        Scenes.Register("workshop", () => new Node().Add<Lathe>());
+        var load = Scenes.Load("workshop");
+        world.Step();
+        // Awaiting would wait for the world's own thread, which runs only as frames are stepped.
+        var warmed = CodeWarmer.Warm(load.Scene!);
+        Assert.True(SpinWait.SpinUntil(() => warmed.IsCompleted, TimeSpan.FromSeconds(30)));
+
+        var lathe = Scenes.Find<Lathe>()!;
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var turned = lathe.Turn(3);
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.Equal((9, 0), (turned, compiled));
+    }
+
+    private sealed class Lathe : Component
+    {
+        public int Turn(int times) => Spindle.Spin(times) + times;
+    }
+
+    private static class Spindle
+    {
+        public static int Spin(int times)
+        {
+            var turns = 0;
+            for (var i = 0; i < times; i++)
+                turns += 2;
+            return turns;
+        }
+    }
+}
