@@ -5,8 +5,13 @@ public sealed class ClayHotpotScene : HotpotsScene
 {
     protected override void Build()
     {
-        Stage("tiles");
-        Decor("chopsticks", (0.9f, -4.6f), angle: -3);
+        Stage("dining");
+        Shadow((-2.0f, -4.6f), width: 1.8f);
+        Decor("sauce", (-2.0f, -4.2f), scale: 0.85f);
+        Shadow((-0.75f, -4.85f), width: 1.5f);
+        Decor("teacup", (-0.75f, -4.2f), scale: 0.8f);
+        Decor("chopstick-rest", (0.3f, -1.85f), scale: 0.8f);
+        Decor("chopsticks", (1.25f, -1.7f), angle: -3);
         var pot = Build(platesFrom: [PlatesAt[0] - (6, 0), PlatesAt[1] + (6, 0)]);
         var lid = Button("lid", (0, PotAt.Y + Broth.Y + 0.05f), order: LidOrder);
         var vent = ParticlePresets.Steam(0.15f);

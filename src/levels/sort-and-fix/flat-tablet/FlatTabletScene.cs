@@ -17,7 +17,13 @@ public sealed class FlatTabletScene : StepScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Desk);
+        Stage("study");
+        Decor("plant-top", at: (-2.35f, 3.35f), scale: 1.05f);
+        Decor("pencil-cup", at: (-2.3f, 0.6f), scale: 0.8f);
+        Decor("notes", at: (2.45f, 3.3f), angle: -8);
+        Decor("cocoa", at: (2.3f, -0.4f), scale: 0.75f);
+        Decor("eraser", at: (-2.1f, -4.6f), scale: 0.8f, angle: 10);
+        Decor("tools/pencil", at: (-2.55f, -2.4f), scale: 0.7f, angle: -12);
         Shadow((0, -1.2f), width: 3.4f);
         var tablet = Sprite("tablet", Tablet, order: TabletOrder);
         var screen = Group("screen", (-0.02f, 0.1f), tablet.Node);
