@@ -18,6 +18,16 @@ internal static partial class NativeHeap
             _ = SetOption(ArenaMaximum, Arenas);
     }
 
+    /// <summary>Hands the pages that the allocator holds free back to the system.</summary>
+    public static void GiveBack()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = Trim(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

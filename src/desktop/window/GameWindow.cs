@@ -6,8 +6,11 @@ namespace Quorrel.Desktop;
 internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
+    private const int FramesBetweenTrims = 600;
 
     private static readonly SKColor BarColor = new(0x5B, 0x3A, 0x29);
+
+    private int framesShown;
 
     public SDL_Window* Handle { get; } = handle;
 
@@ -80,6 +83,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         canvas.Clear(BarColor);
         World.Get<FrameRenderer>().Draw(canvas, new Letterbox(canvas.DeviceClipBounds.Size).Area);
         Present();
+        if (++framesShown % FramesBetweenTrims == 0)
+            NativeHeap.GiveBack();
         if (PendingIcon is { } icon)
         {
             PendingIcon = null;
