@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Pose = Utilities.TemplateCopies.Pose;
 
 namespace Utilities;
 
@@ -6,9 +7,9 @@ namespace Utilities;
 /// A scene's pool of copies, grouped by template. A copy is free whenever it is inactive, and the newest free one is handed
 /// out first. Every operation takes a missing template as a request for nothing.
 /// </summary>
-public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
+public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>, ITemplatePool
 {
-    private readonly Dictionary<int, List<Node>> _pooledGoDic = [];
+    private readonly TemplateCopies _copies = new();
     private readonly Dictionary<int, Routine> _dictCorPrePooling = [];
 
     /// <summary>Makes free copies at once.</summary>
@@ -41,8 +42,7 @@ public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
     public int CountSpawnedObjects(Node? prefab) => GetListSpawnedObjects(prefab)?.Count ?? 0;
 
     /// <summary>The pool's own list; null for a template never used.</summary>
-    public List<Node>? GetListSpawnedObjects(Node? prefab) =>
-        prefab is null ? null : _pooledGoDic.GetValueOrDefault(prefab.InstanceId);
+    public List<Node>? GetListSpawnedObjects(Node? prefab) => _copies.Find(prefab);
 
     /// <summary>The copies in use, newest first; null for a template never used.</summary>
     public List<Node>? GetActiveObjects(Node? prefab)
@@ -52,7 +52,7 @@ public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
         return copies?.Where(copy => copy.Active).Reverse().ToList();
     }
 
-    public int GetActivePooledObjectCount() => _pooledGoDic.Values.Sum(copies => copies.Count(copy => copy.IsActiveInScene));
+    public int GetActivePooledObjectCount() => _copies.Lists.Sum(copies => copies.Count(copy => copy.IsActiveInScene));
 
     /// <summary>A free copy, activated; or else a new one, which is active only if the template is.</summary>
     [return: NotNullIfNotNull(nameof(prefab))]
@@ -93,7 +93,7 @@ public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
     }
 
     private Node? GetOne(Node? prefab, Pose? pose, bool forceInstantiate) =>
-        prefab.IsAlive() ? (forceInstantiate ? null : TakeFree(prefab, pose)) ?? Make(prefab, pose) : null;
+        prefab.IsAlive() ? _copies.Take(prefab, pose, forceInstantiate, Node) : null;
 
     private List<Node>? GetMany(Node? prefab, int amount, Pose? pose, bool forceInstantiate)
     {
@@ -112,7 +112,7 @@ public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
     {
         if (prefab.IsAlive() && onGet is not null)
         {
-            for (; amount > 0 && TakeFree(prefab, pose) is { } free; amount--)
+            for (; amount > 0 && _copies.TakeFree(prefab, pose) is { } free; amount--)
                 onGet(free);
             if (amount > 0)
                 return StartRoutine(MakeOverFrames(prefab, amount, pose, Math.Max(1, perFrame), onGet, onFinished));
@@ -127,7 +127,7 @@ public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
         {
             if (made % perFrame == 0)
                 yield return null;
-            var copy = Add(prefab, prefab.Copy(Node, pose?.Position, pose?.Rotation));
+            var copy = _copies.Add(prefab, prefab.Copy(Node, pose?.Position, pose?.Rotation));
             copy.Active = true;
             onGet(copy);
         }
@@ -148,46 +148,6 @@ public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>
     private void InstantPrePooling(Node prefab, int amount)
     {
         for (var i = 0; i < amount; i++)
-            Add(prefab, prefab.Copy(Node)).Active = false;
+            _copies.Add(prefab, prefab.Copy(Node)).Active = false;
     }
-
-    private Node? TakeFree(Node prefab, Pose? pose) => TakeFree(CopiesOf(prefab), pose);
-
-    /// <summary>Activates the newest inactive copy, if there is one, and forgets the destroyed ones on the way.</summary>
-    internal static Node? TakeFree(List<Node> copies, Pose? pose)
-    {
-        for (var i = copies.Count - 1; i >= 0; i--)
-        {
-            var copy = copies[i];
-            if (copy.IsDestroyed)
-            {
-                copies.RemoveAt(i);
-            }
-            else if (!copy.Active)
-            {
-                if (pose is { } placement)
-                    (copy.Position, copy.Rotation) = placement;
-                copy.Active = true;
-                return copy;
-            }
-        }
-        return null;
-    }
-
-    private Node Make(Node prefab, Pose? pose)
-    {
-        var copy = prefab.Copy(null, pose?.Position, pose?.Rotation);
-        copy.SetParent(Node);
-        return Add(prefab, copy);
-    }
-
-    private Node Add(Node prefab, Node copy)
-    {
-        CopiesOf(prefab).Add(copy);
-        return copy;
-    }
-
-    private List<Node> CopiesOf(Node prefab) => GetListSpawnedObjects(prefab) ?? (_pooledGoDic[prefab.InstanceId] = []);
-
-    internal readonly record struct Pose(Vec3 Position, Rotation Rotation);
 }

@@ -14,23 +14,10 @@ public sealed class BeachHamperScene : PackingScene
             _catDraggable = Cat(at: (-0.3f, 1.3f)),
             _objectMaterial = Shine,
             _objectDragController = Controller,
-            _clothPickAudioClip = Sounds.Cloth,
-            _clothDropAudioClip = Sounds.PutSoft,
-            _sandalPickAudioClip = Sounds.Pick,
-            _sandalDropAudioClip = Sounds.Step,
-            _paperPickAudioClip = Sounds.Page,
-            _paperDropAudioClip = Sounds.Paper,
-            _techPickAudioClip = Sounds.Beep,
-            _techDropAudioClip = Sounds.Put,
-            _umbrellaPickAudioClip = Sounds.Swish,
-            _umbrellaDropAudioClip = Sounds.PutWood,
             _catAudioClip = Sounds.Meow,
-            _shinyAudioClip = Sounds.Shine,
         });
 
-        var moods = level._catDraggable.Node.FindBelow<ClipPlayer>()!;
-        level._catDraggable.OnBeginDrag.Add(level.PlayCatSound);
-        level.OnMeow.Add(() => moods.Play(Meow).OnComplete(() => moods.Play(Doze)));
+        Wake(level._catDraggable, level.OnMeow, level.PlayCatSound);
 
         (Action Pick, Action Drop) cloth = (level.PlayClothPickSound, level.PlayClothDropSound);
         (Action Pick, Action Drop) sandal = (level.PlaySandalPickSound, level.PlaySandalDropSound);

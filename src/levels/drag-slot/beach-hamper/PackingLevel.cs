@@ -4,9 +4,14 @@ namespace Quorrel.Levels.DragSlot;
 public abstract class PackingLevel : BrantleLevelBase
 {
     public required Material _objectMaterial;
-    public required Sound _clothPickAudioClip, _clothDropAudioClip, _sandalPickAudioClip, _sandalDropAudioClip;
-    public required Sound _paperPickAudioClip, _paperDropAudioClip, _techPickAudioClip, _techDropAudioClip;
-    public required Sound _umbrellaPickAudioClip, _umbrellaDropAudioClip, _shinyAudioClip;
+
+    // The family's usual sounds; a case of other things sets its own.
+    public Sound _clothPickAudioClip = Sounds.Cloth, _clothDropAudioClip = Sounds.PutSoft;
+    public Sound _sandalPickAudioClip = Sounds.Pick, _sandalDropAudioClip = Sounds.Step;
+    public Sound _paperPickAudioClip = Sounds.Page, _paperDropAudioClip = Sounds.Paper;
+    public Sound _techPickAudioClip = Sounds.Beep, _techDropAudioClip = Sounds.Put;
+    public Sound _umbrellaPickAudioClip = Sounds.Swish, _umbrellaDropAudioClip = Sounds.PutWood;
+    public Sound _shinyAudioClip = Sounds.Shine;
 
     public void PlayClothPickSound() => this.PlaySoundOneShot(_clothPickAudioClip);
     public void PlayClothDropSound() => this.PlaySoundOneShot(_clothDropAudioClip);

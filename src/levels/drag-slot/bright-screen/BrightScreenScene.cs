@@ -45,12 +45,7 @@ public sealed class BrightScreenScene : ScreenProtectorScene
             _actionDetector = Detector(at: (at.X, at.Y, 1), size: ScreenSize),
             _emojiControl = Emoji(at: (1.75f, 1.3f)),
             _fitDustAbsorberMaxDistance = 0.45f,
-            _detachedAudioClip = Sounds.Peel,
-            _pickAudioClip = Sounds.Pick,
-            _dropAudioClip = Sounds.PutSoft,
             _meowAudioClip = Sounds.MeowHappy,
-            _smoothAudioClip = Sounds.Wipe,
-            _shinyAudioClip = Sounds.Shine,
         });
     }
 

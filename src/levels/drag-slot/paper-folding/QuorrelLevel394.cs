@@ -1,17 +1,14 @@
 namespace Quorrel.Levels.DragSlot;
 
 /// <summary>Three sheets to fold, one after another; each finished picture is kept in a row at the top.</summary>
-public sealed class QuorrelLevel394 : BrantleLevelBase
+public sealed class QuorrelLevel394 : PaperFoldingLevel
 {
     private const float SlideWait = 0.5f, SlideTime = 1, ParkTime = 1, ParkGap = 1.65f, ParkY = 3.5f, ParkZ = 0.95f;
 
-    public required FoldController _foldController;
     public required List<FoldPaperData> _foldPaperDataList;
     public required List<Sprite> _hintSpriteList;
     public required SpriteRenderer _planeMaterial;
-    public required ParticleEmitter _sparklesVFX;
     public Color _startBackgroundColor = new(1, 0.9f, 0.8f, 1);
-    public required Sound _foldPaperAudioClip, _wrongAudioClip, _victoryAudioClip;
 
     private LevelState _currentLevelState;
 
@@ -29,15 +26,6 @@ public sealed class QuorrelLevel394 : BrantleLevelBase
 
     private FoldPaperData Stage => _foldPaperDataList[(int)_currentLevelState - 1];
 
-    public override void SetControls(bool active) => _foldController.Node.Active = active;
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        _foldController.OnRotate.Add(FoldController_OnRotate);
-        _foldController.OnCheckRotatedCorrectly.Add(FoldController_OnCheckRotatedCorrectly);
-    }
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -52,13 +40,6 @@ public sealed class QuorrelLevel394 : BrantleLevelBase
         _planeMaterial.Color = _startBackgroundColor;
         GoToNextState();
         SetupFoldPaper();
-    }
-
-    protected override void OnDestroyed()
-    {
-        _foldController.OnRotate.Remove(FoldController_OnRotate);
-        _foldController.OnCheckRotatedCorrectly.Remove(FoldController_OnCheckRotatedCorrectly);
-        base.OnDestroyed();
     }
 
     private void GoToNextState()
@@ -87,18 +68,11 @@ public sealed class QuorrelLevel394 : BrantleLevelBase
             });
     }
 
-    private void FoldController_OnRotate()
-    {
-        this.PlaySoundOneShot(_foldPaperAudioClip);
-        Haptics.Play(HapticPattern.MediumImpact);
-    }
-
-    private void FoldController_OnCheckRotatedCorrectly(bool result)
+    protected override void FoldController_OnCheckRotatedCorrectly(bool result)
     {
         if (!result)
         {
-            PaperFoldingFinish.ShakeWrong(Stage.HolderTF);
-            this.PlaySoundOneShot(_wrongAudioClip);
+            ShakeWrong(Stage.HolderTF);
             return;
         }
 

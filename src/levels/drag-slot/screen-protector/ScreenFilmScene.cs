@@ -33,12 +33,7 @@ public sealed class ScreenFilmScene : ScreenProtectorScene
             _newScreenProtectorMaterial = parts.Material,
             _screenProtector = parts.Protector,
             _screenProtectorBubbles = [.. parts.Bubbles],
-            _detachedAudioClip = Sounds.Peel,
-            _pickAudioClip = Sounds.Pick,
-            _dropAudioClip = Sounds.PutSoft,
             _meowAudioClip = Sounds.Meow,
-            _smoothAudioClip = Sounds.Wipe,
-            _shinyAudioClip = Sounds.Shine,
         });
     }
 }

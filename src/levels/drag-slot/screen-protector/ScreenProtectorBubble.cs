@@ -1,20 +1,16 @@
 namespace Quorrel.Levels.DragSlot;
 
 /// <summary>Air trapped under the film. Once outside every film it goes at the next release.</summary>
-public sealed class ScreenProtectorBubble : Component
+public sealed class ScreenProtectorBubble : Rubbable
 {
     private const float ShrinkTime = 0.2f;
 
     public required Collider2D[] _collider2Ds;
     public required Node _rendererTransform;
-    public float _dragSpeed = 1;
 
     private readonly List<Node> _overlapWallList = [];
-    private PointerMove _move;
 
-    public Callbacks<bool> OnDrag { get; } = [];
     public Callbacks OnComplete { get; } = [];
-    public bool IsCompleted { get; private set; }
 
     public void SetActiveColliders(bool value)
     {
@@ -30,7 +26,7 @@ public sealed class ScreenProtectorBubble : Component
 
     public void RemoveOverlapWall(Node wall) => _overlapWallList.Remove(wall);
 
-    public void CheckCompletion(bool withAction)
+    public override void CheckCompletion(bool withAction)
     {
         IsCompleted = _overlapWallList.Count == 0;
         if (!IsCompleted || !withAction)
@@ -44,32 +40,5 @@ public sealed class ScreenProtectorBubble : Component
         });
     }
 
-    protected override void OnPointerPressed()
-    {
-        if (!IsCompleted)
-            _move.Start();
-    }
-
-    protected override void OnPointerDragged()
-    {
-        if (IsCompleted)
-            return;
-
-        if (_move.Moved(out var direction))
-        {
-            Node.Position += direction * _dragSpeed * GameTime.Delta;
-            OnDrag.Invoke(true);
-        }
-        else
-        {
-            OnDrag.Invoke(false);
-        }
-        CheckCompletion(false);
-    }
-
-    protected override void OnPointerReleased()
-    {
-        OnDrag.Invoke(false);
-        CheckCompletion(true);
-    }
+    protected override void Rub(Vec2 direction) => Node.Position += direction * _dragSpeed * GameTime.Delta;
 }

@@ -18,7 +18,11 @@ public abstract class ScreenProtectorLevel : BrantleLevelBase
     public required Node _newScreenProtectorTargetPointTransform, _catHandTransform;
     public required Material _newScreenProtectorMaterial;
     public required ScreenProtector _screenProtector;
-    public required Sound _detachedAudioClip, _pickAudioClip, _dropAudioClip, _meowAudioClip, _smoothAudioClip, _shinyAudioClip;
+    public required Sound _meowAudioClip;
+
+    // The family's usual sounds; a film of another kind sets its own.
+    public Sound _detachedAudioClip = Sounds.Peel, _pickAudioClip = Sounds.Pick, _dropAudioClip = Sounds.PutSoft;
+    public Sound _smoothAudioClip = Sounds.Wipe, _shinyAudioClip = Sounds.Shine;
 
     private Vec3 _newScreenProtectorSealOriginScale;
 

@@ -4,41 +4,28 @@ namespace Quorrel.Levels.DragSlot;
 /// Knock the spooky suitcase open, scattering its spiders, and pack everything back, some things inside others.
 /// Then a hand comes out of the ground and drags the suitcase away.
 /// </summary>
-public sealed class QuorrelLevel28Halloween : PackingLevel
+public sealed class QuorrelLevel28Halloween : SuitcaseLevel
 {
-    private const float ShakeTime = 0.5f, SpiderRun = 8;
+    private const float SpiderRun = 8;
 
-    public required ObjectDragController _dragController;
-    public List<Slot> _targetSlots = [];
-    public List<Draggable> _objectDraggables = [];
     public List<Draggable> _overlapSlotDraggables = [];
     public List<Draggable> _innerSlotDraggables = [];
-    public required SpriteButton _fakeSuitcaseButton;
-    public required Blink _fakeTopSuitcaseBlink;
-    public required Node _fakeSuitcaseTransform, _fakeTopSuitcaseTransform, _realSuitcaseTransform, _realTopSuitcaseTransform;
+    public required Node _realTopSuitcaseTransform;
     public required Node _handShadowTransform, _handRiseTransform, _handPullTransform, _handTransform;
     public List<HalloweenSpider> _spiders = [];
-    public required ParticleEmitter _smokeVFX, _rockVFX;
-    public required int _targetTapCount, _startingDraggableOrder;
-    public required Sound _shakeAudioClip, _popOutAudioClip, _riseAudioClip, _clothDraggingAudioClip;
+    public required ParticleEmitter _rockVFX;
+    public required int _startingDraggableOrder;
+    public required Sound _riseAudioClip, _clothDraggingAudioClip;
     public required Sound _glassPickAudioClip, _glassDropAudioClip;
 
     private readonly List<Vec3> _objectStartPositionList = [];
     private readonly Dictionary<Draggable, InnerSlotData> _innerSlotDataDict = [];
-    private int _tapCount;
-    private bool _isShaking;
 
     /// <summary>A slot that a thing carries among its children, and the drawing group that keeps its contents with it.</summary>
     public sealed record InnerSlotData(Slot Slot, SortingGroup SortingGroup, int StartOrder);
 
     public void PlayGlassPickSound() => this.PlaySoundOneShot(_glassPickAudioClip);
     public void PlayGlassDropSound() => this.PlaySoundOneShot(_glassDropAudioClip);
-
-    public override void SetControls(bool active)
-    {
-        _dragController.Node.Active = active;
-        _fakeSuitcaseButton.SetClickable(active && !_isShaking);
-    }
 
     public override void EndGame()
     {
@@ -49,8 +36,6 @@ public sealed class QuorrelLevel28Halloween : PackingLevel
     protected override void OnCreated()
     {
         base.OnCreated();
-        Draggable.ResetStatic();
-        _fakeSuitcaseButton.OnClick.Add(FakeSuitcaseButton_OnClick);
         foreach (var slot in _targetSlots)
         {
             if (slot.CanHaveMultipleDraggables)
@@ -72,10 +57,6 @@ public sealed class QuorrelLevel28Halloween : PackingLevel
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        _dragController.SetControl(false);
-        _objectMaterial["_ShineLocation"] = 0;
-        _objectMaterial.Set("_ShineColor", Color.Black);
-        (_fakeSuitcaseTransform.Active, _fakeTopSuitcaseBlink.Node.Active, _realSuitcaseTransform.Active) = (true, true, false);
         _smokeVFX.Stop(clear: true);
         _objectDraggables.Shuffle();
         foreach (var (index, thing) in _objectDraggables.Index())
@@ -90,31 +71,18 @@ public sealed class QuorrelLevel28Halloween : PackingLevel
         _handPullTransform.Active = _handTransform.Active = _rockVFX.Node.Active = false;
     }
 
-    public void FakeSuitcaseButton_OnClick()
+    protected override void OnShake()
     {
-        _fakeSuitcaseButton.SetClickable(false);
-        _fakeTopSuitcaseBlink.Node.Active = false;
-        if (++_tapCount < _targetTapCount)
-        {
-            this.PlaySoundOneShot(_shakeAudioClip);
-            Haptics.Play(HapticPattern.LightImpact);
-            _isShaking = true;
-            _fakeSuitcaseTransform.ShakeRotation(5, ShakeTime, vibrato: 20, randomness: 60).OnComplete(() =>
-            {
-                _isShaking = false;
-                _fakeTopSuitcaseBlink.Node.Active = true;
-                _fakeSuitcaseButton.SetClickable(IsAllowInteract);
-            });
-            foreach (var spider in _spiders)
-                Scuttle(spider, (_fakeTopSuitcaseTransform.LocalPosition.XY + Rng.InCircle * 2).WithZ(spider.Node.LocalZ), local: true);
-            return;
-        }
+        foreach (var spider in _spiders)
+            Scuttle(spider, (_fakeTopSuitcaseTransform.LocalPosition.XY + Rng.InCircle * 2).WithZ(spider.Node.LocalZ), local: true);
+    }
 
-        _fakeSuitcaseButton.OnClick.Remove(FakeSuitcaseButton_OnClick);
+    protected override void Burst(Tween lift)
+    {
         foreach (var spider in _spiders)
             Scuttle(spider, spider.Node.Position with { X = spider.Node.X > 0 ? SpiderRun : -SpiderRun }, local: false);
         Tween.Sequence(this)
-            .Append(_fakeTopSuitcaseTransform.MoveYTo(_fakeTopSuitcaseTransform.Y + 0.5f, ShakeTime).Ease(Ease.InSine))
+            .Append(lift)
             .Append(Open)
             .OnComplete(() => _dragController.SetControl(true));
     }
@@ -167,12 +135,6 @@ public sealed class QuorrelLevel28Halloween : PackingLevel
         Haptics.Play(HapticPattern.MediumImpact);
         (_fakeSuitcaseTransform.Active, _realSuitcaseTransform.Active) = (false, true);
         _fakeTopSuitcaseTransform.LocalY -= 0.5f;
-    }
-
-    private void Puff()
-    {
-        _smokeVFX.Play();
-        this.PlaySoundOneShot(_popOutAudioClip);
     }
 
     private static void Scuttle(HalloweenSpider spider, Vec3 to, bool local)

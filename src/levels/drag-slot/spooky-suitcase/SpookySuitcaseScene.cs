@@ -53,19 +53,9 @@ public sealed class SpookySuitcaseScene : PackingScene
             _popOutAudioClip = Sounds.Poof,
             _riseAudioClip = Sounds.Ghost,
             _clothDraggingAudioClip = Sounds.Slide,
-            _clothPickAudioClip = Sounds.Cloth,
-            _clothDropAudioClip = Sounds.PutSoft,
-            _sandalPickAudioClip = Sounds.Pick,
-            _sandalDropAudioClip = Sounds.Step,
-            _paperPickAudioClip = Sounds.Page,
-            _paperDropAudioClip = Sounds.Paper,
             _techPickAudioClip = Sounds.Pick,
-            _techDropAudioClip = Sounds.Put,
-            _umbrellaPickAudioClip = Sounds.Swish,
-            _umbrellaDropAudioClip = Sounds.PutWood,
             _glassPickAudioClip = Sounds.Ting,
             _glassDropAudioClip = Sounds.PutGlass,
-            _shinyAudioClip = Sounds.Shine,
         });
 
         (Action Pick, Action Drop) cloth = (level.PlayClothPickSound, level.PlayClothDropSound);

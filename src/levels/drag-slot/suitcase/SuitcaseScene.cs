@@ -31,23 +31,10 @@ public sealed class SuitcaseScene : PackingScene
             _targetTapCount = 4,
             _shakeAudioClip = Sounds.Rattle,
             _popOutAudioClip = Sounds.Pop,
-            _clothPickAudioClip = Sounds.Cloth,
-            _clothDropAudioClip = Sounds.PutSoft,
-            _sandalPickAudioClip = Sounds.Pick,
-            _sandalDropAudioClip = Sounds.Step,
-            _paperPickAudioClip = Sounds.Page,
-            _paperDropAudioClip = Sounds.Paper,
-            _techPickAudioClip = Sounds.Beep,
-            _techDropAudioClip = Sounds.Put,
-            _umbrellaPickAudioClip = Sounds.Swish,
-            _umbrellaDropAudioClip = Sounds.PutWood,
             _catAudioClip = Sounds.Meow,
-            _shinyAudioClip = Sounds.Shine,
         });
 
-        var moods = level._catDraggable.Node.FindBelow<ClipPlayer>()!;
-        level._catDraggable.OnBeginDrag.Add(level.PlayCatSound);
-        level.OnMeow.Add(() => moods.Play(Meow).OnComplete(() => moods.Play(Doze)));
+        Wake(level._catDraggable, level.OnMeow, level.PlayCatSound);
 
         (Action Pick, Action Drop) cloth = (level.PlayClothPickSound, level.PlayClothDropSound);
         (Action Pick, Action Drop) boot = (level.PlaySandalPickSound, level.PlaySandalDropSound);

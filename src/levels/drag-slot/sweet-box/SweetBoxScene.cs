@@ -18,11 +18,7 @@ public sealed class SweetBoxScene : SweetsScene
             _sweetSlotList = box.Compartments,
             _sweetDraggables = box.Sweets,
             _backgroundAudioClip = Sounds.Named("sweet-shop"),
-            _pickAudioClip = Sounds.Pick,
-            _dropAudioClip = Sounds.PutSoft,
-            _finishAudioClip = Sounds.Correct,
             _meowAudioClip = Sounds.Meow,
-            _sparklesAudioClip = Sounds.Shine,
         });
         Wire(box, level);
     }

@@ -16,7 +16,11 @@ public abstract class SweetSortLevel : BrantleLevelBase
     public required Node _sparklesVFX;
     public List<Slot> _sweetSlotList = [];
     public Draggable[] _sweetDraggables = [];
-    public required Sound _pickAudioClip, _dropAudioClip, _finishAudioClip, _meowAudioClip, _sparklesAudioClip;
+    public required Sound _meowAudioClip;
+
+    // The family's usual sounds; a box of other things sets its own.
+    public Sound _pickAudioClip = Sounds.Pick, _dropAudioClip = Sounds.PutSoft;
+    public Sound _finishAudioClip = Sounds.Correct, _sparklesAudioClip = Sounds.Shine;
 
     protected readonly Dictionary<Draggable, SweetType> _sweetTypeDict = [];
     protected Vec3 _handOriginPosition;

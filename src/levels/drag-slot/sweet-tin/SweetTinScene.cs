@@ -40,11 +40,7 @@ public sealed class SweetTinScene : SweetsScene
             _smokeVFX = HiddenEffect(smoke, Tin.At),
             _fallingAudioClip = Sounds.Fall,
             _poofAudioClip = Sounds.Poof,
-            _pickAudioClip = Sounds.Pick,
-            _dropAudioClip = Sounds.PutSoft,
-            _finishAudioClip = Sounds.Correct,
             _meowAudioClip = Sounds.MeowHappy,
-            _sparklesAudioClip = Sounds.Shine,
         });
         Wire(box, level);
     }

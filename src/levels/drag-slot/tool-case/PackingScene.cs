@@ -39,6 +39,14 @@ public abstract class PackingScene : SlotScene
         return (thing, hole);
     }
 
+    /// <summary>Wakes the cat to meow when it is picked up and whenever <paramref name="onMeow"/> is raised.</summary>
+    protected static void Wake(Draggable cat, Callbacks onMeow, Action meow)
+    {
+        var moods = cat.Node.FindBelow<ClipPlayer>()!;
+        cat.OnBeginDrag.Add(meow);
+        onMeow.Add(() => moods.Play(Meow).OnComplete(() => moods.Play(Doze)));
+    }
+
     /// <summary>A cat that dozes where it lies, and wakes to meow when the rules say so; it can be dragged, but fills no place.</summary>
     protected Draggable Cat(Vec2 at)
     {
