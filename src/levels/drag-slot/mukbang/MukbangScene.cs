@@ -8,14 +8,13 @@ public abstract class MukbangScene : SlotScene
     /// <summary>Where its mouth is when it sits at the table.</summary>
     protected static readonly Vec2 MouthAt = (0, 0.8f);
 
-    protected Skeleton Diner()
+    /// <summary>Sits the capybara in a setting, at a table laid with a cloth.</summary>
+    protected Skeleton Diner(string backdrop, string table, string cloth)
     {
-        Stage(Backdrops.Wallpaper);
-        Decor("furniture/window", at: (-1.5f, 2.4f), scale: 0.8f);
-        Decor("furniture/picture", at: (1.7f, 2.6f), scale: 0.7f);
+        Stage(backdrop);
         var face = Capybara.Create(Root, at: (0, -0.95f), scale: 1.6f);
-        Sprite("table", at: (0, -2.9f), order: TableOrder);
-        Sprite("placemat", at: (0, -2.75f), order: TableOrder + 1);
+        Sprite(table, at: (0, -2.9f), order: TableOrder);
+        Sprite(cloth, at: (0, -2.75f), order: TableOrder + 1);
         return face;
     }
 }

@@ -16,7 +16,8 @@ public sealed class PicnicBitesScene : MukbangScene
 
     protected override void Build()
     {
-        var face = Diner();
+        var face = Diner("picnic", "picnic-table", "picnic-cloth");
+        Sprite("basket", at: (1.85f, -0.15f), scale: 0.9f, order: TableOrder - 1);
         var level = Root.Add(new Level84
         {
             _objectDragController = Controller,

@@ -35,7 +35,7 @@ public sealed class VegetableBeltScene : LevelScene
         camera.Node.Position = LookAt - camera.Node.Forward * 20;
         var end = Group("camera at the end", camera.Node.Position + new Vec3(0.9f, -0.9f, 0));
 
-        Counter();
+        Counter(stage);
         Belt();
         var knife = Knife();
         var canvas = UiCanvas.Overlay("slices", parent: Root);
@@ -107,10 +107,13 @@ public sealed class VegetableBeltScene : LevelScene
     }
 
     /// <summary>The worktop, and the board beside the belt that the slices fall onto.</summary>
-    private void Counter()
+    private void Counter(Setting stage)
     {
         Solid("worktop", Mesh.Box((12, 0.2f, 20)), "#F3DDB8", (0, -1.7f, 4), order: -10);
+        Flat("worktop", (0, -1.598f, 4), (12, 20), order: -9);
         Solid("board", Mesh.Box((2, 0.18f, 3.2f)), Palette.Wood, (1.45f, -1.5f, -0.3f), order: -5);
+        Flat("board-top", (1.45f, -1.408f, -0.3f), (2, 3.2f), order: -4);
+        Dressing(stage);
         var floor = Group("floor", (1.45f, -1.6f, -0.3f)).Add(new Body3D { Kind = BodyKind.Static });
         floor.Node.Add(new BoxShape3D { Size = (6, 0.4f, 8) });
         foreach (var (at, size) in new (Vec3, Vec3)[]
@@ -119,6 +122,32 @@ public sealed class VegetableBeltScene : LevelScene
             ((0, 0.6f, 1.6f), (6, 2.2f, 0.2f)), ((0, 0.6f, -2.2f), (6, 2.2f, 0.2f)),
         })
             floor.Node.Add(new BoxShape3D { Size = size, Offset = at - (1.45f, 0, 0) });
+    }
+
+    /// <summary>A towel and a bowl of small ones waiting their turn, so the worktop is a kitchen's.</summary>
+    private void Dressing(Setting stage)
+    {
+        var towel = Flat("towel", (0.9f, -1.596f, -3.3f), (1.5f, 2), order: -8);
+        towel.Node.Rotation = Rotation.About(Vec3.Up, 18);
+        Solid("bowl", Mesh.Lathe([(0, 0), (0.5f, 0.02f), (0.78f, 0.3f), (0.86f, 0.52f), (0, 0.52f)]), "#8EC9EA", (3.3f, -1.6f, -2.6f), order: -3);
+        var small = new Mesh
+        {
+            Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.34f)],
+            Triangles = stage.Shape.Triangles,
+            Normals = stage.Shape.Normals,
+        };
+        foreach (var (at, turn) in new (Vec3, float)[] { ((3.1f, -0.95f, -2.7f), 20), ((3.5f, -0.92f, -2.45f), -40), ((3.25f, -0.85f, -2.35f), 75) })
+        {
+            var spare = Solid("spare", small, stage.Skin, at, order: -2);
+            spare.Node.Rotation = Rotation.About(Vec3.Up, turn) * Rotation.About(Vec3.Forward, 80);
+        }
+    }
+
+    private MeshRenderer Flat(string picture, Vec3 at, Vec2 size, int order)
+    {
+        var flat = Group(picture, at).Add(new MeshRenderer { Mesh = Mesh.Floor(size, cells: 4), Picture = Picture(picture) });
+        flat.SortingOrder = order;
+        return flat;
     }
 
     private void Belt()
