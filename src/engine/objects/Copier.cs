@@ -131,6 +131,9 @@ internal sealed class Copier
         };
     }
 
+    /// <summary><see cref="Map"/> for what can only be a node or a component.</summary>
+    internal object? MapEntity(object? value) => value is not null && counterparts.TryGetValue(value, out var known) ? known : value;
+
     private Delegate MapDelegate(Delegate call)
     {
         if (call.HasSingleTarget)
@@ -143,7 +146,7 @@ internal sealed class Copier
     }
 
     private Delegate Retarget(Delegate call) =>
-        Map(call.Target) is { } target && target != call.Target ? call.Method.CreateDelegate(call.GetType(), target) : call;
+        Map(call.Target) is { } target && target != call.Target ? CopyPlan.For(call.GetType()).Rebind(call, target) : call;
 
     private object MapFields(object value, CopyPlan plan)
     {
@@ -154,6 +157,9 @@ internal sealed class Copier
 
     private Array MapArray(Array array, CopyPlan plan)
     {
+        // An empty array has nothing to tell apart, so the copy may share it.
+        if (array.Length == 0)
+            return array;
         var copy = (Array)array.Clone();
         counterparts[array] = copy;
         if (!plan.ElementsHoldReferences)

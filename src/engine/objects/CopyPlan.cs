@@ -31,9 +31,11 @@ internal sealed class CopyPlan
     private static readonly ConcurrentDictionary<Type, CopyPlan> Plans = new();
     private static readonly ConcurrentDictionary<Type, bool> Holders = new();
     private static readonly MethodInfo MapMethod = typeof(Copier).GetMethod(nameof(Copier.Map), BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo MapEntityMethod = typeof(Copier).GetMethod(nameof(Copier.MapEntity), BindingFlags.Instance | BindingFlags.NonPublic)!;
     private static readonly MethodInfo UnboxedMethod = typeof(CopyPlan).GetMethod(nameof(Unboxed), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private readonly Type type;
+    private readonly ConcurrentDictionary<MethodInfo, Func<object, Delegate>?>? binders;
     private Action<Copier, object>? linked;
     private Action<Copier, object, object>? settings;
     private Func<object?>? create;
@@ -42,6 +44,8 @@ internal sealed class CopyPlan
     {
         this.type = type;
         Kind = KindOf(type);
+        if (Kind == CopyKind.Delegate)
+            binders = new();
         if (Kind == CopyKind.Array)
             ElementsHoldReferences = HoldsReferences(type.GetElementType()!);
         if (Kind is CopyKind.Dictionary or CopyKind.Set)
@@ -72,6 +76,15 @@ internal sealed class CopyPlan
 
     /// <summary>Carries the settings of a live object into a freshly constructed one.</summary>
     public void CarrySettings(Copier copier, object source, object copy) => (settings ??= MakeSettings(type))(copier, source, copy);
+
+    /// <summary>The same call on another target of the same type.</summary>
+    public Delegate Rebind(Delegate call, object target)
+    {
+        var method = call.Method;
+        if (!binders!.TryGetValue(method, out var bind))
+            binders[method] = bind = MakeBinder(method);
+        return bind is not null && target.GetType() == call.Target!.GetType() ? bind(target) : method.CreateDelegate(type, target);
+    }
 
     public static bool HoldsReferences(Type type)
     {
@@ -132,7 +145,12 @@ internal sealed class CopyPlan
     /// <summary>A value that mapping always returns as it is can be copied without it.</summary>
     private static bool IsCopiedAsItIs(Type fieldType) =>
         fieldType.IsPointer || fieldType.IsFunctionPointer
-        || (!HoldsReferences(fieldType) && !(Nullable.GetUnderlyingType(fieldType) ?? fieldType).IsAssignableTo(typeof(ITransient)));
+        || (fieldType.IsValueType
+            ? !HoldsReferences(fieldType) && !(Nullable.GetUnderlyingType(fieldType) ?? fieldType).IsAssignableTo(typeof(ITransient))
+            : IsExactly(fieldType, CopyKind.Kept));
+
+    /// <summary>Whatever a field of a sealed class holds is of that class, so its kind is known before the copy.</summary>
+    private static bool IsExactly(Type fieldType, CopyKind kind) => fieldType.IsSealed && !fieldType.IsArray && For(fieldType).Kind == kind;
 
     private static Func<object?> MakeCreate(Type type)
     {
@@ -145,9 +163,33 @@ internal sealed class CopyPlan
         return method.CreateDelegate<Func<object?>>();
     }
 
+    /// <summary>Reflection binds a delegate slowly; compiled code binds the plain instance methods that callbacks mostly are.</summary>
+    private Func<object, Delegate>? MakeBinder(MethodInfo method)
+    {
+        if (method.IsStatic || method.IsGenericMethod || method.DeclaringType is not { IsValueType: false, IsGenericType: false }
+            || type.GetConstructor([typeof(object), typeof(IntPtr)]) is not { } constructor)
+            return null;
+
+        var binder = new DynamicMethod($"Bind{method.Name}", typeof(Delegate), [typeof(object)], typeof(CopyPlan).Module, skipVisibility: true);
+        var il = binder.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        if (method.IsVirtual && !method.IsFinal)
+        {
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldvirtftn, method);
+        }
+        else
+        {
+            il.Emit(OpCodes.Ldftn, method);
+        }
+        il.Emit(OpCodes.Newobj, constructor);
+        il.Emit(OpCodes.Ret);
+        return binder.CreateDelegate<Func<object, Delegate>>();
+    }
+
     private static Action<Copier, object> MakeLinked(Type type)
     {
-        var fields = Fields(type).Where(field => !field.FieldType.IsPointer && !field.FieldType.IsFunctionPointer && HoldsReferences(field.FieldType)).ToList();
+        var fields = Fields(type).Where(field => HoldsReferences(field.FieldType) && !IsCopiedAsItIs(field.FieldType)).ToList();
         if (fields.Count == 0)
             return static (_, _) => { };
 
@@ -206,7 +248,7 @@ internal sealed class CopyPlan
     {
         if (fieldType.IsValueType)
             il.Emit(OpCodes.Box, fieldType);
-        il.Emit(OpCodes.Call, MapMethod);
+        il.Emit(OpCodes.Call, IsExactly(fieldType, CopyKind.Entity) ? MapEntityMethod : MapMethod);
         if (fieldType.IsValueType)
             il.Emit(OpCodes.Call, UnboxedMethod.MakeGenericMethod(fieldType));
         else
