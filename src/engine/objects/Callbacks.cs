@@ -25,7 +25,9 @@ public abstract class CallbackList : IEnumerable<Delegate>
     internal CallbackList CopyBound(Func<Delegate, Delegate> retarget)
     {
         var copy = (CallbackList)MemberwiseClone();
-        copy.calls = [.. calls.Take(boundCount).Select(retarget)];
+        copy.calls = boundCount == 0 ? [] : new Delegate[boundCount];
+        for (var i = 0; i < boundCount; i++)
+            copy.calls[i] = retarget(calls[i]);
         return copy;
     }
 

@@ -1,48 +1,84 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
-
 namespace Quorrel.Engine;
 
 /// <summary>One run of <see cref="Copying.Copy(Node, Node?, Vec3?, Rotation?)"/>.</summary>
 internal sealed class Copier
 {
-    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    /// <summary>Past this many objects a copier is let go rather than kept for the next copy, so a huge one holds no memory.</summary>
+    private const int KeptSize = 512;
 
-    private static readonly Dictionary<Type, (FieldInfo Field, bool IsSetting)[]> FieldsByType = [];
-    private static readonly Dictionary<Type, bool> HoldersByType = [];
     private static readonly Func<object, object> ShallowClone =
-        typeof(object).GetMethod(nameof(MemberwiseClone), Own)!.CreateDelegate<Func<object, object>>();
+        typeof(object).GetMethod(nameof(MemberwiseClone), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .CreateDelegate<Func<object, object>>();
+
+    // Levels copy on and on, often a template many times on one frame, so the copier and its tables are reused.
+    [ThreadStatic] private static Copier? spare;
 
     private readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Component Original, Component Copy, bool IsLive)> parts = [];
+    private readonly List<Part> parts = [];
+    private readonly Func<Delegate, Delegate> retarget;
 
-    public Node Copy(Node original, Node? parent)
+    private Copier() => retarget = Retarget;
+
+    public static Node Copy(Node original, Node? parent)
     {
-        // The branch is listed first, since the copy may be going into it.
-        foreach (var node in original.Tree())
-            CopyNode(node, node == original ? parent : (Node)counterparts[node.Parent!]);
-
-        foreach (var (source, copy, isLive) in parts)
+        var copier = spare ?? new Copier();
+        spare = null;
+        try
         {
-            foreach (var (field, isSetting) in Fields(source.GetType()))
-            {
-                if (isLive ? isSetting : HoldsReferences(field.FieldType))
-                    Carry(field, source, copy, intoTwin: !isLive);
-            }
+            return copier.Run(original, parent);
+        }
+        finally
+        {
+            var keep = copier.counterparts.Count <= KeptSize;
+            copier.counterparts.Clear();
+            copier.parts.Clear();
+            if (keep)
+                spare = copier;
+        }
+    }
+
+    private Node Run(Node original, Node? parent)
+    {
+        // A copy going into its own original would be met again on the way down, so that tree is listed first.
+        if (parent is not null && parent.IsWithin(original))
+        {
+            foreach (var node in original.Tree())
+                CopyNode(node, node == original ? parent : (Node)counterparts[node.Parent!]);
+        }
+        else
+        {
+            CopyBranch(original, parent);
         }
 
-        foreach (var (source, copy, _) in parts)
+        foreach (var part in parts)
         {
-            copy.Enabled = source.Enabled;
-            copy.HookOrder = source.HookOrder;
-            ((Node)counterparts[source.Node]).Add(copy);
+            var plan = CopyPlan.For(part.Original.GetType());
+            if (part.IsLive)
+                plan.CarrySettings(this, part.Original, part.Copy);
+            else
+                plan.MapLinked(this, part.Copy);
+        }
+
+        foreach (var part in parts)
+        {
+            part.Copy.Enabled = part.Original.Enabled;
+            part.Copy.HookOrder = part.Original.HookOrder;
+            part.Node.Add(part.Copy);
         }
         return (Node)counterparts[original];
     }
 
-    private void CopyNode(Node node, Node? parent)
+    private void CopyBranch(Node node, Node? parent)
     {
-        counterparts[node] = new Node(node.Name, parent)
+        var copy = CopyNode(node, parent);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            CopyBranch(children[i], copy);
+    }
+
+    private Node CopyNode(Node node, Node? parent)
+    {
+        var copyNode = new Node(node.Name, parent)
         {
             Tag = node.Tag,
             Layer = node.Layer,
@@ -51,65 +87,90 @@ internal sealed class Copier
             LocalEuler = node.LocalEuler,
             LocalScale = node.LocalScale,
         };
+        counterparts[node] = copyNode;
 
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            var fresh = component.IsCreated ? component.GetType().GetConstructor(Own, Type.EmptyTypes)?.Invoke(null) : null;
-            var copy = (Component?)fresh ?? component.UnattachedTwin();
+            var component = components[i];
+            var fresh = component.IsCreated ? CopyPlan.For(component.GetType()).Create() : null;
+            var copy = fresh ?? component.UnattachedTwin();
             counterparts[component] = copy;
-            parts.Add((component, copy, fresh is not null));
+            parts.Add(new(component, copy, copyNode, fresh is not null));
         }
+        return copyNode;
     }
 
-    private object? Map(object? value)
+    /// <summary>What a value of the original becomes in the copy.</summary>
+    internal object? Map(object? value)
     {
-        if (value is null or ITransient)
+        if (value is null)
             return null;
+
+        var plan = CopyPlan.For(value.GetType());
+        switch (plan.Kind)
+        {
+            case CopyKind.Transient:
+                return null;
+            case CopyKind.Kept:
+                return value;
+            case CopyKind.Delegate:
+                return MapDelegate((Delegate)value);
+        }
+
         if (counterparts.TryGetValue(value, out var known))
             return known;
-
-        var type = value.GetType();
-        return value switch
+        return plan.Kind switch
         {
-            Entity or IShared or string => value,
-            Delegate call => Delegate.Combine([.. call.GetInvocationList().Select(Retarget)]),
-            Array array => MapArray(array),
-            CallbackList list => counterparts[list] = list.CopyBound(Retarget),
-            IDictionary map when IsGeneric(type, typeof(Dictionary<,>)) => MapDictionary(map),
-            IEnumerable set when IsGeneric(type, typeof(HashSet<>)) => MapSet(set),
-            _ => IsPlainData(type) ? MapFields(value) : value,
+            CopyKind.Array => MapArray((Array)value, plan),
+            CopyKind.Callbacks => counterparts[value] = ((CallbackList)value).CopyBound(retarget),
+            CopyKind.Dictionary => MapDictionary((IDictionary)value, plan),
+            CopyKind.Set => MapSet((IEnumerable)value, plan),
+            CopyKind.Plain => MapFields(value, plan),
+            _ => value,
         };
     }
 
-    private Delegate Retarget(Delegate call) =>
-        Map(call.Target) is { } target && target != call.Target ? call.Method.CreateDelegate(call.GetType(), target) : call;
+    /// <summary><see cref="Map"/> for what can only be a node or a component.</summary>
+    internal object? MapEntity(object? value) => value is not null && counterparts.TryGetValue(value, out var known) ? known : value;
 
-    private object MapFields(object value)
+    private Delegate MapDelegate(Delegate call)
+    {
+        if (call.HasSingleTarget)
+            return Retarget(call);
+
+        var calls = call.GetInvocationList();
+        for (var i = 0; i < calls.Length; i++)
+            calls[i] = Retarget(calls[i]);
+        return Delegate.Combine(calls)!;
+    }
+
+    private Delegate Retarget(Delegate call) =>
+        Map(call.Target) is { } target && target != call.Target ? CopyPlan.For(call.GetType()).Rebind(call, target) : call;
+
+    private object MapFields(object value, CopyPlan plan)
     {
         var copy = counterparts[value] = ShallowClone(value);
-        foreach (var (field, _) in Fields(value.GetType()))
-        {
-            if (HoldsReferences(field.FieldType))
-                Carry(field, value, copy, intoTwin: true);
-        }
+        plan.MapLinked(this, copy);
         return copy;
     }
 
-    /// <summary>A twin already holds every value, so only what the mapping changes is written into it.</summary>
-    private void Carry(FieldInfo field, object source, object copy, bool intoTwin)
+    private Array MapArray(Array array, CopyPlan plan)
     {
-        var value = field.GetValue(source);
-        var mapped = Map(value);
-        if (!intoTwin || !ReferenceEquals(mapped, value))
-            field.SetValue(copy, mapped);
-    }
-
-    private Array MapArray(Array array)
-    {
+        // An empty array has nothing to tell apart, so the copy may share it.
+        if (array.Length == 0)
+            return array;
         var copy = (Array)array.Clone();
         counterparts[array] = copy;
-        if (!HoldsReferences(array.GetType().GetElementType()!))
+        if (!plan.ElementsHoldReferences)
             return copy;
+
+        if (copy is object?[] items)
+        {
+            for (var i = 0; i < items.Length; i++)
+                items[i] = Map(items[i]);
+            return copy;
+        }
 
         var index = new int[array.Rank];
         for (var i = 0; i < array.Length; i++)
@@ -122,61 +183,24 @@ internal sealed class Copier
     }
 
     // Hashed collections are rebuilt, since a remapped key hashes differently.
-    private IDictionary MapDictionary(IDictionary map)
+    private IDictionary MapDictionary(IDictionary map, CopyPlan plan)
     {
-        var copy = (IDictionary)EmptyLike(map);
+        var copy = (IDictionary)EmptyLike(map, plan);
         foreach (DictionaryEntry entry in map)
             copy[Map(entry.Key)!] = Map(entry.Value);
         return copy;
     }
 
-    private object MapSet(IEnumerable set)
+    private object MapSet(IEnumerable set, CopyPlan plan)
     {
-        var copy = EmptyLike(set);
-        var add = set.GetType().GetMethod(nameof(HashSet<>.Add))!;
+        var copy = EmptyLike(set, plan);
         foreach (var item in set)
-            add.Invoke(copy, [Map(item)]);
+            plan.Add!.Invoke(copy, Map(item));
         return copy;
     }
 
-    private object EmptyLike(object hashed) => counterparts[hashed] =
-        Activator.CreateInstance(hashed.GetType(), hashed.GetType().GetProperty(nameof(HashSet<>.Comparer))!.GetValue(hashed))!;
+    private object EmptyLike(object hashed, CopyPlan plan) =>
+        counterparts[hashed] = plan.WithComparer!.Invoke(plan.Comparer!.Invoke(hashed));
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
-
-    /// <summary>The game's own classes (closures among them), simple containers, and structs that refer to any of those.</summary>
-    private static bool IsPlainData(Type type) =>
-        type.IsValueType
-            ? HoldsReferences(type)
-            : type.Assembly.FullName!.StartsWith(nameof(Quorrel), StringComparison.Ordinal)
-              || IsGeneric(type, typeof(List<>)) || IsGeneric(type, typeof(Queue<>)) || IsGeneric(type, typeof(Stack<>));
-
-    private static bool HoldsReferences(Type type)
-    {
-        if (!type.IsValueType)
-            return true;
-        if (!HoldersByType.TryGetValue(type, out var holds))
-            HoldersByType[type] = holds = !type.IsPrimitive && Fields(type).Any(entry => HoldsReferences(entry.Field.FieldType));
-        return holds;
-    }
-
-    private static (FieldInfo Field, bool IsSetting)[] Fields(Type? type)
-    {
-        if (type is null || type == typeof(Component))
-            return [];
-        if (!FieldsByType.TryGetValue(type, out var fields))
-            FieldsByType[type] = fields = [.. Fields(type.BaseType), .. type.GetFields(Own).Select(field => (field, IsSetting(field)))];
-        return fields;
-    }
-
-    private static bool IsSetting(FieldInfo field)
-    {
-        if (field.IsPublic || field.IsDefined(typeof(CopiedAttribute)))
-            return true;
-        if (!field.IsDefined(typeof(CompilerGeneratedAttribute)) || !field.Name.StartsWith('<'))
-            return false;
-
-        var property = field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Own);
-        return property?.SetMethod?.IsPublic == true || field.FieldType.IsAssignableTo(typeof(CallbackList));
-    }
+    private readonly record struct Part(Component Original, Component Copy, Node Node, bool IsLive);
 }

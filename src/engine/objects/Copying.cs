@@ -12,7 +12,7 @@ public static class Copying
     public static Node Copy(this Node original, Node? parent = null, Vec3? at = null, Rotation? rotation = null)
     {
         using var building = World.Building();
-        var copy = new Copier().Copy(original, parent);
+        var copy = Copier.Copy(original, parent);
         if (at is { } position)
             copy.Position = position;
         if (rotation is { } turn)
@@ -23,7 +23,10 @@ public static class Copying
     /// <summary>Copies the component's whole node and returns the component's counterpart.</summary>
     public static T Copy<T>(this T original, Node? parent = null, Vec3? at = null, Rotation? rotation = null) where T : Component
     {
-        var place = original.Node.Components.ToList().IndexOf(original);
+        var components = original.Node.Components;
+        var place = 0;
+        while (components[place] != original)
+            place++;
         using var building = World.Building();
         return (T)original.Node.Copy(parent, at, rotation).Components[place];
     }

@@ -38,6 +38,53 @@ public class CopyingTests
         Assert.Equal((1, 1), (bell.Rings, copy.Rings));
     }
 
+    [Fact]
+    public void Fields_of_every_shape_follow_into_copies_of_templates_and_of_live_objects()
+    {
+        using var world = new TestWorld();
+        var outside = new Node("outside");
+        Toy Made(Node top)
+        {
+            var tail = top.AddChild("tail");
+            var kite = top.Add(new Kite { Tied = (tail, 3), Lift = (1, 2), Knots = [tail, outside], Spare = (outside, 1) });
+            kite.Tugged += kite.Tug;
+            kite.Tugged += () => tail.Active = false;
+            return kite;
+        }
+
+        foreach (var original in new[] { Made(Node.Template("kite")), Made(new Node("kite")) })
+        {
+            // Into its own tail, so the copy must not meet itself on the way down.
+            var copy = (Kite)original.Copy(original.Node.FindChild("tail"));
+            var tail = copy.Node.FindChild("tail")!;
+            copy.Tugged!();
+
+            Assert.Equal((tail, 3, (Vec2)(1, 2), (outside, 1)), (copy.Tied.Node, copy.Tied.Count, copy.Lift, copy.Spare!.Value));
+            Assert.True(copy.Knots.SetEquals([tail, outside]));
+            Assert.Equal((2, false, true), (copy.Tugs, tail.Active, original.Node.FindChild("tail")!.Active));
+            Assert.Equal((0, 0), (((Kite)original).Tugs, tail.Children.Count));
+        }
+    }
+
+    private abstract class Toy : Component
+    {
+        public int Tugs;
+
+        public virtual void Tug() => Tugs++;
+    }
+
+    private class Kite : Toy
+    {
+        public (Node Node, int Count) Tied;
+        public Vec2 Lift;
+        public (Node, int)? Spare;
+        public Action? Tugged;
+
+        public HashSet<Node> Knots { get; init; } = [];
+
+        public override void Tug() => Tugs += 2;
+    }
+
     private sealed class Bell : Component
     {
         public List<Node> Parts = [];

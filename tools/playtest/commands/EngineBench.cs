@@ -12,6 +12,7 @@ internal static class EngineBench
     {
         Drawing();
         Stepping();
+        CopyBench.Run();
     }
 
     private static void Drawing()
