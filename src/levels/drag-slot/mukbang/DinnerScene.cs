@@ -8,7 +8,7 @@ public sealed class DinnerScene : MukbangScene
 
     protected override void Build()
     {
-        var face = Diner("dining", "table", "placemat");
+        var face = Diner("dining", "dinner-table", "dinner-mat");
         Sprite("candle", at: (-2.0f, -2.0f), scale: 0.75f, order: FoodOrder);
         Sprite("glass", at: (-1.45f, -3.45f), scale: 0.7f, order: FoodOrder);
         var dish = Sprite("plate", at: (0, -2.1f), order: FoodOrder);

@@ -153,8 +153,9 @@ public sealed class VegetableBeltScene : LevelScene
     private void Belt()
     {
         Solid("belt", Mesh.Box((2.3f, 0.3f, 15)), "#6B7A82", (BeltX, -0.15f, 3), order: 0);
+        Flat("belt-top", (BeltX, 0.002f, 3), (2.3f, 15), order: 1);
         foreach (var side in new[] { -1, 1 })
-            Solid("rail", Mesh.Box((0.16f, 0.5f, 15)), "#DDE5EA", (BeltX + side * 1.22f, -0.05f, 3), order: 1);
+            Solid("rail", Mesh.Box((0.16f, 0.5f, 15)), "#DDE5EA", (BeltX + side * 1.22f, -0.05f, 3), order: 2);
         Solid("legs", Mesh.Box((2.2f, 1.2f, 0.3f)), "#A9B6BF", (BeltX, -1.05f, -3.2f), order: -1);
     }
 
