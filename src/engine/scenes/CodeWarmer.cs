@@ -19,7 +19,8 @@ internal static class CodeWarmer
     private const int Depth = 4;
 
     private static readonly HashSet<Type> SeenTypes = [];
-    private static readonly HashSet<MethodBase> SeenMethods = [];
+    // Handles rather than reflection objects, which would otherwise be kept, with their types' caches, for good.
+    private static readonly HashSet<(nint Method, nint Type)> SeenMethods = [];
     private static readonly BlockingCollection<(List<Type> Types, TaskCompletionSource Done)> Queue = [];
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -74,7 +75,7 @@ internal static class CodeWarmer
             while (next.TryDequeue(out var item))
             {
                 var (method, depth) = item;
-                if (!NeedsCompiling(method) || !SeenMethods.Add(method))
+                if (!NeedsCompiling(method) || !SeenMethods.Add(KeyOf(method)))
                     continue;
                 Prepare(method);
                 if (depth == Depth)
@@ -85,6 +86,8 @@ internal static class CodeWarmer
             done.SetResult();
         }
     }
+
+    private static (nint, nint) KeyOf(MethodBase method) => (method.MethodHandle.Value, method.DeclaringType!.TypeHandle.Value);
 
     private static IEnumerable<MethodBase> MembersOf(Type type)
     {

@@ -38,7 +38,7 @@ internal static class WindowBench
         };
 
         Console.WriteLine($"drawing with {window.Renderer}");
-        Console.WriteLine("levels\tresident MB\tmanaged MB\tscene");
+        Console.WriteLine($"levels\tresident MB\tmanaged MB\tscene\t{MemoryBreakdown.Header}");
         for (var played = 1; played <= LongRun; played++)
         {
             var level = levels[(played - 1) % levels.Count];
@@ -59,7 +59,7 @@ internal static class WindowBench
                 GC.WaitForPendingFinalizers();
                 GC.Collect();
                 using var self = Process.GetCurrentProcess();
-                Console.WriteLine($"{played}\t{self.WorkingSet64 >> 20}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}");
+                Console.WriteLine($"{played}\t{self.WorkingSet64 >> 20}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}\t{MemoryBreakdown.Line()}");
             }
         }
     }
