@@ -30,13 +30,12 @@ internal static class Program
     private static unsafe void Play(CommandLine options)
     {
         Log.Written += new ConsoleLog(options.IsTester).Print;
-        var ab = Environment.GetEnvironmentVariable("AB") == "old";
-        if (!ab) SpriteSheet.WarmUp();
+        SpriteSheet.WarmUp();
         using var folderLock = TakeFolder(options.DataFolder);
         using var window = GameWindow.Open();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
-        if (ab) window.SetIcon(Art.Get("emoji/happy")); else window.PendingIcon = Art.Get("emoji/happy");
+        window.PendingIcon = Art.Get("emoji/happy");
         SDL_StartTextInput(window.Handle);
 
         World.Start(options.Seed ?? Environment.TickCount);

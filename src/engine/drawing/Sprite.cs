@@ -13,6 +13,7 @@ public sealed partial class Sprite : IShared
     private const float LargestRaster = 2560;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
+    private static readonly SKPaint Flat = new() { IsAntialias = true };
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
     private readonly Lazy<SKPicture>? picture;
@@ -96,6 +97,14 @@ public sealed partial class Sprite : IShared
     {
         if (tint.A <= 0)
             return;
+
+        // A plain square is filled, not sampled: a veil over the whole screen then costs a software renderer a fill.
+        if (ReferenceEquals(this, White))
+        {
+            Flat.Color = tint.ToSkia();
+            canvas.DrawRect(SKRect.Create(into.Left, into.Bottom, into.Width, into.Height).Standardized, Flat);
+            return;
+        }
 
         var image = ImageFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
         canvas.Save();

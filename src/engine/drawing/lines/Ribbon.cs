@@ -7,6 +7,13 @@ namespace Quorrel.Engine;
 internal sealed class Ribbon : ITransient
 {
     private static readonly SKPaint Paint = new() { IsAntialias = true };
+    private static readonly SKPaint Stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private readonly List<Joint> joints = [];
     private readonly List<Joint> dashes = [];
@@ -62,18 +69,16 @@ internal sealed class Ribbon : ITransient
 
     public void DrawRim(SKCanvas canvas, float width, Color color)
     {
-        Paint.Color = color.ToSkia();
-        canvas.DrawPath(rim.Around(Drawn, width), Paint);
+        rim.Draw(canvas, Drawn, width, Paint, color.ToSkia());
     }
 
     public void DrawFill(SKCanvas canvas, Color start, Color end)
     {
         using var blend = start == end ? null : SKShader.CreateLinearGradient(
             ToSkia(joints[0].Point), ToSkia(joints[^1].Point), [start.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp);
-        Paint.Color = blend is null ? start.ToSkia() : SKColors.White;
-        Paint.Shader = blend;
-        canvas.DrawPath(fill.Around(Drawn, 0), Paint);
-        Paint.Shader = null;
+        Paint.Shader = Stroke.Shader = blend;
+        fill.Draw(canvas, Drawn, 0, Paint, blend is null ? start.ToSkia() : SKColors.White);
+        Paint.Shader = Stroke.Shader = null;
     }
 
     /// <param name="tileLength">Null stretches the picture over the whole band.</param>
@@ -111,6 +116,20 @@ internal sealed class Ribbon : ITransient
         private readonly List<Joint> traced = [];
         private float tracedMargin;
         private SKPath? path;
+        private float strokeWidth;
+
+        /// <summary>
+        /// A band of one width is a round-jointed stroke of its centre line, which a GPU draws far more cheaply than
+        /// the same outline as discs and strips.
+        /// </summary>
+        public void Draw(SKCanvas canvas, List<Joint> joints, float margin, SKPaint fill, SKColor color)
+        {
+            var path = Around(joints, margin);
+            var paint = strokeWidth > 0 ? Stroke : fill;
+            paint.Color = color;
+            paint.StrokeWidth = strokeWidth;
+            canvas.DrawPath(path, paint);
+        }
 
         // One path, all wound the same way, so that a translucent band is even where it overlaps itself.
         public SKPath Around(List<Joint> joints, float margin)
@@ -120,7 +139,15 @@ internal sealed class Ribbon : ITransient
                 return path;
 
             using var builder = new SKPathBuilder();
-            for (var i = 0; i < joints.Count; i++)
+            strokeWidth = IsStroke(joints) ? 2 * (joints[0].Radius + margin) : 0;
+            for (var i = 0; strokeWidth > 0 && i < joints.Count; i++)
+            {
+                if (joints[i].IsJoined)
+                    builder.LineTo(ToSkia(joints[i].Point));
+                else
+                    builder.MoveTo(ToSkia(joints[i].Point));
+            }
+            for (var i = 0; strokeWidth == 0 && i < joints.Count; i++)
             {
                 var to = joints[i];
                 builder.AddCircle(to.Point.X, to.Point.Y, to.Radius + margin, SKPathDirection.Clockwise);
@@ -139,6 +166,19 @@ internal sealed class Ribbon : ITransient
             tracedMargin = margin;
             path?.Dispose();
             return path = builder.Detach();
+        }
+
+        // Every piece must have a length, for a stroke of a single point may show nothing.
+        private static bool IsStroke(List<Joint> joints)
+        {
+            for (var i = 0; i < joints.Count; i++)
+            {
+                var isAlone = !joints[i].IsJoined && (i + 1 == joints.Count || !joints[i + 1].IsJoined);
+                var isStill = joints[i].IsJoined && joints[i].Point == joints[i - 1].Point;
+                if (isAlone || isStill || MathF.Abs(joints[i].Radius - joints[0].Radius) > 1e-3f * joints[0].Radius + 1e-4f)
+                    return false;
+            }
+            return joints[0].Radius > 0;
         }
     }
 }

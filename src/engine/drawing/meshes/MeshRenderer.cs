@@ -75,12 +75,20 @@ public sealed class MeshRenderer : Renderer, ITinted
             return;
 
         var pixels = Vec2.One * (view!.Extent * MathF.Abs(context.Canvas.TotalMatrix.ScaleY));
-        var image = picture?.ImageCovering(pixels) ?? Sprite.White.ImageFor(8);
         var tinting = Sprite.PaintFor(tint);
         (Faces.Color, Faces.ColorFilter) = (tinting.Color, tinting.ColorFilter);
-        Faces.Shader = MaterialOrNull is { Shader: not null } material
-            ? material.Shade(image, LocalBounds.Rect, pixels, Node.Matrix)
-            : sampler.Of(image, SKShaderTileMode.Clamp);
+        var material = MaterialOrNull is { Shader: not null } shaded ? shaded : null;
+
+        // Plain faces take their corners' colours alone, which spares a software renderer sampling a white picture.
+        if (picture is null && material is null)
+        {
+            Faces.Shader = null;
+        }
+        else
+        {
+            var image = picture?.ImageCovering(pixels) ?? Sprite.White.ImageFor(8);
+            Faces.Shader = material?.Shade(image, LocalBounds.Rect, pixels, Node.Matrix) ?? sampler.Of(image, SKShaderTileMode.Clamp);
+        }
         context.Canvas.DrawVertices(side.Faces, SKBlendMode.Modulate, Faces);
     }
 

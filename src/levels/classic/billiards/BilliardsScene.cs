@@ -43,7 +43,7 @@ public sealed class BilliardsScene : LevelScene
             balls = [.. Others.Select(other => Ball(other.Picture, other.At, order: 1))],
             whiteLv83Ball = white,
             target = Ball("star", (0.95f, 1.7f), order: DimmerOrder + 1, marked: true),
-            imgBlack = Sprite("effects/dot", scale: 60, order: DimmerOrder, tint: "#1E235000"),
+            imgBlack = Veil(DimmerOrder, "#1E235000"),
             shoot = Sounds.Knock,
             col = Sounds.PutWood,
             lose = Sounds.Fail,

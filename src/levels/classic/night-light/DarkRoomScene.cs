@@ -9,7 +9,7 @@ public abstract class DarkRoomScene : LevelScene
     /// <summary>Darkens the room, and wires a switch whose two pictures are "switch-off" and "switch-on".</summary>
     protected void Darken(Level1 level, Vec2 switchAt)
     {
-        var dark = Sprite("effects/dot", scale: 60, order: DarkOrder, tint: "#2A2152A8");
+        var dark = Veil(DarkOrder, "#2A2152A8");
         Sprite("effects/glow", switchAt, scale: 1.1f, order: DarkOrder, tint: "#FFF3C480");
         Sprite("switch-on", switchAt, order: DarkOrder + 2, parent: level.objOn);
         Touchable("switch-off", switchAt, order: DarkOrder + 1).Add(new OnClickAction

@@ -26,7 +26,7 @@ public sealed class SunflowersScene : LevelScene
             flowerMaterial = leaves,
             seedPacket = SeedPacket(),
             fertilizer = Sack(),
-            panel = Sprite("effects/dot", scale: 60, order: 30, tint: Color.Clear),
+            panel = Veil(30, Color.Clear),
             fxRain = Effect(Rain(), at: (0.5f, 5.2f)),
             sfxRain = Speaker(Sounds.Rain, loop: true),
             sfxLightning = Sounds.Thunder,
