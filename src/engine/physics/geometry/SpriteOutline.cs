@@ -14,6 +14,8 @@ public static class SpriteOutline
     private const float SolidShare = 0.4f;
 
     private static readonly ConditionalWeakTable<Sprite, Lazy<Vec2[][]>> Traced = [];
+    private static readonly object Gate = new();
+    private static int pending;
 
     /// <summary>
     /// One counter-clockwise path for each separate part, largest first, in world units around the pivot.
@@ -30,6 +32,8 @@ public static class SpriteOutline
         var tracing = TracingOf(sprite);
         if (sprite.Texture is not null || tracing.IsValueCreated)
             return;
+        lock (Gate)
+            pending++;
         ThreadPool.UnsafeQueueUserWorkItem(static tracing =>
         {
             // A failure is met again, and reported, by whoever asks for the outline.
@@ -40,7 +44,28 @@ public static class SpriteOutline
             catch (Exception)
             {
             }
+            finally
+            {
+                lock (Gate)
+                {
+                    if (--pending == 0)
+                        Monitor.PulseAll(Gate);
+                }
+            }
         }, tracing, preferLocal: false);
+    }
+
+    /// <summary>
+    /// Waits for the outlines that <see cref="TraceSoon"/> started, so that a scene can finish them behind its loading
+    /// rather than make its first touch wait for one.
+    /// </summary>
+    public static void FinishTracing()
+    {
+        lock (Gate)
+        {
+            while (pending > 0)
+                Monitor.Wait(Gate);
+        }
     }
 
     private static Lazy<Vec2[][]> TracingOf(Sprite sprite) =>

@@ -74,6 +74,8 @@ public sealed class TransitionManager : Component
         Guarded.Run(onTransitionCutPointReached.Invoke);
         Guarded.Run(atCutPoint);
         yield return Wait.Frames(FramesToSettle);
+        // While the screen is still covered, so that the new scene's first touch finds its outlines ready.
+        SpriteOutline.FinishTracing();
         cover.Uncover();
         yield return Wait.RealTime(settings.destroyTime);
 
