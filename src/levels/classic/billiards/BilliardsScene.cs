@@ -4,7 +4,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class BilliardsScene : LevelScene
 {
     public const float BallRadius = 0.26f;
-    private const int DimmerOrder = 20;
+    private const int LampOrder = 10, DimmerOrder = 20;
 
     private static readonly Rect Baize = Rect.Around((0, -0.6f), (4.2f, 7.6f));
 
@@ -13,8 +13,10 @@ public sealed class BilliardsScene : LevelScene
 
     protected override void Build()
     {
-        Stage("den");
+        // A wider view than usual, so that the room shows round the table.
+        Stage("den", cameraSize: 5.8f);
         Decor("table", Baize.Center);
+        Sprite("lamp", (0, 4.12f), order: LampOrder);
         Decor("chalk", at: (-1.35f, -4.78f), angle: -12);
         Group("cushions", (0, 0, 5)).Add(new EdgeShape
         {
