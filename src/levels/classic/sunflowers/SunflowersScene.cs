@@ -94,9 +94,13 @@ public sealed class SunflowersScene : LevelScene
         return sack;
     }
 
-    private Level127DraggableObject Tool(string picture, float x) => Sprite(picture, at: (x, ToolsY, -1), order: 33)
-        .With(new BoxShape { IsTrigger = true }).Marked(layer: Tools)
-        .Add(new Level127DraggableObject { deltaZ = 50, rewindDuration = 0.4f, sfxPick = Sounds.Pick });
+    private Level127DraggableObject Tool(string picture, float x)
+    {
+        var tool = Sprite(picture, at: (x, ToolsY, -1), order: 33).With(new BoxShape { IsTrigger = true }).Marked(layer: Tools);
+        var size = Picture(picture).Size;
+        Shadow(at: (0, 0.06f - size.Y / 2), width: size.X * 1.1f, parent: tool);
+        return tool.Add(new Level127DraggableObject { deltaZ = 50, rewindDuration = 0.4f, sfxPick = Sounds.Pick });
+    }
 
     private Node Can(Vec2 at)
     {
