@@ -6,6 +6,7 @@ public sealed class BilliardsScene : LevelScene
     public const float BallRadius = 0.26f;
     private const int LampOrder = 10, DimmerOrder = 20;
 
+    private static readonly Vec2 StarAt = (0.95f, 1.7f);
     private static readonly Rect Baize = Rect.Around((0, -0.6f), (4.2f, 7.6f));
 
     private static readonly (string Picture, Vec2 At)[] Others =
@@ -44,8 +45,9 @@ public sealed class BilliardsScene : LevelScene
         {
             balls = [.. Others.Select(other => Ball(other.Picture, other.At, order: 1))],
             whiteLv83Ball = white,
-            target = Ball("star", (0.95f, 1.7f), order: DimmerOrder + 1, marked: true),
-            imgBlack = Veil(DimmerOrder, "#1E235000"),
+            target = Ball("star", StarAt, order: DimmerOrder + 1, marked: true),
+            // Dims the room round a pool of light on the star ball, leaving the others faint but readable.
+            imgBlack = Sprite("spotlight", StarAt, scale: 6, order: DimmerOrder, tint: "#FFFFFF00"),
             shoot = Sounds.Knock,
             col = Sounds.PutWood,
             lose = Sounds.Fail,
