@@ -4,8 +4,9 @@ namespace Quorrel.Levels.Classic;
 public sealed class BilliardsScene : LevelScene
 {
     public const float BallRadius = 0.26f;
-    private const int DimmerOrder = 20;
+    private const int LampOrder = 10, DimmerOrder = 20;
 
+    private static readonly Vec2 StarAt = (0.95f, 1.7f);
     private static readonly Rect Baize = Rect.Around((0, -0.6f), (4.2f, 7.6f));
 
     private static readonly (string Picture, Vec2 At)[] Others =
@@ -13,8 +14,10 @@ public sealed class BilliardsScene : LevelScene
 
     protected override void Build()
     {
-        Stage("den");
+        // A wider view than usual, so that the room shows round the table.
+        Stage("den", cameraSize: 5.8f);
         Decor("table", Baize.Center);
+        Sprite("lamp", (0, 4.12f), order: LampOrder);
         Decor("chalk", at: (-1.35f, -4.78f), angle: -12);
         Group("cushions", (0, 0, 5)).Add(new EdgeShape
         {
@@ -42,8 +45,9 @@ public sealed class BilliardsScene : LevelScene
         {
             balls = [.. Others.Select(other => Ball(other.Picture, other.At, order: 1))],
             whiteLv83Ball = white,
-            target = Ball("star", (0.95f, 1.7f), order: DimmerOrder + 1, marked: true),
-            imgBlack = Veil(DimmerOrder, "#1E235000"),
+            target = Ball("star", StarAt, order: DimmerOrder + 1, marked: true),
+            // Dims the room round a pool of light on the star ball, leaving the others faint but readable.
+            imgBlack = Sprite("spotlight", StarAt, scale: 6, order: DimmerOrder, tint: "#FFFFFF00"),
             shoot = Sounds.Knock,
             col = Sounds.PutWood,
             lose = Sounds.Fail,

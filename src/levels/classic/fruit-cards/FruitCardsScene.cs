@@ -12,7 +12,7 @@ public sealed class FruitCardsScene : LevelScene
     protected override void Build()
     {
         // The rules snap within 0.2 units, which only a close camera makes kind to a finger.
-        Stage(Backdrops.Table, cameraSize: 2.2f, scaleToFit: true);
+        Stage("kitchen", cameraSize: 2.2f, scaleToFit: true);
         Decor("album", at: (0, 1.05f));
         Root.Add(new Level119
         {

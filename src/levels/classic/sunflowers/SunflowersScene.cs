@@ -10,7 +10,9 @@ public sealed class SunflowersScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Garden);
+        Stage("yard");
+        Butterfly("wing", at: (-1.75f, 1.7f), phase: 0);
+        Butterfly("wing-pink", at: (2.25f, -3.55f), phase: 0.6f);
         Root.Add(new ObjectPoolDictArray());
         Sprite("bed", at: (0, Soil - 0.45f));
         // The packet and the sack would otherwise answer to every sun that falls on them.
@@ -58,6 +60,17 @@ public sealed class SunflowersScene : LevelScene
         });
     }
 
+    private void Butterfly(string wing, Vec2 at, float phase)
+    {
+        const int Beats = 8;
+        var beat = Enumerable.Range(0, Beats * 2 + 1).Select(i => i % 2 == 0 ? 1 : 0.3f).ToArray();
+        var rig = new Rig(Sheet).Bone("root").Bone("left", "root", picture: wing).Bone("right", "root", picture: wing, scale: (-1, 1))
+            .Part("body", "root", order: 1).Clips(new Clip("flutter", 4 + phase).Looping()
+                .ScaleX("left", beat).ScaleX("right", beat)
+                .Move("root", (0, 0), (0.25f, 0.18f), (0.5f, 0.02f), (0.22f, -0.14f), (0, 0)).Turn("root", -8, 6, -8));
+        Puppet(rig, at, clip: "flutter", order: DecorOrder + 1).Node.LocalScale = Vec3.All(0.8f);
+    }
+
     private Level111Sun Sun()
     {
         var sun = SpriteTemplate("sun", order: 32).With(new CircleShape { Radius = 0.6f, IsTrigger = true });
@@ -81,9 +94,13 @@ public sealed class SunflowersScene : LevelScene
         return sack;
     }
 
-    private Level127DraggableObject Tool(string picture, float x) => Sprite(picture, at: (x, ToolsY, -1), order: 33)
-        .With(new BoxShape { IsTrigger = true }).Marked(layer: Tools)
-        .Add(new Level127DraggableObject { deltaZ = 50, rewindDuration = 0.4f, sfxPick = Sounds.Pick });
+    private Level127DraggableObject Tool(string picture, float x)
+    {
+        var tool = Sprite(picture, at: (x, ToolsY, -1), order: 33).With(new BoxShape { IsTrigger = true }).Marked(layer: Tools);
+        var size = Picture(picture).Size;
+        Shadow(at: (0, 0.06f - size.Y / 2), width: size.X * 1.1f, parent: tool);
+        return tool.Add(new Level127DraggableObject { deltaZ = 50, rewindDuration = 0.4f, sfxPick = Sounds.Pick });
+    }
 
     private Node Can(Vec2 at)
     {
