@@ -9,8 +9,7 @@ public sealed class SuitcaseScene : PackingScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Bedroom);
-        Decor("rug", at: (0, -3.2f), scale: 2);
+        Stage("winter-room");
         var open = Sprite("suitcase", at: (0, 1.45f), order: CaseOrder);
         var shut = Sprite("suitcase-shut", at: (0, 1.45f), order: ShutOrder);
         var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
