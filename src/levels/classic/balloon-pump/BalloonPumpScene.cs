@@ -8,15 +8,15 @@ public sealed class BalloonPumpScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Room);
-        Decor("bunting", at: (0, 3.5f));
+        Stage("party");
         Enclose(ceiling: 3.9f);
         Root.Add(new ObjectPoolDictArray());
 
         var hose = BezierPath.Through([Nozzle + (0, -1.2f), (0.8f, -4.4f), (0, -3.7f), (-0.6f, -4.3f), (PumpX, -4.1f)]);
         Root.Add(new LineRenderer { Points = [.. hose.Points], Width = 0.14f, Color = "#B79CE0", OutlineWidth = 0.04f });
         Sprite("stand", Nozzle, order: 3);
-        var fullSize = Ghost("bear", Nozzle);
+        // Each balloon is full once it fills this line; well past it, it bursts.
+        var fullSize = Sprite("balloon-goal", Nozzle, order: GhostOrder);
 
         var handle = Sprite("handle", at: (PumpX, Bottom + 0.1f), order: 1).With(new BoxShape { Size = (1.9f, 0.8f) });
         Sprite("barrel", at: (PumpX, -3.35f), order: 2);

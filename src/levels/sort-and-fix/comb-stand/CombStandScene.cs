@@ -20,9 +20,6 @@ public sealed class CombStandScene : StepScene
     protected override void Build()
     {
         Stage("backdrop");
-        Decor("mirror", at: (-1.05f, 2.45f), scale: 0.9f);
-        Decor("bottles", at: (1.75f, 1.6f), scale: 0.85f);
-        Decor("towel", at: (-1.85f, -0.95f), scale: 0.85f);
         Onlooker(at: (1.95f, -1.45f), scale: 0.5f);
         Shadow((0, -0.12f), width: 4);
         Sprite("stand-back", at: (0, 1.01f), order: 2);
