@@ -31,6 +31,7 @@ internal static class Program
     {
         Log.Written += new ConsoleLog(options.IsTester).Print;
         SpriteSheet.WarmUp();
+        JsonWarmUp.Start();
         Sprite.ReadsAhead = true;
         using var folderLock = TakeFolder(options.DataFolder);
         using var window = GameWindow.Open();
