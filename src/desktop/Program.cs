@@ -32,6 +32,8 @@ internal static class Program
         Log.Written += new ConsoleLog(options.IsTester).Print;
         SpriteSheet.WarmUp();
         JsonWarmUp.Start();
+        // Finding the built-in levels loads their assemblies and reads their marks, which needs no world.
+        _ = Task.Run(() => LevelCatalogue.Shipped);
         Sprite.ReadsAhead = true;
         using var folderLock = TakeFolder(options.DataFolder);
         using var window = GameWindow.Open();
