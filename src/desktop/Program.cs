@@ -32,6 +32,7 @@ internal static class Program
         Log.Written += new ConsoleLog(options.IsTester).Print;
         SpriteSheet.WarmUp();
         JsonWarmUp.Start();
+        GameBoot.WarmUp();
         // Finding the built-in levels loads their assemblies and reads their marks, which needs no world.
         _ = Task.Run(() => LevelCatalogue.Shipped);
         Sprite.ReadsAhead = true;
