@@ -29,7 +29,8 @@ public static class GameBoot
     /// </summary>
     public static void WarmUp()
     {
-        GameJson.Prepare(typeof(AdsNetworkConfig), typeof(SaveDataRaw), typeof(JsonDictionaryUtility.JsonDictionary<string, LevelDataRaw>));
+        GameJson.Prepare(
+            typeof(AdsNetworkConfig), typeof(SaveDataRaw), typeof(JsonDictionaryUtility.JsonDictionary<string, LevelDataRaw>));
         GameJson.Prepare(typeof(SaveData), typeof(ConfigCustomMusic), typeof(QuestData));
     }
 
