@@ -31,6 +31,11 @@ internal static class Program
     {
         Log.Written += new ConsoleLog(options.IsTester).Print;
         SpriteSheet.WarmUp();
+        JsonWarmUp.Start();
+        GameBoot.WarmUp();
+        // Finding the built-in levels loads their assemblies and reads their marks, which needs no world.
+        _ = Task.Run(() => LevelCatalogue.Shipped);
+        Sprite.ReadsAhead = true;
         using var folderLock = TakeFolder(options.DataFolder);
         using var window = GameWindow.Open();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);

@@ -18,7 +18,7 @@ public class SpriteRenderer : Renderer, ITinted, IPictured
     private PictureShader? tiles;
     [Copied] private Vec2? size;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set { field = value; value?.ReadSoon(); } }
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }

@@ -31,23 +31,25 @@ internal static class CodeWarmer
     private static Task latest = Task.CompletedTask;
 
     /// <summary>Done when the scene's code is compiled.</summary>
-    public static Task Warm(Scene scene)
+    public static Task Warm(Scene scene) => Warm(
+        scene.Nodes(includeInactive: true).SelectMany(node => node.Components).Select(component => component.GetType()),
+        typeof(Component));
+
+    /// <summary>Done when the code of the types, and of their bases short of <paramref name="upTo"/>, is compiled.</summary>
+    public static Task Warm(IEnumerable<Type> types, Type upTo)
     {
         List<Type> found = [];
         lock (SeenTypes)
         {
-            foreach (var node in scene.Nodes(includeInactive: true))
+            foreach (var each in types)
             {
-                foreach (var component in node.Components)
+                for (var type = each; type != upTo && type is not null; type = type.BaseType)
                 {
-                    for (var type = component.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
-                    {
-                        if (SeenTypes.Add(type))
-                            found.Add(type);
-                    }
+                    if (SeenTypes.Add(type))
+                        found.Add(type);
                 }
             }
-            // Batches are done in order, so the last one being done means that all of this scene's types are.
+            // Batches are done in order, so the last one being done means that all of these types are.
             if (found.Count == 0)
                 return latest;
 

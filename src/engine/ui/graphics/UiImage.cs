@@ -12,7 +12,7 @@ public class UiImage : Graphic, IPictured
 
     private (float Sweep, float Radius, SKPath? Path) wedge;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set { field = value; value?.ReadSoon(); } }
 
     /// <summary>Shows the sprite whole, as large as fits, in its own proportions.</summary>
     public bool KeepsAspect { get; set; }

@@ -20,6 +20,9 @@ public static class GameJson
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
+    /// <summary>Readies the reading of these types on other threads, before they are first read.</summary>
+    public static Task Prepare(params Type[] types) => JsonWarmUp.Prepare(Compact, types);
+
     public static string Write<T>(T value, bool prettyPrint = false) =>
         JsonSerializer.Serialize(value, prettyPrint ? Indented : Compact);
 

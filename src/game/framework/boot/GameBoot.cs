@@ -23,6 +23,17 @@ public static class GameBoot
             Scenes.Load(LoadingSceneName);
     }
 
+    /// <summary>
+    /// Readies on other threads the reading of the stores with the most to work out, first those that the boot reads and
+    /// then those that the first home reads, which would otherwise each cost their frame up to a twentieth of a second.
+    /// </summary>
+    public static void WarmUp()
+    {
+        GameJson.Prepare(
+            typeof(AdsNetworkConfig), typeof(SaveDataRaw), typeof(JsonDictionaryUtility.JsonDictionary<string, LevelDataRaw>));
+        GameJson.Prepare(typeof(SaveData), typeof(ConfigCustomMusic), typeof(QuestData));
+    }
+
     /// <summary>Makes everything that is loaded by name known.</summary>
     public static void RegisterScenesAndAssets()
     {
