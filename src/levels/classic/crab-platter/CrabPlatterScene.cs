@@ -16,7 +16,7 @@ public sealed class CrabPlatterScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Cloth);
+        Stage("backdrop");
         Decor("platter", Platter);
         Root.Add(new NewLevel53
         {

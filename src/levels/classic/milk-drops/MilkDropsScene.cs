@@ -21,13 +21,12 @@ public sealed class MilkDropsScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Counter);
+        Stage("kitchen");
         Physics.IgnoreLayers(Layers.Named(DropLayer), Layers.Named(DropLayer));
         Root.Add(new ObjectPoolDictArray());
         Decor("board", at: (0, 0.1f), scale: 1.02f);
         foreach (var at in Pegs)
             Sprite("peg", at, order: 1).Node.Add(new CircleShape { Radius = 0.19f });
-        Decor("mat", at: (0.3f, -3.55f));
         Onlooker(at: (-1.45f, -4.25f), scale: 0.85f);
 
         var level = Root.Add(new LevelBase());

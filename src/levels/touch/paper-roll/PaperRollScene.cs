@@ -17,9 +17,8 @@ public sealed class PaperRollScene : LevelScene
     protected override void Build()
     {
         Stage("washroom", CameraSize, scaleToFit: true);
-        Decor("mat", at: (0, -4.2f));
-        Decor("plant", at: (2.05f, -3.4f), scale: 0.9f);
-        Shadow((2.05f, -4.55f), width: 1.6f);
+        Decor("plant", at: (2.2f, -2.2f), scale: 0.7f);
+        Shadow((2.2f, -3.02f), width: 1.3f);
         Onlooker(at: (-1.95f, -4.3f), scale: 0.62f);
 
         Sprite("holder", at: (0, Axis + 0.5f * RollScale), scale: RollScale, order: HolderOrder);
