@@ -121,6 +121,9 @@ internal static class CodeWarmer
     {
         try
         {
+            // Preparing does nothing to a method that has no entry point yet, which the runtime makes late for some, such as
+            // the steps of a routine.
+            method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception)

@@ -27,4 +27,6 @@ public sealed class DataFolder
     }
 
     internal void Flush() => preferences?.Save();
+
+    internal void FlushLater() => preferences?.SaveLater();
 }

@@ -17,6 +17,9 @@ public sealed class PreferenceStore
     private readonly Values values;
     private bool isDirty;
 
+    // Set by the writer's thread when a write handed to it failed.
+    private volatile bool isUnwritten;
+
     internal PreferenceStore(SafeFile file)
     {
         this.file = file;
@@ -77,8 +80,22 @@ public sealed class PreferenceStore
     /// <summary>Writes the store now, if it changed. Changes are also written every few seconds and on closing.</summary>
     public void Save()
     {
-        if (isDirty)
-            isDirty = !file.Write(JsonSerializer.Serialize(values, Format));
+        SaveWriter.WaitForPending();
+        if (isDirty || isUnwritten)
+            (isDirty, isUnwritten) = (!file.Write(JsonSerializer.Serialize(values, Format)), false);
+    }
+
+    /// <summary>Hands the changes to the writer's thread. What fails to be written is handed over again next time.</summary>
+    internal void SaveLater()
+    {
+        if (!isDirty && !isUnwritten)
+            return;
+        (isDirty, isUnwritten) = (false, false);
+        file.WriteLater(JsonSerializer.Serialize(values, Format), written =>
+        {
+            if (!written)
+                isUnwritten = true;
+        });
     }
 
     private void Set<T>(Dictionary<string, T> table, string key, T value)

@@ -18,12 +18,28 @@ public sealed class SafeFile
     public string Path { get; }
 
     /// <summary>Whether there is anything to load, sound or not.</summary>
-    public bool Exists => files.Exists(Path) || files.Exists(BackupPath);
+    public bool Exists
+    {
+        get
+        {
+            SaveWriter.WaitForPending();
+            return files.Exists(Path) || files.Exists(BackupPath);
+        }
+    }
 
     private string BackupPath => Path + ".bak";
 
     /// <summary>Replaces the file's text. A failure is logged, answers false and leaves the old text.</summary>
     public bool Write(string text)
+    {
+        SaveWriter.WaitForPending();
+        return WriteNow(text);
+    }
+
+    /// <summary>Replaces the file's text on the writer's thread, and then tells whether that worked.</summary>
+    internal void WriteLater(string text, Action<bool> written) => SaveWriter.Add(() => written(WriteNow(text)));
+
+    private bool WriteNow(string text)
     {
         if (isProtected)
         {
@@ -52,6 +68,7 @@ public sealed class SafeFile
     /// <param name="parse">Turns text into data, and rejects it by throwing or answering null. It may be called twice.</param>
     public LoadResult<T> Load<T>(Func<string, T?> parse) where T : class
     {
+        SaveWriter.WaitForPending();
         isProtected = false;
         string? problem = null;
         try
@@ -78,6 +95,7 @@ public sealed class SafeFile
     /// <summary>Removes the file and its previous copy. A failure is logged and answers false.</summary>
     public bool Delete()
     {
+        SaveWriter.WaitForPending();
         try
         {
             files.Delete(BackupPath);

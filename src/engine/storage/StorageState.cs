@@ -27,6 +27,15 @@ internal sealed class StorageState : EngineModule
         folders?.Root.Flush();
         folders?.Main.Flush();
         folders?.Cooking.Flush();
+        SaveWriter.WaitForPending();
+    }
+
+    /// <summary>Hands what has changed to the writer's thread, so that the frame does not wait for the disk.</summary>
+    public void FlushLater()
+    {
+        folders?.Root.FlushLater();
+        folders?.Main.FlushLater();
+        folders?.Cooking.FlushLater();
     }
 
     public override void OnLateFrame()
@@ -34,7 +43,7 @@ internal sealed class StorageState : EngineModule
         if (GameTime.RealNow < nextFlush)
             return;
         nextFlush = GameTime.RealNow + FlushInterval;
-        Flush();
+        FlushLater();
     }
 
     public override void OnStopped() => Flush();

@@ -18,13 +18,22 @@ public class CodeWarmingTests
         var lathe = Scenes.Find<Lathe>()!;
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
         var turned = lathe.Turn(3);
+        var shavings = lathe.Shave(2);
+        var stepped = shavings.MoveNext();
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
-        Assert.Equal((9, 0), (turned, compiled));
+        Assert.Equal((9, true, 0), (turned, stepped, compiled));
     }
 
     private sealed class Lathe : Component
     {
         public int Turn(int times) => Spindle.Spin(times) + times;
+
+        // A routine's steps belong to a class that the compiler makes.
+        public IEnumerator Shave(int times)
+        {
+            for (var i = 0; i < times; i++)
+                yield return null;
+        }
     }
 
     private static class Spindle

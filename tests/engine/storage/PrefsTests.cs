@@ -32,7 +32,25 @@ public sealed class PrefsTests : IDisposable
     {
         Prefs.SetInt("best", 7);
         world.Run(5);
+        SaveWriter.WaitForPending();
         Assert.Contains("\"best\": 7", File.ReadAllText(Storage.File("prefs.json").Path));
+    }
+
+    [Fact]
+    public void ChangesThatCouldNotBeWrittenInTheBackgroundAreWrittenNextTime()
+    {
+        world.ExpectError("Could not save");
+        var path = Storage.File("later.json").Path;
+        var store = new PreferenceStore(new SafeFile(path, new FailingOnceFiles()));
+        store.SetInt("best", 7);
+
+        store.SaveLater();
+        SaveWriter.WaitForPending();
+        Assert.False(File.Exists(path));
+
+        store.SaveLater();
+        SaveWriter.WaitForPending();
+        Assert.Contains("\"best\": 7", File.ReadAllText(path));
     }
 
     [Fact]
@@ -41,5 +59,31 @@ public sealed class PrefsTests : IDisposable
         Prefs.SetString("version", "rubbish");
         Assert.Null(Prefs.Load("version", Version.Parse));
         Assert.Equal((false, "rubbish"), (Prefs.Has("version"), Prefs.GetString("version.damaged")));
+    }
+
+    private sealed class FailingOnceFiles : IFileSystem
+    {
+        private readonly DiskFileSystem disk = new(isDurable: false);
+        private bool hasFailed;
+
+        public string? Read(string path) => disk.Read(path);
+
+        public void Write(string path, string text)
+        {
+            if (!hasFailed)
+            {
+                hasFailed = true;
+                throw new IOException("The disk is full.");
+            }
+            disk.Write(path, text);
+        }
+
+        public void Replace(string source, string target, string backup) => disk.Replace(source, target, backup);
+
+        public void Move(string source, string target) => disk.Move(source, target);
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public void Delete(string path) => disk.Delete(path);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorrel.Engine.Tests;
 
 public sealed class SafeFileTests : IDisposable
@@ -93,7 +95,60 @@ public sealed class SafeFileTests : IDisposable
         Assert.Contains("cannot be written", Assert.Throws<IOException>(() => FolderLock.Take(Save.Path)).Message);
     }
 
+    [Fact]
+    public void WritesHandedOverLandInTurnAndBeforeAnyLaterWrite()
+    {
+        Directory.CreateDirectory(Storage.Current.Path);
+        using var files = new HeldFiles(held: "[first]");
+        var file = new SafeFile(Save.Path, files);
+        ConcurrentQueue<bool> reported = [];
+        file.WriteLater("[first]", reported.Enqueue);
+        file.WriteLater("[second]", reported.Enqueue);
+
+        var isWritten = false;
+        var later = new Thread(() => isWritten = file.Write("[third]"));
+        later.Start();
+        Assert.False(later.Join(TimeSpan.FromMilliseconds(200)));
+        files.Release();
+
+        Assert.True(later.Join(TimeSpan.FromSeconds(10)) && isWritten);
+        Assert.Equal(["[first]", "[second]", "[third]"], files.Written);
+        Assert.Equal([true, true], reported);
+        Assert.Equal("[third]", Save.Load(Parse).Value);
+    }
+
     private static string Parse(string text) => text.StartsWith('[') && text.EndsWith(']') ? text : throw new FormatException();
+
+    /// <summary>Holds back the write of one text until released, or disposed so that a failed test leaves no writer stuck.</summary>
+    private sealed class HeldFiles(string held) : IFileSystem, IDisposable
+    {
+        private readonly DiskFileSystem disk = new(isDurable: false);
+        private readonly ManualResetEventSlim released = new();
+
+        public ConcurrentQueue<string> Written { get; } = [];
+
+        public void Release() => released.Set();
+
+        public void Dispose() => Release();
+
+        public string? Read(string path) => disk.Read(path);
+
+        public void Write(string path, string text)
+        {
+            if (text == held)
+                released.Wait();
+            Written.Enqueue(text);
+            disk.Write(path, text);
+        }
+
+        public void Replace(string source, string target, string backup) => disk.Replace(source, target, backup);
+
+        public void Move(string source, string target) => disk.Move(source, target);
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public void Delete(string path) => disk.Delete(path);
+    }
 
     private sealed class FailingFiles(int failAt) : IFileSystem
     {

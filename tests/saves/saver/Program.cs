@@ -24,7 +24,12 @@ Store[] stores =
     new("game", QuorrelDataManager.Instance.GetGameDataString, QuorrelDataManager.Instance.SetGameDataString, () => QuorrelDataManager.Instance.SaveData()),
     new("event", QuorrelEventDataManager.Instance.GetGameDataString, QuorrelEventDataManager.Instance.SetGameDataString, () => QuorrelEventDataManager.Instance.SaveData()),
     new("pet", PetSystemDataManager.Instance.GetGameDataString, PetSystemDataManager.Instance.SetGameDataString, () => PetSystemDataManager.Instance.SaveData()),
-    new("prefs", (key, fallback) => Prefs.GetString(key, fallback), Prefs.SetString, Prefs.Save),
+    // As the game does every few seconds: handed to the writer's thread, which saving the store then waits for.
+    new("prefs", (key, fallback) => Prefs.GetString(key, fallback), Prefs.SetString, () =>
+    {
+        World.Get<StorageState>().FlushLater();
+        Prefs.Save();
+    }),
 ];
 
 var newest = 0;
