@@ -14,14 +14,14 @@ public sealed class FishingLinesScene : LevelScene
     private static readonly Vec2 Mooring = (-1.75f, 1.6f);
 
     private static readonly (string Backdrop, float CatX, float[] Hooks)[] Stages =
-        [(Backdrops.Sky, 0.2f, [0.2f]), (Backdrops.Beach, 1.8f, [0]), (Backdrops.Night, -1.2f, [-0.5f, 1.6f])];
+        [("sea-sky", 0.2f, [0.2f]), (Backdrops.Beach, 1.8f, [0]), (Backdrops.Night, -1.2f, [-0.5f, 1.6f])];
 
     protected override void Build()
     {
         var (backdrop, catX, hookXs) = Stages[Variant];
         Stage(backdrop);
         Physics.IgnoreLayers(Layers.Named(Tackle), Layers.Named(Tackle));
-        Sprite("sea", at: (0, -4.45f), order: 2);
+        Sprite(Variant == 0 ? "surf" : "sea", at: (0, -4.45f), order: 2);
         Sprite("raft", at: (catX, -3.8f), order: 3);
         Zone(at: (0, -9.2f), size: (60, 10)).With(new Lv170_DeadZone());
         Zone(Mooring, size: (0.5f, 0.5f)).With(new Lv170_HangZone());
