@@ -50,14 +50,50 @@ internal sealed class MeshView : ITransient
         Extent = MathF.Min(MathF.Max(Front.Finish(), Back.Finish()), Screen.Height);
     }
 
-    /// <summary>The silhouette, the creases and the open edges of one side.</summary>
+    /// <summary>The silhouette, the creases and the open edges of one side, as a path to stroke.</summary>
     public SKPath Outline(Side side)
     {
         if (side.Outline is not null)
             return side.Outline;
 
-        var (triangles, edges, isFront) = (seen.Mesh.Triangles, seen.Mesh.Edges, side == Front);
         using var builder = new SKPathBuilder();
+        foreach (var (from, to) in Edges(side))
+        {
+            builder.MoveTo(from);
+            builder.LineTo(to);
+        }
+        return side.Outline = builder.Detach();
+    }
+
+    /// <summary>The same lines as <see cref="Outline"/>, as opaque bands of a width in the canvas's units.</summary>
+    public BandMesh OutlineBands(Side side, float width, float pixel)
+    {
+        if (side.Bands is { } bands && side.BandsDrawn == (width, pixel))
+            return bands;
+
+        bands = side.Bands ??= new();
+        bands.Begin(pixel);
+        var ends = new HashSet<SKPoint>();
+        foreach (var (from, to) in Edges(side))
+        {
+            bands.AddStrip(from, width / 2, to, width / 2);
+            foreach (var end in (ReadOnlySpan<SKPoint>)[from, to])
+            {
+                if (ends.Add(end))
+                    bands.AddDisc(end, width / 2);
+            }
+        }
+        side.BandsDrawn = (width, pixel);
+        return bands;
+    }
+
+    private List<(SKPoint From, SKPoint To)> Edges(Side side)
+    {
+        if (side.Edges is { } known)
+            return known;
+
+        var (triangles, edges, isFront) = (seen.Mesh.Triangles, seen.Mesh.Edges, side == Front);
+        List<(SKPoint, SKPoint)> lines = [];
         for (var edge = 0; edge < triangles.Length; edge++)
         {
             var neighbour = edges.Neighbours[edge];
@@ -68,10 +104,10 @@ internal sealed class MeshView : ITransient
             var (from, to) = (projected[triangles[edge]], projected[triangles[MeshEdges.End(edge)]]);
             if (!IsInFront(from) && !IsInFront(to))
                 continue;
-            builder.MoveTo(OnScreen(IsInFront(from) ? from : Vector4.Lerp(from, to, NearCrossing(from, to))));
-            builder.LineTo(OnScreen(IsInFront(to) ? to : Vector4.Lerp(from, to, NearCrossing(from, to))));
+            lines.Add((OnScreen(IsInFront(from) ? from : Vector4.Lerp(from, to, NearCrossing(from, to))),
+                OnScreen(IsInFront(to) ? to : Vector4.Lerp(from, to, NearCrossing(from, to)))));
         }
-        return side.Outline = builder.Detach();
+        return side.Edges = lines;
     }
 
     public static bool IsMirrored(in Matrix4x4 localToWorld) => localToWorld.GetDeterminant() < 0;
@@ -131,6 +167,11 @@ internal sealed class MeshView : ITransient
 
         public SKVertices? Faces { get; private set; }
         public SKPath? Outline { get; set; }
+        public List<(SKPoint From, SKPoint To)>? Edges { get; set; }
+        public BandMesh? Bands { get; set; }
+
+        /// <summary>The width and the pixel that <see cref="Bands"/> were laid out for; unset when the view moves.</summary>
+        public (float Width, float Pixel)? BandsDrawn { get; set; }
 
         /// <summary>Adds as much of a triangle as lies in front of the eye.</summary>
         public void Add(ReadOnlySpan<Corner> triangle)
@@ -157,7 +198,7 @@ internal sealed class MeshView : ITransient
         {
             Faces?.Dispose();
             Outline?.Dispose();
-            (Faces, Outline) = (null, null);
+            (Faces, Outline, Edges, BandsDrawn) = (null, null, null, null);
             if (corners.Count == 0)
                 return 0;
 

@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// Round-ended bands as triangles whose rims fade out over one pixel, as antialiasing would. A GPU fills them far more
+/// cheaply than the same shape as an antialiased path, a software GL driver above all. Overlaps are not merged, so they
+/// suit opaque colours only.
+/// </summary>
+internal sealed class BandMesh
+{
+    // Rounds stay this close to a true circle, in pixels.
+    private const float Flatness = 0.25f;
+    private const int MostCorners = ushort.MaxValue - 256;
+
+    private static readonly SKPaint Paint = new();
+
+    private readonly List<SKPoint> corners = [];
+    private readonly List<SKColor> coverage = [];
+    private readonly List<ushort> triangles = [];
+    private readonly List<SKVertices> batches = [];
+    private float pixel = 1;
+    private (SKColor Color, SKShader? Shader) solid;
+
+    /// <summary>Empties it for bands drawn where one pixel is this long.</summary>
+    public void Begin(float pixel)
+    {
+        Clear();
+        this.pixel = pixel;
+    }
+
+    public void AddDisc(SKPoint centre, float radius)
+    {
+        if (radius <= 0)
+            return;
+
+        var (inner, outer, peak) = Rim(radius);
+        var sides = Sides(outer);
+        Reserve(1 + 2 * sides);
+        var middle = Corner(centre, peak);
+        var first = corners.Count;
+        for (var i = 0; i < sides; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / sides);
+            Corner(new(centre.X + cos * inner, centre.Y + sin * inner), peak);
+            Corner(new(centre.X + cos * outer, centre.Y + sin * outer), 0);
+        }
+        for (var i = 0; i < sides; i++)
+        {
+            var (at, next) = (first + 2 * i, first + 2 * ((i + 1) % sides));
+            Triangle(middle, at, next);
+            Triangle(at, at + 1, next + 1);
+            Triangle(at, next + 1, next);
+        }
+    }
+
+    /// <summary>The sides of a band between two discs, meant to be added with them.</summary>
+    public void AddStrip(SKPoint from, float fromRadius, SKPoint to, float toRadius)
+    {
+        var along = new Vec2(to.X - from.X, to.Y - from.Y);
+        if (along.Length < 1e-6f || (fromRadius <= 0 && toRadius <= 0))
+            return;
+
+        var side = along.Normalized.Perpendicular;
+        Reserve(8);
+        var first = corners.Count;
+        var peak = Rim(MathF.Max(fromRadius, toRadius)).Peak;
+        Across(from, fromRadius, side, peak);
+        Across(to, toRadius, side, peak);
+        for (var i = 0; i < 3; i++)
+        {
+            Triangle(first + i, first + i + 1, first + i + 5);
+            Triangle(first + i, first + i + 5, first + i + 4);
+        }
+    }
+
+    /// <summary>Fills the bands with a colour, or with a shader when given one.</summary>
+    public void Draw(SKCanvas canvas, SKColor color, SKShader? shader = null)
+    {
+        Finish();
+        if (shader is null && (solid.Shader is null || solid.Color != color))
+        {
+            solid.Shader?.Dispose();
+            solid = (color, SKShader.CreateColor(color));
+        }
+        Paint.Shader = shader ?? solid.Shader;
+        foreach (var batch in batches)
+            canvas.DrawVertices(batch, SKBlendMode.Modulate, Paint);
+        Paint.Shader = null;
+    }
+
+    private void Clear()
+    {
+        foreach (var batch in batches)
+            batch.Dispose();
+        batches.Clear();
+        corners.Clear();
+        coverage.Clear();
+        triangles.Clear();
+    }
+
+    // Four corners across the band, from the outer rim on one side to the other's. A tapering band keeps its wider
+    // end's strength, or it would fade along its whole length.
+    private void Across(SKPoint centre, float radius, Vec2 side, float peak)
+    {
+        var (inner, outer, _) = Rim(MathF.Max(radius, 0));
+        Corner(At(-outer), 0);
+        Corner(At(-inner), peak);
+        Corner(At(inner), peak);
+        Corner(At(outer), 0);
+        SKPoint At(float offset) => new(centre.X + side.X * offset, centre.Y + side.Y * offset);
+    }
+
+    /// <summary>Where the opaque middle ends and the rim fades to nothing; a band thinner than a pixel is only faint.</summary>
+    private (float Inner, float Outer, float Peak) Rim(float radius) =>
+        (MathF.Max(radius - pixel / 2, 0), radius + pixel / 2, MathF.Min(2 * radius / pixel, 1));
+
+    private int Sides(float radius)
+    {
+        var inPixels = radius / pixel;
+        return inPixels <= Flatness ? 4 : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - Flatness / inPixels)), 6, 96);
+    }
+
+    private void Reserve(int count)
+    {
+        if (corners.Count + count > MostCorners)
+            Finish();
+    }
+
+    private void Finish()
+    {
+        if (corners.Count == 0)
+            return;
+        batches.Add(SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], null, [.. coverage], [.. triangles]));
+        corners.Clear();
+        coverage.Clear();
+        triangles.Clear();
+    }
+
+    private int Corner(SKPoint at, float alpha)
+    {
+        corners.Add(at);
+        coverage.Add(new SKColor(255, 255, 255, (byte)MathF.Round(alpha * 255)));
+        return corners.Count - 1;
+    }
+
+    private void Triangle(int a, int b, int c) => triangles.AddRange((ushort)a, (ushort)b, (ushort)c);
+}
