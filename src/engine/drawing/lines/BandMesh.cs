@@ -13,20 +13,20 @@ internal sealed class BandMesh
     private const float Flatness = 0.25f;
     private const int MostCorners = ushort.MaxValue - 256;
 
-    private static readonly SKPaint Paint = new();
+    private static readonly SKPaint Paint = new() { Color = SKColors.White };
 
     private readonly List<SKPoint> corners = [];
     private readonly List<SKColor> coverage = [];
     private readonly List<ushort> triangles = [];
     private readonly List<SKVertices> batches = [];
     private float pixel = 1;
-    private (SKColor Color, SKShader? Shader) solid;
+    private SKColor color = SKColors.White;
 
-    /// <summary>Empties it for bands drawn where one pixel is this long.</summary>
-    public void Begin(float pixel)
+    /// <summary>Empties it for bands of a colour, drawn where one pixel is this long.</summary>
+    public void Begin(float pixel, SKColor color)
     {
         Clear();
-        this.pixel = pixel;
+        (this.pixel, this.color) = (pixel, color);
     }
 
     public void AddDisc(SKPoint centre, float radius)
@@ -74,16 +74,14 @@ internal sealed class BandMesh
         }
     }
 
-    /// <summary>Fills the bands with a colour, or with a shader when given one.</summary>
-    public void Draw(SKCanvas canvas, SKColor color, SKShader? shader = null)
+    /// <summary>
+    /// Fills the bands with their colour, or with a shader times their colour. The colour is in the corners, so that
+    /// bands of different colours are drawn by one program, and may be drawn together.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKShader? shader = null)
     {
         Finish();
-        if (shader is null && (solid.Shader is null || solid.Color != color))
-        {
-            solid.Shader?.Dispose();
-            solid = (color, SKShader.CreateColor(color));
-        }
-        Paint.Shader = shader ?? solid.Shader;
+        Paint.Shader = shader;
         foreach (var batch in batches)
             canvas.DrawVertices(batch, SKBlendMode.Modulate, Paint);
         Paint.Shader = null;
@@ -140,7 +138,7 @@ internal sealed class BandMesh
     private int Corner(SKPoint at, float alpha)
     {
         corners.Add(at);
-        coverage.Add(new SKColor(255, 255, 255, (byte)MathF.Round(alpha * 255)));
+        coverage.Add(color.WithAlpha((byte)MathF.Round(alpha * color.Alpha)));
         return corners.Count - 1;
     }
 

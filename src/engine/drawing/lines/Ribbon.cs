@@ -116,7 +116,7 @@ internal sealed class Ribbon : ITransient
         private readonly List<Joint> traced = [];
         private readonly BandMesh bands = new();
         private float tracedMargin;
-        private float bandsPixel;
+        private (float Pixel, SKColor Color) bandsDrawn;
         private SKPath? path;
         private float strokeWidth;
 
@@ -130,7 +130,7 @@ internal sealed class Ribbon : ITransient
             if (!IsTraced(joints, margin))
             {
                 path?.Dispose();
-                (path, bandsPixel) = (null, 0);
+                (path, bandsDrawn) = (null, default);
                 traced.Clear();
                 traced.AddRange(joints);
                 tracedMargin = margin;
@@ -138,7 +138,7 @@ internal sealed class Ribbon : ITransient
 
             if (isOpaque)
             {
-                Bands(joints, margin, 1 / MathF.Abs(canvas.TotalMatrix.ScaleY)).Draw(canvas, color, shader);
+                Bands(joints, margin, 1 / MathF.Abs(canvas.TotalMatrix.ScaleY), color).Draw(canvas, shader);
                 return;
             }
             var outline = Around(joints, margin);
@@ -151,12 +151,12 @@ internal sealed class Ribbon : ITransient
         private bool IsTraced(List<Joint> joints, float margin) =>
             margin == tracedMargin && CollectionsMarshal.AsSpan(traced).SequenceEqual(CollectionsMarshal.AsSpan(joints));
 
-        private BandMesh Bands(List<Joint> joints, float margin, float pixel)
+        private BandMesh Bands(List<Joint> joints, float margin, float pixel, SKColor color)
         {
-            if (bandsPixel == pixel)
+            if (bandsDrawn == (pixel, color))
                 return bands;
 
-            bands.Begin(pixel);
+            bands.Begin(pixel, color);
             for (var i = 0; i < joints.Count; i++)
             {
                 var to = joints[i];
@@ -164,7 +164,7 @@ internal sealed class Ribbon : ITransient
                 if (to.IsJoined)
                     bands.AddStrip(ToSkia(joints[i - 1].Point), joints[i - 1].Radius + margin, ToSkia(to.Point), to.Radius + margin);
             }
-            bandsPixel = pixel;
+            bandsDrawn = (pixel, color);
             return bands;
         }
 

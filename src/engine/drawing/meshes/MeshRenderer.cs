@@ -101,7 +101,7 @@ public sealed class MeshRenderer : Renderer, ITinted
         if (color.Alpha == byte.MaxValue)
         {
             var pixel = 1 / MathF.Abs(context.Canvas.TotalMatrix.ScaleY);
-            view!.OutlineBands(side, width, pixel).Draw(context.Canvas, color);
+            view!.OutlineBands(side, width, pixel, color).Draw(context.Canvas);
             return;
         }
 

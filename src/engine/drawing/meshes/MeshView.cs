@@ -66,13 +66,13 @@ internal sealed class MeshView : ITransient
     }
 
     /// <summary>The same lines as <see cref="Outline"/>, as opaque bands of a width in the canvas's units.</summary>
-    public BandMesh OutlineBands(Side side, float width, float pixel)
+    public BandMesh OutlineBands(Side side, float width, float pixel, SKColor color)
     {
-        if (side.Bands is { } bands && side.BandsDrawn == (width, pixel))
+        if (side.Bands is { } bands && side.BandsDrawn == (width, pixel, color))
             return bands;
 
         bands = side.Bands ??= new();
-        bands.Begin(pixel);
+        bands.Begin(pixel, color);
         var ends = new HashSet<SKPoint>();
         foreach (var (from, to) in Edges(side))
         {
@@ -83,7 +83,7 @@ internal sealed class MeshView : ITransient
                     bands.AddDisc(end, width / 2);
             }
         }
-        side.BandsDrawn = (width, pixel);
+        side.BandsDrawn = (width, pixel, color);
         return bands;
     }
 
@@ -170,8 +170,8 @@ internal sealed class MeshView : ITransient
         public List<(SKPoint From, SKPoint To)>? Edges { get; set; }
         public BandMesh? Bands { get; set; }
 
-        /// <summary>The width and the pixel that <see cref="Bands"/> were laid out for; unset when the view moves.</summary>
-        public (float Width, float Pixel)? BandsDrawn { get; set; }
+        /// <summary>What <see cref="Bands"/> were laid out for; unset when the view moves.</summary>
+        public (float Width, float Pixel, SKColor Color)? BandsDrawn { get; set; }
 
         /// <summary>Adds as much of a triangle as lies in front of the eye.</summary>
         public void Add(ReadOnlySpan<Corner> triangle)
