@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorrel.Engine;
@@ -13,12 +14,16 @@ internal sealed class BandMesh
     private const float Flatness = 0.25f;
     private const int MostCorners = ushort.MaxValue - 256;
 
+    // A bend sharper than about 37 degrees is rounded rather than mitred.
+    private const float MostMitred = 0.8f;
+
     private static readonly SKPaint Paint = new() { Color = SKColors.White };
 
     private readonly List<SKPoint> corners = [];
     private readonly List<SKColor> coverage = [];
     private readonly List<ushort> triangles = [];
     private readonly List<SKVertices> batches = [];
+    private readonly List<(SKPoint Point, float Radius)> distinct = [];
     private float pixel = 1;
     private SKColor color = SKColors.White;
 
@@ -62,15 +67,61 @@ internal sealed class BandMesh
             return;
 
         var side = along.Normalized.Perpendicular;
-        Reserve(8);
-        var first = corners.Count;
-        var peak = Rim(MathF.Max(fromRadius, toRadius)).Peak;
-        Across(from, fromRadius, side, peak);
-        Across(to, toRadius, side, peak);
-        for (var i = 0; i < 3; i++)
+        Strip(new(from, fromRadius, side, 1), new(to, toRadius, side, 1), Rim(MathF.Max(fromRadius, toRadius)).Peak);
+    }
+
+    /// <summary>
+    /// A band through points, with round ends. Gentle bends are mitred, for a disc at every point of a smooth rope
+    /// would cost many times the band itself; sharp ones are rounded.
+    /// </summary>
+    public void AddChain(ReadOnlySpan<(SKPoint Point, float Radius)> points)
+    {
+        // A step too short to have a direction would pinch the band.
+        distinct.Clear();
+        foreach (var point in points)
         {
-            Triangle(first + i, first + i + 1, first + i + 5);
-            Triangle(first + i, first + i + 5, first + i + 4);
+            if (distinct.Count == 0 || Direction(distinct[^1].Point, point.Point) != Vec2.Zero)
+                distinct.Add(point);
+        }
+        var chain = CollectionsMarshal.AsSpan(distinct);
+        if (chain.IsEmpty)
+            return;
+
+        AddDisc(chain[0].Point, chain[0].Radius);
+        AddDisc(chain[^1].Point, chain[^1].Radius);
+        var widest = 0f;
+        foreach (var (_, radius) in chain)
+            widest = MathF.Max(widest, radius);
+        if (widest <= 0)
+            return;
+
+        var peak = Rim(widest).Peak;
+        Across? behind = null;
+        for (var i = 1; i < chain.Length; i++)
+        {
+            var (from, to) = (chain[i - 1], chain[i]);
+            var along = Direction(from.Point, to.Point);
+            behind ??= new(from.Point, from.Radius, along.Perpendicular, 1);
+            if (i + 1 == chain.Length)
+            {
+                Strip(behind.Value, new(to.Point, to.Radius, along.Perpendicular, 1), peak);
+                break;
+            }
+
+            var next = Direction(to.Point, chain[i + 1].Point);
+            if (Vec2.Dot(along, next) > MostMitred)
+            {
+                var side = (along + next).Normalized.Perpendicular;
+                var ahead = new Across(to.Point, to.Radius, side, 1 / Vec2.Dot(side, along.Perpendicular));
+                Strip(behind.Value, ahead, peak);
+                behind = ahead;
+            }
+            else
+            {
+                Strip(behind.Value, new(to.Point, to.Radius, along.Perpendicular, 1), peak);
+                AddDisc(to.Point, to.Radius);
+                behind = new(to.Point, to.Radius, next.Perpendicular, 1);
+            }
         }
     }
 
@@ -97,16 +148,32 @@ internal sealed class BandMesh
         triangles.Clear();
     }
 
-    // Four corners across the band, from the outer rim on one side to the other's. A tapering band keeps its wider
-    // end's strength, or it would fade along its whole length.
-    private void Across(SKPoint centre, float radius, Vec2 side, float peak)
+    private static Vec2 Direction(SKPoint from, SKPoint to) => new Vec2(to.X - from.X, to.Y - from.Y).Normalized;
+
+    // Four corners across each end, from the outer rim on one side to the other's, and the quads between them.
+    private void Strip(Across from, Across to, float peak)
     {
-        var (inner, outer, _) = Rim(MathF.Max(radius, 0));
+        Reserve(8);
+        var first = corners.Count;
+        Lay(from, peak);
+        Lay(to, peak);
+        for (var i = 0; i < 3; i++)
+        {
+            Triangle(first + i, first + i + 1, first + i + 5);
+            Triangle(first + i, first + i + 5, first + i + 4);
+        }
+    }
+
+    // A tapering band keeps its wider end's strength, or it would fade along its whole length.
+    private void Lay(Across across, float peak)
+    {
+        var (inner, outer, _) = Rim(MathF.Max(across.Radius, 0));
         Corner(At(-outer), 0);
         Corner(At(-inner), peak);
         Corner(At(inner), peak);
         Corner(At(outer), 0);
-        SKPoint At(float offset) => new(centre.X + side.X * offset, centre.Y + side.Y * offset);
+        SKPoint At(float offset) => new(
+            across.Centre.X + across.Side.X * offset * across.Stretch, across.Centre.Y + across.Side.Y * offset * across.Stretch);
     }
 
     /// <summary>Where the opaque middle ends and the rim fades to nothing; a band thinner than a pixel is only faint.</summary>
@@ -143,4 +210,7 @@ internal sealed class BandMesh
     }
 
     private void Triangle(int a, int b, int c) => triangles.AddRange((ushort)a, (ushort)b, (ushort)c);
+
+    /// <summary>Where a band crosses a point, and how much longer than its radius a mitre makes it there.</summary>
+    private readonly record struct Across(SKPoint Centre, float Radius, Vec2 Side, float Stretch);
 }

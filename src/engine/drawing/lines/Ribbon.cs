@@ -115,6 +115,7 @@ internal sealed class Ribbon : ITransient
     {
         private readonly List<Joint> traced = [];
         private readonly BandMesh bands = new();
+        private readonly List<(SKPoint, float)> chain = [];
         private float tracedMargin;
         private (float Pixel, SKColor Color) bandsDrawn;
         private SKPath? path;
@@ -159,10 +160,11 @@ internal sealed class Ribbon : ITransient
             bands.Begin(pixel, color);
             for (var i = 0; i < joints.Count; i++)
             {
-                var to = joints[i];
-                bands.AddDisc(ToSkia(to.Point), to.Radius + margin);
-                if (to.IsJoined)
-                    bands.AddStrip(ToSkia(joints[i - 1].Point), joints[i - 1].Radius + margin, ToSkia(to.Point), to.Radius + margin);
+                if (!joints[i].IsJoined)
+                    chain.Clear();
+                chain.Add((ToSkia(joints[i].Point), joints[i].Radius + margin));
+                if (i + 1 == joints.Count || !joints[i + 1].IsJoined)
+                    bands.AddChain(CollectionsMarshal.AsSpan(chain));
             }
             bandsDrawn = (pixel, color);
             return bands;
