@@ -12,6 +12,9 @@ internal sealed class MeshView : ITransient
     private readonly List<Vector4> projected = [];
     private readonly List<bool> facesCamera = [];
     private readonly List<(float Nearness, int Index)> drawOrder = [];
+    private readonly Dictionary<SKPoint, Ends> links = [];
+    private readonly List<bool> walked = [];
+    private readonly List<(SKPoint, float)> chain = [];
     private (Mesh Mesh, int Version, Matrix4x4 ToWorld, Matrix4x4 ToScreen, bool IsSolid) seen;
 
     public Side Front { get; } = new();
@@ -73,18 +76,49 @@ internal sealed class MeshView : ITransient
 
         bands = side.Bands ??= new();
         bands.Begin(pixel, color);
-        var ends = new HashSet<SKPoint>();
-        foreach (var (from, to) in Edges(side))
+        var lines = Edges(side);
+        Link(lines);
+        // Lines that end where they meet are one chain, so that gentle turns of a silhouette need no round joint.
+        for (var pass = 0; pass < 2; pass++)
         {
-            bands.AddStrip(from, width / 2, to, width / 2);
-            foreach (var end in (ReadOnlySpan<SKPoint>)[from, to])
+            for (var line = 0; line < lines.Count; line++)
             {
-                if (ends.Add(end))
-                    bands.AddDisc(end, width / 2);
+                if (walked[line])
+                    continue;
+                // First from the ends of open chains, then round what is left, which are loops.
+                var (from, to) = lines[line];
+                if (pass == 0 && links[from].Count == 2)
+                {
+                    if (links[to].Count == 2)
+                        continue;
+                    from = to;
+                }
+
+                chain.Clear();
+                chain.Add((from, width / 2));
+                for (var at = line; at >= 0 && !walked[at]; at = links[from].Other(at))
+                {
+                    walked[at] = true;
+                    from = lines[at].From == from ? lines[at].To : lines[at].From;
+                    chain.Add((from, width / 2));
+                }
+                bands.AddChain(CollectionsMarshal.AsSpan(chain));
             }
         }
         side.BandsDrawn = (width, pixel, color);
         return bands;
+    }
+
+    private void Link(List<(SKPoint From, SKPoint To)> lines)
+    {
+        links.Clear();
+        walked.Clear();
+        for (var line = 0; line < lines.Count; line++)
+        {
+            foreach (var end in (ReadOnlySpan<SKPoint>)[lines[line].From, lines[line].To])
+                links[end] = links.GetValueOrDefault(end).With(line);
+            walked.Add(false);
+        }
     }
 
     private List<(SKPoint From, SKPoint To)> Edges(Side side)
@@ -156,6 +190,15 @@ internal sealed class MeshView : ITransient
     }
 
     public readonly record struct Corner(Vector4 Position, Vec2 Uv, Color Color);
+
+    /// <summary>How many outline lines end at a point, and the first two of them.</summary>
+    private readonly record struct Ends(int Count, int First, int Second)
+    {
+        public Ends With(int line) => new(Count + 1, Count == 0 ? line : First, Count == 1 ? line : Second);
+
+        /// <summary>The line that goes on from one of the two; -1 where there are not two.</summary>
+        public int Other(int line) => Count != 2 ? -1 : line == First ? Second : First;
+    }
 
     /// <summary>The triangles that show one of their sides.</summary>
     public sealed class Side
