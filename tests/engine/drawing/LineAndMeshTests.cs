@@ -15,6 +15,38 @@ public class LineAndMeshTests
     }
 
     [Fact]
+    public void An_outlined_line_has_round_ends_and_edges_softened_over_a_pixel()
+    {
+        using var stage = new Stage();
+        new Node().Add(new LineRenderer { Points = [(-2, 0), (0, 0), (2, 0.01f)], Width = 0.5f, OutlineWidth = 0.1f, OutlineColor = Color.Red });
+        Assert.Equal([Color.White, Color.Red, Color.Black], [stage.At(0, 0.2f), stage.At(0, 0.3f), stage.At(0, 0.4f)]);
+        Assert.Equal([Color.Red, Color.Black], [stage.At(2.3f, 0), stage.At(2.27f, 0.27f)]);
+
+        // The pixel that the rim's edge runs through is half covered.
+        var edge = Camera.Main.WorldToScreen((-1, 0.35f)).XY;
+        Assert.InRange(stage.PixelAt(edge + (-0.5f, 0.5f)).R, 0.3f, 0.7f);
+    }
+
+    [Fact]
+    public void A_translucent_line_is_even_where_its_pieces_meet()
+    {
+        using var stage = new Stage();
+        new Node().Add(new LineRenderer { Points = [(-2, 0), (0, 0), (0.01f, 1), (0, -1)], Width = 0.4f, Color = Color.White.WithAlpha(0.5f) });
+        Assert.Equal(stage.At(-1, 0), stage.At(0, 0));
+    }
+
+    [Fact]
+    public void A_solid_is_outlined_along_its_silhouette_with_round_corners()
+    {
+        using var stage = new Stage();
+        new Node().Add(MeshRenderer.Solid(Mesh.Box((2, 2, 2)), Color.White)).OutlineColor = Color.Red;
+        var corner = Camera.Main.WorldToScreen((1, 1)).XY;
+        Assert.Equal(
+            [Color.Red, Color.Red, Color.Black],
+            [stage.PixelAt(corner + (2, -20)), stage.PixelAt(corner + (-20, 2)), stage.PixelAt(corner + (3, 3))]);
+    }
+
+    [Fact]
     public void A_trail_marks_the_way_for_its_lifetime()
     {
         using var stage = new Stage();

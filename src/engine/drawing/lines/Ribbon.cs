@@ -69,7 +69,7 @@ internal sealed class Ribbon : ITransient
 
     public void DrawRim(SKCanvas canvas, float width, Color color)
     {
-        rim.Draw(canvas, Drawn, width, Paint, color.ToSkia());
+        rim.Draw(canvas, Drawn, width, color.ToSkia(), color.A >= 1);
     }
 
     public void DrawFill(SKCanvas canvas, Color start, Color end)
@@ -77,7 +77,7 @@ internal sealed class Ribbon : ITransient
         using var blend = start == end ? null : SKShader.CreateLinearGradient(
             ToSkia(joints[0].Point), ToSkia(joints[^1].Point), [start.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp);
         Paint.Shader = Stroke.Shader = blend;
-        fill.Draw(canvas, Drawn, 0, Paint, blend is null ? start.ToSkia() : SKColors.White);
+        fill.Draw(canvas, Drawn, 0, blend is null ? start.ToSkia() : SKColors.White, start.A >= 1 && end.A >= 1, blend);
         Paint.Shader = Stroke.Shader = null;
     }
 
@@ -114,28 +114,66 @@ internal sealed class Ribbon : ITransient
     private sealed class Shape
     {
         private readonly List<Joint> traced = [];
+        private readonly BandMesh bands = new();
+        private readonly List<(SKPoint, float)> chain = [];
         private float tracedMargin;
+        private (float Pixel, SKColor Color) bandsDrawn;
         private SKPath? path;
         private float strokeWidth;
 
         /// <summary>
-        /// A band of one width is a round-jointed stroke of its centre line, which a GPU draws far more cheaply than
+        /// An opaque band is drawn as triangles. A translucent one is a path, so that it is even where it overlaps itself;
+        /// and a path of one width is a round-jointed stroke of its centre line, which a GPU draws far more cheaply than
         /// the same outline as discs and strips.
         /// </summary>
-        public void Draw(SKCanvas canvas, List<Joint> joints, float margin, SKPaint fill, SKColor color)
+        public void Draw(SKCanvas canvas, List<Joint> joints, float margin, SKColor color, bool isOpaque, SKShader? shader = null)
         {
-            var path = Around(joints, margin);
-            var paint = strokeWidth > 0 ? Stroke : fill;
+            if (!IsTraced(joints, margin))
+            {
+                path?.Dispose();
+                (path, bandsDrawn) = (null, default);
+                traced.Clear();
+                traced.AddRange(joints);
+                tracedMargin = margin;
+            }
+
+            if (isOpaque)
+            {
+                Bands(joints, margin, 1 / MathF.Abs(canvas.TotalMatrix.ScaleY), color).Draw(canvas, shader);
+                return;
+            }
+            var outline = Around(joints, margin);
+            var paint = strokeWidth > 0 ? Stroke : Paint;
             paint.Color = color;
             paint.StrokeWidth = strokeWidth;
-            canvas.DrawPath(path, paint);
+            canvas.DrawPath(outline, paint);
+        }
+
+        private bool IsTraced(List<Joint> joints, float margin) =>
+            margin == tracedMargin && CollectionsMarshal.AsSpan(traced).SequenceEqual(CollectionsMarshal.AsSpan(joints));
+
+        private BandMesh Bands(List<Joint> joints, float margin, float pixel, SKColor color)
+        {
+            if (bandsDrawn == (pixel, color))
+                return bands;
+
+            bands.Begin(pixel, color);
+            for (var i = 0; i < joints.Count; i++)
+            {
+                if (!joints[i].IsJoined)
+                    chain.Clear();
+                chain.Add((ToSkia(joints[i].Point), joints[i].Radius + margin));
+                if (i + 1 == joints.Count || !joints[i + 1].IsJoined)
+                    bands.AddChain(CollectionsMarshal.AsSpan(chain));
+            }
+            bandsDrawn = (pixel, color);
+            return bands;
         }
 
         // One path, all wound the same way, so that a translucent band is even where it overlaps itself.
-        public SKPath Around(List<Joint> joints, float margin)
+        private SKPath Around(List<Joint> joints, float margin)
         {
-            if (path is not null && margin == tracedMargin
-                && CollectionsMarshal.AsSpan(traced).SequenceEqual(CollectionsMarshal.AsSpan(joints)))
+            if (path is not null)
                 return path;
 
             using var builder = new SKPathBuilder();
@@ -161,10 +199,6 @@ internal sealed class Ribbon : ITransient
                 builder.LineTo(ToSkia(from.Point + side * (from.Radius + margin)));
                 builder.Close();
             }
-            traced.Clear();
-            traced.AddRange(joints);
-            tracedMargin = margin;
-            path?.Dispose();
             return path = builder.Detach();
         }
 

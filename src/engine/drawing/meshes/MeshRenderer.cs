@@ -96,8 +96,17 @@ public sealed class MeshRenderer : Renderer, ITinted
     {
         if (OutlineWidth <= 0 || side.Faces is null)
             return;
-        Edges.Color = (OutlineColor * context.Tint * Color.White.WithAlpha(Color.A)).ToSkia();
-        Edges.StrokeWidth = OutlineWidth * weight;
+        var color = (OutlineColor * context.Tint * Color.White.WithAlpha(Color.A)).ToSkia();
+        var width = OutlineWidth * weight;
+        if (color.Alpha == byte.MaxValue)
+        {
+            var pixel = 1 / MathF.Abs(context.Canvas.TotalMatrix.ScaleY);
+            view!.OutlineBands(side, width, pixel, color).Draw(context.Canvas);
+            return;
+        }
+
+        // Bands would show darker where they cross.
+        (Edges.Color, Edges.StrokeWidth) = (color, width);
         context.Canvas.DrawPath(view!.Outline(side), Edges);
     }
 }

@@ -12,6 +12,9 @@ internal sealed class MeshView : ITransient
     private readonly List<Vector4> projected = [];
     private readonly List<bool> facesCamera = [];
     private readonly List<(float Nearness, int Index)> drawOrder = [];
+    private readonly Dictionary<SKPoint, Ends> links = [];
+    private readonly List<bool> walked = [];
+    private readonly List<(SKPoint, float)> chain = [];
     private (Mesh Mesh, int Version, Matrix4x4 ToWorld, Matrix4x4 ToScreen, bool IsSolid) seen;
 
     public Side Front { get; } = new();
@@ -50,14 +53,81 @@ internal sealed class MeshView : ITransient
         Extent = MathF.Min(MathF.Max(Front.Finish(), Back.Finish()), Screen.Height);
     }
 
-    /// <summary>The silhouette, the creases and the open edges of one side.</summary>
+    /// <summary>The silhouette, the creases and the open edges of one side, as a path to stroke.</summary>
     public SKPath Outline(Side side)
     {
         if (side.Outline is not null)
             return side.Outline;
 
-        var (triangles, edges, isFront) = (seen.Mesh.Triangles, seen.Mesh.Edges, side == Front);
         using var builder = new SKPathBuilder();
+        foreach (var (from, to) in Edges(side))
+        {
+            builder.MoveTo(from);
+            builder.LineTo(to);
+        }
+        return side.Outline = builder.Detach();
+    }
+
+    /// <summary>The same lines as <see cref="Outline"/>, as opaque bands of a width in the canvas's units.</summary>
+    public BandMesh OutlineBands(Side side, float width, float pixel, SKColor color)
+    {
+        if (side.Bands is { } bands && side.BandsDrawn == (width, pixel, color))
+            return bands;
+
+        bands = side.Bands ??= new();
+        bands.Begin(pixel, color);
+        var lines = Edges(side);
+        Link(lines);
+        // Lines that end where they meet are one chain, so that gentle turns of a silhouette need no round joint.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var line = 0; line < lines.Count; line++)
+            {
+                if (walked[line])
+                    continue;
+                // First from the ends of open chains, then round what is left, which are loops.
+                var (from, to) = lines[line];
+                if (pass == 0 && links[from].Count == 2)
+                {
+                    if (links[to].Count == 2)
+                        continue;
+                    from = to;
+                }
+
+                chain.Clear();
+                chain.Add((from, width / 2));
+                for (var at = line; at >= 0 && !walked[at]; at = links[from].Other(at))
+                {
+                    walked[at] = true;
+                    from = lines[at].From == from ? lines[at].To : lines[at].From;
+                    chain.Add((from, width / 2));
+                }
+                bands.AddChain(CollectionsMarshal.AsSpan(chain));
+            }
+        }
+        side.BandsDrawn = (width, pixel, color);
+        return bands;
+    }
+
+    private void Link(List<(SKPoint From, SKPoint To)> lines)
+    {
+        links.Clear();
+        walked.Clear();
+        for (var line = 0; line < lines.Count; line++)
+        {
+            foreach (var end in (ReadOnlySpan<SKPoint>)[lines[line].From, lines[line].To])
+                links[end] = links.GetValueOrDefault(end).With(line);
+            walked.Add(false);
+        }
+    }
+
+    private List<(SKPoint From, SKPoint To)> Edges(Side side)
+    {
+        if (side.Edges is { } known)
+            return known;
+
+        var (triangles, edges, isFront) = (seen.Mesh.Triangles, seen.Mesh.Edges, side == Front);
+        List<(SKPoint, SKPoint)> lines = [];
         for (var edge = 0; edge < triangles.Length; edge++)
         {
             var neighbour = edges.Neighbours[edge];
@@ -68,10 +138,10 @@ internal sealed class MeshView : ITransient
             var (from, to) = (projected[triangles[edge]], projected[triangles[MeshEdges.End(edge)]]);
             if (!IsInFront(from) && !IsInFront(to))
                 continue;
-            builder.MoveTo(OnScreen(IsInFront(from) ? from : Vector4.Lerp(from, to, NearCrossing(from, to))));
-            builder.LineTo(OnScreen(IsInFront(to) ? to : Vector4.Lerp(from, to, NearCrossing(from, to))));
+            lines.Add((OnScreen(IsInFront(from) ? from : Vector4.Lerp(from, to, NearCrossing(from, to))),
+                OnScreen(IsInFront(to) ? to : Vector4.Lerp(from, to, NearCrossing(from, to)))));
         }
-        return side.Outline = builder.Detach();
+        return side.Edges = lines;
     }
 
     public static bool IsMirrored(in Matrix4x4 localToWorld) => localToWorld.GetDeterminant() < 0;
@@ -121,6 +191,15 @@ internal sealed class MeshView : ITransient
 
     public readonly record struct Corner(Vector4 Position, Vec2 Uv, Color Color);
 
+    /// <summary>How many outline lines end at a point, and the first two of them.</summary>
+    private readonly record struct Ends(int Count, int First, int Second)
+    {
+        public Ends With(int line) => new(Count + 1, Count == 0 ? line : First, Count == 1 ? line : Second);
+
+        /// <summary>The line that goes on from one of the two; -1 where there are not two.</summary>
+        public int Other(int line) => Count != 2 ? -1 : line == First ? Second : First;
+    }
+
     /// <summary>The triangles that show one of their sides.</summary>
     public sealed class Side
     {
@@ -131,6 +210,11 @@ internal sealed class MeshView : ITransient
 
         public SKVertices? Faces { get; private set; }
         public SKPath? Outline { get; set; }
+        public List<(SKPoint From, SKPoint To)>? Edges { get; set; }
+        public BandMesh? Bands { get; set; }
+
+        /// <summary>What <see cref="Bands"/> were laid out for; unset when the view moves.</summary>
+        public (float Width, float Pixel, SKColor Color)? BandsDrawn { get; set; }
 
         /// <summary>Adds as much of a triangle as lies in front of the eye.</summary>
         public void Add(ReadOnlySpan<Corner> triangle)
@@ -157,7 +241,7 @@ internal sealed class MeshView : ITransient
         {
             Faces?.Dispose();
             Outline?.Dispose();
-            (Faces, Outline) = (null, null);
+            (Faces, Outline, Edges, BandsDrawn) = (null, null, null, null);
             if (corners.Count == 0)
                 return 0;
 
