@@ -6,7 +6,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Configure();
         try
         {
             var options = CommandLine.Parse(arguments);

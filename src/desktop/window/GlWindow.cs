@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorrel.Desktop;
@@ -11,11 +12,17 @@ internal sealed unsafe class GlWindow : GameWindow
     private const long UnusedMilliseconds = 5000;
     private const int FramesBetweenPurges = 60;
 
+    // A software driver holds most of a MB for each linked program, and Skia's default of 256 kept those of every level
+    // played; a frame needs far fewer.
+    private static readonly GRContextOptions Options = new() { RuntimeProgramCacheSize = 32 };
+
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private int frames;
+    private float sinceSceneLoad;
+    private long sceneShownAt;
 
     private GlWindow(SDL_Window* handle, SDL_GLContextState* context, GRContext gpu) : base(handle)
     {
@@ -40,7 +47,7 @@ internal sealed unsafe class GlWindow : GameWindow
         if (context is not null)
         {
             using var functions = GRGlInterface.Create(FindFunction);
-            if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+            if (functions is not null && GRContext.CreateGl(functions, Options) is { } gpu)
                 return new GlWindow(window, context, gpu);
             SDL_GL_DestroyContext(context);
         }
@@ -66,10 +73,18 @@ internal sealed unsafe class GlWindow : GameWindow
 
     public override void Present()
     {
+        // What the last scene alone used is unused since this scene's first frame, and goes at the next purge.
+        if (GameTime.SinceSceneLoad < sinceSceneLoad)
+            sceneShownAt = Stopwatch.GetTimestamp();
+        sinceSceneLoad = GameTime.SinceSceneLoad;
+
         gpu.Flush();
         SDL_GL_SwapWindow(Handle);
         if (++frames % FramesBetweenPurges == 0)
-            gpu.PurgeUnusedResources(UnusedMilliseconds);
+        {
+            var sinceSceneShown = (long)Stopwatch.GetElapsedTime(sceneShownAt).TotalMilliseconds;
+            gpu.PurgeUnusedResources(Math.Min(UnusedMilliseconds, sinceSceneShown));
+        }
     }
 
     public override void Dispose()

@@ -9,7 +9,7 @@ internal sealed class DesktopWindow(GameWindow window) : IFrameWindow
 
     public static IFrameWindow Open()
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Configure();
         return new DesktopWindow(GameWindow.Open());
     }
 

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Quorrel.Desktop.Tests;
+
+public sealed partial class NativeHeapTests
+{
+    [Fact]
+    public void ALargeBlockGetsPagesOfItsOwnAfterALargerOneIsFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        NativeHeap.Configure();
+
+        // Left to itself, the allocator would now carve blocks up to this size from its heap.
+        unsafe
+        {
+            NativeMemory.Free(NativeMemory.Alloc(8 << 20));
+            var before = MallocInfo().Mapped;
+            var block = NativeMemory.Alloc(1 << 20);
+            var after = MallocInfo().Mapped;
+            NativeMemory.Free(block);
+            Assert.True(after >= before + (1 << 20), $"{after - before} bytes were mapped for a block of 1 MB");
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct MallocFigures
+    {
+        public nuint Arena, FreeChunks, FastChunks, MappedChunks, Mapped, MaxTotal, FastFree, InUse, Free, Releasable;
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial MallocFigures MallocInfo();
+}
