@@ -93,7 +93,7 @@ public sealed partial class Sprite : IShared
     }
 
     /// <summary>Draws the picture into a rectangle of a y-up canvas.</summary>
-    public void Draw(SKCanvas canvas, Rect into, Color tint, float pixelsPerUnit)
+    public void Draw(SKCanvas canvas, Rect into, Color tint, float pixelsPerUnit, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         if (tint.A <= 0)
             return;
@@ -101,7 +101,7 @@ public sealed partial class Sprite : IShared
         // A plain square is filled, not sampled: a veil over the whole screen then costs a software renderer a fill.
         if (ReferenceEquals(this, White))
         {
-            Flat.Color = tint.ToSkia();
+            (Flat.Color, Flat.BlendMode) = (tint.ToSkia(), blend);
             canvas.DrawRect(SKRect.Create(into.Left, into.Bottom, into.Width, into.Height).Standardized, Flat);
             return;
         }
@@ -109,7 +109,9 @@ public sealed partial class Sprite : IShared
         var image = ImageFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
         canvas.Save();
         canvas.Concat(new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1));
-        canvas.DrawImage(image, 0, 0, Smooth, PaintFor(tint));
+        var paint = PaintFor(tint);
+        paint.BlendMode = blend;
+        canvas.DrawImage(image, 0, 0, Smooth, paint);
         canvas.Restore();
     }
 
@@ -125,8 +127,7 @@ public sealed partial class Sprite : IShared
                 Tints.Clear();
             Tints[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
         }
-        Paint.Color = SKColors.White.WithAlpha(color.Alpha);
-        Paint.ColorFilter = filter;
+        (Paint.Color, Paint.ColorFilter, Paint.BlendMode) = (SKColors.White.WithAlpha(color.Alpha), filter, SKBlendMode.SrcOver);
         return Paint;
     }
 

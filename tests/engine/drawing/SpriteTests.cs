@@ -35,6 +35,26 @@ public class SpriteTests
         Assert.Equal([underMasks, between, underMasks], new[] { -1, 0, 1 }.Select(x => stage.At(x, 0) == Color.White));
     }
 
+    [Theory]
+    [InlineData(Masking.Inside, false)]
+    [InlineData(Masking.Outside, false)]
+    [InlineData(Masking.Inside, true)]
+    [InlineData(Masking.Outside, true)]
+    public void A_lone_mask_cuts_to_its_shape_even_when_turned(Masking masking, bool isBox)
+    {
+        using var stage = new Stage();
+        var sheet = Stage.Show(Sprite.White, 5);
+        sheet.Masking = masking;
+        var mask = new Node { LocalAngle = 45, LocalScale = Vec3.All(2) };
+        mask.Add(new SpriteMask { Sprite = isBox ? Sprite.White : Sprite.Disc });
+
+        // Within the turned mask's square on the screen, but beyond its shape.
+        var beyond = isBox ? (0.9f, 0.9f) : (1.15f, 0f);
+        var isInside = masking == Masking.Inside;
+        Assert.Equal([isInside, !isInside, !isInside],
+            new[] { (0f, 0f), beyond, (2f, 0f) }.Select(p => stage.At(p.Item1, p.Item2) == Color.White));
+    }
+
     [Fact]
     public void A_mask_in_a_group_leaves_the_rest_of_the_scene_alone()
     {

@@ -41,11 +41,12 @@ public sealed class SpriteMask : Component
         var reach =
             renderer is SpriteRenderer ? OnDevice(context, renderer.Node, renderer.LocalBounds.Rect) : canvas.DeviceClipBounds;
         var covered = SKRect.Empty;
+        var (cutting, only) = (0, default(SpriteMask));
         foreach (var mask in masks)
         {
             if (mask.Cuts(renderer)
                 && SKRect.Intersect(reach, OnDevice(context, mask.Node, mask.Sprite!.Rect)) is { IsEmpty: false } part)
-                covered = covered.IsEmpty ? part : SKRect.Union(covered, part);
+                (covered, cutting, only) = (covered.IsEmpty ? part : SKRect.Union(covered, part), cutting + 1, mask);
         }
         if (covered.IsEmpty)
         {
@@ -57,6 +58,11 @@ public sealed class SpriteMask : Component
         canvas.ResetMatrix();
         canvas.ClipRect(SKRect.Inflate(isInside ? covered : reach, 1, 1));
         LayerPaint.BlendMode = renderer.MaterialOrNull?.BlendMode ?? SKBlendMode.SrcOver;
+        if (cutting == 1)
+        {
+            DrawCutByOne(context, renderer, only!, isInside);
+            return;
+        }
         canvas.SaveLayer(LayerPaint);
         context.DrawUnmasked(renderer);
         LayerPaint.BlendMode = isInside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
@@ -68,6 +74,32 @@ public sealed class SpriteMask : Component
             context.UseSpace(mask.Node.Matrix);
             mask.Sprite!.Draw(canvas, mask.Sprite.Rect, Color.White, context.PixelsPerUnit);
         }
+    }
+
+    /// <summary>
+    /// One mask needs no layer of its own: it is drawn straight onto the renderer's, and a box needs no layer at all.
+    /// Each layer costs a software GL driver a great deal.
+    /// </summary>
+    private static void DrawCutByOne(DrawContext context, Renderer renderer, SpriteMask mask, bool isInside)
+    {
+        var (canvas, sprite) = (context.Canvas, mask.Sprite!);
+        if (isInside)
+        {
+            // Outside its rectangle the mask leaves nothing, and a rectangle's clip is cheap. Its edge is soft as the
+            // mask's own would be: a box is filled smoothly, a picture's pixels are not.
+            var isBox = ReferenceEquals(sprite, Sprite.White);
+            context.UseSpace(mask.Node.Matrix);
+            canvas.ClipRect(sprite.Rect.ToSkia(), antialias: isBox);
+            if (isBox)
+            {
+                context.DrawUnmasked(renderer);
+                return;
+            }
+        }
+        canvas.SaveLayer(LayerPaint);
+        context.DrawUnmasked(renderer);
+        context.UseSpace(mask.Node.Matrix);
+        sprite.Draw(canvas, sprite.Rect, Color.White, context.PixelsPerUnit, isInside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
     }
 
     protected override void OnEnabled() => World.Get<RenderList>().Masks.Add(this);
