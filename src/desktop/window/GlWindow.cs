@@ -13,8 +13,8 @@ internal sealed unsafe class GlWindow : GameWindow
     private const int FramesBetweenPurges = 60;
 
     // A software driver holds most of a MB for each linked program, and Skia's default of 256 kept those of every level
-    // played; a frame needs far fewer.
-    private static readonly GRContextOptions Options = new() { RuntimeProgramCacheSize = 32 };
+    // played. Keeping 16 costs no level any frame time, and linking one again takes under a millisecond.
+    private static readonly GRContextOptions Options = new() { RuntimeProgramCacheSize = 16 };
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
