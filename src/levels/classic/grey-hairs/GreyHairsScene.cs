@@ -8,7 +8,7 @@ public sealed class GreyHairsScene : HairScene
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Bathroom, cameraSize: Wide);
+        var camera = Stage("parlour", cameraSize: Wide);
         Sprite("cardigan", at: (0, -4.55f));
         Sprite("head", Skull);
         var eyes = Sprite("eyes", at: Skull + (0, -0.05f));

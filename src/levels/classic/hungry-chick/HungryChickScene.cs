@@ -10,9 +10,7 @@ public sealed class HungryChickScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Garden);
-        Decor("bough", at: (0, 2.5f));
-        Decor("earth", at: (0, Ground + 0.25f));
+        Stage("orchard");
         Enclose(floor: -20, ceiling: 9);
         Block((0, Ground - 5, 5), (8, 10)).With(new Level147Ground());
         Physics.IgnoreLayers(Layers.Named(Worms), Layers.Named(Worms));

@@ -19,7 +19,7 @@ public sealed class SkewersScene : LevelScene
 
     protected override void Build()
     {
-        Stage(IsSpecial ? Backdrops.Cloth : Backdrops.Table, cameraSize: 10);
+        Stage(IsSpecial ? "sweet-stall" : "stall", cameraSize: 10);
         Decor("guide", at: (0, 1.5f), scale: Twice);
         float[] plates = IsSpecial ? [-3.4f, 3.4f] : [-3.4f];
         foreach (var x in plates)
