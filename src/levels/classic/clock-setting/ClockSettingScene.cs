@@ -7,8 +7,7 @@ public sealed class ClockSettingScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Wallpaper);
-        Decor("shelf", at: (0, -4.75f));
+        Stage("new-year");
         Sprite("clock", Dial + (0, 0.35f));
         foreach (var (hour, at) in Places.Ring(12, Dial, radius: 1.55f).Index())
             Figures($"{(hour == 0 ? 12 : hour)}", at, size: 76, "#5B3A29");

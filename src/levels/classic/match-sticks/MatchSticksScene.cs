@@ -32,7 +32,7 @@ public sealed class MatchSticksScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Desk);
+        Stage("den");
         Onlooker(at: (0, 1.25f));
         Decor("card", at: (0, 0), scale: 0.98f);
         Decor("matchbox", at: (-1.4f, -2.9f), angle: 6);

@@ -22,7 +22,7 @@ public sealed class PatchworkScene : LevelScene
     protected override void Build()
     {
         // The rules snap within half a unit, so the camera makes a square one unit across.
-        Stage(Backdrops.Desk, cameraSize: UsualCameraSize / Square, scaleToFit: true);
+        Stage("sewing-table", cameraSize: UsualCameraSize / Square, scaleToFit: true);
         Decor("backing", Board);
         foreach (var (letter, at) in TrayOrder.Zip(Places.Grid(3, 3, centre: (0, -2.1f), spacing: (1.8f, 1.8f))))
             Piece(letter, at);

@@ -7,8 +7,7 @@ public sealed class PotatoSproutsScene : HairScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Table);
-        Decor("sacking", Potato);
+        Stage("kitchen-counter");
         Sprite("potato", Potato);
         var face = Sprite("face-cross", Potato);
 
