@@ -6,7 +6,7 @@ public sealed class CardReaderScene : LevelScene
     protected override void Build()
     {
         // The rules throw a refused card eight units, which takes a wide camera to keep on the screen.
-        Stage(Backdrops.Desk, cameraSize: 10, scaleToFit: true);
+        Stage("bakery", cameraSize: 10, scaleToFit: true);
         Decor("food/cupcake", at: (-2.05f, 1.9f), scale: 0.85f, angle: 8);
         Decor("food/donut", at: (2.05f, 1.1f), scale: 0.8f);
         Decor("food/croissant", at: (2.05f, 2.5f), scale: 0.7f, angle: -20);

@@ -27,7 +27,7 @@ public sealed class PaperFoldingScene : SlotScene
     protected override void Build()
     {
         // The stages park their pictures at a height that a slightly wider view keeps clear of the HUD.
-        var camera = Variant == 0 ? Stage("craft-desk") : Stage(Backdrops.Table, cameraSize: 5.8f);
+        var camera = Variant == 0 ? Stage("craft-desk") : Stage("craft-room", cameraSize: 5.8f);
         var controller = Group("folds").Add(new FoldController { _camera = camera, _rotateBackDelayTime = 0.6f });
         var sparkles = Effect(ParticlePresets.Sparkle(1.6f), at: (0, 0, -1));
         if (Variant == 0)
@@ -42,8 +42,8 @@ public sealed class PaperFoldingScene : SlotScene
         controller.SetMaxRotationCount(Kitty.Folds);
         ShowMove(holder.Children.First(child => child.Name == "flap").Children[0]);
         Onlooker(at: (1.6f, 2.9f), scale: 0.5f);
-        Decor("tape", at: (-1.95f, 3.2f), scale: 0.8f);
-        Decor("glue", at: (-0.9f, 3.25f), scale: 0.6f, angle: 72);
+        Decor("tape", at: (-2.1f, 3.33f), scale: 0.62f);
+        Decor("glue", at: (-1.25f, 3.37f), scale: 0.5f);
         Decor("paper-stack", at: (-1.7f, -3.85f), angle: -6);
         Decor("tools/scissors", at: (0.05f, -4.15f), scale: 0.6f, angle: -65);
         Decor("yarn", at: (1.85f, -3.85f), scale: 0.9f);
@@ -67,7 +67,7 @@ public sealed class PaperFoldingScene : SlotScene
         var mat = Sprite("craft-mat", at: (0, -0.3f, 5), order: DecorOrder + 1);
         Decor("paper-stack", at: (-1.75f, -4.1f), angle: 6);
         Decor("tools/scissors", at: (-0.35f, -4.3f), scale: 0.6f, angle: 70);
-        Decor("glue", at: (2.55f, 3.35f), scale: 0.7f, angle: -20);
+        Decor("glue", at: (2.85f, -3.95f), scale: 0.6f, angle: -20);
         Decor("tools/pencil", at: (0.15f, -5.05f), scale: 0.5f, angle: -80);
         Onlooker(at: (1.95f, -4.9f), scale: 0.5f);
         var data = Stages.Select((stage, i) =>
