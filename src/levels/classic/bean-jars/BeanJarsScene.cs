@@ -14,10 +14,9 @@ public sealed class BeanJarsScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Wallpaper);
+        Stage("pantry");
         Decor("shelf", at: (0, 1.6f));
         Onlooker(at: (0.35f, 1.68f), scale: 0.85f);
-        Decor("dresser", at: (0, Worktop + 0.2f));
         Enclose(floor: Worktop);
 
         var level = Root.Add(new Level39

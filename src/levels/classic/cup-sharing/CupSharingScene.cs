@@ -19,12 +19,10 @@ public sealed class CupSharingScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Wallpaper);
-        Decor("furniture/window", at: (-1.3f, 2.4f), scale: 0.8f);
+        Stage("nook");
         watcher = Onlooker(at: (IsSpecial ? 0 : -0.65f, -0.6f));
-        Decor("cloth", at: (0, -1.35f), scale: 1);
         if (!IsSpecial)
-            Decor("vase", at: (-2.15f, -1.25f), scale: 0.7f);
+            Decor("vase", at: (-2.2f, -0.85f), scale: 0.7f);
         if (IsSpecial)
             BuildParty();
         else

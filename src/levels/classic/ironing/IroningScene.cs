@@ -9,7 +9,7 @@ public sealed class IroningScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Table);
+        Stage("laundry");
         Decor("board", at: (0, -0.55f));
         Onlooker(at: (-1.15f, -4.4f), scale: 0.9f);
 
