@@ -7,7 +7,7 @@ public sealed class AerialScene : LevelScene
 {
     protected override void Build()
     {
-        Stage(Backdrops.Bedroom);
+        Stage("lounge");
         var picture = Puppet(Programme(), at: (-0.42f, -1.1f));
         var aerial = Sprite("aerial", at: (0, 0.75f)).With(new BoxShape { Size = (1.5f, 2.6f), Offset = (0, 1.5f) });
         Sprite("set", at: (0, -1.55f), order: 1);

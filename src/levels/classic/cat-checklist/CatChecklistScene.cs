@@ -10,7 +10,7 @@ public sealed class CatChecklistScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Playmat);
+        Stage("cat-corner");
         Decor("cat", at: (1.1f, 3.05f));
         Decor("clipboard", at: (0, -0.95f));
 

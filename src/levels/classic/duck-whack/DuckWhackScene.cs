@@ -23,7 +23,7 @@ public sealed class DuckWhackScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Garden, CameraSize, scaleToFit: true);
+        Stage("fairground", CameraSize, scaleToFit: true);
         Decor("board", at: (0, -0.85f));
         Decor("awning", at: (0, 2.85f), scale: 0.98f);
         Onlooker(at: (-1.75f, -4.88f), scale: 0.6f);
