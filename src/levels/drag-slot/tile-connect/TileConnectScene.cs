@@ -22,7 +22,7 @@ public sealed class TileConnectScene : SlotScene
     {
         var rows = IsSpecial ? 10 : 8;
         var centre = new Vec2(0, IsSpecial ? -0.4f : -0.55f);
-        Stage(IsSpecial ? Backdrops.Cloth : "kitchen");
+        Stage(IsSpecial ? "sweet-shop" : "kitchen");
         Decor(IsSpecial ? "board-10" : "board-8", at: centre - (0, 0.03f));
         Onlooker(at: (1.55f, centre.Y + rows * Cell / 2 + 0.1f), scale: 0.5f, order: DecorOrder - 1);
         if (!IsSpecial)
