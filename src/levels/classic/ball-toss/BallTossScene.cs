@@ -52,6 +52,7 @@ public sealed class BallTossScene : LevelScene
         Prop("bucket", (1.9f, 0, 3.4f));
         Prop("tulips", (-1.75f, 0, 2.4f));
         Prop("can", (2.3f, 0, 6.3f));
+        Prop("picnic", (1.65f, 0, 1.0f));
         ShowMove(Group("from", (0, 0, -0.7f)), Group("to", (0, 0, 1.6f)));
     }
 
