@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorrel.Desktop;
@@ -16,8 +17,13 @@ internal sealed unsafe class GlWindow : GameWindow
     // played. Keeping 16 costs no level any frame time, and linking one again takes under a millisecond.
     private static readonly GRContextOptions Options = new() { RuntimeProgramCacheSize = 16 };
 
-    private readonly SDL_GLContextState* context;
-    private readonly GRContext gpu;
+    private const uint GlRenderer = 0x1F01;
+
+    // A software driver keeps what it allocated for the textures a context deletes until that context goes, so each
+    // level played would leave some MB behind.
+    private readonly bool freshContextEachScene;
+    private SDL_GLContextState* context;
+    private GRContext gpu;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private int frames;
@@ -28,9 +34,16 @@ internal sealed unsafe class GlWindow : GameWindow
     {
         this.context = context;
         this.gpu = gpu;
+        freshContextEachScene = IsSoftware(RendererName());
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
     }
+
+    // Whether a GL_RENDERER string names a driver that draws on the CPU.
+    private static bool IsSoftware(string? renderer) =>
+        renderer is not null && (renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("software", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Answers null when the machine has no OpenGL that Skia can use.</summary>
     public static GlWindow? TryOpen()
@@ -58,6 +71,15 @@ internal sealed unsafe class GlWindow : GameWindow
 
     public override SKCanvas BeginFrame()
     {
+        // From a scene's first frame on, what the last scene alone used is unused, and goes at the next purge.
+        if (GameTime.SinceSceneLoad < sinceSceneLoad)
+        {
+            sceneShownAt = Stopwatch.GetTimestamp();
+            if (freshContextEachScene)
+                Renew();
+        }
+        sinceSceneLoad = GameTime.SinceSceneLoad;
+
         var size = SizeInPixels;
         if (surface is null || size != surfaceSize)
         {
@@ -73,11 +95,6 @@ internal sealed unsafe class GlWindow : GameWindow
 
     public override void Present()
     {
-        // What the last scene alone used is unused since this scene's first frame, and goes at the next purge.
-        if (GameTime.SinceSceneLoad < sinceSceneLoad)
-            sceneShownAt = Stopwatch.GetTimestamp();
-        sinceSceneLoad = GameTime.SinceSceneLoad;
-
         gpu.Flush();
         SDL_GL_SwapWindow(Handle);
         if (++frames % FramesBetweenPurges == 0)
@@ -85,6 +102,41 @@ internal sealed unsafe class GlWindow : GameWindow
             var sinceSceneShown = (long)Stopwatch.GetElapsedTime(sceneShownAt).TotalMilliseconds;
             gpu.PurgeUnusedResources(Math.Min(UnusedMilliseconds, sinceSceneShown));
         }
+    }
+
+    // Costs a software driver about 20 ms, and the next frames some more while it compiles the programs again.
+    private void Renew()
+    {
+        var fresh = SDL_GL_CreateContext(Handle);
+        using var functions = fresh is null ? null : GRGlInterface.Create(FindFunction);
+        var freshGpu = functions is null ? null : GRContext.CreateGl(functions, Options);
+        if (freshGpu is null)
+        {
+            if (fresh is not null)
+                SDL_GL_DestroyContext(fresh);
+            SDL_GL_MakeCurrent(Handle, context);
+            Log.Warning($"Could not make a new GL context, so the old one stays. {SDL_GetError()}");
+            return;
+        }
+
+        SDL_GL_MakeCurrent(Handle, context);
+        surface?.Dispose();
+        surface = null;
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+
+        context = fresh;
+        gpu = freshGpu;
+        SDL_GL_MakeCurrent(Handle, context);
+        gpu.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    private static string? RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((IntPtr)getString(GlRenderer));
     }
 
     public override void Dispose()
