@@ -14,10 +14,10 @@ public sealed class MazeScene : SlotScene
 
     private static readonly Garden[] Stages =
     [
-        new(4, 5, 1.2f, Backdrops.Meadow),
-        new(5, 6, 1.02f, Backdrops.Garden),
-        new(6, 7, 0.88f, Backdrops.Meadow),
-        new(6, 8, 0.85f, Backdrops.Garden),
+        new(4, 5, 1.2f, "garden-first", "hedge"),
+        new(5, 6, 1.02f, "garden-roses", "rosehedge"),
+        new(6, 7, 0.88f, "garden-hall", "boxhedge"),
+        new(6, 8, 0.85f, "garden-pond", "hedge"),
     ];
 
     protected override void Build()
@@ -44,7 +44,7 @@ public sealed class MazeScene : SlotScene
                 _gridSystem = grid,
                 _mazeWidth = stage.Width,
                 _mazeHeight = stage.Height,
-                _mazeCellPrefab = CellTemplate(stage.Cell),
+                _mazeCellPrefab = CellTemplate(stage.Cell, stage.Hedge),
                 _cellsHolderTransform = cells,
             }),
             _playerCharacter = walker,
@@ -58,7 +58,7 @@ public sealed class MazeScene : SlotScene
         });
     }
 
-    private MazeCell CellTemplate(float size)
+    private MazeCell CellTemplate(float size, string hedge)
     {
         var cell = Template("cell");
         cell.LocalScale = Vec3.All(size);
@@ -66,10 +66,10 @@ public sealed class MazeScene : SlotScene
         var start = Sprite("start", at: (0.28f, -0.28f), order: CellOrder + 1, parent: cell);
         return cell.Add(new MazeCell
         {
-            _leftWallGO = Sprite("hedge-v", at: (-0.5f, 0), order: CellOrder + 3, parent: cell).Node,
-            _rightWallGO = Sprite("hedge-v", at: (0.5f, 0), order: CellOrder + 3, parent: cell).Node,
-            _frontWallGO = Sprite("hedge-h", at: (0, 0.5f), order: CellOrder + 4, parent: cell).Node,
-            _backWallGO = Sprite("hedge-h", at: (0, -0.5f), order: CellOrder + 4, parent: cell).Node,
+            _leftWallGO = Sprite($"{hedge}-v", at: (-0.5f, 0), order: CellOrder + 3, parent: cell).Node,
+            _rightWallGO = Sprite($"{hedge}-v", at: (0.5f, 0), order: CellOrder + 3, parent: cell).Node,
+            _frontWallGO = Sprite($"{hedge}-h", at: (0, 0.5f), order: CellOrder + 4, parent: cell).Node,
+            _backWallGO = Sprite($"{hedge}-h", at: (0, -0.5f), order: CellOrder + 4, parent: cell).Node,
             _unvisitedBlockGO = Sprite("bush", order: CellOrder + 8, parent: cell).Node,
             _startIndicatorGO = start.Node,
         });
@@ -110,5 +110,6 @@ public sealed class MazeScene : SlotScene
         });
     }
 
-    private sealed record Garden(int Width, int Height, float Cell, string Backdrop);
+    /// <summary>A stage: its size in cells, a cell's width, its garden and the kind of hedge it is walled with.</summary>
+    private sealed record Garden(int Width, int Height, float Cell, string Backdrop, string Hedge);
 }

@@ -17,9 +17,7 @@ public sealed class LintRollerScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Bedroom, cameraSize: 7);
-        Decor("bed", at: (0, 2.2f));
-        Decor("basket", at: (2.75f, -2.9f), scale: 0.7f);
+        Stage("room", cameraSize: 7);
 
         Sprite("shirt", Shirt, order: ShirtOrder).Add(new BoxShape { Size = (3.4f, 4.9f), Offset = (0, -0.1f) })
             .Marked(Level43ToolRoll.ShirtName);
