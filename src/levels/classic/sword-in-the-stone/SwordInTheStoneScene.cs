@@ -5,9 +5,7 @@ public sealed class SwordInTheStoneScene : LevelScene
 {
     protected override void Build()
     {
-        Stage(Backdrops.Meadow);
-        Decor("glade", at: (0, 0.6f));
-        Sprite("effects/rays", at: (0, 0.6f), scale: 1.3f, order: DecorOrder, tint: "#FFF3C4C0");
+        Stage("glade");
         Shadow(at: (0, -3.45f), width: 4.8f);
 
         var sword = Group("sword", at: (0, 1), parent: Group("stone", at: (0, -2.2f)));

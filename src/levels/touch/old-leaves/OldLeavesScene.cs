@@ -20,7 +20,7 @@ public sealed class OldLeavesScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Garden);
+        Stage("allotment");
         var trunk = Decor("trunk", at: (0, GroundY), scale: 0.72f);
         Shadow((0, GroundY + 0.05f), width: 2.4f);
         foreach (var side in new[] { -1, 1 })
@@ -52,7 +52,6 @@ public sealed class OldLeavesScene : LevelScene
         var sun = Decor("sun", at: (-2, 1.6f), scale: 0.7f);
         sun.Add(new Level22Sun { sprSun = sun, paths = [(-2, 1.6f), (-1.3f, 2.9f), (0, 3.4f)], Tree = crown });
 
-        Decor("bed", at: (0, -4.1f), scale: 0.95f);
         var flowers = Places.Row(6, centre: (0, -3.7f), spacing: 0.9f).Select(Flower).ToArray();
         Onlooker(at: (1.95f, GroundY - 0.1f), scale: 0.5f);
 

@@ -27,18 +27,18 @@ public sealed class SkeletonScene : LevelScene
         ("thigh-left", (-0.45f, -1.35f), -3), ("thigh-right", (0.45f, -1.35f), 3),
         ("shin-left", (-0.5f, -3), 0), ("shin-right", (0.5f, -3), 0),
         ("foot-left", (-0.7f, -4), 0), ("foot-right", (0.7f, -4), 0),
-        (Level34Bone.CurlName, (3.25f, 4.7f), 0),
+        (Level34Bone.CurlName, (3.2f, 4.7f), 0),
     ];
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Room, cameraSize: 7);
+        var camera = Stage("classroom", cameraSize: 7);
         Block(default, (4, 60), camera).Marked("WallL").Offset = (-2, 0);
         Block(default, (4, 60), camera).Marked("WallR").Offset = (2, 0);
 
         var stage = Group("Stage");
         Sprite("board-skeleton", at: (0, 0.6f, 2), order: DecorOrder, parent: stage);
-        Sprite("board-name", at: (2.9f, 4.7f, 2), order: DecorOrder + 1, parent: stage);
+        Sprite("board-name", at: (2.87f, 4.6f, 2), order: DecorOrder + 1, parent: stage);
         Block((0, GroundTop - 1, 1), (20, 2), stage).Marked("ground");
         var peg = Sprite("peg", at: (2.55f, 0.85f, 1), order: 3, parent: stage).Marked(Level34Bone.PegName);
         peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
