@@ -7,8 +7,7 @@ public sealed class MosquitoesScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Night);
-        Decor("camp", at: (0, -3.3f));
+        Stage("campsite");
         Onlooker(at: (1.1f, -4.6f)).StartClip = CapybaraClips.Sad;
         Physics.IgnoreLayers(Layers.Named(Insects), Layers.Named(Insects));
         foreach (var at in Places.Ring(3, centre: (0, 0.8f), radius: 1.6f))

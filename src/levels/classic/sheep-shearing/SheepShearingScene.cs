@@ -5,7 +5,7 @@ public sealed class SheepShearingScene : LevelScene
 {
     protected override void Build()
     {
-        Stage(Backdrops.Meadow);
+        Stage("pen");
         Shadow(at: (0.2f, -2.1f), width: 4.4f);
         Sprite("sheep", at: (0.3f, -0.25f));
         var head = Sprite("head", at: (-1.7f, 1.45f), order: 3);

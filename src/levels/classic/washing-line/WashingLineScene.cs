@@ -7,7 +7,7 @@ public sealed class WashingLineScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Garden);
+        Stage("yard");
         var sun = Group("sun", at: (0, 1.5f));
         Decor("rays", parent: sun).Add(new ClipPlayer { Clips = [new Clip("turn", 30).Looping().Turn("", 0, -360).Ease(Ease.Linear)], PlayOnEnable = true });
         var (asleep, awake) = (Decor("sun-asleep", parent: sun), Decor("sun-awake", parent: sun).Hidden());
