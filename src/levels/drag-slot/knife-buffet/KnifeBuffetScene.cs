@@ -13,33 +13,33 @@ public sealed class KnifeBuffetScene : KnifeScene
 {
     private static readonly Course[] Courses =
     [
-        new("tiles", "#FFF0B8", Palette.Orange, ["lemon", "orange"],
+        new("fruit-table", Palette.Orange, ["lemon", "orange"],
         [
             new(StageMode.Normal, 5, Spins.Slow, "orange"),
             new(StageMode.Normal, 7, Spins.Steady, "kiwi"),
         ]),
-        new("gingham", "#CDEBB8", Palette.Red, ["watermelon-slice", "grapes"],
+        new("picnic-table", Palette.Red, ["watermelon-slice", "grapes"],
         [
             new(StageMode.CutObject, 7, Spins.Slow, "kiwi") { Fruit = "food/strawberry", FruitAt = [30, 150, 270] },
             new(StageMode.MultipleLayers, 8, Spins.Steady, ("rind", 4), ("melon", 4)),
         ]),
-        new("gingham", "#FFC9BE", Palette.Yellow, ["mushroom", "pepper"],
+        new("pizza-table", Palette.Yellow, ["mushroom", "pepper"],
         [
             new(StageMode.Normal, 7, Spins.StopAndGo, "pizza") { ArmorAt = [90] },
             new(StageMode.CutObject, 8, Spins.Brisk, "pizza") { Fruit = "food/tomato", FruitAt = [0, 90, 180, 270] },
         ]),
-        new("dots", "#E4D8F7", Palette.Wood, ["cupcake", "croissant"],
+        new("tea-table", Palette.Wood, ["cupcake", "croissant"],
         [
             new(StageMode.Unlimited, 0, Spins.Brisk, ("cake", 14)),
             new(StageMode.Normal, 8, Spins.ToAndFro, "cookie"),
             new(StageMode.CutObject, 8, Spins.StopAndGo, "donut") { Fruit = "food/peach", FruitAt = [0, 72, 144, 252] },
         ]),
-        new("tiles", "#C4EEE8", Palette.Yellow, ["bread", "grapes"],
+        new("cheese-table", Palette.Yellow, ["bread", "grapes"],
         [
             new(StageMode.Normal, 8, Spins.Brisk, "cheese") { ArmorAt = [0, 180] },
             new(StageMode.MultipleLayers, 10, Spins.ToAndFro, ("wax", 5), ("cheese", 5)),
         ]),
-        new("dots", "#FAD3DC", Palette.Pink, ["cake-slice", "lollipop"],
+        new("cake-table", Palette.Pink, ["cake-slice", "lollipop"],
         [
             new(StageMode.CutObject, 8, Spins.Fitful, "donut") { Fruit = "food/strawberry", FruitAt = [18, 90, 162, 234, 306] },
             new(StageMode.MultipleLayers, 11, Spins.Fitful, ("cake", 4), ("donut", 4), ("cookie", 3)) { ArmorAt = [45, 225] },
@@ -49,7 +49,7 @@ public sealed class KnifeBuffetScene : KnifeScene
     protected override void Build()
     {
         var course = Courses[Variant];
-        Stage(course.Cloth).Node.FindBelow<SpriteRenderer>()!.Color = course.Tint;
+        Stage(course.Table);
         Decor("platter", TargetCentre);
         Decor("napkin", at: (0, -3.3f));
         Decor("saucer", at: (1.9f, -2.5f));
@@ -59,5 +59,5 @@ public sealed class KnifeBuffetScene : KnifeScene
         Match(course.Targets, TargetCentre, SoloThrower("knives/knife-table", course.Crumbs));
     }
 
-    private sealed record Course(string Cloth, Color Tint, Color Crumbs, string[] Sides, Target[] Targets);
+    private sealed record Course(string Table, Color Crumbs, string[] Sides, Target[] Targets);
 }
