@@ -7,11 +7,8 @@ public sealed class GardenPipesScene : PipeScene
 
     protected override void Build()
     {
-        var camera = Stage("garden-slope");
         // The garden stays put while the camera follows the water down to the pond.
-        var garden = camera.Node.FindChild("garden-slope")!;
-        garden.SetParent(Root);
-        garden.LocalY = -2;
+        var camera = Stage("garden-slope", staysAtY: -2);
 
         var board = Group("board", at: (0, 1.3f));
         Decor("board", parent: board);
