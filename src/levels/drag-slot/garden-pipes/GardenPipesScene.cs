@@ -7,10 +7,8 @@ public sealed class GardenPipesScene : PipeScene
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Garden);
-        Decor("ground", at: (0, -5.3f));
-        Decor("worm", at: (-1.6f, -3.4f));
-        Decor("fence", at: (0, 2.2f), scale: 1.1f);
+        // The garden stays put while the camera follows the water down to the pond.
+        var camera = Stage("garden-slope", staysAtY: -2);
 
         var board = Group("board", at: (0, 1.3f));
         Decor("board", parent: board);

@@ -7,7 +7,7 @@ public sealed class PipeTankScene : PipeScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Bathroom);
+        Stage("fish-room");
         var board = Group("board", at: (0, 0.9f));
         Decor("board", parent: board);
         Sprite("inlet", at: (At(0, 0).X, 2.3f), order: PipeOrder + 1, parent: board);
@@ -34,7 +34,6 @@ public sealed class PipeTankScene : PipeScene
             Piece(Shape.Corner, 2, 3, Right | Down, board),
         ];
 
-        Decor("stand", at: (0, -4.75f));
         var (water, _) = Tank(at: (0, -3.4f));
         Onlooker(at: (-2.3f, -4.15f), scale: 0.42f, order: PipeOrder);
         var (paw, fish) = PawWithFish();

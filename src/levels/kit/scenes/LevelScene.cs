@@ -42,11 +42,20 @@ public abstract partial class LevelScene : ILevelScene
     /// Scales <see cref="Root"/> along with the camera: the scene is laid out as for size 5 and looks the same,
     /// while a smaller camera makes the rules' world distances more forgiving.
     /// </param>
-    protected Camera Stage(string backdrop, float cameraSize = UsualCameraSize, bool scaleToFit = false)
+    /// <param name="staysAtY">
+    /// Leaves the backdrop in the world, its middle at this height, for a tall setting that the camera moves over.
+    /// </param>
+    protected Camera Stage(string backdrop, float cameraSize = UsualCameraSize, bool scaleToFit = false, float? staysAtY = null)
     {
         var camera = Camera.Create(cameraSize);
         var zoom = cameraSize / UsualCameraSize;
-        Sprite(backdrop, at: (0, 0, 60), scale: zoom, order: BackdropOrder, parent: camera).SortingLayer = -1;
+        var picture = Sprite(backdrop, at: (0, 0, 60), scale: zoom, order: BackdropOrder, parent: camera);
+        picture.SortingLayer = -1;
+        if (staysAtY is { } y)
+        {
+            picture.Node.SetParent(Root);
+            picture.Node.LocalY = y;
+        }
         if (scaleToFit)
             Root.LocalScale = Vec3.All(zoom);
         return camera;
