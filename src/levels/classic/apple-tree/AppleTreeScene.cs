@@ -13,7 +13,7 @@ public sealed class AppleTreeScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Meadow);
+        Stage("orchard");
         var tree = Tree();
         Physics.IgnoreLayers(Layers.Named(Apples), Layers.Named(Apples));
         Enclose(floor: -9, ceiling: 9);
