@@ -5,10 +5,10 @@ public sealed class FizzyBottleScene : LevelScene
 {
     protected override void Build()
     {
-        Stage(Backdrops.Night);
+        Stage("partyroom");
         Decor("lanterns", at: (0, 3.1f));
         var (penguin, pig) = (Guest("char1", at: (-1.85f, -3.3f)), Guest("char2", at: (1.85f, -3.3f)));
-        Decor("table", at: (0, -4.1f));
+        Decor("table", at: (0, -3.7f));
 
         var bottle = Touchable("bottle", at: (0, -1.3f), order: 2);
         var mouth = Point(0, 2.15f, bottle);

@@ -31,7 +31,7 @@ public sealed class ButterflyPictureScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Desk);
+        Stage("gardentable");
         var stage = Group("Stage");
         Sprite(Level50.CircleName, at: (0, 1.75f, 1), order: DecorOrder, parent: stage);
         var ghosts = Group("ghosts");

@@ -11,8 +11,7 @@ public sealed class StackingCabinsScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Room, cameraSize: 8);
-        Decor("rug", at: (0.4f, Ground - 0.6f), scale: 1.1f);
+        Stage("catroom", cameraSize: 8);
         Decor("yarn", at: (-3.3f, Ground + 0.25f));
         Decor("bowl", at: (-3.1f, Ground - 1.2f), scale: 0.9f);
 
