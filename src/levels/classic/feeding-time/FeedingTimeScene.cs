@@ -12,9 +12,8 @@ public sealed class FeedingTimeScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Garden);
+        Stage("farmyard");
         Sprite("fence", at: (0, -0.45f), order: 4);
-        Decor("trough", at: (0, Floor + 0.1f));
         Enclose(floor: Floor);
 
         var heap = Places.Grid(4, 3, centre: (0, -2.7f), spacing: (1.2f, 1.1f));

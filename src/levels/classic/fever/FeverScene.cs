@@ -7,8 +7,7 @@ public sealed class FeverScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Bedroom);
-        Decor("bed", at: (0, -0.75f));
+        Stage("sickroom");
         var body = Group("bunny");
         var neck = Sprite("chest", at: (0, -0.85f), parent: body, tint: Flushed);
         var head = Sprite("head", at: (0, 1.55f), parent: body, tint: Flushed);
