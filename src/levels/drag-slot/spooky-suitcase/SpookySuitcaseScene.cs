@@ -11,10 +11,7 @@ public sealed class SpookySuitcaseScene : PackingScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Night);
-        Decor("grass", at: (0, -3.1f), scale: 1.05f);
-        Decor("gravestone", at: (-2.15f, -0.7f), scale: 0.8f);
-        Decor("gravestone", at: (2.3f, -1.0f), scale: 0.65f);
+        Stage("graveyard");
         Decor("effects/cobweb", at: (2.25f, 3.3f), scale: 1.2f);
 
         var open = Sprite("suitcase", at: (0, 1.45f), order: CaseOrder);
