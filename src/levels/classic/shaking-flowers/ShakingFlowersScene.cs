@@ -12,7 +12,7 @@ public sealed class ShakingFlowersScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Sky);
+        Stage("garden");
         FlowerController[] flowers = [.. Blooms.Select(bloom => Flower(bloom.Petal, bloom.X, bloom.Height))];
         Sprite("grass", at: (0, Ground - 0.2f), order: 5);
 
