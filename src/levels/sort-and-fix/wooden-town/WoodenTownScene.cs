@@ -29,7 +29,7 @@ public sealed class WoodenTownScene : StepScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Cloth);
+        Stage("backdrop");
         Decor("board", at: (0, 1.55f));
         var panel = Piece("panel", recess: (0, PanelY), loose: (0, -4.35f), angle: -2);
         SnapPoint[] recesses = [.. Places.Row(5, (0, PanelY), 0.82f).Select(at => Place(new SnapPoint(), at))];
