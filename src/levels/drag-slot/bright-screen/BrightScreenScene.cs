@@ -9,7 +9,7 @@ public sealed class BrightScreenScene : ScreenProtectorScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Bedroom, cameraSize: CameraSize);
+        Stage("bedside", cameraSize: CameraSize);
         var parts = Phone(at: (0, -2.2f), tint: Color.White);
         var at = parts.ScreenAt;
         QuorrelLevel87 level = null!;
