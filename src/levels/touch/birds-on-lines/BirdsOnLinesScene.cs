@@ -5,7 +5,7 @@ namespace Quorrel.Levels.TouchGames;
 [Level(1512, "Birds on the wires")]
 public sealed class BirdsOnLinesScene : LevelScene
 {
-    private const float CameraSize = 14, Zoom = CameraSize / UsualCameraSize;
+    private const float CameraSize = 14;
     private const float SmallY = 3, BigY = -4.5f, SmallSpacing = 3, BigSpacing = 2.5f;
 
     /// <summary>The lightest bird's size and the heaviest's: each is the same share bigger than the one before.</summary>
@@ -15,19 +15,8 @@ public sealed class BirdsOnLinesScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Sky, CameraSize);
-        Decor("sun", at: (-4.4f, 9.2f), scale: Zoom * 0.85f);
-        Decor("cloud-big", at: (3.6f, 10), scale: Zoom * 0.8f);
-        Decor("cloud-small", at: (-1.2f, 7.2f), scale: Zoom * 0.7f);
-        Decor("cloud-big", at: (-4.8f, -0.6f), scale: Zoom * 0.55f);
-        Decor("kite", at: (2.6f, -0.2f), scale: Zoom * 0.65f, angle: -10);
-        Decor("cloud-small", at: (4.6f, 0.8f), scale: Zoom * 0.8f);
-        Decor("hills", at: (0, -10.4f), scale: Zoom);
-        Decor("roofs", at: (0, -14), scale: Zoom);
-        foreach (var side in new[] { -1, 1 })
-            Decor("pole", at: (side * 7.55f, -13.2f), scale: Zoom);
-        Decor("wire", at: (0, SmallY - 0.08f), scale: Zoom * 1.05f);
-        Decor("cable", at: (0, BigY - 0.1f), scale: Zoom * 1.05f);
+        // A village lane under telegraph wires: sky with a balloon and a kite, cottages and gardens below.
+        Stage("street", CameraSize);
         Onlooker(at: (4.6f, -12.6f), scale: 2.3f);
 
         var small = Line(LineType.LineSmall, 4, SmallY, SmallSpacing);

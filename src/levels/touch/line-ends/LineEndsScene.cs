@@ -14,13 +14,8 @@ public sealed class LineEndsScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Workbench);
-        Decor("board", at: (0, 1.35f, 1), scale: 0.95f);
-        // The bench under the board: a mat that the last cable comes to, and what an electrician leaves lying about.
-        Decor("mat", at: (0, -3.4f, 1));
-        Decor("coil", at: (-2.05f, -2.45f), scale: 0.7f);
-        Decor("tape", at: (-2.1f, -4.15f), scale: 0.75f);
-        Decor("screwdriver", at: (1.75f, -2.05f), scale: 0.8f, angle: 14);
+        // A workshop wall with the board on it, over a bench where the last cable comes to among an electrician's things.
+        Stage("workshop");
         foreach (var x in new[] { -1.4f, 1.4f })
             Decor("hanger", at: (x, 3.7f));
 
