@@ -26,7 +26,13 @@ internal static partial class LaunchBench
             List<(double First, double Home)> times = [];
             for (var launch = 1; launch <= Launches; launch++)
             {
-                var (first, home) = Launch(game, data);
+                var (first, home) = Launch(game, data, out var lastError);
+                if (double.IsNaN(first))
+                {
+                    // A game that quits before its first frame (no display, say) would otherwise read as NaN seconds.
+                    Console.Error.WriteLine($"The game showed no frame. {lastError}".TrimEnd());
+                    return 1;
+                }
                 times.Add((first, home));
                 Console.WriteLine($"{(launch == 1 ? "first run, to its title" : launch)}\t{first:0.00}\t{home:0.00}");
                 if (launch == 1)
@@ -41,11 +47,12 @@ internal static partial class LaunchBench
         }
     }
 
-    private static (double First, double Home) Launch(string game, string data)
+    private static (double First, double Home) Launch(string game, string data, out string lastError)
     {
         var start = new ProcessStartInfo(game, ["--data", data, "--tester"]) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start) ?? throw new PlaytestException($"{game} did not start");
-        process.ErrorDataReceived += (_, _) => { };
+        var lastLine = "";
+        process.ErrorDataReceived += (_, e) => lastLine = e.Data is { Length: > 0 } text ? text : lastLine;
         process.BeginErrorReadLine();
         var (first, home) = (double.NaN, double.NaN);
         var deadline = DateTime.UtcNow + Patience;
@@ -65,6 +72,7 @@ internal static partial class LaunchBench
             process.Kill();
             process.WaitForExit();
         }
+        lastError = lastLine;
         return (first, home);
     }
 
