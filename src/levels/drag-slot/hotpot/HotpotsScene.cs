@@ -9,7 +9,7 @@ public abstract class HotpotsScene : SlotScene
     /// <summary>The middle of the broth, in the pot.</summary>
     protected static readonly Vec2 Broth = (0, 0.44f);
 
-    protected static readonly Vec2[] PlatesAt = [(-1.25f, -2.25f), (1.25f, -3.75f)];
+    protected static readonly Vec2[] PlatesAt = [(-1.25f, -2.25f), (1.2f, -3.6f)];
 
     private static readonly Vec2[] Water = [(-1.2f, 0.42f), (0, 0.55f), (1.2f, 0.42f), (-1.2f, -0.42f), (0, -0.55f), (1.2f, -0.42f)];
     private static readonly Vec2[] OnPlate = [(-0.6f, -0.25f), (0.6f, -0.25f), (0, 0.5f)];
