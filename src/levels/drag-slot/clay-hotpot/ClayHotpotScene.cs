@@ -12,7 +12,7 @@ public sealed class ClayHotpotScene : HotpotsScene
         Decor("teacup", (-0.7f, -4.2f), scale: 0.72f);
         Shadow((2.25f, -2.05f), width: 0.8f);
         Decor("chopstick-rest", (2.25f, -1.9f), scale: 0.8f);
-        Decor("chopsticks", (1.4f, -1.75f), scale: 0.7f, angle: -3);
+        Decor("chopsticks", (1.5f, -1.75f), scale: 0.78f, angle: -3);
         var pot = Build(platesFrom: [PlatesAt[0] - (6, 0), PlatesAt[1] + (6, 0)]);
         var lid = Button("lid", (0, PotAt.Y + Broth.Y + 0.05f), order: LidOrder);
         var vent = ParticlePresets.Steam(0.15f);
