@@ -6,12 +6,13 @@ public sealed class ClayHotpotScene : HotpotsScene
     protected override void Build()
     {
         Stage("dining");
-        Shadow((-2.0f, -4.6f), width: 1.8f);
-        Decor("sauce", (-2.0f, -4.2f), scale: 0.85f);
-        Shadow((-0.75f, -4.85f), width: 1.5f);
-        Decor("teacup", (-0.75f, -4.2f), scale: 0.8f);
-        Decor("chopstick-rest", (0.3f, -1.85f), scale: 0.8f);
-        Decor("chopsticks", (1.25f, -1.7f), angle: -3);
+        Shadow((-1.85f, -4.6f), width: 1.5f);
+        Decor("sauce", (-1.85f, -4.3f), scale: 0.75f);
+        Shadow((-0.7f, -4.75f), width: 1.2f);
+        Decor("teacup", (-0.7f, -4.2f), scale: 0.72f);
+        Shadow((2.25f, -2.05f), width: 0.8f);
+        Decor("chopstick-rest", (2.25f, -1.9f), scale: 0.8f);
+        Decor("chopsticks", (1.5f, -1.75f), scale: 0.78f, angle: -3);
         var pot = Build(platesFrom: [PlatesAt[0] - (6, 0), PlatesAt[1] + (6, 0)]);
         var lid = Button("lid", (0, PotAt.Y + Broth.Y + 0.05f), order: LidOrder);
         var vent = ParticlePresets.Steam(0.15f);
@@ -27,7 +28,7 @@ public sealed class ClayHotpotScene : HotpotsScene
             _plateConfigs = [.. pot.Plates.Zip(PlatesAt, (plate, at) => new QuorrelLevel38.PlateConfig(plate, Point(at.X, at.Y)))],
             _potLidButton = lid,
             _potLidBlink = Blinker("lid-glow", (0, -0.1f), order: LidOrder + 1, parent: lid.Node),
-            _pointSmokeVFX = Effect(vent, (1.3f, 0.4f), lid.Node),
+            _pointSmokeVFX = Effect(vent, (1.17f, 0.4f), lid.Node),
             _foodPickAudioClip = Sounds.Pick,
             _foodDropAudioClip = Sounds.PutSoft,
             _dropIntoWaterAudioClip = Sounds.Plop,

@@ -6,8 +6,13 @@ public sealed class HotpotScene : HotpotsScene
     protected override void Build()
     {
         Stage("dining");
-        Decor("chopsticks", (-1.2f, -4.55f), angle: 4);
-        Decor("sauce", (1.9f, -1.7f));
+        Shadow((1.95f, -2.15f), width: 1.3f);
+        Decor("sauce", (1.95f, -1.8f));
+        Shadow((-2.0f, -4.35f), width: 1.2f);
+        Decor("ricebowl", (-2.0f, -3.95f), scale: 0.8f);
+        Shadow((-0.95f, -4.3f), width: 0.9f);
+        Decor("teacup", (-0.95f, -3.95f), scale: 0.75f);
+        Decor("chopsticks", (-1.4f, -4.62f), scale: 0.68f, angle: 3);
         var pot = Build();
         var level = Root.Add(new Level114
         {
