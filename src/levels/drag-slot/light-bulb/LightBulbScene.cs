@@ -9,7 +9,7 @@ public sealed class LightBulbScene : BulbScene
     protected override void Build()
     {
         var camera = Room();
-        Decor("curtains", at: (-1.83f, 1.05f), scale: 0.95f);
+        Decor("curtains", at: (-1.85f, 1.05f));
         var duck = Duck(hopFrom: (-1.3f, -2.3f));
         Sprite("sofa", at: (0, -3.85f), scale: 0.95f, order: Near);
         Sprite("cushion", at: (-1.45f, -3.05f), angle: 8, order: Near);

@@ -53,11 +53,11 @@ public sealed class PantryScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Counter, cameraSize: CameraSize);
+        Stage("kitchen", cameraSize: CameraSize);
         var stage = Group("Stage");
         Decor("cabinet", at: (0, 3.1f + Lower), parent: stage);
-        Shadow((0.8f, -8.5f + Lower, 0.5f), width: 3.2f, parent: stage);
-        Decor("bag", at: (0.75f, -7.25f + Lower), scale: 0.9f, parent: stage);
+        Shadow((0.8f, -8.3f + Lower, 0.5f), width: 3, parent: stage);
+        Decor("bag", at: (0.75f, -7.1f + Lower), scale: 0.85f, parent: stage);
         Decor("jar", at: (3.6f, 5.8f + Lower), parent: stage);
         Decor("jar-pasta", at: (3.9f, 3.35f + Lower), parent: stage);
 
