@@ -3,14 +3,22 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1762, "Light bulb")]
 public sealed class LightBulbScene : BulbScene
 {
+    /// <summary>The sofa and what is on it, in front of the dusk that dims the wall.</summary>
+    private const int Near = DecorOrder + 10;
+
     protected override void Build()
     {
         var camera = Room();
+        Decor("curtains", at: (-1.85f, 1.05f));
         var duck = Duck(hopFrom: (-1.3f, -2.3f));
-        Decor("sofa", at: (0, -3.85f), scale: 0.95f);
-        Decor("cushion", at: (-1.85f, -3.05f), angle: 8);
-        Onlooker(at: (1.2f, -3.75f), scale: 0.75f);
+        Sprite("sofa", at: (0, -3.85f), scale: 0.95f, order: Near);
+        Sprite("cushion", at: (-1.45f, -3.05f), angle: 8, order: Near);
+        Sprite("furniture/plant", at: (-2.3f, -4.1f), scale: 0.62f, order: Near);
+        Onlooker(at: (1.2f, -3.75f), scale: 0.75f, order: Near);
         var bulb = Bulb(at: (0, OutY));
+        // Until the bulb lights, the wall lies in the dusk; lit, it gets a warm pool of light instead, behind the window.
+        Sprite("dusk", order: DecorOrder + 5, parent: bulb._offTransform).Node.LocalScale = (10, 20, 1);
+        Sprite("lamplight", at: (0, -0.6f), scale: 2.2f, order: DecorOrder - 1, parent: bulb._onTransform);
         bulb.Setup(Point(0, InY), Point(0, OutY));
         ShowMove(Point(-0.45f, 0.5f), Point(1.1f, 0.5f));
 

@@ -37,7 +37,7 @@ public sealed class PantryScene : LevelScene
         (CellItem.Bottle, (0.5f, -3)), (CellItem.Oil, (1.8f, -2.85f)), (CellItem.Milk, (3.1f, -3.05f)),
         (CellItem.Bottle, (4.4f, -3)), (CellItem.BoxRice, (-3.3f, -5.5f)), (CellItem.Chocolate, (-0.9f, -4.9f)),
         (CellItem.Chocolate, (-0.6f, -5.8f)), (CellItem.FastFood, (1.5f, -5.1f)), (CellItem.FastFood, (3, -5.3f)),
-        (CellItem.FastFood, (4.4f, -5)), (CellItem.FastFood, (-4, -7.7f)), (CellItem.FastFood, (-2.4f, -7.5f)),
+        (CellItem.FastFood, (4.2f, -5)), (CellItem.FastFood, (-4, -7.7f)), (CellItem.FastFood, (-2.4f, -7.5f)),
         (CellItem.FastFood, (3.9f, -7.6f)),
     ];
 
@@ -53,11 +53,11 @@ public sealed class PantryScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Counter, cameraSize: CameraSize);
+        Stage("kitchen", cameraSize: CameraSize);
         var stage = Group("Stage");
         Decor("cabinet", at: (0, 3.1f + Lower), parent: stage);
-        Shadow((0.8f, -8.5f + Lower, 0.5f), width: 3.2f, parent: stage);
-        Decor("bag", at: (0.75f, -7.25f + Lower), scale: 0.9f, parent: stage);
+        Shadow((0.8f, -8.3f + Lower, 0.5f), width: 3, parent: stage);
+        Decor("bag", at: (0.75f, -7.1f + Lower), scale: 0.85f, parent: stage);
         Decor("jar", at: (3.6f, 5.8f + Lower), parent: stage);
         Decor("jar-pasta", at: (3.9f, 3.35f + Lower), parent: stage);
 
