@@ -21,7 +21,7 @@ public sealed class FlatTabletScene : StepScene
         Decor("plant-top", at: (-2.34f, 3.3f), scale: 0.5f, angle: 15);
         Decor("pencil-cup", at: (-2.37f, 2.05f), scale: 0.55f);
         Decor("juice", at: (-2.36f, 0.7f), scale: 0.68f, angle: -8);
-        Decor("tools/pencil", at: (-2.42f, -0.55f), scale: 0.62f, angle: -14);
+        Decor("tools/pencil", at: (-2.36f, -0.55f), scale: 0.62f, angle: -8);
         Decor("eraser", at: (-2.36f, -2.85f), scale: 0.5f, angle: 64);
         Decor("ruler", at: (2.5f, -2.65f), angle: 3);
         Decor("workbook", at: (-1.98f, -4.42f), angle: 4);
