@@ -16,7 +16,11 @@ public sealed class BilliardsScene : LevelScene
     {
         // A wider view than usual, so that the room shows round the table.
         Stage("den", cameraSize: 5.8f);
+        Decor("scoreboard", (-2.05f, 4.12f, 1));
+        Decor("cue-rack", (2.05f, 4.12f, 1));
         Decor("table", Baize.Center);
+        Decor("triangle", (-2.6f, -5.32f), angle: 8);
+        Decor("lemonade", (2.6f, -5.27f), angle: -6);
         Sprite("lamp", (0, 4.12f), order: LampOrder);
         Decor("chalk", at: (-1.35f, -4.78f), angle: -12);
         Group("cushions", (0, 0, 5)).Add(new EdgeShape
