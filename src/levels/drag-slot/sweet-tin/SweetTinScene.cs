@@ -12,7 +12,7 @@ public sealed class SweetTinScene : SweetsScene
 
     protected override void Build()
     {
-        Stage("cloth");
+        Stage("kitchen");
         var fake = Group("fake");
         var real = Group("real");
         var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin);
