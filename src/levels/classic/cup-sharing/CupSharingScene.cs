@@ -22,7 +22,10 @@ public sealed class CupSharingScene : LevelScene
         Stage("nook");
         watcher = Onlooker(at: (IsSpecial ? 0 : -0.65f, -0.6f));
         if (!IsSpecial)
+        {
             Decor("vase", at: (-2.2f, -0.85f), scale: 0.7f);
+            Decor("breakfast", at: (0.75f, -0.8f), scale: 0.8f);
+        }
         if (IsSpecial)
             BuildParty();
         else

@@ -18,12 +18,14 @@ public sealed class MarketStallScene : LevelScene
     {
         // The rules snap within 0.2 units, which only a close camera makes kind to a finger: this one gives it a
         // tenth of a tray's width, enough for a drop that lands a little short.
-        Stage(Backdrops.Market, cameraSize: 1.8f, scaleToFit: true);
+        Stage("market", cameraSize: 1.8f, scaleToFit: true);
         Decor("awning", at: (0, 5.05f));
         Onlooker(at: (0, 1.1f));
         Decor("stall", at: (0, -6.2f));
-        Decor("scales", at: (1.75f, 1.62f));
-        Decor("food/pineapple", at: (-1.85f, 2.2f), scale: 0.62f);
+        Decor("chalkboard", at: (-1.75f, 3.62f), scale: 0.7f);
+        Decor("crate-fruit", at: (-1.75f, 1.6f), scale: 0.85f);
+        Decor("scales", at: (1.45f, 1.62f), scale: 0.9f);
+        Decor("crate-greens", at: (2.25f, 1.6f), scale: 0.72f);
 
         List<Lv110_Target> targets = [.. Stock.SelectMany(Tray)];
         var spots = Places.Grid(4, 2, centre: (0, -3.6f), spacing: (1.25f, 1.35f));
