@@ -12,8 +12,8 @@ public sealed class PaperFanScene : LevelScene
     protected override void Build()
     {
         Stage("tea-room");
-        Shadow((1.3f, -3.75f), width: 1.9f);
-        Decor("tea", at: (1.3f, -3.6f));
+        Shadow((1.45f, -4.35f), width: 2.5f);
+        Decor("tea", at: (1.45f, -3.85f));
         Decor("sprig", at: (-1.35f, -3.5f), angle: 4);
         Sprite("open", Rivet, order: GhostOrder, tint: Color.White.WithAlpha(0.25f));
 
