@@ -21,6 +21,7 @@ public sealed class SeesawScene : SlotScene
         var needle = Group("needle", (0, 2.14f));
         Sprite("needle", order: 1, parent: needle);
 
+        Shadow((0, -2.5f), width: 1.8f);
         Sprite("fulcrum", at: (0, -1.85f), order: 2);
         var plank = Sprite("plank", at: (0, -1), order: 3).Node;
         var rider = Onlooker(at: (1.75f, PlankTop), scale: 0.6f, order: 4, parent: plank);

@@ -11,10 +11,14 @@ public sealed class SodaCanScene : SlotScene
         var capybara = Capybara.Create(Root, at: (-0.35f, -0.55f), scale: 1.5f, order: -150);
         Decor("table", (0, -3.45f));
         Decor("coaster", CanAt + (0, -2.95f));
+        Decor("mat", (-1.8f, -3.95f), scale: 0.85f);
         Shadow((-1.85f, -4.05f), width: 1.6f);
         Decor("food/orange", at: (-2.1f, -3.75f), scale: 0.8f, angle: -10);
         Decor("food/orange", at: (-1.5f, -3.85f), scale: 0.75f, angle: 14);
-        Decor("food/orange-slice", at: (-1.75f, -2.65f), scale: 0.7f, angle: 20);
+        Decor("food/orange-slice", at: (-1.6f, -2.8f), scale: 0.7f, angle: 20);
+        Shadow((-2.25f, -2.42f), width: 0.9f);
+        Decor("straws", at: (-2.25f, -1.55f), scale: 0.9f);
+        Decor("shells", at: (2.05f, -4.3f), scale: 0.7f);
 
         var can = Sprite("can", CanAt, order: 10);
         var hole = Sprite("hole", (0, 0.03f), order: 11, parent: can.Node).Hidden();
