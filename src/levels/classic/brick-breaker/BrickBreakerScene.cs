@@ -16,12 +16,11 @@ public sealed class BrickBreakerScene : LevelScene
         Stage("nursery");
         Decor("frame", at: (0, -0.4f));
         Decor("cushion", at: (0, Floor - 0.15f));
-        // The room behind the play: a soft hanging in the middle, toys in the corners. None of it is in the ball's way.
-        Decor("hanging", at: (0, -1.15f), scale: 1.05f);
-        Shadow(at: (-1.95f, -3.1f), width: 1.3f);
-        Decor("blocks", at: (-1.95f, -2.62f), scale: 1.05f);
-        Shadow(at: (1.95f, -3.1f), width: 1.0f);
-        Decor("top", at: (1.95f, -2.55f), angle: -14);
+        // The room behind the play at dusk: a window and toys put away on shelves, all pale and flat, so nothing in the
+        // ball's way looks like something it can hit.
+        Decor("hanging", at: (0, -1.1f));
+        foreach (var side in new[] { -1, 1 })
+            Decor(side < 0 ? "shelf-left" : "shelf-right", at: (side * 2.05f, -1.1f), scale: 0.95f);
         Walls();
         var crate = Group("crate", (0, CrateY));
         crate.LocalScale = Vec3.All(1.25f);

@@ -18,6 +18,8 @@ public sealed class NestingDollsScene : LevelScene
     {
         Stage("doll-room");
         Decor("table", at: (0, Table + 0.35f));
+        Shadow(at: (-2.22f, Table + 0.1f), width: 0.8f);
+        Decor("lamp", at: (-2.22f, Table + 1.8f), scale: 0.9f);
         Enclose(floor: Table - 1, ceiling: 20);
         Block((0, Table - 0.5f), (8, 1)).With(new Lv79_Floor());
 
