@@ -12,6 +12,7 @@ public static class Sweep
         using var game = new GameSession(seed);
         game.Open(level);
         game.DrawOnce();
+        LayoutCheck.Watch(game, level);
         var rules = RulesOf(level);
         game.Run(IdleSeconds);
         if (Outcomes.Of(rules) == Outcome.Completed && level.On is not (Shelf.TwoPlayers or Shelf.PetPlayground))
