@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class BrickBreakerScene : LevelScene
 {
     public const float PaddleY = -3.5f;
-    private const float CrateY = 1.8f, Room = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
+    private const float CrateY = 1.8f, RoomX = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
 
     /// <summary>The top of the crate's roof planks.</summary>
     private const float RoofY = CrateY + (0.58f + 0.1f) * 1.25f;
@@ -27,7 +27,7 @@ public sealed class BrickBreakerScene : LevelScene
         Decor("crate-back", parent: crate);
         var parts = Crate(crate);
         foreach (var side in new[] { -1, 1 })
-            Duck(at: (side * Room, -0.08f), crate, pond: Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node);
+            Duck(at: (side * RoomX, -0.08f), crate, pond: Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node);
         var paddle = Paddle();
 
         var level = Root.Add(new Level13
@@ -74,11 +74,11 @@ public sealed class BrickBreakerScene : LevelScene
     {
         List<Node> parts = [];
         foreach (var x in new[] { -1.5f, -0.5f, 0.5f, 1.5f })
-            parts.Add(Part("post", (x * Room, 0), (0.2f, 1.36f), crate, order: 2));
+            parts.Add(Part("post", (x * RoomX, 0), (0.2f, 1.36f), crate, order: 2));
         foreach (var x in new[] { -1, 0, 1 })
         {
             foreach (var y in new[] { -0.58f, 0.58f })
-                parts.Add(Part("plank", (x * Room, y), (1.16f, 0.2f), crate, order: 3));
+                parts.Add(Part("plank", (x * RoomX, y), (1.16f, 0.2f), crate, order: 3));
         }
         return parts;
     }
