@@ -19,7 +19,7 @@ public static class ExtraIconsLayout
     {
         root.Rect.Place = Place.TopStrip(DialogLevelExtraIcon.Height);
         root.Add(new UiGroup { Alpha = 0 });
-        var opener = root.Rect.AddIconButton("Levels", Icons.Grid, Place.TopLeft(262, -106, 120), hue: Hue.Violet);
+        var opener = root.Rect.AddIconButton("Levels", Icons.Grid, Place.TopLeft(283, -106, 120), hue: Hue.Violet);
         var strip = root.Rect.AddRect("Strip", Place.Top(0, -HudBand, Screen.Width - 2 * SideMargin, RowHeight + 24).By(Align.Top));
         strip.AddTrim(Frames.Panel, Place.Fill());
 
