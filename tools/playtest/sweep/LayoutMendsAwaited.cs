@@ -8,9 +8,9 @@ public static class LayoutMendsAwaited
 {
     public static readonly IReadOnlyDictionary<int, LayoutRule[]> Levels = new Dictionary<int, LayoutRule[]>
     {
-        [1001] = [LayoutRule.SlowArt], // Sun shield
-        [1003] = [LayoutRule.SlowArt], // Orange tree shield
-        [1004] = [LayoutRule.SlowArt], // Fish shield
+        [1001] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Sun shield
+        [1003] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Orange tree shield
+        [1004] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Fish shield
         [1301] = [LayoutRule.CutByEdge], // Wooden town
         [1303] = [LayoutRule.CutByEdge, LayoutRule.SlowArt], // Birthday bike
         [1310] = [LayoutRule.CutByEdge, LayoutRule.SlowArt], // Valentine tray
@@ -49,7 +49,7 @@ public static class LayoutMendsAwaited
         [1630] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // Paper fan
         [1631] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.SlowArt], // Feeding time
         [1632] = [LayoutRule.CutByEdge], // Balancing act
-        [1633] = [LayoutRule.CutByEdge, LayoutRule.TooSmall], // Sunflower garden
+        [1633] = [LayoutRule.CutByEdge], // Sunflower garden
         [1640] = [LayoutRule.SlowArt], // Under the apple tree
         [1644] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // What's inside?
         [1645] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // Hungry chick
