@@ -1,8 +1,8 @@
 namespace Quorrel.Game;
 
 /// <summary>The progress of events and their levels. Asking about an event or level that has no record adds one.</summary>
-public sealed partial class QuorrelEventDataManager()
-    : SaveStore<QuorrelEventDataManager, QuorrelEventDataManager.AllSaveData>(SaveFileName)
+public sealed class QuorrelEventDataManager()
+    : EventStore<QuorrelEventDataManager, QuorrelEventDataManager.AllSaveData>(SaveFileName)
 {
     public const string SaveFileName = "event.dat";
     public const string KEY_IS_EVENT_UNLOCKED = "unlocked";
@@ -57,6 +57,10 @@ public sealed partial class QuorrelEventDataManager()
     public void RecordLoseLevel(string eventId, string id)
     {
     }
+
+    protected override ValueTables EventValues(string eventId) => GetEventData(eventId);
+
+    protected override ValueTables LevelValues(string eventId, string id) => GetLevelData(eventId, id);
 
     private void RaiseLevelState(string eventId, string id, LevelUnlockState state)
     {
