@@ -11,6 +11,7 @@ public static class Playtest
           bake X                            writes their thumbnails and hints
           sheet X DIR                       contact sheets of their opening frames
           screens DIR [TOUR]                a picture of every menu and popup
+          rooms DIR                         a picture of every room with its named places, and a sheet of all
           bench [X | engine]                timings, worst first
           bench window [X]                  frame times in the real window while they are played
           bench memory [X]                  resident memory over 100 levels played in one game
@@ -31,6 +32,8 @@ public static class Playtest
             case ["screens", var folder, .. var only]:
                 var tours = ScreenTour.All.Where(tour => only.All(part => tour.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
                 return Tally(tours, tour => ScreenTour.Photograph(tour, folder));
+            case ["rooms", var folder]:
+                return Do(() => RoomSheets.Write(folder));
             case ["gestures"]:
                 Gestures.WriteFirstLevel(seed, Console.Out);
                 return 0;

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using SkiaSharp;
 
 namespace Quorrel.Engine;
@@ -47,6 +48,9 @@ public sealed partial class Sprite : IShared
 
     /// <summary>The margins that slicing does not stretch, in world units.</summary>
     public (float Left, float Bottom, float Right, float Top) Border { get; init; }
+
+    /// <summary>Named places in the picture, in world units from its pivot, y up.</summary>
+    public IReadOnlyDictionary<string, Vec2> Anchors { get; init; } = ReadOnlyDictionary<string, Vec2>.Empty;
 
     /// <summary>The picture's extent around its pivot.</summary>
     public Rect Rect => Rect.FromCorners(-Pivot * Size, (Vec2.One - Pivot) * Size);

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
@@ -9,7 +10,8 @@ namespace Quorrel.Engine;
 /// <summary>
 /// An SVG file in which each nested <c>&lt;svg id&gt;</c> is a sprite. Sprites inherit the root's attributes and
 /// <c>&lt;defs&gt;</c>, may <c>&lt;use&gt;</c> any part of the sheet, and may carry <c>data-pivot="x y"</c> and
-/// <c>data-border="left bottom right top"</c>. What is missing or broken is logged and shows as a placeholder.
+/// <c>data-border="left bottom right top"</c>. A <c>&lt;circle data-anchor="name" cx cy r="0"/&gt;</c> inside a sprite
+/// names a place in it, which is not drawn. What is missing or broken is logged and shows as a placeholder.
 /// </summary>
 public sealed partial class SpriteSheet : IShared
 {
@@ -87,8 +89,37 @@ public sealed partial class SpriteSheet : IShared
         {
             Pivot = (pivot[0], pivot[1]),
             Border = (border[0], border[1], border[2], border[3]),
+            Anchors = Anchors(element, size, new Vec2(pivot[0], pivot[1]) * size),
         };
     }
+
+    /// <summary>The named places of a sprite, in world units from its pivot, y up.</summary>
+    private IReadOnlyDictionary<string, Vec2> Anchors(XElement element, Vec2 size, Vec2 pivot)
+    {
+        if (!element.Descendants().Any(IsAnchor))
+            return ReadOnlyDictionary<string, Vec2>.Empty;
+        Dictionary<string, Vec2> anchors = [];
+        foreach (var mark in element.Descendants().Where(IsAnchor))
+        {
+            var anchor = (string)mark.Attribute("data-anchor")!;
+            // A moved group would move the mark too; reading transforms is more than places need.
+            if (mark.Ancestors().TakeWhile(ancestor => ancestor != element).Any(group => group.Attribute("transform") is not null)
+                || mark.Attribute("transform") is not null)
+            {
+                Log.Error($"The anchor '{anchor}' of '{element.Attribute("id")?.Value}' in '{name}' lies in a transform.");
+                continue;
+            }
+            var at = new Vec2(Number(mark, "cx"), size.Y * Sprite.UnitsPerWorldUnit - Number(mark, "cy")) / Sprite.UnitsPerWorldUnit;
+            if (!anchors.TryAdd(anchor, at - pivot))
+                Log.Error($"The anchor '{anchor}' of '{element.Attribute("id")?.Value}' in '{name}' is named twice.");
+        }
+        return anchors;
+
+        static float Number(XElement mark, string attribute) =>
+            float.Parse((string?)mark.Attribute(attribute) ?? "0", CultureInfo.InvariantCulture);
+    }
+
+    private static bool IsAnchor(XElement element) => element.Attribute("data-anchor") is not null;
 
     private static float[] Numbers(XElement element, string attribute, int count, string fallback = "")
     {
@@ -106,6 +137,7 @@ public sealed partial class SpriteSheet : IShared
         alone.SetAttributeValue("y", null);
         alone.Add(root.Attributes().Where(inherited => inherited.Name.LocalName is not ("viewBox" or "x" or "y")
             && alone.Attribute(inherited.Name) is null).ToList());
+        alone.Descendants().Where(IsAnchor).Remove();
         alone.AddFirst(new XElement(Svg + "defs", Borrowed(element)));
         try
         {

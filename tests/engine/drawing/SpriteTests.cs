@@ -145,4 +145,25 @@ public class SpriteTests
         Assert.NotSame(shown, tomato.ImageFor(100));
         Assert.Equal(IntPtr.Zero, shown.Handle);
     }
+
+    [Fact]
+    public void Anchor_marks_give_places_from_the_pivot_in_world_units_and_are_not_drawn()
+    {
+        var sheet = SpriteSheet.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <svg id="room" width="600" height="1040" data-pivot="0.5 0">
+                <path d="M0 0h600v1040H0z" fill="#0a0"/>
+                <g><circle data-anchor="shelf" cx="150" cy="40" r="30" fill="#f00"/></g>
+                <circle data-anchor="floor" cx="300" cy="1040" r="0"/>
+                <g transform="translate(10 0)"><circle data-anchor="moved" cx="0" cy="0" r="0"/></g>
+              </svg>
+              <svg id="plain" width="10" height="10"/>
+            </svg>
+            """);
+        var room = sheet["room"];
+        Assert.Equal(new Dictionary<string, Vec2> { ["shelf"] = (-1.5f, 10), ["floor"] = (0, 0) }, room.Anchors);
+        Assert.Empty(sheet["plain"].Anchors);
+        using var bitmap = SKBitmap.FromImage(room.Rasterize(60, 104));
+        Assert.Equal(new SKColor(0, 0xAA, 0), bitmap.GetPixel(15, 4));
+    }
 }

@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class BrickBreakerScene : LevelScene
 {
     public const float PaddleY = -3.5f;
-    private const float CrateY = 1.8f, Room = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
+    private const float CrateY = 1.8f, RoomX = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
 
     /// <summary>The top of the crate's roof planks.</summary>
     private const float RoofY = CrateY + (0.58f + 0.1f) * 1.25f;
@@ -27,13 +27,17 @@ public sealed class BrickBreakerScene : LevelScene
         Decor("crate-back", parent: crate);
         var parts = Crate(crate);
         foreach (var side in new[] { -1, 1 })
-            Duck(at: (side * Room, -0.08f), crate, pond: Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node);
+            Duck(at: (side * RoomX, -0.08f), crate, pond: Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node);
         var paddle = Paddle();
+        var ball = Ball(paddle);
+        // Below the paddle the ball is lost and served again, wide of the paddle at rest, so that it takes the paddle and not
+        // waiting to free the ducks.
+        Zone((0, Floor - 0.5f, 5), (8, 1)).Node.Add(new BallDrain { ball = ball });
 
         var level = Root.Add(new Level13
         {
             targetPoint = 2,
-            ball = Ball(paddle),
+            ball = ball,
             bearImage = Sprite("bear-trapped", at: (0, CrateY - 0.06f), scale: 1.05f, order: 1),
             bearTrapped = Picture("bear-trapped"),
             bearFree = Picture("bear-free"),
@@ -64,7 +68,6 @@ public sealed class BrickBreakerScene : LevelScene
     {
         var walls = Group("walls", (0, 0, 5));
         Block((0, Ceiling + 0.5f), (8, 1), walls);
-        Block((0, Floor - 0.5f), (8, 1), walls);
         foreach (var side in new[] { -1, 1 })
             Block((side * (WallX + 0.5f), 0), (1, 12), walls);
     }
@@ -74,11 +77,11 @@ public sealed class BrickBreakerScene : LevelScene
     {
         List<Node> parts = [];
         foreach (var x in new[] { -1.5f, -0.5f, 0.5f, 1.5f })
-            parts.Add(Part("post", (x * Room, 0), (0.2f, 1.36f), crate, order: 2));
+            parts.Add(Part("post", (x * RoomX, 0), (0.2f, 1.36f), crate, order: 2));
         foreach (var x in new[] { -1, 0, 1 })
         {
             foreach (var y in new[] { -0.58f, 0.58f })
-                parts.Add(Part("plank", (x * Room, y), (1.16f, 0.2f), crate, order: 3));
+                parts.Add(Part("plank", (x * RoomX, y), (1.16f, 0.2f), crate, order: 3));
         }
         return parts;
     }
@@ -125,7 +128,7 @@ public sealed class BrickBreakerScene : LevelScene
 
     private BallController Ball(PaddleController paddle)
     {
-        var ball = Sprite("ball", at: (-0.6f, -1.2f), order: 5).Marked(tag: "Player").Node;
+        var ball = Sprite("ball", at: (1.2f, -1f), order: 5).Marked(tag: "Player").Node;
         return ball.Add(new BallController
         {
             cdPaddle = paddle.Node.Get<PolygonShape>(),

@@ -5,13 +5,13 @@ namespace Quorrel.Levels.Classic;
 [Level(1601, "Market stall")]
 public sealed class MarketStallScene : LevelScene
 {
-    /// <summary>One tray a kind, each with two places: the second lies opposite the first.</summary>
+    /// <summary>One tray a kind, named in the layout with its two places.</summary>
     private static readonly Ware[] Stock =
     [
-        new(FoodType.Meat, "food/steak", Size: 0.68f, Tray: (-1.24f, 0.66f), Place: (0.53f, 0.05f)),
-        new(FoodType.Fish, "food/fish", Size: 0.62f, Tray: (1.24f, 0.66f), Place: (0.42f, 0.24f)),
-        new(FoodType.Sausage, "food/sausage", Size: 0.72f, Tray: (-1.24f, -0.84f), Place: (0.3f, 0.27f)),
-        new(FoodType.Chicken, "food/drumstick", Size: 0.66f, Tray: (1.24f, -0.84f), Place: (0.45f, 0)),
+        new(FoodType.Meat, "food/steak", Size: 0.68f, "meat"),
+        new(FoodType.Fish, "food/fish", Size: 0.62f, "fish"),
+        new(FoodType.Sausage, "food/sausage", Size: 0.72f, "sausage"),
+        new(FoodType.Chicken, "food/drumstick", Size: 0.66f, "chicken"),
     ];
 
     protected override void Build()
@@ -19,16 +19,16 @@ public sealed class MarketStallScene : LevelScene
         // The rules snap within 0.2 units, which only a close camera makes kind to a finger: this one gives it a
         // tenth of a tray's width, enough for a drop that lands a little short.
         Stage("market", cameraSize: 1.8f, scaleToFit: true);
-        Decor("awning", at: (0, 5.05f));
-        Onlooker(at: (0, 1.1f));
-        Decor("stall", at: (0, -6.2f));
-        Decor("chalkboard", at: (-1.75f, 3.62f), scale: 0.7f);
-        Decor("crate-fruit", at: (-1.75f, 1.6f), scale: 0.85f);
-        Decor("scales", at: (1.45f, 1.62f), scale: 0.9f);
-        Decor("crate-greens", at: (2.25f, 1.6f), scale: 0.72f);
+        Decor("awning", at: Anchor("awning"));
+        Onlooker(at: Anchor("onlooker"));
+        Decor("stall", at: Anchor("stall"));
+        Decor("chalkboard", at: Anchor("chalkboard"), scale: 0.7f);
+        Decor("crate-fruit", at: Anchor("crate-fruit"), scale: 0.85f);
+        Decor("scales", at: Anchor("scales"), scale: 0.9f);
+        Decor("crate-greens", at: Anchor("crate-greens"), scale: 0.72f);
 
         List<Lv110_Target> targets = [.. Stock.SelectMany(Tray)];
-        var spots = Places.Grid(4, 2, centre: (0, -3.6f), spacing: (1.25f, 1.35f));
+        var spots = Places.Grid(4, 2, centre: Anchor("goods"), spacing: (1.25f, 1.35f));
         int[] jumble = [2, 0, 3, 1, 1, 3, 0, 2];
         List<Lv110_Food> foods = [.. spots.Zip(jumble, (spot, kind) => Food(Stock[kind], spot + Rng.InCircle * 0.1f))];
 
@@ -37,7 +37,7 @@ public sealed class MarketStallScene : LevelScene
         {
             foods = foods,
             targets = targets,
-            minPos = Point(0, -4.5f),
+            minPos = Group("lowest", Anchor("lowest")),
             pickSfx = Sounds.Pick,
             putSfx = Sounds.PutSoft,
         });
@@ -45,8 +45,8 @@ public sealed class MarketStallScene : LevelScene
 
     private Lv110_Target[] Tray(Ware ware)
     {
-        Decor("tray", ware.Tray);
-        return [Place(ware.Tray - ware.Place), Place(ware.Tray + ware.Place)];
+        Decor("tray", Anchor($"tray-{ware.Name}"));
+        return [Place(Anchor($"{ware.Name}-1")), Place(Anchor($"{ware.Name}-2"))];
 
         Lv110_Target Place(Vec2 at) => Ghost(ware.Picture, at, ware.Size).Add(new Lv110_Target { FoodType = ware.Kind });
     }
@@ -63,5 +63,5 @@ public sealed class MarketStallScene : LevelScene
         });
     }
 
-    private sealed record Ware(FoodType Kind, string Picture, float Size, Vec2 Tray, Vec2 Place);
+    private sealed record Ware(FoodType Kind, string Picture, float Size, string Name);
 }

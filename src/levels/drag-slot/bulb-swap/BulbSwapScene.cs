@@ -16,7 +16,7 @@ public sealed class BulbSwapScene : BulbScene
 
     protected override void Build()
     {
-        var camera = Room();
+        var camera = LivingRoom();
         // The socket's zones lie over the bulb in it, which must have the taps and drags.
         camera.PointerMask = ~BrantleLayer.GetLayerMask(BrantleLayer.IgnoreRaycast);
         var duck = Duck(hopFrom: (-0.5f, -2.6f));

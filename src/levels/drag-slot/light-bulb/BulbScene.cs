@@ -13,7 +13,7 @@ public abstract class BulbScene : SlotScene
 
     protected const int BulbOrder = 10, SocketOrder = 20;
 
-    protected Camera Room()
+    protected Camera LivingRoom()
     {
         var camera = Stage("room");
         Decor("window", at: (-1.85f, 0.95f));

@@ -8,7 +8,7 @@ public sealed class LightBulbScene : BulbScene
 
     protected override void Build()
     {
-        var camera = Room();
+        var camera = LivingRoom();
         Decor("curtains", at: (-1.85f, 1.05f));
         var duck = Duck(hopFrom: (-1.3f, -2.3f));
         Sprite("sofa", at: (0, -3.85f), scale: 0.95f, order: Near);

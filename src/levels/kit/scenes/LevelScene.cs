@@ -51,6 +51,7 @@ public abstract partial class LevelScene : ILevelScene
         var zoom = cameraSize / UsualCameraSize;
         var picture = Sprite(backdrop, at: (0, 0, 60), scale: zoom, order: BackdropOrder, parent: camera);
         picture.SortingLayer = -1;
+        (staged, setting) = (camera, picture.Node);
         if (staysAtY is { } y)
         {
             picture.Node.SetParent(Root);
