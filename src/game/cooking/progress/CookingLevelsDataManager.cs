@@ -5,7 +5,7 @@ namespace Quorrel.Cooking;
 /// the cooking folder. Asking about a level that has no record adds one, hidden.
 /// </summary>
 public sealed class CookingLevelsDataManager()
-    : EventStore<CookingLevelsDataManager, CookingLevelsDataManager.AllSaveData>(SaveFileName)
+    : EventStore<CookingLevelsDataManager, EventsSaveData<CookingLevelsDataManager.EventData>>(SaveFileName)
 {
     public const string SaveFileName = "event.dat";
     public const string MAIN_GAME_ID = "main";
@@ -112,38 +112,23 @@ public sealed class CookingLevelsDataManager()
             Guarded.Run(() => onMainLevelStateChanged.Invoke(level.id, old, state));
     }
 
-    public sealed class AllSaveData : ValueTables, ISaveData<AllSaveData>
-    {
-        public readonly Dictionary<string, EventData> dictEventDatas = [];
-
-        public AllSaveData()
-        {
-        }
-
-        private AllSaveData(SaveDataRaw raw) : base(raw.dStr, raw.dInt, raw.dFl) =>
-            dictEventDatas = RecordsFromText(raw.d, (EventDataRaw record) => new EventData(record));
-
-        public static AllSaveData Parse(string text) => new(GameJson.Read<SaveDataRaw>(text));
-
-        public string ToText() => GameJson.Write(
-            new SaveDataRaw(RecordsToText(dictEventDatas, record => record.ToRawData()), StringsText, IntsText, FloatsText));
-    }
-
     /// <summary>One event's values and its levels' records.</summary>
-    public sealed class EventData : ValueTables
+    public sealed class EventData : ValueTables, IStoredEvent<EventData>
     {
         public readonly string id;
         public readonly Dictionary<string, LevelData> dictLevelDatas = [];
 
         internal EventData(string id) => this.id = id;
 
-        internal EventData(EventDataRaw raw) : base(raw.dStr, raw.dInt, raw.dFl)
+        private EventData(EventDataRaw raw) : base(raw.dStr, raw.dInt, raw.dFl)
         {
             id = raw.id;
             dictLevelDatas = RecordsFromText(raw.d, (LevelDataRaw level) => new LevelData(level));
         }
 
-        internal EventDataRaw ToRawData() =>
+        public static EventData FromRawData(EventDataRaw raw) => new(raw);
+
+        public EventDataRaw ToRawData() =>
             new(id, RecordsToText(dictLevelDatas, level => level.ToRawData()), StringsText, IntsText, FloatsText);
     }
 

@@ -57,16 +57,8 @@ public sealed class RemoteConfigManagerCooking : MonoSingleton<RemoteConfigManag
 
     private async Task FetchAsync()
     {
-        Dictionary<string, string> fetched;
-        try
-        {
-            fetched = await source.FetchAsync();
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"FetchComplete was unsuccessful\nLastFetchStatus: {failure.Message}");
+        if (await source.FetchOrLogAsync() is not { } fetched)
             return;
-        }
 
         values = fetched;
         IsConfigFetched = true;
