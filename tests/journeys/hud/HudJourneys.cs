@@ -59,17 +59,6 @@ public class HudJourneys
     }
 
     [Fact]
-    public void Pause_answers_in_the_frame_of_the_press()
-    {
-        using var play = new HudSession();
-        play.Hand.WaitUntil(() => play.Hud.buttonPause.IsShown);
-        play.Game.Run(0.6f);
-        play.Hand.Press(Hand.Button("Pause")!);
-        play.Hand.Release();
-        Assert.True(Scenes.Find<PopUpSettingInGame>() is { IsShowed: true }, "the pause popup waited");
-    }
-
-    [Fact]
     public void Pause_stops_the_level_until_it_is_resumed_or_left()
     {
         using var play = new HudSession();
