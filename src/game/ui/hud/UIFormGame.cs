@@ -61,8 +61,6 @@ public sealed partial class UIFormGame : MonoSingleton<UIFormGame>
             pauseLoad = null;
             return;
         }
-        // It was placed at the start, under whatever dialogs came since.
-        popup.Node.SiblingIndex = int.MaxValue;
         AdPlacement.Popup(BannerPos.PauseDialog);
         HoldLevel(popup);
         popup.Show(() =>
@@ -105,8 +103,6 @@ public sealed partial class UIFormGame : MonoSingleton<UIFormGame>
             StartRoutine(Reveal(buttonPause, Wait.RealTime(delayShowPause)));
         OnPlayStateChanged(LevelPlayState.Loading, _levelBase.PlayState);
         UpdateButtonBoundary();
-        // Built now, hidden, so that a press on pause is answered in the next frame, not after a build and its art.
-        pauseLoad = LoadPauseMenu();
     }
 
     protected override void OnDestroyed()
