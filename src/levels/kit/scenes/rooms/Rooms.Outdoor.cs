@@ -18,7 +18,7 @@ public static partial class Rooms
     public const string MarketStreet = "room-market-street/day", MarketStreetEvening = "room-market-street/evening";
 
     /// <summary>Open sky over a low hilltop with a cottage; the sky is the play area.</summary>
-    public const string Sky = "room-sky/day", SkyDusk = "room-sky/dusk", NightSky = "room-sky/night";
+    public const string Sky = "room-sky/day", SkyDusk = "room-sky/dusk", SkyNight = "room-sky/night";
 
     /// <summary>A blackboard, a clock and a window under bunting, over the top of a wooden desk.</summary>
     public const string Classroom = "room-classroom/day", ClassroomEvening = "room-classroom/evening";
