@@ -2,7 +2,8 @@ namespace Quorrel.Levels.Classic;
 
 public sealed class FishingLinesSolution : Solution<FishingLinesScene, Level170>
 {
-    private const float SwipeTime = 0.1f;
+    /// <summary>From seeing the moment to the end of the cut.</summary>
+    private const float SwipeTime = Hand.Reaction + 0.05f;
 
     protected override void Play(Hand hand, Level170 level)
     {
@@ -23,7 +24,7 @@ public sealed class FishingLinesSolution : Solution<FishingLinesScene, Level170>
             if (!isHinted)
                 hand.MarkHint();
             isHinted = true;
-            hand.MoveBy((1.8f, 0), speed: 10000);
+            hand.MoveBy((1.8f, 0), speed: Hand.FastestSpeed);
             hand.Release();
         }
 

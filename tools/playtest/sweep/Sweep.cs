@@ -40,6 +40,7 @@ public static class Sweep
     public static void Solve(GameSession game, LevelEntry level)
     {
         var rules = RulesOf(level);
+        game.Hand.Limits = HandWaivers.LimitsFor(level);
         SolutionOf(level).Play(game.Hand, rules);
         if (game.Hand.IsDown)
             game.Hand.Release();
