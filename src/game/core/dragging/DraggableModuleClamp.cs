@@ -7,10 +7,7 @@ public sealed class DraggableModuleClamp : Component, IGizmoSource
     public bool isClampRelativeToViewport;
     public Rect areaClampPosition = new(-1, -1, 2, 2);
 
-    public Vec3 Clamp(Vec3 position) => InWorld(areaClampPosition, isClampRelativeToViewport).Clamp(position);
+    public Vec3 Clamp(Vec3 position) => areaClampPosition.InWorld(isClampRelativeToViewport).Clamp(position);
 
-    public void DrawGizmos() => GizmoUtility.DrawRect(InWorld(areaClampPosition, isClampRelativeToViewport), Color.Green);
-
-    internal static Rect InWorld(Rect area, bool isViewport) =>
-        isViewport ? Rect.FromCorners(Camera.Main.ViewportToWorld(area.Min).XY, Camera.Main.ViewportToWorld(area.Max).XY) : area;
+    public void DrawGizmos() => GizmoUtility.DrawRect(areaClampPosition.InWorld(isClampRelativeToViewport), Color.Green);
 }

@@ -22,7 +22,7 @@ public sealed class DraggableObject : Draggable, IGizmoSource
     public Callbacks OnDrag { get; } = [];
     public Callbacks OnEndDrag { get; } = [];
 
-    private Rect ClampArea => DraggableModuleClamp.InWorld(areaClampPosition, isClampRelativeToViewport);
+    private Rect ClampArea => areaClampPosition.InWorld(isClampRelativeToViewport);
 
     public void DrawGizmos()
     {

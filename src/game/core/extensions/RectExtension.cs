@@ -26,6 +26,10 @@ public static partial class RectExtension
 
     public static Vec2 GetRandomInside(this Rect rect) => Rng.In(rect);
 
+    /// <summary>The area in world units, reading it as fractions of the main camera's view when <paramref name="isViewport"/>.</summary>
+    public static Rect InWorld(this Rect area, bool isViewport) =>
+        isViewport ? Rect.FromCorners(Camera.Main.ViewportToWorld(area.Min).XY, Camera.Main.ViewportToWorld(area.Max).XY) : area;
+
     /// <summary>The same point for the same seed and data.</summary>
     public static Vec2 GetRandomInside(this Rect rect, int seed, Cell data) => new(
         RandomUtility.GetRange(rect.Left, rect.Right, data.X, seed),

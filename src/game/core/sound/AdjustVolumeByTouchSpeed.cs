@@ -23,7 +23,7 @@ public sealed class AdjustVolumeByTouchSpeed : Component, IGizmoSource
     public float totalSpeed { get; private set; }
 
     public void DrawGizmos() =>
-        GizmoUtility.DrawRect(DraggableModuleClamp.InWorld(affectArea, useViewportSpace), Color.Green);
+        GizmoUtility.DrawRect(affectArea.InWorld(useViewportSpace), Color.Green);
 
     protected override void OnEnabled()
     {

@@ -1,0 +1,122 @@
+namespace PlacePartsGame;
+
+/// <summary>
+/// Scatters a set of parts, or hands them out from a box, and reports once when every one has snapped into its place.
+/// </summary>
+public class GameplayControlPlaceParts : Component
+{
+    public PartToPlace[] _partsToPlace = [];
+    public PartToPlace.GeneralConfig _partGeneralConfig = new();
+
+    /// <summary>How many places the shuffle may move a part in the list.</summary>
+    public float _partSequenceDisplacementStrength = 3;
+
+    public bool _isSpawnFromBox;
+    public PartsBoxSpawner? _partsBox;
+    public bool _isShowBoxFromStart;
+
+    /// <summary><see cref="_areaPartsSpawn"/> is in fractions of the main camera's view.</summary>
+    public bool _isUseRelativeSpawnArea;
+
+    public Rect _areaPartsSpawn = new(-1, -1, 2, 2);
+
+    private Action? _onFinished;
+
+    public PartToPlace[] PartsToPlace => _partsToPlace;
+
+    /// <summary>While on, every part and the box are blocked.</summary>
+    public BoolModifierWithRegisteredSource BlockInteractModifiers { get; private set; } = new();
+
+    private PartsBoxSpawner? Box => _isSpawnFromBox ? _partsBox : null;
+
+    public virtual void SetUp()
+    {
+        var order = RandomUtility.GetDisplacementalShuffledIndexArray(_partsToPlace.Length, _partSequenceDisplacementStrength);
+        _partsToPlace = [.. order.Select(i => _partsToPlace[i])];
+        foreach (var part in _partsToPlace)
+        {
+            part.SetUp(_partGeneralConfig);
+            part.onSnapChanged.Add(OnPartSnapChanged);
+            part.Node.Active = false;
+        }
+        if (Box is { } box)
+        {
+            box.SetUp(_partsToPlace);
+            if (_isShowBoxFromStart)
+                box.ShowImmediate();
+            else
+            {
+                box.Node.Active = false;
+                box.HideImmediate();
+            }
+        }
+        else
+        {
+            var area = _areaPartsSpawn.InWorld(_isUseRelativeSpawnArea);
+            foreach (var part in _partsToPlace)
+                part.SetPos(new Vec2(Rng.Range(area.Left, area.Right), Rng.Range(area.Bottom, area.Top)));
+        }
+        BlockInteractModifiers = new BoolModifierWithRegisteredSource(OnBlockChanged);
+    }
+
+    public virtual void StartGame(Action? onFinished)
+    {
+        _onFinished = onFinished;
+        if (Box is { } box)
+        {
+            box.Node.Active = true;
+            box.Show();
+        }
+        else
+        {
+            foreach (var part in _partsToPlace)
+                part.Node.Active = true;
+        }
+    }
+
+    /// <summary>Throws out what is left in the box, then snaps every part in turn, a frame apart.</summary>
+    public Routine AutoSnapAll() => StartRoutine(AutoSnapping());
+
+    private IEnumerator AutoSnapping()
+    {
+        if (Box is { } box)
+        {
+            foreach (var _ in _partsToPlace)
+            {
+                box.SpawnNextPart();
+                yield return null;
+            }
+        }
+        foreach (var part in _partsToPlace)
+        {
+            part.Snap();
+            yield return null;
+        }
+    }
+
+    private void OnPartSnapChanged(PartToPlace _)
+    {
+        if (_onFinished is null || !_partsToPlace.All(part => part.IsSnapped))
+            return;
+        var finished = _onFinished;
+        _onFinished = null;
+        finished();
+    }
+
+    private void OnBlockChanged()
+    {
+        var blocked = BlockInteractModifiers.Value;
+        foreach (var part in _partsToPlace)
+            Hold(part.BlockInteractModifiers, blocked);
+        if (_partsBox is { } box)
+            Hold(box.BlockInteractModifiers, blocked);
+    }
+
+    private void Hold(BoolModifierWithRegisteredSource flag, bool on)
+    {
+        if (on)
+            flag.AddModifier(this);
+        else
+            flag.RemoveModifier(this);
+    }
+}
