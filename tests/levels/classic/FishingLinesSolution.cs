@@ -2,8 +2,7 @@ namespace Quorrel.Levels.Classic;
 
 public sealed class FishingLinesSolution : Solution<FishingLinesScene, Level170>
 {
-    /// <summary>From seeing the moment to the end of the cut.</summary>
-    private const float SwipeTime = Hand.Reaction + 0.05f;
+    private const float SwipeTime = 0.1f;
 
     protected override void Play(Hand hand, Level170 level)
     {
@@ -32,7 +31,7 @@ public sealed class FishingLinesSolution : Solution<FishingLinesScene, Level170>
         {
             var (speed, gravity) = (fish.rb.Velocity, -Physics.Gravity.Y);
             var fallTime = (speed.Y + MathF.Sqrt(speed.Y * speed.Y + 2 * gravity * (fish.Node.Y - mouth.Y))) / gravity;
-            return MathF.Abs(fish.Node.X + speed.X * (fallTime + SwipeTime) - mouth.X) < 0.25f;
+            return MathF.Abs(fish.Node.X + speed.X * (fallTime + SwipeTime + hand.ReactionTime) - mouth.X) < 0.25f;
         }
     }
 }

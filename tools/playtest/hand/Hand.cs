@@ -36,15 +36,26 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// <summary>Raised with each press, move and release that the finger puts into the input queue.</summary>
     public event Action<TouchPhase, Vec2>? Touched;
 
-    /// <summary>The limits of a person's hand that it holds to.</summary>
-    public HandLimit Limits { get; set; } = HandLimit.All;
+    /// <summary>The limits of a person's hand that it holds to: none unless set, as a solution's hand is.</summary>
+    public HandLimit Limits { get; set; }
+
+    /// <summary>How long it takes to act on what it waited for, for a solution to lead a moving thing by.</summary>
+    public float ReactionTime => Limits.HasFlag(HandLimit.Pace) ? Reaction : 0;
 
     /// <summary>In screen pixels.</summary>
     public Vec2 Position { get; private set; } = Screen.Size / 2;
     public bool IsDown { get; private set; }
 
     /// <summary>Another finger on the same screen.</summary>
-    public Hand SecondFinger => field ??= new(world, finger + 1) { Limits = Limits };
+    public Hand SecondFinger
+    {
+        get
+        {
+            field ??= new(world, finger + 1);
+            field.Limits = Limits;
+            return field;
+        }
+    }
 
     /// <summary>Bakes the screen as it is now into the level's next hint; at most four.</summary>
     public void MarkHint() => HintMarked?.Invoke();
@@ -61,9 +72,8 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// <summary>Does something over and over until a condition holds, and takes a moment to see that it does. It must let time pass.</summary>
     public void Repeat(Action gesture, Func<bool> until, float seconds = 60, [CallerArgumentExpression(nameof(until))] string what = "")
     {
-        if (until())
-            return;
-        for (var deadline = GameTime.RealNow + seconds; !until();)
+        var waited = false;
+        for (var deadline = GameTime.RealNow + seconds; !until(); waited = true)
         {
             if (GameTime.RealNow > deadline)
                 throw Failure($"after {seconds} s it is still not so that {what}");
@@ -73,7 +83,7 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
             if (GameTime.Frame == frame)
                 world.Step();
         }
-        if (Limits.HasFlag(HandLimit.Reaction))
+        if (waited && Limits.HasFlag(HandLimit.Pace))
             world.Run(Reaction);
     }
 
@@ -83,7 +93,7 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         if (IsDown)
             throw Failure($"pressing {at} with the finger already down");
 
-        if (GameTime.RealNow < lastPress + QuickestTap)
+        if (Limits.HasFlag(HandLimit.Pace) && GameTime.RealNow < lastPress + QuickestTap)
             world.Run(lastPress + QuickestTap - GameTime.RealNow);
 
         var point = at.Grip(this) ?? throw Failure($"pressing {at}, which is covered, switched off, not to be seen or off the screen");

@@ -12,8 +12,8 @@ public enum HandLimit
     /// <summary>It presses a thing only where the thing can be seen.</summary>
     Sight = 2,
 
-    /// <summary>It acts no sooner than <see cref="Hand.Reaction"/> after what it waited for.</summary>
-    Reaction = 4,
+    /// <summary>It acts no sooner than <see cref="Hand.Reaction"/> after what it waited for, and taps at most eight times a second.</summary>
+    Pace = 4,
 
-    All = Speed | Sight | Reaction,
+    All = Speed | Sight | Pace,
 }
