@@ -22,7 +22,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             Place(node, art, "to touch");
             var reach = ReachOf(node) is { Width: > 0, Height: > 0 } colliders ? colliders : art;
             if (MathF.Min(reach.Width, reach.Height) < LayoutCheck.Smallest)
-                Fail(node, LayoutRule.TooSmall, $"to touch is {MathF.Min(reach.Width, reach.Height):0} px across");
+                Fail(node, LayoutRule.TooSmall, $"to touch is {MathF.Floor(MathF.Min(reach.Width, reach.Height))} px across");
         }
         foreach (var node in targets)
         {
@@ -33,7 +33,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             {
                 Place(node, art.Value, "to put something in");
                 if (MathF.Min(art.Value.Width, art.Value.Height) < LayoutCheck.Smallest)
-                    Fail(node, LayoutRule.TooSmall, $"to put something in is {MathF.Min(art.Value.Width, art.Value.Height):0} px across");
+                    Fail(node, LayoutRule.TooSmall, $"to put something in is {MathF.Floor(MathF.Min(art.Value.Width, art.Value.Height))} px across");
             }
         }
         foreach (var button in nodes.Where(IsButton))
@@ -41,7 +41,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             var area = button.Find<UiRect>()!.ScreenArea;
             Place(button, area, "to press");
             if (MathF.Min(area.Width, area.Height) < LayoutCheck.Smallest)
-                Fail(button, LayoutRule.TooSmall, $"to press is {MathF.Min(area.Width, area.Height):0} px across");
+                Fail(button, LayoutRule.TooSmall, $"to press is {MathF.Floor(MathF.Min(area.Width, area.Height))} px across");
         }
         if (opening)
         {
