@@ -65,7 +65,8 @@ public class SweepFailureTests
         protected override void Play(Hand hand, LevelBase level) => hand.Tap(Named("apple"));
     }
 
-    private sealed class CalledScene : LevelScene
+    /// <summary>An apple on the table, which the solutions below play wrongly.</summary>
+    private abstract class AppleScene : LevelScene
     {
         protected override void Build()
         {
@@ -74,6 +75,8 @@ public class SweepFailureTests
             Root.Add(new LevelBase());
         }
     }
+
+    private sealed class CalledScene : AppleScene;
 
     private sealed class CallingSolution : Solution<CalledScene, LevelBase>
     {
@@ -84,15 +87,7 @@ public class SweepFailureTests
         }
     }
 
-    private sealed class FlungScene : LevelScene
-    {
-        protected override void Build()
-        {
-            Stage(Backdrops.Table);
-            Touchable("food/apple");
-            Root.Add(new LevelBase());
-        }
-    }
+    private sealed class FlungScene : AppleScene;
 
     private sealed class FlingingSolution : Solution<FlungScene, LevelBase>
     {
