@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public sealed class RoomTests : IDisposable
 {
@@ -23,7 +23,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void A_scene_set_in_a_room_stands_things_at_its_places()
     {
-        Scenes.Register("room-bench", () => ((ILevelScene)new Bench()).Build(LevelCatalogue.Find(1601)!));
+        Scenes.Register("room-bench", () => ((ILevelScene)new Bench()).Build(KitBench.Entry));
         Scenes.Load("room-bench");
         game.Run(0.1f);
         // The kitchen's worktop mark is drawn at (300, 720) of its 600 by 1040 units, whose middle is at the camera.

@@ -1,7 +1,7 @@
 using Brantle.CustomControllers;
 using Brantle.StateMachines;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class MomentumControllerTests
 {

@@ -1,6 +1,6 @@
 using Fennick;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public sealed class SnapKitTests
 {

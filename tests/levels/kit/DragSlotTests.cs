@@ -1,3 +1,4 @@
+using Quorrel.Kit.Tests;
 using static Brantle.P3dAdvancedController;
 
 namespace Brantle;
@@ -9,7 +10,7 @@ public sealed class DragSlotTests : IDisposable
 
     public DragSlotTests()
     {
-        Scenes.Register("bench", () => ((ILevelScene)bench).Build(LevelCatalogue.Shipped.First()));
+        Scenes.Register("bench", () => ((ILevelScene)bench).Build(KitBench.Entry));
         Scenes.Load("bench");
         game.Run(0.2f);
     }

@@ -1,4 +1,4 @@
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class DragToRotateTests
 {

@@ -1,7 +1,7 @@
 using Fennick;
 using Fennick.Cooking;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 /// <summary>Wash the plate, put the burger on it, and serve it.</summary>
 public sealed class StepKitScene : StepScene

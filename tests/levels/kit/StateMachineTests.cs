@@ -1,7 +1,7 @@
 using Brantle.Predicates;
 using Brantle.StateMachines;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class StateMachineTests
 {

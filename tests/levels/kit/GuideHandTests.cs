@@ -1,4 +1,4 @@
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public sealed class GuideHandTests : IDisposable
 {
@@ -7,7 +7,7 @@ public sealed class GuideHandTests : IDisposable
 
     public GuideHandTests()
     {
-        Scenes.Register("guide-bench", () => ((ILevelScene)bench).Build(LevelCatalogue.Shipped.First()));
+        Scenes.Register("guide-bench", () => ((ILevelScene)bench).Build(KitBench.Entry));
         Scenes.Load("guide-bench");
         game.Run(0.2f);
     }

@@ -1,6 +1,6 @@
 using Fennick;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 /// <summary>A running step level with nothing in it, and a hand.</summary>
 internal sealed class ToolBench : TestWorld

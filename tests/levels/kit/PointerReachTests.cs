@@ -2,7 +2,7 @@ using Brantle;
 using Fennick;
 using Orvick;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 /// <summary>Every kind of control that picks things up reaches a fingertip beside them, and never through the HUD.</summary>
 public sealed class PointerReachTests

@@ -1,8 +1,8 @@
 using Fennick;
 using Fennick.LevelMakeUp;
-using static Quorrel.Levels.Classic.ToolBench;
+using static Quorrel.Kit.Tests.ToolBench;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class MakeUpToolTests
 {

@@ -1,7 +1,7 @@
 using Brantle;
 using Brantle.Grid;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class ValueGridTests
 {

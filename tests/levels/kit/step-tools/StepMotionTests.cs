@@ -1,7 +1,7 @@
 using Fennick;
-using static Quorrel.Levels.Classic.ToolBench;
+using static Quorrel.Kit.Tests.ToolBench;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class StepMotionTests
 {

@@ -1,7 +1,7 @@
 using Brantle.Match3;
 using static Brantle.Match3.TileState;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class MatchThreeTests
 {

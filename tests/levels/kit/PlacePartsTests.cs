@@ -1,6 +1,6 @@
 using PlacePartsGame;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public sealed class PlacePartsTests
 {

@@ -1,7 +1,7 @@
 using Brantle.Timers;
 using TimerManager = Brantle.Timers.TimerManager;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class TimerTests
 {

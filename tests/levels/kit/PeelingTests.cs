@@ -1,6 +1,6 @@
-using static Quorrel.Levels.Classic.ToolBench;
+using static Quorrel.Kit.Tests.ToolBench;
 
-namespace Quorrel.Levels.Classic;
+namespace Quorrel.Kit.Tests;
 
 public class PeelingTests
 {
