@@ -54,6 +54,7 @@ public static class Sweep
     {
         using var game = new GameSession(seed);
         game.Open(level);
+        LayoutCheck.Watch(game, level);
         var recording = InputQueue.Record();
         Solve(game, level);
         InputQueue.StopRecording();
