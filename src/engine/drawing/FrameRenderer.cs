@@ -28,9 +28,10 @@ public sealed class FrameRenderer
         cameras.Sort(static (a, b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId)));
         if (cameras is [] or [{ Background: null }, ..])
             canvas.Clear(SKColors.Black);
-        // Only the first camera paints over nothing but its background, so only its bottom can be kept as pixels.
+        // Only the first camera paints over nothing but its background, so only its bottom can be kept as pixels; and
+        // a picture that leaves some renderers out is drawn afresh.
         for (var i = 0; i < cameras.Count; i++)
-            DrawView(canvas, cameras[i], i == 0 ? still : null);
+            DrawView(canvas, cameras[i], i == 0 && context.LeaveOut is null ? still : null);
 
         for (var i = 0; withOverlays && i < World.Modules.Count; i++)
             World.Modules[i].OnDrawOverlay(canvas);

@@ -55,6 +55,17 @@ public class StillLayerTests
         AssertAsDrawnAfresh(width);
     }
 
+    [Fact]
+    public void A_picture_that_leaves_a_kept_renderer_out_is_drawn_afresh()
+    {
+        using var stage = new Stage();
+        var (_, rug, _) = Room();
+        Settle(stage);
+        Assert.Equal(3, Renderer.StillCovered);
+
+        Assert.True(Renderer.Shows(Camera.Main.WorldToScreen(rug.Node.Position).XY, renderer => renderer == rug));
+    }
+
     private static FrameRenderer Renderer => World.Get<FrameRenderer>();
 
     /// <summary>A floor, a rug on it and a cushion on the rug, each on an order of its own with room between.</summary>
