@@ -31,6 +31,17 @@ public sealed class GuideHandTests : IDisposable
         Assert.False(bench.Guide.Node.IsAlive());
     }
 
+    [Fact]
+    public void The_hand_leaves_when_the_level_ends_untouched_so_the_end_card_pictures_none()
+    {
+        game.Open(LevelCatalogue.Find(1601)!);
+        game.Run(1);
+        var guide = Scenes.Find<GuideHand>()!;
+        LevelBase.instance.LoseGame(isAllowSaveMe: false);
+        game.Run(0.1f);
+        Assert.False(guide.Node.IsAlive());
+    }
+
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!;
