@@ -1,4 +1,5 @@
 using Quorrel.Home;
+using Vantosh.GameEvents;
 
 namespace Quorrel.Journeys;
 
@@ -149,13 +150,44 @@ public class HomeTests
     }
 
     [Theory]
-    [InlineData("2.05:00:00", "2D 5h", 1800)]
-    [InlineData("03:20:00", "3h 20m", 30)]
-    [InlineData("00:04:09", "4m 9s", 1)]
-    [InlineData("00:00:42", "42s", 1)]
-    [InlineData("-00:00:05", "0s", 1)]
-    public void TheEventCountdownShowsItsTwoLargestUnits(string left, string text, float refreshIn) =>
-        Assert.Equal((text, refreshIn), UIHomeTopBarNormal.FormatTimeLeft(TimeSpan.Parse(left, null)));
+    [InlineData("2.05:00:00", "en", "2d 5h", 1800)]
+    [InlineData("03:20:00", "en", "3h 20m", 30)]
+    [InlineData("00:04:09", "en", "4m 9s", 1)]
+    [InlineData("00:00:42", "en", "42s", 1)]
+    [InlineData("-00:00:05", "en", "0s", 1)]
+    [InlineData("716.11:30:00", "ja", "716日11時間", 1800)]
+    [InlineData("00:04:09", "zh", "4分9秒", 1)]
+    public void TheEventCountdownShowsItsTwoLargestUnitsInThePlayersLanguage(string left, string language, string text, float refreshIn)
+    {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
+        var (countdown, refresh) = UIHomeTopBarNormal.FormatTimeLeft(TimeSpan.Parse(left, null));
+        Assert.Equal((text, refreshIn), (countdown.ToString(), refresh));
+    }
+
+    [Fact]
+    public void TheHomeAndTheGamesRoomWriteTheirCountdownsAlikeAndFollowTheLanguage()
+    {
+        using (var home = new GameSession())
+        {
+            home.OpenHome();
+            home.Run(1);
+            var left = QuorrelEventManager.Instance.MainActiveEvent!.GetTimeLeft();
+            Assert.Equal($"{left.Days}d {left.Hours}h", Scenes.Find<UIHomeTopBarNormal>()!._txtEventTimeCounter.Text);
+        }
+
+        using var game = new GameSession();
+        GameSession.Stock(Shelf.DatedPack, "market-day", 130, 3);
+        game.OpenGameRoom();
+        game.Run(1);
+        var room = Scenes.Find<UIGameEventPopupManager>()!._txtTimeLeft;
+        var fairLeft = GameEventManager.Instance.MainActiveEvent!.GetTimeLeft();
+        Assert.Equal($"{fairLeft.Days}d {fairLeft.Hours}h", room.Text);
+
+        Strings.Locale = Locale.For("ja");
+        game.Run(0.1f);
+        Assert.Equal($"{fairLeft.Days}日{fairLeft.Hours}時間", room.Text);
+    }
 
     private static LevelEntry WaitForLevel(GameSession game, int index)
     {

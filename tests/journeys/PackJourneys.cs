@@ -67,6 +67,21 @@ public class PackJourneys
     }
 
     [Fact]
+    public void The_strip_of_a_long_pack_stays_on_the_screen_and_leaves_pause_and_hint_to_be_pressed()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1747)!);
+        game.Run(1);
+        var strip = Scenes.Find<StripDrawer>()!.strip.ScreenArea;
+        Assert.True(strip is { Left: >= 0, Bottom: >= 0 } && strip.Right <= Screen.Width && strip.Top <= Screen.Height, $"{strip}");
+        foreach (var name in new[] { "Pause", "Hint", "Levels" })
+            Assert.False(strip.Overlaps(Hand.Button(name)!.Rect.ScreenArea), $"the strip covers {name}");
+
+        game.Hand.Click("Pause");
+        game.Hand.WaitUntil(() => Hand.Button("Music") is not null, what: "the pause popup");
+    }
+
+    [Fact]
     public void Winning_a_pack_s_level_of_the_sequence_opens_it_and_leads_to_its_card()
     {
         using var game = new GameSession();

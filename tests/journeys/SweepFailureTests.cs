@@ -8,6 +8,7 @@ public class SweepFailureTests
     [Theory]
     [InlineData(Flaw.CannotBeWon, "the level is won")]
     [InlineData(Flaw.WinsByItself, "won by waiting")]
+    [InlineData(Flaw.WinsAfterEleven, "won by waiting")]
     [InlineData(Flaw.OffTheScreen, "off the screen")]
     public void A_flawed_level_fails(Flaw flaw, string complaint)
     {
@@ -16,7 +17,25 @@ public class SweepFailureTests
         Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => Sweep.Play(level, seed: 1)).Message);
     }
 
-    public enum Flaw { CannotBeWon, WinsByItself, OffTheScreen }
+    [Fact]
+    public void A_solution_that_calls_the_end_fails_and_says_why()
+    {
+        var level = new LevelEntry(98, "Called", typeof(CalledScene));
+
+        Assert.Contains("never by calling the level", Assert.Throws<PlaytestException>(() => Sweep.Play(level, seed: 1)).Message);
+    }
+
+    [Fact]
+    public void A_level_won_with_a_worm_uneaten_fails_unless_it_says_it_ends_early()
+    {
+        Sweep.Play(new LevelEntry(97, "Worms", typeof(WormScene)), seed: 1);
+
+        var early = new LevelEntry(97, "Worms", typeof(WormScene)) { Variant = 1 };
+        Assert.Contains("without the last of its solution's 4 gestures", Assert.Throws<PlaytestException>(() => Sweep.Play(early, seed: 1)).Message);
+        Sweep.Play(early with { EndsEarly = true }, seed: 1);
+    }
+
+    public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen }
 
     private sealed class FlawedScene : LevelScene
     {
@@ -25,13 +44,71 @@ public class SweepFailureTests
             Stage(Backdrops.Table);
             Touchable("food/apple", at: ((Flaw)Variant == Flaw.OffTheScreen ? 9 : 0, 0));
             var level = Root.Add(new LevelBase());
-            if ((Flaw)Variant == Flaw.WinsByItself)
-                Tween.After(level, 3, level.WinGame);
+            if ((Flaw)Variant is Flaw.WinsByItself or Flaw.WinsAfterEleven)
+                Tween.After(level, (Flaw)Variant == Flaw.WinsByItself ? 3 : 11, level.WinGame);
         }
     }
 
     private sealed class FlawedSolution : Solution<FlawedScene, LevelBase>
     {
         protected override void Play(Hand hand, LevelBase level) => hand.Tap(Named("apple"));
+    }
+
+    private sealed class CalledScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            Touchable("food/apple");
+            Root.Add(new LevelBase());
+        }
+    }
+
+    private sealed class CallingSolution : Solution<CalledScene, LevelBase>
+    {
+        protected override void Play(Hand hand, LevelBase level)
+        {
+            hand.Tap(Named("apple"));
+            level.WinGame();
+        }
+    }
+
+    /// <summary>Four worms to tap away; its second form wrongly wins with one left.</summary>
+    private sealed class WormScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            foreach (var x in new[] { -1.5f, -0.5f, 0.5f, 1.5f })
+                Touchable("food/apple", at: (x, 0)).Node.Add(new Worm());
+            Root.Add(new Garden { toEat = Variant == 0 ? 4 : 3 });
+        }
+    }
+
+    private sealed class Garden : LevelBase
+    {
+        public int toEat;
+        public int eaten;
+
+        public void Eat(Worm worm)
+        {
+            worm.Node.Destroy();
+            if (++eaten == toEat)
+                WinGame();
+        }
+    }
+
+    private sealed class Worm : Component
+    {
+        protected override void OnPointerPressed() => ((Garden)LevelBase.instance).Eat(this);
+    }
+
+    private sealed class WormSolution : Solution<WormScene, Garden>
+    {
+        protected override void Play(Hand hand, Garden level)
+        {
+            foreach (var worm in All<Worm>())
+                hand.Tap(worm);
+        }
     }
 }

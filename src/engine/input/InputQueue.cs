@@ -22,5 +22,17 @@ public static class InputQueue
     /// <summary>Cancels every touch and releases every key.</summary>
     public static void LoseFocus() => Add(new(Kind.FocusLost));
 
-    private static void Add(Entry entry) => World.Get<InputState>().Queue.Enqueue(entry);
+    /// <summary>Starts recording what is queued from now on, until <see cref="StopRecording"/>.</summary>
+    public static InputRecording Record() => World.Get<InputState>().Recording = new();
+
+    public static void StopRecording() => World.Get<InputState>().Recording = null;
+
+    internal static void Enqueue(Entry entry) => World.Get<InputState>().Queue.Enqueue(entry);
+
+    private static void Add(Entry entry)
+    {
+        var state = World.Get<InputState>();
+        state.Queue.Enqueue(entry);
+        state.Recording?.Add(GameTime.Frame - state.RecordingStart, entry);
+    }
 }

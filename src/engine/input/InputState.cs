@@ -11,6 +11,7 @@ internal sealed class InputState
     public readonly HashSet<Key> Pressed = [];
     public readonly HashSet<Key> Released = [];
     public bool MultiTouch = true;
+    public int RecordingStart;
     public bool IsCursorLocked;
     public bool IsCursorHidden;
 
@@ -20,6 +21,12 @@ internal sealed class InputState
     public Vec2 PointerDelta { get; private set; }
     public Vec2 Wheel { get; private set; }
     public string Text { get; private set; } = "";
+
+    public InputRecording? Recording
+    {
+        get;
+        set => (field, RecordingStart) = (value, GameTime.Frame);
+    }
 
     public Touch? Primary => IndexOf(PrimaryFinger) is >= 0 and var index ? Touches[index] : null;
 

@@ -42,16 +42,51 @@ public sealed class PointerRouter
     }
 
     /// <summary>The collider at a screen point or, with none there, the nearest one within a fingertip of it.</summary>
-    public static Node? ColliderNear(Vec2 screenPoint)
+    public static Node? ColliderNear(Vec2 screenPoint) => Pick(screenPoint, ColliderAt, throughUi: true);
+
+    /// <summary>
+    /// What a press at a screen point means, by a finder that looks at one screen point: what it finds there or, with
+    /// nothing there, the nearest within a fingertip. Nothing through blocking UI, unless <paramref name="throughUi"/>.
+    /// Every control that picks for itself goes this way, so that reach and blocking are the same in every level.
+    /// </summary>
+    /// <param name="lands">Whether a press lands on one of the control's things, even one that it refuses now. A press
+    /// that lands on one means that one, and reaches for no other.</param>
+    public static T? Pick<T>(Vec2 screenPoint, Func<Vec2, T?> find, bool throughUi = false, Func<Vec2, bool>? lands = null)
+        where T : class
     {
-        if (ColliderAt(screenPoint) is { } exact)
-            return exact;
+        T? found = null;
+        return PointNear(screenPoint, point => (found = find(point)) is not null, throughUi, lands) is null ? null : found;
+    }
+
+    /// <summary><see cref="Pick{T}"/> for things looked up at a point of the main camera's plane z = 0.</summary>
+    public static T? PickInWorld<T>(
+        Vec2 screenPoint, Func<Vec2, T?> find, bool throughUi = false, Func<Vec2, bool>? lands = null) where T : class
+    {
+        if (Camera.MainOrNull is not { } camera)
+            return null;
+        Vec2 World(Vec2 point) => camera.ScreenToPlane(point);
+        return Pick(screenPoint, point => find(World(point)), throughUi, lands is null ? null : point => lands(World(point)));
+    }
+
+    /// <summary>
+    /// The screen point at which a press means something, by the same rule as <see cref="Pick{T}"/>: the press's own, or
+    /// the nearest within a fingertip that <paramref name="takes"/>.
+    /// </summary>
+    public static Vec2? PointNear(Vec2 screenPoint, Func<Vec2, bool> takes, bool throughUi = false, Func<Vec2, bool>? lands = null)
+    {
+        if (!throughUi && UiAt(screenPoint) is not null)
+            return null;
+        if (takes(screenPoint))
+            return screenPoint;
+        if (lands?.Invoke(screenPoint) == true)
+            return null;
         // Ring by ring outwards, so that the first found is about the nearest.
         for (var ring = 1; ring <= 4; ring++)
         {
             for (var angle = 0; angle < 360; angle += 45)
             {
-                if (ColliderAt(screenPoint + Vec2.FromAngle(angle) * (FingerReach * ring / 4)) is { } near)
+                var near = screenPoint + Vec2.FromAngle(angle) * (FingerReach * ring / 4);
+                if (takes(near))
                     return near;
             }
         }
@@ -119,7 +154,7 @@ public sealed class PointerRouter
     }
 
     // Only where nothing is hit outright, and never through UI.
-    private static Node? Near() => UiAt(Input.Pointer) is null ? ColliderNear(Input.Pointer) : null;
+    private static Node? Near() => Pick(Input.Pointer, ColliderAt);
 
     private void TrackHover(Node? over)
     {

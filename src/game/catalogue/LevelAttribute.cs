@@ -24,6 +24,12 @@ public sealed class LevelAttribute(int number, string title, [CallerFilePath] st
     /// <summary>For a pet game that builds each of its levels in this one scene: how many there are.</summary>
     public int Levels { get; init; }
 
+    /// <summary>
+    /// It may rightly be won before the last move of a winning play, as a score game that ends on time or one with spare
+    /// pieces: the sweep then lets a play that leaves out its end win it. Say why beside it.
+    /// </summary>
+    public bool EndsEarly { get; init; }
+
     /// <summary>The folder that holds the scene's source, and with it the level's art.</summary>
     internal (string Family, string Folder) Home => source.Split('/', '\\') is [.., var family, var folder, _] ? (family, folder) : ("", "");
 }

@@ -53,6 +53,7 @@ public static class LevelCatalogue
             List = mark.List,
             Variant = mark.Variant,
             Levels = mark.Levels,
+            EndsEarly = mark.EndsEarly,
             Family = mark.Home.Family,
             Folder = $"levels/{mark.Home.Family}/{mark.Home.Folder}",
         };

@@ -7,6 +7,7 @@ public sealed record LevelEntry(int Number, string Title, Type SceneType) : ISha
     public string List { get; init; } = "";
     public int Variant { get; init; }
     public int Levels { get; init; }
+    public bool EndsEarly { get; init; }
     public string Family { get; init; } = "";
 
     /// <summary>The content path of the level's art.</summary>

@@ -40,6 +40,26 @@ public sealed class FingerReachTests
         Assert.Equal(["pressed", "clicked", "released"], heard);
     }
 
+    [Fact]
+    public void AControlsOwnPickReachesAFingertipButNeverThroughTheInterface()
+    {
+        using var world = new TestWorld();
+        Camera.Create();
+        // A thing that is no collider: a spot 20 pixels across, right of the middle.
+        var spot = new object();
+        object? Find(Vec2 point) => Vec2.Distance(point, Middle + (100, 0)) <= 10 ? spot : null;
+
+        Assert.Equal([true, true, false], new[] { 100f, 60f, 40f }.Select(x => PointerRouter.Pick(Middle + (x, 0), Find) == spot));
+        // Ring by ring: the first found lies 27 pixels out, where the spot begins.
+        Assert.Equal(Middle + (92, 0), PointerRouter.PointNear(Middle + (65, 0), point => Find(point) is not null));
+
+        UiCanvas.Overlay().AddBox(Color.Red, Place.Center(70, 0, 20, 20));
+        world.Step();
+        Assert.Null(PointerRouter.Pick(Middle + (70, 0), Find));
+        Assert.Same(spot, PointerRouter.Pick(Middle + (70, 0), Find, throughUi: true));
+        Assert.Same(spot, PointerRouter.Pick(Middle + (100, 0), Find));
+    }
+
     private static BoxShape Box(string name, Vec2 at) =>
         new Node(name) { Position = at }.Add(new BoxShape { Size = (0.5f, 0.5f) });
 

@@ -45,6 +45,19 @@ public class HudJourneys
         Assert.Equal(2, StarsOf(0));
     }
 
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(1.5f)]
+    public void An_upward_swipe_closes_the_hint_card_however_slow(float seconds)
+    {
+        using var play = new HudSession(stickers: 500);
+        play.Hand.Click("Hint");
+        play.DoubleClick("Stickers");
+        play.Game.Run(1.5f);
+        play.Hand.Swipe(play.Hud.popupHint.tweenTransform.Node, by: (0, 1.5f), seconds);
+        play.Hand.WaitUntil(() => play.Level.IsAllowInteract, seconds: 2);
+    }
+
     [Fact]
     public void Pause_stops_the_level_until_it_is_resumed_or_left()
     {
@@ -80,6 +93,28 @@ public class HudJourneys
         Assert.Equal($"{play.Stickers}", dialog._uiGoldRewardFly._txtCurrentGold.Text);
         Assert.Equal(3, dialog.imgStars.Count(star => star.Node.Active));
         Assert.Equal(LevelAt(1).SceneName, play.ClickAway("Next"));
+    }
+
+    [Fact]
+    public void The_rating_waits_for_the_win_to_land_then_takes_its_place_and_hands_it_back()
+    {
+        using var play = new HudSession(level: LevelAt(1));
+        OutsideServices.Current.Settings = new() { StorePage = new("https://example.org/") };
+        Sweep.Solve(play.Game, LevelAt(1));
+        play.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+        var win = Scenes.Find<DialogWinGameQuorrel>()!.animOpenClose.alphaGroup;
+        play.Game.Run(1);
+        Assert.Null(Scenes.Find<PopUpRateGame>());
+
+        play.Hand.WaitUntil(() => Scenes.Find<PopUpRateGame>() is not null);
+        play.Game.Run(0.5f);
+        Assert.Equal((0f, false), (win.Alpha, win.Interactable));
+
+        play.Hand.Click("Later");
+        play.Hand.WaitUntil(() => Scenes.Find<PopUpRateGame>() is null);
+        play.Game.Run(0.6f);
+        Assert.Equal((1f, true), (win.Alpha, win.Interactable));
+        Assert.Equal(LevelAt(2).SceneName, play.ClickAway("Next"));
     }
 
     [Theory]

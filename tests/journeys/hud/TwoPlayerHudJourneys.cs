@@ -16,7 +16,7 @@ public class TwoPlayerHudJourneys
 
         play.Hud.EndGamePvP(PlayerTurn.BlueTurn, isVertical: false);
         play.Hud.ShowDraw(isVertical: true);
-        Assert.Equal(("BLUE WIN", Outcome.Completed), (panel.txtPlayerWin.Text, Outcomes.Of(play.Level)));
+        Assert.Equal(("BLUE WINS!", Outcome.Completed), (panel.txtPlayerWin.Text, Outcomes.Of(play.Level)));
         Assert.Equal(1, GamePvPDataManager.data.GetTotalRetries(SOLevelPvP.IdOf(Duel)));
 
         Assert.Equal(Duel.SceneName, play.ClickAway("Retry"));

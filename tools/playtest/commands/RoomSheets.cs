@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Quorrel.Playtest;
@@ -18,11 +16,9 @@ internal static class RoomSheets
         {
             var room = Path.GetFileNameWithoutExtension(path);
             var sheet = SpriteSheet.Load(path);
-            var marks = XElement.Load(Content.PathOf(path)).Elements().Where(element => element.Name.LocalName == "svg")
-                .ToDictionary(variant => (string)variant.Attribute("id")!, Anchors);
             foreach (var variant in sheet.Names)
             {
-                using var image = Marked(sheet[variant], marks[variant]);
+                using var image = Marked(sheet[variant]);
                 Pictures.Save(image, Path.Join(folder, $"{room}-{variant}.png"));
                 small.Add(($"{room}/{variant}", Halved(image)));
             }
@@ -40,14 +36,7 @@ internal static class RoomSheets
         return surface.Snapshot();
     }
 
-    /// <summary>The places of a variant, in its own units with y down, as its marks give them.</summary>
-    private static List<(string Name, SKPoint At)> Anchors(XElement variant) =>
-        [.. variant.Descendants().Where(mark => mark.Attribute("data-anchor") is not null).Select(mark => (
-            (string)mark.Attribute("data-anchor")!,
-            new SKPoint(float.Parse((string?)mark.Attribute("cx") ?? "0", CultureInfo.InvariantCulture),
-                float.Parse((string?)mark.Attribute("cy") ?? "0", CultureInfo.InvariantCulture))))];
-
-    private static SKImage Marked(Sprite room, List<(string Name, SKPoint At)> anchors)
+    private static SKImage Marked(Sprite room)
     {
         var size = room.Size * Sprite.UnitsPerWorldUnit;
         using var picture = room.Rasterize(Maths.CeilingToInt(size.X * Scale), Maths.CeilingToInt(size.Y * Scale));
@@ -67,9 +56,9 @@ internal static class RoomSheets
         using var halo = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
         line.Color = SKColors.Crimson;
         line.StrokeWidth = 3;
-        foreach (var (name, at) in anchors)
+        foreach (var (name, at) in room.Anchors)
         {
-            var (x, y) = ((at.X + corner.X) * Scale, (at.Y + corner.Y) * Scale);
+            var (x, y) = (Width / 2 + at.X * Sprite.UnitsPerWorldUnit * Scale, Height / 2 - at.Y * Sprite.UnitsPerWorldUnit * Scale);
             canvas.DrawLine(x - 9, y - 9, x + 9, y + 9, line);
             canvas.DrawLine(x - 9, y + 9, x + 9, y - 9, line);
             canvas.DrawText(name, x + 11, y - 6, SKTextAlign.Left, font, halo);

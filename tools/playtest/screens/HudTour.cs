@@ -44,7 +44,9 @@ public sealed class HudTour : ScreenTour
 
         Game.Open(first);
         LevelManager.Instance.LevelRewardSO.ApplyConfig("""{"normal":[0,2,4,6],"special":[0,0,0,0],"normFirst":50,"customBox":[0]}""");
-        Level.WinGame();
+        // Won by its solution, so that the card pictures the level as the player leaves it.
+        Sweep.Solve(Game, first);
+        Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
         Shot("win", after: 3.4f);
         Hand.Click("More");
         Shot("win-sticker-shop");

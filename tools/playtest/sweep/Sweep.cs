@@ -1,29 +1,39 @@
+using Quorrel.PetGame;
+
 namespace Quorrel.Playtest;
 
 /// <summary>What every level must prove, under its real host and HUD.</summary>
 public static class Sweep
 {
-    private const float IdleSeconds = 10;
+    /// <summary>How long a level may take to end once the last input is in.</summary>
     private const float LongestEnding = 20;
 
-    /// <summary>Waiting does not win it, its solution does, and does so again after a retry.</summary>
+    /// <summary>
+    /// Its solution wins it, and again after a retry; its input alone, fed to a fresh world, wins it too; and that input
+    /// without its last gesture, the first half of it, or none at all for as long as a win may take, does not.
+    /// </summary>
     public static void Play(LevelEntry level, int seed)
     {
-        using var game = new GameSession(seed);
-        game.Open(level);
-        game.DrawOnce();
-        var rules = RulesOf(level);
-        game.Run(IdleSeconds);
-        if (Outcomes.Of(rules) == Outcome.Completed && level.On is not (Shelf.TwoPlayers or Shelf.PetPlayground))
-            throw new PlaytestException("It is won by waiting.");
+        var recording = Record(level, seed);
+        var solved = Replay(level, seed, recording);
+        if (solved.Outcome != Outcome.Completed)
+            throw new PlaytestException($"Its solution's input alone, fed to a fresh world, does not win it: a solution must win by input, never by calling the level or moving its objects (seed {seed}).");
 
-        for (var attempt = 0; attempt < 2; attempt++)
+        var gestures = recording.Gestures;
+        List<(int Gestures, string Complaint)> wrongPlays = level.EndsEarly ? [] :
+        [
+            (gestures - 1, $"It is won without the last of its solution's {gestures} gestures"),
+            (gestures / 2, $"It is won by the first {gestures / 2} of its solution's {gestures} gestures"),
+        ];
+        foreach (var (count, complaint) in wrongPlays.DistinctBy(play => play.Gestures).Where(play => play.Gestures > 0))
         {
-            game.Open(level);
-            Solve(game, level);
-            game.DrawOnce();
-            game.Run(5);
+            if (Replay(level, seed, recording.FirstGestures(count)).IsAsGoodAs(solved) is { } frame)
+                throw new PlaytestException($"{complaint} (frame {frame} of the replay, seed {seed}): it must not end before it is done, and if it rightly may, its attribute says EndsEarly.");
         }
+
+        // Waiting for as long as the solution took and its ending may, a two-player game included, must not end it as well.
+        if (Replay(level, seed, recording.FirstGestures(0), recording.Frames / (float)GameTime.TargetFrameRate).IsAsGoodAs(solved) is { } idle)
+            throw new PlaytestException($"It is won by waiting (frame {idle}, seed {seed}).");
     }
 
     /// <summary>Runs the solution on the open level and waits for the win to begin.</summary>
@@ -37,6 +47,48 @@ public static class Sweep
         game.Hand.WaitUntil(() => Outcomes.Of(rules) != Outcome.Open, LongestEnding, "the level is won");
         if (Outcomes.Of(rules) == Outcome.Failed)
             throw new PlaytestException($"Its solution loses it (frame {GameTime.Frame}, seed {game.Seed}).");
+    }
+
+    /// <summary>Solves it in a fresh world and records the input, then solves it once more after a retry.</summary>
+    public static InputRecording Record(LevelEntry level, int seed)
+    {
+        using var game = new GameSession(seed);
+        game.Open(level);
+        var recording = InputQueue.Record();
+        Solve(game, level);
+        InputQueue.StopRecording();
+        game.DrawOnce();
+        game.Run(5);
+
+        game.Open(level);
+        Solve(game, level);
+        game.DrawOnce();
+        game.Run(5);
+        return recording;
+    }
+
+    /// <summary>Feeds recorded input to the level in a fresh world with the same seed, and waits as long as an ending may take.</summary>
+    private static Ending Replay(LevelEntry level, int seed, InputRecording input, float idleFirst = 0)
+    {
+        using var game = new GameSession(seed);
+        game.Open(level);
+        var rules = RulesOf(level);
+        var end = input.Frames + Maths.RoundToInt((idleFirst + LongestEnding) * GameTime.TargetFrameRate);
+        for (var frame = 0; frame < end; frame++)
+        {
+            input.Feed(frame);
+            game.Step();
+            if (Outcomes.Of(rules) is not Outcome.Open and var outcome)
+                return new(outcome, frame, (rules as LevelPetBase)?.CurrentScore ?? 0);
+        }
+        return new(Outcome.Open, end, 0);
+    }
+
+    /// <summary>How a replay ended, and in which of its frames.</summary>
+    private readonly record struct Ending(Outcome Outcome, int Frame, int Score)
+    {
+        /// <summary>The frame in which it ended as well as the solution did: for an endless run, with as much scored.</summary>
+        public int? IsAsGoodAs(Ending solved) => Outcome == Outcome.Completed && Score >= solved.Score ? Frame : null;
     }
 
     public static void CheckOffered(LevelEntry level)

@@ -62,6 +62,11 @@ public abstract class DialogEndGameCapture : UIFormBase
 
     public override void Hide() => animOpenClose.PlayAnimHide(base.Hide);
 
+    /// <summary>Makes way for a dialog that waits its turn behind this one.</summary>
+    public void StepAside() => animOpenClose.PlayAnimHide();
+
+    public void StepBack() => animOpenClose.PlayAnimShow();
+
     public void NextLevel() => Leave(Mode.PlayNextLevelOrReturnHome);
 
     public void GoToHome() => Leave(PlayModes.GoHome);

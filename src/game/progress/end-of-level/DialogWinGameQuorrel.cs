@@ -5,6 +5,9 @@ public sealed class DialogWinGameQuorrel : DialogEndGameCapture
 {
     private const float StarSeconds = 0.3f;
 
+    // The stars and the reward have landed by then.
+    private const float RateAfterSeconds = 1.2f;
+
     public required List<UiImage> imgStars;
     public required Button _btnOpenBlindbox;
 
@@ -46,7 +49,14 @@ public sealed class DialogWinGameQuorrel : DialogEndGameCapture
     protected override void OnDoneShowCapture()
     {
         if (IsSequenceLevel && Mode.LevelIndexPlaying is 1 or 8 && LevelManager.Instance.GetNumRetryCurrentLevel() <= 1)
-            DialogCanvasInLevel.instance?.ShowDialogRate(Mode.LevelIndexPlaying);
+            StartRoutine(AskForRating(Mode.LevelIndexPlaying));
+    }
+
+    private static IEnumerator AskForRating(int level)
+    {
+        yield return Wait.RealTime(RateAfterSeconds);
+        if (!TransitionManager.IsRunning)
+            DialogCanvasInLevel.instance?.ShowDialogRate(level);
     }
 
     private void UpdateBlindbox()

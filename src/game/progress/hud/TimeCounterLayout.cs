@@ -2,7 +2,7 @@ namespace Quorrel.Game;
 
 internal static class TimeCounterLayout
 {
-    private const float BarWidth = 360;
+    private const float BarWidth = 300;
 
     /// <summary>Add whatever should come and go with the counter to its <c>_rectTransform</c>.</summary>
     public static UITimeCounter Add(Component parent, Place place)

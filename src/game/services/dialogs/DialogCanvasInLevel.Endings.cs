@@ -27,7 +27,20 @@ public sealed partial class DialogCanvasInLevel
                 return;
             Prefs.Delete(PopUpRateGame.ReminderKey);
         }
-        Open(DialogKeys.RateGame, currentLevel);
+        Open<PopUpRateGame>(DialogKeys.RateGame, rate =>
+        {
+            rate.Show(currentLevel);
+            if (trPanel.FindBelow<DialogEndGameCapture>() is { Node.Active: true } ending)
+                StartRoutine(TakeTurns(ending, rate));
+        });
+    }
+
+    // One at a time: both have a banner at the top of the screen.
+    private static IEnumerator TakeTurns(DialogEndGameCapture ending, PopUpRateGame rate)
+    {
+        ending.StepAside();
+        yield return Wait.Until(() => rate.IsDestroyed);
+        ending.StepBack();
     }
 
     private void KeepRatePopupOnTop() => trPanel.FindBelow<PopUpRateGame>()?.Node.SiblingIndex = int.MaxValue;

@@ -3,22 +3,28 @@ namespace Quorrel.Game;
 /// <summary>The looks of the rows that offer an extra pack's levels.</summary>
 public static class ExtraIconsLayout
 {
-    // No taller than the HUD's row, below which all belongs to the level.
     private const float RowHeight = 208;
+
+    // The HUD's row of buttons keeps this band; the strip hangs just below it, clear of pause and hint.
+    private const float HudBand = 200;
+    private const float SideMargin = 24;
     private const float IconWidth = 210;
     private const float IconHeight = 188;
 
-    /// <summary>The strip hangs over the HUD's row, and a button there brings it back.</summary>
+    /// <summary>
+    /// The strip hangs under the HUD's row inside the screen's edges, and scrolls within its own frame; a button in the
+    /// row brings it back.
+    /// </summary>
     public static void BuildDialog(Node root)
     {
         root.Rect.Place = Place.TopStrip(DialogLevelExtraIcon.Height);
         root.Add(new UiGroup { Alpha = 0 });
-        var opener = root.Rect.AddIconButton("Levels", Icons.Grid, Place.TopLeft(262, -106, 120), hue: Hue.Violet);
-        var strip = root.Rect.AddRect("Strip", Place.TopStrip(RowHeight));
-        strip.AddTrim(Frames.Panel, Place.Fill(-80, -80, -80, -36));
+        var opener = root.Rect.AddIconButton("Levels", Icons.Grid, Place.TopLeft(283, -106, 120), hue: Hue.Violet);
+        var strip = root.Rect.AddRect("Strip", Place.Top(0, -HudBand, Screen.Width - 2 * SideMargin, RowHeight + 24).By(Align.Top));
+        strip.AddTrim(Frames.Panel, Place.Fill());
 
         opener.Clicked.Bind(root.Add(new StripDrawer { strip = strip }).Open);
-        root.Add(new DialogLevelExtraIcon { trPanel = root, gobButtonGameExtraExp = AddRow(strip) });
+        root.Add(new DialogLevelExtraIcon { trPanel = root, gobButtonGameExtraExp = AddRow(strip.AddRect("Row", Place.Fill(12))) });
     }
 
     /// <summary>Hidden until it is shown. Usually 920 by 230.</summary>

@@ -60,7 +60,7 @@ public class PommerLevelExtraBase : LevelExtraBase
     protected virtual void BeganEvent(float x, float y)
     {
         var point = WorldPoint(x, y);
-        if (Physics.AtPoint(point, layerMask) is not { } hit)
+        if (PointerRouter.Pick((x, y), at => Physics.AtPoint(WorldPoint(at.X, at.Y), layerMask)) is not { } hit)
             return;
         gobTouchSelected = hit.Node;
         lastMovePost = point;

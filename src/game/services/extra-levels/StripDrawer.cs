@@ -1,19 +1,21 @@
 namespace Quorrel.Game;
 
-/// <summary>Slides a strip off the top of the screen when it is not wanted, since it lies over the HUD's buttons.</summary>
+/// <summary>Fades a strip away when it is not wanted, since it lies over the top of the level.</summary>
 public sealed class StripDrawer : Component
 {
     private const float IdleSeconds = 3;
-    private const float SlideSeconds = 0.3f;
+    private const float FadeSeconds = 0.25f;
 
     public required UiRect strip;
 
     private float? closesAt;
 
+    private UiGroup Group => strip.Node.GetOrAdd<UiGroup>();
+
     public void Open()
     {
         closesAt = GameTime.RealNow + IdleSeconds;
-        SlideTo(0);
+        Show(true);
     }
 
     protected override void OnFirstFrame() => Open();
@@ -30,13 +32,15 @@ public sealed class StripDrawer : Component
         else if (Input.PointerPressed || GameTime.RealNow > closesAt)
         {
             closesAt = null;
-            SlideTo(DialogLevelExtraIcon.Height + 20);
+            Show(false);
         }
     }
 
-    private void SlideTo(float y)
+    // Fading in place, not sliding, so that it never passes over the HUD's buttons on its way.
+    private void Show(bool isShown)
     {
-        strip.Node.KillTweens();
-        strip.AnchoredMoveYTo(y, SlideSeconds).RealTime();
+        (Group.BlocksPointer, Group.Interactable) = (isShown, isShown);
+        Group.KillTweens();
+        Group.FadeTo(isShown ? 1 : 0, FadeSeconds).RealTime();
     }
 }

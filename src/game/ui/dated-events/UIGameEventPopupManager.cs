@@ -54,7 +54,7 @@ public sealed class UIGameEventPopupManager : UIFormBase
     private void UpdateTimeLeft(GameEventSO gameEvent, bool isDayMode)
     {
         var left = gameEvent.CheckIsEventPassed() ? TimeSpan.Zero : gameEvent.GetTimeLeft();
-        _txtTimeLeft.Text = isDayMode ? $"{left.Days}d {left.Hours}h" : $"{left.Hours}h {left.Minutes}m";
+        (isDayMode ? Countdown.DaysAndHours(left) : Countdown.HoursAndMinutes(left)).ShowOn(_txtTimeLeft);
         Tween.After(this, isDayMode ? 1440 : 60, () => UpdateTimeLeft(gameEvent, isDayMode), realTime: false);
     }
 }

@@ -14,6 +14,9 @@ public static class HudScene
     private const int StoryOrder = 140;
     private const float RowY = -106;
 
+    // The small buttons stand midway between the corner buttons and the clock's bar, mirrored, so the row keeps even gaps.
+    private const float InnerButtonX = 283;
+
     public static void Register()
     {
         Scenes.Register(GameConsts.LevelBaseAdditiveSceneName, Build);
@@ -35,7 +38,7 @@ public static class HudScene
         PackNoticeLayouts.AddSequenceProgress(canvas);
         var hint = buttons.AddHudButton("Hint", Icons.Hint, Place.TopRight(-106, RowY, 140), Hue.Yellow);
         var clock = TimeCounterLayout.Add(buttons, Place.Top(0, RowY));
-        var moreTime = clock._rectTransform.AddIconButton("More time", Icons.MoreTime, Place.Center(-276, 0, 120), hue: Hue.Blue);
+        var moreTime = clock._rectTransform.AddIconButton("More time", Icons.MoreTime, Place.Center(InnerButtonX - Screen.Width / 2, 0, 120), hue: Hue.Blue);
 
         canvas.Node.Add(new UIFormGame
         {
@@ -45,7 +48,7 @@ public static class HudScene
             // The level's clock waits for the first touch, which a puzzled player may not make.
             delayShowHint = 0,
             imageNotifyUnlockHintRequired = AddVideoBadge(hint),
-            buttonSkip = buttons.AddHudButton("Skip", Icons.Skip, Place.TopRight(-262, RowY, 120), Hue.Orange),
+            buttonSkip = buttons.AddHudButton("Skip", Icons.Skip, Place.TopRight(-InnerButtonX, RowY, 120), Hue.Orange),
             stars = AddStars(buttons),
             timeCounter = clock,
             btnBoosterMoreTime = moreTime,

@@ -2,7 +2,8 @@ using Quorrel.PetGame;
 
 namespace Quorrel.Levels.Basics;
 
-[Level(1002, "Meadow dash", On = Shelf.PetPlayground, List = "meadow-dash")]
+// An endless run counts whatever it scored when it ends, so a run cut short still ends well.
+[Level(1002, "Meadow dash", On = Shelf.PetPlayground, List = "meadow-dash", EndsEarly = true)]
 public sealed class MeadowDashScene : LevelScene
 {
     /// <summary>The view is this much wider than usual, to give the player time to see what is coming.</summary>

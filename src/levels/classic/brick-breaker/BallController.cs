@@ -18,11 +18,21 @@ public sealed class BallController : Component
     public float currentSpeed;
     public float currentHeight;
 
+    private Vec2 start;
+
+    /// <summary>Sends the ball off again from where it first stood.</summary>
+    public void Serve()
+    {
+        rb.Position = start;
+        rb.Velocity = StartDirection * currentSpeed;
+    }
+
     protected override void OnFirstFrame()
     {
         currentSpeed = Screen.Size.Length / speed;
         Log.Info($"currentSpeed {currentSpeed}");
-        rb.Velocity = StartDirection * currentSpeed;
+        start = rb.Position;
+        Serve();
     }
 
     protected override void OnPhysicsStep()

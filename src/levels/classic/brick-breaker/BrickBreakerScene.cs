@@ -29,11 +29,15 @@ public sealed class BrickBreakerScene : LevelScene
         foreach (var side in new[] { -1, 1 })
             Duck(at: (side * RoomX, -0.08f), crate, pond: Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node);
         var paddle = Paddle();
+        var ball = Ball(paddle);
+        // Below the paddle the ball is lost and served again, wide of the paddle at rest, so that it takes the paddle and not
+        // waiting to free the ducks.
+        Zone((0, Floor - 0.5f, 5), (8, 1)).Node.Add(new BallDrain { ball = ball });
 
         var level = Root.Add(new Level13
         {
             targetPoint = 2,
-            ball = Ball(paddle),
+            ball = ball,
             bearImage = Sprite("bear-trapped", at: (0, CrateY - 0.06f), scale: 1.05f, order: 1),
             bearTrapped = Picture("bear-trapped"),
             bearFree = Picture("bear-free"),
@@ -64,7 +68,6 @@ public sealed class BrickBreakerScene : LevelScene
     {
         var walls = Group("walls", (0, 0, 5));
         Block((0, Ceiling + 0.5f), (8, 1), walls);
-        Block((0, Floor - 0.5f), (8, 1), walls);
         foreach (var side in new[] { -1, 1 })
             Block((side * (WallX + 0.5f), 0), (1, 12), walls);
     }
@@ -125,7 +128,7 @@ public sealed class BrickBreakerScene : LevelScene
 
     private BallController Ball(PaddleController paddle)
     {
-        var ball = Sprite("ball", at: (-0.6f, -1.2f), order: 5).Marked(tag: "Player").Node;
+        var ball = Sprite("ball", at: (1.2f, -1f), order: 5).Marked(tag: "Player").Node;
         return ball.Add(new BallController
         {
             cdPaddle = paddle.Node.Get<PolygonShape>(),

@@ -105,35 +105,44 @@ public abstract partial class PeelHandle : XarMonoBehaviour, IGizmoSource
             OnDragging();
         else if (IsDragging)
             EndDrag();
-        else if (Input.PointerPressed && !Input.IsPointerOverUi && TakesInput)
+        else if (Input.PointerPressed && TakesInput)
             OnPress();
     }
 
     private void OnPress()
     {
         _shakeTween?.Complete();
-        var touch = SheetPointAt(Input.Pointer);
+        // A press on the sheet that cannot take hold there reaches for no edge beside it.
+        var onSheet = (Vec2 at) => meshFold.IsPointInsideBound(SheetPointAt(at));
+        if (PointerRouter.PointNear(Input.Pointer, at => PinAt(at) is not null, lands: onSheet) is { } at)
+            TryDrag(PinAt(at)!.Value);
+    }
+
+    /// <summary>
+    /// The pin that a press at a screen point would set: the mirror, by the fold line, of the sheet's point under the
+    /// finger, so that the line stays where it is. None where the press misses the sheet.
+    /// </summary>
+    private Vec2? PinAt(Vec2 screenPoint)
+    {
+        var touch = SheetPointAt(screenPoint);
         if (meshFold.IsOnPinSide(touch))
         {
             if (meshFold.GetDistancToFoldLine(touch) >= extrudeTouchDragableRadius)
-                return;
+                return null;
             var crease = meshFold.GetProjectedPointToFoldLine(touch);
             touch = crease + (crease - touch).Normalized * (blockRadiusFromPinPoint + Sliver);
         }
-        TryDrag(touch);
-    }
 
-    // The point of the sheet under the finger becomes the pin, so the fold line stays where it is.
-    private void TryDrag(Vec2 touch)
-    {
         var pin = meshFold.GetMirrorPointByFoldLine(touch);
         if (!meshFold.IsPointInsideExtrudedBound(pin, extrudeTouchDragableRadius))
-            return;
+            return null;
         if (!meshFold.IsPointInsideBound(pin))
             pin = meshFold.ClampPointToBound(pin, -Sliver);
-        if (!meshFold.IsOnPinSide(pin))
-            pin = meshFold.PinPoint;
+        return meshFold.IsOnPinSide(pin) ? pin : meshFold.PinPoint;
+    }
 
+    private void TryDrag(Vec2 pin)
+    {
         var inTheWay = requiredMeshesDetached.FindAll(piece => !piece.IsDetached);
         inTheWay.ForEach(piece => piece.Shake());
         if (inTheWay.Count > 0)

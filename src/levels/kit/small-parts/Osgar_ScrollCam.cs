@@ -22,7 +22,7 @@ public sealed class Osgar_ScrollCam : Component
         if (IsHeldStill?.Invoke() == true)
             return;
 
-        grabbed = Input.PointerPressed ? Input.PointerInWorld : Input.PointerHeld ? grabbed : null;
+        grabbed = Input.PointerPressed ? Input.IsPointerOverUi ? null : Input.PointerInWorld : Input.PointerHeld ? grabbed : null;
         var view = Camera.Main.View.Size;
         var reach = new Rect(_viewZone.X + view.X / 2, _viewZone.Y + view.Y / 2, _viewZone.Width - view.X, _viewZone.Height - view.Y);
         if (grabbed is { } point)

@@ -36,7 +36,7 @@ public class PommerLevelBase : LevelBase
     protected virtual void BeganEvent(Vec2 screenPos)
     {
         var point = cam.ScreenToPlane(screenPos);
-        if (Physics.AtPoint(point, layerMask) is not { } hit)
+        if (PointerRouter.Pick(screenPos, at => Physics.AtPoint(cam.ScreenToPlane(at), layerMask)) is not { } hit)
             return;
 
         gobTouchSelected = hit.Node;

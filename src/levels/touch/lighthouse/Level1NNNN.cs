@@ -22,7 +22,7 @@ public sealed class Level1NNNN : LevelBase
         base.OnFrame();
         if (isEndGame || !IsAllowInteract || !Input.PointerPressed)
             return;
-        if (Physics.AtPoint(Input.PointerInWorld, Layers.Mask(PommerLevelBase.TouchLayer)) is null)
+        if (PointerRouter.PickInWorld(Input.Pointer, point => Physics.AtPoint(point, Layers.Mask(PommerLevelBase.TouchLayer))) is null)
             return;
 
         isEndGame = isStopTime = true;

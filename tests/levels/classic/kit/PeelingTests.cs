@@ -34,9 +34,11 @@ public class PeelingTests
     [InlineData(-0.5f, 0, true)]
     [InlineData(-0.9f, 0, true)]
     [InlineData(-0.5f, 1.2f, true)]
-    [InlineData(-1.1f, 0, false)]
+    [InlineData(-1.1f, 0, true)]
+    [InlineData(-1.4f, 0, false)]
+    [InlineData(-0.05f, 0, false)]
     [InlineData(0.5f, 0, false)]
-    public void Only_the_flap_and_its_margin_can_be_grabbed_and_the_crease_stays(float x, float y, bool grabs)
+    public void Only_the_flap_its_margin_and_a_fingertip_beside_them_can_be_grabbed_and_the_crease_stays(float x, float y, bool grabs)
     {
         using var bench = new ToolBench();
         var piece = Piece(bench);
@@ -46,6 +48,21 @@ public class PeelingTests
 
         Assert.Equal(grabs, piece.IsDragging);
         Assert.Equal(crease, piece.meshFold.Shape.Crease.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_press_on_the_interface_over_the_flap_grabs_nothing()
+    {
+        using var bench = new ToolBench();
+        var piece = Piece(bench);
+        var flap = Camera.Main.WorldToScreen((-0.9f, 0)).XY;
+        UiCanvas.Overlay().AddBox(Color.Red, Place.Center(flap.X - Screen.Width / 2, flap.Y - Screen.Height / 2, 40, 40));
+        bench.Step();
+
+        InputQueue.Press(flap);
+        bench.Step(2);
+
+        Assert.False(piece.IsDragging);
     }
 
     [Theory]

@@ -14,11 +14,11 @@ public sealed class DragRigidbody : Component
     public void HandleInputBegin(Vec2 screenPosition)
     {
         HandleInputEnd();
-        if (Physics3D.Ray(Camera.Main.ScreenToRay(screenPosition)) is not { } hit)
-            return;
-        if ((hit.Body?.Node ?? hit.Node).Layer != Layers.Named(LayerName))
+        // The press may have reached the body from a fingertip beside it.
+        if (PointerRouter.PointNear(screenPosition, at => InteractiveAt(at) is not null) is not { } at)
             return;
 
+        var hit = InteractiveAt(at)!.Value;
         dragDepth = CameraPlane.CameraToPointDepth(Camera.Main, hit.Point);
         jointTrans = AttachJoint(hit.Body, hit.Point);
     }
@@ -44,4 +44,9 @@ public sealed class DragRigidbody : Component
     protected override void OnPointerDragged() => HandleInput(Input.Pointer);
     protected override void OnPointerReleased() => HandleInputEnd();
     protected override void OnDisabled() => HandleInputEnd();
+
+    private static Hit3D? InteractiveAt(Vec2 screenPoint) =>
+        Physics3D.Ray(Camera.Main.ScreenToRay(screenPoint)) is { } hit && (hit.Body?.Node ?? hit.Node).Layer == Layers.Named(LayerName)
+            ? hit
+            : null;
 }

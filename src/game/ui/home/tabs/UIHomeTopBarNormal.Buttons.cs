@@ -33,14 +33,13 @@ public sealed partial class UIHomeTopBarNormal
         || (LevelManager.Instance.MaxLevelIndexWinned + 1 >= PetGameManager.Instance.LevelUnlockMusicBand
             && !UIHomeTabMusicControl.IsSetUpPetBand);
 
-    /// <summary>The text of a countdown, and the seconds until it is worth writing again.</summary>
-    public static (string Text, float RefreshIn) FormatTimeLeft(TimeSpan left) => left switch
+    /// <summary>The countdown, and the seconds until it is worth writing again.</summary>
+    public static (Countdown Text, float RefreshIn) FormatTimeLeft(TimeSpan left) => (Countdown.Largest(left), left switch
     {
-        { Days: >= 1 } => ($"{left.Days}D {left.Hours}h", 1800),
-        { Hours: >= 1 } => ($"{left.Hours}h {left.Minutes}m", 30),
-        { Minutes: >= 1 } => ($"{left.Minutes}m {left.Seconds}s", 1),
-        _ => ($"{(left > TimeSpan.Zero ? left.Seconds : 0)}s", 1),
-    };
+        { Days: >= 1 } => 1800,
+        { Hours: >= 1 } => 30,
+        _ => 1,
+    });
 
     private IEnumerator CountDownEvent()
     {
@@ -49,7 +48,8 @@ public sealed partial class UIHomeTopBarNormal
         _eventTimeCounter.Active = main is not null;
         while (main is not null)
         {
-            (_txtEventTimeCounter.Text, var refreshIn) = FormatTimeLeft(main.GetTimeLeft());
+            var (text, refreshIn) = FormatTimeLeft(main.GetTimeLeft());
+            text.ShowOn(_txtEventTimeCounter);
             yield return Wait.Seconds(refreshIn);
         }
     }

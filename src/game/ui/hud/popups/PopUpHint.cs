@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>The card with the level's hint picture. Its button or a quick upward swipe sends it away.</summary>
+/// <summary>The card with the level's hint picture. Its button or an upward swipe sends it away.</summary>
 public sealed class PopUpHint : UIFormBase, IPressListener
 {
     public required UiImage imgHint;
@@ -16,7 +16,9 @@ public sealed class PopUpHint : UIFormBase, IPressListener
     public Ease easeTweenToInside = Ease.OutBack;
     public Ease easeTweenToOutside = Ease.OutQuad;
     public float deltaMousePosAllowClose = 180;
-    public float durationCountAsSwipe = 0.5f;
+
+    /// <summary>Unlimited: the card says to swipe up, and a slow swipe is still one.</summary>
+    public float durationCountAsSwipe = float.PositiveInfinity;
 
     private LevelBase _levelBase = null!;
     private Tween? _tweenShowHide;

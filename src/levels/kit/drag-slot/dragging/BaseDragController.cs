@@ -47,6 +47,11 @@ public class BaseDragController : Component
             .LastOrDefault();
     }
 
+    /// <summary>A press on a blocker, or on a thing that cannot be dragged now, reaches for nothing beside it.</summary>
+    private bool Covers(Vec2 point) =>
+        (_hasBlockLayer && Physics.AtPoint(point, _blockLayerMask) is not null)
+        || Physics.AllAtPoint(point, DraggableLayerMask).Any(hit => hit.Node.Find<IDraggable>() is not null);
+
     protected virtual void InitDrag() => IsDragging = true;
 
     protected virtual void Drag()
@@ -70,7 +75,7 @@ public class BaseDragController : Component
         PointerWorldPosition = Input.PointerInWorld;
         if (IsDragging)
             Drag();
-        else if (BrantleUtility.IsPointerDown() && (_canDetectDragOverUI || !BrantleUtility.CheckClickOnUI()))
+        else if (BrantleUtility.IsPointerDown())
             PickUp();
     }
 
@@ -82,7 +87,7 @@ public class BaseDragController : Component
 
     private void PickUp()
     {
-        LastDraggable = DetectDraggable(PointerWorldPosition.XY);
+        LastDraggable = PointerRouter.PickInWorld(Input.Pointer, DetectDraggable, _canDetectDragOverUI, Covers);
         if (LastDraggable is not null)
             InitDrag();
     }

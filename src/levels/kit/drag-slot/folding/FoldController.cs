@@ -95,8 +95,7 @@ public sealed class FoldController : Component
         if (!_clickable || !BrantleUtility.IsPointerDown())
             return;
 
-        var point = BrantleUtility.GetPointerWorldPosition(_camera).XY;
-        if (Physics.AtPoint(point) is not { } hit || !TryGetClickDetector(hit.Node, out var detector) || !detector.Clickable)
+        if (PointerRouter.Pick(Input.Pointer, ClickableAt, lands: point => DetectorAt(point) is not null) is not { } detector)
             return;
 
         var paper = detector.FoldPaper;
@@ -107,4 +106,10 @@ public sealed class FoldController : Component
         else if (paper.Foldable)
             StartRoutine(RotatePaper(paper, goBack: false, OnRotate.Invoke));
     }
+
+    private ClickDetector? ClickableAt(Vec2 screenPoint) => DetectorAt(screenPoint) is { Clickable: true } detector ? detector : null;
+
+    private ClickDetector? DetectorAt(Vec2 screenPoint) =>
+        Physics.AtPoint(BrantleUtility.ScreenToWorldPosition(screenPoint.WithZ(0), _camera).XY) is { } hit
+        && TryGetClickDetector(hit.Node, out var detector) ? detector : null;
 }
