@@ -17,4 +17,7 @@ public enum Shelf
     ExtraPack,
     TwoPlayers,
     PetPlayground,
+
+    /// <summary>A dish of the cooking mode, outside the block of scene numbers that the cooking family owns.</summary>
+    CookingDish,
 }

@@ -25,7 +25,6 @@ public sealed class SashimiSolution : Solution<SashimiScene, LevelBaseCookWendre
                     other.Type == LvSashimiFish.FishType.Trash && Vec2.Distance(other.Node.XY, fish.Node.XY) < 1.2f));
             foreach (var fish in leaping)
                 lastX[fish] = fish.Node.X;
-            if (GameTime.Frame % 600 == 0) Console.WriteLine($"t={GameTime.Now:0} caught={act.NumFishCatched} kinds={string.Join(",", act.CatchedFished.Select(k => $"{k.Key}:{k.Value.Count}"))} jumps={jumps} leaping={leaping.Count} target={target?.Type} state={capy.CurrentState}");
             if (target is null || capy.CurrentState != LvSasimiCapyController.State.ON_GROUND || capy.IsCrying)
                 return;
             hand.Press(Aim.OnScreen((540, 520)));

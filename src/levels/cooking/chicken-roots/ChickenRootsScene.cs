@@ -2,12 +2,9 @@ using Brimwell.Levels;
 
 namespace Quorrel.Levels.Cooking;
 
-[Level(901, "Chicken and roots")]
+[Level(901, "Chicken and roots", On = Shelf.CookingDish)]
 public sealed class ChickenRootsScene : LevelScene
 {
-    /// <summary>Where the roots stand in the bed.</summary>
-    private const float SoilY = -0.3f;
-
     private const int RootOrder = 4, BedOrder = 6, HeapOrder = 7, BasketBackOrder = 2, BasketFrontOrder = 12;
 
     /// <summary>The garden's roots, left to right; the weed goes on the compost.</summary>
@@ -18,14 +15,17 @@ public sealed class ChickenRootsScene : LevelScene
 
     protected override void Build()
     {
-        Stage(Backdrops.Garden);
-        Sprite("bed", at: (0, SoilY + 0.06f), order: BedOrder);
+        Room(Rooms.Garden);
+        // The vegetable bed is dug across the back of the lawn; the baskets wait at its front.
+        var soilY = Anchor("lawn-back").Y;
+        var front = Anchor("lawn-front");
+        Sprite("bed", at: (0, soilY + 0.06f), order: BedOrder);
 
         var config = RootConfig();
-        var roots = Roots.Select((root, i) => Plant(root.Picture, root.Pieces, at: (-2.2f + 1.1f * i, SoilY), config)).ToArray();
+        var roots = Roots.Select((root, i) => Plant(root.Picture, root.Pieces, at: (-2.2f + 1.1f * i, soilY), config)).ToArray();
 
-        var basket = Basket((-1.35f, -3.55f));
-        var bin = Bin((1.45f, -3.45f));
+        var basket = Basket(front + (-1.35f, 0.25f));
+        var bin = Bin(front + (1.45f, 0.35f));
         var sorting = Root.Add(new CookModuleCategorizeIngredient
         {
             _objContainerItemsPicked = basket.Node,
@@ -43,7 +43,7 @@ public sealed class ChickenRootsScene : LevelScene
             _audioSource = Speaker(),
             _sfxDone = Sounds.Success,
         });
-        ShowMove(roots[0]._forwardMouseEvent.Node, Point(-2.2f, SoilY + 2.6f));
+        ShowMove(roots[0]._forwardMouseEvent.Node, Point(-2.2f, soilY + 2.6f));
         Root.Add(new LevelBaseCookWendrel { _acts = [act] });
     }
 
@@ -73,7 +73,7 @@ public sealed class ChickenRootsScene : LevelScene
             sprites.Add(Sprite(picture, at: (0.17f * side, -0.02f * i), scale: 0.74f, angle: -8 * side, order: RootOrder, parent: bunch));
         }
         var scatter = bunch.Add(new ObjectScatterGroup { _container = bunch });
-        var heap = Sprite("heap", at: (at.X, SoilY - 0.02f), scale: 0.9f, order: HeapOrder);
+        var heap = Sprite("heap", at: (at.X, at.Y - 0.02f), scale: 0.9f, order: HeapOrder);
 
         var grip = Group("leaves", at: (0, 0.45f), parent: root);
         var gripArea = grip.Add(new BoxShape { Size = (1, 1.1f) });

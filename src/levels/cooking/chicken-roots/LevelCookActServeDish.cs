@@ -1,13 +1,3 @@
 namespace Brimwell.Levels;
 
-/// <summary>A step of the dish that has no play yet; it is kept out of the dish's acts until it has.</summary>
-public sealed class LevelCookActServeDish : LevelCookActAbstract
-{
-    public override Task SetUpOnInitLevelAsync() => throw new NotImplementedException();
-
-    public override Task PreloadAsync() => throw new NotImplementedException();
-
-    public override void Unload() => throw new NotImplementedException();
-
-    public override void OnStartAct() => throw new NotImplementedException();
-}
+public sealed class LevelCookActServeDish : LevelCookActWithoutPlay;

@@ -5,7 +5,7 @@ using static Brimwell.Levels.Sashimi.LvSashimiFish;
 
 namespace Quorrel.Levels.Cooking;
 
-[Level(902, "Sashimi")]
+[Level(902, "Sashimi", On = Shelf.CookingDish)]
 public sealed class SashimiScene : LevelScene
 {
     /// <summary>The water's surface, where leaps begin and end.</summary>
@@ -26,9 +26,9 @@ public sealed class SashimiScene : LevelScene
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Beach);
-        // Open water right up to the far shore, so that the boat floats well out.
-        Sprite("sea", at: (0, 0.75f), order: DecorOrder + 1);
+        var camera = Room(Rooms.Beach);
+        // Open water from the shore down, so that the boat floats well out.
+        Sprite("sea", at: (0, Anchor("shore").Y + 0.05f), order: DecorOrder + 1);
 
         var boat = Boat();
         var pet = Group("capybara", at: (0, boat.GroundPosY));
