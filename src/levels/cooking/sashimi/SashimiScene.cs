@@ -12,7 +12,8 @@ public sealed class SashimiScene : LevelScene
     private const float SeaY = -1.75f;
 
     private const float BoatY = -1.95f;
-    private const int CapyOrder = 10, CrateOrder = 12, FishOrder = 15, HullOrder = 20, SwellOrder = 30;
+    // Leaping fish pass behind the boat and the capybara; what it holds or has laid in the boat is drawn in front.
+    private const int FishOrder = 8, CapyOrder = 10, HeldOrder = 11, CrateOrder = 12, LaidOrder = 13, HullOrder = 20, SwellOrder = 30;
 
     private static readonly (FishType Kind, string[] Pictures)[] Catch =
     [
@@ -34,6 +35,7 @@ public sealed class SashimiScene : LevelScene
         var pet = Group("capybara", at: (0, boat.GroundPosY));
         var capybara = Capybara.Create(pet, scale: 0.62f, order: CapyOrder);
         var paws = Group("paws", at: (0.05f, 0.75f), parent: pet);
+        paws.Add(new SortingGroup { SortingOrder = HeldOrder });
         var catchArea = Group("reach", at: (0, 0.7f), parent: pet).Add(new CircleShape { Radius = 0.55f, IsTrigger = true });
         var splash = Effect(ParticlePresets.Splash("#C4EEE8"), at: (0, boat.GroundPosY));
         var sparkle = Effect(ParticlePresets.Sparkle(0.5f), parent: paws);
@@ -76,13 +78,15 @@ public sealed class SashimiScene : LevelScene
         Sprite("hull", scale: 0.9f, order: HullOrder, parent: boat);
         Sprite("crate", at: (-1.55f, 0.02f), scale: 0.9f, order: CrateOrder, parent: boat);
         Sprite("pail", at: (1.75f, 0.02f), scale: 0.8f, order: CrateOrder, parent: boat);
-        Node[] slots = [.. Enumerable.Range(0, 5).Select(i => Group("slot", at: (-2.05f + 0.25f * i, 1.05f + 0.06f * (i % 2)), parent: boat))];
+        Node[] slots = [.. Enumerable.Range(0, 5).Select(i => Laid(Group("slot", at: (-2.05f + 0.25f * i, 1.05f + 0.06f * (i % 2)), parent: boat)))];
         return boat.Add(new LvSashimiBoat
         {
             _groundOffset = 0.02f,
             _fishContainers = slots,
-            _trashContainer = Group("rubbish", at: (1.75f, 0.75f), parent: boat),
+            _trashContainer = Laid(Group("rubbish", at: (1.75f, 0.75f), parent: boat)),
         });
+
+        static Node Laid(Node place) => place.Add(new SortingGroup { SortingOrder = LaidOrder }).Node;
     }
 
     private FishJumpSpawner Spawner()
@@ -120,7 +124,7 @@ public sealed class SashimiScene : LevelScene
     {
         var fish = Template(kind.ToString());
         var body = Sprite(pictures[0], scale: 0.8f, order: FishOrder, parent: fish);
-        var ripple = Effect(ParticlePresets.Bubbles(0.5f), parent: fish);
+        var ripple = Effect(ParticlePresets.Bubbles(0.5f), parent: fish, order: FishOrder - 1);
         return fish.Add(new LvSashimiFish
         {
             _fishType = kind,
