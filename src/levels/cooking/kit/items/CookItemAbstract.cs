@@ -25,6 +25,9 @@ public abstract class CookItemAbstract : Component, INeedSetUp
     private BoolModifierWithRegisteredSource? _blockDragModifiers;
     private LevelBase? _level;
 
+    /// <summary>The container it was last added to; it keeps naming it when the item is dragged out again.</summary>
+    public CookItemContainer? Container { get; private set; }
+
     public Callbacks<CookItemAbstract> onStartDragItem { get; } = [];
     public Callbacks<CookItemAbstract> onEndDragItem { get; } = [];
 
@@ -39,6 +42,22 @@ public abstract class CookItemAbstract : Component, INeedSetUp
     }
 
     public bool IsHaveTag(string tag) => tag != "" && tags.Contains(tag);
+
+    public void SetContainer(CookItemContainer? container) => Container = container;
+
+    /// <summary>Back to front: by sorting order, then the farther first.</summary>
+    public static int Compare(CookItemAbstract a, CookItemAbstract b)
+    {
+        var byOrder = SortOrderOf(a).CompareTo(SortOrderOf(b));
+        return byOrder != 0 ? byOrder : DepthOf(b).CompareTo(DepthOf(a));
+    }
+
+    /// <summary>Positive when <paramref name="a"/> is nearer the camera than <paramref name="b"/>.</summary>
+    public static int CompareZPos(CookItemAbstract a, CookItemAbstract b) => DepthOf(b).CompareTo(DepthOf(a));
+
+    private static int SortOrderOf(CookItemAbstract item) => item._layerBehaviour?.CurrentSortOrder ?? 0;
+
+    private static float DepthOf(CookItemAbstract item) => item._layerBehaviour?.CurrentZPosition ?? item.Node.Position.Z;
 
     public virtual void SetUp()
     {
