@@ -10,6 +10,7 @@ internal sealed record CommandLine
           --level N    go straight into the level with scene number N
           --seed N     seed the random source
           --link URL   start as if opened by this link
+          --cooking    play the cooking mode
           --tester     turn on the tester tools and the full log
           --help       show this text
         """;
@@ -25,6 +26,8 @@ internal sealed record CommandLine
     public string Link { get; private init; } = "";
 
     public bool IsTester { get; private init; }
+
+    public bool IsCooking { get; private init; }
 
     public bool WantsHelp { get; private init; }
 
@@ -42,6 +45,7 @@ internal sealed record CommandLine
                 "--seed" => line with { Seed = Number(option) },
                 "--link" => line with { Link = Text(option) },
                 "--tester" => line with { IsTester = true },
+                "--cooking" => line with { IsCooking = true },
                 "--help" or "-h" => line with { WantsHelp = true },
                 _ => throw new StartupException($"Unknown option {option}. Try --help."),
             };

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorrel.Cooking;
 using Quorrel.Home;
 
 namespace Quorrel.Desktop;
@@ -23,6 +24,14 @@ internal sealed class LaunchTimer(bool waitsForHome)
             drewFirst = true;
             isDone = !waitsForHome;
             Log.Info($"First frame {Seconds:0.00} s after launch");
+        }
+        else if (CookingGameManager.IsExistInstance)
+        {
+            if (CookingGameManager.Instance.CurrentState == CookingGameManager.State.Home && Scenes.FindLoaded(CookingGameConstants.InitSceneName) is null)
+            {
+                isDone = true;
+                Log.Info($"Cooking home shown {Seconds:0.00} s after launch");
+            }
         }
         else if (UIHomeQuorrel.IsExistInstance && !TransitionManager.IsRunning && InitManagerQuorrel.instance is var title
             && (title is null || title._btnPlay.Node.Active))

@@ -54,7 +54,7 @@ internal static class Program
                 throw new StartupException($"There is no level {number}.");
 
             using var speaker = Speaker.TryOpen();
-            GameBoot.Start(new BootOptions { Level = options.Level });
+            GameBoot.Start(new BootOptions { Level = options.Level, IsCooking = options.IsCooking });
             new GameLoop(window, speaker, new LaunchTimer(waitsForHome: options.Level is null)).Run();
         }
         finally

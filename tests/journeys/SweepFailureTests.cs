@@ -10,6 +10,7 @@ public class SweepFailureTests
     [InlineData(Flaw.WinsByItself, "won by waiting")]
     [InlineData(Flaw.WinsAfterEleven, "won by waiting")]
     [InlineData(Flaw.OffTheScreen, "off the screen")]
+    [InlineData(Flaw.Covered, "not to be seen")]
     public void A_flawed_level_fails(Flaw flaw, string complaint)
     {
         var level = new LevelEntry(99, "Flawed", typeof(FlawedScene)) { Variant = (int)flaw };
@@ -26,6 +27,14 @@ public class SweepFailureTests
     }
 
     [Fact]
+    public void A_hand_faster_than_a_finger_fails()
+    {
+        var level = new LevelEntry(96, "Flung", typeof(FlungScene));
+
+        Assert.Contains("faster than a finger", Assert.Throws<PlaytestException>(() => Sweep.Play(level, seed: 1)).Message);
+    }
+
+    [Fact]
     public void A_level_won_with_a_worm_uneaten_fails_unless_it_says_it_ends_early()
     {
         Sweep.Play(new LevelEntry(97, "Worms", typeof(WormScene)), seed: 1);
@@ -35,7 +44,7 @@ public class SweepFailureTests
         Sweep.Play(early with { EndsEarly = true }, seed: 1);
     }
 
-    public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen }
+    public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen, Covered }
 
     private sealed class FlawedScene : LevelScene
     {
@@ -43,6 +52,8 @@ public class SweepFailureTests
         {
             Stage(Backdrops.Table);
             Touchable("food/apple", at: ((Flaw)Variant == Flaw.OffTheScreen ? 9 : 0, 0));
+            if ((Flaw)Variant == Flaw.Covered)
+                Sprite("food/watermelon", order: 5, scale: 2);
             var level = Root.Add(new LevelBase());
             if ((Flaw)Variant is Flaw.WinsByItself or Flaw.WinsAfterEleven)
                 Tween.After(level, (Flaw)Variant == Flaw.WinsByItself ? 3 : 11, level.WinGame);
@@ -54,7 +65,8 @@ public class SweepFailureTests
         protected override void Play(Hand hand, LevelBase level) => hand.Tap(Named("apple"));
     }
 
-    private sealed class CalledScene : LevelScene
+    /// <summary>An apple on the table, which the solutions below play wrongly.</summary>
+    private abstract class AppleScene : LevelScene
     {
         protected override void Build()
         {
@@ -64,6 +76,8 @@ public class SweepFailureTests
         }
     }
 
+    private sealed class CalledScene : AppleScene;
+
     private sealed class CallingSolution : Solution<CalledScene, LevelBase>
     {
         protected override void Play(Hand hand, LevelBase level)
@@ -71,6 +85,13 @@ public class SweepFailureTests
             hand.Tap(Named("apple"));
             level.WinGame();
         }
+    }
+
+    private sealed class FlungScene : AppleScene;
+
+    private sealed class FlingingSolution : Solution<FlungScene, LevelBase>
+    {
+        protected override void Play(Hand hand, LevelBase level) => hand.Drag(Named("apple"), to: (2, 0), speed: 10_000_000);
     }
 
     /// <summary>Four worms to tap away; its second form wrongly wins with one left.</summary>

@@ -9,6 +9,7 @@ public static class Playtest
           play X [--seed N] [--film DIR]    runs their solutions
           monkey X [--seed N]               plays them with random input
           bake X                            writes their thumbnails and hints
+          layout X                          what breaks the layout rules, at the start and at each hint
           sheet X DIR                       contact sheets of their opening frames
           screens DIR [TOUR]                a picture of every menu and popup
           rooms DIR                         a picture of every room with its named places, and a sheet of all
@@ -64,6 +65,7 @@ public static class Playtest
             ["play", _] => Tally(levels, level => Play(level, seed, film)),
             ["monkey", _] => Tally(levels, level => Monkey.Play(level, seed)),
             ["bake", _] => Tally(levels, Bakery.Bake),
+            ["layout", _] => LayoutReport.Run(levels),
             ["list", _] => Do(() => levels.ForEach(List)),
             ["bench", _] => Do(() => LevelBench.Run(levels)),
             ["bench", "window", _] => Do(() => WindowBench.Frames(levels, openWindow!)),

@@ -23,6 +23,9 @@ public sealed class DrawContext
     /// <summary>Multiplies every colour, as when a whole group fades.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Renderers to leave out of the picture, to see what they add to it.</summary>
+    internal Func<Renderer, bool>? LeaveOut { get; set; }
+
     /// <summary>The view's axes, in the world.</summary>
     internal Vec3 Right { get; private set; }
     internal Vec3 Forward { get; private set; }
@@ -65,6 +68,8 @@ public sealed class DrawContext
     /// <summary>Draws one renderer in its own space. An exception is logged and the picture goes on.</summary>
     public void Draw(Renderer renderer)
     {
+        if (LeaveOut?.Invoke(renderer) == true)
+            return;
         var tint = Tint;
         int? saved = renderer.Masking == Masking.None ? null : Canvas.Save();
         try

@@ -41,6 +41,34 @@ public sealed class FrameRenderer
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// Whether any of some renderers can be seen at a screen point: the pixel drawn there, overlays and all, is not the
+    /// same without them. Those that <paramref name="ignoring"/> picks are left out of both pictures, as though not there.
+    /// </summary>
+    public bool Shows(Vec2 screenPoint, Func<Renderer, bool> renderers, Func<Renderer, bool>? ignoring = null)
+    {
+        using var pixel = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        try
+        {
+            context.LeaveOut = ignoring;
+            var whole = PixelAt(pixel, screenPoint);
+            context.LeaveOut = ignoring is null ? renderers : renderer => renderers(renderer) || ignoring(renderer);
+            return PixelAt(pixel, screenPoint) != whole;
+        }
+        finally
+        {
+            context.LeaveOut = null;
+        }
+    }
+
+    private uint PixelAt(SKSurface pixel, Vec2 screenPoint)
+    {
+        pixel.Canvas.Clear(SKColors.Transparent);
+        Draw(pixel.Canvas, SKRect.Create(-screenPoint.X, screenPoint.Y - Screen.Height, Screen.Width, Screen.Height));
+        using var pixels = pixel.PeekPixels();
+        return (uint)pixels.GetPixelColor(0, 0);
+    }
+
     /// <summary>Draws what one camera sees on a canvas that is in screen pixels, y up.</summary>
     public void DrawView(SKCanvas canvas, Camera camera)
     {

@@ -23,7 +23,7 @@ public sealed class FishingLinesSolution : Solution<FishingLinesScene, Level170>
             if (!isHinted)
                 hand.MarkHint();
             isHinted = true;
-            hand.MoveBy((1.8f, 0), speed: 10000);
+            hand.MoveBy((1.8f, 0), speed: Hand.FastestSpeed);
             hand.Release();
         }
 
@@ -31,7 +31,7 @@ public sealed class FishingLinesSolution : Solution<FishingLinesScene, Level170>
         {
             var (speed, gravity) = (fish.rb.Velocity, -Physics.Gravity.Y);
             var fallTime = (speed.Y + MathF.Sqrt(speed.Y * speed.Y + 2 * gravity * (fish.Node.Y - mouth.Y))) / gravity;
-            return MathF.Abs(fish.Node.X + speed.X * (fallTime + SwipeTime) - mouth.X) < 0.25f;
+            return MathF.Abs(fish.Node.X + speed.X * (fallTime + SwipeTime + hand.ReactionTime) - mouth.X) < 0.25f;
         }
     }
 }

@@ -8,9 +8,12 @@ public sealed class PotatoSproutsSolution : Solution<PotatoSproutsScene, Level93
         {
             var outwards = sprout.Node.Up.XY;
             hand.Press(sprout.objs[^1]);
-            hand.Repeat(() => hand.Nudge(sprout.Node.XY + outwards * 2.2f), until: () => sprout.IsAnchorRemoved);
+            // The hint shows the sprout stretched, before it comes away and flies.
+            for (var frame = 0; frame < 20 && !sprout.IsAnchorRemoved; frame++)
+                hand.Nudge(sprout.Node.XY + outwards * 2.2f);
             if (sprout == level.hairs[0])
                 hand.MarkHint();
+            hand.Repeat(() => hand.Nudge(sprout.Node.XY + outwards * 2.2f), until: () => sprout.IsAnchorRemoved);
             hand.Repeat(() => hand.Nudge(outwards * 8), until: () => sprout.isRemoved, seconds: 5);
             hand.Release();
         }

@@ -41,7 +41,7 @@ internal static class KnifeHand
         {
             var trunk = match.Stage.Trunk.Node;
             var way = player.KnifeSpawner._endSpawnPoint.XY - trunk.XY;
-            var seconds = (way.Length - 2.1f) / player.KnifeSpawner._knifePrefab._moveSpeed + GameTime.Delta;
+            var seconds = (way.Length - 2.1f) / player.KnifeSpawner._knifePrefab._moveSpeed + GameTime.Delta + hand.ReactionTime;
             var (angle, patience) = (trunk.Angle, GameTime.Now + 8);
             hand.WaitFrames();
             hand.WaitUntil(IsChance, seconds: 30);

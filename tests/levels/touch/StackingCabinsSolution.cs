@@ -13,7 +13,7 @@ public sealed class StackingCabinsSolution : Solution<StackingCabinsScene, Level
             hand.Repeat(() =>
             {
                 // Only the last moment of a flick carries the cabin all the way.
-                hand.Swipe(cabin, by: (0, 3), seconds: 0.08f);
+                hand.Swipe(cabin, by: (0, 3));
                 if (hint)
                     hand.MarkHint();
                 hint = false;

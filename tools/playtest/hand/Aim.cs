@@ -27,10 +27,11 @@ public sealed class Aim
     public override string ToString() => node?.ToString() ?? $"pixel {Point}";
 
     /// <summary>
-    /// The nearest point at which a press would land on the object and not on something in front of it.
-    /// An object that the pointer cannot hit at all is simply pressed where it stands; one that is covered gives null.
+    /// The nearest point at which a press would land on the object and not on something in front of it, and where the
+    /// hand, if one is given, sees it. An object that the pointer cannot hit at all is simply pressed where it stands; one
+    /// that is covered gives null.
     /// </summary>
-    internal Vec2? Grip()
+    internal Vec2? Grip(Hand? looking = null)
     {
         var centre = Point;
         if (node is null)
@@ -40,12 +41,11 @@ public sealed class Aim
         if (node.FindBelow<Collider2D>() is null && node.FindBelow<Collider3D>() is null)
             return centre;
 
-        // Its own collider is preferred to a child's, and a point well inside to one on the rim.
+        // Its own collider is preferred to a child's, and a point well inside to one on the rim. Only where it shows will do.
         List<Vec2> reachable = [];
-        foreach (var point in Outwards(centre).Where(point => PointerRouter.ColliderAt(point)?.IsWithin(node) == true))
+        var grips = Outwards(centre).Where(point => PointerRouter.ColliderAt(point)?.IsWithin(node) == true && !Hand.IsUnderHud(point));
+        foreach (var point in (looking is null ? grips.Cast<Vec2?>() : looking.Seen(grips, node)).Select(point => point!.Value))
         {
-            if (Hand.IsUnderHud(point))
-                continue;
             if (new[] { Vec2.Zero, Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right }.All(side => PointerRouter.ColliderAt(point + side * 10) == node))
                 return point;
             reachable.Add(point);

@@ -11,11 +11,11 @@ public sealed partial class Hand
     {
         WaitUntil(() => item is { IsRunning: true, CanBeDragged: true } && Ready() is not null, what: $"{item} can be picked up");
         var controller = Ready()!;
-        Press(Aim.OnScreen(Aim.Outwards(((Aim)item).Point).Cast<Vec2?>().FirstOrDefault(point => Picks(point!.Value))
-            ?? throw Failure($"picking up {item}, which is covered or off the screen")));
+        var grips = Aim.Outwards(((Aim)item).Point)
+            .Where(point => !IsUnderHud(point) && controller.DetectDraggable(Camera.Main.ScreenToPlane(point)) == item);
+        Press(Aim.OnScreen(Seen(grips, item.Node).FirstOrDefault()
+            ?? throw Failure($"picking up {item}, which is covered, not to be seen or off the screen")));
         WaitFrames(2);
-
-        bool Picks(Vec2 point) => !IsUnderHud(point) && controller.DetectDraggable(Camera.Main.ScreenToPlane(point)) == item;
 
         static ObjectDragController? Ready() =>
             Scenes.All<ObjectDragController>().FirstOrDefault(controller => controller is { IsRunning: true, CanDrag: true });

@@ -4,14 +4,29 @@ namespace Quorrel.Playtest;
 
 /// <summary>
 /// Plays through the real input queue, stepping the frames itself, at a person's speed and with a person's aim.
-/// It refuses what a player could not do: pressing off the screen, under the HUD, or on something that is covered.
+/// It refuses what a player could not do: pressing off the screen, under the HUD, or on something that cannot be seen
+/// there, and moving faster than a finger. It taps no faster than a person, and reacts no sooner than one.
 /// </summary>
 public sealed partial class Hand(TestWorld world, int finger = 0)
 {
     /// <summary>Pixels a second.</summary>
     public const float UsualSpeed = 2200;
 
+    /// <summary>The quickest a finger crosses the screen, in pixels a second.</summary>
+    public const float FastestSpeed = 4000;
+
     private const float DropError = 6;
+
+    /// <summary>The fewest seconds from seeing something to acting on it.</summary>
+    public const float Reaction = 0.15f;
+
+    /// <summary>The fewest seconds from one press to the next.</summary>
+    private const float QuickestTap = 1 / 8f;
+
+    private float lastPress = float.NegativeInfinity;
+
+    /// <summary>Points looked at before a thing is taken to be hidden; each look draws a pixel twice.</summary>
+    private const int MostLooks = 40;
 
     private readonly Random tremor = new(world.Seed);
 
@@ -21,12 +36,26 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// <summary>Raised with each press, move and release that the finger puts into the input queue.</summary>
     public event Action<TouchPhase, Vec2>? Touched;
 
+    /// <summary>The limits of a person's hand that it holds to: none unless set, as a solution's hand is.</summary>
+    public HandLimit Limits { get; set; }
+
+    /// <summary>How long it takes to act on what it waited for, for a solution to lead a moving thing by.</summary>
+    public float ReactionTime => Limits.HasFlag(HandLimit.Pace) ? Reaction : 0;
+
     /// <summary>In screen pixels.</summary>
     public Vec2 Position { get; private set; } = Screen.Size / 2;
     public bool IsDown { get; private set; }
 
     /// <summary>Another finger on the same screen.</summary>
-    public Hand SecondFinger => field ??= new(world, finger + 1);
+    public Hand SecondFinger
+    {
+        get
+        {
+            field ??= new(world, finger + 1);
+            field.Limits = Limits;
+            return field;
+        }
+    }
 
     /// <summary>Bakes the screen as it is now into the level's next hint; at most four.</summary>
     public void MarkHint() => HintMarked?.Invoke();
@@ -40,10 +69,11 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     public void WaitUntil(Func<bool> condition, float seconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Repeat(() => world.Step(), condition, seconds, what);
 
-    /// <summary>Does something over and over until a condition holds. It must let time pass.</summary>
+    /// <summary>Does something over and over until a condition holds, and takes a moment to see that it does. It must let time pass.</summary>
     public void Repeat(Action gesture, Func<bool> until, float seconds = 60, [CallerArgumentExpression(nameof(until))] string what = "")
     {
-        for (var deadline = GameTime.RealNow + seconds; !until();)
+        var waited = false;
+        for (var deadline = GameTime.RealNow + seconds; !until(); waited = true)
         {
             if (GameTime.RealNow > deadline)
                 throw Failure($"after {seconds} s it is still not so that {what}");
@@ -53,6 +83,8 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
             if (GameTime.Frame == frame)
                 world.Step();
         }
+        if (waited && Limits.HasFlag(HandLimit.Pace))
+            world.Run(Reaction);
     }
 
     /// <summary>Puts the finger down and leaves it there.</summary>
@@ -61,12 +93,16 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         if (IsDown)
             throw Failure($"pressing {at} with the finger already down");
 
-        var point = at.Grip() ?? throw Failure($"pressing {at}, which is covered, switched off or off the screen");
+        if (Limits.HasFlag(HandLimit.Pace) && GameTime.RealNow < lastPress + QuickestTap)
+            world.Run(lastPress + QuickestTap - GameTime.RealNow);
+
+        var point = at.Grip(this) ?? throw Failure($"pressing {at}, which is covered, switched off, not to be seen or off the screen");
         if (!Screen.Rect.Contains(point))
             throw Failure($"pressing {at}, which is off the screen");
         if (at.Node?.Find<UiRect>() is null && IsUnderHud(point))
             throw Failure($"pressing {at}, which is under {PointerRouter.UiAt(point)}");
 
+        lastPress = GameTime.RealNow;
         Pressing?.Invoke();
         (Position, IsDown) = (point, true);
         InputQueue.Press(point, finger);
@@ -113,6 +149,32 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         world.Step();
     }
 
+    /// <summary>
+    /// Whether a player sees something at a screen point: one of its renderers shows in the pixel there. What draws
+    /// nothing at all, such as an unseen zone over the setting, is taken to be the setting that it stands for; a flourish,
+    /// such as the hand that mimes the first move, covers nothing.
+    /// </summary>
+    internal bool IsSeen(Vec2 point, Node thing)
+    {
+        if (!Limits.HasFlag(HandLimit.Sight))
+            return true;
+        var drawn = thing.AllBelow<Renderer>(includeInactive: true).ToList();
+        return drawn.Count == 0 || World.Get<FrameRenderer>().Shows(point, drawn.Contains, renderer => renderer.Node.Layer == LevelScene.FlourishLayer);
+    }
+
+    /// <summary>Those of the points at which the thing is seen, giving up after a number of them where it is not.</summary>
+    internal IEnumerable<Vec2?> Seen(IEnumerable<Vec2> points, Node thing)
+    {
+        var looks = 0;
+        foreach (var point in points)
+        {
+            if (IsSeen(point, thing))
+                yield return point;
+            else if (++looks == MostLooks)
+                yield break;
+        }
+    }
+
     /// <summary>Whether blocking UI from outside the level's own scene is at a screen point.</summary>
     internal static bool IsUnderHud(Vec2 point) => PointerRouter.UiAt(point) is { } ui && ui.Scene != Scenes.Active;
 
@@ -134,6 +196,8 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
 
     private void Put(Vec2 point)
     {
+        if (Limits.HasFlag(HandLimit.Speed) && Vec2.Distance(Position, point) > FastestSpeed * GameTime.RealDelta * 1.01f)
+            throw Failure($"moving at {Vec2.Distance(Position, point) / GameTime.RealDelta:0} pixels a second, faster than a finger can");
         Position = point;
         InputQueue.Move(point, finger);
         Touched?.Invoke(TouchPhase.Move, point);

@@ -19,7 +19,7 @@ public static class StepGestures
                 && thing.IsRunning
                 && LevelBase.instance.OrNull()?.IsAllowInteract != false
                 && thing.Node.AllBelow<Collider2D>().Any(shape => shape.Enabled)
-                && aim.Grip() is not null;
+                && aim.Grip(hand) is not null;
         }
 
         /// <summary>Presses a thing once it is ready, and keeps hold of it.</summary>

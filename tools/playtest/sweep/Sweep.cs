@@ -40,9 +40,18 @@ public static class Sweep
     public static void Solve(GameSession game, LevelEntry level)
     {
         var rules = RulesOf(level);
-        SolutionOf(level).Play(game.Hand, rules);
-        if (game.Hand.IsDown)
-            game.Hand.Release();
+        var limits = game.Hand.Limits;
+        game.Hand.Limits = HandWaivers.LimitsFor(level);
+        try
+        {
+            SolutionOf(level).Play(game.Hand, rules);
+            if (game.Hand.IsDown)
+                game.Hand.Release();
+        }
+        finally
+        {
+            game.Hand.Limits = limits;
+        }
 
         game.Hand.WaitUntil(() => Outcomes.Of(rules) != Outcome.Open, LongestEnding, "the level is won");
         if (Outcomes.Of(rules) == Outcome.Failed)
@@ -54,6 +63,7 @@ public static class Sweep
     {
         using var game = new GameSession(seed);
         game.Open(level);
+        LayoutCheck.Watch(game, level);
         var recording = InputQueue.Record();
         Solve(game, level);
         InputQueue.StopRecording();

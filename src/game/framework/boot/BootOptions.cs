@@ -4,4 +4,7 @@ public sealed record BootOptions
 {
     /// <summary>The scene number of a level to open straight away, in place of the loading screen.</summary>
     public int? Level { get; init; }
+
+    /// <summary>Plays the cooking mode, with its own files, in place of the main game.</summary>
+    public bool IsCooking { get; init; }
 }

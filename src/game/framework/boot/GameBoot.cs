@@ -3,6 +3,7 @@ using Dellamy.Game;
 using Vantosh.GameEvents;
 using Vantosh.SpecialLevels;
 using Quorrel.Home;
+using Quorrel.Cooking;
 
 namespace Quorrel.Game;
 
@@ -13,6 +14,11 @@ public static class GameBoot
 
     public static void Start(BootOptions? options = null)
     {
+        if (options?.IsCooking == true)
+        {
+            CookingBoot.Start(options.Level);
+            return;
+        }
         RegisterScenesAndAssets();
         CreateManagers();
         if (Device.IsTester)

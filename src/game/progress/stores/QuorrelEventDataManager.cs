@@ -1,8 +1,8 @@
 namespace Quorrel.Game;
 
 /// <summary>The progress of events and their levels. Asking about an event or level that has no record adds one.</summary>
-public sealed partial class QuorrelEventDataManager()
-    : SaveStore<QuorrelEventDataManager, QuorrelEventDataManager.AllSaveData>(SaveFileName)
+public sealed class QuorrelEventDataManager()
+    : EventStore<QuorrelEventDataManager, EventsSaveData<EventData>>(SaveFileName)
 {
     public const string SaveFileName = "event.dat";
     public const string KEY_IS_EVENT_UNLOCKED = "unlocked";
@@ -58,6 +58,10 @@ public sealed partial class QuorrelEventDataManager()
     {
     }
 
+    protected override ValueTables EventValues(string eventId) => GetEventData(eventId);
+
+    protected override ValueTables LevelValues(string eventId, string id) => GetLevelData(eventId, id);
+
     private void RaiseLevelState(string eventId, string id, LevelUnlockState state)
     {
         var level = GetLevelData(eventId, id);
@@ -67,22 +71,5 @@ public sealed partial class QuorrelEventDataManager()
         level.unlockState = state;
         IsDataChanged = true;
         Guarded.Run(() => onLevelStateChanged.Invoke(eventId, id, old, state));
-    }
-
-    public sealed class AllSaveData : ValueTables, ISaveData<AllSaveData>
-    {
-        public readonly Dictionary<string, EventData> dictEventDatas = [];
-
-        public AllSaveData()
-        {
-        }
-
-        private AllSaveData(SaveDataRaw raw) : base(raw.dStr, raw.dInt, raw.dFl) =>
-            dictEventDatas = RecordsFromText(raw.d, (EventDataRaw record) => new EventData(record));
-
-        public static AllSaveData Parse(string text) => new(GameJson.Read<SaveDataRaw>(text));
-
-        public string ToText() => GameJson.Write(
-            new SaveDataRaw(RecordsToText(dictEventDatas, record => record.ToRawData()), StringsText, IntsText, FloatsText));
     }
 }

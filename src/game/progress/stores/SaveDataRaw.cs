@@ -1,4 +1,4 @@
 namespace Quorrel.Game;
 
 /// <summary>The stored form of a file with one map of records, <c>d</c>. Each member is the text of a dictionary.</summary>
-internal sealed record SaveDataRaw(string d, string dStr, string dInt, string dFl);
+public sealed record SaveDataRaw(string d, string dStr, string dInt, string dFl);

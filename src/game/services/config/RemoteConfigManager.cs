@@ -46,16 +46,8 @@ public sealed class RemoteConfigManager : MonoSingleton<RemoteConfigManager>
     /// <summary>Fetches and activates fresh values. A failure is logged and leaves the present ones.</summary>
     public async Task FetchDataAsync()
     {
-        Dictionary<string, string> fetched;
-        try
-        {
-            fetched = await source.FetchAsync();
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"FetchComplete was unsuccessful\nLastFetchStatus: {failure.Message}");
+        if (await source.FetchOrLogAsync() is not { } fetched)
             return;
-        }
 
         var isNothingOverridden = fetched.Count == 0 && activated.Count == 0;
         if (isNothingOverridden || !TryActivate(fetched))

@@ -8,8 +8,6 @@ namespace Quorrel.Levels.Basics;
 [Pack(Title = "PackShields")]
 public sealed class BrokenShieldScene : LevelScene
 {
-    private static readonly Vec2 Centre = (0, 1.4f);
-
     // The loose pieces ring the middle one. Each is drawn about the point one unit out along its own direction.
     private static readonly (string Picture, float FirstDirection, int[] Spots)[] Shields =
     [
@@ -18,27 +16,25 @@ public sealed class BrokenShieldScene : LevelScene
         ("sea", 115, [6, 3, 0, 2, 4, 1, 5]),
     ];
 
-    private static readonly (Vec2 At, float Angle)[] Table =
-    [
-        ((-1.8f, -1.75f), 130), ((0, -1.85f), 215), ((1.8f, -1.75f), 75),
-        ((-1.75f, -3.75f), 290), ((-0.6f, -3.1f), 160), ((0.55f, -4.05f), 50), ((1.8f, -3.35f), 245),
-    ];
+    /// <summary>How the loose pieces lie turned, each at its spot of the layout.</summary>
+    private static readonly float[] Turns = [130, 215, 75, 290, 160, 50, 245];
 
     protected override void Build()
     {
         var (picture, firstDirection, spots) = Shields[Variant];
         Root.Name = Level21.RootName;
         // The capybara stands with the camera, since all under the root grows at the win.
-        Onlooker(at: (-2.25f, -0.95f, 20), scale: 0.42f, parent: Stage("hall"));
+        Onlooker(at: Anchor("onlooker").WithZ(20), scale: 0.42f, parent: Stage("hall"));
 
-        var shield = Group("shield", Centre);
+        var centre = Anchor("shield");
+        var shield = Group("shield", centre);
         Ghost(picture, parent: shield);
-        Piece($"{picture}-boss", Level21.FixedPiece, Centre, shield).Node.Z = 1;
+        Piece($"{picture}-boss", Level21.FixedPiece, centre, shield).Node.Z = 1;
         foreach (var (i, number) in new[] { 1, 2, 3, 4, 6, 7, 8 }.Index())
         {
-            var place = Centre + Vec2.FromAngle(firstDirection + i * 360f / Table.Length);
+            var place = centre + Vec2.FromAngle(firstDirection + i * 360f / Turns.Length);
             var piece = Piece($"{picture}-{i + 1}", $"Piece{number}", place, shield);
-            (piece.Node.XY, piece.Node.Angle) = Table[spots[i]];
+            (piece.Node.XY, piece.Node.Angle) = (Anchor($"spot-{spots[i]}"), Turns[spots[i]]);
         }
 
         var whole = Sprite(picture, order: 4, parent: shield).Hidden();
@@ -49,13 +45,13 @@ public sealed class BrokenShieldScene : LevelScene
             cameraCurve = Curve.Linear((0.45f, 6.25f), (Screen.Aspect, UsualCameraSize)),
             pieceAudio = (Sounds.Pick, Sounds.Snap, Sounds.Success),
             shineShield = whole.Add(new ShineShield()),
-            skeHandCaptain = Puppet(Arm(), at: (0, -5.6f), order: 5),
+            skeHandCaptain = Puppet(Arm(), at: Anchor("arm"), order: 5),
             trShield = shield,
         });
     }
 
     private Level21Piece Piece(string picture, string name, Vec2 place, Node shield) =>
-        Touchable(picture, at: place - Centre, parent: shield)
+        Touchable(picture, at: place - shield.XY, parent: shield)
             .Marked(name, layer: PommerLevelExtraBase.PickLayer)
             .Add(new Level21Piece { originPos = place });
 

@@ -1,7 +1,9 @@
+using Vantosh.SpecialLevels;
 using static Quorrel.Levels.Classic.Lv170_Cat;
 
 namespace Quorrel.Levels.Classic;
 
+[Pack(Title = "PackFishDelivery")]
 [Level(1647, "Fish delivery", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 [Level(1648, "Fish delivery: long throw", Variant = 1, On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 [Level(1649, "Fish delivery: two lines", Variant = 2, On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
@@ -13,15 +15,16 @@ public sealed class FishingLinesScene : LevelScene
     /// <summary>Where the fish lies in the boat once that has stopped.</summary>
     private static readonly Vec2 Mooring = (-1.75f, 1.6f);
 
-    private static readonly (string Backdrop, float CatX, float[] Hooks)[] Stages =
-        [("sea-sky", 0.2f, [0.2f]), (Backdrops.Beach, 1.8f, [0]), (Backdrops.Night, -1.2f, [-0.5f, 1.6f])];
+    // The sea takes the light of the sky above it.
+    private static readonly (string Backdrop, Color Sea, float CatX, float[] Hooks)[] Stages =
+        [("sea-sky", Color.White, 0.2f, [0.2f]), (Rooms.SkyDusk, "#E6CCF2", 1.8f, [0]), (Rooms.SkyNight, "#A2ACDE", -1.2f, [-0.5f, 1.6f])];
 
     protected override void Build()
     {
-        var (backdrop, catX, hookXs) = Stages[Variant];
+        var (backdrop, sea, catX, hookXs) = Stages[Variant];
         Stage(backdrop);
         Physics.IgnoreLayers(Layers.Named(Tackle), Layers.Named(Tackle));
-        Sprite(Variant == 0 ? "surf" : "sea", at: (0, -4.45f), order: 2);
+        Sprite(Variant == 0 ? "surf" : "sea", at: (0, -4.45f), order: 2).Color = sea;
         Sprite("raft", at: (catX, -3.8f), order: 3);
         Zone(at: (0, -9.2f), size: (60, 10)).With(new Lv170_DeadZone());
         Zone(Mooring, size: (0.5f, 0.5f)).With(new Lv170_HangZone());

@@ -21,7 +21,7 @@ public sealed class MilkDropsScene : LevelScene
 
     protected override void Build()
     {
-        Stage("kitchen");
+        Room(Rooms.Kitchen);
         Physics.IgnoreLayers(Layers.Named(DropLayer), Layers.Named(DropLayer));
         Root.Add(new ObjectPoolDictArray());
         Decor("board", at: (0, 0.1f), scale: 1.02f);

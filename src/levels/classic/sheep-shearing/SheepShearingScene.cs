@@ -5,7 +5,14 @@ public sealed class SheepShearingScene : LevelScene
 {
     protected override void Build()
     {
-        Stage("pen");
+        Room(Rooms.Farm);
+        // The fleece already shorn, what is spun from it, and the sheep's feed, standing about the yard.
+        Shadow(at: (-1.78f, -4.62f), width: 1.9f);
+        Decor("fleece-basket", at: (-1.78f, -3.88f));
+        Shadow(at: (0.08f, -4.52f), width: 1.5f);
+        Decor("yarn", at: (0.1f, -4.3f));
+        Shadow(at: (2.4f, -4.8f), width: 0.9f);
+        Decor("pail", at: (2.4f, -4.34f));
         Shadow(at: (0.2f, -2.1f), width: 4.4f);
         Sprite("sheep", at: (0.3f, -0.25f));
         var head = Sprite("head", at: (-1.7f, 1.45f), order: 3);

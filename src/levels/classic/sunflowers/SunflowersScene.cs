@@ -36,7 +36,7 @@ public sealed class SunflowersScene : LevelScene
             image = meter.AddImage(Picture("meter-fill"), Place.Center()),
         });
         level.image.Fill = 0;
-        ShowMove(Can(at: (1.6f, 2.4f)), Point(0.9f, 2.4f));
+        ShowMove(Can(at: (1.54f, 2.4f)), Point(0.9f, 2.4f));
     }
 
     private Level111SunFlower Flower(Vec2 at, int index, Level111Sun sun, Material leaves)

@@ -25,7 +25,7 @@ public sealed class BeachHamperScene : PackingScene
         (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
         Pack("shirt", at: (1.75f, -3.9f), place: (-1.45f, 1.1f), cloth);
         var (shorts, shortsPlace) = Pack("shorts", at: (-0.75f, -1.9f), place: (0.13f, 1.2f), cloth);
-        Pack("hat", at: (1.9f, -1.85f), place: (-0.05f, -1.15f), cloth);
+        Pack("hat", at: (1.84f, -1.85f), place: (-0.05f, -1.15f), cloth);
         Pack("umbrella", at: (-2.05f, -2.95f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
         Pack("left-sandal", at: (0.6f, -1.8f), place: (-1.92f, -1.27f), sandal);
         Pack("right-sandal", at: (-1.1f, -4.1f), place: (-1.22f, -1.27f), sandal);

@@ -8,8 +8,8 @@ public sealed class SeesawScene : SlotScene
 
     private static readonly (string Name, float X, int Weight)[] Things =
     [
-        ("food/cherries", -2.2f, 1), ("food/banana", -1.1f, 2), ("food/pineapple", 0, 3), ("food/pumpkin", 1.1f, 4),
-        ("food/watermelon", 2.2f, 5),
+        ("food/cherries", -2.12f, 1), ("food/banana", -1.06f, 2), ("food/pineapple", 0, 3), ("food/pumpkin", 1.06f, 4),
+        ("food/watermelon", 2.12f, 5),
     ];
 
     protected override void Build()

@@ -1,6 +1,8 @@
 namespace Quorrel.Levels.DragSlot;
 
 [Level(1782, "Winter suitcase")]
+[BreaksLayout(LayoutRule.Heaped, "They start packed in the shut suitcase, and pop out when it is opened.",
+    "sweater", "scarf", "beanie", "umbrella", "boot-left", "boot-right", "ticket", "book", "headphones")]
 public sealed class SuitcaseScene : PackingScene
 {
     private const int ShutOrder = 200;
@@ -19,7 +21,7 @@ public sealed class SuitcaseScene : PackingScene
         var level = Root.Add(new QuorrelLevel28
         {
             _dragController = Controller,
-            _catDraggable = Cat(at: (1.55f, -4.1f)),
+            _catDraggable = Cat(at: (1.55f, -3.88f)),
             _objectMaterial = Shine,
             _fakeSuitcaseButton = lid,
             _fakeTopSuitcaseBlink = Blinker("effects/impact", at: (0, -0.3f), scale: 1.4f, order: ShutOrder + 2, parent: lid),

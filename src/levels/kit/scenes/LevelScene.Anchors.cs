@@ -14,7 +14,7 @@ public abstract partial class LevelScene
     /// </summary>
     protected Vec2 Anchor(string name)
     {
-        if (Sheet.Has(LayoutSprite) && Sheet[LayoutSprite].Anchors.TryGetValue(name, out var place))
+        if (Content.Exists(SheetPath) && Sheet.Has(LayoutSprite) && Sheet[LayoutSprite].Anchors.TryGetValue(name, out var place))
         {
             var camera = staged ?? Camera.MainOrNull;
             var zoom = (camera?.Size ?? UsualCameraSize) / UsualCameraSize;

@@ -99,6 +99,7 @@ public abstract partial class LevelScene : ILevelScene
         var ghost = Sprite(name, at, scale, angle, order, parent);
         ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.75f, Alpha = 0.28f };
         ghost.Material.Set("_FillColor", (Color)"#8A5A3B");
+        ghost.Node.Add<PlaceMark>();
         return ghost;
     }
 

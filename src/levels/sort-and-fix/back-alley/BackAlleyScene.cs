@@ -39,7 +39,7 @@ public sealed class BackAlleyScene : StepScene
         var pieces = Litter.Select(piece => Piece(piece.Picture, piece.At, piece.Angle, bin)).ToList();
         Stray();
 
-        var broom = Touchable("tools/broom", at: (2.35f, 0.45f, -5), scale: 0.9f, angle: 4, order: 4);
+        var broom = Touchable("tools/broom", at: (2.2f, 0.45f, -5), scale: 0.9f, angle: 4, order: 4);
         var sweeping = Speaker(Sounds.Sweep, loop: true, volume: 0);
         sweeping.PlayOnEnable = true;
         var level = Root.Add(new LevelRubbishTidy

@@ -19,7 +19,7 @@ public sealed class CombStandScene : StepScene
 
     protected override void Build()
     {
-        Stage("backdrop");
+        Room(Rooms.Salon);
         Onlooker(at: (1.95f, -1.45f), scale: 0.5f);
         Shadow((0, -0.12f), width: 4);
         Sprite("stand-back", at: (0, 1.01f), order: 2);

@@ -15,7 +15,7 @@ public sealed class ValentineTrayScene : StepScene
     [
         ("cookie-l", (1.1f, -2.8f), -12),
         ("cookie-o", (-0.95f, -2.85f), 10),
-        ("cookie-v", (2.25f, -2.85f), 14),
+        ("cookie-v", (2.2f, -2.85f), 14),
         ("cookie-e", (-2.25f, -2.8f), -8),
     ];
 

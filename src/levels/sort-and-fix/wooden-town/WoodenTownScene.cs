@@ -16,7 +16,7 @@ public sealed class WoodenTownScene : StepScene
         ("bird", (0.55f, 2.1f), (-1.15f, -1.35f), 16),
         ("roof", (1.72f, 1.92f), (-0.15f, -3.35f), 6),
         ("house", (1.72f, 1.13f), (-2.12f, -1.4f), -9),
-        ("pine", (-1.95f, 0.8f), (2.2f, -1.55f), -14),
+        ("pine", (-1.95f, 0.8f), (2.15f, -1.55f), -14),
         ("tree", (-0.9f, 1), (-0.45f, -2.3f), 12),
         ("car", (0.35f, 0.98f), (2, -3.35f), 8),
         ("mushroom", (-1.95f, -0.05f), (0.95f, -3.35f), -18),
@@ -25,13 +25,13 @@ public sealed class WoodenTownScene : StepScene
         ("duck", (1.65f, -0.02f), (0.35f, -1.35f), -10),
     ];
 
-    private static readonly Vec2[] LooseStars = [(-0.35f, -1.3f), (-1.3f, -2.3f), (0.45f, -2.35f), (2.25f, -2.55f), (-1.1f, -3.25f)];
+    private static readonly Vec2[] LooseStars = [(-0.35f, -1.3f), (-1.3f, -2.3f), (0.45f, -2.35f), (2.17f, -2.55f), (-1.1f, -3.25f)];
 
     protected override void Build()
     {
         Stage("backdrop");
         Decor("board", at: (0, 1.55f));
-        var panel = Piece("panel", recess: (0, PanelY), loose: (0, -4.35f), angle: -2);
+        var panel = Piece("panel", recess: (0, PanelY), loose: (0, -4.28f), angle: -2);
         SnapPoint[] recesses = [.. Places.Row(5, (0, PanelY), 0.82f).Select(at => Place(new SnapPoint(), at))];
         List<StarSnapObject> stars = [.. LooseStars.Select(at => Star(at, panel, recesses))];
         SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, piece.Recess, piece.Loose, piece.Angle))];

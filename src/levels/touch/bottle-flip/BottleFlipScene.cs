@@ -9,16 +9,12 @@ public sealed class BottleFlipScene : LevelScene
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Room);
-        Decor("bunting", at: (0, 3.85f), scale: 0.95f);
-        Decor("furniture/wall-clock", at: (0.3f, 2.35f), scale: 0.8f);
-        Decor("furniture/rug", at: (1.7f, -4.85f, 1), scale: 0.9f);
+        var camera = Room(Rooms.LivingRoom);
         Decor("table", at: (0, TableTop - 1.5f, 1), scale: 1.05f);
         Decor("runner", at: (0, TableTop + 0.06f));
         Decor("cup", at: (1.65f, TableTop + 0.52f), scale: 0.8f);
         Decor("food/apple", at: (2.42f, TableTop + 0.32f), scale: 0.45f, angle: -8);
         Decor("books", at: (-1.6f, TableTop + 0.4f), scale: 0.9f);
-        Decor("furniture/lamp", at: (-2, TableTop + 1.38f, -0.1f), scale: 0.8f);
         Onlooker(at: (1.9f, -4.75f), scale: 0.75f);
 
         Block(default, (2, 40), camera).Marked("WallL").Offset = (-1, 0);

@@ -10,15 +10,15 @@ public sealed class CartoonTimeScene : LevelScene
     protected override void Build()
     {
         Stage("lounge", cameraSize: 10);
-        Decor("cabinet", at: (-0.9f, -2));
-        var television = Sprite("television", at: (-0.9f, 2.75f), order: -10);
-        Decor("pouffe", at: (-3.6f, -8.5f));
-        Onlooker(at: (-3.6f, -8.3f), scale: 1.55f);
+        Decor("cabinet", at: Anchor("cabinet"));
+        var television = Sprite("television", at: Anchor("television"), order: -10);
+        Decor("pouffe", at: Anchor("pouffe"));
+        Onlooker(at: Anchor("onlooker"), scale: 1.55f);
 
         var standby = Sprite("lamp", LightAt, order: -9, parent: television).Hidden();
         standby.Add(new RedSignalPowerOn { sprPowerSinal = standby, colors = ["#7A4A44", "#FF5B4C"] });
 
-        var remote = Sprite("remote", at: (3.6f, -7, 1), angle: -10);
+        var remote = Sprite("remote", at: Anchor("remote").WithZ(1), angle: -10);
         Sprite("power", at: (0, 1.25f), parent: remote)
             .With(new CircleShape { Radius = 0.9f }, new ButtonPress())
             .Pickable(Level1_1.ButtonName);
@@ -36,7 +36,7 @@ public sealed class CartoonTimeScene : LevelScene
             gobRedSignal = Sprite("lamp", LightAt, order: -9, parent: television, tint: "#8CF06A").Hidden(),
             gobRedSignalPowerOn = standby,
         });
-        ShowMove(plug, Point(4.2f, -2));
+        ShowMove(plug, Group("plug goal", Anchor("plug-goal")));
     }
 
     private Node Plug()
@@ -46,7 +46,7 @@ public sealed class CartoonTimeScene : LevelScene
             .With(new BoxShape { Size = (2.3f, 1.7f), IsTrigger = true })
             .With(new ElectricSocket { pick = Sounds.Pick, socketPlug = Sounds.Snap })
             .Pickable(Level1_1.PlugName);
-        var cord = Point(-2.6f, 0.4f)
+        var cord = Group("cord", Anchor("cord"))
             .Add(new LineRenderer { Width = 0.16f, Color = "#FFFDF6", OutlineWidth = 0.07f, SortingOrder = -11 });
         cord.Add(new PowerCord { Line = cord, End = Point(-1, 0, plug) });
         return plug;
@@ -54,7 +54,7 @@ public sealed class CartoonTimeScene : LevelScene
 
     private ElectricPoint Outlet()
     {
-        var outlet = Point(5, -2);
+        var outlet = Group("outlet", Anchor("outlet"));
         Zone((-1.18f, 0, 2), (0.8f, 1), outlet).Marked(ElectricPoint.SocketName).Offset = (0.95f, 0);
         return outlet.Add(new ElectricPoint
         {

@@ -19,6 +19,19 @@ public sealed class AnchorTests : IDisposable
         Assert.Equal(0.66f * zoom, bench.Marked.Position.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(5, false, null, -2)]
+    [InlineData(2, false, null, -0.8f)]
+    [InlineData(2, true, null, -0.8f)]
+    [InlineData(5, false, 3f, 1)]
+    public void A_place_of_the_room_stands_where_the_room_draws_it(float cameraSize, bool scaleToFit, float? staysAtY, float y)
+    {
+        // The kitchen's worktop is marked at (300, 720) of its 600 by 1040 units.
+        var bench = Show(new Bench(cameraSize, scaleToFit, "worktop", Rooms.Kitchen, staysAtY));
+        Assert.Equal(0, bench.Marked.Position.X, 0.001f);
+        Assert.Equal(y, bench.Marked.Position.Y, 0.001f);
+    }
+
     [Fact]
     public void An_unknown_place_names_the_level_and_the_place()
     {
@@ -35,13 +48,14 @@ public sealed class AnchorTests : IDisposable
         return bench;
     }
 
-    private sealed class Bench(float cameraSize, bool scaleToFit, string place = "tray-meat") : LevelScene
+    private sealed class Bench(
+        float cameraSize, bool scaleToFit, string place = "tray-meat", string room = Backdrops.Market, float? staysAtY = null) : LevelScene
     {
         public Node Marked = null!;
 
         protected override void Build()
         {
-            Stage(Backdrops.Market, cameraSize, scaleToFit);
+            Room(room, cameraSize, scaleToFit, staysAtY);
             Marked = Point(0, 0);
             Marked.LocalPosition = Anchor(place);
         }

@@ -21,11 +21,15 @@ public sealed class DragSlotTests : IDisposable
     [Fact]
     public void ASlotTakesOnlyItsOwnThingAndGivesItUpAgain()
     {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
         Hand.Place(bench.Pear, bench.AppleHole);
         Assert.Null(bench.Pear.CurrentSlot);
+        Assert.Equal(1, refusals);
 
         Hand.Place(bench.Pear, (2, 3));
         Hand.Place(bench.Apple);
+        Assert.Equal(1, refusals);
         Assert.Equal(bench.AppleHole.Node.XY, bench.Apple.Node.XY);
         Assert.Equal((5, 31), (bench.Apple.GetSpriteRenderer().SortingOrder, bench.Pear.GetSpriteRenderer().SortingOrder));
 

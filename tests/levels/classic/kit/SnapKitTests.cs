@@ -9,13 +9,14 @@ public sealed class SnapKitTests
     [Theory]
     [InlineData(0.9f, true, "snap")]
     [InlineData(1.1f, true, "drop")]
-    [InlineData(0.9f, false, "refused drop")]
+    [InlineData(0.9f, false, "wrong refused drop")]
     [InlineData(1.1f, false, "drop")]
     public void A_drop_snaps_only_near_a_point_that_accepts(float miss, bool canSnap, string expected)
     {
         using var world = new TestWorld();
         var (hand, _) = Stage(world);
         List<string> events = [];
+        Audio.Started.Add(sound => events.AddRange(sound == Sounds.Wrong ? ["wrong"] : []));
         var item = Thing().SnapsTo(new NSnapObject
         {
             snapDistance = 1,

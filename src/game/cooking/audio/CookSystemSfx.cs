@@ -1,0 +1,8 @@
+namespace Quorrel.Cooking;
+
+public enum CookSystemSfx
+{
+    Click = 0,
+    FormOpen = 1,
+    FormClose = 2,
+}

@@ -1,0 +1,76 @@
+namespace Quorrel.Cooking;
+
+/// <summary>One recipe level: the dish's name, its scene and the shape of its recipe.</summary>
+public sealed class CookingLevelSO
+{
+    public const string DefaultOrderBriefKey = "Mail_default";
+    public static readonly string[] DefaultOrderTalkKey = ["Talk_default_0", "Talk_default_1", "Talk_default_2"];
+
+    public required string _nameId;
+    public required int _levelId;
+    public CookCountrySO? _country;
+    public RecipeType _type;
+    public int[] _numStepsPerPhase = [];
+    public int[] _numLocalizeKeyOrderDialogues = [];
+
+    public string NameId => _nameId;
+    public int LevelIdInt => _levelId;
+    public CookCountrySO? Country => _country;
+    public int[] NumStepsPerPhase => _numStepsPerPhase;
+
+    public string KeyLocalizeTitle => "Title_" + _nameId;
+    public string KeyLocalizeDescription => "Desc_" + _nameId;
+    public string KeyLocalizeRecipeType => GetKeyLocalizeRecipeType(_type);
+    public string SceneName => CookingGameConstants.LevelIdToSceneName(_levelId);
+    public string ThumbnailName => CookingGameConstants.LevelIdToThumbnailName(_levelId);
+    public string HintName => CookingGameConstants.LevelIdToHintName(_levelId);
+
+    /// <summary>The title of a level whose table has no title of its own.</summary>
+    public string _fallbackTitle = "";
+
+    /// <summary>The level that a catalogue entry describes, named after its folder.</summary>
+    public static CookingLevelSO FromCatalogue(LevelEntry level) => new()
+    {
+        _nameId = level.Folder.Split('/')[^1] is { Length: > 0 } folder ? folder : $"{level.Number}",
+        _levelId = level.Number,
+        _fallbackTitle = level.Title,
+    };
+
+    public static string GetKeyLocalizeRecipeType(RecipeType type) => "RType" + type switch
+    {
+        RecipeType.Appetizer => "Appet",
+        RecipeType.Main => "Main",
+        RecipeType.Dessert => "Dess",
+        RecipeType.Drink => "Drink",
+        _ => "None",
+    };
+
+    public string GetLocalizedTitle() =>
+        StringTable.Named(CookingGameConstants.LocalizeTableName).Find(KeyLocalizeTitle, Strings.Locale) is { } title
+            ? title
+            : CookingGameConstants.GetLocalize(KeyLocalizeTitle) is var english && english != KeyLocalizeTitle ? english : _fallbackTitle;
+
+    public string GetLocalizedDescription() => CookingGameConstants.GetLocalize(KeyLocalizeDescription);
+
+    public string GetLocalizedRecipeType() => CookingGameConstants.GetLocalize(KeyLocalizeRecipeType);
+
+    public bool IsHintTextValid() => _numStepsPerPhase.Length > 0 && _numStepsPerPhase.All(steps => steps >= 1);
+
+    public string KeyLocalizePhaseTitle(int phaseId) => $"TxtHint_{_levelId}_{Phase(phaseId)}";
+
+    public string KeyLocalizePhaseStep(int phaseId, int stepId)
+    {
+        var phase = Phase(phaseId);
+        return $"TxtHint_{_levelId}_{phase}_{Math.Clamp(stepId, 1, Math.Max(1, _numStepsPerPhase[phase - 1]))}";
+    }
+
+    public string GetLocalizedPhaseTitle(int phaseId) => CookingGameConstants.GetLocalizeRecipeTxt(KeyLocalizePhaseTitle(phaseId));
+
+    public string GetLocalizedPhaseStep(int phaseId, int stepId) =>
+        CookingGameConstants.GetLocalizeRecipeTxt(KeyLocalizePhaseStep(phaseId, stepId));
+
+    public Task<string> GetLocalizedPhaseStepAsync(int phaseId, int stepId) =>
+        Task.FromResult(GetLocalizedPhaseStep(phaseId, stepId));
+
+    private int Phase(int phaseId) => Math.Clamp(phaseId, 1, Math.Max(1, _numStepsPerPhase.Length));
+}

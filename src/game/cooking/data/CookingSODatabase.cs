@@ -1,0 +1,108 @@
+namespace Quorrel.Cooking;
+
+/// <summary>
+/// Where the cooking mode finds its data: the campaigns and their level order, the recipe levels and the currencies.
+/// The recipe levels are the cooking dishes of the level catalogue.
+/// </summary>
+public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
+{
+    public const string MainCampaignId = "main";
+    public const string SubCampaignId = "sub";
+
+    private readonly Dictionary<int, Task<CookingLevelSO?>> _dictOpLoadLv = [];
+    private Dictionary<int, LevelEntry> _dictLevelAssetsById = [];
+
+    public CookingEventSO[] _eventSOs = [];
+    public CookCurrencySO[] _currencies = [];
+
+    public bool IsFetchedRemoteConfig { get; private set; }
+
+    /// <summary>The dishes that the catalogue holds, by scene number.</summary>
+    public static IEnumerable<LevelEntry> ShippedDishes => LevelCatalogue.All.Where(CookingGameConstants.IsCookingDish);
+
+    public IReadOnlyList<CookingEventSO> EventSOs => _eventSOs;
+    public CookingEventSO MainCampaignSO => _eventSOs.First(e => e.Id == MainCampaignId);
+    public CookingEventSO SubCampaignSO => _eventSOs.First(e => e.Id == SubCampaignId);
+    public IReadOnlyList<CookCurrencySO> Currencies => _currencies;
+    public CookCurrencySO GoldSO => GetCurrencySOById(CookCurrencies.Gold)!;
+    public CookCurrencySO HeartSO => GetCurrencySOById(CookCurrencies.Heart)!;
+    public CookCurrencySO HintImgSO => GetCurrencySOById(CookCurrencies.HintImg)!;
+    public CookCurrencySO HintTxtSO => GetCurrencySOById(CookCurrencies.HintTxt)!;
+    public CookCurrencySO FocusTimeSO => GetCurrencySOById(CookCurrencies.FocusTime)!;
+
+    private static RemoteConfigManagerCooking? Remote => RemoteConfigManagerCooking.instance;
+
+    public CookCurrencySO? GetCurrencySOById(string id) => _currencies.FirstOrDefault(currency => currency.Id == id);
+
+    public bool CheckIsLevelExist(int levelId) => _dictLevelAssetsById.ContainsKey(levelId);
+
+    /// <summary>
+    /// The recipe level of a level id, or none. Requests for one id share one load; a load that fails is forgotten,
+    /// so that the next request tries again.
+    /// </summary>
+    public async Task<CookingLevelSO?> GetLevelSO(int levelId)
+    {
+        if (!_dictLevelAssetsById.TryGetValue(levelId, out var entry))
+            return null;
+        if (!_dictOpLoadLv.TryGetValue(levelId, out var load))
+            _dictOpLoadLv[levelId] = load = Task.FromResult<CookingLevelSO?>(CookingLevelSO.FromCatalogue(entry));
+        try
+        {
+            return await load;
+        }
+        catch
+        {
+            _dictOpLoadLv.Remove(levelId);
+            throw;
+        }
+    }
+
+    public Task<CookingLevelSO?> GetMainLevelSO(int mainLevelIndex)
+    {
+        var main = MainCampaignSO;
+        return GetLevelSO(main.GetMappedLevel(Math.Clamp(mainLevelIndex, 0, Math.Max(0, main.NumLevels - 1))));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (Instance != this)
+            return;
+        if (_eventSOs.Length == 0)
+            _eventSOs = CookingContent.CreateEvents();
+        if (_currencies.Length == 0)
+            _currencies = CookCurrencies.Create();
+        _dictLevelAssetsById = ShippedDishes.ToDictionary(level => level.Number);
+
+        foreach (var eventSO in _eventSOs)
+            eventSO.UpdateDefaultRuntimeDataSO();
+        if (Remote is { IsConfigFetched: true })
+            UpdateAllEventLvSeq();
+        else
+            Remote?.onRemoteConfigFetched.Add(UpdateAllEventLvSeq);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Remote?.onRemoteConfigFetched.Remove(UpdateAllEventLvSeq);
+        base.OnDestroyed();
+    }
+
+    private void UpdateAllEventLvSeq()
+    {
+        foreach (var eventSO in _eventSOs)
+        {
+            if (!Enum.TryParse<TypeRemoteConfigCooking>(eventSO.keyRemoteConfig, out var key) || !Enum.IsDefined(key))
+            {
+                Log.Error($"Cannot parse keyRemoteConfig {eventSO.keyRemoteConfig} of event {eventSO.NameLocalizeKey}.");
+                continue;
+            }
+            var text = Remote!.GetValueString(key);
+            if (text == "")
+                continue;
+            eventSO.UpdateRuntimeDataSO(text);
+            Log.Info($"Update event {eventSO.Id} from Remote: {text}");
+        }
+        IsFetchedRemoteConfig = true;
+    }
+}

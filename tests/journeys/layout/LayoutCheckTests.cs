@@ -1,0 +1,75 @@
+using Quorrel.Kit;
+
+namespace Quorrel.Journeys;
+
+/// <summary>The layout check on small screens that each break one rule.</summary>
+public class LayoutCheckTests
+{
+    [Theory]
+    [InlineData(Flaw.None, "", null)]
+    [InlineData(Flaw.CutByEdge, "apple", LayoutRule.CutByEdge)]
+    [InlineData(Flaw.TargetOffScreen, "apple", LayoutRule.CutByEdge)]
+    [InlineData(Flaw.InHudBand, "apple", LayoutRule.UnderHud)]
+    [InlineData(Flaw.TooSmall, "apple", LayoutRule.TooSmall)]
+    [InlineData(Flaw.Heaped, "apple", LayoutRule.Heaped)]
+    [InlineData(Flaw.PatternFills, "quilt", LayoutRule.SlowArt)]
+    public void Each_broken_rule_is_named_with_its_thing(Flaw flaw, string thing, LayoutRule? rule)
+    {
+        var failures = Look(typeof(FlawedScene), flaw);
+
+        Assert.Equal(rule is null ? [] : [(thing, rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
+    }
+
+    [Fact]
+    public void A_rule_broken_by_design_and_declared_is_let_pass() =>
+        Assert.Empty(Look(typeof(DeclaredScene), Flaw.CutByEdge));
+
+    [Fact]
+    public void The_sweep_fails_a_level_whose_layout_is_broken()
+    {
+        var level = Fixture(typeof(FlawedScene), Flaw.InHudBand);
+        var error = Assert.Throws<PlaytestException>(() => Sweep.Play(level, seed: 1));
+        Assert.Contains("UnderHud: 'apple'", error.Message);
+    }
+
+    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills }
+
+    private static List<LayoutFailure> Look(Type scene, Flaw flaw)
+    {
+        var level = Fixture(scene, flaw);
+        using var game = new GameSession();
+        game.Open(level);
+        game.DrawOnce();
+        return LayoutCheck.Look(level, "at the start", opening: true);
+    }
+
+    private static LevelEntry Fixture(Type scene, Flaw flaw) =>
+        new(97, "Layout", scene) { Variant = (int)flaw, Folder = "fixtures/layout" };
+
+    /// <summary>A thing and its place in the middle, and a setting, each broken as asked.</summary>
+    private class FlawedScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            var flaw = (Flaw)Variant;
+            Vec2 at = flaw switch { Flaw.CutByEdge => (2.6f, 0), Flaw.InHudBand => (0, 4.2f), _ => (0, -1) };
+            Touchable("food/apple", at, scale: flaw == Flaw.TooSmall ? 0.3f : 1).With(new Tappable());
+            Touchable("food/banana", flaw == Flaw.Heaped ? at + (0.1f, 0) : (1.5f, -3)).With(new Tappable());
+            Ghost("food/apple", at: flaw == Flaw.TargetOffScreen ? (0, -5.6f) : (0, 2));
+            Decor(flaw == Flaw.PatternFills ? "quilt" : "cushion", at: (-1.5f, -3));
+            Root.Add(new LevelBase());
+        }
+    }
+
+    [BreaksLayout(LayoutRule.CutByEdge, "It rolls in from the right.", "apple")]
+    private sealed class DeclaredScene : FlawedScene;
+
+    /// <summary>Answers a tap, which makes its thing one to touch.</summary>
+    private sealed class Tappable : Component
+    {
+        protected override void OnPointerClicked()
+        {
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quorrel.Playtest;
+
+/// <summary>Prints every layout failure of the chosen levels, at the start and at each hint, with counts by rule and family.</summary>
+internal static class LayoutReport
+{
+    public static int Run(IReadOnlyList<LevelEntry> levels)
+    {
+        List<LayoutFailure> all = [];
+        foreach (var level in levels)
+        {
+            var found = Look(level);
+            foreach (var failure in found)
+                Console.WriteLine(failure);
+            all.AddRange(found);
+        }
+
+        Console.WriteLine($"{all.Count} failures in {all.DistinctBy(failure => failure.Level).Count()} of {levels.Count} levels");
+        foreach (var rule in all.GroupBy(failure => failure.Rule).OrderBy(group => group.Key))
+        {
+            var byFamily = rule.GroupBy(failure => failure.Level.Family)
+                .Select(family => $"{family.Key} {family.DistinctBy(failure => failure.Level).Count()}");
+            Console.WriteLine($"  {rule.Key}: {rule.DistinctBy(failure => failure.Level).Count()} levels ({string.Join(", ", byFamily)})");
+        }
+        return all.Count == 0 ? 0 : 1;
+    }
+
+    private static List<LayoutFailure> Look(LevelEntry level)
+    {
+        using var game = new GameSession();
+        game.Open(level);
+        game.DrawOnce();
+        var found = LayoutCheck.Look(level, "at the start", opening: true);
+        var hint = 0;
+        game.Hand.HintMarked += () => found.AddRange(LayoutCheck.Look(level, $"at hint {++hint}", opening: false)
+            .Where(failure => !found.Any(seen => seen.Thing == failure.Thing && seen.Rule == failure.Rule)));
+        try
+        {
+            Sweep.Solve(game, level);
+        }
+        catch (PlaytestException error)
+        {
+            Console.WriteLine($"{level.Number} {level.Title}: its solution stopped: {error.Message}");
+        }
+        return found;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Reflection;
+using Brantle;
+using Fennick;
+
+namespace Quorrel.Playtest;
+
+/// <summary>
+/// Looks at a level's screen as a finger and an eye meet it: what can be touched and where things go must be whole on
+/// the screen, clear of the HUD and big enough to hit, starting pieces must not lie heaped, and art must stay cheap to draw.
+/// </summary>
+public static class LayoutCheck
+{
+    /// <summary>Screen pixels at the top that the HUD owns.</summary>
+    public const float HudBand = 200;
+
+    /// <summary>The least that a finger can aim at, across, in screen pixels.</summary>
+    public const float Smallest = 90;
+
+    /// <summary>Pattern fills and see-through shapes that a sprite may have.</summary>
+    public const int SlowShapeBudget = 4;
+
+    private static readonly string[] PointerMessages =
+        ["OnPointerPressed", "OnPointerDragged", "OnPointerReleased", "OnPointerClicked", "OnPointerEntered"];
+
+    private static readonly Dictionary<Type, bool> Answers = [];
+
+    /// <summary>
+    /// Checks the opening frame now and the screen at every hint the solution marks, and throws at the first failure of a
+    /// rule that the level is not listed as still breaking.
+    /// </summary>
+    public static void Watch(GameSession game, LevelEntry level)
+    {
+        var awaited = LayoutMendsAwaited.Levels.GetValueOrDefault(level.Number, []);
+        ThrowIfAny(Look(level, "at the start", opening: true));
+        var hint = 0;
+        game.Hand.HintMarked += () => ThrowIfAny(Look(level, $"at hint {++hint}", opening: false));
+
+        void ThrowIfAny(List<LayoutFailure> failures)
+        {
+            if (failures.Where(failure => !awaited.Contains(failure.Rule)).ToList() is { Count: > 0 } left)
+                throw new PlaytestException(string.Join("\n", left));
+        }
+    }
+
+    /// <summary>Every failure on the screen as it is now, less those that the level's scene declares.</summary>
+    public static List<LayoutFailure> Look(LevelEntry level, string moment, bool opening)
+    {
+        var scene = Scenes.FindLoaded(level.SceneName) ?? throw new PlaytestException($"{level.SceneName} is not loaded.");
+        var failures = new LayoutLook(level, scene, moment).Run(opening);
+        var declared = level.SceneType.GetCustomAttributes<BreaksLayoutAttribute>().ToList();
+        return [.. failures.Where(failure => !declared.Any(d => d.Rule == failure.Rule && d.Things.Contains(failure.Thing)))];
+    }
+
+    /// <summary>Whether a component answers the pointer: a pointer message, a listener, or a drag controller's thing.</summary>
+    internal static bool AnswersPointer(Component component)
+    {
+        var type = component.GetType();
+        if (!Answers.TryGetValue(type, out var answers))
+        {
+            Answers[type] = answers = component is IDraggable or IPressListener or IClickListener or IDragListener
+                || PointerMessages.Any(name =>
+                    type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Component));
+        }
+        return answers;
+    }
+
+    internal static bool IsTarget(Node node) => node.Find<Slot>() is { IsRunning: true } || node.Find<SnapPoint>() is { IsRunning: true }
+        || node.Find<NSnapPoint>() is { IsRunning: true } || node.Find<PlaceMark>() is not null;
+
+}

@@ -1,0 +1,158 @@
+namespace Quorrel.Playtest;
+
+/// <summary>One look at a level's screen for <see cref="LayoutCheck"/>.</summary>
+internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
+{
+    private const float Slack = 2;
+    private const float Step = 16;
+
+    private readonly Camera camera = Camera.Main;
+    private readonly List<LayoutFailure> failures = [];
+
+    public List<LayoutFailure> Run(bool opening)
+    {
+        var nodes = scene.Nodes().ToList();
+        var touchables = nodes.Where(IsTouchable).ToList();
+        var targets = nodes.Where(node => LayoutCheck.IsTarget(node) && !touchables.Contains(node)).ToList();
+
+        foreach (var node in touchables)
+        {
+            if (ArtOf(node, touchables) is not { } art)
+                continue;
+            Place(node, art, "to touch");
+            var reach = ReachOf(node) is { Width: > 0, Height: > 0 } colliders ? colliders : art;
+            if (MathF.Min(reach.Width, reach.Height) < LayoutCheck.Smallest)
+                Fail(node, LayoutRule.TooSmall, $"to touch is {MathF.Floor(MathF.Min(reach.Width, reach.Height))} px across");
+        }
+        foreach (var node in targets)
+        {
+            var art = ArtOf(node, touchables) ?? (node.Find<Collider>() is { IsRunning: true } collider ? OnScreen(collider.Bounds) : null);
+            if (art is null)
+                Place(node, Rect.Around(camera.WorldToScreen(node.Position).XY, Vec2.Zero), "to put something in");
+            else
+            {
+                Place(node, art.Value, "to put something in");
+                if (MathF.Min(art.Value.Width, art.Value.Height) < LayoutCheck.Smallest)
+                    Fail(node, LayoutRule.TooSmall, $"to put something in is {MathF.Floor(MathF.Min(art.Value.Width, art.Value.Height))} px across");
+            }
+        }
+        foreach (var button in nodes.Where(IsButton))
+        {
+            var area = button.Find<UiRect>()!.ScreenArea;
+            Place(button, area, "to press");
+            if (MathF.Min(area.Width, area.Height) < LayoutCheck.Smallest)
+                Fail(button, LayoutRule.TooSmall, $"to press is {MathF.Floor(MathF.Min(area.Width, area.Height))} px across");
+        }
+        if (opening)
+        {
+            foreach (var node in touchables)
+                LookForHeap(node, touchables);
+            SlowArt.Check(level, nodes, Fail);
+        }
+        return failures;
+    }
+
+    private bool IsTouchable(Node node) =>
+        node.All<Collider>().Any(collider => collider.IsRunning) && Layers.Admits(camera.LayerMask & camera.PointerMask, node.Layer)
+        && Answers(node);
+
+    private static bool Answers(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.All<Component>().Any(component => component.IsRunning && LayoutCheck.AnswersPointer(component)))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsButton(Node node) =>
+        node.Find<UiRect>() is not null && node.All<Component>().Any(c => c.IsRunning && c is IClickListener or IPressListener);
+
+    private void Place(Node node, Rect area, string what)
+    {
+        var screen = Screen.Rect;
+        if (!area.Grown(-Slack).Overlaps(screen) && !(area.Width == 0 && screen.Contains(area.Center)))
+        {
+            Fail(node, LayoutRule.CutByEdge, $"{what} is off the screen");
+            return;
+        }
+        var off = new[] { screen.Left - area.Left, area.Right - screen.Right, screen.Bottom - area.Bottom, area.Top - screen.Top };
+        if (off.Max() > Slack)
+        {
+            string[] sides = ["left", "right", "bottom", "top"];
+            Fail(node, LayoutRule.CutByEdge, $"{what} runs {off.Max():0} px off the {sides[Array.IndexOf(off, off.Max())]}");
+        }
+
+        if (area.Top - Slack > screen.Top - LayoutCheck.HudBand)
+            Fail(node, LayoutRule.UnderHud, $"{what} reaches {area.Top - (screen.Top - LayoutCheck.HudBand):0} px into the top {LayoutCheck.HudBand} px");
+        else if (Samples(area.Grown(-Slack)).Select(PointerRouter.UiAt).FirstOrDefault(ui => ui is not null && ui.Scene != scene) is { } hud)
+            Fail(node, LayoutRule.UnderHud, $"{what} lies under the HUD's {hud.Name}");
+    }
+
+    /// <summary>The share of a piece's outline at which a press lands on another piece instead.</summary>
+    private void LookForHeap(Node node, List<Node> touchables)
+    {
+        if (node.Find<Collider2D>() is not { IsRunning: true } collider)
+            return;
+
+        var (inside, covered) = (0, 0);
+        Dictionary<Node, int> by = [];
+        var bounds = collider.Bounds;
+        for (var i = 0; i < 12; i++)
+        {
+            for (var j = 0; j < 12; j++)
+            {
+                var point = bounds.Min.XY + bounds.Size.XY * new Vec2((i + 0.5f) / 12, (j + 0.5f) / 12);
+                if (!collider.Contains(point))
+                    continue;
+                inside++;
+                var front = PointerRouter.ColliderAt(camera.WorldToScreen(point.WithZ(node.Position.Z)).XY);
+                if (front is null || front.IsWithin(node) || touchables.FirstOrDefault(front.IsWithin) is not { } other || node.IsWithin(other))
+                    continue;
+                covered++;
+                by[other] = by.GetValueOrDefault(other) + 1;
+            }
+        }
+        if (inside > 0 && covered * 2 > inside)
+            Fail(node, LayoutRule.Heaped, $"is {100 * covered / inside}% hidden, most by '{by.MaxBy(pair => pair.Value).Key.Name}'");
+    }
+
+    /// <summary>What is shown of a thing on the screen: its own pictures, or else those of its parts that are no thing of their own.</summary>
+    private Rect? ArtOf(Node node, List<Node> touchables)
+    {
+        var own = Union(node.All<SpriteRenderer>());
+        return own ?? Union(node.AllBelow<SpriteRenderer>()
+            .Where(picture => picture.Node != node && !touchables.Any(other => other != node && picture.Node.IsWithin(other) && other.IsWithin(node))));
+    }
+
+    /// <summary>Where a press reaches it: its colliders on the screen.</summary>
+    private Rect? ReachOf(Node node) =>
+        node.All<Collider>().Where(collider => collider.IsRunning).Select(collider => OnScreen(collider.Bounds))
+            .Aggregate((Rect?)null, (sum, area) => sum?.Union(area) ?? area);
+
+    private Rect? Union(IEnumerable<SpriteRenderer> pictures) =>
+        pictures.Where(picture => picture is { IsRunning: true, Sprite: not null } && picture.Color.A > 0.05f)
+            .Select(picture => OnScreen(picture.Bounds))
+            .Where(area => area is { Width: > 0, Height: > 0 })
+            .Aggregate((Rect?)null, (sum, area) => sum?.Union(area) ?? area);
+
+    private Rect OnScreen(Bounds bounds) =>
+        Rect.FromCorners(camera.WorldToScreen(bounds.Min).XY, camera.WorldToScreen(bounds.Max).XY);
+
+    private static IEnumerable<Vec2> Samples(Rect area)
+    {
+        var clipped = Rect.FromCorners(Screen.Rect.Clamp(area.Min), Screen.Rect.Clamp(area.Max));
+        for (var x = clipped.Left; x <= clipped.Right; x += Step)
+        {
+            for (var y = clipped.Bottom; y <= clipped.Top; y += Step)
+                yield return (x, y);
+        }
+    }
+
+    private void Fail(Node node, LayoutRule rule, string detail)
+    {
+        if (!failures.Any(failure => failure.Thing == node.Name && failure.Rule == rule))
+            failures.Add(new(level, node.Name, rule, $"{detail} {moment}"));
+    }
+}

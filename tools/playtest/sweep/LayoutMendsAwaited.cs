@@ -1,0 +1,105 @@
+namespace Quorrel.Playtest;
+
+/// <summary>
+/// Levels whose screens still break layout rules, with those rules, which the sweep leaves unchecked for them until they
+/// are mended and taken off the list. ./playtest layout N shows what is wrong.
+/// </summary>
+public static class LayoutMendsAwaited
+{
+    public static readonly IReadOnlyDictionary<int, LayoutRule[]> Levels = new Dictionary<int, LayoutRule[]>
+    {
+        [1001] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Sun shield
+        [1003] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Orange tree shield
+        [1004] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Fish shield
+        [1301] = [LayoutRule.CutByEdge], // Wooden town
+        [1303] = [LayoutRule.CutByEdge, LayoutRule.SlowArt], // Birthday bike
+        [1310] = [LayoutRule.CutByEdge, LayoutRule.SlowArt], // Valentine tray
+        [1312] = [LayoutRule.CutByEdge], // Post box
+        [1314] = [LayoutRule.CutByEdge], // Flat tablet
+        [1330] = [LayoutRule.CutByEdge, LayoutRule.SlowArt], // Back alley
+        [1331] = [LayoutRule.TooSmall], // Old television
+        [1334] = [LayoutRule.SlowArt], // Muddy paws
+        [1350] = [LayoutRule.CutByEdge], // Clock wall
+        [1351] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.SlowArt], // Up, up, kitty
+        [1501] = [LayoutRule.CutByEdge, LayoutRule.UnderHud, LayoutRule.SlowArt], // Odd socks
+        [1502] = [LayoutRule.SlowArt], // Shoe cupboard
+        [1503] = [LayoutRule.SlowArt], // Stubborn screw
+        [1505] = [LayoutRule.SlowArt], // Seventy slices
+        [1510] = [LayoutRule.SlowArt], // Bottle flip
+        [1511] = [LayoutRule.SlowArt], // Old leaves
+        [1512] = [LayoutRule.SlowArt], // Birds on the wires
+        [1513] = [LayoutRule.SlowArt], // Plug it in
+        [1514] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.SlowArt], // Birthday cake
+        [1540] = [LayoutRule.SlowArt], // Paper roll
+        [1541] = [LayoutRule.SlowArt], // Cat cabins
+        [1542] = [LayoutRule.SlowArt], // Hairy T-shirt
+        [1543] = [LayoutRule.TooSmall], // Pantry shelves
+        [1544] = [LayoutRule.SlowArt], // Butterfly picture
+        [1545] = [LayoutRule.TooSmall], // Shaken skeleton
+        [1601] = [LayoutRule.TooSmall], // Market stall
+        [1602] = [LayoutRule.SlowArt], // Bean jars
+        [1603] = [LayoutRule.CutByEdge], // Ironing day
+        [1605] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.Heaped, LayoutRule.SlowArt], // Match sticks
+        [1607] = [LayoutRule.CutByEdge], // Juice for three
+        [1608] = [LayoutRule.UnderHud], // Milk drops
+        [1625] = [LayoutRule.CutByEdge], // Skewer stall
+        [1626] = [LayoutRule.CutByEdge], // Sweet skewers
+        [1627] = [LayoutRule.CutByEdge, LayoutRule.SlowArt], // Loves me, loves me not
+        [1628] = [LayoutRule.CutByEdge, LayoutRule.SlowArt], // Turntable bridge
+        [1630] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // Paper fan
+        [1631] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.SlowArt], // Feeding time
+        [1632] = [LayoutRule.CutByEdge], // Balancing act
+        [1633] = [LayoutRule.CutByEdge], // Sunflower garden
+        [1640] = [LayoutRule.SlowArt], // Under the apple tree
+        [1644] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // What's inside?
+        [1645] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // Hungry chick
+        [1646] = [LayoutRule.SlowArt], // Patchwork quilt
+        [1647] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Fish delivery
+        [1648] = [LayoutRule.UnderHud], // Fish delivery: long throw
+        [1649] = [LayoutRule.UnderHud], // Fish delivery: two lines
+        [1660] = [LayoutRule.SlowArt], // Star ball
+        [1662] = [LayoutRule.SlowArt], // Grandpa's grey hairs
+        [1663] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // Sprouty potato
+        [1664] = [LayoutRule.CutByEdge, LayoutRule.UnderHud, LayoutRule.SlowArt], // Party balloons
+        [1665] = [LayoutRule.SlowArt], // Which card pays?
+        [1666] = [LayoutRule.SlowArt], // Mosquito night
+        [1667] = [LayoutRule.SlowArt], // Pop the fizz
+        [1681] = [LayoutRule.SlowArt], // Feverish bunny
+        [1683] = [LayoutRule.SlowArt], // Sheep shearing
+        [1686] = [LayoutRule.SlowArt], // Sword in the stone
+        [1702] = [LayoutRule.SlowArt], // Sewing box
+        [1703] = [LayoutRule.CutByEdge, LayoutRule.SlowArt], // Beach hamper
+        [1704] = [LayoutRule.CutByEdge, LayoutRule.TooSmall], // Sweet box
+        [1705] = [LayoutRule.CutByEdge, LayoutRule.UnderHud], // Sweet tin
+        [1707] = [LayoutRule.CutByEdge], // Clay hotpot
+        [1708] = [LayoutRule.SlowArt], // Blackboard
+        [1726] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // New screen film
+        [1727] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // Bright screen
+        [1728] = [LayoutRule.SlowArt], // Kitty card
+        [1747] = [LayoutRule.SlowArt], // Fruit slices
+        [1748] = [LayoutRule.SlowArt], // Melon picnic
+        [1749] = [LayoutRule.SlowArt], // Pizza night
+        [1750] = [LayoutRule.SlowArt], // Tea time
+        [1751] = [LayoutRule.SlowArt], // Cheese board
+        [1752] = [LayoutRule.SlowArt], // Layer cake
+        [1755] = [LayoutRule.SlowArt], // Bull's-eye
+        [1756] = [LayoutRule.SlowArt], // Darts duel
+        [1757] = [LayoutRule.SlowArt], // Archery lawn
+        [1758] = [LayoutRule.SlowArt], // Lollipop stall
+        [1759] = [LayoutRule.SlowArt], // Rolling sunflower
+        [1760] = [LayoutRule.SlowArt], // Beach balloon
+        [1761] = [LayoutRule.SlowArt], // Wandering planet
+        [1762] = [LayoutRule.CutByEdge, LayoutRule.UnderHud], // Light bulb
+        [1763] = [LayoutRule.CutByEdge], // New bulb
+        [1765] = [LayoutRule.CutByEdge], // Seesaw
+        [1766] = [LayoutRule.SlowArt], // Tilt box
+        [1767] = [LayoutRule.SlowArt], // Tilt box: two balls
+        [1768] = [LayoutRule.SlowArt], // Tilt box: three balls
+        [1780] = [LayoutRule.SlowArt], // Fish tank plumbing
+        [1781] = [LayoutRule.SlowArt], // Garden pond pipes
+        [1782] = [LayoutRule.CutByEdge, LayoutRule.Heaped, LayoutRule.SlowArt], // Winter suitcase
+        [1783] = [LayoutRule.SlowArt], // Spooky suitcase
+        [1784] = [LayoutRule.SlowArt], // Picnic bites
+        [1785] = [LayoutRule.SlowArt], // Dinner for one
+    };
+}
