@@ -10,7 +10,7 @@ public sealed class ChickenRootsSolution : Solution<ChickenRootsScene, LevelBase
         var (basket, bin) = (sorting._objContainerItemsPicked, sorting._objContainerItemsDiscarded!);
         foreach (var (pulled, root) in All<HarvestableRootItem>().OrderBy(root => root.Node.X).Index())
         {
-            hand.WaitUntil(() => root.CurrentState == HarvestableRootItem.State.InDirt);
+            hand.WaitUntil(() => root.CurrentState == HarvestableRootItem.State.InDirt && root.Node.LocalScale.X > 0.95f);
             hand.Press(root._forwardMouseEvent);
             hand.MoveBy((0, 3), speed: 900);
             if (pulled == 0)
