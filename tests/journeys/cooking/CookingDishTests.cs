@@ -10,11 +10,7 @@ public class CookingDishTests
     [Fact]
     public void A_dish_won_from_the_home_leads_to_the_next_and_a_dish_lost_keeps_its_heart_whatever_the_player_presses()
     {
-        using var game = new GameSession();
-        game.LaunchCooking();
-        game.WaitForCookingHome();
-        // Past the first hours' unlimited hearts, so that a dish stakes one.
-        WallClock.Pin(WallClock.Instant.AddHours(1));
+        using var game = AtHomePastFreeHearts();
         var hearts = Economy.GetHeartAmount();
 
         game.Hand.Click("Dish 1");
@@ -42,11 +38,7 @@ public class CookingDishTests
     [Fact]
     public void Giving_a_dish_up_from_the_pause_menu_costs_its_heart_and_leads_home()
     {
-        using var game = new GameSession();
-        game.LaunchCooking();
-        game.WaitForCookingHome();
-        // Past the first hours' unlimited hearts, so that a dish stakes one.
-        WallClock.Pin(WallClock.Instant.AddHours(1));
+        using var game = AtHomePastFreeHearts();
         var hearts = Economy.GetHeartAmount();
         game.Hand.Click("Dish 1");
         WaitForDish(game, 901);
@@ -60,6 +52,16 @@ public class CookingDishTests
         game.Hand.Click("Give up");
         game.WaitForCookingHome();
         Assert.Equal(hearts - 1, Economy.GetHeartAmount());
+    }
+
+    /// <summary>At the cooking home, past the first hours' unlimited hearts, so that a dish stakes one.</summary>
+    private static GameSession AtHomePastFreeHearts()
+    {
+        var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        WallClock.Pin(WallClock.Instant.AddHours(1));
+        return game;
     }
 
     private static LevelEntry WaitForDish(GameSession game, int number)

@@ -32,8 +32,7 @@ public sealed class CookItemContainer : CookItemAbstract
     public ShakeConfig _shakeConfig = new();
 
     private readonly List<CookItemAbstract> _itemInside = [];
-    private float _lastTimeAddOrRemoveItem = -999;
-    private Vec2 _shakeTimeOffset;
+    private readonly ContainerWobble _wobble = new();
     private int _lastItemSortOrder;
     private float _lastItemLocalPosZ;
 
@@ -121,16 +120,7 @@ public sealed class CookItemContainer : CookItemAbstract
     protected override void OnFrame()
     {
         var config = _shakeConfig;
-        var elapsed = GameTime.Now - _lastTimeAddOrRemoveItem;
-        if (_shakeAnchor is null || elapsed >= config.durationShake + 0.5f)
-            return;
-        var strength = config.curveShakeStrengthOverTime.At(elapsed / config.durationShake);
-        var target = new Vec3(
-            MathF.Sin(GameTime.Now + _shakeTimeOffset.X) * config.shakeAmplitude.X * strength,
-            MathF.Sin(GameTime.Now + _shakeTimeOffset.Y) * config.shakeAmplitude.Y * strength, 0);
-        var position = _shakeAnchor.LocalPosition;
-        position.LerpTo(target, config.lerpShakePosition);
-        _shakeAnchor.LocalPosition = position;
+        _wobble.Update(_shakeAnchor, config.durationShake, config.shakeAmplitude, config.curveShakeStrengthOverTime, config.lerpShakePosition);
     }
 
     private (Vec2 Position, Rotation Rotation, Vec3 Scale) TargetPose(CookItemAbstract item)
@@ -205,11 +195,7 @@ public sealed class CookItemContainer : CookItemAbstract
         set(item.Node, to);
     }
 
-    private void Shake()
-    {
-        _lastTimeAddOrRemoveItem = GameTime.Now;
-        _shakeTimeOffset = Rng.InCircle * _shakeConfig.durationShake;
-    }
+    private void Shake() => _wobble.Start(_shakeConfig.durationShake);
 
     /// <summary>Where one particular item sits inside; with no transform, at the offset, turned at random.</summary>
     public sealed record SpecificItemSnap(CookItemAbstract item, Node? matchingTransform, Vec2 offset);

@@ -22,8 +22,7 @@ public sealed class CookItemBucket : CookItemAbstract, ICookIngredientContainer
     public Sound? sfxAdd, sfxPop;
 
     private readonly List<ICookPickableIngredient> _ingredientsInside = [];
-    private float _lastTimeAddOrRemoveItem = -999;
-    private Vec2 _shakeTimeOffset;
+    private readonly ContainerWobble _wobble = new();
     private float _timeStartTap;
     private Vec2 _posStartTap;
 
@@ -104,16 +103,7 @@ public sealed class CookItemBucket : CookItemAbstract, ICookIngredientContainer
     protected override void OnFrame()
     {
         var config = _itemFlyInsideAnimConfig;
-        var elapsed = GameTime.Now - _lastTimeAddOrRemoveItem;
-        if (_shakeAnchor is null || elapsed >= config.durationShake + 0.5f)
-            return;
-        var strength = config.curveShakeStrengthOverTime.At(elapsed / config.durationShake);
-        var target = new Vec3(
-            MathF.Sin(GameTime.Now + _shakeTimeOffset.X) * config.shakeStrength.X * strength,
-            MathF.Sin(GameTime.Now + _shakeTimeOffset.Y) * config.shakeStrength.Y * strength, 0);
-        var position = _shakeAnchor.LocalPosition;
-        position.LerpTo(target, config.lerpShakePos);
-        _shakeAnchor.LocalPosition = position;
+        _wobble.Update(_shakeAnchor, config.durationShake, config.shakeStrength, config.curveShakeStrengthOverTime, config.lerpShakePos);
     }
 
     private void OnItemInsideStartDrag(ICookPickableIngredient ingredient)
@@ -210,11 +200,7 @@ public sealed class CookItemBucket : CookItemAbstract, ICookIngredientContainer
 
     private float SlotScale(int slot) => _itemContainer.GetRandomScale(slot) * _itemScaleMultiplier;
 
-    private void Shake()
-    {
-        _lastTimeAddOrRemoveItem = GameTime.Now;
-        _shakeTimeOffset = Rng.InCircle * _itemFlyInsideAnimConfig.durationShake;
-    }
+    private void Shake() => _wobble.Start(_itemFlyInsideAnimConfig.durationShake);
 
     public sealed class ItemFlyInsideAnimConfig
     {

@@ -1,6 +1,8 @@
+using Quorrel.Cooking;
+
 namespace Brimwell.Levels;
 
-/// <summary>Opens a close-up's frame over a dimmed level and closes it again, on real time so that it plays while paused.</summary>
+/// <summary>Opens a close-up's frame over a dimmed level and closes it again, as the cooking popups open, on real time.</summary>
 public sealed class AninControlCookCloseupView : Component
 {
     public required UiRect mainFrameTransform;
@@ -12,51 +14,26 @@ public sealed class AninControlCookCloseupView : Component
     public float durationOpen = 0.5f;
     public float durationClose = 0.25f;
 
-    private Tween? _tweenOpenClose;
-    private bool _isShow;
-
-    public bool IsShow => _isShow;
-
-    public void SetUp(bool isInitStateShow)
+    private UIAnimOpenCloseCooking Animation => field ??= Node.Add(new UIAnimOpenCloseCooking
     {
-        if (isInitStateShow)
-            ShowInstantly();
-        else
-            HideInstantly();
-    }
+        mainFrameTransform = mainFrameTransform.Node,
+        imgOverlay = btnOverlay.Image,
+        alphaOverlay = alphaOverlay,
+        durationOpen = durationOpen,
+        durationClose = durationClose,
+    });
 
-    public void ShowInstantly()
-    {
-        _isShow = true;
-        mainFrameTransform.Node.LocalScale = Vec3.One;
-        btnOverlay.Image.Alpha = alphaOverlay;
-    }
+    public void SetUp(bool isInitStateShow) => Animation.SetUp(isInitStateShow);
 
-    public void HideInstantly()
-    {
-        _isShow = false;
-        mainFrameTransform.Node.LocalScale = Vec3.Zero;
-        btnOverlay.Image.Alpha = 0;
-    }
+    public void ShowInstantly() => Animation.ShowInstantly();
 
-    public void PlayAnimShow(Action? onDone) => Play(true, Vec3.One, alphaOverlay, durationOpen, Ease.OutBack, onDone);
+    public void HideInstantly() => Animation.HideInstantly();
 
-    public void PlayAnimHide(Action? onDone) => Play(false, Vec3.Zero, 0, durationClose, Ease.InBack, onDone);
+    /// <summary>When already shown it does nothing, and never calls back.</summary>
+    public void PlayAnimShow(Action? onDone) => Animation.PlayAnimShow(onDone);
 
-    protected override void OnDestroyed() => _tweenOpenClose?.Kill();
-
-    private void Play(bool show, Vec3 scale, float alpha, float duration, Ease ease, Action? onDone)
-    {
-        if (_isShow == show)
-            return;
-        _isShow = show;
-        _tweenOpenClose?.Kill();
-        _tweenOpenClose = Tween.Sequence(this)
-            .Join(mainFrameTransform.Node.ScaleTo(scale, duration).Ease(ease))
-            .Join(btnOverlay.Image.FadeTo(alpha, duration).Ease(Ease.OutQuad))
-            .RealTime()
-            .OnComplete(onDone);
-    }
+    /// <summary>When already hidden it does nothing, and never calls back.</summary>
+    public void PlayAnimHide(Action? onDone) => Animation.PlayAnimHide(onDone);
 
     /// <summary>The animation's tuning; it has none beyond the fields above.</summary>
     public sealed class AnimConfig;
