@@ -27,7 +27,10 @@ public class CookingDishTests
         Assert.Equal((hearts - 1, 1), (Economy.GetHeartAmount(), Host.GetHeartAmount()));
         // One hop starts the clock, which then runs out.
         game.Hand.Tap(Aim.OnScreen((540, 520)));
-        game.RunUntil(() => Scenes.Find<UILoseGameCooking>() is { IsShowing: true }, seconds: 150, what: "the clock runs out");
+        game.RunUntil(() => Scenes.Find<UISaveMeCooking>() is { IsShowing: true }, seconds: 150, what: "the clock runs out");
+        Assert.Equal($"+{Host.IngameConfig.saveMeTime}s", Scenes.Find<UISaveMeCooking>()!._txtCountSecondAdded.Text);
+        game.Hand.Click("Give up");
+        game.RunUntil(() => Scenes.Find<UILoseGameCooking>() is { IsShowing: true }, what: "the loss is owned");
         Assert.Equal((hearts - 1, 0), (Economy.GetHeartAmount(), Host.GetHeartAmount()));
 
         game.Hand.Click("Retry");
@@ -44,11 +47,11 @@ public class CookingDishTests
         WaitForDish(game, 901);
 
         game.Hand.Click("Pause");
-        game.Hand.Click("Leave");
+        game.Hand.Click("Home");
         game.Hand.Click("Keep cooking");
         Assert.False(Host.LevelBase!.BlockPlayerInteractModifiers.Value);
         game.Hand.Click("Pause");
-        game.Hand.Click("Leave");
+        game.Hand.Click("Home");
         game.Hand.Click("Give up");
         game.WaitForCookingHome();
         Assert.Equal(hearts - 1, Economy.GetHeartAmount());

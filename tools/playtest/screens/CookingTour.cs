@@ -54,7 +54,7 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-level", after: 1.5f);
         Hand.Click("Pause");
         Shot("cooking-pause");
-        Hand.Click("Leave");
+        Hand.Click("Home");
         Shot("cooking-give-up");
         Hand.Click("Keep cooking");
         LevelBase.instance.WinGame();

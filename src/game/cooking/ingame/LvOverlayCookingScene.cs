@@ -26,6 +26,7 @@ public static class LvOverlayCookingScene
             _currencyBar = currencyBar,
             _popUpSettingInGame = AddPauseMenu(popups),
             _popupConfirmQuit = AddQuitConfirmation(popups),
+            _popUpSaveMe = AddSaveMe(popups),
             _popupWin = AddWinScreen(popups),
             _popupLose = AddLoseScreen(popups),
         });
@@ -65,7 +66,7 @@ public static class LvOverlayCookingScene
                 btnMusic = toggles[0],
                 btnSfx = toggles[1],
                 btnVibrate = toggles[2],
-                homeButton = panel.AddTextButton("Leave", "CookingLeave", Place.Bottom(-205, 130, 360, 140), hue: Hue.Red, icon: Icons.Home),
+                homeButton = panel.AddTextButton("Home", "CookingLeave", Place.Bottom(-205, 130, 360, 140), hue: Hue.Red, icon: Icons.Home),
                 replayButton = panel.AddTextButton("Replay", "CookingReplay", Place.Bottom(205, 130, 360, 140), icon: Icons.Retry),
             };
         }, hue: Hue.Teal);
@@ -78,16 +79,48 @@ public static class LvOverlayCookingScene
         {
             panel.AddBody("CookingQuitBody", Place.Top(0, -250, 760, 200));
             var no = panel.AddTextButton("Keep cooking", "CookingQuitNo", Place.Bottom(205, 130, 360, 140));
+            // A question with two answers: a cross that closed it without one would leave the level held.
+            close.Node.Active = false;
             return new UIConfirmActionCooking
             {
                 _animOpenClose = anim,
                 _mainPanel = panel,
                 btnConfirm = panel.AddTextButton("Give up", "CookingQuitYes", Place.Bottom(-205, 130, 360, 140), hue: Hue.Red),
-                // The cross answers no, so the level is always released.
-                btnsCancel = [close, no],
+                btnsCancel = [no],
             };
         });
         return confirm;
+    }
+
+    private static UISaveMeCooking AddSaveMe(UiRect popups)
+    {
+        var (saveMe, _) = CookingPopupLayout.Add(popups, "Save me", "CookingSaveMeTitle", 1000, (anim, panel, close) =>
+        {
+            panel.AddIcon(Icons.MoreTime, Place.Top(-150, -250, 170, 170));
+            var seconds = panel.AddNumber("", Place.Top(110, -250, 300, 140), 110);
+            var pay = panel.AddRect("Pay", Place.Top(0, -500, 860, 160));
+            var video = pay.AddVideoButton("Watch", "CookingSaveMeVideo", Place.Center(-205, 0, 360, 140));
+            var gold = pay.AddPriceButton("Pay gold", 0, Place.Center(205, 0, 360, 140), currency: Icons.Coin);
+            var giveUp = panel.AddRect("Give up", Place.Bottom(0, 140, 860, 160));
+            var no = giveUp.AddTextButton("Give up", "CookingSaveMeGiveUp", Place.Center(0, 0, 440, 140), hue: Hue.Red);
+            // The cross gives up too, so that the level always hears an answer.
+            close.Clicked.Bind(() => no.Clicked.Invoke());
+            return new UISaveMeCooking
+            {
+                _animOpenClose = anim,
+                _mainPanel = panel,
+                _sectionSaveMe = pay,
+                _sectionGiveUp = giveUp,
+                _animConfig = new() { colorTxtGoldEnough = gold.Caption.Color, colorTxtGoldNotEnough = Palette.Red },
+                _btnSaveMeByAds = video,
+                _btnSaveMeByGold = gold,
+                _btnGiveUp = no,
+                _txtGoldRequired = gold.Caption,
+                _txtCountSecondAdded = seconds,
+                sfxSaveMe = Sounds.SaveMe,
+            };
+        }, hue: Hue.Orange);
+        return saveMe;
     }
 
     private static UIWinGameCooking AddWinScreen(UiRect popups)

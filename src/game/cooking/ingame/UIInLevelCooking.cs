@@ -12,6 +12,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
     public required UICurrencyBar _currencyBar;
     public required UIPauseMenuCooking _popUpSettingInGame;
     public required UIConfirmActionCooking _popupConfirmQuit;
+    public required UISaveMeCooking _popUpSaveMe;
 
     /// <summary>The end screens; the overlay is made anew with every level, and so are they.</summary>
     public required UIWinGameCooking _popupWin;
@@ -36,6 +37,31 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
         Haptics.Play(HapticPattern.Selection);
         Hold(this);
         _popUpSettingInGame.Show(_ => Release(this));
+    }
+
+    /// <summary>The level's second chance, given to it as its save-me callback.</summary>
+    public void ShowPopUpSaveMe(Action onSuccess, Action onFailed)
+    {
+        Hold(this);
+        _popUpSaveMe.Show(
+            () =>
+            {
+                _levelBase?.AddTimeBySaveMe();
+                onSuccess();
+                Close();
+            },
+            () =>
+            {
+                onFailed();
+                Close();
+            });
+
+        void Close()
+        {
+            _popUpSaveMe.Hide();
+            Release(this);
+            AdsManagerCooking.instance?.HidenMrec();
+        }
     }
 
     public void UseRetry()
@@ -87,6 +113,8 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
             yield return null;
         var level = _levelBase = _levelPlayControl.LevelBase;
         timeCounter.SetUp(level);
+        _popUpSaveMe.SetUp(_levelPlayControl, this);
+        level.SetSaveMeCallback(ShowPopUpSaveMe);
         buttonPause.button.Clicked.Bind(ShowPauseMenu);
         level.onBeginWin.Add(HideAllButtons);
         level.onBeginSkip.Add(HideAllButtons);
