@@ -46,9 +46,6 @@ public static class LayoutMendsAwaited
         [1631] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.SlowArt], // Feeding time
         [1632] = [LayoutRule.CutByEdge], // Balancing act
         [1644] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // What's inside?
-        [1647] = [LayoutRule.UnderHud], // Fish delivery
-        [1648] = [LayoutRule.UnderHud], // Fish delivery: long throw
-        [1649] = [LayoutRule.UnderHud], // Fish delivery: two lines
         [1663] = [LayoutRule.TooSmall], // Sprouty potato
         [1664] = [LayoutRule.CutByEdge, LayoutRule.UnderHud], // Party balloons
         [1704] = [LayoutRule.CutByEdge, LayoutRule.TooSmall], // Sweet box
