@@ -7,7 +7,8 @@ public sealed class NestingDollsSolution : Solution<NestingDollsScene, Level79>
 
     protected override void Play(Hand hand, Level79 level)
     {
-        for (var drop = 1; drop < level.prefabsDoll.Count; drop++)
+        // A miss is fetched back for another try, as it is for a player.
+        for (var drop = 1; !level.IsBlocked; drop++)
         {
             // A player taps as the doll comes in over the open one, and the hand goes on a little before the tap lands.
             var seen = float.PositiveInfinity;
@@ -16,8 +17,10 @@ public sealed class NestingDollsSolution : Solution<NestingDollsScene, Level79>
                 var gap = MathF.Abs(level.dollSpawnPos.X - level.Target.X);
                 var isComing = gap < seen;
                 seen = gap;
-                return !level.IsLockInput && isComing && gap < Over;
+                return level.IsBlocked || !level.IsLockInput && isComing && gap < Over;
             });
+            if (level.IsBlocked)
+                break;
             hand.Press((1, 0));
             if (drop == 1)
                 hand.MarkHint();
