@@ -8,17 +8,23 @@ public static class Sweep
     /// <summary>How long a level may take to end once the last input is in.</summary>
     private const float LongestEnding = 20;
 
+    /// <summary>How much longer than its solution's a wrong play's ending is watched for.</summary>
+    private const float EndingMargin = 5;
+
     /// <summary>
-    /// Its solution wins it, and again after a retry; its input alone, fed to a fresh world, wins it too; and that input
-    /// without its last gesture, the first half of it, or none at all for as long as a win may take, does not.
+    /// Its solution wins it, and again after a retry unless told not to; its input alone, fed to a fresh world, wins it
+    /// too; and that input without its last gesture, the first half of it, or none at all for as long as a win may take,
+    /// does not.
     /// </summary>
-    public static void Play(LevelEntry level, int seed)
+    public static void Play(LevelEntry level, int seed, bool retry = true)
     {
-        var recording = Record(level, seed);
+        var recording = Record(level, seed, retry);
         var solved = Replay(level, seed, recording);
         if (solved.Outcome != Outcome.Completed)
             throw new PlaytestException($"Its solution's input alone, fed to a fresh world, does not win it: a solution must win by input, never by calling the level or moving its objects (seed {seed}).");
 
+        // A wrong play is given the time that the solution's ending took, and some.
+        var ending = Math.Min(LongestEnding, (solved.Frame - recording.Frames) / (float)GameTime.TargetFrameRate + EndingMargin);
         var gestures = recording.Gestures;
         List<(int Gestures, string Complaint)> wrongPlays = level.EndsEarly ? [] :
         [
@@ -27,12 +33,12 @@ public static class Sweep
         ];
         foreach (var (count, complaint) in wrongPlays.DistinctBy(play => play.Gestures).Where(play => play.Gestures > 0))
         {
-            if (Replay(level, seed, recording.FirstGestures(count)).IsAsGoodAs(solved) is { } frame)
+            if (Replay(level, seed, recording.FirstGestures(count), ending: ending).WonAsWellAs(solved) is { } frame)
                 throw new PlaytestException($"{complaint} (frame {frame} of the replay, seed {seed}): it must not end before it is done, and if it rightly may, its attribute says EndsEarly.");
         }
 
         // Waiting for as long as the solution took and its ending may, a two-player game included, must not end it as well.
-        if (Replay(level, seed, recording.FirstGestures(0), recording.Frames / (float)GameTime.TargetFrameRate).IsAsGoodAs(solved) is { } idle)
+        if (Replay(level, seed, recording.FirstGestures(0), recording.Frames / (float)GameTime.TargetFrameRate).WonAsWellAs(solved) is { } idle)
             throw new PlaytestException($"It is won by waiting (frame {idle}, seed {seed}).");
     }
 
@@ -58,8 +64,8 @@ public static class Sweep
             throw new PlaytestException($"Its solution loses it (frame {GameTime.Frame}, seed {game.Seed}).");
     }
 
-    /// <summary>Solves it in a fresh world and records the input, then solves it once more after a retry.</summary>
-    public static InputRecording Record(LevelEntry level, int seed)
+    /// <summary>Solves it in a fresh world and records the input, then, if asked, solves it once more after a retry.</summary>
+    public static InputRecording Record(LevelEntry level, int seed, bool retry = true)
     {
         using var game = new GameSession(seed);
         game.Open(level);
@@ -69,6 +75,8 @@ public static class Sweep
         InputQueue.StopRecording();
         game.DrawOnce();
         game.Run(5);
+        if (!retry)
+            return recording;
 
         game.Open(level);
         Solve(game, level);
@@ -77,13 +85,14 @@ public static class Sweep
         return recording;
     }
 
-    /// <summary>Feeds recorded input to the level in a fresh world with the same seed, and waits as long as an ending may take.</summary>
-    private static Ending Replay(LevelEntry level, int seed, InputRecording input, float idleFirst = 0)
+    /// <summary>Feeds recorded input to the level in a fresh world with the same seed, and waits for an ending.</summary>
+    /// <param name="idleFirst">Seconds to wait beyond the input before the ending's time begins.</param>
+    private static Ending Replay(LevelEntry level, int seed, InputRecording input, float idleFirst = 0, float ending = LongestEnding)
     {
         using var game = new GameSession(seed);
         game.Open(level);
         var rules = RulesOf(level);
-        var end = input.Frames + Maths.RoundToInt((idleFirst + LongestEnding) * GameTime.TargetFrameRate);
+        var end = input.Frames + Maths.RoundToInt((idleFirst + ending) * GameTime.TargetFrameRate);
         for (var frame = 0; frame < end; frame++)
         {
             input.Feed(frame);
@@ -97,8 +106,8 @@ public static class Sweep
     /// <summary>How a replay ended, and in which of its frames.</summary>
     private readonly record struct Ending(Outcome Outcome, int Frame, int Score)
     {
-        /// <summary>The frame in which it ended as well as the solution did: for an endless run, with as much scored.</summary>
-        public int? IsAsGoodAs(Ending solved) => Outcome == Outcome.Completed && Score >= solved.Score ? Frame : null;
+        /// <summary>The frame in which it ended as well as the solution did, if it did: for an endless run, with as much scored.</summary>
+        public int? WonAsWellAs(Ending solved) => Outcome == Outcome.Completed && Score >= solved.Score ? Frame : null;
     }
 
     public static void CheckOffered(LevelEntry level)
