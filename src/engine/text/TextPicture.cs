@@ -79,7 +79,7 @@ internal sealed class TextPicture : IDisposable, ITransient
     {
         var (face, markup, _) = glyphs[0].Run;
         using var font = new SKFont(face.Typeface, markup.Size, skewX: markup.Italic ? -0.2f : 0);
-        (font.Subpixel, font.BaselineSnap, font.Hinting) = (true, false, SKFontHinting.None);
+        (font.Subpixel, font.BaselineSnap, font.Hinting, font.Embolden) = (true, false, SKFontHinting.None, face.IsEmboldened);
         using var builder = new SKTextBlobBuilder();
         var run = builder.AllocatePositionedRun(font, glyphs.Length);
         var left = pen.X;

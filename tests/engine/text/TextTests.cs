@@ -68,4 +68,19 @@ public class TextTests
             [Color.Red, Color.Blue, Color.White, Color.Green],
             [world.At(0, 0), world.At(0, 160), world.At(0, 185), world.At(300, 0)]);
     }
+
+    // The installed faces of these scripts stop at bold, and one "zh" alone gets the Japanese forms.
+    [Theory]
+    [InlineData('日', "ja", "CJK JP")]
+    [InlineData('日', "zh", "CJK SC")]
+    [InlineData('한', "ko", "CJK KR")]
+    [InlineData('ไ', "th", "Thai")]
+    public void A_script_from_an_installed_face_has_its_language_s_forms_and_stands_as_heavy_as_the_rest(
+        char character, string language, string family)
+    {
+        var face = FontFace.For(character, FontWeight.ExtraBold, language);
+        Assert.EndsWith(family, face.Typeface.FamilyName);
+        Assert.True(face.IsEmboldened || face.Typeface.FontWeight >= (int)SkiaSharp.SKFontStyleWeight.ExtraBold);
+        Assert.False(FontFace.For(character, FontWeight.Bold, language).IsEmboldened);
+    }
 }

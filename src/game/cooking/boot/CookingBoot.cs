@@ -57,6 +57,7 @@ public static class CookingBoot
         Keep(new CookingGameManager());
         Keep(new UIGlobalAnimCooking());
         Keep(new ToastManager());
+        Keep(new ToastManagerCooking());
 
         Keep(new RemoteConfigManagerCooking());
         Keep(new CookingSystemDataManager());

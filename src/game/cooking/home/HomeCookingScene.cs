@@ -1,32 +1,57 @@
 namespace Quorrel.Cooking;
 
-/// <summary>The cooking home: hearts and gold above the book of the main campaign's dishes.</summary>
+/// <summary>The cooking home: the top bar of stars, gold and hearts above the book of the main campaign's dishes.</summary>
 public static class HomeCookingScene
 {
-    private const float TopBar = 250;
+    private const float TopBar = 230;
 
     public static void Build()
     {
         var canvas = UiCanvas.OnCamera("Home", camera: Camera.Create());
         canvas.AddBackdrop("counter");
 
-        var bar = canvas.AddGroup("Top bar", Place.Top(0, -TopBar / 2, 1080, TopBar));
-        var hearts = bar.AddPill(Icons.Heart, "", Place.Left(200, -20, 320, 96));
-        var heartTimer = bar.AddLabel("", Place.Left(200, -100, 320, 56), TextStyles.Small with { Wrap = false });
-        var gold = bar.AddPill(Icons.Coin, "", Place.Right(-200, -20, 320, 96));
-
         var book = canvas.AddGroup("Book", Place.Fill(top: TopBar));
-        book.AddRibbon("CookingBook", Place.Top(0, -90, 760, 130), Hue.Orange);
-        var list = book.AddGridList(Place.Fill(top: 180, bottom: 40), LevelCard.UsualSize, spacing: 36);
+        book.AddRibbon("CookingBook", Place.Top(0, -70, 760, 130), Hue.Orange);
+        var list = book.AddGridList(Place.Fill(top: 160, bottom: 40), LevelCard.UsualSize, spacing: 36);
         var empty = book.AddBody("CookingNoDishes", Place.Center(0, 0, 800, 200));
+
+        var topBar = AddTopBar(canvas);
+        var popups = canvas.AddGroup("Popups", Place.Fill());
+        var languages = UICookingSelectLanguage.Add(popups);
+        var settings = UIHomeSettingCooking.Add(popups, languages);
 
         canvas.Node.Add(new UIHomeCooking
         {
-            txtHearts = hearts,
-            txtHeartTimer = heartTimer,
-            txtGold = gold,
+            _topBar = topBar,
+            _settings = settings,
             levelContainer = list.Content,
             objNoLevels = empty.Node,
         });
+    }
+
+    private static UITopbarHomeCooking AddTopBar(Component canvas)
+    {
+        var bar = canvas.AddGroup("Top bar", Place.Top(0, -TopBar / 2, 1080, TopBar));
+        var settings = bar.AddRoundButton("Settings", Icons.Gear, Place.Left(90, 0, 120), hue: Hue.Teal);
+        var database = CookingSODatabase.Instance;
+        var stars = bar.AddCookStarCounter(Place.Left(320, 0, 260, 84));
+        var gold = bar.AddCookCurrencyCounter(Place.Right(-430, 0, 280, 84), database.GoldSO, hasMore: false);
+        var hearts = bar.AddHeartCounter(Place.Right(-150, 0, 260, 84), hasMore: false);
+        var sections = new[] { settings.Rect, stars.Node.Rect, gold.Node.Rect, hearts.Node.Rect };
+        var topBar = bar.Node.Add(new UITopbarHomeCooking
+        {
+            _btnSetting = settings,
+            _starCounter = stars,
+            _goldCount = gold,
+            _heartCount = hearts,
+            _animConfig = new()
+            {
+                sections = sections,
+                anchoredPosShows = [.. sections.Select(section => section.AnchoredPosition)],
+                anchoredPosHideOffsets = [.. sections.Select(_ => new Vec2(0, 300))],
+            },
+        });
+        topBar.SetUpEventsCountStar(database.EventSOs);
+        return topBar;
     }
 }

@@ -72,7 +72,10 @@ public partial class NSnapObject
             return true;
         }
         if (snapToPosition.All(point => IsNear(point)))
+        {
+            Refusal.Play(Node, isGoingBack: true);
             notSnapWhenNearSnapPoint.Invoke();
+        }
         return false;
     }
 

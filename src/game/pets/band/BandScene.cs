@@ -7,7 +7,12 @@ public static class BandScene
 {
     public const string Name = "PetMusicBand";
 
-    private const float CapyScale = 0.6f, InstrumentScale = 0.68f, ButtonPitch = 0.465f;
+    private const float CapyScale = 0.6f, InstrumentScale = 0.68f;
+
+    // A seat of the front row is 1.4 wide: two buttons of a finger's size fit under a singer, and the third goes to
+    // the corner by its head, where removing belongs.
+    private const float ButtonSize = 0.56f, ButtonPitch = 0.64f, BadgeSize = 0.5f;
+    private static readonly Vec2 CloseAt = (0.44f, 1.5f);
 
     private static readonly Vec2[] Seats =
         [(-1.7f, 1.42f), (0, 1.42f), (1.7f, 1.42f), (-2.1f, -0.75f), (-0.7f, -0.75f), (0.7f, -0.75f), (2.1f, -0.75f)];
@@ -48,24 +53,26 @@ public static class BandScene
             objBtnParent = buttons,
             buttonControls =
             [
-                AddButton(buttons, ButtonMusicType.Mute, (Hue.Grey, Icons.SoundOff), (Hue.Teal, Icons.Sound)),
-                AddButton(buttons, ButtonMusicType.PlayOnly, (Hue.Orange, Icons.Star), (Hue.Cream, Icons.StarEmpty)),
-                AddButton(buttons, ButtonMusicType.Close, (Hue.Red, Icons.Close), (Hue.Red, Icons.Close)),
+                AddButton(buttons, ButtonMusicType.Mute, (-ButtonPitch / 2, 0), (Hue.Grey, Icons.SoundOff), (Hue.Teal, Icons.Sound)),
+                AddButton(buttons, ButtonMusicType.PlayOnly, (ButtonPitch / 2, 0), (Hue.Orange, Icons.Star), (Hue.Cream, Icons.StarEmpty)),
+                AddButton(buttons, ButtonMusicType.Close, CloseAt, (Hue.Red, Icons.Close), (Hue.Red, Icons.Close), BadgeSize),
             ],
         });
     }
 
-    private static CapyButtonMusicController AddButton(Node row, ButtonMusicType type, (Hue, Sprite) on, (Hue, Sprite) off)
+    private static CapyButtonMusicController AddButton(
+        Node row, ButtonMusicType type, Vec2 at, (Hue, Sprite) on, (Hue, Sprite) off, float size = ButtonSize)
     {
-        var node = row.AddChild($"{type}", (((int)type - 1) * ButtonPitch, 0));
-        node.Add(new BoxShape { Size = (ButtonPitch, 0.6f), IsTrigger = true });
+        var node = row.AddChild($"{type}", at);
+        var reach = size + ButtonPitch - ButtonSize;
+        node.Add(new BoxShape { Size = (reach, reach), IsTrigger = true });
         return node.Add(new CapyButtonMusicController { type = type, onObject = Face(on), offObject = Face(off) }).RoutePointer();
 
         Node Face((Hue Hue, Sprite Icon) look)
         {
             var face = node.AddChild("Face");
-            Fitted(face, Frames.Round(look.Hue), ButtonPitch, order: 5);
-            Fitted(face, look.Icon, ButtonPitch * 0.62f, order: 6).LocalY = 0.015f;
+            Fitted(face, Frames.Round(look.Hue), size, order: 5);
+            Fitted(face, look.Icon, size * 0.62f, order: 6).LocalY = 0.015f;
             return face;
         }
     }

@@ -47,6 +47,8 @@ public static class HudScene
             buttonHint = hint,
             // The level's clock waits for the first touch, which a puzzled player may not make.
             delayShowHint = 0,
+            // With the hint, not a second later: after a slow opening, a wait on real time left it well behind.
+            delayShowPause = 0,
             imageNotifyUnlockHintRequired = AddVideoBadge(hint),
             buttonSkip = buttons.AddHudButton("Skip", Icons.Skip, Place.TopRight(-InnerButtonX, RowY, 120), Hue.Orange),
             stars = AddStars(buttons),

@@ -1,7 +1,9 @@
+using Vantosh.SpecialLevels;
 using static Quorrel.Levels.Classic.Lv170_Cat;
 
 namespace Quorrel.Levels.Classic;
 
+[Pack(Title = "PackFishDelivery")]
 [Level(1647, "Fish delivery", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 [Level(1648, "Fish delivery: long throw", Variant = 1, On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 [Level(1649, "Fish delivery: two lines", Variant = 2, On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
@@ -15,7 +17,7 @@ public sealed class FishingLinesScene : LevelScene
 
     // The sea takes the light of the sky above it.
     private static readonly (string Backdrop, Color Sea, float CatX, float[] Hooks)[] Stages =
-        [("sea-sky", Color.White, 0.2f, [0.2f]), (Rooms.SkyDusk, "#E6CCF2", 1.8f, [0]), (Rooms.NightSky, "#A2ACDE", -1.2f, [-0.5f, 1.6f])];
+        [("sea-sky", Color.White, 0.2f, [0.2f]), (Rooms.SkyDusk, "#E6CCF2", 1.8f, [0]), (Rooms.SkyNight, "#A2ACDE", -1.2f, [-0.5f, 1.6f])];
 
     protected override void Build()
     {

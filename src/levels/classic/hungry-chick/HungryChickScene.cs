@@ -35,7 +35,7 @@ public sealed class HungryChickScene : LevelScene
     {
         Sprite("apple", apple);
         Sprite("hole-rim", apple, order: 2);
-        var worm = Group("worm", apple + (-0.3f, -0.1f)).Add(new CapsuleShape { Size = (0.9f, 0.45f) }).Marked(layer: Worms);
+        var worm = Group("worm", apple + (-0.3f, -0.1f)).Add(new CapsuleShape { Size = (0.9f, 0.5f) }).Marked(layer: Worms);
         var wriggle = new Clip("wriggle", 0.9f).Looping().Turn("", -7, 7, -7);
         return worm.Add(new Level147Worm
         {

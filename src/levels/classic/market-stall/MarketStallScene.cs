@@ -10,7 +10,7 @@ public sealed class MarketStallScene : LevelScene
     [
         new(FoodType.Meat, "food/steak", Size: 0.68f, "meat"),
         new(FoodType.Fish, "food/fish", Size: 0.62f, "fish"),
-        new(FoodType.Sausage, "food/sausage", Size: 0.72f, "sausage"),
+        new(FoodType.Sausage, "food/sausage", Size: 0.74f, "sausage"),
         new(FoodType.Chicken, "food/drumstick", Size: 0.66f, "chicken"),
     ];
 

@@ -1,7 +1,9 @@
 using QellScripts;
+using Vantosh.SpecialLevels;
 
 namespace Quorrel.Levels.Classic;
 
+[Pack(Title = "PackMatchSticks")]
 [Level(1605, "Match sticks", On = Shelf.ExtraPack, List = nameof(LevelExtra.MatchStick))]
 public sealed class MatchSticksScene : LevelScene
 {

@@ -2,7 +2,7 @@ using Vantosh.SpecialLevels;
 
 namespace Quorrel.Levels.DragSlot;
 
-[Pack(Title = "Darts")]
+[Pack(Title = "PackDarts")]
 [Level(1757, "Archery lawn", On = Shelf.ExtraPack, List = nameof(LevelExtra.Dart))]
 [Level(1758, "Lollipop stall", On = Shelf.ExtraPack, List = nameof(LevelExtra.Dart), Variant = 1)]
 [Level(1759, "Rolling sunflower", On = Shelf.ExtraPack, List = nameof(LevelExtra.Dart), Variant = 2)]

@@ -2,9 +2,9 @@ using Vantosh.SpecialLevels;
 
 namespace Quorrel.Levels.DragSlot;
 
-[Pack(Title = "Knife throwing")]
+[Pack(Title = "PackKnives")]
 [Level(1747, "Fruit slices", On = Shelf.ExtraPack, List = nameof(LevelExtra.KnifeThrow))]
-[Level(1748, "Melon picnic", On = Shelf.ExtraPack, List = nameof(LevelExtra.KnifeThrow), Variant = 1)]
+[Level(1748, "Kiwi and melon", On = Shelf.ExtraPack, List = nameof(LevelExtra.KnifeThrow), Variant = 1)]
 [Level(1749, "Pizza night", On = Shelf.ExtraPack, List = nameof(LevelExtra.KnifeThrow), Variant = 2)]
 [Level(1750, "Tea time", On = Shelf.ExtraPack, List = nameof(LevelExtra.KnifeThrow), Variant = 3)]
 [Level(1751, "Cheese board", On = Shelf.ExtraPack, List = nameof(LevelExtra.KnifeThrow), Variant = 4)]

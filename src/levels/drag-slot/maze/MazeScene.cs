@@ -2,7 +2,7 @@ using Vantosh.SpecialLevels;
 
 namespace Quorrel.Levels.DragSlot;
 
-[Pack(Title = "Garden maze")]
+[Pack(Title = "PackMaze")]
 [Level(1722, "Garden maze: first path", On = Shelf.ExtraPack, List = nameof(LevelExtra.Maze))]
 [Level(1723, "Garden maze: rose walk", On = Shelf.ExtraPack, List = nameof(LevelExtra.Maze), Variant = 1)]
 [Level(1724, "Garden maze: hedge hall", On = Shelf.ExtraPack, List = nameof(LevelExtra.Maze), Variant = 2)]

@@ -2,7 +2,7 @@ using Vantosh.SpecialLevels;
 
 namespace Quorrel.Levels.DragSlot;
 
-[Pack(Title = "Mukbang")]
+[Pack(Title = "PackFeast")]
 [Level(1784, "Picnic bites", On = Shelf.ExtraPack, List = nameof(LevelExtra.Mukbang))]
 public sealed class PicnicBitesScene : MukbangScene
 {

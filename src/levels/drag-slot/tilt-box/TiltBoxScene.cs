@@ -1,5 +1,8 @@
+using Vantosh.SpecialLevels;
+
 namespace Quorrel.Levels.DragSlot;
 
+[Pack(Title = "PackTiltBox")]
 [Level(1766, "Tilt box", On = Shelf.ExtraPack, List = nameof(LevelExtra.TiltBall))]
 [Level(1767, "Tilt box: two balls", Variant = 1, On = Shelf.ExtraPack, List = nameof(LevelExtra.TiltBall))]
 [Level(1768, "Tilt box: three balls", Variant = 2, On = Shelf.ExtraPack, List = nameof(LevelExtra.TiltBall))]

@@ -2,7 +2,7 @@ using Vantosh.SpecialLevels;
 
 namespace Quorrel.Levels.DragSlot;
 
-[Pack(Title = "Vegetable slicing")]
+[Pack(Title = "PackVegetables")]
 [Level(1710, "Carrot coins", On = Shelf.ExtraPack, List = nameof(LevelExtra.SliceObject))]
 [Level(1711, "Cucumber rounds", On = Shelf.ExtraPack, List = nameof(LevelExtra.SliceObject), Variant = 1)]
 [Level(1712, "Potato chips", On = Shelf.ExtraPack, List = nameof(LevelExtra.SliceObject), Variant = 2)]

@@ -14,15 +14,25 @@ public sealed partial class ObjectDragController
 
     public void HandleDraggableDrop(Draggable draggable, Vec3 position)
     {
-        if (!TryGetTopSlot(position, out var slot) || IsTurnedAway(draggable, slot))
+        if (!TryGetTopSlot(position, out var slot))
         {
             if (draggable.CanDropFree)
                 draggable.ExitSlot();
             return;
         }
+        if (IsTurnedAway(draggable, slot))
+        {
+            if (draggable.CanDropFree)
+                draggable.ExitSlot();
+            else
+                Refuse(draggable, slot);
+            return;
+        }
 
         var isAccepted = slot.CanHaveMultipleDraggables ? DropAmongSeveral(draggable, slot) : DropAlone(draggable, slot);
-        if (isAccepted && _canHaveCustomSortingOrderWhenDroppingOnSlot)
+        if (!isAccepted)
+            Refuse(draggable, slot);
+        else if (_canHaveCustomSortingOrderWhenDroppingOnSlot)
             draggable.OriginSortingOrder = _customSortingOrderWhenDroppingOnSlot;
     }
 
@@ -34,6 +44,13 @@ public sealed partial class ObjectDragController
             .OfType<Slot>()
             .MaxBy(slot => (slot.Node.Z, -Vec2.Distance(slot.Node.XY, position.XY)));
         return topSlot is not null;
+    }
+
+    // Put back where it came from, a drop that a slot turns down must say so.
+    private static void Refuse(Draggable draggable, Slot slot)
+    {
+        if (slot != draggable.CurrentSlot)
+            Refusal.Play(draggable.Node, draggable.OnDrop);
     }
 
     private bool IsTurnedAway(Draggable draggable, Slot slot)

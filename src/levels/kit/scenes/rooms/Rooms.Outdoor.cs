@@ -2,11 +2,11 @@ namespace Quorrel.Kit;
 
 public static partial class Rooms
 {
-    /// <summary>A picket fence and a flower bed before a hedge and apple trees, over a mown lawn.</summary>
-    public const string Garden = "room-garden/day", GardenEvening = "room-garden/evening";
+    /// <summary>A picket fence and a flower bed before a hedge and apple trees, over a mown lawn; at night, fireflies.</summary>
+    public const string Garden = "room-garden/day", GardenEvening = "room-garden/evening", GardenNight = "room-garden/night";
 
-    /// <summary>A red barn and a silo on green hills behind a rail fence, over a grassy yard with a worn track.</summary>
-    public const string Farm = "room-farm/day", FarmEvening = "room-farm/evening";
+    /// <summary>A red barn and a silo behind a rail fence, over a grassy yard with a worn track; in autumn, pumpkins.</summary>
+    public const string Farm = "room-farm/day", FarmEvening = "room-farm/evening", FarmAutumn = "room-farm/autumn";
 
     /// <summary>Two broad trees, a bench and a lamp before a far town, over a lawn that a gravel path crosses.</summary>
     public const string Park = "room-park/day", ParkAutumn = "room-park/autumn";
@@ -18,13 +18,14 @@ public static partial class Rooms
     public const string MarketStreet = "room-market-street/day", MarketStreetEvening = "room-market-street/evening";
 
     /// <summary>Open sky over a low hilltop with a cottage; the sky is the play area.</summary>
-    public const string Sky = "room-sky/day", SkyDusk = "room-sky/dusk", NightSky = "room-sky/night";
+    public const string Sky = "room-sky/day", SkyDusk = "room-sky/dusk", SkyNight = "room-sky/night";
 
     /// <summary>A blackboard, a clock and a window under bunting, over the top of a wooden desk.</summary>
     public const string Classroom = "room-classroom/day", ClassroomEvening = "room-classroom/evening";
 
-    /// <summary>A cottage deep in snow, a low fence, pines and a snowman, over a yard of soft snow.</summary>
-    public const string SnowyYard = "room-snowy-yard/day", SnowyYardNight = "room-snowy-yard/night";
+    /// <summary>A cottage deep in snow, pines and a snowman, over soft snow; festive, with lights and a wreath.</summary>
+    public const string SnowyYard = "room-snowy-yard/day", SnowyYardNight = "room-snowy-yard/night",
+        SnowyYardFestive = "room-snowy-yard/festive";
 
     /// <summary>A striped wall with bunting, fairy lights and balloons, over a spotted tablecloth.</summary>
     public const string PartyTable = "room-party-table/day", PartyTableEvening = "room-party-table/evening";

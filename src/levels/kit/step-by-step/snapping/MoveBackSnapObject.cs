@@ -12,6 +12,8 @@ public class MoveBackSnapObject : SnapObject
     private Vec3 _initPos;
     private float _initZRot;
 
+    protected override bool GoesBackOnDrop => true;
+
     protected override void OnAwake() => (_initPos, _initZRot) = (Node.Position, Node.Angle);
 
     protected override void OnStartDrag() => TurnTo(rotateAngle);

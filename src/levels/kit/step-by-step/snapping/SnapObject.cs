@@ -14,6 +14,8 @@ public class SnapObject : CarriedSprite
 
     public Callbacks OnSnap => onSnap;
 
+    protected virtual bool GoesBackOnDrop => moveBack;
+
     public void ForceChangeSnap(bool isSnap) => IsSnap = isSnap;
 
     protected override void OnCreated()
@@ -56,6 +58,9 @@ public class SnapObject : CarriedSprite
             return;
         }
         OnDrop();
+        // Near one of its points that would not take it: the player meant it to go there.
+        if (snapToPosition.Any(point => IsNear(point)))
+            Refusal.Play(Node, isGoingBack: GoesBackOnDrop);
         if (!moveBack)
             return;
         _moveBackTween?.Kill();

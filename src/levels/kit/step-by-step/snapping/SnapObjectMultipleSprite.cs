@@ -76,6 +76,8 @@ public class SnapObjectMultipleSprite : CarriedObject
         if (snapToPosition.FirstOrDefault(point => point.IsFree && IsNear(point) && CanSnap()) is not { } taker)
         {
             OnDrop();
+            if (snapToPosition.Any(point => IsNear(point)))
+                Refusal.Play(Node, isGoingBack: true);
             return;
         }
         SettleOn(taker);

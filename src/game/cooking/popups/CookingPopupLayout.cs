@@ -1,0 +1,20 @@
+namespace Quorrel.Cooking;
+
+/// <summary>Builds the pieces that every cooking popup has, in the skin's look, and wires them to its base.</summary>
+public static class CookingPopupLayout
+{
+    /// <summary>A hidden popup on <paramref name="parent"/>, which should cover the screen; add its contents to its panel.</summary>
+    /// <param name="create">Makes the popup's component from its animation, its panel and its close button.</param>
+    public static (T Popup, Popup Pieces) Add<T>(
+        Component parent, string name, string titleKey, float height, Func<UIAnimOpenCloseCooking, UiRect, Button, T> create,
+        float width = 900, Hue hue = Hue.Red) where T : UIPopupCooking
+    {
+        var pieces = parent.AddPopup(name, titleKey, height, width: width, hue: hue);
+        var anim = pieces.Root.Node.Add(new UIAnimOpenCloseCooking { mainFrameTransform = pieces.Panel.Node, imgOverlay = pieces.Dim });
+        anim.alphaOverlay = pieces.Dim.Alpha;
+        anim.HideInstantly();
+        var popup = pieces.Root.Node.Add(create(anim, pieces.Panel.Rect, pieces.Close));
+        pieces.Root.Node.Active = false;
+        return (popup, pieces);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quorrel.Kit.Tests;
+
+public sealed class GuideHandTests : IDisposable
+{
+    private readonly GameSession game = new();
+    private readonly Bench bench = new();
+
+    public GuideHandTests()
+    {
+        Scenes.Register("guide-bench", () => ((ILevelScene)bench).Build(KitBench.Entry));
+        Scenes.Load("guide-bench");
+        game.Run(0.2f);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_found_move_waits_for_its_thing_then_is_mimed_on_it_until_the_first_touch()
+    {
+        var picture = bench.Guide.Node.Get<SpriteRenderer>();
+        game.Run(3);
+        Assert.Equal(0, picture.Alpha);
+
+        bench.Thing.Active = true;
+        game.Run(0.35f);
+        Assert.Equal(1, picture.Alpha);
+        Assert.Equal(bench.Thing.XY, bench.Guide.Node.XY);
+
+        game.Hand.Tap((2, -3));
+        game.Run(0.1f);
+        Assert.False(bench.Guide.Node.IsAlive());
+    }
+
+    private sealed class Bench : LevelScene
+    {
+        public Node Thing = null!;
+        public GuideHand Guide = null!;
+
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            Thing = Sprite("food/apple", at: (-1.5f, -2)).Hidden().Node;
+            var place = Point(1.5f, 1);
+            Guide = ShowMove(() => Thing.Active ? [Thing, place] : []);
+        }
+    }
+}

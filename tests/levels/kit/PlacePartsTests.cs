@@ -1,0 +1,159 @@
+using PlacePartsGame;
+
+namespace Quorrel.Kit.Tests;
+
+public sealed class PlacePartsTests
+{
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void A_drop_snaps_into_the_scene_pose_only_within_the_radius(float miss, bool snaps)
+    {
+        using var world = new TestWorld();
+        var hand = new Hand(world);
+        var (kit, parts) = Kit(world, (0, 0));
+        var part = parts[0];
+        part.Node.Angle = 20;
+        kit.SetUp();
+        kit.StartGame(null);
+        world.Step();
+
+        hand.Drag(part, to: (miss, 0), exact: true);
+        hand.Wait(0.5f);
+        Assert.Equal(snaps, part.IsSnapped);
+        if (snaps)
+            Assert.Equal((Vec2.Zero, 20f, 7), (part.Node.XY, part.Node.Angle, part.Node.Get<SpriteRenderer>()!.SortingOrder));
+        else
+            Assert.NotEqual(20f, part.Node.Angle, 0.5f);
+    }
+
+    [Fact]
+    public void A_part_waits_for_those_it_rests_on_and_the_kit_finishes_once()
+    {
+        using var world = new TestWorld();
+        var hand = new Hand(world);
+        var (kit, parts) = Kit(world, (-1, 0), (1, 0));
+        var (floor, roof) = (parts[0], parts[1]);
+        roof._requiredPrevPartsSnapped = [floor];
+        kit._partGeneralConfig.isAllowDragAfterSnap = true;
+        var finished = 0;
+        kit.SetUp();
+        kit.StartGame(() => finished++);
+        world.Step();
+
+        hand.Drag(roof, to: roof.SnapPosition, exact: true);
+        Assert.False(roof.IsSnapped);
+        hand.Drag(floor, to: floor.SnapPosition, exact: true);
+        hand.Drag(roof, to: roof.SnapPosition, exact: true);
+        Assert.Equal((true, true, 1), (floor.IsSnapped, roof.IsSnapped, finished));
+
+        hand.Drag(roof, to: (2, 3), exact: true);
+        Assert.False(roof.IsSnapped);
+        hand.Drag(roof, to: roof.SnapPosition, exact: true);
+        Assert.Equal((true, 1), (roof.IsSnapped, finished));
+    }
+
+    [Fact]
+    public void Blocking_the_kit_ends_a_drag_at_once_and_a_near_part_snaps()
+    {
+        using var world = new TestWorld();
+        var hand = new Hand(world);
+        var (kit, parts) = Kit(world, (0, 0), (1, 1));
+        kit.SetUp();
+        kit.StartGame(null);
+        world.Step();
+
+        hand.Press(parts[0]);
+        hand.Carry(parts[0], to: (0.05f, 0), exact: true);
+        kit.BlockInteractModifiers.AddModifier(1);
+        Assert.Equal((true, false), (parts[0].IsSnapped, parts[0].IsDragging));
+        hand.Release();
+        hand.Drag(parts[1], to: parts[1].SnapPosition, exact: true);
+        Assert.False(parts[1].IsSnapped);
+
+        kit.BlockInteractModifiers.RemoveModifier(1);
+        hand.Drag(parts[1], to: parts[1].SnapPosition, exact: true);
+        Assert.True(parts[1].IsSnapped);
+    }
+
+    [Fact]
+    public void The_box_throws_one_part_a_tap_in_list_order_then_leaves_and_ignores_taps()
+    {
+        using var world = new TestWorld();
+        var hand = new Hand(world);
+        var (kit, parts) = Kit(world, (-1, 0), (0, 0), (1, 0));
+        var box = new Node { XY = (0, -6) }.Add(new PartsBoxSpawner
+        {
+            positionShow = (0, -3, 0),
+            positionHide = (0, -6, 0),
+            spawnStartPoint = new Node { XY = (0, -3) },
+            areasPartsSpawn = [new Rect(-2, -1, 4, 1)],
+        }).With(new BoxShape { Size = (1.5f, 1) });
+        (kit._isSpawnFromBox, kit._partsBox, kit._partSequenceDisplacementStrength) = (true, box, 0);
+        kit.SetUp();
+        Assert.Equal(parts, kit.PartsToPlace);
+        Assert.All(parts, part => Assert.False(part.Node.Active));
+        kit.StartGame(null);
+        hand.Wait(0.6f);
+
+        for (var thrown = 1; thrown <= parts.Length; thrown++)
+        {
+            hand.Tap(box);
+            hand.Wait(0.6f);
+            Assert.Equal(thrown, parts.Count(part => part.Node.Active));
+            Assert.True(parts[thrown - 1].Node.Active);
+            Assert.InRange(parts[thrown - 1].Node.Y, -1, 0);
+        }
+        Assert.Equal(-6, box.Node.Y, 0.01f);
+        Assert.True(box.BlockInteractModifiers.Value);
+    }
+
+    [Fact]
+    public void Auto_snap_empties_the_box_and_finishes_the_placing()
+    {
+        using var world = new TestWorld();
+        var (kit, parts) = Kit(world, (-1, 0), (0, 1), (1, 0));
+        var box = new Node { XY = (0, -3) }.Add(new PartsBoxSpawner
+        {
+            spawnStartPoint = new Node { XY = (0, -3) },
+            areasPartsSpawn = [new Rect(-2, -1, 4, 1)],
+        }).With(new BoxShape());
+        (kit._isSpawnFromBox, kit._partsBox) = (true, box);
+        var finished = 0;
+        kit.SetUp();
+        kit.StartGame(() => finished++);
+        kit.AutoSnapAll();
+        world.Run(1);
+        Assert.Equal(1, finished);
+        Assert.All(parts, part => Assert.Equal(part.SnapPosition, part.Node.XY));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void The_shuffle_moves_parts_only_a_few_places(float strength)
+    {
+        using var world = new TestWorld();
+        var (kit, parts) = Kit(world, [.. Enumerable.Range(0, 12).Select(i => new Vec2(i * 0.1f, 0))]);
+        kit._partSequenceDisplacementStrength = strength;
+        kit.SetUp();
+        var moves = kit.PartsToPlace.Select((part, place) => Math.Abs(Array.IndexOf(parts, part) - place)).ToList();
+        Assert.InRange(moves.Max(), 0, 2 * (int)strength);
+    }
+
+    private static (GameplayControlPlaceParts, PartToPlace[]) Kit(TestWorld world, params Vec2[] places)
+    {
+        Camera.Create();
+        var parts = places.Select((place, i) => new Node { XY = place }.Add(new PartToPlace { _snapPosition = place })
+            .With(new SpriteRenderer { Sprite = Sprite.White, SortingOrder = 7 })
+            .With(new BoxShape { Size = (0.6f, 0.6f) })).ToArray();
+        var kit = new Node().Add(new GameplayControlPlaceParts
+        {
+            _partsToPlace = parts,
+            _partGeneralConfig = new() { snapRadius = 1, dragPositionLerpSpeed = 2, liftOffsetOnDrag = Vec3.Zero },
+            _areaPartsSpawn = new Rect(-2, -4, 4, 1),
+        });
+        world.Step();
+        return (kit, parts);
+    }
+}

@@ -1,0 +1,117 @@
+using Fennick;
+
+namespace Quorrel.Kit.Tests;
+
+public sealed class SnapKitTests
+{
+    private static readonly Vec2 Home = (0, -3);
+
+    [Theory]
+    [InlineData(0.9f, true, "snap")]
+    [InlineData(1.1f, true, "drop")]
+    [InlineData(0.9f, false, "wrong refused drop")]
+    [InlineData(1.1f, false, "drop")]
+    public void A_drop_snaps_only_near_a_point_that_accepts(float miss, bool canSnap, string expected)
+    {
+        using var world = new TestWorld();
+        var (hand, _) = Stage(world);
+        List<string> events = [];
+        Audio.Started.Add(sound => events.AddRange(sound == Sounds.Wrong ? ["wrong"] : []));
+        var item = Thing().SnapsTo(new NSnapObject
+        {
+            snapDistance = 1,
+            onSnap = [() => events.Add("snap")],
+            onEndDrag = [() => events.Add("drop")],
+            notSnapWhenNearSnapPoint = [() => events.Add("refused")],
+        }, new Node().Add(new NSnapPoint { canSnap = canSnap }));
+
+        hand.Drag(item, to: (miss, 0), exact: true);
+        Assert.Equal(expected, string.Join(' ', events));
+        Assert.Equal(expected == "snap" ? Vec2.Zero : Home, item.Node.XY);
+    }
+
+    [Fact]
+    public void An_unlocked_object_takes_the_first_listed_point_and_frees_it_when_taken_off()
+    {
+        using var world = new TestWorld();
+        var (hand, _) = Stage(world);
+        var (first, nearer) = (new Node { X = 0.5f }.Add<MatchedObjectSnapPoint>(), new Node().Add<NSnapPoint>());
+        var item = Thing().SnapsTo(new NSnapObject { notLockAfterSnap = true, attachToSnapPoint = true }, first, nearer);
+        first.matchedSnapObject = [item];
+
+        hand.Snap(item, to: nearer);
+        Assert.True(first.IsMatched);
+        hand.Drag(item, to: (2, 2));
+        Assert.Equal((false, false, Home), (first.isSnap, item.Node.IsWithin(first), item.Node.XY));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Blocked_input_sends_a_carried_object_home_even_from_over_its_point(bool simple)
+    {
+        using var world = new TestWorld();
+        var (hand, level) = Stage(world);
+        CarriedSprite item = simple ? Thing().SnapsTo(new Node().Add<SnapPoint>()) : Thing().SnapsTo(new Node().Add<NSnapPoint>());
+        hand.Grab(item);
+        hand.Carry(item, to: Vec2.Zero);
+        level.BlockPlayerInteractModifiers.AddModifier(1);
+        hand.Wait(1);
+        hand.Release();
+        Assert.Equal((false, Home), (item.IsSnap, item.Node.XY));
+    }
+
+    [Fact]
+    public void A_free_drag_keeps_to_its_limits_and_its_way_home_can_be_held()
+    {
+        using var world = new TestWorld();
+        var (hand, _) = Stage(world);
+        var tool = Thing().AsTool();
+        (tool.restrictWithinRect, tool.rect, tool.restrictX) = (true, new(1, -4, 1, 4), true);
+        hand.Grab(tool);
+        hand.MoveTo((2, 3));
+        tool.SetCanMoveBack(false);
+        hand.Release();
+        hand.Wait(1);
+        Assert.Equal(Vec2.Zero, tool.Node.XY);
+        tool.SetCanMoveBack(true);
+        hand.Wait(0.4f);
+        Assert.Equal(Home, tool.Node.XY);
+    }
+
+    [Fact]
+    public void A_topping_is_turned_away_outside_its_step_and_otherwise_goes_on_and_comes_off()
+    {
+        using var world = new TestWorld();
+        var (hand, level) = Stage(world);
+        var picture = Thing();
+        List<bool> changes = [];
+        var topping = picture.Add(new SnapToParent
+        {
+            sprite = picture,
+            col = picture.Node.Get<BoxShape>(),
+            useInSteps = [1],
+            parentToAttach = new Node(),
+            distanceToAcceptAttach = 1,
+            OnCheckAttach = changes.Add,
+        });
+        world.Step();
+        hand.Trace([topping, (0, 0.5f)], speed: 600);
+        Assert.Equal(Home, topping.Node.XY);
+
+        level.FinishStep();
+        foreach (var place in new Vec2[] { (0, 0), (0.4f, 0), (2, 2) })
+            hand.Drag(topping, to: place);
+        Assert.Equal([true, false], changes);
+    }
+
+    private static (Hand, StepByStepLevel) Stage(TestWorld world)
+    {
+        Camera.Create();
+        var level = new Node().Add<StepByStepLevel>();
+        world.Step();
+        return (new Hand(world), level);
+    }
+
+    private static SpriteRenderer Thing() => new Node { XY = Home }.Add(new SpriteRenderer { Sprite = Sprite.White }).With(new BoxShape());
+}

@@ -1,0 +1,45 @@
+using Quorrel.Cooking;
+
+namespace Quorrel.Playtest;
+
+public sealed class CookingTour : ScreenTour
+{
+    protected override void Walk()
+    {
+        if (!LevelCatalogue.All.Any(CookingGameConstants.IsCookingDish))
+        {
+            foreach (var (index, level) in LevelCatalogue.Sequence.Take(3).Index())
+                LevelCatalogue.Add(LevelCatalogue.Find(level)! with { Number = 990 + index, On = Shelf.CookingDish });
+        }
+        Game.LaunchCooking();
+        Shot("cooking-loading", after: 0.6f);
+        Shot("cooking-init", after: 0.9f);
+        Game.WaitForCookingHome();
+        Shot("cooking-home");
+
+        Hand.Click("Dish 2");
+        Shot("cooking-locked", after: 0.5f);
+        Hand.Click("Settings");
+        Shot("cooking-settings");
+        Hand.Click("Language");
+        Shot("cooking-languages");
+        Hand.Click(Locale.All[7].Name);
+        Shot("cooking-languages-ja");
+        Hand.Click(Scenes.Find<UICookingSelectLanguage>()!._btnsClose[0].Node);
+        Hand.Click(Scenes.Find<UIHomeSettingCooking>()!._btnsClose[0].Node);
+        Shot("cooking-home-ja");
+
+        var store = CookingSystemDataManager.Instance;
+        store.SetInt(EconomySystemManager.KEY_DURATION_UNLIMITED_HEART, 0);
+        store.SetCurrencyAmount(CookCurrencies.Heart, 0);
+        Shot("cooking-no-hearts-bar", after: 0.5f);
+        Hand.Click("Dish 1");
+        Shot("cooking-no-hearts", after: 0.5f);
+
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        store.SetCurrencyAmount(CookCurrencies.Heart, 5);
+        Hand.Click("Dish 1");
+        Game.RunUntil(() => LevelBase.instance is { IsPlayed: true } && !TransitionManager.IsRunning);
+        Shot("cooking-level");
+    }
+}
