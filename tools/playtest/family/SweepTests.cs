@@ -23,8 +23,7 @@ public class SweepTests
     public void Is_offered_won_by_its_solution_and_survives_random_input(int number, string title)
     {
         var level = LevelCatalogue.Shipped.Single(level => (level.Number, level.Title) == (number, title));
-        Sweep.CheckOffered(level);
-        Sweep.Play(level, seed: 1);
+        Sweep.CheckOffered(level, Sweep.Play(level, seed: 1));
         Monkey.Play(level, seed: 1);
         if (OtherSeed is { } other)
             Sweep.Play(level, other, retry: false);

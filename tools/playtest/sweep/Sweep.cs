@@ -16,7 +16,8 @@ public static class Sweep
     /// too; and that input without its last gesture, the first half of it, or none at all for as long as a win may take,
     /// does not.
     /// </summary>
-    public static void Play(LevelEntry level, int seed, bool retry = true)
+    /// <returns>The solution's input.</returns>
+    public static InputRecording Play(LevelEntry level, int seed, bool retry = true)
     {
         var recording = Record(level, seed, retry);
         var solved = Replay(level, seed, recording);
@@ -40,6 +41,7 @@ public static class Sweep
         // Waiting for as long as the solution took and its ending may, a two-player game included, must not end it as well.
         if (Replay(level, seed, recording.FirstGestures(0), recording.Frames / (float)GameTime.TargetFrameRate).WonAsWellAs(solved) is { } idle)
             throw new PlaytestException($"It is won by waiting (frame {idle}, seed {seed}).");
+        return recording;
     }
 
     /// <summary>Runs the solution on the open level and waits for the win to begin.</summary>
@@ -110,13 +112,19 @@ public static class Sweep
         public int? WonAsWellAs(Ending solved) => Outcome == Outcome.Completed && Score >= solved.Score ? Frame : null;
     }
 
-    public static void CheckOffered(LevelEntry level)
+    /// <summary>Has pictures baked from the run that its solution makes now, on seed 1, and a list that offers it.</summary>
+    public static void CheckOffered(LevelEntry level, InputRecording solution)
     {
         if (!Content.Exists(level.ThumbnailPath) || !level.HintPaths.Any())
             throw new PlaytestException($"It has no thumbnail or no hint: run ./playtest bake {level.Number}");
+        if (!Content.Exists(level.PicturesRunPath) || Content.ReadText(level.PicturesRunPath).Trim() != NameOf(solution))
+            throw new PlaytestException($"Its thumbnail and hints were baked from another run of its solution: run ./playtest bake {level.Number}");
         if (OffersOf(level).Count == 0)
             throw new PlaytestException("No list offers it.");
     }
+
+    /// <summary>What names a run of a solution: the digest of its input.</summary>
+    public static string NameOf(InputRecording run) => $"{run.Hash():x16}";
 
     /// <summary>Where a player finds the level, in words.</summary>
     public static List<string> OffersOf(LevelEntry level)
