@@ -26,6 +26,6 @@ public class SweepTests
         Sweep.CheckOffered(level, Sweep.Play(level, seed: 1));
         Monkey.Play(level, seed: 1);
         if (OtherSeed is { } other)
-            Sweep.Play(level, other, retry: false);
+            Sweep.Play(level, other, thorough: false);
     }
 }

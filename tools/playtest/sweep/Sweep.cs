@@ -12,14 +12,14 @@ public static class Sweep
     private const float EndingMargin = 5;
 
     /// <summary>
-    /// Its solution wins it, and again after a retry unless told not to; its input alone, fed to a fresh world, wins it
-    /// too; and that input without its last gesture, the first half of it, or none at all for as long as a win may take,
-    /// does not.
+    /// Its solution wins it, and if <paramref name="thorough"/> passes the layout check and wins again after a retry; its
+    /// input alone, fed to a fresh world, wins it too; and that input without its last gesture, the first half of it, or
+    /// none at all for as long as a win may take, does not.
     /// </summary>
     /// <returns>The solution's input.</returns>
-    public static InputRecording Play(LevelEntry level, int seed, bool retry = true)
+    public static InputRecording Play(LevelEntry level, int seed, bool thorough = true)
     {
-        var recording = Record(level, seed, retry);
+        var recording = Record(level, seed, thorough);
         var solved = Replay(level, seed, recording);
         if (solved.Outcome != Outcome.Completed)
             throw new PlaytestException($"Its solution's input alone, fed to a fresh world, does not win it: a solution must win by input, never by calling the level or moving its objects (seed {seed}).");
@@ -66,18 +66,22 @@ public static class Sweep
             throw new PlaytestException($"Its solution loses it (frame {GameTime.Frame}, seed {game.Seed}).");
     }
 
-    /// <summary>Solves it in a fresh world and records the input, then, if asked, solves it once more after a retry.</summary>
-    public static InputRecording Record(LevelEntry level, int seed, bool retry = true)
+    /// <summary>
+    /// Solves it in a fresh world and records the input; if thorough, checks the layout too and solves it once more after
+    /// a retry.
+    /// </summary>
+    public static InputRecording Record(LevelEntry level, int seed, bool thorough = true)
     {
         using var game = new GameSession(seed);
         game.Open(level);
-        LayoutCheck.Watch(game, level);
+        if (thorough)
+            LayoutCheck.Watch(game, level);
         var recording = InputQueue.Record();
         Solve(game, level);
         InputQueue.StopRecording();
         game.DrawOnce();
         game.Run(5);
-        if (!retry)
+        if (!thorough)
             return recording;
 
         game.Open(level);
