@@ -11,7 +11,7 @@ public static class Playtest
           bake X                            writes their thumbnails and hints
           layout X                          what breaks the layout rules, at the start and at each hint
           sheet X DIR                       contact sheets of their opening frames
-          screens DIR [TOUR]                a picture of every menu and popup
+          screens DIR [TOUR] [--language L] a picture of every menu and popup, in English or the language L
           rooms DIR                         a picture of every room with its named places, and a sheet of all
           bench [X | engine]                timings, worst first
           bench window [X]                  frame times in the real window while they are played
@@ -25,6 +25,7 @@ public static class Playtest
     {
         List<string> words = [.. arguments];
         var film = TakeOption(words, "--film");
+        var language = TakeOption(words, "--language") ?? Locale.English.Code;
         if (!int.TryParse(TakeOption(words, "--seed") ?? "1", out var seed))
             return Refuse(Usage);
 
@@ -32,7 +33,7 @@ public static class Playtest
         {
             case ["screens", var folder, .. var only]:
                 var tours = ScreenTour.All.Where(tour => only.All(part => tour.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
-                return Tally(tours, tour => ScreenTour.Photograph(tour, folder));
+                return Tally(tours, tour => ScreenTour.Photograph(tour, folder, language));
             case ["rooms", var folder]:
                 return Do(() => RoomSheets.Write(folder));
             case ["gestures"]:

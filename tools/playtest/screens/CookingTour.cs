@@ -36,7 +36,18 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Dish 1");
         Shot("cooking-no-hearts", after: 0.5f);
 
+        var prompt = UIRateGameCooking.Add(Scenes.Find<UIHomeCooking>()!);
+        prompt.Show(isForceRate: false, starTargetCanReview: 4, onClose: null);
+        Shot("cooking-rate-ja");
         SetDefaultLanguageCooking.Select(Locale.English.Index);
+        prompt.Hide();
+        Game.Run(1);
+        prompt.Show(isForceRate: true, starTargetCanReview: 4, onClose: null);
+        Shot("cooking-rate");
+        Game.Click(prompt._stars[3].Node.Rect.ScreenArea.Center);
+        Shot("cooking-rated");
+        prompt.HideImmediate();
+
         store.SetCurrencyAmount(CookCurrencies.Heart, 5);
         Hand.Click("Dish 1");
         Game.RunUntil(() => LevelBase.instance is { IsPlayed: true } && !TransitionManager.IsRunning);

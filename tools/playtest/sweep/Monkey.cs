@@ -75,9 +75,10 @@ public sealed class Monkey(GameSession game, bool inMenus = false)
         }
     }
 
-    /// <summary>The home, with nothing covering its own buttons.</summary>
+    /// <summary>The home of either mode, with nothing covering its own buttons.</summary>
     private static bool IsHome() =>
-        Quorrel.Home.UIHomeQuorrel.IsExistInstance && !TransitionManager.IsRunning && Hand.Button("Settings") is not null;
+        (Quorrel.Home.UIHomeQuorrel.IsExistInstance || Scenes.Find<Quorrel.Cooking.UIHomeCooking>() is not null)
+        && !TransitionManager.IsRunning && Hand.Button("Settings") is not null;
 
     private void Gesture()
     {
