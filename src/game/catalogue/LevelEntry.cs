@@ -24,7 +24,10 @@ public sealed record LevelEntry(int Number, string Title, Type SceneType) : ISha
     /// <summary>The baked hints, in the order of play.</summary>
     public IEnumerable<string> HintPaths => Enumerable.Range(0, LevelPictures.MaxHints).Select(HintPath).TakeWhile(Content.Exists);
 
-    private string Suffix => Variant == 0 ? "" : $"-v{Variant}";
+    /// <summary>What tells its pictures from those of the other levels in its folder, when the variant does not.</summary>
+    public string PicturesName { get; init; } = "";
+
+    private string Suffix => (Variant == 0 ? "" : $"-v{Variant}") + PicturesName;
 
     public string HintPath(int index) => $"{Folder}/hint{Suffix}-{index}.webp";
 
