@@ -1,3 +1,4 @@
+using Quorrel.Cooking;
 using Quorrel.Home;
 using Quorrel.PetGame;
 using Vantosh.GameEvents;
@@ -97,9 +98,17 @@ public class LevelSequenceTests
             .. (GameEventManager.IsExistInstance ? GameEventManager.Instance.GameEventSOs : [])
                 .SelectMany(fair => fair.levelPacks.Select(pack => Assets.Find<EventLevelPackSO>(fair._resourceLoadPath + pack)!))
                 .SelectMany(pack => pack.assetLevelScenes),
+            .. CookingContent.CreateEvents().SelectMany(CookingDishes),
         ];
 
         var orphans = LevelCatalogue.Shipped.Where(level => !offered.Contains(level.SceneName));
         Assert.True(!orphans.Any(), $"No list offers {string.Join(", ", orphans)}.");
+
+        // The cooking home offers the dishes of its campaigns, as they ship.
+        static IEnumerable<string> CookingDishes(CookingEventSO campaign)
+        {
+            campaign.UpdateDefaultRuntimeDataSO();
+            return campaign.LevelSequence.Select(number => $"Level{number}");
+        }
     }
 }
