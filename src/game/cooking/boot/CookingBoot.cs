@@ -36,6 +36,7 @@ public static class CookingBoot
         Scenes.Register(CookingGameConstants.BootSceneName, LoadingCookingScene.Build);
         Scenes.Register(CookingGameConstants.InitSceneName, InitCookingScene.Build);
         Scenes.Register(CookingGameConstants.HomeSceneName, HomeCookingScene.Build);
+        Scenes.Register(CookingGameConstants.MainLevelOverlaySceneName, LvOverlayCookingScene.Build);
         Scenes.Register(CookingGameConstants.ErrorSceneName, () => ErrorScreen.Build(() => LevelPlayControlCooking.Instance.ReturnHome()));
     }
 
@@ -69,6 +70,7 @@ public static class CookingBoot
         Keep(new MediationAdsManagerCooking());
         Keep(new AdsManagerCooking());
         Keep(new LevelPlayControlCooking());
+        Keep(new OfflineNotificationSaffrelle());
     }
 
     private static T Keep<T>(T manager) where T : Component

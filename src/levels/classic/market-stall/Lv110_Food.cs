@@ -65,7 +65,9 @@ public sealed class Lv110_Food : Component
         if (currentTarget is not { } target)
         {
             Level.IsMouseDown = false;
-            Node.RotateTo(lastEuler, SettleTime).Linear();
+            var settling = Node.RotateTo(lastEuler, SettleTime).Linear();
+            if (Level.IsTurnedAway(this))
+                settling.OnComplete(() => Refusal.Play(Node));
             return;
         }
 

@@ -6,6 +6,9 @@ public sealed class LvMarketSort : LevelBase
     public enum FoodType { None, Meat, Sausage, Fish, Chicken }
 
     private const float dropDistance = 0.2f;
+
+    // About half a place: let go this near one that does not take it, the player meant it for that one.
+    private const float MeantDistance = 0.6f;
     private const float DepthStep = 0.1f;
     private const float minZ = -5, maxZ = 1000;
     private const int minLayer = 0;
@@ -33,6 +36,10 @@ public sealed class LvMarketSort : LevelBase
 
     public Lv110_Target? GetNearestTarget(Lv110_Food food) => targets.Find(target =>
         !target.isPlaced && target.FoodType == food.FoodType && Vec2.Distance(target.Node.XY, food.Node.XY) < dropDistance);
+
+    /// <summary>Whether it lies on a place that did not take it: one of another kind, or one already filled.</summary>
+    public bool IsTurnedAway(Lv110_Food food) =>
+        targets.Any(target => Vec2.Distance(target.Node.XY, food.Node.XY) < MeantDistance);
 
     public void BringToFront(Lv110_Food food)
     {

@@ -3,6 +3,9 @@ using QellScripts;
 namespace Quorrel.Levels.Classic;
 
 [Level(1630, "Paper fan")]
+[BreaksLayout(LayoutRule.Heaped,
+    "The fan starts folded, its blades one behind another, and is spread open blade by blade.",
+    "blade-0", "blade-1", "blade-2", "blade-3")]
 public sealed class PaperFanScene : LevelScene
 {
     private const int Blades = 5;
