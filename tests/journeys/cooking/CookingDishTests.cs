@@ -57,6 +57,25 @@ public class CookingDishTests
         Assert.Equal(hearts - 1, Economy.GetHeartAmount());
     }
 
+    [Fact]
+    public void Gold_buys_a_dish_the_time_that_its_save_me_promises()
+    {
+        using var game = AtHomePastFreeHearts();
+        game.Hand.Click("Dish 1");
+        WaitForDish(game, 901);
+        var price = Host.IngameConfig.saveMePrice;
+        CookingSystemDataManager.Instance.SetCurrencyAmount(CookCurrencies.Gold, price);
+
+        game.Hand.Tap(Scenes.Find<Brimwell.Levels.HarvestableRootItem>()!._forwardMouseEvent);
+        game.RunUntil(() => Scenes.Find<UISaveMeCooking>() is { IsShowing: true }, seconds: 150, what: "the clock runs out");
+        game.Hand.Click("Pay gold");
+        game.Run(0.5f);
+        var level = (LevelBase)Host.LevelBase!;
+        Assert.Equal((0, LevelPlayState.Playing), (CookingSystemDataManager.Instance.GetCurrencyAmount(CookCurrencies.Gold), level.PlayState));
+        Assert.InRange(level.TimeRemained, Host.IngameConfig.saveMeTime - 1, Host.IngameConfig.saveMeTime);
+        Assert.Equal($"+{Host.IngameConfig.saveMeTime}s", Scenes.Find<UINotiBonusTimeCooking>()!.textTime.Text);
+    }
+
     /// <summary>At the cooking home, past the first hours' unlimited hearts, so that a dish stakes one.</summary>
     private static GameSession AtHomePastFreeHearts()
     {

@@ -23,6 +23,7 @@ public static class LvOverlayCookingScene
         {
             buttonPause = pauseButton,
             timeCounter = AddClock(buttons),
+            notiBonusTime = AddBonusNotice(buttons),
             _currencyBar = currencyBar,
             _popUpSettingInGame = AddPauseMenu(popups),
             _popupConfirmQuit = AddQuitConfirmation(popups),
@@ -44,6 +45,14 @@ public static class LvOverlayCookingScene
             _punchScaleTransform = pill.Node,
             _sfxPunchScale = Sounds.Tick,
         });
+    }
+
+    private static UINotiBonusTimeCooking AddBonusNotice(UiRect buttons)
+    {
+        var group = buttons.AddGroup("Bonus time", Place.Top(0, -260, 420, 140));
+        var text = group.AddNumber("", Place.Center(0, 0, 420, 140), 96);
+        text.Color = Palette.Green;
+        return group.Node.Add(new UINotiBonusTimeCooking { textTime = text, canvasGroup = group, rectTransform = group.Rect });
     }
 
     private static UIPauseMenuCooking AddPauseMenu(UiRect popups)

@@ -9,6 +9,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
     public float delayShowBtnPause = 0.5f;
     public required UIButtonHUD buttonPause;
     public required UITimeCounterCooking timeCounter;
+    public required UINotiBonusTimeCooking notiBonusTime;
     public required UICurrencyBar _currencyBar;
     public required UIPauseMenuCooking _popUpSettingInGame;
     public required UIConfirmActionCooking _popupConfirmQuit;
@@ -113,6 +114,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
             yield return null;
         var level = _levelBase = _levelPlayControl.LevelBase;
         timeCounter.SetUp(level);
+        notiBonusTime.SetUp(level);
         _popUpSaveMe.SetUp(_levelPlayControl, this);
         level.SetSaveMeCallback(ShowPopUpSaveMe);
         buttonPause.button.Clicked.Bind(ShowPauseMenu);
