@@ -79,6 +79,15 @@ public class LevelSequenceTests
     }
 
     [Fact]
+    public void Every_level_has_pictures_of_its_own_though_scenes_share_a_folder()
+    {
+        var levels = LevelCatalogue.Shipped;
+
+        Assert.Equal(levels.Count, levels.Select(level => level.ThumbnailPath).Distinct().Count());
+        Assert.Contains(levels, level => levels.Any(other => other != level && other.Folder == level.Folder && other.Variant == level.Variant));
+    }
+
+    [Fact]
     public void Every_level_of_the_catalogue_stands_in_a_list_that_the_game_shows()
     {
         using var game = new GameSession();

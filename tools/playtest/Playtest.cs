@@ -64,7 +64,7 @@ public static class Playtest
         return words switch
         {
             ["play", _] => Tally(levels, level => Play(level, seed, film)),
-            ["monkey", _] => Tally(levels, level => Monkey.Play(level, seed)),
+            ["monkey", _] => Monkeys(levels, seed),
             ["bake", _] => Tally(levels, Bakery.Bake),
             ["layout", _] => LayoutReport.Run(levels),
             ["list", _] => Do(() => levels.ForEach(List)),
@@ -87,6 +87,23 @@ public static class Playtest
         if (film is not null)
             Film.Shoot(level, seed, film);
         Sweep.Play(level, seed);
+    }
+
+    /// <summary>Plays at random, and reports the levels that random input wins, quickest first.</summary>
+    private static int Monkeys(List<LevelEntry> levels, int seed)
+    {
+        List<(LevelEntry Level, float Seconds)> won = [];
+        var failed = Tally(levels, level =>
+        {
+            if (Monkey.Play(level, seed) is { } seconds)
+                won.Add((level, seconds));
+        });
+        Console.WriteLine(won.Count == 0
+            ? "Random input won none of them."
+            : $"Random input won {won.Count} of {levels.Count}, each too easy or taking a wrong play:");
+        foreach (var (level, seconds) in won.OrderBy(each => each.Seconds))
+            Console.WriteLine($"  {level} in {seconds:0.0} s");
+        return failed;
     }
 
     private static int Tally<T>(IEnumerable<T> items, Action<T> check)

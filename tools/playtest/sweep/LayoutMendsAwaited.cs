@@ -33,7 +33,7 @@ public static class LayoutMendsAwaited
         [1607] = [LayoutRule.CutByEdge], // Juice for three
         [1608] = [LayoutRule.UnderHud], // Milk drops
         [1627] = [LayoutRule.CutByEdge], // Loves me, loves me not
-        [1631] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // Feeding time
+        [1631] = [LayoutRule.SlowArt], // Feeding time
         [1644] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // What's inside?
         [1646] = [LayoutRule.SlowArt], // Patchwork quilt
         [1647] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Fish delivery

@@ -8,7 +8,7 @@ public sealed class FeedingTimeScene : LevelScene
     private const float Floor = -4.2f, Mouths = 1.75f;
 
     private static readonly (string Animal, string Food, float Size)[] Diets =
-        [("rabbit", "food/carrot", 0.5f), ("monkey", "food/banana", 0.55f), ("mouse", "food/cheese", 0.6f)];
+        [("rabbit", "food/carrot", 0.64f), ("monkey", "food/banana", 0.6f), ("mouse", "food/cheese", 0.6f)];
 
     protected override void Build()
     {
