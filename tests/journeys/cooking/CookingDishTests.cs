@@ -73,7 +73,7 @@ public class CookingDishTests
         var level = (LevelBase)Host.LevelBase!;
         Assert.Equal((0, LevelPlayState.Playing), (CookingSystemDataManager.Instance.GetCurrencyAmount(CookCurrencies.Gold), level.PlayState));
         Assert.InRange(level.TimeRemained, Host.IngameConfig.saveMeTime - 1, Host.IngameConfig.saveMeTime);
-        Assert.Equal($"+{Host.IngameConfig.saveMeTime}s", Scenes.Find<UINotiBonusTimeCooking>()!.textTime.Text);
+        Assert.Equal($"+{Host.IngameConfig.saveMeTime}s", Scenes.Find<UINotiBonusTime>()!.textTime.Text);
     }
 
     [Fact]

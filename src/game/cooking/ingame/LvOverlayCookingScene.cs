@@ -100,12 +100,12 @@ public static class LvOverlayCookingScene
         return confirm;
     }
 
-    private static UINotiBonusTimeCooking AddBonusNotice(UiRect buttons)
+    private static UINotiBonusTime AddBonusNotice(UiRect buttons)
     {
         var group = buttons.AddGroup("Bonus time", Place.Top(0, -260, 420, 140));
         var text = group.AddNumber("", Place.Center(0, 0, 420, 140), 96);
         text.Color = Palette.Green;
-        return group.Node.Add(new UINotiBonusTimeCooking { textTime = text, canvasGroup = group, rectTransform = group.Rect });
+        return group.Node.Add(new UINotiBonusTime { textTime = text, canvasGroup = group, rectTransform = group.Rect });
     }
 
     private static UIPauseMenuCooking AddPauseMenu(UiRect popups)

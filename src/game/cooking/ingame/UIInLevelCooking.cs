@@ -10,7 +10,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
     public float delayShowFocusTime = 1;
     public required UIButtonHUD buttonPause;
     public required UITimeCounterCooking timeCounter;
-    public required UINotiBonusTimeCooking notiBonusTime;
+    public required UINotiBonusTime notiBonusTime;
     public required UICurrencyBar _currencyBar;
     public required UIPauseMenuCooking _popUpSettingInGame;
     public required UIConfirmActionCooking _popupConfirmQuit;
@@ -131,7 +131,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
             yield return null;
         var level = _levelBase = _levelPlayControl.LevelBase;
         timeCounter.SetUp(level);
-        notiBonusTime.SetUp(level);
+        notiBonusTime.SetUp((LevelBase)level);
         _popUpSaveMe.SetUp(_levelPlayControl, this);
         _popUpConfirmUseFocusTime.SetUp(_levelPlayControl, this, UseFocusTime);
         buttonFocusTime?.SetUp(_levelPlayControl.IngameConfig.focusTimePrice, isInitStateShow: false);

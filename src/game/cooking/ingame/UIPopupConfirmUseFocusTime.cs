@@ -59,7 +59,7 @@ public sealed class UIPopupConfirmUseFocusTime : UIPopupHalfSizeCooking
 
     private void UpdateButtons()
     {
-        _timeAmount.Text = $"+{Config.focusTime}s";
+        _timeAmount.Bind("BonusSeconds", Config.focusTime);
         _btnUnlockByAds.Node.Active = true;
         var held = ItemsHeld;
         _btnUnlockByItem.Node.Active = _sectionCountItemRemained.Active = held > 0;
