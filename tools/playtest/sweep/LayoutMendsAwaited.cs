@@ -34,9 +34,6 @@ public static class LayoutMendsAwaited
         [1608] = [LayoutRule.UnderHud], // Milk drops
         [1627] = [LayoutRule.CutByEdge], // Loves me, loves me not
         [1631] = [LayoutRule.SlowArt], // Feeding time
-        [1644] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // What's inside?
-        [1663] = [LayoutRule.TooSmall], // Sprouty potato
-        [1664] = [LayoutRule.CutByEdge, LayoutRule.UnderHud], // Party balloons
         [1704] = [LayoutRule.TooSmall], // Sweet box
         [1705] = [LayoutRule.UnderHud], // Sweet tin
         [1708] = [LayoutRule.SlowArt], // Blackboard
