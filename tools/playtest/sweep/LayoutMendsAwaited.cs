@@ -34,17 +34,9 @@ public static class LayoutMendsAwaited
         [1543] = [LayoutRule.TooSmall], // Pantry shelves
         [1544] = [LayoutRule.SlowArt], // Butterfly picture
         [1545] = [LayoutRule.TooSmall], // Shaken skeleton
-        [1603] = [LayoutRule.CutByEdge], // Ironing day
         [1605] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.Heaped, LayoutRule.SlowArt], // Match sticks
-        [1607] = [LayoutRule.CutByEdge], // Juice for three
-        [1608] = [LayoutRule.UnderHud], // Milk drops
-        [1625] = [LayoutRule.CutByEdge], // Skewer stall
-        [1626] = [LayoutRule.CutByEdge], // Sweet skewers
-        [1627] = [LayoutRule.CutByEdge], // Loves me, loves me not
-        [1628] = [LayoutRule.CutByEdge], // Turntable bridge
         [1630] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // Paper fan
         [1631] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.SlowArt], // Feeding time
-        [1632] = [LayoutRule.CutByEdge], // Balancing act
         [1644] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // What's inside?
         [1646] = [LayoutRule.SlowArt], // Patchwork quilt
         [1647] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Fish delivery

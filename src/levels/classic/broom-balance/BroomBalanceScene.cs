@@ -5,7 +5,7 @@ namespace Quorrel.Levels.Classic;
 [Level(1632, "Balancing act")]
 public sealed class BroomBalanceScene : LevelScene
 {
-    private const float Palm = -2.5f;
+    private const float Palm = -2.1f;
 
     protected override void Build()
     {
@@ -46,6 +46,6 @@ public sealed class BroomBalanceScene : LevelScene
             isFreezeRotationOnDrag = true,
             OnStartDrag = { level.StartCountDown, () => start.Enabled = false },
         });
-        ShowMove(Point(0, -3.2f), Point(0.8f, -3.2f), Point(-0.8f, -3.2f));
+        ShowMove(Point(0, Palm - 0.7f), Point(0.8f, Palm - 0.7f), Point(-0.8f, Palm - 0.7f));
     }
 }
