@@ -10,6 +10,10 @@ public sealed class FrameRenderer
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> visible = [];
     private readonly List<DrawOrder> orders = [];
+    private readonly StillLayer still = new();
+
+    /// <summary>How many renderers the kept pixels of the still bottom stood for in the last frame.</summary>
+    internal int StillCovered => still.Covered;
 
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true)
@@ -24,8 +28,10 @@ public sealed class FrameRenderer
         cameras.Sort(static (a, b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId)));
         if (cameras is [] or [{ Background: null }, ..])
             canvas.Clear(SKColors.Black);
-        foreach (var camera in cameras)
-            DrawView(canvas, camera);
+        // Only the first camera paints over nothing but its background, so only its bottom can be kept as pixels; and
+        // a picture that leaves some renderers out is drawn afresh.
+        for (var i = 0; i < cameras.Count; i++)
+            DrawView(canvas, cameras[i], i == 0 && context.LeaveOut is null ? still : null);
 
         for (var i = 0; withOverlays && i < World.Modules.Count; i++)
             World.Modules[i].OnDrawOverlay(canvas);
@@ -70,15 +76,18 @@ public sealed class FrameRenderer
     }
 
     /// <summary>Draws what one camera sees on a canvas that is in screen pixels, y up.</summary>
-    public void DrawView(SKCanvas canvas, Camera camera)
+    public void DrawView(SKCanvas canvas, Camera camera) => DrawView(canvas, camera, null);
+
+    private void DrawView(SKCanvas canvas, Camera camera, StillLayer? bottom)
     {
-        if (camera.Background is { } background)
+        Collect(camera);
+        var drawn = bottom?.Draw(canvas, camera, visible, context) ?? 0;
+        if (drawn == 0 && camera.Background is { } background)
             canvas.Clear(background.ToSkia());
 
-        Collect(camera);
         context.Begin(canvas, camera.WorldToScreenMatrix);
-        foreach (var renderer in visible)
-            context.Draw(renderer);
+        for (var i = drawn; i < visible.Count; i++)
+            context.Draw(visible[i]);
         context.UseScreen();
         visible.Clear();
     }

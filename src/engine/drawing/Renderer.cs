@@ -42,6 +42,16 @@ public abstract class Renderer : Component
     /// <summary>Whether it may be in view while its node is behind the camera.</summary>
     internal virtual bool ClipsItself => false;
 
+    /// <summary>
+    /// All that its picture depends on besides its node's pose and the camera, for keeping it among the still pixels;
+    /// false for a renderer whose picture may change without any of that changing.
+    /// </summary>
+    internal virtual bool TryLook(out StillLook look)
+    {
+        look = default;
+        return false;
+    }
+
     /// <summary>Draws in the node's own space, which the canvas is already set to: world units, y up.</summary>
     protected internal abstract void Draw(DrawContext context);
 

@@ -51,6 +51,14 @@ public class SpriteRenderer : Renderer, ITinted, IPictured
 
     internal override bool ShadesItself => DrawMode == DrawMode.Simple;
 
+    internal override bool TryLook(out StillLook look)
+    {
+        look = new(Sprite, Painted, null, Color, default, default, new(Size.X, Size.Y, TileOffset.X, TileOffset.Y),
+            (int)DrawMode | (FlipX ? 1 << 4 : 0) | (FlipY ? 1 << 5 : 0), StillLook.VersionOf(Sprite) + StillLook.VersionOf(Painted));
+        // A subclass may draw more than this knows of.
+        return GetType() == typeof(SpriteRenderer);
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         if ((Painted ?? Sprite) is not { } picture)

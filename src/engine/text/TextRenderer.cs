@@ -35,6 +35,12 @@ public class TextRenderer : Renderer, ITinted
         return this;
     }
 
+    internal override bool TryLook(out StillLook look)
+    {
+        look = new(Text, Style, null, Color, default, default, new(Box.X, Box.Y, 0, 0), 0, 0);
+        return GetType() == typeof(TextRenderer);
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         context.Canvas.Scale(1 / UiCanvas.PixelsPerUnit);

@@ -69,6 +69,7 @@ public static class CookingBoot
         Keep(new MediationAdsManagerCooking());
         Keep(new AdsManagerCooking());
         Keep(new LevelPlayControlCooking());
+        Keep(new OfflineNotificationSaffrelle());
     }
 
     private static T Keep<T>(T manager) where T : Component

@@ -27,6 +27,8 @@ public sealed class UIHomeSettingCooking : UIPopupHalfSizeCooking
             }).ToArray();
             (music, sfx, haptic) = (toggles[0], toggles[1], toggles[2]);
             language = panel.AddTextButton("Language", "LanguageTitle", Place.Bottom(0, 130, 560, 140), hue: Hue.Teal, icon: Icons.Globe);
+            if (CheatManagersCooking.IsShowCheatButtons)
+                AddTesterTools(panel);
             return new UIHomeSettingCooking
             {
                 _animOpenClose = anim,
@@ -60,6 +62,23 @@ public sealed class UIHomeSettingCooking : UIPopupHalfSizeCooking
         _toggleMusic.SetSilently(Audio.IsMusicActive);
         _toggleSfx.SetSilently(Audio.IsSfxActive);
         _toggleHaptic.SetSilently(Audio.IsHapticActive);
+    }
+
+    /// <summary>Buttons for testers, under the panel: every dish opened or won, a reminder sent now.</summary>
+    private static void AddTesterTools(Component panel)
+    {
+        var tools = panel.AddGroup("Tester tools", Place.Bottom(0, -110, 900, 140));
+        var host = LevelPlayControlCooking.Instance;
+        var main = CookingSODatabase.Instance.MainCampaignSO;
+        (string Name, Action Act)[] buttons =
+        [
+            ("Unlock all", () => host.UnlockToLevels(main, main.NumLevels)),
+            ("Win all", () => host.WinAllLevels(main)),
+            ("Reminder", () => OfflineNotificationSaffrelle.Instance.SendNoti()),
+            ("Debug", CheatManagersCooking.ToggleDebug),
+        ];
+        foreach (var (index, (name, act)) in buttons.Index())
+            tools.AddTextButton(name, name, Place.Left(110 + index * 225, 0, 210, 110), act, Hue.Grey);
     }
 
     private static void Set(bool on, Action<bool> apply)

@@ -42,10 +42,10 @@ public sealed class AndroidNotifications(INotificationCentre centre)
     public void SendNotification(string notiID, string titleMessage, string message)
     {
         var fireTime = FireTime(WallClock.Now);
-        var prefs = Storage.Main.Prefs;
-        prefs.SetString(OfflineNotification.prefKeySaveScheduleTime, fireTime.DateToString());
-        prefs.SetString(OfflineNotification.prefKeyNotificationID, notiID);
-        prefs.Save();
+        // In the preferences of the mode being played, which keep these keys apart.
+        Prefs.SetString(OfflineNotification.prefKeySaveScheduleTime, fireTime.DateToString());
+        Prefs.SetString(OfflineNotification.prefKeyNotificationID, notiID);
+        Prefs.Save();
         centre.Schedule(new LocalNotice(
             channelID, titleMessage, message, fireTime, notiID, "icon_0", "icon_1", Style: 1, GroupAlert: 1,
             ShowsInForeground: true));

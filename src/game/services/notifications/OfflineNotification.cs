@@ -22,8 +22,8 @@ public sealed class OfflineNotification : Component
         androidNotification = new AndroidNotifications(centre);
         androidNotification.RequestPermiss();
         await this.Delay(1);
-        Storage.Main.Prefs.Delete(prefKeySaveScheduleTime);
-        Storage.Main.Prefs.Delete(prefKeyNotificationID);
+        Prefs.Delete(prefKeySaveScheduleTime);
+        Prefs.Delete(prefKeyNotificationID);
         await this.Delay(QuietSeconds);
         isNotificationActived = true;
     }

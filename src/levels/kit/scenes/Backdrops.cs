@@ -14,9 +14,7 @@ public static class Backdrops
     public const string Garden = "backdrops/garden";
     public const string Meadow = "backdrops/meadow";
     public const string Sky = "backdrops/sky";
-    public const string Night = "backdrops/night";
     public const string Market = "backdrops/market";
-    public const string Beach = "backdrops/beach";
     public const string Playmat = "backdrops/playmat";
     public const string Wallpaper = "backdrops/wallpaper";
 }

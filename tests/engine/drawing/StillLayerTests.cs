@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine.Tests.Drawing;
+
+public class StillLayerTests
+{
+    private const int Width = 108;
+
+    [Fact]
+    public void The_still_bottom_is_kept_but_not_what_moves_nor_anything_above_what_it_cannot_keep()
+    {
+        using var stage = new Stage();
+        var (_, _, cushion) = Room();
+        var line = new Node().Add(new LineRenderer { Points = [(-1, 2), (1, 2)], OutlineWidth = 0.1f });
+        line.SortingOrder = 4;
+        Stage.Show(Sprite.Disc, 0.3f, (2, 2)).SortingOrder = 5;
+
+        Settle(stage, every: () => cushion.Node.X += 0.01f);
+        Assert.Equal(2, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+
+        Settle(stage);
+        Assert.Equal(3, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+    }
+
+    public static TheoryData<string> Changes =>
+        ["moved", "recoloured", "hidden", "another picture", "flipped", "new under it", "camera moved", "camera zoomed", "background", "resized"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_to_the_still_bottom_shows_in_the_very_next_frame(string change)
+    {
+        using var stage = new Stage();
+        var (_, _, cushion) = Room();
+        Settle(stage);
+        Assert.Equal(3, Renderer.StillCovered);
+
+        var width = Width;
+        switch (change)
+        {
+            case "moved": cushion.Node.X += 0.5f; break;
+            case "recoloured": cushion.Color = Color.Blue; break;
+            case "hidden": cushion.Enabled = false; break;
+            case "another picture": cushion.Sprite = Sprite.Disc; break;
+            case "flipped": cushion.FlipY = true; break;
+            case "new under it": Stage.Show(Sprite.Disc, 2, (-1, 0)).SortingOrder = 2; break;
+            case "camera moved": Camera.Main.Node.X += 1; break;
+            case "camera zoomed": Camera.Main.Size *= 0.7f; break;
+            case "background": Camera.Main.Background = Color.Green; break;
+            default: width *= 2; break;
+        }
+        stage.Step();
+
+        AssertAsDrawnAfresh(width);
+    }
+
+    [Fact]
+    public void A_picture_that_leaves_a_kept_renderer_out_is_drawn_afresh()
+    {
+        using var stage = new Stage();
+        var (_, rug, _) = Room();
+        Settle(stage);
+        Assert.Equal(3, Renderer.StillCovered);
+
+        Assert.True(Renderer.Shows(Camera.Main.WorldToScreen(rug.Node.Position).XY, renderer => renderer == rug));
+    }
+
+    private static FrameRenderer Renderer => World.Get<FrameRenderer>();
+
+    /// <summary>A floor, a rug on it and a cushion on the rug, each on an order of its own with room between.</summary>
+    private static (SpriteRenderer Floor, SpriteRenderer Rug, SpriteRenderer Cushion) Room()
+    {
+        var floor = Stage.Show(Sprite.White, 6);
+        floor.Color = Color.Red;
+        var rug = Stage.Show(Stage.Flag, 1, (0.5f, -1));
+        rug.SortingOrder = 1;
+        var cushion = Stage.Show(Stage.Flag, 0.5f, (-1, 1));
+        cushion.SortingOrder = 3;
+        return (floor, rug, cushion);
+    }
+
+    // Drawn over some frames, as the window draws, until the bottom has stood still for long enough.
+    private static void Settle(TestWorld world, Action? every = null)
+    {
+        for (var frame = 0; frame < 30; frame++)
+        {
+            every?.Invoke();
+            world.Step();
+            Renderer.Snapshot(Width).Dispose();
+        }
+    }
+
+    private static void AssertAsDrawnAfresh(int width = Width)
+    {
+        using var kept = Renderer.Snapshot(width);
+        using var fresh = new FrameRenderer().Snapshot(width);
+        Assert.Equal(Pixels(fresh), Pixels(kept));
+    }
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Select(pixel => (uint)pixel)];
+    }
+}

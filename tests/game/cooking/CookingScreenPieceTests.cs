@@ -1,0 +1,146 @@
+using Quorrel.Cooking;
+using static Quorrel.Game.Tests.Cooking.CookingWorld;
+
+namespace Quorrel.Game.Tests.Cooking;
+
+public class CookingScreenPieceTests
+{
+    [Theory]
+    [InlineData(1, 2, 30, 0, "1D2h", 1800)]
+    [InlineData(0, 0, 45, 10.5, "45:10", 0.5)]
+    [InlineData(0, 1, 5, 0, "1h5m", 0)]
+    [InlineData(0, 0, 0, 0, "00:00", -1)]
+    public void TheTimeToTheNextHeartIsWrittenUntilItsFigureChanges(int days, int hours, int minutes, double seconds, string text, float wait)
+    {
+        var (shown, until) = UIHeartCounter.FormatCooldown(new TimeSpan(days, hours, minutes, 0) + TimeSpan.FromSeconds(seconds));
+        Assert.Equal(text, shown);
+        Assert.Equal(wait, until, precision: 2);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 5, 3, "5m 3s")]
+    [InlineData(0, 0, 0, 9, "9s")]
+    [InlineData(2, 3, 0, 0, "2D 3h")]
+    [InlineData(0, 0, 0, 0, "0s")]
+    public void TheTimeLeftOfUnlimitedHeartsIsWrittenInItsLargestUnits(int days, int hours, int minutes, int seconds, string text) =>
+        Assert.Equal(text, UIHeartCounter.FormatUnlimited(new TimeSpan(days, hours, minutes, seconds)).Text);
+
+    [Fact]
+    public void TheHeartCounterAddsTheHeartAHostHolds()
+    {
+        using var world = Boot();
+        var counter = new Node("Counter").Rect.AddHeartCounter(Place.Center());
+        counter.AddHeartSource(Host);
+        Play(world, 0);
+        Assert.Equal((4, 5), (Hearts, counter.CalculateTotalHeartAmount()));
+        Assert.Equal(UIHeartCounter.KeyLocalizeMax, "MaxCap");
+    }
+
+    [Fact]
+    public void APopupShownTwiceOpensOnceAndAConfirmTappedTwiceConfirmsOnce()
+    {
+        using var world = Boot(dishes: 0);
+        var canvas = UiCanvas.Overlay("Popups");
+        Button yes = null!;
+        var (confirm, _) = CookingPopupLayout.Add(canvas, "Confirm", "Settings", 600, (anim, panel, close) =>
+        {
+            yes = panel.AddTextButton("Yes", "Yes", Place.Bottom(0, 120));
+            return new UIConfirmActionCooking { _animOpenClose = anim, _mainPanel = panel, _btnsClose = [close], btnConfirm = yes };
+        });
+        var (opened, confirmed) = (0, 0);
+        confirm.Show(onClosed: null, onDoneAnim: () => opened++);
+        confirm.Show(onClosed: null, onDoneAnim: () => opened++);
+        world.Run(1);
+        Assert.Equal(1, opened);
+
+        confirm.Show(() => confirmed++, null);
+        Assert.Equal(0, GameTime.Scale);
+        world.Click(yes.Rect.ScreenArea.Center);
+        world.Click(yes.Rect.ScreenArea.Center);
+        world.Run(0.6f);
+        world.Click(yes.Rect.ScreenArea.Center);
+        Assert.Equal(2, confirmed);
+        confirm.Hide();
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Theory]
+    [InlineData("12.5|-40", 12.5f, -40f)]
+    [InlineData("1|2|3", 7f, 8f)]
+    [InlineData("x|2", 7f, 8f)]
+    [InlineData(null, 7f, 8f)]
+    public void AFloatingButtonReturnsToItsSavedPlaceOrElseItsOwn(string? text, float x, float y) =>
+        Assert.Equal(new Vec2(x, y), UIHomeFloatingButton.ParsePosition(text, (7, 8)));
+
+    [Fact]
+    public void AReminderIsScheduledOnlyAfterHalfAMinuteAndReplacesTheLast()
+    {
+        using var world = Boot(dishes: 0);
+        var centre = (OfflineNotificationCentre)OutsideServices.Current.Notifications;
+        world.Run(10);
+        Leave();
+        Assert.Empty(centre.Pending);
+
+        world.Run(25);
+        Leave();
+        Leave();
+        var notice = Assert.Single(centre.Pending);
+        Assert.Equal(OfflineNotificationSaffrelle.titleMessage, notice.Title);
+        Assert.DoesNotContain("Noti", notice.Text);
+        Assert.True(Storage.Cooking.Prefs.Has(OfflineNotificationSaffrelle.playerPrefSaveScheduleTime));
+        Assert.False(Storage.Main.Prefs.Has(OfflineNotificationSaffrelle.playerPrefSaveScheduleTime));
+
+        void Leave()
+        {
+            Device.HasFocus = false;
+            world.Step();
+            Device.HasFocus = true;
+            world.Step();
+        }
+    }
+}
+
+public class RatePromptTests
+{
+    private static (TestWorld World, UIRateGameCooking Prompt) Open(bool isForced = false)
+    {
+        var world = CookingWorld.Boot(dishes: 0);
+        var prompt = UIRateGameCooking.Add(UiCanvas.Overlay("Popups"));
+        prompt.Show(isForced, starTargetCanReview: 4, onClose: null);
+        world.Run(1);
+        return (world, prompt);
+    }
+
+    private static Vec2 Star(UIRateGameCooking prompt, int index) => prompt._stars[index].Node.Rect.ScreenArea.Center;
+
+    [Fact]
+    public void LettingGoOnAStarRatesAndLettingGoOutsideTheRowCancels()
+    {
+        var (world, prompt) = Open();
+        using var _ = world;
+        InputQueue.Press(Star(prompt, 4));
+        world.Step();
+        InputQueue.Move(Star(prompt, 4) + new Vec2(0, 400));
+        InputQueue.Release(Star(prompt, 4) + new Vec2(0, 400));
+        world.Step(3);
+        Assert.False(Prefs.Has(UIRateGameCooking.KEY_INT_RATE));
+
+        world.Click(Star(prompt, 2));
+        world.Run(1);
+        Assert.Equal(3, Prefs.GetInt(UIRateGameCooking.KEY_INT_RATE));
+        Assert.Equal(CookingGameConstants.GetLocalize(UIRateGameCooking.KEY_LOCALIZE_REPLY_RATE_1_2_3_STAR), prompt._txtReply.Text);
+        Assert.False(UIRateGameCooking.IsRatedAbove4);
+    }
+
+    [Fact]
+    public void AForcedPromptHasNoLaterAndItsCloseWaitsForARating()
+    {
+        var (world, prompt) = Open(isForced: true);
+        using var _ = world;
+        Assert.False(prompt._btnRateLater.Node.Active);
+        Assert.False(prompt._btnsClose[0].Interactable);
+        world.Click(Star(prompt, 4));
+        Assert.True(prompt._btnsClose[0].Interactable);
+        Assert.True(UIRateGameCooking.IsRatedAbove4);
+    }
+}
