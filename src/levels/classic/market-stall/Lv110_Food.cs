@@ -4,6 +4,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class Lv110_Food : Component
 {
     private const float SettleTime = 0.15f;
+    private static readonly Vec3 RefuseShake = (0.06f, 0, 0);
 
     public required LvMarketSort.FoodType FoodType;
     public required SpriteRenderer spriteRenderer;
@@ -66,6 +67,11 @@ public sealed class Lv110_Food : Component
         {
             Level.IsMouseDown = false;
             Node.RotateTo(lastEuler, SettleTime).Linear();
+            if (Level.IsOnWrongPlace(this))
+            {
+                AudioManager.PlaySFX(Level.refuseSfx);
+                Node.ShakePosition(RefuseShake, 0.35f);
+            }
             return;
         }
 

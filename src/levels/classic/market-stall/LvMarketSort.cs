@@ -6,6 +6,9 @@ public sealed class LvMarketSort : LevelBase
     public enum FoodType { None, Meat, Sausage, Fish, Chicken }
 
     private const float dropDistance = 0.2f;
+
+    /// <summary>How near to a place of another kind a drop counts as an attempt on it, which is refused.</summary>
+    private const float RefuseDistance = 0.3f;
     private const float DepthStep = 0.1f;
     private const float minZ = -5, maxZ = 1000;
     private const int minLayer = 0;
@@ -17,6 +20,9 @@ public sealed class LvMarketSort : LevelBase
     public required Node minPos;
     public required Sound pickSfx;
     public required Sound putSfx;
+
+    /// <summary>Played, with a shake, when an item is dropped on a place of another kind.</summary>
+    public required Sound refuseSfx;
 
     private int maxLayer;
     private float currentMinZ;
@@ -33,6 +39,10 @@ public sealed class LvMarketSort : LevelBase
 
     public Lv110_Target? GetNearestTarget(Lv110_Food food) => targets.Find(target =>
         !target.isPlaced && target.FoodType == food.FoodType && Vec2.Distance(target.Node.XY, food.Node.XY) < dropDistance);
+
+    /// <summary>Whether the item was let go on a place that does not take its kind.</summary>
+    public bool IsOnWrongPlace(Lv110_Food food) => targets.Any(target =>
+        target.FoodType != food.FoodType && Vec2.Distance(target.Node.XY, food.Node.XY) < RefuseDistance);
 
     public void BringToFront(Lv110_Food food)
     {

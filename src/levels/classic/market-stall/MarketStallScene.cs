@@ -40,6 +40,7 @@ public sealed class MarketStallScene : LevelScene
             minPos = Group("lowest", Anchor("lowest")),
             pickSfx = Sounds.Pick,
             putSfx = Sounds.PutSoft,
+            refuseSfx = Sounds.Wrong,
         });
     }
 
