@@ -34,9 +34,6 @@ public static class LayoutMendsAwaited
         [1543] = [LayoutRule.TooSmall], // Pantry shelves
         [1544] = [LayoutRule.SlowArt], // Butterfly picture
         [1545] = [LayoutRule.TooSmall], // Shaken skeleton
-        [1605] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.Heaped, LayoutRule.SlowArt], // Match sticks
-        [1630] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // Paper fan
-        [1631] = [LayoutRule.CutByEdge, LayoutRule.TooSmall, LayoutRule.SlowArt], // Feeding time
         [1644] = [LayoutRule.CutByEdge, LayoutRule.Heaped], // What's inside?
         [1646] = [LayoutRule.SlowArt], // Patchwork quilt
         [1647] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Fish delivery

@@ -8,7 +8,7 @@ public sealed class FeedingTimeScene : LevelScene
     private const float Floor = -4.2f, Mouths = 1.5f;
 
     private static readonly (string Animal, string Food, float Size)[] Diets =
-        [("rabbit", "food/carrot", 0.7f), ("monkey", "food/banana", 0.62f), ("mouse", "food/cheese", 0.6f)];
+        [("rabbit", "food/carrot", 0.76f), ("monkey", "food/banana", 0.62f), ("mouse", "food/cheese", 0.6f)];
 
     protected override void Build()
     {
@@ -17,7 +17,7 @@ public sealed class FeedingTimeScene : LevelScene
         Enclose(floor: Floor);
 
         // The food lies spread out on the lawn, each piece whole and apart, and stays where it is let go.
-        var heap = Places.Grid(4, 3, centre: (0, -2.75f), spacing: (1.25f, 0.95f));
+        var heap = Places.Grid(4, 3, centre: (0, -2.75f), spacing: (1.15f, 0.95f));
         var level = Root.Add(new Level41
         {
             boxControllers = [.. Places.Row(Diets.Length, centre: (0, Mouths), spacing: 1.85f).Select(Animal)],
@@ -43,11 +43,11 @@ public sealed class FeedingTimeScene : LevelScene
             .Add(new BoxController { typeBox = kind, OnRemoveBeans = { _ => animal.Node.PunchRotation(5, 0.4f) } });
     }
 
-    /// <summary>A piece of food that lies still on the lawn until it is first picked up, and from then on falls.</summary>
+    /// <summary>A piece of food that lies still on the lawn, and stops soon when knocked, until it is first picked up; from then on it falls.</summary>
     private BeanController Snack(Vec2 at, int kind)
     {
         var snack = Touchable(Diets[kind].Food, at, Diets[kind].Size, Rng.Range(-25, 25), order: 5);
-        var body = snack.Add(new Body2D { GravityScale = 0, AngularDrag = 2 });
+        var body = snack.Add(new Body2D { GravityScale = 0, Drag = 6, AngularDrag = 6 });
         snack.Add(new ImpactSound { Sound = Sounds.PutSoft });
         snack.Add(new DraggableRigidbody2D
         {
@@ -55,7 +55,7 @@ public sealed class FeedingTimeScene : LevelScene
             frequency = 8,
             dampingRatio = 1,
             drag = 0,
-            OnStartDrag = { Play(Sounds.Pick), () => body.GravityScale = 1 },
+            OnStartDrag = { Play(Sounds.Pick), () => (body.GravityScale, body.Drag, body.AngularDrag) = (1, 0, 2) },
         });
         return snack.Add(new BeanController { typeBean = kind });
     }

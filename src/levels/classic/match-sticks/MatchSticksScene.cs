@@ -6,6 +6,7 @@ namespace Quorrel.Levels.Classic;
 [Pack(Title = "PackMatchSticks")]
 [Level(1605, "Match sticks", On = Shelf.ExtraPack, List = nameof(LevelExtra.MatchStick))]
 [BreaksLayout(LayoutRule.CutByEdge, "Each equation slides in from the left as the cat lays it.", "match")]
+[BreaksLayout(LayoutRule.TooSmall, "A match is thin: a press within a fingertip of it takes it, and a thicker one would reach its neighbours' places.", "match")]
 [BreaksLayout(LayoutRule.Heaped, "The two matches of a plus cross at their middles; each is taken by an arm.", "match")]
 public sealed class MatchSticksScene : LevelScene
 {
@@ -80,7 +81,7 @@ public sealed class MatchSticksScene : LevelScene
         slot.LocalAngle = place.IsUpright ? 90 : 0;
         var match = Sprite("match", at: (0, 0, -1), order: MatchOrder, parent: slot);
         // As thick as it can be without reaching a neighbouring place, which would then take no drop from it.
-        match.Node.Add(new BoxShape { Size = (0.6f, 0.44f) });
+        match.Node.Add(new BoxShape { Size = (0.6f, 0.4f) });
         if (isTarget)
         {
             slot.Tag = PartMatchNumber.PlaceTag;
