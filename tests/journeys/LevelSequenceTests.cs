@@ -1,3 +1,4 @@
+using Quorrel.Cooking;
 using Quorrel.Home;
 using Quorrel.PetGame;
 using Vantosh.GameEvents;
@@ -78,6 +79,15 @@ public class LevelSequenceTests
     }
 
     [Fact]
+    public void Every_level_has_pictures_of_its_own_though_scenes_share_a_folder()
+    {
+        var levels = LevelCatalogue.Shipped;
+
+        Assert.Equal(levels.Count, levels.Select(level => level.ThumbnailPath).Distinct().Count());
+        Assert.Contains(levels, level => levels.Any(other => other != level && other.Folder == level.Folder && other.Variant == level.Variant));
+    }
+
+    [Fact]
     public void Every_level_of_the_catalogue_stands_in_a_list_that_the_game_shows()
     {
         using var game = new GameSession();
@@ -97,9 +107,17 @@ public class LevelSequenceTests
             .. (GameEventManager.IsExistInstance ? GameEventManager.Instance.GameEventSOs : [])
                 .SelectMany(fair => fair.levelPacks.Select(pack => Assets.Find<EventLevelPackSO>(fair._resourceLoadPath + pack)!))
                 .SelectMany(pack => pack.assetLevelScenes),
+            .. CookingContent.CreateEvents().SelectMany(CookingDishes),
         ];
 
         var orphans = LevelCatalogue.Shipped.Where(level => !offered.Contains(level.SceneName));
         Assert.True(!orphans.Any(), $"No list offers {string.Join(", ", orphans)}.");
+
+        // The cooking home offers the dishes of its campaigns, as they ship.
+        static IEnumerable<string> CookingDishes(CookingEventSO campaign)
+        {
+            campaign.UpdateDefaultRuntimeDataSO();
+            return campaign.LevelSequence.Select(number => $"Level{number}");
+        }
     }
 }

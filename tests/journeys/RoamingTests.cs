@@ -21,6 +21,18 @@ public class RoamingTests
         Assert.True(GameTime.Frame - start >= Frames);
     }
 
+    [Fact]
+    public void RandomPressesThroughEveryCookingScreenLogNoErrorAndAlwaysFindTheWayHome()
+    {
+        using var game = new GameSession(Seed);
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+
+        var start = GameTime.Frame;
+        Monkey.Roam(game, Frames);
+        Assert.True(GameTime.Frame - start >= Frames);
+    }
+
     private static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : fallback;
 }

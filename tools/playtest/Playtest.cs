@@ -11,7 +11,7 @@ public static class Playtest
           bake X                            writes their thumbnails and hints
           layout X                          what breaks the layout rules, at the start and at each hint
           sheet X DIR                       contact sheets of their opening frames
-          screens DIR [TOUR]                a picture of every menu and popup
+          screens DIR [TOUR] [--language L] a picture of every menu and popup, in English or the language L
           rooms DIR                         a picture of every room with its named places, and a sheet of all
           bench [X | engine]                timings, worst first
           bench window [X]                  frame times in the real window while they are played
@@ -25,6 +25,7 @@ public static class Playtest
     {
         List<string> words = [.. arguments];
         var film = TakeOption(words, "--film");
+        var language = TakeOption(words, "--language") ?? Locale.English.Code;
         if (!int.TryParse(TakeOption(words, "--seed") ?? "1", out var seed))
             return Refuse(Usage);
 
@@ -32,7 +33,7 @@ public static class Playtest
         {
             case ["screens", var folder, .. var only]:
                 var tours = ScreenTour.All.Where(tour => only.All(part => tour.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
-                return Tally(tours, tour => ScreenTour.Photograph(tour, folder));
+                return Tally(tours, tour => ScreenTour.Photograph(tour, folder, language));
             case ["rooms", var folder]:
                 return Do(() => RoomSheets.Write(folder));
             case ["gestures"]:
@@ -63,7 +64,7 @@ public static class Playtest
         return words switch
         {
             ["play", _] => Tally(levels, level => Play(level, seed, film)),
-            ["monkey", _] => Tally(levels, level => Monkey.Play(level, seed)),
+            ["monkey", _] => Monkeys(levels, seed),
             ["bake", _] => Tally(levels, Bakery.Bake),
             ["layout", _] => LayoutReport.Run(levels),
             ["list", _] => Do(() => levels.ForEach(List)),
@@ -86,6 +87,23 @@ public static class Playtest
         if (film is not null)
             Film.Shoot(level, seed, film);
         Sweep.Play(level, seed);
+    }
+
+    /// <summary>Plays at random, and reports the levels that random input wins, quickest first.</summary>
+    private static int Monkeys(List<LevelEntry> levels, int seed)
+    {
+        List<(LevelEntry Level, float Seconds)> won = [];
+        var failed = Tally(levels, level =>
+        {
+            if (Monkey.Play(level, seed) is { } seconds)
+                won.Add((level, seconds));
+        });
+        Console.WriteLine(won.Count == 0
+            ? "Random input won none of them."
+            : $"Random input won {won.Count} of {levels.Count}, each too easy or taking a wrong play:");
+        foreach (var (level, seconds) in won.OrderBy(each => each.Seconds))
+            Console.WriteLine($"  {level} in {seconds:0.0} s");
+        return failed;
     }
 
     private static int Tally<T>(IEnumerable<T> items, Action<T> check)

@@ -10,6 +10,9 @@ public static class LevelCatalogue
         [.. Directory.GetFiles(AppContext.BaseDirectory, "Quorrel.Levels.*.dll")
             .Where(file => !file.EndsWith(".Tests.dll", StringComparison.Ordinal))
             .SelectMany(file => DeclaredIn(Assembly.Load(Path.GetFileNameWithoutExtension(file))))
+            .OrderBy(level => level.Number)
+            .GroupBy(level => (level.Folder, level.Variant))
+            .SelectMany(OwnPictures)
             .OrderBy(level => level.Number)]);
 
     private static readonly Lazy<int[]> ShippedSequence = new(() =>
@@ -43,6 +46,11 @@ public static class LevelCatalogue
 
     /// <summary>Adds a level for this run. A number that is taken is refused.</summary>
     public static void Add(LevelEntry level) => World.Get<Index>().Add(level);
+
+    // Scenes that share a folder and a variant, and so its art, each keep pictures of their own: the first by the usual
+    // names, the others by their numbers.
+    private static IEnumerable<LevelEntry> OwnPictures(IEnumerable<LevelEntry> sharing) =>
+        sharing.Select((level, index) => index == 0 ? level : level with { PicturesName = $"-{level.Number}" });
 
     private static IEnumerable<LevelEntry> DeclaredIn(Assembly assembly) =>
         from type in assembly.GetTypes()

@@ -18,10 +18,16 @@ public sealed record LevelEntry(int Number, string Title, Type SceneType) : ISha
     public string HintKey => $"hint-level-{Number}";
     public string ThumbnailPath => $"{Folder}/thumb{Suffix}.webp";
 
+    /// <summary>Names the run of its solution that the thumbnail and hints were taken from, so that stale ones show.</summary>
+    public string PicturesRunPath => $"{Folder}/pictures{Suffix}.run";
+
     /// <summary>The baked hints, in the order of play.</summary>
     public IEnumerable<string> HintPaths => Enumerable.Range(0, LevelPictures.MaxHints).Select(HintPath).TakeWhile(Content.Exists);
 
-    private string Suffix => Variant == 0 ? "" : $"-v{Variant}";
+    /// <summary>What tells its pictures from those of the other levels in its folder, when the variant does not.</summary>
+    public string PicturesName { get; init; } = "";
+
+    private string Suffix => (Variant == 0 ? "" : $"-v{Variant}") + PicturesName;
 
     public string HintPath(int index) => $"{Folder}/hint{Suffix}-{index}.webp";
 

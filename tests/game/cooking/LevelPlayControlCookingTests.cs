@@ -55,16 +55,17 @@ public class LevelPlayControlCookingTests
         Win(world);
         Assert.Equal((5, 0), (Hearts, Host.GetHeartAmount()));
 
+        // The lose screen settles the loss as it opens, so a retry, however quick, stakes a second heart.
         Play(world, 1);
         Lose(world);
         Host.RetryLevel();
         world.RunUntil(() => LevelBase.instance is { IsPlayed: true } && !TransitionManager.IsRunning);
-        Assert.Equal((4, 1), (Hearts, Host.GetHeartAmount()));
+        Assert.Equal((3, 1), (Hearts, Host.GetHeartAmount()));
 
         Lose(world);
         Host.LoseHeart();
-        Assert.Equal((4, 0), (Hearts, Host.GetHeartAmount()));
-        Assert.Equal(4, Economy.GetHeartAmount());
+        Assert.Equal((3, 0), (Hearts, Host.GetHeartAmount()));
+        Assert.Equal(3, Economy.GetHeartAmount());
     }
 
     [Fact]

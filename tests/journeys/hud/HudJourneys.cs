@@ -117,6 +117,23 @@ public class HudJourneys
         Assert.Equal(LevelAt(2).SceneName, play.ClickAway("Next"));
     }
 
+    [Fact]
+    public void The_sticker_shop_takes_the_win_card_s_place_and_gives_it_back()
+    {
+        using var play = new HudSession();
+        Sweep.Solve(play.Game, LevelAt(0));
+        play.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+        var win = Scenes.Find<DialogWinGameQuorrel>()!.animOpenClose.alphaGroup;
+        play.Hand.Click("More");
+        play.Game.Run(0.6f);
+        Assert.Equal((0f, false), (win.Alpha, win.Interactable));
+
+        play.Hand.Click("Close");
+        play.Game.Run(0.8f);
+        Assert.Equal((1f, true), (win.Alpha, win.Interactable));
+        Assert.Equal(LevelAt(1).SceneName, play.ClickAway("Next"));
+    }
+
     [Theory]
     [InlineData("Stickers", true)]
     [InlineData("Video", false)]

@@ -32,6 +32,15 @@ public class LayoutCheckTests
         Assert.Contains("UnderHud: 'apple'", error.Message);
     }
 
+    [Fact]
+    public void The_sweep_looks_again_at_each_hint_that_the_solution_marks()
+    {
+        var level = new LevelEntry(96, "Layout at a hint", typeof(LiftScene)) { Folder = "fixtures/layout" };
+        var error = Assert.Throws<PlaytestException>(() => Sweep.Play(level, seed: 1));
+        Assert.Contains("UnderHud: 'apple'", error.Message);
+        Assert.Contains("at hint 1", error.Message);
+    }
+
     public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills }
 
     private static List<LayoutFailure> Look(Type scene, Flaw flaw)
@@ -70,6 +79,31 @@ public class LayoutCheckTests
     {
         protected override void OnPointerClicked()
         {
+        }
+    }
+
+    /// <summary>An apple in the middle that a tap lifts into the HUD's band.</summary>
+    private sealed class LiftScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            Touchable("food/apple", at: (0, -1)).With(new Lifted());
+            Root.Add(new LevelBase());
+        }
+    }
+
+    private sealed class Lifted : Component
+    {
+        protected override void OnPointerClicked() => Node.XY = (0, 4.2f);
+    }
+
+    private sealed class LiftSolution : Solution<LiftScene, LevelBase>
+    {
+        protected override void Play(Hand hand, LevelBase level)
+        {
+            hand.Tap(Named("apple"));
+            hand.MarkHint();
         }
     }
 }

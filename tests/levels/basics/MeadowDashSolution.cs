@@ -17,7 +17,13 @@ public sealed class MeadowDashSolution : Solution<MeadowDashScene, LevelPetGameD
             var next = Ahead()!;
             if (next.Node.Y < 1)
             {
-                hand.WaitUntil(() => next.Node.X - pet.X < 2.5f);
+                // Jumps when the gap would be 2.5 once the finger has reacted, from how fast it is seen to close.
+                var gap = next.Node.X - pet.X;
+                hand.WaitUntil(() =>
+                {
+                    var (was, now) = (gap, gap = next.Node.X - pet.X);
+                    return now - (was - now) / GameTime.Delta * hand.ReactionTime < 2.5f;
+                });
                 hand.Press(Aim.OnScreen((700, 600)));
                 hand.Wait(0.2f);
                 hand.Release();

@@ -1,25 +1,25 @@
 namespace Quorrel.Levels.Classic;
 
-public sealed class MarketStallTests
+public class MarketStallTests
 {
     [Fact]
-    public void A_drop_on_a_place_of_another_kind_is_refused_aloud_and_the_item_stays_where_it_was_let_go()
+    public void Food_let_go_on_a_place_of_another_kind_stays_off_it_and_says_so()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1601)!);
-        var level = LvMarketSort.Instance;
+        var (hand, level) = (game.Hand, LvMarketSort.Instance);
         var refusals = 0;
         Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
         var fish = level.foods.First(food => food.FoodType == LvMarketSort.FoodType.Fish);
-        var meatPlace = level.targets.First(target => target.FoodType == LvMarketSort.FoodType.Meat);
+        var meatPlace = level.targets.First(place => place.FoodType == LvMarketSort.FoodType.Meat);
 
-        game.Hand.Drag(fish, to: meatPlace.Node.XY);
-        game.Run(0.6f);
-        Assert.Equal((1, false), (refusals, meatPlace.isPlaced));
-        Assert.True(Vec2.Distance(fish.Node.XY, meatPlace.Node.XY) < 0.05f);
+        hand.Drag(fish, to: meatPlace);
+        hand.Wait(0.5f);
+        Assert.Equal(1, refusals);
+        Assert.False(meatPlace.isPlaced);
 
-        game.Hand.Drag(fish, to: level.targets.First(target => target.FoodType == LvMarketSort.FoodType.Fish));
-        game.Run(0.6f);
+        hand.Drag(fish, to: level.targets.First(place => place.FoodType == LvMarketSort.FoodType.Fish));
+        hand.Wait(0.5f);
         Assert.Equal(1, refusals);
     }
 }

@@ -31,14 +31,26 @@ public sealed class GuideHandTests : IDisposable
         Assert.False(bench.Guide.Node.IsAlive());
     }
 
+    [Fact]
+    public void The_hand_leaves_when_the_level_ends_untouched_so_the_end_card_pictures_none()
+    {
+        bench.Thing.Active = true;
+        game.Run(1);
+        bench.Rules.LoseGame(isAllowSaveMe: false);
+        game.Run(0.1f);
+        Assert.False(bench.Guide.Node.IsAlive());
+    }
+
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!;
         public GuideHand Guide = null!;
+        public LevelBase Rules = null!;
 
         protected override void Build()
         {
             Stage(Backdrops.Table);
+            Rules = Root.Add(new LevelBase());
             Thing = Sprite("food/apple", at: (-1.5f, -2)).Hidden().Node;
             var place = Point(1.5f, 1);
             Guide = ShowMove(() => Thing.Active ? [Thing, place] : []);

@@ -18,7 +18,9 @@ internal static class Bakery
         game.Hand.ThumbnailMarked += () => thumbnail = Pictures.TakePlayArea(ThumbnailWidth);
         game.Hand.HintMarked += () => hints.Add(TakeHint(game.Hand));
         game.Open(level);
+        var run = InputQueue.Record();
         Sweep.Solve(game, level);
+        InputQueue.StopRecording();
 
         if (hints.Count is 0 or > LevelPictures.MaxHints)
             throw new PlaytestException($"Its solution marks {hints.Count} hints, not 1 to {LevelPictures.MaxHints}.");
@@ -31,6 +33,7 @@ internal static class Bakery
             else
                 File.Delete(Source(level.HintPath(i)));
         }
+        File.WriteAllText(Source(level.PicturesRunPath), Sweep.NameOf(run) + "\n");
     }
 
     /// <summary>A hint marked in mid-gesture shows where the finger is.</summary>

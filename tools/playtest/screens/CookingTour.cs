@@ -36,10 +36,46 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Dish 1");
         Shot("cooking-no-hearts", after: 0.5f);
 
+        var prompt = UIRateGameCooking.Add(Scenes.Find<UIHomeCooking>()!);
+        prompt.Show(isForceRate: false, starTargetCanReview: 4, onClose: null);
+        Shot("cooking-rate-ja");
         SetDefaultLanguageCooking.Select(Locale.English.Index);
+        prompt.Hide();
+        Game.Run(1);
+        prompt.Show(isForceRate: true, starTargetCanReview: 4, onClose: null);
+        Shot("cooking-rate");
+        Game.Click(prompt._stars[3].Node.Rect.ScreenArea.Center);
+        Shot("cooking-rated");
+        prompt.HideImmediate();
+
         store.SetCurrencyAmount(CookCurrencies.Heart, 5);
         Hand.Click("Dish 1");
-        Game.RunUntil(() => LevelBase.instance is { IsPlayed: true } && !TransitionManager.IsRunning);
-        Shot("cooking-level");
+        WaitForDish();
+        Shot("cooking-level", after: 1.5f);
+        Hand.Click("Pause");
+        Shot("cooking-pause");
+        Hand.Click("Home");
+        Shot("cooking-give-up");
+        Hand.Click("Keep cooking");
+        LevelBase.instance.WinGame();
+        Shot("cooking-win", after: 4.5f);
+        Hand.Click("Next");
+        WaitForDish();
+        LevelBase.instance.LoseGame(isAllowSaveMe: false);
+        Shot("cooking-lose", after: 4);
+
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        Hand.Click("Retry");
+        WaitForDish();
+        Hand.Click("Pause");
+        Shot("cooking-pause-ja");
+        Hand.Click(Scenes.Find<UIPauseMenuCooking>()!._btnsClose[0].Node);
+        LevelBase.instance.WinGame();
+        Shot("cooking-win-ja", after: 4.5f);
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
     }
+
+    private void WaitForDish() =>
+        Game.RunUntil(() => LevelBase.instance is { IsPlayed: true } && Scenes.Find<UIInLevelCooking>() is not null
+            && !TransitionManager.IsRunning);
 }

@@ -14,21 +14,27 @@ public abstract class ScreenTour
     protected GameSession Game { get; private set; } = null!;
     protected Hand Hand => Game.Hand;
 
-    public static void Run(Type type, Action<string> onShot)
+    /// <param name="language">As the device's, which a first launch takes.</param>
+    public static void Run(Type type, Action<string> onShot, string? language = null)
     {
         var tour = (ScreenTour)Activator.CreateInstance(type)!;
         using var game = new GameSession();
+        if (language is not null)
+        {
+            ((HeadlessPlatform)Device.Platform).Language = language;
+            Strings.Locale = Locale.For(language);
+        }
         (tour.Game, tour.onShot) = (game, onShot);
         tour.Walk();
     }
 
     /// <summary>Writes a PNG of each screen, and a sheet of each tour.</summary>
-    internal static void Photograph(Type type, string folder)
+    internal static void Photograph(Type type, string folder, string language)
     {
         List<(string, SKImage)> shots = [];
         try
         {
-            Run(type, name =>
+            Run(type, language: language, onShot: name =>
             {
                 using var picture = Pictures.Take(Screen.Width / 2);
                 Pictures.Save(picture, Path.Join(folder, $"{name}.png"));

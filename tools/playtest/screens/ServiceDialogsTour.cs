@@ -19,9 +19,6 @@ public sealed class ServiceDialogsTour : ScreenTour
         Scenes.Load("Dialogs");
         Game.Run(1.5f);
 
-        Scenes.Find<EmojiControl>()!.ShowPositive();
-        Scenes.All<EmojiControl>().Last().ShowNegative();
-        Shot("emoji");
         Visit("language", Host.ShowDialogLanguage);
         Visit("network-warning", () => Host.ShowDialogWarningNetwork("Connect the internet to load new levels."));
         Visit("race", () => Host.ShowDialogLevelRace(true, Board));
@@ -40,14 +37,18 @@ public sealed class ServiceDialogsTour : ScreenTour
 
         Host.ShowDialogLoading();
         Shot("loading-circle");
+
+        // A bubble speaks for a level's capybara, so it is seen over one.
+        Game.Open(LevelCatalogue.Shipped.First(level => level.SceneType.Name == "BulbSwapScene"));
+        Game.Run(1);
+        Scenes.Find<EmojiControl>()!.ShowPositive();
+        Shot("emoji");
     }
 
     private static void BuildRoom()
     {
         Camera.Create();
         new Node("Room").Add(new SpriteRenderer { Sprite = Art.Get("backdrops/room") });
-        EmojiBubble.Create(null, (-1.2f, 0));
-        EmojiBubble.Create(null, (1.2f, 0));
         DialogCanvasInHome.Create();
     }
 

@@ -6,7 +6,8 @@ public sealed class TwoPlayerHudTour : ScreenTour
 
     protected override void Walk()
     {
-        var duel = new LevelEntry(98, "Duel", typeof(EmptyTable)) { On = Shelf.TwoPlayers };
+        // Over a duel of the game, so that the panels are seen over what they belong to.
+        var duel = LevelCatalogue.Shipped.First(level => level.On == Shelf.TwoPlayers);
         Game.Open(duel);
         Hud.SetUpCDPvP();
         Shot("duel-countdown", after: 0.6f);
@@ -21,15 +22,5 @@ public sealed class TwoPlayerHudTour : ScreenTour
         Game.Open(duel);
         Hud.ShowDraw(isVertical: true);
         Shot("duel-draw");
-    }
-
-    private sealed class EmptyTable : ILevelScene
-    {
-        public void Build(LevelEntry level)
-        {
-            Camera.Create();
-            new Node("Table").Add(new SpriteRenderer { Sprite = Art.Get("backdrops/table") });
-            new Node("Rules").Add(new LevelBase { isLVPVP = true });
-        }
     }
 }

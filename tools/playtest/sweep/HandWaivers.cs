@@ -8,8 +8,6 @@ public static class HandWaivers
 {
     private static readonly Dictionary<int, (HandLimit Waived, string Why)> Levels = new()
     {
-        [1647] = (HandLimit.Pace, "cuts the line on the frame the fish's fall, worked out from its velocity, meets the cat"),
-        [1661] = (HandLimit.Pace, "drops each doll on the frame its swing is within 0.06 of the one below"),
         [1711] = (HandLimit.Pace, "cuts on the frame the belt brings the share worked out ahead under the knife"),
         [1751] = (HandLimit.Pace, "throws on the frame the trunk's turn, with the knife's flight time, leaves a gap"),
         [1756] = (HandLimit.Speed, "flicks each dart as far as its throw force needs, faster than a finger in 0.15 s"),

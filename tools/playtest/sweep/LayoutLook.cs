@@ -6,6 +6,9 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     private const float Slack = 2;
     private const float Step = 16;
 
+    /// <summary>A scene's ghost order: a part drawn at it or behind is a shadow, a glow or the setting, not the thing.</summary>
+    private const int BehindOrder = -50;
+
     private readonly Camera camera = Camera.Main;
     private readonly List<LayoutFailure> failures = [];
 
@@ -118,12 +121,19 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
             Fail(node, LayoutRule.Heaped, $"is {100 * covered / inside}% hidden, most by '{by.MaxBy(pair => pair.Value).Key.Name}'");
     }
 
-    /// <summary>What is shown of a thing on the screen: its own pictures, or else those of its parts that are no thing of their own.</summary>
+    /// <summary>
+    /// What is shown of a thing on the screen: its own pictures, or else those of its parts that are in front of the
+    /// setting and no thing of their own.
+    /// </summary>
     private Rect? ArtOf(Node node, List<Node> touchables)
     {
+        // A drawn outline is tighter than a turned picture's box.
+        if (node.Find<PolygonShape>() is { IsRunning: true } outline)
+            return OnScreen(outline.Bounds);
         var own = Union(node.All<SpriteRenderer>());
-        return own ?? Union(node.AllBelow<SpriteRenderer>()
-            .Where(picture => picture.Node != node && !touchables.Any(other => other != node && picture.Node.IsWithin(other) && other.IsWithin(node))));
+        return own ?? Union(node.AllBelow<SpriteRenderer>().Where(picture => picture.Node != node
+            && (picture.SortingOrder > BehindOrder || LayoutCheck.IsTarget(node))
+            && !touchables.Any(other => other != node && picture.Node.IsWithin(other) && other.IsWithin(node))));
     }
 
     /// <summary>Where a press reaches it: its colliders on the screen.</summary>

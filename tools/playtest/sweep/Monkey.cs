@@ -14,20 +14,28 @@ public sealed class Monkey(GameSession game, bool inMenus = false)
     private readonly Random dice = new(game.Seed);
     private Vec2 finger;
 
-    public static void Play(LevelEntry level, int seed)
+    /// <summary>Plays the level at random, then pauses and leaves it in mid-drag.</summary>
+    /// <returns>The seconds after which random input won it, if it did.</returns>
+    public static float? Play(LevelEntry level, int seed)
     {
         using var game = new GameSession(seed);
         game.Open(level);
         var monkey = new Monkey(game);
-        var scene = Scenes.Active;
+        var (scene, rules, start) = (Scenes.Active, Sweep.RulesOf(level), GameTime.RealNow);
+        float? won = null;
 
-        for (var end = GameTime.RealNow + Seconds; GameTime.RealNow < end && scene.IsLoaded;)
+        for (var end = start + Seconds; GameTime.RealNow < end && scene.IsLoaded;)
+        {
             monkey.Gesture();
+            if (won is null && Outcomes.Of(rules) == Outcome.Completed)
+                won = GameTime.RealNow - start;
+        }
         game.DrawOnce();
 
         game.Open(level);
         monkey.PauseInMidDrag();
         monkey.LeaveInMidDrag();
+        return won;
     }
 
     /// <summary>
@@ -67,9 +75,10 @@ public sealed class Monkey(GameSession game, bool inMenus = false)
         }
     }
 
-    /// <summary>The home, with nothing covering its own buttons.</summary>
+    /// <summary>The home of either mode, with nothing covering its own buttons.</summary>
     private static bool IsHome() =>
-        Quorrel.Home.UIHomeQuorrel.IsExistInstance && !TransitionManager.IsRunning && Hand.Button("Settings") is not null;
+        (Quorrel.Home.UIHomeQuorrel.IsExistInstance || Scenes.Find<Quorrel.Cooking.UIHomeCooking>() is not null)
+        && !TransitionManager.IsRunning && Hand.Button("Settings") is not null;
 
     private void Gesture()
     {

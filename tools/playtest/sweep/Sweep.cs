@@ -8,17 +8,24 @@ public static class Sweep
     /// <summary>How long a level may take to end once the last input is in.</summary>
     private const float LongestEnding = 20;
 
+    /// <summary>How much longer than its solution's a wrong play's ending is watched for.</summary>
+    private const float EndingMargin = 5;
+
     /// <summary>
-    /// Its solution wins it, and again after a retry; its input alone, fed to a fresh world, wins it too; and that input
-    /// without its last gesture, the first half of it, or none at all for as long as a win may take, does not.
+    /// Its solution wins it, and if <paramref name="thorough"/> passes the layout check and wins again after a retry; its
+    /// input alone, fed to a fresh world, wins it too; and that input without its last gesture, the first half of it, or
+    /// none at all for as long as a win may take, does not.
     /// </summary>
-    public static void Play(LevelEntry level, int seed)
+    /// <returns>The solution's input.</returns>
+    public static InputRecording Play(LevelEntry level, int seed, bool thorough = true)
     {
-        var recording = Record(level, seed);
+        var recording = Record(level, seed, thorough);
         var solved = Replay(level, seed, recording);
         if (solved.Outcome != Outcome.Completed)
             throw new PlaytestException($"Its solution's input alone, fed to a fresh world, does not win it: a solution must win by input, never by calling the level or moving its objects (seed {seed}).");
 
+        // A wrong play is given the time that the solution's ending took, and some.
+        var ending = Math.Min(LongestEnding, (solved.Frame - recording.Frames) / (float)GameTime.TargetFrameRate + EndingMargin);
         var gestures = recording.Gestures;
         List<(int Gestures, string Complaint)> wrongPlays = level.EndsEarly ? [] :
         [
@@ -27,13 +34,14 @@ public static class Sweep
         ];
         foreach (var (count, complaint) in wrongPlays.DistinctBy(play => play.Gestures).Where(play => play.Gestures > 0))
         {
-            if (Replay(level, seed, recording.FirstGestures(count)).IsAsGoodAs(solved) is { } frame)
+            if (Replay(level, seed, recording.FirstGestures(count), ending: ending).WonAsWellAs(solved) is { } frame)
                 throw new PlaytestException($"{complaint} (frame {frame} of the replay, seed {seed}): it must not end before it is done, and if it rightly may, its attribute says EndsEarly.");
         }
 
         // Waiting for as long as the solution took and its ending may, a two-player game included, must not end it as well.
-        if (Replay(level, seed, recording.FirstGestures(0), recording.Frames / (float)GameTime.TargetFrameRate).IsAsGoodAs(solved) is { } idle)
+        if (Replay(level, seed, recording.FirstGestures(0), recording.Frames / (float)GameTime.TargetFrameRate).WonAsWellAs(solved) is { } idle)
             throw new PlaytestException($"It is won by waiting (frame {idle}, seed {seed}).");
+        return recording;
     }
 
     /// <summary>Runs the solution on the open level and waits for the win to begin.</summary>
@@ -58,17 +66,23 @@ public static class Sweep
             throw new PlaytestException($"Its solution loses it (frame {GameTime.Frame}, seed {game.Seed}).");
     }
 
-    /// <summary>Solves it in a fresh world and records the input, then solves it once more after a retry.</summary>
-    public static InputRecording Record(LevelEntry level, int seed)
+    /// <summary>
+    /// Solves it in a fresh world and records the input; if thorough, checks the layout too and solves it once more after
+    /// a retry.
+    /// </summary>
+    public static InputRecording Record(LevelEntry level, int seed, bool thorough = true)
     {
         using var game = new GameSession(seed);
         game.Open(level);
-        LayoutCheck.Watch(game, level);
+        if (thorough)
+            LayoutCheck.Watch(game, level);
         var recording = InputQueue.Record();
         Solve(game, level);
         InputQueue.StopRecording();
         game.DrawOnce();
         game.Run(5);
+        if (!thorough)
+            return recording;
 
         game.Open(level);
         Solve(game, level);
@@ -77,13 +91,14 @@ public static class Sweep
         return recording;
     }
 
-    /// <summary>Feeds recorded input to the level in a fresh world with the same seed, and waits as long as an ending may take.</summary>
-    private static Ending Replay(LevelEntry level, int seed, InputRecording input, float idleFirst = 0)
+    /// <summary>Feeds recorded input to the level in a fresh world with the same seed, and waits for an ending.</summary>
+    /// <param name="idleFirst">Seconds to wait beyond the input before the ending's time begins.</param>
+    private static Ending Replay(LevelEntry level, int seed, InputRecording input, float idleFirst = 0, float ending = LongestEnding)
     {
         using var game = new GameSession(seed);
         game.Open(level);
         var rules = RulesOf(level);
-        var end = input.Frames + Maths.RoundToInt((idleFirst + LongestEnding) * GameTime.TargetFrameRate);
+        var end = input.Frames + Maths.RoundToInt((idleFirst + ending) * GameTime.TargetFrameRate);
         for (var frame = 0; frame < end; frame++)
         {
             input.Feed(frame);
@@ -97,17 +112,23 @@ public static class Sweep
     /// <summary>How a replay ended, and in which of its frames.</summary>
     private readonly record struct Ending(Outcome Outcome, int Frame, int Score)
     {
-        /// <summary>The frame in which it ended as well as the solution did: for an endless run, with as much scored.</summary>
-        public int? IsAsGoodAs(Ending solved) => Outcome == Outcome.Completed && Score >= solved.Score ? Frame : null;
+        /// <summary>The frame in which it ended as well as the solution did, if it did: for an endless run, with as much scored.</summary>
+        public int? WonAsWellAs(Ending solved) => Outcome == Outcome.Completed && Score >= solved.Score ? Frame : null;
     }
 
-    public static void CheckOffered(LevelEntry level)
+    /// <summary>Has pictures baked from the run that its solution makes now, on seed 1, and a list that offers it.</summary>
+    public static void CheckOffered(LevelEntry level, InputRecording solution)
     {
         if (!Content.Exists(level.ThumbnailPath) || !level.HintPaths.Any())
             throw new PlaytestException($"It has no thumbnail or no hint: run ./playtest bake {level.Number}");
+        if (!Content.Exists(level.PicturesRunPath) || Content.ReadText(level.PicturesRunPath).Trim() != NameOf(solution))
+            throw new PlaytestException($"Its thumbnail and hints were baked from another run of its solution: run ./playtest bake {level.Number}");
         if (OffersOf(level).Count == 0)
             throw new PlaytestException("No list offers it.");
     }
+
+    /// <summary>What names a run of a solution: the digest of its input.</summary>
+    public static string NameOf(InputRecording run) => $"{run.Hash():x16}";
 
     /// <summary>Where a player finds the level, in words.</summary>
     public static List<string> OffersOf(LevelEntry level)

@@ -76,7 +76,12 @@ public sealed class MediationAdsManagerCooking : MonoSingleton<MediationAdsManag
     void IRewardedVideoListener.RevenuePaid(AdRevenue paid)
     {
         isRewarded = true;
-        TrackingManagerCooking.instance?.AdsRewardComplete(videoPos);
+        if (TrackingManagerCooking.instance is not { } tracking)
+            return;
+        tracking.AttributionRevenue(paid.AdUnitIdentifier, paid.Revenue, paid.Placement, paid.AdFormat);
+        tracking.RevenueReward(paid.NetworkName, paid.AdUnitIdentifier, paid.Revenue.ToString(System.Globalization.CultureInfo.InvariantCulture), paid.Placement, paid.AdFormat);
+        tracking.RevenueDefault(paid.NetworkName, paid.AdUnitIdentifier, paid.AdFormat, paid.Revenue);
+        tracking.AdsRewardComplete(videoPos);
     }
 
     void IRewardedVideoListener.Hidden()

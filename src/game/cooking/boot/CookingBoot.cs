@@ -36,6 +36,7 @@ public static class CookingBoot
         Scenes.Register(CookingGameConstants.BootSceneName, LoadingCookingScene.Build);
         Scenes.Register(CookingGameConstants.InitSceneName, InitCookingScene.Build);
         Scenes.Register(CookingGameConstants.HomeSceneName, HomeCookingScene.Build);
+        Scenes.Register(CookingGameConstants.MainLevelOverlaySceneName, LvOverlayCookingScene.Build);
         Scenes.Register(CookingGameConstants.ErrorSceneName, () => ErrorScreen.Build(() => LevelPlayControlCooking.Instance.ReturnHome()));
     }
 

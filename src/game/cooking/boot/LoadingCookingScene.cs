@@ -8,6 +8,7 @@ public static class LoadingCookingScene
         canvas.AddBackdrop();
         var logo = canvas.AddIcon(Icons.ChefHat, Place.Center(0, 180, 520, 520));
         canvas.AddTitle("CookingTitle", Place.Center(0, -170));
+        canvas.Node.Add<BootGameCooking>();
         canvas.Node.Add(new UILoadingCooking
         {
             imgLogo = logo,

@@ -21,6 +21,13 @@ public sealed class CookingEventSO
     /// <summary>The keys of the event's in-level tunes.</summary>
     public string[] _assetsGameplayBgMusics = [];
 
+    /// <summary>The keys of the event's tab, banner popup and button on the cooking home.</summary>
+    public string assetTabControl = "";
+    public string assetPopupEventBanner = "";
+    public string assetButtonSelectEvent = "";
+    public CookUIThemeSO? theme;
+    public VisualUIConfig _visualConfig = new();
+
     private int[] _levelSequence = [];
     private Dictionary<int, float> _levelTimeLimit = [];
 
@@ -33,6 +40,7 @@ public sealed class CookingEventSO
     public int NumAdsRequiredToUnlock => _levelConfig.adsRqUnlock;
     public int LevelRequiredToUnlock => _levelConfig.lvRq;
     public int NumBgMusics => _assetsGameplayBgMusics.Length;
+    public VisualUIConfig VisualConfig => _visualConfig;
 
     public bool CheckIsNowInEventTimeSpan() => !isHaveDateTimeSpan || dateTimeSpan.CheckIsInSpan(WallClock.UtcNow);
 
@@ -49,6 +57,10 @@ public sealed class CookingEventSO
 
     public string GetBgmName(int index) =>
         string.Format(CultureInfo.InvariantCulture, BgmDisplayNameFormat, _id, Math.Clamp(index, 0, Math.Max(0, NumBgMusics - 1)) + 1);
+
+    public string GetBgmAsset(int index) => _assetsGameplayBgMusics[Math.Clamp(index, 0, NumBgMusics - 1)];
+
+    public string GetRandomBgmName() => GetBgmName(Rng.Range(0, NumBgMusics));
 
     public string GetRandomBgmAsset() => _assetsGameplayBgMusics[Rng.Range(0, NumBgMusics)];
 

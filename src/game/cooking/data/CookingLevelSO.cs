@@ -3,8 +3,8 @@ namespace Quorrel.Cooking;
 /// <summary>One recipe level: the dish's name, its scene and the shape of its recipe.</summary>
 public sealed class CookingLevelSO
 {
-    public const string DefaultOrderBriefKey = "Mail_default";
-    public static readonly string[] DefaultOrderTalkKey = ["Talk_default_0", "Talk_default_1", "Talk_default_2"];
+    public const string DefaultOrderBriefKey = OrderTexts.DefaultOrderBriefKey;
+    public static readonly string[] DefaultOrderTalkKey = OrderTexts.DefaultOrderTalkKey;
 
     public required string _nameId;
     public required int _levelId;
@@ -71,6 +71,18 @@ public sealed class CookingLevelSO
 
     public Task<string> GetLocalizedPhaseStepAsync(int phaseId, int stepId) =>
         Task.FromResult(GetLocalizedPhaseStep(phaseId, stepId));
+
+    public int GetNumLocalizeKeyOrderDialogues(int dialogue) => Texts.GetNumLocalizeKeyOrderDialogues(dialogue);
+
+    public string GetLocalizeKeyOrderBrief(int dialogue) => Texts.GetLocalizeKeyOrderBrief(dialogue);
+
+    public string GetLocalizeKeyOrderDialogue(int dialogue, int step) => Texts.GetLocalizeKeyOrderDialogue(dialogue, step);
+
+    public string GetOrderBrief(int dialogue) => Texts.GetOrderBrief(dialogue, GetLocalizedTitle());
+
+    public string GetOrderDialogue(int dialogue, int step) => Texts.GetOrderDialogue(dialogue, step, GetLocalizedTitle());
+
+    private OrderTexts Texts => new(_nameId, _numLocalizeKeyOrderDialogues, "Mail_{0}_{1}", "Talk_{0}_{1}_{2}");
 
     private int Phase(int phaseId) => Math.Clamp(phaseId, 1, Math.Max(1, _numStepsPerPhase.Length));
 }

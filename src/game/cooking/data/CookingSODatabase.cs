@@ -14,6 +14,11 @@ public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
 
     public CookingEventSO[] _eventSOs = [];
     public CookCurrencySO[] _currencies = [];
+    public CookCharacterSO[] _characterSOs = [];
+    public CookCollectionSO[] _collectionSOs = [];
+    public RestaurantSO[] _restaurantSOs = [];
+    public CookUIThemeSO[] _uiThemeSOs = [];
+    public CookChapterEventSO[] _chapterEventSO = [];
 
     public bool IsFetchedRemoteConfig { get; private set; }
 
@@ -24,6 +29,11 @@ public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
     public CookingEventSO MainCampaignSO => _eventSOs.First(e => e.Id == MainCampaignId);
     public CookingEventSO SubCampaignSO => _eventSOs.First(e => e.Id == SubCampaignId);
     public IReadOnlyList<CookCurrencySO> Currencies => _currencies;
+    public IReadOnlyList<CookCharacterSO> CharacterSOs => _characterSOs;
+    public IReadOnlyList<CookCollectionSO> CollectionSOs => _collectionSOs;
+    public IReadOnlyList<RestaurantSO> RestaurantSOs => _restaurantSOs;
+    public IReadOnlyList<CookUIThemeSO> UIThemeSOs => _uiThemeSOs;
+    public IReadOnlyList<CookChapterEventSO> ChapterEventSOs => _chapterEventSO;
     public CookCurrencySO GoldSO => GetCurrencySOById(CookCurrencies.Gold)!;
     public CookCurrencySO HeartSO => GetCurrencySOById(CookCurrencies.Heart)!;
     public CookCurrencySO HintImgSO => GetCurrencySOById(CookCurrencies.HintImg)!;
@@ -33,6 +43,19 @@ public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
     private static RemoteConfigManagerCooking? Remote => RemoteConfigManagerCooking.instance;
 
     public CookCurrencySO? GetCurrencySOById(string id) => _currencies.FirstOrDefault(currency => currency.Id == id);
+
+    public CookCharacterSO? GetCharacterSOById(string id) => _characterSOs.FirstOrDefault(asset => asset.Id == id);
+
+    public CookCollectionSO? GetCollectionSOById(string id) => _collectionSOs.FirstOrDefault(asset => asset.Id == id);
+
+    public RestaurantSO? GetRestaurantSOById(string id) => _restaurantSOs.FirstOrDefault(asset => asset.Id == id);
+
+    public CookUIThemeSO? GetUIThemeSOById(string id) => _uiThemeSOs.FirstOrDefault(asset => asset.Id == id);
+
+    public CookChapterEventSO? GetChapterEventSOById(string id) => _chapterEventSO.FirstOrDefault(asset => asset.Id == id);
+
+    /// <summary>The level id's catalogue entry, if it has one.</summary>
+    public LevelEntry? GetAssetLevelSO(int levelId) => _dictLevelAssetsById.GetValueOrDefault(levelId);
 
     public bool CheckIsLevelExist(int levelId) => _dictLevelAssetsById.ContainsKey(levelId);
 

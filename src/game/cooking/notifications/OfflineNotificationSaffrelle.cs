@@ -37,17 +37,8 @@ public sealed class OfflineNotificationSaffrelle : MonoSingleton<OfflineNotifica
     protected override async void OnFirstFrame()
     {
         base.OnFirstFrame();
-        await this.NextFrame();
-        var centre = OutsideServices.Current.Notifications;
-        if (!centre.IsSupported)
-            return;
-        androidNotification = new AndroidNotifications(centre);
-        androidNotification.RequestPermiss();
-        await this.RealDelay(1);
-        Prefs.Delete(playerPrefSaveScheduleTime);
-        Prefs.Delete(playerPrefNotificationID);
-        await this.RealDelay(QuietSeconds);
-        isNotificationActived = true;
+        androidNotification = await AndroidNotifications.StartAsync(this, QuietSeconds);
+        isNotificationActived = androidNotification is not null;
     }
 
     protected override void OnAppFocus(bool hasFocus)

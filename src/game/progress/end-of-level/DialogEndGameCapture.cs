@@ -27,6 +27,7 @@ public abstract class DialogEndGameCapture : UIFormBase
     public string sLevelClear = "";
 
     private List<float> buttonXs = [];
+    private bool isPresenting;
     private int rewardAmount;
 
     protected IPlayMode Mode { get; private set; } = null!;
@@ -37,7 +38,7 @@ public abstract class DialogEndGameCapture : UIFormBase
     /// <summary>Call it once the level's result is recorded and paid.</summary>
     public virtual void SetUp()
     {
-        Mode = PlayModes.Current;
+        (Mode, isPresenting) = (PlayModes.Current, false);
         buttonXs = btns.ConvertAll(button => button.Rect.AnchoredX);
         foreach (var button in btns)
             (button.Rect.AnchoredX, button.Enabled) = (0, false);
@@ -57,7 +58,7 @@ public abstract class DialogEndGameCapture : UIFormBase
         imgPic.Sprite = picture;
         imgPic.Rect.Size = picture.Size * Math.Max(mask.Width / picture.Size.X, mask.Height / picture.Size.Y);
         imgBgr.Color = (Camera.MainOrNull?.Background ?? Color.White).WithAlpha(1);
-        animOpenClose.PlayAnimShow(() => StartRoutine(Present()));
+        animOpenClose.PlayAnimShow(BeginPresenting);
     }
 
     public override void Hide() => animOpenClose.PlayAnimHide(base.Hide);
@@ -65,7 +66,8 @@ public abstract class DialogEndGameCapture : UIFormBase
     /// <summary>Makes way for a dialog that waits its turn behind this one.</summary>
     public void StepAside() => animOpenClose.PlayAnimHide();
 
-    public void StepBack() => animOpenClose.PlayAnimShow();
+    /// <summary>Also presents the buttons, if it stepped aside before its opening had ended.</summary>
+    public void StepBack() => animOpenClose.PlayAnimShow(BeginPresenting);
 
     public void NextLevel() => Leave(Mode.PlayNextLevelOrReturnHome);
 
@@ -81,7 +83,7 @@ public abstract class DialogEndGameCapture : UIFormBase
 
     protected virtual void OnDoneShowCapture() { }
 
-    protected override void OnCreated() => _btnMoreSticker.Clicked.Add(static () => UIFormGame.Instance.ShowStickerShop());
+    protected override void OnCreated() => _btnMoreSticker.Clicked.Add(OpenStickerShop);
 
     /// <summary>Includes the level's own overlays, but nothing from the HUD upwards.</summary>
     private static Sprite CaptureLevel()
@@ -101,6 +103,22 @@ public abstract class DialogEndGameCapture : UIFormBase
         return IsSequenceLevel && sLevelClear.Split(',', StringSplitOptions.TrimEntries).Contains($"{scene}")
             ? Assets.Find<Sprite>(GameConsts.LevelIndexToThumbnailName(scene))
             : null;
+    }
+
+    // One at a time, as with the rating: the shop's banner would sit on this one's.
+    private void OpenStickerShop()
+    {
+        StepAside();
+        if (!UIFormGame.Instance.ShowStickerShop(StepBack))
+            StepBack();
+    }
+
+    private void BeginPresenting()
+    {
+        if (isPresenting)
+            return;
+        isPresenting = true;
+        StartRoutine(Present());
     }
 
     private IEnumerator Present()

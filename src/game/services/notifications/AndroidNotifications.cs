@@ -20,6 +20,25 @@ public sealed class AndroidNotifications(INotificationCentre centre)
         return now.AddDays(2).AddMinutes(-now.Minute).AddHours(hour - now.Hour);
     }
 
+    /// <summary>
+    /// After a frame, asks for permission and forgets the last reminder's record, then waits out the quiet time of a
+    /// launch. Answers null where there are no notifications.
+    /// </summary>
+    public static async Task<AndroidNotifications?> StartAsync(Component host, float quietSeconds)
+    {
+        await host.NextFrame();
+        var centre = OutsideServices.Current.Notifications;
+        if (!centre.IsSupported)
+            return null;
+        var notifications = new AndroidNotifications(centre);
+        notifications.RequestPermiss();
+        await host.Delay(1);
+        Prefs.Delete(OfflineNotification.prefKeySaveScheduleTime);
+        Prefs.Delete(OfflineNotification.prefKeyNotificationID);
+        await host.Delay(quietSeconds);
+        return notifications;
+    }
+
     public void RequestPermiss()
     {
         try

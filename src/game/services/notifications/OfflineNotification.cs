@@ -14,18 +14,8 @@ public sealed class OfflineNotification : Component
 
     protected override async void OnFirstFrame()
     {
-        await this.NextFrame();
-        var centre = OutsideServices.Current.Notifications;
-        if (!centre.IsSupported)
-            return;
-
-        androidNotification = new AndroidNotifications(centre);
-        androidNotification.RequestPermiss();
-        await this.Delay(1);
-        Prefs.Delete(prefKeySaveScheduleTime);
-        Prefs.Delete(prefKeyNotificationID);
-        await this.Delay(QuietSeconds);
-        isNotificationActived = true;
+        androidNotification = await AndroidNotifications.StartAsync(this, QuietSeconds);
+        isNotificationActived = androidNotification is not null;
     }
 
     protected override void OnAppFocus(bool hasFocus)

@@ -10,11 +10,13 @@ public sealed partial class UIFormGame
     private PopupBlindBoxHome? _popupBlindbox;
     private Task? _taskSetUpBlindBox;
 
-    public void ShowStickerShop(Action? onClose = null)
+    /// <returns>False if the shop could not be made, when <paramref name="onClose"/> never runs.</returns>
+    public bool ShowStickerShop(Action? onClose = null)
     {
         _popupStickerShop ??= Assets.Find<PopupStickerShop>(PopupStickerShop.AssetKey)?.Copy(shopStickerContainer);
         AdPlacement.Plain(BannerPos.StickerShop);
         _popupStickerShop?.Show(onClose);
+        return _popupStickerShop is not null;
     }
 
     /// <summary>Opens the box that the level just won has earned.</summary>

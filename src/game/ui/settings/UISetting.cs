@@ -103,7 +103,7 @@ public sealed class UISetting : UIFormBase
         UpdateButtonStatus(soundButton, soundText, PlayerSwitches.IsSoundOn);
         UpdateButtonStatus(musicButton, musicText, PlayerSwitches.IsMusicOn);
         UpdateButtonStatus(vibrateButton, vibrateText, PlayerSwitches.IsVibrateOn);
-        musicName.Text = ChosenMusic;
+        MusicTitle.ShowOn(musicName, ChosenMusic);
     }
 
     protected override void OnFrame()
@@ -128,7 +128,7 @@ public sealed class UISetting : UIFormBase
         AudioManager.PlaySFX(CommonSound.Click);
         Prefs.SetString(MusicKey, key);
         Prefs.Save();
-        musicName.Text = key;
+        MusicTitle.ShowOn(musicName, key);
         PlayBGMusicAsync().RunWithLogException();
     }
 }

@@ -3,6 +3,7 @@ using QellScripts;
 namespace Quorrel.Levels.Classic;
 
 [Level(1632, "Balancing act")]
+[BreaksLayout(LayoutRule.CutByEdge, "The juggler's arm reaches up from below the screen.", "hand")]
 public sealed class BroomBalanceScene : LevelScene
 {
     private const float Palm = -2.1f;

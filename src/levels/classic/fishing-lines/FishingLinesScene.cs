@@ -38,7 +38,8 @@ public sealed class FishingLinesScene : LevelScene
         trail.Add(new Lv170_Cutter { trailRenderer = trail });
         ShowMove(Point(hookXs[0] - 1, 1.9f), Point(hookXs[0] + 1, 1.7f));
 
-        SpriteRenderer[] tally = [.. Places.Row(3, centre: (1.65f, 3.6f), spacing: 0.7f).Select(at => Ghost("fish", at, scale: 0.55f, angle: -45))];
+        // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish.
+        SpriteRenderer[] tally = [.. Places.Row(3, centre: (catX > 0 ? -1.65f : 1.65f, -1.4f), spacing: 0.7f).Select(at => Ghost("fish", at, scale: 0.55f, angle: -45))];
         Root.Add(new Level170
         {
             catOnShip = boat,

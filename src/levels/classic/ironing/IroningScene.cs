@@ -3,7 +3,7 @@ using static Quorrel.Levels.Classic.Lv116_Iron;
 namespace Quorrel.Levels.Classic;
 
 [Level(1603, "Ironing day")]
-[BreaksLayout(LayoutRule.CutByEdge, "The cat's paw brings the shirt in from the right, onto the board.", "shirt")]
+[BreaksLayout(LayoutRule.CutByEdge, "The second shirt slides in once the first is ironed.", "shirt")]
 public sealed class IroningScene : LevelScene
 {
     private const float ShirtY = 0.75f;

@@ -4,7 +4,6 @@ namespace Quorrel.Levels.Classic;
 public sealed class Lv110_Food : Component
 {
     private const float SettleTime = 0.15f;
-    private static readonly Vec3 RefuseShake = (0.06f, 0, 0);
 
     public required LvMarketSort.FoodType FoodType;
     public required SpriteRenderer spriteRenderer;
@@ -66,12 +65,9 @@ public sealed class Lv110_Food : Component
         if (currentTarget is not { } target)
         {
             Level.IsMouseDown = false;
-            Node.RotateTo(lastEuler, SettleTime).Linear();
-            if (Level.IsOnWrongPlace(this))
-            {
-                AudioManager.PlaySFX(Level.refuseSfx);
-                Node.ShakePosition(RefuseShake, 0.35f);
-            }
+            var settling = Node.RotateTo(lastEuler, SettleTime).Linear();
+            if (Level.IsTurnedAway(this))
+                settling.OnComplete(() => Refusal.Play(Node));
             return;
         }
 

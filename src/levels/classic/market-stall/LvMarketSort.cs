@@ -7,8 +7,8 @@ public sealed class LvMarketSort : LevelBase
 
     private const float dropDistance = 0.2f;
 
-    /// <summary>How near to a place of another kind a drop counts as an attempt on it, which is refused.</summary>
-    private const float RefuseDistance = 0.3f;
+    // About half a place: let go this near one that does not take it, the player meant it for that one.
+    private const float MeantDistance = 0.6f;
     private const float DepthStep = 0.1f;
     private const float minZ = -5, maxZ = 1000;
     private const int minLayer = 0;
@@ -20,9 +20,6 @@ public sealed class LvMarketSort : LevelBase
     public required Node minPos;
     public required Sound pickSfx;
     public required Sound putSfx;
-
-    /// <summary>Played, with a shake, when an item is dropped on a place of another kind.</summary>
-    public required Sound refuseSfx;
 
     private int maxLayer;
     private float currentMinZ;
@@ -40,9 +37,9 @@ public sealed class LvMarketSort : LevelBase
     public Lv110_Target? GetNearestTarget(Lv110_Food food) => targets.Find(target =>
         !target.isPlaced && target.FoodType == food.FoodType && Vec2.Distance(target.Node.XY, food.Node.XY) < dropDistance);
 
-    /// <summary>Whether the item was let go on a place that does not take its kind.</summary>
-    public bool IsOnWrongPlace(Lv110_Food food) => targets.Any(target =>
-        target.FoodType != food.FoodType && Vec2.Distance(target.Node.XY, food.Node.XY) < RefuseDistance);
+    /// <summary>Whether it lies on a place that did not take it: one of another kind, or one already filled.</summary>
+    public bool IsTurnedAway(Lv110_Food food) =>
+        targets.Any(target => Vec2.Distance(target.Node.XY, food.Node.XY) < MeantDistance);
 
     public void BringToFront(Lv110_Food food)
     {

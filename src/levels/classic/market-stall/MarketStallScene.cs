@@ -40,7 +40,6 @@ public sealed class MarketStallScene : LevelScene
             minPos = Group("lowest", Anchor("lowest")),
             pickSfx = Sounds.Pick,
             putSfx = Sounds.PutSoft,
-            refuseSfx = Sounds.Wrong,
         });
     }
 

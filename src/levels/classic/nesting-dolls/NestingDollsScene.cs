@@ -29,12 +29,13 @@ public sealed class NestingDollsScene : LevelScene
         var paw = Group("paw", parent: arm).Add(new SortingGroup { SortingOrder = 30 });
         Sprite("hands/cat-paw", at: (0.2f, 0), angle: 90, parent: paw);
 
+        // Slow enough that a player who taps as the doll comes over the open one has a tenth of a second to spare.
         var level = Root.Add(new Level79
         {
             prefabsDoll = [.. Dolls.Select((_, index) => Doll(index))],
             container = Group("holder"),
             dollSpawnPos = Point(0, 0, hand),
-            handDropDoll = hand.Add(new Lv79_Drop { leftBound = Point(-2, HandY), rightBound = Point(1.2f, HandY), speed = 1.5f }),
+            handDropDoll = hand.Add(new Lv79_Drop { leftBound = Point(-2, HandY), rightBound = Point(1.2f, HandY), speed = 1.1f }),
             anim = arm.Add(new ClipPlayer { Clips = [Carry("TakeOff", from: DollX, to: HeadsX), Carry("Wear", from: HeadsX, to: DollX)] }),
             catHand = paw,
             headPosInHandCat = Point(0, -Grip, paw),

@@ -3,10 +3,9 @@ using QellScripts;
 namespace Quorrel.Levels.Classic;
 
 [Level(1630, "Paper fan")]
-[BreaksLayout(LayoutRule.Heaped, "The fan starts folded, its blades stacked on the first, and is opened blade by blade.",
-    "blade-0", "blade-1", "blade-2", "blade-3", "blade-4")]
-[BreaksLayout(LayoutRule.CutByEdge, "Each blade's picture is as large as the open fan; folded, only its clear corners pass the left edge.",
-    "blade-0", "blade-1", "blade-2", "blade-3", "blade-4")]
+[BreaksLayout(LayoutRule.Heaped,
+    "The fan starts folded, its blades one behind another, and is spread open blade by blade.",
+    "blade-0", "blade-1", "blade-2", "blade-3")]
 public sealed class PaperFanScene : LevelScene
 {
     private const int Blades = 5;

@@ -1,6 +1,9 @@
 namespace Quorrel.Levels.DragSlot;
 
 [Level(1763, "New bulb")]
+[BreaksLayout(LayoutRule.CutByEdge,
+    "The new bulb and the bin wait below the screen, and rise in once the old bulb is out.",
+    "bulb", "slot")]
 public sealed class BulbSwapScene : BulbScene
 {
     private static readonly Vec2 BoxAt = (-1.7f, -3.85f), BulbInBoxAt = (-1.7f, -2.95f), BackOfBox = (0, 0.95f);

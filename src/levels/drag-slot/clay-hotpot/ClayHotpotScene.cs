@@ -1,6 +1,9 @@
 namespace Quorrel.Levels.DragSlot;
 
 [Level(1707, "Clay hotpot")]
+[BreaksLayout(LayoutRule.CutByEdge,
+    "The plates of food slide in from the sides once the lid is off, and the lid flies away.",
+    "shrimp", "tofu", "greens", "meatball", "egg", "mushroom", "lid")]
 public sealed class ClayHotpotScene : HotpotsScene
 {
     protected override void Build()

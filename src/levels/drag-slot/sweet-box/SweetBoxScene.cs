@@ -1,6 +1,7 @@
 namespace Quorrel.Levels.DragSlot;
 
 [Level(1704, "Sweet box")]
+[BreaksLayout(LayoutRule.CutByEdge, "The lid slides up from below the screen once the box is full.", "lid")]
 public sealed class SweetBoxScene : SweetsScene
 {
     protected override void Build()

@@ -80,6 +80,17 @@ public abstract class SweetSortLevel : BrantleLevelBase
 
     public void SweetSlot_OnChangeCurrentDraggableList(Draggable draggable)
     {
+        if (IsSorted)
+            return;
+        CheckFinishCondition();
+        // A sweet just dropped still counts what it passed over on the way until the next physics step, so look again then.
+        if (!IsSorted)
+            StartRoutine(CheckAfterPhysics());
+    }
+
+    private IEnumerator CheckAfterPhysics()
+    {
+        yield return Wait.PhysicsStep;
         if (!IsSorted)
             CheckFinishCondition();
     }

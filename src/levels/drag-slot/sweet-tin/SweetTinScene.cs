@@ -1,6 +1,7 @@
 namespace Quorrel.Levels.DragSlot;
 
 [Level(1705, "Sweet tin")]
+[BreaksLayout(LayoutRule.CutByEdge, "The lid flies in from below the screen once the tin is full.", "tin-lid")]
 public sealed class SweetTinScene : SweetsScene
 {
     // A long tray along the top and the bottom, and two deep wells between: bigger sweets than the box's.

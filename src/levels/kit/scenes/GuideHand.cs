@@ -1,6 +1,6 @@
 namespace Quorrel.Kit;
 
-/// <summary>Mimes a move over and over, and goes away for good at the player's first touch.</summary>
+/// <summary>Mimes a move over and over, and goes away for good at the player's first touch or the level's end.</summary>
 public sealed class GuideHand : Component
 {
     private SpriteRenderer hand = null!;
@@ -27,7 +27,8 @@ public sealed class GuideHand : Component
 
     protected override void OnFrame()
     {
-        if (Input.PointerPressed && !Input.IsPointerOverUi)
+        // Gone by the end, so that the end dialog's picture of the level has no hand in it.
+        if ((Input.PointerPressed && !Input.IsPointerOverUi) || LevelBase.instance.OrNull() is { IsInEndGameState: true })
             Node.Destroy();
     }
 

@@ -4,6 +4,8 @@ using Fennick.LevelChargePhone;
 namespace Quorrel.Levels.SortAndFix;
 
 [Level(1314, "Flat tablet")]
+[BreaksLayout(LayoutRule.CutByEdge, "The charger and its plug slide in once the tablet shows that it is flat.",
+    "plug-a", "plug-c")]
 public sealed class FlatTabletScene : StepScene
 {
     private const int CableOrder = 1, PlugOrder = 2, StripOrder = 3, PawOrder = 4, TabletOrder = 5;

@@ -4,6 +4,9 @@ using Fennick.LevelSortLetter;
 namespace Quorrel.Levels.SortAndFix;
 
 [Level(1312, "Post box")]
+[BreaksLayout(LayoutRule.CutByEdge,
+    "They wait above the screen with the post box, and the set slides down to them once the stamps are on.",
+    "letter-a", "letter-b", "letter-c", "letter-d", "letter-e", "place")]
 public sealed class PostBoxScene : StepScene
 {
     // The box sits under the ghost of its first place.

@@ -3,6 +3,8 @@ using Dellamy.Game.Level7;
 namespace Quorrel.Levels.TouchGames;
 
 [Level(1514, "Birthday cake")]
+[BreaksLayout(LayoutRule.CutByEdge, "The cake with these places slides in from the side.",
+    "candle-blue", "cherries", "orange", "strawberry")]
 public sealed class BirthdayCakeScene : LevelScene
 {
     private const float CakeBase = -1.75f, CakeTop = -0.2f;

@@ -7,6 +7,20 @@ public class HomeMusicTests
     private const string Band = "Capybara band";
 
     [Theory]
+    [InlineData("BGM3", "en", "Tune 3")]
+    [InlineData("BGM3", "ja", "曲 3")]
+    [InlineData(Band, "en", Band)]
+    public void A_tune_is_named_for_players_by_its_number_in_their_words(string title, string language, string shown)
+    {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
+        var label = UiCanvas.Overlay("Settings", 0).AddLabel("", Place.Fill());
+        MusicTitle.ShowOn(label, title);
+        world.Step();
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Theory]
     [InlineData(false, 6, "++", "BGM1,BGM2")]
     [InlineData(false, 0, "--", "BGM7,BGM6")]
     [InlineData(true, 6, "++", Band + ",BGM1")]

@@ -104,7 +104,7 @@ public sealed partial class UIHomeSettingQuorrel : UIFormBase
         Jukebox.PlayPrev().RunWithLogException();
     }
 
-    private void ShowMusicName(string title) => musicName.Text = title;
+    private void ShowMusicName(string title) => MusicTitle.ShowOn(musicName, title);
 
     private void ShowSwitch(Button button, Label text, bool isOn)
     {

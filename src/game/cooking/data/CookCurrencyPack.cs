@@ -1,0 +1,3 @@
+namespace Quorrel.Cooking;
+
+public sealed record CookCurrencyPack(CookCurrencySO currency, int amount);

@@ -1,0 +1,15 @@
+namespace Quorrel.Cooking;
+
+/// <summary>The in-level HUD as the popups that it opens see it.</summary>
+public interface IUIInLevelCooking
+{
+    UICurrencyBar? CurrencyBar { get; }
+
+    /// <summary>Plays the level again, if the player has a heart to stake on it.</summary>
+    void UseRetry();
+
+    void ReturnHome();
+
+    /// <summary>Gives the level up, after the player confirms: its heart is lost.</summary>
+    void ReturnHomeFromMidGame();
+}

@@ -1,0 +1,150 @@
+using Brimwell.Levels;
+
+namespace Quorrel.Levels.Cooking;
+
+[Level(901, "Chicken and roots", On = Shelf.CookingDish)]
+public sealed class ChickenRootsScene : LevelScene
+{
+    private const int RootOrder = 4, BedOrder = 6, HeapOrder = 7, BasketBackOrder = 2, BasketFrontOrder = 12;
+
+    /// <summary>The garden's roots, left to right; the weed goes on the compost.</summary>
+    private static readonly (string Picture, int Pieces, bool Wanted)[] Roots =
+    [
+        ("carrot", 2, true), ("radish", 2, true), ("weed", 1, false), ("onion", 2, true), ("potato", 1, true),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Garden);
+        // The vegetable bed is dug across the back of the lawn; the baskets wait at its front.
+        var soilY = Anchor("lawn-back").Y;
+        var front = Anchor("lawn-front");
+        Sprite("bed", at: (0, soilY + 0.06f), order: BedOrder);
+
+        var config = RootConfig();
+        var roots = Roots.Select((root, i) => Plant(root.Picture, root.Pieces, at: (-2.2f + 1.1f * i, soilY), config)).ToArray();
+
+        var basket = Basket(front + (-1.35f, 0.25f));
+        var bin = Bin(front + (1.45f, 0.35f));
+        var sorting = Root.Add(new CookModuleCategorizeIngredient
+        {
+            _objContainerItemsPicked = basket.Node,
+            _objContainerItemsDiscarded = bin.Node,
+            _isPlayAnimShowItemsOnStartModule = false,
+            _allObjItems = [.. roots.Select(root => root.Node)],
+            _objsMustPick = [.. roots.Where((_, i) => Roots[i].Wanted).Select(root => root.Node)],
+        });
+        var harvest = Root.Add(new CookModuleHarvestRoots { _rootItems = roots, _rootConfig = config, _delayStartShowRoots = 0.1f });
+        var act = Root.Add(new LevelCookActHarvestRoots
+        {
+            _modulePullRoots = harvest,
+            _modulePickIngredient = sorting,
+            _vfxDone = Effect(ParticlePresets.Sparkle(), at: basket.Node.Position),
+            _audioSource = Speaker(),
+            _sfxDone = Sounds.Success,
+        });
+        ShowMove(roots[0]._forwardMouseEvent.Node, Point(-2.2f, soilY + 2.6f));
+        Root.Add(new LevelBaseCookWendrel { _acts = [act] });
+    }
+
+    private HarvestableRootItem.GeneralConfig RootConfig()
+    {
+        var loop = Speaker(Sounds.Named("uproot"), loop: true, volume: 0.8f);
+        return new()
+        {
+            sfxSource = Speaker(),
+            sfxStartPull = Sounds.Dig,
+            sfxCancelPull = Sounds.PutSoft,
+            loopPullingSfxSource = loop,
+            loopVibrateHaptic = loop.Node.Add(new LoopVibrateHaptic { duration = 0.2f, Enabled = false }),
+        };
+    }
+
+    /// <summary>A bunch in the soil: its leaves to grip and pull, and the root that comes out to carry.</summary>
+    private HarvestableRootItem Plant(string picture, int pieces, Vec2 at, HarvestableRootItem.GeneralConfig config)
+    {
+        var root = Group(picture, at);
+        var anchor = Group("stretch", parent: root);
+        var bunch = Group("bunch", parent: anchor);
+        List<Renderer> sprites = [];
+        for (var i = 0; i < pieces; i++)
+        {
+            var side = pieces == 1 ? 0 : i == 0 ? -1 : 1;
+            sprites.Add(Sprite(picture, at: (0.17f * side, -0.02f * i), scale: 0.74f, angle: -8 * side, order: RootOrder, parent: bunch));
+        }
+        var scatter = bunch.Add(new ObjectScatterGroup { _container = bunch });
+        var heap = Sprite("heap", at: (at.X, at.Y - 0.02f), scale: 0.9f, order: HeapOrder);
+
+        var grip = Group("leaves", at: (0, 0.45f), parent: root);
+        var gripArea = grip.Add(new BoxShape { Size = (1, 1.1f) });
+        var carryArea = root.Add(new BoxShape { Size = (1, 1.7f), Offset = (0, -0.05f) });
+        var ingredient = root.Add(new CookItemIngredientScatter
+        {
+            _scatterAnim = root.Add(new ObjectScatterAnim { _scatterControl = scatter }),
+            _draggable = root.Add(new DraggableObject()),
+            _colliders = [carryArea],
+            tags = [picture],
+        });
+        return root.Add(new HarvestableRootItem
+        {
+            _generalConfig = config,
+            _scaleAnchor = anchor,
+            _forwardMouseEvent = grip.Add(new ForwardMouseEvent()),
+            _colliderPulling = gripArea,
+            _vfxDetached = Effect(ParticlePresets.Crumbs("#A87B52"), at: at),
+            _fxShakeBody = anchor.Add(new LoopAnimVibratePosition { amplitude = 0, frequency = 0.01f }),
+            _fxShakeDirt = heap.Node.Add(new LoopAnimVibratePosition { amplitude = 0, frequency = 0.01f }),
+            _cookItemIngredient = ingredient,
+            sfxDetached = Sounds.Pop,
+            _sortingLayer = [.. sprites],
+        });
+    }
+
+    /// <summary>The basket that the vegetables are thrown into.</summary>
+    private CookItemBucket Basket(Vec2 at)
+    {
+        var basket = Group("basket", at);
+        Shadow((0, -0.72f), width: 2.2f, parent: basket);
+        var shake = Group("wobble", parent: basket);
+        Sprite("basket-back", scale: 0.72f, order: BasketBackOrder, parent: shake);
+        var inside = Group("inside", at: (0, -0.05f), parent: shake);
+        Sprite("basket-front", scale: 0.72f, order: BasketFrontOrder, parent: shake);
+        return Bucket(basket, shake, inside, size: (1.3f, 0.2f));
+    }
+
+    /// <summary>The compost bin that the weeds go into.</summary>
+    private CookItemBucket Bin(Vec2 at)
+    {
+        var bin = Group("bin", at);
+        Shadow((0, -0.82f), width: 1.7f, parent: bin);
+        var shake = Group("wobble", parent: bin);
+        Sprite("bin-back", scale: 0.62f, order: BasketBackOrder, parent: shake);
+        var inside = Group("inside", at: (0, 0.3f), parent: shake);
+        Sprite("bin-front", scale: 0.62f, order: BasketFrontOrder, parent: shake);
+        return Bucket(bin, shake, inside, size: (0.8f, 0.1f));
+    }
+
+    private CookItemBucket Bucket(Node node, Node shake, Node inside, Vec2 size)
+    {
+        var scatter = inside.Add(new ObjectScatterGroup
+        {
+            _container = inside,
+            _rectAreaSize = size,
+            _circleAreaRadius = 0.05f,
+            _division = (3, 1),
+            _isUseSeed = true,
+            _angleRange = (-18, 18),
+            _scaleRange = (0.95f, 1.05f),
+        });
+        var dropArea = Group("drop", at: (0, 0.3f, 1), parent: node).Add(new BoxShape { Size = (2, 2.2f) });
+        return node.Add(new CookItemBucket
+        {
+            _itemContainer = scatter,
+            _colliderAreaCanThrowItemInside = [dropArea],
+            _itemScaleMultiplier = 0.8f,
+            _shakeAnchor = shake,
+            _itemFlyInsideAnimConfig = new() { shakeStrength = (0.06f, 0.04f), offsetFlyPosY = 0.6f },
+            sfxAdd = Sounds.PutSoft,
+        });
+    }
+}

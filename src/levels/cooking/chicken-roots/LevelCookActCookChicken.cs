@@ -1,0 +1,3 @@
+namespace Brimwell.Levels;
+
+public sealed class LevelCookActCookChicken : LevelCookActWithoutPlay;

@@ -1,0 +1,4 @@
+namespace Brimwell.Levels.Sashimi;
+
+/// <summary>A step of the dish that has no play yet.</summary>
+public sealed class LvSashimiWaterSink : Component;

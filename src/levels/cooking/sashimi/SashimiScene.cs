@@ -1,0 +1,138 @@
+using Brimwell.Levels;
+using Brimwell.Levels.Sashimi;
+using Brimwell.Utilities;
+using static Brimwell.Levels.Sashimi.LvSashimiFish;
+
+namespace Quorrel.Levels.Cooking;
+
+[Level(902, "Sashimi", On = Shelf.CookingDish)]
+public sealed class SashimiScene : LevelScene
+{
+    /// <summary>The water's surface, where leaps begin and end.</summary>
+    private const float SeaY = -1.75f;
+
+    private const float BoatY = -1.95f;
+    // Leaping fish pass behind the boat and the capybara; what it holds or has laid in the boat is drawn in front.
+    private const int FishOrder = 8, CapyOrder = 10, HeldOrder = 11, CrateOrder = 12, LaidOrder = 13, HullOrder = 20, SwellOrder = 30;
+
+    private static readonly (FishType Kind, string[] Pictures)[] Catch =
+    [
+        (FishType.Trash, ["boot", "can"]),
+        (FishType.Salmon, ["salmon"]),
+        (FishType.Tuna, ["tuna"]),
+        (FishType.Mackerel, ["mackerel"]),
+        (FishType.Hirame, ["hirame"]),
+        (FishType.Seabass, ["seabass"]),
+    ];
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.Beach);
+        // Open water from the shore down, so that the boat floats well out.
+        Sprite("sea", at: (0, Anchor("shore").Y + 0.05f), order: DecorOrder + 1);
+
+        var boat = Boat();
+        var pet = Group("capybara", at: (0, boat.GroundPosY));
+        var capybara = Capybara.Create(pet, scale: 0.62f, order: CapyOrder);
+        var paws = Group("paws", at: (0.05f, 0.75f), parent: pet);
+        paws.Add(new SortingGroup { SortingOrder = HeldOrder });
+        var catchArea = Group("reach", at: (0, 0.7f), parent: pet).Add(new CircleShape { Radius = 0.55f, IsTrigger = true });
+        var splash = Effect(ParticlePresets.Splash("#C4EEE8"), at: (0, boat.GroundPosY));
+        var sparkle = Effect(ParticlePresets.Sparkle(0.5f), parent: paws);
+        var capy = Root.Add(new LvSasimiCapyController
+        {
+            _petTransform = pet,
+            _skeletonAnimation = capybara,
+            _audioSource = Speaker(),
+            _cameraFollowPoint = pet,
+            _camera = camera,
+            // The view rises with a high jump, but only by half as much, so that the boat stays in sight.
+            _mappingFollowPosYToFollowCameraY = Curve.Linear((boat.GroundPosY + 1, 0), (boat.GroundPosY + 11, 5)),
+            _boat = boat,
+            // Brisk hops, so that a catch takes a second and the boat is never long out of sight.
+            _gravity = 24,
+            _velocityYFirstJump = 11,
+            _velocityYSecondJump = 7,
+            _fxFirstJump = new(splash, Sounds.Jump, HapticPattern.LightImpact),
+            _fxSecondJump = new(null, Sounds.Boing, HapticPattern.LightImpact),
+            _fxHitGround = new(null, Sounds.PutWood, HapticPattern.SoftImpact),
+            _fxCatchFish = new(sparkle, Sounds.Squish, HapticPattern.MediumImpact),
+            _forwardTriggerEvent = catchArea.Node.Add(new ForwardTriggerEvent()),
+            _fishContainer = paws,
+        });
+        Sprite("swell", at: (0, SeaY - 0.3f), order: SwellOrder);
+
+        var act = Root.Add(new LvSashimiActCatchFish
+        {
+            _capyController = capy,
+            _boat = boat,
+            _fishSpawner = Spawner(),
+        });
+        ShowMove(Point(0, 0.8f));
+        Root.Add(new LevelBaseCookWendrel { _acts = [act] });
+    }
+
+    private LvSashimiBoat Boat()
+    {
+        var boat = Group("boat", at: (0, BoatY));
+        Sprite("hull", scale: 0.9f, order: HullOrder, parent: boat);
+        Sprite("crate", at: (-1.55f, 0.02f), scale: 0.9f, order: CrateOrder, parent: boat);
+        Sprite("pail", at: (1.75f, 0.02f), scale: 0.8f, order: CrateOrder, parent: boat);
+        Node[] slots = [.. Enumerable.Range(0, 5).Select(i => Laid(Group("slot", at: (-2.05f + 0.25f * i, 1.05f + 0.06f * (i % 2)), parent: boat)))];
+        return boat.Add(new LvSashimiBoat
+        {
+            _groundOffset = 0.02f,
+            _fishContainers = slots,
+            _trashContainer = Laid(Group("rubbish", at: (1.75f, 0.75f), parent: boat)),
+        });
+
+        static Node Laid(Node place) => place.Add(new SortingGroup { SortingOrder = LaidOrder }).Node;
+    }
+
+    private FishJumpSpawner Spawner()
+    {
+        var spawner = Group("leaps");
+        var pools = new ObjectStackPoolControl<LvSashimiFish>?[Catch.Max(kind => (int)kind.Kind) + 1];
+        foreach (var (kind, pictures) in Catch)
+            pools[(int)kind] = new() { prefab = Fish(kind, pictures), container = spawner };
+        var speaker = Speaker(volume: 0.7f);
+        return spawner.Add(new FishJumpSpawner
+        {
+            _poolsFish = pools,
+            _generalConfig = new()
+            {
+                audioSource = speaker,
+                speed = 1.6f,
+                jumpHeightByDistance = Curve.Linear((2, 2.6f), (6, 4.2f)),
+                curveScale = Curve.Linear((0, 0), (0.1f, 1), (0.9f, 1), (1, 0)),
+                fxStartJump = new(Effect(ParticlePresets.Splash("#C4EEE8")), Sounds.Splash),
+                fxHitWater = new(Effect(ParticlePresets.Splash("#C4EEE8")), Sounds.Plop),
+            },
+            _emitter = spawner.Add(new TimeEmitter
+            {
+                duration = 8,
+                emitOverTime = Curve.Constant(1.3f),
+                burstConfigs = [new(time: 3, count: 3), new(time: 6.5f, count: 4)],
+            }),
+            _areaSpawnFish = new(-2.9f, SeaY - 0.5f, 1.5f, 0.3f),
+            _areaEndFishJump = new(1.4f, SeaY - 0.5f, 1.5f, 0.3f),
+        });
+    }
+
+    /// <summary>One leaping thing to copy: it is hidden under a ripple that drifts, then leaps.</summary>
+    private LvSashimiFish Fish(FishType kind, string[] pictures)
+    {
+        var fish = Template(kind.ToString());
+        var body = Sprite(pictures[0], scale: 0.8f, order: FishOrder, parent: fish);
+        var ripple = Effect(ParticlePresets.Bubbles(0.5f), parent: fish, order: FishOrder - 1);
+        return fish.Add(new LvSashimiFish
+        {
+            _fishType = kind,
+            _spriteRenderer = body,
+            _randomSprite = [.. pictures.Select(Picture)],
+            _randomScale = [.. pictures.Select(_ => 0.8f)],
+            _fishJump = fish.Add(new FishJump { _mainTransform = fish, _durationNotifyBeforeJump = 0.7f, _vfxlNotiJump = ripple }),
+            _collider = fish.Add(new BoxShape { Size = (0.8f, 0.45f), IsTrigger = true }),
+        });
+    }
+}
