@@ -3,7 +3,6 @@ using QellScripts;
 namespace Quorrel.Levels.Classic;
 
 [Level(1628, "Turntable bridge")]
-[BreaksLayout(LayoutRule.CutByEdge, "The disc is wholly on the screen; only the clear corners of its square picture pass the edges as it turns.", "turntable")]
 public sealed class TurntableBridgeScene : LevelScene
 {
     /// <summary>Where the rules drive the car.</summary>
