@@ -34,8 +34,6 @@ public static class LayoutMendsAwaited
         [1608] = [LayoutRule.UnderHud], // Milk drops
         [1627] = [LayoutRule.CutByEdge], // Loves me, loves me not
         [1631] = [LayoutRule.SlowArt], // Feeding time
-        [1704] = [LayoutRule.TooSmall], // Sweet box
-        [1705] = [LayoutRule.UnderHud], // Sweet tin
         [1708] = [LayoutRule.SlowArt], // Blackboard
         [1726] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // New screen film
         [1727] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // Bright screen
