@@ -11,7 +11,6 @@ public static class HandWaivers
         [1606] = (HandLimit.Pace, "stops each pour on the very frame its cup holds the share"),
         [1607] = (HandLimit.Pace, "stops each pour on the very frame its cup holds the share"),
         [1711] = (HandLimit.Pace, "cuts on the frame the belt brings the share worked out ahead under the knife"),
-        [1751] = (HandLimit.Pace, "throws on the frame the trunk's turn, with the knife's flight time, leaves a gap"),
         [1756] = (HandLimit.Speed, "flicks each dart as far as its throw force needs, faster than a finger in 0.15 s"),
     };
 
