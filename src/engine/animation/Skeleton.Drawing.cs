@@ -12,6 +12,9 @@ public partial class Skeleton
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     /// <summary>The box around the pictures as they are posed now.</summary>
+    // Its bounds are those of the bones' pictures as they stand.
+    internal override bool DrawsWithinBounds => true;
+
     public override Bounds LocalBounds
     {
         get

@@ -12,7 +12,7 @@ public sealed class FrameRenderer
     private readonly List<DrawOrder> orders = [];
     private readonly StillLayer still = new();
 
-    /// <summary>How many renderers the kept pixels of the still bottom stood for in the last frame.</summary>
+    /// <summary>How many renderers the kept pixels of the still part stood for in the last frame.</summary>
     internal int StillCovered => still.Covered;
 
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
@@ -78,16 +78,19 @@ public sealed class FrameRenderer
     /// <summary>Draws what one camera sees on a canvas that is in screen pixels, y up.</summary>
     public void DrawView(SKCanvas canvas, Camera camera) => DrawView(canvas, camera, null);
 
-    private void DrawView(SKCanvas canvas, Camera camera, StillLayer? bottom)
+    private void DrawView(SKCanvas canvas, Camera camera, StillLayer? layer)
     {
         Collect(camera);
-        var drawn = bottom?.Draw(canvas, camera, visible, context) ?? 0;
-        if (drawn == 0 && camera.Background is { } background)
+        var kept = layer?.Draw(canvas, camera, visible, context) == true;
+        if (!kept && camera.Background is { } background)
             canvas.Clear(background.ToSkia());
 
         context.Begin(canvas, camera.WorldToScreenMatrix);
-        for (var i = drawn; i < visible.Count; i++)
-            context.Draw(visible[i]);
+        foreach (var renderer in visible)
+        {
+            if (!kept || !layer!.Holds(renderer))
+                context.Draw(renderer);
+        }
         context.UseScreen();
         visible.Clear();
     }

@@ -52,6 +52,15 @@ public abstract class Renderer : Component
         return false;
     }
 
+    /// <summary>Whether it would draw nothing at all now, so that it covers nothing.</summary>
+    internal virtual bool DrawsNothing => false;
+
+    /// <summary>Whether it draws nothing outside its <see cref="Bounds"/> but <see cref="SpillsBeyondBounds"/>.</summary>
+    internal virtual bool DrawsWithinBounds => false;
+
+    /// <summary>Screen pixels that its picture reaches past its bounds, as an outline does.</summary>
+    internal virtual float SpillsBeyondBounds => 0;
+
     /// <summary>Draws in the node's own space, which the canvas is already set to: world units, y up.</summary>
     protected internal abstract void Draw(DrawContext context);
 

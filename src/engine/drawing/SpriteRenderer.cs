@@ -51,6 +51,10 @@ public class SpriteRenderer : Renderer, ITinted, IPictured
 
     internal override bool ShadesItself => DrawMode == DrawMode.Simple;
 
+    internal override bool DrawsNothing => (Painted ?? Sprite) is null || (Color.A <= 0 && MaterialOrNull is null);
+
+    internal override bool DrawsWithinBounds => GetType() == typeof(SpriteRenderer);
+
     internal override bool TryLook(out StillLook look)
     {
         look = new(Sprite, Painted, null, Color, default, default, new(Size.X, Size.Y, TileOffset.X, TileOffset.Y),

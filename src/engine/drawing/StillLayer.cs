@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Quorrel.Engine;
 
 /// <summary>
-/// The bottom of a camera's picture, kept as pixels while it stands still: the room and the props that nothing has
-/// moved or changed for a while. A software driver then fills them once, not in every frame. What is still is seen, not
-/// marked: the renderers at the bottom of the draw order whose look has not changed for some frames.
+/// The still part of a camera's picture, kept as pixels: the room and the props that nothing has moved or changed for a
+/// while. A software driver then fills them once, not in every frame. What is still is seen, not marked: a renderer whose
+/// look has not changed for some frames, and that nothing drawn before it, and not kept, overlaps. Drawing the kept ones
+/// first then changes no pixel, since what they are drawn ahead of does not touch them.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -16,11 +17,16 @@ internal sealed class StillLayer
     // Pixels that stand for a single picture cost as much to draw as the picture.
     private const int Fewest = 2;
 
-    // Pixel for pixel, so the kept bottom looks as it would drawn afresh.
+    // Screen pixels that a picture may spill past its bounds: smoothing, and the width of a text's strokes.
+    private const float Spill = 6;
+
+    // Pixel for pixel, so the kept part looks as it would drawn afresh.
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly List<Look> kept = [];
-    private Dictionary<Renderer, (Look Look, int Since)> seen = [], seenBefore = [];
+    private readonly List<(Renderer Renderer, Look Look)> kept = [];
+    private readonly List<(Renderer Renderer, Look Look)> keepable = [];
+    private readonly List<Rect> unkept = [];
+    private Dictionary<Renderer, (Look Look, int Since, bool IsKept)> seen = [], seenBefore = [];
     private View keptView;
     private SKSurface? surface;
     private SKImage? pixels;
@@ -29,59 +35,106 @@ internal sealed class StillLayer
     public int Covered { get; private set; }
 
     /// <summary>
-    /// Draws the still bottom of a camera's sorted renderers, with the camera's background, and answers how many of
-    /// them it drew. With none, the caller clears and draws as usual.
+    /// Draws the still part of a camera's sorted renderers, with the camera's background, and answers whether it did. The
+    /// caller then draws only those that <see cref="Holds"/> does not, and otherwise clears and draws them all.
     /// </summary>
-    public int Draw(SKCanvas canvas, Camera camera, List<Renderer> visible, DrawContext context)
+    public bool Draw(SKCanvas canvas, Camera camera, List<Renderer> visible, DrawContext context)
     {
         Covered = 0;
-        var still = Settle(visible);
-        if (still < Fewest || camera.Background is not { A: >= 1 } background)
-            return Forget();
+        if (camera.Background is not { A: >= 1 } background)
+        {
+            Forget();
+            return false;
+        }
+
+        Settle(camera, visible);
+        if (keepable.Count < Fewest)
+        {
+            Forget();
+            return false;
+        }
 
         var bounds = canvas.DeviceClipBounds;
         var view = new View(camera.WorldToScreenMatrix, canvas.TotalMatrix, bounds, background);
-        if (pixels is null || view != keptView || still != kept.Count || !StillShows(visible))
-            Keep(canvas, camera, visible, still, view, context);
+        if (pixels is null || view != keptView || !keepable.SequenceEqual(kept))
+            Keep(canvas, camera, view, context);
 
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(pixels, bounds.Left, bounds.Top, Exact);
         canvas.Restore();
-        return Covered = kept.Count;
-    }
-
-    // The bottom renderers that can say all their picture depends on, and have looked the same for long enough.
-    private int Settle(List<Renderer> visible)
-    {
-        (seen, seenBefore) = (seenBefore, seen);
-        seen.Clear();
-        var still = 0;
-        var open = true;
-        for (var i = 0; i < visible.Count; i++)
-        {
-            if (Look.Of(visible[i]) is not { } look)
-                break;
-            var since = seenBefore.TryGetValue(visible[i], out var before) && before.Look == look ? before.Since : GameTime.Frame;
-            seen[visible[i]] = (look, since);
-            open &= GameTime.Frame - since >= SettleFrames;
-            if (open)
-                still++;
-        }
-        return still;
-    }
-
-    private bool StillShows(List<Renderer> visible)
-    {
-        for (var i = 0; i < kept.Count; i++)
-        {
-            if (seen[visible[i]].Look != kept[i])
-                return false;
-        }
+        Covered = kept.Count;
         return true;
     }
 
-    private void Keep(SKCanvas canvas, Camera camera, List<Renderer> visible, int still, View view, DrawContext context)
+    /// <summary>Whether the pixels drawn in this pass stand for a renderer.</summary>
+    public bool Holds(Renderer renderer) => Covered > 0 && seen.TryGetValue(renderer, out var entry) && entry.IsKept;
+
+    // Those that have looked the same for long enough, and that nothing unkept beneath them overlaps.
+    private void Settle(Camera camera, List<Renderer> visible)
+    {
+        (seen, seenBefore) = (seenBefore, seen);
+        seen.Clear();
+        keepable.Clear();
+        unkept.Clear();
+        var everywhere = false;
+        foreach (var renderer in visible)
+        {
+            if (renderer.DrawsNothing)
+                continue;
+            var area = OnScreen(camera, renderer);
+            if (Look.Of(renderer) is { } look)
+            {
+                var since = seenBefore.TryGetValue(renderer, out var before) && before.Look == look ? before.Since : GameTime.Frame;
+                var keeps = !everywhere && GameTime.Frame - since >= SettleFrames && area is { } rect && !Overlaps(rect);
+                seen[renderer] = (look, since, keeps);
+                if (keeps)
+                {
+                    keepable.Add((renderer, look));
+                    continue;
+                }
+            }
+
+            if (area is { } covers)
+                unkept.Add(covers);
+            else
+                everywhere = true;
+        }
+    }
+
+    private bool Overlaps(Rect area)
+    {
+        foreach (var other in unkept)
+        {
+            if (area.Left < other.Right && other.Left < area.Right && area.Bottom < other.Top && other.Bottom < area.Top)
+                return true;
+        }
+        return false;
+    }
+
+    // Where a renderer's picture may fall on the screen; null where that is not known, as for one that draws past its
+    // bounds or reaches behind the eye.
+    private static Rect? OnScreen(Camera camera, Renderer renderer)
+    {
+        if (!renderer.DrawsWithinBounds)
+            return null;
+        var bounds = renderer.Bounds;
+        var (min, max) = (bounds.Min, bounds.Max);
+        Vec2 low = (float.MaxValue, float.MaxValue), high = -low;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(corner % 2 == 0 ? min.X : max.X, corner / 2 % 2 == 0 ? min.Y : max.Y, corner < 4 ? min.Z : max.Z);
+            var projected = Vector4.Transform(point, camera.WorldToScreenMatrix);
+            if (projected.W <= DrawContext.NearestW)
+                return null;
+            var screen = new Vec2(projected.X, projected.Y) / projected.W;
+            (low, high) = (Vec2.Min(low, screen), Vec2.Max(high, screen));
+        }
+        var spill = Spill + renderer.SpillsBeyondBounds;
+        return Rect.FromCorners(low - Vec2.One * spill, high + Vec2.One * spill);
+    }
+
+    private void Keep(SKCanvas canvas, Camera camera, View view, DrawContext context)
     {
         var bounds = view.Bounds;
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != bounds.Size)
@@ -95,25 +148,22 @@ internal sealed class StillLayer
         into.Clear(view.Background.ToSkia());
         into.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
         context.Begin(into, camera.WorldToScreenMatrix);
-        kept.Clear();
-        for (var i = 0; i < still; i++)
-        {
-            context.Draw(visible[i]);
-            kept.Add(seen[visible[i]].Look);
-        }
+        foreach (var (renderer, _) in keepable)
+            context.Draw(renderer);
 
+        kept.Clear();
+        kept.AddRange(keepable);
         pixels?.Dispose();
         pixels = surface.Snapshot();
         keptView = view;
     }
 
-    private int Forget()
+    private void Forget()
     {
         pixels?.Dispose();
         surface?.Dispose();
         (pixels, surface) = (null, null);
         kept.Clear();
-        return 0;
     }
 
     private readonly record struct View(Matrix4x4 World, SKMatrix Device, SKRectI Bounds, Color Background);

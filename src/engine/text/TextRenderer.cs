@@ -35,6 +35,8 @@ public class TextRenderer : Renderer, ITinted
         return this;
     }
 
+    internal override bool DrawsWithinBounds => GetType() == typeof(TextRenderer);
+
     internal override bool TryLook(out StillLook look)
     {
         look = new(Text, Style, null, Color, default, default, new(Box.X, Box.Y, 0, 0), 0, 0);

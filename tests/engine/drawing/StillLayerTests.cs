@@ -24,6 +24,25 @@ public class StillLayerTests
         AssertAsDrawnAfresh();
     }
 
+    [Fact]
+    public void A_still_prop_over_a_moving_one_is_kept_until_they_overlap()
+    {
+        using var stage = new Stage();
+        Room();
+        var ball = Stage.Show(Sprite.Disc, 0.8f, (1.5f, 2));
+        ball.SortingOrder = 2;
+
+        Settle(stage, every: () => ball.Node.Y += 0.005f);
+        Assert.Equal(3, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+
+        // Under the cushion, which must then be drawn over it afresh.
+        ball.Node.XY = (-1, 1);
+        stage.Step();
+        AssertAsDrawnAfresh();
+        Assert.Equal(2, Renderer.StillCovered);
+    }
+
     public static TheoryData<string> Changes =>
         ["moved", "recoloured", "hidden", "another picture", "flipped", "new under it", "camera moved", "camera zoomed", "background", "resized"];
 

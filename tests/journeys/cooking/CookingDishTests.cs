@@ -57,6 +57,52 @@ public class CookingDishTests
         Assert.Equal(hearts - 1, Economy.GetHeartAmount());
     }
 
+    [Fact]
+    public void Gold_buys_a_dish_the_time_that_its_save_me_promises()
+    {
+        using var game = AtHomePastFreeHearts();
+        game.Hand.Click("Dish 1");
+        WaitForDish(game, 901);
+        var price = Host.IngameConfig.saveMePrice;
+        CookingSystemDataManager.Instance.SetCurrencyAmount(CookCurrencies.Gold, price);
+
+        game.Hand.Tap(Scenes.Find<Brimwell.Levels.HarvestableRootItem>()!._forwardMouseEvent);
+        game.RunUntil(() => Scenes.Find<UISaveMeCooking>() is { IsShowing: true }, seconds: 150, what: "the clock runs out");
+        game.Hand.Click("Pay gold");
+        game.Run(0.5f);
+        var level = (LevelBase)Host.LevelBase!;
+        Assert.Equal((0, LevelPlayState.Playing), (CookingSystemDataManager.Instance.GetCurrencyAmount(CookCurrencies.Gold), level.PlayState));
+        Assert.InRange(level.TimeRemained, Host.IngameConfig.saveMeTime - 1, Host.IngameConfig.saveMeTime);
+        Assert.Equal($"+{Host.IngameConfig.saveMeTime}s", Scenes.Find<UINotiBonusTime>()!.textTime.Text);
+    }
+
+    [Fact]
+    public void Focus_time_spends_a_held_item_at_once_and_else_sells_the_seconds_for_gold()
+    {
+        using var game = AtHomePastFreeHearts();
+        game.Hand.Click("Dish 1");
+        WaitForDish(game, 901);
+        var store = CookingSystemDataManager.Instance;
+        var config = Host.IngameConfig;
+        store.SetCurrencyAmount(CookCurrencies.FocusTime, 1);
+        store.SetCurrencyAmount(CookCurrencies.Gold, config.focusTimePrice);
+        var level = (LevelBase)Host.LevelBase!;
+
+        game.Hand.Tap(Scenes.Find<Brimwell.Levels.HarvestableRootItem>()!._forwardMouseEvent);
+        var before = level.TimeRemained;
+        game.Hand.Click("Focus time");
+        Assert.Equal(0, store.GetCurrencyAmount(CookCurrencies.FocusTime));
+        Assert.InRange(level.TimeRemained - before, config.focusTime - 2, config.focusTime);
+
+        before = level.TimeRemained;
+        game.Hand.Click("Focus time");
+        game.Hand.Click("Pay gold");
+        game.Run(0.5f);
+        Assert.Equal((0, false), (store.GetCurrencyAmount(CookCurrencies.Gold), Scenes.Find<UIPopupConfirmUseFocusTime>() is { IsShowing: true }));
+        Assert.InRange(level.TimeRemained - before, config.focusTime - 3, config.focusTime);
+        Assert.False(level.BlockPlayerInteractModifiers.Value);
+    }
+
     /// <summary>At the cooking home, past the first hours' unlimited hearts, so that a dish stakes one.</summary>
     private static GameSession AtHomePastFreeHearts()
     {

@@ -2,26 +2,42 @@ namespace Quorrel.Levels.DragSlot;
 
 public sealed class VegetableBeltSolution : Solution<VegetableBeltScene, Level109>
 {
+    /// <summary>How long the knife takes from the tap to the vegetable, learnt from the first chop or two.</summary>
+    private const float KnifeFall = 0.04f;
+
     protected override void Play(Hand hand, Level109 level)
     {
         var config = level._slicerObjectConfig;
         var aim = (config.MassRateRangeToCount.X + config.MassRateRangeToCount.Y) / 2;
         var board = Aim.OnScreen((540, 700));
         var isFirst = true;
+        var (seen, seenAt) = (0f, GameTime.Now);
+        var knife = level._knifeTransform;
+        var rest = knife.LocalPosition;
         hand.Repeat(() =>
         {
-            hand.WaitUntil(() => config.IsFinished || ShareAhead(level) >= aim, seconds: 30);
+            // The belt stands still while the knife is down; the next slice is judged once it is back up.
+            hand.WaitUntil(() => config.IsFinished || Vec3.Distance(knife.LocalPosition, rest) < 0.01f, seconds: 5);
+            (seen, seenAt) = (ShareAhead(level), GameTime.Now);
+            // A player watches how fast the end grows past the blade, and taps ahead of it by the time a tap takes.
+            hand.WaitUntil(() =>
+            {
+                var (share, now) = (ShareAhead(level), GameTime.Now);
+                var rate = share > seen && now > seenAt ? (share - seen) / (now - seenAt) : 0;
+                (seen, seenAt) = (share, now);
+                return config.IsFinished || share + rate * (hand.ReactionTime + KnifeFall) >= aim;
+            }, seconds: 30);
             if (config.IsFinished)
                 return;
             if (isFirst)
                 hand.MarkHint();
-            hand.Tap(board, thenWait: 0.6f);
+            hand.Tap(board, thenWait: 0.2f);
             isFirst = false;
         }, until: () => config.IsFinished, seconds: 120);
         hand.Wait(0.5f);
     }
 
-    /// <summary>The most that a chop now would cut off, as a share of a whole vegetable: what a player judges by eye.</summary>
+    /// <summary>How much of a whole vegetable stands past the blade now, as a share of it: what a player judges by eye.</summary>
     private static float ShareAhead(Level109 level)
     {
         var config = level._slicerObjectConfig;

@@ -51,7 +51,12 @@ public sealed class CookingTour : ScreenTour
         store.SetCurrencyAmount(CookCurrencies.Heart, 5);
         Hand.Click("Dish 1");
         WaitForDish();
+        Hand.Tap(Aim.OnScreen((540, 300)));
         Shot("cooking-level", after: 1.5f);
+        store.SetCurrencyAmount(CookCurrencies.FocusTime, 0);
+        Hand.Click("Focus time");
+        Shot("cooking-focus-time");
+        Hand.Click(Scenes.Find<UIPopupConfirmUseFocusTime>()!._btnsClose[0].Node);
         Hand.Click("Pause");
         Shot("cooking-pause");
         Hand.Click("Home");

@@ -47,6 +47,9 @@ public sealed class MeshRenderer : Renderer, ITinted
     public static MeshRenderer Solid(Mesh mesh, Color color) =>
         new() { Mesh = mesh, Color = color, IsSolid = true, OutlineWidth = 7 };
 
+    internal override bool DrawsWithinBounds => true;
+    internal override float SpillsBeyondBounds => OutlineWidth;
+
     internal override bool TryLook(out StillLook look)
     {
         look = new(Mesh, Painted ?? Picture, BackPicture, Color, BackColor, OutlineColor, new(OutlineWidth, 0, 0, 0), IsSolid ? 1 : 0,

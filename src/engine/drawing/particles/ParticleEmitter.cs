@@ -26,6 +26,8 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Raised when it has stopped emitting and its last particle is gone.</summary>
     public Callbacks Finished { get; } = [];
 
+    internal override bool DrawsNothing => Count == 0;
+
     public override Bounds LocalBounds
     {
         get

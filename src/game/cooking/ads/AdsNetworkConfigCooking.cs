@@ -36,6 +36,12 @@ public sealed class AdsNetworkConfigCooking
     }
 }
 
+/// <summary>The default network configurations of the two phone platforms; the first is the one in force.</summary>
+public sealed record DefaultAdsNetRemoteConfig(AdsNetworkConfigCooking contentANDROID, AdsNetworkConfigCooking contentIOS)
+{
+    public AdsNetworkConfigCooking GetValue() => contentANDROID;
+}
+
 public readonly record struct AdsBannerConfigCooking(BannerPosCooking bannerPos, int net);
 
 public readonly record struct AdsAOAConfigCooking(AOAPosCooking aoaPos, int net);

@@ -23,10 +23,13 @@ public static class LvOverlayCookingScene
         {
             buttonPause = pauseButton,
             timeCounter = AddClock(buttons),
+            notiBonusTime = AddBonusNotice(buttons),
             _currencyBar = currencyBar,
             _popUpSettingInGame = AddPauseMenu(popups),
             _popupConfirmQuit = AddQuitConfirmation(popups),
             _popUpSaveMe = AddSaveMe(popups),
+            buttonFocusTime = AddFocusTimeButton(buttons),
+            _popUpConfirmUseFocusTime = AddFocusTimeConfirmation(popups),
             _popupWin = AddWinScreen(popups),
             _popupLose = AddLoseScreen(popups),
         });
@@ -44,6 +47,65 @@ public static class LvOverlayCookingScene
             _punchScaleTransform = pill.Node,
             _sfxPunchScale = Sounds.Tick,
         });
+    }
+
+    private static UIButtonBoosterFocusTime AddFocusTimeButton(UiRect buttons)
+    {
+        var button = buttons.AddIconButton("Focus time", Icons.MoreTime, Place.TopRight(-106, RowY, 140), hue: Hue.Blue);
+        var price = button.AddPill(Icons.Coin, "", Place.Bottom(0, -20, 150, 56));
+        var count = button.AddCountBadge("");
+        var seconds = button.AddSmall("", Place.Bottom(0, -78, 160, 50));
+        return button.Node.Add(new UIButtonBoosterFocusTime
+        {
+            mainFrameTransform = button.Node,
+            button = button,
+            _itemSO = CookingSODatabase.Instance.GetCurrencySOById(CookCurrencies.FocusTime)!,
+            _sectionPrice = price.Node.Parent!,
+            _txtPrice = price,
+            _sectionCountItem = count.Node,
+            _txtCountItem = count,
+            _colorPriceEnough = price.Color,
+            _txtTime = seconds,
+            _fxObj = button.Node.Add(ParticlePresets.Sparkle()),
+        });
+    }
+
+    private static UIPopupConfirmUseFocusTime AddFocusTimeConfirmation(UiRect popups)
+    {
+        var (confirm, _) = CookingPopupLayout.Add(popups, "Focus time", "CookingFocusTitle", 900, (anim, panel, close) =>
+        {
+            panel.AddIcon(Icons.MoreTime, Place.Top(-150, -260, 170, 170));
+            var seconds = panel.AddNumber("", Place.Top(110, -260, 300, 140), 110);
+            var video = panel.AddVideoButton("Watch", "CookingSaveMeVideo", Place.Bottom(-205, 140, 360, 140));
+            var gold = panel.AddPriceButton("Pay gold", 0, Place.Bottom(205, 140, 360, 140), currency: Icons.Coin);
+            var item = panel.AddTextButton("Use", "CookingFocusUse", Place.Bottom(205, 140, 360, 140), hue: Hue.Blue, icon: Icons.Clock);
+            var count = item.AddCountBadge("");
+            return new UIPopupConfirmUseFocusTime
+            {
+                _animOpenClose = anim,
+                _mainPanel = panel,
+                _btnsClose = [close],
+                _boosterItemSO = CookingSODatabase.Instance.GetCurrencySOById(CookCurrencies.FocusTime)!,
+                _btnUnlockByAds = video,
+                _btnUnlockByGold = gold,
+                _btnUnlockByItem = item,
+                _txtGoldRequired = gold.Caption,
+                colorTxtGoldEnough = gold.Caption.Color,
+                colorTxtGoldNotEnough = Palette.Red,
+                _sectionCountItemRemained = count.Node,
+                _txtCountItemRemained = count,
+                _timeAmount = seconds,
+            };
+        }, hue: Hue.Blue);
+        return confirm;
+    }
+
+    private static UINotiBonusTime AddBonusNotice(UiRect buttons)
+    {
+        var group = buttons.AddGroup("Bonus time", Place.Top(0, -260, 420, 140));
+        var text = group.AddNumber("", Place.Center(0, 0, 420, 140), 96);
+        text.Color = Palette.Green;
+        return group.Node.Add(new UINotiBonusTime { textTime = text, canvasGroup = group, rectTransform = group.Rect });
     }
 
     private static UIPauseMenuCooking AddPauseMenu(UiRect popups)

@@ -7,12 +7,16 @@ namespace Quorrel.Cooking;
 public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevelScreenCooking, IUIInLevelCooking
 {
     public float delayShowBtnPause = 0.5f;
+    public float delayShowFocusTime = 1;
     public required UIButtonHUD buttonPause;
     public required UITimeCounterCooking timeCounter;
+    public required UINotiBonusTime notiBonusTime;
     public required UICurrencyBar _currencyBar;
     public required UIPauseMenuCooking _popUpSettingInGame;
     public required UIConfirmActionCooking _popupConfirmQuit;
     public required UISaveMeCooking _popUpSaveMe;
+    public UIButtonBoosterFocusTime? buttonFocusTime;
+    public required UIPopupConfirmUseFocusTime _popUpConfirmUseFocusTime;
 
     /// <summary>The end screens; the overlay is made anew with every level, and so are they.</summary>
     public required UIWinGameCooking _popupWin;
@@ -39,6 +43,20 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
         _popUpSettingInGame.Show(_ => Release(this));
     }
 
+    /// <summary>A held item is spent at once; without one the confirmation sells the use.</summary>
+    public void ShowUseFocusTime()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        if (CookingSystemDataManager.Instance.GetCurrencyAmount(CookCurrencies.FocusTime) > 0)
+        {
+            UIPopupConfirmUseFocusTime.Spend(CookCurrencies.FocusTime, 1);
+            UseFocusTime();
+            return;
+        }
+        Hold(_popUpConfirmUseFocusTime);
+        _popUpConfirmUseFocusTime.Show(_ => Release(_popUpConfirmUseFocusTime));
+    }
+
     /// <summary>The level's second chance, given to it as its save-me callback.</summary>
     public void ShowPopUpSaveMe(Action onSuccess, Action onFailed)
     {
@@ -49,6 +67,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
                 _levelBase?.AddTimeBySaveMe();
                 onSuccess();
                 Close();
+                TrackBooster("SaveMe");
             },
             () =>
             {
@@ -113,7 +132,11 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
             yield return null;
         var level = _levelBase = _levelPlayControl.LevelBase;
         timeCounter.SetUp(level);
+        notiBonusTime.SetUp((LevelBase)level);
         _popUpSaveMe.SetUp(_levelPlayControl, this);
+        _popUpConfirmUseFocusTime.SetUp(_levelPlayControl, this, UseFocusTime);
+        buttonFocusTime?.SetUp(_levelPlayControl.IngameConfig.focusTimePrice, isInitStateShow: false);
+        buttonFocusTime?.button.Clicked.Bind(ShowUseFocusTime);
         level.SetSaveMeCallback(ShowPopUpSaveMe);
         buttonPause.button.Clicked.Bind(ShowPauseMenu);
         level.onBeginWin.Add(HideAllButtons);
@@ -127,16 +150,21 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
             level.onStartPlay.Add(OnStartPlay);
     }
 
-    private void OnStartPlay() => this.WaitToDoUnscaled(() =>
+    private void OnStartPlay()
     {
-        if (_levelBase is { IsPlayed: true } level && !((LevelBase)level).IsInEndGameState)
-            buttonPause.PlayAnimShow();
-    }, delayShowBtnPause);
+        this.WaitToDoUnscaled(() =>
+        {
+            if (_levelBase is { IsPlayed: true } level && !((LevelBase)level).IsInEndGameState)
+                buttonPause.PlayAnimShow();
+        }, delayShowBtnPause);
+        ShowFocusTimeWhenDue();
+    }
 
     private void HideAllButtons()
     {
         buttonPause.PlayAnimHide();
         timeCounter.PlayAnimHide();
+        buttonFocusTime?.PlayAnimHide();
     }
 
     private void OnWinLevel() => ShowEndScreen(_popupWin);
@@ -149,6 +177,33 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
         EndScreen = screen;
         screen.SetUp(_levelPlayControl!, this, _levelBase!);
         screen.Show();
+    }
+
+    private void UseFocusTime()
+    {
+        _levelBase?.UseBoosterMoreTime();
+        buttonFocusTime?.TriggerFx();
+        TrackBooster("FocusTime");
+        if (_popUpConfirmUseFocusTime.IsShowing)
+            _popUpConfirmUseFocusTime.Hide();
+    }
+
+    private void ShowFocusTimeWhenDue()
+    {
+        if (buttonFocusTime is not { } button || _levelBase is not { IsUseLimitTime: true } level)
+            return;
+        this.WaitToDoUntil(() =>
+        {
+            if (!((LevelBase)level).IsInEndGameState)
+                button.PlayAnimShow();
+        }, () => level.TimePlaying >= delayShowFocusTime);
+    }
+
+    /// <summary>Reports a booster used in play, in the current step of the level.</summary>
+    private void TrackBooster(string booster)
+    {
+        if (_levelPlayControl is { } control && _levelBase is { } level)
+            TrackingManagerCooking.instance?.SpendBooster(control.EventPlaying?.Id ?? "", control.LevelIndexPlaying, level.CurrentStep, booster, "InGame");
     }
 
     private bool HasHeartToStake()

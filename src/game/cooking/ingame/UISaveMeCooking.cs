@@ -9,6 +9,6 @@ public sealed class UISaveMeCooking : UISaveMeCookingBase
     {
         base.UpdateOnShow();
         // The time promised is the time the level will add.
-        _txtCountSecondAdded.Text = $"+{Config.saveMeTime}s";
+        _txtCountSecondAdded.Bind("BonusSeconds", Config.saveMeTime);
     }
 }

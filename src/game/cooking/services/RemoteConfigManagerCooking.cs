@@ -13,15 +13,17 @@ public sealed class RemoteConfigManagerCooking : MonoSingleton<RemoteConfigManag
     /// <summary>The desktop's overrides, written by hand beside the cooking saves.</summary>
     public IRemoteConfigSource source = new FileRemoteConfigSource("cooking/remote-config.json");
 
+    public DefaultAdsNetRemoteConfig remoteAdsNetWorkDefaultValue = new(AdsNetworkConfigCooking.Default, AdsNetworkConfigCooking.Default);
+
     private Dictionary<string, string> dictDefaultValue = [];
     private Dictionary<string, string> values = [];
-    private AdsNetworkConfigCooking _adsNetworkConfig = AdsNetworkConfigCooking.Default;
+    private AdsNetworkConfigCooking? _adsNetworkConfig;
     private bool isStarted;
 
     public static RemoteConfigManagerCooking? instance => IsExistInstance ? Instance : null;
 
     /// <summary>Never absent while the manager exists: a configuration that does not parse leaves the default.</summary>
-    public static AdsNetworkConfigCooking? adsNetworkConfigs => instance?._adsNetworkConfig;
+    public static AdsNetworkConfigCooking? adsNetworkConfigs => instance is { } manager ? manager._adsNetworkConfig ?? manager.remoteAdsNetWorkDefaultValue.GetValue() : null;
 
     public Callbacks onRemoteConfigFetched { get; } = [];
 
@@ -42,7 +44,7 @@ public sealed class RemoteConfigManagerCooking : MonoSingleton<RemoteConfigManag
         FetchAsync().RunWithLogException();
     }
 
-    public void ExportData() => Log.Info(GameJson.Write(AdsNetworkConfigCooking.Default));
+    public void ExportData() => Log.Info(GameJson.Write(remoteAdsNetWorkDefaultValue.GetValue()));
 
     protected override void OnCreated()
     {

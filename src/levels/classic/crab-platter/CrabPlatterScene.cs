@@ -5,13 +5,16 @@ public sealed class CrabPlatterScene : LevelScene
 {
     private static readonly Vec2 Platter = (0, 1.35f);
 
-    /// <summary>The right-hand limbs: where each belongs on the platter, and where it and its mirror image lie at first.</summary>
+    /// <summary>
+    /// The right-hand limbs: where each belongs on the platter, and where it and its mirror image lie at first, apart on
+    /// the cloth around the shell, none on another.
+    /// </summary>
     private static readonly (string Picture, Vec2 Place, Vec2 Loose, Vec2 MirrorLoose)[] Limbs =
     [
-        ("leg-back", (1.05f, -1.1f), (-2.05f, -3.6f), (1.5f, -1.9f)),
-        ("leg-middle", (1.5f, -0.6f), (0.35f, -3.75f), (-1.85f, -1.7f)),
-        ("leg-front", (1.6f, 0.05f), (-0.05f, -1.6f), (-1.75f, -2.55f)),
-        ("claw", (1.1f, 1.05f), (-0.95f, -3.65f), (2.05f, -3.4f)),
+        ("leg-back", (1.05f, -1.1f), (1.75f, -1.7f), (-1.75f, -3.95f)),
+        ("leg-middle", (1.5f, -0.6f), (0, -3.95f), (-1.75f, -1.7f)),
+        ("leg-front", (1.6f, 0.05f), (0, -1.7f), (1.75f, -3.95f)),
+        ("claw", (1.1f, 1.05f), (-1.75f, -2.8f), (1.75f, -2.8f)),
     ];
 
     protected override void Build()
@@ -24,7 +27,7 @@ public sealed class CrabPlatterScene : LevelScene
             [
                 .. Limbs.Select(limb => Piece(limb.Picture, limb.Place, limb.Loose)),
                 .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
-                Piece("shell", (0, 0), loose: (0.25f, -2.65f), placedOrder: 2),
+                Piece("shell", (0, 0), loose: (0, -2.8f), placedOrder: 2),
             ],
             decoration = Sprite("garnish", Platter, order: 3, tint: Color.White.WithAlpha(0)),
             smokeParticle = Effect(ParticlePresets.Steam(2.4f), Platter).Hidden(),

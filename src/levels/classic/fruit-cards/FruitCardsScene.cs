@@ -14,15 +14,18 @@ public sealed class FruitCardsScene : LevelScene
         // The rules snap within 0.2 units, which only a close camera makes kind to a finger.
         Stage("kitchen", cameraSize: 2.2f, scaleToFit: true);
         Decor("album", at: (0, 1.05f));
-        Root.Add(new Level119
+        var level = Root.Add(new Level119
         {
             targets = [.. Places.Grid(3, 2, centre: (0, 0.45f), spacing: (1.62f, 2.6f)).Zip(Pairs, (at, pair) => Slot(at, pair.Whole))],
             cards = [.. Pairs.Select(pair => Card(pair.Cut))],
             minPos = Point(0, -4.1f),
             maxPos = Point(0, -2.6f),
+            cardReach = Picture("card").Size.Length / 2 * Root.LocalScale.X,
             pickSfx = Sounds.Flip,
             putSfx = Sounds.Paper,
         });
+        // The cards are dealt on the first frame, so the hand finds the first one then.
+        ShowMove(() => [level.cards[0].Node, level.targets[0].Node]);
     }
 
     private Lv119_Target Slot(Vec2 at, string food)

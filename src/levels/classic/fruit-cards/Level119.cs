@@ -33,11 +33,22 @@ public sealed class Level119 : LevelBase
         EndGame();
     }
 
+    /// <summary>Half a card's diagonal, which keeps a card at any angle whole on the screen.</summary>
+    public required float cardReach;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        var scatter = DragArea with { Height = maxPos.Y - minPos.Y };
-        cards.ForEach(card => card.OnInit(Rng.In(scatter)));
+        // Each card at a random place in a cell of its own, so that none starts hidden under another or off the edge.
+        var scatter = Rect.FromCorners((-Camera.Main.HalfWidth + cardReach * 1.15f, minPos.Y), (Camera.Main.HalfWidth - cardReach * 1.15f, maxPos.Y));
+        var (columns, rows) = ((cards.Count + 1) / 2, 2);
+        var cells = Enumerable.Range(0, columns * rows).OrderBy(_ => Rng.Value).ToList();
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var (column, row) = (cells[i] % columns, cells[i] / columns);
+            var centre = scatter.Min + scatter.Size * new Vec2(columns == 1 ? 0.5f : column / (columns - 1f), row);
+            cards[i].OnInit(centre + new Vec2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * cardReach * 0.15f);
+        }
     }
 }
 

@@ -19,7 +19,8 @@ public abstract class HairScene : LevelScene
         foreach (var (i, link) in links.Index())
         {
             link.Layer = layer;
-            link.Add(new BoxShape { Size = (0.5f, LinkLength + 0.1f), Offset = (0, LinkLength / 2) })
+            // Links overlap, so that each is a fingertip across.
+            link.Add(new BoxShape { Size = (0.5f, LinkLength + 0.16f), Offset = (0, LinkLength / 2) })
                 .With(new Body2D { GravityScale = 0, Drag = 6, AngularDrag = 6, Mass = i == 0 ? 100000 : 1, FreezeRotation = i == 0 })
                 .With(new HingeJoint { Limits = (-30, 30) });
         }

@@ -19,7 +19,8 @@ public sealed class SheepShearingScene : LevelScene
         head.Add(new ClipPlayer { Clips = [new Clip("nod", 3).Looping().Turn("", 0, 4, 0)], PlayOnEnable = true });
 
         var clippers = Touchable("clippers", at: (1.3f, -3.6f, -1), angle: 15, order: 10);
-        var blades = Zone(at: (0, 0.85f, 0.5f), size: (0.8f, 0.4f), clippers);
+        // The blades shear from their teeth down to the grip, so that wool goes under the finger as well as under the head.
+        var blades = Zone(at: (0, 0.45f, 0.5f), size: (0.8f, 1.2f), clippers);
         var buzz = Speaker(Sounds.Buzz, loop: true, volume: 0.5f);
         var tuft = SpriteTemplate("tuft", order: 1).With(new CircleShape { Radius = 0.25f, IsTrigger = true }, new WoolTuft { Blades = blades });
 
@@ -29,8 +30,7 @@ public sealed class SheepShearingScene : LevelScene
             razor = clippers.Add(new DragObject2D { returnOffScreen = true, onDragStart = { buzz.Play }, onDragStop = { buzz.Stop } }),
             onBeforeEndDelay = { () => head.Sprite = Picture("head-glad") },
         });
-        // The blades ride above the grip, so the hand sweeps just under the wool.
-        ShowMove(clippers, Point(-0.6f, -0.8f), Point(1.6f, -0.6f), Point(-0.4f, -0.5f));
+        ShowMove(clippers, Point(-0.6f, 0), Point(1.6f, 0.2f), Point(-0.4f, 0.3f));
     }
 
     private AreaDistributor Fleece(Node tuft, Vec2 at, Vec2 size, int count) => Group("fleece", at).Add(new AreaDistributor
