@@ -4,8 +4,8 @@ namespace Quorrel.Levels.Classic;
 
 public sealed class CupSharingSolution : Solution<CupSharingScene, Stage>
 {
-    /// <summary>What a pour may fall short by, well within the level's tolerance.</summary>
-    private const float Margin = 0.005f;
+    /// <summary>Of the level's tolerance, how far short of the share a player means to stop.</summary>
+    private const float ShortBy = 0.3f;
 
     protected override void Play(Hand hand, Stage level)
     {
@@ -28,7 +28,7 @@ public sealed class CupSharingSolution : Solution<CupSharingScene, Stage>
             if (!isHinted)
                 hand.MarkHint();
             isHinted = true;
-            hand.WaitUntil(() => Delivered(cup, source) >= share - Margin || !source.isPouring || level.isEndingGame);
+            hand.WaitUntil(NearlyFull(hand, level, cup, source, orElse: () => !source.isPouring || level.isEndingGame));
             hand.Release();
             hand.Wait(1.5f);
         }, until: () => level.isEndingGame, seconds: 60);
@@ -40,7 +40,7 @@ public sealed class CupSharingSolution : Solution<CupSharingScene, Stage>
         var share = level.targetCupWaterAmount;
         foreach (var (i, cup) in level.cups.Index())
         {
-            if (share - cup.WaterAmount < Margin)
+            if (share - cup.WaterAmount < level.snapThreshold)
                 continue;
             var bottle = level.bottles.OrderBy(bottle => MathF.Abs(bottle.Node.X - cup.center.X)).First(bottle => bottle.WaterAmount > share - cup.WaterAmount);
             hand.Press(Aim.Following(() => bottle.center.Position));
@@ -51,11 +51,30 @@ public sealed class CupSharingSolution : Solution<CupSharingScene, Stage>
             hand.WaitUntil(() => bottle.isPouring && bottle.currentWaterFlow is not null);
             if (i == 0)
                 hand.MarkHint();
-            hand.WaitUntil(() => Delivered(cup, bottle) >= share - Margin);
+            hand.WaitUntil(NearlyFull(hand, level, cup, bottle, orElse: () => level.isEndingGame));
             hand.Release();
             hand.Wait(1.5f);
         }
         hand.WaitUntil(() => level.isEndingGame);
+    }
+
+    /// <summary>
+    /// Whether the cup, filling as fast as it is seen to, will be close enough to its share by the time a hand lets go:
+    /// a player lets go a little early, as much as the cup rises while the finger reacts.
+    /// </summary>
+    private static Func<bool> NearlyFull(Hand hand, Stage level, Cup cup, MGWaterContainer2D source, Func<bool> orElse)
+    {
+        var seen = new Queue<(float At, float Delivered)>();
+        return () =>
+        {
+            var (now, delivered) = (GameTime.Now, Delivered(cup, source));
+            seen.Enqueue((now, delivered));
+            while (seen.Count > 2 && seen.Peek().At < now - 0.25f)
+                seen.Dequeue();
+            var (then, before) = seen.Peek();
+            var rate = now > then ? MathF.Max(delivered - before, 0) / (now - then) : 0;
+            return delivered + rate * hand.ReactionTime >= level.targetCupWaterAmount - ShortBy * level.snapThreshold || orElse();
+        };
     }
 
     private static float Delivered(Cup cup, MGWaterContainer2D source) =>

@@ -25,8 +25,11 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
 
     private float lastPress = float.NegativeInfinity;
 
-    /// <summary>Points looked at before a thing is taken to be hidden; each look draws a pixel twice.</summary>
-    private const int MostLooks = 40;
+    /// <summary>
+    /// Points looked at before a thing is taken to be hidden; each look draws a pixel twice. Enough to look past a small
+    /// thing that sits on its middle, some 110 pixels out, as a person taps beside it.
+    /// </summary>
+    private const int MostLooks = 120;
 
     private readonly Random tremor = new(world.Seed);
 

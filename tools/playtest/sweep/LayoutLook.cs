@@ -143,9 +143,25 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
 
     private Rect? Union(IEnumerable<SpriteRenderer> pictures) =>
         pictures.Where(picture => picture is { IsRunning: true, Sprite: not null } && picture.Color.A > 0.05f)
-            .Select(picture => OnScreen(picture.Bounds))
+            .Select(Shown)
             .Where(area => area is { Width: > 0, Height: > 0 })
-            .Aggregate((Rect?)null, (sum, area) => sum?.Union(area) ?? area);
+            .Aggregate((Rect?)null, (sum, area) => sum?.Union(area!.Value) ?? area);
+
+    /// <summary>A picture's area on the screen; one seen only inside masks, such as a vessel's liquid, no further than they reach.</summary>
+    private Rect? Shown(SpriteRenderer picture)
+    {
+        var area = OnScreen(picture.Bounds);
+        if (picture.Masking != Masking.Inside)
+            return area;
+        var group = picture.Node.FindAbove<SortingGroup>()?.Node;
+        var masks = (group?.AllBelow<SpriteMask>() ?? scene.Nodes().SelectMany(node => node.All<SpriteMask>()))
+            .Where(mask => mask.IsRunning && mask.Sprite is not null)
+            .Select(mask => OnScreen(mask.Bounds))
+            .Aggregate((Rect?)null, (sum, reach) => sum?.Union(reach) ?? reach);
+        if (masks is not { } reach || !reach.Overlaps(area))
+            return null;
+        return Rect.FromCorners(Vec2.Max(area.Min, reach.Min), Vec2.Min(area.Max, reach.Max));
+    }
 
     private Rect OnScreen(Bounds bounds) =>
         Rect.FromCorners(camera.WorldToScreen(bounds.Min).XY, camera.WorldToScreen(bounds.Max).XY);

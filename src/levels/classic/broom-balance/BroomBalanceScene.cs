@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Classic;
 [BreaksLayout(LayoutRule.CutByEdge, "The juggler's arm reaches up from below the screen.", "hand")]
 public sealed class BroomBalanceScene : LevelScene
 {
-    private const float Palm = -2.5f;
+    private const float Palm = -2.1f;
 
     protected override void Build()
     {
@@ -47,6 +47,6 @@ public sealed class BroomBalanceScene : LevelScene
             isFreezeRotationOnDrag = true,
             OnStartDrag = { level.StartCountDown, () => start.Enabled = false },
         });
-        ShowMove(Point(0, -3.2f), Point(0.8f, -3.2f), Point(-0.8f, -3.2f));
+        ShowMove(Point(0, Palm - 0.7f), Point(0.8f, Palm - 0.7f), Point(-0.8f, Palm - 0.7f));
     }
 }

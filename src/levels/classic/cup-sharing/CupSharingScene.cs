@@ -47,7 +47,8 @@ public sealed class CupSharingScene : LevelScene
     private void BuildParty()
     {
         Cup[] cups = [Glass((-1.7f, -2.7f), 0), Glass((0, -2.7f), 0.25f), Glass((1.7f, -2.7f), 0)];
-        MGWaterContainer2D[] bottles = [Bottle((-1.75f, 0.1f), 0.75f, pourLeft: false), Bottle((1.75f, 0.1f), 0.5f, pourLeft: true)];
+        // Each bottle pours towards its own side, so that its body tips in over the glasses and stays on the screen.
+        MGWaterContainer2D[] bottles = [Bottle((-1.75f, 0.1f), 0.75f, pourLeft: true), Bottle((1.75f, 0.1f), 0.5f, pourLeft: false)];
         var stage = Root.Add(new Stage { isSpecialLevel = true, bottles = bottles, cups = cups, endGameDelay = 5.5f });
         foreach (var (bottle, side) in bottles.Zip([-1f, 1f]))
         {
@@ -59,7 +60,7 @@ public sealed class CupSharingScene : LevelScene
                 idleAnchor = Point(at.X, at.Y),
                 readyAnchor = Point(at.X - side * 0.3f, at.Y + 0.4f),
             });
-            dragger.readyAnchor.LocalAngle = side * 25;
+            dragger.readyAnchor.LocalAngle = -side * 25;
             bottle.Node.Add(new PourOnDrag { dragger = dragger, cups = cups });
         }
         Wire(stage, cups, [.. bottles, .. cups]);
@@ -143,6 +144,8 @@ public sealed class CupSharingScene : LevelScene
         var stream = Template("stream");
         var flow = stream.Add(new MGWaterFlow2D
         {
+            // Slow enough that a player who lets go as the glass reaches its share stops within the tolerance.
+            transferSpeed = 0.3f,
             waterFlowLine = stream.Add(new LineRenderer { Color = Juice, Width = 0.13f, SortingOrder = StreamOrder }),
             flowHead = stream.AddChild(),
             flowTail = stream.AddChild(),

@@ -5,10 +5,10 @@ namespace Quorrel.Levels.Classic;
 [Level(1631, "Feeding time")]
 public sealed class FeedingTimeScene : LevelScene
 {
-    private const float Floor = -4.2f, Mouths = 1.75f;
+    private const float Floor = -4.2f, Mouths = 1.5f;
 
     private static readonly (string Animal, string Food, float Size)[] Diets =
-        [("rabbit", "food/carrot", 0.64f), ("monkey", "food/banana", 0.6f), ("mouse", "food/cheese", 0.6f)];
+        [("rabbit", "food/carrot", 0.76f), ("monkey", "food/banana", 0.62f), ("mouse", "food/cheese", 0.6f)];
 
     protected override void Build()
     {
@@ -16,7 +16,8 @@ public sealed class FeedingTimeScene : LevelScene
         Sprite("fence", at: (0, -0.45f), order: 4);
         Enclose(floor: Floor);
 
-        var heap = Places.Grid(4, 3, centre: (0, -2.7f), spacing: (1.2f, 1.1f));
+        // The food lies spread out on the lawn, each piece whole and apart, and stays where it is let go.
+        var heap = Places.Grid(4, 3, centre: (0, -2.75f), spacing: (1.15f, 0.95f));
         var level = Root.Add(new Level41
         {
             boxControllers = [.. Places.Row(Diets.Length, centre: (0, Mouths), spacing: 1.85f).Select(Animal)],
@@ -42,8 +43,20 @@ public sealed class FeedingTimeScene : LevelScene
             .Add(new BoxController { typeBox = kind, OnRemoveBeans = { _ => animal.Node.PunchRotation(5, 0.4f) } });
     }
 
-    private BeanController Snack(Vec2 at, int kind) => Touchable(Diets[kind].Food, at, Diets[kind].Size, Rng.Range(-60, 60), order: 5)
-        .With(new Body2D { AngularDrag = 2 }, new ImpactSound { Sound = Sounds.PutSoft })
-        .With(new DraggableRigidbody2D { maxForce = 400, frequency = 8, dampingRatio = 1, drag = 0, OnStartDrag = { Play(Sounds.Pick) } })
-        .Add(new BeanController { typeBean = kind });
+    /// <summary>A piece of food that lies still on the lawn, and stops soon when knocked, until it is first picked up; from then on it falls.</summary>
+    private BeanController Snack(Vec2 at, int kind)
+    {
+        var snack = Touchable(Diets[kind].Food, at, Diets[kind].Size, Rng.Range(-25, 25), order: 5);
+        var body = snack.Add(new Body2D { GravityScale = 0, Drag = 6, AngularDrag = 6 });
+        snack.Add(new ImpactSound { Sound = Sounds.PutSoft });
+        snack.Add(new DraggableRigidbody2D
+        {
+            maxForce = 400,
+            frequency = 8,
+            dampingRatio = 1,
+            drag = 0,
+            OnStartDrag = { Play(Sounds.Pick), () => (body.GravityScale, body.Drag, body.AngularDrag) = (1, 0, 2) },
+        });
+        return snack.Add(new BeanController { typeBean = kind });
+    }
 }

@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class MilkDropsScene : LevelScene
 {
     private const string DropLayer = "Drops";
-    private const float CartonY = 3.05f, GlassOrder = 10, DropOrder = 5;
+    private const float CartonY = 2.95f, GlassOrder = 10, DropOrder = 5;
 
     /// <summary>A glass inside 1.1 wide and 1.36 deep, standing right of the middle.</summary>
     private static readonly Vec2 GlassAt = (1.05f, -2.85f), Inside = (1.1f, 1.36f);

@@ -8,7 +8,7 @@ public sealed class ShakingFlowersScene : LevelScene
     private const float Ground = -4.2f;
 
     private static readonly (string Petal, float X, float Height)[] Blooms =
-        [("petal-pink", 0.15f, 6.3f), ("petal-white", -1.4f, 4.1f), ("petal-violet", 1.45f, 3.2f)];
+        [("petal-pink", 0.15f, 6.3f), ("petal-white", -1.4f, 4.1f), ("petal-violet", 1.38f, 3.2f)];
 
     protected override void Build()
     {
