@@ -44,8 +44,6 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
-        // Every hole looks alike until a duck pops up: the hand shows that it is the duck that is tapped.
-        ShowMove(ducks[0]);
         ScoreBoard(level);
     }
 
