@@ -67,6 +67,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
                 _levelBase?.AddTimeBySaveMe();
                 onSuccess();
                 Close();
+                TrackBooster("SaveMe");
             },
             () =>
             {
@@ -182,6 +183,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
     {
         _levelBase?.UseBoosterMoreTime();
         buttonFocusTime?.TriggerFx();
+        TrackBooster("FocusTime");
         if (_popUpConfirmUseFocusTime.IsShowing)
             _popUpConfirmUseFocusTime.Hide();
     }
@@ -195,6 +197,13 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
             if (!((LevelBase)level).IsInEndGameState)
                 button.PlayAnimShow();
         }, () => level.TimePlaying >= delayShowFocusTime);
+    }
+
+    /// <summary>Reports a booster used in play, in the current step of the level.</summary>
+    private void TrackBooster(string booster)
+    {
+        if (_levelPlayControl is { } control && _levelBase is { } level)
+            TrackingManagerCooking.instance?.SpendBooster(control.EventPlaying?.Id ?? "", control.LevelIndexPlaying, level.CurrentStep, booster, "InGame");
     }
 
     private bool HasHeartToStake()

@@ -11,8 +11,10 @@ public sealed class VegetableBeltScene : LevelScene
     /// <summary>Enough to look round, and few enough that a cut costs little.</summary>
     private const int Sides = 16;
 
-    private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 30, Yaw = -35;
-    private static readonly Vec3 LookAt = (-0.15f, 0.35f, 0.4f);
+    private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 12, Yaw = -76;
+
+    /// <summary>The belt seen from the front, a little from above so that the board's top shows.</summary>
+    private static readonly Vec3 LookAt = (0.3f, 1.4f, 0);
 
     private static readonly Setting[] Stages =
     [
@@ -33,15 +35,16 @@ public sealed class VegetableBeltScene : LevelScene
         var camera = Stage("kitchen", cameraSize: 4.2f);
         camera.Node.Euler = (Tilt, Yaw, 0);
         camera.Node.Position = LookAt - camera.Node.Forward * 20;
-        var end = Group("camera at the end", camera.Node.Position + new Vec3(0.9f, -0.9f, 0));
+        // At the end the view settles a little lower, onto the slices on the board.
+        var end = Group("camera at the end", camera.Node.Position + new Vec3(0, -0.5f, 0));
 
         Counter(stage);
         Belt();
         var knife = Knife();
         var canvas = UiCanvas.Overlay("slices", parent: Root);
-        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(-80, -390, 130, 130));
-        var count = canvas.AddLabel("", Place.Top(70, -390, 170, 120), TextStyles.Number with { Size = 84 });
-        var done = canvas.AddIcon(Picture("done"), Place.Top(0, -390, 170, 170));
+        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -390, 130, 130));
+        var count = canvas.AddLabel("", Place.Top(400, -390, 170, 120), TextStyles.Number with { Size = 84 });
+        var done = canvas.AddIcon(Picture("done"), Place.Top(320, -390, 170, 170));
 
         var crumbs = ParticlePresets.Crumbs(stage.Flesh);
         Root.Add(new Level109
@@ -106,20 +109,20 @@ public sealed class VegetableBeltScene : LevelScene
         return template.Add(new BrantleObjectSlicerSample { CapColor = stage.Flesh });
     }
 
-    /// <summary>The worktop, and the board beside the belt that the slices fall onto.</summary>
+    /// <summary>The worktop, and the board in front of the belt that the slices fall onto, walled so they stay on it.</summary>
     private void Counter(Setting stage)
     {
         Solid("worktop", Mesh.Box((12, 0.2f, 20)), "#F3DDB8", (0, -1.7f, 4), order: -10);
         Flat("worktop", (0, -1.598f, 4), (12, 20), order: -9);
-        Solid("board", Mesh.Box((2, 0.18f, 3.2f)), Palette.Wood, (1.45f, -1.5f, -0.3f), order: -5);
-        Flat("board-top", (1.45f, -1.408f, -0.3f), (2, 3.2f), order: -4);
+        Solid("board", Mesh.Box((2, 0.18f, 2.6f)), Palette.Wood, (1.45f, -1.5f, -0.6f), order: -5);
+        Flat("board-top", (1.45f, -1.408f, -0.6f), (2, 2.6f), order: -4);
         Dressing(stage);
         var floor = Group("floor", (1.45f, -1.6f, -0.3f)).Add(new Body3D { Kind = BodyKind.Static });
         floor.Node.Add(new BoxShape3D { Size = (6, 0.4f, 8) });
         foreach (var (at, size) in new (Vec3, Vec3)[]
         {
-            ((1.1f, 0.6f, 0), (0.2f, 2.2f, 8)), ((2.9f, 0.6f, 0), (0.2f, 2.2f, 8)),
-            ((0, 0.6f, 1.6f), (6, 2.2f, 0.2f)), ((0, 0.6f, -2.2f), (6, 2.2f, 0.2f)),
+            ((0.4f, 0.6f, 0), (0.2f, 2.2f, 8)), ((2.6f, 0.6f, 0), (0.2f, 2.2f, 8)),
+            ((0, 0.6f, 1.05f), (6, 2.2f, 0.2f)), ((0, 0.6f, -1.65f), (6, 2.2f, 0.2f)),
         })
             floor.Node.Add(new BoxShape3D { Size = size, Offset = at - (1.45f, 0, 0) });
     }
@@ -127,16 +130,16 @@ public sealed class VegetableBeltScene : LevelScene
     /// <summary>A towel and a bowl of small ones waiting their turn, so the worktop is a kitchen's.</summary>
     private void Dressing(Setting stage)
     {
-        var towel = Flat("towel", (0.9f, -1.596f, -3.3f), (1.5f, 2), order: -8);
-        towel.Node.Rotation = Rotation.About(Vec3.Up, 18);
-        Solid("bowl", Mesh.Lathe([(0, 0), (0.5f, 0.02f), (0.78f, 0.3f), (0.86f, 0.52f), (0, 0.52f)]), "#8EC9EA", (3.3f, -1.6f, -2.6f), order: -3);
+        var towel = Flat("towel", (3.5f, -1.596f, -1.5f), (1.2f, 1.6f), order: -8);
+        towel.Node.Rotation = Rotation.About(Vec3.Up, 70);
+        Solid("bowl", Mesh.Lathe([(0, 0), (0.5f, 0.02f), (0.78f, 0.3f), (0.86f, 0.52f), (0, 0.52f)]), "#8EC9EA", (3.4f, -1.6f, 1.45f), order: -3);
         var small = new Mesh
         {
             Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.34f)],
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
         };
-        foreach (var (at, turn) in new (Vec3, float)[] { ((3.1f, -0.95f, -2.7f), 20), ((3.5f, -0.92f, -2.45f), -40), ((3.25f, -0.85f, -2.35f), 75) })
+        foreach (var (at, turn) in new (Vec3, float)[] { ((3.2f, -0.95f, 1.35f), 20), ((3.6f, -0.92f, 1.6f), -40), ((3.35f, -0.85f, 1.7f), 75) })
         {
             var spare = Solid("spare", small, stage.Skin, at, order: -2);
             spare.Node.Rotation = Rotation.About(Vec3.Up, turn) * Rotation.About(Vec3.Forward, 80);
@@ -165,7 +168,9 @@ public sealed class VegetableBeltScene : LevelScene
         Solid("blade", Mesh.Box((2.3f, 1.1f, 0.06f)), "#DDE5EA", Vec3.Zero, order: 6, parent: knife);
         Solid("spine", Mesh.Box((2.3f, 0.12f, 0.1f)), "#A9B6BF", (0, 0.56f, 0), order: 6, parent: knife);
         Solid("edge", Mesh.Box((2.3f, 0.16f, 0.07f)), Palette.Paper, (0, -0.47f, 0), order: 6, parent: knife);
-        Solid("handle", Mesh.Box((1.1f, 0.32f, 0.26f)), Palette.Red, (1.7f, 0.35f, 0), order: 6, parent: knife);
+        // An upright grip on the spine, so that the knife reads as one from the front.
+        Solid("grip", Mesh.Box((0.18f, 0.45f, 0.18f)), "#A9B6BF", (0, 0.8f, 0), order: 6, parent: knife);
+        Solid("handle", Mesh.Box((1.3f, 0.3f, 0.3f)), Palette.Red, (0, 1.12f, 0), order: 6, parent: knife);
         knife.Add(new SlicingKnife { BladeSize = (2.3f, 1.1f) });
         return knife;
     }

@@ -5,6 +5,8 @@ public sealed class Level1_1 : PommerLevelBase
 {
     public const string PlugName = "Socket", ButtonName = "PowerButton";
 
+    private const float OutletInset = 0.95f;
+
     public required SpriteRenderer gobRemote;
     public required SpriteRenderer screenPreOpen;
     public required SpriteRenderer screenWellcome;
@@ -32,7 +34,8 @@ public sealed class Level1_1 : PommerLevelBase
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        gobElectricPoin.Position = (cam.HalfWidth - 0.6f, -2, 0);
+        // Against the right wall, with the whole plate on the screen.
+        gobElectricPoin.Position = (cam.HalfWidth - OutletInset, -2, 0);
     }
 
     protected override void BeganEvent(Vec2 screenPos)
