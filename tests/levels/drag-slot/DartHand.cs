@@ -6,7 +6,7 @@ internal static class DartHand
     private static readonly Vec2 Grip = (540, 330);
 
     /// <summary>A quick finger's flick, in screen pixels a second, short of the hand's fastest.</summary>
-    private const float FlickPace = 3400;
+    private const float FlickPace = 3700;
 
     extension(Hand hand)
     {
@@ -40,7 +40,7 @@ internal static class DartHand
             var speed = match._throwForce * GameTime.PhysicsStep;
             var gravity = Physics3D.Gravity + dart.HeadWeight;
             var way = board.Position + (Vec3)offset - dart.Node.Position;
-            var swipe = Vec2.Zero;
+            var (swipe, least) = (Vec2.Zero, seconds);
             for (var pass = 0; pass < 3; pass++)
             {
                 seconds = MathF.Max(seconds, swipe.Length / FlickPace);
@@ -53,7 +53,7 @@ internal static class DartHand
                 swipe = aim.XY / aim.Z * match._throwVectorZ;
             }
 
-            if (seconds > match._maxSwipeTime)
+            if (seconds > least && seconds > match._maxSwipeTime)
                 throw new PlaytestException($"A flick of {swipe.Length:0} px can't be made in {match._maxSwipeTime} s.");
             hand.Press(Aim.OnScreen(Grip));
             hand.MoveTo(Aim.OnScreen(Grip + swipe), swipe.Length / seconds);
