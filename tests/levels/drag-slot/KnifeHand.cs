@@ -5,6 +5,15 @@ internal static class KnifeHand
 {
     private const float KnifeGap = 15, ArmorGap = 27, FruitReach = 7;
 
+    /// <summary>How far a person's throw may land early or late, in seconds: the gap must hold over all of it.</summary>
+    private const float Slack = 0.05f;
+
+    /// <summary>How far, in degrees, a change of spin from one frame to the next may move the landing place.</summary>
+    private const float Steadiness = 10;
+
+    /// <summary>How long, in seconds, a person watches the spin to judge its speed.</summary>
+    private const float Glance = 0.1f;
+
     extension(Hand hand)
     {
         /// <summary>Plays alone until the level begins to end.</summary>
@@ -36,32 +45,49 @@ internal static class KnifeHand
             return HasKnife(player);
         }
 
-        /// <summary>Waits until a knife thrown now would land clear, cutting fruit if need be, or on a hilt.</summary>
+        /// <summary>
+        /// Waits until a knife thrown now would land clear, cutting fruit if need be, or on a hilt: judged from the turn
+        /// seen over a glance, and held over a person's slack either side of the landing time.
+        /// </summary>
         public void AwaitChance(KnifeMatch match, PlayerConfig player, bool toBounce = false)
         {
             var trunk = match.Stage.Trunk.Node;
             var way = player.KnifeSpawner._endSpawnPoint.XY - trunk.XY;
             var seconds = (way.Length - 2.1f) / player.KnifeSpawner._knifePrefab._moveSpeed + GameTime.Delta + hand.ReactionTime;
-            var (angle, patience) = (trunk.Angle, GameTime.Now + 8);
+            var (seen, patience) = (new Queue<(float Angle, float At)>(), GameTime.Now + 8);
             hand.WaitFrames();
             hand.WaitUntil(IsChance, seconds: 30);
 
             bool IsChance()
             {
-                var lead = Maths.AngleDelta(angle, trunk.Angle) / GameTime.Delta * seconds;
-                angle = trunk.Angle;
+                // The spin is judged by eye over a tenth of a second, and led only while it looks even.
+                seen.Enqueue((trunk.Angle, GameTime.Now));
+                while (GameTime.Now - seen.Peek().At > Glance)
+                    seen.Dequeue();
+                var middle = seen.ElementAt(seen.Count / 2);
+                var (first, last) = (seen.Peek(), (trunk.Angle, At: GameTime.Now));
+                if (last.At - middle.At < Glance / 3 || middle.At - first.At < Glance / 3)
+                    return false;
+                var (early, late) = (Turn(first, middle), Turn(middle, last));
+                var turn = (early + late) / 2;
                 if (toBounce)
-                    return IsNear<Knife>(3);
+                    return IsNear<Knife>(turn * seconds, 3);
+                if (MathF.Abs(late - early) * seconds > Steadiness)
+                    return false;
 
                 var wantsFruit = match.Stage.Mode == StageMode.CutObject && GameTime.Now < patience;
-                return !IsNear<Knife>(KnifeGap) && !IsNear<BoxShape>(ArmorGap, "armor")
-                    && (!wantsFruit || IsNear<Fruit>(FruitReach));
+                float[] leads = [turn * (seconds - Slack), turn * seconds, turn * (seconds + Slack)];
+                return leads.All(lead => !IsNear<Knife>(lead, KnifeGap) && !IsNear<BoxShape>(lead, ArmorGap, "armor"))
+                    && (!wantsFruit || IsNear<Fruit>(turn * seconds, FruitReach));
 
-                bool IsNear<T>(float degrees, string? name = null) where T : Component => trunk.AllBelow<T>().Any(thing =>
+                bool IsNear<T>(float lead, float degrees, string? name = null) where T : Component => trunk.AllBelow<T>().Any(thing =>
                     (name is null || thing.Node.Name == name)
                     && Vec2.AngleBetween((thing.Node.XY - trunk.XY).Rotated(lead), way) < degrees);
             }
         }
+
+        static float Turn((float Angle, float At) from, (float Angle, float At) to) =>
+            Maths.AngleDelta(from.Angle, to.Angle) / (to.At - from.At);
 
         public void Throw() => hand.Tap((0.7f, -3.4f), thenWait: 0.3f);
     }

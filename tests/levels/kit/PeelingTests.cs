@@ -65,6 +65,23 @@ public class PeelingTests
         Assert.False(piece.IsDragging);
     }
 
+    [Fact]
+    public void A_sheet_grabbed_anywhere_flat_is_peeled_by_the_finger_carrying_its_flap()
+    {
+        using var bench = new ToolBench();
+        var piece = Piece(bench, offAt: 0.5f);
+        piece.grabsWholeSheet = true;
+        var flap = piece.meshFold.DragPoint;
+
+        bench.Hand.Press((0.5f, 0));
+        Assert.True(piece.IsDragging);
+        Assert.Equal(flap, piece.meshFold.DragPoint);
+        bench.Hand.MoveTo((0.5f, 0.6f));
+        Assert.True(piece.meshFold.DragPoint.Y > flap.Y + 0.3f);
+        bench.Hand.MoveTo((2.2f, 0.6f));
+        Assert.True(piece.IsDetached);
+    }
+
     [Theory]
     [InlineData(30, 30, 1)]
     [InlineData(60, 45, 0.966f)]

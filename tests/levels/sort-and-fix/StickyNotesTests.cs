@@ -22,4 +22,23 @@ public class StickyNotesTests
         game.Run(1);
         Assert.DoesNotContain(note, left);
     }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(3, 0)]
+    [InlineData(2, 2)]
+    public void A_tape_taken_in_its_middle_comes_off_when_pulled_away(float x, float y)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1352)!);
+        var tape = Scenes.Find<Level117>()!.meshFoldDragAble.First(piece => piece.Node.Name == "tape-dots");
+        var middle = tape.Node.XY;
+
+        game.Hand.Press(middle);
+        game.Hand.MoveTo(middle + new Vec2(x, y) / 2);
+        game.Hand.MoveTo(middle + new Vec2(x, y));
+        game.Hand.Release();
+
+        Assert.True(tape.IsDetached);
+    }
 }

@@ -29,8 +29,6 @@ public static class LayoutMendsAwaited
         [1543] = [LayoutRule.TooSmall], // Pantry shelves
         [1544] = [LayoutRule.SlowArt], // Butterfly picture
         [1545] = [LayoutRule.TooSmall], // Shaken skeleton
-        [1704] = [LayoutRule.TooSmall], // Sweet box
-        [1705] = [LayoutRule.UnderHud], // Sweet tin
         [1708] = [LayoutRule.SlowArt], // Blackboard
         [1726] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // New screen film
         [1727] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // Bright screen

@@ -18,7 +18,7 @@ public sealed class FruitCardsScene : LevelScene
         {
             targets = [.. Places.Grid(3, 2, centre: (0, 0.45f), spacing: (1.62f, 2.6f)).Zip(Pairs, (at, pair) => Slot(at, pair.Whole))],
             cards = [.. Pairs.Select(pair => Card(pair.Cut))],
-            minPos = Point(0, -4.1f),
+            minPos = Point(0, -3.95f),
             maxPos = Point(0, -2.6f),
             cardReach = Picture("card").Size.Length / 2 * Root.LocalScale.X,
             pickSfx = Sounds.Flip,

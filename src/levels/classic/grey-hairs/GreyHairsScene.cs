@@ -21,7 +21,7 @@ public sealed class GreyHairsScene : HairScene
         }
 
         Level91Hair[] hairs = [.. white.Select(WhiteHair)];
-        ShowMove(hairs[2].objs[^1], Point(1.4f, 3.6f));
+        ShowMove(hairs[2].objs[^1], Point(1.1f, 3.0f));
         Root.Add(new Level91
         {
             hairs = hairs,

@@ -45,6 +45,8 @@ public sealed class NestingDollsScene : LevelScene
             dropSpx = Sounds.Swish,
             colSpx = Speaker(Sounds.Knock),
         });
+        // A tap anywhere drops the doll; the hand taps over the open one, where it should fall.
+        ShowMove(Point(DollX, Table + Height + 0.6f));
         level.anim.On("GrabHead", level.GrabDoll).On("ReleaseDoll", level.ReleaseDoll);
     }
 

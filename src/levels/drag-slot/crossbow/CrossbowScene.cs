@@ -15,7 +15,7 @@ public sealed class CrossbowScene : KnifeScene
         new(StageMode.PetGame, 7, Spins.StopAndGo, "birch") { Fruit = "food/orange", FruitAt = [60, 240] },
         new(StageMode.PetGame, 8, Spins.ToAndFro, "melon"),
         new(StageMode.PetGame, 8, Spins.Brisk, "shield") { ArmorAt = [90, 270] },
-        new(StageMode.PetGame, 10, Spins.Fitful, "orange"),
+        new(StageMode.PetGame, 9, Spins.Fitful, "orange"),
     ];
 
     protected override void Build()

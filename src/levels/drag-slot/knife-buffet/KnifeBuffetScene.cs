@@ -37,7 +37,7 @@ public sealed class KnifeBuffetScene : KnifeScene
         new("cheese-table", Palette.Yellow, ["bread", "grapes"],
         [
             new(StageMode.Normal, 8, Spins.Brisk, "cheese") { ArmorAt = [0, 180] },
-            new(StageMode.MultipleLayers, 10, Spins.ToAndFro, ("wax", 5), ("cheese", 5)),
+            new(StageMode.MultipleLayers, 9, Spins.ToAndFro, ("wax", 5), ("cheese", 4)),
         ]),
         new("cake-table", Palette.Pink, ["cake-slice", "lollipop"],
         [

@@ -25,7 +25,7 @@ public abstract class SweetsScene : SlotScene
 
     private static readonly (SweetType Kind, string Picture, float Scale)[] Kinds =
     [
-        (SweetType.Candy, "food/candy", 0.64f),
+        (SweetType.Candy, "food/candy", 0.76f),
         (SweetType.Chocolate, "food/chocolate", 0.5f),
         (SweetType.Donut, "food/donut", 0.66f),
         (SweetType.Cookie, "food/cookie", 0.76f),
@@ -61,6 +61,10 @@ public abstract class SweetsScene : SlotScene
             wall.Add(new BoxShape { Size = size, Offset = at, IsTrigger = true });
 
         List<Slot> compartments = [.. compartmentsAt.Select(place => Rack(place.At, place.Size, parent: body.Node))];
+
+        // A faint sweet on each compartment's floor says that it holds one kind; any compartment may take any kind.
+        foreach (var (place, kind) in compartmentsAt.Zip(Spread.Select(spot => spot.Kind).Distinct()))
+            Ghost(Kinds[kind].Picture, place.At, Kinds[kind].Scale * sweetScale * 1.2f, parent: body.Node);
         var lidSlot = Spot(Vec3.Zero, (3.2f, 2.6f), body.Node);
 
         var sweets = Spread.Select(spot =>

@@ -6,7 +6,7 @@ public sealed class SweetTinScene : SweetsScene
 {
     // A long tray along the top and the bottom, and two deep wells between: bigger sweets than the box's.
     private static readonly Layout Tin = new(
-        (0, 1.3f), (5.3f, 4.96f),
+        (0, 1.17f), (5.3f, 4.96f),
         [((0, 1.685f), (4.86f, 1.15f)), ((-1.265f, 0), (2.33f, 1.82f)), ((0, -1.685f), (4.86f, 1.15f)), ((1.265f, 0), (2.33f, 1.82f))],
         [((0, 1.01f), (5.3f, 0.2f)), ((0, -1.01f), (5.3f, 0.2f)), ((0, 0), (0.2f, 2.02f))],
         SweetScale: 1.15f, SpreadTop: -1.75f, SpreadSquash: 0.86f);

@@ -21,6 +21,9 @@ public abstract partial class PeelHandle : XarMonoBehaviour, IGizmoSource
     /// <summary>The touch margin round the flap and behind the crease.</summary>
     public float extrudeTouchDragableRadius = 0.25f;
 
+    /// <summary>A press on the part still lying flat takes hold of the flap as it stands, as a finger grabs a strip of tape.</summary>
+    public bool grabsWholeSheet;
+
     /// <summary>While any of these is still on, a grab only shakes them.</summary>
     public List<PeelHandle> requiredMeshesDetached = [];
 
@@ -135,7 +138,7 @@ public abstract partial class PeelHandle : XarMonoBehaviour, IGizmoSource
 
         var pin = meshFold.GetMirrorPointByFoldLine(touch);
         if (!meshFold.IsPointInsideExtrudedBound(pin, extrudeTouchDragableRadius))
-            return null;
+            return grabsWholeSheet && meshFold.IsPointInsideBound(touch) ? meshFold.PinPoint : null;
         if (!meshFold.IsPointInsideBound(pin))
             pin = meshFold.ClampPointToBound(pin, -Sliver);
         return meshFold.IsOnPinSide(pin) ? pin : meshFold.PinPoint;

@@ -6,6 +6,7 @@ namespace Quorrel.Levels.SortAndFix;
 public sealed class StickyNotesScene : LevelScene
 {
     private const int PhotoOrder = 2000;
+    private const float TapeRange = 160;
 
     private static readonly Vec2 Monitor = (0, -0.15f);
 
@@ -57,10 +58,13 @@ public sealed class StickyNotesScene : LevelScene
             piece.onDetachedEvent.Add(() => level.DetachNoteTape(piece));
     }
 
-    private XarMeshFoldDraggable Piece(string name, Vec2 at, float angle, float toward, ImageShow117? photo = null)
+    private XarMeshFoldDraggable Piece(string name, Vec2 at, float angle, float toward, ImageShow117? photo = null) =>
+        Piece(name, at, angle, toward, new XarMeshFoldDraggable { imageShow117 = photo });
+
+    private XarMeshFoldDraggable Piece(string name, Vec2 at, float angle, float toward, XarMeshFoldDraggable piece)
     {
-        var piece = Sprite(name, at, angle: angle).Peels(new XarMeshFoldDraggable { imageShow117 = photo }, toward, curl: 0.28f);
-        if (photo is null)
+        Sprite(name, at, angle: angle).Peels(piece, toward, curl: 0.28f);
+        if (piece.imageShow117 is null)
             piece.onDetachedEvent.Add(Play(Sounds.Sticker));
         pieces.Add(piece);
         return piece;
@@ -68,7 +72,8 @@ public sealed class StickyNotesScene : LevelScene
 
     private void Tape(string name, Vec2 at, float angle, float toward, params XarMeshFoldDraggable[] over)
     {
-        var tape = Piece(name, at, angle, toward);
+        // A strip of tape is taken anywhere along it and pulled off lengthwise or away from the notes.
+        var tape = Piece(name, at, angle, toward, new XarMeshFoldDraggable { grabsWholeSheet = true, rangeDragableAngle = TapeRange });
         foreach (var note in over)
             note.requiredMeshesDetached.Add(tape);
     }
