@@ -30,4 +30,27 @@ public class ClockWallTests
         Assert.InRange(small[1].Node.Y, -3.5f, 0);
         Assert.InRange(small[1].Node.X, -2.8f, 2.8f);
     }
+
+    [Fact]
+    public void A_clock_carried_through_the_heap_leaves_the_others_where_they_lie()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1350)!);
+        var hand = game.Hand;
+        hand.Wait(2);
+        var clocks = Scenes.All<DropItem74>().ToList();
+        var carried = clocks.First(clock => clock.placementSize == 0);
+        hand.Press(carried);
+        hand.MoveTo((0, 3));
+        // What lay on it falls as it is lifted; then the heap is still.
+        hand.Wait(2.5f);
+        var lying = clocks.Where(clock => clock != carried).ToDictionary(clock => clock, clock => clock.Node.XY);
+
+        hand.MoveTo((-2.2f, -2.6f));
+        hand.MoveTo((2.2f, -1.2f));
+        hand.MoveTo((-1.8f, -0.6f));
+
+        Assert.All(lying, clock => Assert.True(Vec2.Distance(clock.Value, clock.Key.Node.XY) < 0.2f, clock.Key.Node.Name));
+        hand.Release();
+    }
 }

@@ -29,10 +29,6 @@ public static class LayoutMendsAwaited
         [1543] = [LayoutRule.TooSmall], // Pantry shelves
         [1544] = [LayoutRule.SlowArt], // Butterfly picture
         [1545] = [LayoutRule.TooSmall], // Shaken skeleton
-        [1708] = [LayoutRule.SlowArt], // Blackboard
-        [1726] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // New screen film
-        [1727] = [LayoutRule.TooSmall, LayoutRule.SlowArt], // Bright screen
-        [1728] = [LayoutRule.SlowArt], // Kitty card
         [1747] = [LayoutRule.SlowArt], // Fruit slices
         [1748] = [LayoutRule.SlowArt], // Kiwi and melon
         [1749] = [LayoutRule.SlowArt], // Pizza night

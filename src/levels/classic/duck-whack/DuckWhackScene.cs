@@ -44,8 +44,9 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
-        // Every hole looks alike until a duck pops up: the hand shows that it is the duck that is tapped.
-        ShowMove(ducks[0]);
+        // Every hole looks alike: the hand shows that it is a duck standing up in one that is tapped.
+        var bellies = holes.ToDictionary(hole => hole, hole => Point(0, 0.45f, hole));
+        ShowMove(() => [.. holes.Where(hole => ducks.Any(duck => duck.Active && Vec2.Distance(duck.XY, hole.XY) < 0.25f)).Take(1).Select(hole => bellies[hole])]);
         ScoreBoard(level);
     }
 

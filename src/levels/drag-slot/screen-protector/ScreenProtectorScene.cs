@@ -50,10 +50,10 @@ public abstract class ScreenProtectorScene : SlotScene
     {
         var node = Group("bubble", at: (at.X, at.Y, -0.2f));
         node.Layer = BrantleLayer.Draggable;
-        var picture = Sprite("effects/bubble", scale: 0.9f, order: BubbleOrder, parent: node, tint: "#7FB8E0");
+        var picture = Sprite("effects/bubble", scale: 1, order: BubbleOrder, parent: node, tint: "#7FB8E0");
         return node.Add(new ScreenProtectorBubble
         {
-            _collider2Ds = [node.Add(new CircleShape { Radius = 0.3f, IsTrigger = true })],
+            _collider2Ds = [node.Add(new CircleShape { Radius = 0.34f, IsTrigger = true })],
             _rendererTransform = picture.Node,
             _dragSpeed = 3,
         });

@@ -16,6 +16,7 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
     private int itemId;
     private Vec3 initRotation;
     private Body2D rb = null!;
+    private Collider2D collider = null!;
 
     private enum OrderLayer { Placed = -1, Default, Hold }
 
@@ -40,6 +41,8 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
         Haptics.Play(HapticPattern.LightImpact);
         AudioManager.PlaySFX(pickSfx);
         rb.Kind = BodyKind.Static;
+        // Carried through the heap, it passes over the other clocks instead of knocking them about.
+        collider.IsTrigger = true;
         Animate(OrderLayer.Hold, scale: 1.05f).Join(Node.RotateTo(Rng.Range(-10, 10), GrowTime).Ease(Ease.OutBounce));
     }
 
@@ -70,6 +73,7 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
     {
         this.WaitToDo(() => isDelaySoundFall = true, 0.1f);
         rb = Node.Get<Body2D>();
+        collider = Node.Get<Collider2D>();
         sprite.SortingOrder = (int)OrderLayer.Default;
         initRotation = Node.LocalEuler;
         itemId = MainLevel.SetPlacedObject(false);
@@ -88,6 +92,7 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
     {
         Animate(OrderLayer.Default, scale: 1);
         rb.Kind = BodyKind.Dynamic;
+        collider.IsTrigger = false;
         isPlaySoundFall = false;
     }
 
@@ -95,7 +100,7 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
     {
         MainLevel.RemovePlacementItem(place);
         rb.Destroy();
-        Node.Get<Collider2D>().IsTrigger = true;
+        collider.IsTrigger = true;
         Animate(OrderLayer.Placed, scale: 0.95f)
             .Join(Node.MoveTo(place.Node.Position, SettleTime).Ease(Ease.OutBounce))
             .Join(Node.LocalRotateTo(initRotation, SettleTime).Ease(Ease.OutBounce));
