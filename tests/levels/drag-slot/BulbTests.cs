@@ -10,8 +10,12 @@ public sealed class BulbTests : IDisposable
     public void SwitchingOnTooSoonOnlySparksAndHoldsTheBulbUntilSwitchedOff()
     {
         var level = Open<Level69>(1762);
+        var upright = level._lightBulb.Node.LocalEuler;
         game.Hand.Tap(level._lightSwitch);
         Assert.Equal((false, true, false), (level._lightBulb.Draggable, level._electricVFX.IsEmitting, level.isEndingGame));
+        Assert.NotEqual(upright, level._lightBulb.Node.LocalEuler);
+        game.Hand.Wait(0.7f);
+        Assert.Equal(upright, level._lightBulb.Node.LocalEuler);
 
         var loose = level._lightBulb.Node.Y;
         game.Hand.Drag(level._lightBulb.Node.Position + (-0.5f, -0.3f), level._lightBulb.Node.Position + (1, -0.3f));
@@ -42,6 +46,24 @@ public sealed class BulbTests : IDisposable
         Assert.Equal(Rotation.None, bulb._filamentTransform.LocalRotation);
         Assert.Contains(true, screwing);
         Assert.False(screwing[^1]);
+    }
+
+    [Theory]
+    [InlineData(0.02f, true)]
+    [InlineData(0.1f, true)]
+    [InlineData(1f, false)]
+    public void AStrokeThatEndsWithASlipBackStillSeatsTheBulbIfItLooksIn(float slip, bool seated)
+    {
+        var level = Open<Level69>(1762);
+        var bulb = level._lightBulb;
+        game.Hand.Press(bulb.Node.Position + (-0.5f, -0.3f));
+        game.Hand.MoveBy((2.9f, 0));
+        game.Hand.MoveBy((-slip, 0));
+        game.Hand.Release();
+
+        Assert.Equal(seated, bulb.HasReachedTarget());
+        game.Hand.Tap(level._lightSwitch);
+        Assert.Equal((seated, !seated), (level.isEndingGame, level._electricVFX.IsEmitting));
     }
 
     [Fact]

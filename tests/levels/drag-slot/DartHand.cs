@@ -5,6 +5,9 @@ internal static class DartHand
 {
     private static readonly Vec2 Grip = (540, 330);
 
+    /// <summary>A quick finger's flick, in screen pixels a second, short of the hand's fastest.</summary>
+    private const float FlickPace = 3700;
+
     extension(Hand hand)
     {
         /// <summary>Throws one dart wide, and then goes for the bull.</summary>
@@ -24,6 +27,7 @@ internal static class DartHand
         }
 
         /// <param name="offset">From the middle of the board.</param>
+        /// <param name="seconds">The shortest the flick takes; a long one takes longer, at a quick finger's pace.</param>
         public void Flick(DartMatch match, Vec2 offset, Action? beforeRelease = null, float seconds = 0.15f)
         {
             hand.WaitUntil(() => match._swipeController.IsRunning);
@@ -36,14 +40,21 @@ internal static class DartHand
             var speed = match._throwForce * GameTime.PhysicsStep;
             var gravity = Physics3D.Gravity + dart.HeadWeight;
             var way = board.Position + (Vec3)offset - dart.Node.Position;
-            var aim = way;
-            for (var pass = 0; pass < 4; pass++)
+            var (swipe, least) = (Vec2.Zero, seconds);
+            for (var pass = 0; pass < 3; pass++)
             {
-                var flight = (aim.Length - dart._headTransform.LocalZ) / speed;
-                aim = way + (Vec3)(drift * (flight + seconds)) - gravity * (flight * flight * 0.6f);
+                seconds = MathF.Max(seconds, swipe.Length / FlickPace);
+                var aim = way;
+                for (var step = 0; step < 4; step++)
+                {
+                    var flight = (aim.Length - dart._headTransform.LocalZ) / speed;
+                    aim = way + (Vec3)(drift * (flight + seconds)) - gravity * (flight * flight * 0.6f);
+                }
+                swipe = aim.XY / aim.Z * match._throwVectorZ;
             }
 
-            var swipe = aim.XY / aim.Z * match._throwVectorZ;
+            if (seconds > least && seconds > match._maxSwipeTime)
+                throw new PlaytestException($"A flick of {swipe.Length:0} px can't be made in {match._maxSwipeTime} s.");
             hand.Press(Aim.OnScreen(Grip));
             hand.MoveTo(Aim.OnScreen(Grip + swipe), swipe.Length / seconds);
             beforeRelease?.Invoke();

@@ -8,7 +8,6 @@ public static class HandWaivers
 {
     private static readonly Dictionary<int, (HandLimit Waived, string Why)> Levels = new()
     {
-        [1756] = (HandLimit.Speed, "flicks each dart as far as its throw force needs, faster than a finger in 0.15 s"),
     };
 
     /// <summary>The limits that the hand holds to for a level.</summary>

@@ -87,6 +87,9 @@ public sealed class Level69 : BrantleLevelBase
                 EndGame();
                 return;
             }
+            // Too soon: the loose bulb rattles in its socket, so the player sees it wants screwing further.
+            this.PlaySoundOneShot(Sounds.Wrong);
+            _lightBulb.Node.ShakeRotation(9, 0.6f, vibrato: 14);
             this.PlaySound(_electricSparksAudioClip, SparksVolume, loop: true);
             _electricVFX.Play();
         }

@@ -21,6 +21,9 @@ public sealed class LightBulb : Component, IDragListener
     /// <summary>The heights, in world y, of the bulb screwed fully in and fully out. Out is not above in.</summary>
     public Node? _plugInPoint, _plugOutPoint;
 
+    /// <summary>Screen pixels of sideways drag short of fully in that still seat the bulb when the finger lifts.</summary>
+    private const float SeatingSlack = 24;
+
     private bool _isDragging;
     private Vec2 _lastDragPosition;
 
@@ -87,6 +90,18 @@ public sealed class LightBulb : Component, IDragListener
             return;
         _isDragging = false;
         OnScrewing.Invoke(false);
+        Seat();
+    }
+
+    /// <summary>A bulb that looks screwed in when the stroke ends, after a small slip back, is screwed in.</summary>
+    private void Seat()
+    {
+        if (_plugInPoint is not { } plugIn || HasReachedTarget() || plugIn.Y - Node.Y > SeatingSlack * _screwSpeed)
+            return;
+
+        Node.Position = Node.Position with { Y = plugIn.Y };
+        _filamentTransform.LocalRotation = Rotation.None;
+        OnTargetReached.Invoke();
     }
 
     protected override void OnFrame()
