@@ -8,9 +8,6 @@ public static class LayoutMendsAwaited
 {
     public static readonly IReadOnlyDictionary<int, LayoutRule[]> Levels = new Dictionary<int, LayoutRule[]>
     {
-        [1001] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Sun shield
-        [1003] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Orange tree shield
-        [1004] = [LayoutRule.UnderHud, LayoutRule.SlowArt], // Fish shield
         [1310] = [LayoutRule.SlowArt], // Valentine tray
         [1330] = [LayoutRule.SlowArt], // Back alley
         [1331] = [LayoutRule.TooSmall], // Old television
