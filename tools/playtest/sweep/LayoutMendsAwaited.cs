@@ -10,7 +10,6 @@ public static class LayoutMendsAwaited
     {
         [1310] = [LayoutRule.SlowArt], // Valentine tray
         [1330] = [LayoutRule.SlowArt], // Back alley
-        [1331] = [LayoutRule.TooSmall], // Old television
         [1334] = [LayoutRule.SlowArt], // Muddy paws
         [1351] = [LayoutRule.CutByEdge, LayoutRule.TooSmall], // Up, up, kitty
         [1502] = [LayoutRule.SlowArt], // Shoe cupboard

@@ -10,6 +10,8 @@ namespace Quorrel.Levels.SortAndFix;
 public sealed class OldTelevisionScene : StepScene
 {
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
+    // A loose valve lies a little larger than it fits, so a finger takes it easily.
+    private const float LooseValve = 1.08f;
     private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.85f, -2.6f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
 
@@ -154,7 +156,10 @@ public sealed class OldTelevisionScene : StepScene
     private void Parts()
     {
         NSnapObject[] valves =
-            [Part("valve", Tube + (-0.75f, -0.42f), (-0.85f, -4.15f)), Part("valve", Tube + (0.75f, -0.42f), (-0.3f, -4.15f))];
+            [
+                Part("valve", Tube + (-0.75f, -0.42f), (-0.85f, -4.15f), looseScale: LooseValve),
+                Part("valve", Tube + (0.75f, -0.42f), (-0.3f, -4.15f), looseScale: LooseValve),
+            ];
         NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (1.4f, -3.85f)), Part("knob", (1.58f, 0.25f), (1.4f, -4.5f))];
         foreach (var twins in new[] { valves, knobs })
             twins[0].snapToPosition = twins[1].snapToPosition = [.. twins.Select(part => part.snapToPosition[0])];
@@ -173,7 +178,8 @@ public sealed class OldTelevisionScene : StepScene
     private NSnapObject Part(string picture, Vec2 fitted, Vec2 loose, int order = 6, float looseScale = 1)
     {
         var place = Place(new NSnapPoint { isSnap = true }, fitted, parent: tv);
-        if (looseScale == 1)
+        // The glass, lying small, shows no ghost in the frame.
+        if (looseScale >= 1)
         {
             var ghost = Ghost(picture, order: Math.Min(order, 3), parent: place);
             ghost.Material.Set("_FillColor", picture == "valve" ? Color.White : (Color)"#5B3A29");
