@@ -103,6 +103,48 @@ public class CookingDishTests
         Assert.False(level.BlockPlayerInteractModifiers.Value);
     }
 
+    [Fact]
+    public void The_hint_button_opens_the_dish_hint_pictures_over_a_held_level_whose_pages_turn_by_arrow_and_swipe()
+    {
+        using var game = AtHomePastFreeHearts();
+        game.Hand.Click("Dish 1");
+        WaitForDish(game, 901);
+        var level = (LevelBase)Host.LevelBase!;
+        var pages = level.GetHintGroups();
+        Assert.Equal([1, 1, 1], pages.Select(group => group.Count));
+
+        game.Hand.Click("Hint");
+        var hint = Scenes.Find<UIHintCooking>()!;
+        game.Run(0.8f);
+        Assert.True(hint.IsShowing);
+        Assert.True(level.BlockPlayerInteractModifiers.Value);
+        Assert.Equal(0, GameTime.Scale);
+        Assert.Equal(pages[0][0], hint._imgHint.Sprite);
+        Assert.False(hint._btnPrev.Interactable);
+
+        Aim picture = hint._imgHint.Node;
+        var turns = new (Action Turn, int Page)[]
+        {
+            (() => game.Hand.Click("Next hint"), 1),
+            (() => game.Hand.Swipe(picture, Vec2.Left * 2), 2),
+            (() => game.Hand.Swipe(picture, Vec2.Right * 2), 1),
+            (() => game.Hand.Click("Previous hint"), 0),
+        };
+        foreach (var (turn, page) in turns)
+        {
+            turn();
+            game.Run(0.8f);
+            Assert.Equal((page, pages[page][0], 1f), (hint.SelectedGroupIndex, hint._imgHint.Sprite, hint._imgHint.Alpha));
+            Assert.Equal((page > 0, page < pages.Count - 1), (hint._btnPrev.Interactable, hint._btnNext.Interactable));
+        }
+
+        game.Hand.Click(hint._btnsClose[0].Node);
+        game.Run(0.8f);
+        Assert.False(hint.IsShowing);
+        Assert.False(level.BlockPlayerInteractModifiers.Value);
+        Assert.Equal((1f, LevelPlayState.Playing), (GameTime.Scale, level.PlayState));
+    }
+
     /// <summary>At the cooking home, past the first hours' unlimited hearts, so that a dish stakes one.</summary>
     private static GameSession AtHomePastFreeHearts()
     {

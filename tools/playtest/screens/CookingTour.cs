@@ -53,6 +53,11 @@ public sealed class CookingTour : ScreenTour
         WaitForDish();
         Hand.Tap(Aim.OnScreen((540, 300)));
         Shot("cooking-level", after: 1.5f);
+        Hand.Click("Hint");
+        Shot("cooking-hint", after: 0.8f);
+        Hand.Click("Next hint");
+        Shot("cooking-hint-next", after: 0.8f);
+        Hand.Click(Scenes.Find<UIHintCooking>()!._btnsClose[0].Node);
         store.SetCurrencyAmount(CookCurrencies.FocusTime, 0);
         Hand.Click("Focus time");
         Shot("cooking-focus-time");

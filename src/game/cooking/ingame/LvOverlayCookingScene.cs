@@ -16,18 +16,22 @@ public static class LvOverlayCookingScene
         var buttons = canvas.AddRect("Buttons", Place.Fill());
         var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140));
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
+        var hint = buttons.AddIconButton("Hint", Icons.Hint, Place.TopRight(-266, RowY, 140), hue: Hue.Yellow);
+        var hintButton = hint.Node.Add(new UIButtonHUD { mainFrameTransform = hint.Node, button = hint });
         var currencyBar = canvas.AddCurrencyBar();
 
         var popups = UiCanvas.Overlay("Cooking popups", PopupsOrder).AddRect("Popups", Place.Fill());
         canvas.Node.Add(new UIInLevelCooking
         {
             buttonPause = pauseButton,
+            buttonHint = hintButton,
             timeCounter = AddClock(buttons),
             notiBonusTime = AddBonusNotice(buttons),
             _currencyBar = currencyBar,
             _popUpSettingInGame = AddPauseMenu(popups),
             _popupConfirmQuit = AddQuitConfirmation(popups),
             _popUpSaveMe = AddSaveMe(popups),
+            _popUpHint = AddHint(popups),
             buttonFocusTime = AddFocusTimeButton(buttons),
             _popUpConfirmUseFocusTime = AddFocusTimeConfirmation(popups),
             _popupWin = AddWinScreen(popups),
@@ -183,6 +187,29 @@ public static class LvOverlayCookingScene
             };
         }, hue: Hue.Orange);
         return saveMe;
+    }
+
+    private static UIHintCooking AddHint(UiRect popups)
+    {
+        var (hint, _) = CookingPopupLayout.Add(popups, "Hint pictures", "CookingHintTitle", 1340, (anim, panel, close) =>
+        {
+            var frame = panel.AddInset(Place.Top(0, -620, 660, 880));
+            var picture = frame.AddImage(Sprite.White, Place.Fill(14, 14, 14, 14));
+            picture.KeepsAspect = true;
+            picture.BlocksPointer = true;
+            return new UIHintCooking
+            {
+                _animOpenClose = anim,
+                _mainPanel = panel,
+                _btnsClose = [close],
+                _imgHint = picture,
+                _btnPrev = panel.AddRoundButton("Previous hint", Icons.ArrowLeft, Place.Top(-385, -620, 110)),
+                _btnNext = panel.AddRoundButton("Next hint", Icons.ArrowRight, Place.Top(385, -620, 110)),
+                swipeDetectUI = picture.Node.Add<SwipeDetectUI>(),
+                _groupContainers = panel.AddRect("Pages", Place.Bottom(0, 120, 760, 60)),
+            };
+        }, hue: Hue.Yellow);
+        return hint;
     }
 
     private static UIWinGameCooking AddWinScreen(UiRect popups)

@@ -9,12 +9,14 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
     public float delayShowBtnPause = 0.5f;
     public float delayShowFocusTime = 1;
     public required UIButtonHUD buttonPause;
+    public required UIButtonHUD buttonHint;
     public required UITimeCounterCooking timeCounter;
     public required UINotiBonusTime notiBonusTime;
     public required UICurrencyBar _currencyBar;
     public required UIPauseMenuCooking _popUpSettingInGame;
     public required UIConfirmActionCooking _popupConfirmQuit;
     public required UISaveMeCooking _popUpSaveMe;
+    public required UIHintCooking _popUpHint;
     public UIButtonBoosterFocusTime? buttonFocusTime;
     public required UIPopupConfirmUseFocusTime _popUpConfirmUseFocusTime;
 
@@ -41,6 +43,13 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
         Haptics.Play(HapticPattern.Selection);
         Hold(this);
         _popUpSettingInGame.Show(_ => Release(this));
+    }
+
+    public void ShowHint()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Hold(_popUpHint);
+        _popUpHint.Show(() => Release(_popUpHint));
     }
 
     /// <summary>A held item is spent at once; without one the confirmation sells the use.</summary>
@@ -122,6 +131,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
         if (Instance != this)
             return;
         buttonPause.SetUp(isInitStateShow: false);
+        buttonHint.SetUp(isInitStateShow: false);
         _popUpSettingInGame.SetUp(this);
         StartRoutine(SetUpWhenReady());
     }
@@ -134,6 +144,8 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
         timeCounter.SetUp(level);
         notiBonusTime.SetUp((LevelBase)level);
         _popUpSaveMe.SetUp(_levelPlayControl, this);
+        _popUpHint.SetUp(this, level);
+        buttonHint.button.Clicked.Bind(ShowHint);
         _popUpConfirmUseFocusTime.SetUp(_levelPlayControl, this, UseFocusTime);
         buttonFocusTime?.SetUp(_levelPlayControl.IngameConfig.focusTimePrice, isInitStateShow: false);
         buttonFocusTime?.button.Clicked.Bind(ShowUseFocusTime);
@@ -155,7 +167,10 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
         this.WaitToDoUnscaled(() =>
         {
             if (_levelBase is { IsPlayed: true } level && !((LevelBase)level).IsInEndGameState)
+            {
                 buttonPause.PlayAnimShow();
+                buttonHint.PlayAnimShow();
+            }
         }, delayShowBtnPause);
         ShowFocusTimeWhenDue();
     }
@@ -163,6 +178,7 @@ public sealed class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, IInLevel
     private void HideAllButtons()
     {
         buttonPause.PlayAnimHide();
+        buttonHint.PlayAnimHide();
         timeCounter.PlayAnimHide();
         buttonFocusTime?.PlayAnimHide();
     }

@@ -44,7 +44,7 @@ public sealed class ChickenRootsScene : LevelScene
             _sfxDone = Sounds.Success,
         });
         ShowMove(roots[0]._forwardMouseEvent.Node, Point(-2.2f, soilY + 2.6f));
-        Root.Add(new LevelBaseCookWendrel { _acts = [act] });
+        Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 
     private HarvestableRootItem.GeneralConfig RootConfig()

@@ -69,7 +69,7 @@ public sealed class SashimiScene : LevelScene
             _fishSpawner = Spawner(),
         });
         ShowMove(Point(0, 0.8f));
-        Root.Add(new LevelBaseCookWendrel { _acts = [act] });
+        Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 
     private LvSashimiBoat Boat()
