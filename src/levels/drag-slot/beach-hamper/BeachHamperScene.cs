@@ -26,7 +26,7 @@ public sealed class BeachHamperScene : PackingScene
         Pack("shirt", at: (1.7f, -1.95f), place: (-1.45f, 1.1f), cloth);
         var (shorts, shortsPlace) = Pack("shorts", at: (-1.1f, -1.95f), place: (0.13f, 1.2f), cloth);
         Pack("hat", at: (0.3f, -1.95f), place: (-0.05f, -1.15f), cloth);
-        Pack("umbrella", at: (-2.05f, -2.95f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
+        Pack("umbrella", at: (-1.95f, -2.95f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
         Pack("left-sandal", at: (2.15f, -3.05f), place: (-1.92f, -1.27f), sandal);
         Pack("right-sandal", at: (0.9f, -4.1f), place: (-1.22f, -1.27f), sandal);
         Pack("map", at: (-0.2f, -4.1f), place: (1.15f, -1.28f), paper);
