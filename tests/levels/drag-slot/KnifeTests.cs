@@ -23,10 +23,15 @@ public class KnifeTests
         using var game = new GameSession();
         var match = Open(game, number);
 
+        var trunk = match.Stage.Trunk.Node;
+        var rest = trunk.LocalPosition;
         Throw(game, match);
         Throw(game, match, toBounce: true);
+        // Only a restart shudders the target, so that the player sees the stage start again.
+        Assert.Equal(stuck == 0, trunk.LocalPosition != rest);
         game.Run(1);
 
+        Assert.Equal(rest, trunk.LocalPosition);
         Assert.Equal(knivesLeft, match._firstPlayerConfig.CurrentKnifeAmount);
         Assert.Equal(stuck, match.Stage.Trunk.Node.AllBelow<Knife>().Count());
         Assert.Equal($"{stuck}", match._firstPlayerConfig.HitTrunkKnifeCountText!.Text);

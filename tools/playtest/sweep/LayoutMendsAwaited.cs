@@ -13,7 +13,6 @@ public static class LayoutMendsAwaited
         [1331] = [LayoutRule.TooSmall], // Old television
         [1334] = [LayoutRule.SlowArt], // Muddy paws
         [1351] = [LayoutRule.CutByEdge, LayoutRule.TooSmall], // Up, up, kitty
-        [1501] = [LayoutRule.CutByEdge, LayoutRule.UnderHud], // Odd socks
         [1502] = [LayoutRule.SlowArt], // Shoe cupboard
         [1503] = [LayoutRule.SlowArt], // Stubborn screw
         [1505] = [LayoutRule.SlowArt], // Seventy slices

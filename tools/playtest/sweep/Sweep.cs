@@ -49,7 +49,7 @@ public static class Sweep
     {
         var rules = RulesOf(level);
         var limits = game.Hand.Limits;
-        game.Hand.Limits = HandWaivers.LimitsFor(level);
+        game.Hand.Limits = HandLimit.All;
         try
         {
             SolutionOf(level).Play(game.Hand, rules);

@@ -9,7 +9,7 @@ public partial class KnifeMatch : Component
     public required UiGroup _knifeIconCanvasGroup;
     public required ParticleEmitter _collideVFX, _cutHitPiecesVFX;
     public Sound _throwAudioClip = Sounds.Throw, _hitAudioClip = Sounds.Chop, _collideAudioClip = Sounds.PutMetal;
-    public Sound _cutAudioClip = Sounds.Slice, _finishAudioClip = Sounds.Correct;
+    public Sound _cutAudioClip = Sounds.Slice, _finishAudioClip = Sounds.Correct, _startOverAudioClip = Sounds.Wrong;
 
     /// <summary>Raised when there is nothing more to throw for.</summary>
     public Callbacks OnOver { get; } = [];
@@ -38,6 +38,15 @@ public partial class KnifeMatch : Component
         return !HasPlayer2;
     }
 
+    /// <summary>A stage that starts again says so: the target shudders and a sound of refusal plays.</summary>
+    private void StartOver(Trunk trunk)
+    {
+        SetTaps(false);
+        Level.PlaySoundOneShot(_startOverAudioClip);
+        Haptics.Play(HapticPattern.Failure);
+        trunk.Node.ShakePosition(0.12f, 0.45f, vibrato: 16);
+    }
+
     public void Fruit_OnCut(Fruit fruit)
     {
         Level.PlaySoundOneShot(_cutAudioClip, 0.5f);
@@ -50,7 +59,7 @@ public partial class KnifeMatch : Component
             player.TapController.OnTap.Add(() => TapController_OnTap(player));
         foreach (var (trunk, _, _) in _stageConfigList)
         {
-            trunk.OnStartResetAll.Add(() => SetTaps(false));
+            trunk.OnStartResetAll.Add(() => StartOver(trunk));
             trunk.OnEndResetAll.Add(Trunk_OnEndResetAll);
             trunk.OnTakeDamage.Add(Trunk_OnTakeDamage);
             trunk.OnChangeLayer.Add(() => Level.PlaySoundOneShot(_finishAudioClip));

@@ -3,6 +3,8 @@ using Dellamy.Game.Level9;
 namespace Quorrel.Levels.TouchGames;
 
 [Level(1501, "Odd socks")]
+[BreaksLayout(LayoutRule.CutByEdge, "The top line starts above the screen and is lowered into view once the others are full.", "sock-1")]
+[BreaksLayout(LayoutRule.UnderHud, "The top line's lower edge shows below the bar until the lines are lowered to it.", "sock-1")]
 public sealed class SockLineScene : LevelScene
 {
     private const int Pairs = 12;
