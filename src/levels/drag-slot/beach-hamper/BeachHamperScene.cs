@@ -23,17 +23,17 @@ public sealed class BeachHamperScene : PackingScene
         (Action Pick, Action Drop) sandal = (level.PlaySandalPickSound, level.PlaySandalDropSound);
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
-        Pack("shirt", at: (1.75f, -3.9f), place: (-1.45f, 1.1f), cloth);
-        var (shorts, shortsPlace) = Pack("shorts", at: (-0.75f, -1.9f), place: (0.13f, 1.2f), cloth);
-        Pack("hat", at: (1.84f, -1.85f), place: (-0.05f, -1.15f), cloth);
-        Pack("umbrella", at: (-2.05f, -2.95f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
-        Pack("left-sandal", at: (0.6f, -1.8f), place: (-1.92f, -1.27f), sandal);
-        Pack("right-sandal", at: (-1.1f, -4.1f), place: (-1.22f, -1.27f), sandal);
-        Pack("map", at: (0.1f, -4.15f), place: (1.15f, -1.28f), paper);
-        Pack("passport", at: (0.5f, -3), place: (1.1f, -0.02f), paper);
-        Pack("camera", at: (-0.75f, -3.05f), place: (-1.6f, -0.15f), tech);
-        Pack("phone", at: (-1.95f, -4.25f), place: (1.27f, 1.25f), tech);
-        Pack("sunglasses", at: (1.75f, -2.85f), place: (-0.15f, 0.02f), tech);
+        Pack("shirt", at: (1.7f, -1.95f), place: (-1.45f, 1.1f), cloth);
+        var (shorts, shortsPlace) = Pack("shorts", at: (-1.1f, -1.95f), place: (0.13f, 1.2f), cloth);
+        Pack("hat", at: (0.3f, -1.95f), place: (-0.05f, -1.15f), cloth);
+        Pack("umbrella", at: (-1.95f, -2.95f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
+        Pack("left-sandal", at: (2.15f, -3.05f), place: (-1.92f, -1.27f), sandal);
+        Pack("right-sandal", at: (0.9f, -4.1f), place: (-1.22f, -1.27f), sandal);
+        Pack("map", at: (-0.2f, -4.1f), place: (1.15f, -1.28f), paper);
+        Pack("passport", at: (0, -3.05f), place: (1.1f, -0.02f), paper);
+        Pack("camera", at: (-1.15f, -3.05f), place: (-1.6f, -0.15f), tech);
+        Pack("phone", at: (-1.35f, -4.1f), place: (1.27f, 1.25f), tech);
+        Pack("sunglasses", at: (1.1f, -3.05f), place: (-0.15f, 0.02f), tech);
 
         // The shorts' place is clear of the dozing cat.
         ShowMove(shorts, shortsPlace);
