@@ -25,6 +25,9 @@ public sealed class GuideHand : Component
         }
     }
 
+    /// <summary>Each node of the path is tapped in turn, as when two things are picked to go together.</summary>
+    public bool TapsEach { get; init; }
+
     /// <summary>Seconds from one node of the path to the next; short for a flick.</summary>
     public float StrokeSeconds { get; set; } = 0.8f;
 
@@ -52,6 +55,8 @@ public sealed class GuideHand : Component
 
     /// <summary>Under a camera with perspective a node's depth moves it on the screen, so the hand goes to it in depth too.</summary>
     private static bool IsDeep => Camera.MainOrNull is { FieldOfView: not null };
+
+    private Vec3 Goal(Node stop) => IsDeep ? stop.Position : stop.XY.WithZ(Node.Position.Z);
 
     private void Stand(Node stop)
     {
@@ -85,7 +90,19 @@ public sealed class GuideHand : Component
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
             foreach (var stop in path.Skip(1))
-                yield return Node.MoveTo(IsDeep ? stop.Position : stop.XY.WithZ(Node.Position.Z), StrokeSeconds).Ease(Ease.InOutSine);
+            {
+                if (TapsEach)
+                {
+                    hand.Sprite = Art.Get("hands/point");
+                    yield return Node.MoveTo(Goal(stop), StrokeSeconds).Ease(Ease.InOutSine);
+                    hand.Sprite = Art.Get("hands/point-pressed");
+                    yield return pause;
+                }
+                else
+                {
+                    yield return Node.MoveTo(Goal(stop), StrokeSeconds).Ease(Ease.InOutSine);
+                }
+            }
             hand.Sprite = Art.Get("hands/point");
             yield return pause;
             yield return hand.FadeTo(0, 0.2f);
