@@ -32,6 +32,24 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void Taps_in_turn_lift_the_finger_between_things_and_press_on_each()
+    {
+        bench.Thing.Active = true;
+        var picture = bench.Taps.Node.Get<SpriteRenderer>();
+        List<(Vec2 At, bool Pressed)> seen = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Run(1 / 60f);
+            seen.Add((bench.Taps.Node.XY, picture.Sprite!.Name.EndsWith("pressed", StringComparison.Ordinal)));
+        }
+
+        Assert.Contains((bench.Thing.XY, true), seen);
+        Assert.Contains((bench.Place.XY, true), seen);
+        // On its way from the one to the other the finger is up.
+        Assert.DoesNotContain(seen, look => look.Pressed && look.At != bench.Thing.XY && look.At != bench.Place.XY);
+    }
+
+    [Fact]
     public void The_hand_leaves_when_the_level_ends_untouched_so_the_end_card_pictures_none()
     {
         bench.Thing.Active = true;
@@ -44,7 +62,8 @@ public sealed class GuideHandTests : IDisposable
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!;
-        public GuideHand Guide = null!;
+        public GuideHand Guide = null!, Taps = null!;
+        public Node Place = null!;
         public LevelBase Rules = null!;
 
         protected override void Build()
@@ -52,8 +71,9 @@ public sealed class GuideHandTests : IDisposable
             Stage(Backdrops.Table);
             Rules = Root.Add(new LevelBase());
             Thing = Sprite("food/apple", at: (-1.5f, -2)).Hidden().Node;
-            var place = Point(1.5f, 1);
-            Guide = ShowMove(() => Thing.Active ? [Thing, place] : []);
+            Place = Point(1.5f, 1);
+            Guide = ShowMove(() => Thing.Active ? [Thing, Place] : []);
+            Taps = ShowTaps(() => Thing.Active ? [Thing, Place] : []);
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed class GuideHand : Component
     /// </summary>
     public Func<Node[]>? FindPath { get; init; }
 
+    /// <summary>Each node of the path is tapped in turn, as when two things are picked to go together.</summary>
+    public bool TapsEach { get; init; }
+
     /// <summary>Seconds from one node of the path to the next; short for a flick.</summary>
     public float StrokeSeconds { get; set; } = 0.8f;
 
@@ -53,7 +56,19 @@ public sealed class GuideHand : Component
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
             foreach (var stop in path.Skip(1))
-                yield return Node.MoveTo(stop.XY, StrokeSeconds).Ease(Ease.InOutSine);
+            {
+                if (TapsEach)
+                {
+                    hand.Sprite = Art.Get("hands/point");
+                    yield return Node.MoveTo(stop.XY, StrokeSeconds).Ease(Ease.InOutSine);
+                    hand.Sprite = Art.Get("hands/point-pressed");
+                    yield return pause;
+                }
+                else
+                {
+                    yield return Node.MoveTo(stop.XY, StrokeSeconds).Ease(Ease.InOutSine);
+                }
+            }
             hand.Sprite = Art.Get("hands/point");
             yield return pause;
             yield return hand.FadeTo(0, 0.2f);
