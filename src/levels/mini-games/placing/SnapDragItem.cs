@@ -36,11 +36,12 @@ public abstract class SnapDragItem : PimEventTriggerMonoBehavior
     /// <summary>Whether it lies strictly within reach of a place, measured in x and y.</summary>
     protected bool IsWithin(Node place, float dropDistance) => Vec2.Distance(Node.XY, place.XY) < dropDistance;
 
-    /// <summary>A sound and a medium buzz, the answer to every pick and drop.</summary>
-    protected static void Answer(Sound? clip)
+    /// <summary>A medium buzz and, if there is one, a sound: the answer to every pick and drop.</summary>
+    protected static void Answer(Sound? clip = null)
     {
         Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(clip);
+        if (clip is not null)
+            AudioManager.PlaySFX(clip);
     }
 
     private sealed class LayerCounters

@@ -1,0 +1,35 @@
+namespace Quorrel.Levels.MiniGames;
+
+public class PlacingRuleTests
+{
+    [Fact]
+    public void An_egg_piece_snaps_only_within_reach_of_its_own_place_and_is_carried_no_lower_than_the_floor()
+    {
+        using var game = Open<LevelFireEgg>(2700, out var level);
+        var (piece, other) = (level.eggPartsController[0], level.eggPartsController[1]);
+
+        game.Hand.Drag(piece, to: piece.placeholder.XY + (0.4f, 0), exact: true);
+        game.Run(0.3f);
+        Assert.False(piece.item.IsCorrect);
+        Assert.Equal(0.4f, piece.Node.X - piece.placeholder.X, 0.02f);
+
+        game.Hand.Drag(piece, to: piece.placeholder.XY + (0.3f, 0), exact: true);
+        game.Run(0.3f);
+        Assert.True(piece.item.IsCorrect);
+        Assert.Equal(piece.placeholder.XY, piece.Node.XY);
+
+        game.Hand.Press(other);
+        game.Hand.MoveTo((other.Node.X, -4.6f));
+        Assert.Equal(-3.8f, other.Node.Y, 0.01f);
+        game.Hand.Release();
+    }
+
+    private static GameSession Open<T>(int number, out T level) where T : Component
+    {
+        var game = new GameSession();
+        game.Open(LevelCatalogue.Find(number)!);
+        level = Scenes.Find<T>()!;
+        game.Run(0.2f);
+        return game;
+    }
+}
