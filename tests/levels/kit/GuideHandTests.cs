@@ -15,7 +15,7 @@ public sealed class GuideHandTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_found_move_waits_for_its_thing_then_is_mimed_on_it_until_the_first_touch()
+    public void A_found_move_waits_for_its_thing_then_is_mimed_on_it_until_the_first_touch_which_shows_the_next_pointer()
     {
         var picture = bench.Guide.Node.Get<SpriteRenderer>();
         game.Run(3);
@@ -25,10 +25,12 @@ public sealed class GuideHandTests : IDisposable
         game.Run(0.35f);
         Assert.Equal(1, picture.Alpha);
         Assert.Equal(bench.Thing.XY, bench.Guide.Node.XY);
+        Assert.False(bench.Next.Active);
 
         game.Hand.Tap((2, -3));
         game.Run(0.1f);
         Assert.False(bench.Guide.Node.IsAlive());
+        Assert.True(bench.Next.Active);
     }
 
     [Fact]
@@ -61,7 +63,7 @@ public sealed class GuideHandTests : IDisposable
 
     private sealed class Bench : LevelScene
     {
-        public Node Thing = null!;
+        public Node Thing = null!, Next = null!;
         public GuideHand Guide = null!, Taps = null!;
         public Node Place = null!;
         public LevelBase Rules = null!;
@@ -74,6 +76,8 @@ public sealed class GuideHandTests : IDisposable
             Place = Point(1.5f, 1);
             Guide = ShowMove(() => Thing.Active ? [Thing, Place] : []);
             Taps = ShowTaps(() => Thing.Active ? [Thing, Place] : []);
+            Next = Sprite("hands/point", at: (0, -3)).Node;
+            Guide.Then = Next;
         }
     }
 }

@@ -64,6 +64,9 @@ public sealed class SashimiScene : LevelScene
 
         var act = Root.Add(new LvSashimiActCatchFish
         {
+            _phaseId = 1,
+            _stepIdFirstCatch = 1,
+            _stepId = 2,
             _capyController = capy,
             _boat = boat,
             _fishSpawner = Spawner(),
