@@ -54,10 +54,21 @@ public sealed class CookingTour : ScreenTour
         Hand.Tap(Aim.OnScreen((540, 300)));
         Shot("cooking-level", after: 1.5f);
         Hand.Click("Hint");
+        Shot("cooking-hint-locked", after: 0.8f);
+        Hand.Click("Use a hint");
         Shot("cooking-hint", after: 0.8f);
         Hand.Click("Next hint");
         Shot("cooking-hint-next", after: 0.8f);
         Hand.Click(Scenes.Find<UIHintCooking>()!._btnsClose[0].Node);
+        store.SetCurrencyAmount(CookCurrencies.Gold, 2000);
+        Hand.Click("Recipe");
+        Shot("cooking-recipe", after: 1.5f);
+        Hand.Click("Use a hint");
+        Shot("cooking-recipe-shown", after: 1);
+        Hand.Click(Scenes.Find<UIHintTextRecipe>()!._btnsClose[0].Node);
+        Hand.Click("Skip");
+        Shot("cooking-skip");
+        Hand.Click(Scenes.Find<UIPopupConfirmUseSkip>()!._btnsClose[0].Node);
         store.SetCurrencyAmount(CookCurrencies.FocusTime, 0);
         Hand.Click("Focus time");
         Shot("cooking-focus-time");
@@ -71,8 +82,20 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-win", after: 4.5f);
         Hand.Click("Next");
         WaitForDish();
-        LevelBase.instance.LoseGame(isAllowSaveMe: false);
+        Shot("cooking-details", after: 1.5f);
+        Hand.Click("Play");
+        LevelBase.instance.SetTimeRemained(0);
+        Shot("cooking-save-me", after: 2);
+        Hand.Click("Give up");
         Shot("cooking-lose", after: 4);
+        store.SetInt(EconomySystemManager.KEY_DURATION_UNLIMITED_HEART, 0);
+        store.SetCurrencyAmount(CookCurrencies.Heart, 0);
+        Hand.Click("Retry");
+        Shot("cooking-more-lives", after: 1);
+        Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
+        store.SetCurrencyAmount(CookCurrencies.Heart, 5);
+        // The end screen's buttons answer once in three seconds.
+        Game.Run(3);
 
         SetDefaultLanguageCooking.Select(Locale.All[7].Index);
         Hand.Click("Retry");
@@ -80,6 +103,11 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Pause");
         Shot("cooking-pause-ja");
         Hand.Click(Scenes.Find<UIPauseMenuCooking>()!._btnsClose[0].Node);
+        Hand.Tap(Aim.OnScreen((540, 300)));
+        Game.Run(1.5f);
+        Hand.Click("Recipe");
+        Shot("cooking-recipe-ja", after: 1.5f);
+        Hand.Click(Scenes.Find<UIHintTextRecipe>()!._btnsClose[0].Node);
         LevelBase.instance.WinGame();
         Shot("cooking-win-ja", after: 4.5f);
         SetDefaultLanguageCooking.Select(Locale.English.Index);

@@ -4,7 +4,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 /// Shapes are dragged from a row of slots onto a grid, and full rows and columns clear. In layout mode each puzzle starts
 /// from a stored layout and is solved when the grid is empty; in score mode the run goes on until no offered shape fits.
 /// </summary>
-public sealed class LevelZevezUduvi : BrantleLevelBase
+public sealed class LevelZevezUduvi : BrantleLevelBase, IScoredLevel
 {
     private const float ClearPause = 0.15f, SolvedSoundDelay = 0.25f, NextSetupDelay = 0.5f, EndDelay = 0.5f;
 
@@ -34,6 +34,7 @@ public sealed class LevelZevezUduvi : BrantleLevelBase
 
     public BlockPuzzleBoard Board { get; private set; } = null!;
     public int Score => _score;
+    public int CurrentScore => _score;
     public int CurrentGridDataIndex => _currentGridDataIndex;
     public bool IsInputBlocked => _inputBlockerGO.Active;
 
@@ -56,11 +57,11 @@ public sealed class LevelZevezUduvi : BrantleLevelBase
     public void AddPoints(int points)
     {
         _score += points;
-        _scoreText?.Bind("BlockScore", _score);
+        _scoreText?.Bind("GameScore", _score);
         if (_score <= _highScore)
             return;
         _highScore = _score;
-        _highScoreText?.Bind("BlockHigh", _highScore);
+        _highScoreText?.Bind("GameHigh", _highScore);
     }
 
     public void RefreshButton_OnClick() => _blockShapeStorage.GenerateBlockShapes(false, false);
@@ -94,9 +95,9 @@ public sealed class LevelZevezUduvi : BrantleLevelBase
         if (isSpecialLevel)
         {
             _score = 0;
-            _scoreText?.Bind("BlockScore", 0);
+            _scoreText?.Bind("GameScore", 0);
             _highScore = LoadHighScore();
-            _highScoreText?.Bind("BlockHigh", _highScore);
+            _highScoreText?.Bind("GameHigh", _highScore);
             (_keepCombo, _currentCombo) = (false, 0);
         }
         Board.ClearLists();
