@@ -122,4 +122,114 @@ public sealed class InLevelPopupTests
         Assert.Equal(!opens, hint.IsGroupUnlocked(0));
         Assert.Equal(!opens && mode == IngameSysConfig.HintMode.SINGLE_RWADS_UNLOCK_ALL, hint.IsGroupUnlocked(1));
     }
+
+    /// <summary>The first dish's recipe, once it is written out; it has one phase of two steps.</summary>
+    private static UIHintTextRecipe OpenRecipe(TestWorld world)
+    {
+        Hud.ShowRecipe();
+        world.Run(1.5f);
+        var recipe = Hud._popupRecipe!;
+        Assert.True(recipe.IsDoneSetUp && recipe.IsShowing);
+        return recipe;
+    }
+
+    private static UIHintTextRecipeItemStep.State[] States(UIHintTextRecipe recipe) =>
+        [.. recipe.Phases.SelectMany(phase => phase.steps).Select(step => step.CurrentState)];
+
+    [Fact]
+    public void The_recipe_offers_its_hidden_steps_a_few_at_a_time_and_ticks_the_steps_done_in_play_at_the_next_opening()
+    {
+        using var world = Boot();
+        Host.IngameConfig.numHintStep = 1;
+        Play(world, 0);
+        SetGold(Host.IngameConfig.hintTxtPrice);
+        SystemStore.SetCurrencyAmount(CookCurrencies.HintTxt, 0);
+        var recipe = OpenRecipe(world);
+        Assert.Equal([2], recipe.Phases.Select(phase => phase.steps.Count));
+        Assert.Equal([(1, 1)], recipe.nextStepToUnlock);
+        Assert.Equal(CookingLevelSO.FromCatalogue(LevelCatalogue.Find(FirstDish)!).GetLocalizedPhaseStep(1, 1), recipe.Phases[0].steps[0].Text);
+
+        recipe.OnClickUnlockGroupByGold();
+        world.Run(1);
+        Assert.Equal(0, Gold);
+        Assert.Equal([UIHintTextRecipeItemStep.State.Revealed, UIHintTextRecipeItemStep.State.HiddenUnreached], States(recipe));
+        Assert.Equal([(1, 2)], recipe.nextStepToUnlock);
+        // Too little gold reveals nothing.
+        recipe.OnClickUnlockGroupByGold();
+        Assert.Equal(UIHintTextRecipeItemStep.State.HiddenUnreached, States(recipe)[1]);
+
+        recipe.Hide();
+        world.Run(1);
+        LevelBase.instance.SetDonePhaseAndStep(1, 2);
+        Assert.Equal(UIHintTextRecipeItemStep.State.HiddenUnreached, States(recipe)[1]);
+        OpenRecipe(world);
+        Assert.Equal([UIHintTextRecipeItemStep.State.Revealed, UIHintTextRecipeItemStep.State.Passed], States(recipe));
+        Assert.Empty(recipe.nextStepToUnlock);
+        Assert.False(recipe._sectionButtons.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(1, UIHintTextRecipeItemStep.State.Revealed)]
+    [InlineData(0, UIHintTextRecipeItemStep.State.HiddenUnreached)]
+    public void A_dish_won_before_shows_its_whole_recipe_only_when_the_setting_says_so(int reveal, UIHintTextRecipeItemStep.State state)
+    {
+        using var world = Boot();
+        Host.IngameConfig.revealHintTxtPassedLv = reveal;
+        Play(world, 0);
+        Win(world);
+        Play(world, 0);
+        var recipe = OpenRecipe(world);
+        Assert.All(States(recipe), shown => Assert.Equal(state, shown));
+        Assert.Equal(reveal == 0, recipe._sectionButtons.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(true, false, UILevelDetailsCooking.VisualMode.Chill, UILevelDetailsCooking.VisualMode.Normal)]
+    [InlineData(true, true, UILevelDetailsCooking.VisualMode.Chill, UILevelDetailsCooking.VisualMode.Chill)]
+    [InlineData(true, false, UILevelDetailsCooking.VisualMode.Locked, UILevelDetailsCooking.VisualMode.Normal)]
+    [InlineData(false, false, UILevelDetailsCooking.VisualMode.Normal, UILevelDetailsCooking.VisualMode.Locked)]
+    [InlineData(false, false, UILevelDetailsCooking.VisualMode.Chill, UILevelDetailsCooking.VisualMode.Locked)]
+    public void A_dish_shows_at_leisure_only_once_won_and_locked_exactly_while_it_is_locked(
+        bool unlocked, bool won, UILevelDetailsCooking.VisualMode asked, UILevelDetailsCooking.VisualMode shown)
+    {
+        using var world = Boot();
+        Levels.UnlockLevel(Main.Id, "0");
+        if (won)
+            Levels.RecordWinLevel(Main.Id, "1", 2);
+        else if (unlocked)
+            Levels.UnlockLevel(Main.Id, "1");
+        var details = UILevelDetailsCooking.Add(UiCanvas.Overlay("Popups"));
+        var load = details.SetData(null!, Main, 1);
+        world.RunUntil(() => load.IsCompleted);
+        Assert.Equal(shown, details.ApplyModeRule(asked));
+    }
+
+    [Fact]
+    public void A_locked_dish_is_unlocked_once_for_its_gold_price_and_its_pages_stop_at_the_campaign_ends()
+    {
+        using var world = Boot(dishes: 3);
+        Levels.UnlockLevel(Main.Id, "0");
+        var details = UILevelDetailsCooking.Add(UiCanvas.Overlay("Popups"));
+        var load = details.SetData(null!, Main, 1);
+        world.RunUntil(() => load.IsCompleted);
+        details.Show();
+        world.Run(1);
+        Assert.Equal((false, true), (details._btnPlay.Node.Active, details._btnUnlockGold.Node.Active));
+
+        var price = Host.IngameConfig.unlockLvPrice;
+        SetGold(price * 2);
+        details._btnUnlockGold.Clicked.Invoke();
+        details._btnUnlockGold.Clicked.Invoke();
+        world.Run(1);
+        Assert.Equal(price, Gold);
+        Assert.True(Levels.IsLevelUnlocked(Main.Id, 1));
+        Assert.Equal((true, false), (details._btnPlay.Node.Active, details._btnUnlockGold.Node.Active));
+
+        details.GoToNextRecipe();
+        world.Run(1);
+        details.GoToNextRecipe();
+        world.Run(1);
+        Assert.Equal((2, false), (details.LevelIndexInSequence, details._btnNextRecipe.Interactable));
+        Assert.Equal(UILevelDetailsCooking.VisualMode.Locked, details.Mode);
+    }
 }

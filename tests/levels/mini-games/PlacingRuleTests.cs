@@ -24,6 +24,27 @@ public class PlacingRuleTests
         game.Hand.Release();
     }
 
+    [Fact]
+    public void A_number_tile_stays_only_in_a_blank_that_needs_its_number_and_is_still_empty()
+    {
+        using var game = Open<LvCrossMath>(2702, out var level);
+        var blank = level.emptyCells[0];
+        var wrong = level.controllCells.First(tile => tile.value != blank.needValue);
+        var (right, twin) = (level.controllCells.Where(tile => tile.value == blank.needValue).ToArray() is [var a, var b] ? (a, b) : default);
+
+        game.Hand.Drag(wrong, to: blank);
+        game.Run(0.4f);
+        Assert.Equal(wrong.GetInitPos(), wrong.Node.XY);
+
+        game.Hand.Drag(right, to: blank);
+        game.Run(0.4f);
+        Assert.True(blank.IsCorrect);
+        game.Hand.Drag(twin, to: blank);
+        game.Run(0.4f);
+        Assert.Equal(twin.GetInitPos(), twin.Node.XY);
+        Assert.False(level.isEndingGame);
+    }
+
     private static GameSession Open<T>(int number, out T level) where T : Component
     {
         var game = new GameSession();

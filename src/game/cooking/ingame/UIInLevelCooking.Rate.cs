@@ -54,10 +54,12 @@ public sealed partial class UIInLevelCooking
         {
             Log.Exception(error, "Rate config");
         }
-        _lvShowRate = [.. _popupRateConfig.lvShow.Split(',')
-            .Select(piece => int.TryParse(piece.Trim(), CultureInfo.InvariantCulture, out var level) ? level : (int?)null)
-            .OfType<int>()];
+        _lvShowRate = ParseLvShow(_popupRateConfig.lvShow);
     }
+
+    /// <summary>The level indexes of a comma-separated list, in order, without the pieces that are not numbers.</summary>
+    public static int[] ParseLvShow(string lvShow) =>
+        [.. lvShow.Split(',').Select(piece => int.TryParse(piece.Trim(), CultureInfo.InvariantCulture, out var level) ? level : (int?)null).OfType<int>()];
 
     public sealed class PopupRateConfig
     {

@@ -18,6 +18,8 @@ public sealed class SpookySuitcaseScene : PackingScene
         var top = Sprite("suitcase-top", at: (0, -2.3f), order: CaseOrder + 1, parent: open);
         var shut = Sprite("suitcase-shut", at: (0, 1.45f), order: ShutOrder);
         var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
+        // Knocks on the bulging lid open it.
+        ShowMove(lid.Node);
         var smoke = ParticlePresets.Puff("#E4D8F7");
         (smoke.Area, smoke.Bursts) = ((4.6f, 3.6f), [30]);
 
@@ -108,7 +110,7 @@ public sealed class SpookySuitcaseScene : PackingScene
     {
         "candy-orange" => (-0.45f, -1.9f),
         "candy-violet" => (2.0f, -4.3f),
-        _ => (-2.15f, -4.4f),
+        _ => (1.1f, -1.5f),
     };
 
     private HalloweenSpider Spider(Vec2 at, Node parent)

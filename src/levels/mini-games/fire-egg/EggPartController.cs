@@ -3,7 +3,7 @@ namespace Alvenor;
 /// <summary>Drags a piece of the egg. It straightens and swells in the hand, and snaps onto its own place.</summary>
 public sealed class EggPartController : SnapDragItem
 {
-    private const float Floor = -3.8f, SettleTime = 0.15f;
+    private const float SettleTime = 0.15f;
 
     public required EggPart item;
     public required Node placeholder;
@@ -18,6 +18,10 @@ public sealed class EggPartController : SnapDragItem
 
     public Callbacks OnCheckWin { get; } = [];
 
+    protected override float FloorY => -3.8f;
+
+    protected override bool IsLocked => IsBlocked;
+
     protected override int FirstLayer => 25;
 
     private Node Piece => item.Node;
@@ -31,12 +35,6 @@ public sealed class EggPartController : SnapDragItem
         spriteRenderer.SortingOrder = RaiseLayer();
         Piece.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
         Piece.ScaleTo(sizeIncrease, SettleTime).Ease(Ease.OutBounce);
-    }
-
-    public override void MouseDrag(PointerEvent eventData)
-    {
-        if (!IsBlocked)
-            Follow(Floor);
     }
 
     public override void MouseUp(PointerEvent eventData)

@@ -9,6 +9,12 @@ public abstract class SnapDragItem : PimEventTriggerMonoBehavior
 {
     protected Vec3 mOffset;
 
+    /// <summary>The lowest that it is carried, in world units.</summary>
+    protected abstract float FloorY { get; }
+
+    /// <summary>Its own block flag, the only gate on its touches.</summary>
+    protected abstract bool IsLocked { get; }
+
     /// <summary>Where the order of the latest picked item of this kind starts.</summary>
     protected abstract int FirstLayer { get; }
 
@@ -25,9 +31,16 @@ public abstract class SnapDragItem : PimEventTriggerMonoBehavior
     /// <summary>Keeps the point under the finger, optionally lifted away from it.</summary>
     protected void Grip(Vec3 lift = default) => mOffset = lift + (Node.Position - GetMouseWorldPos());
 
-    /// <summary>Follows the finger, within the screen's sides and top and no lower than the floor; the depth stays.</summary>
-    protected void Follow(float floorY)
+    public override void MouseDrag(PointerEvent eventData)
     {
+        if (!IsLocked)
+            Follow();
+    }
+
+    /// <summary>Follows the finger, within the screen's sides and top and no lower than the floor; the depth stays.</summary>
+    protected void Follow()
+    {
+        var floorY = FloorY;
         var view = Camera.Main.View;
         var goal = GetMouseWorldPos() + mOffset;
         Node.XY = (Math.Clamp(goal.X, view.Left, view.Right), Math.Clamp(goal.Y, floorY, MathF.Max(floorY, view.Top)));
