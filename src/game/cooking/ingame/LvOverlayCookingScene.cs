@@ -187,7 +187,8 @@ public static class LvOverlayCookingScene
                 return inset.AddSwitch(row.Item1, Place.Right(-120));
             }).ToArray();
             var fps = panel.AddInset(Place.Top(0, -670, 780, 136));
-            fps.AddHeading("CookingFrameRate", Place.Fill(left: 40, right: 360), Align.Left);
+            // One line, smaller when the language needs more room.
+            fps.AddLabel("", Place.Fill(left: 40, right: 360), TextStyles.Heading with { Wrap = false, Align = Align.Left }).Bind("CookingFrameRate");
             var group = fps.Node.Add<ToggleGroup>();
             var rates = new[] { 30, 60, 120 }.Select((rate, i) =>
             {

@@ -5,7 +5,7 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
 {
     private const float GrowTime = 0.15f, SettleTime = 0.1f, Faint = 0.1f;
 
-    /// <summary>A drop within this many times its own squared reach of a mark of another size was meant for that mark.</summary>
+    /// <summary>A drop within this many times its own squared reach of a mark that does not take it was meant for that mark.</summary>
     private const float NearMarkShare = 4;
 
     public required int placementSize;
@@ -67,8 +67,8 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
             .Find(place => DistanceToInSqr(place) < MainLevel.config.dropDistanceOffset);
         if (placement is null)
         {
-            // Let go on the mark of another size: it is turned down, and falls back to the heap.
-            if (MainLevel.FreePlaces.Any(place => DistanceToInSqr(place) < MainLevel.config.dropDistanceOffset * NearMarkShare))
+            // Let go on a mark of another size, or on one that is taken: it is turned down, and falls back to the heap.
+            if (Scenes.All<ItemPlacement74>().Any(place => DistanceToInSqr(place) < MainLevel.config.dropDistanceOffset * NearMarkShare))
                 Refusal.Play(Node, isGoingBack: true);
             Fall();
         }

@@ -40,9 +40,6 @@ public sealed class Level74 : XarLevelBase
     public List<ItemPlacement74> GetPlacementItems(int size) =>
         itemPlacements.TryGetValue(size, out var places) ? places : itemPlacements[size] = [];
 
-    /// <summary>Every place still free, of any size.</summary>
-    public IEnumerable<ItemPlacement74> FreePlaces => itemPlacements.Values.SelectMany(places => places);
-
     public void AddPlacementItem(ItemPlacement74 place) => GetPlacementItems(place.Size).Add(place);
 
     public void RemovePlacementItem(ItemPlacement74 place) => GetPlacementItems(place.Size).Remove(place);
