@@ -63,7 +63,7 @@ public sealed class SpookySuitcaseScene : PackingScene
         (Action Pick, Action Drop) sweet = (level.PlaySandalPickSound, level.PlaySandalDropSound);
         Pack("witch-hat", at: (-1.45f, -2.2f), place: (-0.85f, 1.25f), cloth);
         Pack("spell-book", at: (1.55f, -3.35f), place: (-0.85f, -0.45f), paper);
-        Pack("potion-green", at: (-0.2f, -4.3f), place: (0.35f, 1.1f), glass);
+        Pack("potion-green", at: (-0.6f, -4.25f), place: (0.35f, 1.1f), glass);
         Pack("potion-pink", at: (2.1f, -2.25f), place: (1.15f, 1.1f), glass);
         var broom = Pack("broom", at: (0.15f, -2.85f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), angle: 80);
         level._overlapSlotDraggables.Add(broom);
