@@ -166,4 +166,29 @@ public sealed class InLevelFlowTests
     }
 
     private static void Click(Button button) => button.Clicked.Invoke();
+
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(50, 60)]
+    [InlineData(104, 60)]
+    [InlineData(110, 120)]
+    public void A_stored_frame_rate_chooses_the_nearest_of_the_three(int stored, int chosen) =>
+        Assert.Equal(chosen, UIPauseMenuCooking.RoundFps(stored));
+
+    [Fact]
+    public void The_save_me_of_hearts_promises_the_hearts_that_the_configuration_gives()
+    {
+        using var world = Boot();
+        Host.IngameConfig.saveMeAdsNumHeart = 4;
+        Play(world, 0);
+        var saveMe = UISaveMeCookingRecoverHeart.Add(UiCanvas.Overlay("Popups"));
+        saveMe.SetUp(Host, Hud);
+        var (saved, failed) = (0, 0);
+        saveMe.Show(() => saved++, () => failed++);
+        world.Run(2);
+        Assert.Equal("+4", saveMe._txtCountHeartRecover.Text);
+        saveMe._btnGiveUp.Clicked.Invoke();
+        saveMe._btnGiveUp.Clicked.Invoke();
+        Assert.Equal((0, 1), (saved, failed));
+    }
 }

@@ -164,6 +164,38 @@ public class CookingDishTests
         Assert.Equal((1f, LevelPlayState.Playing), (GameTime.Scale, level.PlayState));
     }
 
+    [Fact]
+    public void The_recipe_shows_its_steps_for_a_hint_and_ticks_those_done_and_a_skip_bought_in_the_pause_menu_wins_the_dish()
+    {
+        using var game = AtHomePastFreeHearts();
+        game.Hand.Click("Dish 1");
+        WaitForDish(game, 901);
+        var store = CookingSystemDataManager.Instance;
+        store.SetCurrencyAmount(CookCurrencies.HintTxt, 1);
+        var level = (LevelBase)Host.LevelBase!;
+        game.Hand.Tap(Scenes.Find<Brimwell.Levels.HarvestableRootItem>()!._forwardMouseEvent);
+
+        game.Hand.Click("Recipe");
+        game.Run(1.5f);
+        var recipe = Scenes.Find<UIHintTextRecipe>()!;
+        Assert.True(recipe.IsShowing && level.BlockPlayerInteractModifiers.Value);
+        game.Hand.Click("Use a hint");
+        game.Run(1);
+        Assert.Equal(0, store.GetCurrencyAmount(CookCurrencies.HintTxt));
+        Assert.All(recipe.Phases[0].steps, step => Assert.Equal(UIHintTextRecipeItemStep.State.Revealed, step.CurrentState));
+        game.Hand.Click(recipe._btnsClose[0].Node);
+        game.Run(0.8f);
+        Assert.False(level.BlockPlayerInteractModifiers.Value);
+
+        store.SetCurrencyAmount(CookCurrencies.Gold, Host.IngameConfig.skipPrice);
+        game.Hand.Click("Pause");
+        game.Hand.Click("Skip");
+        game.Hand.Click("Pay gold");
+        game.RunUntil(() => Scenes.Find<UIWinGameCooking>() is { IsShowing: true }, what: "the skip wins the dish");
+        Assert.True(level.IsSkip);
+        Assert.True(CookingLevelsDataManager.Instance.IsLevelWinned(CookingSODatabase.MainCampaignId, 0));
+    }
+
     /// <summary>At the cooking home, past the first hours' unlimited hearts, so that a dish stakes one.</summary>
     private static GameSession AtHomePastFreeHearts()
     {

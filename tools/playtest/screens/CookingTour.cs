@@ -35,6 +35,7 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-no-hearts-bar", after: 0.5f);
         Hand.Click("Dish 1");
         Shot("cooking-no-hearts", after: 0.5f);
+        Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
 
         var prompt = UIRateGameCooking.Add(Scenes.Find<UIHomeCooking>()!);
         prompt.Show(isForceRate: false, starTargetCanReview: 4, onClose: null);
@@ -80,10 +81,13 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Keep cooking");
         LevelBase.instance.WinGame();
         Shot("cooking-win", after: 4.5f);
+        // The next dish's details, in a language of another script.
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
         Hand.Click("Next");
         WaitForDish();
-        Shot("cooking-details", after: 1.5f);
+        Shot("cooking-details-ja", after: 1.5f);
         Hand.Click("Play");
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
         LevelBase.instance.SetTimeRemained(0);
         Shot("cooking-save-me", after: 2);
         Hand.Click("Give up");
@@ -108,6 +112,15 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Recipe");
         Shot("cooking-recipe-ja", after: 1.5f);
         Hand.Click(Scenes.Find<UIHintTextRecipe>()!._btnsClose[0].Node);
+        Hand.Click("Hint");
+        Shot("cooking-hint-locked-ja", after: 0.8f);
+        Hand.Click(Scenes.Find<UIHintCooking>()!._btnsClose[0].Node);
+        Hand.Click("Skip");
+        Shot("cooking-skip-ja");
+        Hand.Click(Scenes.Find<UIPopupConfirmUseSkip>()!._btnsClose[0].Node);
+        Scenes.Find<UIInLevelCooking>()!.ShowPopupMoreLive();
+        Shot("cooking-more-lives-ja");
+        Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
         LevelBase.instance.WinGame();
         Shot("cooking-win-ja", after: 4.5f);
         SetDefaultLanguageCooking.Select(Locale.English.Index);

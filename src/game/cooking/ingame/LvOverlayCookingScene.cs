@@ -33,7 +33,7 @@ public static class LvOverlayCookingScene
             _vfxCompleteHintStep = buttons.Node.Add(ParticlePresets.Sparkle()),
             _popUpSettingInGame = AddPauseMenu(popups),
             _popupConfirmQuit = AddQuitConfirmation(popups),
-            _popUpSaveMe = AddSaveMe(popups),
+            _popUpSaveMe = UISaveMeCooking.Add(popups),
             _popupHint = AddHint(popups),
             _popupRecipe = UIHintTextRecipe.Add(popups),
             _popupConfirmUseSkip = AddSkipConfirmation(popups),
@@ -187,7 +187,8 @@ public static class LvOverlayCookingScene
                 return inset.AddSwitch(row.Item1, Place.Right(-120));
             }).ToArray();
             var fps = panel.AddInset(Place.Top(0, -670, 780, 136));
-            fps.AddHeading("CookingFrameRate", Place.Fill(left: 40, right: 360), Align.Left);
+            // One line, smaller when the language needs more room.
+            fps.AddLabel("", Place.Fill(left: 40, right: 360), TextStyles.Heading with { Wrap = false, Align = Align.Left }).Bind("CookingFrameRate");
             var group = fps.Node.Add<ToggleGroup>();
             var rates = new[] { 30, 60, 120 }.Select((rate, i) =>
             {
@@ -242,37 +243,6 @@ public static class LvOverlayCookingScene
             };
         });
         return confirm;
-    }
-
-    private static UISaveMeCooking AddSaveMe(UiRect popups)
-    {
-        var (saveMe, _) = CookingPopupLayout.Add(popups, "Save me", "CookingSaveMeTitle", 1000, (anim, panel, close) =>
-        {
-            panel.AddIcon(Icons.MoreTime, Place.Top(-150, -250, 170, 170));
-            var seconds = panel.AddNumber("", Place.Top(110, -250, 300, 140), 110);
-            var pay = panel.AddRect("Pay", Place.Top(0, -500, 860, 160));
-            var video = pay.AddVideoButton("Watch", "CookingSaveMeVideo", Place.Center(-205, 0, 360, 140));
-            var gold = pay.AddPriceButton("Pay gold", 0, Place.Center(205, 0, 360, 140), currency: Icons.Coin);
-            var giveUp = panel.AddRect("Give up", Place.Bottom(0, 140, 860, 160));
-            var no = giveUp.AddTextButton("Give up", "CookingSaveMeGiveUp", Place.Center(0, 0, 440, 140), hue: Hue.Red);
-            // The cross gives up too, so that the level always hears an answer.
-            close.Clicked.Bind(() => no.Clicked.Invoke());
-            return new UISaveMeCooking
-            {
-                _animOpenClose = anim,
-                _mainPanel = panel,
-                _sectionSaveMe = pay,
-                _sectionGiveUp = giveUp,
-                _animConfig = new() { colorTxtGoldEnough = gold.Caption.Color, colorTxtGoldNotEnough = Palette.Red },
-                _btnSaveMeByAds = video,
-                _btnSaveMeByGold = gold,
-                _btnGiveUp = no,
-                _txtGoldRequired = gold.Caption,
-                _txtCountSecondAdded = seconds,
-                sfxSaveMe = Sounds.SaveMe,
-            };
-        }, hue: Hue.Orange);
-        return saveMe;
     }
 
     private static UIHintCooking AddHint(UiRect popups)
