@@ -26,11 +26,16 @@ public sealed partial class Hand
         Wait(Beat);
     }
 
-    /// <summary>Picks something up and lets go when its origin is on the target, a few pixels out unless <paramref name="exact"/>.</summary>
-    public void Drag(Aim what, Aim to, float speed = UsualSpeed, bool exact = false)
+    /// <summary>
+    /// Picks something up and lets go when its origin is on the target, a few pixels out unless <paramref name="exact"/>. A
+    /// <paramref name="hint"/> is marked just before letting go.
+    /// </summary>
+    public void Drag(Aim what, Aim to, float speed = UsualSpeed, bool exact = false, bool hint = false)
     {
         Press(what);
         Carry(what, to, speed, exact);
+        if (hint)
+            MarkHint();
         Release();
         Wait(Beat);
     }
