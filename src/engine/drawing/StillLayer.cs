@@ -14,8 +14,9 @@ namespace Quorrel.Engine;
 /// </summary>
 internal sealed class StillLayer
 {
-    // A third of a second: what moves now and then is not drawn into the pixels again at every step.
-    private const int SettleFrames = 20;
+    // A sixth of a second: what moves now and then is not drawn into the pixels again at every step, and a scene that
+    // opens still is drawn as pixels soon after.
+    private const int SettleFrames = 10;
 
     // Pixels that stand for a single picture cost as much to draw as the picture.
     private const int Fewest = 2;

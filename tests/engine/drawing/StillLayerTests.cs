@@ -7,7 +7,7 @@ public class StillLayerTests
     private const int Width = 108;
 
     [Fact]
-    public void The_still_bottom_is_kept_but_not_what_moves_nor_anything_above_what_it_cannot_keep()
+    public void The_still_bottom_is_kept_but_not_what_moves_and_a_rope_leaves_what_lies_beside_it_kept()
     {
         using var stage = new Stage();
         var (_, _, cushion) = Room();
@@ -16,11 +16,11 @@ public class StillLayerTests
         Stage.Show(Sprite.Disc, 0.3f, (2, 2)).SortingOrder = 5;
 
         Settle(stage, every: () => cushion.Node.X += 0.01f);
-        Assert.Equal(2, Renderer.StillCovered);
+        Assert.Equal(3, Renderer.StillCovered);
         AssertAsDrawnAfresh();
 
         Settle(stage);
-        Assert.Equal(3, Renderer.StillCovered);
+        Assert.Equal(4, Renderer.StillCovered);
         AssertAsDrawnAfresh();
     }
 
