@@ -44,6 +44,14 @@ public class SweepFailureTests
         Sweep.Play(early with { EndsEarly = true }, seed: 1);
     }
 
+    [Fact]
+    public void A_score_run_that_ends_by_itself_is_held_to_the_score_of_its_solution()
+    {
+        Sweep.Play(new LevelEntry(95, "Run", typeof(RunScene)) { EndsEarly = true }, seed: 1);
+
+        Assert.Contains("won by waiting", Assert.Throws<PlaytestException>(() => Sweep.Play(new LevelEntry(95, "Run", typeof(RunScene)) { EndsEarly = true, Variant = 1 }, seed: 1)).Message);
+    }
+
     public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen, Covered }
 
     private sealed class FlawedScene : LevelScene
@@ -57,6 +65,41 @@ public class SweepFailureTests
             var level = Root.Add(new LevelBase());
             if ((Flaw)Variant is Flaw.WinsByItself or Flaw.WinsAfterEleven)
                 Tween.After(level, (Flaw)Variant == Flaw.WinsByItself ? 3 : 11, level.WinGame);
+        }
+    }
+
+    /// <summary>Apples to tap for points until the time is up; its second form keeps no score.</summary>
+    private sealed class RunScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            Touchable("food/apple").Node.Add(new Point());
+            var run = Root.Add(Variant == 0 ? new Run() : new LevelBase());
+            Tween.After(run, 4, run.WinGame);
+        }
+    }
+
+    private sealed class Run : LevelBase, IScoredLevel
+    {
+        public int CurrentScore { get; set; }
+    }
+
+    private sealed class Point : Component
+    {
+        protected override void OnPointerPressed()
+        {
+            if (LevelBase.instance is Run run)
+                run.CurrentScore++;
+        }
+    }
+
+    private sealed class RunSolution : Solution<RunScene, LevelBase>
+    {
+        protected override void Play(Hand hand, LevelBase level)
+        {
+            hand.Tap(Named("apple"));
+            hand.Tap(Named("apple"));
         }
     }
 

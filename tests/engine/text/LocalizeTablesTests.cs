@@ -6,9 +6,11 @@ public sealed partial class LocalizeTablesTests
 {
     private static readonly string[] Header = ["key", "en", "ar", "zh", "fr", "de", "id", "it", "ja", "ko", "pt", "ru", "es", "th", "vi"];
 
-    private static string Folder => Content.PathOf("strings/Localize");
+    private static string Folder => Content.PathOf("strings");
 
-    public static TheoryData<string> Tables => [.. Directory.GetFiles(Folder, "*.tsv").Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
+    /// <summary>Every file of every table, such as "Localize/hud.tsv".</summary>
+    public static TheoryData<string> Tables => [.. Directory.GetFiles(Folder, "*.tsv", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
 
     [Theory]
     [MemberData(nameof(Tables))]

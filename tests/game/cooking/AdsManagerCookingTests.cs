@@ -6,7 +6,7 @@ public class AdsManagerCookingTests
 {
     private static AdsManagerCooking Ads => AdsManagerCooking.Instance;
 
-    private static (TestWorld World, ScriptedAds Networks) Boot(int rewardCode, bool isTester = false)
+    private static (TestWorld World, ScriptedAds Networks) Boot(int rewardCode, bool isTester = false, int appOpenCode = 0)
     {
         var world = new TestWorld();
         var networks = new ScriptedAds();
@@ -15,7 +15,7 @@ public class AdsManagerCookingTests
         services.Settings = new ServiceSettings { DirectRewardedUnit = "direct-rewarded" };
         Storage.Root.File("cooking/remote-config.json").Write(GameJson.Write(new Dictionary<string, string>
         {
-            ["ads_network_config"] = $$"""{"reward":{{rewardCode}},"inters":2,"mrec":2}""",
+            ["ads_network_config"] = $$"""{"reward":{{rewardCode}},"inters":2,"mrec":2,"adsAOAConfigs":[{"aoaPos":1,"net":{{appOpenCode}}}]}""",
             ["ads_mrec_config"] = """{"mrecExcludes":"EndGame,,Hint,Nothing,12"}""",
         }));
         Device.IsTester = isTester;
@@ -89,6 +89,18 @@ public class AdsManagerCookingTests
         world.Run(3.5f);
         Ads.ShowAOA(AOAPosCooking.AppOpen, null, reasons.Add);
         Assert.Equal([AOAFailReason.ConfigDisabled, AOAFailReason.Blocked, AOAFailReason.ConfigDisabled], reasons);
+    }
+
+    [Fact]
+    public void AnAppOpenAdOfTheInterstitialKindThatCannotShowReportsItSoThatTheLoadingGoesOn()
+    {
+        var (world, _) = Boot(rewardCode: 2, appOpenCode: 3);
+        using var __ = world;
+        var (closed, reasons) = (0, new List<AOAFailReason>());
+        Ads.ShowAOA(AOAPosCooking.AppOpen, () => closed++, reasons.Add);
+        Assert.Equal(0, closed);
+        Assert.Equal([AOAFailReason.LoadFailed], reasons);
+        Assert.False(Ads.IsAOAShowing);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public class CookingDishTests
         game.Hand.Click("Next");
         WaitForDish(game, 902);
         Assert.Equal((hearts - 1, 1), (Economy.GetHeartAmount(), Host.GetHeartAmount()));
+        game.Hand.Click("Play");
         // One hop starts the clock, which then runs out.
         game.Hand.Tap(Aim.OnScreen((540, 520)));
         game.RunUntil(() => Scenes.Find<UISaveMeCooking>() is { IsShowing: true }, seconds: 150, what: "the clock runs out");
@@ -104,45 +105,95 @@ public class CookingDishTests
     }
 
     [Fact]
-    public void The_hint_button_opens_the_dish_hint_pictures_over_a_held_level_whose_pages_turn_by_arrow_and_swipe()
+    public void The_hint_button_opens_the_dish_hint_pictures_locked_until_bought_over_a_held_level_whose_pages_turn_by_arrow_and_swipe()
     {
         using var game = AtHomePastFreeHearts();
+        var store = CookingSystemDataManager.Instance;
         game.Hand.Click("Dish 1");
         WaitForDish(game, 901);
         var level = (LevelBase)Host.LevelBase!;
         var pages = level.GetHintGroups();
         Assert.Equal([1, 1, 1], pages.Select(group => group.Count));
 
+        store.ChangeCurrencyAmount(CookCurrencies.Gold, Host.IngameConfig.hintImgPrice - store.GetCurrencyAmount(CookCurrencies.Gold));
+        // The buttons come in once the dish is under way.
+        game.Hand.Tap(Aim.OnScreen((540, 520)));
         game.Hand.Click("Hint");
         var hint = Scenes.Find<UIHintCooking>()!;
         game.Run(0.8f);
         Assert.True(hint.IsShowing);
         Assert.True(level.BlockPlayerInteractModifiers.Value);
         Assert.Equal(0, GameTime.Scale);
-        Assert.Equal(pages[0][0], hint._imgHint.Sprite);
-        Assert.False(hint._btnPrev.Interactable);
+        Assert.True(hint._panelLocked.Node.IsActiveInScene && !hint._imgHint.Node.IsActiveInScene);
 
-        Aim picture = hint._imgHint.Node;
+        // The first page with the hint that a new cook is given, the second with gold.
+        Assert.Equal(1, store.GetCurrencyAmount(CookCurrencies.HintImg));
+        game.Hand.Click("Use a hint");
+        game.Run(0.8f);
+        Assert.Equal((pages[0][0], 1f, false), (hint._imgHint.Sprite, hint._imgHint.Alpha, hint._panelLocked.Node.IsActiveInScene));
+        Assert.False(hint._btnPrev.Interactable);
+        game.Hand.Click("Next hint");
+        game.Hand.Click("Unlock the hint");
+        game.Run(0.8f);
+        Assert.Equal((0, 0), (store.GetCurrencyAmount(CookCurrencies.HintImg), store.GetCurrencyAmount(CookCurrencies.Gold)));
+        Assert.Equal((pages[1][0], 1f), (hint._imgHint.Sprite, hint._imgHint.Alpha));
+
+        Aim frame = hint.swipeDetectUI.Node;
         var turns = new (Action Turn, int Page)[]
         {
-            (() => game.Hand.Click("Next hint"), 1),
-            (() => game.Hand.Swipe(picture, Vec2.Left * 2), 2),
-            (() => game.Hand.Swipe(picture, Vec2.Right * 2), 1),
+            (() => game.Hand.Swipe(frame, Vec2.Left * 2), 2),
+            (() => game.Hand.Swipe(frame, Vec2.Right * 2), 1),
             (() => game.Hand.Click("Previous hint"), 0),
+            (() => game.Hand.Click("Next hint"), 1),
         };
         foreach (var (turn, page) in turns)
         {
             turn();
             game.Run(0.8f);
-            Assert.Equal((page, pages[page][0], 1f), (hint.SelectedGroupIndex, hint._imgHint.Sprite, hint._imgHint.Alpha));
+            // Only the bought pages show their pictures; the other shows its lock.
+            Assert.Equal((page, page < 2, page == 2), (hint.SelectedGroupIndex, hint._imgHint.Node.IsActiveInScene, hint._panelLocked.Node.IsActiveInScene));
             Assert.Equal((page > 0, page < pages.Count - 1), (hint._btnPrev.Interactable, hint._btnNext.Interactable));
         }
+        // Pages bought inside the popup cost no star.
+        Assert.Equal(3, level.RewardedStars);
 
         game.Hand.Click(hint._btnsClose[0].Node);
         game.Run(0.8f);
         Assert.False(hint.IsShowing);
         Assert.False(level.BlockPlayerInteractModifiers.Value);
         Assert.Equal((1f, LevelPlayState.Playing), (GameTime.Scale, level.PlayState));
+    }
+
+    [Fact]
+    public void The_recipe_shows_its_steps_for_a_hint_and_ticks_those_done_and_a_skip_bought_in_the_pause_menu_wins_the_dish()
+    {
+        using var game = AtHomePastFreeHearts();
+        game.Hand.Click("Dish 1");
+        WaitForDish(game, 901);
+        var store = CookingSystemDataManager.Instance;
+        store.SetCurrencyAmount(CookCurrencies.HintTxt, 1);
+        var level = (LevelBase)Host.LevelBase!;
+        game.Hand.Tap(Scenes.Find<Brimwell.Levels.HarvestableRootItem>()!._forwardMouseEvent);
+
+        game.Hand.Click("Recipe");
+        game.Run(1.5f);
+        var recipe = Scenes.Find<UIHintTextRecipe>()!;
+        Assert.True(recipe.IsShowing && level.BlockPlayerInteractModifiers.Value);
+        game.Hand.Click("Use a hint");
+        game.Run(1);
+        Assert.Equal(0, store.GetCurrencyAmount(CookCurrencies.HintTxt));
+        Assert.All(recipe.Phases[0].steps, step => Assert.Equal(UIHintTextRecipeItemStep.State.Revealed, step.CurrentState));
+        game.Hand.Click(recipe._btnsClose[0].Node);
+        game.Run(0.8f);
+        Assert.False(level.BlockPlayerInteractModifiers.Value);
+
+        store.SetCurrencyAmount(CookCurrencies.Gold, Host.IngameConfig.skipPrice);
+        game.Hand.Click("Pause");
+        game.Hand.Click("Skip");
+        game.Hand.Click("Pay gold");
+        game.RunUntil(() => Scenes.Find<UIWinGameCooking>() is { IsShowing: true }, what: "the skip wins the dish");
+        Assert.True(level.IsSkip);
+        Assert.True(CookingLevelsDataManager.Instance.IsLevelWinned(CookingSODatabase.MainCampaignId, 0));
     }
 
     /// <summary>At the cooking home, past the first hours' unlimited hearts, so that a dish stakes one.</summary>

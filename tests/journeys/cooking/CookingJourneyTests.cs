@@ -40,7 +40,12 @@ public class CookingJourneyTests
         var gold = Gold;
 
         game.Hand.Click("Next");
+        // The next dish shows itself before it is played, and waits for the player.
         var second = WaitForDish(game, 1);
+        game.RunUntil(() => Hand.Button("Play") is not null, what: "the next dish's details show");
+        Assert.True(LevelPlayControlCooking.Instance.LevelBase!.BlockPlayerInteractModifiers.Value);
+        game.Hand.Click("Play");
+        game.RunUntil(() => !LevelPlayControlCooking.Instance.LevelBase!.BlockPlayerInteractModifiers.Value, what: "the details let the dish go");
         Assert.Equal(4, SystemStore.GetCurrencyAmount(CookCurrencies.Heart));
         LoseByTheClock(game, second);
         // As a player lets the screen settle before choosing.

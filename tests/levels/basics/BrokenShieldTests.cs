@@ -39,6 +39,20 @@ public sealed class BrokenShieldTests
         Assert.InRange(piece.Node.Y, 3, 3.9f);
     }
 
+    [Fact]
+    public void APieceLetGoOnAnothersPlaceIsTurnedDown()
+    {
+        using var game = Open();
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        var pieces = Scenes.All<Level21Piece>().Where(piece => piece.Node.Name != Level21.FixedPiece).ToList();
+
+        game.Hand.Drag(pieces[0], to: pieces[1].originPos);
+        game.Run(0.5f);
+        Assert.Equal(1, refusals);
+        Assert.False(pieces[0].isTrueEarly);
+    }
+
     private static GameSession Open()
     {
         var game = new GameSession();

@@ -53,6 +53,29 @@ public class MatchStickTests
     }
 
     [Fact]
+    public void A_match_let_go_on_a_place_that_is_taken_goes_home_and_says_so()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(Scene)!);
+        var (hand, manager) = (game.Hand, Scenes.Find<MatchStickLevelManager>()!);
+        hand.WaitUntil(() => !manager.isChangingStage, 10);
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        List<PartMatchNumber> lit = [.. manager.m_MatchHolders.SelectMany(group => group).SelectMany(holder => holder.placeHolder).Where(match => match.Node.Active && match.Node.Parent!.Active)];
+        var (moved, taken) = (lit[0], lit.First(match => Vec2.Distance(match.Node.XY, lit[0].Node.XY) > 1));
+        var home = moved.Node.XY;
+
+        hand.Press(moved);
+        hand.Carry(moved, to: taken.Node.Parent!);
+        hand.Release();
+        hand.Wait(0.5f);
+
+        Assert.Equal(1, refusals);
+        Assert.True(moved.Node.Active);
+        Assert.Equal(home, moved.Node.XY);
+    }
+
+    [Fact]
     public void Matches_stay_put_while_a_solved_stage_gives_way_to_the_next()
     {
         using var game = new GameSession();

@@ -25,16 +25,39 @@ public class KnifeTests
 
         var trunk = match.Stage.Trunk.Node;
         var rest = trunk.LocalPosition;
+        // The stage's first start is no restart.
+        Assert.False(match._startOverSign!.Node.Active);
         Throw(game, match);
         Throw(game, match, toBounce: true);
-        // Only a restart shudders the target, so that the player sees the stage start again.
+        // Only a restart shudders the target and says why, so that the player sees the stage start again.
         Assert.Equal(stuck == 0, trunk.LocalPosition != rest);
-        game.Run(1);
+        Assert.Equal(stuck == 0, match._startOverSign.Node.Active);
+        if (stuck == 0)
+            Assert.Equal("It bounced off! Once more", match._startOverText!.Text);
+        game.Run(2);
 
         Assert.Equal(rest, trunk.LocalPosition);
         Assert.Equal(knivesLeft, match._firstPlayerConfig.CurrentKnifeAmount);
         Assert.Equal(stuck, match.Stage.Trunk.Node.AllBelow<Knife>().Count());
         Assert.Equal($"{stuck}", match._firstPlayerConfig.HitTrunkKnifeCountText!.Text);
+    }
+
+    [Fact]
+    public void A_tap_while_a_stage_starts_again_throws_nothing_but_is_answered()
+    {
+        using var game = new GameSession();
+        var match = Open(game, 1745);
+        var player = match._firstPlayerConfig;
+        Throw(game, match);
+        Throw(game, match, toBounce: true);
+        var thrown = player.KnifeSpawner.GetSpawnedKnife();
+
+        game.Hand.Tap((0.7f, -3.4f), thenWait: 0.05f);
+
+        Assert.Same(thrown, player.KnifeSpawner.GetSpawnedKnife());
+        Assert.Contains(player.KnifeIconList, icon => icon.Node.IsTweening);
+        game.Run(1);
+        Assert.Equal(6, player.CurrentKnifeAmount);
     }
 
     [Fact]

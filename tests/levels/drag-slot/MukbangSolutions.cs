@@ -31,10 +31,13 @@ public sealed class DinnerSolution : Solution<DinnerScene, Level84_2>
         hand.WaitUntil(() => face.ClipName == MukbangFace.PlaceDish);
         hand.WaitUntil(() => face.ClipName == MukbangFace.Idle || face.Current() is { IsComplete: true });
         hand.Wait(0.2f);
-        hand.MarkHint();
+        var isHinted = false;
         while (!level.isEndingGame)
         {
             hand.Press(table);
+            if (!isHinted)
+                hand.MarkHint();
+            isHinted = true;
             hand.Wait(0.1f);
             hand.WaitUntil(() => face.Current() is { IsComplete: true } || level.isEndingGame, seconds: 8);
             hand.Release();

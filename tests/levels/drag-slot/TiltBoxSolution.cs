@@ -9,7 +9,8 @@ public sealed class TiltBoxSolution : Solution<TiltBoxScene, Level263>
     {
         var middle = Screen.Size / 2;
         var holes = All<EventTriggerZone>().Select(zone => zone.Node).ToList();
-        var isHinted = false;
+        // The arrow keys tilt it too; the hint shows one held down, and the box leaning that way.
+        hand.PressKey(Key.Down, 0.4f, hint: true);
         hand.Press(Aim.OnScreen(middle));
         hand.Repeat(() =>
         {
@@ -18,9 +19,6 @@ public sealed class TiltBoxSolution : Solution<TiltBoxScene, Level263>
             var way = (hole.Position - ball.Node.Position).XY - ball.Rb.Velocity.XY * Braking;
             hand.MoveTo(Aim.OnScreen(middle + way.Normalized * Reach * Maths.Clamp(way.Length, 0.4f, 1)), 2500);
             hand.WaitFrames(3);
-            if (!isHinted)
-                hand.MarkHint();
-            isHinted = true;
         }, () => level._tiltBox.BallList.All(ball => !ball.Collider.Enabled), 60, "every ball rolls into a hole");
         hand.Release();
     }

@@ -62,6 +62,25 @@ public sealed class TiltBoxTests : IDisposable
         Assert.Equal(0, Rotation.AngleBetween(Rotation.None, level._tiltBox.Node.Rotation), 0.01f);
     }
 
+    [Fact]
+    public void TheKeysByTheBoxMimeTheFirstTiltUntilTheyAreUsedAndThenLightTheOneHeld()
+    {
+        Open(1766);
+        var keys = Scenes.Find<ArrowKeyCaps>()!;
+        Color Look(Vec2 way) => keys.Keys.Single(key => key.Way == way).Cap.Color;
+
+        game.Hand.WaitUntil(() => Look(Vec2.Down) != Color.White, seconds: 2);
+        Assert.Equal(Color.White, Look(Vec2.Right));
+
+        InputQueue.PressKey(Key.Right);
+        game.Hand.Wait(2);
+        Assert.NotEqual(Color.White, Look(Vec2.Right));
+        Assert.All(new[] { Vec2.Left, Vec2.Up, Vec2.Down }, way => Assert.Equal(Color.White, Look(way)));
+        InputQueue.ReleaseKey(Key.Right);
+        game.Hand.Wait(2);
+        Assert.All(keys.Keys, key => Assert.Equal(Color.White, key.Cap.Color));
+    }
+
     private Level263 Open(int number)
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));

@@ -15,7 +15,7 @@ public sealed class GuideHandTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_found_move_waits_for_its_thing_then_is_mimed_on_it_until_the_first_touch()
+    public void A_found_move_waits_for_its_thing_then_is_mimed_on_it_until_the_first_touch_which_shows_the_next_pointer()
     {
         var picture = bench.Guide.Node.Get<SpriteRenderer>();
         game.Run(3);
@@ -25,10 +25,30 @@ public sealed class GuideHandTests : IDisposable
         game.Run(0.35f);
         Assert.Equal(1, picture.Alpha);
         Assert.Equal(bench.Thing.XY, bench.Guide.Node.XY);
+        Assert.False(bench.Next.Active);
 
         game.Hand.Tap((2, -3));
         game.Run(0.1f);
         Assert.False(bench.Guide.Node.IsAlive());
+        Assert.True(bench.Next.Active);
+    }
+
+    [Fact]
+    public void Taps_in_turn_lift_the_finger_between_things_and_press_on_each()
+    {
+        bench.Thing.Active = true;
+        var picture = bench.Taps.Node.Get<SpriteRenderer>();
+        List<(Vec2 At, bool Pressed)> seen = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Run(1 / 60f);
+            seen.Add((bench.Taps.Node.XY, picture.Sprite!.Name.EndsWith("pressed", StringComparison.Ordinal)));
+        }
+
+        Assert.Contains((bench.Thing.XY, true), seen);
+        Assert.Contains((bench.Place.XY, true), seen);
+        // On its way from the one to the other the finger is up.
+        Assert.DoesNotContain(seen, look => look.Pressed && look.At != bench.Thing.XY && look.At != bench.Place.XY);
     }
 
     [Fact]
@@ -43,8 +63,9 @@ public sealed class GuideHandTests : IDisposable
 
     private sealed class Bench : LevelScene
     {
-        public Node Thing = null!;
-        public GuideHand Guide = null!;
+        public Node Thing = null!, Next = null!;
+        public GuideHand Guide = null!, Taps = null!;
+        public Node Place = null!;
         public LevelBase Rules = null!;
 
         protected override void Build()
@@ -52,8 +73,11 @@ public sealed class GuideHandTests : IDisposable
             Stage(Backdrops.Table);
             Rules = Root.Add(new LevelBase());
             Thing = Sprite("food/apple", at: (-1.5f, -2)).Hidden().Node;
-            var place = Point(1.5f, 1);
-            Guide = ShowMove(() => Thing.Active ? [Thing, place] : []);
+            Place = Point(1.5f, 1);
+            Guide = ShowMove(() => Thing.Active ? [Thing, Place] : []);
+            Taps = ShowTaps(() => Thing.Active ? [Thing, Place] : []);
+            Next = Sprite("hands/point", at: (0, -3)).Node;
+            Guide.Then = Next;
         }
     }
 }

@@ -9,9 +9,7 @@ public sealed class BirthdayBikeSolution : Solution<BirthdayBikeScene, LevelCraf
         hand.Wait(1.5f);
         foreach (var part in All<BikeSnapObject>())
         {
-            hand.Snap(part);
-            if (part.Node.Name is "fork" or "flag")
-                hand.MarkHint();
+            hand.Snap(part, hint: part.Node.Name is "fork" or "flag");
         }
     }
 }

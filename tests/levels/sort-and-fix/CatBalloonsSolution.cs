@@ -31,8 +31,19 @@ public sealed class CatBalloonsSolution : Solution<CatBalloonsScene, LevelSortBa
         {
             if (place == places[3])
                 hand.MarkThumbnail();
-            hand.Snap(place.acceptedBalloons.First(balloon => !balloon.HasSnapToPoint), place);
+            var balloon = place.acceptedBalloons.First(balloon => !balloon.HasSnapToPoint);
+            if (place != places[0])
+            {
+                hand.Snap(balloon, place);
+                continue;
+            }
+            // The first tie is the hint: a balloon held over the mark that takes it.
+            hand.Grab(balloon);
+            hand.Carry(balloon, to: place);
+            hand.MarkHint();
+            hand.Release();
+            hand.WaitUntil(() => balloon.HasSnapToPoint, 1, $"{balloon} ties to {place}");
+            hand.Wait(0.35f);
         }
-        hand.MarkHint();
     }
 }

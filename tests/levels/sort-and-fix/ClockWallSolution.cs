@@ -8,13 +8,14 @@ public sealed class ClockWallSolution : Solution<ClockWallScene, Level74>
     {
         hand.Wait(1);
         var clocks = All<DropItem74>();
+        var hint = true;
         hand.Repeat(HangTopmost, until: () => clocks.TrueForAll(clock => clock.isPlaced));
-        hand.MarkHint();
 
         void HangTopmost()
         {
             var clock = clocks.Where(each => !each.isPlaced).MaxBy(each => each.Node.Y)!;
-            hand.Drag(clock, to: level.GetPlacementItems(clock.placementSize)[0]);
+            hand.Drag(clock, to: level.GetPlacementItems(clock.placementSize)[0], hint: hint);
+            hint = false;
         }
     }
 }

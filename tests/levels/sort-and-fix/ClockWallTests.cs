@@ -5,11 +5,13 @@ namespace Quorrel.Levels.SortAndFix;
 public class ClockWallTests
 {
     [Fact]
-    public void A_clock_falls_from_a_place_of_another_size_and_from_a_taken_one_and_cannot_be_lost()
+    public void A_clock_falls_from_a_place_of_another_size_and_from_a_taken_one_saying_so_and_cannot_be_lost()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1350)!);
         var (level, hand) = (Level74.Instance, game.Hand);
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
         var small = Scenes.All<DropItem74>().Where(clock => clock.placementSize == 2).ToList();
         var place = level.GetPlacementItems(2)[0];
         hand.Wait(1);
@@ -19,6 +21,7 @@ public class ClockWallTests
         hand.Drag(small[2], to: level.GetPlacementItems(0)[0]);
         hand.Drag(small[0], to: (0, -2));
         Assert.Equal([place, null, null], small.Select(clock => clock.placement));
+        Assert.Equal(2, refusals);
         Assert.Equal(place.Node.XY, small[0].Node.XY);
 
         hand.Wait(2);

@@ -9,9 +9,7 @@ public sealed class CombStandSolution : Solution<CombStandScene, LevelSortComb>
     {
         foreach (var (index, comb) in level.comb.Index())
         {
-            hand.Snap(comb);
-            if (index == 0)
-                hand.MarkHint();
+            hand.Snap(comb, hint: index == 0);
             if (index == 2)
                 hand.MarkThumbnail();
         }

@@ -11,8 +11,7 @@ public sealed class FrogPondSolution : Solution<FrogPondScene, LevelCutRope>
         hand.Wait(0.5f);
         var last = berry.Node.X;
         hand.WaitUntil(TurnsOverTheFrog, what: "the berry turns at the end of its swing over the frog");
-        hand.MarkHint();
-        hand.Swipe(knot + (-1, -0.75f), (2, 0));
+        hand.Swipe(knot + (-1, -0.75f), (2, 0), hint: true);
         hand.MarkThumbnail();
         hand.Wait(1.5f);
 

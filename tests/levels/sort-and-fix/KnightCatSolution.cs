@@ -7,12 +7,10 @@ public sealed class KnightCatSolution : Solution<KnightCatScene, LevelIronCat>
     protected override void Play(Hand hand, LevelIronCat level)
     {
         hand.WaitUntilReady(level.snapObjects[^1]);
-        foreach (var part in level.snapObjects.Where(part => part.constraintSnapObject is null))
-            hand.Snap(part);
-        hand.MarkHint();
+        foreach (var (index, part) in level.snapObjects.Where(part => part.constraintSnapObject is null).Index())
+            hand.Snap(part, hint: index == 0);
         hand.MarkThumbnail();
-        foreach (var part in level.snapObjects.Where(part => !part.IsSnap))
-            hand.Snap(part);
-        hand.MarkHint();
+        foreach (var (index, part) in level.snapObjects.Where(part => !part.IsSnap).ToList().Index())
+            hand.Snap(part, hint: index == 0);
     }
 }

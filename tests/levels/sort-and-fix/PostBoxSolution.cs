@@ -10,16 +10,12 @@ public sealed class PostBoxSolution : Solution<PostBoxScene, LevelSortLetter>
         var stamps = All<NSnapObject>().FindAll(item => item.Node.Name.StartsWith("stamp-", StringComparison.Ordinal));
         foreach (var (index, stamp) in stamps.Index())
         {
-            hand.Snap(stamp);
-            if (index == 1)
-                hand.MarkHint();
+            hand.Snap(stamp, hint: index == 0);
         }
         var letters = All<NSnapObject>().FindAll(item => item.Node.Name.StartsWith("letter-", StringComparison.Ordinal));
         foreach (var (index, letter) in letters.Index())
         {
-            hand.Snap(letter);
-            if (index == 1)
-                hand.MarkHint();
+            hand.Snap(letter, hint: index == 0);
             if (index == 3)
                 hand.MarkThumbnail();
         }

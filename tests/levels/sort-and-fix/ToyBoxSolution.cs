@@ -34,10 +34,9 @@ public sealed class ToyBoxSolution : Solution<ToyBoxScene, LevelSortToyBox>
             Pull(hand, drawer);
         hand.MarkHint();
         Sort(hand, level);
-        foreach (var piece in All<MatchedPieceSnapPoint>())
-            hand.Snap(piece.matchedSnapObject!, piece);
+        foreach (var (index, piece) in All<MatchedPieceSnapPoint>().Index())
+            hand.Snap(piece.matchedSnapObject!, piece, hint: index == 0);
         hand.MarkThumbnail();
-        hand.MarkHint();
         foreach (var drawer in level.drawers)
             Pull(hand, drawer);
     }

@@ -9,14 +9,11 @@ public sealed class ValentineTraySolution : Solution<ValentineTrayScene, LevelSo
     {
         foreach (var (index, tray) in level.trays.Index())
         {
-            foreach (var (place, item) in tray.snapPoints.Zip(tray.snapObjectsOrder))
-                hand.Snap(item, place);
-            if (index == 0)
-                hand.MarkHint();
+            foreach (var (step, (place, item)) in tray.snapPoints.Zip(tray.snapObjectsOrder).Index())
+                hand.Snap(item, place, hint: index == 0 && step == 0);
         }
         hand.MarkThumbnail();
-        foreach (var item in level.onTableSnapObjects.ToList())
-            hand.Snap(item);
-        hand.MarkHint();
+        foreach (var (index, item) in level.onTableSnapObjects.ToList().Index())
+            hand.Snap(item, hint: index == 0);
     }
 }

@@ -9,9 +9,7 @@ public sealed class WoodenTownSolution : Solution<WoodenTownScene, LevelWoodSort
     {
         foreach (var piece in All<SnapObjectMultipleSprite>())
             hand.Snap(piece);
-        foreach (var star in level.starSnapObjects.SkipLast(1))
-            hand.Snap(star);
-        hand.MarkHint();
-        hand.Snap(level.starSnapObjects[^1]);
+        foreach (var (index, star) in level.starSnapObjects.Index())
+            hand.Snap(star, hint: index == 0);
     }
 }

@@ -24,9 +24,7 @@ public sealed class BirdsOnLinesSolution : Solution<BirdsOnLinesScene, Level60Co
             // A swap through the sky: the one in the way flies off, the wanted one moves over, and the first is caught.
             var from = points.First(other => level.BirdOn(other) == wanted);
             Carry(sitting, Sky);
-            if (!swapped)
-                hand.MarkHint();
-            Carry(wanted, point.XY);
+            Carry(wanted, point.XY, hint: !swapped);
             hand.Wait(0.4f);
             Carry(sitting, from.XY);
             hand.Wait(0.4f);
@@ -40,12 +38,15 @@ public sealed class BirdsOnLinesSolution : Solution<BirdsOnLinesScene, Level60Co
             Carry(order[0], points[0].XY);
         }
 
-        void Carry(BirdController bird, Vec2 to)
+        // A hint is the finger holding the bird over the perch it belongs on.
+        void Carry(BirdController bird, Vec2 to, bool hint = false)
         {
             var grip = bird.Node.FindChild(Level60Controller.SelectName)!;
             hand.Press(grip);
             var offset = grip.XY - bird.Node.XY;
             hand.MoveTo(to + offset);
+            if (hint)
+                hand.MarkHint();
             hand.Release();
             hand.Wait(0.2f);
         }

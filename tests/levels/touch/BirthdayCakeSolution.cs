@@ -17,8 +17,12 @@ public sealed class BirthdayCakeSolution : Solution<BirthdayCakeScene, Level7>
         hand.Tap(plate);
         hand.WaitUntil(() => !plate.Node.Active);
         hand.Wait(0.4f);
+        // The finger on the matchbox, which opens it.
+        hand.Press(box);
         hand.MarkHint();
-        hand.Tap(box);
+        hand.Wait(0.05f);
+        hand.Release();
+        hand.Wait(0.35f);
         var match = box.fireStick;
         hand.WaitUntil(() => match.boxFireStick.Enabled);
 
@@ -50,12 +54,10 @@ public sealed class BirthdayCakeSolution : Solution<BirthdayCakeScene, Level7>
         {
             var part = parts.First(part => part.slot is null && slot.objectTrues.Contains(part.objectType)
                 && part is not Level7Candle { objectType: ObjectType.CandleMain });
-            hand.Drag(part, to: slot.Node.XY - part.vOffset.XY);
+            hand.Drag(part, to: slot.Node.XY - part.vOffset.XY, hint: slot == level.gobSlotsFruits[0]);
             hand.Wait(0.3f);
             if (part.slot is null)
                 throw new InvalidOperationException($"{part} missed {slot}.");
-            if (slot == level.gobSlotsFruits[0])
-                hand.MarkHint();
         }
 
         hand.MarkThumbnail();

@@ -8,10 +8,9 @@ public sealed class BottleFlipSolution : Solution<BottleFlipScene, Level6>
     {
         var bottle = The<Level6Bottle>();
         hand.WaitUntil(() => level.isGameActive);
-        hand.MarkHint();
         hand.Repeat(() =>
         {
-            hand.Swipe(bottle, by: (0, 1.5f));
+            hand.Swipe(bottle, by: (0, 1.5f), hint: level.timeSwipeBottle == 0);
             hand.Wait(0.5f);
             if (level.timeSwipeBottle == 1)
                 hand.MarkThumbnail();

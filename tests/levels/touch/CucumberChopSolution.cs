@@ -9,7 +9,12 @@ public sealed class CucumberChopSolution : Solution<CucumberChopScene, CucumberM
         hand.WaitUntil(() => level.knife.Node.X > -3.8f);
         ChopUntil(35);
         hand.MarkThumbnail();
+        // The hint is a finger on the cucumber, where a tap chops.
+        hand.Press((0.6f, -6.4f));
         hand.MarkHint();
+        hand.Wait(0.05f);
+        hand.Release();
+        hand.Wait(0.11f);
         ChopUntil(CucumberMove.SlicesToWin);
 
         // Five taps a second, which a quick finger can keep up.

@@ -21,9 +21,7 @@ public sealed class LineEndsSolution : Solution<LineEndsScene, Level65>
             var (socket, plug) = (ends[socketType].Node, ends[plugType].Node);
             var meetX = plug.X + (socket.X - plug.X) * 0.15f;
             var joined = level.joinedEnds;
-            hand.Drag(socket, to: (meetX, MeetY - SocketFace));
-            if (joined == 0)
-                hand.MarkHint();
+            hand.Drag(socket, to: (meetX, MeetY - SocketFace), hint: joined == 0);
             hand.Wait(0.4f);
             if (level.joinedEnds == joined)
                 hand.Drag(plug, to: (meetX, MeetY - Prongs));
@@ -37,8 +35,7 @@ public sealed class LineEndsSolution : Solution<LineEndsScene, Level65>
         hand.Wait(1.5f);
         var shut = Named(Level65LockXanh2A.lockTriggerName);
         var hook = loose.Node.FindBelow<Level65LockXanh2A>()!.Node;
-        hand.MarkHint();
-        hand.Drag(loose, to: shut.XY - (hook.XY - loose.Node.XY));
+        hand.Drag(loose, to: shut.XY - (hook.XY - loose.Node.XY), hint: true);
         hand.WaitUntil(() => loose.isLocked);
         hand.Wait(0.4f);
         hand.Drag(last, to: loose.Node.XY + (0, SocketFace - Prongs));

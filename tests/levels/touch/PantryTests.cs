@@ -8,9 +8,13 @@ public class PantryTests() : TouchLevelTest<Level45>(1543)
     [Fact]
     public void The_chocolate_waits_for_the_rice_box_and_cups_stack_from_the_bottom()
     {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
         var chocolate = Item(CellItem.Chocolate);
         Put(chocolate, Cell(2));
+        Put(Item(CellItem.Milk), Cell(0));
         Assert.Equal(-1, chocolate.cellID);
+        Assert.Equal(2, refusals);
 
         Put(Scenes.FindNode(Level45Cell.KeyItemName)!.Get<Level45Item>(), Cell(0));
         Put(chocolate, Cell(2));

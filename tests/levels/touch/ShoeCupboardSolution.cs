@@ -11,13 +11,11 @@ public sealed class ShoeCupboardSolution : Solution<ShoeCupboardScene, Level80Co
         {
             hand.WaitUntil(() => level.gateStackLoot == floor.Key);
             hand.Wait(0.5f);
-            foreach (var shoe in floor.Where(shoe => shoe.storeInstanceID == Level80Shoe.Loose))
+            foreach (var (index, shoe) in floor.Where(shoe => shoe.storeInstanceID == Level80Shoe.Loose).ToList().Index())
             {
                 var slots = level.gobSlots.Where(slot => slot.slotWeight == floor.Key && slot.align == shoe.align);
-                hand.Drag(shoe, to: slots.ElementAt(shoe.shoeID));
+                hand.Drag(shoe, to: slots.ElementAt(shoe.shoeID), hint: index == 0);
             }
-
-            hand.MarkHint();
         }
     }
 }

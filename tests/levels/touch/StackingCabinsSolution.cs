@@ -13,9 +13,7 @@ public sealed class StackingCabinsSolution : Solution<StackingCabinsScene, Level
             hand.Repeat(() =>
             {
                 // Only the last moment of a flick carries the cabin all the way.
-                hand.Swipe(cabin, by: (0, 3));
-                if (hint)
-                    hand.MarkHint();
+                hand.Swipe(cabin, by: (0, 3), hint: hint);
                 hint = false;
                 hand.Wait(0.35f);
             }, until: () => level.IsLocked(name));

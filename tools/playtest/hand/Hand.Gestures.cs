@@ -26,11 +26,16 @@ public sealed partial class Hand
         Wait(Beat);
     }
 
-    /// <summary>Picks something up and lets go when its origin is on the target, a few pixels out unless <paramref name="exact"/>.</summary>
-    public void Drag(Aim what, Aim to, float speed = UsualSpeed, bool exact = false)
+    /// <summary>
+    /// Picks something up and lets go when its origin is on the target, a few pixels out unless <paramref name="exact"/>. A
+    /// <paramref name="hint"/> is marked just before letting go.
+    /// </summary>
+    public void Drag(Aim what, Aim to, float speed = UsualSpeed, bool exact = false, bool hint = false)
     {
         Press(what);
         Carry(what, to, speed, exact);
+        if (hint)
+            MarkHint();
         Release();
         Wait(Beat);
     }
@@ -51,13 +56,22 @@ public sealed partial class Hand
         Wait(0.1f);
     }
 
-    /// <summary>A flick: the finger leaves the screen while still moving. The distance is in world units.</summary>
-    public void Swipe(Aim from, Vec2 by, float seconds = 0.15f)
+    /// <summary>
+    /// A flick: the finger leaves the screen while still moving. The distance is in world units. A <paramref name="hint"/>
+    /// is marked halfway, so that its picture shows the finger on its way.
+    /// </summary>
+    public void Swipe(Aim from, Vec2 by, float seconds = 0.15f, bool hint = false)
     {
         Press(from);
         var start = Position;
         var end = Camera.Main.WorldToScreen(Camera.Main.ScreenToPlane(start) + by).XY;
-        MoveTo(Aim.OnScreen(end), Vec2.Distance(start, end) / seconds);
+        var speed = Vec2.Distance(start, end) / seconds;
+        if (hint)
+        {
+            MoveTo(Aim.OnScreen(Vec2.Lerp(start, end, 0.5f)), speed);
+            MarkHint();
+        }
+        MoveTo(Aim.OnScreen(end), speed);
         Release();
         Wait(Beat);
     }

@@ -131,10 +131,13 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     public void Nudge(Aim towards, float speed = UsualSpeed) =>
         Put(Vec2.MoveTowards(Position, Screen.Rect.Grown(-1).Clamp(towards.Point), speed * GameTime.RealDelta));
 
-    public void PressKey(Key key, float seconds = 0.05f)
+    /// <param name="hint">Marks the hint just before the key is let go, while what it does still shows.</param>
+    public void PressKey(Key key, float seconds = 0.05f, bool hint = false)
     {
         InputQueue.PressKey(key);
         Wait(seconds);
+        if (hint)
+            MarkHint();
         InputQueue.ReleaseKey(key);
         world.Step();
     }

@@ -29,17 +29,21 @@ public static class StepGestures
             hand.Press(thing);
         }
 
-        /// <summary>Drops an object on a place: by default the first of its own that accepts it.</summary>
-        public void Snap(NSnapObject item, NSnapPoint? to = null)
+        /// <summary>
+        /// Drops an object on a place: by default the first of its own that accepts it. A <paramref name="hint"/> is marked
+        /// with the object held over its place.
+        /// </summary>
+        public void Snap(NSnapObject item, NSnapPoint? to = null, bool hint = false)
         {
             hand.WaitUntil(() => to?.Accepts ?? item.snapToPosition.Any(place => place.Accepts), what: $"a place accepts {item}");
-            Bring(hand, item, to ?? item.snapToPosition.First(place => place.Accepts));
+            Bring(hand, item, to ?? item.snapToPosition.First(place => place.Accepts), hint);
         }
 
-        public void Snap(SnapObject item, SnapPoint? to = null) => Bring(hand, item, to ?? item.snapToPosition.First(place => place.IsFree));
+        public void Snap(SnapObject item, SnapPoint? to = null, bool hint = false) =>
+            Bring(hand, item, to ?? item.snapToPosition.First(place => place.IsFree), hint);
 
-        public void Snap(SnapObjectMultipleSprite item, SnapPoint? to = null) =>
-            Bring(hand, item, to ?? item.snapToPosition.First(place => place.IsFree));
+        public void Snap(SnapObjectMultipleSprite item, SnapPoint? to = null, bool hint = false) =>
+            Bring(hand, item, to ?? item.snapToPosition.First(place => place.IsFree), hint);
 
         /// <summary>Rubs a tool, or with none a finger, over a layer until the range that it is armed with is reached.</summary>
         /// <param name="hint">Marks a hint once the work can be seen.</param>
@@ -77,10 +81,12 @@ public static class StepGestures
         public void WaitForStep(StepByStepLevel level, int step) => hand.WaitUntil(() => level.CurStep >= step, 30, $"step {step} begins");
     }
 
-    private static void Bring(Hand hand, CarriedObject item, Node place)
+    private static void Bring(Hand hand, CarriedObject item, Node place, bool hint)
     {
         hand.Grab(item);
         hand.Carry(item, to: place);
+        if (hint)
+            hand.MarkHint();
         hand.Release();
         hand.WaitUntil(() => item is { IsSnap: true } or NSnapObject { HasSnapToPoint: true }, 1, $"{item} snaps to {place}");
         hand.Wait(0.35f);

@@ -35,6 +35,7 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-no-hearts-bar", after: 0.5f);
         Hand.Click("Dish 1");
         Shot("cooking-no-hearts", after: 0.5f);
+        Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
 
         var prompt = UIRateGameCooking.Add(Scenes.Find<UIHomeCooking>()!);
         prompt.Show(isForceRate: false, starTargetCanReview: 4, onClose: null);
@@ -54,10 +55,21 @@ public sealed class CookingTour : ScreenTour
         Hand.Tap(Aim.OnScreen((540, 300)));
         Shot("cooking-level", after: 1.5f);
         Hand.Click("Hint");
+        Shot("cooking-hint-locked", after: 0.8f);
+        Hand.Click("Use a hint");
         Shot("cooking-hint", after: 0.8f);
         Hand.Click("Next hint");
         Shot("cooking-hint-next", after: 0.8f);
         Hand.Click(Scenes.Find<UIHintCooking>()!._btnsClose[0].Node);
+        store.SetCurrencyAmount(CookCurrencies.Gold, 2000);
+        Hand.Click("Recipe");
+        Shot("cooking-recipe", after: 1.5f);
+        Hand.Click("Use a hint");
+        Shot("cooking-recipe-shown", after: 1);
+        Hand.Click(Scenes.Find<UIHintTextRecipe>()!._btnsClose[0].Node);
+        Hand.Click("Skip");
+        Shot("cooking-skip");
+        Hand.Click(Scenes.Find<UIPopupConfirmUseSkip>()!._btnsClose[0].Node);
         store.SetCurrencyAmount(CookCurrencies.FocusTime, 0);
         Hand.Click("Focus time");
         Shot("cooking-focus-time");
@@ -69,10 +81,25 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Keep cooking");
         LevelBase.instance.WinGame();
         Shot("cooking-win", after: 4.5f);
+        // The next dish's details, in a language of another script.
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
         Hand.Click("Next");
         WaitForDish();
-        LevelBase.instance.LoseGame(isAllowSaveMe: false);
+        Shot("cooking-details-ja", after: 1.5f);
+        Hand.Click("Play");
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        LevelBase.instance.SetTimeRemained(0);
+        Shot("cooking-save-me", after: 2);
+        Hand.Click("Give up");
         Shot("cooking-lose", after: 4);
+        store.SetInt(EconomySystemManager.KEY_DURATION_UNLIMITED_HEART, 0);
+        store.SetCurrencyAmount(CookCurrencies.Heart, 0);
+        Hand.Click("Retry");
+        Shot("cooking-more-lives", after: 1);
+        Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
+        store.SetCurrencyAmount(CookCurrencies.Heart, 5);
+        // The end screen's buttons answer once in three seconds.
+        Game.Run(3);
 
         SetDefaultLanguageCooking.Select(Locale.All[7].Index);
         Hand.Click("Retry");
@@ -80,6 +107,20 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Pause");
         Shot("cooking-pause-ja");
         Hand.Click(Scenes.Find<UIPauseMenuCooking>()!._btnsClose[0].Node);
+        Hand.Tap(Aim.OnScreen((540, 300)));
+        Game.Run(1.5f);
+        Hand.Click("Recipe");
+        Shot("cooking-recipe-ja", after: 1.5f);
+        Hand.Click(Scenes.Find<UIHintTextRecipe>()!._btnsClose[0].Node);
+        Hand.Click("Hint");
+        Shot("cooking-hint-locked-ja", after: 0.8f);
+        Hand.Click(Scenes.Find<UIHintCooking>()!._btnsClose[0].Node);
+        Hand.Click("Skip");
+        Shot("cooking-skip-ja");
+        Hand.Click(Scenes.Find<UIPopupConfirmUseSkip>()!._btnsClose[0].Node);
+        Scenes.Find<UIInLevelCooking>()!.ShowPopupMoreLive();
+        Shot("cooking-more-lives-ja");
+        Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
         LevelBase.instance.WinGame();
         Shot("cooking-win-ja", after: 4.5f);
         SetDefaultLanguageCooking.Select(Locale.English.Index);

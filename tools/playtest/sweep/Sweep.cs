@@ -104,7 +104,7 @@ public static class Sweep
             input.Feed(frame);
             game.Step();
             if (Outcomes.Of(rules) is not Outcome.Open and var outcome)
-                return new(outcome, frame, (rules as LevelPetBase)?.CurrentScore ?? 0);
+                return new(outcome, frame, (rules as IScoredLevel)?.CurrentScore ?? 0);
         }
         return new(Outcome.Open, end, 0);
     }

@@ -34,7 +34,23 @@ public sealed class CookingLevelSO
         _nameId = level.Folder.Split('/')[^1] is { Length: > 0 } folder ? folder : $"{level.Number}",
         _levelId = level.Number,
         _fallbackTitle = level.Title,
+        _numStepsPerPhase = RecipeShape(level.Number),
     };
+
+    /// <summary>The steps of each phase of a dish's written recipe, as many as the recipe table has texts for.</summary>
+    public static int[] RecipeShape(int levelId)
+    {
+        var table = StringTable.Named(CookingGameConstants.LocalizeRecipeTxtTableName);
+        List<int> phases = [];
+        while (table.Find($"TxtHint_{levelId}_{phases.Count + 1}", Locale.English) is not null)
+        {
+            var steps = 0;
+            while (table.Find($"TxtHint_{levelId}_{phases.Count + 1}_{steps + 1}", Locale.English) is not null)
+                steps++;
+            phases.Add(steps);
+        }
+        return [.. phases];
+    }
 
     public static string GetKeyLocalizeRecipeType(RecipeType type) => "RType" + type switch
     {

@@ -24,6 +24,7 @@ public static class HomeCookingScene
         {
             _topBar = topBar,
             _settings = settings,
+            _popupMoreLive = UIPopupMoreLive.Add(popups),
             levelContainer = list.Content,
             objNoLevels = empty.Node,
         });
@@ -36,7 +37,7 @@ public static class HomeCookingScene
         var database = CookingSODatabase.Instance;
         var stars = bar.AddCookStarCounter(Place.Left(320, 0, 260, 84));
         var gold = bar.AddCookCurrencyCounter(Place.Right(-430, 0, 280, 84), database.GoldSO, hasMore: false);
-        var hearts = bar.AddHeartCounter(Place.Right(-150, 0, 260, 84), hasMore: false);
+        var hearts = bar.AddHeartCounter(Place.Right(-150, 0, 260, 84));
         var sections = new[] { settings.Rect, stars.Node.Rect, gold.Node.Rect, hearts.Node.Rect };
         var topBar = bar.Node.Add(new UITopbarHomeCooking
         {

@@ -2,12 +2,13 @@ namespace Quorrel.Cooking;
 
 /// <summary>
 /// The least cooking home: its top bar over a card for each dish of the main campaign. An unlocked dish starts at a
-/// tap, at the cost of a heart; a won one replays for free.
+/// tap, at the cost of a heart; a won one replays for free. Without a heart, the offer of hearts opens instead.
 /// </summary>
-public sealed class UIHomeCooking : Component
+public sealed class UIHomeCooking : Component, ISceneMainUI
 {
     public required UITopbarHomeCooking _topBar;
     public required UIHomeSettingCooking _settings;
+    public required UIPopupMoreLive _popupMoreLive;
     public required UiRect levelContainer;
     public required Node objNoLevels;
 
@@ -29,7 +30,20 @@ public sealed class UIHomeCooking : Component
             CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
             _settings.Show();
         });
+        _topBar.onClickMoreLive.Add(() => ShowPopupMoreLive().RunWithLogException());
         _topBar.ShowImmediate();
+    }
+
+    public Task ShowPopupMoreLive()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        _popupMoreLive._mainUI = this;
+        _popupMoreLive.Show(_ =>
+        {
+            AdsManagerCooking.instance?.HidenMrec();
+            AdsManagerCooking.instance?.ShowBanner(BannerPosCooking.Home);
+        });
+        return Task.CompletedTask;
     }
 
     protected override void OnFirstFrame() => CookingAudioAndHapticManager.PlayMusic(Music.Named("BGM1"));
@@ -55,8 +69,7 @@ public sealed class UIHomeCooking : Component
         var mode = Levels.IsLevelWinned(Main.Id, index) ? PlayingMode.Chill : PlayingMode.Normal;
         if (mode == PlayingMode.Normal && Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
         {
-            var (wait, _) = UIHeartCounter.FormatCooldown(Economy.GetTimeRemainedToRecoverHeart());
-            ToastManagerCooking.Instance.ShowToast(CookingGameConstants.GetFormattedLocalize("CookingNoHearts", wait), 2);
+            ShowPopupMoreLive().RunWithLogException();
             return;
         }
         UIGlobalAnimCooking.instance?.ScreenData.ChangeScreenPlay(mode == PlayingMode.Chill ? "btn_play_chill" : "btn_play");

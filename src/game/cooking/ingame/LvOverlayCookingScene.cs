@@ -16,27 +16,89 @@ public static class LvOverlayCookingScene
         var buttons = canvas.AddRect("Buttons", Place.Fill());
         var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140));
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
-        var hint = buttons.AddIconButton("Hint", Icons.Hint, Place.TopRight(-266, RowY, 140), hue: Hue.Yellow);
-        var hintButton = hint.Node.Add(new UIButtonHUD { mainFrameTransform = hint.Node, button = hint });
         var currencyBar = canvas.AddCurrencyBar();
 
         var popups = UiCanvas.Overlay("Cooking popups", PopupsOrder).AddRect("Popups", Place.Fill());
+        var (skipButton, skipBadge) = AddSkipButton(buttons);
         canvas.Node.Add(new UIInLevelCooking
         {
             buttonPause = pauseButton,
-            buttonHint = hintButton,
+            buttonHint = AddHintButton(buttons),
+            buttonRecipe = AddRecipeButton(buttons),
+            buttonSkip = skipButton,
+            imageNotifyAdsSkip = skipBadge,
             timeCounter = AddClock(buttons),
             notiBonusTime = AddBonusNotice(buttons),
             _currencyBar = currencyBar,
+            _vfxCompleteHintStep = buttons.Node.Add(ParticlePresets.Sparkle()),
             _popUpSettingInGame = AddPauseMenu(popups),
             _popupConfirmQuit = AddQuitConfirmation(popups),
-            _popUpSaveMe = AddSaveMe(popups),
-            _popUpHint = AddHint(popups),
+            _popUpSaveMe = UISaveMeCooking.Add(popups),
+            _popupHint = AddHint(popups),
+            _popupRecipe = UIHintTextRecipe.Add(popups),
+            _popupConfirmUseSkip = AddSkipConfirmation(popups),
             buttonFocusTime = AddFocusTimeButton(buttons),
             _popUpConfirmUseFocusTime = AddFocusTimeConfirmation(popups),
+            _popUpRate = UIRateGameCooking.Add(popups),
+            _popupMoreLive = UIPopupMoreLive.Add(popups),
+            _createPopupDetails = () => UILevelDetailsCooking.Add(popups),
             _popupWin = AddWinScreen(popups),
             _popupLose = AddLoseScreen(popups),
         });
+    }
+
+    private static UIButtonBooster AddHintButton(UiRect buttons)
+    {
+        var hint = buttons.AddIconButton("Hint", Icons.Hint, Place.TopRight(-266, RowY, 140), hue: Hue.Yellow);
+        var price = hint.AddPill(Icons.Coin, "", Place.Bottom(0, -20, 150, 56));
+        var count = hint.AddCountBadge("");
+        return hint.Node.Add(new UIButtonBooster
+        {
+            mainFrameTransform = hint.Node,
+            button = hint,
+            _itemSO = CookingSODatabase.Instance.GetCurrencySOById(CookCurrencies.HintImg)!,
+            _sectionPrice = price.Node.Parent!,
+            _txtPrice = price,
+            _sectionCountItem = count.Node,
+            _txtCountItem = count,
+            _colorPriceEnough = price.Color,
+        });
+    }
+
+    private static UIButtonHUD AddRecipeButton(UiRect buttons)
+    {
+        var recipe = buttons.AddIconButton("Recipe", Icons.ChefHat, Place.TopLeft(266, RowY, 140), hue: Hue.Orange);
+        return recipe.Node.Add(new UIButtonHUD { mainFrameTransform = recipe.Node, button = recipe });
+    }
+
+    private static (UIButtonHUD Button, Node Badge) AddSkipButton(UiRect buttons)
+    {
+        var skip = buttons.AddIconButton("Skip", Icons.Skip, Place.TopLeft(106, RowY - 170, 140), hue: Hue.Violet);
+        var badge = skip.AddIcon(Icons.Video, Place.TopRight(-6, -6, 64, 64));
+        return (skip.Node.Add(new UIButtonHUD { mainFrameTransform = skip.Node, button = skip }), badge.Node);
+    }
+
+    private static UIPopupConfirmUseSkip AddSkipConfirmation(UiRect popups)
+    {
+        var (confirm, _) = CookingPopupLayout.Add(popups, "Skip", "CookingSkipTitle", 820, (anim, panel, close) =>
+        {
+            panel.AddIcon(Icons.Skip, Place.Top(0, -230, 170, 170));
+            panel.AddBody("CookingSkipBody", Place.Top(0, -420, 760, 130));
+            var video = panel.AddVideoButton("Watch", "CookingSaveMeVideo", Place.Bottom(-205, 130, 360, 140));
+            var gold = panel.AddPriceButton("Pay gold", 0, Place.Bottom(205, 130, 360, 140), currency: Icons.Coin);
+            var database = CookingSODatabase.Instance;
+            return new UIPopupConfirmUseSkip
+            {
+                _animOpenClose = anim,
+                _mainPanel = panel,
+                _btnsClose = [close],
+                _goldSO = database.GoldSO,
+                _btnUnlockByAds = video,
+                _btnUnlockByGold = gold,
+                _txtGoldRequired = gold.Caption,
+            };
+        }, hue: Hue.Violet);
+        return confirm;
     }
 
     private static UITimeCounterCooking AddClock(UiRect buttons)
@@ -114,16 +176,30 @@ public static class LvOverlayCookingScene
 
     private static UIPauseMenuCooking AddPauseMenu(UiRect popups)
     {
-        var (menu, _) = CookingPopupLayout.Add(popups, "Pause", "CookingPaused", 1000, (anim, panel, close) =>
+        var (menu, _) = CookingPopupLayout.Add(popups, "Pause", "CookingPaused", 1160, (anim, panel, close) =>
         {
-            var rows = new[] { ("Music", Icons.Music), ("Sound", Icons.Sound), ("Vibration", Icons.Vibration) };
+            var rows = new[] { ("Music", "Music", Icons.Music), ("Sound", "Sound", Icons.Sound), ("Vibration", "Vibration", Icons.Vibration) };
             var toggles = rows.Select((row, i) =>
             {
-                var inset = panel.AddInset(Place.Top(0, -190 - i * 170, 780, 140));
-                inset.AddIcon(row.Item2, Place.Left(80, 0, 90, 90));
-                inset.AddHeading(row.Item1, Place.Fill(left: 150, right: 240), Align.Left);
+                var inset = panel.AddInset(Place.Top(0, -190 - i * 160, 780, 136));
+                inset.AddIcon(row.Item3, Place.Left(80, 0, 90, 90));
+                inset.AddHeading(row.Item2, Place.Fill(left: 150, right: 240), Align.Left);
                 return inset.AddSwitch(row.Item1, Place.Right(-120));
             }).ToArray();
+            var fps = panel.AddInset(Place.Top(0, -670, 780, 136));
+            // One line, smaller when the language needs more room.
+            fps.AddLabel("", Place.Fill(left: 40, right: 360), TextStyles.Heading with { Wrap = false, Align = Align.Left }).Bind("CookingFrameRate");
+            var group = fps.Node.Add<ToggleGroup>();
+            var rates = new[] { 30, 60, 120 }.Select((rate, i) =>
+            {
+                var toggle = group.AddToggle(Frames.Named("tab"), Frames.Named("tab-on"), Place.Right(-290 + i * 110, 0, 100, 90)).WithTap($"{rate} frames");
+                toggle.Group = group;
+                toggle.AddLabel($"{rate}", Place.Fill(8, 8, 10, 6), TextStyles.Heading with { Size = 40 });
+                return toggle;
+            }).ToArray();
+            var skip = panel.AddTextButton("Skip", "Skip", Place.Bottom(0, 300, 440, 130), hue: Hue.Violet, icon: Icons.Skip);
+            var badge = skip.AddIcon(Icons.Video, Place.TopRight(-4, -4, 64, 64));
+            var cheats = panel.AddRect("Cheats", Place.Bottom(0, 440, 780, 90));
             return new UIPauseMenuCooking
             {
                 _animOpenClose = anim,
@@ -132,10 +208,21 @@ public static class LvOverlayCookingScene
                 btnMusic = toggles[0],
                 btnSfx = toggles[1],
                 btnVibrate = toggles[2],
+                toggleFps30 = rates[0],
+                toggleFps60 = rates[1],
+                toggleFps120 = rates[2],
                 homeButton = panel.AddTextButton("Home", "CookingLeave", Place.Bottom(-205, 130, 360, 140), hue: Hue.Red, icon: Icons.Home),
+                skipButton = skip,
+                imgNotiAdsSkip = badge.Node,
                 replayButton = panel.AddTextButton("Replay", "CookingReplay", Place.Bottom(205, 130, 360, 140), icon: Icons.Retry),
+                _cheatPanel = cheats.Node,
+                _btnCheat0s = cheats.AddTextButton("Cheat 0s", "", Place.Center(-260, 0, 240, 84), hue: Hue.Grey),
+                _btnCheat10s = cheats.AddTextButton("Cheat 10s", "", Place.Center(0, 0, 240, 84), hue: Hue.Grey),
+                _btnCheatWin = cheats.AddTextButton("Cheat win", "", Place.Center(260, 0, 240, 84), hue: Hue.Grey),
             };
         }, hue: Hue.Teal);
+        foreach (var (button, text) in new[] { (menu._btnCheat0s!, "0s"), (menu._btnCheat10s!, "10s"), (menu._btnCheatWin!, "Win") })
+            ((SkinButton)button).Caption.Text = text;
         return menu;
     }
 
@@ -158,37 +245,6 @@ public static class LvOverlayCookingScene
         return confirm;
     }
 
-    private static UISaveMeCooking AddSaveMe(UiRect popups)
-    {
-        var (saveMe, _) = CookingPopupLayout.Add(popups, "Save me", "CookingSaveMeTitle", 1000, (anim, panel, close) =>
-        {
-            panel.AddIcon(Icons.MoreTime, Place.Top(-150, -250, 170, 170));
-            var seconds = panel.AddNumber("", Place.Top(110, -250, 300, 140), 110);
-            var pay = panel.AddRect("Pay", Place.Top(0, -500, 860, 160));
-            var video = pay.AddVideoButton("Watch", "CookingSaveMeVideo", Place.Center(-205, 0, 360, 140));
-            var gold = pay.AddPriceButton("Pay gold", 0, Place.Center(205, 0, 360, 140), currency: Icons.Coin);
-            var giveUp = panel.AddRect("Give up", Place.Bottom(0, 140, 860, 160));
-            var no = giveUp.AddTextButton("Give up", "CookingSaveMeGiveUp", Place.Center(0, 0, 440, 140), hue: Hue.Red);
-            // The cross gives up too, so that the level always hears an answer.
-            close.Clicked.Bind(() => no.Clicked.Invoke());
-            return new UISaveMeCooking
-            {
-                _animOpenClose = anim,
-                _mainPanel = panel,
-                _sectionSaveMe = pay,
-                _sectionGiveUp = giveUp,
-                _animConfig = new() { colorTxtGoldEnough = gold.Caption.Color, colorTxtGoldNotEnough = Palette.Red },
-                _btnSaveMeByAds = video,
-                _btnSaveMeByGold = gold,
-                _btnGiveUp = no,
-                _txtGoldRequired = gold.Caption,
-                _txtCountSecondAdded = seconds,
-                sfxSaveMe = Sounds.SaveMe,
-            };
-        }, hue: Hue.Orange);
-        return saveMe;
-    }
-
     private static UIHintCooking AddHint(UiRect popups)
     {
         var (hint, _) = CookingPopupLayout.Add(popups, "Hint pictures", "CookingHintTitle", 1340, (anim, panel, close) =>
@@ -197,16 +253,46 @@ public static class LvOverlayCookingScene
             var picture = frame.AddImage(Sprite.White, Place.Fill(14, 14, 14, 14));
             picture.KeepsAspect = true;
             picture.BlocksPointer = true;
+            var locked = frame.AddGroup("Locked", Place.Fill(14, 14, 14, 14));
+            locked.AddBox(Palette.Dim, Place.Fill());
+            locked.AddIcon(Icons.Lock, Place.Top(0, -230, 220, 220));
+            locked.AddLabel("", Place.Top(0, -420, 580, 130), TextStyles.Heading with { Color = Color.White, Size = 50 }).Bind("CookingHintLocked");
+            var (video, gold, item, count) = CookingPopupLayout.AddUnlockButtons(locked, "the hint", Place.Bottom(0, 250, 440, 140), Place.Bottom(0, 80, 440, 140));
+            var database = CookingSODatabase.Instance;
             return new UIHintCooking
             {
                 _animOpenClose = anim,
                 _mainPanel = panel,
                 _btnsClose = [close],
                 _imgHint = picture,
+                _panelLocked = locked,
+                _hintItemSO = database.GetCurrencySOById(CookCurrencies.HintImg)!,
+                _goldSO = database.GoldSO,
+                _btnUnlockByAds = video,
+                _btnUnlockByGold = gold,
+                _btnUnlockByItem = item,
+                _txtGoldRequired = gold.Caption,
+                _sectionCountItemRemained = count.Node,
+                _txtCountItemRemained = count,
+                _animConfig = new() { colorTxtGoldEnough = gold.Caption.Color, colorTxtGoldNotEnough = Palette.Red },
                 _btnPrev = panel.AddRoundButton("Previous hint", Icons.ArrowLeft, Place.Top(-385, -620, 110)),
                 _btnNext = panel.AddRoundButton("Next hint", Icons.ArrowRight, Place.Top(385, -620, 110)),
-                swipeDetectUI = picture.Node.Add<SwipeDetectUI>(),
-                _groupContainers = panel.AddRect("Pages", Place.Bottom(0, 120, 760, 60)),
+                swipeDetectUI = frame.Node.Add<SwipeDetectUI>(),
+                _groupContainers = panel.AddRect("Pages", Place.Bottom(0, 120, 760, 80)),
+                _configGroup = new()
+                {
+                    itemConfig = new()
+                    {
+                        colorNormalSingle = Color.White,
+                        colorNormalSingleSelected = Color.White,
+                        colorLockSingle = Color.White,
+                        colorLockSingleSelected = Color.White,
+                    },
+                    colorNormal = Palette.Sand,
+                    colorNormalSelected = Palette.Yellow,
+                    colorLock = Palette.Sand,
+                    colorLockSelected = Palette.Orange,
+                },
             };
         }, hue: Hue.Yellow);
         return hint;
@@ -251,17 +337,21 @@ public static class LvOverlayCookingScene
         {
             var (picture, backdrop) = AddPicture(panel);
             var heart = panel.AddIcon(Icons.HeartEmpty, Place.Top(0, -820, 150, 150));
-            var home = panel.AddRoundButton("Home", Icons.Home, Place.Bottom(-250, 140, 150), hue: Hue.Red);
-            var retry = panel.AddTextButton("Retry", "CookingRetry", Place.Bottom(90, 140, 440, 140), icon: Icons.Retry);
+            var home = panel.AddRoundButton("Home", Icons.Home, Place.Bottom(-330, 140, 150), hue: Hue.Red);
+            var retry = panel.AddTextButton("Retry", "CookingRetry", Place.Bottom(-20, 140, 380, 140), icon: Icons.Retry);
+            var skip = panel.AddRoundButton("Skip", Icons.Skip, Place.Bottom(290, 140, 150), hue: Hue.Violet);
+            var badge = skip.AddIcon(Icons.Video, Place.TopRight(-4, -4, 60, 60));
             return new UILoseGameCooking
             {
                 _animOpenClose = anim,
                 _mainPanel = panel,
                 imgPic = picture,
                 imgBgr = backdrop,
-                btns = [home, retry],
+                btns = [home, retry, skip],
                 _btnHome = home,
                 _btnRetry = retry,
+                _btnSkip = skip,
+                _imgNotiAdsSkip = badge.Node,
                 txtTitle = null!,
                 sfxLose = Sounds.Lose,
                 _numCommentTxts = NumComments,

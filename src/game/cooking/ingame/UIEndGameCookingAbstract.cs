@@ -19,7 +19,10 @@ public abstract class UIEndGameCookingAbstract : UIPopupCooking
 
     public float durationMoveInButton = 0.15f;
     public float delayMoveInBetweenButton = 0.05f;
-    public Button? _btnHome, _btnNext, _btnRetry;
+    public Button? _btnHome, _btnNext, _btnRetry, _btnSkip;
+
+    /// <summary>The video badge on the skip button, for a skip that is a video and nothing else.</summary>
+    public Node? _imgNotiAdsSkip;
 
     private float[] _originalAnchoredPosBtns = [];
     private float _lastTimeClickShowAds = float.NegativeInfinity;
@@ -43,6 +46,7 @@ public abstract class UIEndGameCookingAbstract : UIPopupCooking
         _btnHome?.Clicked.Bind(GoToHome);
         _btnNext?.Clicked.Bind(NextLevel);
         _btnRetry?.Clicked.Bind(RetryLevel);
+        _btnSkip?.Clicked.Bind(SkipLevel);
     }
 
     protected override void ShowElement(Action? onDoneAnim)
@@ -54,7 +58,17 @@ public abstract class UIEndGameCookingAbstract : UIPopupCooking
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.FormOpen);
     }
 
-    protected override void UpdateOnShow() => TakeScreenshot();
+    protected override void UpdateOnShow()
+    {
+        TakeScreenshot();
+        if (_btnSkip is null)
+            return;
+        var mode = LevelPlayControl.IngameConfig.GetSkipMode();
+        _btnSkip.Node.Active = mode != IngameSysConfig.SkipMode.NO_SKIP;
+        _imgNotiAdsSkip?.Active = mode == IngameSysConfig.SkipMode.INSTANT_SKIP;
+    }
+
+    public void SkipLevel() => UIInLevel.ShowUseSkipAfterLose();
 
     protected virtual void OnSetUp() { }
 

@@ -140,6 +140,34 @@ public abstract class UISaveMeCookingBase : UIPopupCooking
         onFailed?.Invoke();
     }
 
+    /// <summary>
+    /// A hidden save-me on a layer that covers the screen: what it promises beside its icon, the two ways to pay, and the
+    /// way to give up, which its cross takes too so that the level always hears an answer.
+    /// </summary>
+    protected static T Add<T>(Component parent, string titleKey, Sprite icon, Func<Parts, T> create) where T : UISaveMeCookingBase
+    {
+        var (saveMe, _) = CookingPopupLayout.Add(parent, "Save me", titleKey, 1000, (anim, panel, close) =>
+        {
+            panel.AddIcon(icon, Place.Top(-150, -250, 170, 170));
+            var promise = panel.AddNumber("", Place.Top(110, -250, 300, 140), 110);
+            var pay = panel.AddRect("Pay", Place.Top(0, -500, 860, 160));
+            var video = pay.AddVideoButton("Watch", "CookingSaveMeVideo", Place.Center(-205, 0, 360, 140));
+            var gold = pay.AddPriceButton("Pay gold", 0, Place.Center(205, 0, 360, 140), currency: Icons.Coin);
+            var giveUp = panel.AddRect("Give up", Place.Bottom(0, 140, 860, 160));
+            var no = giveUp.AddTextButton("Give up", "CookingSaveMeGiveUp", Place.Center(0, 0, 440, 140), hue: Hue.Red);
+            close.Clicked.Bind(() => no.Clicked.Invoke());
+            return create(new(anim, panel, pay, giveUp, video, gold, no, promise));
+        }, hue: Hue.Orange);
+        return saveMe;
+    }
+
+    /// <summary>The pieces that <see cref="Add"/> lays out, for the variant to take.</summary>
+    protected sealed record Parts(
+        UIAnimOpenCloseCooking Anim, UiRect Panel, UiRect Pay, UiRect GiveUp, Button Video, SkinButton Gold, Button No, Label Promise)
+    {
+        public AnimConfig Colors => new() { colorTxtGoldEnough = Gold.Caption.Color, colorTxtGoldNotEnough = Palette.Red };
+    }
+
     public sealed class AnimConfig
     {
         public float delayShowSaveMe = 0.5f;

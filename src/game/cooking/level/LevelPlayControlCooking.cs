@@ -176,12 +176,9 @@ public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCook
             GlobalUI?.ScreenData.ChangeScreenHome("next");
             return;
         }
-        NotifyShowLevelDetailsBeforePlay.Invoke();
+        UIInLevelCooking.NotifyShowLevelDetailsBeforePlay();
         PlayLevel(EventPlaying!, LevelIndexPlaying + 1, PlayingMode.Normal);
     }
-
-    /// <summary>Raised before the next level starts, so that the in-level screens show its details first.</summary>
-    public static Callbacks NotifyShowLevelDetailsBeforePlay => World.Get<DetailsNotice>().Raised;
 
     public void ReturnHome()
     {
@@ -392,9 +389,4 @@ public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCook
     }
 
     private void RaiseHeartStatusChanged() => Guarded.Run(onHeartStatusChanged.Invoke);
-
-    private sealed class DetailsNotice
-    {
-        public readonly Callbacks Raised = [];
-    }
 }

@@ -17,4 +17,16 @@ public static class CookingPopupLayout
         pieces.Root.Node.Active = false;
         return (popup, pieces);
     }
+
+    /// <summary>The three ways to pay for a hint: a video, and gold or else a hint item held, in one place.</summary>
+    /// <param name="what">What is bought, in the buttons' names, such as "the hint".</param>
+    public static UnlockButtons AddUnlockButtons(Component parent, string what, Place video, Place pay)
+    {
+        var watch = parent.AddVideoButton($"Watch for {what}", "CookingHintVideo", video);
+        var gold = parent.AddPriceButton($"Unlock {what}", 0, pay, currency: Icons.Coin);
+        var item = parent.AddTextButton("Use a hint", "CookingHintUse", pay, hue: Hue.Blue, icon: Icons.Hint);
+        return new(watch, gold, item, item.AddCountBadge(""));
+    }
+
+    public sealed record UnlockButtons(SkinButton Video, SkinButton Gold, SkinButton Item, Label Count);
 }

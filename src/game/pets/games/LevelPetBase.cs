@@ -5,7 +5,7 @@ namespace Quorrel.PetGame;
 /// ends with <see cref="WinGame"/>, <see cref="LoseGame"/> or <see cref="EndGameNeutral"/>. A game that overrides a hook
 /// calls the base first.
 /// </summary>
-public partial class LevelPetBase : Component
+public partial class LevelPetBase : Component, IScoredLevel
 {
     public PetGameTimeCounter? _timeCounter;
     public bool isAllowMultitouch;

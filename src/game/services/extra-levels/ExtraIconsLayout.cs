@@ -11,6 +11,9 @@ public static class ExtraIconsLayout
     private const float IconWidth = 210;
     private const float IconHeight = 188;
 
+    // As the level's picture is shaped: three wide to four high.
+    private const float PictureWidth = 102, PictureHeight = 136;
+
     /// <summary>
     /// The strip hangs under the HUD's row inside the screen's edges, and scrolls within its own frame; a button in the
     /// row brings it back.
@@ -45,10 +48,12 @@ public static class ExtraIconsLayout
 
         var card = content.AddCard(Place.Sized(IconWidth, IconHeight));
         card.Node.Active = false;
-        var window = card.AddRect("Window", Place.Fill(12, 12, 12, 18));
-        var crop = window.AddRect("Crop", Place.Fill(4));
+        // The level's picture stands whole in a frame of its own shape, with its number on a band below it, so that
+        // neither the frame nor the number cuts into it.
+        var window = card.AddRect("Window", Place.Top(0, -8, PictureWidth + 16, PictureHeight + 16).By(Align.Top));
+        var crop = window.AddRect("Crop", Place.Fill(8));
         crop.Node.Add<UiMask>();
-        var picture = crop.AddTrim(Sprite.White, Place.Center(0, -34, 180, 240), Color.White.WithAlpha(0));
+        var picture = crop.AddTrim(Sprite.White, Place.Fill(), Color.White.WithAlpha(0));
         window.AddTrim(Frames.Named("card-frame"), Place.Fill());
         var border = card.AddTrim(Frames.BoxOutline, Place.Fill(-4), Palette.Orange);
         var video = card.AddIcon(Icons.Video, Place.TopRight(-36, -36, 64, 64));
@@ -60,7 +65,7 @@ public static class ExtraIconsLayout
             button = card.AsButton("Level"),
             thumbnail = picture,
             gobAdsIcon = video,
-            txtLevel = card.AddNumber("", Place.Bottom(0, 40, 180), 42),
+            txtLevel = card.AddNumber("", Place.Bottom(0, 17, 180, 36), 30),
             cvgButton = card.Node.Add(new UiGroup { Alpha = 0 }),
         });
     }

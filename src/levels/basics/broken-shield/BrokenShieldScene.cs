@@ -35,6 +35,8 @@ public sealed class BrokenShieldScene : LevelScene
             var place = centre + Vec2.FromAngle(firstDirection + i * 360f / Turns.Length);
             var piece = Piece($"{picture}-{i + 1}", $"Piece{number}", place, shield);
             (piece.Node.XY, piece.Node.Angle) = (Anchor($"spot-{spots[i]}"), Turns[spots[i]]);
+            if (i == 0)
+                ShowMove(piece.Node, Point(place.X, place.Y));
         }
 
         var whole = Sprite(picture, order: 4, parent: shield).Hidden();

@@ -40,6 +40,9 @@ public sealed class Level21Piece : Component
         isTrueEarly = (Node.XY - originPos.XY).LengthSquared <= SnapDistanceSquared;
         if (!isTrueEarly)
         {
+            // Let go on the place of another piece: the player meant it for that one.
+            if (Scenes.All<Level21Piece>().Any(other => other != this && (Node.XY - other.originPos.XY).LengthSquared <= SnapDistanceSquared))
+                Refusal.Play(Node);
             StayWithinReach();
             return;
         }

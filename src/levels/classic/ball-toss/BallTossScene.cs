@@ -53,7 +53,8 @@ public sealed class BallTossScene : LevelScene
         Prop("tulips", (-1.75f, 0, 2.4f));
         Prop("can", (2.3f, 0, 6.3f));
         Prop("picnic", (1.65f, 0, 1.0f));
-        ShowMove(Group("from", (0, 0, -0.7f)), Group("to", (0, 0, 1.6f)));
+        // A flick from the ball on the mat up towards the pool.
+        ShowMove(Group("from", (0, 0.25f, 0)), Group("to", (0, 0.6f, 2.4f))).StrokeSeconds = 0.35f;
     }
 
     /// <summary>Something standing on the lawn, turned to the camera.</summary>

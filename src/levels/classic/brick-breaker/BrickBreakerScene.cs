@@ -27,7 +27,12 @@ public sealed class BrickBreakerScene : LevelScene
         Decor("crate-back", parent: crate);
         var parts = Crate(crate);
         foreach (var side in new[] { -1, 1 })
-            Duck(at: (side * RoomX, -0.08f), crate, pond: Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node);
+        {
+            var pond = Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node;
+            // Each pond shows the duck that it waits for.
+            Ghost("duck", at: pond.Position, scale: 0.85f * crate.LocalScale.X, order: -9);
+            Duck(at: (side * RoomX, -0.08f), crate, pond);
+        }
         var paddle = Paddle();
         var ball = Ball(paddle);
         // Below the paddle the ball is lost and served again, wide of the paddle at rest, so that it takes the paddle and not

@@ -38,14 +38,13 @@ public sealed class BroomBalanceScene : LevelScene
             AudioManager.PlaySFX(Sounds.Applause);
         });
 
-        var start = Sprite("icons/play", at: (0, -1.1f), order: 2, parent: hand);
         hand.Add(new DraggableRigidbody2D
         {
             maxForce = 3000,
             frequency = 10,
             dampingRatio = 1,
             isFreezeRotationOnDrag = true,
-            OnStartDrag = { level.StartCountDown, () => start.Enabled = false },
+            OnStartDrag = { level.StartCountDown },
         });
         ShowMove(Point(0, Palm - 0.7f), Point(0.8f, Palm - 0.7f), Point(-0.8f, Palm - 0.7f));
     }

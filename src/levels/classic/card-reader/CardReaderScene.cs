@@ -5,20 +5,21 @@ public sealed class CardReaderScene : LevelScene
 {
     protected override void Build()
     {
-        // The rules throw a refused card eight units, which takes a wide camera to keep on the screen.
-        Stage("bakery", cameraSize: 10, scaleToFit: true);
+        // The rules throw a refused card eight units down from the slot, which takes a wide camera and the slot set high to
+        // keep it whole on the screen, where it can be taken again.
+        Stage("bakery", cameraSize: 11, scaleToFit: true);
         Decor("food/cupcake", at: (-2.05f, 1.9f), scale: 0.85f, angle: 8);
         Decor("food/donut", at: (2.05f, 1.1f), scale: 0.8f);
         Decor("food/croissant", at: (2.05f, 2.5f), scale: 0.7f, angle: -20);
-        Decor("slot-guide", at: (0, -0.35f));
+        Decor("slot-guide", at: (0, -0.15f));
 
-        var bill = Sprite("receipt", at: (0, 2));
-        var reader = Sprite("reader", at: (0, 1.55f), order: 1);
+        var bill = Sprite("receipt", at: (0, 2.2f));
+        var reader = Sprite("reader", at: (0, 1.75f), order: 1);
         string[] designs = ["card-fish", "card-flower", "card-moon", "card-cherry"];
         DraggableObject[] cards = [.. Places.Row(designs.Length, centre: (0, -2.6f), spacing: 1.32f).Zip(designs, Card)];
-        ShowMove(cards[1], Point(0, -0.4f));
+        ShowMove(cards[1], Point(0, -0.2f));
 
-        Zone(at: (0, -0.3f, 1), size: (1.2f, 0.4f)).Add(new Level20
+        Zone(at: (0, -0.1f, 1), size: (1.2f, 0.4f)).Add(new Level20
         {
             mColliderCards = [.. cards.Select(card => card.Node.Get<Collider2D>())],
             spriteMask = Sprite("reader", order: 10, parent: reader).Hidden(),

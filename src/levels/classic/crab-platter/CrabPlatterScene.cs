@@ -11,10 +11,10 @@ public sealed class CrabPlatterScene : LevelScene
     /// </summary>
     private static readonly (string Picture, Vec2 Place, Vec2 Loose, Vec2 MirrorLoose)[] Limbs =
     [
-        ("leg-back", (1.05f, -1.1f), (1.75f, -1.7f), (-1.75f, -3.95f)),
-        ("leg-middle", (1.5f, -0.6f), (0, -3.95f), (-1.75f, -1.7f)),
-        ("leg-front", (1.6f, 0.05f), (0, -1.7f), (1.75f, -3.95f)),
-        ("claw", (1.1f, 1.05f), (-1.75f, -2.8f), (1.75f, -2.8f)),
+        ("leg-back", (1.05f, -1.1f), (1.85f, -1.5f), (-1.85f, -4.2f)),
+        ("leg-middle", (1.5f, -0.6f), (0, -4.2f), (-1.85f, -1.5f)),
+        ("leg-front", (1.6f, 0.05f), (0, -1.5f), (1.85f, -4.2f)),
+        ("claw", (1.1f, 1.05f), (-1.85f, -2.85f), (1.85f, -2.85f)),
     ];
 
     protected override void Build()
@@ -27,7 +27,7 @@ public sealed class CrabPlatterScene : LevelScene
             [
                 .. Limbs.Select(limb => Piece(limb.Picture, limb.Place, limb.Loose)),
                 .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
-                Piece("shell", (0, 0), loose: (0, -2.8f), placedOrder: 2),
+                Piece("shell", (0, 0), loose: (0, -2.85f), placedOrder: 2),
             ],
             decoration = Sprite("garnish", Platter, order: 3, tint: Color.White.WithAlpha(0)),
             smokeParticle = Effect(ParticlePresets.Steam(2.4f), Platter).Hidden(),

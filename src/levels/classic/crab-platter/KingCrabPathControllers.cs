@@ -56,7 +56,12 @@ public sealed class KingCrabPathControllers : Component
         item.IsCorrect = Vec2.Distance(item.Node.XY, placeholder.XY) < dropDistance;
         Answer(placeSfx, sizeInit, item.IsCorrect ? 0 : RandomTilt);
         if (!item.IsCorrect)
+        {
+            // Let go on the place of another piece: the player meant it for that one.
+            if (((NewLevel53)LevelBase.instance).IsOnAnotherPlace(this))
+                Refusal.Play(item.Node);
             return;
+        }
 
         item.Node.MoveTo(placeholder.XY, SettleTime).Ease(Ease.OutBounce);
         spriteRenderer.SortingOrder = minLayer;

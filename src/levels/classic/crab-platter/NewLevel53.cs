@@ -10,6 +10,10 @@ public sealed class NewLevel53 : LevelBase
     public required ParticleEmitter smokeParticle;
     public required Sound eatClip;
 
+    /// <summary>Whether a piece lies on a place that is not its own.</summary>
+    public bool IsOnAnotherPlace(KingCrabPathControllers piece) => dragDropKingCrabPaths.Any(other =>
+        other.placeholder != piece.placeholder && Vec2.Distance(piece.item.Node.XY, other.placeholder.XY) < other.dropDistance);
+
     public override void EndGame()
     {
         Lock();

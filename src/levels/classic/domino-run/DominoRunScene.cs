@@ -29,7 +29,7 @@ public sealed class DominoRunScene : LevelScene
         var gaps = Gaps.Select(i => path[i]).ToArray();
         var chain = path.Where((_, i) => !Gaps.Contains(i)).ToArray();
         foreach (var (at, turn) in gaps)
-            Flat("gap", at + (0, 0.005f, 0), turn, (0.45f, 0.75f), order: -5);
+            Flat("gap", at + (0, 0.005f, 0), turn, (0.5f, 0.85f), order: -5);
 
         var (last, lastTurn) = chain[^1];
         var checkpoint = Checkpoint(last + lastTurn * (Vec3.Left * 0.75f), lastTurn);
@@ -56,7 +56,8 @@ public sealed class DominoRunScene : LevelScene
         replay.Node.Add(new BoxShape3D { Size = (1.3f, 1.3f, 0.1f) }).With(new ReplayControl());
 
         Node[] loose = [.. gaps.Select((gap, i) => Loose(Waiting[i], gap.Turn, looks[i]))];
-        ShowMove(loose[0], Point(gaps[0].At));
+        // The dominoes go into the gaps before the first is tipped, so its pointer waits for the player's first touch.
+        ShowMove(loose[0], Point(gaps[0].At)).Then = guide.Node;
         Root.Add(new Level16
         {
             correctSound = Sounds.Correct,

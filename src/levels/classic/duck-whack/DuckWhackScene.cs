@@ -21,6 +21,9 @@ public sealed class DuckWhackScene : LevelScene
         (-0.9f, -3.4f), (0.9f, -3.4f),
     ];
 
+    /// <summary>Which rim colour each hole has, so that no two neighbours look alike.</summary>
+    private static readonly int[] Rims = [0, 1, 2, 3, 4, 2, 4, 0, 1, 3];
+
     protected override void Build()
     {
         Stage("fairground", CameraSize, scaleToFit: true);
@@ -28,7 +31,7 @@ public sealed class DuckWhackScene : LevelScene
         Decor("awning", at: (0, 2.85f), scale: 0.98f);
         Onlooker(at: (-1.75f, -4.88f), scale: 0.6f);
 
-        List<Node> holes = [.. Holes.Select(Hole)];
+        List<Node> holes = [.. Holes.Select((at, i) => Hole(at, Rims[i]))];
         Node[] ducks = [.. Enumerable.Range(0, Slots).Select(_ => Duck())];
         var level = Root.Add(new Level54
         {
@@ -44,7 +47,7 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
-        // Every hole looks alike: the hand shows that it is a duck standing up in one that is tapped.
+        // The hand shows that it is a duck standing up in a hole that is tapped, not the hole.
         var bellies = holes.ToDictionary(hole => hole, hole => Point(0, 0.45f, hole));
         ShowMove(() => [.. holes.Where(hole => ducks.Any(duck => duck.Active && Vec2.Distance(duck.XY, hole.XY) < 0.25f)).Take(1).Select(hole => bellies[hole])]);
         ScoreBoard(level);
@@ -59,9 +62,11 @@ public sealed class DuckWhackScene : LevelScene
         board.Add(new ScorePips { level = level, pips = [.. pips], lit = Picture("pip") });
     }
 
-    private Node Hole(Vec2 at)
+    private Node Hole(Vec2 at, int rim)
     {
-        var hole = Sprite("hole", at, scale: DuckScale, order: HoleOrder).Node;
+        var hole = Sprite($"hole-{rim}", at, scale: DuckScale, order: HoleOrder).Node;
+        // The lip goes over a duck left sitting in the hole; a rising duck is cut off above it by the window.
+        Sprite($"lip-{rim}", order: HoleOrder + 2, parent: hole);
         Group("window", parent: hole).Add(new SpriteMask { Sprite = Picture("window"), BackOrder = 100, FrontOrder = 200 }).Node.Active = false;
         return hole;
     }

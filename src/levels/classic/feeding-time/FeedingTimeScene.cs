@@ -7,6 +7,9 @@ public sealed class FeedingTimeScene : LevelScene
 {
     private const float Floor = -4.2f, Mouths = 1.5f;
 
+    /// <summary>How near a mouth food must be let go to be meant for it: about the mouth's own size.</summary>
+    private const float MouthReach = 0.6f;
+
     private static readonly (string Animal, string Food, float Size)[] Diets =
         [("rabbit", "food/carrot", 0.76f), ("monkey", "food/banana", 0.62f), ("mouse", "food/cheese", 0.6f)];
 
@@ -29,6 +32,15 @@ public sealed class FeedingTimeScene : LevelScene
         {
             mouth.OnAddBeans.Add(level.OnAddItems);
             mouth.OnRemoveBeans.Add(level.OnRemoveItems);
+        }
+        // Food let go at the mouth of an animal that does not eat it is turned down, and falls.
+        foreach (var snack in level.beanControllers)
+        {
+            snack.Node.Get<DraggableRigidbody2D>().OnEndDrag.Add(() =>
+            {
+                if (level.boxControllers.Any(mouth => mouth.typeBox != snack.typeBean && Vec2.Distance(mouth.Node.XY, snack.Node.XY) < MouthReach))
+                    Refusal.Play(snack.Node);
+            });
         }
         ShowMove(level.beanControllers[0], level.boxControllers[0]);
     }

@@ -25,9 +25,11 @@ public sealed class Level119 : LevelBase
     public Lv119_Target? CheckNearTarget(Lv119_Card card) =>
         targets.Find(target => !target.IsPlaced && Vec2.Distance(target.Node.XY, card.Node.XY) < dropDistance);
 
+    public bool IsOwn(Lv119_Card card, Lv119_Target target) => targets.IndexOf(target) == cards.IndexOf(card);
+
     public void CheckWinLevel()
     {
-        if (!cards.Zip(targets).All(pair => pair.First.currentTarget == pair.Second))
+        if (!cards.All(card => card.currentTarget is { } target && IsOwn(card, target)))
             return;
         IsBlocked = true;
         EndGame();

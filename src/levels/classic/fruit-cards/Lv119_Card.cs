@@ -65,8 +65,11 @@ public sealed class Lv119_Card : Component
             return;
         }
 
-        Node.MoveTo(currentTarget.Node.XY, SettleTime).Linear();
+        var settling = Node.MoveTo(currentTarget.Node.XY, SettleTime).Linear();
         (spriteRenderer.SortingOrder, currentTarget.IsPlaced) = (minLayer, true);
+        // It lies on a slot of another food, where it does not count: say so, and leave it for the player to move.
+        if (!Level.IsOwn(this, currentTarget))
+            settling.OnComplete(() => Refusal.Play(Node));
         Level.CheckWinLevel();
     }
 }

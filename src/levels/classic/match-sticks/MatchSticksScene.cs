@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Classic;
 [Pack(Title = "PackMatchSticks")]
 [Level(1605, "Match sticks", On = Shelf.ExtraPack, List = nameof(LevelExtra.MatchStick))]
 [BreaksLayout(LayoutRule.CutByEdge, "Each equation slides in from the left as the cat lays it.", "match")]
-[BreaksLayout(LayoutRule.TooSmall, "A match is thin: a press within a fingertip of it takes it, and a thicker one would reach its neighbours' places.", "match")]
+[BreaksLayout(LayoutRule.TooSmall, "A match is thinner than a finger: a press within a fingertip of it takes it, and one 90 px thick would cover its neighbours' places.", "match")]
 [BreaksLayout(LayoutRule.Heaped, "The two matches of a plus cross at their middles; each is taken by an arm.", "match")]
 public sealed class MatchSticksScene : LevelScene
 {

@@ -7,6 +7,7 @@ public sealed class PartMatchNumber : DragObject2D
 
     private const float ReturnTime = 0.3f;
     private const int HeldOrderRise = 100;
+    private const float MeantDistance = 0.4f;
 
     private static readonly Vec3 Home = (0, 0, -1);
 
@@ -50,6 +51,9 @@ public sealed class PartMatchNumber : DragObject2D
         Raise(false);
         if (targetPlaceHolder is not { } target)
         {
+            // Let go well away from its place, on no free one: it was meant to go there, and is turned down.
+            if (Vec3.Distance(Node.LocalPosition, Home) > MeantDistance)
+                Refusal.Play(Node, isGoingBack: true);
             Node.LocalMoveTo(Home, ReturnTime);
             return;
         }

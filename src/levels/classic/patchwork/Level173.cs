@@ -34,10 +34,14 @@ public sealed class Level173 : LevelBase
     /// <summary>Places the piece at the first point near its anchor where it fits, and at no second one.</summary>
     public void CheckNearTarget(Vec2 anchorPosition, Lv173_BlockShape piece)
     {
+        var isMeant = false;
         foreach (var (index, point) in points.Index())
         {
             var (column, row) = (index / Lv173_Board.height, index % Lv173_Board.height);
-            if (Vec2.Distance(point.XY, anchorPosition) >= SnapDistance || !board.CanPlaceBlock(column, row, piece))
+            if (Vec2.Distance(point.XY, anchorPosition) >= SnapDistance)
+                continue;
+            isMeant = true;
+            if (!board.CanPlaceBlock(column, row, piece))
                 continue;
 
             PutBlockToBoard(column, row, piece);
@@ -45,6 +49,9 @@ public sealed class Level173 : LevelBase
             return;
         }
         piece.ResetZ();
+        // Let go on the quilt where it does not fit: over another patch or past the edge.
+        if (isMeant)
+            Refusal.Play(piece.Node);
     }
 
     /// <summary>Moves the piece's anchor onto the cell's point, and takes the cells under it.</summary>

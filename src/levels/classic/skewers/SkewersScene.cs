@@ -16,6 +16,9 @@ public sealed class SkewersScene : LevelScene
     private static readonly string[] Savoury = ["food/tomato", "food/mushroom", "food/broccoli"];
     private static readonly string[] Sweet = ["food/strawberry", "food/donut", "food/orange-slice"];
 
+    /// <summary>Where the pieces sit along a skewer.</summary>
+    private static readonly float[] ItemHeights = [-4.1f, -2.7f, -1.3f];
+
     private bool IsSpecial => Variant == 1;
 
     protected override void Build()
@@ -40,6 +43,9 @@ public sealed class SkewersScene : LevelScene
             acPokeS = [Sounds.PutPlate],
         });
         level.paw.Event.Add(_ => level.SetSteal());
+        // Each place on a platter shows the skewer it waits for: three of one kind.
+        foreach (var (i, anchor) in level.skeweredStickAnchors.Index())
+            GhostSkewer(anchor, (IsSpecial ? Sweet : Savoury)[i % 2]);
 
         var button = Touchable("shoot", at: (0, -8.6f), scale: Twice, order: 20);
         button.Add(new OnClickAction { onClick = { level.OnClickStick, () => button.Node.PunchScale(-0.3f, 0.2f) } });
@@ -92,10 +98,24 @@ public sealed class SkewersScene : LevelScene
         return skewer.Add(new SkewerStick
         {
             skewerCollider = skewer.Add(new BoxShape { Size = (0.2f, 1.4f), Offset = (0, -0.7f), IsTrigger = true }),
-            skewerAnchors = [Point(0, -4.1f, skewer), Point(0, -2.7f, skewer), Point(0, -1.3f, skewer)],
+            skewerAnchors = [.. ItemHeights.Select(y => Point(0, y, skewer))],
             moveSound = [Sounds.Whoosh],
             skewerSound = [Sounds.Squish],
         });
+    }
+
+    /// <summary>As a finished skewer lies on its place, shrunk as the rules shrink it.</summary>
+    private void GhostSkewer(Node anchor, string picture)
+    {
+        const float Laid = 0.77f;
+        // Beside the place and not in it, since the rules find a free place by its having no children.
+        var ghost = Group("ghost-skewer", at: anchor.Position);
+        ghost.LocalScale = Vec3.All(Laid);
+        // The pieces mark the place; the thin stick alone is no place to aim at.
+        Ghost("skewer", scale: Twice, parent: ghost).Node.Get<PlaceMark>().DestroyNow();
+        var size = Picture(picture).Size;
+        foreach (var y in ItemHeights)
+            Ghost(picture, at: (0, y), scale: 1.6f / MathF.Max(size.X, size.Y), parent: ghost);
     }
 
     private Animator Paw()

@@ -16,6 +16,10 @@ public sealed class Level111Watering : Component
     public HapticPattern hapicWater = HapticPattern.Selection;
     public float rewindDuration = 1;
 
+    /// <summary>How near its middle may come to the screen's edge: the can stays whole on the screen, and its stream
+    /// still reaches the outer flowers.</summary>
+    private const float EdgeMargin = 0.9f;
+
     private float startOffset;
 
     public void StartWatering()
@@ -52,7 +56,8 @@ public sealed class Level111Watering : Component
         if (!water.Active)
             return;
 
-        Node.X = Input.PointerInWorld.X - startOffset;
+        var reach = Camera.Main.HalfWidth - EdgeMargin;
+        Node.X = Math.Clamp(Input.PointerInWorld.X - startOffset, -reach, reach);
         Haptics.Play(hapicWater);
     }
 

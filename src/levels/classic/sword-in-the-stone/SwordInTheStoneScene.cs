@@ -24,6 +24,8 @@ public sealed class SwordInTheStoneScene : LevelScene
             audioSource = Speaker(Sounds.PutMetal),
             onBeforeEndDelay = { Play(Sounds.Shine) },
         });
-        ShowMove(Zone(at: (0, 0.3f), size: (2.6f, 5)).Add(new OnClickAction { onClick = { level.OnTapSword } }));
+        var grip = Zone(at: (0, 0.3f), size: (2.6f, 5)).Add(new OnClickAction { onClick = { level.OnTapSword } }).Node;
+        // Many quick taps draw it, so the hand taps again and again.
+        ShowTaps(() => [grip, grip, grip, grip]).StrokeSeconds = 0.12f;
     }
 }

@@ -37,6 +37,7 @@ public sealed class ChickenRootsScene : LevelScene
         var harvest = Root.Add(new CookModuleHarvestRoots { _rootItems = roots, _rootConfig = config, _delayStartShowRoots = 0.1f });
         var act = Root.Add(new LevelCookActHarvestRoots
         {
+            _phaseId = 1,
             _modulePullRoots = harvest,
             _modulePickIngredient = sorting,
             _vfxDone = Effect(ParticlePresets.Sparkle(), at: basket.Node.Position),

@@ -13,7 +13,11 @@ public sealed class LevelCookActHarvestRoots : LevelCookActAbstract
     public Sound? _sfxDone;
     public float _delayEnd = 1;
 
+    /// <summary>The recipe's steps: every root pulled, then every root sorted.</summary>
+    public int _stepIdPulled = 1, _stepIdSorted = 2;
+
     private bool _isAnyRootDetached;
+    private int _numRootsDetached;
 
     public override async Task SetUpOnInitLevelAsync()
     {
@@ -36,10 +40,13 @@ public sealed class LevelCookActHarvestRoots : LevelCookActAbstract
             AsyncExtension.RunWithLogException(_modulePickIngredient.StartModule(OnEndModulePickIngredient));
         Ingredient(item).BlockDragModifiers.RemoveModifier(this);
         _isAnyRootDetached = true;
+        if (++_numRootsDetached == _modulePullRoots.RootItems.Length)
+            LevelBase.instance.SetDonePhaseAndStep(_phaseId, _stepIdPulled);
     }
 
     public void OnEndModulePickIngredient(ICookModule module)
     {
+        LevelBase.instance.SetDonePhaseAndStep(_phaseId, _stepIdSorted);
         this.WaitToDo(EndAct, _delayEnd);
         _vfxDone?.Play();
         _audioSource.PlaySfx(_sfxDone);

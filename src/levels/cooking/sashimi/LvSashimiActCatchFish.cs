@@ -15,6 +15,9 @@ public sealed class LvSashimiActCatchFish : LevelCookActAbstract
     public float _delayEndAct = 2;
     public int _stepId = 1;
 
+    /// <summary>The recipe step that the first fish caught completes; 0 for none.</summary>
+    public int _stepIdFirstCatch;
+
     private readonly Dictionary<LvSashimiFish.FishType, List<LvSashimiFish>> _catchedFished = [];
     private int _numFishCatched;
     private bool _isActEnded;
@@ -50,7 +53,8 @@ public sealed class LvSashimiActCatchFish : LevelCookActAbstract
         if (!_catchedFished.TryGetValue(fish.Type, out var caught))
             _catchedFished[fish.Type] = caught = [];
         caught.Add(fish);
-        _numFishCatched++;
+        if (++_numFishCatched == 1 && _stepIdFirstCatch > 0)
+            LevelBase.instance.SetDonePhaseAndStep(_phaseId, _stepIdFirstCatch);
         _fishSpawner.FishSpeed = _fishSpeedByNumCatched.At(_numFishCatched);
         CheckEnoughFish();
     }

@@ -64,6 +64,9 @@ public sealed class SashimiScene : LevelScene
 
         var act = Root.Add(new LvSashimiActCatchFish
         {
+            _phaseId = 1,
+            _stepIdFirstCatch = 1,
+            _stepId = 2,
             _capyController = capy,
             _boat = boat,
             _fishSpawner = Spawner(),
@@ -76,9 +79,10 @@ public sealed class SashimiScene : LevelScene
     {
         var boat = Group("boat", at: (0, BoatY));
         Sprite("hull", scale: 0.9f, order: HullOrder, parent: boat);
-        Sprite("crate", at: (-1.55f, 0.02f), scale: 0.9f, order: CrateOrder, parent: boat);
+        // The crate and its fish stand clear of the screen's left edge.
+        Sprite("crate", at: (-1.4f, 0.02f), scale: 0.9f, order: CrateOrder, parent: boat);
         Sprite("pail", at: (1.75f, 0.02f), scale: 0.8f, order: CrateOrder, parent: boat);
-        Node[] slots = [.. Enumerable.Range(0, 5).Select(i => Laid(Group("slot", at: (-2.05f + 0.25f * i, 1.05f + 0.06f * (i % 2)), parent: boat)))];
+        Node[] slots = [.. Enumerable.Range(0, 5).Select(i => Laid(Group("slot", at: (-1.85f + 0.22f * i, 1.05f + 0.06f * (i % 2)), parent: boat)))];
         return boat.Add(new LvSashimiBoat
         {
             _groundOffset = 0.02f,

@@ -31,6 +31,8 @@ public sealed class BulbSwapScene : BulbScene
         var cleaning = Group("cleaning");
         var duster = Tool("tools/duster", at: (1.6f, -2.9f), scale: 0.7f, angle: -8, order: 30, parent: cleaning);
         Sprite("tools/bucket", at: (1.75f, -3.85f), scale: 0.9f, order: 42, parent: cleaning);
+        // The duster's tip stands above the hand, so the hand rubs below the dust.
+        ShowMove(duster.Node, Point(SocketAt.X - 0.35f, SocketAt.Y - 0.85f), Point(SocketAt.X + 0.35f, SocketAt.Y - 0.85f));
 
         var oldBulb = Lit(Bulb(at: BulbInBoxAt));
         Sprite("bulb-box-back", at: BoxAt + BackOfBox, order: 5);

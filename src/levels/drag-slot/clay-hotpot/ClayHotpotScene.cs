@@ -39,5 +39,6 @@ public sealed class ClayHotpotScene : HotpotsScene
             _popOutAudioClip = Sounds.Pop,
         });
         Wire(pot, level);
+        ShowMove(lid.Node);
     }
 }

@@ -10,12 +10,12 @@ public sealed class GardenPipesScene : PipeScene
         // The garden stays put while the camera follows the water down to the pond.
         var camera = Stage("garden-slope", staysAtY: -2);
 
-        var board = Group("board", at: (0, 1.3f));
+        var board = Group("board", at: (0, 0.9f));
         Decor("board", parent: board);
         Sprite("inlet", at: (At(3, 0).X, 2.3f), order: PipeOrder + 1, parent: board);
         Decor("soil-pipe", at: (At(2, 3).X, -2.5f));
         Sprite("outlet", at: (At(2, 3).X, -4), order: PipeOrder + 1);
-        Onlooker(at: (2.2f, -1.95f), scale: 0.42f);
+        Onlooker(at: (2.3f, -2.5f), scale: 0.42f);
 
         // The water's way, from the tap at the top right, across and back, and down the third column.
         Pipe[] way =
@@ -41,6 +41,9 @@ public sealed class GardenPipesScene : PipeScene
             Piece(Shape.Tee, 1, 3, Up | Right | Down, board),
             Piece(Shape.Corner, 3, 3, Up | Right, board),
         ];
+
+        // A tap turns a piece a quarter round.
+        ShowMove(way[0].Node);
 
         var (water, _) = Tank(at: (0.15f, -6.4f));
         var (paw, fish) = PawWithFish();

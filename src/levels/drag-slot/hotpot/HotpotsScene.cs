@@ -12,7 +12,7 @@ public abstract class HotpotsScene : SlotScene
     protected static readonly Vec2[] PlatesAt = [(-1.25f, -2.25f), (1.2f, -3.6f)];
 
     private static readonly Vec2[] Water = [(-1.2f, 0.42f), (0, 0.55f), (1.2f, 0.42f), (-1.2f, -0.42f), (0, -0.55f), (1.2f, -0.42f)];
-    private static readonly Vec2[] OnPlate = [(-0.6f, -0.25f), (0.6f, -0.25f), (0, 0.5f)];
+    private static readonly Vec2[] OnPlate = [(-0.6f, -0.38f), (0.62f, -0.3f), (-0.02f, 0.6f)];
     private static readonly string[][] Dishes = [["shrimp", "tofu", "greens"], ["meatball", "egg", "mushroom"]];
 
     protected sealed record Pot(

@@ -27,6 +27,8 @@ public sealed class KnifeDuelScene : KnifeScene
         Rack(player, at: (2.2f * side, 3.75f * side), knife);
         Tally(player, at: (-1.9f * side, 4.3f * side), knife);
         KeyCap(key, at: (-1.9f * side, 3.3f * side));
+        // Either player throws with a tap on their own half, or with their key.
+        ShowMove(Point(-0.8f * side, 2.4f * side));
         return player;
     }
 }

@@ -4,6 +4,7 @@ namespace Brantle;
 public partial class KnifeMatch
 {
     private const float FarScale = 0.2f;
+    private const string Bounced = "KnifeBounced", OutOfKnives = "KnifeOutOfKnives";
 
     private bool _isStageFinished;
 
@@ -27,7 +28,7 @@ public partial class KnifeMatch
         if (isFinished)
             FinishStage();
         else if (mode != StageMode.Unlimited && CheckFinishStage())
-            trunk.ResetAll();
+            StartOver(OutOfKnives);
         else
             SpawnFor(thrower);
     }
@@ -37,8 +38,10 @@ public partial class KnifeMatch
         var mode = Stage.Mode;
         if (mode == StageMode.Unlimited)
             FinishStage();
-        else if (!HasPlayer2 && (mode is StageMode.Normal or StageMode.MultipleLayers || thrower.CurrentKnifeAmount == 0))
-            Stage.Trunk.ResetAll();
+        else if (!HasPlayer2 && mode is StageMode.Normal or StageMode.MultipleLayers)
+            StartOver(Bounced);
+        else if (!HasPlayer2 && thrower.CurrentKnifeAmount == 0)
+            StartOver(OutOfKnives);
         else
             PlayOn(thrower);
     }
@@ -81,7 +84,7 @@ public partial class KnifeMatch
 
     private void FinishStage()
     {
-        _isStageFinished = true;
+        (_isStageFinished, _isHeld) = (true, true);
         foreach (var player in Players)
             player.TotalHitTrunkKnifeAmount += player.CurrentHitTrunkKnifeAmount;
 
@@ -95,7 +98,6 @@ public partial class KnifeMatch
     // The two may be the same trunk.
     private void ChangeStage(Trunk leaving, Trunk arriving)
     {
-        SetTaps(false);
         Tween.Sequence(this)
             .Wait(0.25f)
             .Append(leaving.Node.ScaleTo(leaving.OriginScale * FarScale, 0.5f).Ease(Ease.OutSine))

@@ -10,6 +10,17 @@ public partial class KnifeMatch : Component
     public required ParticleEmitter _collideVFX, _cutHitPiecesVFX;
     public Sound _throwAudioClip = Sounds.Throw, _hitAudioClip = Sounds.Chop, _collideAudioClip = Sounds.PutMetal;
     public Sound _cutAudioClip = Sounds.Slice, _finishAudioClip = Sounds.Correct, _startOverAudioClip = Sounds.Wrong;
+    public Sound _heldTapAudioClip = Sounds.Cancel;
+
+    /// <summary>A word by the target that says why a stage starts again; its label is <see cref="_startOverText"/>.</summary>
+    public UiGroup? _startOverSign;
+
+    public Label? _startOverText;
+
+    /// <summary>A stage is starting or starting again: taps are answered, but throw nothing.</summary>
+    private bool _isHeld;
+
+    private Tween? _signShowing;
 
     /// <summary>Raised when there is nothing more to throw for.</summary>
     public Callbacks OnOver { get; } = [];
@@ -38,13 +49,38 @@ public partial class KnifeMatch : Component
         return !HasPlayer2;
     }
 
-    /// <summary>A stage that starts again says so: the target shudders and a sound of refusal plays.</summary>
-    private void StartOver(Trunk trunk)
+    /// <summary>A stage that starts again says why in a word, the target shudders and a sound of refusal plays.</summary>
+    /// <param name="why">The key of the word.</param>
+    protected void StartOver(string why)
     {
-        SetTaps(false);
+        var trunk = Stage.Trunk;
         Level.PlaySoundOneShot(_startOverAudioClip);
         Haptics.Play(HapticPattern.Failure);
         trunk.Node.ShakePosition(0.12f, 0.45f, vibrato: 16);
+        if (_startOverSign is { } sign)
+        {
+            _startOverText?.Bind(why);
+            sign.Node.Active = true;
+            _signShowing?.Kill();
+            _signShowing = Tween.Sequence(this)
+                .Append(sign.FadeTo(1, 0.15f).From(0))
+                .Wait(1.3f)
+                .Append(sign.FadeTo(0, 0.3f))
+                .OnComplete(() => sign.Node.Active = false);
+        }
+        trunk.ResetAll();
+    }
+
+    /// <summary>A tap that throws nothing still answers, with a soft sound and a nudge of the knife to come.</summary>
+    private void AnswerHeldTap(PlayerConfig player)
+    {
+        Level.PlaySoundOneShot(_heldTapAudioClip, 0.5f);
+        var next = Stage.MaxKnifeAmount - player.CurrentKnifeAmount;
+        var nudged = next >= 0 && next < player.KnifeIconList.Count && player.KnifeIconList[next].Node.Active
+            ? player.KnifeIconList[next].Node
+            : player.HitTrunkKnifeCountText?.Node;
+        if (nudged is { IsTweening: false })
+            nudged.PunchScale(new Vec3(0.25f, 0.25f, 0), 0.25f, vibrato: 4, elasticity: 0.5f);
     }
 
     public void Fruit_OnCut(Fruit fruit)
@@ -59,7 +95,7 @@ public partial class KnifeMatch : Component
             player.TapController.OnTap.Add(() => TapController_OnTap(player));
         foreach (var (trunk, _, _) in _stageConfigList)
         {
-            trunk.OnStartResetAll.Add(() => StartOver(trunk));
+            trunk.OnStartResetAll.Add(() => _isHeld = true);
             trunk.OnEndResetAll.Add(Trunk_OnEndResetAll);
             trunk.OnTakeDamage.Add(Trunk_OnTakeDamage);
             trunk.OnChangeLayer.Add(() => Level.PlaySoundOneShot(_finishAudioClip));
@@ -105,8 +141,10 @@ public partial class KnifeMatch : Component
 
     private void TapController_OnTap(PlayerConfig player)
     {
-        if (player.KnifeSpawner.GetSpawnedKnife(forceCompleteAnim: true) is { IsThrown: false } knife)
+        if (!_isHeld && player.KnifeSpawner.GetSpawnedKnife(forceCompleteAnim: true) is { IsThrown: false } knife)
             Throw(player, knife);
+        else
+            AnswerHeldTap(player);
     }
 
     private void Trunk_OnTakeDamage(Trunk trunk, Knife knife)
@@ -145,6 +183,7 @@ public partial class KnifeMatch : Component
                 waiting.ReturnToPool();
             Arm(player);
         }
+        _isHeld = false;
         SetTaps(true);
     }
 

@@ -89,6 +89,15 @@ public abstract class KnifeScene : SlotScene
             _collideVFX = Effect(ParticlePresets.Stars()),
             _cutHitPiecesVFX = Effect(ParticlePresets.Splash(Palette.Orange)),
         });
+        // Only one thrower's stage starts again, and the word goes between the target and the knife.
+        if (second is null)
+        {
+            var sign = UiCanvas.InWorld(Root, centre + (0, -2.75f), (760, 150), order: 3).AddGroup("start over", Place.Fill());
+            sign.BlocksPointer = false;
+            sign.AddPanel(Place.Fill());
+            match._startOverText = sign.AddLabel("", Place.Fill(24, 24, 12, 12), TextStyles.Body);
+            match._startOverSign = sign.Hidden();
+        }
         match._stageConfigList.ForEach(stage => stage.Trunk.ApplyRotation());
         return match;
     }

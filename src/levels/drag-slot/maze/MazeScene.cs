@@ -36,17 +36,19 @@ public sealed class MazeScene : SlotScene
         goal.PunchScale(0.06f, 1.2f, vibrato: 2).Forever();
 
         var walker = Walker(stage.Cell);
+        var maze = Root.Add(new MazeGenerator
+        {
+            _gridSystem = grid,
+            _mazeWidth = stage.Width,
+            _mazeHeight = stage.Height,
+            _mazeCellPrefab = CellTemplate(stage.Cell, stage.Hedge),
+            _cellsHolderTransform = cells,
+        });
+        FirstSwipe(maze, walker.Node, stage.Cell);
         Root.Add(new Level258
         {
             _swipeController = Group("swipes").Add(new SwipeController { _hasSwipeArea = false, SwipeCooldown = 0 }),
-            _mazeGenerator = Root.Add(new MazeGenerator
-            {
-                _gridSystem = grid,
-                _mazeWidth = stage.Width,
-                _mazeHeight = stage.Height,
-                _mazeCellPrefab = CellTemplate(stage.Cell, stage.Hedge),
-                _cellsHolderTransform = cells,
-            }),
+            _mazeGenerator = maze,
             _playerCharacter = walker,
             _targetTransform = goal,
             _sparklesVFX = Effect(ParticlePresets.Sparkle(stage.Cell)),
@@ -56,6 +58,19 @@ public sealed class MazeScene : SlotScene
             _movingAudioClip = Sounds.Step,
             _meowAudioClip = Sounds.CapyHappy,
         });
+    }
+
+    /// <summary>A hand that flicks from the walker along an open way out of the first cell, once the maze is carved.</summary>
+    private void FirstSwipe(MazeGenerator maze, Node walker, float cell)
+    {
+        var end = Point(0, 0);
+        ShowMove(() =>
+        {
+            if (maze.GridSystem.Nodes.FirstOrDefault()?.LinkedObject is not MazeCell { IsVisited: true } first)
+                return [];
+            end.XY = walker.XY + (first.IsClear(Direction.Up) ? Vec2.Up : Vec2.Right) * cell * 1.4f;
+            return [walker, end];
+        }).StrokeSeconds = 0.35f;
     }
 
     private MazeCell CellTemplate(float size, string hedge)

@@ -12,6 +12,8 @@ public sealed class DinnerScene : MukbangScene
         Sprite("candle", at: (-2.0f, -2.0f), scale: 0.75f, order: FoodOrder);
         Sprite("glass", at: (-1.45f, -3.45f), scale: 0.7f, order: FoodOrder);
         var dish = Sprite("plate", at: (0, -2.1f), order: FoodOrder);
+        // Each tap brings the next mouthful.
+        ShowMove(dish.Node);
         var spoon = Decor("spoon", at: (1.9f, -2.6f), angle: -20);
         spoon.SortingOrder = FoodOrder;
 

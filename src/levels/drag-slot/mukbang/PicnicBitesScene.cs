@@ -47,5 +47,6 @@ public sealed class PicnicBitesScene : MukbangScene
             });
             level._foodDraggableList.Add(piece);
         }
+        ShowMove(level._foodDraggableList[0].Node, level._mouth.Node);
     }
 }

@@ -84,6 +84,9 @@ public sealed class PaperFoldingScene : SlotScene
                 FinalImageTF = picture,
             };
         }).ToList();
+        // The first sheet slides in from the side; the hand waits for it.
+        var flap = data[0].HolderTF.Children.First(child => child.Name == "flap").Children[0];
+        ShowMove(() => MathF.Abs(flap.XY.X) < Side ? [flap] : []);
         Root.Add(new QuorrelLevel394
         {
             _foldController = controller,

@@ -5,7 +5,7 @@ public sealed class SpookySuitcaseScene : PackingScene
 {
     private const int ShutOrder = 200, HandOrder = 300;
 
-    private static readonly Vec2[] Lurks = [(-2.1f, 1.9f), (1.9f, 2.2f), (-1.6f, -0.6f), (2.2f, -0.3f)];
+    private static readonly Vec2[] Lurks = [(-1.7f, 1.85f), (1.65f, 2.0f), (-1.45f, -0.6f), (1.8f, -0.35f)];
 
     protected override Color Recess => "#6B5296";
 
@@ -18,6 +18,8 @@ public sealed class SpookySuitcaseScene : PackingScene
         var top = Sprite("suitcase-top", at: (0, -2.3f), order: CaseOrder + 1, parent: open);
         var shut = Sprite("suitcase-shut", at: (0, 1.45f), order: ShutOrder);
         var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
+        // Knocks on the bulging lid open it.
+        ShowMove(lid.Node);
         var smoke = ParticlePresets.Puff("#E4D8F7");
         (smoke.Area, smoke.Bursts) = ((4.6f, 3.6f), [30]);
 
@@ -61,7 +63,7 @@ public sealed class SpookySuitcaseScene : PackingScene
         (Action Pick, Action Drop) sweet = (level.PlaySandalPickSound, level.PlaySandalDropSound);
         Pack("witch-hat", at: (-1.45f, -2.2f), place: (-0.85f, 1.25f), cloth);
         Pack("spell-book", at: (1.55f, -3.35f), place: (-0.85f, -0.45f), paper);
-        Pack("potion-green", at: (-0.2f, -4.3f), place: (0.35f, 1.1f), glass);
+        Pack("potion-green", at: (-0.6f, -4.25f), place: (0.35f, 1.1f), glass);
         Pack("potion-pink", at: (2.1f, -2.25f), place: (1.15f, 1.1f), glass);
         var broom = Pack("broom", at: (0.15f, -2.85f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), angle: 80);
         level._overlapSlotDraggables.Add(broom);
@@ -108,7 +110,7 @@ public sealed class SpookySuitcaseScene : PackingScene
     {
         "candy-orange" => (-0.45f, -1.9f),
         "candy-violet" => (2.0f, -4.3f),
-        _ => (-2.15f, -4.4f),
+        _ => (1.1f, -1.5f),
     };
 
     private HalloweenSpider Spider(Vec2 at, Node parent)

@@ -15,6 +15,8 @@ public sealed class SuitcaseScene : PackingScene
         var open = Sprite("suitcase", at: (0, 1.45f), order: CaseOrder);
         var shut = Sprite("suitcase-shut", at: (0, 1.45f), order: ShutOrder);
         var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
+        // Knocks on the bulging lid open it.
+        ShowMove(lid.Node);
         var smoke = ParticlePresets.Puff();
         (smoke.Area, smoke.Bursts) = ((4.6f, 3.6f), [30]);
 
@@ -41,15 +43,15 @@ public sealed class SuitcaseScene : PackingScene
         (Action Pick, Action Drop) boot = (level.PlaySandalPickSound, level.PlaySandalDropSound);
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
-        Pack("sweater", at: (-1.5f, -2.1f), place: (-1.45f, 1.0f), cloth);
-        Pack("scarf", at: (1.9f, -2.3f), place: (-0.15f, 0.8f), cloth);
-        Pack("beanie", at: (0.3f, -1.9f), place: (0.95f, 1.3f), cloth);
-        Pack("umbrella", at: (-2.2f, -3.6f), place: (2.1f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
-        Pack("boot-left", at: (-0.7f, -3.3f), place: (-1.85f, -1.0f), boot);
-        Pack("boot-right", at: (0.55f, -4.3f), place: (-1.0f, -1.0f), boot);
-        Pack("ticket", at: (1.0f, -3.1f), place: (0.95f, 0.05f), paper);
-        Pack("book", at: (-1.35f, -4.35f), place: (0.05f, -1.05f), paper);
-        Pack("headphones", at: (0.1f, -3.0f), place: (1.1f, -1.2f), tech);
+        Pack("sweater", at: (-1.75f, -2.05f), place: (-1.45f, 1.0f), cloth);
+        Pack("scarf", at: (2.25f, -2.3f), place: (-0.15f, 0.8f), cloth);
+        Pack("beanie", at: (-0.45f, -2.0f), place: (0.95f, 1.3f), cloth);
+        Pack("umbrella", at: (-2.25f, -3.6f), place: (2.1f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
+        Pack("boot-left", at: (-1.6f, -3.35f), place: (-1.85f, -1.0f), boot);
+        Pack("boot-right", at: (-0.9f, -3.35f), place: (-1.0f, -1.0f), boot);
+        Pack("ticket", at: (-0.95f, -4.5f), place: (0.95f, 0.05f), paper);
+        Pack("book", at: (-0.1f, -3.65f), place: (0.05f, -1.05f), paper);
+        Pack("headphones", at: (0.95f, -2.05f), place: (1.1f, -1.2f), tech);
 
         void Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
         {

@@ -37,7 +37,7 @@ public sealed class TileConnectScene : SlotScene
 
         var grid = Group("board", at: centre).Add(new GridSystem { Width = 8, Height = rows, NodeOffset = Vec2.One * (1 - Cell) });
         var holder = Group("tiles");
-        Root.Add(new Level257
+        var level = Root.Add(new Level257
         {
             isSpecialLevel = IsSpecial,
             _gridSystem = grid,
@@ -58,6 +58,19 @@ public sealed class TileConnectScene : SlotScene
             _trueAudioClip = Sounds.Correct,
             _falseAudioClip = Sounds.Wrong,
         });
+        ShowTaps(() => FirstMove(level));
+    }
+
+    /// <summary>The pair that the level marks, if it marks one, or else any pair that joins.</summary>
+    private static Node[] FirstMove(Level257 level)
+    {
+        if (!level.CheckAnyConnectablePairs(out var pairs))
+            return [];
+        var marked = level._hintTile1Transform.Active ? level._hintTile1Transform.XY : (Vec2?)null;
+        var (first, second) = pairs!.FirstOrDefault(pair => IsAt(pair.First) || IsAt(pair.Second), pairs![0]);
+        return [first.Node, second.Node];
+
+        bool IsAt(Tile tile) => marked is { } at && Vec2.Distance(tile.Node.XY, at) < 0.05f;
     }
 
     /// <summary>The fruit that the tiles show, heaped in a basket on the table.</summary>

@@ -65,10 +65,9 @@ public sealed class TiltBoxScene : LevelScene
         var tilt = box.Add(new TiltBox { _ballConfigList = [.. balls], _targetZoneList = zones });
 
         Onlooker(at: (0, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
+        // A finger held out from the middle leans the box as well; the keys show the way plainly, and a tap does not.
+        ArrowKeys(at: (-1.12f, -2.36f, -1));
 
-        // Held out from the middle, a finger leans the box that way.
-        var lean = (layout.Holes[0] - layout.Balls[0]).Normalized * 1.2f;
-        ShowMove(Point(0, 0), Point(lean.X, lean.Y));
 
         var swipes = Group("swipes").Add(new SwipeController { SwipeCooldown = 0, _hasSwipeArea = false });
         Root.Add(new Level263
@@ -81,6 +80,24 @@ public sealed class TiltBoxScene : LevelScene
             _rollingBallPitchCurve = Curve.Linear((0, 0.8f), (1, 1.3f)),
             _rollingBallAudioClip = Sounds.Roll,
             _finishAudioClip = Sounds.Win,
+        });
+    }
+
+    /// <summary>The four arrow keys in a row on their mat, below the box and inside the hint's picture.</summary>
+    private void ArrowKeys(Vec3 at)
+    {
+        const float Step = 0.317f;
+        var keys = Group("arrow keys", at);
+        Vec2[] ways = [Vec2.Left, Vec2.Up, Vec2.Down, Vec2.Right];
+        keys.Add(new ArrowKeyCaps
+        {
+            Mimed = Vec2.Down,
+            Keys = [.. ways.Select((way, i) =>
+            {
+                var cap = Sprite("hands/key-cap", (Step * (i - 1.5f), 0), scale: 0.38f, order: BallOrder + 1, parent: keys);
+                Sprite("arrow", (0, 0.04f), scale: 0.8f, angle: way.Angle - 90, order: BallOrder + 2, parent: cap.Node);
+                return (cap, way);
+            })],
         });
     }
 

@@ -11,9 +11,9 @@ public sealed class VegetableBeltScene : LevelScene
     /// <summary>Enough to look round, and few enough that a cut costs little.</summary>
     private const int Sides = 16;
 
-    private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 12, Yaw = -76;
+    private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 12, Yaw = -90;
 
-    /// <summary>The belt seen from the front, a little from above so that the board's top shows.</summary>
+    /// <summary>The belt seen straight from the front, a little from above so that the board's top shows.</summary>
     private static readonly Vec3 LookAt = (0.3f, 1.4f, 0);
 
     private static readonly Setting[] Stages =
@@ -109,7 +109,7 @@ public sealed class VegetableBeltScene : LevelScene
         return template.Add(new BrantleObjectSlicerSample { CapColor = stage.Flesh });
     }
 
-    /// <summary>The worktop, and the board in front of the belt that the slices fall onto, walled so they stay on it.</summary>
+    /// <summary>The worktop, and the board in front of the belt that the slices fall onto, walled so they mostly stay on it.</summary>
     private void Counter(Setting stage)
     {
         Solid("worktop", Mesh.Box((12, 0.2f, 20)), "#F3DDB8", (0, -1.7f, 4), order: -10);
@@ -125,6 +125,8 @@ public sealed class VegetableBeltScene : LevelScene
             ((0, 0.6f, 1.05f), (6, 2.2f, 0.2f)), ((0, 0.6f, -1.65f), (6, 2.2f, 0.2f)),
         })
             floor.Node.Add(new BoxShape3D { Size = size, Offset = at - (1.45f, 0, 0) });
+        // A slice that rolls off the board comes to rest on the worktop, not through it.
+        floor.Node.Add(new BoxShape3D { Size = (12, 0.2f, 20), Offset = new Vec3(0, -1.7f, 4) - (1.45f, -1.6f, -0.3f) });
     }
 
     /// <summary>A towel and a bowl of small ones waiting their turn, so the worktop is a kitchen's.</summary>
@@ -165,12 +167,14 @@ public sealed class VegetableBeltScene : LevelScene
     private Node Knife()
     {
         var knife = Group("knife", (BeltX, KnifeY, 0));
-        Solid("blade", Mesh.Box((2.3f, 1.1f, 0.06f)), "#DDE5EA", Vec3.Zero, order: 6, parent: knife);
-        Solid("spine", Mesh.Box((2.3f, 0.12f, 0.1f)), "#A9B6BF", (0, 0.56f, 0), order: 6, parent: knife);
-        Solid("edge", Mesh.Box((2.3f, 0.16f, 0.07f)), Palette.Paper, (0, -0.47f, 0), order: 6, parent: knife);
-        // An upright grip on the spine, so that the knife reads as one from the front.
-        Solid("grip", Mesh.Box((0.18f, 0.45f, 0.18f)), "#A9B6BF", (0, 0.8f, 0), order: 6, parent: knife);
-        Solid("handle", Mesh.Box((1.3f, 0.3f, 0.3f)), Palette.Red, (0, 1.12f, 0), order: 6, parent: knife);
+        // Seen from the front a blade across the belt is a line, so a cleaver's face is drawn facing the view, on the
+        // side of the cut that falls away: its right edge is where it cuts.
+        const float Face = 0.8f;
+        Solid("blade", Mesh.Box((0.06f, 1.1f, Face)), "#DDE5EA", (0, 0, -Face / 2), order: 6, parent: knife);
+        Solid("spine", Mesh.Box((0.1f, 0.12f, Face)), "#A9B6BF", (0, 0.56f, -Face / 2), order: 6, parent: knife);
+        Solid("edge", Mesh.Box((0.07f, 0.16f, Face)), Palette.Paper, (0, -0.47f, -Face / 2), order: 6, parent: knife);
+        Solid("grip", Mesh.Box((0.12f, 0.16f, 0.3f)), "#A9B6BF", (0, 0.3f, -Face - 0.12f), order: 6, parent: knife);
+        Solid("handle", Mesh.Box((0.24f, 0.26f, 1.1f)), Palette.Red, (0, 0.3f, -Face - 0.75f), order: 6, parent: knife);
         knife.Add(new SlicingKnife { BladeSize = (2.3f, 1.1f) });
         return knife;
     }

@@ -14,6 +14,20 @@ public sealed class GuideHand : Component
     /// </summary>
     public Func<Node[]>? FindPath { get; init; }
 
+    /// <summary>Hidden while the hand shows, and shown once it goes: a pointer of the level's own to the move after.</summary>
+    public Node? Then
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Active = false;
+        }
+    }
+
+    /// <summary>Each node of the path is tapped in turn, as when two things are picked to go together.</summary>
+    public bool TapsEach { get; init; }
+
     /// <summary>Seconds from one node of the path to the next; short for a flick.</summary>
     public float StrokeSeconds { get; set; } = 0.8f;
 
@@ -28,8 +42,31 @@ public sealed class GuideHand : Component
     protected override void OnFrame()
     {
         // Gone by the end, so that the end dialog's picture of the level has no hand in it.
-        if ((Input.PointerPressed && !Input.IsPointerOverUi) || LevelBase.instance.OrNull() is { IsInEndGameState: true })
+        if (Input.PointerPressed && !Input.IsPointerOverUi)
+        {
+            Then?.Active = true;
             Node.Destroy();
+        }
+        else if (LevelBase.instance.OrNull() is { IsInEndGameState: true })
+        {
+            Node.Destroy();
+        }
+    }
+
+    /// <summary>Under a camera with perspective a node's depth moves it on the screen, so the hand goes to it in depth too.</summary>
+    private static bool IsDeep => Camera.MainOrNull is { FieldOfView: not null };
+
+    private Vec3 Goal(Node stop) => IsDeep ? stop.Position : stop.XY.WithZ(Node.Position.Z);
+
+    private void Stand(Node stop)
+    {
+        if (!IsDeep)
+        {
+            Node.XY = stop.XY;
+            return;
+        }
+        // Facing the camera, as a hand held up to the screen would.
+        (Node.Position, Node.Rotation) = (stop.Position, Camera.Main.Node.Rotation);
     }
 
     private IEnumerator Mime()
@@ -47,13 +84,25 @@ public sealed class GuideHand : Component
             if (!path.All(stop => stop.IsAlive()))
                 yield break;
 
-            Node.XY = path[0].XY;
+            Stand(path[0]);
             yield return hand.FadeTo(1, 0.2f);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
             foreach (var stop in path.Skip(1))
-                yield return Node.MoveTo(stop.XY, StrokeSeconds).Ease(Ease.InOutSine);
+            {
+                if (TapsEach)
+                {
+                    hand.Sprite = Art.Get("hands/point");
+                    yield return Node.MoveTo(Goal(stop), StrokeSeconds).Ease(Ease.InOutSine);
+                    hand.Sprite = Art.Get("hands/point-pressed");
+                    yield return pause;
+                }
+                else
+                {
+                    yield return Node.MoveTo(Goal(stop), StrokeSeconds).Ease(Ease.InOutSine);
+                }
+            }
             hand.Sprite = Art.Get("hands/point");
             yield return pause;
             yield return hand.FadeTo(0, 0.2f);

@@ -41,6 +41,10 @@ public abstract partial class LevelScene
     protected GuideHand ShowMove(Func<Node[]> findPath) =>
         Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { FindPath = findPath });
 
+    /// <summary>A hand that taps things in turn until the player makes a move, among things that appear once play begins.</summary>
+    protected GuideHand ShowTaps(Func<Node[]> findPath) =>
+        Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { FindPath = findPath, TapsEach = true });
+
     /// <summary>A callback that plays a sound, to bind to an event.</summary>
     protected static Action Play(Sound sound) => () => AudioManager.PlaySfxRandomPitch(sound);
 }

@@ -3,7 +3,7 @@ namespace Fennick.LevelRubbishTidy;
 /// <summary>Let go over its bin it falls in for good; anywhere else it goes back.</summary>
 public sealed class Trash : GatedBehaviour
 {
-    private const float ReturnTime = 0.5f, DropTime = 0.15f;
+    private const float ReturnTime = 0.5f, DropTime = 0.15f, RefusedDistance = 0.5f;
 
     public required RubbishBin rubbishBin;
 
@@ -83,7 +83,12 @@ public sealed class Trash : GatedBehaviour
         if (mayThrow && rubbishBin.IsNearTrash(this))
             Throw();
         else
+        {
+            // Carried off and put down anywhere but the bin, it is turned down; a touch that barely moved it is not.
+            if (mayThrow && Vec2.Distance(Tf.XY, _initPosition.XY) > RefusedDistance)
+                Refusal.Play(Node, isGoingBack: true);
             MoveBack();
+        }
     }
 
     private void MoveBack() => _moveBackTween =

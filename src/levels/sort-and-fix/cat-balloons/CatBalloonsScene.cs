@@ -6,7 +6,7 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1351, "Up, up, kitty")]
 public sealed class CatBalloonsScene : LevelScene
 {
-    private const float HandleTop = -2.05f, HandleBottom = -3.1f, PumpX = -1.95f;
+    private const float HandleTop = -2.05f, HandleBottom = -3.1f, PumpX = -1.95f, SideWall = 2.66f;
 
     /// <summary>From a balloon's knot, which is its origin, to its middle.</summary>
     private static readonly Vec2 Belly = (0, 0.74f);
@@ -26,6 +26,9 @@ public sealed class CatBalloonsScene : LevelScene
         Stage("park");
         Sprite("awning", at: (0, 5.1f), order: 2);
         Block(at: (0, 13.7f, 1), size: (20, 20));
+        // Walls a little inside the screen's edges, so that a leaning balloon that floats against one stays whole on the screen.
+        foreach (var side in new[] { -1, 1 })
+            Block(at: (side * (SideWall + 5), 0, 1), size: (10, 40));
 
         var lift = Group("lift");
         var flight = Basket(lift);
@@ -94,7 +97,7 @@ public sealed class CatBalloonsScene : LevelScene
     private BalloonSnapObject Balloon(string letter, Color color, Node nozzle, NSnapPoint[] places)
     {
         var skin = Sprite("balloon", scale: 0.3f, order: 3, parent: nozzle, tint: color).Marked(letter).With(
-            new CircleShape { Radius = 0.54f, Offset = Belly, IsTrigger = true, Bounciness = 0.35f, Friction = 0 },
+            new CircleShape { Radius = 0.6f, Offset = Belly, IsTrigger = true, Bounciness = 0.35f, Friction = 0 },
             new Body2D { Kind = BodyKind.Static, GravityScale = -0.55f, Drag = 1.2f, FreezeRotation = true },
             new ImpactSound { Sound = Sounds.Bounce });
         var text = Letter(letter, skin, "#5B3A29");

@@ -5,6 +5,9 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
 {
     private const float GrowTime = 0.15f, SettleTime = 0.1f, Faint = 0.1f;
 
+    /// <summary>A drop within this many times its own squared reach of a mark that does not take it was meant for that mark.</summary>
+    private const float NearMarkShare = 4;
+
     public required int placementSize;
     public required SpriteRenderer sprite;
     public required Sound pickSfx, dropSfx, placedSfx, fallSfx;
@@ -63,7 +66,12 @@ public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
         placement = MainLevel.GetPlacementItems(placementSize)
             .Find(place => DistanceToInSqr(place) < MainLevel.config.dropDistanceOffset);
         if (placement is null)
+        {
+            // Let go on a mark of another size, or on one that is taken: it is turned down, and falls back to the heap.
+            if (Scenes.All<ItemPlacement74>().Any(place => DistanceToInSqr(place) < MainLevel.config.dropDistanceOffset * NearMarkShare))
+                Refusal.Play(Node, isGoingBack: true);
             Fall();
+        }
         else
             SettleOn(placement);
         MainLevel.SetPlacedObject(itemId, isPlaced);

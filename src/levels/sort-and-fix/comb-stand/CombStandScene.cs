@@ -49,6 +49,7 @@ public sealed class CombStandScene : StepScene
             endGameSound = Sounds.Shine,
         });
         level.onStartPlay.Add(level.ShowUpDrawer);
+        ShowMove(combs[0].Node, places[0].Node);
         foreach (var comb in combs)
             comb.onEndDrag.Add(() => level.IsObjectOnUpDrawer(comb.Node));
     }

@@ -17,16 +17,16 @@ public sealed class KnightCatScene : StepScene
         Sprite("face", at: (0, 0.8f), order: 1, parent: cat);
         cat.Add(new ClipPlayer { Clips = [Blink()], Sheet = Sheet, PlayOnEnable = true });
 
-        var skirt = Part(cat, "skirt", worn: (0, -1.08f), loose: (-1.65f, -3.3f));
-        var plate = Part(cat, "breastplate", worn: (0, -0.25f), loose: (0.05f, -3.25f));
-        Part(cat, "badge", worn: (0, -0.3f), loose: (-1.1f, -4.3f), after: plate);
+        var skirt = Part(cat, "skirt", worn: (0, -1.08f), loose: (-1.6f, -3.25f));
+        var plate = Part(cat, "breastplate", worn: (0, -0.25f), loose: (0.4f, -3.38f));
+        Part(cat, "badge", worn: (0, -0.3f), loose: (-0.85f, -4.5f), after: plate);
         Part(cat, "boot", worn: (-0.46f, -1.56f), loose: (2, -2.35f));
         Part(cat, "boot", worn: (0.46f, -1.56f), loose: (-1.05f, -2.35f), mirrored: true);
         Part(cat, "pauldron", worn: (-0.76f, 0.1f), loose: (1, -2.3f), after: plate);
-        Part(cat, "pauldron", worn: (0.76f, 0.1f), loose: (-2, -4.25f), after: plate, mirrored: true);
+        Part(cat, "pauldron", worn: (0.76f, 0.1f), loose: (-2.05f, -4.45f), after: plate, mirrored: true);
         var left = Part(cat, "gauntlet", worn: (-1.02f, -0.38f), loose: (-2, -2.35f));
-        var right = Part(cat, "gauntlet", worn: (1.02f, -0.38f), loose: (-0.2f, -4.3f), mirrored: true);
-        var helmet = Part(cat, "helmet", worn: (0, 1.3f), loose: (1.55f, -4.15f));
+        var right = Part(cat, "gauntlet", worn: (1.02f, -0.38f), loose: (0.25f, -4.5f), mirrored: true);
+        var helmet = Part(cat, "helmet", worn: (0, 1.3f), loose: (1.75f, -4.35f));
         Part(cat, "plume", worn: (0.2f, 2.2f), loose: (0, -2.25f), after: helmet);
         Part(cat, "sword", worn: (-1.25f, 0.05f), loose: (2.25f, -0.6f), after: left);
         Part(cat, "shield", worn: (1.2f, -0.62f), loose: (-2.15f, -0.85f), after: right);

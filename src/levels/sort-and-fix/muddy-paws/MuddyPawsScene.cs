@@ -48,5 +48,6 @@ public sealed class MuddyPawsScene : LevelScene
             winSound = Sounds.Sparkle,
             endGameDelay = 1,
         }).onBeginWin.Add(() => culprit.Sprite = Picture("culprit-happy"));
+        ShowMove(cloth.Node, Point(-0.5f, 0.5f), Point(0.5f, -0.3f));
     }
 }

@@ -22,6 +22,13 @@ public sealed class BirdsOnLinesScene : LevelScene
         var small = Line(LineType.LineSmall, 4, SmallY, SmallSpacing);
         var big = Line(LineType.LineBig, 6, BigY, BigSpacing);
         var birds = Enumerable.Range(1, small.Length + big.Length).Select(Bird).ToArray();
+        // Each perch shows the outline of the bird that belongs there: small to big, the short wire first.
+        foreach (var (point, weight) in small.Concat(big).Select((point, i) => (point, i + 1)))
+        {
+            var (size, plump) = Build(weight);
+            var ghost = Ghost("body-1", at: (0, 0.08f * size * plump), parent: point);
+            ghost.Node.LocalScale = (size, size * plump, 1);
+        }
 
         Group("Stage").Add(new Level60Controller
         {
@@ -43,8 +50,7 @@ public sealed class BirdsOnLinesScene : LevelScene
     /// <summary>Heavier birds are bigger and plumper, and go round the colour wheel from yellow.</summary>
     private BirdController Bird(int weight)
     {
-        var size = Lightest * MathF.Pow(Heaviest / Lightest, (weight - 1) / 9f);
-        var plump = 0.92f + 0.022f * (weight - 1);
+        var (size, plump) = Build(weight);
         var side = weight % 2 == 0 ? 1 : -1;
         var bird = Group("bird", at: (side * 10, 6 + weight * 0.5f));
         var puppet = Puppet(rig ??= BirdRig(), clip: "fly", order: BirdController.FlyingOrder, parent: bird);
@@ -63,6 +69,9 @@ public sealed class BirdsOnLinesScene : LevelScene
             birdWeight = weight,
         }).Hidden();
     }
+
+    private static (float Size, float Plump) Build(int weight) =>
+        (Lightest * MathF.Pow(Heaviest / Lightest, (weight - 1) / 9f), 0.92f + 0.022f * (weight - 1));
 
     private Rig BirdRig()
     {

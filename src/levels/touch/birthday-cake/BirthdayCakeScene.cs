@@ -34,11 +34,11 @@ public sealed class BirthdayCakeScene : LevelScene
         Plate((-1.55f, -3.7f));
         string[] fruitArt = ["food/cherries", "food/orange", "food/strawberry"];
         Node[] fruits = [.. Fruits.Select((kind, i) => Fruit(fruitArt[i], kind, (-1.95f + 0.4f * i, -3.5f + (i == 1 ? 0.12f : 0))))];
-        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.6f, -4.3f), angle: 70);
-        Hat("pet-items/hat-crown", ObjectType.DuckHat, (0.2f, -4.35f), angle: -20);
+        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.75f, -4.35f), angle: 70);
+        Hat("pet-items/hat-crown", ObjectType.DuckHat, (0, -4.5f), angle: -20);
         string[] colours = ["blue", "pink", "green", "yellow"];
         var candles = colours.Select((colour, i) =>
-            Candle($"candle-{colour}", ObjectType.Candle, (1.25f + 0.1f * (i % 2), -3.2f - 0.3f * i), 86 + i * 3)).ToArray();
+            Candle($"candle-{colour}", ObjectType.Candle, (1.65f + 0.1f * (i % 2), -3.05f - 0.5f * i), 86 + i * 3)).ToArray();
 
         var box = Matchbox((1.6f, -3.75f));
         Banner();
@@ -114,7 +114,8 @@ public sealed class BirthdayCakeScene : LevelScene
         return [.. new[] { -0.85f, 0, 0.85f }.Select((x, i) =>
         {
             var place = Group("fruit place", at: (x, 0.72f), cake);
-            Ghost(ghosts[i], scale: 0.55f, parent: place);
+            // Drawn on the cake's front, where the fruit will sit.
+            Ghost(ghosts[i], scale: 0.55f, order: -3, parent: place);
             return place.Add(new Level7Slot
             {
                 objectAccepts = Fruits,

@@ -41,6 +41,9 @@ public sealed class Level50ButterflyPartCtr : Component
     {
         Node.KillTweens();
         isBoneSelected = false;
+        // On its place before the pieces under it: it stays where it is let go, and says why not there.
+        if (Vec2.Distance(Node.XY, bone.Position.XY) < SnapReach)
+            Refusal.Play(Node);
     }
 
     protected override void OnFrame()

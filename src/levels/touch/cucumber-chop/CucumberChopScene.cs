@@ -33,7 +33,8 @@ public sealed class CucumberChopScene : LevelScene
             tmpCounter = counter,
             audioClips = [Sounds.Slide, Sounds.Whoosh],
         });
-        ShowMove(Point(0, -8));
+        // A tap anywhere chops; the hand taps the cucumber, which is what a player means to cut.
+        ShowMove(Point(0.6f, -6.4f));
     }
 
     private SpriteRenderer Slice()

@@ -55,6 +55,8 @@ public sealed class OldLeavesScene : LevelScene
         var flowers = Places.Row(6, centre: (0, -3.7f), spacing: 0.9f).Select(Flower).ToArray();
         Onlooker(at: (1.95f, GroundY - 0.1f), scale: 0.5f);
 
+        // The hand waits for the first leaf to brown, and taps it.
+        ShowMove(() => [.. spots.Where(spot => spot.leafOld).Take(1).Select(spot => spot.Node)]);
         Group("Stage").Add(new Level22
         {
             bgMusic = Music.Named("BGM3"),

@@ -75,8 +75,12 @@ public sealed class Level45 : PommerLevelBase
         if (gobTouchSelected?.Find<Level45Item>() is { } item)
         {
             var at = item.Node.XY;
+            var before = item.cellID;
             level45Cells.Find(cell => cell.Distance(at) && cell.level45CellConfig is { status: false } config && config.cellItem == item.cellItem)
                 ?.SetItemToCell(item);
+            // Let go on a place that did not take it, another kind's or one not yet open to it: it flies back, and says so.
+            if (item.cellID == before && level45Cells.Any(cell => cell.Distance(at) && cell.level45CellConfig.cellID != before))
+                Refusal.Play(item.Node, isGoingBack: true);
             item.Summon();
             if (level45Cells.All(cell => cell.level45CellConfig.status))
                 Tween.After(this, 1, EndGame, realTime: false);

@@ -66,7 +66,11 @@ public sealed class Level80Shoe : Component
         else if (SlotNear(slot => slot.MouthAnchor) is { } ahead)
             Store(ahead, fromTheMouth: true);
         else
+        {
+            // Up in the cupboard but in no slot that takes it: a wrong floor or side.
+            Refusal.Play(Node, isGoingBack: true);
             GoBack();
+        }
     }
 
     protected override void OnFirstFrame() => transformOld = TransformOld.Of(Node);

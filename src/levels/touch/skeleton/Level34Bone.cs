@@ -48,6 +48,9 @@ public class Level34Bone : Component
             Node.KillTweens();
             isBoneSelected = false;
             (rigid.Kind, rigid.Simulated) = (BodyKind.Dynamic, true);
+            // On another bone's outline it is turned down as it falls.
+            if (Level.IsOnOtherPlace(bone.name, Node.XY))
+                Refusal.Play(Node, isGoingBack: true);
         }
 
         nameBoneAudio.Clear();

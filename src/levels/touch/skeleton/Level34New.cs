@@ -49,6 +49,10 @@ public sealed class Level34New : PommerLevelBase
         return (true, slot.Node.XY);
     }
 
+    /// <summary>Whether a bone let go here was meant for a place that is another bone's.</summary>
+    public bool IsOnOtherPlace(string name, Vec2 bonePosition) =>
+        boneSlots.Any(slot => !slot.isSlotCanAccept(name) && (slot.Node.XY - bonePosition).LengthSquared < SlotReachSquared);
+
     public void BoneTrue()
     {
         Haptics.Play(HapticPattern.SoftImpact);

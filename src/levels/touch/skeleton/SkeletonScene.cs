@@ -44,12 +44,16 @@ public sealed class SkeletonScene : LevelScene
         peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
 
         var slots = Group("Slots", parent: stage);
+        Node[] firstMove = [];
         List<Level34Slots> boneSlots = [];
         foreach (var (name, at, angle) in Board)
         {
             Ghost(name, at.WithZ(1.5f), angle: angle, parent: slots);
-            boneSlots.Add(Group("slot", at, slots).Add(new Level34Slots { boneNameAccepts = [name] }));
+            var slot = Group("slot", at, slots);
+            boneSlots.Add(slot.Add(new Level34Slots { boneNameAccepts = [name] }));
             var bone = Sprite(name, at, angle: angle, order: 1, parent: stage).Pickable();
+            if (name == "skull")
+                firstMove = [bone.Node, slot];
             // A plain box for each bone keeps a heap of 24 cheap to simulate.
             var box = Picture(name).Rect.Grown(-0.06f);
             bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
@@ -64,6 +68,8 @@ public sealed class SkeletonScene : LevelScene
         var dust = new[] { (-1.6f, GroundTop), (0.3f, GroundTop), (2, GroundTop) }
             .Select(at => HiddenEffect(ParticlePresets.Puff("#E9E0CF"), at, stage)).ToArray();
 
+        // Once the bones have fallen, the hand carries the skull back to its outline.
+        ShowMove(() => firstMove[0].Y < GroundTop + 3 ? firstMove : []);
         stage.Add(new Level34New
         {
             dataBone = Layout(),

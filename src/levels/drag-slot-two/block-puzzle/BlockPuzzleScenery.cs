@@ -1,0 +1,103 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+/// <summary>The board, the tray of three slots and the blocks that every block puzzle scene is made of.</summary>
+public abstract class BlockPuzzleScenery : SlotScene
+{
+    protected const float Cell = 0.6f, ShapeScale = 0.32f;
+    protected const int SquareOrder = 10, HeldOrder = 40;
+    protected static readonly Vec2 BoardCentre = (0, 0.95f);
+
+    private static readonly (string Name, Color Color)[] Colours =
+    [
+        ("red", Palette.Red), ("orange", Palette.Orange), ("yellow", Palette.Yellow),
+        ("green", Palette.Green), ("blue", Palette.Blue), ("violet", Palette.Violet),
+    ];
+
+    protected GridSystem Grid { get; private set; } = null!;
+    protected Node SquaresHolder { get; private set; } = null!;
+
+    protected List<ColorSpriteConfig> ColourConfigs => [.. Colours.Select(colour => new ColorSpriteConfig(colour.Color, Picture($"block-{colour.Name}")))];
+
+    /// <summary>The wooden board on its shadow, with its grid of cells.</summary>
+    protected void Board()
+    {
+        Shadow((BoardCentre.X, BoardCentre.Y - 2.6f), width: 5.4f);
+        Decor("board", at: BoardCentre);
+        Grid = Group("grid", at: BoardCentre).Add(new GridSystem { NodeOffset = Vec2.One * (1 - Cell) });
+        SquaresHolder = Group("squares");
+    }
+
+    protected BlockGridSquare SquareTemplate()
+    {
+        var node = Template("square");
+        var normal = Sprite("cell", order: 1, parent: node);
+        var hover = Sprite("block-red", order: 2, parent: node, tint: Color.White.WithAlpha(0.5f));
+        var active = Sprite("block-red", order: 3, parent: node);
+        var valid = Sprite("marker", order: 4, parent: node);
+        var highlight = Sprite("glow", order: 5, parent: node);
+        foreach (var layer in new[] { hover, active, valid, highlight })
+            layer.Node.Active = false;
+        return node.Add(new BlockGridSquare
+        {
+            _normalSpriteRenderer = normal,
+            _hoverSpriteRenderer = hover,
+            _activeSpriteRenderer = active,
+            _validSpriteRenderer = valid,
+            _highlightSpriteRenderer = highlight,
+            _lightNormalColor = "#F6E7CE",
+            _darkNormalColor = "#E8D0AA",
+        });
+    }
+
+    /// <summary>The tray under the board and its three slots, whose shapes come from one pool of squares.</summary>
+    protected BlockShapeStorage Storage(float y, BlockShapeDataSO[] shapes, bool highlight)
+    {
+        Shadow((0, y - 0.85f), width: 5.4f);
+        Decor("tray", at: (0, y));
+        var spawner = Group("square pool").Add(new BlockShapeSquareSpawner { _prefab = ShapeSquareTemplate(highlight), _spawnAmount = 27 });
+        return Root.Add(new BlockShapeStorage
+        {
+            _blockShapeDataSOList = [.. shapes],
+            _blockShapeList = [.. new[] { -1.76f, 0, 1.76f }.Select(x => Group("slot", at: (x, y + 0.05f)).Add(new BlockShape
+            {
+                _blockShapeSquareSpawner = spawner,
+                _dragOffset = (0, 1.1f, 0),
+            }))],
+            _colorSpriteConfigList = ColourConfigs,
+        });
+    }
+
+    /// <summary>An unseen cover that takes every touch while a shape lands or a new set is dealt.</summary>
+    protected Node InputBlocker() => Zone((0, 0, -3), (12, 24)).Node;
+
+    protected ClearEffectSpawner ClearEffects()
+    {
+        var node = Template("clear");
+        var box = Sprite("flash", order: HeldOrder + 5, parent: node, tint: Color.White.WithAlpha(0));
+        box.Node.LocalScale = (Cell * 8 / 4.8f, Cell, 1);
+        var burst = node.Add(new ParticleEmitter
+        {
+            Sprites = [Picture("effects/sparkle"), Picture("effects/star")],
+            SortingOrder = EffectOrder,
+            Bursts = [18],
+            Duration = 0.5f,
+            Area = (Cell * 8, Cell * 0.6f),
+            Speed = (0.3f, 1.4f),
+            Lifetime = (0.4f, 0.7f),
+            Size = (0.2f, 0.4f),
+            Spin = (-90, 90),
+        });
+        return Root.Add(new ClearEffectSpawner { _prefab = node.Add(new ClearEffect { _parentParticleSystem = burst, _boxSpriteRenderer = box }), _spawnAmount = 4 });
+    }
+
+    private BlockShapeSquare ShapeSquareTemplate(bool highlight)
+    {
+        var node = Template("block");
+        var sprite = Sprite("block-red", order: SquareOrder, parent: node);
+        var glow = highlight ? Sprite("glow", order: SquareOrder + 1, parent: node, tint: Color.White.WithAlpha(0.6f)) : null;
+        glow?.Node.Active = false;
+        // Larger than the square, so that a small shape in its slot is easy to take.
+        var reach = node.Add(new BoxShape { Size = (1.5f, 1.5f) });
+        return node.Add(new BlockShapeSquare { _spriteRenderer = sprite, _collider2Ds = [reach], _highlightSpriteRenderer = glow });
+    }
+}

@@ -1,0 +1,50 @@
+using Fennick;
+using Quorrel.PetGame;
+
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1802, "Block garden", On = Shelf.PetPlayground, List = "block-garden")]
+[BreaksLayout(LayoutRule.Heaped, "A shape's squares reach a little past each other, so that a small shape is easy to take.", "block")]
+public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
+{
+    private const float TrayY = -2.75f;
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoomEvening);
+        Board();
+        var capybara = Capybara.Create(Root, (-1.9f, -4.75f), 0.55f, order: 3).With(new PetSkinLoader());
+        Root.Add(new QuorrelLevelZevezUduvi
+        {
+            _gridSystem = Grid,
+            _blockGridSquarePrefab = SquareTemplate(),
+            _nodeVisualsHolderTransform = SquaresHolder,
+            _blockShapeStorage = Storage(TrayY, BlockShapes.Score(), highlight: true),
+            _blockShapeStartScale = Vec3.All(ShapeScale),
+            _inputBlockerGO = InputBlocker(),
+            _clearEffectSpawner = ClearEffects(),
+            _subColorSprite = Picture("block-stone"),
+            _refreshButton = Button("refresh", at: (2.05f, -4.3f), order: 20),
+            _bonusPointsForCombos = [5, 10, 20],
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.Cancel,
+            _placeAudioClip = Sounds.PutWood,
+            _executeAudioClip = Sounds.Chime,
+            _winAudioClip = Sounds.Correct,
+            _loseAudioClip = Sounds.Wrong,
+            _capiAnimCorrectWrong = capybara.Add(new CapiAnimCorrectWrong { skeSprite = capybara, emoji = Emoji((-0.8f, -4.3f)) }),
+            _comboEffect = ComboBadge(),
+            _comboSprites = [Picture("combo-2"), Picture("combo-3"), Picture("combo-4")],
+            _minGeneratedPlacableShapeAmount = 2,
+            _targetRateToSkipRandomWithWeight = 0.3f,
+        });
+    }
+
+    private ComboEffect ComboBadge()
+    {
+        var badge = Sprite("combo-2", at: (0, BoardCentre.Y, -2), order: EffectOrder - 1);
+        badge.Node.LocalScale = Vec3.Zero;
+        var pop = new Clip("pop", 0.9f).Scale("", 0, 1.2f, 1, 1, 0);
+        return badge.Add(new ComboEffect { _spriteRenderer = badge, _animation = badge.Add(new ClipPlayer { Clips = [pop] }) });
+    }
+}

@@ -1,0 +1,129 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1830, "Pass and score", On = Shelf.ExtraPack, List = nameof(LevelExtra.JoinFootball))]
+public sealed class FootballScene : SlotScene
+{
+    private const float Bottom = -3.6f, RowGap = 2.6f, PlayerScale = 0.36f, BallOrder = 40;
+    private const int PlayerOrder = 20;
+
+    /// <summary>The teammates of each row, from the player's own end; the goal row comes last.</summary>
+    private static readonly float[][] Rows = [[0], [-1.3f, 1.3f], [-1.8f, 0, 1.8f], [-1.1f, 1.1f], [-1.6f, 0, 1.6f]];
+
+    /// <summary>The opponents that run when a pass leaves a row: where they start across, which way and how fast.</summary>
+    private static readonly (float X, float Way, float Speed)[][] Guards =
+    [
+        [(-1.9f, 1, 2.2f)],
+        [(-0.6f, -1, 1.5f), (1.0f, 1, 1.8f)],
+        [(0, 1, 2.0f), (-2.2f, 1, 1.2f)],
+        [(1.6f, -1, 2.4f), (-1.2f, -1, 1.0f)],
+        [(-1.4f, 1, 1.6f)],
+    ];
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.Park);
+        var top = Bottom + RowGap * Rows.Length;
+        Decor("centre-circle", at: (0, Bottom + RowGap * 2.5f), scale: 0.8f);
+        Lines(top);
+
+        var ball = Sprite("ball", scale: 0.32f, order: (int)BallOrder);
+        var layers = Rows.Select((xs, row) => Layer(row, xs.Select(x => TeamMate((x, Row(row)))).ToList(), Guards[row])).ToList();
+        var goal = Goal((0, top + 0.35f));
+        layers.Add(new TargetLayer { CameraCenterPoint = Point(0, RowGap * Rows.Length), TargetGOList = [goal.Node] });
+
+        var guide = Line(Color.White.WithAlpha(0.6f));
+        guide.SetPoints((0, Row(0), 0), (Rows[1][0], Row(1), 0));
+        Root.Add(new LevelJoinFootball
+        {
+            _footballPlayerDragController = Group("passes").Add(new FootballPlayerDragController()),
+            _dashedLineRenderer = Line("#FFC93C"),
+            _footballBall = ball.Add(new FootballBall
+            {
+                _rb2D = ball.Add(new Body2D { Kind = BodyKind.Kinematic }),
+                _collider2D = ball.Add(new CircleShape { Radius = 0.15f / 0.32f, IsTrigger = true }),
+            }),
+            _ballFallPoint = Point(0, top - 0.05f),
+            _camera = camera,
+            _confettiVFXs = [Effect(ParticlePresets.Confetti(), (-1.2f, top + 0.6f)), Effect(ParticlePresets.Confetti(), (1.2f, top + 0.6f))],
+            _tutorialDashedLineRenderer = guide,
+            _targetLayerList = layers,
+            _maxReturnedLayer = 1,
+            _kickBallAudioClip = Sounds.Kick,
+            _touchBallAudioClip = Sounds.Bounce,
+            _ballIntoNetAudioClip = Sounds.Swish,
+            _whistleAudioClip = Sounds.Whistle,
+        });
+    }
+
+    private static float Row(int row) => Bottom + RowGap * row;
+
+    private TargetLayer Layer(int row, List<TeamPlayer> mates, (float X, float Way, float Speed)[] guards) => new()
+    {
+        CameraCenterPoint = Point(0, RowGap * row),
+        TargetGOList = [.. mates.Select(mate => mate.Node)],
+        TeamEnemyList = [.. guards.Select(guard => Guard((guard.X, Row(row) + RowGap / 2), guard.Way, guard.Speed))],
+    };
+
+    private TeamPlayer TeamMate(Vec2 at)
+    {
+        var node = Group("teammate", at);
+        Shadow(at - (0, 0.05f), width: 0.8f);
+        var holder = Sprite("holder-ring", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 3, parent: node);
+        var target = Sprite("target-ring", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 2, parent: node);
+        var marked = Sprite("target-mark", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 1, parent: node);
+        var capybara = Capybara.Create(node, scale: PlayerScale, order: PlayerOrder);
+        capybara.SetSkin("Hat/beanie");
+        node.Add(new CircleShape { Radius = 0.45f, Offset = (0, 0.4f) });
+        return node.Add(new TeamPlayer
+        {
+            _spriteRenderer = holder,
+            _dragGO = holder.Node,
+            _targetGO = target.Node,
+            _targetIndicatorGO = marked.Node,
+        });
+    }
+
+    private TeamEnemy Guard(Vec2 at, float way, float speed)
+    {
+        var node = Group("opponent", at);
+        var capybara = Capybara.Create(node, at: (0, -0.3f), scale: PlayerScale, order: PlayerOrder);
+        capybara.SetSkin("Cloth/scarf");
+        var arrow = Sprite("arrow", at: (0, 0.95f), scale: 0.45f, order: PlayerOrder + 2, parent: node);
+        node.Add(new CircleShape { Radius = 0.35f, IsTrigger = true });
+        return node.Add(new TeamEnemy
+        {
+            _spriteRenderer = arrow,
+            _moveDirection = (way, 0),
+            _moveSpeed = speed,
+            _moveDirectionIndicatorTransform = arrow.Node,
+        });
+    }
+
+    private GoalTarget Goal(Vec2 at)
+    {
+        var goal = Sprite("goal", at, scale: 0.75f, order: PlayerOrder - 5);
+        var target = Sprite("target-ring", at: (0, -0.55f), scale: 2.2f, order: PlayerOrder - 4, parent: goal.Node);
+        var marked = Sprite("target-mark", at: (0, -0.55f), scale: 2.2f, order: PlayerOrder - 3, parent: goal.Node);
+        goal.Add(new BoxShape { Size = (4, 1.6f) });
+        return goal.Add(new GoalTarget { _spriteRenderer = goal, _targetGO = target.Node, _targetIndicatorGO = marked.Node });
+    }
+
+    /// <summary>The side lines of the field, running its whole length.</summary>
+    private void Lines(float top)
+    {
+        foreach (var x in new[] { -2.55f, 2.55f })
+        {
+            var line = Group("touchline").Add(new LineRenderer { Width = 0.07f, Color = Color.White.WithAlpha(0.7f), SortingOrder = DecorOrder + 1 });
+            line.SetPoints((x, Bottom - 1.5f, 0), (x, top + 1, 0));
+        }
+    }
+
+    private LineRenderer Line(Color color) => Group("aim").Add(new LineRenderer
+    {
+        Width = 0.08f,
+        Color = color,
+        OutlineWidth = 0.02f,
+        Dashes = (0.22f, 0.14f),
+        SortingOrder = PlayerOrder + 5,
+    });
+}

@@ -1,0 +1,106 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1820, "Tug of war")]
+[Level(1821, "Tug of war for two", Variant = 1, On = Shelf.TwoPlayers, List = "tug-of-war")]
+public sealed class TugOfWarScene : SlotScene
+{
+    private const float LineX = 0.9f, TeamScale = 0.55f;
+    private const int RopeOrder = 20;
+
+    private bool ForTwo => Variant == 1;
+
+    /// <summary>For two, the rope lies low, clear of the HUD's score at the left, and red's button is at the top.</summary>
+    private float RopeY => ForTwo ? -1.45f : -1;
+
+    private float TallyY => ForTwo ? 0.75f : 2.3f;
+
+    protected override void Build()
+    {
+        Room(ForTwo ? Rooms.ParkAutumn : Rooms.Park);
+        Decor("chalk", at: (0, RopeY - 0.15f), scale: 0.8f, tint: Color.White.WithAlpha(0.45f));
+        foreach (var side in new[] { -1, 1 })
+        {
+            Decor("chalk", at: (side * LineX, RopeY - 0.15f));
+            Sprite(side < 0 ? "flag-blue" : "flag-red", at: (side * (LineX + 0.25f), RopeY + 0.55f), scale: 0.8f, order: RopeOrder - 5);
+        }
+
+        var rope = Group("rope", at: (0, RopeY));
+        Sprite("rope", order: RopeOrder, parent: rope);
+        Sprite("ribbon", at: (0, -0.3f), scale: 0.8f, order: RopeOrder + 1, parent: rope);
+
+        Decor("pennant", at: (0, TallyY + 0.05f), scale: ForTwo ? 0.8f : 1);
+        var blue = Side(-1, Key.A, (0, ForTwo ? -3.55f : -3.3f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)));
+        var red = ForTwo
+            ? Side(1, Key.L, (0, 2.85f), Rect.FromCorners((-3, 0.3f), (3, 5)))
+            : Side(1, null, null, new Rect(100, 100, 1, 1));
+        var level = Root.Add(new LevelTugOfWar
+        {
+            isLVPVP = ForTwo,
+            isAllowMultitouch = ForTwo,
+            _ropeTransform = rope,
+            _boText = Label(Group("best of", at: (0, TallyY + 0.05f)), 44),
+            _tugOffset = 0.1f,
+            _stageCount = 3,
+            _player1Config = blue,
+            _player2Config = red,
+            _tugAudioClip = Sounds.Stretch,
+            _whistleAudioClip = Sounds.Whistle,
+            _cheerAudioClip = Sounds.Applause,
+        });
+        if (!ForTwo)
+        {
+            var panel = Decor("panel", at: (0, 0.95f));
+            (level._countdownPanelGO, level._countdownText) = (panel.Node, Label(panel.Node, 96));
+            Group("bot").Add(new TugOfWarBot { _tapController = red.TapController });
+        }
+    }
+
+    /// <param name="side">-1 pulls to the left, 1 to the right.</param>
+    /// <param name="key">The key that pulls for this side, and a button to press for it; a bot's side has neither.</param>
+    private PlayerConfig Side(int side, Key? key, Vec2? button, Rect area)
+    {
+        var taps = Group(side < 0 ? "blue taps" : "red taps").Add(new TapController { TapCooldown = 0.08f, _key = key });
+        taps.SetTapAreaRect(area);
+        if (button is { } at)
+        {
+            // Red sits across the table, so its button and key face the top edge.
+            var pad = Sprite(side < 0 ? "button-blue" : "button-red", at: at, scale: 0.85f, angle: side < 0 ? 0 : 180, order: 30);
+            taps.OnTap.Add(() => pad.Node.PunchScale(-0.12f, 0.15f));
+            KeyCap(key!.Value, at: at + (side * -1.45f, side * 0.2f)).Node.LocalAngle = side < 0 ? 0 : 180;
+        }
+        var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: ForTwo ? 0.8f : 1);
+        var team = new[] { 2.1f, 1.42f }.Select(x => Puller(side, side * x)).ToList();
+        return new PlayerConfig
+        {
+            TapController = taps,
+            TugDirection = (side, 0),
+            WinPoint = Point(side * LineX, RopeY),
+            ScoreText = Label(plate.Node, 72),
+            TugOfWarPlayerList = team,
+            WinVFX = Effect(ParticlePresets.Confetti(30), at: (side * 1.9f, 0.2f)),
+        };
+    }
+
+    /// <summary>A capybara of the side, in its team's wear, that leans back to pull and forward when pulled.</summary>
+    private TugOfWarPlayer Puller(int side, float x)
+    {
+        var puller = Group("puller", at: (x, RopeY - 0.62f));
+        var body = Group("body", parent: puller);
+        var capybara = Capybara.Create(body, scale: TeamScale, order: RopeOrder - 2);
+        capybara.SetSkin(side < 0 ? "Hat/beanie" : "Cloth/scarf");
+        Shadow((x, RopeY - 0.65f), width: 1.1f);
+        var back = 9 * side;
+        var graph = new StateGraph(
+                new Clip("idle", 1.6f).Looping().Turn("body", 0, -back * 0.3f, 0),
+                new Clip(TugOfWarPlayer.Tug, 0.22f).Turn("body", 0, -back, 0).MoveX("body", 0, side * 0.07f, 0),
+                new Clip(TugOfWarPlayer.BeTugged, 0.22f).Turn("body", 0, back * 0.7f, 0).MoveX("body", 0, -side * 0.07f, 0))
+            .On(TugOfWarPlayer.Tug, TugOfWarPlayer.Tug, mix: 0)
+            .On(TugOfWarPlayer.BeTugged, TugOfWarPlayer.BeTugged, mix: 0)
+            .Then(TugOfWarPlayer.Tug, "idle")
+            .Then(TugOfWarPlayer.BeTugged, "idle");
+        return puller.Add(new TugOfWarPlayer { _animator = puller.Add(new Animator { Graph = graph }) });
+    }
+
+    private static TextRenderer Label(Node parent, float size) =>
+        parent.AddChild("label", (0, 0.05f)).Add(new TextRenderer { FontSize = size, Box = (1.4f, 0.9f), SortingOrder = 40 });
+}

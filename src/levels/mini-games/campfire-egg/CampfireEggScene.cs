@@ -1,0 +1,73 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2701, "Campfire egg")]
+public sealed class CampfireEggScene : PlacingScene
+{
+    private const float DropDistance = 0.35f;
+
+    protected override void Build()
+    {
+        Room(Rooms.GardenEvening);
+        Decor("log-pile", at: Anchor("logs"));
+        Onlooker(at: Anchor("onlooker"), scale: 0.55f);
+        Decor("campfire", at: Anchor("campfire"));
+        foreach (var side in new[] { "fire-left", "fire-right" })
+            Puppet(Fire(), at: Anchor(side), clip: "idle", order: DecorOrder + 1);
+
+        var panAt = Anchor("pan");
+        var pan = Group("pan", panAt);
+        Sprite("pan", order: GhostOrder - 10, parent: pan);
+        var eggParent = Group("egg-pieces");
+        string[] spots = ["spot-2", "spot-5", "spot-1", "spot-3", "spot-4", "spot-6"];
+        List<EggPartController> pieces = [];
+        foreach (var ((name, offset), spot) in Picture("pan").Anchors.Zip(spots))
+        {
+            var place = Ghost(name, at: offset, parent: pan).Node;
+            pieces.Add(Piece(name, Anchor(spot), place, eggParent));
+        }
+
+        pan.Active = eggParent.Active = false;
+        var egg = Puppet(Egg(), at: Anchor("egg"), order: 10);
+        Root.Add(new QuorrelLevelFireEgg
+        {
+            eggParts = [.. pieces.Select(piece => piece.item)],
+            eggPartsController = [.. pieces],
+            smokeParticle = Effect(ParticlePresets.Smoke(1), at: Anchor("egg")).Hidden(),
+            eatClip = Sounds.Eat,
+            skeletonAnimation = egg,
+            explodePar = Effect(ParticlePresets.Crumbs("#FFFDF6"), at: Anchor("egg")).Hidden(),
+            pan = pan,
+            eggParent = eggParent,
+            fireSmoke = [.. new[] { "smoke-1", "smoke-2", "smoke-3" }.Select(at => Effect(ParticlePresets.Smoke(0.3f), at: Anchor(at)).Hidden())],
+        });
+    }
+
+    private EggPartController Piece(string picture, Vec2 at, Node place, Node parent) => Item(picture, at, sprite => new EggPartController
+    {
+        item = sprite.Add(new EggPart()),
+        placeholder = place,
+        dropDistance = DropDistance,
+        sizeInit = Vec3.One,
+        sizeIncrease = Vec3.All(1.12f),
+        spriteRenderer = sprite,
+        pickSfx = Sounds.Pick,
+        placeSfx = Sounds.Sizzle,
+    }, parent: parent);
+
+    /// <summary>It rocks as it cracks, then its top flies off and it is gone in a burst.</summary>
+    private Rig Egg() => new Rig(Sheet)
+        .Part("egg-bottom")
+        .Part("egg-top", "egg-bottom", at: (0, 0.72f))
+        .Part("egg-crack", "egg-top", at: (0, -0.3f))
+        .Clips(
+            new Clip(QuorrelLevelFireEgg.CrackClip, 2).Turn("egg-bottom", 0, -9, 8, -7, 6, -4, 0)
+                .Fade("egg-crack", 0, 0, 0.6f, 1, 1, 1, 1),
+            new Clip(QuorrelLevelFireEgg.StartClip, 1.4f).MoveY("egg-top", 0.72f, 1.4f, 1.8f).Turn("egg-top", 0, 30, 60)
+                .Squash("egg-bottom", 1, 0.85f, 1.1f, 1).Fade("egg-top", 1, 1, 0).Fade("egg-bottom", 1, 1, 0.2f));
+
+    private Rig Fire() => new Rig(Sheet)
+        .Part("flame-back")
+        .Part("flame-front", "flame-back", at: (0, 0.05f))
+        .Clips(new Clip("idle", 0.9f).Looping().Squash("flame-back", 1, 1.08f, 0.95f, 1).Squash("flame-front", 1, 0.9f, 1.1f, 1)
+            .Turn("flame-front", 0, 3, -3, 0));
+}

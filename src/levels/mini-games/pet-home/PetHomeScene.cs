@@ -1,0 +1,46 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2703, "Pet home")]
+public sealed class PetHomeScene : PlacingScene
+{
+    private const float HomeScale = 0.8f, FrameScale = 0.62f, PortraitScale = 0.47f, PetScale = 0.95f, DropDistance = 0.5f;
+
+    /// <summary>Each pet with the frame it belongs in and the spot it starts on.</summary>
+    private static readonly (string Pet, int Frame, string Spot)[] Pets =
+        [("cat", 3, "pet-2"), ("dog", 1, "pet-3"), ("rabbit", 4, "pet-1"), ("chick", 2, "pet-4")];
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoom);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        var home = Anchor("home");
+        Decor("home", at: home, scale: HomeScale);
+        var frames = Picture("home").Anchors;
+
+        List<DragPetController> pets = [];
+        foreach (var (name, frame, spot) in Pets)
+        {
+            var at = home + frames[$"frame-{frame}"] * HomeScale;
+            Sprite("frame", at: at, scale: FrameScale, order: GhostOrder - 10);
+            Ghost(name, at: at + (0, -0.04f), scale: PortraitScale);
+            var portrait = Sprite(name, at: at + (0, -0.04f), scale: PortraitScale, order: GhostOrder + 1).Hidden().Node;
+            pets.Add(Pet(name, Anchor(spot), portrait));
+        }
+
+        ShowMove(pets[0].Node, pets[0].frameHolder);
+        Root.Add(new LvPetHome { dragPetControllers = [.. pets] });
+    }
+
+    private DragPetController Pet(string name, Vec2 at, Node portrait) => Item(name, at, sprite => new DragPetController
+    {
+        frameHolder = portrait,
+        sizeInit = Vec3.All(PetScale),
+        sizeIncrease = Vec3.All(PetScale * 1.12f),
+        dropDistance = DropDistance,
+        spriteRenderer = sprite,
+        coll2D = sprite.Node.Get<Collider2D>(),
+        pickSfx = Sounds.Pick,
+        placeSfx = Sounds.PutSoft,
+        correctSfx = name switch { "cat" => Sounds.Meow, "dog" => Sounds.Bark, "chick" => Sounds.Tweet, _ => Sounds.Squeak },
+    }, scale: PetScale);
+}

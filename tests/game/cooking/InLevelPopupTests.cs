@@ -1,0 +1,235 @@
+using SkiaSharp;
+using Quorrel.Cooking;
+using static Quorrel.Game.Tests.Cooking.CookingWorld;
+
+namespace Quorrel.Game.Tests.Cooking;
+
+public sealed class InLevelPopupTests
+{
+    private static UIInLevelCooking Hud => Scenes.Find<UIInLevelCooking>()!;
+    private static int Gold => SystemStore.GetCurrencyAmount(CookCurrencies.Gold);
+
+    private static void SetGold(int amount) => SystemStore.SetCurrencyAmount(CookCurrencies.Gold, amount);
+
+    /// <summary>A dish under way whose hint steps have these numbers of pictures, showing the given page first.</summary>
+    private static (TestWorld World, LevelBase Level, UIHintCooking Hint, List<int> Used) PlayWithHints(int[] pictures, (int Group, int Item) current)
+    {
+        var world = Boot();
+        Play(world, 0);
+        var level = LevelBase.instance;
+        level._hintGroups = [.. pictures.Select((count, g) => new LevelBase.HintGroup([.. Enumerable.Range(0, count).Select(p => Picture($"hint {g} {p}"))]))];
+        level._hint = level._hintGroups[current.Group].sprites[current.Item];
+        List<int> used = [];
+        Hud._popupHint.SetUp(Host, Hud, level, used.Add);
+        world.Run(1);
+        return (world, level, Hud._popupHint, used);
+    }
+
+    private static Sprite Picture(string name) => new(name, Vec2.One, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(100, 100)).Clear(SKColors.Wheat);
+        return recorder.EndRecording();
+    });
+
+    private static void Open(TestWorld world, UIHintCooking hint, UnlockHintOption option = UnlockHintOption.None)
+    {
+        hint.Show(option, null);
+        world.Run(1);
+    }
+
+    [Fact]
+    public void Hint_pages_turn_through_locked_steps_by_their_lock_and_back_onto_the_last_picture_of_an_open_step()
+    {
+        var (world, _, hint, used) = PlayWithHints([2, 3], (0, 1));
+        using var _ = world;
+        SetGold(Host.IngameConfig.hintImgPrice);
+        SystemStore.SetCurrencyAmount(CookCurrencies.HintImg, 0);
+        Open(world, hint);
+        Assert.True(hint._panelLocked.Node.Active);
+        hint.OnClickUnlockGroupByGold();
+        world.Run(1);
+        Assert.Equal(0, Gold);
+        Assert.Equal([0], used);
+        Assert.Equal(("hint 0 1", false), (hint._imgHint.Sprite?.Name, hint._panelLocked.Node.Active));
+
+        hint.NextHint();
+        world.Run(1);
+        Assert.Equal((1, 0, true), (hint.SelectedGroupIndex, hint.SelectedItemInGroupIndex, hint._panelLocked.Node.Active));
+        Assert.False(hint._btnNext.Interactable);
+        hint.NextHint();
+        Assert.Equal((1, 0), (hint.SelectedGroupIndex, hint.SelectedItemInGroupIndex));
+        // With too little gold nothing is bought.
+        hint.OnClickUnlockGroupByGold();
+        Assert.False(hint.IsGroupUnlocked(1));
+
+        hint.PrevHint();
+        world.Run(1);
+        Assert.Equal((0, 1, "hint 0 1"), (hint.SelectedGroupIndex, hint.SelectedItemInGroupIndex, hint._imgHint.Sprite?.Name));
+        // Buying inside the popup costs no star.
+        Assert.Equal(3, LevelBase.instance.RewardedStars);
+    }
+
+    [Fact]
+    public void A_hint_opened_with_every_step_unlocked_reports_it_once_caps_the_stars_and_shows_the_picture()
+    {
+        var (world, level, hint, used) = PlayWithHints([1, 1, 1], (1, 0));
+        using var _ = world;
+        Open(world, hint, UnlockHintOption.UnlockAll);
+        Assert.Equal([UIHintCooking.UnlockAllIndex], used);
+        Assert.Equal(2, level.RewardedStars);
+        Assert.Equal(("hint 1 0", false), (hint._imgHint.Sprite?.Name, hint._panelLocked.Node.Active));
+        // The single dots: no step grounds, and the selected one larger.
+        Assert.All(hint.Groups, group => Assert.False(group._imgBg.Enabled));
+        Assert.Equal([1f, 1.4f, 1f], hint.Groups.Select(group => group.Items[0].Look().Scale));
+
+        hint.Hide();
+        world.Run(1);
+        Open(world, hint, UnlockHintOption.UnlockCurrent);
+        Assert.Single(used);
+    }
+
+    [Fact]
+    public void A_held_hint_item_is_offered_before_gold_and_spent_first()
+    {
+        var (world, _, hint, used) = PlayWithHints([1, 1], (0, 0));
+        using var _ = world;
+        SetGold(5000);
+        SystemStore.SetCurrencyAmount(CookCurrencies.HintImg, 1);
+        Open(world, hint);
+        Assert.Equal((true, false), (hint._btnUnlockByItem.Node.Active, hint._btnUnlockByGold.Node.Active));
+        hint.OnClickUnlockGroupByItem();
+        world.Run(0.1f);
+        Assert.Equal((0, 5000), (SystemStore.GetCurrencyAmount(CookCurrencies.HintImg), Gold));
+        Assert.Equal([0], used);
+        Assert.Equal((false, true), (hint._btnUnlockByItem.Node.Active, hint._btnUnlockByGold.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(IngameSysConfig.HintMode.MULTIPLE_HINT_PAGE_SHOW_POPUP_FIRST, true)]
+    [InlineData(IngameSysConfig.HintMode.SINGLE_RWADS_UNLOCK_ALL, false)]
+    [InlineData(IngameSysConfig.HintMode.MULTIPLE_HINT_PAGE_RWADS_TO_SHOW_POPUP, false)]
+    public void The_hint_button_opens_the_pictures_at_once_only_in_the_mode_that_shows_them_first(IngameSysConfig.HintMode mode, bool opens)
+    {
+        var (world, _, hint, _) = PlayWithHints([1, 1], (0, 0));
+        using var _ = world;
+        Host.IngameConfig.hintMode = (int)mode;
+        CheatManagersCooking.CheatNoRewardVideo();
+        Hud.ShowUseHint();
+        world.Run(1);
+        Assert.True(hint.IsShowing);
+        // A video paid for the opening unlocks at once; the free opening leaves the pages locked.
+        Assert.Equal(!opens, hint.IsGroupUnlocked(0));
+        Assert.Equal(!opens && mode == IngameSysConfig.HintMode.SINGLE_RWADS_UNLOCK_ALL, hint.IsGroupUnlocked(1));
+    }
+
+    /// <summary>The first dish's recipe, once it is written out; it has one phase of two steps.</summary>
+    private static UIHintTextRecipe OpenRecipe(TestWorld world)
+    {
+        Hud.ShowRecipe();
+        world.Run(1.5f);
+        var recipe = Hud._popupRecipe!;
+        Assert.True(recipe.IsDoneSetUp && recipe.IsShowing);
+        return recipe;
+    }
+
+    private static UIHintTextRecipeItemStep.State[] States(UIHintTextRecipe recipe) =>
+        [.. recipe.Phases.SelectMany(phase => phase.steps).Select(step => step.CurrentState)];
+
+    [Fact]
+    public void The_recipe_offers_its_hidden_steps_a_few_at_a_time_and_ticks_the_steps_done_in_play_at_the_next_opening()
+    {
+        using var world = Boot();
+        Host.IngameConfig.numHintStep = 1;
+        Play(world, 0);
+        SetGold(Host.IngameConfig.hintTxtPrice);
+        SystemStore.SetCurrencyAmount(CookCurrencies.HintTxt, 0);
+        var recipe = OpenRecipe(world);
+        Assert.Equal([2], recipe.Phases.Select(phase => phase.steps.Count));
+        Assert.Equal([(1, 1)], recipe.nextStepToUnlock);
+        Assert.Equal(CookingLevelSO.FromCatalogue(LevelCatalogue.Find(FirstDish)!).GetLocalizedPhaseStep(1, 1), recipe.Phases[0].steps[0].Text);
+
+        recipe.OnClickUnlockGroupByGold();
+        world.Run(1);
+        Assert.Equal(0, Gold);
+        Assert.Equal([UIHintTextRecipeItemStep.State.Revealed, UIHintTextRecipeItemStep.State.HiddenUnreached], States(recipe));
+        Assert.Equal([(1, 2)], recipe.nextStepToUnlock);
+        // Too little gold reveals nothing.
+        recipe.OnClickUnlockGroupByGold();
+        Assert.Equal(UIHintTextRecipeItemStep.State.HiddenUnreached, States(recipe)[1]);
+
+        recipe.Hide();
+        world.Run(1);
+        LevelBase.instance.SetDonePhaseAndStep(1, 2);
+        Assert.Equal(UIHintTextRecipeItemStep.State.HiddenUnreached, States(recipe)[1]);
+        OpenRecipe(world);
+        Assert.Equal([UIHintTextRecipeItemStep.State.Revealed, UIHintTextRecipeItemStep.State.Passed], States(recipe));
+        Assert.Empty(recipe.nextStepToUnlock);
+        Assert.False(recipe._sectionButtons.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(1, UIHintTextRecipeItemStep.State.Revealed)]
+    [InlineData(0, UIHintTextRecipeItemStep.State.HiddenUnreached)]
+    public void A_dish_won_before_shows_its_whole_recipe_only_when_the_setting_says_so(int reveal, UIHintTextRecipeItemStep.State state)
+    {
+        using var world = Boot();
+        Host.IngameConfig.revealHintTxtPassedLv = reveal;
+        Play(world, 0);
+        Win(world);
+        Play(world, 0);
+        var recipe = OpenRecipe(world);
+        Assert.All(States(recipe), shown => Assert.Equal(state, shown));
+        Assert.Equal(reveal == 0, recipe._sectionButtons.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(true, false, UILevelDetailsCooking.VisualMode.Chill, UILevelDetailsCooking.VisualMode.Normal)]
+    [InlineData(true, true, UILevelDetailsCooking.VisualMode.Chill, UILevelDetailsCooking.VisualMode.Chill)]
+    [InlineData(true, false, UILevelDetailsCooking.VisualMode.Locked, UILevelDetailsCooking.VisualMode.Normal)]
+    [InlineData(false, false, UILevelDetailsCooking.VisualMode.Normal, UILevelDetailsCooking.VisualMode.Locked)]
+    [InlineData(false, false, UILevelDetailsCooking.VisualMode.Chill, UILevelDetailsCooking.VisualMode.Locked)]
+    public void A_dish_shows_at_leisure_only_once_won_and_locked_exactly_while_it_is_locked(
+        bool unlocked, bool won, UILevelDetailsCooking.VisualMode asked, UILevelDetailsCooking.VisualMode shown)
+    {
+        using var world = Boot();
+        Levels.UnlockLevel(Main.Id, "0");
+        if (won)
+            Levels.RecordWinLevel(Main.Id, "1", 2);
+        else if (unlocked)
+            Levels.UnlockLevel(Main.Id, "1");
+        var details = UILevelDetailsCooking.Add(UiCanvas.Overlay("Popups"));
+        var load = details.SetData(null!, Main, 1);
+        world.RunUntil(() => load.IsCompleted);
+        Assert.Equal(shown, details.ApplyModeRule(asked));
+    }
+
+    [Fact]
+    public void A_locked_dish_is_unlocked_once_for_its_gold_price_and_its_pages_stop_at_the_campaign_ends()
+    {
+        using var world = Boot(dishes: 3);
+        Levels.UnlockLevel(Main.Id, "0");
+        var details = UILevelDetailsCooking.Add(UiCanvas.Overlay("Popups"));
+        var load = details.SetData(null!, Main, 1);
+        world.RunUntil(() => load.IsCompleted);
+        details.Show();
+        world.Run(1);
+        Assert.Equal((false, true), (details._btnPlay.Node.Active, details._btnUnlockGold.Node.Active));
+
+        var price = Host.IngameConfig.unlockLvPrice;
+        SetGold(price * 2);
+        details._btnUnlockGold.Clicked.Invoke();
+        details._btnUnlockGold.Clicked.Invoke();
+        world.Run(1);
+        Assert.Equal(price, Gold);
+        Assert.True(Levels.IsLevelUnlocked(Main.Id, 1));
+        Assert.Equal((true, false), (details._btnPlay.Node.Active, details._btnUnlockGold.Node.Active));
+
+        details.GoToNextRecipe();
+        world.Run(1);
+        details.GoToNextRecipe();
+        world.Run(1);
+        Assert.Equal((2, false), (details.LevelIndexInSequence, details._btnNextRecipe.Interactable));
+        Assert.Equal(UILevelDetailsCooking.VisualMode.Locked, details.Mode);
+    }
+}

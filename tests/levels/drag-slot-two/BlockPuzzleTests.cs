@@ -1,0 +1,79 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+public class BlockPuzzleTests
+{
+    private static readonly BlockShapeDataSO Across = BlockShapeDataSO.Parse(1, "##");
+    private static readonly BlockShapeDataSO Up = BlockShapeDataSO.Parse(1, "#", "#");
+    private static readonly BlockShapeDataSO Three = BlockShapeDataSO.Parse(1, "###");
+
+    [Fact]
+    public void A_puzzle_whose_shapes_fit_nowhere_is_failed_and_dealt_again()
+    {
+        using var game = new GameSession(3);
+        game.Open(LevelCatalogue.Find(1800)!);
+        var level = Scenes.Find<LevelZevezUduvi>()!;
+        game.Hand.AwaitTurn(() => level.IsInputBlocked, () => level.IsInEndGameState);
+        // As many as the level drew from, so that its own next deal draws from these too.
+        Deal(level, Across, Up, Three, Across, Up, Three);
+
+        // Holes on the diagonal keep every line open; the two beside them in the top row take the first shape.
+        for (var x = 0; x < 8; x++)
+        {
+            for (var y = 0; y < 8; y++)
+            {
+                if (x != y && !(y == 7 && x is 2 or 3))
+                    level.Board[x, y].Activate(level._subColorSprite);
+                else
+                    level.Board[x, y].Deactivate();
+            }
+        }
+        var across = level._blockShapeStorage.GetActiveBlockShapes().First(shape => shape.CurrentBlockShapeDataSO == Across);
+        game.Hand.PlaceShape(level._gridSystem, across, new(2, 7));
+        game.Run(1.5f);
+
+        Assert.Equal(0, level.CurrentGridDataIndex);
+        Assert.False(level.IsInputBlocked);
+        Assert.Equal(3, level._blockShapeStorage.GetActiveBlockShapes().Length);
+        var layout = BlockShapes.Layouts()[0];
+        for (var x = 0; x < 8; x++)
+        {
+            for (var y = 0; y < 8; y++)
+                Assert.Equal(layout.IsFilled(x, y), level.Board[x, y].IsActive);
+        }
+    }
+
+    [Fact]
+    public void Draws_end_when_the_shapes_run_out_or_none_of_them_fits()
+    {
+        using var game = new GameSession(5);
+        game.Open(LevelCatalogue.Find(1801)!);
+        var level = Scenes.Find<LevelZevezUduvi>()!;
+        game.Run(0.5f);
+        var storage = level._blockShapeStorage;
+        Deal(level, Three);
+        Assert.All(storage.GetActiveBlockShapes(), shape => Assert.Same(Three, shape.CurrentBlockShapeDataSO));
+
+        foreach (var square in Enumerable.Range(0, 64).Select(i => level.Board[i % 8, i / 8]))
+            square.Activate(level._subColorSprite);
+        storage.GenerateFitting(level.Board, wanted: 2, LevelZevezUduvi.MaxGenerateAttempts, eachUnique: true, ignoreRandomWithWeight: true);
+        Assert.Equal(0, level.Board.GetActiveBlockShapePlacableAmount(storage.GetActiveBlockShapes()));
+    }
+
+    [Theory]
+    [InlineData(4, 1, 0, 14)]
+    [InlineData(4, 1, 1, 24)]
+    [InlineData(1, 0, 0, 1)]
+    public void Points_count_squares_and_lines(int squares, int rows, int columns, int points)
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1801)!);
+        Assert.Equal(points, Scenes.Find<LevelZevezUduvi>()!.CalculatePoints(squares, rows, columns));
+    }
+
+    /// <summary>Gives the storage these shapes alone, and deals them, different ones while they last.</summary>
+    private static void Deal(LevelZevezUduvi level, params BlockShapeDataSO[] shapes)
+    {
+        level._blockShapeStorage._blockShapeDataSOList = [.. shapes];
+        level._blockShapeStorage.GenerateBlockShapes(eachUnique: true, ignoreRandomWithWeight: true);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+public class TugOfWarTests
+{
+    /// <summary>The mark at, short of or past a line at x 1 that red pulls towards, and lines a hair off the rope's path.</summary>
+    [Theory]
+    [InlineData(0.5f, 0, false)]
+    [InlineData(0.99f, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1.05f, 0, true)]
+    [InlineData(1.05f, 0.0003f, true)]
+    [InlineData(0.95f, 0.0003f, false)]
+    public void A_stage_is_won_at_the_line_or_past_it(float x, float offPath, bool won) =>
+        Assert.Equal(won, LevelTugOfWar.CheckWinCondition((x, offPath), (1, 0), (1, 0)));
+
+    [Fact]
+    public void A_slow_player_loses_to_the_bot_and_the_match_starts_again()
+    {
+        using var game = new GameSession(4);
+        game.Open(LevelCatalogue.Find(1820)!);
+        var level = Scenes.Find<LevelTugOfWar>()!;
+        var (botWon, started) = (false, 0);
+        for (var second = 0; second < 40 && !level.IsInEndGameState; second++)
+        {
+            game.Hand.PressKey(Key.A);
+            game.Hand.Wait(0.95f);
+            botWon |= level.Player2Score > 0;
+            started += level.Player1Score + level.Player2Score == 0 && botWon ? 1 : 0;
+        }
+
+        Assert.False(level.IsInEndGameState);
+        Assert.True(botWon);
+        Assert.True(started > 0);
+    }
+}
