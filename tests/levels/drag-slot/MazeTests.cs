@@ -38,6 +38,25 @@ public class MazeTests
         game.RunUntil(() => level.IsInEndGameState, 3);
     }
 
+    [Fact]
+    public void A_swipe_into_a_hedge_moves_nothing_but_is_answered()
+    {
+        using var game = new GameSession();
+        var corridor = new Corridor();
+        Scenes.Register("corridor", () => ((ILevelScene)corridor).Build(LevelCatalogue.Find(1722)!));
+        Scenes.Load("corridor");
+        game.Run(0.5f);
+        var walker = corridor.Level._playerCharacter.Node;
+        var at = walker.XY;
+        var shaken = false;
+        game.Stepped += () => shaken |= walker.IsTweening;
+
+        game.Hand.Swipe((0, -1), by: (1.5f, 0));
+
+        Assert.Equal(at, walker.XY);
+        Assert.True(shaken);
+    }
+
     /// <summary>One column of five cells, which carving can only open into a straight corridor, with the goal in its middle.</summary>
     private sealed class Corridor : SlotScene
     {

@@ -5,7 +5,7 @@ public class PlacingRuleTests
     [Fact]
     public void An_egg_piece_snaps_only_within_reach_of_its_own_place_and_is_carried_no_lower_than_the_floor()
     {
-        using var game = Open<LevelFireEgg>(2700, out var level);
+        using var game = Opened.Level<LevelFireEgg>(2700, out var level);
         var (piece, other) = (level.eggPartsController[0], level.eggPartsController[1]);
 
         game.Hand.Drag(piece, to: piece.placeholder.XY + (0.4f, 0), exact: true);
@@ -27,7 +27,7 @@ public class PlacingRuleTests
     [Fact]
     public void A_number_tile_stays_only_in_a_blank_that_needs_its_number_and_is_still_empty()
     {
-        using var game = Open<LvCrossMath>(2702, out var level);
+        using var game = Opened.Level<LvCrossMath>(2702, out var level);
         var blank = level.emptyCells[0];
         var wrong = level.controllCells.First(tile => tile.value != blank.needValue);
         var (right, twin) = (level.controllCells.Where(tile => tile.value == blank.needValue).ToArray() is [var a, var b] ? (a, b) : default);
@@ -43,14 +43,5 @@ public class PlacingRuleTests
         game.Run(0.4f);
         Assert.Equal(twin.GetInitPos(), twin.Node.XY);
         Assert.False(level.isEndingGame);
-    }
-
-    private static GameSession Open<T>(int number, out T level) where T : Component
-    {
-        var game = new GameSession();
-        game.Open(LevelCatalogue.Find(number)!);
-        level = Scenes.Find<T>()!;
-        game.Run(0.2f);
-        return game;
     }
 }

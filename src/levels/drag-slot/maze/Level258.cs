@@ -92,6 +92,8 @@ public sealed class Level258 : BrantleLevelExtraBase
 
         if (target is not null)
             yield return Slide(startNode, target);
+        else
+            Refusal.Play(_playerCharacter.Node);
 
         _playerCharacter.PlayIdleAnim(1);
         if (_playerNode == _targetNode)

@@ -8,15 +8,15 @@ public sealed class SewingBoxScene : PackingScene
 
     private static readonly (string Name, Vec2 At, Vec2 Place, Weight Weight)[] Tools =
     [
-        ("scissors", (1.85f, -2.85f), (-1.65f, 0.4f), Weight.Metal),
-        ("tape", (0.95f, -4.3f), (-1.15f, -1.08f), Weight.Light),
-        ("tall-spool", (0.7f, -3.2f), (-0.62f, 0.82f), Weight.Light),
-        ("yarn", (-1.95f, -2.4f), (0.35f, 0.88f), Weight.Light),
-        ("pincushion", (-0.45f, -3.3f), (1.6f, 0.9f), Weight.Light),
-        ("thimble", (-0.55f, -4.35f), (-0.68f, -0.25f), Weight.Metal),
-        ("button", (-1.45f, -3.25f), (0.08f, -0.2f), Weight.Light),
-        ("iron", (-1.8f, -4.15f), (1.38f, -0.2f), Weight.Heavy),
-        ("safety-pin", (0, -2.2f), (1.15f, -1.1f), Weight.Metal),
+        ("scissors", (2.05f, -2.9f), (-1.65f, 0.4f), Weight.Metal),
+        ("tape", (-0.45f, -4.35f), (-1.15f, -1.08f), Weight.Light),
+        ("tall-spool", (0.9f, -2.3f), (-0.62f, 0.82f), Weight.Light),
+        ("yarn", (-2.05f, -2.3f), (0.35f, 0.88f), Weight.Light),
+        ("pincushion", (-2.05f, -3.4f), (1.6f, 0.9f), Weight.Light),
+        ("thimble", (-2.0f, -4.4f), (-0.68f, -0.25f), Weight.Metal),
+        ("button", (0.85f, -3.4f), (0.08f, -0.2f), Weight.Light),
+        ("iron", (-0.45f, -3.35f), (1.38f, -0.2f), Weight.Heavy),
+        ("safety-pin", (-0.45f, -2.3f), (1.15f, -1.1f), Weight.Metal),
     ];
 
     private enum Weight { Light, Heavy, Metal }
@@ -65,6 +65,10 @@ public sealed class SewingBoxScene : PackingScene
             _shinyAudioClip = Sounds.Shine,
             _sighAudioClip = Sounds.Yawn,
         });
+
+        // Once the cat is off, a second hand knocks on the lid while it waits for that.
+        var knock = ShowMove(() => level._topCaseBlink.Node.Active ? [level._topCaseBlink.Node] : []).Hidden();
+        level._catButton.OnClick.Add(() => knock.Node.Active = true);
 
         foreach (var (name, at, place, weight) in Tools)
         {

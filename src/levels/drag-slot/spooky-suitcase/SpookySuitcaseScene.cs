@@ -5,7 +5,7 @@ public sealed class SpookySuitcaseScene : PackingScene
 {
     private const int ShutOrder = 200, HandOrder = 300;
 
-    private static readonly Vec2[] Lurks = [(-2.1f, 1.9f), (1.9f, 2.2f), (-1.6f, -0.6f), (2.2f, -0.3f)];
+    private static readonly Vec2[] Lurks = [(-1.7f, 1.85f), (1.65f, 2.0f), (-1.45f, -0.6f), (1.8f, -0.35f)];
 
     protected override Color Recess => "#6B5296";
 

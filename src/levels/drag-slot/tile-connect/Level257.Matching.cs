@@ -83,6 +83,9 @@ public sealed partial class Level257
             second.SetSelected(false);
             this.PlaySoundOneShot(_falseAudioClip);
             Haptics.Play(HapticPattern.LightImpact);
+            // Seen as well as heard: the two that do not join shake their heads.
+            first.Node.PunchRotation(12, 0.35f, vibrato: 8);
+            second.Node.PunchRotation(12, 0.35f, vibrato: 8);
             return;
         }
 

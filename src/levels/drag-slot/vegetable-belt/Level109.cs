@@ -20,6 +20,7 @@ public sealed class Level109 : BrantleLevelExtraBase
     public float _knifeDownOffset;
     public required SlicerObjectConfig _slicerObjectConfig;
     public required Sound _swingAudioClip, _cuttingAudioClip, _doneAudioClip;
+    public Sound _wrongSliceAudioClip = Sounds.Wrong;
 
     private bool _isFinished, _canRun;
     private float _delaySpawnTimer;
@@ -149,6 +150,8 @@ public sealed class Level109 : BrantleLevelExtraBase
         }
         else
         {
+            // A slice too thick or too thin does not count, and says so.
+            this.PlaySoundOneShot(_wrongSliceAudioClip, 0.5f);
             falling.Destroy(1);
         }
 

@@ -8,7 +8,7 @@ public sealed class FireEggScene : PlacingScene
     protected override void Build()
     {
         Room(Rooms.Kitchen);
-        Decor("pan", at: Anchor("pan"), angle: 8);
+        Decor("pan", at: Anchor("pan"), scale: 0.72f, angle: 8);
         Decor("shakers", at: Anchor("shakers"));
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
 
