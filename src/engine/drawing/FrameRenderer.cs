@@ -12,8 +12,11 @@ public sealed class FrameRenderer
     private readonly List<DrawOrder> orders = [];
     private readonly StillLayer still = new();
 
-    /// <summary>How many renderers the kept pixels of the still part stood for in the last frame.</summary>
+    /// <summary>How many renderers the kept pixels of the still bottom stood for in the last frame.</summary>
     internal int StillCovered => still.Covered;
+
+    /// <summary>How many renderers the kept pixels of the still bands over moving ones stood for in the last frame.</summary>
+    internal int StillBanded => still.Banded;
 
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true)
@@ -88,8 +91,10 @@ public sealed class FrameRenderer
         context.Begin(canvas, camera.WorldToScreenMatrix);
         foreach (var renderer in visible)
         {
-            if (!kept || !layer!.Holds(renderer))
-                context.Draw(renderer);
+            if (layer?.Holds(renderer) == true)
+                continue;
+            context.Draw(renderer);
+            layer?.DrawBandAfter(renderer, context);
         }
         context.UseScreen();
         visible.Clear();

@@ -18,7 +18,7 @@ public sealed partial class Sprite : IShared
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
     private readonly Lazy<SKPicture>? picture;
-    private readonly Dictionary<int, SKImage> rasters = [];
+    private readonly Dictionary<int, (SKImage Image, Pieces? Pieces)> rasters = [];
     private readonly SKImage? fixedPixels;
 
     private static int round;
@@ -58,22 +58,25 @@ public sealed partial class Sprite : IShared
     private SKImage? Pixels => fixedPixels ?? Texture?.Image;
 
     /// <summary>The pixels for showing at a resolution, at least as fine as asked. The sprite owns the image.</summary>
-    public SKImage ImageFor(float pixelsPerUnit)
+    public SKImage ImageFor(float pixelsPerUnit) => RasterFor(pixelsPerUnit).Image;
+
+    private (SKImage Image, Pieces? Pieces) RasterFor(float pixelsPerUnit)
     {
         if (Pixels is { } pixels)
-            return pixels;
+            return (pixels, null);
 
         shownInRound = round;
 
         // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.
         var step = Maths.CeilingToInt(2 * MathF.Log2(Maths.Clamp(pixelsPerUnit, 8, 4096)) - 0.1f);
         step = Math.Min(step, Maths.FloorToInt(2 * MathF.Log2(LargestRaster / MathF.Max(Size.X, Size.Y))));
-        if (!rasters.TryGetValue(step, out var image))
+        if (!rasters.TryGetValue(step, out var raster))
         {
             var size = Size * MathF.Pow(2, step / 2f);
-            rasters[step] = image = MarkedIfOpaque(Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y)));
+            var image = MarkedIfOpaque(Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y)));
+            rasters[step] = raster = (image, Pieces.Of(image));
         }
-        return image;
+        return raster;
     }
 
     /// <summary>The pixels for showing the whole picture over so many pixels.</summary>
@@ -110,12 +113,16 @@ public sealed partial class Sprite : IShared
             return;
         }
 
-        var image = ImageFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
+        var (image, pieces) = RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
         canvas.Save();
         canvas.Concat(new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1));
         var paint = PaintFor(tint);
         paint.BlendMode = blend;
-        canvas.DrawImage(image, 0, 0, Smooth, paint);
+        // Pixels left out must be ones that would change nothing, as a clear pixel drawn over another does.
+        if (pieces is not null && blend == SKBlendMode.SrcOver)
+            DrawPieces(canvas, image, pieces, paint);
+        else
+            canvas.DrawImage(image, 0, 0, Smooth, paint);
         canvas.Restore();
     }
 
@@ -140,7 +147,7 @@ public sealed partial class Sprite : IShared
     /// <summary>Frees the rasters; they are made again if the sprite is shown again.</summary>
     internal void ForgetRasters()
     {
-        foreach (var image in rasters.Values)
+        foreach (var (image, _) in rasters.Values)
             image.Dispose();
         rasters.Clear();
     }

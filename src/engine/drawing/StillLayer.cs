@@ -6,13 +6,17 @@ namespace Quorrel.Engine;
 /// <summary>
 /// The still part of a camera's picture, kept as pixels: the room and the props that nothing has moved or changed for a
 /// while. A software driver then fills them once, not in every frame. What is still is seen, not marked: a renderer whose
-/// look has not changed for some frames, and that nothing drawn before it, and not kept, overlaps. Drawing the kept ones
-/// first then changes no pixel, since what they are drawn ahead of does not touch them.
+/// look has not changed for some frames. The bottom holds those that nothing drawn before it, and not kept, overlaps;
+/// drawing them first then changes no pixel, since what they are drawn ahead of does not touch them.
+/// A still renderer that something moving beneath it overlaps goes into a band that is drawn right after that moving one:
+/// the table in front of a capybara that breathes. Nothing drawn between the two touches what the band holds, for what
+/// overlaps a band's renderer and lies beneath it is drawn before the band, and what lies above it after.
 /// </summary>
 internal sealed class StillLayer
 {
-    // A third of a second: what moves now and then is not drawn into the pixels again at every step.
-    private const int SettleFrames = 20;
+    // A sixth of a second: what moves now and then is not drawn into the pixels again at every step, and a scene that
+    // opens still is drawn as pixels soon after.
+    private const int SettleFrames = 10;
 
     // Pixels that stand for a single picture cost as much to draw as the picture.
     private const int Fewest = 2;
@@ -23,24 +27,29 @@ internal sealed class StillLayer
     // Pixel for pixel, so the kept part looks as it would drawn afresh.
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly List<(Renderer Renderer, Look Look)> kept = [];
+    private readonly Pixels bottom = new();
     private readonly List<(Renderer Renderer, Look Look)> keepable = [];
-    private readonly List<Rect> unkept = [];
-    private Dictionary<Renderer, (Look Look, int Since, bool IsKept)> seen = [], seenBefore = [];
-    private View keptView;
-    private SKSurface? surface;
-    private SKImage? pixels;
+    private readonly List<(Rect? Area, int Level)> claims = [];
+    private readonly Dictionary<Renderer, Band> bands = [];
+    private readonly HashSet<Renderer> held = [];
+    private readonly List<Renderer> movers = [];
+    private Dictionary<Renderer, (Look Look, int Since)> seen = [], seenBefore = [];
 
-    /// <summary>How many renderers the pixels stood for in the last pass; none when they were not used.</summary>
+    /// <summary>How many renderers the bottom's pixels stood for in the last pass; none when they were not used.</summary>
     public int Covered { get; private set; }
 
+    /// <summary>How many renderers the bands' pixels stood for in the last pass.</summary>
+    public int Banded { get; private set; }
+
     /// <summary>
-    /// Draws the still part of a camera's sorted renderers, with the camera's background, and answers whether it did. The
-    /// caller then draws only those that <see cref="Holds"/> does not, and otherwise clears and draws them all.
+    /// Draws the still bottom of a camera's sorted renderers, with the camera's background, and answers whether it did,
+    /// or else the caller clears. The caller then draws only those that <see cref="Holds"/> does not, each followed by
+    /// <see cref="DrawBandAfter"/>.
     /// </summary>
     public bool Draw(SKCanvas canvas, Camera camera, List<Renderer> visible, DrawContext context)
     {
-        Covered = 0;
+        (Covered, Banded) = (0, 0);
+        held.Clear();
         if (camera.Background is not { A: >= 1 } background)
         {
             Forget();
@@ -48,69 +57,121 @@ internal sealed class StillLayer
         }
 
         Settle(camera, visible);
+        var bounds = canvas.DeviceClipBounds;
+        var view = new View(camera.WorldToScreenMatrix, canvas.TotalMatrix, bounds, background);
+        foreach (var band in bands.Values)
+        {
+            foreach (var (renderer, _) in band.Members)
+                held.Add(renderer);
+            band.IsKept = band.IsWorthKeeping && band.Pixels.Keep(canvas, camera, view, context, band.Members, band.Area(canvas, bounds));
+            if (band.IsKept)
+                Banded += band.Members.Count;
+        }
+
         if (keepable.Count < Fewest)
         {
-            Forget();
+            bottom.Forget();
             return false;
         }
 
-        var bounds = canvas.DeviceClipBounds;
-        var view = new View(camera.WorldToScreenMatrix, canvas.TotalMatrix, bounds, background);
-        if (pixels is null || view != keptView || !keepable.SequenceEqual(kept))
-            Keep(canvas, camera, view, context);
-
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(pixels, bounds.Left, bounds.Top, Exact);
-        canvas.Restore();
-        Covered = kept.Count;
+        bottom.Keep(canvas, camera, view, context, keepable, bounds);
+        bottom.DrawOn(canvas);
+        Covered = keepable.Count;
+        foreach (var (renderer, _) in keepable)
+            held.Add(renderer);
         return true;
     }
 
-    /// <summary>Whether the pixels drawn in this pass stand for a renderer.</summary>
-    public bool Holds(Renderer renderer) => Covered > 0 && seen.TryGetValue(renderer, out var entry) && entry.IsKept;
+    /// <summary>Whether this pass draws a renderer elsewhere than in its place: in the bottom, or in a band.</summary>
+    public bool Holds(Renderer renderer) => held.Contains(renderer);
 
-    // Those that have looked the same for long enough, and that nothing unkept beneath them overlaps.
+    /// <summary>Draws the band that follows a renderer, if it has one: as kept pixels, or else one by one.</summary>
+    public void DrawBandAfter(Renderer renderer, DrawContext context)
+    {
+        if (!bands.TryGetValue(renderer, out var band))
+            return;
+        if (band.IsKept)
+        {
+            band.Pixels.DrawOn(context.Canvas);
+            return;
+        }
+        foreach (var (member, _) in band.Members)
+            context.Draw(member);
+    }
+
+    // Each still renderer goes into the bottom or into the band of the last moving renderer beneath it that it overlaps,
+    // directly or through still ones between them. A renderer's level is the place of that moving one among the moving.
     private void Settle(Camera camera, List<Renderer> visible)
     {
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
         keepable.Clear();
-        unkept.Clear();
-        var everywhere = false;
+        claims.Clear();
+        movers.Clear();
+        foreach (var band in bands.Values)
+            band.Gathering.Clear();
+        var everywhere = -1;
         foreach (var renderer in visible)
         {
             if (renderer.DrawsNothing)
                 continue;
             var area = OnScreen(camera, renderer);
-            if (Look.Of(renderer) is { } look)
+            if (Look.Of(renderer) is { } look && area is { } rect)
             {
                 var since = seenBefore.TryGetValue(renderer, out var before) && before.Look == look ? before.Since : GameTime.Frame;
-                var keeps = !everywhere && GameTime.Frame - since >= SettleFrames && area is { } rect && !Overlaps(rect);
-                seen[renderer] = (look, since, keeps);
-                if (keeps)
+                seen[renderer] = (look, since);
+                if (GameTime.Frame - since >= SettleFrames)
                 {
-                    keepable.Add((renderer, look));
+                    var level = LevelOver(rect, everywhere);
+                    if (level < 0)
+                    {
+                        keepable.Add((renderer, look));
+                        continue;
+                    }
+                    claims.Add((rect, level));
+                    BandOf(movers[level]).Gather(renderer, look, rect);
                     continue;
                 }
             }
 
-            if (area is { } covers)
-                unkept.Add(covers);
+            claims.Add((area, movers.Count));
+            if (area is null)
+                everywhere = movers.Count;
+            movers.Add(renderer);
+        }
+
+        // A band whose moving renderer has gone goes with it; the others settle on what they gathered.
+        foreach (var (mover, band) in bands)
+        {
+            if (band.Gathering.Count == 0)
+            {
+                band.Pixels.Forget();
+                bands.Remove(mover);
+            }
             else
-                everywhere = true;
+                band.Settle();
         }
     }
 
-    private bool Overlaps(Rect area)
+    private Band BandOf(Renderer mover)
     {
-        foreach (var other in unkept)
-        {
-            if (area.Left < other.Right && other.Left < area.Right && area.Bottom < other.Top && other.Bottom < area.Top)
-                return true;
-        }
-        return false;
+        if (!bands.TryGetValue(mover, out var band))
+            bands[mover] = band = new Band();
+        return band;
     }
+
+    private int LevelOver(Rect area, int floor)
+    {
+        var level = floor;
+        foreach (var (other, otherLevel) in claims)
+        {
+            if (otherLevel > level && (other is not { } rect || Overlap(area, rect)))
+                level = otherLevel;
+        }
+        return level;
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     // Where a renderer's picture may fall on the screen; null where that is not known, as for one that draws past its
     // bounds or reaches behind the eye.
@@ -134,36 +195,121 @@ internal sealed class StillLayer
         return Rect.FromCorners(low - Vec2.One * spill, high + Vec2.One * spill);
     }
 
-    private void Keep(SKCanvas canvas, Camera camera, View view, DrawContext context)
-    {
-        var bounds = view.Bounds;
-        if (surface is null || surface.Canvas.DeviceClipBounds.Size != bounds.Size)
-        {
-            surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        }
-
-        var into = surface.Canvas;
-        into.ResetMatrix();
-        into.Clear(view.Background.ToSkia());
-        into.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
-        context.Begin(into, camera.WorldToScreenMatrix);
-        foreach (var (renderer, _) in keepable)
-            context.Draw(renderer);
-
-        kept.Clear();
-        kept.AddRange(keepable);
-        pixels?.Dispose();
-        pixels = surface.Snapshot();
-        keptView = view;
-    }
-
     private void Forget()
     {
-        pixels?.Dispose();
-        surface?.Dispose();
-        (pixels, surface) = (null, null);
-        kept.Clear();
+        bottom.Forget();
+        foreach (var band in bands.Values)
+            band.Pixels.Forget();
+        bands.Clear();
+    }
+
+    /// <summary>
+    /// The still renderers that follow one moving renderer, in the order they are drawn. They are kept as pixels once the
+    /// same ones have stood in it for a while, so that the band of a dragged thing, which gains and loses renderers as it
+    /// goes, is not drawn into pixels again at every step.
+    /// </summary>
+    private sealed class Band
+    {
+        public readonly List<(Renderer Renderer, Look Look)> Members = [];
+        public readonly List<(Renderer Renderer, Look Look)> Gathering = [];
+        public readonly Pixels Pixels = new(clear: true);
+        private Rect union, gatheringUnion;
+        private float sum, gatheringSum;
+        private int since;
+
+        /// <summary>Whether this pass draws the band from its pixels.</summary>
+        public bool IsKept { get; set; }
+
+        // A lone picture, or pictures that cover less together than the rectangle around them, cost less drawn as they are.
+        public bool IsWorthKeeping =>
+            GameTime.Frame - since >= SettleFrames && Members.Count >= Fewest && union.Width * union.Height <= sum;
+
+        public void Gather(Renderer renderer, Look look, Rect area)
+        {
+            gatheringUnion = Gathering.Count == 0 ? area : Rect.FromCorners(Vec2.Min(gatheringUnion.Min, area.Min), Vec2.Max(gatheringUnion.Max, area.Max));
+            gatheringSum = (Gathering.Count == 0 ? 0 : gatheringSum) + area.Width * area.Height;
+            Gathering.Add((renderer, look));
+        }
+
+        public void Settle()
+        {
+            (union, sum) = (gatheringUnion, gatheringSum);
+            if (Gathering.SequenceEqual(Members))
+                return;
+            Members.Clear();
+            Members.AddRange(Gathering);
+            since = GameTime.Frame;
+            Pixels.Forget();
+        }
+
+        // The device pixels that the members may touch; the canvas is in screen pixels.
+        public SKRectI Area(SKCanvas canvas, SKRectI bounds)
+        {
+            var area = canvas.TotalMatrix.MapRect(SKRect.Create(union.Left, union.Bottom, union.Width, union.Height)).Standardized;
+            return SKRectI.Intersect(SKRectI.Ceiling(area, true), bounds);
+        }
+    }
+
+    /// <summary>Pixels that stand for some renderers drawn in order, over the background or over nothing.</summary>
+    private sealed class Pixels(bool clear = false)
+    {
+        private readonly List<(Renderer Renderer, Look Look)> kept = [];
+        private View keptView;
+        private SKRectI keptArea;
+        private SKSurface? surface;
+        private SKImage? image;
+
+        /// <summary>Draws the renderers into the pixels unless they hold them already; false when there is nothing to draw.</summary>
+        public bool Keep(SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers, SKRectI area)
+        {
+            if (area.IsEmpty)
+                return false;
+            // A window may draw with a new GPU context for each scene, and pixels of the last one are gone with it.
+            if (image?.IsValid(canvas.Context) == false)
+                Forget();
+            if (image is not null && view == keptView && area == keptArea && renderers.SequenceEqual(kept))
+                return true;
+
+            if (surface is null || surface.Canvas.DeviceClipBounds.Size != area.Size)
+            {
+                surface?.Dispose();
+                // Over the background every pixel is opaque, and an opaque picture is copied rather than blended.
+                var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, clear ? SKAlphaType.Premul : SKAlphaType.Opaque);
+                // Drawn where the screen is, a GPU's pixels need not be carried to it.
+                surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+            }
+
+            var into = surface.Canvas;
+            into.ResetMatrix();
+            into.Clear(clear ? SKColors.Transparent : view.Background.ToSkia());
+            into.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)));
+            context.Begin(into, camera.WorldToScreenMatrix);
+            foreach (var (renderer, _) in renderers)
+                context.Draw(renderer);
+
+            kept.Clear();
+            kept.AddRange(renderers);
+            image?.Dispose();
+            image = surface.Snapshot();
+            (keptView, keptArea) = (view, area);
+            return true;
+        }
+
+        public void DrawOn(SKCanvas canvas)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, keptArea.Left, keptArea.Top, Exact);
+            canvas.Restore();
+        }
+
+        public void Forget()
+        {
+            image?.Dispose();
+            surface?.Dispose();
+            (image, surface) = (null, null);
+            kept.Clear();
+        }
     }
 
     private readonly record struct View(Matrix4x4 World, SKMatrix Device, SKRectI Bounds, Color Background);

@@ -131,6 +131,51 @@ public class SpriteTests
     public void Only_rasters_with_no_clear_pixel_are_marked_opaque(string id, float pixelsPerUnit, SKAlphaType expected) =>
         Assert.Equal(expected, Shapes[id].ImageFor(pixelsPerUnit).AlphaType);
 
+    private static readonly Sprite Sparse = SpriteSheet.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <svg id="line" width="600" height="500">
+            <path d="M20 10h26v480H20zM554 10h26v480h-26z" fill="#c9a273" stroke="#5b3a29" stroke-width="4"/>
+            <path d="M20 36Q300 70 580 36" fill="none" stroke="#ad7343" stroke-width="6"/>
+            <circle cx="300" cy="300" r="30" fill="#ef5b4c" opacity="0.5"/>
+          </svg>
+        </svg>
+        """)["line"];
+
+    [Theory]
+    [InlineData(0, 1, "#FFFFFF")]
+    [InlineData(0, 0.6f, "#80C0FF")]
+    [InlineData(33, 1, "#FFFFFF")]
+    public void A_sparse_picture_drawn_in_pieces_looks_as_drawn_whole(float angle, float alpha, string tint)
+    {
+        const int side = 300;
+        var color = ((Color)tint).WithAlpha(alpha);
+        using var pieces = SKSurface.Create(new SKImageInfo(side, side));
+        using var whole = SKSurface.Create(new SKImageInfo(side, side));
+        foreach (var canvas in new[] { pieces.Canvas, whole.Canvas })
+        {
+            canvas.Clear(SKColors.Teal);
+            canvas.Translate(side / 2f, side / 2f);
+            canvas.RotateDegrees(angle);
+            canvas.Scale(40, -40);
+        }
+
+        var into = Sparse.Rect;
+        Sparse.Draw(pieces.Canvas, into, color, 40);
+        var image = Sparse.ImageFor(40);
+        whole.Canvas.Concat(new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1));
+        whole.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), Sprite.PaintFor(color));
+
+        using var drawn = pieces.Snapshot();
+        using var expected = whole.Snapshot();
+        Assert.Equal(Pixels(expected), Pixels(drawn));
+    }
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Select(pixel => (uint)pixel)];
+    }
+
     [Fact]
     public void Shared_rasters_stay_while_they_are_shown_and_go_a_round_after()
     {

@@ -7,7 +7,7 @@ public class StillLayerTests
     private const int Width = 108;
 
     [Fact]
-    public void The_still_bottom_is_kept_but_not_what_moves_nor_anything_above_what_it_cannot_keep()
+    public void The_still_bottom_is_kept_but_not_what_moves_and_a_rope_leaves_what_lies_beside_it_kept()
     {
         using var stage = new Stage();
         var (_, _, cushion) = Room();
@@ -16,11 +16,11 @@ public class StillLayerTests
         Stage.Show(Sprite.Disc, 0.3f, (2, 2)).SortingOrder = 5;
 
         Settle(stage, every: () => cushion.Node.X += 0.01f);
-        Assert.Equal(2, Renderer.StillCovered);
+        Assert.Equal(3, Renderer.StillCovered);
         AssertAsDrawnAfresh();
 
         Settle(stage);
-        Assert.Equal(3, Renderer.StillCovered);
+        Assert.Equal(4, Renderer.StillCovered);
         AssertAsDrawnAfresh();
     }
 
@@ -41,6 +41,48 @@ public class StillLayerTests
         stage.Step();
         AssertAsDrawnAfresh();
         Assert.Equal(2, Renderer.StillCovered);
+    }
+
+    [Fact]
+    public void Still_props_over_a_moving_one_are_kept_as_a_band_that_follows_it()
+    {
+        using var stage = new Stage();
+        var (_, _, cushion) = Room();
+        var breathing = Stage.Show(Sprite.Disc, 1.2f, (-1, 1));
+        breathing.SortingOrder = 2;
+        var cup = Stage.Show(Sprite.Disc, 0.4f, (-1.3f, 1.3f));
+        (cup.SortingOrder, cup.Color) = (4, Color.Green);
+
+        Settle(stage, every: () => breathing.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 1.2f : 1.1f), frames: 50);
+        Assert.Equal((2, 2), (Renderer.StillCovered, Renderer.StillBanded));
+        AssertAsDrawnAfresh();
+
+        // A change to one of the band shows at once.
+        cup.Color = Color.Blue;
+        stage.Step();
+        AssertAsDrawnAfresh();
+        Assert.Equal(0, Renderer.StillBanded);
+    }
+
+    [Fact]
+    public void A_thing_dragged_under_still_props_is_drawn_in_its_place_at_every_step()
+    {
+        using var stage = new Stage();
+        var (_, _, cushion) = Room();
+        var cup = Stage.Show(Sprite.Disc, 0.4f, (-1.3f, 1.3f));
+        (cup.SortingOrder, cup.Color) = (4, Color.Green);
+        var lamp = Stage.Show(Stage.Flag, 0.3f, (1.5f, 1.5f));
+        lamp.SortingOrder = 5;
+        var ball = Stage.Show(Sprite.Disc, 0.7f, (-2.5f, 1.2f));
+        ball.SortingOrder = 2;
+        Settle(stage);
+
+        for (var step = 0; step < 40; step++)
+        {
+            ball.Node.X += 0.1f;
+            stage.Step();
+            AssertAsDrawnAfresh();
+        }
     }
 
     public static TheoryData<string> Changes =>
@@ -99,10 +141,11 @@ public class StillLayerTests
         return (floor, rug, cushion);
     }
 
-    // Drawn over some frames, as the window draws, until the bottom has stood still for long enough.
-    private static void Settle(TestWorld world, Action? every = null)
+    // Drawn over some frames, as the window draws, until the bottom has stood still for long enough; a band over something
+    // moving takes as long again.
+    private static void Settle(TestWorld world, Action? every = null, int frames = 30)
     {
-        for (var frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             every?.Invoke();
             world.Step();

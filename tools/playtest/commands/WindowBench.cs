@@ -8,21 +8,21 @@ internal static class WindowBench
     private const int LongRun = 100;
     private const int EarlySample = 20;
 
-    private sealed record Row(LevelEntry Level, double P50, double P95, double Worst, double TickP95, double DrawP95, double DrawCpu, int Frames);
+    private sealed record Row(LevelEntry Level, double P50, double P95, double Worst, double TickP95, double DrawP95, double DrawCpu, double CpuP95, int Frames);
 
     public static void Frames(IReadOnlyList<LevelEntry> levels, Func<IFrameWindow> open)
     {
         using var window = open();
         Console.WriteLine($"drawing with {window.Renderer}; frame = tick + draw + present, every other frame of play");
         // Wall time depends on what else the machine runs; the CPU time that drawing takes, over all threads, much less.
-        Console.WriteLine("draw CPU = the mean CPU time of the whole process while a frame is drawn and presented");
+        Console.WriteLine("draw CPU = the mean CPU time of the whole process while a frame is drawn and presented, and its 95th percentile");
 
         // The first level pays for compiling the engine and the renderer's shaders.
         TryMeasure(levels[0], window);
-        Console.WriteLine("scene\tp50 ms\tp95 ms\tworst ms\ttick p95\tdraw p95\tdraw CPU\tframes\ttitle");
+        Console.WriteLine("scene\tp50 ms\tp95 ms\tworst ms\ttick p95\tdraw p95\tdraw CPU\tCPU p95\tframes\ttitle");
         var rows = levels.Select(level => TryMeasure(level, window)).OfType<Row>().OrderByDescending(row => row.P95).ToList();
         foreach (var row in rows)
-            Console.WriteLine($"{row.Level.Number}\t{row.P50:0.0}\t{row.P95:0.0}\t{row.Worst:0}\t{row.TickP95:0.0}\t{row.DrawP95:0.0}\t{row.DrawCpu:0.0}\t{row.Frames}\t{row.Level.Title}");
+            Console.WriteLine($"{row.Level.Number}\t{row.P50:0.0}\t{row.P95:0.0}\t{row.Worst:0}\t{row.TickP95:0.0}\t{row.DrawP95:0.0}\t{row.DrawCpu:0.0}\t{row.CpuP95:0.0}\t{row.Frames}\t{row.Level.Title}");
         Console.WriteLine($"{rows.Count(row => row.P95 >= 16)} of {rows.Count} levels at 16 ms or more at the 95th percentile");
     }
 
@@ -82,25 +82,20 @@ internal static class WindowBench
     private static Row Measure(LevelEntry level, IFrameWindow window)
     {
         using var game = new GameSession();
-        List<(double Tick, double Draw)> frames = [];
+        List<(double Tick, double Draw, double Cpu)> frames = [];
         var tick = 0.0;
-        var drawCpu = TimeSpan.Zero;
         var recording = false;
-        using var self = Process.GetCurrentProcess();
         game.Measured += (time, _) => tick = time.TotalMilliseconds;
         game.Stepped += () =>
         {
             // Half the frames tell the same story in half the time; what an undrawn frame would upload, the next pays.
             if (GameTime.Frame % 2 == 0)
                 return;
-            self.Refresh();
-            var (start, cpu) = (Stopwatch.GetTimestamp(), self.TotalProcessorTime);
+            // The process's own count, finer than the scheduler's ticks, so that single frames can be told apart.
+            var (start, cpu) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
             window.Show();
-            if (!recording)
-                return;
-            frames.Add((tick, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
-            self.Refresh();
-            drawCpu += self.TotalProcessorTime - cpu;
+            if (recording)
+                frames.Add((tick, Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds));
         };
 
         // Opening is the loading screen's business; the frames that count are those of play.
@@ -111,7 +106,8 @@ internal static class WindowBench
 
         var totals = frames.Select(frame => frame.Tick + frame.Draw).Order().ToList();
         return new(level, At(totals, 50), At(totals, 95), totals[^1], At([.. frames.Select(f => f.Tick).Order()], 95),
-            At([.. frames.Select(f => f.Draw).Order()], 95), drawCpu.TotalMilliseconds / frames.Count, frames.Count);
+            At([.. frames.Select(f => f.Draw).Order()], 95), frames.Average(f => f.Cpu), At([.. frames.Select(f => f.Cpu).Order()], 95),
+            frames.Count);
     }
 
     private static double At(List<double> sorted, int percentile) => sorted[(sorted.Count - 1) * percentile / 100];

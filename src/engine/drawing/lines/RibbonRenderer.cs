@@ -58,6 +58,9 @@ public abstract class RibbonRenderer : Renderer, ITinted
 
     internal override bool ClipsItself => true;
 
+    // Its bounds take in its width and rims, so what lies beside a rope can be kept among the still pixels.
+    internal override bool DrawsWithinBounds => true;
+
     private protected abstract int PointCount { get; }
 
     protected internal override void Draw(DrawContext context)

@@ -42,6 +42,9 @@ public sealed class GardenPipesScene : PipeScene
             Piece(Shape.Corner, 3, 3, Up | Right, board),
         ];
 
+        // A tap turns a piece a quarter round.
+        ShowMove(way[0].Node);
+
         var (water, _) = Tank(at: (0.15f, -6.4f));
         var (paw, fish) = PawWithFish();
         paw.LocalScale = (-1, 1, 1);

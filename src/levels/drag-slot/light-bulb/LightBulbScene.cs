@@ -17,8 +17,11 @@ public sealed class LightBulbScene : BulbScene
         Onlooker(at: (1.2f, -3.75f), scale: 0.75f, order: Near);
         var bulb = Bulb(at: (0, OutY));
         // Until the bulb lights, the wall lies in the dusk; lit, it gets a warm pool of light instead, behind the window.
-        Sprite("dusk", order: DecorOrder + 5, parent: bulb._offTransform).Node.LocalScale = (10, 20, 1);
-        Sprite("lamplight", at: (0, -0.6f), scale: 2.2f, order: DecorOrder - 1, parent: bulb._onTransform);
+        // Neither hangs on the bulb, so that the whole room is not drawn again while it is screwed.
+        var dusk = Sprite("dusk", order: DecorOrder + 5).Node;
+        dusk.LocalScale = (10, 20, 1);
+        var lamplight = Sprite("lamplight", at: (0, InY - 0.8f), scale: 2.2f, order: DecorOrder - 1).Node;
+        Root.Add(new RoomLight { bulbDark = bulb._offTransform, dusk = dusk, lamplight = lamplight });
         bulb.Setup(Point(0, InY), Point(0, OutY));
         ShowMove(Point(-0.45f, 0.5f), Point(1.1f, 0.5f));
 
@@ -38,4 +41,12 @@ public sealed class LightBulbScene : BulbScene
             _cuteAnimalAudioClip = Sounds.Quack,
         });
     }
+}
+
+/// <summary>Dims the room while the bulb is dark, and gives it the bulb's light once it is lit.</summary>
+internal sealed class RoomLight : Component
+{
+    public required Node bulbDark, dusk, lamplight;
+
+    protected override void OnLateFrame() => (dusk.Active, lamplight.Active) = (bulbDark.Active, !bulbDark.Active);
 }

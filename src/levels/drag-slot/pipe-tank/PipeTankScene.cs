@@ -34,6 +34,9 @@ public sealed class PipeTankScene : PipeScene
             Piece(Shape.Corner, 2, 3, Right | Down, board),
         ];
 
+        // A tap turns a piece a quarter round.
+        ShowMove(pipes[0].Node);
+
         var (water, _) = Tank(at: (0, -3.4f));
         Onlooker(at: (-2.3f, -4.15f), scale: 0.42f, order: PipeOrder);
         var (paw, fish) = PawWithFish();
