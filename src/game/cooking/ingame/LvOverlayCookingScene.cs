@@ -268,6 +268,7 @@ public static class LvOverlayCookingScene
             locked.AddLabel("", Place.Top(0, -420, 580, 130), TextStyles.Heading with { Color = Color.White, Size = 50 }).Bind("CookingHintLocked");
             var (video, gold, item, count) = CookingPopupLayout.AddUnlockButtons(locked, "the hint", Place.Bottom(0, 250, 440, 140), Place.Bottom(0, 80, 440, 140));
             var database = CookingSODatabase.Instance;
+            var pagination = panel.AddScrollView(Place.Bottom(0, 120, 760, 80), horizontal: true);
             return new UIHintCooking
             {
                 _animOpenClose = anim,
@@ -287,7 +288,8 @@ public static class LvOverlayCookingScene
                 _btnPrev = panel.AddRoundButton("Previous hint", Icons.ArrowLeft, Place.Top(-385, -620, 110)),
                 _btnNext = panel.AddRoundButton("Next hint", Icons.ArrowRight, Place.Top(385, -620, 110)),
                 swipeDetectUI = frame.Node.Add<SwipeDetectUI>(),
-                _groupContainers = panel.AddRect("Pages", Place.Bottom(0, 120, 760, 80)),
+                _scrollRectPagination = pagination,
+                _groupContainers = pagination.Content,
                 _configGroup = new()
                 {
                     itemConfig = new()
