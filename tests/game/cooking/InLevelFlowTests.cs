@@ -191,4 +191,22 @@ public sealed class InLevelFlowTests
         saveMe._btnGiveUp.Clicked.Invoke();
         Assert.Equal((0, 1), (saved, failed));
     }
+
+    [Fact]
+    public void Only_testers_have_the_switch_that_hides_the_screen_and_it_tells_the_tools()
+    {
+        using var world = Boot();
+        Play(world, 0);
+        Assert.False(Hud._buttonToggleUI!.Node.IsActiveInScene);
+
+        CheatManagersCooking.CheatNoRewardVideo();
+        Play(world, 1);
+        List<bool> told = [];
+        CheatManagersCooking.onToggleUI.Add(told.Add);
+        Hud._buttonToggleUI!.Clicked.Invoke();
+        Assert.False(Hud.buttonPause.Node.IsActiveInScene);
+        Hud._buttonToggleUI.Clicked.Invoke();
+        Assert.True(Hud.buttonPause.Node.IsActiveInScene);
+        Assert.Equal([false, true], told);
+    }
 }

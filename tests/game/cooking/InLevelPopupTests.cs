@@ -123,6 +123,33 @@ public sealed class InLevelPopupTests
         Assert.Equal(!opens && mode == IngameSysConfig.HintMode.SINGLE_RWADS_UNLOCK_ALL, hint.IsGroupUnlocked(1));
     }
 
+    [Fact]
+    public void A_row_of_pages_too_long_for_its_view_scrolls_to_follow_the_step_shown()
+    {
+        var (world, _, hint, _) = PlayWithHints([.. Enumerable.Repeat(3, 12)], (0, 0));
+        using var _ = world;
+        Open(world, hint, UnlockHintOption.UnlockAll);
+        var row = hint._scrollRectPagination;
+        Assert.True(row.Horizontal);
+        Assert.Equal(0, row.HorizontalFraction, 0.1f);
+        for (var i = 0; i < 3 * 9; i++)
+            hint.NextHint();
+        world.Run(1);
+        Assert.Equal(9, hint.SelectedGroupIndex);
+        Assert.InRange(row.HorizontalFraction, 0.6f, 0.95f);
+    }
+
+    [Fact]
+    public void A_row_of_pages_that_fits_stands_still_in_the_middle()
+    {
+        var (world, _, few, _) = PlayWithHints([1, 1, 1], (0, 0));
+        using var _ = world;
+        Open(world, few);
+        Assert.False(few._scrollRectPagination.Horizontal);
+        var middle = few.Groups[1].Node.Rect.ScreenArea.Center.X;
+        Assert.Equal(few._scrollRectPagination.Node.Rect.ScreenArea.Center.X, middle, 1f);
+    }
+
     /// <summary>The first dish's recipe, once it is written out; it has one phase of two steps.</summary>
     private static UIHintTextRecipe OpenRecipe(TestWorld world)
     {

@@ -5,8 +5,10 @@ namespace Quorrel.Levels.TouchGames;
 public class PencilSharpenerTests() : TouchLevelTest<Level46>(1546)
 {
     [Fact]
-    public void Only_the_pencil_being_sharpened_can_be_taken_and_one_dropped_between_rows_goes_back()
+    public void Only_the_pencil_being_sharpened_can_be_taken_the_others_say_so_and_one_dropped_between_rows_goes_back()
     {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
         var (first, second) = (Level.pencilConfigs[0], Level.pencilConfigs[1]);
         var pencil = first.gobPencil;
         Hand.Press(Middle(pencil));
@@ -19,6 +21,7 @@ public class PencilSharpenerTests() : TouchLevelTest<Level46>(1546)
         Hand.WaitUntil(() => pencil.pencilStatus == PencilStatus.HoloCompleted);
         Hand.Drag(Middle(second.gobPencil), to: (2, 4));
         Assert.Equal(other, second.gobPencil.Node.XY);
+        Assert.Equal(2, refusals);
 
         Hand.Press(Middle(pencil));
         Hand.MoveTo(first.postStatic.XY + (1, -1));

@@ -44,6 +44,8 @@ public static class LvOverlayCookingScene
             _createPopupDetails = () => UILevelDetailsCooking.Add(popups),
             _popupWin = AddWinScreen(popups),
             _popupLose = AddLoseScreen(popups),
+            _buttonToggleUI = canvas.AddRoundButton("Hide the screen", Icons.Camera, Place.BottomLeft(70, 70, 90), hue: Hue.Grey),
+            _toggleUIElements = [buttons.Node],
         });
     }
 
@@ -182,9 +184,9 @@ public static class LvOverlayCookingScene
             var toggles = rows.Select((row, i) =>
             {
                 var inset = panel.AddInset(Place.Top(0, -190 - i * 160, 780, 136));
-                inset.AddIcon(row.Item3, Place.Left(80, 0, 90, 90));
-                inset.AddHeading(row.Item2, Place.Fill(left: 150, right: 240), Align.Left);
-                return inset.AddSwitch(row.Item1, Place.Right(-120));
+                var icon = inset.AddIcon(row.Item3, Place.Left(80, 0, 90, 90));
+                var text = inset.AddHeading(row.Item2, Place.Fill(left: 150, right: 240), Align.Left);
+                return (Switch: inset.AddSwitch(row.Item1, Place.Right(-120)), Text: text, Icon: icon);
             }).ToArray();
             var fps = panel.AddInset(Place.Top(0, -670, 780, 136));
             // One line, smaller when the language needs more room.
@@ -205,9 +207,16 @@ public static class LvOverlayCookingScene
                 _animOpenClose = anim,
                 _mainPanel = panel,
                 _btnsClose = [close],
-                btnMusic = toggles[0],
-                btnSfx = toggles[1],
-                btnVibrate = toggles[2],
+                btnMusic = toggles[0].Switch,
+                btnSfx = toggles[1].Switch,
+                btnVibrate = toggles[2].Switch,
+                txtMusic = toggles[0].Text,
+                txtSfx = toggles[1].Text,
+                txtVibrate = toggles[2].Text,
+                iconMusic = toggles[0].Icon,
+                iconSfx = toggles[1].Icon,
+                iconVibrate = toggles[2].Icon,
+                _visualConfig = new() { txtColorOn = Palette.Ink, txtColorOff = Palette.SoftInk.WithAlpha(0.6f), iconColorOff = new(1, 1, 1, 0.45f) },
                 toggleFps30 = rates[0],
                 toggleFps60 = rates[1],
                 toggleFps120 = rates[2],
@@ -259,6 +268,7 @@ public static class LvOverlayCookingScene
             locked.AddLabel("", Place.Top(0, -420, 580, 130), TextStyles.Heading with { Color = Color.White, Size = 50 }).Bind("CookingHintLocked");
             var (video, gold, item, count) = CookingPopupLayout.AddUnlockButtons(locked, "the hint", Place.Bottom(0, 250, 440, 140), Place.Bottom(0, 80, 440, 140));
             var database = CookingSODatabase.Instance;
+            var pagination = panel.AddScrollView(Place.Bottom(0, 120, 760, 80), horizontal: true);
             return new UIHintCooking
             {
                 _animOpenClose = anim,
@@ -278,7 +288,8 @@ public static class LvOverlayCookingScene
                 _btnPrev = panel.AddRoundButton("Previous hint", Icons.ArrowLeft, Place.Top(-385, -620, 110)),
                 _btnNext = panel.AddRoundButton("Next hint", Icons.ArrowRight, Place.Top(385, -620, 110)),
                 swipeDetectUI = frame.Node.Add<SwipeDetectUI>(),
-                _groupContainers = panel.AddRect("Pages", Place.Bottom(0, 120, 760, 80)),
+                _scrollRectPagination = pagination,
+                _groupContainers = pagination.Content,
                 _configGroup = new()
                 {
                     itemConfig = new()

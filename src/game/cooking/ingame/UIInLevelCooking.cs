@@ -23,6 +23,10 @@ public sealed partial class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, 
     public required UICurrencyBar _currencyBar;
     public ParticleEmitter? _vfxCompleteHintStep;
 
+    /// <summary>The testers' switch that hides the screen's pieces, for clean pictures of a level.</summary>
+    public Button? _buttonToggleUI;
+    public Node[] _toggleUIElements = [];
+
     public required UIPauseMenuCooking _popUpSettingInGame;
     public required UIConfirmActionCooking _popupConfirmQuit;
     public required UISaveMeCooking _popUpSaveMe;
@@ -265,6 +269,19 @@ public sealed partial class UIInLevelCooking : MonoSingleton<UIInLevelCooking>, 
         if (Instance != this)
             return;
         StartRoutine(SetUpWhenReady());
+        _buttonToggleUI?.Node.Active = CheatManagersCooking.IsHaveHideUI;
+        if (CheatManagersCooking.IsHaveHideUI)
+            _buttonToggleUI?.Clicked.Bind(ToggleUI);
+    }
+
+    private void ToggleUI()
+    {
+        if (_toggleUIElements.Length == 0)
+            return;
+        var isShow = !_toggleUIElements[0].Active;
+        foreach (var element in _toggleUIElements)
+            element.Active = isShow;
+        CheatManagersCooking.ToggleUI(isShow);
     }
 
     private IngameSysConfig.HintMode HintMode => _levelPlayControl?.IngameConfig.GetHintMode() ?? IngameSysConfig.HintMode.NO_HINT;

@@ -7,6 +7,9 @@ namespace Quorrel.Cooking;
 public sealed class UIPauseMenuCooking : UIPopupHalfSizeCooking
 {
     public required Toggle btnSfx, btnMusic, btnVibrate;
+    public Label? txtSfx, txtMusic, txtVibrate;
+    public UiImage? iconSfx, iconMusic, iconVibrate;
+    public VisualConfig _visualConfig = new();
     public Toggle? toggleFps30, toggleFps60, toggleFps120;
     public required Button homeButton, replayButton;
     public Button? skipButton;
@@ -37,6 +40,9 @@ public sealed class UIPauseMenuCooking : UIPopupHalfSizeCooking
         btnSfx.Changed.Bind(on => Switch(on, audio => audio.SetSfxActive(on)));
         btnMusic.Changed.Bind(on => Switch(on, audio => audio.SetBgmActive(on)));
         btnVibrate.Changed.Bind(on => Switch(on, audio => audio.SetHapticActive(on)));
+        btnSfx.Changed.Bind(on => UpdateVisual(on, txtSfx, iconSfx));
+        btnMusic.Changed.Bind(on => UpdateVisual(on, txtMusic, iconMusic));
+        btnVibrate.Changed.Bind(on => UpdateVisual(on, txtVibrate, iconVibrate));
         var fps = RoundFps(Prefs.GetInt(CookingGameConstants.KEY_FPS, 60));
         foreach (var (toggle, rate) in new[] { (toggleFps30, 30), (toggleFps60, 60), (toggleFps120, 120) })
         {
@@ -87,6 +93,9 @@ public sealed class UIPauseMenuCooking : UIPopupHalfSizeCooking
             btnSfx.SetSilently(audio.IsSfxActive);
             btnVibrate.SetSilently(audio.IsHapticActive);
         }
+        UpdateVisual(btnMusic.IsOn, txtMusic, iconMusic);
+        UpdateVisual(btnSfx.IsOn, txtSfx, iconSfx);
+        UpdateVisual(btnVibrate.IsOn, txtVibrate, iconVibrate);
         TimeControlCooking.StopTime(this);
         var mode = _levelPlayControl?.IngameConfig.GetSkipMode() ?? IngameSysConfig.SkipMode.NO_SKIP;
         var skip = mode != IngameSysConfig.SkipMode.NO_SKIP && isCanShowSkip;
@@ -100,6 +109,14 @@ public sealed class UIPauseMenuCooking : UIPopupHalfSizeCooking
         base.UpdateOnHide();
         _uiInLevel?.CurrencyBar?.Hide();
         TimeControlCooking.ResumeTime(this);
+    }
+
+    /// <summary>A switch that is off greys its label and icon; the switch shows its own state.</summary>
+    private void UpdateVisual(bool isOn, Label? text, UiImage? icon)
+    {
+        var config = _visualConfig;
+        text?.Color = isOn ? config.txtColorOn : config.txtColorOff;
+        icon?.Color = isOn ? config.iconColorOn : config.iconColorOff;
     }
 
     private static void SetFps(int rate)
@@ -116,5 +133,13 @@ public sealed class UIPauseMenuCooking : UIPopupHalfSizeCooking
             apply(audio);
         Prefs.Save();
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+    }
+
+    public sealed record VisualConfig
+    {
+        public Color txtColorOn { get; init; } = Color.White;
+        public Color txtColorOff { get; init; } = new(0.5f, 0.5f, 0.5f);
+        public Color iconColorOn { get; init; } = Color.White;
+        public Color iconColorOff { get; init; } = new(0.5f, 0.5f, 0.5f);
     }
 }

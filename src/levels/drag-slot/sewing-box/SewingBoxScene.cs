@@ -66,6 +66,10 @@ public sealed class SewingBoxScene : PackingScene
             _sighAudioClip = Sounds.Yawn,
         });
 
+        // Once the cat is off, a second hand knocks on the lid while it waits for that.
+        var knock = ShowMove(() => level._topCaseBlink.Node.Active ? [level._topCaseBlink.Node] : []).Hidden();
+        level._catButton.OnClick.Add(() => knock.Node.Active = true);
+
         foreach (var (name, at, place, weight) in Tools)
         {
             var (tool, hole) = weight switch

@@ -27,7 +27,8 @@ public sealed class ArrowKeyCaps : Component
 
     protected override void OnFrame()
     {
-        hasTilted |= Input.Axes != Vec2.Zero || Input.PointerPressed || LevelBase.instance.OrNull() is { IsInEndGameState: true };
+        hasTilted |= Input.Axes != Vec2.Zero || (Input.PointerPressed && !Input.IsPointerOverUi)
+            || LevelBase.instance.OrNull() is { IsInEndGameState: true };
         var held = hasTilted ? Input.Axes : shown;
         foreach (var ((cap, way), y) in Keys.Zip(rest))
         {

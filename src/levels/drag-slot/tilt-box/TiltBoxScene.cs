@@ -65,9 +65,8 @@ public sealed class TiltBoxScene : LevelScene
         var tilt = box.Add(new TiltBox { _ballConfigList = [.. balls], _targetZoneList = zones });
 
         Onlooker(at: (0, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
-        // A finger held out from the middle leans the box as well; the keys show the way plainly, and a tap does not.
+        // The keys lean the box, as a finger held out from the middle does; they say so, where a pointing hand reads as a tap.
         ArrowKeys(at: (-1.12f, -2.36f, -1));
-
 
         var swipes = Group("swipes").Add(new SwipeController { SwipeCooldown = 0, _hasSwipeArea = false });
         Root.Add(new Level263

@@ -23,11 +23,18 @@ public sealed class VegetableBeltScene : LevelScene
         new(VegetableType.Cucumber, "cucumber-slice", Cucumber(), Skin: "#4E9140", Flesh: "#C8E6B4",
             Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f),
         new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#C98F5A", Flesh: "#FFF3C4",
-            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f),
+            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f) { Spots = "#8A5A3B" },
     ];
 
     private sealed record Setting(
-        VegetableType Type, string Icon, Mesh Shape, Color Skin, Color Flesh, int Target, Vec2 Range, float Speed, float Delay);
+        VegetableType Type, string Icon, Mesh Shape, Color Skin, Color Flesh, int Target, Vec2 Range, float Speed, float Delay)
+    {
+        /// <summary>The colour of the few dark eyes on a skin that has them.</summary>
+        public Color? Spots { get; init; }
+    }
+
+    // A scatter of single points over the skin, the same on every copy.
+    private static bool IsSpot(Vec3 at) => MathF.Sin(at.X * 17 + at.Y * 5) * MathF.Cos(at.Z * 13 - at.Y * 9) > 0.9f;
 
     protected override void Build()
     {
@@ -42,16 +49,18 @@ public sealed class VegetableBeltScene : LevelScene
         Belt();
         var knife = Knife();
         var canvas = UiCanvas.Overlay("slices", parent: Root);
-        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -390, 130, 130));
-        var count = canvas.AddLabel("", Place.Top(400, -390, 170, 120), TextStyles.Number with { Size = 84 });
-        var done = canvas.AddIcon(Picture("done"), Place.Top(320, -390, 170, 170));
+        // Below the pack's tab strip, which covers the top of the screen as a stage opens.
+        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -520, 130, 130));
+        var count = canvas.AddLabel("", Place.Top(400, -520, 170, 120), TextStyles.Number with { Size = 84 });
+        var done = canvas.AddIcon(Picture("done"), Place.Top(320, -520, 170, 170));
 
         var crumbs = ParticlePresets.Crumbs(stage.Flesh);
         Root.Add(new Level109
         {
             _tapController = Group("taps").Add(new TapController { _hasTapArea = false, TapCooldown = 0.4f }).Hidden(),
             _knifeTransform = knife,
-            _startPoint = Group("start", (BeltX, Ride, 6)),
+            // Just off the screen, so that the first comes into view at once.
+            _startPoint = Group("start", (BeltX, Ride, 4)),
             _endPoint = Group("end", (BeltX, Ride, -4)),
             _camera = camera,
             _endCameraPoint = end,
@@ -85,8 +94,10 @@ public sealed class VegetableBeltScene : LevelScene
         [(0, -1.6f), (0.2f, -1.55f), (0.32f, -1.4f), (0.36f, -1.2f), (0.37f, 0), (0.36f, 1.2f), (0.32f, 1.4f), (0.2f, 1.55f), (0, 1.6f)],
         Sides);
 
+    /// <summary>Round at both ends, fuller at one, so that it reads as a potato and not a barrel.</summary>
     private static Mesh Potato() => Mesh.Lathe(
-        [(0, -0.95f), (0.35f, -0.85f), (0.56f, -0.5f), (0.62f, 0), (0.58f, 0.45f), (0.4f, 0.82f), (0, 0.95f)], Sides);
+        [(0, -0.95f), (0.24f, -0.9f), (0.42f, -0.74f), (0.56f, -0.45f), (0.62f, -0.08f), (0.6f, 0.3f), (0.5f, 0.62f), (0.3f, 0.86f), (0, 0.93f)],
+        Sides);
 
     private BrantleObjectSlicerSample Vegetable(Setting stage)
     {
@@ -97,7 +108,7 @@ public sealed class VegetableBeltScene : LevelScene
             Vertices = stage.Shape.Vertices,
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
-            Colors = [.. stage.Shape.Vertices.Select(_ => stage.Skin)],
+            Colors = [.. stage.Shape.Vertices.Select(vertex => stage.Spots is { } spot && IsSpot(vertex) ? spot : stage.Skin)],
         };
         template.Add(MeshRenderer.Solid(mesh, Color.White)).SortingOrder = 5;
 

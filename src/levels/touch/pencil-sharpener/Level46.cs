@@ -82,6 +82,8 @@ public sealed class Level46 : PommerLevelBase
             currentPencilSelected = pencil.index;
         else if (pencil.index != currentPencilSelected)
         {
+            // Another pencil is still in the sharpener: this one stays put, and says so.
+            Refusal.Play(pencil.Node);
             RemoveSelected();
             return;
         }

@@ -25,8 +25,10 @@ public sealed class UIHintCooking : UIPopupCooking
     public required Button _btnPrev;
     public required SwipeDetectUI swipeDetectUI;
 
-    /// <summary>The pagination row: a group a step, a dot a picture.</summary>
+    /// <summary>The pagination row: a group a step, a dot a picture, in a view that scrolls when they are too many.</summary>
+    public required ScrollView _scrollRectPagination;
     public required UiRect _groupContainers;
+    public float _lerpSpeedPagination = 0.4f;
     public float _layoutGroupSpacing = 15;
     public float _layoutGroupSpacingSingleMode;
     public UIHintCookingPaginationGroup.GeneralConfig _configGroup = new();
@@ -35,7 +37,8 @@ public sealed class UIHintCooking : UIPopupCooking
     private UIHintCookingPaginationGroup[] _groups = [];
     private bool[] _isGroupUnlocked = [];
     private bool[][] _isShownFirstTime = [];
-    private bool _isSetUp;
+    private bool _isSetUp, _isNeedScrollPagination;
+    private float _paginationTarget;
     private int _selectedGroupIndex, _selectedItemInGroupIndex;
     private Tween? _corShowHint;
     private UnlockHintOption _unlockHintOption;
@@ -195,10 +198,15 @@ public sealed class UIHintCooking : UIPopupCooking
         var spacing = isSingleMode ? _layoutGroupSpacingSingleMode : _layoutGroupSpacing;
         var dotSpacing = isSingleMode ? 10 : 6;
         var widths = _hintGroups.Select(group => UIHintCookingPaginationGroup.Width(_configGroup, group.Count, dotSpacing) + 24).ToArray();
-        var x = -(widths.Sum() + (widths.Length - 1) * spacing) / 2;
+        var width = widths.Sum() + (widths.Length - 1) * spacing;
+        var view = _scrollRectPagination.Node.Rect.Width;
+        _isNeedScrollPagination = width > view;
+        _groupContainers.Width = Math.Max(width, view);
+        _scrollRectPagination.Horizontal = _isNeedScrollPagination;
+        var x = _isNeedScrollPagination ? 0 : (view - width) / 2;
         _groups = [.. _hintGroups.Select((group, g) =>
         {
-            var ground = _groupContainers.AddImage(Frames.Pill, Place.Center(x + widths[g] / 2, 0, widths[g], _configGroup.dotSize * 1.7f));
+            var ground = _groupContainers.AddImage(Frames.Pill, Place.Left(x + widths[g] / 2, 0, widths[g], _configGroup.dotSize * 1.7f));
             x += widths[g] + spacing;
             var pagination = ground.Node.Add(new UIHintCookingPaginationGroup { _imgBg = ground, _itemContainer = ground.Rect, _dotSpacing = dotSpacing });
             pagination.SetUp(_configGroup, isSingleMode, group.Count);
@@ -227,6 +235,7 @@ public sealed class UIHintCooking : UIPopupCooking
         ApplyUnlockOption();
         _groups[_selectedGroupIndex].SelectItem(_selectedItemInGroupIndex);
         UpdatePageButtons();
+        AimPagination(isImmediate: true);
         _imgHint.Alpha = _panelLocked.Alpha = 0;
         _imgHint.Node.Active = _panelLocked.Node.Active = false;
         ChangeHintPage(fadeOut: false);
@@ -277,12 +286,35 @@ public sealed class UIHintCooking : UIPopupCooking
         _onUseHint?.Invoke(g);
     }
 
+    /// <summary>The row follows the selected step, on real time since the game stands still meanwhile.</summary>
+    protected override void OnFrame()
+    {
+        if (!_isNeedScrollPagination || _scrollRectPagination.IsDragging)
+            return;
+        var fraction = _scrollRectPagination.HorizontalFraction;
+        var step = Maths.Clamp01(_lerpSpeedPagination * 50 * GameTime.RealDelta);
+        if (MathF.Abs(_paginationTarget - fraction) > 0.001f)
+            _scrollRectPagination.HorizontalFraction = fraction + (_paginationTarget - fraction) * step;
+    }
+
+    /// <summary>Where the row should stand for the selected step, as a fraction of its width.</summary>
+    private void AimPagination(bool isImmediate)
+    {
+        if (!_isNeedScrollPagination)
+            return;
+        var group = _groups[_selectedGroupIndex].Node.Rect;
+        _paginationTarget = Maths.Clamp01(group.AnchoredX / _groupContainers.Width);
+        if (isImmediate)
+            _scrollRectPagination.HorizontalFraction = _paginationTarget;
+    }
+
     private void TurnTo((int Group, int Item) page)
     {
         _groups[_selectedGroupIndex].DeselectItem(_selectedItemInGroupIndex);
         (_selectedGroupIndex, _selectedItemInGroupIndex) = page;
         _groups[_selectedGroupIndex].SelectItem(_selectedItemInGroupIndex);
         UpdatePageButtons();
+        AimPagination(isImmediate: false);
         ChangeHintPage(fadeOut: true);
     }
 

@@ -1,0 +1,118 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1840, "Parcel of cute things")]
+public sealed class CuteItemsScene : SlotScene
+{
+    private const int FurnitureOrder = -60, ItemOrder = 5;
+    private const float Reach = 0.64f;
+    private static readonly Vec2 BoxAt = (0, -2.5f);
+
+    /// <summary>Where the things land as they come out, a row at a time around the parcel.</summary>
+    private static readonly Vec2[] Landing =
+    [
+        .. new[] { -0.95f, -2, -3.05f, -4.1f }.SelectMany(y => new[] { -2.75f, -1.65f, -0.55f, 0.55f, 1.65f, 2.75f }.Select(x => new Vec2(x, y)))
+            .Where(at => Math.Abs(at.X) > 1 || at.Y is > -1.5f or < -3.5f),
+    ];
+
+    private int landed;
+
+    protected override void Build()
+    {
+        Room(Rooms.Bedroom, cameraSize: 6);
+        var things = new List<Draggable>();
+        Draggable Thing(string name, float scale, ItemType type = ItemType.None, int order = -1)
+        {
+            // At least a fingertip across, since pens and bows are slimmer than a finger.
+            var size = Picture(name).Size;
+            var reach = new Vec2(Math.Max(size.X, Reach / scale), Math.Max(size.Y, Reach / scale));
+            var thing = Grabbable(Sprite(name, Landing[landed++], scale, order: ItemOrder).With(new BoxShape { Size = reach })).Tilted(4, 12);
+            if (type != ItemType.None || order >= 0)
+                thing.Node.Add(new CuteItem { _type = type, _order = order });
+            things.Add(thing);
+            return thing;
+        }
+
+        Draggable[] rollers = [Thing("roller-pink", 0.75f, ItemType.Roller), Thing("roller-teal", 0.75f, ItemType.Roller)];
+        Draggable[] hangers = [Thing("hanger", 0.62f, ItemType.Hanger1), Thing("hanger", 0.62f, ItemType.Hanger1)];
+        Draggable[] posters = [Thing("poster-cat", 0.62f), Thing("poster-star", 0.62f)];
+        Draggable[] bows = [Thing("bow-small", 1.05f, ItemType.Accessory1, 0), Thing("bow-mid", 0.92f, ItemType.Accessory1, 1), Thing("bow-big", 0.85f, ItemType.Accessory1, 2)];
+        Draggable[] shirts = [Thing("shirt-green", 0.6f, ItemType.Cloth1), Thing("shirt-blue", 0.6f, ItemType.Cloth1)];
+        Draggable[] cards = [Thing("card-heart", 0.55f, ItemType.Card1), Thing("card-leaf", 0.55f, ItemType.Card1)];
+        Draggable[] pens = [Thing("pen-violet", 0.55f), Thing("pen-orange", 0.55f)];
+        Draggable[] cottons = [Thing("cotton", 0.72f)];
+        Draggable[] bottles = [Thing("bottle-mint", 0.62f), Thing("bottle-rose", 0.62f)];
+        var scissors = Thing("scissors", 0.6f);
+        Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
+
+        List<Slot> slots = [];
+        foreach (var (poster, x) in posters.Zip(new[] { -2.35f, 2.35f }))
+            slots.Add(Hole(poster, (x, 3.5f), reach: 0.6f));
+        slots.Add(Holder("rail", (0, 4.35f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
+        slots.Add(Holder("shelf", (0, 2.3f), 0.9f, [(-0.55f, 0.62f), (0.55f, 0.62f)], bottles, bottles));
+        slots.Add(Holder("bow-board", (-1.7f, 0.45f), 0.82f, [(-1.0f, 0.04f), (0, 0.04f), (1.0f, 0.04f)], typed, bows));
+        slots.Add(Holder("drawer", (1.7f, 0.35f), 0.8f, [(-0.65f, 0.2f), (0.65f, 0.2f)], typed, shirts));
+        slots.Add(Holder("roller-stand", (-2.25f, -5.2f), 0.75f, [(-0.5f, 0.05f), (0.5f, 0.05f)], typed, rollers));
+        slots.Add(Holder("pen-cup", (-0.85f, -5.15f), 0.6f, [(-0.18f, 0.45f), (0.18f, 0.45f)], pens, pens));
+        slots.Add(Holder("jar", (0.15f, -5.1f), 0.55f, [(0, 0.05f)], cottons, cottons));
+        Decor("tray", at: (1.25f, -5.2f), scale: 0.55f);
+        slots.Add(Hole(scissors, (1.25f, -5.1f), reach: 0.5f));
+        slots.Add(Holder("card-stand", (2.55f, -5.2f), 0.5f, [(-0.35f, 0.45f), (0.35f, 0.45f)], typed, cards));
+
+        var (boxed, unboxed, box) = Box();
+        Root.Add(new QuorrelLevel50
+        {
+            _dragController = Controller,
+            _boxSpriteButton = box,
+            _boxedGO = boxed,
+            _unboxedGO = unboxed,
+            _spawnPoint = Point(BoxAt.X, BoxAt.Y + 0.2f),
+            _poofVFX = Effect(ParticlePresets.Puff(), BoxAt + (0, 0.5f)),
+            _completeVFX = Effect(ParticlePresets.Confetti(), (0, 1)),
+            _rollerDraggables = rollers,
+            _hangerDraggables = hangers,
+            _posterDraggables = posters,
+            _accessoryDraggables = bows,
+            _clothDraggables = shirts,
+            _cardDraggables = cards,
+            _penDraggables = pens,
+            _cottonDraggables = cottons,
+            _bottleDraggables = bottles,
+            _scissorDraggable = scissors,
+            _slots = [.. slots],
+            _tapAudioClip = Sounds.Paper,
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.PutSoft,
+            _sparkleAudioClip = Sounds.Sparkle,
+        });
+        ShowMove(box.Node);
+    }
+
+    /// <summary>
+    /// A piece of furniture that holds several things, one on each point, with the ghost of what belongs on it.
+    /// It takes <paramref name="takes"/>, which may be more than <paramref name="belongs"/>, so that a wrong one can go in.
+    /// </summary>
+    private Slot Holder(string name, Vec2 at, float scale, Vec2[] points, Draggable[] takes, Draggable[] belongs)
+    {
+        Decor(name, at, scale).SortingOrder = FurnitureOrder;
+        var slot = Rack(at, (Math.Max(1.2f, points.Max(p => Math.Abs(p.X)) * 2 + 1), 1.4f), points).Takes(takes);
+        // The holder as a whole is the place to aim at; the faint pictures on its points only say what goes where.
+        foreach (var (point, item) in points.Zip(belongs))
+        {
+            var ghost = Sprite("effects/dot", at: point, order: GhostOrder, parent: slot);
+            (ghost.Sprite, ghost.Node.LocalScale) = (item.GetSpriteRenderer().Sprite, item.Node.LocalScale);
+            ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.75f, Alpha = 0.3f };
+            ghost.Material.Set("_FillColor", (Color)"#8A5A3B");
+        }
+        return slot;
+    }
+
+    private (Node Boxed, Node Unboxed, SpriteButton Button) Box()
+    {
+        Shadow(BoxAt - (0, 0.8f), width: 2.2f);
+        var node = Group("parcel", BoxAt + Vec3.Back * 0.1f);
+        var boxed = Sprite("box-closed", scale: 0.95f, order: 1, parent: node);
+        var unboxed = Sprite("box-open", scale: 0.95f, order: 1, parent: node);
+        node.Add(new BoxShape { Size = (2.1f, 1.8f) });
+        return (boxed.Node, unboxed.Node, node.Add(new SpriteButton { SpriteRenderer = boxed }));
+    }
+}
