@@ -314,12 +314,16 @@ internal sealed class StillLayer
 
     private readonly record struct View(Matrix4x4 World, SKMatrix Device, SKRectI Bounds, Color Background);
 
-    private readonly record struct Look(StillLook Picture, Matrix4x4 Pose)
+    private readonly record struct Look(StillLook Picture, Matrix4x4 Pose, (Material, long)? Material)
     {
-        // A material or a mask may change what is drawn with nothing here changing.
-        public static Look? Of(Renderer renderer) =>
-            renderer is { Masking: Masking.None, MaterialOrNull: null } && renderer.TryLook(out var look)
-                ? new Look(look, renderer.Node.Matrix)
-                : null;
+        // A mask, or a material that changes with time, may change what is drawn with nothing here changing.
+        public static Look? Of(Renderer renderer)
+        {
+            if (renderer.Masking != Masking.None || !renderer.TryLook(out var look))
+                return null;
+            if (renderer.MaterialOrNull is not { } material)
+                return new Look(look, renderer.Node.Matrix, null);
+            return material.Look is { } shading ? new Look(look, renderer.Node.Matrix, shading) : null;
+        }
     }
 }
