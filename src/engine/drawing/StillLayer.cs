@@ -18,8 +18,6 @@ internal sealed class StillLayer
     // opens still is drawn as pixels soon after.
     private const int SettleFrames = 10;
 
-    // Pixels that stand for a single picture cost as much to draw as the picture.
-    private const int Fewest = 2;
 
     // Screen pixels that a picture may spill past its bounds: smoothing, and the width of a text's strokes.
     private const float Spill = 6;
@@ -68,7 +66,9 @@ internal sealed class StillLayer
                 Banded += band.Members.Count;
         }
 
-        if (keepable.Count < Fewest)
+        // Even a lone backdrop is worth keeping: pixels copied one for one cost a software driver less than a picture
+        // drawn smooth.
+        if (keepable.Count == 0)
         {
             bottom.Forget();
             return false;
@@ -220,9 +220,8 @@ internal sealed class StillLayer
         /// <summary>Whether this pass draws the band from its pixels.</summary>
         public bool IsKept { get; set; }
 
-        // A lone picture, or pictures that cover less together than the rectangle around them, cost less drawn as they are.
-        public bool IsWorthKeeping =>
-            GameTime.Frame - since >= SettleFrames && Members.Count >= Fewest && union.Width * union.Height <= sum;
+        // Pictures that cover less together than the rectangle around them cost less drawn as they are.
+        public bool IsWorthKeeping => GameTime.Frame - since >= SettleFrames && union.Width * union.Height <= sum;
 
         public void Gather(Renderer renderer, Look look, Rect area)
         {
@@ -314,12 +313,16 @@ internal sealed class StillLayer
 
     private readonly record struct View(Matrix4x4 World, SKMatrix Device, SKRectI Bounds, Color Background);
 
-    private readonly record struct Look(StillLook Picture, Matrix4x4 Pose)
+    private readonly record struct Look(StillLook Picture, Matrix4x4 Pose, (Material, long)? Material)
     {
-        // A material or a mask may change what is drawn with nothing here changing.
-        public static Look? Of(Renderer renderer) =>
-            renderer is { Masking: Masking.None, MaterialOrNull: null } && renderer.TryLook(out var look)
-                ? new Look(look, renderer.Node.Matrix)
-                : null;
+        // A mask, or a material that changes with time, may change what is drawn with nothing here changing.
+        public static Look? Of(Renderer renderer)
+        {
+            if (renderer.Masking != Masking.None || !renderer.TryLook(out var look))
+                return null;
+            if (renderer.MaterialOrNull is not { } material)
+                return new Look(look, renderer.Node.Matrix, null);
+            return material.Look is { } shading ? new Look(look, renderer.Node.Matrix, shading) : null;
+        }
     }
 }

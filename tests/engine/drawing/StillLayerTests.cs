@@ -85,6 +85,24 @@ public class StillLayerTests
         }
     }
 
+    [Fact]
+    public void A_shaded_prop_is_kept_until_a_value_changes_but_not_one_that_changes_with_time()
+    {
+        using var stage = new Stage();
+        var (_, _, cushion) = Room();
+        cushion.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.5f };
+        var wobbly = Stage.Show(Sprite.Disc, 0.5f, (1.5f, 2));
+        (wobbly.SortingOrder, wobbly.Material) = (5, new(Shaders.Wobble) { ["_HandDrawnAmount"] = 4 });
+        Settle(stage);
+        Assert.Equal(3, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+
+        cushion.Material["_FillBlend"] = 1;
+        stage.Step();
+        AssertAsDrawnAfresh();
+        Assert.Equal(2, Renderer.StillCovered);
+    }
+
     public static TheoryData<string> Changes =>
         ["moved", "recoloured", "hidden", "another picture", "flipped", "new under it", "camera moved", "camera zoomed", "background", "resized"];
 

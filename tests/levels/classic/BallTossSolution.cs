@@ -14,15 +14,14 @@ public sealed class BallTossSolution : Solution<BallTossScene, Level37>
         hand.Repeat(() =>
         {
             hand.WaitUntil(() => level.currentDelayTime <= 0 && !level.isDragging);
-            Toss(hand, level);
-            if (first)
-                hand.MarkHint();
+            Toss(hand, level, isHint: first);
             first = false;
             hand.Wait(2.2f);
         }, until: () => level.IsInEndGameState, seconds: 120);
     }
 
-    private static void Toss(Hand hand, Level37 level)
+    /// <summary>The hint is marked halfway through the first flick, so that it shows the finger flicking.</summary>
+    private static void Toss(Hand hand, Level37 level, bool isHint)
     {
         var rise = MathF.Min(level.speed.Y, 500) * Step / BallTossScene.BallMass;
         var drop = level.startPoint.Y - TriggerHeight;
@@ -34,6 +33,11 @@ public sealed class BallTossSolution : Solution<BallTossScene, Level37>
         Vec3 from = (0, 0, -0.8f);
         var to = from + new Vec3(across, 0, MathF.Sqrt(1 - across * across)) * 1.6f;
         hand.Press(from);
+        if (isHint)
+        {
+            hand.MoveTo(from + (to - from) * 0.6f, SwipeSpeed);
+            hand.MarkHint();
+        }
         hand.MoveTo(to, SwipeSpeed);
         hand.Release();
     }

@@ -9,9 +9,10 @@ public sealed class BeanJarsSolution : Solution<BeanJarsScene, Level39>
     protected override void Play(Hand hand, Level39 level)
     {
         hand.Wait(2);
+        var isFirst = true;
         hand.Repeat(() => Rehouse(Strays().MaxBy(bean => bean.Node.Y)!), until: () => level.IsInEndGameState || !Strays().Any());
         hand.Wait(0.5f);
-        hand.MarkHint();
+        hand.MarkThumbnail();
 
         Node JarOf(BeanController bean) => level.boxTfs[bean.typeBean];
 
@@ -22,6 +23,10 @@ public sealed class BeanJarsSolution : Solution<BeanJarsScene, Level39>
             hand.Press(bean);
             hand.Carry(bean, to: (bean.Node.X, AboveTheJars));
             hand.Carry(bean, to: (JarOf(bean).X, AboveTheJars));
+            // The hint shows the first stray lifted over its own jar.
+            if (isFirst)
+                hand.MarkHint();
+            isFirst = false;
             hand.Release();
             hand.Wait(0.7f);
         }

@@ -4,9 +4,9 @@ public sealed class CrabPlatterSolution : Solution<CrabPlatterScene, NewLevel53>
 {
     protected override void Play(Hand hand, NewLevel53 level)
     {
-        foreach (var piece in level.dragDropKingCrabPaths.Reverse())
-            hand.Drag(piece, to: piece.placeholder);
-        hand.MarkHint();
+        // The hint shows the first piece over its place, the thumbnail the crab laid out.
+        foreach (var (i, piece) in level.dragDropKingCrabPaths.Reverse().Index())
+            hand.Drag(piece, to: piece.placeholder, hint: i == 0);
         hand.MarkThumbnail();
     }
 }

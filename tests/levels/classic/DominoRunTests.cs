@@ -22,13 +22,14 @@ public class DominoRunTests
     }
 
     [Fact]
-    public void A_stalled_chain_offers_a_replay_that_rebuilds_it_and_can_then_be_won()
+    public void A_stalled_chain_offers_a_replay_that_rebuilds_it_with_its_pointer_and_can_then_be_won()
     {
         using var game = new GameSession();
         var entry = LevelCatalogue.Find(1616)!;
         game.Open(entry);
         var (hand, level) = (game.Hand, Level16.Instance);
         var first = Scenes.All<DominoController>().Single(domino => domino.isStart);
+        var (guide, guideAt) = (level.levelConfig.guide!, level.levelConfig.guide!.Position);
 
         hand.Tap(Aim.Following(() => first.Node.Position + first.Node.Up * 0.6f));
         hand.Tap(Aim.Following(() => first.Node.Position + first.Node.Up * 0.6f));
@@ -40,6 +41,8 @@ public class DominoRunTests
         hand.WaitUntil(() => !level.replayObject.Active);
         Assert.False(level.isStartMiniGame);
         Assert.All(Scenes.All<DominoController>(), domino => Assert.True(domino.Node.Up.Y > 0.99f));
+        Assert.True(guide.Active);
+        Assert.True(Vec3.Distance(guideAt, guide.Position) < 0.001f);
         Sweep.Solve(game, entry);
     }
 }

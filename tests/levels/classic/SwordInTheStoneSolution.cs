@@ -4,8 +4,21 @@ public sealed class SwordInTheStoneSolution : Solution<SwordInTheStoneScene, Lev
 {
     protected override void Play(Hand hand, LevelDrawSword level)
     {
-        hand.Repeat(() => hand.Tap(The<OnClickAction>(), thenWait: 0.1f), until: () => level.isEndingGame);
+        // The hint is a tap on the sword part way out, the thumbnail the sword drawn.
+        var taps = 0;
+        hand.Repeat(() =>
+        {
+            if (++taps != 20)
+            {
+                hand.Tap(The<OnClickAction>(), thenWait: 0.1f);
+                return;
+            }
+            hand.Press(The<OnClickAction>());
+            hand.MarkHint();
+            hand.Release();
+            hand.Wait(0.1f);
+        }, until: () => level.isEndingGame);
         hand.Wait(0.3f);
-        hand.MarkHint();
+        hand.MarkThumbnail();
     }
 }

@@ -22,7 +22,8 @@ public sealed class BlockPuzzleSolution : Solution<BlockPuzzleScene, LevelZevezU
             var offered = level._blockShapeStorage.GetActiveBlockShapes().ToList();
             if (Clearing(model, offered) is { } move)
             {
-                var hint = hinted != level.CurrentGridDataIndex;
+                // A hint for each of the first boards: a stuck player sees a set that finishes one.
+                var hint = hinted != level.CurrentGridDataIndex && level.CurrentGridDataIndex < 4;
                 hinted = level.CurrentGridDataIndex;
                 hand.PlaceShape(level._gridSystem, move.Shape, move.At, hint);
             }

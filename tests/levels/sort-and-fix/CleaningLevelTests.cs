@@ -59,6 +59,23 @@ public sealed class CleaningLevelTests
     }
 
     [Fact]
+    public void Rubbish_put_down_away_from_the_bin_goes_back_saying_so_but_a_touch_that_barely_moves_it_does_not()
+    {
+        using var game = Open(1330);
+        var piece = Scenes.Find<Trash>()!;
+        var rest = piece.Node.XY;
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+
+        game.Hand.Tap(piece);
+        game.Hand.Drag(piece, to: rest + (0, 2));
+        game.Run(1);
+
+        Assert.Equal(1, refusals);
+        Assert.Equal(0, Vec2.Distance(rest, piece.Node.XY), 0.01f);
+    }
+
+    [Fact]
     public void The_antenna_keeps_to_its_arc_and_wins_nothing_while_the_set_is_off()
     {
         using var game = Open(1331);

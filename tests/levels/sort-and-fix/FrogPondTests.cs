@@ -25,10 +25,12 @@ public class FrogPondTests
     }
 
     [Fact]
-    public void A_berry_cut_loose_on_its_swing_away_from_the_frog_misses_it()
+    public void A_berry_cut_loose_on_its_swing_away_from_the_frog_misses_it_splashes_and_loses()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1315)!);
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
         var berry = Scenes.Find<Weight>()!;
         var knot = Scenes.FindNode("pin")!.Position;
         game.Run(0.5f);
@@ -45,6 +47,9 @@ public class FrogPondTests
 
         Assert.True(berry.IsAlive());
         Assert.True(berry.Node.Y < -5, $"the berry is at {berry.Node.Position}");
-        Assert.False(Scenes.Find<LevelCutRope>()!.isEndingGame);
+        Assert.Equal(1, refusals);
+
+        game.Run(1);
+        Assert.True(Scenes.Find<LevelCutRope>()!.IsLoseGame);
     }
 }

@@ -11,13 +11,16 @@ public class ShoeCupboardTests() : TouchLevelTest<Level80Controller>(1502)
     [InlineData(0, 2)] // Taken.
     [InlineData(6, 6)] // Its floor is shut.
     [InlineData(6, 0)] // Not its floor.
-    public void A_refused_shoe_goes_back(int shoe, int slot)
+    public void A_refused_shoe_goes_back_saying_so(int shoe, int slot)
     {
         var rest = Shoes[shoe].Node.XY;
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
 
         Hand.Drag(Shoes[shoe], to: Level.gobSlots[slot]);
 
         Assert.Equal(0, Vec2.Distance(rest, Shoes[shoe].Node.XY), 0.01f);
+        Assert.Equal(1, refusals);
     }
 
     [Fact]

@@ -39,6 +39,15 @@ public sealed class Material(Shader? shader = null) : ShaderValues
 
     internal bool IsPlain => shader is null && GetPicture(MainPicture) is null;
 
+    /// <summary>
+    /// What the picture drawn with it depends on, besides the renderer: its values, the global ones and their pictures'
+    /// pixels. Null for a shader that changes with time, which no still picture can stand for, and for blending, which
+    /// depends on what lies beneath.
+    /// </summary>
+    internal (Material Material, long Versions)? Look => shader is { UsesTime: true } || Blending != Blending.Normal
+        ? null
+        : (this, Version + Global.Version + PictureVersions + Global.PictureVersions);
+
     internal SKBlendMode BlendMode => Blending switch
     {
         Blending.Additive => SKBlendMode.Plus,

@@ -14,15 +14,40 @@ public class ShaderValues : IShared
     public void Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
     public void Set(string name, Vec2 value) => Set(name, new Vector4(value.X, value.Y, 0, 0));
     public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
-    public void Set(string name, Vector4 value) => numbers[name] = value;
+    public void Set(string name, Vector4 value)
+    {
+        if (numbers.TryGetValue(name, out var old) && old == value)
+            return;
+        numbers[name] = value;
+        Version++;
+    }
+
     public void Set(string name, Texture texture) => Set(name, texture.ToSprite());
 
     public void Set(string name, Sprite? picture)
     {
+        if (picture == pictures.GetValueOrDefault(name))
+            return;
         if (picture is null)
             pictures.Remove(name);
         else
             pictures[name] = picture;
+        Version++;
+    }
+
+    /// <summary>Grows whenever a value changes, so that what was drawn with the values can be kept until then.</summary>
+    internal long Version { get; private set; }
+
+    /// <summary>The versions of the pictures' pixels, summed; they too only grow.</summary>
+    internal long PictureVersions
+    {
+        get
+        {
+            var sum = 0L;
+            foreach (var picture in pictures.Values)
+                sum += StillLook.VersionOf(picture);
+            return sum;
+        }
     }
 
     public float GetFloat(string name) => GetVector(name).X;
@@ -42,5 +67,6 @@ public class ShaderValues : IShared
             other.numbers[name] = value;
         foreach (var (name, picture) in pictures)
             other.pictures[name] = picture;
+        other.Version++;
     }
 }

@@ -19,6 +19,8 @@ public sealed class LevelConfig : Component
     /// <summary>Shown on the first domino.</summary>
     public Node? guide;
 
+    private (Vec3 At, Rotation Turn)? guidePose;
+
     public void SaveNotes()
     {
         guide?.SetParent(null);
@@ -36,8 +38,7 @@ public sealed class LevelConfig : Component
             {
                 domino.isStart = true;
                 renderer?.Color = materialDominoStart;
-                guide?.SetParent(domino.Node);
-                guide?.Active = true;
+                Guide(domino.Node);
             }
             else if (i == notePoints.Length - 1)
             {
@@ -49,5 +50,15 @@ public sealed class LevelConfig : Component
                 renderer?.Color = materialDominoNormal;
             }
         }
+    }
+
+    /// <summary>On the first domino where it was first put, however the one before it fell.</summary>
+    private void Guide(Node first)
+    {
+        if (guide is null)
+            return;
+        guide.SetParent(first);
+        guidePose ??= (guide.LocalPosition, guide.LocalRotation);
+        (guide.LocalPosition, guide.LocalRotation, guide.Active) = (guidePose.Value.At, guidePose.Value.Turn, true);
     }
 }

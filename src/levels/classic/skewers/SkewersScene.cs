@@ -43,9 +43,9 @@ public sealed class SkewersScene : LevelScene
             acPokeS = [Sounds.PutPlate],
         });
         level.paw.Event.Add(_ => level.SetSteal());
-        // Each place on a platter shows the skewer it waits for: three of one kind.
-        foreach (var (i, anchor) in level.skeweredStickAnchors.Index())
-            GhostSkewer(anchor, (IsSpecial ? Sweet : Savoury)[i % 2]);
+        // Each place on a platter shows the skewer it waits for: three pieces alike, of whichever kind.
+        foreach (var anchor in level.skeweredStickAnchors)
+            GhostSkewer(anchor);
 
         var button = Touchable("shoot", at: (0, -8.6f), scale: Twice, order: 20);
         button.Add(new OnClickAction { onClick = { level.OnClickStick, () => button.Node.PunchScale(-0.3f, 0.2f) } });
@@ -105,7 +105,7 @@ public sealed class SkewersScene : LevelScene
     }
 
     /// <summary>As a finished skewer lies on its place, shrunk as the rules shrink it.</summary>
-    private void GhostSkewer(Node anchor, string picture)
+    private void GhostSkewer(Node anchor)
     {
         const float Laid = 0.77f;
         // Beside the place and not in it, since the rules find a free place by its having no children.
@@ -113,9 +113,8 @@ public sealed class SkewersScene : LevelScene
         ghost.LocalScale = Vec3.All(Laid);
         // The pieces mark the place; the thin stick alone is no place to aim at.
         Ghost("skewer", scale: Twice, parent: ghost).Node.Get<PlaceMark>().DestroyNow();
-        var size = Picture(picture).Size;
         foreach (var y in ItemHeights)
-            Ghost(picture, at: (0, y), scale: 1.6f / MathF.Max(size.X, size.Y), parent: ghost);
+            Ghost("piece", at: (0, y), scale: 1.6f, parent: ghost);
     }
 
     private Animator Paw()

@@ -41,12 +41,15 @@ public static class BlockShapes
         BlockShapeDataSO.Parse(1, ".#", "##"),
     ];
 
-    /// <summary>Three boards, each a line or two short of clearing, which more than one set of shapes finishes.</summary>
+    /// <summary>Six boards, each a line or two short of clearing, most of which more than one set of shapes finishes.</summary>
     public static BlockShapeDataSO[] Layouts() =>
     [
         Layout(7, "##...###"),
         Layout(6, "#####..#", "#####..#"),
         Layout(6, "#######.", "######.."),
+        Layout(6, "###.####", "###..###"),
+        BlockShapeDataSO.Parse(0, "......#.", "......#.", "......#.", "......#.", "........", "........", "......#.", "......#."),
+        Layout(0, "......#.", "......#.", "......#.", "......#.", "......#.", "......#.", "......#.", "######.#"),
     ];
 
     private static BlockShapeDataSO Layout(int emptyRows, params string[] bottom) =>

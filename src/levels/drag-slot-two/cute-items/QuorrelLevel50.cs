@@ -76,11 +76,11 @@ public sealed class QuorrelLevel50 : BrantleLevelBase
                 card.GetSpriteRenderer().SortingOrder = group.SortingOrder + (GetSortingGroup(card.Node.Parent!, false)?.SortingOrder ?? 0) - 1;
             });
         }
-        // A pen's own places come forward while it is carried, so that they win the choice of where it falls.
+        // A drop picks the slot of highest depth, so a carried pen's own places win the choice of where it falls.
         foreach (var pen in _penDraggables)
         {
-            pen.OnBeginDrag.Add(() => MoveTargets(pen, -1));
-            pen.OnDrop.Add(() => MoveTargets(pen, 1));
+            pen.OnBeginDrag.Add(() => MoveTargets(pen, 1));
+            pen.OnDrop.Add(() => MoveTargets(pen, -1));
         }
         foreach (var slot in _slots)
         {

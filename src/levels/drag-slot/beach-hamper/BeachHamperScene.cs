@@ -42,6 +42,8 @@ public sealed class BeachHamperScene : PackingScene
         (Draggable, Slot) Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
         {
             var (thing, hole) = Packable(name, at, place, hamper, sounds.Pick, sounds.Drop);
+            // Only a little askew, so that each keeps to its own place on the towel.
+            thing.Tilted(3, 10);
             thing.OnDrop.Add(level.CheckDraggableOnDrop);
             level._targetSlots.Add(hole);
             return (thing, hole);

@@ -95,7 +95,7 @@ public partial class KnifeMatch : Component
             player.TapController.OnTap.Add(() => TapController_OnTap(player));
         foreach (var (trunk, _, _) in _stageConfigList)
         {
-            trunk.OnStartResetAll.Add(() => _isHeld = true);
+            trunk.OnStartResetAll.Add(Trunk_OnStartResetAll);
             trunk.OnEndResetAll.Add(Trunk_OnEndResetAll);
             trunk.OnTakeDamage.Add(Trunk_OnTakeDamage);
             trunk.OnChangeLayer.Add(() => Level.PlaySoundOneShot(_finishAudioClip));
@@ -172,6 +172,8 @@ public partial class KnifeMatch : Component
         if (!_isStageFinished)
             OnBounced(ThrowerOf(knife));
     }
+
+    private void Trunk_OnStartResetAll() => _isHeld = true;
 
     private void Trunk_OnEndResetAll()
     {

@@ -33,9 +33,8 @@ public sealed class ToolCaseScene : PackingScene
             var (tool, hole) = isMetal
                 ? Packable(name, at, place, box, level.PlayPickMetalSound, level.PlayDropMetalSound)
                 : Packable(name, at, place, box, level.PlayPickNormalSound, level.PlayDropNormalSound);
-            // The long ones lie only a little askew, so that they keep to their own row.
-            if (name is "saw" or "spirit-level")
-                tool.Tilted(3, 8);
+            // Laid out in rows on the plan, each only a little askew so that it keeps to its own place.
+            tool.Tilted(3, name is "saw" or "spirit-level" ? 6 : 10);
             level._toolDraggables.Add(tool);
             level._toolSlots.Add(hole);
         }

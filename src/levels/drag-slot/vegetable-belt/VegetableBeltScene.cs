@@ -49,9 +49,10 @@ public sealed class VegetableBeltScene : LevelScene
         Belt();
         var knife = Knife();
         var canvas = UiCanvas.Overlay("slices", parent: Root);
-        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -390, 130, 130));
-        var count = canvas.AddLabel("", Place.Top(400, -390, 170, 120), TextStyles.Number with { Size = 84 });
-        var done = canvas.AddIcon(Picture("done"), Place.Top(320, -390, 170, 170));
+        // Below the pack's tab strip, which covers the top of the screen as a stage opens.
+        var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -520, 130, 130));
+        var count = canvas.AddLabel("", Place.Top(400, -520, 170, 120), TextStyles.Number with { Size = 84 });
+        var done = canvas.AddIcon(Picture("done"), Place.Top(320, -520, 170, 170));
 
         var crumbs = ParticlePresets.Crumbs(stage.Flesh);
         Root.Add(new Level109

@@ -35,7 +35,12 @@ public sealed class FrogPondScene : StepScene
         var berry = Sprite("berry", at: (Hook.X + reach * MathF.Sin(angle), Hook.Y - reach * MathF.Cos(angle)), order: 5)
             .With(new CircleShape { Radius = 0.45f })
             .With(new Body2D())
-            .Add(new Weight { distanceFromChainEnd = BerryBelowLink });
+            .Add(new Weight
+            {
+                distanceFromChainEnd = BerryBelowLink,
+                missBelowY = Frog.Y - 0.9f,
+                splash = Effect(ParticlePresets.Splash("#8EC9EA")),
+            });
         var rope = Group("rope", Hook);
         rope.LocalAngle = Swing;
         rope.Add(new Rope { hook = hook, linkPrefab = link, weigth = berry, links = Links });

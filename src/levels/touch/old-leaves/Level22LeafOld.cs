@@ -5,7 +5,7 @@ namespace Dellamy.Game.Level22;
 /// <summary>A spot on the tree whose leaf turns old, waits to be tapped off, and grows again.</summary>
 public sealed class Level22LeafOld : Level22Leaf
 {
-    private const float FallSpeed = 3, FloorY = -7;
+    private const float FallSpeed = 3;
 
     /// <summary>The picture of the spot's present leaf.</summary>
     public required SpriteRenderer sprRenderer;
@@ -15,6 +15,9 @@ public sealed class Level22LeafOld : Level22Leaf
 
     /// <summary>Ageing cycles of this spot.</summary>
     public int loopTime = 3;
+
+    /// <summary>The world height of the ground that a fallen leaf comes to lie on.</summary>
+    public float floorY = -7;
 
     /// <summary>The fresh leaf that grows after a fall, at the scale that it grows from.</summary>
     public required Node leafNew;
@@ -68,7 +71,7 @@ public sealed class Level22LeafOld : Level22Leaf
         leaf.SetParent(null);
         leaf.KillTweens();
         var x = Rng.Range(-0.2f, 0.2f);
-        leaf.MoveTo((x, FloorY, 0), MathF.Sqrt(x * x + MathF.Pow(leaf.Y - FloorY, 2)) / FallSpeed);
+        leaf.MoveTo((x, floorY, 0), MathF.Sqrt(x * x + MathF.Pow(leaf.Y - floorY, 2)) / FallSpeed);
 
         Tween.After(this, 1, () =>
         {

@@ -86,6 +86,8 @@ public sealed class OldLeavesScene : LevelScene
             spriteLeafs = [.. new[] { "leaf-1", "leaf-2", "leaf-3", "leaf-old" }.Select(Picture)],
             leafNew = fresh.Node,
             trLeafOld = leaf.Node,
+            // On the lawn at the foot of the trunk, not down through the beds.
+            floorY = GroundY - 0.1f,
             leafDrop = Sounds.Swish,
             leafChild = Sounds.Paper,
         });

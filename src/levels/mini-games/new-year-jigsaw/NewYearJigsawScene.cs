@@ -1,0 +1,39 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2704, "New year jigsaw")]
+public sealed class NewYearJigsawScene : PlacingScene
+{
+    private const int Columns = 3, Rows = 2;
+    private const float Cell = 1.2f, PieceScale = 0.5f;
+
+    protected override void Build()
+    {
+        Room(Rooms.SnowyYardFestive);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        var board = Anchor("board");
+        Decor("board", at: board);
+        var places = Places.Grid(Columns, Rows, board, (Cell, Cell));
+
+        List<PieceJigSawNewYear> pieces = [];
+        foreach (var (i, place) in places.Index())
+        {
+            var name = $"piece-{i + 1}";
+            var ghost = Ghost(name, at: place, scale: PieceScale).Node;
+            pieces.Add(Item(name, Anchor($"spot-{i + 1}"), sprite => new PieceJigSawNewYear
+            {
+                placeHolder = ghost,
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.Snap,
+                spriteRenderer = sprite,
+                coll2d = sprite.Node.Get<Collider2D>(),
+            }, scale: PieceScale));
+        }
+
+        ShowMove(() => [pieces[0].Node, pieces[0].placeHolder]);
+        Root.Add(new LvJigSawNewYear
+        {
+            pieces = [.. pieces],
+            startEffect = Effect(ParticlePresets.Sparkle(radius: 1.8f), at: board),
+        });
+    }
+}
