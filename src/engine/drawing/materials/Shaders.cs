@@ -30,7 +30,7 @@ public static class Shaders
         uniform shader _Tex1;
         uniform float4 _ColorTex0 = float4(1);
         uniform float4 _ColorTex1 = float4(1);
-        uniform float _TransitionProgress = 1;
+        uniform float _TransitionProgress = 0;
         uniform float4 _ColorDirt = float4(0.42, 0.3, 0.18, 0);
         uniform float4 _ColorSoap = float4(1, 1, 1, 0);
         half4 shade(float2 uv) {
