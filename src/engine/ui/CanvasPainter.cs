@@ -9,6 +9,7 @@ internal sealed class CanvasPainter
 {
     private static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
     private static readonly SKPaint KeepOutside = new() { BlendMode = SKBlendMode.DstOut };
+    private static readonly SKPaint Shadow = new() { IsAntialias = true };
 
     // World renderers between two graphics, such as the parts of a rig, sort among themselves as they would in the world.
     private readonly List<Renderer> waiting = [];
@@ -40,6 +41,10 @@ internal sealed class CanvasPainter
         var view = context.WorldToScreen;
         if (control is { Squeeze: not 1 })
             UseView(Matrix4x4.CreateScale(control.Squeeze, node.ToWorld(control.Rect.KnownArea.Center).ToNumerics()) * view);
+        var flat = context.WorldToScreen;
+        var turn = isUi && node.Find<PageTurn>() is { IsRunning: true, IsTurning: true } turning ? turning : null;
+        if (turn is not null)
+            tint = BeginTurn(node, turn, tint);
 
         var mask = UiMask.On(node);
         PaintRenderers(node, tint, mask?.ShowsGraphic ?? true);
@@ -50,8 +55,40 @@ internal sealed class CanvasPainter
 
         if (isUi)
             Flush();
+        if (turn is not null)
+            UseView(flat);
         if (control is { Squeeze: not 1 })
             UseView(view);
+    }
+
+    /// <summary>Throws the turning sheet's shadow on what lies under it, then sets the view that turns the sheet.</summary>
+    private Color BeginTurn(Node node, PageTurn turn, Color tint)
+    {
+        var area = node.Rect.KnownArea;
+        if (context.Project(node.ToWorld(area.Min.WithZ(0))) is not { } low || context.Project(node.ToWorld(area.Max.WithZ(0))) is not { } high)
+            return tint;
+        var sheet = Rect.FromCorners(low.Point, high.Point);
+        var freeEdge = PageTurn.Project(sheet, turn.Angle, turn.EyeDistance, (sheet.Max.X, sheet.Center.Y)).X;
+        var from = MathF.Max(sheet.Min.X, freeEdge);
+        var reach = turn.ShadowReach * sheet.Width * MathF.Sin(turn.Angle * Maths.ToRadians);
+        var strength = turn.ShadowStrength * tint.A;
+        if (reach > 1 && strength > 0.005f)
+        {
+            context.UseScreen();
+            var canvas = context.Canvas;
+            var saved = canvas.Save();
+            canvas.ClipRect(sheet.ToSkia());
+            using var shader = SKShader.CreateLinearGradient(
+                new SKPoint(from, 0), new SKPoint(from + reach, 0),
+                [new SKColor(40, 24, 8, (byte)(255 * Maths.Clamp01(strength))), SKColors.Transparent], SKShaderTileMode.Clamp);
+            Shadow.Shader = shader;
+            canvas.DrawRect(new SKRect(from, sheet.Min.Y, from + reach, sheet.Max.Y), Shadow);
+            Shadow.Shader = null;
+            canvas.RestoreToCount(saved);
+        }
+        UseView(context.WorldToScreen * PageTurn.Projection(sheet, turn.Angle, turn.EyeDistance));
+        var shade = turn.Shade;
+        return tint * shade.WithAlpha(1);
     }
 
     private void PaintRenderers(Node node, Color tint, bool withGraphics)
