@@ -24,21 +24,17 @@ public static class LayoutCheck
 
     private static readonly Dictionary<Type, bool> Answers = [];
 
-    /// <summary>
-    /// Checks the opening frame now and the screen at every hint the solution marks, and throws at the first failure of a
-    /// rule that the level is not listed as still breaking.
-    /// </summary>
+    /// <summary>Checks the opening frame now and the screen at every hint the solution marks, and throws at the first failure.</summary>
     public static void Watch(GameSession game, LevelEntry level)
     {
-        var awaited = LayoutMendsAwaited.Levels.GetValueOrDefault(level.Number, []);
         ThrowIfAny(Look(level, "at the start", opening: true));
         var hint = 0;
         game.Hand.HintMarked += () => ThrowIfAny(Look(level, $"at hint {++hint}", opening: false));
 
-        void ThrowIfAny(List<LayoutFailure> failures)
+        static void ThrowIfAny(List<LayoutFailure> failures)
         {
-            if (failures.Where(failure => !awaited.Contains(failure.Rule)).ToList() is { Count: > 0 } left)
-                throw new PlaytestException(string.Join("\n", left));
+            if (failures.Count > 0)
+                throw new PlaytestException(string.Join("\n", failures));
         }
     }
 

@@ -1,0 +1,117 @@
+using static Brantle.P3dAdvancedController;
+
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1860, "Ear care")]
+[BreaksLayout(LayoutRule.CutByEdge, "The tools come up from below the screen once the earrings are boxed.",
+    "duster", "swab", "tube", "magnifier", "tweezers", "dropper", "fork", "mallet", "slot")]
+public sealed class EarCareScene : SlotScene
+{
+    private const int EarOrder = 0, InnerOrder = 10, ItemOrder = 20, ToolOrder = 30;
+    private static readonly Vec2 EarAt = (0, 0.95f);
+
+    /// <summary>The least that a finger can take a slim tool by.</summary>
+    private const float Grip = 0.62f;
+
+    protected override void Build()
+    {
+        Room(Rooms.BathroomMint);
+        var shadow = Sprite("ear-shadow", EarAt, order: EarOrder - 1);
+        var ear = Sprite("ear", EarAt, order: EarOrder);
+        var wounds = Sprite("wounds", EarAt, order: EarOrder + 1);
+        var dirt = Sprite("dirt", EarAt, order: EarOrder + 2);
+        var fuzz = Sprite("fuzz", EarAt, order: EarOrder + 3);
+        var cream = Sprite("ointment", EarAt, order: EarOrder + 5);
+        var inner = Sprite("ear-inner", EarAt, order: InnerOrder);
+        var wax = Sprite("inner-wax", EarAt, order: InnerOrder + 1);
+        var innerFuzz = Sprite("inner-fuzz", EarAt, order: InnerOrder + 2);
+        var drops = Sprite("inner-drops", EarAt, order: InnerOrder + 3);
+
+        // The jewellery box, and the earrings still on the ear.
+        var box = Group("jewel box", (0, -3.35f));
+        Sprite("jewel-box", order: ItemOrder - 5, parent: box);
+        var lid = Sprite("jewel-lid", at: (0, 0.95f), order: ItemOrder - 6, parent: box);
+        var shut = Sprite("jewel-lid-shut", at: (0, 0.3f), order: ItemOrder + 5, parent: box);
+        var boxSlot = Rack((0, 0.15f), (2.8f, 1.2f), [(-0.8f, 0.05f), (0, 0.05f), (0.8f, 0.05f)], parent: box);
+        Draggable[] earrings =
+        [
+            Item("stud", EarAt + (-0.75f, 1.25f), scale: 0.8f, order: ItemOrder),
+            Item("star-earring", EarAt + (1.05f, 0.2f), scale: 0.8f, order: ItemOrder),
+            Item("hoop", EarAt + (0.05f, -1.5f), scale: 0.8f, order: ItemOrder),
+        ];
+        boxSlot.Takes(earrings);
+
+        // The tools wait below the screen until the box has gone.
+        var tools = Group("tools", (0, -3.6f));
+        var duster = Handle(tools, "tools/duster", (-2.1f, -3.0f), 0.5f);
+        var swab = Handle(tools, "swab", (-0.7f, -2.95f), 0.6f);
+        var tube = Handle(tools, "tube", (0.7f, -2.95f), 0.55f);
+        var magnifier = Handle(tools, "tools/magnifier", (2.1f, -3.0f), 0.5f);
+        var tweezers = Handle(tools, "tools/tweezers", (-2.1f, -4.25f), 0.5f);
+        var dropper = Handle(tools, "dropper", (-0.7f, -4.2f), 0.5f);
+        var fork = Handle(tools, "fork", (0.7f, -4.2f), 0.45f);
+        var mallet = Handle(tools, "mallet", (2.1f, -4.2f), 0.5f);
+
+        var zoom = Spot(EarAt, (2.4f, 2.6f)).Takes(magnifier);
+        var stand = Spot((1.95f, 0.6f), (1.2f, 1.6f)).Takes(fork);
+        var strike = Spot((1.95f, 1.4f), (1.2f, 1.4f)).Takes(mallet);
+        var hints = BakedHints(1, 3);
+        var level = Root.Add(new QuorrelLevel61
+        {
+            _dragController = Controller,
+            _actionDetector = Detector(EarAt, (2.8f, 3.9f)),
+            _emojiControl = Emoji((-1.9f, 2.45f)),
+            _hint1Sprite = hints.ElementAtOrDefault(0),
+            _hint2Sprite = hints.ElementAtOrDefault(1),
+            _fallingFuzzVFX = Effect(ParticlePresets.Crumbs("#8C8480")),
+            _flyingDirtVFX = Effect(ParticlePresets.Crumbs("#E0A530")),
+            _shockwaveVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), (1.95f, 1.0f)),
+            _earOuterShadowSpriteRenderer = shadow,
+            _earOuterSpriteRenderer = ear,
+            _earInnerSpriteRenderer = inner,
+            _cleanCottonSwabSprite = Picture("swab"),
+            _dirtyCottonSwab1Sprite = Picture("swab-dirty1"),
+            _dirtyCottonSwab2Sprite = Picture("swab-dirty2"),
+            _objectAppearances = [new(tools, (0, 0, 0))],
+            _accessoriesDraggables = earrings,
+            _accessoriesBoxSlot = boxSlot,
+            _accessoriesBoxGO = box,
+            _accessoriesBoxTopGO = lid.Node,
+            _accessoriesBoxTopFinishedGO = shut.Node,
+            _dirtyLayer1 = Dirt(fuzz, duster, radius: 0.8f, tip: (0, 1.3f)),
+            _dirtyLayer2 = Dirt(dirt, swab, radius: 0.6f, tip: (0, 0.98f)),
+            _dirtyLayer3 = Dirt(cream, tube, ActionType.Draw, radius: 0.8f, tip: (0, -1.1f)),
+            _woundsSpriteRenderer = wounds,
+            _magnifyingGlassDraggable = magnifier,
+            _zoomSlot = zoom,
+            _innerDirtyLayer1 = Dirt(innerFuzz, tweezers, radius: 0.9f, tip: (0, 1.9f)),
+            _innerDirtyLayer2 = Dirt(wax, swab, radius: 0.6f, tip: (0, 0.98f)),
+            _innerDirtyLayer3 = Dirt(drops, dropper, ActionType.Draw, radius: 0.8f, tip: (0, -1.15f)),
+            _tuningForkDraggable = fork,
+            _setupSlot = stand,
+            _batonDraggable = mallet,
+            _testSlot = strike,
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.PutSoft,
+            _echoAudioClip = Sounds.Chime,
+        });
+        level._dirtyLayer1.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnDirtyLayer1Cleaned);
+        level._dirtyLayer2.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnDirtyLayer2Cleaned);
+        level._dirtyLayer3.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnDirtyLayer3Cleaned);
+        level._innerDirtyLayer1.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer1Cleaned);
+        level._innerDirtyLayer2.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer2Cleaned);
+        level._innerDirtyLayer3.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer3Cleaned);
+        ShowMove(earrings[0], boxSlot);
+    }
+
+    /// <summary>A tool that goes back to its place, held by a box at least a fingertip wide, since swabs and tweezers are slim.</summary>
+    private Draggable Handle(Node parent, string name, Vec2 at, float scale, float angle = 0)
+    {
+        var sprite = Sprite(name, at, scale, angle, ToolOrder, parent);
+        var size = Picture(name).Size;
+        sprite.Add(new BoxShape { Size = (Math.Max(size.X, Grip / scale), size.Y), Offset = Picture(name).Rect.Center });
+        var tool = Grabbable(sprite);
+        tool.CanDropFree = false;
+        return Seat(tool, Spot(at, Vec2.One, parent).Takes(tool));
+    }
+}

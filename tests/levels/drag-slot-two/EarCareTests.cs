@@ -1,0 +1,40 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+public class EarCareTests
+{
+    [Fact]
+    public void The_swab_turns_dirty_on_the_dirt_and_clean_again_once_it_is_gone()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1860)!);
+        var level = Scenes.Find<QuorrelLevel61>()!;
+        var hand = game.Hand;
+        foreach (var earring in level._accessoriesDraggables)
+            hand.Place(earring);
+        var tools = level._objectAppearances[0];
+        hand.WaitUntil(() => Vec3.Distance(tools.ObjectTF.Position, tools.TargetPosition) < 0.001f);
+        hand.Wait(0.8f);
+        hand.Wipe(level._dirtyLayer1);
+        hand.WaitUntil(() => level.CurrentLevelStep == QuorrelLevel61.LevelStep.CleanDirt);
+
+        var (swab, dirt) = (level._dirtyLayer2.CleanObjDraggable.GetSpriteRenderer(), level._dirtyLayer2.CleanObjAdvancedController.ChangeCounter);
+        // A few strokes across the ear, short of the whole.
+        hand.Grab(level._dirtyLayer2.CleanObjDraggable);
+        var tip = level._dirtyLayer2.CleanObjAdvancedController.HitThrough;
+        for (var y = 2.2f; y > -0.6f && dirt.Ratio < 0.4f; y -= 0.35f)
+        {
+            hand.Carry(tip, (-1.2f, y));
+            hand.Carry(tip, (1.2f, y));
+        }
+        hand.Release();
+        hand.Wait(0.3f);
+        Assert.InRange(dirt.Ratio, 0.3f, 0.9f);
+        Assert.Same(level._dirtyCottonSwab1Sprite, swab.Sprite);
+        Assert.Equal(QuorrelLevel61.LevelStep.CleanDirt, level.CurrentLevelStep);
+
+        hand.Wipe(level._dirtyLayer2);
+        hand.WaitUntil(() => level.CurrentLevelStep == QuorrelLevel61.LevelStep.ApplyOintment);
+        Assert.Same(level._cleanCottonSwabSprite, swab.Sprite);
+        Assert.False(level._zoomSlot.Collider2D.Enabled);
+    }
+}
