@@ -30,9 +30,7 @@ public sealed class GemStoneController : SnapDragItem
     {
         if (IsBlocked)
             return;
-        Answer(pickSfx);
-        Grip();
-        spriteRenderer.SortingOrder = RaiseLayer();
+        Lift(pickSfx, spriteRenderer);
         gemStoneTransform.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
         gemStoneTransform.ScaleTo(sizeIncrease, SettleTime).Ease(Ease.OutBounce);
     }
