@@ -35,9 +35,7 @@ public sealed class FishCloneController : SnapDragItem
         if (IsBlocked)
             return;
         OnPickFish.Invoke();
-        Answer(pickSfx);
-        Grip();
-        skeAnim.SortingOrder = RaiseLayer();
+        Lift(pickSfx, skeAnim);
     }
 
     public override void MouseUp(PointerEvent eventData)
