@@ -68,13 +68,12 @@ internal sealed class StillLayer
 
         // Even a lone backdrop is worth keeping: pixels copied one for one cost a software driver less than a picture
         // drawn smooth.
-        if (keepable.Count == 0)
+        if (keepable.Count == 0 || !bottom.Keep(canvas, camera, view, context, keepable, bounds))
         {
             bottom.Forget();
             return false;
         }
 
-        bottom.Keep(canvas, camera, view, context, keepable, bounds);
         bottom.DrawOn(canvas);
         Covered = keepable.Count;
         foreach (var (renderer, _) in keepable)
@@ -261,7 +260,8 @@ internal sealed class StillLayer
         /// <summary>Draws the renderers into the pixels unless they hold them already; false when there is nothing to draw.</summary>
         public bool Keep(SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers, SKRectI area)
         {
-            if (area.IsEmpty)
+            // An area with no pixels, as of a band that lies off the screen, has nothing to keep.
+            if (area.Width <= 0 || area.Height <= 0)
                 return false;
             // A window may draw with a new GPU context for each scene, and pixels of the last one are gone with it.
             if (image?.IsValid(canvas.Context) == false)
@@ -276,6 +276,11 @@ internal sealed class StillLayer
                 var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, clear ? SKAlphaType.Premul : SKAlphaType.Opaque);
                 // Drawn where the screen is, a GPU's pixels need not be carried to it.
                 surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+                if (surface is null)
+                {
+                    Forget();
+                    return false;
+                }
             }
 
             var into = surface.Canvas;

@@ -103,6 +103,22 @@ public class StillLayerTests
         Assert.Equal(2, Renderer.StillCovered);
     }
 
+    [Theory]
+    [InlineData(3.1f)]
+    [InlineData(3.12f)]
+    [InlineData(3.14f)]
+    public void A_band_at_the_very_edge_of_the_screen_is_drawn_without_pixels_of_its_own(float x)
+    {
+        using var stage = new Stage();
+        Room();
+        var breathing = Stage.Show(Sprite.Disc, 0.5f, (3.3f, 0));
+        breathing.SortingOrder = 2;
+        Stage.Show(Sprite.Disc, 0.5f, (x, 0)).SortingOrder = 3;
+
+        Settle(stage, every: () => breathing.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 0.5f : 0.45f), frames: 50);
+        AssertAsDrawnAfresh();
+    }
+
     public static TheoryData<string> Changes =>
         ["moved", "recoloured", "hidden", "another picture", "flipped", "new under it", "camera moved", "camera zoomed", "background", "resized"];
 

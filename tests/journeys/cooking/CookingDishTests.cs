@@ -14,6 +14,7 @@ public class CookingDishTests
         var hearts = Economy.GetHeartAmount();
 
         game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
         Sweep.Solve(game, WaitForDish(game, 901));
         game.RunUntil(() => Scenes.Find<UIWinGameCooking>() is { IsShowing: true }, what: "the win screen shows");
         game.Run(1.5f);
@@ -45,6 +46,7 @@ public class CookingDishTests
         using var game = AtHomePastFreeHearts();
         var hearts = Economy.GetHeartAmount();
         game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
         WaitForDish(game, 901);
 
         game.Hand.Click("Pause");
@@ -63,6 +65,7 @@ public class CookingDishTests
     {
         using var game = AtHomePastFreeHearts();
         game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
         WaitForDish(game, 901);
         var price = Host.IngameConfig.saveMePrice;
         CookingSystemDataManager.Instance.SetCurrencyAmount(CookCurrencies.Gold, price);
@@ -82,6 +85,7 @@ public class CookingDishTests
     {
         using var game = AtHomePastFreeHearts();
         game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
         WaitForDish(game, 901);
         var store = CookingSystemDataManager.Instance;
         var config = Host.IngameConfig;
@@ -110,6 +114,7 @@ public class CookingDishTests
         using var game = AtHomePastFreeHearts();
         var store = CookingSystemDataManager.Instance;
         game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
         WaitForDish(game, 901);
         var level = (LevelBase)Host.LevelBase!;
         var pages = level.GetHintGroups();
@@ -169,6 +174,7 @@ public class CookingDishTests
     {
         using var game = AtHomePastFreeHearts();
         game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
         WaitForDish(game, 901);
         var store = CookingSystemDataManager.Instance;
         store.SetCurrencyAmount(CookCurrencies.HintTxt, 1);

@@ -28,6 +28,7 @@ public class CookingJourneyTests
         Assert.Equal(5, Economy.GetHeartAmount());
 
         game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
         var first = WaitForDish(game, 0);
         Assert.Equal(4, SystemStore.GetCurrencyAmount(CookCurrencies.Heart));
         Sweep.Solve(game, first);
@@ -82,7 +83,7 @@ public class CookingJourneyTests
         game.RunUntil(() => Hand.Button("Retry") is not null, what: "the lose screen shows");
     }
 
-    private static LevelEntry WaitForDish(GameSession game, int index)
+    internal static LevelEntry WaitForDish(GameSession game, int index)
     {
         var number = Main.GetMappedLevel(index);
         game.RunUntil(

@@ -18,7 +18,11 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-home");
 
         Hand.Click("Dish 2");
-        Shot("cooking-locked", after: 0.5f);
+        Shot("cooking-locked", after: 0.8f);
+        Hand.Click("Close");
+        Hand.Click("Daily rewards");
+        Shot("cooking-coming-soon", after: 0.6f);
+        Hand.Click("OK");
         Hand.Click("Settings");
         Shot("cooking-settings");
         Hand.Click("Language");
@@ -34,6 +38,8 @@ public sealed class CookingTour : ScreenTour
         store.SetCurrencyAmount(CookCurrencies.Heart, 0);
         Shot("cooking-no-hearts-bar", after: 0.5f);
         Hand.Click("Dish 1");
+        Shot("cooking-book-details-ja", after: 0.8f);
+        Hand.Click("Play");
         Shot("cooking-no-hearts", after: 0.5f);
         Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
 
@@ -50,7 +56,7 @@ public sealed class CookingTour : ScreenTour
         prompt.HideImmediate();
 
         store.SetCurrencyAmount(CookCurrencies.Heart, 5);
-        Hand.Click("Dish 1");
+        Hand.Click("Play");
         WaitForDish();
         Hand.Tap(Aim.OnScreen((540, 300)));
         Shot("cooking-level", after: 1.5f);

@@ -21,6 +21,32 @@ public static class Shaders
         }
         """);
 
+    /// <summary>
+    /// A coat in two looks, the picture ("_MainTex") and "_Tex1", each tinted by its colour and blended by
+    /// "_TransitionProgress" (1 shows "_Tex1"); blotches of "_ColorDirt" and a lather of "_ColorSoap" lie over it, as much as
+    /// their alphas say.
+    /// </summary>
+    public static Shader PetLayers { get; } = new("""
+        uniform shader _Tex1;
+        uniform float4 _ColorTex0 = float4(1);
+        uniform float4 _ColorTex1 = float4(1);
+        uniform float _TransitionProgress = 0;
+        uniform float4 _ColorDirt = float4(0.42, 0.3, 0.18, 0);
+        uniform float4 _ColorSoap = float4(1, 1, 1, 0);
+        half4 shade(float2 uv) {
+            half4 first = picture(uv) * half4(_ColorTex0.rgb, 1) * _ColorTex0.a;
+            half4 second = _Tex1.eval(uv) * half4(_ColorTex1.rgb, 1) * _ColorTex1.a;
+            half4 c = mix(first, second, saturate(_TransitionProgress));
+            float2 p = uv * _Size;
+            float blot = smoothstep(0.15, 0.55, 0.5 + 0.5 * sin(p.x * 3.1 + 1.3) * sin(p.y * 2.7 + 0.4) + 0.25 * sin(p.x * 7.3 - p.y * 5.9));
+            c.rgb = mix(c.rgb, _ColorDirt.rgb * c.a, saturate(_ColorDirt.a) * (0.35 + 0.65 * blot));
+            float2 cell = fract(p * 2.6) - 0.5;
+            float bubble = 1 - smoothstep(0.28, 0.42, length(cell));
+            c.rgb = mix(c.rgb, _ColorSoap.rgb * c.a, saturate(_ColorSoap.a) * (0.55 + 0.4 * bubble));
+            return c;
+        }
+        """);
+
     /// <summary>Drains the picture's colour by "_GreyAmount".</summary>
     public static Shader Greyscale { get; } = new("""
         uniform float _GreyAmount = 1;

@@ -96,6 +96,9 @@ public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
         if (_currencies.Length == 0)
             _currencies = CookCurrencies.Create();
         _dictLevelAssetsById = ShippedDishes.ToDictionary(level => level.Number);
+        // A dish's picture in the book is the thumbnail its solution bakes, under the cooking mode's own name.
+        foreach (var dish in _dictLevelAssetsById.Values)
+            Assets.Register(CookingGameConstants.LevelIdToThumbnailName(dish.Number), () => Assets.Find<Sprite>(dish.ThumbnailKey)!);
 
         foreach (var eventSO in _eventSOs)
             eventSO.UpdateDefaultRuntimeDataSO();

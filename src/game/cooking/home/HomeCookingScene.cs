@@ -1,22 +1,36 @@
 namespace Quorrel.Cooking;
 
-/// <summary>The cooking home: the top bar of stars, gold and hearts above the book of the main campaign's dishes.</summary>
+/// <summary>The cooking home: the top bar of stars, gold and hearts above the book of the campaigns' dishes.</summary>
 public static class HomeCookingScene
 {
     private const float TopBar = 230;
+
+    // Along the foot of the screen, between the book's arrows; centred on the area under the top bar.
+    private static readonly Vec2 RewardsAt = (-200, -733), OrdersAt = (0, -733), RestaurantAt = (200, -733);
 
     public static void Build()
     {
         var canvas = UiCanvas.OnCamera("Home", camera: Camera.Create());
         canvas.AddBackdrop("counter");
 
-        var book = canvas.AddGroup("Book", Place.Fill(top: TopBar));
-        book.AddRibbon("CookingBook", Place.Top(0, -70, 760, 130), Hue.Orange);
-        var list = book.AddGridList(Place.Fill(top: 160, bottom: 40), LevelCard.UsualSize, spacing: 36);
-        var empty = book.AddBody("CookingNoDishes", Place.Center(0, 0, 800, 200));
+        var tab = canvas.AddGroup("Dishes", Place.Fill(top: TopBar));
+        var flip = tab.AddFlipBook(Place.Fill(top: 10, bottom: 40));
 
+        var floating = canvas.AddRect("Floating buttons", Place.Fill(top: TopBar));
         var topBar = AddTopBar(canvas);
         var popups = canvas.AddGroup("Popups", Place.Fill());
+        var book = tab.Node.Add(new UITabMainLvCampaign
+        {
+            _flipControl = flip,
+            _pageWrapperGeneralConfig = PageFlipLayout.SheetConfig(flip),
+            _assetPopupLevelDetail = () => UILevelDetailsCooking.Add(popups),
+            _assetButtonDailyOrder = area => area.AddFloatingButton("Daily orders", Icons.Quest, "CookingDailyOrders", Hue.Green, OrdersAt,
+                drag => new UIButtonHomeDailyOrder { _draggableFloatingButton = drag }),
+            _assetButtonDailyReward = area => area.AddFloatingButton("Daily rewards", Icons.Gift, "CookingDailyRewards", Hue.Yellow, RewardsAt,
+                drag => new UIButtonHomeDailyRewards { _draggableFloatingButton = drag }),
+            _assetButtonRestaurant = area => area.AddFloatingButton("Restaurant", Icons.ChefHat, "CookingRestaurant", Hue.Violet, RestaurantAt,
+                drag => new UIButtonHomeRestaurant { _draggableFloatingButton = drag }),
+        });
         var languages = UICookingSelectLanguage.Add(popups);
         var settings = UIHomeSettingCooking.Add(popups, languages);
 
@@ -25,8 +39,9 @@ public static class HomeCookingScene
             _topBar = topBar,
             _settings = settings,
             _popupMoreLive = UIPopupMoreLive.Add(popups),
-            levelContainer = list.Content,
-            objNoLevels = empty.Node,
+            _tabMainLvCampaign = book,
+            _floatingButtons = floating,
+            _popupComingSoon = UIPopupComingSoonCooking.Add(popups),
         });
     }
 

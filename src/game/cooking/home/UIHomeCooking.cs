@@ -1,30 +1,27 @@
 namespace Quorrel.Cooking;
 
 /// <summary>
-/// The least cooking home: its top bar over a card for each dish of the main campaign. An unlocked dish starts at a
-/// tap, at the cost of a heart; a won one replays for free. Without a heart, the offer of hearts opens instead.
+/// The cooking home: its top bar over the book of dishes. A dish's details start it, at the cost of a heart, or replay
+/// a won one at leisure for free; without a heart, the offer of hearts opens instead.
 /// </summary>
 public sealed class UIHomeCooking : Component, ISceneMainUI
 {
     public required UITopbarHomeCooking _topBar;
     public required UIHomeSettingCooking _settings;
     public required UIPopupMoreLive _popupMoreLive;
-    public required UiRect levelContainer;
-    public required Node objNoLevels;
+    public required UITabMainLvCampaign _tabMainLvCampaign;
+    public required UiRect _floatingButtons;
+    public required UIPopupComingSoonCooking _popupComingSoon;
 
     private static CookingLevelsDataManager Levels => CookingLevelsDataManager.Instance;
     private static EconomySystemManager Economy => EconomySystemManager.Instance;
-    private static CookingEventSO Main => CookingSODatabase.Instance.MainCampaignSO;
+    private static CookingSODatabase Database => CookingSODatabase.Instance;
+
+    public UITabMainLvCampaign Book => _tabMainLvCampaign;
 
     protected override void OnCreated()
     {
         CookingGameManager.ChangeState(CookingGameManager.State.Home);
-        if (Main.NumLevels > 0)
-            Levels.UnlockFirstLevel(Main.Id);
-        Levels.SaveData();
-        for (var index = 0; index < Main.NumLevels; index++)
-            AddCard(index);
-        objNoLevels.Active = Main.NumLevels == 0;
         _topBar.onClickSetting.Add(() =>
         {
             CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
@@ -32,7 +29,11 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         });
         _topBar.onClickMoreLive.Add(() => ShowPopupMoreLive().RunWithLogException());
         _topBar.ShowImmediate();
+        Strings.LocaleChanged.Add(_tabMainLvCampaign.UpdateLocalize);
+        OpenBook().RunWithLogException();
     }
+
+    protected override void OnDestroyed() => Strings.LocaleChanged.Remove(_tabMainLvCampaign.UpdateLocalize);
 
     public Task ShowPopupMoreLive()
     {
@@ -46,33 +47,70 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         return Task.CompletedTask;
     }
 
-    protected override void OnFirstFrame() => CookingAudioAndHapticManager.PlayMusic(Music.Named("BGM1"));
-
-    private void AddCard(int index)
+    public void PlayLevel(CookingEventSO eventSO, int index)
     {
-        var levelId = Main.GetMappedLevel(index);
-        var entry = LevelCatalogue.Find(levelId);
-        var thumbnail = entry is not null && Content.Exists(entry.ThumbnailPath) ? LevelPictures.Thumbnail(entry) : null;
-        var card = levelContainer.AddLevelCard($"Dish {index + 1}", $"{index + 1}", thumbnail, Place.Center(), () => Play(index));
-        card.IsLocked = !Levels.IsLevelUnlocked(Main.Id, index);
-        card.Stars.Earned = Levels.GetLevelStar(Main.Id, index);
-    }
-
-    private void Play(int index)
-    {
-        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        if (!Levels.IsLevelUnlocked(Main.Id, index))
+        if (!Levels.IsLevelUnlocked(eventSO.Id, index))
         {
             ToastManagerCooking.Instance.ShowToast(CookingGameConstants.GetLocalize("CookingLevelLocked"), 2);
             return;
         }
-        var mode = Levels.IsLevelWinned(Main.Id, index) ? PlayingMode.Chill : PlayingMode.Normal;
-        if (mode == PlayingMode.Normal && Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
+        if (Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
         {
             ShowPopupMoreLive().RunWithLogException();
             return;
         }
-        UIGlobalAnimCooking.instance?.ScreenData.ChangeScreenPlay(mode == PlayingMode.Chill ? "btn_play_chill" : "btn_play");
-        LevelPlayControlCooking.Instance.PlayLevel(Main, index, mode);
+        UIGlobalAnimCooking.instance?.ScreenData.ChangeScreenPlay("btn_play");
+        LevelPlayControlCooking.Instance.PlayLevel(eventSO, index, PlayingMode.Normal);
     }
+
+    public void PlayLevelChill(CookingEventSO eventSO, int index)
+    {
+        if (!Levels.IsLevelWinned(eventSO.Id, index))
+            return;
+        UIGlobalAnimCooking.instance?.ScreenData.ChangeScreenPlay("btn_play_chill");
+        LevelPlayControlCooking.Instance.PlayLevel(eventSO, index, PlayingMode.Chill);
+    }
+
+    // The daily orders, the rewards of the day and the restaurant are still being built: each says so, and closes.
+    public Task ShowDailyOrder() => ShowComingSoon("CookingDailyOrders", Icons.Quest);
+
+    public Task ShowDailyReward() => ShowComingSoon("CookingDailyRewards", Icons.Gift);
+
+    public Task ShowRestaurant() => ShowComingSoon("CookingRestaurant", Icons.ChefHat);
+
+    protected override void OnFirstFrame() => CookingAudioAndHapticManager.PlayMusic(Music.Named("BGM1"));
+
+    private async Task OpenBook()
+    {
+        var (main, sub) = (Database.MainCampaignSO, Database.SubCampaignSO);
+        await _tabMainLvCampaign.SetUp(this, main, sub, new UIRefs(this, _floatingButtons));
+        await _tabMainLvCampaign.LoadContent();
+        _tabMainLvCampaign.onPlayLevel.Add(PlayLevel);
+        _tabMainLvCampaign.onPlayLevelChill.Add(PlayLevelChill);
+        _tabMainLvCampaign.ShowImmediate();
+        UnlockLevels(main, sub);
+    }
+
+    private Task ShowComingSoon(string titleKey, Sprite icon)
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        _popupComingSoon.Show(titleKey, icon);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>The first dish, the one after the furthest won without a gap, and every side dish.</summary>
+    private static void UnlockLevels(CookingEventSO main, CookingEventSO sub)
+    {
+        if (main.NumLevels > 0)
+            Levels.UnlockFirstLevel(main.Id);
+        var next = LevelPlayControlCooking.Instance.GetMaxLevelIndexWinContinuously(main) + 1;
+        if (next > 0 && next < main.NumLevels)
+            Levels.UnlockLevel(main.Id, next.ToString());
+        for (var i = 0; i < sub.NumLevels; i++)
+            Levels.UnlockLevel(sub.Id, i.ToString());
+        Levels.SaveData();
+    }
+
+    /// <summary>What the book needs of the home: the home itself, and the bar its floating buttons lie on.</summary>
+    public sealed record UIRefs(UIHomeCooking home, UiRect topBottomBar);
 }

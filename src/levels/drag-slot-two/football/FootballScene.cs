@@ -68,6 +68,8 @@ public sealed class FootballScene : SlotScene
     {
         var node = Group("teammate", at);
         Shadow(at - (0, 0.05f), width: 0.8f);
+        // A blue spot under each teammate and a red cross under each opponent, beside their hats and scarves.
+        Sprite("team-disc", at: at + (0, 0.02f), scale: 0.8f, order: PlayerOrder - 4);
         var holder = Sprite("holder-ring", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 3, parent: node);
         var target = Sprite("target-ring", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 2, parent: node);
         var marked = Sprite("target-mark", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 1, parent: node);
@@ -86,6 +88,7 @@ public sealed class FootballScene : SlotScene
     private TeamEnemy Guard(Vec2 at, float way, float speed)
     {
         var node = Group("opponent", at);
+        Sprite("rival-disc", at: (0, -0.28f), scale: 0.8f, order: PlayerOrder - 4, parent: node);
         var capybara = Capybara.Create(node, at: (0, -0.3f), scale: PlayerScale, order: PlayerOrder);
         capybara.SetSkin("Cloth/scarf");
         var arrow = Sprite("arrow", at: (0, 0.95f), scale: 0.45f, order: PlayerOrder + 2, parent: node);

@@ -30,9 +30,7 @@ public sealed class EggPartController : SnapDragItem
     {
         if (IsBlocked)
             return;
-        Answer(pickSfx);
-        Grip();
-        spriteRenderer.SortingOrder = RaiseLayer();
+        Lift(pickSfx, spriteRenderer);
         Piece.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
         Piece.ScaleTo(sizeIncrease, SettleTime).Ease(Ease.OutBounce);
     }

@@ -32,9 +32,7 @@ public sealed class DragPetController : SnapDragItem
     {
         if (IsBlocked)
             return;
-        Answer(pickSfx);
-        Grip();
-        spriteRenderer.SortingOrder = RaiseLayer();
+        Lift(pickSfx, spriteRenderer);
         Node.ScaleTo(sizeIncrease, SettleTime).Linear();
     }
 

@@ -28,6 +28,7 @@ public sealed class UIPagesFlipControl : Component
     public bool IsPlayerFlipping { get; private set; }
     public int MainInteractPageIndex { get; private set; } = -1;
     public int PageCount => _pages.Length;
+    public IReadOnlyList<UIPageFlipWrapper> Pages => _pages;
     public Callbacks onChangedMainInteractPageIndex { get; } = [];
 
     private bool IsLastPage => MainInteractPageIndex >= _pages.Length - 1;

@@ -28,6 +28,14 @@ public abstract class SnapDragItem : PimEventTriggerMonoBehavior
     /// <summary>The sorting order above every item of this kind picked so far.</summary>
     protected int RaiseLayer() => ++MaxLayer;
 
+    /// <summary>The common pick: a sound and a buzz, the grip kept, and the picture drawn above all picked before it.</summary>
+    protected void Lift(Sound? clip, Renderer picture)
+    {
+        Answer(clip);
+        Grip();
+        picture.SortingOrder = RaiseLayer();
+    }
+
     /// <summary>Keeps the point under the finger, optionally lifted away from it.</summary>
     protected void Grip(Vec3 lift = default) => mOffset = lift + (Node.Position - GetMouseWorldPos());
 

@@ -1,3 +1,6 @@
+using Alvenor;
+using Quorrel.Kit;
+
 namespace Quorrel.Levels.MiniGames;
 
 /// <summary>A scene of things dragged onto their places, each hearing the pointer through its own trigger.</summary>

@@ -1,0 +1,55 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1870, "Tumbling books")]
+public sealed class BooksScene : SlotScene
+{
+    private const int BookOrder = 10, CaseOrder = GhostOrder - 10;
+
+    /// <summary>Each book, where it starts in the air, and its place in the bookcase.</summary>
+    private static readonly (string Name, Vec2 From, float Place)[] Books =
+    [
+        ("book-red", (-2.0f, -1.2f), -1.6f), ("book-blue", (-1.0f, -0.4f), -0.8f), ("book-green", (0.1f, -1.5f), 0),
+        ("book-yellow", (1.1f, -0.6f), 0.8f), ("book-violet", (2.0f, -1.3f), 1.6f),
+    ];
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.LivingRoom);
+        Sprite("bookcase", at: (0, 1.55f), order: CaseOrder);
+        var holes = new List<Slot>();
+        var books = Books.Select((book, index) =>
+        {
+            var sprite = Sprite(book.Name, book.From, order: BookOrder);
+            sprite.Add(new BoxShape { Size = Picture(book.Name).Size });
+            var draggable = Grabbable(sprite);
+            draggable.Collider2D.IsTrigger = false;
+            sprite.Add(new Body2D());
+            // Stood up as it is picked, so that it goes onto the shelf upright.
+            draggable.OnBeginDrag.Add(() => draggable.Node.RotateTo(0, 0.15f));
+            draggable.OnBeginDrag.Add(Play(Sounds.Pick));
+            draggable.OnBeginDrop.Add(Play(Sounds.PutWood));
+            holes.Add(Hole(draggable, (book.Place, 1.62f), reach: 0.55f));
+            // Tipped only once its place shows it upright, so that it tumbles as it falls.
+            sprite.Node.LocalAngle = 25 * (index % 2 == 0 ? 1 : -1);
+            return draggable;
+        }).ToList();
+
+        var level = Root.Add(new QuorrelLevel409
+        {
+            _dragController = Controller,
+            _camera = camera,
+            _draggables = books,
+            _wallEdgeCollider2D = Group("walls").Add(new EdgeShape()),
+        });
+        // The bookcase full is the win.
+        foreach (var hole in holes)
+            hole.OnChangeCurrentDraggable.Add((_, _) =>
+            {
+                if (holes.All(slot => slot.CurrentDraggable is not null))
+                    level.PrepareEndGame();
+            });
+        foreach (var book in books)
+            book.Node.Add(new ImpactSound { Sound = Sounds.Thud });
+        Onlooker(at: (1.75f, 2.88f), scale: 0.34f);
+    }
+}

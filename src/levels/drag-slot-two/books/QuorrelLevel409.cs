@@ -1,0 +1,71 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+/// <summary>
+/// Books that tumble about in a box the size of the screen, unless they are put in a place: carried, they pass through
+/// the others, and let go anywhere else they fall again. What wins the level is the scene's to say.
+/// </summary>
+public sealed class QuorrelLevel409 : BrantleLevelBase
+{
+    /// <summary>The floor's height above the screen's bottom edge, as a share of the screen's height.</summary>
+    private const float FloorShare = 0.1041667f;
+
+    public required ObjectDragController _dragController;
+    public required Camera _camera;
+    public required List<Draggable> _draggables;
+    public required EdgeShape _wallEdgeCollider2D;
+
+    public override void SetControls(bool active) => _dragController.Node.Active = active;
+
+    /// <summary>A left wall, a floor a little above the bottom edge of the screen, and a right wall, open at the top.</summary>
+    public void SetupWall()
+    {
+        var (width, height) = (Screen.Size.X, Screen.Size.Y);
+        var floor = FloorShare * height;
+        Vec2 World(float x, float y) => _camera.ScreenToWorld((x, y, 0)).XY;
+        _wallEdgeCollider2D.Points = [World(0, height), World(0, floor), World(width, floor), World(width, height)];
+    }
+
+    public void PrepareEndGame()
+    {
+        SetControls(false);
+        isStopTime = isEndingGame = true;
+        Tween.Sequence(this).OnComplete(() =>
+        {
+            isEndingGame = false;
+            EndGame();
+        });
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var book in _draggables)
+        {
+            book.OnBeginDrag.Add(() => Hold(book));
+            book.OnBeginDrop.Add(() =>
+            {
+                if (book.CurrentSlot is null)
+                    Let(book);
+            });
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SetupWall();
+    }
+
+    private static void Hold(Draggable book)
+    {
+        var body = book.Rigidbody2D!;
+        (body.Velocity, body.AngularVelocity, body.Kind) = (Vec2.Zero, 0, BodyKind.Kinematic);
+        book.Collider2D.IsTrigger = true;
+    }
+
+    private static void Let(Draggable book)
+    {
+        book.Rigidbody2D!.Kind = BodyKind.Dynamic;
+        book.Collider2D.IsTrigger = false;
+    }
+}

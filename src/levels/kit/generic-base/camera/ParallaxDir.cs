@@ -1,0 +1,7 @@
+namespace Orvick;
+
+public enum ParallaxDir
+{
+    Vertical = 0,
+    Horizontal = 1,
+}

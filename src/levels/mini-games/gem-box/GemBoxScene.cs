@@ -1,0 +1,37 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2706, "Jewel box")]
+public sealed class GemBoxScene : GemCaseScene
+{
+    private const float BoxScale = 1.15f, GemScale = 1.05f, DropDistance = 0.33f;
+    private static readonly Vec2 BoxAt = (0, 0.1f);
+    private static readonly string[] Gems = ["heart", "round", "square", "drop", "diamond", "star"];
+
+    protected override void Build()
+    {
+        Room(Rooms.Salon);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Sprite("box", at: BoxAt, scale: BoxScale, order: GhostOrder - 10);
+        var sockets = Picture("box").Anchors;
+
+        List<GemStoneController> gems = [];
+        foreach (var (i, gem) in Gems.Index())
+        {
+            var place = Ghost($"gem-{gem}", at: BoxAt + sockets[$"place-{i + 1}"] * BoxScale, scale: GemScale).Node;
+            gems.Add(Item($"gem-{gem}", Anchor($"gem-{i + 1}"), sprite => new GemStoneController
+            {
+                gemStoneTransform = sprite.Node,
+                placeholder = place,
+                dropDistance = DropDistance,
+                sizeInit = Vec3.All(GemScale),
+                sizeIncrease = Vec3.All(GemScale * 1.15f),
+                spriteRenderer = sprite,
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.PutGlass,
+            }, scale: GemScale));
+        }
+
+        ShowMove(() => [gems[0].Node, gems[0].placeholder]);
+        Root.Add(new LvGemStone { gemStones = [.. gems], lid = Lid("lid", BoxAt, BoxScale, hand: (0, 0.7f)) });
+    }
+}

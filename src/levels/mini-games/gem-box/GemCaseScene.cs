@@ -1,0 +1,34 @@
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>What the two gem boxes share: the paw that brings the lid, and the shine that sweeps it.</summary>
+public abstract class GemCaseScene : PlacingScene
+{
+    private const int LidOrder = 200, ShineOrder = 300;
+    private const float ArmScale = 0.34f, HandTravel = 0.2f, ShineReach = 2.6f;
+
+    /// <param name="lidAt">Where the rules set the lid down, in the world.</param>
+    /// <param name="hand">Where the paw holds the lid over the box.</param>
+    protected GemBoxLid Lid(string picture, Vec2 lidAt, float scale, Vec2 hand)
+    {
+        var catHand = Group("cat-hand", (hand.X, UsualCameraSize + 2.5f));
+        Sprite("hands/cat-paw", angle: 180, scale: ArmScale, order: LidOrder + 1, parent: catHand);
+        var lid = Sprite(picture, at: lidAt - hand, scale: scale, order: LidOrder, parent: catHand).Node;
+
+        Group("shine-window", lidAt).Add(new SpriteMask { Sprite = Picture(picture), BackOrder = ShineOrder - 1, FrontOrder = ShineOrder })
+            .Node.LocalScale = Vec3.All(scale);
+        var shine = Sprite("shine", at: lidAt + (-ShineReach, 0), order: ShineOrder);
+        shine.Masking = Masking.Inside;
+        return new GemBoxLid
+        {
+            catHand = catHand,
+            shine = shine.Node,
+            boxLid = lid,
+            starEffect = Effect(ParticlePresets.Stars(), at: lidAt),
+            endPos = hand,
+            endPosShine = lidAt + (ShineReach, 0),
+            duration = 0.8f + HandTravel,
+            meowSfx = Sounds.Meow,
+            shineSfx = Sounds.Shine,
+        };
+    }
+}

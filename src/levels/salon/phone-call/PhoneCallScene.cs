@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3002, "Phone call")]
+public sealed class PhoneCallScene : LevelScene
+{
+    private const float KeyStep = 0.98f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Kitchen);
+        var phone = Anchor("phone");
+        Shadow(phone - (0, 2.55f), width: 3.4f);
+        Decor("phone", phone);
+        Shadow(Anchor("mug") - (0, 0.55f), width: 1.2f);
+        Decor("tools/mug", Anchor("mug"), scale: 0.9f);
+
+        var display = Group("display", phone + (0, 1.65f)).Add(new TextRenderer
+        {
+            Text = "",
+            Style = TextStyle.Default with { Size = 96, Color = Color.White, BestFit = false, Wrap = false },
+            SortingOrder = 3,
+        });
+
+        // The keys as a phone has them: 1 to 9 in rows, then delete, 0 and call.
+        int[] keys = [1, 2, 3, 4, 5, 6, 7, 8, 9, 11, 0, 10];
+        var buttons = new PhoneButton[12];
+        foreach (var (slot, index) in keys.Index())
+        {
+            var at = phone + ((slot % 3 - 1) * KeyStep, 0.7f - slot / 3 * KeyStep);
+            var picture = index switch { 10 => "key-call", 11 => "key-delete", _ => "key" };
+            var key = Touchable(picture, at, order: 2);
+            if (index < 10)
+                Group("digit", (0, 0.05f), key.Node).Add(new TextRenderer
+                {
+                    Text = index.ToString(CultureInfo.InvariantCulture),
+                    Style = TextStyle.Default with { Size = 84 },
+                    SortingOrder = 3,
+                });
+            buttons[index] = key.Add(new PhoneButton { index = index, spriteRenderer = key });
+        }
+
+        var opened = Sprite("note-open", Anchor("note"), angle: 4, order: 1);
+        var number = Group("number", (0, -0.1f), opened.Node).Add(new TextRenderer
+        {
+            Text = $"{Level15.REQUIRE_PHONE_NUMBER[..4]}\n{Level15.REQUIRE_PHONE_NUMBER[4..]}",
+            Style = TextStyle.Default with { Size = 78, Color = "#3C5A99" },
+            Box = (1.7f, 1.6f),
+            SortingOrder = 2,
+        });
+        Touchable("note-shut", Anchor("note") + (0, 0.1f), angle: -6, order: 4)
+            .Add(new PhoneNote { phoneNoteRequired = opened, sfx = Sounds.Paper, writing = number });
+
+        Root.Add(new Level15
+        {
+            phoneButtons = buttons,
+            inputTxT = display,
+            btnClips = [.. Enumerable.Range(0, 10).Select(i => Sounds.Marimba.Scale(i))],
+            callClip = Sounds.Select,
+            deleteClip = Sounds.Cancel,
+            callingClip = Sounds.Named("phone-ring"),
+            correctClip = Sounds.Success,
+            wrongClip = Sounds.Wrong,
+        });
+    }
+}

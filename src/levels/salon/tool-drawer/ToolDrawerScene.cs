@@ -1,0 +1,50 @@
+namespace Quorrel.Levels.Salon;
+
+[Level(3001, "Tool drawer")]
+public sealed class ToolDrawerScene : PlacingScene
+{
+    private const float ToolScale = 0.7f, ScrewScale = 1;
+
+    private static readonly string[] Tools = ["hammer", "wrench", "scissors", "magnifier"];
+
+    protected override void Build()
+    {
+        Room(Rooms.Workshop);
+        Decor("drawer", Anchor("drawer"));
+        Shadow(Anchor("drawer") - (0, 1.75f), width: 4.8f);
+
+        List<ObjectItem> items = [];
+        foreach (var tool in Tools)
+        {
+            var place = Ghost($"tools/{tool}", Anchor($"{tool}-place"), scale: ToolScale, order: -5).Node;
+            items.Add(Item($"tools/{tool}", Anchor(tool), sprite => new ItemControllerLevel17
+            {
+                item = sprite.Node.Add<ObjectItem>(),
+                placeholder = place,
+                sizeInit = Vec3.All(ToolScale),
+                sizeIncrease = Vec3.All(ToolScale * 1.12f),
+                spriteRenderer = sprite,
+                placeSfx = Sounds.PutMetal,
+                pickSfx = Sounds.Pick,
+            }, scale: ToolScale, order: 12).item);
+        }
+
+        for (var i = 1; i <= 3; i++)
+        {
+            var place = Decor("screw-hole", Anchor($"screw-place-{i}")).Node;
+            place.Add<PlaceMark>();
+            items.Add(Item("tools/screw", Anchor($"screw-{i}"), sprite => new DragDropp
+            {
+                item = sprite.Node.Add<ObjectItem>(),
+                placeholder = place,
+                sizeInit = Vec3.All(ScrewScale),
+                sizeIncrease = Vec3.All(ScrewScale * 1.2f),
+                collider = sprite.Node.Get<Collider2D>(),
+                spriteRenderer = sprite,
+            }, scale: ScrewScale, order: 12).item);
+        }
+
+        var level = Root.Add(new Level17 { Items = [.. items] });
+        ShowMove(() => [level.Items[0].Node, level.Items[0].Node.Get<ItemControllerLevel17>().placeholder]);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+public class BooksTests
+{
+    [Fact]
+    public void A_book_caught_in_its_fall_stops_and_falls_again_from_rest_onto_the_floor()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1870)!);
+        var level = Scenes.Find<QuorrelLevel409>()!;
+        var book = level._draggables[2];
+        var body = book.Rigidbody2D!;
+        game.Hand.WaitUntil(() => body.Velocity.Length < 0.05f);
+
+        game.Hand.Grab(book);
+        game.Hand.MoveTo((0, -0.5f));
+        Assert.Equal(BodyKind.Kinematic, body.Kind);
+        Assert.True(book.Collider2D.IsTrigger);
+        game.Hand.Release();
+        Assert.Equal(BodyKind.Dynamic, body.Kind);
+        Assert.Equal(Vec2.Zero, body.Velocity);
+
+        game.Hand.WaitUntil(() => body.Velocity.Length < 0.05f && book.Node.Y < -3);
+        var floor = level._camera.ScreenToWorld((0, 200, 0)).Y;
+        Assert.InRange(book.Node.Y, floor, floor + 1);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quorrel.Levels.MiniGames;
+
+public class CatPawsTests
+{
+    [Fact]
+    public void A_fish_let_go_by_another_cat_stays_there_and_every_paw_goes_back_in()
+    {
+        using var game = Opened.Level<LvDevideFish>(2705, out var level);
+        var (fish, other) = (level.fishClones[0], level.fishClones[1]);
+
+        game.Hand.Drag(fish, to: other.placeholder);
+        game.Run(0.6f);
+        Assert.False(fish.IsCorrect);
+        Assert.True(Vec2.Distance(fish.Node.XY, other.placeholder.XY) < 0.2f);
+        Assert.All(level.catHands, paw => Assert.Equal(paw.initPos, paw.Node.XY));
+
+        game.Hand.Drag(fish, to: fish.placeholder);
+        game.Run(1.5f);
+        Assert.False(fish.Node.Active);
+        Assert.True(fish.catHand.IsBlock);
+    }
+}
