@@ -1,0 +1,78 @@
+namespace Alvenor;
+
+/// <summary>A ball jumps into a mirror, which shatters; every shard goes back into the frame, and the mirror is whole.</summary>
+public sealed class LevelMirrorSort : LevelBase
+{
+    public required MirrorPartController[] mirrorParts;
+    public required Node ball;
+    public required Vec2 tarGetPos;
+    public required Vec2 endPos;
+    public required Sound glassBreakSfx;
+    public required Sound completeSfx;
+    public required Node shine;
+    public required ParticleEmitter starEffect;
+    public required Node fullMirror;
+
+    public void SetUp()
+    {
+        foreach (var part in mirrorParts)
+        {
+            part.IsBlock = true;
+            part.OnCheckWin = OnCheckWin;
+        }
+        StartRoutine(Intro());
+    }
+
+    public void MakeAnimExplode()
+    {
+        AudioManager.PlaySFX(glassBreakSfx);
+        foreach (var part in mirrorParts)
+            part.IsBlock = false;
+        Haptics.Play(HapticPattern.HeavyImpact);
+        foreach (var part in mirrorParts)
+            part.Addforce(Rng.Range(-1.5f, 1.5f), Rng.Range(0f, 1f));
+        ball.JumpTo(endPos.WithZ(0), 1, 1, 0.4f).Linear();
+    }
+
+    public void OnCheckWin()
+    {
+        if (mirrorParts.All(part => part.IsCorrect))
+            StartRoutine(Mend());
+    }
+
+    public override void EndGame()
+    {
+        foreach (var part in mirrorParts)
+            part.IsBlock = true;
+        base.EndGame();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SetUp();
+    }
+
+    private IEnumerator Intro()
+    {
+        yield return Wait.Seconds(0.3f);
+        ball.ScaleTo(0.7f, 0.7f);
+        ball.JumpTo(tarGetPos.WithZ(0), 1, 1, 0.4f).Linear();
+        yield return Wait.Seconds(0.4f);
+        MakeAnimExplode();
+    }
+
+    private IEnumerator Mend()
+    {
+        yield return Wait.Seconds(0.2f);
+        AudioManager.PlaySFX(completeSfx);
+        shine.Active = true;
+        yield return Wait.Seconds(1);
+        shine.Active = false;
+        yield return Wait.Seconds(1);
+        fullMirror.Active = true;
+        starEffect.Play();
+        yield return Wait.Seconds(0.5f);
+        EndGame();
+    }
+}
