@@ -461,7 +461,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         var stars = panel.AddStars(Place.Top(0, -770, 0, 120));
         var title = panel.AddLabel("", Place.Top(0, -880, 820, 90), TextStyles.Heading);
         var desc = panel.AddLabel("", Place.Top(0, -990, 800, 120), TextStyles.Small);
-        var note = panel.AddLabel("", Place.Top(0, -990, 800, 120), TextStyles.Small).Bind("CookingDishLockedNote");
+        var note = panel.AddLabel("", Place.Top(0, -1100, 800, 100), TextStyles.Small).Bind("CookingDishLockedNote");
         var buttons = panel.AddGroup("Buttons", Place.Bottom(0, 150, 820, 160));
         var play = buttons.AddTextButton("Play", "CookingPlay", Place.Center(0, 0, 440, 140), icon: Icons.Play);
         var playChill = buttons.AddTextButton("Play at leisure", "CookingPlayChill", Place.Center(0, 0, 440, 140), hue: Hue.Blue, icon: Icons.Play);
