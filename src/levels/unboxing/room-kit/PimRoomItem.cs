@@ -15,7 +15,7 @@ public class PimRoomItem : PimEventTriggerMonoBehavior
     public PimRoomItem? firstCorrectItem;
 
     public required Collider2D coll2d;
-    public required SpriteRenderer sprite;
+    public required Renderer sprite;
     public Vec3 sizeInit = Vec3.One;
     public Vec3 sizeIncrease = Vec3.All(1.1f);
     public Vec3 offsetVector;
