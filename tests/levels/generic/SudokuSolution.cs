@@ -4,9 +4,9 @@ using Orvick.Special.Sudoku;
 namespace Quorrel.Levels.Generic;
 
 /// <summary>Reads the digits shown, works the board out on paper, then enters each missing digit.</summary>
-public sealed class SudokuSolution : Solution<SudokuScene, Level266>
+public sealed class SudokuSolution : Solution<SudokuScene, SudokuLevel>
 {
-    protected override void Play(Hand hand, Level266 level)
+    protected override void Play(Hand hand, SudokuLevel level)
     {
         var tiles = level.parentTile.Children.Where(node => node.Active).Select(node => node.Find<Tile>()!).ToList();
         var size = (int)Math.Round(Math.Sqrt(tiles.Count));

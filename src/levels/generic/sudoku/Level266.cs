@@ -1,46 +1,15 @@
 using Vantosh.SpecialLevels;
-using HintBtn = Orvick.Extra.Sudoku.HintBtn;
 
 namespace Orvick.Special.Sudoku;
 
-/// <summary>
-/// Sudoku of the special packs: pick a cell, enter digits, pencil in notes, erase, ask for a hint. Running out of
-/// mistakes deals a new board after a pause; filling every cell correctly wins.
-/// </summary>
-public sealed class Level266 : LevelBase
+/// <summary>Sudoku of the special packs: the pack's level picks the board.</summary>
+public sealed class Level266 : SudokuLevel
 {
-    private const float NewBoardDelay = 2;
+    private int _index;
 
     public static Level266 Ins => World.Get<InstanceSlot<Level266>>().Value!;
 
-    public required string dataDefaultTxt;
-    public List<string> datasTxt = [];
-    public required List<SudokuButton> numberBtns;
-    public required MistakeUI mistakeUI;
-    public required SudokuButton btnHint;
-    public required SudokuButton noteToggle;
-    public required Node noteOnMark;
-    public required HintBtn hintBtn;
-    public required Tile tilePrefab;
-    public required Node parentTile;
-    public required List<SpriteRenderer?> boardSprites;
-    public Color defaultColor = "#5B3A29";
-    public Color correctColor = "#3F7FB8";
-    public Color wrongColor = "#E04436";
-    public Sound? fillSfx;
-
-    public int mistakeLeft;
-    public int numHint;
-    public BoardInfo boardInfo = new();
-    public readonly List<int> checkBtn = [];
-    private int _index;
-
-    /// <summary>The level's own block, on top of the one of popups and the level's end.</summary>
-    public bool IsBlocked { get => field || !IsAllowInteract; set; }
-    public bool IsNote { get; private set; }
-    public Tile? TileSelecting { get; set; }
-    public SudokuGenerator<Tile> Generator { get; private set; } = null!;
-    public Tile?[,] tiles => Generator.tiles;
+    protected override AdsPos HintAdsPos => AdsPos.SpecialBooster;
 
     protected override void OnCreated()
     {
@@ -60,9 +29,8 @@ public sealed class Level266 : LevelBase
         base.OnDestroyed();
     }
 
-    protected override void OnFirstFrame()
+    protected override void LoadBoard()
     {
-        base.OnFirstFrame();
         if (SpecialLevelPlayManager.IsPlayingSpecial)
         {
             _index = SpecialLevelPlayManager.Instance.LevelIndexPlaying;
@@ -72,210 +40,6 @@ public sealed class Level266 : LevelBase
         else
         {
             LoadDefault();
-        }
-        for (var k = 0; k < numberBtns.Count; k++)
-            numberBtns[k].Node.Active = k < boardInfo.size;
-        Generator = new SudokuGenerator<Tile>(boardInfo, tilePrefab, parentTile);
-        OnInit();
-    }
-
-    public void Load(int index) =>
-        boardInfo = BoardInfo.FromJson(datasTxt.Count == 0 ? dataDefaultTxt : datasTxt[index < 0 || index >= datasTxt.Count ? 0 : index]);
-
-    public void LoadDefault() => boardInfo = BoardInfo.FromJson(dataDefaultTxt);
-
-    public void OnInit()
-    {
-        IsBlocked = false;
-        IsNote = false;
-        noteOnMark.Active = false;
-        for (var k = 0; k < boardSprites.Count; k++)
-            boardSprites[k]?.Node.Active = k == boardInfo.size - 4;
-        numHint = boardInfo.numHint;
-        hintBtn.SetNumberHint(numHint);
-        mistakeLeft = boardInfo.mistakeMax;
-        mistakeUI.UpdateMistake();
-        btnHint.Interactable = true;
-        Generator.GenBoard(boardInfo.levelMode);
-        CheckDisableBtn();
-        TileSelecting = null;
-        UnHighLight();
-    }
-
-    public void FillNumber(int number)
-    {
-        if (IsBlocked || TileSelecting is not { } tile)
-            return;
-        if (IsNote)
-        {
-            AudioManager.PlaySFX(Sounds.Paper, 0.5f);
-            tile.Note(number);
-            return;
-        }
-        if (!tile.isCanEdit)
-        {
-            Refusal.Play(tile.Node);
-            return;
-        }
-        AudioManager.PlaySfx(fillSfx, 0.5f);
-        tile.SetNumber(number, false);
-        UnHighLight();
-        HighLightTile(tile);
-        CheckDisableBtn();
-    }
-
-    public void ShowHint()
-    {
-        if (IsBlocked)
-            return;
-        if (numHint < 1)
-        {
-            HintBtn.ShowVideoAds(AdsPos.SpecialBooster, () =>
-            {
-                numHint = 1;
-                hintBtn.SetNumberHint(numHint);
-            });
-            return;
-        }
-        foreach (var tile in Tiles())
-        {
-            if (tile.IsCorrect)
-                continue;
-            AudioManager.PlaySFX(Sounds.Hint);
-            Generator.ShowHint(tile.IndexI, tile.IndexJ);
-            numHint--;
-            hintBtn.SetNumberHint(numHint);
-            if (numHint < 1)
-                hintBtn.ShowAdsIcon();
-            break;
-        }
-        CheckDisableBtn();
-    }
-
-    public void Erase()
-    {
-        if (IsBlocked)
-            return;
-        if (TileSelecting is { } tile)
-        {
-            AudioManager.PlaySFX(Sounds.Wipe, 0.6f);
-            tile.Erase();
-            UnHighLight();
-            tile.SwitchSelectImg(true);
-        }
-        CheckDisableBtn();
-    }
-
-    public void Note()
-    {
-        if (IsBlocked)
-            return;
-        IsNote = !IsNote;
-        noteOnMark.Active = IsNote;
-        AudioManager.PlaySFX(Sounds.Click);
-    }
-
-    public bool CheckNote(Tile tile, int number) =>
-        !Tiles().Any(other => other.IsCorrect && other.CurrentNumber == number && SharesUnit(tile, other));
-
-    public void EraseNote(Tile tile, int number)
-    {
-        foreach (var other in Tiles().Where(other => SharesUnit(tile, other)))
-            other.EraseNote(number);
-    }
-
-    private bool SharesUnit(Tile a, Tile b)
-    {
-        if (a.IndexI == b.IndexI || a.IndexJ == b.IndexJ)
-            return true;
-        var box = boardInfo.sizeGrid;
-        return boardInfo.HasBoxes && a.IndexI / box == b.IndexI / box && a.IndexJ / box == b.IndexJ / box;
-    }
-
-    public void HighLightTile(Tile tile)
-    {
-        if (tile.CurrentNumber == 0)
-        {
-            tile.SwitchSelectImg(true);
-            return;
-        }
-        foreach (var other in Tiles())
-        {
-            if (other.IndexI == tile.IndexI || other.IndexJ == tile.IndexJ)
-                other.HighLight(true, 0);
-        }
-        foreach (var other in Tiles().Where(other => other.CurrentNumber == tile.CurrentNumber))
-            other.HighLight(true, 1);
-    }
-
-    public void UnHighLight()
-    {
-        foreach (var tile in Tiles())
-            tile.HighLight(false, 0);
-    }
-
-    public void CheckDisableBtn()
-    {
-        checkBtn.Clear();
-        checkBtn.AddRange(Enumerable.Repeat(0, boardInfo.size));
-        foreach (var tile in Tiles().Where(tile => tile.IsCorrect && tile.CurrentNumber > 0))
-            checkBtn[tile.CurrentNumber - 1]++;
-        for (var k = 0; k < Math.Min(boardInfo.size, numberBtns.Count); k++)
-            numberBtns[k].Interactable = checkBtn[k] != boardInfo.size;
-    }
-
-    public void UpdateMistake()
-    {
-        mistakeLeft = Math.Max(mistakeLeft - 1, 0);
-        mistakeUI.UpdateMistake();
-        if (mistakeLeft == 0)
-            OnLose();
-    }
-
-    public void OnLose()
-    {
-        Haptics.Play(HapticPattern.HeavyImpact);
-        AudioManager.PlaySFX(Sounds.Aww);
-        IsBlocked = true;
-        StartRoutine(NewBoard());
-    }
-
-    private IEnumerator NewBoard()
-    {
-        yield return PellinCache.GetWFS(NewBoardDelay);
-        OnInit();
-    }
-
-    public void CheckWin()
-    {
-        if (!Tiles().All(tile => tile.IsCorrect))
-            return;
-        IsBlocked = true;
-        EndGame();
-    }
-
-    public void OnWin()
-    {
-        IsBlocked = true;
-        EndGame();
-    }
-
-    public override void EndGame()
-    {
-        IsBlocked = true;
-        base.EndGame();
-    }
-
-    /// <summary>The board's tiles, rows outer and columns inner.</summary>
-    public IEnumerable<Tile> Tiles()
-    {
-        for (var i = 0; i < boardInfo.size; i++)
-        {
-            for (var j = 0; j < boardInfo.size; j++)
-            {
-                if (Generator.tiles[i, j] is { } tile)
-                    yield return tile;
-            }
         }
     }
 }

@@ -7,6 +7,7 @@ namespace Quorrel.Levels.Generic;
 [Level(2001, "Sudoku: four by four", On = Shelf.SpecialPack, List = "sudoku")]
 [Level(2002, "Sudoku: six by six", On = Shelf.SpecialPack, List = "sudoku", Variant = 1)]
 [Level(2003, "Sudoku: nine by nine", On = Shelf.SpecialPack, List = "sudoku", Variant = 2)]
+[Level(2004, "Sudoku", On = Shelf.ExtraPack, List = nameof(LevelExtra.Sudoku), Variant = 3)]
 public sealed class SudokuScene : LevelScene
 {
     private const float KeyStep = 0.61f;
@@ -17,7 +18,11 @@ public sealed class SudokuScene : LevelScene
         new() { levelMode = LevelMode.Easy, isSetNumberHidden = true, numberHidden = 8, isMistakeLimit = true, mistakeMax = 3, isSetGrid = true, sizeGrid = 2, size = 4, tileOffset = 1, tileScale = 0.95f, numHint = 1 },
         new() { levelMode = LevelMode.Medium, isMistakeLimit = true, mistakeMax = 3, size = 6, tileOffset = 0.72f, tileScale = 0.69f, numHint = 2 },
         new() { levelMode = LevelMode.Easy, isMistakeLimit = true, mistakeMax = 3, isSetGrid = true, sizeGrid = 3, size = 9, tileOffset = 0.5f, tileScale = 0.48f, numHint = 3 },
+        new() { levelMode = LevelMode.Medium, isMistakeLimit = true, mistakeMax = 3, isSetGrid = true, sizeGrid = 3, size = 9, tileOffset = 0.5f, tileScale = 0.48f, numHint = 2 },
     ];
+
+    /// <summary>The special pack's boards; the extra mode has the last board alone.</summary>
+    private const int PackBoards = 3;
 
     protected override void Build()
     {
@@ -64,21 +69,19 @@ public sealed class SudokuScene : LevelScene
         var digit = Label("", tile, (0, 0.03f), 78, "#5B3A29");
         var notes = Enumerable.Range(0, 9).Select(d => Label($"{d + 1}", tile, ((d % 3 - 1) * 0.28f, (1 - d / 3) * 0.28f), 26, "#9378C4").Hidden().Node).ToList();
 
-        var level = Root.Add(new Level266
-        {
-            dataDefaultTxt = Boards[Variant].ToJson(),
-            datasTxt = [.. Boards.Select(info => info.ToJson())],
-            numberBtns = numberBtns,
-            mistakeUI = Root.Add(new MistakeUI { mistakes = hearts }),
-            btnHint = hint,
-            noteToggle = pencil,
-            noteOnMark = noteOn.Node,
-            hintBtn = Root.Add(new HintBtn { numberHint = badge.Node, numHintTxt = count, adsIcon = video.Node }),
-            tilePrefab = tile.Add(new Tile { imgSelect = select, highLight = light, txtNumber = digit, notes = notes }),
-            parentTile = parentTile,
-            boardSprites = frames,
-            fillSfx = Sounds.Scribble,
-        });
+        SudokuLevel level = Variant < PackBoards ? Root.Add(new Orvick.Special.Sudoku.Level266()) : Root.Add(new Orvick.Extra.Sudoku.Level266());
+        level.dataDefaultTxt = Boards[Variant].ToJson();
+        level.datasTxt = [.. Boards.Take(PackBoards).Select(info => info.ToJson())];
+        level.numberBtns = numberBtns;
+        level.mistakeUI = Root.Add(new MistakeUI { mistakes = hearts });
+        level.btnHint = hint;
+        level.noteToggle = pencil;
+        level.noteOnMark = noteOn.Node;
+        level.hintBtn = Root.Add(new HintBtn { numberHint = badge.Node, numHintTxt = count, adsIcon = video.Node });
+        level.tilePrefab = tile.Add(new Tile { imgSelect = select, highLight = light, txtNumber = digit, notes = notes });
+        level.parentTile = parentTile;
+        level.boardSprites = frames;
+        level.fillSfx = Sounds.Scribble;
         foreach (var (button, k) in numberBtns.Select((button, k) => (button, k)))
             button.onPress.Add(() => level.FillNumber(k + 1));
         erase.onPress.Add(level.Erase);

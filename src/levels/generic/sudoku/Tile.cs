@@ -17,7 +17,7 @@ public sealed class Tile : Component, ISudokuTile, IPressListener
     public int IndexI { get; private set; }
     public int IndexJ { get; private set; }
 
-    private static Level266 Level => Level266.Ins;
+    private static SudokuLevel Level => SudokuLevel.Current;
 
     public void OnInit(int number, int i, int j)
     {
