@@ -201,11 +201,12 @@ public class PimRoomItem : PimEventTriggerMonoBehavior
         BlockControl(true);
     }
 
-    /// <summary>Slides it upright and to its resting size onto a place, then reports the placing done.</summary>
-    protected void SnapTo(Node place, Action? then = null)
+    /// <summary>Slides it, upright unless told, and to its resting size onto a place, then reports the placing done.</summary>
+    protected void SnapTo(Node place, Action? then = null, bool upright = true)
     {
         Node.KillTweens();
-        Node.LocalAngle = 0;
+        if (upright)
+            Node.LocalAngle = 0;
         Node.ScaleTo(sizeInit, 0.3f);
         Node.MoveTo(place.Position, 0.15f).OnComplete(() =>
         {
