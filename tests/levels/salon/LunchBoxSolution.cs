@@ -10,7 +10,7 @@ public sealed class LunchBoxSolution : Solution<LunchBoxScene, Level49New>
             // Catch each food as it rides into easy reach, before it reaches the far hatch.
             hand.WaitUntil(() => food.Node.X is > 0.5f and < 1.5f, seconds: 30);
             hand.Drag(piece, to: piece.placeholder);
-            if (i is 0 or 3)
+            if (i is 0 or 2 or 4)
                 hand.MarkHint();
         }
         hand.WaitUntil(() => level.IsInEndGameState);
