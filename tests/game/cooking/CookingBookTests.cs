@@ -107,6 +107,9 @@ public class CookingBookTests
         world.Run(1);
         var details = Book.LevelDetails!;
         Assert.Equal((false, true), (details._btnNextRecipe.Interactable, details._btnPrevRecipe.Interactable));
+        // A locked dish offers its unlocking, and no switch to leisure over it.
+        Assert.True(details._btnUnlockGold.Node.Active);
+        Assert.False(details._btnSwitchToChillMode!.Node.Active);
         details.GoToPrevRecipe();
         details.GoToPrevRecipe();
         world.Run(1);
