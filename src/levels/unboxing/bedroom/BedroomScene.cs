@@ -68,7 +68,7 @@ public sealed class BedroomScene : RoomScene
 
     private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
 
-    private PimPotItem Book(PimOpenBox box, Vec2[] spots, PimSlotItemSort[] slots, Color tint)
+    private PimRoomItemWithSlot Book(PimOpenBox box, Vec2[] spots, PimSlotItemSort[] slots, Color tint)
     {
         var standing = spots.Select(spot => InPlace("furniture/book", spot, BookScale, order: 3)).ToArray();
         foreach (var book in standing)
@@ -76,8 +76,9 @@ public sealed class BedroomScene : RoomScene
         return Piece("furniture/book", box, BookScale, sprite =>
         {
             sprite.Color = tint;
-            return new PimPotItem
+            return new PimRoomItemWithSlot
             {
+                snapType = SnapType.DeactiveImmediately,
                 coll2d = sprite.Node.Get<Collider2D>(),
                 sprite = sprite,
                 slots = slots,
