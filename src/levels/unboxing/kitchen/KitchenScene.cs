@@ -134,23 +134,7 @@ public sealed class KitchenScene : RoomScene
 
     private PimPlayBigRabitAnim Rabbit(Vec2 foot)
     {
-        var rig = new Rig(Sheet)
-            .Bone("root")
-            .Part("rabbit-body", "root", order: 1)
-            .Bone("carrot", "root", at: (0.55f, 1.2f), picture: "food/carrot", angle: -30, scale: (0.7f, 0.7f), order: 4)
-            .Part("rabbit-paw", "root", at: (0.45f, 1.0f), order: 5)
-            .Part("rabbit-ear", "root", at: (-0.35f, 3.4f), angle: 12, order: 0)
-            .Part("rabbit-head", "root", at: (0, 1.95f), order: 2)
-            .Bone("rabbit-ear-right", "root", at: (0.35f, 3.4f), picture: "rabbit-ear", angle: -12, order: 0)
-            .Clips(
-                new Clip("reach", 1.6f).Turn("rabbit-paw", 0, 150, 160, 0).At(0, 0.5f, 0.9f, 1.6f)
-                    .MoveY("root", 0, 0.25f, 0, 0).At(0, 0.6f, 0.9f, 1.6f).Ease(Ease.OutQuad)
-                    .Turn("rabbit-ear", 12, 20, 12).Turn("rabbit-ear-right", -12, -20, -12).Fade("carrot", 0).Looping(),
-                new Clip("cheer", 1.2f).MoveY("root", 0, 0.8f, 0).Ease(Ease.OutQuad).Fade("carrot", 0, 1, 1).At(0, 0.4f, 1.2f)
-                    .Turn("rabbit-paw", 0, 170, 30).Squash("rabbit-body", 1, 0.9f, 1.05f, 1),
-                new Clip("dance", 0.8f).MoveY("root", 0, 0.3f, 0).Turn("root", -6, 6, -6).Fade("carrot", 1)
-                    .Turn("rabbit-ear", 12, 25, 12).Turn("rabbit-ear-right", -12, -25, -12).Looping());
-        var rabbit = Puppet(rig, at: foot.WithZ(0), clip: "reach", order: 15);
+        var rabbit = Puppet(RabbitRig(), at: foot.WithZ(0), clip: "reach", order: 15);
         rabbit.Node.LocalScale = Vec3.All(0.55f);
         Shadow(foot + (0, 0.05f), 1.4f);
         return rabbit.Node.Add(new PimPlayBigRabitAnim

@@ -60,17 +60,19 @@ public sealed class LivingRoomScene : RoomScene
 
     private PimRoomItemWithSlot Cushion(PimOpenBox box, PimSlotItemSort[] slots, Node[] rests, PimRoomItem sofa, Color tint)
     {
-        var cushion = Piece("furniture/cushion", box, CushionScale, sprite => new PimRoomItemWithSlot
+        return Piece("furniture/cushion", box, CushionScale, sprite =>
         {
-            coll2d = sprite.Node.Get<Collider2D>(),
-            sprite = sprite,
-            slots = slots,
-            placeholders = rests,
-            firstCorrectItem = sofa,
-            placeSfx = Sounds.Cloth,
+            sprite.Color = tint;
+            return new PimRoomItemWithSlot
+            {
+                coll2d = sprite.Node.Get<Collider2D>(),
+                sprite = sprite,
+                slots = slots,
+                placeholders = rests,
+                firstCorrectItem = sofa,
+                placeSfx = Sounds.Cloth,
+            };
         });
-        cushion.sprite.Color = tint;
-        return cushion;
     }
 
     private static PimRoomItem After(PimRoomItem item, PimRoomItem first, Sound sound)

@@ -15,7 +15,7 @@ public class PimRoomItem : PimEventTriggerMonoBehavior
     public PimRoomItem? firstCorrectItem;
 
     public required Collider2D coll2d;
-    public required SpriteRenderer sprite;
+    public required Renderer sprite;
     public Vec3 sizeInit = Vec3.One;
     public Vec3 sizeIncrease = Vec3.All(1.1f);
     public Vec3 offsetVector;
@@ -201,11 +201,12 @@ public class PimRoomItem : PimEventTriggerMonoBehavior
         BlockControl(true);
     }
 
-    /// <summary>Slides it upright and to its resting size onto a place, then reports the placing done.</summary>
-    protected void SnapTo(Node place, Action? then = null)
+    /// <summary>Slides it, upright unless told, and to its resting size onto a place, then reports the placing done.</summary>
+    protected void SnapTo(Node place, Action? then = null, bool upright = true)
     {
         Node.KillTweens();
-        Node.LocalAngle = 0;
+        if (upright)
+            Node.LocalAngle = 0;
         Node.ScaleTo(sizeInit, 0.3f);
         Node.MoveTo(place.Position, 0.15f).OnComplete(() =>
         {

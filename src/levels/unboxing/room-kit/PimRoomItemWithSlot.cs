@@ -8,6 +8,9 @@ public class PimRoomItemWithSlot : PimRoomItem
 {
     public PimSlotItemSort[] slots = [];
 
+    /// <summary>Rests at whatever tilt it had when it was let go, as a tossed pillow does.</summary>
+    public bool keepsTilt;
+
     protected PimSlotItemSort? curSlot;
 
     public override void CheckItemPlacement()
@@ -22,7 +25,7 @@ public class PimRoomItemWithSlot : PimRoomItem
         Settle();
         var order = holder.Get<SpriteRenderer>().SortingOrder;
         (minLayer, sprite.SortingOrder) = (order, order);
-        SnapTo(holder);
+        SnapTo(holder, upright: !keepsTilt);
         PlaySoundAndVibrate(placeSfx, HapticPattern.MediumImpact);
         OnFinish.Invoke(this);
     }

@@ -64,19 +64,50 @@ public abstract class RoomScene : LevelScene
         return box.RoutePointer();
     }
 
+    /// <summary>
+    /// The rabbit of the house: it reaches for a carrot and gets it, dances, hops in and breathes, and jumps for joy.
+    /// </summary>
+    protected static Rig RabbitRig() => new Rig(Art.Sheet("unboxing"))
+        .Bone("root")
+        .Part("rabbit-body", "root", order: 1)
+        .Bone("carrot", "root", at: (0.55f, 1.2f), picture: "food/carrot", angle: -30, scale: (0.7f, 0.7f), order: 4)
+        .Part("rabbit-paw", "root", at: (0.45f, 1.0f), order: 5)
+        .Part("rabbit-ear", "root", at: (-0.35f, 3.4f), angle: 12, order: 0)
+        .Part("rabbit-head", "root", at: (0, 1.95f), order: 2)
+        .Bone("rabbit-ear-right", "root", at: (0.35f, 3.4f), picture: "rabbit-ear", angle: -12, order: 0)
+        .Clips(
+            new Clip("reach", 1.6f).Turn("rabbit-paw", 0, 150, 160, 0).At(0, 0.5f, 0.9f, 1.6f)
+                .MoveY("root", 0, 0.25f, 0, 0).At(0, 0.6f, 0.9f, 1.6f).Ease(Ease.OutQuad)
+                .Turn("rabbit-ear", 12, 20, 12).Turn("rabbit-ear-right", -12, -20, -12).Fade("carrot", 0).Looping(),
+            new Clip("cheer", 1.2f).MoveY("root", 0, 0.8f, 0).Ease(Ease.OutQuad).Fade("carrot", 0, 1, 1).At(0, 0.4f, 1.2f)
+                .Turn("rabbit-paw", 0, 170, 30).Squash("rabbit-body", 1, 0.9f, 1.05f, 1),
+            new Clip("dance", 0.8f).MoveY("root", 0, 0.3f, 0).Turn("root", -6, 6, -6).Fade("carrot", 1)
+                .Turn("rabbit-ear", 12, 25, 12).Turn("rabbit-ear-right", -12, -25, -12).Looping(),
+            new Clip("start", 0.9f).MoveY("root", 0, 0.6f, 0).Ease(Ease.OutQuad).Squash("rabbit-body", 0.85f, 1.08f, 1)
+                .Turn("rabbit-paw", 0, 120, 60, 120, 0).Fade("carrot", 0),
+            new Clip("idle", 2.4f).Squash("rabbit-body", 1, 1.03f, 1).Turn("rabbit-ear", 12, 16, 12)
+                .Turn("rabbit-ear-right", -12, -8, -12).Turn("rabbit-head", 0, 3, 0).Fade("carrot", 0).Looping(),
+            new Clip("2-end", 1.4f).MoveY("root", 0, 1, 0, 0.5f, 0).Ease(Ease.OutQuad).Turn("root", 0, 10, -10, 0)
+                .Turn("rabbit-paw", 0, 170, 170, 20).Fade("carrot", 0));
+
     /// <summary>A piece, waiting small and out of sight inside its box.</summary>
-    protected T Piece<T>(string picture, PimOpenBox box, float scale, Func<SpriteRenderer, T> make) where T : PimRoomItem
+    protected T Piece<T>(string picture, PimOpenBox box, float scale, Func<SpriteRenderer, T> make) where T : PimRoomItem =>
+        Packed(make(Touchable(picture, at: InBox(box), order: ItemOrder)), scale);
+
+    /// <summary>Where the pieces wait, inside the mouth of their box.</summary>
+    protected static Vec3 InBox(PimOpenBox box) => (box.Node.XY + (0, 1.2f)).WithZ(-2);
+
+    /// <summary>Puts a piece away in its box: shrunk to nothing, with the room's bob, sounds and floor.</summary>
+    protected static T Packed<T>(T item, float scale) where T : PimRoomItem
     {
-        var sprite = Touchable(picture, at: (box.Node.XY + (0, 1.2f)).WithZ(-2), order: ItemOrder);
-        var item = make(sprite);
         item.sizeInit = Vec3.All(scale);
         item.sizeIncrease = Vec3.All(scale * 1.12f);
         item.curveFloatingIdle = Bob;
         item.pickSfx ??= Sounds.Pick;
         item.placeSfx ??= Sounds.Put;
         item.minY = -UsualCameraSize + 0.4f;
-        sprite.Node.Add(item);
-        sprite.Node.LocalScale = Vec3.Zero;
+        item.sprite.Node.Add(item);
+        item.sprite.Node.LocalScale = Vec3.Zero;
         return item.RoutePointer();
     }
 
