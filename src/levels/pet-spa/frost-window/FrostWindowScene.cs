@@ -1,0 +1,79 @@
+using Vantosh.Levels.Lv2;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>A frosted window on a winter night: wipe the frost away, and the sun comes up over the snow and two cats drop by.</summary>
+[Level(1403, "Frosty window")]
+public sealed class FrostWindowScene : LevelScene
+{
+    public const float Glass = 4.4f;
+
+    protected override void Build()
+    {
+        Room(Rooms.BedroomNight);
+        var window = Anchor("window");
+        var day = Sprite("view-day", window, order: 1);
+        var night = Sprite("view-night", window, order: 2);
+        var frost = Sprite("frost", window, order: 3).MakeWipeable();
+        Sprite("window-frame", window, order: 4);
+        var sill = Anchor("sill");
+        Sprite("sill", sill, order: 5);
+        var tag = Anchor("tag");
+        Sprite("tag", tag, order: 6);
+        var label = Group("frost left", tag + (0, 0.05f)).Add(new TextRenderer
+        {
+            Text = "100%",
+            Style = new() { Size = 40, Color = "#5B3A29" },
+            SortingOrder = 7,
+        });
+
+        var finger = Group("finger");
+        finger.Add(new Brush { Radius = 0.5f, Target = frost });
+        finger.Add(new PointerPainter());
+        var wiping = Speaker(Sounds.Wipe, loop: true);
+        wiping.PlayOnEnable = true;
+        var volume = wiping.Node.Add(new AdjustVolumeByTouchSpeed { audioSource = wiping });
+
+        var seat = sill.Y + 0.2f;
+        Root.Add(new Level0002
+        {
+            cleanCounters = [frost.CountVisible()],
+            thresholdEndGame = 0.06f,
+            textProgress = label,
+            windowFrostPaintModel = frost,
+            durationClear = 0.4f,
+            spriteDay = day,
+            spriteNight = night,
+            adjustVolumeByTouchSpeed = volume,
+            audioSource = Speaker(),
+            sfxSunrise = Sounds.Chime,
+            durationSunRise = 1.2f,
+            sfxCatAppear = Sounds.MeowHappy,
+            delayMeowSfx = 0.8f,
+            leftCat = Cat("left cat", 1),
+            rightCat = Cat("right cat", -1),
+            leftCatStartPos = (-4, seat, 0),
+            leftCatEndPos = (-1.2f, seat, 0),
+            rightCatStartPos = (4, seat, 0),
+            rightCatEndPos = (1.2f, seat, 0),
+            delayLeftCatAppear = 0.2f,
+            delayRightCatAppear = 0.6f,
+            durationTweenLeftCat = 1.2f,
+            durationTweenRightCat = 1.2f,
+            delayEndGame = 2.5f,
+            _hint = BakedHints(1).FirstOrDefault(),
+        });
+        ShowMove(Point(-1.2f, window.Y + 1.2f), Point(1.2f, window.Y + 0.4f), Point(-1.2f, window.Y - 0.4f));
+    }
+
+    private Node Cat(string name, float facing)
+    {
+        var cat = Puppet(new Rig(Art.Sheet("cats")).Part("cat-tail", at: (0.55f, 0.18f), order: -1).Part("cat-body")
+            .Bone("head", "cat-body", at: (0, 1.72f), picture: "cat-head", order: 1)
+            .Clips(new Clip("idle", 3).Looping().Squash("cat-body", 1, 1.025f, 1).Turn("cat-tail", 0, 14, -4, 0)
+                .Show("head", [.. Enumerable.Repeat("cat-head", 19), "cat-head-blink"])), order: 8);
+        cat.Node.Name = name;
+        cat.Node.LocalScale = new Vec3(0.6f * facing, 0.6f, 1);
+        return cat.Node;
+    }
+}

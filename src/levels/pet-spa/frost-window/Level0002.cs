@@ -1,0 +1,109 @@
+namespace Vantosh.Levels.Lv2;
+
+/// <summary>Wipe the frost off a window with a finger; once it is all but gone and the finger lifts, day breaks and two cats come.</summary>
+public sealed class Level0002 : LevelBase
+{
+    public required ChannelCounter[] cleanCounters;
+    public float thresholdEndGame = 0.001f;
+    public float initDelay = 3;
+    public TextRenderer? textProgress;
+    public PaintableTexture? windowFrostPaintModel;
+    public int clearGroup;
+    public Color clearColor = Color.White;
+    public PaintBlend clearBlendMode = PaintBlend.Erase;
+    public float durationClear = 0.1f;
+    public float delayAnimEnd = 1;
+    public required SpriteRenderer spriteDay;
+    public required SpriteRenderer spriteNight;
+    public AdjustVolumeByTouchSpeed? adjustVolumeByTouchSpeed;
+    public SoundSource? audioSource;
+    public Sound? sfxSunrise;
+    public float volumeScaleSfxSunrise = 1;
+    public float durationSunRise = 1;
+    public required Node leftCat;
+    public required Node rightCat;
+    public Vec3 leftCatStartPos, leftCatEndPos, rightCatStartPos, rightCatEndPos;
+    public float delayLeftCatAppear = 1, delayRightCatAppear = 1;
+    public float durationTweenLeftCat = 1, durationTweenRightCat = 1;
+    public Ease easeTweenCat = Ease.OutQuad;
+    public float delayMeowSfx = 1;
+    public Sound? sfxCatAppear;
+    public float volumeScaleSfxCatAppear = 1;
+    public float delayEndGame = 3;
+
+    private bool _isAllowCounter;
+    private bool _isTouched;
+    private float _progress = 1;
+    private float _timeStartCounting;
+
+    /// <summary>The frost still on the window, from 1 down to 0.</summary>
+    public float Progress => _progress;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        _isAllowCounter = true;
+        spriteDay.Node.Active = false;
+        leftCat.Position = leftCatStartPos;
+        rightCat.Position = rightCatStartPos;
+        _timeStartCounting = GameTime.RealNow + initDelay;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!_isAllowCounter)
+            return;
+        var pressed = Input.PointerHeld;
+        _isTouched |= pressed;
+        _progress = GameTime.RealNow < _timeStartCounting ? 1 : PaintCounter.RatioOf(cleanCounters);
+        if (_progress < thresholdEndGame && !pressed && _isTouched)
+        {
+            _isAllowCounter = false;
+            StartRoutine(Clearing());
+            EndSequence();
+            return;
+        }
+        if (textProgress is not null)
+            textProgress.Text = $"{MathF.Round(_progress * 100, MidpointRounding.ToEven):0}%";
+    }
+
+    private IEnumerator Clearing()
+    {
+        if (windowFrostPaintModel is not { Group: var group } frost || group != clearGroup)
+            yield break;
+        for (var start = GameTime.Now; GameTime.Now - start < durationClear;)
+        {
+            frost.Fill(clearBlendMode, clearColor, GameTime.Delta / durationClear);
+            yield return null;
+        }
+        frost.Fill(clearBlendMode, clearColor);
+    }
+
+    private void EndSequence()
+    {
+        if (adjustVolumeByTouchSpeed is not null)
+            adjustVolumeByTouchSpeed.Enabled = false;
+        if (audioSource is not null)
+        {
+            audioSource.Stop();
+            audioSource.Volume = 1;
+        }
+        if (textProgress is not null)
+            textProgress.Text = "0%";
+        spriteDay.Node.Active = true;
+        Tween.Sequence(this)
+            .Wait(delayAnimEnd)
+            .Append(() => audioSource?.PlayOnce(sfxSunrise, volumeScaleSfxSunrise))
+            .Append(spriteNight.FadeTo(0, durationSunRise))
+            .Append(CatsCome);
+    }
+
+    private void CatsCome()
+    {
+        Tween.After(this, delayMeowSfx, () => audioSource?.PlayOnce(sfxCatAppear, volumeScaleSfxCatAppear), realTime: false);
+        leftCat.MoveTo(leftCatEndPos, durationTweenLeftCat).Ease(easeTweenCat).Delay(delayLeftCatAppear);
+        rightCat.MoveTo(rightCatEndPos, durationTweenRightCat).Ease(easeTweenCat).Delay(delayRightCatAppear);
+        Tween.After(this, delayEndGame, EndGame, realTime: false);
+    }
+}
