@@ -1,3 +1,5 @@
+using Quorrel.Levels.PetSpa;
+
 namespace Vantosh.Levels.Lv2;
 
 /// <summary>Wipe the frost off a window with a finger; once it is all but gone and the finger lifts, day breaks and two cats come.</summary>
@@ -60,25 +62,14 @@ public sealed class Level0002 : LevelBase
         if (_progress < thresholdEndGame && !pressed && _isTouched)
         {
             _isAllowCounter = false;
-            StartRoutine(Clearing());
+            StartRoutine(WindowClearing.Clear(windowFrostPaintModel, clearGroup, clearBlendMode, clearColor, durationClear));
             EndSequence();
             return;
         }
         if (textProgress is not null)
-            textProgress.Text = $"{MathF.Round(_progress * 100, MidpointRounding.ToEven):0}%";
+            textProgress.Text = WindowClearing.Percent(_progress);
     }
 
-    private IEnumerator Clearing()
-    {
-        if (windowFrostPaintModel is not { Group: var group } frost || group != clearGroup)
-            yield break;
-        for (var start = GameTime.Now; GameTime.Now - start < durationClear;)
-        {
-            frost.Fill(clearBlendMode, clearColor, GameTime.Delta / durationClear);
-            yield return null;
-        }
-        frost.Fill(clearBlendMode, clearColor);
-    }
 
     private void EndSequence()
     {
