@@ -15,6 +15,7 @@ public static class Playtest
           rooms DIR                         a picture of every room with its named places, and a sheet of all
           bench [X | engine]                timings, worst first
           bench window [X]                  frame times in the real window while they are played
+          bench window book                 frame times in the real window while the cooking book's pages are dragged
           bench memory [X]                  resident memory over 100 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home
           gestures [--seed N]               the first level's solution from a first launch, as mouse moves
@@ -44,6 +45,8 @@ public static class Playtest
                 return 0;
             case ["bench", "launch"]:
                 return LaunchBench.Run();
+            case ["bench", "window", "book"] when openWindow is not null:
+                return Do(() => WindowBench.Book(openWindow));
             case ["bench", "window" or "memory", ..] when openWindow is null:
                 return Refuse("The window benches need the whole game: ./playtest bench window, without a family.");
             case ["bench", "window" or "memory"]:

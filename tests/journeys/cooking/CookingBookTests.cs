@@ -9,7 +9,7 @@ public class CookingBookTests
     private static UITabMainLvCampaign Book => Scenes.Find<UITabMainLvCampaign>()!;
 
     /// <summary>
-    /// From an empty data folder, by the pointer alone: the book turned by a drag and back, a dish's details, the dish
+    /// From an empty data folder, by the pointer alone: the home's floating buttons opened and left, the book turned by a drag and back, a dish's details, the dish
     /// played and won, the book again with the next dish unlocked and the stars of the first, and all of it after a restart.
     /// </summary>
     [Fact]
@@ -20,6 +20,15 @@ public class CookingBookTests
         game.WaitForCookingHome();
         game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
         Assert.Equal((0, (Main.NumLevels + 5) / 6 + 1), (Book.FlipControl.MainInteractPageIndex, Book.PageCount));
+
+        foreach (var part in new[] { "Daily rewards", "Daily orders", "Restaurant" })
+        {
+            game.Hand.Click(part);
+            game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: $"{part} says it is coming");
+            var popup = Scenes.Find<UIPopupComingSoonCooking>()!;
+            game.Hand.Click("OK");
+            game.RunUntil(() => !popup.IsShowing && !popup.Node.Active, what: $"{part} can be left");
+        }
 
         DragAcross(game, -560);
         Assert.Equal(1, Book.FlipControl.MainInteractPageIndex);

@@ -66,6 +66,44 @@ internal static class WindowBench
         }
     }
 
+    /// <summary>Frame times while a finger drags the cooking book's pages to and fro, turning some and letting others fall back.</summary>
+    public static void Book(Func<IFrameWindow> open)
+    {
+        using var window = open();
+        using var game = new GameSession();
+        List<double> frames = [];
+        var tick = 0.0;
+        var recording = false;
+        game.Measured += (time, _) => tick = time.TotalMilliseconds;
+        game.Stepped += () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.Show();
+            if (recording)
+                frames.Add(tick + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        };
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        game.RunUntil(() => Scenes.Find<Quorrel.Cooking.UITabMainLvCampaign>() is { StateUI: >= Quorrel.Cooking.UIStateCooking.Loaded });
+        game.Run(2);
+        Console.WriteLine($"drawing with {window.Renderer}; frame = tick + draw + present, every frame while a page is held");
+        var book = Scenes.Find<Quorrel.Cooking.UIPagesFlipControl>()!;
+        for (var round = 0; round < 6; round++)
+        {
+            var forward = book.MainInteractPageIndex < book.PageCount - 1;
+            var from = new Vec2(forward ? 880 : 260, 900);
+            game.Hand.Press(Aim.OnScreen(from));
+            recording = true;
+            game.Hand.MoveTo(Aim.OnScreen(from + (forward ? -620 : 620, round % 3 == 2 ? 80 : 0)), 700);
+            game.Run(0.4f);
+            game.Hand.Release();
+            game.Run(0.6f);
+            recording = false;
+        }
+        frames.Sort();
+        Console.WriteLine($"p50 {At(frames, 50):0.0} ms\tp95 {At(frames, 95):0.0} ms\tworst {frames[^1]:0.0} ms\tframes {frames.Count}");
+    }
+
     private static Row? TryMeasure(LevelEntry level, IFrameWindow window)
     {
         try

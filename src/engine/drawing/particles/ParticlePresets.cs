@@ -149,6 +149,9 @@ public static class ParticlePresets
     /// <summary>A stream of rising bubbles.</summary>
     public static ParticleEmitter Bubbles(float width = 1) => Rising("bubble", Color.White, width, (0.18f, 0.45f), 9);
 
+    /// <summary>A stream of musical notes, as from something that plays.</summary>
+    public static ParticleEmitter Notes(float width = 0.6f) => Rising("note", Color.White, width, (0.3f, 0.45f), 3);
+
     /// <summary>A stream of a sleeper's letters.</summary>
     public static ParticleEmitter Snores() => Rising("zzz", Color.White, 0.1f, (0.45f, 0.6f), 1.2f);
 

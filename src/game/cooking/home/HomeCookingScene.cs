@@ -5,6 +5,9 @@ public static class HomeCookingScene
 {
     private const float TopBar = 230;
 
+    // Along the foot of the screen, between the book's arrows; centred on the area under the top bar.
+    private static readonly Vec2 RewardsAt = (-200, -733), OrdersAt = (0, -733), RestaurantAt = (200, -733);
+
     public static void Build()
     {
         var canvas = UiCanvas.OnCamera("Home", camera: Camera.Create());
@@ -13,6 +16,7 @@ public static class HomeCookingScene
         var tab = canvas.AddGroup("Dishes", Place.Fill(top: TopBar));
         var flip = tab.AddFlipBook(Place.Fill(top: 10, bottom: 40));
 
+        var floating = canvas.AddRect("Floating buttons", Place.Fill(top: TopBar));
         var topBar = AddTopBar(canvas);
         var popups = canvas.AddGroup("Popups", Place.Fill());
         var book = tab.Node.Add(new UITabMainLvCampaign
@@ -20,6 +24,12 @@ public static class HomeCookingScene
             _flipControl = flip,
             _pageWrapperGeneralConfig = PageFlipLayout.SheetConfig(flip),
             _assetPopupLevelDetail = () => UILevelDetailsCooking.Add(popups),
+            _assetButtonDailyOrder = area => area.AddFloatingButton("Daily orders", Icons.Quest, "CookingDailyOrders", Hue.Green, OrdersAt,
+                drag => new UIButtonHomeDailyOrder { _draggableFloatingButton = drag }),
+            _assetButtonDailyReward = area => area.AddFloatingButton("Daily rewards", Icons.Gift, "CookingDailyRewards", Hue.Yellow, RewardsAt,
+                drag => new UIButtonHomeDailyRewards { _draggableFloatingButton = drag }),
+            _assetButtonRestaurant = area => area.AddFloatingButton("Restaurant", Icons.ChefHat, "CookingRestaurant", Hue.Violet, RestaurantAt,
+                drag => new UIButtonHomeRestaurant { _draggableFloatingButton = drag }),
         });
         var languages = UICookingSelectLanguage.Add(popups);
         var settings = UIHomeSettingCooking.Add(popups, languages);
@@ -30,6 +40,8 @@ public static class HomeCookingScene
             _settings = settings,
             _popupMoreLive = UIPopupMoreLive.Add(popups),
             _tabMainLvCampaign = book,
+            _floatingButtons = floating,
+            _popupComingSoon = UIPopupComingSoonCooking.Add(popups),
         });
     }
 

@@ -10,6 +10,8 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     public required UIHomeSettingCooking _settings;
     public required UIPopupMoreLive _popupMoreLive;
     public required UITabMainLvCampaign _tabMainLvCampaign;
+    public required UiRect _floatingButtons;
+    public required UIPopupComingSoonCooking _popupComingSoon;
 
     private static CookingLevelsDataManager Levels => CookingLevelsDataManager.Instance;
     private static EconomySystemManager Economy => EconomySystemManager.Instance;
@@ -69,17 +71,31 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         LevelPlayControlCooking.Instance.PlayLevel(eventSO, index, PlayingMode.Chill);
     }
 
+    // The daily orders, the rewards of the day and the restaurant are still being built: each says so, and closes.
+    public Task ShowDailyOrder() => ShowComingSoon("CookingDailyOrders", Icons.Quest);
+
+    public Task ShowDailyReward() => ShowComingSoon("CookingDailyRewards", Icons.Gift);
+
+    public Task ShowRestaurant() => ShowComingSoon("CookingRestaurant", Icons.ChefHat);
+
     protected override void OnFirstFrame() => CookingAudioAndHapticManager.PlayMusic(Music.Named("BGM1"));
 
     private async Task OpenBook()
     {
         var (main, sub) = (Database.MainCampaignSO, Database.SubCampaignSO);
-        await _tabMainLvCampaign.SetUp(this, main, sub);
+        await _tabMainLvCampaign.SetUp(this, main, sub, new UIRefs(this, _floatingButtons));
         await _tabMainLvCampaign.LoadContent();
         _tabMainLvCampaign.onPlayLevel.Add(PlayLevel);
         _tabMainLvCampaign.onPlayLevelChill.Add(PlayLevelChill);
         _tabMainLvCampaign.ShowImmediate();
         UnlockLevels(main, sub);
+    }
+
+    private Task ShowComingSoon(string titleKey, Sprite icon)
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        _popupComingSoon.Show(titleKey, icon);
+        return Task.CompletedTask;
     }
 
     /// <summary>The first dish, the one after the furthest won without a gap, and every side dish.</summary>
@@ -94,4 +110,7 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
             Levels.UnlockLevel(sub.Id, i.ToString());
         Levels.SaveData();
     }
+
+    /// <summary>What the book needs of the home: the home itself, and the bar its floating buttons lie on.</summary>
+    public sealed record UIRefs(UIHomeCooking home, UiRect topBottomBar);
 }

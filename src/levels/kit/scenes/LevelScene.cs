@@ -62,6 +62,9 @@ public abstract partial class LevelScene : ILevelScene
         return camera;
     }
 
+    /// <summary>Lets the setting grow and shrink with the camera, for rules that zoom it out or in during play.</summary>
+    protected void BackdropFollowsZoom() => setting!.Add(new BackdropZoom { camera = staged! });
+
     protected Sprite Picture(string name) => name.Contains('/') ? Art.Get(name) : Sheet[name];
 
     /// <summary>For rules that change their hint as they go: a picture a phase, each made of that many baked hints.</summary>

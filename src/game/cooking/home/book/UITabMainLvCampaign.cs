@@ -19,11 +19,18 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
     public Func<UiRect, UIPageContentCooking> _assetPageDefault = BookLayout.AddPage;
     public Func<UiRect, UIMainFinalPage> _assetFinalPage = BookLayout.AddFinalPage;
     public required Func<UILevelDetailsCooking> _assetPopupLevelDetail;
+    public required Func<UiRect, UIButtonHomeDailyOrder> _assetButtonDailyOrder;
+    public required Func<UiRect, UIButtonHomeDailyRewards> _assetButtonDailyReward;
+    public required Func<UiRect, UIButtonHomeRestaurant> _assetButtonRestaurant;
     public int _preloadOffset = 1;
     public float _delayFirstOpenPage = 1;
 
     private CookingEventSO _mainCampaignSO = null!, _subCampaignSO = null!;
     private ISceneMainUI? _mainUI;
+    private UIHomeCooking.UIRefs? _refs;
+    private UIButtonHomeDailyOrder? _buttonDailyOrder;
+    private UIButtonHomeDailyRewards? _buttonDailyReward;
+    private UIButtonHomeRestaurant? _buttonRestaurant;
     private UIPageFlipWrapper[] _pageWrappers = [];
     private UIPageContentCooking?[] _pageContents = [];
     private UIMainFinalPage? _finalPageContent;
@@ -44,10 +51,10 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
 
     private static MainLayoutPageConfig Layout => LevelPlayControlCooking.Instance.MainLayoutConfig;
 
-    public Task SetUp(ISceneMainUI? mainUI, CookingEventSO mainSO, CookingEventSO subSO)
+    public Task SetUp(ISceneMainUI? mainUI, CookingEventSO mainSO, CookingEventSO subSO, UIHomeCooking.UIRefs refs)
     {
         StateUI = UIStateCooking.SettingUp;
-        (_mainUI, _mainCampaignSO, _subCampaignSO) = (mainUI, mainSO, subSO);
+        (_mainUI, _mainCampaignSO, _subCampaignSO, _refs) = (mainUI, mainSO, subSO, refs);
         StateUI = UIStateCooking.Done_Setup;
         return Task.CompletedTask;
     }
@@ -100,6 +107,7 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
         _pageWrappers[^1] = AddWrapper(pageCount - 1, pageCount, 1);
 
         _flipControl.SetUp(_pageWrappers, lastPageIndexShown);
+        SpawnFloatingButtons();
         _flipControl.onChangedMainInteractPageIndex.Add(() => ShowMainPageAndLoadAround(0).RunWithLogException());
         ShowMainPageAndLoadAround(_delayFirstOpenPage).RunWithLogException();
         await (_taskLoadPageContent[lastPageIndexShown] ?? Task.CompletedTask);
@@ -202,6 +210,18 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
     }
 
     protected override void HideElementImmediate() => Node.Active = false;
+
+    private void SpawnFloatingButtons()
+    {
+        if (_refs is not { } refs)
+            return;
+        _buttonDailyOrder = _assetButtonDailyOrder(refs.topBottomBar);
+        _buttonDailyReward = _assetButtonDailyReward(refs.topBottomBar);
+        _buttonRestaurant = _assetButtonRestaurant(refs.topBottomBar);
+        _buttonDailyOrder.onClick.Add(() => refs.home.ShowDailyOrder().RunWithLogException());
+        _buttonDailyReward.onClick.Add(() => refs.home.ShowDailyReward().RunWithLogException());
+        _buttonRestaurant.onClick.Add(() => refs.home.ShowRestaurant().RunWithLogException());
+    }
 
     private (CookingEventSO Campaign, int Index) OpeningLevel()
     {

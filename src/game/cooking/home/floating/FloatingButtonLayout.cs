@@ -1,0 +1,26 @@
+namespace Quorrel.Cooking;
+
+/// <summary>The round buttons that float along the foot of the cooking home.</summary>
+public static class FloatingButtonLayout
+{
+    /// <summary>A bobbing round button with a caption, which the player may drag about <paramref name="area"/>.</summary>
+    public static T AddFloatingButton<T>(this UiRect area, string name, Sprite icon, string key, Hue hue, Vec2 at, Func<UIDraggableFloatingButton, T> create)
+        where T : UIHomeFloatingButton
+    {
+        var holder = area.AddRect(name, Place.Center(at.X, at.Y, 150, 150));
+        // Made asleep, so that the button wakes knowing its first place.
+        holder.Node.Active = false;
+        var face = holder.AddImage(Frames.Round(hue), Place.Fill());
+        face.AddIcon(icon, Place.Center(0, 14, 90, 90));
+        var caption = face.AddLabel("", Place.Bottom(0, 4, 190, 52), TextStyles.Caption with { Size = 28, Outline = 5 }).Bind(key);
+        caption.BlocksPointer = false;
+        var forward = holder.Node.Add<ForwardUIPointerEvent>();
+        var drag = holder.Node.Add(new UIDraggableFloatingButton { _forwardMouseEvent = forward, _controlledTransform = holder, _draggableRectArea = area });
+        // The face bobs, so that the holder stays where the finger leaves it.
+        var bob = face.Node.Add(new LoopAnimUIFloating());
+        var button = holder.Node.Add(create(drag));
+        (button._initPos, button._animFloating) = (at, bob);
+        holder.Node.Active = true;
+        return button;
+    }
+}

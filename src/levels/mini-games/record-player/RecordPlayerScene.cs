@@ -1,0 +1,58 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2709, "Record player")]
+public sealed class RecordPlayerScene : PlacingScene
+{
+    /// <summary>How far the arm turns from where it rests to lay its needle on the record.</summary>
+    public const float PlayingAngle = -40;
+
+    private const float RecordDrop = 0.4f;
+
+    protected override void Build()
+    {
+        Room(Rooms.RestaurantNight);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Decor("sleeves", at: Anchor("sleeves"), angle: 6);
+        var playerAt = Anchor("player");
+        Sprite("player", at: playerAt, order: GhostOrder - 10);
+        var marks = Picture("player").Anchors;
+        var platter = Group("platter", playerAt + marks["platter"]);
+        Ghost("record", at: platter.XY);
+
+        var record = Item("record", Anchor("record"), sprite => new DishMusicController
+        {
+            placeholder = platter,
+            dropDistance = RecordDrop,
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutSoft,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.08f),
+            spriteRenderer = sprite,
+            coll2D = sprite.Node.Get<Collider2D>(),
+        }, order: 10);
+
+        var foot = playerAt + marks["arm-foot"];
+        var needle = Picture("arm").Anchors["needle"];
+        var arm = Touchable("arm", foot, order: 20);
+        var groove = Group("groove", foot + needle.Rotated(PlayingAngle));
+        var stick = arm.Add(new StickController
+        {
+            placeHolder = Group("needle", needle, arm.Node),
+            targetTransform = groove,
+            pickSfx = Sounds.Click,
+            placeSfx = Sounds.Tap,
+            goodMusicPar = Effect(ParticlePresets.Notes(), at: groove.XY).Hidden(),
+            badMusicPar = Effect(ParticlePresets.Smoke(), at: groove.XY).Hidden(),
+            badMusic = Sounds.Named("record-warble"),
+        }).RoutePointer();
+
+        ShowMove(record.Node, platter);
+        Root.Add(new LvMusicPlayer
+        {
+            dishMusic = record.Node,
+            dishMusicController = record,
+            stickController = stick,
+            goodMusic = Music.Named("RecordTune")!,
+        });
+    }
+}

@@ -1,0 +1,7 @@
+namespace Alvenor;
+
+public enum ButtonStatus
+{
+    On = 0,
+    Off = 1,
+}
