@@ -35,14 +35,30 @@ public sealed class EyeDropScene : LevelScene
 
         Root.Add(new LevelEyeDrop
         {
-            duckTransform = duck.Node, curveDuckRotateAngle = Curve.Smooth((0, -4), (0.5f, 4), (1, -4)), durationDuckAnimCycle = 2.6f,
-            duckShadowTransform = shadowAt, curveDuckShadowScale = Curve.Smooth((0, 0.95f), (0.5f, 1.05f), (1, 0.95f)),
-            handTransform = hand, tipTransform = tip, durationHandAnimCycle = 3.2f,
+            duckTransform = duck.Node,
+            curveDuckRotateAngle = Curve.Smooth((0, -4), (0.5f, 4), (1, -4)),
+            durationDuckAnimCycle = 2.6f,
+            duckShadowTransform = shadowAt,
+            curveDuckShadowScale = Curve.Smooth((0, 0.95f), (0.5f, 1.05f), (1, 0.95f)),
+            handTransform = hand,
+            tipTransform = tip,
+            durationHandAnimCycle = 3.2f,
             curveHandPositionX = Curve.Smooth((0, -Swing), (0.5f, Swing), (1, -Swing)),
-            drop = drop.Add(new ForwardTriggerEvent()), dropRb = body, eyeLeft = Eye(-0.46f), eyeRight = Eye(0.46f),
-            audioSource = Speaker(), sfxStartDrop = Sounds.Drip, sfxDropCollideSuccess = Sounds.Sparkle, vfxDropSuccess = Effect(ParticlePresets.Sparkle(0.4f)),
-            sfxDropCollideFail = Sounds.Splat, vfxDropFail = splash, handPositionOnEnd = (3.8f, 4.2f, 0), handRotationOnEnd = 30,
-            vfxEnd = Effect(ParticlePresets.Stars(), at + (0, 1.6f)), delayEndLevel = 1.2f, _hint = BakedHints(1).FirstOrDefault(),
+            drop = drop.Add(new ForwardTriggerEvent()),
+            dropRb = body,
+            eyeLeft = Eye(-0.46f),
+            eyeRight = Eye(0.46f),
+            audioSource = Speaker(),
+            sfxStartDrop = Sounds.Drip,
+            sfxDropCollideSuccess = Sounds.Sparkle,
+            vfxDropSuccess = Effect(ParticlePresets.Sparkle(0.4f)),
+            sfxDropCollideFail = Sounds.Splat,
+            vfxDropFail = splash,
+            handPositionOnEnd = (3.8f, 4.2f, 0),
+            handRotationOnEnd = 30,
+            vfxEnd = Effect(ParticlePresets.Stars(), at + (0, 1.6f)),
+            delayEndLevel = 1.2f,
+            _hint = BakedHints(1).FirstOrDefault(),
         });
     }
 }
