@@ -4,7 +4,7 @@ namespace Quorrel.Levels.PetSpa;
 
 /// <summary>A frosted window on a winter night: wipe the frost away, and the sun comes up over the snow and two cats drop by.</summary>
 [Level(1403, "Frosty window")]
-public sealed class FrostWindowScene : LevelScene
+public sealed class FrostWindowScene : WindowScene
 {
     public const float Glass = 4.4f;
 
@@ -50,8 +50,8 @@ public sealed class FrostWindowScene : LevelScene
             durationSunRise = 1.2f,
             sfxCatAppear = Sounds.MeowHappy,
             delayMeowSfx = 0.8f,
-            leftCat = Cat("left cat", 1),
-            rightCat = Cat("right cat", -1),
+            leftCat = SillCat("left cat", 1, 8),
+            rightCat = SillCat("right cat", -1, 8),
             leftCatStartPos = (-4, seat, 0),
             leftCatEndPos = (-1.2f, seat, 0),
             rightCatStartPos = (4, seat, 0),
@@ -64,16 +64,5 @@ public sealed class FrostWindowScene : LevelScene
             _hint = BakedHints(1).FirstOrDefault(),
         });
         ShowMove(Point(-1.2f, window.Y + 1.2f), Point(1.2f, window.Y + 0.4f), Point(-1.2f, window.Y - 0.4f));
-    }
-
-    private Node Cat(string name, float facing)
-    {
-        var cat = Puppet(new Rig(Art.Sheet("cats")).Part("cat-tail", at: (0.55f, 0.18f), order: -1).Part("cat-body")
-            .Bone("head", "cat-body", at: (0, 1.72f), picture: "cat-head", order: 1)
-            .Clips(new Clip("idle", 3).Looping().Squash("cat-body", 1, 1.025f, 1).Turn("cat-tail", 0, 14, -4, 0)
-                .Show("head", [.. Enumerable.Repeat("cat-head", 19), "cat-head-blink"])), order: 8);
-        cat.Node.Name = name;
-        cat.Node.LocalScale = new Vec3(0.6f * facing, 0.6f, 1);
-        return cat.Node;
     }
 }

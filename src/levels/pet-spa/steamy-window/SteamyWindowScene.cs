@@ -4,7 +4,7 @@ namespace Quorrel.Levels.PetSpa;
 
 /// <summary>A steamed-up bathroom window with its blind down: pull the blind up, wipe the glass, and morning comes with two cats.</summary>
 [Level(1406, "Steamy window")]
-public sealed class SteamyWindowScene : LevelScene
+public sealed class SteamyWindowScene : WindowScene
 {
     public const float Glass = 4.4f, Down = -4.4f, Up = -0.15f;
 
@@ -83,8 +83,8 @@ public sealed class SteamyWindowScene : LevelScene
             audioSource = Speaker(),
             sfxSunrise = Sounds.Chime,
             durationSunRise = 1.2f,
-            leftCat = Cat("left cat", 1),
-            rightCat = Cat("right cat", -1),
+            leftCat = SillCat("left cat", 1, 9),
+            rightCat = SillCat("right cat", -1, 9),
             leftCatStartPos = (-4, seat, 0),
             leftCatEndPos = (-1.2f, seat, 0),
             rightCatStartPos = (4, seat, 0),
@@ -106,15 +106,4 @@ public sealed class SteamyWindowScene : LevelScene
         {
             _spriteRendererConfig = [new ColorTransitionConfigSpriteRenderer { renderers = renderers, gradient = gradient }],
         });
-
-    private Node Cat(string name, float facing)
-    {
-        var cat = Puppet(new Rig(Art.Sheet("cats")).Part("cat-tail", at: (0.55f, 0.18f), order: -1).Part("cat-body")
-            .Bone("head", "cat-body", at: (0, 1.72f), picture: "cat-head", order: 1)
-            .Clips(new Clip("idle", 3).Looping().Squash("cat-body", 1, 1.025f, 1).Turn("cat-tail", 0, 14, -4, 0)
-                .Show("head", [.. Enumerable.Repeat("cat-head", 19), "cat-head-blink"])), order: 9);
-        cat.Node.Name = name;
-        cat.Node.LocalScale = new Vec3(0.6f * facing, 0.6f, 1);
-        return cat.Node;
-    }
 }
