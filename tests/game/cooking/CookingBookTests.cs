@@ -98,4 +98,26 @@ public class CookingBookTests
         Assert.False(locked._groupLockInfo.Node.Active);
         Assert.Equal(1, locked._imgThumbnail.Alpha);
     }
+
+    [Fact]
+    public void TheDetailsArrowsFollowTheDishShownAtEveryOpeningNotTheLastOneSeen()
+    {
+        using var world = OpenBook(3, 0);
+        Book.OnItemDetailClicked(Main, 2);
+        world.Run(1);
+        var details = Book.LevelDetails!;
+        Assert.Equal((false, true), (details._btnNextRecipe.Interactable, details._btnPrevRecipe.Interactable));
+        // A locked dish offers its unlocking, and no switch to leisure over it.
+        Assert.True(details._btnUnlockGold.Node.Active);
+        Assert.False(details._btnSwitchToChillMode!.Node.Active);
+        details.GoToPrevRecipe();
+        details.GoToPrevRecipe();
+        world.Run(1);
+        Assert.Equal((0, true, false), (details.LevelIndexInSequence, details._btnNextRecipe.Interactable, details._btnPrevRecipe.Interactable));
+        details.HideImmediate();
+
+        Book.OnItemDetailClicked(Main, 2);
+        world.Run(1);
+        Assert.Equal((false, true), (details._btnNextRecipe.Interactable, details._btnPrevRecipe.Interactable));
+    }
 }

@@ -30,7 +30,10 @@ public sealed class CookingTour : ScreenTour
         Hand.Click(Locale.All[7].Name);
         Shot("cooking-languages-ja");
         Hand.Click(Scenes.Find<UICookingSelectLanguage>()!._btnsClose[0].Node);
-        Hand.Click(Scenes.Find<UIHomeSettingCooking>()!._btnsClose[0].Node);
+        Shot("cooking-settings-ja", after: 0.5f);
+        Hand.Click("Language");
+        Hand.Click(Scenes.Find<UICookingSelectLanguage>()!._btnsClose[0].Node);
+        Hand.Click(Scenes.Find<UISettingCooking>()!._btnsClose[0].Node);
         Shot("cooking-home-ja");
 
         var store = CookingSystemDataManager.Instance;

@@ -32,7 +32,7 @@ public static class HomeCookingScene
                 drag => new UIButtonHomeRestaurant { _draggableFloatingButton = drag }),
         });
         var languages = UICookingSelectLanguage.Add(popups);
-        var settings = UIHomeSettingCooking.Add(popups, languages);
+        var settings = UISettingCooking.Add(popups, languages);
 
         canvas.Node.Add(new UIHomeCooking
         {

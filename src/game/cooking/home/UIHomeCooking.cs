@@ -7,7 +7,7 @@ namespace Quorrel.Cooking;
 public sealed class UIHomeCooking : Component, ISceneMainUI
 {
     public required UITopbarHomeCooking _topBar;
-    public required UIHomeSettingCooking _settings;
+    public required UISettingCooking _settings;
     public required UIPopupMoreLive _popupMoreLive;
     public required UITabMainLvCampaign _tabMainLvCampaign;
     public required UiRect _floatingButtons;

@@ -106,7 +106,7 @@ public sealed class Level14 : LevelBase
         if (birdSfx.Length - 3 > 0)
             yield return Wait.Seconds(birdSfx.Length - 3);
         var brightening = sky.ColorTo(sunnyColor, 0.6f);
-        yield return Wait.Until(() => !brightening.IsActive);
+        yield return Wait.Until(() => brightening.IsDone);
         sunnyParticle.Node.Active = true;
         sunnyParticle.Play();
         EndGame();

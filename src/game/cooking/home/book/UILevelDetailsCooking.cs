@@ -329,6 +329,8 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
                 break;
             default:
                 _btnPlay.Node.Active = _btnPlayChillMode.Node.Active = false;
+                // A locked dish cannot be played at leisure, and the switch would cover the price of unlocking it.
+                _btnSwitchToChillMode?.Node.Active = false;
                 break;
         }
         _btnUnlockAds.Node.Active = !_isLvUnlocked && Config.unlockLvAds == 1;
@@ -461,7 +463,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         var stars = panel.AddStars(Place.Top(0, -770, 0, 120));
         var title = panel.AddLabel("", Place.Top(0, -880, 820, 90), TextStyles.Heading);
         var desc = panel.AddLabel("", Place.Top(0, -990, 800, 120), TextStyles.Small);
-        var note = panel.AddLabel("", Place.Top(0, -990, 800, 120), TextStyles.Small).Bind("CookingDishLockedNote");
+        var note = panel.AddLabel("", Place.Top(0, -1100, 800, 100), TextStyles.Small).Bind("CookingDishLockedNote");
         var buttons = panel.AddGroup("Buttons", Place.Bottom(0, 150, 820, 160));
         var play = buttons.AddTextButton("Play", "CookingPlay", Place.Center(0, 0, 440, 140), icon: Icons.Play);
         var playChill = buttons.AddTextButton("Play at leisure", "CookingPlayChill", Place.Center(0, 0, 440, 140), hue: Hue.Blue, icon: Icons.Play);
@@ -469,7 +471,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         var unlockGold = buttons.AddPriceButton("Unlock for gold", 0, Place.Center(210, 0, 380, 140), currency: Icons.Coin);
         var toChill = buttons.AddRoundButton("Leisure", Icons.Clock, Place.Center(330, 0, 120), hue: Hue.Blue);
         var toNormal = buttons.AddRoundButton("Against the clock", Icons.Clock, Place.Center(330, 0, 120), hue: Hue.Green);
-        toNormal.Node.Active = false;
+        toNormal.Node.Active = toChill.Node.Active = false;
         var prev = panel.AddRoundButton("Previous dish", Icons.ArrowLeft, Place.Left(-10, 300, 120));
         var next = panel.AddRoundButton("Next dish", Icons.ArrowRight, Place.Right(10, 300, 120));
         var details = root.Node.Add(new UILevelDetailsCooking

@@ -1,0 +1,48 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2715, "Butterfly case")]
+public sealed class ButterflyCaseScene : PlacingScene
+{
+    private const float Size = 1.05f, DropDistance = 0.4f;
+    private static readonly string[] Butterflies = ["blue", "orange", "pink", "yellow"];
+    private static readonly int[] Starts = [3, 1, 4, 2];
+
+    protected override void Build()
+    {
+        Room(Rooms.ClassroomEvening);
+        Onlooker(at: Anchor("onlooker"), scale: 0.45f);
+        Decor("net", at: Anchor("net"), angle: 12);
+        var caseAt = Anchor("case");
+        Sprite("case", at: caseAt, order: GhostOrder - 10);
+        var frames = Picture("case").Anchors;
+        var glass = Sprite("glass", at: caseAt, order: 100);
+        glass.Material = new(Shaders.Shine);
+        glass.Node.Add(new GlassShine());
+        glass.Node.Active = false;
+
+        List<PickPlaceButterfly> pieces = [];
+        foreach (var (i, name) in Butterflies.Index())
+        {
+            var frame = Ghost($"butterfly-{name}", at: caseAt + frames[$"frame-{i + 1}"], scale: Size).Node;
+            pieces.Add(Item($"butterfly-{name}", Anchor($"b-{Starts[i]}"), sprite => new PickPlaceButterfly
+            {
+                butterfly = sprite.Add(new NewButterfly()),
+                frameHolder = frame,
+                dropDistance = DropDistance,
+                sizeInit = Vec3.All(Size),
+                sizeIncrease = Vec3.All(Size * 1.12f),
+                spriteRenderer = sprite,
+                collider2D = sprite.Node.Get<Collider2D>(),
+            }, scale: Size));
+        }
+
+        ShowMove(pieces[0].Node, pieces[0].frameHolder);
+        Root.Add(new NewLevel50
+        {
+            butterflies = [.. pieces.Select(piece => piece.butterfly)],
+            placeSfx = Sounds.Flap,
+            pickSfx = Sounds.Pick,
+            glassObject = glass.Node,
+        });
+    }
+}

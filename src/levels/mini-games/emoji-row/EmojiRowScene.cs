@@ -1,0 +1,49 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2750, "Copy the faces")]
+public sealed class EmojiRowScene : LevelScene
+{
+    private const float SlotSpacing = 1.2f, KeySpacing = 1.28f, KeyScale = 0.92f, FaceScale = 0.82f;
+
+    private static readonly string[] Faces = ["happy", "laugh", "love", "wink", "cool", "angry", "cry", "shocked"];
+
+    protected override void Build()
+    {
+        Room(Rooms.Bedroom);
+        Decor("cactus", at: Anchor("cactus"), scale: 0.8f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.42f);
+
+        var board = Anchor("board");
+        Decor("board", at: board);
+        IconRequired[] slots = [.. Places.Row(4, board + (0, -0.03f), SlotSpacing).Select(Slot)];
+
+        var keys = Anchor("keys");
+        Decor("tray", at: keys + (0, -0.05f));
+        IconButton[] buttons = [.. Places.Grid(4, 2, keys, (KeySpacing, KeySpacing)).Zip(Faces, Key)];
+
+        var level = Root.Add(new Level122Emoji
+        {
+            iconRequireds = slots,
+            iconButtons = buttons,
+            colorFinish = Color.White,
+            colorUnFinish = new Color(1, 1, 1, 0.45f),
+            clickSfx = Sounds.Tap,
+            wrongSfx = Sounds.Wrong,
+            correctSfx = Sounds.Correct,
+        });
+        ShowTaps(() => level.listCorrect.Count > 0 ? [buttons[level.listCorrect[0]].Node] : []);
+    }
+
+    private IconRequired Slot(Vec2 at)
+    {
+        var slot = Group("slot", at);
+        return slot.Add(new IconRequired { spriteRequire = Sprite("emoji/happy", scale: FaceScale, order: 2, parent: slot) });
+    }
+
+    private IconButton Key(Vec2 at, string face)
+    {
+        var key = Touchable("key", at: at, scale: KeyScale, order: 10);
+        var icon = Sprite($"emoji/{face}", at: (0, 0.04f), scale: FaceScale / KeyScale, order: 11, parent: key.Node);
+        return key.Node.Add(new IconButton { iconSprite = icon });
+    }
+}

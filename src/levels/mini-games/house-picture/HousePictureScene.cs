@@ -1,0 +1,37 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2712, "House picture")]
+public sealed class HousePictureScene : PictureSceneBase
+{
+    protected override void Build()
+    {
+        Room(Rooms.Nursery);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        List<PicturePartController> controllers = [];
+        foreach (var (name, spot, start) in Canvas(["roof", "wall", "door", "window", "tree", "sun"], [5, 2, 1, 6, 3, 4]))
+        {
+            controllers.Add(Item(name, start, sprite => new PicturePartController
+            {
+                item = sprite.Add(new PicturePart()),
+                placeholder = spot,
+                spriteRenderer = sprite,
+                dropDistance = DropDistance,
+                sizeInit = Vec3.All(Size),
+                sizeIncrease = Vec3.All(Size * 1.1f),
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.Sticker,
+            }, scale: Size));
+        }
+
+        var decor = Sprite("rainbow", at: Anchor("decor"), scale: Size, order: GhostOrder - 20);
+        decor.Alpha = 0;
+        ShowMove(controllers[0].Node, controllers[0].placeholder);
+        Root.Add(new NewLevel57
+        {
+            pictureParts = [.. controllers.Select(controller => controller.item)],
+            picturePartControllers = [.. controllers],
+            decor = decor,
+            objectsEndGame = EndObjects(),
+        });
+    }
+}

@@ -1,0 +1,148 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2801, "Kitchen unpacking")]
+public sealed class KitchenScene : RoomScene
+{
+    private const float WholeRoom = 6, FridgeScale = 0.78f, HobScale = 0.9f;
+
+    protected override void Build()
+    {
+        Set(Rooms.Kitchen, WholeRoom);
+        var box = Box(Anchor("box"), landingFloor: -4.5f);
+
+        // The fridge, shut or open; what goes in shows on its shelves.
+        var fridgeAt = Anchor("fridge");
+        Shadow(fridgeAt + (0, 0.05f), 1.8f);
+        var shut = Sprite("furniture/fridge", at: (fridgeAt + (0, 1.44f)).WithZ(1), scale: FridgeScale, order: 1);
+        var open = Sprite("fridge-open", at: fridgeAt.WithZ(1), scale: FridgeScale, order: 1).Hidden();
+        var inside = Rect.Around(fridgeAt + (-0.06f, 1.5f), (1.3f, 2.5f));
+        var milkInside = InPlace("food/milk", fridgeAt + (-0.35f, 2.2f), 0.6f, order: 3);
+        var cheeseInside = InPlace("food/cheese", fridgeAt + (0.1f, 1.28f), 0.55f, order: 3);
+        Ghost("food/milk", at: (milkInside.XY - fridgeAt) / FridgeScale, scale: 0.6f / FridgeScale, order: 2, parent: open.Node);
+        Ghost("food/cheese", at: (cheeseInside.XY - fridgeAt) / FridgeScale, scale: 0.55f / FridgeScale, order: 2, parent: open.Node);
+        var range = Zone(inside.Center.WithZ(1), inside.Size);
+        var doorColl = Group("door", (fridgeAt + (0, 1.44f)).WithZ(0.5f)).Add(new BoxShape { Size = (1.55f, 2.9f) });
+
+        // The hob: the pan goes on its left ring; the pot and the kettle share its right ring and the trivet.
+        var hobAt = Anchor("hob");
+        Sprite("hob", at: hobAt.WithZ(1), scale: HobScale, order: 1);
+        var leftRing = hobAt + (-0.55f, 0.05f);
+        var rightRing = hobAt + (0.55f, 0.05f);
+        var trivetAt = Anchor("trivet");
+        Sprite("trivet", at: trivetAt.WithZ(1), scale: 0.8f, order: 1);
+        var ringSlot = Slot(rightRing);
+        var trivetSlot = Slot(trivetAt);
+        var panArea = Zone((hobAt + (-0.6f, 0.1f)).WithZ(1), (1.3f, 1.1f));
+
+        Sprite("hook", at: Anchor("hook").WithZ(1), scale: 0.6f, order: 1);
+        var bowlAt = Anchor("bowl");
+        Shadow(bowlAt + (0, -0.3f), 1.2f);
+
+        var level = Root.Add(new Level471
+        {
+            items = [],
+            cam = Cam,
+            boxGifts = [box],
+            bigRabitAnim = Rabbit(Anchor("rabbit")),
+            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetOutroCamOrthoSize = WholeRoom,
+            endPosOutro = (0, 0),
+        });
+
+        var door = doorColl.Node.Add(new PimFridgeDoorControl
+        {
+            closeObj = shut.Node,
+            openObj = open.Node,
+            openSfx = Sounds.Open,
+            closeSfx = Sounds.Close,
+            colls = [doorColl],
+            cam = Cam,
+        });
+        door.RoutePointer();
+
+        var milk = Fridge("food/milk", box, 0.62f, milkInside, door, range);
+        var cheese = Fridge("food/cheese", box, 0.7f, cheeseInside, door, range);
+        door.itemsInSide = [milk, cheese];
+
+        var pan = Piece("tools/pan", box, 0.5f, sprite => new PimPanItem
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            rangeCheck = panArea,
+            placeholders = [Spot("tools/pan", leftRing + (0.3f, 0.1f), 0.5f)],
+            minLayer = PlacedOrder,
+            placeSfx = Sounds.PutMetal,
+        });
+        var potPictures = new[] { InPlace("tools/pot", rightRing + (0, 0.35f), 0.45f), InPlace("tools/pot", trivetAt + (0, 0.35f), 0.45f) };
+        var pot = Piece("tools/pot", box, 0.45f, sprite => new PimPotItem
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            slots = [ringSlot, trivetSlot],
+            placeholders = potPictures,
+            placeSfx = Sounds.PutMetal,
+        });
+        var kettleSpots = new[] { InPlace("kettle", rightRing + (0, 0.45f), 0.5f), InPlace("kettle", trivetAt + (0, 0.45f), 0.5f) };
+        var kettle = Piece("kettle", box, 0.5f, sprite => new PimRoomItemWithSlot
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            slots = [ringSlot, trivetSlot],
+            placeholders = kettleSpots,
+            placeSfx = Sounds.PutMetal,
+        });
+        Ghost("tools/pot", at: rightRing + (0, 0.35f), scale: 0.45f);
+        Ghost("kettle", at: trivetAt + (0, 0.45f), scale: 0.5f);
+
+        var bowl = Piece("tools/bowl", box, 0.55f, bowlAt);
+        var apple = Piece("food/apple", box, 0.55f, bowlAt + (0, 0.35f));
+        apple.firstCorrectItem = bowl;
+        var board = Piece("tools/board", box, 0.42f, Anchor("board"));
+        board.placeSfx = Sounds.PutWood;
+        var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"));
+        clock.placeSfx = Sounds.Clock;
+        var hung = InPlace("towel-hung", Anchor("hook") + (0, -0.05f), 0.55f, order: 2);
+        var towel = Piece("tools/towel", box, 0.55f, sprite => new PimRoomItemDeactive
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [hung],
+            placeSfx = Sounds.Cloth,
+        });
+        Ghost("towel-hung", at: hung.XY, scale: 0.55f);
+
+        box.firstList = [pot, kettle, pan];
+        box.secondList = [bowl, apple, board];
+        box.thirdList = [milk, cheese];
+        box.finalList = [clock, towel];
+        level.items = [pot, kettle, pan, bowl, apple, board, milk, cheese, clock, towel];
+        ShowMove(box.Node);
+    }
+
+    private PimSlotItemSort Slot(Vec2 at) => Point(at.X, at.Y).Add<PimSlotItemSort>();
+
+    private PimItemInsideFridge Fridge(string picture, PimOpenBox box, float scale, Node inside, PimFridgeDoorControl door, Collider2D range) =>
+        Piece(picture, box, scale, sprite => new PimItemInsideFridge
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [inside],
+            doorControl = door,
+            validRange = range,
+            placeSfx = Sounds.PutGlass,
+        });
+
+    private PimPlayBigRabitAnim Rabbit(Vec2 foot)
+    {
+        var rabbit = Puppet(RabbitRig(), at: foot.WithZ(0), clip: "reach", order: 15);
+        rabbit.Node.LocalScale = Vec3.All(0.55f);
+        Shadow(foot + (0, 0.05f), 1.4f);
+        return rabbit.Node.Add(new PimPlayBigRabitAnim
+        {
+            skeAnim = rabbit,
+            animAttackFail = "reach",
+            animAttackDone = "cheer",
+            animWin = "dance",
+        });
+    }
+}

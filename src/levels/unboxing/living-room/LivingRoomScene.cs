@@ -1,0 +1,84 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2802, "Living room unpacking")]
+public sealed class LivingRoomScene : RoomScene
+{
+    private const float WholeRoom = 6, CushionScale = 0.55f;
+
+    protected override void Build()
+    {
+        Set(Rooms.LivingRoom, WholeRoom);
+        var box = Box(Anchor("box"), landingFloor: -4.5f);
+
+        var sofa = Piece("furniture/sofa", box, 0.75f, Anchor("sofa"));
+        sofa.minLayer = PlacedOrder - 2;
+        sofa.placeSfx = Sounds.Thud;
+        var table = Piece("furniture/table", box, 0.6f, Anchor("table"));
+        table.minLayer = PlacedOrder - 2;
+        table.placeSfx = Sounds.PutWood;
+        var drawers = Piece("furniture/drawers", box, 0.5f, Anchor("drawers"));
+        drawers.minLayer = PlacedOrder - 2;
+        drawers.placeSfx = Sounds.PutWood;
+
+        // The two cushions share the two seats, either on either.
+        var seats = new[] { Anchor("seat-left"), Anchor("seat-right") };
+        var slots = seats.Select(seat => Point(seat.X, seat.Y).Add<PimSlotItemSort>()).ToArray();
+        var rests = seats.Select(seat => InPlace("furniture/cushion", seat, CushionScale)).ToArray();
+        foreach (var seat in seats)
+            Ghost("furniture/cushion", at: seat, scale: CushionScale, order: GhostOrder + 5);
+        var cushions = new[] { "#FFFFFF", "#FFE2A0" }.Select(tint => Cushion(box, slots, rests, sofa, tint)).ToArray();
+
+        var teddy = After(Piece("pet-items/toy-teddy", box, 0.95f, Anchor("teddy")), drawers, Sounds.Squeak);
+        var mug = After(Piece("tools/mug", box, 0.5f, Anchor("mug")), table, Sounds.PutGlass);
+        var book = After(Piece("furniture/book", box, 0.6f, Anchor("book"), ghostAngle: 0), table, Sounds.Page);
+
+        var hung = InPlace("furniture/picture", Anchor("picture"), 0.45f, order: PlacedOrder - 2);
+        Ghost("furniture/picture", at: hung.XY, scale: 0.45f);
+        var picture = Piece("furniture/picture", box, 0.45f, sprite => new PimRoomItemDeactive
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [hung],
+            isDeactiveImmediately = true,
+            placeSfx = Sounds.Knock,
+        });
+
+        box.firstList = [sofa, table, drawers];
+        box.secondList = [.. cushions, teddy];
+        box.thirdList = [mug, book];
+        box.finalList = [picture];
+        Root.Add(new Level503
+        {
+            items = [sofa, table, drawers, .. cushions, teddy, mug, book, picture],
+            cam = Cam,
+            boxGifts = [box],
+            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetOutroCamOrthoSize = WholeRoom,
+        });
+        ShowMove(box.Node);
+    }
+
+    private PimRoomItemWithSlot Cushion(PimOpenBox box, PimSlotItemSort[] slots, Node[] rests, PimRoomItem sofa, Color tint)
+    {
+        return Piece("furniture/cushion", box, CushionScale, sprite =>
+        {
+            sprite.Color = tint;
+            return new PimRoomItemWithSlot
+            {
+                coll2d = sprite.Node.Get<Collider2D>(),
+                sprite = sprite,
+                slots = slots,
+                placeholders = rests,
+                firstCorrectItem = sofa,
+                placeSfx = Sounds.Cloth,
+            };
+        });
+    }
+
+    private static PimRoomItem After(PimRoomItem item, PimRoomItem first, Sound sound)
+    {
+        item.firstCorrectItem = first;
+        item.placeSfx = sound;
+        return item;
+    }
+}

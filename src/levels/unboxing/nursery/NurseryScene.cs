@@ -1,0 +1,107 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2803, "Nursery unpacking")]
+public sealed class NurseryScene : RoomScene
+{
+    private const float WholeRoom = 6, CabinetScale = 0.8f, ToyScale = 0.75f, RabbitScale = 0.5f;
+
+    protected override void Build()
+    {
+        Set(Rooms.Nursery, WholeRoom);
+        var box = Box(Anchor("box"), landingFloor: -4.6f);
+
+        var lights = Anchor("lights");
+        var lit = Decor("lights-on", at: lights, scale: 0.9f).Node;
+        var unlit = Decor("lights-off", at: lights, scale: 0.9f).Hidden().Node;
+        Group("lights").Add(new PimLightEffect { ledOn = lit, ledOff = unlit });
+
+        // The toy cabinet's two cubbies take the ball and the duck, either in either.
+        var cabinet = Anchor("cabinet");
+        Shadow(cabinet + (0, -0.95f), 2.1f);
+        Sprite("toy-cabinet", at: cabinet.WithZ(1), scale: CabinetScale, order: 1);
+        var cubbies = new[] { cabinet + (0, 0.33f), cabinet + (0, -0.44f) };
+        var slots = cubbies.Select(cubby => Point(cubby.X, cubby.Y).Add<PimSlotItemSort>()).ToArray();
+        var ball = Toy("pet-items/toy-ball", box, cubbies, slots, Sounds.Bounce);
+        var duck = Toy("pet-items/toy-duck", box, cubbies, slots, Sounds.Squeak);
+        Ghost("pet-items/toy-ball", at: cubbies[0], scale: ToyScale);
+        Ghost("pet-items/toy-duck", at: cubbies[1], scale: ToyScale);
+
+        var rug = Piece("furniture/rug", box, 0.8f, Anchor("rug"));
+        rug.minLayer = PlacedOrder - 4;
+        rug.placeSfx = Sounds.Cloth;
+        var cushion = Piece("furniture/cushion", box, 0.55f, Anchor("cushion"));
+        cushion.firstCorrectItem = rug;
+        cushion.placeSfx = Sounds.Cloth;
+        var plant = Piece("furniture/plant", box, 0.55f, Anchor("plant"));
+        var hung = InPlace("furniture/picture", Anchor("picture"), 0.5f, order: PlacedOrder - 2);
+        Ghost("furniture/picture", at: hung.XY, scale: 0.5f);
+        var picture = Piece("furniture/picture", box, 0.5f, sprite => new PimRoomItemDeactive
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [hung],
+            isDeactiveImmediately = true,
+            placeSfx = Sounds.Knock,
+        });
+
+        var rabbitAt = Anchor("rabbit");
+        Ghost("unboxing/rabbit-body", at: rabbitAt + (0, 0.6f), scale: RabbitScale);
+        Ghost("unboxing/rabbit-head", at: rabbitAt + (0, 1.45f), scale: RabbitScale);
+        var rabbit = Rabbit(box, rabbitAt);
+
+        var partner = Puppet(RabbitRig(), at: Anchor("partner").WithZ(0.5f), clip: "idle", order: 12);
+        partner.Node.LocalScale = Vec3.All(RabbitScale * 0.9f);
+        partner.Color = "#FFE3EC";
+        partner.Node.Active = false;
+
+        box.firstList = [rug, plant, cushion];
+        box.secondList = [ball, duck];
+        box.thirdList = [picture];
+        box.finalList = [rabbit];
+        Root.Add(new Level505
+        {
+            items = [rug, plant, cushion, ball, duck, picture, rabbit],
+            cam = Cam,
+            boxGifts = [box],
+            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetOutroCamOrthoSize = WholeRoom,
+            maleRabit = rabbit.skeAnim,
+            femaleRabit = partner.Node,
+            endPosZoomEndGame = (-0.5f, -0.6f),
+            sfxFun = Sounds.Giggle,
+        });
+        ShowMove(box.Node);
+    }
+
+    private PimPotItem Toy(string picture, PimOpenBox box, Vec2[] cubbies, PimSlotItemSort[] slots, Sound sound)
+    {
+        var inside = cubbies.Select(cubby => InPlace(picture, cubby, ToyScale, order: 3)).ToArray();
+        return Piece(picture, box, ToyScale, sprite => new PimPotItem
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            slots = slots,
+            placeholders = inside,
+            placeSfx = sound,
+        });
+    }
+
+    /// <summary>The rabbit, packed like any piece; its place is marked by the ghost of its head.</summary>
+    private PimRabit Rabbit(PimOpenBox box, Vec2 foot)
+    {
+        var skeleton = Puppet(RabbitRig(), at: InBox(box), clip: "idle", order: ItemOrder);
+        var place = Point(foot.X, foot.Y);
+        var coll = skeleton.Node.Add(new BoxShape { Size = (2.4f, 4.4f), Offset = (0, 2.1f) });
+        return Packed(new PimRabit
+        {
+            coll2d = coll,
+            sprite = skeleton,
+            skeAnim = skeleton,
+            animStart = "start",
+            animIdle = "idle",
+            placeholders = [place],
+            minLayer = PlacedOrder + 2,
+            placeSfx = Sounds.Boing,
+        }, RabbitScale);
+    }
+}

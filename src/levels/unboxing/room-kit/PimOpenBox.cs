@@ -1,0 +1,143 @@
+namespace Alvenor;
+
+/// <summary>
+/// A closed carton that each tap shakes open: an event in the unpacking clip throws out the next piece of the current
+/// wave to a random spot in view. Emptied, it folds up and goes.
+/// </summary>
+public class PimOpenBox : PimEventTriggerMonoBehavior
+{
+    public const string EVENT_NAME = "item-out";
+
+    public List<PimRoomItem> firstList = [];
+    public List<PimRoomItem> secondList = [];
+    public List<PimRoomItem> thirdList = [];
+    public List<PimRoomItem> finalList = [];
+
+    /// <summary>Whether the last wave comes out in the order the scene gives.</summary>
+    public bool isShuffleFinalList = true;
+    public float marginLeft = 1;
+    public float marginRight = 1;
+    public float marginBottom = 2;
+    public required PimXmasCameraMove cam;
+    public required Collider2D coll2d;
+    public Sound? pushItemSfx;
+
+    /// <summary>Its local y is the lower edge of the landing area.</summary>
+    public required Node startTf;
+    public required Skeleton skeBoxAnim;
+    public string boxIdle = "idle";
+    public string boxUnpack = "unpack";
+    public string boxUnpackClick = "unpack-click";
+    public string boxDoneLoop = "done";
+    public string boxEnd = "end";
+
+    private bool isOpen;
+
+    public bool IsBlock { get; set; }
+
+    /// <summary>Raised once it has emptied and gone.</summary>
+    public Callbacks OnDoneAll { get; } = [];
+
+    /// <summary>How many pieces are still inside.</summary>
+    public int RemainingCount => Lists.Sum(list => list.Count);
+
+    private IEnumerable<List<PimRoomItem>> Lists => [firstList, secondList, thirdList, finalList];
+
+    protected override void OnCreated()
+    {
+        foreach (var list in Lists)
+        {
+            foreach (var item in list)
+                item.BlockControl(true);
+            if (list != finalList || isShuffleFinalList)
+                list.Shuffle();
+        }
+        SetUp();
+    }
+
+    public void SetUp()
+    {
+        skeBoxAnim.Play(boxIdle, loop: true);
+        skeBoxAnim.Event.Add(TrackOpenBox);
+    }
+
+    public override void MouseUp(PointerEvent eventData)
+    {
+        if (!IsBlock && !cam.IsCameraMove)
+            OnClickBox();
+    }
+
+    public void OnClickBox()
+    {
+        PlaySoundAndVibrate();
+        if (isOpen)
+        {
+            skeBoxAnim.Clear();
+            skeBoxAnim.Play(boxUnpackClick, loop: false);
+            return;
+        }
+        isOpen = true;
+        skeBoxAnim.Play(boxUnpack, loop: false);
+        StartRoutine(IEDelayFirstOpen());
+    }
+
+    /// <summary>Throws out the first piece of a wave. A wave with nothing left throws nothing.</summary>
+    public void PushItem(List<PimRoomItem> items)
+    {
+        if (items.Count == 0)
+            return;
+        var camera = Camera.Main;
+        var center = camera.Node.XY;
+        var (size, aspect) = (camera.Size, Screen.Size.X / Screen.Size.Y);
+        var x = Rng.Range(center.X - size * aspect + marginLeft, center.X + size * aspect - marginRight);
+        var y = Rng.Range(startTf.LocalY + marginBottom, center.Y + size * 0.5f);
+        items[0].OnPush((x, y), 0.3f);
+        items.RemoveAt(0);
+    }
+
+    public void OnDisAppear() => StartRoutine(Disappear());
+
+    public virtual void PlaySoundAndVibrate()
+    {
+        Haptics.Play(HapticPattern.MediumImpact);
+        if (pushItemSfx is not null)
+            AudioManager.PlaySFX(pushItemSfx, 1);
+    }
+
+    private void TrackOpenBox(string eventName)
+    {
+        if (eventName == EVENT_NAME)
+            StartRoutine(IEClickBox());
+    }
+
+    private IEnumerator IEClickBox()
+    {
+        if (IsBlock)
+            yield break;
+        PushItem(Lists.FirstOrDefault(list => list.Count > 0) ?? finalList);
+
+        // Empty only when every wave is: a short last wave never strands the pieces of the others.
+        if (RemainingCount == 0)
+        {
+            IsBlock = true;
+            yield return Disappear();
+        }
+    }
+
+    private IEnumerator IEDelayFirstOpen()
+    {
+        coll2d.Enabled = false;
+        yield return Wait.Seconds(1);
+        coll2d.Enabled = true;
+    }
+
+    private IEnumerator Disappear()
+    {
+        skeBoxAnim.Play(boxDoneLoop, loop: false);
+        yield return Wait.Seconds(0.5f);
+        skeBoxAnim.Play(boxEnd, loop: false);
+        yield return Wait.Seconds(1);
+        Node.Active = false;
+        OnDoneAll.Invoke();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Alvenor;
+
+/// <summary>A place that any of several pieces may take; once taken it stays taken.</summary>
+public sealed class PimSlotItemSort : JuppMonoBehavior
+{
+    public bool IsEmpty { get; set; }
+
+    protected override void OnCreated() => IsEmpty = true;
+}

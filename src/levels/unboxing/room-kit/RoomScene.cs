@@ -1,0 +1,131 @@
+namespace Quorrel.Levels.Unboxing;
+
+/// <summary>
+/// A room to unpack: the camera that pans and zooms, the carton that throws the pieces out, and the pieces themselves,
+/// each with the faint ghost of where it goes.
+/// </summary>
+public abstract class RoomScene : LevelScene
+{
+    protected const int BoxOrder = 20, ItemOrder = 40, PlacedOrder = 10;
+
+    /// <summary>The gentle bob of a piece that has landed.</summary>
+    private static readonly Curve Bob = Curve.Smooth((0, 0), (0.5f, 0.08f), (1, 0));
+
+    /// <summary>The room camera, which the pieces and doors ask whether a press panned.</summary>
+    protected PimXmasCameraMove Cam { get; private set; } = null!;
+
+    /// <summary>
+    /// Sets the room in the world, wider than the view the player plays in, and shows all of it at the start; the intro
+    /// then zooms in to the usual size. The player pans within the room.
+    /// </summary>
+    protected void Set(string room, float wholeSize, OnlyMoveAxis axis = OnlyMoveAxis.XAxis)
+    {
+        var camera = Room(room, cameraSize: wholeSize, staysAtY: 0);
+        var half = new Vec2(wholeSize * Screen.Size.X / Screen.Size.Y, wholeSize);
+        Cam = camera.Node.Add(new PimXmasCameraMove
+        {
+            viewZone = new Rect(-half.X, -half.Y, half.X * 2, half.Y * 2),
+            objectLayer = Layers.All,
+            onlyMoveAxis = axis,
+        });
+    }
+
+    /// <summary>A carton, shut, whose foot stands at a point.</summary>
+    protected PimOpenBox Box(Vec2 foot, float landingFloor, float scale = 1)
+    {
+        var rig = new Rig(Art.Sheet("unboxing"))
+            .Part("carton-back", at: (0, 1.62f), order: 0)
+            .Part("carton-front", order: 2)
+            .Bone("lid", at: (0, 1.66f))
+            .Part("carton-flap-left", "lid", at: (-1.12f, 0), order: 3)
+            .Part("carton-flap-right", "lid", at: (1.12f, 0), order: 3)
+            .Clips(
+                new Clip("idle", 2.2f).Squash("carton-front", 1, 1.025f, 1).Turn("carton-flap-left", 0, 3, 0)
+                    .Turn("carton-flap-right", 0, -3, 0).Looping(),
+                new Clip("unpack", 0.7f).Squash("carton-front", 1, 0.88f, 1.08f, 1).At(0, 0.15f, 0.35f, 0.7f)
+                    .Turn("carton-flap-left", 0, 40, 150, 135).At(0, 0.15f, 0.4f, 0.7f).Ease(Ease.OutBack)
+                    .Turn("carton-flap-right", 0, -40, -150, -135).At(0, 0.15f, 0.4f, 0.7f).Ease(Ease.OutBack)
+                    .Event(0.38f, PimOpenBox.EVENT_NAME),
+                new Clip("unpack-click", 0.5f).Squash("carton-front", 1, 0.86f, 1.1f, 1).At(0, 0.12f, 0.3f, 0.5f)
+                    .Turn("carton-flap-left", 135, 120, 155, 135).Turn("carton-flap-right", -135, -120, -155, -135)
+                    .Event(0.26f, PimOpenBox.EVENT_NAME),
+                new Clip("done", 0.5f).Turn("carton-flap-left", 135, 0).Turn("carton-flap-right", -135, 0).Ease(Ease.InQuad),
+                new Clip("end", 1).Scale("", 1, 1.12f, 0).At(0, 0.3f, 1).Ease(Ease.InBack));
+        var skeleton = Puppet(rig, at: foot.WithZ(-1), clip: "idle", order: BoxOrder);
+        skeleton.Node.LocalScale = Vec3.All(scale);
+        var box = skeleton.Node.Add(new PimOpenBox
+        {
+            cam = Cam,
+            coll2d = skeleton.Node.Add(new BoxShape { Size = (2.3f, 1.9f), Offset = (0, 0.95f) }),
+            pushItemSfx = Sounds.Paper,
+            startTf = Point(0, landingFloor),
+            skeBoxAnim = skeleton,
+        });
+        return box.RoutePointer();
+    }
+
+    /// <summary>
+    /// The rabbit of the house: it reaches for a carrot and gets it, dances, hops in and breathes, and jumps for joy.
+    /// </summary>
+    protected static Rig RabbitRig() => new Rig(Art.Sheet("unboxing"))
+        .Bone("root")
+        .Part("rabbit-body", "root", order: 1)
+        .Bone("carrot", "root", at: (0.55f, 1.2f), picture: "food/carrot", angle: -30, scale: (0.7f, 0.7f), order: 4)
+        .Part("rabbit-paw", "root", at: (0.45f, 1.0f), order: 5)
+        .Part("rabbit-ear", "root", at: (-0.35f, 3.4f), angle: 12, order: 0)
+        .Part("rabbit-head", "root", at: (0, 1.95f), order: 2)
+        .Bone("rabbit-ear-right", "root", at: (0.35f, 3.4f), picture: "rabbit-ear", angle: -12, order: 0)
+        .Clips(
+            new Clip("reach", 1.6f).Turn("rabbit-paw", 0, 150, 160, 0).At(0, 0.5f, 0.9f, 1.6f)
+                .MoveY("root", 0, 0.25f, 0, 0).At(0, 0.6f, 0.9f, 1.6f).Ease(Ease.OutQuad)
+                .Turn("rabbit-ear", 12, 20, 12).Turn("rabbit-ear-right", -12, -20, -12).Fade("carrot", 0).Looping(),
+            new Clip("cheer", 1.2f).MoveY("root", 0, 0.8f, 0).Ease(Ease.OutQuad).Fade("carrot", 0, 1, 1).At(0, 0.4f, 1.2f)
+                .Turn("rabbit-paw", 0, 170, 30).Squash("rabbit-body", 1, 0.9f, 1.05f, 1),
+            new Clip("dance", 0.8f).MoveY("root", 0, 0.3f, 0).Turn("root", -6, 6, -6).Fade("carrot", 1)
+                .Turn("rabbit-ear", 12, 25, 12).Turn("rabbit-ear-right", -12, -25, -12).Looping(),
+            new Clip("start", 0.9f).MoveY("root", 0, 0.6f, 0).Ease(Ease.OutQuad).Squash("rabbit-body", 0.85f, 1.08f, 1)
+                .Turn("rabbit-paw", 0, 120, 60, 120, 0).Fade("carrot", 0),
+            new Clip("idle", 2.4f).Squash("rabbit-body", 1, 1.03f, 1).Turn("rabbit-ear", 12, 16, 12)
+                .Turn("rabbit-ear-right", -12, -8, -12).Turn("rabbit-head", 0, 3, 0).Fade("carrot", 0).Looping(),
+            new Clip("2-end", 1.4f).MoveY("root", 0, 1, 0, 0.5f, 0).Ease(Ease.OutQuad).Turn("root", 0, 10, -10, 0)
+                .Turn("rabbit-paw", 0, 170, 170, 20).Fade("carrot", 0));
+
+    /// <summary>A piece, waiting small and out of sight inside its box.</summary>
+    protected T Piece<T>(string picture, PimOpenBox box, float scale, Func<SpriteRenderer, T> make) where T : PimRoomItem =>
+        Packed(make(Touchable(picture, at: InBox(box), order: ItemOrder)), scale);
+
+    /// <summary>Where the pieces wait, inside the mouth of their box.</summary>
+    protected static Vec3 InBox(PimOpenBox box) => (box.Node.XY + (0, 1.2f)).WithZ(-2);
+
+    /// <summary>Puts a piece away in its box: shrunk to nothing, with the room's bob, sounds and floor.</summary>
+    protected static T Packed<T>(T item, float scale) where T : PimRoomItem
+    {
+        item.sizeInit = Vec3.All(scale);
+        item.sizeIncrease = Vec3.All(scale * 1.12f);
+        item.curveFloatingIdle = Bob;
+        item.pickSfx ??= Sounds.Pick;
+        item.placeSfx ??= Sounds.Put;
+        item.minY = -UsualCameraSize + 0.4f;
+        item.sprite.Node.Add(item);
+        item.sprite.Node.LocalScale = Vec3.Zero;
+        return item.RoutePointer();
+    }
+
+    /// <summary>A plain piece with its ghost on its place.</summary>
+    protected PimRoomItem Piece(string picture, PimOpenBox box, float scale, Vec2 place, float ghostAngle = 0) =>
+        Piece(picture, box, scale, sprite => new PimRoomItem
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [Spot(picture, place, scale, ghostAngle)],
+            minLayer = PlacedOrder,
+        });
+
+    /// <summary>The ghost of a piece on its place, which is also the node it snaps to.</summary>
+    protected Node Spot(string picture, Vec2 place, float scale, float angle = 0) =>
+        Ghost(picture, at: place, scale: scale, angle: angle).Node;
+
+    /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
+    protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
+        Sprite(picture, at: at, scale: scale, order: order, parent: parent).Hidden().Node;
+}

@@ -1,0 +1,53 @@
+namespace Quorrel.Levels.Unboxing;
+
+/// <summary>
+/// Unpacks a room as a player does: taps a box until it is empty, each time waiting for the piece to come out, then takes
+/// each piece from wherever it landed to where it goes.
+/// </summary>
+internal static class Unpacking
+{
+    /// <summary>How long a thrown piece flies before it can be taken.</summary>
+    private const float Flight = 0.35f;
+
+    public static void Empty(Hand hand, PimOpenBox box, bool hintFirst = false)
+    {
+        hand.WaitUntil(() => !box.IsBlock);
+        while (box.RemainingCount > 0)
+        {
+            var left = box.RemainingCount;
+            hand.WaitUntil(() => box.coll2d.Enabled);
+            hand.Tap(box);
+            if (hintFirst && left == box.RemainingCount)
+                hand.MarkHint();
+            hintFirst = false;
+            hand.WaitUntil(() => box.RemainingCount < left);
+            hand.Wait(Flight);
+        }
+    }
+
+    /// <summary>Puts every piece away, topmost first, so that none is taken from under another.</summary>
+    public static void PutAway(Hand hand, IEnumerable<PimRoomItem> items, Action<PimRoomItem>? before = null, Func<PimRoomItem, bool>? hintAt = null)
+    {
+        foreach (var item in items.OrderByDescending(item => item.sprite.SortingOrder).ToList())
+        {
+            before?.Invoke(item);
+            Put(hand, item, hint: hintAt?.Invoke(item) ?? false);
+        }
+    }
+
+    public static void Put(Hand hand, PimRoomItem item, bool hint = false)
+    {
+        hand.WaitUntil(() => item.IsFloating);
+        hand.Drag(item, to: Target(item), hint: hint);
+        hand.WaitUntil(() => item.IsCorrect, seconds: 1);
+    }
+
+    /// <summary>Where a piece is taken: its drop area, a free slot, or its first place.</summary>
+    private static Aim Target(PimRoomItem item) => item switch
+    {
+        PimItemInsideFridge inside => inside.placeholders[0].XY,
+        PimPanItem pan => pan.rangeCheck.Node,
+        PimRoomItemWithSlot slotted => slotted.slots.First(slot => slot.IsEmpty).Node,
+        _ => item.placeholders[0],
+    };
+}
