@@ -28,6 +28,7 @@ public sealed class EyeDropScene : LevelScene
         Sprite("dropper", (0, 0.6f), angle: 180, order: 10, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
+        ShowTaps(() => [duck.Node]);
         var drop = Sprite("drop", order: 9).Node;
         drop.Add(new CircleShape { Radius = 0.12f, IsTrigger = true });
         var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.8f });
