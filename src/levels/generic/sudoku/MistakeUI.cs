@@ -8,6 +8,6 @@ public sealed class MistakeUI : Component
     public void UpdateMistake()
     {
         for (var k = 0; k < mistakes.Count; k++)
-            mistakes[k].Node.Active = k < SudokuLevel.Current.mistakeLeft;
+            mistakes[k].Node.Active = k < SudokuHost.Current.mistakeLeft;
     }
 }

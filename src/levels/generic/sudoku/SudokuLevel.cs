@@ -8,12 +8,10 @@ namespace Orvick.Special.Sudoku;
 /// after a pause; filling every cell correctly wins. The special packs and the extra mode differ only in where the
 /// board comes from and which video earns a hint.
 /// </summary>
-public abstract class SudokuLevel : LevelExtraBase
+public abstract class SudokuLevel : LevelExtraBase, ISudokuHost
 {
     private const float NewBoardDelay = 2;
 
-    /// <summary>The running sudoku, of either mode, for its tiles and displays.</summary>
-    public static SudokuLevel Current => World.Get<InstanceSlot<SudokuLevel>>().Value!;
 
     // Set by the scene, which builds either mode's level with the same parts.
     public string dataDefaultTxt = "";
@@ -27,14 +25,14 @@ public abstract class SudokuLevel : LevelExtraBase
     public Tile tilePrefab = null!;
     public Node parentTile = null!;
     public List<SpriteRenderer?> boardSprites = [];
-    public Color defaultColor = "#5B3A29";
-    public Color correctColor = "#3F7FB8";
-    public Color wrongColor = "#E04436";
-    public Sound? fillSfx;
+    public Color defaultColor { get; set; } = "#5B3A29";
+    public Color correctColor { get; set; } = "#3F7FB8";
+    public Color wrongColor { get; set; } = "#E04436";
+    public Sound? fillSfx { get; set; }
 
-    public int mistakeLeft;
+    public int mistakeLeft { get; private set; }
     public int numHint;
-    public BoardInfo boardInfo = new();
+    public BoardInfo boardInfo { get; private set; } = new();
     public readonly List<int> checkBtn = [];
 
     /// <summary>The placement of the video that earns a hint once none are left.</summary>
@@ -51,11 +49,13 @@ public abstract class SudokuLevel : LevelExtraBase
     {
         base.OnCreated();
         World.Get<InstanceSlot<SudokuLevel>>().Value = this;
+        SudokuHost.Current = this;
     }
 
     protected override void OnDestroyed()
     {
         World.Get<InstanceSlot<SudokuLevel>>().Release(this);
+        SudokuHost.Release(this);
         base.OnDestroyed();
     }
 
@@ -168,22 +168,9 @@ public abstract class SudokuLevel : LevelExtraBase
         AudioManager.PlaySFX(Sounds.Click);
     }
 
-    public bool CheckNote(Tile tile, int number) =>
-        !Tiles().Any(other => other.IsCorrect && other.CurrentNumber == number && SharesUnit(tile, other));
+    public bool CheckNote(Tile tile, int number) => SudokuCells.CheckNote(Generator, tile, number);
 
-    public void EraseNote(Tile tile, int number)
-    {
-        foreach (var other in Tiles().Where(other => SharesUnit(tile, other)))
-            other.EraseNote(number);
-    }
-
-    private bool SharesUnit(Tile a, Tile b)
-    {
-        if (a.IndexI == b.IndexI || a.IndexJ == b.IndexJ)
-            return true;
-        var box = boardInfo.sizeGrid;
-        return boardInfo.HasBoxes && a.IndexI / box == b.IndexI / box && a.IndexJ / box == b.IndexJ / box;
-    }
+    public void EraseNote(Tile tile, int number) => SudokuCells.EraseNote(Generator, tile, number);
 
     public void HighLightTile(Tile tile)
     {
@@ -201,21 +188,9 @@ public abstract class SudokuLevel : LevelExtraBase
             other.HighLight(true, 1);
     }
 
-    public void UnHighLight()
-    {
-        foreach (var tile in Tiles())
-            tile.HighLight(false, 0);
-    }
+    public void UnHighLight() => SudokuCells.UnHighLight(Generator);
 
-    public void CheckDisableBtn()
-    {
-        checkBtn.Clear();
-        checkBtn.AddRange(Enumerable.Repeat(0, boardInfo.size));
-        foreach (var tile in Tiles().Where(tile => tile.IsCorrect && tile.CurrentNumber > 0))
-            checkBtn[tile.CurrentNumber - 1]++;
-        for (var k = 0; k < Math.Min(boardInfo.size, numberBtns.Count); k++)
-            numberBtns[k].Interactable = checkBtn[k] != boardInfo.size;
-    }
+    public void CheckDisableBtn() => SudokuCells.CheckDisableBtn(Generator, checkBtn, numberBtns);
 
     public void UpdateMistake()
     {
@@ -259,16 +234,9 @@ public abstract class SudokuLevel : LevelExtraBase
         base.EndGame();
     }
 
-    /// <summary>The board's tiles, rows outer and columns inner.</summary>
-    public IEnumerable<Tile> Tiles()
-    {
-        for (var i = 0; i < boardInfo.size; i++)
-        {
-            for (var j = 0; j < boardInfo.size; j++)
-            {
-                if (Generator.tiles[i, j] is { } tile)
-                    yield return tile;
-            }
-        }
-    }
+    public IEnumerable<Tile> Tiles() => SudokuCells.Tiles(Generator);
+
+    public void OnEntryJudged(Tile tile) { }
+
+    public bool OnTileSelected(Tile tile) => false;
 }

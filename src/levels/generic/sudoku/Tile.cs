@@ -17,7 +17,13 @@ public sealed class Tile : Component, ISudokuTile, IPressListener
     public int IndexI { get; private set; }
     public int IndexJ { get; private set; }
 
-    private static SudokuLevel Level => SudokuLevel.Current;
+    /// <summary>In the score game: this cell has scored, and scores no more.</summary>
+    public bool IsAddedScore { get; set; }
+
+    /// <summary>Flashes over the cell when a finished line or box sets off a wave.</summary>
+    public SpriteRenderer? blink;
+
+    private static ISudokuHost Level => SudokuHost.Current;
 
     public void OnInit(int number, int i, int j)
     {
@@ -28,6 +34,7 @@ public sealed class Tile : Component, ISudokuTile, IPressListener
         (IndexI, IndexJ) = (i, j);
         SwitchSelectImg(false);
         ClearNote();
+        IsAddedScore = false;
     }
 
     public void HideNumber()
@@ -51,6 +58,7 @@ public sealed class Tile : Component, ISudokuTile, IPressListener
         Node.KillTweens();
         Node.LocalScale = Vec3.All(Level.boardInfo.tileScale * 1.15f);
         Node.ScaleTo(Level.boardInfo.tileScale, 0.15f);
+        Level.OnEntryJudged(this);
         if (IsCorrect)
             Level.CheckWin();
     }
@@ -109,8 +117,19 @@ public sealed class Tile : Component, ISudokuTile, IPressListener
         highLight.Node.Active = isOn;
     }
 
+    public void Blink(float duration, float delay, float after = 0)
+    {
+        if (blink is null)
+            return;
+        blink.Node.Active = true;
+        blink.KillTweens();
+        blink.Color = blink.Color with { A = 0 };
+        Tween.Sequence(blink).Wait(after).Append(blink.FadeTo(125 / 255f, duration)).Wait(delay).Append(blink.FadeTo(0, duration));
+    }
+
     public void OnSelect()
     {
+        Level.OnTileSelected(this);
         if (Level.TileSelecting is { } selected)
         {
             selected.SwitchSelectImg(false);

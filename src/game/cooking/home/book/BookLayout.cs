@@ -11,7 +11,7 @@ public static class BookLayout
         prefabItemLv = cell => AddItem<UIItemLevelCooking>(cell, wide: false),
         prefabItemLvSpecial = cell => AddItem<UIItemLevelSpecialCooking>(cell, wide: true),
         prefabItemLvSub = AddSubItem,
-        prefabItemBlank = _ => { },
+        prefabItemBlank = AddBlank,
     };
 
     /// <summary>A page of dishes filling a sheet's content container.</summary>
@@ -33,6 +33,9 @@ public static class BookLayout
             graphic.BlocksPointer = false;
         return page.Node.Add(new UIMainFinalPage());
     }
+
+    // An empty cell still shows a place on the page, so that a page of few dishes reads as laid out, not unfinished.
+    private static void AddBlank(UiRect cell) => cell.AddIcon(Sheet["blank"], Place.Fill(14)).BlocksPointer = false;
 
     private static T AddItem<T>(UiRect cell, bool wide) where T : UIItemLevelCooking
     {

@@ -1,0 +1,53 @@
+namespace Quorrel.Levels.Salon;
+
+[Level(3011, "Lunch box")]
+[BreaksLayout(LayoutRule.CutByEdge, "The food rides in on the belt from the right.", "rice-ball", "sausage", "broccoli", "fried-egg", "strawberry", "tomato-slice")]
+public sealed class LunchBoxScene : PlacingScene
+{
+    private const float FoodScale = 0.85f, Spacing = 4.5f, FirstFood = 3;
+
+    private static readonly string[] Foods = ["rice-ball", "sausage", "broccoli", "fried-egg", "strawberry", "tomato-slice"];
+
+    /// <summary>The compartments, from the box's middle, in the order of <see cref="Foods"/>.</summary>
+    private static readonly Vec2[] Compartments = [(-1.34f, 0.51f), (-0.02f, 0.51f), (1.3f, 0.51f), (-1.34f, -0.47f), (-0.02f, -0.47f), (1.3f, -0.47f)];
+
+    protected override void Build()
+    {
+        Room(Rooms.Restaurant);
+        var box = Anchor("box");
+        Shadow(box - (0, 1.35f), width: 4.6f);
+        var lunchBox = Decor("box", box).Node;
+        var lid = Sprite("lid", box + (6, 0), order: 40).Node;
+        lid.Active = false;
+
+        var belt = Group("belt", Anchor("belt"));
+        for (var x = -3f; x <= RayFoodMove.Travel + 3; x++)
+            Sprite("belt", (x, 0), order: -5, parent: belt);
+        belt.Add<RayFoodMove>();
+        Sprite("hatch", Anchor("hatch-left"), order: 30);
+        Sprite("hatch", Anchor("hatch-right"), order: 30);
+
+        var held = Group("held");
+        var foods = Foods.Index().Select(entry =>
+        {
+            var (i, food) = entry;
+            var place = Ghost($"food/{food}", box + Compartments[i], scale: FoodScale).Node;
+            return Item($"food/{food}", (FirstFood + i * Spacing, 0.12f), sprite => new FoodPickAndPlace
+            {
+                item = sprite.Node.Add<FoodObject>(),
+                placeholder = place,
+                sizeInit = Vec3.All(FoodScale),
+                sizeIncrease = Vec3.All(FoodScale * 1.15f),
+                spriteRenderer = sprite,
+                newParent = held,
+                oldParent = belt,
+                yLowerLimit = belt.Y - 0.6f,
+                yUpperLimit = belt.Y + 0.7f,
+                placeSfx = Sounds.PutSoft,
+                pickSfx = Sounds.Pick,
+            }, scale: FoodScale, order: 12, parent: belt).item;
+        }).ToArray();
+
+        Root.Add(new Level49New { foodObjects = foods, lunchBox = lunchBox, lunchBoxLid = lid, closeSfx = Sounds.Close });
+    }
+}
