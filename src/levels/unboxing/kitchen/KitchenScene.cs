@@ -74,8 +74,9 @@ public sealed class KitchenScene : RoomScene
             placeSfx = Sounds.PutMetal,
         });
         var potPictures = new[] { InPlace("tools/pot", rightRing + (0, 0.35f), 0.45f), InPlace("tools/pot", trivetAt + (0, 0.35f), 0.45f) };
-        var pot = Piece("tools/pot", box, 0.45f, sprite => new PimPotItem
+        var pot = Piece("tools/pot", box, 0.45f, sprite => new PimRoomItemWithSlot
         {
+            snapType = SnapType.DeactiveImmediately,
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             slots = [ringSlot, trivetSlot],

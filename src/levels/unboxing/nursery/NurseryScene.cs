@@ -73,11 +73,12 @@ public sealed class NurseryScene : RoomScene
         ShowMove(box.Node);
     }
 
-    private PimPotItem Toy(string picture, PimOpenBox box, Vec2[] cubbies, PimSlotItemSort[] slots, Sound sound)
+    private PimRoomItemWithSlot Toy(string picture, PimOpenBox box, Vec2[] cubbies, PimSlotItemSort[] slots, Sound sound)
     {
         var inside = cubbies.Select(cubby => InPlace(picture, cubby, ToyScale, order: 3)).ToArray();
-        return Piece(picture, box, ToyScale, sprite => new PimPotItem
+        return Piece(picture, box, ToyScale, sprite => new PimRoomItemWithSlot
         {
+            snapType = SnapType.DeactiveImmediately,
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             slots = slots,

@@ -8,6 +8,8 @@ public class PimRoomItemWithSlot : PimRoomItem
 {
     public PimSlotItemSort[] slots = [];
 
+    public SnapType snapType;
+
     /// <summary>Rests at whatever tilt it had when it was let go, as a tossed pillow does.</summary>
     public bool keepsTilt;
 
@@ -22,10 +24,51 @@ public class PimRoomItemWithSlot : PimRoomItem
             return;
         }
         var holder = GetPlaceHolder();
+        switch (snapType)
+        {
+            case SnapType.SnapDeactive:
+                OnSnapDeactive(holder);
+                break;
+            case SnapType.DeactiveImmediately:
+                OnDeactiveImmediately(holder);
+                break;
+            default:
+                OnNormalSnap(holder);
+                break;
+        }
+    }
+
+    public void OnNormalSnap(Node placeHolder) => Snap(placeHolder, then: null);
+
+    public void OnSnapDeactive(Node placeHolder) => Snap(placeHolder, then: () => (Node.Active, placeHolder.Active) = (false, true));
+
+    public void OnDeactiveImmediately(Node placeHolder)
+    {
+        Settle();
+        Node.KillTweens();
+        sprite.SortingOrder = minLayer;
+        Node.Active = false;
+        placeHolder.Active = true;
+        PlaySoundAndVibrate(placeSfx, HapticPattern.MediumImpact);
+        OnFinish.Invoke(this);
+        OnDoneSort.Invoke();
+    }
+
+    /// <summary>Swaps a piece that went into a slot for its picture there, when something outside the rules asks.</summary>
+    public void HandleOnDoneBooster()
+    {
+        if (curSlot is null)
+            return;
+        Node.Active = false;
+        GetPlaceHolder().Active = true;
+    }
+
+    private void Snap(Node holder, Action? then)
+    {
         Settle();
         var order = holder.Get<SpriteRenderer>().SortingOrder;
         (minLayer, sprite.SortingOrder) = (order, order);
-        SnapTo(holder, upright: !keepsTilt);
+        SnapTo(holder, then, upright: !keepsTilt);
         PlaySoundAndVibrate(placeSfx, HapticPattern.MediumImpact);
         OnFinish.Invoke(this);
     }
