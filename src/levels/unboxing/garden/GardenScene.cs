@@ -9,7 +9,7 @@ public sealed class GardenScene : RoomScene
     {
         Set(Rooms.Garden, WholeRoom);
         var boxAt = Anchor("box");
-        var pallet = Sprite("pallet", at: (boxAt + (0, -0.05f)).WithZ(0.5f), scale: 0.85f, order: BoxOrder - 1).Node;
+        var pallet = Sprite("unboxing/pallet", at: (boxAt + (0, -0.05f)).WithZ(0.5f), scale: 0.85f, order: BoxOrder - 1).Node;
         var box = Box(boxAt + (0, 0.28f), landingFloor: -4.6f);
         Tree(Anchor("tree"));
         Cat(Anchor("cat"));
