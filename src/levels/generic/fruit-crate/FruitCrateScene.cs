@@ -1,0 +1,45 @@
+using Orvick;
+using Orvick.Plovar.Level119Remake;
+
+namespace Quorrel.Levels.Generic;
+
+[Level(2010, "Fruit crate")]
+[BreaksLayout(LayoutRule.CutByEdge, "The fruit falls in from above the worktop.", "apple", "orange", "lemon", "pear", "peach", "strawberry")]
+public sealed class FruitCrateScene : LevelScene
+{
+    private static readonly string[] Fruits = ["apple", "orange", "lemon", "pear", "peach", "strawberry"];
+    private const float FruitScale = 0.85f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Kitchen);
+        var crate = Decor("crate", Anchor("crate"));
+        var box = crate.Node.Add(new BoxHolder { isCorrectCheck = true });
+        box.mins.Add(Group("Min", Anchor("zone-min")));
+        box.maxs.Add(Group("Max", Anchor("zone-max")));
+
+        var items = new List<Item>();
+        foreach (var (fruit, k) in Fruits.Select((fruit, k) => (fruit, k)))
+        {
+            var slot = Group($"slot-{k}", Anchor($"slot-{k}")).Add(new Holder { layerForItem = 3 });
+            Ghost($"food/{fruit}", scale: FruitScale, parent: slot.Node);
+            box.holders.Add(slot);
+
+            var sprite = Touchable($"food/{fruit}", (0, 9), scale: FruitScale, order: 4);
+            var item = sprite.Node.Add(new Item
+            {
+                targetHolder = slot,
+                spr = sprite,
+                putSfx = Sounds.PutSoft,
+                lockObjectInScreen = sprite.Node.Add(new PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
+            });
+            item.boxHolders.Add(box);
+            items.Add(item);
+        }
+        if (items is [var first, ..])
+            ShowMove(first.Node, first.targetHolder!.Node);
+
+        var rules = Root.Add(new SortIntoHolders { mode = SortMode.Drop, items = items, boxHolders = [box], putSfx = Sounds.Put, dropSfx = Sounds.Thud });
+        Root.Add(new Level398 { rules = rules, minPosDrop = Group("drop-min", Anchor("drop-min")), maxPosDrop = Group("drop-max", Anchor("drop-max")) });
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2711, "Flowers in a vase")]
+public sealed class FlowerVaseScene : PlacingScene
+{
+    private const int VaseOrder = 50, BucketOrder = 60;
+
+    /// <summary>Each flower and where its stem stands in the vase, from the vase's middle.</summary>
+    private static readonly (string Name, Vec2 Place)[] Flowers =
+        [("sun", (-0.42f, 0.05f)), ("rose", (0.38f, 0.1f)), ("tulip", (-0.1f, 0.3f)), ("bell", (0.55f, -0.1f)), ("daisy", (0.12f, -0.05f))];
+
+    protected override void Build()
+    {
+        Room(Rooms.KitchenLemon);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        var vaseAt = Anchor("vase");
+        var vase = Sprite("vase", at: vaseAt, order: VaseOrder).Add(new FlowerVase { range = (1.1f, 1.2f, 0) });
+        Zone(vaseAt + (0, 1.05f), (1.1f, 0.5f)).Marked(name: FlowerController.MouthName);
+        Sprite("bucket", at: Anchor("bucket"), order: BucketOrder);
+
+        List<FlowerController> flowers = [];
+        foreach (var (i, (name, place)) in Flowers.Index())
+        {
+            var spot = Group($"{name}-place", vaseAt + place);
+            Ghost($"flower-{name}", at: spot.XY, order: GhostOrder);
+            flowers.Add(Item($"flower-{name}", Anchor($"flower-{i + 1}"), sprite => new FlowerController
+            {
+                vase = vase,
+                placeholder = spot,
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.Swish,
+                spriteRenderer = sprite,
+                limitDragX = (-0.5f, 0.5f),
+                limitDragY = (vaseAt.Y + 0.3f, 0),
+            }, order: 25));
+        }
+
+        ShowMove(Group("bloom", (0, 2.1f), flowers[2].Node), Group("over-vase", vaseAt + (0, 1.2f)));
+        Root.Add(new LvArrangeFlower { flowers = [.. flowers] });
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2710, "Scrapbook page")]
+public sealed class PapersScene : PlacingScene
+{
+    private const float DropDistance = 0.35f, Size = 0.75f;
+
+    /// <summary>Each sheet, the sheet it must lie on (by index), and its order when placed, so that it lies on that one.</summary>
+    private static readonly (string Name, int Under, int Layer)[] Sheets =
+        [("letter", -1, 3), ("photo", 0, 4), ("card", 0, 4), ("note", 1, 5)];
+
+    protected override void Build()
+    {
+        Room(Rooms.WorkshopEvening);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Decor("pens", at: Anchor("pens"));
+        Sprite("pad", at: Anchor("pad"), scale: Size, order: GhostOrder - 10);
+
+        List<PaperrController> sheets = [];
+        foreach (var (i, (name, under, layer)) in Sheets.Index())
+        {
+            var place = Ghost(name, at: Anchor($"{name}-at"), scale: Size, order: GhostOrder + i).Node;
+            sheets.Add(Item(name, Anchor($"sheet-{i + 1}"), sprite => new PaperrController
+            {
+                placeholder = place,
+                firstCorrectItem = under < 0 ? null : sheets[under],
+                pickSfx = Sounds.Paper,
+                placeSfx = Sounds.PutSoft,
+                spriteRenderer = sprite,
+                minLayer = layer,
+                dropDistance = DropDistance,
+                sizeInit = Vec3.All(Size),
+                sizeIncrease = Vec3.All(Size * 1.08f),
+            }, scale: Size, order: 10 + i));
+        }
+
+        ShowMove(sheets[0].Node, sheets[0].placeholder);
+        Root.Add(new LevelSortPaper { paperrControllers = [.. sheets], starEffect = Effect(ParticlePresets.Stars(), at: Anchor("pad")) });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Alvenor;
+
+public enum CharacterState
+{
+    None,
+    Wrong,
+    Correct,
+}

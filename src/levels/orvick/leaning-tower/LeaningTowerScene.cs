@@ -1,0 +1,37 @@
+using Orvick.TowerOfPisa;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>A stone tower on the park lawn, leaning the wrong way; its faint outline shows the lean it should have.</summary>
+[Level(2131, "Leaning tower")]
+public sealed class LeaningTowerScene : LevelScene
+{
+    private const float TargetLean = -5;
+
+    /// <summary>Where the flag's pole stands, from the tower's foot, and how far up it the flag goes.</summary>
+    private static readonly Vec2 PoleFoot = (0, 5.6f), PoleTop = (0, 6.25f);
+
+    protected override void Build()
+    {
+        Room(Rooms.Park);
+        var foot = Anchor("tower");
+        Shadow(foot + (0, 0.05f), width: 2.8f);
+        Ghost("tower", at: foot, angle: TargetLean);
+        Onlooker(at: Anchor("onlooker"), scale: 0.7f);
+
+        var tower = Touchable("tower", at: foot, order: 2);
+        var flag = Sprite("flag", at: PoleFoot, order: 1, parent: tower.Node).Node;
+        flag.Add(new Flag { target = Point(PoleTop.X, PoleTop.Y, tower.Node), riseSfx = Sounds.Named("rise") });
+        flag.Active = false;
+        tower.Add(new Tower
+        {
+            targetZ = TargetLean,
+            minRotate = 3,
+            maxRotate = 14,
+            moveTowerSfx = Speaker(Sounds.Named("creak"), loop: true, volume: 0.6f),
+            flag = flag.Get<Flag>(),
+        });
+        ShowMove(Point(foot.X - 0.6f, foot.Y + 3), Point(foot.X + 0.9f, foot.Y + 3));
+        Root.Add(new LevelTower());
+    }
+}

@@ -1,0 +1,65 @@
+using Vantosh.Levels.EyeDrop;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>A duck with sore eyes sways on the bath mat while a hand swings a dropper over it: tap to let a drop fall into each eye.</summary>
+[Level(1405, "Eye drops for Duckling")]
+public sealed class EyeDropScene : LevelScene
+{
+    public const float Swing = 1.5f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Bathroom);
+        var at = Anchor("duck");
+        var shadowAt = Group("shadow", at);
+        Shadow(default, width: 2.8f, parent: shadowAt);
+        var duck = Sprite("duck", at, order: 2);
+        duck.Node.Add(new CircleShape { Radius = 0.75f, Offset = (0, 0.55f) });
+        SpriteRenderer Eye(float x)
+        {
+            var eye = Sprite("eye-treated", (x, 1.46f), order: 3, parent: duck.Node);
+            eye.Node.Add(new CircleShape { Radius = 0.24f });
+            return eye;
+        }
+
+        var hand = Group("hand", Anchor("hand"));
+        Sprite("hands/grip", (0.05f, 0.35f), angle: 180, order: 11, parent: hand);
+        Sprite("dropper", (0, 0.6f), angle: 180, order: 10, parent: hand);
+        var tip = Group("tip", (0, -1.35f), hand);
+
+        ShowTaps(() => [duck.Node]);
+        var drop = Sprite("drop", order: 9).Node;
+        drop.Add(new CircleShape { Radius = 0.12f, IsTrigger = true });
+        var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.8f });
+        var splash = Effect(ParticlePresets.Puff("#8EC9EA"));
+
+        Root.Add(new LevelEyeDrop
+        {
+            duckTransform = duck.Node,
+            curveDuckRotateAngle = Curve.Smooth((0, -4), (0.5f, 4), (1, -4)),
+            durationDuckAnimCycle = 2.6f,
+            duckShadowTransform = shadowAt,
+            curveDuckShadowScale = Curve.Smooth((0, 0.95f), (0.5f, 1.05f), (1, 0.95f)),
+            handTransform = hand,
+            tipTransform = tip,
+            durationHandAnimCycle = 3.2f,
+            curveHandPositionX = Curve.Smooth((0, -Swing), (0.5f, Swing), (1, -Swing)),
+            drop = drop.Add(new ForwardTriggerEvent()),
+            dropRb = body,
+            eyeLeft = Eye(-0.46f),
+            eyeRight = Eye(0.46f),
+            audioSource = Speaker(),
+            sfxStartDrop = Sounds.Drip,
+            sfxDropCollideSuccess = Sounds.Sparkle,
+            vfxDropSuccess = Effect(ParticlePresets.Sparkle(0.4f)),
+            sfxDropCollideFail = Sounds.Splat,
+            vfxDropFail = splash,
+            handPositionOnEnd = (3.8f, 4.2f, 0),
+            handRotationOnEnd = 30,
+            vfxEnd = Effect(ParticlePresets.Stars(), at + (0, 1.6f)),
+            delayEndLevel = 1.2f,
+            _hint = BakedHints(1).FirstOrDefault(),
+        });
+    }
+}

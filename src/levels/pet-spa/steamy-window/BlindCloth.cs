@@ -1,0 +1,14 @@
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>Hangs the blind's cloth from its roll down to its bar, wherever the bar is.</summary>
+public sealed class BlindCloth : Component
+{
+    public required SpriteRenderer cloth;
+    public required Node bar;
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        cloth.Size = new Vec2(cloth.Size.X, MathF.Max(0, -bar.LocalPosition.Y));
+    }
+}

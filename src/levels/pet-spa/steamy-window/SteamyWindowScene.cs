@@ -1,0 +1,109 @@
+using Vantosh.Levels.WipeFogWindow;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>A steamed-up bathroom window with its blind down: pull the blind up, wipe the glass, and morning comes with two cats.</summary>
+[Level(1406, "Steamy window")]
+public sealed class SteamyWindowScene : WindowScene
+{
+    public const float Glass = 4.4f, Down = -4.4f, Up = -0.15f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Bathroom);
+        var window = Anchor("window");
+        var day = Sprite("view-day", window, order: 1);
+        var night = Sprite("view-night", window, order: 2);
+        var steam = Sprite("steam", window, order: 3).MakeWipeable();
+        var frame = Sprite("window-frame", window, order: 4);
+        var sill = Sprite("sill", Anchor("sill"), order: 5);
+
+        var blind = Group("blind", window + (0, Glass / 2 + 0.3f));
+        var bar = Group("blind bar", (0, Down), blind);
+        var cloth = Sprite("blind-cloth", order: 6, parent: blind);
+        cloth.DrawMode = DrawMode.Sliced;
+        blind.Add(new BlindCloth { cloth = cloth, bar = bar });
+        Sprite("blind-bar", order: 7, parent: bar);
+        Sprite("blind-roll", order: 8, parent: blind);
+        var pull = Sprite("blind-pull", (0, -0.05f), scale: 0.9f, order: 7, parent: bar).Node;
+        var grip = pull.Add(new CircleShape { Radius = 0.45f, Offset = (0, -0.75f) });
+        var handle = pull.Add(new ForwardMouseEvent());
+
+        var glass = Zone((window.X, window.Y, 1), (Glass, Glass)).Node.Add(new ForwardMouseEvent());
+        var finger = Group("finger");
+        finger.Add(new Brush { Radius = 0.5f, Target = steam });
+        var painter = finger.Add(new PointerPainter());
+        var sounds = Speaker();
+        var dusk = new Gradient("#AEB8D6", "#FFFFFF");
+
+        var curtain = Root.Add(new WindowScrollCurtainControl
+        {
+            _bottomBar = bar,
+            scrollHandler = handle,
+            _interactCollider = grip,
+            _bottomBarLocalPositionYNormal = Down,
+            _bottomBarLocalPositionYOverbelow = Down - 0.25f,
+            _bottomBarLocalPositionYTop = Up,
+            _localPosYAddedIfOverbelow = 0.1f,
+            _progressLerpSpeed = 0.4f,
+            _offsetBottomBarLocalPositionY = 0,
+            _durationAnimIdle = 1.6f,
+            _scrollProgressCurveIdle = Curve.Smooth((0, 0), (0.5f, 0.03f), (1, 0)),
+            _scrollProgressCurveAfterReleaseHandler = Curve.Smooth((0, 0), (1, 0.02f)),
+            _handlerObj = pull,
+            _handlerLocalPosYEnd = 0.4f,
+            _durationMoveHandler = 0.4f,
+            _audioSource = sounds,
+            sfxStartInteract = Sounds.Pick,
+            sfxScroll = Sounds.Cloth,
+            sfxRelease = Sounds.PutSoft,
+            sfxScrolledToTop = Sounds.Roll,
+        });
+        var wiping = Root.Add(new WindowWipeProcessControl
+        {
+            forwardMouseEvent = glass,
+            hitScreen = painter,
+            audioSource = sounds,
+            cleanCounter = steam.CountVisible(),
+            thresholdEndGame = 0.06f,
+            sfxClean = Sounds.Wipe,
+            windowFrostPaintModel = steam,
+            durationClear = 0.4f,
+            colorTransitionControl = Tints(dusk, frame, sill),
+        });
+        var seat = sill.Node.Y + 0.2f;
+        var ending = Tints(dusk, day);
+        Root.Add(new LevelWipeFogWindow
+        {
+            windowScrollCurtainControl = curtain,
+            windowWipeProcessControl = wiping,
+            colorTransitionControl = ending,
+            spriteDay = day,
+            spriteNight = night,
+            audioSource = Speaker(),
+            sfxSunrise = Sounds.Chime,
+            durationSunRise = 1.2f,
+            leftCat = SillCat("left cat", 1, 9),
+            rightCat = SillCat("right cat", -1, 9),
+            leftCatStartPos = (-4, seat, 0),
+            leftCatEndPos = (-1.2f, seat, 0),
+            rightCatStartPos = (4, seat, 0),
+            rightCatEndPos = (1.2f, seat, 0),
+            delayLeftCatAppear = 0.2f,
+            delayRightCatAppear = 0.6f,
+            durationTweenLeftCat = 1.2f,
+            durationTweenRightCat = 1.2f,
+            delayMeowSfx = 0.8f,
+            sfxCatAppear = Sounds.MeowHappy,
+            delayEndGame = 2.5f,
+            _hint = BakedHints(2).FirstOrDefault(),
+        });
+        ShowMove(pull, Point(0, window.Y + 1.6f));
+    }
+
+    private RenderersColorTransitionControl Tints(Gradient gradient, params SpriteRenderer[] renderers) =>
+        Root.Add(new RenderersColorTransitionControl
+        {
+            _spriteRendererConfig = [new ColorTransitionConfigSpriteRenderer { renderers = renderers, gradient = gradient }],
+        });
+}

@@ -1,0 +1,51 @@
+namespace Quorrel.Levels.Salon;
+
+[Level(3012, "Kitchen pictures")]
+public sealed class KitchenPicturesScene : LevelScene
+{
+    private const float PictureScale = 0.9f;
+
+    private static readonly string[] Pictures = ["picture-boat", "picture-cat", "picture-lemons"];
+
+    protected override void Build()
+    {
+        Room(Rooms.Kitchen);
+        var pictures = Pictures.Index().Select(entry =>
+        {
+            var (i, name) = entry;
+            var hook = Anchor($"hook-{i + 1}");
+            var place = Ghost(name, hook, scale: PictureScale).Node;
+            Sprite("nail", hook + (0, 0.35f), order: GhostOrder + 1);
+            var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
+            var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;
+            pin.LocalScale = Vec3.Zero;
+            pin.Active = false;
+            var picture = sprite.Add(new Picture());
+            sprite.Add(new PictureController
+            {
+                picture = picture,
+                frameHolder = place,
+                pin = pin,
+                sizePinInit = Vec3.One,
+                sizeInit = Vec3.All(PictureScale),
+                sizeIncrease = Vec3.All(PictureScale * 1.1f),
+                spriteRenderer = sprite,
+                collider2D = sprite.Node.Get<Collider2D>(),
+            }).RoutePointer();
+            return picture;
+        }).ToArray();
+
+        var light = Veil(EffectOrder - 1, Color.Clear);
+        Root.Add(new Level37
+        {
+            pictures = pictures,
+            cammeraColor = new Color(1f, 0.85f, 0.45f, 0.18f),
+            light = light,
+            outLines = [.. pictures.Select(picture => HiddenEffect(ParticlePresets.Sparkle(radius: 0.6f), picture.Node.Get<PictureController>().frameHolder.Position).Get<ParticleEmitter>())],
+            placeSfx = Sounds.PutWood,
+            pickSfx = Sounds.Pick,
+            screwSfx = Sounds.Screw,
+        });
+        ShowMove(() => [pictures[0].Node, pictures[0].Node.Get<PictureController>().frameHolder]);
+    }
+}
