@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Drags a part of the picture, keeping its placed state itself.</summary>
-public sealed class QuorrelPicturePieceController : PicturePieceBase
+public sealed class QuorrelPicturePieceController : TiltedPiece
 {
     public required Node placeholder;
 

@@ -3,49 +3,15 @@ namespace Alvenor;
 /// <summary>
 /// An egg cracks over a fire and bursts; its pieces go back onto the pan, and it is eaten. Play begins once the pan shows.
 /// </summary>
-public sealed class QuorrelLevelFireEgg : LevelBase
+public sealed class QuorrelLevelFireEgg : FireEggLevelBase
 {
     public const string CrackClip = "crack", StartClip = "start";
 
-    public required EggPart[] eggParts;
-    public required EggPartController[] eggPartsController;
-    public required ParticleEmitter smokeParticle;
-    public required Sound eatClip;
     public required Skeleton skeletonAnimation;
     public required ParticleEmitter explodePar;
     public required Node pan;
     public required Node eggParent;
     public required ParticleEmitter[] fireSmoke;
-
-    public override void EndGame()
-    {
-        FireEggRules.Block(eggPartsController);
-        base.EndGame();
-    }
-
-    public void SetUp()
-    {
-        foreach (var controller in eggPartsController)
-            controller.OnCheckWin.Add(CheckWinLevel);
-    }
-
-    public void CheckWinLevel()
-    {
-        if (!eggParts.All(part => part.IsCorrect))
-            return;
-        FireEggRules.Block(eggPartsController);
-        StartRoutine(IEEndGame());
-    }
-
-    public IEnumerator IEEndGame()
-    {
-        isStopTime = true;
-        PlaySmokeParticle();
-        yield return Wait.Seconds(1);
-        AudioManager.PlaySFX(eatClip);
-        yield return Wait.Seconds(1);
-        EndGame();
-    }
 
     public IEnumerator IEDelayStartGame()
     {
@@ -92,12 +58,6 @@ public sealed class QuorrelLevelFireEgg : LevelBase
     {
         foreach (var controller in eggPartsController)
             controller.Node.ShakeRotation((0, 0, 15), 0.45f, vibrato: 15, randomness: 90, fadeOut: false);
-    }
-
-    public void PlaySmokeParticle()
-    {
-        smokeParticle.Node.Active = true;
-        smokeParticle.Play();
     }
 
     public void StopSmokeParticle() => smokeParticle.Stop();

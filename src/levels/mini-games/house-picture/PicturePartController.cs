@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Drags a part of the picture, whose placed state its <see cref="PicturePart"/> keeps.</summary>
-public sealed class PicturePartController : PicturePieceBase
+public sealed class PicturePartController : TiltedPiece
 {
     public required PicturePart item;
     public required Node placeholder;

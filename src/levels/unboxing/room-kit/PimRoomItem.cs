@@ -32,6 +32,9 @@ public class PimRoomItem : PimEventTriggerMonoBehavior
     public float angle2 = 30;
     public float minY = -4.36f;
 
+    /// <summary>How high it arcs when thrown out of its box; none flies straight.</summary>
+    public float pushJumpHeight;
+
     protected Tween? tweenMoveUp;
     protected Vec3 floatingAnchor;
     protected Vec3 offSet;
@@ -160,7 +163,10 @@ public class PimRoomItem : PimEventTriggerMonoBehavior
     public virtual void OnPush(Vec2 pos, float duration)
     {
         Node.ScaleTo(sizeInit, duration).Ease(Ease.OutBack);
-        Node.MoveTo(pos.WithZ(0), duration).OnComplete(() =>
+        var flight = pushJumpHeight > 0
+            ? Node.JumpTo(pos.WithZ(Node.Position.Z), pushJumpHeight, 1, duration).Ease(Ease.OutQuad).Delay(0.08f)
+            : Node.MoveTo(pos.WithZ(0), duration);
+        flight.OnComplete(() =>
         {
             isFloating = true;
             UpdateFloatingAnchor();

@@ -108,6 +108,7 @@ public abstract class RoomScene : LevelScene
         item.minY = -UsualCameraSize + 0.4f;
         item.sprite.Node.Add(item);
         item.sprite.Node.LocalScale = Vec3.Zero;
+        item.coll2d.Enabled = false;
         return item.RoutePointer();
     }
 

@@ -1,10 +1,10 @@
 namespace Alvenor;
 
 /// <summary>
-/// What both picture-part controllers do: a part straightens in the hand and snaps onto its own spot; let go elsewhere it
-/// stays, tilted again. A placed part can be picked up again until the level blocks it.
+/// A piece that lies tilted: it straightens and swells in the hand and snaps onto its own spot; let go elsewhere it stays
+/// where it fell, tilted again. A placed piece can be picked up again, unless it locks, until the level blocks it.
 /// </summary>
-public abstract class PicturePieceBase : SnapDragItem
+public abstract class TiltedPiece : SnapDragItem
 {
     private const float SettleTime = 0.15f;
 
@@ -21,6 +21,15 @@ public abstract class PicturePieceBase : SnapDragItem
     protected override float FloorY => -3.8f;
 
     protected override bool IsLocked => IsBlocked;
+
+    /// <summary>Whether it lies on its spot.</summary>
+    public bool IsPlaced => Placed;
+
+    /// <summary>Tilts are whole degrees from minus this up to, not including, this.</summary>
+    protected virtual int MaxTilt => 10;
+
+    /// <summary>Whether a placed piece stays put for good.</summary>
+    protected virtual bool LocksWhenPlaced => false;
 
     protected abstract Node Part { get; }
     protected abstract Node Spot { get; }
@@ -48,17 +57,18 @@ public abstract class PicturePieceBase : SnapDragItem
             Part.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
             Picture.SortingOrder = minLayer;
             Placed = true;
+            IsBlocked |= LocksWhenPlaced;
             OnCheckWin.Invoke();
             return;
         }
         Picture.SortingOrder = MaxLayer;
-        Part.RotateTo(Rng.Range(-10, 10), SettleTime).Ease(Ease.OutBounce);
+        Part.RotateTo(Rng.Range(-MaxTilt, MaxTilt), SettleTime).Ease(Ease.OutBounce);
         Placed = false;
     }
 
     protected override void OnFirstFrame()
     {
         MaxLayer = FirstLayer;
-        Part.Angle = Rng.Range(-10, 10);
+        Part.Angle = Rng.Range(-MaxTilt, MaxTilt);
     }
 }

@@ -1,0 +1,30 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2753, "Bubble wrap")]
+public sealed class BubbleWrapScene : LevelScene
+{
+    private const int Columns = 5, Rows = 5;
+    private const float Spacing = 0.94f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Workshop);
+        Decor("parcel", at: Anchor("parcel"), scale: 0.8f, angle: -4);
+        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
+
+        var wrap = Anchor("wrap");
+        Decor("wrap", at: wrap);
+        BubbleObj[] bubbles = [.. Places.Grid(Columns, Rows, wrap, (Spacing, Spacing)).Select(Bubble)];
+
+        Root.Add(new LvPressBubble { bubbles = bubbles, pressSfx = Sounds.Pop });
+        ShowMove(bubbles[0].Node, bubbles[Columns - 1].Node);
+    }
+
+    private BubbleObj Bubble(Vec2 at)
+    {
+        var bubble = Group("bubble", at).Add(new CircleShape { Radius = 0.42f }).Node;
+        var whole = Sprite("bubble", order: 10, parent: bubble).Node;
+        var popped = Sprite("popped", order: 9, parent: bubble).Hidden().Node;
+        return bubble.Add(new BubbleObj { initSprite = whole, wrongSprite = popped });
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2707, "Jewel case quake")]
+public sealed class GemQuakeScene : GemCaseScene
+{
+    private const float CaseScale = 1.1f, GemScale = 0.95f, DropDistance = 0.35f;
+    private static readonly Vec2 CaseAt = (0, 1.42f);
+    private static readonly string[] Gems = ["star", "heart", "diamond", "round", "drop", "square"];
+
+    protected override void Build()
+    {
+        // The room stands in the world, so that the quake shakes it with everything else.
+        Room(Rooms.LivingRoomEvening, staysAtY: 0);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Block(Anchor("bottom"), (12, 1)).Marked(name: QuorrelGemStoneController.FloorName);
+        // Walls a little inside the screen's sides, so that no gem comes to rest cut by an edge.
+        foreach (var side in new[] { -1, 1 })
+            Block((side * 2.9f, 0, 20), (0.9f, 14));
+        Sprite("case", at: CaseAt, scale: CaseScale, order: GhostOrder - 10);
+        var shelves = Picture("case").Anchors;
+
+        List<QuorrelGemStoneController> gems = [];
+        foreach (var (i, gem) in Gems.Index())
+        {
+            var at = CaseAt + shelves[$"place-{i + 1}"] * CaseScale;
+            var place = Ghost($"gem-{gem}", at: at, scale: GemScale).Node;
+            var sprite = Touchable($"gem-{gem}", at, GemScale, order: 10);
+            sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic });
+            gems.Add(sprite.Add(new QuorrelGemStoneController
+            {
+                placeHolder = place,
+                sizeInit = Vec3.All(GemScale),
+                sizeIncrease = Vec3.All(GemScale * 1.15f),
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.PutGlass,
+                dropSfx = Sounds.Drop,
+                dropDistance = DropDistance,
+                offsetVector = (0, 0.45f, 0),
+            }).RoutePointer());
+        }
+
+        Root.Add(new QuorrelLvGemStone
+        {
+            gemStones = [.. gems],
+            lid = Lid("case-front", CaseAt, CaseScale, hand: CaseAt + (0, 0.75f)),
+            earthquakeSfx = Sounds.Thunder,
+        });
+    }
+}

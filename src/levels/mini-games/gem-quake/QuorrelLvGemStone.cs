@@ -1,0 +1,59 @@
+namespace Alvenor;
+
+/// <summary>A quake shakes the gems out of their box onto the floor; each goes back into its own place, and the box is closed.</summary>
+public sealed class QuorrelLvGemStone : LevelBase
+{
+    public required QuorrelGemStoneController[] gemStones;
+    public required GemBoxLid lid;
+    public required Sound earthquakeSfx;
+
+    public override void EndGame()
+    {
+        Block(true);
+        base.EndGame();
+    }
+
+    public void SetUp()
+    {
+        lid.initPos = lid.catHand.XY;
+        foreach (var gem in gemStones)
+            gem.OnCheckWin.Add(OnCheckWin);
+    }
+
+    public void OnCheckWin()
+    {
+        if (!gemStones.All(gem => gem.IsCorrect))
+            return;
+        Block(true);
+        StartRoutine(lid.Close((0, 1.42f, 0), EndGame));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SetUp();
+        StartRoutine(Quake());
+        base.OnFirstFrame();
+    }
+
+    private IEnumerator Quake()
+    {
+        Block(true);
+        yield return Wait.Seconds(0.5f);
+        Camera.Main.Node.ShakePosition((0.2f, 0.2f, 0), 5, vibrato: 300, randomness: 90, fadeOut: true);
+        Haptics.PlayContinuous(0.3f, 0.1f, 3.2f);
+        AudioManager.PlaySFX(earthquakeSfx);
+        yield return Wait.Seconds(1);
+        for (var i = gemStones.Length - 1; i >= 0; i--)
+        {
+            gemStones[i].DropGem();
+            yield return Wait.Seconds(0.1f);
+        }
+        Block(false);
+    }
+
+    private void Block(bool isBlock)
+    {
+        foreach (var gem in gemStones)
+            gem.IsBlock = isBlock;
+    }
+}

@@ -1,0 +1,87 @@
+using Vantosh.Levels.Lv19;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>Crumbs and rubbish all over the living-room floor: run the vacuum over them, and each one bumps along the hose to the bin.</summary>
+[Level(1407, "Hoover the rug")]
+public sealed class VacuumScene : LevelScene
+{
+    private static readonly (string Picture, Vec2 At, float Stuck)[] Rubbish =
+    [
+        ("paper-ball", (-1.7f, -0.4f), 0.5f), ("effects/crumb", (-0.6f, -0.9f), -1), ("sweet-wrapper", (0.8f, -0.6f), -1),
+        ("effects/leaf", (-1.9f, -2.0f), -1), ("paper-ball", (0.2f, -1.9f), -1), ("effects/crumb", (1.6f, -1.7f), -1),
+        ("sweet-wrapper", (-0.9f, -2.9f), 0.5f), ("effects/dust", (1.1f, -2.8f), -1),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoom);
+        Root.Add(new ObjectPoolDictArray());
+        var binAt = Anchor("bin");
+        Sprite("bin-body", binAt, order: 2);
+        var binEnd = Group("bin end", binAt + (-0.3f, 0.6f));
+
+        foreach (var (picture, at, stuck) in Rubbish)
+        {
+            var holder = Group("rubbish", at);
+            holder.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
+            var art = Sprite(picture, scale: 1.15f, angle: at.X * 40, order: 3, parent: holder);
+            holder.Add(new Trash
+            {
+                trashCollider = holder.Get<CircleShape>(),
+                animVibrate = art.Node.Add(new LoopAnimVibratePosition { frequency = 40 }),
+                stuckDuration = stuck,
+                speedSucked = 6,
+                durationEndSucked = 0.2f,
+                sfxSucked = Sounds.Pop,
+            });
+        }
+
+        var head = Touchable("vacuum-head", Anchor("vacuum"), order: 10);
+        var node = head.Node;
+        var suck = Group("nozzle", (0, 1.2f), node);
+        suck.Add(new BoxShape { Size = (1.4f, 0.5f), IsTrigger = true });
+        var near = Group("near nozzle", (0, 1.3f), node);
+        near.Add(new CircleShape { Radius = 1.2f, IsTrigger = true });
+        var drag = node.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true });
+        var motor = node.Add(new SoundSource { Clip = Sounds.Vacuum, Loop = true });
+        var vacuum = node.Add(new Vacuum
+        {
+            Draggable = drag,
+            maxVibrateDistance = 1.2f,
+            audioSourceVacuum = motor,
+            audioSourceStuck = Speaker(),
+            audioStuck = [Sounds.Rattle],
+            zoneTriggerSuck = suck.Add(new ForwardTriggerEvent()),
+            zoneTriggerVibrate = near.Add(new ForwardTriggerEvent()),
+            offsetPositionYVacuumTipCenter = 1.2f,
+            vacuumTipWidth = 1.3f,
+            rotateAnchor = (0, -9),
+            loopVibrateHaptic = node.Add(new LoopVibrateHaptic()),
+        });
+
+        var hose = Group("hose").Add(new LineRenderer { Width = 0.26f, Color = "#8A8F96", OutlineWidth = 0.05f, SortingOrder = 9 });
+        var vacuumEnd = Group("vacuum end", (0, 0.1f), node);
+        var start = node.Position;
+        var pipe = Root.Add(new VacuumPipe
+        {
+            connectPointToVacuum = vacuumEnd,
+            connectPointToTrashbin = binEnd,
+            pipeMeshCreator = hose,
+            anchors = [start + (0, 0.1f, 0), start + (1.4f, -0.6f, 0), (2.5f, -2.0f, 0), binEnd.Position],
+        });
+        var bulge = Template("bulge");
+        Sprite("bulge", order: 9, parent: bulge);
+        Root.Add(new Level0019
+        {
+            vacuum = vacuum,
+            audioSource = Speaker(),
+            vfxCleanSparkling = Effect(ParticlePresets.Sparkle(2.2f), (0, -1.6f)),
+            pinchTemplate = bulge,
+            durationPinchInPipeMove = 1.2f,
+            pipe = pipe,
+            _hint = BakedHints(1).FirstOrDefault(),
+        });
+        ShowMove(node, Point(-1.7f, -1.2f));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2806, "Dollhouse unpacking")]
+public sealed class DollhouseScene : RoomScene
+{
+    private const float WholeView = 6.6f, PlayView = 6, BoxScale = 0.65f, JumpHeight = 2;
+
+    protected override void Build()
+    {
+        Set(Rooms.Garden, WholeView, OnlyMoveAxis.YAxis);
+        var houseAt = Anchor("house");
+        Shadow(houseAt + (0, 0.05f), 6.4f);
+        Sprite("wall-kitchen", at: (houseAt + (0, 1.45f)).WithZ(2), order: DecorOrder + 1);
+        Sprite("wall-bare", at: (houseAt + (0, 4.25f)).WithZ(2), order: DecorOrder + 1);
+        var papered = Sprite("wall-living", at: (houseAt + (0, 4.25f)).WithZ(2), order: DecorOrder + 2).Hidden().Node;
+        Sprite("wall-bedroom", at: (houseAt + (0, 6.85f)).WithZ(2), order: DecorOrder + 1);
+        Sprite("house", at: houseAt.WithZ(1.5f), order: DecorOrder + 3);
+
+        var boxes = new[] { "box-1", "box-2", "box-3" }.Select(name => Box(Anchor(name), landingFloor: -5.9f, scale: BoxScale)).ToArray();
+        var pallet = Sprite("unboxing/pallet", at: (Anchor("box-1") + (0, -0.2f)).WithZ(0.5f), scale: 0.6f, order: BoxOrder - 1).Node;
+        boxes[1].Node.Active = false;
+        boxes[2].Node.Active = false;
+
+        var stove = Thrown(Piece("furniture/stove", boxes[0], 0.7f, Anchor("stove")), Sounds.PutMetal);
+        var pot = Thrown(Piece("tools/pot", boxes[0], 0.4f, Anchor("pot")), Sounds.PutMetal, after: stove);
+        var fridge = Thrown(Piece("furniture/fridge", boxes[0], 0.6f, Anchor("fridge")), Sounds.Thud);
+        var sofa = Thrown(Piece("furniture/sofa", boxes[1], 0.6f, Anchor("sofa")), Sounds.Thud);
+        var cushion = Thrown(Piece("furniture/cushion", boxes[1], 0.56f, Anchor("cushion")), Sounds.Cloth, after: sofa);
+        var lamp = Thrown(Piece("furniture/lamp", boxes[1], 0.7f, Anchor("lamp")), Sounds.Switch);
+        var bed = Thrown(Piece("furniture/bed", boxes[2], 0.55f, Anchor("bed")), Sounds.Thud);
+        var drawers = Thrown(Piece("furniture/drawers", boxes[2], 0.45f, Anchor("drawers")), Sounds.PutWood);
+        var hung = InPlace("furniture/picture", Anchor("picture"), 0.46f, order: PlacedOrder - 2);
+        Ghost("furniture/picture", at: hung.XY, scale: 0.46f);
+        var picture = Thrown(Piece("furniture/picture", boxes[2], 0.46f, sprite => new PimRoomItemDeactive
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [hung],
+            isDeactiveImmediately = true,
+        }), Sounds.Knock);
+        foreach (var furniture in new[] { stove, fridge, sofa, bed, drawers })
+            furniture.minLayer = PlacedOrder - 3;
+
+        boxes[0].firstList = [stove, fridge];
+        boxes[0].finalList = [pot];
+        boxes[1].firstList = [sofa, lamp];
+        boxes[1].finalList = [cushion];
+        boxes[2].firstList = [bed, drawers];
+        boxes[2].finalList = [picture];
+        Root.Add(new Level507
+        {
+            items = [stove, pot, fridge, sofa, cushion, lamp, bed, drawers, picture],
+            items1 = [stove, pot, fridge],
+            items2 = [sofa, cushion, lamp],
+            items3 = [bed, drawers, picture],
+            cam = Cam,
+            boxGifts = boxes,
+            hints = BakedHints(2, 1),
+            appearEffect = HiddenEffect(ParticlePresets.Sparkle(1.6f)),
+            wallOn2ndFloor = papered,
+            boxBase = pallet,
+            popSfx = Sounds.Pop,
+            tarGetIntroCamOrthoSize = PlayView,
+            tarGetOutroCamOrthoSize = WholeView,
+        });
+        ShowMove(boxes[0].Node);
+    }
+
+    private static PimRoomItem Thrown(PimRoomItem item, Sound sound, PimRoomItem? after = null)
+    {
+        item.pushJumpHeight = JumpHeight;
+        item.placeSfx = sound;
+        item.firstCorrectItem = after;
+        return item;
+    }
+}

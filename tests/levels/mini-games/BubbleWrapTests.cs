@@ -1,0 +1,21 @@
+namespace Quorrel.Levels.MiniGames;
+
+public class BubbleWrapTests
+{
+    [Fact]
+    public void A_bubble_pops_once_under_a_sliding_finger_and_the_camera_comes_back_level()
+    {
+        using var game = Opened.Level<LvPressBubble>(2753, out var level);
+        var (first, second) = (level.bubbles[0], level.bubbles[1]);
+        var pops = 0;
+        first.OnPress.Add(() => pops++);
+
+        game.Hand.Trace([first, second, first, second]);
+        Assert.Equal(1, pops);
+        Assert.True(second.IsCorrect && !second.initSprite.Active && second.wrongSprite.Active);
+        Assert.False(level.bubbles[2].IsCorrect);
+
+        game.Run(1);
+        Assert.Equal(0, Camera.Main.Node.LocalEuler.Z, 0.001f);
+    }
+}
