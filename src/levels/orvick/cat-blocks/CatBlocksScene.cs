@@ -1,0 +1,72 @@
+using Orvick.Quorrel.XepMeo;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A wooden cubby shelf in the living room with five balls of yarn already in it, and six cats curled into blocks on
+/// the floor below, to be packed into it until no cubby is empty.
+/// </summary>
+[Level(2144, "Cats in the cubbies")]
+public sealed class CatBlocksScene : LevelScene
+{
+    public const string BlockLayer = "CatBlock";
+
+    /// <summary>A cell is one world unit, as the rules' reach is measured; this is its size in the room's units.</summary>
+    private const float Cell = 0.55f;
+    private const int Width = 5, Height = 7, ShelfOrder = -10;
+
+    /// <summary>Each cat's shape, row 0 at the top, '#' a cell; and where its middle lies on the floor.</summary>
+    private static readonly (string Name, string[] Rows, Vec2 At)[] Cats =
+    [
+        ("ginger", ["##", "##", ".#"], (-1.9f, -1.6f)),
+        ("snowy", ["##.", "###"], (0, -1.45f)),
+        ("rosy", ["..#", "..#", "###"], (1.9f, -1.6f)),
+        ("cream", [".#", "##", ".#", ".#"], (-1.9f, -3.75f)),
+        ("smoky", ["##", ".#", ".#", ".#"], (0, -3.75f)),
+        ("sunny", ["#.", "##", "#.", "#."], (1.9f, -3.75f)),
+    ];
+
+    private static readonly (string Name, int Row, int Column)[] Yarn =
+        [("violet", 0, 4), ("teal", 2, 0), ("red", 3, 3), ("teal", 5, 1), ("violet", 6, 4)];
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoom, cameraSize: UsualCameraSize / Cell, scaleToFit: true);
+        var middle = Anchor("board");
+        Shadow(middle + (0, -2.4f), width: 3.4f);
+        Sprite("cubby", at: middle, scale: Cell, order: ShelfOrder);
+        var points = Places.Grid(Width, Height, middle, (Cell, Cell)).Select(at => Point(at.X, at.Y)).ToList();
+
+        var layer = Layers.Named(BlockLayer);
+        var blocks = Cats.Select(cat => Cat(cat.Name, cat.Rows, cat.At)).ToList();
+        var fixedBlocks = Yarn.Select(y => Cat($"yarn-{y.Name}", ["#"], default)).ToList();
+        foreach (var block in blocks.Concat(fixedBlocks))
+            block.Node.Layer = layer;
+        ShowMove(blocks[0].Node, points[0]);
+
+        Root.Add(new Level173
+        {
+            blocks = blocks,
+            blocksFreeze = fixedBlocks,
+            posFreeze = [.. Yarn.Select(y => (y.Row, y.Column))],
+            board = Group("board", middle).Add(new Board { width = Width, height = Height }),
+            points = points,
+            layerMask = 1 << layer,
+            pickSfx = Sounds.Named("meow"),
+            putSfx = Sounds.Named("put-soft"),
+        });
+    }
+
+    /// <summary>A block whose node stands on its shape's top left cell, with that much shape below and to the right.</summary>
+    private Block Cat(string picture, string[] rows, Vec2 middle)
+    {
+        var corner = middle + new Vec2(-(rows[0].Length - 1) / 2f, (rows.Length - 1) / 2f) * Cell;
+        var sprite = Touchable(picture.StartsWith("yarn") ? picture : $"cat-{picture}", at: corner, scale: Cell);
+        return sprite.Add(new Block
+        {
+            spr = sprite,
+            size = Cell,
+            shape = [.. rows.Select(row => new RowState { rowState = [.. row.Select(cell => cell == '#')] })],
+        });
+    }
+}

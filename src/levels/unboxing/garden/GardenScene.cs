@@ -1,0 +1,113 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2805, "Garden unpacking")]
+public sealed class GardenScene : RoomScene
+{
+    private const float WholeRoom = 6, ChairScale = 0.5f, PlantScale = 0.5f;
+
+    protected override void Build()
+    {
+        Set(Rooms.Garden, WholeRoom);
+        var boxAt = Anchor("box");
+        var pallet = Sprite("unboxing/pallet", at: (boxAt + (0, -0.05f)).WithZ(0.5f), scale: 0.85f, order: BoxOrder - 1).Node;
+        var box = Box(boxAt + (0, 0.28f), landingFloor: -4.6f);
+        Tree(Anchor("tree"));
+        Cat(Anchor("cat"));
+
+        var table = Piece("furniture/table", box, 0.55f, Anchor("table"));
+        table.minLayer = PlacedOrder - 2;
+        table.placeSfx = Sounds.PutWood;
+        var mug = Piece("tools/mug", box, 0.5f, Anchor("mug"));
+        mug.firstCorrectItem = table;
+        mug.placeSfx = Sounds.PutGlass;
+
+        // The chairs share the two places at the table; the pots share the two gaps in the flower bed.
+        var chairSpots = new[] { Anchor("chair-left"), Anchor("chair-right") };
+        var chairSlots = Slots(chairSpots);
+        var chairRests = chairSpots.Select(spot => InPlace("furniture/chair", spot, ChairScale, order: PlacedOrder - 1)).ToArray();
+        var chairs = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/chair", box, ChairScale, chairSlots, chairRests, SnapType.NormalSnap, Sounds.PutWood)).ToArray();
+        foreach (var spot in chairSpots)
+            Ghost("furniture/chair", at: spot, scale: ChairScale);
+        var bedSpots = new[] { Anchor("bed-left"), Anchor("bed-right") };
+        var bedSlots = Slots(bedSpots);
+        var planted = bedSpots.Select(spot => InPlace("furniture/plant", spot, PlantScale, order: PlacedOrder + 2)).ToArray();
+        var plants = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/plant", box, PlantScale, bedSlots, planted, SnapType.SnapDeactive, Sounds.Dig)).ToArray();
+        foreach (var spot in bedSpots)
+            Ghost("furniture/plant", at: spot, scale: PlantScale);
+
+        // The basket is left full of apples under the tree.
+        var basketAt = Anchor("basket");
+        var full = InPlace("tools/basket", basketAt, 0.42f, order: PlacedOrder + 1);
+        foreach (var (x, i) in new[] { -0.42f, 0, 0.42f }.Select((x, i) => (x, i)))
+            Sprite("food/apple", at: (x, 0.25f + (i == 1 ? 0.12f : 0)), scale: 0.9f, order: PlacedOrder, parent: full);
+        var basket = Slotted("tools/basket", box, 0.42f, Slots([basketAt]), [full], SnapType.DeactiveImmediately, Sounds.PutWood);
+        Ghost("tools/basket", at: basketAt, scale: 0.42f);
+        var can = Piece("tools/watering-can", box, 0.42f, Anchor("can"));
+        can.placeSfx = Sounds.PutMetal;
+
+        box.firstList = [table, .. chairs];
+        box.secondList = [.. plants];
+        box.thirdList = [basket, can];
+        box.finalList = [mug];
+        Root.Add(new Level502
+        {
+            items = [table, .. chairs, .. plants, basket, can, mug],
+            cam = Cam,
+            boxGifts = [box],
+            boxBase = pallet,
+            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetOutroCamOrthoSize = WholeRoom,
+        });
+        ShowMove(box.Node);
+    }
+
+    private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
+
+    private PimRoomItemWithSlot Slotted(
+        string picture, PimOpenBox box, float scale, PimSlotItemSort[] slots, Node[] rests, SnapType snap, Sound sound) =>
+        Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            slots = slots,
+            placeholders = rests,
+            snapType = snap,
+            minLayer = PlacedOrder,
+            placeSfx = sound,
+        });
+
+    private void Tree(Vec2 foot)
+    {
+        var rig = new Rig(Sheet)
+            .Part("tree-trunk", order: 0)
+            .Part("tree-crown", "tree-trunk", at: (0, 2.1f), order: 1)
+            .Clips(
+                new Clip("grow", 1.2f).Scale("tree-trunk", 0, 1.1f, 1).At(0, 0.8f, 1.2f).Ease(Ease.OutBack)
+                    .Scale("tree-crown", 0.3f, 1.1f, 1).At(0, 0.9f, 1.2f),
+                new Clip("sway", 3.2f).Turn("tree-crown", -2, 3, -2).Squash("tree-crown", 1, 1.03f, 1).Looping());
+        Appearing(rig, foot, 0.8f, "grow", "sway", order: 2);
+        Shadow(foot + (0, 0.05f), 1.6f);
+    }
+
+    private void Cat(Vec2 foot)
+    {
+        var rig = new Rig(Art.Sheet("cats"))
+            .Part("cat-tail", at: (0.55f, 0.18f), order: -1)
+            .Part("cat-body")
+            .Bone("head", "cat-body", at: (0, 1.72f), picture: "cat-head", order: 1)
+            .Clips(
+                new Clip("hop-in", 0.8f).MoveX("cat-body", 2.5f, 0).Ease(Ease.OutQuad).MoveY("cat-body", 0, 0.6f, 0)
+                    .Turn("cat-tail", 30, 0),
+                new Clip("rest", 2.6f).Squash("cat-body", 1, 1.03f, 1).Turn("cat-tail", 0, 18, 0).Turn("head", 0, -4, 0)
+                    .Looping());
+        Appearing(rig, foot, 0.5f, "hop-in", "rest", order: 30);
+        Shadow(foot + (0, 0.05f), 1.1f);
+    }
+
+    private void Appearing(Rig rig, Vec2 foot, float scale, string appear, string idle, int order)
+    {
+        var skeleton = Puppet(rig, at: foot.WithZ(1), clip: appear, order: order);
+        skeleton.Node.LocalScale = Vec3.All(scale);
+        skeleton.Node.Add(new PimPlayAnimAppear { skeAnim = skeleton, animAppear = appear, animIdle = idle });
+    }
+}
