@@ -1,0 +1,39 @@
+namespace Quorrel.Levels.Salon;
+
+[Level(3014, "Teddy bear jigsaw", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawAnimal))]
+public sealed class BearJigsawScene : PlacingScene
+{
+    private const float BearScale = 0.8f;
+
+    /// <summary>Each part's middle in the whole bear, and its depth there: the head and arms lie over the body.</summary>
+    private static readonly (string Name, Vec3 At)[] Parts =
+    [
+        ("head", (0, 1.05f, -0.03f)), ("body", (0, -0.5f, 0)), ("arm-left", (-0.75f, -0.31f, -0.02f)),
+        ("arm-right", (0.75f, -0.31f, -0.02f)), ("leg-left", (-0.45f, -1.45f, -0.01f)), ("leg-right", (0.45f, -1.45f, -0.01f)),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Nursery);
+        var bear = Anchor("bear");
+        Decor("mat", bear, scale: BearScale);
+
+        var items = Parts.Index().Select(entry =>
+        {
+            var (i, (name, at)) = entry;
+            var place = Ghost(name, (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale).Node;
+            return Item(name, Anchor($"spot-{i + 1}"), sprite => new BearJigsawPartController
+            {
+                placeholder = place,
+                placeSfx = Sounds.PutSoft,
+                pickSfx = Sounds.Pick,
+                spriteRenderer = sprite,
+                sizeInit = Vec3.All(BearScale),
+                sizeIncrease = Vec3.All(BearScale * 1.1f),
+            }, scale: BearScale, order: 25);
+        }).ToArray();
+
+        var level = Root.Add(new LvBearJigsaw { items = items, starEffect = Effect(ParticlePresets.Stars(), at: bear) });
+        ShowMove(() => [level.items[0].Node, level.items[0].placeholder]);
+    }
+}
