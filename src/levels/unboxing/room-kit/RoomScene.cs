@@ -90,6 +90,18 @@ public abstract class RoomScene : LevelScene
             new Clip("2-end", 1.4f).MoveY("root", 0, 1, 0, 0.5f, 0).Ease(Ease.OutQuad).Turn("root", 0, 10, -10, 0)
                 .Turn("rabbit-paw", 0, 170, 170, 20).Fade("carrot", 0));
 
+    /// <summary>The ginger cat of the house, which hops in from the right, rests and curls up.</summary>
+    protected static Rig CatRig() => new Rig(Art.Sheet("cats"))
+        .Part("cat-tail", at: (0.55f, 0.18f), order: -1)
+        .Part("cat-body")
+        .Bone("head", "cat-body", at: (0, 1.72f), picture: "cat-head", order: 1)
+        .Clips(
+            new Clip("hop-in", 0.8f).MoveX("cat-body", 2.5f, 0).Ease(Ease.OutQuad).MoveY("cat-body", 0, 0.6f, 0)
+                .Turn("cat-tail", 30, 0),
+            new Clip("rest", 2.6f).Squash("cat-body", 1, 1.03f, 1).Turn("cat-tail", 0, 18, 0).Turn("head", 0, -4, 0)
+                .Looping(),
+            new Clip("curl", 0.6f).Squash("cat-body", 1, 0.8f).Turn("head", 0, 12));
+
     /// <summary>A piece, waiting small and out of sight inside its box.</summary>
     protected T Piece<T>(string picture, PimOpenBox box, float scale, Func<SpriteRenderer, T> make) where T : PimRoomItem =>
         Packed(make(Touchable(picture, at: InBox(box), order: ItemOrder)), scale);
