@@ -9,7 +9,7 @@ public class LeaningTowerTests() : OrvickLevelTest<LevelTower>(2131)
     [Fact]
     public void It_starts_leaning_away_from_its_target()
     {
-        Assert.InRange(Tower.Lean, 3, 14);
+        Assert.InRange(Tower.Lean, 8, 18);
     }
 
     // A drag turns the tower a whole frame's step at a time, wider than the threshold: whatever the start, some step

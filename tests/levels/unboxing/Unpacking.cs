@@ -25,13 +25,20 @@ internal static class Unpacking
         }
     }
 
-    /// <summary>Puts every piece away, topmost first, so that none is taken from under another.</summary>
+    /// <summary>
+    /// Puts every piece away, each time the front-most of those that may go in now, so that none is taken from under
+    /// another: the latest picked is drawn on top, and among equals the latest made.
+    /// </summary>
     public static void PutAway(Hand hand, IEnumerable<PimRoomItem> items, Action<PimRoomItem>? before = null, Func<PimRoomItem, bool>? hintAt = null)
     {
-        foreach (var item in items.OrderByDescending(item => item.sprite.SortingOrder).ToList())
+        var left = items.ToList();
+        while (left.Count > 0)
         {
-            before?.Invoke(item);
-            Put(hand, item, hint: hintAt?.Invoke(item) ?? false);
+            var next = left.Where(item => item.firstCorrectItem is not { IsCorrect: false })
+                .OrderByDescending(item => item.sprite.SortingOrder).ThenByDescending(item => item.Node.SiblingIndex).First();
+            left.Remove(next);
+            before?.Invoke(next);
+            Put(hand, next, hint: hintAt?.Invoke(next) ?? false);
         }
     }
 

@@ -26,8 +26,8 @@ public sealed class LeaningTowerScene : LevelScene
         tower.Add(new Tower
         {
             targetZ = TargetLean,
-            minRotate = 3,
-            maxRotate = 14,
+            minRotate = 8,
+            maxRotate = 18,
             moveTowerSfx = Speaker(Sounds.Named("creak"), loop: true, volume: 0.6f),
             flag = flag.Get<Flag>(),
         });

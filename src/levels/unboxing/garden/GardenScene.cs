@@ -91,16 +91,7 @@ public sealed class GardenScene : RoomScene
 
     private void Cat(Vec2 foot)
     {
-        var rig = new Rig(Art.Sheet("cats"))
-            .Part("cat-tail", at: (0.55f, 0.18f), order: -1)
-            .Part("cat-body")
-            .Bone("head", "cat-body", at: (0, 1.72f), picture: "cat-head", order: 1)
-            .Clips(
-                new Clip("hop-in", 0.8f).MoveX("cat-body", 2.5f, 0).Ease(Ease.OutQuad).MoveY("cat-body", 0, 0.6f, 0)
-                    .Turn("cat-tail", 30, 0),
-                new Clip("rest", 2.6f).Squash("cat-body", 1, 1.03f, 1).Turn("cat-tail", 0, 18, 0).Turn("head", 0, -4, 0)
-                    .Looping());
-        Appearing(rig, foot, 0.5f, "hop-in", "rest", order: 30);
+        Appearing(CatRig(), foot, 0.5f, "hop-in", "rest", order: 30);
         Shadow(foot + (0, 0.05f), 1.1f);
     }
 

@@ -7,6 +7,7 @@ namespace Quorrel.Levels.Unboxing;
 public abstract class RoomScene : LevelScene
 {
     protected const int BoxOrder = 20, ItemOrder = 40, PlacedOrder = 10;
+    private const float LandingMargin = 1.5f;
 
     /// <summary>The gentle bob of a piece that has landed.</summary>
     private static readonly Curve Bob = Curve.Smooth((0, 0), (0.5f, 0.08f), (1, 0));
@@ -60,6 +61,10 @@ public abstract class RoomScene : LevelScene
             pushItemSfx = Sounds.Paper,
             startTf = Point(0, landingFloor),
             skeBoxAnim = skeleton,
+
+            // Wide furniture lands whole on the screen.
+            marginLeft = LandingMargin,
+            marginRight = LandingMargin,
         });
         return box.RoutePointer();
     }
@@ -89,6 +94,18 @@ public abstract class RoomScene : LevelScene
                 .Turn("rabbit-ear-right", -12, -8, -12).Turn("rabbit-head", 0, 3, 0).Fade("carrot", 0).Looping(),
             new Clip("2-end", 1.4f).MoveY("root", 0, 1, 0, 0.5f, 0).Ease(Ease.OutQuad).Turn("root", 0, 10, -10, 0)
                 .Turn("rabbit-paw", 0, 170, 170, 20).Fade("carrot", 0));
+
+    /// <summary>The ginger cat of the house, which hops in from the right, rests and curls up.</summary>
+    protected static Rig CatRig() => new Rig(Art.Sheet("cats"))
+        .Part("cat-tail", at: (0.55f, 0.18f), order: -1)
+        .Part("cat-body")
+        .Bone("head", "cat-body", at: (0, 1.72f), picture: "cat-head", order: 1)
+        .Clips(
+            new Clip("hop-in", 0.8f).MoveX("cat-body", 2.5f, 0).Ease(Ease.OutQuad).MoveY("cat-body", 0, 0.6f, 0)
+                .Turn("cat-tail", 30, 0),
+            new Clip("rest", 2.6f).Squash("cat-body", 1, 1.03f, 1).Turn("cat-tail", 0, 18, 0).Turn("head", 0, -4, 0)
+                .Looping(),
+            new Clip("curl", 0.6f).Squash("cat-body", 1, 0.8f).Turn("head", 0, 12));
 
     /// <summary>A piece, waiting small and out of sight inside its box.</summary>
     protected T Piece<T>(string picture, PimOpenBox box, float scale, Func<SpriteRenderer, T> make) where T : PimRoomItem =>

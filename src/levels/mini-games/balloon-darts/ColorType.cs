@@ -1,0 +1,11 @@
+namespace Alvenor;
+
+public enum ColorType
+{
+    Red,
+    Green,
+    Purple,
+    Orange,
+    Blue,
+    Yellow,
+}

@@ -1,0 +1,7 @@
+namespace Alvenor;
+
+public enum DartDirection
+{
+    Down,
+    Left,
+}

@@ -1,0 +1,125 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2807, "Family room unpacking")]
+public sealed class FamilyRoomScene : RoomScene
+{
+    private const float WholeRoom = 6, LampScale = 0.6f, CubbyScale = 0.56f;
+
+    protected override void Build()
+    {
+        Set(Rooms.LivingRoomEvening, WholeRoom);
+        var box = Box(Anchor("box"), landingFloor: -4.6f);
+
+        var sign = Anchor("sign");
+        var lit = Decor("sign-on", at: sign, scale: 0.6f).Node;
+        var dark = Decor("sign-off", at: sign, scale: 0.6f).Hidden().Node;
+        Group("sign").Add(new PimLightEffect { ledOn = lit, ledOff = dark, timeChangeSprite = 0.6f });
+
+        var sofa = Piece("furniture/sofa", box, 0.7f, Anchor("sofa"));
+        sofa.minLayer = PlacedOrder - 3;
+        sofa.placeSfx = Sounds.Thud;
+
+        // The lamps share the two ends of the sofa, and light up once they stand there.
+        var lampSpots = new[] { Anchor("lamp-left"), Anchor("lamp-right") };
+        var lampSlots = Slots(lampSpots);
+        var litLamps = lampSpots.Select(LitLamp).ToArray();
+        var lamps = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/lamp", box, LampScale, lampSlots, litLamps, SnapType.SnapDeactive, Sounds.Switch)).ToArray();
+        foreach (var spot in lampSpots)
+            Ghost("furniture/lamp", at: spot, scale: LampScale);
+
+        // The cabinet's cubbies take a book and a board game, either in either.
+        var cabinet = Anchor("cabinet");
+        Sprite("cabinet", at: cabinet.WithZ(1), scale: 0.8f, order: 1);
+        Shadow(cabinet + (0, -0.9f), 2.1f);
+        var cubbies = new[] { Anchor("cubby-top"), Anchor("cubby-bottom") };
+        var cubbySlots = Slots(cubbies);
+        var inside = new[] { "furniture/book", "tools/box-shut" }.Select(picture =>
+        {
+            var shown = cubbies.Select(cubby => InPlace(picture, cubby, CubbyScale, order: 3)).ToArray();
+            return Slotted(picture, box, CubbyScale, cubbySlots, shown, SnapType.DeactiveImmediately, Sounds.PutWood);
+        }).ToArray();
+        Ghost("furniture/book", at: cubbies[0], scale: CubbyScale);
+        Ghost("tools/box-shut", at: cubbies[1], scale: CubbyScale);
+
+        // The cat comes to its bed once the bed is down.
+        var bedAt = Anchor("catbed");
+        var catBed = Piece("cat-bed", box, 0.6f, bedAt);
+        catBed.placeSfx = Sounds.PutSoft;
+        var cat = Puppet(CatRig(), at: Anchor("cat").WithZ(0.5f), clip: "rest", order: PlacedOrder + 1);
+        cat.Node.LocalScale = Vec3.All(0.45f);
+        var catAnim = cat.Node.Add(new PimCatAnim493 { skeAnim = cat, animPlace = "hop-in", animIdle = "rest", animEnd = "curl" });
+        catBed.OnDoneSort.Add(() =>
+        {
+            cat.Node.Position = (bedAt + (0, -0.25f)).WithZ(0.5f);
+            catAnim.OnPlaced();
+        });
+
+        var snakeAt = Anchor("snake");
+        Ghost("snake-coil", at: snakeAt + (0, 0.45f), scale: 0.6f);
+        var snake = Snake(box, snakeAt);
+
+        box.firstList = [sofa, catBed];
+        box.secondList = [.. lamps];
+        box.thirdList = [.. inside];
+        box.finalList = [snake];
+        var level = Root.Add(new Level493
+        {
+            items = [sofa, catBed, .. lamps, .. inside, snake],
+            cam = Cam,
+            boxGifts = [box],
+            audioSource = Speaker(),
+            explodeSfx = Sounds.Firework,
+            fireWork = HiddenEffect(ParticlePresets.Stars(), at: (0, 1.5f)),
+            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetOutroCamOrthoSize = WholeRoom,
+        });
+        level.onBeginWin.Add(catAnim.OnEnd);
+        ShowMove(box.Node);
+    }
+
+    private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
+
+    private Node LitLamp(Vec2 at)
+    {
+        var lamp = InPlace("furniture/lamp", at, LampScale, order: PlacedOrder);
+        Sprite("effects/glow", at: (0, 0.55f), scale: 1.3f, order: PlacedOrder - 1, parent: lamp, tint: "#FFF3C4");
+        return lamp;
+    }
+
+    private PimRoomItemWithSlot Slotted(
+        string picture, PimOpenBox box, float scale, PimSlotItemSort[] slots, Node[] rests, SnapType snap, Sound sound) =>
+        Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            slots = slots,
+            placeholders = rests,
+            snapType = snap,
+            minLayer = PlacedOrder,
+            placeSfx = sound,
+        });
+
+    private PimRabit Snake(PimOpenBox box, Vec2 foot)
+    {
+        var rig = new Rig(Sheet)
+            .Part("snake-coil", order: 0)
+            .Part("snake-tail", "snake-coil", at: (0.8f, 0.25f), order: -1)
+            .Part("snake-head", "snake-coil", at: (-0.55f, 0.62f), order: 1)
+            .Clips(
+                new Clip("rise", 0.8f).MoveY("snake-head", 0, 0.5f, 0.3f).Turn("snake-head", 0, -12, 0).Turn("snake-tail", 0, 25, 0),
+                new Clip("sway", 2).Turn("snake-head", -6, 6, -6).MoveX("snake-head", -0.05f, 0.05f, -0.05f)
+                    .Turn("snake-tail", 0, 15, 0).Looping());
+        var skeleton = Puppet(rig, at: InBox(box), clip: "sway", order: ItemOrder);
+        return Packed(new PimRabit
+        {
+            coll2d = skeleton.Node.Add(new BoxShape { Size = (2, 1.8f), Offset = (0, 0.7f) }),
+            sprite = skeleton,
+            skeAnim = skeleton,
+            animStart = "rise",
+            animIdle = "sway",
+            placeholders = [Point(foot.X, foot.Y)],
+            minLayer = PlacedOrder + 2,
+            placeSfx = Sounds.Pop,
+        }, 0.6f);
+    }
+}
