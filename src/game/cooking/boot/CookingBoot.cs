@@ -71,6 +71,8 @@ public static class CookingBoot
         Keep(new MediationAdsManagerCooking());
         Keep(new AdsManagerCooking());
         Keep(new LevelPlayControlCooking());
+        Keep(new FoodOrderDataManager());
+        Keep(new FoodOrderSystemManager());
         Keep(new OfflineNotificationSaffrelle());
     }
 
