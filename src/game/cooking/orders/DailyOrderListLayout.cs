@@ -3,10 +3,10 @@ namespace Quorrel.Cooking;
 /// <summary>Builds the list of the day's orders: the entries in a panel, and the talk that rises from the foot of the screen.</summary>
 public static class DailyOrderListLayout
 {
-    private const float PanelHeight = 1240, EntryTop = -190, EntryStep = 300;
+    private const float PanelHeight = 1100, EntryCenter = 230, EntryStep = 300;
     private static readonly Place PanelPlace = Place.Center(0, 0, 980, PanelHeight);
 
-    private static Place EntryPlace(int index) => Place.Top(0, EntryTop - EntryStep * index, 920, 280);
+    private static Place EntryPlace(int index) => Place.Top(0, -EntryCenter - EntryStep * index, 920, 280);
 
     /// <summary>A hidden list on <paramref name="parent"/>, which should cover the screen.</summary>
     public static UIListDailyFoodOrder Add(Component parent)
@@ -22,7 +22,7 @@ public static class DailyOrderListLayout
             var blank = overlay.AsButton("Close the talk");
             var highlight = root.AddRect("Highlighted order", PanelPlace);
             var bar = AddTalk(root);
-            var cheats = panel.AddRect("Cheats", Place.Bottom(0, 40, 600, 90));
+            var cheats = panel.AddRect("Cheats", Place.Bottom(0, 70, 600, 90));
             return new UIListDailyFoodOrder
             {
                 _animOpenClose = anim,
@@ -51,8 +51,9 @@ public static class DailyOrderListLayout
                 _btnCheatRefreshOrder = cheats.AddTextButton("Refresh the orders", "", Place.Center(0, 0, 360, 84), hue: Hue.Grey),
                 _config = new()
                 {
+                    bottomBarRise = 1190,
                     // Lifts the chosen order to just under the top of the screen, clear of the rising talk.
-                    mainPanelAnchoredPosYOnShowDialog = 960 - PanelHeight / 2 - EntryTop + 140 - 400,
+                    mainPanelAnchoredPosYOnShowDialog = 960 - PanelHeight / 2 + EntryCenter - 400,
                     offsetItemPosY = EntryStep,
                     characterContainerAnchoredPosOnShow = bar.Character.AnchoredPosition,
                     characterContainerAnchoredPosOnHide = bar.Character.AnchoredPosition + new Vec2(0, -700),
@@ -75,7 +76,7 @@ public static class DailyOrderListLayout
         var glow = content.AddImage(Frames.Round(Hue.Yellow), Place.Fill(-16, -16, -16, -16));
         var card = content.AddCard(Place.Fill());
         var button = card.AsButton($"Order {index + 1}");
-        var avatar = card.AddRect("Customer", Place.BottomLeft(20, 16, 210, 250));
+        var avatar = card.AddRect("Customer", Place.BottomLeft(125, 140, 210, 260));
 
         var details = card.AddGroup("Details", Place.Fill(250, 250, 26, 26));
         var brief = details.AddLabel("", Place.Fill(), TextStyles.Body with { Align = Align.Left });
@@ -85,18 +86,18 @@ public static class DailyOrderListLayout
 
         var locked = card.AddGroup("Locked", Place.Right(-130, 0, 230, 240));
         locked.AddImage(Frames.DarkPill, Place.Fill(0, 0, 20, 20));
-        locked.AddIcon(Icons.Lock, Place.Top(0, -30, 90, 90));
-        var required = locked.AddLabel("", Place.Bottom(0, 34, 210, 100), TextStyles.Small with { Color = Color.White });
+        locked.AddIcon(Icons.Lock, Place.Top(0, -65, 90, 90));
+        var required = locked.AddLabel("", Place.Bottom(0, 70, 210, 100), TextStyles.Small with { Color = Color.White });
 
         var deliver = card.AddGroup("Cooked", Place.Fill(250, 250, 30, 30));
         var ready = deliver.AddTrim(Frames.Pill, Place.Fill()).WithEndsToScale();
-        ready.AddIcon(Icons.Gift, Place.Left(40, 0, 110, 110));
-        ready.AddLabel("", Place.Fill(120, 20, 10, 10), TextStyles.Heading with { Size = 40 }).Bind("CookingOrderReady");
+        ready.AddIcon(Icons.Gift, Place.Left(75, 0, 110, 110));
+        ready.AddLabel("", Place.Fill(135, 20, 10, 10), TextStyles.Heading with { Size = 40 }).Bind("CookingOrderReady");
         ready.Node.Add(new LoopAnimUIFloating());
 
         var done = card.AddGroup("Done", Place.Right(-130, 0, 230, 240));
-        done.AddIcon(Icons.TickGreen, Place.Top(0, -20, 120, 120));
-        done.AddLabel("", Place.Bottom(0, 30, 220, 80), TextStyles.Heading with { Size = 38 }).Bind("CookingOrderDone");
+        done.AddIcon(Icons.TickGreen, Place.Top(0, -75, 120, 120));
+        done.AddLabel("", Place.Bottom(0, 55, 220, 80), TextStyles.Heading with { Size = 38 }).Bind("CookingOrderDone");
         var dim = content.AddBox(Palette.Dim, Place.Fill());
         dim.BlocksPointer = false;
         return holder.Node.Add(new UIItemListFoodOrder
@@ -122,19 +123,19 @@ public static class DailyOrderListLayout
     /// <summary>The talk: a speech box over the customer, the dish's picture and its two buttons.</summary>
     private static TalkPieces AddTalk(Component root)
     {
-        var bar = root.AddRect("Talk", Place.Bottom(0, -1200, 1080, 1180));
-        var box = bar.AddRect("Speech", Place.Top(0, -10, 1000, 340));
+        var bar = root.AddRect("Talk", Place.Bottom(0, -600, 1080, 1180));
+        var box = bar.AddRect("Speech", Place.Top(0, -180, 1000, 340));
         var bubble = box.AddTrim(Frames.Speech, Place.Fill()).WithEndsToScale();
-        var name = bubble.AddLabel("", Place.TopLeft(50, -26, 600, 70), TextStyles.Heading with { Align = Align.Left, Color = Palette.Orange });
-        var talk = bubble.AddLabel("", Place.Fill(50, 50, 100, 70), TextStyles.Body with { Align = Align.Left });
+        var name = bubble.AddLabel("", Place.TopLeft(350, -62, 600, 70), TextStyles.Heading with { Align = Align.Left, Color = Palette.Orange });
+        var talk = bubble.AddLabel("", Place.Fill(50, 50, 100, 76), TextStyles.Body with { Align = Align.Left });
         var mark = bubble.AddIcon(Icons.ArrowDown, Place.BottomRight(-40, 70, 60, 60));
         mark.Node.Add(new LoopAnimUIFloating());
         var zone = bubble.AddRect("Go on", Place.Fill());
         zone.Node.Add<UiImage>().Color = Color.Clear;
         var tap = zone.Node.Add<ForwardUIPointerEvent>();
 
-        var character = bar.AddRect("Customer", Place.BottomLeft(40, 120, 460, 620));
-        var favour = bar.AddGroup("Favour", Place.BottomLeft(60, 40, 420, 76));
+        var character = bar.AddRect("Customer", Place.BottomLeft(250, 410, 460, 620));
+        var favour = bar.AddGroup("Favour", Place.BottomLeft(250, 60, 420, 76));
         favour.AddTrim(Frames.Pill, Place.Fill()).WithEndsToScale();
         var hearts = favour.AddRow(Place.Fill(30, 30, 6, 6), spacing: 8);
         var fills = Enumerable.Range(0, 5).Select(_ =>
@@ -145,15 +146,15 @@ public static class DailyOrderListLayout
         var slider = favour.Node.Add<UISliderMultipeImage>();
         slider.UpdateImgSequence(fills);
 
-        var thumb = bar.AddRect("Dish", Place.BottomRight(-60, 440, 440, 400));
+        var thumb = bar.AddRect("Dish", Place.BottomRight(-260, 560, 440, 400));
         var frame = thumb.AddInset(Place.Fill());
         var picture = frame.AddImage(Sprite.White, Place.Fill(16, 16, 16, 16));
         picture.KeepsAspect = true;
-        var play = bar.AddTextButton("Play", "CookingPlay", Place.BottomRight(-100, 260, 400, 150), icon: Icons.Play);
-        var later = bar.AddTextButton("Later", "CookingOrderLater", Place.BottomRight(-120, 100, 360, 124), hue: Hue.Blue);
-        var cover = bar.AddRect("Locked", Place.BottomRight(-100, 260, 400, 150));
+        var play = bar.AddTextButton("Play", "CookingPlay", Place.BottomRight(-260, 250, 400, 150), icon: Icons.Play);
+        var later = bar.AddTextButton("Later", "CookingOrderLater", Place.BottomRight(-260, 90, 360, 124), hue: Hue.Blue);
+        var cover = bar.AddRect("Locked", Place.BottomRight(-260, 250, 400, 150));
         cover.AddImage(Frames.DarkPill, Place.Fill());
-        cover.AddIcon(Icons.Lock, Place.Left(60, 0, 90, 90));
+        cover.AddIcon(Icons.Lock, Place.Left(70, 0, 90, 90));
         var coverText = cover.AddLabel("", Place.Fill(110, 20, 10, 10), TextStyles.Small with { Color = Color.White });
         var lockButton = cover.AsButton("Locked order");
         return new TalkPieces(bar, box, name, talk, mark, tap, character, favour, slider, thumb, picture, play, later, lockButton, coverText);

@@ -10,6 +10,11 @@ public static class DailyOrderOverlayCookingScene
         var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, LvOverlayCookingScene.RowY, 140));
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
         var hearts = UIHeartLevelInGame.Add(buttons, Place.Top(0, LvOverlayCookingScene.RowY, 460, 100));
+        hearts._animConfig = hearts._animConfig with
+        {
+            anchoredPosYOnShow = LvOverlayCookingScene.RowY,
+            anchoredPosYOnHide = LvOverlayCookingScene.RowY + 300,
+        };
         var currencyBar = canvas.AddCurrencyBar();
 
         var popups = UiCanvas.Overlay("Order popups", LvOverlayCookingScene.PopupsOrder).AddRect("Popups", Place.Fill());

@@ -30,12 +30,12 @@ public sealed class UIInLevelCookingDailyOrder : UIInLevelCookingBase<UIInLevelC
 
     protected override void OnLevelReady(ILevelBaseCooking level)
     {
-        _heartLevel.SetUp(level);
         if (level.IsUseLimitTime)
-            _heartLevel._mainTransform.AnchoredY -= heartLevelOffsetBelowClock;
+            _heartLevel._animConfig = _heartLevel._animConfig with { anchoredPosYOnShow = _heartLevel._animConfig.anchoredPosYOnShow - heartLevelOffsetBelowClock };
+        _heartLevel.SetUp(level);
         level.onHeartLevelChanged.Add(OnHeartLevelChanged);
         if (LevelPlayControlFoodOrder.instance?.CurrentOrder is { } order && _popUpSaveMe._characterAvatarContainer is { } container)
-            UICharacterAvatar.Add(container, order.character, Place.Fill(), scale: 0.62f);
+            UICharacterAvatar.Add(container, order.character, Place.Fill(), scale: 0.36f);
     }
 
     protected override void OnStartPlay()

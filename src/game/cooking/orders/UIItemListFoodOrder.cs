@@ -101,6 +101,7 @@ public sealed class UIItemListFoodOrder : Component
     protected override void OnCreated()
     {
         _btn.Clicked.Bind(() => onClickItem.Invoke(this));
+        Strings.LocaleChanged.Add(UpdateTexts);
         if (FoodOrderDataManager.IsExistInstance)
             Store.onUpdateOrderResult.Add(OnUpdateOrderResult);
     }
@@ -109,6 +110,7 @@ public sealed class UIItemListFoodOrder : Component
 
     protected override void OnDestroyed()
     {
+        Strings.LocaleChanged.Remove(UpdateTexts);
         if (FoodOrderDataManager.IsExistInstance)
             Store.onUpdateOrderResult.Remove(OnUpdateOrderResult);
     }
@@ -159,7 +161,7 @@ public sealed class UIItemListFoodOrder : Component
         if (_avatar?.Character == order.character)
             return;
         _avatar?.Node.Destroy();
-        _avatar = UICharacterAvatar.Add(_characterAvatarContainer, order.character, Place.Fill(), scale: 0.9f);
+        _avatar = UICharacterAvatar.Add(_characterAvatarContainer, order.character, Place.Fill(), scale: 0.48f);
     }
 
     private static void Kill(List<Tween> tweens)

@@ -338,7 +338,7 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
     private void LoadCharacter(SimpleCookingFoodOrder order)
     {
         _avatar?.Node.Destroy();
-        _avatar = UICharacterAvatar.Add(_characterContainer, order.character, Place.Fill(), scale: 1.5f);
+        _avatar = UICharacterAvatar.Add(_characterContainer, order.character, Place.Fill(), scale: 1.1f);
         _sliderFavorBar.SetValueIntImmediate(Rng.Range(0, _sliderFavorBar.MaxValue));
     }
 
