@@ -43,6 +43,7 @@ public static class HomeCookingScene
             _tabMainLvCampaign = book,
             _floatingButtons = floating,
             _popupComingSoon = UIPopupComingSoonCooking.Add(popups),
+            _assetPopupDailyOrder = () => DailyOrderListLayout.Add(popups),
         });
     }
 
