@@ -58,6 +58,7 @@ public static class CookingBoot
         Keep(new CookingGameManager());
         Keep(new UIGlobalAnimCooking());
         Keep(new ToastManager());
+        Keep(new SaveNoticeToast());
         Keep(new ToastManagerCooking());
 
         Keep(new RemoteConfigManagerCooking());
@@ -70,6 +71,8 @@ public static class CookingBoot
         Keep(new MediationAdsManagerCooking());
         Keep(new AdsManagerCooking());
         Keep(new LevelPlayControlCooking());
+        Keep(new FoodOrderDataManager());
+        Keep(new FoodOrderSystemManager());
         Keep(new OfflineNotificationSaffrelle());
     }
 
