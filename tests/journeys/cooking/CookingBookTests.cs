@@ -22,16 +22,14 @@ public class CookingBookTests
         game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
         Assert.Equal((0, (Main.NumLevels + 5) / 6 + 1), (Book.FlipControl.MainInteractPageIndex, Book.PageCount));
 
-        // The gifts of the day wait for the first dish won.
+        // The gifts of the day and the orders wait for won dishes.
         Assert.Null(Hand.Button("Daily rewards"));
-        foreach (var part in new[] { "Daily orders", "Restaurant" })
-        {
-            game.Hand.Click(part);
-            game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: $"{part} says it is coming");
-            var popup = Scenes.Find<UIPopupComingSoonCooking>()!;
-            game.Hand.Click("OK");
-            game.RunUntil(() => !popup.IsShowing && !popup.Node.Active, what: $"{part} can be left");
-        }
+        Assert.Null(Hand.Button("Daily orders"));
+        game.Hand.Click("Restaurant");
+        game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: "the restaurant says it is coming");
+        var popup = Scenes.Find<UIPopupComingSoonCooking>()!;
+        game.Hand.Click("OK");
+        game.RunUntil(() => !popup.IsShowing && !popup.Node.Active, what: "the restaurant can be left");
 
         Assert.Equal(CookHomeThemes.Normal, Book._themeControl.CurrentTheme!.Id);
         DragAcross(game, -560);

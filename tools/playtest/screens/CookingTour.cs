@@ -20,7 +20,7 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Dish 2");
         Shot("cooking-locked", after: 0.8f);
         Hand.Click("Close");
-        Hand.Click("Daily orders");
+        Hand.Click("Restaurant");
         Shot("cooking-coming-soon", after: 0.6f);
         Hand.Click("OK");
         Hand.Click("Settings");

@@ -44,6 +44,7 @@ public static class HomeCookingScene
             _popupDailyRewards = UICookDailyRewards.Add(popups),
             _tabMainLvCampaign = book,
             _popupComingSoon = UIPopupComingSoonCooking.Add(popups),
+            _assetPopupDailyOrder = () => DailyOrderListLayout.Add(popups),
             _uiRefs = new(background, behindMain, tab.Node.Rect, foreground, floating, popups.Node.Rect,
                 AddLoop(canvas, "Home music", SoundGroup.Music), AddLoop(canvas, "Home ambience", SoundGroup.Effects)),
         });

@@ -13,6 +13,11 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     public required UIPopupComingSoonCooking _popupComingSoon;
     public required UIRefs _uiRefs;
 
+    /// <summary>Makes the list of the day's orders, the first time it is shown.</summary>
+    public required Func<UIListDailyFoodOrder> _assetPopupDailyOrder;
+
+    private UIListDailyFoodOrder? _popupDailyOrder;
+
     private static CookingLevelsDataManager Levels => CookingLevelsDataManager.Instance;
     private static EconomySystemManager Economy => EconomySystemManager.Instance;
     private static CookingSODatabase Database => CookingSODatabase.Instance;
@@ -77,8 +82,19 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         return Task.CompletedTask;
     }
 
-    // The daily orders and the restaurant are still being built: each says so, and closes.
-    public Task ShowDailyOrder() => ShowComingSoon("CookingDailyOrders", Icons.Quest);
+    public Task ShowDailyOrder()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        if (_popupDailyOrder is null)
+        {
+            _popupDailyOrder = _assetPopupDailyOrder();
+            _popupDailyOrder.SetUp(this);
+        }
+        _popupDailyOrder.Show(_ => ShowAdsHome());
+        return Task.CompletedTask;
+    }
+
+    // The restaurant is still being built: it says so, and closes.
 
     public Task ShowRestaurant() => ShowComingSoon("CookingRestaurant", Icons.ChefHat);
 
@@ -91,6 +107,12 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         _tabMainLvCampaign.onPlayLevelChill.Add(PlayLevelChill);
         _tabMainLvCampaign.ShowImmediate();
         UnlockLevels(main, sub);
+        // Back from an order, the list opens again.
+        if (UIGlobalAnimCooking.instance is { IsShowDailyOrderOnHomeScreen: true } global)
+        {
+            global.IsShowDailyOrderOnHomeScreen = false;
+            this.WaitToDoUnscaled(() => ShowDailyOrder().RunWithLogException(), 0.5f);
+        }
     }
 
     private static void ShowAdsHome()
