@@ -57,7 +57,8 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
             ToastManagerCooking.Instance.ShowToast(CookingGameConstants.GetLocalize("CookingLevelLocked"), 2);
             return;
         }
-        if (Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
+        // Only while the main dishes stake hearts does the lack of one stop play, side dishes included.
+        if (Economy.HeartConfig.IsMainNeedHeart() && Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
         {
             ShowPopupMoreLive().RunWithLogException();
             return;
