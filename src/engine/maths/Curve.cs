@@ -1,11 +1,14 @@
 namespace Quorrel.Engine;
 
-/// <summary>A value over time: cubic pieces between keys, level beyond the ends.</summary>
+/// <summary>A value over time: cubic pieces between keys, level beyond the ends unless it repeats.</summary>
 public sealed class Curve(params Curve.Key[] keys) : IShared
 {
     public readonly record struct Key(float Time, float Value, float SlopeIn = 0, float SlopeOut = 0);
 
     public IReadOnlyList<Key> Keys => keys;
+
+    /// <summary>What the curve does before its first key and after its last.</summary>
+    public CurveWrap Wrap { get; init; }
 
     /// <summary>The time of the last key.</summary>
     public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
@@ -27,6 +30,11 @@ public sealed class Curve(params Curve.Key[] keys) : IShared
     {
         if (keys.Length == 0)
             return 0;
+        if (Wrap == CurveWrap.Repeat && keys[^1].Time > keys[0].Time)
+        {
+            var span = keys[^1].Time - keys[0].Time;
+            time = keys[0].Time + (((time - keys[0].Time) % span) + span) % span;
+        }
         if (time <= keys[0].Time)
             return keys[0].Value;
 

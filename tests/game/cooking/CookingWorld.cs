@@ -18,16 +18,23 @@ internal static class CookingWorld
     public static TestWorld Boot(int dishes = 5, bool isNewPlayer = false, DateTimeOffset? date = null)
     {
         var world = new TestWorld(date: date);
+        Reboot(world, dishes);
+        if (!isNewPlayer)
+            SystemStore.SetInt(EconomySystemManager.KEY_TAKED_FIRST_TIME_BENEFIT, 1);
+        world.Step();
+        return world;
+    }
+
+    /// <summary>Starts the managers again, as after <see cref="TestWorld.Restart"/>.</summary>
+    public static void Reboot(TestWorld world, int dishes = 5)
+    {
         Storage.Current = Storage.Cooking;
         LevelCatalogue.Register();
         for (var i = 0; i < dishes; i++)
             LevelCatalogue.Add(new LevelEntry(FirstDish + i, $"Dish {i}", typeof(HostedLevels.EmptyScene)) { On = Shelf.CookingDish });
         CookingBoot.RegisterScenes();
         CookingBoot.CreateManagers();
-        if (!isNewPlayer)
-            SystemStore.SetInt(EconomySystemManager.KEY_TAKED_FIRST_TIME_BENEFIT, 1);
         world.Step();
-        return world;
     }
 
     public static void Play(TestWorld world, int index, PlayingMode mode = PlayingMode.Normal)

@@ -95,6 +95,10 @@ public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
             _eventSOs = CookingContent.CreateEvents();
         if (_currencies.Length == 0)
             _currencies = CookCurrencies.Create();
+        if (_uiThemeSOs.Length == 0)
+            _uiThemeSOs = CookHomeThemes.Create();
+        if (_characterSOs.Length == 0)
+            _characterSOs = CookCustomers.Create();
         _dictLevelAssetsById = ShippedDishes.ToDictionary(level => level.Number);
         // A dish's picture in the book is the thumbnail its solution bakes, under the cooking mode's own name.
         foreach (var dish in _dictLevelAssetsById.Values)

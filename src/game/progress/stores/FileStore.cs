@@ -46,7 +46,7 @@ public abstract class FileStore<TSelf, TData>(string fileName) : MonoSingleton<T
 
     /// <summary>Writes the file if anything changed.</summary>
     /// <returns>Whether the file now matches the data.</returns>
-    public bool SaveData() => !IsDataChanged || SaveDataToFile();
+    public virtual bool SaveData() => !IsDataChanged || SaveDataToFile();
 
     /// <summary>Writes the file now. A failure is logged and leaves the store dirty, so the next save tries again.</summary>
     public bool SaveDataToFile()
