@@ -10,6 +10,12 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
 
     public List<UiCanvas> Canvases { get; } = [];
 
+    public override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            PressBack();
+    }
+
     public override void OnLateFrame()
     {
         for (var i = 0; i < Canvases.Count; i++)
@@ -42,6 +48,30 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
                 return hit;
         }
         return null;
+    }
+
+    /// <summary>Clicks the front-most button that answers the back key and is not covered.</summary>
+    private void PressBack()
+    {
+        SortBackToFront();
+        var buttons = new List<Button>();
+        for (var i = Canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = Canvases[i];
+            if (!canvas.SortsAlone || !IsReachable(canvas))
+                continue;
+            buttons.AddRange(canvas.Node.AllBelow<Button>().Where(static button => button is { AnswersBack: true, AcceptsInput: true }));
+        }
+
+        // A popup's dim covers the buttons behind it, so the one that the pointer would reach at its middle is in front.
+        foreach (var button in buttons)
+        {
+            if (UiAt(button.Rect.ScreenArea.Center) is { } hit && hit.IsWithin(button.Node))
+            {
+                button.Clicked.Invoke();
+                return;
+            }
+        }
     }
 
     private static bool LetsPointerIn(Node node) =>

@@ -10,7 +10,8 @@ public class CookingBookTests
 
     /// <summary>
     /// From an empty data folder, by the pointer alone: the home's floating buttons opened and left, the book turned by a drag and back, a dish's details, the dish
-    /// played and won, the book again with the next dish unlocked and the stars of the first, and all of it after a restart.
+    /// played and won, the book again with the next dish unlocked and the stars of the first, the day's free gift claimed,
+    /// and all of it after a restart, when the gift cannot be claimed twice and the heart counter offers more hearts.
     /// </summary>
     [Fact]
     public void A_new_cook_turns_the_book_opens_a_dish_wins_it_and_finds_the_next_one_open_after_a_restart()
@@ -21,7 +22,9 @@ public class CookingBookTests
         game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
         Assert.Equal((0, (Main.NumLevels + 5) / 6 + 1), (Book.FlipControl.MainInteractPageIndex, Book.PageCount));
 
-        foreach (var part in new[] { "Daily rewards", "Daily orders", "Restaurant" })
+        // The gifts of the day wait for the first dish won.
+        Assert.Null(Hand.Button("Daily rewards"));
+        foreach (var part in new[] { "Daily orders", "Restaurant" })
         {
             game.Hand.Click(part);
             game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: $"{part} says it is coming");
@@ -51,13 +54,69 @@ public class CookingBookTests
         game.Run(3);
         var stars = Levels.GetLevelStar(Main.Id, 0);
         AssertBook(stars);
+        var gold = Gold;
+        var gifts = OpenGifts(game);
+        Assert.Equal(UICookItemSlotDailyRewards.State.Claimable, gifts._slotsRw[0].CurrentState);
+        game.Hand.Click("Claim gift 1");
+        game.RunUntil(() => gifts._slotsRw[0].CurrentState == UICookItemSlotDailyRewards.State.Claimed, what: "the free gift is claimed");
+        Assert.Equal(gold + 50, Gold);
+        Assert.Equal(UICookItemSlotDailyRewards.State.Claimable, gifts._slotsRw[1].CurrentState);
+        CloseGifts(game, gifts);
 
-        game.Restart();
+        // An hour on, the first-time unlimited hearts are over and the counter shows its offer of more.
+        game.Restart(WallClock.Instant.AddHours(1));
         game.LaunchCooking();
         game.WaitForCookingHome();
         game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads after a restart");
         game.Run(3);
         AssertBook(stars);
+        gifts = OpenGifts(game);
+        Assert.Equal(UICookItemSlotDailyRewards.State.Claimed, gifts._slotsRw[0].CurrentState);
+        Assert.Null(Hand.Button("Claim gift 1"));
+        CloseGifts(game, gifts);
+        Assert.Equal(gold + 50, Gold);
+
+        // The second dish stakes a heart, and giving it up leaves one short: the counter offers more.
+        game.Hand.Click("Dish 2");
+        game.RunUntil(() => Book.LevelDetails is { IsShowing: true }, what: "the second dish's details show");
+        game.Hand.Click("Play");
+        CookingJourneyTests.WaitForDish(game, 1);
+        game.Hand.Click("Pause");
+        game.Hand.Click("Home");
+        game.Hand.Click("Give up");
+        game.WaitForCookingHome();
+        game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads after giving up");
+        game.Run(2);
+        Assert.Equal(4, EconomySystemManager.Instance.GetHeartAmount());
+        game.Hand.Click("More");
+        game.RunUntil(() => Scenes.Find<UIPopupMoreLive>() is { IsShowing: true }, what: "the offer of hearts opens");
+        var offer = Scenes.Find<UIPopupMoreLive>()!;
+        Assert.True(offer._btnUseAds.Interactable && offer._btnUseGoldFull.Interactable);
+        game.Run(1);
+        game.Hand.Click("Watch for a heart");
+        game.RunUntil(() => EconomySystemManager.Instance.GetHeartAmount() == 5, what: "the video gives a heart");
+        // The hearts are full again: there is nothing left to sell.
+        Assert.False(offer._btnUseAds.Interactable || offer._btnUseGoldFull.Interactable);
+        game.Hand.Click(offer._btnsClose[0].Node);
+        game.RunUntil(() => !offer.Node.Active, what: "the offer closes");
+    }
+
+    private static int Gold => CookingSystemDataManager.Instance.GetCurrencyAmount(CookCurrencies.Gold);
+
+    private static UICookDailyRewards OpenGifts(GameSession game)
+    {
+        game.Hand.Click("Daily rewards");
+        game.RunUntil(() => Scenes.Find<UICookDailyRewards>() is { IsShowing: true } gifts
+            && gifts._slotsRw[0].CurrentState != UICookItemSlotDailyRewards.State.Hiden, what: "the gifts of the day show");
+        game.Run(0.5f);
+        return Scenes.Find<UICookDailyRewards>()!;
+    }
+
+    private static void CloseGifts(GameSession game, UICookDailyRewards gifts)
+    {
+        game.Run(1);
+        game.Hand.Click(gifts._btnsClose[0].Node);
+        game.RunUntil(() => !gifts.Node.Active, what: "the gifts close");
     }
 
     private static void AssertBook(int stars)

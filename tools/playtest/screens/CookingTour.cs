@@ -20,7 +20,7 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Dish 2");
         Shot("cooking-locked", after: 0.8f);
         Hand.Click("Close");
-        Hand.Click("Daily rewards");
+        Hand.Click("Daily orders");
         Shot("cooking-coming-soon", after: 0.6f);
         Hand.Click("OK");
         Hand.Click("Settings");
@@ -133,6 +133,22 @@ public sealed class CookingTour : ScreenTour
         LevelBase.instance.WinGame();
         Shot("cooking-win-ja", after: 4.5f);
         SetDefaultLanguageCooking.Select(Locale.English.Index);
+
+        Game.Run(3);
+        Hand.Click("Home");
+        Game.WaitForCookingHome();
+        Game.Run(1);
+        Shot("cooking-home-gifts");
+        Hand.Click("Daily rewards");
+        Shot("cooking-daily-rewards", after: 1.5f);
+        Hand.Click("Claim gift 1");
+        Shot("cooking-daily-rewards-claimed", after: 1.5f);
+        Hand.Click("Locked gift 3");
+        Shot("cooking-daily-rewards-toast", after: 0.5f);
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        Shot("cooking-daily-rewards-ja", after: 0.5f);
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        Hand.Click(Scenes.Find<UICookDailyRewards>()!._btnsClose[0].Node);
     }
 
     private void WaitForDish() =>

@@ -58,6 +58,7 @@ public static class CookingBoot
         Keep(new CookingGameManager());
         Keep(new UIGlobalAnimCooking());
         Keep(new ToastManager());
+        Keep(new SaveNoticeToast());
         Keep(new ToastManagerCooking());
 
         Keep(new RemoteConfigManagerCooking());

@@ -27,7 +27,7 @@ public static class HomeCookingScene
             _assetButtonDailyOrder = area => area.AddFloatingButton("Daily orders", Icons.Quest, "CookingDailyOrders", Hue.Green, OrdersAt,
                 drag => new UIButtonHomeDailyOrder { _draggableFloatingButton = drag }),
             _assetButtonDailyReward = area => area.AddFloatingButton("Daily rewards", Icons.Gift, "CookingDailyRewards", Hue.Yellow, RewardsAt,
-                drag => new UIButtonHomeDailyRewards { _draggableFloatingButton = drag }),
+                drag => new UIButtonHomeDailyRewards { _draggableFloatingButton = drag, _levelIndexRequiredPass = 0 }),
             _assetButtonRestaurant = area => area.AddFloatingButton("Restaurant", Icons.ChefHat, "CookingRestaurant", Hue.Violet, RestaurantAt,
                 drag => new UIButtonHomeRestaurant { _draggableFloatingButton = drag }),
         });
@@ -39,6 +39,7 @@ public static class HomeCookingScene
             _topBar = topBar,
             _settings = settings,
             _popupMoreLive = UIPopupMoreLive.Add(popups),
+            _popupDailyRewards = UICookDailyRewards.Add(popups),
             _tabMainLvCampaign = book,
             _floatingButtons = floating,
             _popupComingSoon = UIPopupComingSoonCooking.Add(popups),

@@ -9,6 +9,7 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     public required UITopbarHomeCooking _topBar;
     public required UISettingCooking _settings;
     public required UIPopupMoreLive _popupMoreLive;
+    public required UICookDailyRewards _popupDailyRewards;
     public required UITabMainLvCampaign _tabMainLvCampaign;
     public required UiRect _floatingButtons;
     public required UIPopupComingSoonCooking _popupComingSoon;
@@ -38,12 +39,9 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     public Task ShowPopupMoreLive()
     {
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
         _popupMoreLive._mainUI = this;
-        _popupMoreLive.Show(_ =>
-        {
-            AdsManagerCooking.instance?.HidenMrec();
-            AdsManagerCooking.instance?.ShowBanner(BannerPosCooking.Home);
-        });
+        _popupMoreLive.Show(_ => ShowAdsHome());
         return Task.CompletedTask;
     }
 
@@ -71,10 +69,16 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         LevelPlayControlCooking.Instance.PlayLevel(eventSO, index, PlayingMode.Chill);
     }
 
-    // The daily orders, the rewards of the day and the restaurant are still being built: each says so, and closes.
-    public Task ShowDailyOrder() => ShowComingSoon("CookingDailyOrders", Icons.Quest);
+    public Task ShowDailyReward()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
+        _popupDailyRewards.Show(_ => ShowAdsHome());
+        return Task.CompletedTask;
+    }
 
-    public Task ShowDailyReward() => ShowComingSoon("CookingDailyRewards", Icons.Gift);
+    // The daily orders and the restaurant are still being built: each says so, and closes.
+    public Task ShowDailyOrder() => ShowComingSoon("CookingDailyOrders", Icons.Quest);
 
     public Task ShowRestaurant() => ShowComingSoon("CookingRestaurant", Icons.ChefHat);
 
@@ -89,6 +93,12 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         _tabMainLvCampaign.onPlayLevelChill.Add(PlayLevelChill);
         _tabMainLvCampaign.ShowImmediate();
         UnlockLevels(main, sub);
+    }
+
+    private static void ShowAdsHome()
+    {
+        AdsManagerCooking.instance?.HidenMrec();
+        AdsManagerCooking.instance?.ShowBanner(BannerPosCooking.Home);
     }
 
     private Task ShowComingSoon(string titleKey, Sprite icon)

@@ -14,7 +14,7 @@ public static class LvOverlayCookingScene
     {
         var canvas = UiCanvas.Overlay("Cooking HUD", ButtonsOrder);
         var buttons = canvas.AddRect("Buttons", Place.Fill());
-        var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140));
+        var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140)).PressedByBack();
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
         var currencyBar = canvas.AddCurrencyBar();
 

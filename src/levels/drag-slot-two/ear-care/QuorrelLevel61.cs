@@ -148,22 +148,6 @@ public sealed partial class QuorrelLevel61 : BrantleLevelBase
     }
 
     /// <summary>Bits fall from the tool only while it is actually wiping.</summary>
-    private static void Shed(DirtyLayer layer, ref float lastCount, ParticleEmitter effect)
-    {
-        var count = layer.CleanObjAdvancedController.ChangeCounter.Ratio;
-        if (count != lastCount)
-        {
-            effect.Node.XY = layer.CleanObjDraggable.Node.XY;
-            if (!effect.IsEmitting)
-                effect.Play();
-            lastCount = count;
-        }
-        else if (effect.IsEmitting)
-        {
-            effect.Stop();
-        }
-    }
-
     private static SpriteRenderer Surface(DirtyLayer layer) => (SpriteRenderer)layer.SurfaceRenderer;
 
     private void Soil(DirtyLayer layer, Sprite dirty)

@@ -3,7 +3,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 [Level(1830, "Pass and score", On = Shelf.ExtraPack, List = nameof(LevelExtra.JoinFootball))]
 public sealed class FootballScene : SlotScene
 {
-    private const float Bottom = -3.6f, RowGap = 2.6f, PlayerScale = 0.36f, BallOrder = 40;
+    private const float Bottom = -3.5f, RowGap = 4f, PlayerScale = 0.36f, BallOrder = 40;
     private const int PlayerOrder = 20;
 
     /// <summary>The teammates of each row, from the player's own end; the goal row comes last.</summary>

@@ -111,16 +111,20 @@ public sealed class LevelPaintDoor : LevelBase
             return;
         var pressed = Input.PointerHeld;
         _isTouched |= pressed;
-        _progress = GameTime.RealNow < _timeStartCounting ? 1 : PaintCounter.RatioOf(cleanCounters);
+        var measured = PaintCounter.RatioOf(cleanCounters);
+        _progress = GameTime.RealNow < _timeStartCounting ? 1 : measured;
         if (_progress < thresholdEndGame && !pressed && _isTouched)
         {
             _isAllowCounter = false;
+            if (textProgress is not null)
+                textProgress.Text = WindowClearing.Percent(0);
             StartRoutine(WindowClearing.Clear(paintModel, clearGroup, clearBlendMode, clearColor, durationClear));
             PlayEndAnim();
             return;
         }
+        // The tag shows the dust as it is, also while the end waits out its warm-up.
         if (textProgress is not null)
-            textProgress.Text = WindowClearing.Percent(_progress);
+            textProgress.Text = WindowClearing.Percent(measured);
     }
 
     private void SetVolumeFollowsTouch(bool on)

@@ -11,7 +11,8 @@ public sealed class EyeDropScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Bathroom);
-        var at = Anchor("duck");
+        // The duck sits on the bath mat, so the mat reads as its seat and not as a place to fill.
+        var at = Anchor("mat") + (0, -0.35f);
         var shadowAt = Group("shadow", at);
         Shadow(default, width: 2.8f, parent: shadowAt);
         var duck = Sprite("duck", at, order: 2);

@@ -58,7 +58,8 @@ public sealed class Level0002 : LevelBase
             return;
         var pressed = Input.PointerHeld;
         _isTouched |= pressed;
-        _progress = GameTime.RealNow < _timeStartCounting ? 1 : PaintCounter.RatioOf(cleanCounters);
+        var measured = PaintCounter.RatioOf(cleanCounters);
+        _progress = GameTime.RealNow < _timeStartCounting ? 1 : measured;
         if (_progress < thresholdEndGame && !pressed && _isTouched)
         {
             _isAllowCounter = false;
@@ -66,8 +67,9 @@ public sealed class Level0002 : LevelBase
             EndSequence();
             return;
         }
+        // The label shows the frost as it is, also while the end waits out its warm-up.
         if (textProgress is not null)
-            textProgress.Text = WindowClearing.Percent(_progress);
+            textProgress.Text = WindowClearing.Percent(measured);
     }
 
 

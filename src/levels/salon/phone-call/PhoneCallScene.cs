@@ -5,18 +5,20 @@ namespace Quorrel.Levels.Salon;
 [Level(3002, "Phone call")]
 public sealed class PhoneCallScene : LevelScene
 {
-    private const float KeyStep = 0.98f;
+    private const float KeyStep = 0.98f, PhoneScale = 0.86f;
 
     protected override void Build()
     {
         Room(Rooms.Kitchen);
-        var phone = Anchor("phone");
-        Shadow(phone - (0, 2.55f), width: 3.4f);
-        Decor("phone", phone);
+        // The phone and its keys are one set, a little smaller than drawn, so that the note beside it keeps off the edge.
+        var phone = Group("phone-set", Anchor("phone"));
+        phone.LocalScale = Vec3.All(PhoneScale);
+        Shadow((0, -2.55f), width: 3.4f, parent: phone);
+        Decor("phone", parent: phone);
         Shadow(Anchor("mug") - (0, 0.55f), width: 1.2f);
         Decor("tools/mug", Anchor("mug"), scale: 0.9f);
 
-        var display = Group("display", phone + (0, 1.65f)).Add(new TextRenderer
+        var display = Group("display", (0, 1.65f), phone).Add(new TextRenderer
         {
             Text = "",
             Style = TextStyle.Default with { Size = 96, Color = Color.White, BestFit = false, Wrap = false },
@@ -28,9 +30,9 @@ public sealed class PhoneCallScene : LevelScene
         var buttons = new PhoneButton[12];
         foreach (var (slot, index) in keys.Index())
         {
-            var at = phone + ((slot % 3 - 1) * KeyStep, 0.7f - slot / 3 * KeyStep);
+            Vec2 at = ((slot % 3 - 1) * KeyStep, 0.7f - slot / 3 * KeyStep);
             var picture = index switch { 10 => "key-call", 11 => "key-delete", _ => "key" };
-            var key = Touchable(picture, at, order: 2);
+            var key = Touchable(picture, at, order: 2, parent: phone);
             if (index < 10)
                 Group("digit", (0, 0.05f), key.Node).Add(new TextRenderer
                 {

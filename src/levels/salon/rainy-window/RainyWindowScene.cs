@@ -31,7 +31,7 @@ public sealed class RainyWindowScene : LevelScene
         }, at: window + (0, 1.5f), order: DecorOrder + 1);
         Sprite("window", window, order: DecorOrder + 2);
         Sprite("line", Anchor("line"), order: DecorOrder + 3);
-        Onlooker(at: Anchor("onlooker"), scale: 0.7f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.9f);
 
         var sunny = Effect(ParticlePresets.Sparkle(radius: 0.9f), at: Anchor("sun"));
         Sprite("sun", parent: sunny.Node, order: DecorOrder + 1);

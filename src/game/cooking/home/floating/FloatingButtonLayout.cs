@@ -19,6 +19,7 @@ public static class FloatingButtonLayout
         // The face bobs, so that the holder stays where the finger leaves it.
         var bob = face.Node.Add(new LoopAnimUIFloating());
         var button = holder.Node.Add(create(drag));
+        button._noti ??= face.AddBadge();
         (button._initPos, button._animFloating) = (at, bob);
         holder.Node.Active = true;
         return button;

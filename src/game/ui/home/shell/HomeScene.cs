@@ -37,7 +37,7 @@ public static class HomeScene
             settingContainer = Layer("Settings popups"),
             popupContainer = Layer("Popups"),
         };
-        canvas.Node.Add(new UIHomeQuorrel
+        var home = canvas.Node.Add(new UIHomeQuorrel
         {
             _skinReferences = places,
             _tabNormal = tabs.AddRect("Normal tab", Place.Fill()).Node.Add(new UITabControlNormal
@@ -55,6 +55,7 @@ public static class HomeScene
             _popupBlindboxContainer = Layer("Blind boxes"),
             _popupShopStickerContainer = Layer("Sticker shop"),
         });
+        PetButtonLayout.AddTo(places.topBarContainer, canvas).OnClickPetMode.Add(home.OpenPetTab);
         return canvas;
 
         UiRect Layer(string name) => canvas.AddRect(name, Place.Fill());

@@ -28,6 +28,24 @@ public abstract partial class BrantleLevelBase
 
     public void DisableHitThrough() => _selectedDirtyLayer?.CleanObjAdvancedController.HitThrough.Enabled = false;
 
+    /// <summary>Plays an effect, crumbs or bubbles, where the tool works, only while it is actually changing the layer.</summary>
+    protected static void Shed(DirtyLayer layer, ref float lastCount, ParticleEmitter effect)
+    {
+        var controller = layer.CleanObjAdvancedController;
+        var count = controller.ChangeCounter.Ratio;
+        if (count != lastCount)
+        {
+            effect.Node.XY = controller.HitThrough.Node.Position.XY;
+            if (!effect.IsEmitting)
+                effect.Play();
+            lastCount = count;
+        }
+        else if (effect.IsEmitting)
+        {
+            effect.Stop();
+        }
+    }
+
     /// <summary>Dirt, foam or water on a surface, and the tool that works on it.</summary>
     public sealed record DirtyLayer(
         P3dAdvancedController CleanObjAdvancedController, Renderer SurfaceRenderer, Draggable CleanObjDraggable);

@@ -1,0 +1,275 @@
+using static Brantle.P3dAdvancedController;
+
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1880, "Burnt pan")]
+public sealed class BurntPanScene : SlotScene
+{
+    private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
+    private const float Grip = 0.62f;
+    private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f);
+
+    protected override void Build()
+    {
+        Room(Rooms.Sink);
+        Decor("recipe-card", at: (1.95f, 2.65f), scale: 0.46f);
+        Controller._slotLayerMask = 0;
+
+        // The pan and what has burnt on it: the inside's layers from the bottom up, and the underside's.
+        var pan = Group("pan", PanAt);
+        var panGroup = pan.Add(new SortingGroup());
+        var front = Button("pan-front", (-0.3f, -0.3f), parent: pan);
+        front.Node.Get<Collider2D>().Enabled = false;
+        var back = Sprite("pan-back", (-0.3f, -0.3f), parent: pan);
+        var glow = Blinker("pan-glow", PanAt, scale: 0.98f, order: LayerOrder + 8);
+        var stains = Sprite("stains", PanAt, order: LayerOrder);
+        var grime = Sprite("grime", PanAt, order: LayerOrder + 1);
+        var water = Sprite("water", PanAt, order: LayerOrder + 2);
+        var soap = Sprite("soap", PanAt, order: LayerOrder + 3);
+        var crust = Sprite("crust", PanAt, order: LayerOrder + 4);
+        var foam = Sprite("foam", PanAt, scale: 0.95f, order: LayerOrder + 5);
+        var grease = Sprite("grease", PanAt, order: LayerOrder);
+        var soot = Sprite("soot", PanAt, order: LayerOrder + 1);
+        List<Draggable> bits =
+        [
+            Bit("burnt-1", (-0.45f, 0.4f), 20), Bit("burnt-2", (0.45f, 0.45f), -15),
+            Bit("burnt-3", (-0.35f, -0.5f), 10), Bit("burnt-1", (0.5f, -0.35f), 160),
+        ];
+
+        var tap = Button("tap-lever", (2.1f, 0.78f), scale: 0.8f, order: ThingOrder);
+        var fall = Sprite("water-fall", (1.56f, -0.85f), order: LayerOrder + 7);
+
+        // The bin, the bowl and the bottles on the drainer, the dry things and the tools along the front.
+        Shadow((-2.15f, -4.72f), width: 1.0f);
+        var bin = Sprite("tools/bin", (-2.15f, -4.15f), scale: 0.55f, order: ThingOrder - 2);
+        var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
+        var bowl = Tool("bowl", BowlAt, scale: 0.85f, order: BowlOrder);
+        var holder = Group("bowl holder", (0, 0, -0.01f), bowl.Node).Add(new SortingGroup { SortingOrder = BowlOrder + 1 });
+
+        var (cola, colaCap, colaPool) = Bottle("cola", (-2.32f, -2.2f), "cola-cap", 0.62f);
+        var (vinegar, vinegarCap, vinegarPool) = Bottle("vinegar", (-1.8f, -2.2f), "vinegar-cap", 0.62f);
+        var (wine, wineCork, winePool) = Bottle("wine", (-1.28f, -2.25f), "wine-cork", 0.7f);
+
+        var salt = Tool("salt-pot", (-1.2f, -3.85f), scale: 0.75f, order: ThingOrder);
+        salt.CanBeDragged = false;
+        var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
+        var sugar = Tool("sugar-box", (-0.3f, -3.85f), scale: 0.75f, order: ThingOrder);
+        sugar.CanBeDragged = false;
+        var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
+        var bag = Sprite("soda-bag", (0.62f, -3.8f), scale: 0.72f, order: ThingOrder);
+        var bagBody = Grabbable(bag).Marked(layer: "Ingredient");
+        bagBody.CanBeDragged = false;
+        var sodaHeap = Heap("soda-heap", bag.Node, (0, 0.55f));
+        var lemon = Tool("lemon", (1.52f, -3.9f), scale: 0.7f, order: ThingOrder);
+        var juice = Content("lemon-juice", lemon.Node);
+        var garlic = Tool("garlic", (2.32f, -3.87f), scale: 0.72f, order: ThingOrder);
+        var cloves = Content("garlic-pieces", garlic.Node);
+
+        var spoon1 = Handle("tools/spoon", (-1.05f, -4.62f), 0.5f, -90);
+        spoon1.CanDropFree = true;
+        var sponge = Handle("tools/sponge", (-0.05f, -4.62f), 0.5f, 0);
+        var brush = Handle("tools/paintbrush", (1.55f, -4.62f), 0.45f, -90);
+        var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
+        var spoon2 = Handle("wooden-spoon", (2.2f, -4.62f), 0.48f, -90);
+        var scissors = Handle("scissors-a", (0.0f, 2.05f), 0.5f, -90);
+        var blade = Group("blade", (0, 0), scissors.Node);
+        var otherHalf = Sprite("scissors-b", parent: blade, order: ToolOrder);
+        var (grabber1, grabberBody1) = Grabber(spoon1, "Burnt", 2, (0, 0.62f));
+        var (grabber2, grabberBody2) = Grabber(spoon2, "Scoop", 1, (0, 0.6f));
+
+        MixtureIngredient[] ingredients =
+        [
+            Ingredient(MixtureIngredientType.BakingSoda, sodaHeap, bag.Node),
+            Ingredient(MixtureIngredientType.Salt, saltHeap, salt.Node),
+            Ingredient(MixtureIngredientType.Sugar, sugarHeap, sugar.Node),
+            Ingredient(MixtureIngredientType.Lemon, juice, lemon.Node),
+            Ingredient(MixtureIngredientType.Garlic, cloves, garlic.Node),
+            Ingredient(MixtureIngredientType.Vinegar, vinegarPool, vinegar.Node),
+            Ingredient(MixtureIngredientType.Cola, colaPool, cola.Node),
+            Ingredient(MixtureIngredientType.Wine, winePool, wine.Node),
+        ];
+        var cleaner = new MixtureRecipeSO
+        {
+            IngredientTypeList = [MixtureIngredientType.BakingSoda, MixtureIngredientType.Vinegar, MixtureIngredientType.Lemon],
+            MixtureColor = "#BFE8D8",
+        };
+
+        var hints = BakedHints(1, 1, 1, 1);
+        var level = Root.Add(new QuorrelLevel406
+        {
+            _dragController = Controller,
+            _emojiControl = Emoji((-1.9f, 2.4f)),
+            _panActionDetector = Detector(PanAt, (2.3f, 2.3f)),
+            _bowlActionDetector = Detector(BowlAt, (1.5f, 1.5f)),
+            _spoon1Draggable = spoon1,
+            _spoon1Grabber = grabber1,
+            _spoon1GrabberDraggable = grabberBody1,
+            _trashBinWall = binWall,
+            _burnedMeatDraggableList = bits,
+            _waterTapButton = tap.Node.Get<SpriteButton>(),
+            _waterFallingGO = fall.Node,
+            _dirtyLayer1 = Dirt(crust, spoon1, share: 0.8f, radius: 0.42f, tip: (0, 0.62f), sound: Sounds.Scrape),
+            _dirtyLayer2 = Dirt(grime, sponge, share: 0.8f, radius: 0.5f),
+            _dirtyLayer3 = Dirt(stains, sponge, share: 0.8f, radius: 0.5f),
+            _soapLayer = Dirt(soap, brush, ActionType.Draw, share: 0.8f, radius: 0.45f, tip: (0, 1.9f), sound: Sounds.Brush),
+            _waterLayer = Dirt(water, sponge, share: 0.8f, radius: 0.5f),
+            _bottomDirtyLayer1 = Dirt(soot, spoon1, share: 0.8f, radius: 0.42f, sound: Sounds.Scrape),
+            _bottomDirtyLayer2 = Dirt(grease, sponge, share: 0.8f, radius: 0.5f),
+            _bowlDraggable = bowl,
+            _bowlHolderSortingGroup = holder,
+            _spoon2Draggable = spoon2,
+            _spoon2Grabber = grabber2,
+            _spoon2GrabberDraggable = grabberBody2,
+            _bakingSodaButton = bag.Add(new SpriteButton { SpriteRenderer = bag }),
+            _closedBakingSodaSprite = Picture("soda-bag"),
+            _openedBakingSodaSprite = Picture("soda-bag-open"),
+            _bakingSodaBagDraggable = bagBody,
+            _scissorsDraggable = scissors,
+            _otherHalfScissorsSpriteRenderer = otherHalf,
+            _startCuttingPoint = Point(0.05f, -3.3f),
+            _endCuttingPoint = Point(1.25f, -3.3f),
+            _scissorsAnimation = scissors.Node.Add(new ClipPlayer { Clips = [new Clip("snip", 0.3f).Looping().Turn("blade", 0, 24, 0)] }),
+            _colaBottleDraggable = cola,
+            _vinegarBottleDraggable = vinegar,
+            _wineBottleDraggable = wine,
+            _capColaBottleGO = colaCap,
+            _capVinegarBottleGO = vinegarCap,
+            _capWineBottleGO = wineCork,
+            _colaDraggable = colaPool,
+            _vinegarDraggable = vinegarPool,
+            _wineDraggable = winePool,
+            _lemonDraggable = lemon,
+            _lemonWaterDraggable = juice,
+            _normalLemonSprite = Picture("lemon"),
+            _usedLemonSprite = Picture("lemon-used"),
+            _garlicDraggable = garlic,
+            _garlicPiecesDraggable = cloves,
+            _ingredientList = [.. ingredients],
+            _mixtureRecipeSOList =
+            [
+                cleaner,
+                new() { IngredientTypeList = [MixtureIngredientType.Cola, MixtureIngredientType.Sugar], MixtureColor = "#8A5A3B" },
+                new() { IngredientTypeList = [MixtureIngredientType.Wine, MixtureIngredientType.Garlic], MixtureColor = "#9378C4" },
+                new() { IngredientTypeList = [MixtureIngredientType.Salt, MixtureIngredientType.Sugar], MixtureColor = "#FFFDF6" },
+            ],
+            _targetMixtureRecipeSO = cleaner,
+            _brushDraggable = brush,
+            _headBrushSpriteRenderer = brushHead,
+            _foamSpriteRenderer = foam,
+            _panSpriteButton = front.Node.Get<SpriteButton>(),
+            _panBlink = glow,
+            _panRendererSortingGroup = panGroup,
+            _frontPanRendererTF = front.Node,
+            _backPanRendererTF = back.Node,
+            _flyingDirtVFX = Effect(ParticlePresets.Crumbs("#3B2A22")),
+            _flyingBubblesVFX = Effect(ParticlePresets.Bubbles(0.6f)),
+            _sparklesVFX = Effect(ParticlePresets.Sparkle(radius: 1.3f), PanAt),
+            _hint1Sprite = hints.ElementAtOrDefault(0),
+            _hint2Sprite = hints.ElementAtOrDefault(1),
+            _hint3Sprite = hints.ElementAtOrDefault(2),
+            _hint4Sprite = hints.ElementAtOrDefault(3),
+            // Under the pan the spoon comes first again.
+            _hint5Sprite = hints.ElementAtOrDefault(0),
+            _waterFallDuration = 4,
+            _waitToBeWetDuration = 1.5f,
+            _maxIngredientInBowl = 3,
+            _targetMixTime = 2,
+            _mixMultiplier = 240,
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.Plop,
+            _grabAudioClip = Sounds.Scrape,
+            _trashAudioClip = Sounds.Drop,
+            _waterTapAudioClip = Sounds.Switch,
+            _waterFallingAudioClip = Sounds.Faucet,
+            _waterPouringAudioClip = Sounds.Pour,
+            _lemonSqueezingAudioClip = Sounds.Squirt,
+            _mixingAudioClip = Sounds.Stir,
+            _sparkleAudioClip = Sounds.Sparkle,
+            _cuttingAudioClip = Sounds.Snip,
+        });
+        foreach (var (layer, reached, complete) in new (BrantleLevelBase.DirtyLayer, Action?, Action)[]
+        {
+            (level._dirtyLayer1, null, level.OnDirtyLayer1Complete),
+            (level._dirtyLayer2, level.OnDirtyLayer2ReachedTarget, level.OnDirtyLayer2Complete),
+            (level._dirtyLayer3, level.OnDirtyLayer3ReachedTarget, level.OnDirtyLayer3Complete),
+            (level._soapLayer, null, level.OnSoapLayerComplete),
+            (level._bottomDirtyLayer1, null, level.OnBottomDirtyLayer1Complete),
+            (level._bottomDirtyLayer2, level.OnBottomDirtyLayer2ReachedTarget, level.OnBottomDirtyLayer2Complete),
+        })
+        {
+            if (reached is not null)
+                layer.CleanObjAdvancedController.onReachChangeCounter.Add(reached);
+            layer.CleanObjAdvancedController.OnComplete.Add(complete);
+        }
+        foreach (var thing in new[] { spoon1, sponge, brush, spoon2, scissors, bowl })
+        {
+            thing.OnBeginDrag.Add(level.PlayPickSound);
+            thing.OnDrop.Add(level.PlayDropSound);
+        }
+        ShowMove(spoon1, bits[0]);
+    }
+
+    private Draggable Bit(string name, Vec2 offset, float angle)
+    {
+        var bit = Grabbable(Sprite(name, PanAt + offset, scale: 0.8f, angle: angle, order: BitOrder)).Marked(layer: "Burnt");
+        bit.CanBeDragged = false;
+        return bit;
+    }
+
+    private (Draggable Bottle, Node Cap, Draggable Pool) Bottle(string kind, Vec2 at, string cap, float capY)
+    {
+        var bottle = Tool($"{kind}-bottle", at, scale: 0.62f, order: ThingOrder);
+        var top = Sprite(cap, (0, capY), order: ThingOrder + 1, parent: bottle.Node);
+        return (bottle, top.Node, Content($"{kind}-pool", bottle.Node));
+    }
+
+    /// <summary>What a container gives into the bowl, unseen until then.</summary>
+    private Draggable Content(string name, Node container)
+    {
+        var content = Grabbable(Reachable(Sprite(name, scale: 1.1f, order: ThingOrder + 1, parent: container))).Marked(layer: "Ingredient");
+        content.CanBeDragged = false;
+        return content;
+    }
+
+    /// <summary>A spoonful on top of its pot, for a spoon to scoop.</summary>
+    private Draggable Heap(string name, Node container, Vec2 at)
+    {
+        var heap = Grabbable(Reachable(Sprite(name, at, order: ThingOrder + 1, parent: container))).Marked(layer: "Scoop");
+        heap.CanBeDragged = false;
+        return heap;
+    }
+
+    /// <summary>A portion is reached by a spoon or the bowl anywhere within a fingertip of its middle.</summary>
+    private static SpriteRenderer Reachable(SpriteRenderer portion) =>
+        portion.With(new CircleShape { Radius = 0.27f / portion.Node.Scale.X, Offset = portion.Sprite!.Rect.Center });
+
+    private static MixtureIngredient Ingredient(MixtureIngredientType type, Draggable draggable, Node home) =>
+        draggable.Node.Add(new MixtureIngredient { _ingredientType = type, _parentTF = home, _draggable = draggable });
+
+    /// <summary>A tool that goes back to its place, held by a box at least a fingertip wide.</summary>
+    private Draggable Handle(string name, Vec2 at, float scale, float angle)
+    {
+        var sprite = Sprite(name, at, scale, angle, ToolOrder);
+        var picture = Picture(name);
+        sprite.Add(new BoxShape { Size = (Math.Max(picture.Size.X, Grip / scale), picture.Size.Y), Offset = picture.Rect.Center });
+        var tool = Grabbable(sprite);
+        tool.CanDropFree = false;
+        return Seat(tool, Spot(at, Vec2.One * 0.5f).Takes(tool));
+    }
+
+    /// <summary>The part of a spoon that things stick to, and the body with which it is seen over the bowl or the bin.</summary>
+    private (ObjectGrabber, Draggable) Grabber(Draggable spoon, string takes, int most, Vec2 at)
+    {
+        var node = Group("grabber", at, spoon.Node);
+        node.Layer = Layers.Named("Grabber");
+        node.Add(new CircleShape { Radius = 0.3f / spoon.Node.LocalScale.X, IsTrigger = true });
+        var grabber = node.Add(new ObjectGrabber
+        {
+            _targetLayerMask = Layers.Mask(takes),
+            _maxAmount = most,
+            _sortingGroup = node.Add(new SortingGroup { SortingOrder = ToolOrder + 1 }),
+        });
+        var body = node.Add(new Draggable { _spriteRenderer = spoon.GetSpriteRenderer(), CanBeDragged = false });
+        return (grabber, body);
+    }
+}

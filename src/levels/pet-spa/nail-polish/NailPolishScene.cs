@@ -1,0 +1,144 @@
+using Vantosh.Levels.NailPolish;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>Two hands with long grubby nails on the salon counter: clip each nail short, then paint it red until it gleams.</summary>
+[Level(1408, "Nail polish")]
+public sealed class NailPolishScene : LevelScene
+{
+    /// <summary>A finger's direction around the palm, how far out it starts and its length, thumb first for the left hand.</summary>
+    private static readonly (float Angle, float Base, float Scale)[] LeftFingers =
+    [
+        (16, 0.85f, 0.78f), (60, 0.95f, 0.9f), (84, 1.0f, 1.0f), (108, 0.95f, 0.92f), (132, 0.88f, 0.76f),
+    ];
+
+    public const int NailLayers = 1;
+
+    protected override void Build()
+    {
+        Room(Rooms.Salon);
+        var rest = Anchor("hand");
+        var sounds = Speaker();
+        var centre = Group("finger centre", rest);
+        var hands = new List<HandWithNail>
+        {
+            Hand("left hand", rest, LeftFingers, sounds),
+            Hand("right hand", rest, [.. LeftFingers.Reverse().Select(f => (180 - f.Angle, f.Base, f.Scale))], sounds),
+        };
+
+        var clipperAt = Anchor("clipper");
+        Shadow(clipperAt + (0, -1.7f), width: 1.1f);
+        var clipper = Group("clipper", clipperAt);
+        clipper.Position = clipper.Position with { Z = -1 };
+        var look = Group("clipper look", default, clipper);
+        // The clipper is held by its jaws, so that it turns about the nail it is cutting.
+        Sprite("clipper", (0, -0.74f), scale: 0.85f, order: 30, parent: look);
+        clipper.Add(new CircleShape { Radius = 0.55f, Offset = (0, -0.7f) });
+        var tip = Group("clipper tip", (0, 0.14f), clipper);
+        var nailClipper = clipper.Add(new NailClipper
+        {
+            clipperTip = tip,
+            pickScaleTransform = look,
+            fingerCenter = centre,
+            lerpPositionSpeed = 0.3f,
+            radiusAllowClip = 0.2f,
+            audioSource = sounds,
+            sfxPickUp = Sounds.Pick,
+            sfxClipNail = Sounds.Snip,
+            vfxClipNail = Effect(ParticlePresets.Crumbs("#EFE3B0")),
+            isClampPosition = true,
+            isClampRelativeToViewport = true,
+            areaClampPosition = new(0.05f, 0.05f, 0.9f, 0.75f),
+        });
+
+        var bottleAt = Anchor("bottle");
+        Shadow(bottleAt, width: 1.4f);
+        var bottle = Sprite("bottle", bottleAt, scale: 0.85f, order: 22).Node;
+        var brushNode = Group("polish brush", bottleAt + (0, 1.52f));
+        var brushLook = Sprite("brush", scale: 1.05f, order: 21, parent: brushNode);
+        brushNode.Add(new BoxShape { Size = (0.5f, 0.9f), Offset = (0, 0.45f) });
+        var bristles = Group("bristles", (0, -1.2f), brushNode);
+        bristles.Add(new Brush { Radius = 0.2f, Group = NailLayers });
+        var painter = bristles.Add(new ToolPainter { Enabled = false });
+        var drag = brushNode.Add(new DraggableObject());
+        var polishBrush = brushNode.Add(new PolishBrush
+        {
+            bottle = bottle,
+            brushRenderer = brushLook,
+            draggableObject = drag,
+            bottleHeight = 1.2f,
+            bottleLimitDragArea = new(-0.01f, 1.52f, 0.02f, 1.6f),
+            bottleViewportClampAreaAfterLeaveBottle = new(0.05f, 0.05f, 0.9f, 0.72f),
+            brushLayerOrderAfterLeaveBottle = 31,
+        });
+        var stroke = Speaker(Sounds.Brush, loop: true, volume: 0.6f);
+        drag.OnStartDrag.Add(() =>
+        {
+            painter.Enabled = polishBrush.IsOutOfBottle;
+            sounds.PlayOnce(Sounds.Pick);
+        });
+        drag.OnDrag.Add(() =>
+        {
+            painter.Enabled = polishBrush.IsOutOfBottle;
+            if (painter.Enabled && !stroke.IsPlaying)
+                stroke.Play();
+        });
+        drag.OnEndDrag.Add(() =>
+        {
+            painter.Enabled = false;
+            stroke.Stop();
+            sounds.PlayOnce(Sounds.PutSoft);
+        });
+
+        Root.Add(new LevelNailPolish
+        {
+            handWithNails = hands,
+            nailClipper = nailClipper,
+            audioSource = sounds,
+            sfxsShowHand = [Sounds.Yay, Sounds.Sparkle],
+            _hint = BakedHints(2).FirstOrDefault(),
+        });
+        ShowMove(clipper, hands[0].nailFingers[2].Node);
+    }
+
+    private HandWithNail Hand(string name, Vec2 rest, (float Angle, float Base, float Scale)[] fingers, SoundSource sounds)
+    {
+        var hand = Group(name, rest);
+        Shadow((0, -0.6f), width: 3.2f, parent: hand);
+        Sprite("palm", order: 2, parent: hand);
+        var nails = new List<NailFinger>();
+        foreach (var (angle, reach, scale) in fingers.OrderBy(f => f.Angle))
+        {
+            var direction = Vec2.FromAngle(angle);
+            var finger = Sprite("finger", (direction * reach).WithZ(0), scale: scale, angle: angle - 90, order: 3, parent: hand).Node;
+            nails.Add(Nail(finger, sounds));
+        }
+        return hand.Add(new HandWithNail { nailFingers = nails, _fingerCenter = hand });
+    }
+
+    private NailFinger Nail(Node finger, SoundSource sounds)
+    {
+        var edge = Group("nail", (0, 1.86f), finger);
+        var dirty = Sprite("nail-dirty", order: 5, parent: edge).Node;
+        var clean = Sprite("nail", order: 5, parent: edge).Node;
+        var polished = Group("polished", default, edge);
+        var polish = Sprite("polish", (0, -0.02f), order: 6, parent: polished);
+        polish.Material = new(Shaders.Shine) { ["_ShineWidth"] = 0.35f };
+        var bare = Sprite("polish-bare", (0, -0.02f), order: 7, parent: polished).MakeWipeable(NailLayers);
+        var snap = edge.Add(new CircleShape { Radius = 0.34f, IsTrigger = true });
+        return edge.Add(new NailFinger
+        {
+            snapCollider = snap,
+            nailPolished = polished,
+            nail = clean,
+            nailDirty = dirty,
+            paintCounters = [bare.CountVisible()],
+            progressCountAsFinished = 0.08f,
+            audioSource = sounds,
+            sfxShining = Sounds.Shine,
+            shiningRenderer = polish,
+            durationShining = 0.6f,
+            vfxShining = Effect(ParticlePresets.Sparkle(0.3f), default, edge),
+        });
+    }
+}

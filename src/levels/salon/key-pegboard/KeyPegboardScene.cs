@@ -1,0 +1,63 @@
+using Alvenor;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3016, "Pegboard keys", On = Shelf.SpecialPack, List = "pegboard-keys")]
+public sealed class KeyPegboardScene : KeyChainScene
+{
+    private const int RowLength = 5;
+    private const float HookSpacing = 0.9f, TopRow = 3.3f, BottomRow = 1.95f, BinSpacing = 0.92f;
+
+    /// <summary>The keys standing in the back bin and the front one, from the left: house keys "H" and padlock keys "L".</summary>
+    private static readonly string[] Bins = ["H2 L4 H5 L1 H3", "L3 H1 L5 H4 L2"];
+
+    protected override float KeyScale => 0.9f;
+
+    protected override float FloorY => -3.6f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Workshop);
+        Decor("pegboard", Anchor("pegboard"), scale: 0.92f);
+        Floor();
+
+        // The rows are staggered, so that a top-row key hangs between the hooks below it.
+        var hooks = new[] { (TopRow, -HookSpacing / 2), (BottomRow, HookSpacing / 2) }
+            .SelectMany(row => Places.Row(RowLength, centre: (row.Item2, row.Item1), spacing: HookSpacing))
+            .Select(at => Sprite("hook", at, order: 1)).ToArray();
+
+        List<KeyChain> chains = [];
+        foreach (var (bin, keys) in Bins.Index())
+        {
+            var binAt = Anchor(bin == 0 ? "bin-back" : "bin-front");
+            foreach (var (slot, key) in keys.Split(' ').Index())
+            {
+                var house = key[0] == 'H';
+                var number = key[1] - '0';
+                Vec2 ring = (binAt.X + (slot - 2) * BinSpacing, binAt.Y + 1.45f * KeyScale);
+                chains.Add(Chain(house ? "house-key" : "lock-key", number.ToString(), ring, slot % 2 == 0 ? -7 : 6, new KeyObject
+                {
+                    mentalHitSfx = Sounds.PutMetal,
+                    keyNumber = (KeyNumber)(number - 1),
+                    keyType = house ? KeyType.KeyCat1 : KeyType.KeyCat2,
+                }).Chain);
+            }
+            Decor("tray", binAt + (0, 0.1f)).SortingOrder = 3;
+        }
+
+        // Each row is read along the middle of its hanging keys, from beyond its right-hand end.
+        var keyMiddle = 0.3f + 0.67f * KeyScale;
+        var level = Root.Add(new SpecialLevel33
+        {
+            keyChains = [.. chains],
+            hangers = hooks,
+            dropDistance = 0.45f,
+            pickSfx = Sounds.Jingle,
+            dropSfx = Sounds.PutMetal,
+            firstRayCastPosition = (3, TopRow - keyMiddle),
+            secondRayCastPosition = (3, BottomRow - keyMiddle),
+        });
+        Wire(level);
+        ShowMove(() => [level.keyChains[0].Node, level.hangers[0].Node]);
+    }
+}

@@ -1,0 +1,53 @@
+using Alvenor;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3015, "Key rack")]
+public sealed class KeyRackScene : KeyChainScene
+{
+    private const int Keys = 5;
+    private const float HookSpacing = 0.98f, HookDrop = 0.12f, TraySpacing = 0.95f;
+
+    /// <summary>The keys' numbers as they first stand in the tray, from the left.</summary>
+    private static readonly int[] TrayOrder = [3, 5, 1, 4, 2];
+
+    protected override float KeyScale => 1.3f;
+
+    protected override float FloorY => -2.5f;
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoom);
+        var rack = Anchor("rack");
+        Decor("rack", rack, scale: 0.9f);
+        Decor("console", (0, FloorY - 1.5f), scale: 1.05f);
+        Floor();
+
+        var hooks = Places.Row(Keys, centre: (rack.X, rack.Y - HookDrop), spacing: HookSpacing)
+            .Select(at => Sprite("hook", at, order: 1)).ToArray();
+        foreach (var hook in hooks)
+            Ghost("key-1", hook.Node.XY - (0, 0.3f + 0.67f * KeyScale), scale: KeyScale);
+
+        var chains = new (KeyChain Chain, Node Key)[Keys];
+        foreach (var (slot, number) in TrayOrder.Index())
+        {
+            var x = (slot - (Keys - 1) / 2f) * TraySpacing;
+            var angle = slot % 2 == 0 ? -9 : 8;
+            chains[number - 1] = Chain($"key-{number}", number.ToString(), (x, FloorY + 1.5f * KeyScale), angle,
+                new KeyObject22 { mentalHitSfx = Sounds.PutMetal });
+        }
+        Decor("tray", (0, FloorY + 0.3f)).SortingOrder = 3;
+
+        var level = Root.Add(new Level33New
+        {
+            keyChains = [.. chains.Select(chain => chain.Chain)],
+            keyObjects = [.. chains.Select(chain => chain.Key)],
+            hangers = hooks,
+            dropDistance = 0.55f,
+            pickSfx = Sounds.Jingle,
+            dropSfx = Sounds.PutMetal,
+        });
+        Wire(level);
+        ShowMove(() => [level.keyChains[0].Node, level.hangers[0].Node]);
+    }
+}
