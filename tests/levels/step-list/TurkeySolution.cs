@@ -29,9 +29,10 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
         var tap = The<WaterTap>();
         hand.Drag(The<WaterCover>(), to: sink);
         hand.Tap(tap);
-        hand.Drag(chicken, to: sink);
+        // Into the basin before the bird, so that none lands on it.
         foreach (var fruit in fruits)
             hand.Drag(fruit, to: sink);
+        hand.Drag(chicken, to: sink);
         hand.WaitUntil(() => fruits.All(fruit => fruit.IsState(Fruit.State.Water)));
         hand.Tap(tap);
 

@@ -32,9 +32,9 @@ public sealed class TurkeyScene : LevelScene
 
     private static readonly (Garnish.DecorType Kind, string Picture, float Scale)[] Garnishes =
     [
-        (Garnish.DecorType.Apple, "food/apple-half", 0.4f), (Garnish.DecorType.Lemon, "food/lemon-slice", 0.4f),
-        (Garnish.DecorType.Tomato, "food/tomato-slice", 0.4f), (Garnish.DecorType.Onion, "onion-rings", 0.4f),
-        (Garnish.DecorType.Leaf, "herbs", 0.45f),
+        (Garnish.DecorType.Apple, "food/apple-half", 0.5f), (Garnish.DecorType.Lemon, "food/lemon-slice", 0.52f),
+        (Garnish.DecorType.Tomato, "food/tomato-slice", 0.52f), (Garnish.DecorType.Onion, "onion-rings", 0.56f),
+        (Garnish.DecorType.Leaf, "herbs", 0.5f),
     ];
 
     protected override void Build()
@@ -131,9 +131,16 @@ public sealed class TurkeyScene : LevelScene
             chickens = [wrapped, raw, washed, raw, raw, raw, raw, raw, half, sauced, sauced, sauced, roasted, roasted, roasted],
             waters = drops,
             waterVFX = wet,
-            sparkVFX = Effect(ParticlePresets.Sparkle(0.6f), parent: node),
+            sparkVFX = Burst(ParticlePresets.Sparkle(0.6f), parent: node),
             emoji = Emoji((0.55f, 0.45f), node),
         });
+    }
+
+    /// <summary>Particles that wait for the rules to play them.</summary>
+    private ParticleEmitter Burst(ParticleEmitter emitter, Vec3 at = default, Node? parent = null)
+    {
+        emitter.PlayOnEnable = false;
+        return Effect(emitter, at, parent);
     }
 
     private static Node Off(Node node)
@@ -165,7 +172,7 @@ public sealed class TurkeyScene : LevelScene
         {
             fruitName = produce.Name,
             fruits = [dirty, wet, wet, cut, cut, cut, cut],
-            sparkVFX = Effect(ParticlePresets.Sparkle(0.4f), parent: node),
+            sparkVFX = Burst(ParticlePresets.Sparkle(0.4f), parent: node),
         });
     }
 
@@ -220,7 +227,7 @@ public sealed class TurkeyScene : LevelScene
             water = water,
             waverFall = stream,
             fruitPoints = spots,
-            waveVFX = Effect(ParticlePresets.Splash("#8EC9EA"), at: at, parent: parent),
+            waveVFX = Burst(ParticlePresets.Splash("#8EC9EA"), at: at, parent: parent),
         });
         var knob = Group("tap", Anchor("tap"), parent);
         Sprite("tap-knob", scale: 0.85f, order: StationOrder + 4, parent: knob);
@@ -259,7 +266,7 @@ public sealed class TurkeyScene : LevelScene
                 ],
             }),
             shine = gleam,
-            sharpVfx = Effect(ParticlePresets.Sparkle(0.5f), parent: knife),
+            sharpVfx = Burst(ParticlePresets.Sparkle(0.5f), parent: knife),
         });
 
         var zester = Thing("zester", Anchor("zester").WithZ(0), (0.45f, 1.4f), parent);
@@ -340,8 +347,8 @@ public sealed class TurkeyScene : LevelScene
             oilRender = oil,
             core = mix,
             sprites = pieces,
-            smokeVFX = Effect(ParticlePresets.Smoke(0.8f), parent: node),
-            sparkVfx = Effect(ParticlePresets.Sparkle(0.8f), parent: node),
+            smokeVFX = Burst(ParticlePresets.Smoke(0.8f), parent: node),
+            sparkVfx = Burst(ParticlePresets.Sparkle(0.8f), parent: node),
             emoji = Emoji((0.7f, 0.75f), node),
         });
         var knob = Group("gas", Anchor("gas"), parent);
@@ -428,7 +435,7 @@ public sealed class TurkeyScene : LevelScene
             chickenTF = inside,
             buttonTimeTF = dial,
             emoji = Emoji(at + (1.3f, 0.2f), parent),
-            vfx = Effect(ParticlePresets.Steam(1.6f), at: at + (0, -0.2f), parent: parent),
+            vfx = Burst(ParticlePresets.Steam(1.6f), at: at + (0, -0.2f), parent: parent),
         });
         cavity.Enabled = false;
         door.Add(new OvenDoor { oven = oven });
@@ -449,21 +456,26 @@ public sealed class TurkeyScene : LevelScene
         var plate = Group("serving", at: (0, -0.75f), parent: parent);
         Sprite("serving", scale: 0.8f, order: StationOrder - 4, parent: plate);
         var middle = Point(0, 0, plate);
+        Ghost("chicken-roast", scale: 0.7f, order: StationOrder - 3, parent: plate);
         var sides = new[] { -1, 1 }.Select(side =>
         {
             var point = Group(side < 0 ? "left" : "right", at: (0.8f * side, 0), parent: plate);
             point.Add(new BoxShape { Size = (1.6f, 1.9f) });
             Node[] places = [.. new Vec2[] { (0.4f, 0.45f), (0.5f, 0), (0.35f, -0.45f), (-0.2f, -0.7f), (-0.2f, 0.7f) }
                 .Select(spot => Point(spot.X * side, spot.Y, point))];
+            foreach (var (garnish, place) in Garnishes.Zip(places))
+                Ghost(garnish.Picture, at: place.LocalPosition, scale: garnish.Scale, order: StationOrder - 3, parent: point);
             return point.Add(new DecorPoint { decorPoints = places, chickenPoint = middle });
         }).ToArray();
         List<Garnish> pieces = [];
         for (var i = 0; i < 2 * Garnishes.Length; i++)
         {
             var garnish = Garnishes[i % Garnishes.Length];
-            var piece = Thing("garnish", Anchor($"garnish-{i + 1}").WithZ(0), (0.55f, 0.55f), parent);
+            var piece = Thing("garnish", Anchor($"garnish-{i + 1}").WithZ(0), (0.6f, 0.6f), parent);
             Sprite(garnish.Picture, scale: garnish.Scale, parent: piece);
-            Shadow((0, -0.22f), width: 0.5f, parent: piece).Node.Add(new AutoRotate());
+            var upright = Group("upright", parent: piece);
+            upright.Add(new AutoRotate());
+            Shadow((0, -0.24f), width: 0.55f, parent: upright);
             pieces.Add(piece.Add(new Garnish { DecorName = garnish.Kind }));
         }
         return parent.Add(new LevelStep_4
@@ -474,7 +486,7 @@ public sealed class TurkeyScene : LevelScene
             itemMovingBases = [.. pieces],
             plate = plate,
             plateBG = cloth,
-            doneVFX = Effect(ParticlePresets.Stars(), at: (0, 0.5f), parent: parent),
+            doneVFX = Burst(ParticlePresets.Stars(), at: (0, 0.5f), parent: parent),
             Hint = hint,
             stepType = StepType.Step_4,
         }).Hidden();
