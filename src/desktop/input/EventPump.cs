@@ -27,8 +27,12 @@ internal sealed unsafe class EventPump(GameWindow window, WindowPlace? place = n
             case SDL_EVENT_QUIT:
                 Device.Quit();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.RedrawWhole();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Device.HasFocus = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                window.RedrawWhole();
 
                 // The game lets go of every touch then, and a lift that goes to another window would keep its slot.
                 if (!Device.HasFocus)

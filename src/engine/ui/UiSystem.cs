@@ -22,9 +22,13 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
             Canvases[i].LayOut();
     }
 
-    public override void OnDrawOverlay(SKCanvas canvas)
+    public override void OnDrawOverlay(SKCanvas canvas) => Draw(canvas, null);
+
+    /// <summary>Draws the overlay canvases, or marks what they would draw.</summary>
+    internal void Draw(SKCanvas canvas, FrameDamage? marking)
     {
         SortBackToFront();
+        (context.Marking, context.Pass) = (marking, -1);
         context.Begin(canvas, Matrix4x4.Identity);
         foreach (var each in Canvases)
         {
@@ -32,6 +36,7 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
                 context.Draw(each);
         }
         context.UseScreen();
+        context.Marking = null;
     }
 
     public Node? UiAt(Vec2 screenPoint)

@@ -30,8 +30,11 @@ public class CookingBookTests
         game.Run(0.5f);
         Assert.False(Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true });
 
+        Assert.Equal(CookHomeThemes.Normal, Book._themeControl.CurrentTheme!.Id);
         DragAcross(game, -560);
         Assert.Equal(1, Book.FlipControl.MainInteractPageIndex);
+        // The next chapter lies in the summer garden.
+        Assert.Equal(CookHomeThemes.Summer, Book._themeControl.CurrentTheme!.Id);
         if (Book.PageCount == 2)
             Assert.NotNull(Book.FinalPage);
         DragAcross(game, 560);
@@ -96,6 +99,22 @@ public class CookingBookTests
         Assert.False(offer._btnUseAds.Interactable || offer._btnUseGoldFull.Interactable);
         game.Hand.Click(offer._btnsClose[0].Node);
         game.RunUntil(() => !offer.Node.Active, what: "the offer closes");
+
+        // With the clock set back to a day of the Halloween event the whole book wears its night, and the gift claimed
+        // on a later date cannot be claimed again.
+        game.Restart(new DateTimeOffset(2024, 10, 25, 18, 0, 0, TimeSpan.Zero));
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads on another date");
+        game.Run(2);
+        Assert.Equal(CookHomeThemes.Halloween, Book._themeControl.CurrentTheme!.Id);
+        Assert.True(Book._themeControl.Background is CookingHomeBackgroundSimple { IsShowing: true });
+        DragAcross(game, -560);
+        Assert.Equal(CookHomeThemes.Halloween, Book._themeControl.CurrentTheme!.Id);
+        gifts = OpenGifts(game);
+        Assert.Equal(UICookItemSlotDailyRewards.State.Claimed, gifts._slotsRw[0].CurrentState);
+        CloseGifts(game, gifts);
+        Assert.Equal(gold + 50, Gold);
     }
 
     private static int Gold => CookingSystemDataManager.Instance.GetCurrencyAmount(CookCurrencies.Gold);

@@ -95,6 +95,8 @@ public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
             _eventSOs = CookingContent.CreateEvents();
         if (_currencies.Length == 0)
             _currencies = CookCurrencies.Create();
+        if (_uiThemeSOs.Length == 0)
+            _uiThemeSOs = CookHomeThemes.Create();
         if (_characterSOs.Length == 0)
             _characterSOs = CookCustomers.Create();
         if (_restaurantSOs.Length == 0)

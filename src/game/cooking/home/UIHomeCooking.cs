@@ -6,13 +6,12 @@ namespace Quorrel.Cooking;
 /// </summary>
 public sealed class UIHomeCooking : Component, ISceneMainUI
 {
-    public required UITopbarHomeCooking _topBar;
     public required UISettingCooking _settings;
     public required UIPopupMoreLive _popupMoreLive;
     public required UICookDailyRewards _popupDailyRewards;
     public required UITabMainLvCampaign _tabMainLvCampaign;
-    public required UiRect _floatingButtons;
     public required UIPopupComingSoonCooking _popupComingSoon;
+    public required UIRefs _uiRefs;
 
     /// <summary>Makes the list of the day's orders, the first time it is shown.</summary>
     public required Func<UIListDailyFoodOrder> _assetPopupDailyOrder;
@@ -28,18 +27,19 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     protected override void OnCreated()
     {
         CookingGameManager.ChangeState(CookingGameManager.State.Home);
-        _topBar.onClickSetting.Add(() =>
-        {
-            CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-            _settings.Show();
-        });
-        _topBar.onClickMoreLive.Add(() => ShowPopupMoreLive().RunWithLogException());
-        _topBar.ShowImmediate();
+        _uiRefs.home = this;
         Strings.LocaleChanged.Add(_tabMainLvCampaign.UpdateLocalize);
         OpenBook().RunWithLogException();
     }
 
     protected override void OnDestroyed() => Strings.LocaleChanged.Remove(_tabMainLvCampaign.UpdateLocalize);
+
+    public Task ShowSetting()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        _settings.Show(_ => ShowAdsHome());
+        return Task.CompletedTask;
+    }
 
     public Task ShowPopupMoreLive()
     {
@@ -57,7 +57,8 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
             ToastManagerCooking.Instance.ShowToast(CookingGameConstants.GetLocalize("CookingLevelLocked"), 2);
             return;
         }
-        if (Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
+        // Only while the main dishes stake hearts does the lack of one stop play, side dishes included.
+        if (Economy.HeartConfig.IsMainNeedHeart() && Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
         {
             ShowPopupMoreLive().RunWithLogException();
             return;
@@ -104,12 +105,10 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         return RestaurantModeManager.Instance.PlayRestaurant(restaurant);
     }
 
-    protected override void OnFirstFrame() => CookingAudioAndHapticManager.PlayMusic(Music.Named("BGM1"));
-
     private async Task OpenBook()
     {
         var (main, sub) = (Database.MainCampaignSO, Database.SubCampaignSO);
-        await _tabMainLvCampaign.SetUp(this, main, sub, new UIRefs(this, _floatingButtons));
+        await _tabMainLvCampaign.SetUp(this, main, sub, _uiRefs);
         await _tabMainLvCampaign.LoadContent();
         _tabMainLvCampaign.onPlayLevel.Add(PlayLevel);
         _tabMainLvCampaign.onPlayLevelChill.Add(PlayLevelChill);
@@ -149,6 +148,12 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         Levels.SaveData();
     }
 
-    /// <summary>What the book needs of the home: the home itself, and the bar its floating buttons lie on.</summary>
-    public sealed record UIRefs(UIHomeCooking home, UiRect topBottomBar);
+    /// <summary>The home's layers, from the back, and its two loops, which the book and the theme share.</summary>
+    public sealed record UIRefs(
+        UiRect background, UiRect behindMain, UiRect mainContent, UiRect foreground, UiRect topBottomBar, UiRect popup,
+        CrossFadeLoopAudio bgmPlayer, CrossFadeLoopAudio ambientPlayer)
+    {
+        /// <summary>The home itself, which sets it as it wakes.</summary>
+        public UIHomeCooking home { get; set; } = null!;
+    }
 }
