@@ -58,7 +58,10 @@ public abstract class SalonScene : LevelScene
             drop.Node.Active = false;
             return drop.Node.Add(new PimMiniWaterMvr
             {
-                type = EHairWaterType.Towel, isDisableSprite = true, coll2d = drop.Node.Get<Collider2D>(), sprite = drop,
+                type = EHairWaterType.Towel,
+                isDisableSprite = true,
+                coll2d = drop.Node.Get<Collider2D>(),
+                sprite = drop,
             });
         }).ToArray();
 
@@ -186,14 +189,22 @@ public abstract class SalonScene : LevelScene
         Group("Shampoo", (0, 0.7f), shampooNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
         var shampoo = shampooNode.Add(new PimShampooMvr
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Pick, dropSfx = Sounds.Put, stepList = [1], shampooGel = gel,
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [1],
+            shampooGel = gel,
         });
 
         var washerNode = ToolNode("washer", 1, out rest, out held, "tools/sponge", 0.6f);
         var lather = washerNode.AddBrush(new Brush { Target = foam, Blend = PaintBlend.Reveal, Radius = 0.55f });
         var washer = washerNode.Add(Painting(rest, held, 2, Sounds.Scrub, new PaintHairConfig
         {
-            step = 2, hitBetween = [lather], paintCounter = [Remaining(foam)], thresHoldFinish = 0.15f,
+            step = 2,
+            hitBetween = [lather],
+            paintCounter = [Remaining(foam)],
+            thresHoldFinish = 0.15f,
         }, ParticlePresets.Bubbles(0.6f)));
 
         var showerNode = ToolNode("shower", 2, out rest, out held, "tools/shower-head", 0.55f);
@@ -201,15 +212,26 @@ public abstract class SalonScene : LevelScene
         var rinse = Group("spray", (0, -0.8f), showerNode).AddBrush(new Brush { Target = foam, Blend = PaintBlend.Erase, Radius = 0.6f });
         var shower = showerNode.Add(Painting(rest, held, 3, Sounds.Shower, new PaintHairConfig
         {
-            step = 3, hitBetween = [rinse], typeClean = CleanActionType.Ease, cleanCounter = [foam.CountVisible()], thresHoldFinish = 0.1f,
+            step = 3,
+            hitBetween = [rinse],
+            typeClean = CleanActionType.Ease,
+            cleanCounter = [foam.CountVisible()],
+            thresHoldFinish = 0.1f,
         }, ParticlePresets.Splash("#8EC9EA")));
 
         var towelNode = ToolNode("towel", 3, out rest, out held, "tools/towel", 0.7f);
         var towelContact = Group("Towel", default, towelNode).Add(new BoxShape { Size = (0.6f, 0.4f), IsTrigger = true });
         var towel = towelNode.Add(new PimTowelMvr
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Cloth, dropSfx = Sounds.PutSoft, stepList = [4],
-            towelCollider = towelContact, sizeCollInit = (0.6f, 0.4f), sizeCollUsing = (1.1f, 0.8f), hairWaters = drops,
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Cloth,
+            dropSfx = Sounds.PutSoft,
+            stepList = [4],
+            towelCollider = towelContact,
+            sizeCollInit = (0.6f, 0.4f),
+            sizeCollUsing = (1.1f, 0.8f),
+            hairWaters = drops,
             audioSource = TowelSound(),
         });
 
@@ -217,15 +239,25 @@ public abstract class SalonScene : LevelScene
         Sprite("effects/puff", (-0.75f, 0.1f), scale: 0.6f, order: 59, parent: held);
         var dryer = dryerNode.Add(new PimDryerMvr
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Pick, dropSfx = Sounds.Put, stepList = [5],
-            audioSource = Speaker(), dryingSfx = Sounds.Dryer, pointDry = Group("nozzle", (-0.6f, 0.1f), dryerNode), rangeDry = hairArea,
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [5],
+            audioSource = Speaker(),
+            dryingSfx = Sounds.Dryer,
+            pointDry = Group("nozzle", (-0.6f, 0.1f), dryerNode),
+            rangeDry = hairArea,
         });
 
         var brushNode = ToolNode("colour", 5, out rest, out held, "tools/paintbrush", 0.55f, angle: 0);
         var dye = Group("bristles", (0, 0.9f), brushNode).AddBrush(new Brush { Target = streaks, Blend = PaintBlend.Reveal, Radius = 0.4f });
         var colour = brushNode.Add(Painting(rest, held, 6, Sounds.Brush, new PaintHairConfig
         {
-            step = 6, hitBetween = [dye], paintCounter = [Remaining(streaks)], thresHoldFinish = 0.15f,
+            step = 6,
+            hitBetween = [dye],
+            paintCounter = [Remaining(streaks)],
+            thresHoldFinish = 0.15f,
         }, ParticlePresets.Sparkle(0.4f)));
 
         PimItemWashHairMvr[] tools = [shampoo, washer, shower, towel, dryer, colour];
