@@ -18,7 +18,7 @@ public static class Playtest
           bench window book                 frame times in the real window while the cooking book's pages are dragged
           bench memory [X]                  resident memory over 100 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home
-          gestures [--seed N]               the first level's solution from a first launch, as mouse moves
+          gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
           pizza [--seed N] [--film DIR]     a day of five orders in the pizza kitchen, served by its solution
         """;
 
@@ -42,6 +42,9 @@ public static class Playtest
                 return Do(() => PizzaFilm.Play(seed, 5, film));
             case ["gestures"]:
                 Gestures.WriteFirstLevel(seed, Console.Out);
+                return 0;
+            case ["gestures", "--cooking"]:
+                Gestures.WriteFirstDish(seed, Console.Out);
                 return 0;
             case ["bench", "engine"]:
                 EngineBench.Run();
