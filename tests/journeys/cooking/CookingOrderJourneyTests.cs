@@ -11,7 +11,7 @@ public class CookingOrderJourneyTests
     private static int Hearts => SystemStore.GetCurrencyAmount(CookCurrencies.Heart);
 
     /// <summary>
-    /// From an empty data folder, by the pointer alone: two dishes won, the next day's orders opened, a customer heard out,
+    /// From an empty data folder, by the pointer alone: two dishes won, the restaurant found still coming, the next day's orders opened, a customer heard out,
     /// the order cooked and its reward collected, and all of it there after the game is started again.
     /// </summary>
     [Fact]
@@ -36,6 +36,13 @@ public class CookingOrderJourneyTests
         game.Run(3);
         game.Hand.Click("Home");
         game.WaitForCookingHome();
+
+        // Two dishes open the restaurant, whose kitchen says it is coming and lets the player back.
+        game.Hand.Click("Restaurant");
+        game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: "the restaurant says it is coming");
+        var comingSoon = Scenes.Find<UIPopupComingSoonCooking>()!;
+        game.Hand.Click("OK");
+        game.RunUntil(() => !comingSoon.IsShowing && !comingSoon.Node.Active, what: "the restaurant can be left");
 
         WallClock.Pin(WallClock.Instant.AddDays(1));
         game.Run(1);

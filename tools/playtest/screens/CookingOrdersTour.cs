@@ -51,7 +51,29 @@ public sealed class CookingOrdersTour : ScreenTour
         Hand.Click("Later");
         Hand.Click("Order 2");
         Shot("cooking-orders-collected-ja", after: 1.5f);
+        Hand.Click(Scenes.Find<UIListDailyFoodOrder>()!._btnsClose[0].Node);
+        Hand.Click("Restaurant");
+        Shot("cooking-coming-soon-ja", after: 0.6f);
+        Hand.Click("OK");
+        ShowRestaurantDay();
+        Shot("cooking-restaurant-day-ja", after: 2.5f);
         SetDefaultLanguageCooking.Select(Locale.English.Index);
+        Shot("cooking-restaurant-day", after: 1);
+    }
+
+    /// <summary>The pizza restaurant's day as its kitchen shows it: two milestones reached, the first claimed.</summary>
+    private void ShowRestaurantDay()
+    {
+        var store = RestaurantModeDataManager.Instance;
+        store.RecordStartPlay(CookRestaurants.Pizza, 10);
+        for (var i = 0; i < 7; i++)
+            store.RecordServed(CookRestaurants.Pizza, 140);
+        var day = UICookRestaurantDailyPizza.Add(Scenes.Find<UIHomeCooking>()!, Scenes.Find<UICurrencyBar>());
+        day.SetUpAddition(RestaurantPizzaConfig.Read(new()));
+        day.SetUp(Scenes.Find<UICurrencyBar>(), CookingSODatabase.Instance.RestaurantSOs[0]);
+        day.Show(null, null);
+        Game.Run(2.5f);
+        Hand.Click(day.Milestones[0].milestoneUI!.btnClaim.Node);
     }
 
     private void TalkToTheEnd()

@@ -21,8 +21,7 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-locked", after: 0.8f);
         Hand.Click("Close");
         Hand.Click("Restaurant");
-        Shot("cooking-coming-soon", after: 0.6f);
-        Hand.Click("OK");
+        Shot("cooking-restaurant-locked", after: 0.6f);
         Hand.Click("Settings");
         Shot("cooking-settings");
         Hand.Click("Language");

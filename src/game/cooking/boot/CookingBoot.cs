@@ -75,6 +75,8 @@ public static class CookingBoot
         Keep(new FoodOrderDataManager());
         Keep(new FoodOrderSystemManager());
         Keep(new LevelPlayControlFoodOrder());
+        Keep(new RestaurantModeDataManager());
+        Keep(new RestaurantModeManager());
         Keep(new OfflineNotificationSaffrelle());
     }
 

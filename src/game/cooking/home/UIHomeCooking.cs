@@ -95,9 +95,15 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         return Task.CompletedTask;
     }
 
-    // The restaurant is still being built: it says so, and closes.
-
-    public Task ShowRestaurant() => ShowComingSoon("CookingRestaurant", Icons.ChefHat);
+    /// <summary>Opens the first restaurant; one whose game is not in the build yet says that it is coming.</summary>
+    public Task ShowRestaurant()
+    {
+        if (Database.RestaurantSOs.FirstOrDefault() is not { } restaurant || !RestaurantModeManager.IsPlayable(restaurant))
+            return ShowComingSoon("CookingRestaurant", Icons.ChefHat);
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
+        return RestaurantModeManager.Instance.PlayRestaurant(restaurant);
+    }
 
     private async Task OpenBook()
     {

@@ -11,8 +11,7 @@ internal static class PizzaHudLayout
     public static UIGameplay Build()
     {
         var canvas = UiCanvas.Overlay("Pizza screen", order: 10);
-        var bar = canvas.AddGroup("Top bar", Place.Top(0, -TopBar / 2, 1080, TopBar));
-        bar.BlocksPointer = false;
+        var bar = canvas.AddRect("Top bar", Place.Top(0, -TopBar / 2, 1080, TopBar));
         const float rowA = 48, rowB = -52;
         var leave = bar.AddRoundButton("Leave", Icons.Home, Place.Left(70, rowA, 100), hue: Hue.Red);
         var settings = bar.AddRoundButton("Settings", Icons.Gear, Place.Left(180, rowA, 100));
@@ -32,8 +31,7 @@ internal static class PizzaHudLayout
         customers.Node.Parent.Get<UiRect>().AsButton("Customers", customerBar.OnClick);
         var quest = bar.AddRoundButton("Quests", Icons.Quest, Place.Left(70, rowB, 90), hue: Hue.Yellow);
 
-        var kitchenTools = bar.AddGroup("Kitchen tools", Place.Fill());
-        kitchenTools.BlocksPointer = false;
+        var kitchenTools = bar.AddRect("Kitchen tools", Place.Fill());
         var preview = kitchenTools.AddRoundButton("Order note", Icons.List, Place.Left(70, rowB, 90), hue: Hue.Teal);
         var reset = kitchenTools.AddRoundButton("Start again", Icons.Retry, Place.Left(180, rowB, 90), hue: Hue.Orange);
         var patienceGroup = kitchenTools.AddGroup("Patience", Place.Left(560, rowA, 220, 84));
@@ -85,15 +83,16 @@ internal static class PizzaHudLayout
 
     private static PopupBoxChat BuildChat(UiCanvas canvas)
     {
-        var root = canvas.AddGroup("Chat", Place.Top(0, -560, 1000, 470));
-        var bubble = root.AddImage(Frames.Speech, Place.Top(0, 0, 1000, 330));
+        // The customer speaks above the counter; the answers wait below it, clear of the customer.
+        var root = canvas.AddRect("Chat", Place.Fill());
+        var bubble = root.AddImage(Frames.Speech, Place.Top(0, -370, 1000, 300));
         var words = bubble.AddBody("", Place.Fill(50, 50, 30, 64));
         var chat = root.Node.Add(new PopupBoxChat
         {
             txtChat = words,
-            btnOk = Answer(root, "Okay", Place.Bottom(-300, 40, 300, 120), Hue.Green),
-            btnWhat = Answer(root, "What", Place.Bottom(20, 40, 300, 120), Hue.Teal),
-            btnHint = Answer(root, "Hint", Place.Bottom(340, 40, 300, 120), Hue.Yellow),
+            btnOk = Answer(root, "Okay", Place.Bottom(-320, 420, 300, 130), Hue.Green),
+            btnWhat = Answer(root, "What", Place.Bottom(0, 420, 300, 130), Hue.Teal),
+            btnHint = Answer(root, "Hint", Place.Bottom(320, 420, 300, 130), Hue.Yellow),
         });
         bubble.AsButton("Chat box", chat.OnClickBoxChat);
         chat.btnOk.SetupButton("", chat.OnClickOk);
@@ -123,7 +122,7 @@ internal static class PizzaHudLayout
         var group = canvas.AddGroup("Banner", Place.Center(0, 0, 960, 200));
         var box = group.AddPanel(Place.Fill());
         var words = box.AddBody("", Place.Fill(40, 40, 24, 24));
-        var banner = group.Node.Add(new UIBaner { boxBaner = group.Node.Get<UiRect>(), canvasGroup = group, txtBaner = words, topY = -420, bottomY = 380 });
+        var banner = group.Node.Add(new UIBaner { boxBaner = group.Node.Get<UiRect>(), canvasGroup = group, txtBaner = words, topY = -420, bottomY = 600 });
         group.AsButton("Banner", banner.OnClick);
         return banner;
     }
