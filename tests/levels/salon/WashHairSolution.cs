@@ -20,7 +20,7 @@ public sealed class WashHairSolution : Solution<WashHairScene, PlovarLevelWashHa
                 ? () => dryer.timeCountDry >= dryer.timeDry
                 : () => tool.washHairAction[0].GetRatio() < tool.washHairAction[0].thresHoldFinish;
             hand.Scrub(hair, until: done, tip: tool.Node.FindChild("tip") ?? tool.Node.FindChild("nozzle")!);
-            if (i == 0)
+            if (i is 0 or 2)
                 hand.MarkHint();
             hand.Release();
             hand.WaitUntil(() => level.currentStep > step);
