@@ -3,11 +3,11 @@ using System.Diagnostics;
 namespace Quorrel.Desktop;
 
 /// <summary>Reads input, ticks the world and draws it, until the game quits.</summary>
-internal sealed class GameLoop(GameWindow window, Speaker? speaker, LaunchTimer launch)
+internal sealed class GameLoop(GameWindow window, WindowPlace place, Speaker? speaker, LaunchTimer launch)
 {
     private const int PausedWaitMilliseconds = 250;
 
-    private readonly EventPump events = new(window);
+    private readonly EventPump events = new(window, place);
     private readonly TickClock clock = new();
     private (bool IsLocked, bool IsHidden) cursor;
 

@@ -19,6 +19,10 @@ internal static class Program
         catch (StartupException e)
         {
             Console.Error.WriteLine(e.Message);
+
+            // Started from a launcher, the player sees no terminal.
+            if (Console.IsErrorRedirected)
+                Tell(e.Message);
             return 1;
         }
         finally
@@ -53,15 +57,21 @@ internal static class Program
             if (options.Level is { } number && LevelCatalogue.Find(number) is null)
                 throw new StartupException($"There is no level {number}.");
 
+            var place = new WindowPlace(window);
+            place.Restore();
             using var speaker = Speaker.TryOpen();
             GameBoot.Start(new BootOptions { Level = options.Level, IsCooking = options.IsCooking });
-            new GameLoop(window, speaker, new LaunchTimer(waitsForHome: options.Level is null)).Run();
+            new GameLoop(window, place, speaker, new LaunchTimer(waitsForHome: options.Level is null)).Run();
+            place.Keep();
         }
         finally
         {
             World.Stop();
         }
     }
+
+    private static unsafe void Tell(string problem) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, StartupException.Title, problem, null);
 
     /// <summary>Treats a signal as a click on the close button, so that progress is saved.</summary>
     private static unsafe void CloseInOrder(PosixSignalContext signal)

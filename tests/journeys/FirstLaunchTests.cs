@@ -23,6 +23,21 @@ public class FirstLaunchTests
     }
 
     [Fact]
+    public void APlayerWhoseSettingsWereLostButWhoseProgressIsKeptIsNotSentToLevelZeroAgain()
+    {
+        using var game = new GameSession();
+        game.Launch();
+        game.RunUntil(() => Scenes.FindNode("Play") is not null, seconds: 2);
+        game.Hand.Click("Play");
+        game.RunUntil(() => Scenes.Find<LevelBase>() is not null && !TransitionManager.IsRunning);
+
+        game.Restart();
+        Storage.Main.File("prefs.json").Delete();
+        game.Launch();
+        game.RunUntil(() => Scenes.Loaded is [{ Name: GameConsts.HomeSceneName }], seconds: 3);
+    }
+
+    [Fact]
     public void TheSliderStartsLevelZeroOnlyAtItsEnd()
     {
         using var game = LaunchWith(InitScene.BuildWithSlider);

@@ -18,7 +18,7 @@ public static class Playtest
           bench window book                 frame times in the real window while the cooking book's pages are dragged
           bench memory [X]                  resident memory over 100 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home
-          gestures [--seed N]               the first level's solution from a first launch, as mouse moves
+          gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
         """;
 
     /// <param name="openWindow">Opens the desktop's window, where the whole game is built in.</param>
@@ -39,6 +39,9 @@ public static class Playtest
                 return Do(() => RoomSheets.Write(folder));
             case ["gestures"]:
                 Gestures.WriteFirstLevel(seed, Console.Out);
+                return 0;
+            case ["gestures", "--cooking"]:
+                Gestures.WriteFirstDish(seed, Console.Out);
                 return 0;
             case ["bench", "engine"]:
                 EngineBench.Run();

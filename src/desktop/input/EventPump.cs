@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 namespace Quorrel.Desktop;
 
 /// <summary>Passes what happens to the window on to <see cref="InputQueue"/> and <see cref="Device"/>.</summary>
-internal sealed unsafe class EventPump(GameWindow window)
+internal sealed unsafe class EventPump(GameWindow window, WindowPlace? place = null)
 {
     // A finger's number in the game is its slot here, so the first one down is 0, as the mouse is.
     private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
@@ -27,8 +27,12 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_QUIT:
                 Device.Quit();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.RedrawWhole();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Device.HasFocus = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                window.RedrawWhole();
 
                 // The game lets go of every touch then, and a lift that goes to another window would keep its slot.
                 if (!Device.HasFocus)
@@ -39,6 +43,9 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 Device.IsPaused = false;
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                place?.Track();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when !IsTouching && mouse is { } last:
                 // The bars move under a still mouse, and what it holds must stay under it.
@@ -110,9 +117,15 @@ internal sealed unsafe class EventPump(GameWindow window)
         }
     }
 
-    private static void HandleKey(in SDL_KeyboardEvent e)
+    private void HandleKey(in SDL_KeyboardEvent e)
     {
-        if (KeyMap.Find(e.scancode) is not { } key)
+        var isAltEnter = e.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (e.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+        if (e.down && !e.repeat && (e.scancode == SDL_Scancode.SDL_SCANCODE_F11 || isAltEnter))
+        {
+            place?.ToggleFullScreen();
+            return;
+        }
+        if (isAltEnter || KeyMap.Find(e.scancode) is not { } key)
             return;
 
         // Holding an erasing key goes on erasing; any other key is simply held.

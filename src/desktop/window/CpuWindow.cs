@@ -7,6 +7,7 @@ internal sealed unsafe class CpuWindow() : GameWindow(CreatePlain())
 {
     private SKBitmap? frame;
     private SKSurface? surface;
+    private bool isFresh;
 
     public override SKCanvas BeginFrame()
     {
@@ -16,22 +17,41 @@ internal sealed unsafe class CpuWindow() : GameWindow(CreatePlain())
             DisposeFrame();
             frame = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface = SKSurface.Create(frame.Info, frame.GetPixels(), frame.RowBytes);
+            isFresh = true;
         }
 
         return surface.Canvas;
     }
 
-    public override void Present()
+    // The frame stays in memory as it was last drawn.
+    protected override int BufferAge => isFresh ? 0 : 1;
+
+    public override void Present(IReadOnlyList<SKRectI> drawn, bool isWhole)
     {
+        isFresh = false;
         var target = SDL_GetWindowSurface(Handle);
         if (frame is null || target is null)
             return;
 
         var source = SDL_CreateSurfaceFrom(
             frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
-        SDL_BlitSurface(source, null, target, null);
+        if (isWhole)
+        {
+            SDL_BlitSurface(source, null, target, null);
+            SDL_UpdateWindowSurface(Handle);
+        }
+        else
+        {
+            var rects = drawn.Select(static area => new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height }).ToArray();
+            foreach (var rect in rects)
+            {
+                var each = rect;
+                SDL_BlitSurface(source, &each, target, &each);
+            }
+            fixed (SDL_Rect* first = rects)
+                SDL_UpdateWindowSurfaceRects(Handle, first, rects.Length);
+        }
         SDL_DestroySurface(source);
-        SDL_UpdateWindowSurface(Handle);
     }
 
     public override void Dispose()

@@ -11,6 +11,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     private static readonly SKColor BarColor = new(0x5B, 0x3A, 0x29);
 
     private int framesShown;
+    private bool isStale = true;
+    private SKSizeI shownSize;
 
     public SDL_Window* Handle { get; } = handle;
 
@@ -74,15 +76,38 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     /// <summary>The canvas of the next frame, in pixels. It is good until <see cref="Present"/>.</summary>
     public abstract SKCanvas BeginFrame();
 
-    public abstract void Present();
+    /// <summary>
+    /// How many frames ago the canvas of this frame was last shown, 1 for the last one: what is drawn again over it is
+    /// only what changed since. 0 when its pixels are not known.
+    /// </summary>
+    protected abstract int BufferAge { get; }
 
-    /// <summary>Draws the world letterboxed in the window, and shows it.</summary>
+    /// <summary>Shows the frame, in which only some device rectangles were drawn, unless it was drawn whole.</summary>
+    public abstract void Present(IReadOnlyList<SKRectI> drawn, bool isWhole);
+
+    /// <summary>What the window shows may be lost or out of date, as after it was covered or resized: draw it whole.</summary>
+    public void RedrawWhole() => isStale = true;
+
+    /// <summary>Draws what changed in the world letterboxed in the window, and shows it; a frame with no change shows nothing.</summary>
     public void ShowWorld()
     {
+        var frames = World.Get<FrameRenderer>();
+        var size = SizeInPixels;
+        var area = new Letterbox(size).Area;
+        var changes = frames.FindChanges(size, area);
+        if (changes.Count == 0 && !isStale && size == shownSize)
+            return;
+
         var canvas = BeginFrame();
-        canvas.Clear(BarColor);
-        World.Get<FrameRenderer>().Draw(canvas, new Letterbox(canvas.DeviceClipBounds.Size).Area);
-        Present();
+        var isWhole = isStale || size != shownSize || canvas.DeviceClipBounds.Size != size;
+        var age = isWhole ? 0 : BufferAge;
+        isWhole |= age == 0;
+        shownSize = size;
+        if (isWhole)
+            canvas.Clear(BarColor);
+        var drawn = frames.DrawChanges(canvas, area, age);
+        Present(drawn, isWhole);
+        isStale = false;
         if (++framesShown % FramesBetweenTrims == 0)
             NativeHeap.GiveBack();
         if (PendingIcon is { } icon)

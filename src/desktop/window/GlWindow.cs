@@ -24,9 +24,14 @@ internal sealed unsafe class GlWindow : GameWindow
     private readonly bool freshContextEachScene;
     private SDL_GLContextState* context;
     private GRContext gpu;
+    private readonly Glx? glx;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+
+    // Where the driver tells nothing of its buffers, frames are drawn here and copied to the window whole.
+    private SKSurface? kept;
     private int frames;
+    private bool keptIsFresh;
     private float sinceSceneLoad;
     private long sceneShownAt;
 
@@ -37,6 +42,7 @@ internal sealed unsafe class GlWindow : GameWindow
         freshContextEachScene = IsSoftware(RendererName());
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
+        glx = Glx.Find(handle);
     }
 
     // Whether a GL_RENDERER string names a driver that draws on the CPU.
@@ -84,19 +90,51 @@ internal sealed unsafe class GlWindow : GameWindow
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
+            kept?.Dispose();
+            kept = null;
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
         }
-
-        return surface.Canvas;
+        if (!KeepsOwnCopy)
+            return surface.Canvas;
+        if (kept is null)
+        {
+            kept = SKSurface.Create(gpu, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            keptIsFresh = true;
+        }
+        return (kept ?? surface).Canvas;
     }
 
-    public override void Present()
+    private bool KeepsOwnCopy => glx is not ({ CopiesPart: true } or { TellsAge: true });
+
+    // A copy of part of the back buffer to the front leaves the rest of the front as it was: the last frame. The back
+    // buffer's own pixels are never read, for what is drawn in it is drawn whole within each rectangle.
+    protected override int BufferAge => glx switch
     {
+        { CopiesPart: true } => 1,
+        { TellsAge: true } => glx.Age(),
+        _ => kept is null || keptIsFresh ? 0 : 1,
+    };
+
+    public override void Present(IReadOnlyList<SKRectI> drawn, bool isWhole)
+    {
+        if (kept is not null)
+        {
+            keptIsFresh = false;
+            using var frame = kept.Snapshot();
+            surface!.Canvas.DrawImage(frame, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+            isWhole = true;
+        }
         gpu.Flush();
-        SDL_GL_SwapWindow(Handle);
+        if (isWhole || glx is not { CopiesPart: true })
+            SDL_GL_SwapWindow(Handle);
+        else
+        {
+            foreach (var area in drawn)
+                glx.CopyPart(SKRectI.Create(area.Left, surfaceSize.Height - area.Bottom, area.Width, area.Height));
+        }
         if (++frames % FramesBetweenPurges == 0)
         {
             var sinceSceneShown = (long)Stopwatch.GetElapsedTime(sceneShownAt).TotalMilliseconds;
@@ -121,7 +159,8 @@ internal sealed unsafe class GlWindow : GameWindow
 
         SDL_GL_MakeCurrent(Handle, context);
         surface?.Dispose();
-        surface = null;
+        kept?.Dispose();
+        (surface, kept) = (null, null);
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
@@ -141,6 +180,7 @@ internal sealed unsafe class GlWindow : GameWindow
 
     public override void Dispose()
     {
+        kept?.Dispose();
         surface?.Dispose();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();

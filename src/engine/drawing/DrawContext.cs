@@ -9,6 +9,9 @@ public sealed class DrawContext
     /// <summary>Nothing nearer to a perspective camera than this is drawn.</summary>
     internal const float NearestW = 0.05f;
 
+    /// <summary>Screen pixels that a picture may spill past its bounds: smoothing, and the width of a text's strokes.</summary>
+    internal const float Spill = 6;
+
     private SKMatrix screenToDevice;
     private float zoom;
 
@@ -25,6 +28,15 @@ public sealed class DrawContext
 
     /// <summary>Renderers to leave out of the picture, to see what they add to it.</summary>
     internal Func<Renderer, bool>? LeaveOut { get; set; }
+
+    /// <summary>While set, renderers are marked in it rather than drawn.</summary>
+    internal FrameDamage? Marking { get; set; }
+
+    /// <summary>Which pass of the frame this is, for marks: each camera's, and the overlays'.</summary>
+    internal int Pass { get; set; }
+
+    /// <summary>Screen pixels to device pixels.</summary>
+    internal SKMatrix ScreenToDevice => screenToDevice;
 
     /// <summary>The view's axes, in the world.</summary>
     internal Vec3 Right { get; private set; }
@@ -70,6 +82,11 @@ public sealed class DrawContext
     {
         if (LeaveOut?.Invoke(renderer) == true)
             return;
+        if (Marking is { } damage)
+        {
+            Mark(renderer, damage);
+            return;
+        }
         var tint = Tint;
         int? saved = renderer.Masking == Masking.None ? null : Canvas.Save();
         try
@@ -98,6 +115,49 @@ public sealed class DrawContext
             material.Draw(this, renderer);
         else
             renderer.Draw(this);
+    }
+
+    /// <summary>
+    /// The device pixels that drawing a box of a local space may touch, with some to spare for smoothing and strokes; all
+    /// within the clip when the box is not known or reaches behind the eye.
+    /// </summary>
+    internal SKRectI Reach(Bounds? local, in Matrix4x4 localToWorld, float spill)
+    {
+        var clip = Canvas.DeviceClipBounds;
+        if (local is not { } box)
+            return clip;
+        var toScreen = localToWorld * WorldToScreen;
+        var (min, max) = (box.Min, box.Max);
+        Vec2 low = (float.MaxValue, float.MaxValue), high = -low;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(corner % 2 == 0 ? min.X : max.X, corner / 2 % 2 == 0 ? min.Y : max.Y, corner < 4 ? min.Z : max.Z);
+            var projected = Vector4.Transform(point, toScreen);
+            if (projected.W <= NearestW)
+                return clip;
+            var screen = new Vec2(projected.X, projected.Y) / projected.W;
+            (low, high) = (Vec2.Min(low, screen), Vec2.Max(high, screen));
+        }
+        var grown = Rect.FromCorners(low, high).Grown(Spill + spill);
+        var area = SKRectI.Ceiling(screenToDevice.MapRect(grown.ToSkia()).Standardized, true);
+        area.Intersect(clip);
+        return area;
+    }
+
+    private void Mark(Renderer renderer, FrameDamage damage)
+    {
+        if (renderer.DrawsNothing)
+            return;
+        UseSpace(renderer.Node.Matrix);
+        if (renderer.DrawsOthers)
+        {
+            renderer.Draw(this);
+            return;
+        }
+        var reach = renderer.WorldReach is { } world
+            ? Reach(world, Matrix4x4.Identity, renderer.SpillsBeyondBounds)
+            : Reach(renderer.DrawsWithinBounds ? renderer.LocalReach : null, renderer.Node.Matrix, renderer.SpillsBeyondBounds);
+        damage.Add(renderer, Pass, DamageMark.Of(renderer, this), reach);
     }
 
     /// <summary>

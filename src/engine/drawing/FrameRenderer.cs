@@ -8,9 +8,11 @@ public sealed class FrameRenderer
 {
     private readonly DrawContext context = new();
     private readonly List<Camera> cameras = [];
-    private readonly List<Renderer> visible = [];
+    private readonly List<List<Renderer>> views = [];
     private readonly List<DrawOrder> orders = [];
     private readonly StillLayer still = new();
+    private readonly FrameDamage damage = new();
+    private SKNoDrawCanvas? marker;
 
     /// <summary>How many renderers the kept pixels of the still bottom stood for in the last frame.</summary>
     internal int StillCovered => still.Covered;
@@ -19,26 +21,58 @@ public sealed class FrameRenderer
     internal int StillBanded => still.Banded;
 
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
-    public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true)
+    public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true) => Draw(canvas, target, withOverlays, null);
+
+    /// <summary>
+    /// Walks the frame as it stands without drawing it, and answers where it differs from the one walked before, in the
+    /// device pixels of a canvas of some size that shows the screen in a rectangle: nothing when the two are the same.
+    /// A window calls it once a frame, and then <see cref="DrawChanges"/> if anything changed.
+    /// </summary>
+    public IReadOnlyList<SKRectI> FindChanges(SKSizeI canvasSize, SKRect target)
     {
-        var saved = canvas.Save();
-        canvas.ClipRect(target);
-        canvas.Translate(target.Left, target.Bottom);
-        canvas.Scale(target.Width / Screen.Width, -target.Height / Screen.Height);
+        if (marker is null || marker.DeviceClipBounds.Size != canvasSize)
+        {
+            marker?.Dispose();
+            marker = new SKNoDrawCanvas(canvasSize.Width, canvasSize.Height);
+        }
+        var saved = Fit(marker, target);
+        damage.Begin(marker.DeviceClipBounds);
+        context.Marking = damage;
+        try
+        {
+            CollectCameras();
+            if (cameras is [] or [{ Background: null }, ..])
+                damage.Add(this, -1, Plain(Color.Black), damage.Whole);
+            for (var i = 0; i < cameras.Count; i++)
+                MarkView(cameras[i], i);
+            for (var i = 0; i < World.Modules.Count; i++)
+            {
+                if (World.Modules[i] is UiSystem ui)
+                    ui.Draw(marker, damage);
+                else if (World.Modules[i].DrawsOverlay)
+                    damage.Everything();
+            }
+        }
+        finally
+        {
+            context.Marking = null;
+            marker.RestoreToCount(saved);
+            views.ForEach(static view => view.Clear());
+        }
+        return damage.End();
+    }
 
-        cameras.Clear();
-        cameras.AddRange(World.Get<RenderList>().Cameras);
-        cameras.Sort(static (a, b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId)));
-        if (cameras is [] or [{ Background: null }, ..])
-            canvas.Clear(SKColors.Black);
-        // Only the first camera paints over nothing but its background, so only its bottom can be kept as pixels; and
-        // a picture that leaves some renderers out is drawn afresh.
-        for (var i = 0; i < cameras.Count; i++)
-            DrawView(canvas, cameras[i], i == 0 && context.LeaveOut is null ? still : null);
-
-        for (var i = 0; withOverlays && i < World.Modules.Count; i++)
-            World.Modules[i].OnDrawOverlay(canvas);
-        canvas.RestoreToCount(saved);
+    /// <summary>
+    /// Draws what changed on a canvas that already shows the frame drawn <paramref name="age"/> frames ago, 1 for the
+    /// last, and answers the device rectangles it drew: the whole screen for an age of 0, when what it shows is unknown.
+    /// The pixels come out as a whole frame's would.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect target, int age)
+    {
+        var areas = damage.Since(age);
+        if (areas.Count > 0)
+            Draw(canvas, target, withOverlays: true, areas);
+        return areas;
     }
 
     /// <summary>A still of the screen, drawn without a display.</summary>
@@ -79,29 +113,125 @@ public sealed class FrameRenderer
     }
 
     /// <summary>Draws what one camera sees on a canvas that is in screen pixels, y up.</summary>
-    public void DrawView(SKCanvas canvas, Camera camera) => DrawView(canvas, camera, null);
-
-    private void DrawView(SKCanvas canvas, Camera camera, StillLayer? layer)
+    public void DrawView(SKCanvas canvas, Camera camera)
     {
-        Collect(camera);
-        var kept = layer?.Draw(canvas, camera, visible, context) == true;
-        if (!kept && camera.Background is { } background)
+        Collect(camera, 0);
+        if (camera.Background is { } background)
             canvas.Clear(background.ToSkia());
+        DrawView(canvas, camera, 0, null, culls: false);
+        views[0].Clear();
+    }
 
+    // Draws the screen whole, or only within some device rectangles, each in a pass of its own.
+    private void Draw(SKCanvas canvas, SKRect target, bool withOverlays, IReadOnlyList<SKRectI>? areas)
+    {
+        var saved = Fit(canvas, target);
+        CollectCameras();
+        for (var i = 0; i < cameras.Count; i++)
+            Collect(cameras[i], i);
+        // Only the first camera paints over nothing but its background, so only its bottom can be kept as pixels; and
+        // a picture that leaves some renderers out is drawn afresh.
+        var layer = cameras.Count > 0 && context.LeaveOut is null ? still : null;
+        var kept = layer?.Prepare(canvas, canvas.DeviceClipBounds, cameras[0], views[0], context) == true;
+
+        for (var pass = 0; pass < (areas?.Count ?? 1); pass++)
+        {
+            var within = canvas.Save();
+            if (areas is not null)
+                ClipToDevice(canvas, areas[pass]);
+            if (cameras is [] or [{ Background: null }, ..])
+                canvas.Clear(SKColors.Black);
+            for (var i = 0; i < cameras.Count; i++)
+            {
+                var isFirst = i == 0;
+                if (isFirst && kept)
+                    layer!.DrawBottom(canvas);
+                else if (cameras[i].Background is { } background)
+                    canvas.Clear(background.ToSkia());
+                DrawView(canvas, cameras[i], i, isFirst ? layer : null, areas is not null);
+            }
+            for (var i = 0; withOverlays && i < World.Modules.Count; i++)
+                World.Modules[i].OnDrawOverlay(canvas);
+            canvas.RestoreToCount(within);
+        }
+        views.ForEach(static view => view.Clear());
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawView(SKCanvas canvas, Camera camera, int index, StillLayer? layer, bool culls)
+    {
         context.Begin(canvas, camera.WorldToScreenMatrix);
-        foreach (var renderer in visible)
+        var pass = culls ? canvas.DeviceClipBounds : default;
+        foreach (var renderer in views[index])
         {
             if (layer?.Holds(renderer) == true)
                 continue;
-            context.Draw(renderer);
+            // What lies wholly outside the rectangle being drawn again is left as it is; its band may still reach in.
+            if (!culls || damage.Reach(renderer, index) is not { } reach || reach.IntersectsWith(pass))
+                context.Draw(renderer);
             layer?.DrawBandAfter(renderer, context);
         }
         context.UseScreen();
-        visible.Clear();
     }
 
-    private void Collect(Camera camera)
+    private void MarkView(Camera camera, int pass)
     {
+        var visible = Collect(camera, pass);
+        context.Pass = pass;
+        if (camera.Background is { } background)
+            damage.Add(camera, pass, Plain(background), damage.Whole);
+        context.Begin(marker!, camera.WorldToScreenMatrix);
+        // A mask cuts what lies under it, which is marked as it is; what changes when the mask changes is within its reach.
+        foreach (var mask in World.Get<RenderList>().Masks)
+        {
+            if (mask.Sprite is not { } sprite)
+                continue;
+            var look = new StillLook(sprite, null, null, default, default, default, new(mask.BackOrder, mask.FrontOrder, 0, 0), 0,
+                StillLook.VersionOf(sprite));
+            var reach = context.Reach(sprite.Rect, mask.Node.Matrix, 0);
+            damage.Add(mask, pass, new DamageMark(look, mask.Node.Matrix, context.WorldToScreen, context.ScreenToDevice, Color.White,
+                reach, null, 0), reach);
+        }
+        foreach (var renderer in visible)
+            context.Draw(renderer);
+        context.UseScreen();
+    }
+
+    // A fill of one colour over the whole picture.
+    private DamageMark Plain(Color color) =>
+        new(default, default, default, default, color, damage.Whole, null, 0);
+
+    // Sets a canvas to screen pixels, y up, within a rectangle of it, and answers the count to restore.
+    private static int Fit(SKCanvas canvas, SKRect target)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(target);
+        canvas.Translate(target.Left, target.Bottom);
+        canvas.Scale(target.Width / Screen.Width, -target.Height / Screen.Height);
+        return saved;
+    }
+
+    private static void ClipToDevice(SKCanvas canvas, SKRectI area)
+    {
+        var matrix = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.SetMatrix(in matrix);
+    }
+
+    private void CollectCameras()
+    {
+        cameras.Clear();
+        cameras.AddRange(World.Get<RenderList>().Cameras);
+        cameras.Sort(static (a, b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId)));
+    }
+
+    private List<Renderer> Collect(Camera camera, int index)
+    {
+        while (views.Count <= index)
+            views.Add([]);
+        var visible = views[index];
+        visible.Clear();
         var (eye, forward) = (camera.Node.Position, camera.Node.Forward);
         orders.Clear();
         foreach (var renderer in World.Get<RenderList>().Renderers)
@@ -115,5 +245,6 @@ public sealed class FrameRenderer
             orders.Add(DrawOrder.Of(renderer, forward));
         }
         CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(visible));
+        return visible;
     }
 }

@@ -52,11 +52,26 @@ public abstract class Renderer : Component
         return false;
     }
 
+    /// <summary>
+    /// Like <see cref="TryLook"/>, for telling whether it changed since the last frame: such a renderer may be worth
+    /// keeping apart from the still pixels, and yet known when it stands still.
+    /// </summary>
+    internal virtual bool TryMark(out StillLook look) => TryLook(out look);
+
     /// <summary>Whether it would draw nothing at all now, so that it covers nothing.</summary>
     internal virtual bool DrawsNothing => false;
 
     /// <summary>Whether it draws nothing outside its <see cref="Bounds"/> but <see cref="SpillsBeyondBounds"/>.</summary>
     internal virtual bool DrawsWithinBounds => false;
+
+    /// <summary>What its picture covers, in its node's space, when it <see cref="DrawsWithinBounds"/>.</summary>
+    internal virtual Bounds LocalReach => LocalBounds;
+
+    /// <summary>Where its picture falls in the world, for one that knows it better than its bounds can tell.</summary>
+    internal virtual Bounds? WorldReach => null;
+
+    /// <summary>Whether it draws other renderers in its place, which mark their own changes.</summary>
+    internal virtual bool DrawsOthers => false;
 
     /// <summary>Screen pixels that its picture reaches past its bounds, as an outline does.</summary>
     internal virtual float SpillsBeyondBounds => 0;

@@ -18,10 +18,6 @@ internal sealed class StillLayer
     // opens still is drawn as pixels soon after.
     private const int SettleFrames = 10;
 
-
-    // Screen pixels that a picture may spill past its bounds: smoothing, and the width of a text's strokes.
-    private const float Spill = 6;
-
     // Pixel for pixel, so the kept part looks as it would drawn afresh.
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -40,11 +36,12 @@ internal sealed class StillLayer
     public int Banded { get; private set; }
 
     /// <summary>
-    /// Draws the still bottom of a camera's sorted renderers, with the camera's background, and answers whether it did,
-    /// or else the caller clears. The caller then draws only those that <see cref="Holds"/> does not, each followed by
+    /// Readies the still bottom of a camera's sorted renderers, with the camera's background, for a picture that fills
+    /// some device pixels of a canvas, and answers whether it did. The caller then draws it with <see cref="DrawBottom"/>
+    /// or else clears, and then draws only the renderers that <see cref="Holds"/> does not, each followed by
     /// <see cref="DrawBandAfter"/>.
     /// </summary>
-    public bool Draw(SKCanvas canvas, Camera camera, List<Renderer> visible, DrawContext context)
+    public bool Prepare(SKCanvas canvas, SKRectI bounds, Camera camera, List<Renderer> visible, DrawContext context)
     {
         (Covered, Banded) = (0, 0);
         held.Clear();
@@ -55,7 +52,6 @@ internal sealed class StillLayer
         }
 
         Settle(camera, visible);
-        var bounds = canvas.DeviceClipBounds;
         var view = new View(camera.WorldToScreenMatrix, canvas.TotalMatrix, bounds, background);
         foreach (var band in bands.Values)
         {
@@ -74,12 +70,13 @@ internal sealed class StillLayer
             return false;
         }
 
-        bottom.DrawOn(canvas);
         Covered = keepable.Count;
         foreach (var (renderer, _) in keepable)
             held.Add(renderer);
         return true;
     }
+
+    public void DrawBottom(SKCanvas canvas) => bottom.DrawOn(canvas);
 
     /// <summary>Whether this pass draws a renderer elsewhere than in its place: in the bottom, or in a band.</summary>
     public bool Holds(Renderer renderer) => held.Contains(renderer);
@@ -190,7 +187,7 @@ internal sealed class StillLayer
             var screen = new Vec2(projected.X, projected.Y) / projected.W;
             (low, high) = (Vec2.Min(low, screen), Vec2.Max(high, screen));
         }
-        var spill = Spill + renderer.SpillsBeyondBounds;
+        var spill = DrawContext.Spill + renderer.SpillsBeyondBounds;
         return Rect.FromCorners(low - Vec2.One * spill, high + Vec2.One * spill);
     }
 

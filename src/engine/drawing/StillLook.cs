@@ -7,7 +7,8 @@ namespace Quorrel.Engine;
 /// meshes by reference, with the versions of what changes inside them summed, which only ever grow.
 /// </summary>
 internal readonly record struct StillLook(
-    object? Shape, object? Picture, object? Back, Color Color, Color Second, Color Third, Vector4 Numbers, int Flags, long Versions)
+    object? Shape, object? Picture, object? Back, Color Color, Color Second, Color Third, Vector4 Numbers, int Flags, long Versions,
+    Vector4 More = default)
 {
     public static long VersionOf(Sprite? sprite) => sprite?.Texture?.Version ?? 0;
 }

@@ -50,6 +50,9 @@ public static class Input
     public static bool IsHeld(Key key) => State.Held.Contains(key);
     public static bool WasReleased(Key key) => State.Released.Contains(key);
 
+    /// <summary>Makes this frame's press of the key count as handled, so that nothing after asks about it.</summary>
+    internal static void Take(Key key) => State.Pressed.Remove(key);
+
     internal static void BeginFrame() => State.BeginFrame();
 
     private static int Axis(Key one, Key other) => IsHeld(one) || IsHeld(other) ? 1 : 0;

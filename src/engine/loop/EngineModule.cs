@@ -23,6 +23,12 @@ public abstract class EngineModule : IShared
     /// <summary>After every camera. The canvas is in screen pixels, y up.</summary>
     public virtual void OnDrawOverlay(SKCanvas canvas) { }
 
+    /// <summary>
+    /// Whether <see cref="OnDrawOverlay"/> draws anything now. A window redraws only what changed in a frame, and what an
+    /// overlay draws is not known, so a frame with one is drawn whole.
+    /// </summary>
+    public virtual bool DrawsOverlay => false;
+
     /// <summary>After the scene's objects have been destroyed.</summary>
     public virtual void OnSceneUnloaded(Scene scene) { }
 

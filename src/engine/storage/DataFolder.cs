@@ -5,12 +5,14 @@ public sealed class DataFolder
 {
     private readonly Dictionary<string, SafeFile> opened = [];
     private readonly IFileSystem files;
+    private readonly SaveHealth? health;
     private PreferenceStore? preferences;
 
-    internal DataFolder(string path, IFileSystem files)
+    internal DataFolder(string path, IFileSystem files, SaveHealth? health = null)
     {
         Path = path;
         this.files = files;
+        this.health = health;
     }
 
     public string Path { get; }
@@ -22,7 +24,7 @@ public sealed class DataFolder
     {
         name = name.TrimStart('/');
         if (!opened.TryGetValue(name, out var file))
-            opened[name] = file = new SafeFile(System.IO.Path.Join(Path, name), files);
+            opened[name] = file = new SafeFile(System.IO.Path.Join(Path, name), files, health);
         return file;
     }
 

@@ -7,12 +7,14 @@ namespace Quorrel.Engine;
 public sealed class SafeFile
 {
     private readonly IFileSystem files;
+    private readonly SaveHealth? health;
     private bool isProtected;
 
-    internal SafeFile(string path, IFileSystem files)
+    internal SafeFile(string path, IFileSystem files, SaveHealth? health = null)
     {
         Path = path;
         this.files = files;
+        this.health = health;
     }
 
     public string Path { get; }
@@ -44,6 +46,7 @@ public sealed class SafeFile
         if (isProtected)
         {
             Log.Warning($"Not saving {Path}: it could not be read, and may hold newer progress.");
+            health?.Report(SaveNotice.SavingFails);
             return false;
         }
 
@@ -60,6 +63,7 @@ public sealed class SafeFile
         catch (Exception e) when (IsFileFailure(e))
         {
             Log.Error($"Could not save {Path}: {e.Message}");
+            health?.Report(SaveNotice.SavingFails);
             return false;
         }
     }
@@ -79,6 +83,7 @@ public sealed class SafeFile
             if (files.Read(BackupPath) is { } previous && Parse(BackupPath, previous, parse, ref problem) is { } recovered)
             {
                 Write(previous);
+                health?.Report(SaveNotice.Recovered);
                 return new(LoadStatus.Recovered, recovered, problem);
             }
 

@@ -30,6 +30,9 @@ public static class Storage
     public static void Open(string root, bool isThrowaway = false) =>
         State.Open(Path.GetFullPath(root), new DiskFileSystem(isDurable: !isThrowaway));
 
+    /// <summary>The next trouble with saving that the player has not been told of, if any; each kind comes once a run.</summary>
+    public static SaveNotice? TakeNotice() => State.Health.Take();
+
     /// <summary>Writes every preference store that has changed.</summary>
     public static void Flush() => State.Flush();
 }

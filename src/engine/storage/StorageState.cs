@@ -12,6 +12,8 @@ internal sealed class StorageState : EngineModule
 
     public DataFolder? Current { get; set; }
 
+    public SaveHealth Health { get; private set; } = new();
+
     public (DataFolder Root, DataFolder Main, DataFolder Cooking) Folders =>
         folders ?? throw new InvalidOperationException("This world has no data folder: call Storage.Open first.");
 
@@ -19,7 +21,9 @@ internal sealed class StorageState : EngineModule
     {
         Flush();
         Current = null;
-        folders = (new(root, files), new(Path.Join(root, "main"), files), new(Path.Join(root, "cooking"), files));
+        Health = new SaveHealth();
+        folders = (new(root, files, Health), new(Path.Join(root, "main"), files, Health),
+            new(Path.Join(root, "cooking"), files, Health));
     }
 
     public void Flush()

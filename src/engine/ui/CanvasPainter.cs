@@ -72,7 +72,10 @@ internal sealed class CanvasPainter
         var from = MathF.Max(sheet.Min.X, freeEdge);
         var reach = turn.ShadowReach * sheet.Width * MathF.Sin(turn.Angle * Maths.ToRadians);
         var strength = turn.ShadowStrength * tint.A;
-        if (reach > 1 && strength > 0.005f)
+        // The shadow falls on whatever lies under the sheet, which nothing marks.
+        if (context.Marking is { } damage)
+            damage.Add(turn, context.Pass, null, SKRectI.Ceiling(context.ScreenToDevice.MapRect(sheet.ToSkia()).Standardized, true));
+        else if (reach > 1 && strength > 0.005f)
         {
             context.UseScreen();
             var canvas = context.Canvas;

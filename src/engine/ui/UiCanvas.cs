@@ -85,6 +85,8 @@ public sealed class UiCanvas : Renderer
         Rect.LayOutNow();
     }
 
+    internal override bool DrawsOthers => true;
+
     protected internal override void Draw(DrawContext context) => World.Get<CanvasPainter>().Paint(this, context);
 
     protected override void OnCreated()

@@ -10,15 +10,25 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
 
     public List<UiCanvas> Canvases { get; } = [];
 
+    public override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            PressBack();
+    }
+
     public override void OnLateFrame()
     {
         for (var i = 0; i < Canvases.Count; i++)
             Canvases[i].LayOut();
     }
 
-    public override void OnDrawOverlay(SKCanvas canvas)
+    public override void OnDrawOverlay(SKCanvas canvas) => Draw(canvas, null);
+
+    /// <summary>Draws the overlay canvases, or marks what they would draw.</summary>
+    internal void Draw(SKCanvas canvas, FrameDamage? marking)
     {
         SortBackToFront();
+        (context.Marking, context.Pass) = (marking, -1);
         context.Begin(canvas, Matrix4x4.Identity);
         foreach (var each in Canvases)
         {
@@ -26,6 +36,7 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
                 context.Draw(each);
         }
         context.UseScreen();
+        context.Marking = null;
     }
 
     public Node? UiAt(Vec2 screenPoint)
@@ -42,6 +53,30 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
                 return hit;
         }
         return null;
+    }
+
+    /// <summary>Clicks the front-most button that answers the back key and is not covered.</summary>
+    private void PressBack()
+    {
+        SortBackToFront();
+        var buttons = new List<Button>();
+        for (var i = Canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = Canvases[i];
+            if (!canvas.SortsAlone || !IsReachable(canvas))
+                continue;
+            buttons.AddRange(canvas.Node.AllBelow<Button>().Where(static button => button is { AnswersBack: true, AcceptsInput: true }));
+        }
+
+        // A popup's dim covers the buttons behind it, so the one that the pointer would reach at its middle is in front.
+        foreach (var button in buttons)
+        {
+            if (UiAt(button.Rect.ScreenArea.Center) is { } hit && hit.IsWithin(button.Node))
+            {
+                button.Clicked.Invoke();
+                return;
+            }
+        }
     }
 
     private static bool LetsPointerIn(Node node) =>

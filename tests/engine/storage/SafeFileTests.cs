@@ -117,6 +117,23 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("[third]", Save.Load(Parse).Value);
     }
 
+    [Fact]
+    public void ThePlayerHearsOnceThatSavingFailsAndOnceThatAnOlderCopyWasTaken()
+    {
+        world.ExpectError("Could not save");
+        Save.Write("[good]");
+        Save.Write("[cut sh");
+        Assert.Equal(LoadStatus.Recovered, Save.Load(Parse).Status);
+
+        var health = new SaveHealth();
+        var failing = new SafeFile(Save.Path, new FailingFiles(0), health);
+        Assert.False(failing.Write("[new]"));
+        Assert.False(new SafeFile(Save.Path, new FailingFiles(0), health).Write("[newer]"));
+
+        Assert.Equal((SaveNotice.Recovered, null), (Storage.TakeNotice(), Storage.TakeNotice()));
+        Assert.Equal((SaveNotice.SavingFails, null), (health.Take(), health.Take()));
+    }
+
     private static string Parse(string text) => text.StartsWith('[') && text.EndsWith(']') ? text : throw new FormatException();
 
     /// <summary>Holds back the write of one text until released, or disposed so that a failed test leaves no writer stuck.</summary>

@@ -80,6 +80,26 @@ public class HudJourneys
     }
 
     [Fact]
+    public void The_back_key_pauses_the_level_and_then_closes_the_pause()
+    {
+        using var play = new HudSession();
+        PressBack();
+        Assert.Equal((0, false), (GameTime.Scale, play.Level.IsAllowInteract));
+
+        PressBack();
+        play.Game.Run(1);
+        Assert.True(play.Level.IsAllowInteract);
+        Assert.Equal(1, GameTime.Scale);
+
+        void PressBack()
+        {
+            InputQueue.PressKey(Key.Escape);
+            InputQueue.ReleaseKey(Key.Escape);
+            play.Game.Run(1);
+        }
+    }
+
+    [Fact]
     public void A_win_counts_its_reward_in_and_leads_to_the_next_level()
     {
         using var play = new HudSession(stickers: 7);

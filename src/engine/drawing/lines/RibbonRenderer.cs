@@ -63,6 +63,23 @@ public abstract class RibbonRenderer : Renderer, ITinted
 
     private protected abstract int PointCount { get; }
 
+    // Its points are many and change in place, so they are told apart by a digest of where they lie.
+    internal override bool TryMark(out StillLook look)
+    {
+        var digest = 14695981039346656037UL;
+        for (var i = 0; i < PointCount; i++)
+        {
+            var point = WorldPoint(i);
+            foreach (var value in (ReadOnlySpan<float>)[point.X, point.Y, point.Z])
+                digest = (digest ^ BitConverter.SingleToUInt32Bits(value)) * 1099511628211UL;
+        }
+        var (length, gap) = Dashes ?? (-1, -1);
+        look = new(Picture, WidthCurve, null, StartColor, EndColor, OutlineColor,
+            new(StartWidth, EndWidth, WidthMultiplier, OutlineWidth), (Tiled ? 1 : 0) | (PointCount << 1),
+            (long)digest + StillLook.VersionOf(Picture), new(length, gap, PatternOffset, 0));
+        return true;
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         ribbon ??= new();

@@ -44,9 +44,10 @@ public sealed class Material(Shader? shader = null) : ShaderValues
     /// pixels. Null for a shader that changes with time, which no still picture can stand for, and for blending, which
     /// depends on what lies beneath.
     /// </summary>
-    internal (Material Material, long Versions)? Look => shader is { UsesTime: true } || Blending != Blending.Normal
-        ? null
-        : (this, Version + Global.Version + PictureVersions + Global.PictureVersions);
+    internal (Material Material, long Versions)? Look => Blending == Blending.Normal && Changes is { } versions ? (this, versions) : null;
+
+    /// <summary>Its values, the global ones and their pictures' pixels, summed as versions; null for a shader that changes with time.</summary>
+    internal long? Changes => shader is { UsesTime: true } ? null : Version + Global.Version + PictureVersions + Global.PictureVersions;
 
     internal SKBlendMode BlendMode => Blending switch
     {

@@ -43,6 +43,24 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
+    // Each is drawn facing the camera, turned any way and swaying sideways, so it stays within a ball around its place.
+    internal override Bounds? WorldReach
+    {
+        get
+        {
+            var zoom = FollowsNode ? Zoom : 1;
+            Bounds? reach = null;
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                var size = particle.Size * zoom * (SizeOverLifetime?.At(particle.Age / particle.Lifetime) ?? 1);
+                var place = FollowsNode ? Node.ToWorld(particle.Position) : particle.Position;
+                var ball = new Bounds(place, Vec3.All(MathF.Abs(size) * 1.42f + 2 * MathF.Abs(Sway * Zoom)));
+                reach = reach?.Including(ball) ?? ball;
+            }
+            return reach;
+        }
+    }
+
     private float Zoom => MathF.Max(MathF.Abs(Node.Scale.X), MathF.Abs(Node.Scale.Y));
 
     /// <summary>

@@ -67,7 +67,12 @@ public sealed class InputField : UiControl, IClickListener
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!AcceptsInput || Input.WasPressed(Key.Escape) || (Input.PointerPressed && !Rect.ContainsScreenPoint(Input.Pointer)))
+
+        // Escape only ends the editing: the back key must not close the field's popup as well.
+        var isEscaped = IsFocused && Input.WasPressed(Key.Escape);
+        if (isEscaped)
+            Input.Take(Key.Escape);
+        if (!AcceptsInput || isEscaped || (Input.PointerPressed && !Rect.ContainsScreenPoint(Input.Pointer)))
             Blur();
         if (IsFocused)
             Edit();

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorrel.Engine;
 
 /// <summary>What a rect shows, one to a node. Only a canvas draws it.</summary>
@@ -20,6 +22,21 @@ public abstract class Graphic : Renderer, ITinted
     protected virtual Color DefaultColor => Color.White;
 
     internal bool IsAt(Vec2 worldPoint) => Rect.Covers(Rect.KnownArea.Grown(HitMargin), worldPoint);
+
+    // A shader may reach past the rect by its margin.
+    internal override bool DrawsWithinBounds => MaterialOrNull?.Shader is null;
+
+    internal override Bounds LocalReach => Reach(Rect.KnownArea);
+
+    internal override bool TryLook(out StillLook look)
+    {
+        var area = Rect.KnownArea;
+        look = Look(new(area.X, area.Y, area.Width, area.Height));
+        return true;
+    }
+
+    /// <summary>All that its picture depends on besides its node's pose, the tint and the clip, and the area given.</summary>
+    private protected abstract StillLook Look(Vector4 area);
 
     protected internal sealed override void Draw(DrawContext context)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorrel.Engine;
 
 /// <summary>Text in a rect. It wraps and shrinks to fit unless its style says otherwise; a side of 0 sets no limit.</summary>
@@ -49,7 +51,9 @@ public class Label : Graphic, IMeasurable
         return layout.Text.Glyphs is [{ Run.Level: 1 }, ..] ? TextArea.Right - advance : TextArea.Left + advance;
     }
 
-    protected override void Draw(DrawContext context, Rect area) => block.Draw(context.Canvas, area, Align, Color, context.Tint);
+    private protected override StillLook Look(Vector4 area) => new(Text, Style, Strings.Locale, Color, default, default, area, (int)Align, 0);
+
+    protected sealed override void Draw(DrawContext context, Rect area) => block.Draw(context.Canvas, area, Align, Color, context.Tint);
 
     // Text that fits itself stays near its rect, so it can be skipped without being shaped.
     protected override Rect Reach(Rect area) =>

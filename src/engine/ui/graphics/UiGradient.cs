@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quorrel.Engine;
@@ -8,6 +9,8 @@ public sealed class UiGradient : Graphic
     private const int Samples = 17;
 
     public Gradient? Gradient { get; set; }
+
+    private protected override StillLook Look(Vector4 area) => new(Gradient, null, null, Color, default, default, area, 0, 0);
 
     protected override void Draw(DrawContext context, Rect area)
     {

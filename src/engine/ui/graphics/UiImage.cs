@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quorrel.Engine;
@@ -33,7 +34,10 @@ public class UiImage : Graphic, IPictured
 
     public void UseNativeSize() => Rect.Size = NativeSize;
 
-    protected override void Draw(DrawContext context, Rect area)
+    private protected override StillLook Look(Vector4 area) => new(Sprite, null, null, Color, default, default, area,
+        (int)FillDirection | (KeepsAspect ? 1 << 4 : 0), StillLook.VersionOf(Sprite), new(Fill, BorderScale, 0, 0));
+
+    protected sealed override void Draw(DrawContext context, Rect area)
     {
         var (canvas, color) = (context.Canvas, Color * context.Tint);
         if (color.A <= 0 || Fill <= 0 || area.Width <= 0 || area.Height <= 0)

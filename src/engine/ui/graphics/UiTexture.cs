@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorrel.Engine;
 
 /// <summary>A window on an endlessly repeated picture: for patterns, scrolling backdrops and cropped photos.</summary>
@@ -12,6 +14,9 @@ public sealed class UiTexture : Graphic, IPictured
 
     /// <summary>Sizes the window so that the sprite repeats at its native size.</summary>
     public bool Tiles { get; set; }
+
+    private protected override StillLook Look(Vector4 area) => new(Sprite, null, null, Color, default, default, area, Tiles ? 1 : 0,
+        StillLook.VersionOf(Sprite), new(Window.X, Window.Y, Window.Width, Window.Height));
 
     protected override void Draw(DrawContext context, Rect area)
     {

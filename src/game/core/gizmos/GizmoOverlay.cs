@@ -16,6 +16,8 @@ public sealed class GizmoOverlay : EngineModule
     internal Color Color { get; set; }
     internal Matrix4x4 Matrix { get; set; } = Matrix4x4.Identity;
 
+    public override bool DrawsOverlay => IsShown && Camera.MainOrNull is not null;
+
     public override void OnFrame()
     {
         if (Device.IsTester && Input.WasPressed(Key.G))

@@ -94,6 +94,7 @@ public static class GameBoot
         Keep(new GachaManager());
         Keep(new DeepLinkProcessor());
         Keep(new ToastManager());
+        Keep(new SaveNoticeToast());
 
         PimJobs.Init();
         AddressableUtil.Init();

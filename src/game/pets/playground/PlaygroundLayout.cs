@@ -49,7 +49,7 @@ internal static class PlaygroundLayout
                 },
             }),
             _petGameRewardProgress = AddDailyBar(page),
-            _buttonReturnToPet = page.AddRoundButton("Back to pet", Icons.Paw, Place.BottomLeft(100, 100, 130), hue: Hue.Orange),
+            _buttonReturnToPet = page.AddRoundButton("Back to pet", Icons.Paw, Place.BottomLeft(100, 100, 130), hue: Hue.Orange).PressedByBack(),
         });
     }
 

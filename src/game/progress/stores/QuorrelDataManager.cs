@@ -25,6 +25,8 @@ public sealed partial class QuorrelDataManager() : SaveStore<QuorrelDataManager,
 
     public bool IsLevelWinned(string id) => GetLevelUnlockState(id) >= LevelUnlockState.Winned;
 
+    public bool HasPlayedAnyLevel => Data.dictLevelDatas.Values.Any(static level => level.unlockState >= LevelUnlockState.Played);
+
     public void MakeLevelVisible(string id) => RaiseLevelState(GetLevelData(id), LevelUnlockState.Locked);
 
     public void UnlockLevel(string id) => RaiseLevelState(GetLevelData(id), LevelUnlockState.Unlocked);

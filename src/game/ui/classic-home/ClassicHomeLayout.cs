@@ -22,7 +22,7 @@ public static class ClassicHomeLayout
         var shelf = room.AddCupboard(y: -122);
         var tabs = room.AddRow(Place.Bottom(-90, 100, 860, 180), spacing: 14);
         Capybara.Create(room.AddStage(Place.BottomRight(-112, 16), 0.43f));
-        room.AddIconButton("Back", Icons.Home, Place.TopLeft(94, -112), HomeSwitch.OpenMainHome);
+        room.AddIconButton("Back", Icons.Home, Place.TopLeft(94, -112), HomeSwitch.OpenMainHome).PressedByBack();
 
         var sign = room.AddTrim(Frames.Oblong(Hue.Wood), Place.Top(0, -116, 700, 194.6f));
         var counter = sign.AddPill(Icons.Star, "", Place.Right(-205, -20, 330, 76));

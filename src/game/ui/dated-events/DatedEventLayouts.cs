@@ -52,7 +52,7 @@ public static class DatedEventLayouts
             popUpSelectLevelEvent = AddLevelChoice(popups),
         });
         var stall = page.Node.Add(new DatedPackStall { Grid = grid });
-        page.AddIconButton("Leave stall", Icons.Back, Place.TopLeft(94, -112), stall.Hide);
+        page.AddIconButton("Leave stall", Icons.Back, Place.TopLeft(94, -112), stall.Hide).PressedByBack();
         return stall;
     }
 

@@ -45,9 +45,11 @@ public static class FormParts
         }
 
         /// <summary>An icon button that starts hidden and pops in on request.</summary>
-        public UIButtonInGame AddHudButton(string name, Sprite icon, Place place, Hue hue = Hue.Teal)
+        /// <param name="answersBack">Whether the back key presses it while it is shown, as it does a level's pause.</param>
+        public UIButtonInGame AddHudButton(string name, Sprite icon, Place place, Hue hue = Hue.Teal, bool answersBack = false)
         {
             var button = parent.AddIconButton(name, icon, place, hue: hue);
+            button.AnswersBack = answersBack;
             var popping = button.Node.Add(new UIButtonInGame { mainFrameTransform = button.Rect, button = button });
             popping.HideInstantly();
             return popping;

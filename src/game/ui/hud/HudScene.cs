@@ -43,7 +43,7 @@ public static class HudScene
         canvas.Node.Add(new UIFormGame
         {
             buttonContainer = buttons,
-            buttonPause = buttons.AddHudButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140)),
+            buttonPause = buttons.AddHudButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140), answersBack: true),
             buttonHint = hint,
             // The level's clock waits for the first touch, which a puzzled player may not make.
             delayShowHint = 0,

@@ -16,6 +16,7 @@ public static class SkinPanels
             var panel = root.AddPanel(Place.Center(0, 0, width, height));
             var title = panel.AddRibbon(titleKey, Place.Top(0, -16, MathF.Min(width - 220, 720)), hue);
             var button = panel.AddRoundButton("Close", Icons.Close, Place.TopRight(-36, -36, 112), close, Hue.Red);
+            button.AnswersBack = true;
             return new Popup(root, dim, panel, title, button);
         }
 

@@ -455,6 +455,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         var number = panel.AddRibbon("", Place.Top(0, -16, 600), Hue.Orange);
         var padlock = panel.AddIcon(Icons.Lock, Place.Top(-330, -70, 90, 90));
         var close = panel.AddRoundButton("Close", Icons.Close, Place.TopRight(-36, -36, 112), hue: Hue.Red);
+        close.AnswersBack = true;
         var thumb = panel.AddGroup("Picture", Place.Top(0, -420, 560, 560));
         var frame = thumb.AddInset(Place.Fill());
         var done = frame.AddImage(Sprite.White, Place.Fill(16, 16, 16, 16));

@@ -9,7 +9,11 @@ internal static class InitSteps
     private const string FirstDayKey = "FirstTime";
 
     /// <summary>True until the player has started playing.</summary>
-    public static bool IsFirstRun => Prefs.GetInt(FirstOpenKey) == 0;
+    public static bool IsFirstRun => Prefs.GetInt(FirstOpenKey) == 0 && !HasProgress;
+
+    // The settings file may be lost while the progress is kept, and a returning player is not new.
+    private static bool HasProgress =>
+        QuorrelDataManager.Instance.OrNull() is { IsDataLoaded: true } progress && progress.HasPlayedAnyLevel;
 
     public static SceneLoad LoadHomeBehind() => Scenes.Load(GameConsts.HomeSceneName, LoadMode.Additive);
 

@@ -29,7 +29,7 @@ internal static class PetHudScene
 
         canvas.Node.Add(new UIInGamePetMinigame
         {
-            _buttonPause = canvas.AddHudButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140)),
+            _buttonPause = canvas.AddHudButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140), answersBack: true),
             _zoneScores = zone.Node.Add(new UIButtonInGame { mainFrameTransform = zone }),
             _textScore = score,
             _textBestScore = best,

@@ -36,7 +36,7 @@ internal static class TwoPlayerLayout
             btnHome = home,
             iconRetry = retry.Icon,
             iconHome = home.Icon,
-            btnPause = root.AddIconButton("Pause", Icons.Pause, Place.Right(-85, 870, 120)),
+            btnPause = root.AddIconButton("Pause", Icons.Pause, Place.Right(-85, 870, 120)).PressedByBack(),
         });
     }
 

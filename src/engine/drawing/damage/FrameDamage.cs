@@ -1,0 +1,181 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// Where a frame differs from the ones before it, in device pixels: a walk of the frame marks each thing it would draw,
+/// with all that its pixels depend on and the rectangle they fall in, and what moved, changed, came, went or changed
+/// places with another damages its rectangles before and after. What has no <see cref="DamageMark"/> changes every frame.
+/// </summary>
+internal sealed class FrameDamage
+{
+    // Frames whose damage is remembered, for a buffer that was last drawn that many frames ago.
+    private const int Remembered = 4;
+
+    // Separate rectangles are each drawn in a pass of their own, which walks the whole picture again.
+    private const int MostAreas = 4;
+
+    private const int ManyAreas = 32;
+
+    // Past this share of the frame, one whole frame costs less than its parts.
+    private const float WholeShare = 0.6f;
+
+    private List<Entry> entries = [];
+    private Dictionary<(object, int), int> places = [];
+    private readonly List<SKRectI>[] history = [.. Enumerable.Range(0, Remembered).Select(_ => new List<SKRectI>())];
+    private readonly List<SKRectI> areas = [];
+    private List<Entry> before = [];
+    private Dictionary<(object, int), int> placesBefore = [];
+    private bool[] matched = [];
+    private SKRectI whole;
+    private bool isWhole;
+    private int frames;
+
+    /// <summary>The device rectangle of the whole picture.</summary>
+    public SKRectI Whole => whole;
+
+    /// <summary>Starts marking a frame that covers a device rectangle.</summary>
+    public void Begin(SKRectI picture)
+    {
+        (before, entries, placesBefore, places) = (entries, before, places, placesBefore);
+        entries.Clear();
+        places.Clear();
+        isWhole = picture != whole;
+        whole = picture;
+    }
+
+    /// <summary>Marks one thing drawn; the same key drawn again in one pass counts apart.</summary>
+    public void Add(object key, int pass, in DamageMark? mark, SKRectI area)
+    {
+        area.Intersect(whole);
+        if (area.IsEmpty)
+            return;
+        var place = (key, pass);
+        while (places.ContainsKey(place))
+            place.pass += 1 << 16;
+        places[place] = entries.Count;
+        entries.Add(new(place, mark, area));
+    }
+
+    /// <summary>Where the last frame marked found a thing drawn in a pass, if it drew it.</summary>
+    public SKRectI? Reach(object key, int pass) => places.TryGetValue((key, pass), out var index) ? entries[index].Area : null;
+
+    /// <summary>Something that nothing marks may have changed anywhere.</summary>
+    public void Everything() => isWhole = true;
+
+    /// <summary>Ends the frame, and answers where it differs from the last one: nothing when it is the same.</summary>
+    public IReadOnlyList<SKRectI> End()
+    {
+        var found = history[frames++ % Remembered];
+        found.Clear();
+        if (isWhole)
+        {
+            found.Add(whole);
+            return found;
+        }
+
+        if (matched.Length < before.Count)
+            matched = new bool[before.Count * 2];
+        Array.Clear(matched);
+        var latest = -1;
+        foreach (var entry in entries)
+        {
+            if (!placesBefore.TryGetValue(entry.Key, out var index))
+            {
+                found.Add(entry.Area);
+                continue;
+            }
+            var old = before[index];
+            matched[index] = true;
+            if (entry.Mark is not { } mark || old.Mark is not { } oldMark || !mark.Equals(oldMark) || entry.Area != old.Area)
+            {
+                found.Add(entry.Area);
+                found.Add(old.Area);
+            }
+            // Drawn now ahead of something it was drawn after: where they overlap, the later one is the one that shows.
+            else if (index < latest)
+                found.Add(entry.Area);
+            latest = Math.Max(latest, index);
+        }
+        for (var i = 0; i < before.Count; i++)
+        {
+            if (!matched[i])
+                found.Add(before[i].Area);
+        }
+        Merge(found);
+        return found;
+    }
+
+    /// <summary>
+    /// What must be drawn again over a buffer that shows the frame from <paramref name="age"/> frames before this one:
+    /// the damage of the frames since. A buffer of unknown age, 0, is drawn whole.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Since(int age)
+    {
+        areas.Clear();
+        if (age <= 0 || age > Math.Min(frames, Remembered))
+        {
+            areas.Add(whole);
+            return areas;
+        }
+        for (var back = 0; back < age; back++)
+            areas.AddRange(history[(frames - 1 - back) % Remembered]);
+        Merge(areas);
+        return areas;
+    }
+
+    /// <summary>Joins the rectangles that overlap or lie close, until few are left; the whole, if they cover much of it.</summary>
+    private void Merge(List<SKRectI> rects)
+    {
+        // As when the camera moves: joining them pair by pair would cost more than it saves.
+        if (rects.Count > ManyAreas)
+        {
+            var all = rects.Aggregate(SKRectI.Union);
+            rects.Clear();
+            rects.Add(all);
+        }
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < rects.Count && !joined; i++)
+            {
+                for (var j = i + 1; j < rects.Count && !joined; j++)
+                {
+                    var union = SKRectI.Union(rects[i], rects[j]);
+                    // Two that lose little by being drawn as one are drawn as one.
+                    if (Area(union) <= Area(rects[i]) + Area(rects[j]) || rects[i].IntersectsWith(rects[j]))
+                        (rects[i], joined) = (union, true);
+                    if (joined)
+                        rects.RemoveAt(j);
+                }
+            }
+        }
+        while (rects.Count > MostAreas)
+            JoinCheapest(rects);
+        if (rects.Sum(Area) >= WholeShare * Area(whole))
+        {
+            rects.Clear();
+            rects.Add(whole);
+        }
+    }
+
+    private static void JoinCheapest(List<SKRectI> rects)
+    {
+        var (best, cost) = ((0, 1), long.MaxValue);
+        for (var i = 0; i < rects.Count; i++)
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                var waste = Area(SKRectI.Union(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                if (waste < cost)
+                    (best, cost) = ((i, j), waste);
+            }
+        }
+        rects[best.Item1] = SKRectI.Union(rects[best.Item1], rects[best.Item2]);
+        rects.RemoveAt(best.Item2);
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private readonly record struct Entry((object, int) Key, DamageMark? Mark, SKRectI Area);
+}

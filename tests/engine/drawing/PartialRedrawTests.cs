@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine.Tests.Drawing;
+
+public class PartialRedrawTests
+{
+    private const int Width = 216;
+    private const int Height = Width * Screen.Height / Screen.Width;
+
+    private static readonly SKRect Whole = SKRect.Create(Width, Height);
+
+    // One change to the scene a frame, of each kind that can change pixels, with frames in which nothing changes between.
+    private static readonly Action<Scene>[] Sequence =
+    [
+        _ => { },
+        s => s.Ball.Node.X += 0.2f,
+        s => s.Ball.Node.X += 0.2f,
+        _ => { },
+        s => s.Cushion.Color = Color.Blue,
+        s => s.Cushion.FlipX = true,
+        s => s.Rug.Enabled = false,
+        s => s.Rug.Enabled = true,
+        s => (s.Rug.SortingOrder, s.Cushion.SortingOrder) = (s.Cushion.SortingOrder, s.Rug.SortingOrder),
+        s => s.Mask.X -= 0.5f,
+        s => s.Mask.LocalAngle = 30,
+        s => s.Rope.Points = [(-2, -2), (0, -1), (2, -3)],
+        s => s.Score.Text = "12",
+        s => s.Score.Text = "12",
+        s => s.Badge.Alpha = 0.5f,
+        s => s.Badge.Fill = 0.3f,
+        s => s.Badge.Node.Parent!.X += 30,
+        s => s.Panel.Alpha = 0.4f,
+        s => s.Ball.Material = new(Shaders.Wobble) { ["_HandDrawnAmount"] = 4 },
+        _ => { },
+        s => s.Ball.Material = new(),
+        s => Camera.Main.Node.X += 0.3f,
+        _ => { },
+        s => Camera.Main.Background = Color.Green,
+        s => s.Ball.Node.Y -= 1,
+        _ => { },
+    ];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Drawing_only_what_changed_gives_the_pixels_of_a_whole_frame(int buffers)
+    {
+        using var stage = new Stage();
+        var scene = new Scene();
+        var partial = new FrameRenderer();
+        var surfaces = Enumerable.Range(0, buffers).Select(_ => SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul))).ToArray();
+        var drawnOn = new int[buffers];
+        try
+        {
+            for (var frame = 0; frame < 3 * Sequence.Length; frame++)
+            {
+                Sequence[frame % Sequence.Length](scene);
+                stage.Step();
+
+                partial.FindChanges(new SKSizeI(Width, Height), Whole);
+                var buffer = frame % buffers;
+                var age = drawnOn[buffer] == 0 ? 0 : frame + 1 - drawnOn[buffer];
+                partial.DrawChanges(surfaces[buffer].Canvas, Whole, age);
+                drawnOn[buffer] = frame + 1;
+
+                using var fresh = new FrameRenderer().Snapshot(Width);
+                using var kept = surfaces[buffer].Snapshot();
+                var (a, b) = (Pixels(fresh), Pixels(kept));
+                var bad = Enumerable.Range(0, a.Length).Where(i => a[i] != b[i]).ToList();
+                Assert.True(bad.Count == 0, $"frame {frame}, after change {frame % Sequence.Length}: {bad.Count} {(bad.Count > 0 ? $"{bad[0] % Width},{bad[0] / Width} {a[bad[0]]:x8} {b[bad[0]]:x8} last {bad[^1] % Width},{bad[^1] / Width}" : "")}");
+            }
+        }
+        finally
+        {
+            foreach (var surface in surfaces)
+                surface.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_frame_with_no_change_draws_nothing_and_a_small_move_draws_a_small_part()
+    {
+        using var stage = new Stage();
+        var scene = new Scene();
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        Assert.Equal([SKRectI.Create(Width, Height)], renderer.FindChanges(size, Whole));
+
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        scene.Ball.Node.X += 0.1f;
+        stage.Step();
+        var changed = Assert.Single(renderer.FindChanges(size, Whole));
+        Assert.InRange((float)changed.Width * changed.Height / (Width * Height), 0.001f, 0.05f);
+
+        // A renderer that can change with nothing known changing is drawn again at every frame.
+        scene.Ball.Material = new(Shaders.Wobble);
+        stage.Step();
+        renderer.FindChanges(size, Whole);
+        stage.Step();
+        var wobbling = Assert.Single(renderer.FindChanges(size, Whole));
+        Assert.True(wobbling.Width <= changed.Width && wobbling.Height <= changed.Height);
+    }
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Select(pixel => (uint)pixel)];
+    }
+
+    /// <summary>A room with props, one masked, a rope, and an overlay with a score, a badge and a faded panel.</summary>
+    private sealed class Scene
+    {
+        public readonly SpriteRenderer Rug, Cushion, Ball;
+        public readonly Node Mask;
+        public readonly LineRenderer Rope;
+        public readonly Label Score;
+        public readonly UiImage Badge, Panel;
+
+        public Scene()
+        {
+            var floor = Stage.Show(Sprite.White, 6);
+            floor.Color = Color.Red;
+            Rug = Stage.Show(Stage.Flag, 1, (0.5f, -1));
+            Rug.SortingOrder = 1;
+            Cushion = Stage.Show(Stage.Flag, 0.5f, (0.2f, -0.8f));
+            Cushion.SortingOrder = 3;
+            Ball = Stage.Show(Sprite.Disc, 0.6f, (-1.5f, 1));
+            Ball.SortingOrder = 4;
+
+            var sheet = Stage.Show(Stage.Flag, 0.8f, (1.5f, 2.5f));
+            (sheet.SortingOrder, sheet.Masking) = (5, Masking.Inside);
+            Mask = new Node { Position = (1.8f, 2.5f) };
+            Mask.Add(new SpriteMask { Sprite = Sprite.Disc, BackOrder = 5, FrontOrder = 5 });
+
+            Rope = new Node().Add(new LineRenderer { Points = [(-2, -2), (2, -2)], OutlineWidth = 0.1f });
+            Rope.SortingOrder = 6;
+
+            var canvas = UiCanvas.Overlay();
+            Score = canvas.AddLabel("9", Place.TopLeft(40, -40, 300, 120));
+            var corner = canvas.AddGroup("Corner", Place.TopRight(-60, -60, 200, 200));
+            Badge = corner.AddImage(Sprite.Disc, Place.Fill(), Color.Green);
+            Panel = canvas.AddBox(Color.Blue, Place.Bottom(0, 100, 600, 200));
+        }
+    }
+}
