@@ -67,6 +67,20 @@ public class MaterialTests
     }
 
     [Fact]
+    public void The_focus_mask_is_clear_only_in_its_window()
+    {
+        using var stage = new Stage();
+        var veil = Stage.Show(Sprite.White, scale: 4);
+        veil.Color = Color.Red;
+        veil.Material = new(Shaders.FocusMask);
+        veil.Material.Set("_FocusPosition", new Vec2(1, 1));
+        veil.Material.Set("_FocusScale", new Vec2(1, 1));
+        Assert.Equal(Color.Black, stage.At(1, 1));
+        Assert.Equal(Color.Red, stage.At(-1, -1));
+        Assert.Equal(Color.Red, stage.At(1, -0.2f));
+    }
+
+    [Fact]
     public void Liquid_stays_level_in_a_vessel_on_its_side()
     {
         using var stage = new Stage();

@@ -121,6 +121,13 @@ public class EconomySystemManagerTests
         Assert.False(Economy.IsInUnlimitedHeart());
         Economy.CheckAndSaveHeartStatus();
         Assert.Equal(5, Hearts);
+
+        // With the clock set back a day, a fresh spell of ten minutes still lasts ten minutes, and so does one added to it.
+        Economy.ActivateUnlimitedHeart(600);
+        WallClock.Pin(Ten.AddDays(-1));
+        Assert.Equal(600, Economy.GetTimeRemainedUnlimitedHeart().TotalSeconds, 1);
+        Economy.ActivateUnlimitedHeart(600);
+        Assert.Equal(1200, Economy.GetTimeRemainedUnlimitedHeart().TotalSeconds, 1);
     }
 
     [Fact]

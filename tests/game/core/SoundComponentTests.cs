@@ -48,7 +48,24 @@ public sealed class SoundComponentTests
         world.Run(4);
 
         Assert.Equal([Sounds.Wind, Sounds.Waves], started);
-        Assert.Equal((false, false, 1), (music.isFading, music.audioSource1.IsPlaying, music.audioSource2.Volume));
+        Assert.Equal((false, Sounds.Waves, true, false), (music.isFading, music.audioSource1.Clip, music.audioSource1.IsPlaying, music.audioSource2.IsPlaying));
+    }
+
+    [Fact]
+    public void EachChangeFadesOutTheClipThatIsHeard()
+    {
+        using var world = new TestWorld();
+        var music = Player(world);
+        foreach (var (from, to) in new[] { (Sounds.Rain, Sounds.Wind), (Sounds.Wind, Sounds.Fire) })
+        {
+            music.ChangeMusic(to);
+            world.Run(1);
+            var (fading, coming) = (music.audioSource1, music.audioSource2);
+            Assert.Equal((from, true, to, true), (fading.Clip, fading.IsPlaying, coming.Clip, coming.IsPlaying));
+            Assert.Equal(0.5f, coming.Volume, 0.05f);
+            world.Run(1.5f);
+            Assert.Equal((to, 1f, false), (music.audioSource1.Clip, music.audioSource1.Volume, music.audioSource2.IsPlaying));
+        }
     }
 
     [Fact]
@@ -66,7 +83,7 @@ public sealed class SoundComponentTests
 
         music.ChangeMusic(Sounds.Waves);
         world.Run(5);
-        Assert.Equal((Sounds.Waves, true), (music.audioSource2.Clip, music.audioSource2.IsPlaying));
+        Assert.Equal((Sounds.Waves, true), (music.audioSource1.Clip, music.audioSource1.IsPlaying));
     }
 
     private static CrossFadeLoopAudio Player(TestWorld world)

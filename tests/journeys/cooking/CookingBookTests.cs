@@ -22,19 +22,19 @@ public class CookingBookTests
         game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
         Assert.Equal((0, (Main.NumLevels + 5) / 6 + 1), (Book.FlipControl.MainInteractPageIndex, Book.PageCount));
 
-        // The gifts of the day wait for the first dish won.
+        // The gifts of the day and the orders wait for won dishes.
         Assert.Null(Hand.Button("Daily rewards"));
-        foreach (var part in new[] { "Daily orders", "Restaurant" })
-        {
-            game.Hand.Click(part);
-            game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: $"{part} says it is coming");
-            var popup = Scenes.Find<UIPopupComingSoonCooking>()!;
-            game.Hand.Click("OK");
-            game.RunUntil(() => !popup.IsShowing && !popup.Node.Active, what: $"{part} can be left");
-        }
+        Assert.Null(Hand.Button("Daily orders"));
+        // The restaurant shows, locked until dishes are won: a tap only says so.
+        game.Hand.Click("Restaurant");
+        game.Run(0.5f);
+        Assert.False(Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true });
 
+        Assert.Equal(CookHomeThemes.Normal, Book._themeControl.CurrentTheme!.Id);
         DragAcross(game, -560);
         Assert.Equal(1, Book.FlipControl.MainInteractPageIndex);
+        // The next chapter lies in the summer garden.
+        Assert.Equal(CookHomeThemes.Summer, Book._themeControl.CurrentTheme!.Id);
         if (Book.PageCount == 2)
             Assert.NotNull(Book.FinalPage);
         DragAcross(game, 560);
@@ -99,6 +99,22 @@ public class CookingBookTests
         Assert.False(offer._btnUseAds.Interactable || offer._btnUseGoldFull.Interactable);
         game.Hand.Click(offer._btnsClose[0].Node);
         game.RunUntil(() => !offer.Node.Active, what: "the offer closes");
+
+        // With the clock set back to a day of the Halloween event the whole book wears its night, and the gift claimed
+        // on a later date cannot be claimed again.
+        game.Restart(new DateTimeOffset(2024, 10, 25, 18, 0, 0, TimeSpan.Zero));
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads on another date");
+        game.Run(2);
+        Assert.Equal(CookHomeThemes.Halloween, Book._themeControl.CurrentTheme!.Id);
+        Assert.True(Book._themeControl.Background is CookingHomeBackgroundSimple { IsShowing: true });
+        DragAcross(game, -560);
+        Assert.Equal(CookHomeThemes.Halloween, Book._themeControl.CurrentTheme!.Id);
+        gifts = OpenGifts(game);
+        Assert.Equal(UICookItemSlotDailyRewards.State.Claimed, gifts._slotsRw[0].CurrentState);
+        CloseGifts(game, gifts);
+        Assert.Equal(gold + 50, Gold);
     }
 
     private static int Gold => CookingSystemDataManager.Instance.GetCurrencyAmount(CookCurrencies.Gold);

@@ -20,9 +20,8 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Dish 2");
         Shot("cooking-locked", after: 0.8f);
         Hand.Click("Close");
-        Hand.Click("Daily orders");
-        Shot("cooking-coming-soon", after: 0.6f);
-        Hand.Click("OK");
+        Hand.Click("Restaurant");
+        Shot("cooking-restaurant-locked", after: 0.6f);
         Hand.Click("Settings");
         Shot("cooking-settings");
         Hand.Click("Language");
@@ -149,6 +148,46 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-daily-rewards-ja", after: 0.5f);
         SetDefaultLanguageCooking.Select(Locale.English.Index);
         Hand.Click(Scenes.Find<UICookDailyRewards>()!._btnsClose[0].Node);
+
+        // A later chapter of the book lies in the summer garden; the holidays of the calendar dress the whole home.
+        Hand.Click("Next page");
+        Shot("cooking-home-summer", after: 1.5f);
+        Hand.Click("Recipe collections");
+        Shot("cooking-collections", after: 1);
+        var collections = Scenes.Find<UIPopupCookCollection>()!;
+        Hand.Click(collections.List.Items[0]._button.Node);
+        Shot("cooking-collection-recipes", after: 0.5f);
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        Hand.Click(collections._btnsClose[0].Node);
+        Hand.Click("Recipe collections");
+        Hand.Click(collections.List.Items[2]._button.Node);
+        Shot("cooking-collection-recipes-ja", after: 0.5f);
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        Hand.Click(collections._btnsClose[0].Node);
+
+        // The details panel whose looks are an animator's states; nothing in the game opens it yet.
+        var animated = UILevelDetailsCookingNew.Add(Scenes.Find<UIHomeCooking>()!._uiRefs.popup);
+        Game.Run(0.1f);
+        animated.Show();
+        animated.SetData(CookingSODatabase.Instance.MainCampaignSO, 0);
+        Shot("cooking-details-animated", after: 3.5f);
+        Hand.Click(animated._btnSwitchToChillMode.Node);
+        Shot("cooking-details-animated-leisure", after: 1);
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        Hand.Click(animated._btnNextRecipe.Node);
+        Shot("cooking-details-animated-ja", after: 3.5f);
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        animated.HideImmediate();
+        foreach (var (name, date) in new[] { ("halloween", new DateTime(2024, 10, 25)), ("winter", new DateTime(2024, 12, 20)) })
+        {
+            WallClock.Pin(new DateTimeOffset(date.AddHours(17), TimeSpan.Zero));
+            SceneTransitionManagerCooking.Instance.Transition(CookingGameConstants.HomeSceneName);
+            Game.WaitForCookingHome();
+            Shot($"cooking-home-{name}", after: 2);
+        }
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        Shot("cooking-home-winter-ja", after: 0.5f);
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
     }
 
     private void WaitForDish() =>

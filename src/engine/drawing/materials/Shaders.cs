@@ -56,6 +56,22 @@ public static class Shaders
         }
         """);
 
+    /// <summary>
+    /// The picture as a veil with a clear window of rounded corners: "_FocusPosition" is the window's centre and
+    /// "_FocusScale" its size, both in world units. A guide frames with it the thing to touch.
+    /// </summary>
+    public static Shader FocusMask { get; } = new("""
+        uniform float2 _FocusPosition = float2(0);
+        uniform float2 _FocusScale = float2(0);
+        uniform float _FocusSoftness = 0.08;
+        half4 shade(float2 uv) {
+            float2 d = abs(world(uv) - _FocusPosition) - _FocusScale * 0.5;
+            float corner = min(0.3, 0.5 * min(_FocusScale.x, _FocusScale.y));
+            float outside = length(max(d + corner, 0)) + min(max(d.x + corner, d.y + corner), 0) - corner;
+            return picture(uv) * smoothstep(0, _FocusSoftness, outside);
+        }
+        """);
+
     /// <summary>The picture's silhouette in "_FillColor", mixed in by "_FillBlend": ghosts, shadows and hit flashes.</summary>
     public static Shader FlatFill { get; } = new("""
         uniform float4 _FillColor = float4(1);

@@ -98,6 +98,19 @@ public sealed partial class Texture : IShared
         return copy;
     }
 
+    /// <summary>
+    /// Takes every pixel's colour from <paramref name="colours"/> and its alpha from <paramref name="alphas"/>, both of
+    /// this size: a picture shown only where, and as strongly as, another was painted.
+    /// </summary>
+    public void CopyWithAlphaOf(Texture colours, Texture alphas)
+    {
+        if (colours.Width != Width || colours.Height != Height || alphas.Width != Width || alphas.Height != Height)
+            throw new ArgumentException($"Textures of {colours.Width}×{colours.Height} and {alphas.Width}×{alphas.Height} do not fit {Width}×{Height}.");
+        for (var i = 0; i < texels.Length; i++)
+            texels[i] = colours.texels[i] with { A = alphas.texels[i].A };
+        MarkAllChanged();
+    }
+
     internal void CopyFrom(Texture source, Texel tint)
     {
         source.texels.CopyTo(texels.AsSpan());

@@ -37,6 +37,7 @@ public static class CookingBoot
         Scenes.Register(CookingGameConstants.InitSceneName, InitCookingScene.Build);
         Scenes.Register(CookingGameConstants.HomeSceneName, HomeCookingScene.Build);
         Scenes.Register(CookingGameConstants.MainLevelOverlaySceneName, LvOverlayCookingScene.Build);
+        Scenes.Register(CookingGameConstants.DailyOrderOverlaySceneName, DailyOrderOverlayCookingScene.Build);
         Scenes.Register(CookingGameConstants.ErrorSceneName, () => ErrorScreen.Build(() => LevelPlayControlCooking.Instance.ReturnHome()));
     }
 
@@ -73,6 +74,9 @@ public static class CookingBoot
         Keep(new LevelPlayControlCooking());
         Keep(new FoodOrderDataManager());
         Keep(new FoodOrderSystemManager());
+        Keep(new LevelPlayControlFoodOrder());
+        Keep(new RestaurantModeDataManager());
+        Keep(new RestaurantModeManager());
         Keep(new OfflineNotificationSaffrelle());
     }
 

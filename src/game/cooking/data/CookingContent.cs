@@ -3,6 +3,16 @@ namespace Quorrel.Cooking;
 /// <summary>The campaigns of the cooking mode as they ship, before remote configuration reorders them.</summary>
 public static class CookingContent
 {
+    /// <summary>Dishes of many steps, for which the usual clock is far too short.</summary>
+    private static readonly (int Number, int Seconds)[] LongDishes = [(1901, 480)];
+
+    /// <summary>Every shipped dish in the order of its number, each on its clock.</summary>
+    public static LevelConfig MainCampaign() => new()
+    {
+        lvSeq = string.Join(',', CookingSODatabase.ShippedDishes.Select(level => level.Number)),
+        timeLimit = string.Join(',', LongDishes.Select(dish => $"{dish.Number}:{dish.Seconds}")),
+    };
+
     public static CookingEventSO[] CreateEvents() =>
     [
         new()
@@ -10,7 +20,7 @@ public static class CookingContent
             _id = CookingSODatabase.MainCampaignId,
             keyRemoteConfig = nameof(TypeRemoteConfigCooking.main_lv_config_v40),
             isHaveDateTimeSpan = false,
-            _levelConfig = new() { lvSeq = string.Join(',', CookingSODatabase.ShippedDishes.Select(level => level.Number)) },
+            _levelConfig = MainCampaign(),
         },
         new()
         {
@@ -19,4 +29,21 @@ public static class CookingContent
             isHaveDateTimeSpan = false,
         },
     ];
+
+    /// <summary>
+    /// The recipe collections, by the level ids of their dishes. A family that adds a dish adds its id to the collections
+    /// it belongs to; an id that no shipped dish has is left out.
+    /// </summary>
+    public static CookCollectionSO[] CreateCollections()
+    {
+        CookCollectionSO[] authored =
+        [
+            new() { _id = "first-dishes", _recipeIds = [901, 902] },
+            new() { _id = "from-the-garden", _recipeIds = [901] },
+            new() { _id = "from-the-sea", _recipeIds = [902] },
+        ];
+        foreach (var collection in authored)
+            collection._recipeIds = [.. collection._recipeIds.Where(id => CookingSODatabase.ShippedDishes.Any(dish => dish.Number == id))];
+        return [.. authored.Where(collection => collection._recipeIds.Length > 0)];
+    }
 }

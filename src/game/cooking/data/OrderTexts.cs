@@ -28,11 +28,10 @@ public sealed record OrderTexts(string Owner, int[] Counts, string BriefFormat, 
     }
 
     /// <param name="arguments">Fill the default text: the recipe's title, and for a character its type and name.</param>
-    public string GetOrderBrief(int dialogue, params object[] arguments) => HasOwn(dialogue)
-        ? CookingGameConstants.GetLocalizeDialogue(GetLocalizeKeyOrderBrief(dialogue))
-        : CookingGameConstants.GetFormattedLocalizeDialogue(DefaultOrderBriefKey, arguments);
+    /// <remarks>A speaker's own lines take the same arguments, so that they may name the dish too.</remarks>
+    public string GetOrderBrief(int dialogue, params object[] arguments) =>
+        CookingGameConstants.GetFormattedLocalizeDialogue(GetLocalizeKeyOrderBrief(dialogue), arguments);
 
-    public string GetOrderDialogue(int dialogue, int step, params object[] arguments) => HasOwn(dialogue)
-        ? CookingGameConstants.GetLocalizeDialogue(GetLocalizeKeyOrderDialogue(dialogue, step))
-        : CookingGameConstants.GetFormattedLocalizeDialogue(GetLocalizeKeyOrderDialogue(dialogue, step), arguments);
+    public string GetOrderDialogue(int dialogue, int step, params object[] arguments) =>
+        CookingGameConstants.GetFormattedLocalizeDialogue(GetLocalizeKeyOrderDialogue(dialogue, step), arguments);
 }

@@ -45,7 +45,12 @@ public sealed class EconomySystemManager : MonoSingleton<EconomySystemManager>, 
 
     public DateTime GetTimeEndUnlimitedHeart() => UnlimitedEnd;
 
-    public TimeSpan GetTimeRemainedUnlimitedHeart() => UnlimitedEnd - GetTimeNow();
+    /// <summary>A clock set back never makes the spell last longer than it was given.</summary>
+    public TimeSpan GetTimeRemainedUnlimitedHeart()
+    {
+        var (left, granted) = (UnlimitedEnd - GetTimeNow(), TimeSpan.FromSeconds(Store.GetInt(KEY_DURATION_UNLIMITED_HEART)));
+        return left < granted ? left : granted;
+    }
 
     public bool IsInUnlimitedHeart() => GetTimeRemainedUnlimitedHeart() > TimeSpan.Zero;
 
@@ -128,7 +133,7 @@ public sealed class EconomySystemManager : MonoSingleton<EconomySystemManager>, 
     public void ActivateUnlimitedHeart(int durationSeconds) => Internally(() =>
     {
         var left = Store.GetInt(KEY_DURATION_UNLIMITED_HEART) - SecondsSince(Store.GetDateTime(KEY_TIME_UNLIMITED_HEART, DefaultTime));
-        Store.SetInt(KEY_DURATION_UNLIMITED_HEART, durationSeconds + Math.Max(left, 0));
+        Store.SetInt(KEY_DURATION_UNLIMITED_HEART, durationSeconds + Math.Clamp(left, 0, Store.GetInt(KEY_DURATION_UNLIMITED_HEART)));
         Store.SetDateTime(KEY_TIME_UNLIMITED_HEART, GetTimeNow());
         Store.SetCurrencyAmount(HeartId, Max);
         ResetRecovery();

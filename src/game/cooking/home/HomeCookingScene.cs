@@ -3,7 +3,7 @@ namespace Quorrel.Cooking;
 /// <summary>The cooking home: the top bar of stars, gold and hearts above the book of the campaigns' dishes.</summary>
 public static class HomeCookingScene
 {
-    private const float TopBar = 230;
+    private const float TopBar = CookHomeThemes.TopBarHeight;
 
     // Along the foot of the screen, between the book's arrows; centred on the area under the top bar.
     private static readonly Vec2 RewardsAt = (-200, -733), OrdersAt = (0, -733), RestaurantAt = (200, -733);
@@ -11,17 +11,20 @@ public static class HomeCookingScene
     public static void Build()
     {
         var canvas = UiCanvas.OnCamera("Home", camera: Camera.Create());
-        canvas.AddBackdrop("counter");
-
+        // From the back: the theme's ground, what lies behind the book, the book, what stands in front of it, the
+        // floating buttons and the top bar, and the popups.
+        var background = canvas.AddRect("Background", Place.Fill());
+        var behindMain = canvas.AddRect("Behind the book", Place.Fill(top: TopBar));
         var tab = canvas.AddGroup("Dishes", Place.Fill(top: TopBar));
         var flip = tab.AddFlipBook(Place.Fill(top: 10, bottom: 40));
-
+        var foreground = canvas.AddRect("Foreground", Place.Fill());
         var floating = canvas.AddRect("Floating buttons", Place.Fill(top: TopBar));
-        var topBar = AddTopBar(canvas);
         var popups = canvas.AddGroup("Popups", Place.Fill());
+        var theme = canvas.Node.AddChild("Theme").Add(new CookEventHomeThemeControl());
         var book = tab.Node.Add(new UITabMainLvCampaign
         {
             _flipControl = flip,
+            _themeControl = theme,
             _pageWrapperGeneralConfig = PageFlipLayout.SheetConfig(flip),
             _assetPopupLevelDetail = () => UILevelDetailsCooking.Add(popups),
             _assetButtonDailyOrder = area => area.AddFloatingButton("Daily orders", Icons.Quest, "CookingDailyOrders", Hue.Green, OrdersAt,
@@ -36,39 +39,25 @@ public static class HomeCookingScene
 
         canvas.Node.Add(new UIHomeCooking
         {
-            _topBar = topBar,
             _settings = settings,
             _popupMoreLive = UIPopupMoreLive.Add(popups),
             _popupDailyRewards = UICookDailyRewards.Add(popups),
+            _popupCollections = UIPopupCookCollection.Add(popups),
             _tabMainLvCampaign = book,
-            _floatingButtons = floating,
             _popupComingSoon = UIPopupComingSoonCooking.Add(popups),
+            _assetPopupDailyOrder = () => DailyOrderListLayout.Add(popups),
+            _uiRefs = new(background, behindMain, tab.Node.Rect, foreground, floating, popups.Node.Rect,
+                AddLoop(canvas, "Home music", SoundGroup.Music), AddLoop(canvas, "Home ambience", SoundGroup.Effects)),
         });
     }
 
-    private static UITopbarHomeCooking AddTopBar(Component canvas)
+    private static CrossFadeLoopAudio AddLoop(Component canvas, string name, SoundGroup group)
     {
-        var bar = canvas.AddGroup("Top bar", Place.Top(0, -TopBar / 2, 1080, TopBar));
-        var settings = bar.AddRoundButton("Settings", Icons.Gear, Place.Left(90, 0, 120), hue: Hue.Teal);
-        var database = CookingSODatabase.Instance;
-        var stars = bar.AddCookStarCounter(Place.Left(320, 0, 260, 84));
-        var gold = bar.AddCookCurrencyCounter(Place.Right(-430, 0, 280, 84), database.GoldSO, hasMore: false);
-        var hearts = bar.AddHeartCounter(Place.Right(-150, 0, 260, 84));
-        var sections = new[] { settings.Rect, stars.Node.Rect, gold.Node.Rect, hearts.Node.Rect };
-        var topBar = bar.Node.Add(new UITopbarHomeCooking
+        var node = canvas.Node.AddChild(name);
+        return node.Add(new CrossFadeLoopAudio
         {
-            _btnSetting = settings,
-            _starCounter = stars,
-            _goldCount = gold,
-            _heartCount = hearts,
-            _animConfig = new()
-            {
-                sections = sections,
-                anchoredPosShows = [.. sections.Select(section => section.AnchoredPosition)],
-                anchoredPosHideOffsets = [.. sections.Select(_ => new Vec2(0, 300))],
-            },
+            audioSource1 = node.Add(new SoundSource { Group = group, Loop = true }),
+            audioSource2 = node.Add(new SoundSource { Group = group, Loop = true }),
         });
-        topBar.SetUpEventsCountStar(database.EventSOs);
-        return topBar;
     }
 }

@@ -6,13 +6,18 @@ namespace Quorrel.Cooking;
 /// </summary>
 public sealed class UIHomeCooking : Component, ISceneMainUI
 {
-    public required UITopbarHomeCooking _topBar;
     public required UISettingCooking _settings;
     public required UIPopupMoreLive _popupMoreLive;
     public required UICookDailyRewards _popupDailyRewards;
+    public required UIPopupCookCollection _popupCollections;
     public required UITabMainLvCampaign _tabMainLvCampaign;
-    public required UiRect _floatingButtons;
     public required UIPopupComingSoonCooking _popupComingSoon;
+    public required UIRefs _uiRefs;
+
+    /// <summary>Makes the list of the day's orders, the first time it is shown.</summary>
+    public required Func<UIListDailyFoodOrder> _assetPopupDailyOrder;
+
+    private UIListDailyFoodOrder? _popupDailyOrder;
 
     private static CookingLevelsDataManager Levels => CookingLevelsDataManager.Instance;
     private static EconomySystemManager Economy => EconomySystemManager.Instance;
@@ -23,18 +28,28 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     protected override void OnCreated()
     {
         CookingGameManager.ChangeState(CookingGameManager.State.Home);
-        _topBar.onClickSetting.Add(() =>
-        {
-            CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-            _settings.Show();
-        });
-        _topBar.onClickMoreLive.Add(() => ShowPopupMoreLive().RunWithLogException());
-        _topBar.ShowImmediate();
+        _uiRefs.home = this;
         Strings.LocaleChanged.Add(_tabMainLvCampaign.UpdateLocalize);
         OpenBook().RunWithLogException();
     }
 
     protected override void OnDestroyed() => Strings.LocaleChanged.Remove(_tabMainLvCampaign.UpdateLocalize);
+
+    public Task ShowSetting()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        _settings.Show(_ => ShowAdsHome());
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Builds the collections afresh, so that they show the dishes won since and the language chosen.</summary>
+    public async Task ShowCollections()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
+        await _popupCollections.SetUpContent();
+        _popupCollections.Show(_ => ShowAdsHome());
+    }
 
     public Task ShowPopupMoreLive()
     {
@@ -52,7 +67,8 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
             ToastManagerCooking.Instance.ShowToast(CookingGameConstants.GetLocalize("CookingLevelLocked"), 2);
             return;
         }
-        if (Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
+        // Only while the main dishes stake hearts does the lack of one stop play, side dishes included.
+        if (Economy.HeartConfig.IsMainNeedHeart() && Economy.GetHeartAmount() < 1 && !Economy.IsInUnlimitedHeart())
         {
             ShowPopupMoreLive().RunWithLogException();
             return;
@@ -77,22 +93,43 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         return Task.CompletedTask;
     }
 
-    // The daily orders and the restaurant are still being built: each says so, and closes.
-    public Task ShowDailyOrder() => ShowComingSoon("CookingDailyOrders", Icons.Quest);
+    public Task ShowDailyOrder()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        if (_popupDailyOrder is null)
+        {
+            _popupDailyOrder = _assetPopupDailyOrder();
+            _popupDailyOrder.SetUp(this);
+        }
+        _popupDailyOrder.Show(_ => ShowAdsHome());
+        return Task.CompletedTask;
+    }
 
-    public Task ShowRestaurant() => ShowComingSoon("CookingRestaurant", Icons.ChefHat);
-
-    protected override void OnFirstFrame() => CookingAudioAndHapticManager.PlayMusic(Music.Named("BGM1"));
+    /// <summary>Opens the first restaurant; one whose game is not in the build yet says that it is coming.</summary>
+    public Task ShowRestaurant()
+    {
+        if (Database.RestaurantSOs.FirstOrDefault() is not { } restaurant || !RestaurantModeManager.IsPlayable(restaurant))
+            return ShowComingSoon("CookingRestaurant", Icons.ChefHat);
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
+        return RestaurantModeManager.Instance.PlayRestaurant(restaurant);
+    }
 
     private async Task OpenBook()
     {
         var (main, sub) = (Database.MainCampaignSO, Database.SubCampaignSO);
-        await _tabMainLvCampaign.SetUp(this, main, sub, new UIRefs(this, _floatingButtons));
+        await _tabMainLvCampaign.SetUp(this, main, sub, _uiRefs);
         await _tabMainLvCampaign.LoadContent();
         _tabMainLvCampaign.onPlayLevel.Add(PlayLevel);
         _tabMainLvCampaign.onPlayLevelChill.Add(PlayLevelChill);
         _tabMainLvCampaign.ShowImmediate();
         UnlockLevels(main, sub);
+        // Back from an order, the list opens again.
+        if (UIGlobalAnimCooking.instance is { IsShowDailyOrderOnHomeScreen: true } global)
+        {
+            global.IsShowDailyOrderOnHomeScreen = false;
+            this.WaitToDoUnscaled(() => ShowDailyOrder().RunWithLogException(), 0.5f);
+        }
     }
 
     private static void ShowAdsHome()
@@ -121,6 +158,12 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         Levels.SaveData();
     }
 
-    /// <summary>What the book needs of the home: the home itself, and the bar its floating buttons lie on.</summary>
-    public sealed record UIRefs(UIHomeCooking home, UiRect topBottomBar);
+    /// <summary>The home's layers, from the back, and its two loops, which the book and the theme share.</summary>
+    public sealed record UIRefs(
+        UiRect background, UiRect behindMain, UiRect mainContent, UiRect foreground, UiRect topBottomBar, UiRect popup,
+        CrossFadeLoopAudio bgmPlayer, CrossFadeLoopAudio ambientPlayer)
+    {
+        /// <summary>The home itself, which sets it as it wakes.</summary>
+        public UIHomeCooking home { get; set; } = null!;
+    }
 }

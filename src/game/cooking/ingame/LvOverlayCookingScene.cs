@@ -5,7 +5,7 @@ public static class LvOverlayCookingScene
 {
     public const int ButtonsOrder = 80, PopupsOrder = 100;
 
-    private const float RowY = -106;
+    internal const float RowY = -106;
 
     /// <summary>The variants of the win and lose titles in the string table.</summary>
     private const int NumComments = 3;
@@ -49,7 +49,7 @@ public static class LvOverlayCookingScene
         });
     }
 
-    private static UIButtonBooster AddHintButton(UiRect buttons)
+    internal static UIButtonBooster AddHintButton(UiRect buttons)
     {
         var hint = buttons.AddIconButton("Hint", Icons.Hint, Place.TopRight(-266, RowY, 140), hue: Hue.Yellow);
         var price = hint.AddPill(Icons.Coin, "", Place.Bottom(0, -20, 150, 56));
@@ -67,20 +67,20 @@ public static class LvOverlayCookingScene
         });
     }
 
-    private static UIButtonHUD AddRecipeButton(UiRect buttons)
+    internal static UIButtonHUD AddRecipeButton(UiRect buttons)
     {
         var recipe = buttons.AddIconButton("Recipe", Icons.ChefHat, Place.TopLeft(266, RowY, 140), hue: Hue.Orange);
         return recipe.Node.Add(new UIButtonHUD { mainFrameTransform = recipe.Node, button = recipe });
     }
 
-    private static (UIButtonHUD Button, Node Badge) AddSkipButton(UiRect buttons)
+    internal static (UIButtonHUD Button, Node Badge) AddSkipButton(UiRect buttons)
     {
         var skip = buttons.AddIconButton("Skip", Icons.Skip, Place.TopLeft(106, RowY - 170, 140), hue: Hue.Violet);
         var badge = skip.AddIcon(Icons.Video, Place.TopRight(-6, -6, 64, 64));
         return (skip.Node.Add(new UIButtonHUD { mainFrameTransform = skip.Node, button = skip }), badge.Node);
     }
 
-    private static UIPopupConfirmUseSkip AddSkipConfirmation(UiRect popups)
+    internal static UIPopupConfirmUseSkip AddSkipConfirmation(UiRect popups)
     {
         var (confirm, _) = CookingPopupLayout.Add(popups, "Skip", "CookingSkipTitle", 820, (anim, panel, close) =>
         {
@@ -103,7 +103,7 @@ public static class LvOverlayCookingScene
         return confirm;
     }
 
-    private static UITimeCounterCooking AddClock(UiRect buttons)
+    internal static UITimeCounterCooking AddClock(UiRect buttons)
     {
         var clock = buttons.AddRect("Clock", Place.Top(0, RowY, 300, 110));
         var pill = clock.AddPill(Icons.Clock, "", Place.Center(0, 0, 300, 100));
@@ -117,7 +117,7 @@ public static class LvOverlayCookingScene
         });
     }
 
-    private static UIButtonBoosterFocusTime AddFocusTimeButton(UiRect buttons)
+    internal static UIButtonBoosterFocusTime AddFocusTimeButton(UiRect buttons)
     {
         var button = buttons.AddIconButton("Focus time", Icons.MoreTime, Place.TopRight(-106, RowY, 140), hue: Hue.Blue);
         var price = button.AddPill(Icons.Coin, "", Place.Bottom(0, -20, 150, 56));
@@ -138,7 +138,7 @@ public static class LvOverlayCookingScene
         });
     }
 
-    private static UIPopupConfirmUseFocusTime AddFocusTimeConfirmation(UiRect popups)
+    internal static UIPopupConfirmUseFocusTime AddFocusTimeConfirmation(UiRect popups)
     {
         var (confirm, _) = CookingPopupLayout.Add(popups, "Focus time", "CookingFocusTitle", 900, (anim, panel, close) =>
         {
@@ -168,7 +168,7 @@ public static class LvOverlayCookingScene
         return confirm;
     }
 
-    private static UINotiBonusTime AddBonusNotice(UiRect buttons)
+    internal static UINotiBonusTime AddBonusNotice(UiRect buttons)
     {
         var group = buttons.AddGroup("Bonus time", Place.Top(0, -260, 420, 140));
         var text = group.AddNumber("", Place.Center(0, 0, 420, 140), 96);
@@ -176,7 +176,7 @@ public static class LvOverlayCookingScene
         return group.Node.Add(new UINotiBonusTime { textTime = text, canvasGroup = group, rectTransform = group.Rect });
     }
 
-    private static UIPauseMenuCooking AddPauseMenu(UiRect popups)
+    internal static UIPauseMenuCooking AddPauseMenu(UiRect popups)
     {
         var (menu, _) = CookingPopupLayout.Add(popups, "Pause", "CookingPaused", 1160, (anim, panel, close) =>
         {
@@ -235,7 +235,7 @@ public static class LvOverlayCookingScene
         return menu;
     }
 
-    private static UIConfirmActionCooking AddQuitConfirmation(UiRect popups)
+    internal static UIConfirmActionCooking AddQuitConfirmation(UiRect popups)
     {
         var (confirm, _) = CookingPopupLayout.Add(popups, "Give up", "CookingQuitTitle", 720, (anim, panel, close) =>
         {
@@ -254,7 +254,7 @@ public static class LvOverlayCookingScene
         return confirm;
     }
 
-    private static UIHintCooking AddHint(UiRect popups)
+    internal static UIHintCooking AddHint(UiRect popups)
     {
         var (hint, _) = CookingPopupLayout.Add(popups, "Hint pictures", "CookingHintTitle", 1340, (anim, panel, close) =>
         {
@@ -309,7 +309,7 @@ public static class LvOverlayCookingScene
         return hint;
     }
 
-    private static UIWinGameCooking AddWinScreen(UiRect popups)
+    internal static UIWinGameCooking AddWinScreen(UiRect popups)
     {
         var (win, pieces) = CookingPopupLayout.Add(popups, "Win", "TxtWin0", 1500, (anim, panel, close) =>
         {
@@ -342,7 +342,7 @@ public static class LvOverlayCookingScene
         return win;
     }
 
-    private static UILoseGameCooking AddLoseScreen(UiRect popups)
+    internal static UILoseGameCooking AddLoseScreen(UiRect popups)
     {
         var (lose, pieces) = CookingPopupLayout.Add(popups, "Lose", "TxtLose0", 1300, (anim, panel, close) =>
         {

@@ -64,6 +64,13 @@ public sealed class FoodOrderSystemManager : MonoSingleton<FoodOrderSystemManage
         UIGlobalAnimCooking.instance?.IsShowDailyOrderOnHomeScreen = true;
     }
 
+    /// <summary>Starts the order's dish.</summary>
+    public void PlayCookOrder(SimpleCookingFoodOrder order)
+    {
+        LevelPlayControlFoodOrder.Instance.PlayOrder(order);
+        UIGlobalAnimCooking.instance?.ScreenData.ChangeScreenPlayOrder("btn_play");
+    }
+
     public void CheatGenerateNewOrder() => GenerateListOrdersToday();
 
     protected override void OnCreated()

@@ -11,10 +11,7 @@ internal static class CookingRemoteDefaults
             .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => Content.ReadText(path).Trim());
         texts[nameof(TypeRemoteConfigCooking.lastest_version)] = Device.Version;
         texts.TryAdd(nameof(TypeRemoteConfigCooking.ads_network_config), GameJson.Write(AdsNetworkConfigCooking.Default));
-        texts[nameof(TypeRemoteConfigCooking.main_lv_config_v40)] = GameJson.Write(new LevelConfig
-        {
-            lvSeq = string.Join(',', CookingSODatabase.ShippedDishes.Select(level => level.Number)),
-        });
+        texts[nameof(TypeRemoteConfigCooking.main_lv_config_v40)] = GameJson.Write(CookingContent.MainCampaign());
         return texts;
     }
 }

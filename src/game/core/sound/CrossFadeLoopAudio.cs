@@ -1,12 +1,15 @@
 namespace Utilities;
 
-/// <summary>Plays looping music on two sources, and changes or ends it with a fade on real time.</summary>
+/// <summary>
+/// Plays looping music on two sources, and changes or ends it with a fade on real time. After each change the two
+/// swap parts, so that the next change fades out the clip that is heard.
+/// </summary>
 public sealed class CrossFadeLoopAudio : Component
 {
-    /// <summary>Plays at first, and fades out in a change.</summary>
+    /// <summary>The one that is heard, which fades out in a change.</summary>
     public required SoundSource audioSource1;
 
-    /// <summary>Receives each new clip.</summary>
+    /// <summary>Receives the next clip.</summary>
     public required SoundSource audioSource2;
     public float fadeDuration = 2;
     public float fadeOutDuration = 2;
@@ -57,7 +60,7 @@ public sealed class CrossFadeLoopAudio : Component
             yield return null;
         }
         audioSource1.Stop();
-        audioSource1.Clip = newClip;
+        (audioSource1, audioSource2) = (audioSource2, audioSource1);
         audioSource1.Volume = audioSource2.Volume = 1;
         isCrossFade = false;
         if (nextClip is not null)

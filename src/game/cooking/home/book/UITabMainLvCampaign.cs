@@ -11,6 +11,7 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
     public static readonly (int First, int Last) EmptyIndexRange = (-1, -1);
 
     public required UIPagesFlipControl _flipControl;
+    public required CookEventHomeThemeControl _themeControl;
     public UIPageFlipWrapper.GeneralConfig _pageWrapperGeneralConfig = new();
     public UIPageContentCooking.GeneralConfig _pageContentListGeneralConfig = BookLayout.PageConfig();
 
@@ -107,6 +108,12 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
         _pageWrappers[^1] = AddWrapper(pageCount - 1, pageCount, 1);
 
         _flipControl.SetUp(_pageWrappers, lastPageIndexShown);
+        if (_refs is { } refs)
+        {
+            _themeControl.SetUp(refs, [_mainCampaignSO, _subCampaignSO]);
+            _themeControl.HideImmediate();
+            await _themeControl.SetThemeImmediate(GetThemeOfPage(lastPageIndexShown));
+        }
         SpawnFloatingButtons();
         _flipControl.onChangedMainInteractPageIndex.Add(() => ShowMainPageAndLoadAround(0).RunWithLogException());
         ShowMainPageAndLoadAround(_delayFirstOpenPage).RunWithLogException();
@@ -122,7 +129,33 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
         var tasks = new List<Task>();
         for (var p = lo; p <= hi; p++)
             tasks.Add(LoadThenShow(p, p == main, delay));
+        if (_refs is not null)
+            _themeControl.ChangeTheme(GetThemeOfPage(main)).RunWithLogException();
         await Task.WhenAll(tasks);
+    }
+
+    /// <summary>
+    /// While a holiday of the calendar runs, its theme dresses every page; otherwise the last entry of the layout's
+    /// list that starts at or before the page, or the first theme.
+    /// </summary>
+    public CookUIThemeSO GetThemeOfPage(int pageIndex)
+    {
+        var themes = CookingSODatabase.Instance.UIThemeSOs;
+        var id = CookHomeThemes.DatedThemeId(WallClock.Now);
+        if (id is null)
+        {
+            foreach (var entry in Layout.theme)
+            {
+                if (entry.page <= pageIndex)
+                    id = entry.id;
+            }
+        }
+        if (id is null)
+            return themes[0];
+        if (CookingSODatabase.Instance.GetUIThemeSOById(id) is { } theme)
+            return theme;
+        Log.Error("Theme with ID " + id + " not found, using default theme.");
+        return themes[0];
     }
 
     public Task LoadPageContent(int pageIndex)
@@ -153,6 +186,7 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
     public Task LoadThenShowFinalPage(int pageIndex)
     {
         _finalPageContent = _assetFinalPage(_pageWrappers[pageIndex].ContentContainer);
+        _finalPageContent.onClickCollections.Add(() => _refs?.home.ShowCollections().RunWithLogException());
         return Task.CompletedTask;
     }
 
@@ -194,22 +228,27 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
     {
         Node.Active = true;
         ShowMainPageAndLoadAround(0).RunWithLogException();
-        onDoneAnim?.Invoke();
+        _themeControl.Show(null, onDoneAnim);
     }
 
     protected override void ShowElementImmediate()
     {
         Node.Active = true;
         ShowMainPageAndLoadAround(0).RunWithLogException();
+        _themeControl.ShowImmediate();
     }
 
     protected override void HideElement(Action? onDoneAnim)
     {
+        _themeControl.Hide(onDoneAnim);
         Node.Active = false;
-        onDoneAnim?.Invoke();
     }
 
-    protected override void HideElementImmediate() => Node.Active = false;
+    protected override void HideElementImmediate()
+    {
+        _themeControl.HideImmediate();
+        Node.Active = false;
+    }
 
     private void SpawnFloatingButtons()
     {

@@ -20,6 +20,12 @@ public static class FloatingButtonLayout
         var bob = face.Node.Add(new LoopAnimUIFloating());
         var button = holder.Node.Add(create(drag));
         button._noti ??= face.AddBadge();
+        if (button._sectionLocked is null)
+        {
+            var padlock = face.AddIcon(Icons.Lock, Place.TopLeft(-6, 6, 70, 70));
+            padlock.BlocksPointer = false;
+            (button._sectionLocked = padlock.Node).Active = false;
+        }
         (button._initPos, button._animFloating) = (at, bob);
         holder.Node.Active = true;
         return button;

@@ -62,4 +62,13 @@ public static class Helper
     public static Vec2 GetDirectionFromAngle(float angle) => Vec2.FromAngle(angle);
 
     public static Vec2 GetPositionFromAngle(Vec2 startPos, float angle, float distance) => startPos + Vec2.FromAngle(angle) * distance;
+
+    /// <summary>The whole number in <paramref name="data"/>, or 0 for anything else.</summary>
+    public static int ParseInt(string data)
+    {
+        if (int.TryParse(data, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var value))
+            return value;
+        Log.Info("Wrong Input " + data);
+        return 0;
+    }
 }

@@ -36,7 +36,6 @@ public abstract class ItemMovingBase : Component, IItemMoving
         set => Group.SortingOrder = value;
     }
 
-    protected Collider2D Collider => collider ??= Node.Get<Collider2D>();
 
     private SortingGroup Group => sprite ??= Node.GetOrAdd<SortingGroup>();
 
@@ -47,12 +46,14 @@ public abstract class ItemMovingBase : Component, IItemMoving
         sprite ??= Node.GetOrAdd<SortingGroup>();
     }
 
-    /// <summary>Before the first frame the item saves its home, unless a class says otherwise.</summary>
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        OnSave(delaySaveTime);
+        OnStartItem();
     }
+
+    /// <summary>Before the first frame: saves the item's home, unless a class starts otherwise.</summary>
+    protected virtual void OnStartItem() => OnSave(delaySaveTime);
 
     public void OnSave(float delayTime)
     {

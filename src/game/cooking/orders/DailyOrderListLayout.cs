@@ -1,0 +1,166 @@
+namespace Quorrel.Cooking;
+
+/// <summary>Builds the list of the day's orders: the entries in a panel, and the talk that rises from the foot of the screen.</summary>
+public static class DailyOrderListLayout
+{
+    private const float PanelHeight = 1100, EntryCenter = 230, EntryStep = 300;
+    private static readonly Place PanelPlace = Place.Center(0, 0, 980, PanelHeight);
+
+    private static Place EntryPlace(int index) => Place.Top(0, -EntryCenter - EntryStep * index, 920, 280);
+
+    /// <summary>A hidden list on <paramref name="parent"/>, which should cover the screen.</summary>
+    public static UIListDailyFoodOrder Add(Component parent)
+    {
+        UiRect? entries = null;
+        var (list, pieces) = CookingPopupLayout.Add(parent, "Daily orders", "CookingDailyOrders", PanelHeight, (anim, panel, close) =>
+        {
+            entries = panel.AddRect("Orders", Place.Fill());
+            var root = panel.Node.Parent!.Rect;
+            var overlay = root.AddBox(Palette.Dim, Place.Fill());
+            overlay.Alpha = 0;
+            overlay.BlocksPointer = false;
+            var blank = overlay.AsButton("Close the talk");
+            var highlight = root.AddRect("Highlighted order", PanelPlace);
+            var bar = AddTalk(root);
+            var cheats = panel.AddRect("Cheats", Place.Bottom(0, 70, 600, 90));
+            return new UIListDailyFoodOrder
+            {
+                _animOpenClose = anim,
+                _mainPanel = panel,
+                _btnsClose = [close],
+                _prefabItem = null!,
+                _panelHighlight = highlight,
+                _imgOverlayDialog = overlay,
+                _btnBlank = blank,
+                _dialogGroup = bar.Box,
+                _txtCharacterName = bar.Name,
+                _txtTalk = bar.Line,
+                _imgTapToContinueTalk = bar.TapMark,
+                _zoneTapToContinueTalkForwardMouseEvent = bar.TapZone,
+                _bottomBar = bar.Bar,
+                _characterContainer = bar.Character,
+                _favorBarGroup = bar.Favour,
+                _sliderFavorBar = bar.FavourSlider,
+                _recipeThumbGroup = bar.Thumb,
+                _imgRecipeThumb = bar.ThumbImage,
+                _btnPlay = bar.Play,
+                _btnLater = bar.Later,
+                _btnLock = bar.Lock,
+                _txtBtnLock = bar.LockText,
+                _cheatPanel = cheats.Node,
+                _btnCheatRefreshOrder = cheats.AddTextButton("Refresh the orders", "", Place.Center(0, 0, 360, 84), hue: Hue.Grey),
+                _config = new()
+                {
+                    bottomBarRise = 1190,
+                    // Lifts the chosen order to just under the top of the screen, clear of the rising talk.
+                    mainPanelAnchoredPosYOnShowDialog = 960 - PanelHeight / 2 + EntryCenter - 400,
+                    offsetItemPosY = EntryStep,
+                    characterContainerAnchoredPosOnShow = bar.Character.AnchoredPosition,
+                    characterContainerAnchoredPosOnHide = bar.Character.AnchoredPosition + new Vec2(0, -700),
+                    recipeThumbContainerAnchoredPosOnShow = bar.Thumb.AnchoredPosition,
+                    recipeThumbContainerAnchoredPosOnHide = bar.Thumb.AnchoredPosition + new Vec2(700, 0),
+                },
+            };
+        }, width: 980, hue: Hue.Green);
+        ((SkinButton)list._btnCheatRefreshOrder!).Caption.Text = "Refresh";
+        list._prefabItem = index => AddEntry(entries!, list._panelHighlight, index);
+        return list;
+    }
+
+    private static UIItemListFoodOrder AddEntry(UiRect entries, UiRect highlight, int index)
+    {
+        var place = EntryPlace(index);
+        var holder = entries.AddRect($"Order {index + 1}", place);
+        var lifted = highlight.AddRect($"Order {index + 1} lifted", place);
+        var content = holder.AddRect("Content", Place.Fill());
+        var glow = content.AddImage(Frames.Round(Hue.Yellow), Place.Fill(-16, -16, -16, -16));
+        var card = content.AddCard(Place.Fill());
+        var button = card.AsButton($"Order {index + 1}");
+        var avatar = card.AddRect("Customer", Place.BottomLeft(125, 140, 210, 260));
+
+        var details = card.AddGroup("Details", Place.Fill(250, 250, 26, 26));
+        var brief = details.AddLabel("", Place.Fill(), TextStyles.Body with { Align = Align.Left });
+
+        var rewards = card.AddGroup("Rewards", Place.Right(-130, 0, 220, 240));
+        var column = rewards.AddColumn(Place.Fill(), spacing: 14, align: Align.Center);
+
+        var locked = card.AddGroup("Locked", Place.Right(-130, 0, 230, 240));
+        locked.AddImage(Frames.DarkPill, Place.Fill(0, 0, 20, 20));
+        locked.AddIcon(Icons.Lock, Place.Top(0, -65, 90, 90));
+        var required = locked.AddLabel("", Place.Bottom(0, 70, 210, 100), TextStyles.Small with { Color = Color.White });
+
+        var deliver = card.AddGroup("Cooked", Place.Fill(250, 250, 30, 30));
+        var ready = deliver.AddTrim(Frames.Pill, Place.Fill()).WithEndsToScale();
+        ready.AddIcon(Icons.Gift, Place.Left(75, 0, 110, 110));
+        ready.AddLabel("", Place.Fill(135, 20, 10, 10), TextStyles.Heading with { Size = 40 }).Bind("CookingOrderReady");
+        ready.Node.Add(new LoopAnimUIFloating());
+
+        var done = card.AddGroup("Done", Place.Right(-130, 0, 230, 240));
+        done.AddIcon(Icons.TickGreen, Place.Top(0, -75, 120, 120));
+        done.AddLabel("", Place.Bottom(0, 55, 220, 80), TextStyles.Heading with { Size = 38 }).Bind("CookingOrderDone");
+        var dim = content.AddBox(Palette.Dim, Place.Fill());
+        dim.BlocksPointer = false;
+        return holder.Node.Add(new UIItemListFoodOrder
+        {
+            _contentBaseParent = holder,
+            _contentHighlightParent = lifted,
+            _contentGroup = content,
+            _imgGlow = glow,
+            _imgDimOverlay = dim,
+            _btn = button,
+            _characterAvatarContainer = avatar,
+            _sectionDetails = details,
+            _sectionReward = rewards,
+            _sectionLocked = locked,
+            _sectionDeliver = deliver,
+            _sectionDone = done,
+            _txtOrderBrief = brief,
+            _txtRqLv = required,
+            _itemRewardContainer = column.Node.Rect,
+        });
+    }
+
+    /// <summary>The talk: a speech box over the customer, the dish's picture and its two buttons.</summary>
+    private static TalkPieces AddTalk(Component root)
+    {
+        var bar = root.AddRect("Talk", Place.Bottom(0, -600, 1080, 1180));
+        var box = bar.AddRect("Speech", Place.Top(0, -180, 1000, 340));
+        var bubble = box.AddTrim(Frames.Speech, Place.Fill()).WithEndsToScale();
+        var name = bubble.AddLabel("", Place.TopLeft(350, -62, 600, 70), TextStyles.Heading with { Align = Align.Left, Color = Palette.Orange });
+        var talk = bubble.AddLabel("", Place.Fill(50, 50, 100, 76), TextStyles.Body with { Align = Align.Left });
+        var mark = bubble.AddIcon(Icons.ArrowDown, Place.BottomRight(-40, 70, 60, 60));
+        mark.Node.Add(new LoopAnimUIFloating());
+        var zone = bubble.AddRect("Go on", Place.Fill());
+        zone.Node.Add<UiImage>().Color = Color.Clear;
+        var tap = zone.Node.Add<ForwardUIPointerEvent>();
+
+        var character = bar.AddRect("Customer", Place.BottomLeft(250, 410, 460, 620));
+        var favour = bar.AddGroup("Favour", Place.BottomLeft(250, 60, 420, 76));
+        favour.AddTrim(Frames.Pill, Place.Fill()).WithEndsToScale();
+        var hearts = favour.AddRow(Place.Fill(30, 30, 6, 6), spacing: 8);
+        var fills = Enumerable.Range(0, 5).Select(_ =>
+        {
+            var back = hearts.AddIcon(Icons.HeartEmpty, Place.Sized(60, 60));
+            return back.AddImage(Icons.Heart, Place.Fill());
+        }).ToArray();
+        var slider = favour.Node.Add<UISliderMultipeImage>();
+        slider.UpdateImgSequence(fills);
+
+        var thumb = bar.AddRect("Dish", Place.BottomRight(-260, 560, 440, 400));
+        var frame = thumb.AddInset(Place.Fill());
+        var picture = frame.AddImage(Sprite.White, Place.Fill(16, 16, 16, 16));
+        picture.KeepsAspect = true;
+        var play = bar.AddTextButton("Play", "CookingPlay", Place.BottomRight(-260, 250, 400, 150), icon: Icons.Play);
+        var later = bar.AddTextButton("Later", "CookingOrderLater", Place.BottomRight(-260, 90, 360, 124), hue: Hue.Blue);
+        var cover = bar.AddRect("Locked", Place.BottomRight(-260, 250, 400, 150));
+        cover.AddImage(Frames.DarkPill, Place.Fill());
+        cover.AddIcon(Icons.Lock, Place.Left(70, 0, 90, 90));
+        var coverText = cover.AddLabel("", Place.Fill(110, 20, 10, 10), TextStyles.Small with { Color = Color.White });
+        var lockButton = cover.AsButton("Locked order");
+        return new TalkPieces(bar, box, name, talk, mark, tap, character, favour, slider, thumb, picture, play, later, lockButton, coverText);
+    }
+
+    private sealed record TalkPieces(
+        UiRect Bar, UiRect Box, Label Name, Label Line, UiImage TapMark, ForwardUIPointerEvent TapZone, UiRect Character, UiGroup Favour,
+        UISliderMultipeImage FavourSlider, UiRect Thumb, UiImage ThumbImage, Button Play, Button Later, Button Lock, Label LockText);
+}

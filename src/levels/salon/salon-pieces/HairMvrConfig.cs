@@ -1,0 +1,4 @@
+namespace Alvenor;
+
+/// <summary>A step's set of the hair salon.</summary>
+public sealed class HairMvrConfig : ConfigObject;

@@ -1,0 +1,288 @@
+using Alvenor;
+
+namespace Quorrel.Levels.Salon;
+
+/// <summary>
+/// The hair salon, everyday or at Christmas: a girl in the chair with three things in her messy hair, a box for them, six
+/// tools along the counter, and a rail of clothes beyond the right of the view. Each sheet draws the same sprites.
+/// </summary>
+public abstract class SalonScene : LevelScene
+{
+    private const float HairDrop = 0.95f, FaceDrop = 0.55f, BodyDrop = -0.85f, ToolSpacing = 0.92f, RailX = 4.3f;
+
+    /// <summary>Where the view moves to for the dressing, keeping the girl in it.</summary>
+    private const float DressingX = 2.4f;
+
+    /// <summary>The decorations' places in her hair, and over which the second one lies.</summary>
+    private static readonly Vec2[] DecorAt = [(-0.65f, 2.0f), (-0.15f, 1.6f), (0.95f, 1.45f)];
+
+    /// <summary>The drops that the towel dabs from the wet hair.</summary>
+    private static readonly Vec2[] DropsAt = [(-1.0f, 0.7f), (1.0f, 0.6f), (-0.55f, 1.95f), (0.6f, 1.9f), (0, 2.2f)];
+
+    /// <summary>Where each piece of clothing is worn, from the girl, and where it hangs on the rail.</summary>
+    private static readonly (Vec2 Worn, float RailY, float Scale)[] Wear = [((0, BodyDrop + 0.05f), 1.5f, 1), ((0, -0.5f), -0.2f, 1), ((0, 2.35f), -1.6f, 1)];
+
+    protected abstract string Setting { get; }
+
+    /// <summary>A touch of the season on the walls, if any.</summary>
+    protected virtual void Dress(Vec2 girl)
+    {
+    }
+
+    protected abstract Color StreakSparkle { get; }
+
+    protected override void Build()
+    {
+        var camera = Room(Setting);
+        var girl = Anchor("girl");
+        Dress(girl);
+        Sprite("chair", girl + (0, 0.1f), order: -6);
+        Sprite("body", girl + (0, BodyDrop), order: -4);
+        Sprite("face", girl + (0, FaceDrop), order: -3);
+        var hairAt = girl + (0, HairDrop);
+        var messy = Sprite("hair-messy", hairAt, order: -2);
+        var wet = Sprite("hair-wet", hairAt, order: -2).Hidden();
+        var done = Sprite("hair-done", hairAt, order: -2).Hidden();
+        var foamSprite = Sprite("foam", hairAt, order: -1);
+        var foam = foamSprite.MakeRevealable();
+        var streakSprite = Sprite("streaks", hairAt, order: -1).Hidden();
+        var streaks = streakSprite.MakeRevealable();
+        var hairArea = Zone((hairAt.X, hairAt.Y, 30), (2.6f, 2.7f));
+
+        var gel = Sprite("gel", girl + (0, 2.05f), order: 1).With(new CircleShape { Radius = 0.6f, IsTrigger = true });
+        gel.Enabled = false;
+        var shampooGel = gel.Node.Add(new PimGelHairMvr { coll2d = gel.Node.Get<Collider2D>(), sprite = gel, popSfx = Sounds.Squish });
+        var drops = DropsAt.Select(at =>
+        {
+            var drop = Sprite("effects/drop", girl + at, scale: 1.3f, order: 1).With(new CircleShape { Radius = 0.3f, IsTrigger = true });
+            drop.Node.Active = false;
+            return drop.Node.Add(new PimMiniWaterMvr
+            {
+                type = EHairWaterType.Towel,
+                isDisableSprite = true,
+                coll2d = drop.Node.Get<Collider2D>(),
+                sprite = drop,
+            });
+        }).ToArray();
+
+        var emotions = Root.Add(new EmotionManagerr { emojiControl = Emoji(girl + (-1.75f, 1.7f)) });
+        var (box, decorations) = Decorations(girl, emotions);
+        var clothes = Clothes(girl, out var ghosts);
+
+        var tools = ToolRow(foam, streaks, hairArea, shampooGel, drops, out var dryer);
+        var sparkles = new[] { (-1.55f, 2.55f), (1.6f, 2.35f), (1.65f, -0.3f), (-1.5f, -0.6f) }.Select(at =>
+        {
+            var sparkle = Sprite("effects/star-gold", girl + at, scale: 1.4f, order: 30, tint: StreakSparkle);
+            sparkle.Alpha = 0;
+            return sparkle;
+        }).ToArray();
+
+        HairMvrConfig[] configs =
+        [
+            new(),
+            new(),
+            new(),
+            new() { objToEnable = [wet.Node, .. drops.Select(drop => drop.Node)], objToDisable = [messy.Node, foamSprite.Node, gel.Node] },
+            new(),
+            new() { objToEnable = [done.Node, streakSprite.Node, .. ghosts], objToDisable = [wet.Node] },
+            new(),
+        ];
+        var level = Root.Add(Level(new()
+        {
+            decorations = decorations,
+            itemsWashHair = tools,
+            configObjects = configs,
+            girlClothes = clothes,
+            boxHolder = box,
+            emotionManager = emotions,
+            hairDryer = dryer,
+            camTf = camera.Node,
+            endXPos = DressingX,
+            spriteEndGame = sparkles,
+            hints = BakedHints(1, 1, 1),
+        }));
+        ShowMove(() => level.currentStep == 0 ? [level.decorations[0].Node, box.Node] : []);
+    }
+
+    /// <summary>Makes the level of this scene's own class from the shared fields.</summary>
+    protected abstract Level512 Level(Level512 fields);
+
+    private (PimBoxHolderItemMeshMvr, PimDecorHairMvr[]) Decorations(Vec2 girl, EmotionManagerr emotions)
+    {
+        var boxAt = Anchor("box");
+        Shadow(boxAt - (0, 0.65f), width: 1.9f);
+        var box = Sprite("box", boxAt, scale: 0.85f, order: -5).Node.Add(new PimBoxHolderItemMeshMvr { radius = 1.0f, centerBox = (0, 0.1f) });
+        var items = new PimDecorHairMvr[DecorAt.Length];
+        for (var i = 0; i < items.Length; i++)
+        {
+            var inBox = Sprite($"deco-{i + 1}", (-0.55f + 0.55f * i, 0.15f - 0.08f * i), scale: 0.7f, angle: 10 - 12 * i, order: -4, parent: box.Node).Hidden();
+            var picture = Touchable($"deco-{i + 1}", girl + DecorAt[i], angle: -8 + 10 * i, order: i == 1 ? 2 : 4);
+            items[i] = picture.Add(new PimDecorHairMvr
+            {
+                emotionManagerr = emotions,
+                boxHolder = box,
+                initScale = Vec2.One,
+                pickUpScale = (1.15f, 1.15f),
+                placeHolderScale = (0.7f, 0.7f),
+                placeHolderItem = inBox.Node,
+                spriteRenderer = picture,
+                pickSfx = Sounds.Pick,
+                dropSfx = Sounds.PutSoft,
+            }).RoutePointer();
+        }
+        // The clip lies under the bow, so the bow comes out first.
+        items[1].firstDoneItems = [items[0]];
+        return (box, items);
+    }
+
+    private PimGirlClothesMvr[] Clothes(Vec2 girl, out Node[] ghosts)
+    {
+        Sprite("rail", (RailX, 0.2f), order: -8);
+        var clothes = new PimGirlClothesMvr[Wear.Length];
+        ghosts = new Node[Wear.Length];
+        for (var i = 0; i < clothes.Length; i++)
+        {
+            var (worn, railY, scale) = Wear[i];
+            var picture = $"wear-{i + 1}";
+            ghosts[i] = Ghost(picture, girl + worn, scale: scale).Node;
+            ghosts[i].Active = false;
+            var wornLook = Sprite(picture, girl + worn, scale: scale, order: 8 + i).Hidden();
+            var item = Group(picture, (RailX, railY));
+            item.Add(new CircleShape { Radius = 0.7f });
+            if (i == 0)
+                Sprite("hanger", (0, 0.75f), order: 9, parent: item);
+            var hanging = Sprite(picture, order: 10, parent: item);
+            var held = Sprite(picture, order: 40, parent: item).Hidden();
+            clothes[i] = item.Add(new PimGirlClothesMvr
+            {
+                placeHolder = wornLook.Node,
+                coll = item.Get<Collider2D>(),
+                initItem = hanging.Node,
+                useItem = held.Node,
+                pickSfx = Sounds.Cloth,
+                placeSfx = Sounds.Sparkle,
+                useItemIncreaseScale = (1.1f, 1.1f),
+                useItemInitScale = Vec2.One,
+                dropDistance = 0.8f,
+            }).RoutePointer();
+        }
+        // The necklace goes over the top.
+        clothes[1].firstCorrectClothes = clothes[0];
+        return clothes;
+    }
+
+    private PimItemWashHairMvr[] ToolRow(
+        PaintableTexture foam, PaintableTexture streaks, BoxShape hairArea, PimGelHairMvr gel, PimMiniWaterMvr[] drops, out Node dryerNode)
+    {
+        var row = Places.Row(6, Anchor("tools"), ToolSpacing);
+        Node ToolNode(string name, int i, out Node rest, out Node held, string picture, float scale, float angle = 0)
+        {
+            var node = Group(name, row[i]);
+            node.Add(new CircleShape { Radius = 0.45f });
+            Shadow((0, -0.55f), width: 0.9f, parent: node);
+            rest = Sprite(picture, scale: scale, angle: angle, order: 12, parent: node).Node;
+            held = Sprite(picture, scale: scale * 1.1f, angle: angle - 20, order: 60, parent: node).Hidden().Node;
+            return node;
+        }
+
+        var shampooNode = ToolNode("shampoo", 0, out var rest, out var held, "shampoo", 0.8f);
+        Group("Shampoo", (0, 0.7f), shampooNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
+        var shampoo = shampooNode.Add(new PimShampooMvr
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [1],
+            shampooGel = gel,
+        });
+
+        var washerNode = ToolNode("washer", 1, out rest, out held, "tools/sponge", 0.6f);
+        var lather = washerNode.AddBrush(new Brush { Target = foam, Blend = PaintBlend.Reveal, Radius = 0.55f });
+        var washer = washerNode.Add(Painting(rest, held, 2, Sounds.Scrub, new PaintHairConfig
+        {
+            step = 2,
+            hitBetween = [lather],
+            paintCounter = [Remaining(foam)],
+            thresHoldFinish = 0.15f,
+        }, ParticlePresets.Bubbles(0.6f)));
+
+        var showerNode = ToolNode("shower", 2, out rest, out held, "tools/shower-head", 0.55f);
+        Sprite("effects/splash", (0, -0.75f), scale: 0.8f, angle: 180, order: 59, parent: held);
+        var rinse = Group("spray", (0, -0.8f), showerNode).AddBrush(new Brush { Target = foam, Blend = PaintBlend.Erase, Radius = 0.6f });
+        var shower = showerNode.Add(Painting(rest, held, 3, Sounds.Shower, new PaintHairConfig
+        {
+            step = 3,
+            hitBetween = [rinse],
+            typeClean = CleanActionType.Ease,
+            cleanCounter = [foam.CountVisible()],
+            thresHoldFinish = 0.1f,
+        }, ParticlePresets.Splash("#8EC9EA")));
+
+        var towelNode = ToolNode("towel", 3, out rest, out held, "tools/towel", 0.7f);
+        var towelContact = Group("Towel", default, towelNode).Add(new BoxShape { Size = (0.6f, 0.4f), IsTrigger = true });
+        var towel = towelNode.Add(new PimTowelMvr
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Cloth,
+            dropSfx = Sounds.PutSoft,
+            stepList = [4],
+            towelCollider = towelContact,
+            sizeCollInit = (0.6f, 0.4f),
+            sizeCollUsing = (1.1f, 0.8f),
+            hairWaters = drops,
+            audioSource = TowelSound(),
+        });
+
+        dryerNode = ToolNode("dryer", 4, out rest, out held, "tools/drier", 0.55f);
+        Sprite("effects/puff", (-0.75f, 0.1f), scale: 0.6f, order: 59, parent: held);
+        var dryer = dryerNode.Add(new PimDryerMvr
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [5],
+            audioSource = Speaker(),
+            dryingSfx = Sounds.Dryer,
+            pointDry = Group("nozzle", (-0.6f, 0.1f), dryerNode),
+            rangeDry = hairArea,
+        });
+
+        var brushNode = ToolNode("colour", 5, out rest, out held, "tools/paintbrush", 0.55f, angle: 0);
+        var dye = Group("bristles", (0, 0.9f), brushNode).AddBrush(new Brush { Target = streaks, Blend = PaintBlend.Reveal, Radius = 0.4f });
+        var colour = brushNode.Add(Painting(rest, held, 6, Sounds.Brush, new PaintHairConfig
+        {
+            step = 6,
+            hitBetween = [dye],
+            paintCounter = [Remaining(streaks)],
+            thresHoldFinish = 0.15f,
+        }, ParticlePresets.Sparkle(0.4f)));
+
+        PimItemWashHairMvr[] tools = [shampoo, washer, shower, towel, dryer, colour];
+        foreach (var tool in tools)
+            tool.RoutePointer();
+        return tools;
+
+        PimWashHairPaintMvr Painting(Node rest, Node held, int step, Sound sound, PaintHairConfig config, ParticleEmitter sparkle) => new()
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [step],
+            audioSource = Speaker(),
+            wipingSfx = sound,
+            paintConfig = [config],
+            effect = Effect(sparkle, parent: held),
+        };
+    }
+
+    /// <summary>What of a layer is still to be painted in: all of it at first, none once it shows whole.</summary>
+    private static ChangeCounter Remaining(PaintableTexture layer) =>
+        layer.Node.Add(new ChangeCounter { Layer = layer, Reference = layer.Picture, ReferenceTint = Color.White });
+
+    /// <summary>The towel's rustle while held; the Christmas towel is silent.</summary>
+    protected virtual SoundSource? TowelSound() => Speaker(Sounds.Cloth, loop: true);
+}

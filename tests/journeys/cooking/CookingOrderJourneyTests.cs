@@ -1,0 +1,98 @@
+using Quorrel.Cooking;
+
+namespace Quorrel.Journeys.Cooking;
+
+public class CookingOrderJourneyTests
+{
+    private static CookingSystemDataManager SystemStore => CookingSystemDataManager.Instance;
+    private static FoodOrderDataManager Orders => FoodOrderDataManager.Instance;
+    private static UIListDailyFoodOrder? List => Scenes.Find<UIListDailyFoodOrder>();
+    private static int Gold => SystemStore.GetCurrencyAmount(CookCurrencies.Gold);
+    private static int Hearts => SystemStore.GetCurrencyAmount(CookCurrencies.Heart);
+
+    /// <summary>
+    /// From an empty data folder, by the pointer alone: two dishes won, the restaurant found still coming, the next day's orders opened, a customer heard out,
+    /// the order cooked and its reward collected, and all of it there after the game is started again.
+    /// </summary>
+    [Fact]
+    public void A_cook_wins_two_dishes_takes_the_next_days_order_cooks_it_collects_its_reward_and_finds_it_after_a_restart()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        Assert.Null(Hand.Button("Daily orders"));
+
+        game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
+        Sweep.Solve(game, CookingJourneyTests.WaitForDish(game, 0));
+        game.RunUntil(() => Hand.Button("Next") is not null, what: "the first dish is won");
+        game.Run(3);
+        game.Hand.Click("Next");
+        var second = CookingJourneyTests.WaitForDish(game, 1);
+        game.RunUntil(() => Hand.Button("Play") is not null, what: "the second dish's details show");
+        game.Hand.Click("Play");
+        Sweep.Solve(game, second);
+        game.RunUntil(() => Hand.Button("Home") is not null, what: "the second dish is won");
+        game.Run(3);
+        game.Hand.Click("Home");
+        game.WaitForCookingHome();
+
+        // Two dishes open the restaurant, whose kitchen says it is coming and lets the player back.
+        game.Hand.Click("Restaurant");
+        game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: "the restaurant says it is coming");
+        var comingSoon = Scenes.Find<UIPopupComingSoonCooking>()!;
+        game.Hand.Click("OK");
+        game.RunUntil(() => !comingSoon.IsShowing && !comingSoon.Node.Active, what: "the restaurant can be left");
+
+        WallClock.Pin(WallClock.Instant.AddDays(1));
+        game.Run(1);
+        game.Hand.Click("Daily orders");
+        game.RunUntil(() => List is { IsShowing: true } list && list.Items.Count > 0 && list.Items[0].CurrentState == UIItemListFoodOrder.State.Normal,
+            what: "the day's orders show");
+        Assert.Equal(3, Orders.GetListOrders().Count);
+        Assert.True(Orders.IsOrderTodayGenerated);
+        var order = Orders.GetOrder(0);
+
+        game.Hand.Click("Order 1");
+        game.RunUntil(() => List!.IsDialogShown, what: "the customer comes up to talk");
+        var lines = order.character.GetNumLocalizeKeyOrderDialogues(order.recipeDialogueIndex);
+        for (var line = 1; line < lines; line++)
+        {
+            game.Run(1.5f);
+            game.Hand.Click(List!._zoneTapToContinueTalkForwardMouseEvent.Node);
+        }
+        Assert.Equal(lines - 1, List!.DialogStep);
+        game.Hand.Click("Play");
+
+        var number = order.recipeId;
+        game.RunUntil(
+            () => LevelPlayControlFoodOrder.Instance.LevelBase is LevelBase { IsPlayed: true } level && level.Node.Scene?.Name == $"Level{number}"
+                && Scenes.Find<UIInLevelCookingDailyOrder>() is not null && !TransitionManager.IsRunning,
+            what: $"the order's dish {number} is played");
+        game.Run(1);
+        Sweep.Solve(game, LevelCatalogue.Find(number)!);
+        game.RunUntil(() => Hand.Button("Home") is not null, what: "the order's dish is won");
+        Assert.Equal(SimpleCookingFoodOrderResult.Status.Success, Orders.GetResult(0).status);
+        game.Run(3);
+        game.Hand.Click("Home");
+        game.WaitForCookingHome();
+        game.RunUntil(() => List is { IsShowing: true } list && list.Items[0].CurrentState == UIItemListFoodOrder.State.Normal,
+            seconds: 5, what: "the list opens again on the way home");
+
+        var (gold, hearts) = (Gold, Hearts);
+        game.Hand.Click("Order 1");
+        Assert.Equal(SimpleCookingFoodOrderResult.Status.TakedReward, Orders.GetResult(0).status);
+        Assert.Equal((gold + 100, hearts + 1), (Gold, Hearts));
+        game.Hand.Click("Order 1");
+        Assert.Equal((gold + 100, hearts + 1), (Gold, Hearts));
+
+        game.Restart(WallClock.Instant.AddMinutes(1));
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        Assert.Equal(SimpleCookingFoodOrderResult.Status.TakedReward, Orders.GetResult(0).status);
+        Assert.Equal(order.recipeId, Orders.GetOrder(0).recipeId);
+        Assert.Equal(gold + 100, Gold);
+        game.Hand.Click("Daily orders");
+        game.RunUntil(() => List is { IsShowing: true } list && list.Items[0]._sectionDone.Node.Active, what: "the collected order shows as done");
+    }
+}

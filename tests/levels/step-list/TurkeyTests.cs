@@ -1,0 +1,57 @@
+using Marrowin;
+using Marrowin.Turkey;
+
+namespace Quorrel.Levels.StepList;
+
+public sealed class TurkeyTests
+{
+    [Theory]
+    [InlineData(ItemName.Lemon, false)]
+    [InlineData(ItemName.Apple, true)]
+    public void A_wrong_tool_dropped_on_a_fruit_on_the_board_costs_half_a_heart_once(ItemName fruitName, bool zester)
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var fruit = Scenes.All<Fruit>().Single(fruit => fruit.fruitName == fruitName);
+        var board = Scenes.All<CuttingBoard>().First();
+        fruit.ChangeState(Fruit.State.Water);
+        Assert.True(board.OnTake(fruit));
+        var knife = Scenes.Find<Knife>()!;
+        knife.ChangeState(Knife.State.Sharp);
+        game.Run(0.5f);
+
+        game.Hand.Drag(zester ? Scenes.Find<Scraper>()! : knife, to: fruit);
+
+        Assert.Equal(9, level.HeartLevel);
+        Assert.True(fruit.IsState(Fruit.State.Water));
+    }
+
+    [Fact]
+    public void The_first_step_waits_for_the_sink_to_be_drained_and_every_used_tissue_to_be_thrown_away()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var step = (LevelStep_1)level.LevelStep;
+        var sink = step.waterSink;
+        sink.OnOpenWater(true);
+        var tissue = new Node("tissue").Add(new SortingGroup()).Node.Add(new Tissue { cleanTissue = new(), dirtyTissue = new() });
+        tissue.ChangeState(Tissue.State.Dirty);
+        foreach (var plate in step.plates)
+            plate.ChangeState(Plate.State.Full);
+        Assert.False(step.IsDone());
+
+        sink.OnOpenWater(false);
+        Assert.False(step.IsDone());
+        tissue.ChangeState(Tissue.State.Remove);
+        Assert.True(step.IsDone());
+    }
+
+    private static LevelControl Open(GameSession game)
+    {
+        game.Open(LevelCatalogue.Find(1900)!);
+        var level = LevelControl.Ins!;
+        level.SetUpLevelInfo(0, 0, 0, 0, null, new LevelBase.CookingLevelConfig());
+        game.Run(0.5f);
+        return level;
+    }
+}
