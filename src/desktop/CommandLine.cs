@@ -11,6 +11,7 @@ internal sealed record CommandLine
           --seed N     seed the random source
           --link URL   start as if opened by this link
           --cooking    play the cooking mode
+          --pizza      open the pizza kitchen alone
           --tester     turn on the tester tools and the full log
           --help       show this text
         """;
@@ -29,6 +30,8 @@ internal sealed record CommandLine
 
     public bool IsCooking { get; private init; }
 
+    public bool IsPizzaKitchen { get; private init; }
+
     public bool WantsHelp { get; private init; }
 
     /// <exception cref="StartupException">An option is unknown, or its value is missing or malformed.</exception>
@@ -46,6 +49,7 @@ internal sealed record CommandLine
                 "--link" => line with { Link = Text(option) },
                 "--tester" => line with { IsTester = true },
                 "--cooking" => line with { IsCooking = true },
+                "--pizza" => line with { IsPizzaKitchen = true },
                 "--help" or "-h" => line with { WantsHelp = true },
                 _ => throw new StartupException($"Unknown option {option}. Try --help."),
             };

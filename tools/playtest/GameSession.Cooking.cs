@@ -15,4 +15,15 @@ public sealed partial class GameSession
             seconds);
         Step(2);
     }
+
+    /// <summary>Waits until the main campaign's dish at that place is being played, and answers its entry.</summary>
+    public LevelEntry WaitForDishAt(int index)
+    {
+        var number = CookingSODatabase.Instance.MainCampaignSO.GetMappedLevel(index);
+        RunUntil(
+            () => LevelPlayControlCooking.Instance.LevelBase is LevelBase { IsPlayed: true } level && level.Node.Scene?.Name == $"Level{number}"
+                && !TransitionManager.IsRunning);
+        Run(1);
+        return LevelCatalogue.Find(number)!;
+    }
 }

@@ -18,7 +18,8 @@ public static class Playtest
           bench window book                 frame times in the real window while the cooking book's pages are dragged
           bench memory [X]                  resident memory over 100 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home
-          gestures [--seed N]               the first level's solution from a first launch, as mouse moves
+          gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
+          pizza [--seed N] [--film DIR]     a day of five orders in the pizza kitchen, served by its solution
         """;
 
     /// <param name="openWindow">Opens the desktop's window, where the whole game is built in.</param>
@@ -37,8 +38,13 @@ public static class Playtest
                 return Tally(tours, tour => ScreenTour.Photograph(tour, folder, language));
             case ["rooms", var folder]:
                 return Do(() => RoomSheets.Write(folder));
+            case ["pizza"]:
+                return Do(() => PizzaFilm.Play(seed, 5, film));
             case ["gestures"]:
                 Gestures.WriteFirstLevel(seed, Console.Out);
+                return 0;
+            case ["gestures", "--cooking"]:
+                Gestures.WriteFirstDish(seed, Console.Out);
                 return 0;
             case ["bench", "engine"]:
                 EngineBench.Run();

@@ -25,11 +25,10 @@ public class CookingBookTests
         // The gifts of the day and the orders wait for won dishes.
         Assert.Null(Hand.Button("Daily rewards"));
         Assert.Null(Hand.Button("Daily orders"));
+        // The restaurant shows, locked until dishes are won: a tap only says so.
         game.Hand.Click("Restaurant");
-        game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: "the restaurant says it is coming");
-        var popup = Scenes.Find<UIPopupComingSoonCooking>()!;
-        game.Hand.Click("OK");
-        game.RunUntil(() => !popup.IsShowing && !popup.Node.Active, what: "the restaurant can be left");
+        game.Run(0.5f);
+        Assert.False(Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true });
 
         Assert.Equal(CookHomeThemes.Normal, Book._themeControl.CurrentTheme!.Id);
         DragAcross(game, -560);

@@ -1,4 +1,5 @@
 using Quorrel.Cooking;
+using Quorrel.Cooking.Pizza;
 
 namespace Quorrel.Playtest;
 
@@ -51,7 +52,31 @@ public sealed class CookingOrdersTour : ScreenTour
         Hand.Click("Later");
         Hand.Click("Order 2");
         Shot("cooking-orders-collected-ja", after: 1.5f);
+        Hand.Click(Scenes.Find<UIListDailyFoodOrder>()!._btnsClose[0].Node);
+        Hand.Click("Restaurant");
+        Game.RunUntil(() => Scenes.FindLoaded(PizzaGameplayScene.Name) is not null && UIInRestaurantPizzaGameplay.IsExistInstance
+            && !TransitionManager.IsRunning);
+        Shot("cooking-pizza-kitchen-ja", after: 2);
+
+        // The day as the kitchen's quest button shows it: two milestones reached, the first claimed.
+        for (var i = 0; i < 7; i++)
+            IQivBridge.Current.UpdateCustomerServed(140, i);
+        IQivBridge.Current.OpenQuestPopup();
+        Game.Run(2.5f);
+        Hand.Click(Scenes.Find<UICookRestaurantDailyPizza>()!.Milestones[0].milestoneUI!.btnClaim.Node);
+        Shot("cooking-restaurant-day-ja", after: 1);
         SetDefaultLanguageCooking.Select(Locale.English.Index);
+        Shot("cooking-restaurant-day", after: 1);
+        Hand.Click(Scenes.Find<UICookRestaurantDailyPizza>()!._btnsClose[0].Node);
+        IQivBridge.Current.OpenPopupBooster(new() { boosterType = EPizzaBooster.MoreCustomer }, _ => { }, null);
+        Shot("cooking-pizza-more-guests", after: 1);
+        Hand.Click(Scenes.Find<UIPopupMoreCustomer>()!._btnsClose[0].Node);
+        IQivBridge.Current.OpenPopupBooster(new() { boosterType = EPizzaBooster.FastBake }, _ => { }, null);
+        Shot("cooking-pizza-hot-oven", after: 1);
+        Hand.Click(Scenes.Find<UIPopupConfirmUseBoostBaker>()!._btnsClose[0].Node);
+        Scenes.Find<UIInRestaurantPizzaGameplay>()!.ShowBreakAds(1, 3, 3, () => { });
+        Shot("cooking-pizza-break", after: 1.2f);
+        Game.Run(5);
     }
 
     private void TalkToTheEnd()

@@ -38,6 +38,7 @@ public static class CookingBoot
         Scenes.Register(CookingGameConstants.HomeSceneName, HomeCookingScene.Build);
         Scenes.Register(CookingGameConstants.MainLevelOverlaySceneName, LvOverlayCookingScene.Build);
         Scenes.Register(CookingGameConstants.DailyOrderOverlaySceneName, DailyOrderOverlayCookingScene.Build);
+        RestaurantPizzaAssets.Register();
         Scenes.Register(CookingGameConstants.ErrorSceneName, () => ErrorScreen.Build(() => LevelPlayControlCooking.Instance.ReturnHome()));
     }
 
@@ -75,6 +76,8 @@ public static class CookingBoot
         Keep(new FoodOrderDataManager());
         Keep(new FoodOrderSystemManager());
         Keep(new LevelPlayControlFoodOrder());
+        Keep(new RestaurantModeDataManager());
+        Keep(new RestaurantModeManager());
         Keep(new OfflineNotificationSaffrelle());
     }
 

@@ -97,8 +97,12 @@ public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
             _currencies = CookCurrencies.Create();
         if (_uiThemeSOs.Length == 0)
             _uiThemeSOs = CookHomeThemes.Create();
+        if (_collectionSOs.Length == 0)
+            _collectionSOs = CookingContent.CreateCollections();
         if (_characterSOs.Length == 0)
             _characterSOs = CookCustomers.Create();
+        if (_restaurantSOs.Length == 0)
+            _restaurantSOs = CookRestaurants.Create();
         _dictLevelAssetsById = ShippedDishes.ToDictionary(level => level.Number);
         // A dish's picture in the book is the thumbnail its solution bakes, under the cooking mode's own name.
         foreach (var dish in _dictLevelAssetsById.Values)

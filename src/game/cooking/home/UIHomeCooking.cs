@@ -9,6 +9,8 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     public required UISettingCooking _settings;
     public required UIPopupMoreLive _popupMoreLive;
     public required UICookDailyRewards _popupDailyRewards;
+    public required UIPopupCookCollection _popupCollections;
+    public required UIPopupCookEventBannerControl _popupCookEventBannerControl;
     public required UITabMainLvCampaign _tabMainLvCampaign;
     public required UIPopupComingSoonCooking _popupComingSoon;
     public required UIRefs _uiRefs;
@@ -39,6 +41,25 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
         _settings.Show(_ => ShowAdsHome());
         return Task.CompletedTask;
+    }
+
+    /// <summary>Nothing in the game opens the event banners yet.</summary>
+    public Task ShowChapterEventBanners()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
+        _popupCookEventBannerControl.SetUp(this);
+        _popupCookEventBannerControl.Show(_ => ShowAdsHome());
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Builds the collections afresh, so that they show the dishes won since and the language chosen.</summary>
+    public async Task ShowCollections()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
+        await _popupCollections.SetUpContent();
+        _popupCollections.Show(_ => ShowAdsHome());
     }
 
     public Task ShowPopupMoreLive()
@@ -95,9 +116,15 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
         return Task.CompletedTask;
     }
 
-    // The restaurant is still being built: it says so, and closes.
-
-    public Task ShowRestaurant() => ShowComingSoon("CookingRestaurant", Icons.ChefHat);
+    /// <summary>Opens the first restaurant; one whose game is not in the build yet says that it is coming.</summary>
+    public Task ShowRestaurant()
+    {
+        if (Database.RestaurantSOs.FirstOrDefault() is not { } restaurant || !RestaurantModeManager.IsPlayable(restaurant))
+            return ShowComingSoon("CookingRestaurant", Icons.ChefHat);
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
+        return RestaurantModeManager.Instance.PlayRestaurant(restaurant);
+    }
 
     private async Task OpenBook()
     {

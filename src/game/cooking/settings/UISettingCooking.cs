@@ -115,6 +115,8 @@ public sealed class UISettingCooking : UIPopupHalfSizeCooking
     {
         CookingSystemDataManager.Instance.ResetNewData();
         CookingLevelsDataManager.Instance.ResetNewData();
+        FoodOrderDataManager.Instance.ResetNewData();
+        RestaurantModeDataManager.Instance.ResetNewData();
         Prefs.DeleteAll();
         Prefs.Save();
         AdsManagerCooking.instance?.HidenMrec();

@@ -7,4 +7,7 @@ public sealed record BootOptions
 
     /// <summary>Plays the cooking mode, with its own files, in place of the main game.</summary>
     public bool IsCooking { get; init; }
+
+    /// <summary>Opens the pizza restaurant's kitchen alone, on its own bridge, with the cooking mode's files.</summary>
+    public bool IsPizzaKitchen { get; init; }
 }

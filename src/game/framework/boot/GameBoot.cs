@@ -4,6 +4,7 @@ using Vantosh.GameEvents;
 using Vantosh.SpecialLevels;
 using Quorrel.Home;
 using Quorrel.Cooking;
+using Quorrel.Cooking.Pizza;
 
 namespace Quorrel.Game;
 
@@ -14,6 +15,11 @@ public static class GameBoot
 
     public static void Start(BootOptions? options = null)
     {
+        if (options?.IsPizzaKitchen == true)
+        {
+            PizzaGameplayScene.OpenAlone();
+            return;
+        }
         if (options?.IsCooking == true)
         {
             CookingBoot.Start(options.Level);

@@ -6,7 +6,6 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class BurntPanScene : SlotScene
 {
     private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
-    private const float Grip = 0.62f;
     private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f);
 
     protected override void Build()
@@ -245,17 +244,6 @@ public sealed class BurntPanScene : SlotScene
 
     private static MixtureIngredient Ingredient(MixtureIngredientType type, Draggable draggable, Node home) =>
         draggable.Node.Add(new MixtureIngredient { _ingredientType = type, _parentTF = home, _draggable = draggable });
-
-    /// <summary>A tool that goes back to its place, held by a box at least a fingertip wide.</summary>
-    private Draggable Handle(string name, Vec2 at, float scale, float angle)
-    {
-        var sprite = Sprite(name, at, scale, angle, ToolOrder);
-        var picture = Picture(name);
-        sprite.Add(new BoxShape { Size = (Math.Max(picture.Size.X, Grip / scale), picture.Size.Y), Offset = picture.Rect.Center });
-        var tool = Grabbable(sprite);
-        tool.CanDropFree = false;
-        return Seat(tool, Spot(at, Vec2.One * 0.5f).Takes(tool));
-    }
 
     /// <summary>The part of a spoon that things stick to, and the body with which it is seen over the bowl or the bin.</summary>
     private (ObjectGrabber, Draggable) Grabber(Draggable spoon, string takes, int most, Vec2 at)

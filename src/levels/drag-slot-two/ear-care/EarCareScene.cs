@@ -10,9 +10,6 @@ public sealed class EarCareScene : SlotScene
     private const int EarOrder = 0, InnerOrder = 10, ItemOrder = 20, ToolOrder = 30;
     private static readonly Vec2 EarAt = (0, 0.95f);
 
-    /// <summary>The least that a finger can take a slim tool by.</summary>
-    private const float Grip = 0.62f;
-
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
@@ -43,14 +40,14 @@ public sealed class EarCareScene : SlotScene
 
         // The tools wait below the screen until the box has gone.
         var tools = Group("tools", (0, -3.6f));
-        var duster = Handle(tools, "tools/duster", (-2.1f, -3.0f), 0.5f);
-        var swab = Handle(tools, "swab", (-0.7f, -2.95f), 0.6f);
-        var tube = Handle(tools, "tube", (0.7f, -2.95f), 0.55f);
-        var magnifier = Handle(tools, "tools/magnifier", (2.1f, -3.0f), 0.5f);
-        var tweezers = Handle(tools, "tools/tweezers", (-2.1f, -4.25f), 0.5f);
-        var dropper = Handle(tools, "dropper", (-0.7f, -4.2f), 0.5f);
-        var fork = Handle(tools, "fork", (0.7f, -4.2f), 0.45f);
-        var mallet = Handle(tools, "mallet", (2.1f, -4.2f), 0.5f);
+        var duster = Handle("tools/duster", (-2.1f, -3.0f), 0.5f, parent: tools);
+        var swab = Handle("swab", (-0.7f, -2.95f), 0.6f, parent: tools);
+        var tube = Handle("tube", (0.7f, -2.95f), 0.55f, parent: tools);
+        var magnifier = Handle("tools/magnifier", (2.1f, -3.0f), 0.5f, parent: tools);
+        var tweezers = Handle("tools/tweezers", (-2.1f, -4.25f), 0.5f, parent: tools);
+        var dropper = Handle("dropper", (-0.7f, -4.2f), 0.5f, parent: tools);
+        var fork = Handle("fork", (0.7f, -4.2f), 0.45f, parent: tools);
+        var mallet = Handle("mallet", (2.1f, -4.2f), 0.5f, parent: tools);
 
         var zoom = Spot(EarAt, (2.4f, 2.6f)).Takes(magnifier);
         var stand = Spot((1.95f, 0.6f), (1.2f, 1.6f)).Takes(fork);
@@ -102,16 +99,5 @@ public sealed class EarCareScene : SlotScene
         level._innerDirtyLayer2.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer2Cleaned);
         level._innerDirtyLayer3.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer3Cleaned);
         ShowMove(earrings[0], boxSlot);
-    }
-
-    /// <summary>A tool that goes back to its place, held by a box at least a fingertip wide, since swabs and tweezers are slim.</summary>
-    private Draggable Handle(Node parent, string name, Vec2 at, float scale, float angle = 0)
-    {
-        var sprite = Sprite(name, at, scale, angle, ToolOrder, parent);
-        var size = Picture(name).Size;
-        sprite.Add(new BoxShape { Size = (Math.Max(size.X, Grip / scale), size.Y), Offset = Picture(name).Rect.Center });
-        var tool = Grabbable(sprite);
-        tool.CanDropFree = false;
-        return Seat(tool, Spot(at, Vec2.One, parent).Takes(tool));
     }
 }

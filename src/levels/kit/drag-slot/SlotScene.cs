@@ -28,6 +28,20 @@ public abstract class SlotScene : LevelScene
         return Seat(tool, Spot(at, Vec2.One, parent).Takes(tool));
     }
 
+    /// <summary>
+    /// A <see cref="Tool"/> for slim things, such as spoons, swabs and bottles: it is held by a box at least a fingertip wide.
+    /// </summary>
+    protected Draggable Handle(string name, Vec3 at, float scale = 1, float angle = 0, int order = 30, Node? parent = null)
+    {
+        const float Grip = 0.62f;
+        var sprite = Sprite(name, at, scale, angle, order, parent);
+        var (picture, least) = (Picture(name), Grip / scale);
+        sprite.Add(new BoxShape { Size = (Math.Max(picture.Size.X, least), Math.Max(picture.Size.Y, least)), Offset = picture.Rect.Center });
+        var tool = Grabbable(sprite);
+        tool.CanDropFree = false;
+        return Seat(tool, Spot(at, Vec2.One * 0.5f, parent).Takes(tool));
+    }
+
     /// <summary>Makes any sprite a silent <see cref="Item"/>, with its outline as its trigger unless it has a collider.</summary>
     protected Draggable Grabbable(SpriteRenderer sprite)
     {

@@ -14,69 +14,27 @@ public sealed class PimWashHairPaintMvr : PimItemWashHairMvr
     /// <summary>Plays the wiping sound once for each bit of progress, in place of a loop for the whole press.</summary>
     public bool isPlayAudioWhilePainting;
 
-    private bool isCleaning;
-    private PaintHairConfig? currentConfig;
+    private PaintStroke stroke = null!;
 
     protected override void OnCreated()
     {
         base.OnCreated();
+        stroke = new(audioSource, wipingSfx, effect, isPlayAudioWhilePainting);
         foreach (var config in paintConfig)
             config.DisableHitBetween();
     }
 
-    protected override void OnHandleMouseDown()
-    {
-        if (!isPlayAudioWhilePainting)
-        {
-            audioSource.Clip = wipingSfx;
-            audioSource.Loop = true;
-            audioSource.Play();
-        }
-        isCleaning = true;
-        var step = GetStep();
-        currentConfig = paintConfig.FirstOrDefault(config => config.GetStep() == step);
-        if (currentConfig is null)
-            return;
-        currentConfig.SetLastRatioTriggerFx();
-        foreach (var config in paintConfig)
-            config.EnableHitBetween(step);
-    }
+    protected override void OnHandleMouseDown() => stroke.Begin(GetStep(), paintConfig);
 
-    protected override void OnFrame()
-    {
-        if (currentConfig is null)
-            return;
-        var ratio = currentConfig.GetRatio();
-        var moved = MathF.Abs(ratio - currentConfig.GetLastRatioTriggerFx()) > currentConfig.DeltaRatioTriggerFx;
-        if (moved && isPlayAudioWhilePainting && isCleaning)
-        {
-            currentConfig.lastRatioTriggerFx = ratio;
-            audioSource.PlayOnce(wipingSfx);
-        }
-        if (effect is null)
-            return;
-        if (moved && isCleaning)
-        {
-            if (!effect.IsPlaying)
-                effect.Play();
-        }
-        else
-        {
-            effect.Stop();
-        }
-    }
+    protected override void OnFrame() => stroke.Frame();
 
     protected override void OnHandleMouseUp()
     {
-        audioSource.Stop();
-        isCleaning = false;
-        effect?.Stop();
-        if (currentConfig is not null && currentConfig.IsDonePaint(GetStep()))
-        {
-            RemoveStep();
-            OnDoneAction.Invoke(this);
-        }
-        foreach (var config in paintConfig)
-            config.DisableHitBetween();
+        var step = GetStep();
+        var done = stroke.End(step, paintConfig);
+        if (!done)
+            return;
+        RemoveStep();
+        OnDoneAction.Invoke(this);
     }
 }

@@ -19,9 +19,7 @@ internal static class KitchenWorld
     /// <summary>Loads the kitchen and waits for its first customer's order to be told.</summary>
     public static void Reopen(TestWorld world)
     {
-        Storage.Current = Storage.Cooking;
-        PizzaGameplayScene.Register();
-        Scenes.Load(PizzaGameplayScene.Name);
+        PizzaGameplayScene.OpenAlone();
         world.RunUntil(() => GameplayPizza._Instance is { } gameplay && gameplay.Initialized());
     }
 

@@ -10,6 +10,14 @@ public static class PizzaGameplayScene
 
     public static void Register() => Scenes.Register(Name, Build);
 
+    /// <summary>Opens the kitchen with no host: it keeps its data in the cooking mode's preferences.</summary>
+    public static void OpenAlone()
+    {
+        Storage.Current = Storage.Cooking;
+        Register();
+        Scenes.Load(Name);
+    }
+
     public static void Build()
     {
         var camera = Camera.Create();

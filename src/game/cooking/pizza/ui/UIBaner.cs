@@ -30,6 +30,8 @@ public sealed class UIBaner : Component
         };
         actionOnHide.Add(once);
         canTapHide = tapToHide;
+        // A banner that a tap does not close lets the touch through to what it covers.
+        canvasGroup.BlocksPointer = tapToHide;
         boxBaner.AnchorMin = boxBaner.AnchorMax = position switch
         {
             EBanerPosition.Top => new Vec2(0.5f, 1),

@@ -32,11 +32,21 @@ public sealed class PizzaBoard : PizzaDragingObject
         }
         Node.KillTweens();
         Node.LocalMoveTo(Node.LocalPosition - new Vec3(0, 20, 0), 3);
+        // It slips away under the oven rather than sliding across the kitchen.
+        foreach (var picture in Pictures)
+            picture.FadeTo(0, 0.3f);
     }
+
+    private IEnumerable<SpriteRenderer> Pictures => Node.Children.Select(child => child.Find<SpriteRenderer>()).OfType<SpriteRenderer>();
 
     public override void ResetToStart()
     {
         base.ResetToStart();
+        foreach (var picture in Pictures)
+        {
+            picture.KillTweens();
+            picture.Alpha = 1;
+        }
         if (sortingOrderController is not null)
         {
             sortingOrderController.Enabled = true;

@@ -3,7 +3,7 @@ using Fennick.Cooking;
 
 namespace Quorrel.Kit;
 
-public abstract partial class StepScene
+public abstract partial class LevelScene
 {
     private const int MealOrder = 4000;
 
@@ -36,7 +36,7 @@ public abstract partial class StepScene
                 onEndDrag = [capybara.EndDragFood],
                 onSnap = [capybara.EatFood],
             },
-            Place((0, 0.9f), parent: room));
+            Group("place", (0, 0.9f), room).Add(new NSnapPoint()));
 
         var meal = room.Add(new CapyEatingSceneControl
         {

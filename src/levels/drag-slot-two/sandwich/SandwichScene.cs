@@ -1,0 +1,371 @@
+using Fennick;
+using static Quorrel.Levels.DragSlotTwo.QuorrelLevelCookingSandwich;
+
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1885, "Toasted sandwich", On = Shelf.CookingDish)]
+[BreaksLayout(LayoutRule.TooSmall, "The ends of the bars stay on their dishes once cut; nothing more is done with them.", "ham-bar-4", "salami-bar-4")]
+public sealed class SandwichScene : SlotScene
+{
+    private const int DishOrder = 4, PieceOrder = 10, ToolOrder = 30, BowlOrder = 40;
+    private const float UpperY = 3.5f, Gap = 8;
+
+    private Node play = null!;
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.Kitchen);
+        Controller._slotLayerMask = ~Layers.Mask("Zone");
+        play = Group("play");
+        var prep = Group("preparation", parent: play);
+        var stove = Group("stove", (Gap, 0), play);
+        var assembly = Group("assembly", (-Gap, 0), play);
+
+        // The preparation table: two dishes for the meat, eggs, the board and the bowl, and the things to use on them.
+        var bar1 = Bar(prep, "ham", (-2.0f, -3.8f));
+        var bar2 = Bar(prep, "salami", (-0.55f, -3.8f));
+        var (dish1, meat1) = MeatDish(prep, (-1.95f, 0.25f), bar1);
+        var (dish2, meat2) = MeatDish(prep, (-0.3f, 0.25f), bar2);
+        var carton = Sprite("egg-carton", (1.75f, 0.35f), scale: 0.85f, order: DishOrder, parent: prep).Node;
+        Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.72f, order: PieceOrder, parent: carton))];
+        Sprite("tools/board", (-1.15f, -1.75f), scale: 0.72f, order: DishOrder - 1, parent: prep);
+        var board = Spot((-1.15f, -1.75f), (2.4f, 1.4f), prep);
+        var bowlAt = new Vec2(1.75f, -1.55f);
+        var bowl = Tool("bowl-base", bowlAt, scale: 0.85f, order: 0, parent: prep);
+        bowl.Add(new SortingGroup { SortingOrder = BowlOrder });
+        var bowlContents = Puppet(SandwichRigs.Bowl(Sheet), parent: bowl.Node, order: 1);
+        var rim = Spot(bowlAt + (0, 0.7f), (1.0f, 0.7f), prep).Takes(eggs);
+        var rimMark = Sprite("effects/ring", (0, 0), scale: 0.5f, order: BowlOrder + 5, parent: rim.Node, tint: "#FFC93C");
+        var inner = Zone(bowlAt, (1.0f, 1.0f), prep).Add(new Slot()).Marked(layer: "Zone");
+        board.Takes(bar1.Draggable, bar2.Draggable);
+        // The knife's outline is refitted as it turns blade down and back.
+        var knifeAt = new Vec3(0.85f, -3.95f, 0);
+        var knife = Grabbable(Sprite("knife-lying", knifeAt, scale: 0.8f, order: ToolOrder, parent: prep));
+        knife.CanDropFree = false;
+        Seat(knife, Spot(knifeAt, Vec2.One * 0.5f, prep).Takes(knife));
+        var knifeOptimizer = knife.Add(new BrantlePolygonColliderOptimizer());
+        var mayo = Handle("mayo-bottle", (1.75f, -3.7f), 0.6f, 0, parent: prep);
+        var sticks = Handle("chopsticks", (2.42f, -3.75f), 0.6f, -12, parent: prep);
+
+        // The stove: the hob with its pan and flame, the spatula, a dish for the egg, the toaster, the bread and its dish.
+        Sprite("hob", S2(-1.3f, -0.15f), scale: 0.85f, order: DishOrder - 1, parent: stove);
+        var burner = S2(-1.3f, 0.0f);
+        var flame = Puppet(SandwichRigs.Flame(Sheet), burner, order: DishOrder, parent: stove);
+        flame.Node.LocalScale = Vec3.All(1.05f);
+        var pan = Puppet(SandwichRigs.Pan(Sheet), burner, order: DishOrder + 1, parent: stove);
+        pan.Node.LocalScale = Vec3.All(0.8f);
+        var panBowl = Sprite("bowl-tipped", (0.6f, 0.55f), scale: 0.8f, order: DishOrder + 8, parent: pan.Node).Marked(name: "pan-bowl").Node;
+        var panSpoon = Sprite("spatula", (0.35f, -0.25f), scale: 0.75f, angle: 35, order: DishOrder + 9, parent: pan.Node).Marked(name: "pan-spoon").Node;
+        var spoonGhost = Ghost("spatula", (0.35f, -0.25f), scale: 0.75f, angle: 35, order: DishOrder + 6, parent: pan.Node).Node;
+        spoonGhost.Active = panSpoon.Active = false;
+        var knob = Button("stove-knob", S2(-2.35f, -1.3f), scale: 0.7f, order: DishOrder + 2, parent: stove);
+        var panSlot = Zone(burner, (1.6f, 1.6f), stove).Add(new Slot()).Marked(layer: "Zone");
+        var spatula = Handle("spatula", S2(1.45f, 0.72f), 0.6f, -90, parent: stove);
+        var friedEgg = Grabbable(Sprite("egg-flipped", burner, scale: 0.75f, order: PieceOrder, parent: stove)).Marked(layer: "FriedEgg");
+        var grabber = Group("grabber", (0, 0.75f), spatula.Node);
+        grabber.Add(new CircleShape { Radius = 0.35f / 0.6f, IsTrigger = true });
+        var spoonGrabber = grabber.Add(new ObjectGrabber
+        {
+            _targetLayerMask = Layers.Mask("FriedEgg"),
+            _maxAmount = 1,
+            _sortingGroup = grabber.Add(new SortingGroup { SortingOrder = ToolOrder + 1 }),
+        });
+        var eggDish = Group("egg dish", S2(1.95f, -3.75f), stove);
+        Sprite("tools/plate", scale: 0.6f, order: DishOrder, parent: eggDish);
+        var eggDishSlot = Zone(Vec3.Zero, (1.1f, 1.1f), eggDish).Add(new Slot()).Marked(layer: "Zone");
+        var eggGhost = Sprite("egg-ghost", scale: 0.7f, order: DishOrder + 1, parent: eggDishSlot.Node);
+        var toasterAt = S2(-1.8f, -3.3f);
+        var toasterStill = Sprite("toaster", toasterAt, scale: 0.8f, order: DishOrder + 2, parent: stove).Node;
+        var toaster = Puppet(SandwichRigs.Toaster(Sheet), toasterAt, order: DishOrder + 2, parent: stove);
+        toaster.Node.LocalScale = Vec3.All(0.8f);
+        var toasterSlot = Spot(toasterAt + (0, 0.45f), (1.3f, 1.0f), stove);
+        var toastsDish = Group("toasts dish", S2(1.6f, -1.95f), stove);
+        var toastsGroup = toastsDish.Add(new SortingGroup { SortingOrder = DishOrder });
+        Sprite("toasts-dish", scale: 0.7f, order: DishOrder, parent: toastsDish);
+        var toastsSlot = Rack(Vec3.Zero, (1.7f, 1.3f), [(-0.38f, 0), (0.38f, 0)], parent: toastsDish);
+        var toast1 = Bread(stove, S2(-0.45f, -3.75f), toasterSlot);
+        var toast2 = Bread(stove, S2(0.45f, -3.75f), toasterSlot);
+        var toast1Smoke = Steam(toast1.Node);
+        var toast2Smoke = Steam(toast2.Node);
+        var eggSmoke = Steam(friedEgg.Node);
+
+        // The assembly: the sandwich on its dish, vegetables, the chilli sauce, and where things come to stand.
+        var sandwichAt = new Vec2(0, -1.2f);
+        var sandwich = Group("sandwich", sandwichAt, assembly);
+        var lettucePlace = Place(sandwich, "lettuce", (0, 0.1f), 0.7f);
+        var hamPlace = Place(sandwich, "ham-slice", (-0.28f, 0.05f), 0.85f);
+        var eggPlace = Place(sandwich, "egg-flipped", (0.2f, 0.08f), 0.6f);
+        var salamiPlace = Place(sandwich, "salami-slice", (-0.1f, -0.2f), 0.85f);
+        var tomatoPlace = Place(sandwich, "tomato-slices", (0.22f, -0.22f), 0.75f);
+        friedEgg.SetTargetSlots(eggPlace);
+        friedEgg.HasAnyTargetSlot = true;
+        var mayoLine = Sprite("mayo-line", (0, 0.05f), scale: 0.55f, order: PieceOrder + 8, parent: sandwich);
+        var chilliLine = Sprite("chilli-line", (0, 0), scale: 0.55f, order: PieceOrder + 9, parent: sandwich);
+        chilliLine.Material = new(Shaders.Clip);
+        var mayoSlot = Spot(sandwichAt + (-0.45f, 0.95f), (0.9f, 1.2f), assembly);
+        var chilliSlot = Spot(sandwichAt + (0.45f, 0.95f), (0.9f, 1.2f), assembly);
+        var topSlot = Spot(sandwichAt, (1.2f, 1.2f), assembly);
+        var vegDish = Group("vegetable dish", (0, 0.45f), assembly);
+        Sprite("veg-dish", order: DishOrder, parent: vegDish);
+        var vegRack = Rack(Vec3.Zero, (1.8f, 1.0f), [(-0.42f, 0), (0.42f, 0)], parent: vegDish);
+        var vegGroups = vegRack._alignedPointList.Select(point => point.Add(new SortingGroup { SortingOrder = PieceOrder })).ToArray();
+        var lettuce = Seat(Item("lettuce", Vec3.Zero, scale: 0.7f, order: PieceOrder, parent: vegRack.Node), vegRack);
+        var tomato = Seat(Item("tomato-slices", Vec3.Zero, scale: 0.75f, order: PieceOrder, parent: vegRack.Node), vegRack);
+        lettuce.SetTargetSlots(vegRack, lettucePlace);
+        tomato.SetTargetSlots(vegRack, tomatoPlace);
+        lettuce.HasAnyTargetSlot = tomato.HasAnyTargetSlot = true;
+        var chilli = Handle("chilli-bottle", (-0.6f, -3.55f), 0.6f, 0, parent: assembly);
+        chilli.SetTargetSlots(chilli.CurrentSlot!, chilliSlot);
+        var toastDrop = Spot((1.4f, -3.55f), (1.2f, 1.2f), assembly);
+
+        // The ending: a knife cuts the sandwich, then the halves and a cup of milk are served.
+        var cutter = Sprite("big-knife", (3.9f, 1.4f), scale: 0.9f, angle: -40, order: ToolOrder + 20, parent: play).Node;
+        var ending = Group("ending");
+        var served = Sprite("sandwich-served", (-6, -1.1f), order: DishOrder, parent: ending).Node;
+        var milk = Sprite("milk-cup", (6, -0.6f), scale: 0.9f, order: DishOrder + 1, parent: ending).Node;
+
+        var hints = BakedHints(1, 1, 1);
+        var level = Root.Add(new QuorrelLevelCookingSandwich
+        {
+            _dragController = Controller,
+            _actionDetector = Detector(Vec3.Zero, (0.1f, 0.1f)),
+            _emojiControl = Emoji((0, 2.4f)),
+            _mainCamera = camera,
+            _phase1TF = prep,
+            _phase2TF = stove,
+            _phase3TF = assembly,
+            _stepEmojiConfigList =
+            [
+                new(LevelStep.CutMeat1, board.Node, (0, 0.6f, 0), false),
+                new(LevelStep.StoreMeat1, dish1, (0, 1.1f, 0), true),
+                new(LevelStep.CutMeat2, board.Node, (0, 0.6f, 0), false),
+                new(LevelStep.StoreMeat2, dish2, (0, 1.1f, 0), true),
+                new(LevelStep.BreakEgg, bowl.Node, (0, 0.2f, 0), false),
+                new(LevelStep.PutMayonnaise, bowl.Node, (0, 0.2f, 0), false),
+                new(LevelStep.BeatEgg, bowl.Node, (0, 1.4f, 0), true),
+                new(LevelStep.TurnOnStove, pan.Node, (0, -0.3f, 0), false),
+                new(LevelStep.PourEggToPan, pan.Node, (0, 0.2f, 0), false),
+                new(LevelStep.ShapeEgg, pan.Node, (0, 0.2f, 0), false),
+                new(LevelStep.FlipEgg, pan.Node, (0, 1.5f, 0), true),
+                new(LevelStep.StoreFriedEgg, eggDish, (0, 1.1f, 0), true),
+                new(LevelStep.TurnOffStove, knob.Node, (0, 0.4f, 0), false),
+                new(LevelStep.BakeToast1, toaster.Node, (0, 1.3f, 0), false),
+                new(LevelStep.StoreToast1, toastsDish, (0, 1.1f, 0), true),
+                new(LevelStep.BakeToast2, toaster.Node, (0, 1.3f, 0), false),
+                new(LevelStep.StoreToast2, toastsDish, (0, 1.1f, 0), true),
+                new(LevelStep.PlaceIngredients, sandwich, (0, 1.5f, 0), true),
+                new(LevelStep.PourSauce, sandwich, (0, 0, 0), false),
+                new(LevelStep.PlaceToast, sandwich, (0, 1.5f, 0), true),
+            ],
+            _sparkleVfx = Sparkles(),
+            _startingDraggableOrder = PieceOrder,
+            _hint1Sprite = hints.ElementAtOrDefault(0),
+            _hint2Sprite = hints.ElementAtOrDefault(1),
+            _hint3Sprite = hints.ElementAtOrDefault(2),
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.PutSoft,
+
+            _bowlSkeletonAnim = bowlContents,
+            _eggHitSlot = rim,
+            _eggDraggables = eggs,
+            _innerBowlSlot = inner,
+            _mayonnaiseBottleDraggable = mayo,
+            _chopsticksDraggable = sticks,
+            _cuttingBoardSlot = board,
+            _knifeDraggable = knife,
+            _knifeInactiveSprite = Picture("knife-lying"),
+            _knifeActiveSprite = Picture("knife-down"),
+            _knifeColliderOptimizer = knifeOptimizer,
+            _meat1Config = meat1,
+            _meat2Config = meat2,
+            _eggHitAreaIndicator = rimMark.Node,
+            _cutMinForce = 0.04f,
+            _cutCooldown = 0.3f,
+            _breakEggAmount = eggs.Length,
+            _breakEggAnimName = SandwichRigs.BreakEgg,
+            _breakEggAnimDurations = SandwichRigs.EggTimes,
+            _putMayonnaiseAnimDuration = SandwichRigs.MayonnaiseTime,
+            _beatEggAnimName = SandwichRigs.BeatEgg,
+            _beatEggAnimDuration = SandwichRigs.BeatTime - 0.2f,
+            _squeezeMayonnaiseTime = 0.3f,
+            _hitEggTime = 0.1f,
+            _breakEggTime = 0.4f,
+            _beatEggTime = 0.1f,
+            _cutAudioClip = Sounds.Slice,
+            _hitEggAudioClip = Sounds.Knock,
+            _breakEggAudioClip = Sounds.EggCrack,
+            _squeezeBottleAudioClip = Sounds.Squirt,
+            _beatEggAudioClip = Sounds.Whisk,
+
+            _stoveSkeletonAnim = flame,
+            _stoveButton = knob.Node.Get<SpriteButton>(),
+            _panSkeletonAnim = pan,
+            _bowlDraggable = bowl,
+            _fakeBowlGO = Sprite("bowl-empty", S2(1.5f, -0.35f), scale: 0.85f, order: DishOrder, parent: stove).Node,
+            _panSlot = panSlot,
+            _panBowlGO = panBowl,
+            _panSpoonGO = panSpoon,
+            _panSpoon1GO = spoonGhost,
+            _spoonDraggable = spatula,
+            _spoonGrabber = spoonGrabber,
+            _friedEggDraggable = friedEgg,
+            _friedEggDishSlot = eggDishSlot,
+            _friedEggDishSlotSpriteRenderer = eggGhost,
+            _toasterSkeletonAnim = toaster,
+            _toasterSlot = toasterSlot,
+            _toasterButtonGO = toasterStill,
+            _toast1Draggable = toast1,
+            _toast2Draggable = toast2,
+            _toastsDishSlot = toastsSlot,
+            _bakedToast1SmokeFx = toast1Smoke,
+            _bakedToast2SmokeFx = toast2Smoke,
+            _friedEggSmokeFx = eggSmoke,
+            _bakedToast1Sprite = Picture("toast-slice"),
+            _bakedToast2Sprite = Picture("toast-slice"),
+            _offStoveAnimName = SandwichRigs.StoveOff,
+            _turnOnStoveAnimName = SandwichRigs.StoveTurnOn,
+            _onStoveAnimName = SandwichRigs.StoveOn,
+            _panIdleAnimName = SandwichRigs.PanIdle,
+            _pourEggToPanAnimName = SandwichRigs.PourEgg,
+            _shapeEggStartTime = SandwichRigs.ShapeStart,
+            _fryingEggAnimName = SandwichRigs.Frying,
+            _flipEggAnimName = SandwichRigs.FlipEgg,
+            _fryingFlippedEggAnimName = SandwichRigs.FryingFlipped,
+            _fryingFlippedEggDuration = 1.5f,
+            _bakeToast1AnimName = SandwichRigs.BakeToast1,
+            _bakeToast2AnimName = SandwichRigs.BakeToast2,
+            _bakeToastStopTime = SandwichRigs.ToastStop,
+            _bakeToastDuration = 1.5f,
+            _buttonAudioClip = Sounds.Click,
+            _startToasterAudioClip = Sounds.Switch,
+            _endToasterAudioClip = Sounds.Ding,
+            _fryingAudioClip = Sounds.Sizzle,
+
+            _friedEggDishTF = eggDish,
+            _toastsDishTF = toastsDish,
+            _meat1DishTF = dish1,
+            _meat2DishTF = dish2,
+            // Points that the stations slide onto, so they stand still in the world.
+            _bowlSlotPointTF = Point(1.5f, -0.35f + UpperY),
+            _toastsDishPoint = Point(sandwichAt.X, sandwichAt.Y),
+            _meat1DishPoint = Point(-1.95f, 0.35f, assembly),
+            _meat2DishPoint = Point(-1.95f, -1.05f, assembly),
+            _mayonnaiseBottlePoint = Point(-1.5f, -3.55f, assembly),
+            _toast2DropPoint = Point(1.4f, -3.55f),
+            _toastsDishSortingGroup = toastsGroup,
+            _toast2DropSlot = toastDrop,
+            _vegetablesDishSlot = vegRack,
+            _vegetablesParentSortingGroups = vegGroups,
+            _sandwichTF = sandwich,
+            _innerSandwichSlotList = [lettucePlace, hamPlace, eggPlace, salamiPlace, tomatoPlace],
+            _meat1SliceSlot = hamPlace,
+            _meat2SliceSlot = salamiPlace,
+            _mayonnaiseSlot = mayoSlot,
+            _chilliSlot = chilliSlot,
+            _toast2Slot = topSlot,
+            _chilliBottleDraggable = chilli,
+            _mayonnaiseAnimation = Squeezing(mayo, 1.6f),
+            _chilliAnimation = Squeezing(chilli, 2),
+            _mayonnaiseSpriteRenderer = mayoLine,
+            _chilliSpriteRenderer = chilliLine,
+
+            _smokeVfx = Effect(ParticlePresets.Puff(), (0.3f, -0.3f)),
+            _gamePlayTF = play,
+            _endGameTF = ending,
+            _animKnifeTF = cutter,
+            _finalDishTF = served,
+            _finalDishPoint = Point(0, -1.1f),
+            _milkCupTF = milk,
+            _milkCupPoint = Point(1.9f, -0.5f),
+            _sparkleVfxPoint = Point(0, -0.8f),
+            _activeEatingScene = Meal("sandwich-served", scale: 0.75f, cooked: served),
+        });
+        foreach (var thing in new[] { knife, mayo, sticks, spatula, chilli, bowl, bar1.Draggable, bar2.Draggable, toast1, toast2, friedEgg }.Concat(eggs))
+        {
+            thing.OnBeginDrag.Add(level.PlayPickSound);
+            thing.OnDrop.Add(level.PlayDropSound);
+        }
+        ShowMove(bar1.Draggable, board);
+    }
+
+    private static Vec3 S2(float x, float y) => (x, y + UpperY, 0);
+
+    private VisualFx Sparkles()
+    {
+        var sparkles = Effect(ParticlePresets.Sparkle(radius: 0.9f));
+        return sparkles.Add(new VisualFx { ParticleSystem = sparkles, AudioClip = Sounds.Sparkle });
+    }
+
+    /// <summary>A dish for one bar: a place for its end, and a fanned row of places for its slices.</summary>
+    private (Node Dish, MeatConfig Meat) MeatDish(Node parent, Vec2 at, FoodBar bar)
+    {
+        var dish = Group("meat dish", at, parent);
+        Sprite("meat-dish", order: DishOrder, parent: dish);
+        // The end keeps its place in the bar's picture, to the left of the middle.
+        var end = Spot((0.0f, 0), (0.7f, 0.7f), dish);
+        Ghost("bar-ghost", (-0.45f, 0), scale: 0.85f, parent: end.Node);
+        var slices = new[] { (0.1f, 0.1f), (0.3f, 0), (0.5f, -0.1f) }.Select((point, i) =>
+        {
+            var slot = Spot(point, (0.6f, 0.6f), dish);
+            Ghost("slice-ghost", scale: 0.9f, parent: slot.Node);
+            return (slot, group: slot.Add(new SortingGroup { SortingOrder = PieceOrder + i }));
+        }).ToArray();
+        return (dish, new MeatConfig
+        {
+            MeatBar = bar,
+            MeatBarDishSlot = end,
+            MeatSliceSlots = [.. slices.Select(slice => slice.slot)],
+            MeatSliceSlotSortingGroups = [.. slices.Select(slice => slice.group)],
+        });
+    }
+
+    /// <summary>A bar to cut three slices from, each cut marked across it, the slices falling on the board beside it.</summary>
+    private FoodBar Bar(Node parent, string meat, Vec2 at)
+    {
+        var sprite = Sprite($"{meat}-bar-4", at, scale: 0.85f, order: PieceOrder, parent: parent);
+        sprite.Add(new PolygonShape());
+        var bar = Grabbable(sprite);
+        var cuts = new[] { 0.35f, 0, -0.35f }.Select((x, i) =>
+        {
+            var mark = Zone((x, 0.02f), (0.22f, 0.9f), sprite.Node).Add(new Slot()).Marked(layer: "Zone");
+            Sprite("cut-mark", order: PieceOrder + 2, parent: mark.Node);
+            return new FoodBar.SliceConfig(Picture($"{meat}-bar-{3 - i}"), Point(x + 0.45f, -0.05f, sprite.Node), mark);
+        }).ToArray();
+        var slice = Template($"{meat} slice");
+        slice.Layer = Layers.Named("Draggable");
+        slice.Add(new BoxShape { Size = (0.7f, 0.7f), IsTrigger = true });
+        var picture = Sprite($"{meat}-slice", scale: 0.9f, order: PieceOrder + 3, parent: slice);
+        var template = slice.Add(new Draggable { _spriteRenderer = picture, CanDropFree = true });
+        return sprite.Add(new FoodBar { _draggable = bar, _slicePrefab = template, _sliceConfigs = cuts, _maxSlices = cuts.Length });
+    }
+
+    /// <summary>A slice of bread that goes into the toaster, and whose smoke rises once it is toasted.</summary>
+    private Draggable Bread(Node parent, Vec3 at, Slot toaster)
+    {
+        var bread = Item("bread-slice", at, scale: 0.75f, order: PieceOrder, parent: parent);
+        bread.SetTargetSlots(toaster);
+        bread.HasAnyTargetSlot = true;
+        return bread;
+    }
+
+    private SmokeFx Steam(Node above)
+    {
+        var steam = Effect(ParticlePresets.Steam(0.5f), (0, 0.3f), above);
+        steam.SizeOverLifetime = Curve.Smooth((0, 0), (0.4f, 1), (1, 0));
+        return steam.Add(new SmokeFx { smoke = steam });
+    }
+
+    /// <summary>A filling's place on the bottom toast, showing a ghost of it.</summary>
+    private Slot Place(Node sandwich, string picture, Vec2 at, float scale)
+    {
+        var slot = Spot(at, (0.8f, 0.8f), sandwich);
+        Ghost(picture, scale: scale, parent: slot.Node);
+        return slot;
+    }
+
+    /// <summary>Tips a bottle over the sandwich, squeezes it twice and stands it up again.</summary>
+    private static ClipPlayer Squeezing(Draggable bottle, float seconds) => bottle.Add(new ClipPlayer
+    {
+        Clips = [new Clip("squeeze", seconds).Turn("", 0, 160, 160, 0).At(0, 0.3f, seconds - 0.3f, seconds).Squash("", 1, 1, 0.85f, 1, 0.85f, 1, 1)],
+    });
+}

@@ -1,0 +1,299 @@
+using Vantosh;
+using Vantosh.Levels.CleanKitchen;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>
+/// A messy kitchen: rubbish about, dirty dishes on the worktop and in the sink, the bin in front of the drawers. Bin the
+/// rubbish, wash every dish (wet, soap, rinse), put each away, shut the drawers and turn the tap off.
+/// </summary>
+[Level(1409, "Kitchen clean-up")]
+public sealed class CleanKitchenScene : LevelScene
+{
+    public const float WorktopEdge = -1.6f, WorktopBack = 1.15f, Floor = -4.3f, DrawerTravel = 1.65f;
+    private const int CabinetOrder = -300, TrayOrder = -250, FrontOrder = -240, SinkOrder = -180, InSinkOrder = -170;
+    private const int DragOrder = 300, BinOrder = 250;
+
+    protected override void Build()
+    {
+        Room(Rooms.Kitchen);
+        var sounds = Speaker();
+
+        var (sink, plug) = Sink(sounds);
+        var config = new KitchenObjectAbstract.KitchenConfig
+        {
+            sink = sink,
+            tableRangePosYMin = WorktopEdge,
+            tableRangePosYMax = WorktopBack,
+            groundPosY = Floor,
+            sortOrderOnDragging = DragOrder,
+            sortOrderOnGround = -200,
+        };
+
+        // The cabinet under the worktop; a drawer's inside shows only below the worktop's edge.
+        Sprite("cabinet", (0, WorktopEdge + 0.12f), order: CabinetOrder);
+        var below = Group("below the worktop", (0, (WorktopEdge - 5.5f) / 2));
+        below.LocalScale = (6, -5.5f - WorktopEdge, 1);
+        below.Add(new SpriteMask { Sprite = Quorrel.Engine.Sprite.White, BackOrder = TrayOrder - 1, FrontOrder = TrayOrder });
+
+        var dishSounds = new KitchenObjectNeedCleanAbstract.FxConfig
+        {
+            audioSource = sounds,
+            sfxStartDrag = Sounds.Pick,
+            sfxEndDrag = Sounds.PutPlate,
+            sfxWet = Sounds.Splash,
+            sfxSoap = Sounds.Foam,
+            sfxWash = Sounds.Bubbles,
+        };
+        var metalSounds = new KitchenObjectNeedCleanAbstract.FxConfig
+        {
+            audioSource = sounds,
+            sfxStartDrag = Sounds.Pick,
+            sfxEndDrag = Sounds.PutMetal,
+            sfxWet = Sounds.Splash,
+            sfxSoap = Sounds.Foam,
+            sfxWash = Sounds.Bubbles,
+        };
+
+        var plates = new[] { Plate((-2.05f, -0.55f), 0), Plate((-1.2f, -0.15f), 1) };
+        var pot = Dish("tools/pot", (0.75f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
+        var pan = Dish("tools/pan", (1.85f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
+        var fork = Dish("fork", (-0.45f, -0.85f), 0.82f, -70,
+            drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.FORK });
+        var spoon = Dish("spoon", (-2.0f, Floor), 0.82f, 80,
+            drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.SPOON });
+        var knife = Dish("knife", (-0.5f, 0.45f), 0.72f, 25, drag => new KitchenObjectKnife { draggable = drag });
+
+        var plateDrawer = Drawer(-1.85f, "tools/plate", sounds, (drag, sliding, top, bottom) =>
+            new KitchenDrawerGridPlate { _drag = drag, _moveTransform = sliding, limitPlaceableTop = top, limitPlaceableBottom = bottom });
+        plateDrawer.objs = plates;
+        plateDrawer.plateFxConfig = dishSounds;
+        plateDrawer.gridArea = new(-0.78f, 0.1f, 1.56f, 1.4f);
+        plateDrawer.gridDivision = (2, 1);
+        plateDrawer.isAllowPlaceOverlapped = false;
+
+        var potDrawer = Drawer(0, "tools/pot", sounds, (drag, sliding, top, bottom) =>
+            new KitchenDrawerPot { _drag = drag, _moveTransform = sliding, limitPlaceableTop = top, limitPlaceableBottom = bottom });
+        potDrawer.objs = [pot, pan];
+        potDrawer.plateFxConfig = metalSounds;
+        potDrawer.snapPoints = [Group("pot place", (0, 1.2f), potDrawer._moveTransform), Group("pan place", (0, 0.5f), potDrawer._moveTransform)];
+        potDrawer.sortOrders = [TrayOrder + 3, TrayOrder + 2];
+
+        var cutleryDrawer = Drawer(1.85f, "spoon", sounds, (drag, sliding, top, bottom) =>
+            new KitchenDrawerGridSpoon { _drag = drag, _moveTransform = sliding, limitPlaceableTop = top, limitPlaceableBottom = bottom });
+        cutleryDrawer.objs = [fork, spoon];
+        cutleryDrawer.spoonFxConfig = metalSounds;
+        cutleryDrawer.gridArea = new(-0.7f, 0.1f, 1.4f, 1.55f);
+        cutleryDrawer.gridDivision = (2, 1);
+        cutleryDrawer.isAllowPlaceOverlapped = false;
+        KitchenDrawer[] drawers = [plateDrawer, potDrawer, cutleryDrawer];
+
+        var blockAt = Anchor("knife-block");
+        var block = Sprite("knife-block", blockAt, scale: 0.85f, order: -100).Node;
+        var knives = block.Add(new KnifeContainer
+        {
+            _knifes = [knife],
+            _localPositionMatch = [(0, 1.75f, 0)],
+            _knifeSortOrderMatch = [-105],
+            _localSnappableArea = new(-0.75f, 0.2f, 1.5f, 2.2f),
+            _fxConfig = metalSounds,
+        });
+
+        WashingPad(sounds);
+        var (bin, trashes) = Bin(drawers, sounds);
+        foreach (var drawer in drawers)
+            drawer.onPullBlocked.Add(() => Refusal.Play(bin.Node));
+
+        Root.Add(new LevelCleanKitchen
+        {
+            _drawers = drawers,
+            _trashBin = bin,
+            _knifeContainer = knives,
+            _kitchenConfig = config,
+            _trashes = trashes,
+            _objNeedClean = [.. plates, pot, pan, fork, spoon, knife],
+            _waterSinkControl = sink,
+            _hint = BakedHints(4).FirstOrDefault(),
+        });
+        ShowMove(trashes[0].Node, bin.Node);
+    }
+
+    private (WaterSinkControl Sink, SinkPlug Plug) Sink(SoundSource sounds)
+    {
+        var at = Anchor("sink");
+        var sinkNode = Group("sink", at);
+        Sprite("sink", order: SinkOrder, parent: sinkNode);
+        var hole = Group("hole", (0, -0.23f), sinkNode);
+        Group("basin", default, sinkNode).Add(new SpriteMask { Sprite = Picture("water"), BackOrder = SinkOrder, FrontOrder = -141 });
+        var water = Sprite("water", order: -175, parent: sinkNode, tint: Color.White.WithAlpha(0));
+
+        var tap = Sprite("tap", at + (-0.35f, 0.95f), order: -125).Node;
+        var stream = Sprite("stream", (0.45f, 0.55f), order: -130, parent: tap).Node;
+        var streamRenderer = stream.Get<SpriteRenderer>();
+        var handle = Touchable("tap-handle", Anchor("tap-handle"), scale: 0.7f, order: -120).Node.Add(new ForwardMouseEvent());
+
+        var plugNode = Touchable("plug", Anchor("plug"), scale: 0.75f).Node;
+        var plug = plugNode.Add(new SinkPlug
+        {
+            draggable = plugNode.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true }),
+            hole = hole,
+            radiusSnapHole = 0.5f,
+            durationSnapHole = 0.2f,
+            sortingGroup = plugNode.Add(new SortingGroup()),
+            sortOrderOnPlaced = SinkOrder + 3,
+            sortOrderOnDragging = DragOrder,
+            audioSource = sounds,
+            sfxStartDrag = Sounds.Pick,
+            sfxEndDrag = Sounds.Drop,
+            sfxSnapHole = Sounds.Plop,
+        });
+
+        var drain = Effect(ParticlePresets.Bubbles(0.25f), default, hole);
+        var sinkControl = sinkNode.Add(new WaterSinkControl
+        {
+            buttonToggleWaterFlow = handle,
+            sinkPlug = plug,
+            vfxlWaterSink = drain,
+            mappingWaterLevelToSortOrder = Curve.Linear((0, -175), (1, -141)),
+            waterApplyAmountPerSec = 1,
+            waterSurface = water,
+            positionWaterSurfaceMin = (0, -0.06f, 0),
+            positionWaterSurfaceMax = (0, 0.02f, 0),
+            mappingWaterLevelToWaterAlpha = Curve.Linear((0, 0), (0.15f, 0.4f), (1, 0.6f)),
+            waterFlowSpeed = 0.5f,
+            waterFlushSpeed = 0.6f,
+            waterFlow = streamRenderer,
+            positionWaterFlowMin = stream.LocalPosition,
+            positionWaterFlowMax = stream.LocalPosition,
+            localSinkArea = new(-1.2f, -0.85f, 2.4f, 1.7f),
+            clampPositionArea = new(at.X - 0.95f, at.Y - 0.6f, 1.9f, 1.2f),
+            baseSortOrder = InSinkOrder,
+            flowSound = Speaker(Sounds.Faucet, loop: true, volume: 0.5f),
+        });
+        return (sinkControl, plug);
+    }
+
+    private KitchenObjectPlateBowl Plate(Vec2 at, int stack)
+    {
+        var plate = Dish("tools/plate", at, 0.42f, 0, drag => new KitchenObjectPlateBowl { draggable = drag });
+        plate._stackIndex = stack;
+        plate._baseSortOrder = stack;
+        return plate;
+    }
+
+    private T Dish<T>(string picture, Vec2 at, float scale, float angle, Func<DraggableObject, T> make)
+        where T : KitchenObjectNeedCleanAbstract
+    {
+        var look = Touchable(picture, at, scale, angle);
+        var node = look.Node;
+        var dish = node.Add(make(node.Add(new DraggableObject())));
+        dish._baseSize = look.LocalBounds.Size.XY;
+        dish._waterAmountRequiredToFullWet = 0.8f;
+        dish._soapAmountRequiredToFullSoaped = 1;
+        dish._waterAmountRequiredToFullWashed = 0.8f;
+        dish._materialControl = node.Add(new KitchenObjectMaterialControl { _spriteRenderer = look });
+        if (dish is KitchenObjectDrawerItem item)
+            item._sortingGroup = node.Add(new SortingGroup());
+        else if (dish is KitchenObjectKnife knife)
+            knife._sortingGroup = node.Add(new SortingGroup());
+        return dish;
+    }
+
+    private T Drawer<T>(float x, string icon, SoundSource sounds, Func<ForwardMouseEvent, Node, Node, Node, T> make) where T : KitchenDrawer
+    {
+        var node = Group("drawer", (x, WorktopEdge));
+        var sliding = Group("sliding", default, node);
+        var tray = Sprite("drawer-tray", (0, -0.1f), order: TrayOrder, parent: sliding);
+        tray.Node.LocalScale = (0.98f, 0.95f, 1);
+        tray.Masking = Masking.Inside;
+        var front = Sprite("drawer-front", (0, -0.42f), order: FrontOrder, parent: sliding).Node;
+        Sprite(icon, (0, 0.05f), scale: icon == "spoon" ? 0.4f : 0.22f, angle: icon == "spoon" ? 90 : 0, order: FrontOrder + 1, parent: front).Color = Color.White.WithAlpha(0.8f);
+        front.Add(new BoxShape { Size = (1.7f, 0.72f) });
+        var drawer = node.Add(make(front.Add(new ForwardMouseEvent()), sliding, Group("tray top", (0, 1.6f), sliding), Group("tray bottom", (0, -0.05f), sliding)));
+        drawer._localPosYNearClose = -0.35f;
+        drawer._localPosYNearOpen = -1.3f;
+        drawer._localPosYFullOpen = -DrawerTravel;
+        drawer.placeableWidth = 1.7f;
+        drawer.audioSource = sounds;
+        drawer.sfxStartDrag = Sounds.Drawer;
+        drawer.sfxDragging = Sounds.Slide;
+        drawer.volumeDragging = 0.6f;
+        return drawer;
+    }
+
+    private void WashingPad(SoundSource sounds)
+    {
+        var node = Touchable("tools/sponge", Anchor("sponge"), scale: 0.6f).Node;
+        var surface = Group("scrubbing surface", default, node);
+        surface.Add(new BoxShape { Size = (0.8f, 0.6f), IsTrigger = true });
+        node.Add(new WashingPad
+        {
+            draggable = node.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true }),
+            sortingGroup = node.Add(new SortingGroup()),
+            sortingOrderOnPlaced = -110,
+            sortingOrderOnDragging = DragOrder + 10,
+            soapCollider = surface.Add(new ForwardTriggerEvent()),
+            distanceMoveTriggerAddSoap = 0.3f,
+            soapAddPerUnitDistance = 2.5f,
+            audioSource = sounds,
+            sfxAddSoap = Sounds.Scrub,
+            volumeAddSoap = 0.7f,
+        });
+    }
+
+    private (KitchenTrashBin Bin, KitchenObjectTrash[] Trashes) Bin(KitchenDrawer[] drawers, SoundSource sounds)
+    {
+        var node = Group("bin", (0.45f, Floor + 0.2f));
+        var shake = Group("bin look", default, node);
+        Shadow((0, -0.7f), width: 1.3f, parent: node);
+        Sprite("tools/bin", scale: 0.7f, order: BinOrder, parent: shake);
+        node.Add(new BoxShape { Size = (1.15f, 1.45f) });
+        KitchenObjectTrash[] trashes =
+        [
+            Trash("banana-peel", (-1.45f, -1.25f)),
+            Trash("paper-ball", (-1.25f, Floor)),
+            Trash("apple-core", (1.7f, Floor)),
+        ];
+        var y = node.Position.Y;
+        var bin = node.Add(new KitchenTrashBin
+        {
+            _draggableObject = node.Add(new DraggableObject()),
+            _drawers = drawers,
+            _rangeBlockDrawer = (-1.5f, 1.5f),
+            _areaClampDragFree = new(-2.15f, y, 4.3f, 0.001f),
+            _areaClampDragLeftWhileAnyDrawerOpened = new(-2.15f, y, 0.6f, 0.001f),
+            _areaClampDragRightWhileAnyDrawerOpened = new(1.55f, y, 0.6f, 0.001f),
+            _trashes = trashes,
+            _trashConfig = new()
+            {
+                audioSource = sounds,
+                sfxStartDrag = Sounds.Paper,
+                sfxEndDrag = Sounds.PutSoft,
+                sfxThrowToTrashbin = Sounds.Whoosh,
+                sortOrderOnThrow = BinOrder + 10,
+                localPositionMoveUp = (0, 1.4f, 0),
+                sortOrderOnFall = BinOrder - 10,
+                localPositionMoveDown = (0, 0.1f, 0),
+                speedMoveUp = 6,
+                speedMoveDown = 6,
+            },
+            _areaThrowable = new(-0.75f, -0.3f, 1.5f, 1.5f),
+            _shakeTransform = shake,
+            audioSource = sounds,
+            sfxShake = Sounds.Rattle,
+        });
+        return (bin, trashes);
+    }
+
+    private KitchenObjectTrash Trash(string picture, Vec2 at)
+    {
+        var look = Touchable(picture, at, scale: 1.15f);
+        var node = look.Node;
+        return node.Add(new KitchenObjectTrash
+        {
+            draggable = node.Add(new DraggableObject()),
+            _baseSize = look.LocalBounds.Size.XY,
+            sortingGroup = node.Add(new SortingGroup()),
+        });
+    }
+}

@@ -1,0 +1,283 @@
+using Alvenor;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3019, "Sheep spa")]
+[BreaksLayout(LayoutRule.CutByEdge, "The wardrobe comes down from above the view once the spa is over.", "hat", "scarf", "boots")]
+public sealed class SheepSpaScene : LevelScene
+{
+    private const float Rise = 1.3f, SheepY = 1.35f, ToolSpacing = 0.9f, WardrobeY = 2.95f, WardrobeStart = 7.5f;
+    private const float CarrotX = -2.15f, CarrotLow = 0.05f, CarrotHigh = 2.1f;
+
+    private static readonly Vec2[] TuftsAt = [(-0.45f, 0.95f), (0.55f, 1.0f), (1.5f, 0.35f), (0.95f, -0.65f), (-0.5f, -0.6f)];
+    private static readonly Vec2[] FoamAt = [(-0.3f, 0.4f), (0.65f, 0.5f), (0.2f, -0.25f), (1.15f, -0.05f)];
+    private static readonly Vec2[] ScentAt = [(-0.1f, 0.65f), (0.85f, 0.6f), (0.45f, -0.1f)];
+    private static readonly Vec2 HeadAt = (-1.35f, 0.45f), BodyAt = (0.2f, 0);
+
+    /// <summary>The clothes: where each hangs on the wardrobe, and where on the sheep it goes.</summary>
+    private static readonly (string Picture, float PegX, Vec2 Worn)[] Wear =
+        [("hat", -1.6f, HeadAt + (0.05f, 0.7f)), ("scarf", 0, (-0.85f, 0.05f)), ("boots", 1.6f, (-0.55f, -1.15f))];
+
+    protected override void Build()
+    {
+        Room(Rooms.Farm);
+        var stageAt = Anchor("stage");
+        var platform = Group("platform", stageAt);
+        Sprite("stage", order: -6, parent: platform);
+        Group("Ground", (0, -6.5f)).Add(new BoxShape { Size = (20, 1) });
+
+        // The still sheep of the spa, with the layers and marks that the tools work on.
+        var fullSheep = Group("sheep", (0, SheepY), platform);
+        var rig = SheepRig();
+        foreach (var (bone, at) in new[] { ("leg", (-0.8f, -0.95f)), ("leg", (-0.35f, -1.0f)), ("leg", (0.55f, -1.0f)), ("leg", (1.0f, -0.95f)) })
+            Sprite(bone, at, order: -5, parent: fullSheep);
+        Sprite("tail", (1.65f, 0.2f), order: -5, parent: fullSheep);
+        Sprite("sheep-body", BodyAt, order: -4, parent: fullSheep);
+        var dirt = Sprite("wool-dirt", BodyAt, order: -3, parent: fullSheep).MakeWipeable();
+        var wetSprite = Sprite("wool-wet", BodyAt, order: -3, parent: fullSheep);
+        var wet = wetSprite.MakeRevealable();
+        var head = Sprite("sheep-head", HeadAt, order: -2, parent: fullSheep);
+        var scared = Sprite("sheep-scared", HeadAt, order: -1, parent: fullSheep).Hidden();
+        var happy = Sprite("sheep-happy", HeadAt, order: -1, parent: fullSheep).Hidden();
+        var motion = fullSheep.Add(new PimSheepMotion { scare = scared.Node, scareSfx = Sounds.Huh, done1Sprite = happy.Node, done2Sprite = happy.Node });
+        var wool = Zone((BodyAt.X, BodyAt.Y, 30), (2.9f, 2.0f), fullSheep);
+        var tufts = TuftsAt.Select(at =>
+        {
+            var tuft = Sprite("tuft", BodyAt + at, order: 1, parent: fullSheep);
+            tuft.Node.Add(new CircleShape { Radius = 0.32f });
+            return tuft.Node.Add(new PimDirtyShearing { rb = tuft.Node.Add(new Body2D { Kind = BodyKind.Kinematic, AngularDrag = 1 }) });
+        }).ToArray();
+        var foam = Spots("foam-spot", FoamAt, fullSheep, Sounds.Pop);
+        var scent = Spots("scent-spot", ScentAt, fullSheep, Sounds.Sparkle);
+        var powderSpot = Sprite("powder-spot", BodyAt + (0.35f, 0.3f), order: 2, parent: fullSheep).Hidden();
+        powderSpot.Node.Name = "PowderPos";
+        powderSpot.Node.Add(new CircleShape { Radius = 0.4f, IsTrigger = true });
+        fullSheep.Active = false;
+
+        // The same sheep as a puppet, to walk in and to wear her clothes at the end.
+        var walker = Puppet(rig, (4.6f, SheepY), order: -4, parent: platform);
+
+        var carrot = Touchable("carrot", (CarrotX, CarrotHigh), order: 6);
+        carrot.Node.Add(new LineRenderer { Points = [(0, 0.85f, 0), (0, 8, 0)], IsLocal = true, Width = 0.04f, Color = "#FFF6E5", OutlineWidth = 0.02f, SortingOrder = 5 });
+        var carot = carrot.Add(new PimCarotController
+        {
+            sprite = carrot,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Boing,
+            eatSfx = Sounds.Bite,
+            endY = -6,
+            minY = CarrotLow,
+            maxY = CarrotHigh,
+        }).RoutePointer();
+
+        var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f)) });
+        var (clothes, wardrobe, ghosts) = Wardrobe(fullSheep);
+        var tools = Tools(dirt, wet, wool, tufts, foam, scent, motion);
+
+        ConfigObject[] configs =
+        [
+            new(),
+            new(),
+            new(),
+            new(),
+            new() { objToDisable = [.. foam.Select(spot => spot.Node)] },
+            new() { objToDisable = [wetSprite.Node] },
+            new() { objToEnable = [powderSpot.Node, .. ghosts] },
+            new(),
+        ];
+        var level = Root.Add(new PlovarLevelSheelShearing
+        {
+            items = tools,
+            configObjects = configs,
+            clothes = clothes,
+            parentClothes = wardrobe,
+            emotion = emotion,
+            carot = carot,
+            platform = platform,
+            sheep = walker.Node,
+            fullSheep = fullSheep,
+            skeAnim = walker,
+            endPosX = stageAt.X,
+            endPosY = stageAt.Y + Rise,
+            endPosYClothesParent = WardrobeY,
+            skinNames = [.. Wear.Select(piece => piece.Picture)],
+            hints = BakedHints(1, 1, 1),
+        });
+        foreach (var tool in tools)
+            tool.OnDoneAction.Add(_ => motion.SheepDoneOn());
+        ShowMove(() => level.currentStep == 0 && carrot.Node.Y > CarrotLow + 0.3f ? [carrot.Node, Point(CarrotX, CarrotLow)] : []);
+    }
+
+    private PimPetGel[] Spots(string picture, Vec2[] places, Node sheep, Sound pop) => [.. places.Select(at =>
+    {
+        var spot = Sprite(picture, BodyAt + at, order: 2, parent: sheep);
+        spot.Enabled = false;
+        spot.Node.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
+        return spot.Node.Add(new PimPetGel { sprite = spot, popSfx = pop });
+    })];
+
+    private (PimSheepClothes[], Node, Node[]) Wardrobe(Node sheep)
+    {
+        var wardrobe = Group("wardrobe", (0, WardrobeStart));
+        Sprite("wardrobe", (0, 0.5f), order: 20, parent: wardrobe);
+        var ghosts = new Node[Wear.Length];
+        var clothes = new PimSheepClothes[Wear.Length];
+        for (var i = 0; i < Wear.Length; i++)
+        {
+            var (picture, pegX, worn) = Wear[i];
+            var place = Ghost(picture, worn, parent: sheep);
+            place.Node.Active = false;
+            ghosts[i] = place.Node;
+            var item = Touchable(picture, (pegX, -0.15f), order: 21, parent: wardrobe);
+            clothes[i] = item.Add(new PimSheepClothes
+            {
+                placeHolder = place.Node,
+                coll2d = item.Node.Get<Collider2D>(),
+                sprite = [item],
+                pickSfx = Sounds.Cloth,
+                dropSfx = Sounds.Sparkle,
+                throwSfx = Sounds.Whoosh,
+                dropDistance = 0.7f,
+            }).RoutePointer();
+        }
+        return (clothes, wardrobe, ghosts);
+    }
+
+    private PimItemSheepShearingController[] Tools(
+        PaintableTexture dirt, PaintableTexture wet, BoxShape wool, PimDirtyShearing[] tufts, PimPetGel[] foam, PimPetGel[] scent,
+        PimSheepMotion motion)
+    {
+        var row = Places.Row(6, Anchor("tools"), ToolSpacing);
+        Node Tool(int i, string picture, float scale, out Node rest, out Node held, string? heldPicture = null)
+        {
+            var node = Group(picture.Split('/')[^1], row[i]);
+            node.Add(new CircleShape { Radius = 0.42f });
+            Shadow((0, -0.55f), width: 0.85f, parent: node);
+            rest = Sprite(picture, scale: scale, order: 12, parent: node).Node;
+            held = Sprite(heldPicture ?? picture, scale: scale * 1.1f, angle: -15, order: 60, parent: node).Hidden().Node;
+            return node;
+        }
+
+        var scissorsNode = Tool(0, "tools/scissors", 0.45f, out var rest, out var held, "tools/scissors-open");
+        Group("Scissors", (0, 0.45f), scissorsNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
+        var scissors = scissorsNode.Add(new PimScissorsController
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.PutMetal,
+            stepList = [1],
+            dirtyShearings = tufts,
+            cutSfx = Sounds.Snip,
+        });
+
+        var washerNode = Tool(1, "tools/sponge", 0.6f, out rest, out held);
+        var scrub = washerNode.AddBrush(new Brush { Target = dirt, Blend = PaintBlend.Erase, Radius = 0.5f });
+        var washer = washerNode.Add(new PimItemSheepShearingPaint
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.PutSoft,
+            stepList = [2],
+            audioSource = Speaker(),
+            wipingSfx = Sounds.Scrub,
+            effect = Effect(ParticlePresets.Bubbles(0.5f), parent: held),
+            paintConfigs = [new() { step = 2, hitBetween = [scrub], typeClean = CleanActionType.Ease, cleanCounter = [dirt.CountVisible()], thresHoldFinish = 0.1f }],
+        });
+
+        var shampooNode = Tool(2, "shampoo", 0.75f, out rest, out held);
+        Group("Shampoo", (0, 0.7f), shampooNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
+        var shampoo = shampooNode.Add(new PimShampooPetController
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [3, 6],
+            petGelsStep3 = foam,
+            petGelsStep6 = scent,
+        });
+
+        var showerNode = Tool(3, "tools/shower-head", 0.55f, out rest, out held);
+        Sprite("effects/splash", (0, -0.75f), scale: 0.8f, angle: 180, order: 59, parent: held);
+        var rinse = Group("spray", (0, -0.8f), showerNode).AddBrush(new Brush { Target = wet, Blend = PaintBlend.Reveal, Radius = 0.6f });
+        var shower = showerNode.Add(new PimItemSheepShearingPaint
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [4],
+            audioSource = Speaker(),
+            wipingSfx = Sounds.Shower,
+            effect = Effect(ParticlePresets.Splash("#8EC9EA"), parent: held),
+            paintConfigs = [new() { step = 4, hitBetween = [rinse], paintCounter = [Remaining(wet)], thresHoldFinish = 0.15f }],
+        });
+        shower.eventMouseDown.Add(motion.SheepScareOn);
+        shower.eventMouseUp.Add(motion.SheepScareOff);
+
+        var dryerNode = Tool(4, "tools/drier", 0.5f, out rest, out held);
+        Sprite("effects/puff", (-0.7f, 0.1f), scale: 0.6f, order: 59, parent: held);
+        var nozzle = Group("nozzle", (-0.6f, 0.1f), dryerNode);
+        var steam = nozzle.AddBrush(new Brush { Target = wet, Blend = PaintBlend.Erase, Radius = 0.55f, Opacity = 0.35f });
+        var dryer = dryerNode.Add(new PimDryerSheepShearing
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [5],
+            audioSource = Speaker(),
+            wipingSfx = Sounds.Dryer,
+            dryingSfx = Sounds.Dryer,
+            pointDry = nozzle,
+            rangeDry = wool,
+            steam = steam,
+        });
+
+        var puffNode = Tool(5, "puff", 0.6f, out rest, out held);
+        var powder = puffNode.Add(new PimPowderController
+        {
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.PutSoft,
+            stepList = [7],
+            powderSfx = Sounds.Poof,
+            powderFx = Effect(ParticlePresets.Puff("#FFFDF6"), parent: puffNode),
+        });
+
+        PimItemSheepShearingController[] tools = [scissors, washer, shampoo, shower, dryer, powder];
+        foreach (var tool in tools)
+            tool.RoutePointer();
+        return tools;
+    }
+
+    private static ChangeCounter Remaining(PaintableTexture layer) =>
+        layer.Node.Add(new ChangeCounter { Layer = layer, Reference = layer.Picture, ReferenceTint = Color.White });
+
+    /// <summary>The sheep as a cut-out: she walks in, and at the end wears the clothes that her skins put on.</summary>
+    private Rig SheepRig()
+    {
+        string[] legs = ["leg-1", "leg-2", "leg-3", "leg-4"];
+        var rig = new Rig(Sheet).Bone("root");
+        foreach (var (leg, x) in legs.Zip(new[] { -0.8f, -0.35f, 0.55f, 1.0f }))
+            rig.Bone(leg, "root", (x, -0.65f), "leg", order: -1);
+        rig.Bone("tail", "root", (1.65f, 0.2f), "tail", order: -1)
+            .Bone("body", "root", BodyAt, "sheep-body")
+            .Bone("head", "root", HeadAt, "sheep-head", order: 2)
+            .Bone("hat", "head", (0.05f, 0.7f), order: 3)
+            .Bone("scarf", "root", (-0.85f, 0.05f), order: 3)
+            .Bone("boots", "root", (-0.55f, -1.15f), order: 3)
+            .Skin("hat", ("hat", "hat"))
+            .Skin("scarf", ("scarf", "scarf"))
+            .Skin("boots", ("boots", "boots"))
+            .Clips(
+                new Clip("MOVE", 1.3f).Turn("leg-1", 0, 18, -18, 18, 0).Turn("leg-3", 0, 18, -18, 18, 0)
+                    .Turn("leg-2", 0, -18, 18, -18, 0).Turn("leg-4", 0, -18, 18, -18, 0).MoveY("body", 0, 0.06f, 0, 0.06f, 0)
+                    .Turn("head", 0, 4, 0, 4, 0),
+                new Clip("IDLE", 2.4f).Looping().Squash("body", 1, 1.03f, 1).Turn("head", 0, 5, 0, -3, 0).Turn("tail", 0, 15, 0));
+        return rig;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+using Step = QuorrelLevelCookingSandwich.LevelStep;
+
+public class SandwichTests
+{
+    [Fact]
+    public void The_table_is_done_in_any_order_and_moves_on_once_after_its_seventh_step()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1885)!);
+        var level = Scenes.Find<QuorrelLevelCookingSandwich>()!;
+        var hand = game.Hand;
+        hand.WaitUntil(() => level._dragController.CanDrag);
+        SandwichSolution.MixEggs(hand, level);
+        hand.WaitUntil(() => level.IsDone(Step.BeatEgg));
+        Assert.Equal(3, level.CurrentLevelStep - Step.None);
+        Assert.Equal(0, level.CurrentPhaseIndex);
+        SandwichSolution.Slice(hand, level, level._meat2Config);
+        Assert.Equal(0, level.CurrentPhaseIndex);
+        SandwichSolution.Slice(hand, level, level._meat1Config);
+        hand.WaitUntil(() => level.CurrentPhaseIndex == 1, 10);
+        hand.Wait(3);
+        Assert.Equal(1, level.CurrentPhaseIndex);
+        Assert.Equal(Step.BeatEgg, level.CurrentLevelStep);
+    }
+
+    [Fact]
+    public void A_bar_gives_one_slice_a_stroke_and_its_pieces_only_once_it_is_cut_up()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1885)!);
+        var level = Scenes.Find<QuorrelLevelCookingSandwich>()!;
+        var hand = game.Hand;
+        var bar = level._meat1Config.MeatBar;
+        hand.WaitUntil(() => level._dragController.CanDrag);
+        hand.Place(bar.Draggable, level._cuttingBoardSlot);
+        hand.WaitUntil(() => bar.IsActive);
+
+        // A slow push down does not cut; a stroke does, once.
+        hand.Grab(level._knifeDraggable);
+        var mark = bar.CurrentCuttingSlot.Node;
+        hand.Carry(level._knifeDraggable, mark.Position + (0, 1.3f, 0));
+        hand.Carry(level._knifeDraggable, mark.Position + (0, -0.1f, 0), speed: 300);
+        Assert.Empty(bar.SliceList);
+        hand.Carry(level._knifeDraggable, mark.Position + (0, 1.3f, 0));
+        hand.Carry(level._knifeDraggable, mark.Position + (0, -0.6f, 0));
+        Assert.Single(bar.SliceList);
+        Assert.False(bar.SliceList[0].Collider2D.Enabled);
+        Assert.True(bar.CurrentCuttingSlot.Node.Active);
+
+        while (bar.IsActive)
+        {
+            mark = bar.CurrentCuttingSlot.Node;
+            hand.Carry(level._knifeDraggable, mark.Position + (0, 1.3f, 0));
+            hand.Carry(level._knifeDraggable, mark.Position + (0, -0.1f, 0));
+            hand.Wait(0.35f);
+        }
+        hand.Release();
+        hand.Wait(0.3f);
+        Assert.Equal(3, bar.SliceList.Count);
+        Assert.All(bar._sliceConfigs, config => Assert.False(config.CuttingSlot.Node.Active));
+        Assert.All(bar.SliceList, slice => Assert.True(slice.Collider2D.Enabled));
+        var orders = bar.SliceList.Select(slice => slice.GetSpriteRenderer().SortingOrder).ToList();
+        Assert.Equal([orders[0], orders[0] + 1, orders[0] + 2], orders);
+        Assert.True(level.IsDone(Step.CutMeat1));
+        Assert.False(level.IsDone(Step.StoreMeat1));
+    }
+}

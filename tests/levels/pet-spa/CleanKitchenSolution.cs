@@ -1,0 +1,93 @@
+using Vantosh.Levels.CleanKitchen;
+using CleanState = Vantosh.Levels.CleanKitchen.KitchenObjectNeedCleanAbstract.CleanState;
+
+namespace Quorrel.Levels.PetSpa;
+
+public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelCleanKitchen>
+{
+    protected override void Play(Hand hand, LevelCleanKitchen level)
+    {
+        var bin = level._trashBin;
+        var sink = level._waterSinkControl;
+        var opening = Aim.Following(() => bin.Node.Position + (0, 0.5f, 0));
+
+        foreach (var (i, trash) in level._trashes.Index())
+        {
+            hand.Press(trash);
+            hand.Carry(trash, opening);
+            if (i == 0)
+                hand.MarkHint();
+            hand.Release();
+            hand.WaitUntil(() => trash.IsInsideTrashbin);
+        }
+
+        hand.Drag(sink.sinkPlug, sink.sinkPlug.hole, exact: true);
+        hand.WaitUntil(() => sink.sinkPlug.IsPluggedOnHole);
+        hand.Tap(sink.buttonToggleWaterFlow);
+        hand.WaitUntil(() => sink.IsWaterFlowing);
+
+        var basin = Named("sink").Position.XY;
+        var dishes = level._objNeedClean.ToList();
+        foreach (var (i, dish) in dishes.Where(dish => !sink.ObjectsInside.Contains(dish)).Index())
+            hand.Drag(dish, basin + Spread(i), hint: i == 0);
+        hand.WaitUntil(() => dishes.All(dish => dish.CurrentCleanState == CleanState.WetFull), 20);
+
+        var sponge = The<WashingPad>();
+        var worktop = new Vec2(-1.4f, -0.3f);
+        foreach (var (i, dish) in dishes.Index())
+        {
+            hand.Drag(dish, worktop);
+            hand.WaitUntil(() => dish.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.ON_TABLE);
+            hand.Press(sponge);
+            hand.Carry(sponge, dish);
+            if (i == 0)
+                hand.MarkHint();
+            hand.Scrub(Rect.Around(dish.Node.Position.XY, (0.8f, 0.6f)), () => dish.CurrentCleanState == CleanState.SoapedFull, tip: sponge, spacing: 0.2f);
+            hand.Release();
+            hand.Drag(dish, basin + Spread(i));
+        }
+        hand.WaitUntil(() => dishes.All(dish => dish.CurrentCleanState == CleanState.WashedFull), 20);
+
+        hand.Drag(bin, (-2.1f, bin.Node.Position.Y), hint: true);
+        hand.WaitUntil(() => !bin.IsBlockingDrawers);
+
+        var knife = level._knifeContainer;
+        hand.Drag(knife._knifes[0], knife.Node.Position + (0, 1.2f, 0));
+        hand.WaitUntil(() => knife.IsAllKnifeSnapped);
+
+        foreach (var drawer in level._drawers)
+        {
+            var front = drawer._drag;
+            hand.Press(front);
+            hand.MoveBy((0, -CleanKitchenScene.DrawerTravel - 0.2f));
+            hand.Release();
+            hand.WaitUntil(() => drawer.IsOpen);
+            hand.Wait(0.6f);
+            var tray = drawer.limitPlaceableBottom;
+            var items = dishes.OfType<KitchenObjectDrawerItem>().Where(item => IsFor(drawer, item)).ToList();
+            foreach (var (i, item) in items.Index())
+            {
+                var spot = Aim.Following(() => tray.Position + (items.Count == 1 ? 0 : (i - 0.5f) * 0.8f, 0.75f, 0));
+                hand.Drag(item, spot);
+            }
+            hand.WaitUntil(() => drawer.IsSatified);
+            hand.Press(front);
+            hand.MoveBy((0, CleanKitchenScene.DrawerTravel + 0.2f));
+            hand.Release();
+            hand.WaitUntil(() => !drawer.IsOpen);
+        }
+
+        hand.Tap(sink.buttonToggleWaterFlow);
+        hand.WaitUntil(() => level.IsInEndGameState);
+    }
+
+    private static Vec2 Spread(int i) => ((i % 3 - 1) * 0.5f, (i / 3 % 2 - 0.5f) * 0.4f);
+
+    private static bool IsFor(KitchenDrawer drawer, KitchenObjectDrawerItem item) => drawer switch
+    {
+        KitchenDrawerGridPlate plates => plates.objs.Contains(item),
+        KitchenDrawerPot pots => pots.objs.Contains(item),
+        KitchenDrawerGridSpoon cutlery => cutlery.objs.Contains(item),
+        _ => false,
+    };
+}

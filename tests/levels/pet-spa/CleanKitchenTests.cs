@@ -1,0 +1,63 @@
+using Vantosh.Levels.CleanKitchen;
+using CleanState = Vantosh.Levels.CleanKitchen.KitchenObjectNeedCleanAbstract.CleanState;
+
+namespace Quorrel.Levels.PetSpa;
+
+public sealed class CleanKitchenTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_dish_laid_in_the_full_sink_after_many_moves_still_goes_under_water()
+    {
+        game.Open(LevelCatalogue.Find(1409)!);
+        var level = (LevelCleanKitchen)LevelBase.instance;
+        var sink = level._waterSinkControl;
+        game.Hand.Drag(sink.sinkPlug, sink.sinkPlug.hole, exact: true);
+        game.Hand.Tap(sink.buttonToggleWaterFlow);
+        game.RunUntil(() => sink.WaterLevelProgress >= 1, 5, "the basin full");
+
+        // Every pick-up and drop raises the placement counter far past the water's band of drawing orders.
+        var plate = level._objNeedClean.OfType<KitchenObjectPlateBowl>().First();
+        for (var i = 0; i < 30; i++)
+            game.Hand.Drag(plate, (-1.8f + i % 2 * 0.8f, -0.4f));
+        Assert.True(level._kitchenConfig.StaticSortOrder > 60);
+        Assert.Equal(CleanState.Dirty, plate.CurrentCleanState);
+
+        game.Hand.Drag(plate, sink.Node.Position.XY);
+        game.RunUntil(() => plate.CurrentCleanState == CleanState.WetFull, 3, "the plate wet through");
+    }
+
+    [Fact]
+    public void The_placement_counters_start_afresh_with_each_play()
+    {
+        game.Open(LevelCatalogue.Find(1409)!);
+        var first = (LevelCleanKitchen)LevelBase.instance;
+        game.Hand.Drag(first._trashes[0], (-1.0f, 0.2f));
+        Assert.True(first._kitchenConfig.StaticSortOrder > first._trashes.Length + first._objNeedClean.Length);
+
+        game.Open(LevelCatalogue.Find(1409)!);
+        var again = (LevelCleanKitchen)LevelBase.instance;
+        Assert.Equal(again._trashes.Length + again._objNeedClean.Length, again._kitchenConfig.StaticSortOrder);
+        Assert.Equal(-0.001f * (again._trashes.Length + again._objNeedClean.Length), again._kitchenConfig.StaticZPosition, 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(1, 1, new[] { 0f, 0f })]
+    [InlineData(2, 1, new[] { -0.5f, 0f, 0.5f, 0f })]
+    [InlineData(1, 2, new[] { 0f, -0.5f, 0f, 0.5f })]
+    public void A_footprint_covers_cells_centred_on_its_middle(int x, int y, float[] cells)
+    {
+        var offsets = KitchenObjectDrawerItem.GetOccupiedGridPos((x, y));
+        Assert.Equal(cells, offsets.SelectMany(cell => new[] { cell.X, cell.Y }));
+    }
+
+    [Fact]
+    public void A_resting_range_narrower_than_the_thing_collapses_onto_its_centre_line()
+    {
+        var range = KitchenObjectAbstract.Shrink(new Rect(0, 0, 2, 1), (0.4f, 3));
+        Assert.Equal(new Rect(0.4f, 0.5f, 1.2f, 0), range);
+    }
+}
