@@ -61,7 +61,13 @@ public sealed class SheepSpaScene : LevelScene
         carrot.Node.Add(new LineRenderer { Points = [(0, 0.85f, 0), (0, 8, 0)], IsLocal = true, Width = 0.04f, Color = "#FFF6E5", OutlineWidth = 0.02f, SortingOrder = 5 });
         var carot = carrot.Add(new PimCarotController
         {
-            sprite = carrot, pickSfx = Sounds.Pick, dropSfx = Sounds.Boing, eatSfx = Sounds.Bite, endY = -6, minY = CarrotLow, maxY = CarrotHigh,
+            sprite = carrot,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Boing,
+            eatSfx = Sounds.Bite,
+            endY = -6,
+            minY = CarrotLow,
+            maxY = CarrotHigh,
         }).RoutePointer();
 
         var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f)) });
@@ -156,16 +162,27 @@ public sealed class SheepSpaScene : LevelScene
         Group("Scissors", (0, 0.45f), scissorsNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
         var scissors = scissorsNode.Add(new PimScissorsController
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Pick, dropSfx = Sounds.PutMetal, stepList = [1],
-            dirtyShearings = tufts, cutSfx = Sounds.Snip,
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.PutMetal,
+            stepList = [1],
+            dirtyShearings = tufts,
+            cutSfx = Sounds.Snip,
         });
 
         var washerNode = Tool(1, "tools/sponge", 0.6f, out rest, out held);
         var scrub = washerNode.AddBrush(new Brush { Target = dirt, Blend = PaintBlend.Erase, Radius = 0.5f });
         var washer = washerNode.Add(new PimItemSheepShearingPaint
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Pick, dropSfx = Sounds.PutSoft, stepList = [2],
-            audioSource = Speaker(), wipingSfx = Sounds.Scrub, effect = Effect(ParticlePresets.Bubbles(0.5f), parent: held),
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.PutSoft,
+            stepList = [2],
+            audioSource = Speaker(),
+            wipingSfx = Sounds.Scrub,
+            effect = Effect(ParticlePresets.Bubbles(0.5f), parent: held),
             paintConfigs = [new() { step = 2, hitBetween = [scrub], typeClean = CleanActionType.Ease, cleanCounter = [dirt.CountVisible()], thresHoldFinish = 0.1f }],
         });
 
@@ -173,8 +190,13 @@ public sealed class SheepSpaScene : LevelScene
         Group("Shampoo", (0, 0.7f), shampooNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
         var shampoo = shampooNode.Add(new PimShampooPetController
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Pick, dropSfx = Sounds.Put, stepList = [3, 6],
-            petGelsStep3 = foam, petGelsStep6 = scent,
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [3, 6],
+            petGelsStep3 = foam,
+            petGelsStep6 = scent,
         });
 
         var showerNode = Tool(3, "tools/shower-head", 0.55f, out rest, out held);
@@ -182,8 +204,14 @@ public sealed class SheepSpaScene : LevelScene
         var rinse = Group("spray", (0, -0.8f), showerNode).AddBrush(new Brush { Target = wet, Blend = PaintBlend.Reveal, Radius = 0.6f });
         var shower = showerNode.Add(new PimItemSheepShearingPaint
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Pick, dropSfx = Sounds.Put, stepList = [4],
-            audioSource = Speaker(), wipingSfx = Sounds.Shower, effect = Effect(ParticlePresets.Splash("#8EC9EA"), parent: held),
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [4],
+            audioSource = Speaker(),
+            wipingSfx = Sounds.Shower,
+            effect = Effect(ParticlePresets.Splash("#8EC9EA"), parent: held),
             paintConfigs = [new() { step = 4, hitBetween = [rinse], paintCounter = [Remaining(wet)], thresHoldFinish = 0.15f }],
         });
         shower.eventMouseDown.Add(motion.SheepScareOn);
@@ -195,15 +223,29 @@ public sealed class SheepSpaScene : LevelScene
         var steam = nozzle.AddBrush(new Brush { Target = wet, Blend = PaintBlend.Erase, Radius = 0.55f, Opacity = 0.35f });
         var dryer = dryerNode.Add(new PimDryerSheepShearing
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Pick, dropSfx = Sounds.Put, stepList = [5],
-            audioSource = Speaker(), wipingSfx = Sounds.Dryer, dryingSfx = Sounds.Dryer, pointDry = nozzle, rangeDry = wool, steam = steam,
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [5],
+            audioSource = Speaker(),
+            wipingSfx = Sounds.Dryer,
+            dryingSfx = Sounds.Dryer,
+            pointDry = nozzle,
+            rangeDry = wool,
+            steam = steam,
         });
 
         var puffNode = Tool(5, "puff", 0.6f, out rest, out held);
         var powder = puffNode.Add(new PimPowderController
         {
-            defaultItem = rest, usingItem = held, pickSfx = Sounds.Pick, dropSfx = Sounds.PutSoft, stepList = [7],
-            powderSfx = Sounds.Poof, powderFx = Effect(ParticlePresets.Puff("#FFFDF6"), parent: puffNode),
+            defaultItem = rest,
+            usingItem = held,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.PutSoft,
+            stepList = [7],
+            powderSfx = Sounds.Poof,
+            powderFx = Effect(ParticlePresets.Puff("#FFFDF6"), parent: puffNode),
         });
 
         PimItemSheepShearingController[] tools = [scissors, washer, shampoo, shower, dryer, powder];
