@@ -104,6 +104,45 @@ public class PartialRedrawTests
         Assert.True(wobbling.Width <= changed.Width && wobbling.Height <= changed.Height);
     }
 
+    [Fact]
+    public void A_backdrop_that_follows_the_camera_stays_as_it_is_and_strewn_changes_stay_apart()
+    {
+        using var stage = new Stage();
+        var backdrop = Stage.Show(Stage.Flag, 3);
+        backdrop.Node.SetParent(Camera.Main.Node, keepWorldPose: false);
+        backdrop.Node.LocalPosition = (0, 0, 10);
+        var specks = Enumerable.Range(0, 40).Select(i => Stage.Show(Sprite.Disc, 0.1f, (i % 2 == 0 ? -2.5f : 2.5f, i * 0.2f - 4))).ToList();
+        specks.ForEach(speck => speck.SortingOrder = 1);
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+        Assert.Equal(Color.Blue, stage.At(0, 1));
+
+        // The specks along the two sides move on the screen, and the middle between them stays as it was.
+        Camera.Main.Node.Y += 0.05f;
+        stage.Step();
+        AssertAlongTheSides(renderer.FindChanges(size, Whole));
+        specks.ForEach(speck => speck.Color = Color.Green);
+        stage.Step();
+        AssertAlongTheSides(renderer.FindChanges(size, Whole));
+
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        renderer.DrawChanges(surface.Canvas, Whole, 0);
+        specks.ForEach(speck => speck.Color = Color.Blue);
+        stage.Step();
+        renderer.FindChanges(size, Whole);
+        renderer.DrawChanges(surface.Canvas, Whole, 1);
+        using var fresh = new FrameRenderer().Snapshot(Width);
+        using var kept = surface.Snapshot();
+        Assert.Equal(Pixels(fresh), Pixels(kept));
+    }
+
+    private static void AssertAlongTheSides(IReadOnlyList<SKRectI> changes)
+    {
+        Assert.InRange(changes.Count, 2, 4);
+        Assert.All(changes, area => Assert.False(area.Contains(Width / 2, Height / 2)));
+    }
+
     private static uint[] Pixels(SKImage image)
     {
         using var bitmap = SKBitmap.FromImage(image);

@@ -152,6 +152,42 @@ public sealed class CookingTour : ScreenTour
         // A later chapter of the book lies in the summer garden; the holidays of the calendar dress the whole home.
         Hand.Click("Next page");
         Shot("cooking-home-summer", after: 1.5f);
+        Hand.Click("Recipe collections");
+        Shot("cooking-collections", after: 1);
+        var collections = Scenes.Find<UIPopupCookCollection>()!;
+        Hand.Click(collections.List.Items[0]._button.Node);
+        Shot("cooking-collection-recipes", after: 0.5f);
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        Hand.Click(collections._btnsClose[0].Node);
+        Hand.Click("Recipe collections");
+        Hand.Click(collections.List.Items[2]._button.Node);
+        Shot("cooking-collection-recipes-ja", after: 0.5f);
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        Hand.Click(collections._btnsClose[0].Node);
+
+        // The details panel whose looks are an animator's states; nothing in the game opens it yet.
+        var animated = UILevelDetailsCookingNew.Add(Scenes.Find<UIHomeCooking>()!._uiRefs.popup);
+        Game.Run(0.1f);
+        animated.Show();
+        animated.SetData(CookingSODatabase.Instance.MainCampaignSO, 0);
+        Shot("cooking-details-animated", after: 3.5f);
+        Hand.Click(animated._btnSwitchToChillMode.Node);
+        Shot("cooking-details-animated-leisure", after: 1);
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        Hand.Click(animated._btnNextRecipe.Node);
+        Shot("cooking-details-animated-ja", after: 3.5f);
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        animated.HideImmediate();
+        // Nor does anything open the banners of the holidays.
+        var home = Scenes.Find<UIHomeCooking>()!;
+        home.ShowChapterEventBanners();
+        Shot("cooking-event-banners", after: 1);
+        home._popupCookEventBannerControl.HideImmediate();
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        home.ShowChapterEventBanners();
+        Shot("cooking-event-banners-ja", after: 1);
+        home._popupCookEventBannerControl.HideImmediate();
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
         foreach (var (name, date) in new[] { ("halloween", new DateTime(2024, 10, 25)), ("winter", new DateTime(2024, 12, 20)) })
         {
             WallClock.Pin(new DateTimeOffset(date.AddHours(17), TimeSpan.Zero));

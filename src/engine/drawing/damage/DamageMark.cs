@@ -23,7 +23,11 @@ internal readonly record struct DamageMark(
             shading = (material, versions, material.Blending);
         }
         var order = ((long)renderer.SortingLayer << 32) | (uint)renderer.SortingOrder;
-        return new(look, renderer.Node.Matrix, context.WorldToScreen, context.ScreenToDevice, context.Tint,
-            context.Canvas.DeviceClipBounds, shading, order);
+        // A flat picture depends on where its space lands on the screen alone, so a backdrop that follows the camera
+        // stays unchanged as the camera moves. Meshes, lines and shaders also read the world.
+        var (pose, view) = renderer is SpriteRenderer or Graphic or TextRenderer && renderer.MaterialOrNull?.Shader is null
+            ? (renderer.Node.Matrix * context.WorldToScreen, default)
+            : (renderer.Node.Matrix, context.WorldToScreen);
+        return new(look, pose, view, context.ScreenToDevice, context.Tint, context.Canvas.DeviceClipBounds, shading, order);
     }
 }

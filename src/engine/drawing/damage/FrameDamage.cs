@@ -17,6 +17,9 @@ internal sealed class FrameDamage
 
     private const int ManyAreas = 32;
 
+    // Device pixels on a side of the cells that many small rectangles are gathered in.
+    private const int Cell = 64;
+
     // Past this share of the frame, one whole frame costs less than its parts.
     private const float WholeShare = 0.6f;
 
@@ -127,13 +130,10 @@ internal sealed class FrameDamage
     /// <summary>Joins the rectangles that overlap or lie close, until few are left; the whole, if they cover much of it.</summary>
     private void Merge(List<SKRectI> rects)
     {
-        // As when the camera moves: joining them pair by pair would cost more than it saves.
+        // Petals strewn over the screen, or everything when the camera moves: joining them pair by pair would cost more
+        // than it saves, so they are first gathered into cells.
         if (rects.Count > ManyAreas)
-        {
-            var all = rects.Aggregate(SKRectI.Union);
-            rects.Clear();
-            rects.Add(all);
-        }
+            GatherInCells(rects);
         for (var joined = true; joined;)
         {
             joined = false;
@@ -156,6 +156,41 @@ internal sealed class FrameDamage
         {
             rects.Clear();
             rects.Add(whole);
+        }
+    }
+
+    // Each cell that a rectangle touches is drawn whole; a row's run of touched cells is one rectangle, joined with the
+    // run of the same cells in the row below.
+    private void GatherInCells(List<SKRectI> rects)
+    {
+        var (columns, rows) = ((whole.Width + Cell - 1) / Cell, (whole.Height + Cell - 1) / Cell);
+        var touched = new bool[columns * rows];
+        foreach (var rect in rects)
+        {
+            for (var row = (rect.Top - whole.Top) / Cell; row <= (rect.Bottom - 1 - whole.Top) / Cell; row++)
+            {
+                for (var column = (rect.Left - whole.Left) / Cell; column <= (rect.Right - 1 - whole.Left) / Cell; column++)
+                    touched[row * columns + column] = true;
+            }
+        }
+        rects.Clear();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!touched[row * columns + column])
+                    continue;
+                var end = column;
+                while (end + 1 < columns && touched[row * columns + end + 1])
+                    end++;
+                var run = SKRectI.Intersect(whole, SKRectI.Create(whole.Left + column * Cell, whole.Top + row * Cell, (end - column + 1) * Cell, Cell));
+                var above = rects.FindIndex(other => other.Left == run.Left && other.Right == run.Right && other.Bottom == run.Top);
+                if (above >= 0)
+                    rects[above] = SKRectI.Union(rects[above], run);
+                else
+                    rects.Add(run);
+                column = end;
+            }
         }
     }
 

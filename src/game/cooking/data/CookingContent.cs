@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 public static class CookingContent
 {
     /// <summary>Dishes of many steps, for which the usual clock is far too short.</summary>
-    private static readonly (int Number, int Seconds)[] LongDishes = [(1901, 480)];
+    private static readonly (int Number, int Seconds)[] LongDishes = [(1901, 480), (1903, 540)];
 
     /// <summary>Every shipped dish in the order of its number, each on its clock.</summary>
     public static LevelConfig MainCampaign() => new()
@@ -29,4 +29,21 @@ public static class CookingContent
             isHaveDateTimeSpan = false,
         },
     ];
+
+    /// <summary>
+    /// The recipe collections, by the level ids of their dishes. A family that adds a dish adds its id to the collections
+    /// it belongs to; an id that no shipped dish has is left out.
+    /// </summary>
+    public static CookCollectionSO[] CreateCollections()
+    {
+        CookCollectionSO[] authored =
+        [
+            new() { _id = "first-dishes", _recipeIds = [901, 902] },
+            new() { _id = "from-the-garden", _recipeIds = [901] },
+            new() { _id = "from-the-sea", _recipeIds = [902] },
+        ];
+        foreach (var collection in authored)
+            collection._recipeIds = [.. collection._recipeIds.Where(id => CookingSODatabase.ShippedDishes.Any(dish => dish.Number == id))];
+        return [.. authored.Where(collection => collection._recipeIds.Length > 0)];
+    }
 }

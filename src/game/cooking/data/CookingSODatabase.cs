@@ -97,6 +97,8 @@ public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
             _currencies = CookCurrencies.Create();
         if (_uiThemeSOs.Length == 0)
             _uiThemeSOs = CookHomeThemes.Create();
+        if (_collectionSOs.Length == 0)
+            _collectionSOs = CookingContent.CreateCollections();
         if (_characterSOs.Length == 0)
             _characterSOs = CookCustomers.Create();
         if (_restaurantSOs.Length == 0)

@@ -31,7 +31,8 @@ public static class BookLayout
         page.AddBody("NewLvComingSoon", Place.Center(0, -240, 700, 200));
         foreach (var graphic in page.Node.AllBelow<Graphic>(includeInactive: true))
             graphic.BlocksPointer = false;
-        return page.Node.Add(new UIMainFinalPage());
+        var collections = page.AddTextButton("Recipe collections", "CookingCollections", Place.Bottom(0, 200, 560, 130), hue: Hue.Teal, icon: Icons.Trophy);
+        return page.Node.Add(new UIMainFinalPage { _btnCollections = collections });
     }
 
     // An empty cell still shows a place on the page, so that a page of few dishes reads as laid out, not unfinished.

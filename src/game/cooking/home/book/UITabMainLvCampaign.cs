@@ -186,6 +186,7 @@ public sealed class UITabMainLvCampaign : UIHierarchyElement
     public Task LoadThenShowFinalPage(int pageIndex)
     {
         _finalPageContent = _assetFinalPage(_pageWrappers[pageIndex].ContentContainer);
+        _finalPageContent.onClickCollections.Add(() => _refs?.home.ShowCollections().RunWithLogException());
         return Task.CompletedTask;
     }
 

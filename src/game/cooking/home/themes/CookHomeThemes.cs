@@ -26,8 +26,11 @@ public static class CookHomeThemes
         [EventIds.NewYear] = Winter,
     };
 
-    private static readonly Lazy<(DateSpan Window, string Theme)[]> Holidays = new(() =>
-        [.. EventCalendar.CreateEvents().Where(e => ThemeOfEvent.ContainsKey(e.Id)).Select(e => (e.dateTimeSpan, ThemeOfEvent[e.Id]))]);
+    private static readonly Lazy<(string Event, DateSpan Window, string Theme)[]> HolidaysOfCalendar = new(() =>
+        [.. EventCalendar.CreateEvents().Where(e => ThemeOfEvent.ContainsKey(e.Id)).Select(e => (e.Id, e.dateTimeSpan, ThemeOfEvent[e.Id]))]);
+
+    /// <summary>The events of the calendar that dress the home, newest first.</summary>
+    public static IReadOnlyList<(string Event, DateSpan Window, string Theme)> Holidays => HolidaysOfCalendar.Value;
 
     private static SpriteSheet Sheet => Art.Sheet("cook-home");
 
@@ -46,7 +49,7 @@ public static class CookHomeThemes
 
     /// <summary>The id of the theme of the holiday that runs at <paramref name="now"/>, or null on an ordinary day.</summary>
     public static string? DatedThemeId(DateTime now) =>
-        Holidays.Value.FirstOrDefault(holiday => holiday.Window.CheckIsInSpan(now)).Theme;
+        Holidays.FirstOrDefault(holiday => holiday.Window.CheckIsInSpan(now)).Theme;
 
     /// <param name="ray">The tint of the foreground's light.</param>
     private static CookUIThemeSO Add(string id, string music, string ambient, Func<UiGroup, CookingHomeBackground> background, Color ray)

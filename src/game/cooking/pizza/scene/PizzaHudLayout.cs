@@ -17,7 +17,7 @@ internal static class PizzaHudLayout
         var settings = bar.AddRoundButton("Settings", Icons.Gear, Place.Left(180, rowA, 100));
         var count = bar.AddLabel("", Place.Left(310, rowA, 140, 70), TextStyles.Caption with { Size = 42 });
         var coins = bar.AddPill(Icons.Coin, "0", Place.Right(-130, rowA, 230, 84));
-        coins.Node.Parent!.Add(new LocalCoinBar { icon = coins.Node.Parent.Find<UiImage>()!, txtCoin = coins });
+        coins.Node.Parent!.Add(new LocalCoinBar { icon = PillIcon(coins), txtCoin = coins });
 
         var doughGroup = bar.AddGroup("Dough", Place.Left(560, rowA, 220, 84));
         var dough = doughGroup.AddPill(PizzaArt.Get("dough-ball"), "6/6", Place.Fill());
@@ -30,13 +30,17 @@ internal static class PizzaHudLayout
         var customerBar = customers.Node.Parent!.Add(new CustomerCountBar { txtCount = customers });
         customers.Node.Parent.Get<UiRect>().AsButton("Customers", customerBar.OnClick);
         var quest = bar.AddRoundButton("Quests", Icons.Quest, Place.Left(70, rowB, 90), hue: Hue.Yellow);
+        var questButton = quest.Node.Add(new QuestButton { notiIcon = quest.AddBadge() });
+        var gems = bar.AddPill(Icons.Gem, "0", Place.Right(-380, rowB, 200, 70));
+        gems.Node.Parent!.Add(new GlobalCoinBar { icon = PillIcon(gems), txtCoin = gems });
+        BuildBoosters(canvas);
 
         var kitchenTools = bar.AddRect("Kitchen tools", Place.Fill());
         var preview = kitchenTools.AddRoundButton("Order note", Icons.List, Place.Left(70, rowB, 90), hue: Hue.Teal);
         var reset = kitchenTools.AddRoundButton("Start again", Icons.Retry, Place.Left(180, rowB, 90), hue: Hue.Orange);
         var patienceGroup = kitchenTools.AddGroup("Patience", Place.Left(560, rowA, 220, 84));
         var patience = patienceGroup.AddPill(Art.Get("emoji/happy"), "100%", Place.Fill());
-        var emojiBar = patienceGroup.Node.Add(new EmojiBar { icon = patienceGroup.Node.Children[0].Find<UiImage>()!, txtEmoji = patience });
+        var emojiBar = patienceGroup.Node.Add(new EmojiBar { icon = PillIcon(patience), txtEmoji = patience });
         var kitchenHud = kitchenTools.Node;
 
         var chat = BuildChat(canvas);
@@ -66,7 +70,7 @@ internal static class PizzaHudLayout
         });
         leave.Clicked.Add(ui.OnClickEndMode);
         settings.Clicked.Add(ui.OnClickSetting);
-        quest.Clicked.Add(ui.OnClickQuest);
+        quest.Clicked.Add(questButton.OnClick);
         preview.Clicked.Add(ui.OnClickPreview);
         reset.Clicked.Add(ui.ResetPizza);
         hack.Clicked.Add(ui.OnClickHack);
@@ -79,6 +83,46 @@ internal static class PizzaHudLayout
         for (var i = 0; i < actions.Length; i++)
             tools.AddTextButton(actions[i].Name, "", Place.Top(0, -40 - 70 * i, 440, 64), actions[i].Act, Hue.Grey).Caption.Text = actions[i].Name;
         return ui;
+    }
+
+    /// <summary>The icon of a pill, given its amount.</summary>
+    private static UiImage PillIcon(Label amount) => amount.Node.Parent!.Children[0].Get<UiImage>();
+
+    /// <summary>The folding panel of boosters at the left edge, below the bar.</summary>
+    private static BoosterUI BuildBoosters(UiCanvas canvas)
+    {
+        var area = canvas.AddRect("Boosters", Place.Left(0, 260, 0, 0));
+        var panel = area.AddRect("Booster rows", Place.At(Align.Left, 0, 0, 240, 380));
+        // It folds towards the screen's edge.
+        panel.Pivot = (0, 0.5f);
+        panel.AnchoredX = 0;
+        panel.Node.Add(new UiMask());
+        var rows = panel.AddRect("Rows", Place.Fill());
+        var expand = area.AddRoundButton("Show boosters", Icons.ArrowRight, Place.Left(56, 0, 90), hue: Hue.Violet);
+        var collapse = area.AddRoundButton("Hide boosters", Icons.ArrowLeft, Place.Left(290, 0, 90), hue: Hue.Violet);
+        var boosters = area.Node.Add(new BoosterUI
+        {
+            boosterStatusPrefabs = parent => BoosterRow(parent.Get<UiRect>()),
+            boosterStatusParent = rows,
+            btnCollapse = collapse.Node,
+            btnExpand = expand.Node,
+            collapseRect = panel,
+        });
+        expand.Clicked.Add(boosters.OnClickExpand);
+        collapse.Clicked.Add(boosters.OnClickCollapse);
+        return boosters;
+    }
+
+    private static BoosterStatus BoosterRow(UiRect rows)
+    {
+        var index = rows.Node.Children.Count;
+        var card = rows.AddCard(Place.Top(0, -64 - 124 * index, 230, 110));
+        var icon = card.AddIcon(Icons.Video, Place.Left(60, 0, 80, 80));
+        var timer = card.AddLabel("", Place.Right(-70, 0, 130, 60), TextStyles.Small with { Size = 32 });
+        var video = card.AddIcon(Icons.Video, Place.Right(-60, 0, 70, 70));
+        var row = card.Node.Add(new BoosterStatus { icon = icon, txtTimer = timer, adsIcon = video.Node });
+        card.AsButton("Booster row", row.OnClick);
+        return row;
     }
 
     private static PopupBoxChat BuildChat(UiCanvas canvas)

@@ -75,7 +75,6 @@ public sealed class UIGameplay : Singleton<UIGameplay>
 
     public void OnClickPreview() => popupPreviewOrder.Show();
 
-    public void OnClickQuest() => IQivBridge.Current.OpenQuestPopup();
 
     /// <summary>Starts the pizza afresh behind a short fade; only while a pizza is in the making.</summary>
     public void ResetPizza()
