@@ -74,16 +74,7 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
 
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
-    public override void GoToNextStep(bool animate)
-    {
-        _currentStep++;
-        SetStep(_currentStep);
-        if (!animate)
-            return;
-        _actionDetector.Enabled = false;
-        _emojiControl.ShowPositive(0);
-        this.WaitToDo(() => _actionDetector.Enabled = true, EmojiRest);
-    }
+    public override void GoToNextStep(bool animate) => NextStep(animate, _emojiControl, EmojiRest, _actionDetector);
 
     public void PlayPickSound() => this.PlaySoundOneShot(_pickAudioClip);
 
@@ -173,7 +164,7 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
     /// <summary>Only what the player brings over the tree gets a reaction, not what stands there already.</summary>
     private void ActionDetector_OnEnter(EventTriggerZone zone, Node other)
     {
-        if (!IsHeld(other))
+        if (HeldDraggable(other) is null)
             return;
         var expected = CurrentLevelStep switch
         {
@@ -184,16 +175,6 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
         };
         if (CurrentLevelStep == LevelStep.RemoveBranches || (expected is not null && !other.IsWithin(expected)))
             _emojiControl.ShowNegative();
-    }
-
-    private static bool IsHeld(Node other)
-    {
-        for (var node = other; node is not null; node = node.Parent)
-        {
-            if (node.Find<Draggable>() is { IsDragging: true })
-                return true;
-        }
-        return false;
     }
 
     private void TreeSnowLayer_OnComplete()
