@@ -103,9 +103,9 @@ public class RestaurantTests
     public void A_restaurant_without_its_game_ends_at_once_and_the_next_request_is_heard()
     {
         using var world = Boot(dishes: 1);
-        world.ExpectError("Failed to load gameplay controller for restaurant: pizza");
+        world.ExpectError("Failed to load gameplay controller for restaurant: ghost");
         world.ExpectError("There is no such asset");
-        var restaurant = CookingSODatabase.Instance.RestaurantSOs[0];
+        var restaurant = new RestaurantSO { _id = "ghost", _assetController = "ghost-controller" };
         Assert.False(RestaurantModeManager.IsPlayable(restaurant));
         _ = Manager.PlayRestaurant(restaurant);
         world.RunUntil(() => Manager.CurrentState == RestaurantModeManager.State.None && !TransitionManager.IsRunning);
