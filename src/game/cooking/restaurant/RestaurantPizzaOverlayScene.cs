@@ -10,10 +10,20 @@ public static class RestaurantPizzaOverlayScene
         var canvas = UiCanvas.Overlay("Pizza host", LvOverlayCookingScene.PopupsOrder);
         var currencyBar = canvas.AddCurrencyBar();
         var popups = canvas.AddRect("Popups", Place.Fill());
+        var coin = Node.Template("Flying coin");
+        coin.Rect.Place = Place.Sized(90, 90);
+        var flyingFrom = canvas.AddRect("Break gold", Place.Center(0, -200, 10, 10));
         canvas.Node.Add(new UIInRestaurantPizzaGameplay
         {
             _containerPopUp = popups,
             _currencyBar = currencyBar,
+            _goldFly = canvas.Node.Add(new UICookCurrencyFly
+            {
+                _poolGold = new() { prefab = coin.Add(new UiImage { Sprite = Icons.Coin, BlocksPointer = false }), container = canvas.AddRect("Flying gold", Place.Fill()).Node },
+                _goldStartPos = flyingFrom.Node,
+                _isUpdateImageOnSpawn = true,
+                _currencySO = CookingSODatabase.Instance.GoldSO,
+            }),
             _assetPopupPause = LvOverlayCookingScene.AddPauseMenu,
             _assetPopupRefillDough = parent => AddOffer(parent, "More dough", "CookingPizzaMoreDough", Icons.Plus, (popup, panel) =>
             {
@@ -72,7 +82,14 @@ public static class RestaurantPizzaOverlayScene
         gold.AddIcon(Icons.Coin, Place.Left(60, 0, 110, 110));
         var amount = gold.AddNumber("", Place.Fill(130, 0, 0, 0), 72);
         var anim = root.Node.Add(new UIAnimOpenCloseSoftCooking { mainFrameTransform = group.Rect, mainFrameGroup = group, imgOverlay = dim });
-        var popup = root.Node.Add(new UIPopupBreakAds { _animOpenClose = anim, _txtCountdown = countdown, _txtGoldRewards = amount, _sectionGoldRewards = gold.Node });
+        var popup = root.Node.Add(new UIPopupBreakAds
+        {
+            _animOpenClose = anim,
+            _txtCountdown = countdown,
+            _txtGoldRewards = amount,
+            _sectionGoldRewards = gold.Node,
+            _posGoldFlyFrom = gold.Node,
+        });
         root.Node.Active = false;
         return popup;
     }
