@@ -24,7 +24,11 @@ public sealed class RobotMaskScene : AssemblyScene
             var (i, (picture, at, order)) = entry;
             return Part(picture, mask, at, i + 1, order, (place, sprite) => new RobotMaskPart
             {
-                placeholder = place, spriteRenderer = sprite, minLayer = order, sizeInit = Vec3.All(Scale), sizeIncrease = Vec3.All(Scale * 1.1f),
+                placeholder = place,
+                spriteRenderer = sprite,
+                minLayer = order,
+                sizeInit = Vec3.All(Scale),
+                sizeIncrease = Vec3.All(Scale * 1.1f),
             }, Scale);
         }).ToArray();
         var glow = Sprite("glow", mask + (0, 0.35f), scale: 1.8f, order: 40);

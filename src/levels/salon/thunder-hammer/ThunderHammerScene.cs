@@ -24,7 +24,11 @@ public sealed class ThunderHammerScene : AssemblyScene
             var (i, (name, at, order)) = entry;
             return Part(name, hammer, at, i + 1, order, (place, sprite) => new ThunderHammerPart
             {
-                placeholder = place, spriteRenderer = sprite, minLayer = order, sizeInit = Vec3.All(Scale), sizeIncrease = Vec3.All(Scale * 1.1f),
+                placeholder = place,
+                spriteRenderer = sprite,
+                minLayer = order,
+                sizeInit = Vec3.All(Scale),
+                sizeIncrease = Vec3.All(Scale * 1.1f),
             }, Scale);
         }).ToArray();
         var level = Root.Add(new LvExtraThunderHammer { hammerParts = parts, starEffect = Effect(ParticlePresets.Stars(), at: hammer) });
