@@ -104,6 +104,29 @@ internal static class WindowBench
         Console.WriteLine($"p50 {At(frames, 50):0.0} ms\tp95 {At(frames, 95):0.0} ms\tworst {frames[^1]:0.0} ms\tframes {frames.Count}");
     }
 
+    /// <summary>Frame times while the pizza kitchen's solution serves two orders, every frame.</summary>
+    public static void Pizza(Func<IFrameWindow> open)
+    {
+        using var window = open();
+        using var game = new GameSession();
+        List<double> frames = [];
+        var tick = 0.0;
+        game.Measured += (time, _) => tick = time.TotalMilliseconds;
+        game.Stepped += () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.Show();
+            frames.Add(tick + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        };
+        game.OpenPizzaKitchen();
+        game.Run(3);
+        frames.Clear();
+        Console.WriteLine($"drawing with {window.Renderer}; frame = tick + draw + present, every frame of two orders");
+        KitchenSolution.ServeDay(game.Hand, 2);
+        frames.Sort();
+        Console.WriteLine($"p50 {At(frames, 50):0.0} ms\tp95 {At(frames, 95):0.0} ms\tworst {frames[^1]:0.0} ms\tframes {frames.Count}");
+    }
+
     private static Row? TryMeasure(LevelEntry level, IFrameWindow window)
     {
         try

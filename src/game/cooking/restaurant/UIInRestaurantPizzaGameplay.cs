@@ -20,7 +20,10 @@ public sealed class UIInRestaurantPizzaGameplay : MonoSingleton<UIInRestaurantPi
     public required Func<UiRect, UIPopupBreakAds> _assetPopupBreakAds;
     public required Func<UiRect, UICurrencyBar, UICookRestaurantDailyPizza> _assetResDailyRewards;
 
-    /// <summary>Seconds between the break's end and the gold's arrival.</summary>
+    /// <summary>Flies the gold of a break into the currency bar.</summary>
+    public UICookCurrencyFly? _goldFly;
+
+    /// <summary>Seconds between the break's end and the gold's first coin.</summary>
     public float _delayGoldFly = 0.3f;
 
     private UIPauseMenuCooking? _popUpSettingInGame;
@@ -41,6 +44,15 @@ public sealed class UIInRestaurantPizzaGameplay : MonoSingleton<UIInRestaurantPi
     private string RestaurantId => _gameplayController?.RestaurantSO?.Id ?? CookRestaurants.Pizza;
 
     public void SetUp(GameplayControlRestaurantPizza controller) => _gameplayController = controller;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (Instance != this || _goldFly is null || _currencyBar.GoldCounter is not { } counter)
+            return;
+        _goldFly.SetUp(counter, 0);
+        counter.EnableSyncData();
+    }
 
     public void ShowPauseMenu()
     {
@@ -108,13 +120,27 @@ public sealed class UIInRestaurantPizzaGameplay : MonoSingleton<UIInRestaurantPi
 
         void AfterBreak()
         {
+            var system = CookingSystemDataManager.Instance;
             _currencyBar.Show();
-            CookingSystemDataManager.Instance.ChangeCurrencyAmount(CookCurrencies.Gold, goldReward);
-            this.WaitToDoUnscaled(() =>
+            if (_goldFly is { } fly && goldReward >= 1)
             {
-                _currencyBar.Hide();
-                onDone();
-            }, _delayGoldFly + 1);
+                fly.UpdateShownAmount(system.GetCurrencyAmount(CookCurrencies.Gold));
+                fly.ShowCurrencyFly(goldReward, goldReward, popup.PosGoldFlyFrom, Done, _delayGoldFly);
+            }
+            else
+            {
+                this.WaitToDoUnscaled(Done, _delayGoldFly);
+            }
+            system.ChangeCurrencyAmount(CookCurrencies.Gold, goldReward);
+        }
+
+        void Done()
+        {
+            if (popup.IsShowing)
+                popup.Hide();
+            _currencyBar.Hide();
+            _currencyBar.GoldCounter?.EnableSyncData();
+            onDone();
         }
     }
 
@@ -178,7 +204,7 @@ public sealed class UIInRestaurantPizzaGameplay : MonoSingleton<UIInRestaurantPi
 
         void Use(Action? onUse)
         {
-            TrackingManagerCooking.instance?.SpendBooster(RestaurantId, adsData.orderId, 0, booster.ToString(), "InGame");
+            TrackingManagerCooking.instance?.SpendBooster(RestaurantId, adsData.orderId, 0, $"{booster}", $"{BoosterPlacement.InGame}");
             onUse?.Invoke();
             if (hideOnUse)
                 popup.Hide();

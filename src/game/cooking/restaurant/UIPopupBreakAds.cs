@@ -13,8 +13,13 @@ public sealed class UIPopupBreakAds : UIHierarchyElement
     public required Node _sectionGoldRewards;
     public int _countdownSec = 3;
 
+    /// <summary>Where the gold of the break flies from.</summary>
+    public Node? _posGoldFlyFrom;
+
     private Action? _onDoneCountdown;
     private Routine? _corCountdown;
+
+    public Node? PosGoldFlyFrom => _posGoldFlyFrom;
 
     public void Show(int countdown, int goldReward, Action onDoneCountdown)
     {

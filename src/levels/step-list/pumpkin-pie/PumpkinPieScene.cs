@@ -267,7 +267,7 @@ public sealed class PumpkinPieScene : StepListScene
             panTF = parts.Inside,
             buttonTimeTF = parts.Dial,
             emoji = Emoji(parts.At + (1.3f, 0.2f), parent),
-            smokeVFX = Burst(ParticlePresets.Steam(1.6f), at: parts.At + (0, -0.2f), parent: parent),
+            smokeVFX = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
         });
         parts.Door.Add(new OvenDoor { oven = oven });
         foreach (var button in parts.Buttons)

@@ -45,6 +45,9 @@ public sealed class TurkeyScene : StepListScene
         var hint = (int step) => hints.ElementAtOrDefault(step);
 
         var chicken = Chicken(Anchor("chicken"));
+        // Peeling is the one first move that a player might not think of: the film lifts from the bird's middle.
+        var bird = Anchor("chicken");
+        ShowMove(Point(bird.X - 0.05f, bird.Y - 0.5f), Point(bird.X - 1.2f, bird.Y + 0.6f));
         var fruits = Produce.Select((produce, i) => Fruit(produce, Anchor($"fruit-{i + 1}"))).ToArray();
         var (shelf, plates) = Plates(chicken);
 
@@ -398,7 +401,7 @@ public sealed class TurkeyScene : StepListScene
             chickenTF = parts.Inside,
             buttonTimeTF = parts.Dial,
             emoji = Emoji(parts.At + (1.3f, 0.2f), parent),
-            vfx = Burst(ParticlePresets.Steam(1.6f), at: parts.At + (0, -0.2f), parent: parent),
+            vfx = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
         });
         parts.Door.Add(new OvenDoor { oven = oven });
         foreach (var button in parts.Buttons)

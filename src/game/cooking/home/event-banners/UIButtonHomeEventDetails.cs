@@ -6,8 +6,6 @@ namespace Quorrel.Cooking;
 /// </summary>
 public sealed class UIButtonHomeEventDetails : UIHomeFloatingButton
 {
-    public UiGroup? _canvasGroup;
-
     private UIPopupCookEventBannerControl? _cookEventDetailsControl;
 
     public UIPopupCookEventBannerControl? EventDetailsControl => _cookEventDetailsControl;
