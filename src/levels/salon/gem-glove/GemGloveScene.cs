@@ -30,8 +30,12 @@ public sealed class GemGloveScene : AssemblyScene
                 sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, AngularDrag = 2 });
                 return new GemGlovePart
                 {
-                    placeHolder = place, sizeInit = Vec3.All(Scale), sizeIncrease = Vec3.All(Scale * 1.1f),
-                    pickSfx = Sounds.Pick, placeSfx = Sounds.Sparkle, dropSfx = Sounds.Thud,
+                    placeHolder = place,
+                    sizeInit = Vec3.All(Scale),
+                    sizeIncrease = Vec3.All(Scale * 1.1f),
+                    pickSfx = Sounds.Pick,
+                    placeSfx = Sounds.Sparkle,
+                    dropSfx = Sounds.Thud,
                 };
             }, Scale);
         }).ToArray();

@@ -31,8 +31,14 @@ public sealed class RobotShirtScene : AssemblyScene
                 sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, AngularDrag = 2 });
                 var part = new RobotShirtPart
                 {
-                    placeHolder = place, sizeInit = Vec3.All(Scale), sizeIncrease = Vec3.All(Scale * 1.1f), minLayer = order,
-                    pickSfx = Sounds.Cloth, placeSfx = Sounds.PutSoft, dropSfx = Sounds.Whoosh, failSfx = Sounds.Thud,
+                    placeHolder = place,
+                    sizeInit = Vec3.All(Scale),
+                    sizeIncrease = Vec3.All(Scale * 1.1f),
+                    minLayer = order,
+                    pickSfx = Sounds.Cloth,
+                    placeSfx = Sounds.PutSoft,
+                    dropSfx = Sounds.Whoosh,
+                    failSfx = Sounds.Thud,
                     firstCorrectPart = first,
                 };
                 first ??= part;
