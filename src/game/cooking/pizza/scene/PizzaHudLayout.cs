@@ -134,9 +134,9 @@ internal static class PizzaHudLayout
         var chat = root.Node.Add(new PopupBoxChat
         {
             txtChat = words,
-            btnOk = Answer(root, "Okay", Place.Bottom(-320, 420, 300, 130), Hue.Green),
-            btnWhat = Answer(root, "What", Place.Bottom(0, 420, 300, 130), Hue.Teal),
-            btnHint = Answer(root, "Hint", Place.Bottom(320, 420, 300, 130), Hue.Yellow),
+            btnOk = Answer(root, "Okay", Place.Bottom(-320, 150, 300, 130), Hue.Green),
+            btnWhat = Answer(root, "What", Place.Bottom(0, 150, 300, 130), Hue.Teal),
+            btnHint = Answer(root, "Hint", Place.Bottom(320, 150, 300, 130), Hue.Yellow),
         });
         bubble.AsButton("Chat box", chat.OnClickBoxChat);
         chat.btnOk.SetupButton("", chat.OnClickOk);
@@ -197,8 +197,8 @@ internal static class PizzaHudLayout
 
     private static SkinButton BuildTester(UiCanvas canvas, out Node panel)
     {
-        var button = canvas.AddRoundButton("Tester", Icons.Pencil, Place.BottomRight(-70, 70, 96), hue: Hue.Grey);
-        var group = canvas.AddGroup("Tester panel", Place.BottomRight(-290, 330, 520, 420));
+        var button = canvas.AddRoundButton("Tester", Icons.Pencil, Place.TopRight(-60, -270, 90), hue: Hue.Grey);
+        var group = canvas.AddGroup("Tester panel", Place.TopRight(-290, -560, 520, 420));
         group.AddPanel(Place.Fill());
         panel = group.Node;
         return button;
