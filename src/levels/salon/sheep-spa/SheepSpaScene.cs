@@ -63,8 +63,9 @@ public sealed class SheepSpaScene : LevelScene
         powderSpot.Node.Add(new CircleShape { Radius = 0.4f, IsTrigger = true });
         fullSheep.Active = false;
 
-        // The same sheep as a puppet, to walk in and to wear her clothes at the end.
-        var walker = Puppet(rig, (4.6f, SheepY), order: -4, parent: platform);
+        // The same sheep as a puppet, to walk in and to wear her clothes at the end. She waits at the edge of the view,
+        // her head in, until the carrot comes down.
+        var walker = Puppet(rig, (3.3f, SheepY), clip: "IDLE", order: -4, parent: platform);
 
         var carrot = Touchable("carrot", (CarrotX, CarrotHigh), order: 6);
         carrot.Node.Add(new LineRenderer
