@@ -32,8 +32,15 @@ public sealed class HeroBikeScene : AssemblyScene
             var list = spots.Select(at => Place(picture, at)).ToList();
             return Item(picture, Anchor($"spot-{i + 1}"), sprite => new HeroBikePart
             {
-                listPlaceholder = list, parent = bike, sizeInit = Vec3.One, sizeIncrease = Vec3.All(1.1f), spriteRenderer = sprite,
-                placeSfx = Sounds.PutMetal, pickSfx = Sounds.Pick, minLayer = order, dropDistance = 0.6f,
+                listPlaceholder = list,
+                parent = bike,
+                sizeInit = Vec3.One,
+                sizeIncrease = Vec3.All(1.1f),
+                spriteRenderer = sprite,
+                placeSfx = Sounds.PutMetal,
+                pickSfx = Sounds.Pick,
+                minLayer = order,
+                dropDistance = 0.6f,
             }, order: 25 + order);
         }).ToArray();
 
