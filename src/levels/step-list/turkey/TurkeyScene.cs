@@ -89,7 +89,13 @@ public sealed class TurkeyScene : StepListScene
         chicken.hint_12 = hint(0);
         var cover = Cover();
         Root.Add(new SoundControl { audioClips = Clips() });
-        Root.Add(new LevelControl { levelSteps = [first, second, third, fourth], blackSquare = cover, endGameDelay = 1.5f });
+        Root.Add(new LevelControl
+        {
+            levelSteps = [first, second, third, fourth],
+            blackSquare = cover,
+            endGameDelay = 1.5f,
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
     }
 
     private static Sound[] Clips() =>
