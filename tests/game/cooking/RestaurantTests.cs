@@ -145,6 +145,23 @@ public class RestaurantTests
         Assert.Equal(gold + 100, SystemStore.GetCurrencyAmount(CookCurrencies.Gold));
     }
 
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(23, false)]
+    public void The_home_button_calls_back_a_cook_who_has_not_played_for_a_day(int hoursAgo, bool isCalled)
+    {
+        using var world = Boot(dishes: 2);
+        Host.WinAllLevels(Main);
+        Store.RecordStartPlay(Pizza, 10);
+        WallClock.Pin(WallClock.Instant.AddHours(hoursAgo));
+        Scenes.Load(CookingGameConstants.HomeSceneName);
+        world.RunUntil(() => Scenes.Find<UIButtonHomeRestaurant>() is not null && !TransitionManager.IsRunning);
+        world.Run(0.5f);
+        var button = Scenes.Find<UIButtonHomeRestaurant>()!;
+        Assert.False(button._sectionLocked!.Active);
+        Assert.Equal(isCalled, button._noti!.Active);
+    }
+
     private sealed class CountingController : AbstractRestaurantGameplayController
     {
         public static int Plays;

@@ -21,7 +21,7 @@ public class StepListDishTests
         host.PlayLevel(Main, index, PlayingMode.Normal);
         var dish = CookingJourneyTests.WaitForDish(game, index);
         var level = (LevelBase)host.LevelBase!;
-        Assert.Equal((clock, 10), (Main.GetTimeLimit(number), level.MaxHeartLevel));
+        Assert.Equal((clock, 10, 4), (Main.GetTimeLimit(number), level.MaxHeartLevel, level.GetHintGroups().Count));
 
         Sweep.Solve(game, dish);
         game.RunUntil(() => Scenes.Find<UIWinGameCooking>() is { IsShowing: true }, what: "the win screen shows");

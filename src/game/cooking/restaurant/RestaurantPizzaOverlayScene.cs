@@ -25,47 +25,76 @@ public static class RestaurantPizzaOverlayScene
                 _currencySO = CookingSODatabase.Instance.GoldSO,
             }),
             _assetPopupPause = LvOverlayCookingScene.AddPauseMenu,
-            _assetPopupRefillDough = parent => AddOffer(parent, "More dough", "CookingPizzaMoreDough", Icons.Plus, (popup, panel) =>
+            _assetPopupRefillDough = parent => AddOffer(parent, "More dough", "CookingPizzaMoreDough", Icons.Plus, offer => new UIPopupRefillDough
             {
-                popup._txtNumDoughAds = panel.AddHeading("", Place.Top(0, -400, 760, 90));
-                return popup;
-            }, () => new UIPopupRefillDough { _animOpenClose = null!, _mainPanel = null!, _goldSO = null!, _btnUnlockByAds = null!, _btnUnlockByGold = null!, _txtGoldRequired = null! }),
-            _assetPopupAutoTopping = parent => AddOffer(parent, "Quick toppings", "CookingPizzaAutoTopping", Icons.Magnifier, Describe,
-                () => new UIPopupConfirmUseAutoTopping { _animOpenClose = null!, _mainPanel = null!, _goldSO = null!, _btnUnlockByAds = null!, _btnUnlockByGold = null!, _txtGoldRequired = null! }),
-            _assetPopupBoostBaker = parent => AddOffer(parent, "Hot oven", "CookingPizzaBoostBaker", Icons.Energy, Describe,
-                () => new UIPopupConfirmUseBoostBaker { _animOpenClose = null!, _mainPanel = null!, _goldSO = null!, _btnUnlockByAds = null!, _btnUnlockByGold = null!, _txtGoldRequired = null! }),
-            _assetPopupIncTip = parent => AddOffer(parent, "Bigger tips", "CookingPizzaIncTip", Icons.Coin, Describe,
-                () => new UIPopupConfirmUseIncTip { _animOpenClose = null!, _mainPanel = null!, _goldSO = null!, _btnUnlockByAds = null!, _btnUnlockByGold = null!, _txtGoldRequired = null! }),
-            _assetPopupMoreGuest = parent => AddOffer(parent, "More customers", "CookingPizzaMoreGuest", Icons.Profile, (popup, panel) =>
+                _animOpenClose = offer.Anim,
+                _mainPanel = offer.Panel,
+                _btnsClose = [offer.Close],
+                _goldSO = offer.Gold,
+                _btnUnlockByAds = offer.Video,
+                _btnUnlockByGold = offer.Pay,
+                _txtGoldRequired = offer.Pay.Caption,
+                _txtNumDoughAds = offer.Panel.AddHeading("", Place.Top(0, -400, 760, 90)),
+            }),
+            _assetPopupAutoTopping = parent => AddOffer(parent, "Quick toppings", "CookingPizzaAutoTopping", Icons.Magnifier, offer => new UIPopupConfirmUseAutoTopping
             {
-                popup._txtNumCustomerAds = panel.AddNumber("", Place.Bottom(-205, 250, 300, 80), 56);
-                popup._txtNumCustomerPay = panel.AddNumber("", Place.Bottom(205, 250, 300, 80), 56);
-                return popup;
-            }, () => new UIPopupMoreCustomer { _animOpenClose = null!, _mainPanel = null!, _goldSO = null!, _btnUnlockByAds = null!, _btnUnlockByGold = null!, _txtGoldRequired = null! }),
+                _animOpenClose = offer.Anim,
+                _mainPanel = offer.Panel,
+                _btnsClose = [offer.Close],
+                _goldSO = offer.Gold,
+                _btnUnlockByAds = offer.Video,
+                _btnUnlockByGold = offer.Pay,
+                _txtGoldRequired = offer.Pay.Caption,
+                _txtDesc = offer.Description(),
+            }),
+            _assetPopupBoostBaker = parent => AddOffer(parent, "Hot oven", "CookingPizzaBoostBaker", Icons.Energy, offer => new UIPopupConfirmUseBoostBaker
+            {
+                _animOpenClose = offer.Anim,
+                _mainPanel = offer.Panel,
+                _btnsClose = [offer.Close],
+                _goldSO = offer.Gold,
+                _btnUnlockByAds = offer.Video,
+                _btnUnlockByGold = offer.Pay,
+                _txtGoldRequired = offer.Pay.Caption,
+                _txtDesc = offer.Description(),
+            }),
+            _assetPopupIncTip = parent => AddOffer(parent, "Bigger tips", "CookingPizzaIncTip", Icons.Coin, offer => new UIPopupConfirmUseIncTip
+            {
+                _animOpenClose = offer.Anim,
+                _mainPanel = offer.Panel,
+                _btnsClose = [offer.Close],
+                _goldSO = offer.Gold,
+                _btnUnlockByAds = offer.Video,
+                _btnUnlockByGold = offer.Pay,
+                _txtGoldRequired = offer.Pay.Caption,
+                _txtDesc = offer.Description(),
+            }),
+            _assetPopupMoreGuest = parent => AddOffer(parent, "More customers", "CookingPizzaMoreGuest", Icons.Profile, offer => new UIPopupMoreCustomer
+            {
+                _animOpenClose = offer.Anim,
+                _mainPanel = offer.Panel,
+                _btnsClose = [offer.Close],
+                _goldSO = offer.Gold,
+                _btnUnlockByAds = offer.Video,
+                _btnUnlockByGold = offer.Pay,
+                _txtGoldRequired = offer.Pay.Caption,
+                _txtNumCustomerAds = offer.Panel.AddNumber("", Place.Bottom(-205, 250, 300, 80), 56),
+                _txtNumCustomerPay = offer.Panel.AddNumber("", Place.Bottom(205, 250, 300, 80), 56),
+            }),
             _assetPopupBreakAds = AddBreak,
             _assetResDailyRewards = UICookRestaurantDailyPizza.Add,
         });
     }
 
-    private static T Describe<T>(T popup, UiRect panel) where T : UIPopupPizzaBooster
-    {
-        popup._txtDesc = panel.AddBody("", Place.Top(0, -420, 760, 160));
-        return popup;
-    }
-
-    /// <summary>A booster's offer: its picture, its words, and a video or gold to pay.</summary>
-    private static T AddOffer<T>(UiRect parent, string name, string titleKey, Sprite icon, Func<T, UiRect, T> fill, Func<T> create)
-        where T : UIPopupPizzaBooster
+    /// <summary>A booster's offer: its picture, and a video or gold to pay; its words are the popup's own.</summary>
+    private static T AddOffer<T>(UiRect parent, string name, string titleKey, Sprite icon, Func<Offer, T> create) where T : UIPopupPizzaBooster
     {
         var (offer, _) = CookingPopupLayout.Add(parent, name, titleKey, 820, (anim, panel, close) =>
         {
             panel.AddIcon(icon, Place.Top(0, -230, 170, 170));
             var video = panel.AddVideoButton("Watch", "CookingSaveMeVideo", Place.Bottom(-205, 130, 360, 140));
             var gold = panel.AddPriceButton("Pay gold", 0, Place.Bottom(205, 130, 360, 140), currency: Icons.Coin);
-            var popup = create();
-            (popup._animOpenClose, popup._mainPanel, popup._btnsClose) = (anim, panel, [close]);
-            (popup._goldSO, popup._btnUnlockByAds, popup._btnUnlockByGold, popup._txtGoldRequired) = (CookingSODatabase.Instance.GoldSO, video, gold, gold.Caption);
-            return fill(popup, panel);
+            return create(new Offer(anim, panel, close, video, gold, CookingSODatabase.Instance.GoldSO));
         }, hue: Hue.Orange);
         return offer;
     }
@@ -92,5 +121,11 @@ public static class RestaurantPizzaOverlayScene
         });
         root.Node.Active = false;
         return popup;
+    }
+
+    /// <summary>The pieces of an offer that its popup is made from.</summary>
+    private sealed record Offer(UIAnimOpenCloseCooking Anim, UiRect Panel, Button Close, Button Video, SkinButton Pay, CookCurrencySO Gold)
+    {
+        public Label Description() => Panel.AddBody("", Place.Top(0, -420, 760, 160));
     }
 }

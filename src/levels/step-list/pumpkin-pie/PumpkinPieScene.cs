@@ -76,7 +76,13 @@ public sealed class PumpkinPieScene : StepListScene
 
         var cover = Cover();
         Root.Add(new SoundControl { audioClips = Clips() });
-        Root.Add(new LevelControl { levelSteps = [first, second, third, fourth, fifth], blackSquare = cover, endGameDelay = 1.5f });
+        Root.Add(new LevelControl
+        {
+            levelSteps = [first, second, third, fourth, fifth],
+            blackSquare = cover,
+            endGameDelay = 1.5f,
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
     }
 
     private static Sound[] Clips() =>

@@ -45,6 +45,9 @@ public sealed class TurkeyScene : StepListScene
         var hint = (int step) => hints.ElementAtOrDefault(step);
 
         var chicken = Chicken(Anchor("chicken"));
+        // Peeling is the one first move that a player might not think of: the film lifts from the bird's middle.
+        var bird = Anchor("chicken");
+        ShowMove(Point(bird.X - 0.05f, bird.Y - 0.5f), Point(bird.X - 1.2f, bird.Y + 0.6f));
         var fruits = Produce.Select((produce, i) => Fruit(produce, Anchor($"fruit-{i + 1}"))).ToArray();
         var (shelf, plates) = Plates(chicken);
 
@@ -86,7 +89,13 @@ public sealed class TurkeyScene : StepListScene
         chicken.hint_12 = hint(0);
         var cover = Cover();
         Root.Add(new SoundControl { audioClips = Clips() });
-        Root.Add(new LevelControl { levelSteps = [first, second, third, fourth], blackSquare = cover, endGameDelay = 1.5f });
+        Root.Add(new LevelControl
+        {
+            levelSteps = [first, second, third, fourth],
+            blackSquare = cover,
+            endGameDelay = 1.5f,
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
     }
 
     private static Sound[] Clips() =>
