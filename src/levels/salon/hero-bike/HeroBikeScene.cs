@@ -52,7 +52,14 @@ public sealed class HeroBikeScene : AssemblyScene
             puff.Node.Active = false;
             return puff;
         }).ToArray();
-        var level = Root.Add(new LevelExtraHeroBike { bike = bike, bikeParts = parts, wheels = wheels, particles = dust, carSfx = Sounds.Motor });
+        var level = Root.Add(new LevelExtraHeroBike
+        {
+            bike = bike,
+            bikeParts = parts,
+            wheels = wheels,
+            particles = dust,
+            carSfx = Sounds.Motor,
+        });
         ShowMove(() => [level.bikeParts[0].Node, level.bikeParts[0].listPlaceholder[0]]);
     }
 }

@@ -10,15 +10,15 @@ public sealed class RobotShirtScene : AssemblyScene
     /// <summary>The shirt, then what goes on it, each with its place and its order once placed.</summary>
     private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
     [
-        ("shirt", (0, 0, 0), 1), ("sleeve-left", (-1.55f, 1.05f, 0.01f), 0), ("sleeve-right", (1.55f, 1.05f, 0.01f), 0),
-        ("bow-tie", (0, 1.2f, -0.01f), 2), ("print", (-0.1f, -0.25f, -0.01f), 2), ("pocket", (0.7f, 0.6f, -0.01f), 2),
+        ("shirt", (0, 0, 0), 1), ("sleeve-left", (-1.7f, 0.85f, 0.01f), 0), ("sleeve-right", (1.7f, 0.85f, 0.01f), 0),
+        ("bow-tie", (0, 1.05f, -0.01f), 2), ("print", (-0.2f, -0.1f, -0.01f), 2), ("pocket", (0.65f, 0.45f, -0.01f), 2),
     ];
 
     protected override void Build()
     {
         Room(Rooms.Bedroom);
         var shirt = Anchor("shirt");
-        Decor("hanger", shirt + (0, 1.45f), scale: Scale);
+        Decor("hanger", shirt + (0, 1.3f), scale: Scale);
         Enclose(floor: Floor - 1);
         Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
 

@@ -76,12 +76,13 @@ public static class CookHomeThemes
         };
     }
 
-    // The two groups stand in the lower corners, clear of the dishes, the page number and the buttons at the foot.
+    // The two groups stand in the lower corners, clear of the dishes, the page number and the buttons at the foot; the
+    // light falls from the top left corner and crosses little of the book, which redraws as its pages turn.
     private static void BuildForeground(Node root, string id, Color light)
     {
         root.Rect.Place = Place.Fill();
         var rays = root.Rect.AddGroup("Light", Place.Fill());
-        rays.AddIcon(Sheet["light-ray"], Place.TopLeft(330, -620, 560, 1260)).Color = light;
+        rays.AddIcon(Sheet["light-ray"], Place.TopLeft(150, -410, 360, 820)).Color = light;
         var shade = new Color(0.357f, 0.227f, 0.161f, 0.28f);
         var leftShadow = AddCorner(root, $"fg-{id}-left", Place.BottomLeft(118, 440, 270, 504), shade);
         var left = AddCorner(root, $"fg-{id}-left", Place.BottomLeft(100, 452, 270, 504), null);
