@@ -36,8 +36,12 @@ public sealed class WashHairScene : LevelScene
             var thing = Touchable(picture, girl + at, angle: angle, order: 4);
             var item = thing.Add(new MeshDecorationItem
             {
-                boxHolder = box, defaultItem = thing.Node, placeHolderItem = inTray.Node, spriteRenderer = thing,
-                pickSfx = Sounds.Pick, dropSfx = Sounds.PutSoft,
+                boxHolder = box,
+                defaultItem = thing.Node,
+                placeHolderItem = inTray.Node,
+                spriteRenderer = thing,
+                pickSfx = Sounds.Pick,
+                dropSfx = Sounds.PutSoft,
             });
             Route(thing.Node, item.MouseDown, item.MouseDrag, item.MouseUp);
             return item;
@@ -92,8 +96,15 @@ public sealed class WashHairScene : LevelScene
         var painter = Group("tip", tip, node).AddBrush(brush);
         var tool = node.Add(new ItemWashHair
         {
-            defaultItem = rest, usingItem = held, spriteRenderer = look, pickSfx = Sounds.Pick, dropSfx = Sounds.Put,
-            hitBetween = [painter], paintDecal = brush, washHairAction = [job], stepList = [step],
+            defaultItem = rest,
+            usingItem = held,
+            spriteRenderer = look,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            hitBetween = [painter],
+            paintDecal = brush,
+            washHairAction = [job],
+            stepList = [step],
         });
         Route(node, tool.MouseDown, tool.MouseDrag, tool.MouseUp);
         return tool;
@@ -105,8 +116,16 @@ public sealed class WashHairScene : LevelScene
         Sprite("effects/puff", (-0.75f, 0.1f), scale: 0.6f, order: 59, parent: held);
         var dryer = node.Add(new HairDryerController
         {
-            defaultItem = rest, usingItem = held, spriteRenderer = look, pickSfx = Sounds.Pick, dropSfx = Sounds.Put, stepList = [4],
-            pointDry = Group("nozzle", (-0.6f, 0.1f), node), rangeDry = range, dryingSfx = Sounds.Dryer, audioSource = Speaker(),
+            defaultItem = rest,
+            usingItem = held,
+            spriteRenderer = look,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.Put,
+            stepList = [4],
+            pointDry = Group("nozzle", (-0.6f, 0.1f), node),
+            rangeDry = range,
+            dryingSfx = Sounds.Dryer,
+            audioSource = Speaker(),
         });
         Route(node, dryer.MouseDown, dryer.MouseDrag, dryer.MouseUp);
         return dryer;
