@@ -1,3 +1,5 @@
+using Quorrel.Cooking;
+
 namespace Quorrel.Journeys;
 
 public class RoamingTests
@@ -25,6 +27,26 @@ public class RoamingTests
     public void RandomPressesThroughEveryCookingScreenLogNoErrorAndAlwaysFindTheWayHome()
     {
         using var game = new GameSession(Seed);
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+
+        var start = GameTime.Frame;
+        Monkey.Roam(game, Frames);
+        Assert.True(GameTime.Frame - start >= Frames);
+    }
+
+    /// <summary>A cook back for a second day after winning the first dish finds the gifts, the orders and the collections open.</summary>
+    [Fact]
+    public void RandomPressesThroughTheScreensOfACookWhoHasWonADishLogNoErrorAndAlwaysFindTheWayHome()
+    {
+        using var game = new GameSession(Seed + 1);
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        var main = CookingSODatabase.Instance.MainCampaignSO;
+        CookingLevelsDataManager.Instance.RecordWinLevel(main.Id, "0", 3);
+        CookingLevelsDataManager.Instance.SetEventDataInt(main.Id, LevelPlayControlCooking.KEY_MAX_LEVEL_INDEX_WINNED, 0);
+        CookingLevelsDataManager.Instance.SaveData();
+        game.Restart(WallClock.Instant.AddDays(1));
         game.LaunchCooking();
         game.WaitForCookingHome();
 

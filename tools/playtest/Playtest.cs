@@ -16,6 +16,7 @@ public static class Playtest
           bench [X | engine]                timings, worst first
           bench window [X]                  frame times in the real window while they are played
           bench window book                 frame times in the real window while the cooking book's pages are dragged
+          bench window pizza                frame times in the real window while the pizza kitchen serves two orders
           bench memory [X]                  resident memory over 100 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home
           gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
@@ -53,6 +54,8 @@ public static class Playtest
                 return LaunchBench.Run();
             case ["bench", "window", "book"] when openWindow is not null:
                 return Do(() => WindowBench.Book(openWindow));
+            case ["bench", "window", "pizza"] when openWindow is not null:
+                return Do(() => WindowBench.Pizza(openWindow));
             case ["bench", "window" or "memory", ..] when openWindow is null:
                 return Refuse("The window benches need the whole game: ./playtest bench window, without a family.");
             case ["bench", "window" or "memory"]:

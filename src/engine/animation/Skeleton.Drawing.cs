@@ -59,7 +59,7 @@ public partial class Skeleton
             if (Visible(bone) is not { } sprite)
                 continue;
             context.UseSpace(bone.Node.Matrix);
-            sprite.Draw(context.Canvas, sprite.Rect, bone.Color * tint.WithAlpha(1), context.PixelsPerUnit);
+            PictureFor(sprite).Draw(context.Canvas, sprite.Rect, bone.Color * tint.WithAlpha(1), context.PixelsPerUnit);
         }
 
         context.Canvas.RestoreToCount(saved);

@@ -103,9 +103,9 @@ public class RestaurantTests
     public void A_restaurant_without_its_game_ends_at_once_and_the_next_request_is_heard()
     {
         using var world = Boot(dishes: 1);
-        world.ExpectError("Failed to load gameplay controller for restaurant: pizza");
+        world.ExpectError("Failed to load gameplay controller for restaurant: ghost");
         world.ExpectError("There is no such asset");
-        var restaurant = CookingSODatabase.Instance.RestaurantSOs[0];
+        var restaurant = new RestaurantSO { _id = "ghost", _assetController = "ghost-controller" };
         Assert.False(RestaurantModeManager.IsPlayable(restaurant));
         _ = Manager.PlayRestaurant(restaurant);
         world.RunUntil(() => Manager.CurrentState == RestaurantModeManager.State.None && !TransitionManager.IsRunning);
@@ -143,6 +143,23 @@ public class RestaurantTests
         WallClock.Pin(WallClock.Instant.AddMinutes(2));
         day.ClaimReward(first);
         Assert.Equal(gold + 100, SystemStore.GetCurrencyAmount(CookCurrencies.Gold));
+    }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(23, false)]
+    public void The_home_button_calls_back_a_cook_who_has_not_played_for_a_day(int hoursAgo, bool isCalled)
+    {
+        using var world = Boot(dishes: 2);
+        Host.WinAllLevels(Main);
+        Store.RecordStartPlay(Pizza, 10);
+        WallClock.Pin(WallClock.Instant.AddHours(hoursAgo));
+        Scenes.Load(CookingGameConstants.HomeSceneName);
+        world.RunUntil(() => Scenes.Find<UIButtonHomeRestaurant>() is not null && !TransitionManager.IsRunning);
+        world.Run(0.5f);
+        var button = Scenes.Find<UIButtonHomeRestaurant>()!;
+        Assert.False(button._sectionLocked!.Active);
+        Assert.Equal(isCalled, button._noti!.Active);
     }
 
     private sealed class CountingController : AbstractRestaurantGameplayController

@@ -1,4 +1,5 @@
 using Quorrel.Cooking;
+using Quorrel.Cooking.Pizza;
 
 namespace Quorrel.Journeys.Cooking;
 
@@ -11,11 +12,11 @@ public class CookingOrderJourneyTests
     private static int Hearts => SystemStore.GetCurrencyAmount(CookCurrencies.Heart);
 
     /// <summary>
-    /// From an empty data folder, by the pointer alone: two dishes won, the restaurant found still coming, the next day's orders opened, a customer heard out,
+    /// From an empty data folder, by the pointer alone: two dishes won, the pizza kitchen opened, the next day's orders opened, a customer heard out,
     /// the order cooked and its reward collected, and all of it there after the game is started again.
     /// </summary>
     [Fact]
-    public void A_cook_wins_two_dishes_takes_the_next_days_order_cooks_it_collects_its_reward_and_finds_it_after_a_restart()
+    public void A_cook_wins_two_dishes_visits_the_pizza_kitchen_takes_the_next_days_order_cooks_it_collects_its_reward_and_finds_it_after_a_restart()
     {
         using var game = new GameSession();
         game.LaunchCooking();
@@ -37,12 +38,16 @@ public class CookingOrderJourneyTests
         game.Hand.Click("Home");
         game.WaitForCookingHome();
 
-        // Two dishes open the restaurant, whose kitchen says it is coming and lets the player back.
+        // Two dishes open the restaurant: its kitchen opens under the host's layer. Its first pizza is a lesson that holds
+        // the way out, so the cook closes the game.
         game.Hand.Click("Restaurant");
-        game.RunUntil(() => Scenes.Find<UIPopupComingSoonCooking>() is { IsShowing: true }, what: "the restaurant says it is coming");
-        var comingSoon = Scenes.Find<UIPopupComingSoonCooking>()!;
-        game.Hand.Click("OK");
-        game.RunUntil(() => !comingSoon.IsShowing && !comingSoon.Node.Active, what: "the restaurant can be left");
+        game.RunUntil(() => Scenes.FindLoaded(PizzaGameplayScene.Name) is not null && UIInRestaurantPizzaGameplay.IsExistInstance && !TransitionManager.IsRunning,
+            what: "the pizza kitchen opens");
+        Assert.IsType<GameplayControlRestaurantPizza>(IQivBridge.Instance);
+        Assert.Equal(1, RestaurantModeDataManager.Instance.GetRestaurantData(CookRestaurants.Pizza).dayCount);
+        game.Restart(WallClock.Instant.AddMinutes(1));
+        game.LaunchCooking();
+        game.WaitForCookingHome();
 
         WallClock.Pin(WallClock.Instant.AddDays(1));
         game.Run(1);
@@ -92,6 +97,7 @@ public class CookingOrderJourneyTests
         Assert.Equal(SimpleCookingFoodOrderResult.Status.TakedReward, Orders.GetResult(0).status);
         Assert.Equal(order.recipeId, Orders.GetOrder(0).recipeId);
         Assert.Equal(gold + 100, Gold);
+        Assert.Equal(1, RestaurantModeDataManager.Instance.GetRestaurantData(CookRestaurants.Pizza).dayCount);
         game.Hand.Click("Daily orders");
         game.RunUntil(() => List is { IsShowing: true } list && list.Items[0]._sectionDone.Node.Active, what: "the collected order shows as done");
     }

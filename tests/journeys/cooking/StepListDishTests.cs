@@ -6,20 +6,22 @@ public class StepListDishTests
 {
     private static CookingEventSO Main => CookingSODatabase.Instance.MainCampaignSO;
 
-    [Fact]
-    public void The_roast_turkey_is_cooked_through_the_cooking_host_on_its_long_clock_and_pays_its_stars()
+    [Theory]
+    [InlineData(1901, 480)]
+    [InlineData(1903, 540)]
+    public void A_long_dish_is_cooked_through_the_cooking_host_on_its_long_clock_and_pays_its_stars(int number, float clock)
     {
         using var game = new GameSession();
         game.LaunchCooking();
         game.WaitForCookingHome();
         WallClock.Pin(WallClock.Instant.AddHours(1));
-        var index = Enumerable.Range(0, Main.NumLevels).Single(i => Main.GetMappedLevel(i) == 1901);
+        var index = Enumerable.Range(0, Main.NumLevels).Single(i => Main.GetMappedLevel(i) == number);
         var host = LevelPlayControlCooking.Instance;
         host.UnlockToLevels(Main, index);
         host.PlayLevel(Main, index, PlayingMode.Normal);
         var dish = CookingJourneyTests.WaitForDish(game, index);
         var level = (LevelBase)host.LevelBase!;
-        Assert.Equal((480f, 10), (Main.GetTimeLimit(1901), level.MaxHeartLevel));
+        Assert.Equal((clock, 10, 4), (Main.GetTimeLimit(number), level.MaxHeartLevel, level.GetHintGroups().Count));
 
         Sweep.Solve(game, dish);
         game.RunUntil(() => Scenes.Find<UIWinGameCooking>() is { IsShowing: true }, what: "the win screen shows");

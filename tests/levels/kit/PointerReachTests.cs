@@ -11,7 +11,7 @@ public sealed class PointerReachTests
     private const float Size = 0.25f;
     private const float Rim = 24;
 
-    public static TheoryData<string> Kinds => ["drag slot", "snap object", "press events"];
+    public static TheoryData<string> Kinds => ["drag slot", "snap object", "press events", "step list"];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -80,12 +80,36 @@ public sealed class PointerReachTests
                 thing.SnapsTo(new NSnapObject { onStartDrag = [() => started = true] });
                 world.Step();
                 return () => started;
+            case "step list":
+                var held = thing.Add(new HeldItem());
+                var step = new Node("step").Add(new HoldStep());
+                thing.Node.SetParent(step.Node);
+                var black = new Node("black").Add(new SpriteRenderer { Sprite = Sprite.White });
+                new Node("level").Add(new Marrowin.LevelControl { levelSteps = [step], blackSquare = black });
+                world.Step();
+                return () => held.Held;
             default:
                 camera.SendsPointerEvents = true;
                 var part = thing.Node.Add<PressedPart>();
                 world.Step();
                 return () => part.Pressed;
         }
+    }
+
+    private sealed class HeldItem : Marrowin.ItemMovingBase
+    {
+        public bool Held { get; private set; }
+
+        public override void OnClickDown()
+        {
+            base.OnClickDown();
+            Held = true;
+        }
+    }
+
+    private sealed class HoldStep : Marrowin.LevelStepBase
+    {
+        public override bool IsDone() => false;
     }
 
     private sealed class PressedPart : PellinDraggable

@@ -1,4 +1,5 @@
 using Quorrel.Cooking;
+using Quorrel.Cooking.Pizza;
 
 namespace Quorrel.Playtest;
 
@@ -53,27 +54,29 @@ public sealed class CookingOrdersTour : ScreenTour
         Shot("cooking-orders-collected-ja", after: 1.5f);
         Hand.Click(Scenes.Find<UIListDailyFoodOrder>()!._btnsClose[0].Node);
         Hand.Click("Restaurant");
-        Shot("cooking-coming-soon-ja", after: 0.6f);
-        Hand.Click("OK");
-        ShowRestaurantDay();
-        Shot("cooking-restaurant-day-ja", after: 2.5f);
+        Game.RunUntil(() => Scenes.FindLoaded(PizzaGameplayScene.Name) is not null && UIInRestaurantPizzaGameplay.IsExistInstance
+            && !TransitionManager.IsRunning);
+        Shot("cooking-pizza-kitchen-ja", after: 2);
+
+        // The day as the kitchen's quest button shows it: two milestones reached, the first claimed.
+        for (var i = 0; i < 7; i++)
+            IQivBridge.Current.UpdateCustomerServed(140, i);
+        IQivBridge.Current.OpenQuestPopup();
+        Game.Run(2.5f);
+        Hand.Click(Scenes.Find<UICookRestaurantDailyPizza>()!.Milestones[0].milestoneUI!.btnClaim.Node);
+        Shot("cooking-restaurant-day-ja", after: 1);
         SetDefaultLanguageCooking.Select(Locale.English.Index);
         Shot("cooking-restaurant-day", after: 1);
-    }
-
-    /// <summary>The pizza restaurant's day as its kitchen shows it: two milestones reached, the first claimed.</summary>
-    private void ShowRestaurantDay()
-    {
-        var store = RestaurantModeDataManager.Instance;
-        store.RecordStartPlay(CookRestaurants.Pizza, 10);
-        for (var i = 0; i < 7; i++)
-            store.RecordServed(CookRestaurants.Pizza, 140);
-        var day = UICookRestaurantDailyPizza.Add(Scenes.Find<UIHomeCooking>()!, Scenes.Find<UICurrencyBar>());
-        day.SetUpAddition(RestaurantPizzaConfig.Read(new()));
-        day.SetUp(Scenes.Find<UICurrencyBar>(), CookingSODatabase.Instance.RestaurantSOs[0]);
-        day.Show(null, null);
-        Game.Run(2.5f);
-        Hand.Click(day.Milestones[0].milestoneUI!.btnClaim.Node);
+        Hand.Click(Scenes.Find<UICookRestaurantDailyPizza>()!._btnsClose[0].Node);
+        IQivBridge.Current.OpenPopupBooster(new() { boosterType = EPizzaBooster.MoreCustomer }, _ => { }, null);
+        Shot("cooking-pizza-more-guests", after: 1);
+        Hand.Click(Scenes.Find<UIPopupMoreCustomer>()!._btnsClose[0].Node);
+        IQivBridge.Current.OpenPopupBooster(new() { boosterType = EPizzaBooster.FastBake }, _ => { }, null);
+        Shot("cooking-pizza-hot-oven", after: 1);
+        Hand.Click(Scenes.Find<UIPopupConfirmUseBoostBaker>()!._btnsClose[0].Node);
+        Scenes.Find<UIInRestaurantPizzaGameplay>()!.ShowBreakAds(1, 3, 3, () => { });
+        Shot("cooking-pizza-break", after: 1.2f);
+        Game.Run(5);
     }
 
     private void TalkToTheEnd()

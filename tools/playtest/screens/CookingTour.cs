@@ -178,6 +178,16 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-details-animated-ja", after: 3.5f);
         SetDefaultLanguageCooking.Select(Locale.English.Index);
         animated.HideImmediate();
+        // Nor does anything open the banners of the holidays.
+        var home = Scenes.Find<UIHomeCooking>()!;
+        home.ShowChapterEventBanners();
+        Shot("cooking-event-banners", after: 1);
+        home._popupCookEventBannerControl.HideImmediate();
+        SetDefaultLanguageCooking.Select(Locale.All[7].Index);
+        home.ShowChapterEventBanners();
+        Shot("cooking-event-banners-ja", after: 1);
+        home._popupCookEventBannerControl.HideImmediate();
+        SetDefaultLanguageCooking.Select(Locale.English.Index);
         foreach (var (name, date) in new[] { ("halloween", new DateTime(2024, 10, 25)), ("winter", new DateTime(2024, 12, 20)) })
         {
             WallClock.Pin(new DateTimeOffset(date.AddHours(17), TimeSpan.Zero));

@@ -38,6 +38,7 @@ public static class CookingBoot
         Scenes.Register(CookingGameConstants.HomeSceneName, HomeCookingScene.Build);
         Scenes.Register(CookingGameConstants.MainLevelOverlaySceneName, LvOverlayCookingScene.Build);
         Scenes.Register(CookingGameConstants.DailyOrderOverlaySceneName, DailyOrderOverlayCookingScene.Build);
+        RestaurantPizzaAssets.Register();
         Scenes.Register(CookingGameConstants.ErrorSceneName, () => ErrorScreen.Build(() => LevelPlayControlCooking.Instance.ReturnHome()));
     }
 

@@ -9,6 +9,9 @@ public static class CookCurrencies
     public const string HintTxt = "hintTxt";
     public const string FocusTime = "focusTime";
 
+    /// <summary>The pizza restaurant's own money, which its customers pay.</summary>
+    public const string PizzaCoin = "resPizzaCoin";
+
     public static CookCurrencySO[] Create() =>
     [
         new() { _id = Gold, _icon = Icons.Coin },
@@ -16,5 +19,6 @@ public static class CookCurrencies
         new() { _id = HintImg, _icon = Icons.Hint },
         new() { _id = HintTxt, _icon = Icons.Hint },
         new() { _id = FocusTime, _icon = Icons.Clock },
+        new() { _id = PizzaCoin, _icon = Icons.Medal },
     ];
 }

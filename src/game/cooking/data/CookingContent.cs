@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 public static class CookingContent
 {
     /// <summary>Dishes of many steps, for which the usual clock is far too short.</summary>
-    private static readonly (int Number, int Seconds)[] LongDishes = [(1901, 480)];
+    private static readonly (int Number, int Seconds)[] LongDishes = [(1901, 480), (1903, 540)];
 
     /// <summary>Every shipped dish in the order of its number, each on its clock.</summary>
     public static LevelConfig MainCampaign() => new()
@@ -38,9 +38,10 @@ public static class CookingContent
     {
         CookCollectionSO[] authored =
         [
-            new() { _id = "first-dishes", _recipeIds = [901, 902] },
-            new() { _id = "from-the-garden", _recipeIds = [901] },
+            new() { _id = "first-dishes", _recipeIds = [901, 902, 1885] },
+            new() { _id = "from-the-garden", _recipeIds = [901, 1903] },
             new() { _id = "from-the-sea", _recipeIds = [902] },
+            new() { _id = "holiday-table", _recipeIds = [1901, 1903] },
         ];
         foreach (var collection in authored)
             collection._recipeIds = [.. collection._recipeIds.Where(id => CookingSODatabase.ShippedDishes.Any(dish => dish.Number == id))];

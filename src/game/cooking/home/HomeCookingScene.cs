@@ -43,6 +43,7 @@ public static class HomeCookingScene
             _popupMoreLive = UIPopupMoreLive.Add(popups),
             _popupDailyRewards = UICookDailyRewards.Add(popups),
             _popupCollections = UIPopupCookCollection.Add(popups),
+            _popupCookEventBannerControl = UIPopupCookEventBannerControl.Add(popups),
             _tabMainLvCampaign = book,
             _popupComingSoon = UIPopupComingSoonCooking.Add(popups),
             _assetPopupDailyOrder = () => DailyOrderListLayout.Add(popups),

@@ -10,6 +10,7 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     public required UIPopupMoreLive _popupMoreLive;
     public required UICookDailyRewards _popupDailyRewards;
     public required UIPopupCookCollection _popupCollections;
+    public required UIPopupCookEventBannerControl _popupCookEventBannerControl;
     public required UITabMainLvCampaign _tabMainLvCampaign;
     public required UIPopupComingSoonCooking _popupComingSoon;
     public required UIRefs _uiRefs;
@@ -29,8 +30,12 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     {
         CookingGameManager.ChangeState(CookingGameManager.State.Home);
         _uiRefs.home = this;
+        // The currency events sent from here on count from the furthest main dish won.
+        if (TrackingManagerCooking.instance is { } tracking)
+            (tracking.GameStateTrackingData.mode, tracking.GameStateTrackingData.levelProgress) = ("home", Math.Max(0, LevelPlayControlCooking.Instance.GetMaxMainLevelIndexWinned()));
         Strings.LocaleChanged.Add(_tabMainLvCampaign.UpdateLocalize);
         OpenBook().RunWithLogException();
+        Input.MultiTouch = false;
     }
 
     protected override void OnDestroyed() => Strings.LocaleChanged.Remove(_tabMainLvCampaign.UpdateLocalize);
@@ -39,6 +44,16 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     {
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
         _settings.Show(_ => ShowAdsHome());
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Nothing in the game opens the event banners yet.</summary>
+    public Task ShowChapterEventBanners()
+    {
+        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
+        Haptics.Play(HapticPattern.MediumImpact);
+        _popupCookEventBannerControl.SetUp(this);
+        _popupCookEventBannerControl.Show(_ => ShowAdsHome());
         return Task.CompletedTask;
     }
 
@@ -73,6 +88,18 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
             ShowPopupMoreLive().RunWithLogException();
             return;
         }
+        PlayWhenReachable(eventSO, index).RunWithLogException();
+    }
+
+    /// <summary>A dish never played before needs the internet to open; one played before opens offline.</summary>
+    private async Task PlayWhenReachable(CookingEventSO eventSO, int index)
+    {
+        if (!Levels.IsLevelPlayed(eventSO.Id, index) && !await NetworkUtilCooking.GetInternetStatus())
+        {
+            ToastManagerCooking.Instance.ShowToast(CookingGameConstants.GetLocalize(UILevelDetailsCooking.ToastNeedInternetLocalizeKey), 2);
+            return;
+        }
+        Input.MultiTouch = true;
         UIGlobalAnimCooking.instance?.ScreenData.ChangeScreenPlay("btn_play");
         LevelPlayControlCooking.Instance.PlayLevel(eventSO, index, PlayingMode.Normal);
     }
@@ -81,6 +108,7 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     {
         if (!Levels.IsLevelWinned(eventSO.Id, index))
             return;
+        Input.MultiTouch = true;
         UIGlobalAnimCooking.instance?.ScreenData.ChangeScreenPlay("btn_play_chill");
         LevelPlayControlCooking.Instance.PlayLevel(eventSO, index, PlayingMode.Chill);
     }

@@ -26,10 +26,10 @@ public sealed partial class UIInLevelCooking : UIInLevelCookingBase<UIInLevelCoo
 
     protected override void OnSaveMeGranted() => _levelBase?.AddTimeBySaveMe();
 
-    protected override void TrackBooster(string booster, int? step = null)
+    protected override void TrackBooster(IngameBooster booster, int? step = null)
     {
         if (_levelPlayControl is { } control && _levelBase is { } level)
-            TrackingManagerCooking.instance?.SpendBooster(control.EventPlaying?.Id ?? "", control.LevelIndexPlaying, step ?? level.CurrentStep, booster, "InGame");
+            TrackingManagerCooking.instance?.SpendBooster(control.EventPlaying?.Id ?? "", control.LevelIndexPlaying, step ?? level.CurrentStep, $"{booster}", $"{BoosterPlacement.InGame}");
     }
 
     protected override void OnLevelReady(ILevelBaseCooking level) => ReadRateConfig();

@@ -106,7 +106,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
             if (!_isSetUpRecipe)
             {
                 _isSetUpRecipe = true;
-                await recipe.SetUp(control, this, level, steps => TrackBooster("Recipe", level.CurrentStep));
+                await recipe.SetUp(control, this, level, steps => TrackBooster(IngameBooster.Recipe, level.CurrentStep));
             }
             recipe.Show(() =>
             {
@@ -117,15 +117,15 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
         }
     }
 
-    public void ShowUseSkip() => ShowSkipOffer(() =>
+    public void ShowUseSkip() => ShowPopupSkip(() =>
     {
-        TrackBooster("Skip");
+        TrackBooster(IngameBooster.Skip);
         _levelBase?.SkipLevel();
     });
 
-    public void ShowUseSkipAfterLose() => ShowSkipOffer(() =>
+    public void ShowUseSkipAfterLose() => ShowPopupSkip(() =>
     {
-        TrackBooster("SkipAfterLose");
+        TrackBooster(IngameBooster.SkipAfterLose);
         _levelBase?.SkipLevelAfterLose();
         _levelPlayControl?.ReturnHome();
         UIGlobalAnimCooking.instance?.ScreenData.ChangeScreenHome("skip");
@@ -163,7 +163,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
         ShowRewardedVideo(AdsPosCooking.BoosterTime, () =>
         {
             _levelBase?.UseBoosterMoreTime();
-            TrackBooster("MoreTime");
+            TrackBooster(IngameBooster.MoreTime);
         });
     }
 
@@ -178,7 +178,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
                 OnSaveMeGranted();
                 onSuccess();
                 Close();
-                TrackBooster("SaveMe");
+                TrackBooster(IngameBooster.SaveMe);
             },
             () =>
             {
@@ -286,7 +286,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
     protected abstract void OnSaveMeGranted();
 
     /// <summary>Reports a booster used in play, in the current step of the level unless another step is given.</summary>
-    protected abstract void TrackBooster(string booster, int? step = null);
+    protected abstract void TrackBooster(IngameBooster booster, int? step = null);
 
     /// <summary>The host's level has come: the screen's own pieces are set up with it.</summary>
     protected virtual void OnLevelReady(ILevelBaseCooking level)
@@ -402,7 +402,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
 
         _popUpSettingInGame.SetUp(_levelPlayControl, this, level);
         SaveMePopup.SetUp(_levelPlayControl, this);
-        _popupHint.SetUp(_levelPlayControl, this, level, position => TrackBooster("Hint", position));
+        _popupHint.SetUp(_levelPlayControl, this, level, position => TrackBooster(IngameBooster.Hint, position));
         _popupConfirmUseSkip.SetUp(_levelPlayControl);
         _popupConfirmUseSkip.SetUp(_currencyBar, null, PaySkip, PaySkip);
         _popUpConfirmUseFocusTime.SetUp(_levelPlayControl, this, UseFocusTime);
@@ -458,7 +458,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
         Hold(_popupHint);
     }
 
-    private void ShowSkipOffer(Action skip)
+    private void ShowPopupSkip(Action skip)
     {
         if (_levelPlayControl?.IngameConfig.GetSkipMode() is not { } mode || mode == IngameSysConfig.SkipMode.NO_SKIP)
             return;
@@ -494,7 +494,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
         buttonFocusTime?.TriggerFx();
         if (_popUpConfirmUseFocusTime.IsShowing)
             _popUpConfirmUseFocusTime.Hide();
-        TrackBooster("FocusTime");
+        TrackBooster(IngameBooster.FocusTime);
     }
 
     private static void ShowRewardedVideo(AdsPosCooking adsPos, Action onGranted)

@@ -95,9 +95,10 @@ public static class DailyOrderListLayout
         ready.AddLabel("", Place.Fill(135, 20, 10, 10), TextStyles.Heading with { Size = 40 }).Bind("CookingOrderReady");
         ready.Node.Add(new LoopAnimUIFloating());
 
-        var done = card.AddGroup("Done", Place.Right(-130, 0, 230, 240));
-        done.AddIcon(Icons.TickGreen, Place.Top(0, -75, 120, 120));
-        done.AddLabel("", Place.Bottom(0, 55, 220, 80), TextStyles.Heading with { Size = 38 }).Bind("CookingOrderDone");
+        // Done, the order's words give way to the customer's thanks.
+        var done = card.AddGroup("Done", Place.Fill(250, 40, 40, 40));
+        done.AddIcon(Icons.TickGreen, Place.Left(70, 0, 130, 130));
+        done.AddLabel("", Place.Fill(160, 10, 0, 0), TextStyles.Heading with { Size = 48, Align = Align.Left }).Bind("CookingOrderDone");
         var dim = content.AddBox(Palette.Dim, Place.Fill());
         dim.BlocksPointer = false;
         return holder.Node.Add(new UIItemListFoodOrder

@@ -22,10 +22,10 @@ public sealed class UIInLevelCookingDailyOrder : UIInLevelCookingBase<UIInLevelC
     /// <summary>Each half heart is two heart levels.</summary>
     protected override void OnSaveMeGranted() => _levelBase?.ChangeHearts(_levelPlayControl?.IngameConfig.saveMeAdsNumHeart ?? 0);
 
-    protected override void TrackBooster(string booster, int? step = null)
+    protected override void TrackBooster(IngameBooster booster, int? step = null)
     {
         if (_levelPlayControl?.LevelPlaying is { } dish && _levelBase is { } level)
-            TrackingManagerCooking.instance?.SpendBoosterDailyOrder(dish.NameId, step ?? level.CurrentStep, booster, "InGame");
+            TrackingManagerCooking.instance?.SpendBoosterDailyOrder(dish.NameId, step ?? level.CurrentStep, $"{booster}", $"{BoosterPlacement.InGame}");
     }
 
     protected override void OnLevelReady(ILevelBaseCooking level)

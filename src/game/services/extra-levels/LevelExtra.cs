@@ -12,6 +12,7 @@ public enum LevelExtra
     RotatePump = 209,
     FlipUp = 36,
     Brick = 102,
+    BrickGrid = 103,
     DrawOneLine = 191,
     JigsawAnimal = 136,
     Mukbang = 84,

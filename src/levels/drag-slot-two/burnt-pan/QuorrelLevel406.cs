@@ -109,17 +109,8 @@ public sealed partial class QuorrelLevel406 : BrantleLevelBase
 
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
-    public override void GoToNextStep(bool animate)
-    {
-        if (animate)
-        {
-            _panActionDetector.Enabled = _bowlActionDetector.Enabled = false;
-            _emojiControl.ShowPositive(0);
-            Tween.Sequence(this).Wait(EmojiRest).OnComplete(() => _panActionDetector.Enabled = _bowlActionDetector.Enabled = true);
-        }
-        _currentStep++;
-        SetStep(_currentStep);
-    }
+    public override void GoToNextStep(bool animate) =>
+        NextStep(animate, _emojiControl, EmojiRest, _panActionDetector, _bowlActionDetector);
 
     public void PlayPickSound() => this.PlaySoundOneShot(_pickAudioClip);
 
@@ -235,7 +226,7 @@ public sealed partial class QuorrelLevel406 : BrantleLevelBase
     /// <summary>Anything but the step's own tool that is brought over the pan or the bowl gets a sad face there.</summary>
     private void ActionDetector_OnGameObjectTriggerEnter2D(EventTriggerZone zone, Node other)
     {
-        if (DraggedThing(other) is not { } thing)
+        if (HeldDraggable(other) is not { } thing)
             return;
         MoveEmoji(zone);
         var tool = CurrentLevelStep switch
@@ -259,17 +250,6 @@ public sealed partial class QuorrelLevel406 : BrantleLevelBase
         };
         if (isWrong)
             _emojiControl.ShowNegative(0);
-    }
-
-    /// <summary>The held thing that a collider belongs to, if it is held.</summary>
-    private static Draggable? DraggedThing(Node other)
-    {
-        for (var node = other; node is not null; node = node.Parent)
-        {
-            if (node.Find<Draggable>() is { IsDragging: true } held)
-                return held;
-        }
-        return null;
     }
 
     private void MoveEmoji(EventTriggerZone zone) => _emojiControl.Node.Position = zone.Node.Position + EmojiAbove;

@@ -71,16 +71,7 @@ public sealed partial class QuorrelLevelCookingSandwich : BrantleLevelBase
 
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
-    public override void GoToNextStep(bool animate)
-    {
-        _currentStep++;
-        SetStep(_currentStep);
-        if (!animate)
-            return;
-        _actionDetector.Enabled = false;
-        _emojiControl.ShowPositive(0);
-        this.WaitToDo(() => _actionDetector.Enabled = true, EmojiRest);
-    }
+    public override void GoToNextStep(bool animate) => NextStep(animate, _emojiControl, EmojiRest, _actionDetector);
 
     public void PlayPickSound() => this.PlaySoundOneShot(_pickAudioClip);
 

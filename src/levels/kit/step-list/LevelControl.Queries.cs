@@ -13,8 +13,9 @@ public partial class LevelControl
     public Vec3 GetPoint() => Input.PointerInWorld.WithZ(0);
 
     /// <summary>The movable item under the pointer that may be picked up now, the highest drawn of them.</summary>
-    public IItemMoving? GetItemMovingCanMove() =>
-        Highest(point, itemMoving, item => item.IsCanMove && item.IsEnable);
+    public IItemMoving? GetItemMovingCanMove() => MovableAt(point.XY);
+
+    private IItemMoving? MovableAt(Vec2 at) => Highest(at.WithZ(0), itemMoving, item => item.IsCanMove && item.IsEnable);
 
     /// <summary>The highest drawn movable item under a point, whatever it may do now.</summary>
     public IItemMoving? GetItemMoving(Vec3 point) => GetItemMoving(point, itemMoving);
@@ -35,9 +36,11 @@ public partial class LevelControl
     }
 
     /// <summary>The first fixed item under the pointer.</summary>
-    public IItemIdle? GetItemIdle()
+    public IItemIdle? GetItemIdle() => IdleAt(point.XY);
+
+    private IItemIdle? IdleAt(Vec2 at)
     {
-        foreach (var hit in Hits(point))
+        foreach (var hit in Hits(at.WithZ(0)))
         {
             if (hit.Node.Find<IItemIdle>() is { } idle)
                 return idle;

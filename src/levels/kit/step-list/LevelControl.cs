@@ -56,7 +56,7 @@ public partial class LevelControl : LevelBase
             return;
 
         point = GetPoint();
-        if (Input.PointerPressed && !Input.IsPointerOverUi)
+        if (Input.PointerPressed)
             Press();
         if (itemMoving is null)
             return;
@@ -66,12 +66,15 @@ public partial class LevelControl : LevelBase
             Release();
     }
 
+    // Through the pointer router, so that a press beside a small item still reaches it and interface over the scene
+    // blocks it, as in every other level. A press on an item that cannot move now means that item, and no other.
     private void Press()
     {
-        if (GetItemMovingCanMove() is { } picked)
+        if (PointerRouter.PickInWorld(Input.Pointer, MovableAt, lands: at => GetItemMoving(at.WithZ(0), itemMoving) is not null)
+            is { } picked)
             SetItemMoving(picked);
         else
-            GetItemIdle()?.OnClickDown();
+            PointerRouter.PickInWorld(Input.Pointer, IdleAt)?.OnClickDown();
     }
 
     private void Release()

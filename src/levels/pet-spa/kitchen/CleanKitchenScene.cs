@@ -30,11 +30,7 @@ public sealed class CleanKitchenScene : LevelScene
             sortOrderOnGround = -200,
         };
 
-        // The cabinet under the worktop; a drawer's inside shows only below the worktop's edge.
         Sprite("cabinet", (0, WorktopEdge + 0.12f), order: CabinetOrder);
-        var below = Group("below the worktop", (0, (WorktopEdge - 5.5f) / 2));
-        below.LocalScale = (6, -5.5f - WorktopEdge, 1);
-        below.Add(new SpriteMask { Sprite = Quorrel.Engine.Sprite.White, BackOrder = TrayOrder - 1, FrontOrder = TrayOrder });
 
         var dishSounds = new KitchenObjectNeedCleanAbstract.FxConfig
         {
@@ -124,7 +120,10 @@ public sealed class CleanKitchenScene : LevelScene
         var sinkNode = Group("sink", at);
         Sprite("sink", order: SinkOrder, parent: sinkNode);
         var hole = Group("hole", (0, -0.23f), sinkNode);
-        Group("basin", default, sinkNode).Add(new SpriteMask { Sprite = Picture("water"), BackOrder = SinkOrder, FrontOrder = -141 });
+        // A plain box cuts the dishes to the basin at no cost on a software driver, where a shaped mask would take a layer each.
+        var basin = Group("basin", default, sinkNode);
+        basin.LocalScale = (2.26f, 1.6f, 1);
+        basin.Add(new SpriteMask { Sprite = Quorrel.Engine.Sprite.White, BackOrder = SinkOrder, FrontOrder = -141 });
         var water = Sprite("water", order: -175, parent: sinkNode, tint: Color.White.WithAlpha(0));
 
         var tap = Sprite("tap", at + (-0.35f, 0.95f), order: -125).Node;
@@ -203,9 +202,11 @@ public sealed class CleanKitchenScene : LevelScene
     {
         var node = Group("drawer", (x, WorktopEdge));
         var sliding = Group("sliding", default, node);
-        var tray = Sprite("drawer-tray", (0, -0.1f), order: TrayOrder, parent: sliding);
-        tray.Node.LocalScale = (0.98f, 0.95f, 1);
-        tray.Masking = Masking.Inside;
+        // The drawer's inside shows only as far as it is pulled out, below the worktop's edge.
+        var tray = Sprite("drawer-tray", (0, -0.05f), order: TrayOrder, parent: node);
+        tray.DrawMode = DrawMode.Sliced;
+        tray.Size = (1.69f, 0);
+        node.Add(new BlindCloth { cloth = tray, bar = sliding });
         var front = Sprite("drawer-front", (0, -0.42f), order: FrontOrder, parent: sliding).Node;
         Sprite(icon, (0, 0.05f), scale: icon == "spoon" ? 0.4f : 0.22f, angle: icon == "spoon" ? 90 : 0, order: FrontOrder + 1, parent: front).Color = Color.White.WithAlpha(0.8f);
         front.Add(new BoxShape { Size = (1.7f, 0.72f) });

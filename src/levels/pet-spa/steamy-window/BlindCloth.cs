@@ -1,6 +1,6 @@
 namespace Quorrel.Levels.PetSpa;
 
-/// <summary>Hangs the blind's cloth from its roll down to its bar, wherever the bar is.</summary>
+/// <summary>Hangs a cloth from its roll down to its bar, wherever the bar is: a blind, or the inside of a drawer pulled out.</summary>
 public sealed class BlindCloth : Component
 {
     public required SpriteRenderer cloth;

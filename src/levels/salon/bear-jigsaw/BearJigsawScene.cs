@@ -30,6 +30,7 @@ public sealed class BearJigsawScene : PlacingScene
                 spriteRenderer = sprite,
                 sizeInit = Vec3.All(BearScale),
                 sizeIncrease = Vec3.All(BearScale * 1.1f),
+                minLayer = 3,
             }, scale: BearScale, order: 25);
         }).ToArray();
 

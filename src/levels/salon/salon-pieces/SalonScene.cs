@@ -20,7 +20,8 @@ public abstract class SalonScene : LevelScene
     private static readonly Vec2[] DropsAt = [(-1.0f, 0.7f), (1.0f, 0.6f), (-0.55f, 1.95f), (0.6f, 1.9f), (0, 2.2f)];
 
     /// <summary>Where each piece of clothing is worn, from the girl, and where it hangs on the rail.</summary>
-    private static readonly (Vec2 Worn, float RailY, float Scale)[] Wear = [((0, BodyDrop + 0.05f), 1.5f, 1), ((0, -0.5f), -0.2f, 1), ((0, 2.35f), -1.6f, 1)];
+    private static readonly (Vec2 Worn, float RailY, float Scale)[] Wear =
+        [((0, BodyDrop + 0.05f), 1.5f, 1), ((0, -0.5f), -0.2f, 1), ((0, 2.35f), -1.6f, 1)];
 
     protected abstract string Setting { get; }
 
@@ -115,7 +116,8 @@ public abstract class SalonScene : LevelScene
         var items = new PimDecorHairMvr[DecorAt.Length];
         for (var i = 0; i < items.Length; i++)
         {
-            var inBox = Sprite($"deco-{i + 1}", (-0.55f + 0.55f * i, 0.15f - 0.08f * i), scale: 0.7f, angle: 10 - 12 * i, order: -4, parent: box.Node).Hidden();
+            Vec2 boxed = (-0.55f + 0.55f * i, 0.15f - 0.08f * i);
+            var inBox = Sprite($"deco-{i + 1}", boxed, scale: 0.7f, angle: 10 - 12 * i, order: -4, parent: box.Node).Hidden();
             var picture = Touchable($"deco-{i + 1}", girl + DecorAt[i], angle: -8 + 10 * i, order: i == 1 ? 2 : 4);
             items[i] = picture.Add(new PimDecorHairMvr
             {

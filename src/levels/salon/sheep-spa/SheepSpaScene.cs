@@ -13,6 +13,7 @@ public sealed class SheepSpaScene : LevelScene
     private static readonly Vec2[] FoamAt = [(-0.3f, 0.4f), (0.65f, 0.5f), (0.2f, -0.25f), (1.15f, -0.05f)];
     private static readonly Vec2[] ScentAt = [(-0.1f, 0.65f), (0.85f, 0.6f), (0.45f, -0.1f)];
     private static readonly Vec2 HeadAt = (-1.35f, 0.45f), BodyAt = (0.2f, 0);
+    private static readonly Vec2[] LegsAt = [(-0.8f, -0.95f), (-0.35f, -1.0f), (0.55f, -1.0f), (1.0f, -0.95f)];
 
     /// <summary>The clothes: where each hangs on the wardrobe, and where on the sheep it goes.</summary>
     private static readonly (string Picture, float PegX, Vec2 Worn)[] Wear =
@@ -29,17 +30,25 @@ public sealed class SheepSpaScene : LevelScene
         // The still sheep of the spa, with the layers and marks that the tools work on.
         var fullSheep = Group("sheep", (0, SheepY), platform);
         var rig = SheepRig();
-        foreach (var (bone, at) in new[] { ("leg", (-0.8f, -0.95f)), ("leg", (-0.35f, -1.0f)), ("leg", (0.55f, -1.0f)), ("leg", (1.0f, -0.95f)) })
-            Sprite(bone, at, order: -5, parent: fullSheep);
+        foreach (var at in LegsAt)
+            Sprite("leg", at, order: -5, parent: fullSheep);
         Sprite("tail", (1.65f, 0.2f), order: -5, parent: fullSheep);
         Sprite("sheep-body", BodyAt, order: -4, parent: fullSheep);
         var dirt = Sprite("wool-dirt", BodyAt, order: -3, parent: fullSheep).MakeWipeable();
         var wetSprite = Sprite("wool-wet", BodyAt, order: -3, parent: fullSheep);
+        // A sheen over the wool rather than a coat on it.
+        wetSprite.Alpha = 0.6f;
         var wet = wetSprite.MakeRevealable();
         var head = Sprite("sheep-head", HeadAt, order: -2, parent: fullSheep);
         var scared = Sprite("sheep-scared", HeadAt, order: -1, parent: fullSheep).Hidden();
         var happy = Sprite("sheep-happy", HeadAt, order: -1, parent: fullSheep).Hidden();
-        var motion = fullSheep.Add(new PimSheepMotion { scare = scared.Node, scareSfx = Sounds.Huh, done1Sprite = happy.Node, done2Sprite = happy.Node });
+        var motion = fullSheep.Add(new PimSheepMotion
+        {
+            scare = scared.Node,
+            scareSfx = Sounds.Huh,
+            done1Sprite = happy.Node,
+            done2Sprite = happy.Node,
+        });
         var wool = Zone((BodyAt.X, BodyAt.Y, 30), (2.9f, 2.0f), fullSheep);
         var tufts = TuftsAt.Select(at =>
         {
@@ -54,11 +63,20 @@ public sealed class SheepSpaScene : LevelScene
         powderSpot.Node.Add(new CircleShape { Radius = 0.4f, IsTrigger = true });
         fullSheep.Active = false;
 
-        // The same sheep as a puppet, to walk in and to wear her clothes at the end.
-        var walker = Puppet(rig, (4.6f, SheepY), order: -4, parent: platform);
+        // The same sheep as a puppet, to walk in and to wear her clothes at the end. She waits at the edge of the view,
+        // her head in, until the carrot comes down.
+        var walker = Puppet(rig, (3.3f, SheepY), clip: "IDLE", order: -4, parent: platform);
 
         var carrot = Touchable("carrot", (CarrotX, CarrotHigh), order: 6);
-        carrot.Node.Add(new LineRenderer { Points = [(0, 0.85f, 0), (0, 8, 0)], IsLocal = true, Width = 0.04f, Color = "#FFF6E5", OutlineWidth = 0.02f, SortingOrder = 5 });
+        carrot.Node.Add(new LineRenderer
+        {
+            Points = [(0, 0.85f, 0), (0, 8, 0)],
+            IsLocal = true,
+            Width = 0.04f,
+            Color = "#FFF6E5",
+            OutlineWidth = 0.02f,
+            SortingOrder = 5,
+        });
         var carot = carrot.Add(new PimCarotController
         {
             sprite = carrot,
@@ -183,7 +201,10 @@ public sealed class SheepSpaScene : LevelScene
             audioSource = Speaker(),
             wipingSfx = Sounds.Scrub,
             effect = Effect(ParticlePresets.Bubbles(0.5f), parent: held),
-            paintConfigs = [new() { step = 2, hitBetween = [scrub], typeClean = CleanActionType.Ease, cleanCounter = [dirt.CountVisible()], thresHoldFinish = 0.1f }],
+            paintConfigs =
+            [
+                new() { step = 2, hitBetween = [scrub], typeClean = CleanActionType.Ease, cleanCounter = [dirt.CountVisible()], thresHoldFinish = 0.1f },
+            ],
         });
 
         var shampooNode = Tool(2, "shampoo", 0.75f, out rest, out held);
@@ -262,8 +283,8 @@ public sealed class SheepSpaScene : LevelScene
     {
         string[] legs = ["leg-1", "leg-2", "leg-3", "leg-4"];
         var rig = new Rig(Sheet).Bone("root");
-        foreach (var (leg, x) in legs.Zip(new[] { -0.8f, -0.35f, 0.55f, 1.0f }))
-            rig.Bone(leg, "root", (x, -0.65f), "leg", order: -1);
+        foreach (var (leg, at) in legs.Zip(LegsAt))
+            rig.Bone(leg, "root", at, "leg", order: -1);
         rig.Bone("tail", "root", (1.65f, 0.2f), "tail", order: -1)
             .Bone("body", "root", BodyAt, "sheep-body")
             .Bone("head", "root", HeadAt, "sheep-head", order: 2)

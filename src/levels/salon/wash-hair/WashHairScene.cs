@@ -7,7 +7,8 @@ public sealed class WashHairScene : LevelScene
 {
     private const float HairDrop = 0.95f, ToolSpacing = 1.25f;
 
-    private static readonly (string Picture, Vec2 At, float Angle)[] HairThings = [("pencil", (-0.5f, 2.05f), 30), ("butterfly", (0.85f, 1.6f), -12)];
+    private static readonly (string Picture, Vec2 At, float Angle)[] HairThings =
+        [("pencil", (-0.5f, 2.05f), 30), ("butterfly", (0.85f, 1.6f), -12)];
 
     protected override void Build()
     {
@@ -49,7 +50,8 @@ public sealed class WashHairScene : LevelScene
 
         var row = Places.Row(4, Anchor("tools"), ToolSpacing);
         var shampoo = Painter("shampoo", row[0], 0.8f, (0, 0.75f), 1, Job(lather, CleanActionType.Paint, Sounds.Squish, 0.15f));
-        var shower = Painter("tools/shower-head", row[1], 0.55f, (0, -0.8f), 2, Job(lather, CleanActionType.Ease, Sounds.Splash, 0.1f), erases: true);
+        var rinse = Job(lather, CleanActionType.Ease, Sounds.Splash, 0.1f);
+        var shower = Painter("tools/shower-head", row[1], 0.55f, (0, -0.8f), 2, rinse, erases: true);
         var conditioner = Painter("conditioner", row[2], 0.8f, (0, 0.75f), 3, Job(shine, CleanActionType.Paint, Sounds.Squish, 0.15f));
         var dryer = Dryer(row[3], dryBox);
 

@@ -27,12 +27,6 @@ public sealed class XmasSalonScene : SalonScene
 
     protected override SoundSource? TowelSound() => null;
 
-    /// <summary>A garland across the mirror, and snow drifting past outside the view's edges.</summary>
-    protected override void Dress(Vec2 girl)
-    {
-        Decor("garland", (0, 3.15f));
-        var snow = ParticlePresets.Falling(Picture("effects/sparkle"));
-        (snow.Area, snow.Rate, snow.StartColor) = ((5.6f, 0), 3, "#FFFDF6");
-        Effect(snow, at: (0, 5.2f), order: DecorOrder + 1);
-    }
+    /// <summary>A garland of baubles across the mirror.</summary>
+    protected override void Dress(Vec2 girl) => Decor("garland", (0, 3.15f));
 }

@@ -9,9 +9,9 @@ namespace Marrowin.Turkey;
 /// </summary>
 [Level(1900, "Roast turkey")]
 [Level(1901, "Roast turkey", Variant = 1, On = Shelf.CookingDish)]
-public sealed class TurkeyScene : LevelScene
+public sealed class TurkeyScene : StepListScene
 {
-    private const int StationOrder = -20, GhostPlaceOrder = -40;
+    private const int GhostPlaceOrder = -40;
 
     /// <summary>The fruits in the order they lie on the worktop, with their whole and cut pictures.</summary>
     private static readonly (ItemName Name, string Whole, float Scale, string Cut, float CutScale)[] Produce =
@@ -45,6 +45,9 @@ public sealed class TurkeyScene : LevelScene
         var hint = (int step) => hints.ElementAtOrDefault(step);
 
         var chicken = Chicken(Anchor("chicken"));
+        // Peeling is the one first move that a player might not think of: the film lifts from the bird's middle.
+        var bird = Anchor("chicken");
+        ShowMove(Point(bird.X - 0.05f, bird.Y - 0.5f), Point(bird.X - 1.2f, bird.Y + 0.6f));
         var fruits = Produce.Select((produce, i) => Fruit(produce, Anchor($"fruit-{i + 1}"))).ToArray();
         var (shelf, plates) = Plates(chicken);
 
@@ -76,7 +79,7 @@ public sealed class TurkeyScene : LevelScene
         pan.spicesHint = pan.spoonHint = hint(1);
 
         var roast = Group("roast");
-        var oven = Oven(roast, chicken);
+        var oven = Oven(roast);
         var third = roast.Add(new LevelStep_3 { chicken = chicken, ovenTF = oven, plateTF = shelf, Hint = hint(2), stepType = StepType.Step_3 })
             .Hidden();
 
@@ -84,10 +87,15 @@ public sealed class TurkeyScene : LevelScene
         var fourth = Serving(serve, chicken, hint(3));
 
         chicken.hint_12 = hint(0);
-        var cover = Sprite("effects/dot", at: (0, 0, -5), scale: 60, order: 9000, tint: Color.Black);
-        cover.Node.Active = false;
+        var cover = Cover();
         Root.Add(new SoundControl { audioClips = Clips() });
-        Root.Add(new LevelControl { levelSteps = [first, second, third, fourth], blackSquare = cover, endGameDelay = 1.5f });
+        Root.Add(new LevelControl
+        {
+            levelSteps = [first, second, third, fourth],
+            blackSquare = cover,
+            endGameDelay = 1.5f,
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
     }
 
     private static Sound[] Clips() =>
@@ -95,15 +103,6 @@ public sealed class TurkeyScene : LevelScene
         Sounds.Pick, Sounds.Put, Sounds.Bubble, Sounds.Grind, Sounds.Grate, Sounds.Chop, Sounds.Wipe, Sounds.Faucet,
         Sounds.Switch, Sounds.Sizzle, Sounds.Spread, Sounds.Clock, Sounds.OvenBell, Sounds.Scrub, Sounds.Fire,
     ];
-
-    /// <summary>A movable thing: a node of its own at scale 1 with a hit area, its pictures below it.</summary>
-    private Node Thing(string name, Vec3 at, Vec2 size, Node? parent = null, bool trigger = false)
-    {
-        var node = Group(name, at, parent);
-        node.Add(new BoxShape { Size = size, IsTrigger = trigger });
-        node.Add(new SortingGroup());
-        return node;
-    }
 
     private Chicken Chicken(Vec3 at)
     {
@@ -134,19 +133,6 @@ public sealed class TurkeyScene : LevelScene
             sparkVFX = Burst(ParticlePresets.Sparkle(0.6f), parent: node),
             emoji = Emoji((0.55f, 0.45f), node),
         });
-    }
-
-    /// <summary>Particles that wait for the rules to play them.</summary>
-    private ParticleEmitter Burst(ParticleEmitter emitter, Vec3 at = default, Node? parent = null)
-    {
-        emitter.PlayOnEnable = false;
-        return Effect(emitter, at, parent);
-    }
-
-    private static Node Off(Node node)
-    {
-        node.Active = false;
-        return node;
     }
 
     private Node Look(string picture, Node parent) => Sprite(picture, scale: 0.8f, order: 1, parent: parent).Hidden().Node;
@@ -409,45 +395,24 @@ public sealed class TurkeyScene : LevelScene
         _ => Produce.First(produce => produce.Name == name) is var produce ? (produce.Cut, produce.CutScale * 0.55f) : null,
     };
 
-    private Node Oven(Node parent, Chicken chicken)
+    private Node Oven(Node parent)
     {
-        var at = Anchor("oven");
-        var node = Group("oven", at, parent);
-        Shadow((0, -1.45f), width: 3.3f, parent: node);
-        Sprite("oven", scale: 0.95f, order: StationOrder - 5, parent: node);
-        var cavity = Group("cavity", at: (0, -0.2f), parent: node).Add(new BoxShape { Size = (2.6f, 1.3f) });
-        var inside = Point(0, -0.15f, node);
-        var dial = Group("dial", at: (1.15f, 1.06f), parent: node);
-        Sprite("oven-dial", scale: 0.85f, order: StationOrder, parent: dial);
-        dial.LocalAngle = 270;
-
-        var door = Group("door", at: (0, -1.25f), parent: node);
-        var shut = Sprite("oven-door-shut", at: (0, 0.93f), scale: 0.95f, order: 40, parent: door).Hidden().Node;
-        var empty = Sprite("oven-door-empty", at: (0, 0.93f), scale: 0.95f, order: 40, parent: door).Node;
-        var open = Sprite("oven-door-open", at: (0, -0.15f), scale: 0.95f, order: StationOrder, parent: door).Hidden().Node;
-        door.Add(new BoxShape { Size = (2.8f, 1.1f), Offset = (0, -0.15f) });
-        var oven = cavity.Node.Add(new Oven
+        var parts = OvenStation(parent);
+        var oven = parts.Cavity.Node.Add(new Oven
         {
-            collider = cavity,
-            doorOpen = open,
-            doorClose = shut,
-            doorCloseEmty = empty,
-            chickenTF = inside,
-            buttonTimeTF = dial,
-            emoji = Emoji(at + (1.3f, 0.2f), parent),
-            vfx = Burst(ParticlePresets.Steam(1.6f), at: at + (0, -0.2f), parent: parent),
+            collider = parts.Cavity,
+            doorOpen = parts.Open,
+            doorClose = parts.Shut,
+            doorCloseEmty = parts.Empty,
+            chickenTF = parts.Inside,
+            buttonTimeTF = parts.Dial,
+            emoji = Emoji(parts.At + (1.3f, 0.2f), parent),
+            vfx = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
         });
-        cavity.Enabled = false;
-        door.Add(new OvenDoor { oven = oven });
-        for (var i = 0; i < 3; i++)
-        {
-            var button = Group("button", at: (-0.95f + 0.6f * i, 1.06f), parent: node);
-            Sprite("oven-button", scale: 0.85f, order: StationOrder, parent: button);
-            var lit = Sprite("oven-button-on", scale: 0.85f, order: StationOrder + 1, parent: button).Hidden().Node;
-            var hit = button.Add(new CircleShape { Radius = 0.28f });
-            button.Add(new OvenButton { collider = hit, oven = oven, active = lit });
-        }
-        return node;
+        parts.Door.Add(new OvenDoor { oven = oven });
+        foreach (var button in parts.Buttons)
+            button.Hit.Node.Add(new OvenButton { collider = button.Hit, oven = oven, active = button.Lit });
+        return parts.Body;
     }
 
     private LevelStep_4 Serving(Node parent, Chicken chicken, Sprite? hint)

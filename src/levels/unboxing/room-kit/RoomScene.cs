@@ -146,4 +146,25 @@ public abstract class RoomScene : LevelScene
     /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
         Sprite(picture, at: at, scale: scale, order: order, parent: parent).Hidden().Node;
+
+    /// <summary>A book that stands in whichever free place of a shelf it is dropped at, tinted so that each is its own.</summary>
+    protected PimRoomItemWithSlot Book(PimOpenBox box, float scale, Vec2[] spots, PimSlotItemSort[] slots, Color tint, int order)
+    {
+        var standing = spots.Select(spot => InPlace("furniture/book", spot, scale, order: order)).ToArray();
+        foreach (var book in standing)
+            book.Get<SpriteRenderer>().Color = tint;
+        return Piece("furniture/book", box, scale, sprite =>
+        {
+            sprite.Color = tint;
+            return new PimRoomItemWithSlot
+            {
+                snapType = SnapType.DeactiveImmediately,
+                coll2d = sprite.Node.Get<Collider2D>(),
+                sprite = sprite,
+                slots = slots,
+                placeholders = standing,
+                placeSfx = Sounds.Page,
+            };
+        });
+    }
 }

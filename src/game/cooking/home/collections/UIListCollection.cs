@@ -30,8 +30,4 @@ public sealed class UIListCollection : Component
         _taskSetUp = Task.WhenAll(setUps);
         await _taskSetUp;
     }
-
-    public void Show()
-    {
-    }
 }

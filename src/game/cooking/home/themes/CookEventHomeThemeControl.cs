@@ -15,7 +15,7 @@ public sealed class CookEventHomeThemeControl : UIHierarchyElement
     private UIHomeCooking.UIRefs _refs = null!;
     private IReadOnlyList<CookingEventSO> _eventSOs = [];
     private AssetHandle<Sound>? _opLoadBgMusic, _opLoadAmbient;
-    private CookUIThemeSO? _themeToChange, _soundTheme;
+    private CookUIThemeSO? _soundTheme;
     private Task? _taskSoundUpdate;
     private int _requests, _soundRequests;
 
@@ -37,7 +37,6 @@ public sealed class CookEventHomeThemeControl : UIHierarchyElement
 
     private async Task Apply(CookUIThemeSO theme, bool isAnimated)
     {
-        _themeToChange = theme;
         var request = ++_requests;
         if (TaskLoadingTheme is { } running)
             await Task.WhenAny(running);

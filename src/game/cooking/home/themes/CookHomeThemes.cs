@@ -26,8 +26,11 @@ public static class CookHomeThemes
         [EventIds.NewYear] = Winter,
     };
 
-    private static readonly Lazy<(DateSpan Window, string Theme)[]> Holidays = new(() =>
-        [.. EventCalendar.CreateEvents().Where(e => ThemeOfEvent.ContainsKey(e.Id)).Select(e => (e.dateTimeSpan, ThemeOfEvent[e.Id]))]);
+    private static readonly Lazy<(string Event, DateSpan Window, string Theme)[]> HolidaysOfCalendar = new(() =>
+        [.. EventCalendar.CreateEvents().Where(e => ThemeOfEvent.ContainsKey(e.Id)).Select(e => (e.Id, e.dateTimeSpan, ThemeOfEvent[e.Id]))]);
+
+    /// <summary>The events of the calendar that dress the home, newest first.</summary>
+    public static IReadOnlyList<(string Event, DateSpan Window, string Theme)> Holidays => HolidaysOfCalendar.Value;
 
     private static SpriteSheet Sheet => Art.Sheet("cook-home");
 
@@ -46,7 +49,7 @@ public static class CookHomeThemes
 
     /// <summary>The id of the theme of the holiday that runs at <paramref name="now"/>, or null on an ordinary day.</summary>
     public static string? DatedThemeId(DateTime now) =>
-        Holidays.Value.FirstOrDefault(holiday => holiday.Window.CheckIsInSpan(now)).Theme;
+        Holidays.FirstOrDefault(holiday => holiday.Window.CheckIsInSpan(now)).Theme;
 
     /// <param name="ray">The tint of the foreground's light.</param>
     private static CookUIThemeSO Add(string id, string music, string ambient, Func<UiGroup, CookingHomeBackground> background, Color ray)
@@ -73,12 +76,13 @@ public static class CookHomeThemes
         };
     }
 
-    // The two groups stand in the lower corners, clear of the dishes, the page number and the buttons at the foot.
+    // The two groups stand in the lower corners, clear of the dishes, the page number and the buttons at the foot; the
+    // light falls from the top left corner and crosses little of the book, which redraws as its pages turn.
     private static void BuildForeground(Node root, string id, Color light)
     {
         root.Rect.Place = Place.Fill();
         var rays = root.Rect.AddGroup("Light", Place.Fill());
-        rays.AddIcon(Sheet["light-ray"], Place.TopLeft(330, -620, 560, 1260)).Color = light;
+        rays.AddIcon(Sheet["light-ray"], Place.TopLeft(150, -410, 360, 820)).Color = light;
         var shade = new Color(0.357f, 0.227f, 0.161f, 0.28f);
         var leftShadow = AddCorner(root, $"fg-{id}-left", Place.BottomLeft(118, 440, 270, 504), shade);
         var left = AddCorner(root, $"fg-{id}-left", Place.BottomLeft(100, 452, 270, 504), null);

@@ -1,7 +1,7 @@
 namespace Quorrel.Cooking.Pizza;
 
 /// <summary>The kitchen's small functions: random picks, countdowns, enumerations and angles.</summary>
-public static class Helper
+public static partial class Helper
 {
     /// <summary>One element drawn uniformly, or the default for an empty list, which draws nothing.</summary>
     public static T? GetRandom<T>(IReadOnlyList<T> lstT) => lstT.Count == 0 ? default : lstT[Rng.Range(0, lstT.Count)];

@@ -3,17 +3,20 @@ namespace Quorrel.Cooking.Pizza;
 /// <summary>The kitchen's authored tables: ingredients and prices, what customers order and say, boosters and texts.</summary>
 public static class PizzaBook
 {
-    private static readonly (EPizzaIngredient Ingredient, int UnlockLevel, int Price, string Name, string Desc)[] Ingredients =
+    /// <summary>The string table of the restaurant's texts, which a host translates from too.</summary>
+    public const string TextTable = "LocalizeRestaurantPizza";
+
+    private static readonly (EPizzaIngredient Ingredient, int UnlockLevel, int Price)[] Ingredients =
     [
-        (EPizzaIngredient.TomatoSauce, 0, 15, "Tomato sauce", "Sweet, sun-ripe and spread edge to edge."),
-        (EPizzaIngredient.Mozzarella, 0, 15, "Mozzarella", "Soft white cheese that melts into golden pools."),
-        (EPizzaIngredient.Pepperoni, 1, 25, "Pepperoni", "Thin spicy rounds that curl up in the oven."),
-        (EPizzaIngredient.Mushroom, 3, 20, "Mushrooms", "Earthy slices, lovely on a cheesy base."),
-        (EPizzaIngredient.Olive, 5, 20, "Olives", "Little black rings, salty and bright."),
-        (EPizzaIngredient.Sausage, 7, 25, "Sausage", "Herby crumbles of browned sausage."),
-        (EPizzaIngredient.Onion, 9, 15, "Onion", "Sweet red onion rings."),
-        (EPizzaIngredient.BellPepper, 12, 20, "Bell pepper", "Crunchy green pepper strips."),
-        (EPizzaIngredient.EggPlant, 15, 25, "Aubergine", "Silky roasted aubergine slices."),
+        (EPizzaIngredient.TomatoSauce, 0, 15),
+        (EPizzaIngredient.Mozzarella, 0, 15),
+        (EPizzaIngredient.Pepperoni, 1, 25),
+        (EPizzaIngredient.Mushroom, 3, 20),
+        (EPizzaIngredient.Olive, 5, 20),
+        (EPizzaIngredient.Sausage, 7, 25),
+        (EPizzaIngredient.Onion, 9, 15),
+        (EPizzaIngredient.BellPepper, 12, 20),
+        (EPizzaIngredient.EggPlant, 15, 25),
     ];
 
     public static PizzaTables Create() => new()
@@ -45,7 +48,7 @@ public static class PizzaBook
                 [EWaitingEmotion.Angry] = Art.Get("emoji/angry"),
             },
         };
-        foreach (var (ingredient, unlockLevel, price, _, _) in Ingredients)
+        foreach (var (ingredient, unlockLevel, price) in Ingredients)
         {
             var topping = ingredient >= EPizzaIngredient.Pepperoni;
             data.dicIngredientConfigs[ingredient] = new()
@@ -84,7 +87,7 @@ public static class PizzaBook
         },
         dicBakeConfigs = new()
         {
-            [0] = [new() { bakeTime = 1, txtFull = "bake_1", txtConvensation = "say_bake_1" }],
+            [0] = [new() { bakeTime = 1 }],
             [1] = [new() { bakeTime = 2, txtFull = "bake_2", txtConvensation = "say_bake_2" }],
         },
         lstRandomOrder = ["hello_1", "hello_2", "hello_3", "hello_4"],
@@ -130,90 +133,10 @@ public static class PizzaBook
         },
     };
 
+    /// <summary>The kitchen's texts in the player's language, from the restaurant's string table.</summary>
     private static Dictionary<string, string> Texts()
     {
-        var texts = new Dictionary<string, string>
-        {
-            ["btn_Okay"] = "Okay!",
-            ["btn_What"] = "What?",
-            ["btn_Hint"] = "Hint",
-            ["unlock_lb"] = "New: {0}!",
-            ["pizza_count"] = "No.{0}",
-            ["half_half_name"] = "Half Half Pizza",
-            ["half_half_desc"] = "You can make a pizza with two flavours now: one topping on each half.",
-            ["wait_dough"] = "You are out of dough. Please wait for the dough to be ready.",
-            ["tut_first_join"] = "Welcome to your very own pizza place!",
-            ["tut_first_customer"] = "Here comes your first customer. Listen to the order!",
-            ["tut_first_dough"] = "Drag a ball of dough onto the peel.",
-            ["tut_sauce"] = "Tap the tomato sauce, then rub it over the pizza.",
-            ["tut_pre_cut"] = "Baked! Drag the pizza onto the cutting board.",
-            ["tut_box"] = "Drag a box onto the box place, then put the pizza in.",
-            ["tut_pepperoni"] = "Tap the pizza to lay pepperoni slices.",
-            ["tut_endgame"] = "That's all for today. Well done!",
-            ["tut_wait_next_day"] = "All of today's customers are served. Come back tomorrow!",
-            ["full_sauce"] = "A tomato pizza, no cheese.",
-            ["talk_sauce"] = "Just tomato for me, no cheese at all.",
-            ["full_plain"] = "A cheese pizza.",
-            ["talk_plain"] = "A classic: tomato sauce and cheese.",
-            ["full_one"] = "Cheese pizza with {0}.",
-            ["talk_one"] = "Could you add some {0}?",
-            ["full_one_white"] = "White pizza with {0}, no tomato.",
-            ["talk_one_white"] = "No tomato sauce today, just cheese and {0}.",
-            ["full_two"] = "Cheese pizza with {0} and {1}.",
-            ["talk_two"] = "I'd like {0} and {1} on it, please.",
-            ["full_half"] = "Half {0}, half {1}.",
-            ["talk_half"] = "Can't choose! Half with {0} and half with {1}.",
-            ["full_three"] = "Cheese pizza with {0}, {1} and {2}.",
-            ["talk_three"] = "Load it up: {0}, {1} and {2}!",
-            ["cut_4"] = "In 4 slices.",
-            ["say_cut_4"] = "Cut it in 4, please.",
-            ["cut_6"] = "In 6 slices.",
-            ["say_cut_6"] = "Six slices, please.",
-            ["cut_8"] = "In 8 slices.",
-            ["say_cut_8"] = "Eight slices for sharing!",
-            ["bake_1"] = "",
-            ["say_bake_1"] = "",
-            ["bake_2"] = "Baked twice.",
-            ["say_bake_2"] = "And bake it twice, I like it crispy.",
-            ["hello_1"] = "Hello! Something smells good in here.",
-            ["hello_2"] = "Hi there! I'm so hungry.",
-            ["hello_3"] = "Good day! Pizza time!",
-            ["hello_4"] = "Hey! My friends said you make the best pizza.",
-            ["bad_1"] = "Hmm... that's not what I asked for.",
-            ["bad_2"] = "Oh dear. Never mind.",
-            ["good_1"] = "Thank you, looks tasty!",
-            ["good_2"] = "Nice pizza, thanks!",
-            ["great_1"] = "Perfect! Exactly what I wanted!",
-            ["great_2"] = "Wow, the best pizza in town!",
-            ["burnt_1"] = "Oh no, it's burnt!",
-            ["late_1"] = "That took so long... I'm starving.",
-            ["first_thanks"] = "My very first pizza here, and it's perfect!",
-            ["first_1"] = "Hello! I'm your very first customer!",
-            ["first_2"] = "I'd love a pizza with tomato sauce and cheese.",
-            ["first_3"] = "A cheese pizza, in 8 slices.",
-            ["second_1"] = "Hi! I heard you have pepperoni now.",
-            ["second_2"] = "Tomato, cheese and lots of pepperoni, please!",
-            ["second_3"] = "Pepperoni pizza, in 6 slices.",
-            ["third_1"] = "Hello! I can never make up my mind.",
-            ["third_2"] = "Could one half be pepperoni and the other just cheese?",
-            ["third_3"] = "Half pepperoni, half cheese, in 4 slices.",
-            ["MoreDough_name"] = "More dough",
-            ["MoreDough_desc"] = "Get {0} balls of dough right now.",
-            ["FastBake_name"] = "Fast oven",
-            ["FastBake_desc"] = "Pizzas bake in {0} seconds for {1} minutes.",
-            ["AutoToping_name"] = "Auto topping",
-            ["AutoToping_desc"] = "Spreads the picked ingredient by itself, {1} times.",
-            ["ExtraTips_name"] = "Extra tips",
-            ["ExtraTips_desc"] = "{0}% more tips for {1} pizzas.",
-            ["MoreCustomer_name"] = "More customers",
-            ["MoreCustomer_desc"] = "{0} more customers today.",
-        };
-        foreach (var (ingredient, _, _, name, desc) in Ingredients)
-        {
-            texts[ingredient + "_name"] = name;
-            texts[ingredient + "_desc"] = desc;
-            texts["love_" + ingredient] = $"I just love {name.ToLowerInvariant()}.";
-        }
-        return texts;
+        var table = StringTable.Named(TextTable);
+        return table.Keys.ToDictionary(key => key, key => table.Get(key, Strings.Locale));
     }
 }

@@ -66,11 +66,10 @@ internal sealed class KitchenLayout
         });
 
         // The oven: the belt under everything, the bars on it, the pizza riding behind the hood.
-        Picture(kitchen, "oven-belt", OvenAt - (0, 0.3f), order: 10000);
+        Picture(kitchen, "oven-belt", OvenAt - (0, 0.3f), order: 9000);
         var oven = Child(kitchen, "Oven", OvenAt);
         Picture(oven, "oven-hood", Vec2.Zero);
-        var topRail = Picture(oven, "oven-top-rail", (0, 0.28f), order: -1);
-        topRail.Enabled = true;
+        var topRail = Picture(kitchen, "oven-top-rail", OvenAt + (0, 0.28f), order: 9005);
         var bars = Child(kitchen, "Rail bars", OvenAt - (0, 0.08f));
         var dough = BuildDough(kitchen, roller);
         for (var i = 0; i < 6; i++)
@@ -320,8 +319,9 @@ internal sealed class KitchenLayout
             FixedSorting(node, ESortingLayer.Table, 100 + i);
             var tub = Child(node, "Tub", Vec2.Zero);
             Picture(tub, "tub", Vec2.Zero, order: 0);
-            var content = Picture(tub, PizzaArt.Ingredient(ingredient), "Content", (0, 0.13f), order: 1, scale: (0.95f, 0.8f));
-            var lid = Picture(tub, "tub-lid", Vec2.Zero, order: 2);
+            var content = Picture(tub, PizzaArt.Ingredient(ingredient), "Content", (0, 0.2f), order: 1, scale: (0.95f, 0.8f));
+            Picture(tub, "tub-front", Vec2.Zero, order: 2);
+            var lid = Picture(tub, "tub-lid", Vec2.Zero, order: 3);
             tubs.Add(node.Add(new IngredientBox
             {
                 ingredientType = ingredient,

@@ -17,6 +17,6 @@ internal sealed class PoolTemplates
         CutLine = Node.Template<CutLine>("Cut line", node =>
             node.Add(new CutLine { poolingKey = "cut-line", spr = node.Add(new SpriteRenderer { Sprite = PizzaArt.Get("cut-line"), SortingLayer = KitchenLayers.Kitchen }) })),
         RailBar = Node.Template<BackerRailBar>("Rail bar", node =>
-            node.Add(new BackerRailBar { poolingKey = "rail-bar", spr = node.Add(new SpriteRenderer { Sprite = PizzaArt.Get("rail-bar"), SortingLayer = KitchenLayers.Kitchen, SortingOrder = 10010 }) })),
+            node.Add(new BackerRailBar { poolingKey = "rail-bar", spr = node.Add(new SpriteRenderer { Sprite = PizzaArt.Get("rail-bar"), SortingLayer = KitchenLayers.Kitchen, SortingOrder = 9010 }) })),
     };
 }

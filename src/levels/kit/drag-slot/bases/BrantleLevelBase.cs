@@ -18,6 +18,37 @@ public abstract partial class BrantleLevelBase : LevelBase, IBrantleLevel
     {
     }
 
+    /// <summary>
+    /// The family's usual step change: counts and reports the step; animated, a happy face shows while the zones that
+    /// react to wrong tools rest for <paramref name="rest"/> seconds.
+    /// </summary>
+    protected void NextStep(bool animate, EmojiControl emoji, float rest, params Component[] zones)
+    {
+        _currentStep++;
+        SetStep(_currentStep);
+        if (!animate)
+            return;
+        foreach (var zone in zones)
+            zone.Enabled = false;
+        emoji.ShowPositive(0);
+        Tween.After(this, rest, () =>
+        {
+            foreach (var zone in zones)
+                zone.Enabled = true;
+        }, realTime: false);
+    }
+
+    /// <summary>The draggable that a collider belongs to, if the player is holding it.</summary>
+    protected static Draggable? HeldDraggable(Node other)
+    {
+        for (var node = other; node is not null; node = node.Parent)
+        {
+            if (node.Find<Draggable>() is { IsDragging: true } held)
+                return held;
+        }
+        return null;
+    }
+
     public override void EndGame()
     {
         SetControls(false);

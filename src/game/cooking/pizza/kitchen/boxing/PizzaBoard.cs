@@ -19,7 +19,11 @@ public sealed class PizzaBoard : PizzaDragingObject
         if (ValidTouch(pos) || !dragging)
             base.OnEndTouch(pos);
         else
+        {
+            // Left at the oven's mouth, it goes back under the oven rather than staying lifted over it.
             dragging = false;
+            sortingOrderController?.SetLayer(startSortingLayer);
+        }
     }
 
     /// <summary>Slips under the pizza and sinks out of sight.</summary>

@@ -17,7 +17,16 @@ public sealed class DoughRenderer : Renderer, IFading
 
     public required IReadOnlyList<Node> bones;
 
-    public float Alpha { get; set; } = 1;
+    /// <summary>At none it leaves the drawing altogether, so that what stands over it can be kept as still pixels.</summary>
+    public float Alpha
+    {
+        get;
+        set
+        {
+            field = value;
+            Enabled = value > 0;
+        }
+    } = 1;
 
     public override Bounds LocalBounds
     {

@@ -129,14 +129,18 @@ public sealed class PizzaLayer : Component
     /// <summary>How much of the picture is painted, from 0 to 1.</summary>
     public float Coverage()
     {
-        var (full, canvas) = (baseTexture!.Read(), Canvas.Read());
+        var (full, canvas) = (baseTexture!, Canvas);
         var (sum, count) = (0f, 0);
-        for (var i = 0; i < full.Length; i++)
+        for (var y = 0; y < height; y++)
         {
-            if (full[i].A == 0)
-                continue;
-            sum += (float)canvas[i].A / full[i].A;
-            count++;
+            for (var x = 0; x < width; x++)
+            {
+                var alpha = full[x, y].A;
+                if (alpha == 0)
+                    continue;
+                sum += (float)canvas[x, y].A / alpha;
+                count++;
+            }
         }
         return count == 0 ? 0 : sum / count;
     }

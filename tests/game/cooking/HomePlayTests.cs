@@ -3,7 +3,7 @@ using static Quorrel.Game.Tests.Cooking.CookingWorld;
 
 namespace Quorrel.Game.Tests.Cooking;
 
-public class HomeMoreLivesTests
+public class HomePlayTests
 {
     private static UIHomeCooking Home => Scenes.Find<UIHomeCooking>()!;
     private static UIPopupMoreLive Offer => Home._popupMoreLive;
@@ -55,5 +55,20 @@ public class HomeMoreLivesTests
         Economy.CheckAndSaveHeartStatus();
         world.Step();
         Assert.True(Offer._btnUseGoldFull.Interactable);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void OfflineOnlyADishPlayedBeforeStarts(bool isPlayedBefore, bool isStarted)
+    {
+        using var server = new LoopbackServer(_ => 503);
+        using var world = OpenHome();
+        OutsideServices.Current.Settings = new() { OnlineProbe = server.Address };
+        if (isPlayedBefore)
+            Levels.RecordPlayLevel(Main.Id, "0");
+        Home.PlayLevel(Main, 0);
+        world.Run(1.5f);
+        Assert.Equal(isStarted, TransitionManager.IsRunning || LevelBase.instance is { IsPlayed: true });
     }
 }

@@ -1,0 +1,163 @@
+using Vantosh.Levels.PlaceBrick;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>
+/// A wall to finish on a stone base: lay the brick pieces in their rows, red where the red ghosts are and yellow where the
+/// yellow are, then spray the finished wall with its rainbow.
+/// </summary>
+[Level(1417, "Rainbow wall", On = Shelf.ExtraPack, List = nameof(LevelExtra.BrickGrid))]
+public sealed class BrickGridScene : LevelScene
+{
+    public const int Columns = 8, Rows = 4;
+    public static readonly Vec2 Cell = (0.5f, 0.5f);
+    public static readonly Vec2 Origin = (-1.75f, -0.35f);
+    private const int BrickOrder = 10, MuralOrder = 200;
+
+    /// <summary>The pieces of each row, as (first column, length in cells); odd rows break the joints of even ones.</summary>
+    public static readonly (int Column, int Length)[][] Courses =
+    [
+        [(0, 4), (4, 4)],
+        [(0, 2), (2, 4), (6, 2)],
+        [(0, 4), (4, 4)],
+        [(0, 2), (2, 4), (6, 2)],
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Park);
+        var sounds = Speaker();
+        var gridNode = Group("grid", Origin);
+        var grid = gridNode.Add(new BrickGrid { cellSize = Cell });
+        var container = Group("composites");
+
+        var red = Material("#F7B0A8", "#EF5B4C", "#CF4338");
+        var yellow = Material("#FFE9A8", "#FFC93C", "#E09A2B");
+        var stone = Material("#A9B6BF", "#A9B6BF", "#A9B6BF");
+        var library = Root.Add(new BrickMaterialLibrary { _brickMaterialSOs = [red, yellow, stone] });
+
+        // The stone base the wall stands on.
+        Composite(container, "brick-stone", stone, (0, 0), 4, BrickStatus.StaticEndGame);
+        Composite(container, "brick-stone", stone, (4, 0), 4, BrickStatus.StaticEndGame);
+
+        var slots = new List<BrickMap.Slot>();
+        var loose = new List<BrickComposite>();
+        var starts = new Queue<Vec2>([(-1.3f, -1.6f), (1.3f, -1.6f), (-1.3f, -2.4f), (1.3f, -2.4f), (-1.3f, -3.2f), (1.3f, -3.2f),
+            (-2.15f, -4.0f), (-0.7f, -4.0f), (0.7f, -4.0f), (2.15f, -4.0f)]);
+        var longOnes = Courses.SelectMany((course, row) => course.Select(piece => (row, piece))).OrderByDescending(p => p.piece.Length).ToList();
+        foreach (var (row, (column, length)) in longOnes)
+        {
+            var kind = row % 2 == 0 ? red : yellow;
+            var picture = row % 2 == 0 ? "brick-a" : "brick-b";
+            for (var c = column; c < column + length; c++)
+                slots.Add(new BrickMap.Slot { gridPosition = new(c, row + 1), allowedMaterial = kind });
+            for (var c = column; c < column + length; c += 2)
+                Sprite(picture, CellAt(c + 0.5f, row + 1), tint: kind.spriteColorAttached.WithAlpha(0.3f), order: BrickOrder - 5);
+            var start = starts.Dequeue() - ((length - 1) * Cell.X / 2, 0);
+            loose.Add(Composite(container, picture, kind, start, length, BrickStatus.Draggable));
+        }
+
+        var map = Root.Add(new BrickMap
+        {
+            _grid = grid,
+            _brickCompositeContainer = container,
+            _brickMaterialLibrary = library,
+            slotsToFill = slots,
+            limitGridPositionXMin = 0,
+            limitGridPositionXMax = Columns - 1,
+            limitGridPositionYMin = 0,
+            limitGridPositionYMax = Rows,
+            // Pieces of one kind and length swap their places on the ground.
+            shuffleableGroups =
+            [
+                .. loose.GroupBy(c => (c._brickLongs[0]._brickMaterialSO, c._brickLongs.Count))
+                    .Select(group => new BrickMap.ShuffleableGroup([.. group])),
+            ],
+        });
+
+        var mural = Sprite("mural", CellAt((Columns - 1) / 2f, (Rows + 1) / 2f), order: MuralOrder).MakeRevealable();
+        var spray = SprayCan(mural, sounds);
+        var emoji = Emoji((-1.6f, 3.0f));
+        spray.emojiControl = emoji;
+        Root.Add(new LevelPlaceBrickAdvanced
+        {
+            brickMap = map,
+            audioSource = sounds,
+            sfxBrickSatify = Sounds.PutWood,
+            randomPitchBrickSatify = (0.9f, 1.1f),
+            brickConfig = new() { audioSource = sounds, sfxStartDrag = Sounds.Pick, sfxEndDrag = Sounds.PutSoft, sfxSnap = Sounds.Snap },
+            gratifyTool = spray,
+            gratifyChannelCounter = mural.CountVisible(),
+            emojiControl = emoji,
+            delayEndGame = 1.5f,
+            _hint = BakedHints(3).FirstOrDefault(),
+        });
+        ShowMove(loose[0].Node, Point(Origin.X + 0.75f, Origin.Y + Cell.Y));
+    }
+
+    /// <summary>The world centre of a cell of the wall; halves fall between cells.</summary>
+    public static Vec2 CellAt(float column, float row) => Origin + new Vec2(column * Cell.X, row * Cell.Y);
+
+    private static BrickMaterialSO Material(Color loose, Color laid, Color set) => new()
+    {
+        spriteColorDraggable = loose,
+        spriteColorAttached = laid,
+        spriteColorStaticOnEnd = set,
+        alphaShadowOnDrag = 0.25f,
+        alphaHighlightOnFloating = 0.8f,
+    };
+
+    /// <summary>A piece of <paramref name="cells"/> cells in a row, made of two-cell bricks, with its first cell at <paramref name="at"/>.</summary>
+    private BrickComposite Composite(Node container, string picture, BrickMaterialSO material, Vec2 at, int cells, BrickStatus status)
+    {
+        var node = Group("composite", status == BrickStatus.StaticEndGame ? CellAt(at.X, at.Y) : at, container);
+        var bricks = new List<BrickLong>();
+        for (var c = 0; c < cells; c += 2)
+        {
+            var brickNode = Group("brick", (c * Cell.X, 0), node);
+            var look = Group("look", (Cell.X / 2, 0), brickNode);
+            var shadow = Sprite("brick-shadow", (0.04f, -0.05f), scale: 0.98f, order: BrickOrder - 1, parent: look, tint: Color.White.WithAlpha(0));
+            var body = Sprite(picture, order: BrickOrder, parent: look, tint: material.spriteColorDraggable);
+            var line = Sprite("brick-line", order: BrickOrder + 1, parent: look, tint: Color.White.WithAlpha(0));
+            var glow = Sprite("brick-glow", scale: 0.96f, order: BrickOrder + 2, parent: look, tint: Color.White.WithAlpha(0));
+            var control = brickNode.Add(new BrickLongRendererControl { _spriteRenderer = body, _borderRenderer = line, _shadowRenderer = shadow, _highlightRenderer = glow });
+            bricks.Add(brickNode.Add(new BrickLong { _brickMaterialSO = material, _brickLongRendererControl = control, unitColRow = (2, 1) }));
+        }
+        var width = cells * Cell.X;
+        node.Add(new BoxShape { Size = (width - 0.02f, Cell.Y), Offset = ((width - Cell.X) / 2, 0) });
+        var drag = node.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true });
+        return node.Add(new BrickComposite
+        {
+            _brickLongs = bricks,
+            draggableObject = drag,
+            sortingGroup = node.Add(new SortingGroup()),
+            _brickStatus = status,
+        });
+    }
+
+    private ToolGratifySpray SprayCan(PaintableTexture mural, SoundSource sounds)
+    {
+        var can = Touchable("tools/spray", (2.36f, 0.9f), scale: 0.7f, order: 300).Node;
+        var nozzle = Group("nozzle", (-0.35f, 0.75f), can);
+        var mist = Group("mist", (-0.55f, 0.55f), can);
+        var reach = mist.Add(new CircleShape { Radius = 0.5f, IsTrigger = true });
+        mist.Add(new Brush { Radius = 0.5f, Blend = PaintBlend.Reveal, Target = mural });
+        var painter = mist.Add(new ToolPainter { Enabled = false });
+        var drag = can.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true });
+        var tool = can.Add(new ToolGratifySpray
+        {
+            _draggable = drag,
+            _audioSource = sounds,
+            sfxStartUse = Sounds.Pick,
+            sfxStopUse = Sounds.PutSoft,
+            vfxlUsing = Effect(ParticlePresets.Spray(0.4f), default, nozzle),
+            _audioSourceDragging = Speaker(Sounds.Spray, loop: true, volume: 0),
+            gratifyCollider = reach,
+            brushPointB = Group("spray end", default, mist),
+        });
+        // The can sprays only while held and once the wall is done.
+        drag.OnDrag.Add(() => painter.Enabled = tool.IsValidTool);
+        drag.OnEndDrag.Add(() => painter.Enabled = false);
+        return tool;
+    }
+}

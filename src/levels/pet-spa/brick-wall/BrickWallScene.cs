@@ -1,0 +1,104 @@
+using Vantosh.Levels.PlaceBrick;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>A garden wall to build from the bricks lying on the lawn: drag each into a place; once all are in, cats peep over.</summary>
+[Level(1415, "Garden wall", On = Shelf.ExtraPack, List = nameof(LevelExtra.Brick))]
+[Level(1416, "Tall garden wall", On = Shelf.ExtraPack, List = nameof(LevelExtra.Brick), Variant = 1)]
+public sealed class BrickWallScene : LevelScene
+{
+    public const float Floor = -4.5f, RowZero = -3.9f, Plank = 0.5f, PlankWidth = 2.1f;
+
+    /// <summary>Half the opening between the planks.</summary>
+    public const float Gap = 0.7f;
+    public static readonly Vec2 BrickSize = (1.0f, 0.48f), Mortar = (0.06f, 0.06f);
+
+
+    /// <summary>Each stage's wall: columns and rows.</summary>
+    public static readonly (int Columns, int Rows)[] Walls = [(3, 4), (3, 5)];
+
+    protected override void Build()
+    {
+        Room(Rooms.Garden);
+        Enclose(floor: Floor);
+        // Kept a little inside the view, so a brick pushed to the side stays whole on the screen.
+        foreach (var side in new[] { -1, 1 })
+            Block((side * 3.72f, 0, 20), (2, 14));
+        var (columns, rows) = Walls[Variant];
+        var step = BrickSize + Mortar;
+        var left = -(columns * step.X + step.X / 2) / 2 + BrickSize.X / 2;
+        var container = Group("wall", (left, RowZero));
+        Sprite("footing", (0, RowZero - 0.42f), scale: 1.1f, order: -5);
+        // The bricks wait on two planks above the wall, so that each comes down between them to its place, over the rows
+        // laid so far.
+        foreach (var side in new[] { -1, 1 })
+        {
+            Sprite("plank", (side * (Gap + PlankWidth / 2), Plank - 0.12f), order: -5);
+            Block((side * (Gap + PlankWidth / 2), Plank - 0.12f, 20), (PlankWidth, 0.2f));
+        }
+        for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+                Ghost("brick", (left + (row % 2 == 1 ? step.X / 2 : 0) + step.X * column, RowZero + step.Y * row));
+
+        // Cats wait behind the wall's top, out of sight until it is built.
+        var top = RowZero + step.Y * (rows - 1);
+        Node[] cats =
+        [
+            Sprite("cats/cat-head-happy", (-0.9f, top + 0.3f), scale: 0.55f, angle: 8, order: -8).Node,
+            Sprite("cats/cat-head-happy", (1.0f, top + 0.3f), scale: 0.55f, angle: -8, order: -8).Node,
+        ];
+
+        var count = columns * rows;
+        for (var i = 0; i < count; i++)
+        {
+            var (layer, place) = Math.DivRem(i, 4);
+            var side = place < 2 ? -1 : 1;
+            var at = new Vec2(side * (Gap + 0.55f + place % 2 * 1.05f + layer % 2 * 0.1f), Plank + 0.26f + layer * 0.49f);
+            Brick(at, angle: i % 3 == 0 ? 180 : 0);
+        }
+
+        Root.Add(new LevelPlaceBrick
+        {
+            spacing = Mortar,
+            brickContainer = container,
+            sfxBrickSatify = Sounds.PutWood,
+            randomPitchBrickSatify = (0.9f, 1.1f),
+            numBrickCol = columns,
+            numBrickRow = rows,
+            // A brick held by the finger sways a little: a hand's worth of room.
+            satifyDeltaAngleAllow = 15,
+            satifyRadius = 0.3f,
+            audioSource = Speaker(),
+            charactersEndGame = cats,
+            delayCharacterAppear = [0.2f, 0.6f],
+            sfxCharacterAppears = [Sounds.Meow, Sounds.MeowHappy],
+            randomPitchCharacterAppears = (0.95f, 1.1f),
+            distanceAppearCharacter = 1.2f,
+            delayEndGame = 2.5f,
+            _hint = BakedHints(1).FirstOrDefault(),
+        });
+        ShowMove(Scenes.All<Brick>().First().Node, Point(left, RowZero));
+    }
+
+    private void Brick(Vec2 at, float angle)
+    {
+        var look = Sprite("brick", at, angle: angle, order: 5);
+        var node = look.Node;
+        var border = Sprite("brick-border", order: 6, parent: node);
+        var box = node.Add(new BoxShape { Size = BrickSize - (0.04f, 0.04f), EdgeRadius = 0.02f, Friction = 0.6f });
+        // Bricks stay lying flat or upside down, as the wall takes them; a tilted one could not be righted by dragging.
+        node.Add(new Body2D { FreezeRotation = true });
+        var drag = node.Add(new DraggableRigidbody2D { maxForce = 300, frequency = 6, dampingRatio = 1, drag = 2, isFreezeRotationOnDrag = true });
+        drag.OnStartDrag.Add(() => AudioManager.PlaySFX(Sounds.Pick));
+        node.Add(new Brick
+        {
+            dragable = drag,
+            boxCollider = box,
+            spriteBrick = look,
+            spriteBorder = border,
+            colorDynamic = "#FFD9A0",
+            colorKinematic = "#F08A6A",
+            colorStatic = "#E5735A",
+        });
+    }
+}

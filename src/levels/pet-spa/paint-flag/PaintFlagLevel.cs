@@ -1,0 +1,232 @@
+namespace Vantosh.Levels.PaintFlag;
+
+/// <summary>
+/// Flags one after another: each flies in, is painted with the colours of the pots and has its emblems put back, then flies
+/// out; after the last, the table goes and the flags come back side by side.
+/// </summary>
+public abstract class PaintFlagLevel : LevelBase
+{
+    public ParticleEmitter? vfxFlagSatify;
+    public Sound? sfxFlagSatify;
+    public AdjustVolumeByTouchSpeed? adjustVolumeByTouchSpeed;
+    public Vec3 flagStartEnterPosition;
+    public float flagEnterDuration = 0.25f;
+    public Ease flagEnterEase = Ease.OutQuad;
+    public Vec3 flagCenterPosition;
+    public float delayBeforeFlagExit = 1;
+    public float flagExitDuration = 0.25f;
+    public Ease flagExitEase = Ease.OutQuad;
+    public float delayAfterFlagExit = 0.15f;
+    public Vec3 flagExitPosition;
+    public required Node brushTransform;
+    public required SpriteRenderer brushColorRenderer;
+    public required Brush brush;
+    public float brushRotationOnDrawing;
+    public float brushLerpSpeed = 0.1f;
+    public Sound? sfxStartDraw;
+    public Sound? sfxEndDraw;
+    public HapticPattern hapticStartDraw = HapticPattern.LightImpact;
+    public required Node table;
+    public required List<PaintColorBucket> colorBuckets;
+    public float durationSelectColor = 0.2f;
+    public Ease easeSelectColor = Ease.OutQuad;
+    public float brushRotationSelectColor;
+    public float delaySelectColor = 0.1f;
+    public Sound? sfxSelectColor;
+    public HapticPattern hapticSelectColor = HapticPattern.LightImpact;
+    public float delayTableMoveOut = 1;
+    public Vec3 brushPositionOffsetToTable;
+    public Vec3 tableMoveOutPosition;
+    public float durationTableMoveOut = 0.5f;
+    public Ease easeTableMoveOut = Ease.OutQuad;
+    public Sound? sfxMoveTable;
+    public float endFlagScale = 0.7f;
+    public float delayEndFlagMoveIn = 1;
+    public List<Vec3> endFlagPositions = [];
+    public float endFlagStartDistanceOutside = 5;
+    public float durationEndFlagMoveIn = 0.5f;
+    public Ease easeEndFlagMoveIn = Ease.OutQuad;
+    public float delayBetweenEndFlagMoveIn = 0.1f;
+    public Sound? sfxMoveEndFlag;
+    public HapticPattern hapticMoveEndFlags = HapticPattern.LightImpact;
+    public float delayEndGame = 1;
+
+    protected int _currentFlagIndex;
+    private FlagToPaint? _currentFlagToPaint;
+    private Tween? _tweenFlag;
+    private Tween? _tweenSelectColor;
+    private Vec3 _originBrushPosition;
+    private Rotation _originBrushRotation;
+    private bool _isFinished;
+    private List<FlagToPaint> _flagsDone = [];
+
+    /// <summary>The flag on the table, if any.</summary>
+    public FlagToPaint? CurrentFlag => _currentFlagToPaint;
+
+    public IReadOnlyList<FlagToPaint> FlagsDone => _flagsDone;
+
+    /// <summary>How many flags this play brings, once known.</summary>
+    public int TemplateCount => Templates.Count;
+
+    /// <summary>The flag templates in playing order, once known.</summary>
+    protected abstract IReadOnlyList<FlagToPaint> Templates { get; }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        (_originBrushPosition, _originBrushRotation) = (brushTransform.Position, brushTransform.Rotation);
+        foreach (var bucket in colorBuckets)
+            bucket.onBucketSelected.Add(OnBucketSelected);
+        StartFlags();
+        _flagsDone = [];
+    }
+
+    /// <summary>Brings the first flag, or first gets the templates to bring.</summary>
+    protected abstract void StartFlags();
+
+    public void SetUpFlagToPaint(FlagToPaint template)
+    {
+        var flag = template.Node.Copy(Node.Parent).Get<FlagToPaint>();
+        flag.Node.Active = true;
+        _currentFlagToPaint = flag;
+        flag.SetUp();
+        if (adjustVolumeByTouchSpeed is not null)
+            adjustVolumeByTouchSpeed.affectArea = flag.paintArea;
+        flag.onStartDraw.Add(OnStartDrawFlag);
+        flag.onEndDraw.Add(OnEndDrawFlag);
+        for (var j = 0; j < colorBuckets.Count; j++)
+        {
+            var shown = j < flag.colorPalette.Count;
+            colorBuckets[j].Node.Active = shown;
+            if (shown)
+                colorBuckets[j].SetUp(flag.colorPalette[j]);
+        }
+        SetPaintColor(colorBuckets[0].Color);
+        brushTransform.Active = false;
+        flag.IsPreventInteract.AddModifier(this);
+        flag.Node.Position = flagStartEnterPosition;
+        _tweenFlag = flag.Node.MoveTo(flagCenterPosition, flagEnterDuration).Ease(flagEnterEase)
+            .OnComplete(() => flag.IsPreventInteract.RemoveModifier(this));
+    }
+
+    public void OnBucketSelected(PaintColorBucket bucket)
+    {
+        _tweenSelectColor?.Kill();
+        _tweenSelectColor = Tween.Sequence(this)
+            .Join(brushTransform.MoveTo(bucket.Node.Position, durationSelectColor).Ease(easeSelectColor))
+            .Join(brushTransform.RotateTo(Rotation.FromAngle(brushRotationSelectColor), durationSelectColor).Ease(easeSelectColor))
+            .Wait(delaySelectColor)
+            .Append(() => SetPaintColor(bucket.Color))
+            .Append(brushTransform.MoveTo(_originBrushPosition, durationSelectColor).Ease(easeSelectColor))
+            .Join(brushTransform.RotateTo(_originBrushRotation, durationSelectColor).Ease(easeSelectColor));
+        AudioManager.PlaySFX(sfxSelectColor, 1);
+        Haptics.Play(hapticSelectColor);
+    }
+
+    public void OnStartDrawFlag(FlagToPaint flag)
+    {
+        // The brush is put down where the finger is, so that it does not streak paint across the flag on its way there.
+        _tweenSelectColor?.Kill();
+        brushTransform.Position = Input.PointerInWorld.WithZ(_originBrushPosition.Z);
+        brushTransform.Active = true;
+        if (adjustVolumeByTouchSpeed is not null)
+            adjustVolumeByTouchSpeed.Enabled = true;
+        AudioManager.PlaySFX(sfxStartDraw, 1);
+        Haptics.Play(hapticStartDraw);
+    }
+
+    public void OnEndDrawFlag(FlagToPaint flag)
+    {
+        brushTransform.Active = false;
+        if (adjustVolumeByTouchSpeed is not null)
+            adjustVolumeByTouchSpeed.Enabled = false;
+        AudioManager.PlaySFX(sfxEndDraw, 1);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        var f = Maths.Clamp01(brushLerpSpeed * 50 * GameTime.Delta);
+        if (_isFinished)
+        {
+            Follow(table.Position + brushPositionOffsetToTable, _originBrushRotation, f);
+            return;
+        }
+        if (_currentFlagToPaint is { IsDrawing: true })
+        {
+            _tweenSelectColor?.Kill();
+            Follow(Input.PointerInWorld.WithZ(_originBrushPosition.Z), Rotation.FromAngle(brushRotationOnDrawing), f);
+            return;
+        }
+        if (_tweenSelectColor is not { IsActive: true })
+            Follow(_originBrushPosition, _originBrushRotation, f);
+        if (_currentFlagToPaint is { IsSatify: true } flag && !flag.IsPreventInteract.Value)
+            OnFlagSatify();
+    }
+
+    public void OnFlagSatify()
+    {
+        var flag = _currentFlagToPaint!;
+        flag.IsPreventInteract.AddModifier(this);
+        flag.HideIndicator();
+        vfxFlagSatify?.PlayAt(flag.Node.Position.XY);
+        AudioManager.PlaySFX(sfxFlagSatify, 1);
+        _tweenFlag = Tween.Sequence(this)
+            .Wait(delayBeforeFlagExit)
+            .Append(flag.Node.MoveTo(flagExitPosition, flagExitDuration).Ease(flagExitEase))
+            .Append(() => OnFlagGone(flag));
+    }
+
+    private void OnFlagGone(FlagToPaint flag)
+    {
+        _flagsDone.Add(flag);
+        flag.Node.Active = false;
+        _currentFlagToPaint = null;
+        if (_currentFlagIndex < Templates.Count - 1)
+        {
+            this.WaitToDo(() => SetUpFlagToPaint(Templates[++_currentFlagIndex]), delayAfterFlagExit);
+            return;
+        }
+        _isFinished = true;
+        isStopTime = true;
+        StartRoutine(MoveTableOut());
+        StartRoutine(ShowFlags());
+        this.WaitToDo(EndGame, delayEndGame);
+    }
+
+    private IEnumerator MoveTableOut()
+    {
+        yield return Wait.Seconds(delayTableMoveOut);
+        AudioManager.PlaySFX(sfxMoveTable, 1);
+        table.MoveTo(tableMoveOutPosition, durationTableMoveOut).Ease(easeTableMoveOut);
+    }
+
+    private IEnumerator ShowFlags()
+    {
+        yield return Wait.Seconds(delayEndFlagMoveIn);
+        for (var i = 0; i < _flagsDone.Count && endFlagPositions.Count > 0; i++)
+        {
+            var flag = _flagsDone[i];
+            var place = endFlagPositions[i % endFlagPositions.Count];
+            flag.Node.Position = place - (endFlagStartDistanceOutside, 0, 0);
+            flag.Node.LocalScale = Vec3.All(endFlagScale);
+            flag.Node.Active = true;
+            flag.Node.MoveTo(place, durationEndFlagMoveIn).Ease(easeEndFlagMoveIn);
+            AudioManager.PlaySFX(sfxMoveEndFlag, 1);
+            Haptics.Play(hapticMoveEndFlags);
+            yield return Wait.Seconds(delayBetweenEndFlagMoveIn);
+        }
+    }
+
+    private void Follow(Vec3 position, Rotation rotation, float f)
+    {
+        brushTransform.Position += (position - brushTransform.Position) * f;
+        brushTransform.Rotation = Rotation.Lerp(brushTransform.Rotation, rotation, f);
+    }
+
+    private void SetPaintColor(Color color)
+    {
+        brush.Color = color;
+        brushColorRenderer.Color = color;
+    }
+}

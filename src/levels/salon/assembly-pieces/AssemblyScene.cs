@@ -1,0 +1,15 @@
+using AlvenorLvExtra;
+
+namespace Quorrel.Levels.Salon;
+
+/// <summary>A themed object to put together from parts that lie tilted about the room, each with a ghost of its place.</summary>
+public abstract class AssemblyScene : PlacingScene
+{
+    /// <summary>A part as it lies at its start spot, with the ghost of its place in the whole.</summary>
+    protected T Part<T>(string picture, Vec2 whole, Vec3 at, int spot, int placedOrder, Func<Node, SpriteRenderer, T> make, float scale = 1)
+        where T : SnapDragItem
+    {
+        var place = Ghost(picture, (whole + at.XY * scale).WithZ(at.Z), scale: scale).Node;
+        return Item(picture, Anchor($"spot-{spot}"), sprite => make(place, sprite), scale: scale, order: 25 + placedOrder);
+    }
+}

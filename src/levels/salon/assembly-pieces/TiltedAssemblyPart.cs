@@ -1,0 +1,74 @@
+namespace AlvenorLvExtra;
+
+/// <summary>
+/// A part of a themed object that lies tilted where it was dropped: picked up it straightens and grows a little, and let go
+/// on its place it settles in. Unless it locks there, a placed part can be picked up again, and then counts as out of place.
+/// </summary>
+public abstract class TiltedAssemblyPart : SnapDragItem
+{
+    private const float SettleTime = 0.15f;
+
+    public required Node placeholder;
+    public Vec3 sizeInit = Vec3.One, sizeIncrease = Vec3.All(1.1f);
+    public required SpriteRenderer spriteRenderer;
+    public Sound placeSfx = Sounds.PutSoft, pickSfx = Sounds.Pick;
+    public float dropDistance = 0.5f;
+    public int minLayer = 1;
+
+    public Callbacks OnCheckWin { get; } = [];
+
+    public bool IsBlocked { get; set; }
+
+    public bool IsCorrect { get; private set; }
+
+    protected override float FloorY => -3.5f;
+
+    protected override bool IsLocked => IsBlocked;
+
+    protected override int FirstLayer => 25;
+
+    /// <summary>How far either way it may lie tilted, in whole degrees.</summary>
+    protected virtual int Tilt => 10;
+
+    /// <summary>Whether a placed part stays where it is for good.</summary>
+    protected virtual bool LocksWhenPlaced => false;
+
+    public override void MouseDown(PointerEvent eventData)
+    {
+        if (IsLocked)
+            return;
+        Answer(pickSfx);
+        Grip();
+        spriteRenderer.SortingOrder = RaiseLayer();
+        Node.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
+        Node.ScaleTo(sizeIncrease, SettleTime).Ease(Ease.OutBounce);
+    }
+
+    public override void MouseUp(PointerEvent eventData)
+    {
+        if (IsLocked)
+            return;
+        AudioManager.PlaySFX(placeSfx, 1);
+        Haptics.Play(HapticPattern.MediumImpact);
+        Node.ScaleTo(sizeInit, SettleTime).Ease(Ease.OutBounce);
+        if (IsWithin(placeholder, dropDistance))
+        {
+            Node.MoveTo(placeholder.Position, SettleTime).Ease(Ease.OutBounce);
+            Node.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
+            spriteRenderer.SortingOrder = minLayer;
+            IsCorrect = true;
+            IsBlocked = LocksWhenPlaced;
+            OnCheckWin.Invoke();
+            return;
+        }
+        spriteRenderer.SortingOrder = MaxLayer;
+        Node.RotateTo(Rng.Range(-Tilt, Tilt), SettleTime).Ease(Ease.OutBounce);
+        IsCorrect = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        MaxLayer = FirstLayer;
+        Node.Angle = Rng.Range(-Tilt, Tilt);
+    }
+}

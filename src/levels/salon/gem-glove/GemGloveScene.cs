@@ -1,0 +1,53 @@
+using AlvenorLvExtra;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3023, "Gem glove", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
+public sealed class GemGloveScene : AssemblyScene
+{
+    private const float Scale = 0.85f, Floor = -4.4f;
+
+    /// <summary>The glove, then its gems, each with its place on the glove.</summary>
+    private static readonly (string Picture, Vec3 At)[] Pieces =
+    [
+        ("glove", (0, 0, 0)), ("gem-star", (-0.4f, 0.5f, -0.01f)), ("gem-heart", (0.1f, 0.75f, -0.01f)),
+        ("gem-drop", (0.55f, 0.45f, -0.01f)), ("gem-leaf", (0.75f, -0.35f, -0.01f)), ("gem-moon", (-0.15f, -0.35f, -0.01f)),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoom);
+        var glove = Anchor("glove");
+        Decor("board", glove, scale: 0.95f);
+        Enclose(floor: Floor - 1);
+        Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
+
+        var parts = Pieces.Index().Select(entry =>
+        {
+            var (i, (picture, at)) = entry;
+            return Part(picture, glove, at, i + 1, 0, (place, sprite) =>
+            {
+                sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, AngularDrag = 2 });
+                return new GemGlovePart
+                {
+                    placeHolder = place,
+                    sizeInit = Vec3.All(Scale),
+                    sizeIncrease = Vec3.All(Scale * 1.1f),
+                    pickSfx = Sounds.Pick,
+                    placeSfx = Sounds.Sparkle,
+                    dropSfx = Sounds.Thud,
+                };
+            }, Scale);
+        }).ToArray();
+        parts[0].childParts = parts[1..];
+
+        var glows = Pieces[1..].Select(piece =>
+        {
+            var glow = Sprite("sparkle", glove + piece.At.XY * Scale, scale: 1.1f, order: 10);
+            glow.Alpha = 0;
+            return glow;
+        }).ToArray();
+        var level = Root.Add(new LevelExtraGemGlove { gloveParts = parts, glowSprites = glows, successSfx = Sounds.Magic });
+        ShowMove(() => [level.gloveParts[0].Node, level.gloveParts[0].placeHolder]);
+    }
+}

@@ -1,0 +1,65 @@
+using AlvenorLvExtra;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3025, "Star bike", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
+public sealed class HeroBikeScene : AssemblyScene
+{
+    private static readonly Vec2 Front = (-1.35f, -0.7f), Rear = (1.35f, -0.7f);
+
+    /// <summary>Each piece, its place or places in the bike, and its order once placed; the two wheels share theirs.</summary>
+    private static readonly (string Picture, Vec2[] Places, int Order)[] Pieces =
+    [
+        ("frame", [(0, 0.15f)], 2), ("wheel", [Front, Rear], 1), ("wheel", [Front, Rear], 1), ("seat", [(0.35f, 0.8f)], 3),
+        ("handlebar", [(-1.15f, 1.0f)], 1), ("headlight", [(-1.6f, 0.45f)], 3), ("exhaust", [(1.15f, -0.3f)], 3),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.MarketStreet);
+        var bike = Group("bike", Anchor("bike"));
+        Shadow((0, -1.45f), width: 4.4f, parent: bike);
+
+        // One ghost for each place, however many pieces may take it.
+        Dictionary<Vec2, Node> places = [];
+        Node Place(string picture, Vec2 at) => places.TryGetValue(at, out var place)
+            ? place
+            : places[at] = Ghost(picture, at, parent: bike).Node;
+
+        var parts = Pieces.Index().Select(entry =>
+        {
+            var (i, (picture, spots, order)) = entry;
+            var list = spots.Select(at => Place(picture, at)).ToList();
+            return Item(picture, Anchor($"spot-{i + 1}"), sprite => new HeroBikePart
+            {
+                listPlaceholder = list,
+                parent = bike,
+                sizeInit = Vec3.One,
+                sizeIncrease = Vec3.All(1.1f),
+                spriteRenderer = sprite,
+                placeSfx = Sounds.PutMetal,
+                pickSfx = Sounds.Pick,
+                minLayer = order,
+                dropDistance = 0.6f,
+            }, order: 25 + order);
+        }).ToArray();
+
+        var wheels = parts.Where(part => part.Node.Name == "wheel").Select(part => part.Node).ToArray();
+        var dust = new[] { Front, Rear }.Select(at =>
+        {
+            var puff = Effect(ParticlePresets.Puff("#F3DDB8"), at: bike.XY + at + (0.3f, -0.6f));
+            puff.Node.SetParent(bike);
+            puff.Node.Active = false;
+            return puff;
+        }).ToArray();
+        var level = Root.Add(new LevelExtraHeroBike
+        {
+            bike = bike,
+            bikeParts = parts,
+            wheels = wheels,
+            particles = dust,
+            carSfx = Sounds.Motor,
+        });
+        ShowMove(() => [level.bikeParts[0].Node, level.bikeParts[0].listPlaceholder[0]]);
+    }
+}

@@ -1,0 +1,47 @@
+using AlvenorLvExtra;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3022, "Robot mask", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
+public sealed class RobotMaskScene : AssemblyScene
+{
+    private const float Scale = 1.15f;
+
+    private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
+    [
+        ("face-plate", (0, 0, 0), 1), ("eye", (-0.5f, 0.3f, -0.01f), 2), ("eye", (0.5f, 0.3f, -0.01f), 2),
+        ("grille", (0, -0.55f, -0.01f), 2), ("antenna", (0, 1.45f, 0.01f), 1), ("ear", (-1.35f, 0.05f, 0.01f), 1),
+        ("ear", (1.35f, 0.05f, 0.01f), 1),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Nursery);
+        var mask = Anchor("mask");
+        Decor("stand", mask - (0, 0.7f), scale: 1.25f);
+        var parts = Pieces.Index().Select(entry =>
+        {
+            var (i, (picture, at, order)) = entry;
+            return Part(picture, mask, at, i + 1, order, (place, sprite) => new RobotMaskPart
+            {
+                placeholder = place,
+                spriteRenderer = sprite,
+                minLayer = order,
+                sizeInit = Vec3.All(Scale),
+                sizeIncrease = Vec3.All(Scale * 1.1f),
+            }, Scale);
+        }).ToArray();
+        var glow = Sprite("glow", mask + (0, 0.35f), scale: 1.8f, order: 40);
+        glow.Alpha = 0;
+        var shine = Sprite("shine", mask + (0.9f, 1.1f), order: 41);
+        shine.Enabled = false;
+        var level = Root.Add(new LevelRobotMask
+        {
+            maskParts = parts,
+            glow = glow,
+            shine = shine.Node,
+            successSfx = Sounds.Magic,
+        });
+        ShowMove(() => [level.maskParts[0].Node, level.maskParts[0].placeholder]);
+    }
+}

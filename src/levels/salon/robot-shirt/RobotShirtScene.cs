@@ -1,0 +1,54 @@
+using AlvenorLvExtra;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3024, "Robot shirt", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
+public sealed class RobotShirtScene : AssemblyScene
+{
+    private const float Scale = 0.85f, Floor = -4.5f;
+
+    /// <summary>The shirt, then what goes on it, each with its place and its order once placed.</summary>
+    private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
+    [
+        ("shirt", (0, 0, 0), 1), ("sleeve-left", (-1.7f, 0.85f, 0.01f), 0), ("sleeve-right", (1.7f, 0.85f, 0.01f), 0),
+        ("bow-tie", (0, 1.05f, -0.01f), 2), ("print", (-0.2f, -0.1f, -0.01f), 2), ("pocket", (0.65f, 0.45f, -0.01f), 2),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Bedroom);
+        var shirt = Anchor("shirt");
+        Decor("hanger", shirt + (0, 1.3f), scale: Scale);
+        Enclose(floor: Floor - 1);
+        Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
+
+        RobotShirtPart? first = null;
+        var parts = Pieces.Index().Select(entry =>
+        {
+            var (i, (picture, at, order)) = entry;
+            return Part(picture, shirt, at, i + 1, order, (place, sprite) =>
+            {
+                sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, AngularDrag = 2 });
+                var part = new RobotShirtPart
+                {
+                    placeHolder = place,
+                    sizeInit = Vec3.All(Scale),
+                    sizeIncrease = Vec3.All(Scale * 1.1f),
+                    minLayer = order,
+                    pickSfx = Sounds.Cloth,
+                    placeSfx = Sounds.PutSoft,
+                    dropSfx = Sounds.Whoosh,
+                    failSfx = Sounds.Thud,
+                    firstCorrectPart = first,
+                };
+                first ??= part;
+                return part;
+            }, Scale);
+        }).ToArray();
+
+        var glow = Sprite("shine", shirt, scale: Scale, order: 40);
+        glow.Alpha = 0;
+        var level = Root.Add(new LevelRobotShirt { shirtParts = parts, glow = glow, successSfx = Sounds.Magic });
+        ShowMove(() => [level.shirtParts[0].Node, level.shirtParts[0].placeHolder]);
+    }
+}

@@ -1,0 +1,37 @@
+using AlvenorLvExtra;
+
+namespace Quorrel.Levels.Salon;
+
+[Level(3021, "Thunder hammer", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
+public sealed class ThunderHammerScene : AssemblyScene
+{
+    private const float Scale = 1.1f;
+
+    /// <summary>Each piece's middle in the whole hammer, its depth, and its order once placed: the caps and grip lie over the rest.</summary>
+    private static readonly (string Name, Vec3 At, int Order)[] Pieces =
+    [
+        ("head-core", (0, 1.0f, 0), 2), ("cap-left", (-1.1f, 1.0f, -0.01f), 3), ("cap-right", (1.1f, 1.0f, -0.01f), 3),
+        ("handle", (0, -0.7f, 0.01f), 1), ("grip", (0, -1.6f, -0.02f), 3),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Workshop);
+        var hammer = Anchor("hammer");
+        Decor("mat", hammer - (0, 0.3f), scale: 0.92f);
+        var parts = Pieces.Index().Select(entry =>
+        {
+            var (i, (name, at, order)) = entry;
+            return Part(name, hammer, at, i + 1, order, (place, sprite) => new ThunderHammerPart
+            {
+                placeholder = place,
+                spriteRenderer = sprite,
+                minLayer = order,
+                sizeInit = Vec3.All(Scale),
+                sizeIncrease = Vec3.All(Scale * 1.1f),
+            }, Scale);
+        }).ToArray();
+        var level = Root.Add(new LvExtraThunderHammer { hammerParts = parts, starEffect = Effect(ParticlePresets.Stars(), at: hammer) });
+        ShowMove(() => [level.hammerParts[0].Node, level.hammerParts[0].placeholder]);
+    }
+}

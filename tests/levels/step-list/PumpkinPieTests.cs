@@ -1,0 +1,44 @@
+using Marrowin;
+using Marrowin.PumkinPie;
+
+namespace Quorrel.Levels.StepList;
+
+public sealed class PumpkinPieTests
+{
+    [Fact]
+    public void The_blender_started_open_or_short_of_ingredients_costs_half_a_heart_and_waits()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var blender = Scenes.Find<Blender>()!;
+
+        game.Hand.Tap(blender.buttonOn);
+        game.Run(1);
+
+        Assert.Equal((9, Blender.State.Prepare, false), (level.HeartLevel, blender.state, blender.buttonOn.activeSelf));
+    }
+
+    [Theory]
+    [InlineData(Bowl.State.Prepare, 9)]
+    [InlineData(Bowl.State.Mix, 10)]
+    [InlineData(Bowl.State.MixDone, 9)]
+    public void Something_that_is_no_filling_dropped_on_the_bowl_costs_half_a_heart_unless_it_is_being_mixed(Bowl.State state, int hearts)
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var bowl = Scenes.Find<Bowl>(includeInactive: true)!;
+        bowl.state = state;
+
+        Assert.False(bowl.OnTake(Scenes.Find<Whisk>(includeInactive: true)!));
+        Assert.Equal(hearts, level.HeartLevel);
+    }
+
+    private static LevelControl Open(GameSession game)
+    {
+        game.Open(LevelCatalogue.Find(1902)!);
+        var level = LevelControl.Ins!;
+        level.SetUpLevelInfo(0, 0, 0, 0, null, new LevelBase.CookingLevelConfig());
+        game.Run(2.5f);
+        return level;
+    }
+}
