@@ -86,7 +86,8 @@ public partial class Skeleton
         {
             if (Visible(bone) is not { } sprite)
                 continue;
-            var look = new StillLook(sprite, null, null, bone.Color * tint, default, default, default, 0, StillLook.VersionOf(sprite));
+            var picture = PictureFor(sprite);
+            var look = new StillLook(sprite, picture, null, bone.Color * tint, default, default, default, 0, StillLook.VersionOf(picture));
             ref readonly var pose = ref bone.Node.Matrix;
             var reach = context.Reach(sprite.Rect, pose, 0);
             damage.Add(bone, context.Pass, new DamageMark(look, pose * context.WorldToScreen, default, context.ScreenToDevice,
