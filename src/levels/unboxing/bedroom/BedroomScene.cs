@@ -17,7 +17,7 @@ public sealed class BedroomScene : RoomScene
         Sprite("furniture/shelf", at: shelfAt.WithZ(1), scale: 0.5f, order: 1);
         var bookSpots = new[] { Anchor("book-left"), Anchor("book-right") };
         var bookSlots = Slots(bookSpots);
-        var books = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Book(box, BookScale, bookSpots, bookSlots, tint, order: 3)).ToArray();
+        var books = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Shelved("furniture/book", box, BookScale, bookSpots, bookSlots, tint, order: 3, Sounds.Page)).ToArray();
         foreach (var spot in bookSpots)
             Ghost("furniture/book", at: spot, scale: BookScale);
 

@@ -47,7 +47,7 @@ public sealed class WardrobeRoomScene : RoomScene
         var shelves = new[] { 0.91f, 0, -0.9f }.Select(y => bookcaseAt + (0, y)).ToArray();
         var bookSlots = shelves.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>()).ToArray();
         var tints = new[] { "#FFFFFF", "#FFD7A8", "#C8F0C0" };
-        var books = tints.Select(tint => Book(box, BookScale, shelves, bookSlots, tint, order: 4)).ToArray();
+        var books = tints.Select(tint => Shelved("furniture/book", box, BookScale, shelves, bookSlots, tint, order: 4, Sounds.Page)).ToArray();
         foreach (var book in books)
             book.firstCorrectItem = bookcase;
         foreach (var spot in shelves)
