@@ -154,6 +154,11 @@ public sealed class DrawContext
             renderer.Draw(this);
             return;
         }
+        if (renderer is Skeleton skeleton)
+        {
+            skeleton.MarkParts(this, damage);
+            return;
+        }
         var reach = renderer.WorldReach is { } world
             ? Reach(world, Matrix4x4.Identity, renderer.SpillsBeyondBounds)
             : Reach(renderer.DrawsWithinBounds ? renderer.LocalReach : null, renderer.Node.Matrix, renderer.SpillsBeyondBounds);

@@ -4,7 +4,9 @@ namespace Quorrel.Engine;
 
 /// <summary>
 /// A layer that brushes can paint, shown by the sprite or mesh renderer of its node. It starts as its picture times its tint.
-/// While it is disabled it still shows, but brushes pass it by. A layer with no renderer takes no paint from brushes.
+/// While it is disabled it still shows, but brushes pass it by. A layer with no renderer takes no paint from brushes. On a
+/// skeleton's bone it paints a copy of the bone's picture, <see cref="PaintedCopy"/>, which the skeleton draws once it is given
+/// as one of its <see cref="Skeleton.PictureOverrides"/>.
 /// </summary>
 public sealed class PaintableTexture : Component
 {
@@ -16,7 +18,7 @@ public sealed class PaintableTexture : Component
     /// <summary>Its renderer's own picture unless set. Setting it starts the layer afresh.</summary>
     public Sprite? Picture
     {
-        get => field ?? Renderer switch { SpriteRenderer sprite => sprite.Sprite, MeshRenderer mesh => mesh.Picture, _ => null };
+        get => field ?? Renderer switch { SpriteRenderer sprite => sprite.Sprite, MeshRenderer mesh => mesh.Picture, _ => Bone?.Shown };
         set
         {
             field = value;
@@ -51,6 +53,11 @@ public sealed class PaintableTexture : Component
     public Texture Texture => texture ?? Start();
 
     public Renderer? Renderer => IsAttached ? Node.Find<Renderer>() : null;
+
+    /// <summary>The layer's paint as a picture, to be drawn in place of the one it started from.</summary>
+    public Sprite? PaintedCopy { get; private set; }
+
+    private Bone? Bone => IsAttached ? Node.All<Bone>().FirstOrDefault() : null;
 
     /// <summary>The renderer's own material, whose colour fades or tints the layer without touching the paint.</summary>
     public Material Material => Node.Get<Renderer>().OwnMaterial;
@@ -96,16 +103,26 @@ public sealed class PaintableTexture : Component
         }
         else if (Renderer is SpriteRenderer sprite)
         {
-            var place = sprite.Area.FromUnitSquare() * Node.Matrix;
-            var toWorld = new Matrix3x2(place.M11, place.M12, place.M21, place.M22, place.M41 - from.X, place.M42 - from.Y);
-            var stroke = dab with { End = Vector2.TransformNormal(new(to.X - from.X, to.Y - from.Y), toBrush) };
-            stroke.Apply(Texture, Original, Matrix3x2.CreateScale(1f / Texture.Width, 1f / Texture.Height) * toWorld * toBrush);
+            PaintFlat(sprite.Area, dab, from, to, toBrush);
         }
+        else if (Bone is { Shown: { } shown })
+        {
+            PaintFlat(shown.Rect, dab, from, to, toBrush);
+        }
+    }
+
+    /// <summary>Paints a picture laid flat in the node's plane over <paramref name="area"/>.</summary>
+    private void PaintFlat(Rect area, Dab dab, Vec3 from, Vec3 to, Matrix3x2 toBrush)
+    {
+        var place = area.FromUnitSquare() * Node.Matrix;
+        var toWorld = new Matrix3x2(place.M11, place.M12, place.M21, place.M22, place.M41 - from.X, place.M42 - from.Y);
+        var stroke = dab with { End = Vector2.TransformNormal(new(to.X - from.X, to.Y - from.Y), toBrush) };
+        stroke.Apply(Texture, Original, Matrix3x2.CreateScale(1f / Texture.Width, 1f / Texture.Height) * toWorld * toBrush);
     }
 
     protected override void OnCreated()
     {
-        var painted = new Sprite("paint", Picture?.Size ?? Vec2.One, Texture);
+        var painted = PaintedCopy = new Sprite("paint", Picture?.Size ?? Vec2.One, Texture);
         if (Slot is not null)
             Material.Set(Slot, painted);
         else if (Renderer is SpriteRenderer sprite)

@@ -118,6 +118,28 @@ public class SkeletonTests
         Assert.Equal(0, middle.G);
     }
 
+    [Fact]
+    public void ABonesPictureIsPaintedAndDrawnInItsPlaceOnceGivenAsAnOverride()
+    {
+        using var world = new TestWorld();
+        Camera.Create().Background = Color.Black;
+        var skeleton = Make();
+        var body = skeleton.Bone("body");
+        var fur = body.Node.Add(new PaintableTexture());
+        var left = fur.CountVisible();
+        new Node { XY = (0.25f, 0.25f) }.AddBrush(new() { Radius = 0.2f, Hardness = 1 }, on: true);
+        world.Step();
+        Assert.InRange(left.Ratio, 0.8f, 0.95f);
+
+        // Until the skeleton is told to, it draws the picture as it was.
+        var clipped = Camera.Main.WorldToScreen((0.25f, 0.25f)).XY;
+        Assert.Equal(Color.Red, world.PixelAt(clipped));
+        skeleton.PictureOverrides[body.Shown!] = fur.PaintedCopy!;
+        world.Step();
+        Assert.Equal(Color.Black, world.PixelAt(clipped));
+        Assert.Equal(Color.Red, world.PixelAt(Camera.Main.WorldToScreen((-0.3f, -0.3f)).XY));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -37,8 +37,20 @@ public class PartialRedrawTests
         _ => { },
         s => Camera.Main.Background = Color.Green,
         s => s.Ball.Node.Y -= 1,
+        s => s.Puppet.Bone("arm").Node.Y += 0.3f,
+        s => s.Puppet.Bone("arm").Order = -1,
+        s => s.Puppet.Bone("arm").Color = Color.Blue,
+        s => s.Puppet.Alpha = 0.5f,
+        s => s.Puppet.Alpha = 1,
         _ => { },
     ];
+
+    private static readonly Rig Rig = new Rig(SpriteSheet.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <svg id="body" width="100" height="100"><rect width="100" height="100" fill="#F80"/></svg>
+          <svg id="arm" width="100" height="40"><rect width="100" height="40" fill="#0F0"/></svg>
+        </svg>
+        """)).Bone("body", picture: "body").Bone("arm", "body", (0.4f, 0.2f), "arm");
 
     [Theory]
     [InlineData(1)]
@@ -157,6 +169,7 @@ public class PartialRedrawTests
         public readonly LineRenderer Rope;
         public readonly Label Score;
         public readonly UiImage Badge, Panel;
+        public readonly Skeleton Puppet;
 
         public Scene()
         {
@@ -176,6 +189,8 @@ public class PartialRedrawTests
 
             Rope = new Node().Add(new LineRenderer { Points = [(-2, -2), (2, -2)], OutlineWidth = 0.1f });
             Rope.SortingOrder = 6;
+
+            Puppet = new Node { Position = (1.5f, -2.5f) }.Add(new Skeleton { Rig = Rig, SortingOrder = 2 });
 
             var canvas = UiCanvas.Overlay();
             Score = canvas.AddLabel("9", Place.TopLeft(40, -40, 300, 120));

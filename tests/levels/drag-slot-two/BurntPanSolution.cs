@@ -21,10 +21,15 @@ public sealed class BurntPanSolution : Solution<BurntPanScene, QuorrelLevel406>
         hand.WaitUntil(() => level.CurrentLevelStep == Step.RemoveBurnedMeats);
         yield return level.CurrentLevelStep;
         hand.MarkHint();
-        foreach (var bit in level._burnedMeatDraggableList.ToList())
+        // The spoon may scoop a second bit on its way to the first, and drops one a trip: go on while any is left.
+        var bits = level._burnedMeatDraggableList.Count;
+        for (var trips = 0; level._burnedMeatDraggableList.Count > 0; trips++)
         {
+            if (trips > 2 * bits)
+                throw new PlaytestException("the burnt bits do not go into the bin");
             hand.Grab(level._spoon1Draggable);
-            hand.Carry(level._spoon1GrabberDraggable, bit);
+            if (!level._spoon1Grabber.HasAnyObject())
+                hand.Carry(level._spoon1GrabberDraggable, level._burnedMeatDraggableList[0]);
             hand.Carry(level._spoon1GrabberDraggable, level._trashBinWall);
             hand.Release();
             hand.Wait(0.3f);

@@ -49,12 +49,14 @@ internal static class Unpacking
         hand.WaitUntil(() => item.IsCorrect, seconds: 1);
     }
 
-    /// <summary>Where a piece is taken: its drop area, a free slot, or its first place.</summary>
+    /// <summary>Where a piece is taken: its drop area, a free slot, a place clear of its like, or its first place.</summary>
     private static Aim Target(PimRoomItem item) => item switch
     {
         PimItemInsideFridge inside => inside.placeholders[0].XY,
         PimPanItem pan => pan.rangeCheck.Node,
         PimRoomItemWithSlot slotted => slotted.slots.First(slot => slot.IsEmpty).Node,
+        PimPillowItem pillow => pillow.placeholders.First(place =>
+            pillow.otherPillows.All(other => Vec2.Distance(other.XY, place.XY) >= pillow.dropDistance)),
         _ => item.placeholders[0],
     };
 }

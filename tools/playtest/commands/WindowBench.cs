@@ -109,22 +109,28 @@ internal static class WindowBench
     {
         using var window = open();
         using var game = new GameSession();
-        List<double> frames = [];
+        List<double> frames = [], ticks = [], draws = [];
         var tick = 0.0;
         game.Measured += (time, _) => tick = time.TotalMilliseconds;
         game.Stepped += () =>
         {
             var start = Stopwatch.GetTimestamp();
             window.Show();
-            frames.Add(tick + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            ticks.Add(tick);
+            draws.Add(draw);
+            frames.Add(tick + draw);
         };
         game.OpenPizzaKitchen();
         game.Run(3);
         frames.Clear();
+        ticks.Clear();
+        draws.Clear();
         Console.WriteLine($"drawing with {window.Renderer}; frame = tick + draw + present, every frame of two orders");
         KitchenSolution.ServeDay(game.Hand, 2);
-        frames.Sort();
-        Console.WriteLine($"p50 {At(frames, 50):0.0} ms\tp95 {At(frames, 95):0.0} ms\tworst {frames[^1]:0.0} ms\tframes {frames.Count}");
+        foreach (var list in (List<double>[])[frames, ticks, draws])
+            list.Sort();
+        Console.WriteLine($"p50 {At(frames, 50):0.0} ms\tp95 {At(frames, 95):0.0} ms\tworst {frames[^1]:0.0} ms\ttick p95 {At(ticks, 95):0.0}\tdraw p95 {At(draws, 95):0.0}\tframes {frames.Count}");
     }
 
     private static Row? TryMeasure(LevelEntry level, IFrameWindow window)

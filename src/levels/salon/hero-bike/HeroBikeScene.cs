@@ -54,7 +54,11 @@ public sealed class HeroBikeScene : AssemblyScene
         }).ToArray();
         var level = Root.Add(new LevelExtraHeroBike
         {
-            bike = bike, bikeParts = parts, wheels = wheels, particles = dust, carSfx = Sounds.Motor,
+            bike = bike,
+            bikeParts = parts,
+            wheels = wheels,
+            particles = dust,
+            carSfx = Sounds.Motor,
         });
         ShowMove(() => [level.bikeParts[0].Node, level.bikeParts[0].listPlaceholder[0]]);
     }

@@ -44,7 +44,10 @@ public sealed class SheepSpaScene : LevelScene
         var happy = Sprite("sheep-happy", HeadAt, order: -1, parent: fullSheep).Hidden();
         var motion = fullSheep.Add(new PimSheepMotion
         {
-            scare = scared.Node, scareSfx = Sounds.Huh, done1Sprite = happy.Node, done2Sprite = happy.Node,
+            scare = scared.Node,
+            scareSfx = Sounds.Huh,
+            done1Sprite = happy.Node,
+            done2Sprite = happy.Node,
         });
         var wool = Zone((BodyAt.X, BodyAt.Y, 30), (2.9f, 2.0f), fullSheep);
         var tufts = TuftsAt.Select(at =>
@@ -67,7 +70,12 @@ public sealed class SheepSpaScene : LevelScene
         var carrot = Touchable("carrot", (CarrotX, CarrotHigh), order: 6);
         carrot.Node.Add(new LineRenderer
         {
-            Points = [(0, 0.85f, 0), (0, 8, 0)], IsLocal = true, Width = 0.04f, Color = "#FFF6E5", OutlineWidth = 0.02f, SortingOrder = 5,
+            Points = [(0, 0.85f, 0), (0, 8, 0)],
+            IsLocal = true,
+            Width = 0.04f,
+            Color = "#FFF6E5",
+            OutlineWidth = 0.02f,
+            SortingOrder = 5,
         });
         var carot = carrot.Add(new PimCarotController
         {

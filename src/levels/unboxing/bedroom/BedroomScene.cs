@@ -17,7 +17,7 @@ public sealed class BedroomScene : RoomScene
         Sprite("furniture/shelf", at: shelfAt.WithZ(1), scale: 0.5f, order: 1);
         var bookSpots = new[] { Anchor("book-left"), Anchor("book-right") };
         var bookSlots = Slots(bookSpots);
-        var books = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Book(box, bookSpots, bookSlots, tint)).ToArray();
+        var books = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Shelved("furniture/book", box, BookScale, bookSpots, bookSlots, tint, order: 3, Sounds.Page)).ToArray();
         foreach (var spot in bookSpots)
             Ghost("furniture/book", at: spot, scale: BookScale);
 
@@ -67,26 +67,6 @@ public sealed class BedroomScene : RoomScene
     }
 
     private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
-
-    private PimRoomItemWithSlot Book(PimOpenBox box, Vec2[] spots, PimSlotItemSort[] slots, Color tint)
-    {
-        var standing = spots.Select(spot => InPlace("furniture/book", spot, BookScale, order: 3)).ToArray();
-        foreach (var book in standing)
-            book.Get<SpriteRenderer>().Color = tint;
-        return Piece("furniture/book", box, BookScale, sprite =>
-        {
-            sprite.Color = tint;
-            return new PimRoomItemWithSlot
-            {
-                snapType = SnapType.DeactiveImmediately,
-                coll2d = sprite.Node.Get<Collider2D>(),
-                sprite = sprite,
-                slots = slots,
-                placeholders = standing,
-                placeSfx = Sounds.Page,
-            };
-        });
-    }
 
     private PimRoomItemWithSlot Pillow(PimOpenBox box, PimSlotItemSort[] slots, Node[] rests, Color tint) =>
         Piece("furniture/cushion", box, PillowScale, sprite =>

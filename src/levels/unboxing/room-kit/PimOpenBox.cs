@@ -15,6 +15,9 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
 
     /// <summary>Whether the last wave comes out in the order the scene gives.</summary>
     public bool isShuffleFinalList = true;
+
+    /// <summary>Whether it sways from the start, or only once the level wakes it.</summary>
+    public bool isPlayAnimIdleFirstTime = true;
     public float marginLeft = 1;
     public float marginRight = 1;
     public float marginBottom = 2;
@@ -57,7 +60,8 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
 
     public void SetUp()
     {
-        skeBoxAnim.Play(boxIdle, loop: true);
+        if (isPlayAnimIdleFirstTime)
+            skeBoxAnim.Play(boxIdle, loop: true);
         skeBoxAnim.Event.Add(TrackOpenBox);
     }
 

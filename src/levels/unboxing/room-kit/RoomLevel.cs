@@ -48,7 +48,7 @@ public abstract class RoomLevel : LevelBase
         cam.DOCamOrthographic(size, introDuration, OnDoneIntro);
     }
 
-    public void OnDoneIntro()
+    public virtual void OnDoneIntro()
     {
         foreach (var box in IntroBoxes)
             box.IsBlock = false;

@@ -31,8 +31,8 @@ public abstract class RoomScene : LevelScene
         });
     }
 
-    /// <summary>A carton, shut, whose foot stands at a point.</summary>
-    protected PimOpenBox Box(Vec2 foot, float landingFloor, float scale = 1)
+    /// <summary>A carton, shut, whose foot stands at a point; one not swaying stands still until the level wakes it.</summary>
+    protected PimOpenBox Box(Vec2 foot, float landingFloor, float scale = 1, bool swaying = true)
     {
         var rig = new Rig(Art.Sheet("unboxing"))
             .Part("carton-back", at: (0, 1.62f), order: 0)
@@ -52,7 +52,7 @@ public abstract class RoomScene : LevelScene
                     .Event(0.26f, PimOpenBox.EVENT_NAME),
                 new Clip("done", 0.5f).Turn("carton-flap-left", 135, 0).Turn("carton-flap-right", -135, 0).Ease(Ease.InQuad),
                 new Clip("end", 1).Scale("", 1, 1.12f, 0).At(0, 0.3f, 1).Ease(Ease.InBack));
-        var skeleton = Puppet(rig, at: foot.WithZ(-1), clip: "idle", order: BoxOrder);
+        var skeleton = Puppet(rig, at: foot.WithZ(-1), clip: swaying ? "idle" : null, order: BoxOrder);
         skeleton.Node.LocalScale = Vec3.All(scale);
         var box = skeleton.Node.Add(new PimOpenBox
         {
@@ -61,6 +61,7 @@ public abstract class RoomScene : LevelScene
             pushItemSfx = Sounds.Paper,
             startTf = Point(0, landingFloor),
             skeBoxAnim = skeleton,
+            isPlayAnimIdleFirstTime = swaying,
 
             // Wide furniture lands whole on the screen.
             marginLeft = LandingMargin,
@@ -146,4 +147,28 @@ public abstract class RoomScene : LevelScene
     /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
         Sprite(picture, at: at, scale: scale, order: order, parent: parent).Hidden().Node;
+
+    /// <summary>
+    /// A piece that shows at once in whichever free place of a shelf it is dropped at, tinted so that each is its own.
+    /// </summary>
+    protected PimRoomItemWithSlot Shelved(
+        string picture, PimOpenBox box, float scale, Vec2[] spots, PimSlotItemSort[] slots, Color tint, int order, Sound sound)
+    {
+        var standing = spots.Select(spot => InPlace(picture, spot, scale, order: order)).ToArray();
+        foreach (var shown in standing)
+            shown.Get<SpriteRenderer>().Color = tint;
+        return Piece(picture, box, scale, sprite =>
+        {
+            sprite.Color = tint;
+            return new PimRoomItemWithSlot
+            {
+                snapType = SnapType.DeactiveImmediately,
+                coll2d = sprite.Node.Get<Collider2D>(),
+                sprite = sprite,
+                slots = slots,
+                placeholders = standing,
+                placeSfx = sound,
+            };
+        });
+    }
 }

@@ -28,4 +28,22 @@ public class KitchenTests
         Assert.Equal(okay, bridge.GetTranslation("btn_Okay"));
         Assert.NotEqual("love_Olive", bridge.GetTranslation("love_Olive"));
     }
+
+    [Fact]
+    public void TheTestersJumpCompletesTheOrderInHandAsTheOneTyped()
+    {
+        using var world = Open();
+        var ui = UIGameplay.Instance!;
+        foreach (var typed in (string[])["0", "x", ""])
+        {
+            ui.hackOrderInput.Text = typed;
+            ui.JumpToOder();
+        }
+        Assert.Equal(0, Controller.GetCompletedPizza());
+
+        ui.hackOrderInput.Text = "10";
+        ui.JumpToOder();
+        world.RunUntil(() => Controller.GetCompletedPizza() == 10, 5);
+        Assert.Equal("", ui.hackOrderInput.Text);
+    }
 }

@@ -49,6 +49,10 @@ internal static class PizzaHudLayout
         var unlock = BuildUnlock(canvas);
         var offer = BuildOffer(canvas);
         var hack = BuildTester(canvas, out var hackPanel);
+        var tools = hackPanel.Get<UiRect>();
+        var orderInput = tools.AddTextField("Order number", Place.Bottom(-110, 110, 260, 70));
+        var coinInput = tools.AddTextField("Coins", Place.Bottom(-110, 30, 260, 70));
+        orderInput.DigitsOnly = coinInput.DigitsOnly = true;
         var splash = BuildSplash(canvas);
 
         var ui = canvas.Node.Add(new UIGameplay
@@ -67,6 +71,8 @@ internal static class PizzaHudLayout
             popupAdsBooster = offer,
             popupPreviewOrder = previewPopup,
             txtPizzaCount = count,
+            hackOrderInput = orderInput,
+            hackCoinInput = coinInput,
         });
         leave.Clicked.Add(ui.OnClickEndMode);
         settings.Clicked.Add(ui.OnClickSetting);
@@ -74,7 +80,8 @@ internal static class PizzaHudLayout
         preview.Clicked.Add(ui.OnClickPreview);
         reset.Clicked.Add(ui.ResetPizza);
         hack.Clicked.Add(ui.OnClickHack);
-        var tools = hackPanel.Get<UiRect>();
+        tools.AddTextButton("Jump", "", Place.Bottom(140, 110, 200, 64), ui.JumpToOder, Hue.Grey).Caption.Text = "Jump";
+        tools.AddTextButton("Add coins", "", Place.Bottom(140, 30, 200, 64), ui.HackCoin, Hue.Grey).Caption.Text = "Coins";
         (string Name, Action Act)[] actions =
         [
             ("Add dough", ui.AddDough), ("Unlock", ui.UnlockIngredient), ("New order", ui.NewOrder),
@@ -198,7 +205,7 @@ internal static class PizzaHudLayout
     private static SkinButton BuildTester(UiCanvas canvas, out Node panel)
     {
         var button = canvas.AddRoundButton("Tester", Icons.Pencil, Place.TopRight(-60, -270, 90), hue: Hue.Grey);
-        var group = canvas.AddGroup("Tester panel", Place.TopRight(-290, -560, 520, 420));
+        var group = canvas.AddGroup("Tester panel", Place.TopRight(-290, -600, 520, 560));
         group.AddPanel(Place.Fill());
         panel = group.Node;
         return button;

@@ -26,6 +26,7 @@ public sealed class BoosterUI : Component
         yield return Wait.Until(() => GameplayPizza._Instance is { } gameplay && gameplay.Initialized());
         isMinimized = true;
         collapseRect.Width = 0;
+        Folding(false, shown: false);
         lstBoosterStatus = [];
         foreach (var booster in Helper.GetListEnum<EPizzaBooster>())
         {
@@ -39,6 +40,17 @@ public sealed class BoosterUI : Component
         controller.onBoosterUpdate.Add(OnBoosterUpdate);
         OnDoughUpdate();
         OnGameTick();
+    }
+
+    /// <summary>
+    /// Clips the rows only while the panel folds: a clipped picture is drawn afresh every frame, which a software driver
+    /// pays dearly for. A folded panel's rows are not drawn at all.
+    /// </summary>
+    private void Folding(bool folding, bool shown)
+    {
+        if (collapseRect.Node.Find<UiMask>() is { } mask)
+            mask.Enabled = folding;
+        boosterStatusParent.Node.Active = shown;
     }
 
     public void OnGameTick()
@@ -73,8 +85,10 @@ public sealed class BoosterUI : Component
         if (isMinimized)
             return;
         isMinimized = true;
+        Folding(true, shown: true);
         Tween.Value(collapseRect, collapseRect.Width, 0, 0.5f, width => collapseRect.Width = width).Ease(Ease.OutBack).OnComplete(() =>
         {
+            Folding(false, shown: false);
             btnCollapse.Active = false;
             btnExpand.Active = true;
         });
@@ -85,8 +99,10 @@ public sealed class BoosterUI : Component
         if (!isMinimized)
             return;
         isMinimized = false;
+        Folding(true, shown: true);
         Tween.Value(collapseRect, collapseRect.Width, startX, 0.5f, width => collapseRect.Width = width).Ease(Ease.OutBack).OnComplete(() =>
         {
+            Folding(false, shown: true);
             btnCollapse.Active = true;
             btnExpand.Active = false;
         });

@@ -20,6 +20,8 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     public required PopupAdsBooster popupAdsBooster;
     public required PopupPreviewOrder popupPreviewOrder;
     public required Label txtPizzaCount;
+    public required InputField hackOrderInput;
+    public required InputField hackCoinInput;
 
     protected override void OnCreated()
     {
@@ -108,19 +110,23 @@ public sealed class UIGameplay : Singleton<UIGameplay>
         GameplayPizza._Instance!.sceneOrder.CompleteOrder();
     }
 
-    public void JumpToOder(string input)
+    /// <summary>Jumps to the order whose number is typed, completing the one in hand.</summary>
+    public void JumpToOder()
     {
-        var order = Helper.ParseInt(input);
+        var order = Helper.ParseInt(hackOrderInput.Text);
         if (order <= 0)
             return;
         PizzaController.Instance!.SetCompletePizza(order);
         CompleteOrder();
+        hackOrderInput.Text = "";
     }
 
-    public void HackCoin(string input)
+    public void HackCoin()
     {
-        var coin = Helper.ParseInt(input);
-        if (coin > 0)
-            PizzaController.Instance!.HackCoin(coin);
+        var coin = Helper.ParseInt(hackCoinInput.Text);
+        if (coin <= 0)
+            return;
+        PizzaController.Instance!.HackCoin(coin);
+        hackCoinInput.Text = "";
     }
 }

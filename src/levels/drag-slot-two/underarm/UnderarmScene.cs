@@ -1,0 +1,171 @@
+using static Brantle.P3dAdvancedController;
+using static Quorrel.Levels.DragSlotTwo.QuorrelLevel473;
+
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1889, "Underarm care")]
+public sealed class UnderarmScene : SlotScene
+{
+    private const int GirlOrder = 2, SkinOrder = 6, ToolOrder = 30, EndOrder = 200;
+    private static readonly Vec2 GirlAt = (0, 1.3f), ArmpitAt = (1.05f, 1.55f), EyesAt = (-1.1f, 2.18f);
+
+    protected override void Build()
+    {
+        Room(Rooms.SalonMint);
+        var girl = Sprite("girl", GirlAt, order: GirlOrder).Node;
+        var hair1 = Sprite("hair-long", ArmpitAt, order: SkinOrder + 4);
+        var stubble = Sprite("stubble", ArmpitAt, order: SkinOrder + 3);
+        var hair3 = Sprite("hair-left", ArmpitAt, order: SkinOrder + 2);
+        var hair4 = Sprite("hair-left", ArmpitAt, order: SkinOrder + 2);
+        var water = Sprite("water-drops", ArmpitAt, order: SkinOrder + 6);
+        var wet = Sprite("wet-skin", ArmpitAt, order: SkinOrder);
+        var wax = Sprite("wax", ArmpitAt, order: SkinOrder + 7);
+        var swelling = Sprite("swelling", ArmpitAt, order: SkinOrder + 1);
+        var pimples = Sprite("pimples", order: SkinOrder + 2, parent: swelling.Node);
+        var gelSpread = Sprite("gel-spread", ArmpitAt, order: SkinOrder + 8).Hidden();
+        var gelBlob = Sprite("gel-blob", ArmpitAt, order: SkinOrder + 9).Hidden();
+        var creamSpread = Sprite("gel-spread", ArmpitAt, order: SkinOrder + 8, tint: "#FFFDF6").Hidden();
+        var creamBlob = Sprite("cream-blob", ArmpitAt, order: SkinOrder + 9).Hidden();
+        var ring = Sprite("area-ring", ArmpitAt, order: SkinOrder + 10);
+        var patch = Sprite("wax-patch", ArmpitAt, scale: 0.95f, order: SkinOrder + 11);
+        var peel = patch.Peels(new ModifiedMeshFoldDraggable(), toward: 200);
+        var armpit = Zone(ArmpitAt, (1.4f, 1.4f)).Add(new Slot()).Marked(layer: "Zone");
+        Controller._slotLayerMask = ~Layers.Mask("Zone");
+
+        // The tools, in three rows along the counter.
+        var mask = Handle("sleeping-mask", (-2.0f, -1.75f), 0.75f);
+        var face = Spot(EyesAt, (1.4f, 0.9f)).Takes(mask);
+        var bottle = Handle("water-bottle", (-1.0f, -1.75f), 0.75f);
+        var mist = Sprite("spray-mist", (0.5f, 0.6f), scale: 1 / 0.75f, order: ToolOrder + 1, parent: bottle.Node).Hidden();
+        var scissors = Handle("tools/scissors", (0.05f, -1.75f), 0.5f);
+        var blades = Group("blades", (0, 0.7f), scissors.Node);
+        blades.Layer = Layers.Named("Grabber");
+        blades.Add(new CircleShape { Radius = 0.3f / 0.5f, IsTrigger = true });
+        var bladesBody = blades.Add(new Draggable { _spriteRenderer = scissors.GetSpriteRenderer(), CanBeDragged = false });
+        blades.Active = false;
+        var snipping = scissors.Add(new Animator
+        {
+            Graph = new StateGraph(
+                new Clip(_scissorsIdleAnimName, 1).Looping().Show("", "tools/scissors"),
+                new Clip(_scissorsCutAnimName, 0.3f).Looping().Show("", "tools/scissors-open", "tools/scissors"))
+                .On(_scissorsCutAnimName, to: _scissorsCutAnimName).On(_scissorsIdleAnimName, to: _scissorsIdleAnimName),
+        });
+        var shaver = Buzzing("shaver", (1.05f, -1.75f), 0.7f);
+        var spoon = Handle("tools/spoon", (2.1f, -1.75f), 0.55f);
+        var scoopAt = Group("scoop", (0, 0.6f), spoon.Node);
+        scoopAt.Layer = Layers.Named("Grabber");
+        scoopAt.Add(new CircleShape { Radius = 0.3f / 0.55f, IsTrigger = true });
+        var grabber = scoopAt.Add(new ObjectGrabber
+        {
+            _targetLayerMask = Layers.Mask("Wax"),
+            _maxAmount = 1,
+            _sortingGroup = scoopAt.Add(new SortingGroup { SortingOrder = ToolOrder + 1 }),
+        });
+        var pot = Sprite("wax-pot", (-2.0f, -3.05f), scale: 0.8f, order: ToolOrder - 2);
+        var scoopPicture = Sprite("wax-scoop", (0, 0.5f), order: ToolOrder - 1, parent: pot.Node);
+        scoopPicture.Add(new CircleShape { Radius = 0.3f / 0.8f });
+        var scoop = Grabbable(scoopPicture).Marked(layer: "Wax");
+        scoop.CanBeDragged = false;
+        var waxPatch = Handle("wax-patch", (-0.9f, -3.05f), 0.7f);
+        var gelTube = Handle("tube", (0.1f, -3.05f), 0.75f, -20);
+        var laser = Handle("laser", (1.05f, -3.05f), 0.65f);
+        var beam = Grabbable(Sprite("laser-beam", (0, 1.15f), order: ToolOrder - 1, parent: laser.Node)).Marked(layer: "Grabber");
+        beam.CanBeDragged = false;
+        beam.Node.Active = false;
+        var tweezers = Handle("tools/tweezers", (2.1f, -3.05f), 0.5f);
+        var towel = Handle("tools/towel", (-1.55f, -4.3f), 0.55f);
+        var creamTube = Handle("cream-tube", (-0.4f, -4.3f), 0.75f, 20);
+        var perfume = Handle("perfume", (0.8f, -4.3f), 0.7f);
+        var spray = Grabbable(Sprite("perfume-mist", (0.1f, 0.9f), scale: 1 / 0.7f, order: ToolOrder + 1, parent: perfume.Node)).Marked(layer: "Grabber");
+        spray.CanBeDragged = false;
+        spray.Node.Active = false;
+
+        var rubRect = new Rect(ArmpitAt.X - 1, ArmpitAt.Y - 1, 2, 2);
+        var level = Root.Add(new QuorrelLevel473
+        {
+            _dragController = Controller,
+            _actionDetector = Detector(ArmpitAt, (1.6f, 1.6f)),
+            _emojiControl = Emoji((-1.9f, 3.1f)),
+            _girlTF = girl,
+            _armpitSlot = armpit,
+            _armpitHair1SpriteRenderer = hair1,
+            _armpitHair3SpriteRenderer = hair3,
+            _armpitHair2Layer = Dirt(stubble, shaver, share: 0.8f, radius: 0.4f, tip: (0, 0.66f), sound: Sounds.Buzz),
+            _armpitHair4Layer = Dirt(hair4, tweezers, share: 0.8f, radius: 0.35f, tip: (0, 1.8f)),
+            _addWaterLayer = Dirt(water, bottle, ActionType.Draw, share: 0.8f, radius: 0.5f, tip: (0.5f, 0.6f), sound: Sounds.Spritz),
+            _removeWaterLayer = Dirt(wet, towel, share: 0.8f, radius: 0.5f, sound: Sounds.Wipe),
+            _faceSlot = face,
+            _sleepingMaskDraggable = mask,
+            _cleaningWaterSpriteRenderer = mist,
+            _scissorsDraggable = scissors,
+            _scissorsHeadDraggable = bladesBody,
+            _scissorsAnimator = snipping,
+            _spoonDraggable = spoon,
+            _spoonObjectGrabber = grabber,
+            _appliedWaxSpriteRenderer = wax,
+            _waxPatchDraggable = waxPatch,
+            _appliedWaxPatchMeshFoldDraggable = peel,
+            _swellingSpriteRenderer = swelling,
+            _pimplesSpriteRenderer = pimples,
+            _medicalGelTubeDraggable = gelTube,
+            _medicalGelConfig = new(Rubbing(rubRect, 1.2f), gelBlob, gelSpread),
+            _laserProjectorDraggable = laser,
+            _laserDraggable = beam,
+            _armpitAreaIndicatorGO = ring.Node,
+            _moisturizerTubeDraggable = creamTube,
+            _moisturizerConfig = new(Rubbing(rubRect, 1.2f), creamBlob, creamSpread),
+            _perfumeTubeDraggable = perfume,
+            _perfumeDraggable = spray,
+            _fallingHairVFX = Effect(ParticlePresets.Crumbs("#5B3A29")),
+            _sparklesVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), ArmpitAt),
+            _blurSpriteRenderer = Blur(),
+            _resultSpriteRenderer = Sprite("result", (0, -1.5f), order: EndOrder + 1),
+            _armpitHairFadeDuration = 1.2f,
+            _perfumeSprayingDuration = 1,
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.PutSoft,
+            _waterSprayAudioClip = Sounds.Spray,
+            _cuttingAudioClip = Sounds.Snip,
+            _shavingMachineAudioClip = Sounds.Buzz,
+            _detachedAudioClip = Sounds.Unstick,
+            _hurtAudioClip = Sounds.Ouch,
+            _swipingAudioClip = Sounds.Squish,
+            _laserAudioClip = Sounds.Hum,
+            _perfumeAudioClip = Sounds.Spritz,
+            _sparklesAudioClip = Sounds.Sparkle,
+        });
+        foreach (var thing in new[] { mask, bottle, scissors, shaver, spoon, waxPatch, gelTube, laser, tweezers, towel, creamTube, perfume })
+        {
+            thing.OnBeginDrag.Add(level.PlayPickSound);
+            thing.OnDrop.Add(level.PlayDropSound);
+        }
+        ShowMove(mask, face);
+    }
+
+    /// <summary>A tool whose picture shakes on its own while it works, so that the shaking never fights the hand.</summary>
+    private Draggable Buzzing(string name, Vec3 at, float scale)
+    {
+        var node = Group(name, at);
+        node.Layer = Layers.Named("Draggable");
+        var picture = Sprite(name, scale: scale, order: ToolOrder, parent: node);
+        node.Add(new BoxShape { Size = Picture(name).Size * scale, IsTrigger = true });
+        var tool = node.Add(new Draggable { _spriteRenderer = picture, CanDropFree = false, _canIncreaseSortingOrderForever = true });
+        return Seat(tool, Spot(at, Vec2.One * 0.5f).Takes(tool));
+    }
+
+    /// <summary>The rubbing of a cream over the underarm, counted while the finger moves.</summary>
+    private Swipeable Rubbing(Rect area, float seconds)
+    {
+        var node = Group("rubbing");
+        var swipe = node.Add(new SwipeController { _swipeAreaRect = area, SwipeCooldown = 0 });
+        return node.Add(new Swipeable { _swipeController = swipe, _swipeDuration = seconds });
+    }
+
+    /// <summary>A soft veil over everything for the closing picture.</summary>
+    private SpriteRenderer Blur()
+    {
+        var veil = Group("veil");
+        veil.LocalScale = (6, 10.5f, 1);
+        return veil.Add(new SpriteRenderer { Sprite = Quorrel.Engine.Sprite.White, SortingOrder = EndOrder, Color = "#FFF6E5" });
+    }
+}

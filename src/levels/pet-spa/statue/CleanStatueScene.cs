@@ -1,0 +1,91 @@
+using Vantosh.Levels.PaintStatue;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>
+/// A stone figure in the garden, grown over with moss: scrub it clean with the brush, and drag beside it to walk round it and
+/// reach its back.
+/// </summary>
+[Level(1418, "Mossy statue")]
+public sealed class CleanStatueScene : LevelScene
+{
+    private const float FieldOfView = 40, BackdropDistance = 60, Distance = 8;
+
+    /// <summary>The figure's outline, from its foot up: a plinth, a round body and a head.</summary>
+    public static readonly Vec2[] Profile =
+    [
+        (0.75f, 0), (0.75f, 0.35f), (0.5f, 0.42f), (0.42f, 0.5f), (0.58f, 1.0f), (0.62f, 1.45f), (0.5f, 1.85f), (0.26f, 2.05f),
+        (0.24f, 2.15f), (0.42f, 2.35f), (0.47f, 2.6f), (0.38f, 2.88f), (0.18f, 3.02f), (0, 3.06f),
+    ];
+
+    public static readonly Vec3 Foot = (0, -1.6f, 0);
+
+    protected override void Build()
+    {
+        var camera = Stage(Backdrops.Garden, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        camera.FieldOfView = FieldOfView;
+        var focus = Group("focus", Foot + (0, 1.5f, 0));
+        // From a little above, so that the tops of the plinth and the shoulders show too.
+        var view = Rotation.About(Vec3.Right, 14);
+        (camera.Node.Position, camera.Node.Rotation) = (focus.Position - view * Vec3.Forward * Distance, view);
+
+        var statue = Group("statue", Foot);
+        var mesh = Mesh.Lathe(Profile);
+        var stone = statue.Add(MeshRenderer.Solid(mesh, Color.White));
+        (stone.Picture, stone.SortingOrder) = (Picture("stone"), 1);
+        var mossNode = Group("moss", default, statue);
+        mossNode.LocalScale = Vec3.All(1.012f);
+        var moss = mossNode.Add(new MeshRenderer { Mesh = mesh, IsSolid = true, Picture = Picture("moss"), SortingOrder = 2 });
+        var layer = moss.MakeWipeable();
+        var left = layer.CountVisible();
+        var body = Group("body", (0, 1.53f, 0), statue);
+        body.Add(new CapsuleShape3D { Radius = 0.7f, Height = 3.1f });
+        var zone = body.Add(new ForwardMouseEvent());
+
+        var orbit = Root.Add(new CameraControlRotateAroundObject
+        {
+            target = focus,
+            mainCamera = camera,
+            distanceBetweenCameraAndTarget = Distance,
+            mouseRotateSpeed = (2.5f, 1.5f),
+            minXRotAngle = -10,
+            maxXRotAngle = 35,
+            isAllowZoom = false,
+        });
+
+        var scrubber = Group("scrubber");
+        var brush = scrubber.Add(new Brush { Radius = 0.4f, Target = layer });
+        scrubber.Add(new PointerPainter());
+
+        var canvas = UiCanvas.Overlay("statue hand", order: 10);
+        var brushPicture = canvas.AddIcon(Picture("scrub-brush"), Place.Center(330, -640, 220, 130));
+        var hand = canvas.AddIcon(Picture("hands/grip"), Place.Center(380, -700, 200, 200));
+        var scrubbing = Speaker(Sounds.Scrub, loop: true);
+        scrubbing.PlayOnEnable = true;
+        var volume = Root.Add(new AdjustVolumeByTouchSpeed { audioSource = scrubbing });
+        volume.Enabled = false;
+
+        Root.Add(new LevelCleanStatue
+        {
+            changeCounter = left,
+            // What the brush cannot reach from any side, under the chin and round the plinth, is left to the end.
+            fillRatioToFinish = 0.2f,
+            cameraControlRotateAroundObject = orbit,
+            brushes = [brush],
+            brushContainer = canvas.Rect,
+            brushTransform = brushPicture.Rect,
+            handTransform = hand.Rect,
+            paintZoneForwardMouseEvent = zone,
+            handAnchoredPositionHideOnPainting = (700, -1100),
+            handLocalRotateAngleHideOnPainting = -30,
+            brushLocalRotateAngleOnPainting = 20,
+            brushLerpSpeed = 0.4f,
+            audioSource = Speaker(),
+            adjustVolumeByTouchSpeed = volume,
+            sfxStartPaint = Sounds.Brush,
+            delayEndGame = 1.5f,
+            _hint = BakedHints(3).FirstOrDefault(),
+        });
+        ShowMove(focus, Point(0.5f, focus.Y - 0.8f));
+    }
+}

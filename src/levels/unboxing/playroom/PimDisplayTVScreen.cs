@@ -1,0 +1,38 @@
+namespace Alvenor;
+
+/// <summary>A television whose screen changes colour every second, never to the colour it has.</summary>
+public sealed class PimDisplayTVScreen : JuppMonoBehavior
+{
+    private const float TIME_CHANGE_COLOR = 1;
+
+    public required SpriteRenderer gameOver;
+    public Color[] colors = [new(1, 0, 0, 1), new(0, 1, 0, 1), new(1, 0.92156863f, 0.015686275f, 1), new(0, 1, 1, 1), new(1, 1, 1, 1)];
+
+    private float cdRandomChangColor;
+    private bool isChangeColor;
+    private int indexColor;
+
+    protected override void OnFirstFrame()
+    {
+        isChangeColor = true;
+        cdRandomChangColor = TIME_CHANGE_COLOR;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isChangeColor)
+            return;
+        cdRandomChangColor -= GameTime.Delta;
+        if (cdRandomChangColor > 0)
+            return;
+        LoopChangeColor();
+        cdRandomChangColor = TIME_CHANGE_COLOR;
+    }
+
+    public void LoopChangeColor()
+    {
+        var next = Rng.Range(0, colors.Length - 1);
+        indexColor = next >= indexColor ? next + 1 : next;
+        gameOver.Color = colors[indexColor];
+    }
+}

@@ -1,0 +1,177 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2809, "Playroom unpacking")]
+public sealed class PlayroomScene : RoomScene
+{
+    private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.6f;
+
+    protected override void Build()
+    {
+        Set(Rooms.NurseryNight, WholeRoom);
+        var box = Box(Anchor("box"), landingFloor: -4.8f, swaying: false);
+
+        // Night outside until the room is done; then day, and the curtains drawn back.
+        var windowAt = Anchor("window");
+        var night = Sprite("window-night", at: windowAt.WithZ(2), scale: 0.6f, order: 1).Node;
+        var day = Sprite("window-day", at: windowAt.WithZ(2), scale: 0.6f, order: 1).Hidden().Node;
+        var shut = Sprite("curtain-shut", at: (windowAt + (0, -0.05f)).WithZ(2), scale: 0.62f, order: 2).Node;
+        var drawn = Sprite("curtain-open", at: (windowAt + (0, -0.05f)).WithZ(2), scale: 0.62f, order: 2).Hidden().Node;
+
+        // The door slides aside for the cat.
+        var doorAt = Anchor("door");
+        Sprite("doorway", at: doorAt.WithZ(2), scale: 0.62f, order: 1);
+        var door = Sprite("door", at: doorAt.WithZ(2), scale: 0.62f, order: 3).Node;
+        var cat = Puppet(VisitingCat(), at: (doorAt + (0, -0.8f)).WithZ(1.5f), clip: "1start", order: 2);
+        cat.Node.LocalScale = Vec3.All(0.4f);
+        cat.Node.Active = false;
+        var hearts = HiddenEffect(ParticlePresets.Hearts(), at: (doorAt + (0, 0.2f)).WithZ(0));
+
+        // The television flickers through its colours over a stand whose three cubbies take the console and the trainers.
+        var tvAt = Anchor("tv");
+        Sprite("tv", at: tvAt.WithZ(1), scale: 0.6f, order: 2);
+        var screen = Sprite("tv-screen", at: (tvAt + (0, 0.06f)).WithZ(1), scale: 0.6f, order: 3);
+        screen.Node.Add(new PimDisplayTVScreen { gameOver = screen });
+        var standAt = Anchor("tv-stand");
+        Sprite("tv-stand", at: standAt.WithZ(1), scale: StandScale, order: 2);
+        Shadow((standAt + (0, -0.62f)).WithZ(1), 3.4f);
+        var cubbies = new[] { -0.95f, 0, 0.95f }.Select(x => standAt + (x, 0.03f)).ToArray();
+        var slots = cubbies.Select(at => Point(at.X, at.Y).Add<PimSlotItemSort>()).ToArray();
+        var console = Piece("console", box, ConsoleScale, sprite => new PimRoomItemWithSlot
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            slots = slots,
+            placeholders = [.. cubbies.Select(at => InPlace("console", at, ConsoleScale, order: 4))],
+            placeSfx = Sounds.PutPlate,
+        });
+        var shoes = new[] { "#FFFFFF", "#FFB3A6" }
+            .Select(tint => Shelved("shoes", box, ShoeScale, cubbies, slots, tint, order: 4, Sounds.PutSoft)).ToArray();
+        Ghost("console", at: cubbies[0], scale: ConsoleScale);
+        Ghost("shoes", at: cubbies[1], scale: ShoeScale);
+        Ghost("shoes", at: cubbies[2], scale: ShoeScale);
+
+        // The tank takes its fish and its rockery, and once it has both the water stirs.
+        var tankAt = Anchor("tank");
+        var still = Sprite("tank", at: tankAt.WithZ(1), scale: TankScale, order: 2).Node;
+        Shadow((tankAt + (0, -0.9f)).WithZ(1), 2.4f);
+        var fishes = new[] { (-0.45f, 0.1f), (0.45f, -0.15f) }
+            .Select(at => Sprite("fish", at: new Vec2(at.Item1, at.Item2) / TankScale, scale: 0.45f / TankScale, order: 4, parent: still).Hidden().Node)
+            .ToArray();
+        var stones = InPlace("rockery", tankAt + (0.3f, -0.32f), RockScale, order: 3);
+        var alive = Puppet(LiveTank(), at: tankAt.WithZ(1), clip: "swim", order: 2);
+        alive.Node.LocalScale = Vec3.All(TankScale);
+        Effect(ParticlePresets.Bubbles(1.4f), at: (0, -0.4f), parent: alive.Node);
+        alive.Node.Active = false;
+        Ghost("fish", at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
+        Ghost("rockery", at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
+        var fish = Piece("fish", box, FishScale, sprite => new PimFishDecor
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [Point(tankAt.X - 0.3f, tankAt.Y + 0.12f)],
+            fishs = fishes,
+            dropDistance = 0.8f,
+            placeSfx = Sounds.Splash,
+        });
+        var rockery = Piece("rockery", box, RockScale, sprite => new PimRoomItemDeactive
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [stones],
+            minLayer = PlacedOrder,
+            placeSfx = Sounds.Plop,
+        });
+        still.Add(new PimActionDoneTank { fish = fish, rockery = rockery, animatedTank = alive.Node, defaultTank = still, rockeryItem = stones });
+
+        var picture = Piece("furniture/picture", box, 0.5f, Anchor("picture"));
+        picture.placeSfx = Sounds.Knock;
+        var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"));
+
+        var catAt = Anchor("cat");
+        Ghost("cats/cat-body", at: catAt + (0, 0.6f), scale: 0.4f);
+        var catSkeleton = Puppet(CatRig(), at: InBox(box), clip: "rest", order: ItemOrder);
+        var catPiece = Packed(new PimRabit
+        {
+            coll2d = catSkeleton.Node.Add(new BoxShape { Size = (2.4f, 3.2f), Offset = (0, 1.4f) }),
+            sprite = catSkeleton,
+            skeAnim = catSkeleton,
+            animStart = "curl",
+            animIdle = "rest",
+            placeholders = [Point(catAt.X, catAt.Y)],
+            minLayer = PlacedOrder + 2,
+            placeSfx = Sounds.Meow,
+        }, 0.4f);
+
+        // The papers lie about the floor, and are seen in the bin once thrown.
+        var binAt = Anchor("bin");
+        Sprite("tools/bin", at: binAt.WithZ(1), scale: 0.55f, order: 3);
+        Shadow((binAt + (0, -0.55f)).WithZ(1), 1.2f);
+        var papers = Enumerable.Range(1, 4).Select(i =>
+        {
+            var inBin = Sprite("paper", at: (binAt + ((i - 2.5f) * 0.16f, 0.45f + i % 2 * 0.08f)).WithZ(1), scale: 0.4f, order: 2 + i % 2).Hidden().Node;
+            var sprite = Touchable("paper", at: Anchor($"paper-{i}"), scale: PaperScale, order: 15);
+            return sprite.Node.Add(new PimPaperTrash
+            {
+                target = Point(binAt.X, binAt.Y + 0.3f),
+                placeHolder = inBin,
+                coll2d = sprite.Node.Get<Collider2D>(),
+                spriteRenderer = sprite,
+                pickSfx = Sounds.Paper,
+                placeSfx = Sounds.Drop,
+                sizeInit = Vec3.All(PaperScale),
+                sizeIncrease = Vec3.All(PaperScale * 1.1f),
+                minnY = -UsualCameraSize + 0.4f,
+            }).RoutePointer();
+        }).ToArray();
+
+        box.firstList = [picture, plant];
+        box.secondList = [console, .. shoes, fish, rockery];
+        box.finalList = [catPiece];
+        box.isShuffleFinalList = false;
+        Root.Add(new PimPlovarRoomLevel3
+        {
+            items = [picture, plant, console, .. shoes, fish, rockery, catPiece],
+            trashes = papers,
+            hints = BakedHints(1, 3),
+            cam = Cam,
+            boxGifts = [box],
+            box = box,
+            skeAnimBox = box.skeBoxAnim,
+            starEffect = HiddenEffect(ParticlePresets.Stars(), at: (binAt + (0, 0.6f)).WithZ(0)),
+            blinkSfx = Sounds.Sparkle,
+            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetOutroCamOrthoSize = WholeRoom,
+            catAnim = cat,
+            heartEffect = hearts,
+            closeCurtain = shut,
+            openCurtain = drawn,
+            windowDefault = night,
+            windowEndGame = day,
+            door = door,
+            endPosDoor = doorAt + (0.85f, 0),
+            meowSfx = Sounds.MeowHappy,
+            doorSfx = Sounds.Slide,
+            curtainSfx = Sounds.Cloth,
+        });
+        ShowMove(papers[0].Node, Point(binAt.X, binAt.Y));
+    }
+
+    /// <summary>The ginger cat, which steps in through the door and purrs with its tail up.</summary>
+    private static Rig VisitingCat() => new Rig(Art.Sheet("cats"))
+        .Part("cat-tail", at: (0.55f, 0.18f), order: -1)
+        .Part("cat-body")
+        .Bone("head", "cat-body", at: (0, 1.72f), picture: "cat-head-happy", order: 1)
+        .Clips(
+            new Clip("1start", 1).MoveY("cat-body", -0.6f, 0.4f, 0).Ease(Ease.OutQuad).Turn("cat-tail", 30, 0),
+            new Clip("2loop", 1.6f).Squash("cat-body", 1, 1.04f, 1).Turn("cat-tail", 0, 24, 0).Turn("head", -5, 5, -5)
+                .Looping());
+
+    /// <summary>The tank with the water stirring: its fish swim to and fro.</summary>
+    private Rig LiveTank() => new Rig(Sheet)
+        .Part("tank", order: 0)
+        .Part("rockery", at: (0.4f, -0.6f), scale: (0.6f, 0.6f), order: 2)
+        .Bone("fish-a", at: (-0.6f, 0.1f), picture: "fish", scale: (0.5f, 0.5f), order: 3)
+        .Bone("fish-b", at: (0.6f, -0.3f), picture: "fish", scale: (-0.5f, 0.5f), order: 3)
+        .Clips(new Clip("swim", 3).MoveX("fish-a", -0.6f, 0.5f, -0.6f).MoveY("fish-a", 0.1f, 0.25f, 0.1f)
+            .MoveX("fish-b", 0.6f, -0.4f, 0.6f).Looping());
+}

@@ -1,0 +1,196 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2808, "Wardrobe room unpacking")]
+public sealed class WardrobeRoomScene : RoomScene
+{
+    private const float WholeRoom = 6, WardrobeScale = 0.56f, BookcaseScale = 0.78f, BookScale = 0.53f, PillowScale = 0.5f;
+
+    protected override void Build()
+    {
+        Set(Rooms.BedroomNight, WholeRoom);
+        var box = Box(Anchor("box"), landingFloor: -4.8f);
+
+        var bedAt = Anchor("bed");
+        Sprite("furniture/bed", at: bedAt.WithZ(1), scale: 0.8f, order: 2);
+        Shadow((bedAt + (0, -0.85f)).WithZ(1), 3.2f);
+        Tablet(Anchor("tablet"));
+
+        // The wardrobe arrives shut; a tap opens it, and the bag and the shirt go in only while it stands open.
+        var wardrobeAt = Anchor("wardrobe");
+        var wardrobeHome = Group("wardrobe", wardrobeAt.WithZ(1));
+        wardrobeHome.Active = false;
+        var shut = Sprite("wardrobe-shut", scale: WardrobeScale, order: 2, parent: wardrobeHome);
+        var open = Sprite("wardrobe-open", scale: WardrobeScale, order: 2, parent: wardrobeHome).Hidden();
+        Shadow((wardrobeAt + (0, -1.3f)).WithZ(1), 2);
+        var doorColl = Group("door", (0, 0, -0.5f), wardrobeHome).Add(new BoxShape { Size = (1.7f, 2.6f) });
+        // The door's rules run from the start, so it is shut before the wardrobe comes; it is tapped where the wardrobe stands.
+        var door = Group("door-rules").Add(new PimFridgeDoorControl
+        {
+            closeObj = shut.Node,
+            openObj = open.Node,
+            openSfx = Sounds.Creak,
+            closeSfx = Sounds.Close,
+            colls = [doorColl],
+            cam = Cam,
+        }).RoutePointer(from: doorColl.Node);
+        var wardrobe = Arriving("wardrobe-shut", box, WardrobeScale, wardrobeHome, Sounds.Thud);
+        var inside = Zone(wardrobeAt.WithZ(1), (1.3f, 2.3f));
+        var shirt = Inside("shirt", box, 0.5f, (0, 0.45f), door, inside, wardrobe);
+        var bag = Inside("bag", box, 0.45f, (0, -0.72f), door, inside, wardrobe);
+        door.itemsInSide = [shirt, bag];
+
+        // The bookcase comes first; the books then fill its shelves in any order.
+        var bookcaseAt = Anchor("bookcase");
+        var bookcaseHome = InPlace("furniture/bookcase", bookcaseAt, BookcaseScale, order: 2);
+        Shadow((bookcaseAt + (0, -1.45f)).WithZ(1), 2.2f);
+        var bookcase = Arriving("furniture/bookcase", box, BookcaseScale, bookcaseHome, Sounds.PutWood);
+        var shelves = new[] { 0.91f, 0, -0.9f }.Select(y => bookcaseAt + (0, y)).ToArray();
+        var bookSlots = shelves.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>()).ToArray();
+        var tints = new[] { "#FFFFFF", "#FFD7A8", "#C8F0C0" };
+        var books = tints.Select(tint => Shelved("furniture/book", box, BookScale, shelves, bookSlots, tint, order: 4, Sounds.Page)).ToArray();
+        foreach (var book in books)
+            book.firstCorrectItem = bookcase;
+        foreach (var spot in shelves)
+            Ghost("furniture/book", at: spot, scale: BookScale);
+
+        // Two pillows for the head of the bed; neither may go down on top of the other.
+        var pillowSpots = new[] { Spot("furniture/cushion", Anchor("pillow-left"), PillowScale), Spot("furniture/cushion", Anchor("pillow-right"), PillowScale) };
+        var pillows = new[] { "#FFFFFF", "#FFE3A3" }.Select(tint => Pillow(box, pillowSpots, tint)).ToArray();
+        pillows[0].otherPillows = [pillows[1].Node];
+        pillows[1].otherPillows = [pillows[0].Node];
+
+        var teddyAt = Anchor("teddy");
+        var teddy = Arriving("teddy", box, 0.5f, InPlace("teddy", teddyAt, 0.5f, order: PlacedOrder + 1), Sounds.PutSoft);
+        Shadow((teddyAt + (0, -0.5f)).WithZ(1), 1);
+
+        var pigAt = Anchor("pig");
+        Ghost("pig-body", at: pigAt, scale: 0.45f);
+        Ghost("pig-head", at: pigAt + (-0.55f, 0.62f), scale: 0.45f);
+        var pigSkeleton = Puppet(PigRig(), at: InBox(box), clip: "idle", order: ItemOrder);
+        var pig = Packed(new PimRabit
+        {
+            coll2d = pigSkeleton.Node.Add(new BoxShape { Size = (2.8f, 2.6f), Offset = (-0.2f, 0.9f) }),
+            sprite = pigSkeleton,
+            skeAnim = pigSkeleton,
+            animStart = "hop",
+            animIdle = "idle",
+            placeholders = [Point(pigAt.X, pigAt.Y)],
+            minLayer = PlacedOrder + 2,
+            placeSfx = Sounds.Oink,
+        }, 0.45f);
+
+        // A second pig sleeps in the suitcase until the room is done.
+        var suitcaseAt = Anchor("suitcase");
+        Shadow((suitcaseAt + (0, -0.85f)).WithZ(1), 2.2f);
+        var suitcaseShut = Sprite("suitcase-shut", at: suitcaseAt.WithZ(1), scale: 0.6f, order: 3).Node;
+        var suitcaseOpen = Sprite("suitcase-open", at: (suitcaseAt + (0, 0.24f)).WithZ(1), scale: 0.6f, order: 3).Hidden().Node;
+        var sleeper = Puppet(PigRig(), at: (suitcaseAt + (0, 0.2f)).WithZ(0.5f), clip: "idle", order: 4);
+        sleeper.Node.LocalScale = Vec3.All(0.4f);
+        sleeper.Node.Active = false;
+        var snore = Speaker(Sounds.Snore, loop: true, volume: 0.4f);
+        snore.Play();
+
+        box.firstList = [wardrobe, bookcase];
+        box.secondList = [shirt, bag, .. books, .. pillows, teddy];
+        box.finalList = [pig];
+        box.isShuffleFinalList = false;
+        Root.Add(new PlovarRoomLevel2
+        {
+            items = [wardrobe, bookcase, shirt, bag, .. books, .. pillows, teddy, pig],
+            cam = Cam,
+            boxGifts = [box],
+            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetOutroCamOrthoSize = WholeRoom,
+            endPosAnimEndGame = (suitcaseAt.X - 0.8f, 0),
+            audioSource = Speaker(),
+            audioSourceSleep = snore,
+            appearEffect = HiddenEffect(ParticlePresets.Stars(), at: (suitcaseAt + (0, 0.6f)).WithZ(0)),
+            suitCaseOpen = suitcaseOpen,
+            suitCaseClose = suitcaseShut,
+            pigAnimJump = sleeper,
+            pigAnimIdle = pigSkeleton,
+            endPosJump = suitcaseAt + (-1.1f, -0.9f),
+            appearSfx = Sounds.Poof,
+            happySfx = Sounds.Oink,
+            jumpSfx = Sounds.Jump,
+            shakeSfx = Sounds.Rattle,
+        });
+        ShowMove(box.Node);
+    }
+
+    private void Tablet(Vec2 at)
+    {
+        var tablet = Sprite("tablet", at: at.WithZ(0.8f), scale: 0.35f, order: 3).Node;
+        var text = Group("time", (0, 0, -0.01f), tablet).Add(new TextRenderer
+        {
+            Text = "",
+            Style = new() { Size = 110, Color = "#FFFDF6" },
+            SortingOrder = 4,
+        });
+        tablet.Add(new PimTabletScreen { txtTime = text }).SetUpTime();
+    }
+
+    /// <summary>A piece that becomes its picture in place once it arrives there.</summary>
+    private PimRoomItemDeactive Arriving(string picture, PimOpenBox box, float scale, Node home, Sound sound)
+    {
+        Ghost(picture, at: home.XY, scale: scale);
+        return Piece(picture, box, scale, sprite => new PimRoomItemDeactive
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [home],
+            minLayer = PlacedOrder,
+            placeSfx = sound,
+        });
+    }
+
+    private PimItemInsideFridge Inside(
+        string picture, PimOpenBox box, float scale, Vec2 offset, PimFridgeDoorControl door, Collider2D range, PimRoomItem wardrobe)
+    {
+        // Shown inside the open wardrobe, so that they go out of sight with its doors.
+        var (at, size) = (offset / WardrobeScale, scale / WardrobeScale);
+        var home = InPlace(picture, at, size, order: 4, parent: door.openObj);
+        Ghost(picture, at: at, scale: size, order: 3, parent: door.openObj);
+        var item = Piece(picture, box, scale, sprite => new PimItemInsideFridge
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            placeholders = [home],
+            doorControl = door,
+            validRange = range,
+            placeSfx = Sounds.Cloth,
+        });
+        item.firstCorrectItem = wardrobe;
+        return item;
+    }
+
+    private PimPillowItem Pillow(PimOpenBox box, Node[] spots, Color tint) =>
+        Piece("furniture/cushion", box, PillowScale, sprite =>
+        {
+            sprite.Color = tint;
+            return new PimPillowItem
+            {
+                coll2d = sprite.Node.Get<Collider2D>(),
+                sprite = sprite,
+                placeholders = spots,
+                minLayer = PlacedOrder + 1,
+                placeSfx = Sounds.Cloth,
+            };
+        });
+
+    /// <summary>A pig that breathes, hops into place and bounces for joy.</summary>
+    private Rig PigRig() => new Rig(Sheet)
+        .Bone("root")
+        .Part("pig-body", "root", order: 1)
+        .Part("pig-ear", "root", at: (-0.95f, 1.3f), angle: 20, order: 0)
+        .Part("pig-head", "root", at: (-0.55f, 0.62f), order: 2)
+        .Bone("pig-ear-right", "root", at: (-0.2f, 1.35f), picture: "pig-ear", angle: -15, order: 3)
+        .Clips(
+            new Clip("idle", 2.4f).Squash("pig-body", 1, 1.03f, 1).Turn("pig-head", 0, 3, 0).Turn("pig-ear", 20, 26, 20)
+                .Looping(),
+            new Clip("hop", 0.7f).MoveY("root", 0, 0.5f, 0).Ease(Ease.OutQuad).Squash("pig-body", 0.88f, 1.06f, 1),
+            new Clip(PlovarRoomLevel2.PIG1_ANIM_JUMP, 0.6f).MoveY("root", 0, 0.7f, 0).Ease(Ease.OutQuad)
+                .Turn("pig-ear", 20, 40, 20).Turn("pig-ear-right", -15, -35, -15),
+            new Clip(PlovarRoomLevel2.PIG2_ANIM_UP, 0.5f).MoveY("root", 0, 0.4f, 0).Ease(Ease.OutQuad)
+                .Turn("root", -5, 5, -5).Squash("pig-body", 1, 0.92f, 1));
+}

@@ -1,0 +1,70 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+using Step = QuorrelLevelPackGiftBoxChristmas.LevelStep;
+
+public class GiftBoxTests
+{
+    [Fact]
+    public void Gifts_on_top_of_each_other_are_marked_and_the_box_is_packed_only_once_they_lie_side_by_side()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1888)!);
+        var level = Scenes.Find<QuorrelLevelPackGiftBoxChristmas>()!;
+        var hand = game.Hand;
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
+        var places = GiftBoxSolution.Layout(level);
+        var (last, lastAt) = places[^1];
+        foreach (var (gift, at) in places.SkipLast(1).Append((last, places[0].At)))
+        {
+            hand.Grab(gift);
+            hand.Carry(gift, at, exact: true);
+            hand.Release();
+            hand.Wait(0.2f);
+        }
+        var marked = level._christmasItems.Where(item => item._invalidGO.Active).Select(item => item.Draggable).ToList();
+        Assert.Contains(last, marked);
+        Assert.Contains(places[0].Gift, marked);
+        Assert.False(level.IsPacked);
+
+        hand.Grab(last);
+        hand.Carry(last, lastAt, exact: true);
+        hand.Release();
+        hand.Wait(0.2f);
+        Assert.True(level.IsPacked);
+        Assert.All(level._christmasItems, item => Assert.False(item._invalidGO.Active));
+    }
+
+    [Fact]
+    public void The_tissue_over_the_top_folds_only_after_both_sides()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1888)!);
+        var level = Scenes.Find<QuorrelLevelPackGiftBoxChristmas>()!;
+        var hand = game.Hand;
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
+        foreach (var (gift, at) in GiftBoxSolution.Layout(level))
+        {
+            hand.Grab(gift);
+            hand.Carry(gift, at, exact: true);
+            hand.Release();
+            hand.Wait(0.2f);
+        }
+        hand.WaitUntil(() => level._stickerDraggable.CanBeDragged, 10);
+        hand.Wipe(level._foamLayer);
+        var flaps = level._insideWrapConfig.WrapPaperList;
+        hand.WaitUntil(() => flaps[0].SpriteButton.Node.Active, 10);
+        Assert.False(flaps[2].SpriteButton.Clickable);
+
+        hand.Push(flaps[1].SpriteButton);
+        hand.Wait(1);
+        Assert.False(flaps[1].SpriteButton.Node.Active);
+        Assert.False(flaps[2].SpriteButton.Clickable);
+        hand.Push(flaps[0].SpriteButton);
+        hand.Wait(1);
+        Assert.True(flaps[2].SpriteButton.Clickable);
+        Assert.Equal(Step.WrapInside, level.CurrentLevelStep);
+        hand.Push(flaps[2].SpriteButton);
+        hand.Wait(1);
+        Assert.Equal(Step.StickInside, level.CurrentLevelStep);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+public class UnderarmTests
+{
+    [Fact]
+    public void Rubbing_counts_only_while_the_finger_really_moves()
+    {
+        using var game = new GameSession();
+        Swipeable rubbing = null!;
+        Scenes.Register("rub", () =>
+        {
+            new Node("camera").Add(new Camera());
+            var node = new Node("rubbing");
+            var swipe = node.Add(new SwipeController { _swipeAreaRect = new Rect(-2, -2, 4, 4), SwipeCooldown = 0 });
+            rubbing = node.Add(new Swipeable { _swipeController = swipe, _swipeDuration = 0.5f });
+        });
+        Scenes.Load("rub");
+        game.Run(0.2f);
+        var (progress, done) = (0f, 0);
+        rubbing.OnSwiping.Add(value => progress = value);
+        rubbing.OnComplete.Add(() => done++);
+
+        var hand = game.Hand;
+        hand.Press((0, 0));
+        hand.MoveTo((0.05f, 0), speed: 30);
+        hand.Wait(0.5f);
+        Assert.Equal(0, progress);
+
+        hand.Scrub(new Rect(-1, -1, 2, 2), () => done > 0);
+        hand.Release();
+        Assert.Equal(1, progress);
+        Assert.Equal(1, done);
+    }
+}
