@@ -204,10 +204,8 @@ public sealed class SpaghettiScene : StepListScene
         }));
     }
 
-    private static readonly (string Name, string Bowl)[] Produce =
-    [
-        ("tomato", "bowl-tomato"), ("onion", "bowl-onion"), ("bacon", "bowl-bacon"), ("basil", "bowl-basil"), ("olives", "bowl-olives"),
-    ];
+    /// <summary>What is cut or stripped on the board, each with a bowl of its own, in the order of the board's hints.</summary>
+    private static readonly string[] Produce = ["tomato", "onion", "bacon", "basil", "olives"];
 
     private LevelStep_2 Cut(Node parent, Sprite? hint)
     {
@@ -256,7 +254,7 @@ public sealed class SpaghettiScene : StepListScene
 
         for (var i = 0; i < Produce.Length; i++)
         {
-            var bowl = i == 4 ? oliveBowl : Group($"{Produce[i].Name}-bowl", Anchor($"bowl-{i + 1}"), bowlRow);
+            var bowl = i == 4 ? oliveBowl : Group($"{Produce[i]}-bowl", Anchor($"bowl-{i + 1}"), bowlRow);
             if (i != 4)
             {
                 Shadow((0, -0.42f), width: 1, parent: bowl);
