@@ -23,23 +23,10 @@ public class CookingOrderJourneyTests
         game.WaitForCookingHome();
         Assert.Null(Hand.Button("Daily orders"));
 
-        game.Hand.Click("Dish 1");
-        game.Hand.Click("Play");
-        Sweep.Solve(game, CookingJourneyTests.WaitForDish(game, 0));
-        game.RunUntil(() => Hand.Button("Next") is not null, what: "the first dish is won");
-        game.Run(3);
-        game.Hand.Click("Next");
-        var second = CookingJourneyTests.WaitForDish(game, 1);
-        game.RunUntil(() => Hand.Button("Play") is not null, what: "the second dish's details show");
-        game.Hand.Click("Play");
-        Sweep.Solve(game, second);
-        game.RunUntil(() => Hand.Button("Home") is not null, what: "the second dish is won");
-        game.Run(3);
-        game.Hand.Click("Home");
-        game.WaitForCookingHome();
+        CookingJourneyTests.WinTwoDishes(game);
 
-        // Two dishes open the restaurant: its kitchen opens under the host's layer. Its first pizza is a lesson that holds
-        // the way out, so the cook closes the game.
+        // Two dishes open the restaurant: its kitchen opens under the host's layer, and the cook closes the game there
+        // before the first pizza's lesson is over.
         game.Hand.Click("Restaurant");
         game.RunUntil(() => Scenes.FindLoaded(PizzaGameplayScene.Name) is not null && UIInRestaurantPizzaGameplay.IsExistInstance && !TransitionManager.IsRunning,
             what: "the pizza kitchen opens");
