@@ -3,6 +3,8 @@ namespace Quorrel.Levels.DragSlotTwo;
 [Level(1890, "New Year ball", On = Shelf.Event, List = EventIds.NewYear)]
 [BreaksLayout(LayoutRule.CutByEdge, "The band goes on round the ball out of sight; it is turned with a swipe.",
     "slot", "star", "heart", "moon", "snowflake", "bell")]
+[BreaksLayout(LayoutRule.TooSmall, "The places turn round the ball with its band, so some stand only half in view.",
+    "slot", "star", "heart", "moon", "snowflake", "bell")]
 public sealed class NewYearBallScene : SlotScene
 {
     private const int BallOrder = 10, BandOrder = 12, PieceOrder = 20, FrameOrder = 40, TopOrder = 60;
