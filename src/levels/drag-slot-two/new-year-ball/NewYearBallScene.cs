@@ -29,11 +29,10 @@ public sealed class NewYearBallScene : SlotScene
             band.Masking = Masking.Inside;
             return new InfiniteScrollableObject.Part(band.Node, band);
         }).ToArray();
-        var slots = Kinds.Select((kind, i) => parts.Select(part =>
+        var slots = Kinds.Select((_, i) => parts.Select(part =>
         {
-            var slot = Spot((-2.72f + 1.36f * i, i % 2 == 0 ? 0.25f : -0.25f), (0.8f, 0.8f), part.Transform);
-            Ghost(kind, scale: 0.85f, order: BandOrder + 1, parent: slot.Node).Masking = Masking.Inside;
-            return slot;
+            // The band's picture has each place pressed into it.
+            return Spot((-2.72f + 1.36f * i, i % 2 == 0 ? 0.25f : -0.25f), (0.8f, 0.8f), part.Transform);
         }).ToArray()).ToArray();
         var scroller = ball.Add(new InfiniteScrollableObject
         {
