@@ -2,7 +2,7 @@ using Orvick.TowerOfPisa;
 
 namespace Quorrel.Levels.Orvick;
 
-/// <summary>A stone tower on the park lawn, leaning the wrong way; its faint outline shows the lean it should have.</summary>
+/// <summary>A stone tower on the park lawn, leaning the wrong way; a dashed outline shows the lean it should have.</summary>
 [Level(2131, "Leaning tower")]
 public sealed class LeaningTowerScene : LevelScene
 {
@@ -16,7 +16,7 @@ public sealed class LeaningTowerScene : LevelScene
         Room(Rooms.Park);
         var foot = Anchor("tower");
         Shadow(foot + (0, 0.05f), width: 2.8f);
-        Ghost("tower", at: foot, angle: TargetLean);
+        Sprite("tower-ghost", at: foot, angle: TargetLean, order: GhostOrder).Node.Add<PlaceMark>();
         Onlooker(at: Anchor("onlooker"), scale: 0.7f);
 
         var tower = Touchable("tower", at: foot, order: 2);
