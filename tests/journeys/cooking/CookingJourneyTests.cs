@@ -83,25 +83,6 @@ public class CookingJourneyTests
         game.RunUntil(() => Hand.Button("Retry") is not null, what: "the lose screen shows");
     }
 
-    /// <summary>Wins the first two dishes by their solutions, which opens the restaurant, and goes back to the cooking home.</summary>
-    internal static void WinTwoDishes(GameSession game)
-    {
-        game.Hand.Click("Dish 1");
-        game.Hand.Click("Play");
-        Sweep.Solve(game, WaitForDish(game, 0));
-        game.RunUntil(() => Hand.Button("Next") is not null, what: "the first dish is won");
-        game.Run(3);
-        game.Hand.Click("Next");
-        var second = WaitForDish(game, 1);
-        game.RunUntil(() => Hand.Button("Play") is not null, what: "the second dish's details show");
-        game.Hand.Click("Play");
-        Sweep.Solve(game, second);
-        game.RunUntil(() => Hand.Button("Home") is not null, what: "the second dish is won");
-        game.Run(3);
-        game.Hand.Click("Home");
-        game.WaitForCookingHome();
-    }
-
     internal static LevelEntry WaitForDish(GameSession game, int index)
     {
         var number = Main.GetMappedLevel(index);

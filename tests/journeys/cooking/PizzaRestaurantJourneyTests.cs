@@ -23,7 +23,7 @@ public class PizzaRestaurantJourneyTests
         using var game = new GameSession();
         game.LaunchCooking();
         game.WaitForCookingHome();
-        CookingJourneyTests.WinTwoDishes(game);
+        CookingOrderJourneyTests.WinTheFirstTwoDishes(game);
 
         OpenRestaurant(game);
         Assert.IsType<GameplayControlRestaurantPizza>(IQivBridge.Instance);
