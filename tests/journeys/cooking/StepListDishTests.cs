@@ -9,6 +9,7 @@ public class StepListDishTests
     [Theory]
     [InlineData(1901, 480)]
     [InlineData(1903, 540)]
+    [InlineData(1905, 600)]
     public void A_long_dish_is_cooked_through_the_cooking_host_on_its_long_clock_and_pays_its_stars(int number, float clock)
     {
         using var game = new GameSession();

@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 public static class CookingContent
 {
     /// <summary>Dishes of many steps, for which the usual clock is far too short.</summary>
-    private static readonly (int Number, int Seconds)[] LongDishes = [(1901, 480), (1903, 540)];
+    private static readonly (int Number, int Seconds)[] LongDishes = [(1901, 480), (1903, 540), (1905, 600)];
 
     /// <summary>Every shipped dish in the order of its number, each on its clock.</summary>
     public static LevelConfig MainCampaign() => new()

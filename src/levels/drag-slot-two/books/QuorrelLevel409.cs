@@ -6,9 +6,6 @@ namespace Quorrel.Levels.DragSlotTwo;
 /// </summary>
 public sealed class QuorrelLevel409 : BrantleLevelBase
 {
-    /// <summary>The floor's height above the screen's bottom edge, as a share of the screen's height.</summary>
-    private const float FloorShare = 0.1041667f;
-
     public required ObjectDragController _dragController;
     public required Camera _camera;
     public required List<Draggable> _draggables;
@@ -17,13 +14,7 @@ public sealed class QuorrelLevel409 : BrantleLevelBase
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
     /// <summary>A left wall, a floor a little above the bottom edge of the screen, and a right wall, open at the top.</summary>
-    public void SetupWall()
-    {
-        var (width, height) = (Screen.Size.X, Screen.Size.Y);
-        var floor = FloorShare * height;
-        Vec2 World(float x, float y) => _camera.ScreenToWorld((x, y, 0)).XY;
-        _wallEdgeCollider2D.Points = [World(0, height), World(0, floor), World(width, floor), World(width, height)];
-    }
+    public void SetupWall() => ScreenContainer.Build(_wallEdgeCollider2D, _camera);
 
     public void PrepareEndGame()
     {

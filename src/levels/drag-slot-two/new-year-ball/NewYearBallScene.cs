@@ -1,0 +1,114 @@
+namespace Quorrel.Levels.DragSlotTwo;
+
+[Level(1890, "New Year ball", On = Shelf.Event, List = EventIds.NewYear)]
+[BreaksLayout(LayoutRule.CutByEdge, "The band goes on round the ball out of sight; it is turned with a swipe.",
+    "slot", "star", "heart", "moon", "snowflake", "bell")]
+[BreaksLayout(LayoutRule.TooSmall, "The places turn round the ball with its band, so some stand only half in view.",
+    "slot", "star", "heart", "moon", "snowflake", "bell")]
+public sealed class NewYearBallScene : SlotScene
+{
+    private const int BallOrder = 10, BandOrder = 12, PieceOrder = 20, FrameOrder = 40, TopOrder = 60;
+    private const float Spacing = 6.8f;
+    private static readonly Vec2 BallAt = (0, 1.0f);
+    private static readonly string[] Kinds = ["star", "heart", "moon", "snowflake", "bell"];
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.PartyTableEvening);
+        var glow = Sprite("glow", BallAt, order: BallOrder - 2);
+
+        // The ball: a base, a band that turns endlessly under a mask, and the frame in front.
+        var ball = Group("ball", BallAt);
+        var content = Group("content", parent: ball);
+        Sprite("ball-base", scale: 0.98f, order: BallOrder, parent: content);
+        Group("mask", parent: content).Add(new SpriteMask { Sprite = Picture("ball-mask") });
+        var strip = Group("strip", parent: content);
+        var parts = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var band = Sprite("band", order: BandOrder, parent: strip);
+            band.Masking = Masking.Inside;
+            return new InfiniteScrollableObject.Part(band.Node, band);
+        }).ToArray();
+        var slots = Kinds.Select((_, i) => parts.Select(part =>
+        {
+            // The band's picture has each place pressed into it.
+            return Spot((-2.72f + 1.36f * i, i % 2 == 0 ? 0.25f : -0.25f), (0.8f, 0.8f), part.Transform);
+        }).ToArray()).ToArray();
+        var scroller = ball.Add(new InfiniteScrollableObject
+        {
+            _containerTF = strip,
+            _parts = parts,
+            _partIndexToCheck = 1,
+            _startLocalPosition = (Spacing, 0, 0),
+            _distanceBetweenParts = Spacing,
+            _maxDistanceToReposition = Spacing / 2,
+            _scrollAxis = (1, 0, 0),
+            _scrollSpeed = 4,
+        });
+        var frame = Sprite("ball-frame", (0, 0.3f), order: FrameOrder, parent: ball, tint: "#B8B8C8");
+        frame.Add(new CircleShape { Radius = 1.72f, Offset = (0, -0.3f) });
+        var button = frame.Add(new SpriteButton { SpriteRenderer = frame, Cooldown = 0.45f, _disabledColor = "#B8B8C8" });
+        var blocker = Group("outside the ball", parent: ball);
+        foreach (var side in new[] { -1f, 1f })
+            Spot((side * 2.6f, 0, 0.1f), (1.8f, 1.8f), blocker);
+        var digit = Sprite("digit-9", scale: 1.4f, order: TopOrder, parent: ball);
+
+        // The pieces, tumbling in the box at the foot of the screen.
+        var ground = Sprite("ground", (0, -4), scale: 1, order: PieceOrder - 5);
+        ground.Node.LocalScale = (1, 1, 1);
+        var pieces = Kinds.Select((kind, i) =>
+        {
+            var sprite = Sprite(kind, (-2.0f + i, -1.6f - (i % 2) * 0.6f), scale: 0.85f, angle: 15 * (i - 2), order: PieceOrder);
+            sprite.Add(new Body2D());
+            sprite.Add(new CircleShape { Radius = 0.4f / 0.85f });
+            var piece = Grabbable(sprite);
+            piece.Collider2D.IsTrigger = false;
+            piece.SetTargetSlots(slots[i]);
+            piece.HasAnyTargetSlot = true;
+            return piece;
+        }).ToArray();
+
+        var banner = Group("banner", (0, 8));
+        Sprite("banner", order: TopOrder, parent: banner);
+        SpriteRenderer[] bannerStars = [.. new[] { -1.4f, 0, 1.4f }.Select(x => Sprite("banner-star", (x, 0.05f), order: TopOrder + 1, parent: banner))];
+        var party = Group("party", (0, -7.3f));
+        var cappys = Sprite("cappys", order: TopOrder, parent: party);
+
+        Root.Add(new QuorrelLevel477
+        {
+            _dragController = Controller,
+            _swipeController = Group("turning").Add(new SwipeController { _swipeAreaRect = new Rect(-2.8f, BallAt.Y - 1.8f, 5.6f, 3.6f), SwipeCooldown = 0 }),
+            _emojiControl = Emoji((-1.9f, 3.0f)),
+            _camera = camera,
+            _wallEdgeCollider2D = Group("box").Add(new EdgeShape()),
+            _scrollableBall = scroller,
+            _draggablesToCloneList = [.. pieces],
+            _pieceSlots = [.. slots.SelectMany(kind => kind)],
+            _pieceDraggables = pieces,
+            _groundSpriteRenderer = ground,
+            _scrollableBallFrameSpriteRenderer = frame,
+            _scrollableBallContentGO = content,
+            _scrollableBallBlockSlotGO = blocker,
+            _scrollableBallButton = button,
+            _tapVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), BallAt),
+            _fireworkVFX = Effect(ParticlePresets.Confetti(120), (0, 3)),
+            _countdownSpriteRenderer = digit,
+            _numberSprites = [.. Enumerable.Range(0, 10).Select(n => Picture($"digit-{n}"))],
+            _bannerTF = banner,
+            _bannerInsideSpriteRenderers = bannerStars,
+            _effectSpriteRenderer = glow,
+            _cappysSpriteRenderer = cappys,
+            _startingPieceOrder = PieceOrder,
+            _swipeMultiplierAnimationCurve = Curve.Linear((0, 0), (30, 2.5f)),
+            _scrollableBallSpeedMultiplierAnimationCurve = Curve.Linear((0, 3), (1, 0.25f)),
+            _pickAudioClip = Sounds.Pick,
+            _dropAudioClip = Sounds.Bounce,
+            _placeCorrectAudioClip = Sounds.Snap,
+            _tapAudioClip = Sounds.Tap,
+            _happyNewYearAudioClip = Sounds.Yay,
+            _fireworkAudioClip = Sounds.Firework,
+            _countdownAudioClips = [Sounds.Chime, .. Enumerable.Range(1, 9).Select(_ => Sounds.Beep)],
+        });
+        ShowMove(pieces[0], slots[0][1]);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Marrowin.Cooking.Spageti;
+
+/// <summary>
+/// The plate of spaghetti being served: it takes its toppings in the order of its list, the sauce from the spoon at any
+/// time, and shows each at its own place on the plate.
+/// </summary>
+public sealed class MainDish : ItemIdleBase
+{
+    /// <summary>One picture a kind, by the kind's value.</summary>
+    public required Node?[] ItemPoint { get; set; }
+
+    public AnimaBase2D? cheeseAnim;
+    public List<ItemType> orders = [];
+    public Node? oliu;
+    public HintText hintText_1 = new(), hintText_2 = new();
+
+    private void Show(ItemType type)
+    {
+        if ((int)type >= 0 && (int)type < ItemPoint.Length && ItemPoint[(int)type] is { } point)
+            point.Active = true;
+    }
+
+    public bool IsOrder(ItemType itemType)
+    {
+        if (orders.Count == 0 || orders[0] != itemType)
+            return false;
+        orders.RemoveAt(0);
+        if (orders.Count > 0 && orders[0] is ItemType.Scallops or ItemType.Shrimp)
+            Show(orders[0]);
+        if (orders.Count == 1)
+            hintText_2.OnActiveHint();
+        return true;
+    }
+
+    public void SetOliuDone() => Remove(ItemType.None);
+
+    public void SetItemDone(ItemType itemType) => Remove(itemType);
+
+    private void Remove(ItemType type)
+    {
+        var at = orders.IndexOf(type);
+        if (at >= 0)
+            orders.RemoveAt(at);
+    }
+
+    public override bool OnTake(IItemMoving item)
+    {
+        if (item is Spoon { IsHaveMeat: true } spoon)
+        {
+            spoon.OnDone();
+            Show(ItemType.Meat);
+            hintText_1.OnActiveHint();
+        }
+        if (item is ItemDecor decor && IsOrder(decor.ItemType) && decor.ItemType != ItemType.None)
+        {
+            Show(decor.ItemType);
+            decor.OnDone();
+            if (decor.ItemType == ItemType.Cheese)
+                cheeseAnim?.OnActive();
+            oliu?.Active = true;
+            return true;
+        }
+        if (item is SauceJar jar && IsOrder(ItemType.SauceCream))
+        {
+            jar.OnMove(Node.Position + new Vec3(0.5f, 1, 0), 0.2f);
+            jar.OnDone();
+            Tween.After(this, 1, () => Show(ItemType.SauceCream));
+            return true;
+        }
+        return false;
+    }
+}

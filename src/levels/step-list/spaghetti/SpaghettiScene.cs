@@ -1,0 +1,552 @@
+namespace Marrowin.Cooking.Spageti;
+
+/// <summary>
+/// Spaghetti with meat sauce, in six steps on one worktop: the capybara puts on its chef's hat and apron, boils the
+/// noodles, cuts and strips the vegetables, fries the sauce, spoons it over the noodles and tops the plate.
+/// </summary>
+[Level(1904, "Spaghetti")]
+[Level(1905, "Spaghetti", Variant = 1, On = Shelf.CookingDish)]
+public sealed class SpaghettiScene : StepListScene
+{
+    private const float Slide = 9, SettleTime = 1.1f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Kitchen);
+        var capybara = Onlooker(at: Anchor("capybara"), scale: 0.8f);
+        var hints = BakedHints(1, 1, 1, 1);
+        var hint = (int card) => hints.ElementAtOrDefault(card);
+
+        var dress = Group("dress");
+        var first = Dress(dress, capybara, hint(0));
+        var boil = Group("boil");
+        var second = Boil(boil, hint(0));
+        var cut = Group("cut");
+        var third = Cut(cut, hint(1));
+        var fry = Group("fry");
+        var fourth = Fry(fry, hint(2));
+        var serve = Group("serve");
+        var fifth = Serve(serve, fourth, hint(3));
+        var top = Group("top");
+        var sixth = Top(top, fifth.Dish, hint(3));
+
+        Root.Add(new SoundControl { audioClips = Clips() });
+        Root.Add(new LevelControl
+        {
+            levelSteps = [first, second, third, fourth, fifth.Step, sixth],
+            blackSquare = Cover(),
+            endGameDelay = 1.5f,
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
+    }
+
+    private static Sound[] Clips() =>
+    [
+        Sounds.Pick, Sounds.Put, Sounds.Sizzle, Sounds.Pour, Sounds.Boil, Sounds.Switch, Sounds.Open, Sounds.Chop,
+        Sounds.Slice, Sounds.Sprinkle, Sounds.Snip, Sounds.Ting, Sounds.Ding, Sounds.Stir,
+    ];
+
+    /// <summary>Slides a group in from one side as its step starts, or out to one side as it finishes.</summary>
+    private static void Slides(Node group, StepType step, ActionBase.State state, ActionMove.Direction direction, float delay = 0)
+    {
+        var move = group.Add(new ActionMove { state = state, direction = direction, stepType = step, delay = delay });
+        move.Setup();
+        var way = move.finish / 4;
+        move.finish = way * Slide;
+        move.mid = state == ActionBase.State.MoveIn ? way * (Slide + 0.2f) : way * -0.2f;
+        if (state == ActionBase.State.MoveIn)
+            group.Position -= move.finish.WithZ(0);
+    }
+
+    /// <summary>
+    /// A hand that mimes a step's first move once the step has come in and the player may play, and goes at the next touch.
+    /// It lives in the step's group, so that no touch of an earlier step sends it away.
+    /// </summary>
+    private void Guide(Node step, params Node[] path)
+    {
+        var guide = ShowMove(() => LevelControl.Ins is { isControl: true } level && level.LevelStep.Node == step ? path : []);
+        guide.Node.SetParent(step);
+    }
+
+    /// <summary>A movable thing that comes in with a sliding group, and so makes its home once it has arrived.</summary>
+    private static T Settles<T>(T item) where T : ItemMovingBase
+    {
+        item.delaySaveTime = SettleTime;
+        return item;
+    }
+
+    private LevelStep_0 Dress(Node parent, Skeleton capybara, Sprite? hint)
+    {
+        var step = parent.Add(new LevelStep_0 { Hint = hint, stepType = StepType.Step_0, emoji = Emoji(Anchor("capybara") + (0.75f, 1.5f)) });
+        string[] worn = [];
+        // Where each piece goes on the capybara: its head, its tummy.
+        (string Name, string Picture, string Skin, Vec2 At, Vec2 Size, float Scale)[] clothes =
+        [
+            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.62f), (1.1f, 0.9f), 0.62f),
+            ("apron", "pet-items/cloth-apron", "Cloth/apron", (0, 0.45f), (1.1f, 0.8f), 0.62f),
+        ];
+        List<Node> places = [];
+        foreach (var (cloth, i) in clothes.Select((cloth, i) => (cloth, i)))
+        {
+            var node = Thing(cloth.Name, Anchor($"cloth-{i + 1}").WithZ(0), cloth.Size, parent);
+            Shadow((0, -0.4f), width: 1, parent: node);
+            Sprite(cloth.Picture, scale: cloth.Scale * 1.4f, parent: node);
+            var decor = node.Add(new ItemDecor { isActiveOnDone = false });
+            var skin = cloth.Skin;
+            decor.onDoneEvent.Add(_ => capybara.SetSkin(worn = [.. worn, skin]));
+            decor.onDoneEvent.Add(step.OnDone);
+            step.itemDecors.Add(decor);
+
+            var place = Group(cloth.Name, Anchor("capybara") + cloth.At, parent);
+            places.Add(place);
+            var ghost = Ghost(cloth.Picture, scale: cloth.Scale * 1.25f, order: 120, parent: place);
+            if (i > 0)
+            {
+                // A brown ghost would vanish on the fur.
+                ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
+                ghost.Material.Alpha = 0.6f;
+            }
+            place.Add(new BoxShape { Size = cloth.Size });
+            decor.onDoneEvent.Add(_ => ghost.Node.Active = false);
+            var target = place.Add(new ItemDecorTarget());
+            target.Editor();
+        }
+        ShowMove(step.itemDecors[0].Node, places[0]);
+        return step;
+    }
+
+    private Stove Hob(Vec2 at, Vec2 knobAt, Node parent)
+    {
+        var hob = Group("hob", at, parent);
+        Sprite("hob", scale: 0.9f, order: StationOrder - 4, parent: hob);
+        var fire = Off(Sprite("flame", scale: 0.9f, order: StationOrder - 3, parent: hob).Node);
+        var knob = Group("knob", knobAt, parent);
+        Sprite("knob", scale: 0.8f, order: StationOrder, parent: knob);
+        var on = Off(Sprite("knob-on", scale: 0.8f, order: StationOrder + 1, parent: knob).Node);
+        knob.Add(new CircleShape { Radius = 0.45f });
+        return knob.Add(new Stove { fireGO = fire, buttonGO = on, fx = Sounds.Ignite });
+    }
+
+    private LevelStep_1 Boil(Node parent, Sprite? hint)
+    {
+        var stations = Group("stations", parent: parent);
+        Slides(stations, StepType.Step_1, ActionBase.State.MoveIn, ActionMove.Direction.Up, 0.3f);
+        Slides(stations, StepType.Step_1, ActionBase.State.MoveOut, ActionMove.Direction.Left);
+        var stove = Hob(Anchor("pot"), Anchor("pot-knob"), stations);
+
+        var pot = Group("pot", Anchor("pot"), stations);
+        Sprite("pot-top", scale: 0.9f, order: StationOrder - 2, parent: pot);
+        var water = Off(Group("water", parent: pot));
+        water.LocalScale = Vec3.All(0.2f);
+        Sprite("water", scale: 0.9f, order: StationOrder - 1, parent: water);
+        var hot = Sprite("water-starch", scale: 0.9f, order: StationOrder - 1, parent: water);
+        hot.Alpha = 0;
+        var swirl = Group("swirl", parent: water);
+        Sprite("water-swirl", scale: 0.9f, order: StationOrder - 1, parent: swirl);
+        swirl.LocalScale = Vec3.All(0.6f);
+        var steam = Effect(ParticlePresets.Steam(1), at: (0, 0.4f), parent: pot);
+        steam.Node.Active = false;
+        pot.Add(new CircleShape { Radius = 1.05f });
+        var potStream = pot.Add(new PotStream
+        {
+            water = water,
+            waterStream = swirl,
+            steamVFX = steam,
+            sparkVFX = Burst(ParticlePresets.Sparkle(1), parent: pot),
+            stove = stove,
+            hotWater = hot,
+        });
+
+        var dish = Group("dish", Anchor("dish"), stations);
+        Shadow((0, -0.85f), width: 1.9f, parent: dish);
+        Sprite("tools/plate", scale: 0.9f, order: StationOrder, parent: dish);
+        dish.Add(new CircleShape { Radius = 0.85f });
+        dish.Add(new Dish());
+
+        PouringBowl("water-bowl", "liquid-water", Anchor("water-bowl"), stations);
+
+        var salt = Thing("salt", Anchor("salt").WithZ(0), (0.75f, 1), stations);
+        var raw = Sprite("salt", scale: 0.9f, parent: salt).Node;
+        var grains = Off(Group("grains", parent: salt));
+        foreach (var spot in new Vec2[] { (-0.25f, -0.2f), (0.2f, -0.3f), (0, -0.05f), (-0.1f, -0.4f), (0.3f, 0.05f) })
+            Sprite("salt-grain", at: spot, scale: 0.8f, order: 1, parent: grains);
+        var sprinkle = grains.Add(new Burst2D());
+        sprinkle.Setup();
+        Settles(salt.Add(new Salt { raw = raw, animaBase = sprinkle }));
+
+        var bundle = Thing("noodles", Anchor("noodles").WithZ(0), (1.1f, 0.8f), stations);
+        var rawLook = Group("raw", parent: bundle);
+        Sprite("spaghetti-raw", scale: 0.8f, angle: 20, parent: rawLook);
+        var soft = Group("soft", parent: bundle);
+        Sprite("spaghetti-swirl", scale: 0.85f, order: 1, parent: soft);
+        var hanging = Group("hanging", parent: bundle);
+        Sprite("spaghetti-nest", scale: 0.8f, order: 2, parent: hanging);
+        var smoke = Effect(ParticlePresets.Steam(0.6f), at: (0, 0.3f), parent: bundle);
+        smoke.Node.Active = false;
+        var noodle = Settles(bundle.Add(new Noodle
+        {
+            noodleRaw = rawLook.Add(new ItemAlpha()),
+            noodleStream = soft.Add(new ItemAlpha { alpha = 0 }),
+            noodleScoop = hanging.Add(new ItemAlpha { alpha = 0 }),
+            smoke = smoke.Node,
+            anim = bundle.Add(new ClipPlayer
+            {
+                Clips = [new Clip("Noodle Fall", 0.4f).Turn("raw", 20, 70, 90), new Clip("Noodle Stream", 1).Turn("soft", 0, 40)],
+            }),
+        }));
+
+        var scoop = Thing("scoop", Anchor("scoop").WithZ(0), (0.7f, 1.6f), stations, trigger: true);
+        Sprite("scoop", scale: 0.85f, parent: scoop);
+        Settles(scoop.Add(new Scoop { noodlePoint = Point(0, 0.45f, scoop) }));
+
+        Guide(parent, stove.Node);
+        return parent.Add(new LevelStep_1 { stove = stove, Noodle = noodle, Hint = hint, stepType = StepType.Step_1 }).Hidden();
+    }
+
+    /// <summary>A bowl that tips its liquid out as it pours.</summary>
+    private Bowl PouringBowl(string name, string liquid, Vec2 at, Node parent)
+    {
+        var node = Thing(name, at.WithZ(0), (1, 0.9f), parent, circle: true);
+        var look = Group("look", parent: node);
+        Sprite("bowl-empty", scale: 0.75f, parent: look);
+        Sprite(liquid, scale: 0.75f, order: 1, parent: look).Node.Name = "liquid";
+        return Settles(node.Add(new Bowl
+        {
+            pouring = node.Add(new ClipPlayer { Clips = [new Clip("pour", 1.2f).Turn("look", 0, 60, 60, 0).Fade("liquid", 1, 0.6f, 0, 0)] }),
+        }));
+    }
+
+    /// <summary>What is cut or stripped on the board, each with a bowl of its own, in the order of the board's hints.</summary>
+    private static readonly string[] Produce = ["tomato", "onion", "bacon", "basil", "olives"];
+
+    private LevelStep_2 Cut(Node parent, Sprite? hint)
+    {
+        var stations = Group("stations", parent: parent);
+        Slides(stations, StepType.Step_2, ActionBase.State.MoveIn, ActionMove.Direction.Left, 0.3f);
+        Slides(stations, StepType.Step_2, ActionBase.State.MoveOut, ActionMove.Direction.Down);
+        var bowlRow = Group("bowls", parent: parent);
+        Slides(bowlRow, StepType.Step_2, ActionBase.State.MoveIn, ActionMove.Direction.Down, 0.3f);
+        Slides(bowlRow, StepType.Step_2, ActionBase.State.MoveOut, ActionMove.Direction.Right);
+
+        var boardNode = Group("board", Anchor("board"), stations);
+        Shadow((0, -0.85f), width: 2.7f, parent: boardNode);
+        Sprite("tools/board", scale: 0.66f, order: StationOrder, parent: boardNode);
+        boardNode.Add(new BoxShape { Size = (2.5f, 1.6f) });
+
+        var knifeNode = Thing("knife", Anchor("knife").WithZ(0), (0.5f, 1.6f), stations);
+        var idle = Group("idle", parent: knifeNode);
+        Sprite("tools/knife", scale: 0.75f, parent: idle);
+        var hold = Off(Group("hold", parent: knifeNode));
+        Sprite("tools/knife", scale: 0.75f, angle: -30, parent: hold);
+        Settles(knifeNode.Add(new Knife
+        {
+            idle = idle,
+            hold = hold,
+            animator = knifeNode.Add(new ClipPlayer
+            {
+                Clips =
+                [
+                    new Clip("cut", 0.15f).MoveY("hold", 0, -0.25f, 0),
+                    new Clip("tomatocut", 0.6f).MoveY("hold", 0, -0.3f, 0, -0.3f, 0).Turn("hold", 0, -10, 0, -10, 0),
+                ],
+            }),
+        }));
+
+        var items = new ItemMovingBase[Produce.Length];
+        var hintsOf = new Sprite?[Produce.Length];
+        var board = boardNode.Add(new Board { items = items, hints = hintsOf });
+        items[0] = TomatoLike(onion: false, Anchor("produce-1"), stations, board);
+        items[1] = TomatoLike(onion: true, Anchor("produce-2"), stations, board);
+        items[2] = BaconStrip(Anchor("produce-3"), stations, board);
+        items[3] = Basil(Anchor("produce-4"), stations, board);
+        var (olives, oliveBowl) = Olives(Anchor("produce-5"), stations, bowlRow, board);
+        items[4] = olives;
+        for (var i = 0; i < items.Length; i++)
+            hintsOf[i] = hint;
+
+        for (var i = 0; i < Produce.Length; i++)
+        {
+            var bowl = i == 4 ? oliveBowl : Group($"{Produce[i]}-bowl", Anchor($"bowl-{i + 1}"), bowlRow);
+            if (i != 4)
+            {
+                Shadow((0, -0.42f), width: 1, parent: bowl);
+                Sprite("tools/bowl-top", scale: 0.5f, order: StationOrder, parent: bowl);
+            }
+            bowl.Add(new CircleShape { Radius = 0.5f });
+            bowl.Add(new BowlOfFruit { fruit = items[i] });
+        }
+        Guide(parent, items[0].Node, board.Node);
+
+        return parent.Add(new LevelStep_2 { items = items, Hint = hint, stepType = StepType.Step_2 }).Hidden();
+    }
+
+    private Tomato TomatoLike(bool onion, Vec2 at, Node parent, Board board)
+    {
+        var (name, whole, half, piece, pieceScale) = onion
+            ? ("onion", "food/onion", "onion-half", "pizza/onion", 1.5f)
+            : ("tomato", "food/tomato", "tomato-half", "food/tomato-slice", 0.35f);
+        var node = Thing(name, at.WithZ(0), (0.9f, 0.9f), parent, circle: true);
+        var idle = Group("idle", parent: node);
+        Sprite(whole, scale: 0.75f, parent: idle);
+        // The halves show where the knife has not been yet, the slices where it has.
+        var slice = Off(Group("slice", parent: node));
+        Sprite(half, at: (-0.2f, 0), scale: 0.8f, parent: slice).Masking = Masking.Outside;
+        Sprite(half, at: (0.2f, 0), scale: 0.8f, angle: 180, parent: slice).Masking = Masking.Outside;
+        var pieces = Off(Group("pieces", parent: node));
+        List<Node> rings = [];
+        for (var i = 0; i < 5; i++)
+        {
+            var ring = Sprite(piece, at: (-0.4f + 0.2f * i, 0.03f * (i % 2)), scale: pieceScale, order: 1, parent: pieces);
+            ring.Masking = Masking.Inside;
+            rings.Add(ring.Node);
+        }
+        var mask = Group("mask", parent: node);
+        var box = Group("box", at: (-1.2f, 0), parent: mask);
+        box.LocalScale = Vec3.All(2.4f);
+        box.Add(new SpriteMask { Sprite = Quorrel.Engine.Sprite.White });
+        var (start, finish) = (Point(-0.5f, 0, node), Point(0.55f, 0, node));
+        Tomato tomato = onion
+            ? new Onion
+            {
+                idle = idle, slice = slice, piece = pieces, maskSlide = mask, maskPiece = mask, startPoint = start, finishPoint = finish,
+                pieces = [.. rings],
+                targetPieces = [.. rings.Select((_, i) => Point(-0.3f + 0.15f * i, 0.1f * (i % 2), pieces))],
+            }
+            : new Tomato { idle = idle, slice = slice, piece = pieces, maskSlide = mask, maskPiece = mask, startPoint = start, finishPoint = finish };
+        tomato.board = board;
+        tomato.slashVFX = Burst(ParticlePresets.Sparkle(0.5f), parent: node);
+        tomato.fruitCutVFX = Burst(ParticlePresets.Splash(onion ? "#E4D8F7" : "#EF5B4C"), parent: node);
+        tomato.animScale = node.Add(new ClipPlayer { Clips = [new Clip("bounce", 0.25f).Scale("idle", 1, 1.12f, 1).Scale("pieces", 1, 1.1f, 1)] });
+        return Settles(node.Add(tomato));
+    }
+
+    private Bacon BaconStrip(Vec2 at, Node parent, Board board)
+    {
+        var node = Thing("bacon", at.WithZ(0), (1, 0.7f), parent);
+        var raw = Sprite("bacon", scale: 0.75f, parent: node).Node;
+        var bits = Off(Group("bits", parent: node));
+        foreach (var spot in new Vec2[] { (-0.3f, 0.1f), (-0.1f, -0.12f), (0.12f, 0.12f), (0.32f, -0.08f), (0, 0.02f) })
+            Sprite("bacon-bit", at: spot, scale: 0.75f, angle: spot.X * 90, parent: bits);
+        var burst = bits.Add(new Burst2D { rotate = 4 });
+        burst.Setup();
+        return Settles(node.Add(new Bacon
+        {
+            raw = raw,
+            burst = burst,
+            board = board,
+            slashVFX = Burst(ParticlePresets.Sparkle(0.5f), parent: node),
+        }));
+    }
+
+    private Leaf Basil(Vec2 at, Node parent, Board board)
+    {
+        var node = Thing("basil", at.WithZ(0), (0.8f, 1), parent);
+        Sprite("basil-stems", scale: 0.8f, parent: node);
+        var leaf = node.Add(new Leaf { board = board });
+        foreach (var (spot, angle) in new (Vec2, float)[] { ((-0.22f, 0.25f), 30), ((0.22f, 0.28f), -30), ((-0.18f, -0.05f), 50), ((0.2f, 0), -50) })
+        {
+            var piece = Thing("leaf", spot.WithZ(-0.05f), (0.42f, 0.42f), node, trigger: true);
+            piece.Get<SortingGroup>().SortingOrder = 2;
+            Sprite("basil-leaf", scale: 0.8f, angle: angle, order: 1, parent: piece);
+            piece.Add(new Body2D { IsKinematic = true });
+            var fail = piece.Add(new LeafFail());
+            fail.Editor();
+            leaf.leaves.Add(fail);
+        }
+        return Settles(leaf);
+    }
+
+    private (Oliu Sprig, Node Bowl) Olives(Vec2 at, Node parent, Node bowlRow, Board board)
+    {
+        var bowl = Group("olives-bowl", Anchor("bowl-5"), bowlRow);
+        Shadow((0, -0.42f), width: 1, parent: bowl);
+        Sprite("tools/bowl-top", scale: 0.5f, order: StationOrder, parent: bowl);
+        var node = Thing("olives", at.WithZ(0), (0.9f, 0.9f), parent);
+        var raw = Group("raw", parent: node);
+        var leafSpr = Sprite("olive-sprig", scale: 0.8f, parent: raw);
+        var sprig = node.Add(new Oliu { leafSpr = leafSpr, raw = raw, board = board });
+        Vec2[] spots = [(-0.2f, 0.1f), (0.15f, 0.2f), (0.05f, -0.18f)];
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var landed = Off(Sprite("olive", at: (-0.15f + 0.15f * i, 0.05f * (i % 2)), scale: 0.8f, order: StationOrder + 2, parent: bowl).Node);
+            var olive = Thing("olive", spots[i].WithZ(-0.05f), (0.36f, 0.36f), raw, trigger: true);
+            olive.Get<SortingGroup>().SortingOrder = 2;
+            Sprite("olive", scale: 0.8f, order: 1, parent: olive);
+            var piece = olive.Add(new OliuFail { target = landed, jumpForce = 0.8f, clip = Sounds.Pop });
+            piece.Editor();
+            sprig.oliuFails.Add(piece);
+        }
+        return (Settles(sprig), bowl);
+    }
+
+    private LevelStep_3 Fry(Node parent, Sprite? hint)
+    {
+        var stations = Group("stations", parent: parent);
+        Slides(stations, StepType.Step_3, ActionBase.State.MoveIn, ActionMove.Direction.Right, 0.3f);
+        var pantry = Group("pantry", parent: parent);
+        Slides(pantry, StepType.Step_3, ActionBase.State.MoveIn, ActionMove.Direction.Up, 0.3f);
+        Slides(pantry, StepType.Step_3, ActionBase.State.MoveOut, ActionMove.Direction.Down);
+        var stove = Hob(Anchor("pan"), Anchor("pan-knob"), stations);
+
+        var panNode = Group("pan", Anchor("pan"), stations);
+        Sprite("tools/pan", at: (0.55f, 0), scale: 0.95f, order: StationOrder - 2, parent: panNode);
+        var oil = Off(Sprite("oil", scale: 0.9f, order: StationOrder - 1, parent: panNode).Node);
+        oil.LocalScale = Vec3.All(0.2f);
+        panNode.Add(new CircleShape { Radius = 1.05f });
+        var pieces = Group("pieces", parent: panNode);
+        ItemFryControl Layer(string name, string[] looks, int count, float scale, float spread)
+        {
+            var layer = Off(Group(name, parent: pieces));
+            layer.Add(new SortingGroup());
+            for (var i = 0; i < count; i++)
+            {
+                var angle = i * 360f / count + name.Length * 17;
+                var piece = Group("piece", (Vec2.FromAngle(angle) * spread * (0.45f + 0.55f * ((i * 7) % 5) / 4)).WithZ(0), layer);
+                foreach (var look in looks)
+                    Sprite(look, scale: scale, angle: angle, parent: piece);
+                piece.Add(new CircleShape { Radius = 0.12f, IsTrigger = true });
+                piece.Add(new ItemFry { center = Anchor("pan").WithZ(0), radius = 0.75f });
+            }
+            var control = layer.Add(new ItemFryControl());
+            control.Editor();
+            return control;
+        }
+        var onion = Layer("onion", ["pizza/onion", "pizza/onion", "pizza/onion-baked"], 7, 1.2f, 0.6f);
+        var tomato = Layer("tomato", ["tomato-bit", "tomato-bit", "tomato-bit-cooked"], 7, 0.7f, 0.6f);
+        var meat = Layer("meat", ["mince-raw", "mince-half", "mince-cooked"], 8, 0.7f, 0.55f);
+        var pepper = Layer("pepper", ["effects/dot", "effects/dot", "effects/dot"], 9, 0.35f, 0.65f);
+        foreach (var ren in pepper.ItemFries.SelectMany(piece => piece.rens))
+            ren.Color = ren.Color with { R = 0.2f, G = 0.16f, B = 0.14f };
+        var sauceLayer = Layer("sauce", ["sauce-drop", "sauce-drop", "sauce-drop"], 6, 0.7f, 0.5f);
+        var sauce = Off(Group("sauce", parent: panNode));
+        Sprite("pizza/sauce", scale: 1.2f, order: 1, parent: sauce);
+        sauce.LocalScale = Vec3.All(0.2f);
+        var meatDecorNode = Thing("bolognese", Vec3.Zero, (0.9f, 0.9f), panNode, circle: true);
+        Sprite("bolognese", scale: 0.8f, parent: meatDecorNode);
+        meatDecorNode.Get<SortingGroup>().SortingOrder = 20;
+        meatDecorNode.Get<CircleShape>().Enabled = false;
+        var meatDecor = meatDecorNode.Add(new MeatDecor
+        {
+            itemAlpha = meatDecorNode.Add(new ItemAlpha { alpha = 0 }),
+            animScale = meatDecorNode.Add(new ClipPlayer
+            {
+                Clips = [new Clip("ItemScale", 0.4f).Scale("bolognese", 0.8f, 1, 0.8f), new Clip("ItemScaleLight", 0.6f).Scale("bolognese", 0.8f, 0.86f, 0.8f)],
+            }),
+        });
+
+        var spoonNode = Thing("spoon", Anchor("spoon").WithZ(0), (0.55f, 1.7f), stations);
+        spoonNode.Add(new Body2D { IsKinematic = true });
+        Sprite("tools/spoon", scale: 0.8f, parent: spoonNode);
+        var tip = Group("tip", (0, 0.6f), spoonNode);
+        var tipHit = tip.Add(new CircleShape { Radius = 0.22f, IsTrigger = true });
+        var hilt = Group("hilt", Anchor("spoon"), stations);
+        Sprite("spoon-handle", at: (0, -0.3f), scale: 0.8f, parent: hilt);
+        var hiltGroup = hilt.Add(new SortingGroup());
+        var spoon = Settles(spoonNode.Add(new Spoon { spoonPoint = tip, spoonHilt = hilt, sortingHiltSpoon = hiltGroup, ccollider2D = tipHit }));
+        spoonNode.LocalAngle = -13.6f;
+
+        var oilBowl = PouringBowl("oil-bowl", "liquid-oil", Anchor("pantry-1"), pantry);
+
+        var shaker = Thing("pepper", Anchor("pantry-2").WithZ(0), (0.75f, 1), pantry);
+        var shake = Group("look", parent: shaker);
+        Sprite("pepper", scale: 0.9f, parent: shake);
+        var pepperMill = Settles(shaker.Add(new Cooking.Pepper
+        {
+            clip = Sounds.Sprinkle,
+            anim = shaker.Add(new ClipPlayer { Clips = [new Clip("shake", 1.6f).Turn("look", 0, 140, 120, 140, 120, 0)] }),
+        }));
+
+        ItemNeedCook Raw(string name, string bowl, int slot, PotFry.ItemCookType type)
+        {
+            var node = Thing(name, Anchor($"pantry-{slot}").WithZ(0), (1, 0.9f), pantry, circle: true);
+            Shadow((0, -0.42f), width: 1, parent: node);
+            Sprite(bowl, scale: 0.75f, parent: node);
+            return Settles(node.Add(new ItemNeedCook { itemCookType = type }));
+        }
+        var onionBowl = Raw("onion-bowl", "bowl-onion", 3, PotFry.ItemCookType.Onion);
+        var tomatoBowl = Raw("tomato-bowl", "bowl-tomato", 4, PotFry.ItemCookType.Tomato);
+        var meatBowl = Raw("meat-bowl", "bowl-mince", 5, PotFry.ItemCookType.Meat);
+
+        var jarNode = Thing("sauce-jar", Anchor("pantry-6").WithZ(0), (0.8f, 1.1f), pantry);
+        var jarLook = Group("look", parent: jarNode);
+        Sprite("sauce-jar", scale: 0.85f, parent: jarLook);
+        var jar = Settles(jarNode.Add(new SauceJar
+        {
+            clip = Sounds.Glug,
+            anim = jarNode.Add(new ClipPlayer { Clips = [new Clip("pour", 1.6f).Turn("look", 0, 130, 130, 0)] }),
+        }));
+
+        var pan = panNode.Add(new PotFry
+        {
+            oil = oil,
+            steamVFX = Effect(ParticlePresets.Steam(0.8f), parent: panNode),
+            sparkVFX = Burst(ParticlePresets.Sparkle(1), parent: panNode),
+            smokeVFX = Burst(ParticlePresets.Smoke(0.8f), parent: panNode),
+            stove = stove,
+            onionFry = onion,
+            tomatoFry = tomato,
+            meatFry = meat,
+            pepperFry = pepper,
+            souceFry = sauceLayer,
+            souce = sauce.Add(new ItemAlpha()),
+            meatDecor = meatDecor,
+            hint_1 = hint,
+            orders = [oilBowl, pepperMill, onionBowl, tomatoBowl, meatBowl, jar],
+        });
+        pan.steamVFX!.Node.Active = false;
+        spoon.potFry = pan;
+
+        // Taken away by the level when the toppings come: the pan is still needed to spoon the sauce out.
+        var away = stations.Add(new ActionMove { state = ActionBase.State.MoveOut, direction = ActionMove.Direction.Left, stepType = StepType.Exception });
+        away.Setup();
+        away.finish = (-Slide, 0);
+        ActionBase[] moveOuts = [away];
+
+        Guide(parent, stove.Node);
+        return parent.Add(new LevelStep_3 { stove = stove, potFry = pan, itemMoveOuts = moveOuts, Hint = hint, stepType = StepType.Step_3 }).Hidden();
+    }
+
+    private (LevelStep_4 Step, MainDish Dish) Serve(Node parent, LevelStep_3 fry, Sprite? hint)
+    {
+        var plate = Group("plate", Anchor("main-dish"), parent);
+        Slides(plate, StepType.Step_4, ActionBase.State.MoveIn, ActionMove.Direction.Up, 0.3f);
+        Shadow((0, -1), width: 2.3f, parent: plate);
+        Sprite("tools/plate", scale: 1.1f, order: StationOrder, parent: plate);
+        Sprite("spaghetti-nest", scale: 1.1f, order: StationOrder + 1, parent: plate);
+        var points = new Node?[9];
+        points[(int)ItemType.Meat] = Off(Sprite("bolognese", at: (0, 0.05f), scale: 0.95f, order: StationOrder + 2, parent: plate).Node);
+        var tomatoes = Off(Group("tomatoes", parent: plate));
+        foreach (var spot in new Vec2[] { (-0.55f, 0.3f), (0.55f, 0.25f), (0.05f, -0.55f) })
+            Sprite("cherry-tomato", at: spot, scale: 0.7f, order: StationOrder + 3, parent: tomatoes);
+        points[(int)ItemType.Tomato] = tomatoes;
+        points[(int)ItemType.Cheese] = Off(Sprite("cheese-grated", at: (0, 0.1f), scale: 0.8f, order: StationOrder + 4, parent: plate).Node);
+        points[(int)ItemType.Leaf] = Off(Sprite("basil-leaf", at: (0.1f, 0.3f), scale: 1.1f, angle: 20, order: StationOrder + 5, parent: plate).Node);
+        plate.Add(new CircleShape { Radius = 1.1f });
+        var dish = plate.Add(new MainDish { ItemPoint = points, orders = [ItemType.Tomato, ItemType.Cheese, ItemType.Leaf] });
+        // The sauce is scooped with the spoon's tip: a move that a player might not think of.
+        Guide(parent, fry.Node.FindBelow<Spoon>(includeInactive: true)!.Node, fry.potFry.meatDecor.Node, plate);
+        var step = parent.Add(new LevelStep_4 { Hint = hint, stepType = StepType.Step_4 }).Hidden();
+        return (step, dish);
+    }
+
+    private LevelStep_5 Top(Node parent, MainDish dish, Sprite? hint)
+    {
+        var toppings = Group("toppings", parent: parent);
+        Slides(toppings, StepType.Step_5, ActionBase.State.MoveIn, ActionMove.Direction.Right, 0.3f);
+        (string Name, string Picture, ItemType Type, float Scale)[] kinds =
+        [
+            ("cherry-tomatoes", "cherry-tomatoes", ItemType.Tomato, 0.8f), ("cheese", "food/cheese", ItemType.Cheese, 0.55f),
+            ("basil", "basil-leaf", ItemType.Leaf, 1.3f),
+        ];
+        List<ItemMovingBase> items = [];
+        foreach (var (kind, i) in kinds.Select((kind, i) => (kind, i)))
+        {
+            var node = Thing(kind.Name, Anchor($"topping-{i + 1}").WithZ(0), (0.95f, 0.95f), toppings, circle: true);
+            Shadow((0, -0.4f), width: 0.9f, parent: node);
+            Sprite(kind.Picture, scale: kind.Scale, parent: node);
+            var decor = Settles(node.Add(new ItemDecor { ItemType = kind.Type, isActiveOnDone = false }));
+            items.Add(decor);
+        }
+        return parent.Add(new LevelStep_5 { items = [.. items], Hint = hint, stepType = StepType.Step_5 }).Hidden();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Alvenor;
+
+public enum PimBathCurtainState
+{
+    None,
+    Close,
+    Open,
+}

@@ -1,0 +1,8 @@
+namespace Alvenor;
+
+public enum PimMirrorFrameState
+{
+    None,
+    Open,
+    Close,
+}
