@@ -219,6 +219,9 @@ public sealed class SpaghettiScene : StepListScene
     /// <summary>What is cut or stripped on the board, each with a bowl of its own, in the order of the board's hints.</summary>
     private static readonly string[] Produce = ["tomato", "onion", "bacon", "basil", "olives"];
 
+    private static readonly (string Picture, float Scale)[] BowlGhosts =
+        [("food/tomato-slice", 0.3f), ("pizza/onion", 1.4f), ("bacon-bit", 0.9f), ("basil-stems", 0.45f), ("olive", 0.8f)];
+
     private LevelStep_2 Cut(Node parent, Sprite? hint)
     {
         var stations = Group("stations", parent: parent);
@@ -272,6 +275,9 @@ public sealed class SpaghettiScene : StepListScene
                 Shadow((0, -0.42f), width: 1, parent: bowl);
                 Sprite("tools/bowl-top", scale: 0.5f, order: StationOrder, parent: bowl);
             }
+            // Each bowl shows what belongs in it.
+            var (ghost, scale) = BowlGhosts[i];
+            Sprite(ghost, scale: scale, order: StationOrder + 1, parent: bowl).Alpha = 0.35f;
             bowl.Add(new CircleShape { Radius = 0.5f });
             bowl.Add(new BowlOfFruit { fruit = items[i] });
         }
@@ -308,7 +314,13 @@ public sealed class SpaghettiScene : StepListScene
         Tomato tomato = onion
             ? new Onion
             {
-                idle = idle, slice = slice, piece = pieces, maskSlide = mask, maskPiece = mask, startPoint = start, finishPoint = finish,
+                idle = idle,
+                slice = slice,
+                piece = pieces,
+                maskSlide = mask,
+                maskPiece = mask,
+                startPoint = start,
+                finishPoint = finish,
                 pieces = [.. rings],
                 targetPieces = [.. rings.Select((_, i) => Point(-0.3f + 0.15f * i, 0.1f * (i % 2), pieces))],
             }
