@@ -296,7 +296,13 @@ public sealed class SpaghettiScene : StepListScene
         Tomato tomato = onion
             ? new Onion
             {
-                idle = idle, slice = slice, piece = pieces, maskSlide = mask, maskPiece = mask, startPoint = start, finishPoint = finish,
+                idle = idle,
+                slice = slice,
+                piece = pieces,
+                maskSlide = mask,
+                maskPiece = mask,
+                startPoint = start,
+                finishPoint = finish,
                 pieces = [.. rings],
                 targetPieces = [.. rings.Select((_, i) => Point(-0.3f + 0.15f * i, 0.1f * (i % 2), pieces))],
             }
