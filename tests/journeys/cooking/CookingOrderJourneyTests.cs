@@ -25,8 +25,8 @@ public class CookingOrderJourneyTests
 
         WinTheFirstTwoDishes(game);
 
-        // Two dishes open the restaurant: its kitchen opens under the host's layer. Its first pizza is a lesson that holds
-        // the way out, so the cook closes the game.
+        // Two dishes open the restaurant: its kitchen opens under the host's layer, and the cook closes the game there
+        // before the first pizza's lesson is over.
         game.Hand.Click("Restaurant");
         game.RunUntil(() => Scenes.FindLoaded(PizzaGameplayScene.Name) is not null && UIInRestaurantPizzaGameplay.IsExistInstance && !TransitionManager.IsRunning,
             what: "the pizza kitchen opens");
@@ -84,7 +84,8 @@ public class CookingOrderJourneyTests
         }
     }
 
-    private static void WinTheFirstTwoDishes(GameSession game)
+    /// <summary>Wins the first two dishes by their solutions, which opens the restaurant, and goes back to the cooking home.</summary>
+    internal static void WinTheFirstTwoDishes(GameSession game)
     {
         game.Hand.Click("Dish 1");
         game.Hand.Click("Play");
