@@ -89,6 +89,52 @@ public class PizzaRestaurantJourneyTests
         game.Hand.Click("Home");
         game.WaitForCookingHome();
         Assert.Null(IQivBridge.Instance);
+
+        // A new day brings a new day's customers to the same kitchen.
+        WallClock.Pin(WallClock.Instant.AddDays(1));
+        game.Run(1);
+        OpenRestaurant(game);
+        Assert.Equal("0/10", Controller.GetCustomerCountText());
+        Assert.Equal(2, Restaurants.GetRestaurantData(CookRestaurants.Pizza).dayCount);
+        Assert.Equal((Orders, coins), (Controller.GetCompletedPizza(), Controller.GetCoin()));
+    }
+
+    /// <summary>
+    /// A cook who leaves in the middle of the first pizza's lesson, with the dough on the table, finds the lesson from its
+    /// start on coming back, and a day goes on from there as if nothing had happened.
+    /// </summary>
+    [Fact]
+    public void Leaving_in_the_middle_of_the_first_pizza_starts_its_lesson_again_on_the_next_visit()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        CookingOrderJourneyTests.WinTheFirstTwoDishes(game);
+        OpenRestaurant(game);
+
+        game.Hand.Repeat(() =>
+        {
+            if (UIGameplay.Instance!.popupUnlockIngredient.IsShown)
+                game.Hand.Click("Unlock okay");
+            else if (UIGameplay.Instance.boxBaner.IsShown && !UIGameplay.Instance.boxChat.IsShown)
+                game.Hand.Click("Banner");
+            else
+                game.Hand.WaitFrames(5);
+        }, () => UIGameplay.Instance!.boxChat.IsShown && !UIGameplay.Instance.boxChat.IsTyping, 40);
+        game.Hand.Click(UIGameplay.Instance!.boxChat.btnOk.btnBase.Node);
+        game.RunUntil(() => Kitchen.PizzaState == EPizzaState.Empty && Kitchen.tutorialMask.IsActive(), what: "the lesson shows the dough table");
+        var portion = Scenes.All<BabyDough>().First(each => each.IsActive);
+        game.Hand.Drag(portion.GetInteractionCenter(), Kitchen.pizzaDough.GetInteractionCenter());
+        game.RunUntil(() => Kitchen.PizzaState == EPizzaState.UnRolled, what: "the dough is laid on the table");
+        Assert.True(TutorialController.Instance!.IsCompleteTutFirstDough);
+        game.Hand.Click("Leave");
+        game.WaitForCookingHome();
+
+        OpenRestaurant(game);
+        Assert.False(TutorialController.Instance!.IsCompleteTutFirstJoin || TutorialController.Instance.IsCompleteTutFirstDough);
+        KitchenSolution.ServeDay(game.Hand, 2);
+        Assert.True(TutorialController.Instance.IsCompleteTutFirstPizzaComplete);
+        Assert.Equal(2, Restaurants.GetNumServed(CookRestaurants.Pizza));
     }
 
     private static void OpenRestaurant(GameSession game)

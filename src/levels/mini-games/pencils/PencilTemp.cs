@@ -38,10 +38,8 @@ public sealed class PencilTemp : SnapDragItem
 
     public override void MouseDrag(PointerEvent eventData)
     {
-        if (IsLocked)
-            return;
-        var view = Camera.Main.View;
-        Node.X = Math.Clamp(GetMouseWorldPos().X + mOffset.X, view.Left, view.Right);
+        if (!IsLocked)
+            FollowAlongX();
     }
 
     public override void MouseUp(PointerEvent eventData)

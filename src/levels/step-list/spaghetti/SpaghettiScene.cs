@@ -375,7 +375,8 @@ public sealed class SpaghettiScene : StepListScene
         Sprite("tools/bowl-top", scale: 0.5f, order: StationOrder, parent: bowl);
         var node = Thing("olives", at.WithZ(0), (0.9f, 0.9f), parent);
         var raw = Group("raw", parent: node);
-        var leafSpr = Sprite("olive-sprig", scale: 0.8f, parent: raw);
+        Sprite("olive-sprig", scale: 0.8f, parent: raw);
+        var leafSpr = Sprite("olive-leaves", scale: 0.8f, order: 1, parent: raw);
         var sprig = node.Add(new Oliu { leafSpr = leafSpr, raw = raw, board = board });
         Vec2[] spots = [(-0.2f, 0.1f), (0.15f, 0.2f), (0.05f, -0.18f)];
         for (var i = 0; i < spots.Length; i++)
