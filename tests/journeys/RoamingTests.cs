@@ -1,4 +1,5 @@
 using Quorrel.Cooking;
+using Quorrel.Cooking.Pizza;
 
 namespace Quorrel.Journeys;
 
@@ -53,6 +54,38 @@ public class RoamingTests
         var start = GameTime.Frame;
         Monkey.Roam(game, Frames);
         Assert.True(GameTime.Frame - start >= Frames);
+    }
+
+    /// <summary>
+    /// The pizza kitchen under the cooking host, entered afresh from the cooking home for each stretch of random presses:
+    /// each stretch must end back on the cooking home by the kitchen's own ways out.
+    /// </summary>
+    [Fact]
+    public void RandomPressesInThePizzaKitchenLogNoErrorAndAlwaysFindTheWayBackToTheCookingHome()
+    {
+        const int stretch = 2000;
+        using var game = new GameSession(Seed + 2);
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        var main = CookingSODatabase.Instance.MainCampaignSO;
+        CookingLevelsDataManager.Instance.RecordWinLevel(main.Id, "0", 3);
+        CookingLevelsDataManager.Instance.RecordWinLevel(main.Id, "1", 3);
+        CookingLevelsDataManager.Instance.SetEventDataInt(main.Id, LevelPlayControlCooking.KEY_MAX_LEVEL_INDEX_WINNED, 1);
+        CookingLevelsDataManager.Instance.SaveData();
+        game.Restart(WallClock.Instant.AddMinutes(1));
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+
+        var roamed = 0;
+        for (var visit = 0; roamed < Frames; visit++)
+        {
+            game.Hand.Click("Restaurant");
+            game.RunUntil(() => GameplayPizza._Instance is { } kitchen && kitchen.Initialized() && !TransitionManager.IsRunning, what: "the pizza kitchen opens");
+            var entered = GameTime.Frame;
+            Monkey.Roam(game, stretch, framesBetweenWaysHome: stretch + 1, seed: Seed + visit);
+            roamed += GameTime.Frame - entered;
+            Assert.Null(IQivBridge.Instance);
+        }
     }
 
     private static int Setting(string name, int fallback) =>

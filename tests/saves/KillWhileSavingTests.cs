@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 namespace Quorrel.Saves.Tests;
 
 /// <summary>
-/// Kills a process that saves through the game's stores at random moments. The next start, through the game's own
+/// Kills a process that saves through the game's stores, or on every other lane the cooking mode's, at random moments. The next start, through the game's own
 /// load path, must find each store holding the generation it last saved or the one it was writing: never a torn
 /// file, an older one or none.
 /// </summary>
@@ -12,7 +12,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
 {
     private const int Kills = 200;
     private const int Lanes = 10;
-    private const int Stores = 4;
+    private const int MainStores = 4, CookingStores = 5;
     private const int Seed = 20261228;
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(30);
     private static readonly string Saver = Path.Join(AppContext.BaseDirectory, "Quorrel.Saver.dll");
@@ -42,6 +42,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
     private async Task<int> RunLane(int lane, int kills)
     {
         var folder = Path.Join(root, $"lane-{lane}");
+        var isCooking = lane % 2 == 1;
+        var stores = isCooking ? CookingStores : MainStores;
         var random = new Random(Seed + lane);
         Dictionary<string, int> held = [];
         var writing = 0;
@@ -55,7 +57,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
             var isEarly = !isLast && random.Next(4) == 0;
             var delay = random.Next(0, isEarly ? 400 : 150);
 
-            using var saver = Start(folder);
+            using var saver = Start(folder, isCooking);
             using var limit = new CancellationTokenSource(StartLimit);
             var killer = isEarly ? Task.Delay(delay, limit.Token).ContinueWith(_ => Kill(saver), TaskScheduler.Default) : Task.CompletedTask;
             try
@@ -79,7 +81,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
                         generation == held.GetValueOrDefault(name) || generation == writing,
                         $"{where}: {name} holds generation {generation}, but only {held.GetValueOrDefault(name)} or {writing} were possible.");
                     loaded[name] = generation;
-                    if (loaded.Count < Stores)
+                    if (loaded.Count < stores)
                         continue;
 
                     (held, writing) = (loaded, loaded.Values.Max() + 1);
@@ -91,7 +93,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
 
                 await saver.WaitForExitAsync(limit.Token);
                 await killer;
-                Assert.True(!isLast || loaded.Count == Stores, $"{where}: the saver ended with code {saver.ExitCode} before it had loaded.");
+                Assert.True(!isLast || loaded.Count == stores, $"{where}: the saver ended with code {saver.ExitCode} before it had loaded.");
             }
             finally
             {
@@ -115,11 +117,13 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    private static Process Start(string folder)
+    private static Process Start(string folder, bool isCooking)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
         start.ArgumentList.Add(Saver);
         start.ArgumentList.Add(folder);
+        if (isCooking)
+            start.ArgumentList.Add("--cooking");
         return Process.Start(start)!;
     }
 

@@ -23,6 +23,70 @@ public class CookingOrderJourneyTests
         game.WaitForCookingHome();
         Assert.Null(Hand.Button("Daily orders"));
 
+        WinTheFirstTwoDishes(game);
+
+        // Two dishes open the restaurant: its kitchen opens under the host's layer, and the cook closes the game there
+        // before the first pizza's lesson is over.
+        game.Hand.Click("Restaurant");
+        game.RunUntil(() => Scenes.FindLoaded(PizzaGameplayScene.Name) is not null && UIInRestaurantPizzaGameplay.IsExistInstance && !TransitionManager.IsRunning,
+            what: "the pizza kitchen opens");
+        Assert.IsType<GameplayControlRestaurantPizza>(IQivBridge.Instance);
+        Assert.Equal(1, RestaurantModeDataManager.Instance.GetRestaurantData(CookRestaurants.Pizza).dayCount);
+        game.Restart(WallClock.Instant.AddMinutes(1));
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+
+        WallClock.Pin(WallClock.Instant.AddDays(1));
+        game.Run(1);
+        OpenTheDaysOrders(game);
+        Assert.Equal(3, Orders.GetListOrders().Count);
+        Assert.True(Orders.IsOrderTodayGenerated);
+        var order = CookTheFirstOrder(game);
+
+        var gold = Gold;
+        CollectTheFirstOrder(game);
+
+        game.Restart(WallClock.Instant.AddMinutes(1));
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        Assert.Equal(SimpleCookingFoodOrderResult.Status.TakedReward, Orders.GetResult(0).status);
+        Assert.Equal(order.recipeId, Orders.GetOrder(0).recipeId);
+        Assert.Equal(gold + 100, Gold);
+        Assert.Equal(1, RestaurantModeDataManager.Instance.GetRestaurantData(CookRestaurants.Pizza).dayCount);
+        game.Hand.Click("Daily orders");
+        game.RunUntil(() => List is { IsShowing: true } list && list.Items[0]._sectionDone.Node.Active, what: "the collected order shows as done");
+    }
+
+    /// <summary>
+    /// From an empty data folder, by the pointer alone: the scripted first days of orders and then two days drawn at random
+    /// from the won dishes, each day's first order cooked and its reward collected.
+    /// </summary>
+    [Fact]
+    public void The_scripted_days_of_orders_and_two_random_ones_can_each_be_cooked_and_paid()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        WinTheFirstTwoDishes(game);
+        var scripted = FoodOrderSystemManager.ReadScenario(FoodOrderSystemManager.Instance.DailyOrderConfig).Count;
+        Assert.True(scripted > 0, "no day is scripted");
+
+        for (var day = 1; day <= scripted + 2; day++)
+        {
+            game.Restart(WallClock.Instant.AddDays(1));
+            game.LaunchCooking();
+            game.WaitForCookingHome();
+            OpenTheDaysOrders(game);
+            Assert.NotEmpty(Orders.GetListOrders());
+            Assert.All(Orders.GetListOrders(), order => Assert.NotNull(LevelCatalogue.Find(order.recipeId)));
+            CookTheFirstOrder(game);
+            CollectTheFirstOrder(game);
+        }
+    }
+
+    /// <summary>Wins the first two dishes by their solutions, which opens the restaurant, and goes back to the cooking home.</summary>
+    internal static void WinTheFirstTwoDishes(GameSession game)
+    {
         game.Hand.Click("Dish 1");
         game.Hand.Click("Play");
         Sweep.Solve(game, CookingJourneyTests.WaitForDish(game, 0));
@@ -37,27 +101,20 @@ public class CookingOrderJourneyTests
         game.Run(3);
         game.Hand.Click("Home");
         game.WaitForCookingHome();
+    }
 
-        // Two dishes open the restaurant: its kitchen opens under the host's layer. Its first pizza is a lesson that holds
-        // the way out, so the cook closes the game.
-        game.Hand.Click("Restaurant");
-        game.RunUntil(() => Scenes.FindLoaded(PizzaGameplayScene.Name) is not null && UIInRestaurantPizzaGameplay.IsExistInstance && !TransitionManager.IsRunning,
-            what: "the pizza kitchen opens");
-        Assert.IsType<GameplayControlRestaurantPizza>(IQivBridge.Instance);
-        Assert.Equal(1, RestaurantModeDataManager.Instance.GetRestaurantData(CookRestaurants.Pizza).dayCount);
-        game.Restart(WallClock.Instant.AddMinutes(1));
-        game.LaunchCooking();
-        game.WaitForCookingHome();
-
-        WallClock.Pin(WallClock.Instant.AddDays(1));
+    private static void OpenTheDaysOrders(GameSession game)
+    {
         game.Run(1);
         game.Hand.Click("Daily orders");
         game.RunUntil(() => List is { IsShowing: true } list && list.Items.Count > 0 && list.Items[0].CurrentState == UIItemListFoodOrder.State.Normal,
             what: "the day's orders show");
-        Assert.Equal(3, Orders.GetListOrders().Count);
-        Assert.True(Orders.IsOrderTodayGenerated);
-        var order = Orders.GetOrder(0);
+    }
 
+    /// <summary>Hears the first customer out, cooks the dish and comes home to the list.</summary>
+    private static SimpleCookingFoodOrder CookTheFirstOrder(GameSession game)
+    {
+        var order = Orders.GetOrder(0);
         game.Hand.Click("Order 1");
         game.RunUntil(() => List!.IsDialogShown, what: "the customer comes up to talk");
         var lines = order.character.GetNumLocalizeKeyOrderDialogues(order.recipeDialogueIndex);
@@ -83,22 +140,17 @@ public class CookingOrderJourneyTests
         game.WaitForCookingHome();
         game.RunUntil(() => List is { IsShowing: true } list && list.Items[0].CurrentState == UIItemListFoodOrder.State.Normal,
             seconds: 5, what: "the list opens again on the way home");
+        return order;
+    }
 
+    /// <summary>A tap on the cooked order pays it once; a second pays nothing.</summary>
+    private static void CollectTheFirstOrder(GameSession game)
+    {
         var (gold, hearts) = (Gold, Hearts);
         game.Hand.Click("Order 1");
         Assert.Equal(SimpleCookingFoodOrderResult.Status.TakedReward, Orders.GetResult(0).status);
         Assert.Equal((gold + 100, hearts + 1), (Gold, Hearts));
         game.Hand.Click("Order 1");
         Assert.Equal((gold + 100, hearts + 1), (Gold, Hearts));
-
-        game.Restart(WallClock.Instant.AddMinutes(1));
-        game.LaunchCooking();
-        game.WaitForCookingHome();
-        Assert.Equal(SimpleCookingFoodOrderResult.Status.TakedReward, Orders.GetResult(0).status);
-        Assert.Equal(order.recipeId, Orders.GetOrder(0).recipeId);
-        Assert.Equal(gold + 100, Gold);
-        Assert.Equal(1, RestaurantModeDataManager.Instance.GetRestaurantData(CookRestaurants.Pizza).dayCount);
-        game.Hand.Click("Daily orders");
-        game.RunUntil(() => List is { IsShowing: true } list && list.Items[0]._sectionDone.Node.Active, what: "the collected order shows as done");
     }
 }

@@ -53,4 +53,67 @@ public class RoomPieceTests
         game.Run(0.5f);
         Assert.True(inside.IsCorrect);
     }
+
+    [Fact]
+    public void The_playroom_box_stays_shut_until_every_paper_is_in_the_bin()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2809)!);
+        var level = Scenes.Find<PimPlovarRoomLevel3>()!;
+        var left = level.box.RemainingCount;
+        game.RunUntil(() => level.trashes[0].coll2d.Enabled, 5);
+
+        game.Hand.Tap(level.box, thenWait: 1);
+        Assert.Equal(left, level.box.RemainingCount);
+        foreach (var paper in level.trashes.OrderByDescending(paper => paper.spriteRenderer.SortingOrder))
+            game.Hand.Drag(paper, to: paper.target);
+        Assert.All(level.trashes, paper => Assert.True(paper.IsDone));
+        game.RunUntil(() => !level.box.IsBlock, 4);
+        game.Hand.Tap(level.box, thenWait: 1);
+        Assert.Equal(left - 1, level.box.RemainingCount);
+    }
+
+    [Fact]
+    public void The_television_never_shows_one_colour_twice_running()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2809)!);
+        var screen = Scenes.Find<PimDisplayTVScreen>()!;
+        var seen = new List<Color>();
+        for (var i = 0; i < 60; i++)
+        {
+            screen.LoopChangeColor();
+            seen.Add(screen.gameOver.Color);
+        }
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(screen.colors.Length, seen.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_mirror_glass_goes_on_the_shut_cabinet_and_hides_while_it_stands_open()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2810)!);
+        var level = Scenes.Find<PimPlovarRoomLevel4>()!;
+        Unpacking.Empty(game.Hand, level.boxGifts[0]);
+        game.Run(0.5f);
+        var glass = level.items.OfType<PimMirrorGlass>().Single();
+        var cabinet = glass.mirrorFrame;
+        // Whatever lies over the glass and goes in freely is put away first, so that the glass can be taken.
+        Unpacking.PutAway(game.Hand, level.items.Where(item => item.sprite.SortingOrder > glass.sprite.SortingOrder && item is not PimIndividualBox and not PimBottleShampoo and not PimItemBehindBathCurtain));
+
+        game.Hand.Tap(cabinet, thenWait: 0.3f);
+        Assert.Equal(PimMirrorFrameState.Open, cabinet.State);
+        game.Hand.Drag(glass, to: glass.placeholders[0]);
+        game.Run(0.5f);
+        Assert.False(glass.IsCorrect);
+
+        game.Hand.Tap(cabinet, thenWait: 0.3f);
+        Unpacking.Put(game.Hand, glass);
+        Assert.True(glass.IsCorrect);
+        game.Hand.Tap(cabinet, thenWait: 0.3f);
+        Assert.False(glass.Node.Active);
+        game.Hand.Tap(cabinet, thenWait: 0.3f);
+        Assert.True(glass.Node.Active);
+    }
 }

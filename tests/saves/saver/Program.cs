@@ -1,12 +1,15 @@
-// Starts as the game does on the data folder given, prints what each store loaded, then saves a new generation of
-// progress to every store, again and again, until it is killed or half a minute has passed. Every line is flushed at once.
+// Starts as the game does on the data folder given, in the main game or with --cooking in the cooking mode, prints what
+// each store loaded, then saves a new generation of progress to every store, again and again, until it is killed or half
+// a minute has passed. Every line is flushed at once.
 //
 //   loaded NAME GENERATION WHOLE   one a store, after the game's own load
 //   saved GENERATION               once every store holds that generation on disk
 //   log LEVEL TEXT                 any warning or error
+using Quorrel.Cooking;
 using Quorrel.PetGame;
 
 var folder = args[0];
+var isCooking = args.Contains("--cooking");
 Log.Written += entry =>
 {
     if (entry.Level >= LogLevel.Warning)
@@ -16,21 +19,39 @@ Log.Written += entry =>
 using var folderLock = FolderLock.Take(folder);
 World.Start(1);
 Storage.Open(folder);
-GameBoot.RegisterScenesAndAssets();
-GameBoot.CreateManagers();
-
-Store[] stores =
-[
-    new("game", QuorrelDataManager.Instance.GetGameDataString, QuorrelDataManager.Instance.SetGameDataString, () => QuorrelDataManager.Instance.SaveData()),
-    new("event", QuorrelEventDataManager.Instance.GetGameDataString, QuorrelEventDataManager.Instance.SetGameDataString, () => QuorrelEventDataManager.Instance.SaveData()),
-    new("pet", PetSystemDataManager.Instance.GetGameDataString, PetSystemDataManager.Instance.SetGameDataString, () => PetSystemDataManager.Instance.SaveData()),
-    // As the game does every few seconds: handed to the writer's thread, which saving the store then waits for.
-    new("prefs", (key, fallback) => Prefs.GetString(key, fallback), Prefs.SetString, () =>
-    {
-        World.Get<StorageState>().FlushLater();
-        Prefs.Save();
-    }),
-];
+// As the game does every few seconds: handed to the writer's thread, which saving the store then waits for.
+var prefs = new Store("prefs", (key, fallback) => Prefs.GetString(key, fallback), Prefs.SetString, () =>
+{
+    World.Get<StorageState>().FlushLater();
+    Prefs.Save();
+});
+Store[] stores;
+if (isCooking)
+{
+    Storage.Current = Storage.Cooking;
+    CookingBoot.RegisterScenes();
+    CookingBoot.CreateManagers();
+    stores =
+    [
+        new("base", CookingSystemDataManager.Instance.GetString, CookingSystemDataManager.Instance.SetString, () => CookingSystemDataManager.Instance.SaveData()),
+        new("dishes", CookingLevelsDataManager.Instance.GetGameDataString, CookingLevelsDataManager.Instance.SetGameDataString, () => CookingLevelsDataManager.Instance.SaveData()),
+        new("orders", FoodOrderDataManager.Instance.GetGameDataString, FoodOrderDataManager.Instance.SetGameDataString, () => FoodOrderDataManager.Instance.SaveData()),
+        new("restaurant", RestaurantModeDataManager.Instance.GetGameDataString, RestaurantModeDataManager.Instance.SetGameDataString, () => RestaurantModeDataManager.Instance.SaveData()),
+        prefs,
+    ];
+}
+else
+{
+    GameBoot.RegisterScenesAndAssets();
+    GameBoot.CreateManagers();
+    stores =
+    [
+        new("game", QuorrelDataManager.Instance.GetGameDataString, QuorrelDataManager.Instance.SetGameDataString, () => QuorrelDataManager.Instance.SaveData()),
+        new("event", QuorrelEventDataManager.Instance.GetGameDataString, QuorrelEventDataManager.Instance.SetGameDataString, () => QuorrelEventDataManager.Instance.SaveData()),
+        new("pet", PetSystemDataManager.Instance.GetGameDataString, PetSystemDataManager.Instance.SetGameDataString, () => PetSystemDataManager.Instance.SaveData()),
+        prefs,
+    ];
+}
 
 var newest = 0;
 foreach (var store in stores)

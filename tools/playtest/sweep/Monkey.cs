@@ -2,16 +2,17 @@ namespace Quorrel.Playtest;
 
 /// <summary>Seeded random input, with a pause and a departure in mid-drag. Any logged error fails it.</summary>
 /// <param name="inMenus">Whether it also presses the HUD and dialogs, and not only the level's own objects.</param>
-public sealed class Monkey(GameSession game, bool inMenus = false)
+/// <param name="seed">The dice's seed, when it is not the session's.</param>
+public sealed class Monkey(GameSession game, bool inMenus = false, int? seed = null)
 {
     private const float Seconds = 25;
     private const string Elsewhere = "Elsewhere";
     private const int PressesHome = 8;
 
     // The presses that lead back towards the home, the likeliest first.
-    private static readonly string[] WaysBack = ["Home", "Back", "Close", "Give up", "Pause", "Skip", "Continue", "Next", "Collect", "OK", "No", "Later"];
+    private static readonly string[] WaysBack = ["Home", "Leave", "Back", "Close", "Give up", "Pause", "Skip", "Continue", "Next", "Collect", "OK", "No", "Later"];
 
-    private readonly Random dice = new(game.Seed);
+    private readonly Random dice = new(seed ?? game.Seed);
     private Vec2 finger;
 
     /// <summary>Plays the level at random, then pauses and leaves it in mid-drag.</summary>
@@ -42,9 +43,9 @@ public sealed class Monkey(GameSession game, bool inMenus = false)
     /// Presses at random through whatever the game shows, home, dialogs and levels alike, for a number of frames.
     /// Every so often, and at the end, a few presses must lead back to the home.
     /// </summary>
-    public static void Roam(GameSession game, int frames, int framesBetweenWaysHome = 2500)
+    public static void Roam(GameSession game, int frames, int framesBetweenWaysHome = 2500, int? seed = null)
     {
-        var monkey = new Monkey(game, inMenus: true);
+        var monkey = new Monkey(game, inMenus: true, seed);
         var (end, nextWayHome) = (GameTime.Frame + frames, GameTime.Frame + framesBetweenWaysHome);
         while (GameTime.Frame < end)
         {

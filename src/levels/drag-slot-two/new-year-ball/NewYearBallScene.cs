@@ -3,6 +3,8 @@ namespace Quorrel.Levels.DragSlotTwo;
 [Level(1890, "New Year ball", On = Shelf.Event, List = EventIds.NewYear)]
 [BreaksLayout(LayoutRule.CutByEdge, "The band goes on round the ball out of sight; it is turned with a swipe.",
     "slot", "star", "heart", "moon", "snowflake", "bell")]
+[BreaksLayout(LayoutRule.TooSmall, "The places turn round the ball with its band, so some stand only half in view.",
+    "slot", "star", "heart", "moon", "snowflake", "bell")]
 public sealed class NewYearBallScene : SlotScene
 {
     private const int BallOrder = 10, BandOrder = 12, PieceOrder = 20, FrameOrder = 40, TopOrder = 60;
@@ -27,11 +29,10 @@ public sealed class NewYearBallScene : SlotScene
             band.Masking = Masking.Inside;
             return new InfiniteScrollableObject.Part(band.Node, band);
         }).ToArray();
-        var slots = Kinds.Select((kind, i) => parts.Select(part =>
+        var slots = Kinds.Select((_, i) => parts.Select(part =>
         {
-            var slot = Spot((-2.72f + 1.36f * i, i % 2 == 0 ? 0.25f : -0.25f), (0.8f, 0.8f), part.Transform);
-            Ghost(kind, scale: 0.85f, order: BandOrder + 1, parent: slot.Node).Masking = Masking.Inside;
-            return slot;
+            // The band's picture has each place pressed into it.
+            return Spot((-2.72f + 1.36f * i, i % 2 == 0 ? 0.25f : -0.25f), (0.8f, 0.8f), part.Transform);
         }).ToArray()).ToArray();
         var scroller = ball.Add(new InfiniteScrollableObject
         {

@@ -54,6 +54,13 @@ public abstract class SnapDragItem : PimEventTriggerMonoBehavior
         Node.XY = (Math.Clamp(goal.X, view.Left, view.Right), Math.Clamp(goal.Y, floorY, MathF.Max(floorY, view.Top)));
     }
 
+    /// <summary>Follows the finger sideways only, within the screen's sides; its height and depth stay.</summary>
+    protected void FollowAlongX()
+    {
+        var view = Camera.Main.View;
+        Node.X = Math.Clamp(GetMouseWorldPos().X + mOffset.X, view.Left, view.Right);
+    }
+
     /// <summary>Whether it lies strictly within reach of a place, measured in x and y.</summary>
     protected bool IsWithin(Node place, float dropDistance) => Vec2.Distance(Node.XY, place.XY) < dropDistance;
 

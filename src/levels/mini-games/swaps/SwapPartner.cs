@@ -7,6 +7,15 @@ public static class SwapPartner
     public static T? Find<T>(IEnumerable<T> row, T moved, float reach) where T : Component =>
         row.FirstOrDefault(other => other != moved && Vec2.Distance(other.Node.XY, moved.Node.XY) <= reach);
 
+    /// <summary>
+    /// The partner for a piece that trades places while it is dragged: the first within reach whose place the dragged piece is
+    /// nearer than its own. A partner hops past the dragged piece on its way to its new place, and without that test the two
+    /// would trade back at once, frame after frame.
+    /// </summary>
+    public static T? FindWhileDragged<T>(IEnumerable<T> row, T moved, float reach, Func<T, Vec2> placeOf) where T : Component =>
+        row.FirstOrDefault(other => other != moved && Vec2.Distance(other.Node.XY, moved.Node.XY) <= reach
+            && MathF.Abs(placeOf(other).X - moved.Node.X) < MathF.Abs(placeOf(moved).X - moved.Node.X));
+
     /// <summary>Whether the pieces stand, in the row's order, from left to right or from right to left; equal x counts as either.</summary>
     public static bool IsInOrder<T>(IReadOnlyList<T> row) where T : Component
     {

@@ -26,7 +26,7 @@ public sealed class SpaghettiScene : StepListScene
         var fry = Group("fry");
         var fourth = Fry(fry, hint(2));
         var serve = Group("serve");
-        var fifth = Serve(serve, hint(3));
+        var fifth = Serve(serve, fourth, hint(3));
         var top = Group("top");
         var sixth = Top(top, fifth.Dish, hint(3));
 
@@ -58,6 +58,16 @@ public sealed class SpaghettiScene : StepListScene
             group.Position -= move.finish.WithZ(0);
     }
 
+    /// <summary>
+    /// A hand that mimes a step's first move once the step has come in and the player may play, and goes at the next touch.
+    /// It lives in the step's group, so that no touch of an earlier step sends it away.
+    /// </summary>
+    private void Guide(Node step, params Node[] path)
+    {
+        var guide = ShowMove(() => LevelControl.Ins is { isControl: true } level && level.LevelStep.Node == step ? path : []);
+        guide.Node.SetParent(step);
+    }
+
     /// <summary>A movable thing that comes in with a sliding group, and so makes its home once it has arrived.</summary>
     private static T Settles<T>(T item) where T : ItemMovingBase
     {
@@ -72,7 +82,7 @@ public sealed class SpaghettiScene : StepListScene
         // Where each piece goes on the capybara: its head, its tummy.
         (string Name, string Picture, string Skin, Vec2 At, Vec2 Size, float Scale)[] clothes =
         [
-            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.4f), (1.1f, 0.9f), 0.62f),
+            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.62f), (1.1f, 0.9f), 0.62f),
             ("apron", "pet-items/cloth-apron", "Cloth/apron", (0, 0.45f), (1.1f, 0.8f), 0.62f),
         ];
         List<Node> places = [];
@@ -97,6 +107,7 @@ public sealed class SpaghettiScene : StepListScene
                 ghost.Material.Alpha = 0.6f;
             }
             place.Add(new BoxShape { Size = cloth.Size });
+            decor.onDoneEvent.Add(_ => ghost.Node.Active = false);
             var target = place.Add(new ItemDecorTarget());
             target.Editor();
         }
@@ -188,6 +199,7 @@ public sealed class SpaghettiScene : StepListScene
         Sprite("scoop", scale: 0.85f, parent: scoop);
         Settles(scoop.Add(new Scoop { noodlePoint = Point(0, 0.45f, scoop) }));
 
+        Guide(parent, stove.Node);
         return parent.Add(new LevelStep_1 { stove = stove, Noodle = noodle, Hint = hint, stepType = StepType.Step_1 }).Hidden();
     }
 
@@ -206,6 +218,9 @@ public sealed class SpaghettiScene : StepListScene
 
     /// <summary>What is cut or stripped on the board, each with a bowl of its own, in the order of the board's hints.</summary>
     private static readonly string[] Produce = ["tomato", "onion", "bacon", "basil", "olives"];
+
+    private static readonly (string Picture, float Scale)[] BowlGhosts =
+        [("food/tomato-slice", 0.3f), ("pizza/onion", 1.4f), ("bacon-bit", 0.9f), ("basil-stems", 0.45f), ("olive", 0.8f)];
 
     private LevelStep_2 Cut(Node parent, Sprite? hint)
     {
@@ -260,10 +275,13 @@ public sealed class SpaghettiScene : StepListScene
                 Shadow((0, -0.42f), width: 1, parent: bowl);
                 Sprite("tools/bowl-top", scale: 0.5f, order: StationOrder, parent: bowl);
             }
+            // Each bowl shows what belongs in it.
+            var (ghost, scale) = BowlGhosts[i];
+            Sprite(ghost, scale: scale, order: StationOrder + 1, parent: bowl).Alpha = 0.35f;
             bowl.Add(new CircleShape { Radius = 0.5f });
             bowl.Add(new BowlOfFruit { fruit = items[i] });
         }
-        ShowMove(() => [items[0].Node, board.Node]);
+        Guide(parent, items[0].Node, board.Node);
 
         return parent.Add(new LevelStep_2 { items = items, Hint = hint, stepType = StepType.Step_2 }).Hidden();
     }
@@ -296,7 +314,13 @@ public sealed class SpaghettiScene : StepListScene
         Tomato tomato = onion
             ? new Onion
             {
-                idle = idle, slice = slice, piece = pieces, maskSlide = mask, maskPiece = mask, startPoint = start, finishPoint = finish,
+                idle = idle,
+                slice = slice,
+                piece = pieces,
+                maskSlide = mask,
+                maskPiece = mask,
+                startPoint = start,
+                finishPoint = finish,
                 pieces = [.. rings],
                 targetPieces = [.. rings.Select((_, i) => Point(-0.3f + 0.15f * i, 0.1f * (i % 2), pieces))],
             }
@@ -351,7 +375,8 @@ public sealed class SpaghettiScene : StepListScene
         Sprite("tools/bowl-top", scale: 0.5f, order: StationOrder, parent: bowl);
         var node = Thing("olives", at.WithZ(0), (0.9f, 0.9f), parent);
         var raw = Group("raw", parent: node);
-        var leafSpr = Sprite("olive-sprig", scale: 0.8f, parent: raw);
+        Sprite("olive-sprig", scale: 0.8f, parent: raw);
+        var leafSpr = Sprite("olive-leaves", scale: 0.8f, order: 1, parent: raw);
         var sprig = node.Add(new Oliu { leafSpr = leafSpr, raw = raw, board = board });
         Vec2[] spots = [(-0.2f, 0.1f), (0.15f, 0.2f), (0.05f, -0.18f)];
         for (var i = 0; i < spots.Length; i++)
@@ -490,10 +515,11 @@ public sealed class SpaghettiScene : StepListScene
         away.finish = (-Slide, 0);
         ActionBase[] moveOuts = [away];
 
+        Guide(parent, stove.Node);
         return parent.Add(new LevelStep_3 { stove = stove, potFry = pan, itemMoveOuts = moveOuts, Hint = hint, stepType = StepType.Step_3 }).Hidden();
     }
 
-    private (LevelStep_4 Step, MainDish Dish) Serve(Node parent, Sprite? hint)
+    private (LevelStep_4 Step, MainDish Dish) Serve(Node parent, LevelStep_3 fry, Sprite? hint)
     {
         var plate = Group("plate", Anchor("main-dish"), parent);
         Slides(plate, StepType.Step_4, ActionBase.State.MoveIn, ActionMove.Direction.Up, 0.3f);
@@ -510,6 +536,8 @@ public sealed class SpaghettiScene : StepListScene
         points[(int)ItemType.Leaf] = Off(Sprite("basil-leaf", at: (0.1f, 0.3f), scale: 1.1f, angle: 20, order: StationOrder + 5, parent: plate).Node);
         plate.Add(new CircleShape { Radius = 1.1f });
         var dish = plate.Add(new MainDish { ItemPoint = points, orders = [ItemType.Tomato, ItemType.Cheese, ItemType.Leaf] });
+        // The sauce is scooped with the spoon's tip: a move that a player might not think of.
+        Guide(parent, fry.Node.FindBelow<Spoon>(includeInactive: true)!.Node, fry.potFry.meatDecor.Node, plate);
         var step = parent.Add(new LevelStep_4 { Hint = hint, stepType = StepType.Step_4 }).Hidden();
         return (step, dish);
     }

@@ -87,6 +87,9 @@ public class Tomato : ItemMovingBase
             return;
         animScale?.Play();
         slice.Active = false;
+        // All is uncovered now, and a masked picture costs a layer of its own in every frame.
+        foreach (var sprite in piece.AllBelow<SpriteRenderer>())
+            sprite.Masking = Masking.None;
         ChangeState(State.Pieced);
         var used = knife;
         used.ChangeState(Knife.State.Normal);

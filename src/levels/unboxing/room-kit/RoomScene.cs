@@ -171,4 +171,24 @@ public abstract class RoomScene : LevelScene
             };
         });
     }
+
+    /// <summary>Copies of one kind that share their places; none is let down within reach of another.</summary>
+    protected PimPillowItem[] Unstackable(string picture, PimOpenBox box, float scale, Node[] spots, Color[] tints, Sound sound)
+    {
+        var copies = tints.Select(tint => Piece(picture, box, scale, sprite =>
+        {
+            sprite.Color = tint;
+            return new PimPillowItem
+            {
+                coll2d = sprite.Node.Get<Collider2D>(),
+                sprite = sprite,
+                placeholders = spots,
+                minLayer = PlacedOrder + 1,
+                placeSfx = sound,
+            };
+        })).ToArray();
+        foreach (var copy in copies)
+            copy.otherPillows = [.. copies.Where(other => other != copy).Select(other => other.Node)];
+        return copies;
+    }
 }

@@ -55,9 +55,7 @@ public sealed class WardrobeRoomScene : RoomScene
 
         // Two pillows for the head of the bed; neither may go down on top of the other.
         var pillowSpots = new[] { Spot("furniture/cushion", Anchor("pillow-left"), PillowScale), Spot("furniture/cushion", Anchor("pillow-right"), PillowScale) };
-        var pillows = new[] { "#FFFFFF", "#FFE3A3" }.Select(tint => Pillow(box, pillowSpots, tint)).ToArray();
-        pillows[0].otherPillows = [pillows[1].Node];
-        pillows[1].otherPillows = [pillows[0].Node];
+        var pillows = Unstackable("furniture/cushion", box, PillowScale, pillowSpots, ["#FFFFFF", "#FFE3A3"], Sounds.Cloth);
 
         var teddyAt = Anchor("teddy");
         var teddy = Arriving("teddy", box, 0.5f, InPlace("teddy", teddyAt, 0.5f, order: PlacedOrder + 1), Sounds.PutSoft);
@@ -163,20 +161,6 @@ public sealed class WardrobeRoomScene : RoomScene
         item.firstCorrectItem = wardrobe;
         return item;
     }
-
-    private PimPillowItem Pillow(PimOpenBox box, Node[] spots, Color tint) =>
-        Piece("furniture/cushion", box, PillowScale, sprite =>
-        {
-            sprite.Color = tint;
-            return new PimPillowItem
-            {
-                coll2d = sprite.Node.Get<Collider2D>(),
-                sprite = sprite,
-                placeholders = spots,
-                minLayer = PlacedOrder + 1,
-                placeSfx = Sounds.Cloth,
-            };
-        });
 
     /// <summary>A pig that breathes, hops into place and bounces for joy.</summary>
     private Rig PigRig() => new Rig(Sheet)

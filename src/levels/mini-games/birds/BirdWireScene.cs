@@ -1,0 +1,90 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2722, "Birds on a wire")]
+public sealed class BirdWireScene : PlacingScene
+{
+    private const string Idle = "idle", Fly = "fly", Sleep = "sleep", Done = "done";
+    private const float Spacing = 1.02f, DropDistance = 0.5f, BodyHeight = 0.6f;
+
+    /// <summary>The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the sky.</summary>
+    private static readonly (string Colour, float Size, int Perch, Vec2 Sky)[] Birds =
+    [
+        ("yellow", 0.62f, 3, (-2.1f, 3.1f)),
+        ("blue", 0.72f, 0, (-0.9f, 2.6f)),
+        ("green", 0.82f, 4, (0.3f, 3.2f)),
+        ("red", 0.92f, 1, (1.4f, 2.5f)),
+        ("violet", 1.02f, 2, (2.2f, 3.0f)),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Park);
+        Onlooker(at: Anchor("onlooker"), scale: 0.42f);
+        var wire = Anchor("wire");
+        Decor("pole", at: Anchor("pole-left"));
+        Decor("pole", at: Anchor("pole-right"));
+        Sprite("wire", at: wire, order: GhostOrder);
+
+        var perches = Places.Row(Birds.Length, wire, Spacing);
+        var birds = Birds.Select((bird, i) => Bird(bird.Colour, bird.Size, Point(perches[bird.Perch].X, perches[bird.Perch].Y), bird.Sky, i)).ToArray();
+
+        var level = Root.Add(new NewLvBirdSort22
+        {
+            birds = [.. birds.Select(bird => bird.bird22)],
+            dropDistance = DropDistance,
+            dropSfx = Sounds.Flap,
+            audioSource = Speaker(volume: 0.6f),
+            musicbg = Music.Named("WireTune")!,
+        });
+        foreach (var bird in birds)
+        {
+            bird.OnDrag.Add(() => level.SwapBird22(bird.bird22));
+            bird.OnEndDrag.Add(() => level.EndSwap(bird.bird22));
+        }
+        ShowMove(() => FirstMove(level));
+    }
+
+    /// <summary>Once the birds sit, the smallest toward the end of the wire it is nearer.</summary>
+    private static Node[] FirstMove(NewLvBirdSort22 level)
+    {
+        var smallest = level.birds[0];
+        if (smallest.Node.IsTweening || smallest.GetInitPosition() == Vec2.Zero)
+            return [];
+        var end = level.birds.MinBy(bird => bird.Node.X)!;
+        return end == smallest ? [] : [smallest.Node, end.Node];
+    }
+
+    private Bird22Controller Bird(string colour, float size, Node perch, Vec2 sky, int index)
+    {
+        var rig = new Rig(Sheet)
+            .Bone("body", at: (0, BodyHeight), picture: $"bird-{colour}")
+            .Bone("wing-left", "body", at: (-0.42f, -0.06f), picture: $"wing-{colour}", scale: (-1, 1), order: -1)
+            .Bone("wing-right", "body", at: (0.42f, -0.06f), picture: $"wing-{colour}", order: -1)
+            .Bone("lids", "body", at: (0, 0.14f), picture: $"lids-{colour}", order: 1)
+            .Clips(
+                new Clip(Idle, 2.2f).Looping().Squash("body", 1, 1.04f, 1).Turn("wing-right", 0, 8, 0).Turn("wing-left", 0, -8, 0)
+                    .Active("lids", false),
+                new Clip(Fly, 0.3f).Looping().Turn("wing-right", 0, 55, 0).Turn("wing-left", 0, -55, 0).MoveY("body", 0, 0.06f, 0)
+                    .Active("lids", false),
+                new Clip(Sleep, 3).Looping().Squash("body", 0.96f, 0.93f, 0.96f).Active("lids", true),
+                new Clip(Done, 0.5f).Looping().MoveY("body", 0, 0.3f, 0).Turn("wing-right", 0, 40, 0).Turn("wing-left", 0, -40, 0)
+                    .Active("lids", false));
+        var skeleton = Puppet(rig, at: sky, clip: Fly, order: 2 + index);
+        skeleton.Node.Scale = Vec3.All(size);
+        var node = skeleton.Node;
+        var coll = node.Add(new CircleShape { Radius = 0.55f, Offset = (0, BodyHeight) });
+        var bird = node.Add(new Bird22
+        {
+            skeBird = skeleton,
+            idleAnim = Idle,
+            flyAnim = Fly,
+            sleepAnim = Sleep,
+            doneAnim = Done,
+            posObject = perch,
+            coll = coll,
+        });
+        return node.Add(new Bird22Controller { bird22 = bird, birdMesh = skeleton, pickSfx = Sounds.Tweet }).RoutePointer();
+    }
+}

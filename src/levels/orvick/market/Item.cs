@@ -1,0 +1,146 @@
+namespace Orvick.Plovar.SMarket;
+
+/// <summary>One of the goods: it waits in the cart, is thrown onto the street, and is dragged to its place.</summary>
+public sealed class Item : PellinDraggable
+{
+    /// <summary>The drawing order of the item picked or thrown next.</summary>
+    public static int maxLayer = 1;
+
+    public List<BoxHolder> boxHolders = [];
+    public required Holder targetHolder;
+    public bool isSortOnInit;
+    public Node? posCheck;
+
+    /// <summary>Its looks: the first is the normal one, the last the one in a shadowed slot.</summary>
+    public required List<SpriteRenderer> sprs;
+    public Sound? putSfx;
+    public required Collider2D col;
+    public Vec3 offsetPick;
+    public bool isUseOffset;
+
+    private bool isHeld;
+
+    public Holder? CurrentHolder { get; set; }
+    public Vec3 CheckPoint => (posCheck ?? Node).Position;
+
+    public int SortingOrder
+    {
+        get => sprs[0].SortingOrder;
+        set
+        {
+            foreach (var spr in sprs)
+                spr.SortingOrder = value;
+        }
+    }
+
+    private static Level351 Level => Level351.Ins;
+
+    public void OnInit(Node parent)
+    {
+        OnPick();
+        if (isSortOnInit)
+        {
+            col.Destroy();
+            Node.Position = targetHolder.Node.Position;
+            Node.SetParent(targetHolder.Node);
+            Node.LocalAngle = 0;
+            if (targetHolder.isShadowOnItem)
+                OnShadow();
+            targetHolder.ItemInHolder = this;
+            CurrentHolder = targetHolder;
+            SortingOrder = targetHolder.ItemLayer;
+            return;
+        }
+        Node.Active = false;
+        Node.SetParent(parent);
+        Node.LocalPosition = Vec3.Zero;
+    }
+
+    public void Spawn(float x, float y, float z)
+    {
+        Node.Active = true;
+        Node.SetParent(null);
+        Node.Angle = 0;
+        Node.ScaleTo(1, 0.25f).Ease(Ease.OutQuad);
+        Node.MoveTo(new Vec3(x, y, z), 0.25f).Ease(Ease.OutQuad);
+    }
+
+    public void OnPick()
+    {
+        sprs[^1].Enabled = false;
+        sprs[0].Enabled = true;
+    }
+
+    public void OnShadow()
+    {
+        sprs[0].Enabled = false;
+        sprs[^1].Enabled = true;
+    }
+
+    public override void MouseDown(PointerEvent eventData)
+    {
+        if (Level.IsBlocked || isHeld)
+            return;
+        isHeld = true;
+        Haptics.Play(HapticPattern.MediumImpact);
+        AudioManager.PlaySFX(Level.pickSfx);
+        Level.ItemDragging = this;
+        if (CurrentHolder is { } holder)
+            holder.ItemInHolder = null;
+        CurrentHolder = null;
+        OnPick();
+        SortingOrder = maxLayer++;
+        Node.SetParent(null);
+        Node.KillTweens();
+        var pointer = eventData.WorldPosition.WithZ(0);
+        offset = Node.Position with { Z = 0 } - pointer;
+        if (isUseOffset)
+            Node.MoveTo(pointer + offset + offsetPick, SortIntoHolders.JumpTime);
+        Node.RotateTo(Vec3.Zero, SortIntoHolders.TweenTime);
+        Node.ScaleTo(SortIntoHolders.PickScale, SortIntoHolders.TweenTime);
+    }
+
+    public override void MouseDrag(PointerEvent eventData)
+    {
+        if (!isHeld || Level.IsBlocked)
+            return;
+        var to = eventData.WorldPosition + offset.XY + (isUseOffset ? offsetPick.XY : Vec2.Zero);
+        Node.Position = to.WithZ(Node.Z);
+    }
+
+    public override void MouseUp(PointerEvent eventData)
+    {
+        if (!isHeld || Level.IsBlocked)
+            return;
+        EndHold();
+        Level.ItemDragging = null;
+        Node.ScaleTo(1, SortIntoHolders.TweenTime);
+        CheckInBox();
+    }
+
+    internal void EndHold() => isHeld = false;
+
+    public void CheckInBox()
+    {
+        if (GetBox() is { } box)
+            box.OnItemJoin(this);
+        else
+            OnDropMiss();
+    }
+
+    /// <summary>The first of its boxes whose zone holds the check point and that has room.</summary>
+    public BoxHolder? GetBox() => boxHolders.FirstOrDefault(box => !box.IsFull && box.IsInRestrictZone(this));
+
+    public void MoveToCorrectHolder() => targetHolder.OnItemJoin(this, isCheckDoor: true, audio: true);
+
+    public bool CheckWithDistance(Holder holder) => Vec2.Distance(Node.XY, holder.Node.XY) < Level.distanceCheck;
+
+    public bool CheckCorrectHolder(Holder holder) => holder == targetHolder;
+
+    /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
+    public void OnDropMiss()
+    {
+        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? SortIntoHolders.TiltDegrees : -SortIntoHolders.TiltDegrees), SortIntoHolders.TweenTime);
+        Refusal.Play(Node, isGoingBack: true);
+    }
+}

@@ -1,0 +1,138 @@
+using Orvick;
+using Orvick.Plovar.SMarket;
+using Holder = Orvick.Plovar.SMarket.Holder;
+using Item = Orvick.Plovar.SMarket.Item;
+using BoxHolder = Orvick.Plovar.SMarket.BoxHolder;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A grocer's cabinet on the market street, bakery and fruit on its top shelf and a cold shelf below, with a sliding glass
+/// door over one half. A shopping cart rolls in full of goods; each tap on it throws one out, to be put in its place.
+/// </summary>
+[Level(2104, "Stock the shop")]
+[BreaksLayout(LayoutRule.CutByEdge, "The cart rolls in from the right.", "cart")]
+public sealed class MarketScene : LevelScene
+{
+    private const float PixelsPerUnit = 104, SlotSpacing = 120 / PixelsPerUnit, ZoneHeight = 1.35f, ZoneDepth = 0.25f, HalfWidth = 1.2f;
+    // Thrown and picked goods draw from 1 upwards; what rests in the cabinet stays under them.
+    private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 40, CartOrder = 50;
+    private static readonly Color Shade = (Color)"#B4C4D0";
+
+    /// <summary>The goods of each half of a shelf, left to right: a picture, its scale and its height in pixels.</summary>
+    private static readonly (string Food, float Scale, float Height)[][] TopShelf =
+        [[("bread", 0.48f, 110), ("croissant", 0.52f, 104)], [("apple", 0.75f, 120), ("pineapple", 0.55f, 196)]];
+    private static readonly (string Food, float Scale, float Height)[][] BottomShelf =
+        [[("milk", 0.6f, 170), ("cheese", 0.58f, 110)], [("fish", 0.5f, 104), ("steak", 0.52f, 106)]];
+    private const int Tins = 3;
+    private const float CartRollIn = 0.9f;
+    private const float TinStep = 82 / PixelsPerUnit;
+
+    protected override void Build()
+    {
+        Room(Rooms.MarketStreet);
+        var cabinetAt = Anchor("cabinet");
+        Shadow(cabinetAt + (0, -1.95f), width: 5.4f);
+        Sprite("cabinet", at: cabinetAt, order: ShelfOrder);
+        var bulbsAt = Anchor("bulbs");
+        var bulbsOff = Sprite("bulbs-off", at: bulbsAt, order: ShelfOrder);
+        var bulbsOn = Sprite("bulbs-on", at: bulbsAt + (0, -10 / PixelsPerUnit), order: ShelfOrder).Hidden().Node;
+
+        var (left, right) = (Anchor("door-left"), Anchor("door-right"));
+        var boxes = new List<BoxHolder>();
+        var items = new List<Item>();
+        var shelves = new List<BoxHolder>();
+        foreach (var (shelf, board, shadowed) in new[] { (TopShelf, Anchor("top-board"), false), (BottomShelf, Anchor("bottom-board"), true) })
+            foreach (var (half, side) in shelf.Select((half, side) => (half, side)))
+            {
+                var middle = side == 0 ? left.X : right.X;
+                var slots = new List<Holder>();
+                foreach (var ((food, scale, height), k) in half.Select((goods, k) => (goods, k)))
+                {
+                    var at = new Vec2(middle + (k - 0.5f) * SlotSpacing, board.Y + height * scale / 2 / PixelsPerUnit);
+                    var slot = Group($"slot-{food}", at).Add(new Holder { itemLayer = PlacedOrder, isShadowOnItem = shadowed });
+                    Ghost($"food/{food}", scale: scale, order: PlacedOrder - 1, parent: slot.Node);
+                    slots.Add(slot);
+                    items.Add(Goods($"food/{food}", scale, slot));
+                }
+                var box = Group($"shelf-{shelves.Count}", (middle, board.Y)).Add(new BoxHolder
+                {
+                    isCorrectCheck = true,
+                    holders = slots,
+                    mins = [Point(middle - HalfWidth, board.Y - ZoneDepth)],
+                    maxs = [Point(middle + HalfWidth, board.Y + ZoneHeight)],
+                });
+                shelves.Add(box);
+            }
+        foreach (var item in items)
+            item.boxHolders.AddRange(shelves);
+        boxes.AddRange(shelves);
+
+        var crateAt = Anchor("crate");
+        Shadow(crateAt + (0, -0.5f), width: 1.9f);
+        Sprite("crate", at: crateAt, order: ShelfOrder);
+        var stackAt = Anchor("stack");
+        var pile = new List<Holder>();
+        for (var k = 0; k < Tins; k++)
+        {
+            var slot = Group($"tin-{k}", stackAt + (0, k * TinStep)).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
+            Ghost("tin", order: PlacedOrder - 1, parent: slot.Node);
+            pile.Add(slot);
+        }
+        var stack = Group("tin pile", stackAt).Add(new BoxHolder
+        {
+            isAutoSorting = true,
+            holders = pile,
+            mins = [Point(stackAt.X - 0.8f, stackAt.Y - 0.6f)],
+            maxs = [Point(stackAt.X + 0.8f, stackAt.Y + Tins * TinStep + 0.3f)],
+        });
+        boxes.Add(stack);
+        for (var k = 0; k < Tins; k++)
+        {
+            var tin = Goods("tin", 1, pile[k]);
+            tin.boxHolders.Add(stack);
+            items.Add(tin);
+        }
+
+        var door = Touchable("door", at: right.WithZ(-1), order: DoorOrder).Add(new Door { IsOnRight = true });
+
+        var cartStop = Anchor("cart");
+        var cartSprite = Touchable("cart", at: cartStop + (CartRollIn, 0), order: CartOrder);
+        var goods = Sprite("cart-goods", at: (0.2f, 0.78f), order: CartOrder - 1, parent: cartSprite.Node).Node;
+        var cart = cartSprite.Add(new ShopBasket
+        {
+            col = cartSprite.Node.Get<PolygonShape>(),
+            food = goods,
+            xeSfx = Speaker(Sounds.Named("roll"), loop: true, volume: 0.6f),
+            stopX = cartStop.X,
+            leaveX = -5,
+        });
+        ShowMove(cartSprite.Node);
+
+        Root.Add(new Level351
+        {
+            items = items,
+            boxHolders = boxes,
+            doors = [door],
+            shopBasket = cart,
+            minSpawnItem = Point(Anchor("spawn-min").X, Anchor("spawn-max").Y),
+            maxSpawnItem = Point(Anchor("spawn-max").X, Anchor("spawn-min").Y),
+            rightDoorPos = right.X,
+            leftDoorPos = left.X,
+            lights = [bulbsOn],
+            lightsOn = [bulbsOff],
+            putSfx = Sounds.PutSoft,
+            pickSfx = Sounds.Pick,
+            tapSfx = Sounds.Named("throw"),
+            doorSfx = Sounds.Named("slide"),
+        });
+    }
+
+    /// <summary>One of the goods, with a shadowed look for the cold shelf, belonging in a place.</summary>
+    private Item Goods(string picture, float scale, Holder place)
+    {
+        var look = Touchable(picture, scale: scale, order: 1);
+        var shadowed = Sprite(picture, order: 1, parent: look.Node, tint: Shade);
+        return look.Add(new Item { targetHolder = place, sprs = [look, shadowed], col = look.Node.Get<PolygonShape>() });
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quorrel.Levels.Unboxing;
+
+[Level(2811, "Christmas room unpacking", On = Shelf.Event, List = EventIds.Christmas)]
+public sealed class ChristmasRoomScene : RoomScene
+{
+    private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.52f;
+
+    protected override void Build()
+    {
+        Set(Rooms.PartyTableEvening, WholeRoom);
+        var box = Box(Anchor("box"), landingFloor: -4.8f);
+        Sprite("ribbon", at: (0, 0.8f, -0.1f), scale: 0.6f, order: BoxOrder + 1, parent: box.Node);
+        var jingles = Root.Add(new PimPlaySound { clips = [Sounds.Jingle, Sounds.Chime, Sounds.Ding] });
+
+        Sprite("garland", at: Anchor("garland").WithZ(1), scale: 0.95f, order: 1);
+
+        // Presents already wrapped wait at the back of the table.
+        foreach (var (anchor, tint) in new[] { ("present-left", "#EF5B4C"), ("present-right", "#7CC05A") })
+        {
+            var at = Anchor(anchor);
+            Shadow((at + (0, -0.3f)).WithZ(2), 1.1f);
+            Sprite("tools/box-shut", at: at.WithZ(2), scale: 0.5f, order: 1, tint: tint);
+            Sprite("ribbon", at: (at + (0, 0.05f)).WithZ(2), scale: 0.3f, order: 2);
+        }
+        var tree = Piece("xmas-tree", box, 0.62f, Anchor("tree"));
+        tree.placeSfx = Sounds.PutWood;
+
+        // Each kind comes in copies that share their places: none goes down where another of its kind already lies.
+        var cups = Copies("tools/mug", CupScale, ["cup-1", "cup-2", "cup-3"], box, Sounds.PutPlate);
+        var creams = Copies("cream-pot", CreamScale, ["cream-1", "cream-2"], box, Sounds.PutGlass);
+        var socks = Copies("stocking", SockScale, ["sock-1", "sock-2", "sock-3"], box, Sounds.Cloth);
+        var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft);
+
+        var capyAt = Anchor("capy");
+        var capySkeleton = Capybara.Create(Root, InBox(box), clip: CapybaraClips.Idle, order: ItemOrder);
+        Ghost("capybara/body", at: capyAt + (0, 0.5f), scale: 0.6f);
+        Ghost("capybara/head", at: capyAt + (0, 1.05f), scale: 0.6f);
+        var capy = Packed(new PimXmasCapy
+        {
+            coll2d = capySkeleton.Node.Add(new BoxShape { Size = (1.9f, 2.4f), Offset = (0, 1.1f) }),
+            sprite = capySkeleton,
+            skeAnim = capySkeleton,
+            animPick = CapybaraClips.Happy,
+            animSit = CapybaraClips.Sit,
+            animSleep = CapybaraClips.Sleep,
+            placeholders = [Point(capyAt.X, capyAt.Y)],
+            minLayer = PlacedOrder + 2,
+            placeSfx = Sounds.CapyHappy,
+        }, 0.6f);
+
+        PimRoomItem[] decorations = [tree, .. cups, .. creams, .. socks, .. slippers, capy];
+        foreach (var decoration in decorations)
+            decoration.OnDoneSort.Add(jingles.PlayRandom);
+        box.firstList = [tree];
+        box.secondList = [.. cups, .. creams];
+        box.thirdList = [.. socks, .. slippers];
+        box.finalList = [capy];
+        box.isShuffleFinalList = false;
+        Root.Add(new PimLvXmasRoom
+        {
+            items = decorations,
+            cam = Cam,
+            boxGifts = [box],
+            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetOutroCamOrthoSize = WholeRoom,
+        });
+        ShowMove(box.Node);
+    }
+
+    /// <summary>Copies of one kind, each with its own place in the room and free to take any of them.</summary>
+    private PimPillowItem[] Copies(string picture, float scale, string[] anchors, PimOpenBox box, Sound sound) =>
+        Unstackable(picture, box, scale, [.. anchors.Select(anchor => Spot(picture, Anchor(anchor), scale))], [.. anchors.Select(_ => Color.White)], sound);
+}

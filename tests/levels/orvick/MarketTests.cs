@@ -1,0 +1,91 @@
+using Orvick.Plovar.SMarket;
+
+namespace Quorrel.Levels.Orvick;
+
+public class MarketTests() : OrvickLevelTest<Level351>(2104)
+{
+    private Door Door => Level.doors[0];
+
+    /// <summary>Taps the cart until it throws one of the goods that the test wants, and gives that one.</summary>
+    private Item Throw(Func<Item, bool> wanted)
+    {
+        Hand.WaitUntil(() => Level.shopBasket.canSpawnItem);
+        while (true)
+        {
+            var before = Level.nums.ToList();
+            Hand.Tap(Level.shopBasket);
+            var thrown = Level.items[before.Except(Level.nums).Single() - 1];
+            Hand.Wait(0.4f);
+            if (wanted(thrown))
+                return thrown;
+        }
+    }
+
+    private static bool IsTin(Item item) => item.boxHolders is [{ isAutoSorting: true }];
+
+    [Fact]
+    public void The_door_turns_goods_away_from_its_half_until_it_is_slid_across()
+    {
+        Assert.True(Door.IsOnRight);
+        var fruit = Throw(item => !IsTin(item) && item.targetHolder.Node.X > 0);
+
+        Hand.Drag(fruit, to: fruit.targetHolder.Node.XY);
+        Hand.Wait(0.3f);
+        Assert.Null(fruit.CurrentHolder);
+        Assert.Null(fruit.targetHolder.ItemInHolder);
+
+        Hand.Drag(Door, to: new Vec2(Level.leftDoorPos, Door.Node.Y));
+        Hand.WaitUntil(() => !Door.IsOnRight);
+        Hand.Drag(fruit, to: fruit.targetHolder.Node.XY);
+        Hand.WaitUntil(() => fruit.CurrentHolder == fruit.targetHolder);
+    }
+
+    [Fact]
+    public void The_pile_packs_itself_and_gives_up_only_its_top_tin()
+    {
+        var pile = Level.boxHolders.Single(box => box.isAutoSorting);
+        var first = Throw(IsTin);
+        Hand.Drag(first, to: pile.holders[2].Node.XY);
+        Hand.WaitUntil(() => pile.holders[0].ItemInHolder == first);
+        var second = Throw(IsTin);
+        Hand.Drag(second, to: pile.holders[0].Node.XY);
+        Hand.WaitUntil(() => pile.holders[1].ItemInHolder == second);
+        Hand.Wait(0.1f);
+        Assert.False(first.col.Enabled);
+        Assert.True(second.col.Enabled);
+
+        Hand.Drag(second, to: second.Node.XY + (1.5f, -0.5f));
+        Hand.Wait(0.3f);
+        Assert.Null(pile.holders[1].ItemInHolder);
+        Assert.Equal(first, pile.holders[0].ItemInHolder);
+        Assert.True(first.col.Enabled);
+    }
+
+    [Fact]
+    public void Leaving_during_the_closing_show_wins_nothing()
+    {
+        var pile = Level.boxHolders.Single(box => box.isAutoSorting);
+        while (!Level.shopBasket.isEmpty)
+        {
+            var item = Throw(_ => true);
+            var target = IsTin(item) ? pile.GetFirstEmptyHolder()!.Node.XY : item.targetHolder.Node.XY;
+            if (!IsTin(item) && Door.IsOnRight == target.X > 0)
+            {
+                Hand.Drag(Door, to: new Vec2(Door.IsOnRight ? Level.leftDoorPos : Level.rightDoorPos, Door.Node.Y));
+                Hand.WaitUntil(() => Door.IsOnRight != target.X > 0);
+            }
+            Hand.Drag(item, to: target);
+            Hand.WaitUntil(() => item.CurrentHolder is not null);
+        }
+        var closed = Level;
+        Hand.WaitUntil(() => closed.isEndingGame, 1);
+        Hand.Wait(1);
+        Assert.False(closed.IsInEndGameState);
+
+        Open();
+        Hand.Wait(3);
+        Assert.False(closed.IsInEndGameState);
+        Assert.False(Level.IsInEndGameState);
+        Assert.True(Level.IsAllowInteract);
+    }
+}
