@@ -172,6 +172,26 @@ public class PizzaRestaurantJourneyTests
         Assert.Equal(7, Controller.GetCompletedPizza());
     }
 
+    /// <summary>A whole day's ten customers served, the offer of more that follows declined, and the kitchen left.</summary>
+    [Fact]
+    public void A_whole_day_of_customers_ends_with_the_offer_of_more_and_the_cook_goes_home()
+    {
+        using var game = new GameSession(2);
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        CookingOrderJourneyTests.WinTheFirstTwoDishes(game);
+        OpenRestaurant(game);
+
+        KitchenSolution.ServeDay(game.Hand, 10);
+        Assert.Equal("10/10", Controller.GetCustomerCountText());
+        Assert.Equal(10, Restaurants.GetNumServed(CookRestaurants.Pizza));
+        game.RunUntil(() => Scenes.Find<UIPopupMoreCustomer>() is { IsShowing: true } && Hand.Button("Close") is not null, what: "more customers are offered");
+        game.Hand.Click("Close");
+        game.Hand.Click("Leave");
+        game.WaitForCookingHome();
+        Assert.Null(IQivBridge.Instance);
+    }
+
     private static void OpenRestaurant(GameSession game)
     {
         game.Hand.Click("Restaurant");
