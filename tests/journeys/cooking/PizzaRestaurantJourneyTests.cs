@@ -137,6 +137,61 @@ public class PizzaRestaurantJourneyTests
         Assert.Equal(2, Restaurants.GetNumServed(CookRestaurants.Pizza));
     }
 
+    /// <summary>
+    /// The register offers extra tips once the beginner's pizzas are done, from the sixth pizza's return on; taken in the
+    /// host's offer, they last over a restart.
+    /// </summary>
+    [Fact]
+    public void Extra_tips_taken_at_the_register_after_the_beginners_pizzas_are_kept_after_a_restart()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        CookingOrderJourneyTests.WinTheFirstTwoDishes(game);
+        OpenRestaurant(game);
+        KitchenSolution.ServeDay(game.Hand, 6);
+        Assert.False(Controller.IsBoosterActive(EPizzaBooster.ExtraTips));
+
+        // Six pizzas took the six doughs: the kitchen offers more, for an advert, before the next customer.
+        game.RunUntil(() => Hand.Button("Watch") is not null, what: "the offer of dough shows");
+        game.Hand.Click("Watch");
+        game.RunUntil(() => Controller.GetValidDough() == 2 && Hand.Button("Watch") is null, what: "the dough is given");
+        var offer = Scenes.All<ButtonAdsBooster>().Single(button => button.boosterType == EPizzaBooster.ExtraTips);
+        Assert.True(offer.IsActive, "the register offers no extra tips");
+        game.Hand.Tap(offer.GetInteractionCenter());
+        game.RunUntil(() => Hand.Button("Watch") is not null, what: "the offer of extra tips shows");
+        game.Hand.Click("Watch");
+        game.RunUntil(() => Controller.IsBoosterActive(EPizzaBooster.ExtraTips), what: "extra tips are on");
+        KitchenSolution.ServeOrder(game.Hand);
+
+        game.Restart(WallClock.Instant.AddMinutes(1));
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        OpenRestaurant(game);
+        Assert.True(Controller.IsBoosterActive(EPizzaBooster.ExtraTips));
+        Assert.Equal(7, Controller.GetCompletedPizza());
+    }
+
+    /// <summary>A whole day's ten customers served, the offer of more that follows declined, and the kitchen left.</summary>
+    [Fact]
+    public void A_whole_day_of_customers_ends_with_the_offer_of_more_and_the_cook_goes_home()
+    {
+        using var game = new GameSession(2);
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        CookingOrderJourneyTests.WinTheFirstTwoDishes(game);
+        OpenRestaurant(game);
+
+        KitchenSolution.ServeDay(game.Hand, 10);
+        Assert.Equal("10/10", Controller.GetCustomerCountText());
+        Assert.Equal(10, Restaurants.GetNumServed(CookRestaurants.Pizza));
+        game.RunUntil(() => Scenes.Find<UIPopupMoreCustomer>() is { IsShowing: true } && Hand.Button("Close") is not null, what: "more customers are offered");
+        game.Hand.Click("Close");
+        game.Hand.Click("Leave");
+        game.WaitForCookingHome();
+        Assert.Null(IQivBridge.Instance);
+    }
+
     private static void OpenRestaurant(GameSession game)
     {
         game.Hand.Click("Restaurant");

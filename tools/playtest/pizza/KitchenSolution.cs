@@ -37,7 +37,7 @@ public static class KitchenSolution
         hand.WaitUntil(() => PizzaController.Instance.GetCompletedPizza() > served, 20);
     }
 
-    /// <summary>Closes what stands in the way, hears the customer out and takes the order.</summary>
+    /// <summary>Closes what stands in the way, takes free dough when none is left, hears the customer out and takes the order.</summary>
     private static void TakeOrder(Hand hand)
     {
         hand.WaitUntil(() => !Ui.splash.Node.Active);
@@ -48,8 +48,10 @@ public static class KitchenSolution
                 hand.Wait(1.6f);
                 hand.Tap(Aim.OnScreen((540, 60)));
             }
-            else if (Ui.boxBaner.IsShown && Ui.boxChat.IsShown is false && !Gameplay.scenePizza.SceneActive)
-                hand.Click(Ui.boxBaner.boxBaner.Node);
+            else if (PizzaController.Instance!.GetValidDough() < 1 && Hand.Button("Watch") is { } freeDough)
+                hand.Click(freeDough);
+            else if (Ui.boxBaner.IsShown && Ui.boxChat.IsShown is false && !Gameplay.scenePizza.SceneActive && Hand.Button("Banner") is { } banner)
+                hand.Click(banner);
             else
                 hand.WaitFrames(5);
         }, () => Ui.boxChat.IsShown && !Ui.boxChat.IsTyping, 40);
@@ -92,6 +94,11 @@ public static class KitchenSolution
         var tub = Scenes.All<IngredientBox>().First(box => box.ingredientType == ingredient);
         hand.Tap(tub.GetInteractionCenter());
         hand.WaitUntil(() => Gameplay.interactinIngredient == tub);
+        // Every third pizza, once the beginner's pizzas are done, picking a tub offers quick toppings: the toppings
+        // are laid by hand here.
+        hand.Wait(0.3f);
+        if (Hand.Button("Close") is { } decline)
+            hand.Click(decline);
         var centre = Pizza.GetInteractionCenter();
         var half = Order.halfHalf && ingredient >= EPizzaIngredient.Pepperoni ? (Pizza.CurrentStatus.GetHalfHalfSide() == EHalfHalfSide.Left ? -1 : 1) : 0;
         if (ingredient is EPizzaIngredient.TomatoSauce or EPizzaIngredient.Mozzarella)
