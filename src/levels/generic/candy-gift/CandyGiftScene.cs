@@ -1,0 +1,87 @@
+using Orvick.Christmas.XepKeoGS;
+
+namespace Quorrel.Levels.Generic;
+
+[Level(2021, "Sweets for the gift box", On = Shelf.Event, List = EventIds.Christmas)]
+[BreaksLayout(LayoutRule.CutByEdge, "The gift box and its lid come in from beyond the view.", "gift-box", "gift-lid")]
+public sealed class CandyGiftScene : LevelScene
+{
+    private const int BoxOrder = 2, PlacedOrder = 4, TreatOrder = 6;
+
+    private readonly List<Orvick.Christmas.XepKeoGS.Item> loose = [], treats = [];
+
+    protected override void Build()
+    {
+        Room(Rooms.SnowyYardFestive);
+
+        var gift = Sprite("gift-box", Anchor("gift-start"), order: BoxOrder).Node;
+        var giftBox = gift.Add(new Orvick.Christmas.XepKeoGS.BoxHolder { isCorrectCheck = true });
+        giftBox.mins.Add(Group("Min", (-1.9f, -1.1f), gift));
+        giftBox.maxs.Add(Group("Max", (1.9f, 1.6f), gift));
+        gift.Active = false;
+
+        var jar = Stage1("cane-jar", Anchor("jar"), "candy-cane", [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", giftBox, (-0.85f, 0.25f), gift);
+        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", [(-0.85f, 0.4f), (0, 0.45f), (0.85f, 0.4f)], "cookie-stack", giftBox, (0.85f, 0.2f), gift);
+        Shadow(Anchor("jar") - (0, 0.8f), width: 2.6f);
+
+        var lid = Sprite("gift-lid", Anchor("lid-start"), order: TreatOrder + 4).Node;
+        Root.Add(new LevelKGS
+        {
+            items_1 = loose,
+            boxHolders_1 = [jar, plate],
+            items_2 = treats,
+            boxHolders_2 = [giftBox],
+            capBoxGift = lid,
+            posCapBoxGift = Anchor("lid-closed"),
+            boxGift = gift,
+            posBoxGift = Anchor("gift"),
+            pickSfx = Sounds.Pick,
+            putSfx = Sounds.PutSoft,
+            dropSfx = Sounds.Thud,
+            minSpawn = Group("spawn-min", Anchor("spawn-min")),
+            maxSpawn = Group("spawn-max", Anchor("spawn-max")),
+            hints = [.. BakedHints(1, 1)],
+        });
+        if (loose is [var first, ..])
+            ShowMove(first.Node, first.boxHolders[0].holders[0].Node);
+    }
+
+    /// <summary>A box of three places for one kind of sweet, holding the treat it turns into and that treat's place in the gift box.</summary>
+    private Orvick.Christmas.XepKeoGS.BoxHolder Stage1(
+        string picture, Vec3 at, string sweet, Vec2[] places, string treat, Orvick.Christmas.XepKeoGS.BoxHolder giftBox, Vec2 giftPlace, Node gift)
+    {
+        var node = Sprite(picture, at, order: BoxOrder).Node;
+        var box = node.Add(new Orvick.Christmas.XepKeoGS.BoxHolder());
+        box.mins.Add(Group("Min", (-1.45f, -0.9f), node));
+        box.maxs.Add(Group("Max", (1.45f, 1.4f), node));
+        foreach (var (place, k) in places.Select((place, k) => (place, k)))
+        {
+            var slot = Group($"{sweet}-place-{k}", place.WithZ(0), node).Add(new Holder { itemLayer = PlacedOrder });
+            Ghost(sweet, parent: slot.Node, order: BoxOrder + 1);
+            box.holders.Add(slot);
+            loose.Add(Piece(sweet, (0, 0), slot, box, Root));
+        }
+
+        var giftSlot = Group($"{treat}-place", giftPlace.WithZ(0), gift).Add(new Holder { itemLayer = TreatOrder });
+        Ghost(treat, parent: giftSlot.Node, order: BoxOrder + 1);
+        giftBox.holders.Add(giftSlot);
+        var finished = Piece(treat, (0, 0.3f), giftSlot, giftBox, node);
+        finished.Node.Active = false;
+        treats.Add(finished);
+        box.itemFull = finished;
+        return box;
+    }
+
+    private Orvick.Christmas.XepKeoGS.Item Piece(string picture, Vec2 at, Holder target, Orvick.Christmas.XepKeoGS.BoxHolder box, Node parent)
+    {
+        var sprite = Touchable(picture, at.WithZ(0), order: 10, parent: parent);
+        var item = sprite.Node.Add(new Orvick.Christmas.XepKeoGS.Item
+        {
+            targetHolder = target,
+            spr = sprite,
+            lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
+        });
+        item.boxHolders.Add(box);
+        return item;
+    }
+}

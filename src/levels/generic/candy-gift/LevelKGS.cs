@@ -1,0 +1,96 @@
+namespace Orvick.Christmas.XepKeoGS;
+
+/// <summary>
+/// Two stages of sorting by drop: sweets scattered over the table go into their boxes, each full box turns into a
+/// finished treat, and the treats go into a gift box that slides in; its lid closes on the win.
+/// </summary>
+public sealed class LevelKGS : PellinLevelBase<LevelKGS>
+{
+    private const float ScatterSpacing = 0.85f;
+
+    public float distanceCheck = 0.5f;
+    public List<Item> items_1 = [];
+    public List<BoxHolder> boxHolders_1 = [];
+    public List<Item> items_2 = [];
+    public List<BoxHolder> boxHolders_2 = [];
+    public required Node capBoxGift;
+    public Vec3 posCapBoxGift;
+    public required Node boxGift;
+    public Vec3 posBoxGift;
+    public required Sound pickSfx, putSfx, dropSfx;
+    public required Node minSpawn, maxSpawn;
+    public List<Sprite> hints = [];
+    public bool isS2;
+    public float xCamSize;
+
+    /// <summary>The order of the next item picked up.</summary>
+    internal int maxLayer;
+
+    public Item? ItemDragging { get; set; }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        onBlockPlayerInteractChanged.Add(OnBlockedInteractChanged);
+        _hint = hints.ElementAtOrDefault(0);
+        SetStep(0);
+        xCamSize = Camera.Main.Size * Screen.Aspect;
+        var placed = new List<Vec2>();
+        for (var k = 0; k < items_1.Count; k++)
+        {
+            var at = Scatter(placed);
+            placed.Add(at);
+            items_1[k].OnInit(at.WithZ(0), 10 + k);
+        }
+        for (var i = 0; i < items_2.Count; i++)
+            items_2[i].SetSortingOrder(10 + items_1.Count + i);
+        maxLayer = 10 + items_1.Count + items_2.Count;
+    }
+
+    /// <summary>A random place in the scatter area, drawn again a few times while it would heap onto another sweet.</summary>
+    private Vec2 Scatter(List<Vec2> placed)
+    {
+        Vec2 at = default;
+        for (var tries = 0; tries < 30; tries++)
+        {
+            at = (Rng.Range(1 - xCamSize, xCamSize - 1), Rng.Range(minSpawn.Y, maxSpawn.Y));
+            if (placed.All(other => Vec2.Distance(other, at) >= ScatterSpacing))
+                break;
+        }
+        return at;
+    }
+
+    public void CheckWin()
+    {
+        if (!isS2)
+        {
+            // Every box is asked, so each one that is done turns into its treat even while others are open.
+            var done = boxHolders_1.Count(box => box.Node.IsDestroyed || box.CheckCorrect());
+            if (done < boxHolders_1.Count)
+                return;
+            _hint = hints.ElementAtOrDefault(1);
+            SetStep(1);
+            isS2 = true;
+            boxGift.Active = true;
+            boxGift.MoveTo(posBoxGift, 2).Ease(Ease.InQuad).OnComplete(() => AudioManager.PlaySFX(dropSfx));
+        }
+        else if (boxHolders_2.All(box => box.IsCorrect))
+        {
+            capBoxGift.MoveYTo(posCapBoxGift.Y, 2).Ease(Ease.InQuad).OnComplete(() =>
+            {
+                isEndingGame = true;
+                WinGame();
+            });
+        }
+    }
+
+    private void OnBlockedInteractChanged()
+    {
+        if (ItemDragging is not { } item)
+            return;
+        item.ToggleLockObj(false);
+        item.Node.ScaleTo(1, 0.15f);
+        item.EndHold();
+        ItemDragging = null;
+    }
+}

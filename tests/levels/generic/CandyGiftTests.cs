@@ -1,0 +1,44 @@
+using Orvick.Christmas.XepKeoGS;
+
+namespace Quorrel.Levels.Generic;
+
+public sealed class CandyGiftTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public CandyGiftTests()
+    {
+        game.Open(LevelCatalogue.Find(2021)!);
+        game.Run(0.2f);
+    }
+
+    private LevelKGS Level => Scenes.Find<LevelKGS>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_full_box_turns_into_its_treat_which_waits_for_the_gift_box_and_placed_sweets_stay_put()
+    {
+        var jar = Level.boxHolders_1[0];
+        var canes = Level.items_1.Where(item => item.boxHolders[0] == jar).ToList();
+        for (var k = 0; k < canes.Count; k++)
+            game.Hand.Drag(canes[k], to: jar.holders[k].Node.XY);
+        game.Run(0.3f);
+
+        Assert.True(jar.isFullPiece);
+        var treat = jar.itemFull!;
+        Assert.True(treat.Node.Active);
+        Assert.False(Level.isS2);
+        game.Hand.Drag(treat, to: treat.targetHolder!.Node.XY);
+        Assert.Null(treat.CurrentHolder);
+
+        var sweet = Level.items_1.First(item => item.boxHolders[0] != jar);
+        var slot = sweet.boxHolders[0].holders[0];
+        game.Hand.Drag(sweet, to: slot.Node.XY);
+        var home = sweet.Node.XY;
+        game.Hand.Press(home);
+        game.Hand.MoveTo(home + (0, -2));
+        game.Hand.Release();
+        Assert.Equal(slot, sweet.CurrentHolder);
+    }
+}
