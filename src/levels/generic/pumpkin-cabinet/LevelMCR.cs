@@ -185,6 +185,8 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
         animEndgame.Play(ANIM_END);
         AudioManager.PlaySFX(gargoylesSfx);
         StartRoutine(EndShow());
+        // The match leaves for good: switched off, it no longer burns down and slides back in for another strike.
+        matchObject.Enabled = false;
         foreach (var match in matchs)
             match.MoveYTo(-5 - Cam.Size, 1);
         pumpkinAnim.Play(ANIM_LIGHT);
