@@ -89,6 +89,14 @@ public class PizzaRestaurantJourneyTests
         game.Hand.Click("Home");
         game.WaitForCookingHome();
         Assert.Null(IQivBridge.Instance);
+
+        // A new day brings a new day's customers to the same kitchen.
+        WallClock.Pin(WallClock.Instant.AddDays(1));
+        game.Run(1);
+        OpenRestaurant(game);
+        Assert.Equal("0/10", Controller.GetCustomerCountText());
+        Assert.Equal(2, Restaurants.GetRestaurantData(CookRestaurants.Pizza).dayCount);
+        Assert.Equal((Orders, coins), (Controller.GetCompletedPizza(), Controller.GetCoin()));
     }
 
     /// <summary>

@@ -31,4 +31,24 @@ public class StepListDishTests
         Assert.Equal(3, Scenes.Find<UIWinGameCooking>()!.stars.Earned);
         Assert.True(CookingLevelsDataManager.Instance.IsLevelWinned(CookingSODatabase.MainCampaignId, index));
     }
+
+    /// <summary>The host's hint button opens a page a station, so a dish with none would fail a player who asks.</summary>
+    [Fact]
+    public void Every_dish_of_the_book_has_hint_pages()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        var host = LevelPlayControlCooking.Instance;
+        host.UnlockToLevels(Main, Main.NumLevels - 1);
+        var without = new List<int>();
+        for (var index = 0; index < Main.NumLevels; index++)
+        {
+            host.PlayLevel(Main, index, PlayingMode.Normal);
+            CookingJourneyTests.WaitForDish(game, index);
+            if (((LevelBase)host.LevelBase!).GetHintGroups().All(group => group.Count == 0))
+                without.Add(Main.GetMappedLevel(index));
+        }
+        Assert.Empty(without);
+    }
 }

@@ -14,12 +14,15 @@ public sealed class MarketSolution : Solution<MarketScene, Level351>
         var door = level.doors[0];
         hand.WaitUntil(() => cart.canSpawnItem);
         var placed = new HashSet<Item>();
-        var hints = 0;
+        var (first, doorHints) = (true, 0);
         while (!cart.isEmpty)
         {
-            hand.Tap(cart);
-            if (hints == 0)
+            hand.Press(cart);
+            // The first throw and the first two slides of the door, with the finger on them, show a stuck player the way.
+            if (first)
                 hand.MarkHint();
+            first = false;
+            hand.Release();
             var thrown = level.items.Where(item => item.Node.IsActiveInScene && !placed.Contains(item))
                 .MaxBy(item => item.SortingOrder)!;
             hand.Wait(0.4f);
@@ -29,15 +32,16 @@ public sealed class MarketSolution : Solution<MarketScene, Level351>
             if (thrown.boxHolders.Count > 1 && door.IsOnRight == target.X > 0)
             {
                 var to = door.IsOnRight ? level.leftDoorPos : level.rightDoorPos;
-                hand.Drag(door, to: new Vec2(to, door.Node.Y));
-                if (hints++ == 1)
+                hand.Press(door);
+                hand.MoveTo(new Vec2(to, door.Node.Y));
+                if (doorHints++ < 2)
                     hand.MarkHint();
+                hand.Release();
                 hand.WaitUntil(() => door.IsOnRight != target.X > 0);
             }
             hand.Drag(thrown, to: target);
             placed.Add(thrown);
             hand.WaitUntil(() => thrown.CurrentHolder is not null);
-            hints = Math.Max(hints, 1);
         }
         hand.WaitUntil(() => level.IsInEndGameState, 6);
     }

@@ -162,6 +162,8 @@ public sealed class SandwichScene : SlotScene
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _hint3Sprite = hints.ElementAtOrDefault(2),
+            // The cooking host's hint shows a page a station.
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
             _pickAudioClip = Sounds.Pick,
             _dropAudioClip = Sounds.PutSoft,
 

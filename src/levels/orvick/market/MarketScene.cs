@@ -21,9 +21,9 @@ public sealed class MarketScene : LevelScene
 
     /// <summary>The goods of each half of a shelf, left to right: a picture, its scale and its height in pixels.</summary>
     private static readonly (string Food, float Scale, float Height)[][] TopShelf =
-        [[("bread", 0.55f, 110), ("croissant", 0.6f, 104)], [("apple", 0.75f, 120), ("pineapple", 0.55f, 196)]];
+        [[("bread", 0.48f, 110), ("croissant", 0.52f, 104)], [("apple", 0.75f, 120), ("pineapple", 0.55f, 196)]];
     private static readonly (string Food, float Scale, float Height)[][] BottomShelf =
-        [[("milk", 0.6f, 170), ("cheese", 0.65f, 110)], [("fish", 0.55f, 104), ("steak", 0.62f, 106)]];
+        [[("milk", 0.6f, 170), ("cheese", 0.58f, 110)], [("fish", 0.5f, 104), ("steak", 0.52f, 106)]];
     private const int Tins = 3;
     private const float CartRollIn = 0.9f;
     private const float TinStep = 82 / PixelsPerUnit;

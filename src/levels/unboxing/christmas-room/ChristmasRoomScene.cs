@@ -13,6 +13,15 @@ public sealed class ChristmasRoomScene : RoomScene
         var jingles = Root.Add(new PimPlaySound { clips = [Sounds.Jingle, Sounds.Chime, Sounds.Ding] });
 
         Sprite("garland", at: Anchor("garland").WithZ(1), scale: 0.95f, order: 1);
+
+        // Presents already wrapped wait at the back of the table.
+        foreach (var (anchor, tint) in new[] { ("present-left", "#EF5B4C"), ("present-right", "#7CC05A") })
+        {
+            var at = Anchor(anchor);
+            Shadow((at + (0, -0.3f)).WithZ(2), 1.1f);
+            Sprite("tools/box-shut", at: at.WithZ(2), scale: 0.5f, order: 1, tint: tint);
+            Sprite("ribbon", at: (at + (0, 0.05f)).WithZ(2), scale: 0.3f, order: 2);
+        }
         var tree = Piece("xmas-tree", box, 0.62f, Anchor("tree"));
         tree.placeSfx = Sounds.PutWood;
 

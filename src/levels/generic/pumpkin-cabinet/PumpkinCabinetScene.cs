@@ -1,0 +1,176 @@
+using Alvenor;
+using Orvick.Halloween.MCR;
+
+namespace Quorrel.Levels.Generic;
+
+[Level(2020, "Pumpkin cabinet", On = Shelf.Event, List = EventIds.Halloween)]
+[BreaksLayout(LayoutRule.CutByEdge, "The things fall in from above the lawn.", "candy", "spell-book", "potion", "skull", "witch-hat", "cauldron", "candle")]
+[BreaksLayout(LayoutRule.CutByEdge, "The match waits below the view until the cabinet is full.", "match")]
+[BreaksLayout(LayoutRule.TooSmall, "The match grows in as it drops.", "match")]
+public sealed class PumpkinCabinetScene : LevelScene
+{
+    /// <summary>The three floors' windows, from the bottom, as world heights; each is this tall, with a band as tall above it.</summary>
+    private static readonly float[] Floors = [-2.0f, -0.1f, 1.8f];
+    private const float WindowHeight = 0.95f, WindowWidth = 2.6f, SlotX = 0.65f;
+    private const string ItemLayer = "pumpkin-items";
+
+    private static readonly string[][] Things = [["food/candy", "spell-book"], ["potion", "skull"], ["witch-hat", "cauldron"]];
+
+    private const int InsideOrder = -8, PlacedOrder = -6, DimOrder = -5, ShutterOrder = -4, CabinetOrder = -3;
+
+    protected override void Build()
+    {
+        Room(Rooms.GardenNight);
+        var pumpkin = Group("pumpkin", Anchor("cabinet"));
+        Shadow(Anchor("cabinet") - (0, 3.35f), width: 5);
+        Sprite("cabinet", parent: pumpkin, order: CabinetOrder);
+        Sprite("stem", (0.1f, 3.5f), order: CabinetOrder, parent: pumpkin);
+        var pumpkinAnim = pumpkin.Add(new Animator
+        {
+            Graph = new(
+                new Clip("idle", 1).Looping(),
+                new Clip(LevelMCR.ANIM_OPEN_CASE, 0.6f).MoveY("stem", 0, 0.35f, 0.1f).Turn("stem", 0, -25, -10),
+                new Clip(LevelMCR.ANIM_LIGHT, 1.2f).Show("cabinet", $"cabinet-{LevelMCR.SKIN_LIGHT}").Scale("cabinet", 1, 1.02f, 1).Looping()),
+            Sheet = Sheet,
+        });
+
+        var holders = new List<Holder>();
+        var items = new List<Orvick.Halloween.MCR.Item>();
+        var boxes = new List<Orvick.Halloween.MCR.BoxHolder>();
+        var rotSfx = Speaker(Sounds.Rotate, loop: true, volume: 0.6f);
+        for (var f = 0; f < Floors.Length; f++)
+        {
+            var y = Floors[f];
+            Sprite("window-inside", (0, y), order: InsideOrder);
+            for (var s = 0; s < 2; s++)
+            {
+                var slot = Group($"slot-{f}-{s}", (s == 0 ? -SlotX : SlotX, y - 0.02f)).Add(new Holder { floor = f + 1, layerForItem = PlacedOrder });
+                Ghost(Things[f][s], order: InsideOrder + 1, parent: slot.Node);
+                holders.Add(slot);
+                items.Add(Thing<Orvick.Halloween.MCR.Item>(Things[f][s], slot));
+            }
+            if (f == 0)
+                continue;
+            // The shutter over this floor rolls up behind the band above it.
+            var shutter = Group($"shutter-{f}", (0, y));
+            Sprite("shutter", order: ShutterOrder, parent: shutter);
+            var dim = Sprite("dim", (0, Floors[f - 1]), order: DimOrder);
+            var box = shutter.Add(new Orvick.Halloween.MCR.BoxHolder { posUp = new Vec3(0, y + WindowHeight, 0), sprMask = dim });
+            boxes.Add(box);
+            var turn = shutter.Add(new Animator
+            {
+                Graph = new(
+                    new Clip("idle", 1).Looping(),
+                    new Clip($"floor-{f}{RotatePumpkin.ANIM_LEFT}", 0.4f).MoveX("shutter", 0, -0.06f, 0).Looping(),
+                    new Clip($"floor-{f}{RotatePumpkin.ANIM_MID}", 0.4f).MoveX("shutter", 0, 0.03f, -0.03f, 0),
+                    new Clip($"floor-{f}{RotatePumpkin.ANIM_RIGHT}", 0.4f).MoveX("shutter", 0, 0.06f, 0).Looping()),
+            });
+            var swipe = Zone((0, y + WindowHeight / 2, 1), (WindowWidth, 2 * WindowHeight));
+            swipe.Node.Name = $"swipe-{f}";
+            swipe.Add(new RotatePumpkin { anim = turn, pumpkinFloor = $"floor-{f}", boxHolder = box, rotSfx = rotSfx });
+        }
+
+        var candles = new List<Candle>();
+        var fires = new List<Fire>();
+        foreach (var side in new[] { "candle-left", "candle-right" })
+        {
+            var slot = Group($"slot-{side}", Anchor(side)).Add(new Holder { floor = 0, layerForItem = 1 });
+            Ghost("candle", order: 0, parent: slot.Node);
+            holders.Add(slot);
+            var candle = Thing<Candle>("candle", slot);
+            var flame = Sprite("effects/flame", (0, 0.72f), scale: 0.7f, order: 3, parent: candle.Node).Hidden();
+            fires.Add(flame.Add(new Fire { candle = candle }));
+            candles.Add(candle);
+        }
+
+        var (match, head) = Match();
+        var matchbox = Sprite("matchbox", Anchor("matchbox-drop"), order: 2);
+        // The striking strip along the box's top, scaled with the box.
+        Block((0, 0.95f), (5.2f, 0.6f), matchbox.Node);
+
+        var ghost = Group("ghost-show", Anchor("ghost"));
+        Sprite("ghost", order: 20, parent: ghost);
+        var endShow = ghost.Add(new Animator
+        {
+            Graph = new(
+                new Clip("idle", 1).Scale("ghost", 0).Looping(),
+                new Clip(LevelMCR.ANIM_END, 1.5f).Scale("ghost", 0, 1.15f, 1).MoveY("ghost", -1.2f, 0.2f, 0).Ease(Ease.OutQuad),
+                new Clip(LevelMCR.ANIM_END_LOOP, 1.6f).MoveY("ghost", 0, 0.15f, 0).Turn("ghost", 0, 4, -4, 0).Looping()),
+        }).Hidden();
+
+        var drag = match.Get<DragMatch>();
+        var level = Root.Add(new LevelMCR
+        {
+            items = items,
+            holders = holders,
+            boxHolders = boxes,
+            pumpkinAnim = pumpkinAnim,
+            minPos = Group("drop-min", Anchor("drop-min")),
+            maxPos = Group("drop-max", Anchor("drop-max")),
+            matchObject = head,
+            fires = fires,
+            // The box waits on the left and the match on the right, so that they never cross as they rise in.
+            matchs = [matchbox.Node, match],
+            matchesSpawnPos = Group("match-spawn", Anchor("match-spawn")),
+            posDropMatch = [Anchor("matchbox-drop"), Anchor("match-drop")],
+            candles = candles,
+            animEndgame = endShow,
+            dropSfx = Sounds.Thud,
+            putSfx = Sounds.PutWood,
+            gargoylesSfx = Sounds.Ghost,
+            candleLightingSfx = Sounds.Ignite,
+            layerMask = Layers.Mask(ItemLayer),
+            hints = [.. BakedHints(1, 1, 1, 1)],
+        });
+        drag.OnDrag.Add(level.OnMatchDrag);
+        if (items is [var first, ..])
+            ShowMove(() => first.lockObjectInScreen!.Enabled ? [first.Node, first.targetHolders[0].Node] : []);
+    }
+
+    /// <summary>A thing that falls in and belongs in one place, drawn there as a ghost.</summary>
+    private T Thing<T>(string picture, Holder slot) where T : Orvick.Halloween.MCR.Item, new()
+    {
+        var sprite = Touchable(picture, (0, 9), order: 1).Marked(layer: ItemLayer);
+        return sprite.Node.Add(new T
+        {
+            targetHolders = [slot],
+            spr = sprite,
+            lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
+        });
+    }
+
+    /// <summary>The match, drawn large because the level shows it at 0.4, with its head that strikes and burns.</summary>
+    private (Node Match, MatchObject Head) Match()
+    {
+        var match = Touchable("match", Anchor("match-drop"), angle: -20, order: 10);
+        var head = Group("head", (0, 1.73f), match.Node);
+        head.Add(new CircleShape { Radius = 0.62f, IsTrigger = true });
+        Sprite("effects/flame", (0, 1.1f), scale: 2.2f, order: 11, parent: head).Node.Name = "flame";
+        var charred = Sprite("match-black", (0, 0), order: 11, parent: head).Node;
+        var flame = head.Add(new Animator
+        {
+            Graph = new(
+                new Clip(MatchObject.AnimDisable, 1).Active("flame", false).Looping(),
+                new Clip(MatchObject.AnimFire, 0.4f).Active("flame", true).Scale("flame", 2.2f, 2.5f, 2.1f, 2.2f).Looping()),
+        });
+        match.Add(new DragMatch { addOffset = (0, 0.3f, 0) });
+        var matchHead = head.Add(new MatchObject
+        {
+            skeFire = flame,
+            strikeSound = Sounds.Scrape,
+            burnSound = Sounds.Ignite,
+            vfxSpark = Effect(Quiet(ParticlePresets.Sparkle(radius: 0.3f)), parent: head),
+            burnTimeValue = 5,
+            matchParent = match.Node,
+            vfxSmoke = Effect(Quiet(ParticlePresets.Smoke()), parent: head),
+            blackObject = charred,
+        });
+        return (match.Node, matchHead);
+    }
+
+    private static ParticleEmitter Quiet(ParticleEmitter emitter)
+    {
+        emitter.PlayOnEnable = false;
+        return emitter;
+    }
+}

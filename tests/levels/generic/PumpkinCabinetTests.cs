@@ -1,0 +1,63 @@
+using Orvick.Halloween.MCR;
+
+namespace Quorrel.Levels.Generic;
+
+public sealed class PumpkinCabinetTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public PumpkinCabinetTests()
+    {
+        game.Open(LevelCatalogue.Find(2020)!);
+        game.Run(0.2f);
+    }
+
+    private LevelMCR Level => Scenes.Find<LevelMCR>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_closing_show_holds_the_clock_so_a_lit_cabinet_cannot_run_out_of_time()
+    {
+        PumpkinCabinetSolution.Sort(game.Hand, Level);
+        // Just enough time to light both candles, and far less than the ten-second show after them.
+        Level.totalTimeLimit = Level.fires.Count * Level.timeCdValue + 8;
+        Level.SetTimeRemained(Level.totalTimeLimit);
+        PumpkinCabinetSolution.Light(game.Hand, Level);
+        Assert.True(Level.animEndgame.Node.Active);
+        var left = Level.TimeRemained;
+
+        game.Hand.WaitUntil(() => Level.IsInEndGameState, seconds: 15);
+        Assert.False(Level.IsLoseGame);
+        game.Hand.WaitUntil(() => Level.PlayState == LevelPlayState.Winned, seconds: 5);
+        Assert.Equal(left, Level.TimeRemained);
+    }
+
+    [Fact]
+    public void Only_the_open_floor_and_the_candle_places_take_things_and_all_shutters_up_open_the_third()
+    {
+        game.Hand.WaitUntil(() => Level.items.All(item => item.lockObjectInScreen!.Enabled));
+        Assert.Equal(1, Level.HolderFloor);
+        var upper = Level.items.First(item => item.targetHolders[0].floor == 2);
+        game.Hand.Drag(upper, to: upper.targetHolders[0].Node.XY);
+        Assert.Null(upper.CurrentHolder);
+
+        var lower = Level.items.First(item => item.targetHolders[0].floor == 1);
+        game.Hand.Drag(lower, to: lower.targetHolders[0].Node.XY);
+        Assert.NotNull(lower.CurrentHolder);
+
+        foreach (var box in Level.boxHolders)
+        {
+            box.GoUp();
+            game.Run(1.2f);
+        }
+        Assert.Equal(3, Level.HolderFloor);
+        // A thing on a floor behind a shutter stays put.
+        var home = lower.Node.XY;
+        game.Hand.Drag(lower, to: home + (0, -2));
+        Assert.Equal(home, lower.Node.XY);
+        var candle = Level.candles[0];
+        game.Hand.Drag(candle, to: candle.targetHolders[0].Node.XY);
+        Assert.NotNull(candle.CurrentHolder);
+    }
+}
