@@ -1,0 +1,49 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2760, "Bubble tea straw")]
+public sealed class MilkTeaScene : LevelScene
+{
+    private const float CupX = 0.45f, GaugeX = -1.85f, GaugeY = -1.2f, Speed = 3;
+
+    protected override void Build()
+    {
+        Room(Rooms.KitchenLemon);
+        Onlooker(at: Anchor("onlooker"), scale: 0.42f);
+
+        Shadow((CupX, -3.75f), width: 2.2f);
+        var cup = Sprite("cup", at: (CupX, -2.4f), order: 5).Node;
+
+        Sprite("gauge", at: (GaugeX, GaugeY), order: 2);
+        var arrow = Sprite("arrow", at: (GaugeX + 0.75f, GaugeY), order: 3).Node;
+
+        var hand = Group("hand", at: (CupX, 1.6f));
+        var straw = Sprite("straw", at: (0, -1.05f), order: 4, parent: hand).Node;
+        Sprite("hands/grip", at: (0.05f, 0.1f), scale: 1.1f, angle: 90, order: 6, parent: hand);
+        var poker = hand.Add(new HandLvMilkTeaController
+        {
+            initPos = hand.XY,
+            tempPos = (CupX, 2.1f),
+            targetPos = (CupX, 0.85f),
+            wrongPos = (CupX - 0.3f, 1.2f),
+            straw = straw,
+            preparePoke = Sounds.Whoosh,
+            soundPokeSuccess = Sounds.Pop,
+            soundPokeFailed = Sounds.Boing,
+        });
+
+        var level = Root.Add(new LvMilkTeaTemp
+        {
+            topLimitBound = Point(GaugeX, GaugeY + 1.8f),
+            bottomLimitBound = Point(GaugeX, GaugeY - 1.8f),
+            topValidBound = Point(GaugeX, GaugeY + 0.3f),
+            bottomValidBound = Point(GaugeX, GaugeY - 0.3f),
+            arrow = arrow,
+            speedMoveArrow = Speed,
+            hand = poker,
+        });
+        // The moment to tap is while the arrow points at the green band.
+        ShowTaps(() => level.CanPoke() ? [cup] : []);
+    }
+}

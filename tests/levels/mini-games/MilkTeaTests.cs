@@ -1,0 +1,46 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+public class MilkTeaTests
+{
+    [Fact]
+    public void A_poke_outside_the_band_bounces_off_ignores_taps_meanwhile_and_lets_the_arrow_run_on()
+    {
+        using var game = Opened.Level<LvMilkTeaTemp>(2760, out var level);
+        game.Run(0.3f);
+        level.arrow.Y = level.topValidBound.Y;
+        Assert.False(level.CanPoke());
+        level.arrow.Y = level.bottomLimitBound.Y + 0.15f;
+
+        game.Hand.Tap(level.hand, thenWait: 0);
+        var stoppedAt = level.arrow.Y;
+        game.Hand.Tap(level.hand, thenWait: 0);
+        game.Run(0.5f);
+        Assert.Equal(stoppedAt, level.arrow.Y);
+        Assert.False(level.IsInEndGameState);
+
+        game.Run(1);
+        Assert.Equal(level.hand.initPos, level.hand.Node.XY);
+        Assert.NotEqual(stoppedAt, level.arrow.Y);
+        Assert.False(level.IsInEndGameState);
+    }
+
+    [Fact]
+    public void A_tap_while_the_game_is_paused_pokes_nothing()
+    {
+        using var game = Opened.Level<LvMilkTeaTemp>(2760, out var level);
+        game.Run(0.3f);
+        GameTime.Scale = 0;
+        try
+        {
+            game.Hand.Tap(level.hand, thenWait: 0);
+            Assert.Equal(level.hand.initPos, level.hand.Node.XY);
+            Assert.False(level.hand.Node.IsTweening);
+        }
+        finally
+        {
+            GameTime.Scale = 1;
+        }
+    }
+}
