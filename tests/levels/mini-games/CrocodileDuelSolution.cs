@@ -14,9 +14,10 @@ public sealed class CrocodileDuelSolution : Solution<CrocodileDuelScene, LvCroco
             hand.WaitUntil(() => PointerRouter.UiAt(Camera.Main.WorldToScreen(tooth.Node.Position).XY) is null || ended(), 8);
             if (ended())
                 return;
-            hand.Tap(tooth);
+            // Before the first press, which may already be bitten and end the game.
             if (i == 0)
                 hand.MarkHint();
+            hand.Tap(tooth);
             hand.Wait(0.3f);
         }
     }

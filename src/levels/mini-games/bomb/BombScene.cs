@@ -8,7 +8,7 @@ public sealed class BombScene : LevelScene
     private const float WireScale = 0.86f, WireHalf = 0.69f, WireMiddleY = -0.35f, BladesToCentre = 1.05f;
 
     /// <summary>Each wire's tint, from left to right.</summary>
-    private static readonly Color[] Wires = ["#8EC9EA", "#FFC93C", "#7CC05A", "#B79CE0"];
+    private static readonly Color[] Wires = ["#8EC9EA", "#FFC93C", "#7CC05A", "#FFFDF6", "#B79CE0"];
 
     protected override void Build()
     {
@@ -24,7 +24,7 @@ public sealed class BombScene : LevelScene
         Sprite("dynamite", parent: bomb);
         Sprite("lamp", at: (1.7f, 1.85f), order: 1, parent: bomb).Node
             .Add(new ClipPlayer { Clips = [new Clip("blink", 1).Looping().Fade("", 1, 1, 0.25f, 0.25f).At(0, 0.5f, 0.55f, 1)], PlayOnEnable = true });
-        var wires = Wires.Select((tint, i) => Wire(bomb, -1.35f + 0.9f * i, tint)).ToArray();
+        var wires = Wires.Select((tint, i) => Wire(bomb, -1.7f + 0.85f * i, tint)).ToArray();
 
         var blast = Sprite("boom", at: bombAt + (0, 0.3f), scale: 0.4f, order: EffectOrder).Hidden().Node;
         var pliers = Touchable("pliers", at: Anchor("pliers"), order: 40);
