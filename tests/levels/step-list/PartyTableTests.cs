@@ -15,9 +15,9 @@ public sealed class PartyTableTests
         var level = LevelControl.Ins!;
         game.Run(2);
         var step = (LevelStep_1)level.LevelStep;
-        var places = Scenes.All<Plate>();
-        var glasses = Scenes.All<Glass>();
-        var last = lastIsGlass ? glasses[^1] : (IItemMoving)Scenes.All<ItemManyPoint>()[^1];
+        var places = Scenes.All<Plate>().ToList();
+        var glasses = Scenes.All<Glass>().ToList();
+        var last = lastIsGlass ? glasses[^1] : (IItemMoving)Scenes.All<ItemManyPoint>().Last();
         foreach (var piece in step.itemChecks.Where(piece => piece != last))
             Lay(piece, places);
         foreach (var glass in glasses.Where(glass => glass != last))
