@@ -21,7 +21,7 @@ public sealed class PartyTableScene : StepListScene
         Physics.IgnoreLayers(Layers.Named(StreamLayer), Layers.Default);
         var capybara = Anchor("capybara");
         Onlooker(at: capybara, scale: 0.7f);
-        var hints = BakedHints(1);
+        var hints = BakedHints(3);
         Decor("runner", at: (0, -2.3f), scale: 0.95f);
         Decor("candle", at: (-0.95f, -1.55f), scale: 0.5f);
         Decor("candle", at: (0.95f, -1.55f), scale: 0.5f);
