@@ -17,8 +17,8 @@ public static class Playtest
           bench window [X]                  frame times in the real window while they are played
           bench window book                 frame times in the real window while the cooking book's pages are dragged
           bench window pizza                frame times in the real window while the pizza kitchen serves two orders
-          bench memory [X]                  resident memory over 100 levels played in one game
-          bench launch                      seconds from launch to the first frame and to the home
+          bench memory [X]                  resident memory over 200 levels played in one game
+          bench launch                      seconds from launch to the first frame and to the home, in both modes
           gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
           pizza [--seed N] [--film DIR]     a day of five orders in the pizza kitchen, served by its solution
         """;
