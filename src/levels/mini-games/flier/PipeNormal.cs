@@ -1,4 +1,0 @@
-namespace Alvenor;
-
-/// <summary>An ordinary pair of pipes.</summary>
-public sealed class PipeNormal : PipeObject;
