@@ -17,7 +17,7 @@ public sealed class FlierSolution : Solution<FlierScene, LevelFlappingBird>
         var bird = level.flappingBirdController;
         hand.Tap(Anywhere, thenWait: 0);
         hand.MarkHint();
-        var last = bird.Node.Y;
+        var (last, hinted) = (bird.Node.Y, 1);
         while (!level.IsInEndGameState && !(level.IsEndLessMode && bird.Score >= EndlessPoints))
         {
             hand.WaitUntil(() =>
@@ -28,8 +28,15 @@ public sealed class FlierSolution : Solution<FlierScene, LevelFlappingBird>
                 // A bird that waits for a new run stands still.
                 return level.IsInEndGameState || (y == 0 && speed == 0) || (soon < TapBelow(level) && speed < 1);
             }, 30);
-            if (!level.IsInEndGameState)
-                hand.Tap(Anywhere, thenWait: 0);
+            if (level.IsInEndGameState)
+                break;
+            hand.Tap(Anywhere, thenWait: 0);
+            // How to keep the bird in the gaps, and how to bring it down into the nest.
+            if (!level.IsEndLessMode && (bird.Score, hinted) is (1, 1) or (5, 2))
+            {
+                hand.MarkHint();
+                hinted++;
+            }
         }
     }
 
