@@ -6,7 +6,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class AlarmClockScene : LevelScene
 {
     private const string Wake = "wake", Hush = "hush";
-    private const float ClockScale = 1.05f, CountDown = 3.5f, PawReach = 9;
+    private const float ClockScale = 1.05f, CountDown = 3.5f, PawReach = 10;
 
     protected override void Build()
     {
@@ -26,8 +26,8 @@ public sealed class AlarmClockScene : LevelScene
         var tap = clock.Node.Add(new ClockController()).With(new BoxShape { Size = (2.4f, 2.8f) });
         clock.Event.Add(name => cat.Play(name == Wake ? "cross" : "sleep", loop: true));
 
-        // The cat's paw reaches down from above onto the clock's switch.
-        var paw = Puppet(Paw(), at: clockAt + (0, 6.2f), order: 20);
+        // The cat's paw reaches down from above onto the clock's switch; its toes are the picture's pivot.
+        var paw = Puppet(Paw(), at: clockAt + (0, 1.5f), order: 20);
         (paw.Color, paw.Node.LocalScale) = ((Color)"#FFB77A", Vec3.All(0.6f));
         paw.Node.Active = false;
 
