@@ -44,6 +44,15 @@ public static class Sweep
         return recording;
     }
 
+    /// <summary>Its solution, played by a hand that misses each press and drop by up to <paramref name="wobble"/> pixels, still wins it.</summary>
+    public static void PlayClumsily(LevelEntry level, int seed, float wobble)
+    {
+        using var game = new GameSession(seed);
+        game.Open(level);
+        game.Hand.Wobble = wobble;
+        Solve(game, level);
+    }
+
     /// <summary>Runs the solution on the open level and waits for the win to begin.</summary>
     public static void Solve(GameSession game, LevelEntry level)
     {
@@ -61,7 +70,7 @@ public static class Sweep
             game.Hand.Limits = limits;
         }
 
-        game.Hand.WaitUntil(() => Outcomes.Of(rules) != Outcome.Open, LongestEnding, "the level is won");
+        game.Hand.WaitUntil(() => Outcomes.Of(rules = Follow(level, rules)) != Outcome.Open, LongestEnding, "the level is won");
         if (Outcomes.Of(rules) == Outcome.Failed)
             throw new PlaytestException($"Its solution loses it (frame {GameTime.Frame}, seed {game.Seed}).");
     }
@@ -103,6 +112,7 @@ public static class Sweep
         {
             input.Feed(frame);
             game.Step();
+            rules = Follow(level, rules);
             if (Outcomes.Of(rules) is not Outcome.Open and var outcome)
                 return new(outcome, frame, (rules as IScoredLevel)?.CurrentScore ?? 0);
         }
@@ -144,6 +154,12 @@ public static class Sweep
     public static Component RulesOf(LevelEntry level) =>
         Scenes.All<Component>().FirstOrDefault(SolutionOf(level).RulesType.IsInstanceOfType)
         ?? throw new PlaytestException($"Its scene has no {SolutionOf(level).RulesType.Name}.");
+
+    /// <summary>The rules of the level now: one that starts over after a miss by loading its scene again has new ones.</summary>
+    public static Component Follow(LevelEntry level, Component rules) =>
+        rules.IsDestroyed && Scenes.All<Component>().FirstOrDefault(SolutionOf(level).RulesType.IsInstanceOfType) is { } again
+            ? again
+            : rules;
 
     private static Solution SolutionOf(LevelEntry level) => Solution.Find(level) ?? throw new PlaytestException("It has no solution.");
 }
