@@ -10,6 +10,7 @@ internal sealed class GameLoop(GameWindow window, WindowPlace place, Speaker? sp
     private readonly EventPump events = new(window, place);
     private readonly TickClock clock = new();
     private (bool IsLocked, bool IsHidden) cursor;
+    private readonly DrawPace pace = new();
 
     public unsafe void Run()
     {
@@ -33,7 +34,7 @@ internal sealed class GameLoop(GameWindow window, WindowPlace place, Speaker? sp
 
             if (ticks == 0)
                 SDL_DelayNS((ulong)(clock.SecondsToNextTick(GameTime.TargetFrameRate) * 1e9));
-            else if (window.IsVisible)
+            else if (window.IsVisible && pace.Draws(Stopwatch.GetElapsedTime(events.LastEventAt, now).TotalSeconds, ticks))
                 Draw();
         }
     }

@@ -7,6 +7,7 @@ public static class Playtest
         usage: ./playtest COMMAND, where X is a family, scene numbers joined by commas, or all
           list [X]                          the levels and where they are offered
           play X [--seed N] [--film DIR]    runs their solutions
+          play X --clumsy [--seed N]        runs their solutions with a hand that misses each aim by up to 20 pixels
           monkey X [--seed N]               plays them with random input
           bake X                            writes their thumbnails and hints
           layout X                          what breaks the layout rules, at the start and at each hint
@@ -17,8 +18,8 @@ public static class Playtest
           bench window [X]                  frame times in the real window while they are played
           bench window book                 frame times in the real window while the cooking book's pages are dragged
           bench window pizza                frame times in the real window while the pizza kitchen serves two orders
-          bench memory [X]                  resident memory over 100 levels played in one game
-          bench launch                      seconds from launch to the first frame and to the home
+          bench memory [X]                  resident memory over 200 levels played in one game
+          bench launch                      seconds from launch to the first frame and to the home, in both modes
           gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
           pizza [--seed N] [--film DIR]     a day of five orders in the pizza kitchen, served by its solution
         """;
@@ -28,6 +29,7 @@ public static class Playtest
     {
         List<string> words = [.. arguments];
         var film = TakeOption(words, "--film");
+        var clumsy = words.Remove("--clumsy");
         var language = TakeOption(words, "--language") ?? Locale.English.Code;
         if (!int.TryParse(TakeOption(words, "--seed") ?? "1", out var seed))
             return Refuse(Usage);
@@ -75,6 +77,7 @@ public static class Playtest
 
         return words switch
         {
+            ["play", _] when clumsy => Tally(levels, level => Sweep.PlayClumsily(level, seed, ClumsyWobble)),
             ["play", _] => Tally(levels, level => Play(level, seed, film)),
             ["monkey", _] => Monkeys(levels, seed),
             ["bake", _] => Tally(levels, Bakery.Bake),
@@ -93,6 +96,9 @@ public static class Playtest
 
     private static void List(LevelEntry level) => Console.WriteLine(string.Join(
         '\t', level.Number, level.Family, Solution.Find(level)?.RulesType.Name ?? "?", string.Join(", ", Sweep.OffersOf(level)), level.Title));
+
+    // A fingertip's slip on a phone, in the game's 1080-pixel-wide screen: about two millimetres.
+    private const float ClumsyWobble = 20;
 
     private static void Play(LevelEntry level, int seed, string? film)
     {

@@ -13,11 +13,17 @@ internal sealed unsafe class EventPump(GameWindow window, WindowPlace? place = n
 
     private bool IsTouching => Array.Exists(fingers, static finger => finger is not null);
 
+    /// <summary>When the window last heard anything from the player or the system, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long LastEventAt { get; private set; } = System.Diagnostics.Stopwatch.GetTimestamp();
+
     public void Pump()
     {
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
+        {
+            LastEventAt = System.Diagnostics.Stopwatch.GetTimestamp();
             Handle(in happening);
+        }
     }
 
     internal void Handle(in SDL_Event e)

@@ -9,7 +9,9 @@ public sealed class Sound : IShared
     private readonly Func<Waveform> render;
     private Task<Waveform>? keptEffect;
 
-    // A tune is some 20 MB, so it is kept only while something plays it.
+    // A tune is some 20 MB and a loop of ambience one or two, so those are kept only while something plays them; over a
+    // few hundred levels the long effects alone would otherwise hold some 17 MB for good.
+    private const float KeptSeconds = 2;
     private readonly WeakReference<Task<Waveform>?> recent = new(null);
 
     internal Sound(string name, Recipe recipe, int transpose = 0)
@@ -42,11 +44,12 @@ public sealed class Sound : IShared
 
     internal Task<Waveform> Synthesise()
     {
-        if (!IsMusic)
+        if (!IsMusic && Length < KeptSeconds)
             return keptEffect ??= Task.Run(render);
         if (!recent.TryGetTarget(out var tune))
-            recent.SetTarget(tune = Task.Factory.StartNew(
-                render, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+            recent.SetTarget(tune = IsMusic
+                ? Task.Factory.StartNew(render, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+                : Task.Run(render));
         return tune;
     }
 }

@@ -147,7 +147,7 @@ public class CookingBookTests
     }
 
     /// <summary>A finger laid on the page's paper, drawn sideways and lifted.</summary>
-    private static void DragAcross(GameSession game, float by)
+    internal static void DragAcross(GameSession game, float by)
     {
         var from = new Vec2(by < 0 ? 860 : 300, 700);
         game.Hand.Press(Aim.OnScreen(from));

@@ -103,7 +103,7 @@ public class CookingOrderJourneyTests
         game.WaitForCookingHome();
     }
 
-    private static void OpenTheDaysOrders(GameSession game)
+    internal static void OpenTheDaysOrders(GameSession game)
     {
         game.Run(1);
         game.Hand.Click("Daily orders");
@@ -112,7 +112,7 @@ public class CookingOrderJourneyTests
     }
 
     /// <summary>Hears the first customer out, cooks the dish and comes home to the list.</summary>
-    private static SimpleCookingFoodOrder CookTheFirstOrder(GameSession game)
+    internal static SimpleCookingFoodOrder CookTheFirstOrder(GameSession game)
     {
         var order = Orders.GetOrder(0);
         game.Hand.Click("Order 1");
@@ -144,7 +144,7 @@ public class CookingOrderJourneyTests
     }
 
     /// <summary>A tap on the cooked order pays it once; a second pays nothing.</summary>
-    private static void CollectTheFirstOrder(GameSession game)
+    internal static void CollectTheFirstOrder(GameSession game)
     {
         var (gold, hearts) = (Gold, Hearts);
         game.Hand.Click("Order 1");

@@ -192,7 +192,7 @@ public class PizzaRestaurantJourneyTests
         Assert.Null(IQivBridge.Instance);
     }
 
-    private static void OpenRestaurant(GameSession game)
+    internal static void OpenRestaurant(GameSession game)
     {
         game.Hand.Click("Restaurant");
         game.RunUntil(

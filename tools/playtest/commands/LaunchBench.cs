@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Quorrel.Playtest;
 
-/// <summary>Launches the built game a few times on one data folder, and reads from its log when it showed what.</summary>
+/// <summary>Launches the built game a few times on one data folder in each mode, and reads from its log when it showed what.</summary>
 internal static partial class LaunchBench
 {
     private const int Launches = 5;
@@ -19,14 +19,19 @@ internal static partial class LaunchBench
             return 1;
         }
 
+        return Bench(game, cooking: false) == 0 ? Bench(game, cooking: true) : 1;
+    }
+
+    private static int Bench(string game, bool cooking)
+    {
         var data = Directory.CreateTempSubdirectory("quorrel-launch-").FullName;
         try
         {
-            Console.WriteLine("launch\tfirst frame s\thome s");
+            Console.WriteLine($"{(cooking ? "cooking launch" : "launch")}\tfirst frame s\thome s");
             List<(double First, double Home)> times = [];
             for (var launch = 1; launch <= Launches; launch++)
             {
-                var (first, home) = Launch(game, data, out var lastError);
+                var (first, home) = Launch(game, data, cooking, out var lastError);
                 if (double.IsNaN(first))
                 {
                     // A game that quits before its first frame (no display, say) would otherwise read as NaN seconds.
@@ -34,8 +39,8 @@ internal static partial class LaunchBench
                     return 1;
                 }
                 times.Add((first, home));
-                Console.WriteLine($"{(launch == 1 ? "first run, to its title" : launch)}\t{first:0.00}\t{home:0.00}");
-                if (launch == 1)
+                Console.WriteLine($"{(launch == 1 ? cooking ? "first run" : "first run, to its title" : launch)}\t{first:0.00}\t{home:0.00}");
+                if (launch == 1 && !cooking)
                     HavePlayed(data);
             }
             Console.WriteLine($"median of the later\t{Median(times.Select(t => t.First)):0.00}\t{Median(times.Select(t => t.Home)):0.00}");
@@ -47,9 +52,10 @@ internal static partial class LaunchBench
         }
     }
 
-    private static (double First, double Home) Launch(string game, string data, out string lastError)
+    private static (double First, double Home) Launch(string game, string data, bool cooking, out string lastError)
     {
-        var start = new ProcessStartInfo(game, ["--data", data, "--tester"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        string[] arguments = cooking ? ["--data", data, "--tester", "--cooking"] : ["--data", data, "--tester"];
+        var start = new ProcessStartInfo(game, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start) ?? throw new PlaytestException($"{game} did not start");
         var lastLine = "";
         process.ErrorDataReceived += (_, e) => lastLine = e.Data is { Length: > 0 } text ? text : lastLine;
@@ -76,7 +82,7 @@ internal static partial class LaunchBench
         return (first, home);
     }
 
-    /// <summary>Later launches go to the home, as for a player who has pressed play once.</summary>
+    /// <summary>Later launches of the main game go to the home, as for a player who has pressed play once; the cooking mode has no title.</summary>
     private static void HavePlayed(string data)
     {
         World.Start(1);
@@ -95,6 +101,6 @@ internal static partial class LaunchBench
     // The first launch reads every file cold and goes elsewhere, so only the later ones make the median.
     private static double Median(IEnumerable<double> values) => values.Skip(1).Order().ElementAt((Launches - 1) / 2);
 
-    [GeneratedRegex(@"(First frame|Home shown|First-run title shown) ([0-9.]+) s after launch")]
+    [GeneratedRegex(@"(First frame|Home shown|Cooking home shown|First-run title shown) ([0-9.]+) s after launch")]
     private static partial Regex Shown();
 }

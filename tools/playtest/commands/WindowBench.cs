@@ -5,7 +5,7 @@ namespace Quorrel.Playtest;
 /// <summary>Frame times in the real window while each solution plays, and memory over a long run of levels.</summary>
 internal static class WindowBench
 {
-    private const int LongRun = 100;
+    private const int LongRun = 200;
     private const int EarlySample = 20;
 
     private sealed record Row(LevelEntry Level, double P50, double P95, double Worst, double TickP95, double DrawP95, double DrawCpu, double CpuP95, int Frames);
@@ -55,7 +55,7 @@ internal static class WindowBench
                 Console.WriteLine($"{level.Number} failed: {error.Message}");
             }
 
-            if (played is 1 or EarlySample or LongRun || played % 10 == 0)
+            if (played is 1 or EarlySample or LongRun || played % 20 == 0)
             {
                 GC.Collect();
                 GC.WaitForPendingFinalizers();

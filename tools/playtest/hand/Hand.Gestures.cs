@@ -43,13 +43,13 @@ public sealed partial class Hand
     /// <summary>With the finger down, brings something that follows it (or a part of that, such as a tool's tip) to a target.</summary>
     public void Carry(Aim what, Aim to, float speed = UsualSpeed, bool exact = false)
     {
-        var error = exact ? Vec2.Zero : Vec2.FromAngle(tremor.Next(360)) * DropError * tremor.NextSingle();
+        var error = exact ? Vec2.Zero : Miss(DropError + Wobble);
         var offset = OffsetFrom(what);
         Glide(() => Screen.Rect.Grown(-1).Clamp(to.Point + offset + error), speed, to);
         Wait(0.2f);
 
         // Things turn, grow or centre themselves once picked up, so look again before letting go.
-        if (what.Node is not { IsDestroyed: false } || Vec2.Distance(what.Point, to.Point) is < 2 * DropError or > 300)
+        if (what.Node is not { IsDestroyed: false } || Vec2.Distance(what.Point, to.Point) is var apart && (apart < 2 * DropError + Wobble || apart > 300))
             return;
         offset = OffsetFrom(what);
         Glide(() => Screen.Rect.Grown(-1).Clamp(to.Point + offset + error), speed, to);

@@ -45,6 +45,12 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// <summary>How long it takes to act on what it waited for, for a solution to lead a moving thing by.</summary>
     public float ReactionTime => Limits.HasFlag(HandLimit.Pace) ? Reaction : 0;
 
+    /// <summary>
+    /// Pixels by which each press and each drop may miss its aim, over the few of a drop: a player's imprecise hand, such
+    /// as <c>./playtest play --clumsy</c> tries. None for a solution's hand.
+    /// </summary>
+    public float Wobble { get; set; }
+
     /// <summary>In screen pixels.</summary>
     public Vec2 Position { get; private set; } = Screen.Size / 2;
     public bool IsDown { get; private set; }
@@ -100,6 +106,8 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
             world.Run(lastPress + QuickestTap - GameTime.RealNow);
 
         var point = at.Grip(this) ?? throw Failure($"pressing {at}, which is covered, switched off, not to be seen or off the screen");
+        if (Wobble > 0)
+            point = Screen.Rect.Grown(-1).Clamp(point + Miss(Wobble));
         if (!Screen.Rect.Contains(point))
             throw Failure($"pressing {at}, which is off the screen");
         if (at.Node?.Find<UiRect>() is null && IsUnderHud(point))
@@ -209,6 +217,8 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         Touched?.Invoke(TouchPhase.Move, point);
         world.Step();
     }
+
+    private Vec2 Miss(float most) => Vec2.FromAngle(tremor.Next(360)) * most * tremor.NextSingle();
 
     private PlaytestException Failure(string gesture) => new($"{gesture} (frame {GameTime.Frame}, seed {world.Seed})");
 }

@@ -44,6 +44,15 @@ public static class Sweep
         return recording;
     }
 
+    /// <summary>Its solution, played by a hand that misses each press and drop by up to <paramref name="wobble"/> pixels, still wins it.</summary>
+    public static void PlayClumsily(LevelEntry level, int seed, float wobble)
+    {
+        using var game = new GameSession(seed);
+        game.Open(level);
+        game.Hand.Wobble = wobble;
+        Solve(game, level);
+    }
+
     /// <summary>Runs the solution on the open level and waits for the win to begin.</summary>
     public static void Solve(GameSession game, LevelEntry level)
     {

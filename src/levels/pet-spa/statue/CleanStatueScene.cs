@@ -9,7 +9,8 @@ namespace Quorrel.Levels.PetSpa;
 [Level(1418, "Mossy statue")]
 public sealed class CleanStatueScene : LevelScene
 {
-    private const float FieldOfView = 40, BackdropDistance = 60, Distance = 8;
+    internal const float Distance = 8;
+    private const float FieldOfView = 40, BackdropDistance = 60;
 
     /// <summary>The figure's outline, from its foot up: a plinth, a round body and a head.</summary>
     public static readonly Vec2[] Profile =
@@ -38,20 +39,9 @@ public sealed class CleanStatueScene : LevelScene
         var moss = mossNode.Add(new MeshRenderer { Mesh = mesh, IsSolid = true, Picture = Picture("moss"), SortingOrder = 2 });
         var layer = moss.MakeWipeable();
         var left = layer.CountVisible();
-        var body = Group("body", (0, 1.53f, 0), statue);
-        body.Add(new CapsuleShape3D { Radius = 0.7f, Height = 3.1f });
-        var zone = body.Add(new ForwardMouseEvent());
+        var zone = TouchZone(statue);
 
-        var orbit = Root.Add(new CameraControlRotateAroundObject
-        {
-            target = focus,
-            mainCamera = camera,
-            distanceBetweenCameraAndTarget = Distance,
-            mouseRotateSpeed = (2.5f, 1.5f),
-            minXRotAngle = -10,
-            maxXRotAngle = 35,
-            isAllowZoom = false,
-        });
+        var orbit = Root.Add(Orbit(focus, camera, allowsZoom: false));
 
         var scrubber = Group("scrubber");
         var brush = scrubber.Add(new Brush { Radius = 0.4f, Target = layer });
@@ -88,4 +78,25 @@ public sealed class CleanStatueScene : LevelScene
         });
         ShowMove(focus, Point(0.5f, focus.Y - 0.8f));
     }
+
+    /// <summary>Where a press on the figure starts the brush.</summary>
+    internal static ForwardMouseEvent TouchZone(Node statue)
+    {
+        var body = statue.AddChild("body");
+        body.LocalPosition = (0, 1.53f, 0);
+        body.Add(new CapsuleShape3D { Radius = 0.7f, Height = 3.1f });
+        return body.Add(new ForwardMouseEvent());
+    }
+
+    /// <summary>A drag beside the figure walks round it, a little above or below.</summary>
+    internal static CameraControlRotateAroundObject Orbit(Node focus, Camera camera, bool allowsZoom) => new()
+    {
+        target = focus,
+        mainCamera = camera,
+        distanceBetweenCameraAndTarget = Distance,
+        mouseRotateSpeed = (2.5f, 1.5f),
+        minXRotAngle = -10,
+        maxXRotAngle = 35,
+        isAllowZoom = allowsZoom,
+    };
 }

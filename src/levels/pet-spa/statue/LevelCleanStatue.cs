@@ -97,7 +97,7 @@ public sealed class LevelCleanStatue : LevelBase
         if (IsPainting)
         {
             var pointer = brushContainer.ScreenToLocal(Input.Pointer);
-            Follow(brushTransform, pointer, brushLocalRotateAngleOnPainting, brushLerpSpeed, step);
+            StatueHandMotion.Follow(brushTransform, pointer, brushLocalRotateAngleOnPainting, brushLerpSpeed, step);
             brushTransform.Node.LocalScale = Vec3.All(brushLocalScaleOnPainting);
             if (!IsCanFinish)
             {
@@ -111,18 +111,11 @@ public sealed class LevelCleanStatue : LevelBase
         }
         else
         {
-            Follow(brushTransform, _originBrushLocalAnchoredPosition, _originBrushLocalRotation, brushLerpSpeed, step);
+            StatueHandMotion.Follow(brushTransform, _originBrushLocalAnchoredPosition, _originBrushLocalRotation, brushLerpSpeed, step);
             brushTransform.Node.LocalScale = Vec3.All(_originBrushLocalScale);
         }
-        Follow(handTransform, IsPainting ? handAnchoredPositionHideOnPainting : _originHandAnchoredPosition,
+        StatueHandMotion.Follow(handTransform, IsPainting ? handAnchoredPositionHideOnPainting : _originHandAnchoredPosition,
             IsPainting ? handLocalRotateAngleHideOnPainting : _originHandLocalRotation, handLerpSpeed, step);
-    }
-
-    private static void Follow(UiRect rect, Vec2 position, float angle, float speed, float step)
-    {
-        var k = Maths.Clamp01(speed * step);
-        rect.AnchoredPosition += (position - rect.AnchoredPosition) * k;
-        rect.Node.LocalRotation = Rotation.Lerp(rect.Node.LocalRotation, Rotation.FromAngle(angle), k);
     }
 
     private IEnumerator Finish()

@@ -20,35 +20,82 @@ public static partial class StepWidgets
     /// <summary>A viewfinder whose button, "Shutter", takes the photo. It is gone after the flash.</summary>
     public static UIFakeScreenShot Viewfinder(Node? parent)
     {
-        const string finder = "Finder", flash = "Flash";
         using var building = World.Building();
-        var canvas = HiddenCanvas("Viewfinder", parent);
+        var (canvas, frame, states) = Finder("Viewfinder", parent);
+        var form = canvas.Node.Add(Wired(new UIFakeScreenShot
+        {
+            animator = canvas.Node.Add(new Animator { Graph = new(states) }),
+            canvasGroup = canvas.Node.Add<UiGroup>(),
+            audioSource = canvas.Node.Add<SoundSource>(),
+        }));
+        frame.AddRoundButton("Shutter", Icons.Camera, Place.Bottom(0, 230, 220, 232), form.TakeScreenShot, Hue.Red);
+        return form;
+    }
+
+    /// <summary>
+    /// A viewfinder that takes a real photo: "Shutter" flashes and shows it, with "Save" to keep it and "Done" to close;
+    /// "Close" leaves without one.
+    /// </summary>
+    public static UITakeScreenshot Camera(Node? parent)
+    {
+        const string preview = "Preview";
+        using var building = World.Building();
+        var (canvas, frame, states) = Finder("Camera", parent);
+        var shown = canvas.AddGroup(preview, Place.Fill());
+        shown.AddBox(Palette.Dim, Place.Fill());
+        var panel = shown.AddPanel(Place.Center(0, 40, 860, 1360));
+        var photo = panel.AddInset(Place.Top(0, -80, 760, 1000)).AddRect("Photo", Place.Fill(16)).Node.Add<UiTexture>();
+        var saved = panel.AddLocalized("PhotoSaved", Place.Bottom(0, 250, 700, 70), TextStyles.Body);
+        var flash = states[^1];
+        states[^1] = new Clip(UITakeScreenshot.ANIM_FLASH_THEN_PREVIEW_PHOTO, 0.9f)
+            .With(flash.Renamed(UITakeScreenshot.ANIM_FLASH_THEN_PREVIEW_PHOTO))
+            .Drive(preview, Dim, 0, 0, 1).At(0, 0.5f, 0.9f);
+        var form = canvas.Node.Add(Wired(new UITakeScreenshot
+        {
+            animator = canvas.Node.Add(new Animator { Graph = new(states) }),
+            canvasGroup = canvas.Node.Add<UiGroup>(),
+            audioSource = canvas.Node.Add<SoundSource>(),
+            screenTextureCapturer = canvas.Node.Add<ScreenTextureCapturer>(),
+            rawImagePreview = photo,
+            textSaveStatus = saved,
+            sfxSaveScreenshot = Sounds.Chime,
+        }));
+        Dim(shown.Node, 0);
+        frame.AddRoundButton("Shutter", Icons.Camera, Place.Bottom(0, 230, 220, 232), form.TakeScreenShot, Hue.Red);
+        frame.AddRoundButton("Close", Icons.Close, Place.TopRight(-90, -300, 132), form.Close, Hue.Red);
+        panel.AddTextButton("Save", "PhotoSave", Place.Bottom(-210, 90, 360, 130), form.SaveScreenshot, Hue.Yellow);
+        panel.AddTextButton("Done", "PhotoDone", Place.Bottom(210, 90, 360, 130), form.Close);
+        return form;
+    }
+
+    private static (UiCanvas Canvas, UiGroup Frame, Clip[] States) Finder(string name, Node? parent)
+    {
+        const string finder = "Finder", flash = "Flash";
+        var canvas = HiddenCanvas(name, parent);
         var frame = canvas.AddGroup(finder, Place.Fill());
         frame.AddBox(Color.Clear, Place.Fill());
         frame.AddIcon(Sheet["viewfinder"], Place.Center(0, 70, 960, 1280));
         var light = canvas.AddBox(Color.White.WithAlpha(0), Place.Fill());
         (light.Node.Name, light.BlocksPointer) = (flash, false);
-        var states = new StateGraph(
+        Clip[] states =
+        [
             new Clip(UIFakeScreenShot.ANIM_SHOW, 0.4f).Scale(finder, 1.3f, 1).Ease(Ease.OutBack).Drive(finder, Dim, 0, 1),
             new Clip(UIFakeScreenShot.ANIM_HIDE, 0.3f).Scale(finder, 1, 1.3f).Drive(finder, Dim, 1, 0),
-            new Clip(UIFakeScreenShot.ANIM_FLASH, 0.6f).Fade(flash, 1, 1, 0).At(0, 0.1f, 0.6f).Drive(finder, Dim, 0));
-        var form = canvas.Node.Add(new UIFakeScreenShot
-        {
-            animator = canvas.Node.Add(new Animator { Graph = states }),
-            canvasGroup = canvas.Node.Add<UiGroup>(),
-            audioSource = canvas.Node.Add<SoundSource>(),
-            sfxOpen = Sounds.FormOpen,
-            sfxClose = Sounds.FormClose,
-            sfxTakeScrenshot = Sounds.Shutter,
-        });
-        frame.AddRoundButton("Shutter", Icons.Camera, Place.Bottom(0, 230, 220, 232), form.TakeScreenShot, Hue.Red);
-        return form;
+            new Clip(UIFakeScreenShot.ANIM_FLASH, 0.6f).Fade(flash, 1, 1, 0).At(0, 0.1f, 0.6f).Drive(finder, Dim, 0),
+        ];
+        return (canvas, frame, states);
+    }
 
-        static void Dim(Node node, float alpha)
-        {
-            var group = node.Get<UiGroup>();
-            (group.Alpha, group.BlocksPointer) = (alpha, alpha > 0);
-        }
+    private static T Wired<T>(T form) where T : UIFakeScreenShot
+    {
+        (form.sfxOpen, form.sfxClose, form.sfxTakeScrenshot) = (Sounds.FormOpen, Sounds.FormClose, Sounds.Shutter);
+        return form;
+    }
+
+    private static void Dim(Node node, float alpha)
+    {
+        var group = node.Get<UiGroup>();
+        (group.Alpha, group.BlocksPointer) = (alpha, alpha > 0);
     }
 
     /// <summary>A post of a world rectangle, best about square. It plays out in about four seconds.</summary>

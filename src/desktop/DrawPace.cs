@@ -1,0 +1,25 @@
+namespace Quorrel.Desktop;
+
+/// <summary>
+/// How often the loop draws. With nobody at the controls for a while the world still ticks at its rate, but only every
+/// other tick is drawn, and after a minute every fourth, so that a title or a paused level that only sways and steams
+/// costs little. Any event brings the full rate back at once.
+/// </summary>
+internal sealed class DrawPace
+{
+    public const double CalmAfterSeconds = 10;
+    public const double StillAfterSeconds = 60;
+
+    private int ticksSinceDraw;
+
+    /// <summary>Whether to draw after <paramref name="ticks"/> more ticks, <paramref name="quietSeconds"/> after the last event.</summary>
+    public bool Draws(double quietSeconds, int ticks)
+    {
+        ticksSinceDraw += ticks;
+        var every = quietSeconds < CalmAfterSeconds ? 1 : quietSeconds < StillAfterSeconds ? 2 : 4;
+        if (ticksSinceDraw < every)
+            return false;
+        ticksSinceDraw = 0;
+        return true;
+    }
+}

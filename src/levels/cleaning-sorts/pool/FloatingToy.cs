@@ -1,0 +1,60 @@
+namespace Alvenor;
+
+/// <summary>What the ring and the duck share: a toy that wobbles until it is picked, and counts as in the water only wholly inside it.</summary>
+public abstract class FloatingToy : Component
+{
+    public required Node placeHolder;
+    public required Collider2D poolColl2d;
+    public required Collider2D coll2d;
+    public Sound? pickSfx, dropSfx;
+    public Vec2 sizeInit = (1, 1), sizeIncrease = (1.15f, 1.15f);
+    public float minY = -3.5f;
+    public Action? OnCheckWin;
+    protected Vec3 mOffset;
+
+    public bool IsBlocked { get; set; }
+
+    protected override void OnCreated() => this.Routes(MouseDown, MouseUp, MouseDrag);
+
+    protected void Enable(Action onDone)
+    {
+        // It waits out of sight until the pool is full.
+        Node.Active = true;
+        coll2d.Enabled = true;
+        Node.ShakePosition(new Vec3(0.1f, 0.1f, 0), 1, 200, 90).Forever(LoopMode.Yoyo);
+        OnCheckWin = onDone;
+    }
+
+    public void MouseDown()
+    {
+        if (IsBlocked)
+            return;
+        Node.KillTweens();
+        Haptics.Play(HapticPattern.MediumImpact);
+        AudioManager.PlaySFX(pickSfx, 1);
+        mOffset = Node.Position - ScreenEdges.PointerWorld();
+        Node.ScaleTo(sizeIncrease.WithZ(1), 0.15f).Ease(Ease.OutBounce);
+    }
+
+    public void MouseDrag()
+    {
+        if (IsBlocked)
+            return;
+        Node.Position = ScreenEdges.Clamp((ScreenEdges.PointerWorld() + mOffset).XY, minY).WithZ(0);
+    }
+
+    public void MouseUp()
+    {
+        if (!IsBlocked)
+            OnReleased();
+    }
+
+    protected abstract void OnReleased();
+
+    protected bool IsInsidePool()
+    {
+        var pool = poolColl2d.Bounds.Rect;
+        var toy = coll2d.Bounds.Rect;
+        return pool.Contains(toy.Min) && pool.Contains(toy.Max);
+    }
+}

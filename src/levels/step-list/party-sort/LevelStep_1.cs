@@ -1,0 +1,37 @@
+namespace Marrowin.NewYear.PartySort;
+
+/// <summary>The dinner's one step: the pieces rain in spinning, and it is done when every dish is.</summary>
+public sealed class LevelStep_1 : LevelStepBase
+{
+    private const float Height = 10, FallTime = 0.5f, Spin = 6;
+
+    public IItemMoving[] items = [];
+    public Plate[] plates = [];
+    public NewYearVFX[] newYearVFXs = [];
+
+    /// <summary>Where the pieces land.</summary>
+    public Rect scatter = new(-2, -3.6f, 4, 7.6f);
+
+    public override void OnStart()
+    {
+        foreach (var item in items)
+        {
+            var x = Rng.Range(scatter.Left, scatter.Right);
+            var y = Rng.Range(scatter.Bottom, scatter.Top);
+            var node = item.TF;
+            node.Position = new(x, y + Height, 0);
+            node.MoveTo(new Vec3(x, y, 0), FallTime).Delay(Rng.Range(0f, 1f)).OnUpdate(() => node.LocalAngle += Spin);
+            item.OrderLayer = Rng.Range(0, 40);
+        }
+        for (var i = 0; i < 6; i++)
+        {
+            var fireworks = newYearVFXs[i];
+            plates[i].OnDoneAction = [fireworks.Play];
+        }
+        // The last string goes off for the later of the last two dishes.
+        plates[6].OnDoneAction = [() => { if (plates[7].IsDone) newYearVFXs[6].Play(); }];
+        plates[7].OnDoneAction = [() => { if (plates[6].IsDone) newYearVFXs[6].Play(); }];
+    }
+
+    public override bool IsDone() => plates.All(plate => plate.IsDone);
+}

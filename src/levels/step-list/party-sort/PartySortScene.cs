@@ -1,0 +1,190 @@
+namespace Marrowin.NewYear.PartySort;
+
+/// <summary>
+/// The New Year dinner: the food and the tableware rain onto the table spinning, and the player sorts every piece onto
+/// the dish it belongs on. Each dish finished sends a string of fireworks up past the window.
+/// </summary>
+[Level(1931, "New Year dinner", On = Shelf.Event, List = EventIds.NewYear)]
+[BreaksLayout(LayoutRule.CutByEdge, "Everything drops onto the table from above the screen.",
+    "Platemat", "Plate", "Towel", "Glassmat", "Glass", "Ice_1", "Orange", "Apple", "Grape", "StrawBerry", "Bread_1", "Bread_2", "Cheese", "Lobster_1", "Lobster_2", "Lamb_1", "Lamb_2", "LambVegetable", "Chicken_1", "Chicken_2", "Coriander", "Salad_1", "Salad_2", "Salad_3")]
+[BreaksLayout(LayoutRule.Heaped, "Everything lands where it falls, in a heap on the cloth.",
+    "Platemat", "Plate", "Towel", "Glassmat", "Glass", "Ice_1", "Orange", "Apple", "Grape", "StrawBerry", "Bread_1", "Bread_2", "Cheese", "Lobster_1", "Lobster_2", "Lamb_1", "Lamb_2", "LambVegetable", "Chicken_1", "Chicken_2", "Coriander", "Salad_1", "Salad_2", "Salad_3")]
+public sealed class PartySortScene : StepListScene
+{
+    private const int DishOrder = StationOrder, SpotGhostOrder = StationOrder + 1;
+
+    private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Looks = new()
+    {
+        [ItemName.Platemat] = ("platemat", 0.62f, (1.1f, 1.1f)),
+        [ItemName.Plate] = ("tools/plate", 0.5f, (0.95f, 0.95f)),
+        [ItemName.Towel] = ("towel", 0.6f, (0.75f, 0.65f)),
+        [ItemName.Glassmat] = ("glassmat", 0.6f, (0.8f, 0.8f)),
+        [ItemName.Glass] = ("tools/glass", 0.5f, (0.55f, 0.72f)),
+        [ItemName.Ice_1] = ("ice", 0.55f, (0.5f, 0.5f)),
+        [ItemName.Orange] = ("food/orange", 0.5f, (0.58f, 0.6f)),
+        [ItemName.Apple] = ("food/apple", 0.5f, (0.6f, 0.6f)),
+        [ItemName.Grape] = ("food/grapes", 0.5f, (0.56f, 0.72f)),
+        [ItemName.StrawBerry] = ("food/strawberry", 0.55f, (0.55f, 0.6f)),
+        [ItemName.Bread_1] = ("food/bread", 0.5f, (0.8f, 0.6f)),
+        [ItemName.Bread_2] = ("food/croissant", 0.55f, (0.9f, 0.6f)),
+        [ItemName.Cheese] = ("food/cheese", 0.55f, (0.78f, 0.62f)),
+        [ItemName.Lobster_1] = ("lobster", 0.45f, (0.6f, 1)),
+        [ItemName.Lobster_2] = ("lobster", 0.45f, (0.6f, 1)),
+        [ItemName.Lamb_1] = ("lamb", 0.45f, (0.78f, 0.55f)),
+        [ItemName.Lamb_2] = ("lamb", 0.45f, (0.78f, 0.55f)),
+        [ItemName.LambVegetable] = ("food/broccoli", 0.45f, (0.6f, 0.62f)),
+        [ItemName.Chicken_1] = ("food/drumstick", 0.5f, (0.5f, 0.85f)),
+        [ItemName.Chicken_2] = ("food/drumstick", 0.5f, (0.5f, 0.85f)),
+        [ItemName.Coriander] = ("coriander", 0.5f, (0.6f, 0.6f)),
+        [ItemName.Salad_1] = ("food/tomato-slice", 0.55f, (0.55f, 0.55f)),
+        [ItemName.Salad_2] = ("food/cucumber-slice", 0.65f, (0.52f, 0.52f)),
+        [ItemName.Salad_3] = ("lettuce", 0.5f, (0.65f, 0.55f)),
+    };
+
+    /// <summary>Where each firework string bursts, in the order of the dishes that set them off.</summary>
+    private static readonly Vec2[] Bursts = [(-1.9f, 2.5f), (1.9f, 2.6f), (-1.3f, 3.3f), (1.2f, 3.2f), (-2.1f, 1.6f), (2.1f, 1.5f), (0, 3.4f)];
+
+    protected override void Build()
+    {
+        Room(Rooms.PartyTableEvening);
+        Onlooker(at: Anchor("capybara"), scale: 0.7f);
+        var hints = BakedHints(3);
+
+        List<ItemSort> pieces = [];
+        Plate[] dishes =
+        [
+            Stack("setting", "charger", 1, [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
+            Stack("drink", "glassmat", 0.6f, [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
+            Sorting<PlateSort>("fruit", "fruit-bowl", 0.72f, [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
+                [(-0.3f, 0.28f), (0.3f, 0.28f), (-0.3f, -0.28f), (0.3f, -0.28f)], pieces),
+            Sorting<PlateNear>("bread", "bread-board", 0.62f, [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
+                [(-0.62f, 0), (-0.05f, 0.05f), (0.52f, 0)], pieces),
+            Fixed("lobsters", "platter", 0.65f, [(ItemName.Lobster_1, (-0.4f, 0), 20), (ItemName.Lobster_2, (0.4f, 0), -20)], pieces),
+            Fixed("lamb", "dish", 0.72f, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
+                (ItemName.LambVegetable, (0, -0.3f), 0)], pieces),
+            Fixed("chicken", "platter", 0.62f, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
+                (ItemName.Coriander, (0, 0.1f), 0)], pieces),
+            Sorting<PlateSort>("salad", "salad-bowl", 0.68f, [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
+                [(-0.3f, 0.2f), (0.3f, 0.2f), (0, -0.3f)], pieces),
+        ];
+
+        var pool = Group("fireworks").Add(new VFX { prefab = Spark() });
+        var step = Root.Add(new LevelStep_1
+        {
+            items = [.. pieces],
+            plates = dishes,
+            newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
+            scatter = new(-2, -4.3f, 4, 4.6f),
+            Hint = hints.ElementAtOrDefault(0),
+            stepType = StepType.Step_1,
+        });
+
+        var cover = Cover();
+        Root.Add(new SoundControl { audioClips = [Sounds.Pick, Sounds.PutPlate, Sounds.Drop, Sounds.Firework] });
+        Root.Add(new LevelControl
+        {
+            levelSteps = [step],
+            blackSquare = cover,
+            endGameDelay = 2.5f,
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
+    }
+
+    private Node Dish(string anchor, string picture, float scale, Vec2 size, out Vec2 at)
+    {
+        at = Anchor(anchor);
+        Shadow(at + (0, -size.Y / 2 + 0.05f), width: size.X * 0.9f);
+        Sprite(picture, at: at, scale: scale, order: DishOrder);
+        // Behind the pieces, so that a press finds them first.
+        var node = Group(anchor, at.WithZ(1));
+        node.Add(new BoxShape { Size = size, IsTrigger = true });
+        return node;
+    }
+
+    private PlateStack Stack(string anchor, string picture, float scale, (ItemName Kind, Vec2 At)[] layers, List<ItemSort> pieces)
+    {
+        var node = Dish(anchor, picture, scale, (1.3f, 1.3f), out var at);
+        var bottom = layers[0];
+        Ghost(Looks[bottom.Kind].Picture, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder);
+        var groups = layers.Select((layer, i) => Spot(layer.Kind.ToString(), at + layer.At, 0, 1 + i, hidden: false)).ToList();
+        foreach (var layer in layers)
+            pieces.Add(Piece(layer.Kind, groups[0]));
+        return node.Add(new PlateStack { itemNames = [.. layers.Select(layer => layer.Kind)], groups = groups });
+    }
+
+    private T Sorting<T>(string anchor, string picture, float scale, ItemName[] kinds, Vec2[] spots, List<ItemSort> pieces)
+        where T : PlateSort, new()
+    {
+        var node = Dish(anchor, picture, scale, (1.55f, 1.4f), out var at);
+        var groups = spots.Select((spot, i) =>
+        {
+            var look = Looks[kinds[i]];
+            Ghost(look.Picture, at: at + spot, scale: look.Scale, order: SpotGhostOrder);
+            return Spot("spot", at + spot, 0, 2, hidden: false);
+        }).ToList();
+        foreach (var kind in kinds)
+            pieces.Add(Piece(kind, groups[0]));
+        return node.Add(new T { itemNames = [.. kinds], sortingGroups = groups });
+    }
+
+    private Plate Fixed(string anchor, string picture, float scale, (ItemName Kind, Vec2 At, float Angle)[] spots, List<ItemSort> pieces)
+    {
+        var node = Dish(anchor, picture, scale, (1.8f, 1.25f), out var at);
+        foreach (var (kind, spot, angle) in spots)
+        {
+            var look = Looks[kind];
+            Ghost(look.Picture, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder);
+            pieces.Add(Piece(kind, Spot(kind.ToString(), at + spot, angle, 2, hidden: true)));
+        }
+        return node.Add(new Plate { itemNames = [.. spots.Select(spot => spot.Kind)] });
+    }
+
+    /// <summary>A place on a dish: its order is what a piece put there takes; a piece's own spot is a hidden outline.</summary>
+    private SortingGroup Spot(string name, Vec2 at, float angle, int order, bool hidden)
+    {
+        var node = Group(name, at);
+        node.LocalAngle = angle;
+        node.Active = !hidden;
+        return node.Add(new SortingGroup { SortingOrder = order });
+    }
+
+    private ItemSort Piece(ItemName kind, SortingGroup spot)
+    {
+        var look = Looks[kind];
+        var node = Thing(kind.ToString(), spot.Node.Position with { Z = 0 }, look.Size);
+        Sprite(look.Picture, scale: look.Scale, parent: node);
+        var piece = node.Add(new ItemSort { targetLayer = spot });
+        piece.Editor();
+        return piece;
+    }
+
+    private ParticleEmitter Spark()
+    {
+        var template = Template("firework");
+        var spark = ParticlePresets.Sparkle(0.12f);
+        spark.PlayOnEnable = false;
+        spark.SortingOrder = EffectOrder;
+        template.Add(spark);
+        template.Add(new BurnOut());
+        return spark;
+    }
+
+    /// <summary>A string of sparks that climbs from a dish to a burst over the table.</summary>
+    private NewYearVFX Fireworks(Vec2 from, Vec2 burst, VFX pool)
+    {
+        var node = Group("burst", burst);
+        var path = Group("path", parent: Root);
+        const int Steps = 9;
+        for (var i = 1; i <= Steps; i++)
+        {
+            var t = i / (float)Steps;
+            var bend = MathF.Sin(t * MathF.PI) * 0.35f * (burst.X < from.X ? 1 : -1);
+            Group("point", Vec2.Lerp(from, burst, t) + (bend, 0), path);
+        }
+        var main = Burst(ParticlePresets.Stars(), parent: node);
+        main.SortingOrder = EffectOrder;
+        var sparks = Burst(ParticlePresets.Sparkle(0.9f), parent: Root);
+        sparks.SortingOrder = EffectOrder;
+        return node.Add(new NewYearVFX { mainVFX = main, sparkVFX = sparks, pointParent = path, vfx = pool });
+    }
+}

@@ -1,0 +1,169 @@
+namespace Marrowin.Party;
+
+/// <summary>
+/// The Thanksgiving table: plates, cutlery, glasses and the feast rain down onto the cloth, and the player lays each where
+/// it belongs and pours a glass of wine for every guest.
+/// </summary>
+[Level(1930, "Thanksgiving table", On = Shelf.Event, List = EventIds.Thanksgiving)]
+[BreaksLayout(LayoutRule.CutByEdge, "Everything drops onto the table from above the screen.", "plate", "glass", "fork", "knife", "turkey", "pie", "bread", "beans", "wine")]
+[BreaksLayout(LayoutRule.Heaped, "Everything lands where it falls, in a heap on the cloth.", "plate", "glass", "fork", "knife", "turkey", "pie", "bread", "beans", "wine")]
+public sealed class PartyTableScene : StepListScene
+{
+    private const string StreamLayer = "Stream", GlassLayer = "Glass";
+
+    /// <summary>Each guest's colour, on the napkin and on the bows of the cutlery that goes on it.</summary>
+    private static readonly Color[] Guests = ["#EF5B4C", "#FFC93C", "#6FC2C0", "#B79CE0"];
+
+    protected override void Build()
+    {
+        Room(Rooms.PartyTable);
+        // The bottle's stream notices glasses alone, so that nothing else it passes over makes it lose the glass under it.
+        Physics.IgnoreLayers(Layers.Named(StreamLayer), Layers.Default);
+        var capybara = Anchor("capybara");
+        Onlooker(at: capybara, scale: 0.7f);
+        var hints = BakedHints(3);
+        Decor("runner", at: (0, -2.3f), scale: 0.95f);
+        Decor("candle", at: (-0.95f, -1.55f), scale: 0.5f);
+        Decor("candle", at: (0.95f, -1.55f), scale: 0.5f);
+        Decor("food/pumpkin", at: (-2.3f, 0.3f), scale: 0.35f);
+        Decor("food/pumpkin", at: (2.3f, 0.3f), scale: 0.3f);
+
+        var table = Group("table");
+        List<IItemMoving> pieces = [];
+        List<IItemMoving> checks = [];
+        for (var guest = 0; guest < Guests.Length; guest++)
+            Setting(guest, table, pieces, checks);
+
+        var feast = Zone("feast", (0, -2.3f), (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
+        feast.emoji = Emoji(capybara + (0.75f, 0.85f), table);
+        Food("turkey", ItemName.Chicken, (2, 1.35f), 0.75f, table, pieces, checks);
+        Food("pie", ItemName.PumpkinPie_1, (1.2f, 1.2f), 0.7f, table, pieces, checks);
+        Food("bread", ItemName.Bread_1, (1.3f, 1), 0.65f, table, pieces, checks, picture: "bread-basket");
+        Zone("beans", Anchor("beans"), (1.3f, 0.9f), [ItemName.Bean_1], table);
+        Food("beans", ItemName.Bean_1, (1.2f, 0.85f), 0.6f, table, pieces, checks);
+        Zone("wine", Anchor("wine"), (0.9f, 1.5f), [ItemName.Wine], table);
+        pieces.Add(Bottle(table));
+
+        var step = table.Add(new LevelStep_1
+        {
+            itemStarts = [.. pieces],
+            itemChecks = [.. checks],
+            scatter = new(-1.75f, -4.1f, 3.5f, 4.1f),
+            Hint = hints.ElementAtOrDefault(0),
+            stepType = StepType.Step_1,
+        });
+
+        var cover = Cover();
+        Root.Add(new SoundControl { audioClips = [Sounds.Pick, Sounds.PutPlate, Sounds.Drop, Sounds.Pour] });
+        Root.Add(new LevelControl
+        {
+            levelSteps = [step],
+            blackSquare = cover,
+            endGameDelay = 1.5f,
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
+    }
+
+    /// <summary>A guest's place: a mat with a napkin, a plate, a fork and a knife in the guest's colour, and a glass.</summary>
+    private void Setting(int guest, Node parent, List<IItemMoving> pieces, List<IItemMoving> checks)
+    {
+        var colour = Guests[guest];
+        var at = Anchor($"plate-{guest + 1}");
+        var outward = at.X < 0 ? -1 : 1;
+        Decor("placemat", at: at + (outward * 0.2f, 0), scale: 0.85f);
+
+        // The napkin in the guest's colour is where the fork and the knife with the bows of that colour go.
+        var napkinAt = at + (outward * 0.95f, 0);
+        Sprite("napkin", at: napkinAt, scale: 0.8f, order: DecorOrder + 1, tint: colour);
+        var napkin = Zone("napkin", napkinAt, (0.8f, 1.3f), [Cutlery(ItemName.Fork_1, guest), Cutlery(ItemName.Knife_1, guest)], parent);
+        napkin.emoji = Emoji(napkinAt + (-outward * 0.3f, 0.75f), parent);
+        Ghost("tools/plate", at: at, scale: 0.55f, parent: parent);
+        var plate = Piece<ItemManyPoint>("plate", at, (1.1f, 1.1f), parent, circle: true);
+        plate.ItemName = ItemName.Plate;
+        plate.orderLayer = 2;
+        Sprite("tools/plate", scale: 0.55f, parent: plate.Node);
+        Zone("place", at, (1, 1), [ItemName.Plate], parent, circle: true);
+        Done(plate, pieces, checks);
+
+        foreach (var (kind, picture, side) in new[] { (ItemName.Fork_1, "tools/fork", -1), (ItemName.Knife_1, "tools/knife", 1) })
+        {
+            var spot = napkinAt + (side * 0.17f, 0);
+            var name = picture[(picture.IndexOf('/') + 1)..];
+            var piece = Piece<Item>(name, spot, (0.4f, 1.05f), parent);
+            piece.ItemName = Cutlery(kind, guest);
+            piece.orderLayer = 4;
+            Sprite(picture, scale: 0.42f, parent: piece.Node);
+            Sprite("bow", at: (0, -0.28f), scale: 0.42f, order: 1, parent: piece.Node, tint: colour);
+            Done(piece, pieces, checks);
+        }
+
+        var glassAt = at + (-outward * 0.85f, 0.45f);
+        Ghost("tools/glass", at: glassAt, scale: 0.5f, parent: parent);
+        Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
+        var node = Thing("glass", glassAt.WithZ(0), (0.55f, 0.75f), parent);
+        node.Layer = Layers.Named(GlassLayer);
+        var empty = Sprite("tools/glass", scale: 0.5f, parent: node);
+        var full = Sprite("glass-wine", scale: 0.5f, order: 1, parent: node);
+        var glass = node.Add(new Glass
+        {
+            glass = empty,
+            glassOfWine = full,
+            emoji = Emoji(glassAt + (-outward * 0.35f, 0.45f), node),
+            ItemName = ItemName.Glass_1 + guest,
+            orderLayer = 6,
+        });
+        pieces.Add(glass);
+        checks.Add(glass);
+    }
+
+    private static ItemName Cutlery(ItemName first, int guest) => first + guest;
+
+    private void Food(string name, ItemName kind, Vec2 size, float scale, Node parent, List<IItemMoving> pieces,
+        List<IItemMoving> checks, string? picture = null)
+    {
+        var at = Anchor(name);
+        Ghost(picture ?? name, at: at, scale: scale, parent: parent);
+        var piece = Piece<Item>(name, at, size, parent);
+        piece.ItemName = kind;
+        piece.orderLayer = 3;
+        Sprite(picture ?? name, scale: scale, parent: piece.Node);
+        Done(piece, pieces, checks);
+    }
+
+    private BottleOfWine Bottle(Node parent)
+    {
+        var at = Anchor("wine");
+        Ghost("wine-bottle", at: at, scale: 0.55f, parent: parent);
+        var node = Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent);
+        var upright = Sprite("wine-bottle", scale: 0.55f, parent: node);
+        var pouring = Sprite("wine-pour", scale: 0.55f, order: 1, parent: node);
+        var bottle = node.Add(new BottleOfWine { wine = upright, pourWine = pouring, ItemName = ItemName.Wine, orderLayer = 8 });
+        var stream = Group("stream", (-0.5f, -0.66f), node);
+        stream.Layer = Layers.Named(StreamLayer);
+        stream.Add(new CircleShape { Radius = 0.16f, IsTrigger = true });
+        stream.Add(new PourWine { bot = bottle });
+        bottle.OnEdit();
+        return bottle;
+    }
+
+    private T Piece<T>(string name, Vec2 at, Vec2 size, Node parent, bool circle = false) where T : Item, new() =>
+        Thing(name, at.WithZ(0), size, parent, circle: circle).Add(new T());
+
+    private static void Done(Item piece, List<IItemMoving> pieces, List<IItemMoving> checks)
+    {
+        piece.OnEdit();
+        pieces.Add(piece);
+        checks.Add(piece);
+    }
+
+    private Plate Zone(string name, Vec2 at, Vec2 size, ItemName[] kinds, Node parent, bool circle = false)
+    {
+        // Behind the things laid on it, so that a press finds them first.
+        var node = Group(name, at.WithZ(1), parent);
+        if (circle)
+            node.Add(new CircleShape { Radius = size.X / 2, IsTrigger = true });
+        else
+            node.Add(new BoxShape { Size = size, IsTrigger = true });
+        return node.Add(new Plate { itemNames = kinds });
+    }
+}

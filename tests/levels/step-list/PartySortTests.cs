@@ -1,0 +1,75 @@
+using Marrowin;
+using Marrowin.NewYear.PartySort;
+
+namespace Quorrel.Levels.StepList;
+
+public sealed class PartySortTests
+{
+    [Fact]
+    public void A_stack_pushes_aside_a_piece_before_its_turn_and_builds_up_from_the_bottom()
+    {
+        using var game = Open();
+        var stack = Scenes.All<PlateStack>().First(stack => stack.itemNames[0] == ItemName.Platemat);
+        var (mat, plate, towel) = (Piece(ItemName.Platemat), Piece(ItemName.Plate), Piece(ItemName.Towel));
+        var before = plate.Node.Position;
+
+        Assert.False(stack.OnTake(plate));
+        game.Run(0.5f);
+        Assert.Equal(0.5f, Vec2.Distance(before.XY, plate.Node.Position.XY), 2);
+        Assert.False(stack.OnTake(Piece(ItemName.Orange)));
+
+        Assert.True(stack.OnTake(mat));
+        Assert.True(stack.OnTake(plate));
+        Assert.False(stack.IsDone);
+        Assert.True(stack.OnTake(towel));
+        Assert.True(stack.IsDone);
+        Assert.Equal([stack.groups[0], stack.groups[1], stack.groups[2]], [mat.targetLayer, plate.targetLayer, towel.targetLayer]);
+    }
+
+    [Fact]
+    public void A_board_gives_the_nearest_free_spot_and_a_bowl_its_spots_in_order_until_none_is_left()
+    {
+        using var game = Open();
+        var board = Scenes.All<PlateNear>().Single();
+        var spots = board.sortingGroups.ToList();
+        var cheese = Piece(ItemName.Cheese);
+        cheese.Node.Position = spots[2].Node.Position + new Vec3(0.1f, 0, 0);
+        Assert.True(board.OnTake(cheese));
+        Assert.Equal(spots[2], cheese.targetLayer);
+
+        var bowl = Scenes.All<PlateSort>().First(dish => dish is not PlateNear && dish.itemNames.Contains(ItemName.Orange));
+        var first = bowl.sortingGroups[0];
+        var apple = Piece(ItemName.Apple);
+        Assert.True(bowl.OnTake(apple));
+        Assert.Equal(first, apple.targetLayer);
+        Assert.False(bowl.OnTake(Piece(ItemName.Cheese)));
+    }
+
+    [Fact]
+    public void A_string_of_fireworks_grows_the_pool_while_every_firework_still_burns()
+    {
+        using var game = Open();
+        var strings = ((LevelStep_1)LevelControl.Ins!.LevelStep).newYearVFXs;
+        var pool = strings[0].vfx;
+        strings[0].Play();
+        game.Run(0.3f);
+        strings[1].Play();
+        game.Run(1);
+
+        Assert.Equal(strings[0].point.Length + strings[1].point.Length, pool.particles.Count);
+        game.Run(3);
+        strings[2].Play();
+        game.Run(1);
+        Assert.Equal(strings[0].point.Length + strings[1].point.Length, pool.particles.Count);
+    }
+
+    private static ItemSort Piece(ItemName kind) => Scenes.All<ItemSort>().First(piece => piece.ItemName == kind);
+
+    private static GameSession Open()
+    {
+        var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1931)!);
+        game.Run(2.5f);
+        return game;
+    }
+}
