@@ -2,12 +2,11 @@ using Orvick.Event.RopeCutting;
 
 namespace Quorrel.Levels.Orvick;
 
-/// <summary>Cuts the line as the fish swings toward one hungry cat, then toward the other.</summary>
+/// <summary>Flings a fish to the near cat at the edge of the swing, then drops one into the trolley and cuts it loose above the far cat.</summary>
 public sealed class RopeCuttingEventSolution : Solution<RopeCuttingEventScene, Level175_Event>
 {
     protected override void Play(Hand hand, Level175_Event level)
     {
-        var hook = level.startHook;
         var hints = 0;
         while (!level.IsInEndGameState)
         {
@@ -15,9 +14,7 @@ public sealed class RopeCuttingEventSolution : Solution<RopeCuttingEventScene, L
             if (level.IsInEndGameState)
                 break;
             var fish = level.ball!;
-            var cat = level.targets.First(target => !target.IsEaten);
-            hand.WaitUntil(() => RopeAim.Swinging(fish, hook, cat));
-            RopeAim.Cut(hand, hook, hint: hints++ < 2);
+            RopeAim.Feed(hand, fish, level.startHook, level.hookHolders, level.targets.First(target => !target.IsEaten), () => hints++ < 2);
             hand.WaitUntil(() => level.ball != fish || level.IsInEndGameState, 8);
         }
     }

@@ -4,15 +4,16 @@ using Orvick.Plovar.RopeCuttingRemake;
 namespace Quorrel.Levels.Orvick;
 
 /// <summary>
-/// A fish swings from a driftwood beam over the beach, above a rock pool, and two cats wait on their towels: one near,
-/// one far. Cut the line at the right moment of the swing to drop a fish to each of them.
+/// A fish swings from a driftwood beam over the beach, and two cats wait on their towels: one near, one far beyond a
+/// sandcastle and a rock pool. Fling the fish to the near cat; for the far one, drop the fish
+/// into the hook of the trolley on the wire and cut it loose above the cat.
 /// </summary>
 [Level(2103, "Fish on the beach", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
 public sealed class RopeCuttingEventScene : RopeScene
 {
-    private const float BeamY = 3.55f, HookX = 0.4f, HookY = 3.3f, SandY = -3.9f;
-    // Where each cat can catch: a far one to the left of the hook and a near one to the right.
-    private static readonly float[] Cats = [-1.7f, 1.65f];
+    private const float BeamY = 3.55f, HookX = -0.6f, WireY = 1.05f, CastleX = 0.45f, HookY = 3.3f, SandY = -3.9f;
+    // Where each cat can catch: a near one by the hook, and a far one beyond the sandcastle.
+    private static readonly float[] Cats = [-2.05f, 1.95f];
 
     protected override void Build()
     {
@@ -21,14 +22,19 @@ public sealed class RopeCuttingEventScene : RopeScene
         Sprite("mast", at: (-2.55f, 0.9f), order: -5);
         Sprite("mast", at: (2.55f, 0.9f), order: -5);
         Sprite("driftwood", at: (0, BeamY), order: -4);
-        Sprite("stick", at: (-0.95f, SandY + 1.4f), order: -6);
-        Sprite("windmill", at: (-0.95f, SandY + 2.55f), scale: 0.7f, order: -5).Node.Add(new Lv175_Event_RotateIndi { rotateSpeed = -60 });
+        Sprite("stick", at: (-0.6f, SandY + 3.3f), scale: 0.7f, order: -6);
+        Sprite("windmill", at: (-0.6f, SandY + 4.1f), scale: 0.6f, order: -5).Node.Add(new Lv175_Event_RotateIndi { rotateSpeed = -60 });
         Sprite("pail", at: (-2.1f, SandY + 3.3f), scale: 0.8f, order: -6);
         Block((0, SandY - 0.5f), (8, 1)).With(new Lv175_Wall_Event());
         Block((-3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());
         Block((3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());
-        Sprite("rockpool", at: (HookX, SandY + 0.4f), scale: 0.7f, order: -3);
-        Zone((HookX, SandY + 0.35f), (1.6f, 0.5f)).With(new Lv175_DeadZone_Event());
+        Sprite("sandcastle", at: (CastleX, SandY + 1.15f), scale: 0.75f, order: -1);
+        Block((CastleX, SandY + 1.15f), (1.1f, 2.2f), parent: Root).With(new Lv175_Wall_Event());
+        Sprite("rockpool", at: (HookX + 0.1f, SandY + 0.2f), scale: 0.6f, order: 1);
+        Zone((HookX + 0.1f, SandY + 0.2f), (1.5f, 0.4f)).With(new Lv175_DeadZone_Event());
+        Sprite("wire", at: (0, WireY + 0.32f), order: -3);
+        Sprite("pole", at: (-2.55f, WireY + 0.05f), order: -2);
+        Sprite("pole", at: (2.55f, WireY + 0.05f), order: -2);
 
         Sprite("ring", at: (HookX, HookY + 0.18f));
         var picture = Sprite("hook", at: (HookX, HookY), order: 1);
@@ -37,9 +43,21 @@ public sealed class RopeCuttingEventScene : RopeScene
         {
             rb = hookNode.Add(new Body2D { Kind = BodyKind.Kinematic }),
             hookImg = picture,
-            IsOnRight = true,
+            IsOnRight = false,
         });
         Zone(Vec3.Zero, (0.5f, 0.5f), parent: hookNode).With(new Lv175_HookHolderDetech_Event { hookHolder = hook });
+
+        var trolley = Group("trolley", (-1.9f, WireY));
+        Sprite("trolley", at: (0, 0.2f), order: 2, parent: trolley);
+        var ufo = trolley.Add(new Lv175_UFO_Event
+        {
+            rb = trolley.Add(new Body2D { Kind = BodyKind.Kinematic }),
+            chain = 1,
+            isCanMove = true,
+            listPos = [Point(1.9f, WireY), Point(-1.9f, WireY)],
+            IsOnRight = false,
+        });
+        Zone((0, -0.15f), (0.55f, 0.45f), parent: trolley).With(new Lv175_HookHolderDetech_Event { hookHolder = ufo });
 
         var cutter = Group("cutter");
         cutter.Add(new Lv175_Cutter_Event { trailRenderer = CutterTrail(cutter), cam = camera });
@@ -47,15 +65,13 @@ public sealed class RopeCuttingEventScene : RopeScene
 
         Root.Add(new Level175_Event
         {
-            hookHolders = [hook],
+            hookHolders = [hook, ufo],
             startHook = hook,
             targets = [.. Cats.Select(Cat)],
             ropePrefab = SegmentTemplate((body, hinge, distance, line) =>
                 new Lv175_Rope_Event { rigidbody = body, hingeJoint = hinge, distanceJoint = distance, lineRenderer = line }),
-            ballPrefab = FishTemplate((body, col, look) => new Lv175_Ball_Event
-            {
-                rb = body, col = col, spr = look, normal = Picture("fish"), hooked = Picture("fish-hooked"), fail = Picture("fish-fail"),
-            }),
+            ballPrefab = FishTemplate((body, col, look, looks) =>
+                new Lv175_Ball_Event { rb = body, col = col, spr = look, normal = looks[0], hooked = looks[1], fail = looks[2] }),
             cutSpx = Sounds.Snip,
             failSpx = Sounds.MeowAngry,
             waterPlopSpx = Sounds.Splash,

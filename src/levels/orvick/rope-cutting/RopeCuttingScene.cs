@@ -42,10 +42,8 @@ public sealed class RopeCuttingScene : RopeScene
             steps = steps,
             ropePrefab = SegmentTemplate((body, hinge, distance, line) =>
                 new Rope { rigidbody = body, hingeJoint = hinge, distanceJoint = distance, lineRenderer = line }),
-            fishPrefab = FishTemplate((body, col, look) => new Fish
-            {
-                rb = body, col = col, spr = look, normal = Picture("fish"), hooked = Picture("fish-hooked"), fail = Picture("fish-fail"),
-            }),
+            fishPrefab = FishTemplate((body, col, look, looks) =>
+                new Fish { rb = body, col = col, spr = look, normal = looks[0], hooked = looks[1], fail = looks[2] }),
             cutSfx = Sounds.Snip,
             failSfx = Sounds.MeowAngry,
             waterPlopSfx = Sounds.Splash,

@@ -12,13 +12,17 @@ public abstract class RopeScene : LevelScene
     /// <summary>Lines and fish pass through each other.</summary>
     protected static void SeparateTackle() => Physics.IgnoreLayers(Layers.Named(Tackle), Layers.Named(Tackle));
 
-    /// <summary>A fish template: its body, its collider and its picture, for the level's own kind of fish.</summary>
-    protected T FishTemplate<T>(Func<Body2D, Collider2D, SpriteRenderer, T> make) where T : Fish
+    /// <summary>
+    /// A fish template: its body, its collider, its picture and its looks when normal, hooked and lost, for the level's
+    /// own kind of fish.
+    /// </summary>
+    protected T FishTemplate<T>(Func<Body2D, Collider2D, SpriteRenderer, Sprite[], T> make) where T : Fish
     {
         var col = Template("fish").Add(new CircleShape { Radius = FishRadius }).Marked(layer: Tackle);
         var fish = col.Node;
         var body = fish.Add(new Body2D { Mass = FishMass, AngularDrag = 2 });
-        return fish.Add(make(body, col, Sprite("fish", scale: FishScale, order: FishOrder, parent: fish)));
+        var look = Sprite("fish", scale: FishScale, order: FishOrder, parent: fish);
+        return fish.Add(make(body, col, look, [Picture("fish"), Picture("fish-hooked"), Picture("fish-fail")]));
     }
 
     /// <summary>A segment template, which hangs a segment's length below the body that it is tied to.</summary>
