@@ -27,6 +27,21 @@ public class MilkTeaTests
     }
 
     [Fact]
+    public void The_arrow_starts_outside_the_green_band_so_a_tap_at_once_misses()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2760)!);
+        var level = Scenes.Find<LvMilkTeaTemp>()!;
+        var start = level.arrow.Y;
+        Assert.False(level.CanPoke());
+
+        game.Hand.WaitUntil(() => level.arrow.Y != start);
+        game.Hand.Tap(level.hand, thenWait: 0);
+        game.Run(1);
+        Assert.False(level.IsInEndGameState);
+    }
+
+    [Fact]
     public void A_tap_while_the_game_is_paused_pokes_nothing()
     {
         using var game = Opened.Level<LvMilkTeaTemp>(2760, out var level);

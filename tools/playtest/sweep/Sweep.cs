@@ -70,7 +70,7 @@ public static class Sweep
             game.Hand.Limits = limits;
         }
 
-        game.Hand.WaitUntil(() => Outcomes.Of(rules) != Outcome.Open, LongestEnding, "the level is won");
+        game.Hand.WaitUntil(() => Outcomes.Of(rules = Follow(level, rules)) != Outcome.Open, LongestEnding, "the level is won");
         if (Outcomes.Of(rules) == Outcome.Failed)
             throw new PlaytestException($"Its solution loses it (frame {GameTime.Frame}, seed {game.Seed}).");
     }
@@ -112,6 +112,7 @@ public static class Sweep
         {
             input.Feed(frame);
             game.Step();
+            rules = Follow(level, rules);
             if (Outcomes.Of(rules) is not Outcome.Open and var outcome)
                 return new(outcome, frame, (rules as IScoredLevel)?.CurrentScore ?? 0);
         }
@@ -153,6 +154,12 @@ public static class Sweep
     public static Component RulesOf(LevelEntry level) =>
         Scenes.All<Component>().FirstOrDefault(SolutionOf(level).RulesType.IsInstanceOfType)
         ?? throw new PlaytestException($"Its scene has no {SolutionOf(level).RulesType.Name}.");
+
+    /// <summary>The rules of the level now: one that starts over after a miss by loading its scene again has new ones.</summary>
+    public static Component Follow(LevelEntry level, Component rules) =>
+        rules.IsDestroyed && Scenes.All<Component>().FirstOrDefault(SolutionOf(level).RulesType.IsInstanceOfType) is { } again
+            ? again
+            : rules;
 
     private static Solution SolutionOf(LevelEntry level) => Solution.Find(level) ?? throw new PlaytestException("It has no solution.");
 }

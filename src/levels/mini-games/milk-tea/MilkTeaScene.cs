@@ -5,7 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2760, "Bubble tea straw")]
 public sealed class MilkTeaScene : LevelScene
 {
-    private const float CupX = 0.45f, GaugeX = -1.85f, GaugeY = -1.2f, Speed = 3;
+    private const float CupX = 0.45f, GaugeX = -1.85f, GaugeY = -1.2f, Speed = 3, ArrowStartsBelow = 1.4f;
 
     protected override void Build()
     {
@@ -16,7 +16,8 @@ public sealed class MilkTeaScene : LevelScene
         var cup = Sprite("cup", at: (CupX, -2.4f), order: 5).Node;
 
         Sprite("gauge", at: (GaugeX, GaugeY), order: 2);
-        var arrow = Sprite("arrow", at: (GaugeX + 0.75f, GaugeY), order: 3).Node;
+        // It starts low in the red, so that the first tap is not a win by itself.
+        var arrow = Sprite("arrow", at: (GaugeX + 0.75f, GaugeY - ArrowStartsBelow), order: 3).Node;
 
         var hand = Group("hand", at: (CupX, 1.6f));
         var straw = Sprite("straw", at: (0, -1.05f), order: 4, parent: hand).Node;

@@ -1,170 +1,36 @@
+using Quorrel.Levels.PetSpa;
+
 namespace Vantosh.Levels.PlaceBrick;
 
-/// <summary>
-/// A spray can for the finished wall. Until the wall is done it is not ready: held too long it is dropped with a frown.
-/// While held and ready it sprays, with a hiss that fades in and out.
-/// </summary>
-public class ToolGratifySpray : Component
+/// <summary>The spray can for the finished wall: its far brush point reaches out while it is held, and its collider is on only when it is ready.</summary>
+public class ToolGratifySpray : SprayTool
 {
-    public required DraggableObject _draggable;
-    public float scaleOnUse = 1;
-    public float scaleOnNotUse = 0.9f;
-    public float rotateOnUse = 30;
-    public float rotateOnNotUse;
-    public float durationTweenScale = 0.25f;
-    public bool _isFallWhenStopUse;
-    public float _fallSpeed = 0.5f;
-    public float _positionFallY = -1;
-    public SoundSource? _audioSource;
-    public Sound? sfxStartUse;
-    public HapticPattern hapticStartUse = HapticPattern.LightImpact;
-    public Sound? sfxStopUse;
-    public ParticleEmitter? vfxlUsing;
-    public SoundSource? _audioSourceDragging;
-    public float distanceTriggerFx = 1;
-    public HapticPattern hapticDragging = HapticPattern.SoftImpact;
-    public float delayNotiInvalidAfterUse = 3;
-    public EmojiControl? emojiControl;
     public required Collider2D gratifyCollider;
     public required Node brushPointB;
     public Vec3 brushPointB_onDragging = (0, 0, 3);
     public Vec3 brushPointB_onPlaced;
 
-    private Vec3 _originScale;
-    private Tween? _scaleTween;
-    private Tween? _fallTween;
-    private float _countDistance;
-    private float _lastDistanceTriggerFx;
-    private Vec2 _prevPos;
-    private Tween? _tweenAudioDraggingVolume;
-    private bool _isValidTool;
-    private Routine? _invalidUse;
-    private LevelBase? _level;
-
-    public bool IsUsing => _draggable.IsDragging;
-
-    public bool IsValidTool => _isValidTool;
-
-    public void SetUp()
+    public override bool IsValidTool
     {
-        if (LevelBase.instance.IsAlive())
-        {
-            _level = LevelBase.instance;
-            _level.onBlockPlayerInteractChanged.Add(OnBlockChanged);
-        }
-        _draggable.OnStartDrag.Add(OnStartUse);
-        _draggable.OnEndDrag.Add(OnStopUse);
-        if (_isFallWhenStopUse)
-            Fall();
-        _originScale = Node.LocalScale;
-        Node.LocalScale = _originScale * scaleOnNotUse;
-        Node.LocalAngle = rotateOnNotUse;
+        get => base.IsValidTool;
+        set => gratifyCollider.Enabled = base.IsValidTool = value;
+    }
+
+    public override void SetUp()
+    {
+        base.SetUp();
         brushPointB.LocalPosition = brushPointB_onPlaced;
     }
 
-    public void MarkToolValid() => gratifyCollider.Enabled = _isValidTool = true;
-
-    public void MarkToolInvalid() => gratifyCollider.Enabled = _isValidTool = false;
-
-    public void Fall()
-    {
-        _fallTween?.Kill();
-        var y = Node.Position.Y;
-        _fallTween = Node.MoveTo(Node.Position with { Y = _positionFallY }, MathF.Abs(y - _positionFallY) / _fallSpeed).Ease(Ease.InSine);
-    }
-
-    public float GetAudioDraggingVolume() => _audioSourceDragging?.Volume ?? 0;
-
-    public void SetAudioDraggingVolume(float value)
-    {
-        if (_audioSourceDragging is not null)
-            _audioSourceDragging.Volume = value;
-    }
-
-    public virtual void OnStartUse()
+    public override void OnStartUse()
     {
         brushPointB.LocalPosition = brushPointB_onDragging;
-        _fallTween?.Kill();
-        _audioSource?.PlayOnce(sfxStartUse);
-        Haptics.Play(hapticStartUse);
-        vfxlUsing?.Play();
-        _tweenAudioDraggingVolume?.Kill();
-        if (_audioSourceDragging is { IsPlaying: false })
-            _audioSourceDragging.Play();
-        _tweenAudioDraggingVolume = Tween.To(this, GetAudioDraggingVolume, SetAudioDraggingVolume, 1, 0.5f);
-        _scaleTween?.Kill();
-        _scaleTween = Tween.Sequence(this)
-            .Join(Node.ScaleTo(_originScale * scaleOnUse, durationTweenScale).Ease(Ease.OutQuad))
-            .Join(Node.LocalRotateTo((0, 0, rotateOnUse), durationTweenScale).Ease(Ease.OutQuad));
-        if (_isValidTool)
-        {
-            StopInvalidUse();
-            emojiControl?.HideEmoji();
-        }
-        else if (_invalidUse is null)
-            _invalidUse = StartRoutine(InvalidUse());
-        _prevPos = Node.Position.XY;
+        base.OnStartUse();
     }
 
-    public virtual void OnStopUse()
+    public override void OnStopUse()
     {
         brushPointB.LocalPosition = brushPointB_onPlaced;
-        _audioSource?.PlayOnce(sfxStopUse);
-        if (_isFallWhenStopUse)
-            Fall();
-        vfxlUsing?.Stop();
-        _scaleTween?.Kill();
-        _scaleTween = Tween.Sequence(this)
-            .Join(Node.ScaleTo(_originScale * scaleOnNotUse, durationTweenScale).Ease(Ease.OutQuad))
-            .Join(Node.LocalRotateTo((0, 0, rotateOnNotUse), durationTweenScale).Ease(Ease.OutQuad));
-        _tweenAudioDraggingVolume?.Kill();
-        _tweenAudioDraggingVolume = Tween.To(this, GetAudioDraggingVolume, SetAudioDraggingVolume, 0, 0.25f)
-            .OnComplete(() => _audioSourceDragging?.Stop());
-        StopInvalidUse();
-    }
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (!IsUsing)
-            return;
-        var at = Node.Position.XY;
-        _countDistance += Vec2.Distance(_prevPos, at);
-        _prevPos = at;
-        if (_countDistance < _lastDistanceTriggerFx + distanceTriggerFx)
-            return;
-        Haptics.Play(hapticDragging);
-        _lastDistanceTriggerFx = _countDistance;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (_level.IsAlive())
-            _level.onBlockPlayerInteractChanged.Remove(OnBlockChanged);
-        base.OnDestroyed();
-    }
-
-    private IEnumerator InvalidUse()
-    {
-        yield return Wait.Seconds(delayNotiInvalidAfterUse);
-        emojiControl?.ShowNegative();
-        _invalidUse = null;
-        _draggable.CancelDragging();
-    }
-
-    private void StopInvalidUse()
-    {
-        if (_invalidUse is null)
-            return;
-        _invalidUse.Stop();
-        _invalidUse = null;
-    }
-
-    private void OnBlockChanged()
-    {
-        if (_level!.IsAllowInteract)
-            _draggable.isPreventDrag.RemoveModifier(_level);
-        else
-            _draggable.isPreventDrag.AddModifier(_level);
+        base.OnStopUse();
     }
 }

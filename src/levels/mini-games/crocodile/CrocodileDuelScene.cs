@@ -1,0 +1,36 @@
+using Alvenor;
+using Quorrel.Levels.Classic;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2762, "Crocodile's teeth for two", On = Shelf.TwoPlayers, List = "crocodile-duel")]
+public sealed class CrocodileDuelScene : CrocodileToyScene
+{
+    private const float PressedAt = 0.51f;
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoomEvening);
+        var mat = Sprite("play-mat", at: Anchor("mat"), order: DecorOrder + 5);
+        Decor("toy-box", at: Anchor("toy-box"));
+        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
+
+        var (toy, sockets) = Toy(Anchor("toy"), JawOpen);
+        // A tooth slides along its socket's x, so each socket turns that way up.
+        var teeth = sockets.Select(socket =>
+        {
+            socket.LocalAngle = 90;
+            return Tooth(socket, (ToothRestY, 0), angle: -90).Add(new CrocodileToothPVPController { endPosX = PressedAt });
+        }).ToArray();
+        Root.Add(new LvCrocodileToyPVP
+        {
+            teeth = teeth,
+            pickSfx = Sounds.Click,
+            wrongSfx = Sounds.Bite,
+            animBite = toy.Add(new ClipPlayer { Clips = [Bite("bite", JawOpen)] }),
+            corBlueTurn = "#BFE3F7",
+            corRedTurn = "#F9C9D3",
+            background = mat,
+        });
+    }
+}

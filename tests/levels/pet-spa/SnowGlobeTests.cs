@@ -1,0 +1,52 @@
+using Vantosh.Levels.Xmas.SnowGlobe;
+
+namespace Quorrel.Levels.PetSpa;
+
+public sealed class SnowGlobeTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, 0.2f)]   // a single cluster rests at the lowest height rather than at no height at all
+    [InlineData(1, 3, 0.2f)]
+    [InlineData(2, 3, 0.5f)]
+    [InlineData(3, 3, 0.8f)]
+    public void Clusters_stack_evenly_from_the_lowest_height_to_the_highest(int k, int n, float height) =>
+        Assert.Equal(height, GlobeWaterTank.StackHeight((0.2f, 0.8f), k, n), 0.0001f);
+
+    [Fact]
+    public void The_glass_takes_liquid_only_after_the_decorations_and_pours_away_a_wrong_mix()
+    {
+        game.Open(LevelCatalogue.Find(1420)!);
+        var level = (LevelControlXmasMakeSnowGlobe)LevelBase.instance;
+        var tank = level._actAssembleParts!._globeWaterTank;
+        tank.Node.Parent!.Active = true;
+        game.Run(0.1f);
+
+        Assert.False(tank.PourWater());
+        tank.CheatPlaceAllDecorInside();
+        game.Run(1.5f);
+        Assert.True(tank.IsAllDecorInside);
+
+        Pour(tank, water: 2, glycerin: 2);
+        Assert.False(tank.PourWater());   // full, and refused
+        game.Run(1.5f);
+        Assert.Equal((0, 0), (tank.WaterCount, tank.GlycerinCount));
+
+        Pour(tank, water: 3, glycerin: 1);
+        game.Run(1.5f);
+        Assert.True(tank.IsCanAttachToShelf);
+        Assert.Equal(Color.Lerp(tank._waterColor, tank._glycerinColor, 0.25f), tank.MixColor());
+    }
+
+    private void Pour(GlobeWaterTank tank, int water, int glycerin)
+    {
+        for (var i = 0; i < water; i++)
+            Assert.True(tank.PourWater());
+        for (var i = 0; i < glycerin; i++)
+            Assert.True(tank.PourGlycerin());
+        game.Run(0.7f);
+    }
+}
