@@ -1,0 +1,59 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+[Level(2912, "Bottle shelf")]
+public sealed class BottleShelfScene : LevelScene
+{
+    private const float Floor = -4.2f, Spacing = 1.04f;
+
+    /// <summary>The bottles in the order of their own slots, from the left.</summary>
+    private static readonly string[] Bottles = ["bottle-round", "bottle-tall", "bottle-square", "bottle-pump", "bottle-drop"];
+
+    /// <summary>The slot each bottle starts in, if any: two have swapped, one stands one place off, and two lie on the floor.</summary>
+    private static readonly int?[] StartSlots = [2, null, 0, 4, null];
+
+    protected override void Build()
+    {
+        Room(Rooms.BathroomMint);
+        var shelf = Anchor("shelf");
+        Decor("stand", shelf - (0, 1.69f));
+        Decor("plant", Anchor("plant"), scale: 0.6f);
+        Decor("towel-basket", Anchor("towels"), scale: 0.5f);
+        Decor("duck", Anchor("duck"), scale: 0.6f);
+        Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
+        Enclose(floor: Floor - 1);
+
+        var slots = Bottles.Index().Select(entry =>
+        {
+            var (i, name) = entry;
+            var at = shelf + ((i - 2) * Spacing, 0);
+            Ghost(name, at);
+            return Group("slot", at).Add(new BottleSlot { CanPlaceBottle = !StartSlots.Contains(i) });
+        }).ToArray();
+
+        var loose = 0;
+        var bottles = Bottles.Index().Select(entry =>
+        {
+            var (i, name) = entry;
+            var at = StartSlots[i] is { } slot ? slots[slot].Node.XY : Anchor($"loose-{++loose}");
+            var sprite = Sprite(name, at, order: 20);
+            sprite.Node.Add(new PolygonShape());
+            var bottle = sprite.Node.Add(new ColorBottle
+            {
+                correctSlot = slots[i],
+                rb = sprite.Node.Add(new Body2D { AngularDrag = 2, Kind = BodyKind.Kinematic }),
+                sprite = sprite,
+                sizeInit = Vec2.One,
+                sizeIncrease = (1.12f, 1.12f),
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.PutGlass,
+                dropSfx = Sounds.Bump,
+                minY = Floor + 0.5f,
+            });
+            sprite.Node.RouteTo(bottle.MouseDown, bottle.MouseDrag, bottle.MouseUp);
+            return bottle;
+        }).ToArray();
+
+        var level = Root.Add(new PlovarLevelSortColorBottle { bottles = bottles, slots = slots, swapSfx = Sounds.Swish });
+        ShowMove(() => [level.bottles[0].Node, level.bottles[0].correctSlot.Node]);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+/// <summary>
+/// Curtains hide a spooky picture in pieces: pull the cord to open them, turn the face-down pieces over, fit all six into
+/// the frame, then light the candles and watch the room come alive.
+/// </summary>
+[Level(2902, "Haunted picture", On = Shelf.Event, List = EventIds.Halloween)]
+[BreaksLayout(LayoutRule.CutByEdge, "The cord flies up once the curtains are open, and the candles rise into view when the picture is whole.", "tassel", "candle")]
+public sealed class GhostPictureScene : LevelScene
+{
+    private const int BackOrder = -20, PlaceOrder = -19, FrameOrder = 5, CurtainOrder = 40, CordOrder = 45, PieceOrder = 20,
+        NightOrder = -30, CandleOrder = 30, SpookOrder = 60;
+    private static readonly Vec2 FrameAt = (0, 1.85f);
+    private static readonly Vec2[] Rests = [(-1.6f, -0.7f), (0.1f, -1.0f), (1.55f, -0.6f), (-1.2f, -2.5f), (0.8f, -2.7f), (-0.4f, -4.1f)];
+    private static readonly float[] Tilts = [-12, 8, 15, -6, 10, -14];
+    private static readonly bool[] FaceDown = [false, true, false, false, true, true];
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoomEvening);
+        var night = Sprite("night", (0, 0), order: NightOrder).Hidden();
+        Sprite("frame-back", FrameAt, order: BackOrder);
+        Sprite("frame", FrameAt, order: FrameOrder);
+
+        var parts = Enumerable.Range(0, 6).Select(Piece).ToArray();
+
+        Sprite("rod", (0, 3.5f), order: CurtainOrder + 1);
+        var left = Curtain("curtain-left", -2.3f);
+        var right = Curtain("curtain-right", 2.3f);
+        // The tassel takes the finger; its cord runs up out of sight.
+        var cord = Touchable("tassel", (2.45f, 2.9f), scale: 1.2f, order: CordOrder);
+        Sprite("cord", (0, 0.35f), order: CordOrder - 1, parent: cord.Node);
+        var rope = cord.Node.Add(new PlovarRopeCurtainController
+        {
+            audioSource = Speaker(),
+            wipingSfx = Sounds.Cloth,
+            leftCurtain = left,
+            rightCurtain = right,
+            initScale = Vec3.All(1.2f),
+            increaseScale = Vec3.All(1.32f),
+            minY = -4.3f,
+            maxY = 2.9f,
+            posXLeftCurtain = -4.8f,
+            posXRightCurtain = 4.8f,
+        }).RoutePointer();
+
+        var holder = Group("candle holder", (0, -7.5f));
+        Sprite("candelabra", (0, 0), scale: 1.2f, order: CandleOrder, parent: holder);
+        var candles = new[] { -1.44f, 0, 1.44f }.Select(x => Candle(holder, x)).ToArray();
+
+        var bats = new Vec2[] { (-2, 3.2f), (2, 3.0f), (-1.7f, 0.3f), (1.8f, 0.7f) }.Select((to, i) =>
+            Sprite("bat", FrameAt, scale: 0.8f, angle: i % 2 == 0 ? -10 : 10, order: SpookOrder).Hidden().Node).ToArray();
+        var ghosts = new[] { Ghost((-1.5f, 1.6f), "ghost1_2"), Ghost((1.5f, 1.2f), "ghost2_2") };
+        var laugh = Sprite("vampire-laugh", (0, 0.9f), scale: 1.2f, order: SpookOrder).Hidden();
+        var smile = Sprite("vampire-smile", (0, 0.9f), scale: 1.2f, order: SpookOrder).Hidden();
+
+        Root.Add(new PlovarLevelSortGhostPicturePart
+        {
+            parts = parts,
+            candleControllers = candles,
+            rope = rope,
+            candleTf = holder,
+            endPosY = -3.3f,
+            batsTf = bats,
+            batsPos = [(-2, 3.2f), (2, 3.0f), (-1.7f, 0.3f), (1.8f, 0.7f)],
+            ghosts = ghosts,
+            bgEndGame = night.Node,
+            dra1 = laugh.Node,
+            dra2 = smile.Node,
+            laughSfx = Sounds.Giggle,
+        });
+        ShowMove(cord.Node, Point(2.45f, -2));
+    }
+
+    private PlovarGhostPicturePartController Piece(int i)
+    {
+        var (column, row) = (i % 3, i / 3);
+        var at = FrameAt + (-1.2f + 1.2f * column, 0.6f - 1.2f * row);
+        var name = $"piece-{i + 1}";
+        Ghost(name, at, order: PlaceOrder);
+        var place = Point(at.X, at.Y);
+        var sprite = Touchable(name, Rests[i], order: PieceOrder + 2 * i);
+        sprite.Node.LocalEuler = FaceDown[i] ? (0, 180, Tilts[i]) : (0, 0, Tilts[i]);
+        var outline = Sprite("piece-outline", order: PieceOrder + 2 * i - 1, parent: sprite.Node);
+        var back = Sprite("piece-back", order: 200, parent: sprite.Node);
+        return sprite.Node.Add(new PlovarGhostPicturePartController
+        {
+            placeHolder = place,
+            coll2D = sprite.Node.Get<Collider2D>(),
+            spriteRenderer = sprite,
+            outLineSprite = outline,
+            hideSprite = back,
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutWood,
+            minLayer = 2,
+            isHide = FaceDown[i],
+        }).RoutePointer();
+    }
+
+    private Node Curtain(string picture, float x)
+    {
+        var node = Group(picture, (x, 3.5f));
+        var cloth = Sprite(picture, order: CurtainOrder, parent: node);
+        cloth.Node.LocalScale = (1.15f, 0.86f, 1);
+        return node;
+    }
+
+    private PlovarCandleController Candle(Node holder, float x)
+    {
+        var candle = Touchable("candle", (x, 0.66f), scale: 1.2f, order: CandleOrder + 1, parent: holder);
+        var flame = Puppet(FlameRig(), at: (0, 1.0f), clip: "idle", order: CandleOrder + 2, parent: candle.Node);
+        flame.Node.Active = false;
+        return candle.Node.Add(new PlovarCandleController
+        {
+            skeleton = flame.Node,
+            pickSfx = Sounds.Ignite,
+            colled = candle.Node.Get<Collider2D>(),
+        }).RoutePointer();
+    }
+
+    private Skeleton Ghost(Vec2 at, string clip)
+    {
+        var ghost = Puppet(GhostRig(clip), at: at, clip: "idle", order: SpookOrder);
+        ghost.Node.Active = false;
+        return ghost;
+    }
+
+    private Rig FlameRig() => new Rig(Sheet).Bone("flame", picture: "flame").Clips(
+        new Clip("idle", 0.6f).Looping().Scale("flame", 1, 1.12f, 0.95f, 1).Turn("flame", -4, 4, -4));
+
+    private Rig GhostRig(string clip) => new Rig(Sheet).Bone("ghost", picture: "ghost").Clips(
+        new Clip("idle", 1.6f).Looping().MoveY("ghost", 0, 0.15f, 0).Fade("ghost", 0, 0.9f, 0.9f),
+        new Clip(clip, 1.2f).Looping().MoveY("ghost", 0, 0.2f, 0).Turn("ghost", -8, 8, -8).Fade("ghost", 0.9f));
+}

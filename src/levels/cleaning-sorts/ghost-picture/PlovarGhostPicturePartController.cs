@@ -1,0 +1,93 @@
+namespace Alvenor;
+
+/// <summary>A piece of the picture: a face-down one turns over at a tap; a face-up one is dragged onto its place in the frame.</summary>
+public sealed class PlovarGhostPicturePartController : PimEventTriggerMonoBehavior
+{
+    public required Node placeHolder;
+    public required Collider2D coll2D;
+    public required SpriteRenderer spriteRenderer;
+    public SpriteRenderer? outLineSprite;
+    public required SpriteRenderer hideSprite;
+    public Sound? pickSfx, placeSfx;
+    public Vec3 sizeInit = Vec3.One, sizeInCrease = Vec3.All(1.1f);
+    public int minLayer = 2;
+    public float dropDistance = 0.7f;
+    public float minY = -7;
+    public bool isHide;
+    public float flipDuration = 0.3f;
+    private Vec3 mOffset;
+
+    /// <summary>Shared by all pieces, so that the one picked last is drawn on top.</summary>
+    public static int maxLayer = 50;
+
+    public bool IsBlocked { get; set; }
+    public bool IsCorrect { get; private set; }
+
+    public Callbacks OnChecFinish { get; } = [];
+
+    protected override void OnFirstFrame()
+    {
+        maxLayer = 50;
+        if (!isHide)
+            hideSprite.Node.Active = false;
+    }
+
+    public override void MouseDown(PointerEvent eventData)
+    {
+        if (IsBlocked)
+            return;
+        AudioManager.PlaySFX(pickSfx, 1);
+        Haptics.Play(HapticPattern.MediumImpact);
+        if (isHide)
+        {
+            Tween.Sequence(this)
+                .Append(Node.ScaleTo(Vec3.All(1.1f), flipDuration * 0.5f).Ease(Ease.InOutQuad))
+                .Append(Node.RotateTo(Vec3.Zero, flipDuration).Ease(Ease.InOutQuad))
+                .Join(hideSprite.FadeTo(0, flipDuration))
+                .Append(Node.ScaleTo(Vec3.One, flipDuration * 0.5f).Ease(Ease.InOutQuad))
+                .OnComplete(() => hideSprite.Node.Active = false);
+            return;
+        }
+        maxLayer += 4;
+        spriteRenderer.SortingOrder = maxLayer;
+        outLineSprite?.SortingOrder = maxLayer - 1;
+        mOffset = Node.Position - GetMouseWorldPos();
+        Node.RotateTo(Vec3.Zero, 0.3f);
+        Node.ScaleTo(sizeInCrease, 0.3f);
+    }
+
+    public override void MouseDrag(PointerEvent eventData)
+    {
+        if (IsBlocked || isHide)
+            return;
+        Node.Position = ScreenEdges.Clamp((GetMouseWorldPos() + mOffset).XY, minY).WithZ(0);
+    }
+
+    public override void MouseUp(PointerEvent eventData)
+    {
+        if (IsBlocked)
+            return;
+        if (isHide)
+        {
+            isHide = false;
+            return;
+        }
+        AudioManager.PlaySFX(placeSfx, 1);
+        Haptics.Play(HapticPattern.MediumImpact);
+        Node.ScaleTo(sizeInit, 0.3f);
+        if (Vec2.Distance(Node.Position.XY, placeHolder.Position.XY) >= dropDistance)
+        {
+            IsCorrect = false;
+            Node.RotateTo(new Vec3(0, 0, Rng.Range(-20, 20)), 0.3f);
+            return;
+        }
+        Node.MoveTo(placeHolder.Position.XY.WithZ(0), 0.3f);
+        Node.RotateTo(Vec3.Zero, 0.3f);
+        spriteRenderer.SortingOrder = minLayer;
+        outLineSprite?.Node.Active = false;
+        IsBlocked = true;
+        IsCorrect = true;
+        coll2D.Enabled = false;
+        OnChecFinish.Invoke();
+    }
+}

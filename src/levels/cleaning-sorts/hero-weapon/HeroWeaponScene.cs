@@ -1,0 +1,130 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+/// <summary>
+/// A hero's workbench: build a star shield, a speed bike, a thunder hammer and a gem glove from their parts, one after another;
+/// each finished piece shows off and flies away.
+/// </summary>
+[Level(2901, "Hero workbench")]
+public sealed class HeroWeaponScene : LevelScene
+{
+    private const int GhostLayer = -40, PartOrder = 10;
+    private static readonly Vec2 Bench = (0, -0.8f);
+    private static readonly Vec2 Away = (0, 7.5f);
+
+    private Node group = null!;
+    private readonly List<HeroWeaponMove> moves = [];
+    private bool startsInPlace;
+
+    protected override void Build()
+    {
+        Room(Rooms.Workshop);
+        Decor("mat", Bench + (0, 0.05f));
+        var effects = Root.Add(new HeroWeaponEndPhaseEffect
+        {
+            starEffect = Effect(ParticlePresets.Stars(), Bench),
+            carSfx = Sounds.Motor,
+            successSfx = Sounds.Magic,
+        });
+
+        // The shield: its red back, the blue face on it, then the star in the middle.
+        var shield = Phase("shield", inPlace: true);
+        var rim = Part("shield-rim", (0, 0), (-1.5f, -3.0f), 0.95f, order: 1);
+        var disc = Part("shield-disc", (0, 0), (1.5f, -3.0f), 0.95f, order: 2, after: rim);
+        var star = Part("shield-star", (0, 0), (0, -3.95f), 1.1f, order: 3, after: disc);
+        var phase1 = Finish(shield, [rim, disc, star]);
+        phase1.OnEndPhaseEvent.Add(effects.PlayStarEffect);
+
+        // The bike: the frame first, then a wheel on each axle.
+        var bike = Phase("bike");
+        var frame = Part("bike-frame", (0, 0.2f), (0, -3.1f), 0.9f, order: 1);
+        Vec2[] axles = [(-0.81f, -0.16f), (0.9f, -0.16f)];
+        var hubs = Places("bike-wheel", axles, 0.9f, 0);
+        var rear = Wheel(hubs, (-1.6f, -4.0f), frame);
+        var front = Wheel(hubs, (1.6f, -4.0f), frame);
+        (rear.otherWheel, front.otherWheel) = (front.Node, rear.Node);
+        var phase2 = Finish(bike, [frame, rear, front]);
+        effects.wheels = [rear.Node, front.Node];
+        effects.wheelEffect = [.. new[] { rear, front }.Select(wheel => Effect(ParticlePresets.Puff("#DDE5EA"), (0, -0.5f), wheel.Node))];
+        phase2.OnEndPhaseEvent.Add(effects.EndPhase2Effect);
+
+        // The hammer: the handle, the head on top of it, and the bolt on the head.
+        var hammer = Phase("hammer");
+        var glow = Sprite("hammer-glow", (0, 0.3f), scale: 1, order: 0, parent: hammer, tint: Color.White.WithAlpha(0));
+        var handle = Part("hammer-handle", (0, -0.45f), (-1.6f, -3.3f), 1, order: 1, tilt: 60);
+        var head = Part("hammer-head", (0, 0.55f), (1.4f, -3.0f), 1, order: 2, after: handle);
+        var bolt = Part("hammer-bolt", (0, 0.55f), (0.1f, -4.0f), 0.9f, order: 3, after: head);
+        var phase3 = Finish(hammer, [handle, head, bolt]);
+        effects.glow = glow;
+        phase3.OnEndPhaseEvent.Add(effects.EndPhase3Effect);
+
+        // The glove, and a gem of each shape on its knuckles.
+        var gloves = Phase("glove");
+        var glove = Part("glove", (0, 0), (-1.4f, -3.3f), 1.1f, order: 1);
+        var red = Part("gem-red", (-0.36f, -0.08f), (0.7f, -3.0f), 1, order: 2, after: glove);
+        var blue = Part("gem-blue", (0.06f, -0.08f), (1.7f, -3.4f), 1, order: 2, after: glove);
+        var green = Part("gem-green", (0.47f, -0.08f), (0.8f, -4.1f), 1, order: 2, after: glove);
+        var phase4 = Finish(gloves, [glove, red, blue, green]);
+        effects.glowStone = [.. new[] { red, blue, green }.Select(gem => gem.Node.Get<SpriteRenderer>())];
+        phase4.OnEndPhaseEvent.Add(effects.EndPhase4Effect);
+        phase4.OnEndPhaseEvent.Add(effects.PlayStarEffect);
+
+        Root.Add(new PlovarLevelHeroWeapon { phases = [phase1, phase2, phase3, phase4], hints = BakedHints(1, 1, 1, 1) });
+        ShowMove(rim.Node, Point(Bench.X, Bench.Y));
+    }
+
+    /// <summary>A group for one piece of gear; all but the first wait hidden, their parts off the side of the screen.</summary>
+    private Node Phase(string name, bool inPlace = false)
+    {
+        moves.Clear();
+        startsInPlace = inPlace;
+        group = Group(name, Bench);
+        if (!inPlace)
+            group.Active = false;
+        return group;
+    }
+
+    private HeroWeaponPhase Finish(Node parent, HeroWeaponPartController[] parts) => parent.Add(new HeroWeaponPhase
+    {
+        weaponMoves = [.. moves],
+        weaponParts = parts,
+        parentTf = parent,
+        endPos = Away,
+    });
+
+    private HeroWeaponPartController Part(
+        string picture, Vec2 place, Vec2 rest, float scale, int order, HeroWeaponPartController? after = null, float tilt = 0) =>
+        Made(picture, Places(picture, [place], scale, order), rest, scale, order, tilt, (_, places) => new HeroWeaponPartController
+        {
+            placeholders = places,
+            firstCorrectItem = after,
+            minLayer = PartOrder + order,
+        });
+
+    private HeroBikeWheelController Wheel(Node[] hubs, Vec2 rest, HeroWeaponPartController frame) =>
+        Made("bike-wheel", hubs, rest, 0.9f, 0, 0, (_, places) => new HeroBikeWheelController
+        {
+            placeholders = places,
+            firstCorrectItem = frame,
+            minLayer = PartOrder + 2,
+            otherWheel = group,
+        });
+
+    /// <summary>Places in the gear's group, each with the ghost of what goes there.</summary>
+    private Node[] Places(string picture, Vec2[] places, float scale, int order) => [.. places.Select(at =>
+    {
+        Ghost(picture, at, scale: scale, order: GhostLayer + order, parent: group);
+        return Point(at.X, at.Y, group);
+    })];
+
+    private T Made<T>(string picture, Node[] spots, Vec2 rest, float scale, int order, float tilt, Func<Node, Node[], T> make)
+        where T : HeroWeaponPartController
+    {
+        var from = startsInPlace ? rest : (rest.X < 0 ? -4.8f : 4.8f, rest.Y);
+        var sprite = Touchable(picture, from - Bench, scale: scale, angle: tilt, order: PartOrder + order, parent: group);
+        var part = sprite.Node.Add(make(sprite.Node, spots));
+        (part.sizeInit, part.sizeIncrease, part.pickSfx, part.placeSfx, part.dropDistance) =
+            (Vec3.All(scale), Vec3.All(scale * 1.1f), Sounds.Pick, Sounds.PutMetal, 0.7f);
+        moves.Add(sprite.Node.Add(new HeroWeaponMove { initPos = rest }));
+        return part.RoutePointer();
+    }
+}
