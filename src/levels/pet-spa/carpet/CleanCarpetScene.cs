@@ -182,17 +182,26 @@ public sealed class CleanCarpetScene : LevelScene
         var (rotary, scrubbing) = Scrubber("rotary", LeftPlace, -1, 0.65f, Slot.DirtTex2, 1.0f);
         var rotaryTool = rotary.Node.Add(new ToolCleanCarpetRotaryMachine
         {
-            _animFlyInOut = rotary.Fly, _dragControl = rotary.Drag, _carpetPinchPullControl = rotary.Pile, brushControl = scrubbing,
+            _animFlyInOut = rotary.Fly,
+            _dragControl = rotary.Drag,
+            _carpetPinchPullControl = rotary.Pile,
+            brushControl = scrubbing,
         });
         var (broom, raking) = Scrubber("rubber-broom", RightPlace, 1, 0.7f, Slot.DirtTex3, 0.95f);
         var broomTool = broom.Node.Add(new ToolCleanCarpetRubberBroom
         {
-            _animFlyInOut = broom.Fly, _dragControl = broom.Drag, _carpetPinchPullControl = broom.Pile, brushControl = raking,
+            _animFlyInOut = broom.Fly,
+            _dragControl = broom.Drag,
+            _carpetPinchPullControl = broom.Pile,
+            brushControl = raking,
         });
         var (squeegee, pushing) = Scrubber("squeegee", LeftPlace, -1, 0.7f, Slot.DirtTex1, 0.95f);
         var squeegeeTool = squeegee.Node.Add(new ToolCleanCarpetSqueegee
         {
-            _animFlyInOut = squeegee.Fly, _dragControl = squeegee.Drag, _carpetPinchPullControl = squeegee.Pile, brushControl = pushing,
+            _animFlyInOut = squeegee.Fly,
+            _dragControl = squeegee.Drag,
+            _carpetPinchPullControl = squeegee.Pile,
+            brushControl = pushing,
         });
 
         Tool("nozzle", RightPlace, 1, sounds, 0.8f, out var pumpParts);
