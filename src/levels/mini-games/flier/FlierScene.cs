@@ -87,7 +87,12 @@ public sealed class FlierScene : LevelScene
         Sprite("nest", at: (0, GroundY + bottom + 0.3f), order: PipeOrder + 2, parent: pair);
         var finish = Pipes(pair, (t, b) => new PipeDestination
         {
-            egg = egg, topSprite = t.Sprite, topCollider = t.Collider, botSprite = b.Sprite, botCollider = b.Collider, speed = PipeSpeed,
+            egg = egg,
+            topSprite = t.Sprite,
+            topCollider = t.Collider,
+            botSprite = b.Sprite,
+            botCollider = b.Collider,
+            speed = PipeSpeed,
         });
         finish.SetUp(top, bottom);
         return finish;
