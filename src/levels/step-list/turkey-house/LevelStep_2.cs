@@ -1,0 +1,62 @@
+using static Marrowin.TurkeyHouse.HouseSound;
+
+namespace Marrowin.TurkeyHouse;
+
+/// <summary>The second step: the cart drives in with the decorations and spills them over the yard, to be put in place.</summary>
+public sealed class LevelStep_2 : LevelStepBase
+{
+    public required Table table;
+    public required Node targetPoint;
+    public List<YardItem> items = [];
+    public required Node garbageDump;
+    public required Chicken chicken;
+    public required Node speaker;
+
+    public override void OnStart()
+    {
+        Level.SetControl(false);
+        Node.Active = true;
+        table.ChangeState(Table.State.Decor);
+        targetPoint.Active = true;
+        Play(LevelStep_1.FX.Rickshaw, loop: true);
+        garbageDump.Active = true;
+        garbageDump.MoveTo(new Vec3(1.88f, -3.64f, 0), 1).OnComplete(Spill);
+    }
+
+    private void Spill()
+    {
+        Stop(LevelStep_1.FX.Rickshaw);
+        foreach (var item in items)
+        {
+            item.Node.SetParent(Node);
+            item.OnDoneAction.Add(DoneItem);
+            item.OnMove(RandomPos().WithZ(0), RandomRot(), 0.5f);
+            item.Node.ScaleTo(1, 0.5f);
+        }
+        garbageDump.MoveTo(new Vec3(4, -2, 0), 0.75f).OnComplete(() =>
+        {
+            Level.SetControl(true);
+            garbageDump.Active = false;
+        });
+    }
+
+    public override bool IsDone() => items.Count == 0;
+
+    public override void OnFinish(Action? continuation)
+    {
+        speaker.Active = true;
+        chicken.ChangeState(Chicken.State.Funny);
+        base.OnFinish(continuation);
+    }
+
+    public void DoneItem(YardItem item)
+    {
+        items.Remove(item);
+        if (IsDone())
+            Level.CheckStep();
+    }
+
+    public static Vec2 RandomPos() => new(Rng.Range(-2f, 2f), Rng.Range(-3f, 1f));
+
+    public static Rotation RandomRot() => Rotation.FromAngle(Rng.Range(0f, 180f));
+}

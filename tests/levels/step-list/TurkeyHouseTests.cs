@@ -1,0 +1,85 @@
+using Marrowin;
+using Marrowin.TurkeyHouse;
+
+namespace Quorrel.Levels.StepList;
+
+public sealed class TurkeyHouseTests
+{
+    [Fact]
+    public void The_shovel_waits_for_clear_ground_and_each_seed_kind_is_sown_once_the_third_finishing_the_bed()
+    {
+        using var game = Open();
+        var garden = Scenes.Find<Garden>()!;
+        var shovel = Tool(ActionItem.ToolType.Shovel);
+        garden.ChangeState(Garden.State.Clean);
+        var pumpkin = Scenes.All<YardItem>().First(item => item is not Chicken && item.Item == LevelStep_1.ItemType.Pumkin_1);
+        pumpkin.Node.Position = garden.Node.Position + new Vec3(-0.7f, 0.5f, 0);
+        game.Run(0.1f);
+        Assert.False(garden.OnTake(shovel));
+
+        pumpkin.Node.Position = new Vec3(2, -2.5f, 0);
+        game.Run(0.1f);
+        Assert.True(garden.OnTake(shovel));
+
+        garden.ChangeState(Garden.State.Seed);
+        var seeds = garden.seeds;
+        Assert.True(garden.OnTake(seeds[0]));
+        Assert.False(garden.OnTake(seeds[0]));
+        Assert.True(garden.OnTake(seeds[1]));
+        Assert.False(garden.IsDone);
+        Assert.True(garden.OnTake(seeds[2]));
+        Assert.True(garden.IsDone);
+        Assert.DoesNotContain(garden.seedGOs, sprout => sprout.Active);
+        game.Run(1.5f);
+        Assert.All(garden.seedGOs, sprout => Assert.True(sprout.Active));
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.7f, false)]
+    public void A_rope_let_go_near_the_roof_ring_hooks_on_and_elsewhere_swings_back(float miss, bool hooks)
+    {
+        using var game = Open();
+        var rope = Scenes.All<Rope>().First();
+        var home = rope.Node.Position;
+        rope.Node.Position += rope.targetPoint.Position - rope.headPoint.Position + new Vec3(miss, 0, 0);
+        rope.OnDrop();
+        game.Run(0.5f);
+
+        Assert.Equal(hooks, rope.roof.ropes.Contains(rope));
+        if (!hooks)
+            Assert.Equal(home.XY, rope.Node.Position.XY);
+        rope.roof.ConnectNut(rope);
+        rope.roof.ConnectNut(rope);
+        Assert.Single(rope.roof.ropes);
+    }
+
+    [Fact]
+    public void The_yard_is_finished_by_the_table_mended_last()
+    {
+        using var game = Open();
+        var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+        var yard = step.yard;
+        yard.garden.ChangeState(Garden.State.Done);
+        yard.actionItems.Clear();
+        yard.yardItems.Clear();
+        step.house.itemPhysics.Clear();
+        step.chicken.ChangeState(Chicken.State.Idle);
+        game.Run(0.5f);
+        Assert.IsType<LevelStep_1>(LevelControl.Ins!.LevelStep);
+
+        yard.table.ChangeState(Table.State.Fixed);
+        game.Run(0.5f);
+        Assert.IsType<LevelStep_2>(LevelControl.Ins!.LevelStep);
+    }
+
+    private static ActionItem Tool(ActionItem.ToolType type) => Scenes.All<ActionItem>().Single(tool => tool.IsTool(type));
+
+    private static GameSession Open()
+    {
+        var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1932)!);
+        game.Run(1);
+        return game;
+    }
+}
