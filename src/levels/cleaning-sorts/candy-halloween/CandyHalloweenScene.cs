@@ -1,0 +1,117 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+/// <summary>
+/// A Halloween pumpkin full of sweets: turn its lid's three parts upright, tap it until it has thrown out every sweet, box
+/// the thrown ones, and sort the loose ones into the two trays, one kind to a tray.
+/// </summary>
+[Level(2903, "Pumpkin sweets", On = Shelf.Event, List = EventIds.Halloween)]
+[BreaksLayout(LayoutRule.CutByEdge, "The sweets' box, with its places, rises into view once the pumpkin is empty.", "candy-corn", "choc-bar", "gummy-bat")]
+[BreaksLayout(LayoutRule.CutByEdge, "The ghostly hand carries the lid away.", "lid-1", "lid-2", "lid-3")]
+public sealed class CandyHalloweenScene : LevelScene
+{
+    private const int InsideOrder = 5, PumpkinOrder = 10, LidOrder = 12, CandyOrder = 20, TrayOrder = 1, BoxOrder = 2, HandOrder = 70;
+    private static readonly Vec2 PumpkinAt = (0, 0.75f);
+    private static readonly Vec2[] LidAt = [(-0.78f, 1.98f), (0, 2.06f), (0.78f, 1.98f)];
+    private static readonly Vec2[] LooseAt = [(-2.15f, -1.05f), (-1.3f, -0.95f), (-0.45f, -1.1f), (0.45f, -0.95f), (1.3f, -1.1f), (2.15f, -0.95f)];
+    private static readonly bool[] IsLollipop = [false, true, true, false, true, false];
+
+    protected override void Build()
+    {
+        Room(Rooms.PartyTableEvening);
+        var stars = Effect(ParticlePresets.Stars(), (0, -1.5f));
+
+        var boxAt = new Vec2(0, -7.5f);
+        var box = Group("sweets box", boxAt);
+        Sprite("candy-box", scale: 1, order: BoxOrder, parent: box);
+        string[] thrown = ["candy-corn", "choc-bar", "gummy-bat"];
+        var slots = thrown.Select((name, i) =>
+        {
+            Vec2 at = (-1.3f + 1.3f * i, 0);
+            Sprite("box-slot", at, order: BoxOrder + 1, parent: box);
+            Ghost(name, at, order: BoxOrder + 2, parent: box);
+            return Point(at.X, at.Y, box);
+        }).ToArray();
+
+        var pumpkinSprite = Touchable("pumpkin", PumpkinAt, order: PumpkinOrder);
+        var snaps = thrown.Select((name, i) => Thrown(name, slots[i], pumpkinSprite.Node, i)).ToArray();
+        var pumpkin = pumpkinSprite.Node.Add(new HalloweenPumpkinController
+        {
+            clickSfx = Sounds.Pop,
+            effectExplode = Effect(ParticlePresets.Puff("#FFC48F"), (0, 1.0f), pumpkinSprite.Node),
+            snapCandies = snaps,
+            minX = 0.7f,
+            maxX = 2.2f,
+            minY = 0.1f,
+            maxY = 2.2f,
+            candyTray = box,
+            endPosY = -4.2f,
+        });
+
+        var lid = Group("lid", (0, 0));
+        var parts = LidAt.Select((at, i) =>
+        {
+            var part = Touchable($"lid-{i + 1}", at, scale: 0.95f, order: LidOrder, parent: lid);
+            var place = Point(at.X + (i - 1) * -0.08f, at.Y - 0.04f);
+            return part.Node.Add(new HalloweenLidPartController { placeHolder = place, clickSfx = Sounds.Click });
+        }).ToArray();
+        var hand = Sprite("ghost-hand", (0, 7.5f), scale: 0.9f, order: HandOrder);
+
+        var trays = new[] { -1.35f, 1.35f }.Select(x =>
+        {
+            Sprite("tray", (x, -2.55f), scale: 0.95f, order: TrayOrder);
+            return Group("tray", (x, -2.55f, 0.5f)).Add(new HalloweenCandyTrayController
+            {
+                trayColl2D = Zone((x, -2.55f, 0.5f), (2.3f, 1.55f)),
+            });
+        }).ToArray();
+        var loose = LooseAt.Select((at, i) => Loose(at, IsLollipop[i], i)).ToArray();
+
+        Root.Add(new PlovarLevelSortCandyHalloween
+        {
+            trays = trays,
+            candies = loose,
+            snapCandies = snaps,
+            pumpkin = pumpkin,
+            lidParts = parts,
+            lid = lid,
+            ghostHand = hand.Node,
+            endPosY1 = 2.2f,
+            endPosY2 = 8,
+            endPosXPumpkin = -1.3f,
+            starEffect = stars,
+            hints = BakedHints(1, 2),
+        });
+        ShowTaps(() => [.. parts.Where(part => !part.IsCorrect).Select(part => part.Node).Take(1)]);
+    }
+
+    private HalloweenSnapCandyController Thrown(string picture, Node slot, Node pumpkin, int i)
+    {
+        var sprite = Touchable(picture, (-0.3f + 0.3f * i, 0.1f), order: InsideOrder, parent: pumpkin);
+        return sprite.Node.Add(new HalloweenSnapCandyController
+        {
+            placeHolder = slot,
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutSoft,
+            spriteRenderer = sprite,
+            coll2D = sprite.Node.Get<Collider2D>(),
+            minLayer = 4,
+        });
+    }
+
+    private HalloweenCandyController Loose(Vec2 at, bool lollipop, int i)
+    {
+        var picture = lollipop ? "lollipop" : "candy-wrap";
+        var sprite = Touchable(picture, at, scale: 0.7f, angle: (i % 3 - 1) * 12, order: CandyOrder + 2 * i);
+        sprite.Node.Layer = Layers.Named("Alvenor");
+        var outline = Sprite(picture, scale: 1.12f, order: CandyOrder + 2 * i - 1, parent: sprite.Node, tint: "#FF0000").Hidden();
+        return sprite.Node.Add(new HalloweenCandyController
+        {
+            candyType = lollipop ? CandyType.Candy2 : CandyType.Candy1,
+            coll2d = sprite.Node.Get<Collider2D>(),
+            candySprite = sprite,
+            outLineSprite = outline,
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutSoft,
+        });
+    }
+}

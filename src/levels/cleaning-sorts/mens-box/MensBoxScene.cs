@@ -1,0 +1,162 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+[Level(2914, "Gift box for him")]
+public sealed class MensBoxScene : LevelScene
+{
+    private const float Floor = -4.6f, BoxScale = 0.95f;
+
+    /// <summary>Where each thing goes, from the box's middle.</summary>
+    private static readonly Vec2[] TieSpots = [(-1.75f, 0.55f), (-1.05f, 0.55f)], BeltSpots = [(-1.6f, -0.6f), (-0.6f, -0.6f)],
+        CushionSpots = [(0.15f, 0.55f), (1.35f, 0.55f)];
+
+    private static readonly Vec2 TraySpot = (0.55f, -0.6f), CaseSpot = (1.65f, -0.6f);
+
+    /// <summary>Where the earbuds stand in their case, from its middle.</summary>
+    private static readonly Vec2[] InCase = [(-0.2f, 0.3f), (0.2f, 0.3f)];
+
+    private readonly List<MenBoxItemController> items = [];
+
+    protected override void Build()
+    {
+        Room(Rooms.Bedroom);
+        var box = Anchor("box");
+        Shadow(box - (0, 1.45f), width: 5);
+        Decor("gift-box", box, scale: BoxScale);
+        Sprite("tray", box + TraySpot, order: GhostOrder - 5);
+        var range = Zone(box, (4.7f, 2.7f));
+        range.Node.Z = 30;
+
+        var tieSpots = Spots(box, TieSpots, "tie-stripe");
+        var beltSpots = Spots(box, BeltSpots, "belt-brown");
+        var cushionSpots = Spots(box, CushionSpots, "cushion");
+        var traySpot = Spots(box, [TraySpot], "cufflinks")[0];
+        Ghost("sunglasses", box + TraySpot + (0, 0.02f));
+        var caseSpot = Spots(box, [CaseSpot], "case-body")[0];
+
+        var ties = new[] { "tie-stripe", "tie-dot" }.Select(name => Add(name, Anchor(name), new TieController
+        {
+            placeholders = tieSpots,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            placeSfx = Sounds.Cloth,
+            pickSfx = Sounds.Pick,
+            dropDistance = 0.55f,
+        })).ToArray();
+        foreach (var tie in ties)
+            tie.otherTies = [.. ties.Where(other => other != tie)];
+
+        var belts = new[] { "belt-brown", "belt-black" }.Select(name => Add(name, Anchor(name), new BeltItemController
+        {
+            placeholders = beltSpots,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            placeSfx = Sounds.PutSoft,
+            pickSfx = Sounds.Pick,
+        })).ToArray();
+        foreach (var belt in belts)
+            belt.otherBelts = [.. belts.Where(other => other != belt)];
+
+        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), new WatchHolderController
+        {
+            placeholders = cushionSpots,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            placeSfx = Sounds.PutSoft,
+            pickSfx = Sounds.Pick,
+        })).ToArray();
+        foreach (var cushion in cushions)
+            cushion.otherHolders = [.. cushions.Where(other => other != cushion)];
+
+        Add("watch", Anchor("watch"), new WatchItemController
+        {
+            placeholders = [],
+            watchHolders = cushions,
+            range = range,
+            isUseRange = true,
+            minLayer = 3,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            placeSfx = Sounds.Ting,
+            pickSfx = Sounds.Pick,
+        });
+
+        var sunglasses = new MenBoxItemController
+        {
+            placeholders = [traySpot],
+            minLayer = 4,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            placeSfx = Sounds.PutGlass,
+            pickSfx = Sounds.Pick,
+        };
+        Add("cufflinks", Anchor("cufflinks"), new GoldItemController
+        {
+            placeholders = [traySpot],
+            dependentObject = sunglasses,
+            minLayer = 2,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.15f),
+            placeSfx = Sounds.Ting,
+            pickSfx = Sounds.Pick,
+        });
+        Add("sunglasses", Anchor("sunglasses"), sunglasses);
+
+        BuildCase(caseSpot);
+
+        var level = Root.Add(new PlovarLevelMenBox { menBoxItemControllers = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
+        ShowMove(() => [level.menBoxItemControllers[0].Node, level.menBoxItemControllers[0].placeholders[0]]);
+    }
+
+    /// <summary>The case stands open with the outlines of its earbuds; each earbud, once in, is drawn standing in it.</summary>
+    private void BuildCase(Node caseSpot)
+    {
+        var body = Touchable("case-body", Anchor("case"), order: 20);
+        var lidOpen = Sprite("case-lid-open", (0, 0.55f), order: 18, parent: body.Node);
+        var lidShut = Sprite("case-lid-shut", (0, 0.42f), order: 20, parent: body.Node);
+        lidShut.Node.Active = false;
+        var inside = InCase.Select(at =>
+        {
+            Ghost("earbud", at, order: 18, parent: body.Node);
+            var earbud = Sprite("earbud", at, order: 19, parent: body.Node);
+            earbud.Node.Active = false;
+            return earbud;
+        }).ToArray();
+        var earbuds = inside.Select((place, i) => Add("earbud", Anchor($"earbud-{i + 1}"), new EarPhoneController
+        {
+            placeholders = [place.Node],
+            dropDistance = 0.3f,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.2f),
+            placeSfx = Sounds.Pop,
+            pickSfx = Sounds.Pick,
+        })).ToArray();
+        Add(body, new AirPortController
+        {
+            placeholders = [caseSpot],
+            topCloseSprite = lidShut,
+            topOpenSprite = lidOpen,
+            earPhoneInside = inside,
+            earPhoneController = earbuds,
+            minLayer = 20,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            placeSfx = Sounds.Close,
+            pickSfx = Sounds.Pick,
+        });
+    }
+
+    private Node[] Spots(Vec2 box, Vec2[] offsets, string outline) =>
+        [.. offsets.Select(offset => Ghost(outline, box + offset).Node)];
+
+    private T Add<T>(string picture, Vec2 at, T item) where T : MenBoxItemController =>
+        Add(Touchable(picture, at, order: 20), item);
+
+    private T Add<T>(SpriteRenderer sprite, T item) where T : MenBoxItemController
+    {
+        item.minY = Floor;
+        sprite.Node.Add(item);
+        sprite.Node.RouteTo(item.MouseDown, item.MouseDrag, item.MouseUp);
+        items.Add(item);
+        return item;
+    }
+}

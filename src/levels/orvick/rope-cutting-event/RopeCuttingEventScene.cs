@@ -1,0 +1,98 @@
+using Orvick.Event.RopeCutting;
+using Orvick.Plovar.RopeCuttingRemake;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A fish swings from a driftwood beam over the beach, and two cats wait on their towels: one near, one far beyond a
+/// sandcastle and a rock pool. Fling the fish to the near cat; for the far one, drop the fish
+/// into the hook of the trolley on the wire and cut it loose above the cat.
+/// </summary>
+[Level(2103, "Fish on the beach", On = Shelf.ExtraPack, List = nameof(LevelExtra.RopeCutting))]
+public sealed class RopeCuttingEventScene : RopeScene
+{
+    private const float BeamY = 3.55f, HookX = -0.6f, WireY = 1.05f, CastleX = 0.45f, HookY = 3.3f, SandY = -3.9f;
+    // Where each cat can catch: a near one by the hook, and a far one beyond the sandcastle.
+    private static readonly float[] Cats = [-2.05f, 1.95f];
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.Beach);
+        SeparateTackle();
+        Sprite("mast", at: (-2.55f, 0.9f), order: -5);
+        Sprite("mast", at: (2.55f, 0.9f), order: -5);
+        Sprite("driftwood", at: (0, BeamY), order: -4);
+        Sprite("stick", at: (-0.6f, SandY + 3.3f), scale: 0.7f, order: -6);
+        Sprite("windmill", at: (-0.6f, SandY + 4.1f), scale: 0.6f, order: -5).Node.Add(new Lv175_Event_RotateIndi { rotateSpeed = -60 });
+        Sprite("pail", at: (-2.1f, SandY + 3.3f), scale: 0.8f, order: -6);
+        Block((0, SandY - 0.5f), (8, 1)).With(new Lv175_Wall_Event());
+        Block((-3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());
+        Block((3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());
+        Sprite("sandcastle", at: (CastleX, SandY + 1.15f), scale: 0.75f, order: -1);
+        Block((CastleX, SandY + 1.15f), (1.1f, 2.2f), parent: Root).With(new Lv175_Wall_Event());
+        Sprite("rockpool", at: (HookX + 0.1f, SandY + 0.2f), scale: 0.6f, order: 1);
+        Zone((HookX + 0.1f, SandY + 0.2f), (1.5f, 0.4f)).With(new Lv175_DeadZone_Event());
+        Sprite("wire", at: (0, WireY + 0.32f), order: -3);
+        Sprite("pole", at: (-2.55f, WireY + 0.05f), order: -2);
+        Sprite("pole", at: (2.55f, WireY + 0.05f), order: -2);
+
+        Sprite("ring", at: (HookX, HookY + 0.18f));
+        var picture = Sprite("hook", at: (HookX, HookY), order: 1);
+        var hookNode = Group("hook", (HookX, HookY));
+        var hook = hookNode.Add(new Lv175_HookHolder_Event
+        {
+            rb = hookNode.Add(new Body2D { Kind = BodyKind.Kinematic }),
+            hookImg = picture,
+            IsOnRight = false,
+        });
+        Zone(Vec3.Zero, (0.5f, 0.5f), parent: hookNode).With(new Lv175_HookHolderDetech_Event { hookHolder = hook });
+
+        var trolley = Group("trolley", (-1.9f, WireY));
+        Sprite("trolley", at: (0, 0.2f), order: 2, parent: trolley);
+        var ufo = trolley.Add(new Lv175_UFO_Event
+        {
+            rb = trolley.Add(new Body2D { Kind = BodyKind.Kinematic }),
+            chain = 1,
+            isCanMove = true,
+            listPos = [Point(1.9f, WireY), Point(-1.9f, WireY)],
+            IsOnRight = false,
+        });
+        Zone((0, -0.15f), (0.55f, 0.45f), parent: trolley).With(new Lv175_HookHolderDetech_Event { hookHolder = ufo });
+
+        var cutter = Group("cutter");
+        cutter.Add(new Lv175_Cutter_Event { trailRenderer = CutterTrail(cutter), cam = camera });
+        ShowMove(Point(HookX - 0.8f, 2.7f), Point(HookX + 0.8f, 2.5f));
+
+        Root.Add(new Level175_Event
+        {
+            hookHolders = [hook, ufo],
+            startHook = hook,
+            targets = [.. Cats.Select(Cat)],
+            ropePrefab = SegmentTemplate((body, hinge, distance, line) =>
+                new Lv175_Rope_Event { rigidbody = body, hingeJoint = hinge, distanceJoint = distance, lineRenderer = line }),
+            ballPrefab = FishTemplate((body, col, look, looks) =>
+                new Lv175_Ball_Event { rb = body, col = col, spr = look, normal = looks[0], hooked = looks[1], fail = looks[2] }),
+            cutSpx = Sounds.Snip,
+            failSpx = Sounds.MeowAngry,
+            waterPlopSpx = Sounds.Splash,
+            colWallSpx = Sounds.Thud,
+            eatSpx = Speaker(Sounds.Eat),
+        });
+    }
+
+    private Target Cat(float catchX)
+    {
+        const float scale = 0.6f;
+        // The cat lies with its head toward the middle, where it catches.
+        var side = catchX > 0 ? -1 : 1;
+        var x = catchX + 0.4f * scale * side;
+        Shadow((x, SandY + 0.45f), width: 1.8f);
+        Sprite("towel", at: (x, SandY + 0.62f), scale: 0.72f, order: -3);
+        var bones = Sprite("bones", at: (x + 0.45f * side, SandY + 0.35f), scale: 0.6f, order: 3);
+        bones.Node.Active = false;
+        var cat = Puppet(CatRig(lying: true), at: (x - 0.1f * side, SandY + 0.7f), order: 2);
+        cat.Node.LocalScale = new Vec3(scale * side, scale, 1);
+        cat.Node.Add(new BoxShape { Size = (2.6f, 1.8f), Offset = (-0.4f, 1.1f), IsTrigger = true });
+        return cat.Node.Add(new Lv175_Target_Event { skeletonAnimation = cat, spr = bones });
+    }
+}

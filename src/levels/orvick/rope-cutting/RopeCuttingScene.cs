@@ -1,0 +1,121 @@
+using Orvick.Plovar.RopeCuttingRemake;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A garden pergola with fish hanging from its hooks over the lawn, and hungry cats on cushions. Swipe across a line
+/// while the fish swings toward a cat; the pond and the bare lawn lose it. Three boards, the last with two cats.
+/// </summary>
+[Level(2101, "Fish for the cats")]
+public sealed class RopeCuttingScene : RopeScene
+{
+    private const float BeamY = 3.55f, HookY = 3.3f, WireY = 1.05f, LawnY = -3.9f;
+    private const int BoardOrder = 0;
+
+    /// <summary>The boards: the start hook, the trolley's run if any, the cats and the pond.</summary>
+    private static readonly (float HookX, (float From, float To)? Trolley, float[] Cats, float PondX)[] Boards =
+    [
+        (-0.9f, null, [1.5f], -0.9f),
+        (-1.5f, (-1.9f, 1.9f), [1.7f], -0.8f),
+        (0, null, [-1.75f, 1.75f], 0),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Garden);
+        SeparateTackle();
+        Sprite("post", at: (-2.55f, 0.9f), order: -5);
+        Sprite("post", at: (2.55f, 0.9f), order: -5);
+        Sprite("beam", at: (0, BeamY), order: -4);
+        // The lawn and the garden's sides are hard: a fish that lands there is lost a second later.
+        Block((0, LawnY - 0.5f), (8, 1)).With(new Wall());
+        Block((-3.3f, 0), (1, 12)).With(new Wall());
+        Block((3.3f, 0), (1, 12)).With(new Wall());
+
+        var steps = Boards.Select((board, k) => Board(k, board)).ToList();
+        var cutter = Group("cutter");
+        cutter.Add(new Cutter { trailRenderer = CutterTrail(cutter) });
+        ShowMove(Point(Boards[0].HookX - 0.8f, 2.7f), Point(Boards[0].HookX + 0.8f, 2.5f));
+
+        Root.Add(new Level349
+        {
+            steps = steps,
+            ropePrefab = SegmentTemplate((body, hinge, distance, line) =>
+                new Rope { rigidbody = body, hingeJoint = hinge, distanceJoint = distance, lineRenderer = line }),
+            fishPrefab = FishTemplate((body, col, look, looks) =>
+                new Fish { rb = body, col = col, spr = look, normal = looks[0], hooked = looks[1], fail = looks[2] }),
+            cutSfx = Sounds.Snip,
+            failSfx = Sounds.MeowAngry,
+            waterPlopSfx = Sounds.Splash,
+            colWallSfx = Sounds.Thud,
+            winStepSfx = Sounds.MeowHappy,
+            eatSfx = Speaker(Sounds.Eat),
+        });
+    }
+
+    private Step Board(int k, (float HookX, (float From, float To)? Trolley, float[] Cats, float PondX) board)
+    {
+        var root = Group($"board-{k}");
+        var hooks = new List<HookHolder>();
+        var start = Hook((board.HookX, HookY), root);
+        hooks.Add(start);
+        if (board.Trolley is var (from, to))
+        {
+            Sprite("wire", at: (0, WireY + 0.32f), order: -3, parent: root);
+            Sprite("pole", at: (-2.55f, WireY + 0.05f), order: -2, parent: root);
+            Sprite("pole", at: (2.55f, WireY + 0.05f), order: -2, parent: root);
+            hooks.Add(Trolley((from, WireY), (to, WireY), root));
+        }
+        Sprite("pond", at: (board.PondX, LawnY + 0.35f), scale: 0.75f, order: -3, parent: root);
+        Zone((board.PondX, LawnY + 0.3f), (1.9f, 0.5f), parent: root).With(new DeadZone());
+        var targets = board.Cats.Select(x => Cat(x, root)).ToList();
+        if (board.Trolley is not null)
+        {
+            // The cat sits behind a trellis, out of reach of a fish flung from the hook: the trolley must carry it over.
+            Sprite("trellis", at: (0.4f, LawnY + 1.45f), order: -1, parent: root);
+            Block((0.4f, LawnY + 1.45f), (0.55f, 2.9f), parent: root).With(new Wall());
+        }
+        foreach (var hook in hooks)
+            hook.IsOnRight = hook.Node.X > 0;
+        return root.Add(new Step { hookHolders = hooks, startHook = start, targets = targets });
+    }
+
+    private HookHolder Hook(Vec2 at, Node parent)
+    {
+        Sprite("ring", at: at + (0, 0.18f), order: BoardOrder, parent: parent);
+        var picture = Sprite("hook", at: at, order: BoardOrder + 1, parent: parent);
+        var hook = Group("hook", at, parent);
+        var holder = hook.Add(new HookHolder { rb = hook.Add(new Body2D { Kind = BodyKind.Kinematic }), hookImg = picture });
+        Zone(Vec3.Zero, (0.5f, 0.5f), parent: hook).With(new HookHolderDetech { hookHolder = holder });
+        return holder;
+    }
+
+    private UFO Trolley(Vec2 from, Vec2 to, Node parent)
+    {
+        var trolley = Group("trolley", from, parent);
+        Sprite("trolley", at: (0, 0.2f), order: BoardOrder + 2, parent: trolley);
+        var ufo = trolley.Add(new UFO
+        {
+            rb = trolley.Add(new Body2D { Kind = BodyKind.Kinematic }),
+            chain = 1,
+            isCanMove = true,
+            listPos = [Point(to.X, to.Y, parent), Point(from.X, from.Y, parent)],
+        });
+        Zone((0, -0.2f), (0.9f, 0.7f), parent: trolley).With(new HookHolderDetech { hookHolder = ufo });
+        return ufo;
+    }
+
+    private Target Cat(float x, Node parent)
+    {
+        Shadow((x, LawnY + 0.5f), width: 1.8f, parent: parent);
+        Sprite("cushion", at: (x, LawnY + 0.72f), scale: 0.8f, order: -3, parent: parent);
+        var bowlAt = new Vec2(x + (x > 0 ? 0.55f : -0.55f), LawnY + 0.25f);
+        Sprite("bowl", at: bowlAt, order: 4, parent: parent);
+        var bones = Sprite("bones", at: bowlAt + (0, 0.28f), scale: 0.8f, order: 3, parent: parent);
+        bones.Node.Active = false;
+        var cat = Puppet(CatRig(lying: false), at: (x, LawnY + 0.85f), order: 2, parent: parent);
+        cat.Node.LocalScale = new Vec3(x > 0 ? -0.8f : 0.8f, 0.8f, 1);
+        cat.Node.Add(new BoxShape { Size = (1.5f, 1.3f), Offset = (0, 1.5f), IsTrigger = true });
+        return cat.Node.Add(new Target { skeletonAnimation = cat, spr = bones });
+    }
+}
