@@ -153,4 +153,23 @@ public class PaintTests
         stage.Run(1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_gradual_fade_brings_back_the_picture_only_in_its_channels_and_only_while_enabled()
+    {
+        using var stage = new Stage();
+        var layer = Stage.Show(Sprite.White, 4).MakeWipeable();
+        var left = layer.CountVisible();
+        layer.Fill(PaintBlend.Erase, Color.White);
+        var fade = layer.Node.Add(new GradualFade { Speed = 2, Channels = Channels.Alpha });
+        fade.Enabled = false;
+        stage.Step();
+        Assert.Equal(0, left.Ratio);
+
+        fade.Enabled = true;
+        for (var i = 0; i < 40; i++)
+            stage.Step();
+        Assert.Equal(1, left.Ratio);
+        Assert.Equal(Channels.Red | Channels.Alpha, GradualFade.ChannelsOf(new(1, 0, 0, 1)));
+    }
 }

@@ -1,0 +1,48 @@
+namespace Vantosh.Levels.CleanCarpet;
+
+/// <summary>
+/// Winds the carpet's mesh into a roll beyond the unrolled length, as "_ScrollProgress" says: the part of the carpet still
+/// rolled lies coiled on a cylinder at the edge.
+/// </summary>
+public sealed class CarpetRollLook : Component
+{
+    public required Mesh mesh;
+    public required MeshRenderer renderer;
+    public float radius = 0.3f;
+
+    /// <summary>The carpet's near and far ends along z, in the mesh's own space.</summary>
+    public Vec2 lengthRange;
+
+    private Vec3[] _flat = [];
+    private float _shown = -1;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _flat = [.. mesh.Vertices];
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        var progress = renderer.OwnMaterial[Carpet.ScrollPropertyName];
+        if (progress == _shown)
+            return;
+        _shown = progress;
+        var edge = float.Lerp(lengthRange.X, lengthRange.Y, Maths.Clamp01(progress));
+        var vertices = new Vec3[_flat.Length];
+        for (var i = 0; i < _flat.Length; i++)
+        {
+            var flat = _flat[i];
+            var wound = flat.Z - edge;
+            if (wound <= 0)
+            {
+                vertices[i] = flat;
+                continue;
+            }
+            var angle = wound / radius;
+            vertices[i] = (flat.X, flat.Y + radius * (1 - MathF.Cos(angle)), edge + radius * MathF.Sin(angle));
+        }
+        mesh.Vertices = vertices;
+    }
+}

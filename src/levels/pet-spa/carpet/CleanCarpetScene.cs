@@ -1,0 +1,282 @@
+using Vantosh.Levels.CleanCarpet;
+using Slot = Vantosh.Levels.CleanCarpet.Carpet.TextureSlot;
+
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>
+/// A grubby rug is thrown down on the boards: unroll it with a drag upwards, then clean it with each tool in turn, spray,
+/// blower, scrubber, rubber broom, squeegee and water pump, until it dries bright.
+/// </summary>
+[Level(1421, "Clean the rug")]
+[BreaksLayout(LayoutRule.CutByEdge, "The tools fly in from the sides when their turn comes.", "bottle", "blower", "rotary", "rubber-broom",
+    "squeegee", "nozzle")]
+public sealed class CleanCarpetScene : LevelScene
+{
+    public const float DragHeight = 0.3f;
+
+    private const float FieldOfView = 42, BackdropDistance = 60;
+    private const int LayerDensity = 40;
+
+    /// <summary>The carpet's extent about its middle: across on x, along on z.</summary>
+    public static readonly Rect Boundary = new(-2.3f, -3.6f, 4.6f, 7.2f);
+
+    public static readonly Rotation View = Rotation.About(Vec3.Right, 62);
+
+    private static readonly Vec3 LeftPlace = (-1.5f, DragHeight, -4.5f), RightPlace = (1.5f, DragHeight, -4.5f);
+
+    protected override void Build()
+    {
+        var camera = Stage(Backdrops.Room, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        camera.FieldOfView = FieldOfView;
+        (camera.Node.Position, camera.Node.Rotation) = ((0, 11.5f, -7.6f), View);
+        var sounds = Speaker();
+
+        var floorNode = Group("floor", (0, -0.02f, 0));
+        var boards = floorNode.Add(new MeshRenderer { Mesh = Mesh.Floor((14, 22)), Picture = Picture("boards"), SortingOrder = -20 });
+        var floorLayer = boards.MakeWipeable();
+        floorLayer.Density = 20;
+        var fade = floorNode.Add(new GradualFade { Layer = floorLayer });
+        fade.Enabled = false;
+        var emojiStand = Group("emoji", (2.2f, 0.6f, 3.8f));
+        emojiStand.Rotation = View;
+        var floor = floorNode.Add(new Floor
+        {
+            paintableModel = boards,
+            paintableTexture = floorLayer,
+            graduallyFade = fade,
+            emojiControl = Emoji(Vec2.Zero, emojiStand),
+        });
+
+        var (carpet, wet) = Rug();
+        var wrap = Root.Add(new CarpetWrapControl
+        {
+            audioSource = sounds,
+            carpetStartThrowPos = (0, 6, 5),
+            carpetStartThrowEuler = (-40, 0, 0),
+            carpetThrowPositionYCurve = Curve.Smooth((0, 0), (0.6f, 0.7f), (1, 1)),
+            vfxCarpetHitFloor = Effect(ParticlePresets.Puff((Color)"#FFF6E5"), (0, 0.2f, -3.6f)),
+            sfxCarpetHitFloor = Sounds.Thud,
+            mappingDeltaViewportToScroll = 2.2f,
+            vfxScroll = Effect(ParticlePresets.Puff((Color)"#FFF6E5")),
+            sfxScroll = Sounds.Cloth,
+            brushHit = DustMark(out var dust),
+            brushDirtOnFloor = dust,
+        });
+
+        var tools = Tools(carpet, sounds);
+        Root.Add(new LevelCleanCarpet
+        {
+            carpet = carpet,
+            floor = floor,
+            carpetWrapControl = wrap,
+            tools = tools,
+            repeatToolGroups =
+            [
+                new() { tools = [tools[0], tools[2], tools[4]] },
+                new() { tools = [tools[1], tools[3], tools[5]] },
+            ],
+            wetFloorFadeSpeed = 0.6f,
+            // Drying takes the last of the water out of the pile.
+            paintFill = new Brush { Blend = PaintBlend.Erase, Target = wet },
+            vfxDry = Quiet(Effect(ParticlePresets.Steam(4))),
+            sfxDry = Sounds.Steam,
+            audioSource = sounds,
+            vfxEndGame = Effect(ParticlePresets.Sparkle(2)),
+            sfxEndGame = Sounds.Sparkle,
+            delayEndGame = 1.5f,
+            _hint = BakedHints(3).FirstOrDefault(),
+        });
+    }
+
+    private static ParticleEmitter Quiet(ParticleEmitter effect)
+    {
+        (effect.PlayOnEnable, effect.Loop) = (false, false);
+        return effect;
+    }
+
+    private (Carpet Carpet, PaintableTexture Wet) Rug()
+    {
+        var node = Group("carpet", (0, 0, 0));
+        var mesh = Mesh.Floor(Boundary.Size, cells: 18);
+        var main = node.Add(new MeshRenderer { Mesh = mesh, Picture = Picture("carpet"), SortingOrder = 1 });
+        node.Add(new BoxShape3D { Size = (Boundary.Width, 0.05f, Boundary.Height) });
+        PaintableTexture Layer(string picture, int order, bool revealed)
+        {
+            var layer = Group(picture, (0, 0.004f * order, 0), node).Add(new MeshRenderer { Mesh = mesh, Picture = Picture(picture), SortingOrder = order });
+            var painted = revealed ? layer.MakeRevealable() : layer.MakeWipeable();
+            painted.Density = LayerDensity;
+            return painted;
+        }
+        var wet = Layer("wet", 2, revealed: true);
+        var grime = Layer("grime", 3, revealed: false);
+        var hair = Layer("hair", 4, revealed: false);
+        var foam = Layer("foam", 5, revealed: true);
+        var counted = grime.Node;
+        node.Add(new CarpetRollLook { mesh = mesh, renderer = main, lengthRange = (-Boundary.Height / 2, Boundary.Height / 2) });
+        var dirt = Group("loose dirt", (0, 0.03f, 0), node);
+        var carpet = node.Add(new Carpet
+        {
+            paintableModel = main,
+            modelRenderer = main,
+            paintableTextures = [null, foam, grime, hair, wet, null],
+            _changeCounter = counted.Add(new ChangeCounter { Layer = grime }),
+            _channelCounter = counted.Add(new ChannelCounter { Layer = grime }),
+            dirtContainer = dirt,
+            dirtSpawnArea = new Rect(-2, -3.3f, 4, 6.6f),
+            carpetBoundary = Boundary,
+        });
+        return (carpet, wet);
+    }
+
+    private ToolPainter DustMark(out Brush dust)
+    {
+        var node = Group("dust", (0, 0, Boundary.Y - 0.1f));
+        dust = node.Add(new Brush { Blend = PaintBlend.Over, Color = ((Color)"#AD7343").WithAlpha(0.4f), Radius = 0.6f, Opacity = 0.05f });
+        return node.Add(new ToolPainter());
+    }
+
+    private ToolCleanCarpetAbstract[] Tools(Carpet carpet, SoundSource sounds)
+    {
+        Tool("bottle", LeftPlace, -1, sounds, 0.7f, out var bottleParts);
+        var bottleTilt = bottleParts.Look;
+        var bottleTool = bottleParts.Node.Add(new ToolCleanCarpetBottle
+        {
+            _animFlyInOut = bottleParts.Fly,
+            _dragControl = bottleParts.Drag,
+            _carpetPinchPullControl = bottleParts.Pile,
+            brushControl = Painting(bottleParts, 0.9f, PaintBlend.Reveal, [(Slot.DirtTex1, 1), (Slot.DirtTex4, 1)],
+                Slot.DirtTex1, compareMin: false, threshold: 0.1f, opacity: 0.25f),
+            rotateAnchor = bottleTilt,
+            eulerOnUsing = (0, 0, 25),
+            numDivision = (2, 3),
+        });
+
+        Tool("blower", RightPlace, 1, sounds, 0.8f, out var blowerParts);
+        var crumb = Sprite("crumb", default, 0.9f, order: 8, parent: blowerParts.Node);
+        crumb.Node.Rotation = View;
+        var dirtTemplate = crumb.Node.Add(new DirtToBlow { dirtRenderer = crumb });
+        crumb.Node.SetParent(carpet.dirtContainer);
+        crumb.Node.Active = false;
+        var blowerTool = blowerParts.Node.Add(new ToolCleanCarpetDirtBlower
+        {
+            _animFlyInOut = blowerParts.Fly,
+            _dragControl = blowerParts.Drag,
+            _carpetPinchPullControl = blowerParts.Pile,
+            rotateAnchor = blowerParts.Look,
+            mappingPosXNormToRotateAngleY = Curve.Linear((-1, -20), (1, 20)),
+            spawner = blowerParts.Node.Add(new CarpetDirtObjectSpawner
+            {
+                dirtPrefab = dirtTemplate,
+                dirtConfig = new() { blowEndPosLeft = (-9, 0.5f, 0), blowEndPosRight = (9, 0.5f, 0), randomRotateMaxSpeed = (0, 360, 0) },
+                numSpawn = (12, 16),
+                numDivision = (3, 5),
+                randomness = (0.8f, 0.8f),
+                rotationVariant = (0, 0, 180),
+                scaleVariant = (0.15f, 0.15f, 0),
+            }),
+            blowRadius = 0.9f,
+            maxShakeStrength = 0.04f,
+            maxShakeFreq = 0.6f,
+        });
+
+        var (rotary, scrubbing) = Scrubber("rotary", LeftPlace, -1, 0.65f, Slot.DirtTex2, 1.0f);
+        var rotaryTool = rotary.Node.Add(new ToolCleanCarpetRotaryMachine
+        {
+            _animFlyInOut = rotary.Fly,
+            _dragControl = rotary.Drag,
+            _carpetPinchPullControl = rotary.Pile,
+            brushControl = scrubbing,
+        });
+        var (broom, raking) = Scrubber("rubber-broom", RightPlace, 1, 0.7f, Slot.DirtTex3, 0.95f);
+        var broomTool = broom.Node.Add(new ToolCleanCarpetRubberBroom
+        {
+            _animFlyInOut = broom.Fly,
+            _dragControl = broom.Drag,
+            _carpetPinchPullControl = broom.Pile,
+            brushControl = raking,
+        });
+        var (squeegee, pushing) = Scrubber("squeegee", LeftPlace, -1, 0.7f, Slot.DirtTex1, 0.95f);
+        var squeegeeTool = squeegee.Node.Add(new ToolCleanCarpetSqueegee
+        {
+            _animFlyInOut = squeegee.Fly,
+            _dragControl = squeegee.Drag,
+            _carpetPinchPullControl = squeegee.Pile,
+            brushControl = pushing,
+        });
+
+        Tool("nozzle", RightPlace, 1, sounds, 0.8f, out var pumpParts);
+        var hose = Group("hose", default, pumpParts.Node).Add(new LineRenderer { Points = [Vec3.Zero, Vec3.Zero], StartWidth = 0.14f, EndWidth = 0.14f, OutlineWidth = 0.03f, StartColor = "#6FC2C0", EndColor = "#6FC2C0", SortingOrder = 7 });
+        var pump = Sprite("pump", default, 1, order: 7, parent: pumpParts.Node).Node;
+        pump.Rotation = View;
+        var pumpTool = pumpParts.Node.Add(new ToolCleanCarpetWaterPump
+        {
+            _animFlyInOut = pumpParts.Fly,
+            _dragControl = pumpParts.Drag,
+            _carpetPinchPullControl = pumpParts.Pile,
+            brushControl = Painting(pumpParts, 1.0f, PaintBlend.Erase, [(Slot.DirtTex4, 1)],
+                Slot.DirtTex4, compareMin: true, threshold: 0.02f, opacity: 1, counterByChange: false),
+            pipeSpline = hose,
+            pipeStartPoint = pump,
+            pipeStartPosition = (0, 0.15f, -5.1f),
+        });
+        return [bottleTool, blowerTool, rotaryTool, broomTool, squeegeeTool, pumpTool];
+
+        (ToolParts Parts, ToolCarpetCleanBrushControl Brush) Scrubber(string name, Vec3 place, int side, float scale, Slot slot, float radius)
+        {
+            Tool(name, place, side, sounds, scale, out var parts);
+            return (parts, Painting(parts, radius, PaintBlend.Erase, [(slot, 1)], slot, compareMin: true, threshold: 0.02f, opacity: 1,
+                counterByChange: false));
+        }
+    }
+
+    private ToolCarpetCleanBrushControl Painting(ToolParts parts, float radius, PaintBlend blend,
+        (Slot Slot, int _)[] layers, Slot counted,
+        bool compareMin, float threshold, float opacity, bool counterByChange = true)
+    {
+        var tip = Group("tip", (0, -DragHeight, 0), parts.Node);
+        var painter = tip.Add(new ToolPainter { Enabled = false });
+        return parts.Node.Add(new ToolCarpetCleanBrushControl
+        {
+            hitThrough = painter,
+            brushes = [.. layers.Select(layer => new ToolCarpetCleanBrushControl.CarpetBrushConfig
+            {
+                textureSlot = layer.Slot,
+                brushes = [tip.Add(new Brush { Blend = blend, Radius = radius, Opacity = opacity, Hardness = 0.8f })],
+            })],
+            isUseChangeCounter = counterByChange,
+            mainSlotCounter = counted,
+            counterTint = Color.White,
+            isCounterCompareMin = compareMin,
+            matchingProgressCountAsComplete = threshold,
+        });
+    }
+
+    private sealed record ToolParts(Node Node, Node Look, ToolCarpetCleanFlyInOut Fly, ToolCarpetCleanDragControl Drag, CarpetPinchPullControl Pile);
+
+    private void Tool(string picture, Vec3 place, int side, SoundSource sounds, float scale, out ToolParts parts)
+    {
+        var node = Group(picture, place);
+        node.Add(new BoxShape3D { Size = (1.1f, 0.6f, 1.1f) });
+        var look = Group("look", default, node);
+        var sprite = Sprite(picture, default, scale, order: 20, parent: look);
+        sprite.Node.Rotation = View;
+        var drag = node.Add(new ToolCarpetCleanDragControl
+        {
+            dragTransform = node,
+            mouseEventForward = node.Add(new ForwardMouseEvent()),
+            positionDragLerpSpeed = 0.3f,
+            dragPlanePosY = DragHeight,
+        });
+        var fly = node.Add(new ToolCarpetCleanFlyInOut
+        {
+            audioSource = sounds,
+            dragControl = drag,
+            positionBeforeEnter = place + (side * 6, 0, 0),
+            positionEnter = place,
+            sfxEnter = Sounds.Whoosh,
+            positionExit = place + (side * 6, 0, 0),
+            sfxExit = Sounds.Swish,
+        });
+        parts = new ToolParts(node, look, fly, drag, node.Add(new CarpetPinchPullControl()));
+    }
+}
