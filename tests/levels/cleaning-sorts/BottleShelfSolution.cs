@@ -9,13 +9,13 @@ public sealed class BottleShelfSolution : Solution<BottleShelfScene, PlovarLevel
         hand.Drag(round, to: round.correctSlot, hint: true);
         hand.WaitUntil(() => round.IsCorrectSwap);
         hand.Wait(0.3f);
-        // The pump bottle moves one place along, into the free slot beside it.
-        hand.Drag(pump, to: pump.correctSlot, hint: true);
-        hand.WaitUntil(() => pump.IsCorrectSwap);
-        // Then the two from the floor.
+        // The two from the floor.
         hand.WaitUntil(() => tall.rb.IsAsleep && drop.rb.IsAsleep, seconds: 5);
         hand.Drag(tall, to: tall.correctSlot, hint: true);
         hand.Drag(drop, to: drop.correctSlot);
+        hand.WaitUntil(() => drop.IsCorrectSwap);
+        // Last, the pump bottle moves from the spare slot into its own free one, which completes the shelf.
+        hand.Drag(pump, to: pump.correctSlot, hint: true);
         hand.WaitUntil(() => level.IsInEndGameState);
     }
 }

@@ -3,13 +3,19 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2912, "Bottle shelf")]
 public sealed class BottleShelfScene : LevelScene
 {
-    private const float Floor = -4.2f, Spacing = 1.04f;
+    private const float Floor = -4.2f, Spacing = 0.88f;
 
     /// <summary>The bottles in the order of their own slots, from the left.</summary>
     private static readonly string[] Bottles = ["bottle-round", "bottle-tall", "bottle-square", "bottle-pump", "bottle-drop"];
 
-    /// <summary>The slot each bottle starts in, if any: two have swapped, one stands one place off, and two lie on the floor.</summary>
-    private static readonly int?[] StartSlots = [2, null, 0, 4, null];
+    /// <summary>
+    /// The slot each bottle starts in, if any: two have swapped, one stands in the spare slot at the end of the stand, and
+    /// two lie on the floor.
+    /// </summary>
+    private static readonly int?[] StartSlots = [2, null, 0, Spare, null];
+
+    /// <summary>The slot past the five outlines, which no bottle calls its own.</summary>
+    private const int Spare = 5;
 
     protected override void Build()
     {
@@ -22,11 +28,11 @@ public sealed class BottleShelfScene : LevelScene
         Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
         Enclose(floor: Floor - 1);
 
-        var slots = Bottles.Index().Select(entry =>
+        var slots = Enumerable.Range(0, Spare + 1).Select(i =>
         {
-            var (i, name) = entry;
-            var at = shelf + ((i - 2) * Spacing, 0);
-            Ghost(name, at);
+            var at = shelf + ((i - Spare / 2f) * Spacing, 0);
+            if (i < Spare)
+                Ghost(Bottles[i], at);
             return Group("slot", at).Add(new BottleSlot { CanPlaceBottle = !StartSlots.Contains(i) });
         }).ToArray();
 
