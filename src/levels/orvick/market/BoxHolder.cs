@@ -16,37 +16,10 @@ public sealed class BoxHolder : PellinUnit
 
     public Holder? GetFirstEmptyHolder() => holders.FirstOrDefault(holder => holder.ItemInHolder is null);
 
-    public bool IsInRestrictZone(Item item)
-    {
-        var p = item.CheckPoint;
-        for (var i = 0; i < Math.Min(mins.Count, maxs.Count); i++)
-        {
-            var (min, max) = (mins[i].Position, maxs[i].Position);
-            if (min.X <= p.X && p.X <= max.X && min.Y <= p.Y && p.Y <= max.Y)
-                return true;
-        }
-        return false;
-    }
+    public bool IsInRestrictZone(Item item) => HolderSearch.InZones(mins, maxs, item.CheckPoint);
 
-    /// <summary>
-    /// The free place nearest the point. The search starts from the last free place and takes a place only when
-    /// strictly nearer, so the last wins a tie it is part of, and otherwise the first of the tied.
-    /// </summary>
-    public Holder? GetNearestPos(Vec3 position)
-    {
-        var free = holders.Where(holder => holder.ItemInHolder is null).ToList();
-        if (free.Count <= 1)
-            return free.FirstOrDefault();
-        var nearest = free[^1];
-        var best = Vec2.Distance(nearest.Node.XY, position.XY);
-        foreach (var holder in free)
-        {
-            var distance = Vec2.Distance(holder.Node.XY, position.XY);
-            if (distance < best)
-                (nearest, best) = (holder, distance);
-        }
-        return nearest;
-    }
+    /// <summary>The free place nearest the point; of equally near ones, the last when it is among them, else the first.</summary>
+    public Holder? GetNearestPos(Vec3 position) => HolderSearch.NearestFree(holders, holder => holder.ItemInHolder is null, position);
 
     public void OnItemJoin(Item item)
     {

@@ -21,17 +21,8 @@ public class BoxHolder : PellinUnit
     private bool Matches(WinStateBoxHolder state) =>
         state.stateBoxHolder.Select((item, i) => i < holders.Count && holders[i].ItemInHolder == item).All(match => match);
 
-    public bool IsInRestrictZone(Item item)
-    {
-        var p = item.Rules.mode == SortMode.Swap ? item.CheckPoint : item.Node.Position;
-        for (var i = 0; i < Math.Min(mins.Count, maxs.Count); i++)
-        {
-            var (min, max) = (mins[i].Position, maxs[i].Position);
-            if (min.X <= p.X && p.X <= max.X && min.Y <= p.Y && p.Y <= max.Y)
-                return true;
-        }
-        return false;
-    }
+    public bool IsInRestrictZone(Item item) =>
+        HolderSearch.InZones(mins, maxs, item.Rules.mode == SortMode.Swap ? item.CheckPoint : item.Node.Position);
 
     /// <summary>Swap mode: the slot nearest the item, strictly within reach; the earlier slot wins a tie.</summary>
     public Holder? GetNearestHolder(Item item)
@@ -64,25 +55,8 @@ public class BoxHolder : PellinUnit
         other.Node.LocalMoveTo(Vec3.Zero, SortIntoHolders.TweenTime);
     }
 
-    /// <summary>
-    /// Drop mode: the free slot nearest the point. The search starts from the last free slot and takes a slot only when
-    /// strictly nearer, so the last free slot wins a tie it is part of, and otherwise the first of the tied.
-    /// </summary>
-    public Holder? GetNearestPos(Vec3 position)
-    {
-        var free = holders.Where(holder => holder.ItemInHolder is null).ToList();
-        if (free.Count <= 1)
-            return free.FirstOrDefault();
-        var nearest = free[^1];
-        var best = Vec2.Distance(nearest.Node.XY, position.XY);
-        foreach (var holder in free)
-        {
-            var distance = Vec2.Distance(holder.Node.XY, position.XY);
-            if (distance < best)
-                (nearest, best) = (holder, distance);
-        }
-        return nearest;
-    }
+    /// <summary>Drop mode: the free slot nearest the point; of equally near ones, the last when it is among them, else the first.</summary>
+    public Holder? GetNearestPos(Vec3 position) => HolderSearch.NearestFree(holders, holder => holder.ItemInHolder is null, position);
 
     public virtual void OnItemJoin(Item item)
     {

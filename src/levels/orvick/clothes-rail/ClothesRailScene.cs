@@ -1,0 +1,101 @@
+using Orvick.Plovar.Remake271;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A bedroom with a clothes rail and a peg board. The shirts hang out of order: the tags on the rail say which goes
+/// where, and a shirt dragged along the rail makes way for itself. The hat, the bag and the scarf lie on the floor and go
+/// onto their pegs; let go anywhere else, a thing falls back down.
+/// </summary>
+public sealed class ClothesRailScene : LevelScene
+{
+    private const float RailX = -0.95f, RailY = -1.3f, RailScale = 0.8f, ShirtScale = 0.55f, ShirtSpacing = 1.05f;
+    private const float BoardX = 1.95f, BoardY = -1.05f, BoardScale = 0.8f, PegSpacing = 1.04f, FloorY = -4.2f;
+    private const int PlacedOrder = -5, SettingOrder = -20;
+    private static readonly string[] Shirts = ["shirt-stripes", "shirt-dots", "shirt-pocket"];
+
+    /// <summary>Which shirt hangs where at the start, left to right.</summary>
+    private static readonly int[] HangingAtStart = [2, 0, 1];
+
+    /// <summary>The things for the pegs, top to bottom: a picture, its scale, its hang point and where it lies at the start.</summary>
+    private static readonly (string Picture, float Scale, float Loop, float FloorX)[] Pegged =
+        [("hat", 0.55f, 0.3f, 2.2f), ("bag", 0.5f, 0.5f, -1.9f), ("scarf", 0.45f, 0.58f, 0.95f)];
+
+    protected override void Build()
+    {
+        Room(Rooms.Bedroom);
+        Block((0, FloorY - 0.5f), (8, 1)).Node.Name = "Ground";
+        Block((-3.3f, 0), (1, 12));
+        Block((3.3f, 0), (1, 12));
+        Shadow((RailX, RailY - 1.6f), width: 3.4f);
+        Sprite("rail", at: (RailX, RailY), scale: RailScale, order: SettingOrder);
+        Sprite("pegboard", at: (BoardX, BoardY), scale: BoardScale, order: SettingOrder);
+
+        var barY = RailY + 1.99f * RailScale;
+        var hooks = Shirts.Select((_, k) => Group($"hanger-{k}", (RailX + (k - 1) * ShirtSpacing, barY)).Add(new Holder { layerItem = PlacedOrder })).ToList();
+        foreach (var (shirt, k) in Shirts.Select((shirt, k) => (shirt, k)))
+            Sprite(shirt, at: hooks[k].Node.XY + (0, 0.32f), scale: 0.2f, order: SettingOrder + 1);
+        var shirts = Shirts.Select((shirt, k) => Thing(shirt, ShirtScale, (0, 0.69f), hooks[k], at: default)).ToList();
+        foreach (var (hook, k) in hooks.Select((hook, k) => (hook, k)))
+            Hang(shirts[HangingAtStart[k]], hook);
+        var rail = Group("rail zone").Add(new BoxHolder
+        {
+            isCheckByWinState = true,
+            winStates = [new WinStateBoxHolder { stateBoxHolder = [.. shirts] }],
+            holders = hooks,
+            mins = [Point(RailX - 1.7f, barY - 1.6f)],
+            maxs = [Point(RailX + 1.7f, barY + 0.5f)],
+        });
+        foreach (var shirt in shirts)
+            shirt.boxHolders.Add(rail);
+
+        var pegs = new List<Holder>();
+        var things = new List<Item>();
+        foreach (var ((picture, scale, loop, floorX), k) in Pegged.Select((thing, k) => (thing, k)))
+        {
+            var peg = Group($"peg-{k}", (BoardX, BoardY + (1 - k) * PegSpacing + 0.05f)).Add(new Holder { layerItem = PlacedOrder });
+            Ghost(picture, at: (0, -loop), scale: scale, order: SettingOrder + 2, parent: peg.Node);
+            pegs.Add(peg);
+            var height = Picture(picture).Size.Y * scale;
+            var thing = Thing(picture, scale, (0, loop), peg, at: (floorX, FloorY + height / 2 + 0.02f));
+            thing.rb.Kind = BodyKind.Dynamic;
+            things.Add(thing);
+        }
+        var board = Group("peg zone").Add(new BoxHolder
+        {
+            isCorrectCheck = true,
+            holders = pegs,
+            mins = [Point(BoardX - 0.85f, BoardY - 1.9f)],
+            maxs = [Point(BoardX + 0.85f, BoardY + 1.7f)],
+        });
+        foreach (var thing in things)
+            thing.boxHolders.Add(board);
+
+        Root.Add(new Level271
+        {
+            items = [.. shirts, .. things],
+            boxHolders = [rail, board],
+            pickSfx = Sounds.Cloth,
+            putSfx = Sounds.PutSoft,
+            colSfx = Sounds.Thud,
+        });
+    }
+
+    /// <summary>A thing with its picture scaled on a child, a body, and its hang point.</summary>
+    private Item Thing(string picture, float scale, Vec2 loop, Holder target, Vec2 at)
+    {
+        var node = Group(picture, at);
+        var look = Sprite(picture, scale: scale, order: 1, parent: node);
+        node.Add(new BoxShape { Size = look.Sprite!.Size * scale });
+        var body = node.Add(new Body2D { Kind = BodyKind.Kinematic, Mass = 0.5f, FreezeRotation = true });
+        return node.Add(new Item { targetHolder = target, spr = look, rb = body, hangPos = Group("hang", loop, parent: node) });
+    }
+
+    /// <summary>Starts the shirt hanging on a hanger of the rail.</summary>
+    private static void Hang(Item shirt, Holder hook)
+    {
+        shirt.Node.SetParent(hook.Node);
+        shirt.Node.LocalPosition = (0, -0.69f, 0);
+        (hook.ItemInHolder, shirt.CurrentHolder) = (shirt, hook);
+    }
+}

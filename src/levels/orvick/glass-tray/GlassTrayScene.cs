@@ -1,0 +1,70 @@
+using Orvick.Plovar.Glass298;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A tray of clean glasses slides along the café counter. Each pattern has its column in the rack, two glasses high;
+/// the place on top shows once the bottom glass is in.
+/// </summary>
+[Level(2106, "Glasses in the rack")]
+[BreaksLayout(LayoutRule.CutByEdge, "The tray slides in from the right with its glasses.", "tray", "glass-stripes", "glass-dots", "glass-stars")]
+public sealed class GlassTrayScene : LevelScene
+{
+    private const float RackY = -0.75f, RackScale = 0.75f, GlassScale = 0.5f, ColumnSpacing = 1.34f, StackStep = 0.95f;
+    private const float TrayY = -3.55f, TrayScale = 0.85f, TrayStartX = 6;
+    private const int PlacedOrder = -5, TrayOrder = -10;
+    private static readonly string[] Kinds = ["glass-stripes", "glass-dots", "glass-stars"];
+
+    /// <summary>Which kind lies where on the tray, left to right.</summary>
+    private static readonly int[] OnTray = [1, 0, 2, 1, 2, 0];
+
+    protected override void Build()
+    {
+        Room(Rooms.Restaurant);
+        Shadow((0, RackY - 1.55f), width: 4.4f);
+        Sprite("rack", at: (0, RackY), scale: RackScale, order: TrayOrder - 2);
+
+        var columns = new List<BoxHolder>();
+        var bottoms = new List<Holder>();
+        foreach (var (kind, k) in Kinds.Select((kind, k) => (kind, k)))
+        {
+            var x = (k - 1) * ColumnSpacing;
+            var bottomY = RackY - 1.28f + 1.05f * GlassScale;
+            var top = Group($"{kind}-top", (x, bottomY + StackStep)).Add(new Holder { layerItem = PlacedOrder + 1 });
+            Ghost(kind, scale: GlassScale, order: PlacedOrder - 2, parent: top.Node);
+            top.Node.Active = false;
+            var bottom = Group($"{kind}-bottom", (x, bottomY)).Add(new Holder { layerItem = PlacedOrder, holdersDepend = [top] });
+            Ghost(kind, scale: GlassScale, order: PlacedOrder - 2, parent: bottom.Node);
+            bottoms.Add(bottom);
+            columns.Add(Group($"{kind} column").Add(new BoxHolder
+            {
+                holders = [bottom, top],
+                mins = [Point(x - 0.62f, bottomY - 0.8f)],
+                maxs = [Point(x + 0.62f, bottomY + StackStep + 0.7f)],
+            }));
+        }
+
+        var tray = Group("tray", (TrayStartX, TrayY));
+        Sprite("tray", scale: TrayScale, order: TrayOrder, parent: tray);
+        var glasses = OnTray.Select((kind, k) => Glass(Kinds[kind], (-1.95f + k * 0.78f, 0.32f + 1.0f * GlassScale), bottoms[kind], columns[kind])).ToList();
+
+        Root.Add(new Level298
+        {
+            items = glasses,
+            boxHolders = columns,
+            xe = tray,
+            pickSfx = Sounds.Pick,
+            putSfx = Sounds.PutGlass,
+            wheelSfx = Speaker(Sounds.Slide, loop: true, volume: 0.6f),
+        });
+    }
+
+    private Item Glass(string kind, Vec2 onTray, Holder column, BoxHolder box)
+    {
+        // Standing on the tray where it starts; the level puts it on the tray, which rides it in.
+        var glass = Group(kind, onTray + (TrayStartX, TrayY));
+        var look = Sprite(kind, scale: GlassScale, order: 1, parent: glass);
+        glass.Add(new BoxShape { Size = look.Sprite!.Size * GlassScale });
+        return glass.Add(new Item { targetHolder = column, spr = look, boxHolders = [box] });
+    }
+}

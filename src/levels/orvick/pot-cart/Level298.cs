@@ -1,0 +1,60 @@
+namespace Orvick.Plovar.Remake298;
+
+/// <summary>
+/// A cart rolls in with the pots and pans, input held until it stops; each goes to its place on the rack or the stove.
+/// A pot's place on a stack shows once the place below it is filled, and a placed item dragged over another swaps it.
+/// </summary>
+public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
+{
+    private const float RollSeconds = 1.5f;
+
+    public float distanceCheck = 0.5f;
+    public required List<Item> items;
+    public required List<BoxHolder> boxHolders;
+    public required Node xe;
+    public required Sound pickSfx, putSfx;
+    public required SoundSource wheelSfx;
+
+    public Item? ItemDragging { get; set; }
+    public Holder? PreHolder { get; set; }
+
+    float ISortLevel.DistanceCheck => distanceCheck;
+    Sound ISortLevel.PickSfx => pickSfx;
+    Sound ISortLevel.PutSfx => putSfx;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        onBlockPlayerInteractChanged.Add(OnBlockedInteractChanged);
+        wheelSfx.Play();
+        BlockPlayerInteractModifiers.AddModifier(Node);
+        StopTimeCounterModifiers.AddModifier(Node);
+        xe.MoveXTo(0, RollSeconds).Ease(Ease.OutQuad).OnComplete(() =>
+        {
+            wheelSfx.Stop();
+            BlockPlayerInteractModifiers.RemoveModifier(Node);
+            StopTimeCounterModifiers.RemoveModifier(Node);
+        });
+        for (var i = 1; i <= items.Count; i++)
+            items[i - 1].SortingOrder = i;
+        Item.MAX_LAYER = items.Count + 1;
+    }
+
+    private void OnBlockedInteractChanged()
+    {
+        if (ItemDragging is { } item)
+        {
+            item.ToggleLockObj(false);
+            item.EndHold();
+            item.OnDropMiss();
+            ItemDragging = null;
+        }
+        PreHolder = null;
+    }
+
+    public void CheckWin()
+    {
+        if (boxHolders.All(box => box.IsCorrect))
+            WinGame();
+    }
+}
