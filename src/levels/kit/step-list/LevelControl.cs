@@ -30,6 +30,7 @@ public partial class LevelControl : LevelBase
 
     private bool isRetrying;
     private Tween? pendingCheck, pendingControl;
+    private Cooking.TestUI? testUI;
 
     public enum Step { Step_1, Step_2, Step_3, Step_4 }
 
@@ -41,6 +42,14 @@ public partial class LevelControl : LevelBase
 
     /// <summary>Whether a retry's fade is running.</summary>
     public bool IsRetrying => isRetrying;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        // A scene made for trying the level out may carry the debug panel, which follows the steps' hints.
+        testUI = Scenes.Find<Cooking.TestUI>();
+        testUI?.OnInit([.. levelSteps.Select(step => step.Hint).OfType<Sprite>().Distinct()]);
+    }
 
     protected override void OnFirstFrame()
     {
@@ -203,7 +212,11 @@ public partial class LevelControl : LevelBase
         isControl = true;
     }
 
-    public void SetHint(Sprite? sprite) => _hint = sprite;
+    public void SetHint(Sprite? sprite)
+    {
+        _hint = sprite;
+        testUI?.SetHint(sprite);
+    }
 
     public void NextHint() => LevelStep.NextHint();
 
