@@ -194,7 +194,9 @@ public partial class LevelControl : LevelBase
 
     public void SetControl(bool isControl)
     {
-        itemMoving = null;
+        // Control given again while it is on keeps what the finger holds; dropped there, it would hang in mid-air.
+        if (!isControl || !this.isControl)
+            itemMoving = null;
         this.isControl = isControl;
     }
 
@@ -206,11 +208,7 @@ public partial class LevelControl : LevelBase
         pendingControl = Tween.After(this, time, ActiveControl, realTime: false);
     }
 
-    public void ActiveControl()
-    {
-        itemMoving = null;
-        isControl = true;
-    }
+    public void ActiveControl() => SetControl(true);
 
     public void SetHint(Sprite? sprite)
     {
