@@ -12,10 +12,23 @@ public sealed class BombSolution : Solution<BombScene, LvStopBomb>
 
     protected override void Play(Hand hand, LvStopBomb level)
     {
+        void Hint(int attempt)
+        {
+            if (attempt == 0)
+                hand.MarkHint();
+        }
+
         for (var attempt = 0; ; attempt++)
         {
             var wire = level.bombLines[attempt % level.bombLines.Length];
-            hand.Drag(level.pilerController, to: (wire.Node.X + BladesToCentre, wire.Node.Y - 0.15f), hint: attempt == 0);
+            // Pick up the pliers, bring their blades over a wire, and let go to cut.
+            hand.Press(level.pilerController);
+            Hint(attempt);
+            hand.MoveTo((wire.Node.X + BladesToCentre, wire.Node.Y - 0.15f));
+            Hint(attempt);
+            hand.Release();
+            hand.Wait(0.2f);
+            Hint(attempt);
             hand.WaitUntil(() => level.IsInEndGameState || !level.bomb.Active, 5);
             if (level.IsInEndGameState)
                 return;

@@ -1,0 +1,169 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+[Level(2918, "Garden party")]
+[BreaksLayout(LayoutRule.CutByEdge, "The capybara's friend walks in from the left at the end.", "capybara")]
+public sealed class GardenPartyScene : LevelScene
+{
+    private const float Floor = -4.6f, CapyScale = 0.42f;
+
+    /// <summary>The seedlings' spots in the planter, from its middle.</summary>
+    private static readonly Vec2[] Beds = [(-0.7f, 0.4f), (0, 0.4f), (0.7f, 0.4f)];
+
+    /// <summary>A garden tune on the piano for the two friends.</summary>
+    private const string Tune = """
+        chords tempo=120 once room=0.4
+          F | C | Dm Bb | C F
+        piano pan=-0.1
+          A5 C6 A5 F5 | G5 - E5 C5 | D5 F5 D5 Bb4 | C5 E5 F5 -
+        bass gain=0.5 near=F2
+          1 - 5 - | 1 - 5 - | 1 5 1 5 | 1 5 1 -
+        """;
+
+    private readonly List<TreeItemController> items = [];
+
+    protected override void Build()
+    {
+        Room(Rooms.Garden);
+        var table = Anchor("table");
+        Decor("table", table, scale: 0.8f);
+
+        var treeSpots = new[] { Ghost("tree", Anchor("tree-spot-1")).Node, Ghost("tree", Anchor("tree-spot-2")).Node };
+        var trees = new[] { 1, 2 }.Select(i => Item("tree", Anchor($"tree-{i}"), 1, sprite => new SameTreeController
+        {
+            placeholders = treeSpots,
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.08f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Dig,
+            blockWhenDone = true,
+        })).ToArray();
+        (trees[0].otherTree, trees[1].otherTree) = (trees[1].Node, trees[0].Node);
+        var apples = treeSpots.Select(spot => Sprite("apples", spot.XY + (0, 0.4f), scale: 0.9f, order: 30)).Select(apple => apple.Hidden().Node).ToArray();
+
+        var bed = Anchor("planter");
+        var planterSpot = Ghost("planter", bed).Node;
+        var planter = Item("planter", Anchor("planter-loose"), 1, sprite => new TreeItemController
+        {
+            placeholders = [planterSpot],
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.05f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutWood,
+            blockWhenDone = true,
+        });
+        var seedlingSpots = Beds.Select(at => Ghost("seedling", bed + at, order: GhostOrder + 10).Node).ToArray();
+        var seedlings = new[] { 1, 2, 3 }.Select(i => Item("seedling", Anchor($"seedling-{i}"), 1, sprite => new TreeItemController
+        {
+            firstCorrectItem = planter,
+            placeholders = seedlingSpots,
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            minLayer = 3,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.15f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Dig,
+            blockWhenDone = true,
+            dropDistance = 0.35f,
+        })).ToArray();
+        var blooms = Sprite("blooms", bed + (0, 0.95f), order: 2);
+        blooms.Color = blooms.Color with { A = 0 };
+
+        var chairSpots = new[] { Ghost("chair", Anchor("chair-spot-1"), scale: 0.9f).Node, Ghost("chair", Anchor("chair-spot-2"), scale: 0.9f).Node };
+        var chairs = new[] { 1, 2 }.Select(i => Item("chair", Anchor($"chair-{i}"), 0.9f, sprite =>
+        {
+            var seated = Sprite("chair", parent: sprite.Node, order: 6);
+            Capybara.Create(seated.Node, (0, 0.05f, -0.01f), CapyScale / 0.9f, order: 7);
+            return new PimChairController
+            {
+                spriteChild = seated,
+                sitPoint = Group("sit", (0, 0.25f), sprite.Node),
+                placeholders = chairSpots,
+                coll2d = sprite.Node.Get<Collider2D>(),
+                sprite = sprite,
+                minLayer = 5,
+                sizeInit = Vec3.All(0.9f),
+                sizeIncrease = Vec3.All(1),
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.PutWood,
+                blockWhenDone = true,
+            };
+        })).ToArray();
+
+        var capyNode = Group("capybara", Anchor("capy"));
+        capyNode.LocalScale = Vec3.All(CapyScale);
+        var shadow = Sprite("effects/shadow", (0, 0.05f), scale: 1.2f, order: 8, parent: capyNode);
+        var skeleton = Capybara.Create(capyNode, order: 9);
+        capyNode.Add(new BoxShape { Size = (2.2f, 2.5f), Offset = (0, 1.25f) });
+        var capy = capyNode.Add(new PimCapyController
+        {
+            chairs = chairs,
+            tmpSprite = shadow,
+            skeAnim = skeleton,
+            intiSize = (CapyScale, CapyScale),
+            inCreaseSize = (CapyScale * 1.1f, CapyScale * 1.1f),
+            piskSfx = Sounds.CapyChirp,
+            placeSfx = Sounds.CapyHappy,
+            minY = Floor,
+        }).RoutePointer();
+
+        var canSprite = Touchable("can", Anchor("can"), order: 40);
+        var water = Effect(ParticlePresets.Spray(direction: 250), (-0.75f, 0.45f), canSprite.Node);
+        var can = canSprite.Node.Add(new WaterCanController
+        {
+            audioSource = canSprite.Node.Add(new SoundSource()),
+            wateringSfx = Sounds.Shower,
+            sprite = canSprite,
+            sizeInit = Vec2.One,
+            sizeIncrease = (1.1f, 1.1f),
+            initPos = Anchor("can"),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutMetal,
+            vfxWater = water,
+            collRange1 = Zone(bed + (0, 0.6f), (2.4f, 1.8f)),
+            needWateringItems1 = seedlings,
+            growUpTrees = [.. seedlings.Select(seedling => seedling.Node)],
+            spriteGrowUpTree = blooms,
+            endPosYGrowUpTree = bed.Y + 0.55f,
+            collRange2 = Zone((treeSpots[0].XY + treeSpots[1].XY) / 2 + (0, 0.3f), (2.4f, 2.2f)),
+            needWateringItems2 = trees,
+            objectToEnables = apples,
+        }).RoutePointer();
+
+        var bird = Sprite("bird", (-3, 3.2f), scale: 0.7f, order: EffectOrder - 10);
+        bird.Node.Add(new PimBirdDecorController { speedMove = 3 });
+
+        var friend = Capybara.Create(Root, (-4.6f, Anchor("chair-spot-1").Y - 0.9f), CapyScale, order: 9).Node;
+        Root.Add(new PlovarLevelSortCapyTree
+        {
+            treeItems = [.. items],
+            chairs = chairs,
+            capy = capy,
+            waterCan = can,
+            capy2 = friend,
+            pianoSfx = Music.FromScore("garden-tune", Tune),
+            musicEffect = Effect(Quiet(ParticlePresets.Notes(1.2f)), at: table + (0, 1)),
+        });
+        ShowMove(trees[0].Node, treeSpots[0]);
+    }
+
+    /// <summary>Notes that wait for the tune rather than rising from the start.</summary>
+    private static ParticleEmitter Quiet(ParticleEmitter emitter)
+    {
+        emitter.PlayOnEnable = false;
+        return emitter;
+    }
+
+    private T Item<T>(string picture, Vec2 at, float scale, Func<SpriteRenderer, T> make) where T : TreeItemController
+    {
+        var sprite = Touchable(picture, at, scale: scale, order: 20);
+        var item = sprite.Node.Add(make(sprite)).RoutePointer();
+        item.minY = Floor;
+        items.Add(item);
+        return item;
+    }
+}

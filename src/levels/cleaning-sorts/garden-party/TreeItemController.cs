@@ -1,0 +1,105 @@
+namespace Alvenor;
+
+/// <summary>A garden thing to set on its place, some only once another thing is in.</summary>
+public class TreeItemController : PimEventTriggerMonoBehavior
+{
+    public TreeItemController? firstCorrectItem;
+    public required Node[] placeholders;
+    public required Vec3 sizeInit, sizeIncrease;
+    public Vec3 offsetVector;
+    public required Collider2D coll2d;
+    public required SpriteRenderer sprite;
+    public required Sound pickSfx, placeSfx;
+    public int minLayer = 1;
+    public float minAngle = -25, maxAngle = 25;
+    public float dropDistance = 0.6f;
+    public float minY = -7;
+    public bool blockWhenDone;
+
+    protected Vec3 mOffset;
+    private bool isHeld;
+
+    public Callbacks OnCompleteSort { get; } = [];
+
+    public bool IsDone { get; protected set; }
+
+    public bool IsBlocked { get; set; }
+
+    /// <summary>In its place as it stands now: placed by its last release and not in the hand since.</summary>
+    public bool IsInPlace => IsDone && !isHeld;
+
+    /// <summary>The counter that the garden things, the capybara and the can share.</summary>
+    public static int maxLayer
+    {
+        get => LayerCounter<TreeItemController>.Current.Value;
+        set => LayerCounter<TreeItemController>.Current.Value = value;
+    }
+
+    protected override void OnFirstFrame() => StartUp();
+
+    protected virtual void StartUp() => maxLayer = 35;
+
+    public override void MouseDown(PointerEvent eventData)
+    {
+        if (IsBlocked)
+            return;
+        isHeld = true;
+        AudioManager.PlaySFX(pickSfx);
+        Haptics.Play(HapticPattern.MediumImpact);
+        var pointer = GetMouseWorldPos();
+        mOffset = Node.Position - pointer + offsetVector;
+        Node.Position = SortDrag.PickClamp(pointer + mOffset) with { Z = pointer.Z + mOffset.Z };
+        sprite.SortingOrder = ++maxLayer;
+        Node.ScaleTo(sizeIncrease, 0.2f);
+        Node.RotateTo(0, 0.2f);
+    }
+
+    public override void MouseDrag(PointerEvent eventData)
+    {
+        if (!IsBlocked)
+            Node.Position = SortDrag.DragClamp(GetMouseWorldPos() + mOffset, minY);
+    }
+
+    public override void MouseUp(PointerEvent eventData)
+    {
+        if (IsBlocked)
+            return;
+        isHeld = false;
+        Haptics.Play(HapticPattern.MediumImpact);
+        CheckItemPlacement();
+    }
+
+    protected virtual void CheckItemPlacement()
+    {
+        var place = placeholders.FirstOrDefault(place => SortDrag.Within(Node, place, dropDistance));
+        if (place is null || firstCorrectItem is { IsDone: false })
+        {
+            Refuse();
+            return;
+        }
+        Accept(place, 0.2f, 0.2f);
+    }
+
+    protected void Accept(Node place, float moveTime, float scaleTime)
+    {
+        IsDone = true;
+        if (blockWhenDone)
+        {
+            IsBlocked = true;
+            coll2d.Enabled = false;
+        }
+        AudioManager.PlaySFX(placeSfx);
+        sprite.SortingOrder = minLayer;
+        Node.ScaleTo(sizeInit, scaleTime);
+        Node.MoveTo(place.Position, moveTime);
+        OnCompleteSort.Invoke();
+    }
+
+    protected void Refuse()
+    {
+        IsDone = false;
+        Node.ScaleTo(sizeInit, 0.2f);
+        sprite.SortingOrder = maxLayer;
+        Node.RotateTo(Rng.Range(minAngle, maxAngle), 0.2f);
+    }
+}

@@ -1,0 +1,141 @@
+using Alvenor;
+using Vantosh.SpecialLevels;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2767, "Little bird's flight")]
+// A run ends whenever the bird crashes, which it does by itself once nobody taps.
+[Level(2768, "Little bird's flight: high score", Variant = 1, On = Shelf.SpecialPack, List = "bird-flight-score", EndsEarly = true)]
+[Pack(LevelType.EndlessCountScore)]
+public sealed class FlierScene : LevelScene
+{
+    /// <summary>The top pipes hang from above the view, and the bottom ones stand on the ground.</summary>
+    public const float CeilingY = 5.5f, GroundY = -3.9f;
+
+    private const float PipeSpeed = 2.4f, PipeWidth = 1.2f, ViewWidth = 5.6f, BirdScale = 0.8f;
+    private const int PipeOrder = 10, BirdOrder = 20, UiOrder = 40;
+
+    private bool IsEndless => Variant == 1;
+
+    protected override void Build()
+    {
+        Room(IsEndless ? Rooms.SkyDusk : Rooms.Sky);
+        var hills = Strip("hills", (0, GroundY + 0.9f), speed: 0.6f, order: DecorOrder + 5);
+        var ground = Strip("ground", (0, GroundY - 0.8f), speed: PipeSpeed, order: PipeOrder + 5);
+        Group(FlappingBirdController.Ground, (0, GroundY - 1)).Add(new BoxShape { Size = (ViewWidth * 2, 2) });
+
+        var pipes = new PipeController
+        {
+            pipes = [Pipes(Template("pipes"), (top, bottom) => new PipeNormal
+            {
+                topSprite = top.Sprite, topCollider = top.Collider, botSprite = bottom.Sprite, botCollider = bottom.Collider, speed = PipeSpeed,
+            })],
+            destinationPipe = Finish(),
+            startSpawnPos = (ViewWidth / 2 + PipeWidth, 0),
+            rangeScaleTop = (2.7f, 3.5f),
+            rangeScaleBot = (1.9f, 2.7f),
+            spawnTime = 1.7f,
+            totalSpawnPipes = 6,
+        };
+        Root.Add(pipes);
+
+        var ui = Score();
+        var bird = Bird(pipes, ui, [hills, ground]);
+        Root.Add(new LevelFlappingBird
+        {
+            flappingBirdController = bird,
+            pipeController = pipes,
+            uiLvFlappingBird = ui,
+            isEndLessMode = IsEndless,
+        });
+        // A tap anywhere lifts the bird.
+        ShowMove(Point(0.4f, -1.6f));
+    }
+
+    private BGRepeat Strip(string picture, Vec2 at, float speed, int order)
+    {
+        var strip = Group(picture, at);
+        Sprite(picture, order: order, parent: strip);
+        Sprite(picture, at: (ViewWidth, 0), order: order, parent: strip);
+        return strip.Add(new BGRepeat { speed = speed, endX = -ViewWidth });
+    }
+
+    /// <summary>A pair of pipes on a template: the top one turned over, so that both grow from their node into the gap.</summary>
+    private T Pipes<T>(Node pair, Func<(SpriteRenderer Sprite, BoxShape Collider), (SpriteRenderer Sprite, BoxShape Collider), T> rules)
+        where T : PipeObject
+    {
+        var top = Pipe(pair, PipeObject.TopPipe, (0, CeilingY), 180);
+        var bottom = Pipe(pair, PipeObject.BottomPipe, (0, GroundY), 0);
+        Group(PipeObject.CenterPipe, (PipeWidth / 2, 0), pair).Add(new BoxShape { Size = (0.2f, 20), IsTrigger = true });
+        pair.Add(new Body2D { Kind = BodyKind.Kinematic });
+        return pair.Add(rules(top, bottom));
+    }
+
+    private (SpriteRenderer Sprite, BoxShape Collider) Pipe(Node pair, string name, Vec2 at, float angle)
+    {
+        var node = Group(name, at, pair);
+        node.LocalAngle = angle;
+        var sprite = node.Add(new SpriteRenderer { Sprite = Picture("pipe"), DrawMode = DrawMode.Sliced, Size = (PipeWidth + 0.2f, 3), SortingOrder = PipeOrder });
+        return (sprite, node.Add(new BoxShape { Size = (PipeWidth, 3) }));
+    }
+
+    private PipeDestination Finish()
+    {
+        var pair = Template("finish");
+        const float top = 3.1f, bottom = 2.9f;
+        var egg = Group("egg", (0, GroundY + bottom + 0.35f), pair);
+        Sprite("nest", at: (0, GroundY + bottom + 0.3f), order: PipeOrder + 2, parent: pair);
+        var finish = Pipes(pair, (t, b) => new PipeDestination
+        {
+            egg = egg,
+            topSprite = t.Sprite,
+            topCollider = t.Collider,
+            botSprite = b.Sprite,
+            botCollider = b.Collider,
+            speed = PipeSpeed,
+        });
+        finish.SetUp(top, bottom);
+        return finish;
+    }
+
+    private UILvFlappingBird Score()
+    {
+        var normal = Group("progress", (-0.15f, 3.35f));
+        Sprite("bar", order: UiOrder, parent: normal);
+        var fill = Sprite("bar-fill", at: (-1.45f, 0.2f), order: UiOrder + 1, parent: normal);
+        // High enough to leave the rims of the top pipes in sight.
+        var endless = Group("score", (0, 3.33f));
+        endless.LocalScale = Vec3.All(0.65f);
+        Sprite("board", order: UiOrder, parent: endless);
+        var score = Group("points", (0, 0.2f), endless).Add(new TextRenderer { Style = TextStyle.Default with { Size = 96 }, SortingOrder = UiOrder + 1 });
+        var best = Group("best", (0, -0.5f), endless).Add(new TextRenderer { Style = TextStyle.Default with { Size = 40 }, SortingOrder = UiOrder + 1 });
+        return Root.Add(new UILvFlappingBird { normalMode = normal, endLessMode = endless, txtHighestScore = best, txtScore = score, imgFill = fill });
+    }
+
+    private FlappingBirdController Bird(PipeController pipes, UILvFlappingBird ui, BGRepeat[] scenery)
+    {
+        var skeleton = Puppet(BirdRig(), order: BirdOrder);
+        skeleton.Node.LocalScale = Vec3.All(BirdScale);
+        var body = skeleton.Node.Add(new Body2D { GravityScale = 0, FreezeRotation = true });
+        var collider = skeleton.Node.Add(new CircleShape { Radius = 0.42f });
+        return skeleton.Node.Add(new FlappingBirdController
+        {
+            pipeController = pipes,
+            uILvFlappingBird = ui,
+            bgRepeat = scenery,
+            coll2d = collider,
+            skeAnim = skeleton,
+            flySfx = Sounds.Flap,
+            deathSfx = Sounds.Bump,
+            pingSfx = Sounds.Ding,
+            rb = body,
+        });
+    }
+
+    private Rig BirdRig() => new Rig(Sheet)
+        .Bone("body", picture: "bird-body")
+        .Bone("wing", "body", at: (-0.05f, 0.05f), picture: "bird-wing", order: 1)
+        .Clips(
+            new Clip(FlappingBirdController.Idle, 0.5f).Looping().Turn("wing", 0, 30, 0).MoveY("body", 0, 0.06f, 0),
+            new Clip(FlappingBirdController.Fly, 0.3f).Turn("wing", 0, 50, -20, 0));
+}

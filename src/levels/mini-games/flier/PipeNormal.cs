@@ -1,0 +1,4 @@
+namespace Alvenor;
+
+/// <summary>An ordinary pair of pipes.</summary>
+public sealed class PipeNormal : PipeObject;
