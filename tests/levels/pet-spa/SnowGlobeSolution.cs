@@ -75,8 +75,9 @@ public sealed class SnowGlobeSolution : Solution<SnowGlobeScene, LevelControlXma
         var showcase = level._actShowcase!;
         hand.WaitUntil(() => showcase._snowGlobeDone._triggerTurnOn.Node.IsActiveInScene, 10);
         hand.Wait(0.3f);
-        hand.Tap(showcase._snowGlobeDone._triggerTurnOn);
+        hand.Press(showcase._snowGlobeDone._triggerTurnOn);
         hand.MarkHint();
+        hand.Release();
         hand.WaitUntil(() => level.IsInEndGameState, 10);
     }
 

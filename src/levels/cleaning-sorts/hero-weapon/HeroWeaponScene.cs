@@ -26,8 +26,10 @@ public sealed class HeroWeaponScene : LevelScene
             successSfx = Sounds.Magic,
         });
 
-        // The shield: its red back, the blue face on it, then the star in the middle.
+        // The shield: its red back, the teal face on it, then the star in the middle.
         var shield = Phase("shield", inPlace: true);
+        // A dashed outline on the mat says where the first part goes; the back covers it once in.
+        Sprite("shield-outline", (0, 0), scale: 0.95f, order: GhostLayer - 1, parent: shield);
         var rim = Part("shield-rim", (0, 0), (-1.5f, -3.0f), 0.95f, order: 1);
         var disc = Part("shield-disc", (0, 0), (1.5f, -3.0f), 0.95f, order: 2, after: rim);
         var star = Part("shield-star", (0, 0), (0, -3.95f), 1.1f, order: 3, after: disc);

@@ -30,6 +30,7 @@ public partial class LevelControl : LevelBase
 
     private bool isRetrying;
     private Tween? pendingCheck, pendingControl;
+    private Cooking.TestUI? testUI;
 
     public enum Step { Step_1, Step_2, Step_3, Step_4 }
 
@@ -41,6 +42,14 @@ public partial class LevelControl : LevelBase
 
     /// <summary>Whether a retry's fade is running.</summary>
     public bool IsRetrying => isRetrying;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        // A scene made for trying the level out may carry the debug panel, which follows the steps' hints.
+        testUI = Scenes.Find<Cooking.TestUI>();
+        testUI?.OnInit([.. levelSteps.Select(step => step.Hint).OfType<Sprite>().Distinct()]);
+    }
 
     protected override void OnFirstFrame()
     {
@@ -185,7 +194,9 @@ public partial class LevelControl : LevelBase
 
     public void SetControl(bool isControl)
     {
-        itemMoving = null;
+        // Control given again while it is on keeps what the finger holds; dropped there, it would hang in mid-air.
+        if (!isControl || !this.isControl)
+            itemMoving = null;
         this.isControl = isControl;
     }
 
@@ -197,13 +208,13 @@ public partial class LevelControl : LevelBase
         pendingControl = Tween.After(this, time, ActiveControl, realTime: false);
     }
 
-    public void ActiveControl()
-    {
-        itemMoving = null;
-        isControl = true;
-    }
+    public void ActiveControl() => SetControl(true);
 
-    public void SetHint(Sprite? sprite) => _hint = sprite;
+    public void SetHint(Sprite? sprite)
+    {
+        _hint = sprite;
+        testUI?.SetHint(sprite);
+    }
 
     public void NextHint() => LevelStep.NextHint();
 

@@ -42,6 +42,9 @@ public sealed class CarpetWrapControl : Component
     public float CurrentScrollProgress { get; private set; }
     public bool IsDone { get; private set; }
 
+    /// <summary>The rug has landed and waits to be unrolled.</summary>
+    public bool IsWaitingToUnroll => _isCanScroll && !_isScrolling && CurrentScrollProgress == 0;
+
     public void StartPlay(Carpet carpet, Floor floor, Action onDoneUnwrap)
     {
         (_carpet, _floor, _onDoneUnwrap) = (carpet, floor, onDoneUnwrap);

@@ -34,7 +34,8 @@ public sealed class CleanCarpetScene : LevelScene
         var floorNode = Group("floor", (0, -0.02f, 0));
         var boards = floorNode.Add(new MeshRenderer { Mesh = Mesh.Floor((14, 22)), Picture = Picture("boards"), SortingOrder = -20 });
         var floorLayer = boards.MakeWipeable();
-        floorLayer.Density = 20;
+        // Fine enough that the planks' seams stay sharp under the camera.
+        floorLayer.Density = 44;
         var fade = floorNode.Add(new GradualFade { Layer = floorLayer });
         fade.Enabled = false;
         var emojiStand = Group("emoji", (2.2f, 0.6f, 3.8f));
@@ -62,6 +63,11 @@ public sealed class CleanCarpetScene : LevelScene
             brushHit = DustMark(out var dust),
             brushDirtOnFloor = dust,
         });
+
+        // Until the first touch, a hand drags up from the landed roll to say that it unrolls.
+        var rollAt = Group("roll", (0, 0.6f, Boundary.Y + 0.2f));
+        var unrolledTo = Group("unrolled", (0, 0.6f, Boundary.Y + 3.2f));
+        ShowMove(() => wrap.IsWaitingToUnroll ? [rollAt, unrolledTo] : []);
 
         var tools = Tools(carpet, sounds);
         Root.Add(new LevelCleanCarpet
@@ -112,7 +118,7 @@ public sealed class CleanCarpetScene : LevelScene
         var hair = Layer("hair", 4, revealed: false);
         var foam = Layer("foam", 5, revealed: true);
         var counted = grime.Node;
-        node.Add(new CarpetRollLook { mesh = mesh, renderer = main, lengthRange = (-Boundary.Height / 2, Boundary.Height / 2) });
+        node.Add(new CarpetRollLook { mesh = mesh, renderer = main, radius = 0.55f, lengthRange = (-Boundary.Height / 2, Boundary.Height / 2) });
         var dirt = Group("loose dirt", (0, 0.03f, 0), node);
         var carpet = node.Add(new Carpet
         {

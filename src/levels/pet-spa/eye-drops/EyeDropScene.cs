@@ -6,7 +6,7 @@ namespace Quorrel.Levels.PetSpa;
 [Level(1405, "Eye drops for Duckling")]
 public sealed class EyeDropScene : LevelScene
 {
-    public const float Swing = 1.5f;
+    public const float Swing = 1.9f;
 
     protected override void Build()
     {
@@ -20,7 +20,8 @@ public sealed class EyeDropScene : LevelScene
         SpriteRenderer Eye(float x)
         {
             var eye = Sprite("eye-treated", (x, 1.46f), order: 3, parent: duck.Node);
-            eye.Node.Add(new CircleShape { Radius = 0.24f });
+            // Only a drop on the pupil itself soothes the eye.
+            eye.Node.Add(new CircleShape { Radius = 0.1f });
             return eye;
         }
 
@@ -31,8 +32,8 @@ public sealed class EyeDropScene : LevelScene
 
         ShowTaps(() => [duck.Node]);
         var drop = Sprite("drop", order: 9).Node;
-        drop.Add(new CircleShape { Radius = 0.12f, IsTrigger = true });
-        var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.8f });
+        drop.Add(new CircleShape { Radius = 0.07f, IsTrigger = true });
+        var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.45f });
         var splash = Effect(ParticlePresets.Puff("#8EC9EA"));
 
         Root.Add(new LevelEyeDrop

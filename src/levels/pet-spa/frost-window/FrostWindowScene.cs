@@ -28,7 +28,8 @@ public sealed class FrostWindowScene : WindowScene
         });
 
         var finger = Group("finger");
-        finger.Add(new Brush { Radius = 0.5f, Target = frost });
+        // Frost thick enough that a swipe only thins it: the glass clears under a finger that keeps at it.
+        finger.Add(new Brush { Radius = 0.5f, Target = frost, Opacity = 0.15f });
         finger.Add(new PointerPainter());
         var wiping = Speaker(Sounds.Wipe, loop: true);
         wiping.PlayOnEnable = true;
@@ -38,7 +39,8 @@ public sealed class FrostWindowScene : WindowScene
         Root.Add(new Level0002
         {
             cleanCounters = [frost.CountVisible()],
-            thresholdEndGame = 0.06f,
+            // The label reads 0% once under half a percent: by then the glass is clear to the eye.
+            thresholdEndGame = 0.005f,
             textProgress = label,
             windowFrostPaintModel = frost,
             durationClear = 0.4f,

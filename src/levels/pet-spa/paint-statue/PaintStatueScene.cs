@@ -13,6 +13,14 @@ public sealed class PaintStatueScene : LevelScene
 {
     private const float FieldOfView = 40, BackdropDistance = 60, Distance = CleanStatueScene.Distance;
     private const float PotY = -770, PotSide = 190;
+    private const int StoneGroup = 1;
+
+    /// <summary>A sitting cat from its foot up: the plinth, the haunches, a narrowing chest, the neck and a round head.</summary>
+    private static readonly Vec2[] CatProfile =
+    [
+        (0.75f, 0), (0.75f, 0.35f), (0.5f, 0.42f), (0.46f, 0.45f), (0.62f, 0.7f), (0.66f, 1.05f), (0.58f, 1.45f), (0.44f, 1.8f),
+        (0.3f, 1.98f), (0.3f, 2.05f), (0.44f, 2.18f), (0.52f, 2.4f), (0.5f, 2.6f), (0.38f, 2.78f), (0.16f, 2.86f), (0, 2.88f),
+    ];
 
     /// <summary>Where the five pots stand, across the bottom of the screen, in canvas pixels from its centre.</summary>
     public static readonly float[] PotX = [-420, -210, 0, 210, 420];
@@ -34,16 +42,18 @@ public sealed class PaintStatueScene : LevelScene
         (camera.Node.Position, camera.Node.Rotation) = (focus.Position - view * Vec3.Forward * Distance, view);
 
         var statue = Group("statue", foot);
-        var stone = statue.Add(MeshRenderer.Solid(Mesh.Lathe(CleanStatueScene.Profile), Color.White));
+        var stone = statue.Add(MeshRenderer.Solid(Mesh.Lathe(CatProfile), Color.White));
         (stone.Picture, stone.SortingOrder) = (Picture("bare-stone"), 1);
-        var layer = stone.MakeWipeable();
+        var layer = stone.MakeWipeable(StoneGroup);
         var painted = layer.CountChange();
+        CatFace(statue);
         var zone = CleanStatueScene.TouchZone(statue);
 
         var orbit = Root.Add(CleanStatueScene.Orbit(focus, camera, allowsZoom: true));
 
         var painter = Group("painter");
-        var brush = painter.Add(new Brush { Blend = PaintBlend.Over, Radius = 0, Target = layer, Hardness = 0.8f });
+        // The ears take paint with the body; only the body counts towards done.
+        var brush = painter.Add(new Brush { Blend = PaintBlend.Over, Radius = 0, Group = StoneGroup, Hardness = 0.8f });
         painter.Add(new PointerPainter());
 
         var canvas = UiCanvas.Overlay("statue paint", order: -20);
@@ -127,5 +137,28 @@ public sealed class PaintStatueScene : LevelScene
             sfxCameraAppear = Sounds.Pop,
             _hint = BakedHints(3).FirstOrDefault(),
         });
+    }
+
+    /// <summary>
+    /// Ears that take paint, and eyes and a nose that stay as they are. Each stands on a node at the foot's height, the shape
+    /// raised in its mesh, so that its depth against the body is its offset round the axis: seen from behind, the face hides.
+    /// </summary>
+    private void CatFace(Node statue)
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            var ear = Group("ear", (side * 0.25f, 0, -0.04f), statue).Add(MeshRenderer.Solid(Mesh.Lathe([(0.15f, 2.66f), (0.13f, 2.74f), (0, 3.0f)]), Color.White));
+            (ear.Picture, ear.SortingOrder) = (Picture("bare-stone"), 2);
+            ear.MakeWipeable(StoneGroup);
+            Bead("eye", (side * 0.19f, 2.5f, -0.46f), 0.07f, "#5B3A29");
+        }
+        Bead("nose", (0, 2.38f, -0.52f), 0.06f, "#F4978E");
+
+        void Bead(string name, Vec3 at, float radius, Color color)
+        {
+            var bead = Group(name, (at.X, 0, at.Z), statue).Add(MeshRenderer.Solid(Mesh.Lathe(
+                [(0, at.Y - radius), (radius * 0.7f, at.Y - radius * 0.7f), (radius, at.Y), (radius * 0.7f, at.Y + radius * 0.7f), (0, at.Y + radius)]), color));
+            (bead.SortingOrder, bead.OutlineWidth) = (1, 3);
+        }
     }
 }

@@ -197,6 +197,7 @@ public sealed class SnowGlobeScene : LevelScene
         Node view, GlobeMiniatureGroup group, CapyCharacterControl capy, EmojiControl emoji, SoundSource sounds, out SnowGlobeDone globe)
     {
         var shelfNode = Touchable("base", ShelfAt, order: 20, parent: view).Node;
+        Shadow((0, -0.5f, 0.1f), 2.2f, shelfNode);
         var tank = Tank(view, capy, emoji, sounds);
         var lidOpen = Sprite("lid-open", (0, -0.06f, -0.1f), order: 22, parent: shelfNode);
         var lidClosed = Sprite("lid-closed", (0, -0.18f, -0.1f), order: 22, parent: shelfNode);
@@ -275,6 +276,7 @@ public sealed class SnowGlobeScene : LevelScene
     {
         var glass = Sprite("glass", TankAt, order: 30, parent: view);
         var node = glass.Node;
+        Shadow((0, -0.9f, 0.1f), 1.8f, node);
         node.Add(new CircleShape { Radius = 0.92f });
         Group("inside", default, node).Add(new SpriteMask { Sprite = Picture("glass-inside"), BackOrder = 18, FrontOrder = 22 });
         var body = Sprite("liquid-body", (0, -0.92f, 0), 0.95f, order: 20, parent: node, tint: ((Color)"#8EC9EA").WithAlpha(0.7f));

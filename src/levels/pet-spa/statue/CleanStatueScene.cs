@@ -44,7 +44,8 @@ public sealed class CleanStatueScene : LevelScene
         var orbit = Root.Add(Orbit(focus, camera, allowsZoom: false));
 
         var scrubber = Group("scrubber");
-        var brush = scrubber.Add(new Brush { Radius = 0.4f, Target = layer });
+        // Thick moss: a pass of the brush only thins it, so each side wants a good scrub.
+        var brush = scrubber.Add(new Brush { Radius = 0.4f, Target = layer, Opacity = 0.15f });
         scrubber.Add(new PointerPainter());
 
         var canvas = UiCanvas.Overlay("statue hand", order: 10);
@@ -59,7 +60,7 @@ public sealed class CleanStatueScene : LevelScene
         {
             changeCounter = left,
             // What the brush cannot reach from any side, under the chin and round the plinth, is left to the end.
-            fillRatioToFinish = 0.2f,
+            fillRatioToFinish = 0.1f,
             cameraControlRotateAroundObject = orbit,
             brushes = [brush],
             brushContainer = canvas.Rect,

@@ -11,7 +11,8 @@ namespace Marrowin.TurkeyHouse;
 [BreaksLayout(LayoutRule.UnderHud, "The ropes hang from above the screen.", "rope")]
 public sealed class TurkeyHouseScene : StepListScene
 {
-    private const int GhostPlace = GhostOrder;
+    // Over the stations, such as the house and the rack, that the places are on.
+    private const int GhostPlace = StationOrder + 5;
 
     protected override void Build()
     {

@@ -70,6 +70,28 @@ public sealed class StepListKitTests
     }
 
     [Fact]
+    public void Control_given_again_while_it_is_on_keeps_the_held_item_and_its_drop()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var step = Step<PutAwayStep>(level);
+
+        // Taking control away lets go of what is held.
+        game.Hand.Press(step.apple);
+        level.SetControl(false);
+        Assert.Null(level.itemMoving);
+        game.Hand.Release();
+        level.SetControl(true);
+
+        game.Hand.Press(step.apple);
+        game.Hand.Carry(step.apple, step.bin);
+        level.SetControl(true);
+        Assert.NotNull(level.itemMoving);
+        game.Hand.Release();
+        Assert.Equal(1, step.bin.offered);
+    }
+
+    [Fact]
     public void Collecting_a_pool_comes_back_when_other_code_has_switched_a_copy_off()
     {
         using var world = new TestWorld();

@@ -6,6 +6,7 @@ public sealed class TestBase : Component
     private const int StartHearts = 10;
 
     public Sprite? _hint;
+    public Cooking.TestUI? _testUI;
     public int _heartLevel;
     public int _currentStep;
 
@@ -15,6 +16,8 @@ public sealed class TestBase : Component
 
     public bool IsAllowInteract => true;
 
+    public bool _isHaveUI => _testUI is not null;
+
     public int HeartLevel { get => _heartLevel; set => _heartLevel = value; }
 
     public int CurrentStep => _currentStep;
@@ -23,12 +26,14 @@ public sealed class TestBase : Component
     {
         base.OnCreated();
         World.Get<InstanceSlot<TestBase>>().Value = this;
+        _testUI = Scenes.Find<Cooking.TestUI>();
     }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         _heartLevel = StartHearts;
+        _testUI?.SetHeart(_heartLevel);
     }
 
     protected override void OnDestroyed()
@@ -47,13 +52,29 @@ public sealed class TestBase : Component
 
     public void AddHalfHeart() => _heartLevel += 1;
 
-    public void LoseFullHeart(Vec3 position, float scale) => LoseFullHeart();
+    public void LoseFullHeart(Vec3 position, float scale)
+    {
+        LoseFullHeart();
+        _testUI?.SetHeart(_heartLevel);
+    }
 
-    public void LoseHalfHeart(Vec3 position, float scale) => LoseHalfHeart();
+    public void LoseHalfHeart(Vec3 position, float scale)
+    {
+        LoseHalfHeart();
+        _testUI?.SetHeart(_heartLevel);
+    }
 
-    public void AddFullHeart(Vec3 position, float scale) => AddFullHeart();
+    public void AddFullHeart(Vec3 position, float scale)
+    {
+        AddFullHeart();
+        _testUI?.SetHeart(_heartLevel);
+    }
 
-    public void AddHalfHeart(Vec3 position, float scale) => AddHalfHeart();
+    public void AddHalfHeart(Vec3 position, float scale)
+    {
+        AddHalfHeart();
+        _testUI?.SetHeart(_heartLevel);
+    }
 
     public void IncreaseStep() => SetStep(_currentStep + 1);
 

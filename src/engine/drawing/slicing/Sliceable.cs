@@ -1,0 +1,4 @@
+namespace Quorrel.Engine;
+
+/// <summary>Marks a sprite that <see cref="SpriteSlicer"/> may cut.</summary>
+public sealed class Sliceable : Component;

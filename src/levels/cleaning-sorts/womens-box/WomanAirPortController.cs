@@ -1,0 +1,67 @@
+namespace Alvenor;
+
+/// <summary>The earbud case: open, with the earbuds drawn in it as they go in, and shut once both are in.</summary>
+public sealed class WomanAirPortController : ItemWomanBoxController
+{
+    public required SpriteRenderer topCloseSprite, topOpenSprite;
+    public required SpriteRenderer[] earPhoneInside;
+    public required WomanEarPhoneController[] earPhoneController;
+
+    public bool isAllEarPhoneCorrect => earPhoneController.All(earPhone => earPhone.IsCorrect);
+
+    protected override void StartUp()
+    {
+        base.StartUp();
+        SetUpEarPhone();
+    }
+
+    public void SetUpEarPhone()
+    {
+        foreach (var earPhone in earPhoneController)
+            earPhone.OnCheckWin.Add(OnEarPhoneCorrect);
+    }
+
+    protected override void OnHandleMouseDown()
+    {
+        var order = spriteRenderer.SortingOrder;
+        if (isAllEarPhoneCorrect)
+        {
+            topCloseSprite.SortingOrder = order;
+            return;
+        }
+        maxLayer += 4;
+        spriteRenderer.SortingOrder = order + 4;
+        topOpenSprite.SortingOrder = order + 2;
+        foreach (var inside in earPhoneInside)
+            inside.SortingOrder = order + 3;
+    }
+
+    protected override void CheckItemPlacement()
+    {
+        base.CheckItemPlacement();
+        if (!IsCorrect)
+            return;
+        if (isAllEarPhoneCorrect)
+            topCloseSprite.SortingOrder = minLayer;
+        else
+        {
+            topOpenSprite.SortingOrder = minLayer - 2;
+            foreach (var inside in earPhoneInside)
+                inside.SortingOrder = minLayer - 1;
+        }
+    }
+
+    public void OnEarPhoneCorrect()
+    {
+        if (isAllEarPhoneCorrect)
+        {
+            topCloseSprite.Node.Active = true;
+            topOpenSprite.Node.Active = false;
+            foreach (var inside in earPhoneInside)
+                inside.Node.Active = false;
+            topCloseSprite.SortingOrder = spriteRenderer.SortingOrder;
+        }
+        if (IsCorrect && isAllEarPhoneCorrect)
+            topCloseSprite.SortingOrder = minLayer;
+    }
+}

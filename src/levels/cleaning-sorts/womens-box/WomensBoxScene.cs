@@ -1,0 +1,219 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+[Level(2919, "Gift box for her")]
+public sealed class WomensBoxScene : LevelScene
+{
+    private const float Floor = -4.6f;
+
+    /// <summary>Where each thing goes, from the box's middle: the containers along the back, the soft things in front.</summary>
+    private static readonly Vec2 BagSpot = (-1.8f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
+
+    private static readonly Vec2[] TowelSpots = [(-1.8f, -0.55f), (-0.6f, -0.55f)], CushionSpots = [(0.6f, -0.55f), (1.8f, -0.55f)];
+
+    private readonly List<ItemWomanBoxController> items = [];
+
+    protected override void Build()
+    {
+        Room(Rooms.Salon);
+        var box = Anchor("box");
+        Shadow(box - (0, 1.4f), width: 5);
+        Decor("gift-box", box);
+        var range = Zone(box, (4.6f, 2.5f));
+        range.Node.Z = 30;
+
+        Bag(Ghost("bag", box + BagSpot).Node);
+        Wallet(Ghost("wallet", box + WalletSpot).Node);
+        Case(Ghost("case", box + CaseSpot).Node);
+        Perfume(Ghost("perfume", box + PerfumeSpot).Node);
+
+        var towelSpots = TowelSpots.Select(spot => Ghost("towel-mint", box + spot).Node).ToArray();
+        var towels = new[] { "towel-mint", "towel-peach" }.Select(name => Add(name, Anchor(name), 20, new WomanTowelController
+        {
+            placeholders = towelSpots,
+            minLayer = 2,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Cloth,
+        })).ToArray();
+        foreach (var towel in towels)
+            towel.otherTowels = [.. towels.Where(other => other != towel).Select(other => other.Node)];
+
+        var cushionSpots = CushionSpots.Select(spot => Ghost("cushion", box + spot).Node).ToArray();
+        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), 20, new WomanWatchHolderController
+        {
+            placeholders = cushionSpots,
+            minLayer = 2,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutSoft,
+        })).ToArray();
+        (cushions[0].otherHolder, cushions[1].otherHolder) = (cushions[1], cushions[0]);
+
+        Add("watch", Anchor("watch"), 20, new WomanWatchController
+        {
+            placeholders = [],
+            watchHolders = cushions,
+            range = range,
+            isUseRange = true,
+            minLayer = 4,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Ting,
+        });
+
+        var level = Root.Add(new PlovarLevelWomanBox { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
+        ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
+    }
+
+    private void Bag(Node spot)
+    {
+        var sprite = Touchable("bag", Anchor("bag"), order: 20);
+        var front = Sprite("bag-front", (0, -0.22f), order: 22, parent: sprite.Node);
+        Ghost("necklace", (0, 0.14f), scale: 0.7f, order: 21, parent: sprite.Node);
+        var inside = Inside("necklace", (0, 0.14f), 0.7f, 21, sprite.Node);
+        Add(sprite, new WomanBagController
+        {
+            placeholders = [spot],
+            frontSprite = front,
+            goldInSide = [inside],
+            minLayer = 2,
+            minLayerFront = 4,
+            minLayerGoldInside = 3,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Zip,
+            placeSfx = Sounds.PutSoft,
+        });
+        Add("necklace", Anchor("necklace"), 30, new WomanGoldController
+        {
+            placeholders = [inside.Node],
+            range = sprite.Node.Get<Collider2D>(),
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.15f),
+            pickSfx = Sounds.Jingle,
+            placeSfx = Sounds.Ting,
+        });
+    }
+
+    private void Wallet(Node spot)
+    {
+        var sprite = Touchable("wallet", Anchor("wallet"), order: 20);
+        var flapOpen = Sprite("wallet-flap-open", (0, 0.5f), order: 19, parent: sprite.Node);
+        var flapShut = Sprite("wallet-flap-shut", (0, 0.2f), order: 23, parent: sprite.Node);
+        flapShut.Node.Active = false;
+        var front = Sprite("wallet-front", (0, -0.16f), order: 22, parent: sprite.Node);
+        var cards = new (string Name, Vec2 At)[] { ("card-blue", (-0.16f, 0.2f)), ("card-gold", (0.16f, 0.25f)) };
+        var inside = cards.Select(card =>
+        {
+            Ghost(card.Name, card.At, scale: 0.85f, order: 21, parent: sprite.Node);
+            return Inside(card.Name, card.At, 0.85f, 21, sprite.Node);
+        }).ToArray();
+        var loose = cards.Select((card, i) => Add(card.Name, Anchor(card.Name), 30, new WomanCardController
+        {
+            placeholders = [inside[i].Node],
+            range = sprite.Node.Get<Collider2D>(),
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.15f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Paper,
+        })).ToArray();
+        Add(sprite, new WomanWalletController
+        {
+            placeholders = [spot],
+            topCloseSprite = flapShut,
+            topOpenSprite = flapOpen,
+            frontSprite = front,
+            cardInside = inside,
+            cardController = loose,
+            minLayer = 3,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutSoft,
+        });
+    }
+
+    private void Case(Node spot)
+    {
+        var sprite = Touchable("case", Anchor("case"), order: 20);
+        var lidOpen = Sprite("case-lid-open", (0, 0.5f), order: 18, parent: sprite.Node);
+        var lidShut = Sprite("case-lid-shut", (0, 0.38f), order: 20, parent: sprite.Node);
+        lidShut.Node.Active = false;
+        var inside = new Vec2[] { (-0.18f, 0.18f), (0.18f, 0.18f) }.Select(at =>
+        {
+            Ghost("earbud", at, scale: 0.8f, order: 18, parent: sprite.Node);
+            return Inside("earbud", at, 0.8f, 19, sprite.Node);
+        }).ToArray();
+        var buds = inside.Select((bud, i) => Add("earbud", Anchor($"earbud-{i + 1}"), 30, new WomanEarPhoneController
+        {
+            placeholders = [bud.Node],
+            range = sprite.Node.Get<Collider2D>(),
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.15f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Pop,
+        })).ToArray();
+        Add(sprite, new WomanAirPortController
+        {
+            placeholders = [spot],
+            topCloseSprite = lidShut,
+            topOpenSprite = lidOpen,
+            earPhoneInside = inside,
+            earPhoneController = buds,
+            minLayer = 20,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Close,
+        });
+    }
+
+    private void Perfume(Node spot)
+    {
+        var sprite = Touchable("perfume", Anchor("perfume"), order: 20);
+        Ghost("perfume-cap", (0, 0.55f), order: 21, parent: sprite.Node);
+        var cap = Inside("perfume-cap", (0, 0.55f), 1, 21, sprite.Node);
+        Add("perfume-cap", Anchor("perfume-cap"), 30, new WomanPerfurmLidController
+        {
+            placeholders = [cap.Node],
+            dropDistance = 0.4f,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.15f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Snap,
+        });
+        Add(sprite, new WomanPerfurmController
+        {
+            placeholders = [spot],
+            lid = cap,
+            minLayer = 2,
+            minLayerLid = 3,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutGlass,
+        });
+    }
+
+    /// <summary>A thing drawn inside its container, shown once it goes in.</summary>
+    private SpriteRenderer Inside(string picture, Vec2 at, float scale, int order, Node container)
+    {
+        var inside = Sprite(picture, at, scale: scale, order: order, parent: container);
+        inside.Node.Active = false;
+        return inside;
+    }
+
+    private T Add<T>(string picture, Vec2 at, int order, T item) where T : ItemWomanBoxController =>
+        Add(Touchable(picture, at, order: order), item);
+
+    private T Add<T>(SpriteRenderer sprite, T item) where T : ItemWomanBoxController
+    {
+        item.minY = Floor;
+        sprite.Node.Add(item).RoutePointer();
+        items.Add(item);
+        return item;
+    }
+}

@@ -1,0 +1,63 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2766, "Halve the melon")]
+public sealed class MelonScene : LevelScene
+{
+    private const float Sweep = 1.1f, KnifeY = 1.75f, PawStart = 9, PawsAt = 2.6f, CarrierDown = -9.3f;
+    private static readonly Color Fur = "#FFB77A";
+
+    protected override void Build()
+    {
+        Room(Rooms.Beach);
+        var at = Anchor("melon");
+        Shadow(at + (0, -1.45f), width: 4.4f);
+        Decor("tools/bucket", at: (1.95f, -3.6f), scale: 0.7f, angle: -6);
+        Decor("pet-items/toy-ball", at: (-1.2f, -3.9f), scale: 0.6f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.42f);
+        Decor("board", at: at + (0, -1.2f), scale: 1.1f);
+        Sprite("rail", at: (at.X, KnifeY + 0.15f), scale: 1.15f, order: 1);
+
+        var melon = Melon(Root, at).Node;
+        var template = Melon(Template("melon"), (0, -1));
+        var knife = Sprite("knife", at: (at.X - Sweep, KnifeY), order: 30).Node;
+        var carrier = Group("carrier", (at.X, CarrierDown));
+        Sprite("hands/cat-paw", at: (0, -2.1f), scale: 0.75f, order: 9, parent: carrier, tint: Fur);
+
+        Root.Add(new LvSlideWaterMelon
+        {
+            leftBound = Point(at.X - Sweep, KnifeY),
+            rightBound = Point(at.X + Sweep, KnifeY),
+            knife = knife,
+            text0 = Share((at.X + 1.85f, at.Y + 1.35f)),
+            text1 = Share((at.X - 1.85f, at.Y + 1.35f)),
+            cutSfx = Sounds.Slice,
+            tinkSfx = Sounds.Ting,
+            meowSfx = Sounds.Meow,
+            star = Effect(ParticlePresets.Stars(), at: at + (0, 0.3f)),
+            cathand0 = Paw(at + (-PawsAt, -0.1f), PawStart, angle: 90),
+            cathand1 = Paw(at + (PawsAt, -0.3f), -PawStart, angle: -90),
+            waterMelonTemplate = template,
+            waterMelonParent = carrier,
+            speedMoveKnife = 1.2f,
+            targetPercent = 2,
+        });
+        // Tap while the knife is over the melon's stem.
+        ShowTaps(() => melon.IsAlive() && melon.Get<SpriteRenderer>().Enabled && MathF.Abs(knife.X - at.X) < 0.25f ? [melon] : []);
+    }
+
+    private WaterMelon Melon(Node parent, Vec2 at) =>
+        Sprite("melon", at: at, order: 10, parent: parent).With(new Sliceable()).Node.Add(new WaterMelon());
+
+    private TextRenderer Share(Vec2 at) =>
+        Group("share", at).Add(new TextRenderer { Style = TextStyle.Default with { Size = 72 }, SortingOrder = 40 });
+
+    /// <summary>A cat's paw out of sight at one side, its toes pointing in; the pivot of its picture is in its toes.</summary>
+    private Node Paw(Vec2 side, float start, float angle)
+    {
+        var paw = Group("paw", (start, 0), Group("paw-side", side));
+        Sprite("hands/cat-paw", scale: 0.75f, angle: angle, order: 20, parent: paw, tint: Fur);
+        return paw;
+    }
+}

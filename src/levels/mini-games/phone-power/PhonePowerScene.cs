@@ -1,0 +1,49 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2764, "Switch the phone on")]
+public sealed class PhonePowerScene : LevelScene
+{
+    private const float ButtonScale = 1.2f;
+    private static readonly Vec2 ButtonOnPhone = (1.7f, 1.3f);
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoom);
+        Onlooker(at: Anchor("onlooker"), scale: 0.42f);
+        var at = Anchor("phone");
+        Decor("tools/mug", at: (2.15f, -3.7f), scale: 0.7f);
+        Decor("furniture/cushion", at: (2.1f, -1.9f), scale: 0.75f, angle: -8);
+
+        Shadow(at + (0.1f, -2.75f), width: 3.4f);
+        var phone = Puppet(Phone(), at: at, clip: PowerPhoneButton.Nomal);
+        var button = Touchable("side-button", at: at + ButtonOnPhone, scale: ButtonScale, order: 5);
+        var pressed = Sprite("side-button-pressed", order: 6, parent: button.Node).Node;
+        var glow = Effect(ParticlePresets.Sparkle(0.45f), at: at + ButtonOnPhone);
+
+        var power = button.Node.Add(new PowerPhoneButton
+        {
+            validRange = (1.2f, 2),
+            pushClip = Sounds.Click,
+            openClip = Sounds.Chime,
+            skAnim = phone,
+            powerBtnParticle = glow,
+            powerBtnSprite = pressed,
+        }).RoutePointer();
+        Root.Add(new NewLv90 { powerPhoneButtons = power });
+        ShowMove(button.Node);
+    }
+
+    private Rig Phone() => new Rig(Sheet)
+        .Bone("body", picture: "phone-body")
+        .Bone("screen", "body", at: (0, 0.02f), picture: "screen-off", order: 1)
+        .Bone("logo", "screen", at: (0, 0.3f), picture: "logo", order: 2)
+        .Clips(
+            new Clip(PowerPhoneButton.Nomal, 0.3f).Squash("body", 1, 1).Show("screen", "screen-off").Active("logo", false),
+            new Clip(PowerPhoneButton.Push, 0.2f).Squash("body", 1, 0.985f).Move("body", Vec2.Zero, (-0.04f, 0)),
+            new Clip(PowerPhoneButton.Open, 2.667f).Show("screen", "screen-logo").Active("logo", true)
+                .Scale("logo", 0.2f, 1.15f, 1, 1).Fade("logo", 0, 1, 1, 1).At(0, 0.6f, 0.9f, 2.667f),
+            new Clip(PowerPhoneButton.Open2, 1).Looping().Show("screen", "screen-home").Active("logo", false)
+                .Squash("body", 1, 1.01f, 1));
+}

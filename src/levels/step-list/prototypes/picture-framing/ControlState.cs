@@ -1,0 +1,3 @@
+namespace Marrowin.PictureFraming;
+
+public enum ControlState { MoveHorizontal = 1, MoveForward, MoveUpDown }
