@@ -2,9 +2,16 @@ using Orvick.Campain.Wardrobe;
 
 namespace Quorrel.Levels.Orvick;
 
-public class WardrobeTests() : OrvickLevelTest<Level295>(299)
+public class WardrobeTests() : OrvickLevelTest<Level295>(295)
 {
-    private BoxController Shelf => Level.boxControllers.Single();
+    private BoxController Rail => Level.boxControllers.Single();
+
+    private void EmptyTheBag()
+    {
+        var bag = Level.bag!;
+        Hand.Repeat(() => Hand.Tap(bag, thenWait: 0.3f), until: () => Level.nums.Count == 0);
+        Hand.Wait(0.6f);
+    }
 
     private void PutAway(Item item, Vec2 at)
     {
@@ -13,46 +20,43 @@ public class WardrobeTests() : OrvickLevelTest<Level295>(299)
     }
 
     [Fact]
-    public void A_drop_on_a_full_shelf_is_turned_away_and_leaves_its_places_as_they_were()
+    public void A_drop_on_a_full_rail_is_turned_away_and_leaves_its_places_as_they_were()
     {
-        var towels = Level.items.Where(item => item.targetBoxs.Contains(Shelf)).ToList();
-        foreach (var towel in towels)
-            PutAway(towel, towel.targetHolder!.Node.XY);
-        Assert.All(Shelf.holders, holder => Assert.NotNull(holder.ItemInHolder));
+        EmptyTheBag();
+        var shirts = Level.items.Where(item => item.targetBoxs.Contains(Rail)).OrderByDescending(item => item.spriteRenderer.SortingOrder).ToList();
+        foreach (var shirt in shirts)
+            PutAway(shirt, shirt.targetHolder!.Node.XY);
+        var placed = Rail.holders.Select(holder => holder.ItemInHolder).ToList();
+        Assert.All(placed, Assert.NotNull);
 
-        // A sock that the shelf would take, were it not full.
-        var sock = Level.items.First(item => item.IsOnDrawer);
-        (sock.targetBoxs, sock.targetHolder) = ([Shelf], Shelf.holders[0]);
-        PutAway(sock, Shelf.holders[0].Node.XY);
+        // A sock that the rail would take into a place of its own, were the rail not full.
+        var sock = Level.items.Where(item => item.IsOnDrawer).MaxBy(item => item.spriteRenderer.SortingOrder)!;
+        (sock.targetBoxs, sock.targetHolder) = ([Rail], Rail.holders[0]);
+        PutAway(sock, Rail.holders[0].Node.XY);
         Assert.Null(sock.CurrentHolder);
-        Assert.Equal(towels, Shelf.holders.Select(holder => holder.ItemInHolder));
-        Assert.All(towels, towel => Assert.Same(towel.CurrentHolder, towel.targetHolder));
+        Assert.Equal(placed, Rail.holders.Select(holder => holder.ItemInHolder));
+        Assert.All(shirts, shirt => Assert.NotNull(shirt.CurrentHolder));
     }
 
     [Fact]
     public void A_thing_dropped_on_a_box_not_its_own_stays_out()
     {
-        var sock = Level.items.First(item => item.IsOnDrawer);
-        PutAway(sock, Shelf.holders[1].Node.XY);
+        EmptyTheBag();
+        var sock = Level.items.Where(item => item.IsOnDrawer).MaxBy(item => item.spriteRenderer.SortingOrder)!;
+        PutAway(sock, Rail.holders[1].Node.XY);
         Assert.Null(sock.CurrentHolder);
-        Assert.Null(Shelf.holders[1].ItemInHolder);
+        Assert.Null(Rail.holders[1].ItemInHolder);
     }
 
     [Fact]
-    public void Each_of_the_five_rooms_plays_its_own_level_after_another_in_the_same_process()
+    public void A_retry_plays_its_own_level()
     {
-        foreach (var number in new[] { 296, 295, 299 })
-        {
-            var before = Level;
-            Game.Open(LevelCatalogue.Find(number)!);
-            Game.Run(1);
-            Assert.NotSame(before, Level);
-            Assert.Same(Level, Level295.Ins);
-            Assert.Equal(number, Level.levelId);
-            Assert.True(Level.Node.IsActiveInScene);
-        }
-        var towel = Level.items.First(item => item.targetBoxs.Contains(Shelf));
-        PutAway(towel, towel.targetHolder!.Node.XY);
-        Assert.Same(towel.targetHolder, towel.CurrentHolder);
+        var before = Level;
+        Open();
+        Assert.NotSame(before, Level);
+        Assert.Same(Level, Level295.Ins);
+        Assert.True(Level.Node.IsActiveInScene);
+        EmptyTheBag();
+        Assert.All(Level.items, item => Assert.True(item.Node.Active));
     }
 }

@@ -22,14 +22,12 @@ public sealed class Level271 : LevelBase
     protected override void OnCreated()
     {
         base.OnCreated();
-        // Only another live level turns this one away: the one of a closed scene or of a retry has let go of the slot.
-        var slot = World.Get<InstanceSlot<Level271>>();
-        if (slot.Value.IsAlive() && slot.Value != this)
+        // A second live level of the class is a duplicate; a closed scene's or a retry's has let go of the slot.
+        if (!World.Get<InstanceSlot<Level271>>().TryTake(this))
         {
             Node.Destroy();
             return;
         }
-        slot.Value = this;
     }
 
     protected override void OnDestroyed()

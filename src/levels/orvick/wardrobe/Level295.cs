@@ -29,14 +29,12 @@ public sealed class Level295 : LevelBase
     protected override void OnCreated()
     {
         base.OnCreated();
-        // Only another live level turns this one away: a closed scene's or a retry's level has let go of the slot.
-        var slot = World.Get<InstanceSlot<Level295>>();
-        if (slot.Value.IsAlive() && slot.Value != this)
+        // A second live level of the class is a duplicate; a closed scene's or a retry's has let go of the slot.
+        if (!World.Get<InstanceSlot<Level295>>().TryTake(this))
         {
             Node.Destroy();
             return;
         }
-        slot.Value = this;
         Tween.DefaultEase = Ease.Linear;
     }
 
