@@ -20,6 +20,8 @@ public sealed class CleanCarpetSolution : Solution<CleanCarpetScene, LevelCleanC
             hand.WaitUntil(() => tool.Node.IsActiveInScene && !tool.DragControl.IsPreventDrag.Value, 10);
             hand.Wait(0.3f);
             var before = level.CurrentToolIndex;
+            if (before == 1)
+                hand.MarkThumbnail();
             hand.Press(tool);
             if (before is 0 or 2)
                 hand.MarkHint();

@@ -19,6 +19,7 @@ public sealed class HeroWeaponScene : LevelScene
     {
         Room(Rooms.Workshop);
         Decor("mat", Bench + (0, 0.05f));
+        Onlooker(at: (1.95f, 0.85f), scale: 0.55f);
         var effects = Root.Add(new HeroWeaponEndPhaseEffect
         {
             starEffect = Effect(ParticlePresets.Stars(), Bench),

@@ -22,6 +22,7 @@ public sealed class PoolScene : LevelScene
     {
         Room(Rooms.Garden);
         Sprite("pool-rim", PoolAt, order: RimOrder);
+        Onlooker(at: (0.1f, 1.0f), scale: 0.55f);
         Sprite("pool-floor", PoolAt, order: FloorOrder);
         var grime = Sprite("pool-grime", PoolAt, order: GrimeOrder);
         var dirt = Sprite("pool-dirt", PoolAt, order: DirtOrder);

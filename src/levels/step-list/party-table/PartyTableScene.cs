@@ -11,8 +11,11 @@ public sealed class PartyTableScene : StepListScene
 {
     private const string StreamLayer = "Stream", GlassLayer = "Glass";
 
-    /// <summary>Each guest's colour, on the napkin and on the bows of the cutlery that goes on it.</summary>
+    /// <summary>Each guest's colour, on the napkin and on the charms of the cutlery that goes on it.</summary>
     private static readonly Color[] Guests = ["#EF5B4C", "#FFC93C", "#6FC2C0", "#B79CE0"];
+
+    /// <summary>Each guest's charm, the same on the napkin and on that guest's cutlery, so that colour is not all that tells them apart.</summary>
+    private static readonly string[] Charms = ["bow", "heart", "star", "diamond"];
 
     protected override void Build()
     {
@@ -72,9 +75,10 @@ public sealed class PartyTableScene : StepListScene
         var outward = at.X < 0 ? -1 : 1;
         Decor("placemat", at: at + (outward * 0.2f, 0), scale: 0.85f);
 
-        // The napkin in the guest's colour is where the fork and the knife with the bows of that colour go.
+        // The napkin in the guest's colour and charm is where the fork and the knife with that charm go.
         var napkinAt = at + (outward * 0.95f, 0);
         Sprite("napkin", at: napkinAt, scale: 0.8f, order: DecorOrder + 1, tint: colour);
+        Sprite(Charms[guest], at: napkinAt + (0, -0.44f), scale: 0.6f, order: DecorOrder + 2);
         var napkin = Zone("napkin", napkinAt, (0.8f, 1.3f), [Cutlery(ItemName.Fork_1, guest), Cutlery(ItemName.Knife_1, guest)], parent);
         napkin.emoji = Emoji(napkinAt + (-outward * 0.3f, 0.75f), parent);
         Ghost("tools/plate", at: at, scale: 0.55f, parent: parent);
@@ -93,7 +97,7 @@ public sealed class PartyTableScene : StepListScene
             piece.ItemName = Cutlery(kind, guest);
             piece.orderLayer = 4;
             Sprite(picture, scale: 0.42f, parent: piece.Node);
-            Sprite("bow", at: (0, -0.28f), scale: 0.42f, order: 1, parent: piece.Node, tint: colour);
+            Sprite(Charms[guest], at: (0, -0.28f), scale: 0.52f, order: 1, parent: piece.Node, tint: colour);
             Done(piece, pieces, checks);
         }
 

@@ -1,0 +1,230 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+/// <summary>
+/// A neglected record player: throw the rubbish off its dusty cover and drop the turntable's parts into the basket, refit
+/// the turntable from the basket, foam and wipe the player clean, put the clean parts back, and swing the tone arm onto the
+/// record.
+/// </summary>
+[Level(2905, "Record player")]
+[BreaksLayout(LayoutRule.CutByEdge, "The tools and the clean parts wait off the side and slide in when their turn comes; rubbish flies off.",
+    "spray", "wiper", "platter-clean", "record", "knob", "paper-ball", "sock", "cobweb", "basket")]
+public sealed class MusicMachineScene : LevelScene
+{
+    private const int BaseOrder = 1, GrimeOrder = 2, FoamOrder = 3, CleanOrder = 5, CoverOrder = 8, JunkOrder = 10, PartOrder = 12,
+        ToolOrder = 30, ArmOrder = 20;
+    private static readonly Vec2 MachineAt = (0, -0.6f), StandAt = (0, 2.3f), BasketAt = (0, -3.6f);
+    private static readonly Vec2 WellAt = MachineAt + (-0.7f, 0), PivotAt = MachineAt + (1.55f, 0.8f);
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.LivingRoom);
+        var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.9f, 2.4f)) });
+
+        Sprite("player-base", MachineAt, order: BaseOrder);
+        Shadow(MachineAt + (0, -1.45f), 4.4f);
+        var grime = Sprite("player-grime", MachineAt, order: GrimeOrder);
+        var foam = Sprite("player-foam", MachineAt, order: FoamOrder);
+        var grimeLayer = grime.MakeWipeable(group: 1);
+        var foamLayer = foam.MakeRevealable(group: 2);
+        var cover = Sprite("cover-dirty", MachineAt, order: CoverOrder);
+
+        // The turntable's parts lie on the cover, and go into the basket; later they are fitted on the stand.
+        var basket = Touchable("basket", BasketAt, order: CoverOrder);
+        var basketZone = Zone((BasketAt + (0, 0.1f)).WithZ(0.5f), (2.6f, 1.6f));
+        var stand = Group("stand", StandAt);
+        Sprite("stand", order: BaseOrder, parent: stand);
+        var parts = new[] { ("platter-left", (-0.5f, 0f), (-0.9f, 0.1f)), ("platter-right", (0.5f, 0f), (0.3f, -0.45f)), ("hub", (0f, 0f), (1.3f, -0.2f)) }
+            .Select((each, i) => DishPart(each.Item1, stand, each.Item2, MachineAt + each.Item3, basketZone, i)).ToArray();
+
+        DirtyObjectController Junk(string picture, Vec2 at, float scale) =>
+            Touchable(picture, MachineAt + at, scale: scale, order: JunkOrder).Node.Add(new DirtyObjectController
+            {
+                spriteRenderer = null!,
+                initPos = (MachineAt + at).WithZ(0),
+                endPosRight = (4.8f, MachineAt.Y + at.Y + 1, 0),
+                endPosLeft = (-4.8f, MachineAt.Y + at.Y + 1, 0),
+                pickSfx = Sounds.Pick,
+                wipeSfx = Sounds.Whoosh,
+                dropDistance = 1,
+            });
+        var paper = Junk("paper-ball", (-1.5f, -0.6f), 0.9f);
+        var sock = Junk("sock", (0.95f, 0.35f), 0.8f);
+        var web = Junk("effects/cobweb", (1.6f, -0.75f), 0.9f);
+        foreach (var junk in new[] { paper, sock, web })
+        {
+            junk.spriteRenderer = junk.Node.Get<SpriteRenderer>();
+            (junk.sizeInit, junk.sizeIncrease) = (junk.Node.LocalScale, junk.Node.LocalScale * 1.1f);
+        }
+        sock.firstDestroyObject = paper;
+        (web.isDependOnDishPart, web.dishPartControllers) = (true, parts);
+
+        var basketRules = basket.Node.Add(new BasketController
+        {
+            dishParts = parts,
+            newParent = stand,
+            startPos = (-1.7f, -3.5f),
+            clickSfx = Sounds.Pop,
+        });
+        var phase1 = Root.Add(new CleanMusicMachinePhase1
+        {
+            dirtyObjects = [paper, sock, web],
+            dishParts = parts,
+            basketController = basketRules,
+            throwSfx = Sounds.Swish,
+            dirtyMachine = cover.Node,
+            objectToDestroy = [cover.Node],
+        });
+        var phase2 = Root.Add(new CleanMusicMachinePhase2 { dishParts = parts, basketController = basketRules, parent = stand });
+
+        // Foam goes on with the spray, and the wiper takes foam and grime off together.
+        var mask = Picture("player-count");
+        var unsprayed = foamLayer.CountChange();
+        (unsprayed.Reference, unsprayed.ReferenceTint, unsprayed.Mask) = (Picture("player-foam"), Color.White, mask);
+        var spray = Tool("tools/spray", (-1.7f, -3.5f), -4.6f, (sprite, mover) =>
+        {
+            var mist = Sprite("mist", (0.35f, 1.15f), order: ToolOrder + 1, parent: sprite.Node).Hidden();
+            var nozzle = Group("nozzle", (1.2f, 1.15f), sprite.Node).AddBrush(new() { Target = foamLayer, Blend = PaintBlend.Reveal, Radius = 0.75f });
+            return new SprayController
+            {
+                hitBetween = nozzle,
+                changeCounters = [unsprayed],
+                sprayObject = mist.Node,
+                audioSource = Speaker(),
+                emotionManagerr = emotion,
+                cleanSfx = Sounds.Spray,
+                initPos = mover.endPos,
+            };
+        });
+        var grimeLeft = grimeLayer.CountVisible();
+        var foamLeft = foamLayer.CountVisible();
+        (grimeLeft.Mask, foamLeft.Mask) = (mask, mask);
+        var wiper = Tool("wiper", (1.6f, -3.5f), 4.6f, (sprite, mover) =>
+        {
+            var blade = Group("blade", (0, 0.1f), sprite.Node);
+            blade.Add(new Brush { Target = grimeLayer, Radius = 0.7f, Stretch = (1.4f, 0.6f) });
+            blade.Add(new Brush { Target = foamLayer, Radius = 0.7f, Stretch = (1.4f, 0.6f) });
+            return new WiperController
+            {
+                hitBetween = blade.Add(new ToolPainter { Enabled = false }),
+                cleanCounters = [grimeLeft, foamLeft],
+                meshRenderers = [grime, foam],
+                sprayController = null!,
+                audioSource = Speaker(),
+                emotionManagerr = emotion,
+                cleanSfx = Sounds.Wipe,
+                initPos = mover.endPos,
+            };
+        });
+        wiper.sprayController = spray;
+        var phase3 = Root.Add(new CleanMusicMachinePhase3
+        {
+            objectMoveFromStartToEnds = [spray.Node.Get<ObjectMoveFromStartToEnd>(), wiper.Node.Get<ObjectMoveFromStartToEnd>()],
+            wiperController = wiper,
+        });
+
+        // The clean parts slide in, with ghosts of where they go.
+        var ghosts = Group("clean places");
+        ghosts.Active = false;
+        Ghost("platter-clean", WellAt, scale: 0.95f, order: CleanOrder, parent: ghosts);
+        Ghost("knob", MachineAt + (1.55f, -0.85f), order: CleanOrder, parent: ghosts);
+        var platter = Clean("platter-clean", WellAt, (-1.7f, -3.4f), 0.95f, null, 0);
+        var record = Clean("record", WellAt, (0.1f, -3.5f), 0.95f, platter, 1);
+        var knob = Clean("knob", MachineAt + (1.55f, -0.85f), (1.8f, -3.5f), 1, null, 0);
+        var phase4 = Root.Add(new CleanMusicMachinePhase4
+        {
+            objectMoveFromStartToEnds = [.. new[] { platter, record, knob }.Select(part => part.Node.Get<ObjectMoveFromStartToEnd>())],
+            cleanObjectControllers = [platter, record, knob],
+            objectToEnable = [ghosts],
+        });
+
+        var parked = Sprite("tonearm", PivotAt, angle: -95, order: CoverOrder - 2);
+        var armSprite = Sprite("tonearm", PivotAt, angle: -95, order: ArmOrder);
+        armSprite.Node.Add(new BoxShape { Size = (1.9f, 0.6f), Offset = (0.8f, 0) });
+        var needle = Group("needle", (1.6f, 0), armSprite.Node);
+        var groove = Point(WellAt.X + 0.7f, WellAt.Y + 0.3f);
+        var arm = armSprite.Node.Add(new StickRotateController
+        {
+            placeHolder = groove,
+            targetTransform = needle,
+            dropDistance = 0.35f,
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Click,
+            badMusic = Sounds.Named("record-warble"),
+            goodMusicPar = Quiet(Effect(ParticlePresets.Notes(1.2f), WellAt + (0, 1.2f))),
+            badMusicPar = Quiet(Effect(ParticlePresets.Puff("#A9B6BF"), WellAt + (0, 1.0f))),
+        });
+        armSprite.Node.Active = false;
+        var phase5 = Root.Add(new CleanMusicMachinePhase5
+        {
+            stickRotateController = arm,
+            dish = record.Node,
+            initStick = parked.Node,
+            cam = camera.Node,
+            endPosCam = camera.Node.Position + (0, -0.2f, 0),
+            durationMoveCam = 1,
+        });
+
+        Root.Add(new PlovarLevelCleanMusicMachine
+        {
+            phase1 = phase1,
+            phase2 = phase2,
+            phase3 = phase3,
+            phase4 = phase4,
+            phase5 = phase5,
+            happyClip = Sounds.Jingle,
+            hints = BakedHints(2, 1, 1),
+        });
+        ShowMove(paper.Node, Point(-2.4f, 1.2f));
+    }
+
+    /// <summary>An effect that waits, switched off, until the rules show it.</summary>
+    private static ParticleEmitter Quiet(ParticleEmitter effect)
+    {
+        effect.Node.Active = false;
+        return effect;
+    }
+
+    private DishPartController DishPart(string picture, Node stand, Vec2 place, Vec2 at, Collider2D zone, int i)
+    {
+        var placeNode = Point(place.X, place.Y, stand);
+        Ghost(picture, place, order: BaseOrder + 1, parent: stand);
+        var sprite = Touchable(picture, at, scale: 1, angle: (i - 1) * 15, order: PartOrder + i);
+        return sprite.Node.Add(new DishPartController
+        {
+            placeholder = placeNode,
+            spriteRenderer = sprite,
+            coll2d = sprite.Node.Get<Collider2D>(),
+            rangeBox = zone,
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutMetal,
+            minLayer = BaseOrder + 2 + i,
+        });
+    }
+
+    private T Tool<T>(string picture, Vec2 rest, float fromX, Func<SpriteRenderer, ObjectMoveFromStartToEnd, T> make) where T : CleaningTool
+    {
+        var sprite = Touchable(picture, (fromX, rest.Y), scale: 0.9f, order: ToolOrder);
+        var mover = sprite.Node.Add(new ObjectMoveFromStartToEnd { endPos = rest, duration = 0.7f });
+        var tool = sprite.Node.Add(make(sprite, mover));
+        (tool.pickSfx, tool.dropSfx) = (Sounds.Pick, Sounds.PutSoft);
+        return tool;
+    }
+
+    private CleanObjectController Clean(string picture, Vec2 place, Vec2 rest, float scale, CleanObjectController? after, int i)
+    {
+        var sprite = Touchable(picture, (rest.X < 0 ? -4.8f : 4.8f, rest.Y), scale: scale, order: CleanOrder + 1 + i);
+        sprite.Node.Add(new ObjectMoveFromStartToEnd { endPos = rest, duration = 0.6f });
+        return sprite.Node.Add(new CleanObjectController
+        {
+            firstCorrectItem = after,
+            placeHolder = Point(place.X, place.Y),
+            spriteRenderer = sprite,
+            sizeInit = Vec3.All(scale),
+            sizeIncrease = Vec3.All(scale * 1.1f),
+            initPos = rest.WithZ(0),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutSoft,
+            minLayer = CleanOrder + 1 + i,
+        });
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+public sealed class MusicMachineTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_cover_leaves_only_once_the_last_rubbish_and_the_last_part_are_cleared_and_the_sock_waits_for_the_paper()
+    {
+        game.Open(LevelCatalogue.Find(2905)!);
+        game.Run(0.5f);
+        var level = Scenes.Find<PlovarLevelCleanMusicMachine>()!;
+        var (paper, sock, web) = (level.phase1.dirtyObjects[0], level.phase1.dirtyObjects[1], level.phase1.dirtyObjects[2]);
+        var basket = level.phase1.basketController.Node.Position.XY + (0, 0.1f);
+
+        game.Hand.Drag(sock, to: sock.initPos.XY + (1.4f, 1.4f));
+        Assert.False(sock.IsDone);
+        game.Hand.Drag(paper, to: paper.initPos.XY + (-1.4f, 1.6f));
+        game.Hand.Drag(sock, to: sock.initPos.XY + (1.4f, 1.4f));
+        Assert.True(sock.IsDone);
+
+        // The cobweb holds on until every part is in the basket, and a part dropped short goes back.
+        game.Hand.Drag(web, to: web.initPos.XY + (1.0f, 1.6f));
+        Assert.False(web.IsDone);
+        var parts = level.phase1.dishParts;
+        game.Hand.Drag(parts[0], to: basket + (0, 2.2f));
+        game.Hand.Wait(0.5f);
+        Assert.False(parts[0].IsCorrect);
+        foreach (var part in parts)
+            game.Hand.Drag(part, to: basket);
+        game.Hand.Wait(1.5f);
+        Assert.False(level.phase1.isDonePhase);
+        Assert.True(level.phase1.basketController.IsBlocked);
+
+        game.Hand.Drag(web, to: web.initPos.XY + (1.0f, 1.6f));
+        Assert.True(level.phase1.isDonePhase);
+        game.Hand.Wait(1.5f);
+        Assert.False(level.phase1.basketController.IsBlocked);
+    }
+}
