@@ -4,12 +4,12 @@ namespace Quorrel.Levels.DragSlot;
 [BreaksLayout(LayoutRule.CutByEdge, "The lid flies in from below the screen once the tin is full.", "tin-lid")]
 public sealed class SweetTinScene : SweetsScene
 {
-    // A long tray along the top and the bottom, and two deep wells between: bigger sweets than the box's.
+    // A long tray along the top and the bottom, and two deep wells between, with room round each sweet for an unsteady drop.
     private static readonly Layout Tin = new(
         (0, 1.17f), (5.3f, 4.96f),
         [((0, 1.685f), (4.86f, 1.15f)), ((-1.265f, 0), (2.33f, 1.82f)), ((0, -1.685f), (4.86f, 1.15f)), ((1.265f, 0), (2.33f, 1.82f))],
         [((0, 1.01f), (5.3f, 0.2f)), ((0, -1.01f), (5.3f, 0.2f)), ((0, 0), (0.2f, 2.02f))],
-        SweetScale: 1.15f, SpreadTop: -1.75f, SpreadSquash: 0.86f);
+        SweetScale: 1.0f, SpreadTop: -1.75f, SpreadSquash: 0.86f);
 
     protected override void Build()
     {
