@@ -37,7 +37,7 @@ public sealed class WardrobeSolution : Solution<WardrobeScene, Level295>
                 hand.WaitUntil(() => shut.isOpenning);
             }
             var to = box is BoxDrawer drawer ? drawer.Node.XY : box.isTowelBox ? box.Node.XY : item.targetHolder!.Node.XY;
-            hand.Drag(item, to: to, hint: hints++ < 2);
+            hand.Drag(item, to: to, hint: hints++ < 3);
             hand.WaitUntil(() => item.CurrentHolder is not null, 2);
         }
         hand.WaitUntil(() => level.IsInEndGameState, 3);
