@@ -5,6 +5,18 @@ public sealed class InstanceSlot<T> where T : Component
 {
     public T? Value { get; set; }
 
+    /// <summary>
+    /// Takes the slot unless another live holder has it; false means this one is a duplicate. A holder of a closed scene
+    /// or of a retry no longer counts.
+    /// </summary>
+    public bool TryTake(T holder)
+    {
+        if (Value.IsAlive() && Value != holder)
+            return false;
+        Value = holder;
+        return true;
+    }
+
     /// <summary>Empties the slot, unless another has taken it since.</summary>
     public void Release(Component holder)
     {

@@ -7,6 +7,7 @@ namespace Quorrel.Levels.Orvick;
 /// where, and a shirt dragged along the rail makes way for itself. The hat, the bag and the scarf lie on the floor and go
 /// onto their pegs; let go anywhere else, a thing falls back down.
 /// </summary>
+[Level(2121, "Tidy the rail")]
 public sealed class ClothesRailScene : LevelScene
 {
     private const float RailX = -0.95f, RailY = -1.3f, RailScale = 0.8f, ShirtScale = 0.55f, ShirtSpacing = 1.05f;

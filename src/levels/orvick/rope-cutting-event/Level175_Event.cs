@@ -43,13 +43,12 @@ public sealed class Level175_Event : LevelExtraBase, IRopeCuttingLevel
     protected override void OnCreated()
     {
         base.OnCreated();
-        var slot = World.Get<InstanceSlot<Level175_Event>>();
-        if (slot.Value.IsAlive() && slot.Value != this)
+        // A second live level of the class is a duplicate; a closed scene's or a retry's has let go of the slot.
+        if (!World.Get<InstanceSlot<Level175_Event>>().TryTake(this))
         {
             Node.Destroy();
             return;
         }
-        slot.Value = this;
         miniPoolRope.OnInit(ropePrefab, 0, null);
         miniPoolBall.OnInit(ballPrefab, 0, null);
     }

@@ -1,0 +1,65 @@
+using Orvick.Campain.KitchenUtensil;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// Four utensils stand in a crock on the worktop, and the rail above has a hook for each, with its outline below. Lift a
+/// utensil and let it go with its loop on its hook; let go anywhere else, it drops onto the worktop.
+/// </summary>
+[Level(2122, "Hang the utensils")]
+public sealed class UtensilHooksScene : LevelScene
+{
+    private const float Scale = 0.45f, Loop = 0.84f, RailY = 0.75f, CrockY = -2.75f, WorktopY = -3.66f;
+    private const int SettingOrder = -20;
+    private static readonly string[] OnRail = ["ladle", "spatula", "whisk", "spoon"];
+    private static readonly float[] HookXs = [-1.65f, -0.55f, 0.55f, 1.65f];
+
+    /// <summary>Where each stands in the crock, by its place on the rail: a lean and a shift.</summary>
+    private static readonly (float Angle, float X)[] InCrock = [(-22, 0.85f), (6, -0.28f), (-6, 0.28f), (22, -0.85f)];
+
+    protected override void Build()
+    {
+        Room(Rooms.Kitchen, cameraSize: 4, scaleToFit: true);
+        Sprite("rail", at: (0, RailY), scale: 0.9f, order: SettingOrder);
+        Block((0, WorktopY - 0.5f), (8, 1)).Node.Name = "Ground";
+        Block((-3.3f, 0), (1, 12));
+        Block((3.3f, 0), (1, 12));
+        Shadow((0, WorktopY + 0.05f), width: 2.4f);
+        Sprite("crock", at: (0, CrockY), scale: 0.8f, order: 10);
+
+        var hangers = new List<Hanger>();
+        var utensils = new List<Utensil>();
+        foreach (var (picture, k) in OnRail.Select((picture, k) => (picture, k)))
+        {
+            Sprite("hook", at: (HookXs[k], RailY - 0.13f), order: SettingOrder + 1);
+            var tip = new Vec2(HookXs[k] + 0.14f, RailY - 0.39f);
+            hangers.Add(Group($"hook-{k}", tip).Add(new Hanger()));
+            Ghost(picture, at: tip - (0, Loop), scale: Scale);
+            var (angle, x) = InCrock[k];
+            utensils.Add(Utensil(picture, at: (x, CrockY + 1.45f), angle: 180 + angle, depth: k / 10f));
+        }
+
+        Root.Add(new Level271
+        {
+            utensils = utensils,
+            hangers = hangers,
+            audioClips = [Sounds.PutMetal, Sounds.Rattle],
+        });
+    }
+
+    /// <summary>A utensil whose depth pairs it with the hook of the same place on the rail.</summary>
+    private Utensil Utensil(string picture, Vec2 at, float angle, float depth)
+    {
+        var node = Group(picture, at.WithZ(depth));
+        node.LocalAngle = angle;
+        var look = Sprite(picture, scale: Scale, parent: node);
+        node.Add(new BoxShape { Size = look.Sprite!.Size * Scale });
+        return node.Add(new Utensil
+        {
+            rb = node.Add(new Body2D { Kind = BodyKind.Kinematic, Mass = 0.4f, AngularDrag = 1 }),
+            utensilImg = look,
+            point = Group("loop", (0, Loop), parent: node),
+            offset = (0, 0.2f, 0),
+        });
+    }
+}

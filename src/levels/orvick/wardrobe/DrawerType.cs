@@ -1,0 +1,9 @@
+namespace Orvick.Campain.Wardrobe;
+
+public enum DrawerType
+{
+    Glass,
+    Glove,
+    Sock,
+    Towel,
+}

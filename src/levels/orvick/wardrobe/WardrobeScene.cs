@@ -1,0 +1,215 @@
+using Orvick.Campain.Wardrobe;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// Five rooms of putting clothes away, one set of rules. The bedroom's laundry bag lets out one thing a tap; the
+/// bathroom's towels hang on their own bars; the nursery's basket tips out when tapped; the living room's trolley rolls in
+/// with shirts to hang in order; the night bedroom's socks and towels lie about. Drawers open and shut with a tap.
+/// </summary>
+[Level(295, "Unpack the laundry", Variant = 0)]
+[Level(297, "Tip out the basket", Variant = 2)]
+[BreaksLayout(LayoutRule.CutByEdge, "The trolley rolls in from the right with the shirts.", "cart", "shirt-stripes", "shirt-dots", "shirt-pocket", "towel-teal", "towel-pink")]
+[BreaksLayout(LayoutRule.Heaped, "Things lie about at random, or wait hidden in the basket.", "shirt-stripes", "shirt-dots", "sock-red", "sock-blue", "sock-green", "glove-orange", "glove-violet", "towel-teal", "towel-yellow", "towel-pink", "glass-dots", "glass-stars")]
+public sealed class WardrobeScene : LevelScene
+{
+    private const int BoxOrder = -20, PlacedOrder = -5;
+    private const float ShirtScale = 0.55f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f;
+
+    private readonly List<Item> items = [];
+    private readonly List<BoxController> boxes = [];
+    private readonly List<BoxDrawer> drawers = [];
+
+    protected override void Build()
+    {
+        Room(Variant switch { 1 => Rooms.Bathroom, 2 => Rooms.Nursery, 3 => Rooms.LivingRoom, 4 => Rooms.BedroomNight, _ => Rooms.Bedroom });
+        var level = Variant switch
+        {
+            0 => LaundryBag(),
+            1 => TowelBars(),
+            2 => Basket(),
+            3 => Trolley(),
+            _ => Bedtime(),
+        };
+        level.items = items;
+        level.boxControllers = boxes;
+        level.boxDrawers = drawers;
+        Root.Add(level);
+    }
+
+    private Level295 Level(int id, Vec2 min, Vec2 max) => new()
+    {
+        levelId = id,
+        items = [],
+        minPos = Point(min.X, min.Y),
+        maxPos = Point(max.X, max.Y),
+        putSfx = Sounds.Cloth,
+        tapSfx = Sounds.Drawer,
+    };
+
+    /// <summary>295: the bag by the bed lets out shirts for the rail, and socks and gloves for their drawers.</summary>
+    private Level295 LaundryBag()
+    {
+        // Spawned things jump from the bag onto the rail's height or onto the floor, in this space.
+        var spill = Group("spill", (0, -2.05f));
+        spill.LocalScale = Vec3.All(0.3f);
+        var rail = Rail((-1.25f, -1.3f), 2);
+        var socks = Drawer((1.45f, -0.55f), DrawerType.Sock);
+        var gloves = Drawer((1.45f, -1.95f), DrawerType.Glove);
+        Things(["shirt-stripes", "shirt-dots"], ShirtScale, spill, rail, hanger: true);
+        Things(["sock-red", "sock-blue"], SockScale, spill, socks);
+        Things(["glove-orange", "glove-violet"], GloveScale, spill, gloves);
+        // The picture is scaled on a child, so that the bag's bounce comes back to its own size.
+        var bagNode = Group("laundry-bag", (0, -3.4f));
+        var look = Sprite("laundry-bag", scale: 0.75f, order: 1, parent: bagNode);
+        bagNode.Add(new BoxShape { Size = look.Sprite!.Size * 0.75f });
+        var level = Level(295, (-2, -3), (2, -2));
+        level.bag = bagNode.Add(new Bag { spriteRenderer = look });
+        ShowMove(bagNode);
+        return level;
+    }
+
+    /// <summary>296: bath towels lie folded on the bathroom floor, each with its own bar, and two cups go in their drawer.</summary>
+    private Level295 TowelBars()
+    {
+        var bars = TowelBars((0, -0.1f));
+        var cups = Drawer((1.5f, -2.9f), DrawerType.Glass);
+        Towels(["towel-teal", "towel-yellow", "towel-pink"], Root, bars);
+        Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
+        return Level(296, (-2.1f, -4.1f), (0.3f, -2.6f));
+    }
+
+    /// <summary>297: a tap on the toy basket tips its socks and gloves across the nursery floor.</summary>
+    private Level295 Basket()
+    {
+        var socks = Drawer((-1.35f, -0.6f), DrawerType.Sock);
+        var gloves = Drawer((1.35f, -0.6f), DrawerType.Glove);
+        Things(["sock-red", "sock-blue", "sock-green"], SockScale, Root, socks);
+        Things(["glove-orange", "glove-violet"], GloveScale, Root, gloves);
+        var basket = Touchable("basket", at: (0, -2.2f), scale: 0.8f, order: 30);
+        var level = Level(297, (-2, -4), (2, -3));
+        basket.Node.Add(new TapToTip { level = level });
+        ShowMove(basket.Node);
+        return level;
+    }
+
+    /// <summary>298: the trolley brings shirts for the rail, in the order of its tags either way round, and towels for the shelf.</summary>
+    private Level295 Trolley()
+    {
+        var cart = Group("cart", (6, -3.05f));
+        Sprite("cart", scale: 1.1f, order: BoxOrder + 1, parent: cart);
+        var rail = Rail((-0.95f, -0.9f), 3, tags: true);
+        rail.isSortingItem = rail.isSortAscAndDesc = true;
+        var shelf = Shelf((1.5f, -1.1f), 2);
+        Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], 0.45f, cart, rail, hanger: true, at: k => (-1.2f + k * 1.2f, 1.45f));
+        Things(["towel-teal", "towel-pink"], 0.45f, cart, shelf, at: k => (-0.7f + k * 1.4f, 0.35f));
+        var level = Level(298, (-2, -4), (2, -3));
+        level.xe = cart;
+        level.xeSfx = Speaker(Sounds.Roll, loop: true, volume: 0.6f);
+        return level;
+    }
+
+    /// <summary>299: at night the socks go in their drawer and the towels pile up on the shelf.</summary>
+    private Level295 Bedtime()
+    {
+        var socks = Drawer((-1.4f, -0.7f), DrawerType.Sock);
+        var shelf = Shelf((1.4f, -0.8f), 2);
+        shelf.isSortingLayerItem = true;
+        Things(["sock-red", "sock-green", "sock-blue"], SockScale, Root, socks);
+        Things(["towel-yellow", "towel-teal"], TowelScale, Root, shelf);
+        return Level(299, (-2.1f, -4), (2.1f, -2.8f));
+    }
+
+    /// <summary>Things for one box: each drawn on a child, with a collider the size of its picture.</summary>
+    private void Things(string[] pictures, float scale, Node parent, BoxController box, bool hanger = false, Func<int, Vec2>? at = null)
+    {
+        var drawer = box as BoxDrawer;
+        foreach (var (picture, k) in pictures.Select((picture, k) => (picture, k)))
+        {
+            var item = Thing(picture, scale / parent.LocalScale.X, parent, at?.Invoke(k) ?? Vec2.Zero);
+            (item.isHaveHanger, item.targetBoxs) = (hanger, [box]);
+            if (drawer is not null)
+                (item.IsOnDrawer, item.drawerType) = (true, drawer.drawerType);
+            else
+                item.targetHolder = box.holders[Math.Min(k, box.holders.Count - 1)];
+        }
+    }
+
+    private void Towels(string[] pictures, Node parent, BoxController bars)
+    {
+        foreach (var (picture, k) in pictures.Select((picture, k) => (picture, k)))
+        {
+            var item = Thing(picture, TowelScale, parent, Vec2.Zero);
+            (item.isChangeSpriteWhenPick, item.pickTowel, item.unPickTowel) = (true, Picture($"{picture}-open"), Picture(picture));
+            (item.targetBoxs, item.targetHolder) = ([bars], bars.holders[k]);
+        }
+    }
+
+    private Item Thing(string picture, float scale, Node parent, Vec2 at)
+    {
+        var node = Group(picture, at, parent);
+        var look = Sprite(picture, scale: scale, order: 1, parent: node);
+        var collider = node.Add(new BoxShape { Size = look.Sprite!.Size * scale });
+        var item = node.Add(new Item { spriteRenderer = look, collider = collider });
+        items.Add(item);
+        return item;
+    }
+
+    private BoxController Rail(Vec2 at, int places, bool tags = false)
+    {
+        Sprite("rail", at: at, scale: 0.8f, order: BoxOrder);
+        var barY = at.Y + 1.59f;
+        var spacing = places == 2 ? 1.2f : 1.05f;
+        var box = Zone((at.X, barY - 0.8f, 1), (3.2f, 2.4f)).Node.Add(new BoxController());
+        foreach (var k in Enumerable.Range(0, places))
+        {
+            var place = Group($"hanger-{k}", (at.X + (k - (places - 1) / 2f) * spacing, barY - 0.69f)).Add(new Holder());
+            box.holders.Add(place);
+            Ghost("shirt-dots", scale: 0.5f, order: BoxOrder + 1, parent: place.Node);
+            if (tags)
+                Sprite(new[] { "shirt-stripes", "shirt-dots", "shirt-pocket" }[k], at: (place.Node.X, barY + 0.3f), scale: 0.18f, order: BoxOrder + 1);
+        }
+        boxes.Add(box);
+        return box;
+    }
+
+    private BoxController TowelBars(Vec2 at)
+    {
+        Sprite("towel-bar", at: at, scale: 0.85f, order: BoxOrder);
+        var box = Zone((at.X, at.Y - 0.9f, 1), (5, 2.2f)).Node.Add(new BoxController { isTowelBox = true });
+        foreach (var k in Enumerable.Range(0, 3))
+        {
+            var place = Group($"bar-{k}", (at.X + (k - 1) * 1.55f, at.Y - 0.85f)).Add(new Holder());
+            Ghost("towel-teal-open", scale: TowelScale, order: BoxOrder + 1, parent: place.Node);
+            box.holders.Add(place);
+        }
+        boxes.Add(box);
+        return box;
+    }
+
+    private BoxController Shelf(Vec2 at, int places)
+    {
+        Sprite("shelf", at: at, scale: 0.34f, order: BoxOrder);
+        var box = Zone((at.X, at.Y + 0.6f, 1), (2.2f, 1.6f)).Node.Add(new BoxController());
+        foreach (var k in Enumerable.Range(0, places))
+        {
+            var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.9f, at.Y + 0.5f)).Add(new Holder());
+            Ghost("towel-teal", scale: 0.45f, order: BoxOrder + 1, parent: place.Node);
+            box.holders.Add(place);
+        }
+        boxes.Add(box);
+        return box;
+    }
+
+    private BoxDrawer Drawer(Vec2 at, DrawerType type)
+    {
+        var closed = Sprite("drawer-closed", at: at, scale: 0.75f, order: BoxOrder).Node;
+        var open = Sprite("drawer-open", at: at + (0, -0.15f), scale: 0.75f, order: BoxOrder).Node;
+        var zone = Zone((at.X, at.Y, 1), (2.2f, 1.3f));
+        var drawer = zone.Node.Add(new BoxDrawer { drawerType = type, drawersClose = [closed], drawersOpen = [open] });
+        drawer.holders.Add(Group("inside", at + (0, -0.1f)).Add(new Holder()));
+        drawer.drawerEvent.Add(() => drawer.SwitchDrawer(true));
+        drawers.Add(drawer);
+        return drawer;
+    }
+}

@@ -1,0 +1,62 @@
+using Orvick.Campain.Wardrobe;
+
+namespace Quorrel.Levels.Orvick;
+
+public class WardrobeTests() : OrvickLevelTest<Level295>(295)
+{
+    private BoxController Rail => Level.boxControllers.Single();
+
+    private void EmptyTheBag()
+    {
+        var bag = Level.bag!;
+        Hand.Repeat(() => Hand.Tap(bag, thenWait: 0.3f), until: () => Level.nums.Count == 0);
+        Hand.Wait(0.6f);
+    }
+
+    private void PutAway(Item item, Vec2 at)
+    {
+        Hand.Drag(item, to: at);
+        Hand.Wait(0.3f);
+    }
+
+    [Fact]
+    public void A_drop_on_a_full_rail_is_turned_away_and_leaves_its_places_as_they_were()
+    {
+        EmptyTheBag();
+        var shirts = Level.items.Where(item => item.targetBoxs.Contains(Rail)).OrderByDescending(item => item.spriteRenderer.SortingOrder).ToList();
+        foreach (var shirt in shirts)
+            PutAway(shirt, shirt.targetHolder!.Node.XY);
+        var placed = Rail.holders.Select(holder => holder.ItemInHolder).ToList();
+        Assert.All(placed, Assert.NotNull);
+
+        // A sock that the rail would take into a place of its own, were the rail not full.
+        var sock = Level.items.Where(item => item.IsOnDrawer).MaxBy(item => item.spriteRenderer.SortingOrder)!;
+        (sock.targetBoxs, sock.targetHolder) = ([Rail], Rail.holders[0]);
+        PutAway(sock, Rail.holders[0].Node.XY);
+        Assert.Null(sock.CurrentHolder);
+        Assert.Equal(placed, Rail.holders.Select(holder => holder.ItemInHolder));
+        Assert.All(shirts, shirt => Assert.NotNull(shirt.CurrentHolder));
+    }
+
+    [Fact]
+    public void A_thing_dropped_on_a_box_not_its_own_stays_out()
+    {
+        EmptyTheBag();
+        var sock = Level.items.Where(item => item.IsOnDrawer).MaxBy(item => item.spriteRenderer.SortingOrder)!;
+        PutAway(sock, Rail.holders[1].Node.XY);
+        Assert.Null(sock.CurrentHolder);
+        Assert.Null(Rail.holders[1].ItemInHolder);
+    }
+
+    [Fact]
+    public void A_retry_plays_its_own_level()
+    {
+        var before = Level;
+        Open();
+        Assert.NotSame(before, Level);
+        Assert.Same(Level, Level295.Ins);
+        Assert.True(Level.Node.IsActiveInScene);
+        EmptyTheBag();
+        Assert.All(Level.items, item => Assert.True(item.Node.Active));
+    }
+}
