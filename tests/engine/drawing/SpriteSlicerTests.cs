@@ -26,6 +26,21 @@ public class SpriteSlicerTests
         Assert.Equal((Color.Red, Color.Black), (stage.At(-2.5f, -0.5f), stage.At(-1.5f, -0.5f)));
     }
 
+    [Fact]
+    public void A_cut_shows_the_inside_along_each_cut_edge_only()
+    {
+        using var stage = new Stage();
+        var whole = Stage.Show(Stage.Flag);
+        whole.Node.Add(new Sliceable { Inside = Sprite.Disc, InsideDepth = 0.3f });
+        stage.Step();
+
+        List<SpriteSlice> cuts = [];
+        SpriteSlicer.Slice((0, 2), (0, -2), cuts);
+        stage.Step();
+        Assert.Equal((Color.White, Color.Green), (stage.At(0.15f, -0.2f), stage.At(0.6f, -0.2f)));
+        Assert.Equal((Color.White, Color.Red), (stage.At(-0.15f, -0.2f), stage.At(-0.6f, -0.2f)));
+    }
+
     [Theory]
     [InlineData(0, 2, 0, -2, true)]
     [InlineData(2, 2, 2, -2, false)]

@@ -6,20 +6,27 @@ namespace Quorrel.Playtest;
 // Gestures for the levels that a drag controller runs.
 public sealed partial class Hand
 {
-    /// <summary>Waits until a thing can be picked up, and holds it.</summary>
+    /// <summary>Waits until a thing can be picked up and shows somewhere that a press would take it, and holds it.</summary>
     public void Grab(Draggable item)
     {
-        WaitUntil(() => item is { IsRunning: true, CanBeDragged: true } && Ready() is not null, what: $"{item} can be picked up");
-        var controller = Ready()!;
-        var grips = Aim.Outwards(((Aim)item).Point)
-            .Where(point => !IsUnderHud(point) && controller.DetectDraggable(Camera.Main.ScreenToPlane(point)) == item);
-        Press(Aim.OnScreen(Seen(grips, item.Node).FirstOrDefault()
-            ?? throw Failure($"picking up {item}, which is covered, not to be seen or off the screen")));
+        Vec2? grip = null;
+        WaitUntil(() => item is { IsRunning: true, CanBeDragged: true } && Ready() is { } controller && (grip = GripOn(item, controller)) is not null,
+            what: $"{item} can be picked up, and is not covered, out of sight or off the screen");
+        Press(Aim.OnScreen(grip!.Value));
         WaitFrames(2);
 
         static ObjectDragController? Ready() =>
             Scenes.All<ObjectDragController>().FirstOrDefault(controller => controller is { IsRunning: true, CanDrag: true });
     }
+
+    /// <summary>Whether a thing could be picked up now: it shows somewhere that a press would take it and nothing else.</summary>
+    public bool CanGrab(Draggable item) =>
+        item is { IsRunning: true, CanBeDragged: true } && Scenes.All<ObjectDragController>().FirstOrDefault(controller => controller is { IsRunning: true, CanDrag: true }) is { } controller
+        && GripOn(item, controller) is not null;
+
+    private Vec2? GripOn(Draggable item, ObjectDragController controller) =>
+        Seen(Aim.Outwards(((Aim)item).Point)
+            .Where(point => !IsUnderHud(point) && controller.DetectDraggable(Camera.Main.ScreenToPlane(point)) == item), item.Node).FirstOrDefault();
 
     /// <summary>Takes a thing to a slot or any other place. With none named, to a free one of its targets.</summary>
     public void Place(Draggable item, Aim? at = null)

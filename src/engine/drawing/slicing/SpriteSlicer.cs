@@ -28,7 +28,7 @@ public static class SpriteSlicer
             if (start == end || !Crosses(start, end, sprite.Rect))
                 continue;
             picture.Enabled = false;
-            into.Add(new(mark.Node, Piece(picture, start, end, side: 1), Piece(picture, start, end, side: -1)));
+            into.Add(new(mark.Node, Piece(picture, mark, start, end, side: 1), Piece(picture, mark, start, end, side: -1)));
         }
     }
 
@@ -59,7 +59,7 @@ public static class SpriteSlicer
     }
 
     /// <param name="side">1 for the left of the line's direction, -1 for its right.</param>
-    private static Node Piece(SpriteRenderer whole, Vec2 start, Vec2 end, int side)
+    private static Node Piece(SpriteRenderer whole, Sliceable mark, Vec2 start, Vec2 end, int side)
     {
         var source = whole.Sprite!;
         var node = new Node($"{whole.Node.Name}-{(side > 0 ? 0 : 1)}", whole.Node.Parent)
@@ -70,7 +70,7 @@ public static class SpriteSlicer
         };
         node.Add(new SpriteRenderer
         {
-            Sprite = new Sprite($"{source.Name}-{(side > 0 ? "left" : "right")}", source.Size, () => Draw(source, start, end, side))
+            Sprite = new Sprite($"{source.Name}-{(side > 0 ? "left" : "right")}", source.Size, () => Draw(source, mark, start, end, side))
             {
                 Pivot = source.Pivot,
             },
@@ -84,25 +84,40 @@ public static class SpriteSlicer
     }
 
     // Pictures have their origin at the top left, y down, a hundred units to a world unit.
-    private static SKPicture Draw(Sprite source, Vec2 start, Vec2 end, int side)
+    private static SKPicture Draw(Sprite source, Sliceable mark, Vec2 start, Vec2 end, int side)
     {
         var rect = source.Rect;
         SKPoint Place(Vec2 local) => new((local.X - rect.Left) * Sprite.UnitsPerWorldUnit, (rect.Top - local.Y) * Sprite.UnitsPerWorldUnit);
         var along = (end - start).Normalized * Reach;
         var away = new Vec2(-along.Y, along.X) * side;
-        using var outline = new SKPathBuilder();
-        outline.MoveTo(Place(start - along));
-        outline.LineTo(Place(start + along));
-        outline.LineTo(Place(start + along + away));
-        outline.LineTo(Place(start - along + away));
-        outline.Close();
-        using var half = outline.Detach();
+        SKPath Band(Vec2 across)
+        {
+            using var outline = new SKPathBuilder();
+            outline.MoveTo(Place(start - along));
+            outline.LineTo(Place(start + along));
+            outline.LineTo(Place(start + along + across));
+            outline.LineTo(Place(start - along + across));
+            outline.Close();
+            return outline.Detach();
+        }
 
         using var recorder = new SKPictureRecorder();
-        var size = source.Size * Sprite.UnitsPerWorldUnit;
-        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
+        var size = SKRect.Create(source.Size.X * Sprite.UnitsPerWorldUnit, source.Size.Y * Sprite.UnitsPerWorldUnit);
+        var canvas = recorder.BeginRecording(size);
+        // A layer of its own, so that the inside is laid over this piece alone wherever the picture is drawn.
+        canvas.SaveLayer();
+        using var half = Band(away);
         canvas.ClipPath(half, antialias: true);
-        canvas.DrawImage(source.ImageFor(PixelsPerUnit), SKRect.Create(size.X, size.Y), Smooth);
+        canvas.DrawImage(source.ImageFor(PixelsPerUnit), size, Smooth);
+        if (mark.Inside is { } inside)
+        {
+            // Over the piece's own pixels only, so that the inside keeps the outline of the whole.
+            using var edge = Band(away.Normalized * mark.InsideDepth);
+            using var atop = new SKPaint { BlendMode = SKBlendMode.SrcATop };
+            canvas.ClipPath(edge, antialias: true);
+            canvas.DrawImage(inside.ImageFor(PixelsPerUnit), size, Smooth, atop);
+        }
+        canvas.Restore();
         return recorder.EndRecording();
     }
 }

@@ -48,7 +48,7 @@ public sealed class MelonScene : LevelScene
     }
 
     private WaterMelon Melon(Node parent, Vec2 at) =>
-        Sprite("melon", at: at, order: 10, parent: parent).With(new Sliceable()).Node.Add(new WaterMelon());
+        Sprite("melon", at: at, order: 10, parent: parent).With(new Sliceable { Inside = Picture("melon-inside") }).Node.Add(new WaterMelon());
 
     private TextRenderer Share(Vec2 at) =>
         Group("share", at).Add(new TextRenderer { Style = TextStyle.Default with { Size = 72 }, SortingOrder = 40 });

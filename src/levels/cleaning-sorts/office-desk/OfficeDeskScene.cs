@@ -1,0 +1,112 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+[Level(2917, "Tidy desk")]
+[BreaksLayout(LayoutRule.Heaped, "Three papers lie under the desk things, which must be moved off them first.", "receipt", "letter", "note")]
+[BreaksLayout(LayoutRule.CutByEdge, "The shelf and its documents wait beside the desk, and the desk leaves the view when it pans there.",
+    "binder", "box-file", "folder-blue", "folder-pink", "monitor", "keyboard", "mug", "phone")]
+public sealed class OfficeDeskScene : LevelScene
+{
+    /// <summary>How far to the right the shelf stands, where the view pans for the filing.</summary>
+    private const float ShelfX = 6;
+
+    private static readonly string[] Papers = ["receipt", "letter", "note", "crumpled", "envelope"];
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.ClassroomEvening);
+        var bin = Anchor("bin");
+        Decor("bin", bin, scale: 0.8f);
+
+        var outlines = new List<SpriteRenderer>();
+        ItemsTempController Thing(string name, float scale, Sound placeSfx, float? minY = null)
+        {
+            var outline = Ghost(name, Anchor($"{name}-place"), scale: scale);
+            outline.Color = outline.Color with { A = 0 };
+            outlines.Add(outline);
+            var sprite = Touchable(name, Anchor(name), scale: scale, order: 10).Marked(layer: "Alvenor");
+            ItemsTempController item = minY is { } lowest
+                ? new ImacTempController
+                {
+                    minY = lowest,
+                    spriteRenderer = sprite,
+                    placeHolder = outline.Node,
+                    sizeInit = Vec3.All(scale),
+                    sizeIncrease = Vec3.All(scale * 1.08f),
+                    pickSfx = Sounds.Pick,
+                    placeSfx = placeSfx,
+                }
+                : new ItemsTempController
+                {
+                    spriteRenderer = sprite,
+                    placeHolder = outline.Node,
+                    sizeInit = Vec3.All(scale),
+                    sizeIncrease = Vec3.All(scale * 1.08f),
+                    pickSfx = Sounds.Pick,
+                    placeSfx = placeSfx,
+                };
+            sprite.Node.Add(item);
+            sprite.Node.RouteTo(item.MouseDown, item.MouseDrag, item.MouseUp);
+            return item;
+        }
+        ItemsTempController[] things =
+            [Thing("monitor", 1, Sounds.PutPlate, minY: -3), Thing("keyboard", 1, Sounds.PutPlate), Thing("mug", 0.8f, Sounds.PutGlass), Thing("phone", 0.9f, Sounds.PutSoft)];
+
+        var papers = Papers.Select(name =>
+        {
+            var sprite = Touchable(name, Anchor(name), order: 5);
+            var paper = sprite.Node.Add(new PickDocumentController
+            {
+                spriteRenderer = sprite,
+                coll2d = sprite.Node.Get<Collider2D>(),
+                pickSfx = Sounds.Paper,
+                throwSfx = Sounds.Whoosh,
+                endPos = bin + (0, 0.2f),
+                sizeIncrease = (1.2f, 1.2f),
+            });
+            sprite.Node.GetOrAdd<PointerTrigger>().On(PointerEventKind.Down, paper.MouseDown);
+            return paper;
+        }).ToArray();
+
+        // Beside the desk: the shelf, and the documents that go on it.
+        var shelf = Anchor("shelf") + (ShelfX, 0);
+        Decor("shelf", shelf);
+        Sprite("doc-tray", shelf + (0.9f, -1.25f), order: GhostOrder - 5);
+        DocumentController Document(string name, Vec2 place, DocumentController? under = null)
+        {
+            var spot = Ghost(name, shelf + place).Node;
+            var sprite = Touchable(name, Anchor(name) + (ShelfX, 0), order: 20);
+            var document = sprite.Node.Add(new DocumentController
+            {
+                placeholder = spot,
+                firstCorrectItem = under,
+                pickSfx = Sounds.Paper,
+                placeSfx = Sounds.PutWood,
+                spriteRenderer = sprite,
+                sizeInit = Vec3.One,
+                sizeIncrease = Vec3.All(1.08f),
+                minLayer = under is null ? 3 : 4,
+                minY = -4.6f,
+            });
+            sprite.Node.RouteTo(document.MouseDown, document.MouseDrag, document.MouseUp);
+            return document;
+        }
+        var blue = Document("folder-blue", (0.9f, -0.8f));
+        var documents = new[]
+        {
+            Document("binder", (-1.7f, 0.72f)), Document("box-file", (-0.7f, 0.72f)), blue, Document("folder-pink", (0.95f, -0.68f), under: blue),
+        };
+
+        Root.Add(new PlovarLevelSortDocuments
+        {
+            itemsTempControllers = things,
+            pickDocumentControllers = papers,
+            documentControllers = documents,
+            placeObjects = [.. outlines],
+            cam = camera,
+            posX = ShelfX,
+            starEffect = Effect(ParticlePresets.Stars(), at: shelf),
+            hints = BakedHints(2, 1),
+        });
+        ShowTaps(() => [papers[3].Node]);
+    }
+}

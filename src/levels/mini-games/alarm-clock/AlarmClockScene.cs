@@ -1,0 +1,78 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2765, "Wake-up alarm")]
+public sealed class AlarmClockScene : LevelScene
+{
+    private const string Wake = "wake", Hush = "hush";
+    private const float ClockScale = 1.05f, CountDown = 3.5f, PawReach = 10;
+
+    protected override void Build()
+    {
+        Room(Rooms.Bedroom);
+        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
+
+        var catAt = Anchor("cat");
+        Decor("cat-bed", at: catAt + (0, 0.1f));
+        var cat = Puppet(Cat(), at: catAt + (0.1f, -0.05f), clip: "sleep", order: 2);
+        Sprite("cat-bed-front", at: catAt + (0, 0.1f), order: 4);
+        var snores = Effect(ParticlePresets.Snores(), at: catAt + (-0.9f, 1.5f));
+
+        var clockAt = Anchor("clock");
+        Shadow(clockAt + (0, -1.2f), width: 2.2f);
+        var clock = Puppet(Clock(), at: clockAt, order: 10);
+        clock.Node.LocalScale = Vec3.All(ClockScale);
+        var tap = clock.Node.Add(new ClockController()).With(new BoxShape { Size = (2.4f, 2.8f) });
+        clock.Event.Add(name => cat.Play(name == Wake ? "cross" : "sleep", loop: true));
+
+        // The cat's paw reaches down from above onto the clock's switch; its toes are the picture's pivot.
+        var paw = Puppet(Paw(), at: clockAt + (0, 1.5f), order: 20);
+        (paw.Color, paw.Node.LocalScale) = ((Color)"#FFB77A", Vec3.All(0.6f));
+        paw.Node.Active = false;
+
+        Root.Add(new NewLevel93
+        {
+            cdTime = CountDown,
+            skAnimClock = clock,
+            skAnimCat = paw,
+            catAngrySfx = Sounds.MeowAngry,
+            clockRingSfx = Sounds.Alarm,
+            clockTickSfx = Sounds.Tick,
+            sleepingSfx = Sounds.Snore,
+            offClockSfx = Sounds.Switch,
+            parSleeping = snores,
+            clockController = tap,
+        });
+        // Tap the clock once it rings and the cat is cross.
+        ShowTaps(() => tap.isBlocked ? [] : [clock.Node]);
+    }
+
+    private Rig Clock() => new Rig(Sheet)
+        .Bone("clock", at: (0, 0.05f))
+        .Bone("lines", "clock", at: (0, 1.15f), order: -3)
+        .Bone("body", "clock", picture: "clock-body")
+        .Bone("hand-long", "body", at: (0, -0.3f), picture: "hand-long", order: 1)
+        .Bone("hand-short", "body", at: (0, -0.3f), picture: "hand-short", angle: -60, order: 2)
+        .Clips(
+            new Clip(NewLevel93.BeforRing, 1).Turn("hand-long", 0, -330).Show("lines", [null]).Ease(Ease.Linear),
+            new Clip(NewLevel93.Ring, 1).Event(0, Wake).Show("lines", "ring-lines").Turn("clock", 0, 8, -8, 6, -6, 0)
+                .MoveY("clock", 0, 0.15f, 0, 0.12f, 0).Turn("hand-long", -330, -330),
+            new Clip(NewLevel93.RingIng, 0.3f).Looping().Show("lines", "ring-lines").Turn("clock", -5, 5, -5)
+                .Turn("hand-long", -330, -330),
+            new Clip(NewLevel93.TurnOff, 0.6f).Event(0.3f, Hush).Show("lines", [null]).Turn("clock", -4, 0)
+                .Squash("clock", 1, 0.9f, 1).Turn("hand-long", -330, -330));
+
+    private static Rig Cat() => new Rig(Art.Sheet("cats"))
+        .Part("cat-tail", at: (1.05f, 0.25f), angle: -30, order: -1)
+        .Part("cat-lying")
+        .Bone("head", "cat-lying", at: (-0.95f, 1.05f), picture: "cat-head-blink", order: 1)
+        .Clips(
+            new Clip("sleep", 3).Looping().Squash("cat-lying", 1, 1.04f, 1).Turn("head", 0, -4, 0).Show("head", "cat-head-blink"),
+            new Clip("cross", 0.5f).Looping().Squash("cat-lying", 1.05f, 1.1f, 1.05f).Turn("cat-tail", 30, 45, 30)
+                .Turn("head", 4, -4, 4).Show("head", "cat-head-cross"));
+
+    private static Rig Paw() => new Rig(Art.Sheet("hands"))
+        .Bone("arm", picture: "hands/cat-paw", angle: 180)
+        .Clips(new Clip(NewLevel93.CatArm, 1).MoveY("arm", PawReach, 0, 0.1f, PawReach).At(0, 0.3f, 0.55f, 1));
+}
