@@ -18,8 +18,12 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
     private static void Prepare(Hand hand, LevelControl level, Chicken chicken, List<Fruit> fruits)
     {
         var step = (LevelStep_1)level.LevelStep;
+        // A press where the two flaps meet may lift both, and then the second is already off.
         foreach (var piece in chicken.meshFold)
-            hand.Peel(piece, hint: piece == chicken.meshFold[0]);
+        {
+            if (!piece.IsDetached)
+                hand.Peel(piece, hint: piece == chicken.meshFold[0]);
+        }
 
         var places = All<PlatePoint>();
         foreach (var plate in All<Plate>().OrderByDescending(plate => plate.OrderLayer))

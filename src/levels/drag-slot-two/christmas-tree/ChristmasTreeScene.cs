@@ -135,8 +135,13 @@ public sealed class ChristmasTreeScene : SlotScene
         ShowMove(stick, tree);
     }
 
-    private SpriteButton Branch(Node tree, Vec2 at, float angle) =>
-        Button("dead-branch", at, scale: 0.8f, angle: angle, order: TreeOrder + 2, parent: tree);
+    /// <summary>A dead twig to snap off; the whole box of its picture takes the tap, since the twig itself is a finger thin.</summary>
+    private SpriteButton Branch(Node tree, Vec2 at, float angle)
+    {
+        var branch = Button("dead-branch", at, scale: 0.8f, angle: angle, order: TreeOrder + 2, parent: tree);
+        branch.Node.Add(new BoxShape { Size = Picture("dead-branch").Size });
+        return branch;
+    }
 
     /// <summary>A place on the tree, its marker a dashed ring.</summary>
     private Slot Place(Node parent, Vec2 at)

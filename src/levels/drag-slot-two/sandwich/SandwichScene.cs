@@ -303,10 +303,11 @@ public sealed class SandwichScene : SlotScene
     {
         var dish = Group("meat dish", at, parent);
         Sprite("meat-dish", order: DishOrder, parent: dish);
-        // The end keeps its place in the bar's picture, to the left of the middle.
-        var end = Spot((0.0f, 0), (0.7f, 0.7f), dish);
+        // The end keeps its place in the bar's picture, to the left of the middle. A drop goes to the nearest place, so
+        // the places stand far enough apart that one a finger's width off still finds its own.
+        var end = Spot((-0.1f, 0), (0.7f, 0.7f), dish);
         Ghost("bar-ghost", (-0.45f, 0), scale: 0.85f, parent: end.Node);
-        var slices = new[] { (0.1f, 0.1f), (0.3f, 0), (0.5f, -0.1f) }.Select((point, i) =>
+        var slices = new[] { (0.2f, 0.1f), (0.48f, 0), (0.76f, -0.1f) }.Select((point, i) =>
         {
             var slot = Spot(point, (0.6f, 0.6f), dish);
             Ghost("slice-ghost", scale: 0.9f, parent: slot.Node);
@@ -321,17 +322,19 @@ public sealed class SandwichScene : SlotScene
         });
     }
 
-    /// <summary>A bar to cut three slices from, each cut marked across it, the slices falling on the board beside it.</summary>
+    /// <summary>A bar to cut three slices from, each cut marked across it, the slices falling apart on the board beside it.</summary>
     private FoodBar Bar(Node parent, string meat, Vec2 at)
     {
         var sprite = Sprite($"{meat}-bar-4", at, scale: 0.85f, order: PieceOrder, parent: parent);
         sprite.Add(new PolygonShape());
         var bar = Grabbable(sprite);
+        // Each slice falls clear of the others and of what is left of the bar, so that a finger picks the one it means.
+        Vec2[] falls = [(1.12f, 0.45f), (1.12f, -0.5f), (0.5f, -0.05f)];
         var cuts = new[] { 0.35f, 0, -0.35f }.Select((x, i) =>
         {
             var mark = Zone((x, 0.02f), (0.22f, 0.9f), sprite.Node).Add(new Slot()).Marked(layer: "Zone");
             Sprite("cut-mark", order: PieceOrder + 2, parent: mark.Node);
-            return new FoodBar.SliceConfig(Picture($"{meat}-bar-{3 - i}"), Point(x + 0.45f, -0.05f, sprite.Node), mark);
+            return new FoodBar.SliceConfig(Picture($"{meat}-bar-{3 - i}"), Point(falls[i].X, falls[i].Y, sprite.Node), mark);
         }).ToArray();
         var slice = Template($"{meat} slice");
         slice.Layer = Layers.Named("Draggable");
