@@ -1,0 +1,87 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+[Level(2913, "Pen pot")]
+public sealed class PenPotScene : LevelScene
+{
+    private const float DropDistance = 0.45f, Floor = -4.6f;
+
+    /// <summary>Each pen, its cap and how high the cap sits on it.</summary>
+    private static readonly (string Pen, string Cap, float CapAt)[] Pens =
+        [("pen-marker", "cap-marker", 0.54f), ("pen-brush", "cap-brush", 0.46f), ("pen-highlighter", "cap-highlighter", 0.5f), ("pen-knob", "cap-knob", 0.42f)];
+
+    /// <summary>The holes of the pot from its middle, the front row first; the pens stand in them in the order above.</summary>
+    private static readonly Vec2[] Holes = [(-0.64f, -0.21f), (0.64f, -0.21f), (-0.32f, 0.47f), (0.32f, 0.47f)];
+
+    /// <summary>How far a standing pen's middle is above its hole.</summary>
+    private static readonly Vec2 Standing = (0, 0.84f);
+
+    protected override void Build()
+    {
+        Room(Rooms.Classroom);
+        var pot = Anchor("pot");
+        Shadow(pot - (0, 0.75f), width: 3.2f);
+        Sprite("pot", pot, order: 1);
+        Decor("sketchbook", Anchor("sketchbook"), scale: 0.7f, angle: 6);
+        Decor("ruler", Anchor("ruler"), scale: 0.6f, angle: -12);
+        Decor("eraser", Anchor("eraser"), scale: 0.7f, angle: 10);
+
+        var places = Holes.Select((hole, i) =>
+        {
+            Ghost(Pens[i].Pen, pot + hole + Standing, order: 2);
+            return Point(pot.X + hole.X + Standing.X, pot.Y + hole.Y + Standing.Y);
+        }).ToArray();
+
+        var pens = new List<ColorPenController>();
+        var caps = new List<ColorLidPenController>();
+        foreach (var (i, (penName, capName, capAt)) in Pens.Index())
+        {
+            var pen = Touchable(penName, Anchor($"pen-{i + 1}"), order: 30);
+            var capOnPen = Sprite(capName, (0, capAt), order: 31, parent: pen.Node);
+            capOnPen.Node.Active = false;
+            var capPlace = Group("cap-place", (0, capAt), pen.Node);
+            var cap = Touchable(capName, Anchor($"cap-{i + 1}"), order: 32);
+            var lid = cap.Node.Add(new ColorLidPenController
+            {
+                correctPen = null!,
+                placeHolder = capPlace,
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.Snap,
+                sizeInit = Vec3.One,
+                sizeIncrease = Vec3.All(1.15f),
+                dropDistance = DropDistance,
+                minY = Floor,
+            });
+            var controller = pen.Node.Add(new ColorPenController
+            {
+                lidPen = lid,
+                otherPens = [],
+                behindPlaces = places[2..],
+                frontPlaces = places[..2],
+                correctPlace = places[i],
+                spriteLidPen = capOnPen,
+                spritePen = pen,
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.PutWood,
+                sizeInit = Vec3.One,
+                sizeIncrease = Vec3.All(1.1f),
+                dropDistance = DropDistance,
+                minY = Floor,
+            });
+            lid.correctPen = controller;
+            cap.Node.RouteTo(lid.MouseDown, lid.MouseDrag, lid.MouseUp);
+            pen.Node.RouteTo(controller.MouseDown, controller.MouseDrag, controller.MouseUp);
+            pens.Add(controller);
+            caps.Add(lid);
+        }
+        foreach (var pen in pens)
+            pen.otherPens = [.. pens.Where(other => other != pen).Select(other => other.Node)];
+
+        var level = Root.Add(new PlovarLevelSortColorPen
+        {
+            colorPens = [.. pens],
+            colorLidPens = [.. caps],
+            starEffect = Effect(ParticlePresets.Stars(), at: pot + (0, 1)),
+        });
+        ShowMove(() => [level.colorLidPens[0].Node, level.colorPens[0].Node]);
+    }
+}
