@@ -8,7 +8,9 @@ namespace Quorrel.Levels.Orvick;
 /// with shirts to hang in order; the night bedroom's socks and towels lie about. Drawers open and shut with a tap.
 /// </summary>
 [Level(295, "Unpack the laundry", Variant = 0)]
+[Level(296, "Towels on the bars", Variant = 1)]
 [Level(297, "Tip out the basket", Variant = 2)]
+[Level(298, "The clothes trolley", Variant = 3)]
 [BreaksLayout(LayoutRule.CutByEdge, "The trolley rolls in from the right with the shirts.", "cart", "shirt-stripes", "shirt-dots", "shirt-pocket", "towel-teal", "towel-pink")]
 [BreaksLayout(LayoutRule.Heaped, "Things lie about at random, or wait hidden in the basket.", "shirt-stripes", "shirt-dots", "sock-red", "sock-blue", "sock-green", "glove-orange", "glove-violet", "towel-teal", "towel-yellow", "towel-pink", "glass-dots", "glass-stars")]
 public sealed class WardrobeScene : LevelScene
