@@ -1,0 +1,46 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+[Level(2910, "Snail shells")]
+public sealed class SnailShellsScene : LevelScene
+{
+    /// <summary>Each snail and the shell that is its own, by shape.</summary>
+    private static readonly (string Snail, string Shell)[] Snails =
+        [("snail-mint", "shell-round"), ("snail-peach", "shell-cone"), ("snail-lilac", "shell-top"), ("snail-sky", "shell-spiky")];
+
+    /// <summary>Where a shell sits on its snail's back, from the snail's middle.</summary>
+    private static readonly Vec2 Back = (-0.18f, 0.3f);
+
+    private const float ShellScale = 0.9f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Beach);
+        Decor("sandcastle", Anchor("castle"), scale: 0.8f);
+        Decor("bucket", Anchor("bucket"), scale: 0.7f);
+        Decor("starfish", Anchor("starfish"), scale: 0.6f, angle: 14);
+        Decor("pebble", Anchor("pebble"), scale: 0.7f);
+
+        var shells = Snails.Index().Select(entry =>
+        {
+            var (i, (snail, shell)) = entry;
+            var home = Anchor($"snail-{i + 1}");
+            Shadow(home - (0, 0.7f), width: 2.2f);
+            Sprite(snail, home, order: 2);
+            var place = Ghost(shell, home + Back, scale: ShellScale, order: 3).Node;
+            return Touchable(shell, Anchor($"shell-{i + 1}"), scale: ShellScale, order: 50).Add(new PlovarSnailShellController
+            {
+                placeholders = [place],
+                sizeInit = Vec3.All(ShellScale),
+                sizeIncrease = Vec3.All(ShellScale * 1.15f),
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.PutSoft,
+                minLayer = 4,
+                dropDistance = 0.6f,
+                minY = -4.6f,
+            }).RoutePointer();
+        }).ToArray();
+
+        var level = Root.Add(new PlovarLevelSortSnailShell { items = shells });
+        ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
+    }
+}
