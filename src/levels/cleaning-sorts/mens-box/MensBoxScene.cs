@@ -130,7 +130,7 @@ public sealed class MensBoxScene : LevelScene
             placeSfx = Sounds.Pop,
             pickSfx = Sounds.Pick,
         })).ToArray();
-        Add(body, new AirPortController
+        Add(body, new EarbudCaseController
         {
             placeholders = [caseSpot],
             topCloseSprite = lidShut,

@@ -25,7 +25,7 @@ public sealed class OfficeDeskScene : LevelScene
             outlines.Add(outline);
             var sprite = Touchable(name, Anchor(name), scale: scale, order: 10).Marked(layer: "Alvenor");
             ItemsTempController item = minY is { } lowest
-                ? new ImacTempController
+                ? new MonitorTempController
                 {
                     minY = lowest,
                     spriteRenderer = sprite,

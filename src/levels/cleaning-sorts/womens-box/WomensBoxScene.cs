@@ -156,7 +156,7 @@ public sealed class WomensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.Pop,
         })).ToArray();
-        Add(sprite, new WomanAirPortController
+        Add(sprite, new WomanEarbudCaseController
         {
             placeholders = [spot],
             topCloseSprite = lidShut,

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The desk's monitor, which only slides up and down.</summary>
-public sealed class ImacTempController : ItemsTempController
+public sealed class MonitorTempController : ItemsTempController
 {
     public required float minY;
 

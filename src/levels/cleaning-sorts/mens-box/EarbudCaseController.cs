@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The earbud case: open, with the earbuds drawn inside it as they go in, and shut once both are in.</summary>
-public sealed class AirPortController : MenBoxItemController
+public sealed class EarbudCaseController : MenBoxItemController
 {
     public required SpriteRenderer topCloseSprite, topOpenSprite;
     public required SpriteRenderer[] earPhoneInside;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The earbud case: open, with the earbuds drawn in it as they go in, and shut once both are in.</summary>
-public sealed class WomanAirPortController : ItemWomanBoxController
+public sealed class WomanEarbudCaseController : ItemWomanBoxController
 {
     public required SpriteRenderer topCloseSprite, topOpenSprite;
     public required SpriteRenderer[] earPhoneInside;
