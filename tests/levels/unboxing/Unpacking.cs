@@ -55,8 +55,9 @@ internal static class Unpacking
         PimItemInsideFridge inside => inside.placeholders[0].XY,
         PimPanItem pan => pan.rangeCheck.Node,
         PimRoomItemWithSlot slotted => slotted.slots.First(slot => slot.IsEmpty).Node,
-        PimPillowItem pillow => pillow.placeholders.First(place =>
-            pillow.otherPillows.All(other => Vec2.Distance(other.XY, place.XY) >= pillow.dropDistance)),
+        // A copy is turned away near any other, so a place well clear of them, past a hand's few pixels of error.
+        PimPillowItem pillow => pillow.placeholders.OrderByDescending(place =>
+            pillow.otherPillows.Select(other => Vec2.Distance(other.XY, place.XY)).DefaultIfEmpty(float.MaxValue).Min()).First(),
         _ => item.placeholders[0],
     };
 }
