@@ -61,23 +61,11 @@ public sealed class Level429 : PellinLevelBase<Level429>
             boxSpawn.DestroyCol();
     }
 
-    /// <summary>
-    /// A random place on the floor, kept inside the view, drawn again a few times while it would land on an item still
-    /// lying there.
-    /// </summary>
+    /// <summary>A random place on the floor, kept inside the view and clear of the items already out.</summary>
     private Vec2 Landing()
     {
         var half = Math.Min(3, xCamSize - 0.7f);
-        var lying = items.Where(item => item.CurrentHolder is null && item.Node.Active).Select(item => item.Node.XY).ToList();
-        Vec2 at = default;
-        for (var tries = 0; tries < 30; tries++)
-        {
-            at = (Rng.Range(-half, half), Rng.Range(minSpawn.Y, maxSpawn.Y));
-            if (lying.Concat(landed).All(other => Vec2.Distance(other, at) >= ScatterSpacing))
-                break;
-        }
-        landed.Add(at);
-        return at;
+        return ScatterPoint.Draw(() => (Rng.Range(-half, half), Rng.Range(minSpawn.Y, maxSpawn.Y)), landed, ScatterSpacing);
     }
 
     public void CheckWin()
