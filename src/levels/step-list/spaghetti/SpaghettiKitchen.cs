@@ -5,7 +5,20 @@ public abstract class SpaghettiKitchen : StepListScene
 {
     protected const float Slide = 9, SettleTime = 1.1f;
 
-    protected static Sound[] Clips() =>
+    /// <summary>The level itself: its steps in order, its sounds, and one baked hint a card.</summary>
+    protected void Cook(Sprite[] hints, params LevelStepBase[] steps)
+    {
+        Root.Add(new SoundControl { audioClips = Clips() });
+        Root.Add(new LevelControl
+        {
+            levelSteps = steps,
+            blackSquare = Cover(),
+            endGameDelay = 1.5f,
+            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
+    }
+
+    private static Sound[] Clips() =>
     [
         Sounds.Pick, Sounds.Put, Sounds.Sizzle, Sounds.Pour, Sounds.Boil, Sounds.Switch, Sounds.Open, Sounds.Chop,
         Sounds.Slice, Sounds.Sprinkle, Sounds.Snip, Sounds.Ting, Sounds.Ding, Sounds.Stir,

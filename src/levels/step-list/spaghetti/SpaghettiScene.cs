@@ -28,14 +28,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         var top = Group("top");
         var sixth = Top(top, fifth.Dish, hint(3));
 
-        Root.Add(new SoundControl { audioClips = Clips() });
-        Root.Add(new LevelControl
-        {
-            levelSteps = [first, second, third, fourth, fifth.Step, sixth],
-            blackSquare = Cover(),
-            endGameDelay = 1.5f,
-            _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
-        });
+        Cook(hints, first, second, third, fourth, fifth.Step, sixth);
     }
 
     private LevelStep_0 Dress(Node parent, Skeleton capybara, Sprite? hint)
