@@ -108,7 +108,7 @@ public sealed class SpookySuitcaseScene : PackingScene
 
     private static Vec2 CandyAt(string name) => name switch
     {
-        "candy-orange" => (-0.45f, -1.9f),
+        "candy-orange" => (-0.95f, -1.42f),
         "candy-violet" => (2.0f, -4.3f),
         _ => (1.1f, -1.5f),
     };
