@@ -10,14 +10,7 @@ public sealed class SpaghettiScallopTests
     public void A_piece_burnt_while_the_pointer_is_blocked_fails_the_pan_which_starts_again_from_a_fresh_copy()
     {
         using var game = new GameSession();
-        var level = OpenAt(game, 5);
-        var step = (LevelStep_Scallop_3)level.LevelStep;
-        var pan = step.potFry;
-        pan.stove!.OnClickDown();
-        Assert.True(pan.OnTake(Scenes.All<Bowl>().First(bowl => bowl.Node.IsWithin(step.Node))));
-        game.Run(2.5f);
-        var piece = pan.seafoods[0];
-        Assert.True(PanPlace(step, piece).OnTake(piece));
+        var (level, step, piece) = FryFirstPiece(game);
 
         game.Run(7.5f);
         level.BlockControl(5);
@@ -37,14 +30,7 @@ public sealed class SpaghettiScallopTests
     public void A_piece_turned_when_both_sides_are_done_is_ready_for_the_spatula_and_no_sooner()
     {
         using var game = new GameSession();
-        var level = OpenAt(game, 5);
-        var step = (LevelStep_Scallop_3)level.LevelStep;
-        var pan = step.potFry;
-        pan.stove!.OnClickDown();
-        pan.OnTake(Scenes.All<Bowl>().First(bowl => bowl.Node.IsWithin(step.Node)));
-        game.Run(2.5f);
-        var piece = pan.seafoods[0];
-        PanPlace(step, piece).OnTake(piece);
+        var (level, step, piece) = FryFirstPiece(game);
 
         game.Run(4);
         piece.Flip();
@@ -64,7 +50,7 @@ public sealed class SpaghettiScallopTests
     public void A_scallop_charges_half_a_heart_for_a_treat_out_of_turn_or_while_it_is_dirty_or_busy()
     {
         using var game = new GameSession();
-        var level = OpenAt(game, 1);
+        var level = StepListLevel.OpenAt(game, 1908, 1);
         var scallop = ((LevelStep_Scallop_2)level.LevelStep).scallops[0];
         var tools = Scenes.All<ItemOpenScallop>().ToDictionary(tool => tool.itemType);
         var brush = Scenes.All<ItemBack>().First(item => item.Node.Find<ItemDrag2D>() is not null);
@@ -89,7 +75,7 @@ public sealed class SpaghettiScallopTests
     public void A_buried_scallop_is_free_once_its_sand_is_slid_away_and_stays_free()
     {
         using var game = new GameSession();
-        OpenAt(game, 0);
+        StepListLevel.OpenAt(game, 1908, 0);
         var scallop = Scenes.All<ScallopSand>().First();
         var heap = Scenes.All<Sand>().First(sand => Vec2.Distance(sand.Node.Position.XY, scallop.Node.Position.XY) < 0.5f);
         var y = heap.Node.Y;
@@ -104,18 +90,20 @@ public sealed class SpaghettiScallopTests
         Assert.True(scallop.IsCanMove);
     }
 
+    /// <summary>The pan lit and oiled, and one piece laid in it.</summary>
+    private static (LevelControl Level, LevelStep_Scallop_3 Step, Seafood Piece) FryFirstPiece(GameSession game)
+    {
+        var level = StepListLevel.OpenAt(game, 1908, 5);
+        var step = (LevelStep_Scallop_3)level.LevelStep;
+        var pan = step.potFry;
+        pan.stove!.OnClickDown();
+        Assert.True(pan.OnTake(Scenes.All<Bowl>().First(bowl => bowl.Node.IsWithin(step.Node))));
+        game.Run(2.5f);
+        var piece = pan.seafoods[0];
+        Assert.True(PanPlace(step, piece).OnTake(piece));
+        return (level, step, piece);
+    }
+
     private static SeafoodPoint PanPlace(LevelStepBase step, Seafood piece) =>
         Scenes.All<SeafoodPoint>().First(place => place.Node.IsWithin(step.Node) && place.isState == Seafood.State.Raw && place.Type == piece.Type);
-
-    private static LevelControl OpenAt(GameSession game, int step)
-    {
-        game.Open(LevelCatalogue.Find(1908)!);
-        var level = LevelControl.Ins!;
-        level.SetUpLevelInfo(0, 0, 0, 0, null, new LevelBase.CookingLevelConfig());
-        game.Run(0.5f);
-        for (var i = 0; i < step; i++)
-            level.NextStep();
-        game.Run(2);
-        return level;
-    }
 }
