@@ -17,7 +17,7 @@ public sealed class PoolRemakeSolution : Solution<PoolRemakeScene, Level395>
             var shot = PoolShots.Choose(level.ball0.Node.XY, targets, [], pockets);
             if (stroke == 0)
                 hand.MarkThumbnail();
-            PoolShots.Play(hand, level.ball0.Node, shot, ControllBall.ZoomPerUnit, hint: stroke == 0);
+            PoolShots.Play(hand, level.ball0.Node, shot, ControllBall.ZoomPerUnit, hint: stroke < 3);
             hand.WaitUntil(() => !level.IsShootingDone, 1);
             hand.WaitUntil(() => level.IsShootingDone, 20);
             hand.Wait(0.3f);
