@@ -18,9 +18,7 @@ public sealed class BigCleanFoamController : OvenTool
     {
         if (IsBlocked)
             return;
-        if (!sprayController.IsFinish || IsFinish)
-            emotionManagerr.ShowEmotion(EmotionType.Wrong);
-        else
+        if (!Refuses(waiting: !sprayController.IsFinish))
         {
             isCleaning = true;
             hitBetween.Enabled = true;

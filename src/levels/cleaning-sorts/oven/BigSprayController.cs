@@ -26,9 +26,7 @@ public sealed class BigSprayController : OvenTool
     {
         if (IsBlocked)
             return;
-        if (IsFinish || !isOnPhase2 && potBrushController is not { IsFinish: true })
-            emotionManagerr.ShowEmotion(EmotionType.Wrong);
-        else
+        if (!Refuses(waiting: !isOnPhase2 && potBrushController is not { IsFinish: true }))
         {
             isSpraying = true;
             hitBetween.Enabled = true;

@@ -20,9 +20,7 @@ public sealed class BigWaterPipeController : OvenTool
     {
         if (IsBlocked)
             return;
-        if (!sprayController.IsFinish || IsFinish)
-            emotionManagerr.ShowEmotion(EmotionType.Wrong);
-        else
+        if (!Refuses(waiting: !sprayController.IsFinish))
         {
             hitBetween.Enabled = true;
             PlayCleanSfx();

@@ -72,6 +72,15 @@ public abstract class OvenTool : PimEventTriggerMonoBehavior
         return IsFinish;
     }
 
+    /// <summary>A pick out of turn, or of a finished tool: the negative emoji, and no painting.</summary>
+    protected bool Refuses(bool waiting)
+    {
+        if (!waiting && !IsFinish)
+            return false;
+        emotionManagerr.ShowEmotion(EmotionType.Wrong);
+        return true;
+    }
+
     protected void Grip()
     {
         Haptics.Play(HapticPattern.MediumImpact);

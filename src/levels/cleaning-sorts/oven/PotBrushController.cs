@@ -22,9 +22,7 @@ public sealed class PotBrushController : OvenTool
     {
         if (IsBlocked)
             return;
-        if (IsFinish)
-            emotionManagerr.ShowEmotion(EmotionType.Wrong);
-        else
+        if (!Refuses(waiting: false))
         {
             isCleaning = true;
             hitBetween.Enabled = true;

@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A skewer stick: it stands up for the food to be threaded on; filled, it is laid on a place of the grill, where it keeps
 /// turning over the fire.
 /// </summary>
-public sealed class SkewerStickController : PimEventTriggerMonoBehavior
+public sealed class SkewerStickController : GrillPiece
 {
     /// <summary>A stick takes no more once it holds this many.</summary>
     private const int Capacity = 5;
@@ -14,16 +14,12 @@ public sealed class SkewerStickController : PimEventTriggerMonoBehavior
     public Node[] othersSkewer = [];
     public required SpriteRenderer sprite;
     public required Collider2D coll2d;
-    public Sound? pickSfx, placeSfx;
-    public Vec3 sizeInit = Vec3.One, sizeIncrease = Vec3.All(1.1f);
     public Vec2 initPos;
     public required Node newParent;
     public Vec2 newPos;
     public float dropDistance = 0.6f;
     public List<ItemFoodController> listFoodSkewer = [];
-    private Vec3 mOffset;
 
-    public bool IsBlocked { get; set; }
     public bool IsDone { get; private set; }
 
     public Callbacks OnFinishSortSkewer { get; } = [];
@@ -63,43 +59,23 @@ public sealed class SkewerStickController : PimEventTriggerMonoBehavior
 
     public void SetInitPos() => initPos = Node.XY;
 
-    public override void MouseDown(PointerEvent eventData)
+    protected override void OnPicked()
     {
-        if (IsBlocked)
-            return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx, 1);
-        mOffset = Node.Position - GetMouseWorldPos();
+        // The food is drawn over its stick.
         sprite.SortingOrder = ++maxlayer;
         ++maxlayer;
         foreach (var food in listFoodSkewer)
             food.ChangeLayer(maxlayer);
-        Node.ScaleTo(sizeIncrease, 0.2f);
     }
 
-    public override void MouseDrag(PointerEvent eventData)
-    {
-        if (!IsBlocked)
-            Node.Position = ScreenEdges.Clamp((GetMouseWorldPos() + mOffset).XY).WithZ(0);
-    }
-
-    public override void MouseUp(PointerEvent eventData)
-    {
-        if (IsBlocked)
-            return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
-        Node.ScaleTo(sizeInit, 0.2f);
-        CheckSkewerStickPlacement();
-    }
+    protected override void OnDropped() => CheckSkewerStickPlacement();
 
     public void CheckSkewerStickPlacement()
     {
         var place = IsNearToOtherSkewer() ? null : placeHolders.FirstOrDefault(place => SortDrag.Within(Node, place, dropDistance));
         if (place is null)
         {
-            IsBlocked = true;
-            Node.MoveTo(initPos, 0.2f).OnComplete(() => IsBlocked = false);
+            GoBack(initPos);
             return;
         }
         coll2d.Enabled = false;
