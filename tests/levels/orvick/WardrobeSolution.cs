@@ -36,7 +36,8 @@ public sealed class WardrobeSolution : Solution<WardrobeScene, Level295>
                 hand.Tap(shut);
                 hand.WaitUntil(() => shut.isOpenning);
             }
-            var to = box is BoxDrawer drawer ? drawer.Node.XY : box.isTowelBox ? box.Node.XY : item.targetHolder!.Node.XY;
+            // Towels go anywhere on their bars, and a pile takes a thing dropped anywhere on its stool.
+            var to = box is BoxDrawer drawer ? drawer.Node.XY : box.isTowelBox || box.isSortingLayerItem ? box.Node.XY : item.targetHolder!.Node.XY;
             hand.Drag(item, to: to, hint: hints++ < 3);
             hand.WaitUntil(() => item.CurrentHolder is not null, 2);
         }

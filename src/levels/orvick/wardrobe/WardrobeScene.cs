@@ -5,18 +5,20 @@ namespace Quorrel.Levels.Orvick;
 /// <summary>
 /// Five rooms of putting clothes away, one set of rules. The bedroom's laundry bag lets out one thing a tap; the
 /// bathroom's towels hang on their own bars; the nursery's basket tips out when tapped; the living room's trolley rolls in
-/// with shirts to hang in order; the night bedroom's socks and towels lie about. Drawers open and shut with a tap.
+/// with shirts to hang in order; at bedtime the socks and gloves go into a chest of drawers and the towels onto a pile.
+/// Drawers open and shut with a tap.
 /// </summary>
 [Level(295, "Unpack the laundry", Variant = 0)]
 [Level(296, "Towels on the bars", Variant = 1)]
 [Level(297, "Tip out the basket", Variant = 2)]
 [Level(298, "The clothes trolley", Variant = 3)]
+[Level(299, "Bedtime tidy", Variant = 4)]
 [BreaksLayout(LayoutRule.CutByEdge, "The trolley rolls in from the right with the shirts.", "cart", "shirt-stripes", "shirt-dots", "shirt-pocket", "towel-teal", "towel-pink")]
 [BreaksLayout(LayoutRule.Heaped, "Things lie about at random, or wait hidden in the basket.", "shirt-stripes", "shirt-dots", "sock-red", "sock-blue", "sock-green", "glove-orange", "glove-violet", "towel-teal", "towel-yellow", "towel-pink", "glass-dots", "glass-stars")]
 public sealed class WardrobeScene : LevelScene
 {
     private const int BoxOrder = -20, PlacedOrder = -5;
-    private const float ShirtScale = 0.55f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f;
+    private const float ShirtScale = 0.55f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.5f;
 
     private readonly List<Item> items = [];
     private readonly List<BoxController> boxes = [];
@@ -111,15 +113,20 @@ public sealed class WardrobeScene : LevelScene
         return level;
     }
 
-    /// <summary>299: at night the socks go in their drawer and the towels pile up on the shelf.</summary>
+    /// <summary>299: at bedtime the socks and gloves go into the drawers of the chest, and the towels pile up on the stool.</summary>
     private Level295 Bedtime()
     {
-        var socks = Drawer((-1.4f, -0.7f), DrawerType.Sock);
-        var shelf = Shelf((1.4f, -0.8f), 2);
-        shelf.isSortingLayerItem = true;
+        const float chestX = -1.25f, chestY = -1.1f;
+        Shadow((chestX, chestY - 1.62f), width: 2.9f);
+        Sprite("chest", at: (chestX, chestY), scale: 0.85f, order: BoxOrder - 2);
+        // The upper drawer slides out over the lower one.
+        var socks = Drawer((chestX, chestY + 0.56f), DrawerType.Sock, BoxOrder + 1);
+        var gloves = Drawer((chestX, chestY - 0.7f), DrawerType.Glove);
+        var pile = Pile((1.5f, -1.9f), 3);
         Things(["sock-red", "sock-green", "sock-blue"], SockScale, Root, socks);
-        Things(["towel-yellow", "towel-teal"], TowelScale, Root, shelf);
-        return Level(299, (-2.1f, -4), (2.1f, -2.8f));
+        Things(["glove-violet", "glove-orange"], GloveScale, Root, gloves);
+        Things(["towel-yellow", "towel-teal", "towel-pink"], PileScale, Root, pile);
+        return Level(299, (-2.1f, -4.1f), (2.1f, -3.1f));
     }
 
     /// <summary>Things for one box: each drawn on a child, with a collider the size of its picture.</summary>
@@ -203,10 +210,31 @@ public sealed class WardrobeScene : LevelScene
         return box;
     }
 
-    private BoxDrawer Drawer(Vec2 at, DrawerType type)
+    /// <summary>
+    /// A stool on which folded things pile up, each drawn over the one below. Dropped anywhere on the stool, a thing is
+    /// nearest the lowest free place, so none is left hanging over a gap.
+    /// </summary>
+    private BoxController Pile(Vec2 at, int places)
     {
-        var closed = Sprite("drawer-closed", at: at, scale: 0.75f, order: BoxOrder).Node;
-        var open = Sprite("drawer-open", at: at + (0, -0.15f), scale: 0.75f, order: BoxOrder).Node;
+        const float scale = 0.8f, rise = 0.35f;
+        Shadow((at.X, at.Y - 0.82f), width: 2.2f);
+        Sprite("stool", at: at, scale: scale, order: BoxOrder);
+        var seat = at.Y + 0.64f;
+        var box = Zone((at.X, seat - 0.85f, 1), (2.4f, 1.7f)).Node.Add(new BoxController { isSortingLayerItem = true });
+        foreach (var k in Enumerable.Range(0, places))
+        {
+            var place = Group($"pile-{k}", (at.X, seat + 0.3f + k * rise)).Add(new Holder());
+            Ghost("towel-teal", scale: PileScale, order: BoxOrder + 1 + k, parent: place.Node);
+            box.holders.Add(place);
+        }
+        boxes.Add(box);
+        return box;
+    }
+
+    private BoxDrawer Drawer(Vec2 at, DrawerType type, int order = BoxOrder)
+    {
+        var closed = Sprite("drawer-closed", at: at, scale: 0.75f, order: order).Node;
+        var open = Sprite("drawer-open", at: at + (0, -0.15f), scale: 0.75f, order: order).Node;
         var zone = Zone((at.X, at.Y, 1), (2.2f, 1.3f));
         var drawer = zone.Node.Add(new BoxDrawer { drawerType = type, drawersClose = [closed], drawersOpen = [open] });
         drawer.holders.Add(Group("inside", at + (0, -0.1f)).Add(new Holder()));

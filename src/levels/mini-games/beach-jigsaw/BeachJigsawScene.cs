@@ -1,0 +1,17 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2731, "Beach jigsaw", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawPicture))]
+public sealed class BeachJigsawScene : JigsawScene
+{
+    protected override void Build()
+    {
+        Room(Rooms.BeachSunset);
+        Root.Add(new LvEventJigSaw
+        {
+            items = Pieces(3, 2, cell: 1.2f, (place, sprite) => new JigSawController(place, sprite)),
+            starEffect = Stars(),
+        });
+    }
+}

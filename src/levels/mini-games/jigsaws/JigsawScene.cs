@@ -1,0 +1,30 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>
+/// A jigsaw laid out from its sheet: a tray with a faint picture of each piece where it goes, and the pieces strewn at
+/// the layout's spots, in reading order.
+/// </summary>
+public abstract class JigsawScene : PlacingScene
+{
+    /// <summary>The sheets draw pieces at twice the size they are shown.</summary>
+    private const float PieceScale = 0.5f;
+
+    protected T[] Pieces<T>(int columns, int rows, float cell, Func<Node, SpriteRenderer, T> make) where T : JigsawPiece
+    {
+        var board = Anchor("board");
+        Decor("board", at: board, scale: PieceScale);
+        var pieces = Places.Grid(columns, rows, board, (cell, cell)).Select((place, i) =>
+        {
+            var name = $"piece-{i + 1}";
+            var ghost = Ghost(name, at: place, scale: PieceScale).Node;
+            var piece = Item(name, Anchor($"spot-{i + 1}"), sprite => make(ghost, sprite), scale: PieceScale);
+            return piece;
+        }).ToArray();
+        ShowMove(() => [pieces[0].Node, pieces[0].placeholder]);
+        return pieces;
+    }
+
+    protected ParticleEmitter Stars() => Effect(ParticlePresets.Sparkle(radius: 1.8f), at: Anchor("board"));
+}

@@ -1,0 +1,62 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2771, "Slide out the heart", On = Shelf.ExtraPack, List = nameof(LevelExtra.SlideOut))]
+[BreaksLayout(LayoutRule.CutByEdge, "The pieces fly in from beyond the edges as play begins.", "piece")]
+public sealed class SlideOutScene : LevelScene
+{
+    private const float Cell = 0.92f, Pulse = 1.12f, FlyFrom = 6;
+
+    /// <summary>The heart in reading order: each piece's way out, '.' for no piece; capitals are its pink highlight.</summary>
+    private static readonly string[] Heart =
+    [
+        ".R.u.",
+        "LUuru",
+        "ldurr",
+        ".ldd.",
+        "..d..",
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.PartyTable);
+        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
+        var centre = Anchor("board");
+        Decor("mat", at: centre);
+        var cells = Places.Grid(5, Heart.Length, centre, (Cell, Cell));
+
+        List<SlideOutPuzzleItem> pieces = [];
+        foreach (var (i, mark) in string.Concat(Heart).Index().Where(each => each.Item != '.'))
+            pieces.Add(Piece(mark, cells[i], centre));
+
+        var level = Root.Add(new LvSlideOutPuzzle
+        {
+            slideOutPuzzleItems = [.. pieces.OrderBy(piece => piece.EndPos.X).ThenByDescending(piece => piece.EndPos.Y)],
+            pickSfx = Sounds.Pick,
+            endPosUp = (0, 6.5f, 0),
+            endPosDown = (0, -6.5f, 0),
+            endPosLeft = (-4.5f, 0, 0),
+            endPosRight = (4.5f, 0, 0),
+        });
+        ShowTaps(() => FirstMove(level));
+    }
+
+    /// <summary>Once the heart is whole, a piece with nothing in its way.</summary>
+    private static Node[] FirstMove(LvSlideOutPuzzle level)
+    {
+        if (level.slideOutPuzzleItems.Any(piece => piece.IsBlocked && !piece.IsCorrect))
+            return [];
+        var free = level.slideOutPuzzleItems.FirstOrDefault(piece => !piece.IsCorrect && Physics.AllOnRay(
+            piece.Node.XY, Directions.GetVectorDirection(piece.direction), 20, Layers.Mask("Alvenor")).Count == 1);
+        return free is null ? [] : [free.Node];
+    }
+
+    private SlideOutPuzzleItem Piece(char mark, Vec2 place, Vec2 centre)
+    {
+        var (colour, way) = (char.IsUpper(mark) ? "pink" : "red", char.ToLowerInvariant(mark));
+        var direction = way switch { 'l' => Direction.Left, 'r' => Direction.Right, 'u' => Direction.Up, _ => Direction.Down };
+        var start = centre + Rng.Direction * FlyFrom;
+        var piece = Sprite($"piece-{colour}-{way}", at: start, order: 10).Marked(name: "piece", layer: "Alvenor").Node;
+        piece.Add(new BoxShape { Size = (Cell * 0.84f, Cell * 0.84f) });
+        return piece.Add(new SlideOutPuzzleItem { direction = direction, distanceBetweenItems = Cell, scale = Pulse, EndPos = place });
+    }
+}
