@@ -68,7 +68,7 @@ public sealed partial class HamburgerScene : StepScene
         });
         _ = level;
         stove.Active = table.Active = false;
-        Root.Add(new WakeInView { camera = camera, areas = [stove, table] });
+        Root.Add(new ActiveNearView { camera = camera, areas = [board, stove, table] });
         ShowMove(salads.Spawns[0].Node);
     }
 }
