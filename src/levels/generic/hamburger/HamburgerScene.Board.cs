@@ -110,13 +110,21 @@ public sealed partial class HamburgerScene
         {
             SaladType.Tomato => node.Add(new Tomato
             {
-                spr = whole, line = line, min = Group("Min", (-1.5f, -1.1f), node), max = Group("Max", (1.5f, 1.9f), node),
+                spr = whole,
+                line = line,
+                min = Group("Min", (-1.5f, -1.1f), node),
+                max = Group("Max", (1.5f, 1.9f), node),
                 tomatoStem = null!,
             }),
             SaladType.Potato => node.Add(new Potato
             {
-                spr = whole, line = line, min = Group("Min", (-1.5f, -1.1f), node), max = Group("Max", (1.5f, 1.9f), node),
-                peeler = null!, tfEmoji = Point(0.2f, 0.6f, node), thresholdMixCream = 0.3f,
+                spr = whole,
+                line = line,
+                min = Group("Min", (-1.5f, -1.1f), node),
+                max = Group("Max", (1.5f, 1.9f), node),
+                peeler = null!,
+                tfEmoji = Point(0.2f, 0.6f, node),
+                thresholdMixCream = 0.3f,
             }),
             _ => node.Add(new Salad { spr = whole, line = line, min = Group("Min", (-1.5f, -1.1f), node), max = Group("Max", (1.5f, 1.9f), node) }),
         };
