@@ -46,19 +46,16 @@ public sealed class ChiliSauce : PellinDraggable
     {
         if (IsIgnored)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
         isPicked = true;
-        lockObj?.Enabled = true;
-        spr.SortingOrder = Level.NextLayer();
-        Node.KillTweens();
+        Level.Lift(Node, spr, lockObj);
         Node.RotateTo(new Vec3(0, 0, anglePick), 0.15f);
-        offset = Node.Position - eventData.WorldPosition.WithZ(Node.Z);
+        TakeOffset(eventData);
     }
 
     public override void MouseDrag(PointerEvent eventData)
     {
         if (isPicked && !IsIgnored)
-            Node.Position = eventData.WorldPosition.WithZ(Node.Z) + offset with { Z = 0 };
+            FollowFinger(eventData);
     }
 
     public override void MouseUp(PointerEvent eventData)

@@ -54,7 +54,7 @@ public sealed class Item : ItemCooking
             CurrentHolder = null;
         }
         SortingOrder = level.NextLayer();
-        offset = Node.Position - eventData.WorldPosition.WithZ(Node.Z);
+        TakeOffset(eventData);
         Node.KillTweens();
         if (isUseOffset)
             Node.MoveTo(eventData.WorldPosition.WithZ(Node.Z) + offset + offsetPick, 0.05f);

@@ -17,6 +17,9 @@ public class ItemCooking : PellinDraggable
 
     protected Vec3 initLocalPos;
     protected int initOrder;
+
+    /// <summary>The angle a tool rests at, which it turns back to on its way home; others come home upright.</summary>
+    protected Vec3? restRotation;
     protected SpriteRenderer currentSpr = null!;
 
     /// <summary>Whether a press of this item is under way, so that only its own release ends it.</summary>
@@ -50,7 +53,7 @@ public class ItemCooking : PellinDraggable
     {
         isHeld = false;
         Node.LocalMoveTo(initLocalPos, timeResetToInit);
-        Node.LocalRotateTo(Vec3.Zero, timeResetToInit).OnComplete(() => SortingOrder = initOrder);
+        Node.LocalRotateTo(restRotation ?? Vec3.Zero, timeResetToInit).OnComplete(() => SortingOrder = initOrder);
     }
 
     /// <summary>Home after a drop that was not taken; one let go far from home says so.</summary>
@@ -71,7 +74,7 @@ public class ItemCooking : PellinDraggable
         Haptics.Play(HapticPattern.MediumImpact);
         ToggleLock(true);
         level.ItemDragging = this;
-        offset = Node.Position - eventData.WorldPosition.WithZ(Node.Z);
+        TakeOffset(eventData);
         Node.KillTweens();
         SortingOrder = level.NextLayer();
         if (rotate)
@@ -95,7 +98,7 @@ public class ItemCooking : PellinDraggable
 
     protected void FollowPointer(PointerEvent eventData)
     {
-        Node.Position = eventData.WorldPosition.WithZ(Node.Z) + offset with { Z = 0 };
+        FollowFinger(eventData);
     }
 
     /// <summary>What every drop does first: the finger lets go.</summary>

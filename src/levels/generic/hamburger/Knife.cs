@@ -29,11 +29,8 @@ public sealed class Knife : PellinDraggable
     {
         if (IsIgnored)
             return;
-        Haptics.Play(HapticPattern.MediumImpact);
         isPicked = true;
-        lockObj?.Enabled = true;
-        spr.SortingOrder = Level.NextLayer();
-        Node.KillTweens();
+        Level.Lift(Node, spr, lockObj);
         Node.RotateTo(rotPick, 0.15f);
     }
 

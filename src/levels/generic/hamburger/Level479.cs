@@ -54,6 +54,15 @@ public sealed partial class Level479 : PellinLevelBase<Level479>
     /// <summary>Hands out the next pick-up order.</summary>
     public int NextLayer() => MAX_LAYER++;
 
+    /// <summary>What every tool does as the finger takes it: a buzz, kept on the screen, drawn above the rest, stopped.</summary>
+    public void Lift(Node tool, SpriteRenderer spr, PellinLockObjectInScreen? lockObj)
+    {
+        Haptics.Play(HapticPattern.MediumImpact);
+        lockObj?.Enabled = true;
+        spr.SortingOrder = NextLayer();
+        tool.KillTweens();
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

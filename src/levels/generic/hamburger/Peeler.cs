@@ -45,13 +45,13 @@ public sealed class Peeler : PellinDraggable
         Node.KillTweens();
         Node.ScaleTo(1, 0.15f);
         Node.RotateTo(Vec3.Zero, 0.15f);
-        offset = Node.Position - eventData.WorldPosition.WithZ(Node.Z);
+        TakeOffset(eventData);
     }
 
     public override void MouseDrag(PointerEvent eventData)
     {
         if (!Level.IsBlocked && Level.IsMouseDown && isPicked)
-            Node.Position = eventData.WorldPosition.WithZ(Node.Z) + offset with { Z = 0 };
+            FollowFinger(eventData);
     }
 
     public override void MouseUp(PointerEvent eventData)

@@ -40,7 +40,7 @@ public sealed class SaladPiece : PellinDraggable
         rb.Kind = BodyKind.Kinematic;
         rb.Stop();
         col.IsTrigger = true;
-        offset = Node.Position - eventData.WorldPosition.WithZ(Node.Z);
+        TakeOffset(eventData);
         Node.KillTweens();
         spr.SortingOrder = Level.NextLayer();
         Node.RotateTo(Vec3.Zero, 0.15f);
@@ -49,7 +49,7 @@ public sealed class SaladPiece : PellinDraggable
     public override void MouseDrag(PointerEvent eventData)
     {
         if (isPicked && !Level.IsBlocked)
-            Node.Position = eventData.WorldPosition.WithZ(Node.Z) + offset with { Z = 0 };
+            FollowFinger(eventData);
     }
 
     public override void MouseUp(PointerEvent eventData)

@@ -10,20 +10,12 @@ public sealed class Skimmer : ItemCooking
 
     private bool[] checkScooped = [];
     private readonly List<PotatoPiece> itemsHave = [];
-    private Vec3 initRot;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         checkScooped = new bool[posScoops.Count];
-        initRot = Node.LocalEuler;
-    }
-
-    public override void OnResetInit()
-    {
-        isHeld = false;
-        Node.LocalMoveTo(initLocalPos, timeResetToInit);
-        Node.LocalRotateTo(initRot, timeResetToInit).OnComplete(() => SortingOrder = initOrder);
+        restRotation = Node.LocalEuler;
     }
 
     public override void MouseDown(PointerEvent eventData)

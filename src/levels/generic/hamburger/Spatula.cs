@@ -8,19 +8,11 @@ public sealed class Spatula : ItemCooking
 
     private ItemCooking? target;
     private bool isScooped;
-    private Vec3 initRot;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        initRot = Node.LocalEuler;
-    }
-
-    public override void OnResetInit()
-    {
-        isHeld = false;
-        Node.LocalMoveTo(initLocalPos, timeResetToInit);
-        Node.LocalRotateTo(initRot, timeResetToInit).OnComplete(() => SortingOrder = initOrder);
+        restRotation = Node.LocalEuler;
     }
 
     public override void MouseDown(PointerEvent eventData)

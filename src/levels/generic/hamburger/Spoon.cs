@@ -14,7 +14,6 @@ public sealed class Spoon : ItemCooking
     public required Meat meat;
 
     private bool isScooped;
-    private Vec3 initRot;
 
     public bool IsScooped => isScooped;
 
@@ -31,15 +30,8 @@ public sealed class Spoon : ItemCooking
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        initRot = Node.LocalEuler;
+        restRotation = Node.LocalEuler;
         sprSalt.Enabled = sprSaltDrop.Enabled = false;
-    }
-
-    public override void OnResetInit()
-    {
-        isHeld = false;
-        Node.LocalMoveTo(initLocalPos, timeResetToInit);
-        Node.LocalRotateTo(initRot, timeResetToInit).OnComplete(() => SortingOrder = initOrder);
     }
 
     public override void MouseDown(PointerEvent eventData)

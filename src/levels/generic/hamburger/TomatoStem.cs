@@ -23,14 +23,14 @@ public sealed class TomatoStem : PellinDraggable
             return;
         isPicked = true;
         Haptics.Play(HapticPattern.MediumImpact);
-        offset = Node.Position - eventData.WorldPosition.WithZ(Node.Z);
+        TakeOffset(eventData);
         Node.KillTweens();
     }
 
     public override void MouseDrag(PointerEvent eventData)
     {
         if (isPicked && !Level.IsBlocked)
-            Node.Position = eventData.WorldPosition.WithZ(Node.Z) + offset with { Z = 0 };
+            FollowFinger(eventData);
     }
 
     public override void MouseUp(PointerEvent eventData)
