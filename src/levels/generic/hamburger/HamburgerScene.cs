@@ -31,6 +31,7 @@ public sealed partial class HamburgerScene : StepScene
         var parts = Stove(stove);
         var (items, burger) = Table(table);
 
+        var cards = BakedHints(1, 1, 1, 1);
         var level = Root.Add(new Level479
         {
             tfCam = camera.Node,
@@ -61,9 +62,9 @@ public sealed partial class HamburgerScene : StepScene
             dropPotatoSfx = Sounds.Plop,
             sauceSfx = Sounds.Squirt,
             putPanSfx = Sounds.PutMetal,
-            hints = BakedHints(1, 1, 1, 1) is var cards && cards.Length == 4
-                ? [cards[0], cards[0], cards[0], cards[0], cards[1], cards[1], cards[2], cards[3]]
-                : [.. cards],
+            hints = cards.Length == 4 ? [cards[0], cards[0], cards[0], cards[0], cards[1], cards[1], cards[2], cards[3]] : [.. cards],
+            // The cooking host's hint shows a page a place: the board, the stove, the patty, the table.
+            _hintGroups = [.. cards.Select(card => new LevelBase.HintGroup([card]))],
             activeEatingScene = Meal("food/burger", scale: 1.4f, cooked: burger),
         });
         _ = level;
