@@ -10,13 +10,14 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
     {
         Dress(hand, level);
         Boil(hand, level);
+        Next<LevelStep_2>(hand, level);
         Cut(hand, level);
         Fry(hand, level);
         Serve(hand, level);
         Top(hand, level);
     }
 
-    private static void Next<T>(Hand hand, LevelControl level) where T : LevelStepBase
+    internal static void Next<T>(Hand hand, LevelControl level) where T : LevelStepBase
     {
         hand.WaitUntil(() => level.LevelStep is T && level.isControl, 10);
         hand.Wait(1.2f);
@@ -30,12 +31,13 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
         Next<LevelStep_1>(hand, level);
     }
 
-    private static void Boil(Hand hand, LevelControl level)
+    internal static void Boil(Hand hand, LevelControl level, bool hint = true)
     {
         var step = (LevelStep_1)level.LevelStep;
         var pot = The<PotStream>();
         hand.Tap(step.stove);
-        hand.MarkHint();
+        if (hint)
+            hand.MarkHint();
         hand.Drag(All<Bowl>().First(bowl => bowl.Node.IsWithin(step.Node)), to: pot);
         hand.Drag(The<Salt>(), to: pot);
         hand.WaitUntil(() => pot.isSalt);
@@ -49,7 +51,6 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
         hand.Release();
         hand.Wait(0.5f);
         hand.Tap(step.stove);
-        Next<LevelStep_2>(hand, level);
     }
 
     private static void Cut(Hand hand, LevelControl level)

@@ -12,6 +12,7 @@ public sealed class MainDish : ItemIdleBase
     public AnimaBase2D? cheeseAnim;
     public List<ItemType> orders = [];
     public Node? oliu;
+    public List<ItemDecors> tomatoes = [], scallops = [], shrimps = [];
     public HintText hintText_1 = new(), hintText_2 = new();
 
     private void Show(ItemType type)
@@ -35,6 +36,29 @@ public sealed class MainDish : ItemIdleBase
     public void SetOliuDone() => Remove(ItemType.None);
 
     public void SetItemDone(ItemType itemType) => Remove(itemType);
+
+    public void SetTomatoDone() => Remove(ItemType.Tomato);
+
+    public void SetScallopDone() => Remove(ItemType.Scallops);
+
+    public void SetShirmpDone() => Remove(ItemType.Shrimp);
+
+    /// <summary>A group piece placed while its kind is next: the kind is done once its last piece is.</summary>
+    public void SetItemDone(ItemDecors itemDecor)
+    {
+        var group = itemDecor.ItemType switch
+        {
+            ItemType.Tomato => tomatoes,
+            ItemType.Scallops => scallops,
+            ItemType.Shrimp => shrimps,
+            _ => null,
+        };
+        if (group is null || orders.Count == 0 || orders[0] != itemDecor.ItemType)
+            return;
+        group.Remove(itemDecor);
+        if (group.Count == 0)
+            SetItemDone(itemDecor.ItemType);
+    }
 
     private void Remove(ItemType type)
     {
@@ -67,6 +91,34 @@ public sealed class MainDish : ItemIdleBase
             Tween.After(this, 1, () => Show(ItemType.SauceCream));
             return true;
         }
+        if (item is Spageti_Bear.PotMix pot)
+        {
+            Pour(pot);
+            return true;
+        }
         return false;
+    }
+
+    // The pot tips its finished noodles out, which slide onto the dish and stay there; the empty pot goes home.
+    private void Pour(Spageti_Bear.PotMix pot)
+    {
+        pot.OnMove(Node.Position + new Vec3(0.5f, 1, 0), 0.2f);
+        pot.ChangeState(Spageti_Bear.PotMix.State.Finish);
+        Tween.After(this, 0.5f, () =>
+        {
+            var portion = pot.noodleDone.Node;
+            portion.SetParent(Node.Parent);
+            portion.ScaleTo(1.35f, 0.5f);
+            pot.OrderLayer = -40;
+            pot.SetOrder(-40);
+            portion.MoveTo(Node.Position, 1).OnComplete(() =>
+            {
+                IsOrder(ItemType.Noodle);
+                pot.OnDone();
+                pot.OnDrop();
+                portion.SetParent(Node);
+                LevelControl.Ins!.CheckStep(0.5f);
+            });
+        });
     }
 }
