@@ -4,7 +4,8 @@ namespace Quorrel.Levels.Orvick;
 
 /// <summary>
 /// Holds the mower and steers it: first behind each ball to shove it off the side of the lawn, then over each tuft
-/// still standing, nearest first, waiting on it until it is cut.
+/// still standing, nearest first, until it is cut. The finger keeps stirring, since a wet mower near a resting finger
+/// slides on, and it takes hold again after a spin on a puddle.
 /// </summary>
 public sealed class MowerSolution : Solution<MowerScene, MowerManager>
 {
@@ -16,34 +17,45 @@ public sealed class MowerSolution : Solution<MowerScene, MowerManager>
         var mower = level.mower.Node;
         hand.Press(mower);
         hand.MarkHint();
+        var frame = 0;
+
+        void Steer(Vec2 goal, Func<bool> done, float seconds = 8) => hand.Repeat(() =>
+        {
+            if (!level.IsMouseDown && !level.IsBlocked)
+            {
+                hand.WaitUntil(() => !level.mower.isSkidding, 2);
+                hand.Release();
+                hand.Press(mower);
+            }
+            var stir = (frame++ % 2 == 0 ? 1 : -1) * 0.04f;
+            hand.Nudge((Vec2)(goal + (stir, stir)), speed: 800);
+        }, until: done, seconds);
+
         foreach (var ball in level.balls.OrderByDescending(ball => MathF.Abs(ball.Node.X)).ToList())
         {
-            while (ball.IsAlive() && level.balls.Contains(ball))
+            bool Gone() => !ball.IsAlive() || !level.balls.Contains(ball);
+            while (!Gone())
             {
                 var side = ball.Node.X < 0 ? -1 : 1;
                 var behind = ball.Node.XY - (side * Behind, 0);
+                var round = ball.Node.Y > -2.5f ? -1.2f : 1.2f;
                 // Round the ball rather than through it, when the mower is on its far side.
                 if ((mower.X - ball.Node.X) * side > -0.5f)
-                    Drive(hand, mower, (mower.X, ball.Node.Y + 1.2f * (ball.Node.Y > -2.5f ? -1 : 1)));
-                Drive(hand, mower, behind + (0, ball.Node.Y > -2.5f ? -0.01f : 0.01f));
-                Drive(hand, mower, behind);
-                hand.MoveTo((Vec2)(side * Edge, ball.Node.Y), speed: 600);
-                hand.WaitUntil(() => !ball.IsAlive() || !level.balls.Contains(ball) || mower.X * side > Edge - 0.4f, 6);
+                {
+                    Steer((mower.X, ball.Node.Y + round), () => MathF.Abs(mower.Y - (ball.Node.Y + round)) < 0.3f || Gone());
+                    Steer(behind + (0, round), () => Vec2.Distance(mower.XY, behind + (0, round)) < 0.3f || Gone());
+                }
+                Steer(behind, () => Vec2.Distance(mower.XY, behind) < 0.25f || Gone());
+                var goal = new Vec2(side * Edge, ball.Node.Y);
+                Steer(goal, () => Gone() || mower.X * side > Edge - 0.4f, 6);
             }
         }
         hand.MarkHint();
         while (level.grasses.Count > 0)
         {
             var tuft = level.grasses.MinBy(grass => Vec2.Distance(grass.Node.XY, mower.XY))!;
-            hand.MoveTo((Vec2)tuft.Node.XY, speed: 800);
-            hand.WaitUntil(() => !tuft.IsAlive() || tuft.IsCutted || level.IsBlocked, 5);
+            Steer(tuft.Node.XY, () => !tuft.IsAlive() || tuft.IsCutted || level.IsBlocked);
         }
         hand.Release();
-    }
-
-    private static void Drive(Hand hand, Node mower, Vec2 to)
-    {
-        hand.MoveTo(to, speed: 800);
-        hand.WaitUntil(() => Vec2.Distance(mower.XY, to) < 0.2f, 6);
     }
 }

@@ -44,3 +44,18 @@ public class MowerTests() : OrvickLevelTest<MowerManager>(2151)
         Assert.DoesNotContain(tuft, Level.grasses);
     }
 }
+
+public class RainyMowerTests() : OrvickLevelTest<MowerManager>(2153)
+{
+    [Fact]
+    public void A_finger_resting_near_the_wet_mower_stops_its_engine_but_not_its_slide()
+    {
+        var mower = Level.mower;
+        Hand.Press(mower);
+        Hand.MoveBy((0, 1.8f), speed: 600);
+        Hand.Wait(0.5f);
+        Assert.Equal(Mower.MOWER_STOP, mower.skeletonAnimation.ClipName);
+        Assert.True(mower.rb.Velocity.Length > 0.1f);
+        Hand.Release();
+    }
+}

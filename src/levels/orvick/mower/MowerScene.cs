@@ -4,17 +4,29 @@ namespace Quorrel.Levels.Orvick;
 
 /// <summary>
 /// An autumn park before the feast: long tufts of grass all over the lawn, two balls left lying on it, and a red lawn
-/// mower waiting at the front edge to be driven.
+/// mower waiting at the front edge to be driven. In the rain, in the evening garden, puddles lie among the tufts, and the
+/// wet mower slides on when the finger rests.
 /// </summary>
 [Level(2151, "Mow the lawn", On = Shelf.Event, List = EventIds.Thanksgiving)]
+[Level(2153, "Mow in the rain", Variant = 1, On = Shelf.Event, List = EventIds.Thanksgiving)]
 public sealed class MowerScene : LevelScene
 {
     private const int Columns = 6, Rows = 7, MowerOrder = 100;
     private static readonly Rect Lawn = Rect.FromCorners((-2.45f, -4.5f), (2.45f, -0.35f));
 
+    private static readonly Vec2[] Puddles = [(-1.5f, -3.2f), (1.6f, -1.4f), (0.1f, -2.2f)];
+
+    private bool IsRainy => Variant == 1;
+
     protected override void Build()
     {
-        Room(Rooms.ParkAutumn);
+        Room(IsRainy ? Rooms.GardenEvening : Rooms.ParkAutumn);
+        foreach (var at in IsRainy ? Puddles : [])
+        {
+            var puddle = Sprite("puddle", at, order: 5);
+            puddle.Node.Add(new BoxShape { Size = (1.2f, 0.6f), IsTrigger = true });
+            puddle.Node.Add(new Puddle { spriteRenderer = puddle });
+        }
         var tufts = Places.Grid(Columns, Rows, Lawn.Center, spacing: Lawn.Size / (Columns - 1, Rows - 1));
         foreach (var (i, at) in tufts.Index())
         {
@@ -37,7 +49,8 @@ public sealed class MowerScene : LevelScene
         var skeleton = Puppet(MowerRig(), at: (0, 0, 0), clip: Mower.MOWER_STOP, order: MowerOrder, parent: mower);
         var rules = mower.Add(new Mower
         {
-            rb = mower.Add(new Body2D { GravityScale = 0, Mass = 20, FreezeRotation = true }),
+            // On wet grass it slides to a halt rather than braking.
+            rb = mower.Add(new Body2D { GravityScale = 0, Mass = 20, FreezeRotation = true, Drag = IsRainy ? 1.6f : 0 }),
             skeletonAnimation = skeleton,
         });
         Group("blade", (0, 0.25f, 0.5f), mower).Add(new CircleShape { Radius = 0.42f, IsTrigger = true }).With(new DetectGrass { mower = rules });
@@ -47,6 +60,9 @@ public sealed class MowerScene : LevelScene
             mower = rules,
             leafEff = Effect(ParticlePresets.Crumbs("#7CC05A")),
             isDestroyGrass = true,
+            isSkidLevel = IsRainy,
+            rain = IsRainy ? Sprite("rain", (0, 0, -2), scale: 1.1f, order: EffectOrder - 1).Node : null,
+            rainSfx = IsRainy ? Speaker(Sounds.Rain, loop: true, volume: 0.6f) : null,
             mowerSpx = Speaker(Sounds.Motor, loop: true, volume: 0.5f),
             grassSpx = Speaker(Sounds.Snip, volume: 0.7f),
         });
