@@ -52,7 +52,8 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
         {
             var at = Anchor($"sea-sand-{i + 1}");
             var name = $"scallop-{i + 1}";
-            var node = Thing(name, (at + (0, -0.05f)).WithZ(0), (0.95f, 0.9f), beach, circle: true);
+            // The bottom of its shell peeks out from under the sand.
+            var node = Thing(name, (at + (0, -0.36f)).WithZ(0), (0.95f, 0.9f), beach, circle: true);
             node.Get<SortingGroup>().SortingOrder = 5;
             Sprite("scallop-shell", scale: 0.55f, parent: node);
             Sprite("sand-dirt", scale: 0.55f, order: 1, parent: node);
