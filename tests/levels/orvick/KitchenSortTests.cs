@@ -46,3 +46,16 @@ public class GlassCabinetTests() : OrvickLevelTest<Level271>(2124)
         Assert.All(held, glass => Assert.Same(glass!.CurrentHolder, Upper.holders[held.IndexOf(glass)]));
     }
 }
+
+public class BarbecueTests() : OrvickLevelTest<Level271>(2123)
+{
+    [Fact]
+    public void The_food_waits_three_seconds_above_the_garden_and_then_lands_within_it()
+    {
+        var top = Camera.Main.Size;
+        Game.Run(2.8f);
+        Assert.All(Level.items, item => Assert.True(item.Node.Y > top, "Food fell before its time."));
+        Game.Run(4);
+        Assert.All(Level.items, item => Assert.InRange(item.Node.Y, -7.01f, 7.01f));
+    }
+}
