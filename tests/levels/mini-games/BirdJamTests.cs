@@ -30,4 +30,49 @@ public class BirdJamTests
         game.Hand.Tap(level.listBird3[1], thenWait: 0.3f);
         Assert.NotSame(level, Scenes.Find<LvBirdJam>());
     }
+
+    [Fact]
+    public void A_last_bird_that_fills_the_branch_wins_and_the_jam_stays()
+    {
+        using var game = new GameSession();
+        game.Open(new LevelEntry(9928, "Six birds", typeof(SixBirdsScene)) { Folder = LevelCatalogue.Find(2775)!.Folder });
+        var level = Scenes.Find<LvBirdJam>()!;
+        foreach (var queue in new[] { level.listBird1, level.listBird2, level.listBird3, level.listBird4 })
+        {
+            foreach (var bird in queue)
+                game.Hand.Tap(bird, thenWait: 0.3f);
+        }
+        Assert.True(level.IsInEndGameState);
+        game.Run(2);
+        Assert.Same(level, Scenes.Find<LvBirdJam>());
+    }
+
+    /// <summary>Two yellow, two blue and two red birds: the last fills all six perches with no third of a kind.</summary>
+    private sealed class SixBirdsScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Meadow);
+            Root.Add(new LvBirdJam
+            {
+                listBird1 = [Bird(BirdJamType.Type1, "yellow", (-1.5f, 0)), Bird(BirdJamType.Type1, "yellow", (-1.5f, 1))],
+                listBird2 = [Bird(BirdJamType.Type2, "blue", (-0.5f, 0)), Bird(BirdJamType.Type2, "blue", (-0.5f, 1))],
+                listBird3 = [Bird(BirdJamType.Type3, "red", (0.5f, 0))],
+                listBird4 = [Bird(BirdJamType.Type3, "red", (1.5f, 0))],
+                slotBirds = [.. Places.Row(6, (0, -3), 0.9f).Select(at => Group("perch", at).Add(new SlotBird()))],
+                pickSfx = Sounds.Tweet,
+                wrongSfx = Sounds.Wrong,
+            });
+        }
+
+        private BirdJamObject Bird(BirdJamType type, string colour, Vec2 at)
+        {
+            var rig = new Rig(Sheet).Bone("body", at: (0, 0.6f), picture: $"bird-{colour}")
+                .Clips(new Clip("idle", 1), new Clip("fly", 1), new Clip("sleep", 1), new Clip("done", 1));
+            var skeleton = Puppet(rig, at: at, clip: "sleep");
+            skeleton.Node.Scale = Vec3.All(0.6f);
+            skeleton.Node.Add(new CircleShape { Radius = 0.5f, Offset = (0, 0.6f) });
+            return skeleton.Node.Add(new BirdJamObject { skeBird = skeleton, birdType = type });
+        }
+    }
 }

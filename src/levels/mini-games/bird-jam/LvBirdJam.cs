@@ -57,6 +57,7 @@ public sealed class LvBirdJam : LevelBase
         MoveOneBirdToSlot(bird);
         MoveAllBirdToSlot(bird);
         MergeBird(bird);
+        // A last bird that fills the branch has won: starting again would cut the win short.
         if (listTotalBirds.Count == 0)
             EndGame();
         else if (birdInSlots.IsFull)

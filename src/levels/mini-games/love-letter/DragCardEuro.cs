@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The last card of the picture, which the paw brings in and the player lays in its place.</summary>
-public sealed class DragCardEuro : Component
+public sealed class DragCardEuro : PimEventTriggerMonoBehavior
 {
     private const float PopTime = 0.15f, Floor = -3.5f;
 
@@ -19,13 +19,7 @@ public sealed class DragCardEuro : Component
     public bool IsCorrect { get; private set; }
     public bool IsBlocked { get; set; }
 
-    protected override void OnPointerPressed() => MouseDown();
-
-    protected override void OnPointerDragged() => MouseDrag();
-
-    protected override void OnPointerReleased() => MouseUp();
-
-    public void MouseDown()
+    public override void MouseDown(PointerEvent eventData)
     {
         if (IsBlocked)
             return;
@@ -37,7 +31,7 @@ public sealed class DragCardEuro : Component
         Node.ScaleTo(sizeIncrease, PopTime).Ease(Ease.OutBounce);
     }
 
-    public void MouseDrag()
+    public override void MouseDrag(PointerEvent eventData)
     {
         if (IsBlocked)
             return;
@@ -47,7 +41,7 @@ public sealed class DragCardEuro : Component
         Node.Position = (Math.Clamp(x, camera.Node.X - half, camera.Node.X + half), Math.Clamp(y, Floor, camera.Node.Y + camera.Size), 0);
     }
 
-    public void MouseUp()
+    public override void MouseUp(PointerEvent eventData)
     {
         if (IsBlocked)
             return;

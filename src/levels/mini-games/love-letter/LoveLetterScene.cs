@@ -36,7 +36,7 @@ public sealed class LoveLetterScene : LevelScene
             placeSfx = Sounds.Put,
             starPar = Effect(ParticlePresets.Stars(), at: cells[8]),
             IsBlocked = true,
-        });
+        }).RoutePointer();
 
         var level = Root.Add(new LvEventEuroSort
         {
