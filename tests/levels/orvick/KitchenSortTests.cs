@@ -47,6 +47,21 @@ public class GlassCabinetTests() : OrvickLevelTest<Level271>(2124)
     }
 }
 
+public class UtensilCrockTests() : OrvickLevelTest<Level271>(2126)
+{
+    [Fact]
+    public void A_utensil_let_go_in_the_air_falls_back_onto_the_worktop()
+    {
+        var spoon = Level.items.First(item => item.boxHolders.Single().holders.Count == 4);
+        // Over a gap between the things lying there, down to the spoon at the front.
+        Hand.Drag(spoon, to: (-0.2f, 0.5f));
+        Assert.Null(spoon.CurrentHolder);
+        Hand.Wait(2);
+        Assert.True(spoon.Node.Y < -2.4f, $"The spoon hangs in the air at {spoon.Node.Y}.");
+        Assert.Equal(BodyKind.Dynamic, spoon.rb!.Kind);
+    }
+}
+
 public class BarbecueTests() : OrvickLevelTest<Level271>(2123)
 {
     [Fact]
