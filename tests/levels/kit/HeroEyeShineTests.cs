@@ -18,7 +18,7 @@ public class HeroEyeShineTests
     public void The_glint_climbs_and_starts_again_from_nothing_on_its_own_material()
     {
         using var world = new TestWorld();
-        var (eyes, twin, shine) = Eyes(world);
+        var (eyes, twin, _) = Eyes(world);
         var seen = new List<float>();
         for (var frame = 0; frame < 90; frame++)
         {
@@ -30,20 +30,20 @@ public class HeroEyeShineTests
         Assert.Contains(seen.Zip(seen.Skip(1)), pair => pair.Second < pair.First && pair.Second == 0);
         Assert.True(seen.Max() > 0.9f);
         Assert.Equal(0, twin.Material.GetFloat("_ShineLocation"));
-        Assert.Equal(eyes.Material.GetFloat("_ShineLocation"), shine.ShinePosition);
     }
 
     [Fact]
     public void Shown_again_it_sweeps_from_the_start()
     {
         using var world = new TestWorld();
-        var (eyes, _, shine) = Eyes(world);
+        var (eyes, _, _) = Eyes(world);
         world.Run(0.3f);
-        Assert.True(shine.ShinePosition > 0.3f);
+        Assert.True(eyes.Material.GetFloat("_ShineLocation") > 0.3f);
 
         eyes.Node.Active = false;
         Assert.Equal(0, eyes.Material.GetFloat("_ShineLocation"));
         eyes.Node.Active = true;
-        Assert.Equal(0, shine.ShinePosition);
+        world.Step();
+        Assert.InRange(eyes.Material.GetFloat("_ShineLocation"), 0, 0.05f);
     }
 }
