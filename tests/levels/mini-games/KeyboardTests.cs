@@ -1,0 +1,29 @@
+namespace Quorrel.Levels.MiniGames;
+
+public class KeyboardTests
+{
+    [Fact]
+    public void A_seated_keycap_rides_with_the_sliding_keyboard_while_a_loose_one_stays_and_a_near_miss_is_no_fit()
+    {
+        using var game = Opened.Level<QuorrelLevelSortKeyBoard>(2733, out var level);
+        var (seated, loose) = (level.keyCapControllers[1], level.keyCapControllers[2]);
+
+        game.Hand.Drag(seated, to: seated.frameHolder.XY + (seated.dropDistance, 0), exact: true);
+        game.Run(0.3f);
+        Assert.False(seated.IsCorrect);
+        game.Hand.Drag(seated, to: seated.frameHolder);
+        game.Run(0.3f);
+        Assert.True(seated.IsCorrect);
+
+        var (seatedX, looseAt) = (seated.Node.X, loose.Node.XY);
+        var keyboard = level.keyBoardController.Node;
+        game.Hand.Drag((0, keyboard.Y - 1.45f), to: (1, keyboard.Y - 1.45f), exact: true);
+        Assert.Equal(seatedX + 1, seated.Node.X, 0.05f);
+        Assert.Equal(looseAt, loose.Node.XY);
+
+        game.Hand.Press(loose);
+        game.Hand.MoveTo((loose.Node.X, -4.6f));
+        Assert.Equal(-3.3f, loose.Node.Y, 0.01f);
+        game.Hand.Release();
+    }
+}
