@@ -1,0 +1,168 @@
+namespace Orvick.TwoPLayer.Pool;
+
+/// <summary>
+/// Pool for two on one screen: red and blue take turns with the one white ball, each potting their own colour; whoever
+/// pots the black wins if their own balls are all down, and loses otherwise.
+/// </summary>
+public sealed class PoolManager : LevelBase
+{
+    private const float StartDelay = 4;
+
+    public required List<Ball> ballsBlue, ballsRed;
+    public required Ball whiteBall, blackBall;
+
+    /// <summary>The whole table with its balls, turned round for red, who sits at the top.</summary>
+    public required Node allObj;
+    public required UIYourTurn yourTurn;
+    public required Sound shootSfx, colSfx;
+
+    public PlayerTurn playerTurn;
+    public Ball? firstHitBall;
+    public bool isFirstShot;
+
+    /// <summary>The latch of the last stroke, which a potted cue ball calls off.</summary>
+    private Routine? shotLatch;
+
+    public static PoolManager Ins => World.Get<InstanceSlot<PoolManager>>().Value!;
+
+    public bool IsBlocked { get; set; }
+    public bool IsValidHitFirstBall { get; private set; }
+    public bool IsCanNext { get; private set; }
+    public bool IsMouseDown { get; set; }
+
+    /// <summary>A shot is under way: set a little after the stroke.</summary>
+    public bool IsShooting { get; set; }
+    public bool IsGameStarted { get; private set; }
+    public bool IsWhiteFall { get; set; }
+
+    public bool IsShootingDone => AllBalls.All(ball => ball.IsStop && !ball.IsFalling);
+
+    private IEnumerable<Ball> AllBalls => ballsBlue.Concat(ballsRed).Append(whiteBall).Append(blackBall);
+
+    public List<Ball> BallsOf(PlayerTurn turn) => turn == PlayerTurn.RedTurn ? ballsRed : ballsBlue;
+
+    public void OnInit()
+    {
+        IsGameStarted = false;
+        IsBlocked = true;
+        isFirstShot = true;
+        playerTurn = Rng.Value < 0.5f ? PlayerTurn.BlueTurn : PlayerTurn.RedTurn;
+        if (playerTurn == PlayerTurn.RedTurn)
+            allObj.Euler = (0, 0, 180);
+        yourTurn.SetCamColor(playerTurn);
+        this.WaitToDo(() => IsBlocked = false, StartDelay);
+    }
+
+    /// <summary>A new stroke: what the last shot earned is spent, and the shot counts once the latch closes.</summary>
+    public void OnStroke(Routine? latch)
+    {
+        shotLatch?.Stop();
+        shotLatch = latch;
+        IsCanNext = false;
+    }
+
+    public void CheckValidity(Ball ball)
+    {
+        firstHitBall = ball;
+        if (isFirstShot)
+        {
+            isFirstShot = false;
+            IsValidHitFirstBall = true;
+            return;
+        }
+        IsValidHitFirstBall = (int)ball.colorType == (int)playerTurn;
+    }
+
+    public void OnBallFall(Ball ball)
+    {
+        switch (ball.colorType)
+        {
+            case ColorType.Black:
+                CheckWin();
+                break;
+            case ColorType.White:
+                OnReset();
+                break;
+            default:
+                if ((int)ball.colorType == (int)playerTurn)
+                    IsCanNext = true;
+                break;
+        }
+    }
+
+    public void CheckNextTurn()
+    {
+        if (IsWhiteFall || !IsValidHitFirstBall || !IsCanNext)
+        {
+            SwapTurn();
+            yourTurn.OnInit(playerTurn);
+        }
+        firstHitBall = null;
+        IsCanNext = IsWhiteFall = false;
+    }
+
+    public void CheckWin()
+    {
+        IsBlocked = true;
+        isEndingGame = true;
+        if (!BallsOf(playerTurn).All(ball => ball.IsFallDown))
+            SwapTurn();
+        if (UIFormGame.instance.IsAlive())
+            UIFormGame.Instance.EndGamePvP(playerTurn, isVertical: false);
+    }
+
+    public void SwapTurn()
+    {
+        IsBlocked = true;
+        playerTurn = playerTurn == PlayerTurn.RedTurn ? PlayerTurn.BlueTurn : PlayerTurn.RedTurn;
+    }
+
+    /// <summary>The cue ball went down: it comes back, and the turn passes at once.</summary>
+    public void OnReset()
+    {
+        whiteBall.OnReset();
+        // The stroke's latch, still open when the cue ball drops early, would start a second end of shot.
+        shotLatch?.Stop();
+        IsShooting = IsCanNext = IsWhiteFall = false;
+        firstHitBall = null;
+        SwapTurn();
+        yourTurn.OnInit(playerTurn);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!World.Get<InstanceSlot<PoolManager>>().TryTake(this))
+            Node.Destroy();
+    }
+
+    protected override void OnDestroyed()
+    {
+        World.Get<InstanceSlot<PoolManager>>().Release(this);
+        base.OnDestroyed();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        OnInit();
+        if (UIFormGame.instance.IsAlive())
+            UIFormGame.Instance.HideScorePvP();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsBlocked && !IsShootingDone)
+            IsGameStarted = true;
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (IsBlocked || !IsGameStarted || !IsShooting || !IsShootingDone)
+            return;
+        IsShooting = false;
+        CheckNextTurn();
+    }
+}

@@ -1,0 +1,44 @@
+using Orvick.TwoPLayer.Pool;
+
+namespace Quorrel.Levels.Generic;
+
+/// <summary>
+/// Blue and red each take the easiest pot of their own colour, and the black once their own are down, until one of them
+/// pots the black and the game has its winner.
+/// </summary>
+public sealed class PoolDuelSolution : Solution<PoolDuelScene, PoolManager>
+{
+    protected override void Play(Hand hand, PoolManager level)
+    {
+        var ended = () => UIFormGame.instance is { uiPVPinGame.HasEnded: true } || level.isEndingGame;
+        var pockets = All<Hole>().Select(hole => hole.Node.XY).ToList();
+        var balls = level.ballsRed.Concat(level.ballsBlue).Append(level.blackBall).ToList();
+        for (var stroke = 0; !ended(); stroke++)
+        {
+            hand.WaitUntil(() => ended() || (!level.IsBlocked && level.IsShootingDone && !level.IsShooting), 12);
+            if (ended())
+                return;
+            var own = level.BallsOf(level.playerTurn).Where(ball => !ball.IsFallDown).ToList();
+            var targets = own.Count > 0 ? own : [level.blackBall];
+            var others = balls.Where(ball => !ball.IsFallDown && !targets.Contains(ball)).Select(ball => ball.Node.XY).ToList();
+            var shot = stroke == 0
+                ? Break(level)
+                : PoolShots.Choose(level.whiteBall.Node.XY, [.. targets.Select(ball => ball.Node.XY)], others, pockets);
+            if (stroke == 0)
+                hand.MarkThumbnail();
+            PoolShots.Play(hand, level.whiteBall.Node, shot, zoomPerPull: 1, hint: stroke == 0);
+            // The shot is judged a moment after the stroke, once everything has stopped.
+            hand.WaitUntil(() => ended() || level.IsShooting || level.IsBlocked, 3);
+            hand.WaitUntil(() => ended() || (level.IsShootingDone && !level.IsShooting), 20);
+            hand.Wait(0.3f);
+        }
+    }
+
+    /// <summary>Straight at the point of the rack, as hard as the cue goes.</summary>
+    private static PoolShots.Shot Break(PoolManager level)
+    {
+        var white = level.whiteBall.Node.XY;
+        var point = level.ballsRed.Concat(level.ballsBlue).MinBy(ball => Vec2.Distance(ball.Node.XY, white))!.Node.XY;
+        return new((point - white).Normalized, 3, 0);
+    }
+}
