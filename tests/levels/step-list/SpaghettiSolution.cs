@@ -10,13 +10,14 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
     {
         Dress(hand, level);
         Boil(hand, level);
+        Next<LevelStep_2>(hand, level);
         Cut(hand, level);
         Fry(hand, level);
         Serve(hand, level);
         Top(hand, level);
     }
 
-    private static void Next<T>(Hand hand, LevelControl level) where T : LevelStepBase
+    internal static void Next<T>(Hand hand, LevelControl level) where T : LevelStepBase
     {
         hand.WaitUntil(() => level.LevelStep is T && level.isControl, 10);
         hand.Wait(1.2f);
@@ -30,7 +31,7 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
         Next<LevelStep_1>(hand, level);
     }
 
-    private static void Boil(Hand hand, LevelControl level)
+    internal static void Boil(Hand hand, LevelControl level)
     {
         var step = (LevelStep_1)level.LevelStep;
         var pot = The<PotStream>();
@@ -49,7 +50,6 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
         hand.Release();
         hand.Wait(0.5f);
         hand.Tap(step.stove);
-        Next<LevelStep_2>(hand, level);
     }
 
     private static void Cut(Hand hand, LevelControl level)

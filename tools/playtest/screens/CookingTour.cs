@@ -152,6 +152,12 @@ public sealed class CookingTour : ScreenTour
         // A later chapter of the book lies in the summer garden; the holidays of the calendar dress the whole home.
         Hand.Click("Next page");
         Shot("cooking-home-summer", after: 1.5f);
+        // The collections wait on the book's last page, however many pages of dishes come before it.
+        while (Hand.Button("Recipe collections") is null)
+        {
+            Hand.Click("Next page");
+            Game.Run(1.5f);
+        }
         Hand.Click("Recipe collections");
         Shot("cooking-collections", after: 1);
         var collections = Scenes.Find<UIPopupCookCollection>()!;

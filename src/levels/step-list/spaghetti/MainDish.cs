@@ -67,6 +67,34 @@ public sealed class MainDish : ItemIdleBase
             Tween.After(this, 1, () => Show(ItemType.SauceCream));
             return true;
         }
+        if (item is Spageti_Bear.PotMix pot)
+        {
+            Pour(pot);
+            return true;
+        }
         return false;
+    }
+
+    // The pot tips its finished noodles out, which slide onto the dish and stay there; the empty pot goes home.
+    private void Pour(Spageti_Bear.PotMix pot)
+    {
+        pot.OnMove(Node.Position + new Vec3(0.5f, 1, 0), 0.2f);
+        pot.ChangeState(Spageti_Bear.PotMix.State.Finish);
+        Tween.After(this, 0.5f, () =>
+        {
+            var portion = pot.noodleDone.Node;
+            portion.SetParent(Node.Parent);
+            portion.ScaleTo(1.35f, 0.5f);
+            pot.OrderLayer = -40;
+            pot.SetOrder(-40);
+            portion.MoveTo(Node.Position, 1).OnComplete(() =>
+            {
+                IsOrder(ItemType.Noodle);
+                pot.OnDone();
+                pot.OnDrop();
+                portion.SetParent(Node);
+                LevelControl.Ins!.CheckStep(0.5f);
+            });
+        });
     }
 }

@@ -1,0 +1,161 @@
+namespace Orvick.Plovar.Remake295;
+
+/// <summary>
+/// A thing out of the laundry bag. Dragged onto a rail or a box it goes to a free place there, a shirt by its hanger's
+/// hook; taken from a place and dragged along its rail, it makes the thing nearest it move into the place it left.
+/// </summary>
+public sealed class Item : PellinDraggable
+{
+    /// <summary>The drawing order of the thing picked next.</summary>
+    public static int MAX_LAYER;
+
+    public List<BoxHolder> boxHolders = [];
+    public Holder? targetHolder;
+    public Node? posCheck;
+    public Sound? putSfx;
+    public required SpriteRenderer spr;
+    public bool isHaveHanger;
+    public Node? hangPos;
+
+    /// <summary>Its scale in a place.</summary>
+    public Vec3 sizePut = Vec3.One;
+    public bool isUseOffset;
+    public Vec3 offsetPick;
+    public PellinLockObjectInScreen? lockObjectInScreen;
+    public bool IsOnDrawer;
+    public DrawerType drawerType;
+
+    private bool isHeld;
+
+    public Holder? CurrentHolder { get; set; }
+    public Vec3 CheckPoint => (posCheck ?? Node).Position;
+    public Vec2 HangPoint => (isHaveHanger && hangPos is not null ? hangPos : Node).XY;
+    public bool IsHeld => isHeld;
+
+    public int SortingOrder
+    {
+        get => spr.SortingOrder;
+        set => spr.SortingOrder = value;
+    }
+
+    private static Level295 Level => Level295.Ins;
+
+    public void ToggleLockObj(bool isOn) => lockObjectInScreen?.Enabled = isOn;
+
+    public override void MouseDown(PointerEvent eventData)
+    {
+        var level = Level;
+        if (level.IsBlocked || isHeld || level.ItemDragging is not null)
+            return;
+        isHeld = true;
+        level.ItemDragging = this;
+        Haptics.Play(HapticPattern.MediumImpact);
+        AudioManager.PlaySFX(level.pickSfx);
+        level.PreHolder = CurrentHolder;
+        ClearHolder();
+        ToggleLockObj(true);
+        SortingOrder = MAX_LAYER++;
+        Node.KillTweens();
+        var pointer = eventData.WorldPosition.WithZ(0);
+        if (isUseOffset)
+            Node.MoveTo(pointer + offsetPick, SortIntoHolders.JumpTime);
+        else
+            offset = Node.Position with { Z = 0 } - pointer;
+        Node.RotateTo(Vec3.Zero, SortIntoHolders.TweenTime);
+    }
+
+    public override void MouseDrag(PointerEvent eventData)
+    {
+        var level = Level;
+        if (!isHeld || level.IsBlocked)
+            return;
+        Node.Position = (eventData.WorldPosition + offset.XY + (isUseOffset ? offsetPick.XY : Vec2.Zero)).WithZ(Node.Z);
+        MakeWay(level);
+    }
+
+    /// <summary>Over a box, the thing in the place nearest this one moves into the place this one left.</summary>
+    private void MakeWay(Level295 level)
+    {
+        if (GetBox() is not { } box || level.PreHolder is not { } pre)
+            return;
+        var candidate = HolderSearch.Nearest(box.holders, Node.Position);
+        if (candidate is null)
+            return;
+        if (candidate.ItemInHolder is not { } other)
+        {
+            level.PreHolder = candidate;
+            return;
+        }
+        if (other == this)
+            return;
+        candidate.ItemInHolder = null;
+        pre.ItemInHolder = other;
+        other.CurrentHolder = pre;
+        level.PreHolder = candidate;
+        var (mine, theirs) = (Node.Parent, other.Node.Parent);
+        other.Node.SetParent(mine);
+        Node.SetParent(theirs);
+        other.Node.KillTweens();
+        other.MoveToHolder(pre, level.CheckWin);
+        other.SortingOrder = pre.layerItem;
+    }
+
+    public override void MouseUp(PointerEvent eventData)
+    {
+        var level = Level;
+        if (!isHeld || level.IsBlocked)
+            return;
+        EndHold();
+        level.ItemDragging = null;
+        level.PreHolder = null;
+        ToggleLockObj(false);
+        CheckInBox();
+    }
+
+    public void EndHold() => isHeld = false;
+
+    public void CheckInBox()
+    {
+        if (GetBox() is { } box)
+            box.OnItemJoin(this);
+        else
+        {
+            ClearHolder();
+            OnDropMiss();
+        }
+    }
+
+    /// <summary>The first of its boxes whose zone holds the check point and that has room.</summary>
+    public BoxHolder? GetBox() => boxHolders.FirstOrDefault(box => !box.IsFull && box.IsInRestrictZone(this));
+
+    public void ClearHolder()
+    {
+        if (CurrentHolder is { } holder && holder.ItemInHolder == this)
+            holder.ItemInHolder = null;
+        CurrentHolder = null;
+    }
+
+    /// <summary>Takes its scale for the place, then moves so that the hang point comes onto it, measured as the move starts.</summary>
+    public void MoveToHolder(Holder holder, Action done)
+    {
+        if (isHaveHanger)
+        {
+            Node.KillTweens();
+            Node.LocalScale = sizePut;
+        }
+        else
+            Node.ScaleTo(sizePut, SortIntoHolders.TweenTime);
+        var by = holder.Node.XY - HangPoint;
+        Node.MoveTo((Node.XY + by).WithZ(Node.Z), SortIntoHolders.TweenTime).OnComplete(done);
+    }
+
+    public void MoveToCorrectHolder() => targetHolder?.OnItemJoin(this, audio: true);
+
+    /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
+    public void OnDropMiss()
+    {
+        Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
+        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? SortIntoHolders.TiltDegrees : -SortIntoHolders.TiltDegrees), SortIntoHolders.TweenTime);
+        Refusal.Play(Node, isGoingBack: true);
+    }
+}

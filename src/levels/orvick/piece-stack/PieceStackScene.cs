@@ -1,0 +1,59 @@
+using Orvick.Quorrel.Piece;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A stacking toy on a wooden stand in the nursery, its rings piled in the wrong order; a card pinned above shows the
+/// tower as it should stand, largest ring at the bottom and the smiling knob on top.
+/// </summary>
+[Level(2150, "Stack the rings")]
+public sealed class PieceStackScene : LevelScene
+{
+    private const float Floor = -4, RingHeight = 0.5f;
+
+    /// <summary>Each ring's width, from the bottom of the finished tower up.</summary>
+    private static readonly float[] Rings = [1.5f, 1.3f, 1.1f, 0.9f, 0.7f];
+    private static readonly Vec2 StandAt = (1.5f, Floor + 0.7f), CapSize = (0.6f, 0.53f);
+
+    protected override void Build()
+    {
+        Room(Rooms.Nursery);
+        Decor("teddy", (-2.05f, 0.1f), scale: 0.9f);
+        Group("floor", (0, Floor - 0.5f)).Add(new BoxShape { Size = (8, 1), Friction = 0.9f }).With(new Ground());
+        var stand = Sprite("stand", StandAt, order: -1);
+        var tray = stand.Node.Add(new Tray { collider = stand.Node.Add(new BoxShape { Size = (1.4f, 1.4f), Friction = 0.9f }) });
+
+        // Built up solved, so that the knob starts where it will stand; the rules shuffle the rings below it.
+        var top = StandAt.Y + 0.7f;
+        var pieces = Rings.Select((width, i) => Piece($"ring-{i + 1}", (width, RingHeight), i, ref top)).ToList();
+        var cap = Piece("cap", CapSize, Rings.Length, ref top);
+        pieces.Add(cap);
+        for (var i = 0; i < pieces.Count; i++)
+            pieces[i].targets = [.. new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < pieces.Count).Select(j => pieces[j])];
+
+        var tips = Sprite("tips", order: -5);
+        tips.Node.Add(new Lv126_Tips { rectTransform = tips });
+        var aside = Point(-1.6f, Floor + 0.4f);
+        ShowMove(cap.Node, aside);
+        Root.Add(new Level126
+        {
+            minPos = Point(0, Floor),
+            pieces = pieces,
+            tray = tray,
+            pickUpSpx = Sounds.Pick,
+            dropSpx = Sounds.PutWood,
+        });
+    }
+
+    private Piece Piece(string picture, Vec2 size, int order, ref float top)
+    {
+        var sprite = Sprite(picture, (StandAt.X, top + size.Y / 2), order: order);
+        top += size.Y;
+        return sprite.Node.Add(new Piece
+        {
+            rb = sprite.Node.Add(new Body2D { FreezeRotation = true }),
+            collider2D = sprite.Node.Add(new BoxShape { Size = size, Friction = 0.9f, Bounciness = 0 }),
+            spriteRenderer = sprite,
+        });
+    }
+}

@@ -1,0 +1,161 @@
+namespace Marrowin.Cooking.Spageti;
+
+/// <summary>
+/// Creamy mushroom spaghetti: the mushrooms are gathered into the basket past a bear that wants them, which a bouquet
+/// wins over; the noodles are boiled; butter, pepper, onion, mushrooms and bacon, then milk, then the noodles are stirred
+/// in one pot; the pot is poured over the plate and topped with cheese and basil.
+/// </summary>
+[Level(1906, "Mushroom spaghetti")]
+[Level(1907, "Mushroom spaghetti", Variant = 1, On = Shelf.CookingDish)]
+public sealed class SpaghettiBearScene : CreamyPotKitchen
+{
+    protected override void Build()
+    {
+        Room(Rooms.Kitchen);
+        Root.Add(new CameraControl());
+        var capybara = Onlooker(at: Anchor("bear-capybara"), scale: 0.7f);
+        capybara.Node.LocalZ = 1;
+        var hints = BakedHints(1, 1, 1, 1);
+        var hint = (int card) => hints.ElementAtOrDefault(card);
+
+        var first = Gather(Group("gather"), hint(0));
+        var second = Boil(Group("boil"), hint(1));
+        var (third, pot) = Mix(Group("mix"), StepType.Step_2, hint(2));
+        var (fourth, _) = Pour(Group("pour"), StepType.Step_3, pot, hint(3), [ItemType.Noodle, ItemType.Cheese, ItemType.Leaf]);
+        var fifth = Top(Group("top"), StepType.Step_4, hint(3));
+
+        Cook(hints, first, second, third, fourth, fifth);
+    }
+
+    /// <summary>Each kind of mushroom: its size, and its spot in the basket.</summary>
+    private static readonly (float Scale, Vec2 Spot)[] Mushrooms =
+    [
+        (0.78f, (-0.95f, 0.38f)), (0.78f, (0, 0.38f)), (0.82f, (0.95f, 0.38f)),
+        (0.78f, (-0.95f, -0.45f)), (0.8f, (0, -0.45f)), (0.78f, (0.95f, -0.45f)),
+    ];
+
+    private LevelStep_Bear_1 Gather(Node parent, Sprite? hint)
+    {
+        var gathering = Group("gathering", parent: parent);
+        Slides(gathering, StepType.Step_0, ActionBase.State.MoveOut, ActionMove.Direction.Down);
+        var basket = Group("basket", Anchor("basket"), gathering);
+        Shadow((0, -1.05f), width: 3.4f, parent: basket);
+        Sprite("mushroom-basket", scale: 0.72f, order: StationOrder, parent: basket);
+
+        var bear = Bearer(parent, hint);
+        List<Mushroom> mushrooms = [];
+        for (var i = 0; i < Mushrooms.Length; i++)
+        {
+            var (scale, spot) = Mushrooms[i];
+            var picture = $"mushroom-{i}";
+            var place = Group($"spot-{i}", Anchor("basket") + spot, gathering);
+            Ghost(picture, scale: scale * 0.9f, order: StationOrder + 1, parent: place);
+            place.Add(new CircleShape { Radius = 0.42f });
+            place.Add(new SortingGroup { SortingOrder = 2 });
+            var point = place.Add(new MushroomPoint { Type = (Mushroom.MushroomType)i });
+            point.Editor();
+
+            var node = Thing(picture, Anchor($"mushroom-{i + 1}").WithZ(0), (0.9f, 0.9f), gathering, circle: true);
+            var square = Group("Square", parent: node);
+            Shadow((0, -0.45f), width: 0.85f, parent: node);
+            Sprite(picture, scale: scale, parent: square);
+            var sparkle = Burst(ParticlePresets.Sparkle(0.5f), parent: node);
+            var floating = Floats(node);
+            var mushroom = node.Add(new Mushroom { Type = (Mushroom.MushroomType)i, bear = bear, sparkVFX = sparkle, floating2D = floating });
+            node.LocalAngle = 15 * ((i % 4) - 1.5f);
+            mushrooms.Add(mushroom);
+        }
+        bear.items = [.. mushrooms];
+
+        FlowerPack Pack(int at, string picture, string name)
+        {
+            var node = Thing(name, Anchor($"pack-{at}").WithZ(0), (1.1f, 1.5f), gathering);
+            var square = Group("Square", parent: node);
+            Shadow((0, -0.8f), width: 1, parent: node);
+            Sprite(picture, scale: 0.82f, parent: square);
+            var sub = node.Add(new BoxShape { Size = (1.4f, 1.4f), Enabled = false });
+            var holder = Group("holder", parent: square);
+            var pack = node.Add(new FlowerPack
+            {
+                square = holder,
+                subPoint = Point(0.3f, 0.05f, holder),
+                subCollider = sub,
+                vfx = Burst(ParticlePresets.Sparkle(0.7f), parent: node),
+                bear = bear,
+                audioClip = Sounds.Chime,
+                floating2D = Floats(node),
+            });
+            pack.collider = node.Get<BoxShape>();
+            node.LocalAngle = at == 1 ? 10 : -10;
+            return pack;
+        }
+        var pink = Pack(1, "flowers-pink", "pink-flowers");
+        Pack(2, "flowers-yellow", "yellow-flowers");
+        ShowMove(pink.Node, gathering.FindChild("yellow-flowers")!);
+
+        return parent.Add(new LevelStep_Bear_1
+        {
+            items = [.. mushrooms],
+            emoji = Emoji(Anchor("bear-capybara") + (0.6f, 1.3f)),
+            Hint = hint,
+            stepType = StepType.Step_0,
+        });
+    }
+
+    private static Floating2D Floats(Node node)
+    {
+        var floating = node.Add(new Floating2D { stepType = StepType.Exception, state = ActionBase.State.None });
+        floating.Setup();
+        floating.Active();
+        return floating;
+    }
+
+    /// <summary>The bear, waiting off to the right until it is woken: it stands at the back of the worktop, paws on its edge.</summary>
+    private Bear Bearer(Node parent, Sprite? hint)
+    {
+        var bear = Group("bear", (4.5f, Anchor("bear").Y), parent);
+        var look = Group("look", parent: bear);
+        Sprite("bear-body", at: (0, -0.15f), scale: 0.95f, order: 60, parent: look);
+        var head = Group("head", (0, 1.02f), look);
+        Sprite("bear-head", scale: 0.95f, order: 61, parent: head);
+        var eyes = Sprite("bear-eyes", scale: 0.95f, order: 62, parent: head);
+        eyes.Node.Name = "eyes";
+        var happy = Sprite("bear-eyes-happy", scale: 0.95f, order: 62, parent: head);
+        happy.Node.Name = "eyes-happy";
+        happy.Node.Active = false;
+        var mouth = Sprite("bear-mouth", scale: 0.95f, order: 63, parent: head);
+        mouth.Node.Name = "mouth";
+        mouth.Node.Active = false;
+        var left = Group("paw-left", (-0.82f, -0.55f), look);
+        Sprite("bear-paw", scale: 0.9f, angle: -8, order: 64, parent: left);
+        var right = Group("paw-right", (0.82f, -0.55f), look);
+        Sprite("bear-paw", scale: 0.9f, angle: 8, order: 64, parent: right);
+        var flowers = Sprite("bouquet", at: (0.45f, -0.1f), scale: 0.7f, angle: -20, order: 65, parent: look);
+        flowers.Node.Name = "held-bouquet";
+        flowers.Node.Active = false;
+
+        Clip Face(Clip clip, bool open, bool glad) => clip.Active("mouth", open).Active("eyes", !glad).Active("eyes-happy", glad)
+            .Active("held-bouquet", glad);
+        var graph = new StateGraph(
+            Face(new Clip("idle", 2).Looping().ScaleY("look", 1, 1.03f, 1).Turn("head", 0, 3, 0, -3, 0), open: false, glad: false),
+            Face(new Clip("walk", 0.5f).Looping().MoveY("look", 0, 0.1f, 0).Turn("look", -3, 3, -3), open: false, glad: false),
+            Face(new Clip("attack", 1.2f).Turn("paw-left", 0, -50, -50, 0).Turn("paw-right", 0, 50, 50, 0).MoveY("look", 0, 0.3f, 0.3f, 0)
+                .Scale("look", 1, 1.12f, 1.12f, 1), open: true, glad: false),
+            Face(new Clip("scream", 1.4f).Turn("head", 0, -6, 6, -6, 6, 0).Scale("head", 1, 1.1f, 1.1f, 1.1f, 1), open: true, glad: false),
+            Face(new Clip("takeflower", 1.6f).Turn("paw-right", 0, 30, 20).Turn("head", 0, 8, 4), open: false, glad: true));
+        var anim = bear.Add(new Animator { Graph = graph, Sheet = Sheet });
+        var hit = bear.Add(new BoxShape { Size = (1.9f, 2.1f), Offset = (0, 0.35f), Enabled = false });
+        var rules = bear.Add(new Bear
+        {
+            anim = anim,
+            col = hit,
+            screamClip = Sounds.Named("grumble"),
+            attackClip = Sounds.Named("scream"),
+            happyClip = Sounds.Named("giggle"),
+            happyClip2 = Sounds.Chime,
+            hint = hint,
+        });
+        bear.Active = false;
+        return rules;
+    }
+}
