@@ -10,7 +10,7 @@ public static class Playtest
           play X --clumsy [--seed N]        runs their solutions with a hand that misses each aim by up to 20 pixels
           monkey X [--seed N]               plays them with random input
           bake X                            writes their thumbnails and hints
-          layout X                          what breaks the layout rules, at the start and at each hint
+          layout X [--seed N]               what breaks the layout rules, at the start and at each hint
           sheet X DIR                       contact sheets of their opening frames
           screens DIR [TOUR] [--language L] a picture of every menu and popup, in English or the language L
           rooms DIR                         a picture of every room with its named places, and a sheet of all
@@ -81,7 +81,7 @@ public static class Playtest
             ["play", _] => Tally(levels, level => Play(level, seed, film)),
             ["monkey", _] => Monkeys(levels, seed),
             ["bake", _] => Tally(levels, Bakery.Bake),
-            ["layout", _] => LayoutReport.Run(levels),
+            ["layout", _] => LayoutReport.Run(levels, seed),
             ["list", _] => Do(() => levels.ForEach(List)),
             ["bench", _] => Do(() => LevelBench.Run(levels)),
             ["bench", "window", _] => Do(() => WindowBench.Frames(levels, openWindow!)),

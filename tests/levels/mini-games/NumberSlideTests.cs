@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 public class NumberSlideTests
 {
     [Fact]
-    public void Every_deal_can_be_swiped_home_and_none_starts_solved()
+    public void No_deal_starts_solved_and_every_one_can_be_swiped_home()
     {
         for (var seed = 1; seed <= 20; seed++)
         {

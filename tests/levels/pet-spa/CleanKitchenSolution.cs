@@ -34,10 +34,21 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
 
         var sponge = The<WashingPad>();
         var worktop = new Vec2(-1.4f, -0.3f);
-        foreach (var (i, dish) in dishes.Index())
+        // Dishes lie heaped in the basin, so the finger may bring out another than it meant: whichever wet one reaches the
+        // worktop is soaped next, and any other is put back.
+        bool OnTable(KitchenObjectNeedCleanAbstract dish) => dish.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.ON_TABLE;
+        KitchenObjectNeedCleanAbstract? Stray() => dishes.FirstOrDefault(dish => OnTable(dish) && dish.CurrentCleanState != CleanState.WetFull);
+        void PutBackStrays() => hand.Repeat(() => hand.Drag(Stray()!, basin), until: () => Stray() is null);
+        for (var i = 0; i < dishes.Count; i++)
         {
-            hand.Drag(dish, worktop);
-            hand.WaitUntil(() => dish.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.ON_TABLE);
+            KitchenObjectNeedCleanAbstract? Next() => dishes.FirstOrDefault(dish => OnTable(dish) && dish.CurrentCleanState == CleanState.WetFull);
+            hand.Repeat(() =>
+            {
+                PutBackStrays();
+                hand.Drag(dishes.Last(dish => dish.CurrentCleanState == CleanState.WetFull), worktop);
+                hand.Wait(0.3f);
+            }, until: () => Next() is not null);
+            var dish = Next()!;
             hand.Press(sponge);
             hand.Carry(sponge, dish);
             if (i == 0)
@@ -46,6 +57,7 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
             hand.Release();
             hand.Drag(dish, basin + Spread(i));
         }
+        PutBackStrays();
         hand.WaitUntil(() => dishes.All(dish => dish.CurrentCleanState == CleanState.WashedFull), 20);
 
         hand.Drag(bin, (-2.1f, bin.Node.Position.Y), hint: true);

@@ -3,12 +3,12 @@ namespace Quorrel.Playtest;
 /// <summary>Prints every layout failure of the chosen levels, at the start and at each hint, with counts by rule and family.</summary>
 internal static class LayoutReport
 {
-    public static int Run(IReadOnlyList<LevelEntry> levels)
+    public static int Run(IReadOnlyList<LevelEntry> levels, int seed)
     {
         List<LayoutFailure> all = [];
         foreach (var level in levels)
         {
-            var found = Look(level);
+            var found = Look(level, seed);
             foreach (var failure in found)
                 Console.WriteLine(failure);
             all.AddRange(found);
@@ -24,9 +24,9 @@ internal static class LayoutReport
         return all.Count == 0 ? 0 : 1;
     }
 
-    private static List<LayoutFailure> Look(LevelEntry level)
+    private static List<LayoutFailure> Look(LevelEntry level, int seed)
     {
-        using var game = new GameSession();
+        using var game = new GameSession(seed);
         game.Open(level);
         game.DrawOnce();
         var found = LayoutCheck.Look(level, "at the start", opening: true);

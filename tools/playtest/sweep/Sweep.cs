@@ -83,8 +83,8 @@ public static class Sweep
     {
         using var game = new GameSession(seed);
         game.Open(level);
-        if (thorough)
-            LayoutCheck.Watch(game, level);
+        // Shuffled and generated scenes lay out anew on each seed, so the layout is judged on every seed swept.
+        LayoutCheck.Watch(game, level);
         var recording = InputQueue.Record();
         Solve(game, level);
         InputQueue.StopRecording();

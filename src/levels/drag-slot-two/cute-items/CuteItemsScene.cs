@@ -94,7 +94,9 @@ public sealed class CuteItemsScene : SlotScene
     private Slot Holder(string name, Vec2 at, float scale, Vec2[] points, Draggable[] takes, Draggable[] belongs)
     {
         Decor(name, at, scale).SortingOrder = FurnitureOrder;
-        var slot = Rack(at, (Math.Max(1.2f, points.Max(p => Math.Abs(p.X)) * 2 + 1), 1.4f), points).Takes(takes);
+        // Half a unit of slack around every point, so that a drop a little beside a point still lands in the holder.
+        var reach = new Vec2(Math.Max(1.2f, points.Max(p => Math.Abs(p.X)) * 2 + 1), Math.Max(1.4f, points.Max(p => Math.Abs(p.Y)) * 2 + 1));
+        var slot = Rack(at, reach, points).Takes(takes);
         // The holder as a whole is the place to aim at; the faint pictures on its points only say what goes where.
         foreach (var (point, item) in points.Zip(belongs))
         {

@@ -65,7 +65,7 @@ public sealed class SpookySuitcaseScene : PackingScene
         Pack("spell-book", at: (1.55f, -3.35f), place: (-0.85f, -0.45f), paper);
         Pack("potion-green", at: (-0.6f, -4.25f), place: (0.35f, 1.1f), glass);
         Pack("potion-pink", at: (2.1f, -2.25f), place: (1.15f, 1.1f), glass);
-        var broom = Pack("broom", at: (0.15f, -2.85f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), angle: 80);
+        var broom = Pack("broom", at: (0.15f, -2.85f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), angle: 80, tilt: (2, 6));
         level._overlapSlotDraggables.Add(broom);
 
         var lantern = Pack("lantern", at: (-1.6f, -3.8f), place: (1.6f, -0.75f), sweet);
@@ -85,9 +85,9 @@ public sealed class SpookySuitcaseScene : PackingScene
         }
         level._targetSlots.Add(tray);
 
-        Draggable Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds, float angle = 0)
+        Draggable Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds, float angle = 0, (float, float)? tilt = null)
         {
-            var (thing, hole) = Packable(name, at, place, open, sounds.Pick, sounds.Drop);
+            var (thing, hole) = Packable(name, at, place, open, sounds.Pick, sounds.Drop, tilt);
             hole.Node.LocalAngle = angle;
             level._targetSlots.Add(hole);
             level._objectDraggables.Add(thing);
@@ -108,7 +108,7 @@ public sealed class SpookySuitcaseScene : PackingScene
 
     private static Vec2 CandyAt(string name) => name switch
     {
-        "candy-orange" => (-0.45f, -1.9f),
+        "candy-orange" => (-0.95f, -1.42f),
         "candy-violet" => (2.0f, -4.3f),
         _ => (1.1f, -1.5f),
     };

@@ -12,14 +12,16 @@ public abstract class PackingScene : SlotScene
     protected abstract Color Recess { get; }
 
     /// <summary>
-    /// A thing lying <paramref name="at"/> a place of the scene, and its hole at a <paramref name="place"/> of the case.
+    /// A thing lying <paramref name="at"/> a place of the scene, and its hole at a <paramref name="place"/> of the case. A long
+    /// thing lies less askew (<paramref name="tilt"/>), so that its ends do not swing over its neighbours.
     /// </summary>
-    protected (Draggable Thing, Slot Hole) Packable(string name, Vec2 at, Vec2 place, Node box, Action pick, Action drop)
+    protected (Draggable Thing, Slot Hole) Packable(string name, Vec2 at, Vec2 place, Node box, Action pick, Action drop, (float Least, float Most)? tilt = null)
     {
         var sprite = Sprite(name, at, order: 5);
         sprite.Material = Shine;
         // A box, since thin and hollow things are hard to catch by their outlines.
-        var thing = Grabbable(sprite.With(new BoxShape())).Tilted(8, 24);
+        var (least, most) = tilt ?? (8, 24);
+        var thing = Grabbable(sprite.With(new BoxShape())).Tilted(least, most);
         thing.OnBeginDrag.Add(pick);
         thing.OnBeginDrop.Add(drop);
 

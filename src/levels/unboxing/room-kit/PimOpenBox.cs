@@ -34,6 +34,9 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     public string boxDoneLoop = "done";
     public string boxEnd = "end";
 
+    private const int LandingTries = 6;
+
+    private readonly List<(PimRoomItem Item, Vec2 At)> thrown = [];
     private bool isOpen;
 
     public bool IsBlock { get; set; }
@@ -85,7 +88,11 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
         StartRoutine(IEDelayFirstOpen());
     }
 
-    /// <summary>Throws out the first piece of a wave. A wave with nothing left throws nothing.</summary>
+    /// <summary>
+    /// Throws out the first piece of a wave, to a random point of the landing area; of a few such points, the one farthest
+    /// from the pieces still waiting to be taken, so that no piece lands on another and a finger takes the one it meant.
+    /// A wave with nothing left throws nothing.
+    /// </summary>
     public void PushItem(List<PimRoomItem> items)
     {
         if (items.Count == 0)
@@ -93,9 +100,20 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
         var camera = Camera.Main;
         var center = camera.Node.XY;
         var (size, aspect) = (camera.Size, Screen.Size.X / Screen.Size.Y);
-        var x = Rng.Range(center.X - size * aspect + marginLeft, center.X + size * aspect - marginRight);
-        var y = Rng.Range(startTf.LocalY + marginBottom, center.Y + size * 0.5f);
-        items[0].OnPush((x, y), 0.3f);
+        thrown.RemoveAll(landing => landing.Item.IsCorrect || !landing.Item.Node.Active);
+        var spot = Vec2.Zero;
+        var clearance = float.NegativeInfinity;
+        for (var i = 0; i < LandingTries; i++)
+        {
+            var x = Rng.Range(center.X - size * aspect + marginLeft, center.X + size * aspect - marginRight);
+            var y = Rng.Range(startTf.LocalY + marginBottom, center.Y + size * 0.5f);
+            var clear = thrown.Select(landing => Vec2.Distance(landing.Item.IsFloating ? landing.Item.Node.XY : landing.At, (x, y)))
+                .DefaultIfEmpty(float.PositiveInfinity).Min();
+            if (clear > clearance)
+                (spot, clearance) = ((x, y), clear);
+        }
+        items[0].OnPush(spot, 0.3f);
+        thrown.Add((items[0], spot));
         items.RemoveAt(0);
     }
 
