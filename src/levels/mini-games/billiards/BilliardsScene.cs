@@ -1,0 +1,93 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2736, "Rack the billiard balls")]
+public sealed class BilliardsScene : PlacingScene
+{
+    private const int BallOrder = 5, RackOrder = GhostOrder - 5, PawOrder = 200;
+    private const float Spacing = 0.52f, RowStep = 0.45f, BallMass = 4, Felt = 0.8f;
+    private static readonly Vec2 Apex = (0, 1.45f), CueBallAt = (0, 4.05f), PawReach = (2.51f, 1.91f), LiftReach = (-2.23f, -4.66f);
+
+    protected override void Build()
+    {
+        var camera = Stage("table", staysAtY: 0);
+        var pockets = Picture("table").Anchors;
+        Cushions();
+        foreach (var pocket in pockets.Values)
+            Group("pocket", pocket).Add(new CircleShape { Radius = 0.3f }).Node.Add(new BiaHolde { goalSfx = Sounds.Plop, radius = 0.3f });
+
+        var spots = Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, row + 1)
+            .Select(i => Apex + new Vec2((i - row / 2f) * Spacing, -row * RowStep))).ToArray();
+        var places = spots.Select(spot => Ghost("spot", spot).Node).ToList();
+        var triangle = Sprite("triangle", Apex + (0, -0.49f), order: RackOrder);
+
+        var balls = Enumerable.Range(1, spots.Length).Select(n => Ball(n, places)).ToArray();
+        foreach (var ball in balls)
+            ball.sameSizeItems = [.. balls.Select(other => other.item)];
+
+        var cueBall = Touchable("cue-ball", CueBallAt, order: BallOrder);
+        cueBall.Node.Add(new Body2D { GravityScale = 0, Mass = BallMass, Drag = Felt });
+        cueBall.Node.Add(new BiaBall { collSfx = Sounds.Knock, audioSource = cueBall.Node.Add(new SoundSource()) });
+        cueBall.Node.Get<Collider2D>().Bounciness = 0.8f;
+        cueBall.Node.Active = false;
+
+        var cue = Group("cue", CueBallAt + (0, 0.55f));
+        var stick = Sprite("cue", at: (0, 3.05f), order: PawOrder - 1, parent: cue);
+        stick.Color = Color.White.WithAlpha(0);
+
+        ShowMove(() => [balls[0].Node, places[0]]);
+        Root.Add(new NewLevel92
+        {
+            biaBalls = [.. balls.Select(ball => ball.item)],
+            biaBallControllers = balls,
+            catHand1 = Paw(reach: PawReach, pad: CueBallAt, from: (7.5f, PawReach.Y), angle: 0),
+            catHand2 = Paw(reach: LiftReach, pad: triangle.Node.XY, from: (-9, -17), angle: 247.7f),
+            ballHolder = triangle,
+            mainBall = cueBall.Node,
+            stick = stick,
+            meowSfx = Sounds.Meow,
+            placeSfx = Sounds.Put,
+            cam = camera,
+        });
+    }
+
+    private BiaBallController Ball(int number, List<Node> places)
+    {
+        var sprite = Touchable($"ball-{number}", Anchor($"ball-{number}"), angle: number * 37 % 80 - 40, order: BallOrder);
+        sprite.Node.Add(new Body2D { GravityScale = 0, Mass = BallMass, Drag = Felt });
+        var collider = sprite.Node.Get<Collider2D>();
+        (collider.IsTrigger, collider.Bounciness) = (true, 0.8f);
+        var ball = sprite.Node.Add(new BiaBall { collSfx = Sounds.Knock, audioSource = sprite.Node.Add(new SoundSource()) });
+        return sprite.Add(new BiaBallController
+        {
+            item = ball,
+            placeholders = [.. places],
+            dropDistance = 0.26f,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.15f),
+            spriteRenderer = sprite,
+            coll2D = collider,
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutGlass,
+            minAngle = -40,
+            maxAngle = 40,
+        }).RoutePointer();
+    }
+
+    /// <summary>The rails around the felt, which the broken rack bounces off.</summary>
+    private void Cushions()
+    {
+        foreach (var (at, size) in new (Vec3, Vec2)[] { ((0, 4.85f, 20), (7, 0.5f)), ((0, -6.05f, 20), (7, 0.5f)), ((-3.25f, -0.6f, 20), (0.5f, 12)), ((3.25f, -0.6f, 20), (0.5f, 12)) })
+            Block(at, size).Bounciness = 0.8f;
+    }
+
+    /// <summary>A ginger paw on a long arm, whose pad is over <paramref name="pad"/> when the paw has gone to <paramref name="reach"/>.</summary>
+    private Node Paw(Vec2 reach, Vec2 pad, Vec2 from, float angle)
+    {
+        var paw = Group("cat-hand", from);
+        var along = Vec2.FromAngle(angle);
+        Sprite("paw", at: pad - reach + along * 3.91f, angle: angle, order: PawOrder, parent: paw);
+        return paw;
+    }
+}

@@ -1,0 +1,95 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>
+/// Snowmen with their decorations on, each decoration a body that lies still until the rules let it fall; the yard has a
+/// floor and sides to catch them. A place shows the ghost of what belongs there.
+/// </summary>
+public abstract class SnowmanScene : PlacingScene
+{
+    private const int SnowmanOrder = GhostOrder - 10, DecorationOrder = 10;
+
+    /// <summary>
+    /// A decoration: its picture, the place it starts on, the places it may take, the one it waits for, and the mark of
+    /// the layout where it lies instead, when it starts off the snowman.
+    /// </summary>
+    protected sealed record Decoration(string Picture, string Start, string[] Places, string? After = null, string? Lies = null)
+    {
+        public Decoration(string picture, string start, string? after = null, string? lies = null) : this(picture, start, [start], after, lies)
+        {
+        }
+    }
+
+    protected sealed record SnowmanParts(
+        DecorationController[] Controllers, DecorationItem[] Items, Node SadMouth, SpriteRenderer HappyMouth, Node RightHand, Node LeftHand);
+
+    /// <summary>A yard whose camera fits the screen, with snow falling and a floor and sides that catch what falls.</summary>
+    protected Camera Yard(string room)
+    {
+        var camera = Room(room);
+        camera.Node.Add(new FitCamera { sizeRange = new(4.5f, 5.5f), ratioRange = new(0.45f, 0.675f) });
+        Block((0, -4.3f, 20), (14, 1));
+        foreach (var side in new[] { -1, 1 })
+            Block((side * 3.25f, 0, 20), (1, 20));
+        return camera;
+    }
+
+    protected ParticleEmitter Snowfall() => Effect(ParticlePresets.Falling(), at: (0, 5.6f));
+
+    protected SnowmanParts Snowman(string picture, Vec2 at, float scale, float mouthScale, params Decoration[] decorations)
+    {
+        Sprite(picture, at, scale, order: SnowmanOrder);
+        var marks = Picture(picture).Anchors;
+        Vec2 Mark(string name) => at + marks[name] * scale;
+
+        var leftHand = Arm("arm-left", Mark("arm-left"), -1, scale);
+        var rightHand = Arm("arm-right", Mark("arm-right"), 1, scale);
+        var sad = Sprite("mouth-sad", Mark("mouth"), scale, order: SnowmanOrder + 1).Node;
+        var happy = Sprite("mouth-happy", Mark("mouth"), mouthScale, order: SnowmanOrder + 1).Hidden();
+
+        Dictionary<string, Node> places = [];
+        var made = decorations.Select(decoration =>
+        {
+            foreach (var place in decoration.Places)
+                places.TryAdd(place, Ghost(decoration.Picture, Mark(place), scale).Node);
+            var start = decoration.Lies is { } lies ? Anchor(lies) : Mark(decoration.Start);
+            var sprite = Touchable(decoration.Picture, start, scale, order: DecorationOrder);
+            var body = sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, FreezeRotation = true });
+            var item = sprite.Node.Add(new DecorationItem());
+            return sprite.Add(new DecorationController
+            {
+                item = item,
+                placeholders = [.. decoration.Places.Select(place => places[place])],
+                dropDistance = 0.3f,
+                sizeInit = Vec3.All(scale),
+                sizeIncrease = Vec3.All(scale * 1.12f),
+                offsetVector = (0, 0.25f, 0),
+                spriteRenderer = sprite,
+                coll2D = sprite.Node.Get<Collider2D>(),
+                rb = body,
+                pickSfx = Sounds.Pick,
+                placeSfx = Sounds.PutSoft,
+            }).RoutePointer();
+        }).ToArray();
+
+        foreach (var (decoration, controller) in decorations.Zip(made))
+        {
+            controller.sameSizeItems = [.. decorations.Zip(made)
+                .Where(other => other.First.Places.Length > 1 && other.First.Places.SequenceEqual(decoration.Places))
+                .Select(other => other.Second.item)];
+            controller.firstCorrectItem = decoration.After is { } after
+                ? made[Array.FindIndex(decorations, other => other.Picture == after)].item
+                : null;
+        }
+        return new([.. made], [.. made.Select(controller => controller.item)], sad, happy, rightHand, leftHand);
+    }
+
+    /// <summary>An arm that turns about its shoulder.</summary>
+    private Node Arm(string picture, Vec2 shoulder, int side, float scale)
+    {
+        var arm = Group(picture, shoulder);
+        Sprite(picture, at: (side * 0.5f * scale, 0.05f * scale), scale, order: SnowmanOrder - 1, parent: arm);
+        return arm;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>
+/// Waits for the decorations to lie still, then puts each back, the ones another waits for first, each on a place of
+/// its kind that is still empty.
+/// </summary>
+internal static class SnowmanPlay
+{
+    public static void Dress(Hand hand, IReadOnlyList<DecorationController> decorations, int hintEvery)
+    {
+        HashSet<Node> filled = [];
+        foreach (var (i, decoration) in decorations.Index())
+        {
+            hand.WaitUntil(() => !decoration.IsBlocked && decorations.All(each => each.rb.Velocity.Length < 0.05f));
+            var place = decoration.placeholders.First(filled.Add);
+            hand.Drag(decoration, to: place, hint: i % hintEvery == 0);
+        }
+    }
+}
+
+public sealed class SnowmanPairSolution : Solution<SnowmanPairScene, QuorrelLevelDecorSnowman>
+{
+    protected override void Play(Hand hand, QuorrelLevelDecorSnowman level)
+    {
+        SnowmanPlay.Dress(hand, level.decorationControllers1, hintEvery: 6);
+        SnowmanPlay.Dress(hand, level.decorationControllers2, hintEvery: 6);
+    }
+}
+
+public sealed class SnowmanNightSolution : Solution<SnowmanNightScene, NewLevel70>
+{
+    protected override void Play(Hand hand, NewLevel70 level) => SnowmanPlay.Dress(hand, level.decorationControllers, hintEvery: 4);
+}
