@@ -18,11 +18,14 @@ public abstract class SnapDragItem : PimEventTriggerMonoBehavior
     /// <summary>Where the order of the latest picked item of this kind starts.</summary>
     protected abstract int FirstLayer { get; }
 
+    /// <summary>The kind whose items share one running top order: by default each class counts alone.</summary>
+    protected virtual Type LayerKind => GetType();
+
     /// <summary>The running top sorting order of this kind of item.</summary>
     protected int MaxLayer
     {
-        get => World.Get<LayerCounters>().Get(GetType(), FirstLayer);
-        set => World.Get<LayerCounters>().Set(GetType(), value);
+        get => World.Get<LayerCounters>().Get(LayerKind, FirstLayer);
+        set => World.Get<LayerCounters>().Set(LayerKind, value);
     }
 
     /// <summary>The sorting order above every item of this kind picked so far.</summary>

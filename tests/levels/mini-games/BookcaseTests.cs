@@ -1,0 +1,55 @@
+namespace Quorrel.Levels.MiniGames;
+
+public class BookcaseTests
+{
+    [Fact]
+    public void A_thing_stands_up_only_clear_of_others_on_a_shelf_and_the_flowers_wait_for_their_vase()
+    {
+        using var game = Opened.Level<QuorrelLevelSortTable>(2737, out var level);
+        var things = level.items.Where(item => item is not BookItemController).ToDictionary(item => item.Node.Name);
+        var (flowers, vase, globe, plant) = (things["flowers"], things["vase"], things["globe"], things["plant"]);
+        var middle = globe.allowShelfs[1].GetPosition();
+
+        game.Hand.Drag(flowers, to: flowers.placeHolder);
+        game.Run(0.3f);
+        Assert.False(flowers.IsCorrect);
+
+        game.Hand.Drag(globe, to: middle + (-0.8f, 0.02f));
+        game.Run(0.3f);
+        Assert.Equal((0f, middle.Y), (globe.Node.Angle, globe.Node.Y));
+        game.Hand.Drag(plant, to: globe.Node.XY + (0.25f, 0));
+        game.Run(0.3f);
+        Assert.NotEqual(0, plant.Node.Angle, 0.5f);
+        game.Hand.Drag(plant, to: middle + (0.9f, 0.35f), exact: true);
+        game.Run(0.3f);
+        Assert.NotEqual(0, plant.Node.Angle, 0.5f);
+
+        game.Hand.Drag(vase, to: vase.placeHolder);
+        game.Hand.Drag(flowers, to: vase.Node.XY + (0.05f, 0.1f));
+        game.Run(0.3f);
+        Assert.True(flowers.IsCorrect);
+        Assert.Equal(flowers.placeHolder.XY, flowers.Node.XY);
+    }
+
+    [Fact]
+    public void A_book_takes_the_first_free_slot_and_changes_slots_only_when_let_go_on_another_book()
+    {
+        using var game = Opened.Level<QuorrelLevelSortTable>(2737, out var level);
+        var books = level.items.OfType<BookItemController>().ToArray();
+        var slots = books[0].allowPlace;
+        var shelf = books[0].allowShelfs[0].GetPosition();
+
+        game.Hand.Drag(books[4], to: shelf + (0.4f, 0.02f));
+        game.Hand.Drag(books[2], to: shelf + (-1.5f, 0.02f));
+        game.Run(0.3f);
+        Assert.Equal([slots[0], slots[1]], [books[4].currentPlace, books[2].currentPlace]);
+
+        game.Hand.Drag(books[2], to: slots[1].XY + (0.35f, 0), exact: true);
+        game.Run(0.3f);
+        Assert.Equal(slots[1].XY, books[2].Node.XY);
+        game.Hand.Drag(books[2], to: books[4]);
+        game.Run(0.3f);
+        Assert.Equal([slots[1], slots[0]], [books[4].currentPlace, books[2].currentPlace]);
+        Assert.Equal(slots[0].XY, books[2].Node.XY);
+    }
+}
