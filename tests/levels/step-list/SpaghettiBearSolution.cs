@@ -15,7 +15,9 @@ public sealed class SpaghettiBearSolution : Solution<SpaghettiBearScene, LevelCo
         SpaghettiSolution.Boil(hand, level);
         SpaghettiSolution.Next<LevelStep_Bear_2>(hand, level);
         Mix(hand, level);
+        SpaghettiSolution.Next<LevelStep_Scallop_4>(hand, level);
         Pour(hand, level);
+        SpaghettiSolution.Next<Marrowin.Cooking.Spageti.LevelStep_2>(hand, level);
         Top(hand, level);
     }
 
@@ -38,7 +40,7 @@ public sealed class SpaghettiBearSolution : Solution<SpaghettiBearScene, LevelCo
         SpaghettiSolution.Next<Marrowin.Cooking.Spageti.LevelStep_1>(hand, level);
     }
 
-    private static void Mix(Hand hand, LevelControl level)
+    internal static void Mix(Hand hand, LevelControl level)
     {
         var step = (LevelStep_Bear_2)level.LevelStep;
         var pot = step.potMix;
@@ -76,7 +78,6 @@ public sealed class SpaghettiBearSolution : Solution<SpaghettiBearScene, LevelCo
         hand.WaitUntil(() => pot.IsState(PotMix.State.Cooking_3), 5);
         Stir(hand, pot, spoon, PotMix.State.Done);
         hand.Tap(step.stove);
-        SpaghettiSolution.Next<LevelStep_Scallop_4>(hand, level);
     }
 
     private static void Stir(Hand hand, PotMix pot, BearSpoon spoon, PotMix.State until)
@@ -93,13 +94,13 @@ public sealed class SpaghettiBearSolution : Solution<SpaghettiBearScene, LevelCo
         hand.Wait(0.5f);
     }
 
-    private static void Pour(Hand hand, LevelControl level)
+    internal static void Pour(Hand hand, LevelControl level, bool hint = true)
     {
         var pot = ((LevelStep_Scallop_4)level.LevelStep).potMix;
         hand.WaitUntil(() => pot.IsCanMove && !pot.Node.IsTweening, 5);
         hand.Drag(pot, to: The<MainDish>());
-        hand.MarkHint();
-        SpaghettiSolution.Next<Marrowin.Cooking.Spageti.LevelStep_2>(hand, level);
+        if (hint)
+            hand.MarkHint();
     }
 
     private static void Top(Hand hand, LevelControl level)

@@ -12,7 +12,7 @@ public sealed class SpaghettiBearTests
     public void A_bouquet_given_at_any_moment_of_the_bears_visit_sends_it_off_for_good(Bear.State when)
     {
         using var game = new GameSession();
-        var level = Open(game);
+        var level = StepListLevel.OpenAt(game, 1906);
         var bear = Scenes.Find<Bear>(includeInactive: true)!;
         var bouquet = Bouquet();
 
@@ -30,7 +30,7 @@ public sealed class SpaghettiBearTests
     public void The_bear_costs_a_full_heart_an_attack_and_ignores_half_a_bouquet()
     {
         using var game = new GameSession();
-        var level = Open(game);
+        var level = StepListLevel.OpenAt(game, 1906);
         var bear = Scenes.Find<Bear>(includeInactive: true)!;
         var half = Scenes.All<FlowerPack>().First();
 
@@ -49,14 +49,5 @@ public sealed class SpaghettiBearTests
         var packs = Scenes.All<FlowerPack>().ToList();
         Assert.True(packs[1].OnTake(packs[0]));
         return packs[1];
-    }
-
-    private static LevelControl Open(GameSession game)
-    {
-        game.Open(LevelCatalogue.Find(1906)!);
-        var level = LevelControl.Ins!;
-        level.SetUpLevelInfo(0, 0, 0, 0, null, new LevelBase.CookingLevelConfig());
-        game.Run(0.5f);
-        return level;
     }
 }

@@ -31,12 +31,13 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
         Next<LevelStep_1>(hand, level);
     }
 
-    internal static void Boil(Hand hand, LevelControl level)
+    internal static void Boil(Hand hand, LevelControl level, bool hint = true)
     {
         var step = (LevelStep_1)level.LevelStep;
         var pot = The<PotStream>();
         hand.Tap(step.stove);
-        hand.MarkHint();
+        if (hint)
+            hand.MarkHint();
         hand.Drag(All<Bowl>().First(bowl => bowl.Node.IsWithin(step.Node)), to: pot);
         hand.Drag(The<Salt>(), to: pot);
         hand.WaitUntil(() => pot.isSalt);

@@ -11,7 +11,7 @@ public sealed class SpaghettiTests
     public void A_knife_let_go_over_a_bunch_on_the_board_costs_half_a_heart_once(string bunch)
     {
         using var game = new GameSession();
-        var level = OpenAt(game, 2);
+        var level = StepListLevel.OpenAt(game, 1904, 2);
         var board = Scenes.Find<Board>()!;
         ItemMovingBase item = bunch == "basil" ? Scenes.Find<Leaf>()! : Scenes.Find<Oliu>()!;
         Assert.True(board.OnTake(item));
@@ -26,7 +26,7 @@ public sealed class SpaghettiTests
     public void The_frying_pan_takes_nothing_cold_and_charges_for_an_ingredient_out_of_turn()
     {
         using var game = new GameSession();
-        var level = OpenAt(game, 3);
+        var level = StepListLevel.OpenAt(game, 1904, 3);
         var pan = Scenes.Find<PotFry>()!;
         var (oil, pepper) = (pan.orders[0], pan.orders[1]);
 
@@ -45,7 +45,7 @@ public sealed class SpaghettiTests
     public void The_noodles_wait_for_the_salt_and_the_step_for_both_the_dish_and_the_stove()
     {
         using var game = new GameSession();
-        var level = OpenAt(game, 1);
+        var level = StepListLevel.OpenAt(game, 1904, 1);
         var step = (LevelStep_1)level.LevelStep;
         var pot = Scenes.Find<PotStream>()!;
         var bowl = Scenes.All<Bowl>().First(bowl => bowl.Node.IsWithin(step.Node));
@@ -58,17 +58,5 @@ public sealed class SpaghettiTests
         Assert.True(pot.OnTake(step.Noodle));
         game.RunUntil(() => step.Noodle.IsState(Noodle.State.Cooked), 20, what: "the noodles are cooked");
         Assert.False(step.IsDone());
-    }
-
-    private static LevelControl OpenAt(GameSession game, int step)
-    {
-        game.Open(LevelCatalogue.Find(1904)!);
-        var level = LevelControl.Ins!;
-        level.SetUpLevelInfo(0, 0, 0, 0, null, new LevelBase.CookingLevelConfig());
-        game.Run(0.5f);
-        for (var i = 0; i < step; i++)
-            level.NextStep();
-        game.Run(2);
-        return level;
     }
 }

@@ -16,25 +16,12 @@ public sealed class Level126 : PellinLevelBase<Level126>
     public float offset = 0.3f;
     public required Sound pickUpSpx, dropSpx;
 
-    public static Level126 Instance => World.Get<InstanceSlot<Level126>>().Value!;
+    public static Level126 Instance => Ins;
 
     public float OriginX => pieces[0].Node.X;
 
     /// <summary>Every piece touches just the pieces it should, off the floor and over the first.</summary>
     public bool CheckWin() => pieces.TrueForAll(piece => piece.CheckWin());
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (!World.Get<InstanceSlot<Level126>>().TryTake(this))
-            Node.Destroy();
-    }
-
-    protected override void OnDestroyed()
-    {
-        World.Get<InstanceSlot<Level126>>().Release(this);
-        base.OnDestroyed();
-    }
 
     protected override void OnFirstFrame()
     {

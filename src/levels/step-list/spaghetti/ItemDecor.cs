@@ -3,7 +3,7 @@ using static Marrowin.Cooking.Spageti.SpagetiSound;
 namespace Marrowin.Cooking.Spageti;
 
 /// <summary>A single decoration: it goes onto its own place or onto the main dish.</summary>
-public sealed class ItemDecor : ItemMovingBase
+public class ItemDecor : ItemMovingBase
 {
     public ItemType ItemType;
     public Callbacks<ItemDecor> onDoneEvent { get; } = [];

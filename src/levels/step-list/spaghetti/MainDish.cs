@@ -12,6 +12,7 @@ public sealed class MainDish : ItemIdleBase
     public AnimaBase2D? cheeseAnim;
     public List<ItemType> orders = [];
     public Node? oliu;
+    public List<ItemDecors> tomatoes = [], scallops = [], shrimps = [];
     public HintText hintText_1 = new(), hintText_2 = new();
 
     private void Show(ItemType type)
@@ -35,6 +36,29 @@ public sealed class MainDish : ItemIdleBase
     public void SetOliuDone() => Remove(ItemType.None);
 
     public void SetItemDone(ItemType itemType) => Remove(itemType);
+
+    public void SetTomatoDone() => Remove(ItemType.Tomato);
+
+    public void SetScallopDone() => Remove(ItemType.Scallops);
+
+    public void SetShirmpDone() => Remove(ItemType.Shrimp);
+
+    /// <summary>A group piece placed while its kind is next: the kind is done once its last piece is.</summary>
+    public void SetItemDone(ItemDecors itemDecor)
+    {
+        var group = itemDecor.ItemType switch
+        {
+            ItemType.Tomato => tomatoes,
+            ItemType.Scallops => scallops,
+            ItemType.Shrimp => shrimps,
+            _ => null,
+        };
+        if (group is null || orders.Count == 0 || orders[0] != itemDecor.ItemType)
+            return;
+        group.Remove(itemDecor);
+        if (group.Count == 0)
+            SetItemDone(itemDecor.ItemType);
+    }
 
     private void Remove(ItemType type)
     {

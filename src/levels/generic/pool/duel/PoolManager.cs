@@ -4,7 +4,7 @@ namespace Orvick.TwoPLayer.Pool;
 /// Pool for two on one screen: red and blue take turns with the one white ball, each potting their own colour; whoever
 /// pots the black wins if their own balls are all down, and loses otherwise.
 /// </summary>
-public sealed class PoolManager : LevelBase
+public sealed class PoolManager : SoleLevel<PoolManager>
 {
     private const float StartDelay = 4;
 
@@ -23,7 +23,6 @@ public sealed class PoolManager : LevelBase
     /// <summary>The latch of the last stroke, which a potted cue ball calls off.</summary>
     private Routine? shotLatch;
 
-    public static PoolManager Ins => World.Get<InstanceSlot<PoolManager>>().Value!;
 
     public bool IsBlocked { get; set; }
     public bool IsValidHitFirstBall { get; private set; }
@@ -127,19 +126,6 @@ public sealed class PoolManager : LevelBase
         firstHitBall = null;
         SwapTurn();
         yourTurn.OnInit(playerTurn);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (!World.Get<InstanceSlot<PoolManager>>().TryTake(this))
-            Node.Destroy();
-    }
-
-    protected override void OnDestroyed()
-    {
-        World.Get<InstanceSlot<PoolManager>>().Release(this);
-        base.OnDestroyed();
     }
 
     protected override void OnFirstFrame()

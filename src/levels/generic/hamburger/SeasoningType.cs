@@ -1,0 +1,7 @@
+namespace Orvick.Cooking.RM_Hamburger;
+
+public enum SeasoningType
+{
+    Salt,
+    Pepper,
+}

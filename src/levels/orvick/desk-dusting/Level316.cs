@@ -1,0 +1,100 @@
+namespace Orvick.Quorrel.SortDesk;
+
+/// <summary>
+/// Three steps at the desk: wipe the dust off with the duster, sort the things into their boxes, and, as the room grows
+/// dark, switch on the desk lamp.
+/// </summary>
+public sealed class Level316 : PellinLevelMultiStepBase<Level316>
+{
+    private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f;
+
+    public required List<PaintCounter> cleanCounters;
+
+    /// <summary>The share of dust below which the desk counts as clean.</summary>
+    public float thresholdEndClean = 0.005f;
+    public required Duster duster;
+    public required Vec3 endPosDuster;
+    public required Node boxesObject;
+    public required List<Item> items;
+    public required List<BoxHolder> boxHolders;
+    public float distanceCheck = 0.75f;
+    public required Sound putSfx;
+    public required Node minPos, maxPos;
+    public required SpriteRenderer sprTurnOnLight;
+    public required Node sparkle;
+
+    /// <summary>The room's darkness, in 256ths, while the lamp waits and once it is lit.</summary>
+    public required int alphaSprTurnOn, alphaAfterSprTurnOn;
+    public required PowerLight powerLight;
+    public required int layerMask;
+    public Item? itemDrag;
+    public float currentProgress;
+    public bool isTouched;
+
+    private bool isDimming;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        stepActions = [StepCleaning, StepSort];
+        onBlockPlayerInteractChanged.Add(OnBlockChanged);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        duster.OnInit();
+        boxesObject.Active = false;
+        sparkle.Active = false;
+        Item.maxLayer = items.Count + 1;
+        for (var i = 1; i <= items.Count; i++)
+            items[i - 1].OnInit(new Vec3(Rng.Range(minPos.X, maxPos.X), Rng.Range(minPos.Y, maxPos.Y), 0), i);
+    }
+
+    public void OnBlockChanged()
+    {
+        if (itemDrag is null)
+            return;
+        itemDrag.OnReset();
+        itemDrag = null;
+    }
+
+    public void StepCleaning()
+    {
+        isTouched |= IsMouseDown;
+        currentProgress = PaintCounter.RatioOf(cleanCounters);
+        if (currentProgress >= thresholdEndClean || IsMouseDown || !isTouched)
+            return;
+        foreach (var counter in cleanCounters)
+            counter.Node.Destroy();
+        cleanCounters.Clear();
+        boxesObject.Active = true;
+        duster.OnMoveOut(endPosDuster, DusterOutSeconds);
+        foreach (var item in items)
+            item.OnDropItem(item.Node.Y, 0, null);
+        stepIndex++;
+    }
+
+    public void StepSort() => itemDrag = PolledPick.Step(itemDrag, layerMask);
+
+    /// <summary>Once every box is right, the room grows dark and the lamp's switch can be pressed.</summary>
+    public async Task CheckWin()
+    {
+        if (isDimming || !boxHolders.All(box => box.IsCorrect))
+            return;
+        isDimming = true;
+        await this.Delay(WinWaitSeconds);
+        _ = sprTurnOnLight.FadeTo(alphaSprTurnOn / 256f, DimSeconds).OnComplete(() =>
+        {
+            powerLight.ColTrigger(true);
+            sparkle.Active = true;
+        });
+        stepIndex++;
+    }
+
+    public void OnLighten(Action done)
+    {
+        sparkle.Active = false;
+        sprTurnOnLight.FadeTo(alphaAfterSprTurnOn / 256f, LightSeconds).OnComplete(done);
+    }
+}

@@ -1,0 +1,91 @@
+using Orvick.Event.Mower;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// An autumn park before the feast: long tufts of grass all over the lawn, two balls left lying on it, and a red lawn
+/// mower waiting at the front edge to be driven. In the rain, in the evening garden, puddles lie among the tufts, and the
+/// wet mower slides on when the finger rests.
+/// </summary>
+[Level(2151, "Mow the lawn", On = Shelf.Event, List = EventIds.Thanksgiving)]
+[Level(2153, "Mow in the rain", Variant = 1, On = Shelf.Event, List = EventIds.Thanksgiving)]
+public sealed class MowerScene : LevelScene
+{
+    private const int Columns = 6, Rows = 7, MowerOrder = 100;
+    private static readonly Rect Lawn = Rect.FromCorners((-2.45f, -4.5f), (2.45f, -0.35f));
+
+    private static readonly Vec2[] Puddles = [(-1.5f, -3.2f), (1.6f, -1.4f), (0.1f, -2.2f)];
+
+    private bool IsRainy => Variant == 1;
+
+    protected override void Build()
+    {
+        Room(IsRainy ? Rooms.GardenEvening : Rooms.ParkAutumn);
+        foreach (var at in IsRainy ? Puddles : [])
+        {
+            var puddle = Sprite("puddle", at, order: 5);
+            puddle.Node.Add(new BoxShape { Size = (1.2f, 0.6f), IsTrigger = true });
+            puddle.Node.Add(new Puddle { spriteRenderer = puddle });
+        }
+        var tufts = Places.Grid(Columns, Rows, Lawn.Center, spacing: Lawn.Size / (Columns - 1, Rows - 1));
+        foreach (var (i, at) in tufts.Index())
+        {
+            // Rows in front overlap the rows behind them; each tuft sits a little off the grid.
+            var jitter = new Vec2(((i * 37) % 11 - 5) * 0.03f, ((i * 53) % 7 - 3) * 0.03f);
+            var tuft = Sprite("tuft", at + jitter);
+            tuft.Node.Add(new CircleShape { Radius = 0.22f, IsTrigger = true });
+            tuft.Node.Add(new Grass { grassImg = tuft, layer = 10 + i / Columns, colorStart = "#9ED381", colorEnd = "#5FA94A" });
+        }
+        foreach (var (picture, at, radius) in new[] { ("ball-foot", new Vec2(-1.1f, -1.3f), 0.26f), ("ball-beach", new Vec2(1.25f, -2.7f), 0.33f) })
+        {
+            var ball = Sprite(picture, at, order: MowerOrder - 1);
+            ball.Node.Add(new Body2D { GravityScale = 0, Drag = 1.5f, AngularDrag = 3 });
+            ball.Node.Add(new CircleShape { Radius = radius, Bounciness = 0.5f, Friction = 0.2f });
+            ball.Node.Add<Ball>();
+        }
+
+        var mower = Group("mower", (0, -4.1f));
+        mower.Add(new BoxShape { Size = (0.9f, 1.25f), Friction = 0 });
+        var skeleton = Puppet(MowerRig(), at: (0, 0, 0), clip: Mower.MOWER_STOP, order: MowerOrder, parent: mower);
+        var rules = mower.Add(new Mower
+        {
+            // On wet grass it slides to a halt rather than braking.
+            rb = mower.Add(new Body2D { GravityScale = 0, Mass = 20, FreezeRotation = true, Drag = IsRainy ? 1.6f : 0 }),
+            skeletonAnimation = skeleton,
+        });
+        Group("blade", (0, 0.25f, 0.5f), mower).Add(new CircleShape { Radius = 0.42f, IsTrigger = true }).With(new DetectGrass { mower = rules });
+        ShowMove(mower, Point(0, -2.6f), Point(-1.6f, -2.6f));
+        Root.Add(new MowerManager
+        {
+            mower = rules,
+            leafEff = Effect(ParticlePresets.Crumbs("#7CC05A")),
+            isDestroyGrass = true,
+            isSkidLevel = IsRainy,
+            rain = IsRainy ? Sprite("rain", (0, 0, -2), scale: 1.1f, order: EffectOrder - 1).Node : null,
+            rainSfx = IsRainy ? Speaker(Sounds.Rain, loop: true, volume: 0.6f) : null,
+            mowerSpx = Speaker(Sounds.Motor, loop: true, volume: 0.5f),
+            grassSpx = Speaker(Sounds.Snip, volume: 0.7f),
+        });
+    }
+
+    /// <summary>The mower from above: it shakes and puffs while it runs, and settles when it stops.</summary>
+    private Rig MowerRig()
+    {
+        var rig = new Rig(Sheet)
+            .Bone("handle", at: (0, -0.62f), picture: "mower-handle")
+            .Bone("wheels", picture: "mower-wheels")
+            .Bone("deck", picture: "mower-deck")
+            .Bone("engine", parent: "deck", at: (-0.05f, -0.05f), picture: "mower-engine")
+            .Bone("puff", at: (0.3f, -0.45f), picture: "puff", scale: (0.5f, 0.5f));
+        var running = new Clip(Mower.MOWER_RUNNING, 0.24f).Looping()
+            .Move("deck", (0, 0), (0.015f, 0.012f), (-0.012f, 0.006f), (0, 0))
+            .Turn("engine", 0, -120, -240, -360)
+            .Move("puff", (0, 0), (0.1f, -0.2f))
+            .Scale("puff", 0.4f, 1)
+            .Fade("puff", 0.9f, 0);
+        var stop = new Clip(Mower.MOWER_STOP, 0.3f)
+            .Move("deck", (0, 0.02f), (0, 0))
+            .Fade("puff", 0, 0);
+        return rig.Clips(running, stop);
+    }
+}

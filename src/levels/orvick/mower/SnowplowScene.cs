@@ -1,0 +1,59 @@
+using Orvick.Event.Mower;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A snowy cottage yard at Christmas: deep snow lies over the paved path to the door, and a little orange snowplough
+/// waits at the front to clear it.
+/// </summary>
+[Level(2152, "Clear the snow", On = Shelf.Event, List = EventIds.Christmas)]
+public sealed class SnowplowScene : LevelScene
+{
+    private const int PloughOrder = 100;
+    private static readonly Vec2 PathAt = (0, -2.45f);
+
+    protected override void Build()
+    {
+        Room(Rooms.SnowyYardFestive);
+        Decor("paving", PathAt);
+        var snow = Sprite("snow", PathAt, order: -20).MakeWipeable().CountVisible();
+
+        var plough = Group("plough", (0, -4.3f));
+        plough.Add(new BoxShape { Size = (1.1f, 1.2f), Friction = 0 });
+        var skeleton = Puppet(PloughRig(), clip: Snowplow.SNOW_STOP, order: PloughOrder, parent: plough);
+        var decal = new Brush { Radius = 0.5f, Stretch = (1.6f, 0.7f), Hardness = 0.9f };
+        var painter = Group("blade", (0, 0.72f), plough).AddBrush(decal);
+        plough.Add(new Snowplow
+        {
+            rb = plough.Add(new Body2D { GravityScale = 0, FreezeRotation = true }),
+            skeletonAnimation = skeleton,
+            hitThrough = painter,
+            paintDecal = decal,
+        });
+        ShowMove(plough, Point(0, -2.4f), Point(-1.4f, -2.4f));
+        Root.Add(new SnowplowManager
+        {
+            cleanCounters = [snow],
+            mowerSpx = Speaker(Sounds.Motor, loop: true, volume: 0.5f),
+        });
+    }
+
+    /// <summary>The plough from above: it rumbles and throws up snow while it runs, and settles when it stops.</summary>
+    private Rig PloughRig()
+    {
+        var rig = new Rig(Sheet)
+            .Bone("tracks", picture: "plough-tracks")
+            .Bone("body", picture: "plough-body")
+            .Bone("blade", at: (0, 0.7f), picture: "plough-blade")
+            .Bone("spray", at: (0.55f, 0.85f), picture: "snow-bits");
+        var running = new Clip(Snowplow.SNOW_RUNNING, 0.3f).Looping()
+            .Move("body", (0, 0), (0.012f, 0.01f), (-0.01f, 0.005f), (0, 0))
+            .Move("spray", (0, 0), (0.25f, 0.15f))
+            .Scale("spray", 0.5f, 1.1f)
+            .Fade("spray", 1, 0);
+        var stop = new Clip(Snowplow.SNOW_STOP, 0.3f)
+            .Move("body", (0, 0.02f), (0, 0))
+            .Fade("spray", 0, 0);
+        return rig.Clips(running, stop);
+    }
+}

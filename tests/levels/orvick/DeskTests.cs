@@ -1,0 +1,52 @@
+using Orvick.Quorrel.SortDesk;
+
+namespace Quorrel.Levels.Orvick;
+
+public class DeskTests() : OrvickLevelTest<Level316>(2133)
+{
+    private void Dust(bool release = true)
+    {
+        var dust = Scenes.FindNode("desk-dust")!;
+        Hand.Press(Level.duster);
+        Hand.Scrub(Rect.Around(dust.XY, (4.8f, 4.3f)), until: () => Level.currentProgress < Level.thresholdEndClean * 0.5f, tip: Level.duster.hitThrough.Node, spacing: 0.5f);
+        if (release)
+            Hand.Release();
+    }
+
+    [Fact]
+    public void The_desk_counts_as_clean_only_once_the_duster_is_let_go()
+    {
+        Dust(release: false);
+        Game.Run(0.5f);
+        Assert.Equal(0, Level.stepIndex);
+        Assert.False(Level.boxesObject.Active);
+        Hand.Release();
+        Game.Run(0.1f);
+        Assert.Equal(1, Level.stepIndex);
+        Assert.True(Level.boxesObject.Active);
+    }
+
+    [Fact]
+    public void A_drop_on_a_full_box_leaves_its_places_as_they_were()
+    {
+        Dust();
+        Hand.WaitUntil(() => !Level.duster.IsAlive(), 3);
+        var pot = Level.boxHolders[0];
+        var crayons = Level.items.Where(item => item.boxHolders.Contains(pot)).OrderByDescending(item => item.SortingOrder).ToList();
+        foreach (var crayon in crayons)
+        {
+            Hand.Drag(crayon, to: pot.GetFirstEmptyHolder()!.Node.XY);
+            Hand.Wait(0.3f);
+        }
+        var held = pot.holders.Select(holder => holder.ItemInHolder).ToList();
+        Assert.All(held, Assert.NotNull);
+
+        var book = Level.items.First(item => item.Node.Name == "book");
+        (pot.isSorting, book.boxHolders, book.targetHolder) = (true, [pot], pot.holders[0]);
+        Hand.Drag(book, to: pot.holders[1].Node.XY);
+        Hand.Wait(0.3f);
+        Assert.Null(book.CurrentHolder);
+        Assert.Equal(held, pot.holders.Select(holder => holder.ItemInHolder));
+        Assert.All(crayons, crayon => Assert.Same(crayon, crayon.CurrentHolder!.ItemInHolder));
+    }
+}
