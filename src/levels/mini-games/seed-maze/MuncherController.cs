@@ -8,7 +8,7 @@ public sealed class MuncherController : Component
 {
     private const float Lookahead = 0.3f, LineUp = 0.2f;
 
-    public required LvMuncher lvMuncher;
+    public LvMuncher lvMuncher = null!;
     public float moveSpeed = 10;
     public required Sound eatSfx;
 
