@@ -21,6 +21,7 @@ public static class Playtest
           bench memory [X]                  resident memory over 200 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home, in both modes
           gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
+          gestures N [--clumsy] [--seed N]  level N's solution, opened as --level N opens it, as mouse moves
           pizza [--seed N] [--film DIR]     a day of five orders in the pizza kitchen, served by its solution
         """;
 
@@ -48,6 +49,9 @@ public static class Playtest
                 return 0;
             case ["gestures", "--cooking"]:
                 Gestures.WriteFirstDish(seed, Console.Out);
+                return 0;
+            case ["gestures", var number] when LevelCatalogue.Shipped.FirstOrDefault(level => $"{level.Number}" == number) is { } level:
+                Gestures.WriteLevel(level, seed, clumsy ? ClumsyWobble : 0, Console.Out);
                 return 0;
             case ["bench", "engine"]:
                 EngineBench.Run();

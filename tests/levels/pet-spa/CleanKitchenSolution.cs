@@ -45,7 +45,7 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
             hand.Repeat(() =>
             {
                 PutBackStrays();
-                hand.Drag(dishes.Last(dish => dish.CurrentCleanState == CleanState.WetFull), worktop);
+                hand.Drag(dishes.Where(dish => dish.CurrentCleanState == CleanState.WetFull).MaxBy(dish => dish.SortOrder)!, worktop);
                 hand.Wait(0.3f);
             }, until: () => Next() is not null);
             var dish = Next()!;

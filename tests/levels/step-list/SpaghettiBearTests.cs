@@ -1,5 +1,7 @@
 using Marrowin;
+using Marrowin.Cooking;
 using Marrowin.Cooking.Spageti;
+using Marrowin.Cooking.Spageti_Bear;
 
 namespace Quorrel.Levels.StepList;
 
@@ -42,6 +44,33 @@ public sealed class SpaghettiBearTests
         Assert.Equal(8, level.HeartLevel);
         Assert.True(half.Node.Active);
         Assert.All(Scenes.All<Mushroom>(), mushroom => Assert.False(mushroom.IsCanMove));
+    }
+
+    [Fact]
+    public void The_creamy_pot_charges_for_what_comes_cold_or_out_of_turn_and_stacks_its_layers_in_the_order_they_come()
+    {
+        using var game = new GameSession();
+        var level = StepListLevel.OpenAt(game, 1906, 2);
+        var pot = ((LevelStep_Bear_2)level.LevelStep).potMix;
+        var raws = Scenes.All<ItemNeedCook>().ToDictionary(raw => raw.itemCookType);
+        var (pepper, milk, scoop) = (Scenes.Find<Pepper>()!, Scenes.Find<SauceJar>()!, Scenes.Find<Marrowin.Cooking.Spageti_Bear.Scoop>()!);
+
+        Assert.False(pot.OnTake(pepper));
+        Assert.False(pot.OnTake(scoop));
+        Assert.Equal(9, level.HeartLevel);
+
+        pot.stove.OnClickDown();
+        Assert.False(pot.OnTake(milk));
+        Assert.False(pot.OnTake(scoop));
+        Assert.Equal(8, level.HeartLevel);
+        Assert.True(pot.OnTake(pepper));
+        Assert.Equal(5, pot.pepperGroup.SortingOrder);
+        Assert.True(pot.OnTake(raws[PotFry.ItemCookType.Butter]));
+        Assert.Equal(6, pot.butterGroup.SortingOrder);
+        game.RunUntil(() => pot.isButter, 4, what: "the butter melts");
+
+        Assert.Equal([PotFry.ItemCookType.Butter, PotFry.ItemCookType.Pepper], pot.indexs);
+        Assert.False(pot.IsCanMove);
     }
 
     private static FlowerPack Bouquet()

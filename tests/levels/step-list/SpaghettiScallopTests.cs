@@ -47,6 +47,36 @@ public sealed class SpaghettiScallopTests
     }
 
     [Fact]
+    public void The_pan_opens_its_places_once_the_oil_has_spread_on_the_fire_and_counts_each_plated_piece_once()
+    {
+        using var game = new GameSession();
+        var level = StepListLevel.OpenAt(game, 1908, 5);
+        var step = (LevelStep_Scallop_3)level.LevelStep;
+        var pan = step.potFry;
+        pan.stove!.OnClickDown();
+        game.Run(1.5f);
+        Assert.False(pan.point.Active);
+        Assert.False(pan.OnTake(pan.seafoods[0]));
+        Assert.True(pan.OnTake(Scenes.All<Bowl>().First(bowl => bowl.Node.IsWithin(step.Node))));
+        game.Run(1.5f);
+        Assert.False(pan.point.Active);
+        game.Run(0.7f);
+        Assert.True(pan.point.Active);
+        Assert.False(pan.stove.isInteract);
+
+        var first = pan.seafoods[0];
+        pan.OnRiped(first);
+        pan.OnRiped(first);
+        Assert.Equal(3, pan.seafoods.Count);
+        foreach (var piece in pan.seafoods.ToList())
+            pan.OnRiped(piece);
+        Assert.True(pan.IsState(PotFrySeaFood.State.Cooked));
+        game.Run(0.5f);
+        Assert.NotEqual(step, level.LevelStep);
+        Assert.Equal(10, level.HeartLevel);
+    }
+
+    [Fact]
     public void A_scallop_charges_half_a_heart_for_a_treat_out_of_turn_or_while_it_is_dirty_or_busy()
     {
         using var game = new GameSession();
@@ -69,6 +99,30 @@ public sealed class SpaghettiScallopTests
         Assert.True(scallop.OnTake(second));
         game.RunUntil(() => scallop.IsDone, 6, what: "the scallop opens");
         Assert.Equal(7, level.HeartLevel);
+    }
+
+    [Fact]
+    public void Tomatoes_leave_the_plates_list_only_while_they_are_next_and_their_watcher_tells_once()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1908, 6);
+        var dish = Scenes.Find<MainDish>()!;
+        var watcher = Scenes.Find<ItemDecorsControl>()!;
+        var told = 0;
+        watcher.OnDoneEvent.Add(() => told++);
+        var pieces = Scenes.All<ItemDecors>().ToList();
+        var places = Scenes.All<ItemDecorsTarget>().ToList();
+
+        Assert.True(places[0].OnTake(pieces[0]));
+        Assert.False(places[0].col!.Enabled);
+        Assert.Equal((3, 2), (dish.tomatoes.Count, dish.orders.Count));
+        Assert.True(dish.IsOrder(ItemType.Noodle));
+        Assert.True(places[1].OnTake(pieces[1]));
+        Assert.True(places[2].OnTake(pieces[2]));
+
+        Assert.Equal([pieces[0]], dish.tomatoes);
+        Assert.Equal([ItemType.Tomato], dish.orders);
+        Assert.Equal(1, told);
     }
 
     [Fact]

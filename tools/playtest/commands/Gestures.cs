@@ -28,6 +28,19 @@ internal static class Gestures
         Sweep.Solve(game, game.WaitForDishAt(0));
     }
 
+    /// <summary>
+    /// A level's solution from the moment that the game started with --level shows it, by a hand that misses by up to
+    /// <paramref name="wobble"/> pixels. The first pause counts from the level's first frame.
+    /// </summary>
+    public static void WriteLevel(LevelEntry level, int seed, float wobble, TextWriter output)
+    {
+        using var game = new GameSession(seed);
+        game.Open(level);
+        game.Hand.Wobble = wobble;
+        Record(game, output);
+        Sweep.Solve(game, level);
+    }
+
     private static void Record(GameSession game, TextWriter output)
     {
         var last = GameTime.Frame;

@@ -62,21 +62,14 @@ public class Item : PellinDraggable
         CurrentHolder = null;
         ToggleLockObj(true);
         SetSortingOrder(level.maxLayer++);
-        Node.SetParent(null);
-        Node.KillTweens();
-        var pointer = eventData.WorldPosition.WithZ(0);
-        if (isUseOffset)
-            Node.MoveTo(pointer + offsetPick, 0.05f);
-        else
-            offset = Node.Position with { Z = 0 } - pointer;
-        Node.RotateTo(Vec3.Zero, 0.15f);
+        Grab(eventData, isUseOffset, offsetPick);
     }
 
     public override void MouseDrag(PointerEvent eventData)
     {
         if (!isHeld || Level.IsBlocked)
             return;
-        Node.Position = (eventData.WorldPosition + offset.XY + (isUseOffset ? offsetPick.XY : Vec2.Zero)).WithZ(Node.Z);
+        Follow(eventData, isUseOffset, offsetPick);
     }
 
     public override void MouseUp(PointerEvent eventData)

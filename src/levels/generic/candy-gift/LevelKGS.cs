@@ -38,26 +38,12 @@ public sealed class LevelKGS : PellinLevelBase<LevelKGS>
         var placed = new List<Vec2>();
         for (var k = 0; k < items_1.Count; k++)
         {
-            var at = Scatter(placed);
-            placed.Add(at);
+            var at = ScatterPoint.Draw(() => (Rng.Range(1 - xCamSize, xCamSize - 1), Rng.Range(minSpawn.Y, maxSpawn.Y)), placed, ScatterSpacing);
             items_1[k].OnInit(at.WithZ(0), 10 + k);
         }
         for (var i = 0; i < items_2.Count; i++)
             items_2[i].SetSortingOrder(10 + items_1.Count + i);
         maxLayer = 10 + items_1.Count + items_2.Count;
-    }
-
-    /// <summary>A random place in the scatter area, drawn again a few times while it would heap onto another sweet.</summary>
-    private Vec2 Scatter(List<Vec2> placed)
-    {
-        Vec2 at = default;
-        for (var tries = 0; tries < 30; tries++)
-        {
-            at = (Rng.Range(1 - xCamSize, xCamSize - 1), Rng.Range(minSpawn.Y, maxSpawn.Y));
-            if (placed.All(other => Vec2.Distance(other, at) >= ScatterSpacing))
-                break;
-        }
-        return at;
     }
 
     public void CheckWin()

@@ -10,6 +10,26 @@ public class PellinDraggable : PellinUnit, IPressListener, IDragListener
     public virtual void MouseDrag(PointerEvent eventData) { }
     public virtual void MouseUp(PointerEvent eventData) { }
 
+    /// <summary>
+    /// Lifts the part to the scene's root and stands it upright. With <paramref name="isUseOffset"/> it jumps to the pointer
+    /// and its pick offset; otherwise it keeps where it was taken hold of.
+    /// </summary>
+    protected void Grab(PointerEvent eventData, bool isUseOffset, Vec3 offsetPick)
+    {
+        Node.SetParent(null);
+        Node.KillTweens();
+        var pointer = eventData.WorldPosition.WithZ(0);
+        if (isUseOffset)
+            Node.MoveTo(pointer + offsetPick, 0.05f);
+        else
+            offset = Node.Position with { Z = 0 } - pointer;
+        Node.RotateTo(Vec3.Zero, 0.15f);
+    }
+
+    /// <summary>Keeps a grabbed part with the pointer, as <see cref="Grab"/> took it.</summary>
+    protected void Follow(PointerEvent eventData, bool isUseOffset, Vec3 offsetPick) =>
+        Node.Position = (eventData.WorldPosition + offset.XY + (isUseOffset ? offsetPick.XY : Vec2.Zero)).WithZ(Node.Z);
+
     /// <summary>Keeps where the part was taken, so that it follows the finger from there.</summary>
     protected void TakeOffset(PointerEvent eventData) => offset = Node.Position - eventData.WorldPosition.WithZ(Node.Z);
 

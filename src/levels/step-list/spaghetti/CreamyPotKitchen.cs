@@ -104,8 +104,7 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
         var portionGroup = portionNode.Add(new SortingGroup { SortingOrder = StationOrder + 1 });
         Sprite("spaghetti-nest", scale: 0.7f, parent: portionNode);
         portionNode.Add(new CircleShape { Radius = 0.45f, IsTrigger = true });
-        var portion = portionNode.Add(new BearNoodle { orderlayer = portionGroup, noodleSprite = portionNode.Add(new ItemAlpha()) });
-        _ = portion;
+        portionNode.Add(new BearNoodle { orderlayer = portionGroup, noodleSprite = portionNode.Add(new ItemAlpha()) });
 
         var scoopNode = Thing("scoop", Anchor("mix-scoop").WithZ(0), (0.7f, 1.6f), stations, trigger: true);
         Sprite("scoop", scale: 0.85f, parent: scoopNode);

@@ -253,8 +253,7 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
         Settles(spatulaNode.Add(new ItemBack { clip = Sounds.Pick }));
         spatulaNode.Add(new SpoonFryFlip());
 
-        var oilBowl = PouringBowl("oil-bowl", "liquid-oil", Anchor("fry-oil"), stations);
-        _ = oilBowl;
+        PouringBowl("oil-bowl", "liquid-oil", Anchor("fry-oil"), stations);
         var pan = panNode.Add(new PotFrySeaFood
         {
             point = places,

@@ -1,0 +1,83 @@
+using Orvick.Plovar.CleanFridge;
+
+namespace Quorrel.Levels.Generic;
+
+// The dirty fridge: shut and smelly; inside, ice in the freezer, rubbish, two shelves and a dirty back wall; beside it
+// the scraper, the foam spray and the long brush, and the bin.
+public sealed partial class FridgeScene
+{
+    private void Dirty(Node area)
+    {
+        Shadow(FridgeAt - (0, 3.75f), 4.4f, area);
+        Sprite("fridge", FridgeAt, scale: 0.95f, order: FridgeOrder, parent: area);
+        var inside = Group("inside", parent: area);
+        inside.Active = false;
+        level.startGo = inside;
+
+        level.doors = [Door("door-top", FreezerAt, "door-top-open", (2.2f, 1.62f), area), Door("door-bottom", (0.3f, -1.9f, 0), "door-bottom-open", (2.2f, -1.9f), area)];
+        level.sprMold = Sprite("stink", (0.3f, 1.0f), scale: 0.9f, order: DoorOrder + 1, parent: area).Node;
+
+        var ice = Sprite("ice", FreezerAt, scale: 0.95f, order: IceOrder, parent: inside).MakeWipeable();
+        var dirt = Sprite("fridge-dirt", InsideAt, scale: 0.95f, order: DirtOrder, parent: inside);
+        dirt.Node.LocalScale = (0.95f, 1.12f, 1);
+        var dirtLayer = dirt.MakeWipeable();
+        var foam = Sprite("foam", InsideAt, order: FoamOrder, parent: inside);
+        foam.Node.LocalScale = (0.95f, 1.12f, 1);
+        var foamLayer = foam.MakeRevealable();
+
+        level.racks = [.. new[] { -0.45f, -2.15f }.Select(y =>
+        {
+            var rack = Touchable("rack", (0.3f, y), scale: 0.92f, order: RackOrder, parent: inside);
+            return rack.Node.Add(new Rack { spr = rack, step = LevelStep.Rack, nextStep = LevelStep.CleanSpray });
+        })];
+
+        var bin = Sprite("tools/bin", (-2.3f, -4.2f), scale: 0.55f, order: FridgeOrder, parent: area).Node;
+        level.trashes = [Trash("moldy-cheese", (-0.5f, -1.5f), bin, inside), Trash("old-can", (1.5f, 0.2f), bin, inside), Trash("wrapper", (0.5f, -3.75f), bin, inside)];
+
+        var chisel = Tool("ice-scraper", (-2.35f, 1.2f), 0.6f, area, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
+        var spray = Tool("spray-foam-bottle", (-2.35f, -0.6f), 0.62f, area, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
+        var brush = Tool("long-brush", (-2.35f, -2.6f), 0.55f, area, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
+        level.tfSpray = spray.Node;
+        _ = (chisel, brush);
+
+        // The scene says when each surface is clean enough, and what comes next.
+        ice.CountVisible().When((0, 0.15f), () =>
+        {
+            ice.Fill(PaintBlend.Erase, Color.White);
+            level.OnEmojiT(level.racks[0].Node);
+            level.ChangeStep(LevelStep.Rack);
+            level.SetHint(3);
+        });
+        foamLayer.CountVisible().When(0.7f, () =>
+        {
+            if (!level.IsStep(LevelStep.CleanSpray))
+                return;
+            level.OnSprayOut();
+            level.ChangeStep(LevelStep.LongScrubBrush);
+            level.SetHint(5);
+        });
+        dirtLayer.CountVisible().When((0, 0.12f), () =>
+        {
+            dirtLayer.Fill(PaintBlend.Erase, Color.White);
+            foamLayer.Fill(PaintBlend.Erase, Color.White);
+            level.OnEmojiT(dirt.Node);
+            level.ChangeStep(LevelStep.Phase2_Spray);
+            level.SetHint(6);
+            level.OnChangePhase();
+        });
+    }
+
+    private Door Door(string shut, Vec3 at, string open, Vec2 openAt, Node area)
+    {
+        var opened = Sprite(open, openAt.WithZ(0), scale: 0.95f, order: DoorOrder, parent: area).Node;
+        opened.Active = false;
+        var door = Touchable(shut, at, scale: 0.95f, order: DoorOrder, parent: area);
+        return door.Node.Add(new Door { spr = door, col = door.Node.Get<Collider2D>(), door = opened });
+    }
+
+    private Trash Trash(string picture, Vec2 at, Node bin, Node parent)
+    {
+        var piece = Touchable(picture, at.WithZ(0), scale: 0.7f, order: TrashOrder, parent: parent);
+        return piece.Node.Add(new Trash { spr = piece, col = piece.Node.Get<Collider2D>(), trashBin = bin, lockObjectInScreen = piece.Node.Add(Locked(piece)) });
+    }
+}

@@ -1,0 +1,86 @@
+using Orvick.Plovar.CleanFridge;
+
+namespace Quorrel.Levels.Generic;
+
+// The wash tub: the two shelves one after the other, foamed, scrubbed and wiped; then the hose comes to rinse.
+public sealed partial class FridgeScene
+{
+    private void Wash(Node area)
+    {
+        Shadow((0, -3.75f), 5, area);
+        Sprite("wash-tub", (0, -2.3f), scale: 0.95f, order: FridgeOrder, parent: area);
+
+        var racks = new[] { 0f, Aside }.Select(x => WashedRack(area, x)).ToList();
+        level.itemsClean = [.. racks.Select(rack => rack.Node)];
+        foreach (var rack in racks.Skip(1))
+            rack.Node.Active = false;
+
+        var spray = Tool("spray-foam-bottle", (-1.9f, 0.3f), 0.62f, area, LevelStep.Phase2_Spray, Sounds.Spray, 0.55f, true, [.. racks.Select(rack => rack.Foam)]);
+        var broom = Tool("tools/broom", (0, 0.45f), 0.45f, area, LevelStep.Phase2_Broom, Sounds.Sweep, 0.5f, false, [.. racks.Select(rack => rack.Dirt)]);
+        var squeegee = Tool("squeegee", (1.9f, 0.4f), 0.6f, area, LevelStep.Phase2_Squeegee, Sounds.Wipe, 0.55f, false, [.. racks.Select(rack => rack.Foam)]);
+        level.itemHoseOut = [spray.Node, broom.Node, squeegee.Node];
+
+        // The hose waits beyond the right edge on a rail, which brings it to the middle; it springs back along the rail.
+        var rail = Group("hose rail", (Aside, 0), area);
+        Tool("hose", (-4.5f, 0.4f), 0.6f, rail, LevelStep.Phase2_Hose, Sounds.Shower, 0.55f, true, [.. racks.Select(rack => rack.Shine)]);
+        level.itemHoseIn = [rail];
+
+        foreach (var rack in racks)
+        {
+            // Each shelf counts only while it is the one in the tub, and its foam only once it was sprayed.
+            var sprayed = false;
+            bool Now(LevelStep step) => level.IsStep(step) && level.itemsClean[level.indexItemClean] == rack.Node;
+            rack.Foam.CountVisible().When(0.7f, () =>
+            {
+                if (!Now(LevelStep.Phase2_Spray))
+                    return;
+                sprayed = true;
+                level.ChangeStep(LevelStep.Phase2_Broom);
+            });
+            rack.Dirt.CountVisible().When((0, 0.12f), () =>
+            {
+                if (!Now(LevelStep.Phase2_Broom))
+                    return;
+                rack.Dirt.Fill(PaintBlend.Erase, Color.White);
+                level.ChangeStep(LevelStep.Phase2_Squeegee);
+            });
+            rack.Foam.CountVisible().When((0, 0.12f), () =>
+            {
+                if (!sprayed || !Now(LevelStep.Phase2_Squeegee))
+                    return;
+                rack.Foam.Fill(PaintBlend.Erase, Color.White);
+                // After the last shelf the hose comes instead of another shelf.
+                if (level.indexItemClean < level.itemsClean.Count - 1)
+                {
+                    level.OnChangeItem();
+                    return;
+                }
+                level.OnHoseIn();
+                level.ChangeStep(LevelStep.Phase2_Hose);
+            });
+            rack.Shine.CountVisible().When(0.7f, () =>
+            {
+                if (!Now(LevelStep.Phase2_Hose))
+                    return;
+                rack.Shine.Fill(PaintBlend.Reveal, Color.White);
+                level.OnEmojiT(rack.Node);
+                level.ChangeStep(LevelStep.Done);
+                level.SetHint(7);
+                level.OnChangePhase();
+            });
+        }
+        level.onChangeItem.Add(() => level.ChangeStep(LevelStep.Phase2_Spray));
+    }
+
+    private sealed record RackInTub(Node Node, PaintableTexture Dirt, PaintableTexture Foam, PaintableTexture Shine);
+
+    private RackInTub WashedRack(Node area, float x)
+    {
+        var node = Group("shelf to wash", (x, -2.3f), area);
+        Sprite("rack-flat", scale: 0.95f, order: FridgeOrder + 1, parent: node);
+        var dirt = Sprite("rack-dirt", scale: 0.95f, order: DirtOrder, parent: node).MakeWipeable();
+        var foam = Sprite("rack-foam", scale: 0.95f, order: FoamOrder, parent: node).MakeRevealable();
+        var shine = Sprite("rack-shine", scale: 0.95f, order: FoamOrder + 1, parent: node).MakeRevealable();
+        return new(node, dirt, foam, shine);
+    }
+}

@@ -1,0 +1,78 @@
+using Orvick.Plovar.CleanFridge;
+
+namespace Quorrel.Levels.Generic;
+
+[Level(2040, "Clean the fridge")]
+[BreaksLayout(LayoutRule.CutByEdge, "The hose waits beside the tub until the shelves are washed, and then comes in.", "hose")]
+public sealed partial class FridgeScene : LevelScene
+{
+    /// <summary>How far to the side the places wait: the fridge, then the wash tub for its shelves, then the fridge to fill.</summary>
+    private const float Aside = 20;
+
+    private const int FridgeOrder = 1, DirtOrder = 2, FoamOrder = 3, IceOrder = 4, RackOrder = 5, DoorOrder = 8, TrashOrder = 9,
+        ToolOrder = 12, FoodOrder = 14;
+
+    private static readonly Vec3 FridgeAt = (0.3f, -0.95f, 0), FreezerAt = (0.3f, 1.62f, 0), InsideAt = (0.3f, -1.8f, 0);
+
+    private Level442 level = null!;
+
+    protected override void Build()
+    {
+        var camera = Room(Rooms.Kitchen, staysAtY: 0);
+        var moveCam = Root.Add(new Orvick.PellinMoveCam { _cam = camera, _viewZone = new(-3.0f, -5.2f, 6.0f, 10.4f), onlyMoveAxis = Orvick.OnlyMoveAxis.XAxis });
+
+        var dirty = Group("dirty fridge");
+        var wash = Group("wash tub", (Aside, 0));
+        var filled = Group("fridge to fill", (Aside, 0));
+        var food = Group("food", (Aside, 0), filled);
+
+        level = Root.Add(new Level442
+        {
+            startStep = LevelStep.None,
+            emoji = Emoji((0, 0)),
+            moveCam = moveCam,
+            tfAllItem = food,
+            startGo = null!,
+            phases = [dirty, wash, filled],
+            blinkVfx = Effect(ParticlePresets.Sparkle(2.2f), InsideAt, filled),
+            tapDoorSfx = Sounds.Open,
+            rackSfx = Sounds.Slide,
+            putSfx = Sounds.PutSoft,
+            blinkSfx = Sounds.Sparkle,
+            trashSfx = Sounds.Drop,
+            hints = BakedHints(1, 1, 1, 1) is var cards && cards.Length == 4
+                ? [cards[0], cards[0], cards[3], cards[1], cards[1], cards[1], cards[2], cards[3]]
+                : [.. cards],
+        });
+        Dirty(dirty);
+        Wash(wash);
+        Filled(filled, food);
+        wash.Active = filled.Active = false;
+        Root.Add(new ActiveNearView { camera = camera, areas = [dirty, wash, filled, .. level.itemsClean.Skip(1)] });
+        ShowMove(level.doors[0].Node);
+    }
+
+    /// <summary>A tool that paints its layers while held in its step, with its working sound.</summary>
+    /// <summary>A tool that lays paint on (a spray, the hose) reveals its layers; the others wipe them away.</summary>
+    private ItemPaint Tool(string picture, Vec3 at, float scale, Node parent, LevelStep step, Sound sound, float radius, bool lays, params PaintableTexture[] layers)
+    {
+        var node = Group(picture[(picture.IndexOf('/') + 1)..], at, parent);
+        var sprite = Touchable(picture, scale: scale, order: ToolOrder, parent: node);
+        // A spray works a little way ahead of its nozzle; the others where they touch.
+        var tip = Group("tip", picture.Contains("spray") ? (-0.55f, 0) : Vec3.Zero, node);
+        ToolPainter? painter = null;
+        foreach (var layer in layers)
+            painter = tip.AddBrush(new Brush { Radius = radius, Target = layer, Blend = lays ? PaintBlend.Reveal : PaintBlend.Erase, Hardness = 0.8f });
+        return node.Add(new ItemPaint
+        {
+            spr = sprite,
+            step = step,
+            hitThrough = painter!,
+            audioSource = node.Add(new SoundSource { Clip = sound, Loop = true, PlayOnEnable = true }),
+            lockObjectInScreen = node.Add(Locked(sprite)),
+        });
+    }
+
+    private static Orvick.PellinLockObjectInScreen Locked(SpriteRenderer sprite) =>
+        new() { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true };
+}

@@ -1,0 +1,46 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>
+/// A wooden noughts-and-crosses tray on the living-room rug, with the capybara across it as the other player: the
+/// player's pieces are blue crosses, the capybara's red rings.
+/// </summary>
+[Level(2791, "Noughts and crosses")]
+public sealed class TicTacToeBotScene : LevelScene
+{
+    public const float CellSize = 1.34f;
+    private static readonly Vec2 BoardAt = (0, -2.2f);
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoom);
+        Onlooker(at: (1.75f, 0.35f), scale: 0.45f);
+        Sprite("board", BoardAt, order: -10);
+        var cells = Enumerable.Range(0, 9).Select(i => Cell(i)).ToArray();
+        Sprite("card", (-0.6f, 1.3f), order: 30);
+        var text = Group("turn", (-0.6f, 1.3f)).Add(new TextRenderer { Text = "Your Turn", Style = TextStyle.Default with { Size = 64 }, SortingOrder = 40 });
+        Root.Add(new LvTTT
+        {
+            cells = cells,
+            turnText = text,
+            starParticle = Effect(ParticlePresets.Stars(), BoardAt),
+            wrongSfx = Sounds.Wrong,
+        });
+    }
+
+    /// <summary>A cell in reading order, row 0 at the top.</summary>
+    private CellTTT Cell(int index)
+    {
+        var (row, column) = (index / 3, index % 3);
+        var well = Sprite("well", (BoardAt + new Vec2(column - 1, 1 - row) * CellSize).WithZ(-1), order: -5);
+        var cell = well.Node;
+        cell.Add(new BoxShape { Size = (1.2f, 1.2f) });
+        return cell.Add(new CellTTT
+        {
+            xObject = Sprite("cross", order: 5, parent: cell).Node,
+            oObject = Sprite("ring", order: 5, parent: cell).Node,
+            clickSound = Sounds.PutWood,
+        });
+    }
+}

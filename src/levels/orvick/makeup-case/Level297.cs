@@ -1,0 +1,72 @@
+namespace Orvick.Quorrel.MakeUp;
+
+/// <summary>
+/// A make-up suitcase opens and its things spill out: lipsticks and nail polishes come in halves to be joined, and every
+/// finished thing goes onto its stand or into a little drawer. Won when every stand is full of finished things and every
+/// drawer is shut on its own.
+/// </summary>
+public sealed class Level297 : PellinLevelBase<Level297>
+{
+    private const float Edge = 2, SpinDegrees = 90;
+
+    public required List<Item> items;
+    public required List<BoxHolder> boxHolders;
+    public List<BoxDrawer> boxDrawers = [];
+    public required float distanceCheck;
+    public required Sound tapSfx;
+
+    /// <summary>The layers of the things' colliders; every collider on them carries an <see cref="Item"/>.</summary>
+    public required int layerMask;
+    public int indexSorting;
+    public Item? itemDrag;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        OnInit();
+    }
+
+    public void OnInit()
+    {
+        Item.maxLayer = items.Count + 1;
+        indexSorting = 1;
+        foreach (var item in items)
+        {
+            item.IsPerfect = !item.isHave2Part;
+            item.Node.Position = Vec3.Zero;
+            item.Node.LocalScale = Vec3.Zero;
+            item.SetOrder(indexSorting++);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsBlocked)
+        {
+            itemDrag?.ResetItem();
+            itemDrag = null;
+            return;
+        }
+        itemDrag = PolledPick.Step(itemDrag, layerMask);
+    }
+
+    /// <summary>The things are thrown out across the room, landing between the two heights.</summary>
+    public void DropItem_MakeUp(float minY, float maxY)
+    {
+        var w = Camera.Main.Size * Screen.Aspect;
+        foreach (var item in items)
+        {
+            var to = new Vec3(Rng.Range(Edge - w, w - Edge), Rng.Range(minY, maxY), 0);
+            item.Node.ScaleTo(Vec3.One, 0.5f);
+            item.Node.RotateTo(new Vec3(0, 0, Rng.Range(-SpinDegrees, SpinDegrees)), 0.5f);
+            item.Node.MoveTo(to, Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);
+        }
+    }
+
+    public void CheckWin()
+    {
+        if (boxHolders.All(box => box.IsCorrect) && boxDrawers.All(drawer => drawer.IsCorrect))
+            EndGame();
+    }
+}

@@ -1,0 +1,136 @@
+using Orvick.Quorrel.MakeUp;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A make-up suitcase rises into the salon and opens, and its things spill over the floor. Each lipstick and nail polish
+/// comes in two halves, marked alike, to be put together; the finished ones stand on their stands, and the powder
+/// compact and the perfume go into the little drawers, which shut behind them.
+/// </summary>
+[Level(2127, "The make-up suitcase")]
+[BreaksLayout(LayoutRule.CutByEdge, "The suitcase rises from below.", "suitcase", "case-left", "case-right", "case-bottom", "case-lid", "case-mirror")]
+[BreaksLayout(LayoutRule.Heaped, "Things spill out of the suitcase at random, or wait hidden inside it.", "lipstick-body-red", "lipstick-cap-red", "lipstick-body-pink", "lipstick-cap-pink", "lipstick-body-orange", "lipstick-cap-orange", "polish-bottle-red", "polish-cap-red", "polish-bottle-violet", "polish-cap-violet", "compact", "perfume")]
+public sealed class MakeUpCaseScene : LevelScene
+{
+    private const string ItemsLayer = "Items";
+    private const int SettingOrder = -30, PlaceOrder = -25;
+    private const float StandY = 3.4f, Scale = 1;
+
+    private readonly List<Item> items = [];
+
+    protected override void Build()
+    {
+        // Far enough back that the spilled things have room on the floor.
+        Room(Rooms.SalonMint, cameraSize: 8);
+
+        var stand = Stand("stand", (-2.05f, StandY), [-1.08f, 0, 1.08f], 1.13f, "lipstick-red", (4, 3));
+        var rack = Stand("rack", (2.3f, StandY), [-0.63f, 0.63f], 1.23f, "polish-red", (2.9f, 3));
+        (string Colour, HalfColor Half)[] lipsticks = [("red", HalfColor.Color1), ("pink", HalfColor.Color2), ("orange", HalfColor.Color3)];
+        foreach (var (colour, half) in lipsticks)
+            Halves(HalfType.Lipstick, half, $"lipstick-body-{colour}", $"lipstick-cap-{colour}", $"lipstick-{colour}", stand);
+        (string Colour, HalfColor Half)[] polishes = [("red", HalfColor.Color1), ("violet", HalfColor.Color4)];
+        foreach (var (colour, half) in polishes)
+            Halves(HalfType.NailPolish, half, $"polish-bottle-{colour}", $"polish-cap-{colour}", $"polish-{colour}", rack);
+
+        var drawers = new List<BoxDrawer>();
+        // Small enough to go out of sight behind a shut drawer's front.
+        foreach (var (thing, x) in new[] { ("compact", -3.3f), ("perfume", 3.3f) })
+        {
+            var drawer = Drawer((x, 1.2f), thing);
+            drawers.Add(drawer);
+            Thing(thing, drawer, scale: 0.62f);
+        }
+
+        var suitcase = Group("suitcase", (0, -12));
+        var left = Part("case-left", (-0.85f, 0), suitcase);
+        var right = Part("case-right", (0.85f, 0), suitcase);
+        var bottom = Part("case-bottom", (0, -1.25f), suitcase);
+        var lid = Part("case-lid", (0, 1.3f), suitcase);
+        var mirror = Part("case-mirror", (0, 2.3f), suitcase);
+        mirror.LocalEuler = (90, 0, 0);
+        Shadow((0, -3.1f), width: 3.6f);
+        suitcase.Add(new Vali
+        {
+            boxCap = lid,
+            boxTop = mirror,
+            boxLeft = left,
+            boxRight = right,
+            boxBottom = bottom,
+            posCenter = (0, -1.2f, 0),
+            posLeft = (-1.35f, 0, 0),
+            posRight = (1.35f, 0, 0),
+            posBottom = (0, -1.55f, 0),
+            openSfx = Sounds.Open,
+            minPos = Point(0, -7),
+            maxPos = Point(0, -4.3f),
+        });
+
+        Root.Add(new Level297
+        {
+            items = items,
+            boxHolders = [stand, rack],
+            boxDrawers = drawers,
+            distanceCheck = 1,
+            tapSfx = Sounds.Drawer,
+            layerMask = Layers.Mask(ItemsLayer),
+        });
+    }
+
+    private Node Part(string picture, Vec2 at, Node suitcase) => Sprite(picture, at: at, scale: 0.95f, order: 40, parent: suitcase).Node;
+
+    /// <summary>A stand on the shelf, with a ghost of a finished thing at each of its places.</summary>
+    private BoxHolder Stand(string picture, Vec2 at, float[] xs, float lift, string ghost, Vec2 reach)
+    {
+        var node = Group(picture, at);
+        Sprite(picture, scale: 0.9f, order: SettingOrder, parent: node);
+        node.Add(new BoxShape { Size = reach, Offset = (0, 1) });
+        var box = node.Add(new BoxHolder());
+        foreach (var (x, k) in xs.Select((x, k) => (x, k)))
+        {
+            var place = Group($"place-{k}", (x, lift), node).Add(new Holder());
+            Ghost(ghost, scale: Scale, order: PlaceOrder, parent: place.Node);
+            box.holders.Add(place);
+        }
+        return box;
+    }
+
+    /// <summary>The two halves of one thing: the under half goes onto the stand, finished or not; the upper half only onto it.</summary>
+    private void Halves(HalfType type, HalfColor colour, string under, string upper, string done, BoxHolder stand)
+    {
+        var bottom = Thing(under, stand);
+        (bottom.isHave2Part, bottom.isUnder, bottom.halfType, bottom.halfColor, bottom.sprDone) = (true, true, type, colour, Picture(done));
+        var top = Thing(upper, null);
+        (top.isHave2Part, top.halfType, top.halfColor) = (true, type, colour);
+    }
+
+    private Item Thing(string picture, BoxHolder? box, float scale = Scale)
+    {
+        var node = Group(picture);
+        node.Layer = Layers.Named(ItemsLayer);
+        var look = Sprite(picture, scale: scale, order: 1, parent: node);
+        var collider = node.Add(new BoxShape { Size = look.Sprite!.Size * scale });
+        var item = node.Add(new Item { spriteRenderer = look, collider = collider, putSfx = Sounds.PutSoft });
+        if (box is not null)
+        {
+            item.boxHolders.Add(box);
+            item.targetHolder = box.holders[Math.Min(box.holders.Count - 1, items.Count(other => other.boxHolders.Contains(box) && other.isUnder == item.isUnder))];
+        }
+        items.Add(item);
+        return item;
+    }
+
+    /// <summary>A little drawer for one thing, open at the start; its front stays over the thing shut inside.</summary>
+    private BoxDrawer Drawer(Vec2 at, string ghost)
+    {
+        var closed = Sprite("drawer-closed", at: at, scale: 0.9f, order: SettingOrder);
+        closed.Node.Add(new AlwaysOnTop { spr = closed });
+        var open = Sprite("drawer-open", at: at + (0, -0.18f), scale: 0.9f, order: SettingOrder).Node;
+        Ghost(ghost, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open);
+        var node = Group("drawer", (at.X, at.Y, 1));
+        node.Add(new BoxShape { Size = (1.9f, 1.3f) });
+        var drawer = node.Add(new BoxDrawer { drawersClose = [closed.Node], drawersOpen = [open] });
+        drawer.holders.Add(Group("inside", (0, 0.05f), node).Add(new Holder()));
+        drawer.drawerEvent.Add(() => drawer.SwitchDrawer(true));
+        return drawer;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Orvick.Quorrel.MakeUp;
+
+/// <summary>The make-up suitcase: it rises into view, its sides slide apart, its lid flips away and its mirror unfolds.</summary>
+public sealed class Vali : Component
+{
+    public required Node boxCap, boxTop, boxLeft, boxRight, boxBottom;
+    public float timeMoveToCenter = 1, timeSlideEdge = 0.5f, timeOpenCap = 0.4f;
+    public required Vec3 posCenter, posLeft, posRight, posBottom;
+    public required Sound openSfx;
+
+    /// <summary>The heights the things fall to.</summary>
+    public required Node minPos, maxPos;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        StartAnim();
+    }
+
+    public async void StartAnim()
+    {
+        await this.After(Wait.EndOfFrame);
+        Node.Position = new Vec3(0, -7 - Camera.Main.Size, 0);
+        _ = Node.MoveTo(posCenter, timeMoveToCenter).OnComplete(Open);
+    }
+
+    private void Open()
+    {
+        AudioManager.PlaySFX(openSfx);
+        boxLeft.LocalMoveXTo(posLeft.X, timeSlideEdge);
+        boxRight.LocalMoveXTo(posRight.X, timeSlideEdge);
+        boxBottom.LocalMoveYTo(posBottom.Y, timeSlideEdge);
+        boxCap.LocalRotateTo(new Vec3(90, 0, 0), timeOpenCap).OnComplete(() =>
+        {
+            boxCap.Destroy();
+            boxTop.LocalRotateTo(Vec3.Zero, timeOpenCap).OnComplete(() =>
+            {
+                AudioManager.PlaySFX(openSfx);
+                Level297.Ins.DropItem_MakeUp(minPos.Y, maxPos.Y);
+            });
+        });
+    }
+}

@@ -1,0 +1,66 @@
+using Orvick.Quorrel.MakeUp;
+
+namespace Quorrel.Levels.Orvick;
+
+public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
+{
+    private void WaitForTheSpill()
+    {
+        Hand.WaitUntil(() => Level.items.All(item => item.Node.LocalScale.X >= 0.999f), 6);
+        Hand.Wait(0.6f);
+    }
+
+    private Item Half(HalfType type, HalfColor colour, bool under) =>
+        Level.items.First(item => item.isHave2Part && item.halfType == type && item.halfColor == colour && item.isUnder == under);
+
+    /// <summary>Lifts the thing clear of the heap and lays it down alone, so that a drop onto it finds it alone.</summary>
+    private void LayAlone(Item item, Vec2 at)
+    {
+        Hand.Drag(item, to: at);
+        Hand.Wait(0.3f);
+    }
+
+    [Fact]
+    public void Only_halves_of_one_kind_and_mark_join_and_the_finished_thing_stays_where_its_base_lies()
+    {
+        WaitForTheSpill();
+        var redBase = Half(HalfType.Lipstick, HalfColor.Color1, under: true);
+        LayAlone(redBase, (-1.5f, -0.2f));
+        foreach (var wrong in new[] { Half(HalfType.Lipstick, HalfColor.Color2, false), Half(HalfType.NailPolish, HalfColor.Color1, false) })
+        {
+            Hand.Drag(wrong, to: redBase.Node.XY);
+            Hand.Wait(0.3f);
+            Assert.True(wrong.Node.IsAlive());
+            Assert.False(redBase.IsPerfect);
+            LayAlone(wrong, (1.5f, -0.2f));
+        }
+        var cap = Half(HalfType.Lipstick, HalfColor.Color1, under: false);
+        var at = redBase.Node.XY;
+        Hand.Drag(cap, to: at);
+        Hand.Wait(0.3f);
+        Assert.False(cap.Node.IsAlive());
+        Assert.True(redBase.IsPerfect);
+        Assert.Equal(at, redBase.Node.XY);
+    }
+
+    [Fact]
+    public void A_thing_put_away_is_locked_and_a_drawer_takes_one_thing_then_stays_shut()
+    {
+        WaitForTheSpill();
+        var compact = Level.items.First(item => item.boxHolders.FirstOrDefault() is BoxDrawer);
+        var drawer = (BoxDrawer)compact.boxHolders[0];
+        Hand.Drag(compact, to: drawer.Node.XY);
+        Hand.Wait(0.4f);
+        Assert.True(drawer.isFull);
+        Assert.False(drawer.isOpenning);
+        Assert.True(compact.BlockInteract);
+
+        var at = compact.Node.XY;
+        Hand.Press(compact);
+        Hand.MoveTo((0, -2));
+        Hand.Release();
+        Assert.Equal(at, compact.Node.XY);
+        Hand.Tap(drawer);
+        Assert.False(drawer.isOpenning);
+    }
+}
