@@ -26,8 +26,3 @@ public sealed class SnowmanPairSolution : Solution<SnowmanPairScene, QuorrelLeve
         SnowmanPlay.Dress(hand, level.decorationControllers2, hintEvery: 6);
     }
 }
-
-public sealed class SnowmanNightSolution : Solution<SnowmanNightScene, NewLevel70>
-{
-    protected override void Play(Hand hand, NewLevel70 level) => SnowmanPlay.Dress(hand, level.decorationControllers, hintEvery: 4);
-}

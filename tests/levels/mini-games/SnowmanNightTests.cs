@@ -1,0 +1,30 @@
+namespace Quorrel.Levels.MiniGames;
+
+public class SnowmanNightTests
+{
+    [Fact]
+    public void A_decoration_waits_for_the_one_it_sits_on_and_a_taken_place_is_offered_to_no_twin()
+    {
+        using var game = Opened.Level<NewLevel70>(2735, out var level);
+        var (bucket, flower) = (level.decorationControllers[0], level.decorationControllers[1]);
+        var (eye, twin) = (level.decorationControllers[2], level.decorationControllers[3]);
+
+        game.Hand.Drag(flower, to: flower.placeholders[0]);
+        game.Run(1);
+        Assert.False(flower.item.IsCorrect);
+        Assert.Equal(BodyKind.Dynamic, flower.rb.Kind);
+
+        game.Hand.Drag(bucket, to: bucket.placeholders[0]);
+        game.Hand.Drag(flower, to: flower.placeholders[0]);
+        Assert.True(flower.item.IsCorrect);
+        Assert.False(flower.coll2D.Enabled);
+
+        var first = eye.placeholders[0];
+        game.Hand.Drag(eye, to: first);
+        Assert.True(eye.item.IsCorrect);
+        Assert.DoesNotContain(first, twin.placeholders);
+        game.Hand.Drag(twin, to: first, exact: true);
+        game.Run(1);
+        Assert.False(twin.item.IsCorrect);
+    }
+}
