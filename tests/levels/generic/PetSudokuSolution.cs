@@ -19,9 +19,10 @@ public sealed class PetSudokuSolution : Solution<PetSudokuScene, LevelSudoku>
                 hand.MarkHint();
         }
 
-        // A digit already in the cell's row: plainly wrong, so it costs a heart each time.
+        // A digit already in the cell's row, whose button a player can still press: plainly wrong, so it costs a heart each time.
         var slip = open[RightEntries];
-        var wrong = tiles.First(tile => tile.IndexJ == slip.IndexJ && tile.CurrentNumber != 0 && tile.IsCorrect).CurrentNumber;
+        var wrong = tiles.First(tile => tile.IndexJ == slip.IndexJ && tile.CurrentNumber != 0 && tile.IsCorrect
+            && level.numberBtns[tile.CurrentNumber - 1].Interactable).CurrentNumber;
         hand.Tap(slip);
         for (var k = 0; k < level.boardInfo.mistakeMax; k++)
         {

@@ -6,6 +6,7 @@ public class DealtBoardTests
     [Theory]
     [InlineData(2770)]
     [InlineData(2773)]
+    [InlineData(2776)]
     public void Every_dealt_board_of_twenty_seeds_is_solved(int number)
     {
         var level = LevelCatalogue.Find(number)!;

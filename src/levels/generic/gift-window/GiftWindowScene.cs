@@ -35,7 +35,8 @@ public sealed class GiftWindowScene : LevelScene
         glass.Material = new(Shaders.Shine);
         var snow = ParticlePresets.Falling();
         snow.Rate = 0;
-        snow.Lifetime = 8;
+        // Quicker and shorter-lived than a drift, so that a heavy fall stays light to draw.
+        (snow.Lifetime, snow.Speed) = (4.5f, (2.2f, 3.2f));
         snow.Size = (0.05f, 0.14f);
 
         Root.Add(new Level429

@@ -4,4 +4,7 @@ namespace Alvenor;
 public sealed class Picture : Component
 {
     public bool IsCorrect { get; set; }
+
+    /// <summary>The picture's frame, which a level may take away.</summary>
+    public Node? frame;
 }

@@ -5,8 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2722, "Birds on a wire")]
 public sealed class BirdWireScene : PlacingScene
 {
-    private const string Idle = "idle", Fly = "fly", Sleep = "sleep", Done = "done";
-    private const float Spacing = 1.02f, DropDistance = 0.5f, BodyHeight = 0.6f;
+    private const float Spacing = 1.02f, DropDistance = 0.5f;
 
     /// <summary>The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the sky.</summary>
     private static readonly (string Colour, float Size, int Perch, Vec2 Sky)[] Birds =
@@ -58,30 +57,18 @@ public sealed class BirdWireScene : PlacingScene
 
     private Bird22Controller Bird(string colour, float size, Node perch, Vec2 sky, int index)
     {
-        var rig = new Rig(Sheet)
-            .Bone("body", at: (0, BodyHeight), picture: $"bird-{colour}")
-            .Bone("wing-left", "body", at: (-0.42f, -0.06f), picture: $"wing-{colour}", scale: (-1, 1), order: -1)
-            .Bone("wing-right", "body", at: (0.42f, -0.06f), picture: $"wing-{colour}", order: -1)
-            .Bone("lids", "body", at: (0, 0.14f), picture: $"lids-{colour}", order: 1)
-            .Clips(
-                new Clip(Idle, 2.2f).Looping().Squash("body", 1, 1.04f, 1).Turn("wing-right", 0, 8, 0).Turn("wing-left", 0, -8, 0)
-                    .Active("lids", false),
-                new Clip(Fly, 0.3f).Looping().Turn("wing-right", 0, 55, 0).Turn("wing-left", 0, -55, 0).MoveY("body", 0, 0.06f, 0)
-                    .Active("lids", false),
-                new Clip(Sleep, 3).Looping().Squash("body", 0.96f, 0.93f, 0.96f).Active("lids", true),
-                new Clip(Done, 0.5f).Looping().MoveY("body", 0, 0.3f, 0).Turn("wing-right", 0, 40, 0).Turn("wing-left", 0, -40, 0)
-                    .Active("lids", false));
-        var skeleton = Puppet(rig, at: sky, clip: Fly, order: 2 + index);
+        var rig = BirdRig.Of(Sheet, colour);
+        var skeleton = Puppet(rig, at: sky, clip: BirdRig.Fly, order: 2 + index);
         skeleton.Node.Scale = Vec3.All(size);
         var node = skeleton.Node;
-        var coll = node.Add(new CircleShape { Radius = 0.55f, Offset = (0, BodyHeight) });
+        var coll = node.Add(new CircleShape { Radius = 0.55f, Offset = (0, BirdRig.BodyHeight) });
         var bird = node.Add(new Bird22
         {
             skeBird = skeleton,
-            idleAnim = Idle,
-            flyAnim = Fly,
-            sleepAnim = Sleep,
-            doneAnim = Done,
+            idleAnim = BirdRig.Idle,
+            flyAnim = BirdRig.Fly,
+            sleepAnim = BirdRig.Sleep,
+            doneAnim = BirdRig.Done,
             posObject = perch,
             coll = coll,
         });

@@ -6,8 +6,6 @@ namespace Alvenor;
 /// </summary>
 public sealed class LvSwipeTemp : LevelExtraBase
 {
-    private const float RayLength = 1;
-
     public required SwipeCard[] swipeCards;
     public required Sound moveSfx;
     public required ParticleEmitter starPar;
@@ -15,9 +13,9 @@ public sealed class LvSwipeTemp : LevelExtraBase
     public required SlideGrid grid;
 
     public Direction currentDirection { get; private set; }
-    private Vec2 startPosition, diffPosition;
+    private readonly SwipeTracker swipe = new();
     private int layer;
-    private bool isBlock, isSwipe;
+    private bool isBlock;
 
     protected override void OnFirstFrame()
     {
@@ -26,50 +24,23 @@ public sealed class LvSwipeTemp : LevelExtraBase
         layer = Layers.Mask("Alvenor");
     }
 
-    /// <summary>Deals the cards over the places they hold, so the free cells stay where the board has them.</summary>
-    private void RandomPosition()
-    {
-        var board = grid.Board(swipeCards.Select(card => card.placeHolder.XY));
-        var dealt = board.Shuffle([.. swipeCards.Select(card => grid.CellAt(card.Node.XY))]);
-        foreach (var (card, cell) in swipeCards.Zip(dealt))
-            card.Node.XY = grid.At(cell);
-    }
+    private void RandomPosition() =>
+        grid.Deal([.. swipeCards.Select(card => card.Node)], swipeCards.Select(card => card.placeHolder));
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (isBlock || !IsAllowInteract)
+        if (isBlock || !IsAllowInteract || swipe.Read() is not { } direction)
             return;
-        if (Input.PointerPressed && !isSwipe)
-            (isSwipe, startPosition) = (true, Input.Pointer);
-        else if (Input.PointerReleased && isSwipe)
-        {
-            currentDirection = CheckDirection();
-            CheckRayCast(currentDirection);
-            (isSwipe, startPosition, diffPosition) = (false, Vec2.Zero, Vec2.Zero);
-        }
-    }
-
-    public Direction CheckDirection()
-    {
-        if (!isSwipe)
-            return Direction.None;
-        diffPosition = Input.Pointer - startPosition;
-        return Directions.OfSwipe(diffPosition);
+        currentDirection = direction;
+        CheckRayCast(direction);
     }
 
     public void CheckRayCast(Direction direction)
     {
-        // A release on the spot moves nothing, not even by nothing.
-        if (direction == Direction.None)
+        if (SwipeTracker.Mover(swipeCards, direction, layer, moveSfx) is not { } card)
             return;
-        var step = Directions.GetVectorDirection(direction);
-        var card = swipeCards.FirstOrDefault(card => Physics.AllOnRay(card.Node.XY, step, RayLength, layer).Count == 1);
-        if (card is null)
-            return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(moveSfx);
-        card.Node.XY += step * grid.Cell;
+        card.Node.XY += Directions.GetVectorDirection(direction) * grid.Cell;
         CheckWin();
     }
 

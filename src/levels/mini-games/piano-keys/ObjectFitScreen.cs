@@ -13,17 +13,6 @@ public sealed class ObjectFitScreen : Component
     {
         if (mainCamera is not { } camera)
             return;
-        Vec3 point = stickToEdge switch
-        {
-            EdgePos.Left => (padding, 0, 0),
-            EdgePos.Right => (1 - padding, 0, 0),
-            EdgePos.Top => (0, 1 - padding, 0),
-            _ => (0, padding, 0),
-        };
-        var world = camera.ViewportToWorld(point);
-        if (stickToEdge is EdgePos.Left or EdgePos.Right)
-            Node.X = world.X;
-        else
-            Node.Y = world.Y;
+        Node.StickTo(camera, stickToEdge, padding);
     }
 }

@@ -14,4 +14,12 @@ public sealed record SlideGrid(Vec2 Centre, int Width, int Height, float Cell)
     public Vec2 At(int cell) => BottomLeft + new Vec2(cell % Width, cell / Width) * Cell;
 
     public SlideBoard Board(IEnumerable<Vec2> homes) => new(Width, Height, [.. homes.Select(CellAt)]);
+
+    /// <summary>Deals the cards over the cells they hold, so free cells stay free, in a deal that swipes can undo.</summary>
+    public void Deal(IReadOnlyList<Node> cards, IEnumerable<Node> homes)
+    {
+        var dealt = Board(homes.Select(home => home.XY)).Shuffle([.. cards.Select(card => CellAt(card.XY))]);
+        foreach (var (card, cell) in cards.Zip(dealt))
+            card.XY = At(cell);
+    }
 }

@@ -57,6 +57,8 @@ public sealed class GlassTrayScene : LevelScene
             putSfx = Sounds.PutGlass,
             wheelSfx = Speaker(Sounds.Slide, loop: true, volume: 0.6f),
         });
+        // Once the tray stands still, the first glass is shown into its column.
+        ShowMove(() => tray.X > 0.01f ? [] : [glasses[0].Node, bottoms[OnTray[0]].Node]);
     }
 
     private Item Glass(string kind, Vec2 onTray, Holder column, BoxHolder box)

@@ -47,6 +47,7 @@ public sealed class Mower : Component
             rb.Velocity = Vec2.Zero;
     }
 
+    /// <summary>Starts a spin on a puddle, during which the mower takes no input.</summary>
     public void Skid() => isSkidding = true;
 
     public void StartAnimMower()

@@ -21,7 +21,7 @@ public sealed class Puddle : Component
     {
         if (Osgar_Cache<Mower>.Get(other) is not { isSkidding: false } mower || Rng.Value >= Level.valueToSkid)
             return;
-        mower.isSkidding = true;
+        mower.Skid();
         Level.IsMouseDown = false;
         mower.Stop();
         Level.mowerSpx.Stop();

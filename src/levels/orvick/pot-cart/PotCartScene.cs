@@ -81,6 +81,8 @@ public sealed class PotCartScene : LevelScene
             putSfx = Sounds.PutMetal,
             wheelSfx = Speaker(Sounds.Roll, loop: true, volume: 0.6f),
         });
+        // Once the trolley stands still, the biggest pan is shown onto its hook.
+        ShowMove(() => cart.X > 0.01f ? [] : [items[0].Node, panSlots[0].Node]);
     }
 
     private Item Thing(string picture, float scale, Holder place, Node cart, Vec2 at, float angle)

@@ -45,6 +45,8 @@ public sealed class UtensilHooksScene : LevelScene
             hangers = hangers,
             audioClips = [Sounds.PutMetal, Sounds.Rattle],
         });
+        // Each goes to the hook over its own ghost, which is seldom the nearest.
+        ShowMove(utensils[0].Node, hangers[0].Node);
     }
 
     /// <summary>A utensil whose depth pairs it with the hook of the same place on the rail.</summary>

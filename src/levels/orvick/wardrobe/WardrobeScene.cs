@@ -79,6 +79,8 @@ public sealed class WardrobeScene : LevelScene
         var bars = TowelBars((0, -0.1f));
         var cups = Drawer((1.5f, -2.9f), DrawerType.Glass);
         Towels(["towel-teal", "towel-yellow", "towel-pink"], Root, bars);
+        // A folded towel on the floor does not say that it hangs, so the first one is shown onto its bar.
+        ShowMove(items[^1].Node, bars.holders[^1].Node);
         Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
         return Level(296, (-2.1f, -4.1f), (0.3f, -2.6f));
     }
@@ -91,8 +93,10 @@ public sealed class WardrobeScene : LevelScene
         Things(["sock-red", "sock-blue", "sock-green"], SockScale, Root, socks);
         Things(["glove-orange", "glove-violet"], GloveScale, Root, gloves);
         var basket = Touchable("basket", at: (0, -2.2f), scale: 0.8f, order: 30);
+        // The socks and gloves show over the rim until the basket is tipped.
+        var heap = Sprite("basket-heap", at: (0, 0.99f), order: 29, parent: basket.Node).Node;
         var level = Level(297, (-2, -4), (2, -3));
-        basket.Node.Add(new TapToTip { level = level });
+        basket.Node.Add(new TapToTip { level = level, heap = heap });
         ShowMove(basket.Node);
         return level;
     }
@@ -235,6 +239,10 @@ public sealed class WardrobeScene : LevelScene
     {
         var closed = Sprite("drawer-closed", at: at, scale: 0.75f, order: order).Node;
         var open = Sprite("drawer-open", at: at + (0, -0.15f), scale: 0.75f, order: order).Node;
+        // A card on the front, open or shut, says which things the drawer takes.
+        var label = $"label-{type.ToString().ToLowerInvariant()}";
+        Sprite(label, at: (-0.9f, 0), order: order + 1, parent: closed);
+        Sprite(label, at: (-0.9f, -0.23f), order: order + 1, parent: open);
         var zone = Zone((at.X, at.Y, 1), (2.2f, 1.3f));
         var drawer = zone.Node.Add(new BoxDrawer { drawerType = type, drawersClose = [closed], drawersOpen = [open] });
         drawer.holders.Add(Group("inside", at + (0, -0.1f)).Add(new Holder()));

@@ -25,7 +25,7 @@ public sealed class DustyDoorScene : LevelScene
         var dust = Sprite("door-dust", at, order: 4).MakeWipeable();
         var tag = Anchor("tag");
         Sprite("tag", tag, order: 6);
-        var label = Group("dust left", tag + (0, 0.05f)).Add(new TextRenderer
+        var label = Group("dust left", tag + (0.35f, 0.05f)).Add(new TextRenderer
         {
             Text = "100%",
             Style = new() { Size = 40, Color = "#5B3A29" },

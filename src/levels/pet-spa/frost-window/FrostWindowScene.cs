@@ -20,7 +20,7 @@ public sealed class FrostWindowScene : WindowScene
         Sprite("sill", sill, order: 5);
         var tag = Anchor("tag");
         Sprite("tag", tag, order: 6);
-        var label = Group("frost left", tag + (0, 0.05f)).Add(new TextRenderer
+        var label = Group("frost left", tag + (0.35f, 0.05f)).Add(new TextRenderer
         {
             Text = "100%",
             Style = new() { Size = 40, Color = "#5B3A29" },

@@ -44,9 +44,10 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         List<Node> places = [];
         foreach (var (cloth, i) in clothes.Select((cloth, i) => (cloth, i)))
         {
-            var node = Thing(cloth.Name, Anchor($"cloth-{i + 1}").WithZ(0), cloth.Size, parent);
-            Shadow((0, -0.4f), width: 1, parent: node);
-            Sprite(cloth.Picture, scale: cloth.Scale * 1.4f, parent: node);
+            // Large on the worktop, so that a hat and an apron read as clothes to put on.
+            var node = Thing(cloth.Name, Anchor($"cloth-{i + 1}").WithZ(0), cloth.Size * 1.6f, parent);
+            Shadow((0, -0.55f), width: 1.6f, parent: node);
+            Sprite(cloth.Picture, scale: cloth.Scale * 2.2f, parent: node);
             var decor = node.Add(new ItemDecor { isActiveOnDone = false });
             var skin = cloth.Skin;
             decor.onDoneEvent.Add(_ => capybara.SetSkin(worn = [.. worn, skin]));
@@ -56,12 +57,9 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             var place = Group(cloth.Name, Anchor("capybara") + cloth.At, parent);
             places.Add(place);
             var ghost = Ghost(cloth.Picture, scale: cloth.Scale * 1.25f, order: 120, parent: place);
-            if (i > 0)
-            {
-                // A brown ghost would vanish on the fur.
-                ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
-                ghost.Material.Alpha = 0.6f;
-            }
+            // A brown ghost would vanish on the fur, and look like steam over the tiles.
+            ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
+            ghost.Material.Alpha = 0.7f;
             place.Add(new BoxShape { Size = cloth.Size });
             decor.onDoneEvent.Add(_ => ghost.Node.Active = false);
             var target = place.Add(new ItemDecorTarget());

@@ -1,0 +1,100 @@
+namespace Orvick.Plovar.BowlsAndChopsticks;
+
+/// <summary>
+/// Two stages of putting tableware in its places. The pieces lie scattered; some carry a place of their own, and some
+/// places open only once others are filled. When every place of the first stage is taken the view slides on to the
+/// second, and when those are taken too the level is won.
+/// </summary>
+public sealed class Level408 : PellinLevelBase<Level408>
+{
+    private const float ScatterSpacing = 1.4f;
+
+    public float distanceCheck = 0.5f;
+    public required Node s1, s2;
+    public List<Item> items_1 = [];
+    public List<Item> items_2 = [];
+    public List<BoxHolder> boxHolders_1 = [];
+    public List<BoxHolder> boxHolders_2 = [];
+    public required Node minSpawn_1, maxSpawn_1, minSpawn_2, maxSpawn_2;
+    public required Sound putSfx, pickSfx;
+    public List<Sprite> hints = [];
+    public bool isS2;
+
+    /// <summary>The order of the next item picked up.</summary>
+    internal int maxLayer;
+
+    /// <summary>The widest gap between the first two pictures of any item.</summary>
+    internal int maxOffsetLayer;
+
+    private bool isChangingStage, isWinning;
+
+    public Item? ItemDragging { get; set; }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        onBlockPlayerInteractChanged.Add(OnBlockedInteractChanged);
+        _hint = hints.ElementAtOrDefault(0);
+        SetStep(0);
+        maxLayer = items_1.Count + items_2.Count + 1;
+        Shuffle(items_1);
+        Shuffle(items_2);
+        Scatter(items_1, minSpawn_1, maxSpawn_1, s1, 1);
+        Scatter(items_2, minSpawn_2, maxSpawn_2, s2, items_1.Count + 1);
+    }
+
+    private static void Shuffle(List<Item> items)
+    {
+        for (var k = 0; k < items.Count - 1; k++)
+        {
+            var j = Rng.Range(k, items.Count);
+            (items[k], items[j]) = (items[j], items[k]);
+        }
+    }
+
+    /// <summary>Each item at a random place of its stage's rectangle, given in the stage's own space.</summary>
+    private static void Scatter(List<Item> items, Node min, Node max, Node stage, int firstOrder)
+    {
+        var taken = new List<Vec2>();
+        for (var k = 0; k < items.Count; k++)
+        {
+            var at = ScatterPoint.Draw(() => (Rng.Range(min.LocalX, max.LocalX), Rng.Range(min.LocalY, max.LocalY)), taken, ScatterSpacing);
+            items[k].OnInit(at.WithZ(0), firstOrder + k, stage);
+        }
+    }
+
+    public void CheckWin()
+    {
+        if (!isS2)
+        {
+            if (isChangingStage || !boxHolders_1.All(box => box.IsFull))
+                return;
+            isChangingStage = true;
+            // Real time, but owned by the level, so that nothing moves on once it has closed.
+            this.WaitToDoUnscaled(() =>
+            {
+                _hint = hints.ElementAtOrDefault(1);
+                SetStep(1);
+                isS2 = true;
+                // Done and out of sight, it is put away whole.
+                s1.MoveXTo(-20, 1).OnComplete(() => s1.Active = false);
+                s2.MoveXTo(0, 1);
+            }, 0.5f);
+        }
+        else if (!isWinning && boxHolders_2.All(box => box.IsFull))
+        {
+            isWinning = true;
+            this.WaitToDoUnscaled(WinGame, 1);
+        }
+    }
+
+    private void OnBlockedInteractChanged()
+    {
+        if (ItemDragging is not { } item)
+            return;
+        item.ToggleLockObj(false);
+        item.Node.ScaleTo(1, 0.15f);
+        item.EndHold();
+        ItemDragging = null;
+    }
+}

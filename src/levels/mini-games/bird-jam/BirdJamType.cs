@@ -1,0 +1,9 @@
+namespace Alvenor;
+
+public enum BirdJamType
+{
+    Type1,
+    Type2,
+    Type3,
+    Type4,
+}

@@ -1,0 +1,79 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>
+/// Noughts and crosses for two on the evening rug: blue crosses against red rings on a wooden tray, with three chips
+/// above it to change the board to 6 by 6 or 9 by 9.
+/// </summary>
+[Level(2790, "Noughts and crosses for two", On = Shelf.TwoPlayers, List = "tic-tac-toe-duel")]
+public sealed class TicTacToeDuelScene : LevelScene
+{
+    private const float BoardY = -1.5f, WellSide = 1.24f;
+
+    protected override void Build()
+    {
+        Room(Rooms.LivingRoomEvening);
+        var cell = CellTemplate();
+        var matrix = Group("board").Add(new MatrixTTT
+        {
+            config33 = Config(3, 1.3f, 0.1f, cell),
+            config66 = Config(6, 0.72f, 0.06f, cell),
+            config99 = Config(9, 0.5f, 0.04f, cell),
+            mode33 = Tray(3 * 1.3f + 2 * 0.1f),
+            mode66 = Tray(6 * 0.72f + 5 * 0.06f),
+            mode99 = Tray(9 * 0.5f + 8 * 0.04f),
+        });
+        var picker = Group("picker").Add(new UISelectModeTTT
+        {
+            btnMode33 = Chip(MapMode._3x3, "chip-3", -1.3f),
+            btnMode66 = Chip(MapMode._6x6, "chip-6", 0),
+            btnMode99 = Chip(MapMode._9x9, "chip-9", 1.3f),
+        });
+        Root.Add(new LevelPvPTTT { matrixTTT = matrix, uiSelectModeTTT = picker, isLVPVP = true });
+    }
+
+    private static ConfigMatrix Config(int side, float size, float spacing, CellTTTPvP cell) => new()
+    {
+        mapSize = (side, side),
+        spacing = (spacing, spacing),
+        cell = cell,
+        size = size,
+        offSetY = BoardY,
+        realScale = Vec2.One * (size / WellSide),
+    };
+
+    private Node Tray(float inside)
+    {
+        var tray = Sprite("tray", (0, BoardY), order: -20);
+        tray.DrawMode = DrawMode.Sliced;
+        tray.Size = Vec2.One * (inside + 0.4f);
+        return tray.Node;
+    }
+
+    private CellTTTPvP CellTemplate()
+    {
+        var well = SpriteTemplate("well", order: -5);
+        var node = well.Node;
+        node.Add(new BoxShape { Size = (1.2f, 1.2f) });
+        var line = Group("line", parent: node).Add(new LineRenderer { Width = 0.14f, OutlineWidth = 0.04f, SortingOrder = 20 });
+        return node.Add(new CellTTTPvP
+        {
+            xObject = Sprite("cross", order: 5, parent: node).Node,
+            oObject = Sprite("ring", order: 5, parent: node).Node,
+            line = line,
+            clickSound = Sounds.PutWood,
+        });
+    }
+
+    private ButtonUnlockMode Chip(MapMode mode, string picture, float x)
+    {
+        var chip = Sprite(picture, (x, 1.75f), order: 10);
+        chip.Node.Add(new BoxShape { Size = (1.1f, 1.1f) });
+        return chip.Node.Add(new ButtonUnlockMode
+        {
+            mapMode = mode,
+            iconAds = Sprite("video", (0.42f, 0.42f), order: 11, parent: chip.Node).Node,
+        });
+    }
+}

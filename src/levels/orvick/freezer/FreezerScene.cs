@@ -1,0 +1,107 @@
+using Orvick.Plovar.Freezer;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// Shopping has fallen out in front of the open freezer: put each frozen food into its basket, on its outline; then the
+/// tray of treats slides in, and once the treats are in their places the door shuts.
+/// </summary>
+[Level(2134, "Fill the freezer")]
+[BreaksLayout(LayoutRule.CutByEdge, "The food falls in from above the view, and the tray and its treats wait above it.",
+    "steak", "drumstick", "fish", "sausage", "broccoli", "corn", "ice-cream", "ice-lolly", "cake-slice", "cupcake")]
+public sealed class FreezerScene : LevelScene
+{
+    private const float Scale = 0.85f, FoodScale = 0.75f, SlotX = 0.95f;
+    private const int BasketOrder = -10, GhostOrderInBox = -8, TrayOrder = 20, DoorOrder = 60;
+
+    /// <summary>Each basket's two foods, top to bottom, and the tray's two rows of treats.</summary>
+    private static readonly string[][] Baskets = [["steak", "drumstick"], ["fish", "sausage"], ["broccoli", "corn"]];
+    private static readonly string[][] TrayRows = [["ice-cream", "ice-lolly"], ["cake-slice", "cupcake"]];
+    /// <summary>The heights of the freezer's shelves and of the tray's rows, from the middles of their pictures.</summary>
+    private static readonly float[] BasketY = [2.13f * Scale, 0.16f * Scale, -1.77f * Scale], TrayRowY = [0.81f * Scale, -0.81f * Scale];
+
+    protected override void Build()
+    {
+        Room(Rooms.KitchenLemon);
+        var freezer = Anchor("freezer");
+        Shadow(freezer + (0, -3.2f), 4.8f);
+        Sprite("freezer", freezer, scale: Scale, order: -60);
+        var layer = Layers.Named("FreezerFood");
+
+        var stage1 = new List<Item>();
+        var boxes1 = Baskets.Select((foods, row) =>
+        {
+            var at = freezer + (0, BasketY[row]);
+            var box = Box(Root, at, foods, stage1, layer);
+            Sprite("basket", scale: Scale, order: BasketOrder, parent: box.Node);
+            return box;
+        }).ToList();
+
+        var trayNode = Group("tray", (0, 9));
+        var traySprite = Sprite("tray", scale: Scale, order: TrayOrder, parent: trayNode);
+        var stage2 = new List<Item>();
+        var boxes2 = TrayRows.Select((treats, row) => Box(trayNode, (0, TrayRowY[row]), treats, stage2, layer)).ToList();
+
+        var door = Sprite("freezer-door", freezer, scale: Scale, order: DoorOrder);
+        door.Node.Active = false;
+
+        var hints = BakedHints(1, 1);
+        Root.Add(new LevelFreezer
+        {
+            hintStep1 = hints.ElementAtOrDefault(0),
+            hintStep2 = hints.ElementAtOrDefault(1),
+            itemsStage1 = stage1,
+            itemsStage2 = stage2,
+            boxHoldersStage1 = boxes1,
+            boxHoldersStage2 = boxes2,
+            minMaxStage1 = [Point(Anchor("land-min").X, Anchor("land-min").Y), Point(Anchor("land-max").X, Anchor("land-max").Y)],
+            minMaxStage2 = [Point(Anchor("land-min").X, Anchor("land-min").Y), Point(Anchor("land-max").X, Anchor("land-max").Y)],
+            traySfx = Sounds.Slide,
+            tray = trayNode.Add(new Tray { spr = traySprite }),
+            cap = door.Node,
+            layerMask = 1 << layer,
+        });
+    }
+
+    /// <summary>A compartment with a place for each food, outlined, and the foods that belong there.</summary>
+    private BoxHolder Box(Node parent, Vec2 at, string[] foods, List<Item> items, int layer)
+    {
+        var box = Group("box", at, parent).Add(new BoxHolder { isCorrectCheck = true });
+        box.Node.Add(new BoxShape { Size = (3.7f, 1.4f), IsTrigger = true });
+        foreach (var (i, food) in foods.Index())
+        {
+            var slot = Group("place", ((i * 2 - 1) * SlotX, 0.1f), box.Node).Add(new Holder());
+            Ghost(Art(food), scale: FoodScale, order: GhostOrderInBox, parent: slot.Node);
+            box.holders.Add(slot);
+            items.Add(Food(food, box, slot, layer));
+        }
+        return box;
+    }
+
+    private Item Food(string food, BoxHolder box, Holder slot, int layer)
+    {
+        var node = Group(food, (0, 9));
+        node.Layer = layer;
+        var look = Sprite(Art(food), scale: FoodScale, parent: node);
+        node.Add(new BoxShape { Size = look.Size * FoodScale });
+        return node.Add(new Item
+        {
+            boxHolders = [box],
+            targetHolder = slot,
+            posCheck = node,
+            spriteRenderer = look,
+            putSfx = Sounds.PutSoft,
+            pickSfx = Sounds.Pick,
+            lockObjectInScreen = node.Add(new global::Orvick.PellinLockObjectInScreen
+            {
+                spr = look,
+                isClampDown = true,
+                isClampTop = true,
+                isClampLeft = true,
+                isClampRight = true,
+            }),
+        });
+    }
+
+    private static string Art(string food) => food == "ice-lolly" ? food : $"food/{food}";
+}

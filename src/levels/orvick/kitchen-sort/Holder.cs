@@ -1,0 +1,13 @@
+namespace Orvick.Quorrel.KitchenUtensil;
+
+/// <summary>A place in a box, for one thing.</summary>
+public sealed class Holder : PellinUnit
+{
+    public Item? ItemInHolder { get; set; }
+}
+
+/// <summary>One accepted content of a box's places, in order; a none entry stands for an empty place.</summary>
+public sealed class WinStateBoxHolder
+{
+    public List<Item?> stateBoxHolder = [];
+}

@@ -1,0 +1,238 @@
+using Orvick.Quorrel.Glass;
+using Orvick.Quorrel.Grill;
+using Orvick.Quorrel.KitchenUtensil;
+using PellinLockObjectInScreen = Orvick.PellinLockObjectInScreen;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// Four kitchen sorts, one set of rules. At the barbecue the grill rises, its dishes drop in and the food falls from
+/// the sky, to be served each kind on its dish; a tea cart drives glasses and mugs into the kitchen for their shelves of
+/// the cabinet, which keep them packed to the left; a tap on the make-up pouch tips it out for the organiser; and the
+/// utensils lying on the worktop go onto the rail's hooks and into the crock, falling back down when let go elsewhere.
+/// </summary>
+[Level(2124, "Glasses in the cabinet", Variant = 1)]
+[Level(2125, "The make-up pouch", Variant = 2)]
+[BreaksLayout(LayoutRule.CutByEdge, "The grill rises, the dishes drop and the food falls from above; the cart drives in.", "grill", "dish", "sausage", "corn", "drumstick", "cart", "glass", "mug")]
+[BreaksLayout(LayoutRule.Heaped, "Food falls, and the pouch tips out, at random.", "sausage", "corn", "drumstick", "lipstick-red", "lipstick-pink", "lipstick-orange", "brush", "compact")]
+public sealed class KitchenSortScene : LevelScene
+{
+    private const string ItemsLayer = "Items";
+    private const int SettingOrder = -20, BehindOrder = -30;
+
+    private readonly List<Item> items = [];
+    private readonly List<BoxHolder> boxes = [];
+    private Sound put = Sounds.Put;
+
+    protected override void Build()
+    {
+        var name = Variant switch
+        {
+            0 => Grill(),
+            1 => Glasses(),
+            2 => MakeUp(),
+            _ => Utensils(),
+        };
+        Root.Add(new Level271
+        {
+            levelName = name,
+            items = items,
+            boxHolders = boxes,
+            distanceCheck = 1,
+            layerMask = Layers.Mask(ItemsLayer),
+        });
+        switch (Variant)
+        {
+            case 0:
+                GrillIntro();
+                break;
+            case 1:
+                Root.Add(new LvGlassIntro { xe = cart!, xeSfx = Sounds.Roll });
+                break;
+        }
+    }
+
+    // The barbecue: its grill and dishes are kept for the opening that brings them in.
+    private Node? grill;
+    private readonly List<MoveOnIntro> dishes = [];
+
+    /// <summary>
+    /// A garden barbecue seen from far enough back that the food can land anywhere from the lawn to the sky: sausages,
+    /// corn and drumsticks, each kind on the dish that shows it.
+    /// </summary>
+    private string Grill()
+    {
+        Room(Rooms.Garden, cameraSize: 10);
+        put = Sounds.PutPlate;
+        var stand = Group("grill stand", (0, -0.2f));
+        grill = Group("grill", parent: stand);
+        Sprite("grill", scale: 1.35f, order: SettingOrder, parent: grill);
+        (string Food, float Scale, Vec2[] Places)[] kinds =
+        [
+            ("food/sausage", 1.25f, [(0, -0.55f), (0, 0), (0, 0.55f)]),
+            ("food/corn", 1.25f, [(-0.65f, 0), (0.65f, 0)]),
+            ("food/drumstick", 1.25f, [(-0.65f, 0), (0.65f, 0)]),
+        ];
+        foreach (var ((food, scale, places), k) in kinds.Select((kind, k) => (kind, k)))
+        {
+            var dish = Group("dish", ((k - 1) * 3.75f, -6.6f));
+            Sprite("dish", scale: 1.25f, order: BehindOrder, parent: dish);
+            dish.Add(new BoxShape { Size = (3.6f, 2.7f) });
+            dishes.Add(dish.Add(new MoveOnIntro { isOn = true }));
+            var box = Box(dish, places, food, scale);
+            foreach (var _ in places)
+                Thing(food, scale, default, box);
+        }
+        return "Grill";
+    }
+
+    private void GrillIntro()
+    {
+        Root.Add(new SoundDrop { dropSfx = Sounds.Thud, dishSfx = Sounds.PutPlate });
+        Root.Add(new Intro_LvGrill { bep = grill!, plates = dishes, soundDrop = Root.Find<SoundDrop>()! });
+    }
+
+    private Node? cart;
+
+    /// <summary>The tea cart brings glasses and mugs to the kitchen cabinet, a shelf for each, packed to the left.</summary>
+    private string Glasses()
+    {
+        Room(Rooms.Kitchen);
+        put = Sounds.PutGlass;
+        const float cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
+        Sprite("cabinet", at: (0, cabinetY), scale: 1, order: BehindOrder);
+        var upper = Shelf((0, cabinetY + 0.2f), "tools/glass", glass, 0.54f);
+        var lower = Shelf((0, cabinetY - 1.66f), "tools/mug", mug, 0.38f);
+        cart = Group("cart", (6, -3.2f));
+        Sprite("cart", scale: 1, order: SettingOrder, parent: cart);
+        foreach (var k in Enumerable.Range(0, 3))
+            Thing("tools/glass", glass, (-1.3f + k * 1.3f, 1.94f), upper, parent: cart);
+        foreach (var k in Enumerable.Range(0, 3))
+            Thing("tools/mug", mug, (-1.3f + k * 1.3f, 0.38f), lower, parent: cart);
+        return "Glass";
+    }
+
+    /// <summary>A shelf of the cabinet, from the top of its board, that keeps its three things packed to the left.</summary>
+    private BoxHolder Shelf(Vec2 board, string picture, float scale, float lift)
+    {
+        var shelf = Group($"shelf {picture}", board);
+        shelf.Add(new BoxShape { Size = (2.6f, 1.75f), Offset = (0, 0.85f) });
+        var box = Box(shelf, [.. Enumerable.Range(0, 3).Select(k => new Vec2((k - 1) * 0.8f, lift))], picture, scale);
+        box.isSorting = true;
+        return box;
+    }
+
+    /// <summary>The salon's make-up pouch: a tap tips it out, and each thing goes into its part of the organiser.</summary>
+    private string MakeUp()
+    {
+        Room(Rooms.Salon);
+        put = Sounds.PutSoft;
+        var tray = Group("organiser", (0, 1.55f));
+        Sprite("organiser", scale: 0.95f, order: BehindOrder, parent: tray);
+        (string[] Things, float Scale, float X, float Spacing)[] parts =
+        [
+            (["lipstick-red", "lipstick-pink", "lipstick-orange"], 0.6f, -1.48f, 0.6f),
+            (["brush", "brush"], 0.5f, 0.25f, 0.55f),
+            (["compact", "compact"], 0.42f, 1.74f, 0.68f),
+        ];
+        foreach (var (things, scale, x, spacing) in parts)
+        {
+            var part = Group($"part {things[0]}", (x, -0.15f), tray);
+            part.Add(new BoxShape { Size = (things.Length * spacing + 0.5f, 1.6f), Offset = (0, 0.2f) });
+            var places = things.Select((_, k) => new Vec2((k - (things.Length - 1) / 2f) * spacing, 0.3f)).ToArray();
+            var box = Box(part, places, things[0], scale);
+            foreach (var thing in things)
+                Thing(thing, scale, default, box);
+        }
+        var pouch = Touchable("pouch", at: (0, 0), scale: 0.8f, order: 50);
+        pouch.Node.Add(new TapToSpill { minY = -4.2f, maxY = -1.6f });
+        ShowMove(pouch.Node);
+        return "MakeUp";
+    }
+
+    /// <summary>
+    /// Utensils lie on the worktop: the ladle, the spatula and the whisk hang on their own hooks of the rail, and the
+    /// spoons and forks stand in the crock. Let go anywhere else, a utensil falls to the front of the worktop.
+    /// </summary>
+    private string Utensils()
+    {
+        Room(Rooms.KitchenEvening);
+        put = Sounds.PutMetal;
+        const float ground = -4.4f;
+        Block((0, ground - 0.5f), (8, 1)).Node.Name = "Ground";
+        Block((-3.3f, 0), (1, 12));
+        Block((3.3f, 0), (1, 12));
+
+        const float railX = -0.9f, railY = 2.6f;
+        Sprite("rack", at: (railX, railY), scale: 0.6f, order: BehindOrder);
+        var rail = Group("rail", (railX, railY - 0.3f));
+        rail.Add(new BoxShape { Size = (3.4f, 1.4f) });
+        var rack = rail.Add(new BoxHolder { isCorrectCheck = true });
+        boxes.Add(rack);
+        (string Picture, float Scale, float Loop, Vec2 At)[] hung =
+            [("ladle", 0.7f, 0.84f, (-1.5f, -1.9f)), ("tools/spatula", 0.8f, 0.88f, (1.25f, -1.95f)), ("tools/whisk", 0.8f, 0.8f, (-1.6f, -2.9f))];
+        foreach (var ((picture, scale, loop, at), k) in hung.Select((thing, k) => (thing, k)))
+        {
+            var hook = Group($"hook-{k}", ((k - 1) * 1.05f, 0), rail).Add(new Holder());
+            Sprite("hook", at: (0, 0.2f), scale: 0.6f, order: BehindOrder + 1, parent: hook.Node);
+            Ghost(picture, at: (0, -loop), scale: scale, order: BehindOrder + 2, parent: hook.Node);
+            rack.holders.Add(hook);
+            var item = Thing(picture, scale, at, rack);
+            item.targetHolder = hook;
+            (item.posCheck, item.isDepentPosCheck) = (Group("loop", (0, loop), parent: item.Node), true);
+            Lying(item);
+        }
+
+        const float crockX = 1.75f, crockY = -0.6f;
+        Shadow((crockX, crockY - 1.05f), width: 1.8f);
+        Sprite("crock-back", at: (crockX, crockY), scale: 0.7f, order: BehindOrder);
+        // Over the things standing in it, whose orders run up to 0.
+        Sprite("crock-front", at: (crockX, crockY), scale: 0.7f, order: 1);
+        var mouth = Group("crock", (crockX, crockY - 0.3f));
+        mouth.Add(new BoxShape { Size = (1.8f, 2.6f), Offset = (0, 0.4f) });
+        var crock = Box(mouth, [(-0.45f, 0.8f), (-0.15f, 0.95f), (0.15f, 0.95f), (0.45f, 0.8f)], ghost: null, scale: 0);
+        Vec2[] lying = [(1.2f, -2.9f), (-1.7f, -3.9f), (0.15f, -3.9f), (1.95f, -3.9f)];
+        foreach (var (picture, k) in new[] { "tools/spoon", "tools/fork", "tools/spoon", "tools/fork" }.Select((p, k) => (p, k)))
+            Lying(Thing(picture, 0.75f, lying[k], crock));
+        return "Utensil";
+    }
+
+    /// <summary>Lies on its side where it is put; a body lets it fall once a drop has failed.</summary>
+    private static void Lying(Item item)
+    {
+        item.Node.Angle = 90;
+        item.rb = item.Node.Add(new Body2D { Kind = BodyKind.Kinematic, Mass = 0.4f });
+        item.colliderSfx = Sounds.PutMetal;
+    }
+
+    /// <summary>A box on a node, with places at these points, each showing a ghost of what it takes.</summary>
+    private BoxHolder Box(Node node, Vec2[] places, string? ghost, float scale)
+    {
+        var box = node.Add(new BoxHolder());
+        foreach (var (at, k) in places.Select((at, k) => (at, k)))
+        {
+            var place = Group($"place-{k}", at, node).Add(new Holder());
+            if (ghost is not null)
+                Ghost(ghost, scale: scale / node.LocalScale.X, order: BehindOrder + 2, parent: place.Node);
+            box.holders.Add(place);
+        }
+        boxes.Add(box);
+        return box;
+    }
+
+    /// <summary>A thing with its picture scaled on a child, on the layer the level picks from, kept on screen while carried.</summary>
+    private Item Thing(string picture, float scale, Vec2 at, BoxHolder box, Node? parent = null)
+    {
+        var node = Group(picture.Split('/')[^1], at, parent);
+        node.Layer = Layers.Named(ItemsLayer);
+        var look = Sprite(picture, scale: scale, order: 1, parent: node);
+        node.Add(new BoxShape { Size = look.Sprite!.Size * scale });
+        var keep = node.Add(new PellinLockObjectInScreen { spr = look, isClampDown = true, isClampTop = true, isClampLeft = true, isClampRight = true });
+        keep.Enabled = false;
+        var item = node.Add(new Item { spriteRenderer = look, putSfx = put, lockObj = keep });
+        item.boxHolders.Add(box);
+        item.targetHolder = box.holders[Math.Min(box.holders.Count - 1, items.Count(other => other.boxHolders.Contains(box)))];
+        items.Add(item);
+        return item;
+    }
+}

@@ -1,0 +1,71 @@
+using Orvick.Plovar.BowlsAndChopsticks;
+
+namespace Quorrel.Levels.Generic;
+
+public sealed class BowlsTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public BowlsTests()
+    {
+        game.Open(LevelCatalogue.Find(2041)!);
+        game.Run(0.2f);
+    }
+
+    private Level408 Level => Scenes.Find<Level408>()!;
+
+    public void Dispose() => game.Dispose();
+
+    private void PressAndPull(Vec2 at)
+    {
+        game.Hand.Press(at);
+        game.Hand.MoveTo(at + (0, -2.5f));
+        game.Hand.Release();
+        game.Run(0.3f);
+    }
+
+    private Item Named(string name) => Level.items_1.Concat(Level.items_2).First(item => item.Node.Name == name);
+
+    [Fact]
+    public void A_carried_place_opens_with_its_bowl_and_a_bowl_with_something_on_it_stays_put()
+    {
+        var bowl = Named("rice-bowl");
+        var chopsticks = Named("chopsticks");
+        var rest = bowl.HolderChild!;
+        game.Hand.Drag(chopsticks, to: bowl.Node.XY + (0, 0.3f));
+        Assert.Null(chopsticks.CurrentHolder);
+
+        game.Hand.Drag(bowl, to: bowl.targetHolder!.Node.XY);
+        Assert.True(rest.Node.Active);
+        game.Hand.Drag(bowl, to: bowl.Node.XY + (0, -2.6f));
+        Assert.Null(bowl.targetHolder!.ItemInHolder);
+        Assert.False(rest.Node.Active);
+
+        game.Hand.Drag(bowl, to: bowl.targetHolder.Node.XY);
+        game.Hand.Drag(chopsticks, to: rest.Node.XY);
+        Assert.Equal(rest, chopsticks.CurrentHolder);
+        var home = bowl.Node.XY;
+        PressAndPull(home);
+        Assert.Equal(home, bowl.Node.XY);
+        Assert.Equal(bowl, bowl.targetHolder.ItemInHolder);
+    }
+
+    [Fact]
+    public void The_stacked_plates_open_one_place_at_a_time_and_the_bottom_one_is_held_down()
+    {
+        foreach (var item in Level.items_1.OrderBy(item => item.HolderChild is null && Level.items_1.Any(o => o.HolderChild == item.targetHolder) ? 1 : 0).ToList())
+            game.Hand.Drag(item, to: item.targetHolder!.Node.XY);
+        game.Hand.WaitUntil(() => Level.isS2 && !Level.s2.IsTweening, seconds: 4);
+
+        var stack = Level.boxHolders_2.First(box => box.holders.Count == 3 && box.holders[0].Node.Name == "plate-place");
+        Assert.Equal([true, false, false], stack.holders.Select(slot => slot.Node.Active));
+        var plates = Level.items_2.Where(item => item.Node.Name == "plate").ToList();
+        game.Hand.Drag(plates[0], to: stack.holders[2].Node.XY);
+        Assert.Equal(stack.holders[0], plates[0].CurrentHolder);
+        game.Run(0.1f);
+        Assert.True(stack.holders[1].Node.Active);
+        game.Hand.Drag(plates[1], to: stack.holders[1].Node.XY);
+        PressAndPull(plates[0].Node.XY + (0, -0.12f));
+        Assert.Equal(stack.holders[0], plates[0].CurrentHolder);
+    }
+}

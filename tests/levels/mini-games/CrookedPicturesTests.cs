@@ -1,0 +1,34 @@
+namespace Quorrel.Levels.MiniGames;
+
+public class CrookedPicturesTests
+{
+    private static float Tilt(Node picture) => picture.Angle > 180 ? picture.Angle - 360 : picture.Angle;
+
+    [Fact]
+    public void Let_go_two_degrees_out_a_picture_stays_crooked_and_a_knocked_one_counts_the_second_time()
+    {
+        using var game = Opened.Level<LvRotatePicture>(2777, out var level);
+        var first = level.pictureRotationControllers[0];
+        game.Hand.Press(first);
+        while (MathF.Abs(Tilt(first.Node)) > 2.2f)
+            game.Hand.MoveBy((Tilt(first.Node) < 0 ? 0.005f : -0.005f, 0), speed: 60);
+        var tilt = Tilt(first.Node);
+        game.Hand.Release();
+        game.Run(0.6f);
+        Assert.InRange(MathF.Abs(tilt), 1.3f, 2.2f);
+        Assert.Equal(tilt, Tilt(first.Node), 0.01f);
+        Assert.False(first.picture.IsCorrect);
+
+        var knocked = level.pic3;
+        CrookedPicturesSolution.Straighten(game.Hand, knocked, hint: false);
+        game.Run(0.6f);
+        Assert.False(knocked.picture.IsCorrect);
+        game.Hand.WaitUntil(() => !knocked.Node.IsTweening && !level.catHand1.IsTweening);
+        Assert.Equal(-17, Tilt(knocked.Node), 0.5f);
+
+        CrookedPicturesSolution.Straighten(game.Hand, knocked, hint: false);
+        game.Run(0.8f);
+        Assert.True(knocked.picture.IsCorrect);
+        Assert.Equal(0, Tilt(knocked.Node), 0.01f);
+    }
+}

@@ -1,0 +1,63 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+public sealed class TicTacToeDuelTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public TicTacToeDuelTests()
+    {
+        game.Open(LevelCatalogue.Find(2790)!);
+        game.Run(1);
+    }
+
+    private static LevelPvPTTT Level => Scenes.Find<LevelPvPTTT>()!;
+    private static bool Ended => UIFormGame.Instance.uiPVPinGame.HasEnded;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Four_crosses_in_a_column_away_from_the_edges_win_the_six_board()
+    {
+        Level.OnOpenMode(MapMode._6x6);
+        game.Run(0.6f);
+        foreach (var y in new[] { 1, 2, 3, 4 })
+            Level.matrixTTT.Cells[2, y].SetState(CellState.X);
+        Level.CheckWin(Level.curMode);
+
+        Assert.True(Ended);
+        Assert.Equal(1, LevelPvPTTT.coutBlueWin);
+        Assert.Equal(0, LevelPvPTTT.coutRedWin);
+    }
+
+    [Fact]
+    public void A_full_board_with_no_line_is_a_draw_and_scores_nothing()
+    {
+        // x o x / x o o / o x x, read from the top row down.
+        string[] rows = ["xox", "xoo", "oxx"];
+        for (var y = 0; y < 3; y++)
+            for (var x = 0; x < 3; x++)
+                Level.matrixTTT.Cells[x, 2 - y].SetState(rows[y][x] == 'x' ? CellState.X : CellState.O);
+        Level.CheckWin(Level.curMode);
+
+        Assert.True(Level.IsDraw());
+        Assert.True(Ended);
+        Assert.Equal((0, 0), (LevelPvPTTT.coutRedWin, LevelPvPTTT.coutBlueWin));
+    }
+
+    [Fact]
+    public void A_locked_board_opens_after_its_video_and_stays_open()
+    {
+        Prefs.Delete(UISelectModeTTT.Map66);
+        Assert.True(Level.uiSelectModeTTT.btnMode66.iconAds.Active);
+        game.Hand.WaitUntil(() => PointerRouter.UiAt(Camera.Main.WorldToScreen(Level.uiSelectModeTTT.btnMode66.Node.Position).XY) is null, 8);
+        game.Hand.Tap(Level.uiSelectModeTTT.btnMode66);
+        game.Hand.WaitUntil(() => Level.curMode == MapMode._6x6, 3);
+
+        Assert.Equal(1, Prefs.GetInt(UISelectModeTTT.Map66));
+        Assert.False(Level.uiSelectModeTTT.btnMode66.iconAds.Active);
+        Assert.Equal(6, Level.matrixTTT.Cells.GetLength(0));
+        Assert.Equal(PlayerTurn.BlueTurn, Level.playerTurn);
+    }
+}

@@ -1,0 +1,29 @@
+using Orvick.Plovar.Freezer;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>Puts away the food that lies on top of the heap first, each into its basket on its own outline; then the treats.</summary>
+public sealed class FreezerSolution : Solution<FreezerScene, LevelFreezer>
+{
+    protected override void Play(Hand hand, LevelFreezer level)
+    {
+        PutAway(hand, level.itemsStage1);
+        hand.WaitUntil(() => level.currentStage == 2);
+        PutAway(hand, level.itemsStage2);
+        hand.WaitUntil(() => level.IsInEndGameState, 4);
+    }
+
+    public static void PutAway(Hand hand, IReadOnlyList<Item> items)
+    {
+        while (items.Any(item => item.CurrentHolder != item.targetHolder))
+        {
+            hand.WaitUntil(() => items.Any(Landed));
+            var item = items.Where(Landed).MaxBy(item => item.SortingOrder)!;
+            hand.Drag(item, to: item.targetHolder!.Node, hint: items.All(each => each.CurrentHolder is null));
+            hand.WaitUntil(() => item.CurrentHolder == item.targetHolder || !item.Node.IsTweening, 2);
+        }
+    }
+
+    private static bool Landed(Item item) =>
+        item.CurrentHolder != item.targetHolder && item.Node.IsActiveInScene && item.lockObjectInScreen.Enabled && !item.Node.IsTweening;
+}

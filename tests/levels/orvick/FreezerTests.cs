@@ -1,0 +1,33 @@
+using Orvick.Plovar.Freezer;
+
+namespace Quorrel.Levels.Orvick;
+
+public sealed class FreezerTests() : OrvickLevelTest<LevelFreezer>(2134)
+{
+    [Fact]
+    public void A_food_let_go_on_another_outline_or_basket_tilts_where_it_lies_and_the_tray_holds_the_hand_back_on_its_way()
+    {
+        var items = Level.itemsStage1;
+        Hand.WaitUntil(() => items.All(item => item.lockObjectInScreen.Enabled && !item.Node.IsTweening));
+        var item = items.MaxBy(each => each.SortingOrder)!;
+        var box = item.boxHolders[0];
+        var other = box.holders.Single(holder => holder != item.targetHolder);
+        var elsewhere = Level.boxHoldersStage1.First(each => each != box).holders[0];
+
+        foreach (var wrong in new[] { other, elsewhere })
+        {
+            Hand.Drag(item, to: wrong.Node);
+            Hand.Wait(0.3f);
+            Assert.Null(item.CurrentHolder);
+            Assert.Null(wrong.ItemInHolder);
+            Assert.InRange(Maths.AngleDelta(0, item.Node.Angle), -5, 5);
+            Assert.Equal(wrong.Node.Position.X, item.Node.Position.X, 0);
+        }
+
+        FreezerSolution.PutAway(Hand, items);
+        Assert.True(Level.IsBlocked);
+        Hand.WaitUntil(() => Level.currentStage == 2, 3);
+        Assert.False(Level.IsBlocked);
+        Assert.All(items, each => Assert.True(each.Node.IsDestroyed));
+    }
+}

@@ -1,0 +1,42 @@
+using Orvick.Quorrel.KitchenUtensil;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// Waits for the scene's opening, or tips out the pouch, then puts each thing away, the one on top first: onto its own
+/// place where a box asks for that, else onto the box's first free place, a hanging thing by its loop.
+/// </summary>
+public sealed class KitchenSortSolution : Solution<KitchenSortScene, Level271>
+{
+    protected override void Play(Hand hand, Level271 level)
+    {
+        var hints = 0;
+        switch (level.levelName)
+        {
+            case "Grill":
+                // The dishes drop in, then the food falls from the sky.
+                hand.Wait(7);
+                break;
+            case "Glass":
+                var cart = Named("cart");
+                hand.WaitUntil(() => cart.X == 0, 3);
+                break;
+            case "MakeUp":
+                hand.Tap(Named("pouch"));
+                hand.MarkHint();
+                hints++;
+                hand.Wait(1);
+                break;
+        }
+        while (level.items.Where(item => item.CurrentHolder is null).MaxBy(item => item.SortingOrder) is { } item)
+        {
+            var box = item.boxHolders[0];
+            var place = box.isCorrectCheck ? item.targetHolder! : box.GetFirstEmptyHolder()!;
+            // Picked up, a thing stands upright at a little more than its size.
+            var loop = item.isDepentPosCheck ? item.posCheck!.LocalPosition.XY * 1.1f : Vec2.Zero;
+            hand.Drag(item, to: place.Node.XY - loop, hint: hints++ < 3);
+            hand.WaitUntil(() => item.CurrentHolder is not null, 2);
+        }
+        hand.WaitUntil(() => level.IsInEndGameState, 3);
+    }
+}

@@ -1,0 +1,48 @@
+using Orvick.Quorrel.KitchenUtensil;
+
+namespace Quorrel.Levels.Orvick;
+
+public class GlassCabinetTests() : OrvickLevelTest<Level271>(2124)
+{
+    private BoxHolder Upper => Level.boxHolders[0];
+    private List<Item> Glasses => [.. Level.items.Where(item => item.boxHolders.Contains(Upper))];
+
+    private void ShelveAll()
+    {
+        Hand.WaitUntil(() => Named("cart").X == 0, 3);
+        foreach (var glass in Glasses)
+        {
+            Hand.Drag(glass, to: Upper.GetFirstEmptyHolder()!.Node.XY);
+            Hand.WaitUntil(() => glass.CurrentHolder is not null, 2);
+        }
+    }
+
+    private static Node Named(string name) => Scenes.FindNode(name, includeInactive: true)!;
+
+    [Fact]
+    public void Taking_a_glass_from_the_front_moves_the_others_up()
+    {
+        ShelveAll();
+        var (first, second, third) = (Upper.holders[0].ItemInHolder!, Upper.holders[1].ItemInHolder!, Upper.holders[2].ItemInHolder!);
+        Hand.Drag(first, to: (0, -3.5f));
+        Hand.Wait(0.5f);
+        Assert.Same(second, Upper.holders[0].ItemInHolder);
+        Assert.Same(third, Upper.holders[1].ItemInHolder);
+        Assert.Null(Upper.holders[2].ItemInHolder);
+        Assert.Equal(Upper.holders[0].Node.X, second.Node.X, 2);
+    }
+
+    [Fact]
+    public void A_full_packing_shelf_turns_a_thing_away_and_keeps_its_own()
+    {
+        ShelveAll();
+        var held = Upper.holders.Select(holder => holder.ItemInHolder).ToList();
+        var mug = Level.items.First(item => !Glasses.Contains(item));
+        (mug.boxHolders, mug.targetHolder) = ([Upper], Upper.holders[0]);
+        Hand.Drag(mug, to: Upper.holders[1].Node.XY);
+        Hand.Wait(0.5f);
+        Assert.Null(mug.CurrentHolder);
+        Assert.Equal(held, Upper.holders.Select(holder => holder.ItemInHolder));
+        Assert.All(held, glass => Assert.Same(glass!.CurrentHolder, Upper.holders[held.IndexOf(glass)]));
+    }
+}
