@@ -32,14 +32,17 @@ public class BookcaseTests
     }
 
     [Fact]
-    public void A_book_takes_the_first_free_slot_and_changes_slots_only_when_let_go_on_another_book()
+    public void A_book_is_picked_above_every_thing_takes_the_first_free_slot_and_changes_slots_only_when_let_go_on_another_book()
     {
         using var game = Opened.Level<QuorrelLevelSortTable>(2737, out var level);
         var books = level.items.OfType<BookItemController>().ToArray();
         var slots = books[0].allowPlace;
         var shelf = books[0].allowShelfs[0].GetPosition();
 
+        var globe = level.items.First(item => item.Node.Name == "globe");
+        game.Hand.Drag(globe, to: (0, -2));
         game.Hand.Drag(books[4], to: shelf + (0.4f, 0.02f));
+        Assert.True(books[4].spriteRenderer.SortingOrder > globe.spriteRenderer.SortingOrder);
         game.Hand.Drag(books[2], to: shelf + (-1.5f, 0.02f));
         game.Run(0.3f);
         Assert.Equal([slots[0], slots[1]], [books[4].currentPlace, books[2].currentPlace]);
