@@ -10,6 +10,9 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
 {
     private const int Target = 300;
 
+    /// <summary>Bounces after which a phase gives up, so that a run that goes wrong fails rather than bouncing for ever.</summary>
+    private const int MostBounces = 80;
+
     /// <summary>How high above the capybara's ledge the next one is sought: within reach, with some room to spare.</summary>
     private const float Lowest = 0.6f, Highest = 3f;
 
@@ -21,7 +24,7 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
         hand.WaitUntil(() => capi.rb.Kind == BodyKind.Dynamic, what: "the run has begun");
 
         var marked = false;
-        while (level.CurrentScore < Target && !level.IsInEndGameState)
+        for (var bounce = 0; bounce < MostBounces && level.CurrentScore < Target && !level.IsInEndGameState; bounce++)
         {
             Bounced(hand, level);
             if (Ledges().Where(ledge => ledge.Node.Y > capi.Node.Y + Lowest && ledge.Node.Y < capi.Node.Y + Highest)
@@ -32,7 +35,7 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
         }
 
         // Over open air, and let it fall.
-        while (!level.IsInEndGameState)
+        for (var bounce = 0; bounce < MostBounces && !level.IsInEndGameState; bounce++)
         {
             Bounced(hand, level);
             var bottom = level.cam.Node.Y - level.cam.Size;

@@ -137,7 +137,7 @@ public sealed class HamburgerSolution : Solution<HamburgerScene, Level479>
 
     private static void Stack(Hand hand, Level479 level)
     {
-        var sauce = The<ChiliSauce>();
+        var sauce = The<Sriracha>();
         var first = true;
         foreach (var part in level.items)
         {
@@ -146,7 +146,7 @@ public sealed class HamburgerSolution : Solution<HamburgerScene, Level479>
             hand.Drag(part, to: slot.Node.XY, hint: first);
             first = false;
             hand.WaitUntil(() => part.CurrentHolder is not null, seconds: 2);
-            if (level.CanSauce && !sauce.IsUsed)
+            if (level.CanSriracha && !sauce.IsUsed)
             {
                 hand.Drag(sauce, to: level.ItemOnTop!.Node.XY + (0, 0.9f));
                 hand.WaitUntil(() => sauce.IsUsed, seconds: 2);

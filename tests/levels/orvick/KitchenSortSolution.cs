@@ -28,7 +28,9 @@ public sealed class KitchenSortSolution : Solution<KitchenSortScene, Level271>
                 hand.Wait(1);
                 break;
         }
-        while (level.items.Where(item => item.CurrentHolder is null).MaxBy(item => item.SortingOrder) is { } item)
+        // The spilled make-up lies in a heap: of the things a finger can reach, the one on top first.
+        while (level.items.Where(item => item.CurrentHolder is null)
+                   .OrderByDescending(item => item.SortingOrder).FirstOrDefault(item => hand.CanPress(item)) is { } item)
         {
             var box = item.boxHolders[0];
             var place = box.isCorrectCheck ? item.targetHolder! : box.GetFirstEmptyHolder()!;

@@ -46,3 +46,31 @@ public class GlassCabinetTests() : OrvickLevelTest<Level271>(2124)
         Assert.All(held, glass => Assert.Same(glass!.CurrentHolder, Upper.holders[held.IndexOf(glass)]));
     }
 }
+
+public class UtensilCrockTests() : OrvickLevelTest<Level271>(2126)
+{
+    [Fact]
+    public void A_utensil_let_go_in_the_air_falls_back_onto_the_worktop()
+    {
+        var spoon = Level.items.First(item => item.boxHolders.Single().holders.Count == 4);
+        // Over a gap between the things lying there, down to the spoon at the front.
+        Hand.Drag(spoon, to: (-0.2f, 0.5f));
+        Assert.Null(spoon.CurrentHolder);
+        Hand.Wait(2);
+        Assert.True(spoon.Node.Y < -2.4f, $"The spoon hangs in the air at {spoon.Node.Y}.");
+        Assert.Equal(BodyKind.Dynamic, spoon.rb!.Kind);
+    }
+}
+
+public class BarbecueTests() : OrvickLevelTest<Level271>(2123)
+{
+    [Fact]
+    public void The_food_waits_three_seconds_above_the_garden_and_then_lands_within_it()
+    {
+        var top = Camera.Main.Size;
+        Game.Run(2.8f);
+        Assert.All(Level.items, item => Assert.True(item.Node.Y > top, "Food fell before its time."));
+        Game.Run(4);
+        Assert.All(Level.items, item => Assert.InRange(item.Node.Y, -7.01f, 7.01f));
+    }
+}

@@ -19,6 +19,9 @@ public sealed partial class Hand
             Scenes.All<ObjectDragController>().FirstOrDefault(controller => controller is { IsRunning: true, CanDrag: true });
     }
 
+    /// <summary>Whether a press could reach a thing now: it shows somewhere, on the screen and clear of the HUD.</summary>
+    public bool CanPress(Aim at) => at.Grip(this) is not null;
+
     /// <summary>Whether a thing could be picked up now: it shows somewhere that a press would take it and nothing else.</summary>
     public bool CanGrab(Draggable item) =>
         item is { IsRunning: true, CanBeDragged: true } && Scenes.All<ObjectDragController>().FirstOrDefault(controller => controller is { IsRunning: true, CanDrag: true }) is { } controller

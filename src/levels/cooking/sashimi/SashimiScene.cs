@@ -71,8 +71,22 @@ public sealed class SashimiScene : LevelScene
             _boat = boat,
             _fishSpawner = Spawner(),
         });
-        ShowMove(Point(0, 0.8f));
+        LeapHint(ShowMove(Point(0, 0.8f)));
         Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1).Select(hint => new LevelBase.HintGroup([hint]))] });
+    }
+
+    /// <summary>
+    /// A fish's leap over the boat, drawn faintly beside the hand that taps: a tap makes the capybara jump for what leaps.
+    /// It rides on the hand, so that it goes at the first touch too.
+    /// </summary>
+    private void LeapHint(GuideHand hand)
+    {
+        // Undoes the hand's place and scale, so that what follows is placed as on the root.
+        var hint = Group("leap hint", (0, -1), parent: hand.Node);
+        hint.LocalScale = Vec3.All(1 / 0.8f);
+        var leap = BezierPath.Through([(-2.2f, SeaY + 0.1f), (-1.1f, 2.1f), (1.1f, 2.1f), (2.2f, SeaY + 0.1f)]);
+        hint.Add(new LineRenderer { Points = [.. leap.Points], IsLocal = true, Width = 0.07f, Color = "#F2FBFF", Dashes = (0.22f, 0.16f), SortingOrder = FishOrder - 1 });
+        Sprite("salmon", at: (0, 2.05f), scale: 0.8f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.75f));
     }
 
     private LvSashimiBoat Boat()

@@ -11,7 +11,7 @@ public sealed class DinnerScene : MukbangScene
         var face = Diner("dining", "dinner-table", "dinner-mat");
         Sprite("candle", at: (-2.0f, -2.0f), scale: 0.75f, order: FoodOrder);
         Sprite("glass", at: (-1.45f, -3.45f), scale: 0.7f, order: FoodOrder);
-        var dish = Sprite("plate", at: (0, -2.1f), order: FoodOrder);
+        var dish = Sprite("plate", at: (0, -2.1f), scale: 1.3f, order: FoodOrder);
         // Each tap brings the next mouthful.
         ShowMove(dish.Node);
         var spoon = Decor("spoon", at: (1.9f, -2.6f), angle: -20);

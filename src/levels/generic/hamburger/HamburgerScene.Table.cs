@@ -44,7 +44,7 @@ public sealed partial class HamburgerScene
         }
         var top = holders[^1];
         area.Add(new TopBunHolder { target = top.Node, pres = holders[..^1] });
-        area.Add(new EnChiliSauce { holder = holders[^2], holdersBlock = [top] });
+        area.Add(new EnSriracha { holder = holders[^2], holdersBlock = [top] });
 
         var friesSlot = Group("fries place", (-2.2f, -4.0f), area).Add(new Holder { itemLayer = LayerOrder });
         Ghost("fries-cup", scale: 0.55f, parent: friesSlot.Node);
@@ -55,12 +55,12 @@ public sealed partial class HamburgerScene
         var zigzag = Sprite("sauce-zigzag", scale: 0.55f, order: LayerOrder, parent: area);
         zigzag.Alpha = 0;
         var onion = holders[^2].Node.Position;
-        bottleNode.Add(new ChiliSauce
+        bottleNode.Add(new Sriracha
         {
             spr = bottle,
-            tfDropSauce = bottleNode,
+            tfDropSriracha = bottleNode,
             anglePick = 150,
-            sprSauce = zigzag,
+            sprSriracha = zigzag,
             lockObj = bottleNode.Add(Locked(bottle)),
             tfDropL = SauceFrom(Group("sauce from", onion + (-0.7f, 0.55f), area)),
             tfDropR = Group("sauce to", onion + (0.7f, 0.55f), area),
@@ -82,7 +82,7 @@ public sealed partial class HamburgerScene
         {
             spr = sprite,
             audioClip = Sounds.PutSoft,
-            tfSauce = Group("SaucePos", (0, 0.08f), node),
+            tfSriracha = Group("SrirachaPos", (0, 0.08f), node),
             min = min,
             max = max,
             targetHolders = [slot],

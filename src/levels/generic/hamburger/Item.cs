@@ -4,7 +4,7 @@ namespace Orvick.Cooking.RM_Hamburger;
 public sealed class Item : ItemCooking
 {
     public required Sound audioClip;
-    public required Node tfSauce;
+    public required Node tfSriracha;
     public bool isUseOffset;
     public Vec3 offsetPick;
     public Node? min, max;
@@ -31,10 +31,10 @@ public sealed class Item : ItemCooking
         return best;
     }
 
-    public void ShowSauce(SpriteRenderer sprite, int order)
+    public void ShowSriracha(SpriteRenderer sprite, int order)
     {
         sprite.SortingOrder = order;
-        sprite.Node.SetParent(tfSauce);
+        sprite.Node.SetParent(tfSriracha);
         sprite.Node.LocalPosition = Vec3.Zero;
         sprite.FadeTo(1, 0.5f);
     }

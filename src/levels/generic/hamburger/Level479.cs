@@ -41,7 +41,7 @@ public sealed partial class Level479 : PellinLevelBase<Level479>
 
     public Salad? CurrentSalad { get; set; }
     public bool CanUseKnife { get; set; }
-    public bool CanSauce { get; set; }
+    public bool CanSriracha { get; set; }
     public bool CanSpawnSalad { get; set; }
     public bool IsFryingPotato { get; set; }
     public ItemCooking? ItemDragging { get; set; }

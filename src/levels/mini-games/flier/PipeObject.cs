@@ -23,8 +23,8 @@ public class PipeObject : Component
     /// <summary>Gives each pipe its height; each grows from its node away from the gap.</summary>
     public void SetUp(float scaleYTop, float scaleYBot)
     {
-        Fit(topSprite, topCollider, scaleYTop);
-        Fit(botSprite, botCollider, scaleYBot);
+        Scroll.FitPipe(topSprite, topCollider, scaleYTop);
+        Scroll.FitPipe(botSprite, botCollider, scaleYBot);
     }
 
     public void StartMove() => isStopMove = false;
@@ -33,17 +33,7 @@ public class PipeObject : Component
 
     protected override void OnPhysicsStep()
     {
-        if (isStopMove)
-            return;
-        Node.X -= speed * GameTime.PhysicsStep;
-        if (Node.X < GoneAtX)
-            Node.Active = false;
-    }
-
-    private static void Fit(SpriteRenderer sprite, BoxShape collider, float height)
-    {
-        sprite.Size = (sprite.Size.X, height);
-        collider.Size = (collider.Size.X, height);
-        collider.Offset = (collider.Offset.X, height * 0.5f);
+        if (!isStopMove)
+            Scroll.StepLeft(Node, speed, GoneAtX);
     }
 }

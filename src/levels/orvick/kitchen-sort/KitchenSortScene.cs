@@ -11,8 +11,10 @@ namespace Quorrel.Levels.Orvick;
 /// the cabinet, which keep them packed to the left; a tap on the make-up pouch tips it out for the organiser; and the
 /// utensils lying on the worktop go onto the rail's hooks and into the crock, falling back down when let go elsewhere.
 /// </summary>
+[Level(2123, "Serve the barbecue", Variant = 0)]
 [Level(2124, "Glasses in the cabinet", Variant = 1)]
 [Level(2125, "The make-up pouch", Variant = 2)]
+[Level(2126, "Utensils in the crock", Variant = 3)]
 [BreaksLayout(LayoutRule.CutByEdge, "The grill rises, the dishes drop and the food falls from above; the cart drives in.", "grill", "dish", "sausage", "corn", "drumstick", "cart", "glass", "mug")]
 [BreaksLayout(LayoutRule.Heaped, "Food falls, and the pouch tips out, at random.", "sausage", "corn", "drumstick", "lipstick-red", "lipstick-pink", "lipstick-orange", "brush", "compact")]
 public sealed class KitchenSortScene : LevelScene

@@ -1,3 +1,4 @@
+using Alvenor;
 using AlvenorLvExtra;
 
 namespace Quorrel.Levels.Salon;
@@ -31,6 +32,12 @@ public sealed class RobotMaskScene : AssemblyScene
                 sizeIncrease = Vec3.All(Scale * 1.1f),
             }, Scale);
         }).ToArray();
+        // The robot's eyes catch the light now and then, as a hero figure's do.
+        foreach (var eye in parts.Zip(Pieces).Where(pair => pair.Second.Picture == "eye").Select(pair => pair.First.spriteRenderer))
+        {
+            eye.Material = new(Shaders.Shine);
+            eye.Node.Add(new HeroEyeShine());
+        }
         var glow = Sprite("glow", mask + (0, 0.35f), scale: 1.8f, order: 40);
         glow.Alpha = 0;
         var shine = Sprite("shine", mask + (0.9f, 1.1f), order: 41);

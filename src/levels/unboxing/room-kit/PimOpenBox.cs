@@ -21,6 +21,7 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     public float marginLeft = 1;
     public float marginRight = 1;
     public float marginBottom = 2;
+    public float marginTop;
     public required PimXmasCameraMove cam;
     public required Collider2D coll2d;
     public Sound? pushItemSfx;
@@ -35,6 +36,7 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     public string boxEnd = "end";
 
     private const int LandingTries = 6;
+    private const float ClearEnough = 1.4f;
 
     private readonly List<(PimRoomItem Item, Vec2 At)> thrown = [];
     private bool isOpen;
@@ -89,8 +91,8 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     }
 
     /// <summary>
-    /// Throws out the first piece of a wave, to a random point of the landing area; of a few such points, the one farthest
-    /// from the pieces still waiting to be taken, so that no piece lands on another and a finger takes the one it meant.
+    /// Throws out the first piece of a wave, to a random point of the landing area clear of the pieces still waiting to be
+    /// taken, or the clearest of a few, so that no piece lands on another and a finger takes the one it meant.
     /// A wave with nothing left throws nothing.
     /// </summary>
     public void PushItem(List<PimRoomItem> items)
@@ -106,11 +108,14 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
         for (var i = 0; i < LandingTries; i++)
         {
             var x = Rng.Range(center.X - size * aspect + marginLeft, center.X + size * aspect - marginRight);
-            var y = Rng.Range(startTf.LocalY + marginBottom, center.Y + size * 0.5f);
+            var y = Rng.Range(startTf.LocalY + marginBottom, center.Y + size * 0.5f - marginTop);
             var clear = thrown.Select(landing => Vec2.Distance(landing.Item.IsFloating ? landing.Item.Node.XY : landing.At, (x, y)))
                 .DefaultIfEmpty(float.PositiveInfinity).Min();
             if (clear > clearance)
                 (spot, clearance) = ((x, y), clear);
+            // Clear enough: drawing on would only push pieces out to the edges.
+            if (clearance >= ClearEnough)
+                break;
         }
         items[0].OnPush(spot, 0.3f);
         thrown.Add((items[0], spot));

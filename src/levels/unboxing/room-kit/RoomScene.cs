@@ -7,7 +7,7 @@ namespace Quorrel.Levels.Unboxing;
 public abstract class RoomScene : LevelScene
 {
     protected const int BoxOrder = 20, ItemOrder = 40, PlacedOrder = 10;
-    private const float LandingMargin = 1.65f;
+    private const float LandingMargin = 1.65f, LandingCeiling = 0.35f;
 
     /// <summary>The gentle bob of a piece that has landed.</summary>
     private static readonly Curve Bob = Curve.Smooth((0, 0), (0.5f, 0.08f), (1, 0));
@@ -63,9 +63,10 @@ public abstract class RoomScene : LevelScene
             skeBoxAnim = skeleton,
             isPlayAnimIdleFirstTime = swaying,
 
-            // Wide furniture lands whole on the screen.
+            // Wide furniture lands whole on the screen, and tall furniture clear of the bar at the top.
             marginLeft = LandingMargin,
             marginRight = LandingMargin,
+            marginTop = LandingCeiling,
         });
         return box.RoutePointer();
     }

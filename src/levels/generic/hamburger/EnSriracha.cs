@@ -1,7 +1,7 @@
 namespace Orvick.Cooking.RM_Hamburger;
 
 /// <summary>Lets the sauce go on once its layer is in place, and no longer once the next layer covers it.</summary>
-public sealed class EnChiliSauce : PellinUnit
+public sealed class EnSriracha : PellinUnit
 {
     public required Holder holder;
     public List<Holder> holdersBlock = [];
@@ -13,8 +13,8 @@ public sealed class EnChiliSauce : PellinUnit
         if (level.IsBlocked)
             return;
         if (holder.ItemInHolder is not null)
-            level.CanSauce = true;
+            level.CanSriracha = true;
         if (holdersBlock.Any(block => block.ItemInHolder is not null))
-            level.CanSauce = false;
+            level.CanSriracha = false;
     }
 }

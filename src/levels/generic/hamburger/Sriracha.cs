@@ -1,12 +1,12 @@
 namespace Orvick.Cooking.RM_Hamburger;
 
 /// <summary>The chilli sauce bottle: squeezed over the layer on top while that layer may take sauce, once.</summary>
-public sealed class ChiliSauce : PellinDraggable
+public sealed class Sriracha : PellinDraggable
 {
     public required SpriteRenderer spr;
-    public required Node tfDropSauce;
+    public required Node tfDropSriracha;
     public float anglePick = -30;
-    public required SpriteRenderer sprSauce;
+    public required SpriteRenderer sprSriracha;
     public PellinLockObjectInScreen? lockObj;
     public required Node tfDropL, tfDropR;
 
@@ -70,7 +70,7 @@ public sealed class ChiliSauce : PellinDraggable
     private void Squeeze()
     {
         var level = Level;
-        if (!level.CanSauce || level.ItemOnTop is not { } top || Vec2.Distance(top.Node.XY, tfDropSauce.XY) >= 2)
+        if (!level.CanSriracha || level.ItemOnTop is not { } top || Vec2.Distance(top.Node.XY, tfDropSriracha.XY) >= 2)
         {
             OnDropMiss();
             return;
@@ -83,7 +83,7 @@ public sealed class ChiliSauce : PellinDraggable
             .Insert(0.5f, () =>
             {
                 AudioManager.PlaySFX(level.sauceSfx, 0.5f);
-                top.ShowSauce(sprSauce, top.SortingOrder + 1);
+                top.ShowSriracha(sprSriracha, top.SortingOrder + 1);
             })
             .Wait(0.5f)
             .Append(OnDropMiss);

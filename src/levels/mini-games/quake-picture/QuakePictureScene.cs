@@ -1,0 +1,29 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2778, "Picture in the quake")]
+public sealed class QuakePictureScene : LevelScene
+{
+    protected override void Build()
+    {
+        Stage(Backdrops.Wallpaper);
+        // An evening room, so that the picture light shows.
+        Veil(order: 1, tint: new Color(0.12f, 0.09f, 0.19f, 0.4f));
+        Decor("furniture/drawers", at: Anchor("table"), scale: 1.3f);
+        var at = Anchor("picture");
+        Decor("lamp", at: at + (0, 2.05f));
+        var picture = Touchable("painting", at: at, order: 10).Node;
+        Group("corner", (1.6f, -0.6f), picture);
+        Group("up", (1.6f, 0.6f), picture);
+        var glow = Sprite("glow", at: at + (0, -0.2f), order: 5);
+        var level = Root.Add(new LvRotatePicMKT
+        {
+            rotatePicController = picture.Add(new RotatePicControllerMKT { pickSfx = Sounds.Pick, placeSfx = Sounds.Put, onSprite = glow }).RoutePointer(),
+            earthquake = Sounds.Named("quake"),
+        });
+        ShowMove(() => FirstMove(level));
+    }
+
+    /// <summary>Once the picture has swung, round its corner the way that straightens it.</summary>
+    private static Node[] FirstMove(LvRotatePicMKT level) =>
+        level.rotatePicController is { IsBlocked: false, Node: var picture } && !picture.IsTweening ? [picture.FindChild("corner")!, picture.FindChild("up")!] : [];
+}

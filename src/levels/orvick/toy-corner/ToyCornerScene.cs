@@ -1,0 +1,122 @@
+using Orvick.Plovar.Toy;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// The toy corner is a mess: wipe the mud off the play mat, throw the worn-out toys into the bin and put its lid on; then
+/// the toys tumble in, and each goes into its crate, on its own outline.
+/// </summary>
+[Level(2142, "Toy corner")]
+[BreaksLayout(LayoutRule.CutByEdge, "The toys fall in from above the view once the corner is clean.",
+    "toy-teddy", "toy-duck", "toy-ball", "toy-ukulele", "toy-car", "toy-blocks")]
+public sealed class ToyCornerScene : LevelScene
+{
+    private const int MatOrder = -60, DirtOrder = -59, CrateOrder = -20, ToolOrder = 40;
+    private const float SlotStep = 0.75f, SlotLift = 0.15f;
+
+    /// <summary>Each crate's toys, left to right, with the scale each is drawn at.</summary>
+    private static readonly (string Crate, (string Toy, float Scale)[] Toys)[] Crates =
+    [
+        ("crate-soft", [("pet-items/toy-teddy", 1), ("pet-items/toy-duck", 1), ("pet-items/toy-ball", 1)]),
+        ("crate-play", [("pet-items/toy-ukulele", 0.7f), ("toy-car", 0.75f), ("toy-blocks", 0.8f)]),
+    ];
+
+    protected override void Build()
+    {
+        Room(Rooms.Nursery);
+        var toyLayer = Layers.Named("Toys");
+        var binLayer = Layers.Named("ToyBin");
+
+        Sprite("mat", Anchor("mat"), order: MatOrder);
+        var dirt = Sprite("mat-dirt", Anchor("mat"), order: DirtOrder).MakeWipeable();
+
+        var items = new List<Item>();
+        var boxes = Crates.Select(crate =>
+        {
+            var at = Anchor(crate.Crate);
+            Shadow(at + (0, -0.85f), 2.6f);
+            var box = Group(crate.Crate, at).Add(new BoxHolder { isCorrectCheck = true });
+            Sprite(crate.Crate, scale: 0.95f, order: CrateOrder, parent: box.Node);
+            box.Node.Add(new BoxShape { Size = (2.5f, 1.6f), IsTrigger = true });
+            foreach (var (i, (toy, scale)) in crate.Toys.Index())
+            {
+                var slot = Group("place", ((i - 1) * SlotStep, SlotLift), box.Node).Add(new Holder());
+                Ghost(toy, scale: scale, order: CrateOrder + 2, parent: slot.Node);
+                box.holders.Add(slot);
+                items.Add(Toy(toy, scale, default, toyLayer, [box], slot));
+            }
+            return box;
+        }).ToList();
+
+        var binSprite = Sprite("bin", Anchor("bin"), order: -5);
+        binSprite.Node.Layer = binLayer;
+        var bin = binSprite.Node.Add(new Bin { col = binSprite.Node.Add(new BoxShape { Size = (1.3f, 1.5f) }) });
+        var lidSprite = Touchable("bin-lid", Anchor("bin-lid"), angle: -8, order: 2);
+        var lid = lidSprite.Node.Add(new BinCap
+        {
+            bin = bin,
+            target = Point(0, 0.72f, binSprite.Node),
+            col = lidSprite.Node.Get<Collider2D>(),
+            lockObjectInScreen = lidSprite.Node.Add(Clamp(lidSprite)),
+        });
+
+        var oldToys = new[] { "old-robot", "flat-ball", "broken-car" }
+            .Select((name, i) =>
+            {
+                var old = (OldItem)Toy(name, 1, Anchor(name), toyLayer, [], null, binMask: 1 << binLayer);
+                old.Node.Angle = (i - 1) * 18;
+                return old;
+            }).ToList();
+
+        var dusterSprite = Touchable("tools/duster", Anchor("duster"), scale: 0.75f, angle: 5, order: ToolOrder);
+        var tip = Group("feathers", (0, 0.55f), dusterSprite.Node);
+        var wiping = Speaker();
+        wiping.Clip = Sounds.Wipe;
+        wiping.Loop = true;
+        var duster = dusterSprite.Node.Add(new Duster
+        {
+            hitThrough = tip.AddBrush(new() { Target = dirt, Radius = 0.6f, Hardness = 0.8f }),
+            collider = dusterSprite.Node.Get<Collider2D>(),
+            audioSource = wiping,
+            touch = dusterSprite.Node.Add(new Fennick.TouchSpeedSoundController { audioSource = wiping }),
+            spr = dusterSprite,
+            lockObjectInScreen = dusterSprite.Node.Add(Clamp(dusterSprite)),
+        });
+
+        Root.Add(new Level299
+        {
+            duster = duster,
+            cleanCounters = [dirt.CountVisible()],
+            endPosDuster = (-4.8f, -4.2f, 0),
+            bin = bin,
+            binCap = lid,
+            xTargetBin = 4.8f,
+            oldItems = oldToys,
+            items = items,
+            boxHolders = boxes,
+            minPos = Point(Anchor("land-min").X, Anchor("land-min").Y),
+            maxPos = Point(Anchor("land-max").X, Anchor("land-max").Y),
+            dropSfx = Sounds.Bump,
+            layerMask = 1 << toyLayer,
+        });
+        ShowMove(duster.Node, Point(-1.2f, -2.0f), Point(1.2f, -2.6f));
+    }
+
+    /// <summary>A toy on a node of its own in the toys' layer; an old one, given the bin's layer, is one for the bin.</summary>
+    private Item Toy(string picture, float scale, Vec2 at, int layer, List<BoxHolder> boxes, Holder? slot, int? binMask = null)
+    {
+        var node = Group(picture[(picture.IndexOf('/') + 1)..], at);
+        node.Layer = layer;
+        var look = Sprite(picture, scale: scale, parent: node);
+        node.Add(new BoxShape { Size = look.Size * scale });
+        var keep = node.Add(Clamp(look));
+        Item item = binMask is { } mask
+            ? new OldItem { posCheck = node, spriteRenderer = look, lockObjectInScreen = keep, layerMask = mask }
+            : new Item { posCheck = node, spriteRenderer = look, lockObjectInScreen = keep };
+        (item.boxHolders, item.targetHolder, item.putSfx) = (boxes, slot, Sounds.PutSoft);
+        return node.Add(item);
+    }
+
+    private static global::Orvick.PellinLockObjectInScreen Clamp(SpriteRenderer look) =>
+        new() { spr = look, isClampDown = true, isClampTop = true, isClampLeft = true, isClampRight = true };
+}

@@ -1,0 +1,55 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>
+/// Taps whenever the capybara, a reaction from now, would have dropped below the middle of the next gap; after a few
+/// points it stops tapping and lets the capybara fall to the ground.
+/// </summary>
+public sealed class CapyFlightSolution : Solution<CapyFlightScene, PlovarLevelCapyBird>
+{
+    private const float Below = 0.6f;
+    private const int Points = 4;
+    private static readonly Vec2 Anywhere = (1.6f, -3.2f);
+
+    protected override void Play(Hand hand, PlovarLevelCapyBird level)
+    {
+        Fly(hand, level, Points);
+        hand.WaitUntil(() => level.IsInEndGameState, seconds: 10, what: "the capybara falls to the ground");
+    }
+
+    /// <summary>Keeps the capybara in the gaps until it has that many points, or has crashed.</summary>
+    public static void Fly(Hand hand, PlovarLevelCapyBird level, int points)
+    {
+        var capy = Scenes.Find<CapyFlyController>()!;
+        var pipes = Scenes.Find<PlovarCapyPipeController>()!;
+        hand.Tap(Anywhere, thenWait: 0);
+        hand.MarkHint();
+        var last = capy.Node.Y;
+        while (!level.IsInEndGameState && capy.Score < points)
+        {
+            hand.WaitUntil(() =>
+            {
+                var (y, speed) = (capy.Node.Y, (capy.Node.Y - last) / GameTime.Delta);
+                last = y;
+                var soon = y + speed * hand.ReactionTime - CapyFlyController.GRAVITY / 2 * hand.ReactionTime * hand.ReactionTime;
+                return level.IsInEndGameState || capy.Score >= points || (soon < TapBelow(pipes) && speed < 1);
+            }, 30);
+            if (level.IsInEndGameState || capy.Score >= points)
+                break;
+            hand.Tap(Anywhere, thenWait: 0);
+            if (capy.Score == 1)
+                hand.MarkThumbnail();
+        }
+    }
+
+    /// <summary>How low the capybara may go before a tap, by the gap of the first pipe that it has not yet passed.</summary>
+    private static float TapBelow(PlovarCapyPipeController pipes)
+    {
+        if (pipes.Pipes.Where(pipe => pipe.Node.Active && pipe.Node.X > -0.9f).MinBy(pipe => pipe.Node.X) is not { } next)
+            return 0;
+        var top = CapyFlightScene.CeilingY - next.topSprite.Size.Y;
+        var bottom = CapyFlightScene.GroundY + next.botSprite.Size.Y;
+        return (top + bottom) / 2 - Below;
+    }
+}
