@@ -24,7 +24,7 @@ public sealed class SeedMazeSolution : Solution<SeedMazeScene, LvMuncher>
             var left = seeds.Where(pair => !pair.Value.IsEaten).Select(pair => pair.Key).ToHashSet();
             foreach (var (way, stop) in Route(here, walls, left))
             {
-                hand.Swipe((0, -4.2f), Directions.GetVectorDirection(way) * 0.8f, hint: swipes++ is 0 or 6 or 12);
+                hand.Swipe((0, -3.6f), Directions.GetVectorDirection(way) * 0.8f, hint: swipes++ is 0 or 6 or 12);
                 var target = origin + new Vec2(stop.Item1, stop.Item2) * Cell;
                 hand.WaitUntil(() => Vec2.Distance(hamster.XY, target) < 0.25f || level.isEndingGame);
                 hand.Wait(0.1f);

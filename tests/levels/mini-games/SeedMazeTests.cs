@@ -9,20 +9,20 @@ public class SeedMazeTests
         var hamster = level.muncherController.Node;
         var start = hamster.XY;
 
-        game.Hand.Swipe((0, -4.2f), (0, 0.8f));
+        game.Hand.Swipe((0, -3.6f), (0, 0.8f));
         game.Run(1);
         Assert.Equal(start, hamster.XY);
 
-        game.Hand.Swipe((0, -4.2f), (-0.8f, 0));
+        game.Hand.Swipe((0, -3.6f), (-0.8f, 0));
         game.Run(0.15f);
-        game.Hand.Tap((0, -4.2f));
+        game.Hand.Tap((0, -3.6f));
         var halted = hamster.XY;
         game.Run(1);
         Assert.Equal(Direction.None, level.muncherController.CurrentDirection);
         Assert.Equal(halted, hamster.XY);
         Assert.True(halted.X < start.X - 0.3f);
 
-        game.Hand.Swipe((0, -4.2f), (-0.8f, 0));
+        game.Hand.Swipe((0, -3.6f), (-0.8f, 0));
         game.Run(2);
         Assert.Equal(start.X - 3 * 0.6f, hamster.X, 0.2f);
         Assert.Equal(start.Y, hamster.Y, 0.01f);
