@@ -71,7 +71,8 @@ public sealed class Level271 : PellinLevelBase<Level271>
             item.Node.LocalScale = Vec3.Zero;
         }
         // A thing picked up must be drawn over those lying about.
-        Item.maxLayer = Math.Max(Item.maxLayer, items.Max(item => item.SortingOrder) + 1);
+        // Counted afresh, since the count is shared by every copy of the level, a retry included.
+        Item.maxLayer = items.Max(item => item.SortingOrder) + 1;
     }
 
     /// <summary>The things tumble out across the room, landing between the two heights.</summary>
