@@ -56,5 +56,8 @@ public sealed class SeedMazeScene : LevelScene
         });
         var muncher = hamster.Node.Add(new MuncherController { moveSpeed = 7.5f, eatSfx = Sounds.Bite });
         muncher.lvMuncher = Root.Add(new LvMuncher { muncherController = muncher });
+
+        // A swipe, not a drag: the hamster runs on by itself until a wall stops it.
+        ShowMove(hamster.Node, Point(start.X - 1.6f, start.Y)).StrokeSeconds = 0.3f;
     }
 }
