@@ -85,6 +85,15 @@ public sealed class KitchenSortScene : LevelScene
             foreach (var _ in places)
                 Thing(food, scale, default, box);
         }
+        // Once the food has landed, a sausage is carried to the dish that shows sausages.
+        var (sausage, sausageDish) = (items[0].Node, dishes[0].Node);
+        var raised = false;
+        ShowMove(() =>
+        {
+            var top = Camera.Main.Size;
+            raised |= items.Any(item => item.Node.Y > top);
+            return raised && items.All(item => item.Node.Y < top && !item.Node.IsTweening) ? [sausage, sausageDish] : [];
+        });
         return "Grill";
     }
 
