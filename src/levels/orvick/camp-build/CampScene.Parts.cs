@@ -57,7 +57,7 @@ public sealed partial class CampScene
         Sprite("turf", scale: 1, order: FixtureOrder + 4, parent: turfNode).Node.LocalScale = (1, 1 / 0.3f, 1);
         turfNode.Active = false;
         var flower = Group("flowers", (0, -1.2f), top);
-        Sprite("roof-flowers", scale: 0.9f, order: FixtureOrder + 3, parent: flower).Node.LocalScale = (0.9f, 0.9f / 0.3f, 1);
+        Sprite("roof-flowers", scale: 0.9f, order: FixtureOrder + 5, parent: flower).Node.LocalScale = (0.9f, 0.9f / 0.3f, 1);
         flower.Active = false;
         node.Add(new BoxShape { Size = (2.4f, 1.2f), Offset = (0, 0.3f), IsTrigger = true });
         var roof = node.Add(new Roof
@@ -119,7 +119,7 @@ public sealed partial class CampScene
         var grillNode = Group("grill-top", StoveAt + (0, 0.45f));
         grillNode.Add(new BoxShape { Size = (1.4f, 0.8f), IsTrigger = true });
         var grill = grillNode.Add(new BoxHolder { isCorrectCheck = true, holders = [spot] });
-        var smoke = Effect(ParticlePresets.Smoke(0.5f), at: (StoveAt.X, StoveAt.Y + 0.8f, -1));
+        var smoke = Effect(ParticlePresets.Smoke(0.5f), at: (StoveAt.X, StoveAt.Y + 0.8f, -1), order: FixtureOrder - 3);
         smoke.PlayOnEnable = false;
         grillNode.Add(new Smoke { holder = spot, smoke = smoke });
 

@@ -91,7 +91,7 @@ public sealed partial class CampScene
         var flags = Group("flags", (0, 14), hang);
         Sprite("bunting", scale: 1, order: HighOrder, parent: flags);
         var lights = Group("lights", (0, 14), hang);
-        Sprite("lights", at: (0, 0.35f), scale: 1, order: HighOrder, parent: lights);
+        Sprite("lights", at: (0, 0.8f), scale: 1, order: HighOrder, parent: lights);
         var speaker = Sprite("notes", at: table.holders[2].Node.Position + new Vec3(0.1f, 0.75f, -1), scale: 0.7f, order: HighOrder).Node;
         speaker.Active = false;
         return (flags, lights, speaker);
