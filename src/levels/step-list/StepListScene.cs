@@ -27,6 +27,16 @@ public abstract class StepListScene : LevelScene
         return node;
     }
 
+    /// <summary>
+    /// A hand that mimes a step's first move once the step has come in and the player may play, and goes at the next touch.
+    /// It lives in the step's group, so that no touch of an earlier step sends it away.
+    /// </summary>
+    protected void Guide(Node step, params Node[] path)
+    {
+        var guide = ShowMove(() => LevelControl.Ins is { isControl: true } level && level.LevelStep.Node == step ? path : []);
+        guide.Node.SetParent(step);
+    }
+
     /// <summary>The black picture over the whole view that a retry fades in and out.</summary>
     protected SpriteRenderer Cover()
     {
