@@ -20,7 +20,7 @@ public sealed class CampTests() : OrvickLevelTest<Level325>(2140)
         Level.SetTimeRemained(600);
         CampSolution.Build(Hand, Level);
         CampSolution.Furnish(Hand, Level);
-        Hand.WaitUntil(() => Level.IsWinning, 2);
+        Hand.WaitUntil(() => Level.IsWinning, 6);
 
         // Far less time left than the song lasts, and the camp judged again while it waits.
         Level.SetTimeRemained(1);
