@@ -155,7 +155,7 @@ public sealed class KitchenSortScene : LevelScene
             foreach (var thing in things)
                 Thing(thing, scale, default, box);
         }
-        var pouch = Touchable("pouch", at: (0, 0), scale: 0.8f, order: 50);
+        var pouch = Touchable("pouch", at: (0, -0.2f), scale: 1.05f, order: 50);
         pouch.Node.Add(new TapToSpill { minY = -4.2f, maxY = -1.6f });
         ShowMove(pouch.Node);
         return "MakeUp";
