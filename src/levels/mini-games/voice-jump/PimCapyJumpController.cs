@@ -37,6 +37,9 @@ public sealed class PimCapyJumpController : JuppMonoBehavior
     public required Sound fallWaterSfx;
     public required Sound eatSfx;
 
+    /// <summary>The layer of the interface that swallows presses; the game's interface stands on the default one.</summary>
+    public int UILayer = Layers.Default;
+
     public Vec2 jumpForce = (2, 100);
     public Vec2 jumpForceVoice = (1, 100);
     public float maxJumpForceVoice = 4;
@@ -81,7 +84,7 @@ public sealed class PimCapyJumpController : JuppMonoBehavior
     }
 
     /// <summary>A press that lands on the overlay's buttons is meant for them.</summary>
-    public static bool IsTouchToUI() => Input.IsPointerOverUi;
+    public bool IsTouchToUI() => PointerRouter.UiAt(Input.Pointer) is { } hit && hit.Layer == UILayer;
 
     protected override void OnContactBegan(Contact2D contact)
     {

@@ -11,7 +11,7 @@ public sealed class VoiceJumpScene : LevelScene
     public const float WaterY = -4.3f, CourseEnd = 30;
 
     private const float CapyScale = 0.4f, CameraLead = 1.3f, StripWidth = 5.8f;
-    private const int StripOrder = DecorOrder + 10, GroundOrder = 5, ItemOrder = 8, CapyOrder = 20, WaterOrder = 30;
+    private const int GroundOrder = 5, ItemOrder = 8, CapyOrder = 20, WaterOrder = 30;
 
     /// <summary>The ledges: the middle of each top, and whether it is the wide kind.</summary>
     private static readonly (float X, float Top, bool Wide)[] Ledges =
@@ -42,11 +42,9 @@ public sealed class VoiceJumpScene : LevelScene
         var camera = Room(Rooms.Sky);
         var capyStart = new Vec2(Ledges[0].X - 0.5f, Ledges[0].Top);
         camera.Node.X = capyStart.X + CameraLead;
+        // The room's own hills stand far off; the water leapfrogs along the course below it.
         foreach (var k in new[] { 0, 1 })
-        {
-            Strip("treeline", (camera.Node.X + k * StripWidth, -1.3f), StripOrder, camera.Node.X);
             Strip("water", (camera.Node.X + k * StripWidth, WaterY - 0.1f), WaterOrder, camera.Node.X);
-        }
 
         foreach (var (x, top, wide) in Ledges)
             Ledge(x, top, wide);
@@ -149,8 +147,10 @@ public sealed class VoiceJumpScene : LevelScene
             deathSfx = Sounds.Ouch,
             fallWaterSfx = Sounds.Splash,
             eatSfx = Sounds.Eat,
+            // The course's gravity is three times the usual, so the leaps are quick; these keep their reach.
             jumpForce = (1.6f, 5),
-            jumpForceVoice = (0.8f, 5),
+            jumpForceVoice = (1.5f, 8),
+            maxJumpForceVoice = 9,
         });
     }
 
