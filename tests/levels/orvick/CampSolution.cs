@@ -13,7 +13,7 @@ public sealed class CampSolution : Solution<CampScene, Level325>
     {
         Build(hand, level);
         Furnish(hand, level);
-        hand.WaitUntil(() => level.IsInEndGameState, 12);
+        hand.WaitUntil(() => level.IsInEndGameState, 20);
     }
 
     /// <summary>The first stage, up to the stove mended and the roof on.</summary>

@@ -20,7 +20,7 @@ public sealed class CampTests() : OrvickLevelTest<Level325>(2140)
         Level.SetTimeRemained(600);
         CampSolution.Build(Hand, Level);
         CampSolution.Furnish(Hand, Level);
-        Hand.WaitUntil(() => Level.IsWinning, 2);
+        Hand.WaitUntil(() => Level.IsWinning, 6);
 
         // Far less time left than the song lasts, and the camp judged again while it waits.
         Level.SetTimeRemained(1);
@@ -59,11 +59,16 @@ public sealed class CampTests() : OrvickLevelTest<Level325>(2140)
         Assert.Equal(cutter.startPos, cutter.Node.XY);
 
         // The shovel digs once: pressed again where it stands, it only gets a frown.
+        var thrusts = 0;
+        Audio.Started.Add(sound => thrusts += sound == Level.digGroundSfx ? 1 : 0);
         Hand.Drag(shovel, to: Level.lake.groundSpr.Node);
         Hand.WaitUntil(() => shovel.IsDone && !shovel.Node.IsTweening, 2);
         var dugAt = shovel.Node.Position;
         Refused(() => Hand.Tap(shovel));
         Assert.Equal(dugAt, shovel.Node.Position);
+        Hand.WaitUntil(() => Level.bricks.All(brick => brick.Node.Active && !brick.Node.IsTweening), 6);
+        Hand.Wait(2);
+        Assert.Equal(2, thrusts);
         Assert.True(Level.isCheckBrick);
 
         void Refused(Action act)

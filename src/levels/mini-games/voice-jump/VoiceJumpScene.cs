@@ -147,8 +147,10 @@ public sealed class VoiceJumpScene : LevelScene
             deathSfx = Sounds.Ouch,
             fallWaterSfx = Sounds.Splash,
             eatSfx = Sounds.Eat,
+            // The course's gravity is three times the usual, so the leaps are quick; these keep their reach.
             jumpForce = (1.6f, 5),
-            jumpForceVoice = (0.8f, 5),
+            jumpForceVoice = (1.5f, 8),
+            maxJumpForceVoice = 9,
         });
     }
 

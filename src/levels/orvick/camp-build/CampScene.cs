@@ -88,7 +88,7 @@ public sealed partial class CampScene : LevelScene
             speaker = speaker,
             digEff = Burst(ParticlePresets.Crumbs((Color)"#AD7343")),
             seedingEff = Burst(ParticlePresets.Crumbs((Color)"#FFF3C4")),
-            leafEff = Burst(ParticlePresets.Falling(Picture("effects/leaf"))),
+            leafEff = Burst(Leaves()),
             putSfx = Sounds.Named("put-soft"),
             tapSfx = Sounds.Named("pop"),
             cutSfx = Sounds.Named("snip"),
@@ -100,6 +100,15 @@ public sealed partial class CampScene : LevelScene
             layerMask = 1 << layer,
             hints = [.. hints],
         });
+    }
+
+    /// <summary>The leaves that fly as the bush is cut.</summary>
+    private ParticleEmitter Leaves()
+    {
+        var leaves = ParticlePresets.Crumbs(Color.White);
+        leaves.Sprites = [Picture("effects/leaf")];
+        leaves.Bursts = [14];
+        return leaves;
     }
 
     /// <summary>Particles that wait for the rules to move and play them.</summary>

@@ -48,10 +48,9 @@ public abstract class Tool : PellinDraggable
         Node.Position = eventData.WorldPosition.WithZ(HeldZ) + offset with { Z = 0 };
     }
 
-    // Only a tool that was taken up works when let go, so a done tool pressed again does not work twice.
     public override void MouseUp(PointerEvent eventData)
     {
-        if (Level.IsBlocked || isCutting || !isPicking)
+        if (Level.IsBlocked || isCutting)
             return;
         isPicking = false;
         CheckCutZone();
