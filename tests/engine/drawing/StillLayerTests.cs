@@ -86,6 +86,42 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void What_settles_on_top_is_drawn_over_the_kept_pixels_which_come_back_when_it_moves_again()
+    {
+        using var stage = new Stage();
+        Room();
+        Settle(stage);
+        var lamp = Stage.Show(Stage.Flag, 0.4f, (1.5f, 1.5f));
+        lamp.SortingOrder = 5;
+
+        Settle(stage);
+        Assert.Equal(4, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+
+        // Lifted, it leaves the three below it as they were kept before.
+        lamp.Node.Y += 0.5f;
+        stage.Step();
+        Renderer.Snapshot(Width).Dispose();
+        Assert.Equal((3, 0), (Renderer.StillCovered, Renderer.StillRedrawn));
+        AssertAsDrawnAfresh();
+
+        // Settled again elsewhere, it alone is drawn.
+        Settle(stage);
+        Assert.Equal(4, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+        var drawn = 0;
+        lamp.Color = Color.Green;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            stage.Step();
+            Renderer.Snapshot(Width).Dispose();
+            drawn += Renderer.StillRedrawn;
+        }
+        Assert.Equal(1, drawn);
+        AssertAsDrawnAfresh();
+    }
+
+    [Fact]
     public void A_shaded_prop_is_kept_until_a_value_changes_but_not_one_that_changes_with_time()
     {
         using var stage = new Stage();
