@@ -323,9 +323,16 @@ internal sealed class StillLayer
                 context.Draw(renderers[i].Item1);
             Drawn = renderers.Count - from;
 
-            // What was kept becomes what was kept before, which the same renderers may ask for again.
+            // What was kept becomes what was kept before, which the same renderers may ask for again. Pixels drawn
+            // afresh have no before: it would hold what may be gone, down to a finished scene.
             (now, before) = (before, now);
-            now.Set(surface.Snapshot(), renderers);
+            if (from == 0)
+                before.Forget();
+            var picture = surface.Snapshot();
+            // A surface that the new renderers left as it was answers the very picture it gave before, owned once.
+            if (ReferenceEquals(picture, before.Image))
+                before.Release();
+            now.Set(picture, renderers);
             surfaceHoldsNow = true;
             (keptView, keptArea) = (view, area);
             return true;
@@ -373,6 +380,12 @@ internal sealed class StillLayer
             public void Forget()
             {
                 Image?.Dispose();
+                Release();
+            }
+
+            /// <summary>Lets go of the picture without freeing it, for another to own.</summary>
+            public void Release()
+            {
                 Image = null;
                 renderers.Clear();
             }

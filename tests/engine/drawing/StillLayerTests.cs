@@ -119,6 +119,45 @@ public class StillLayerTests
         }
         Assert.Equal(1, drawn);
         AssertAsDrawnAfresh();
+
+        // Settling, a thing that draws no pixel leaves the kept pixels as they were, which are then kept once.
+        Stage.Show(Sprite.Disc, 1, (40, 0)).SortingOrder = 6;
+        Settle(stage);
+        foreach (var lift in (float[])[0.5f, -0.5f])
+        {
+            lamp.Node.Y += lift;
+            Settle(stage);
+            AssertAsDrawnAfresh();
+        }
+    }
+
+    [Fact]
+    public void A_finished_scene_is_collectable_once_the_next_is_drawn()
+    {
+        using var stage = new Stage();
+        var gone = Finished(stage);
+        Scenes.Register("next", () => Room());
+        Scenes.Load("next");
+        Settle(stage);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+
+        // A room kept as pixels, with a cup that settled on it and was lifted again.
+        static WeakReference<Node> Finished(Stage stage)
+        {
+            WeakReference<Node>? floor = null;
+            Scenes.Register("first", () => floor = new(Room().Floor.Node));
+            Scenes.Load("first");
+            stage.Step();
+            var cup = Stage.Show(Sprite.Disc, 0.4f, (1.5f, 1.5f));
+            cup.SortingOrder = 5;
+            Settle(stage);
+            cup.Node.Y += 0.5f;
+            Settle(stage);
+            return floor!;
+        }
     }
 
     [Fact]
