@@ -60,6 +60,7 @@ internal static class Program
             var place = new WindowPlace(window);
             place.Restore();
             using var speaker = Speaker.TryOpen();
+            Microphone.Device = new SdlMicrophone();
             GameBoot.Start(new BootOptions { Level = options.Level, IsCooking = options.IsCooking, IsPizzaKitchen = options.IsPizzaKitchen });
             new GameLoop(window, place, speaker, new LaunchTimer(waitsForHome: options.Level is null)).Run();
             place.Keep();

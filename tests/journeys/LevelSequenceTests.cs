@@ -108,6 +108,7 @@ public class LevelSequenceTests
                 .SelectMany(fair => fair.levelPacks.Select(pack => Assets.Find<EventLevelPackSO>(fair._resourceLoadPath + pack)!))
                 .SelectMany(pack => pack.assetLevelScenes),
             .. CookingContent.CreateEvents().SelectMany(CookingDishes),
+            .. RecordingScenes.Levels.Select(level => level.SceneName),
         ];
 
         var orphans = LevelCatalogue.Shipped.Where(level => !offered.Contains(level.SceneName));

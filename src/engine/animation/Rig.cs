@@ -46,6 +46,18 @@ public sealed class Rig(SpriteSheet sheet) : IShared
         return this;
     }
 
+    /// <summary>A copy with clips of its own besides these, for one scene's moves on a shared character.</summary>
+    public Rig WithClips(params IEnumerable<Clip> added)
+    {
+        var copy = new Rig(sheet);
+        copy.joints.AddRange(joints);
+        foreach (var (name, clip) in clips)
+            copy.clips[name] = clip;
+        foreach (var (name, skin) in skins)
+            copy.skins[name] = skin;
+        return copy.Clips(added);
+    }
+
     /// <summary>
     /// Adds a skin. Each entry names a bone, to dress it, or a picture, to replace it wherever it shows; a null picture is
     /// nothing.

@@ -29,5 +29,5 @@ internal sealed class Playback : EngineModule
     }
 
     private float GainOf(SoundGroup group) =>
-        Decibels[(int)group] is > Audio.Silence and var decibels ? MathF.Pow(10, decibels / 20) : 0;
+        group != SoundGroup.Muted && Decibels[(int)group] is > Audio.Silence and var decibels ? MathF.Pow(10, decibels / 20) : 0;
 }

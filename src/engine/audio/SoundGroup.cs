@@ -1,8 +1,11 @@
 namespace Quorrel.Engine;
 
-/// <summary>The two halves of the mix, which the player turns up and down separately.</summary>
+/// <summary>The halves of the mix, which the player turns up and down separately.</summary>
 public enum SoundGroup
 {
     Effects,
     Music,
+
+    /// <summary>Heard by no one, whatever the settings: for a source that is only listened to by the game.</summary>
+    Muted,
 }

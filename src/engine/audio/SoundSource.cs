@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorrel.Engine;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class SoundSource : Component
     private readonly List<Voice> voices = [];
     private Voice? clipVoice;
     private float startTime;
+    private bool isPlayingRecording;
 
     /// <summary>Changing the clip stops the old one.</summary>
     public Sound? Clip
@@ -21,6 +24,21 @@ public sealed class SoundSource : Component
         {
             if (field != value)
                 clipVoice?.Stop();
+            field = value;
+        }
+    }
+
+    /// <summary>
+    /// A live recording that <see cref="Play"/> plays in place of the clip. It is there to be measured through
+    /// <see cref="GetOutputData"/>: nothing of it reaches the speakers, so the player never hears an echo.
+    /// </summary>
+    public MicrophoneClip? Recording
+    {
+        get;
+        set
+        {
+            if (field != value)
+                isPlayingRecording = false;
             field = value;
         }
     }
@@ -42,7 +60,9 @@ public sealed class SoundSource : Component
     public SoundGroup Group { get; set; }
 
     /// <summary>True while the clip or a one-shot is under way and not paused.</summary>
-    public bool IsPlaying => voices.Exists(static voice => !voice.IsOver && !voice.IsPaused);
+    public bool IsPlaying => voices.Exists(static voice => !voice.IsOver && !voice.IsPaused) || IsPlayingRecording;
+
+    private bool IsPlayingRecording => isPlayingRecording && Recording is not null && CanPlay;
 
     /// <summary>Seconds into the clip. Set while it is stopped, this is where the next <see cref="Play"/> starts.</summary>
     public float Time
@@ -61,6 +81,11 @@ public sealed class SoundSource : Component
     /// <summary>Starts the clip afresh, or goes on with it after <see cref="Pause"/>. Does nothing without a clip.</summary>
     public void Play()
     {
+        if (Recording is not null)
+        {
+            isPlayingRecording = CanPlay;
+            return;
+        }
         if (clipVoice is { IsOver: false, IsPaused: true })
         {
             Resume();
@@ -87,6 +112,33 @@ public sealed class SoundSource : Component
         voices.ForEach(static voice => voice.Stop());
         voices.Clear();
         startTime = 0;
+        isPlayingRecording = false;
+    }
+
+    /// <summary>
+    /// The newest samples that the source plays from its <see cref="Recording"/>, at its volume, oldest first; silence
+    /// while it plays none.
+    /// </summary>
+    public void GetOutputData(Span<float> samples)
+    {
+        if (!IsPlayingRecording)
+        {
+            samples.Clear();
+            return;
+        }
+        Recording!.ReadLatest(samples);
+        foreach (ref var sample in samples)
+            sample *= Volume;
+    }
+
+    /// <summary>The spectrum of the newest samples played, twice as many as the bins; see <see cref="Spectrum.Compute"/>.</summary>
+    public void GetSpectrumData(Span<float> bins, FftWindow window)
+    {
+        var samples = ArrayPool<float>.Shared.Rent(bins.Length * 2);
+        var played = samples.AsSpan(0, bins.Length * 2);
+        GetOutputData(played);
+        Spectrum.Compute(played, bins, window);
+        ArrayPool<float>.Shared.Return(samples);
     }
 
     public void Pause() => voices.ForEach(static voice => voice.IsPaused = true);

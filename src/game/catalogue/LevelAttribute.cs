@@ -31,5 +31,13 @@ public sealed class LevelAttribute(int number, string title, [CallerFilePath] st
     public bool EndsEarly { get; init; }
 
     /// <summary>The folder that holds the scene's source, and with it the level's art.</summary>
-    internal (string Family, string Folder) Home => source.Split('/', '\\') is [.., var family, var folder, _] ? (family, folder) : ("", "");
+    internal (string Family, string Folder) Home => HomeOf(source.Split('/', '\\'));
+
+    // A family may gather like levels in a folder of their own: src/levels/family/group/level/Scene.cs.
+    private static (string Family, string Folder) HomeOf(string[] path) => path switch
+    {
+        [.., "src", "levels", var family, var group, var folder, _] => (family, $"{group}/{folder}"),
+        [.., var family, var folder, _] => (family, folder),
+        _ => ("", ""),
+    };
 }

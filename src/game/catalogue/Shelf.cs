@@ -20,4 +20,7 @@ public enum Shelf
 
     /// <summary>A dish of the cooking mode, outside the block of scene numbers that the cooking family owns.</summary>
     CookingDish,
+
+    /// <summary>The short levels filmed for the store, opened from the testers' panel through a home of their own.</summary>
+    Recording,
 }

@@ -5,11 +5,43 @@ public abstract class StepListScene : LevelScene
 {
     protected const int StationOrder = -20;
 
+    /// <summary>How far a station slides in or out, and how long a movable thing that comes with it waits to make its home.</summary>
+    protected const float Slide = 9, SettleTime = 1.1f;
+
     /// <summary>Particles that wait for the rules to play them.</summary>
     protected ParticleEmitter Burst(ParticleEmitter emitter, Vec3 at = default, Node? parent = null)
     {
         emitter.PlayOnEnable = false;
         return Effect(emitter, at, parent);
+    }
+
+    /// <summary>Slides a group in from one side as its step starts, or out to one side as it finishes.</summary>
+    protected static void Slides(Node group, StepType step, ActionBase.State state, ActionMove.Direction direction, float delay = 0)
+    {
+        var move = group.Add(new ActionMove { state = state, direction = direction, stepType = step, delay = delay });
+        move.Setup();
+        var way = move.finish / 4;
+        move.finish = way * Slide;
+        move.mid = state == ActionBase.State.MoveIn ? way * (Slide + 0.2f) : way * -0.2f;
+        if (state == ActionBase.State.MoveIn)
+            group.Position -= move.finish.WithZ(0);
+    }
+
+    /// <summary>
+    /// A hand that mimes a step's first move once the step has come in and the player may play, and goes at the next touch.
+    /// It lives in the step's group, so that no touch of an earlier step sends it away.
+    /// </summary>
+    protected void Guide(Node step, params Node[] path)
+    {
+        var guide = ShowMove(() => LevelControl.Ins is { isControl: true } level && level.LevelStep.Node == step ? path : []);
+        guide.Node.SetParent(step);
+    }
+
+    /// <summary>A movable thing that comes in with a sliding group, and so makes its home once it has arrived.</summary>
+    protected static T Settles<T>(T item) where T : ItemMovingBase
+    {
+        item.delaySaveTime = SettleTime;
+        return item;
     }
 
     protected static Node Off(Node node)

@@ -37,6 +37,29 @@ public class SkeletonTests
     }
 
     [Fact]
+    public void ARigWithClipsOfItsOwnKeepsTheBonesAndSkinsAndLeavesTheSharedOneAsItWas()
+    {
+        using var world = new TestWorld();
+        var own = Rig.WithClips(new Clip("wave", 1).MoveX("arm", 3), new Clip("high", 1).MoveY("arm", -1));
+        Assert.Null(Rig.FindClip("wave"));
+
+        var skeleton = new Node().Add(new Skeleton { Rig = own, DefaultMix = 0 });
+        skeleton.SetSkin("capped");
+        skeleton.Play("high");
+        world.Run(0.5f);
+        Assert.Equal((1, -1), (skeleton.Bone("arm").Node.X, skeleton.Bone("arm").Node.Y));
+        skeleton.Play("rise");
+        world.Run(2);
+        Assert.Equal(2, skeleton.Bone("arm").Node.Y, 0.001f);
+        Assert.Equal("blue", skeleton.Bone("hat").Shown?.Name);
+
+        var shared = new Node().Add(new Skeleton { Rig = Rig, DefaultMix = 0 });
+        shared.Play("high");
+        world.Run(0.5f);
+        Assert.Equal(4, shared.Bone("arm").Node.Y, 0.001f);
+    }
+
+    [Fact]
     public void AQueuedClipMixesInAndAFadedTrackUncoversTheOneBelow()
     {
         using var world = new TestWorld();

@@ -83,5 +83,7 @@ public sealed class GameRoomTour : ScreenTour
         Game.OpenGameRoom();
         Hand.Click("Cheats");
         Shot("room-cheats");
+        Hand.Click("Recording set");
+        Shot("recording-home", after: 0.5f);
     }
 }

@@ -62,6 +62,7 @@ public static class GameBoot
         DialogTemplates.Register();
         PetGameScenes.Register();
         BandScene.Register();
+        RecordingScenes.Register();
         Assets.Register(SOLevelPvP.AssetKey, SOLevelPvP.FromCatalogue);
     }
 
@@ -89,6 +90,7 @@ public static class GameBoot
             _assetEventSOs = EventCalendar.CreateEvents().WithScreens(),
         });
         Keep(new GamePvPManager());
+        Keep(new RecordingHost());
         Keep(new SpecialLevelPlayManager { SpecialLevelDataManager = Keep(new SpecialLevelDataManager()) });
         Keep(new PetGameManager { _petGameSOs = PetGameSO.FromCatalogue() });
         Keep(new GameEventManager

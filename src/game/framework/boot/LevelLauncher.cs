@@ -1,3 +1,4 @@
+using Alvenor;
 using Vantosh.GameEvents;
 using Vantosh.SpecialLevels;
 using Quorrel.PetGame;
@@ -26,6 +27,9 @@ public static class LevelLauncher
                 break;
             case { On: Shelf.PetPlayground } level:
                 PetGameManager.Instance.PlayControl.PlayScene(level);
+                break;
+            case { On: Shelf.Recording }:
+                LoadLevelMKT.LoadLevel(sceneNumber);
                 break;
             case { On: Shelf.DatedPack } level:
                 DatedEventCalendar.Play(level);

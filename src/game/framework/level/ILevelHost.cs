@@ -3,6 +3,7 @@ namespace Quorrel.Game;
 /// <summary>The order in which hosts are offered a new level.</summary>
 public enum LevelHostRank
 {
+    Recording,
     Event,
     Normal,
     FoodOrder,

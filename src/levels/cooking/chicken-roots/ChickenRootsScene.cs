@@ -30,6 +30,9 @@ public sealed class ChickenRootsScene : LevelScene
         {
             _objContainerItemsPicked = basket.Node,
             _objContainerItemsDiscarded = bin.Node,
+            // The basket and the bin stand ready from the start, so that it is plain where a pulled root goes.
+            _isPlayAnimShowContainerItemsPickedOnStartModule = false,
+            _isPlayAnimShowContainerItemsDiscardedOnStartModule = false,
             _isPlayAnimShowItemsOnStartModule = false,
             _allObjItems = [.. roots.Select(root => root.Node)],
             _objsMustPick = [.. roots.Where((_, i) => Roots[i].Wanted).Select(root => root.Node)],

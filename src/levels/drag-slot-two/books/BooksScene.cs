@@ -51,5 +51,7 @@ public sealed class BooksScene : SlotScene
         foreach (var book in books)
             book.Node.Add(new ImpactSound { Sound = Sounds.Thud });
         Onlooker(at: (1.75f, 2.88f), scale: 0.34f);
+        // Once the books have tumbled down, a hand stands the red one in its place on the shelf.
+        ShowMove(() => [books[0].Node, holes[0].Node]);
     }
 }

@@ -22,9 +22,14 @@ public sealed class CampfireEggScene : PlacingScene
         List<EggPartController> pieces = [];
         foreach (var ((name, offset), spot) in Picture("pan").Anchors.Zip(spots))
         {
-            var place = Ghost(name, at: offset, parent: pan).Node;
-            pieces.Add(Piece(name, Anchor(spot), place, eggParent));
+            var ghost = Ghost(name, at: offset, parent: pan);
+            // A brown ghost on the dark pan looks like a burnt egg; a pale one, like the white that belongs there.
+            ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
+            ghost.Material.Alpha = 0.35f;
+            pieces.Add(Piece(name, Anchor(spot), ghost.Node, eggParent));
         }
+        // Once the egg has burst and its white lies about, one piece is shown going into the pan.
+        ShowMove(() => eggParent.Active && !pieces.Any(piece => piece.Node.IsTweening) ? [pieces[0].Node, pieces[0].placeholder] : []);
 
         pan.Active = eggParent.Active = false;
         var egg = Puppet(Egg(), at: Anchor("egg"), order: 10);

@@ -17,8 +17,8 @@ public sealed class CookieShapesScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Kitchen);
-        Decor("tools/rolling-pin", at: Anchor("rolling-pin"), scale: 0.8f, angle: -8);
-        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
+        Decor("tools/rolling-pin", at: Anchor("rolling-pin"), scale: 0.7f, angle: -8);
+        Onlooker(at: Anchor("onlooker"), scale: 0.65f);
 
         var at = Anchor("cookie");
         Decor("sheet", at: at, scale: 0.92f);

@@ -12,8 +12,8 @@ public sealed class CrocodileDuelScene : CrocodileToyScene
     {
         Room(Rooms.LivingRoomEvening);
         var mat = Sprite("play-mat", at: Anchor("mat"), order: DecorOrder + 5);
-        Decor("toy-box", at: Anchor("toy-box"));
-        Onlooker(at: Anchor("onlooker"), scale: 0.4f);
+        Decor("toy-box", at: Anchor("toy-box"), scale: 0.75f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.55f);
 
         var (toy, sockets) = Toy(Anchor("toy"), JawOpen);
         // A tooth slides along its socket's x, so each socket turns that way up.

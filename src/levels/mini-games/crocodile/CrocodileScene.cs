@@ -10,8 +10,8 @@ public sealed class CrocodileScene : CrocodileToyScene
     protected override void Build()
     {
         Room(Rooms.Nursery);
-        Decor("toy-box", at: Anchor("toy-box"));
-        Onlooker(at: Anchor("onlooker"), scale: 0.42f);
+        Decor("toy-box", at: Anchor("toy-box"), scale: 0.75f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.55f);
 
         var (toy, sockets) = Toy(Anchor("toy"), JawStart);
         var teeth = sockets.Select(socket => Tooth(socket, (0, ToothRestY)).Add(new CrocodileToothController())).ToArray();

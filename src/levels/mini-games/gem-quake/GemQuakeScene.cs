@@ -39,6 +39,11 @@ public sealed class GemQuakeScene : GemCaseScene
             }).RoutePointer());
         }
 
+        // Once the quake has thrown the gems down and they lie still, the star is shown back to its place.
+        var star = gems[0];
+        var starBody = star.Node.Get<Body2D>();
+        ShowMove(() => starBody.Kind == BodyKind.Dynamic && starBody.Velocity.Length < 0.05f && !star.IsBlock ? [star.Node, star.placeHolder] : []);
+
         Root.Add(new QuorrelLvGemStone
         {
             gemStones = [.. gems],

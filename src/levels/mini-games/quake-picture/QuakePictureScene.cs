@@ -8,6 +8,7 @@ public sealed class QuakePictureScene : LevelScene
         Stage(Backdrops.Wallpaper);
         // An evening room, so that the picture light shows.
         Veil(order: 1, tint: new Color(0.12f, 0.09f, 0.19f, 0.4f));
+        Sprite("floor", at: Anchor("floor"), order: DecorOrder - 1);
         Decor("furniture/drawers", at: Anchor("table"), scale: 1.3f);
         var at = Anchor("picture");
         Decor("lamp", at: at + (0, 2.05f));

@@ -18,6 +18,10 @@ public sealed class SnowmanNightScene : SnowmanScene
             new("button", "button-2", buttons, Lies: "lies-7"), new("button", "button-3", buttons, Lies: "lies-8"),
             new("bowtie", "bowtie", lies: "lies-9"));
 
+        // The carrot says at once that the things below belong on the snowman.
+        var carrot = snowman.Controllers[4];
+        ShowMove(carrot.Node, carrot.placeholders[0]);
+
         Root.Add(new NewLevel70
         {
             decorationControllers = snowman.Controllers,

@@ -20,6 +20,10 @@ public sealed class SnowmanPairScene : SnowmanScene
             new("button-blue", "button-1", ["button-1", "button-2"]), new("button-blue", "button-2", ["button-1", "button-2"]),
             new("scarf-green", "scarf"));
 
+        // Once the wind has blown everything down and it lies still, the top hat goes back on first.
+        var hat = first.Controllers[0];
+        ShowMove(() => hat.rb.Kind == BodyKind.Dynamic && hat.rb.Velocity.Length < 0.05f ? [hat.Node, hat.placeholders[0]] : []);
+
         Root.Add(new QuorrelLevelDecorSnowman
         {
             decorationControllers1 = first.Controllers,

@@ -79,7 +79,8 @@ public sealed partial class CleanPcScene : LevelScene
     private (Wiper Rag, Wiper Vacuum) Tools()
     {
         var rag = Tool("rag", (4 * Zoom, -3.3f * Zoom), 1.0f, clean: (0, 0.55f));
-        var vacuum = Tool("vacuum", (1.55f * Zoom, -2.6f * Zoom), 0.7f, clean: Vec2.Zero);
+        // Beside the case, not over it, with its nozzle down where it sucks.
+        var vacuum = Tool("vacuum", (2.3f * Zoom, -2.65f * Zoom), 0.6f, clean: Vec2.Zero);
         vacuum.Node.Add(new HutBui { audio = vacuum.Node.Add(new SoundSource { Clip = Sounds.Vacuum, Loop = true }) });
         vacuum.khoiHutBui = Effect(ParticlePresets.Puff("#AD9B84"), parent: vacuum.Node).Node;
         vacuum.khoiHutBui.Active = false;

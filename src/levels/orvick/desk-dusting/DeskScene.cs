@@ -39,7 +39,7 @@ public sealed class DeskScene : LevelScene
         var eraser = Thing("eraser", "eraser", 0.65f, pocket, child: true);
         ((ChildItem)eraser).parentItems.Add(pencilCase);
 
-        var (light, button) = Lamp((-2.05f, 0.08f));
+        var (light, button) = Lamp((-1.8f, 0.08f));
         var sparkle = Sprite("effects/sparkle", at: button.Node.XY + (0.45f, 0.45f), scale: 1.2f, order: 60).Node;
         // The room's dusk, over everything but the lamp's beam.
         var overlay = Group("dusk").Add(new SpriteRenderer { Sprite = Quorrel.Engine.Sprite.White, Color = Night });
@@ -51,6 +51,8 @@ public sealed class DeskScene : LevelScene
         sparkle.Add(new OnTopLayer { sortingGroup = sparkle.Add(new SortingGroup()), offset = 3 });
 
         var duster = Duster((1.9f, -2.5f));
+        // The dust comes first, before the bright switch of the lamp tempts a finger.
+        ShowMove(duster.Node, Point(-0.9f, -2.1f), Point(0.6f, -2.7f));
         Root.Add(new Level316
         {
             cleanCounters = [counter],

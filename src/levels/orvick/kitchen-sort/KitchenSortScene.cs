@@ -85,6 +85,15 @@ public sealed class KitchenSortScene : LevelScene
             foreach (var _ in places)
                 Thing(food, scale, default, box);
         }
+        // Once the food has landed, a sausage is carried to the dish that shows sausages.
+        var (sausage, sausageDish) = (items[0].Node, dishes[0].Node);
+        var raised = false;
+        ShowMove(() =>
+        {
+            var top = Camera.Main.Size;
+            raised |= items.Any(item => item.Node.Y > top);
+            return raised && items.All(item => item.Node.Y < top && !item.Node.IsTweening) ? [sausage, sausageDish] : [];
+        });
         return "Grill";
     }
 
@@ -146,7 +155,7 @@ public sealed class KitchenSortScene : LevelScene
             foreach (var thing in things)
                 Thing(thing, scale, default, box);
         }
-        var pouch = Touchable("pouch", at: (0, 0), scale: 0.8f, order: 50);
+        var pouch = Touchable("pouch", at: (0, -0.2f), scale: 1.05f, order: 50);
         pouch.Node.Add(new TapToSpill { minY = -4.2f, maxY = -1.6f });
         ShowMove(pouch.Node);
         return "MakeUp";

@@ -65,6 +65,10 @@ public sealed class MakeUpCaseScene : LevelScene
             maxPos = Point(0, -4.3f),
         });
 
+        // That a cap goes onto its body is not guessed: once the things lie still, the cap on top is shown to its body.
+        Node[]? firstMove = null;
+        ShowMove(() => (firstMove ??= items.All(item => item.Node.LocalScale.X >= 0.999f && !item.Node.IsTweening) ? CapOnTop() : null) ?? []);
+
         Root.Add(new Level297
         {
             items = items,
@@ -74,6 +78,13 @@ public sealed class MakeUpCaseScene : LevelScene
             tapSfx = Sounds.Drawer,
             layerMask = Layers.Mask(ItemsLayer),
         });
+    }
+
+    private Node[] CapOnTop()
+    {
+        var cap = items.Where(item => item is { isHave2Part: true, isUnder: false }).MaxBy(item => item.SortingOrder)!;
+        var body = items.First(item => item.isUnder && item.halfType == cap.halfType && item.halfColor == cap.halfColor);
+        return [cap.Node, body.Node];
     }
 
     private Node Part(string picture, Vec2 at, Node suitcase) => Sprite(picture, at: at, scale: 0.95f, order: 40, parent: suitcase).Node;

@@ -28,7 +28,7 @@ public sealed class SnowGlobeScene : LevelScene
         BackdropFollowsZoom();
         var sounds = Speaker();
         var snow = Effect(ParticlePresets.Falling(), (0, 5.6f));
-        var capybara = Onlooker((-2.55f, -2.3f), 0.5f, order: 5);
+        var capybara = Onlooker((-2.2f, -2.3f), 0.5f, order: 5);
         var capy = capybara.Node.Add(new CapyCharacterControl
         {
             _audioSource = sounds,
@@ -131,9 +131,10 @@ public sealed class SnowGlobeScene : LevelScene
     private (GameplayControlPlaceParts Kit, GlobeMiniatureGround Ground) Village(Node view, SoundSource sounds)
     {
         var ground = Sprite("ground", VillageAt + (0, -0.4f, 0), order: GroundOrder, parent: view).Node.Add(new GlobeMiniatureGround());
+        var ghosts = new List<Node>();
         var parts = Miniatures.Select((miniature, i) =>
         {
-            Ghost(miniature.Name, miniature.Place, miniature.Scale, parent: view);
+            ghosts.Add(Ghost(miniature.Name, miniature.Place, miniature.Scale, parent: view).Node);
             var part = Touchable(miniature.Name, miniature.Place, miniature.Scale, order: PartOrder + i, parent: view);
             part.Marked(name: miniature.Name);
             return part.Node.Add(new PartToPlace { _snapPosition = miniature.Place });
@@ -154,6 +155,8 @@ public sealed class SnowGlobeScene : LevelScene
             },
             _areaPartsSpawn = new Rect(-2.1f, -4.3f, 4.2f, 1.3f),
         });
+        // The little house goes onto its faint outline on the snow; the parts scatter only once play begins.
+        ShowMove(() => [parts[0].Node, ghosts[0]]);
         return (kit, ground);
     }
 

@@ -3,19 +3,19 @@ namespace Quorrel.Levels.Salon;
 [Level(3012, "Kitchen pictures")]
 public sealed class KitchenPicturesScene : LevelScene
 {
-    private const float PictureScale = 0.9f;
+    private const float PictureScale = 1.2f;
 
     private static readonly string[] Pictures = ["picture-boat", "picture-cat", "picture-lemons"];
 
     protected override void Build()
     {
-        Room(Rooms.Kitchen);
+        Stage("kitchen-wall");
         var pictures = Pictures.Index().Select(entry =>
         {
             var (i, name) = entry;
             var hook = Anchor($"hook-{i + 1}");
             var place = Ghost(name, hook, scale: PictureScale).Node;
-            Sprite("nail", hook + (0, 0.35f), order: GhostOrder + 1);
+            Sprite("nail", hook + (0, 0.47f), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;
             pin.LocalScale = Vec3.Zero;

@@ -32,5 +32,7 @@ public sealed class MarkingPapersScene : LevelScene
         }).ToArray();
 
         Root.Add(new NewLevel68 { paperObjects = papers, clickSound = Sounds.Scribble });
+        // A tap on the top sheet ticks it; nothing on the screen says that the pencil need not be picked up.
+        ShowMove(papers[0].Node);
     }
 }

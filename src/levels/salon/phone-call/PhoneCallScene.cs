@@ -51,8 +51,10 @@ public sealed class PhoneCallScene : LevelScene
             Box = (1.7f, 1.6f),
             SortingOrder = 2,
         });
-        Touchable("note-shut", Anchor("note") + (0, 0.1f), angle: -6, order: 4)
-            .Add(new PhoneNote { phoneNoteRequired = opened, sfx = Sounds.Paper, writing = number });
+        var note = Touchable("note-shut", Anchor("note") + (0, 0.1f), angle: -6, order: 4);
+        note.Add(new PhoneNote { phoneNoteRequired = opened, sfx = Sounds.Paper, writing = number });
+        // The number to ring is inside the folded note, which nothing else says can be opened.
+        ShowMove(note.Node);
 
         Root.Add(new Level15
         {

@@ -70,5 +70,7 @@ public sealed class RainyWindowScene : LevelScene
             controller.OnDrag.Add(controller.Rotate);
             controller.OnEndDrag.Add(() => level.EndSwap(doll));
         }
+        // Doll one is carried to the first place on the line, to say that the dolls are put in the order of their numbers.
+        ShowMove(dolls[0].Node, Group("first place", Anchor("slot-1")));
     }
 }

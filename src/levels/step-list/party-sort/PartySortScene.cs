@@ -68,6 +68,11 @@ public sealed class PartySortScene : StepListScene
                 [(-0.3f, 0.2f), (0.3f, 0.2f), (0, -0.3f)], pieces),
         ];
 
+        // Once the rain of things has landed, a lobster is shown to its platter.
+        var lobster = pieces.First(piece => piece.Node.Name == nameof(ItemName.Lobster_1)).Node;
+        var platter = dishes[4].Node;
+        ShowMove(() => pieces.All(piece => !piece.Node.IsTweening) ? [lobster, platter] : []);
+
         var pool = Group("fireworks").Add(new VFX { prefab = Spark() });
         var step = Root.Add(new LevelStep_1
         {

@@ -56,6 +56,11 @@ public sealed class PartyTableScene : StepListScene
             stepType = StepType.Step_1,
         });
 
+        // Once the rain of things has landed, the turkey is shown to its place on the runner.
+        var turkey = pieces.First(piece => piece.TF.Name == "turkey").TF;
+        var turkeyPlace = Point(Anchor("turkey").X, Anchor("turkey").Y);
+        ShowMove(() => step.itemStarts.All(item => !item.TF.IsTweening) ? [turkey, turkeyPlace] : []);
+
         var cover = Cover();
         Root.Add(new SoundControl { audioClips = [Sounds.Pick, Sounds.PutPlate, Sounds.Drop, Sounds.Pour] });
         Root.Add(new LevelControl

@@ -204,6 +204,9 @@ public sealed class PumpkinPieScene : StepListScene
         var (salt, saltLid) = Jar("salt", ItemName.Salt, parent);
         var (sugar, sugarLid) = Jar("sugar", ItemName.Sugar, parent);
 
+        // Nothing says that the blender comes first: the flour is shown going in.
+        Guide(parent, flour.Node, area);
+
         var rollerNode = Thing("roller", Anchor("roller").WithZ(0), (1.7f, 0.4f), parent, trigger: true);
         rollerNode.LocalAngle = -64;
         Sprite("tools/rolling-pin", scale: 0.6f, parent: rollerNode);

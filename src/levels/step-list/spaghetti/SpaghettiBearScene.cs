@@ -13,7 +13,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     {
         Room(Rooms.Kitchen);
         Root.Add(new CameraControl());
-        var capybara = Onlooker(at: Anchor("bear-capybara"), scale: 0.7f);
+        var capybara = Onlooker(at: Anchor("bear-capybara"), scale: 0.9f);
         capybara.Node.LocalZ = 1;
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
@@ -96,7 +96,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         return parent.Add(new LevelStep_Bear_1
         {
             items = [.. mushrooms],
-            emoji = Emoji(Anchor("bear-capybara") + (0.6f, 1.3f)),
+            emoji = Emoji(Anchor("bear-capybara") + (0.75f, 1.65f)),
             Hint = hint,
             stepType = StepType.Step_0,
         });

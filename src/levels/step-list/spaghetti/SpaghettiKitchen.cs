@@ -3,8 +3,6 @@ namespace Marrowin.Cooking.Spageti;
 /// <summary>What the spaghetti kitchens share: their sounds, the stations that slide in and out, the hob and the boiling.</summary>
 public abstract class SpaghettiKitchen : StepListScene
 {
-    protected const float Slide = 9, SettleTime = 1.1f;
-
     /// <summary>The level itself: its steps in order, its sounds, and one baked hint a card.</summary>
     protected void Cook(Sprite[] hints, params LevelStepBase[] steps)
     {
@@ -23,35 +21,6 @@ public abstract class SpaghettiKitchen : StepListScene
         Sounds.Pick, Sounds.Put, Sounds.Sizzle, Sounds.Pour, Sounds.Boil, Sounds.Switch, Sounds.Open, Sounds.Chop,
         Sounds.Slice, Sounds.Sprinkle, Sounds.Snip, Sounds.Ting, Sounds.Ding, Sounds.Stir,
     ];
-
-    /// <summary>Slides a group in from one side as its step starts, or out to one side as it finishes.</summary>
-    protected static void Slides(Node group, StepType step, ActionBase.State state, ActionMove.Direction direction, float delay = 0)
-    {
-        var move = group.Add(new ActionMove { state = state, direction = direction, stepType = step, delay = delay });
-        move.Setup();
-        var way = move.finish / 4;
-        move.finish = way * Slide;
-        move.mid = state == ActionBase.State.MoveIn ? way * (Slide + 0.2f) : way * -0.2f;
-        if (state == ActionBase.State.MoveIn)
-            group.Position -= move.finish.WithZ(0);
-    }
-
-    /// <summary>
-    /// A hand that mimes a step's first move once the step has come in and the player may play, and goes at the next touch.
-    /// It lives in the step's group, so that no touch of an earlier step sends it away.
-    /// </summary>
-    protected void Guide(Node step, params Node[] path)
-    {
-        var guide = ShowMove(() => LevelControl.Ins is { isControl: true } level && level.LevelStep.Node == step ? path : []);
-        guide.Node.SetParent(step);
-    }
-
-    /// <summary>A movable thing that comes in with a sliding group, and so makes its home once it has arrived.</summary>
-    protected static T Settles<T>(T item) where T : ItemMovingBase
-    {
-        item.delaySaveTime = SettleTime;
-        return item;
-    }
 
     protected Stove Hob(Vec2 at, Vec2 knobAt, Node parent)
     {

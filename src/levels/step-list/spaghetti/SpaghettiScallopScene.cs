@@ -16,7 +16,8 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
     {
         Room(Rooms.Beach);
         Root.Add(new CameraControl());
-        Onlooker(at: Anchor("shade"), scale: 0.6f);
+        // Clear of the screen's edge, large enough to be seen waiting for its lunch.
+        Onlooker(at: Anchor("shade") + new Vec2(-0.2f, 0), scale: 0.85f);
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
 

@@ -11,7 +11,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
     protected override void Build()
     {
         Room(Rooms.Kitchen);
-        var capybara = Onlooker(at: Anchor("capybara"), scale: 0.8f);
+        var capybara = Onlooker(at: Anchor("capybara"), scale: CapybaraScale);
         var hints = BakedHints(1, 1, 1, 1);
         var hint = (int card) => hints.ElementAtOrDefault(card);
 
@@ -31,15 +31,20 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         Cook(hints, first, second, third, fourth, fifth.Step, sixth);
     }
 
+    /// <summary>Large behind the worktop, so that the cook is the first thing seen and its hat and apron have room.</summary>
+    private const float CapybaraScale = 1.1f;
+
     private LevelStep_0 Dress(Node parent, Skeleton capybara, Sprite? hint)
     {
-        var step = parent.Add(new LevelStep_0 { Hint = hint, stepType = StepType.Step_0, emoji = Emoji(Anchor("capybara") + (0.75f, 1.5f)) });
+        // The clothes were measured on a capybara of four fifths of its size.
+        const float fit = CapybaraScale / 0.8f;
+        var step = parent.Add(new LevelStep_0 { Hint = hint, stepType = StepType.Step_0, emoji = Emoji(Anchor("capybara") + new Vec2(0.75f, 1.5f) * fit) });
         string[] worn = [];
         // Where each piece goes on the capybara: its head, its tummy.
         (string Name, string Picture, string Skin, Vec2 At, Vec2 Size, float Scale)[] clothes =
         [
-            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.62f), (1.1f, 0.9f), 0.62f),
-            ("apron", "pet-items/cloth-apron", "Cloth/apron", (0, 0.45f), (1.1f, 0.8f), 0.62f),
+            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.52f), (1.1f, 0.9f), 0.62f),
+            ("apron", "pet-items/cloth-apron", "Cloth/apron", (0, 0.12f), (1.1f, 0.8f), 0.62f),
         ];
         List<Node> places = [];
         foreach (var (cloth, i) in clothes.Select((cloth, i) => (cloth, i)))
@@ -54,13 +59,14 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             decor.onDoneEvent.Add(step.OnDone);
             step.itemDecors.Add(decor);
 
-            var place = Group(cloth.Name, Anchor("capybara") + cloth.At, parent);
+            var place = Group(cloth.Name, Anchor("capybara") + cloth.At * fit, parent);
             places.Add(place);
-            var ghost = Ghost(cloth.Picture, scale: cloth.Scale * 1.25f, order: 120, parent: place);
-            // A brown ghost would vanish on the fur, and look like steam over the tiles.
+            var ghost = Ghost(cloth.Picture, scale: cloth.Scale * 1.25f * fit, order: 120, parent: place);
+            // A brown ghost would vanish on the fur; a cream one, faded but keeping its outline, reads as the thing itself.
             ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
-            ghost.Material.Alpha = 0.7f;
-            place.Add(new BoxShape { Size = cloth.Size });
+            ghost.Material["_FillBlend"] = 0.35f;
+            ghost.Material.Alpha = 0.6f;
+            place.Add(new BoxShape { Size = cloth.Size * fit });
             decor.onDoneEvent.Add(_ => ghost.Node.Active = false);
             var target = place.Add(new ItemDecorTarget());
             target.Editor();

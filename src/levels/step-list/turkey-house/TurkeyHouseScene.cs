@@ -17,7 +17,7 @@ public sealed class TurkeyHouseScene : StepListScene
     protected override void Build()
     {
         Room(Rooms.FarmAutumn);
-        Onlooker(at: Anchor("capybara"), scale: 0.45f);
+        Onlooker(at: Anchor("capybara"), scale: 0.55f);
         var hints = BakedHints(1, 1, 1);
         var hint = (int phase) => hints.ElementAtOrDefault(phase);
         Block((0, 0.15f), (6, 0.3f));
@@ -215,6 +215,8 @@ public sealed class TurkeyHouseScene : StepListScene
             Place($"{name}-hook", hookAt, (0.55f, 1), [kind], marks, points, picture, scale, order: 3);
             actionItems.Add(Tool(name, tool, kind, picture, scale, work, Anchor(name)));
         }
+        // The overgrown bed is the first job: the scissors are shown trimming it.
+        ShowMove(actionItems[2].Node, garden.Node);
         var seeds = new[] { ("seed-red", ActionItem.ToolType.Seed), ("seed-blue", ActionItem.ToolType.Water), ("seed-yellow", ActionItem.ToolType.Fertilizer) }
             .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.42f,
                 new Clip("work", 1).Turn("look", 0, 120, 110, 120, 0), Anchor($"seed-{i + 1}"))).ToArray();

@@ -1,3 +1,4 @@
+using Alvenor;
 using Vantosh.GameEvents;
 using Vantosh.SpecialLevels;
 
@@ -9,6 +10,7 @@ public sealed class UICheat : UIFormBase
     public required Button btnClearAllData;
     public required Button btnUnlockAllLevels;
     public required Button btnCheatVideo;
+    public required Button btnRecordingSet;
 
     public static bool IsAvailable => PommerDataManager.isCheatForTester || PommerDataManager.isCheatForMKT;
 
@@ -56,5 +58,6 @@ public sealed class UICheat : UIFormBase
         btnClearAllData.Clicked.Add(ClearAllData);
         btnUnlockAllLevels.Clicked.Add(UnlockAllLevels);
         btnCheatVideo.Clicked.Add(CheatVideo);
+        btnRecordingSet.Clicked.Add(ButtonLoadHomeMKT.LoadHomeMKT);
     }
 }

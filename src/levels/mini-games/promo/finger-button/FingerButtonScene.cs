@@ -1,0 +1,43 @@
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2781, "Press the big button", On = Shelf.Recording)]
+public sealed class FingerButtonScene : LevelScene
+{
+    private const float CapRise = 0.75f, Travel = 0.4f, Reach = 1.7f;
+
+    protected override void Build()
+    {
+        Room(Rooms.Workshop);
+        var at = Anchor("button");
+        Onlooker(at: Anchor("onlooker"), scale: 0.62f);
+        Decor("tools/wrench", at: (-1.4f, -3.6f), angle: 70);
+        Decor("tools/screwdriver", at: (1.3f, -3.9f), angle: -60);
+        Decor("tools/mug", at: (2.1f, -1.2f), scale: 0.8f);
+        Decor("tools/screw", at: (0.3f, -3.2f), scale: 0.7f);
+        Decor("wire", at: at + (-1.6f, -1.1f), scale: 0.8f);
+
+        // The collar's top is at the anchor; the cap stands out above it.
+        var restY = at.Y + CapRise;
+        Shadow(at + (0, -1.8f), width: 3.4f);
+        var cap = Sprite("button-cap", at: (at.X, restY), order: 1);
+        Sprite("button-base", at: at + (0, -0.85f), order: 2);
+        var hand = Touchable("hand", at: (at.X, restY + Reach), order: 4);
+        var tip = Point(0, 0, hand.Node);
+        Sprite("sleeve", at: (0, 2.55f), order: 3, parent: hand.Node);
+
+        var finger = hand.Node.Add(new FingerST1Controller
+        {
+            minY = restY - Travel,
+            maxY = restY + Reach,
+            posYStartPress = restY,
+            targetPoint = tip,
+            btn = cap.Node,
+            initPosY = restY,
+            endPosY = restY - Travel,
+            pickSfx = Sounds.Pick,
+            offSfx = Sounds.Switch,
+        }).RoutePointer();
+        Root.Add(new LVOmbrelMKTOrder1 { finger = finger });
+        ShowMove(hand.Node, cap.Node);
+    }
+}

@@ -1,0 +1,77 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2785, "Raise the glasses for a toast", On = Shelf.Recording)]
+public sealed class ToastGlassesScene : LevelScene
+{
+    private const string Toasting = "toast";
+    private const float Lift = 1.7f, FriendScale = 1.6f, SwingFor = 0.6f, Lean = 8;
+    private static readonly Vec2 TableTop = (0, 0.62f), Apart = (0.47f, 0), WaveAt = (0, 1.55f);
+    private static readonly Vec2 FriendAt = (1.75f, -3.3f), FriendFrom = (5.2f, -3.3f);
+
+    protected override void Build()
+    {
+        Room(Rooms.GardenEvening);
+        var table = Anchor("table");
+        var footY = table.Y + TableTop.Y;
+
+        var glasses = new[] { -1, 1 }.Select(side => Glass(table + Apart * side, footY)).ToArray();
+        var left = Friend(-1);
+        var right = Friend(1);
+        Shadow(table + (0, -1.15f), width: 2.8f);
+        Sprite("table", at: table, order: 2);
+        Sprite("food/cupcake", at: (table.X + 1.2f, footY + 0.3f), scale: 0.55f, order: 3);
+        Sprite("food/cake-slice", at: (table.X - 1.2f, footY + 0.2f), scale: 0.55f, order: 3);
+        Decor("tools/basket", at: (-2.1f, -4.5f), scale: 0.8f);
+
+        var cheer = Sprite("cheer", at: (table.X, footY + Lift + WaveAt.Y + 0.2f), order: 8);
+        cheer.Color = Color.White.WithAlpha(0);
+        Root.Add(new OmbrelLVMKTOrder5
+        {
+            hand1 = left,
+            endPosHand1 = (-FriendAt.X, FriendAt.Y),
+            endRotationZHand1 = -Lean,
+            hand2 = right,
+            endPosHand2 = FriendAt,
+            endRotationZHand2 = Lean,
+            wineController = glasses,
+            meowSfx = Sounds.CapyChirp,
+            glassSfx = Sounds.Named("clink"),
+            glowCheer = cheer,
+            durationAnim = SwingFor,
+        });
+        ShowMove(glasses[0].Node, Point(glasses[0].Node.X, footY + Lift + 1));
+    }
+
+    private PimWineController Glass(Vec2 at, float footY)
+    {
+        var top = (at.X, footY + Lift);
+        Ghost("glass", at: top);
+        var glass = Touchable("glass", at: (at.X, footY), order: at.X < 0 ? 4 : 5);
+        var wave = Sprite("wave", at: WaveAt, order: 1, parent: glass.Node);
+        return glass.Node.Add(new PimWineController
+        {
+            wave = wave.Node,
+            endXWave = 0.07f,
+            endXWave2 = -0.03f,
+            endPosYWave = WaveAt.Y + 0.05f,
+            durationWave = 0.25f,
+            pickSfx = Sounds.Pick,
+            dropSfx = Sounds.PutGlass,
+            tinkSfx = Sounds.Ting,
+            minY = footY,
+            maxY = footY + Lift,
+        }).RoutePointer();
+    }
+
+    // A friend at each side, out of sight until the toast, its paw up towards the glasses.
+    private Node Friend(int side)
+    {
+        var node = Group("friend", (FriendFrom.X * side, FriendFrom.Y));
+        node.LocalScale = (FriendScale, FriendScale, 1);
+        var toast = new Clip(Toasting, 2.4f).Looping().Breathing(1).Arm(left: side > 0, 0.95f).Face(CapybaraFace.Glad);
+        node.Add(new Skeleton { Rig = Capybara.Rig.WithClips(toast), StartClip = Toasting, SortingOrder = 1 });
+        return node;
+    }
+}

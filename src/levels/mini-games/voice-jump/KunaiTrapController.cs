@@ -1,0 +1,10 @@
+namespace Alvenor;
+
+/// <summary>A spinning blade on the course; the capybara that touches it is out.</summary>
+public sealed class KunaiTrapController : JuppMonoBehavior
+{
+    /// <summary>Degrees a second.</summary>
+    public float speedRotate = 100;
+
+    protected override void OnFrame() => Node.LocalAngle += speedRotate * GameTime.Delta;
+}

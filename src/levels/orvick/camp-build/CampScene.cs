@@ -1,0 +1,120 @@
+using Orvick.Quorrel.CapiBuilding;
+using PellinLockObjectInScreen = Orvick.PellinLockObjectInScreen;
+
+namespace Quorrel.Levels.Orvick;
+
+/// <summary>
+/// A clearing in the park, where the capybara's camp is to be built. First the work: dig out the lake with the shovel and
+/// fill it at the tap, push the leaning pillar straight, snip the roof's ropes and the bush over the stove with the
+/// shears, mend the stove with the stone that the digging turned up and lay the slabs in the path. Then the mailbox is
+/// stood on its post, and what comes out of it is put away: the lantern, mug and radio on the table, the sausages on the
+/// grill, seeds on the lake and the roof, coal in the stove; last the capybara sits on its log by the fire.
+/// </summary>
+[Level(2140, "Camp for the capybara")]
+[BreaksLayout(LayoutRule.Heaped, "The stones and the mailbox's things land on the grass at random.",
+    "brick-0", "brick-1", "brick-2", "brick-3", "rock", "lantern", "mug", "radio", "sausages", "seeds-lotus", "seeds-flower", "coal-sack")]
+public sealed partial class CampScene : LevelScene
+{
+    private const string ItemsLayer = "CampItems";
+    private const int GroundOrder = -45, FixtureOrder = -30, HighOrder = 40;
+
+    private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.42f, -0.3f), StoveAt = (1.65f, -1.3f),
+        TableAt = (1.55f, 0.05f), LogAt = (0.42f, -0.62f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.62f, 0.22f),
+        RightPillarFoot = (2.48f, 0.22f), RoofHangs = (1.55f, 2.62f), RoofRests = (1.55f, 1.86f);
+    private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
+    private const float PathY = -2.55f;
+
+    private int Layer => Layers.Named(ItemsLayer);
+
+    protected override void Build()
+    {
+        Room(Rooms.Park);
+        Decor("tent", at: (-1.75f, 1.25f), scale: 0.85f);
+        Decor("branch", at: (1.55f, 3.72f), scale: 1.05f);
+
+        var capi = Capybara(at: (-2.0f, 0.2f));
+        var (lake, tap, groundCollider) = Lake();
+        var (roof, ropes, clods) = Shelter(lake);
+        var (stove, bush, grill, foodSpot) = Stove();
+        var path = Path();
+        var bricks = PathX.Select((_, k) => Thing($"brick-{k}", "brick", 0.7f, [path], path.holders[k], hidden: true)).ToList();
+        foreach (var brick in bricks)
+            brick.Node.LocalScale = Vec3.Zero;
+        var rock = Rock(stove);
+        var table = Table();
+        var log = Log(capi);
+
+        var seedsLotus = Bag("seeds-lotus", lake, [Point(LakeAt.X - 0.55f, LakeAt.Y + 0.75f), Point(LakeAt.X + 0.5f, LakeAt.Y + 0.75f)]);
+        seedsLotus.actionSeeding.Add(lake.OnSeedingLotus);
+        var seedsFlower = Bag("seeds-flower", roof, [Point(RoofRests.X - 0.6f, RoofRests.Y + 0.9f), Point(RoofRests.X + 0.6f, RoofRests.Y + 0.9f)]);
+        seedsFlower.actionSeeding.Add(roof.OnSeedingFlower);
+        var coal = Bag("coal-sack", stove, [Point(StoveAt.X, StoveAt.Y + 0.85f)]);
+        coal.actionSeeding.Add(stove.OnAddCoal);
+        var lantern = Thing("lantern", "lantern", 0.6f, [table], table.holders[0], hidden: true);
+        var mug = Thing("mug", "tools/mug", 0.5f, [table], table.holders[1], hidden: true);
+        Steam(mug);
+        var radio = Radio(table);
+        var sausages = Thing("sausages", "food/sausage", 0.7f, [grill], foodSpot, hidden: true);
+        var glow = Sprite("lantern-glow", at: table.holders[0].Node.Position + new Vec3(0, 0.05f, 0), scale: 0.9f, order: FixtureOrder + 1);
+        table.Node.Add(new ToggleOnTable { item = lantern, box = glow.Node });
+
+        Shovel(groundCollider);
+        Cutter(ropes, bush);
+        Pillar();
+        var mailbox = Mailbox();
+        var (flags, lights, speaker) = Ending(table);
+        var layer = Layer;
+        var hints = BakedHints(1, 1, 1, 1);
+        Root.Add(new Level325
+        {
+            capi = capi,
+            roof = roof,
+            clods = clods,
+            lake = lake,
+            minSpawnStone = Point(-1.5f, -3.55f),
+            maxSpawnStone = Point(1.3f, -3.2f),
+            bricks = bricks,
+            rock = rock,
+            boxHoldersBrick = [path],
+            mailbox = mailbox,
+            boxHoldersItem = [table, grill, log],
+            items = [seedsLotus, seedsFlower, coal, lantern, mug, radio, sausages],
+            waterTap = tap,
+            campingStove = stove,
+            minSpawnItem = Point(-1.5f, -3.6f),
+            maxSpawnItem = Point(1.3f, -3.2f),
+            flags = flags,
+            ropes = lights,
+            speaker = speaker,
+            digEff = Burst(ParticlePresets.Crumbs((Color)"#AD7343")),
+            seedingEff = Burst(ParticlePresets.Crumbs((Color)"#FFF3C4")),
+            leafEff = Burst(Leaves()),
+            putSfx = Sounds.Named("put-soft"),
+            tapSfx = Sounds.Named("pop"),
+            cutSfx = Sounds.Named("snip"),
+            digGroundSfx = Sounds.Named("dig"),
+            dropSfx = Sounds.Named("thud"),
+            seedSfx = Sounds.Named("sprinkle"),
+            musicEnd = Speaker(),
+            musicsSfx = [Music.Named("CampTune")!, Sounds.Named("applause")],
+            layerMask = 1 << layer,
+            hints = [.. hints],
+        });
+    }
+
+    /// <summary>The leaves that fly as the bush is cut.</summary>
+    private ParticleEmitter Leaves()
+    {
+        var leaves = ParticlePresets.Crumbs(Color.White);
+        leaves.Sprites = [Picture("effects/leaf")];
+        leaves.Bursts = [14];
+        return leaves;
+    }
+
+    /// <summary>Particles that wait for the rules to move and play them.</summary>
+    private ParticleEmitter Burst(ParticleEmitter emitter)
+    {
+        emitter.PlayOnEnable = false;
+        return Effect(emitter, at: (0, 0, -2));
+    }
+}

@@ -1,0 +1,36 @@
+namespace Marrowin.Cooking.Lobster;
+
+/// <summary>The lobster dish's progress steps, as its items report them.</summary>
+public enum Step
+{
+    FruitInBoard,
+    FruitCut,
+    FruitInPlate,
+    LobsterInBoard_1,
+    LobsterCleaned,
+    LobsterInTray,
+    OpenLid_1,
+    StreamDishInPot,
+    LobsterInPot,
+    FruitInPot,
+    BearInPot,
+    TurnOnStove_1,
+    CoverLid_1,
+    SpiceInPan,
+    WineInPan,
+    TurnOnStove_2,
+    MixInStart,
+    MixInBowl,
+    OpenLid_2,
+    LobsterInDish,
+    TurnOffStove_1,
+    TurnOffStove_2,
+    CoverLid_2,
+    LobsterInBoard_2,
+    LobsterCut,
+    LobsterPieceInDish,
+    DecoreInFinish,
+    MixInFinish,
+    LobsterPieceInFinish,
+    Done,
+}

@@ -1,0 +1,44 @@
+using Alvenor;
+using Quorrel.Home;
+
+namespace Quorrel.Journeys;
+
+public sealed class RecordingSetJourney : IDisposable
+{
+    private readonly GameSession game = new();
+
+    [Fact]
+    public void The_testers_panel_opens_the_recording_set_whose_level_plays_alone_and_holds_its_ending()
+    {
+        game.OpenHome(() =>
+        {
+            PommerDataManager.instance.Node.DestroyNow();
+            new Node("Tester").Add(new PommerDataManager { cheatMode = CheatMode.CheatTester }).Node.KeepAcrossLoads();
+            HomeSwitch.IsClassicHomeShown = RemoteConfigManager.instance.isNextSession = true;
+        });
+        game.Hand.Click("Cheats");
+        game.Hand.Click("Recording set");
+        game.Run(0.5f);
+        Assert.Equal([ButtonLoadHomeMKT.HOME_MKT], Scenes.Loaded.Select(scene => scene.Name));
+
+        var first = RecordingScenes.Levels[0];
+        game.Hand.Click($"Level {first.Number}");
+        game.Run(0.5f);
+        Assert.Equal([first.SceneName, LoadLevelMKT.UI_Scene], Scenes.Loaded.Select(scene => scene.Name));
+        var level = LevelBase.instance;
+        Assert.Equal(0, level.totalTimeLimit);
+
+        level.WinGame();
+        game.Run(6);
+        Assert.Equal(LevelPlayState.Winned, level.PlayState);
+        Assert.Equal([first.SceneName, LoadLevelMKT.UI_Scene], Scenes.Loaded.Select(scene => scene.Name));
+
+        game.Hand.Click("Recording home");
+        game.Run(0.5f);
+        Assert.Equal([ButtonLoadHomeMKT.HOME_MKT], Scenes.Loaded.Select(scene => scene.Name));
+        game.Hand.Click("Home");
+        game.WaitForHome();
+    }
+
+    public void Dispose() => game.Dispose();
+}

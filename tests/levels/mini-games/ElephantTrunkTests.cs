@@ -1,0 +1,52 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+public class ElephantTrunkTests
+{
+    [Fact]
+    public void The_duck_comes_up_only_behind_a_high_ball_a_whole_move_after_the_last_tap_and_needs_taps_of_its_own()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder3>(2783, out var level);
+        var nose = level.noseController;
+        var (ball, duck) = (nose.obj1, nose.obj2);
+        var (ballFrom, duckFrom) = (ball.Position.Y, duck.Position.Y);
+
+        Tap(2);
+        Assert.Equal(ballFrom + 0.4f, ball.Position.Y, 0.01f);
+        Assert.Equal(duckFrom, duck.Position.Y);
+
+        Tap(1);
+        Assert.True(duck.Position.Y > duckFrom);
+        game.Run(0.5f);
+        Tap(1);
+        game.Run(0.9f);
+        Assert.False(nose.isObj2MoveUp);
+        game.Run(0.3f);
+        Assert.True(nose.isObj2MoveUp);
+        Assert.Equal(nose.initPosY2, duck.Position.Y, 0.01f);
+        Assert.True(ball.Active);
+
+        // Once the duck is up, each tap pushes both.
+        Tap(2);
+        Assert.False(ball.Active);
+        Assert.True(nose.isObj1Done);
+        Assert.Equal(nose.initPosY2 + 0.4f, duck.Position.Y, 0.01f);
+        Tap(3);
+        Assert.True(duck.Active);
+        Assert.False(nose.IsBlock);
+
+        Tap(1);
+        Assert.False(duck.Active);
+        Assert.True(nose.IsBlock);
+        Assert.Equal((true, false), (level.happyMouth.Active, level.sadMouth.Active));
+        game.Run(level.happyClip.Length + 0.1f);
+        Assert.True(level.IsInEndGameState);
+
+        void Tap(int times)
+        {
+            for (var i = 0; i < times; i++)
+                game.Hand.Tap(nose, thenWait: 0.1f);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using Marrowin;
+using Marrowin.Cooking.Lobster;
+
+namespace Quorrel.Levels.StepList;
+
+public sealed class LobsterTests
+{
+    /// <summary>The lobster dish moved on to a step of its kitchen, past the catch and its fade.</summary>
+    private static LevelControl OpenKitchen(GameSession game, int step)
+    {
+        var level = StepListLevel.OpenAt(game, 1910);
+        level.LevelStep.OnFinish(level.NextStep);
+        game.Run(3);
+        for (var i = 1; i < step; i++)
+        {
+            level.NextStep();
+            game.Run(2);
+        }
+        return level;
+    }
+
+    [Fact]
+    public void The_pot_takes_its_contents_in_order_and_charges_a_heart_for_anything_else_or_anything_under_the_lid()
+    {
+        using var game = new GameSession();
+        var level = OpenKitchen(game, 2);
+        var pot = Scenes.Find<Pot>()!;
+        var (dish, beer, lobster) = (pot.orders[0], pot.orders[1], pot.orders[2]);
+
+        Assert.False(pot.OnTake(lobster));
+        Assert.Equal(8, level.HeartLevel);
+        Assert.True(pot.OnTake(dish));
+
+        Assert.True(pot.OnTake(pot.potLid));
+        game.Run(0.3f);
+        Assert.True(pot.IsLidClose);
+        Assert.True(pot.potLid.IsState(PotLid.State.Open) && pot.potLid.IsCanMove);
+        Assert.False(pot.OnTake(beer));
+        Assert.Equal((6, 1), (level.HeartLevel, pot.items.Count));
+    }
+
+    [Fact]
+    public void A_wrong_tool_on_the_board_costs_one_full_heart_and_no_more()
+    {
+        using var game = new GameSession();
+        var level = OpenKitchen(game, 1);
+        var board = Scenes.Find<CuttingBoard>()!;
+        var lobster = Scenes.Find<Lobster>()!;
+        var knife = Scenes.Find<Knife>()!;
+        var towel = Scenes.Find<Towel>()!;
+        game.Run(1.5f);
+
+        game.Hand.Drag(knife, to: lobster);
+        Assert.Equal(10, level.HeartLevel);
+        Assert.True(board.OnTake(lobster));
+        game.Run(0.5f);
+        game.Hand.Drag(knife, to: lobster);
+        Assert.Equal(8, level.HeartLevel);
+        Assert.True(knife.IsState(Knife.State.Ready));
+
+        lobster.CleanDone();
+        Assert.True(Scenes.Find<Tray>()!.OnTake(lobster));
+        game.Run(0.5f);
+        var lemon = (ItemSteam)level.LevelStep.Node.Top.FindBelow<ItemSteam>()!;
+        Assert.True(board.OnTake(lemon));
+        game.Run(0.5f);
+        game.Hand.Drag(towel, to: lemon);
+        Assert.Equal(6, level.HeartLevel);
+        Assert.True(lemon.IsState(ItemSteam.State.Origin));
+    }
+
+    [Theory]
+    [InlineData(false, 5, true)]
+    [InlineData(true, 4, false)]
+    [InlineData(true, 5, true)]
+    public void The_halves_unlock_once_two_places_are_left_or_three_before_the_sauce_is_set(bool bowlFirst, int garnishes, bool unlocked)
+    {
+        using var game = new GameSession();
+        var level = OpenKitchen(game, 5);
+        var step = (LevelStep_5)level.LevelStep;
+        game.Run(2.5f);
+        var points = step.decorePoints.ToList();
+        if (bowlFirst)
+        {
+            Assert.True(points.Single(point => point.Name == DecoreItem.NameType.WoodBowl).OnTake(step.woodBowl));
+            game.Run(0.6f);
+        }
+        foreach (var garnish in Scenes.All<DecoreItem>().Take(garnishes).ToList())
+            Assert.True(points.First(point => point.Name == garnish.Name && point.collider.Enabled).OnTake(garnish));
+
+        Assert.Equal(unlocked, step.piece_1.IsState(LobsterPiece.State.Decore) && step.piece_2.IsState(LobsterPiece.State.Decore));
+    }
+
+    [Fact]
+    public void The_dirty_lobster_bobs_where_it_has_come_to_rest()
+    {
+        using var game = new GameSession();
+        OpenKitchen(game, 1);
+        var lobster = Scenes.Find<Lobster>()!;
+        game.Run(3);
+
+        Assert.True(Vec2.Distance(lobster.Node.FindChild("Square")!.Position.XY, lobster.Node.Position.XY) < 0.1f);
+    }
+
+    [Fact]
+    public void A_kind_of_garnish_is_reported_once_its_last_piece_is_on_the_dish()
+    {
+        using var game = new GameSession();
+        var level = OpenKitchen(game, 5);
+        var step = (LevelStep_5)level.LevelStep;
+        var lettuces = Scenes.All<DecoreItem>().Where(item => item.Name == DecoreItem.NameType.Lettuce).ToList();
+        var places = step.decorePoints.Where(point => point.Name == DecoreItem.NameType.Lettuce).ToList();
+
+        Assert.True(places[0].OnTake(lettuces[0]));
+        Assert.False(level.IsDonePhaseAndStep(6, 1));
+        Assert.True(places[1].OnTake(lettuces[1]));
+        Assert.True(level.IsDonePhaseAndStep(6, 1));
+    }
+}
