@@ -30,6 +30,8 @@ public static class RecordingScenes
             var at = Place.Top((column - 1) * (CardSize.X + 20), -100 - row * (CardSize.Y + 30) - CardSize.Y / 2, CardSize.X, CardSize.Y);
             // The set is filmed in order, and its scene numbers end in that order.
             var card = panel.AddLevelCard($"Level {level.Number}", $"{level.Number % 10}", Assets.Find<Sprite>(level.ThumbnailKey), at);
+            // Nothing here is scored.
+            card.Stars.Node.Active = false;
             return new Config(card, level.Number);
         });
         canvas.Node.Add(new LoadLevelMKT { configs = [.. configs] });

@@ -23,6 +23,18 @@ public sealed class MicrophoneTests
         Assert.True(bins[peak - 10] < bins[peak] / 10, "the energy stays near its frequency");
     }
 
+    [Theory]
+    [InlineData(0f, -160f)]
+    [InlineData(0.1f, 0f)]
+    [InlineData(1f, 20f)]
+    [InlineData(0.01f, -20f)]
+    public void LoudnessIsReadInDecibelsAgainstTheReference(float amplitude, float decibels)
+    {
+        var square = Enumerable.Range(0, 256).Select(i => i % 2 == 0 ? amplitude : -amplitude).ToArray();
+        Assert.Equal(amplitude, Loudness.Rms(square), 0.0001f);
+        Assert.Equal(decibels, Loudness.Decibels(Loudness.Rms(square), 0.1f, -160), 0.01f);
+    }
+
     [Fact]
     public void RecordingWaitsForLeaveWhichIsRememberedOnceGiven()
     {

@@ -24,8 +24,11 @@ public sealed class PatchworkScene : LevelScene
         // The rules snap within half a unit, so the camera makes a square one unit across.
         Stage("sewing-table", cameraSize: UsualCameraSize / Square, scaleToFit: true);
         Decor("backing", Board);
-        foreach (var (letter, at) in TrayOrder.Zip(Places.Grid(3, 3, centre: (0, -2.1f), spacing: (1.8f, 1.8f))))
-            Piece(letter, at);
+        var pieces = TrayOrder.Zip(Places.Grid(3, 3, centre: (0, -2.1f), spacing: (1.8f, 1.8f)))
+            .ToDictionary(entry => entry.First, entry => Piece(entry.First, entry.Second));
+
+        // The long corner piece goes into the quilt's top left corner, to say that the pieces fill the frame.
+        ShowMove(pieces['A'], Point(Board.X - 2.5f * Square, Board.Y + Square));
 
         var centres = Places.Grid(Lv173_Board.width, Lv173_Board.height, Board, (Square, Square));
         Root.Add(new Level173
@@ -37,7 +40,7 @@ public sealed class PatchworkScene : LevelScene
         });
     }
 
-    private void Piece(char letter, Vec2 at)
+    private Node Piece(char letter, Vec2 at)
     {
         Cell[] cells = [.. CellsOf(letter).Select(cell => cell - CornerOf(letter))];
         var anchor = new Vec2(-cells.Max(cell => cell.X), cells.Max(cell => cell.Y)) * Square / 2;
@@ -58,5 +61,6 @@ public sealed class PatchworkScene : LevelScene
             Sprite("patch", place, parent: node, tint: Dyes[letter - 'A']).With(new BoxShape(), new Lv173_Block { owner = piece });
             Sprite(Fabrics[letter % Fabrics.Length], place, order: 1, parent: node);
         }
+        return node;
     }
 }

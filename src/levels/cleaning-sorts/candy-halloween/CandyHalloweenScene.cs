@@ -56,9 +56,12 @@ public sealed class CandyHalloweenScene : LevelScene
         }).ToArray();
         var hand = Sprite("ghost-hand", (0, 7.5f), scale: 0.9f, order: HandOrder);
 
-        var trays = new[] { -1.35f, 1.35f }.Select(x =>
+        // Each tray shows one kind of sweet, so that it reads as a tray for sorting; either kind may fill either.
+        var trays = new[] { (X: -1.35f, Kind: "candy-wrap"), (X: 1.35f, Kind: "lollipop") }.Select(tray =>
         {
+            var x = tray.X;
             Sprite("tray", (x, -2.55f), scale: 0.95f, order: TrayOrder);
+            Ghost(tray.Kind, (x, -2.5f), scale: 0.7f, order: TrayOrder + 1);
             return Group("tray", (x, -2.55f, 0.5f)).Add(new HalloweenCandyTrayController
             {
                 trayColl2D = Zone((x, -2.55f, 0.5f), (2.3f, 1.55f)),

@@ -30,11 +30,8 @@ public sealed class VoiceController : Component
     public void AnalyzeSound()
     {
         audioSource.GetOutputData(samples);
-        var sum = 0f;
-        foreach (var sample in samples)
-            sum += sample * sample;
-        RMSVal = MathF.Sqrt(sum / QSamples);
-        DBVal = MathF.Max(20 * MathF.Log10(RMSVal / RefValue), Floor);
+        RMSVal = Loudness.Rms(samples);
+        DBVal = Loudness.Decibels(RMSVal, RefValue, Floor);
 
         audioSource.GetSpectrumData(spectrum, fftWindow);
         PitchVal = Pitch(spectrum);

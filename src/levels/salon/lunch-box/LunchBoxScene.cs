@@ -49,5 +49,8 @@ public sealed class LunchBoxScene : PlacingScene
         }).ToArray();
 
         Root.Add(new Level49New { foodObjects = foods, lunchBox = lunchBox, lunchBoxLid = lid, closeSfx = Sounds.Close });
+        // Whichever food rides in view, a hand lifts it off the belt into its outline in the box.
+        var pieces = foods.Select(food => food.Node.Get<FoodPickAndPlace>()).ToArray();
+        ShowMove(() => pieces.FirstOrDefault(piece => piece.Node.X is > -1.2f and < 2.2f) is { } piece ? [piece.Node, piece.placeholder] : []);
     }
 }

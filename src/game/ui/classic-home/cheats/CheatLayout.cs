@@ -10,7 +10,7 @@ public static class CheatLayout
         {
             btnUnlockAllLevels = Row("Unlock all", "CheatUnlock", -220, Hue.Green, Icons.Unlock),
             btnCheatVideo = Row("Skip videos", "CheatVideo", -390, Hue.Violet, Icons.Video),
-            btnRecordingSet = Row("Recording set", "CheatRecording", -560, Hue.Teal, Icons.Video),
+            btnRecordingSet = Row("Recording set", "CheatRecording", -560, Hue.Teal, Art.Get("icons/camera")),
             btnClearAllData = Row("Clear all", "CheatClear", -730, Hue.Red, Icons.Bin),
         });
 

@@ -23,6 +23,7 @@ public sealed class FingerButtonScene : LevelScene
         Sprite("button-base", at: at + (0, -0.85f), order: 2);
         var hand = Touchable("hand", at: (at.X, restY + Reach), order: 4);
         var tip = Point(0, 0, hand.Node);
+        Sprite("sleeve", at: (0, 2.55f), order: 3, parent: hand.Node);
 
         var finger = hand.Node.Add(new FingerST1Controller
         {

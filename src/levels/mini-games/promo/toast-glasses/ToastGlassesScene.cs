@@ -21,6 +21,9 @@ public sealed class ToastGlassesScene : LevelScene
         var right = Friend(1);
         Shadow(table + (0, -1.15f), width: 2.8f);
         Sprite("table", at: table, order: 2);
+        Sprite("food/cupcake", at: (table.X + 1.2f, footY + 0.3f), scale: 0.55f, order: 3);
+        Sprite("food/cake-slice", at: (table.X - 1.2f, footY + 0.2f), scale: 0.55f, order: 3);
+        Decor("tools/basket", at: (-2.1f, -4.5f), scale: 0.8f);
 
         var cheer = Sprite("cheer", at: (table.X, footY + Lift + WaveAt.Y + 0.2f), order: 8);
         cheer.Color = Color.White.WithAlpha(0);

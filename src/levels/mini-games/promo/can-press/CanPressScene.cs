@@ -1,0 +1,76 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+[Level(2789, "Crush the cans", On = Shelf.Recording)]
+public sealed class CanPressScene : LevelScene
+{
+    private const int SlotOrder = 4;
+
+    /// <summary>The leg's foot: at rest, on the top of a can in the slot, and down on a flat one.</summary>
+    private const float RestAbove = 1.9f, TouchAbove = 0.5f, FlatAbove = 0.1f;
+
+    /// <summary>From the leg's foot to the middle of its picture.</summary>
+    private static readonly Vec2 LegPicture = (0.5f, 0.44f);
+    private static readonly string[] Colours = ["red", "green", "blue"];
+
+    protected override void Build()
+    {
+        Room(Rooms.WorkshopEvening);
+        Onlooker(at: Anchor("onlooker"), scale: 0.55f);
+        Enclose(floor: -3.8f);
+
+        var slot = Anchor("slot");
+        var holder = Point(slot.X, slot.Y);
+        Ghost("can-red", at: slot);
+        Sprite("press-column", at: Anchor("column"), order: 1);
+        Sprite("cradle-front", at: Anchor("cradle"), order: SlotOrder + 1);
+        Bin(Anchor("bin"));
+
+        var leg = Group("Leg", at: (slot.X, slot.Y + RestAbove));
+        Touchable("leg", at: LegPicture, order: SlotOrder + 2, parent: leg);
+        var press = leg.Add(new PimLegController
+        {
+            minY = slot.Y + FlatAbove,
+            maxY = slot.Y + RestAbove,
+            posYStartPress = slot.Y + TouchAbove,
+            posYEndPress = slot.Y + FlatAbove,
+        }).RoutePointer();
+
+        var cans = Colours.Select((colour, i) => Can(colour, Anchor($"can-{i}"), lying: i == 1, holder)).ToList();
+        foreach (var can in cans)
+            can.Node.Get<PimCanController>().OnEndDrag.Add(() => press.PlaceCan(can));
+        Root.Add(new LVOmbrelMKTOrder9());
+        ShowMove(cans[^1].Node, holder);
+    }
+
+    private PimPressCan Can(string colour, Vec2 at, bool lying, Node holder)
+    {
+        var can = Sprite($"can-{colour}", at, angle: lying ? 90 : 0, order: 2);
+        var node = can.Node;
+        node.Add(new BoxShape { Size = (0.66f, 0.98f), Friction = 0.6f });
+        node.Add(new Body2D { Mass = 0.5f });
+        node.Add(new ImpactSound { Sound = Sounds.PutMetal });
+        var flat = Sprite($"can-{colour}-crushed", order: 2, parent: node).Hidden().Node;
+        node.Add(new PimCanController { audioSource = Speaker(), pickSfx = Sounds.Pick, placeSfx = Sounds.PutMetal }).RoutePointer();
+        return node.Add(new PimPressCan
+        {
+            placeSfx = Sounds.Snap,
+            pressSfx = Sounds.Crack,
+            placeCanHolder = holder,
+            pressObject = flat,
+            sizePressCollider = (0.82f, 0.48f),
+            minLayer = SlotOrder,
+        });
+    }
+
+    /// <summary>A bin with solid sides, so that what drops in stays.</summary>
+    private void Bin(Vec2 at)
+    {
+        Decor("bin-back", at: at);
+        Sprite("bin-front", at: at, order: 8);
+        Block(at + (-0.82f, -0.1f), (0.1f, 1.6f));
+        Block(at + (0.82f, -0.1f), (0.1f, 1.6f));
+        Block(at + (0, -0.78f), (1.7f, 0.1f));
+    }
+}

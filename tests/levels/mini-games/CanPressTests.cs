@@ -1,0 +1,72 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+public class CanPressTests
+{
+    private static void Hang(Hand hand, PimPressCan can, Vec2 over)
+    {
+        hand.Press(can);
+        hand.MoveTo(over);
+        hand.WaitUntil(() => Vec2.Distance(can.Node.XY, over) < 0.1f, 5);
+        hand.Release();
+        hand.Wait(0.3f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.8f, false)]
+    public void A_can_let_go_near_the_slot_snaps_in_and_one_farther_off_stays_free(float off, bool taken)
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder9>(2789, out var level);
+        var leg = Scenes.Find<PimLegController>()!;
+        var can = level.cans[0];
+        Hang(game.Hand, can, can.placeCanHolder.XY + (-off, 0));
+
+        Assert.Equal(taken, leg.currentCan == can);
+        Assert.Equal(taken, can.canController.IsBlock);
+        Assert.Equal(taken, can.Node.XY == can.placeCanHolder.XY);
+    }
+
+    [Fact]
+    public void The_press_takes_one_can_at_a_time_and_only_once_it_is_pulled_down_all_the_way()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder9>(2789, out var level);
+        var leg = Scenes.Find<PimLegController>()!;
+        var (first, second) = (level.cans[0], level.cans[2]);
+
+        // With the slot empty the leg does not move.
+        game.Hand.Press(leg);
+        game.Hand.MoveBy((0, -1), speed: 700);
+        game.Hand.Release();
+        Assert.Equal(leg.maxY, leg.Node.Y);
+
+        Hang(game.Hand, first, first.placeCanHolder.XY);
+        Hang(game.Hand, second, second.placeCanHolder.XY + (0.1f, 0.1f));
+        Assert.Equal(first, leg.currentCan);
+        Assert.False(second.canController.IsBlock);
+
+        // Down onto the can, it cannot be lifted again.
+        game.Hand.Press(leg);
+        game.Hand.MoveBy((0, leg.posYStartPress - leg.maxY - 0.1f), speed: 500);
+        var low = leg.Node.Y;
+        Assert.True(leg.isStartPress);
+        game.Hand.MoveBy((0, 1), speed: 500);
+        Assert.Equal(low, leg.Node.Y, 3);
+        Assert.False(first.IsDone);
+
+        game.Hand.MoveBy((0, -1.5f), speed: 500);
+        game.Hand.Release();
+        game.Hand.Wait(0.5f);
+        Assert.True(first.IsDone);
+        Assert.Null(leg.currentCan);
+        Assert.Equal(leg.maxY, leg.Node.Y, 3);
+        Assert.False(level.IsInEndGameState);
+
+        // A flat can is never taken again, even let go right in the slot.
+        first.Node.XY = first.placeCanHolder.XY;
+        Assert.False(first.IsCanSnap());
+        leg.PlaceCan(first);
+        Assert.Null(leg.currentCan);
+    }
+}
