@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorrel.Engine;
 
 /// <summary>
@@ -132,9 +134,11 @@ public sealed class SoundSource : Component
     /// <summary>The spectrum of the newest samples played, twice as many as the bins; see <see cref="Spectrum.Compute"/>.</summary>
     public void GetSpectrumData(Span<float> bins, FftWindow window)
     {
-        var samples = new float[bins.Length * 2];
-        GetOutputData(samples);
-        Spectrum.Compute(samples, bins, window);
+        var samples = ArrayPool<float>.Shared.Rent(bins.Length * 2);
+        var played = samples.AsSpan(0, bins.Length * 2);
+        GetOutputData(played);
+        Spectrum.Compute(played, bins, window);
+        ArrayPool<float>.Shared.Return(samples);
     }
 
     public void Pause() => voices.ForEach(static voice => voice.IsPaused = true);

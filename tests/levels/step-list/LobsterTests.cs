@@ -90,4 +90,30 @@ public sealed class LobsterTests
 
         Assert.Equal(unlocked, step.piece_1.IsState(LobsterPiece.State.Decore) && step.piece_2.IsState(LobsterPiece.State.Decore));
     }
+
+    [Fact]
+    public void The_dirty_lobster_bobs_where_it_has_come_to_rest()
+    {
+        using var game = new GameSession();
+        OpenKitchen(game, 1);
+        var lobster = Scenes.Find<Lobster>()!;
+        game.Run(3);
+
+        Assert.True(Vec2.Distance(lobster.Node.FindChild("Square")!.Position.XY, lobster.Node.Position.XY) < 0.1f);
+    }
+
+    [Fact]
+    public void A_kind_of_garnish_is_reported_once_its_last_piece_is_on_the_dish()
+    {
+        using var game = new GameSession();
+        var level = OpenKitchen(game, 5);
+        var step = (LevelStep_5)level.LevelStep;
+        var lettuces = Scenes.All<DecoreItem>().Where(item => item.Name == DecoreItem.NameType.Lettuce).ToList();
+        var places = step.decorePoints.Where(point => point.Name == DecoreItem.NameType.Lettuce).ToList();
+
+        Assert.True(places[0].OnTake(lettuces[0]));
+        Assert.False(level.IsDonePhaseAndStep(6, 1));
+        Assert.True(places[1].OnTake(lettuces[1]));
+        Assert.True(level.IsDonePhaseAndStep(6, 1));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorrel.Engine;
 
 /// <summary>The loudness of each band of frequencies in a run of samples.</summary>
@@ -13,8 +15,10 @@ public static class Spectrum
         if (size != bins.Length * 2 || !int.IsPow2(size))
             throw new ArgumentException("The samples must be twice as many as the bins, and a power of two.", nameof(samples));
 
-        var real = new float[size];
-        var imaginary = new float[size];
+        var rented = ArrayPool<float>.Shared.Rent(size * 2);
+        var real = rented.AsSpan(0, size);
+        var imaginary = rented.AsSpan(size, size);
+        imaginary.Clear();
         var weights = 0f;
         for (var i = 0; i < size; i++)
         {
@@ -25,6 +29,7 @@ public static class Spectrum
         Transform(real, imaginary);
         for (var k = 0; k < bins.Length; k++)
             bins[k] = MathF.Sqrt(real[k] * real[k] + imaginary[k] * imaginary[k]) / weights;
+        ArrayPool<float>.Shared.Return(rented);
     }
 
     /// <summary>The fast Fourier transform in place, by halving.</summary>

@@ -66,9 +66,7 @@ public sealed class VoiceJumpScene : LevelScene
         var note = notes.AddLabel("", Place.Center(0, 560, 1000, 140), TextStyles.Caption).Hidden();
         var level = Root.Add(new PetGameVoiceJump { micInputController = mic, voiceController = voice, fallbackNote = note });
 
-        var capy = Capybara(level, voice, capyStart);
-        camera.Node.Add(new PimObjectFollowToOther { target = capy.Node, targetAxis = TargetAxisToFollow.XAxis });
-        capy.camFollower = camera.Node.Get<PimObjectFollowToOther>();
+        Capybara(level, voice, camera, capyStart);
         ChoiceScreen(level);
     }
 
@@ -127,20 +125,21 @@ public sealed class VoiceJumpScene : LevelScene
         food.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
     }
 
-    private PimCapyJumpController Capybara(PetGameVoiceJump level, VoiceController voice, Vec2 at)
+    private void Capybara(PetGameVoiceJump level, VoiceController voice, Camera camera, Vec2 at)
     {
         var node = Group(PimCapyJumpController.CapyName, at);
+        var follower = camera.Node.Add(new PimObjectFollowToOther { target = node, targetAxis = TargetAxisToFollow.XAxis });
         var look = Quorrel.Game.Capybara.Create(node, (0, 0.02f, 0), CapyScale, PimCapyJumpController.ANIM_IDLE, CapyOrder).With(new PetSkinLoader());
         var body = node.Add(new Body2D { FreezeRotation = true, GravityScale = 3 });
         // Without friction a murmur's gentle push can walk it; a landing stops it dead anyway.
         node.Add(new BoxShape { Size = (0.62f, 0.86f), Offset = (0, 0.45f), Friction = 0 });
-        return node.Add(new PimCapyJumpController
+        node.Add(new PimCapyJumpController
         {
             petGameVoiceJump = level,
             rb = body,
             skeAnim = look,
             audioSource = node.Add(new SoundSource()),
-            camFollower = null!,
+            camFollower = follower,
             voiceController = voice,
             jumpEffect = Effect(Dust(), (0, 0.05f, 0), node),
             jumpSfx = Sounds.Jump,

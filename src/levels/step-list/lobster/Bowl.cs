@@ -8,8 +8,7 @@ public sealed class Bowl : ItemIdleBase
 {
     public ItemMovingBase? item;
 
-    public override bool IsDone => item?.IsState(ItemSteam.State.Cut) == true && item is ItemSteam
-        || item is ItemSpice spice && spice.IsState(ItemSpice.State.Cut);
+    public override bool IsDone => item is ItemSteam { state: ItemSteam.State.Cut } or ItemSpice { state: ItemSpice.State.Cut };
 
     protected override void OnFirstFrame()
     {

@@ -28,7 +28,8 @@ public sealed class Lobster : KitchenThing<Lobster.State>
     protected override void OnStartItem()
     {
         base.OnStartItem();
-        floating2D?.Active();
+        // It bobs from where it comes to rest, once the worktop has slid in.
+        floating2D?.Active(delaySaveTime);
     }
 
     public override void OnClickDown()

@@ -23,12 +23,15 @@ public sealed class LobsterScene : StepListScene
 
     protected override void Build()
     {
-        Room(Rooms.Kitchen);
+        // The kitchen stays in the world, where the camera comes back to after the sea, and is not drawn under the sea.
+        Room(Rooms.Kitchen, staysAtY: 0);
+        var room = Root.Children[^1];
         Root.Add(new CameraControl());
         var hints = BakedHints(1, 1, 1, 1);
         Sprite? Hint(int card) => hints.ElementAtOrDefault(card);
 
         var kitchen = Off(Group("kitchen"));
+        room.SetParent(kitchen);
         var chef = Onlooker(at: Anchor("capybara"), scale: 0.7f, parent: kitchen);
         chef.SetSkin(Capybara.DefaultSkin, "Hat/chef");
         var emoji = Emoji(Anchor("capybara") + (0.7f, 1.3f), kitchen);
@@ -651,7 +654,7 @@ public sealed class LobsterScene : StepListScene
             Vec2[] strips = [(-0.28f, 0.05f), (0, 0.12f), (0.28f, 0.05f)];
             for (var i = 0; i < strips.Length; i++)
             {
-                var landed = Off(Sprite("peel", at: (-0.3f + 0.3f * i, -0.95f), scale: 0.7f, angle: 30 * i, order: StationOrder + 2, parent: row).Node);
+                var landed = Off(Sprite("peel", at: Anchor("peels") + new Vec2(0.3f * i, 0.05f * (i % 2)), scale: 0.7f, angle: 20 * i, order: StationOrder + 2, parent: row).Node);
                 var strip = Thing("peel", strips[i].WithZ(-0.05f), (0.36f, 0.5f), cut, trigger: true);
                 strip.Get<SortingGroup>().SortingOrder = 2;
                 Sprite("peel", scale: 0.7f, angle: 90, order: 1, parent: strip);
@@ -687,6 +690,7 @@ public sealed class LobsterScene : StepListScene
             smokeVFX = Burst(ParticlePresets.Steam(0.9f), parent: node),
             sparkVFX = Burst(ParticlePresets.Sparkle(1), parent: node),
             stove = stove,
+            hintText = new() { hintID = new(4, 11) },
             delaySaveTime = SettleTime,
         });
     }
@@ -721,6 +725,7 @@ public sealed class LobsterScene : StepListScene
             emoji = emoji,
             anima = node.Add(new ClipPlayer { Clips = [new Clip("WoodBowl_Fill", 1).Scale("wood-bowl-sauce", 0.3f, 1)] }),
             smokeVFX = Burst(ParticlePresets.Steam(0.6f), parent: node),
+            hintText = new() { hintID = new(6, 4) },
             delaySaveTime = SettleTime,
         });
     }
@@ -850,7 +855,7 @@ public sealed class LobsterScene : StepListScene
             (DecoreItem.NameType.Tomato, "food/tomato-slice", 0.4f),
         ];
         List<AnimaBase2D> pops = [];
-        Dictionary<DecoreItem.NameType, DecoreItemControl> groups = [];
+        List<DecoreItem> items = [];
         for (var i = 0; i < kinds.Length; i++)
         {
             var (name, picture, scale) = kinds[i];
@@ -861,10 +866,17 @@ public sealed class LobsterScene : StepListScene
             var pop = node.Add(new Burst2D { lerp = 0.2f });
             pop.items = [look];
             pops.Add(pop);
-            var item = node.Add(new DecoreItem { Name = name, delaySaveTime = 2 });
-            if (!groups.TryGetValue(name, out var control))
-                groups[name] = control = garnishes.AddChild($"{name}-group").Add(new DecoreItemControl { ItemType = name });
-            control.itemDecors.Add(item);
+            items.Add(node.Add(new DecoreItem { Name = name, delaySaveTime = 2 }));
+        }
+        // Each kind tells when its last garnish is on the dish.
+        foreach (var (kind, i) in items.Select(item => item.Name).Distinct().Select((kind, i) => (kind, i)))
+        {
+            garnishes.AddChild($"{kind}-group").Add(new DecoreItemControl
+            {
+                ItemType = kind,
+                itemDecors = [.. items.Where(item => item.Name == kind)],
+                hintText = new() { hintID = new(6, i + 1) },
+            });
         }
 
         var banner = Group("complete", Anchor("banner"), parent);
