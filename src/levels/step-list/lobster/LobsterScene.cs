@@ -175,7 +175,7 @@ public sealed class LobsterScene : StepListScene
 
     private LobsterCombat SeaLobster(Node parent)
     {
-        var node = Group("lobster", (1.05f, -4.4f), parent);
+        var node = Group("lobster", (0.9f, -4.4f), parent);
         node.LocalAngle = 90;
         var look = Group("look", parent: node);
         var rig = look.Add(new Skeleton { Rig = LobsterRig(), StartClip = "idle", SortingOrder = 12 });
@@ -611,10 +611,11 @@ public sealed class LobsterScene : StepListScene
         bowlNode.Add(new CircleShape { Radius = 0.5f });
 
         var node = Thing(kind.Name, at.Flat(), (0.85f, 0.85f), parent, circle: true);
-        var origin = Group("origin", parent: node);
-        Sprite(kind.Whole, scale: kind.Scale, parent: origin);
-        var cut = Off(Group("cut", parent: node));
         var peeled = kind.Kind == DecoreItem.NameType.Cucumber;
+        var origin = Group("origin", parent: node);
+        // The cucumber lies as its peeled self will, so that lifting its skin away reads as peeling.
+        Sprite(kind.Whole, scale: kind.Scale, angle: peeled ? 90 : 0, parent: origin);
+        var cut = Off(Group("cut", parent: node));
         if (peeled)
             Sprite("cucumber-peeled", scale: kind.Scale, parent: cut);
         else
@@ -651,13 +652,13 @@ public sealed class LobsterScene : StepListScene
         });
         if (peeled)
         {
-            Vec2[] strips = [(-0.28f, 0.05f), (0, 0.12f), (0.28f, 0.05f)];
+            Vec2[] strips = [(-0.22f, 0.08f), (0.22f, 0.08f), (0, -0.09f)];
             for (var i = 0; i < strips.Length; i++)
             {
                 var landed = Off(Sprite("peel", at: Anchor("peels") + new Vec2(0.3f * i, 0.05f * (i % 2)), scale: 0.7f, angle: 20 * i, order: StationOrder + 2, parent: row).Node);
-                var strip = Thing("peel", strips[i].WithZ(-0.05f), (0.36f, 0.5f), cut, trigger: true);
+                var strip = Thing("peel", strips[i].WithZ(-0.05f), (0.55f, 0.36f), cut, trigger: true);
                 strip.Get<SortingGroup>().SortingOrder = 2;
-                Sprite("peel", scale: 0.7f, angle: 90, order: 1, parent: strip);
+                Sprite("peel", scale: 0.7f, order: 1, parent: strip);
                 var piece = strip.Add(new OliuFail { target = landed, jumpForce = 0.6f, clip = Sounds.Peel });
                 piece.Editor();
                 piece.OnDoneEvent.Add(spice.OnDoneLeaf);
