@@ -21,14 +21,17 @@ public sealed class CrabPlatterScene : LevelScene
     {
         Stage("backdrop");
         Decor("platter", Platter);
+        KingCrabPathControllers[] pieces =
+        [
+            .. Limbs.Select(limb => Piece(limb.Picture, limb.Place, limb.Loose)),
+            .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
+            Piece("shell", (0, 0), loose: (0, -2.85f), placedOrder: 2),
+        ];
+        // The shell goes onto its outline in the middle of the platter, and the limbs round it.
+        ShowMove(pieces[^1].Node, pieces[^1].placeholder);
         Root.Add(new NewLevel53
         {
-            dragDropKingCrabPaths =
-            [
-                .. Limbs.Select(limb => Piece(limb.Picture, limb.Place, limb.Loose)),
-                .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
-                Piece("shell", (0, 0), loose: (0, -2.85f), placedOrder: 2),
-            ],
+            dragDropKingCrabPaths = pieces,
             decoration = Sprite("garnish", Platter, order: 3, tint: Color.White.WithAlpha(0)),
             smokeParticle = Effect(ParticlePresets.Steam(2.4f), Platter).Hidden(),
             eatClip = Sounds.Eat,

@@ -25,7 +25,8 @@ public sealed class GardenPartyScene : LevelScene
     {
         Room(Rooms.Garden);
         var table = Anchor("table");
-        Decor("table", table, scale: 0.8f);
+        // Above the capybara standing before it, so that its legs show and it reads as the party table.
+        Decor("table", table, scale: 1.0f);
 
         var treeSpots = new[] { Ghost("tree", Anchor("tree-spot-1")).Node, Ghost("tree", Anchor("tree-spot-2")).Node };
         var trees = new[] { 1, 2 }.Select(i => Item("tree", Anchor($"tree-{i}"), 1, sprite => new SameTreeController

@@ -27,8 +27,8 @@ public sealed class GhostPictureScene : LevelScene
         Sprite("rod", (0, 3.5f), order: CurtainOrder + 1);
         var left = Curtain("curtain-left", -2.3f);
         var right = Curtain("curtain-right", 2.3f);
-        // The tassel takes the finger; its cord runs up out of sight.
-        var cord = Touchable("tassel", (2.45f, 2.9f), scale: 1.2f, order: CordOrder);
+        // The tassel takes the finger; its cord runs up out of sight. It hangs over the curtain's edge, clear of the screen's.
+        var cord = Touchable("tassel", (2.15f, 2.9f), scale: 1.4f, order: CordOrder);
         Sprite("cord", (0, 0.35f), order: CordOrder - 1, parent: cord.Node);
         var rope = cord.Node.Add(new PlovarRopeCurtainController
         {
@@ -36,8 +36,8 @@ public sealed class GhostPictureScene : LevelScene
             wipingSfx = Sounds.Cloth,
             leftCurtain = left,
             rightCurtain = right,
-            initScale = Vec3.All(1.2f),
-            increaseScale = Vec3.All(1.32f),
+            initScale = Vec3.All(1.4f),
+            increaseScale = Vec3.All(1.54f),
             minY = -4.3f,
             maxY = 2.9f,
             posXLeftCurtain = -4.8f,
@@ -69,7 +69,7 @@ public sealed class GhostPictureScene : LevelScene
             dra2 = smile.Node,
             laughSfx = Sounds.Giggle,
         });
-        ShowMove(cord.Node, Point(2.45f, -2));
+        ShowMove(cord.Node, Point(2.15f, -2));
     }
 
     private PlovarGhostPicturePartController Piece(int i)

@@ -93,6 +93,8 @@ public abstract class SweetsScene : SlotScene
         Sprite(paw, (boxSize.X / 2 + 2.3f, -0.3f), order: LidOrder + 10, parent: pawNode);
 
         var sparkles = HiddenEffect(ParticlePresets.Sparkle(radius: 2.2f), boxAt);
+        // The first sweet goes into the compartment whose faint sweet is of its kind.
+        ShowMove(sweets[0].Node, compartments[0].Node);
         return new(body, lidSlot, wall, compartments, sweets, lidThing, pawNode, sparkles);
     }
 

@@ -25,6 +25,8 @@ public sealed class LightSwitchesScene : LevelScene
         }
 
         Root.Add(new Level47New { buttons = [.. buttons], clickSfx = Sounds.Switch });
+        // The rules set the switches once play begins; a hand then flips one whose bulb is dark.
+        ShowMove(() => buttons.FirstOrDefault(button => button.offObject.Active) is { } dark ? [dark.Node] : []);
     }
 
     /// <summary>A rocker and the bulb over it, as they look with the switch on or off.</summary>

@@ -61,7 +61,8 @@ public sealed class GiraffeLeavesScene : LevelScene
         .Bone("leaf-1", "bunch", (-0.6f, 0), "leaf", order: 2)
         .Bone("leaf-2", "bunch", (-0.2f, -0.3f), "leaf", order: 2)
         .Clips(
-            new Clip(GiraffeController.TreeIdle, 2.4f).Looping().Turn("crown", -1.2f, 1.2f, -1.2f).Turn("bunch", 3, -3, 3)
+            // Only the low branch sways: a whole crown in motion would be drawn afresh in every frame.
+            new Clip(GiraffeController.TreeIdle, 2.4f).Looping().Turn("bunch", 3, -3, 3)
                 .Active("leaf-1", false).Active("leaf-2", false),
             new Clip(GiraffeController.BeEaten, 1.2f).Show("bunch", "bunch", "bunch-bitten", "bunch-bitten", "bunch-bitten")
                 .Turn("bunch", 0, -12, 8, 0).Active("leaf-1", true).Active("leaf-2", true)
