@@ -833,8 +833,8 @@ public sealed class LobsterScene : StepListScene
         {
             (DecoreItem.NameType.Lettuce, (-1.25f, 0.35f), "lettuce", 0.8f), (DecoreItem.NameType.Lettuce, (1.25f, 0.35f), "lettuce", 0.8f),
             (DecoreItem.NameType.Lemon, (-1.3f, -0.45f), "food/lemon-slice", 0.4f), (DecoreItem.NameType.Lemon, (1.3f, -0.45f), "food/lemon-slice", 0.4f),
-            (DecoreItem.NameType.Tomato, (0, 0.75f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -0.6f), "wood-bowl", 0.8f),
-            (DecoreItem.NameType.Piece_1, (-0.3f, 0.05f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.05f), "half", 1),
+            (DecoreItem.NameType.Tomato, (-0.85f, 0.8f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -0.85f), "wood-bowl", 0.8f),
+            (DecoreItem.NameType.Piece_1, (-0.3f, 0.25f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.25f), "half", 1),
         };
         List<DecorePoint> points = [];
         var order = 1;
