@@ -11,6 +11,7 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     private static readonly SKColor BarColor = new(0x5B, 0x3A, 0x29);
 
     private int framesShown;
+    private float sinceSceneLoad;
     private bool isStale = true;
     private SKSizeI shownSize;
 
@@ -92,6 +93,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     public void ShowWorld()
     {
         var frames = World.Get<FrameRenderer>();
+        var isNewScene = GameTime.SinceSceneLoad < sinceSceneLoad;
+        sinceSceneLoad = GameTime.SinceSceneLoad;
         var size = SizeInPixels;
         var area = new Letterbox(size).Area;
         var changes = frames.FindChanges(size, area);
@@ -108,7 +111,10 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         var drawn = frames.DrawChanges(canvas, area, age);
         Present(drawn, isWhole);
         isStale = false;
-        if (++framesShown % FramesBetweenTrims == 0)
+        framesShown++;
+        if (isNewScene)
+            LetGoOfLastScene();
+        else if (framesShown % FramesBetweenTrims == 0)
             NativeHeap.GiveBack();
         if (PendingIcon is { } icon)
         {
@@ -118,6 +124,16 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     }
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
+
+    /// <summary>
+    /// Hands back what the last scene held, once the new one shows. Left to itself, the collector keeps the pages of a
+    /// finished level's objects committed, and the allocator the driver's, and both then grow with each level played.
+    /// </summary>
+    private static void LetGoOfLastScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+    }
 
     /// <summary>A portrait window that nearly fills the display's height; null on failure.</summary>
     protected static SDL_Window* Create(SDL_WindowFlags flags)

@@ -20,6 +20,9 @@ public sealed class FrameRenderer
     /// <summary>How many renderers the kept pixels of the still bands over moving ones stood for in the last frame.</summary>
     internal int StillBanded => still.Banded;
 
+    /// <summary>How many renderers were drawn into the kept pixels in the last frame.</summary>
+    internal int StillRedrawn => still.Redrawn;
+
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true) => Draw(canvas, target, withOverlays, null);
 

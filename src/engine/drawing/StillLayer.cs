@@ -20,6 +20,7 @@ internal sealed class StillLayer
 
     // Pixel for pixel, so the kept part looks as it would drawn afresh.
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Pixels bottom = new();
     private readonly List<(Renderer Renderer, Look Look)> keepable = [];
@@ -35,6 +36,9 @@ internal sealed class StillLayer
     /// <summary>How many renderers the bands' pixels stood for in the last pass.</summary>
     public int Banded { get; private set; }
 
+    /// <summary>How many renderers were drawn into kept pixels in the last pass.</summary>
+    public int Redrawn { get; private set; }
+
     /// <summary>
     /// Readies the still bottom of a camera's sorted renderers, with the camera's background, for a picture that fills
     /// some device pixels of a canvas, and answers whether it did. The caller then draws it with <see cref="DrawBottom"/>
@@ -43,7 +47,7 @@ internal sealed class StillLayer
     /// </summary>
     public bool Prepare(SKCanvas canvas, SKRectI bounds, Camera camera, List<Renderer> visible, DrawContext context)
     {
-        (Covered, Banded) = (0, 0);
+        (Covered, Banded, Redrawn) = (0, 0, 0);
         held.Clear();
         if (camera.Background is not { A: >= 1 } background)
         {
@@ -60,6 +64,7 @@ internal sealed class StillLayer
             band.IsKept = band.IsWorthKeeping && band.Pixels.Keep(canvas, camera, view, context, band.Members, band.Area(canvas, bounds));
             if (band.IsKept)
                 Banded += band.Members.Count;
+            Redrawn += band.Pixels.Drawn;
         }
 
         // Even a lone backdrop is worth keeping: pixels copied one for one cost a software driver less than a picture
@@ -71,6 +76,7 @@ internal sealed class StillLayer
         }
 
         Covered = keepable.Count;
+        Redrawn += bottom.Drawn;
         foreach (var (renderer, _) in keepable)
             held.Add(renderer);
         return true;
@@ -245,34 +251,58 @@ internal sealed class StillLayer
         }
     }
 
-    /// <summary>Pixels that stand for some renderers drawn in order, over the background or over nothing.</summary>
+    /// <summary>
+    /// Pixels that stand for some renderers drawn in order, over the background or over nothing. When things settle on
+    /// top of what is kept, only they are drawn over it; and the pixels from before are kept aside, since what settled
+    /// often moves again, as a dart taken from the table does.
+    /// </summary>
     private sealed class Pixels(bool clear = false)
     {
-        private readonly List<(Renderer Renderer, Look Look)> kept = [];
+        private Kept now = new(), before = new();
         private View keptView;
         private SKRectI keptArea;
+        private IntPtr keptContext;
         private SKSurface? surface;
-        private SKImage? image;
+
+        // Whether the surface holds what is kept now, so that more can be drawn over it.
+        private bool surfaceHoldsNow;
+
+        /// <summary>How many renderers the last call drew.</summary>
+        public int Drawn { get; private set; }
 
         /// <summary>Draws the renderers into the pixels unless they hold them already; false when there is nothing to draw.</summary>
         public bool Keep(SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers, SKRectI area)
         {
+            Drawn = 0;
             // An area with no pixels, as of a band that lies off the screen, has nothing to keep.
             if (area.Width <= 0 || area.Height <= 0)
                 return false;
-            // A window may draw with a new GPU context for each scene, and pixels of the last one are gone with it.
-            if (image?.IsValid(canvas.Context) == false)
+            // A window may draw with a new GPU context for each scene, and pixels of the last one are gone with it. A
+            // raster image, which any raster canvas can draw, counts as invalid when asked without a context.
+            var gpu = canvas.Context;
+            if ((gpu?.Handle ?? IntPtr.Zero) != keptContext || (gpu is not null && now.Image?.IsValid(gpu) == false))
                 Forget();
-            if (image is not null && view == keptView && area == keptArea && renderers.SequenceEqual(kept))
+            keptContext = gpu?.Handle ?? IntPtr.Zero;
+            var sameView = view == keptView && area == keptArea;
+            if (!sameView)
+                before.Forget();
+            if (sameView && now.Holds(renderers))
                 return true;
+            if (sameView && before.Holds(renderers))
+            {
+                (now, before) = (before, now);
+                surfaceHoldsNow = false;
+                return true;
+            }
 
             if (surface is null || surface.Canvas.DeviceClipBounds.Size != area.Size)
             {
                 surface?.Dispose();
+                surfaceHoldsNow = false;
                 // Over the background every pixel is opaque, and an opaque picture is copied rather than blended.
                 var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, clear ? SKAlphaType.Premul : SKAlphaType.Opaque);
                 // Drawn where the screen is, a GPU's pixels need not be carried to it.
-                surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+                surface = gpu is not null ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
                 if (surface is null)
                 {
                     Forget();
@@ -281,17 +311,29 @@ internal sealed class StillLayer
             }
 
             var into = surface.Canvas;
+            var from = sameView && now.Image is not null && now.Starts(renderers) ? now.Count : 0;
             into.ResetMatrix();
-            into.Clear(clear ? SKColors.Transparent : view.Background.ToSkia());
+            if (from > 0 && !surfaceHoldsNow)
+                into.DrawImage(now.Image, 0, 0, Exact, Copying);
+            else if (from == 0)
+                into.Clear(clear ? SKColors.Transparent : view.Background.ToSkia());
             into.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)));
             context.Begin(into, camera.WorldToScreenMatrix);
-            foreach (var (renderer, _) in renderers)
-                context.Draw(renderer);
+            for (var i = from; i < renderers.Count; i++)
+                context.Draw(renderers[i].Item1);
+            Drawn = renderers.Count - from;
 
-            kept.Clear();
-            kept.AddRange(renderers);
-            image?.Dispose();
-            image = surface.Snapshot();
+            // What was kept becomes what was kept before, which the same renderers may ask for again. Pixels drawn
+            // afresh have no before: it would hold what may be gone, down to a finished scene.
+            (now, before) = (before, now);
+            if (from == 0)
+                before.Forget();
+            var picture = surface.Snapshot();
+            // A surface that the new renderers left as it was answers the very picture it gave before, owned once.
+            if (ReferenceEquals(picture, before.Image))
+                before.Release();
+            now.Set(picture, renderers);
+            surfaceHoldsNow = true;
             (keptView, keptArea) = (view, area);
             return true;
         }
@@ -300,16 +342,53 @@ internal sealed class StillLayer
         {
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(image, keptArea.Left, keptArea.Top, Exact);
+            canvas.DrawImage(now.Image, keptArea.Left, keptArea.Top, Exact);
             canvas.Restore();
         }
 
         public void Forget()
         {
-            image?.Dispose();
+            now.Forget();
+            before.Forget();
             surface?.Dispose();
-            (image, surface) = (null, null);
-            kept.Clear();
+            surface = null;
+            surfaceHoldsNow = false;
+        }
+
+        /// <summary>A picture of some renderers, drawn in order.</summary>
+        private sealed class Kept
+        {
+            private readonly List<(Renderer Renderer, Look Look)> renderers = [];
+
+            public SKImage? Image { get; private set; }
+            public int Count => renderers.Count;
+
+            public bool Holds(List<(Renderer, Look)> wanted) => Image is not null && wanted.SequenceEqual(renderers);
+
+            // Whether what is kept is where the wanted renderers begin.
+            public bool Starts(List<(Renderer, Look)> wanted) =>
+                renderers.Count < wanted.Count && wanted.Take(renderers.Count).SequenceEqual(renderers);
+
+            public void Set(SKImage image, List<(Renderer, Look)> drawn)
+            {
+                Image?.Dispose();
+                Image = image;
+                renderers.Clear();
+                renderers.AddRange(drawn);
+            }
+
+            public void Forget()
+            {
+                Image?.Dispose();
+                Release();
+            }
+
+            /// <summary>Lets go of the picture without freeing it, for another to own.</summary>
+            public void Release()
+            {
+                Image = null;
+                renderers.Clear();
+            }
         }
     }
 

@@ -60,4 +60,64 @@ public class ParticleTests
         stage.Step();
         Assert.Equal((5, 60), (emitter.Count, copy.Count));
     }
+
+    [Fact]
+    public void Pictures_drawn_together_look_as_each_drawn_alone_the_later_on_top()
+    {
+        using var world = new TestWorld();
+        (Sprite Sprite, Vec2 At, float Angle, Vec2 Size, Color Tint)[] pictures =
+        [
+            (Stage.Flag, (50, 50), 30, (60, 60), Color.White),
+            (Sprite.Disc, (140, 60), 0, (70, 40), new Color(1, 0.5f, 0.2f, 0.8f)),
+            (Stage.Flag, (70, 70), -20, (50, 80), new Color(0.3f, 1, 1, 0.6f)),
+            (Sprite.Disc, (150, 150), 45, (50, 50), Color.Blue),
+        ];
+        using var alone = Draw(canvas =>
+        {
+            foreach (var (sprite, at, angle, size, tint) in pictures)
+                Place(canvas, at, angle, () => sprite.Draw(canvas, Rect.Around(Vec2.Zero, size), tint, 1));
+        });
+        using var together = Draw(canvas =>
+        {
+            var batch = new SpriteBatch();
+            foreach (var (sprite, at, angle, size, tint) in pictures)
+                Place(canvas, at, angle, () => batch.Add(canvas, sprite, Rect.Around(Vec2.Zero, size), tint, 1));
+            batch.DrawOn(canvas);
+        });
+
+        var differing = 0;
+        for (var y = 0; y < 200; y++)
+        {
+            for (var x = 0; x < 200; x++)
+            {
+                var (a, b) = (alone.GetPixel(x, y), together.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) > 24)
+                    differing++;
+            }
+        }
+        // Only the smoothing of a few edge pixels may differ.
+        Assert.InRange(differing, 0, 200);
+        Assert.NotEqual(alone.GetPixel(70, 130), new SkiaSharp.SKColor(0, 0, 0, 0));
+
+        static SkiaSharp.SKBitmap Draw(Action<SkiaSharp.SKCanvas> draw)
+        {
+            var bitmap = new SkiaSharp.SKBitmap(200, 200);
+            using var canvas = new SkiaSharp.SKCanvas(bitmap);
+            canvas.Clear(SkiaSharp.SKColors.Transparent);
+            // Y up, as the world is drawn.
+            canvas.Translate(0, 200);
+            canvas.Scale(1, -1);
+            draw(canvas);
+            return bitmap;
+        }
+
+        static void Place(SkiaSharp.SKCanvas canvas, Vec2 at, float angle, Action draw)
+        {
+            canvas.Save();
+            canvas.Translate(at.X, at.Y);
+            canvas.RotateDegrees(angle);
+            draw();
+            canvas.Restore();
+        }
+    }
 }

@@ -86,6 +86,81 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void What_settles_on_top_is_drawn_over_the_kept_pixels_which_come_back_when_it_moves_again()
+    {
+        using var stage = new Stage();
+        Room();
+        Settle(stage);
+        var lamp = Stage.Show(Stage.Flag, 0.4f, (1.5f, 1.5f));
+        lamp.SortingOrder = 5;
+
+        Settle(stage);
+        Assert.Equal(4, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+
+        // Lifted, it leaves the three below it as they were kept before.
+        lamp.Node.Y += 0.5f;
+        stage.Step();
+        Renderer.Snapshot(Width).Dispose();
+        Assert.Equal((3, 0), (Renderer.StillCovered, Renderer.StillRedrawn));
+        AssertAsDrawnAfresh();
+
+        // Settled again elsewhere, it alone is drawn.
+        Settle(stage);
+        Assert.Equal(4, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+        var drawn = 0;
+        lamp.Color = Color.Green;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            stage.Step();
+            Renderer.Snapshot(Width).Dispose();
+            drawn += Renderer.StillRedrawn;
+        }
+        Assert.Equal(1, drawn);
+        AssertAsDrawnAfresh();
+
+        // Settling, a thing that draws no pixel leaves the kept pixels as they were, which are then kept once.
+        Stage.Show(Sprite.Disc, 1, (40, 0)).SortingOrder = 6;
+        Settle(stage);
+        foreach (var lift in (float[])[0.5f, -0.5f])
+        {
+            lamp.Node.Y += lift;
+            Settle(stage);
+            AssertAsDrawnAfresh();
+        }
+    }
+
+    [Fact]
+    public void A_finished_scene_is_collectable_once_the_next_is_drawn()
+    {
+        using var stage = new Stage();
+        var gone = Finished(stage);
+        Scenes.Register("next", () => Room());
+        Scenes.Load("next");
+        Settle(stage);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+
+        // A room kept as pixels, with a cup that settled on it and was lifted again.
+        static WeakReference<Node> Finished(Stage stage)
+        {
+            WeakReference<Node>? floor = null;
+            Scenes.Register("first", () => floor = new(Room().Floor.Node));
+            Scenes.Load("first");
+            stage.Step();
+            var cup = Stage.Show(Sprite.Disc, 0.4f, (1.5f, 1.5f));
+            cup.SortingOrder = 5;
+            Settle(stage);
+            cup.Node.Y += 0.5f;
+            Settle(stage);
+            return floor!;
+        }
+    }
+
+    [Fact]
     public void A_shaded_prop_is_kept_until_a_value_changes_but_not_one_that_changes_with_time()
     {
         using var stage = new Stage();

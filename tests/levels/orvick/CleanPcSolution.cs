@@ -21,12 +21,14 @@ public sealed class CleanPcSolution : Solution<CleanPcScene, LevelCleanPC>
         Wipe(hand, rag, outside, () => Left(level.cleanCountersOutsidePC) < level.thresholdEndCleaningOutsidePC, hint: true);
         hand.WaitUntil(() => level.stepIndex > 1, seconds: 2);
 
-        // What comes out goes onto the bench beside and in front of the case; the panels off to the right.
+        // What comes out goes onto the bench beside and in front of the case; the panels off to the right. The graphics
+        // card is taken by its edge, so that its cooler comes out with it.
         Vec2[] aside = [Spot(level, 2.05f, -0.6f), Spot(level, 2.2f, -2.3f), Spot(level, -1.0f, -4.5f)];
         foreach (var panel in level.voCaseNgoai)
             hand.Drag(panel.spr, to: Spot(level, 2.2f, 2.2f));
-        for (var i = 0; i < level.items.Count; i++)
-            hand.Drag(level.items[i].spr, to: aside[i]);
+        var carriers = level.items.Where(item => item is not ChildItem).ToList();
+        for (var i = 0; i < carriers.Count; i++)
+            hand.Drag(Grip(level, carriers[i]), to: aside[i]);
         hand.WaitUntil(() => level.stepIndex == 3, seconds: 3);
         Wipe(hand, level.hutBui, Area(Named("dust")), () => level.stepIndex > 3, hint: true);
         // The rag reaches into the corners with its far end.
@@ -50,8 +52,11 @@ public sealed class CleanPcSolution : Solution<CleanPcScene, LevelCleanPC>
         }
         hand.Release();
         hand.WaitUntil(() => level.isCleanDone, seconds: 3);
-        foreach (var item in level.items)
-            hand.Drag(item.spr, to: item.targetHolder!.Node.XY);
+        foreach (var item in carriers)
+        {
+            var grip = Grip(level, item);
+            hand.Drag(grip, to: item.targetHolder!.Node.XY + (grip - item.Node.XY));
+        }
         hand.WaitUntil(() => level.isShowCase, seconds: 3);
         hand.Wait(1.7f);
         foreach (var panel in level.voCaseNgoai)
@@ -72,6 +77,15 @@ public sealed class CleanPcSolution : Solution<CleanPcScene, LevelCleanPC>
         hand.WaitUntil(() => level.turnOn.Node.Active, seconds: 2);
         hand.Tap(level.turnOn);
         hand.WaitUntil(() => level.IsInEndGameState, seconds: 5);
+    }
+
+    /// <summary>Where a part can be taken: its middle, or beside what rides on it.</summary>
+    private static Vec2 Grip(LevelCleanPC level, Item item)
+    {
+        if (!level.items.OfType<ChildItem>().Any(child => child.parentItems.Contains(item)))
+            return item.Node.XY;
+        var bounds = item.spr.Bounds;
+        return new Vec2(bounds.Min.X + bounds.Size.X * 0.1f, bounds.Center.Y);
     }
 
     private static float Left(List<PaintCounter> counters) => PaintCounter.RatioOf(counters);

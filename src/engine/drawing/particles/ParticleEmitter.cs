@@ -11,6 +11,7 @@ public sealed partial class ParticleEmitter : Renderer
     private const float WarmingStep = 1 / 20f;
 
     private readonly List<Particle> particles = [];
+    private readonly SpriteBatch batch = new();
     private float clock;
     private float owed;
     private Vec3 lastPosition;
@@ -143,8 +144,10 @@ public sealed partial class ParticleEmitter : Renderer
                 extent.Y *= 0.15f + 0.85f * MathF.Abs(float.CosPi(2 * rhythm));
             context.UseFacingSpace(position, turn + particle.Angle + (FacesTravel ? particle.Velocity.XY.Angle - 90 : 0));
             var color = particle.Color * (ColorOverLifetime?.At(age) ?? Color.White) * context.Tint;
-            sprite.Draw(context.Canvas, Rect.Around(Vec2.Zero, extent), color, context.PixelsPerUnit);
+            batch.Add(context.Canvas, sprite, Rect.Around(Vec2.Zero, extent), color, context.PixelsPerUnit);
         }
+        context.UseScreen();
+        batch.DrawOn(context.Canvas);
     }
 
     private static void EachBelow(Node node, Action<ParticleEmitter> act)

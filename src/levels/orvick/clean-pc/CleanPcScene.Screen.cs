@@ -8,7 +8,7 @@ public sealed partial class CleanPcScene
     private void Screen(Node area, EmojiControl emoji, Wiper rag, Wiper vacuum)
     {
         Shadow((0, -3.2f), 4.4f, area);
-        Sprite("monitor", (0, -1.2f), scale: 0.9f, order: CaseOrder, parent: area);
+        var monitor = Sprite("monitor", (0, -1.2f), scale: 0.9f, order: CaseOrder, parent: area);
         var screenAt = new Vec3(0, -0.45f, 0);
         var smudge = Sprite("smudge", screenAt, scale: 0.9f, order: DustOrder, parent: area).MakeWipeable();
         var wet = Sprite("droplets", screenAt, scale: 0.9f, order: DustOrder + 1, parent: area).MakeRevealable();
@@ -52,11 +52,17 @@ public sealed partial class CleanPcScene
         });
         wet.CountVisible().When(0.6f, () => level.XitManHinh(true));
 
-        // The screen's switch, which shows once it is clean.
+        // The PC's switch, which shows once the screen is clean and lights the screen up.
         var leds = new[] { Sprite("led", (-1.9f, -2.55f), scale: 0.6f, order: CaseOrder + 2, parent: area) };
         leds[0].Alpha = 0;
         var button = Touchable("power-switch", (1.9f, -2.55f), scale: 0.55f, order: CaseOrder + 2, parent: area);
         level.turnOn = button.Node.Add(new TurnOnPC { leds = [.. leds], wrongZone = level.wrEndGame.Node, Enabled = false });
+        button.Node.Add(new PowerBtn
+        {
+            spr = Sprite("power-lit", order: CaseOrder + 3, parent: button.Node),
+            screenSpr = Sprite("monitor-screen", order: CaseOrder + 1, parent: monitor.Node),
+            CanPower = true,
+        });
         button.Node.Name = "screen switch";
         button.Node.Active = false;
     }

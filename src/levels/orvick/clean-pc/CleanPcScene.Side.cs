@@ -10,7 +10,7 @@ public sealed partial class CleanPcScene
     /// <summary>The PC stands to the left of its place, leaving room on the bench for what comes out of it.</summary>
     private const float CaseX = -0.75f;
 
-    private void Side(Node area, Node partsArea, EmojiControl emoji, Wiper rag, Wiper vacuum)
+    private void Side(Node area, Node partsArea, EmojiControl emoji, Wiper rag, Wiper vacuum, PowerBtn power)
     {
         var caseAt = new Vec3(CaseX, -1.9f, 0);
         Shadow(caseAt - (0, 2.6f), 4.8f, area);
@@ -42,17 +42,24 @@ public sealed partial class CleanPcScene
         });
         area.Add(new StepWhenClean { counters = webs, level = level, atStep = 4, threshold = 0.12f, then = level.GoToStep6 });
 
-        // The parts, each in its own place, with dust on it that the brush takes off.
+        // The parts, each in its own place, with dust on it that the brush takes off; the graphics card's cooler sits on it.
         var partDust = new List<PaintCounter>();
         (string Picture, Vec2 At, float Angle, float Scale)[] parts = [("fan", (CaseX - 0.8f, -0.95f), 0, 0.5f), ("ram", (CaseX + 0.8f, -1.2f), 90, 0.56f), ("gpu", (CaseX - 0.25f, -2.85f), 0, 0.5f)];
         var brush = Brush(partsArea);
-        foreach (var (picture, at, angle, scale) in parts)
+        void Brushed(Item item, PaintableTexture dust)
         {
-            var (item, dust) = Part(picture, at, angle, scale, area, PartOrder);
             partDust.Add(dust.CountVisible());
             brush.Node.AddBrush(new Brush { Radius = 0.45f * Zoom, Target = dust, Hardness = 0.8f });
             level.items.Add(item);
         }
+        foreach (var (picture, at, angle, scale) in parts)
+        {
+            var (item, dust) = Part(picture, at, angle, scale, area, PartOrder, Plain);
+            Brushed(item, dust);
+        }
+        var gpu = level.items[^1];
+        var (cooler, coolerDust) = Part("gpu-cooler", (0.05f, 0.06f), 0, 0.5f, gpu.Node, PartOrder + 2, (group, look) => new ChildItem { spriteRenderer = group, spr = look, parentItems = [gpu] }, onPart: true);
+        Brushed(cooler, coolerDust);
         level.boxHolders = [.. level.items.Select(item => item.boxHolders[0])];
         level.cleanCountersComponents = partDust;
 
@@ -61,7 +68,9 @@ public sealed partial class CleanPcScene
         (string Picture, Vec2 At, float Scale)[] panels = [("side-panel", (CaseX, -1.9f), 0.78f), ("top-panel", (CaseX, 0.55f), 0.78f)];
         foreach (var (picture, at, scale) in panels)
         {
-            var (panel, dust) = Part(picture, at, 0, scale, area, PanelOrder, dustScale: picture == "side-panel" ? (1.25f, 1.35f) : (1.25f, 0.35f));
+            var isLid = picture == "side-panel";
+            var (panel, dust) = Part<Item>(picture, at, 0, scale, area, PanelOrder,
+                isLid ? (group, look) => new NapCase { spriteRenderer = group, spr = look, powerBtn = power } : Plain, dustScale: isLid ? (1.25f, 1.35f) : (1.25f, 0.35f));
             outside.Add(dust.CountVisible());
             Cleans(rag, dust);
             level.voCaseNgoai.Add(panel);
@@ -71,17 +80,26 @@ public sealed partial class CleanPcScene
         rag.ChangeToCleanInside(false);
     }
 
-    /// <summary>A thing that is taken out and put back, in its place inside a zone of its own, with dust on it.</summary>
-    private (Item Item, PaintableTexture Dust) Part(string picture, Vec2 at, float angle, float scale, Node area, int order, Vec2? dustScale = null)
+    private static Item Plain(SortingGroup group, SpriteRenderer look) => new() { spriteRenderer = group, spr = look };
+
+    /// <summary>
+    /// A thing that is taken out and put back, in its place inside a zone of its own, with dust on it. A place on another
+    /// part is drawn over that part and takes only the things that ride on it.
+    /// </summary>
+    private (T Item, PaintableTexture Dust) Part<T>(
+        string picture, Vec2 at, float angle, float scale, Node parent, int order, Func<SortingGroup, SpriteRenderer, T> make, Vec2? dustScale = null, bool onPart = false)
+        where T : Item
     {
-        var boxNode = Group($"{picture} box", at.WithZ(0), area);
+        var boxNode = Group($"{picture} box", at.WithZ(0), parent);
+        if (onPart)
+            boxNode.Tag = Item.NodeTag;
         var sprite0 = Picture(picture);
         var size = sprite0.Size * scale;
         boxNode.Add(new BoxShape { Size = angle == 0 ? size : (size.Y, size.X), IsTrigger = true });
         var box = boxNode.Add(new BoxHolder { isMoveToCorrectHolder = true });
         var place = Group("place", parent: boxNode);
         place.LocalAngle = angle;
-        Ghost(picture, scale: scale, order: CaseOrder + 1, parent: place);
+        Ghost(picture, scale: scale, order: onPart ? order - 1 : CaseOrder + 1, parent: place);
         var holder = place.Add(new Holder());
         box.holders.Add(holder);
 
@@ -92,14 +110,10 @@ public sealed partial class CleanPcScene
         node.Add(new BoxShape { Size = size });
         var dust = Sprite("dust", order: 1, parent: node);
         dust.Node.LocalScale = (dustScale ?? size / 3f).WithZ(1);
-        var item = node.Add(new Item
-        {
-            spriteRenderer = group,
-            spr = look,
-            targetHolder = holder,
-            CurrentHolder = holder,
-            lockObjectInScreen = node.Add(new PellinLockObjectInScreen { spr = look, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
-        });
+        var item = node.Add(make(group, look));
+        item.targetHolder = holder;
+        item.CurrentHolder = holder;
+        item.lockObjectInScreen = node.Add(new PellinLockObjectInScreen { spr = look, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true });
         holder.ItemInHolder = item;
         item.boxHolders.Add(box);
         return (item, dust.MakeWipeable());

@@ -12,7 +12,7 @@ namespace Quorrel.Levels.Orvick;
 [Level(2135, "Clean the computer")]
 [BreaksLayout(LayoutRule.CutByEdge, "The rag waits beside the view until the cleaning starts, and comes back for the screen.", "rag")]
 [BreaksLayout(LayoutRule.CutByEdge, "The switch on the PC's front stays behind, already pressed, once the camera has gone to its side.", "power-switch")]
-[BreaksLayout(LayoutRule.CutByEdge, "The PC's side, done, stays beside the screen as the camera moves on.", "brush", "fan", "ram", "gpu", "side-panel", "top-panel")]
+[BreaksLayout(LayoutRule.CutByEdge, "The PC's side, done, stays beside the screen as the camera moves on.", "brush", "fan", "ram", "gpu", "gpu-cooler", "side-panel", "top-panel")]
 public sealed partial class CleanPcScene : LevelScene
 {
     /// <summary>The camera shows more than usual, so the panels taken off have room on either side of the PC.</summary>
@@ -53,26 +53,59 @@ public sealed partial class CleanPcScene : LevelScene
             starEff = Effect(ParticlePresets.Sparkle(2), (0, -1.5f), parts),
             layerMask = Layers.Mask(PartsLayer),
         });
-        Front(front, emoji);
+        var power = Front(front, emoji);
         var (rag, vacuum) = Tools();
         level.wiper = rag;
         level.hutBui = vacuum;
-        Side(side, parts, emoji, rag, vacuum);
+        Side(side, parts, emoji, rag, vacuum, power);
         Screen(screen, emoji, rag, vacuum);
         ShowMove(Named(front, "power-switch"));
     }
 
     private static Node Named(Node area, string name) => area.Tree().First(node => node.Name == name);
 
-    private void Front(Node area, EmojiControl emoji)
+    /// <summary>Keeps the case's own dirt apart, by name, from the dirt that is cleaned.</summary>
+    private static Node Named(string name, SpriteRenderer sprite)
+    {
+        sprite.Node.Name = name;
+        return sprite.Node;
+    }
+
+    private PowerBtn Front(Node area, EmojiControl emoji)
     {
         Shadow((0.6f, -3.7f), 2.8f, area);
-        Sprite("pc-front", (0.6f, -1.6f), scale: 0.9f, order: CaseOrder, parent: area);
+        Sprite("power-strip", (-1.71f, -3.4f), scale: 0.6f, order: CaseOrder - 2, parent: area);
+        var cable = Sprite("cable", (-0.85f, -3.1f), order: CaseOrder - 1, parent: area).Node;
+        var pc = Sprite("pc-front", (0.6f, -1.6f), scale: 0.9f, order: CaseOrder, parent: area).Node;
         var wrong = Zone((0.6f, -1.6f, 2), (2.2f, 3.9f), area).Add(new WrongZone { emojiControl = emoji });
         var leds = new[] { 0.05f, 1.15f }.Select(x => Sprite("led", (x, 0.2f), scale: 0.7f, order: CaseOrder + 2, parent: area)).ToList();
         var button = Touchable("power-switch", (0.6f, 0.2f), scale: 0.7f, order: CaseOrder + 2, parent: area);
         button.Node.Add(new TurnOffPC { leds = leds, wrongZone = wrong.Node });
-        Sprite("monitor", (-1.75f, -0.3f), scale: 0.45f, order: CaseOrder, parent: area);
+        var monitor = Sprite("monitor", (-1.75f, -0.3f), scale: 0.45f, order: CaseOrder, parent: area);
+        var power = button.Node.Add(new PowerBtn
+        {
+            spr = Sprite("power-lit", scale: 1, order: CaseOrder + 3, parent: button.Node),
+            screenSpr = Sprite("monitor-screen", scale: 1, order: CaseOrder + 1, parent: monitor.Node),
+            startState = true,
+        });
+        var pcCase = pc.Add(new Case
+        {
+            powerBtn = power,
+            rope = cable,
+            linhKienBan = [.. new[] { (1.15f, -2.35f, 0.24f), (0.25f, -1.05f, 0.18f) }.Select(dust => Named("case dust", Sprite("dust", (dust.Item1, dust.Item2), scale: dust.Item3, order: CaseOrder + 1, parent: area)))],
+            mangNhen = [Named("case cobweb", Sprite("cobweb", (-0.08f, -3.09f), scale: 0.45f, angle: 90, order: CaseOrder + 1, parent: area))],
+        });
+        pcCase.SetState(isCanPower: true, isOn: true, isHaveRope: true, isShowLinhKienBan: true, isShowMangNhen: true);
+        Unplug(pcCase);
+        return power;
+    }
+
+    /// <summary>Once the PC is off and its lights have gone out, its cable comes out of the socket.</summary>
+    private static async void Unplug(Case pc)
+    {
+        await pc.Until(() => !pc.IsOn);
+        await pc.Delay(0.6f);
+        pc.SetState(isCanPower: false, isOn: false, isHaveRope: false, isShowLinhKienBan: true, isShowMangNhen: true);
     }
 
     /// <summary>The rag and the vacuum travel with the camera; the rag waits beside the view.</summary>

@@ -3,6 +3,9 @@ namespace Orvick.Quorrel.CleanPC;
 /// <summary>A part of the PC, which the level picks up from under the pointer, takes out and puts back into its place.</summary>
 public class Item : PellinUnit, IPolledItem
 {
+    /// <summary>The tag of a box that sits on another part, which only the parts that ride on it go into.</summary>
+    public const string NodeTag = "Node";
+
     private const float SettleSeconds = 0.15f;
 
     public List<BoxHolder> boxHolders = [];
@@ -71,18 +74,9 @@ public class Item : PellinUnit, IPolledItem
         CheckInBox();
     }
 
-    /// <summary>The first box under its check point that is one of its own.</summary>
-    public virtual void CheckInBox()
-    {
-        foreach (var hit in Physics.AllAtPoint(CheckPoint.XY))
-        {
-            if (PellinCache<BoxHolder>.GetCol2D(hit) is { } box && boxHolders.Contains(box))
-            {
-                box.OnItemJoin(this);
-                return;
-            }
-        }
-    }
+    /// <summary>The first box under its check point that is one of its own, passing over the boxes on other parts.</summary>
+    public virtual void CheckInBox() =>
+        PolledPick.BoxUnder<BoxHolder>(CheckPoint.XY, box => box.Node.Tag != NodeTag && boxHolders.Contains(box))?.OnItemJoin(this);
 
     /// <summary>A part let go where it does not fit stays there.</summary>
     public void OnDropFail() { }

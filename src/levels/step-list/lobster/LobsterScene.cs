@@ -83,7 +83,7 @@ public sealed class LobsterScene : StepListScene
         var swim = Group("swim", (0.8f, Surface), parent);
         var capyNode = Group("capybara", parent: swim);
         capyNode.LocalRotation = Rotation.FromEuler((0, 180, -36));
-        var capy = Capybara.Create(capyNode, at: (0, -0.55f), scale: 0.55f, clip: CapybaraClips.Hover, order: 3);
+        var capy = Capybara.Create(capyNode, at: (0, -0.6f), scale: 0.65f, clip: CapybaraClips.Hover, order: 3);
         var mouth = capy.Bone(Capybara.Food).Node;
         var hit = capyNode.Add(new CircleShape { Radius = 0.45f, Offset = (0, 0.1f), IsTrigger = true });
         Node[] mouthFish = [.. Enumerable.Range(0, 7).Select(i => Off(CatchLook(i, mouth, 0.6f, order: 20).Node))];
@@ -93,7 +93,7 @@ public sealed class LobsterScene : StepListScene
         var duel = DuelCapybara(parent, capyNode);
         var bar = DuelBar(parent);
         var shadow = Template("capybara-trail");
-        var ghost = Capybara.Create(shadow, at: (0, -0.55f), scale: 0.55f, clip: CapybaraClips.Hover, order: 2);
+        var ghost = Capybara.Create(shadow, at: (0, -0.6f), scale: 0.65f, clip: CapybaraClips.Hover, order: 2);
         shadow.Add(new CapyShadow { customColor = shadow.Add(new CustomColorSkeleton { skeleton = ghost }) });
 
         var target = Group("duel-place", (-1.05f, -4.35f), parent);
@@ -136,7 +136,9 @@ public sealed class LobsterScene : StepListScene
             fish.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
             fish.Add(new Fish { capy = catcher, index = i, speed = speed, range = (1.2f, -2.6f) });
         }
-        ShowTaps(() => LevelControl.Ins is { isControl: true } level && level.LevelStep == step && catcher.isSwim ? [capyNode] : []);
+        // A tap anywhere dives; the hand taps the water under the capybara, which it would hide.
+        var water = Group("dive-here", (0.8f, Surface - 1.6f), parent);
+        ShowTaps(() => LevelControl.Ins is { isControl: true } level && level.LevelStep == step && catcher.isSwim ? [water] : []);
         return step;
     }
 
@@ -175,7 +177,7 @@ public sealed class LobsterScene : StepListScene
 
     private LobsterCombat SeaLobster(Node parent)
     {
-        var node = Group("lobster", (1.05f, -4.4f), parent);
+        var node = Group("lobster", (0.9f, -4.4f), parent);
         node.LocalAngle = 90;
         var look = Group("look", parent: node);
         var rig = look.Add(new Skeleton { Rig = LobsterRig(), StartClip = "idle", SortingOrder = 12 });
@@ -188,7 +190,7 @@ public sealed class LobsterScene : StepListScene
         {
             anim = node.Add(new Animator { Graph = graph }),
             animHit = node.Add(new ClipPlayer { Clips = [new Clip("hit", 0.25f).Tint("look", Color.White, "#FFB3A6", Color.White)] }),
-            customColor = node.Add(new CustomColorSkeleton { skeleton = rig, color = "#B8C4D6" }),
+            customColor = node.Add(new CustomColorSkeleton { skeleton = rig, color = "#D2DAE6" }),
             attackClip = Sounds.Snip,
             atackCurve = Curve.Linear((0, 0), (0.25f, -0.6f), (0.5f, 0)),
         });
@@ -611,10 +613,11 @@ public sealed class LobsterScene : StepListScene
         bowlNode.Add(new CircleShape { Radius = 0.5f });
 
         var node = Thing(kind.Name, at.Flat(), (0.85f, 0.85f), parent, circle: true);
-        var origin = Group("origin", parent: node);
-        Sprite(kind.Whole, scale: kind.Scale, parent: origin);
-        var cut = Off(Group("cut", parent: node));
         var peeled = kind.Kind == DecoreItem.NameType.Cucumber;
+        var origin = Group("origin", parent: node);
+        // The cucumber lies as its peeled self will, so that lifting its skin away reads as peeling.
+        Sprite(kind.Whole, scale: kind.Scale, angle: peeled ? 90 : 0, parent: origin);
+        var cut = Off(Group("cut", parent: node));
         if (peeled)
             Sprite("cucumber-peeled", scale: kind.Scale, parent: cut);
         else
@@ -651,13 +654,13 @@ public sealed class LobsterScene : StepListScene
         });
         if (peeled)
         {
-            Vec2[] strips = [(-0.28f, 0.05f), (0, 0.12f), (0.28f, 0.05f)];
+            Vec2[] strips = [(-0.22f, 0.08f), (0.22f, 0.08f), (0, -0.09f)];
             for (var i = 0; i < strips.Length; i++)
             {
                 var landed = Off(Sprite("peel", at: Anchor("peels") + new Vec2(0.3f * i, 0.05f * (i % 2)), scale: 0.7f, angle: 20 * i, order: StationOrder + 2, parent: row).Node);
-                var strip = Thing("peel", strips[i].WithZ(-0.05f), (0.36f, 0.5f), cut, trigger: true);
+                var strip = Thing("peel", strips[i].WithZ(-0.05f), (0.55f, 0.36f), cut, trigger: true);
                 strip.Get<SortingGroup>().SortingOrder = 2;
-                Sprite("peel", scale: 0.7f, angle: 90, order: 1, parent: strip);
+                Sprite("peel", scale: 0.7f, order: 1, parent: strip);
                 var piece = strip.Add(new OliuFail { target = landed, jumpForce = 0.6f, clip = Sounds.Peel });
                 piece.Editor();
                 piece.OnDoneEvent.Add(spice.OnDoneLeaf);
@@ -830,8 +833,8 @@ public sealed class LobsterScene : StepListScene
         {
             (DecoreItem.NameType.Lettuce, (-1.25f, 0.35f), "lettuce", 0.8f), (DecoreItem.NameType.Lettuce, (1.25f, 0.35f), "lettuce", 0.8f),
             (DecoreItem.NameType.Lemon, (-1.3f, -0.45f), "food/lemon-slice", 0.4f), (DecoreItem.NameType.Lemon, (1.3f, -0.45f), "food/lemon-slice", 0.4f),
-            (DecoreItem.NameType.Tomato, (0, 0.75f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -0.6f), "wood-bowl", 0.8f),
-            (DecoreItem.NameType.Piece_1, (-0.3f, 0.05f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.05f), "half", 1),
+            (DecoreItem.NameType.Tomato, (-0.85f, 0.8f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -0.85f), "wood-bowl", 0.8f),
+            (DecoreItem.NameType.Piece_1, (-0.3f, 0.25f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.25f), "half", 1),
         };
         List<DecorePoint> points = [];
         var order = 1;

@@ -6,9 +6,10 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class CanPressScene : LevelScene
 {
     private const int SlotOrder = 4;
+    private const float CanScale = 1.2f;
 
     /// <summary>The leg's foot: at rest, on the top of a can in the slot, and down on a flat one.</summary>
-    private const float RestAbove = 1.9f, TouchAbove = 0.5f, FlatAbove = 0.1f;
+    private const float RestAbove = 1.9f, TouchAbove = 0.6f, FlatAbove = 0.15f;
 
     /// <summary>From the leg's foot to the middle of its picture.</summary>
     private static readonly Vec2 LegPicture = (0.5f, 0.44f);
@@ -22,7 +23,7 @@ public sealed class CanPressScene : LevelScene
 
         var slot = Anchor("slot");
         var holder = Point(slot.X, slot.Y);
-        Ghost("can-red", at: slot);
+        Ghost("can-red", at: slot, scale: CanScale);
         Sprite("press-column", at: Anchor("column"), order: 1);
         Sprite("cradle-front", at: Anchor("cradle"), order: SlotOrder + 1);
         Bin(Anchor("bin"));
@@ -46,7 +47,7 @@ public sealed class CanPressScene : LevelScene
 
     private PimPressCan Can(string colour, Vec2 at, bool lying, Node holder)
     {
-        var can = Sprite($"can-{colour}", at, angle: lying ? 90 : 0, order: 2);
+        var can = Sprite($"can-{colour}", at, scale: CanScale, angle: lying ? 90 : 0, order: 2);
         var node = can.Node;
         node.Add(new BoxShape { Size = (0.66f, 0.98f), Friction = 0.6f });
         node.Add(new Body2D { Mass = 0.5f });
@@ -59,7 +60,7 @@ public sealed class CanPressScene : LevelScene
             pressSfx = Sounds.Crack,
             placeCanHolder = holder,
             pressObject = flat,
-            sizePressCollider = (0.82f, 0.48f),
+            sizePressCollider = (0.82f, 0.46f),
             minLayer = SlotOrder,
         });
     }

@@ -10,7 +10,8 @@ public sealed class WaterValveScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Farm);
-        Onlooker(at: Anchor("onlooker"), scale: 0.42f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.5f);
+        Decor("tools/bucket", at: Anchor("bucket"), scale: 0.6f, angle: -6);
 
         Shadow(Anchor("pipe-foot"), width: 1.1f);
         Shadow(Anchor("trough-foot"), width: 2.6f);
