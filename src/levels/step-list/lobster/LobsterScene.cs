@@ -83,7 +83,7 @@ public sealed class LobsterScene : StepListScene
         var swim = Group("swim", (0.8f, Surface), parent);
         var capyNode = Group("capybara", parent: swim);
         capyNode.LocalRotation = Rotation.FromEuler((0, 180, -36));
-        var capy = Capybara.Create(capyNode, at: (0, -0.55f), scale: 0.55f, clip: CapybaraClips.Hover, order: 3);
+        var capy = Capybara.Create(capyNode, at: (0, -0.6f), scale: 0.65f, clip: CapybaraClips.Hover, order: 3);
         var mouth = capy.Bone(Capybara.Food).Node;
         var hit = capyNode.Add(new CircleShape { Radius = 0.45f, Offset = (0, 0.1f), IsTrigger = true });
         Node[] mouthFish = [.. Enumerable.Range(0, 7).Select(i => Off(CatchLook(i, mouth, 0.6f, order: 20).Node))];
@@ -93,7 +93,7 @@ public sealed class LobsterScene : StepListScene
         var duel = DuelCapybara(parent, capyNode);
         var bar = DuelBar(parent);
         var shadow = Template("capybara-trail");
-        var ghost = Capybara.Create(shadow, at: (0, -0.55f), scale: 0.55f, clip: CapybaraClips.Hover, order: 2);
+        var ghost = Capybara.Create(shadow, at: (0, -0.6f), scale: 0.65f, clip: CapybaraClips.Hover, order: 2);
         shadow.Add(new CapyShadow { customColor = shadow.Add(new CustomColorSkeleton { skeleton = ghost }) });
 
         var target = Group("duel-place", (-1.05f, -4.35f), parent);
@@ -136,7 +136,9 @@ public sealed class LobsterScene : StepListScene
             fish.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
             fish.Add(new Fish { capy = catcher, index = i, speed = speed, range = (1.2f, -2.6f) });
         }
-        ShowTaps(() => LevelControl.Ins is { isControl: true } level && level.LevelStep == step && catcher.isSwim ? [capyNode] : []);
+        // A tap anywhere dives; the hand taps the water under the capybara, which it would hide.
+        var water = Group("dive-here", (0.8f, Surface - 1.6f), parent);
+        ShowTaps(() => LevelControl.Ins is { isControl: true } level && level.LevelStep == step && catcher.isSwim ? [water] : []);
         return step;
     }
 
@@ -188,7 +190,7 @@ public sealed class LobsterScene : StepListScene
         {
             anim = node.Add(new Animator { Graph = graph }),
             animHit = node.Add(new ClipPlayer { Clips = [new Clip("hit", 0.25f).Tint("look", Color.White, "#FFB3A6", Color.White)] }),
-            customColor = node.Add(new CustomColorSkeleton { skeleton = rig, color = "#B8C4D6" }),
+            customColor = node.Add(new CustomColorSkeleton { skeleton = rig, color = "#D2DAE6" }),
             attackClip = Sounds.Snip,
             atackCurve = Curve.Linear((0, 0), (0.25f, -0.6f), (0.5f, 0)),
         });
@@ -831,8 +833,8 @@ public sealed class LobsterScene : StepListScene
         {
             (DecoreItem.NameType.Lettuce, (-1.25f, 0.35f), "lettuce", 0.8f), (DecoreItem.NameType.Lettuce, (1.25f, 0.35f), "lettuce", 0.8f),
             (DecoreItem.NameType.Lemon, (-1.3f, -0.45f), "food/lemon-slice", 0.4f), (DecoreItem.NameType.Lemon, (1.3f, -0.45f), "food/lemon-slice", 0.4f),
-            (DecoreItem.NameType.Tomato, (0, 0.75f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -0.6f), "wood-bowl", 0.8f),
-            (DecoreItem.NameType.Piece_1, (-0.3f, 0.05f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.05f), "half", 1),
+            (DecoreItem.NameType.Tomato, (-0.85f, 0.8f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -0.85f), "wood-bowl", 0.8f),
+            (DecoreItem.NameType.Piece_1, (-0.3f, 0.25f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.25f), "half", 1),
         };
         List<DecorePoint> points = [];
         var order = 1;

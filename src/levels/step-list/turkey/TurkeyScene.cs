@@ -190,7 +190,10 @@ public sealed class TurkeyScene : StepListScene
     private void PlatePlace(string ghost, Vec2 at, ItemName[] suitables, Vec2 size, Node parent)
     {
         var place = Group("place", at, parent);
-        Ghost(ghost, scale: ghost == "platter" ? 0.62f : 0.31f, order: GhostPlaceOrder, parent: place);
+        var look = Ghost(ghost, scale: ghost == "platter" ? 0.62f : 0.31f, order: GhostPlaceOrder, parent: place);
+        // Faded but keeping its rim, so that the row reads as places for plates rather than as plain discs.
+        look.Material!["_FillBlend"] = 0.4f;
+        look.Material.Alpha = 0.45f;
         var area = place.Add(new BoxShape { Size = size });
         place.Add(new PlatePoint { suitables = suitables, collider = area });
     }
