@@ -14,6 +14,21 @@ public class TugOfWarTests
         Assert.Equal(won, LevelTugOfWar.CheckWinCondition((x, offPath), (1, 0), (1, 0)));
 
     [Fact]
+    public void The_whole_count_is_seen_after_the_cover_lifts()
+    {
+        using var game = new GameSession(4);
+        game.Open(LevelCatalogue.Find(1820)!);
+        var level = Scenes.Find<LevelTugOfWar>()!;
+
+        game.Hand.Wait(2.7f);
+        Assert.True(level._countdownPanelGO!.Active);
+        Assert.False(level.IsPulling);
+        game.Hand.Wait(0.6f);
+        Assert.False(level._countdownPanelGO.Active);
+        Assert.True(level.IsPulling);
+    }
+
+    [Fact]
     public void A_slow_player_loses_to_the_bot_and_the_match_starts_again()
     {
         using var game = new GameSession(4);

@@ -59,4 +59,27 @@ public class CandyJarTests
         jar.ShakeDone(candies[^1]);
         Assert.Equal(1, wins);
     }
+
+    [Fact]
+    public void Landed_candies_roll_into_a_row_on_the_tray_instead_of_a_heap()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder7>(2787, out var level);
+        var candies = level.candyBottleController.candies.ToList();
+
+        // All of them drop onto the same spot by the jar's mouth, one after another.
+        foreach (var candy in candies)
+        {
+            candy.Node.SetParent(null);
+            candy.Node.Position = (2.4f, -2.6f, 0);
+            game.Hand.Wait(0.4f);
+        }
+        game.Hand.Wait(0.5f);
+        Assert.Empty(level.candyBottleController.candies);
+
+        var xs = candies.Select(candy => candy.Node.X).Order().ToList();
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.4f, 0.5f));
+        Assert.Single(candies.Select(candy => MathF.Round(candy.Node.Y, 2)).Distinct());
+        Assert.InRange(xs[0], -1, xs[^1]);
+        Assert.InRange(xs[^1], xs[0], 2.6f);
+    }
 }

@@ -83,12 +83,17 @@ public sealed class LevelTugOfWar : BrantleLevelBase, IScoredLevel
         _ropeTransform.Position = _ropeStartPosition;
         _player1Config.TapController.Node.Active = _player2Config.TapController.Node.Active = false;
         _isStageFinished = false;
+        _countdownText?.Text = "3";
+        if (!isLVPVP)
+            _countdownPanelGO?.Active = true;
+        // The first count waits for the level's cover to lift, so that the player sees all of it.
+        this.WaitToDoUntil(CountDown, () => !TransitionManager.IsRunning);
+    }
+
+    private void CountDown()
+    {
         if (isLVPVP)
             AtHud(hud => hud.SetUpCDPvP());
-        else
-            _countdownPanelGO?.Active = true;
-
-        _countdownText?.Text = "3";
         Tween.Count(this, 3, 0, CountdownTime, value => _countdownText?.Text = value == 0 ? "Start!" : $"{value}")
             .Linear()
             .OnComplete(() =>

@@ -66,6 +66,8 @@ public sealed class TugOfWarScene : SlotScene
             // Red sits across the table, so its button and key face the top edge.
             var pad = Sprite(side < 0 ? "button-blue" : "button-red", at: at, scale: 0.85f, angle: side < 0 ? 0 : 180, order: 30);
             taps.OnTap.Add(() => pad.Node.PunchScale(-0.12f, 0.15f));
+            if (!ForTwo)
+                ShowMove(pad.Node);
             KeyCap(key!.Value, at: at + (side * -1.45f, side * 0.2f)).Node.LocalAngle = side < 0 ? 0 : 180;
         }
         var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: ForTwo ? 0.8f : 1);

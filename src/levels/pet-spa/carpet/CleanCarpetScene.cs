@@ -48,6 +48,7 @@ public sealed class CleanCarpetScene : LevelScene
             emojiControl = Emoji(Vec2.Zero, emojiStand),
         });
 
+        Furnish();
         var (carpet, wet) = Rug();
         var wrap = Root.Add(new CarpetWrapControl
         {
@@ -92,6 +93,21 @@ public sealed class CleanCarpetScene : LevelScene
             delayEndGame = 1.5f,
             _hint = BakedHints(3).FirstOrDefault(),
         });
+    }
+
+    /// <summary>A plant and a cushion in the near corners, clear of where the tools rest, so that the boards are a room's floor.</summary>
+    private void Furnish()
+    {
+        var up = View * Vec3.Up;
+        foreach (var (picture, x, scale) in new[] { ("furniture/plant", -2.05f, 0.62f), ("furniture/cushion", 1.85f, 0.6f) })
+        {
+            var foot = new Vec3(x, 0.01f, -5.6f);
+            var shadow = Sprite("effects/shadow", foot, scale * 0.6f, order: 9);
+            shadow.Node.Rotation = Rotation.About(Vec3.Right, 90);
+            var prop = Sprite(picture, foot, scale, order: 10);
+            prop.Node.Rotation = View;
+            prop.Node.Position = foot + up * (prop.LocalBounds.Size.Y * scale / 2);
+        }
     }
 
     private static ParticleEmitter Quiet(ParticleEmitter effect)

@@ -177,6 +177,7 @@ public sealed class CleanKitchenScene : LevelScene
         var plate = Dish("tools/plate", at, 0.42f, 0, drag => new KitchenObjectPlateBowl { draggable = drag });
         plate._stackIndex = stack;
         plate._baseSortOrder = stack;
+        plate._materialControl!.dirtRadius = 0.66f;
         return plate;
     }
 

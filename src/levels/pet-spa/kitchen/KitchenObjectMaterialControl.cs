@@ -7,12 +7,13 @@ namespace Vantosh.Levels.CleanKitchen;
 public sealed class KitchenObjectMaterialControl : Component
 {
     public const string ColorMain = "_ColorMain", ColorDirt = "_ColorDirt", ColorWet = "_ColorWet", ColorSoap = "_ColorSoap";
-    public const string DirtTexST = "_DirtTex_ST", SoapTexST = "_SoapTex_ST";
+    public const string DirtTexST = "_DirtTex_ST", SoapTexST = "_SoapTex_ST", DirtRadius = "_DirtRadius";
     public const float TEXTURE_OFFSET_RANDOM_RANGE = 10;
 
     /// <summary>
     /// The dish's picture tinted by "_ColorMain", with blotches of "_ColorDirt", a glossy streak of "_ColorWet" and a lather of
     /// "_ColorSoap", each as strong as its alpha. The two "_ST" vectors scale and shift the blotch and bubble patterns.
+    /// "_DirtRadius", when above zero, keeps the blotches within that share of the picture's half-width from its centre.
     /// </summary>
     public static readonly Shader Dish = new("""
         uniform float4 _ColorMain = float4(1);
@@ -21,6 +22,7 @@ public sealed class KitchenObjectMaterialControl : Component
         uniform float4 _ColorSoap = float4(1, 1, 1, 0);
         uniform float4 _DirtTex_ST = float4(1, 1, 0, 0);
         uniform float4 _SoapTex_ST = float4(1, 1, 0, 0);
+        uniform float _DirtRadius = 0;
         half4 shade(float2 uv) {
             half4 c = picture(uv);
             c.rgb *= _ColorMain.rgb;
@@ -28,6 +30,8 @@ public sealed class KitchenObjectMaterialControl : Component
             float n = sin(p.x * 6.3 + 1.7) * sin(p.y * 5.1 - 0.6) + 0.7 * sin(p.x * 13.7 + p.y * 4.1) * sin(p.y * 11.3 - p.x * 3.3)
                 + 0.35 * sin((p.x + p.y) * 23.0);
             float blot = smoothstep(0.55, 0.9, 0.5 + 0.4 * n);
+            if (_DirtRadius > 0)
+                blot *= 1 - smoothstep(_DirtRadius - 0.08, _DirtRadius, length(uv - 0.5) * 2);
             c.rgb = mix(c.rgb, _ColorDirt.rgb * c.a, saturate(_ColorDirt.a) * blot);
             float streak = smoothstep(0.75, 1, sin((uv.x - uv.y) * 9 + 1.2)) + 0.25;
             c.rgb = mix(c.rgb, _ColorWet.rgb * c.a, saturate(_ColorWet.a) * streak * 0.6);
@@ -40,6 +44,9 @@ public sealed class KitchenObjectMaterialControl : Component
         """);
 
     public required SpriteRenderer _spriteRenderer;
+
+    /// <summary>Above zero, the share of a round dish's radius that food may soil, so that its rim stays clean and it reads as a plate.</summary>
+    public float dirtRadius;
 
     private GeneralConfig? _generalConfig;
     private Material? _materialPropertyBlock;
@@ -66,6 +73,7 @@ public sealed class KitchenObjectMaterialControl : Component
             _spriteRenderer.Material = new(Dish);
         _materialPropertyBlock = _spriteRenderer.OwnMaterial;
         (_currentCleanState, _progress, _isNeedUpdateMaterial) = (CleanState.Dirty, 0, true);
+        _materialPropertyBlock.Set(DirtRadius, dirtRadius);
         foreach (var name in (ReadOnlySpan<string>)[DirtTexST, SoapTexST])
         {
             var st = _materialPropertyBlock.GetVector(name);

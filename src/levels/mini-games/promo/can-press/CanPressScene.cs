@@ -12,12 +12,14 @@ public sealed class CanPressScene : LevelScene
     private const float RestAbove = 1.9f, TouchAbove = 0.6f, FlatAbove = 0.15f;
 
     /// <summary>From the leg's foot to the middle of its picture.</summary>
-    private static readonly Vec2 LegPicture = (0.5f, 0.44f);
+    private static readonly Vec2 LegPicture = (0.7f, 0.71f);
     private static readonly string[] Colours = ["red", "green", "blue"];
 
     protected override void Build()
     {
         Room(Rooms.WorkshopEvening);
+        Decor("empties", at: Anchor("empties"));
+        Decor("furniture/rug", at: Anchor("rug"), scale: 0.85f);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         Enclose(floor: -3.8f);
 

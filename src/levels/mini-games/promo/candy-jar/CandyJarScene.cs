@@ -3,12 +3,14 @@ using Alvenor;
 namespace Quorrel.Levels.MiniGames;
 
 [Level(2787, "Shake out the candies", On = Shelf.Recording)]
-[BreaksLayout(LayoutRule.Heaped, CandyJarScene.Shaken, "candy-red", "candy-yellow", "candy-green", "candy-blue", "candy-violet", "candy-orange")]
 [BreaksLayout(LayoutRule.TooSmall, CandyJarScene.Shaken, "candy-red", "candy-yellow", "candy-green", "candy-blue", "candy-violet", "candy-orange")]
 public sealed class CandyJarScene : LevelScene
 {
     /// <summary>The jar lies nearly on its side, its mouth a little up and to the right, over the tray.</summary>
     private const float Tilt = -105, JarScale = 1.2f, CandyRadius = 0.2f, LidY = 1.38f, LidOffY = 2.1f;
+
+    /// <summary>Landed candies line up along the tray from its right end, where they come out, leftwards.</summary>
+    private const float RowStart = 2.35f, RowGap = 0.42f, RowY = -2.93f, RollTime = 0.3f;
 
     private const string Shaken = "The candies are shaken out of the jar, never touched: a press on them takes the jar.";
     private static readonly string[] Flavours = ["red", "yellow", "green", "blue", "violet", "orange", "red", "green"];
@@ -37,8 +39,12 @@ public sealed class CandyJarScene : LevelScene
         jar.Add(new BoxShape { Size = (1.8f, 2.5f), Offset = (0, -0.1f), IsTrigger = true });
 
         // Two rows resting on the jar's lower side.
+        var landed = 0;
         foreach (var (flavour, i) in Flavours.Select((flavour, i) => (flavour, i)))
-            Candy(flavour, (0.66f - 0.4f * (i % 2), -1.0f + 0.41f * (i / 2)), jar);
+        {
+            var candy = Candy(flavour, (0.66f - 0.4f * (i % 2), -1.0f + 0.41f * (i / 2)), jar);
+            candy.OnShakeDone.Add(_ => Roll(candy.Node, RowStart - RowGap * landed++));
+        }
 
         var seal = Group("seal", (-0.74f, 1.3f), jar);
         Sprite("foil", at: (0.75f, 0), scale: 1.15f, order: 6, parent: seal);
@@ -69,7 +75,7 @@ public sealed class CandyJarScene : LevelScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutGlass,
             lockObject = seal,
-            forceMultiplier = 50,
+            forceMultiplier = 75,
             dragSpeed = 40,
             minX = at.X + Reach.X,
             maxX = at.X + Reach.X + Reach.Width,
@@ -93,7 +99,15 @@ public sealed class CandyJarScene : LevelScene
         }
     }
 
-    private void Candy(string flavour, Vec2 at, Node jar) =>
+    /// <summary>A landed candy rolls along the tray to its place in the row, beside the one before.</summary>
+    private static void Roll(Node candy, float x)
+    {
+        var degrees = (candy.X - x) / (2 * MathF.PI * CandyRadius) * 360;
+        candy.MoveTo((x, RowY), RollTime);
+        candy.RotateBy(degrees, RollTime);
+    }
+
+    private PimCandyShakeController Candy(string flavour, Vec2 at, Node jar) =>
         Sprite($"candy-{flavour}", at.WithZ(0.5f), order: 3, parent: jar)
             .With(new CircleShape { Radius = CandyRadius, Bounciness = 0.3f }, new Body2D { AngularDrag = 1, IsFast = true })
             .Add(new PimCandyShakeController { shakeSfx = Sounds.Tick });
