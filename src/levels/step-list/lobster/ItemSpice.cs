@@ -98,8 +98,9 @@ public sealed class ItemSpice : KitchenThing<ItemSpice.State>
         {
             case State.Cutting when IsPeeled:
                 Node.ScaleTo(1.4f, 0.5f);
+                // The peeled cucumber under its strips takes the whole one's place, so that only a strip moves.
                 cut.Active = true;
-                origin.LocalMoveYTo(1, 0.2f);
+                origin.Active = false;
                 foreach (var piece in oliuFails)
                     piece.OnInit();
                 break;
