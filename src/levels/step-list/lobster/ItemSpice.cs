@@ -98,9 +98,8 @@ public sealed class ItemSpice : KitchenThing<ItemSpice.State>
         {
             case State.Cutting when IsPeeled:
                 Node.ScaleTo(1.4f, 0.5f);
-                // The peeled cucumber under its strips takes the whole one's place, so that only a strip moves.
                 cut.Active = true;
-                origin.Active = false;
+                origin.LocalMoveYTo(1, 0.2f);
                 foreach (var piece in oliuFails)
                     piece.OnInit();
                 break;
