@@ -723,7 +723,7 @@ public sealed class LobsterScene : StepListScene
         var look = Group("look", parent: node);
         Sprite("wood-bowl", parent: look);
         var sauce = Off(Sprite("wood-bowl-sauce", order: 1, parent: look).Node);
-        var outline = Off(Sprite("wood-bowl-ring", order: 2, parent: look).Node);
+        var outline = Off(Sprite("wood-bowl-ring", order: -1, parent: look).Node);
         return node.Add(new WoodBowl
         {
             outlineGO = outline,
