@@ -8,14 +8,16 @@ namespace Quorrel.Levels.MiniGames;
 /// </summary>
 internal static class Leaps
 {
-    private const float Step = 0.02f, HalfWidth = 0.31f, Height = 0.86f, Clearance = 0.12f;
+    internal const float Step = 0.02f;
+    internal const float HalfWidth = 0.31f;
+    private const float Height = 0.86f, Clearance = 0.12f;
 
     /// <summary>The seconds to hold for the next leap, and whether it lands on a plank of a bridge.</summary>
     public static (float Hold, bool OntoPlank) HoldFor(PimCapyJumpController capy)
     {
         var from = capy.Node.Position.XY;
         var grounds = Grounds().ToList();
-        var traps = Scenes.All<KunaiTrapController>().Select(trap => (trap.Node.Position.XY, Radius: 0.4f * trap.Node.Scale.X / 0.85f)).ToList();
+        var traps = Traps();
         var next = grounds.Where(ground => ground.Left > from.X + HalfWidth || ground.Aim > from.X + 0.3f)
             .OrderBy(ground => ground.Aim).ToList();
         var gravity = MathF.Abs(Physics.Gravity.Y) * capy.rb.GravityScale;
@@ -25,7 +27,7 @@ internal static class Leaps
             for (var hold = 0f; hold <= 2; hold += 1f / 60)
             {
                 var multiplier = Math.Clamp(1 + hold + 1f / 60, 1, PimCapyJumpController.MAX_MULTIPLIER_JUMP);
-                if (Lands(from, capy.jumpForce * multiplier / capy.rb.Mass, gravity, grounds, traps) is { } landing
+                if (Lands(from, capy.jumpForce * multiplier / capy.rb.Mass, (velocity, _) => velocity - (0, gravity * Step), grounds, traps) is { } landing
                     && landing.Ground == target && MathF.Abs(landing.X - target.Aim) < best.Miss)
                     best = (hold, MathF.Abs(landing.X - target.Aim));
             }
@@ -36,15 +38,19 @@ internal static class Leaps
     }
 
     /// <summary>A surface, and where on it to land: its middle, or the flag on the last ledge.</summary>
-    private sealed record Ground(float Left, float Right, float Top, float Aim, bool IsPlank);
+    internal sealed record Ground(float Left, float Right, float Top, float Aim, bool IsPlank);
 
-    /// <summary>Every standing surface, as its box shows it; a plank already shaking is not to be trusted.</summary>
-    private static IEnumerable<Ground> Grounds()
+    /// <summary>The blades, each with the reach of its spin.</summary>
+    internal static List<(Vec2 At, float Radius)> Traps() =>
+        [.. Scenes.All<KunaiTrapController>().Select(trap => (trap.Node.Position.XY, 0.4f * trap.Node.Scale.X / 0.85f))];
+
+    /// <summary>Every standing surface, as its box shows it; a plank already shaking is not to be trusted for a leap.</summary>
+    internal static IEnumerable<Ground> Grounds(bool shaking = false)
     {
         var goal = Scenes.Nodes().First(node => node.Name == PimCapyJumpController.Win).Position.X;
         foreach (var node in Scenes.Nodes().Where(node => node.Tag == PimCapyJumpController.GROUND_TAG && node.IsActiveInScene))
         {
-            if (node.Find<BridgePartController>() is { isCollided: true })
+            if (!shaking && node.Find<BridgePartController>() is { isCollided: true })
                 continue;
             var box = node.Get<BoxShape>();
             var (x, top) = (node.Position.X + box.Offset.X, node.Position.Y + box.Offset.Y + box.Size.Y / 2);
@@ -53,11 +59,12 @@ internal static class Leaps
         }
     }
 
-    private static (Ground Ground, float X)? Lands(Vec2 at, Vec2 velocity, float gravity, List<Ground> grounds, List<(Vec2 At, float Radius)> traps)
+    /// <summary>Follows an arc, its speed changed each step by <paramref name="fly"/>, to the ground it lands on.</summary>
+    internal static (Ground Ground, float X)? Lands(Vec2 at, Vec2 velocity, Func<Vec2, float, Vec2> fly, List<Ground> grounds, List<(Vec2 At, float Radius)> traps)
     {
         for (var t = 0f; t < 3; t += Step)
         {
-            velocity.Y -= gravity * Step;
+            velocity = fly(velocity, t);
             var next = at + velocity * Step;
             foreach (var ground in grounds)
             {
@@ -65,6 +72,9 @@ internal static class Leaps
                 if (velocity.Y < 0 && over && at.Y >= ground.Top - 0.01f && next.Y <= ground.Top)
                     return (ground, next.X);
                 if (over && next.Y < ground.Top - 0.05f && next.Y + Height > ground.Top - 1.1f && t > 0.05f)
+                    return null;
+                // Still rising as it comes over the edge: it catches the corner instead of landing where it aimed.
+                if (over && velocity.Y > 0 && next.Y < ground.Top + 0.05f && at.X + HalfWidth <= ground.Left && t > 0.05f)
                     return null;
             }
             foreach (var (trap, radius) in traps)

@@ -60,11 +60,57 @@ public class VoiceJumpTests
         game.Run(0.5f);
         Assert.True(capy.Node.X > start.X + 0.3f, "a murmur of -20 dB walks");
         Assert.Equal(start.Y, capy.Node.Y, 0.05f);
+        Assert.Equal(capy.maxSpeed, capy.rb.Velocity.X, 0.05f);
 
+        // Falling silent stops it within a short slide.
         signal = 0;
+        var quietFrom = capy.Node.X;
         game.Run(0.5f);
+        Assert.Equal(0, capy.rb.Velocity.X, 0.01f);
+        Assert.InRange(capy.Node.X - quietFrom, 0, 0.5f);
         signal = 0.3f;
         game.Hand.WaitUntil(() => capy.Node.Y > start.Y + 0.5f, seconds: 1, what: "a shout of +10 dB jumps");
+    }
+
+    [Fact]
+    public void A_player_who_talks_to_walk_and_shouts_to_jump_crosses_every_gap_to_the_flag()
+    {
+        using var game = Opened.Level<PetGameVoiceJump>(Scene, out var level);
+        var player = new VoicePlayer(Device());
+        Microphone.AnswerPermission(true);
+        Choose(game, TypeControl.Voice);
+        player.Cross(game.Hand, level);
+        Assert.True(Scenes.Find<PimCapyJumpController>()!.isWin);
+        Assert.False(level.IsLoseGame);
+    }
+
+    [Fact]
+    public void A_shout_from_a_standstill_always_rises_as_high_and_the_talk_after_it_carries_it_further()
+    {
+        var leaps = new[] { 0f, 0.15f, 0.3f }.Select(talk =>
+        {
+            using var game = Opened.Level<PetGameVoiceJump>(Scene, out var level);
+            var signal = 0f;
+            Listening(game, _ => signal);
+            var capy = Scenes.Find<PimCapyJumpController>()!;
+            var (from, top) = (capy.Node.X, capy.Node.Y);
+            signal = VoicePlayer.Shout;
+            game.Run(0.12f);
+            signal = VoicePlayer.Talk;
+            game.Run(talk);
+            signal = 0;
+            // Followed down to the height it left from, on the ledge or past it.
+            var apex = capy.Node.Y;
+            for (var frame = 0; frame < 120 && (capy.Node.Y > top + 0.02f || apex < top + 0.3f); frame++)
+            {
+                game.Run(1f / 60);
+                apex = MathF.Max(apex, capy.Node.Y);
+            }
+            return (Reach: capy.Node.X - from, Rise: apex - top);
+        }).ToList();
+        Assert.All(leaps, leap => Assert.Equal(leaps[0].Rise, leap.Rise, 0.1f));
+        Assert.True(leaps[0].Reach < 1, $"a bare shout hops: {leaps[0].Reach}");
+        Assert.True(leaps[1].Reach > leaps[0].Reach + 0.5f && leaps[2].Reach > leaps[1].Reach + 0.5f, string.Join(", ", leaps));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class VoiceJumpScene : LevelScene
     private static readonly (float X, float Top, bool Wide)[] Ledges =
     [
         (0, -2.4f, true), (3.0f, -2.4f, false), (6.1f, -1.6f, false), (14.0f, -2.2f, false),
-        (17.2f, -1.2f, false), (20.3f, -2.0f, false), (28.0f, -2.0f, true),
+        (17.0f, -1.4f, false), (20.3f, -2.0f, false), (28.0f, -2.0f, true),
     ];
 
     /// <summary>The rope bridges: the middle of the first plank, its height and how many planks follow one another.</summary>
@@ -28,12 +28,12 @@ public sealed class VoiceJumpScene : LevelScene
     /// <summary>Blades that an overcharged leap or a careless hop runs into.</summary>
     private static readonly (float X, float Y, float Speed)[] Traps =
     [
-        (4.6f, 1.0f, 140), (10.8f, 0.2f, -120), (15.6f, -2.7f, 160), (18.8f, 1.3f, -150), (25.9f, 0.3f, 130),
+        (4.6f, 1.0f, 140), (10.8f, 0.2f, -120), (15.6f, -2.7f, 160), (18.8f, 1.85f, -150), (25.9f, 1.1f, 130),
     ];
 
     private static readonly (float X, float Y, string Picture)[] Foods =
     [
-        (3.0f, -2.0f, "food/watermelon-slice"), (12.2f, -1.2f, "food/strawberry"), (17.2f, -0.8f, "food/apple"),
+        (3.0f, -2.0f, "food/watermelon-slice"), (12.2f, -1.2f, "food/strawberry"), (17.0f, -1.0f, "food/apple"),
         (20.3f, -1.6f, "food/cherries"), (25.3f, -1.6f, "food/banana"),
     ];
 
@@ -131,8 +131,9 @@ public sealed class VoiceJumpScene : LevelScene
         var follower = camera.Node.Add(new PimObjectFollowToOther { target = node, targetAxis = TargetAxisToFollow.XAxis });
         var look = Quorrel.Game.Capybara.Create(node, (0, 0.02f, 0), CapyScale, PimCapyJumpController.ANIM_IDLE, CapyOrder).With(new PetSkinLoader());
         var body = node.Add(new Body2D { FreezeRotation = true, GravityScale = 3 });
-        // Without friction a murmur's gentle push can walk it; a landing stops it dead anyway.
-        node.Add(new BoxShape { Size = (0.62f, 0.86f), Offset = (0, 0.45f), Friction = 0 });
+        // Its feet grip, so that it stops soon after the player falls silent; the clipped lower corners walk it over
+        // the seams between planks instead of catching on the next one.
+        node.Add(new PolygonShape { Points = [(-0.31f, 0.1f), (-0.23f, 0.02f), (0.23f, 0.02f), (0.31f, 0.1f), (0.31f, 0.88f), (-0.31f, 0.88f)] });
         node.Add(new PimCapyJumpController
         {
             petGameVoiceJump = level,
@@ -148,8 +149,15 @@ public sealed class VoiceJumpScene : LevelScene
             eatSfx = Sounds.Eat,
             // The course's gravity is three times the usual, so the leaps are quick; these keep their reach.
             jumpForce = (1.6f, 5),
-            jumpForceVoice = (1.5f, 8),
+            // A shout starts above the talking band, so that the walking limit never holds a leap down on the ground.
+            // Its push is given on each frame the feet still touch, about two, and the limit in the air evens the sum
+            // out: every shout rises alike, and talk carried on through the air carries it further.
+            jumpForceVoice = (0.5f, 5),
             maxJumpForceVoice = 9,
+            startDBJump = -8,
+            // Talking overcomes the feet's grip at once and walks at a steady pace.
+            walkForce = 16,
+            maxSpeed = 2.5f,
         });
     }
 

@@ -13,6 +13,9 @@ public sealed class LevelStep_5 : LevelStepBase
     public ParticleEmitter? finishVFX;
     public required Node complete;
 
+    /// <summary>The plate the halves came on: it goes once both are on the dish, so that the dish is shown alone.</summary>
+    public Node? plate;
+
     public override void OnStart()
     {
         base.OnStart();
@@ -34,6 +37,11 @@ public sealed class LevelStep_5 : LevelStepBase
     public void OnDone(DecorePoint point)
     {
         decorePoints.Remove(point);
+        if (plate is not null && !decorePoints.Any(p => p.Name is DecoreItem.NameType.Piece_1 or DecoreItem.NameType.Piece_2))
+        {
+            plate.MoveYTo(plate.Position.Y - 6, 0.5f);
+            plate = null;
+        }
         var left = decorePoints.Count;
         if (left == 0)
         {

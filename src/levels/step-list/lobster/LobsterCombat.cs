@@ -25,6 +25,7 @@ public sealed class LobsterCombat : Component
     public void Attack()
     {
         anim.SetTrigger("attack");
+        customColor.skeleton.PlayThen("attack", "idle");
         time = 0.5f;
         if (lunge is null || lunge.IsDone)
             lunge = StartRoutine(Lunge.Run(tf, () => startPoint, atackCurve, () => time, t => time = t));

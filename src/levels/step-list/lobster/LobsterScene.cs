@@ -47,7 +47,7 @@ public sealed class LobsterScene : StepListScene
         var chop = Group("chop");
         var (fifth, pieces) = Chop(chop, lobster, plate, board);
         var dress = Group("dress");
-        var sixth = Dress(dress, fourth.woodBowl, pieces, emoji);
+        var sixth = Dress(dress, fourth.woodBowl, pieces, plate.Node, emoji);
 
         Root.Add(new SoundControl { audioClips = Clips() });
         Root.Add(new LevelControl
@@ -172,7 +172,8 @@ public sealed class LobsterScene : StepListScene
         .Part("claw-right", "lobster-body", at: (0.45f, 0.45f), angle: -20, scale: (-1, 1), order: 2)
         .Clips(
             new Clip("idle", 1.6f).Looping().Turn("claw-left", 20, 30, 20).Turn("claw-right", -20, -30, -20).Squash("lobster-body", 1, 1.03f, 1),
-            new Clip("attack", 0.5f).Turn("claw-left", 20, 55, 20).Turn("claw-right", -20, -55, -20),
+            // The claws open wide and snap shut past their rest.
+            new Clip("attack", 0.4f).Turn("claw-left", 20, 60, -5, 20).Turn("claw-right", -20, -60, 5, -20),
             new Clip("stun", 1).Looping().Turn("lobster-body", 0, 8, -8, 0));
 
     private LobsterCombat SeaLobster(Node parent)
@@ -204,15 +205,17 @@ public sealed class LobsterScene : StepListScene
         capy.Express(CapybaraFace.Eager);
         var graph = new StateGraph(
             new Clip("idle", 1).Looping().MoveY("look", 0, 0.06f, 0),
-            new Clip("attack", 0.3f).MoveX("look", 0, 0.3f, 0).Turn("look", 0, -12, 0),
-            new Clip("attack2", 0.3f).MoveX("look", 0, -0.2f, 0).Turn("look", 0, 8, 0));
+            // A lunge with the head down at the lobster, and a stagger back when its claws land.
+            new Clip("attack", 0.3f).MoveX("look", 0, 0.5f, 0).Turn("look", 0, -18, 0).Scale("look", 1, 1.1f, 1),
+            new Clip("attack2", 0.4f).MoveX("look", 0, -0.5f, -0.35f, 0).Turn("look", 0, 16, 8, 0).ScaleX("look", 1, 0.88f, 1));
         graph.Then("attack", "idle").Then("attack2", "idle");
         return node.Add(new Animator { Graph = graph });
     }
 
     private CombatControl DuelBar(Node parent)
     {
-        var node = Off(Group("duel-bar", (0, -5.55f), parent));
+        // Just above the fighters, so that the eye stays on the duel.
+        var node = Off(Group("duel-bar", (0, -2.85f), parent));
         node.LocalScale = Vec3.All(0.75f);
         Sprite("duel-track", order: 30, parent: node);
         var fillArea = Group("fill-area", parent: node);
@@ -224,8 +227,8 @@ public sealed class LobsterScene : StepListScene
         fill.Masking = Masking.Inside;
         var vs = Group("clash", parent: node);
         Sprite("duel-clash", order: 33, parent: vs);
-        Sprite("duel-capy", at: (-2.1f, 0), order: 34, parent: node);
-        Sprite("duel-lobster", at: (2.1f, 0), order: 34, parent: node);
+        Sprite("duel-capy", at: (-2.1f, 0), scale: 1.3f, order: 34, parent: node);
+        Sprite("duel-lobster", at: (2.05f, 0), scale: 1.3f, order: 34, parent: node);
         var clash = vs.Add(new ClipPlayer { Clips = [new Clip("clash", 0.2f).Scale("duel-clash", 1, 1.3f, 1)] });
         return node.Add(new CombatControl
         {
@@ -278,7 +281,7 @@ public sealed class LobsterScene : StepListScene
 
         var bowlRow = Group("bowls", parent: kitchen);
         Slides(bowlRow, StepType.Step_1, ActionBase.State.MoveIn, ActionMove.Direction.Down, 0.3f);
-        Slides(bowlRow, StepType.Step_2, ActionBase.State.MoveOut, ActionMove.Direction.Up);
+        Slides(bowlRow, StepType.Step_2, ActionBase.State.MoveOut, ActionMove.Direction.Right);
         var bowls = SteamIngredients.Select((kind, i) => IngredientBowl(kind, Anchor($"bowl-{i + 1}"), bowlRow, kitchen)).ToArray();
 
         Guide(parent, lobster.Node, board.Node);
@@ -527,7 +530,7 @@ public sealed class LobsterScene : StepListScene
     {
         var bowlRow = Group("spice-bowls", parent: parent);
         Slides(bowlRow, StepType.Step_3, ActionBase.State.MoveIn, ActionMove.Direction.Left, 0.3f);
-        Slides(bowlRow, StepType.Step_3, ActionBase.State.MoveOut, ActionMove.Direction.Up);
+        Slides(bowlRow, StepType.Step_3, ActionBase.State.MoveOut, ActionMove.Direction.Right);
         Slides(pot.Node.Parent!, StepType.Step_3, ActionBase.State.MoveOut, ActionMove.Direction.Right);
         Slides(pot.potLid.Node, StepType.Step_3, ActionBase.State.MoveOut, ActionMove.Direction.Right);
 
@@ -821,7 +824,7 @@ public sealed class LobsterScene : StepListScene
 
     // ---- Decoration ----
 
-    private LevelStep_5 Dress(Node parent, WoodBowl woodBowl, LobsterPiece[] pieces, EmojiControl emoji)
+    private LevelStep_5 Dress(Node parent, WoodBowl woodBowl, LobsterPiece[] pieces, Node plate, EmojiControl emoji)
     {
         var platterGroup = Group("platter", parent: parent);
         Slides(platterGroup, StepType.Step_5, ActionBase.State.MoveIn, ActionMove.Direction.Up, 0.3f);
@@ -831,10 +834,10 @@ public sealed class LobsterScene : StepListScene
 
         var spots = new (DecoreItem.NameType Name, Vec2 At, string Ghost, float Scale)[]
         {
-            (DecoreItem.NameType.Lettuce, (-1.25f, 0.35f), "lettuce", 0.8f), (DecoreItem.NameType.Lettuce, (1.25f, 0.35f), "lettuce", 0.8f),
-            (DecoreItem.NameType.Lemon, (-1.3f, -0.45f), "food/lemon-slice", 0.4f), (DecoreItem.NameType.Lemon, (1.3f, -0.45f), "food/lemon-slice", 0.4f),
-            (DecoreItem.NameType.Tomato, (-0.85f, 0.8f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -0.85f), "wood-bowl", 0.8f),
-            (DecoreItem.NameType.Piece_1, (-0.3f, 0.25f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.25f), "half", 1),
+            (DecoreItem.NameType.Lettuce, (-1.35f, 0.3f), "lettuce", 0.8f), (DecoreItem.NameType.Lettuce, (1.35f, 0.3f), "lettuce", 0.8f),
+            (DecoreItem.NameType.Lemon, (-1.25f, -0.5f), "food/lemon-slice", 0.4f), (DecoreItem.NameType.Lemon, (1.25f, -0.5f), "food/lemon-slice", 0.4f),
+            (DecoreItem.NameType.Tomato, (0.95f, -0.9f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -1.0f), "wood-bowl", 0.8f),
+            (DecoreItem.NameType.Piece_1, (-0.3f, 0.35f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.35f), "half", 1),
         };
         List<DecorePoint> points = [];
         var order = 1;
@@ -895,6 +898,7 @@ public sealed class LobsterScene : StepListScene
             decorePoints = points,
             finishVFX = Burst(ParticlePresets.Stars(), at: Anchor("platter"), parent: parent),
             complete = banner,
+            plate = plate,
             stepType = StepType.Step_5,
         }).Hidden();
         Guide(parent, garnishes.Children[0], points[0].Node);

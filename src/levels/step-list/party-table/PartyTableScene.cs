@@ -51,7 +51,7 @@ public sealed class PartyTableScene : StepListScene
         {
             itemStarts = [.. pieces],
             itemChecks = [.. checks],
-            scatter = new(-1.75f, -4.1f, 3.5f, 4.1f),
+            scatter = new(-2.2f, -4.1f, 4.4f, 4.1f),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });

@@ -32,7 +32,7 @@ public sealed class JuiceStrawScene : LevelScene
         var topY = rim + 0.45f;
         var top = Sprite("straw-top", at: (glassAt.X, topY), order: 3);
         top.Node.Add(new BoxShape { Size = (1.3f, 1), Offset = (-0.4f, 0.1f) });
-        var wrapper = Sprite("wrapper", at: (0, -0.49f), order: 6, parent: top.Node);
+        var wrapper = Sprite("wrapper", at: (0, -0.49f), scale: 1.3f, order: 6, parent: top.Node);
         var arrow = Sprite("pull-arrow", at: (glassAt.X + 0.55f, topY + Pull), order: 7);
 
         var straw = top.Node.Add(new TopStrawController

@@ -8,7 +8,9 @@ public sealed class ToastGlassesScene : LevelScene
     private const string Toasting = "toast";
     private const float Lift = 1.7f, FriendScale = 1.6f, SwingFor = 0.6f, Lean = 8;
     private static readonly Vec2 TableTop = (0, 0.62f), Apart = (0.47f, 0), WaveAt = (0, 1.55f);
-    private static readonly Vec2 FriendAt = (1.75f, -3.3f), FriendFrom = (5.2f, -3.3f);
+    private const float ArrowsOut = 0.65f, ArrowsFadeFor = 0.3f;
+    private static readonly float[] ArrowRise = [1.2f, 1.75f];
+    private static readonly Vec2 FriendAt = (1.75f, -3.3f), FriendFrom = (2.75f, -3.3f);
 
     protected override void Build()
     {
@@ -50,7 +52,8 @@ public sealed class ToastGlassesScene : LevelScene
         Ghost("glass", at: top);
         var glass = Touchable("glass", at: (at.X, footY), order: at.X < 0 ? 4 : 5);
         var wave = Sprite("wave", at: WaveAt, order: 1, parent: glass.Node);
-        return glass.Node.Add(new PimWineController
+        var arrows = LiftArrows(at.X, footY);
+        var wine = glass.Node.Add(new PimWineController
         {
             wave = wave.Node,
             endXWave = 0.07f,
@@ -63,9 +66,18 @@ public sealed class ToastGlassesScene : LevelScene
             minY = footY,
             maxY = footY + Lift,
         }).RoutePointer();
+        wine.OnFinish.Add(() => Array.ForEach(arrows, arrow => arrow.FadeTo(0, ArrowsFadeFor)));
+        return wine;
     }
 
-    // A friend at each side, out of sight until the toast, its paw up towards the glasses.
+    /// <summary>Chevrons beside a glass, on its outer side, pointing up to where it goes; they go once it is there.</summary>
+    private SpriteRenderer[] LiftArrows(float x, float footY)
+    {
+        var side = MathF.Sign(x);
+        return [.. ArrowRise.Select(rise => Sprite("icons/arrow-up", at: (x + side * ArrowsOut, footY + rise), scale: 0.9f, order: 3))];
+    }
+
+    // A friend waiting at each side of the table, its paw up towards the glasses.
     private Node Friend(int side)
     {
         var node = Group("friend", (FriendFrom.X * side, FriendFrom.Y));
