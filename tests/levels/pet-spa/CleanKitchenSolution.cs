@@ -80,7 +80,8 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
             foreach (var (i, item) in items.Index())
             {
                 var spot = Aim.Following(() => tray.Position + (items.Count == 1 ? 0 : (i - 0.5f) * 0.8f, 0.75f, 0));
-                hand.Drag(item, spot);
+                // From the heap in the basin the finger may bring out another dish; a person tries again.
+                hand.Repeat(() => hand.Drag(item, spot), until: () => item.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.IN_MATCHING_PLACE);
             }
             hand.WaitUntil(() => drawer.IsSatified);
             hand.Press(front);

@@ -44,6 +44,41 @@ public sealed class CleanKitchenTests : IDisposable
         Assert.Equal(-0.001f * (again._trashes.Length + again._objNeedClean.Length), again._kitchenConfig.StaticZPosition, 0.0001f);
     }
 
+    [Fact]
+    public void A_press_beside_the_parked_bins_body_takes_the_drawer_front_it_shows()
+    {
+        game.Open(LevelCatalogue.Find(1409)!);
+        var level = (LevelCleanKitchen)LevelBase.instance;
+        var bin = level._trashBin;
+        var drawer = level._drawers[0];
+        game.Hand.Drag(bin, (-2.1f, bin.Node.Position.Y), exact: true);
+        game.Hand.Press(drawer._drag);
+        game.Hand.MoveBy((0, -CleanKitchenScene.DrawerTravel - 0.2f));
+        game.Hand.Release();
+        game.RunUntil(() => drawer.IsOpen, 2, "the plate drawer open");
+        game.Run(0.6f);
+
+        // Just right of the bin's tapering body, under its rim: the drawer front shows there.
+        game.Hand.Press(bin.Node.Position.XY + (0.52f, 0.3f));
+        Assert.True(drawer.IsDragging);
+        game.Hand.Release();
+    }
+
+    [Fact]
+    public void A_dish_put_down_on_the_pad_leaves_the_pad_on_top_to_be_taken()
+    {
+        game.Open(LevelCatalogue.Find(1409)!);
+        var level = (LevelCleanKitchen)LevelBase.instance;
+        var pad = Scenes.Find<WashingPad>()!;
+        var at = pad.Node.Position.XY;
+        game.Hand.Drag(level._objNeedClean.OfType<KitchenObjectPotAndPan>().First(), at, exact: true);
+        game.Run(0.5f);
+
+        game.Hand.Press(at);
+        Assert.True(pad.draggable.IsDragging);
+        game.Hand.Release();
+    }
+
     [Theory]
     [InlineData(1, 1, new[] { 0f, 0f })]
     [InlineData(2, 1, new[] { -0.5f, 0f, 0.5f, 0f })]

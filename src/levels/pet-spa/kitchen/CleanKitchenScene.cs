@@ -226,13 +226,16 @@ public sealed class CleanKitchenScene : LevelScene
     private void WashingPad(SoundSource sounds)
     {
         var node = Touchable("tools/sponge", Anchor("sponge"), scale: 0.6f).Node;
+        // Nearer than any dish, so that a press on the pad lying on one takes the pad, as it shows.
+        node.Position = node.Position with { Z = -0.5f };
         var surface = Group("scrubbing surface", default, node);
         surface.Add(new BoxShape { Size = (0.8f, 0.6f), IsTrigger = true });
         node.Add(new WashingPad
         {
             draggable = node.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true }),
             sortingGroup = node.Add(new SortingGroup()),
-            sortingOrderOnPlaced = -110,
+            // Drawn over the dishes put down on the worktop, so the pad is never buried under the next one.
+            sortingOrderOnPlaced = DragOrder - 10,
             sortingOrderOnDragging = DragOrder + 10,
             soapCollider = surface.Add(new ForwardTriggerEvent()),
             distanceMoveTriggerAddSoap = 0.3f,
@@ -249,7 +252,12 @@ public sealed class CleanKitchenScene : LevelScene
         var shake = Group("bin look", default, node);
         Shadow((0, -0.7f), width: 1.3f, parent: node);
         Sprite("tools/bin", scale: 0.7f, order: BinOrder, parent: shake);
-        node.Add(new BoxShape { Size = (1.15f, 1.45f) });
+        // The bin's own outline, rim and tapering body: parked beside the drawers, its picture's empty corners would take
+        // presses meant for the drawer front next to it.
+        node.Add(new PolygonShape
+        {
+            Points = [(-0.55f, 0.69f), (0.55f, 0.69f), (0.55f, 0.52f), (0.47f, 0.36f), (0.39f, -0.69f), (-0.39f, -0.69f), (-0.47f, 0.36f), (-0.55f, 0.52f)],
+        });
         KitchenObjectTrash[] trashes =
         [
             Trash("banana-peel", (-1.45f, -1.25f)),
