@@ -254,13 +254,21 @@ internal sealed class StillLayer
     /// <summary>
     /// Pixels that stand for some renderers drawn in order, over the background or over nothing. When things settle on
     /// top of what is kept, only they are drawn over it; and the pixels from before are kept aside, since what settled
-    /// often moves again, as a dart taken from the table does.
+    /// often moves again, as a dart taken from the table does. While the camera slides or shakes, the pixels are drawn
+    /// shifted with it, to the nearest device pixel, over a margin kept for that; once it rests between two pixels they are
+    /// drawn afresh, exactly.
     /// </summary>
     private sealed class Pixels(bool clear = false)
     {
+        // A camera that changes again within this many frames is taken to be moving.
+        private const int MotionGap = 4;
+
         private Kept now = new(), before = new();
-        private View keptView;
+        private View keptView, seenView;
         private SKRectI keptArea;
+        private SKPointI shift;
+        private int changedAt = int.MinValue, changes;
+        private bool slid;
         private IntPtr keptContext;
         private SKSurface? surface;
 
@@ -269,6 +277,9 @@ internal sealed class StillLayer
 
         /// <summary>How many renderers the last call drew.</summary>
         public int Drawn { get; private set; }
+
+        // Moving, the camera is seen to change in frames close together; a single change, as a cut, is drawn exactly.
+        private bool IsMoving => changes >= 2 && GameTime.Frame - changedAt < SettleFrames;
 
         /// <summary>Draws the renderers into the pixels unless they hold them already; false when there is nothing to draw.</summary>
         public bool Keep(SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers, SKRectI area)
@@ -283,24 +294,35 @@ internal sealed class StillLayer
             if ((gpu?.Handle ?? IntPtr.Zero) != keptContext || (gpu is not null && now.Image?.IsValid(gpu) == false))
                 Forget();
             keptContext = gpu?.Handle ?? IntPtr.Zero;
-            var sameView = view == keptView && area == keptArea;
-            if (!sameView)
+            Follow(view);
+            var serves = now.Image is not null && Serves(view, area);
+            if (!serves)
                 before.Forget();
-            if (sameView && now.Holds(renderers))
+            if (serves && now.Holds(renderers))
                 return true;
-            if (sameView && before.Holds(renderers))
+            if (serves && before.Holds(renderers))
             {
                 (now, before) = (before, now);
                 surfaceHoldsNow = false;
                 return true;
             }
 
-            if (surface is null || surface.Canvas.DeviceClipBounds.Size != area.Size)
+            var from = serves && now.Starts(renderers) ? now.Count : 0;
+            if (from == 0)
+            {
+                // A camera that slides is likely to go on: a margin around the screen lets the pixels follow it.
+                var margin = slid && GameTime.Frame - changedAt < SettleFrames ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
+                var within = view.Bounds;
+                within.Inflate(margin, margin);
+                area.Inflate(margin, margin);
+                (keptView, keptArea, shift) = (view, SKRectI.Intersect(area, within), default);
+            }
+            if (surface is null || surface.Canvas.DeviceClipBounds.Size != keptArea.Size)
             {
                 surface?.Dispose();
                 surfaceHoldsNow = false;
                 // Over the background every pixel is opaque, and an opaque picture is copied rather than blended.
-                var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, clear ? SKAlphaType.Premul : SKAlphaType.Opaque);
+                var info = new SKImageInfo(keptArea.Width, keptArea.Height, SKColorType.Rgba8888, clear ? SKAlphaType.Premul : SKAlphaType.Opaque);
                 // Drawn where the screen is, a GPU's pixels need not be carried to it.
                 surface = gpu is not null ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
                 if (surface is null)
@@ -311,14 +333,14 @@ internal sealed class StillLayer
             }
 
             var into = surface.Canvas;
-            var from = sameView && now.Image is not null && now.Starts(renderers) ? now.Count : 0;
             into.ResetMatrix();
             if (from > 0 && !surfaceHoldsNow)
                 into.DrawImage(now.Image, 0, 0, Exact, Copying);
             else if (from == 0)
                 into.Clear(clear ? SKColors.Transparent : view.Background.ToSkia());
-            into.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)));
-            context.Begin(into, camera.WorldToScreenMatrix);
+            // What settles while the camera moves is drawn where the kept pixels have it.
+            into.SetMatrix(keptView.Device.PostConcat(SKMatrix.CreateTranslation(-keptArea.Left, -keptArea.Top)));
+            context.Begin(into, keptView.World);
             for (var i = from; i < renderers.Count; i++)
                 context.Draw(renderers[i].Item1);
             Drawn = renderers.Count - from;
@@ -334,7 +356,30 @@ internal sealed class StillLayer
                 before.Release();
             now.Set(picture, renderers);
             surfaceHoldsNow = true;
-            (keptView, keptArea) = (view, area);
+            return true;
+        }
+
+        private void Follow(View view)
+        {
+            if (view == seenView)
+                return;
+            slid = view.ShiftFrom(seenView) is not null;
+            changes = GameTime.Frame - changedAt <= MotionGap ? changes + 1 : 1;
+            (seenView, changedAt) = (view, GameTime.Frame);
+        }
+
+        // Whether the kept pixels can stand for an area in a view, and where they are then drawn.
+        private bool Serves(View view, SKRectI area)
+        {
+            if (view.ShiftFrom(keptView) is not { } moved)
+                return false;
+            var whole = new SKPointI((int)MathF.Round(moved.X), (int)MathF.Round(moved.Y));
+            var exact = MathF.Abs(moved.X - whole.X) < 1e-3f && MathF.Abs(moved.Y - whole.Y) < 1e-3f;
+            var placed = keptArea;
+            placed.Offset(whole);
+            if (!(exact || IsMoving) || !placed.Contains(area))
+                return false;
+            shift = whole;
             return true;
         }
 
@@ -342,7 +387,7 @@ internal sealed class StillLayer
         {
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(now.Image, keptArea.Left, keptArea.Top, Exact);
+            canvas.DrawImage(now.Image, keptArea.Left + shift.X, keptArea.Top + shift.Y, Exact);
             canvas.Restore();
         }
 
@@ -392,7 +437,28 @@ internal sealed class StillLayer
         }
     }
 
-    private readonly record struct View(Matrix4x4 World, SKMatrix Device, SKRectI Bounds, Color Background);
+    private readonly record struct View(Matrix4x4 World, SKMatrix Device, SKRectI Bounds, Color Background)
+    {
+        /// <summary>
+        /// How far, in device pixels, a picture drawn in another view stands in this one, when all it shows has moved
+        /// across the screen alike: a flat camera that slid or shook. Null when anything else changed.
+        /// </summary>
+        public Vector2? ShiftFrom(View other)
+        {
+            var (a, b) = (World, other.World);
+            if (Device != other.Device || Device.Persp0 != 0 || Device.Persp1 != 0 || Bounds != other.Bounds || Background != other.Background || !IsFlat(a) || !IsFlat(b))
+                return null;
+            var (x, y) = (a.M41 - b.M41, a.M42 - b.M42);
+            (a.M41, a.M42) = (b.M41, b.M42);
+            if (a != b)
+                return null;
+            var moved = Device.MapVector(x, y);
+            return new Vector2(moved.X, moved.Y);
+        }
+
+        // Without perspective, a camera's shift moves every point on the screen alike.
+        private static bool IsFlat(Matrix4x4 m) => m is { M14: 0, M24: 0, M34: 0, M44: 1 };
+    }
 
     private readonly record struct Look(StillLook Picture, Matrix4x4 Pose, (Material, long)? Material)
     {

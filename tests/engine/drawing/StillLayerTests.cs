@@ -226,6 +226,51 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_shaking_or_sliding_camera_moves_the_kept_pixels_and_draws_no_still_sprite_again()
+    {
+        using var stage = new Stage();
+        Room();
+        Stage.Show(Sprite.Disc, 0.3f, (2, 2)).SortingOrder = 5;
+        Settle(stage);
+        var camera = Camera.Main.Node;
+        var rest = camera.Position;
+        // One device pixel of the small picture, so that kept pixels moved by whole ones match a fresh drawing exactly.
+        var pixel = Camera.Main.Size * 2 / (Width * Screen.Height / Screen.Width);
+
+        var redrawn = 0;
+        (int X, int Y)[] shakes = [(2, 1), (-3, 2), (1, -4), (4, 0), (-2, 3), (0, -2), (-2, 0)];
+        foreach (var (step, (x, y)) in shakes.Index())
+        {
+            camera.Position = rest + new Vec3(x, y, 0) * pixel;
+            stage.Step();
+            AssertAsDrawnAfresh();
+            Assert.Equal(4, Renderer.StillCovered);
+            // The first step may be a cut, drawn afresh.
+            redrawn += step == 0 ? 0 : Renderer.StillRedrawn;
+        }
+        Assert.Equal(0, redrawn);
+
+        // A shake between pixels is drawn from the kept ones; at rest it is drawn exactly again.
+        var shaken = camera.Position;
+        camera.ShakePosition(0.4f, 0.5f, 40);
+        stage.Step();
+        Renderer.Snapshot(Width).Dispose();
+        Settle(stage, every: () => redrawn += Renderer.StillRedrawn, frames: 28);
+        Assert.Equal(0, redrawn);
+        Settle(stage);
+        Assert.Equal(shaken, camera.Position);
+        AssertAsDrawnAfresh();
+
+        // A long slide leaves the margin now and then, and is drawn right all the way.
+        for (var step = 0; step < 30; step++)
+        {
+            camera.X += 3 * pixel;
+            stage.Step();
+            AssertAsDrawnAfresh();
+        }
+    }
+
+    [Fact]
     public void A_picture_that_leaves_a_kept_renderer_out_is_drawn_afresh()
     {
         using var stage = new Stage();
