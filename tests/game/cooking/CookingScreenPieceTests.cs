@@ -143,4 +143,40 @@ public class RatePromptTests
         Assert.True(prompt._btnsClose[0].Interactable);
         Assert.True(UIRateGameCooking.IsRatedAbove4);
     }
+
+    [Fact]
+    public void A_popup_shown_over_another_sends_its_frame_aside_until_it_closes()
+    {
+        using var world = new TestWorld();
+        var canvas = UiCanvas.Overlay();
+        var (below, above) = (AddPopup(canvas, "Below"), AddPopup(canvas, "Above"));
+        float[] Scales() => [below.mainFrameTransform.LocalScale.X, above.mainFrameTransform.LocalScale.X];
+
+        below.PlayAnimShow();
+        world.Run(1);
+        above.PlayAnimShow();
+        world.Run(1);
+        Assert.Equal([0f, 1f], Scales());
+        above.PlayAnimHide();
+        world.Run(1);
+        Assert.Equal([1f, 0f], Scales());
+
+        // One that is opened again while aside comes back whole, and on top.
+        above.PlayAnimShow();
+        world.Run(1);
+        below.PlayAnimShow();
+        world.Run(1);
+        Assert.Equal([1f, 0f], Scales());
+        below.HideInstantly();
+        world.Run(1);
+        Assert.Equal([0f, 1f], Scales());
+    }
+
+    private static UIAnimOpenCloseCooking AddPopup(UiCanvas canvas, string name)
+    {
+        var popup = canvas.AddPopup(name, "", 600);
+        var anim = popup.Root.Node.Add(new UIAnimOpenCloseCooking { mainFrameTransform = popup.Panel.Node, imgOverlay = popup.Dim });
+        anim.HideInstantly();
+        return anim;
+    }
 }
