@@ -150,26 +150,21 @@ public class RatePromptTests
         using var world = new TestWorld();
         var canvas = UiCanvas.Overlay();
         var (below, above) = (AddPopup(canvas, "Below"), AddPopup(canvas, "Above"));
-        float[] Scales() => [below.mainFrameTransform.LocalScale.X, above.mainFrameTransform.LocalScale.X];
+        float[] After(Action change)
+        {
+            change();
+            world.Run(1);
+            return [below.mainFrameTransform.LocalScale.X, above.mainFrameTransform.LocalScale.X];
+        }
 
-        below.PlayAnimShow();
-        world.Run(1);
-        above.PlayAnimShow();
-        world.Run(1);
-        Assert.Equal([0f, 1f], Scales());
-        above.PlayAnimHide();
-        world.Run(1);
-        Assert.Equal([1f, 0f], Scales());
+        After(() => below.PlayAnimShow());
+        Assert.Equal([0f, 1f], After(() => above.PlayAnimShow()));
+        Assert.Equal([1f, 0f], After(() => above.PlayAnimHide()));
 
         // One that is opened again while aside comes back whole, and on top.
-        above.PlayAnimShow();
-        world.Run(1);
-        below.PlayAnimShow();
-        world.Run(1);
-        Assert.Equal([1f, 0f], Scales());
-        below.HideInstantly();
-        world.Run(1);
-        Assert.Equal([0f, 1f], Scales());
+        After(() => above.PlayAnimShow());
+        Assert.Equal([1f, 0f], After(() => below.PlayAnimShow()));
+        Assert.Equal([0f, 1f], After(below.HideInstantly));
     }
 
     private static UIAnimOpenCloseCooking AddPopup(UiCanvas canvas, string name)
