@@ -17,9 +17,9 @@ public sealed class Level271 : PellinLevelBase<Level271>, IHangLevel
     public Item? ItemDragging { get; set; }
     public Holder? PreHolder { get; set; }
 
-    float IHangLevel.DistanceCheck => distanceCheck;
-    Sound IHangLevel.PickSfx => pickSfx;
-    Sound IHangLevel.PutSfx => putSfx;
+    float IHoldLevel<Item, Holder>.DistanceCheck => distanceCheck;
+    Sound IHoldLevel<Item, Holder>.PickSfx => pickSfx;
+    Sound IHoldLevel<Item, Holder>.PutSfx => putSfx;
 
     protected override void OnFirstFrame()
     {

@@ -1,18 +1,7 @@
 namespace Orvick.Plovar.Remake295;
 
 /// <summary>What the things, places and rails of the hanging levels need of their running level.</summary>
-public interface IHangLevel
+public interface IHangLevel : IHoldLevel<Item, Holder>
 {
     static IHangLevel Of => (IHangLevel)LevelBase.instance;
-
-    float DistanceCheck { get; }
-    Sound PickSfx { get; }
-    Sound PutSfx { get; }
-    Item? ItemDragging { get; set; }
-
-    /// <summary>The place that the dragged thing counts as the one it left.</summary>
-    Holder? PreHolder { get; set; }
-    bool IsBlocked { get; }
-
-    void CheckWin();
 }

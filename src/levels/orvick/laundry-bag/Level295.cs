@@ -27,9 +27,9 @@ public sealed class Level295 : PellinLevelBase<Level295>, IHangLevel
     public Item? ItemDragging { get; set; }
     public Holder? PreHolder { get; set; }
 
-    float IHangLevel.DistanceCheck => distanceCheck;
-    Sound IHangLevel.PickSfx => pickSfx;
-    Sound IHangLevel.PutSfx => putSfx;
+    float IHoldLevel<Item, Holder>.DistanceCheck => distanceCheck;
+    Sound IHoldLevel<Item, Holder>.PickSfx => pickSfx;
+    Sound IHoldLevel<Item, Holder>.PutSfx => putSfx;
 
     protected override void OnFirstFrame()
     {
