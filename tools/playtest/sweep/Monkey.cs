@@ -10,7 +10,7 @@ public sealed class Monkey(GameSession game, bool inMenus = false, int? seed = n
     private const int PressesHome = 8;
 
     // The presses that lead back towards the home, the likeliest first.
-    private static readonly string[] WaysBack = ["Home", "Leave", "Back", "Close", "Close the talk", "Give up", "Pause", "Skip", "Continue", "Next", "Collect", "OK", "No", "Later"];
+    private static readonly string[] WaysBack = ["Home", "Recording home", "Leave", "Back", "Close", "Close the talk", "Give up", "Pause", "Skip", "Continue", "Next", "Collect", "OK", "No", "Later"];
 
     private readonly Random dice = new(seed ?? game.Seed);
     private Vec2 finger;
