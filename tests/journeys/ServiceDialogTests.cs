@@ -121,6 +121,32 @@ public class ServiceDialogTests
     }
 
     [Fact]
+    public void ASpinForStickersCostsThreeAndIsRefusedToAShorterPurse()
+    {
+        using var game = Start();
+        Stickers.Give(2 - Stickers.Balance);
+        Host.ShowDialogSpin();
+        game.Run(0.5f);
+        var dialog = Scenes.Find<DialogSpin>()!;
+        Assert.Null(Hand.Button("Spin with stickers"));
+        dialog.SpinByTicket();
+        game.Run(1);
+        Assert.Equal((2, 0f), (Stickers.Balance, dialog.trCircleSpin.LocalAngle));
+
+        Stickers.Give(1);
+        dialog.Close();
+        game.Run(0.5f);
+        Host.ShowDialogSpin();
+        game.Hand.Click("Spin with stickers");
+        Assert.Null(Hand.Button("Spin"));
+        game.Run(12);
+        dialog = Scenes.Find<DialogSpin>()!;
+        var topmost = dialog.trCircleSpin.AllBelow<Label>().MaxBy(label => label.Node.Y)!;
+        Assert.Equal($"{Stickers.Balance}", topmost.Text);
+        Assert.NotNull(Hand.Button("Spin with stickers"));
+    }
+
+    [Fact]
     public void WatchedVideosCarryOverUntilTheyUnlockThePage()
     {
         using var game = Start();

@@ -132,6 +132,37 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_cup_lifted_from_among_still_ones_or_put_down_among_them_mends_the_kept_pixels_where_it_was_alone()
+    {
+        using var stage = new Stage();
+        Room();
+        var cups = Enumerable.Range(0, 6).Select(i => Stage.Show(Sprite.Disc, 0.35f, (-2.2f + 0.85f * i, 2.6f))).ToList();
+        for (var i = 0; i < cups.Count; i++)
+            (cups[i].SortingOrder, cups[i].Color) = (4 + i, i % 2 == 0 ? Color.Green : Color.Blue);
+        Settle(stage);
+        Assert.Equal(9, Renderer.StillCovered);
+
+        // Lifted, and then put down on the rug, under the cushion and the cups after it in order.
+        foreach (var step in (Vec2[])[(0, 0.6f), (0.4f, -4.2f)])
+        {
+            cups[2].Node.XY += step;
+            var redrawn = new List<int>();
+            Settle(stage, every: () => redrawn.Add(Renderer.StillRedrawn));
+            Assert.Equal(9, Renderer.StillCovered);
+            AssertAsDrawnAfresh(steps: 1);
+            // The floor under it, and the rug and the cup when they are there; never the other cups.
+            Assert.True(redrawn.Sum() <= 5, string.Join(", ", redrawn));
+        }
+
+        // What overlaps the mended place is drawn again there in its order.
+        cups[3].Node.XY = cups[2].Node.XY + (0.2f, 0.1f);
+        Settle(stage);
+        cups[2].Color = Color.Red;
+        Settle(stage);
+        AssertAsDrawnAfresh(steps: 1);
+    }
+
+    [Fact]
     public void A_finished_scene_is_collectable_once_the_next_is_drawn()
     {
         using var stage = new Stage();
@@ -226,6 +257,71 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_shaking_or_sliding_camera_moves_the_kept_pixels_and_draws_no_still_sprite_again()
+    {
+        using var stage = new Stage();
+        Room();
+        Stage.Show(Sprite.Disc, 0.3f, (2, 2)).SortingOrder = 5;
+        Settle(stage);
+        var camera = Camera.Main.Node;
+        var rest = camera.Position;
+        // One device pixel of the small picture, so that kept pixels moved by whole ones match a fresh drawing exactly.
+        var pixel = Camera.Main.Size * 2 / (Width * Screen.Height / Screen.Width);
+
+        var redrawn = 0;
+        (int X, int Y)[] shakes = [(2, 1), (-3, 2), (1, -4), (4, 0), (-2, 3), (0, -2), (-2, 0)];
+        foreach (var (step, (x, y)) in shakes.Index())
+        {
+            camera.Position = rest + new Vec3(x, y, 0) * pixel;
+            stage.Step();
+            AssertAsDrawnAfresh();
+            Assert.Equal(4, Renderer.StillCovered);
+            // The first step may be a cut, drawn afresh.
+            redrawn += step == 0 ? 0 : Renderer.StillRedrawn;
+        }
+        Assert.Equal(0, redrawn);
+
+        // A shake between pixels is drawn from the kept ones; at rest it is drawn exactly again.
+        var shaken = camera.Position;
+        camera.ShakePosition(0.4f, 0.5f, 40);
+        stage.Step();
+        Renderer.Snapshot(Width).Dispose();
+        Settle(stage, every: () => redrawn += Renderer.StillRedrawn, frames: 28);
+        Assert.Equal(0, redrawn);
+        Settle(stage);
+        Assert.Equal(shaken, camera.Position);
+        AssertAsDrawnAfresh();
+
+        // A long slide leaves the margin now and then, and is drawn right all the way.
+        for (var step = 0; step < 30; step++)
+        {
+            camera.X += 3 * pixel;
+            stage.Step();
+            AssertAsDrawnAfresh();
+        }
+    }
+
+    [Fact]
+    public void A_perspective_view_is_kept_while_it_stands_and_drawn_afresh_when_its_camera_moves()
+    {
+        using var stage = new Stage();
+        Room();
+        Camera.Main.FieldOfView = 60;
+        Settle(stage);
+        var redrawn = 0;
+        Settle(stage, every: () => redrawn += Renderer.StillRedrawn, frames: 5);
+        Assert.Equal((3, 0), (Renderer.StillCovered, redrawn));
+
+        // Near things then move more than far ones: no shift of the kept pixels stands for that.
+        for (var step = 0; step < 3; step++)
+        {
+            Camera.Main.Node.X += 0.1f;
+            stage.Step();
+            AssertAsDrawnAfresh();
+        }
+    }
+
+    [Fact]
     public void A_picture_that_leaves_a_kept_renderer_out_is_drawn_afresh()
     {
         using var stage = new Stage();
@@ -262,11 +358,20 @@ public class StillLayerTests
         }
     }
 
-    private static void AssertAsDrawnAfresh(int width = Width)
+    // Mended pixels are drawn within a clip, which may round an edge's smoothing one step otherwise: that many steps of a
+    // channel are allowed.
+    private static void AssertAsDrawnAfresh(int width = Width, int steps = 0)
     {
         using var kept = Renderer.Snapshot(width);
         using var fresh = new FrameRenderer().Snapshot(width);
-        Assert.Equal(Pixels(fresh), Pixels(kept));
+        if (steps == 0)
+        {
+            Assert.Equal(Pixels(fresh), Pixels(kept));
+            return;
+        }
+        var (expected, actual) = (Pixels(fresh), Pixels(kept));
+        var worst = expected.Zip(actual, (a, b) => Enumerable.Range(0, 4).Max(c => Math.Abs((int)(a >> (8 * c) & 255) - (int)(b >> (8 * c) & 255)))).Max();
+        Assert.True(worst <= steps, $"a channel differs by {worst}");
     }
 
     private static uint[] Pixels(SKImage image)

@@ -1,13 +1,13 @@
 namespace Quorrel.Levels.CleaningSorts;
 
-public sealed class MensBoxSolution : Solution<MensBoxScene, PlovarLevelMenBox>
+public sealed class MensBoxSolution : Solution<MensBoxScene, GiftBoxLevel>
 {
-    protected override void Play(Hand hand, PlovarLevelMenBox level)
+    protected override void Play(Hand hand, GiftBoxLevel level)
     {
-        var items = level.menBoxItemControllers;
-        var watch = items.OfType<WatchItemController>().Single();
-        var earbuds = items.OfType<EarPhoneController>().ToArray();
-        var sunglasses = items.Single(item => item.GetType() == typeof(MenBoxItemController));
+        var items = level.items;
+        var watch = items.OfType<GiftBoxWatch>().Single();
+        var earbuds = items.OfType<ContentItem>().ToArray();
+        var sunglasses = items.Single(item => item.GetType() == typeof(GiftBoxItem));
         foreach (var (i, item) in items.Except([watch, sunglasses, .. earbuds]).Index())
         {
             // Things of a kind share their spots: each takes the first that none of its kind has filled.

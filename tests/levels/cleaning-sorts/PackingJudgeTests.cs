@@ -27,8 +27,8 @@ public sealed class PackingJudgeTests : IDisposable
     [Fact]
     public void A_packed_tie_in_the_hand_does_not_count_as_packed_until_it_is_let_go_on_a_spot()
     {
-        var level = Open<PlovarLevelMenBox>(2914);
-        var tie = level.menBoxItemControllers.OfType<TieController>().First();
+        var level = Open<GiftBoxLevel>(2914);
+        var tie = level.items.OfType<PairedItem>().First();
         game.Hand.Drag(tie, to: tie.placeholders[0]);
         Assert.True(tie.IsInPlace);
 

@@ -1,13 +1,13 @@
 namespace Quorrel.Levels.CleaningSorts;
 
-public sealed class WomensBoxSolution : Solution<WomensBoxScene, PlovarLevelWomanBox>
+public sealed class WomensBoxSolution : Solution<WomensBoxScene, GiftBoxLevel>
 {
-    protected override void Play(Hand hand, PlovarLevelWomanBox level)
+    protected override void Play(Hand hand, GiftBoxLevel level)
     {
         var items = level.items;
-        var watch = items.OfType<WomanWatchController>().Single();
+        var watch = items.OfType<GiftBoxWatch>().Single();
         // What goes into a container, rather than into the box itself.
-        var contents = items.Where(item => item is WomanEarPhoneController or WomanCardController or WomanGoldController or WomanPerfurmLidController).ToArray();
+        var contents = items.OfType<ContentItem>().ToArray();
         foreach (var (i, item) in items.Except([watch, .. contents]).Index())
         {
             // Things of a kind share their spots: each takes the first that none of its kind has filled.

@@ -11,4 +11,13 @@ public static class Stickers
         PetSystemDataManager.Instance.ChangeItemAmount(Currencies.Sticker.Id, amount);
         PetSystemDataManager.Instance.SaveData();
     }
+
+    /// <summary>Takes the amount and saves at once, or takes nothing from a smaller balance.</summary>
+    public static bool TrySpend(int amount)
+    {
+        if (Balance < amount)
+            return false;
+        Give(-amount);
+        return true;
+    }
 }

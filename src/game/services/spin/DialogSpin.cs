@@ -1,6 +1,6 @@
 namespace Dellamy.Game.Spin;
 
-/// <summary>The lucky wheel: a video buys a spin, which pays stickers.</summary>
+/// <summary>The lucky wheel: a video or a few stickers buy a spin, which pays stickers.</summary>
 public sealed class DialogSpin : DialogBase
 {
     public const int DegreesPerSegment = 60;
@@ -10,8 +10,12 @@ public sealed class DialogSpin : DialogBase
 
     public required Node trCircleSpin;
     public required Button btnSpinVideo;
+    public required Button btnSpinTicket;
     public required Label txtPrize;
     public required ParticleEmitter vfxPrize;
+
+    /// <summary>Stickers that a spin without a video costs. The smallest prize is more, so a spin never loses.</summary>
+    public int ticketRequired = 3;
 
     /// <summary>The weights are percentages. Segment k is centred 60k + 30 degrees clockwise of the top.</summary>
     public static IReadOnlyList<(int Weight, int Segment, int Amount)> chances { get; } =
@@ -31,10 +35,17 @@ public sealed class DialogSpin : DialogBase
     public override void Show(params object?[] args)
     {
         trCircleSpin.LocalAngle = 0;
+        SetButtons(interactable: true);
         base.Show();
     }
 
     public void SpinByVideo() => AdsManager.ShowVideo(AdsPos.Spin, Spinning);
+
+    public void SpinByTicket()
+    {
+        if (btnSpinTicket.Interactable && Stickers.TrySpend(ticketRequired))
+            Spinning();
+    }
 
     public void Spinning()
     {
@@ -44,7 +55,7 @@ public sealed class DialogSpin : DialogBase
         if (IsDestroyed)
             return;
 
-        btnSpinVideo.Interactable = false;
+        SetButtons(interactable: false);
         txtPrize.Bind("SpinHint");
         var angle = segment * DegreesPerSegment + Rng.Range(-10, 10) + DegreesToFirstCentre;
         Tween.Value(this, trCircleSpin.LocalAngle, angle, SpinSeconds, TurnTo)
@@ -61,9 +72,15 @@ public sealed class DialogSpin : DialogBase
 
     private void Reveal(int amount)
     {
-        btnSpinVideo.Interactable = true;
+        SetButtons(interactable: true);
         txtPrize.Bind("SpinPrize", amount).Node.PunchScale(0.25f, 0.5f, vibrato: 4);
         vfxPrize.Play();
         AudioManager.PlaySFX(Sounds.Reward);
+    }
+
+    private void SetButtons(bool interactable)
+    {
+        btnSpinVideo.Interactable = interactable;
+        btnSpinTicket.Interactable = interactable && Stickers.Balance >= ticketRequired;
     }
 }

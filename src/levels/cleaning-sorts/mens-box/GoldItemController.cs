@@ -1,9 +1,16 @@
 namespace Alvenor;
 
 /// <summary>The gold cufflinks, which go in only while the thing that covers their spot is still out of the box.</summary>
-public sealed class GoldItemController : MenBoxItemController
+public sealed class GoldItemController : GiftBoxItem
 {
-    public required MenBoxItemController dependentObject;
+    public required GiftBoxItem dependentObject;
 
-    protected override void CheckItemPlacement() => SnapToFirst(() => !dependentObject.IsCorrect);
+    protected override void CheckItemPlacement()
+    {
+        var target = dependentObject.IsCorrect ? null : FirstInReach();
+        if (target is null)
+            Miss();
+        else
+            Snap(target, lockIt: false);
+    }
 }

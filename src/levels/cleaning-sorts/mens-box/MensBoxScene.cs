@@ -14,7 +14,7 @@ public sealed class MensBoxScene : LevelScene
     /// <summary>Where the earbuds stand in their case, from its middle.</summary>
     private static readonly Vec2[] InCase = [(-0.2f, 0.3f), (0.2f, 0.3f)];
 
-    private readonly List<MenBoxItemController> items = [];
+    private readonly List<GiftBoxItem> items = [];
 
     protected override void Build()
     {
@@ -33,7 +33,7 @@ public sealed class MensBoxScene : LevelScene
         Ghost("sunglasses", box + TraySpot + (0, 0.02f));
         var caseSpot = Spots(box, [CaseSpot], "case-body")[0];
 
-        var ties = new[] { "tie-stripe", "tie-dot" }.Select(name => Add(name, Anchor(name), new TieController
+        var ties = new[] { "tie-stripe", "tie-dot" }.Select(name => Add(name, Anchor(name), new PairedItem
         {
             placeholders = tieSpots,
             sizeInit = Vec3.One,
@@ -43,9 +43,9 @@ public sealed class MensBoxScene : LevelScene
             dropDistance = 0.55f,
         })).ToArray();
         foreach (var tie in ties)
-            tie.otherTies = [.. ties.Where(other => other != tie)];
+            tie.others = [.. ties.Where(other => other != tie).Select(other => other.Node)];
 
-        var belts = new[] { "belt-brown", "belt-black" }.Select(name => Add(name, Anchor(name), new BeltItemController
+        var belts = new[] { "belt-brown", "belt-black" }.Select(name => Add(name, Anchor(name), new PairedItem
         {
             placeholders = beltSpots,
             sizeInit = Vec3.One,
@@ -54,9 +54,9 @@ public sealed class MensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
         })).ToArray();
         foreach (var belt in belts)
-            belt.otherBelts = [.. belts.Where(other => other != belt)];
+            belt.others = [.. belts.Where(other => other != belt).Select(other => other.Node)];
 
-        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), new WatchHolderController
+        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), new WatchCushion
         {
             placeholders = cushionSpots,
             sizeInit = Vec3.One,
@@ -65,9 +65,9 @@ public sealed class MensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
         })).ToArray();
         foreach (var cushion in cushions)
-            cushion.otherHolders = [.. cushions.Where(other => other != cushion)];
+            cushion.others = [.. cushions.Where(other => other != cushion).Select(other => other.Node)];
 
-        Add("watch", Anchor("watch"), new WatchItemController
+        Add("watch", Anchor("watch"), new GiftBoxWatch
         {
             placeholders = [],
             watchHolders = cushions,
@@ -80,7 +80,7 @@ public sealed class MensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
         });
 
-        var sunglasses = new MenBoxItemController
+        var sunglasses = new GiftBoxItem
         {
             placeholders = [traySpot],
             minLayer = 4,
@@ -103,8 +103,8 @@ public sealed class MensBoxScene : LevelScene
 
         BuildCase(caseSpot);
 
-        var level = Root.Add(new PlovarLevelMenBox { menBoxItemControllers = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
-        ShowMove(() => [level.menBoxItemControllers[0].Node, level.menBoxItemControllers[0].placeholders[0]]);
+        var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
+        ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
     }
 
     /// <summary>The case stands open with the outlines of its earbuds; each earbud, once in, is drawn standing in it.</summary>
@@ -121,7 +121,7 @@ public sealed class MensBoxScene : LevelScene
             earbud.Node.Active = false;
             return earbud;
         }).ToArray();
-        var earbuds = inside.Select((place, i) => Add("earbud", Anchor($"earbud-{i + 1}"), new EarPhoneController
+        var earbuds = inside.Select((place, i) => Add("earbud", Anchor($"earbud-{i + 1}"), new ContentItem
         {
             placeholders = [place.Node],
             dropDistance = 0.3f,
@@ -130,7 +130,7 @@ public sealed class MensBoxScene : LevelScene
             placeSfx = Sounds.Pop,
             pickSfx = Sounds.Pick,
         })).ToArray();
-        Add(body, new EarbudCaseController
+        Add(body, new EarbudCase
         {
             placeholders = [caseSpot],
             topCloseSprite = lidShut,
@@ -148,14 +148,14 @@ public sealed class MensBoxScene : LevelScene
     private Node[] Spots(Vec2 box, Vec2[] offsets, string outline) =>
         [.. offsets.Select(offset => Ghost(outline, box + offset).Node)];
 
-    private T Add<T>(string picture, Vec2 at, T item) where T : MenBoxItemController =>
+    private T Add<T>(string picture, Vec2 at, T item) where T : GiftBoxItem =>
         Add(Touchable(picture, at, order: 20), item);
 
-    private T Add<T>(SpriteRenderer sprite, T item) where T : MenBoxItemController
+    private T Add<T>(SpriteRenderer sprite, T item) where T : GiftBoxItem
     {
         item.minY = Floor;
-        sprite.Node.Add(item);
-        sprite.Node.RouteTo(item.MouseDown, item.MouseDrag, item.MouseUp);
+        item.feel = GiftBoxFeel.Him;
+        sprite.Node.Add(item).RoutePointer();
         items.Add(item);
         return item;
     }

@@ -1,13 +1,13 @@
 namespace Alvenor;
 
 /// <summary>The handbag, with the jewellery that goes into it drawn between its back and its front.</summary>
-public sealed class WomanBagController : ItemWomanBoxController
+public sealed class WomanBagController : GiftBoxItem
 {
     public required SpriteRenderer frontSprite;
     public required SpriteRenderer[] goldInSide;
     public int minLayerFront = 4, minLayerGoldInside = 3;
 
-    protected override void OnHandleMouseDown()
+    protected override void OnPicked()
     {
         var order = spriteRenderer.SortingOrder;
         maxLayer += 4;

@@ -1,11 +1,11 @@
 namespace Alvenor;
 
 /// <summary>The wallet: open, with the cards drawn in it as they go in, and shut once they all are.</summary>
-public sealed class WomanWalletController : ItemWomanBoxController
+public sealed class WomanWalletController : GiftBoxItem
 {
     public required SpriteRenderer topCloseSprite, topOpenSprite, frontSprite;
     public required SpriteRenderer[] cardInside;
-    public required WomanCardController[] cardController;
+    public required ContentItem[] cardController;
     public int minLayerFront = 5, minLayerCardInside = 4, minLayerTopClose = 6, minLayerTopOpen = 2;
 
     public bool isAllCardCorrect => cardController.All(card => card.IsCorrect);
@@ -22,7 +22,7 @@ public sealed class WomanWalletController : ItemWomanBoxController
             card.OnCheckWin.Add(OnCardCorrect);
     }
 
-    protected override void OnHandleMouseDown()
+    protected override void OnPicked()
     {
         var order = spriteRenderer.SortingOrder;
         if (isAllCardCorrect)

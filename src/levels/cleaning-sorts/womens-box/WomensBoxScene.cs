@@ -10,7 +10,7 @@ public sealed class WomensBoxScene : LevelScene
 
     private static readonly Vec2[] TowelSpots = [(-1.8f, -0.55f), (-0.6f, -0.55f)], CushionSpots = [(0.6f, -0.55f), (1.8f, -0.55f)];
 
-    private readonly List<ItemWomanBoxController> items = [];
+    private readonly List<GiftBoxItem> items = [];
 
     protected override void Build()
     {
@@ -27,7 +27,7 @@ public sealed class WomensBoxScene : LevelScene
         Perfume(Ghost("perfume", box + PerfumeSpot).Node);
 
         var towelSpots = TowelSpots.Select(spot => Ghost("towel-mint", box + spot).Node).ToArray();
-        var towels = new[] { "towel-mint", "towel-peach" }.Select(name => Add(name, Anchor(name), 20, new WomanTowelController
+        var towels = new[] { "towel-mint", "towel-peach" }.Select(name => Add(name, Anchor(name), 20, new PairedItem
         {
             placeholders = towelSpots,
             minLayer = 2,
@@ -37,10 +37,10 @@ public sealed class WomensBoxScene : LevelScene
             placeSfx = Sounds.Cloth,
         })).ToArray();
         foreach (var towel in towels)
-            towel.otherTowels = [.. towels.Where(other => other != towel).Select(other => other.Node)];
+            towel.others = [.. towels.Where(other => other != towel).Select(other => other.Node)];
 
         var cushionSpots = CushionSpots.Select(spot => Ghost("cushion", box + spot).Node).ToArray();
-        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), 20, new WomanWatchHolderController
+        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), 20, new WatchCushion
         {
             placeholders = cushionSpots,
             minLayer = 2,
@@ -49,9 +49,9 @@ public sealed class WomensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutSoft,
         })).ToArray();
-        (cushions[0].otherHolder, cushions[1].otherHolder) = (cushions[1], cushions[0]);
+        (cushions[0].others, cushions[1].others) = ([cushions[1].Node], [cushions[0].Node]);
 
-        Add("watch", Anchor("watch"), 20, new WomanWatchController
+        Add("watch", Anchor("watch"), 20, new GiftBoxWatch
         {
             placeholders = [],
             watchHolders = cushions,
@@ -64,7 +64,7 @@ public sealed class WomensBoxScene : LevelScene
             placeSfx = Sounds.Ting,
         });
 
-        var level = Root.Add(new PlovarLevelWomanBox { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
+        var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
     }
 
@@ -87,10 +87,11 @@ public sealed class WomensBoxScene : LevelScene
             pickSfx = Sounds.Zip,
             placeSfx = Sounds.PutSoft,
         });
-        Add("necklace", Anchor("necklace"), 30, new WomanGoldController
+        Add("necklace", Anchor("necklace"), 30, new ContentItem
         {
             placeholders = [inside.Node],
             range = sprite.Node.Get<Collider2D>(),
+            isUseRange = true,
             sizeInit = Vec3.One,
             sizeIncrease = Vec3.All(1.15f),
             pickSfx = Sounds.Jingle,
@@ -111,10 +112,11 @@ public sealed class WomensBoxScene : LevelScene
             Ghost(card.Name, card.At, scale: 0.85f, order: 21, parent: sprite.Node);
             return Inside(card.Name, card.At, 0.85f, 21, sprite.Node);
         }).ToArray();
-        var loose = cards.Select((card, i) => Add(card.Name, Anchor(card.Name), 30, new WomanCardController
+        var loose = cards.Select((card, i) => Add(card.Name, Anchor(card.Name), 30, new ContentItem
         {
             placeholders = [inside[i].Node],
             range = sprite.Node.Get<Collider2D>(),
+            isUseRange = true,
             sizeInit = Vec3.One,
             sizeIncrease = Vec3.All(1.15f),
             pickSfx = Sounds.Pick,
@@ -147,16 +149,17 @@ public sealed class WomensBoxScene : LevelScene
             Ghost("earbud", at, scale: 0.8f, order: 18, parent: sprite.Node);
             return Inside("earbud", at, 0.8f, 19, sprite.Node);
         }).ToArray();
-        var buds = inside.Select((bud, i) => Add("earbud", Anchor($"earbud-{i + 1}"), 30, new WomanEarPhoneController
+        var buds = inside.Select((bud, i) => Add("earbud", Anchor($"earbud-{i + 1}"), 30, new ContentItem
         {
             placeholders = [bud.Node],
             range = sprite.Node.Get<Collider2D>(),
+            isUseRange = true,
             sizeInit = Vec3.One,
             sizeIncrease = Vec3.All(1.15f),
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.Pop,
         })).ToArray();
-        Add(sprite, new WomanEarbudCaseController
+        Add(sprite, new EarbudCase
         {
             placeholders = [spot],
             topCloseSprite = lidShut,
@@ -176,7 +179,7 @@ public sealed class WomensBoxScene : LevelScene
         var sprite = Touchable("perfume", Anchor("perfume"), order: 20);
         Ghost("perfume-cap", (0, 0.55f), order: 21, parent: sprite.Node);
         var cap = Inside("perfume-cap", (0, 0.55f), 1, 21, sprite.Node);
-        Add("perfume-cap", Anchor("perfume-cap"), 30, new WomanPerfurmLidController
+        Add("perfume-cap", Anchor("perfume-cap"), 30, new ContentItem
         {
             placeholders = [cap.Node],
             dropDistance = 0.4f,
@@ -206,12 +209,13 @@ public sealed class WomensBoxScene : LevelScene
         return inside;
     }
 
-    private T Add<T>(string picture, Vec2 at, int order, T item) where T : ItemWomanBoxController =>
+    private T Add<T>(string picture, Vec2 at, int order, T item) where T : GiftBoxItem =>
         Add(Touchable(picture, at, order: order), item);
 
-    private T Add<T>(SpriteRenderer sprite, T item) where T : ItemWomanBoxController
+    private T Add<T>(SpriteRenderer sprite, T item) where T : GiftBoxItem
     {
         item.minY = Floor;
+        item.feel = GiftBoxFeel.Her;
         sprite.Node.Add(item).RoutePointer();
         items.Add(item);
         return item;

@@ -1,29 +1,20 @@
 namespace Orvick.Plovar.BowlsAndChopsticks;
 
 /// <summary>A piece of tableware, dragged into a place; a placed one takes no more presses unless a toggle allows it.</summary>
-public sealed class Item : PellinDraggable
+public sealed class Item : DraggedItem
 {
     public List<BoxHolder> boxHolders = [];
     public Holder? targetHolder;
-    public Node? posCheck;
-    public Sound? putSfx;
 
     /// <summary>Its pictures: the first two take orders of their own.</summary>
     public List<SpriteRenderer> sprs = [];
 
     public List<Collider2D> cols = [];
-    public bool isUseOffset;
-    public Vec3 offsetPick;
-    public PellinLockObjectInScreen? lockObjectInScreen;
 
     /// <summary>A place that this piece carries, such as the rest for chopsticks on a bowl.</summary>
     public Holder? HolderChild;
 
-    private bool isHeld;
-
     public Holder? CurrentHolder { get; set; }
-
-    public Vec3 CheckPoint => (posCheck ?? Node).Position;
 
     private static Level408 Level => Level408.Ins;
 
@@ -62,23 +53,13 @@ public sealed class Item : PellinDraggable
             col.Enabled = on;
     }
 
-    public void ToggleLockObj(bool on)
-    {
-        if (lockObjectInScreen is not null)
-            lockObjectInScreen.Enabled = on;
-    }
+    protected override bool IsBlocked => Level.IsBlocked;
+    protected override Sound? PickSfx => Level.pickSfx;
 
-    internal void EndHold() => isHeld = false;
-
-    public override void MouseDown(PointerEvent eventData)
+    protected override void OnPick(PointerEvent eventData)
     {
         var level = Level;
-        if (level.IsBlocked || isHeld)
-            return;
-        isHeld = true;
         level.ItemDragging = this;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(level.pickSfx);
         if (CurrentHolder is { } holder)
             holder.ItemInHolder = null;
         CurrentHolder = null;
@@ -92,26 +73,15 @@ public sealed class Item : PellinDraggable
         ToggleLockObj(true);
         SetSortingOrder(level.maxLayer, 0, false);
         level.maxLayer += 2;
-        Grab(eventData, isUseOffset, offsetPick);
-        Node.ScaleTo(1.1f, 0.15f);
+        Lift(eventData);
+        Node.ScaleTo(SortIntoHolders.PickScale, SortIntoHolders.TweenTime);
     }
 
-    public override void MouseDrag(PointerEvent eventData)
+    protected override void OnLetGo()
     {
-        if (!isHeld || Level.IsBlocked)
-            return;
-        Follow(eventData, isUseOffset, offsetPick);
-    }
-
-    public override void MouseUp(PointerEvent eventData)
-    {
-        var level = Level;
-        if (!isHeld || level.IsBlocked)
-            return;
-        isHeld = false;
         ToggleLockObj(false);
-        level.ItemDragging = null;
-        Node.ScaleTo(1, 0.15f);
+        Level.ItemDragging = null;
+        Node.ScaleTo(1, SortIntoHolders.TweenTime);
         CheckInBox();
     }
 
@@ -122,12 +92,6 @@ public sealed class Item : PellinDraggable
             box.OnItemJoin(this);
         else
             OnDropMiss();
-    }
-
-    public void OnDropMiss()
-    {
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? 5 : -5), 0.15f);
-        Refusal.Play(Node, isGoingBack: true);
     }
 
     public bool CheckCorrectHolder(Holder? holder) => holder is not null && holder == targetHolder;

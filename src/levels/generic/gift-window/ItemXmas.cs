@@ -1,7 +1,7 @@
 namespace Orvick.Christmas.SortStore;
 
 /// <summary>A decoration: it waits in the gift box, pops out, and is dragged to its place, where it stays.</summary>
-public sealed class ItemXmas : PellinDraggable
+public sealed class ItemXmas : DraggedItem
 {
     public List<BoxHolder> boxHolders = [];
     public HolderXmas? targetHolder;
@@ -9,21 +9,10 @@ public sealed class ItemXmas : PellinDraggable
     /// <summary>The loop it hangs by; the item itself when it has none.</summary>
     public Node? hangPos;
 
-    /// <summary>The point tested against the furniture's areas; the item itself when unset.</summary>
-    public Node? posCheck;
-
-    public Sound? putSfx;
     public required SpriteRenderer spr;
     public required Collider2D col;
-    public bool isUseOffset;
-    public Vec3 offsetPick;
-    public PellinLockObjectInScreen? lockObjectInScreen;
-
-    private bool isHeld;
 
     public HolderXmas? CurrentHolder { get; set; }
-
-    public Vec3 CheckPoint => (posCheck ?? Node).Position;
 
     /// <summary>From the item's middle to its loop, as it hangs upright.</summary>
     public Vec3 HangOffset => hangPos is null ? Vec3.Zero : hangPos.LocalPosition;
@@ -33,14 +22,6 @@ public sealed class ItemXmas : PellinDraggable
     public void SetSortingOrder(int order) => spr.SortingOrder = order;
 
     public void ToggleCol(bool on) => col.Enabled = on;
-
-    public void ToggleLockObj(bool on)
-    {
-        if (lockObjectInScreen is not null)
-            lockObjectInScreen.Enabled = on;
-    }
-
-    internal void EndHold() => isHeld = false;
 
     /// <summary>Packed into the gift box, out of sight until it pops out.</summary>
     public void OnInit(Node box, int order)
@@ -62,39 +43,26 @@ public sealed class ItemXmas : PellinDraggable
         Node.MoveTo(position, 0.25f).Ease(Ease.OutQuad);
     }
 
-    public override void MouseDown(PointerEvent eventData)
+    protected override bool IsBlocked => Level.IsBlocked;
+    protected override Sound? PickSfx => Level.pickSfx;
+
+    protected override void OnPick(PointerEvent eventData)
     {
         var level = Level;
-        if (level.IsBlocked || isHeld)
-            return;
-        isHeld = true;
         level.ItemDragging = this;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(level.pickSfx);
         if (CurrentHolder is { } holder)
             holder.ItemInHolder = null;
         CurrentHolder = null;
         ToggleLockObj(true);
         SetSortingOrder(level.maxLayer++);
-        Grab(eventData, isUseOffset, offsetPick);
+        Lift(eventData);
     }
 
-    public override void MouseDrag(PointerEvent eventData)
+    protected override void OnLetGo()
     {
-        if (!isHeld || Level.IsBlocked)
-            return;
-        Follow(eventData, isUseOffset, offsetPick);
-    }
-
-    public override void MouseUp(PointerEvent eventData)
-    {
-        var level = Level;
-        if (!isHeld || level.IsBlocked)
-            return;
-        isHeld = false;
-        level.ItemDragging = null;
+        Level.ItemDragging = null;
         ToggleLockObj(false);
-        Node.ScaleTo(1, 0.15f);
+        Node.ScaleTo(1, SortIntoHolders.TweenTime);
         CheckInBox();
     }
 
@@ -105,12 +73,6 @@ public sealed class ItemXmas : PellinDraggable
             box.OnItemJoin(this);
         else
             OnDropMiss();
-    }
-
-    public void OnDropMiss()
-    {
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? 5 : -5), 0.15f);
-        Refusal.Play(Node, isGoingBack: true);
     }
 
     /// <summary>Straight to its own place, unless something is already there.</summary>

@@ -11,12 +11,13 @@ public class PellinDraggable : PellinUnit, IPressListener, IDragListener
     public virtual void MouseUp(PointerEvent eventData) { }
 
     /// <summary>
-    /// Lifts the part to the scene's root and stands it upright. With <paramref name="isUseOffset"/> it jumps to the pointer
-    /// and its pick offset; otherwise it keeps where it was taken hold of.
+    /// Stands the part upright, lifted to the scene's root unless <paramref name="toRoot"/> is false. With
+    /// <paramref name="isUseOffset"/> it jumps to the pointer and its pick offset; otherwise it keeps where it was taken hold of.
     /// </summary>
-    protected void Grab(PointerEvent eventData, bool isUseOffset, Vec3 offsetPick)
+    protected void Grab(PointerEvent eventData, bool isUseOffset, Vec3 offsetPick, bool toRoot = true)
     {
-        Node.SetParent(null);
+        if (toRoot)
+            Node.SetParent(null);
         Node.KillTweens();
         var pointer = eventData.WorldPosition.WithZ(0);
         if (isUseOffset)

@@ -1,31 +1,22 @@
 namespace Orvick.Plovar.Remake271;
 
 /// <summary>A thing that hangs by its hang point: dragged onto a rail or a peg it hangs there, let go anywhere else it falls.</summary>
-public sealed class Item : PellinDraggable
+public sealed class Item : DraggedItem
 {
     public static int MAX_LAYER;
 
     public List<BoxHolder> boxHolders = [];
     public required Holder targetHolder;
-    public Node? posCheck;
-    public Sound? putSfx;
     public required SpriteRenderer spr;
     public required Body2D rb;
     public bool isHaveHanger = true;
     public Node? hangPos;
-    public bool isUseOffset;
-    public Vec3 offsetPick;
-    public PellinLockObjectInScreen? lockObjectInScreen;
 
     /// <summary>The ground has been heard since the last pick.</summary>
     public bool isSfxOn;
 
-    private bool isHeld;
-
     public Holder? CurrentHolder { get; set; }
-    public Vec3 CheckPoint => (posCheck ?? Node).Position;
     public Vec2 HangPoint => (isHaveHanger && hangPos is not null ? hangPos : Node).XY;
-    public bool IsHeld => isHeld;
 
     public int SortingOrder
     {
@@ -35,18 +26,13 @@ public sealed class Item : PellinDraggable
 
     private static Level271 Level => Level271.Ins;
 
-    public void ToggleLockObj(bool isOn) => lockObjectInScreen?.Enabled = isOn;
+    protected override bool IsBlocked => Level.IsBlocked;
+    protected override Sound? PickSfx => Level.pickSfx;
 
-    public override void MouseDown(PointerEvent eventData)
+    protected override void OnPick(PointerEvent eventData)
     {
-        base.MouseDown(eventData);
         var level = Level;
-        if (level.IsBlocked || isHeld)
-            return;
-        isHeld = true;
         level.ItemDragging = this;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(level.pickSfx);
         isSfxOn = false;
         level.PreHolder = CurrentHolder;
         ClearHolder();
@@ -54,23 +40,10 @@ public sealed class Item : PellinDraggable
         rb.Stop();
         ToggleLockObj(true);
         SortingOrder = MAX_LAYER++;
-        Node.KillTweens();
-        var pointer = eventData.WorldPosition.WithZ(0);
-        if (isUseOffset)
-            Node.MoveTo(pointer + offsetPick, SortIntoHolders.JumpTime);
-        else
-            offset = Node.Position with { Z = 0 } - pointer;
-        Node.RotateTo(Vec3.Zero, SortIntoHolders.TweenTime);
+        Lift(eventData, toRoot: false);
     }
 
-    public override void MouseDrag(PointerEvent eventData)
-    {
-        var level = Level;
-        if (!isHeld || level.IsBlocked)
-            return;
-        Node.Position = (eventData.WorldPosition + offset.XY + (isUseOffset ? offsetPick.XY : Vec2.Zero)).WithZ(Node.Z);
-        MakeWay(level);
-    }
+    protected override void OnMoved() => MakeWay(Level);
 
     /// <summary>Over a box, the thing in the place nearest this one moves into the place this one left.</summary>
     private void MakeWay(Level271 level)
@@ -97,19 +70,14 @@ public sealed class Item : PellinDraggable
         other.SortingOrder = pre.layerItem;
     }
 
-    public override void MouseUp(PointerEvent eventData)
+    protected override void OnLetGo()
     {
         var level = Level;
-        if (!isHeld || level.IsBlocked)
-            return;
-        EndHold();
         level.ItemDragging = null;
         level.PreHolder = null;
         ToggleLockObj(false);
         CheckInBox();
     }
-
-    public void EndHold() => isHeld = false;
 
     public void CheckInBox()
     {
@@ -142,7 +110,7 @@ public sealed class Item : PellinDraggable
     public void MoveToCorrectHolder() => targetHolder.OnItemJoin(this, audio: true);
 
     /// <summary>Falls from where it was let go, and says so.</summary>
-    public void OnDropMiss()
+    public override void OnDropMiss()
     {
         rb.Kind = BodyKind.Dynamic;
         Refusal.Play(Node, isGoingBack: true);

@@ -13,11 +13,15 @@ public sealed class Item : Remake298.Item
         SortingOrder = sorting;
     }
 
-    protected override void OnPick() => Node.SetParent(null);
+    protected override bool IsLiftedOut => true;
 
     public override void CheckSwap() { }
 
-    protected override void OnLetGo() => Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
+    protected override void OnLetGo()
+    {
+        Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
+        base.OnLetGo();
+    }
 }
 
 /// <summary>A slot that, once filled, shows the slots stacked on it.</summary>

@@ -4,33 +4,24 @@ namespace Orvick.Plovar.Remake295;
 /// A thing out of the laundry bag. Dragged onto a rail or a box it goes to a free place there, a shirt by its hanger's
 /// hook; taken from a place and dragged along its rail, it makes the thing nearest it move into the place it left.
 /// </summary>
-public sealed class Item : PellinDraggable
+public sealed class Item : DraggedItem
 {
     /// <summary>The drawing order of the thing picked next.</summary>
     public static int MAX_LAYER;
 
     public List<BoxHolder> boxHolders = [];
     public Holder? targetHolder;
-    public Node? posCheck;
-    public Sound? putSfx;
     public required SpriteRenderer spr;
     public bool isHaveHanger;
     public Node? hangPos;
 
     /// <summary>Its scale in a place.</summary>
     public Vec3 sizePut = Vec3.One;
-    public bool isUseOffset;
-    public Vec3 offsetPick;
-    public PellinLockObjectInScreen? lockObjectInScreen;
     public bool IsOnDrawer;
     public DrawerType drawerType;
 
-    private bool isHeld;
-
     public Holder? CurrentHolder { get; set; }
-    public Vec3 CheckPoint => (posCheck ?? Node).Position;
     public Vec2 HangPoint => (isHaveHanger && hangPos is not null ? hangPos : Node).XY;
-    public bool IsHeld => isHeld;
 
     public int SortingOrder
     {
@@ -40,38 +31,22 @@ public sealed class Item : PellinDraggable
 
     private static Level295 Level => Level295.Ins;
 
-    public void ToggleLockObj(bool isOn) => lockObjectInScreen?.Enabled = isOn;
+    protected override bool IsBlocked => Level.IsBlocked;
+    protected override Sound? PickSfx => Level.pickSfx;
+    protected override bool CanPick => Level.ItemDragging is null;
 
-    public override void MouseDown(PointerEvent eventData)
+    protected override void OnPick(PointerEvent eventData)
     {
         var level = Level;
-        if (level.IsBlocked || isHeld || level.ItemDragging is not null)
-            return;
-        isHeld = true;
         level.ItemDragging = this;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(level.pickSfx);
         level.PreHolder = CurrentHolder;
         ClearHolder();
         ToggleLockObj(true);
         SortingOrder = MAX_LAYER++;
-        Node.KillTweens();
-        var pointer = eventData.WorldPosition.WithZ(0);
-        if (isUseOffset)
-            Node.MoveTo(pointer + offsetPick, SortIntoHolders.JumpTime);
-        else
-            offset = Node.Position with { Z = 0 } - pointer;
-        Node.RotateTo(Vec3.Zero, SortIntoHolders.TweenTime);
+        Lift(eventData, toRoot: false);
     }
 
-    public override void MouseDrag(PointerEvent eventData)
-    {
-        var level = Level;
-        if (!isHeld || level.IsBlocked)
-            return;
-        Node.Position = (eventData.WorldPosition + offset.XY + (isUseOffset ? offsetPick.XY : Vec2.Zero)).WithZ(Node.Z);
-        MakeWay(level);
-    }
+    protected override void OnMoved() => MakeWay(Level);
 
     /// <summary>Over a box, the thing in the place nearest this one moves into the place this one left.</summary>
     private void MakeWay(Level295 level)
@@ -100,19 +75,14 @@ public sealed class Item : PellinDraggable
         other.SortingOrder = pre.layerItem;
     }
 
-    public override void MouseUp(PointerEvent eventData)
+    protected override void OnLetGo()
     {
         var level = Level;
-        if (!isHeld || level.IsBlocked)
-            return;
-        EndHold();
         level.ItemDragging = null;
         level.PreHolder = null;
         ToggleLockObj(false);
         CheckInBox();
     }
-
-    public void EndHold() => isHeld = false;
 
     public void CheckInBox()
     {
@@ -151,11 +121,10 @@ public sealed class Item : PellinDraggable
 
     public void MoveToCorrectHolder() => targetHolder?.OnItemJoin(this, audio: true);
 
-    /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
-    public void OnDropMiss()
+    /// <summary>Takes its own scale again where it was let go.</summary>
+    public override void OnDropMiss()
     {
         Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? SortIntoHolders.TiltDegrees : -SortIntoHolders.TiltDegrees), SortIntoHolders.TweenTime);
-        Refusal.Play(Node, isGoingBack: true);
+        base.OnDropMiss();
     }
 }

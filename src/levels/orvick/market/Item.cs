@@ -1,7 +1,7 @@
 namespace Orvick.Plovar.SMarket;
 
 /// <summary>One of the goods: it waits in the cart, is thrown onto the street, and is dragged to its place.</summary>
-public sealed class Item : PellinDraggable
+public sealed class Item : DraggedItem
 {
     /// <summary>The drawing order of the item picked or thrown next.</summary>
     public static int maxLayer = 1;
@@ -9,19 +9,12 @@ public sealed class Item : PellinDraggable
     public List<BoxHolder> boxHolders = [];
     public required Holder targetHolder;
     public bool isSortOnInit;
-    public Node? posCheck;
 
     /// <summary>Its looks: the first is the normal one, the last the one in a shadowed slot.</summary>
     public required List<SpriteRenderer> sprs;
-    public Sound? putSfx;
     public required Collider2D col;
-    public Vec3 offsetPick;
-    public bool isUseOffset;
-
-    private bool isHeld;
 
     public Holder? CurrentHolder { get; set; }
-    public Vec3 CheckPoint => (posCheck ?? Node).Position;
 
     public int SortingOrder
     {
@@ -77,48 +70,27 @@ public sealed class Item : PellinDraggable
         sprs[^1].Enabled = true;
     }
 
-    public override void MouseDown(PointerEvent eventData)
+    protected override bool IsBlocked => Level.IsBlocked;
+    protected override Sound? PickSfx => Level.pickSfx;
+
+    protected override void OnPick(PointerEvent eventData)
     {
-        if (Level.IsBlocked || isHeld)
-            return;
-        isHeld = true;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(Level.pickSfx);
         Level.ItemDragging = this;
         if (CurrentHolder is { } holder)
             holder.ItemInHolder = null;
         CurrentHolder = null;
         OnPick();
         SortingOrder = maxLayer++;
-        Node.SetParent(null);
-        Node.KillTweens();
-        var pointer = eventData.WorldPosition.WithZ(0);
-        offset = Node.Position with { Z = 0 } - pointer;
-        if (isUseOffset)
-            Node.MoveTo(pointer + offset + offsetPick, SortIntoHolders.JumpTime);
-        Node.RotateTo(Vec3.Zero, SortIntoHolders.TweenTime);
+        Lift(eventData);
         Node.ScaleTo(SortIntoHolders.PickScale, SortIntoHolders.TweenTime);
     }
 
-    public override void MouseDrag(PointerEvent eventData)
+    protected override void OnLetGo()
     {
-        if (!isHeld || Level.IsBlocked)
-            return;
-        var to = eventData.WorldPosition + offset.XY + (isUseOffset ? offsetPick.XY : Vec2.Zero);
-        Node.Position = to.WithZ(Node.Z);
-    }
-
-    public override void MouseUp(PointerEvent eventData)
-    {
-        if (!isHeld || Level.IsBlocked)
-            return;
-        EndHold();
         Level.ItemDragging = null;
         Node.ScaleTo(1, SortIntoHolders.TweenTime);
         CheckInBox();
     }
-
-    internal void EndHold() => isHeld = false;
 
     public void CheckInBox()
     {
@@ -137,10 +109,4 @@ public sealed class Item : PellinDraggable
 
     public bool CheckCorrectHolder(Holder holder) => holder == targetHolder;
 
-    /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
-    public void OnDropMiss()
-    {
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? SortIntoHolders.TiltDegrees : -SortIntoHolders.TiltDegrees), SortIntoHolders.TweenTime);
-        Refusal.Play(Node, isGoingBack: true);
-    }
 }

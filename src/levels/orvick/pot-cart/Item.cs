@@ -1,25 +1,16 @@
 namespace Orvick.Plovar.Remake298;
 
 /// <summary>A thing from the cart, dragged into a slot of a box; taken out of a slot, it swaps with what it passes over.</summary>
-public class Item : PellinDraggable
+public class Item : DraggedItem
 {
     /// <summary>The drawing order of the item picked next.</summary>
     public static int MAX_LAYER;
 
     public List<BoxHolder> boxHolders = [];
     public required Holder targetHolder;
-    public Node? posCheck;
-    public Sound? putSfx;
     public required SpriteRenderer spr;
-    public bool isUseOffset;
-    public Vec3 offsetPick;
-    public PellinLockObjectInScreen? lockObjectInScreen;
-
-    private bool isHeld;
 
     public Holder? CurrentHolder { get; set; }
-    public Vec3 CheckPoint => (posCheck ?? Node).Position;
-    public bool IsHeld => isHeld;
 
     public int SortingOrder
     {
@@ -29,62 +20,35 @@ public class Item : PellinDraggable
 
     protected static ISortLevel Level => ISortLevel.Of;
 
-    public void ToggleLockObj(bool isOn) => lockObjectInScreen?.Enabled = isOn;
+    protected override bool IsBlocked => Level.IsBlocked;
+    protected override Sound? PickSfx => Level.PickSfx;
 
-    public override void MouseDown(PointerEvent eventData)
+    protected override void OnPick(PointerEvent eventData)
     {
         var level = Level;
-        if (level.IsBlocked || isHeld)
-            return;
-        isHeld = true;
         level.ItemDragging = this;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(level.PickSfx);
         level.PreHolder = CurrentHolder;
         ClearHolder();
         ToggleLockObj(true);
         SortingOrder = MAX_LAYER++;
-        OnPick();
-        Node.KillTweens();
-        var pointer = eventData.WorldPosition.WithZ(0);
-        if (isUseOffset)
-            Node.MoveTo(pointer + offsetPick, SortIntoHolders.JumpTime);
-        else
-            offset = Node.Position with { Z = 0 } - pointer;
-        Node.RotateTo(Vec3.Zero, SortIntoHolders.TweenTime);
+        Lift(eventData, toRoot: IsLiftedOut);
     }
 
-    /// <summary>What else a pick does, before the item follows the pointer.</summary>
-    protected virtual void OnPick() { }
+    /// <summary>Whether a pick lifts the item out of what carries it to the scene's root.</summary>
+    protected virtual bool IsLiftedOut => false;
 
-    public override void MouseDrag(PointerEvent eventData)
-    {
-        if (!isHeld || Level.IsBlocked)
-            return;
-        var to = eventData.WorldPosition + offset.XY + (isUseOffset ? offsetPick.XY : Vec2.Zero);
-        Node.Position = to.WithZ(Node.Z);
-        CheckSwap();
-    }
+    protected override void OnMoved() => CheckSwap();
 
     public virtual void CheckSwap() => GetBox()?.SwapItem(this);
 
-    public override void MouseUp(PointerEvent eventData)
+    protected override void OnLetGo()
     {
         var level = Level;
-        if (!isHeld || level.IsBlocked)
-            return;
-        EndHold();
         level.ItemDragging = null;
         level.PreHolder = null;
         ToggleLockObj(false);
-        OnLetGo();
         CheckInBox();
     }
-
-    /// <summary>What else a release does, before the item goes into a box.</summary>
-    protected virtual void OnLetGo() { }
-
-    public void EndHold() => isHeld = false;
 
     public virtual void CheckInBox()
     {
@@ -111,11 +75,10 @@ public class Item : PellinDraggable
 
     public bool CheckCorrectHolder(Holder holder) => holder == targetHolder;
 
-    /// <summary>Stays where it was let go, tilted a little, and says so.</summary>
-    public void OnDropMiss()
+    /// <summary>Takes its own scale again where it was let go.</summary>
+    public override void OnDropMiss()
     {
         Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
-        Node.RotateTo(new Vec3(0, 0, Rng.Chance(0.5f) ? SortIntoHolders.TiltDegrees : -SortIntoHolders.TiltDegrees), SortIntoHolders.TweenTime);
-        Refusal.Play(Node, isGoingBack: true);
+        base.OnDropMiss();
     }
 }

@@ -1,24 +1,19 @@
 namespace Alvenor;
 
-/// <summary>Pack every one of the women's things into the gift box.</summary>
-public sealed class PlovarLevelWomanBox : LevelBase
+/// <summary>Pack every one of the things into the gift box.</summary>
+public sealed class GiftBoxLevel : LevelBase
 {
-    public required ItemWomanBoxController[] items;
+    public required GiftBoxItem[] items;
     public required ParticleEmitter starEffect;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        SetUp();
-    }
-
-    public void SetUp()
-    {
         foreach (var item in items)
-            item.OnCheckWin.Add(OnCheckWinGame);
+            item.OnCheckWin.Add(OnCheckWin);
     }
 
-    public void OnCheckWinGame()
+    public void OnCheckWin()
     {
         // Judged from where the things are, so one lifted out keeps no credit from its last drop.
         if (!items.All(item => item.IsInPlace))

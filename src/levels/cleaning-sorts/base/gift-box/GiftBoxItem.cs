@@ -1,27 +1,37 @@
 namespace Alvenor;
 
 /// <summary>
-/// A thing to pack into the women's gift box: it snaps to the first of its spots within reach once the thing it waits for
-/// is in, and may lock there. Kinds of item with rules of their own override the placement test.
+/// A thing to pack into a gift box: picked, carried above the floor, and let go it snaps to the first of its spots within
+/// reach, or to its one spot when over its area, once the thing it waits for is in. Otherwise it lies loose, tilted. Kinds
+/// with rules of their own override the placement test.
 /// </summary>
-public class ItemWomanBoxController : PimEventTriggerMonoBehavior
+public class GiftBoxItem : PimEventTriggerMonoBehavior
 {
     public required Node[] placeholders;
-    public ItemWomanBoxController? firstCorrectItem;
     public required Vec3 sizeInit, sizeIncrease;
-    public Vec3 offsetVector;
     public required Sound pickSfx, placeSfx;
-    public Collider2D? range;
-    public bool blockOnCorrect;
-    public bool isUseRange;
-    public int minLayer = 1;
-    public float dropDistance = 0.55f;
-    public float minAngle = -30, maxAngle = 30;
-    public float minY = -7;
+    public GiftBoxFeel feel = GiftBoxFeel.Him;
 
-    protected Collider2D coll2d = null!;
+    /// <summary>A thing that must be packed before this one goes in.</summary>
+    public GiftBoxItem? firstCorrectItem;
+
+    public Vec3 offsetVector;
+    public Collider2D? range;
+    public bool isUseRange;
+
+    /// <summary>Once packed it takes no more presses.</summary>
+    public bool blockOnCorrect;
+
+    public int minLayer = 1;
+
+    /// <summary>How near a spot it must be let go; the box's own reach when unset.</summary>
+    public float? dropDistance;
+
+    public float minY = -6;
+
     protected SpriteRenderer spriteRenderer = null!;
     protected Vec3 mOffset;
+    private Collider2D? coll2d;
     private bool isHeld;
 
     public Callbacks OnCheckWin { get; } = [];
@@ -33,20 +43,22 @@ public class ItemWomanBoxController : PimEventTriggerMonoBehavior
     /// <summary>Packed as it stands now: placed by its last release and not in the hand since.</summary>
     public virtual bool IsInPlace => IsCorrect && !isHeld;
 
+    protected float Reach => dropDistance ?? feel.Reach;
+
     protected static int maxLayer
     {
-        get => LayerCounter<ItemWomanBoxController>.Current.Value;
-        set => LayerCounter<ItemWomanBoxController>.Current.Value = value;
+        get => LayerCounter<GiftBoxItem>.Current.Value;
+        set => LayerCounter<GiftBoxItem>.Current.Value = value;
     }
 
     protected override void OnFirstFrame() => StartUp();
 
     protected virtual void StartUp()
     {
-        maxLayer = 50;
+        maxLayer = feel.FirstLayer;
         spriteRenderer = Node.Get<SpriteRenderer>();
         coll2d = Node.Get<Collider2D>();
-        Node.Angle = Rng.Range(minAngle, maxAngle);
+        Node.Angle = Rng.Range(-feel.Tilt, feel.Tilt);
     }
 
     public override void MouseDown(PointerEvent eventData)
@@ -54,16 +66,17 @@ public class ItemWomanBoxController : PimEventTriggerMonoBehavior
         if (IsBlocked)
             return;
         isHeld = true;
-        PlaySoundAndVibrate(pickSfx, HapticPattern.MediumImpact);
+        Haptics.Play(HapticPattern.MediumImpact);
+        AudioManager.PlaySFX(pickSfx);
         var pointer = GetMouseWorldPos();
         mOffset = Node.Position - pointer + offsetVector;
         var goal = pointer + mOffset;
         var view = Camera.Main.View;
         Node.Position = new(Maths.Clamp(goal.X, -view.Right, view.Right), Maths.Clamp(goal.Y, minY, view.Top), goal.Z);
         spriteRenderer.SortingOrder = ++maxLayer;
-        Node.ScaleTo(sizeIncrease, 0.2f);
-        Node.RotateTo(0, 0.2f);
-        OnHandleMouseDown();
+        Node.ScaleTo(sizeIncrease, feel.LiftSeconds);
+        Node.RotateTo(0, feel.LiftSeconds);
+        OnPicked();
     }
 
     public override void MouseDrag(PointerEvent eventData)
@@ -77,34 +90,36 @@ public class ItemWomanBoxController : PimEventTriggerMonoBehavior
         if (IsBlocked)
             return;
         isHeld = false;
-        PlaySoundAndVibrate(placeSfx, HapticPattern.MediumImpact);
+        AudioManager.PlaySFX(placeSfx);
+        Haptics.Play(HapticPattern.MediumImpact);
         CheckItemPlacement();
     }
 
-    public void PlaySoundAndVibrate(Sound clip, HapticPattern hapticType)
-    {
-        AudioManager.PlaySFX(clip);
-        Haptics.Play(hapticType);
-    }
-
     /// <summary>Run at the end of a pick-up.</summary>
-    protected virtual void OnHandleMouseDown()
+    protected virtual void OnPicked()
     {
     }
 
     protected virtual void CheckItemPlacement()
     {
-        var target = isUseRange
-            ? range is not null && SortDrag.Inside(range, Node.Position) ? placeholders[0] : null
-            : FirstInReach();
+        var target = SpotUnder();
         if (target is null || firstCorrectItem is { IsCorrect: false })
             Miss();
         else
             Snap(target, lockIt: blockOnCorrect);
     }
 
-    protected Node? FirstInReach() => placeholders.FirstOrDefault(place => SortDrag.Within(Node, place, dropDistance));
+    /// <summary>Its one spot while over its area, or the first of its spots within reach.</summary>
+    protected Node? SpotUnder() => isUseRange
+        ? range is not null && SortDrag.Inside(range, Node.Position) ? placeholders[0] : null
+        : FirstInReach();
 
+    protected Node? FirstInReach() => placeholders.FirstOrDefault(place => SortDrag.Within(Node, place, Reach));
+
+    /// <summary>Whether any of some other things lies strictly within this one's reach.</summary>
+    protected bool IsNear(IEnumerable<Node> others) => others.Any(other => SortDrag.Within(Node, other, Reach));
+
+    /// <summary>Settles on the spot, drawn under what is carried; a locked one takes no more presses.</summary>
     protected void Snap(Node target, bool lockIt)
     {
         Node.MoveTo(target.Position, 0.15f);
@@ -113,7 +128,7 @@ public class ItemWomanBoxController : PimEventTriggerMonoBehavior
         IsCorrect = true;
         if (lockIt)
         {
-            coll2d.Enabled = false;
+            coll2d?.Enabled = false;
             IsBlocked = true;
         }
         OnCheckWin.Invoke();
@@ -123,7 +138,7 @@ public class ItemWomanBoxController : PimEventTriggerMonoBehavior
     protected void Miss()
     {
         Node.ScaleTo(sizeInit, 0.3f);
-        Node.RotateTo(Rng.Range(minAngle, maxAngle), 0.3f);
+        Node.RotateTo(Rng.Range(-feel.Tilt, feel.Tilt), 0.3f);
         IsCorrect = false;
     }
 

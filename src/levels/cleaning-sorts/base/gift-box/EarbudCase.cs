@@ -1,11 +1,11 @@
 namespace Alvenor;
 
-/// <summary>The earbud case: open, with the earbuds drawn inside it as they go in, and shut once both are in.</summary>
-public sealed class EarbudCaseController : MenBoxItemController
+/// <summary>The earbud case: open, with the earbuds drawn in it as they go in, and shut once both are in.</summary>
+public sealed class EarbudCase : GiftBoxItem
 {
     public required SpriteRenderer topCloseSprite, topOpenSprite;
     public required SpriteRenderer[] earPhoneInside;
-    public required EarPhoneController[] earPhoneController;
+    public required ContentItem[] earPhoneController;
 
     public bool isAllEarPhoneCorrect => earPhoneController.All(earPhone => earPhone.IsCorrect);
 
@@ -21,7 +21,7 @@ public sealed class EarbudCaseController : MenBoxItemController
             earPhone.OnCheckWin.Add(OnEarPhoneCorrect);
     }
 
-    protected override void OnCheckMouseDown()
+    protected override void OnPicked()
     {
         var order = spriteRenderer.SortingOrder;
         if (isAllEarPhoneCorrect)
@@ -59,6 +59,8 @@ public sealed class EarbudCaseController : MenBoxItemController
             topOpenSprite.Node.Active = false;
             foreach (var inside in earPhoneInside)
                 inside.Node.Active = false;
+            // Shut while carried, the lid is drawn with the case, not under it.
+            topCloseSprite.SortingOrder = spriteRenderer.SortingOrder;
         }
         if (IsCorrect && isAllEarPhoneCorrect)
             topCloseSprite.SortingOrder = minLayer;

@@ -1,0 +1,33 @@
+namespace Quorrel.Levels.CleaningSorts;
+
+public sealed class GiftBoxTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2914)]
+    [InlineData(2919)]
+    public void A_case_shut_while_it_lies_loose_draws_its_lid_over_itself(int scene)
+    {
+        game.Open(LevelCatalogue.Find(scene)!);
+        game.Run(0.6f);
+        var level = (GiftBoxLevel)LevelBase.instance;
+        var @case = level.items.OfType<EarbudCase>().Single();
+        var body = @case.Node.Get<SpriteRenderer>();
+
+        game.Hand.Drag(@case, to: @case.Node.XY + (0.4f, 0.3f));
+        game.Run(0.4f);
+        Assert.False(@case.IsCorrect);
+        foreach (var earbud in @case.earPhoneController)
+        {
+            game.Hand.Drag(earbud, to: earbud.placeholders[0]);
+            game.Run(0.3f);
+        }
+
+        Assert.True(@case.isAllEarPhoneCorrect);
+        Assert.True(@case.topCloseSprite.Node.Active);
+        Assert.True(@case.topCloseSprite.SortingOrder >= body.SortingOrder);
+    }
+}
