@@ -39,6 +39,14 @@ public sealed class Monkey(GameSession game, bool inMenus = false, int? seed = n
         return won;
     }
 
+    /// <summary>Opens the level, then presses at random over it and whatever its HUD and dialogs lead to, and finds the way home.</summary>
+    public static void Roam(LevelEntry level, int seed)
+    {
+        using var game = new GameSession(seed);
+        game.Open(level);
+        Roam(game, Maths.RoundToInt(Seconds * GameTime.TargetFrameRate), seed: seed);
+    }
+
     /// <summary>
     /// Presses at random through whatever the game shows, home, dialogs and levels alike, for a number of frames.
     /// Every so often, and at the end, a few presses must lead back to the home.
