@@ -519,6 +519,8 @@ internal sealed class StillLayer
         /// </summary>
         public Vector2? ShiftFrom(View other)
         {
+            if (this == other)
+                return Vector2.Zero;
             var (a, b) = (World, other.World);
             if (Device != other.Device || Device.Persp0 != 0 || Device.Persp1 != 0 || Bounds != other.Bounds || Background != other.Background || !IsFlat(a) || !IsFlat(b))
                 return null;

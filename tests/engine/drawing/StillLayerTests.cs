@@ -302,6 +302,26 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_perspective_view_is_kept_while_it_stands_and_drawn_afresh_when_its_camera_moves()
+    {
+        using var stage = new Stage();
+        Room();
+        Camera.Main.FieldOfView = 60;
+        Settle(stage);
+        var redrawn = 0;
+        Settle(stage, every: () => redrawn += Renderer.StillRedrawn, frames: 5);
+        Assert.Equal((3, 0), (Renderer.StillCovered, redrawn));
+
+        // Near things then move more than far ones: no shift of the kept pixels stands for that.
+        for (var step = 0; step < 3; step++)
+        {
+            Camera.Main.Node.X += 0.1f;
+            stage.Step();
+            AssertAsDrawnAfresh();
+        }
+    }
+
+    [Fact]
     public void A_picture_that_leaves_a_kept_renderer_out_is_drawn_afresh()
     {
         using var stage = new Stage();
