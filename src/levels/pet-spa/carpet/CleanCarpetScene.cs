@@ -49,6 +49,8 @@ public sealed class CleanCarpetScene : LevelScene
         });
 
         Furnish();
+        // Where the rug will lie: the roll opens over it and hides it.
+        Group("rug place", (0, -0.01f, 0)).Add(new MeshRenderer { Mesh = Mesh.Floor(Boundary.Size), Picture = Picture("rug-ghost"), SortingOrder = -19 });
         var (carpet, wet) = Rug();
         var wrap = Root.Add(new CarpetWrapControl
         {

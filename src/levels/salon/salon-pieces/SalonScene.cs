@@ -111,13 +111,16 @@ public abstract class SalonScene : LevelScene
     private (PimBoxHolderItemMeshMvr, PimDecorHairMvr[]) Decorations(Vec2 girl, EmotionManagerr emotions)
     {
         var boxAt = Anchor("box");
-        Shadow(boxAt - (0, 0.65f), width: 1.9f);
         var box = Sprite("box", boxAt, scale: 0.85f, order: -5).Node.Add(new PimBoxHolderItemMeshMvr { radius = 1.0f, centerBox = (0, 0.1f) });
+        // Its shadow goes with it when it is carried away.
+        Shadow((0, -0.65f / 0.85f), width: 1.9f / 0.85f, parent: box.Node);
         var items = new PimDecorHairMvr[DecorAt.Length];
         for (var i = 0; i < items.Length; i++)
         {
             Vec2 boxed = (-0.55f + 0.55f * i, 0.15f - 0.08f * i);
-            var inBox = Sprite($"deco-{i + 1}", boxed, scale: 0.7f, angle: 10 - 12 * i, order: -4, parent: box.Node).Hidden();
+            // The lining shows the outline of each thing that belongs in the box, under the thing once it is put in.
+            Ghost($"deco-{i + 1}", boxed, scale: 0.7f, angle: 10 - 12 * i, order: -4, parent: box.Node);
+            var inBox = Sprite($"deco-{i + 1}", boxed, scale: 0.7f, angle: 10 - 12 * i, order: -3, parent: box.Node).Hidden();
             var picture = Touchable($"deco-{i + 1}", girl + DecorAt[i], angle: -8 + 10 * i, order: i == 1 ? 2 : 4);
             items[i] = picture.Add(new PimDecorHairMvr
             {
