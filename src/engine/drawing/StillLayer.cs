@@ -27,6 +27,7 @@ internal sealed class StillLayer
     private readonly List<(Rect? Area, int Level)> claims = [];
     private readonly Dictionary<Renderer, Band> bands = [];
     private readonly HashSet<Renderer> held = [];
+    private readonly Dictionary<Renderer, Rect> places = [];
     private readonly List<Renderer> movers = [];
     private Dictionary<Renderer, (Look Look, int Since)> seen = [], seenBefore = [];
 
@@ -61,7 +62,7 @@ internal sealed class StillLayer
         {
             foreach (var (renderer, _) in band.Members)
                 held.Add(renderer);
-            band.IsKept = band.IsWorthKeeping && band.Pixels.Keep(canvas, camera, view, context, band.Members, band.Area(canvas, bounds));
+            band.IsKept = band.IsWorthKeeping && band.Pixels.Keep(canvas, camera, view, context, band.Members, places, band.Area(canvas, bounds));
             if (band.IsKept)
                 Banded += band.Members.Count;
             Redrawn += band.Pixels.Drawn;
@@ -69,7 +70,7 @@ internal sealed class StillLayer
 
         // Even a lone backdrop is worth keeping: pixels copied one for one cost a software driver less than a picture
         // drawn smooth.
-        if (keepable.Count == 0 || !bottom.Keep(canvas, camera, view, context, keepable, bounds))
+        if (keepable.Count == 0 || !bottom.Keep(canvas, camera, view, context, keepable, places, bounds))
         {
             bottom.Forget();
             return false;
@@ -108,6 +109,7 @@ internal sealed class StillLayer
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
         keepable.Clear();
+        places.Clear();
         claims.Clear();
         movers.Clear();
         foreach (var band in bands.Values)
@@ -124,6 +126,7 @@ internal sealed class StillLayer
                 seen[renderer] = (look, since);
                 if (GameTime.Frame - since >= SettleFrames)
                 {
+                    places[renderer] = rect;
                     var level = LevelOver(rect, everywhere);
                     if (level < 0)
                     {
@@ -282,7 +285,9 @@ internal sealed class StillLayer
         private bool IsMoving => changes >= 2 && GameTime.Frame - changedAt < SettleFrames;
 
         /// <summary>Draws the renderers into the pixels unless they hold them already; false when there is nothing to draw.</summary>
-        public bool Keep(SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers, SKRectI area)
+        public bool Keep(
+            SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers,
+            IReadOnlyDictionary<Renderer, Rect> places, SKRectI area)
         {
             Drawn = 0;
             // An area with no pixels, as of a band that lies off the screen, has nothing to keep.
@@ -308,7 +313,9 @@ internal sealed class StillLayer
             }
 
             var from = serves && now.Starts(renderers) ? now.Count : 0;
-            if (from == 0)
+            // Where only a little changed beneath the top, only that little is drawn again, when the pixels are where the view is.
+            var mended = from == 0 && serves && view == keptView ? now.Mended(renderers, places, view, keptArea) : null;
+            if (from == 0 && mended is null)
             {
                 // A camera that slides is likely to go on: a margin around the screen lets the pixels follow it.
                 var margin = slid && GameTime.Frame - changedAt < SettleFrames ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
@@ -333,28 +340,37 @@ internal sealed class StillLayer
             }
 
             var into = surface.Canvas;
+            var saved = into.Save();
             into.ResetMatrix();
-            if (from > 0 && !surfaceHoldsNow)
+            if ((from > 0 || mended is not null) && !surfaceHoldsNow)
                 into.DrawImage(now.Image, 0, 0, Exact, Copying);
-            else if (from == 0)
+            if (mended is { } mend)
+                into.ClipRect(SKRect.Create(mend.Device.Left - keptArea.Left, mend.Device.Top - keptArea.Top, mend.Device.Width, mend.Device.Height));
+            if (from == 0)
                 into.Clear(clear ? SKColors.Transparent : view.Background.ToSkia());
             // What settles while the camera moves is drawn where the kept pixels have it.
             into.SetMatrix(keptView.Device.PostConcat(SKMatrix.CreateTranslation(-keptArea.Left, -keptArea.Top)));
             context.Begin(into, keptView.World);
             for (var i = from; i < renderers.Count; i++)
+            {
+                // Mending, what lies wholly outside the mended pixels is left as it is.
+                if (mended is { } within && !places[renderers[i].Item1].Overlaps(within.Screen))
+                    continue;
                 context.Draw(renderers[i].Item1);
-            Drawn = renderers.Count - from;
+                Drawn++;
+            }
+            into.RestoreToCount(saved);
 
             // What was kept becomes what was kept before, which the same renderers may ask for again. Pixels drawn
             // afresh have no before: it would hold what may be gone, down to a finished scene.
             (now, before) = (before, now);
-            if (from == 0)
+            if (from == 0 && mended is null)
                 before.Forget();
             var picture = surface.Snapshot();
             // A surface that the new renderers left as it was answers the very picture it gave before, owned once.
             if (ReferenceEquals(picture, before.Image))
                 before.Release();
-            now.Set(picture, renderers);
+            now.Set(picture, renderers, places, view);
             surfaceHoldsNow = true;
             return true;
         }
@@ -403,7 +419,16 @@ internal sealed class StillLayer
         /// <summary>A picture of some renderers, drawn in order.</summary>
         private sealed class Kept
         {
+            // Past this share of the pixels, mending them costs about as much as drawing them again.
+            private const float MostMended = 0.5f;
+
             private readonly List<(Renderer Renderer, Look Look)> renderers = [];
+            private readonly List<Rect> areas = [];
+            private readonly HashSet<(Renderer, Look)> members = [];
+            private readonly List<(Renderer, Look)> shared = [];
+
+            // The view in which the renderers' areas on the screen were found.
+            private View areasView;
 
             public SKImage? Image { get; private set; }
             public int Count => renderers.Count;
@@ -414,12 +439,60 @@ internal sealed class StillLayer
             public bool Starts(List<(Renderer, Look)> wanted) =>
                 renderers.Count < wanted.Count && wanted.Take(renderers.Count).SequenceEqual(renderers);
 
-            public void Set(SKImage image, List<(Renderer, Look)> drawn)
+            public void Set(SKImage image, List<(Renderer, Look)> drawn, IReadOnlyDictionary<Renderer, Rect> places, View view)
             {
                 Image?.Dispose();
                 Image = image;
                 renderers.Clear();
                 renderers.AddRange(drawn);
+                areas.Clear();
+                foreach (var (renderer, _) in drawn)
+                    areas.Add(places[renderer]);
+                areasView = view;
+            }
+
+            /// <summary>
+            /// Where the kept pixels differ from a picture of other renderers in the same view, as a rectangle of the kept
+            /// pixels and the part of the screen it shows, when the renderers that both hold come in the same order and the
+            /// rest cover little: a cup lifted from a table, or put down among the things on it. Null when they are better
+            /// drawn again whole.
+            /// </summary>
+            public (Rect Screen, SKRectI Device)? Mended(List<(Renderer, Look)> wanted, IReadOnlyDictionary<Renderer, Rect> places, View view, SKRectI area)
+            {
+                if (Image is null || view != areasView)
+                    return null;
+                members.Clear();
+                members.UnionWith(wanted);
+                Rect? changed = null;
+                shared.Clear();
+                for (var i = 0; i < renderers.Count; i++)
+                {
+                    if (members.Contains(renderers[i]))
+                        shared.Add(renderers[i]);
+                    else
+                        changed = changed?.Union(areas[i]) ?? areas[i];
+                }
+                members.Clear();
+                members.UnionWith(renderers);
+                var next = 0;
+                foreach (var entry in wanted)
+                {
+                    if (!members.Contains(entry))
+                        changed = changed?.Union(places[entry.Item1]) ?? places[entry.Item1];
+                    // Those both hold must come in the same order, or where they overlap the other may now show.
+                    else if (shared[next++] != entry)
+                        return null;
+                }
+                if (changed is not { } screen || !view.Device.TryInvert(out var toScreen))
+                    return null;
+
+                var pixels = SKRectI.Ceiling(view.Device.MapRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height)).Standardized, true);
+                pixels.Intersect(area);
+                if (pixels.IsEmpty || (float)pixels.Width * pixels.Height > MostMended * area.Width * area.Height)
+                    return null;
+                // All that reaches into the whole pixels is drawn again there, not only what reaches the changed rectangle.
+                var shown = toScreen.MapRect(pixels).Standardized;
+                return (Rect.FromCorners((shown.Left, shown.Top), (shown.Right, shown.Bottom)), pixels);
             }
 
             public void Forget()
@@ -433,6 +506,7 @@ internal sealed class StillLayer
             {
                 Image = null;
                 renderers.Clear();
+                areas.Clear();
             }
         }
     }
@@ -445,6 +519,8 @@ internal sealed class StillLayer
         /// </summary>
         public Vector2? ShiftFrom(View other)
         {
+            if (this == other)
+                return Vector2.Zero;
             var (a, b) = (World, other.World);
             if (Device != other.Device || Device.Persp0 != 0 || Device.Persp1 != 0 || Bounds != other.Bounds || Background != other.Background || !IsFlat(a) || !IsFlat(b))
                 return null;

@@ -132,6 +132,37 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_cup_lifted_from_among_still_ones_or_put_down_among_them_mends_the_kept_pixels_where_it_was_alone()
+    {
+        using var stage = new Stage();
+        Room();
+        var cups = Enumerable.Range(0, 6).Select(i => Stage.Show(Sprite.Disc, 0.35f, (-2.2f + 0.85f * i, 2.6f))).ToList();
+        for (var i = 0; i < cups.Count; i++)
+            (cups[i].SortingOrder, cups[i].Color) = (4 + i, i % 2 == 0 ? Color.Green : Color.Blue);
+        Settle(stage);
+        Assert.Equal(9, Renderer.StillCovered);
+
+        // Lifted, and then put down on the rug, under the cushion and the cups after it in order.
+        foreach (var step in (Vec2[])[(0, 0.6f), (0.4f, -4.2f)])
+        {
+            cups[2].Node.XY += step;
+            var redrawn = new List<int>();
+            Settle(stage, every: () => redrawn.Add(Renderer.StillRedrawn));
+            Assert.Equal(9, Renderer.StillCovered);
+            AssertAsDrawnAfresh(steps: 1);
+            // The floor under it, and the rug and the cup when they are there; never the other cups.
+            Assert.True(redrawn.Sum() <= 5, string.Join(", ", redrawn));
+        }
+
+        // What overlaps the mended place is drawn again there in its order.
+        cups[3].Node.XY = cups[2].Node.XY + (0.2f, 0.1f);
+        Settle(stage);
+        cups[2].Color = Color.Red;
+        Settle(stage);
+        AssertAsDrawnAfresh(steps: 1);
+    }
+
+    [Fact]
     public void A_finished_scene_is_collectable_once_the_next_is_drawn()
     {
         using var stage = new Stage();
@@ -271,6 +302,26 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_perspective_view_is_kept_while_it_stands_and_drawn_afresh_when_its_camera_moves()
+    {
+        using var stage = new Stage();
+        Room();
+        Camera.Main.FieldOfView = 60;
+        Settle(stage);
+        var redrawn = 0;
+        Settle(stage, every: () => redrawn += Renderer.StillRedrawn, frames: 5);
+        Assert.Equal((3, 0), (Renderer.StillCovered, redrawn));
+
+        // Near things then move more than far ones: no shift of the kept pixels stands for that.
+        for (var step = 0; step < 3; step++)
+        {
+            Camera.Main.Node.X += 0.1f;
+            stage.Step();
+            AssertAsDrawnAfresh();
+        }
+    }
+
+    [Fact]
     public void A_picture_that_leaves_a_kept_renderer_out_is_drawn_afresh()
     {
         using var stage = new Stage();
@@ -307,11 +358,20 @@ public class StillLayerTests
         }
     }
 
-    private static void AssertAsDrawnAfresh(int width = Width)
+    // Mended pixels are drawn within a clip, which may round an edge's smoothing one step otherwise: that many steps of a
+    // channel are allowed.
+    private static void AssertAsDrawnAfresh(int width = Width, int steps = 0)
     {
         using var kept = Renderer.Snapshot(width);
         using var fresh = new FrameRenderer().Snapshot(width);
-        Assert.Equal(Pixels(fresh), Pixels(kept));
+        if (steps == 0)
+        {
+            Assert.Equal(Pixels(fresh), Pixels(kept));
+            return;
+        }
+        var (expected, actual) = (Pixels(fresh), Pixels(kept));
+        var worst = expected.Zip(actual, (a, b) => Enumerable.Range(0, 4).Max(c => Math.Abs((int)(a >> (8 * c) & 255) - (int)(b >> (8 * c) & 255)))).Max();
+        Assert.True(worst <= steps, $"a channel differs by {worst}");
     }
 
     private static uint[] Pixels(SKImage image)

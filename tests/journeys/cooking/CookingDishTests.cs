@@ -202,6 +202,20 @@ public class CookingDishTests
         Assert.True(CookingLevelsDataManager.Instance.IsLevelWinned(CookingSODatabase.MainCampaignId, 0));
     }
 
+    [Fact]
+    public void Every_dish_of_the_book_has_a_title_of_its_own_and_a_description_in_every_language()
+    {
+        using var game = new GameSession();
+        var table = StringTable.Named(CookingGameConstants.LocalizeTableName);
+        var dishes = LevelCatalogue.On(Shelf.CookingDish).Select(CookingLevelSO.FromCatalogue).ToList();
+        var missing = dishes
+            .SelectMany(dish => new[] { dish.KeyLocalizeTitle, dish.KeyLocalizeDescription })
+            .SelectMany(key => Locale.All.Where(locale => table.Find(key, locale) is null).Select(locale => $"{key} {locale.Code}"));
+
+        Assert.Empty(missing);
+        Assert.Equal(dishes.Count, dishes.Select(dish => dish.GetLocalizedTitle()).Distinct().Count());
+    }
+
     /// <summary>At the cooking home, past the first hours' unlimited hearts, so that a dish stakes one.</summary>
     private static GameSession AtHomePastFreeHearts()
     {

@@ -136,6 +136,23 @@ public sealed class PetRoomTests : IDisposable
     }
 
     [Fact]
+    public void TheFloatingPetButtonStepsAsideWhileThePetTabShows()
+    {
+        Open(stickers: 0);
+        var button = Scenes.FindNode("Pet mode")!;
+        Assert.Equal(0, button.LocalScale.X, 3);
+
+        Hand.Click("Home");
+        game.Run(2);
+        game.CloseBanners();
+        Assert.Equal(0.6f, button.LocalScale.X, 3);
+
+        Hand.Click("Pet");
+        game.Run(2);
+        Assert.Equal(0, button.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void EachModeLeadsToEachOtherAndShowsOnlyItself()
     {
         var home = Open(stickers: 0);

@@ -16,8 +16,9 @@ public sealed class PartyTableSolution : Solution<PartyTableScene, LevelControl>
         var firstGlass = true;
         while (left.Count > 0)
         {
-            // The heap is cleared from the top, as a person would: whatever shows is taken first.
-            var (piece, grip) = left.OrderByDescending(item => item.OrderLayer)
+            // The heap is cleared from the top, as a person would: whatever shows is taken first. The bottle goes last, since
+            // where it stands it would hide whatever lies there.
+            var (piece, grip) = left.OrderBy(item => item is BottleOfWine).ThenByDescending(item => item.OrderLayer)
                 .Select(item => (Item: item, Grip: Showing(item, everything: true) ?? Showing(item, everything: false)))
                 .First(found => found.Grip is not null);
             var kind = piece is Glass glass ? glass.ItemName : ((Item)piece).ItemName;

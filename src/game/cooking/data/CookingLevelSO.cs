@@ -28,14 +28,22 @@ public sealed class CookingLevelSO
     /// <summary>The title of a level whose table has no title of its own.</summary>
     public string _fallbackTitle = "";
 
-    /// <summary>The level that a catalogue entry describes, named after its folder.</summary>
+    /// <summary>The level that a catalogue entry describes, named after its folder, and after its number too where dishes share the folder.</summary>
     public static CookingLevelSO FromCatalogue(LevelEntry level) => new()
     {
-        _nameId = level.Folder.Split('/')[^1] is { Length: > 0 } folder ? folder : $"{level.Number}",
+        _nameId = NameIdOf(level),
         _levelId = level.Number,
         _fallbackTitle = level.Title,
         _numStepsPerPhase = RecipeShape(level.Number),
     };
+
+    private static string NameIdOf(LevelEntry level)
+    {
+        if (level.Folder.Split('/')[^1] is not { Length: > 0 } folder)
+            return $"{level.Number}";
+        var isShared = LevelCatalogue.On(Shelf.CookingDish).Count(dish => dish.Folder == level.Folder) > 1;
+        return isShared ? $"{folder}-{level.Number}" : folder;
+    }
 
     /// <summary>The steps of each phase of a dish's written recipe, as many as the recipe table has texts for.</summary>
     public static int[] RecipeShape(int levelId)
@@ -66,7 +74,9 @@ public sealed class CookingLevelSO
             ? title
             : CookingGameConstants.GetLocalize(KeyLocalizeTitle) is var english && english != KeyLocalizeTitle ? english : _fallbackTitle;
 
-    public string GetLocalizedDescription() => CookingGameConstants.GetLocalize(KeyLocalizeDescription);
+    /// <summary>Empty for a dish that has none, rather than its key.</summary>
+    public string GetLocalizedDescription() =>
+        CookingGameConstants.GetLocalize(KeyLocalizeDescription) is var text && text != KeyLocalizeDescription ? text : "";
 
     public string GetLocalizedRecipeType() => CookingGameConstants.GetLocalize(KeyLocalizeRecipeType);
 

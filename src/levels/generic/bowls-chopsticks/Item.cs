@@ -70,7 +70,6 @@ public sealed class Item : DraggedItem
             else
                 child.Node.Active = false;
         }
-        ToggleLockObj(true);
         SetSortingOrder(level.maxLayer, 0, false);
         level.maxLayer += 2;
         Lift(eventData);
@@ -79,7 +78,6 @@ public sealed class Item : DraggedItem
 
     protected override void OnLetGo()
     {
-        ToggleLockObj(false);
         Level.ItemDragging = null;
         Node.ScaleTo(1, SortIntoHolders.TweenTime);
         CheckInBox();

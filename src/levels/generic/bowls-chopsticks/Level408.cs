@@ -92,7 +92,6 @@ public sealed class Level408 : PellinLevelBase<Level408>
     {
         if (ItemDragging is not { } item)
             return;
-        item.ToggleLockObj(false);
         item.Node.ScaleTo(1, 0.15f);
         item.EndHold();
         ItemDragging = null;

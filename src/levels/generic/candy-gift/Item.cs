@@ -43,7 +43,6 @@ public class Item : DraggedItem
         if (CurrentHolder is { } holder)
             holder.ItemInHolder = null;
         CurrentHolder = null;
-        ToggleLockObj(true);
         SetSortingOrder(level.maxLayer++);
         Lift(eventData);
     }
@@ -51,7 +50,6 @@ public class Item : DraggedItem
     protected override void OnLetGo()
     {
         Level.ItemDragging = null;
-        ToggleLockObj(false);
         Node.ScaleTo(1, SortIntoHolders.TweenTime);
         CheckInBox();
     }

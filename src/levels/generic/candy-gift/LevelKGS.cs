@@ -74,7 +74,6 @@ public sealed class LevelKGS : PellinLevelBase<LevelKGS>
     {
         if (ItemDragging is not { } item)
             return;
-        item.ToggleLockObj(false);
         item.Node.ScaleTo(1, 0.15f);
         item.EndHold();
         ItemDragging = null;

@@ -53,7 +53,6 @@ public sealed class ItemXmas : DraggedItem
         if (CurrentHolder is { } holder)
             holder.ItemInHolder = null;
         CurrentHolder = null;
-        ToggleLockObj(true);
         SetSortingOrder(level.maxLayer++);
         Lift(eventData);
     }
@@ -61,7 +60,6 @@ public sealed class ItemXmas : DraggedItem
     protected override void OnLetGo()
     {
         Level.ItemDragging = null;
-        ToggleLockObj(false);
         Node.ScaleTo(1, SortIntoHolders.TweenTime);
         CheckInBox();
     }

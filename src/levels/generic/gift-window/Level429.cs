@@ -101,7 +101,6 @@ public sealed class Level429 : PellinLevelBase<Level429>
     {
         if (ItemDragging is not { } item)
             return;
-        item.ToggleLockObj(false);
         item.EndHold();
         ItemDragging = null;
     }

@@ -12,6 +12,7 @@ public abstract class DraggedItem : PellinDraggable
     public Sound? putSfx;
     public bool isUseOffset;
     public Vec3 offsetPick;
+    /// <summary>Keeps the thing on the screen while it is held.</summary>
     public PellinLockObjectInScreen? lockObjectInScreen;
 
     private bool isHeld;
@@ -30,7 +31,11 @@ public abstract class DraggedItem : PellinDraggable
     public void ToggleLockObj(bool on) => lockObjectInScreen?.Enabled = on;
 
     /// <summary>Drops the hold without a release, when the level takes the thing back itself.</summary>
-    public void EndHold() => isHeld = false;
+    public void EndHold()
+    {
+        isHeld = false;
+        ToggleLockObj(false);
+    }
 
     public sealed override void MouseDown(PointerEvent eventData)
     {
@@ -39,6 +44,7 @@ public abstract class DraggedItem : PellinDraggable
         isHeld = true;
         Haptics.Play(HapticPattern.MediumImpact);
         AudioManager.PlaySFX(PickSfx);
+        ToggleLockObj(true);
         OnPick(eventData);
     }
 
@@ -60,7 +66,7 @@ public abstract class DraggedItem : PellinDraggable
     {
         if (!isHeld || IsBlocked)
             return;
-        isHeld = false;
+        EndHold();
         OnLetGo();
     }
 

@@ -10,7 +10,7 @@ public sealed class CapyFlightScene : LevelScene
     /// <summary>The top pipes hang from well above the view, so that nothing flies over them; the bottom ones stand on the ground.</summary>
     public const float CeilingY = 9, GroundY = -3.9f;
 
-    private const float Speed = 2.4f, PipeWidth = 1.2f, PartWidth = 6.4f, CapyScale = 0.55f;
+    private const float Speed = 2.4f, PipeWidth = 1.2f, PartWidth = 6.4f, CapyScale = 0.72f;
     private const int PartOrder = DecorOrder + 5, PipeOrder = 10, FishOrder = 15, CapyOrder = 20;
 
     private static readonly (PipeType Type, string Pipe, string Scenery)[] Kinds =
@@ -54,8 +54,9 @@ public sealed class CapyFlightScene : LevelScene
     private void Capy(PlovarLevelCapyBird level, PlovarCapyPipeController pipes, CapyBGController scenery, CapySpawnFishController fish)
     {
         var capy = Group("capybara");
-        // The skeleton stands on its feet; the flight turns about the middle of the body.
-        var look = Capybara.Create(capy, (0, -0.5f), CapyScale, CapyFlyController.IDLE_ANIM, CapyOrder).With(new PetSkinLoader());
+        // The skeleton stands on its feet; the flight turns about the middle of the body. The picture is drawn a little
+        // larger than the shapes that hit, so that a graze is forgiven.
+        var look = Capybara.Create(capy, (0, -0.9f * CapyScale), CapyScale, CapyFlyController.IDLE_ANIM, CapyOrder).With(new PetSkinLoader());
         var body = capy.Add(new Body2D { GravityScale = 0 });
         var flying = capy.Add(new PolygonShape
         {

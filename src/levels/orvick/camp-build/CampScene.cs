@@ -58,7 +58,9 @@ public sealed partial class CampScene : LevelScene
         var glow = Sprite("lantern-glow", at: table.holders[0].Node.Position + new Vec3(0, 0.05f, 0), scale: 0.9f, order: FixtureOrder + 1);
         table.Node.Add(new ToggleOnTable { item = lantern, box = glow.Node });
 
-        Shovel(groundCollider);
+        var shovel = Shovel(groundCollider);
+        // The mound is just ground until the shovel is seen going to it.
+        ShowMove(shovel.Node, groundCollider.Node);
         Cutter(ropes, bush);
         Pillar();
         var mailbox = Mailbox();

@@ -38,7 +38,6 @@ public sealed class Item : DraggedItem
         ClearHolder();
         rb.Kind = BodyKind.Kinematic;
         rb.Stop();
-        ToggleLockObj(true);
         SortingOrder = MAX_LAYER++;
         Lift(eventData, toRoot: false);
     }
@@ -75,7 +74,6 @@ public sealed class Item : DraggedItem
         var level = Level;
         level.ItemDragging = null;
         level.PreHolder = null;
-        ToggleLockObj(false);
         CheckInBox();
     }
 

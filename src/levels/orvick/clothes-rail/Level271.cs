@@ -27,7 +27,6 @@ public sealed class Level271 : PellinLevelBase<Level271>
     {
         if (ItemDragging is { } item)
         {
-            item.ToggleLockObj(false);
             item.EndHold();
             item.OnDropMiss();
             ItemDragging = null;

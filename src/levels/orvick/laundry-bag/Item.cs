@@ -41,7 +41,6 @@ public sealed class Item : DraggedItem
         level.ItemDragging = this;
         level.PreHolder = CurrentHolder;
         ClearHolder();
-        ToggleLockObj(true);
         SortingOrder = MAX_LAYER++;
         Lift(eventData, toRoot: false);
     }
@@ -80,7 +79,6 @@ public sealed class Item : DraggedItem
         var level = Level;
         level.ItemDragging = null;
         level.PreHolder = null;
-        ToggleLockObj(false);
         CheckInBox();
     }
 

@@ -52,7 +52,6 @@ public sealed class Level295 : PellinLevelBase<Level295>
     {
         if (ItemDragging is { } item)
         {
-            item.ToggleLockObj(false);
             item.EndHold();
             item.OnDropMiss();
             ItemDragging = null;

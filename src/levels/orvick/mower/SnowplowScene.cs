@@ -18,7 +18,7 @@ public sealed class SnowplowScene : LevelScene
         Decor("paving", PathAt);
         var snow = Sprite("snow", PathAt, order: -20).MakeWipeable().CountVisible();
 
-        var plough = Group("plough", (0, -4.3f));
+        var plough = Group("plough", (0, -3.95f));
         plough.Add(new BoxShape { Size = (1.1f, 1.2f), Friction = 0 });
         var skeleton = Puppet(PloughRig(), clip: Snowplow.SNOW_STOP, order: PloughOrder, parent: plough);
         var decal = new Brush { Radius = 0.5f, Stretch = (1.6f, 0.7f), Hardness = 0.9f };

@@ -29,7 +29,6 @@ public class Item : DraggedItem
         level.ItemDragging = this;
         level.PreHolder = CurrentHolder;
         ClearHolder();
-        ToggleLockObj(true);
         SortingOrder = MAX_LAYER++;
         Lift(eventData, toRoot: IsLiftedOut);
     }
@@ -46,7 +45,6 @@ public class Item : DraggedItem
         var level = Level;
         level.ItemDragging = null;
         level.PreHolder = null;
-        ToggleLockObj(false);
         CheckInBox();
     }
 

@@ -44,7 +44,6 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
     {
         if (ItemDragging is { } item)
         {
-            item.ToggleLockObj(false);
             item.EndHold();
             item.OnDropMiss();
             ItemDragging = null;

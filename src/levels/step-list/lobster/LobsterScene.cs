@@ -96,7 +96,7 @@ public sealed class LobsterScene : StepListScene
         var ghost = Capybara.Create(shadow, at: (0, -0.6f), scale: 0.65f, clip: CapybaraClips.Hover, order: 2);
         shadow.Add(new CapyShadow { customColor = shadow.Add(new CustomColorSkeleton { skeleton = ghost }) });
 
-        var target = Group("duel-place", (-1.05f, -4.35f), parent);
+        var target = Group("duel-place", (-1.05f, -3.7f), parent);
         var catcher = capyNode.Add(new CapyCatchFish
         {
             skeletonAnimation = capy,
@@ -178,7 +178,7 @@ public sealed class LobsterScene : StepListScene
 
     private LobsterCombat SeaLobster(Node parent)
     {
-        var node = Group("lobster", (0.9f, -4.4f), parent);
+        var node = Group("lobster", (0.9f, -3.75f), parent);
         node.LocalAngle = 90;
         var look = Group("look", parent: node);
         var rig = look.Add(new Skeleton { Rig = LobsterRig(), StartClip = "idle", SortingOrder = 12 });

@@ -14,10 +14,12 @@ public sealed class LevelStep_1 : LevelStepBase
 
     public override void OnStart()
     {
-        foreach (var item in items)
+        // Strewn a cell each, so that the heap is loose enough to see what is in it.
+        var landings = Places.Strewn(items.Length, scatter);
+        for (var i = 0; i < items.Length; i++)
         {
-            var x = Rng.Range(scatter.Left, scatter.Right);
-            var y = Rng.Range(scatter.Bottom, scatter.Top);
+            var item = items[i];
+            var (x, y) = (landings[i].X, landings[i].Y);
             var node = item.TF;
             node.Position = new(x, y + Height, 0);
             node.MoveTo(new Vec3(x, y, 0), FallTime).Delay(Rng.Range(0f, 1f)).OnUpdate(() => node.LocalAngle += Spin);

@@ -15,12 +15,12 @@ public sealed class LevelStep_1 : LevelStepBase
 
     public override void OnStart()
     {
+        // Strewn a cell each, so that the heap is loose enough to see what is in it.
+        var landings = Places.Strewn(itemStarts.Length, scatter);
         for (var i = 0; i < itemStarts.Length; i++)
         {
             var item = itemStarts[i];
-            var y = Rng.Range(scatter.Bottom, scatter.Top);
-            var x = Rng.Range(scatter.Left, scatter.Right);
-            var landing = new Vec3(x, y, 0);
+            var landing = landings[i].WithZ(0);
             item.TF.Position = landing + new Vec3(0, Height, 0);
             item.TF.MoveTo(landing, FallTime).Delay(i * Stagger);
             if (item is Item piece)

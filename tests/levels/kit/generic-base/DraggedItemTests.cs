@@ -40,7 +40,8 @@ public class DraggedItemTests
         var node = new Node("thing", shelf) { LocalPosition = (1, 0, 0), LocalScale = (0.5f, 0.5f, 1) };
         node.Add(new SpriteRenderer { Sprite = Sprite.White });
         node.Add(new BoxShape());
-        var thing = node.Add(new Thing { spot = new Node("spot") { XY = (2, -2) } });
+        var thing = node.Add(new Thing { spot = new Node("spot") { XY = (2, -2) }, lockObjectInScreen = node.Add(new PellinLockObjectInScreen()) });
+        thing.ToggleLockObj(false);
         world.Step();
         return (thing, shelf, new Hand(world));
     }
@@ -56,12 +57,14 @@ public class DraggedItemTests
 
         hand.Press(new Vec2(0.1f, 0.9f));
         Assert.True(thing.IsHeld);
+        Assert.True(thing.lockObjectInScreen!.Enabled);
         Assert.Equal(toRoot ? null : shelf, thing.Node.Parent);
         hand.MoveTo(new Vec2(1.1f, -0.1f));
         Assert.Equal(new Vec2(1, 0), thing.Node.XY, (a, b) => Vec2.Distance(a, b) < 0.01f);
         hand.Release();
 
         Assert.False(thing.IsHeld);
+        Assert.False(thing.lockObjectInScreen.Enabled);
         Assert.Equal("pick", thing.Heard[0]);
         Assert.Contains("move", thing.Heard);
         Assert.Equal("let go", thing.Heard[^1]);
@@ -79,6 +82,7 @@ public class DraggedItemTests
         thing.blocked = false;
         hand.Press(thing);
         thing.EndHold();
+        Assert.False(thing.lockObjectInScreen!.Enabled);
         hand.MoveTo(new Vec2(2, 2));
         hand.Release();
         Assert.Equal(["pick"], thing.Heard);

@@ -517,7 +517,8 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         public float alphaOverlay { get; init; } = 0.9f;
         public float alphaThumbnail { get; init; } = 1;
         public float durationShowOverlay { get; init; } = 0.3f;
-        public Color colorFrameLocked { get; init; } = new(0.5f, 0.5f, 0.5f);
+        // Grey enough to read as shut, light enough that its words still read.
+        public Color colorFrameLocked { get; init; } = new(0.84f, 0.82f, 0.8f);
         public Color colorFrameUnlocked { get; init; } = Color.White;
         public Color colorFrameChill { get; init; } = new(0, 0, 1);
         public float durationFadeThumbnailShow { get; init; } = 0.25f;

@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A button that floats over the home and opens the pet mode. It shows once the pet data is loaded, and only if the
 /// pet room is open. It can be dragged anywhere within a margin of the canvas and then glides to the nearer side; a
 /// press held for half a second or longer counts as a drag and opens nothing. A heart beside it beckons until the pet
-/// mode has been opened once in the run.
+/// mode has been opened once in the run. It stays hidden while the pet mode shows, whose own bar leads on from there.
 /// </summary>
 public sealed class UIAccessibilityPetButton : Component, IPressListener, IDragListener
 {
@@ -27,6 +27,8 @@ public sealed class UIAccessibilityPetButton : Component, IPressListener, IDragL
     private bool isCDPress;
     private bool canOpenPetMode;
     private readonly float _scaleOpen = 0.6f;
+    private bool isLoaded, isOverPetMode;
+    private Tween? scaling;
 
     /// <summary>Whether the heart still beckons: true until the pet mode is first opened in the run.</summary>
     public static bool isShowEmojiHeart
@@ -104,6 +106,20 @@ public sealed class UIAccessibilityPetButton : Component, IPressListener, IDragL
         OnClickPetMode.Invoke();
     }
 
+    /// <summary>Hides the button while the pet mode shows, and brings it back after.</summary>
+    public void ShowOverPetMode(bool isPetMode)
+    {
+        isOverPetMode = isPetMode;
+        ScaleToState();
+    }
+
+    private void ScaleToState()
+    {
+        scaling?.Kill();
+        var isShown = isLoaded && !isOverPetMode && PetSysManager.Instance.IsPetRoomUnlocked();
+        scaling = Node.ScaleTo(isShown ? _scaleOpen : 0, ShowTime).Ease(Ease.OutBack).RealTime();
+    }
+
     private float MinY => minCanvasBound.Y + offSetDistance + offSetMinBoundY;
 
     private float MaxY => maxCanvasBound.Y - offSetDistance - offSetMaxBoundY;
@@ -113,8 +129,8 @@ public sealed class UIAccessibilityPetButton : Component, IPressListener, IDragL
         // The pet manager may not exist yet, or not at all: that is as good as its data not being loaded.
         while (!PetSysManager.IsExistInstance || !PetSysManager.Instance.DataManager.IsDataLoaded)
             yield return null;
-        if (PetSysManager.Instance.IsPetRoomUnlocked())
-            Node.ScaleTo(_scaleOpen, ShowTime).Ease(Ease.OutBack).RealTime();
+        isLoaded = true;
+        ScaleToState();
     }
 
     private IEnumerator AnimateHeart()

@@ -55,7 +55,9 @@ public static class HomeScene
             _popupBlindboxContainer = Layer("Blind boxes"),
             _popupShopStickerContainer = Layer("Sticker shop"),
         });
-        PetButtonLayout.AddTo(places.topBarContainer, canvas).OnClickPetMode.Add(home.OpenPetTab);
+        var petButton = PetButtonLayout.AddTo(places.topBarContainer, canvas);
+        petButton.OnClickPetMode.Add(home.OpenPetTab);
+        home.TabShown.Add(tab => petButton.ShowOverPetMode(home.IsPetTab(tab)));
         return canvas;
 
         UiRect Layer(string name) => canvas.AddRect(name, Place.Fill());

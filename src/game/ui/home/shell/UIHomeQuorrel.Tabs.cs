@@ -21,6 +21,11 @@ public sealed partial class UIHomeQuorrel
     public static string GetPrefKeyIsShowFirstTime(QuorrelEventSO eventSO) =>
         string.Format(PREF_KEY_IS_SHOW_FIRST_TIME, eventSO.Id);
 
+    /// <summary>The tab that has just begun to show.</summary>
+    public Callbacks<UITabControlAbstract> TabShown { get; } = [];
+
+    public bool IsPetTab(UITabControlAbstract tab) => tab == _tabPet;
+
     public void NotifyTabTransitioningBegin() => _isTabTransitioning = true;
 
     public void NotifyTabTransitioningDone() => _isTabTransitioning = false;
@@ -133,6 +138,7 @@ public sealed partial class UIHomeQuorrel
     private void ShowTab(UITabControlAbstract tab, ref bool wasShown, Action? then = null)
     {
         _currentTab = tab;
+        TabShown.Invoke(tab);
         NotifyTabTransitioningBegin();
         Action<Action> show = wasShown ? tab.Show : tab.ShowFirstTime;
         wasShown = true;

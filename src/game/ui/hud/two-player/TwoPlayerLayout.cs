@@ -5,6 +5,9 @@ internal static class TwoPlayerLayout
 {
     private static readonly Color Blue = "#5FB4EA";
 
+    // Narrow enough to pass between the pause button and a score in the corners; longer words shrink to fit.
+    private const float TurnWidth = 400;
+
     public static UIPvPInGame Add(Component parent)
     {
         var root = parent.AddRect("Two players", Place.Fill());
@@ -27,8 +30,8 @@ internal static class TwoPlayerLayout
             txtBlueScore = AddWords(score, Place.Center(0, -54, 100, 110), 76, Blue, "0"),
             redTurn = redTurn,
             blueTurn = blueTurn,
-            txtRedTurn = AddWords(redTurn, Place.Center(0, -108, 720, 180), 100, Palette.Red).Bind("PvPYourTurn"),
-            txtBlueTurn = AddWords(blueTurn, Place.Center(0, 34, 720, 180), 100, Blue).Bind("PvPYourTurn"),
+            txtRedTurn = AddWords(redTurn, Place.Center(0, -108, TurnWidth, 180), 100, Palette.Red).Bind("PvPYourTurn"),
+            txtBlueTurn = AddWords(blueTurn, Place.Center(0, 34, TurnWidth, 180), 100, Blue).Bind("PvPYourTurn"),
             txtRedCd = Hidden(AddWords(root, Place.Center(0, 480, 400, 440), 300, Palette.Red)),
             txtBlueCd = Hidden(AddWords(root, Place.Center(0, -480, 400, 440), 300, Blue)),
             txtPlayerWin = AddResult(root),

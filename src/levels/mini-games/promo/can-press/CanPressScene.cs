@@ -6,7 +6,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class CanPressScene : LevelScene
 {
     private const int SlotOrder = 4;
-    private const float CanScale = 1.2f;
+    private const float CanScale = 1.05f;
 
     /// <summary>The leg's foot: at rest, on the top of a can in the slot, and down on a flat one.</summary>
     private const float RestAbove = 1.9f, TouchAbove = 0.6f, FlatAbove = 0.15f;

@@ -6,11 +6,11 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class ToastGlassesScene : LevelScene
 {
     private const string Toasting = "toast";
-    private const float Lift = 1.7f, FriendScale = 1.6f, SwingFor = 0.6f, Lean = 8;
+    private const float Lift = 1.7f, FriendScale = 1.2f, SwingFor = 0.6f, Lean = 8;
     private static readonly Vec2 TableTop = (0, 0.62f), Apart = (0.47f, 0), WaveAt = (0, 1.55f);
     private const float ArrowsOut = 0.65f, ArrowsFadeFor = 0.3f;
     private static readonly float[] ArrowRise = [1.2f, 1.75f];
-    private static readonly Vec2 FriendAt = (1.75f, -3.3f), FriendFrom = (2.75f, -3.3f);
+    private static readonly Vec2 FriendAt = (1.3f, -3.45f), FriendFrom = (1.75f, -3.45f);
 
     protected override void Build()
     {

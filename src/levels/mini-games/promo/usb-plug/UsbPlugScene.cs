@@ -6,7 +6,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class UsbPlugScene : LevelScene
 {
     /// <summary>From the stick's middle to the tip of its plug, and how much of the plug goes in.</summary>
-    private const float StickScale = 1.2f, LaptopScale = 0.92f, TipReach = 0.98f, PlugDepth = 0.7f, PortWidth = 0.16f;
+    private const float StickScale = 1.2f, LaptopScale = 0.85f, TipReach = 0.98f, PlugDepth = 0.7f, PortWidth = 0.16f;
 
     protected override void Build()
     {
@@ -16,7 +16,7 @@ public sealed class UsbPlugScene : LevelScene
         Decor("tools/pencil", at: Anchor("pencil"), scale: 0.9f, angle: 75);
         Decor("furniture/book", at: Anchor("book"), scale: 0.9f, angle: -8);
 
-        Shadow(Anchor("base-foot"), width: 3.0f);
+        Shadow(Anchor("base-foot"), width: 2.8f);
         var lid = Sprite("laptop-lid", at: Anchor("lid"), scale: LaptopScale, order: 1).Node;
         var light = Group("light", at: (0, 0.02f), parent: lid);
         Sprite("screen-on", order: 2, parent: light);
