@@ -5,7 +5,8 @@ public sealed class QuakePictureScene : LevelScene
 {
     protected override void Build()
     {
-        Stage(Backdrops.Wallpaper);
+        // The wall stands in the world, so that the quake shakes it with the room, and the room stays kept as pixels.
+        Stage(Backdrops.Wallpaper, staysAtY: 0);
         // An evening room, so that the picture light shows.
         Veil(order: 1, tint: new Color(0.12f, 0.09f, 0.19f, 0.4f));
         Sprite("floor", at: Anchor("floor"), order: DecorOrder - 1);
