@@ -41,6 +41,17 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         }
     }
 
+    /// <summary>Where its top left lies on the display, in points.</summary>
+    public SKPointI Position
+    {
+        get
+        {
+            int x, y;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            return new SKPointI(x, y);
+        }
+    }
+
     public bool IsVisible =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
