@@ -273,6 +273,9 @@ internal sealed class StillLayer
         private SKMatrix placing = SKMatrix.Identity;
         private bool turned;
         private int changedAt = int.MinValue, changes;
+
+        // Whether the camera was last seen to slide or turn, rather than cut to another view: the pixels then keep a
+        // margin, since a camera that moves once, as a jolt at each tap does, is likely to move again.
         private bool slid;
         private IntPtr keptContext;
         private SKSurface? surface;
@@ -283,8 +286,11 @@ internal sealed class StillLayer
         /// <summary>How many renderers the last call drew.</summary>
         public int Drawn { get; private set; }
 
-        // Moving, the camera is seen to change in frames close together; a single change, as a cut, is drawn exactly.
-        private bool IsMoving => changes >= 2 && GameTime.Frame - changedAt < SettleFrames;
+        // Pixels that only nearly match the view serve while the camera moves, and are drawn afresh once it rests.
+        private bool IsRecent => GameTime.Frame - changedAt < SettleFrames;
+
+        // A camera seen to shift in frames close together is moving; shifted once, it may have cut, and is drawn exactly.
+        private bool IsMoving => changes >= 2 && IsRecent;
 
         /// <summary>Draws the renderers into the pixels unless they hold them already; false when there is nothing to draw.</summary>
         public bool Keep(
@@ -319,8 +325,7 @@ internal sealed class StillLayer
             var mended = from == 0 && serves && view == keptView ? now.Mended(renderers, places, view, keptArea) : null;
             if (from == 0 && mended is null)
             {
-                // A camera that slides is likely to go on: a margin around the screen lets the pixels follow it.
-                var margin = slid && GameTime.Frame - changedAt < SettleFrames ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
+                var margin = slid ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
                 var within = view.Bounds;
                 within.Inflate(margin, margin);
                 area.Inflate(margin, margin);
@@ -405,8 +410,9 @@ internal sealed class StillLayer
                 return true;
             }
 
-            // Turned, every corner of the area must find kept pixels.
-            if (!IsMoving || !moved.TryInvert(out var back))
+            // Turned, every corner of the area must find kept pixels. A turn is never whole pixels, and so is taken as a
+            // jolt from its first frame: one that comes back to where the pixels were kept draws nothing again.
+            if (!IsRecent || !moved.TryInvert(out var back))
                 return false;
             var kept = SKRect.Create(keptArea.Left, keptArea.Top, keptArea.Width, keptArea.Height);
             SKPoint[] corners = [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Left, area.Bottom), new(area.Right, area.Bottom)];

@@ -292,17 +292,16 @@ public class StillLayerTests
         Assert.Equal(shaken, camera.Position);
         AssertAsDrawnAfresh();
 
-        // A turning shake turns them, smoothly and close to a fresh drawing; at rest, again exactly.
+        // A jolt that turns them, from the very first frame, smoothly and close to a fresh drawing; back where they were
+        // kept, they are as they were, and nothing is drawn again at all.
         camera.ShakeRotation(1.5f, 0.5f, 40);
-        // The first turn, seen alone, is drawn afresh as a cut.
-        Settle(stage, frames: 2);
         Settle(stage, every: () =>
         {
             redrawn += Renderer.StillRedrawn;
             AssertNearlyAsDrawnAfresh();
-        }, frames: 26);
+        }, frames: 31);
+        Settle(stage, every: () => redrawn += Renderer.StillRedrawn);
         Assert.Equal(0, redrawn);
-        Settle(stage);
         AssertAsDrawnAfresh();
 
         // A long slide leaves the margin now and then, and is drawn right all the way.
