@@ -2,13 +2,14 @@ namespace Quorrel.Desktop;
 
 /// <summary>
 /// How often the loop draws. With nobody at the controls for a while the world still ticks at its rate, but only every
-/// other tick is drawn, and after a minute every fourth, so that a title or a paused level that only sways and steams
-/// costs little. Any event brings the full rate back at once.
+/// other tick is drawn, after half a minute every fourth, and after a minute every eighth, so that a title or a paused
+/// level that only sways and steams costs little. Any event brings the full rate back at once.
 /// </summary>
 internal sealed class DrawPace
 {
     public const double CalmAfterSeconds = 10;
-    public const double StillAfterSeconds = 60;
+    public const double StillAfterSeconds = 30;
+    public const double AsleepAfterSeconds = 60;
 
     private int ticksSinceDraw;
 
@@ -16,7 +17,13 @@ internal sealed class DrawPace
     public bool Draws(double quietSeconds, int ticks)
     {
         ticksSinceDraw += ticks;
-        var every = quietSeconds < CalmAfterSeconds ? 1 : quietSeconds < StillAfterSeconds ? 2 : 4;
+        var every = quietSeconds switch
+        {
+            < CalmAfterSeconds => 1,
+            < StillAfterSeconds => 2,
+            < AsleepAfterSeconds => 4,
+            _ => 8,
+        };
         if (ticksSinceDraw < every)
             return false;
         ticksSinceDraw = 0;

@@ -6,6 +6,7 @@ public sealed class DrawPaceTests
     [InlineData(0.5, 60)]
     [InlineData(DrawPace.CalmAfterSeconds + 1, 30)]
     [InlineData(DrawPace.StillAfterSeconds + 1, 15)]
+    [InlineData(DrawPace.AsleepAfterSeconds + 1, 7)]
     public void A_second_of_ticks_is_drawn_less_often_the_longer_nobody_touches_anything(double quietSeconds, int draws)
     {
         var pace = new DrawPace();
@@ -16,8 +17,8 @@ public sealed class DrawPaceTests
     public void An_event_brings_the_next_tick_back_to_the_screen_and_a_late_frame_of_several_ticks_is_drawn()
     {
         var pace = new DrawPace();
-        pace.Draws(DrawPace.StillAfterSeconds + 1, ticks: 1);
+        pace.Draws(DrawPace.AsleepAfterSeconds + 1, ticks: 1);
         Assert.True(pace.Draws(0, ticks: 1));
-        Assert.True(pace.Draws(DrawPace.StillAfterSeconds + 1, ticks: 4));
+        Assert.True(pace.Draws(DrawPace.AsleepAfterSeconds + 1, ticks: 8));
     }
 }
