@@ -30,16 +30,7 @@ public sealed class Level271 : PellinLevelBase<Level271>, IHangLevel
         Item.MAX_LAYER = items.Count + 1;
     }
 
-    private void OnBlockedInteractChanged()
-    {
-        if (ItemDragging is { } item)
-        {
-            item.EndHold();
-            item.OnDropMiss();
-            ItemDragging = null;
-        }
-        PreHolder = null;
-    }
+    private void OnBlockedInteractChanged() => ((IHangLevel)this).DropHeld();
 
     public void CheckWin()
     {

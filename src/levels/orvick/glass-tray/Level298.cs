@@ -40,7 +40,6 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
         if (ItemDragging is not { } item)
             return;
         item.Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
-        item.ToggleLockObj(false);
         item.EndHold();
         ItemDragging = null;
     }

@@ -52,16 +52,7 @@ public sealed class Level295 : PellinLevelBase<Level295>, IHangLevel
         Item.MAX_LAYER = items.Count + 2;
     }
 
-    private void OnBlockedInteractChanged()
-    {
-        if (ItemDragging is { } item)
-        {
-            item.EndHold();
-            item.OnDropMiss();
-            ItemDragging = null;
-        }
-        PreHolder = null;
-    }
+    private void OnBlockedInteractChanged() => ((IHangLevel)this).DropHeld();
 
     /// <summary>One thing, drawn at random from those still in the bag, jumps out onto the floor.</summary>
     public void SpawnItem()

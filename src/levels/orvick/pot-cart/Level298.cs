@@ -40,16 +40,7 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
         Item.MAX_LAYER = items.Count + 1;
     }
 
-    private void OnBlockedInteractChanged()
-    {
-        if (ItemDragging is { } item)
-        {
-            item.EndHold();
-            item.OnDropMiss();
-            ItemDragging = null;
-        }
-        PreHolder = null;
-    }
+    private void OnBlockedInteractChanged() => ((ISortLevel)this).DropHeld();
 
     public void CheckWin()
     {

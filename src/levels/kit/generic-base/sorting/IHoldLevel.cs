@@ -2,7 +2,7 @@ namespace Orvick;
 
 /// <summary>What a sorting level's things, places and boxes need of their running level, whatever their own types.</summary>
 public interface IHoldLevel<TItem, THolder>
-    where TItem : class
+    where TItem : DraggedItem
     where THolder : class
 {
     float DistanceCheck { get; }
@@ -15,4 +15,16 @@ public interface IHoldLevel<TItem, THolder>
     bool IsBlocked { get; }
 
     void CheckWin();
+
+    /// <summary>A popup opening or closing mid-drag drops the held thing where it is, as a missed drop.</summary>
+    void DropHeld()
+    {
+        if (ItemDragging is { } item)
+        {
+            item.EndHold();
+            item.OnDropMiss();
+            ItemDragging = null;
+        }
+        PreHolder = null;
+    }
 }
