@@ -525,7 +525,8 @@ internal sealed class StillLayer
             if (Device != other.Device || Device.Persp0 != 0 || Device.Persp1 != 0 || Bounds != other.Bounds || Background != other.Background || !IsFlat(a) || !IsFlat(b))
                 return null;
             var (x, y) = (a.M41 - b.M41, a.M42 - b.M42);
-            (a.M41, a.M42) = (b.M41, b.M42);
+            // Nor does a flat camera's depth move a pixel: a tilted one that is lowered goes partly along it.
+            (a.M41, a.M42, a.M43) = (b.M41, b.M42, b.M43);
             if (a != b)
                 return null;
             var moved = Device.MapVector(x, y);
