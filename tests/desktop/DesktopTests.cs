@@ -28,6 +28,9 @@ public sealed class DesktopTests
         var box = new Letterbox(new SKSizeI(width, height));
         Assert.True(Vec2.Distance((0, 1920), box.ToScreen(left / width, top / height)) < 0.01f);
         Assert.True(Vec2.Distance((1080, 0), box.ToScreen(1 - left / width, 1 - top / height)) < 0.01f);
+
+        var (across, down) = box.ToWindow((270, 1500));
+        Assert.True(Vec2.Distance((270, 1500), box.ToScreen(across, down)) < 0.01f);
     }
 
     [Theory]

@@ -19,9 +19,7 @@ public class RoamingTests
             PetSysManager.Instance.DataManager.SetItemAmount(Currencies.Sticker.Id, 400);
         });
 
-        var start = GameTime.Frame;
-        Monkey.Roam(game, Frames);
-        Assert.True(GameTime.Frame - start >= Frames);
+        RoamFromHere(game);
     }
 
     [Fact]
@@ -31,9 +29,29 @@ public class RoamingTests
         game.LaunchCooking();
         game.WaitForCookingHome();
 
-        var start = GameTime.Frame;
-        Monkey.Roam(game, Frames);
-        Assert.True(GameTime.Frame - start >= Frames);
+        RoamFromHere(game);
+    }
+
+    /// <summary>A player far enough on for every mode of the pet's room, pressing about from its playground.</summary>
+    [Fact]
+    public void RandomPressesFromThePetsPlaygroundLogNoErrorAndAlwaysFindTheWayHome()
+    {
+        using var game = new GameSession(Seed + 3);
+        game.OpenPetRoom(() => PetSysManager.Instance.DataManager.SetItemAmount(Currencies.Sticker.Id, 400));
+        game.Hand.Click("Playground");
+        game.Run(2);
+
+        RoamFromHere(game);
+    }
+
+    /// <summary>A tester in the recording set, whose one-gesture levels play without the HUD.</summary>
+    [Fact]
+    public void RandomPressesThroughTheRecordingSetLogNoErrorAndAlwaysFindTheWayHome()
+    {
+        using var game = new GameSession(Seed + 4);
+        game.OpenRecordingSet();
+
+        RoamFromHere(game);
     }
 
     /// <summary>A cook back for a second day after winning the first dish finds the gifts, the orders and the collections open.</summary>
@@ -51,9 +69,7 @@ public class RoamingTests
         game.LaunchCooking();
         game.WaitForCookingHome();
 
-        var start = GameTime.Frame;
-        Monkey.Roam(game, Frames);
-        Assert.True(GameTime.Frame - start >= Frames);
+        RoamFromHere(game);
     }
 
     /// <summary>
@@ -86,6 +102,13 @@ public class RoamingTests
             roamed += GameTime.Frame - entered;
             Assert.Null(IQivBridge.Instance);
         }
+    }
+
+    private static void RoamFromHere(GameSession game)
+    {
+        var start = GameTime.Frame;
+        Monkey.Roam(game, Frames);
+        Assert.True(GameTime.Frame - start >= Frames);
     }
 
     private static int Setting(string name, int fallback) =>

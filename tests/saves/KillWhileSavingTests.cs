@@ -6,7 +6,7 @@ namespace Quorrel.Saves.Tests;
 /// <summary>
 /// Kills a process that saves through the game's stores, or on every other lane the cooking mode's, at random moments. The next start, through the game's own
 /// load path, must find each store holding the generation it last saved or the one it was writing: never a torn
-/// file, an older one or none.
+/// file, an older one or none; and in the main game the microphone's leave, once saved, still given.
 /// </summary>
 public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
 {
@@ -47,6 +47,8 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
         var random = new Random(Seed + lane);
         Dictionary<string, int> held = [];
         var writing = 0;
+        // Once a generation is saved, so is the leave that the saver gave before it.
+        var isConsentKept = false;
 
         for (var start = 0; start <= kills; start++)
         {
@@ -66,12 +68,18 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
                 for (var line = await saver.StandardOutput.ReadLineAsync(limit.Token); line is not null; line = await saver.StandardOutput.ReadLineAsync(limit.Token))
                 {
                     Assert.False(line.StartsWith("log "), $"{where}: {line}");
+                    if (line.StartsWith("consent "))
+                    {
+                        Assert.True(!isConsentKept || line == "consent 1", $"{where}: the microphone's leave was lost.");
+                        continue;
+                    }
                     if (line.StartsWith("saved "))
                     {
                         var saved = int.Parse(line["saved ".Length..]);
                         Assert.Equal(writing, saved);
                         held = held.Keys.ToDictionary(name => name, _ => saved);
                         writing = saved + 1;
+                        isConsentKept = !isCooking;
                         continue;
                     }
 

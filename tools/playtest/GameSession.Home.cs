@@ -21,6 +21,20 @@ public sealed partial class GameSession
         WaitForHome();
     }
 
+    /// <summary>Boots into the home as a tester, and opens the recording set from the cheats panel.</summary>
+    public void OpenRecordingSet()
+    {
+        OpenHome(() =>
+        {
+            PommerDataManager.instance.Node.DestroyNow();
+            new Node("Tester").Add(new PommerDataManager { cheatMode = CheatMode.CheatTester }).Node.KeepAcrossLoads();
+            HomeSwitch.IsClassicHomeShown = RemoteConfigManager.instance.isNextSession = true;
+        });
+        Hand.Click("Cheats");
+        Hand.Click("Recording set");
+        Run(0.5f);
+    }
+
     public void WaitForHome()
     {
         RunUntil(() => UIHomeQuorrel.IsExistInstance && InitManagerQuorrel.instance is null && !TransitionManager.IsRunning);

@@ -8,7 +8,9 @@ public static class Playtest
           list [X]                          the levels and where they are offered
           play X [--seed N] [--film DIR]    runs their solutions
           play X --clumsy [--seed N]        runs their solutions with a hand that misses each aim by up to 20 pixels
+          play X [--clumsy] --window        runs them in the real window with its pointer, which aims where things are there
           monkey X [--seed N]               plays them with random input
+          monkey X --menus [--seed N]       presses at random over them, their HUD and dialogs, then finds the way home
           bake X                            writes their thumbnails and hints
           layout X [--seed N]               what breaks the layout rules, at the start and at each hint
           sheet X DIR                       contact sheets of their opening frames
@@ -31,6 +33,8 @@ public static class Playtest
         List<string> words = [.. arguments];
         var film = TakeOption(words, "--film");
         var clumsy = words.Remove("--clumsy");
+        var inWindow = words.Remove("--window");
+        var inMenus = words.Remove("--menus");
         var language = TakeOption(words, "--language") ?? Locale.English.Code;
         if (!int.TryParse(TakeOption(words, "--seed") ?? "1", out var seed))
             return Refuse(Usage);
@@ -81,8 +85,10 @@ public static class Playtest
 
         return words switch
         {
+            ["play", _] when inWindow => PlayInWindow(levels, seed, clumsy ? ClumsyWobble : 0, openWindow),
             ["play", _] when clumsy => Tally(levels, level => Sweep.PlayClumsily(level, seed, ClumsyWobble)),
             ["play", _] => Tally(levels, level => Play(level, seed, film)),
+            ["monkey", _] when inMenus => Tally(levels, level => Monkey.Roam(level, seed)),
             ["monkey", _] => Monkeys(levels, seed),
             ["bake", _] => Tally(levels, Bakery.Bake),
             ["layout", _] => LayoutReport.Run(levels, seed),
@@ -109,6 +115,14 @@ public static class Playtest
         if (film is not null)
             Film.Shoot(level, seed, film);
         Sweep.Play(level, seed);
+    }
+
+    private static int PlayInWindow(List<LevelEntry> levels, int seed, float wobble, Func<IFrameWindow>? openWindow)
+    {
+        if (openWindow is null)
+            return Refuse("Playing in the window needs the whole game, which ./playtest builds for --window.");
+        using var window = openWindow();
+        return Tally(levels, level => WindowPlay.Play(level, seed, wobble, window));
     }
 
     /// <summary>Plays at random, and reports the levels that random input wins, quickest first.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorrel.Desktop;
@@ -10,10 +11,15 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     private static readonly SKColor BarColor = new(0x5B, 0x3A, 0x29);
 
+    // A driver may resize its buffers some frames after the window, and what it was shown before then is lost: until the
+    // size has held this long, every frame is drawn whole.
+    private static readonly TimeSpan ResizeSettling = TimeSpan.FromSeconds(0.5);
+
     private int framesShown;
     private float sinceSceneLoad;
     private bool isStale = true;
     private SKSizeI shownSize;
+    private long resizedAt;
 
     public SDL_Window* Handle { get; } = handle;
 
@@ -38,6 +44,17 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
             int width, height;
             SDL_GetWindowSize(Handle, &width, &height);
             return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Where its top left lies on the display, in points.</summary>
+    public SKPointI Position
+    {
+        get
+        {
+            int x, y;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            return new SKPointI(x, y);
         }
     }
 
@@ -98,11 +115,14 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         var size = SizeInPixels;
         var area = new Letterbox(size).Area;
         var changes = frames.FindChanges(size, area);
-        if (changes.Count == 0 && !isStale && size == shownSize)
+        if (size != shownSize)
+            resizedAt = Stopwatch.GetTimestamp();
+        var isSettling = Stopwatch.GetElapsedTime(resizedAt) < ResizeSettling;
+        if (changes.Count == 0 && !isStale && !isSettling)
             return;
 
         var canvas = BeginFrame();
-        var isWhole = isStale || size != shownSize || canvas.DeviceClipBounds.Size != size;
+        var isWhole = isStale || isSettling || canvas.DeviceClipBounds.Size != size;
         var age = isWhole ? 0 : BufferAge;
         isWhole |= age == 0;
         shownSize = size;

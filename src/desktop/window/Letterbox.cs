@@ -24,4 +24,13 @@ internal readonly record struct Letterbox(SKSizeI Window)
             (across * Window.Width - area.Left) / area.Width * Screen.Width,
             (area.Bottom - down * Window.Height) / area.Height * Screen.Height);
     }
+
+    /// <summary>The place in fractions of the window, from its top left, that shows a screen point: the inverse of <see cref="ToScreen"/>.</summary>
+    public (float Across, float Down) ToWindow(Vec2 screenPoint)
+    {
+        var area = Area;
+        return (
+            (area.Left + screenPoint.X / Screen.Width * area.Width) / Window.Width,
+            (area.Bottom - screenPoint.Y / Screen.Height * area.Height) / Window.Height);
+    }
 }

@@ -35,17 +35,17 @@ public static class RecordingScenes
             return new Config(card, level.Number);
         });
         canvas.Node.Add(new LoadLevelMKT { configs = [.. configs] });
-        canvas.AddTextButton("Home", "RecordingHome", Place.Bottom(0, 110), GoHome, Hue.Red, Icons.Home);
+        canvas.AddTextButton("Home", "RecordingHome", Place.Bottom(0, 110), GoHome, Hue.Red, Icons.Home).PressedByBack();
     }
 
     private static void GoHome() => Scenes.Load(GameConsts.HomeSceneName);
 
-    // Nothing of it shows on film: a press in the top left corner leads home.
+    // Nothing of it shows on film: a press in the top left corner, or the back key, leads home.
     private static void BuildOverlay()
     {
         var canvas = UiCanvas.Overlay("Recording overlay", order: 100);
         canvas.Node.Add(new SetTargetFPS());
         var corner = canvas.AddBox(Color.Clear, Place.TopLeft(90, -90, 180, 180));
-        canvas.Node.Add(new ButtonLoadHomeMKT { btn = corner.AsButton("Recording home") });
+        canvas.Node.Add(new ButtonLoadHomeMKT { btn = corner.AsButton("Recording home").PressedByBack() });
     }
 }

@@ -120,4 +120,21 @@ public class CookingBookTests
         world.Run(1);
         Assert.Equal((false, true), (details._btnNextRecipe.Interactable, details._btnPrevRecipe.Interactable));
     }
+
+    [Fact]
+    public void APopupOverTheDetailsSendsTheirPanelAsideUntilItCloses()
+    {
+        using var world = OpenBook(3, 0);
+        Book.OnItemDetailClicked(Main, 0);
+        world.Run(1);
+        var panel = Book.LevelDetails!._groupMain.Node;
+        var prompt = UIRateGameCooking.Add(Scenes.Find<UIHomeCooking>()!);
+        prompt.Show(isForceRate: true, starTargetCanReview: 4, onClose: null);
+        world.Run(1);
+        Assert.Equal(0, panel.LocalScale.X, 3);
+
+        prompt.Hide();
+        world.Run(1);
+        Assert.Equal(1, panel.LocalScale.X, 3);
+    }
 }

@@ -143,4 +143,35 @@ public class RatePromptTests
         Assert.True(prompt._btnsClose[0].Interactable);
         Assert.True(UIRateGameCooking.IsRatedAbove4);
     }
+
+    [Fact]
+    public void A_popup_shown_over_another_sends_its_frame_aside_until_it_closes()
+    {
+        using var world = new TestWorld();
+        var canvas = UiCanvas.Overlay();
+        var (below, above) = (AddPopup(canvas, "Below"), AddPopup(canvas, "Above"));
+        float[] After(Action change)
+        {
+            change();
+            world.Run(1);
+            return [below.mainFrameTransform.LocalScale.X, above.mainFrameTransform.LocalScale.X];
+        }
+
+        After(() => below.PlayAnimShow());
+        Assert.Equal([0f, 1f], After(() => above.PlayAnimShow()));
+        Assert.Equal([1f, 0f], After(() => above.PlayAnimHide()));
+
+        // One that is opened again while aside comes back whole, and on top.
+        After(() => above.PlayAnimShow());
+        Assert.Equal([1f, 0f], After(() => below.PlayAnimShow()));
+        Assert.Equal([0f, 1f], After(below.HideInstantly));
+    }
+
+    private static UIAnimOpenCloseCooking AddPopup(UiCanvas canvas, string name)
+    {
+        var popup = canvas.AddPopup(name, "", 600);
+        var anim = popup.Root.Node.Add(new UIAnimOpenCloseCooking { mainFrameTransform = popup.Panel.Node, imgOverlay = popup.Dim });
+        anim.HideInstantly();
+        return anim;
+    }
 }

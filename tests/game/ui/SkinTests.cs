@@ -56,6 +56,15 @@ public class SkinTests
     }
 
     [Fact]
+    public void An_icon_buttons_long_caption_shrinks_onto_one_line()
+    {
+        using var world = new TestWorld();
+        var button = UiCanvas.Overlay().AddIconButton("Blind box", Icons.Home, Place.Center(0, 0, 132), key: "ブラインドボックス");
+        world.Step();
+        Assert.Equal(1, button.Caption.LineCount);
+    }
+
+    [Fact]
     public void A_copied_level_card_has_its_own_stars_and_lock()
     {
         using var world = new TestWorld();

@@ -10,15 +10,7 @@ public sealed class RecordingSetJourney : IDisposable
     [Fact]
     public void The_testers_panel_opens_the_recording_set_whose_level_plays_alone_and_holds_its_ending()
     {
-        game.OpenHome(() =>
-        {
-            PommerDataManager.instance.Node.DestroyNow();
-            new Node("Tester").Add(new PommerDataManager { cheatMode = CheatMode.CheatTester }).Node.KeepAcrossLoads();
-            HomeSwitch.IsClassicHomeShown = RemoteConfigManager.instance.isNextSession = true;
-        });
-        game.Hand.Click("Cheats");
-        game.Hand.Click("Recording set");
-        game.Run(0.5f);
+        game.OpenRecordingSet();
         Assert.Equal([ButtonLoadHomeMKT.HOME_MKT], Scenes.Loaded.Select(scene => scene.Name));
 
         var first = RecordingScenes.Levels[0];

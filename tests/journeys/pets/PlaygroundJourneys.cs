@@ -52,6 +52,34 @@ public class PlaygroundJourneys
     }
 
     [Fact]
+    public void TheClockSetYearsAheadAndBackBetweenRunsPaysNoChestTwiceAndKeepsTheBestScore()
+    {
+        using var game = new GameSession();
+        OpenPlayground(game);
+        game.Hand.Click(Dash);
+        WaitForGame(game);
+        Sweep.Solve(game, LevelCatalogue.Find(1002)!);
+        WaitForEnd(game);
+        game.Hand.Click("Next");
+        game.Hand.Click("Retry");
+        game.WaitForHome();
+        game.Hand.Click(FirstChest);
+        game.Hand.Click("Collect");
+        var kept = (Stickers.Balance, Games.DataManager.GetBestScore(DashGame));
+
+        var start = WallClock.Instant;
+        foreach (var years in new[] { 5, -5, 0 })
+        {
+            game.Restart(start.AddYears(years));
+            OpenPlayground(game);
+            if (FirstChest.AcceptsInput)
+                game.Hand.Click(FirstChest);
+            game.Run(1);
+            Assert.Equal(kept, (Stickers.Balance, Games.DataManager.GetBestScore(DashGame)));
+        }
+    }
+
+    [Fact]
     public void PausingHoldsTheRunAndGivingUpEndsItWithABonusOnOffer()
     {
         using var game = new GameSession();

@@ -141,6 +141,22 @@ public sealed class PlacePartsTests
         Assert.InRange(moves.Max(), 0, 2 * (int)strength);
     }
 
+    [Fact]
+    public void Scattered_parts_land_apart_in_the_spawn_area()
+    {
+        using var world = new TestWorld();
+        var (kit, parts) = Kit(world, (-1, 0), (0, 1), (1, 0), (0, 2));
+        for (var seed = 1; seed <= 10; seed++)
+        {
+            Rng.Seed(seed);
+            kit.SetUp();
+            Assert.All(parts, part => Assert.True(kit._areaPartsSpawn.Contains(part.Node.XY), $"seed {seed}: {part.Node.XY}"));
+            // Four parts over an area four times as wide as it is tall: one a column, half a column apart at the least.
+            var xs = parts.Select(part => part.Node.X).Order().ToArray();
+            Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 0.5f, $"seed {seed}: {string.Join(", ", xs)}"));
+        }
+    }
+
     private static (GameplayControlPlaceParts, PartToPlace[]) Kit(TestWorld world, params Vec2[] places)
     {
         Camera.Create();

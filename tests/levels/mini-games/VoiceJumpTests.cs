@@ -235,11 +235,7 @@ public class VoiceJumpTests
     public void Voice_asks_for_the_microphone_and_a_choice_of_taps_meanwhile_drops_the_question_for_good()
     {
         using var game = Opened.Level<PetGameVoiceJump>(Scene, out var level);
-        Device();
-        var screen = Scenes.Find<UILevelVoiceJump>()!;
-        game.Hand.Click(Button(TypeControl.Voice).Node);
-        game.Run(0.2f);
-        Assert.True(screen.consent.IsActiveInScene);
+        var screen = AskedForTheMicrophone(game);
         Assert.False(level.IsStartPlay);
 
         game.Hand.Click(Button(TypeControl.Tap).Node);
@@ -265,6 +261,32 @@ public class VoiceJumpTests
         Assert.Equal(TypeControl.Voice, level.ControlType);
         Assert.True(Microphone.IsRecording(""));
         Assert.True(Microphone.HasPermission);
+    }
+
+    [Fact]
+    public void Escape_answers_the_microphone_question_not_now_and_leaves_the_run_unpaused()
+    {
+        using var game = Opened.Level<PetGameVoiceJump>(Scene, out var level);
+        var screen = AskedForTheMicrophone(game);
+
+        InputQueue.PressKey(Key.Escape);
+        InputQueue.ReleaseKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(screen.consent.IsActiveInScene);
+        Assert.False(Microphone.IsAskingPermission);
+        Assert.False(Microphone.HasPermission);
+        Assert.True(level.IsAllowInteract);
+    }
+
+    /// <summary>Voice chosen on a machine with a microphone that the player has not yet allowed.</summary>
+    private static UILevelVoiceJump AskedForTheMicrophone(GameSession game)
+    {
+        Device();
+        var screen = Scenes.Find<UILevelVoiceJump>()!;
+        game.Hand.Click(Button(TypeControl.Voice).Node);
+        game.Run(0.2f);
+        Assert.True(screen.consent.IsActiveInScene);
+        return screen;
     }
 
     private static HeadlessMicrophone Device()

@@ -1,4 +1,5 @@
 using Orvick.Plovar.Remake271;
+using Orvick.Plovar.Remake295;
 
 namespace Quorrel.Levels.Orvick;
 
@@ -21,9 +22,9 @@ public sealed class ClothesRailSolution : Solution<ClothesRailScene, Level271>
             hand.Drag(shirt, to: hook.Node.XY + (0, -0.69f), hint: hints++ == 0);
             hand.WaitUntil(() => shirt.CurrentHolder == hook && rail.IsFull);
         }
-        foreach (var thing in level.items.Where(item => !rail.holders.Contains(item.targetHolder)))
+        foreach (var thing in level.items.Where(item => !rail.holders.Contains(item.targetHolder!)))
         {
-            hand.Drag(thing, to: thing.targetHolder.Node.XY, hint: hints++ == 1);
+            hand.Drag(thing, to: thing.targetHolder!.Node.XY, hint: hints++ == 1);
             hand.WaitUntil(() => thing.CurrentHolder == thing.targetHolder);
         }
         hand.WaitUntil(() => level.IsInEndGameState, 3);

@@ -3,6 +3,7 @@
 // a minute has passed. Every line is flushed at once.
 //
 //   loaded NAME GENERATION WHOLE   one a store, after the game's own load
+//   consent 0|1                    in the main game, whether the microphone was allowed; it is allowed at once if not
 //   saved GENERATION               once every store holds that generation on disk
 //   log LEVEL TEXT                 any warning or error
 using Quorrel.Cooking;
@@ -60,6 +61,14 @@ foreach (var store in stores)
     var generation = Progress.Generation(text);
     newest = Math.Max(newest, generation);
     Console.WriteLine($"loaded {store.Name} {generation} {(text == "" || text == Progress.Text(generation) ? "whole" : "torn")}");
+}
+
+// The voice game's leave to listen, given once as a player would, must outlive every later kill.
+if (!isCooking)
+{
+    Console.WriteLine($"consent {(Microphone.HasPermission ? 1 : 0)}");
+    if (!Microphone.HasPermission)
+        Microphone.AnswerPermission(true);
 }
 
 // Killing is the test's job; the limit only keeps a saver whose test has gone from running on.

@@ -6,6 +6,9 @@ public interface IFrameWindow : IDisposable
     /// <summary>"OpenGL" or "CPU".</summary>
     string Renderer { get; }
 
+    /// <summary>The pointer over the window, whose touches reach the game through the window's own events.</summary>
+    IFingers Mouse { get; }
+
     /// <summary>Draws the world in the window, as the game loop does, and shows it.</summary>
     void Show();
 }

@@ -51,6 +51,9 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// </summary>
     public float Wobble { get; set; }
 
+    /// <summary>Where its touches go; a second finger sends them the same way.</summary>
+    public IFingers Fingers { get; set; } = IFingers.Queue;
+
     /// <summary>In screen pixels.</summary>
     public Vec2 Position { get; private set; } = Screen.Size / 2;
     public bool IsDown { get; private set; }
@@ -61,7 +64,7 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         get
         {
             field ??= new(world, finger + 1);
-            field.Limits = Limits;
+            (field.Limits, field.Fingers) = (Limits, Fingers);
             return field;
         }
     }
@@ -116,14 +119,14 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         lastPress = GameTime.RealNow;
         Pressing?.Invoke();
         (Position, IsDown) = (point, true);
-        InputQueue.Press(point, finger);
+        Fingers.Press(point, finger);
         Touched?.Invoke(TouchPhase.Press, point);
         world.Step();
     }
 
     public void Release()
     {
-        InputQueue.Release(Position, finger);
+        Fingers.Release(Position, finger);
         Touched?.Invoke(TouchPhase.Release, Position);
         IsDown = false;
         world.Step();
@@ -213,7 +216,7 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         if (Limits.HasFlag(HandLimit.Speed) && Vec2.Distance(Position, point) > FastestSpeed * GameTime.RealDelta * 1.01f)
             throw Failure($"moving at {Vec2.Distance(Position, point) / GameTime.RealDelta:0} pixels a second, faster than a finger can");
         Position = point;
-        InputQueue.Move(point, finger);
+        Fingers.Move(point, finger);
         Touched?.Invoke(TouchPhase.Move, point);
         world.Step();
     }

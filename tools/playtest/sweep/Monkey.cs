@@ -10,7 +10,7 @@ public sealed class Monkey(GameSession game, bool inMenus = false, int? seed = n
     private const int PressesHome = 8;
 
     // The presses that lead back towards the home, the likeliest first.
-    private static readonly string[] WaysBack = ["Home", "Leave", "Back", "Close", "Close the talk", "Give up", "Pause", "Skip", "Continue", "Next", "Collect", "OK", "No", "Later"];
+    private static readonly string[] WaysBack = ["Home", "Recording home", "Leave", "Back", "Close", "Close the talk", "Give up", "Pause", "Skip", "Continue", "Next", "Collect", "OK", "No", "Later"];
 
     private readonly Random dice = new(seed ?? game.Seed);
     private Vec2 finger;
@@ -37,6 +37,14 @@ public sealed class Monkey(GameSession game, bool inMenus = false, int? seed = n
         monkey.PauseInMidDrag();
         monkey.LeaveInMidDrag();
         return won;
+    }
+
+    /// <summary>Opens the level, then presses at random over it and whatever its HUD and dialogs lead to, and finds the way home.</summary>
+    public static void Roam(LevelEntry level, int seed)
+    {
+        using var game = new GameSession(seed);
+        game.Open(level);
+        Roam(game, Maths.RoundToInt(Seconds * GameTime.TargetFrameRate), seed: seed);
     }
 
     /// <summary>

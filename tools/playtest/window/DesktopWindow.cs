@@ -5,7 +5,11 @@ namespace Quorrel.Playtest;
 /// <summary>The game's own window and renderer, for the benches that measure what a player's frame costs.</summary>
 internal sealed class DesktopWindow(GameWindow window) : IFrameWindow
 {
+    private WindowMouse? mouse;
+
     public string Renderer => window is CpuWindow ? "CPU" : "OpenGL";
+
+    public IFingers Mouse => mouse ??= new WindowMouse(window);
 
     public static IFrameWindow Open()
     {
@@ -22,6 +26,7 @@ internal sealed class DesktopWindow(GameWindow window) : IFrameWindow
 
     public void Dispose()
     {
+        mouse?.Dispose();
         window.Dispose();
         SDL.SDL3.SDL_Quit();
     }

@@ -1,6 +1,9 @@
 namespace Quorrel.Cooking;
 
-/// <summary>A cooking popup's opening and closing: its frame scales in over a dimming overlay, on real time.</summary>
+/// <summary>
+/// A cooking popup's opening and closing: its frame scales in over a dimming overlay, on real time. Each has its banner
+/// at the top, so a popup shown over another sends the other's frame aside until it closes.
+/// </summary>
 public sealed class UIAnimOpenCloseCooking : Component
 {
     public required Node mainFrameTransform;
@@ -10,7 +13,13 @@ public sealed class UIAnimOpenCloseCooking : Component
     public float durationClose = 0.25f;
 
     private Tween? _tween;
-    private bool _isShow;
+    private bool _isShow, _isAside;
+
+    /// <summary>How many popups are shown, one over another.</summary>
+    public static int ShownCount => Shown.Count;
+
+    /// <summary>The shown popups, the top one last.</summary>
+    private static List<UIAnimOpenCloseCooking> Shown => World.Get<ShownPopups>().List;
 
     public void SetUp(bool isInitStateShow)
     {
@@ -20,16 +29,25 @@ public sealed class UIAnimOpenCloseCooking : Component
             HideInstantly();
     }
 
-    public void ShowInstantly() => Set(true, 1, alphaOverlay);
+    public void ShowInstantly()
+    {
+        Set(true, 1, alphaOverlay);
+        GoOnTop();
+    }
 
-    public void HideInstantly() => Set(false, 0, 0);
+    public void HideInstantly()
+    {
+        Set(false, 0, 0);
+        Leave();
+    }
 
     /// <summary>When already shown it does nothing, and never calls back.</summary>
     public void PlayAnimShow(Action? onDone = null)
     {
-        if (_isShow)
+        if (_isShow && !_isAside)
             return;
         _isShow = true;
+        GoOnTop();
         _tween?.Kill();
         _tween = Tween.Sequence(this)
             .Append(mainFrameTransform.ScaleTo(1, durationOpen).Ease(Ease.OutBack))
@@ -44,6 +62,7 @@ public sealed class UIAnimOpenCloseCooking : Component
         if (!_isShow)
             return;
         _isShow = false;
+        Leave();
         _tween?.Kill();
         _tween = Tween.Sequence(this)
             .Append(mainFrameTransform.ScaleTo(0, durationClose).Ease(Ease.InBack))
@@ -52,7 +71,45 @@ public sealed class UIAnimOpenCloseCooking : Component
             .OnComplete(onDone);
     }
 
-    protected override void OnDestroyed() => _tween?.Kill();
+    protected override void OnDestroyed()
+    {
+        _tween?.Kill();
+        Leave();
+    }
+
+    private void GoOnTop()
+    {
+        _isAside = false;
+        Shown.Remove(this);
+        if (Shown.LastOrDefault() is { } below)
+            below.StepAside();
+        Shown.Add(this);
+    }
+
+    private void Leave()
+    {
+        _isAside = false;
+        var wasTop = Shown.LastOrDefault() == this;
+        Shown.Remove(this);
+        if (wasTop && Shown.LastOrDefault() is { } below)
+            below.StepBack();
+    }
+
+    private void StepAside()
+    {
+        _isAside = true;
+        _tween?.Kill();
+        _tween = mainFrameTransform.ScaleTo(0, durationClose).Ease(Ease.InBack).RealTime();
+    }
+
+    private void StepBack()
+    {
+        _isAside = false;
+        if (!this.IsAlive() || !_isShow)
+            return;
+        _tween?.Kill();
+        _tween = mainFrameTransform.ScaleTo(1, durationOpen).Ease(Ease.OutBack).RealTime();
+    }
 
     private void Set(bool isShow, float scale, float overlay)
     {
@@ -60,5 +117,10 @@ public sealed class UIAnimOpenCloseCooking : Component
         _tween?.Kill();
         mainFrameTransform.LocalScale = Vec3.One * scale;
         imgOverlay.Alpha = overlay;
+    }
+
+    private sealed class ShownPopups
+    {
+        public List<UIAnimOpenCloseCooking> List { get; } = [];
     }
 }

@@ -105,7 +105,8 @@ public static class SkinButtons
         var face = parent.AddImage(frame, place.OrSized(width, width * frame.Size.Y / frame.Size.X)).WithEndsToScale(atMost: 1);
         var side = MathF.Min(face.Rect.Width, face.Rect.Height) * 0.64f;
         var picture = face.AddIcon(icon, Place.Center(0, side * 0.06f, side, side));
-        var caption = face.AddLocalized(key, Place.Bottom(0, 0, width * 1.35f, 56), TextStyles.Caption with { Size = 34, Outline = 5 });
+        // One line that shrinks: a long word broken over two lines runs under the next button.
+        var caption = face.AddLocalized(key, Place.Bottom(0, 0, width * 1.35f, 56), TextStyles.Caption with { Size = 34, Outline = 5, Wrap = false });
         return Finish(face, name, caption, picture, clicked);
     }
 

@@ -24,8 +24,8 @@ public sealed class BoardScene : LevelScene
         var stickers = new[] { ("sticker-star", (-0.6f, 0.3f), 45f), ("sticker-smile", (0.55f, -0.25f), 135f) }
             .Select(each => Sprite(each.Item1, SlateAt + each.Item2, order: StickerOrder).Peels(toward: each.Item3)).ToArray();
 
-        var dish = Sprite("sponge-dish", (2.2f, -3.1f), order: SettingOrder);
-        var sponge = Item("sponge", (1.25f, -0.05f), 0.9f, dish.Node, (sprite, place) =>
+        var dish = Sprite("sponge-dish", (1.98f, -3.1f), order: SettingOrder);
+        var sponge = Item("sponge", (0.9f, 0.05f), 0.9f, dish.Node, (sprite, place) =>
         {
             var counter = dirt.CountVisible();
             counter.Mask = Picture("slate-count");
@@ -47,14 +47,14 @@ public sealed class BoardScene : LevelScene
             };
         });
 
-        var potPlace = Ghost("pot", (0.9f, -3.0f), scale: 0.9f, order: GhostLayer);
-        var pot = Item("pot", (2.3f, -0.05f), 0.9f, potPlace.Node, Plain);
-        var pencil = Item("pencil", (1.75f, -0.75f), 1.0f, Point(0.9f, -2.75f), (sprite, place) => Plain(sprite, place));
+        var potPlace = Ghost("pot", (0.75f, -3.0f), scale: 0.9f, order: GhostLayer);
+        var pot = Item("pot", (2.33f, -0.1f), 0.9f, potPlace.Node, Plain);
+        var pencil = Item("pencil", (1.7f, -0.45f), 1.0f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
         (pencil.firstCorrectItem, pencil.isUseRange, pencil.minLayer) = (pot, true, ItemOrder + 30);
         pot.minLayer = ItemOrder + 31;
 
         var laptopPlace = Ghost("laptop", (-0.5f, -3.0f), scale: 0.9f, order: GhostLayer);
-        var laptop = Item("laptop", (-1.9f, -3.0f), 0.9f, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
+        var laptop = Item("laptop", (-1.85f, -3.12f), 0.9f, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
         {
             placeHolder = place,
             spriteRenderer = sprite,

@@ -1,3 +1,5 @@
+using Quorrel.Kit;
+
 namespace PlacePartsGame;
 
 /// <summary>
@@ -52,9 +54,10 @@ public class GameplayControlPlaceParts : Component
         }
         else
         {
-            var area = _areaPartsSpawn.InWorld(_isUseRelativeSpawnArea);
-            foreach (var part in _partsToPlace)
-                part.SetPos(new Vec2(Rng.Range(area.Left, area.Right), Rng.Range(area.Bottom, area.Top)));
+            // Strewn a cell apart, so that no part starts under another.
+            var landings = Places.Strewn(_partsToPlace.Length, _areaPartsSpawn.InWorld(_isUseRelativeSpawnArea), jitter: 0.1f);
+            for (var i = 0; i < _partsToPlace.Length; i++)
+                _partsToPlace[i].SetPos(landings[i]);
         }
         BlockInteractModifiers = new BoolModifierWithRegisteredSource(OnBlockChanged);
     }

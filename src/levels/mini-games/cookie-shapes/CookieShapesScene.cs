@@ -30,7 +30,8 @@ public sealed class CookieShapesScene : LevelScene
             breakSfx = Sounds.Crack,
             wrongSfx = Sounds.Wrong,
         });
-        ShowTaps(() => level.cookies.Count > 0 ? [level.cookies[0].normalParts[0].Node] : []);
+        // Three plain squares in turn, so that breaking off all the plain ones reads as the move, not one tap.
+        ShowTaps(() => level.cookies.Count > 0 ? [.. level.cookies[0].normalParts.Take(3).Select(part => part.Node)] : []);
     }
 
     private CookieObject Cookie(string[] rows, int index)

@@ -185,13 +185,16 @@ public sealed class VoiceJumpScene : LevelScene
         var tap = Choice(TypeControl.Tap, -260, "ui/square-green", "icon-tap", "Tap", "Hold,\nthen let go");
         var voice = Choice(TypeControl.Voice, 260, "ui/square-blue", "icon-voice", "Voice", "Talk to walk,\nshout to jump");
 
-        var consent = canvas.AddImage(Picture("ui/panel"), Place.Center(0, -470, 960, 760));
+        // The question stands in for the system's own, so it sits over the HUD, and the back key answers it first.
+        var question = UiCanvas.Overlay("microphone question", order: HudScene.ButtonsOrder + 10);
+        var consent = question.AddImage(Picture("ui/panel"), Place.Center(0, -470, 960, 760));
         consent.AddIcon(Picture("icon-ask"), Place.Center(0, 220, 200, 200));
         consent.AddLabel("Let the game listen to your microphone? It only measures how loud you are, and keeps nothing.",
             Place.Center(0, 0, 840, 240), TextStyles.Body);
         consent.AddButton(Picture("ui/button-green"), Place.Center(-210, -240, 360, 150), () => Microphone.AnswerPermission(true))
             .AddLabel("Allow", Place.Fill(10, 10, 10, 30), TextStyles.Caption);
         consent.AddButton(Picture("ui/button-grey"), Place.Center(210, -240, 360, 150), () => Microphone.AnswerPermission(false))
+            .PressedByBack()
             .AddLabel("Not now", Place.Fill(10, 10, 10, 30), TextStyles.Caption);
         consent.Node.Active = false;
 

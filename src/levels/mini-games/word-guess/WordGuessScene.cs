@@ -4,7 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class WordGuessScene : LevelScene
 {
     private const string Word = "CAPYBARA";
-    private const float KeySpacing = 0.92f, PlaceSpacing = 0.56f;
+    private const float KeySpacing = 0.86f, KeyScale = 0.88f, PlaceSpacing = 0.56f;
 
     /// <summary>The keyboard's rows, staggered so that each key is a fingertip wide.</summary>
     private static readonly string[] Rows = ["ABCDEF", "GHIJK", "LMNOPQ", "RSTUV", "WXYZ"];
@@ -18,7 +18,7 @@ public sealed class WordGuessScene : LevelScene
         Onlooker(at: Anchor("onlooker"), scale: 0.34f);
 
         var slate = Anchor("slate");
-        Decor("slate", at: slate, scale: 0.92f);
+        Decor("slate", at: slate, scale: 0.88f);
         RequireCharacter[] places = [.. Word.Zip(Places.Row(Word.Length, slate + (0, -0.05f), PlaceSpacing), Place)];
 
         var keys = Anchor("keys");
@@ -51,7 +51,7 @@ public sealed class WordGuessScene : LevelScene
 
     private AlphabetCharacter Key(char letter, Vec2 at)
     {
-        var key = Touchable("key", at: at, order: 10);
+        var key = Touchable("key", at: at, scale: KeyScale, order: 10);
         Group("letter", at: (0, 0.04f), parent: key.Node).Add(new TextRenderer { Text = $"{letter}", Style = KeyLetter, SortingOrder = 11 });
         var right = Sprite("right", order: 12, parent: key.Node).Hidden().Node;
         var miss = Sprite("miss", order: 12, parent: key.Node).Hidden().Node;

@@ -1,4 +1,5 @@
 using Orvick.Plovar.Remake271;
+using Orvick.Plovar.Remake295;
 
 namespace Quorrel.Levels.Orvick;
 
@@ -58,9 +59,7 @@ public sealed class ClothesRailScene : LevelScene
             Ghost(picture, at: (0, -loop), scale: scale, order: SettingOrder + 2, parent: peg.Node);
             pegs.Add(peg);
             var height = Picture(picture).Size.Y * scale;
-            var thing = Thing(picture, scale, (0, loop), peg, at: (floorX, FloorY + height / 2 + 0.02f));
-            thing.rb.Kind = BodyKind.Dynamic;
-            things.Add(thing);
+            things.Add(Thing(picture, scale, (0, loop), peg, at: (floorX, FloorY + height / 2 + 0.02f), BodyKind.Dynamic));
         }
         var board = Group("peg zone").Add(new BoxHolder
         {
@@ -78,18 +77,25 @@ public sealed class ClothesRailScene : LevelScene
             boxHolders = [rail, board],
             pickSfx = Sounds.Cloth,
             putSfx = Sounds.PutSoft,
-            colSfx = Sounds.Thud,
         });
     }
 
     /// <summary>A thing with its picture scaled on a child, a body, and its hang point.</summary>
-    private Item Thing(string picture, float scale, Vec2 loop, Holder target, Vec2 at)
+    private Item Thing(string picture, float scale, Vec2 loop, Holder target, Vec2 at, BodyKind kind = BodyKind.Kinematic)
     {
         var node = Group(picture, at);
         var look = Sprite(picture, scale: scale, order: 1, parent: node);
         node.Add(new BoxShape { Size = look.Sprite!.Size * scale });
-        var body = node.Add(new Body2D { Kind = BodyKind.Kinematic, Mass = 0.5f, FreezeRotation = true });
-        return node.Add(new Item { targetHolder = target, spr = look, rb = body, hangPos = Group("hang", loop, parent: node) });
+        var body = node.Add(new Body2D { Kind = kind, Mass = 0.5f, FreezeRotation = true });
+        return node.Add(new Item
+        {
+            targetHolder = target,
+            spr = look,
+            rb = body,
+            landSfx = Sounds.Thud,
+            isHaveHanger = true,
+            hangPos = Group("hang", loop, parent: node),
+        });
     }
 
     /// <summary>Starts the shirt hanging on a hanger of the rail.</summary>

@@ -19,10 +19,10 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
 
     public Remake298.Item? ItemDragging { get; set; }
 
-    float ISortLevel.DistanceCheck => distanceCheck;
-    Sound ISortLevel.PickSfx => pickSfx;
-    Sound ISortLevel.PutSfx => putSfx;
-    Remake298.Holder? ISortLevel.PreHolder { get => null; set { } }
+    float IHoldLevel<Remake298.Item, Remake298.Holder>.DistanceCheck => distanceCheck;
+    Sound IHoldLevel<Remake298.Item, Remake298.Holder>.PickSfx => pickSfx;
+    Sound IHoldLevel<Remake298.Item, Remake298.Holder>.PutSfx => putSfx;
+    Remake298.Holder? IHoldLevel<Remake298.Item, Remake298.Holder>.PreHolder { get => null; set { } }
 
     protected override void OnFirstFrame()
     {
@@ -40,7 +40,6 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
         if (ItemDragging is not { } item)
             return;
         item.Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
-        item.ToggleLockObj(false);
         item.EndHold();
         ItemDragging = null;
     }

@@ -27,7 +27,7 @@ public class BoxHolder : PellinDraggable
         }
         var candidate = HolderSearch.NearestFree(holders, holder => holder.ItemInHolder is null, item.CheckPoint);
         var isWrong = candidate is null || (isCorrectCheck && candidate != item.targetHolder)
-            || (isUseDistanceCheck && Vec2.Distance(item.HangPoint, candidate.Node.XY) >= Level295.Ins.distanceCheck);
+            || (isUseDistanceCheck && Vec2.Distance(item.HangPoint, candidate.Node.XY) >= IHangLevel.Of.DistanceCheck);
         if (isWrong)
             item.OnDropMiss();
         else

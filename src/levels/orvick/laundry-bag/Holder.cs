@@ -19,9 +19,9 @@ public sealed class Holder : PellinUnit
             item.OnDropMiss();
             return;
         }
-        var level = Level295.Ins;
+        var level = IHangLevel.Of;
         if (audio)
-            AudioManager.PlaySFX(item.putSfx ?? level.putSfx);
+            AudioManager.PlaySFX(item.putSfx ?? level.PutSfx);
         item.Node.SetParent(Node);
         item.Node.LocalRotateTo(Vec3.Zero, SortIntoHolders.TweenTime);
         item.Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);

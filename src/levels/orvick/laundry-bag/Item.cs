@@ -1,8 +1,9 @@
 namespace Orvick.Plovar.Remake295;
 
 /// <summary>
-/// A thing out of the laundry bag. Dragged onto a rail or a box it goes to a free place there, a shirt by its hanger's
-/// hook; taken from a place and dragged along its rail, it makes the thing nearest it move into the place it left.
+/// A thing to put away. Dragged onto a rail, a peg board or a box it goes to a free place there, a shirt by its hanger's
+/// hook; taken from a place and dragged along its rail, it makes the thing nearest it move into the place it left. Let
+/// go anywhere else it stays, tilted, or with a body of its own it falls.
 /// </summary>
 public sealed class Item : DraggedItem
 {
@@ -20,6 +21,14 @@ public sealed class Item : DraggedItem
     public bool IsOnDrawer;
     public DrawerType drawerType;
 
+    /// <summary>A body that lets the thing fall when it is let go away from a place.</summary>
+    public Body2D? rb;
+
+    /// <summary>The sound of a fallen thing landing on the ground, once a pick.</summary>
+    public Sound? landSfx;
+
+    private bool isLandHeard;
+
     public Holder? CurrentHolder { get; set; }
     public Vec2 HangPoint => (isHaveHanger && hangPos is not null ? hangPos : Node).XY;
 
@@ -29,10 +38,10 @@ public sealed class Item : DraggedItem
         set => spr.SortingOrder = value;
     }
 
-    private static Level295 Level => Level295.Ins;
+    private static IHangLevel Level => IHangLevel.Of;
 
     protected override bool IsBlocked => Level.IsBlocked;
-    protected override Sound? PickSfx => Level.pickSfx;
+    protected override Sound? PickSfx => Level.PickSfx;
     protected override bool CanPick => Level.ItemDragging is null;
 
     protected override void OnPick(PointerEvent eventData)
@@ -41,6 +50,12 @@ public sealed class Item : DraggedItem
         level.ItemDragging = this;
         level.PreHolder = CurrentHolder;
         ClearHolder();
+        isLandHeard = false;
+        if (rb is not null)
+        {
+            rb.Kind = BodyKind.Kinematic;
+            rb.Stop();
+        }
         SortingOrder = MAX_LAYER++;
         Lift(eventData, toRoot: false);
     }
@@ -48,11 +63,11 @@ public sealed class Item : DraggedItem
     protected override void OnMoved() => MakeWay(Level);
 
     /// <summary>Over a box, the thing in the place nearest this one moves into the place this one left.</summary>
-    private void MakeWay(Level295 level)
+    private void MakeWay(IHangLevel level)
     {
         if (GetBox() is not { } box || level.PreHolder is not { } pre)
             return;
-        var candidate = HolderSearch.Nearest(box.holders, Node.Position);
+        var candidate = HolderSearch.Nearest(box.holders, CheckPoint);
         if (candidate is null)
             return;
         if (candidate.ItemInHolder is not { } other)
@@ -119,10 +134,24 @@ public sealed class Item : DraggedItem
 
     public void MoveToCorrectHolder() => targetHolder?.OnItemJoin(this, audio: true);
 
-    /// <summary>Takes its own scale again where it was let go.</summary>
+    /// <summary>Falls from where it was let go, or takes its own scale again there, and says so.</summary>
     public override void OnDropMiss()
     {
+        if (rb is not null)
+        {
+            rb.Kind = BodyKind.Dynamic;
+            Refusal.Play(Node, isGoingBack: true);
+            return;
+        }
         Node.ScaleTo(Vec3.One, SortIntoHolders.TweenTime);
         base.OnDropMiss();
+    }
+
+    protected override void OnContactBegan(Contact2D contact)
+    {
+        if (isLandHeard || contact.OtherNode.Name != "Ground")
+            return;
+        isLandHeard = true;
+        AudioManager.PlaySFX(landSfx);
     }
 }

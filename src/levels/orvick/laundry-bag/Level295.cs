@@ -5,7 +5,7 @@ namespace Orvick.Plovar.Remake295;
 /// towels into the drawers for their kind, which open and shut with a tap. Won when the rail is full and every drawer
 /// has all of its things.
 /// </summary>
-public sealed class Level295 : PellinLevelBase<Level295>
+public sealed class Level295 : PellinLevelBase<Level295>, IHangLevel
 {
     private const float SpawnHalfWidth = 3, SpawnSeconds = 0.25f, TiltInBag = 30;
 
@@ -26,6 +26,10 @@ public sealed class Level295 : PellinLevelBase<Level295>
 
     public Item? ItemDragging { get; set; }
     public Holder? PreHolder { get; set; }
+
+    float IHoldLevel<Item, Holder>.DistanceCheck => distanceCheck;
+    Sound IHoldLevel<Item, Holder>.PickSfx => pickSfx;
+    Sound IHoldLevel<Item, Holder>.PutSfx => putSfx;
 
     protected override void OnFirstFrame()
     {
@@ -48,16 +52,7 @@ public sealed class Level295 : PellinLevelBase<Level295>
         Item.MAX_LAYER = items.Count + 2;
     }
 
-    private void OnBlockedInteractChanged()
-    {
-        if (ItemDragging is { } item)
-        {
-            item.EndHold();
-            item.OnDropMiss();
-            ItemDragging = null;
-        }
-        PreHolder = null;
-    }
+    private void OnBlockedInteractChanged() => ((IHangLevel)this).DropHeld();
 
     /// <summary>One thing, drawn at random from those still in the bag, jumps out onto the floor.</summary>
     public void SpawnItem()

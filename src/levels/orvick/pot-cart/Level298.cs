@@ -18,9 +18,9 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
     public Item? ItemDragging { get; set; }
     public Holder? PreHolder { get; set; }
 
-    float ISortLevel.DistanceCheck => distanceCheck;
-    Sound ISortLevel.PickSfx => pickSfx;
-    Sound ISortLevel.PutSfx => putSfx;
+    float IHoldLevel<Item, Holder>.DistanceCheck => distanceCheck;
+    Sound IHoldLevel<Item, Holder>.PickSfx => pickSfx;
+    Sound IHoldLevel<Item, Holder>.PutSfx => putSfx;
 
     protected override void OnFirstFrame()
     {
@@ -40,16 +40,7 @@ public sealed class Level298 : PellinLevelBase<Level298>, ISortLevel
         Item.MAX_LAYER = items.Count + 1;
     }
 
-    private void OnBlockedInteractChanged()
-    {
-        if (ItemDragging is { } item)
-        {
-            item.EndHold();
-            item.OnDropMiss();
-            ItemDragging = null;
-        }
-        PreHolder = null;
-    }
+    private void OnBlockedInteractChanged() => ((ISortLevel)this).DropHeld();
 
     public void CheckWin()
     {

@@ -153,7 +153,7 @@ public sealed class SnowGlobeScene : LevelScene
                 sfxRelease = Sounds.PutSoft,
                 sfxSnap = Sounds.Put,
             },
-            _areaPartsSpawn = new Rect(-2.1f, -4.3f, 4.2f, 1.3f),
+            _areaPartsSpawn = new Rect(-2.3f, -4.3f, 4.6f, 1.3f),
         });
         // The little house goes onto its faint outline on the snow; the parts scatter only once play begins.
         ShowMove(() => [parts[0].Node, ghosts[0]]);
@@ -183,6 +183,9 @@ public sealed class SnowGlobeScene : LevelScene
     {
         var can = Touchable("spray", (2.2f, -1.6f), 1, order: SprayOrder, parent: view).Node;
         var nozzle = Group("nozzle", (0.22f, 0.87f), can);
+        // It sprays only while it is held.
+        var mist = ParticlePresets.Spray(200, (Color)"#F2FBFF");
+        mist.PlayOnEnable = false;
         return can.Add(new ToolSprayMiniatureWaterproof
         {
             _draggable = can.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true }),
@@ -190,7 +193,7 @@ public sealed class SnowGlobeScene : LevelScene
             _audioSource = sounds,
             sfxStartUse = Sounds.Pick,
             sfxStopUse = Sounds.PutSoft,
-            vfxlUsing = Effect(ParticlePresets.Spray(200, (Color)"#F2FBFF"), default, nozzle),
+            vfxlUsing = Effect(mist, default, nozzle),
             _audioSourceDragging = Speaker(Sounds.Spray, loop: true, volume: 0),
             emojiControl = emoji,
         });

@@ -16,7 +16,7 @@ public sealed class DollhouseScene : RoomScene
         Sprite("wall-bedroom", at: (houseAt + (0, 6.85f)).WithZ(2), order: DecorOrder + 1);
         Sprite("house", at: houseAt.WithZ(1.5f), order: DecorOrder + 3);
 
-        var boxes = new[] { "box-1", "box-2", "box-3" }.Select(name => Box(Anchor(name), landingFloor: -5.9f, scale: BoxScale)).ToArray();
+        var boxes = new[] { "box-1", "box-2", "box-3" }.Select(name => Box(Anchor(name), landingFloor: -5.45f, scale: BoxScale)).ToArray();
         var pallet = Sprite("unboxing/pallet", at: (Anchor("box-1") + (0, -0.2f)).WithZ(0.5f), scale: 0.6f, order: BoxOrder - 1).Node;
         boxes[1].Node.Active = false;
         boxes[2].Node.Active = false;

@@ -33,6 +33,19 @@ public class DraggedItemTests
         }
     }
 
+    /// <summary>A level that only knows which thing is held.</summary>
+    private sealed class Holding : IHoldLevel<Thing, Node>
+    {
+        public float DistanceCheck => 0.5f;
+        public Sound PickSfx => Sounds.Pick;
+        public Sound PutSfx => Sounds.Put;
+        public Thing? ItemDragging { get; set; }
+        public Node? PreHolder { get; set; }
+        public bool IsBlocked => false;
+
+        public void CheckWin() { }
+    }
+
     private static (Thing Thing, Node Shelf, Hand Hand) Stage(TestWorld world)
     {
         Camera.Create();
@@ -103,5 +116,26 @@ public class DraggedItemTests
         world.Run(0.3f);
         Assert.Equal(0, Maths.AngleDelta(0, thing.Node.Angle), 1);
         Assert.True(Vec2.Distance((2, -2), thing.Node.XY) < 0.01f);
+    }
+
+    [Fact]
+    public void A_level_that_drops_the_held_thing_leaves_it_tilted_where_it_is_and_forgets_its_old_place()
+    {
+        using var world = new TestWorld();
+        var (thing, _, hand) = Stage(world);
+        IHoldLevel<Thing, Node> level = new Holding { PreHolder = thing.Node.Parent };
+        hand.Press(thing);
+        hand.MoveTo(new Vec2(1, -1));
+        level.ItemDragging = thing;
+
+        level.DropHeld();
+        world.Run(0.3f);
+        Assert.False(thing.IsHeld);
+        Assert.False(thing.lockObjectInScreen!.Enabled);
+        Assert.Null(level.ItemDragging);
+        Assert.Null(level.PreHolder);
+        Assert.Equal(5, MathF.Abs(Maths.AngleDelta(0, thing.Node.Angle)), 1);
+        hand.Release();
+        Assert.DoesNotContain("let go", thing.Heard);
     }
 }

@@ -42,6 +42,8 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
     private float _lastTimeClick = float.NegativeInfinity;
     private Tween? _tweenShowOverlayAndPanel, _tweenBtnGroup;
     private Routine? _corUpdateVisual;
+    private int _popupsBelow;
+    private bool _isCovered;
 
     public enum VisualMode
     {
@@ -139,9 +141,21 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         _tweenBtnGroup?.Kill();
     }
 
+    // A popup opened over the dish, such as the offer of hearts or the rating, sends the panel aside: both have a banner at the top.
+    protected override void OnFrame()
+    {
+        _popupsBelow = Math.Min(_popupsBelow, UIAnimOpenCloseCooking.ShownCount);
+        var isCovered = UIAnimOpenCloseCooking.ShownCount > _popupsBelow;
+        if (isCovered == _isCovered)
+            return;
+        _isCovered = isCovered;
+        _groupMain.Node.ScaleTo(isCovered ? 0 : 1, _visualConfig.durationScaleBtns).Ease(isCovered ? Ease.InBack : Ease.OutBack).RealTime();
+    }
+
     protected override void ShowElement(Action? onDoneAnim)
     {
         Node.Active = true;
+        NoteThePopupsBelow();
         _visualMode = ApplyModeRule(_visualMode);
         foreach (var fading in Texts)
             fading.Alpha = 0;
@@ -182,6 +196,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
     protected override void ShowElementImmediate()
     {
         Node.Active = true;
+        NoteThePopupsBelow();
         _tweenShowOverlayAndPanel?.Kill();
         _groupOverlay.Alpha = _groupMain.Alpha = 1;
         _corUpdateVisual?.Stop();
@@ -194,6 +209,12 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         _groupOverlay.Alpha = 0;
         _corUpdateVisual?.Stop();
         Node.Active = false;
+    }
+
+    private void NoteThePopupsBelow()
+    {
+        (_popupsBelow, _isCovered) = (UIAnimOpenCloseCooking.ShownCount, false);
+        _groupMain.Node.LocalScale = Vec3.One;
     }
 
     private IEnumerable<IFading> Texts => [_txtLvNum, _txtLvTitle, _txtLvDesc, _txtRequirePrevLv, _imgLvNumIconLocked];
