@@ -11,6 +11,18 @@ public sealed class GameRoomJourneys : IDisposable
     private static GameEventManager Fair => GameEventManager.Instance;
 
     [Fact]
+    public void EveryTwoPlayerAndPlaygroundGameIsNamedInEveryLanguage()
+    {
+        string[] keys =
+        [
+            .. SOLevelPvP.FromCatalogue().levelsPvP.Select(each => each.levelName),
+            .. Quorrel.PetGame.PetGameSO.FromCatalogue().Select(each => each.ShownNameKey),
+        ];
+        var table = StringTable.Named(Strings.MainTable);
+        Assert.Empty(keys.SelectMany(key => Locale.All.Where(locale => table.Find(key, locale) is null).Select(locale => $"{key} {locale.Code}")));
+    }
+
+    [Fact]
     public void A_two_player_game_opens_from_its_list_and_returns_to_the_same_page()
     {
         GameSession.UseSequenceOf(120);

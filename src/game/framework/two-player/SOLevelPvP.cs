@@ -22,9 +22,12 @@ public sealed class SOLevelPvP : IShared
         levelsPvP =
         [
             .. LevelCatalogue.On(Shelf.TwoPlayers).Select(level =>
-                new LevelPvPConfig(IdOf(level), level.Title, level.ThumbnailKey, level.SceneName, isUnlock: true)),
+                new LevelPvPConfig(IdOf(level), NameKeyOf(level), level.ThumbnailKey, level.SceneName, isUnlock: true)),
         ],
     };
+
+    /// <summary>The key of a game's name, or its title where the table has no name for it.</summary>
+    public static string NameKeyOf(LevelEntry level) => $"PvPName_{IdOf(level)}" is var key && Strings.Get(key) != key ? key : level.Title;
 
     public static string IdOf(LevelEntry level) => level.List is "" ? level.SceneName : level.List;
 

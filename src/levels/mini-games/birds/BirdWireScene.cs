@@ -72,6 +72,6 @@ public sealed class BirdWireScene : PlacingScene
             posObject = perch,
             coll = coll,
         });
-        return node.Add(new Bird22Controller { bird22 = bird, birdMesh = skeleton, pickSfx = Sounds.Tweet }).RoutePointer();
+        return node.Add(new Bird22Controller { bird22 = bird, picture = skeleton, pickSfx = Sounds.Tweet }).RoutePointer();
     }
 }

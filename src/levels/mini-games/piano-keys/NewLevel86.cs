@@ -69,6 +69,6 @@ public sealed class NewLevel86 : LevelBase
     private void BlockKeys()
     {
         foreach (var key in pianoKeys)
-            key.Node.Get<PianoKeyController>().IsBlock = true;
+            key.Node.Get<RowSlideItem>().IsBlock = true;
     }
 }

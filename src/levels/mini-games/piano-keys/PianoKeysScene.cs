@@ -38,12 +38,12 @@ public sealed class PianoKeysScene : PlacingScene
         ShowMove(keys[0].Node, keys.MinBy(key => key.Node.X)!.Node);
     }
 
-    private PianoKeyController Key(int index, Vec2 at, Sound note)
+    private RowSlideItem Key(int index, Vec2 at, Sound note)
     {
         var sprite = Touchable($"key-{index + 1}", at, order: 10 + index);
         var push = Sprite($"press-{index + 1}", order: 100, parent: sprite.Node).Node;
         sprite.Node.Add(new PianoKey { push = push });
-        return sprite.Add(new PianoKeyController { pianoSprite = sprite, pickSfx = note }).RoutePointer();
+        return sprite.Add(new RowSlideItem { picture = sprite, pickSfx = note }).RoutePointer();
     }
 
     /// <summary>One soft piano note.</summary>

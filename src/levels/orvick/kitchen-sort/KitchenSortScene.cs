@@ -205,6 +205,9 @@ public sealed class KitchenSortScene : LevelScene
         Vec2[] lying = [(1.2f, -2.9f), (-1.7f, -3.9f), (0.15f, -3.9f), (1.95f, -3.9f)];
         foreach (var (picture, k) in new[] { "tools/spoon", "tools/fork", "tools/spoon", "tools/fork" }.Select((p, k) => (p, k)))
             Lying(Thing(picture, 0.75f, lying[k], crock));
+        // The ladle up to the hook that shows its outline: what lies on the worktop goes where its ghost hangs.
+        var ladle = items[0];
+        ShowMove(ladle.Node, Point(0, -0.84f, ladle.targetHolder!.Node));
         return "Utensil";
     }
 

@@ -69,7 +69,7 @@ public sealed class LaundryBagScene : LevelScene
             }
         }
 
-        var bagNode = Group("laundry-bag", (-5.5f, -5.5f, -1));
+        var bagNode = Group("laundry-bag", (-5.5f, -5.15f, -1));
         var look = Sprite("laundry-bag", scale: 0.95f, order: 1, parent: bagNode);
         var bagCollider = bagNode.Add(new BoxShape { Size = look.Sprite!.Size * 0.95f });
         var bag = bagNode.Add(new Bag { spr = look, col = bagCollider });

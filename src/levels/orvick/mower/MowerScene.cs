@@ -44,7 +44,7 @@ public sealed class MowerScene : LevelScene
             ball.Node.Add<Ball>();
         }
 
-        var mower = Group("mower", (0, -4.1f));
+        var mower = Group("mower", (0, -3.85f));
         mower.Add(new BoxShape { Size = (0.9f, 1.25f), Friction = 0 });
         var skeleton = Puppet(MowerRig(), at: (0, 0, 0), clip: Mower.MOWER_STOP, order: MowerOrder, parent: mower);
         var rules = mower.Add(new Mower

@@ -1,14 +1,17 @@
 namespace Alvenor;
 
-/// <summary>Drags a piano key sideways along its row; the level trades slots while it is dragged and settles it when let go.</summary>
-public sealed class PianoKeyController : SnapDragItem
+/// <summary>
+/// A thing dragged sideways along its row, such as a bird on a wire or a key of a toy piano: the level trades places
+/// while it is dragged and settles it when let go.
+/// </summary>
+public class RowSlideItem : SnapDragItem
 {
-    public required SpriteRenderer pianoSprite;
+    public required Renderer picture;
     public required Sound pickSfx;
 
     public bool IsBlock { get; set; }
 
-    /// <summary>Runs after each move of the dragged key.</summary>
+    /// <summary>Runs after each move of the dragged thing.</summary>
     public Callbacks OnDrag { get; } = [];
 
     public Callbacks OnEndDrag { get; } = [];
@@ -23,8 +26,12 @@ public sealed class PianoKeyController : SnapDragItem
     {
         if (IsLocked)
             return;
-        Lift(pickSfx, pianoSprite);
+        OnPicked();
+        Lift(pickSfx, picture);
     }
+
+    /// <summary>What else a pick does, before the thing is lifted.</summary>
+    protected virtual void OnPicked() { }
 
     public override void MouseDrag(PointerEvent eventData)
     {
@@ -38,7 +45,7 @@ public sealed class PianoKeyController : SnapDragItem
     {
         if (IsLocked)
             return;
-        pianoSprite.SortingOrder = 1;
+        picture.SortingOrder = 1;
         OnEndDrag.Invoke();
     }
 }
