@@ -246,6 +246,20 @@ public class ServiceDialogTests
         Assert.Equal((level, reloads), (LevelManager.currentLevel, first.IsDestroyed));
     }
 
+    [Fact]
+    public async Task TheOlderWinDialogNumbersAThumbnailAsTheGamesRoomDoes()
+    {
+        using var game = new GameSession();
+        var level = LevelCatalogue.Find(LevelCatalogue.Sequence[0])!;
+        game.Open(level);
+        var placing = DialogCanvasInLevel.instance!.ShowDialog<DialogWinGame>(DialogKeys.WinGame);
+        game.RunUntil(() => placing.IsCompleted);
+        var dialog = (await placing)!;
+        dialog.sLevelClear = $"{level.Number}";
+        dialog.Show(null, DialogWinGame.NormalMode, LevelManager.currentLevel);
+        Assert.Equal((true, "001"), (dialog.gobEndThumb.Active, dialog.txtLevelThumb.Text));
+    }
+
     private static GameSession Start()
     {
         var game = new GameSession();

@@ -20,6 +20,7 @@ internal sealed class StillLayer
 
     // Pixel for pixel, so the kept part looks as it would drawn afresh.
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Pixels bottom = new();
@@ -258,8 +259,8 @@ internal sealed class StillLayer
     /// Pixels that stand for some renderers drawn in order, over the background or over nothing. When things settle on
     /// top of what is kept, only they are drawn over it; and the pixels from before are kept aside, since what settled
     /// often moves again, as a dart taken from the table does. While the camera slides or shakes, the pixels are drawn
-    /// shifted with it, to the nearest device pixel, over a margin kept for that; once it rests between two pixels they are
-    /// drawn afresh, exactly.
+    /// shifted with it, to the nearest device pixel, over a margin kept for that, or turned with it, smoothly; once it rests
+    /// between two pixels or turned they are drawn afresh, exactly.
     /// </summary>
     private sealed class Pixels(bool clear = false)
     {
@@ -269,8 +270,12 @@ internal sealed class StillLayer
         private Kept now = new(), before = new();
         private View keptView, seenView;
         private SKRectI keptArea;
-        private SKPointI shift;
+        private SKMatrix placing = SKMatrix.Identity;
+        private bool turned;
         private int changedAt = int.MinValue, changes;
+
+        // Whether the camera was last seen to slide or turn, rather than cut to another view: the pixels then keep a
+        // margin, since a camera that moves once, as a jolt at each tap does, is likely to move again.
         private bool slid;
         private IntPtr keptContext;
         private SKSurface? surface;
@@ -281,8 +286,11 @@ internal sealed class StillLayer
         /// <summary>How many renderers the last call drew.</summary>
         public int Drawn { get; private set; }
 
-        // Moving, the camera is seen to change in frames close together; a single change, as a cut, is drawn exactly.
-        private bool IsMoving => changes >= 2 && GameTime.Frame - changedAt < SettleFrames;
+        // Pixels that only nearly match the view serve while the camera moves, and are drawn afresh once it rests.
+        private bool IsRecent => GameTime.Frame - changedAt < SettleFrames;
+
+        // A camera seen to shift in frames close together is moving; shifted once, it may have cut, and is drawn exactly.
+        private bool IsMoving => changes >= 2 && IsRecent;
 
         /// <summary>Draws the renderers into the pixels unless they hold them already; false when there is nothing to draw.</summary>
         public bool Keep(
@@ -317,12 +325,11 @@ internal sealed class StillLayer
             var mended = from == 0 && serves && view == keptView ? now.Mended(renderers, places, view, keptArea) : null;
             if (from == 0 && mended is null)
             {
-                // A camera that slides is likely to go on: a margin around the screen lets the pixels follow it.
-                var margin = slid && GameTime.Frame - changedAt < SettleFrames ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
+                var margin = slid ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
                 var within = view.Bounds;
                 within.Inflate(margin, margin);
                 area.Inflate(margin, margin);
-                (keptView, keptArea, shift) = (view, SKRectI.Intersect(area, within), default);
+                (keptView, keptArea, placing, turned) = (view, SKRectI.Intersect(area, within), SKMatrix.Identity, false);
             }
             if (surface is null || surface.Canvas.DeviceClipBounds.Size != keptArea.Size)
             {
@@ -379,7 +386,7 @@ internal sealed class StillLayer
         {
             if (view == seenView)
                 return;
-            slid = view.ShiftFrom(seenView) is not null;
+            slid = view.MoveFrom(seenView) is not null;
             changes = GameTime.Frame - changedAt <= MotionGap ? changes + 1 : 1;
             (seenView, changedAt) = (view, GameTime.Frame);
         }
@@ -387,23 +394,42 @@ internal sealed class StillLayer
         // Whether the kept pixels can stand for an area in a view, and where they are then drawn.
         private bool Serves(View view, SKRectI area)
         {
-            if (view.ShiftFrom(keptView) is not { } moved)
+            if (view.MoveFrom(keptView) is not { } moved)
                 return false;
-            var whole = new SKPointI((int)MathF.Round(moved.X), (int)MathF.Round(moved.Y));
-            var exact = MathF.Abs(moved.X - whole.X) < 1e-3f && MathF.Abs(moved.Y - whole.Y) < 1e-3f;
-            var placed = keptArea;
-            placed.Offset(whole);
-            if (!(exact || IsMoving) || !placed.Contains(area))
+            var isShift = MathF.Abs(moved.ScaleX - 1) < 1e-5f && MathF.Abs(moved.ScaleY - 1) < 1e-5f &&
+                MathF.Abs(moved.SkewX) < 1e-5f && MathF.Abs(moved.SkewY) < 1e-5f;
+            if (isShift)
+            {
+                var whole = new SKPointI((int)MathF.Round(moved.TransX), (int)MathF.Round(moved.TransY));
+                var exact = MathF.Abs(moved.TransX - whole.X) < 1e-3f && MathF.Abs(moved.TransY - whole.Y) < 1e-3f;
+                var placed = keptArea;
+                placed.Offset(whole);
+                if (!(exact || IsMoving) || !placed.Contains(area))
+                    return false;
+                (placing, turned) = (SKMatrix.CreateTranslation(whole.X, whole.Y), false);
+                return true;
+            }
+
+            // Turned, every corner of the area must find kept pixels. A turn is never whole pixels, and so is taken as a
+            // jolt from its first frame: one that comes back to where the pixels were kept draws nothing again.
+            if (!IsRecent || !moved.TryInvert(out var back))
                 return false;
-            shift = whole;
+            var kept = SKRect.Create(keptArea.Left, keptArea.Top, keptArea.Width, keptArea.Height);
+            SKPoint[] corners = [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Left, area.Bottom), new(area.Right, area.Bottom)];
+            foreach (var corner in corners)
+            {
+                if (!kept.Contains(back.MapPoint(corner)))
+                    return false;
+            }
+            (placing, turned) = (moved, true);
             return true;
         }
 
         public void DrawOn(SKCanvas canvas)
         {
             canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(now.Image, keptArea.Left + shift.X, keptArea.Top + shift.Y, Exact);
+            canvas.SetMatrix(in placing);
+            canvas.DrawImage(now.Image, keptArea.Left, keptArea.Top, turned ? Smooth : Exact);
             canvas.Restore();
         }
 
@@ -514,22 +540,32 @@ internal sealed class StillLayer
     private readonly record struct View(Matrix4x4 World, SKMatrix Device, SKRectI Bounds, Color Background)
     {
         /// <summary>
-        /// How far, in device pixels, a picture drawn in another view stands in this one, when all it shows has moved
-        /// across the screen alike: a flat camera that slid or shook. Null when anything else changed.
+        /// Where, in device pixels, a picture drawn in another view stands in this one, when all it shows has moved across
+        /// the screen alike: a flat camera that slid, shook or turned about its axis. Null when anything else changed.
         /// </summary>
-        public Vector2? ShiftFrom(View other)
+        public SKMatrix? MoveFrom(View other)
         {
             if (this == other)
-                return Vector2.Zero;
+                return SKMatrix.Identity;
             var (a, b) = (World, other.World);
-            if (Device != other.Device || Device.Persp0 != 0 || Device.Persp1 != 0 || Bounds != other.Bounds || Background != other.Background || !IsFlat(a) || !IsFlat(b))
+            if (Device != other.Device || Device.Persp0 != 0 || Device.Persp1 != 0 || Bounds != other.Bounds || Background != other.Background ||
+                !IsFlat(a) || !IsFlat(b) || !Device.TryInvert(out var fromDevice))
                 return null;
-            var (x, y) = (a.M41 - b.M41, a.M42 - b.M42);
-            (a.M41, a.M42) = (b.M41, b.M42);
-            if (a != b)
+            // Depth and what depth adds on the screen must stay as they were.
+            if ((a.M13, a.M23, a.M33, a.M43, a.M31, a.M32) != (b.M13, b.M23, b.M33, b.M43, b.M31, b.M32) || a.M31 != 0 || a.M32 != 0)
                 return null;
-            var moved = Device.MapVector(x, y);
-            return new Vector2(moved.X, moved.Y);
+
+            // The screen of the other view to this one: undo its turn and shift, then do this one's.
+            var was = new SKMatrix(b.M11, b.M21, b.M41, b.M12, b.M22, b.M42, 0, 0, 1);
+            var now = new SKMatrix(a.M11, a.M21, a.M41, a.M12, a.M22, a.M42, 0, 0, 1);
+            if (!was.TryInvert(out var unwas))
+                return null;
+            var screen = now.PreConcat(unwas);
+            // Only a turn and a shift: what grows or shrinks is not the same picture.
+            var (x, y) = (new Vector2(screen.ScaleX, screen.SkewY), new Vector2(screen.SkewX, screen.ScaleY));
+            if (MathF.Abs(x.LengthSquared() - 1) > 1e-4f || MathF.Abs(y.LengthSquared() - 1) > 1e-4f || MathF.Abs(Vector2.Dot(x, y)) > 1e-4f)
+                return null;
+            return Device.PreConcat(screen).PreConcat(fromDevice);
         }
 
         // Without perspective, a camera's shift moves every point on the screen alike.

@@ -292,6 +292,18 @@ public class StillLayerTests
         Assert.Equal(shaken, camera.Position);
         AssertAsDrawnAfresh();
 
+        // A jolt that turns them, from the very first frame, smoothly and close to a fresh drawing; back where they were
+        // kept, they are as they were, and nothing is drawn again at all.
+        camera.ShakeRotation(1.5f, 0.5f, 40);
+        Settle(stage, every: () =>
+        {
+            redrawn += Renderer.StillRedrawn;
+            AssertNearlyAsDrawnAfresh();
+        }, frames: 31);
+        Settle(stage, every: () => redrawn += Renderer.StillRedrawn);
+        Assert.Equal(0, redrawn);
+        AssertAsDrawnAfresh();
+
         // A long slide leaves the margin now and then, and is drawn right all the way.
         for (var step = 0; step < 30; step++)
         {
@@ -372,6 +384,16 @@ public class StillLayerTests
         var (expected, actual) = (Pixels(fresh), Pixels(kept));
         var worst = expected.Zip(actual, (a, b) => Enumerable.Range(0, 4).Max(c => Math.Abs((int)(a >> (8 * c) & 255) - (int)(b >> (8 * c) & 255)))).Max();
         Assert.True(worst <= steps, $"a channel differs by {worst}");
+    }
+
+    // Resampled pixels stray a little along edges, and nowhere far.
+    private static void AssertNearlyAsDrawnAfresh()
+    {
+        using var kept = Renderer.Snapshot(Width);
+        using var fresh = new FrameRenderer().Snapshot(Width);
+        var (a, b) = (Pixels(kept), Pixels(fresh));
+        var off = a.Zip(b, (x, y) => Enumerable.Range(0, 4).Max(shift => Math.Abs((int)((x >> (8 * shift)) & 255) - (int)((y >> (8 * shift)) & 255))));
+        Assert.True(off.Average() < 4, $"kept pixels stray by {off.Average()} on average");
     }
 
     private static uint[] Pixels(SKImage image)

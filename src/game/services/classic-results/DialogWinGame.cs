@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorrel.Game;
 
 /// <summary>The older win dialog.</summary>
@@ -68,6 +66,7 @@ public sealed class DialogWinGame : ResultDialog
     {
         if (LevelCatalogue.Find(sceneNumber) is { } entry)
             imgThumb.Sprite = LevelPictures.Thumbnail(entry);
-        txtLevelThumb.Text = level.ToString("000", CultureInfo.InvariantCulture);
+        // The index counts from 0, and the games room numbers its cards from 1.
+        txtLevelThumb.Text = LevelButton.Caption(level + 1);
     }
 }

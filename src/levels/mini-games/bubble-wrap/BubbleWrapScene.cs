@@ -8,7 +8,8 @@ public sealed class BubbleWrapScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.Workshop);
+        // The workshop stands in the world, so that each pop jolts it with everything else and it stays kept as pixels.
+        Room(Rooms.Workshop, staysAtY: 0);
         Decor("parcel", at: Anchor("parcel"), scale: 0.8f, angle: -4);
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
 
