@@ -34,10 +34,13 @@ internal sealed class GameLoop(GameWindow window, WindowPlace place, Speaker? sp
 
             if (ticks == 0)
                 SDL_DelayNS((ulong)(clock.SecondsToNextTick(GameTime.TargetFrameRate) * 1e9));
-            else if (window.IsVisible && pace.Draws(Stopwatch.GetElapsedTime(events.LastEventAt, now).TotalSeconds, ticks))
+            else if (window.IsVisible && pace.Draws(QuietSeconds(now), ticks))
                 Draw();
         }
     }
+
+    private double QuietSeconds(long now) =>
+        DrawPace.QuietSeconds(Stopwatch.GetElapsedTime(events.LastEventAt, now), Input.Touches.Count > 0, SdlMicrophone.IsListening);
 
     private unsafe void UpdateCursor()
     {

@@ -21,4 +21,15 @@ public sealed class DrawPaceTests
         Assert.True(pace.Draws(0, ticks: 1));
         Assert.True(pace.Draws(DrawPace.AsleepAfterSeconds + 1, ticks: 8));
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_press_held_still_or_a_listening_microphone_keeps_the_full_rate_without_events(bool isHolding, bool isListening)
+    {
+        var quiet = DrawPace.QuietSeconds(TimeSpan.FromMinutes(5), isHolding, isListening);
+        var pace = new DrawPace();
+        Assert.Equal(60, Enumerable.Range(0, 60).Count(_ => pace.Draws(quiet, ticks: 1)));
+        Assert.Equal(300, DrawPace.QuietSeconds(TimeSpan.FromMinutes(5), isHolding: false, isListening: false));
+    }
 }

@@ -6,7 +6,12 @@ namespace Quorrel.Desktop;
 /// <summary>Records from the system's recording devices. The desktop asks no leave of its own: the game asks the player.</summary>
 internal sealed unsafe class SdlMicrophone : IMicrophone
 {
+    private static int listening;
+
     private readonly bool hasAudio = InitSubSystem(InitAudio);
+
+    /// <summary>Whether any capture is open: a player playing by voice sends no input events.</summary>
+    public static bool IsListening => Volatile.Read(ref listening) > 0;
 
     public IReadOnlyList<string> Devices
     {
@@ -42,6 +47,7 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
                 DestroyStream(stream);
             return null;
         }
+        Interlocked.Increment(ref listening);
         return new Stream(stream);
     }
 
@@ -89,6 +95,7 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
                 return;
             DestroyStream(handle);
             handle = IntPtr.Zero;
+            Interlocked.Decrement(ref listening);
         }
     }
 }

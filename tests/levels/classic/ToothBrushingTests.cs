@@ -38,4 +38,48 @@ public class ToothBrushingTests
         Assert.True(tube.draggable.isActive);
         Assert.False(tube.Node.Active);
     }
+
+    [Fact]
+    public void The_pick_knocks_a_food_only_its_own_few_times_and_the_teeth_foam_only_once_all_the_food_is_out()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1688)!);
+        var (hand, level) = (game.Hand, Level127.Instance);
+        var tube = Scenes.FindNode("tube stand")!.Get<Toothplate>();
+        tube.FinishUsingTube();
+        var brush = tube.draggable;
+        var grip = level.brushHead.Position.XY - brush.Node.Position.XY;
+        var tooth = level.teeth[5];
+        hand.Wait(0.6f);
+
+        hand.Press(brush);
+        hand.MoveTo(tooth.Node.Position.XY - grip);
+        hand.Wait(0.2f);
+        Assert.False(tooth.isBrushing);
+        hand.Release();
+
+        var pick = Scenes.FindNode("toothpick")!;
+        var point = pick.FindBelow<CircleShape>()!.Node.Position.XY - pick.Position.XY;
+        foreach (var food in level.foods)
+        {
+            hand.Press(pick);
+            for (var poke = 0; poke < 6; poke++)
+            {
+                hand.MoveTo(food.Node.Position.XY - point * 1.05f - (0, 0.75f), speed: 1500);
+                hand.MoveTo(food.Node.Position.XY - point * 1.05f, speed: 1500);
+            }
+            hand.Release();
+            Assert.Equal(food.brushingTime, food.count);
+        }
+        Assert.Equal(level.foods.Length, level.foodCount);
+
+        hand.Wait(0.6f);
+        hand.Press(brush);
+        hand.MoveTo(tooth.Node.Position.XY - grip);
+        hand.Wait(0.2f);
+        Assert.True(tooth.isBrushing);
+        hand.MoveTo(tooth.Node.Position.XY - grip + (0, -1.2f));
+        Assert.False(tooth.isBrushing);
+        hand.Release();
+    }
 }

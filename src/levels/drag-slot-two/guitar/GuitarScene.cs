@@ -59,7 +59,7 @@ public sealed class GuitarScene : SlotScene
         var cloth = Handle("cloth", (1.75f, -0.3f), 0.85f, 0, ToolOrder, clean);
         var gel = Sprite("gel-blob", (0, 0.05f), order: ToolOrder + 1, parent: cloth.Node);
         var gelSlot = Spot((1.75f, -0.3f, 0.05f), (1.2f, 1.0f), clean).Takes(tube);
-        var tweezers = Handle("tools/tweezers", (-2.2f, -4.0f), 0.45f, 0, ToolOrder, clean);
+        var tweezers = Handle("tools/tweezers", (-2.2f, -3.45f), 0.45f, 0, ToolOrder, clean);
         tweezers.CanDropFree = true;
         var sponge = Handle("tools/sponge", (-1.1f, -4.1f), 0.5f, 0, ToolOrder, clean);
         var brush = Handle("tools/scrub-brush", (0.05f, -4.1f), 0.55f, 0, ToolOrder, clean);
@@ -156,6 +156,7 @@ public sealed class GuitarScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        ShowMove(tweezers, oldStrings[0]);
+        // The guiding hand takes the tweezers by their grip, below them, so that they stay in sight.
+        ShowMove(Point(-2.2f, -4.2f), oldStrings[0]);
     }
 }

@@ -4,6 +4,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class MakeupBoxScene : LevelScene
 {
     private const int ToolOrder = 40;
+    private const float LayerDensity = 80;
 
     protected override void Build()
     {
@@ -47,6 +48,8 @@ public sealed class MakeupBoxScene : LevelScene
             var dirt = Sprite($"dirt-{side}", at: parent == Root ? at : Vec2.Zero, order: 2, parent: parent).Node;
             var spot = Group($"spot-{side}", at: parent == Root ? at : Vec2.Zero, parent: parent);
             var layer = Sprite($"foam-{side}", order: 3, parent: spot).MakeRevealable();
+            // Big soft layers that change in every frame of rubbing: half the usual texels keep them light to draw.
+            layer.Density = LayerDensity;
             var counter = layer.Node.Add(new ChangeCounter { Layer = layer });
             var watch = layer.Node.Add(new CounterEvent { Counters = [counter] });
 
@@ -54,6 +57,7 @@ public sealed class MakeupBoxScene : LevelScene
             water.Active = false;
             var dropsAt = isInside ? openAt + (0, 0.72f) : at;
             var drops = Sprite($"drops-{side}", at: dropsAt, order: 4, parent: water).MakeWipeable();
+            drops.Density = LayerDensity;
             var cloth = Tool("tools/cloth", Anchor("cloth"), tipAt: Vec2.Zero, new Brush { Radius = 0.6f, Target = drops }, Sounds.Wipe, parent: water);
             cloth.Tip.Enabled = false;
             var controller = spot.Add(new MakeupBoxCleanController

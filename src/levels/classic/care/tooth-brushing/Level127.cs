@@ -21,6 +21,9 @@ public sealed class Level127 : LevelBase
     public required ParticleEmitter fxShine;
     public Sound? sfxClean;
 
+    /// <summary>Shows how to squeeze the tube, once it is what comes next.</summary>
+    public Node? tubeHint;
+
     public int foodCount;
     public bool isEndBrushing;
 
@@ -35,8 +38,11 @@ public sealed class Level127 : LevelBase
 
     public void OnFoodRemove()
     {
-        if (++foodCount == foods.Length)
-            emoji.ShowPositive(0.6f);
+        if (++foodCount != foods.Length)
+            return;
+        emoji.ShowPositive(0.6f);
+        if (tubeHint.IsAlive() && !isEndBrushing)
+            tubeHint.Active = true;
     }
 
     public void OnStartBrushing()

@@ -28,7 +28,7 @@ public sealed class ToothBrushingScene : LevelScene
 
         var pick = Toothpick();
         var (brush, brushHead) = Toothbrush();
-        Root.Add(new Level127
+        var level = Root.Add(new Level127
         {
             foods = foods,
             teeth = [.. teeth.Select(pair => pair.Tooth)],
@@ -38,8 +38,12 @@ public sealed class ToothBrushingScene : LevelScene
             sfxBrushing = Speaker(Sounds.Brush, loop: true),
             fxShine = Effect(ParticlePresets.Sparkle(radius: 2), at: (top + low) / 2),
             sfxClean = Sounds.Ting,
-        }).fxShine.PlayOnEnable = false;
-        Tube(brush);
+        });
+        level.fxShine.PlayOnEnable = false;
+        var tube = Tube(brush);
+        var zone = tube.triggerZones[0].Node.Position.XY;
+        // Sliding a finger down a tube is not a move that a player guesses.
+        level.tubeHint = ShowMove(Point(zone.X, zone.Y + 0.8f), Point(zone.X, zone.Y - 0.8f)).Hidden().Node;
         ShowMove(pick.Node, foods[0].Node, Point(foods[0].Node.X, foods[0].Node.Y - 0.5f), foods[0].Node);
     }
 
@@ -88,7 +92,7 @@ public sealed class ToothBrushingScene : LevelScene
         }), head);
     }
 
-    private void Tube(Level127DraggableObject brush)
+    private Toothplate Tube(Level127DraggableObject brush)
     {
         var stand = Group("tube stand");
         Sprite("brush", at: Anchor("brush").WithZ(-1), order: ToolOrder, parent: stand);
@@ -99,7 +103,7 @@ public sealed class ToothBrushingScene : LevelScene
         var tube = Puppet(rig, at: Anchor("tube").WithZ(-1), order: ToolOrder + 2, parent: stand);
         var zone = Zone(at: Anchor("tube") + (0, 0.95f), size: (1.2f, 2.1f), stand);
         var (squeeze, sounds) = (Speaker(Sounds.Squish, loop: true), Speaker());
-        stand.Add(new Toothplate
+        return stand.Add(new Toothplate
         {
             skeletonAnimation = tube,
             pressBoneIKControlTransform = tube.Bone("tube-roll").Node,

@@ -21,6 +21,9 @@ public sealed class Level137 : LevelBase
     public required EmojiControl emoji;
     public Sound? sfxStart;
 
+    /// <summary>Shows the first push of the throttle, once the car can be driven.</summary>
+    public Node? driveHint;
+
     private bool isCleaned;
 
     public static Level137 Instance => (Level137)instance;
@@ -67,5 +70,7 @@ public sealed class Level137 : LevelBase
         car.audioSource.Stop();
         Array.ForEach(knobs, knob => knob.Enabled = true);
         car.IsReady = true;
+        if (driveHint.IsAlive())
+            driveHint.Active = true;
     }
 }

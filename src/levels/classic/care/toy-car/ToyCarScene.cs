@@ -50,6 +50,8 @@ public sealed class ToyCarScene : LevelScene
             map = map,
             emoji = Emoji(Anchor("emoji")),
             sfxStart = Sounds.Horn,
+            // The sticks lean as a finger pulls them, which a player would not guess.
+            driveHint = ShowMove(Point(Anchor("throttle").X, Anchor("throttle").Y), Point(Anchor("throttle").X, Anchor("throttle").Y + 0.7f)).Hidden().Node,
         });
         ShowMove(battery.Node, bay);
     }
