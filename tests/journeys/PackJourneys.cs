@@ -8,6 +8,16 @@ public class PackJourneys
     private static SpecialLevelPlayManager Packs => SpecialLevelPlayManager.Instance;
 
     [Fact]
+    public void APackOfSeveralLevelsHasANameOfItsOwnInEveryLanguage()
+    {
+        using var game = new GameSession();
+        var table = StringTable.Named(Strings.MainTable);
+        var packs = PackShelves.Library().specialLevelPackSOs.Where(pack => pack.scenes.Length > 1).ToList();
+        Assert.NotEmpty(packs);
+        Assert.Empty(packs.SelectMany(pack => Locale.All.Where(locale => table.Find(pack.title, locale) is null).Select(locale => $"{pack.Id} {locale.Code}")));
+    }
+
+    [Fact]
     public void A_pack_is_played_with_retry_next_and_home_and_resumes_after_a_restart()
     {
         using var game = new GameSession();

@@ -551,6 +551,9 @@ internal sealed class StillLayer
             if (Device != other.Device || Device.Persp0 != 0 || Device.Persp1 != 0 || Bounds != other.Bounds || Background != other.Background ||
                 !IsFlat(a) || !IsFlat(b) || !Device.TryInvert(out var fromDevice))
                 return null;
+            // A camera that only moved, however it is tilted, shifts every point alike; how far along its depth, no pixel.
+            if ((a.M11, a.M12, a.M13, a.M21, a.M22, a.M23, a.M31, a.M32, a.M33) == (b.M11, b.M12, b.M13, b.M21, b.M22, b.M23, b.M31, b.M32, b.M33))
+                return Device.PreConcat(SKMatrix.CreateTranslation(a.M41 - b.M41, a.M42 - b.M42)).PreConcat(fromDevice);
             // Depth and what depth adds on the screen must stay as they were.
             if ((a.M13, a.M23, a.M33, a.M43, a.M31, a.M32) != (b.M13, b.M23, b.M33, b.M43, b.M31, b.M32) || a.M31 != 0 || a.M32 != 0)
                 return null;

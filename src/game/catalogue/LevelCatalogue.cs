@@ -15,11 +15,7 @@ public static class LevelCatalogue
             .SelectMany(OwnPictures)
             .OrderBy(level => level.Number)]);
 
-    private static readonly Lazy<int[]> ShippedSequence = new(() =>
-        [.. Content.ReadText("level-sequence.txt").Split('\n')
-            .Select(line => line.Split('#')[0].Trim())
-            .Where(number => number.Length > 0)
-            .Select(number => int.Parse(number, CultureInfo.InvariantCulture))]);
+    private static readonly Lazy<int[]> ShippedSequence = new(() => ReadSequence("level-sequence.txt"));
 
     /// <summary>The levels that were built in, in order of scene number. Unlike the rest, it needs no running world.</summary>
     public static IReadOnlyList<LevelEntry> Shipped => ShippedLevels.Value;
@@ -29,6 +25,13 @@ public static class LevelCatalogue
 
     /// <summary>The scene numbers of the normal sequence as it ships.</summary>
     public static IReadOnlyList<int> Sequence => ShippedSequence.Value;
+
+    /// <summary>Scene numbers listed one a line in a content file, with comments after a hash.</summary>
+    public static int[] ReadSequence(string path) =>
+        [.. Content.ReadText(path).Split('\n')
+            .Select(line => line.Split('#')[0].Trim())
+            .Where(number => number.Length > 0)
+            .Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
 
     private static SortedDictionary<int, LevelEntry> Levels => World.Get<Index>().Levels;
 

@@ -257,6 +257,27 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_tilted_camera_that_moves_along_its_own_depth_keeps_the_still_pixels_where_they_are()
+    {
+        using var stage = new Stage();
+        Room();
+        var camera = Camera.Main.Node;
+        camera.Euler = (12, 0, 0);
+        Settle(stage);
+
+        var redrawn = 0;
+        for (var step = 0; step < 20; step++)
+        {
+            camera.Position += camera.Forward * 0.05f;
+            stage.Step();
+            AssertAsDrawnAfresh();
+            Assert.Equal(3, Renderer.StillCovered);
+            redrawn += Renderer.StillRedrawn;
+        }
+        Assert.Equal(0, redrawn);
+    }
+
+    [Fact]
     public void A_shaking_or_sliding_camera_moves_the_kept_pixels_and_draws_no_still_sprite_again()
     {
         using var stage = new Stage();

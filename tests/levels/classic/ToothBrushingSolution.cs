@@ -41,11 +41,12 @@ public sealed class ToothBrushingSolution : Solution<ToothBrushingScene, Level12
         hand.WaitUntil(() => brush.isActive && !brush.isDragging);
         hand.Wait(0.5f);
         hand.Press(brush);
+        var head = brush.Node.FindBelow<Nestora.BrushTeeth.Tool>()!.Node;
         var teeth = level.teeth.Select(tooth => tooth.Node.Position.XY).ToArray();
         var area = Rect.FromCorners((teeth.Min(p => p.X), teeth.Min(p => p.Y)), (teeth.Max(p => p.X), teeth.Max(p => p.Y)));
-        hand.MoveTo(area.Center - (level.brushHead.Position.XY - brush.Node.Position.XY));
+        hand.MoveTo(area.Center - (head.Position.XY - brush.Node.Position.XY));
         hand.MarkHint();
-        hand.Scrub(area, until: () => level.isEndBrushing, tip: level.brushHead, spacing: 0.5f);
+        hand.Scrub(area, until: () => level.isEndBrushing, tip: head, spacing: 0.5f);
         hand.Release();
     }
 }

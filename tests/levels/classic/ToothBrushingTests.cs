@@ -48,7 +48,7 @@ public class ToothBrushingTests
         var tube = Scenes.FindNode("tube stand")!.Get<Toothplate>();
         tube.FinishUsingTube();
         var brush = tube.draggable;
-        var grip = level.brushHead.Position.XY - brush.Node.Position.XY;
+        var grip = brush.Node.FindBelow<Nestora.BrushTeeth.Tool>()!.Node.Position.XY - brush.Node.Position.XY;
         var tooth = level.teeth[5];
         hand.Wait(0.6f);
 
@@ -80,6 +80,17 @@ public class ToothBrushingTests
         Assert.True(tooth.isBrushing);
         hand.MoveTo(tooth.Node.Position.XY - grip + (0, -1.2f));
         Assert.False(tooth.isBrushing);
+
+        // Each stroke that reaches the plaque takes a tenth of it; it is gone at the ninth, the first in, not the eighth.
+        var plaque = level.dirties[5];
+        for (var stroke = 2; stroke <= 9; stroke++)
+        {
+            Assert.False(plaque.isRemoved);
+            hand.MoveTo(tooth.Node.Position.XY - grip);
+            hand.MoveTo(tooth.Node.Position.XY - grip + (0, -1.2f));
+        }
+        Assert.True(plaque.isRemoved);
+        Assert.Equal(1, level.dirtyCount);
         hand.Release();
     }
 }

@@ -144,7 +144,10 @@ public sealed partial class Hand
     }
 
     /// <summary>The active button of that name that can be pressed now, if there is one.</summary>
-    public static Node? Button(string name) => Scenes.Nodes().LastOrDefault(node =>
+    public static Node? Button(string name) => Buttons(name).LastOrDefault();
+
+    /// <summary>The active buttons of that name that can be pressed now, in the order of the scenes' nodes.</summary>
+    public static IEnumerable<Node> Buttons(string name) => Scenes.Nodes().Where(node =>
         node.Name == name && node.Find<IClickListener>() is not null && CanBePressed(node));
 
     private static bool CanBePressed(Node element) =>

@@ -6,12 +6,25 @@ public static class CookingContent
     /// <summary>Dishes of many steps, for which the usual clock is far too short.</summary>
     private static readonly (int Number, int Seconds)[] LongDishes = [(1901, 480), (1903, 540), (1905, 600)];
 
-    /// <summary>Every shipped dish in the order of its number, each on its clock.</summary>
-    public static LevelConfig MainCampaign() => new()
+    /// <summary>The order of play as content/cooking-sequence.txt gives it, since saves keep a cook's place by position.</summary>
+    public static IReadOnlyList<int> Sequence => ShippedSequence.Value;
+
+    private static readonly Lazy<int[]> ShippedSequence = new(() => LevelCatalogue.ReadSequence("cooking-sequence.txt"));
+
+    /// <summary>
+    /// Every shipped dish in the order of play, each on its clock. A dish the list does not name yet still comes, after
+    /// the listed ones, so that none is out of reach.
+    /// </summary>
+    public static LevelConfig MainCampaign()
     {
-        lvSeq = string.Join(',', CookingSODatabase.ShippedDishes.Select(level => level.Number)),
-        timeLimit = string.Join(',', LongDishes.Select(dish => $"{dish.Number}:{dish.Seconds}")),
-    };
+        var shipped = CookingSODatabase.ShippedDishes.Select(level => level.Number).ToList();
+        var ordered = Sequence.Where(shipped.Contains).Concat(shipped.Except(Sequence));
+        return new()
+        {
+            lvSeq = string.Join(',', ordered),
+            timeLimit = string.Join(',', LongDishes.Select(dish => $"{dish.Number}:{dish.Seconds}")),
+        };
+    }
 
     public static CookingEventSO[] CreateEvents() =>
     [

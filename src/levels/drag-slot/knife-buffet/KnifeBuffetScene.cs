@@ -50,7 +50,8 @@ public sealed class KnifeBuffetScene : KnifeScene
     {
         var course = Courses[Variant];
         Stage(course.Table);
-        Decor("platter", TargetCentre);
+        // Inside the table's charger, which keeps clear of the screen's sides.
+        Decor("platter", TargetCentre, scale: 0.92f);
         Decor("napkin", at: (0, -3.3f));
         Decor("saucer", at: (1.9f, -2.5f));
         Decor($"food/{course.Sides[0]}", at: (1.72f, -2.32f), scale: 0.56f, angle: 15);

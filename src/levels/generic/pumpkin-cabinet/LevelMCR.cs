@@ -81,10 +81,13 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
 
         maxLayer = items.Count + 1;
         var a = Cam.Size * Screen.Aspect;
+        // Strewn a cell each over the lawn, so that what lands there is not one heap.
+        var lawn = Rect.FromCorners((DropMargin - a, minPos.Y), (a - DropMargin, maxPos.Y));
+        var landings = Places.Strewn(items.Count + candles.Count, lawn);
         for (var k = 1; k <= items.Count; k++)
-            items[k - 1].OnInit(new Vec3(Rng.Range(DropMargin - a, a - DropMargin), Cam.Size + 5, 0), k, Rng.Range(minPos.Y, maxPos.Y));
+            items[k - 1].OnInit(new Vec3(landings[k - 1].X, Cam.Size + 5, 0), k, landings[k - 1].Y);
         for (var j = 0; j < candles.Count; j++)
-            candles[j].OnInit(new Vec3(Rng.Range(DropMargin - a, a - DropMargin), Cam.Size + 5, 0), items.Count + 1 + j, Rng.Range(minPos.Y, maxPos.Y));
+            candles[j].OnInit(new Vec3(landings[items.Count + j].X, Cam.Size + 5, 0), items.Count + 1 + j, landings[items.Count + j].Y);
     }
 
     public void SetHint()

@@ -12,21 +12,21 @@ public sealed class GemQuakeScene : GemCaseScene
         // The room stands in the world, so that the quake shakes it with everything else.
         Room(Rooms.LivingRoomEvening, staysAtY: 0);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
-        Block(Anchor("bottom"), (12, 1)).Marked(name: QuorrelGemStoneController.FloorName);
+        Block(Anchor("bottom"), (12, 1)).Marked(name: FallingPiece.FloorName);
         // Walls a little inside the screen's sides, so that no gem comes to rest cut by an edge.
         foreach (var side in new[] { -1, 1 })
             Block((side * 2.9f, 0, 20), (0.9f, 14));
         Sprite("case", at: CaseAt, scale: CaseScale, order: GhostOrder - 10);
         var shelves = Picture("case").Anchors;
 
-        List<QuorrelGemStoneController> gems = [];
+        List<FallingPiece> gems = [];
         foreach (var (i, gem) in Gems.Index())
         {
             var at = CaseAt + shelves[$"place-{i + 1}"] * CaseScale;
             var place = Ghost($"gem-{gem}", at: at, scale: GemScale).Node;
             var sprite = Touchable($"gem-{gem}", at, GemScale, order: 10);
             sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic });
-            gems.Add(sprite.Add(new QuorrelGemStoneController
+            gems.Add(sprite.Add(new FallingPiece
             {
                 placeHolder = place,
                 sizeInit = Vec3.All(GemScale),
@@ -36,6 +36,10 @@ public sealed class GemQuakeScene : GemCaseScene
                 dropSfx = Sounds.Drop,
                 dropDistance = DropDistance,
                 offsetVector = (0, 0.45f, 0),
+                minLayer = 3,
+                floorY = -3.5f,
+                startLayer = 28,
+                isDropHeardOnLanding = true,
             }).RoutePointer());
         }
 

@@ -3,7 +3,7 @@ namespace Alvenor;
 /// <summary>A quake shakes the gems out of their box onto the floor; each goes back into its own place, and the box is closed.</summary>
 public sealed class QuorrelLvGemStone : LevelBase
 {
-    public required QuorrelGemStoneController[] gemStones;
+    public required FallingPiece[] gemStones;
     public required GemBoxLid lid;
     public required Sound earthquakeSfx;
 
@@ -45,7 +45,7 @@ public sealed class QuorrelLvGemStone : LevelBase
         yield return Wait.Seconds(1);
         for (var i = gemStones.Length - 1; i >= 0; i--)
         {
-            gemStones[i].DropGem();
+            gemStones[i].Drop();
             yield return Wait.Seconds(0.1f);
         }
         Block(false);

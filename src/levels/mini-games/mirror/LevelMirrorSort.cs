@@ -3,7 +3,7 @@ namespace Alvenor;
 /// <summary>A ball jumps into a mirror, which shatters; every shard goes back into the frame, and the mirror is whole.</summary>
 public sealed class LevelMirrorSort : LevelBase
 {
-    public required MirrorPartController[] mirrorParts;
+    public required FallingPiece[] mirrorParts;
     public required Node ball;
     public required Vec2 tarGetPos;
     public required Vec2 endPos;
@@ -18,7 +18,7 @@ public sealed class LevelMirrorSort : LevelBase
         foreach (var part in mirrorParts)
         {
             part.IsBlock = true;
-            part.OnCheckWin = OnCheckWin;
+            part.OnCheckWin.Add(OnCheckWin);
         }
         StartRoutine(Intro());
     }
@@ -30,7 +30,7 @@ public sealed class LevelMirrorSort : LevelBase
             part.IsBlock = false;
         Haptics.Play(HapticPattern.HeavyImpact);
         foreach (var part in mirrorParts)
-            part.Addforce(Rng.Range(-1.5f, 1.5f), Rng.Range(0f, 1f));
+            part.Push(Rng.Range(-1.5f, 1.5f), Rng.Range(0f, 1f));
         ball.JumpTo(endPos.WithZ(0), 1, 1, 0.4f).Linear();
     }
 

@@ -18,16 +18,15 @@ public sealed class MirrorScene : PlacingScene
         var marks = Picture("stand").Anchors;
         var glassAt = standAt + marks["glass"];
 
-        List<MirrorPartController> parts = [];
+        List<FallingPiece> parts = [];
         foreach (var (name, offset) in marks.Where(mark => mark.Key.StartsWith("shard")))
         {
             var at = standAt + offset;
             var place = Ghost(name, at: at).Node;
             var sprite = Touchable(name, at, order: 10);
             sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic });
-            parts.Add(sprite.Add(new MirrorPartController
+            parts.Add(sprite.Add(new FallingPiece
             {
-                mirrorPart = sprite.Node,
                 placeHolder = place,
                 sizeInit = Vec3.One,
                 sizeIncrease = Vec3.All(1.1f),

@@ -153,7 +153,7 @@ public sealed class BathroomScene : RoomScene
             tarGetOutroCamOrthoSize = WholeRoom,
         });
         box.OnDoneAll.Add(bathtub.OnPlayAnimFillWater);
-        ShowMove(box.Node);
+        ShowOpening(box);
     }
 
     private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];

@@ -64,7 +64,7 @@ public sealed class ChristmasRoomScene : RoomScene
             tarGetIntroCamOrthoSize = UsualCameraSize,
             tarGetOutroCamOrthoSize = WholeRoom,
         });
-        ShowMove(box.Node);
+        ShowOpening(box);
     }
 
     /// <summary>Copies of one kind, each with its own place in the room and free to take any of them.</summary>

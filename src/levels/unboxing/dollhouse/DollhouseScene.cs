@@ -63,7 +63,7 @@ public sealed class DollhouseScene : RoomScene
             tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeView,
         });
-        ShowMove(boxes[0].Node);
+        ShowOpening(boxes[0]);
     }
 
     private static PimRoomItem Thrown(PimRoomItem item, Sound sound, PimRoomItem? after = null)

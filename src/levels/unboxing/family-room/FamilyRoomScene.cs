@@ -74,7 +74,7 @@ public sealed class FamilyRoomScene : RoomScene
             tarGetOutroCamOrthoSize = WholeRoom,
         });
         level.onBeginWin.Add(catAnim.OnEnd);
-        ShowMove(box.Node);
+        ShowOpening(box);
     }
 
     private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];

@@ -58,7 +58,7 @@ public sealed class GardenScene : RoomScene
             tarGetIntroCamOrthoSize = UsualCameraSize,
             tarGetOutroCamOrthoSize = WholeRoom,
         });
-        ShowMove(box.Node);
+        ShowOpening(box);
     }
 
     private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];

@@ -117,7 +117,7 @@ public sealed class KitchenScene : RoomScene
         box.thirdList = [milk, cheese];
         box.finalList = [clock, towel];
         level.items = [pot, kettle, pan, bowl, apple, board, milk, cheese, clock, towel];
-        ShowMove(box.Node);
+        ShowOpening(box);
     }
 
     private PimSlotItemSort Slot(Vec2 at) => Point(at.X, at.Y).Add<PimSlotItemSort>();

@@ -55,7 +55,7 @@ public sealed class LivingRoomScene : RoomScene
             tarGetIntroCamOrthoSize = UsualCameraSize,
             tarGetOutroCamOrthoSize = WholeRoom,
         });
-        ShowMove(box.Node);
+        ShowOpening(box);
     }
 
     private PimRoomItemWithSlot Cushion(PimOpenBox box, PimSlotItemSort[] slots, Node[] rests, PimRoomItem sofa, Color tint)

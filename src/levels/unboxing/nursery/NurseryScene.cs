@@ -70,7 +70,7 @@ public sealed class NurseryScene : RoomScene
             endPosZoomEndGame = (-0.5f, -0.6f),
             sfxFun = Sounds.Giggle,
         });
-        ShowMove(box.Node);
+        ShowOpening(box);
     }
 
     private PimRoomItemWithSlot Toy(string picture, PimOpenBox box, Vec2[] cubbies, PimSlotItemSort[] slots, Sound sound)

@@ -7,6 +7,9 @@ namespace Quorrel.Levels.Unboxing;
 public abstract class RoomScene : LevelScene
 {
     protected const int BoxOrder = 20, ItemOrder = 40, PlacedOrder = 10;
+
+    /// <summary>From a carton's foot up to its middle.</summary>
+    private const float CartonMiddle = 0.95f;
     private const float LandingMargin = 1.65f, LandingCeiling = 0.35f;
 
     /// <summary>The gentle bob of a piece that has landed.</summary>
@@ -57,7 +60,7 @@ public abstract class RoomScene : LevelScene
         var box = skeleton.Node.Add(new PimOpenBox
         {
             cam = Cam,
-            coll2d = skeleton.Node.Add(new BoxShape { Size = (2.3f, 1.9f), Offset = (0, 0.95f) }),
+            coll2d = skeleton.Node.Add(new BoxShape { Size = (2.3f, 1.9f), Offset = (0, CartonMiddle) }),
             pushItemSfx = Sounds.Paper,
             startTf = Point(0, landingFloor),
             skeBoxAnim = skeleton,
@@ -70,6 +73,9 @@ public abstract class RoomScene : LevelScene
         });
         return box.RoutePointer();
     }
+
+    /// <summary>A hand that taps the middle of a carton, where a finger would open it, rather than its foot at the floor.</summary>
+    protected GuideHand ShowOpening(PimOpenBox box) => ShowMove(Point(0, CartonMiddle, box.Node));
 
     /// <summary>
     /// The rabbit of the house: it reaches for a carrot and gets it, dances, hops in and breathes, and jumps for joy.

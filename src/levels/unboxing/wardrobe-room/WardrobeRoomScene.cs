@@ -113,7 +113,7 @@ public sealed class WardrobeRoomScene : RoomScene
             jumpSfx = Sounds.Jump,
             shakeSfx = Sounds.Rattle,
         });
-        ShowMove(box.Node);
+        ShowOpening(box);
     }
 
     private void Tablet(Vec2 at)

@@ -35,6 +35,9 @@ public static class PackShelves
     private static string IdOf(LevelEntry level) =>
         level.List is "" ? level.SceneName : level.On == Shelf.ExtraPack ? $"Extra{level.List}" : level.List;
 
+    /// <summary>The key of a pack's own name in the string table, where it has one; else the pack takes its first level's.</summary>
+    private static string? TitleKeyOf(string id) => $"Pack_{id}" is var key && Strings.Get(key) != key ? key : null;
+
     private static SpecialLevelPackSO MakePack(LevelEntry[] levels, int place)
     {
         var first = levels[0];
@@ -46,7 +49,7 @@ public static class PackShelves
             Id = IdOf(first),
             ServerId = first.Number,
             packName = IdOf(first),
-            title = mark.Title ?? first.Title,
+            title = mark.Title ?? TitleKeyOf(IdOf(first)) ?? first.Title,
             levelType = type,
             scenes = [.. levels.Select(level => level.SceneName)],
             thumbnails = [.. levels.Select(level => level.ThumbnailKey)],

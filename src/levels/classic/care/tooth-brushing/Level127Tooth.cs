@@ -9,6 +9,12 @@ public sealed class Level127Tooth : Component
     public required ParticleEmitter foamEffect;
     public bool isBrushing;
 
+    public void OnEndGame()
+    {
+        foamEffect.Stop();
+        foamEffect.Clear();
+    }
+
     protected override void OnTriggerEntered(Collider2D other)
     {
         var level = Level127.Instance;

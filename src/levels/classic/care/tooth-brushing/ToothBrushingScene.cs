@@ -14,7 +14,7 @@ public sealed class ToothBrushingScene : LevelScene
         Sprite("head", at: Anchor("head"), order: 0);
 
         var (top, low) = (Anchor("teeth-top"), Anchor("teeth-low"));
-        List<(Level127Tooth Tooth, SpriteRenderer Plaque)> teeth =
+        List<(Level127Tooth Tooth, Level127Dirty Plaque)> teeth =
         [
             .. Places.Row(4, centre: top, spacing: ToothSpacing).Select(at => Tooth("tooth", "plaque", at)),
             .. Places.Row(4, centre: low, spacing: ToothSpacing).Select(at => Tooth("tooth-low", "plaque-low", at)),
@@ -27,19 +27,17 @@ public sealed class ToothBrushingScene : LevelScene
         ];
 
         var pick = Toothpick();
-        var (brush, brushHead) = Toothbrush();
+        var brush = Toothbrush();
         var level = Root.Add(new Level127
         {
             foods = foods,
+            dirties = [.. teeth.Select(pair => pair.Plaque)],
             teeth = [.. teeth.Select(pair => pair.Tooth)],
-            plaques = [.. teeth.Select(pair => pair.Plaque)],
-            brushHead = brushHead,
             emoji = Emoji(Anchor("emoji")),
             sfxBrushing = Speaker(Sounds.Brush, loop: true),
-            fxShine = Effect(ParticlePresets.Sparkle(radius: 2), at: (top + low) / 2),
-            sfxClean = Sounds.Ting,
+            sfxShiny = Speaker(Sounds.Shine),
+            fxStar = Burst(ParticlePresets.Sparkle(radius: 2), at: (top + low) / 2),
         });
-        level.fxShine.PlayOnEnable = false;
         var tube = Tube(brush);
         var zone = tube.triggerZones[0].Node.Position.XY;
         // Sliding a finger down a tube is not a move that a player guesses.
@@ -47,13 +45,23 @@ public sealed class ToothBrushingScene : LevelScene
         ShowMove(pick.Node, foods[0].Node, Point(foods[0].Node.X, foods[0].Node.Y - 0.5f), foods[0].Node);
     }
 
-    private (Level127Tooth, SpriteRenderer) Tooth(string picture, string plaque, Vec2 at)
+    private (Level127Tooth, Level127Dirty) Tooth(string picture, string plaque, Vec2 at)
     {
         var tooth = Sprite(picture, at, order: 2).With(new BoxShape { IsTrigger = true });
-        var foam = ParticlePresets.Bubbles(width: 0.5f);
-        foam.PlayOnEnable = false;
-        return (tooth.Node.Add(new Level127Tooth { foamEffect = Effect(foam, parent: tooth.Node) }),
-            Sprite(plaque, order: 3, parent: tooth.Node));
+        var spot = Sprite(plaque, order: 3, parent: tooth.Node).With(new BoxShape { IsTrigger = true });
+        var dirty = spot.Node.Add(new Level127Dirty
+        {
+            render = spot,
+            fxStar = Burst(ParticlePresets.Sparkle(radius: 0.4f), parent: tooth.Node),
+            sfxComplete = Sounds.Ting,
+        });
+        return (tooth.Node.Add(new Level127Tooth { foamEffect = Burst(ParticlePresets.Bubbles(width: 0.5f), parent: tooth.Node) }), dirty);
+    }
+
+    private ParticleEmitter Burst(ParticleEmitter emitter, Vec2 at = default, Node? parent = null)
+    {
+        emitter.PlayOnEnable = false;
+        return Effect(emitter, at, parent);
     }
 
     private Level127Food Food(string picture, Vec2 at, float angle)
@@ -72,14 +80,14 @@ public sealed class ToothBrushingScene : LevelScene
         return pick.Node.Add(new Level127DraggableObject { rewindDuration = 0.4f, sfxPick = Sounds.Pick });
     }
 
-    private (Level127DraggableObject Brush, Node Head) Toothbrush()
+    private Level127DraggableObject Toothbrush()
     {
         var brush = Sprite("brush", at: Anchor("brush").WithZ(-1), order: ToolOrder).Hidden();
         brush.Node.Add(new BoxShape { IsTrigger = true, Enabled = false });
         Sprite("paste", at: (0.02f, 0.42f), scale: 0.7f, order: ToolOrder + 1, parent: brush.Node);
         var head = Group("head", at: (0.05f, 0.25f), parent: brush.Node);
         head.Add(new CircleShape { Radius = 0.26f, IsTrigger = true }).With(new Tool { id = ToolID.Toothbursh });
-        return (brush.Node.Add(new Level127DraggableObject
+        return brush.Node.Add(new Level127DraggableObject
         {
             isActive = false,
             rewindDuration = 0.4f,
@@ -89,7 +97,7 @@ public sealed class ToothBrushingScene : LevelScene
             moveOrder = ToolOrder + 10,
             unmoveOrder = ToolOrder,
             render = [.. brush.Node.AllBelow<SpriteRenderer>()],
-        }), head);
+        });
     }
 
     private Toothplate Tube(Level127DraggableObject brush)

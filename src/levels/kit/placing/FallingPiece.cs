@@ -1,26 +1,34 @@
 namespace Alvenor;
 
 /// <summary>
-/// A gem that a quake shook out of its box. Held, it floats above the finger; let go away from its place, it falls again.
+/// A piece that falls when it is let go away from its place, such as a gem shaken out of its case or a shard of a broken
+/// mirror. Held, it stands upright and still under the finger, lifted by its offset; let go near its place, it settles
+/// there for good.
 /// </summary>
-public sealed class QuorrelGemStoneController : SnapDragItem
+public sealed class FallingPiece : SnapDragItem
 {
+    /// <summary>The floor whose touch is heard as a landing.</summary>
     public const string FloorName = "Bottom";
+
     private const float SettleTime = 0.15f;
 
     public required Node placeHolder;
-    public required Vec3 sizeInit;
-    public required Vec3 sizeIncrease;
-    public required Sound pickSfx;
-    public required Sound placeSfx;
-    public required Sound dropSfx;
-    public int minLayer = 3;
-    public float dropDistance = 0.35f;
+    public required Vec3 sizeInit, sizeIncrease;
+    public required Sound pickSfx, placeSfx, dropSfx;
+    public required float dropDistance;
+    public int minLayer = 2;
 
-    /// <summary>How far the gem is lifted from the finger while held.</summary>
-    public required Vec3 offsetVector;
+    /// <summary>How far the piece is lifted from the finger while held.</summary>
+    public Vec3 offsetVector;
 
-    private Node gemTf = null!;
+    /// <summary>Its drop is heard as it lands on the floor, not as it is let go.</summary>
+    public bool isDropHeardOnLanding;
+
+    public float floorY = -3;
+
+    /// <summary>The drawing order that the first pick rises above.</summary>
+    public int startLayer = 25;
+
     private Body2D rb = null!;
     private SpriteRenderer sprite = null!;
 
@@ -29,13 +37,20 @@ public sealed class QuorrelGemStoneController : SnapDragItem
 
     public Callbacks OnCheckWin { get; } = [];
 
-    protected override float FloorY => -3.5f;
+    protected override float FloorY => floorY;
 
     protected override bool IsLocked => IsBlock;
 
     protected override int FirstLayer => 25;
 
-    public void DropGem() => rb.Kind = BodyKind.Dynamic;
+    public void Drop() => rb.Kind = BodyKind.Dynamic;
+
+    /// <summary>Drops it with a push, as a blow that breaks it off.</summary>
+    public void Push(float x, float y)
+    {
+        rb.Kind = BodyKind.Dynamic;
+        rb.AddImpulse((x, y));
+    }
 
     public override void MouseDown(PointerEvent eventData)
     {
@@ -44,9 +59,9 @@ public sealed class QuorrelGemStoneController : SnapDragItem
         sprite.SortingOrder = RaiseLayer();
         Hold();
         Grip(offsetVector);
-        gemTf.XY = (GetMouseWorldPos() + mOffset).XY;
-        gemTf.ScaleTo(sizeIncrease, SettleTime).Ease(Ease.OutBounce);
-        gemTf.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
+        Node.XY = (GetMouseWorldPos() + mOffset).XY;
+        Node.ScaleTo(sizeIncrease, SettleTime).Ease(Ease.OutBounce);
+        Node.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
         Answer(pickSfx);
     }
 
@@ -63,9 +78,11 @@ public sealed class QuorrelGemStoneController : SnapDragItem
         if (IsBlock)
             return;
         Answer();
-        gemTf.ScaleTo(sizeInit, SettleTime).Ease(Ease.OutBounce);
+        Node.ScaleTo(sizeInit, SettleTime).Ease(Ease.OutBounce);
         if (!IsWithin(placeHolder, dropDistance))
         {
+            if (!isDropHeardOnLanding)
+                AudioManager.PlaySFX(dropSfx);
             rb.Velocity = Vec2.Zero;
             rb.Kind = BodyKind.Dynamic;
             return;
@@ -73,23 +90,22 @@ public sealed class QuorrelGemStoneController : SnapDragItem
         AudioManager.PlaySFX(placeSfx);
         sprite.SortingOrder = minLayer;
         Hold();
-        gemTf.MoveTo(placeHolder.XY, SettleTime);
+        Node.MoveTo(placeHolder.XY, SettleTime);
         IsBlock = IsCorrect = true;
         OnCheckWin.Invoke();
     }
 
     protected override void OnCreated()
     {
-        gemTf = Node;
         rb = Node.Get<Body2D>();
         sprite = Node.Get<SpriteRenderer>();
     }
 
-    protected override void OnFirstFrame() => MaxLayer = 28;
+    protected override void OnFirstFrame() => MaxLayer = startLayer;
 
     protected override void OnContactBegan(Contact2D contact)
     {
-        if (contact.OtherNode.Name == FloorName)
+        if (isDropHeardOnLanding && contact.OtherNode.Name == FloorName)
             AudioManager.PlaySFX(dropSfx);
     }
 
