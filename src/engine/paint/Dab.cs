@@ -27,9 +27,72 @@ internal readonly record struct Dab(PaintBlend Blend, Texel Color, float Opacity
         for (var y = (int)min.Y; y <= (int)max.Y; y++)
         {
             var (firstX, lastX) = within?.Span(y, (int)min.X, (int)max.X) ?? ((int)min.X, (int)max.X);
-            if (PaintRow(texture.Row(y), original.Row(y), y, firstX, lastX, toBrush))
+            // A long slanted stroke fills little of its box: each row visits only what the stroke crosses.
+            var (from, to) = Crossing(y, toBrush);
+            (firstX, lastX) = (Math.Max(firstX, from), Math.Min(lastX, to));
+            if (firstX <= lastX && PaintRow(texture.Row(y), original.Row(y), y, firstX, lastX, toBrush))
                 texture.MarkChanged(y, firstX, lastX);
         }
+    }
+
+    /// <summary>
+    /// The texels of a row that the dab may touch, a texel wider on each side than exact so that rounding loses none.
+    /// </summary>
+    private (int From, int To) Crossing(int y, Matrix3x2 toBrush)
+    {
+        // Along the row, the texel at x sits at start + x * step in the brush's space.
+        var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toBrush);
+        var step = new Vector2(toBrush.M11, toBrush.M12);
+        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+        if (Shape is not null)
+        {
+            (low, high) = Between(start.X, step.X, -1, 1);
+            var (lowY, highY) = Between(start.Y, step.Y, -1, 1);
+            (low, high) = (MathF.Max(low, lowY), MathF.Min(high, highY));
+        }
+        else
+        {
+            // The stroke is the union of its two end discs and the band between them.
+            Widen(Disc(start, step), ref low, ref high);
+            if (End != Vector2.Zero)
+            {
+                Widen(Disc(start - End, step), ref low, ref high);
+                var across = Vector2.Normalize(new Vector2(-End.Y, End.X));
+                var along = End / End.LengthSquared();
+                var (lowAlong, highAlong) = Between(Vector2.Dot(start, along), Vector2.Dot(step, along), 0, 1);
+                var (lowAcross, highAcross) = Between(Vector2.Dot(start, across), Vector2.Dot(step, across), -1, 1);
+                Widen((MathF.Max(lowAlong, lowAcross), MathF.Min(highAlong, highAcross)), ref low, ref high);
+            }
+        }
+        if (!(low <= high))
+            return (0, -1);
+        return ((int)MathF.Max(MathF.Floor(low) - 1, -1), (int)MathF.Min(MathF.Ceiling(high) + 1, int.MaxValue / 2));
+    }
+
+    /// <summary>Where value + x * rate lies strictly between the bounds.</summary>
+    private static (float Low, float High) Between(float value, float rate, float lowest, float highest)
+    {
+        if (rate == 0)
+            return value > lowest && value < highest ? (float.NegativeInfinity, float.PositiveInfinity) : (1, 0);
+        var (a, b) = ((lowest - value) / rate, (highest - value) / rate);
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
+    /// <summary>Where offset + x * step lies within the unit disc.</summary>
+    private static (float Low, float High) Disc(Vector2 offset, Vector2 step)
+    {
+        var (a, b, c) = (step.LengthSquared(), Vector2.Dot(offset, step), offset.LengthSquared() - 1);
+        var root = b * b - a * c;
+        if (a == 0 || root < 0)
+            return (1, 0);
+        root = MathF.Sqrt(root);
+        return ((-b - root) / a, (-b + root) / a);
+    }
+
+    private static void Widen((float Low, float High) part, ref float low, ref float high)
+    {
+        if (part.Low <= part.High)
+            (low, high) = (MathF.Min(low, part.Low), MathF.Max(high, part.High));
     }
 
     /// <summary>An opacity as a strength from 0 to 255, rounded up so that the faintest paint still does something.</summary>

@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Quorrel.Engine.Tests;
+
+public class DabTests
+{
+    public static TheoryData<float, float, float, float, float> Strokes => new()
+    {
+        // angle, brush width and height in texels, stroke end in the brush's space
+        { 0, 6, 6, 0, 0 },
+        { 0.7f, 9, 4, 3, 2 },
+        { 2.3f, 3, 11, -5, 0.5f },
+        { 1.2f, 5, 5, 0, -7 },
+        { 0, 40, 2, 0.2f, 9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strokes))]
+    public void A_stroke_paints_every_texel_it_covers_and_none_beyond(float angle, float width, float height, float endX, float endY)
+    {
+        var (texture, original) = (new Texture(96, 80), new Texture(96, 80));
+        var toBrush = Matrix3x2.CreateTranslation(-44, -38) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateScale(1 / width, 1 / height);
+        var end = new Vector2(endX, endY);
+        new Dab(PaintBlend.Over, new Texel(255, 0, 0, 255), 1, 1, null, end).Apply(texture, original, toBrush);
+
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++)
+            {
+                var at = Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), toBrush);
+                var along = end == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(at, end) / end.LengthSquared(), 0, 1);
+                var distance = (at - end * along).Length();
+                if (distance < 0.97f)
+                    Assert.True(texture[x, y].A > 0, $"({x}, {y}) at {distance} is left bare");
+                else if (distance > 1.03f)
+                    Assert.True(texture[x, y].A == 0, $"({x}, {y}) at {distance} is painted");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_stamp_paints_its_whole_turned_square()
+    {
+        var (texture, original, shape) = (new Texture(64, 64), new Texture(64, 64), new Texture(4, 4));
+        for (var i = 0; i < 16; i++)
+            shape[i % 4, i / 4] = new Texel(255, 255, 255, 255);
+        var toBrush = Matrix3x2.CreateTranslation(-30, -33) * Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateScale(1 / 12f, 1 / 5f);
+        new Dab(PaintBlend.Over, new Texel(0, 0, 255, 255), 1, 1, shape, default).Apply(texture, original, toBrush);
+
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++)
+            {
+                var at = Vector2.Abs(Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), toBrush));
+                var reach = MathF.Max(at.X, at.Y);
+                if (reach < 0.97f || reach > 1.03f)
+                    Assert.Equal(reach < 1, texture[x, y].A > 0);
+            }
+        }
+    }
+}
