@@ -38,6 +38,10 @@ public class MarketTests() : OrvickLevelTest<Level351>(2104)
         Hand.WaitUntil(() => !Door.IsOnRight);
         Hand.Drag(fruit, to: fruit.targetHolder.Node.XY);
         Hand.WaitUntil(() => fruit.CurrentHolder == fruit.targetHolder);
+        Hand.Wait(0.3f);
+        // Once in, it is the size of the outline it fills, so the shelf never holds goods larger than their places.
+        var outline = fruit.targetHolder.Node.Children.Single(child => child.Find<PlaceMark>() is not null);
+        Assert.Equal(outline.LocalScale.X, fruit.Node.LocalScale.X, 0.01f);
     }
 
     [Fact]

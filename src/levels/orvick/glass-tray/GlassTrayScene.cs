@@ -10,8 +10,8 @@ namespace Quorrel.Levels.Orvick;
 [BreaksLayout(LayoutRule.CutByEdge, "The tray slides in from the right with its glasses.", "tray", "glass-stripes", "glass-dots", "glass-stars")]
 public sealed class GlassTrayScene : LevelScene
 {
-    private const float RackY = -0.75f, RackScale = 0.75f, GlassScale = 0.5f, ColumnSpacing = 1.34f, StackStep = 0.95f;
-    private const float TrayY = -3.55f, TrayScale = 0.85f, TrayStartX = 6;
+    private const float RackY = -0.5f, RackScale = 0.85f, GlassScale = 0.58f, ColumnSpacing = 1.52f, StackStep = 1.1f;
+    private const float TrayY = -3.75f, TrayScale = 0.95f, TrayStartX = 6, TraySpacing = 0.86f;
     private const int PlacedOrder = -5, TrayOrder = -10;
     private static readonly string[] Kinds = ["glass-stripes", "glass-dots", "glass-stars"];
 
@@ -21,15 +21,18 @@ public sealed class GlassTrayScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Restaurant);
-        Shadow((0, RackY - 1.55f), width: 4.4f);
+        Shadow((0, RackY - 1.76f), width: 5);
         Sprite("rack", at: (0, RackY), scale: RackScale, order: TrayOrder - 2);
+        // A plant and a cup on top of the rack, so the counter reads as a café's.
+        Decor("furniture/plant", at: (-1.75f, RackY + 2.05f), scale: 0.45f);
+        Decor("tools/mug", at: (1.8f, RackY + 1.75f), scale: 0.5f);
 
         var columns = new List<BoxHolder>();
         var bottoms = new List<Holder>();
         foreach (var (kind, k) in Kinds.Select((kind, k) => (kind, k)))
         {
             var x = (k - 1) * ColumnSpacing;
-            var bottomY = RackY - 1.28f + 1.05f * GlassScale;
+            var bottomY = RackY - 1.45f + 1.05f * GlassScale;
             var top = Group($"{kind}-top", (x, bottomY + StackStep)).Add(new Holder { layerItem = PlacedOrder + 1 });
             Ghost(kind, scale: GlassScale, order: PlacedOrder - 2, parent: top.Node);
             top.Node.Active = false;
@@ -39,14 +42,14 @@ public sealed class GlassTrayScene : LevelScene
             columns.Add(Group($"{kind} column").Add(new BoxHolder
             {
                 holders = [bottom, top],
-                mins = [Point(x - 0.62f, bottomY - 0.8f)],
-                maxs = [Point(x + 0.62f, bottomY + StackStep + 0.7f)],
+                mins = [Point(x - 0.7f, bottomY - 0.8f)],
+                maxs = [Point(x + 0.7f, bottomY + StackStep + 0.75f)],
             }));
         }
 
         var tray = Group("tray", (TrayStartX, TrayY));
         Sprite("tray", scale: TrayScale, order: TrayOrder, parent: tray);
-        var glasses = OnTray.Select((kind, k) => Glass(Kinds[kind], (-1.95f + k * 0.78f, 0.32f + 1.0f * GlassScale), bottoms[kind], columns[kind])).ToList();
+        var glasses = OnTray.Select((kind, k) => Glass(Kinds[kind], ((k - 2.5f) * TraySpacing, 0.32f + 1.0f * GlassScale), bottoms[kind], columns[kind])).ToList();
 
         Root.Add(new Level298
         {

@@ -28,6 +28,7 @@ public sealed class Holder : PellinUnit
         item.Node.KillTweens();
         item.Node.SetParent(Node);
         item.Node.LocalRotateTo(Vec3.Zero, SortIntoHolders.TweenTime);
+        item.Node.ScaleTo(item.size, SortIntoHolders.TweenTime);
         item.Node.MoveTo(Node.Position, SortIntoHolders.TweenTime).OnComplete(() =>
         {
             if (isShadowOnItem)

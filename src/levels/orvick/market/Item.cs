@@ -10,6 +10,11 @@ public sealed class Item : DraggedItem
     public required Holder targetHolder;
     public bool isSortOnInit;
 
+    /// <summary>Its size in its place, matching the outline there; loose on the street it is never smaller than life, to be easy to grab.</summary>
+    public float size = 1;
+
+    public float LooseScale => MathF.Max(1, size);
+
     /// <summary>Its looks: the first is the normal one, the last the one in a shadowed slot.</summary>
     public required List<SpriteRenderer> sprs;
     public required Collider2D col;
@@ -54,7 +59,7 @@ public sealed class Item : DraggedItem
         Node.Active = true;
         Node.SetParent(null);
         Node.Angle = 0;
-        Node.ScaleTo(1, 0.25f).Ease(Ease.OutQuad);
+        Node.ScaleTo(LooseScale, 0.25f).Ease(Ease.OutQuad);
         Node.MoveTo(new Vec3(x, y, z), 0.25f).Ease(Ease.OutQuad);
     }
 
@@ -82,13 +87,13 @@ public sealed class Item : DraggedItem
         OnPick();
         SortingOrder = maxLayer++;
         Lift(eventData);
-        Node.ScaleTo(SortIntoHolders.PickScale, SortIntoHolders.TweenTime);
+        Node.ScaleTo(LooseScale * SortIntoHolders.PickScale, SortIntoHolders.TweenTime);
     }
 
     protected override void OnLetGo()
     {
         Level.ItemDragging = null;
-        Node.ScaleTo(1, SortIntoHolders.TweenTime);
+        Node.ScaleTo(LooseScale, SortIntoHolders.TweenTime);
         CheckInBox();
     }
 

@@ -46,7 +46,7 @@ public sealed class Level351 : PellinLevelBase<Level351>
     {
         if (ItemDragging is not { } item)
             return;
-        item.Node.ScaleTo(1, SortIntoHolders.TweenTime);
+        item.Node.ScaleTo(item.LooseScale, SortIntoHolders.TweenTime);
         item.EndHold();
         ItemDragging = null;
     }

@@ -21,12 +21,12 @@ public sealed class MarketScene : LevelScene
 
     /// <summary>The goods of each half of a shelf, left to right: a picture, its scale and its height in pixels.</summary>
     private static readonly (string Food, float Scale, float Height)[][] TopShelf =
-        [[("bread", 0.48f, 110), ("croissant", 0.52f, 104)], [("apple", 0.75f, 120), ("pineapple", 0.55f, 196)]];
+        [[("bread", 0.55f, 110), ("croissant", 0.6f, 104)], [("apple", 0.86f, 120), ("pineapple", 0.63f, 196)]];
     private static readonly (string Food, float Scale, float Height)[][] BottomShelf =
-        [[("milk", 0.6f, 170), ("cheese", 0.58f, 110)], [("fish", 0.5f, 104), ("steak", 0.52f, 106)]];
+        [[("milk", 0.69f, 170), ("cheese", 0.66f, 110)], [("fish", 0.56f, 104), ("steak", 0.58f, 106)]];
     private const int Tins = 3;
     private const float CartRollIn = 0.9f;
-    private const float TinStep = 82 / PixelsPerUnit;
+    private const float TinScale = 1.2f, CrateScale = 1.3f, TinStep = 82 * TinScale / PixelsPerUnit;
 
     protected override void Build()
     {
@@ -69,27 +69,27 @@ public sealed class MarketScene : LevelScene
         boxes.AddRange(shelves);
 
         var crateAt = Anchor("crate");
-        Shadow(crateAt + (0, -0.5f), width: 1.9f);
-        Sprite("crate", at: crateAt, order: ShelfOrder);
+        Shadow(crateAt + (0, -0.62f), width: 2.4f);
+        Sprite("crate", at: crateAt, scale: CrateScale, order: ShelfOrder);
         var stackAt = Anchor("stack");
         var pile = new List<Holder>();
         for (var k = 0; k < Tins; k++)
         {
             var slot = Group($"tin-{k}", stackAt + (0, k * TinStep)).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
-            Ghost("tin", order: PlacedOrder - 1, parent: slot.Node);
+            Ghost("tin", scale: TinScale, order: PlacedOrder - 1, parent: slot.Node);
             pile.Add(slot);
         }
         var stack = Group("tin pile", stackAt).Add(new BoxHolder
         {
             isAutoSorting = true,
             holders = pile,
-            mins = [Point(stackAt.X - 0.8f, stackAt.Y - 0.6f)],
-            maxs = [Point(stackAt.X + 0.8f, stackAt.Y + Tins * TinStep + 0.3f)],
+            mins = [Point(stackAt.X - 1, stackAt.Y - 0.7f)],
+            maxs = [Point(stackAt.X + 1, stackAt.Y + Tins * TinStep + 0.3f)],
         });
         boxes.Add(stack);
         for (var k = 0; k < Tins; k++)
         {
-            var tin = Goods("tin", 1, pile[k]);
+            var tin = Goods("tin", TinScale, pile[k]);
             tin.boxHolders.Add(stack);
             items.Add(tin);
         }
@@ -133,6 +133,6 @@ public sealed class MarketScene : LevelScene
     {
         var look = Touchable(picture, scale: scale, order: 1);
         var shadowed = Sprite(picture, order: 1, parent: look.Node, tint: Shade);
-        return look.Add(new Item { targetHolder = place, sprs = [look, shadowed], col = look.Node.Get<PolygonShape>() });
+        return look.Add(new Item { size = scale, targetHolder = place, sprs = [look, shadowed], col = look.Node.Get<PolygonShape>() });
     }
 }
