@@ -139,6 +139,10 @@ public class RatePromptTests
         using var _ = world;
         Assert.False(prompt._btnRateLater.Node.Active);
         Assert.False(prompt._btnsClose[0].Interactable);
+        // The shorter panel keeps the row of stars clear of the instruction above it.
+        var instructionFoot = prompt._mainPanel.Height / 2 + prompt._txtInstruct.Rect.AnchoredY - prompt._txtInstruct.Rect.Height / 2;
+        Assert.InRange(prompt._mainPanel.Height, 0, 800);
+        Assert.True(prompt._starContainer.AnchoredY + prompt._starContainer.Height / 2 <= instructionFoot + 10);
         world.Click(Star(prompt, 4));
         Assert.True(prompt._btnsClose[0].Interactable);
         Assert.True(UIRateGameCooking.IsRatedAbove4);

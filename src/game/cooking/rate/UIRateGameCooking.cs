@@ -25,6 +25,8 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
     public Sound? _sfxChangeStar = Sounds.Ting;
     public HapticPattern _hapticChangeStar = HapticPattern.MediumImpact;
 
+    private const float Height = 900, ForcedHeight = 700, ForcedDrop = -50, StarsY = 60, DescY = -90, ReplyY = -120;
+
     private int _starTargetCanReview = 4;
     private int _selectedStarIndex = -1;
     private bool _isSelecting;
@@ -40,6 +42,10 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
     {
         _starTargetCanReview = starTargetCanReview;
         _btnRateLater.Node.Active = !isForceRate;
+        // Without its "Later" button a forced prompt would keep that button's empty band under the stars.
+        _mainPanel.Height = isForceRate ? ForcedHeight : Height;
+        var lower = isForceRate ? ForcedDrop : 0;
+        (_starContainer.AnchoredY, _txtDescStar.Rect.AnchoredY, _txtReply.Rect.AnchoredY) = (StarsY + lower, DescY + lower, ReplyY + lower);
         foreach (var close in _btnsClose)
             close.Interactable = false;
         Show(onClose is null ? null : _ => onClose());
@@ -173,10 +179,10 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
 
     /// <summary>A hidden prompt on a canvas that covers the screen.</summary>
     public static UIRateGameCooking Add(Component parent) =>
-        CookingPopupLayout.Add(parent, "Rate", "RateTitle", 900, (anim, panel, close) =>
+        CookingPopupLayout.Add(parent, "Rate", "RateTitle", Height, (anim, panel, close) =>
         {
             var instruct = panel.AddBody("RateInstruct", Place.Top(0, -170, 760, 110));
-            var row = panel.AddGroup("Stars", Place.Center(0, 60, 760, 170));
+            var row = panel.AddGroup("Stars", Place.Center(0, StarsY, 760, 170));
             var stars = Enumerable.Range(0, 5).Select(i =>
             {
                 var slot = row.AddRect($"Star {i + 1}", Place.Left(76 + i * 152, 0, 150, 150));
@@ -185,8 +191,8 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
                 lit.Node.Active = false;
                 return slot.Node.Add(new UIRateGameStarButton { _objsShowOnActive = [lit.Node] });
             }).ToArray();
-            var desc = panel.AddHeading("", Place.Center(0, -90, 760, 90));
-            var reply = panel.AddBody("", Place.Center(0, -120, 760, 200));
+            var desc = panel.AddHeading("", Place.Center(0, DescY, 760, 90));
+            var reply = panel.AddBody("", Place.Center(0, ReplyY, 760, 200));
             var tapToClose = panel.AddSmall("RateTapToClose", Place.Bottom(0, 70, 700, 60));
             var later = panel.AddTextButton("Later", "RateLater", Place.Bottom(0, 120, 420, 120), hue: Hue.Grey);
             return new UIRateGameCooking

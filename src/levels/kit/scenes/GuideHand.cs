@@ -4,6 +4,7 @@ namespace Quorrel.Kit;
 public sealed class GuideHand : Component
 {
     private SpriteRenderer hand = null!;
+    private bool held;
 
     /// <summary>One node is a tap; several are a drag through them.</summary>
     public Node[] Path { get; init; } = [];
@@ -39,8 +40,21 @@ public sealed class GuideHand : Component
         StartRoutine(Mime());
     }
 
+    // A two-player countdown draws its digits where the first move is; the hand starts its mime once it is over.
+    private static bool IsHeld => UIFormGame.instance is { uiPVPinGame: { IsCountingDown: true } };
+
     protected override void OnFrame()
     {
+        if (IsHeld != held)
+        {
+            held = !held;
+            StopAllRoutines();
+            Node.KillTweens();
+            hand.KillTweens();
+            hand.Alpha = 0;
+            if (!held)
+                StartRoutine(Mime());
+        }
         // Gone by the end, so that the end dialog's picture of the level has no hand in it.
         if (Input.PointerPressed && !Input.IsPointerOverUi)
         {

@@ -58,7 +58,7 @@ public static class BookLayout
         lockedThumb.KeepsAspect = false;
         window.AddTrim(Frames.Named("card-frame"), Place.Fill());
 
-        var title = frameRect.AddLabel("", Place.BottomStrip(56, 56) with { Size = (-24, 56) }, TextStyles.Small with { Size = 28, Color = Palette.Ink });
+        var title = frameRect.AddLabel("", Place.BottomStrip(56, 56) with { Size = (-24, 56) }, TextStyles.Small with { Size = 34, Color = Palette.Ink });
         var stars = frameRect.AddRect("Stars", Place.Bottom(0, 30, 150, 48));
         var starItems = Enumerable.Range(0, 3).Select(i => AddStar(stars, Place.Center((i - 1) * 50, 0, 48, 48))).ToArray();
 
@@ -70,7 +70,7 @@ public static class BookLayout
         var lockGroup = frameRect.AddGroup("Lock", Place.Fill(20, 20, 20, 112));
         var lockButton = lockGroup.AddIcon(Icons.Lock, Place.Center(0, 40, 110, 110)).AsButton("Lock");
         var note = lockGroup.AddTrim(Frames.Pill, Place.BottomStrip(96, 12) with { Size = (-24, 96) });
-        var lockText = note.AddLabel("", Place.Fill(14, 14, 6, 6), TextStyles.Small with { Size = 26, Color = Palette.Ink });
+        var lockText = note.AddLabel("", Place.Fill(14, 14, 6, 6), TextStyles.Small with { Size = 30, Color = Palette.Ink });
         var shaded = frameRect.AddImage(Frames.Card, Place.Fill(), Palette.Sand.WithAlpha(0.6f));
         shaded.BlocksPointer = false;
 

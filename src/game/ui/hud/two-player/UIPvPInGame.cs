@@ -23,10 +23,14 @@ public sealed partial class UIPvPInGame : UIFormBase
 
     private bool isHideScore;
 
+    /// <summary>While the digits count down over the level; a guide of the level's own waits under it.</summary>
+    public bool IsCountingDown { get; private set; }
+
     public void SetUpCD()
     {
         Show();
         StopAllRoutines();
+        IsCountingDown = true;
         StartRoutine(CountDown());
     }
 
@@ -78,6 +82,7 @@ public sealed partial class UIPvPInGame : UIFormBase
         }
 
         txtRedCd.Node.Active = txtBlueCd.Node.Active = false;
+        IsCountingDown = false;
         SetTurnTexts("PvPGo", 120);
         (txtBlueTurn.Rect.AnchoredY, txtRedTurn.Rect.AnchoredY) = (34, -108);
         AudioManager.PlaySFX(Sounds.Whistle);
