@@ -16,6 +16,26 @@ public sealed class PumpkinCabinetTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void What_falls_onto_the_lawn_lands_apart_on_every_seed(int seed)
+    {
+        using var seeded = new GameSession(seed);
+        seeded.Open(LevelCatalogue.Find(2020)!);
+        seeded.Run(0.2f);
+        var level = Scenes.Find<LevelMCR>()!;
+        seeded.Hand.WaitUntil(() => level.items.All(item => item.lockObjectInScreen!.Enabled));
+        seeded.Run(1);
+        var spots = level.items.Select(item => item.Node.XY).Concat(level.candles.Select(candle => candle.Node.XY)).ToList();
+        for (var i = 0; i < spots.Count; i++)
+        {
+            for (var j = i + 1; j < spots.Count; j++)
+                Assert.True(Vec2.Distance(spots[i], spots[j]) > 0.7f, $"things {i} and {j} landed {Vec2.Distance(spots[i], spots[j]):0.00} apart");
+        }
+    }
+
     [Fact]
     public void The_closing_show_holds_the_clock_so_a_lit_cabinet_cannot_run_out_of_time()
     {

@@ -12,7 +12,7 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
         ANIM_END = "transform-endgame", ANIM_END_LOOP = "transform-loop";
 
     /// <summary>How far from the sides of the view the items fall in; the view here is narrower than the margin of 3.</summary>
-    private const float DropMargin = 0.7f;
+    private const float DropMargin = 0.45f;
 
     public float distanceCheck = 0.75f;
     public List<Item> items = [];
@@ -81,13 +81,34 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
 
         maxLayer = items.Count + 1;
         var a = Cam.Size * Screen.Aspect;
-        // Strewn a cell each over the lawn, so that what lands there is not one heap.
         var lawn = Rect.FromCorners((DropMargin - a, minPos.Y), (a - DropMargin, maxPos.Y));
-        var landings = Places.Strewn(items.Count + candles.Count, lawn);
+        var landings = Landings(items.Count + candles.Count, lawn);
         for (var k = 1; k <= items.Count; k++)
             items[k - 1].OnInit(new Vec3(landings[k - 1].X, Cam.Size + 5, 0), k, landings[k - 1].Y);
         for (var j = 0; j < candles.Count; j++)
             candles[j].OnInit(new Vec3(landings[items.Count + j].X, Cam.Size + 5, 0), items.Count + 1 + j, landings[items.Count + j].Y);
+    }
+
+    /// <summary>
+    /// Two staggered rows across the lawn, a spot each and in a random order, so that the narrow strip holds them all
+    /// side by side rather than heaped where the empty cells of a grid leave gaps.
+    /// </summary>
+    private static Vec2[] Landings(int count, Rect lawn)
+    {
+        var columns = Math.Max(1, (count + 1) / 2);
+        var step = lawn.Width / columns;
+        var spots = Enumerable.Range(0, count).Select(i =>
+        {
+            var (row, column) = (i % 2, i / 2);
+            var x = lawn.Min.X + step * (column + 0.5f) + (row == 0 ? -0.25f : 0.25f) * step;
+            return new Vec2(x + Rng.Range(-0.05f, 0.05f), row == 0 ? lawn.Max.Y : lawn.Min.Y);
+        }).ToArray();
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var k = Rng.Range(i, spots.Length);
+            (spots[i], spots[k]) = (spots[k], spots[i]);
+        }
+        return spots;
     }
 
     public void SetHint()
