@@ -4,7 +4,8 @@ namespace Quorrel.Levels.Classic;
 public sealed class MakeupBoxScene : LevelScene
 {
     private const int ToolOrder = 40;
-    private const float LayerDensity = 80;
+    private const float LayerDensity = 64;
+    private static readonly Vec2 InsideFoamAt = (0, 0.8f);
 
     protected override void Build()
     {
@@ -47,8 +48,9 @@ public sealed class MakeupBoxScene : LevelScene
         {
             var dirt = Sprite($"dirt-{side}", at: parent == Root ? at : Vec2.Zero, order: 2, parent: parent).Node;
             var spot = Group($"spot-{side}", at: parent == Root ? at : Vec2.Zero, parent: parent);
-            var layer = Sprite($"foam-{side}", order: 3, parent: spot).MakeRevealable();
-            // Big soft layers that change in every frame of rubbing: half the usual texels keep them light to draw.
+            // The inside's foam covers the mirror and the tray only, and its picture is cut to them.
+            var layer = Sprite($"foam-{side}", at: isInside ? InsideFoamAt : Vec2.Zero, order: 3, parent: spot).MakeRevealable();
+            // Big soft layers that change in every frame of rubbing: few texels keep them light to draw.
             layer.Density = LayerDensity;
             var counter = layer.Node.Add(new ChangeCounter { Layer = layer });
             var watch = layer.Node.Add(new CounterEvent { Counters = [counter] });
