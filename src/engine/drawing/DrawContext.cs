@@ -121,9 +121,16 @@ public sealed class DrawContext
     /// The device pixels that drawing a box of a local space may touch, with some to spare for smoothing and strokes; all
     /// within the clip when the box is not known or reaches behind the eye.
     /// </summary>
-    internal SKRectI Reach(Bounds? local, in Matrix4x4 localToWorld, float spill)
+    internal SKRectI Reach(Bounds? local, in Matrix4x4 localToWorld, float spill) =>
+        Reach(local, localToWorld, spill, Canvas.DeviceClipBounds);
+
+    /// <summary>The device pixels that the screen fills, whatever the clip.</summary>
+    internal SKRectI ScreenArea =>
+        SKRectI.Ceiling(screenToDevice.MapRect(SKRect.Create(0, 0, Screen.Width, Screen.Height)).Standardized, true);
+
+    /// <summary>As <see cref="Reach(Bounds?, in Matrix4x4, float)"/>, within some device pixels rather than the clip.</summary>
+    internal SKRectI Reach(Bounds? local, in Matrix4x4 localToWorld, float spill, SKRectI clip)
     {
-        var clip = Canvas.DeviceClipBounds;
         if (local is not { } box)
             return clip;
         var toScreen = localToWorld * WorldToScreen;

@@ -242,7 +242,7 @@ public sealed class FrameRenderer
             var isBehind = !renderer.ClipsItself && Vec3.Dot(renderer.Node.Position - eye, forward) < camera.Near;
             if (isBehind || !Layers.Admits(camera.LayerMask, renderer.Node.Layer))
                 continue;
-            if (UiCanvas.TakesOver(renderer, camera))
+            if (UiCanvas.TakesOver(renderer, camera) || GroupPicture.TakesOver(renderer))
                 continue;
             visible.Add(renderer);
             orders.Add(DrawOrder.Of(renderer, forward));

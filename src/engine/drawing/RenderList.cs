@@ -7,4 +7,5 @@ internal sealed class RenderList
     public readonly HashSet<Renderer> Renderers = [];
     public readonly List<SpriteMask> Masks = [];
     public int GroupCount;
+    public int PictureCount;
 }

@@ -28,6 +28,25 @@ public class MowerTests() : OrvickLevelTest<MowerManager>(2151)
     }
 
     [Fact]
+    public void A_ball_over_the_edge_counts_at_once_but_rolls_wholly_out_of_sight_before_it_goes()
+    {
+        var ball = Level.balls.MaxBy(ball => ball.Node.X)!;
+        var edge = Camera.Main.View.Right;
+        ball.Node.Position = (edge + 0.02f, ball.Node.Y, 0);
+        Game.Run(0.1f);
+        Assert.DoesNotContain(ball, Level.balls);
+        Assert.True(ball.IsAlive());
+
+        var lastX = ball.Node.X;
+        while (ball.IsAlive())
+        {
+            lastX = ball.Node.X;
+            Game.Run(0.05f);
+        }
+        Assert.True(lastX > edge + 0.33f, $"the ball went at x {lastX}, still on the screen's edge at {edge}");
+    }
+
+    [Fact]
     public void A_mower_held_still_over_a_tuft_cuts_it_after_a_quarter_second()
     {
         var mower = Level.mower;

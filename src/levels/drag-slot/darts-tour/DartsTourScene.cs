@@ -27,6 +27,8 @@ public sealed class DartsTourScene : DartScene
         var board = RingBoard(stop.Board, stop.At);
         if (stop.Seconds > 0)
         {
+            // The board, its numbers and the darts in it move as one picture, not as many.
+            board.Node.Add(new GroupPicture());
             var (centre, reach) = (stop.At * Zoom, stop.Swing * Zoom);
             Tween.Value(board, 0, 360, stop.Seconds, angle => board.Node.XY = centre + Vec2.FromAngle(angle) * reach)
                 .Linear().Forever();

@@ -17,6 +17,7 @@ public sealed class MowerManager : SoleLevel<MowerManager>
     public SoundSource? rainSfx;
     public Node? rain;
     public required SoundSource mowerSpx, grassSpx;
+    public SoundSource? ballSfx;
 
     public readonly List<Ball> balls = [];
     public readonly List<Puddle> puddles = [];
@@ -41,8 +42,10 @@ public sealed class MowerManager : SoleLevel<MowerManager>
     /// <summary>A ball gone from the lawn may be the last thing left, so it is judged as a cut tuft is.</summary>
     public void RemoveBall(Ball ball)
     {
-        if (balls.Remove(ball))
-            CheckWin();
+        if (!balls.Remove(ball))
+            return;
+        ballSfx?.Play();
+        CheckWin();
     }
 
     public void AddPuddle(Puddle puddle) => puddles.Add(puddle);

@@ -65,6 +65,7 @@ public sealed class MowerScene : LevelScene
             rainSfx = IsRainy ? Speaker(Sounds.Rain, loop: true, volume: 0.6f) : null,
             mowerSpx = Speaker(Sounds.Motor, loop: true, volume: 0.5f),
             grassSpx = Speaker(Sounds.Snip, volume: 0.7f),
+            ballSfx = Speaker(Sounds.Kick, volume: 0.8f),
         });
     }
 

@@ -180,20 +180,25 @@ public sealed class TurkeyScene : StepListScene
             plate.Get<SortingGroup>().SortingOrder = 2 + i;
             plates.Add(plate.Add(new Plate { ItemNames = fruitNames }));
         }
-        PlatePlace("platter", Anchor("place-platter"), [ItemName.Chicken], (1.3f, 0.85f), shelf);
+        PlatePlace("platter", Anchor("place-platter"), [ItemName.Chicken], (1.3f, 0.85f), shelf, ("chicken-raw", 0.5f));
         for (var i = 0; i < fruitNames.Length; i++)
-            PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.62f, 0.62f), shelf);
+            PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.62f, 0.62f), shelf, (Produce[i].Cut, Produce[i].CutScale * 0.7f));
         shelf.Add(new PlateControl { plates = [.. plates] });
         return (shelf, [.. plates]);
     }
 
-    private void PlatePlace(string ghost, Vec2 at, ItemName[] suitables, Vec2 size, Node parent)
+    /// <summary>A place on the shelf, drawn as the plate that stands there with a faint piece of what it will carry.</summary>
+    private void PlatePlace(string ghost, Vec2 at, ItemName[] suitables, Vec2 size, Node parent, (string Picture, float Scale) carries)
     {
         var place = Group("place", at, parent);
         var look = Ghost(ghost, scale: ghost == "platter" ? 0.62f : 0.31f, order: GhostPlaceOrder, parent: place);
         // Faded but keeping its rim, so that the row reads as places for plates rather than as plain discs.
         look.Material!["_FillBlend"] = 0.4f;
         look.Material.Alpha = 0.45f;
+        // A picture on the place, not a place of its own: the plate is what is put there.
+        var content = Sprite(carries.Picture, scale: carries.Scale, order: GhostPlaceOrder + 1, parent: place);
+        content.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.5f, Alpha = 0.4f };
+        content.Material.Set("_FillColor", (Color)"#8A5A3B");
         var area = place.Add(new BoxShape { Size = size });
         place.Add(new PlatePoint { suitables = suitables, collider = area });
     }

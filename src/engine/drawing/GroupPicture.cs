@@ -1,0 +1,244 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// Draws the renderers on and under its node as one picture, kept while none of them changes against the node: a board
+/// that wanders over the screen with its numbers and the darts in it costs one picture a frame, not one for each. The
+/// picture is drawn again when anything in it changes, or when the node grows, shrinks or tilts much on the screen. The
+/// group sorts as one, by this renderer's layer and order, and its renderers among themselves.
+/// </summary>
+public sealed class GroupPicture : Renderer
+{
+    // Past these, the moved picture strays visibly from one drawn afresh: resampled too far, or a prop that stands out of
+    // the node's plane seen from too far aside.
+    private const float MostScaling = 0.1f, MostTilt = 1e-4f, MostTravel = 1f / 12;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly List<Renderer> members = [];
+    private readonly List<DrawOrder> orders = [];
+    private readonly List<Member> kept = [];
+    private readonly List<Member> seen = [];
+    private SKSurface? surface;
+    private SKImage? image;
+    private SKRectI area;
+    private SKMatrix keptToDevice;
+    private Color keptTint;
+    private IntPtr keptContext;
+
+    /// <summary>How many times its renderers were drawn into the picture.</summary>
+    internal int Renders { get; private set; }
+
+    /// <summary>Whether the last frame drew the group from its picture rather than renderer by renderer.</summary>
+    internal bool IsKept { get; private set; }
+
+    public override Bounds LocalBounds => default;
+
+    internal override bool DrawsOthers => true;
+
+    /// <summary>Whether a camera must leave a renderer to the picture of a group above it.</summary>
+    internal static bool TakesOver(Renderer renderer)
+    {
+        if (World.Get<RenderList>().PictureCount == 0)
+            return false;
+        for (var node = renderer.Node; node is not null; node = node.Parent)
+        {
+            if (node.Find<GroupPicture>() is { IsRunning: true } group && group != renderer)
+                return true;
+        }
+        return false;
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        Gather(context.Forward);
+        IsKept = false;
+        // Marking, each renderer marks its own changes; leaving some out, the picture must be drawn without them.
+        if (context.Marking is not null || context.LeaveOut is not null)
+        {
+            DrawMembers(context);
+            return;
+        }
+        if (!Describe())
+        {
+            // A renderer whose picture may change unseen, or one with a mask, is drawn in its place.
+            Forget();
+            DrawMembers(context);
+            return;
+        }
+
+        var canvas = context.Canvas;
+        var toDevice = canvas.TotalMatrix;
+        var gpu = canvas.Context?.Handle ?? IntPtr.Zero;
+        if (image is null || gpu != keptContext || context.Tint != keptTint || !seen.SequenceEqual(kept) || !Carries(toDevice, context.ScreenArea))
+            Render(context, toDevice, gpu);
+        if (image is null || !keptToDevice.TryInvert(out var fromKept))
+        {
+            DrawMembers(context);
+            return;
+        }
+        var placing = toDevice.PreConcat(fromKept);
+        var isShift = MathF.Abs(placing.ScaleX - 1) < 1e-5f && MathF.Abs(placing.ScaleY - 1) < 1e-5f && MathF.Abs(placing.SkewX) < 1e-5f &&
+            MathF.Abs(placing.SkewY) < 1e-5f && MathF.Abs(placing.Persp0) < 1e-9f && MathF.Abs(placing.Persp1) < 1e-9f;
+        var whole = isShift && MathF.Abs(placing.TransX - MathF.Round(placing.TransX)) < 1e-3f && MathF.Abs(placing.TransY - MathF.Round(placing.TransY)) < 1e-3f;
+        IsKept = true;
+        canvas.Save();
+        canvas.SetMatrix(in placing);
+        canvas.DrawImage(image, area.Left, area.Top, whole ? Exact : Smooth);
+        canvas.Restore();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        World.Get<RenderList>().PictureCount++;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        World.Get<RenderList>().PictureCount--;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Forget();
+        surface?.Dispose();
+        surface = null;
+    }
+
+    private static int Spare(int size) => (size + 63) / 64 * 64;
+
+    private void Gather(Vec3 forward)
+    {
+        members.Clear();
+        orders.Clear();
+        foreach (var renderer in Node.AllBelow<Renderer>())
+        {
+            if (renderer == this || !renderer.IsRunning)
+                continue;
+            members.Add(renderer);
+            orders.Add(DrawOrder.Of(renderer, forward));
+        }
+        CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(members));
+    }
+
+    // What each renderer shows and where it stands against the node; false when one may change unseen.
+    private bool Describe()
+    {
+        seen.Clear();
+        if (!Matrix4x4.Invert(Node.Matrix, out var toRoot))
+            return false;
+        foreach (var renderer in members)
+        {
+            if (renderer.DrawsOthers || renderer.Masking != Masking.None || !renderer.TryLook(out var look))
+                return false;
+            (Material, long)? shading = null;
+            if (renderer.MaterialOrNull is { } material && (shading = material.Look) is null)
+                return false;
+            seen.Add(new Member(renderer, look, shading, renderer.Node.Matrix * toRoot));
+        }
+        return true;
+    }
+
+    // Whether the picture kept can be moved to where the node is now and still look as though drawn there.
+    private bool Carries(SKMatrix toDevice, SKRectI screen)
+    {
+        if (!keptToDevice.TryInvert(out var fromKept))
+            return false;
+        var moved = toDevice.PreConcat(fromKept);
+        if (MathF.Abs(moved.Persp0) > MostTilt || MathF.Abs(moved.Persp1) > MostTilt)
+            return false;
+        var scale = MathF.Sqrt(MathF.Abs(moved.ScaleX * moved.ScaleY - moved.SkewX * moved.SkewY));
+        if (MathF.Abs(scale - 1) > MostScaling)
+            return false;
+        // Seen in perspective, what stands out of the plane shifts against it as the node crosses the screen.
+        if (keptToDevice.Persp0 == 0 && keptToDevice.Persp1 == 0 && keptToDevice.Persp2 == 1)
+            return true;
+        var (was, now) = (keptToDevice.MapPoint(0, 0), toDevice.MapPoint(0, 0));
+        return SKPoint.Distance(was, now) <= MostTravel * Math.Max(screen.Width, screen.Height);
+    }
+
+    private void Render(DrawContext context, SKMatrix toDevice, IntPtr gpu)
+    {
+        Forget();
+        var canvas = context.Canvas;
+        var (worldToScreen, screenToDevice) = (context.WorldToScreen, context.ScreenToDevice);
+        canvas.SetMatrix(in screenToDevice);
+        // The whole of the group, not only what this pass's clip lets through: another pass may show the rest.
+        var screen = context.ScreenArea;
+        area = SKRectI.Empty;
+        foreach (var renderer in members)
+        {
+            var reach = context.Reach(renderer.DrawsWithinBounds ? renderer.LocalReach : null, renderer.Node.Matrix, renderer.SpillsBeyondBounds, screen);
+            area = area.IsEmpty ? reach : SKRectI.Union(area, reach);
+        }
+        canvas.SetMatrix(in toDevice);
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        // A group that wanders changes its size on the screen a little at each step: its surface is kept, with room to spare.
+        if (surface is null || gpu != keptContext || surface.Canvas.DeviceClipBounds.Width < area.Width || surface.Canvas.DeviceClipBounds.Height < area.Height)
+        {
+            surface?.Dispose();
+            var info = new SKImageInfo(Spare(area.Width), Spare(area.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = canvas.Context is { } recording ? SKSurface.Create(recording, true, info) : SKSurface.Create(info);
+            if (surface is null)
+                return;
+        }
+        var into = surface.Canvas;
+        into.ResetMatrix();
+        into.Clear(SKColors.Transparent);
+        into.SetMatrix(screenToDevice.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)));
+        context.Begin(into, worldToScreen);
+        DrawMembers(context);
+        canvas.SetMatrix(in screenToDevice);
+        context.Begin(canvas, worldToScreen);
+        canvas.SetMatrix(in toDevice);
+
+        image = surface.Snapshot(SKRectI.Create(area.Width, area.Height));
+        (keptToDevice, keptTint, keptContext) = (toDevice, context.Tint, gpu);
+        kept.AddRange(seen);
+        Renders++;
+    }
+
+    private void DrawMembers(DrawContext context)
+    {
+        foreach (var renderer in members)
+            context.Draw(renderer);
+    }
+
+    private void Forget()
+    {
+        image?.Dispose();
+        image = null;
+        kept.Clear();
+    }
+
+    private readonly record struct Member(Renderer Renderer, StillLook Look, (Material, long)? Shading, Matrix4x4 Pose)
+    {
+        // Recomputed against a moving node, a pose strays in its last bits.
+        public bool Equals(Member other) =>
+            Renderer == other.Renderer && Look == other.Look && Shading == other.Shading && Near(Pose, other.Pose);
+
+        public override int GetHashCode() => Renderer.GetHashCode();
+
+        private static bool Near(Matrix4x4 a, Matrix4x4 b)
+        {
+            var difference = a - b;
+            for (var row = 0; row < 4; row++)
+            {
+                for (var column = 0; column < 4; column++)
+                {
+                    if (MathF.Abs(difference[row, column]) > 1e-4f)
+                        return false;
+                }
+            }
+            return true;
+        }
+    }
+}

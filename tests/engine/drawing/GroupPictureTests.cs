@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine.Tests.Drawing;
+
+public class GroupPictureTests
+{
+    private const int Width = 108;
+
+    [Fact]
+    public void A_group_moved_whole_is_drawn_from_its_picture_and_looks_as_drawn_afresh()
+    {
+        using var stage = new Stage();
+        var (group, _) = Board();
+        Step(stage);
+        var renders = group.Renders;
+
+        // Whole pixels at this width, and then between them.
+        foreach (var step in new[] { 10 / 19.2f, 0.37f })
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                group.Node.X += step;
+                Step(stage);
+                Assert.True(group.IsKept);
+            }
+            Assert.Equal(renders, group.Renders);
+            AssertAsDrawnAfresh(group, exact: step > 0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_change_inside_or_a_large_change_of_size_draws_the_picture_again()
+    {
+        using var stage = new Stage();
+        var (group, dot) = Board();
+        Step(stage);
+        var renders = group.Renders;
+
+        dot.Color = Color.Blue;
+        Step(stage);
+        Assert.Equal(renders + 1, group.Renders);
+        AssertAsDrawnAfresh(group, exact: true);
+
+        dot.Node.LocalX += 0.25f;
+        Step(stage);
+        Assert.Equal(renders + 2, group.Renders);
+
+        // A little growth is carried, resampled; more is drawn again.
+        group.Node.LocalScale = Vec3.All(1.05f);
+        Step(stage);
+        Assert.Equal(renders + 2, group.Renders);
+        AssertAsDrawnAfresh(group, exact: false);
+        group.Node.LocalScale = Vec3.All(1.5f);
+        Step(stage);
+        Assert.Equal(renders + 3, group.Renders);
+        AssertAsDrawnAfresh(group, exact: true);
+    }
+
+    [Fact]
+    public void The_group_sorts_as_one_and_what_is_added_to_it_shows_at_once()
+    {
+        using var stage = new Stage();
+        var (group, _) = Board();
+        var behind = Stage.Show(Sprite.White, 3, (0.5f, 0.5f));
+        (behind.SortingOrder, behind.Color) = (-1, Color.Green);
+        Step(stage);
+
+        var pin = Stage.Show(Sprite.Disc, 0.4f, (0.6f, 0.6f));
+        pin.Color = Color.White;
+        pin.Node.SetParent(group.Node);
+        Step(stage);
+        Assert.True(group.IsKept);
+        AssertAsDrawnAfresh(group, exact: true);
+    }
+
+    /// <summary>A flag with a dot on it, kept as one picture.</summary>
+    private static (GroupPicture Group, SpriteRenderer Dot) Board()
+    {
+        var root = new Node { Position = (-1, 0) };
+        var group = root.Add(new GroupPicture());
+        var flag = Stage.Show(Stage.Flag, 1.2f);
+        flag.Node.SetParent(root, keepWorldPose: false);
+        var dot = Stage.Show(Sprite.Disc, 0.5f, (0.3f, -0.3f));
+        (dot.SortingOrder, dot.Color) = (1, Color.Yellow);
+        dot.Node.SetParent(root, keepWorldPose: false);
+        return (group, dot);
+    }
+
+    private static void Step(TestWorld world)
+    {
+        world.Step();
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+    }
+
+    // Drawn afresh is drawn with the group's renderers one by one; moved between pixels, the picture is resampled and
+    // strays a little along edges.
+    private static void AssertAsDrawnAfresh(GroupPicture group, bool exact)
+    {
+        uint[] kept, fresh;
+        using (var image = World.Get<FrameRenderer>().Snapshot(Width))
+            kept = Pixels(image);
+        group.Enabled = false;
+        using (var image = new FrameRenderer().Snapshot(Width))
+            fresh = Pixels(image);
+        group.Enabled = true;
+        var off = kept.Zip(fresh, (a, b) => Enumerable.Range(0, 4).Max(shift => Math.Abs((int)((a >> (8 * shift)) & 255) - (int)((b >> (8 * shift)) & 255)))).ToArray();
+        if (exact)
+            Assert.True(off.Max() <= 1, $"a channel differs by {off.Max()}");
+        else
+            Assert.True(off.Average() < 4, $"the picture strays by {off.Average()} on average");
+    }
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Select(pixel => (uint)pixel)];
+    }
+}
