@@ -5,7 +5,7 @@ namespace Quorrel.Levels.Salon;
 [Level(3021, "Thunder hammer", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
 public sealed class ThunderHammerScene : AssemblyScene
 {
-    private const float Scale = 1.1f;
+    private const float Scale = 1f;
 
     /// <summary>Each piece's middle in the whole hammer, its depth, and its order once placed: the caps and grip lie over the rest.</summary>
     private static readonly (string Name, Vec3 At, int Order)[] Pieces =
@@ -18,7 +18,7 @@ public sealed class ThunderHammerScene : AssemblyScene
     {
         Room(Rooms.Workshop);
         var hammer = Anchor("hammer");
-        Decor("mat", hammer - (0, 0.3f), scale: 0.92f);
+        Decor("mat", hammer - (0, 0.3f), scale: 0.86f);
         var parts = Pieces.Index().Select(entry =>
         {
             var (i, (name, at, order)) = entry;

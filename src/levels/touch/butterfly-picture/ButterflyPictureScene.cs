@@ -22,11 +22,12 @@ public sealed class ButterflyPictureScene : LevelScene
         {"name":"ButterflyP6","position":[0,2.75,0.01],"rotate":[0,0,0]},]
         """;
 
+    /// <summary>Where each piece lies at the start: the big ones in the two upper rows, each beside smaller ones, and the small ones along the bottom edge, so that any turn leaves it readable.</summary>
     private static readonly (string Name, Vec2 At)[] Scattered =
     [
-        ("ButterflyP2", (-1.95f, -1.35f)), ("Dirty2", (-0.7f, -1.3f)), ("ButterflyP5", (0.7f, -1.4f)), ("WormP1", (1.95f, -1.3f)),
-        ("ButterflyP1", (-2f, -2.6f)), ("Egg", (-0.75f, -2.8f)), ("ButterflyP6", (0.7f, -2.5f)), ("ButterflyP3", (1.95f, -2.6f)),
-        ("WormP3", (-1.95f, -3.9f)), ("ButterflyP4", (-0.7f, -3.9f)), ("Dirty1", (0.75f, -3.9f)), ("WormP2", (1.95f, -3.85f)),
+        ("ButterflyP4", (-2.12f, -1.2f)), ("Egg", (-0.7f, -1.3f)), ("ButterflyP3", (0.85f, -1.1f)), ("Dirty2", (2.1f, -1.25f)),
+        ("Dirty1", (-2.08f, -2.75f)), ("ButterflyP2", (-0.5f, -2.8f)), ("ButterflyP1", (0.85f, -2.7f)), ("ButterflyP5", (2.15f, -2.8f)),
+        ("WormP1", (-2.22f, -4.3f)), ("WormP2", (-0.75f, -4.35f)), ("ButterflyP6", (0.8f, -4.35f)), ("WormP3", (2.2f, -4.35f)),
     ];
 
     protected override void Build()
