@@ -62,25 +62,33 @@ public class LevelTitleTests
     }
 
     [Fact]
-    public void The_games_room_lists_show_level_titles_in_the_players_language()
+    public void The_games_room_lists_show_level_titles_in_the_players_language_inside_their_cards()
     {
         using var game = new GameSession();
         GameSession.UseSequenceOf(300);
         GameSession.Stock(Shelf.TwoPlayers, "", 100, 6);
         game.OpenGameRoom(levelsWon: 214);
-        Strings.Locale = Japanese;
 
-        // Titles that read the same in both languages tell nothing.
-        var english = LevelCatalogue.All.Where(level => Table.Find(level.TitleKey, Japanese) is { } title && title != level.Title)
-            .Select(level => level.Title).ToHashSet();
-        var japanese = LevelCatalogue.All.Select(level => Table.Find(level.TitleKey, Japanese)).OfType<string>().ToHashSet();
         foreach (var tab in (string[])["TwoPlayers", "Special"])
         {
             game.Hand.Click(tab);
             game.Run(1);
-            string[] shown = [.. Scenes.All<Label>().Where(label => label.Node.IsActiveInScene).Select(label => label.Text)];
-            Assert.Contains(shown, japanese.Contains);
-            Assert.DoesNotContain(shown, text => english.Contains(text) || text.StartsWith("LevelTitle_", StringComparison.Ordinal));
+            foreach (var locale in Locale.All)
+            {
+                Strings.Locale = locale;
+                game.Run(0.1f);
+                Label[] shown = [.. Scenes.All<Label>().Where(label => label.Node.IsActiveInScene)];
+                Label[] titles = [.. shown.Where(label => label.Key?.StartsWith("LevelTitle_", StringComparison.Ordinal) == true)];
+                Assert.NotEmpty(titles);
+                // Best fit stops shrinking at its least size, where a word too long for the box is split or spills.
+                Assert.All(titles, label => Assert.True(
+                    label.ShownSize > label.Style.MinSize && label.TextArea.Width <= label.Rect.Width + 2 && label.TextArea.Height <= label.Rect.Height + 2,
+                    $"\"{label.Text}\" [{locale.Code}] does not fit its {label.Rect.Width:0}x{label.Rect.Height:0} box whole"));
+                // An English title is a fault only where the language reads it otherwise.
+                var english = LevelCatalogue.All.Where(level => Table.Find(level.TitleKey, locale) is { } title && title != level.Title)
+                    .Select(level => level.Title).ToHashSet();
+                Assert.DoesNotContain(shown, label => english.Contains(label.Text) || label.Text.StartsWith("LevelTitle_", StringComparison.Ordinal));
+            }
         }
     }
 }
