@@ -33,6 +33,11 @@ public class PartialRedrawTests
         s => s.Ball.Material = new(Shaders.Wobble) { ["_HandDrawnAmount"] = 4 },
         _ => { },
         s => s.Ball.Material = new(),
+        s => s.Ball.Material["_Unrolled"] = 0.5f,
+        s => s.Ball.Material.Alpha = 0.5f,
+        s => s.Ball.Material.Set(Material.MainPicture, Stage.Flag),
+        s => ShaderValues.Global.Set("_Color", Color.Blue),
+        s => ShaderValues.Global.Set("_Color", Color.White),
         s => Camera.Main.Node.X += 0.3f,
         _ => { },
         s => Camera.Main.Background = Color.Green,
@@ -137,6 +142,35 @@ public class PartialRedrawTests
         Assert.True(area.Top > 200 * Height / Screen.Height, $"{area}");
 
         AssertDrawnAgainAsWhole(renderer, stage, () => board.Node.LocalScale = (5, 6.4f, 1));
+    }
+
+    [Fact]
+    public void A_value_that_no_shader_reads_draws_nothing_again()
+    {
+        using var stage = new Stage();
+        var scene = new Scene();
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        scene.Ball.Material = new();
+        renderer.FindChanges(size, Whole);
+
+        // A material without a shader may carry values for the game alone, and they change no pixel.
+        scene.Ball.Material["_Unrolled"] = 0.7f;
+        ShaderValues.Global.Set("_WindStrength", 1);
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        scene.Ball.Material.Alpha = 0.5f;
+        stage.Step();
+        Assert.Single(renderer.FindChanges(size, Whole));
+
+        // With a shader, any value may change what it draws.
+        scene.Ball.Material = new(Shaders.Shine);
+        stage.Step();
+        renderer.FindChanges(size, Whole);
+        scene.Ball.Material["_Unrolled"] = 0.7f;
+        stage.Step();
+        Assert.Single(renderer.FindChanges(size, Whole));
     }
 
     [Fact]
