@@ -33,6 +33,11 @@ public class PartialRedrawTests
         s => s.Ball.Material = new(Shaders.Wobble) { ["_HandDrawnAmount"] = 4 },
         _ => { },
         s => s.Ball.Material = new(),
+        s => s.Ball.Material["_Unrolled"] = 0.5f,
+        s => s.Ball.Material.Alpha = 0.5f,
+        s => s.Ball.Material.Set(Material.MainPicture, Stage.Flag),
+        s => ShaderValues.Global.Set("_Color", Color.Blue),
+        s => ShaderValues.Global.Set("_Color", Color.White),
         s => Camera.Main.Node.X += 0.3f,
         _ => { },
         s => Camera.Main.Background = Color.Green,
@@ -117,6 +122,58 @@ public class PartialRedrawTests
     }
 
     [Fact]
+    public void A_large_change_apart_from_the_overlay_draws_its_own_part_of_the_screen_alone()
+    {
+        using var stage = new Stage();
+        var board = Stage.Show(Sprite.White, at: (0, -1));
+        board.Node.LocalScale = (5, 6.4f, 1);
+        var canvas = UiCanvas.Overlay();
+        canvas.AddBox(Color.Blue, Place.Top(0, 0, Screen.Width, 200));
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+
+        // A board that grows over most of the screen is drawn again alone, and the strip of buttons above it is left as it is.
+        board.Node.LocalScale = (5.4f, 6.8f, 1);
+        stage.Step();
+        var changes = renderer.FindChanges(size, Whole);
+        var area = Assert.Single(changes);
+        Assert.InRange((float)area.Width * area.Height / (Width * Height), 0.6f, 0.95f);
+        Assert.True(area.Top > 200 * Height / Screen.Height, $"{area}");
+
+        AssertDrawnAgainAsWhole(renderer, stage, () => board.Node.LocalScale = (5, 6.4f, 1));
+    }
+
+    [Fact]
+    public void A_value_that_no_shader_reads_draws_nothing_again()
+    {
+        using var stage = new Stage();
+        var scene = new Scene();
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        scene.Ball.Material = new();
+        renderer.FindChanges(size, Whole);
+
+        // A material without a shader may carry values for the game alone, and they change no pixel.
+        scene.Ball.Material["_Unrolled"] = 0.7f;
+        ShaderValues.Global.Set("_WindStrength", 1);
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        scene.Ball.Material.Alpha = 0.5f;
+        stage.Step();
+        Assert.Single(renderer.FindChanges(size, Whole));
+
+        // With a shader, any value may change what it draws.
+        scene.Ball.Material = new(Shaders.Shine);
+        stage.Step();
+        renderer.FindChanges(size, Whole);
+        scene.Ball.Material["_Unrolled"] = 0.7f;
+        stage.Step();
+        Assert.Single(renderer.FindChanges(size, Whole));
+    }
+
+    [Fact]
     public void A_backdrop_that_follows_the_camera_stays_as_it_is_and_strewn_changes_stay_apart()
     {
         using var stage = new Stage();
@@ -138,11 +195,17 @@ public class PartialRedrawTests
         stage.Step();
         AssertAlongTheSides(renderer.FindChanges(size, Whole));
 
+        AssertDrawnAgainAsWhole(renderer, stage, () => specks.ForEach(speck => speck.Color = Color.Blue));
+    }
+
+    // Draws the frame whole, makes a change, draws only what changed over it, and compares that with a fresh frame.
+    private static void AssertDrawnAgainAsWhole(FrameRenderer renderer, Stage stage, Action change)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         renderer.DrawChanges(surface.Canvas, Whole, 0);
-        specks.ForEach(speck => speck.Color = Color.Blue);
+        change();
         stage.Step();
-        renderer.FindChanges(size, Whole);
+        renderer.FindChanges(new SKSizeI(Width, Height), Whole);
         renderer.DrawChanges(surface.Canvas, Whole, 1);
         using var fresh = new FrameRenderer().Snapshot(Width);
         using var kept = surface.Snapshot();

@@ -20,7 +20,7 @@ internal sealed class FrameDamage
     // Device pixels on a side of the cells that many small rectangles are gathered in.
     private const int Cell = 64;
 
-    // Past this share of the frame, one whole frame costs less than its parts.
+    // Past this share of the frame, one pass over the rectangle round its parts costs less than a pass for each.
     private const float WholeShare = 0.6f;
 
     private List<Entry> entries = [];
@@ -127,7 +127,11 @@ internal sealed class FrameDamage
         return areas;
     }
 
-    /// <summary>Joins the rectangles that overlap or lie close, until few are left; the whole, if they cover much of it.</summary>
+    /// <summary>
+    /// Joins the rectangles that overlap or lie close, until few are left; the one round them all, if they cover much of
+    /// the picture. That is never the whole when all that changed lies apart from some of it: a box tilting under a still
+    /// strip of buttons draws neither the buttons nor what stands below it.
+    /// </summary>
     private void Merge(List<SKRectI> rects)
     {
         // Petals strewn over the screen, or everything when the camera moves: joining them pair by pair would cost more
@@ -152,10 +156,11 @@ internal sealed class FrameDamage
         }
         while (rects.Count > MostAreas)
             JoinCheapest(rects);
-        if (rects.Sum(Area) >= WholeShare * Area(whole))
+        if (rects.Count > 1 && rects.Sum(Area) >= WholeShare * Area(whole))
         {
+            var around = rects.Aggregate(SKRectI.Union);
             rects.Clear();
-            rects.Add(whole);
+            rects.Add(around);
         }
     }
 

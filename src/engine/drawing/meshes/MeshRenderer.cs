@@ -47,6 +47,9 @@ public sealed class MeshRenderer : Renderer, ITinted
     public static MeshRenderer Solid(Mesh mesh, Color color) =>
         new() { Mesh = mesh, Color = color, IsSolid = true, OutlineWidth = 7 };
 
+    /// <summary>The pixels its picture was last asked to span along its width and its height.</summary>
+    internal Vec2 PictureSpan => view?.PictureSpan ?? default;
+
     internal override bool DrawsWithinBounds => true;
     internal override float SpillsBeyondBounds => OutlineWidth;
 
@@ -84,7 +87,7 @@ public sealed class MeshRenderer : Renderer, ITinted
         if (side.Faces is null)
             return;
 
-        var pixels = Vec2.One * (view!.Extent * MathF.Abs(context.Canvas.TotalMatrix.ScaleY));
+        var pixels = view!.PictureSpan * MathF.Abs(context.Canvas.TotalMatrix.ScaleY);
         var tinting = Sprite.PaintFor(tint);
         (Faces.Color, Faces.ColorFilter) = (tinting.Color, tinting.ColorFilter);
         var material = MaterialOrNull is { Shader: not null } shaded ? shaded : null;
