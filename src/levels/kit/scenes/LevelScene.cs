@@ -114,6 +114,19 @@ public abstract partial class LevelScene : ILevelScene
         return ghost;
     }
 
+    /// <summary>
+    /// A ghost drawn solid in a pale ink, for places that overlap: see-through ghosts darken into a muddle where they
+    /// cross, while printed ones, each in its own order, read as one faint picture of the finished thing.
+    /// </summary>
+    protected SpriteRenderer PrintedGhost(
+        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+    {
+        var ghost = Ghost(name, at, scale, angle, order, parent);
+        ghost.Material.Set("_FillColor", ink);
+        (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (0.82f, 1);
+        return ghost;
+    }
+
     /// <summary>The soft shadow under something that rests on the setting.</summary>
     protected SpriteRenderer Shadow(Vec3 at, float width = 2, Node? parent = null) =>
         Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);
