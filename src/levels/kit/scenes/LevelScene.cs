@@ -107,13 +107,13 @@ public abstract partial class LevelScene : ILevelScene
     }
 
     /// <summary>
-    /// A ghost drawn solid in a pale ink, for a whole picture built up in layers: see-through ghosts that overlap darken
-    /// into a muddle, while printed ones, each in its layer's order, read as one faint picture of the finished thing.
+    /// A ghost drawn solid in a pale ink, for places that overlap: see-through ghosts darken into a muddle where they
+    /// cross, while printed ones, each in its own order, read as one faint picture of the finished thing.
     /// </summary>
     protected SpriteRenderer PrintedGhost(
-        string name, Color ink, int layer, Vec3 at = default, float scale = 1, float angle = 0, Node? parent = null)
+        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
     {
-        var ghost = Ghost(name, at, scale, angle, GhostOrder + layer, parent);
+        var ghost = Ghost(name, at, scale, angle, order, parent);
         ghost.Material.Set("_FillColor", ink);
         (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (0.82f, 1);
         return ghost;
