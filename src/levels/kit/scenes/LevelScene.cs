@@ -16,6 +16,7 @@ public abstract partial class LevelScene : ILevelScene
     public static int FlourishLayer => Layers.Named("Flourish");
 
     private LevelEntry entry = null!;
+    private LevelTeardown teardown = null!;
 
     /// <summary>The parent of everything that is given no other.</summary>
     protected Node Root { get; private set; } = null!;
@@ -30,7 +31,7 @@ public abstract partial class LevelScene : ILevelScene
     {
         entry = level;
         Root = new Node(level.Title);
-        Root.Add(new LevelTeardown(SheetPath));
+        teardown = Root.Add(new LevelTeardown(SheetPath));
         Build();
         Root.Add<WinCheer>();
     }
@@ -64,6 +65,13 @@ public abstract partial class LevelScene : ILevelScene
 
     /// <summary>Lets the setting grow and shrink with the camera, for rules that zoom it out or in during play.</summary>
     protected void BackdropFollowsZoom() => setting!.Add(new BackdropZoom { camera = staged! });
+
+    /// <summary>A template that the rules load by its key while the level runs. It goes with the level, and all it refers to.</summary>
+    protected void RegisterTemplate(string key, Action<Node> build)
+    {
+        Assets.RegisterTemplate(key, build);
+        teardown.Registered.Add(key);
+    }
 
     protected Sprite Picture(string name) => name.Contains('/') ? Art.Get(name) : Sheet[name];
 
