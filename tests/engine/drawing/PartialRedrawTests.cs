@@ -38,7 +38,13 @@ public class PartialRedrawTests
         s => s.Ball.Material.Set(Material.MainPicture, Stage.Flag),
         s => ShaderValues.Global.Set("_Color", Color.Blue),
         s => ShaderValues.Global.Set("_Color", Color.White),
+        s => s.Canvas[10, 50] = Color.Blue,
+        s => Enumerable.Range(0, 64).ToList().ForEach(x => s.Canvas[x, 3] = Color.Green),
+        s => (s.Canvas[20, 20], s.Painting.Node.X) = (Color.Red, s.Painting.Node.X + 0.1f),
+        s => s.Sheet[40, 40] = Color.Blue,
+        s => (s.Sheet[5, 60], s.Sheet[60, 5]) = (Color.Green, Color.Green),
         s => Camera.Main.Node.X += 0.3f,
+        s => s.Canvas[33, 33] = Color.Blue,
         _ => { },
         s => Camera.Main.Background = Color.Green,
         s => s.Ball.Node.Y -= 1,
@@ -119,6 +125,32 @@ public class PartialRedrawTests
         stage.Step();
         var wobbling = Assert.Single(renderer.FindChanges(size, Whole));
         Assert.True(wobbling.Width <= changed.Width && wobbling.Height <= changed.Height);
+    }
+
+    [Fact]
+    public void A_stroke_draws_again_only_where_it_fell()
+    {
+        using var stage = new Stage();
+        var scene = new Scene();
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        foreach (var (texture, node) in (IEnumerable<(Texture, Node)>)[(scene.Canvas, scene.Painting.Node), (scene.Sheet, scene.Quad)])
+        {
+            texture[2, 60] = Color.Red;
+            stage.Step();
+            var stroke = Assert.Single(renderer.FindChanges(size, Whole));
+
+            // A stroke as the picture moves draws it again whole.
+            texture[2, 2] = Color.Red;
+            node.Y += 0.01f;
+            stage.Step();
+            var moved = Assert.Single(renderer.FindChanges(size, Whole));
+            Assert.InRange(stroke.Width * stroke.Height, 1, moved.Width * moved.Height / 2);
+        }
     }
 
     [Fact]
@@ -233,6 +265,9 @@ public class PartialRedrawTests
         public readonly Label Score;
         public readonly UiImage Badge, Panel;
         public readonly Skeleton Puppet;
+        public readonly Texture Canvas = Painted(Color.Yellow), Sheet = Painted(Color.White);
+        public readonly SpriteRenderer Painting;
+        public readonly Node Quad;
 
         public Scene()
         {
@@ -255,11 +290,24 @@ public class PartialRedrawTests
 
             Puppet = new Node { Position = (1.5f, -2.5f) }.Add(new Skeleton { Rig = Rig, SortingOrder = 2 });
 
+            // Painted pictures, one over the rug and one on a sheet turned towards the camera.
+            Painting = Stage.Show(Canvas.ToSprite(32), 1, (0.2f, -1.2f));
+            Painting.SortingOrder = 2;
+            Quad = new Node { Position = (-2.5f, -3), LocalEuler = (-70, 20, 0) };
+            Quad.Add(new MeshRenderer { Mesh = Mesh.Floor((1.5f, 1.5f), cells: 8), Picture = Sheet.ToSprite(), SortingOrder = 2 });
+
             var canvas = UiCanvas.Overlay();
             Score = canvas.AddLabel("9", Place.TopLeft(40, -40, 300, 120));
             var corner = canvas.AddGroup("Corner", Place.TopRight(-60, -60, 200, 200));
             Badge = corner.AddImage(Sprite.Disc, Place.Fill(), Color.Green);
             Panel = canvas.AddBox(Color.Blue, Place.Bottom(0, 100, 600, 200));
+        }
+
+        private static Texture Painted(Color color)
+        {
+            var texture = new Texture(64, 64);
+            texture.Clear(color);
+            return texture;
         }
     }
 }
