@@ -82,7 +82,7 @@ public sealed class VegetableBeltScene : LevelScene
         // The first move: a tap chops, so the hand taps on the blade while the vegetable waits before it.
         ShowMove(Group("tap on the knife", (BeltX, KnifeY + 0.1f, -0.45f)));
         var canvas = UiCanvas.Overlay("slices", parent: Root);
-        // Below the pack's tab strip, which covers the top of the screen as a stage opens.
+        // Below where the pack's tab strip hangs when it is opened.
         var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -520, 130, 130));
         var count = canvas.AddLabel("", Place.Top(400, -520, 170, 120), TextStyles.Number with { Size = 84 });
         var done = canvas.AddIcon(Picture("done"), Place.Top(320, -520, 170, 170));
