@@ -52,6 +52,20 @@ public class SweepFailureTests
         Assert.Contains("won by waiting", Assert.Throws<PlaytestException>(() => Sweep.Play(new LevelEntry(95, "Run", typeof(RunScene)) { EndsEarly = true, Variant = 1 }, seed: 1)).Message);
     }
 
+    [Fact]
+    public void A_button_in_the_world_counts_as_pressable_only_while_no_popup_of_its_own_scene_covers_it()
+    {
+        using var game = new GameSession();
+        game.Open(new LevelEntry(94, "Bell", typeof(BellScene)));
+        Assert.NotNull(Hand.Button("bell"));
+
+        var popup = Scenes.All<BellScene.Cover>().Single();
+        popup.Shown = true;
+        game.Step();
+        Assert.Null(Hand.Button("bell"));
+        Assert.NotNull(Hand.Button("cover"));
+    }
+
     public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen, Covered }
 
     private sealed class FlawedScene : LevelScene
@@ -135,6 +149,36 @@ public class SweepFailureTests
     private sealed class FlingingSolution : Solution<FlungScene, LevelBase>
     {
         protected override void Play(Hand hand, LevelBase level) => hand.Drag(Named("apple"), to: (2, 0), speed: 10_000_000);
+    }
+
+    /// <summary>A bell on the table to ring, and a popup of the level's own that can come over it.</summary>
+    private sealed class BellScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            Touchable("food/apple").Node.Add(new Bell()).Node.Name = "bell";
+            var popup = UiCanvas.Overlay(parent: Root).AddImage(Frames.Card, Place.Fill(), Palette.Sand);
+            popup.Node.Name = "cover";
+            popup.Node.Add(new Bell());
+            popup.Node.Active = false;
+            Root.Add(new Cover { popup = popup.Node });
+            Root.Add(new LevelBase());
+        }
+
+        public sealed class Cover : Component
+        {
+            public Node popup = null!;
+
+            public bool Shown { set => popup.Active = value; }
+        }
+    }
+
+    private sealed class Bell : Component, IClickListener
+    {
+        public void OnPointerClick(PointerEvent pointer)
+        {
+        }
     }
 
     /// <summary>Four worms to tap away; its second form wrongly wins with one left.</summary>
