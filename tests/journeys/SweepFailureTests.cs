@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Quorrel.Kit;
 
 namespace Quorrel.Journeys;
@@ -64,6 +65,34 @@ public class SweepFailureTests
         game.Step();
         Assert.Null(Hand.Button("bell"));
         Assert.NotNull(Hand.Button("cover"));
+    }
+
+    /// <summary>A plate with a fruit on a table, as a thumbnail would show it.</summary>
+    private static SKImage Plate(SKColor fruit, float turn)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(324, 480));
+        using var plate = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var flesh = new SKPaint { IsAntialias = true, Color = fruit };
+        surface.Canvas.Clear(SKColors.Wheat);
+        surface.Canvas.DrawCircle(162, 240, 140, plate);
+        surface.Canvas.RotateDegrees(turn, 162, 240);
+        surface.Canvas.DrawOval(162, 240, 130, 100, flesh);
+        return surface.Snapshot();
+    }
+
+    [Fact]
+    public void A_thumbnail_is_like_its_level_caught_a_turn_apart_and_unlike_it_once_redrawn()
+    {
+        using var baked = Plate(new SKColor(255, 190, 0), turn: 0);
+        using var turned = Plate(new SKColor(255, 190, 0), turn: 90);
+        // Lossy coding shifts colours a little, across the edges of coarse ones too.
+        using var shifted = Plate(new SKColor(250, 194, 5), turn: 0);
+        using var redrawn = Plate(SKColors.ForestGreen, turn: 0);
+
+        Assert.False(ThumbnailShot.IsStale(turned, baked, out _));
+        Assert.False(ThumbnailShot.IsStale(shifted, baked, out _));
+        Assert.True(ThumbnailShot.IsStale(redrawn, baked, out var how));
+        Assert.Contains("by colour", how);
     }
 
     public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen, Covered }

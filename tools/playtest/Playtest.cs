@@ -6,7 +6,7 @@ public static class Playtest
     private const string Usage = """
         usage: ./playtest COMMAND, where X is a family, scene numbers joined by commas, or all
           list [X]                          the levels and where they are offered
-          play X [--seed N] [--film DIR]    runs their solutions
+          play X [--seed N] [--film DIR]    runs their solutions, and on seed 1 holds each thumbnail to its level
           play X --clumsy [--seed N]        runs their solutions with a hand that misses each aim by up to 20 pixels
           play X [--clumsy] --window        runs them in the real window with its pointer, which aims where things are there
           monkey X [--seed N]               plays them with random input
@@ -114,7 +114,10 @@ public static class Playtest
     {
         if (film is not null)
             Film.Shoot(level, seed, film);
-        Sweep.Play(level, seed);
+        var solved = Sweep.Play(level, seed);
+        // Pictures are baked on the first seed.
+        if (seed == 1)
+            Sweep.CheckThumbnail(level, solved);
     }
 
     private static int PlayInWindow(List<LevelEntry> levels, int seed, float wobble, Func<IFrameWindow>? openWindow)
