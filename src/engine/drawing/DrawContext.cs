@@ -129,11 +129,12 @@ public sealed class DrawContext
         SKRectI.Ceiling(screenToDevice.MapRect(SKRect.Create(0, 0, Screen.Width, Screen.Height)).Standardized, true);
 
     /// <summary>As <see cref="Reach(Bounds?, in Matrix4x4, float)"/>, within some device pixels rather than the clip.</summary>
-    internal SKRectI Reach(Bounds? local, in Matrix4x4 localToWorld, float spill, SKRectI clip)
+    internal SKRectI Reach(Bounds? local, in Matrix4x4 localToWorld, float spill, SKRectI clip) =>
+        local is { } box ? Reach(box, localToWorld * WorldToScreen, screenToDevice, spill, clip) : clip;
+
+    /// <summary>The device pixels that drawing a box may touch, given the matrices from its space to the screen and on.</summary>
+    internal static SKRectI Reach(Bounds box, in Matrix4x4 toScreen, in SKMatrix screenToDevice, float spill, SKRectI clip)
     {
-        if (local is not { } box)
-            return clip;
-        var toScreen = localToWorld * WorldToScreen;
         var (min, max) = (box.Min, box.Max);
         Vec2 low = (float.MaxValue, float.MaxValue), high = -low;
         for (var corner = 0; corner < 8; corner++)

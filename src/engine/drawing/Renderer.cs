@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorrel.Engine;
 
 /// <summary>Something that cameras draw: by sorting layer, then order, then depth with the nearest in front.</summary>
@@ -57,6 +59,15 @@ public abstract class Renderer : Component
     /// keeping apart from the still pixels, and yet known when it stands still.
     /// </summary>
     internal virtual bool TryMark(out StillLook look) => TryLook(out look);
+
+    /// <summary>
+    /// The painted pixels it shows, when it shows them plainly over a part of itself that <see cref="ReachOfTexels"/>
+    /// can find, so that a stroke draws again only where it fell.
+    /// </summary>
+    internal virtual Texture? PaintedTexture => null;
+
+    /// <summary>What shows some texels of its <see cref="PaintedTexture"/>, in its node's space; null when not known.</summary>
+    internal virtual Bounds? ReachOfTexels(SKRectI texels) => null;
 
     /// <summary>Whether it would draw nothing at all now, so that it covers nothing.</summary>
     internal virtual bool DrawsNothing => false;

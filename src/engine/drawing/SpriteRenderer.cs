@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorrel.Engine;
 
 public enum DrawMode
@@ -54,6 +56,19 @@ public class SpriteRenderer : Renderer, ITinted, IPictured
     internal override bool DrawsNothing => (Painted ?? Sprite) is null || (Color.A <= 0 && MaterialOrNull is null);
 
     internal override bool DrawsWithinBounds => GetType() == typeof(SpriteRenderer);
+
+    internal override Texture? PaintedTexture =>
+        DrawMode == DrawMode.Simple && MaterialOrNull?.Shader is null && GetType() == typeof(SpriteRenderer) ? (Painted ?? Sprite)?.Texture : null;
+
+    // The texture is stretched over the area, its bottom left pixel at the area's bottom left.
+    internal override Bounds? ReachOfTexels(SKRectI texels)
+    {
+        if (PaintedTexture is not { } texture)
+            return null;
+        var area = Area;
+        var scale = area.Size / (texture.Width, texture.Height);
+        return Rect.FromCorners(area.Min + new Vec2(texels.Left, texels.Top) * scale, area.Min + new Vec2(texels.Right, texels.Bottom) * scale);
+    }
 
     internal override bool TryLook(out StillLook look)
     {

@@ -25,7 +25,19 @@ public static class Strings
     /// <summary>Selects from <see cref="Locale.All"/>. An index outside it changes nothing.</summary>
     public static void SelectLocale(int index) => Locale = Locale.All.ElementAtOrDefault(index) ?? Locale;
 
-    public static string Get(string key, string table = MainTable) => StringTable.Named(table).Get(key, Locale);
+    /// <summary>The text in the locale, else in English, else the English given in code, else the key itself.</summary>
+    public static string Get(string key, string table = MainTable) => StringTable.Named(table).Find(key, Locale) ?? English(key, table);
+
+    /// <summary>The text as <see cref="Get"/> gives it in English, whatever the locale: it names nodes that show it.</summary>
+    public static string English(string key, string table = MainTable) =>
+        StringTable.Named(table).Find(key, Locale.English) ?? World.Get<State>().English.GetValueOrDefault((table, key)) ?? key;
+
+    /// <summary>
+    /// Gives a key the English that it shows while its table has none, for texts that are written in code and
+    /// translated in a table, such as level titles. It lasts as long as the world.
+    /// </summary>
+    public static void SetEnglish(string key, string text, string table = MainTable) =>
+        World.Get<State>().English[(table, key)] = text;
 
     /// <summary>The text with {0}, {1}… filled in. If they do not match, an error is logged and they are left in.</summary>
     public static string Format(string key, object?[] arguments, string table = MainTable)
@@ -45,6 +57,7 @@ public static class Strings
     private sealed class State
     {
         public readonly Callbacks Changed = [];
+        public readonly Dictionary<(string Table, string Key), string> English = [];
         public Locale Locale = Locale.English;
     }
 }

@@ -84,6 +84,7 @@ public static class LevelCatalogue
             if (!Levels.TryAdd(level.Number, level))
                 throw new InvalidOperationException($"'{level}' and '{Levels[level.Number]}' have the same scene number.");
 
+            Strings.SetEnglish(level.TitleKey, level.Title);
             Scenes.Register(level.SceneName, () => ((ILevelScene)Activator.CreateInstance(level.SceneType)!).Build(level));
             // A level is playable before its pictures are baked; the sweep is what insists on them.
             Assets.Register(level.ThumbnailKey, () => Content.Exists(level.ThumbnailPath) ? LevelPictures.Thumbnail(level) : Unbaked);

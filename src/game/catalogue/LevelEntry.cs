@@ -14,6 +14,12 @@ public sealed record LevelEntry(int Number, string Title, Type SceneType) : ISha
     public string Folder { get; init; } = "";
 
     public string SceneName => $"Level{Number}";
+
+    /// <summary>
+    /// Its title's key in the string table, whose English is the <see cref="Title"/> written in its scene. A copy under
+    /// another number keeps it.
+    /// </summary>
+    public string TitleKey { get; init; } = $"LevelTitle_{Number}";
     public string ThumbnailKey => $"thumb-level-{Number}";
     public string HintKey => $"hint-level-{Number}";
     public string ThumbnailPath => $"{Folder}/thumb{Suffix}.webp";

@@ -80,6 +80,22 @@ public class LineAndMeshTests
     }
 
     [Fact]
+    public void A_mesh_asks_its_picture_for_the_pixels_it_spans_along_each_axis_and_no_more_than_its_size()
+    {
+        using var stage = new Stage();
+        // A thin wall with a square picture needs it sharp along its length alone.
+        var wall = new Node { Position = (-1, 0) }.Add(new MeshRenderer { Mesh = Mesh.Quad((0.25f, 4)), Picture = Stage.Flag });
+        // A ball's picture wraps round it, but needs no more pixels than the ball covers.
+        var ball = new Node { Position = (1.5f, 0) }.Add(new MeshRenderer { Mesh = Mesh.Sphere(0.5f), Picture = Stage.Flag });
+        Assert.Equal(Color.Red, stage.At(-1.05f, -1.5f));
+
+        var pixelsPerUnit = Camera.Main.WorldToScreen((1, 0)).X - Camera.Main.WorldToScreen((0, 0)).X;
+        Assert.Equal(4 * pixelsPerUnit, wall.PictureSpan.Y, 0.02f * pixelsPerUnit);
+        Assert.Equal(0.25f * pixelsPerUnit, wall.PictureSpan.X, 0.02f * pixelsPerUnit);
+        Assert.All([ball.PictureSpan.X, ball.PictureSpan.Y], span => Assert.InRange(span, 0.5f * pixelsPerUnit, 1.05f * pixelsPerUnit));
+    }
+
+    [Fact]
     public void A_floor_that_reaches_behind_the_camera_is_drawn_and_a_solid_is_lit_from_above()
     {
         using var stage = new Stage();

@@ -33,7 +33,18 @@ public class PartialRedrawTests
         s => s.Ball.Material = new(Shaders.Wobble) { ["_HandDrawnAmount"] = 4 },
         _ => { },
         s => s.Ball.Material = new(),
+        s => s.Ball.Material["_Unrolled"] = 0.5f,
+        s => s.Ball.Material.Alpha = 0.5f,
+        s => s.Ball.Material.Set(Material.MainPicture, Stage.Flag),
+        s => ShaderValues.Global.Set("_Color", Color.Blue),
+        s => ShaderValues.Global.Set("_Color", Color.White),
+        s => s.Canvas[10, 50] = Color.Blue,
+        s => Enumerable.Range(0, 64).ToList().ForEach(x => s.Canvas[x, 3] = Color.Green),
+        s => (s.Canvas[20, 20], s.Painting.Node.X) = (Color.Red, s.Painting.Node.X + 0.1f),
+        s => s.Sheet[40, 40] = Color.Blue,
+        s => (s.Sheet[5, 60], s.Sheet[60, 5]) = (Color.Green, Color.Green),
         s => Camera.Main.Node.X += 0.3f,
+        s => s.Canvas[33, 33] = Color.Blue,
         _ => { },
         s => Camera.Main.Background = Color.Green,
         s => s.Ball.Node.Y -= 1,
@@ -117,6 +128,84 @@ public class PartialRedrawTests
     }
 
     [Fact]
+    public void A_stroke_draws_again_only_where_it_fell()
+    {
+        using var stage = new Stage();
+        var scene = new Scene();
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        foreach (var (texture, node) in (IEnumerable<(Texture, Node)>)[(scene.Canvas, scene.Painting.Node), (scene.Sheet, scene.Quad)])
+        {
+            texture[2, 60] = Color.Red;
+            stage.Step();
+            var stroke = Assert.Single(renderer.FindChanges(size, Whole));
+
+            // A stroke as the picture moves draws it again whole.
+            texture[2, 2] = Color.Red;
+            node.Y += 0.01f;
+            stage.Step();
+            var moved = Assert.Single(renderer.FindChanges(size, Whole));
+            Assert.InRange(stroke.Width * stroke.Height, 1, moved.Width * moved.Height / 2);
+        }
+    }
+
+    [Fact]
+    public void A_large_change_apart_from_the_overlay_draws_its_own_part_of_the_screen_alone()
+    {
+        using var stage = new Stage();
+        var board = Stage.Show(Sprite.White, at: (0, -1));
+        board.Node.LocalScale = (5, 6.4f, 1);
+        var canvas = UiCanvas.Overlay();
+        canvas.AddBox(Color.Blue, Place.Top(0, 0, Screen.Width, 200));
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+
+        // A board that grows over most of the screen is drawn again alone, and the strip of buttons above it is left as it is.
+        board.Node.LocalScale = (5.4f, 6.8f, 1);
+        stage.Step();
+        var changes = renderer.FindChanges(size, Whole);
+        var area = Assert.Single(changes);
+        Assert.InRange((float)area.Width * area.Height / (Width * Height), 0.6f, 0.95f);
+        Assert.True(area.Top > 200 * Height / Screen.Height, $"{area}");
+
+        AssertDrawnAgainAsWhole(renderer, stage, () => board.Node.LocalScale = (5, 6.4f, 1));
+    }
+
+    [Fact]
+    public void A_value_that_no_shader_reads_draws_nothing_again()
+    {
+        using var stage = new Stage();
+        var scene = new Scene();
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        scene.Ball.Material = new();
+        renderer.FindChanges(size, Whole);
+
+        // A material without a shader may carry values for the game alone, and they change no pixel.
+        scene.Ball.Material["_Unrolled"] = 0.7f;
+        ShaderValues.Global.Set("_WindStrength", 1);
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        scene.Ball.Material.Alpha = 0.5f;
+        stage.Step();
+        Assert.Single(renderer.FindChanges(size, Whole));
+
+        // With a shader, any value may change what it draws.
+        scene.Ball.Material = new(Shaders.Shine);
+        stage.Step();
+        renderer.FindChanges(size, Whole);
+        scene.Ball.Material["_Unrolled"] = 0.7f;
+        stage.Step();
+        Assert.Single(renderer.FindChanges(size, Whole));
+    }
+
+    [Fact]
     public void A_backdrop_that_follows_the_camera_stays_as_it_is_and_strewn_changes_stay_apart()
     {
         using var stage = new Stage();
@@ -138,11 +227,17 @@ public class PartialRedrawTests
         stage.Step();
         AssertAlongTheSides(renderer.FindChanges(size, Whole));
 
+        AssertDrawnAgainAsWhole(renderer, stage, () => specks.ForEach(speck => speck.Color = Color.Blue));
+    }
+
+    // Draws the frame whole, makes a change, draws only what changed over it, and compares that with a fresh frame.
+    private static void AssertDrawnAgainAsWhole(FrameRenderer renderer, Stage stage, Action change)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         renderer.DrawChanges(surface.Canvas, Whole, 0);
-        specks.ForEach(speck => speck.Color = Color.Blue);
+        change();
         stage.Step();
-        renderer.FindChanges(size, Whole);
+        renderer.FindChanges(new SKSizeI(Width, Height), Whole);
         renderer.DrawChanges(surface.Canvas, Whole, 1);
         using var fresh = new FrameRenderer().Snapshot(Width);
         using var kept = surface.Snapshot();
@@ -170,6 +265,9 @@ public class PartialRedrawTests
         public readonly Label Score;
         public readonly UiImage Badge, Panel;
         public readonly Skeleton Puppet;
+        public readonly Texture Canvas = Painted(Color.Yellow), Sheet = Painted(Color.White);
+        public readonly SpriteRenderer Painting;
+        public readonly Node Quad;
 
         public Scene()
         {
@@ -192,11 +290,24 @@ public class PartialRedrawTests
 
             Puppet = new Node { Position = (1.5f, -2.5f) }.Add(new Skeleton { Rig = Rig, SortingOrder = 2 });
 
+            // Painted pictures, one over the rug and one on a sheet turned towards the camera.
+            Painting = Stage.Show(Canvas.ToSprite(32), 1, (0.2f, -1.2f));
+            Painting.SortingOrder = 2;
+            Quad = new Node { Position = (-2.5f, -3), LocalEuler = (-70, 20, 0) };
+            Quad.Add(new MeshRenderer { Mesh = Mesh.Floor((1.5f, 1.5f), cells: 8), Picture = Sheet.ToSprite(), SortingOrder = 2 });
+
             var canvas = UiCanvas.Overlay();
             Score = canvas.AddLabel("9", Place.TopLeft(40, -40, 300, 120));
             var corner = canvas.AddGroup("Corner", Place.TopRight(-60, -60, 200, 200));
             Badge = corner.AddImage(Sprite.Disc, Place.Fill(), Color.Green);
             Panel = canvas.AddBox(Color.Blue, Place.Bottom(0, 100, 600, 200));
+        }
+
+        private static Texture Painted(Color color)
+        {
+            var texture = new Texture(64, 64);
+            texture.Clear(color);
+            return texture;
         }
     }
 }

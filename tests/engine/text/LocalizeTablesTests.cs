@@ -8,9 +8,12 @@ public sealed partial class LocalizeTablesTests
 
     private static string Folder => Content.PathOf("strings");
 
+    // Level titles keep their English in their scenes, so the tests of the whole game check them against the levels.
+    private const string LevelTitles = "Localize/level-titles.tsv";
+
     /// <summary>Every file of every table, such as "Localize/hud.tsv".</summary>
     public static TheoryData<string> Tables => [.. Directory.GetFiles(Folder, "*.tsv", SearchOption.AllDirectories)
-        .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+        .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/')).Where(table => table != LevelTitles).Order(StringComparer.Ordinal)];
 
     [Theory]
     [MemberData(nameof(Tables))]

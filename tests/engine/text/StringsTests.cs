@@ -8,7 +8,7 @@ public sealed class StringsTests : IDisposable
     {
         Directory.CreateDirectory(Folder);
         File.WriteAllText($"{Folder}/a.tsv", "key\ten\tfr\n# Greetings\nHi\tHi {0}\tSalut {0}\nBye\tGood\\nbye\t\n");
-        File.WriteAllText($"{Folder}/b.tsv", "key\tde\r\nHi\tHallo {1}\r\n");
+        File.WriteAllText($"{Folder}/b.tsv", "key\tde\r\nHi\tHallo {1}\r\nMill\tMühle\r\n");
     }
 
     private string Folder => Content.PathOf($"strings/{table}");
@@ -40,6 +40,21 @@ public sealed class StringsTests : IDisposable
         label.Text = "Fixed";
         Strings.Locale = Locale.English;
         Assert.Equal("Fixed", label.Text);
+    }
+
+    [Fact]
+    public void EnglishGivenInCodeStandsInForTheTablesAndNamesTheTextInEveryLocale()
+    {
+        using var world = new UiWorld();
+        Strings.SetEnglish("Mill", "Old mill", table);
+        Strings.SetEnglish("Hi", "Not shown", table);
+        var label = world.Canvas.AddLabel("", Place.Center()).BindIn(table, "Mill");
+
+        Strings.Locale = Locale.For("fr");
+        Assert.Equal(("Old mill", "Salut {0}"), (label.Text, Strings.Get("Hi", table)));
+        Strings.Locale = Locale.For("de");
+        Assert.Equal("Mühle", label.Text);
+        Assert.Equal(("Old mill", "Hi {0}", "Missing"), (Strings.English("Mill", table), Strings.English("Hi", table), Strings.English("Missing", table)));
     }
 
     [Fact]

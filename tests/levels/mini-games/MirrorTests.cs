@@ -19,4 +19,18 @@ public class MirrorTests
         Assert.True(shard.IsCorrect);
         Assert.Equal(shard.placeHolder.XY, shard.Node.XY);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void The_shards_come_to_rest_each_on_its_own_spot(int seed)
+    {
+        using var game = Opened.Level<LevelMirrorSort>(2708, out var level, seed);
+        game.Run(3);
+        var rests = level.mirrorParts.Select(part => part.Node.XY).ToList();
+        foreach (var (i, one) in rests.Index())
+            foreach (var other in rests.Skip(i + 1))
+                Assert.True(MathF.Abs(one.X - other.X) > 1.2f || MathF.Abs(one.Y - other.Y) > 1.2f, $"{one} and {other} lie on each other");
+        Assert.All(rests, rest => Assert.InRange(rest.X, -2.3f, 2.3f));
+    }
 }

@@ -20,7 +20,7 @@ internal sealed class FrameDamage
     // Device pixels on a side of the cells that many small rectangles are gathered in.
     private const int Cell = 64;
 
-    // Past this share of the frame, one whole frame costs less than its parts.
+    // Past this share of the frame, one pass over the rectangle round its parts costs less than a pass for each.
     private const float WholeShare = 0.6f;
 
     private List<Entry> entries = [];
@@ -57,7 +57,8 @@ internal sealed class FrameDamage
         while (places.ContainsKey(place))
             place.pass += 1 << 16;
         places[place] = entries.Count;
-        entries.Add(new(place, mark, area));
+        var painted = key is Renderer renderer ? renderer.PaintedTexture : null;
+        entries.Add(new(place, mark, area, painted, painted?.Version ?? 0));
     }
 
     /// <summary>Where the last frame marked found a thing drawn in a pass, if it drew it.</summary>
@@ -90,7 +91,15 @@ internal sealed class FrameDamage
             }
             var old = before[index];
             matched[index] = true;
-            if (entry.Mark is not { } mark || old.Mark is not { } oldMark || !mark.Equals(oldMark) || entry.Area != old.Area)
+            if (StrokeOnly(entry, old) is { } stroke)
+            {
+                // As below, one drawn now ahead of another is drawn again whole.
+                if (index < latest)
+                    found.Add(entry.Area);
+                else if (!stroke.IsEmpty)
+                    found.Add(stroke);
+            }
+            else if (entry.Mark is not { } mark || old.Mark is not { } oldMark || !mark.Equals(oldMark) || entry.Area != old.Area)
             {
                 found.Add(entry.Area);
                 found.Add(old.Area);
@@ -127,7 +136,11 @@ internal sealed class FrameDamage
         return areas;
     }
 
-    /// <summary>Joins the rectangles that overlap or lie close, until few are left; the whole, if they cover much of it.</summary>
+    /// <summary>
+    /// Joins the rectangles that overlap or lie close, until few are left; the one round them all, if they cover much of
+    /// the picture. That is never the whole when all that changed lies apart from some of it: a box tilting under a still
+    /// strip of buttons draws neither the buttons nor what stands below it.
+    /// </summary>
     private void Merge(List<SKRectI> rects)
     {
         // Petals strewn over the screen, or everything when the camera moves: joining them pair by pair would cost more
@@ -152,10 +165,11 @@ internal sealed class FrameDamage
         }
         while (rects.Count > MostAreas)
             JoinCheapest(rects);
-        if (rects.Sum(Area) >= WholeShare * Area(whole))
+        if (rects.Count > 1 && rects.Sum(Area) >= WholeShare * Area(whole))
         {
+            var around = rects.Aggregate(SKRectI.Union);
             rects.Clear();
-            rects.Add(whole);
+            rects.Add(around);
         }
     }
 
@@ -212,5 +226,29 @@ internal sealed class FrameDamage
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    private readonly record struct Entry((object, int) Key, DamageMark? Mark, SKRectI Area);
+    /// <summary>
+    /// Where a renderer changed, when all that changed in it since the last frame is some of its painted texels: the
+    /// device pixels that show them. Null when anything else changed too, or nothing did.
+    /// </summary>
+    private static SKRectI? StrokeOnly(in Entry entry, in Entry old)
+    {
+        if (entry.Painted is not { } texture || old.Painted != texture || entry.PaintVersion == old.PaintVersion
+            || entry.Mark is not { } mark || old.Mark is not { } oldMark || entry.Area != old.Area)
+            return null;
+        // Versions only grow, so the sum grows by the texture's alone only when nothing else in it changed.
+        var grown = mark.Look.Versions - oldMark.Look.Versions;
+        if (grown != entry.PaintVersion - old.PaintVersion || !mark.Equals(oldMark with { Look = oldMark.Look with { Versions = mark.Look.Versions } }))
+            return null;
+        var texels = texture.ChangedSince(old.PaintVersion);
+        // Smooth sampling reads a texel beyond each edge.
+        texels.Inflate(1, 1);
+        if (((Renderer)entry.Key.Item1).ReachOfTexels(texels) is not { } local)
+            return null;
+        var toScreen = mark.View == default ? mark.Pose : mark.Pose * mark.View;
+        var reach = DrawContext.Reach(local, toScreen, mark.Device, 0, mark.Clip);
+        reach.Intersect(entry.Area);
+        return reach;
+    }
+
+    private readonly record struct Entry((object, int) Key, DamageMark? Mark, SKRectI Area, Texture? Painted, int PaintVersion);
 }

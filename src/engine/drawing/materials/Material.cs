@@ -46,8 +46,16 @@ public sealed class Material(Shader? shader = null) : ShaderValues
     /// </summary>
     internal (Material Material, long Versions)? Look => Blending == Blending.Normal && Changes is { } versions ? (this, versions) : null;
 
-    /// <summary>Its values, the global ones and their pictures' pixels, summed as versions; null for a shader that changes with time.</summary>
-    internal long? Changes => shader is { UsesTime: true } ? null : Version + Global.Version + PictureVersions + Global.PictureVersions;
+    /// <summary>
+    /// Its values, the global ones and their pictures' pixels, summed as versions; null for a shader that changes with time.
+    /// Without a shader, only the tint and the picture in place of the renderer's own count.
+    /// </summary>
+    internal long? Changes => shader switch
+    {
+        null => PlainVersion + Global.PlainVersion + StillLook.VersionOf(GetPicture(MainPicture)),
+        { UsesTime: true } => null,
+        _ => Version + Global.Version + PictureVersions + Global.PictureVersions,
+    };
 
     internal SKBlendMode BlendMode => Blending switch
     {

@@ -20,6 +20,8 @@ public class ShaderValues : IShared
             return;
         numbers[name] = value;
         Version++;
+        if (DrawsWithoutShader(name))
+            PlainVersion++;
     }
 
     public void Set(string name, Texture texture) => Set(name, texture.ToSprite());
@@ -33,10 +35,19 @@ public class ShaderValues : IShared
         else
             pictures[name] = picture;
         Version++;
+        if (DrawsWithoutShader(name))
+            PlainVersion++;
     }
 
     /// <summary>Grows whenever a value changes, so that what was drawn with the values can be kept until then.</summary>
     internal long Version { get; private set; }
+
+    /// <summary>
+    /// Grows only when a value changes that shows even where no shader reads it: a tint, an opacity or the picture in
+    /// place of a renderer's own. A material without a shader often just carries values for the game, as a rug's
+    /// unrolling does, and those change no pixel.
+    /// </summary>
+    internal long PlainVersion { get; private set; }
 
     /// <summary>The versions of the pictures' pixels, summed; they too only grow.</summary>
     internal long PictureVersions
@@ -68,5 +79,8 @@ public class ShaderValues : IShared
         foreach (var (name, picture) in pictures)
             other.pictures[name] = picture;
         other.Version++;
+        other.PlainVersion++;
     }
+
+    private static bool DrawsWithoutShader(string name) => name is "_Color" or "_Alpha" or "_Transparency" or Material.MainPicture;
 }

@@ -153,15 +153,6 @@ public static class Shaders
         }
         """) { Margin = 0.05f };
 
-    /// <summary>Sways the top of the picture by "_WindStrength", which is usually set for the whole scene.</summary>
-    public static Shader Wind { get; } = new("""
-        uniform float _WindStrength = 0;
-        half4 shade(float2 uv) {
-            float gust = sin(_Time * 2.2 + dot(world(float2(0.5, 0)), float2(1.3, 0.7)));
-            return picture(uv - float2(gust * _WindStrength * 0.12 * uv.y * uv.y, 0));
-        }
-        """) { Margin = 0.15f };
-
     /// <summary>Hides the picture where "_MaskTex" is white.</summary>
     public static Shader ScratchOff { get; } = new("""
         uniform shader _MaskTex;

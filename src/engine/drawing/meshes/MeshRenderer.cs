@@ -47,7 +47,39 @@ public sealed class MeshRenderer : Renderer, ITinted
     public static MeshRenderer Solid(Mesh mesh, Color color) =>
         new() { Mesh = mesh, Color = color, IsSolid = true, OutlineWidth = 7 };
 
+    /// <summary>The pixels its picture was last asked to span along its width and its height.</summary>
+    internal Vec2 PictureSpan => view?.PictureSpan ?? default;
+
     internal override bool DrawsWithinBounds => true;
+
+    internal override Texture? PaintedTexture =>
+        Mesh is { Uvs.Length: > 0 } && MaterialOrNull is null or { IsPlain: true } ? (Painted ?? Picture)?.Texture : null;
+
+    // The faces whose pictures take in any of the texels.
+    internal override Bounds? ReachOfTexels(SKRectI texels)
+    {
+        if (PaintedTexture is not { } texture || Mesh is not { } mesh)
+            return null;
+        var (low, high) = (new Vec2(texels.Left, texels.Top) / (texture.Width, texture.Height),
+            new Vec2(texels.Right, texels.Bottom) / (texture.Width, texture.Height));
+        Bounds? reach = null;
+        var (triangles, uvs, vertices) = (mesh.Triangles, mesh.Uvs, mesh.Vertices);
+        if (uvs.Length < vertices.Length)
+            return null;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (uvs[triangles[i]], uvs[triangles[i + 1]], uvs[triangles[i + 2]]);
+            var (least, most) = (Vec2.Min(a, Vec2.Min(b, c)), Vec2.Max(a, Vec2.Max(b, c)));
+            if (most.X < low.X || most.Y < low.Y || least.X > high.X || least.Y > high.Y)
+                continue;
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var point = vertices[triangles[i + corner]];
+                reach = reach is { } known ? known.Including(point) : new Bounds(point, default);
+            }
+        }
+        return reach;
+    }
     internal override float SpillsBeyondBounds => OutlineWidth;
 
     internal override bool TryLook(out StillLook look)
@@ -84,7 +116,7 @@ public sealed class MeshRenderer : Renderer, ITinted
         if (side.Faces is null)
             return;
 
-        var pixels = Vec2.One * (view!.Extent * MathF.Abs(context.Canvas.TotalMatrix.ScaleY));
+        var pixels = view!.PictureSpan * MathF.Abs(context.Canvas.TotalMatrix.ScaleY);
         var tinting = Sprite.PaintFor(tint);
         (Faces.Color, Faces.ColorFilter) = (tinting.Color, tinting.ColorFilter);
         var material = MaterialOrNull is { Shader: not null } shaded ? shaded : null;

@@ -20,8 +20,12 @@ internal sealed class MeshView : ITransient
     public Side Front { get; } = new();
     public Side Back { get; } = new();
 
-    /// <summary>The longer side of the mesh on the screen, in pixels.</summary>
-    public float Extent { get; private set; }
+    /// <summary>
+    /// The screen pixels that the whole picture would span along each of its axes, as its uvs lay it over the mesh where it
+    /// is stretched most: what a picture of it needs in order to show no coarser than the screen. Never more than the
+    /// mesh's longer side on the screen, for a picture that wraps round need not be sharper than the mesh is large.
+    /// </summary>
+    public Vec2 PictureSpan { get; private set; }
 
     public void Update(Mesh mesh, in Matrix4x4 localToWorld, DrawContext context, bool isSolid)
     {
@@ -50,7 +54,9 @@ internal sealed class MeshView : ITransient
             }
             (facesCamera[triangle] ? Front : Back).Add(corners);
         }
-        Extent = MathF.Min(MathF.Max(Front.Finish(), Back.Finish()), Screen.Height);
+        var (front, back) = (Front.Finish(), Back.Finish());
+        var extent = MathF.Min(MathF.Max(front.Extent, back.Extent), Screen.Height);
+        PictureSpan = Vec2.Min(Vec2.One * extent, Vec2.Max(front.Span, back.Span));
     }
 
     /// <summary>The silhouette, the creases and the open edges of one side, as a path to stroke.</summary>
@@ -236,14 +242,17 @@ internal sealed class MeshView : ITransient
                 corners.AddRange(kept[0], kept[i - 1], kept[i]);
         }
 
-        /// <summary>Makes <see cref="Faces"/> of what was added, and gives their longer side on the screen.</summary>
-        public float Finish()
+        /// <summary>
+        /// Makes <see cref="Faces"/> of what was added, and gives their longer side on the screen and the most pixels
+        /// that a whole picture's width and height would span over any of them.
+        /// </summary>
+        public (float Extent, Vec2 Span) Finish()
         {
             Faces?.Dispose();
             Outline?.Dispose();
             (Faces, Outline, Edges, BandsDrawn) = (null, null, null, null);
             if (corners.Count == 0)
-                return 0;
+                return (0, Vec2.Zero);
 
             if (points.Length != corners.Count)
                 (points, uvs, colors) = (new SKPoint[corners.Count], new SKPoint[corners.Count], new SKColor[corners.Count]);
@@ -256,7 +265,25 @@ internal sealed class MeshView : ITransient
             }
             corners.Clear();
             Faces = SKVertices.CreateCopy(SKVertexMode.Triangles, points, uvs, colors);
-            return MathF.Max(max.X - min.X, max.Y - min.Y);
+            var span = Vec2.Zero;
+            for (var i = 0; i + 2 < points.Length; i += 3)
+                span = Vec2.Max(span, SpanOf(i));
+            return (MathF.Max(max.X - min.X, max.Y - min.Y), span);
+        }
+
+        // How far a whole unit of u and of v reaches on the screen over one triangle.
+        private Vec2 SpanOf(int first)
+        {
+            var (a, b, c) = (points[first], points[first + 1], points[first + 2]);
+            var (ta, tb, tc) = (uvs[first], uvs[first + 1], uvs[first + 2]);
+            var (e1, e2) = (b - a, c - a);
+            var (d1, d2) = (tb - ta, tc - ta);
+            var det = d1.X * d2.Y - d2.X * d1.Y;
+            if (MathF.Abs(det) < 1e-9f)
+                return Vec2.Zero;
+            var alongU = new Vec2(e1.X * d2.Y - e2.X * d1.Y, e1.Y * d2.Y - e2.Y * d1.Y) / det;
+            var alongV = new Vec2(e2.X * d1.X - e1.X * d2.X, e2.Y * d1.X - e1.Y * d2.X) / det;
+            return (alongU.Length, alongV.Length);
         }
     }
 }

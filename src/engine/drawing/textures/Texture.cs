@@ -49,6 +49,21 @@ public sealed partial class Texture : IShared
 
     private int TilesAcross => (Width + TileSize - 1) / TileSize;
 
+    /// <summary>The texels of the tiles changed after some version, from the bottom left; empty when none were.</summary>
+    internal SKRectI ChangedSince(int version)
+    {
+        var changed = SKRectI.Empty;
+        for (var i = 0; i < tileVersions.Length; i++)
+        {
+            if (tileVersions[i] <= version)
+                continue;
+            var (x, y, width, height) = Tile(i);
+            var tile = SKRectI.Create(x, y, width, height);
+            changed = changed.IsEmpty ? tile : SKRectI.Union(changed, tile);
+        }
+        return changed;
+    }
+
     /// <summary>Outside the texture a read gives a clear pixel and a write does nothing.</summary>
     public Texel this[int x, int y]
     {

@@ -25,15 +25,15 @@ public sealed class CookingLevelSO
     public string ThumbnailName => CookingGameConstants.LevelIdToThumbnailName(_levelId);
     public string HintName => CookingGameConstants.LevelIdToHintName(_levelId);
 
-    /// <summary>The title of a level whose table has no title of its own.</summary>
-    public string _fallbackTitle = "";
+    /// <summary>The key of its level's title, shown where the dish has no title of its own in the table.</summary>
+    public string _fallbackTitleKey = "";
 
     /// <summary>The level that a catalogue entry describes, named after its folder, and after its number too where dishes share the folder.</summary>
     public static CookingLevelSO FromCatalogue(LevelEntry level) => new()
     {
         _nameId = NameIdOf(level),
         _levelId = level.Number,
-        _fallbackTitle = level.Title,
+        _fallbackTitleKey = level.TitleKey,
         _numStepsPerPhase = RecipeShape(level.Number),
     };
 
@@ -72,7 +72,7 @@ public sealed class CookingLevelSO
     public string GetLocalizedTitle() =>
         StringTable.Named(CookingGameConstants.LocalizeTableName).Find(KeyLocalizeTitle, Strings.Locale) is { } title
             ? title
-            : CookingGameConstants.GetLocalize(KeyLocalizeTitle) is var english && english != KeyLocalizeTitle ? english : _fallbackTitle;
+            : CookingGameConstants.GetLocalize(KeyLocalizeTitle) is var english && english != KeyLocalizeTitle ? english : Strings.Get(_fallbackTitleKey);
 
     /// <summary>Empty for a dish that has none, rather than its key.</summary>
     public string GetLocalizedDescription() =>

@@ -26,8 +26,8 @@ public sealed class SOLevelPvP : IShared
         ],
     };
 
-    /// <summary>The key of a game's name, or its title where the table has no name for it.</summary>
-    public static string NameKeyOf(LevelEntry level) => $"PvPName_{IdOf(level)}" is var key && Strings.Get(key) != key ? key : level.Title;
+    /// <summary>The key of a game's name, or of its level's title where the table has no name for it.</summary>
+    public static string NameKeyOf(LevelEntry level) => $"PvPName_{IdOf(level)}" is var key && Strings.Get(key) != key ? key : level.TitleKey;
 
     public static string IdOf(LevelEntry level) => level.List is "" ? level.SceneName : level.List;
 

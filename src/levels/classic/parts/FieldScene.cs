@@ -4,17 +4,14 @@ namespace Quorrel.Levels.Classic;
 public abstract class FieldScene : LevelScene
 {
     /// <summary>Rows of plants that sway in the wind, each row in front of the one above. The sheet has a "plant" and its "stubble".</summary>
-    protected List<T> Sow<T>(IEnumerable<Vec2> places, Func<SpriteRenderer, SpriteRenderer, T> crop) where T : Crop
-    {
-        var wind = new Material(Shaders.Wind);
-        return [.. places.Select(at =>
+    protected List<T> Sow<T>(IEnumerable<Vec2> places, Func<SpriteRenderer, SpriteRenderer, T> crop) where T : Crop =>
+        [.. places.Select(at =>
         {
             var spot = Group("plant", (at + Rng.InCircle * 0.07f).WithZ(10)).Add(new CircleShape { Radius = 0.1f, IsTrigger = true });
             var standing = Sprite("plant", order: 1, parent: spot);
-            standing.Material = wind;
+            spot.Add(new Sway { Plant = standing });
             return spot.Add(crop(standing, Sprite("stubble", parent: spot)));
         })];
-    }
 
     /// <summary>The machine's body, with the blade under its nose.</summary>
     protected (Skeleton Look, Body2D Body, Collider2D Blade) Machine(Rig rig, Vec2 at)

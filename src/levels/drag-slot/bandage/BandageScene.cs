@@ -18,8 +18,10 @@ public sealed class BandageScene : SlotScene
         Decor("kit", at: (-1.5f, -3.35f));
         Decor("cotton", at: (1.6f, -3.9f), angle: -8);
         Decor("tube", at: (1.45f, 2.7f), angle: 12);
-        // Sat at the leg's hip and over its end, so that the leg plainly is the capybara's own.
-        Onlooker(at: (-1.85f, 0.3f), scale: 1.05f, order: 3);
+        // Sat at the leg's hip and over its end, so that the leg plainly is the capybara's own; the outstretched leg
+        // stands in for its right foot.
+        var capybara = Onlooker(at: (-1.85f, 0.3f), scale: 1.05f, order: 3);
+        capybara.Bone("foot-right").Node.Active = false;
 
         var old = Sprite("bandage-old", at: SorePlace, order: BandageOrder);
         var oldPeel = old.Peels(new ModifiedMeshFoldDraggable(), toward: 0, curl: Curl);

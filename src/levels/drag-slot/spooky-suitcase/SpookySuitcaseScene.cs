@@ -5,7 +5,7 @@ public sealed class SpookySuitcaseScene : PackingScene
 {
     private const int ShutOrder = 200, HandOrder = 300;
 
-    private static readonly Vec2[] Lurks = [(-1.7f, 1.85f), (1.65f, 2.0f), (-1.45f, -0.6f), (1.8f, -0.35f)];
+    private static readonly Vec2[] Lurks = [(-1.45f, 1.85f), (1.4f, 2.0f), (-1.3f, -0.6f), (1.55f, -0.35f)];
 
     protected override Color Recess => "#6B5296";
 
@@ -61,15 +61,16 @@ public sealed class SpookySuitcaseScene : PackingScene
         (Action Pick, Action Drop) glass = (level.PlayGlassPickSound, level.PlayGlassDropSound);
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) sweet = (level.PlaySandalPickSound, level.PlaySandalDropSound);
-        Pack("witch-hat", at: (-1.45f, -2.2f), place: (-0.85f, 1.25f), cloth);
-        Pack("spell-book", at: (1.55f, -3.35f), place: (-0.85f, -0.45f), paper);
-        Pack("potion-green", at: (-0.6f, -4.25f), place: (0.35f, 1.1f), glass);
-        Pack("potion-pink", at: (2.1f, -2.25f), place: (1.15f, 1.1f), glass);
-        var broom = Pack("broom", at: (0.15f, -2.85f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), angle: 80, tilt: (2, 6));
+        // What lies on the grass keeps to loose rows below the opened lid, each thing whole and apart, the broom laid along the front.
+        Pack("witch-hat", at: (-0.85f, -2.0f), place: (-0.85f, 1.25f), cloth);
+        Pack("spell-book", at: (0.75f, -3.05f), place: (-0.85f, -0.45f), paper);
+        Pack("potion-green", at: (-0.45f, -3.15f), place: (0.35f, 1.1f), glass);
+        Pack("potion-pink", at: (0.5f, -1.95f), place: (1.15f, 1.1f), glass);
+        var broom = Pack("broom", at: (0, -4.32f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), angle: 80, tilt: (84, 88));
         level._overlapSlotDraggables.Add(broom);
 
-        var lantern = Pack("lantern", at: (-1.6f, -3.8f), place: (1.6f, -0.75f), sweet);
-        var inside = Hole(Packed("candle", at: (1.0f, -4.35f), sweet), at: (0, 0.1f), parent: lantern.Node);
+        var lantern = Pack("lantern", at: (-1.72f, -3.1f), place: (1.6f, -0.75f), sweet);
+        var inside = Hole(Packed("candle", at: (1.75f, -3.25f), sweet), at: (0, 0.1f), parent: lantern.Node);
         inside.Add(new SortingGroup { SortingOrder = lantern.GetSpriteRenderer().SortingOrder + 1 });
         level._targetSlots.Add(inside);
         level._innerSlotDraggables.Add(lantern);
@@ -108,9 +109,9 @@ public sealed class SpookySuitcaseScene : PackingScene
 
     private static Vec2 CandyAt(string name) => name switch
     {
-        "candy-orange" => (-0.95f, -1.42f),
-        "candy-violet" => (2.0f, -4.3f),
-        _ => (1.1f, -1.5f),
+        "candy-orange" => (-2.15f, -1.75f),
+        "candy-violet" => (2.05f, -2.5f),
+        _ => (1.55f, -1.7f),
     };
 
     private HalloweenSpider Spider(Vec2 at, Node parent)

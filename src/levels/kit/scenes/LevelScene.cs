@@ -106,6 +106,19 @@ public abstract partial class LevelScene : ILevelScene
         return ghost;
     }
 
+    /// <summary>
+    /// A ghost drawn solid in a pale ink, for a whole picture built up in layers: see-through ghosts that overlap darken
+    /// into a muddle, while printed ones, each in its layer's order, read as one faint picture of the finished thing.
+    /// </summary>
+    protected SpriteRenderer PrintedGhost(
+        string name, Color ink, int layer, Vec3 at = default, float scale = 1, float angle = 0, Node? parent = null)
+    {
+        var ghost = Ghost(name, at, scale, angle, GhostOrder + layer, parent);
+        ghost.Material.Set("_FillColor", ink);
+        (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (0.82f, 1);
+        return ghost;
+    }
+
     /// <summary>The soft shadow under something that rests on the setting.</summary>
     protected SpriteRenderer Shadow(Vec3 at, float width = 2, Node? parent = null) =>
         Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);

@@ -11,7 +11,7 @@ public sealed class ButterflyCaseScene : PlacingScene
     {
         Room(Rooms.ClassroomEvening);
         Onlooker(at: Anchor("onlooker"), scale: 0.45f);
-        Decor("net", at: Anchor("net"), angle: 12);
+        Decor("net", at: Anchor("net"), scale: 0.75f, angle: 4);
         var caseAt = Anchor("case");
         Sprite("case", at: caseAt, order: GhostOrder - 10);
         var frames = Picture("case").Anchors;

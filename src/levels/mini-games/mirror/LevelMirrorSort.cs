@@ -13,6 +13,12 @@ public sealed class LevelMirrorSort : LevelBase
     public required ParticleEmitter starEffect;
     public required Node fullMirror;
 
+    /// <summary>Where each part comes to rest once it has flown out, so that no two land on each other.</summary>
+    public required Vec2[] landings;
+
+    /// <summary>The strongest sideways push a part is given.</summary>
+    private const float MaxPush = 1.5f;
+
     public void SetUp()
     {
         foreach (var part in mirrorParts)
@@ -29,9 +35,23 @@ public sealed class LevelMirrorSort : LevelBase
         foreach (var part in mirrorParts)
             part.IsBlock = false;
         Haptics.Play(HapticPattern.HeavyImpact);
-        foreach (var part in mirrorParts)
-            part.Push(Rng.Range(-1.5f, 1.5f), Rng.Range(0f, 1f));
+        foreach (var (part, landing) in mirrorParts.Zip(landings))
+        {
+            var up = Rng.Range(0f, 1f);
+            part.Push(PushToward(part, landing, up), up);
+        }
         ball.JumpTo(endPos.WithZ(0), 1, 1, 0.4f).Linear();
+    }
+
+    /// <summary>The sideways push that carries the part, thrown up by <paramref name="up"/>, down onto its landing.</summary>
+    private static float PushToward(FallingPiece part, Vec2 landing, float up)
+    {
+        var body = part.Node.Get<Body2D>();
+        var fall = MathF.Abs(Physics.Gravity.Y * body.GravityScale);
+        var rise = up / body.Mass;
+        var drop = MathF.Max(part.Node.Y - landing.Y, 0);
+        var flight = (rise + MathF.Sqrt(rise * rise + 2 * fall * drop)) / fall;
+        return Maths.Clamp((landing.X - part.Node.X) / flight * body.Mass, -MaxPush, MaxPush);
     }
 
     public void OnCheckWin()

@@ -9,7 +9,11 @@ public sealed class MirrorScene : PlacingScene
     {
         Room(Rooms.Bedroom);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
-        Block(Anchor("floor"), (12, 1));
+        // The rug grips, so that a shard stays on the spot it lands on.
+        Block(Anchor("floor"), (12, 1)).Friction = 1;
+        // The far half of the rug: the back row of shards lands on it, the front row falls past it.
+        var back = Block(Anchor("rug-back"), (6, 0.2f));
+        back.Friction = 1;
         foreach (var side in new[] { -1, 1 })
             Block((side * 2.9f, 0, 20), (0.9f, 14));
 
@@ -19,12 +23,21 @@ public sealed class MirrorScene : PlacingScene
         var glassAt = standAt + marks["glass"];
 
         List<FallingPiece> parts = [];
+        List<Vec2> landings = [];
         foreach (var (name, offset) in marks.Where(mark => mark.Key.StartsWith("shard")))
         {
             var at = standAt + offset;
             var place = Ghost(name, at: at).Node;
             var sprite = Touchable(name, at, order: 10);
-            sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic });
+            // Light, so that a blow of the ball carries each shard to its own spot on the rug.
+            sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, Mass = 0.5f, FreezeRotation = true });
+            var landing = Anchor($"land-{name[^1]}");
+            landings.Add(landing);
+            var shape = sprite.Node.Get<Collider2D>();
+            if (landing.Y < Anchor("rug-back").Y)
+                shape.Ignore(back);
+            foreach (var other in parts)
+                shape.Ignore(other.Node.Get<Collider2D>());
             parts.Add(sprite.Add(new FallingPiece
             {
                 placeHolder = place,
@@ -37,6 +50,7 @@ public sealed class MirrorScene : PlacingScene
             }).RoutePointer());
         }
 
+        ShowMove(parts[0].Node, parts[0].placeHolder);
         var whole = Sprite("glass", at: glassAt, order: 20);
         whole.Material = new(Shaders.Shine);
         whole.Node.Add(new MirrorShine());
@@ -54,6 +68,7 @@ public sealed class MirrorScene : PlacingScene
             shine = shine,
             starEffect = Effect(ParticlePresets.Stars(), at: glassAt),
             fullMirror = whole.Node,
+            landings = [.. landings],
         });
     }
 }

@@ -8,9 +8,11 @@ public sealed class QuakePictureScene : LevelScene
         // The wall stands in the world, so that the quake shakes it with the room, and the room stays kept as pixels.
         Stage(Backdrops.Wallpaper, staysAtY: 0);
         // An evening room, so that the picture light shows.
-        Veil(order: 1, tint: new Color(0.12f, 0.09f, 0.19f, 0.4f));
+        Veil(order: 1, tint: new Color(0.55f, 0.45f, 0.85f, 0.16f));
         Sprite("floor", at: Anchor("floor"), order: DecorOrder - 1);
         Decor("furniture/drawers", at: Anchor("table"), scale: 1.3f);
+        Decor("furniture/plant", at: Anchor("plant"), scale: 0.9f);
+        Onlooker(at: Anchor("onlooker"), scale: 0.45f);
         var at = Anchor("picture");
         Decor("lamp", at: at + (0, 2.05f));
         var picture = Touchable("painting", at: at, order: 10).Node;

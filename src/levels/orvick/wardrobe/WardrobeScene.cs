@@ -82,7 +82,7 @@ public sealed class WardrobeScene : LevelScene
         // A folded towel on the floor does not say that it hangs, so the first one is shown onto its bar.
         ShowMove(items[^1].Node, bars.holders[^1].Node);
         Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
-        return Level(296, (-2.1f, -4.1f), (0.3f, -2.6f));
+        return Level(296, (-2.25f, -4.35f), (0.3f, -2.35f));
     }
 
     /// <summary>297: a tap on the toy basket tips its socks and gloves across the nursery floor.</summary>
@@ -130,7 +130,7 @@ public sealed class WardrobeScene : LevelScene
         Things(["sock-red", "sock-green", "sock-blue"], SockScale, Root, socks);
         Things(["glove-violet", "glove-orange"], GloveScale, Root, gloves);
         Things(["towel-yellow", "towel-teal", "towel-pink"], PileScale, Root, pile);
-        return Level(299, (-2.1f, -4.1f), (2.1f, -3.1f));
+        return Level(299, (-2.2f, -4.35f), (2.2f, -2.95f));
     }
 
     /// <summary>Things for one box: each drawn on a child, with a collider the size of its picture.</summary>

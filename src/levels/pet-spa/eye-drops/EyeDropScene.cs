@@ -30,7 +30,9 @@ public sealed class EyeDropScene : LevelScene
         Sprite("dropper", (0, 0.6f), angle: 180, order: 10, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
-        ShowTaps(() => [duck.Node]);
+        // Taps go where the drops should land, between the eyes, not at the duck's feet by the screen's edge.
+        var face = Point(0, 1.3f, duck.Node);
+        ShowTaps(() => [face]);
         var drop = Sprite("drop", order: 9).Node;
         drop.Add(new CircleShape { Radius = 0.07f, IsTrigger = true });
         var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.45f });

@@ -84,6 +84,8 @@ public abstract class FlagTableScene : LevelScene
         var counter = surface.Node.Add(new ChangeCounter { Layer = layer, Reference = Picture($"flag-{design.Name}-done") });
         var finished = Sprite($"flag-{design.Name}-done", order: 2, parent: flag, tint: Color.White.WithAlpha(0));
         Sprite($"flag-{design.Name}-lines", order: 3, parent: flag);
+        // A pole at its edge says that the blank card is a flag.
+        Sprite("flag-pole", (-FlagDesign.Size.X / 2 - 0.12f, -0.05f), order: 5, parent: flag);
         Shadow((0, -1.25f), width: 3.6f, parent: flag);
         var marks = design.Parts.Select((part, i) => (part, i))
             .Where(p => design.Parts.Take(p.i).All(earlier => earlier.Colour != p.part.Colour) || p.i == design.Parts.Length - 1)

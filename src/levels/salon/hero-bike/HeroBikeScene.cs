@@ -5,6 +5,7 @@ namespace Quorrel.Levels.Salon;
 [Level(3025, "Star bike", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
 public sealed class HeroBikeScene : AssemblyScene
 {
+    private static readonly Color Print = "#E2CFB4";
     private static readonly Vec2 Front = (-1.35f, -0.7f), Rear = (1.35f, -0.7f);
 
     /// <summary>Each piece, its place or places in the bike, and its order once placed; the two wheels share theirs.</summary>
@@ -20,16 +21,16 @@ public sealed class HeroBikeScene : AssemblyScene
         var bike = Group("bike", Anchor("bike"));
         Shadow((0, -1.45f), width: 4.4f, parent: bike);
 
-        // One ghost for each place, however many pieces may take it.
+        // One ghost for each place, however many pieces may take it, printed faintly on the paving as the whole bike.
         Dictionary<Vec2, Node> places = [];
-        Node Place(string picture, Vec2 at) => places.TryGetValue(at, out var place)
+        Node Place(string picture, Vec2 at, int order) => places.TryGetValue(at, out var place)
             ? place
-            : places[at] = Ghost(picture, at, parent: bike).Node;
+            : places[at] = PrintedGhost(picture, Print, order, at, parent: bike).Node;
 
         var parts = Pieces.Index().Select(entry =>
         {
             var (i, (picture, spots, order)) = entry;
-            var list = spots.Select(at => Place(picture, at)).ToList();
+            var list = spots.Select(at => Place(picture, at, order)).ToList();
             return Item(picture, Anchor($"spot-{i + 1}"), sprite => new HeroBikePart
             {
                 listPlaceholder = list,

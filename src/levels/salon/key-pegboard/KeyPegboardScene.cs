@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Salon;
 public sealed class KeyPegboardScene : KeyChainScene
 {
     private const int RowLength = 5;
-    private const float HookSpacing = 0.9f, TopRow = 3.3f, BottomRow = 1.95f, BinSpacing = 0.92f;
+    private const float HookSpacing = 0.9f, TopRow = 2.95f, BottomRow = 1.6f, BinSpacing = 0.92f;
 
     /// <summary>The keys standing in the back bin and the front one, from the left: house keys "H" and padlock keys "L".</summary>
     private static readonly string[] Bins = ["H2 L4 H5 L1 H3", "L3 H1 L5 H4 L2"];

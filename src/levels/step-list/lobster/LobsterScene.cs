@@ -166,7 +166,7 @@ public sealed class LobsterScene : StepListScene
     }
 
     private Rig LobsterRig() => new Rig(Sheet)
-        .Part("lobster-tail", at: (0, -0.45f), order: 0)
+        .Part("lobster-tail", at: (0, -0.72f), order: 0)
         .Part("lobster-body", order: 1)
         .Part("claw-left", "lobster-body", at: (-0.45f, 0.45f), angle: 20, order: 2)
         .Part("claw-right", "lobster-body", at: (0.45f, 0.45f), angle: -20, scale: (-1, 1), order: 2)

@@ -31,10 +31,10 @@ public sealed class BirthdayCakeScene : LevelScene
             HatSlot(chick, (0, 1.2f)),
         ];
 
-        Plate((-1.55f, -3.7f));
+        Plate((-1.2f, -3.45f));
         string[] fruitArt = ["food/cherries", "food/orange", "food/strawberry"];
-        Node[] fruits = [.. Fruits.Select((kind, i) => Fruit(fruitArt[i], kind, (-1.95f + 0.4f * i, -3.5f + (i == 1 ? 0.12f : 0))))];
-        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.75f, -4.35f), angle: 70);
+        Node[] fruits = [.. Fruits.Select((kind, i) => Fruit(fruitArt[i], kind, (-1.6f + 0.4f * i, -3.25f + (i == 1 ? 0.12f : 0))))];
+        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.6f, -4.5f), angle: 70);
         Hat("pet-items/hat-crown", ObjectType.DuckHat, (0, -4.5f), angle: -20);
         string[] colours = ["blue", "pink", "green", "yellow"];
         var candles = colours.Select((colour, i) =>

@@ -4,6 +4,7 @@ namespace Quorrel.Levels.Unboxing;
 public sealed class PlayroomScene : RoomScene
 {
     private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.6f;
+    private static readonly Color[] ScreenTints = [(Color)"#8EC9EA", (Color)"#B5DDA0", (Color)"#FFC93C", (Color)"#B79CE0", (Color)"#F4978E"];
 
     protected override void Build()
     {
@@ -30,7 +31,8 @@ public sealed class PlayroomScene : RoomScene
         var tvAt = Anchor("tv");
         Sprite("tv", at: tvAt.WithZ(1), scale: 0.6f, order: 2);
         var screen = Sprite("tv-screen", at: (tvAt + (0, 0.06f)).WithZ(1), scale: 0.6f, order: 3);
-        screen.Node.Add(new PimDisplayTVScreen { gameOver = screen });
+        // Soft tones of the house's colours, not the test-card ones, as the cartoon changes scene.
+        screen.Node.Add(new PimDisplayTVScreen { gameOver = screen, colors = ScreenTints });
         var standAt = Anchor("tv-stand");
         Sprite("tv-stand", at: standAt.WithZ(1), scale: StandScale, order: 2);
         Shadow((standAt + (0, -0.62f)).WithZ(1), 3.4f);

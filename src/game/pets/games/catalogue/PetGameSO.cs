@@ -17,7 +17,7 @@ public abstract class PetGameSO : IShared
     /// <summary>The asset key of its picture.</summary>
     public string assetThumbnail { get; init; } = "";
 
-    /// <summary>Its name while the string table has none.</summary>
+    /// <summary>The key of its first level's title, shown while the string table has no name for the game.</summary>
     public string Title { get; init; } = "";
 
     public abstract SceneLayoutType LayoutType { get; }
@@ -49,7 +49,7 @@ public abstract class PetGameSO : IShared
 
     private static PetGameSO Describe(string id, LevelEntry[] levels)
     {
-        var (title, thumbnail) = (levels[0].Title, levels[0].ThumbnailKey);
+        var (title, thumbnail) = (levels[0].TitleKey, levels[0].ThumbnailKey);
         return levels switch
         {
             [{ Levels: 0 } level] => new PetGameSOEndless

@@ -11,7 +11,7 @@ public sealed class LevelPvP : Component
     public void SetUpLevel(SOLevelPvP data, string id, Action<string> onClick)
     {
         var name = data.GetLevelName(id) ?? id;
-        btnLevel.Node.Name = name;
+        btnLevel.Node.Name = Strings.English(name);
         levelName.Bind(name);
         levelIcon.Sprite = data.GetLevelIcon(id);
         btnLevel.Clicked.Add(() => onClick(id));

@@ -49,7 +49,7 @@ public static class DatedEventCalendar
         {
             Id = list,
             title = mark?.Title
-                ?? (list == "" ? levels[0].Title : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(list.Replace('-', ' '))),
+                ?? (list == "" ? levels[0].TitleKey : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(list.Replace('-', ' '))),
             assetLevelScenes = [.. levels.Select(level => level.SceneName)],
             levelThumbnails = [.. levels.Select(level => level.ThumbnailKey)],
             videoAdsIndexPlacement = [.. Enumerable.Range(1, levels.Count - 1).Where(place => place % LevelsBetweenVideos == 0)],

@@ -11,7 +11,7 @@ public sealed class LevelSpecialEvent : Component
 
     public void SetUpLevel(GameEventSO gameEventSO, EventLevelPackSO pack, Action<GameEventSO, EventLevelPackSO> onClick)
     {
-        button.Node.Name = pack.title;
+        button.Node.Name = Strings.English(pack.title);
         levelName.Bind(pack.title);
         premiumIcon.Active = pack.fakePremium;
         icon.Sprite = pack.GetThumbnail(0);

@@ -49,7 +49,7 @@ public static class PackShelves
             Id = IdOf(first),
             ServerId = first.Number,
             packName = IdOf(first),
-            title = mark.Title ?? TitleKeyOf(IdOf(first)) ?? first.Title,
+            title = mark.Title ?? TitleKeyOf(IdOf(first)) ?? first.TitleKey,
             levelType = type,
             scenes = [.. levels.Select(level => level.SceneName)],
             thumbnails = [.. levels.Select(level => level.ThumbnailKey)],
