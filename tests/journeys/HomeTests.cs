@@ -189,6 +189,28 @@ public class HomeTests
         Assert.Equal($"{fairLeft.Days}日{fairLeft.Hours}時間", room.Text);
     }
 
+    [Fact]
+    public void AHomeThatWasLeftIsLetGoOf()
+    {
+        using var game = new GameSession();
+        Prefs.SetInt("firstOpen", 1);
+        game.Launch();
+        game.WaitForHome();
+        var home = WatchHome();
+
+        game.Hand.Click("Level 1");
+        WaitForLevel(game, 0);
+        game.Run(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(home.IsAlive);
+    }
+
+    // Apart, so that no reference to the home lingers in the test's own frame.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference WatchHome() => new(Scenes.Find<UIHomeQuorrel>());
+
     private static LevelEntry WaitForLevel(GameSession game, int index)
     {
         var level = LevelCatalogue.Find(LevelManager.Instance.GetLevelConfig(index))!;

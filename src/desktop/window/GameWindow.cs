@@ -9,6 +9,10 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int FramesBetweenTrims = 600;
 
+    // Skia keeps what it works out while drawing on the CPU in a cache of its own, 32 MB by default, which fills up over
+    // the levels played. The sprites keep the rasters that came of it, so little of it is ever used again.
+    public const long SkiaCacheBudget = 4 << 20;
+
     private static readonly SKColor BarColor = new(0x5B, 0x3A, 0x29);
 
     // A driver may resize its buffers some frames after the window, and what it was shown before then is lost: until the
@@ -73,6 +77,7 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on.");
 
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBudget);
         if (GlWindow.TryOpen() is { } window)
             return window;
         Log.Warning($"Drawing without OpenGL, which is slower. {SDL_GetError()}");
@@ -147,11 +152,13 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     /// <summary>
     /// Hands back what the last scene held, once the new one shows. Left to itself, the collector keeps the pages of a
-    /// finished level's objects committed, and the allocator the driver's, and both then grow with each level played.
+    /// finished level's objects committed, Skia what it worked out for their pictures, and the allocator the driver's,
+    /// and all of them then grow with each level played.
     /// </summary>
     private static void LetGoOfLastScene()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SKGraphics.PurgeResourceCache();
         NativeHeap.GiveBack();
     }
 

@@ -18,6 +18,9 @@ public static class Assets
 
     public static bool Exists(string key) => Entries.ContainsKey(key);
 
+    /// <summary>Forgets an asset and how to make it, once what registered it is gone: a made one may hold all that it was made of.</summary>
+    public static void Forget(string key) => Entries.Remove(key);
+
     /// <summary>The handle is done as the next frame begins.</summary>
     public static AssetHandle<T> Load<T>(string key) where T : class
     {

@@ -14,6 +14,10 @@ public sealed class Sound : IShared
     private const float KeptSeconds = 2;
     private readonly WeakReference<Task<Waveform>?> recent = new(null);
 
+    // Played once, the short effects of the whole bank would hold some 22 MB; the ones heard most recently stay ready.
+    private const long EffectsBudget = 8 << 20;
+    private static readonly KeptWithin<Sound> KeptEffects = new(EffectsBudget, static sound => sound.keptEffect = null);
+
     internal Sound(string name, Recipe recipe, int transpose = 0)
     {
         (Name, Length, IsLoop) = (name, recipe.Length, recipe.IsLoop);
@@ -45,7 +49,12 @@ public sealed class Sound : IShared
     internal Task<Waveform> Synthesise()
     {
         if (!IsMusic && Length < KeptSeconds)
-            return keptEffect ??= Task.Run(render);
+        {
+            var effect = keptEffect ??= Task.Run(render);
+            KeptEffects.Use(this, (long)(Length * Mixer.SampleRate) * sizeof(float));
+            KeptEffects.Trim();
+            return effect;
+        }
         if (!recent.TryGetTarget(out var tune))
             recent.SetTarget(tune = IsMusic
                 ? Task.Factory.StartNew(render, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)

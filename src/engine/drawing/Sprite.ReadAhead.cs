@@ -13,9 +13,13 @@ public sealed partial class Sprite
     /// <summary>Starts reading the vector art on a worker thread, unless it is read or on its way.</summary>
     public void ReadSoon()
     {
-        if (!ReadsAhead || picture is not { IsValueCreated: false } art || Interlocked.Exchange(ref isQueued, 1) == 1)
+        if (!ReadsAhead || draw is null || HoldsPicture || Interlocked.Exchange(ref isQueued, 1) == 1)
             return;
         // Reading logs its own failures and then draws a placeholder, so nothing is lost here.
-        ThreadPool.UnsafeQueueUserWorkItem(static art => _ = art.Value, art, preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(static sprite =>
+        {
+            lock (sprite.pictureGate)
+                sprite.ReadPicture();
+        }, this, preferLocal: false);
     }
 }

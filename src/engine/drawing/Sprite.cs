@@ -17,7 +17,9 @@ public sealed partial class Sprite : IShared
     private static readonly SKPaint Flat = new() { IsAntialias = true };
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
-    private readonly Lazy<SKPicture>? picture;
+    private readonly Func<SKPicture>? draw;
+    private readonly Lock pictureGate = new();
+    private SKPicture? picture;
     private readonly Dictionary<int, (SKImage Image, Pieces? Pieces)> rasters = [];
     private readonly SKImage? fixedPixels;
 
@@ -25,7 +27,7 @@ public sealed partial class Sprite : IShared
     private int shownInRound;
 
     /// <summary>Vector art, drawn in sheet units from its top left corner.</summary>
-    public Sprite(string name, Vec2 size, Func<SKPicture> draw) => (Name, Size, picture) = (name, size, new(draw));
+    public Sprite(string name, Vec2 size, Func<SKPicture> draw) => (Name, Size, this.draw) = (name, size, draw);
 
     public Sprite(string name, SKImage image, float pixelsPerUnit = UnitsPerWorldUnit) =>
         (Name, Size, fixedPixels) = (name, new Vec2(image.Width, image.Height) / pixelsPerUnit, image);
@@ -94,7 +96,8 @@ public sealed partial class Sprite : IShared
         else
         {
             surface.Canvas.Scale(width / Size.X / UnitsPerWorldUnit, height / Size.Y / UnitsPerWorldUnit);
-            surface.Canvas.DrawPicture(picture!.Value);
+            lock (pictureGate)
+                surface.Canvas.DrawPicture(ReadPicture());
         }
         return surface.Snapshot();
     }
@@ -152,13 +155,18 @@ public sealed partial class Sprite : IShared
         rasters.Clear();
     }
 
-    /// <summary>Frees the rasters of those not shown since the last call, and begins a new round.</summary>
+    /// <summary>
+    /// Frees the rasters of those not shown since the last call, counts the pictures of the others as used now, and
+    /// begins a new round.
+    /// </summary>
     internal static void ForgetUnshown(IEnumerable<Sprite> sprites)
     {
         foreach (var sprite in sprites)
         {
             if (sprite.shownInRound != round)
                 sprite.ForgetRasters();
+            else
+                sprite.KeepPictureAsUsed();
         }
         round++;
     }

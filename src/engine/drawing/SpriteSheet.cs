@@ -59,15 +59,23 @@ public sealed partial class SpriteSheet : IShared
     /// <summary>Lets go of a sheet that is no longer needed. Sprites already taken from it still work.</summary>
     public static void Unload(string path)
     {
-        if (Loaded.Remove(path, out var sheet))
-            sheet.ForgetRasters();
+        if (!Loaded.Remove(path, out var sheet))
+            return;
+        sheet.ForgetRasters();
+        foreach (var sprite in sheet.sprites.Values)
+            sprite.ForgetPicture();
     }
 
     /// <summary>
-    /// Frees the pixels of every sprite of the loaded sheets that was not shown since the last call. Shared sheets are
-    /// never unloaded, so without this each level would leave the rasters of the shared art it showed.
+    /// Frees the pixels of every sprite of the loaded sheets that was not shown since the last call, and the vector
+    /// pictures read longest ago beyond their budget. Shared sheets are never unloaded, so without this each level would
+    /// leave the rasters and pictures of the shared art it showed.
     /// </summary>
-    public static void ForgetUnshownRasters() => Sprite.ForgetUnshown(Loaded.Values.SelectMany(sheet => sheet.sprites.Values));
+    public static void ForgetUnshownRasters()
+    {
+        Sprite.ForgetUnshown(Loaded.Values.SelectMany(sheet => sheet.sprites.Values));
+        Sprite.TrimPictures();
+    }
 
     public static SpriteSheet Parse(string svg) => new("text", () => XElement.Parse(svg));
 
@@ -87,6 +95,7 @@ public sealed partial class SpriteSheet : IShared
         var border = Array.ConvertAll(Numbers(element, "data-border", 4, "0 0 0 0"), units => units / Sprite.UnitsPerWorldUnit);
         return new((string?)element.Attribute("id") ?? "", size, () => Render(element) ?? Placeholder(size))
         {
+            RereadsPicture = true,
             Pivot = (pivot[0], pivot[1]),
             Border = (border[0], border[1], border[2], border[3]),
             Anchors = Anchors(element, size, new Vec2(pivot[0], pivot[1]) * size),

@@ -7,7 +7,7 @@ namespace Quorrel.Playtest;
 /// <summary>Where this process's resident memory lies: the managed heap, other anonymous memory, compiled code, libraries.</summary>
 internal static partial class MemoryBreakdown
 {
-    public const string Header = "gc heap\tgc committed\tother anon\tjit code\tlibraries\tmalloc used\tmalloc free\tskia cache\ttop mappings";
+    public const string Header = "gc heap\tgc committed\tother anon\tjit code\tlibraries\tmalloc used\tmalloc free\tskia cache\tpictures\ttop mappings";
 
     /// <summary>One tab-separated line in MB; empty columns where the system does not tell.</summary>
     public static string Line()
@@ -46,7 +46,9 @@ internal static partial class MemoryBreakdown
         var top = string.Join(' ', byName.OrderByDescending(pair => pair.Value).Take(5).Select(pair => $"{pair.Key}={Mb(pair.Value)}"));
         var (used, free) = Malloc();
         var skia = (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) >> 20;
-        return $"{heap}\t{committed}\t{Math.Max(0, Mb(anon) - committed)}\t{Mb(jit)}\t{Mb(libraries)}\t{used}\t{free}\t{skia}\t{top}";
+        var pictures = Sprite.PicturesKept;
+        return $"{heap}\t{committed}\t{Math.Max(0, Mb(anon) - committed)}\t{Mb(jit)}\t{Mb(libraries)}\t{used}\t{free}\t{skia}\t"
+            + $"{pictures.Count}: {pictures.Bytes >> 10} KB\t{top}";
     }
 
     // What the C allocator has handed out and what it holds free, in MB; a large free part is fragmentation.

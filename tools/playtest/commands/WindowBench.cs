@@ -40,7 +40,8 @@ internal static class WindowBench
         };
 
         Console.WriteLine($"drawing with {window.Renderer}");
-        Console.WriteLine($"levels\tresident MB\tmanaged MB\tscene\t{MemoryBreakdown.Header}");
+        // In a level its own content counts too; back on the home only what the run keeps.
+        Console.WriteLine($"levels\tresident MB in the level\tat the home\tmanaged MB\tscene\t{MemoryBreakdown.Header}, at the home");
         for (var played = 1; played <= LongRun; played++)
         {
             var level = levels[(played - 1) % levels.Count];
@@ -57,13 +58,22 @@ internal static class WindowBench
 
             if (played is 1 or EarlySample or LongRun || played % 20 == 0)
             {
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-                GC.Collect();
-                using var self = Process.GetCurrentProcess();
-                Console.WriteLine($"{played}\t{self.WorkingSet64 >> 20}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}\t{MemoryBreakdown.Line()}");
+                var inLevel = Resident();
+                Scenes.Load(GameConsts.HomeSceneName);
+                game.WaitForHome();
+                game.Run(1);
+                Console.WriteLine($"{played}\t{inLevel}\t{Resident()}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}\t{MemoryBreakdown.Line()}");
             }
         }
+    }
+
+    private static long Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 >> 20;
     }
 
     /// <summary>Frame times while a finger drags the cooking book's pages to and fro, turning some and letting others fall back.</summary>

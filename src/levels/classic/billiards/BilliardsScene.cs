@@ -19,8 +19,8 @@ public sealed class BilliardsScene : LevelScene
         Decor("scoreboard", (-2.05f, 4.12f, 1));
         Decor("cue-rack", (2.05f, 4.12f, 1));
         Decor("table", Baize.Center);
-        Decor("triangle", (-2.6f, -5.32f), angle: 8);
-        Decor("lemonade", (2.6f, -5.27f), angle: -6);
+        Decor("triangle", (-2.45f, -5.12f), angle: 8);
+        Decor("lemonade", (2.45f, -5.07f), angle: -6);
         Sprite("lamp", (0, 4.12f), order: LampOrder);
         Decor("chalk", at: (-1.35f, -4.78f), angle: -12);
         Group("cushions", (0, 0, 5)).Add(new EdgeShape

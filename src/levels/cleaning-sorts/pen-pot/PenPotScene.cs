@@ -4,6 +4,7 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class PenPotScene : LevelScene
 {
     private const float DropDistance = 0.45f, Floor = -4.6f;
+    private static readonly Color Print = "#E6D5BC";
 
     /// <summary>Each pen, its cap and how high the cap sits on it.</summary>
     private static readonly (string Pen, string Cap, float CapAt)[] Pens =
@@ -27,7 +28,8 @@ public sealed class PenPotScene : LevelScene
 
         var places = Holes.Select((hole, i) =>
         {
-            Ghost(Pens[i].Pen, pot + hole + Standing, order: 2);
+            // Printed, the back row first, so that the pens' places read as pens standing in the holes.
+            PrintedGhost(Pens[i].Pen, Print, pot + hole + Standing, order: i < 2 ? 3 : 2);
             return Point(pot.X + hole.X + Standing.X, pot.Y + hole.Y + Standing.Y);
         }).ToArray();
 

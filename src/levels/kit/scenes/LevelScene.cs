@@ -16,6 +16,7 @@ public abstract partial class LevelScene : ILevelScene
     public static int FlourishLayer => Layers.Named("Flourish");
 
     private LevelEntry entry = null!;
+    private LevelTeardown teardown = null!;
 
     /// <summary>The parent of everything that is given no other.</summary>
     protected Node Root { get; private set; } = null!;
@@ -30,7 +31,7 @@ public abstract partial class LevelScene : ILevelScene
     {
         entry = level;
         Root = new Node(level.Title);
-        Root.Add(new LevelTeardown(SheetPath));
+        teardown = Root.Add(new LevelTeardown(SheetPath));
         Build();
         Root.Add<WinCheer>();
     }
@@ -64,6 +65,13 @@ public abstract partial class LevelScene : ILevelScene
 
     /// <summary>Lets the setting grow and shrink with the camera, for rules that zoom it out or in during play.</summary>
     protected void BackdropFollowsZoom() => setting!.Add(new BackdropZoom { camera = staged! });
+
+    /// <summary>A template that the rules load by its key while the level runs. It goes with the level, and all it refers to.</summary>
+    protected void RegisterTemplate(string key, Action<Node> build)
+    {
+        Assets.RegisterTemplate(key, build);
+        teardown.Registered.Add(key);
+    }
 
     protected Sprite Picture(string name) => name.Contains('/') ? Art.Get(name) : Sheet[name];
 
@@ -107,13 +115,13 @@ public abstract partial class LevelScene : ILevelScene
     }
 
     /// <summary>
-    /// A ghost drawn solid in a pale ink, for a whole picture built up in layers: see-through ghosts that overlap darken
-    /// into a muddle, while printed ones, each in its layer's order, read as one faint picture of the finished thing.
+    /// A ghost drawn solid in a pale ink, for places that overlap: see-through ghosts darken into a muddle where they
+    /// cross, while printed ones, each in its own order, read as one faint picture of the finished thing.
     /// </summary>
     protected SpriteRenderer PrintedGhost(
-        string name, Color ink, int layer, Vec3 at = default, float scale = 1, float angle = 0, Node? parent = null)
+        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
     {
-        var ghost = Ghost(name, at, scale, angle, GhostOrder + layer, parent);
+        var ghost = Ghost(name, at, scale, angle, order, parent);
         ghost.Material.Set("_FillColor", ink);
         (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (0.82f, 1);
         return ghost;

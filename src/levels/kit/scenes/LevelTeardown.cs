@@ -1,13 +1,20 @@
 namespace Quorrel.Kit;
 
-/// <summary>Leaves the game as the level found it: frees its art, and puts back the world-wide settings that rules may change.</summary>
+/// <summary>
+/// Leaves the game as the level found it: frees its art and the assets it registered, and puts back the world-wide settings
+/// that rules may change.
+/// </summary>
 internal sealed class LevelTeardown(string sheetPath) : Component
 {
     private readonly (float, Vec2, Ease) found = (GameTime.PhysicsStep, Physics.Gravity, Tween.DefaultEase);
 
+    /// <summary>The assets that the scene registered, which go with it.</summary>
+    public List<string> Registered { get; } = [];
+
     protected override void OnDestroyed()
     {
         (GameTime.PhysicsStep, Physics.Gravity, Tween.DefaultEase) = found;
+        Registered.ForEach(Assets.Forget);
         SpriteSheet.Unload(sheetPath);
         Art.Sheet("backdrops").ForgetRasters();
         SpriteSheet.ForgetUnshownRasters();

@@ -23,7 +23,7 @@ public sealed class PaintFlagPackScene : FlagTableScene
         var studio = Studio(Rooms.Park);
         // The flags are kept by name and loaded when a level of the pack asks for them.
         foreach (var design in Entries.SelectMany(entry => entry).Distinct())
-            Assets.RegisterTemplate(KeyOf(design), template => Flag(template, design));
+            RegisterTemplate(KeyOf(design), template => Flag(template, design));
         var level = Root.Add(new LevelPaintFlagSpecial
         {
             levelConfigs = [.. Entries.Select(entry => new LevelPaintFlagSpecial.LevelConfig([.. entry.Select(KeyOf)]))],

@@ -25,7 +25,7 @@ public sealed class HeroBikeScene : AssemblyScene
         Dictionary<Vec2, Node> places = [];
         Node Place(string picture, Vec2 at, int order) => places.TryGetValue(at, out var place)
             ? place
-            : places[at] = PrintedGhost(picture, Print, order, at, parent: bike).Node;
+            : places[at] = PrintedGhost(picture, Print, at, order: GhostOrder + order, parent: bike).Node;
 
         var parts = Pieces.Index().Select(entry =>
         {

@@ -12,7 +12,6 @@ public sealed class MarkingPapersScene : LevelScene
         Room(Rooms.ClassroomEvening);
         var stack = Anchor("stack");
         var tray = Anchor("tray");
-        Shadow(stack - (0, 1.55f), width: 2.4f);
         Decor("tray", tray);
         Decor("tools/pencil", Anchor("pencil"), angle: 78);
 
@@ -31,6 +30,8 @@ public sealed class MarkingPapersScene : LevelScene
             });
         }).ToArray();
 
+        // The pile's shadow goes with its last sheet, so that none is left on the bare desk.
+        Shadow((0.07f, -1.4f), width: 2.4f, parent: papers[^1].Node);
         Root.Add(new NewLevel68 { paperObjects = papers, clickSound = Sounds.Scribble });
         // A tap on the top sheet ticks it; nothing on the screen says that the pencil need not be picked up.
         ShowMove(papers[0].Node);

@@ -40,7 +40,7 @@ public sealed class ButterflyPictureScene : LevelScene
         // The finished picture printed faintly on the cloth, each layer over the one before.
         var ghosts = Group("ghosts");
         foreach (var (layer, piece) in Level50.Parse(Layout).Index())
-            PrintedGhost(piece.name, Print, layer, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, parent: ghosts);
+            PrintedGhost(piece.name, Print, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, order: GhostOrder + layer, parent: ghosts);
 
         foreach (var (name, at) in Scattered)
             Touchable(name, at, parent: stage).Pickable().Add(new Level50ButterflyPartCtr { sfxDrag = Sounds.Pick, sfxDop = Sounds.Snap });

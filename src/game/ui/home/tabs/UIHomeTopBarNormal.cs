@@ -67,6 +67,8 @@ public sealed partial class UIHomeTopBarNormal : UIHomeTopBarAbstract
     protected override void OnDestroyed()
     {
         Shell.OrNull()?.onStarFlyDone.Remove(OnStarFlyDone);
+        // The pet manager outlives the home, and would otherwise keep every home ever shown.
+        PetSysManager.Instance.OrNull()?.DataManager.onItemAmountChanged.Remove(OnItemAmountChanged);
     }
 
     private void Activate()

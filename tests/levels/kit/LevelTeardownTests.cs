@@ -1,0 +1,47 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorrel.Kit.Tests;
+
+public sealed class LevelTeardownTests
+{
+    private const string SpareKey = "teardown-test/spare";
+
+    [Fact]
+    public void A_template_that_a_level_registered_goes_with_it_and_no_longer_holds_the_level()
+    {
+        using var game = new GameSession();
+        var entry = new LevelEntry(9914, "Teardown", typeof(SpareScene));
+        LevelCatalogue.Add(entry);
+        game.Open(entry);
+        var level = MakeAndWatch();
+
+        Scenes.Load(GameConsts.HomeSceneName);
+        game.Run(1);
+
+        Assert.False(Assets.Exists(SpareKey));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(level.IsAlive);
+    }
+
+    // Apart, so that no reference to the level lingers in the test's own frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference MakeAndWatch()
+    {
+        Assert.NotNull(Assets.Find<Node>(SpareKey));
+        return new(Scenes.Find<SpareRules>());
+    }
+
+    private sealed class SpareScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Counter);
+            var rules = Root.Add(new SpareRules());
+            // Refers to the rules, as a level's own templates do through the scene that builds them.
+            RegisterTemplate(SpareKey, template => template.AddChild(rules.Node.Name));
+        }
+    }
+
+    private sealed class SpareRules : LevelBase;
+}
