@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorrel.Playtest;
 
 /// <summary>The commands of the ./playtest script.</summary>
@@ -7,6 +9,8 @@ public static class Playtest
         usage: ./playtest COMMAND, where X is a family, scene numbers joined by commas, or all
           list [X]                          the levels and where they are offered
           play X [--seed N] [--film DIR]    runs their solutions, and on seed 1 holds each thumbnail to its level
+          play X --film DIR --frames N      a denser film of N frames, and the frames where the picture jumps
+          play X --film DIR --frames N --span A-B   the same between A and B seconds after the first press
           play X --clumsy [--seed N]        runs their solutions with a hand that misses each aim by up to 20 pixels
           play X [--clumsy] --window        runs them in the real window with its pointer, which aims where things are there
           monkey X [--seed N]               plays them with random input
@@ -32,12 +36,22 @@ public static class Playtest
     {
         List<string> words = [.. arguments];
         var film = TakeOption(words, "--film");
+        if (!int.TryParse(TakeOption(words, "--frames") ?? $"{Film.UsualFrames}", out var frames) || frames < 2)
+            return Refuse(Usage);
         var clumsy = words.Remove("--clumsy");
         var inWindow = words.Remove("--window");
         var inMenus = words.Remove("--menus");
         var language = TakeOption(words, "--language") ?? Locale.English.Code;
         if (!int.TryParse(TakeOption(words, "--seed") ?? "1", out var seed))
             return Refuse(Usage);
+        (float, float)? span = null;
+        if (TakeOption(words, "--span") is { } spanWords)
+        {
+            if (spanWords.Split('-') is not [var from, var to] || !float.TryParse(from, CultureInfo.InvariantCulture, out var a)
+                || !float.TryParse(to, CultureInfo.InvariantCulture, out var b) || b <= a)
+                return Refuse(Usage);
+            span = (a, b);
+        }
 
         switch (words)
         {
@@ -87,7 +101,7 @@ public static class Playtest
         {
             ["play", _] when inWindow => PlayInWindow(levels, seed, clumsy ? ClumsyWobble : 0, openWindow),
             ["play", _] when clumsy => Tally(levels, level => Sweep.PlayClumsily(level, seed, ClumsyWobble)),
-            ["play", _] => Tally(levels, level => Play(level, seed, film)),
+            ["play", _] => Tally(levels, level => Play(level, seed, film, frames, span)),
             ["monkey", _] when inMenus => Tally(levels, level => Monkey.Roam(level, seed)),
             ["monkey", _] => Monkeys(levels, seed),
             ["bake", _] => Tally(levels, Bakery.Bake),
@@ -110,10 +124,10 @@ public static class Playtest
     // A fingertip's slip on a phone, in the game's 1080-pixel-wide screen: about two millimetres.
     private const float ClumsyWobble = 20;
 
-    private static void Play(LevelEntry level, int seed, string? film)
+    private static void Play(LevelEntry level, int seed, string? film, int frames, (float, float)? span)
     {
         if (film is not null)
-            Film.Shoot(level, seed, film);
+            Film.Shoot(level, seed, film, frames, span);
         var solved = Sweep.Play(level, seed);
         // Pictures are baked on the first seed.
         if (seed == 1)

@@ -5,24 +5,75 @@ namespace Quorrel.Playtest;
 /// <summary>Pictures of levels being played.</summary>
 internal static class Film
 {
-    private const int Frames = 6;
+    public const int UsualFrames = 6;
     private const int Width = 320;
+    private const int FramesASheet = 12;
 
-    /// <summary>Six frames from the first press to the win. A run that fails is filmed up to its failure.</summary>
-    public static void Shoot(LevelEntry level, int seed, string folder)
+    // The jump finder compares each frame with the one before at this small width, where a pop or a jump still
+    // changes many pixels at once but a picture costs little.
+    private const int ProbeWidth = 72;
+    private const int Jumps = 8;
+
+    /// <summary>
+    /// Frames spread evenly from the first press to the win, six to a row and twelve to a sheet, then the frames where
+    /// the picture changed most in one tick, each beside the one before: there a thing popped or jumped.
+    /// A run that fails is filmed up to its failure.
+    /// </summary>
+    public static void Shoot(LevelEntry level, int seed, string folder, int frames = UsualFrames, (float From, float To)? span = null)
     {
         // A seed repeats a run, so a rehearsal tells which frames to draw.
         var (first, last) = Run(level, seed, () => { });
-        var due = Enumerable.Range(0, Frames).Select(i => first + (last - first) * i / (Frames - 1)).ToHashSet();
+        var start = first;
+        if (span is var (from, to))
+            (first, last) = (start + (int)(from * 60), Math.Min(last, start + (int)(to * 60)));
+        var due = Enumerable.Range(0, frames).Select(i => first + (last - first) * i / Math.Max(1, frames - 1)).ToHashSet();
+        var jumps = frames > UsualFrames ? FindJumps(level, seed, first, last) : [];
+        var jumpFrames = jumps.SelectMany(frame => new[] { frame - 1, frame }).ToHashSet();
+
         List<(string, SKImage)> shots = [];
+        List<(string, SKImage)> jumpShots = [];
         Run(level, seed, () =>
         {
+            var caption = $"{level}, {(GameTime.Frame - start) / 60f:0.00} s";
             if (due.Contains(GameTime.Frame))
-                shots.Add(($"{level}, {(GameTime.Frame - first) / 60f:0.0} s", Pictures.Take(Width)));
+                shots.Add((caption, Pictures.Take(Width)));
+            if (jumpFrames.Contains(GameTime.Frame))
+                jumpShots.Add((caption, Pictures.Take(Width)));
         });
 
-        if (shots.Count > 0)
-            Pictures.SaveSheet(shots, Frames, Path.Join(folder, $"{level.Number}.png"));
+        foreach (var (index, sheet) in shots.Chunk(FramesASheet).Index())
+            Pictures.SaveSheet(sheet, UsualFrames, Path.Join(folder, index == 0 ? $"{level.Number}.png" : $"{level.Number}-{index + 1}.png"));
+        foreach (var (index, sheet) in jumpShots.Chunk(UsualFrames).Index())
+            Pictures.SaveSheet(sheet, UsualFrames, Path.Join(folder, $"{level.Number}-jumps-{index + 1}.png"));
+    }
+
+    /// <summary>The frames that differ most from the one before, at least half a second apart, in order of time.</summary>
+    private static List<int> FindJumps(LevelEntry level, int seed, int first, int last)
+    {
+        List<(int Frame, double Change)> changes = [];
+        byte[]? before = null;
+        Run(level, seed, () =>
+        {
+            if (GameTime.Frame < first || GameTime.Frame > last)
+                return;
+            using var image = Pictures.Take(ProbeWidth, withHud: false);
+            using var pixels = image.PeekPixels() ?? throw new InvalidOperationException("A snapshot has no pixels.");
+            var now = pixels.GetPixelSpan().ToArray();
+            if (before is not null && before.Length == now.Length)
+                changes.Add((GameTime.Frame, now.Zip(before, (a, b) => (double)Math.Abs(a - b)).Sum()));
+            before = now;
+        });
+
+        List<int> chosen = [];
+        foreach (var (frame, _) in changes.OrderByDescending(each => each.Change))
+        {
+            if (chosen.Count == Jumps)
+                break;
+            if (chosen.All(other => Math.Abs(other - frame) >= 30))
+                chosen.Add(frame);
+        }
+        chosen.Sort();
+        return chosen;
     }
 
     public static void ContactSheets(IEnumerable<LevelEntry> levels, string folder)

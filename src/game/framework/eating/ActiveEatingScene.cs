@@ -13,7 +13,9 @@ public class ActiveEatingScene : Component
 
     public void ShowVfx()
     {
-        fakeFood.OrNull()?.Active = false;
+        // The cooked dish stays until the meal's room has faded in over it, so that it is not seen to vanish.
+        if (fakeFood.OrNull() is { } cooked)
+            capyEatingSceneControl.onCovered.Add(() => cooked.Active = false);
         trueFood.Active = true;
         capyEatingSceneControl.Node.Active = true;
         capyEatingSceneControl.Enabled = true;

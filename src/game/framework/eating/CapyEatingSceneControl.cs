@@ -26,6 +26,9 @@ public class CapyEatingSceneControl : XarMonoBehaviour
     /// <summary>Real seconds.</summary>
     public float delayCallEndGameAfterEat;
 
+    /// <summary>Once the meal's room has faded in over the level, which is then hidden behind it.</summary>
+    public Callbacks onCovered { get; } = [];
+
     private static LevelBase? Level => LevelBase.instance.OrNull();
 
     public void SetupScene()
@@ -39,6 +42,7 @@ public class CapyEatingSceneControl : XarMonoBehaviour
 
     public void ShowScene()
     {
+        onCovered.Invoke();
         if (alreadyHasTableAndDish)
         {
             Serve();

@@ -143,10 +143,11 @@ public sealed partial class QuorrelLevelCookingSandwich
                 _smokeVfx.Play();
             })
             .Insert(2.8f, () => (_gamePlayTF.Active, _endGameTF.Active) = (false, true))
-            .Insert(4.05f, _finalDishTF.MoveTo(_finalDishPoint.Position, 0.5f).Ease(Ease.OutSine))
-            .Insert(4.55f, _milkCupTF.MoveTo(_milkCupPoint.Position, 0.5f).Ease(Ease.OutSine))
-            .Insert(5.05f, () => _sparkleVfx.Play(_sparkleVfxPoint.Position, clip => this.PlaySoundOneShot(clip, 1)))
-            .Insert(6.05f, () =>
+            // The halves come in as the smoke clears, so that the counter is never seen bare.
+            .Insert(2.85f, _finalDishTF.MoveTo(_finalDishPoint.Position, 0.5f).Ease(Ease.OutSine))
+            .Insert(3.35f, _milkCupTF.MoveTo(_milkCupPoint.Position, 0.5f).Ease(Ease.OutSine))
+            .Insert(3.85f, () => _sparkleVfx.Play(_sparkleVfxPoint.Position, clip => this.PlaySoundOneShot(clip, 1)))
+            .Insert(4.85f, () =>
             {
                 isEndingGame = false;
                 _activeEatingScene.ShowVfx();

@@ -90,7 +90,7 @@ public sealed partial class HamburgerScene
             tfPourOil = pourAt,
             lockObjectInScreen = bottleNode.Add(Locked(bottle)),
         });
-        Shadow((-2.4f, -2.05f), 0.9f, area);
+        Shadow((-2.4f, -2.05f), 0.9f, area).Node.Add(new RestingShadow { Owner = bottleNode });
 
         var dish = Group("dish", (20, 0.45f), area);
         var dishRim = Sprite("dish", scale: 0.62f, order: DishOrder, parent: dish);

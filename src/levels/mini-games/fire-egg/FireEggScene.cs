@@ -3,21 +3,22 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2700, "Fried egg puzzle")]
 public sealed class FireEggScene : PlacingScene
 {
-    private const float DropDistance = 0.35f;
+    // A little under full size, so that the plate and the five pieces beside it all fit on the worktop apart.
+    private const float DropDistance = 0.35f, Size = 0.8f;
 
     protected override void Build()
     {
         Room(Rooms.Kitchen);
-        Decor("pan", at: Anchor("pan"), scale: 0.72f, angle: 8);
+        Decor("pan", at: Anchor("pan"), scale: 0.5f, angle: 4);
         Decor("shakers", at: Anchor("shakers"));
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
 
         var plate = Anchor("plate");
-        Sprite("plate", at: plate, order: GhostOrder - 10);
+        Sprite("plate", at: plate, scale: Size, order: GhostOrder - 10);
         string[] spots = ["spot-2", "spot-4", "spot-1", "spot-5", "spot-3"];
         List<EggPartController> pieces = [];
         foreach (var ((name, offset), spot) in Picture("plate").Anchors.Zip(spots))
-            pieces.Add(Piece(name, Anchor(spot), Ghost(name, at: plate + offset).Node));
+            pieces.Add(Piece(name, Anchor(spot), Ghost(name, at: plate + offset * Size, scale: Size).Node));
 
         ShowMove(pieces[0].Node, pieces[0].placeholder);
         Root.Add(new LevelFireEgg
@@ -34,10 +35,10 @@ public sealed class FireEggScene : PlacingScene
         item = sprite.Add(new EggPart()),
         placeholder = place,
         dropDistance = DropDistance,
-        sizeInit = Vec3.One,
-        sizeIncrease = Vec3.All(1.12f),
+        sizeInit = Vec3.All(Size),
+        sizeIncrease = Vec3.All(Size * 1.12f),
         spriteRenderer = sprite,
         pickSfx = Sounds.Pick,
         placeSfx = Sounds.PutSoft,
-    });
+    }, scale: Size);
 }

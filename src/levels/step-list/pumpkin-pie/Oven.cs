@@ -61,6 +61,8 @@ public sealed class Oven : ItemIdleBase
             smokeVFX?.Play();
         }
         collider.Enabled = !isDoorClose;
+        if (doorOpen.Parent is { } door)
+            OvenDoorSwing.Swing(door);
         Play(LevelStep_1.FX.Take);
     }
 
@@ -78,6 +80,8 @@ public sealed class Oven : ItemIdleBase
     {
         if (buttonPower is not null)
             buttonPower.Active = false;
+        if (!isDoorClose && doorOpen.Parent is { } door)
+            OvenDoorSwing.Swing(door);
         isDoorClose = true;
         doorClose.Active = true;
         doorOpen.Active = false;

@@ -96,7 +96,8 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         return parent.Add(new LevelStep_Bear_1
         {
             items = [.. mushrooms],
-            emoji = Emoji(Anchor("bear-capybara") + (0.75f, 1.65f)),
+            // Beside the capybara's head on the side of the room: on its other side the screen's edge and the hint button cut it.
+            emoji = Emoji(Anchor("bear-capybara") + (-0.95f, 1.0f)),
             Hint = hint,
             stepType = StepType.Step_0,
         });

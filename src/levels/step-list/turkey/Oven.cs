@@ -51,6 +51,8 @@ public sealed class Oven : ItemIdleBase
             vfx?.Play();
         }
         collider.Enabled = !isDoorClose;
+        if (doorOpen.Parent is { } door)
+            OvenDoorSwing.Swing(door);
         Play(LevelStep_1.FX.Toggle);
     }
 

@@ -31,6 +31,8 @@ public sealed class HarvestableRootItem : Component
 
     private Camera? _mainCamera;
     private Vec3 _posMouseDown;
+    private float _soilLine, _detachedAt;
+    private readonly HashSet<Renderer> _stillInSoil = [];
     private float _strengthAccumulated;
     private LevelBase? _level;
 
@@ -115,6 +117,8 @@ public sealed class HarvestableRootItem : Component
     protected override void OnFrame()
     {
         var config = _generalConfig;
+        if (CurrentState == State.Detached)
+            ComeOutOfSoil();
         if (CurrentState != State.Pulling)
         {
             Follow(Vec3.One, 0, 0.01f, 0, 0.01f);
@@ -153,15 +157,33 @@ public sealed class HarvestableRootItem : Component
         _vfxlPulling?.Stop();
     }
 
+    /// <summary>
+    /// The soil hides the root until it is out: each part is drawn in front only once it has cleared the soil line, or
+    /// the flight is over, so that nothing that was under the ground shows all at once.
+    /// </summary>
+    private void ComeOutOfSoil()
+    {
+        if (_stillInSoil.Count == 0)
+            return;
+        var landed = GameTime.Now - _detachedAt >= _generalConfig.durationFlyDetach;
+        foreach (var renderer in _stillInSoil.Where(renderer => landed || renderer.Bounds.Min.Y >= _soilLine).ToList())
+        {
+            renderer.SortingOrder = _generalConfig.layerOnDetached;
+            _stillInSoil.Remove(renderer);
+        }
+    }
+
     private IEnumerator FlyOff()
     {
         var config = _generalConfig;
         _colliderPulling.Enabled = false;
         Node.SetParent(null);
-        foreach (var renderer in _sortingLayer)
-            renderer.SortingOrder = config.layerOnDetached;
         var start = Node.Position;
-        var end = start + config.offsetDetached.WithZ(0);
+        (_soilLine, _detachedAt) = (start.Y, GameTime.Now);
+        _stillInSoil.UnionWith(_sortingLayer);
+        // It flies up at least far enough for its tip to leave the ground.
+        var depth = _sortingLayer.Length == 0 ? 0 : start.Y - _sortingLayer.Min(renderer => renderer.Bounds.Min.Y);
+        var end = start + new Vec3(config.offsetDetached.X, MathF.Max(config.offsetDetached.Y, depth + 0.05f), 0);
         var startTime = GameTime.Now;
         for (var elapsed = 0f; elapsed < config.durationFlyDetach; elapsed = GameTime.Now - startTime)
         {
