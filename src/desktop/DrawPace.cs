@@ -2,15 +2,17 @@ namespace Quorrel.Desktop;
 
 /// <summary>
 /// How often the loop draws. With nobody at the controls for a while the world still ticks at its rate, but only every
-/// other tick is drawn, after half a minute every fourth, and after a minute every eighth, so that a title or a paused
-/// level that only sways and steams costs little. Any event brings the full rate back at once, and a press held still or
-/// a microphone that is listening counts as someone at the controls, since neither sends events.
+/// other tick is drawn, after half a minute every fourth, after a minute every eighth and after two every sixteenth, so
+/// that a title or a paused level that only sways and steams costs next to nothing. Any event brings the full rate back
+/// at once, and a press held still or a microphone that is listening counts as someone at the controls, since neither
+/// sends events.
 /// </summary>
 internal sealed class DrawPace
 {
     public const double CalmAfterSeconds = 10;
     public const double StillAfterSeconds = 30;
     public const double AsleepAfterSeconds = 60;
+    public const double DeepAsleepAfterSeconds = 120;
 
     private int ticksSinceDraw;
 
@@ -27,7 +29,8 @@ internal sealed class DrawPace
             < CalmAfterSeconds => 1,
             < StillAfterSeconds => 2,
             < AsleepAfterSeconds => 4,
-            _ => 8,
+            < DeepAsleepAfterSeconds => 8,
+            _ => 16,
         };
         if (ticksSinceDraw < every)
             return false;

@@ -7,6 +7,7 @@ public sealed class DrawPaceTests
     [InlineData(DrawPace.CalmAfterSeconds + 1, 30)]
     [InlineData(DrawPace.StillAfterSeconds + 1, 15)]
     [InlineData(DrawPace.AsleepAfterSeconds + 1, 7)]
+    [InlineData(DrawPace.DeepAsleepAfterSeconds + 1, 3)]
     public void A_second_of_ticks_is_drawn_less_often_the_longer_nobody_touches_anything(double quietSeconds, int draws)
     {
         var pace = new DrawPace();

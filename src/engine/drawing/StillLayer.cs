@@ -347,26 +347,19 @@ internal sealed class StillLayer
             }
 
             var into = surface.Canvas;
-            var saved = into.Save();
-            into.ResetMatrix();
             if ((from > 0 || mended is not null) && !surfaceHoldsNow)
-                into.DrawImage(now.Image, 0, 0, Exact, Copying);
-            if (mended is { } mend)
-                into.ClipRect(SKRect.Create(mend.Device.Left - keptArea.Left, mend.Device.Top - keptArea.Top, mend.Device.Width, mend.Device.Height));
-            if (from == 0)
-                into.Clear(clear ? SKColors.Transparent : view.Background.ToSkia());
-            // What settles while the camera moves is drawn where the kept pixels have it.
-            into.SetMatrix(keptView.Device.PostConcat(SKMatrix.CreateTranslation(-keptArea.Left, -keptArea.Top)));
-            context.Begin(into, keptView.World);
-            for (var i = from; i < renderers.Count; i++)
             {
-                // Mending, what lies wholly outside the mended pixels is left as it is.
-                if (mended is { } within && !places[renderers[i].Item1].Overlaps(within.Screen))
-                    continue;
-                context.Draw(renderers[i].Item1);
-                Drawn++;
+                into.ResetMatrix();
+                into.DrawImage(now.Image, 0, 0, Exact, Copying);
             }
-            into.RestoreToCount(saved);
+            if (mended is null)
+                DrawInto(into, context, renderers, places, from, null);
+            else
+            {
+                // Each place apart, within a rectangle of its own, which any driver clips for nothing.
+                foreach (var place in mended)
+                    DrawInto(into, context, renderers, places, 0, place);
+            }
 
             // What was kept becomes what was kept before, which the same renderers may ask for again. Pixels drawn
             // afresh have no before: it would hold what may be gone, down to a finished scene.
@@ -380,6 +373,30 @@ internal sealed class StillLayer
             now.Set(picture, renderers, places, view);
             surfaceHoldsNow = true;
             return true;
+        }
+
+        private void DrawInto(
+            SKCanvas into, DrawContext context, List<(Renderer, Look)> renderers, IReadOnlyDictionary<Renderer, Rect> places, int from,
+            (Rect Screen, SKRectI Device)? mended)
+        {
+            var saved = into.Save();
+            into.ResetMatrix();
+            if (mended is { Device: var device })
+                into.ClipRect(SKRect.Create(device.Left - keptArea.Left, device.Top - keptArea.Top, device.Width, device.Height));
+            if (from == 0)
+                into.Clear(clear ? SKColors.Transparent : keptView.Background.ToSkia());
+            // What settles while the camera moves is drawn where the kept pixels have it.
+            into.SetMatrix(keptView.Device.PostConcat(SKMatrix.CreateTranslation(-keptArea.Left, -keptArea.Top)));
+            context.Begin(into, keptView.World);
+            for (var i = from; i < renderers.Count; i++)
+            {
+                // Mending, what lies wholly outside the mended pixels is left as it is.
+                if (mended is { Screen: var within } && !places[renderers[i].Item1].Overlaps(within))
+                    continue;
+                context.Draw(renderers[i].Item1);
+                Drawn++;
+            }
+            into.RestoreToCount(saved);
         }
 
         private void Follow(View view)
@@ -448,10 +465,14 @@ internal sealed class StillLayer
             // Past this share of the pixels, mending them costs about as much as drawing them again.
             private const float MostMended = 0.5f;
 
+            // Past this many rectangles, the nearest are drawn as one: each renderer is tried against every one.
+            private const int MostPieces = 12;
+
             private readonly List<(Renderer Renderer, Look Look)> renderers = [];
             private readonly List<Rect> areas = [];
             private readonly HashSet<(Renderer, Look)> members = [];
             private readonly List<(Renderer, Look)> shared = [];
+            private readonly List<SKRectI> changed = [];
 
             // The view in which the renderers' areas on the screen were found.
             private View areasView;
@@ -478,25 +499,25 @@ internal sealed class StillLayer
             }
 
             /// <summary>
-            /// Where the kept pixels differ from a picture of other renderers in the same view, as a rectangle of the kept
-            /// pixels and the part of the screen it shows, when the renderers that both hold come in the same order and the
-            /// rest cover little: a cup lifted from a table, or put down among the things on it. Null when they are better
-            /// drawn again whole.
+            /// Where the kept pixels differ from a picture of other renderers in the same view, as rectangles of the kept
+            /// pixels and the parts of the screen they show, when the renderers that both hold come in the same order and
+            /// the rest cover little: a cup lifted from a table, or put down among the things on it, or a few cells of a
+            /// board that light up far apart. Null when they are better drawn again whole.
             /// </summary>
-            public (Rect Screen, SKRectI Device)? Mended(List<(Renderer, Look)> wanted, IReadOnlyDictionary<Renderer, Rect> places, View view, SKRectI area)
+            public List<(Rect Screen, SKRectI Device)>? Mended(List<(Renderer, Look)> wanted, IReadOnlyDictionary<Renderer, Rect> places, View view, SKRectI area)
             {
-                if (Image is null || view != areasView)
+                if (Image is null || view != areasView || !view.Device.TryInvert(out var toScreen))
                     return null;
                 members.Clear();
                 members.UnionWith(wanted);
-                Rect? changed = null;
+                changed.Clear();
                 shared.Clear();
                 for (var i = 0; i < renderers.Count; i++)
                 {
                     if (members.Contains(renderers[i]))
                         shared.Add(renderers[i]);
                     else
-                        changed = changed?.Union(areas[i]) ?? areas[i];
+                        Change(areas[i], view, area);
                 }
                 members.Clear();
                 members.UnionWith(renderers);
@@ -504,22 +525,91 @@ internal sealed class StillLayer
                 foreach (var entry in wanted)
                 {
                     if (!members.Contains(entry))
-                        changed = changed?.Union(places[entry.Item1]) ?? places[entry.Item1];
+                        Change(places[entry.Item1], view, area);
                     // Those both hold must come in the same order, or where they overlap the other may now show.
                     else if (shared[next++] != entry)
                         return null;
                 }
-                if (changed is not { } screen || !view.Device.TryInvert(out var toScreen))
+                if (changed.Count == 0)
                     return null;
 
+                Gather();
+                var most = MostMended * area.Width * area.Height;
+                var (pixels, union) = (0L, changed[0]);
+                foreach (var rect in changed)
+                    (pixels, union) = (pixels + Size(rect), SKRectI.Union(union, rect));
+                var pieces = pixels <= most ? Shown(changed, toScreen) : null;
+                var around = Size(union) <= most ? Shown([union], toScreen) : null;
+                // The places apart, unless the rectangle around them, or else the whole picture, draws no more renderers.
+                var (piecesDrawn, aroundDrawn) = (Draws(pieces, wanted, places), Draws(around, wanted, places));
+                if (pieces is not null && piecesDrawn <= Math.Min(aroundDrawn, wanted.Count))
+                    return pieces;
+                return around;
+            }
+
+            // All that reaches into the whole pixels is drawn again there, not only what reaches the changed rectangle.
+            private static List<(Rect Screen, SKRectI Device)> Shown(List<SKRectI> device, SKMatrix toScreen)
+            {
+                var shown = new List<(Rect, SKRectI)>(device.Count);
+                foreach (var rect in device)
+                {
+                    var screen = toScreen.MapRect(rect).Standardized;
+                    shown.Add((Rect.FromCorners((screen.Left, screen.Top), (screen.Right, screen.Bottom)), rect));
+                }
+                return shown;
+            }
+
+            // How many renderers mending these places draws; past all of them when it would not mend.
+            private static int Draws(List<(Rect Screen, SKRectI Device)>? mended, List<(Renderer, Look)> wanted, IReadOnlyDictionary<Renderer, Rect> places)
+            {
+                if (mended is null)
+                    return int.MaxValue;
+                var draws = 0;
+                foreach (var (screen, _) in mended)
+                {
+                    foreach (var (renderer, _) in wanted)
+                    {
+                        if (places[renderer].Overlaps(screen))
+                            draws++;
+                    }
+                }
+                return draws;
+            }
+
+            // The whole device pixels of a changed place, within the kept area.
+            private void Change(Rect screen, View view, SKRectI area)
+            {
                 var pixels = SKRectI.Ceiling(view.Device.MapRect(SKRect.Create(screen.Left, screen.Bottom, screen.Width, screen.Height)).Standardized, true);
                 pixels.Intersect(area);
-                if (pixels.IsEmpty || (float)pixels.Width * pixels.Height > MostMended * area.Width * area.Height)
-                    return null;
-                // All that reaches into the whole pixels is drawn again there, not only what reaches the changed rectangle.
-                var shown = toScreen.MapRect(pixels).Standardized;
-                return (Rect.FromCorners((shown.Left, shown.Top), (shown.Right, shown.Bottom)), pixels);
+                if (!pixels.IsEmpty)
+                    changed.Add(pixels);
             }
+
+            // Many changed places become fewer, the pairs that grow least as one first; one within another is always
+            // taken in. Crossing strips, a row and a column lit on a board, stay apart, their crossing mended twice.
+            private void Gather()
+            {
+                while (changed.Count > 1)
+                {
+                    var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
+                    for (var i = 0; i < changed.Count; i++)
+                    {
+                        for (var j = i + 1; j < changed.Count; j++)
+                        {
+                            var union = SKRectI.Union(changed[i], changed[j]);
+                            var grown = (long)union.Width * union.Height - Math.Max(Size(changed[i]), Size(changed[j]));
+                            if (grown < best)
+                                (best, bestI, bestJ) = (grown, i, j);
+                        }
+                    }
+                    if (best > 0 && changed.Count <= MostPieces)
+                        return;
+                    changed[bestI] = SKRectI.Union(changed[bestI], changed[bestJ]);
+                    changed.RemoveAt(bestJ);
+                }
+            }
+
+            private static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
 
             public void Forget()
             {

@@ -163,6 +163,31 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void Two_small_changes_far_apart_mend_two_places_and_leave_what_lies_between_as_it_was()
+    {
+        using var stage = new Stage();
+        Room();
+        // Two rows of cells, as on a board, the lower one over the rug and the cushion.
+        var cells = Enumerable.Range(0, 12).Select(i => Stage.Show(Sprite.Disc, 0.35f, (-2.2f + 0.85f * (i % 6), i < 6 ? 2.6f : -2.6f))).ToList();
+        for (var i = 0; i < cells.Count; i++)
+            (cells[i].SortingOrder, cells[i].Color) = (4 + i, Color.Green);
+        Settle(stage);
+        Assert.Equal(15, Renderer.StillCovered);
+
+        // Both ends of a row, and then opposite corners of the board, light up.
+        foreach (var (a, b) in ((int, int)[])[(0, 5), (0, 11)])
+        {
+            (cells[a].Color, cells[b].Color) = (Color.Blue, Color.Blue);
+            var redrawn = new List<int>();
+            Settle(stage, every: () => redrawn.Add(Renderer.StillRedrawn));
+            Assert.Equal(15, Renderer.StillCovered);
+            AssertAsDrawnAfresh(steps: 1);
+            // The floor under each, as they change and as they settle again, and the two cells; none of the cells between.
+            Assert.True(redrawn.Sum() <= 6, string.Join(", ", redrawn));
+        }
+    }
+
+    [Fact]
     public void A_finished_scene_is_collectable_once_the_next_is_drawn()
     {
         using var stage = new Stage();
