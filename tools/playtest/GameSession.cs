@@ -24,6 +24,9 @@ public sealed partial class GameSession : TestWorld
 
         RunUntil(() => Scenes.FindLoaded(level.SceneName) is { } scene && scene != before, what: $"{level.SceneName} is loaded");
         RunUntil(() => !TransitionManager.IsRunning, what: "the transition is over");
+        // An extra pack's strip of levels follows its level in a few frames later: what is judged and played waits for it.
+        if (LevelCatalogue.Find(level.Number) is { On: Shelf.ExtraPack } entry && Enum.TryParse<LevelExtra>(entry.List, out _))
+            RunUntil(() => Scenes.Find<StripDrawer>() is { IsRunning: true }, what: "the pack's strip is in");
     }
 
     /// <summary>Fails if the screen cannot be drawn, as when a sprite is broken.</summary>

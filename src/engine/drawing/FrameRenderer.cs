@@ -55,6 +55,7 @@ public sealed class FrameRenderer
                 else if (World.Modules[i].DrawsOverlay)
                     damage.Everything();
             }
+            PicturesAhead.HandOn(context, marker, cameras);
         }
         finally
         {
@@ -158,6 +159,9 @@ public sealed class FrameRenderer
             canvas.RestoreToCount(within);
         }
         views.ForEach(static view => view.Clear());
+        // A window walks each frame first and readies them then; a picture drawn whole without one readies them here.
+        if (areas is null && context.LeaveOut is null)
+            PicturesAhead.HandOn(context, canvas, cameras);
         canvas.RestoreToCount(saved);
     }
 

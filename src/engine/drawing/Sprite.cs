@@ -68,17 +68,47 @@ public sealed partial class Sprite : IShared
             return (pixels, null);
 
         shownInRound = round;
-
-        // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.
-        var step = Maths.CeilingToInt(2 * MathF.Log2(Maths.Clamp(pixelsPerUnit, 8, 4096)) - 0.1f);
-        step = Math.Min(step, Maths.FloorToInt(2 * MathF.Log2(LargestRaster / MathF.Max(Size.X, Size.Y))));
-        if (!rasters.TryGetValue(step, out var raster))
+        var step = StepFor(pixelsPerUnit);
+        lock (rasterGate)
         {
-            var size = Size * MathF.Pow(2, step / 2f);
-            var image = MarkedIfOpaque(Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y)));
-            rasters[step] = raster = (image, Pieces.Of(image));
+            if (rasters.TryGetValue(step, out var raster))
+                return raster;
         }
-        return raster;
+        return Keep(step, MakeRaster(step))!.Value;
+    }
+
+    // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.
+    private int StepFor(float pixelsPerUnit)
+    {
+        var step = Maths.CeilingToInt(2 * MathF.Log2(Maths.Clamp(pixelsPerUnit, 8, 4096)) - 0.1f);
+        return Math.Min(step, Maths.FloorToInt(2 * MathF.Log2(LargestRaster / MathF.Max(Size.X, Size.Y))));
+    }
+
+    private (SKImage Image, Pieces? Pieces) MakeRaster(int step)
+    {
+        var size = Size * MathF.Pow(2, step / 2f);
+        var image = MarkedIfOpaque(Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y)));
+        Interlocked.Increment(ref rastersMade);
+        return (image, Pieces.Of(image));
+    }
+
+    // Two threads may make the same raster: the first kept wins. One made for rasters since forgotten is dropped.
+    private (SKImage Image, Pieces? Pieces)? Keep(int step, (SKImage Image, Pieces? Pieces) made, int? generation = null)
+    {
+        lock (rasterGate)
+        {
+            if (generation is { } asked && asked != rasterGeneration)
+            {
+                made.Image.Dispose();
+                return null;
+            }
+            if (rasters.TryGetValue(step, out var kept))
+            {
+                made.Image.Dispose();
+                return kept;
+            }
+            return rasters[step] = made;
+        }
     }
 
     /// <summary>The pixels for showing the whole picture over so many pixels.</summary>
@@ -150,9 +180,13 @@ public sealed partial class Sprite : IShared
     /// <summary>Frees the rasters; they are made again if the sprite is shown again.</summary>
     internal void ForgetRasters()
     {
-        foreach (var (image, _) in rasters.Values)
-            image.Dispose();
-        rasters.Clear();
+        lock (rasterGate)
+        {
+            foreach (var (image, _) in rasters.Values)
+                image.Dispose();
+            rasters.Clear();
+            rasterGeneration++;
+        }
     }
 
     /// <summary>

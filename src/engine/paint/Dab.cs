@@ -108,7 +108,7 @@ internal readonly record struct Dab(PaintBlend Blend, Texel Color, float Opacity
         var changed = false;
         for (var x = firstX; x <= lastX; x++, at += step)
         {
-            if (Blend.IsDone(row[x], original[x]))
+            if (Blend.IsDone(row[x], original[x]) || (Shape is null && Blend.Holds(row[x], Color)))
                 continue;
             var (paint, cover) = (Color, 0f);
             if (Shape is null)

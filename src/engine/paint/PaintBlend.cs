@@ -52,7 +52,7 @@ public readonly record struct PaintBlend(PaintMode Mode, Channels Channels = Cha
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool Apply(ref Texel texel, Texel original, Texel paint, int strength)
     {
-        if (IsDone(texel, original))
+        if (IsDone(texel, original) || Holds(texel, paint))
             return false;
 
         var before = Unsafe.BitCast<Texel, uint>(texel);
@@ -64,6 +64,14 @@ public readonly record struct PaintBlend(PaintMode Mode, Channels Channels = Cha
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool IsDone(Texel texel, Texel original) =>
         Channels == Channels.Alpha && texel.A == (Mode == PaintMode.Subtract ? 0 : Mode == PaintMode.Restore ? original.A : -1);
+
+    /// <summary>
+    /// Whether a texel is wholly the paint already, which laying it over again leaves as it is. A brush that goes over a
+    /// painted part again, as most strokes do, then costs little there.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool Holds(Texel texel, Texel paint) =>
+        Mode == PaintMode.Over && Channels == Channels.All && texel.A == 255 && texel.R == paint.R && texel.G == paint.G && texel.B == paint.B;
 
     /// <summary>Paints a row evenly, and says whether that changed it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

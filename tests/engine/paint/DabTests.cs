@@ -38,6 +38,19 @@ public class DabTests
         }
     }
 
+    [Theory]
+    [InlineData("#3C8CDCFF", "#3C8CDCFF", 255, false)]
+    [InlineData("#3C8CDCFF", "#3C8CDC80", 40, false)]
+    [InlineData("#3C8CDDFF", "#3C8CDCFF", 255, true)]
+    [InlineData("#3C8CDCFE", "#3C8CDCFF", 3, true)]
+    [InlineData("#3C8CDCFE", "#3C8CDC80", 3, true)]
+    public void Paint_laid_over_what_already_is_it_changes_nothing_and_anything_else_is_painted(string texel, string paint, int strength, bool changes)
+    {
+        var (row, original) = (new[] { (Texel)(Color)texel }, new[] { default(Texel) });
+        Assert.Equal(changes, PaintBlend.Over.Apply(row, original, (Color)paint, strength));
+        Assert.Equal(changes, row[0] != (Texel)(Color)texel);
+    }
+
     [Fact]
     public void A_stamp_paints_its_whole_turned_square()
     {

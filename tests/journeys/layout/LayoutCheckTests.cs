@@ -25,6 +25,23 @@ public class LayoutCheckTests
         Assert.Empty(Look(typeof(DeclaredScene), Flaw.CutByEdge));
 
     [Fact]
+    public void An_extra_pack_s_strip_of_levels_starts_folded_and_counts_as_the_HUD_while_it_is_open()
+    {
+        var level = Fixture(typeof(FlawedScene), Flaw.UnderStrip);
+        using var game = new GameSession();
+        game.Open(level);
+        DialogCanvasInLevel.instance!.ShowDialogLevelExtraIconInGame(LevelExtra.JigsawObject, 0);
+        game.Run(1);
+        Assert.Empty(LayoutCheck.Look(level, "at the start", opening: true));
+
+        game.Hand.Click("Levels");
+        game.Run(0.5f);
+        var failure = Assert.Single(LayoutCheck.Look(level, "with the strip open", opening: false));
+        Assert.Equal(("apple", LayoutRule.UnderHud), (failure.Thing, failure.Rule));
+        Assert.Contains("strip", failure.ToString());
+    }
+
+    [Fact]
     public void The_sweep_fails_a_level_whose_layout_is_broken()
     {
         var level = Fixture(typeof(FlawedScene), Flaw.InHudBand);
@@ -41,7 +58,7 @@ public class LayoutCheckTests
         Assert.Contains("at hint 1", error.Message);
     }
 
-    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills }
+    public enum Flaw { None, CutByEdge, TargetOffScreen, InHudBand, TooSmall, Heaped, PatternFills, UnderStrip }
 
     private static List<LayoutFailure> Look(Type scene, Flaw flaw)
     {
@@ -62,7 +79,7 @@ public class LayoutCheckTests
         {
             Stage(Backdrops.Table);
             var flaw = (Flaw)Variant;
-            Vec2 at = flaw switch { Flaw.CutByEdge => (2.6f, 0), Flaw.InHudBand => (0, 4.2f), _ => (0, -1) };
+            Vec2 at = flaw switch { Flaw.CutByEdge => (2.6f, 0), Flaw.InHudBand => (0, 4.2f), Flaw.UnderStrip => (0, 3.3f), _ => (0, -1) };
             Touchable("food/apple", at, scale: flaw == Flaw.TooSmall ? 0.3f : 1).With(new Tappable());
             Touchable("food/banana", flaw == Flaw.Heaped ? at + (0.1f, 0) : (1.5f, -3)).With(new Tappable());
             Ghost("food/apple", at: flaw == Flaw.TargetOffScreen ? (0, -5.6f) : (0, 2));

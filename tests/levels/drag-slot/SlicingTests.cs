@@ -26,6 +26,23 @@ public sealed class SlicingTests : IDisposable
         Assert.Equal("x5", config.CountText.Text);
     }
 
+    [Theory]
+    [InlineData(1710)]
+    [InlineData(1711)]
+    [InlineData(1712)]
+    public void The_first_vegetable_waits_whole_on_screen_before_the_blade_as_the_level_opens(int scene)
+    {
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == scene));
+        var level = Scenes.Find<Level109>()!;
+        var vegetable = Assert.Single(level._slicerObjectConfig.CurrentTransformList);
+        var renderer = vegetable.Get<MeshRenderer>();
+        var corners = renderer.Mesh!.Vertices.Select(vertex => renderer.Node.ToWorld(vertex)).ToList();
+
+        Assert.True(corners.Min(corner => corner.Z) > level._knifeTransform.Position.Z, "it starts past the blade, uncut");
+        foreach (var at in corners.Select(corner => Camera.Main.WorldToScreen(corner).XY))
+            Assert.True(at.X > 0 && at.X < Screen.Size.X && at.Y > 0 && at.Y < Screen.Size.Y, $"{at} is off the screen");
+    }
+
     private static IEnumerable<Node> Pieces() => Scenes.All<SliceableVegetable>().Select(piece => piece.Node);
 
     private static float LeadingEdge(Level109.SlicerObjectConfig config) => config.CurrentTransformList

@@ -61,6 +61,19 @@ public sealed class GuideHandTests : IDisposable
         Assert.False(bench.Guide.Node.IsAlive());
     }
 
+    [Fact]
+    public void Under_a_camera_turned_to_look_along_the_table_the_hand_stands_on_the_thing_in_depth_and_faces_the_view()
+    {
+        var camera = Camera.Main.Node;
+        camera.Euler = (12, -90, 0);
+        bench.Thing.Position = (-0.8f, 1.5f, 2);
+        bench.Thing.Active = true;
+        game.Run(0.35f);
+
+        Assert.Equal(bench.Thing.Position, bench.Guide.Node.Position);
+        Assert.Equal(camera.Rotation, bench.Guide.Node.Rotation);
+    }
+
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!, Next = null!;

@@ -15,8 +15,8 @@ public static class ExtraIconsLayout
     private const float PictureWidth = 90, PictureHeight = 120;
 
     /// <summary>
-    /// The strip hangs under the HUD's row inside the screen's edges, and scrolls within its own frame; a button in the
-    /// row brings it back.
+    /// The strip hangs under the HUD's row inside the screen's edges, and scrolls within its own frame. It starts folded,
+    /// since it would lie over the level's play art, and a button in the row opens it.
     /// </summary>
     public static void BuildDialog(Node root)
     {
@@ -24,6 +24,7 @@ public static class ExtraIconsLayout
         root.Add(new UiGroup { Alpha = 0 });
         var opener = root.Rect.AddIconButton("Levels", Icons.Grid, Place.TopLeft(283, -106, 120), hue: Hue.Violet);
         var strip = root.Rect.AddRect("Strip", Place.Top(0, -HudBand, Screen.Width - 2 * SideMargin, RowHeight + 24).By(Align.Top));
+        strip.Node.Add(new UiGroup { Alpha = 0, BlocksPointer = false, Interactable = false });
         strip.AddTrim(Frames.Panel, Place.Fill());
 
         opener.Clicked.Bind(root.Add(new StripDrawer { strip = strip }).Open);

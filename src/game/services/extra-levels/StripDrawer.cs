@@ -1,6 +1,9 @@
 namespace Quorrel.Game;
 
-/// <summary>Fades a strip away when it is not wanted, since it lies over the top of the level.</summary>
+/// <summary>
+/// Shows a strip only when it is asked for, and fades it away when it is not wanted, since it lies over the top of the
+/// level: a level opens with its play art whole.
+/// </summary>
 public sealed class StripDrawer : Component
 {
     private const float IdleSeconds = 3;
@@ -17,8 +20,6 @@ public sealed class StripDrawer : Component
         closesAt = GameTime.RealNow + IdleSeconds;
         Show(true);
     }
-
-    protected override void OnFirstFrame() => Open();
 
     protected override void OnFrame()
     {

@@ -24,6 +24,8 @@ public sealed class NightLightScene : DarkRoomScene
         Sprite("beam", at: (0, -0.2f), order: DarkOrder, parent: light);
         Sprite("effects/glow", at: (0, 2.35f), scale: 1.2f, order: DarkOrder, parent: light, tint: "#FFE680");
         light.Active = false;
+        // The beam is large: rasterised at the tap, it would cost that frame a stutter.
+        light.PreparePictures();
         Darken(Root.Add(new Level1 { objOn = light, acSwitch = Sounds.Switch }), switchAt: (1.95f, 0.1f));
     }
 }

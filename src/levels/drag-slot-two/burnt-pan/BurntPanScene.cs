@@ -17,9 +17,10 @@ public sealed class BurntPanScene : SlotScene
         // The pan and what has burnt on it: the inside's layers from the bottom up, and the underside's.
         var pan = Group("pan", PanAt);
         var panGroup = pan.Add(new SortingGroup());
-        var front = Button("pan-front", (-0.3f, -0.3f), parent: pan);
+        // The handle rests up on the sink's back, clear of the dry things along the front.
+        var front = Button("pan-front", (-0.3f, 0.3f), angle: -90, parent: pan);
         front.Node.Get<Collider2D>().Enabled = false;
-        var back = Sprite("pan-back", (-0.3f, -0.3f), parent: pan);
+        var back = Sprite("pan-back", (-0.3f, 0.3f), angle: -90, parent: pan);
         var glow = Blinker("pan-glow", PanAt, scale: 0.98f, order: LayerOrder + 8);
         var stains = Sprite("stains", PanAt, order: LayerOrder);
         var grime = Sprite("grime", PanAt, order: LayerOrder + 1);
@@ -39,8 +40,8 @@ public sealed class BurntPanScene : SlotScene
         var fall = Sprite("water-fall", (1.56f, -0.85f), order: LayerOrder + 7);
 
         // The bin, the bowl and the bottles on the drainer, the dry things and the tools along the front.
-        Shadow((-2.15f, -4.72f), width: 1.0f);
-        var bin = Sprite("tools/bin", (-2.15f, -4.15f), scale: 0.55f, order: ThingOrder - 2);
+        Shadow((-2.15f, -4.42f), width: 1.0f);
+        var bin = Sprite("tools/bin", (-2.15f, -3.85f), scale: 0.55f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
         var bowl = Tool("bowl", BowlAt, scale: 0.85f, order: BowlOrder);
         var holder = Group("bowl holder", (0, 0, -0.01f), bowl.Node).Add(new SortingGroup { SortingOrder = BowlOrder + 1 });
@@ -49,27 +50,27 @@ public sealed class BurntPanScene : SlotScene
         var (vinegar, vinegarCap, vinegarPool) = Bottle("vinegar", (-1.8f, -2.2f), "vinegar-cap", 0.62f);
         var (wine, wineCork, winePool) = Bottle("wine", (-1.28f, -2.25f), "wine-cork", 0.7f);
 
-        var salt = Tool("salt-pot", (-1.2f, -3.85f), scale: 0.75f, order: ThingOrder);
+        var salt = Tool("salt-pot", (-1.2f, -3.55f), scale: 0.75f, order: ThingOrder);
         salt.CanBeDragged = false;
         var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
-        var sugar = Tool("sugar-box", (-0.3f, -3.85f), scale: 0.75f, order: ThingOrder);
+        var sugar = Tool("sugar-box", (-0.3f, -3.55f), scale: 0.75f, order: ThingOrder);
         sugar.CanBeDragged = false;
         var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
-        var bag = Sprite("soda-bag", (0.62f, -3.8f), scale: 0.72f, order: ThingOrder);
+        var bag = Sprite("soda-bag", (0.62f, -3.5f), scale: 0.72f, order: ThingOrder);
         var bagBody = Grabbable(bag).Marked(layer: "Ingredient");
         bagBody.CanBeDragged = false;
         var sodaHeap = Heap("soda-heap", bag.Node, (0, 0.55f));
-        var lemon = Tool("lemon", (1.52f, -3.9f), scale: 0.7f, order: ThingOrder);
+        var lemon = Tool("lemon", (1.52f, -3.6f), scale: 0.7f, order: ThingOrder);
         var juice = Content("lemon-juice", lemon.Node);
-        var garlic = Tool("garlic", (2.32f, -3.87f), scale: 0.72f, order: ThingOrder);
+        var garlic = Tool("garlic", (2.32f, -3.57f), scale: 0.72f, order: ThingOrder);
         var cloves = Content("garlic-pieces", garlic.Node);
 
-        var spoon1 = Handle("tools/spoon", (-1.05f, -4.62f), 0.5f, -90);
+        var spoon1 = Handle("tools/spoon", (-1.05f, -4.32f), 0.5f, -90);
         spoon1.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-0.05f, -4.62f), 0.5f, 0);
-        var brush = Handle("tools/paintbrush", (1.55f, -4.62f), 0.45f, -90);
+        var sponge = Handle("tools/sponge", (-0.05f, -4.32f), 0.5f, 0);
+        var brush = Handle("tools/paintbrush", (1.55f, -4.32f), 0.45f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
-        var spoon2 = Handle("wooden-spoon", (2.2f, -4.62f), 0.48f, -90);
+        var spoon2 = Handle("wooden-spoon", (2.2f, -4.32f), 0.48f, -90);
         var scissors = Handle("scissors-a", (0.0f, 2.05f), 0.5f, -90);
         var blade = Group("blade", (0, 0), scissors.Node);
         var otherHalf = Sprite("scissors-b", parent: blade, order: ToolOrder);
@@ -125,8 +126,8 @@ public sealed class BurntPanScene : SlotScene
             _bakingSodaBagDraggable = bagBody,
             _scissorsDraggable = scissors,
             _otherHalfScissorsSpriteRenderer = otherHalf,
-            _startCuttingPoint = Point(0.05f, -3.3f),
-            _endCuttingPoint = Point(1.25f, -3.3f),
+            _startCuttingPoint = Point(0.05f, -3.0f),
+            _endCuttingPoint = Point(1.25f, -3.0f),
             _scissorsAnimation = scissors.Node.Add(new ClipPlayer { Clips = [new Clip("snip", 0.3f).Looping().Turn("blade", 0, 24, 0)] }),
             _colaBottleDraggable = cola,
             _vinegarBottleDraggable = vinegar,

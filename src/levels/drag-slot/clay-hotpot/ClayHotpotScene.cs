@@ -17,7 +17,8 @@ public sealed class ClayHotpotScene : HotpotsScene
         Decor("chopstick-rest", (2.25f, -1.9f), scale: 0.8f);
         Decor("chopsticks", (1.5f, -1.75f), scale: 0.78f, angle: -3);
         var pot = Build(platesFrom: [PlatesAt[0] - (6, 0), PlatesAt[1] + (6, 0)]);
-        var lid = Button("lid", (0, PotAt.Y + Broth.Y + 0.05f), order: LidOrder);
+        // The lid's rim sits on the pot's mouth; its dome and knob rise above.
+        var lid = Button("lid", (0, PotAt.Y + Broth.Y + 0.54f), order: LidOrder);
         var vent = ParticlePresets.Steam(0.15f);
         (vent.PlayOnEnable, vent.Rate, vent.Size) = (false, 3, (0.35f, 0.55f));
 
@@ -30,7 +31,7 @@ public sealed class ClayHotpotScene : HotpotsScene
             _denseSmokeVFX = pot.Dense,
             _plateConfigs = [.. pot.Plates.Zip(PlatesAt, (plate, at) => new QuorrelLevel38.PlateConfig(plate, Point(at.X, at.Y)))],
             _potLidButton = lid,
-            _potLidBlink = Blinker("lid-glow", (0, -0.1f), order: LidOrder + 1, parent: lid.Node),
+            _potLidBlink = Blinker("lid-glow", (0, 0), order: LidOrder + 1, parent: lid.Node),
             _pointSmokeVFX = Effect(vent, (1.17f, 0.4f), lid.Node),
             _foodPickAudioClip = Sounds.Pick,
             _foodDropAudioClip = Sounds.PutSoft,

@@ -13,6 +13,9 @@ public sealed class Level109 : BrantleLevelExtraBase
     public required TapController _tapController;
     public required Node _knifeTransform;
     public required Node _startPoint, _endPoint;
+
+    /// <summary>Where the first vegetable waits, whole in view, from the first frame; the rest ride in from the start.</summary>
+    public Node? _firstPoint;
     public required Camera _camera;
     public required Node _endCameraPoint;
     public required Node _sliceIndicator;
@@ -55,11 +58,13 @@ public sealed class Level109 : BrantleLevelExtraBase
         (Config.SliceIcon.Node.Active, Config.CountText.Node.Active) = (true, true);
         Config.UpdateSliceLeftCountText(withAnim: false);
         (Config.DoneGameObject.Active, _sliceIndicator.Active) = (false, false);
+        if (_firstPoint is not null)
+            Spawn(_firstPoint.Position);
         Tween.After(this, StartDelay, () =>
         {
             _tapController.Node.Active = true;
             _canRun = true;
-            _delaySpawnTimer = Config.DelaySpawnTime;
+            _delaySpawnTimer = _firstPoint is null ? Config.DelaySpawnTime : 0;
         }, realTime: false);
     }
 
@@ -71,7 +76,7 @@ public sealed class Level109 : BrantleLevelExtraBase
 
         _delaySpawnTimer += GameTime.Delta;
         if (_delaySpawnTimer >= Config.DelaySpawnTime)
-            Spawn();
+            Spawn(_startPoint.Position);
 
         foreach (var thing in Config.CurrentTransformList.ToList())
         {
@@ -92,7 +97,7 @@ public sealed class Level109 : BrantleLevelExtraBase
         }
     }
 
-    private void Spawn()
+    private void Spawn(Vec3 at)
     {
         if (!Config.UnusedTransformStack.TryPop(out var thing))
         {
@@ -100,7 +105,7 @@ public sealed class Level109 : BrantleLevelExtraBase
             vegetable.OnObjectSliceFinished.Add(BrantleObjectSlicerSample_OnSliceFinished);
             thing = vegetable.Node;
         }
-        thing.Position = _startPoint.Position;
+        thing.Position = at;
         thing.Active = true;
         Config.CurrentTransformList.Add(thing);
         _delaySpawnTimer = 0;

@@ -13,43 +13,76 @@ public sealed class VegetableBeltScene : LevelScene
 
     private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 12, Yaw = -90;
 
-    /// <summary>The belt seen straight from the front, a little from above so that the board's top shows.</summary>
-    private static readonly Vec3 LookAt = (0.3f, 1.4f, 0);
+    /// <summary>
+    /// The belt seen straight from the front, a little from above so that the board's top shows, and the knife left of
+    /// the middle so that a whole vegetable fits on the belt before it.
+    /// </summary>
+    private static readonly Vec3 LookAt = (0.3f, 1.4f, 0.6f);
+
+    /// <summary>
+    /// Finer than the rest, so that each eye, a single dark point of its skin, stays a small dot and not a smear.
+    /// </summary>
+    private const int PotatoSides = 28;
+
+    /// <summary>An egg, round at both ends and fuller at one, so that it reads as a potato and not a barrel.</summary>
+    private static readonly Vec2[] PotatoOutline =
+    [
+        .. Enumerable.Range(0, 15).Select(i =>
+        {
+            var (along, round) = (-float.CosPi(i / 14f), float.SinPi(i / 14f));
+            return new Vec2(0.6f * round * (1 - 0.1f * along), 0.94f * along);
+        }),
+    ];
 
     private static readonly Setting[] Stages =
     [
         new(VegetableType.Carrot, "carrot-slice", Carrot(), Skin: Palette.Orange, Flesh: "#FFC48F",
-            Target: 5, Range: (0.07f, 0.2f), Speed: 0.9f, Delay: 5),
+            Target: 5, Range: (0.07f, 0.2f), Speed: 0.9f, Delay: 5, First: 1.75f),
         new(VegetableType.Cucumber, "cucumber-slice", Cucumber(), Skin: "#4E9140", Flesh: "#C8E6B4",
-            Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f),
-        new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#C98F5A", Flesh: "#FFF3C4",
-            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f) { Spots = "#8A5A3B" },
+            Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f, First: 1.75f),
+        new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#D9A066", Flesh: "#FFF3C4",
+            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f, First: 1.3f) { Spots = "#7A4A2E" },
     ];
 
+    /// <param name="First">How far past the blade the first vegetable's middle waits: its near end clear of the blade,
+    /// its far end in view.</param>
     private sealed record Setting(
-        VegetableType Type, string Icon, Mesh Shape, Color Skin, Color Flesh, int Target, Vec2 Range, float Speed, float Delay)
+        VegetableType Type, string Icon, Mesh Shape, Color Skin, Color Flesh, int Target, Vec2 Range, float Speed, float Delay,
+        float First)
     {
         /// <summary>The colour of the few dark eyes on a skin that has them.</summary>
         public Color? Spots { get; init; }
     }
 
-    // A scatter of single points over the skin, the same on every copy.
-    private static bool IsSpot(Vec3 at) => MathF.Sin(at.X * 17 + at.Y * 5) * MathF.Cos(at.Z * 13 - at.Y * 9) > 0.9f;
+    /// <summary>A potato's eyes, as rings of its outline and steps round it: single points, most on the side in view.</summary>
+    private static readonly (int Ring, int Side)[] Eyes = [(3, 21), (5, 18), (6, 24), (8, 20), (10, 23), (11, 19), (7, 14), (9, 27)];
+
+    private static bool IsSpot(Vec3 at) => Eyes.Any(eye => Vec3.Distance(at, EyeAt(eye)) < 0.01f);
+
+    private static Vec3 EyeAt((int Ring, int Side) eye)
+    {
+        var (radius, height) = (PotatoOutline[eye.Ring].X, PotatoOutline[eye.Ring].Y);
+        var turn = 2f * eye.Side / PotatoSides;
+        return new Vec3(-float.SinPi(turn) * radius, height, float.CosPi(turn) * radius);
+    }
 
     protected override void Build()
     {
         var stage = Stages[Variant];
-        var camera = Stage("kitchen", cameraSize: 4.2f);
+        var camera = Stage("kitchen");
         camera.Node.Euler = (Tilt, Yaw, 0);
         camera.Node.Position = LookAt - camera.Node.Forward * 20;
-        // At the end the view settles a little lower, onto the slices on the board.
-        var end = Group("camera at the end", camera.Node.Position + new Vec3(0, -0.5f, 0));
+        // The wall is drawn on the camera, so a move of the view at the end would slide the belt and board against it:
+        // the view holds, with the slices on the board already in it.
+        var end = Group("camera at the end", camera.Node.Position);
 
         Counter(stage);
         Belt();
         var knife = Knife();
+        // The first move: a tap chops, so the hand taps on the blade while the vegetable waits before it.
+        ShowMove(Group("tap on the knife", (BeltX, KnifeY + 0.1f, -0.45f)));
         var canvas = UiCanvas.Overlay("slices", parent: Root);
-        // Below the pack's tab strip, which covers the top of the screen as a stage opens.
+        // Below where the pack's tab strip hangs when it is opened.
         var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -520, 130, 130));
         var count = canvas.AddLabel("", Place.Top(400, -520, 170, 120), TextStyles.Number with { Size = 84 });
         var done = canvas.AddIcon(Picture("done"), Place.Top(320, -520, 170, 170));
@@ -59,8 +92,9 @@ public sealed class VegetableBeltScene : LevelScene
         {
             _tapController = Group("taps").Add(new TapController { _hasTapArea = false, TapCooldown = 0.4f }).Hidden(),
             _knifeTransform = knife,
-            // Just off the screen, so that the first comes into view at once.
-            _startPoint = Group("start", (BeltX, Ride, 4)),
+            // Just off the screen, so that each after the first rides into view.
+            _startPoint = Group("start", (BeltX, Ride, 5.3f)),
+            _firstPoint = Group("first", (BeltX, Ride, stage.First)),
             _endPoint = Group("end", (BeltX, Ride, -4)),
             _camera = camera,
             _endCameraPoint = end,
@@ -94,10 +128,7 @@ public sealed class VegetableBeltScene : LevelScene
         [(0, -1.6f), (0.2f, -1.55f), (0.32f, -1.4f), (0.36f, -1.2f), (0.37f, 0), (0.36f, 1.2f), (0.32f, 1.4f), (0.2f, 1.55f), (0, 1.6f)],
         Sides);
 
-    /// <summary>Round at both ends, fuller at one, so that it reads as a potato and not a barrel.</summary>
-    private static Mesh Potato() => Mesh.Lathe(
-        [(0, -0.95f), (0.24f, -0.9f), (0.42f, -0.74f), (0.56f, -0.45f), (0.62f, -0.08f), (0.6f, 0.3f), (0.5f, 0.62f), (0.3f, 0.86f), (0, 0.93f)],
-        Sides);
+    private static Mesh Potato() => Mesh.Lathe(PotatoOutline, PotatoSides);
 
     private BrantleObjectSlicerSample Vegetable(Setting stage)
     {

@@ -67,8 +67,11 @@ public sealed class GuideHand : Component
         }
     }
 
-    /// <summary>Under a camera with perspective a node's depth moves it on the screen, so the hand goes to it in depth too.</summary>
-    private static bool IsDeep => Camera.MainOrNull is { FieldOfView: not null };
+    /// <summary>
+    /// Under a camera with perspective, or one turned from the front, a node's depth moves it on the screen, so the hand
+    /// goes to it in depth too.
+    /// </summary>
+    private static bool IsDeep => Camera.MainOrNull is { } camera && (camera.FieldOfView is not null || camera.Node.Rotation != Rotation.None);
 
     private Vec3 Goal(Node stop) => IsDeep ? stop.Position : stop.XY.WithZ(Node.Position.Z);
 

@@ -27,7 +27,11 @@ public class ItemDecor : ItemMovingBase
     public override void OnDone()
     {
         base.OnDone();
-        Node.Active = isActiveOnDone;
+        if (isActiveOnDone)
+            Node.Active = true;
+        else
+            // What is put on or stirred in shrinks into its place, rather than vanishing from where it was let go.
+            Node.ScaleTo(Node.LocalScale * 0.4f, 0.18f).Ease(Ease.InSine).OnComplete(() => Node.Active = false);
         onDoneEvent.Invoke(this);
         Level.CheckStep(1);
         hintText.OnActiveHint();

@@ -38,7 +38,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
     {
         // The clothes were measured on a capybara of four fifths of its size.
         const float fit = CapybaraScale / 0.8f;
-        var step = parent.Add(new LevelStep_0 { Hint = hint, stepType = StepType.Step_0, emoji = Emoji(Anchor("capybara") + new Vec2(0.75f, 1.5f) * fit) });
+        var step = parent.Add(new LevelStep_0 { Hint = hint, stepType = StepType.Step_0, emoji = Emoji(Anchor("capybara") + new Vec2(0.95f, 1.05f) * fit) });
         string[] worn = [];
         // Where each piece goes on the capybara: its head, its tummy.
         (string Name, string Picture, string Skin, Vec2 At, Vec2 Size, float Scale)[] clothes =

@@ -40,9 +40,15 @@ public sealed class TapGameTests
         bench.Taps(1);
         Assert.Equal((3, false, 1f), (taps, duel.isActive, duel.targetRate));
         Assert.Equal(0, done);
-        bench.Run(1.6f);
+        bench.Run(1.2f);
+        Assert.Equal(0, done);
+        for (var frame = 0; done == 0 && frame < 120; frame++)
+            bench.Step();
         Assert.Equal(1, done);
-        Assert.False(panel.Active);
+        bench.Run(0.1f);
+        Assert.True(panel.Active && panel.LocalScale.X < 1, "the bar shrinks away before it goes");
+        bench.Run(0.3f);
+        Assert.Equal((false, 1f), (panel.Active, panel.LocalScale.X));
         Assert.Equal(2f, vs.LocalX, 2);
 
         duel.targetRate = 0;

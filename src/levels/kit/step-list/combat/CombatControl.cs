@@ -32,11 +32,21 @@ public sealed class CombatControl : Component
     public Callbacks OnDefendEvent { get; } = [];
     public Callbacks OnDoneEvent { get; } = [];
 
+    private const float PopTime = 0.25f;
+
+    private Vec3 shownScale = Vec3.One;
+
+    protected override void OnCreated() => shownScale = Node.LocalScale;
+
     public void OnInit()
     {
         rate = targetRate = 0.5f;
         isActive = true;
         Node.Active = true;
+        // It grows in and shrinks away, so that the duel is seen to begin and end rather than blink on and off.
+        Node.KillTweens();
+        Node.LocalScale = Vec3.Zero;
+        Node.ScaleTo(shownScale, PopTime).Ease(Ease.OutBack);
     }
 
     protected override void OnFrame()
@@ -103,7 +113,8 @@ public sealed class CombatControl : Component
     public void OnComplete()
     {
         OnDoneEvent.Invoke();
-        Node.Active = false;
+        Node.KillTweens();
+        Node.ScaleTo(Vec3.Zero, PopTime).Ease(Ease.InSine).OnComplete(() => (Node.Active, Node.LocalScale) = (false, shownScale));
         if (completaClip is not null)
             SoundControl.Ins?.PlayFX(completaClip, false);
     }

@@ -1,0 +1,59 @@
+namespace Quorrel.Engine;
+
+public sealed partial class Sprite
+{
+    private readonly Lock rasterGate = new();
+    private readonly HashSet<int> rastersComing = [];
+    private int rasterGeneration;
+    private int rastersMade;
+
+    /// <summary>How many rasters of the picture have been made, on any thread.</summary>
+    internal int RastersMade => Volatile.Read(ref rastersMade);
+
+    /// <summary>Whether a raster is being made ahead.</summary>
+    internal bool IsRasterComing
+    {
+        get
+        {
+            lock (rasterGate)
+                return rastersComing.Count > 0;
+        }
+    }
+
+    /// <summary>
+    /// Makes the raster for showing at a resolution on a worker thread, unless it is made or on its way, so that the first
+    /// frame that shows the sprite there rasterises nothing.
+    /// </summary>
+    internal void RasterSoon(float pixelsPerUnit)
+    {
+        if (Pixels is not null)
+            return;
+        shownInRound = round;
+        var step = StepFor(pixelsPerUnit);
+        int generation;
+        lock (rasterGate)
+        {
+            if (rasters.ContainsKey(step) || !rastersComing.Add(step))
+                return;
+            generation = rasterGeneration;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static job =>
+        {
+            var (sprite, step, generation) = job;
+            try
+            {
+                sprite.Keep(step, sprite.MakeRaster(step), generation);
+            }
+            catch (Exception error)
+            {
+                // The frame that shows the sprite makes the raster itself, and reports whatever is wrong then.
+                Log.Warning($"{sprite.Name} could not be rasterised ahead: {error.Message}");
+            }
+            finally
+            {
+                lock (sprite.rasterGate)
+                    sprite.rastersComing.Remove(step);
+            }
+        }, (this, step, generation), preferLocal: false);
+    }
+}
