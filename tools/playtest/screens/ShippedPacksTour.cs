@@ -29,6 +29,8 @@ public sealed class ShippedPacksTour : ScreenTour
             foreach (var (index, scene) in pack.scenes.Index())
             {
                 Game.Open(LevelCatalogue.All.Single(level => level.SceneName == scene));
+                // The strip starts folded; its button unfolds it.
+                Hand.Click("Levels");
                 Shot($"tabs-{pack.Id}-{index + 1}", after: 0.5f);
             }
         }
