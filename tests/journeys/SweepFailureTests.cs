@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Quorrel.Kit;
 
 namespace Quorrel.Journeys;
@@ -50,6 +51,48 @@ public class SweepFailureTests
         Sweep.Play(new LevelEntry(95, "Run", typeof(RunScene)) { EndsEarly = true }, seed: 1);
 
         Assert.Contains("won by waiting", Assert.Throws<PlaytestException>(() => Sweep.Play(new LevelEntry(95, "Run", typeof(RunScene)) { EndsEarly = true, Variant = 1 }, seed: 1)).Message);
+    }
+
+    [Fact]
+    public void A_button_in_the_world_counts_as_pressable_only_while_no_popup_of_its_own_scene_covers_it()
+    {
+        using var game = new GameSession();
+        game.Open(new LevelEntry(94, "Bell", typeof(BellScene)));
+        Assert.NotNull(Hand.Button("bell"));
+
+        var popup = Scenes.All<BellScene.Cover>().Single();
+        popup.Shown = true;
+        game.Step();
+        Assert.Null(Hand.Button("bell"));
+        Assert.NotNull(Hand.Button("cover"));
+    }
+
+    /// <summary>A plate with a fruit on a table, as a thumbnail would show it.</summary>
+    private static SKImage Plate(SKColor fruit, float turn)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(324, 480));
+        using var plate = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var flesh = new SKPaint { IsAntialias = true, Color = fruit };
+        surface.Canvas.Clear(SKColors.Wheat);
+        surface.Canvas.DrawCircle(162, 240, 140, plate);
+        surface.Canvas.RotateDegrees(turn, 162, 240);
+        surface.Canvas.DrawOval(162, 240, 130, 100, flesh);
+        return surface.Snapshot();
+    }
+
+    [Fact]
+    public void A_thumbnail_is_like_its_level_caught_a_turn_apart_and_unlike_it_once_redrawn()
+    {
+        using var baked = Plate(new SKColor(255, 190, 0), turn: 0);
+        using var turned = Plate(new SKColor(255, 190, 0), turn: 90);
+        // Lossy coding shifts colours a little, across the edges of coarse ones too.
+        using var shifted = Plate(new SKColor(250, 194, 5), turn: 0);
+        using var redrawn = Plate(SKColors.ForestGreen, turn: 0);
+
+        Assert.False(ThumbnailShot.IsStale(turned, baked, out _));
+        Assert.False(ThumbnailShot.IsStale(shifted, baked, out _));
+        Assert.True(ThumbnailShot.IsStale(redrawn, baked, out var how));
+        Assert.Contains("by colour", how);
     }
 
     public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen, Covered }
@@ -135,6 +178,36 @@ public class SweepFailureTests
     private sealed class FlingingSolution : Solution<FlungScene, LevelBase>
     {
         protected override void Play(Hand hand, LevelBase level) => hand.Drag(Named("apple"), to: (2, 0), speed: 10_000_000);
+    }
+
+    /// <summary>A bell on the table to ring, and a popup of the level's own that can come over it.</summary>
+    private sealed class BellScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            Touchable("food/apple").Node.Add(new Bell()).Node.Name = "bell";
+            var popup = UiCanvas.Overlay(parent: Root).AddImage(Frames.Card, Place.Fill(), Palette.Sand);
+            popup.Node.Name = "cover";
+            popup.Node.Add(new Bell());
+            popup.Node.Active = false;
+            Root.Add(new Cover { popup = popup.Node });
+            Root.Add(new LevelBase());
+        }
+
+        public sealed class Cover : Component
+        {
+            public Node popup = null!;
+
+            public bool Shown { set => popup.Active = value; }
+        }
+    }
+
+    private sealed class Bell : Component, IClickListener
+    {
+        public void OnPointerClick(PointerEvent pointer)
+        {
+        }
     }
 
     /// <summary>Four worms to tap away; its second form wrongly wins with one left.</summary>

@@ -8,7 +8,7 @@ public static class Playtest
     private const string Usage = """
         usage: ./playtest COMMAND, where X is a family, scene numbers joined by commas, or all
           list [X]                          the levels and where they are offered
-          play X [--seed N] [--film DIR]    runs their solutions
+          play X [--seed N] [--film DIR]    runs their solutions, and on seed 1 holds each thumbnail to its level
           play X --film DIR --frames N      a denser film of N frames, and the frames where the picture jumps
           play X --film DIR --frames N --span A-B   the same between A and B seconds after the first press
           play X --clumsy [--seed N]        runs their solutions with a hand that misses each aim by up to 20 pixels
@@ -128,7 +128,10 @@ public static class Playtest
     {
         if (film is not null)
             Film.Shoot(level, seed, film, frames, span);
-        Sweep.Play(level, seed);
+        var solved = Sweep.Play(level, seed);
+        // Pictures are baked on the first seed.
+        if (seed == 1)
+            Sweep.CheckThumbnail(level, solved);
     }
 
     private static int PlayInWindow(List<LevelEntry> levels, int seed, float wobble, Func<IFrameWindow>? openWindow)

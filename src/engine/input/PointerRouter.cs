@@ -44,6 +44,9 @@ public sealed class PointerRouter
     /// <summary>The collider at a screen point or, with none there, the nearest one within a fingertip of it.</summary>
     public static Node? ColliderNear(Vec2 screenPoint) => Pick(screenPoint, ColliderAt, throughUi: true);
 
+    /// <summary>What a press at a screen point reaches: the blocking UI there, or else the collider at it or near it.</summary>
+    public static Node? PressedAt(Vec2 screenPoint) => UiAt(screenPoint) ?? ColliderNear(screenPoint);
+
     /// <summary>
     /// What a press at a screen point means, by a finder that looks at one screen point: what it finds there or, with
     /// nothing there, the nearest within a fingertip. Nothing through blocking UI, unless <paramref name="throughUi"/>.

@@ -139,13 +139,32 @@ public class RatePromptTests
         using var _ = world;
         Assert.False(prompt._btnRateLater.Node.Active);
         Assert.False(prompt._btnsClose[0].Interactable);
-        // The shorter panel keeps the row of stars clear of the instruction above it.
-        var instructionFoot = prompt._mainPanel.Height / 2 + prompt._txtInstruct.Rect.AnchoredY - prompt._txtInstruct.Rect.Height / 2;
-        Assert.InRange(prompt._mainPanel.Height, 0, 800);
-        Assert.True(prompt._starContainer.AnchoredY + prompt._starContainer.Height / 2 <= instructionFoot + 10);
         world.Click(Star(prompt, 4));
         Assert.True(prompt._btnsClose[0].Interactable);
         Assert.True(UIRateGameCooking.IsRatedAbove4);
+    }
+
+    /// <summary>From the top down, each part of the prompt below the one before, and no empty band left at the foot.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_prompt_stacks_its_parts_without_overlap_or_an_empty_band_before_and_after_rating(bool isForced)
+    {
+        var (world, prompt) = Open(isForced);
+        using var _ = world;
+        Rect[] asked = [prompt._txtInstruct.Rect.ScreenArea, prompt._starContainer.ScreenArea, prompt._txtDescStar.Rect.ScreenArea];
+        AssertStacked(prompt, isForced ? asked : [.. asked, prompt._btnRateLater.Node.Rect.ScreenArea]);
+
+        world.Click(Star(prompt, 4));
+        world.Run(1);
+        AssertStacked(prompt, [prompt._starContainer.ScreenArea, prompt._txtReply.Rect.ScreenArea, prompt._txtInstructTapToClose.Rect.ScreenArea]);
+    }
+
+    private static void AssertStacked(UIRateGameCooking prompt, Rect[] parts)
+    {
+        var panel = prompt._mainPanel.ScreenArea;
+        Assert.All(parts.Zip(parts.Skip(1)), pair => Assert.InRange(pair.First.Bottom - pair.Second.Top, 0, 60));
+        Assert.InRange(parts[^1].Bottom - panel.Bottom, 20, 100);
     }
 
     [Fact]

@@ -29,7 +29,8 @@ internal static class KnifeHand
                 {
                     hinted = match.CurrentStageIndex;
                     hand.MarkHint();
-                    if (hinted == 1)
+                    // The first stage, as the level opens: a pack's tab shows it over the level it stands for.
+                    if (hinted == 0)
                         hand.MarkThumbnail();
                 }
                 hand.Throw();

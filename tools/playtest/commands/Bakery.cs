@@ -5,17 +5,14 @@ namespace Quorrel.Playtest;
 /// <summary>Writes a level's thumbnail and hints into its source folder, from a run of its solution.</summary>
 internal static class Bakery
 {
-    private const int ThumbnailWidth = 324;
     private const int HintWidth = 540;
     private const float FingerPixelsPerUnit = 140;
 
     public static void Bake(LevelEntry level)
     {
         using var game = new GameSession();
-        SKImage? thumbnail = null;
+        using var thumbnail = new ThumbnailShot(game.Hand);
         List<SKImage> hints = [];
-        game.Hand.Pressing += () => thumbnail ??= Pictures.TakePlayArea(ThumbnailWidth);
-        game.Hand.ThumbnailMarked += () => thumbnail = Pictures.TakePlayArea(ThumbnailWidth);
         game.Hand.HintMarked += () => hints.Add(TakeHint(game.Hand));
         game.Open(level);
         var run = InputQueue.Record();
@@ -25,7 +22,7 @@ internal static class Bakery
         if (hints.Count is 0 or > LevelPictures.MaxHints)
             throw new PlaytestException($"Its solution marks {hints.Count} hints, not 1 to {LevelPictures.MaxHints}.");
 
-        Pictures.Save(thumbnail ?? hints[0], Source(level.ThumbnailPath));
+        Pictures.Save(thumbnail.Picture ?? hints[0], Source(level.ThumbnailPath));
         for (var i = 0; i < LevelPictures.MaxHints; i++)
         {
             if (i < hints.Count)

@@ -81,17 +81,13 @@ public sealed class Monkey(GameSession game, bool inMenus = false, int? seed = n
                 throw new PlaytestException(
                     $"{presses} presses ({string.Join(", ", pressed)}) did not lead home from {Scenes.Active.Name}, which shows {shown} (frame {GameTime.Frame}, seed {game.Seed}).");
             }
-            if (WaysBack.Select(WayBack).FirstOrDefault(button => button is not null) is { } way)
+            if (WaysBack.Select(Hand.Button).FirstOrDefault(button => button is not null) is { } way)
             {
                 pressed.Add(way.Name);
                 game.Hand.Click(way);
             }
         }
     }
-
-    /// <summary>The front-most button of that name that a press would reach: a button in the world under a popup is not one.</summary>
-    private static Node? WayBack(string name) =>
-        Hand.Buttons(name).LastOrDefault(button => button.Find<UiRect>() is not null || PointerRouter.UiAt(((Aim)button).Point) is null);
 
     /// <summary>The home of either mode, with nothing covering its own buttons.</summary>
     private static bool IsHome() =>

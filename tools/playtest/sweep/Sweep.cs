@@ -1,4 +1,5 @@
 using Quorrel.PetGame;
+using SkiaSharp;
 
 namespace Quorrel.Playtest;
 
@@ -16,16 +17,17 @@ public static class Sweep
     /// input alone, fed to a fresh world, wins it too; and that input without its last gesture, the first half of it, or
     /// none at all for as long as a win may take, does not.
     /// </summary>
-    /// <returns>The solution's input.</returns>
-    public static InputRecording Play(LevelEntry level, int seed, bool thorough = true)
+    /// <returns>The solution's input, and the thumbnail that its run takes.</returns>
+    public static Solved Play(LevelEntry level, int seed, bool thorough = true)
     {
-        var recording = Record(level, seed, thorough);
-        var solved = Replay(level, seed, recording);
-        if (solved.Outcome != Outcome.Completed)
+        var solved = Record(level, seed, thorough);
+        var recording = solved.Input;
+        var ended = Replay(level, seed, recording);
+        if (ended.Outcome != Outcome.Completed)
             throw new PlaytestException($"Its solution's input alone, fed to a fresh world, does not win it: a solution must win by input, never by calling the level or moving its objects (seed {seed}).");
 
         // A wrong play is given the time that the solution's ending took, and some.
-        var ending = Math.Min(LongestEnding, (solved.Frame - recording.Frames) / (float)GameTime.TargetFrameRate + EndingMargin);
+        var ending = Math.Min(LongestEnding, (ended.Frame - recording.Frames) / (float)GameTime.TargetFrameRate + EndingMargin);
         var gestures = recording.Gestures;
         List<(int Gestures, string Complaint)> wrongPlays = level.EndsEarly ? [] :
         [
@@ -34,14 +36,14 @@ public static class Sweep
         ];
         foreach (var (count, complaint) in wrongPlays.DistinctBy(play => play.Gestures).Where(play => play.Gestures > 0))
         {
-            if (Replay(level, seed, recording.FirstGestures(count), ending: ending).WonAsWellAs(solved) is { } frame)
+            if (Replay(level, seed, recording.FirstGestures(count), ending: ending).WonAsWellAs(ended) is { } frame)
                 throw new PlaytestException($"{complaint} (frame {frame} of the replay, seed {seed}): it must not end before it is done, and if it rightly may, its attribute says EndsEarly.");
         }
 
         // Waiting for as long as the solution took and its ending may, a two-player game included, must not end it as well.
-        if (Replay(level, seed, recording.FirstGestures(0), recording.Frames / (float)GameTime.TargetFrameRate).WonAsWellAs(solved) is { } idle)
+        if (Replay(level, seed, recording.FirstGestures(0), recording.Frames / (float)GameTime.TargetFrameRate).WonAsWellAs(ended) is { } idle)
             throw new PlaytestException($"It is won by waiting (frame {idle}, seed {seed}).");
-        return recording;
+        return solved;
     }
 
     /// <summary>Its solution, played by a hand that misses each press and drop by up to <paramref name="wobble"/> pixels, still wins it.</summary>
@@ -76,28 +78,29 @@ public static class Sweep
     }
 
     /// <summary>
-    /// Solves it in a fresh world and records the input; if thorough, checks the layout too and solves it once more after
-    /// a retry.
+    /// Solves it in a fresh world and records the input and the thumbnail; if thorough, checks the layout too and solves
+    /// it once more after a retry.
     /// </summary>
-    public static InputRecording Record(LevelEntry level, int seed, bool thorough = true)
+    public static Solved Record(LevelEntry level, int seed, bool thorough = true)
     {
         using var game = new GameSession(seed);
         game.Open(level);
         // Shuffled and generated scenes lay out anew on each seed, so the layout is judged on every seed swept.
         LayoutCheck.Watch(game, level);
+        var thumbnail = new ThumbnailShot(game.Hand);
         var recording = InputQueue.Record();
         Solve(game, level);
         InputQueue.StopRecording();
         game.DrawOnce();
         game.Run(5);
-        if (!thorough)
-            return recording;
-
-        game.Open(level);
-        Solve(game, level);
-        game.DrawOnce();
-        game.Run(5);
-        return recording;
+        if (thorough)
+        {
+            game.Open(level);
+            Solve(game, level);
+            game.DrawOnce();
+            game.Run(5);
+        }
+        return new(recording, thumbnail.Picture);
     }
 
     /// <summary>Feeds recorded input to the level in a fresh world with the same seed, and waits for an ending.</summary>
@@ -126,15 +129,30 @@ public static class Sweep
         public int? WonAsWellAs(Ending solved) => Outcome == Outcome.Completed && Score >= solved.Score ? Frame : null;
     }
 
-    /// <summary>Has pictures baked from the run that its solution makes now, on seed 1, and a list that offers it.</summary>
-    public static void CheckOffered(LevelEntry level, InputRecording solution)
+    /// <summary>
+    /// Has pictures baked from the run that its solution makes now, on seed 1, a thumbnail that still looks like it, and
+    /// a list that offers it.
+    /// </summary>
+    public static void CheckOffered(LevelEntry level, Solved solution)
     {
         if (!Content.Exists(level.ThumbnailPath) || !level.HintPaths.Any())
             throw new PlaytestException($"It has no thumbnail or no hint: run ./playtest bake {level.Number}");
-        if (!Content.Exists(level.PicturesRunPath) || Content.ReadText(level.PicturesRunPath).Trim() != NameOf(solution))
+        if (!Content.Exists(level.PicturesRunPath) || Content.ReadText(level.PicturesRunPath).Trim() != NameOf(solution.Input))
             throw new PlaytestException($"Its thumbnail and hints were baked from another run of its solution: run ./playtest bake {level.Number}");
+        CheckThumbnail(level, solution);
         if (OffersOf(level).Count == 0)
             throw new PlaytestException("No list offers it.");
+    }
+
+    /// <summary>The thumbnail that the list's card and a pack's tab show as the level's picture still looks like it.</summary>
+    public static void CheckThumbnail(LevelEntry level, Solved solution)
+    {
+        if (solution.Thumbnail is not { } taken || !Content.Exists(level.ThumbnailPath))
+            return;
+        using var baked = SKImage.FromEncodedData(Content.PathOf(level.ThumbnailPath));
+        var how = "it cannot be read";
+        if (baked is null || ThumbnailShot.IsStale(taken, baked, out how))
+            throw new PlaytestException($"Its thumbnail pictures it as it was before its art changed ({how}): run ./playtest bake {level.Number}");
     }
 
     /// <summary>What names a run of a solution: the digest of its input.</summary>

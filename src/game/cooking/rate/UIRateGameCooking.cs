@@ -25,7 +25,14 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
     public Sound? _sfxChangeStar = Sounds.Ting;
     public HapticPattern _hapticChangeStar = HapticPattern.MediumImpact;
 
-    private const float Height = 900, ForcedHeight = 700, ForcedDrop = -50, StarsY = 60, DescY = -90, ReplyY = -120;
+    private const float Height = 760;
+
+    // A forced prompt has no "Later" button, so it is shorter; once rated, the smaller stars rise to where the words were
+    // and the reply fills the rest.
+    private static readonly Layout Asked = new(Height, StarsY: 45, DoneY: 180, DescY: -100, ReplyY: -68, ReplyHeight: 364);
+    private static readonly Layout Forced = new(590, StarsY: -40, DoneY: 95, DescY: -185, ReplyY: -68, ReplyHeight: 194);
+
+    private Layout _layout = Asked;
 
     private int _starTargetCanReview = 4;
     private int _selectedStarIndex = -1;
@@ -42,10 +49,10 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
     {
         _starTargetCanReview = starTargetCanReview;
         _btnRateLater.Node.Active = !isForceRate;
-        // Without its "Later" button a forced prompt would keep that button's empty band under the stars.
-        _mainPanel.Height = isForceRate ? ForcedHeight : Height;
-        var lower = isForceRate ? ForcedDrop : 0;
-        (_starContainer.AnchoredY, _txtDescStar.Rect.AnchoredY, _txtReply.Rect.AnchoredY) = (StarsY + lower, DescY + lower, ReplyY + lower);
+        _layout = isForceRate ? Forced : Asked;
+        _mainPanel.Height = _layout.Height;
+        (_starContainer.AnchoredY, _txtDescStar.Rect.AnchoredY) = (_layout.StarsY, _layout.DescY);
+        (_txtReply.Rect.AnchoredY, _txtReply.Rect.Height) = (_layout.ReplyY, _layout.ReplyHeight);
         foreach (var close in _btnsClose)
             close.Interactable = false;
         Show(onClose is null ? null : _ => onClose());
@@ -77,6 +84,7 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
         AdsManagerCooking.instance?.HidenMrec();
         (_selectedStarIndex, _isSelecting) = (-1, false);
         _starContainer.Node.LocalScale = Vec3.One;
+        _starContainer.AnchoredY = _layout.StarsY;
         _starContainer.Node.Get<UiGroup>()?.Interactable = true;
         (_txtInstruct.Node.Active, _txtDescStar.Node.Active, _txtReply.Node.Active, _txtInstructTapToClose.Node.Active) = (true, true, false, false);
         _txtDescStar.Text = "";
@@ -164,6 +172,7 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
             this.WaitToDoUnscaled(() => review.Launch().RunWithLogException(), 0.2f);
         yield return Wait.RealTime(0.5f);
         _starContainer.Node.LocalScale = Vec3.One * _scaleStarContainerOnDone;
+        _starContainer.AnchoredY = _layout.DoneY;
         (_btnRateLater.Node.Active, _txtInstruct.Node.Active, _txtDescStar.Node.Active) = (false, false, false);
         var (key, shown) = stars switch
         {
@@ -182,7 +191,7 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
         CookingPopupLayout.Add(parent, "Rate", "RateTitle", Height, (anim, panel, close) =>
         {
             var instruct = panel.AddBody("RateInstruct", Place.Top(0, -170, 760, 110));
-            var row = panel.AddGroup("Stars", Place.Center(0, StarsY, 760, 170));
+            var row = panel.AddGroup("Stars", Place.Center(0, Asked.StarsY, 760, 170));
             var stars = Enumerable.Range(0, 5).Select(i =>
             {
                 var slot = row.AddRect($"Star {i + 1}", Place.Left(76 + i * 152, 0, 150, 150));
@@ -191,9 +200,9 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
                 lit.Node.Active = false;
                 return slot.Node.Add(new UIRateGameStarButton { _objsShowOnActive = [lit.Node] });
             }).ToArray();
-            var desc = panel.AddHeading("", Place.Center(0, DescY, 760, 90));
-            var reply = panel.AddBody("", Place.Center(0, ReplyY, 760, 200));
-            var tapToClose = panel.AddSmall("RateTapToClose", Place.Bottom(0, 70, 700, 60));
+            var desc = panel.AddHeading("", Place.Center(0, Asked.DescY, 760, 90));
+            var reply = panel.AddBody("", Place.Center(0, Asked.ReplyY, 760, Asked.ReplyHeight));
+            var tapToClose = panel.AddSmall("RateTapToClose", Place.Bottom(0, 60, 700, 60));
             var later = panel.AddTextButton("Later", "RateLater", Place.Bottom(0, 120, 420, 120), hue: Hue.Grey);
             return new UIRateGameCooking
             {
@@ -210,4 +219,7 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
                 _mrecPos = MrecPosCooking.None,
             };
         }, hue: Hue.Yellow).Popup;
+
+    /// <summary>The panel's height and where its stars, their words and the reply sit, by the panel's centre.</summary>
+    private readonly record struct Layout(float Height, float StarsY, float DoneY, float DescY, float ReplyY, float ReplyHeight);
 }

@@ -12,7 +12,7 @@ public static class ExtraIconsLayout
     private const float IconHeight = 188;
 
     // As the level's picture is shaped: three wide to four high.
-    private const float PictureWidth = 102, PictureHeight = 136;
+    private const float PictureWidth = 90, PictureHeight = 120;
 
     /// <summary>
     /// The strip hangs under the HUD's row inside the screen's edges, and scrolls within its own frame. It starts folded,
@@ -66,7 +66,7 @@ public static class ExtraIconsLayout
             button = card.AsButton("Level"),
             thumbnail = picture,
             gobAdsIcon = video,
-            txtLevel = card.AddNumber("", Place.Bottom(0, 17, 180, 36), 30),
+            txtLevel = card.AddNumber("", Place.Bottom(0, 28, 180, 30), 28),
             cvgButton = card.Node.Add(new UiGroup { Alpha = 0 }),
         });
     }

@@ -62,7 +62,8 @@ public static class HudScene
             popupConfirmUseSkip = OfferLayouts.Add(offers, "SkipOffer", Icons.Skip, Hue.Orange),
             popupConfirmUseSkipAfterLose = OfferLayouts.Add(offers, "SkipOffer", Icons.Skip, Hue.Orange),
             popupConfirmUseMoreTimeBooster = OfferLayouts.Add(offers, "MoreTimeOffer", Icons.MoreTime, Hue.Blue),
-            stickerCounter = offers.AddCurrencyCounter(Place.Top(0, RowY, 380, 100)),
+            // As wide as the usual counter, so that its icon and its "More" clear the small buttons beside it.
+            stickerCounter = offers.AddCurrencyCounter(Place.Top(0, RowY, 320, 96)),
             _popupBlindboxContainer = offers.AddRect("Blind box", Place.Fill()),
             shopStickerContainer = offers.AddRect("Sticker shop", Place.Fill()),
         });

@@ -98,6 +98,8 @@ public static class BookLayout
 
     private static UIItemLevelSubCooking AddSubItem(UiRect cell)
     {
+        // The side dish stays hidden until its page is won; its place shows meanwhile, and its plate lands over it.
+        cell.AddIcon(Sheet["side-waiting"], Place.Center(0, 30, 200, 200)).BlocksPointer = false;
         var group = cell.AddGroup("Side dish", Place.Fill());
         var anchor = group.AddRect("Anchor", Place.Fill());
         var plate = anchor.AddImage(Sheet["plate"], Place.Center(0, 30, 220, 220));

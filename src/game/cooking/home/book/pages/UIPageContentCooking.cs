@@ -15,6 +15,9 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
 
     private const int MainCells = 6;
 
+    /// <summary>How many times the room between rows is left under the last one, on a page of fewer rows than its grid.</summary>
+    private const int FootShares = 4;
+
     private GeneralConfig _generalConfig = new();
     private UIItemLevelCooking[] _items = [];
     private UIItemLevelSubCooking[] _itemsSub = [];
@@ -23,6 +26,7 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
     private Tween? _tweenShowHidePage;
     private Routine? _corShowItemsIteratively;
     private bool _isPendingShow;
+    private float _rowTop, _rowPitch;
     private float _pendingShowDelay;
 
     public UIStateCooking StateUI { get; private set; }
@@ -54,6 +58,11 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
             (grid.Y - shape.spacing.Y * (rows - 1)) / rows - 0.01f);
         generalConfig.itemGeneralConfig.ItemSize = cell;
         generalConfig.itemGeneralConfig.ItemSpacing = shape.spacing;
+        // Without side dishes a page fills fewer rows than its grid has: those it fills spread down the page, so that no
+        // empty band is left at its foot. The foot keeps the most room, where the home's props stand over the book.
+        var filled = Math.Min(rows, (MainCells + (itemSubData is null ? 0 : 2) + columns - 1) / columns);
+        var spare = (grid.Y - filled * cell.Y - (filled - 1) * shape.spacing.Y) / (filled + FootShares);
+        (_rowTop, _rowPitch) = filled < rows ? (spare, cell.Y + shape.spacing.Y + spare) : (0, cell.Y + shape.spacing.Y);
 
         var items = new List<UIItemLevelCooking>();
         if (itemMainData is { } main)
@@ -194,7 +203,7 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
     {
         var index = Cells.Count;
         var (column, row) = (index % columns, index / columns);
-        var at = new Vec2(column * (cell.X + spacing.X), -row * (cell.Y + spacing.Y));
+        var at = new Vec2(column * (cell.X + spacing.X), -_rowTop - row * _rowPitch);
         // The two side cells sit in the middle of the row after the main ones.
         if (index >= MainCells && columns > 2)
             at.X += (columns - 2) * (cell.X + spacing.X) / 2;
