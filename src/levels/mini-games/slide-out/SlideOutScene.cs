@@ -3,6 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2771, "Slide out the heart", On = Shelf.ExtraPack, List = nameof(LevelExtra.SlideOut))]
 [BreaksLayout(LayoutRule.CutByEdge, "The pieces fly in from beyond the edges as play begins.", "piece")]
 [BreaksLayout(LayoutRule.UnderHud, "A piece may fly in past the bar at the top as play begins.", "piece")]
+[BreaksLayout(LayoutRule.Heaped, "The pieces fly in from beyond the edges as play begins, and may cross on the way.", "piece")]
 public sealed class SlideOutScene : LevelScene
 {
     private const float Cell = 0.92f, Pulse = 1.12f, FlyFrom = 6;

@@ -20,7 +20,7 @@ public sealed class SnowGlobeScene : LevelScene
     public static readonly Vec3 VillageAt = (0, -0.6f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
 
     private static readonly (string Name, Vec2 Place, float Scale)[] Miniatures =
-        [("house", (-0.6f, -0.43f), 1), ("fir", (0.7f, -0.28f), 1), ("snowman", (0.06f, -0.655f), 0.75f), ("sledge", (0.82f, -1.08f), 1.2f)];
+        [("house", (-0.6f, -0.43f), 1), ("fir", (0.7f, -0.28f), 1), ("snowman", (0.06f, -0.655f), 0.75f), ("sledge", (0.82f, -1.08f), 1.35f)];
 
     protected override void Build()
     {
