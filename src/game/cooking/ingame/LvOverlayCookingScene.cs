@@ -122,7 +122,9 @@ public static class LvOverlayCookingScene
         var button = buttons.AddIconButton("Focus time", Icons.MoreTime, Place.TopRight(-106, RowY, 140), hue: Hue.Blue);
         var price = button.AddPill(Icons.Coin, "", Place.Bottom(0, -20, 150, 56));
         var count = button.AddCountBadge("");
-        var seconds = button.AddSmall("", Place.Bottom(0, -78, 160, 50));
+        // A dark tag, as the games room's clock wears, so that the seconds read as part of the button and not loose text.
+        var tag = button.AddTrim(Frames.DarkPill, Place.Bottom(0, -80, 120, 48)).WithEndsToScale();
+        var seconds = tag.AddLabel("", Place.Fill(12, 12, 2, 2), TextStyles.Number with { Size = 30, Outline = 0 });
         return button.Node.Add(new UIButtonBoosterFocusTime
         {
             mainFrameTransform = button.Node,
@@ -134,6 +136,8 @@ public static class LvOverlayCookingScene
             _txtCountItem = count,
             _colorPriceEnough = price.Color,
             _txtTime = seconds,
+            _timeTag = tag.Rect,
+            _timeTagY = (-80, -24),
             _fxObj = button.Node.Add(ParticlePresets.Sparkle()),
         });
     }
