@@ -16,9 +16,10 @@ public static class LvOverlayCookingScene
         var buttons = canvas.AddRect("Buttons", Place.Fill());
         var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140)).PressedByBack();
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
-        var currencyBar = canvas.AddCurrencyBar();
 
-        var popups = UiCanvas.Overlay("Cooking popups", PopupsOrder).AddRect("Popups", Place.Fill());
+        var popupCanvas = UiCanvas.Overlay("Cooking popups", PopupsOrder);
+        var popups = popupCanvas.AddRect("Popups", Place.Fill());
+        var currencyBar = popupCanvas.AddCurrencyBar();
         var (skipButton, skipBadge) = AddSkipButton(buttons);
         canvas.Node.Add(new UIInLevelCooking
         {
@@ -144,7 +145,7 @@ public static class LvOverlayCookingScene
 
     internal static UIPopupConfirmUseFocusTime AddFocusTimeConfirmation(UiRect popups)
     {
-        var (confirm, _) = CookingPopupLayout.Add(popups, "Focus time", "CookingFocusTitle", 900, (anim, panel, close) =>
+        var (confirm, _) = CookingPopupLayout.Add(popups, "Focus time", "CookingFocusTitle", 740, (anim, panel, close) =>
         {
             panel.AddIcon(Icons.MoreTime, Place.Top(-150, -260, 170, 170));
             var seconds = panel.AddNumber("", Place.Top(110, -260, 300, 140), 110);
