@@ -10,7 +10,8 @@ public class ScreenTourTests
     public void Every_screen_draws_and_shows_no_key_or_English_in_Japanese()
     {
         var japanese = Locale.For("ja");
-        var (keys, english) = (new HashSet<string>(), new HashSet<string>());
+        // Some styles write their words in capitals.
+        var (keys, english) = (new HashSet<string>(), new HashSet<string>(StringComparer.OrdinalIgnoreCase));
         foreach (var name in Directory.GetDirectories(Content.PathOf("strings")).Select(Path.GetFileName))
         {
             var table = StringTable.Named(name!);
