@@ -65,7 +65,7 @@ public sealed class MusicMachineScene : LevelScene
         {
             dishParts = parts,
             newParent = stand,
-            startPos = (-1.7f, -3.5f),
+            startPos = (-1.7f, -3.75f),
             clickSfx = Sounds.Pop,
         });
         var phase1 = Root.Add(new CleanMusicMachinePhase1
