@@ -18,8 +18,8 @@ public sealed class SuitcaseScene : PackingScene
         var open = Sprite("suitcase", at: (0, CaseY), order: CaseOrder);
         var shut = Sprite("suitcase-shut", at: (0, CaseY), order: ShutOrder);
         var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
-        // Knocks on the bulging lid open it.
-        ShowMove(lid.Node);
+        // Knocks on the bulging lid open it, so the hand knocks twice.
+        ShowTaps(() => [lid.Node, lid.Node]);
         var smoke = ParticlePresets.Puff();
         (smoke.Area, smoke.Bursts) = ((4.6f, 3.6f), [30]);
 

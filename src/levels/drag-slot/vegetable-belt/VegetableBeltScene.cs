@@ -219,6 +219,10 @@ public sealed class VegetableBeltScene : LevelScene
         Solid("edge", Mesh.Box((0.07f, 0.16f, Face)), Palette.Paper, (0, -0.47f, -Face / 2), order: 6, parent: knife);
         Solid("grip", Mesh.Box((0.12f, 0.2f, 0.3f)), "#A9B6BF", (0, 0.6f, -Face - 0.12f), order: 6, parent: knife);
         Solid("handle", Mesh.Box((0.26f, 0.3f, 0.8f)), Palette.Red, (0, 0.6f, -Face - 0.6f), order: 6, parent: knife);
+        // A glint along the blade under its spine, and the handle's two rivets.
+        Solid("glint", Mesh.Box((0.07f, 0.1f, Face * 0.8f)), Palette.Paper, (0, 0.72f, -Face / 2), order: 7, parent: knife);
+        foreach (var along in new[] { 0.35f, 0.85f })
+            Solid("rivet", Mesh.Box((0.28f, 0.08f, 0.08f)), "#DDE5EA", (0, 0.6f, -Face - along), order: 7, parent: knife);
         knife.Add(new SlicingKnife { BladeSize = (2.3f, 1.1f) });
         return knife;
     }

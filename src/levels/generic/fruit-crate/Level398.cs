@@ -42,7 +42,10 @@ public sealed class Level398 : PellinLevelBase<Level398>
         var (low, high) = (MathF.Min(heights.X, heights.Y), MathF.Max(heights.X, heights.Y));
         var spacing = new Vec2(width * 0.36f, rows > 1 ? (high - low - 2 * Stray) / (rows - 1) : 0);
         var middle = new Vec2((across.X + across.Y) / 2, (low + high) / 2);
+        // Rows half a column apart, so that a fruit falling to the back row passes beside the front row's, not over it.
+        var stagger = spacing.X / 4;
         return [.. Places.Grid(Columns, rows, middle, spacing)
+            .Select((spot, i) => spot + new Vec2(i / Columns % 2 == 0 ? -stagger : stagger, 0))
             .OrderBy(_ => Rng.Value)
             .Take(count)
             .Select(spot => new Vec2(
