@@ -201,12 +201,23 @@ internal sealed class StillLayer
         return Rect.FromCorners(low - Vec2.One * spill, high + Vec2.One * spill);
     }
 
-    private void Forget()
+    /// <summary>
+    /// Lets go of the pixels and of every renderer seen, as when nothing is drawn that could be kept: a finished scene's
+    /// renderers would otherwise hold it, and all it refers to, until a room is kept again.
+    /// </summary>
+    public void Forget()
     {
         bottom.Forget();
         foreach (var band in bands.Values)
             band.Pixels.Forget();
         bands.Clear();
+        seen.Clear();
+        seenBefore.Clear();
+        keepable.Clear();
+        places.Clear();
+        claims.Clear();
+        movers.Clear();
+        held.Clear();
     }
 
     /// <summary>
@@ -623,6 +634,8 @@ internal sealed class StillLayer
                 Image = null;
                 renderers.Clear();
                 areas.Clear();
+                members.Clear();
+                shared.Clear();
             }
         }
     }
