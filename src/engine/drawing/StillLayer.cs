@@ -49,6 +49,23 @@ internal sealed class StillLayer
     /// </summary>
     public bool Prepare(SKCanvas canvas, SKRectI bounds, Camera camera, List<Renderer> visible, DrawContext context)
     {
+        try
+        {
+            return Keep(canvas, bounds, camera, visible, context);
+        }
+        finally
+        {
+            // What served this pass alone goes with it: it may hold the renderers of a scene that is gone by the next.
+            seenBefore.Clear();
+            keepable.Clear();
+            places.Clear();
+            claims.Clear();
+            movers.Clear();
+        }
+    }
+
+    private bool Keep(SKCanvas canvas, SKRectI bounds, Camera camera, List<Renderer> visible, DrawContext context)
+    {
         (Covered, Banded, Redrawn) = (0, 0, 0);
         held.Clear();
         if (camera.Background is not { A: >= 1 } background)
@@ -212,11 +229,6 @@ internal sealed class StillLayer
             band.Pixels.Forget();
         bands.Clear();
         seen.Clear();
-        seenBefore.Clear();
-        keepable.Clear();
-        places.Clear();
-        claims.Clear();
-        movers.Clear();
         held.Clear();
     }
 
