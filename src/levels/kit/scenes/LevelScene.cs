@@ -53,6 +53,7 @@ public abstract partial class LevelScene : ILevelScene
         var picture = Sprite(backdrop, at: (0, 0, 60), scale: zoom, order: BackdropOrder, parent: camera);
         picture.SortingLayer = -1;
         (staged, setting) = (camera, picture.Node);
+        teardown.SettingSheet = backdrop.Split('/')[0];
         if (staysAtY is { } y)
         {
             picture.Node.SetParent(Root);
