@@ -41,6 +41,7 @@ public partial class Skeleton
         var tint = Color * context.Tint;
         if (tint.A <= 0)
             return;
+        Follow(context);
 
         // Faded one by one, the parts would show through each other.
         var saved = context.Canvas.SaveCount;
@@ -50,49 +51,56 @@ public partial class Skeleton
             var area = new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y);
             context.Canvas.SaveLayer(area, Sprite.PaintFor(Color.White.WithAlpha(tint.A)));
         }
-
-        drawn.Clear();
-        drawn.AddRange(Bones);
-        CollectionsMarshal.AsSpan(drawn).Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
-        foreach (var bone in drawn)
-        {
-            if (Visible(bone) is not { } sprite)
-                continue;
-            context.UseSpace(bone.Node.Matrix);
-            PictureFor(sprite).Draw(context.Canvas, sprite.Rect, bone.Color * tint.WithAlpha(1), context.PixelsPerUnit);
-        }
-
+        DrawParts(context, tint);
         context.Canvas.RestoreToCount(saved);
     }
 
     /// <summary>
-    /// Marks each part apart, so that a capybara that only breathes is drawn again where its chest moves, not all over.
+    /// Marks each part apart, so that a capybara that only breathes is drawn again where a part strayed, not all over.
     /// Faded or shaded, the parts are drawn as one and marked as one, changing.
     /// </summary>
     internal void MarkParts(DrawContext context, FrameDamage damage)
     {
         var tint = Color * context.Tint;
+        if (tint.A <= 0)
+            return;
+        Follow(context);
         if (tint.A < 1 || MaterialOrNull is not null)
         {
-            if (tint.A > 0)
-                damage.Add(this, context.Pass, null, context.Reach(LocalBounds, Node.Matrix, 0));
+            damage.Add(this, context.Pass, null, context.Reach(LocalBounds, Node.Matrix, 0));
             return;
         }
-        drawn.Clear();
-        drawn.AddRange(Bones);
-        CollectionsMarshal.AsSpan(drawn).Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
         var order = ((long)SortingLayer << 32) | (uint)SortingOrder;
-        foreach (var bone in drawn)
+        foreach (var bone in Ordered())
         {
             if (Visible(bone) is not { } sprite)
                 continue;
             var picture = PictureFor(sprite);
             var look = new StillLook(sprite, picture, null, bone.Color * tint, default, default, default, 0, StillLook.VersionOf(picture));
-            ref readonly var pose = ref bone.Node.Matrix;
+            ref readonly var pose = ref ShownPose(bone);
             var reach = context.Reach(sprite.Rect, pose, 0);
             damage.Add(bone, context.Pass, new DamageMark(look, pose * context.WorldToScreen, default, context.ScreenToDevice,
                 default, context.Canvas.DeviceClipBounds, null, order), reach);
         }
+    }
+
+    private void DrawParts(DrawContext context, Color tint)
+    {
+        foreach (var bone in Ordered())
+        {
+            if (Visible(bone) is not { } sprite)
+                continue;
+            context.UseSpace(ShownPose(bone));
+            PictureFor(sprite).Draw(context.Canvas, sprite.Rect, bone.Color * tint.WithAlpha(1), context.PixelsPerUnit);
+        }
+    }
+
+    private List<Bone> Ordered()
+    {
+        drawn.Clear();
+        drawn.AddRange(Bones);
+        CollectionsMarshal.AsSpan(drawn).Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
+        return drawn;
     }
 
     private Sprite? Visible(Bone bone)

@@ -59,11 +59,17 @@ public sealed class DrawContext
     /// <summary>Sets the canvas to the xy plane of a local space; the identity gives the world's.</summary>
     public void UseSpace(in Matrix4x4 localToWorld)
     {
-        var m = localToWorld * WorldToScreen;
-        var total = screenToDevice.PreConcat(new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44));
+        var total = DeviceMatrix(localToWorld);
         Canvas.SetMatrix(in total);
         var longestAxis = MathF.Max(new Vec2(total.ScaleX, total.SkewY).Length, new Vec2(total.SkewX, total.ScaleY).Length);
         PixelsPerUnit = longestAxis / MathF.Max(MathF.Abs(total.Persp2), 1e-3f);
+    }
+
+    /// <summary>The xy plane of a local space to the canvas's device pixels.</summary>
+    internal SKMatrix DeviceMatrix(in Matrix4x4 localToWorld)
+    {
+        var m = localToWorld * WorldToScreen;
+        return screenToDevice.PreConcat(new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44));
     }
 
     /// <summary>Sets the canvas to a plane that faces the camera, with its origin at a world point.</summary>

@@ -50,9 +50,18 @@ public abstract class Renderer : Component
     /// </summary>
     internal virtual bool TryLook(out StillLook look)
     {
-        look = default;
-        return false;
+        var appearance = Appearance;
+        look = appearance is null ? default : new(appearance, GetType(), null, default, default, default, default, 0, 0);
+        return appearance is not null;
     }
+
+    /// <summary>
+    /// For a renderer of a class of its own, which the engine cannot see into: all that its picture depends on besides
+    /// its node's pose, the camera and the tint, as a value compared by equality; null while that is not known. With one,
+    /// it draws nothing outside its bounds, is kept among the still pixels while the value and its pose hold, and is
+    /// drawn again only where it was and is. Without one, it is drawn again over the whole screen in every frame.
+    /// </summary>
+    protected virtual object? Appearance => null;
 
     /// <summary>
     /// Like <see cref="TryLook"/>, for telling whether it changed since the last frame: such a renderer may be worth
@@ -73,7 +82,7 @@ public abstract class Renderer : Component
     internal virtual bool DrawsNothing => false;
 
     /// <summary>Whether it draws nothing outside its <see cref="Bounds"/> but <see cref="SpillsBeyondBounds"/>.</summary>
-    internal virtual bool DrawsWithinBounds => false;
+    internal virtual bool DrawsWithinBounds => Appearance is not null;
 
     /// <summary>What its picture covers, in its node's space, when it <see cref="DrawsWithinBounds"/>.</summary>
     internal virtual Bounds LocalReach => LocalBounds;

@@ -37,8 +37,36 @@ public sealed partial class Sprite
         canvas.Save();
         canvas.Concat(SKMatrix.CreateScaleTranslation(tile.X, tile.Y, into.X + offset.X, into.Y + offset.Y));
         var area = SKRect.Create(start.X, start.Y, count.X, count.Y);
-        Fill(canvas, area, shader.Of(ImageFor(pixelsPerUnit), SKShaderTileMode.Repeat), tint);
+        var (image, pieces) = RasterFor(pixelsPerUnit);
+        var repeated = shader.Of(image, SKShaderTileMode.Repeat);
+        if (pieces is null)
+            Fill(canvas, area, repeated, tint);
+        else
+            FillPieces(canvas, area, repeated, tint, image, pieces);
         canvas.Restore();
+    }
+
+    // A strip of hills or clouds is mostly air: each copy of the tile fills only the pieces that hold something, with the
+    // same shader, so the pixels are those of the whole rectangle.
+    private static void FillPieces(SKCanvas canvas, SKRect area, SKShader shader, Color tint, SKImage image, Pieces pieces)
+    {
+        var paint = PaintFor(tint);
+        paint.Shader = shader;
+        var (width, height) = ((float)image.Width, (float)image.Height);
+        for (var column = (int)MathF.Floor(area.Left); column < area.Right; column++)
+        {
+            for (var row = (int)MathF.Floor(area.Top); row < area.Bottom; row++)
+            {
+                foreach (var part in pieces.Parts)
+                {
+                    // Pixels run down from the top; the tile's square runs up from the bottom.
+                    var piece = new SKRect(column + part.Left / width, row + 1 - part.Bottom / height, column + part.Right / width, row + 1 - part.Top / height);
+                    if (piece.IntersectsWith(area))
+                        canvas.DrawRect(SKRect.Intersect(piece, area), paint);
+                }
+            }
+        }
+        paint.Shader = null;
     }
 
     internal static void Fill(SKCanvas canvas, SKRect area, SKShader shader, Color tint)

@@ -170,6 +170,45 @@ public class SpriteTests
         Assert.Equal(Pixels(expected), Pixels(drawn));
     }
 
+    [Theory]
+    [InlineData(0, 1, 0.3f)]
+    [InlineData(24, 0.6f, -2.45f)]
+    public void A_sparse_picture_tiled_fills_only_its_pieces_and_looks_as_tiled_whole(float angle, float alpha, float offset)
+    {
+        const int side = 560;
+        const float scale = 40;
+        var color = Color.White.WithAlpha(alpha);
+        var tile = Sparse.Size;
+        var into = Rect.Around(Vec2.Zero, tile * (2.3f, 1.3f));
+        using var pieces = SKSurface.Create(new SKImageInfo(side, side));
+        using var whole = SKSurface.Create(new SKImageInfo(side, side));
+        using var counted = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Alpha8));
+        counted.Canvas.Clear(SKColors.Transparent);
+        using var overdraw = new SKOverdrawCanvas(counted.Canvas);
+        foreach (var canvas in new SKCanvas[] { pieces.Canvas, whole.Canvas, overdraw })
+        {
+            if (canvas != overdraw)
+                canvas.Clear(SKColors.Teal);
+            canvas.Translate(side / 2f, side / 2f);
+            canvas.RotateDegrees(angle);
+            canvas.Scale(scale, -scale);
+        }
+
+        Sparse.DrawTiled(pieces.Canvas, into, color, scale, (offset, 0), new PictureShader());
+        Sparse.DrawTiled(overdraw, into, color, scale, (offset, 0), new PictureShader());
+        // The rectangle filled whole, as tiles were drawn before they filled only their pieces.
+        whole.Canvas.Concat(SKMatrix.CreateScaleTranslation(tile.X, tile.Y, into.X + offset, into.Y));
+        Sprite.Fill(whole.Canvas, SKRect.Create(-offset / tile.X, 0, into.Width / tile.X, into.Height / tile.Y),
+            new PictureShader().Of(Sparse.ImageFor(scale), SKShaderTileMode.Repeat), color);
+
+        using var drawn = pieces.Snapshot();
+        using var expected = whole.Snapshot();
+        Assert.Equal(Pixels(expected), Pixels(drawn));
+        using var filled = SKBitmap.FromImage(counted.Snapshot());
+        var share = filled.Bytes.Count(count => count > 0) / (into.Width * into.Height * scale * scale);
+        Assert.InRange(share, 0.05f, 0.6f);
+    }
+
     private static uint[] Pixels(SKImage image)
     {
         using var bitmap = SKBitmap.FromImage(image);

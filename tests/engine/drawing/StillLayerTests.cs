@@ -268,6 +268,52 @@ public class StillLayerTests
         AssertAsDrawnAfresh();
     }
 
+    [Fact]
+    public void A_renderer_of_a_class_of_its_own_that_tells_its_appearance_is_kept_and_drawn_again_only_where_it_changes()
+    {
+        using var stage = new Stage();
+        Room();
+        var dot = new Node { Position = (1, 1) }.Add(new Dot());
+        dot.SortingOrder = 2;
+        var size = new SKSizeI(Width, Width * Screen.Height / Screen.Width);
+        var whole = SKRect.Create(size.Width, size.Height);
+        Settle(stage);
+        Assert.Equal(4, Renderer.StillCovered);
+        Renderer.FindChanges(size, whole);
+        stage.Step();
+        Assert.Empty(Renderer.FindChanges(size, whole));
+
+        dot.Across = 0.7f;
+        stage.Step();
+        var changed = Assert.Single(Renderer.FindChanges(size, whole));
+        Assert.InRange(changed.Width, 1, size.Width / 3);
+        AssertAsDrawnAfresh();
+
+        // One that cannot tell may have changed anywhere: it is drawn again whole in every frame, and the cushion above it
+        // is no longer part of the bottom.
+        dot.Tells = false;
+        Settle(stage);
+        Assert.Equal(2, Renderer.StillCovered);
+        Renderer.FindChanges(size, whole);
+        stage.Step();
+        Assert.Equal([SKRectI.Create(size.Width, size.Height)], Renderer.FindChanges(size, whole));
+    }
+
+    /// <summary>A disc drawn by a class the engine does not know.</summary>
+    private sealed class Dot : Renderer
+    {
+        private static readonly SKPaint Paint = new() { Color = SKColors.Orange, IsAntialias = true };
+
+        public float Across { get; set; } = 0.5f;
+        public bool Tells { get; set; } = true;
+
+        public override Bounds LocalBounds => Rect.Around(Vec2.Zero, Vec2.One * Across);
+
+        protected override object? Appearance => Tells ? Across : null;
+
+        protected internal override void Draw(DrawContext context) => context.Canvas.DrawCircle(0, 0, Across / 2, Paint);
+    }
+
     public static TheoryData<string> Changes =>
         ["moved", "recoloured", "hidden", "another picture", "flipped", "new under it", "camera moved", "camera zoomed", "background", "resized"];
 

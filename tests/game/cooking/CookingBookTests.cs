@@ -76,11 +76,11 @@ public class CookingBookTests
         Assert.Equal(3, second.Items.Count);
         Assert.Equal(6, second.Cells.Count);
 
-        // Its two rows spread down the page: as much room above the first as between them, and four times that under them.
+        // Its two rows stand a little down the page and as close as a full page's, and the rest of it is left under them.
         var (grid, top, bottom) = (second._itemGrid.ScreenArea, second.Cells[0].ScreenArea, second.Cells[5].ScreenArea);
         var (above, between, below) = (grid.Top - top.Top, top.Bottom - bottom.Top, bottom.Bottom - grid.Bottom);
-        Assert.Equal(above * 4, below, 1f);
-        Assert.Equal(above, between - 30, 1f);
+        Assert.Equal(30, between, 1f);
+        Assert.Equal(above * 5, below, 1f);
         Assert.True(above > 30);
         Assert.Equal(0, first._itemGrid.ScreenArea.Top - first.Cells[0].ScreenArea.Top, 1f);
     }

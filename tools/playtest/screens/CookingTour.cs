@@ -144,6 +144,8 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-daily-rewards-claimed", after: 1.5f);
         Hand.Click("Locked gift 3");
         Shot("cooking-daily-rewards-toast", after: 0.5f);
+        // The toast keeps the words it was raised in: let it go before the language changes.
+        Game.Run(2.5f);
         SetDefaultLanguageCooking.Select(Locale.All[7].Index);
         Shot("cooking-daily-rewards-ja", after: 0.5f);
         SetDefaultLanguageCooking.Select(Locale.English.Index);

@@ -60,11 +60,15 @@ public static class CookingCounterLayout
             });
         }
 
-        /// <summary>Hearts and gold across the top of a level's screen, hidden until shown.</summary>
+        /// <summary>
+        /// Hearts and gold across the top of a level's screen, hidden until shown. Put it over the popups that show it,
+        /// since it is there to tell what they cost.
+        /// </summary>
         public UICurrencyBar AddCurrencyBar(IEnumerable<CookCurrencySO>? items = null)
         {
             using var building = World.Building();
-            var bar = parent.AddGroup("Currency bar", Place.Top(0, 0, 1080, 180));
+            // Hung by its top edge, so that shown it lies whole along the top of the screen, and hidden wholly above it.
+            var bar = parent.AddGroup("Currency bar", Place.Top(0, 0, 1080, 180) with { Pivot = (0.5f, 1) });
             var hearts = bar.AddHeartCounter(Place.Left(220, 0, 360, 84));
             var gold = bar.AddCookCurrencyCounter(Place.Right(-200, 0, 320, 84), CookingSODatabase.Instance.GoldSO);
             var counters = (items ?? []).Select((item, i) => bar.AddCookCurrencyCounter(Place.Bottom(-300 + 300 * i, -60, 260, 72), item, hasMore: false));

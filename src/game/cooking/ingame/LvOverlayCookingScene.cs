@@ -16,9 +16,10 @@ public static class LvOverlayCookingScene
         var buttons = canvas.AddRect("Buttons", Place.Fill());
         var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140)).PressedByBack();
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
-        var currencyBar = canvas.AddCurrencyBar();
 
-        var popups = UiCanvas.Overlay("Cooking popups", PopupsOrder).AddRect("Popups", Place.Fill());
+        var popupCanvas = UiCanvas.Overlay("Cooking popups", PopupsOrder);
+        var popups = popupCanvas.AddRect("Popups", Place.Fill());
+        var currencyBar = popupCanvas.AddCurrencyBar();
         var (skipButton, skipBadge) = AddSkipButton(buttons);
         canvas.Node.Add(new UIInLevelCooking
         {
@@ -122,7 +123,9 @@ public static class LvOverlayCookingScene
         var button = buttons.AddIconButton("Focus time", Icons.MoreTime, Place.TopRight(-106, RowY, 140), hue: Hue.Blue);
         var price = button.AddPill(Icons.Coin, "", Place.Bottom(0, -20, 150, 56));
         var count = button.AddCountBadge("");
-        var seconds = button.AddSmall("", Place.Bottom(0, -78, 160, 50));
+        // A dark tag, as the games room's clock wears, so that the seconds read as part of the button and not loose text.
+        var tag = button.AddTrim(Frames.DarkPill, Place.Bottom(0, -80, 120, 48)).WithEndsToScale();
+        var seconds = tag.AddLabel("", Place.Fill(12, 12, 2, 2), TextStyles.Number with { Size = 30, Outline = 0 });
         return button.Node.Add(new UIButtonBoosterFocusTime
         {
             mainFrameTransform = button.Node,
@@ -134,13 +137,15 @@ public static class LvOverlayCookingScene
             _txtCountItem = count,
             _colorPriceEnough = price.Color,
             _txtTime = seconds,
+            _timeTag = tag.Rect,
+            _timeTagY = (-80, -24),
             _fxObj = button.Node.Add(ParticlePresets.Sparkle()),
         });
     }
 
     internal static UIPopupConfirmUseFocusTime AddFocusTimeConfirmation(UiRect popups)
     {
-        var (confirm, _) = CookingPopupLayout.Add(popups, "Focus time", "CookingFocusTitle", 900, (anim, panel, close) =>
+        var (confirm, _) = CookingPopupLayout.Add(popups, "Focus time", "CookingFocusTitle", 740, (anim, panel, close) =>
         {
             panel.AddIcon(Icons.MoreTime, Place.Top(-150, -260, 170, 170));
             var seconds = panel.AddNumber("", Place.Top(110, -260, 300, 140), 110);

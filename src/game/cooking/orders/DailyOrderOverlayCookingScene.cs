@@ -15,9 +15,10 @@ public static class DailyOrderOverlayCookingScene
             anchoredPosYOnShow = LvOverlayCookingScene.RowY,
             anchoredPosYOnHide = LvOverlayCookingScene.RowY + 300,
         };
-        var currencyBar = canvas.AddCurrencyBar();
 
-        var popups = UiCanvas.Overlay("Order popups", LvOverlayCookingScene.PopupsOrder).AddRect("Popups", Place.Fill());
+        var popupCanvas = UiCanvas.Overlay("Order popups", LvOverlayCookingScene.PopupsOrder);
+        var popups = popupCanvas.AddRect("Popups", Place.Fill());
+        var currencyBar = popupCanvas.AddCurrencyBar();
         var (skipButton, skipBadge) = LvOverlayCookingScene.AddSkipButton(buttons);
         canvas.Node.Add(new UIInLevelCookingDailyOrder
         {

@@ -2,7 +2,8 @@ namespace Quorrel.Cooking;
 
 /// <summary>
 /// A cooking popup's opening and closing: its frame scales in over a dimming overlay, on real time. Each has its banner
-/// at the top, so a popup shown over another sends the other's frame aside until it closes.
+/// at the top, so a popup shown over another sends the other's frame aside until it closes; its dimming goes too, since two
+/// overlays, one over the other, would darken the screen nearly to black.
 /// </summary>
 public sealed class UIAnimOpenCloseCooking : Component
 {
@@ -99,7 +100,10 @@ public sealed class UIAnimOpenCloseCooking : Component
     {
         _isAside = true;
         _tween?.Kill();
-        _tween = mainFrameTransform.ScaleTo(0, durationClose).Ease(Ease.InBack).RealTime();
+        _tween = Tween.Sequence(this)
+            .Append(mainFrameTransform.ScaleTo(0, durationClose).Ease(Ease.InBack))
+            .Join(imgOverlay.FadeTo(0, durationClose).Ease(Ease.OutQuad))
+            .RealTime();
     }
 
     private void StepBack()
@@ -108,7 +112,10 @@ public sealed class UIAnimOpenCloseCooking : Component
         if (!this.IsAlive() || !_isShow)
             return;
         _tween?.Kill();
-        _tween = mainFrameTransform.ScaleTo(1, durationOpen).Ease(Ease.OutBack).RealTime();
+        _tween = Tween.Sequence(this)
+            .Append(mainFrameTransform.ScaleTo(1, durationOpen).Ease(Ease.OutBack))
+            .Join(imgOverlay.FadeTo(alphaOverlay, durationOpen).Ease(Ease.OutQuad))
+            .RealTime();
     }
 
     private void Set(bool isShow, float scale, float overlay)

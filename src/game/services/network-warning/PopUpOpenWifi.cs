@@ -5,12 +5,23 @@ public sealed class PopUpOpenWifi : DialogBase
 {
     public required Label txtContent;
 
+    /// <summary>The messages that callers pass, in English, and the keys that show them in the player's language.</summary>
+    private static readonly Dictionary<string, string> Translated = new()
+    {
+        ["Connect the internet to load new levels."] = "NetworkLoadLevels",
+        ["Connect the internet and try again!"] = "NetworkTryAgain",
+    };
+
     /// <param name="args">The message, then an optional action for when the device comes online.</param>
     public override void Show(params object?[] args)
     {
         trPanel.Rect.AnchoredPosition = (0, 80);
         base.Show(args);
-        txtContent.Text = $"{args[0]}";
+        var message = $"{args[0]}";
+        if (Translated.TryGetValue(message, out var key))
+            txtContent.Bind(key);
+        else
+            txtContent.Text = message;
         if (!Device.IsReachable)
             StartRoutine(Watch(args.ElementAtOrDefault(1) as Action));
     }

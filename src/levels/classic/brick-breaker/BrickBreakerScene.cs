@@ -6,6 +6,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class BrickBreakerScene : LevelScene
 {
     public const float PaddleY = -3.5f;
+    private const float BallScale = 1.45f;
     private const float CrateY = 1.8f, RoomX = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
 
     /// <summary>The top of the crate's roof planks.</summary>
@@ -30,7 +31,7 @@ public sealed class BrickBreakerScene : LevelScene
         {
             var pond = Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node;
             // Each pond shows the duck that it waits for.
-            Ghost("duck", at: pond.Position, scale: 0.85f * crate.LocalScale.X, order: -9);
+            PrintedGhost("duck", "#D8EEF8", at: pond.Position + (0, 0.12f, 0), scale: 0.85f * crate.LocalScale.X, order: -9);
             Duck(at: (side * RoomX, -0.08f), crate, pond);
         }
         var paddle = Paddle();
@@ -133,7 +134,8 @@ public sealed class BrickBreakerScene : LevelScene
 
     private BallController Ball(PaddleController paddle)
     {
-        var ball = Sprite("ball", at: (1.2f, -1f), order: 5).Marked(tag: "Player").Node;
+        // Large enough to follow at a glance against the busy room.
+        var ball = Sprite("ball", at: (1.2f, -1f), scale: BallScale, order: 5).Marked(tag: "Player").Node;
         return ball.Add(new BallController
         {
             cdPaddle = paddle.Node.Get<PolygonShape>(),

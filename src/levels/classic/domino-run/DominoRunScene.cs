@@ -9,8 +9,8 @@ public sealed class DominoRunScene : LevelScene
 
     /// <summary>Positions along the path that are left open, for the loose dominoes.</summary>
     private static readonly int[] Gaps = [4, 21];
-    private static readonly Rotation View = Rotation.About(Vec3.Right, 52);
-    private static readonly Color Lift = new(1.45f, 1.58f, 1.5f);
+    private static readonly Rotation View = Rotation.About(Vec3.Right, 58);
+    private static readonly Color Lift = new(1.45f, 1.58f, 1.5f), LooseColor = "#FFD66B";
 
     /// <summary>The two places on the table where the loose dominoes wait.</summary>
     private static readonly Vec3[] Waiting = [(-0.35f, 0, 2.6f), (0.35f, 0, 4.4f)];
@@ -19,7 +19,7 @@ public sealed class DominoRunScene : LevelScene
     {
         var camera = Stage(Backdrops.Room, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
         camera.FieldOfView = FieldOfView;
-        (camera.Node.Position, camera.Node.Rotation) = ((0, 10, -3.5f), View);
+        (camera.Node.Position, camera.Node.Rotation) = ((0, 11, -2.3f), View);
 
         Table();
         Block("block-a", (-1.8f, 0, 0.2f), 20);
@@ -56,6 +56,8 @@ public sealed class DominoRunScene : LevelScene
         replay.Node.Add(new BoxShape3D { Size = (1.3f, 1.3f, 0.1f) }).With(new ReplayControl());
 
         Node[] loose = [.. gaps.Select((gap, i) => Loose(Waiting[i], gap.Turn, looks[i]))];
+        foreach (var (at, turn) in gaps)
+            GapGhost(at, turn, loose);
         // The dominoes go into the gaps before the first is tipped, so its pointer waits for the player's first touch.
         ShowMove(loose[0], Point(gaps[0].At)).Then = guide.Node;
         Root.Add(new Level16
@@ -150,11 +152,28 @@ public sealed class DominoRunScene : LevelScene
         });
     }
 
+    /// <summary>A see-through domino of the loose ones' colour, standing where one of them belongs.</summary>
+    private void GapGhost(Vec3 at, Rotation turn, Node[] loose)
+    {
+        var ghost = Group("gap ghost", at);
+        ghost.Rotation = turn;
+        var block = DominoModel.Block();
+        block.Colors = [.. block.Vertices.Select(_ => Lift)];
+        var look = ghost.AddChild("look", (0, 0.5f, 0)).Add(MeshRenderer.Solid(block, LooseColor.WithAlpha(0.6f)));
+        look.SortingOrder = -4;
+        var arrow = Sprite("gap-arrow", at: at + (0, 1.1f, 0), scale: 0.6f, order: 19);
+        arrow.Node.Rotation = View;
+        arrow.Node.LocalMoveTo(arrow.Node.LocalPosition + (0, 0.2f, 0), 0.6f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        ghost.Add(new GapGhost { looks = [look, arrow], loose = loose });
+    }
+
     private Node Loose(Vec3 at, Rotation turn, Node look)
     {
         var domino = Group("loose", at);
         (domino.Rotation, domino.Tag) = (turn, "Player");
+        // The loose ones are yellow, as the gaps that wait for them are, so they read as the pieces to move.
         look.Copy(domino).LocalPosition = (0, 0.5f, 0);
+        domino.FindBelow<MeshRenderer>()!.Color = LooseColor;
         domino.Add(new DragableObject3D
         {
             mCollider = domino.Add(new BoxShape3D { Size = DominoModel.Size, Offset = (0, DominoModel.Size.Y / 2, 0) }),

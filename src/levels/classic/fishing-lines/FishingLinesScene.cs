@@ -10,10 +10,10 @@ namespace Quorrel.Levels.Classic;
 public sealed class FishingLinesScene : LevelScene
 {
     private const string Tackle = "Tackle";
-    private const float HookY = 2.95f;
+    private const float HookY = 2.95f, TallyScale = 0.54f;
 
     /// <summary>Where the fish lies in the boat once that has stopped.</summary>
-    private static readonly Vec2 Mooring = (-1.75f, 1.6f);
+    private static readonly Vec2 Mooring = (-1.6f, 1.6f);
 
     // The sea takes the light of the sky above it.
     private static readonly (string Backdrop, Color Sea, float CatX, float[] Hooks)[] Stages =
@@ -31,15 +31,20 @@ public sealed class FishingLinesScene : LevelScene
 
         var boat = Group("boat", Mooring);
         Sprite("airship", at: (0, 0.85f), parent: boat);
-        Sprite("boom", at: (0.2f, HookY - Mooring.Y + 0.08f), order: -1, parent: boat).Node.LocalScale = ((hookXs[^1] + 1.7f) / 3, 1, 1);
+        // The boom runs from the balloon's side to just past the farthest pulley.
+        Sprite("boom", at: (0.2f, HookY - Mooring.Y + 0.08f), order: -1, parent: boat).Node.LocalScale =
+            ((hookXs[^1] - Mooring.X + 0.05f) / 3.1f, 1, 1);
         List<Lv170_Hook> hooks = [.. hookXs.Select(x => Hook(new Vec2(x, HookY) - Mooring, boat))];
 
         var trail = Group("cutter").Add(new TrailRenderer { StartWidth = 0.16f, EndWidth = 0, SortingOrder = 10 });
         trail.Add(new Lv170_Cutter { trailRenderer = trail });
         ShowMove(Point(hookXs[0] - 1, 1.9f), Point(hookXs[0] + 1, 1.7f));
 
-        // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish.
-        SpriteRenderer[] tally = [.. Places.Row(3, centre: (catX > 0 ? -1.65f : 1.65f, -1.4f), spacing: 0.7f).Select(at => Ghost("fish", at, scale: 0.55f, angle: -45))];
+        // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish: a card
+        // with a recess for each fish still to feed, filled as the cat eats.
+        Vec2 card = (catX > 0 ? -1.55f : 1.55f, -1.4f);
+        Sprite("tally", card, order: 1);
+        Node[] tally = [.. Places.Row(3, centre: card, spacing: 0.7f).Select(at => Sprite("fish", at, scale: TallyScale, angle: -90, order: 2).Hidden().Node)];
         Root.Add(new Level170
         {
             catOnShip = boat,
@@ -54,8 +59,14 @@ public sealed class FishingLinesScene : LevelScene
             failSpx = Sounds.MeowAngry,
             waterPlopSpx = Sounds.Splash,
             eatSpx = Speaker(Sounds.Eat),
-            Fed = { count => tally[count - 1].Material = new() },
+            Fed = { count => Pop(tally[count - 1]) },
         });
+    }
+
+    private static void Pop(Node fish)
+    {
+        (fish.LocalScale, fish.Active) = (Vec3.Zero, true);
+        fish.ScaleTo(TallyScale, 0.3f).Ease(Ease.OutBack);
     }
 
     private Lv170_Hook Hook(Vec2 at, Node boat)
@@ -82,7 +93,7 @@ public sealed class FishingLinesScene : LevelScene
         {
             rigidbody = link.Add(new Body2D { Mass = 0.15f }),
             hingeJoint = link.Add(new HingeJoint()),
-            lineRenderer = link.Add(new LineRenderer { Width = 0.05f, Color = "#C98F5A", SortingOrder = 1 }),
+            lineRenderer = link.Add(new LineRenderer { Width = 0.075f, Color = "#8A5A3B", SortingOrder = 1 }),
         });
     }
 

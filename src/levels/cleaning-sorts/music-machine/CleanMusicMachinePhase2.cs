@@ -11,6 +11,7 @@ public sealed class CleanMusicMachinePhase2 : Component
 
     public void OnBeginPhase(Action callback)
     {
+        parent.Active = true;
         basketController.IsBlocked = false;
         foreach (var part in dishParts)
         {

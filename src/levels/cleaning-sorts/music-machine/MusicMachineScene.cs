@@ -12,7 +12,8 @@ public sealed class MusicMachineScene : LevelScene
 {
     private const int BaseOrder = 1, GrimeOrder = 2, FoamOrder = 3, CleanOrder = 5, CoverOrder = 8, JunkOrder = 10, PartOrder = 12,
         ToolOrder = 30, ArmOrder = 20;
-    private static readonly Vec2 MachineAt = (0, -0.6f), StandAt = (0, 2.3f), BasketAt = (0, -3.6f);
+    private const int StandOrder = CoverOrder - 2, FittedOrder = CoverOrder;
+    private static readonly Vec2 MachineAt = (0, -0.6f), BasketAt = (0, -3.6f);
     private static readonly Vec2 WellAt = MachineAt + (-0.7f, 0), PivotAt = MachineAt + (1.55f, 0.8f);
 
     protected override void Build()
@@ -31,8 +32,10 @@ public sealed class MusicMachineScene : LevelScene
         // The turntable's parts lie on the cover, and go into the basket; later they are fitted on the stand.
         var basket = Touchable("basket", BasketAt, order: CoverOrder);
         var basketZone = Zone((BasketAt + (0, 0.1f)).WithZ(0.5f), (2.6f, 1.6f));
-        var stand = Group("stand", StandAt);
-        Sprite("stand", order: BaseOrder, parent: stand);
+        // The turntable is fitted together again on its own well, once the cover is off; until then the stand waits unseen.
+        var stand = Group("stand", WellAt);
+        Sprite("stand", order: StandOrder, parent: stand);
+        stand.Active = false;
         var parts = new[] { ("platter-left", (-0.5f, 0f), (-0.9f, 0.1f)), ("platter-right", (0.5f, 0f), (0.3f, -0.45f)), ("hub", (0f, 0f), (1.3f, -0.2f)) }
             .Select((each, i) => DishPart(each.Item1, stand, each.Item2, MachineAt + each.Item3, basketZone, i)).ToArray();
 
@@ -47,7 +50,7 @@ public sealed class MusicMachineScene : LevelScene
                 wipeSfx = Sounds.Whoosh,
                 dropDistance = 1,
             });
-        var paper = Junk("paper-ball", (-1.5f, -0.6f), 0.9f);
+        var paper = Junk("paper-ball", (-1.72f, -0.72f), 0.9f);
         var sock = Junk("sock", (0.95f, 0.35f), 0.8f);
         var web = Junk("effects/cobweb", (1.6f, -0.75f), 0.9f);
         foreach (var junk in new[] { paper, sock, web })
@@ -187,7 +190,7 @@ public sealed class MusicMachineScene : LevelScene
     private DishPartController DishPart(string picture, Node stand, Vec2 place, Vec2 at, Collider2D zone, int i)
     {
         var placeNode = Point(place.X, place.Y, stand);
-        Ghost(picture, place, order: BaseOrder + 1, parent: stand);
+        Ghost(picture, place, order: StandOrder + 1, parent: stand);
         var sprite = Touchable(picture, at, scale: 1, angle: (i - 1) * 15, order: PartOrder + i);
         return sprite.Node.Add(new DishPartController
         {
@@ -197,7 +200,7 @@ public sealed class MusicMachineScene : LevelScene
             rangeBox = zone,
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutMetal,
-            minLayer = BaseOrder + 2 + i,
+            minLayer = FittedOrder + i,
         });
     }
 

@@ -6,6 +6,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class BurntPanScene : SlotScene
 {
     private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
+    private const float ToolY = -3.35f, DryY = -4.4f;
     private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f);
 
     protected override void Build()
@@ -18,9 +19,9 @@ public sealed class BurntPanScene : SlotScene
         var pan = Group("pan", PanAt);
         var panGroup = pan.Add(new SortingGroup());
         // The handle rests up on the sink's back, clear of the dry things along the front.
-        var front = Button("pan-front", (-0.3f, 0.3f), angle: -90, parent: pan);
+        var front = Button("pan-front", (-0.3f, 0.3f), parent: pan);
         front.Node.Get<Collider2D>().Enabled = false;
-        var back = Sprite("pan-back", (-0.3f, 0.3f), angle: -90, parent: pan);
+        var back = Sprite("pan-back", (-0.3f, 0.3f), parent: pan);
         var glow = Blinker("pan-glow", PanAt, scale: 0.98f, order: LayerOrder + 8);
         var stains = Sprite("stains", PanAt, order: LayerOrder);
         var grime = Sprite("grime", PanAt, order: LayerOrder + 1);
@@ -39,7 +40,8 @@ public sealed class BurntPanScene : SlotScene
         var tap = Button("tap-lever", (2.1f, 0.78f), scale: 0.8f, order: ThingOrder);
         var fall = Sprite("water-fall", (1.56f, -0.85f), order: LayerOrder + 7);
 
-        // The bin, the bowl and the bottles on the drainer, the dry things and the tools along the front.
+        // The bin, the bowl and the bottles on the drainer; the tools along the basin's front, where the first move shows whole,
+        // and the dry things below them.
         Shadow((-2.15f, -4.42f), width: 1.0f);
         var bin = Sprite("tools/bin", (-2.15f, -3.85f), scale: 0.55f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
@@ -50,27 +52,27 @@ public sealed class BurntPanScene : SlotScene
         var (vinegar, vinegarCap, vinegarPool) = Bottle("vinegar", (-1.8f, -2.2f), "vinegar-cap", 0.62f);
         var (wine, wineCork, winePool) = Bottle("wine", (-1.28f, -2.25f), "wine-cork", 0.7f);
 
-        var salt = Tool("salt-pot", (-1.2f, -3.55f), scale: 0.75f, order: ThingOrder);
+        var salt = Tool("salt-pot", (-1.2f, DryY), scale: 0.75f, order: ThingOrder);
         salt.CanBeDragged = false;
         var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
-        var sugar = Tool("sugar-box", (-0.3f, -3.55f), scale: 0.75f, order: ThingOrder);
+        var sugar = Tool("sugar-box", (-0.3f, DryY), scale: 0.75f, order: ThingOrder);
         sugar.CanBeDragged = false;
         var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
-        var bag = Sprite("soda-bag", (0.62f, -3.5f), scale: 0.72f, order: ThingOrder);
+        var bag = Sprite("soda-bag", (0.62f, DryY + 0.05f), scale: 0.72f, order: ThingOrder);
         var bagBody = Grabbable(bag).Marked(layer: "Ingredient");
         bagBody.CanBeDragged = false;
         var sodaHeap = Heap("soda-heap", bag.Node, (0, 0.55f));
-        var lemon = Tool("lemon", (1.52f, -3.6f), scale: 0.7f, order: ThingOrder);
+        var lemon = Tool("lemon", (1.52f, DryY - 0.05f), scale: 0.7f, order: ThingOrder);
         var juice = Content("lemon-juice", lemon.Node);
-        var garlic = Tool("garlic", (2.32f, -3.57f), scale: 0.72f, order: ThingOrder);
+        var garlic = Tool("garlic", (2.32f, DryY - 0.02f), scale: 0.72f, order: ThingOrder);
         var cloves = Content("garlic-pieces", garlic.Node);
 
-        var spoon1 = Handle("tools/spoon", (-1.05f, -4.32f), 0.5f, -90);
+        var spoon1 = Handle("tools/spoon", (-1.05f, ToolY), 0.5f, -90);
         spoon1.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-0.05f, -4.32f), 0.5f, 0);
-        var brush = Handle("tools/paintbrush", (1.55f, -4.32f), 0.45f, -90);
+        var sponge = Handle("tools/sponge", (-0.05f, ToolY), 0.5f, 0);
+        var brush = Handle("tools/paintbrush", (1.55f, ToolY), 0.45f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
-        var spoon2 = Handle("wooden-spoon", (2.2f, -4.32f), 0.48f, -90);
+        var spoon2 = Handle("wooden-spoon", (2.2f, ToolY), 0.48f, -90);
         var scissors = Handle("scissors-a", (0.0f, 2.05f), 0.5f, -90);
         var blade = Group("blade", (0, 0), scissors.Node);
         var otherHalf = Sprite("scissors-b", parent: blade, order: ToolOrder);

@@ -22,7 +22,8 @@ public sealed class ChristmasTreeScene : SlotScene
         [
             Branch(tree.Node, (-0.78f, 0.35f), 25), Branch(tree.Node, (0.8f, -0.35f), 160), Branch(tree.Node, (-0.7f, -1.05f), 10),
         ];
-        var heapAt = TreeAt + (0, -2.05f);
+        // The drift buries the tree's foot, so that the tree stands in it and is freed by digging.
+        var heapAt = TreeAt + (0, -1.65f);
         var heap = Sprite("snow-heap", heapAt, order: TreeOrder + 3, parent: outside);
         heap.Masking = Masking.Inside;
         var mask = Group("heap mask", heapAt, outside);
@@ -81,7 +82,8 @@ public sealed class ChristmasTreeScene : SlotScene
         {
             _dragController = Controller,
             _actionDetector = Detector(TreeAt, (2.2f, 3.4f)),
-            _emojiControl = Emoji((-1.9f, 2.7f)),
+            // Above the scene and clear of the pause button.
+            _emojiControl = Emoji((0.3f, 2.45f)),
             _stickDraggable = stick,
             _treeSnowLayer = Dirt(snow, stick, share: 0.8f, radius: 0.55f, tip: (0, 0.8f), sound: Sounds.Brush),
             _treeBranchSpriteButtons = branches,

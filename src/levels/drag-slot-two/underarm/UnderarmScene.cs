@@ -85,7 +85,8 @@ public sealed class UnderarmScene : SlotScene
         {
             _dragController = Controller,
             _actionDetector = Detector(ArmpitAt, (1.6f, 1.6f)),
-            _emojiControl = Emoji((-1.9f, 3.1f)),
+            // Beside her head and clear of the pause button.
+            _emojiControl = Emoji((-2.1f, 2.3f)),
             _girlTF = girl,
             _armpitSlot = armpit,
             _armpitHair1SpriteRenderer = hair1,

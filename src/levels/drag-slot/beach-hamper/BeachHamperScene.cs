@@ -7,12 +7,13 @@ public sealed class BeachHamperScene : PackingScene
 
     protected override void Build()
     {
-        Stage("quilt");
-        var hamper = Sprite("hamper", at: (0, 1.8f), order: CaseOrder);
+        // Drawn a little smaller than the usual view, so that the hamper and all it holds fit with room to spare below it.
+        Stage("quilt", cameraSize: 6);
+        var hamper = Sprite("hamper", at: (0, 1.4f), order: CaseOrder);
         var level = Root.Add(new Level71Fix
         {
             // A kitten dozing in the towel's corner, clear of the hamper so that every place shows.
-            _catDraggable = Cat(at: (1.85f, -4.15f)),
+            _catDraggable = Cat(at: (2.3f, -5.0f)),
             _objectMaterial = Shine,
             _objectDragController = Controller,
             _catAudioClip = Sounds.Meow,
@@ -25,17 +26,18 @@ public sealed class BeachHamperScene : PackingScene
         (Action Pick, Action Drop) sandal = (level.PlaySandalPickSound, level.PlaySandalDropSound);
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
-        Pack("shirt", at: (1.7f, -1.7f), place: (-1.45f, 1.1f), cloth);
-        var (shorts, shortsPlace) = Pack("shorts", at: (-1.1f, -1.7f), place: (0.13f, 1.2f), cloth);
-        Pack("hat", at: (0.3f, -1.7f), place: (-0.05f, -1.15f), cloth);
-        Pack("umbrella", at: (-1.95f, -2.75f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
-        Pack("left-sandal", at: (2.2f, -2.8f), place: (-1.92f, -1.27f), sandal);
-        Pack("right-sandal", at: (0.62f, -3.95f), place: (-1.22f, -1.27f), sandal);
-        Pack("map", at: (-0.3f, -3.95f), place: (1.15f, -1.28f), paper);
-        Pack("passport", at: (0, -2.8f), place: (1.1f, -0.02f), paper);
-        Pack("camera", at: (-1.15f, -2.8f), place: (-1.6f, -0.15f), tech);
-        Pack("phone", at: (-1.3f, -3.95f), place: (1.27f, 1.25f), tech);
-        Pack("sunglasses", at: (1.05f, -2.85f), place: (-0.15f, 0.02f), tech);
+        // Laid out in rows on the towel, the long umbrella down its left side, so that nothing hides another.
+        Pack("shirt", at: (-1.4f, -2.2f), place: (-1.45f, 1.1f), cloth);
+        var (shorts, shortsPlace) = Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.2f), cloth);
+        Pack("hat", at: (1.8f, -2.2f), place: (-0.05f, -1.15f), cloth);
+        Pack("umbrella", at: (-2.72f, -3.6f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
+        Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.92f, -1.27f), sandal);
+        Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.22f, -1.27f), sandal);
+        Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.28f), paper);
+        Pack("passport", at: (1.25f, -3.7f), place: (1.1f, -0.02f), paper);
+        Pack("camera", at: (-1.65f, -3.65f), place: (-1.6f, -0.15f), tech);
+        Pack("phone", at: (2.55f, -3.7f), place: (1.27f, 1.25f), tech);
+        Pack("sunglasses", at: (-0.1f, -3.7f), place: (-0.15f, 0.02f), tech);
 
         ShowMove(shorts, shortsPlace);
 

@@ -2,7 +2,8 @@ namespace Quorrel.Levels.DragSlot;
 
 /// <summary>
 /// Arrow keys lying by the box, each pressed down and lit while its key is held, so that the keys show how to tilt. Until
-/// the player first tilts, one of them mimes being pressed.
+/// the player first tilts, one of them mimes being pressed, and a little card beside them rocks a box from side to side
+/// with its ball rolling to the low end.
 /// </summary>
 public sealed class ArrowKeyCaps : Component
 {
@@ -13,6 +14,13 @@ public sealed class ArrowKeyCaps : Component
 
     /// <summary>The way that a key mimes being pressed, over and over, until the first touch or key.</summary>
     public Vec2 Mimed { get; init; }
+
+    /// <summary>The card's tray, turned about its stand, and the ball that rolls along it.</summary>
+    public (Node Tray, Node Ball)? Sign { get; init; }
+
+    private const float Rock = 14, RockRate = 2.4f, Roll = 0.55f;
+    // It starts leant over, so that even a still picture shows the box tipped and its ball rolled down.
+    private float phase = 2.2f, swing = 1;
 
     private float[] rest = [];
     private Vec2 shown;
@@ -35,6 +43,15 @@ public sealed class ArrowKeyCaps : Component
             var isDown = Vec2.Dot(held, way) > 0;
             cap.Color = isDown ? Lit : Color.White;
             cap.Node.LocalY = isDown ? y - Travel : y;
+        }
+        if (Sign is var (tray, ball))
+        {
+            // Once the player tilts, the card settles level and stays out of the way.
+            phase += GameTime.Delta * RockRate;
+            swing = hasTilted ? swing * MathF.Max(0, 1 - 4 * GameTime.Delta) : 1;
+            tray.LocalAngle = Rock * swing * MathF.Sin(phase);
+            // The ball lags the tray a little, as a rolling ball does.
+            ball.LocalX = -Roll * swing * MathF.Sin(phase - 0.7f);
         }
     }
 

@@ -64,7 +64,7 @@ public sealed class TiltBoxScene : LevelScene
         var balls = layout.Balls.Select((start, i) => new TiltBox.TiltBallConfig(Ball(BallSkins[i]), Point(start.X, start.Y, box)));
         var tilt = box.Add(new TiltBox { _ballConfigList = [.. balls], _targetZoneList = zones });
 
-        Onlooker(at: (0, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
+        Onlooker(at: (1.25f, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
         // The keys lean the box, as a finger held out from the middle does; they say so, where a pointing hand reads as a tap.
         ArrowKeys(at: (-1.12f, -2.36f, -1));
 
@@ -85,11 +85,17 @@ public sealed class TiltBoxScene : LevelScene
     /// <summary>The four arrow keys in a row on their mat, below the box and inside the hint's picture.</summary>
     private void ArrowKeys(Vec3 at)
     {
-        const float Step = 0.317f;
+        const float Step = 0.317f, SignX = 1.3f;
         var keys = Group("arrow keys", at);
         Vec2[] ways = [Vec2.Left, Vec2.Up, Vec2.Down, Vec2.Right];
+        // The card stands to the right of the keys, and says tilt where the keys alone read as buttons.
+        Sprite("tilt-card", (SignX, 0.05f), scale: 0.5f, order: BallOrder + 1, parent: keys);
+        Sprite("tilt-stand", (SignX, -0.05f), scale: 0.4f, order: BallOrder + 2, parent: keys);
+        var tray = Sprite("tilt-tray", (SignX, -0.05f), scale: 0.4f, order: BallOrder + 3, parent: keys).Node;
+        var ball = Sprite("tilt-ball", (0, 0.35f), order: BallOrder + 4, parent: tray).Node;
         keys.Add(new ArrowKeyCaps
         {
+            Sign = (tray, ball),
             Mimed = Vec2.Down,
             Keys = [.. ways.Select((way, i) =>
             {

@@ -11,7 +11,7 @@ public sealed class VegetableBeltScene : LevelScene
     /// <summary>Enough to look round, and few enough that a cut costs little.</summary>
     private const int Sides = 16;
 
-    private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 12, Yaw = -90;
+    private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 12, Yaw = -90, Face = 1.0f;
 
     /// <summary>
     /// The belt seen straight from the front, a little from above so that the board's top shows, and the knife left of
@@ -79,8 +79,10 @@ public sealed class VegetableBeltScene : LevelScene
         Counter(stage);
         Belt();
         var knife = Knife();
-        // The first move: a tap chops, so the hand taps on the blade while the vegetable waits before it.
-        ShowMove(Group("tap on the knife", (BeltX, KnifeY + 0.1f, -0.45f)));
+        // The first move: a tap chops, so the hand taps on the blade while the vegetable waits before it, twice as a
+        // cook chops. It stands between the knife and the eye, so that neither the blade nor the vegetable hides it.
+        var chop = Group("tap on the knife", (BeltX + 1.6f, KnifeY + 0.2f, -Face / 2));
+        ShowTaps(() => [chop, chop]);
         var canvas = UiCanvas.Overlay("slices", parent: Root);
         // Below where the pack's tab strip hangs when it is opened.
         var icon = canvas.AddIcon(Picture(stage.Icon), Place.Top(250, -520, 130, 130));
@@ -210,13 +212,17 @@ public sealed class VegetableBeltScene : LevelScene
     {
         var knife = Group("knife", (BeltX, KnifeY, 0));
         // Seen from the front a blade across the belt is a line, so a cleaver's face is drawn facing the view, on the
-        // side of the cut that falls away: its right edge is where it cuts.
-        const float Face = 0.8f;
-        Solid("blade", Mesh.Box((0.06f, 1.1f, Face)), "#DDE5EA", (0, 0, -Face / 2), order: 6, parent: knife);
-        Solid("spine", Mesh.Box((0.1f, 0.12f, Face)), "#A9B6BF", (0, 0.56f, -Face / 2), order: 6, parent: knife);
+        // side of the cut that falls away: its right edge is where it cuts. It is tall and broad, so that it reads as a
+        // knife at a glance; its edge is where the rules' blade is, and its handle ends inside the view.
+        Solid("blade", Mesh.Box((0.06f, 1.5f, Face)), "#DDE5EA", (0, 0.2f, -Face / 2), order: 6, parent: knife);
+        Solid("spine", Mesh.Box((0.1f, 0.14f, Face)), "#A9B6BF", (0, 0.95f, -Face / 2), order: 6, parent: knife);
         Solid("edge", Mesh.Box((0.07f, 0.16f, Face)), Palette.Paper, (0, -0.47f, -Face / 2), order: 6, parent: knife);
-        Solid("grip", Mesh.Box((0.12f, 0.16f, 0.3f)), "#A9B6BF", (0, 0.3f, -Face - 0.12f), order: 6, parent: knife);
-        Solid("handle", Mesh.Box((0.24f, 0.26f, 1.1f)), Palette.Red, (0, 0.3f, -Face - 0.75f), order: 6, parent: knife);
+        Solid("grip", Mesh.Box((0.12f, 0.2f, 0.3f)), "#A9B6BF", (0, 0.6f, -Face - 0.12f), order: 6, parent: knife);
+        Solid("handle", Mesh.Box((0.26f, 0.3f, 0.8f)), Palette.Red, (0, 0.6f, -Face - 0.6f), order: 6, parent: knife);
+        // A glint along the blade under its spine, and the handle's two rivets.
+        Solid("glint", Mesh.Box((0.07f, 0.1f, Face * 0.8f)), Palette.Paper, (0, 0.72f, -Face / 2), order: 7, parent: knife);
+        foreach (var along in new[] { 0.35f, 0.85f })
+            Solid("rivet", Mesh.Box((0.28f, 0.08f, 0.08f)), "#DDE5EA", (0, 0.6f, -Face - along), order: 7, parent: knife);
         knife.Add(new SlicingKnife { BladeSize = (2.3f, 1.1f) });
         return knife;
     }

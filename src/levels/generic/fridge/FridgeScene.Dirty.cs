@@ -6,15 +6,22 @@ namespace Quorrel.Levels.Generic;
 // the scraper, the foam spray and the long brush, and the bin.
 public sealed partial class FridgeScene
 {
+    // The fridge stands a little smaller and to the right, to leave the tools a column of their own.
+    private const float DirtyScale = 0.82f;
+    private static readonly Vec2 DirtyFridgeAt = (0.88f, -0.72f);
+
     private void Dirty(Node area)
     {
+        var tools = area;
+        area = Group("fridge", (DirtyFridgeAt - FridgeAt.XY * DirtyScale).WithZ(0), area);
+        area.LocalScale = Vec3.All(DirtyScale);
         Shadow(FridgeAt - (0, 3.75f), 4.4f, area);
         Sprite("fridge", FridgeAt, scale: 0.95f, order: FridgeOrder, parent: area);
         var inside = Group("inside", parent: area);
         inside.Active = false;
         level.startGo = inside;
 
-        level.doors = [Door("door-top", FreezerAt, "door-top-open", (2.2f, 1.62f), area), Door("door-bottom", (0.3f, -1.9f, 0), "door-bottom-open", (2.2f, -1.9f), area)];
+        level.doors = [Door("door-top", FreezerAt, "door-top-open", (2.1f, 1.62f), area), Door("door-bottom", (0.3f, -1.9f, 0), "door-bottom-open", (2.1f, -1.9f), area)];
         level.sprMold = Sprite("stink", (0.3f, 1.0f), scale: 0.9f, order: DoorOrder + 1, parent: area).Node;
 
         var ice = Sprite("ice", FreezerAt, scale: 0.95f, order: IceOrder, parent: inside).MakeWipeable();
@@ -28,15 +35,17 @@ public sealed partial class FridgeScene
         level.racks = [.. new[] { -0.45f, -2.15f }.Select(y =>
         {
             var rack = Touchable("rack", (0.3f, y), scale: 0.92f, order: RackOrder, parent: inside);
+            // A little deeper than wide, so that a shelf in the smaller fridge is still a finger's width.
+            rack.Node.LocalScale = (0.92f, 1.08f, 1);
             return rack.Node.Add(new Rack { spr = rack, step = LevelStep.Rack, nextStep = LevelStep.CleanSpray });
         })];
 
-        var bin = Sprite("tools/bin", (-2.3f, -4.2f), scale: 0.55f, order: FridgeOrder, parent: area).Node;
+        var bin = Sprite("tools/bin", (-1.38f, -4.15f), scale: 0.6f, order: FridgeOrder, parent: tools).Node;
         level.trashes = [Trash("moldy-cheese", (-0.5f, -1.5f), bin, inside), Trash("old-can", (1.5f, 0.2f), bin, inside), Trash("wrapper", (0.5f, -3.75f), bin, inside)];
 
-        var chisel = Tool("ice-scraper", (-2.35f, 1.2f), 0.6f, area, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
-        var spray = Tool("spray-foam-bottle", (-2.35f, -0.6f), 0.62f, area, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
-        var brush = Tool("long-brush", (-2.35f, -2.6f), 0.55f, area, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
+        var chisel = Tool("ice-scraper", (-1.92f, 2.35f), 0.85f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
+        var spray = Tool("spray-foam-bottle", (-2.32f, 0.15f), 0.85f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
+        var brush = Tool("long-brush", (-2.2f, -2.15f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
         level.tfSpray = spray.Node;
         _ = (chisel, brush);
 

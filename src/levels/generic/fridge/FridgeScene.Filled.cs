@@ -5,25 +5,34 @@ namespace Quorrel.Levels.Generic;
 // The clean fridge with its shelves back, waiting for the food, which stands beside it.
 public sealed partial class FridgeScene
 {
-    /// <summary>A food, where it waits beside the fridge and where it goes; the big ones snap from further away.</summary>
+    // Waiting food is drawn larger than its place, to be easy to take; it takes its place's size once in.
+    private const float WaitingScale = 1.15f;
+
+    /// <summary>
+    /// A food, where it waits beside the fridge, two by two, and where it goes in the fridge; the big ones snap from
+    /// further away.
+    /// </summary>
     private static readonly (string Picture, float Scale, Vec2 Waits, Vec2 Goes, float Lies, bool Big)[] Foods =
     [
-        ("food/ice-cream", 0.62f, (-2.35f, 2.2f), (-0.5f, 1.55f), 0, true),
-        ("food/milk", 0.62f, (-2.35f, 0.85f), (-0.55f, 0.25f), 0, true),
-        ("food/cheese", 0.62f, (-2.35f, -0.3f), (1.15f, 0.05f), 0, false),
-        ("food/apple", 0.62f, (-2.35f, -1.3f), (-0.55f, -1.55f), 0, false),
-        ("food/tomato", 0.66f, (-2.35f, -2.2f), (1.15f, -1.6f), 0, false),
-        ("food/carrot", 0.72f, (-2.35f, -3.75f), (0.3f, -3.7f), 90, false),
+        ("food/ice-cream", 0.62f, (-2.25f, 1.75f), (-0.5f, 1.55f), 0, true),
+        ("food/milk", 0.62f, (-1.4f, 1.75f), (-0.55f, 0.25f), 0, true),
+        ("food/cheese", 0.62f, (-2.28f, -0.15f), (1.15f, 0.05f), 0, false),
+        ("food/apple", 0.62f, (-1.38f, -0.15f), (-0.55f, -1.55f), 0, false),
+        ("food/tomato", 0.66f, (-2.2f, -1.95f), (1.15f, -1.6f), 0, false),
+        ("food/carrot", 0.72f, (-1.45f, -2.2f), (0.3f, -3.7f), 90, false),
     ];
 
     private void Filled(Node area, Node food)
     {
+        // As large and where the dirty fridge stood, with the food in the column where its tools were.
+        area = Group("fridge", (DirtyFridgeAt - FridgeAt.XY * DirtyScale).WithZ(0), area);
+        area.LocalScale = Vec3.All(DirtyScale);
         Shadow(FridgeAt - (0, 3.75f), 4.4f, area);
         Sprite("fridge", FridgeAt, scale: 0.95f, order: FridgeOrder, parent: area);
         foreach (var y in new[] { -0.45f, -2.15f })
             Sprite("rack", (0.3f, y), scale: 0.92f, order: RackOrder, parent: area);
-        Sprite("door-top-open", (2.2f, 1.62f), scale: 0.95f, order: DoorOrder, parent: area);
-        Sprite("door-bottom-open", (2.2f, -1.9f), scale: 0.95f, order: DoorOrder, parent: area);
+        Sprite("door-top-open", (2.1f, 1.62f), scale: 0.95f, order: DoorOrder, parent: area);
+        Sprite("door-bottom-open", (2.1f, -1.9f), scale: 0.95f, order: DoorOrder, parent: area);
 
         foreach (var (picture, scale, waits, goes, lies, big) in Foods)
         {
@@ -33,7 +42,7 @@ public sealed partial class FridgeScene
             var holder = place.Add(new Holder { itemLayer = FoodOrder - 2, spDone = Picture(picture) });
             level.holders.Add(holder);
 
-            var sprite = Touchable(picture, waits.WithZ(0), scale: scale, order: FoodOrder, parent: food);
+            var sprite = Touchable(picture, waits.WithZ(0), scale: scale * WaitingScale, order: FoodOrder, parent: food);
             var node = sprite.Node;
             level.items.Add(node.Add(new Item
             {

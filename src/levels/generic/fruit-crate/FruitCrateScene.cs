@@ -8,7 +8,7 @@ namespace Quorrel.Levels.Generic;
 public sealed class FruitCrateScene : LevelScene
 {
     private static readonly string[] Fruits = ["apple", "orange", "lemon", "pear", "peach", "strawberry"];
-    private const float FruitScale = 0.85f;
+    private const float FruitScale = 0.95f;
 
     protected override void Build()
     {

@@ -56,11 +56,35 @@ public class Salad : PellinUnit
         foreach (var guide in lineCuts.Take(steps.Count))
             guide.Active = false;
         preSpr = sprs.ElementAtOrDefault(indexStep);
-        steps[indexStep].Active = true;
+        Part(steps[indexStep]);
         indexStep++;
         if (indexStep < steps.Count)
             lineCuts[indexStep].Active = true;
     }
+
+    /// <summary>
+    /// What a stroke leaves shows as the salad parting along the cut: the pieces slide apart from where they lay
+    /// together, and a salad cut once widens from its middle.
+    /// </summary>
+    private void Part(Node cut)
+    {
+        cut.Active = true;
+        var pieces = cut.Children.Where(child => child.LocalPosition.X != 0).ToList();
+        if (pieces.Count == 0)
+        {
+            cut.LocalScale = (1 - HalvesShare, 1, 1);
+            cut.ScaleTo(Vec3.One, PartSeconds).Ease(Ease.OutBack);
+            return;
+        }
+        foreach (var piece in pieces)
+        {
+            var place = piece.LocalPosition;
+            piece.LocalPosition = place with { X = place.X * PartShare };
+            piece.LocalMoveTo(place, PartSeconds).Ease(Ease.OutBack);
+        }
+    }
+
+    private const float PartSeconds = 0.22f, PartShare = 0.3f, HalvesShare = 0.12f;
 
     public void CheckPiece()
     {

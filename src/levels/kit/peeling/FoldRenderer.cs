@@ -46,14 +46,24 @@ public sealed class FoldRenderer : Renderer, ITinted, IPictured
     /// <summary>The line round the flap and along the crease.</summary>
     public Color OutlineColor { get; set; } = "#5B3A29";
 
+    /// <summary>The sheet, the flap turned over and the shadow it casts.</summary>
     public override Bounds LocalBounds
     {
         get
         {
             Bounds bounds = Area;
-            return Sheet.Shape?.Flap.Select(Sheet.Shape.Mirror).Aggregate(bounds, (all, point) => all.Including(point)) ?? bounds;
+            if (Sheet.Shape is not { } fold)
+                return bounds;
+            var cast = ShadowStep(fold) * ShadowSteps;
+            foreach (var point in fold.Flap)
+                bounds = bounds.Including(fold.Mirror(point)).Including(fold.Mirror(point) + cast);
+            return bounds;
         }
     }
+
+    // A fold is cut afresh from these whenever the sheet is pulled, so they stand for its shape.
+    protected override object? Appearance =>
+        (Sprite, BackPicture, Color, BackColor, OutlineColor, Sheet.bound, Sheet.Shape?.Crease, Sheet.Shape?.Pull);
 
     private MeshFold Sheet => Node.Get<MeshFold>();
     private Rect Area => Rect.Around(Vec2.Zero, Sheet.bound);
@@ -87,7 +97,7 @@ public sealed class FoldRenderer : Renderer, ITinted, IPictured
     // A few faint copies, each further out, look soft and cost far less than a blur.
     private void DrawShadow(DrawContext context, Fold fold, Sprite picture, Color shade)
     {
-        var step = new Vec2(0.018f, -0.03f).Rotated(-Node.Angle) + fold.Pull * 0.014f;
+        var step = ShadowStep(fold);
         for (var i = 1; i <= ShadowSteps; i++)
         {
             context.Canvas.Save();
@@ -97,6 +107,8 @@ public sealed class FoldRenderer : Renderer, ITinted, IPictured
             context.Canvas.Restore();
         }
     }
+
+    private Vec2 ShadowStep(Fold fold) => new Vec2(0.018f, -0.03f).Rotated(-Node.Angle) + fold.Pull * 0.014f;
 
     private static void TurnOver(SKCanvas canvas, Fold fold)
     {

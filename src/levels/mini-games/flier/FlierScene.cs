@@ -13,6 +13,8 @@ public sealed class FlierScene : LevelScene
     public const float CeilingY = 5.5f, GroundY = -3.9f;
 
     private const float PipeSpeed = 2.4f, PipeWidth = 1.2f, ViewWidth = 5.6f, BirdScale = 0.8f;
+    private static readonly Vec2 TapAt = (0.4f, -1.6f), HopsAt = (1.525f, 0.55f);
+
     private const int PipeOrder = 10, BirdOrder = 20, UiOrder = 40;
 
     private bool IsEndless => Variant == 1;
@@ -48,8 +50,10 @@ public sealed class FlierScene : LevelScene
             uiLvFlappingBird = ui,
             isEndLessMode = IsEndless,
         });
-        // A tap anywhere lifts the bird.
-        ShowMove(Point(0.4f, -1.6f));
+        // A tap anywhere lifts the bird: the hand mimes it, and the hops it gives are dotted ahead of the bird until then.
+        var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
+        var hops = Sprite("hops", (HopsAt - TapAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
+        hops.Node.Layer = FlourishLayer;
     }
 
     private BGRepeat Strip(string picture, Vec2 at, float speed, int order)
@@ -100,9 +104,10 @@ public sealed class FlierScene : LevelScene
 
     private UILvFlappingBird Score()
     {
-        var normal = Group("progress", (-0.15f, 3.35f));
+        // The track runs to the nest with its egg, where the run ends.
+        var normal = Group("progress", (0.05f, 3.35f));
         Sprite("bar", order: UiOrder, parent: normal);
-        var fill = Sprite("bar-fill", at: (-1.45f, 0.2f), order: UiOrder + 1, parent: normal);
+        var fill = Sprite("bar-fill", at: (-1.81f, 0), order: UiOrder + 1, parent: normal);
         // High enough to leave the rims of the top pipes in sight.
         var endless = Group("score", (0, 3.33f));
         endless.LocalScale = Vec3.All(0.65f);

@@ -55,9 +55,11 @@ public sealed class Level297 : PellinLevelBase<Level297>
     public void DropItem_MakeUp(float minY, float maxY)
     {
         var w = Camera.Main.Size * Screen.Aspect;
-        foreach (var item in items)
+        // One landing in each cell of a grid over the floor, so that the spill never lands in a heap.
+        var landings = Places.Strewn(items.Count, Rect.FromCorners((Edge - w, minY), (w - Edge, maxY)));
+        foreach (var (item, landing) in items.Zip(landings))
         {
-            var to = new Vec3(Rng.Range(Edge - w, w - Edge), Rng.Range(minY, maxY), 0);
+            var to = landing.WithZ(0);
             item.Node.ScaleTo(Vec3.One, 0.5f);
             item.Node.RotateTo(new Vec3(0, 0, Rng.Range(-SpinDegrees, SpinDegrees)), 0.5f);
             item.Node.MoveTo(to, Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);

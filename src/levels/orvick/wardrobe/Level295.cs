@@ -125,11 +125,13 @@ public sealed class Level295 : LevelBase
         RandomPos();
     }
 
+    /// <summary>Random places between the two corners, one in each cell of a grid over them, so that nothing starts heaped.</summary>
     public void RandomPos()
     {
-        foreach (var item in items)
+        var places = Places.Strewn(items.Count, Rect.FromCorners(minPos.Position.XY, maxPos.Position.XY));
+        foreach (var (item, place) in items.Zip(places))
         {
-            item.Node.Position = new Vec3(Rng.Range(minPos.X, maxPos.X), Rng.Range(minPos.Y, maxPos.Y), 0);
+            item.Node.Position = place.WithZ(0);
             item.SetOrder(indexSorting++);
         }
     }

@@ -31,10 +31,14 @@ public sealed class BrickGridScene : LevelScene
         var grid = gridNode.Add(new BrickGrid { cellSize = Cell });
         var container = Group("composites");
 
-        var red = Material("#F7B0A8", "#EF5B4C", "#CF4338");
-        var yellow = Material("#FFE9A8", "#FFC93C", "#E09A2B");
+        var red = Material("#EF5B4C", "#EF5B4C", "#CF4338");
+        var yellow = Material("#FFC93C", "#FFC93C", "#E09A2B");
+        var inks = new Dictionary<BrickMaterialSO, Color> { [red] = "#F6B9AF", [yellow] = "#FFE59E" };
         var stone = Material("#A9B6BF", "#A9B6BF", "#A9B6BF");
         var library = Root.Add(new BrickMaterialLibrary { _brickMaterialSOs = [red, yellow, stone] });
+
+        // The mortar behind the empty courses, so the park does not show through their ghosts.
+        Sprite("wall-back", CellAt((Columns - 1) / 2f, (Rows + 1) / 2f), order: BrickOrder - 7);
 
         // The stone base the wall stands on.
         Composite(container, "brick-stone", stone, (0, 0), 4, BrickStatus.StaticEndGame);
@@ -52,7 +56,7 @@ public sealed class BrickGridScene : LevelScene
             for (var c = column; c < column + length; c++)
                 slots.Add(new BrickMap.Slot { gridPosition = new(c, row + 1), allowedMaterial = kind });
             for (var c = column; c < column + length; c += 2)
-                Sprite(picture, CellAt(c + 0.5f, row + 1), tint: kind.spriteColorAttached.WithAlpha(0.3f), order: BrickOrder - 5);
+                PrintedGhost(picture, inks[kind], CellAt(c + 0.5f, row + 1), order: BrickOrder - 5);
             var start = starts.Dequeue() - ((length - 1) * Cell.X / 2, 0);
             loose.Add(Composite(container, picture, kind, start, length, BrickStatus.Draggable));
         }

@@ -19,6 +19,11 @@ public sealed class SnowGlobeScene : LevelScene
 
     public static readonly Vec3 VillageAt = (0, -0.6f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
 
+    private static readonly Rect SpawnArea = new(-2.3f, -4.3f, 4.6f, 1.3f);
+
+    // A pale blue print on the snow, each piece in its own order, so the outlines read as one little village.
+    private static readonly Color Print = "#CFE0EC";
+
     private static readonly (string Name, Vec2 Place, float Scale)[] Miniatures =
         [("house", (-0.6f, -0.43f), 1), ("fir", (0.7f, -0.28f), 1), ("snowman", (0.06f, -0.655f), 0.75f), ("sledge", (0.82f, -1.08f), 1.35f)];
 
@@ -130,11 +135,13 @@ public sealed class SnowGlobeScene : LevelScene
 
     private (GameplayControlPlaceParts Kit, GlobeMiniatureGround Ground) Village(Node view, SoundSource sounds)
     {
+        // The cloth lies under the area that the rules strew the pieces over.
+        Decor("mat", SpawnArea.Center.WithZ(0.5f), parent: view);
         var ground = Sprite("ground", VillageAt + (0, -0.4f, 0), order: GroundOrder, parent: view).Node.Add(new GlobeMiniatureGround());
         var ghosts = new List<Node>();
         var parts = Miniatures.Select((miniature, i) =>
         {
-            ghosts.Add(Ghost(miniature.Name, miniature.Place, miniature.Scale, parent: view).Node);
+            ghosts.Add(PrintedGhost(miniature.Name, Print, miniature.Place, miniature.Scale, order: GhostOrder + i, parent: view).Node);
             var part = Touchable(miniature.Name, miniature.Place, miniature.Scale, order: PartOrder + i, parent: view);
             part.Marked(name: miniature.Name);
             return part.Node.Add(new PartToPlace { _snapPosition = miniature.Place });
@@ -153,7 +160,7 @@ public sealed class SnowGlobeScene : LevelScene
                 sfxRelease = Sounds.PutSoft,
                 sfxSnap = Sounds.Put,
             },
-            _areaPartsSpawn = new Rect(-2.3f, -4.3f, 4.6f, 1.3f),
+            _areaPartsSpawn = SpawnArea,
         });
         // The little house goes onto its faint outline on the snow; the parts scatter only once play begins.
         ShowMove(() => [parts[0].Node, ghosts[0]]);

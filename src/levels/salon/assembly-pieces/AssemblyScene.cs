@@ -5,11 +5,19 @@ namespace Quorrel.Levels.Salon;
 /// <summary>A themed object to put together from parts that lie tilted about the room, each with a ghost of its place.</summary>
 public abstract class AssemblyScene : PlacingScene
 {
-    /// <summary>A part as it lies at its start spot, with the ghost of its place in the whole.</summary>
-    protected T Part<T>(string picture, Vec2 whole, Vec3 at, int spot, int placedOrder, Func<Node, SpriteRenderer, T> make, float scale = 1)
+    /// <summary>
+    /// A part as it lies at its start spot, with the ghost of its place in the whole: see-through, or printed in an ink and
+    /// its own order, for a ghost that must show over parts already placed.
+    /// </summary>
+    protected T Part<T>(
+        string picture, Vec2 whole, Vec3 at, int spot, int placedOrder, Func<Node, SpriteRenderer, T> make, float scale = 1,
+        Color? ink = null, int ghostOrder = GhostOrder)
         where T : SnapDragItem
     {
-        var place = Ghost(picture, (whole + at.XY * scale).WithZ(at.Z), scale: scale).Node;
+        var ghostAt = (whole + at.XY * scale).WithZ(at.Z);
+        var place = (ink is { } print
+            ? PrintedGhost(picture, print, ghostAt, scale: scale, order: ghostOrder)
+            : Ghost(picture, ghostAt, scale: scale, order: ghostOrder)).Node;
         return Item(picture, Anchor($"spot-{spot}"), sprite => make(place, sprite), scale: scale, order: 25 + placedOrder);
     }
 }

@@ -7,17 +7,24 @@ public sealed class RobotShirtScene : AssemblyScene
 {
     private const float Scale = 0.85f, Floor = -4.5f;
 
+    // The order of a hanging shirt; what goes on it shows its ghost just above.
+    private const int OnShirt = 3;
+
+    // Pale enough to read as a print of the finished shirt, and to show over the shirt once it hangs.
+    private static readonly Color Print = "#BFE3DF";
+
     /// <summary>The shirt, then what goes on it, each with its place and its order once placed.</summary>
     private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
     [
-        ("shirt", (0, 0, 0), 1), ("sleeve-left", (-1.7f, 0.85f, 0.01f), 0), ("sleeve-right", (1.7f, 0.85f, 0.01f), 0),
-        ("bow-tie", (0, 1.05f, -0.01f), 2), ("print", (-0.2f, -0.1f, -0.01f), 2), ("pocket", (0.65f, 0.45f, -0.01f), 2),
+        ("shirt", (0, 0, 0), OnShirt - 1), ("sleeve-left", (-1.7f, 0.85f, 0.01f), 0), ("sleeve-right", (1.7f, 0.85f, 0.01f), 0),
+        ("bow-tie", (0, 1.05f, -0.01f), 4), ("print", (-0.2f, -0.1f, -0.01f), 4), ("pocket", (0.62f, 0.42f, -0.01f), 4),
     ];
 
     protected override void Build()
     {
         Room(Rooms.Bedroom);
         var shirt = Anchor("shirt");
+        Sprite("rack", shirt, order: DecorOrder - 1);
         Decor("hanger", shirt + (0, 1.3f), scale: Scale);
         Enclose(floor: Floor - 1);
         Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
@@ -43,7 +50,7 @@ public sealed class RobotShirtScene : AssemblyScene
                 };
                 first ??= part;
                 return part;
-            }, Scale);
+            }, Scale, Print, order > OnShirt ? OnShirt : GhostOrder + order);
         }).ToArray();
 
         var glow = Sprite("shine", shirt, scale: Scale, order: 40);

@@ -3,7 +3,11 @@ namespace Quorrel.Levels.Salon;
 [Level(3009, "Torn photo")]
 public sealed class TornPhotoScene : PlacingScene
 {
-    private const float PhotoScale = 0.9f;
+    // Small enough that the four pieces lie in a row on the table below the photo, none over another.
+    private const float PhotoScale = 0.72f;
+
+    // A faded print of the photo, so that the empty places read as one picture rather than a muddle of shadows.
+    private static readonly Color Print = "#EDCABF";
 
     /// <summary>The middle of each piece in the whole photo, in the photo's own units from its middle.</summary>
     private static readonly Vec2[] Middles = [(-0.7f, 0.7f), (0.7f, 0.7f), (-0.7f, -0.7f), (0.7f, -0.7f)];
@@ -15,14 +19,14 @@ public sealed class TornPhotoScene : PlacingScene
     {
         Room(Rooms.PartyTable);
         var photo = Anchor("photo");
-        Shadow(photo - (0, 1.55f), width: 3.2f);
+        Shadow(photo - (0, 1.72f * PhotoScale), width: 3.55f * PhotoScale);
         Decor("mat", photo, scale: PhotoScale);
 
         var pieces = new PicturePieceController[Middles.Length];
         foreach (var (slot, index) in Scattered.Index())
         {
             var name = $"piece-{index}";
-            var place = Ghost(name, photo + Middles[index - 1] * PhotoScale, scale: PhotoScale).Node;
+            var place = PrintedGhost(name, Print, photo + Middles[index - 1] * PhotoScale, scale: PhotoScale, order: GhostOrder + index).Node;
             pieces[index - 1] = Item(name, Anchor($"loose-{slot + 1}"), sprite => new PicturePieceController
             {
                 picturePiece = sprite.Node.Add<PicturePiece>(),

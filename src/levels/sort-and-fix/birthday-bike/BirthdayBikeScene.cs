@@ -6,7 +6,7 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1303, "Birthday bike")]
 public sealed class BirthdayBikeScene : StepScene
 {
-    private const float Size = 1.08f;
+    private const float Size = 0.9f;
     private const int LooseOrder = 50;
 
     private readonly List<BikeSnapObject> parts = [];
@@ -14,13 +14,16 @@ public sealed class BirthdayBikeScene : StepScene
     protected override void Build()
     {
         Stage("garage");
-        Ghost("bike", Anchor("bike"), Size).Material.Alpha = 0.1f;
+        Ghost("bike", Anchor("bike"), Size).Material.Alpha = 0.2f;
+        // What is dropped short of its place falls onto the shelf or the floor.
+        var shelf = Anchor("shelf");
+        Block((shelf.X, shelf.Y, 2), (5.6f, 0.2f));
 
         var frame = Part("frame", order: 6);
         var fork = Part("fork", order: 7, on: frame);
         var rear = Part("wheel", order: 2, on: fork, mark: "wheel-rear");
         var front = Part("wheel", order: 2, on: fork, mark: "wheel-front");
-        Part("chain", order: 8, on: frame);
+        Part("chain", order: 8, on: frame, angle: 90);
         Part("saddle", order: 3, on: frame);
         var bars = Part("bars", order: 4, on: fork);
         Part("basket", order: 5, on: bars);
@@ -40,18 +43,18 @@ public sealed class BirthdayBikeScene : StepScene
     }
 
     /// <summary>
-    /// A part lies where the layout marks it by name, and is fitted at the mark with "-place". It shows its place once the
-    /// one that it is fixed to is there.
+    /// A part lies where the layout marks it by name, on the shelf, the floor or a peg, and stays there until it is
+    /// first taken; it is fitted at the mark with "-place". It shows its place once the one that it is fixed to is there.
     /// </summary>
-    private BikeSnapObject Part(string picture, int order, SnapObject? on = null, string? mark = null)
+    private BikeSnapObject Part(string picture, int order, SnapObject? on = null, string? mark = null, float angle = 0)
     {
         mark ??= picture;
         var place = Place(new SnapPoint(), Anchor($"{mark}-place"), ghost: picture, scale: Size);
         place.Node.Active = on is null;
         on?.OnSnap.Add(place.Show);
 
-        var part = Touchable(picture, Anchor(mark).WithZ(-1), Size, order: LooseOrder)
-            .With(new Body2D { AngularDrag = 3, Drag = 0.3f }, new ImpactSound { Sound = Sounds.Bump })
+        var part = Touchable(picture, Anchor(mark).WithZ(-1), Size, angle, order: LooseOrder)
+            .With(new Body2D { Kind = BodyKind.Static, AngularDrag = 3, Drag = 0.3f }, new ImpactSound { Sound = Sounds.Bump })
             .SnapsTo(new BikeSnapObject { constraintSnapObject = on, onSnapOrderLayer = order, onSnapAudio = Sounds.Screw }, place);
         parts.Add(part);
         return part;

@@ -180,7 +180,10 @@ public sealed class LobsterScene : StepListScene
     {
         var node = Group("lobster", (0.9f, -3.75f), parent);
         node.LocalAngle = 90;
-        var look = Group("look", parent: node);
+        // Small enough that, stunned where the duel leaves it, its tail stays on the screen.
+        var size = Group("size", parent: node);
+        size.LocalScale = Vec3.All(0.76f);
+        var look = Group("look", parent: size);
         var rig = look.Add(new Skeleton { Rig = LobsterRig(), StartClip = "idle", SortingOrder = 12 });
         var graph = new StateGraph(
             new Clip("idle", 2).Looping().MoveX("look", 0, 0.05f, 0),

@@ -3,7 +3,7 @@ namespace Marrowin.Party;
 /// <summary>The table's one step: the laid table is scattered as it starts, and is done when every listed thing is back.</summary>
 public sealed class LevelStep_1 : LevelStepBase
 {
-    private const float Height = 5, FallTime = 0.5f, Stagger = 0.025f;
+    private const float Height = 5, FallTime = 0.5f, Stagger = 0.025f, Jitter = 0.12f;
 
     public IItemMoving[] itemStarts = [];
     public IItemMoving[] itemChecks = [];
@@ -15,8 +15,8 @@ public sealed class LevelStep_1 : LevelStepBase
 
     public override void OnStart()
     {
-        // Strewn a cell each, so that the heap is loose enough to see what is in it.
-        var landings = Places.Strewn(itemStarts.Length, scatter);
+        // A cell each, kept near its middle, so that every piece shows whole enough to be named.
+        var landings = Places.Strewn(itemStarts.Length, scatter, Jitter);
         for (var i = 0; i < itemStarts.Length; i++)
         {
             var item = itemStarts[i];

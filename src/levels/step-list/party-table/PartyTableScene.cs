@@ -6,10 +6,10 @@ namespace Marrowin.Party;
 /// </summary>
 [Level(1930, "Thanksgiving table", On = Shelf.Event, List = EventIds.Thanksgiving)]
 [BreaksLayout(LayoutRule.CutByEdge, "Everything drops onto the table from above the screen.", "plate", "glass", "fork", "knife", "turkey", "pie", "bread", "beans", "wine")]
-[BreaksLayout(LayoutRule.Heaped, "Everything lands where it falls, in a heap on the cloth.", "plate", "glass", "fork", "knife", "turkey", "pie", "bread", "beans", "wine")]
 public sealed class PartyTableScene : StepListScene
 {
     private const string StreamLayer = "Stream", GlassLayer = "Glass";
+    private const int ClothOrder = DecorOrder - 10;
 
     /// <summary>Each guest's colour, on the napkin and on the charms of the cutlery that goes on it.</summary>
     private static readonly Color[] Guests = ["#EF5B4C", "#FFC93C", "#6FC2C0", "#B79CE0"];
@@ -23,13 +23,17 @@ public sealed class PartyTableScene : StepListScene
         // The bottle's stream notices glasses alone, so that nothing else it passes over makes it lose the glass under it.
         Physics.IgnoreLayers(Layers.Named(StreamLayer), Layers.Default);
         var capybara = Anchor("capybara");
-        Onlooker(at: capybara, scale: 0.7f);
+        // The capybara sits behind the table, which the cloth carries on up the wall to give the pieces room to land apart.
+        Onlooker(at: capybara, scale: 0.7f, order: ClothOrder - 1);
+        Sprite("cloth", at: Anchor("cloth"), order: ClothOrder);
         var hints = BakedHints(3);
-        Decor("runner", at: (0, -2.3f), scale: 0.95f);
-        Decor("candle", at: (-0.95f, -1.55f), scale: 0.5f);
-        Decor("candle", at: (0.95f, -1.55f), scale: 0.5f);
-        Decor("food/pumpkin", at: (-2.3f, 0.3f), scale: 0.35f);
-        Decor("food/pumpkin", at: (2.3f, 0.3f), scale: 0.3f);
+        var runner = Anchor("runner");
+        Decor("runner", at: runner, scale: 0.95f);
+        Decor("candle", at: runner + (-0.95f, 0.75f), scale: 0.5f);
+        Decor("candle", at: runner + (0.95f, 0.75f), scale: 0.5f);
+        var edge = Anchor("plate-1").Y + 1.07f;
+        Decor("food/pumpkin", at: (-2.3f, edge), scale: 0.35f);
+        Decor("food/pumpkin", at: (2.3f, edge), scale: 0.3f);
 
         var table = Group("table");
         List<IItemMoving> pieces = [];
@@ -37,13 +41,13 @@ public sealed class PartyTableScene : StepListScene
         for (var guest = 0; guest < Guests.Length; guest++)
             Setting(guest, table, pieces, checks);
 
-        var feast = Zone("feast", (0, -2.3f), (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
+        var feast = Zone("feast", runner, (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
         feast.emoji = Emoji(capybara + (0.75f, 0.85f), table);
-        Food("turkey", ItemName.Chicken, (2, 1.35f), 0.75f, table, pieces, checks);
-        Food("pie", ItemName.PumpkinPie_1, (1.2f, 1.2f), 0.7f, table, pieces, checks);
-        Food("bread", ItemName.Bread_1, (1.3f, 1), 0.65f, table, pieces, checks, picture: "bread-basket");
+        Food("turkey", ItemName.Chicken, (1.66f, 1.12f), 0.62f, table, pieces, checks);
+        Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, table, pieces, checks);
+        Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, table, pieces, checks, picture: "bread-basket");
         Zone("beans", Anchor("beans"), (1.3f, 0.9f), [ItemName.Bean_1], table);
-        Food("beans", ItemName.Bean_1, (1.2f, 0.85f), 0.6f, table, pieces, checks);
+        Food("beans", ItemName.Bean_1, (1.04f, 0.74f), 0.52f, table, pieces, checks);
         Zone("wine", Anchor("wine"), (0.9f, 1.5f), [ItemName.Wine], table);
         pieces.Add(Bottle(table));
 
@@ -51,7 +55,7 @@ public sealed class PartyTableScene : StepListScene
         {
             itemStarts = [.. pieces],
             itemChecks = [.. checks],
-            scatter = new(-2.2f, -4.1f, 4.4f, 4.1f),
+            scatter = Rect.FromCorners((-2.3f, -4.45f), (2.3f, Anchor("cloth").Y)),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });

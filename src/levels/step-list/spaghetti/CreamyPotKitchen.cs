@@ -16,6 +16,9 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
     /// The pot's stations stand beside the step rather than in it, since they stay on while the pot is poured and leave
     /// with the next step. They wait unseen until they slide in, and so make their homes where they arrive.
     /// </summary>
+    /// <summary>The layout mark for one of the pot's stations, which a setting may move clear of its own scenery.</summary>
+    protected virtual string MixPlace(string mark) => mark;
+
     protected (LevelStep_Bear_2 Step, PotMix Pot) Mix(Node parent, StepType step, Sprite? hint)
     {
         var rules = Group("rules", parent: parent);
@@ -97,7 +100,7 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
         var spoon = Spoon(stations);
 
         // The boiled noodles, drained, wait in a colander for the scoop.
-        var colander = Group("colander", Anchor("noodles-bowl"), stations);
+        var colander = Group("colander", Anchor(MixPlace("noodles-bowl")), stations);
         Shadow((0, -0.6f), width: 1.6f, parent: colander);
         Sprite("colander", scale: 0.72f, order: StationOrder, parent: colander);
         var portionNode = Group("portion", (0, 0.05f), colander);
@@ -106,7 +109,7 @@ public abstract class CreamyPotKitchen : SpaghettiKitchen
         portionNode.Add(new CircleShape { Radius = 0.45f, IsTrigger = true });
         portionNode.Add(new BearNoodle { orderlayer = portionGroup, noodleSprite = portionNode.Add(new ItemAlpha()) });
 
-        var scoopNode = Thing("scoop", Anchor("mix-scoop").WithZ(0), (0.7f, 1.6f), stations, trigger: true);
+        var scoopNode = Thing("scoop", Anchor(MixPlace("mix-scoop")).WithZ(0), (0.7f, 1.6f), stations, trigger: true);
         Sprite("scoop", scale: 0.85f, parent: scoopNode);
         scoopNode.Add(new Body2D { IsKinematic = true });
         Settles(scoopNode.Add(new BearScoop { scoopPoint = Point(0, 0.45f, scoopNode) }));

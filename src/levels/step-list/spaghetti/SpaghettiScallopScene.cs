@@ -34,6 +34,9 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
 
     private const int Scallops = 3;
 
+    /// <summary>On the beach the colander and the scoop stand on the sand below the capybara, not in front of it.</summary>
+    protected override string MixPlace(string mark) => mark is "noodles-bowl" or "mix-scoop" ? $"sea-{mark}" : mark;
+
     private LevelStep_2 Dig(Node parent, Sprite? hint)
     {
         var beach = Group("beach", parent: parent);

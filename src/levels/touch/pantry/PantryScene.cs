@@ -30,15 +30,15 @@ public sealed class PantryScene : LevelScene
         (CellItem.FastFood, (2.45f, -0.08f), 2), (CellItem.FastFood, (2.45f, 0.68f), 2), (CellItem.FastFood, (2.45f, 1.44f), 2),
     ];
 
-    /// <summary>Where the groceries lie before they are put away.</summary>
+    /// <summary>Where the groceries lie before they are put away: the tall ones in a row, the rest apart below them.</summary>
     private static readonly (CellItem Kind, Vec2 At)[] Groceries =
     [
-        (CellItem.Bottle, (-4.4f, -3)), (CellItem.Oil, (-3.2f, -2.85f)), (CellItem.Milk, (-1.9f, -3.05f)),
-        (CellItem.Bottle, (0.5f, -3)), (CellItem.Oil, (1.8f, -2.85f)), (CellItem.Milk, (3.1f, -3.05f)),
-        (CellItem.Bottle, (4.4f, -3)), (CellItem.BoxRice, (-3.3f, -5.5f)), (CellItem.Chocolate, (-0.9f, -4.9f)),
-        (CellItem.Chocolate, (-0.6f, -5.8f)), (CellItem.FastFood, (1.5f, -5.1f)), (CellItem.FastFood, (3, -5.3f)),
-        (CellItem.FastFood, (4.2f, -5)), (CellItem.FastFood, (-4, -7.7f)), (CellItem.FastFood, (-2.4f, -7.5f)),
-        (CellItem.FastFood, (3.9f, -7.6f)),
+        (CellItem.Bottle, (-4.4f, -3)), (CellItem.Oil, (-2.93f, -2.85f)), (CellItem.Milk, (-1.47f, -3.05f)),
+        (CellItem.Bottle, (0, -3)), (CellItem.Oil, (1.47f, -2.85f)), (CellItem.Milk, (2.93f, -3.05f)),
+        (CellItem.Bottle, (4.4f, -3)), (CellItem.BoxRice, (-3.45f, -5.4f)), (CellItem.Chocolate, (-1.2f, -4.8f)),
+        (CellItem.Chocolate, (-1.2f, -6.05f)), (CellItem.FastFood, (0.65f, -5.3f)), (CellItem.FastFood, (2.35f, -5.3f)),
+        (CellItem.FastFood, (4.05f, -5.3f)), (CellItem.FastFood, (-4, -7.7f)), (CellItem.FastFood, (-2.3f, -7.7f)),
+        (CellItem.FastFood, (3.95f, -7.7f)),
     ];
 
     private static readonly Dictionary<CellItem, (string Picture, float Scale)> Looks = new()

@@ -24,6 +24,9 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
     public required UiImage _imgLvNumIconLocked;
     public required UiGroup _groupBtns;
     public required Button _btnPlay, _btnPlayChillMode, _btnUnlockAds, _btnUnlockGold;
+
+    /// <summary>How far each unlock button stands from the middle when both are shown.</summary>
+    public float _unlockButtonsApart = 210;
     public Button? _btnSwitchToNormalMode, _btnSwitchToChillMode;
     public Button[] _btnClose = [];
     public required Button _btnNextRecipe, _btnPrevRecipe;
@@ -150,6 +153,8 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
             return;
         _isCovered = isCovered;
         _groupMain.Node.ScaleTo(isCovered ? 0 : 1, _visualConfig.durationScaleBtns).Ease(isCovered ? Ease.InBack : Ease.OutBack).RealTime();
+        // The popup over it brings its own dimming.
+        _groupOverlay.FadeTo(isCovered ? 0 : 1, _visualConfig.durationScaleBtns).RealTime();
     }
 
     protected override void ShowElement(Action? onDoneAnim)
@@ -356,6 +361,10 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         }
         _btnUnlockAds.Node.Active = !_isLvUnlocked && Config.unlockLvAds == 1;
         _btnUnlockGold.Node.Active = !_isLvUnlocked && Config.unlockLvPrice > 0;
+        // Two ways to unlock stand side by side; one alone stands in the middle.
+        var pair = _btnUnlockAds.Node.Active && _btnUnlockGold.Node.Active;
+        _btnUnlockAds.Node.Rect.AnchoredX = pair ? -_unlockButtonsApart : 0;
+        _btnUnlockGold.Node.Rect.AnchoredX = pair ? _unlockButtonsApart : 0;
         _btnPrevRecipe.Interactable = LevelIndexInSequence > 0;
         _btnNextRecipe.Interactable = _eventSO is { } campaign && LevelIndexInSequence < campaign.NumLevels - 1;
         UpdatePriceColor();

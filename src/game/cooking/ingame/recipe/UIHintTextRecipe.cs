@@ -39,6 +39,10 @@ public sealed class UIHintTextRecipe : UIPopupCooking
     public Vec2 _sectionButtonsDragRangeXOvershot = new(-100, 200);
     public ScrollAnimConfig _scrollAnimConfig = new();
 
+    /// <summary>The panel's height around its list, and the least and most it may be: a short recipe gets a short popup.</summary>
+    public float _panelChromeHeight;
+    public Vec2 _panelHeightRange = new(0, float.MaxValue);
+
     public readonly List<(int Phase, int Step)> nextStepToUnlock = [];
 
     private readonly List<PhaseLayout> _phaseLayouts = [];
@@ -76,6 +80,7 @@ public sealed class UIHintTextRecipe : UIPopupCooking
             foreach (var node in _objNotiInProgress)
                 node.Active = true;
             _sectionButtons.Node.Active = false;
+            FitPanel(0);
             _isDoneSetUp = true;
             return;
         }
@@ -86,7 +91,7 @@ public sealed class UIHintTextRecipe : UIPopupCooking
         var phases = level.NumStepsPerPhase;
         var loads = new List<Task>();
         var created = 0;
-        var y = 0f;
+        var (y, lastStep) = (0f, 0f);
         for (var p = 1; p <= phases.Length; p++)
         {
             var divider = _prefabDivider(_itemStepContainer, y);
@@ -99,7 +104,7 @@ public sealed class UIHintTextRecipe : UIPopupCooking
             for (var s = 1; s <= phases[p - 1]; s++)
             {
                 var line = _prefabItemStep(_itemStepContainer, y);
-                y += line.Height;
+                y += lastStep = line.Height;
                 steps.Add(line.Step);
                 loads.Add(line.Step.SetUp(_configItemStep, level, p, s, initState));
                 if (++created % Math.Max(1, _numHintSpawnPerFrame) == 0)
@@ -107,7 +112,9 @@ public sealed class UIHintTextRecipe : UIPopupCooking
             }
             _phaseLayouts.Add(new PhaseLayout(divider.Node, subtitle.Label, title.Label, steps, [.. steps.Select(_ => isRevealed)]));
         }
-        _itemStepContainer.Height = y + 40;
+        // Room under the last step for the unlock buttons, which stand on the first step they offer.
+        _itemStepContainer.Height = y + Math.Max(40, _sectionButtons.Rect.Height - lastStep + 20);
+        FitPanel(_itemStepContainer.Height);
         _sectionButtonsContainer.Node.SiblingIndex = int.MaxValue;
         levelBase.onDonePhaseStep.Add(OnDonePhaseStep);
         levelBase.onBeginWin.Add(OnWinLevel);
@@ -330,6 +337,9 @@ public sealed class UIHintTextRecipe : UIPopupCooking
             .RealTime();
     }
 
+    private void FitPanel(float listHeight) =>
+        _mainPanel.Height = Maths.Clamp(_panelChromeHeight + listHeight, _panelHeightRange.X, _panelHeightRange.Y);
+
     /// <summary>The anchored height of a rect's top edge, where the unlock section's own top stands.</summary>
     private static float Top(UiRect rect) => rect.AnchoredY + rect.Height * (1 - rect.Place.Pivot.Y);
 
@@ -486,6 +496,9 @@ public sealed class UIHintTextRecipe : UIPopupCooking
                 _sectionButtonsDragRangeX = (0, 0),
                 _sectionButtonsDragRangeXOvershot = (-200, 200),
                 _txtUnlockNextStep = offer,
+                // The page's margins in the panel and the list's in the page.
+                _panelChromeHeight = 250 + 60 + 20 + 20,
+                _panelHeightRange = (900, 1500),
                 _itemSO = database.GetCurrencySOById(CookCurrencies.HintTxt)!,
                 _goldSO = database.GoldSO,
                 _btnUnlockByAds = video,

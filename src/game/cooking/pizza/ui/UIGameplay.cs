@@ -69,7 +69,8 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     public void ShowWaitDough() => ShowBaner(
         IQivBridge.Current.GetTranslation(GameplayPizza._Instance!.dataConvensation.txtWaitDough), true, true, EBanerPosition.Middle, 0, null);
 
-    public void OnPizzaUpdate() => txtPizzaCount.Text = PizzaText.Format(IQivBridge.Current.GetTranslation("pizza_count"), PizzaController.Instance!.GetCompletedPizza());
+    /// <summary>Numbers the pizza in the making, so that the first order of a new kitchen reads "No.1", not "No.0".</summary>
+    public void OnPizzaUpdate() => txtPizzaCount.Text = PizzaText.Format(IQivBridge.Current.GetTranslation("pizza_count"), PizzaController.Instance!.GetCompletedPizza() + 1);
 
     public void OnClickEndMode() => IQivBridge.Current.ExitMode();
 

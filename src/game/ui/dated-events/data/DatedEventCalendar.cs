@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Reflection;
+using Utilities.DateTime;
 using Vantosh.SpecialLevels;
 
 namespace Vantosh.GameEvents;
 
-/// <summary>One long-running fair, with a pack for each list on the catalogue's dated shelf.</summary>
+/// <summary>A fair held every calendar month, with a pack for each list on the catalogue's dated shelf.</summary>
 public static class DatedEventCalendar
 {
     private const string PackFolder = "LocalSO/GameEvents/Fair/";
@@ -25,13 +26,20 @@ public static class DatedEventCalendar
             {
                 Id = "fair",
                 _resourceLoadPath = PackFolder,
-                dateTimeSpan = new(1, 1, 2024, 31, 12, 2029),
+                dateTimeSpan = MonthOf(WallClock.UtcNow),
                 iconEvent = Art.Get("game-room/tent"),
                 levelPacks = [.. lists],
                 numLevelPacksFreeUnlock = FreePacks,
             },
         ];
     }
+
+    /// <summary>
+    /// The month around a moment, in UTC: the badge then counts down to a date a player can believe, and the fair is
+    /// open again, with the same packs and progress, on the next month's first day.
+    /// </summary>
+    public static DateSpan MonthOf(DateTime moment) =>
+        new(1, moment.Month, moment.Year, DateTime.DaysInMonth(moment.Year, moment.Month), moment.Month, moment.Year);
 
     /// <summary>Starts a level of the dated shelf in its pack, open or not.</summary>
     public static void Play(LevelEntry level)

@@ -15,7 +15,7 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
 
     private const int MainCells = 6;
 
-    /// <summary>How many times the room between rows is left under the last one, on a page of fewer rows than its grid.</summary>
+    /// <summary>On a page of fewer rows than its grid, the room above them is the spare height over this and their count.</summary>
     private const int FootShares = 4;
 
     private GeneralConfig _generalConfig = new();
@@ -58,11 +58,11 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
             (grid.Y - shape.spacing.Y * (rows - 1)) / rows - 0.01f);
         generalConfig.itemGeneralConfig.ItemSize = cell;
         generalConfig.itemGeneralConfig.ItemSpacing = shape.spacing;
-        // Without side dishes a page fills fewer rows than its grid has: those it fills spread down the page, so that no
-        // empty band is left at its foot. The foot keeps the most room, where the home's props stand over the book.
+        // Without side dishes a page fills fewer rows than its grid has: they stand a little down from its top, as close
+        // together as the columns, and the rest is left at the foot, where the home's props stand over the book.
         var filled = Math.Min(rows, (MainCells + (itemSubData is null ? 0 : 2) + columns - 1) / columns);
         var spare = (grid.Y - filled * cell.Y - (filled - 1) * shape.spacing.Y) / (filled + FootShares);
-        (_rowTop, _rowPitch) = filled < rows ? (spare, cell.Y + shape.spacing.Y + spare) : (0, cell.Y + shape.spacing.Y);
+        (_rowTop, _rowPitch) = (filled < rows ? spare : 0, cell.Y + shape.spacing.Y);
 
         var items = new List<UIItemLevelCooking>();
         if (itemMainData is { } main)
