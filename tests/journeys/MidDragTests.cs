@@ -43,10 +43,14 @@ public class MidDragTests
         var candidates = Scenes.Active.Nodes().Where(node => node.Find<Collider2D>() is { Enabled: true }).ToList();
         foreach (var node in candidates)
         {
-            if (!TryPress(game, node))
+            // A thing that moves by itself, such as a bouncing ball, would seem to follow any pointer.
+            var still = OnScreen(node);
+            game.Step(3);
+            if (Vec2.Distance(still, OnScreen(node)) > 10 || !TryPress(game, node))
                 continue;
             var before = OnScreen(node);
-            var goal = Vec2.Lerp(game.Hand.Position, Screen.Size / 2, 0.4f) + (0, 120);
+            // Across as well as down, for a thing that slides only from side to side.
+            var goal = Vec2.Lerp(game.Hand.Position, Screen.Size / 2, 0.4f) + (160, 120);
             game.Hand.MoveTo(Aim.OnScreen(goal));
             if (Vec2.Distance(before, OnScreen(node)) > 60)
                 return node;

@@ -88,7 +88,8 @@ public partial class Skeleton
     {
         foreach (var bone in Ordered())
         {
-            if (Visible(bone) is not { } sprite)
+            // Where only an ear strayed, the body below it is left out, not drawn and clipped away.
+            if (Visible(bone) is not { } sprite || context.Reach(sprite.Rect, ShownPose(bone), 0).IsEmpty)
                 continue;
             context.UseSpace(ShownPose(bone));
             PictureFor(sprite).Draw(context.Canvas, sprite.Rect, bone.Color * tint.WithAlpha(1), context.PixelsPerUnit);

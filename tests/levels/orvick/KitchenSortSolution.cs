@@ -28,7 +28,7 @@ public sealed class KitchenSortSolution : Solution<KitchenSortScene, Level271>
                 hand.Wait(1);
                 break;
         }
-        // The spilled make-up lies in a heap: of the things a finger can reach, the one on top first.
+        // Spilled things may still lie across each other: of those a finger can reach, the one on top first.
         while (level.items.Where(item => item.CurrentHolder is null)
                    .OrderByDescending(item => item.SortingOrder).FirstOrDefault(item => hand.CanPress(item)) is { } item)
         {

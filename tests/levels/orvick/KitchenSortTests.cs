@@ -74,3 +74,41 @@ public class BarbecueTests() : OrvickLevelTest<Level271>(2123)
         Assert.All(Level.items, item => Assert.InRange(item.Node.Y, -7.01f, 7.01f));
     }
 }
+
+public class MakeUpPouchTests() : OrvickLevelTest<Level271>(2125)
+{
+    private void Spill()
+    {
+        Hand.Tap(Scenes.FindNode("pouch")!);
+        Hand.Wait(1);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9196)]
+    public void The_spill_lands_loose_on_the_floor(int seed)
+    {
+        Rng.Seed(seed);
+        Spill();
+        var spots = Level.items.Select(item => item.Node.XY).ToList();
+        Assert.All(spots, spot => Assert.InRange(spot.Y, -4.25f, -1.55f));
+        var nearest = spots.SelectMany((a, i) => spots.Skip(i + 1).Select(b => Vec2.Distance(a, b))).Min();
+        Assert.True(nearest > 0.5f, $"Two spilled things lie {nearest} apart, one over the other.");
+    }
+
+    [Fact]
+    public void A_press_on_two_things_lying_across_each_other_takes_the_one_drawn_on_top()
+    {
+        Spill();
+        var (under, over) = (Level.items[0], Level.items[^1]);
+        over.Node.Position = under.Node.Position + new Vec3(0.15f, 0.1f, 0);
+        over.Node.Angle = under.Node.Angle;
+        Assert.NotEqual(under.SortingOrder, over.SortingOrder);
+        var top = over.SortingOrder > under.SortingOrder ? over : under;
+        var bottom = top == over ? under : over;
+        var lying = bottom.Node.XY;
+        Hand.Drag(top, to: top.targetHolder!.Node.XY);
+        Hand.WaitUntil(() => top.CurrentHolder is not null, 2);
+        Assert.Equal(lying, bottom.Node.XY);
+    }
+}

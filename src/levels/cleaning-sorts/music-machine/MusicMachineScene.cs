@@ -51,7 +51,7 @@ public sealed class MusicMachineScene : LevelScene
                 dropDistance = 1,
             });
         var paper = Junk("paper-ball", (-1.72f, -0.72f), 0.9f);
-        var sock = Junk("sock", (0.95f, 0.35f), 0.8f);
+        var sock = Junk("sock", (0.92f, 0.5f), 0.8f);
         var web = Junk("effects/cobweb", (1.6f, -0.75f), 0.9f);
         foreach (var junk in new[] { paper, sock, web })
         {
@@ -65,7 +65,7 @@ public sealed class MusicMachineScene : LevelScene
         {
             dishParts = parts,
             newParent = stand,
-            startPos = (-1.7f, -3.5f),
+            startPos = (-1.7f, -3.75f),
             clickSfx = Sounds.Pop,
         });
         var phase1 = Root.Add(new CleanMusicMachinePhase1

@@ -65,23 +65,24 @@ public sealed class Level271 : PellinLevelBase<Level271>
     /// <summary>The things wait hidden until something brings them in with <see cref="DropItem_MakeUp"/>.</summary>
     public void OnInit_MakeUp()
     {
+        // Each its own order, so that of two lying across each other a press takes the one drawn on top.
+        OnInit();
         foreach (var item in items)
         {
             item.Node.Position = Vec3.Zero;
             item.Node.LocalScale = Vec3.Zero;
         }
-        // A thing picked up must be drawn over those lying about.
-        // Counted afresh, since the count is shared by every copy of the level, a retry included.
-        Item.maxLayer = items.Max(item => item.SortingOrder) + 1;
     }
 
     /// <summary>The things tumble out across the room, landing between the two heights.</summary>
     public void DropItem_MakeUp(float minY, float maxY)
     {
         var (_, w) = ViewHalfSize();
-        foreach (var item in items)
+        // One landing in each cell of a grid over the floor, so that the spill never lands in a heap.
+        var landings = Places.Strewn(items.Count, Rect.FromCorners((MakeUpEdge - w, minY), (w - MakeUpEdge, maxY)), jitter: 0.15f);
+        foreach (var (item, landing) in items.Zip(landings))
         {
-            var to = new Vec3(Rng.Range(MakeUpEdge - w, w - MakeUpEdge), Rng.Range(minY, maxY), 0);
+            var to = landing.WithZ(0);
             item.Node.ScaleTo(Vec3.One, 0.5f);
             item.Node.RotateTo(new Vec3(0, 0, Rng.Range(-SpinDegrees, SpinDegrees)), 0.5f);
             item.Node.MoveTo(to, Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);

@@ -56,7 +56,7 @@ public sealed class Level297 : PellinLevelBase<Level297>
     {
         var w = Camera.Main.Size * Screen.Aspect;
         // One landing in each cell of a grid over the floor, so that the spill never lands in a heap.
-        var landings = Places.Strewn(items.Count, Rect.FromCorners((Edge - w, minY), (w - Edge, maxY)));
+        var landings = Places.Strewn(items.Count, Rect.FromCorners((Edge - w, minY), (w - Edge, maxY)), jitter: 0.15f);
         foreach (var (item, landing) in items.Zip(landings))
         {
             var to = landing.WithZ(0);

@@ -19,8 +19,7 @@ public sealed class PicturePieceController : SnapDragItem
     public Callbacks OnPlayPickSfx { get; } = [];
     public Callbacks OnPlayDropSfx { get; } = [];
 
-    // Low enough to carry a piece anywhere on the table, and no lower than the screen shows it whole.
-    protected override float FloorY => -4.3f;
+    protected override float FloorY => -3;
 
     protected override bool IsLocked => IsBlocked;
 
