@@ -125,11 +125,14 @@ public sealed class Level295 : LevelBase
         RandomPos();
     }
 
-    /// <summary>Random places between the two corners, one in each cell of a grid over them, so that nothing starts heaped.</summary>
+    /// <summary>
+    /// Random places between the two corners, one in each cell of a grid over them, so that nothing starts heaped. The
+    /// things are taller than a cell, so they stray little from its middle, and nearer ones lie in front as on a floor.
+    /// </summary>
     public void RandomPos()
     {
-        var places = Places.Strewn(items.Count, Rect.FromCorners(minPos.Position.XY, maxPos.Position.XY));
-        foreach (var (item, place) in items.Zip(places))
+        var places = Places.Strewn(items.Count, Rect.FromCorners(minPos.Position.XY, maxPos.Position.XY), jitter: 0.12f);
+        foreach (var (item, place) in items.Zip(places).OrderByDescending(pair => pair.Second.Y))
         {
             item.Node.Position = place.WithZ(0);
             item.SetOrder(indexSorting++);

@@ -14,7 +14,7 @@ namespace Quorrel.Levels.Orvick;
 [Level(298, "The clothes trolley", Variant = 3)]
 [Level(299, "Bedtime tidy", Variant = 4)]
 [BreaksLayout(LayoutRule.CutByEdge, "The trolley rolls in from the right with the shirts.", "cart", "shirt-stripes", "shirt-dots", "shirt-pocket", "towel-teal", "towel-pink")]
-[BreaksLayout(LayoutRule.Heaped, "Things lie about at random, or wait hidden in the basket.", "shirt-stripes", "shirt-dots", "sock-red", "sock-blue", "sock-green", "glove-orange", "glove-violet", "towel-teal", "towel-yellow", "towel-pink", "glass-dots", "glass-stars")]
+[BreaksLayout(LayoutRule.Heaped, "The nursery's socks and gloves wait hidden in the basket until it is tipped.", "sock-red", "sock-blue", "sock-green", "glove-orange", "glove-violet")]
 public sealed class WardrobeScene : LevelScene
 {
     private const int BoxOrder = -20, PlacedOrder = -5;
