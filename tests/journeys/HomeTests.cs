@@ -183,6 +183,8 @@ public class HomeTests
         var room = Scenes.Find<UIGameEventPopupManager>()!._txtTimeLeft;
         var fairLeft = GameEventManager.Instance.MainActiveEvent!.GetTimeLeft();
         Assert.Equal($"{fairLeft.Days}d {fairLeft.Hours}h", room.Text);
+        // The fair closes at the end of the month, not years away.
+        Assert.InRange(fairLeft.TotalDays, 0, 31);
 
         Strings.Locale = Locale.For("ja");
         game.Run(0.1f);

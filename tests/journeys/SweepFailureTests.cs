@@ -12,6 +12,7 @@ public class SweepFailureTests
     [InlineData(Flaw.WinsAfterEleven, "won by waiting")]
     [InlineData(Flaw.OffTheScreen, "off the screen")]
     [InlineData(Flaw.Covered, "not to be seen")]
+    [InlineData(Flaw.Hoarded, "still held after a retry")]
     public void A_flawed_level_fails(Flaw flaw, string complaint)
     {
         var level = new LevelEntry(99, "Flawed", typeof(FlawedScene)) { Variant = (int)flaw };
@@ -95,10 +96,13 @@ public class SweepFailureTests
         Assert.Contains("by colour", how);
     }
 
-    public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen, Covered }
+    public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen, Covered, Hoarded }
 
     private sealed class FlawedScene : LevelScene
     {
+        // As a static list of a level's own would, it keeps every run.
+        private static readonly List<LevelBase> Hoard = [];
+
         protected override void Build()
         {
             Stage(Backdrops.Table);
@@ -106,6 +110,11 @@ public class SweepFailureTests
             if ((Flaw)Variant == Flaw.Covered)
                 Sprite("food/watermelon", order: 5, scale: 2);
             var level = Root.Add(new LevelBase());
+            if ((Flaw)Variant == Flaw.Hoarded)
+            {
+                Hoard.Add(level);
+                Tween.After(level, 1, level.WinGame);
+            }
             if ((Flaw)Variant is Flaw.WinsByItself or Flaw.WinsAfterEleven)
                 Tween.After(level, (Flaw)Variant == Flaw.WinsByItself ? 3 : 11, level.WinGame);
         }

@@ -158,6 +158,9 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     private static void LetGoOfLastScene()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Pictures and rasters that no one disposed free their native memory in finalizers, which must be done before
+        // the allocator can hand it back.
+        GC.WaitForPendingFinalizers();
         SKGraphics.PurgeResourceCache();
         NativeHeap.GiveBack();
     }

@@ -136,6 +136,9 @@ public sealed class FrameRenderer
         // Only the first camera paints over nothing but its background, so only its bottom can be kept as pixels; and
         // a picture that leaves some renderers out is drawn afresh.
         var layer = cameras.Count > 0 && context.LeaveOut is null ? still : null;
+        // A screen of menus alone keeps nothing, and must not hold the last scene's still room.
+        if (cameras.Count == 0)
+            still.Forget();
         var kept = layer?.Prepare(canvas, canvas.DeviceClipBounds, cameras[0], views[0], context) == true;
 
         for (var pass = 0; pass < (areas?.Count ?? 1); pass++)

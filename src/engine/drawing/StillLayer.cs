@@ -49,6 +49,23 @@ internal sealed class StillLayer
     /// </summary>
     public bool Prepare(SKCanvas canvas, SKRectI bounds, Camera camera, List<Renderer> visible, DrawContext context)
     {
+        try
+        {
+            return Keep(canvas, bounds, camera, visible, context);
+        }
+        finally
+        {
+            // What served this pass alone goes with it: it may hold the renderers of a scene that is gone by the next.
+            seenBefore.Clear();
+            keepable.Clear();
+            places.Clear();
+            claims.Clear();
+            movers.Clear();
+        }
+    }
+
+    private bool Keep(SKCanvas canvas, SKRectI bounds, Camera camera, List<Renderer> visible, DrawContext context)
+    {
         (Covered, Banded, Redrawn) = (0, 0, 0);
         held.Clear();
         if (camera.Background is not { A: >= 1 } background)
@@ -201,12 +218,18 @@ internal sealed class StillLayer
         return Rect.FromCorners(low - Vec2.One * spill, high + Vec2.One * spill);
     }
 
-    private void Forget()
+    /// <summary>
+    /// Lets go of the pixels and of every renderer seen, as when nothing is drawn that could be kept: a finished scene's
+    /// renderers would otherwise hold it, and all it refers to, until a room is kept again.
+    /// </summary>
+    public void Forget()
     {
         bottom.Forget();
         foreach (var band in bands.Values)
             band.Pixels.Forget();
         bands.Clear();
+        seen.Clear();
+        held.Clear();
     }
 
     /// <summary>
@@ -623,6 +646,8 @@ internal sealed class StillLayer
                 Image = null;
                 renderers.Clear();
                 areas.Clear();
+                members.Clear();
+                shared.Clear();
             }
         }
     }

@@ -30,7 +30,7 @@ public static class Physics
 
     /// <summary>The front-most collider that overlaps a disc.</summary>
     public static Collider2D? InCircle(Vec2 center, float radius, int layers = Layers.All, bool triggers = true) =>
-        FrontMost.Of(AllInCircle(center, radius, layers, triggers, Space.Found));
+        FrontOf(AllInCircle(center, radius, layers, triggers, Space.Found));
 
     public static List<Collider2D> AllInCircle(
         Vec2 center, float radius, int layers = Layers.All, bool triggers = true, List<Collider2D>? into = null) =>
@@ -38,7 +38,7 @@ public static class Physics
 
     /// <summary>The front-most collider that overlaps a box, turned about its centre.</summary>
     public static Collider2D? InBox(Vec2 center, Vec2 size, float angle = 0, int layers = Layers.All, bool triggers = true) =>
-        FrontMost.Of(AllInBox(center, size, angle, layers, triggers, Space.Found));
+        FrontOf(AllInBox(center, size, angle, layers, triggers, Space.Found));
 
     public static List<Collider2D> AllInBox(
         Vec2 center, Vec2 size, float angle = 0, int layers = Layers.All, bool triggers = true, List<Collider2D>? into = null)
@@ -60,6 +60,7 @@ public static class Physics
             if (first is not { } best || (hit.Distance == best.Distance && FrontMost.IsBefore(hit.Collider, best.Collider)))
                 first = hit;
         }
+        Space.Hits.Clear();
         return first;
     }
 
@@ -102,6 +103,14 @@ public static class Physics
         }
         into.Sort(ByDepth);
         return into;
+    }
+
+    // The space's working list is emptied once read: what it found would otherwise outlive their scene.
+    private static Collider2D? FrontOf(List<Collider2D> found)
+    {
+        var front = FrontMost.Of(found);
+        found.Clear();
+        return front;
     }
 
     private static int ByDepth(Collider2D a, Collider2D b) =>

@@ -16,7 +16,9 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
     private const int VelocityIterations = 10;
     private const int SubstepVelocityIterations = 4;
 
-    private readonly Tethers tethers = new();
+    private Tethers tethers = new();
+    private Dynamics.World? solver;
+    private Dynamics.Body? ground;
     private Dynamics.SolverIterations iterations = new()
     {
         VelocityIterations = VelocityIterations,
@@ -27,10 +29,10 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
     };
 
     public List<Joint2D> Joints { get; } = [];
-    public Dynamics.World Solver => field ??= NewSolver();
+    public Dynamics.World Solver => solver ??= NewSolver();
 
     /// <summary>What joints to the world hold on to.</summary>
-    public Dynamics.Body Ground => field ??= Solver.CreateBody();
+    public Dynamics.Body Ground => ground ??= Solver.CreateBody();
 
     // Working space for queries.
     public Figure Probe { get; } = new();
@@ -49,9 +51,22 @@ internal sealed class Space2D : PhysicsSpace<Collider2D, Body2D>
                 && collider.Contains(ray.At(distance).XY))
                 Found.Add(collider);
         }
-        return FrontMost.Of(Found) is { } front ? (front.Node, DistanceTo(front)) : null;
+        var front = FrontMost.Of(Found);
+        Found.Clear();
+        return front is null ? null : (front.Node, DistanceTo(front));
 
         float DistanceTo(Collider2D collider) => (collider.Node.Z - ray.Origin.Z) / ray.Direction.Z;
+    }
+
+    /// <summary>
+    /// Starts a new solver once a scene has gone and left it no bodies or joints: the solver's tree keeps the fixtures
+    /// of removed colliders in the nodes it reuses, and the tethers the last chain's hinges, and with them the scene.
+    /// </summary>
+    public override void OnSceneUnloaded(Scene scene)
+    {
+        base.OnSceneUnloaded(scene);
+        if (solver is not null && Bodies.Count == 0 && Joints.Count == 0 && solver.BodyList.Count <= (ground is null ? 0 : 1))
+            (solver, ground, tethers) = (null, null, new());
     }
 
     public void MirrorCollidersOf(Body2D body)

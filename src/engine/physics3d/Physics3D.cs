@@ -18,8 +18,13 @@ public static class Physics3D
     public static int LayersMeeting(int layer) => Space.Rules.LayersMeeting(layer);
 
     /// <summary>The first collider along a ray.</summary>
-    public static Hit3D? Ray(Ray ray, float distance = float.PositiveInfinity, int layers = Layers.All, bool triggers = true) =>
-        AllOnRay(ray, distance, layers, triggers, Space.Hits) is [var first, ..] ? first : null;
+    public static Hit3D? Ray(Ray ray, float distance = float.PositiveInfinity, int layers = Layers.All, bool triggers = true)
+    {
+        var first = AllOnRay(ray, distance, layers, triggers, Space.Hits) is [var hit, ..] ? hit : (Hit3D?)null;
+        // The space's working list is emptied once read: what it found would otherwise outlive their scene.
+        Space.Hits.Clear();
+        return first;
+    }
 
     /// <summary>One hit for each collider along a ray, nearest first.</summary>
     public static List<Hit3D> AllOnRay(

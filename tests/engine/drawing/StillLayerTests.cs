@@ -187,31 +187,49 @@ public class StillLayerTests
         }
     }
 
-    [Fact]
-    public void A_finished_scene_is_collectable_once_the_next_is_drawn()
+    // The next scene as a home of menus alone shows it, with no camera or one that paints no background, or as another room.
+    [Theory]
+    [InlineData("none")]
+    [InlineData("clear")]
+    [InlineData("room")]
+    public void A_finished_scene_is_collectable_once_the_next_is_drawn(string next)
     {
-        using var stage = new Stage();
-        var gone = Finished(stage);
-        Scenes.Register("next", () => Room());
+        using var world = new TestWorld();
+        var gone = Finished(world);
+        Scenes.Register("next", () =>
+        {
+            if (next == "none")
+                return;
+            Camera.Create().Background = next == "room" ? Color.Black : (Color?)null;
+            Room();
+        });
         Scenes.Load("next");
-        Settle(stage);
+        Settle(world);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.False(gone.TryGetTarget(out _));
 
-        // A room kept as pixels, with a cup that settled on it and was lifted again.
-        static WeakReference<Node> Finished(Stage stage)
+        // A room kept as pixels, with a cup that settled on it and was lifted again, and a still cushion over a ball that
+        // breathes, kept as a band.
+        static WeakReference<Node> Finished(TestWorld world)
         {
             WeakReference<Node>? floor = null;
-            Scenes.Register("first", () => floor = new(Room().Floor.Node));
+            Scenes.Register("first", () =>
+            {
+                Camera.Create().Background = Color.Black;
+                floor = new(Room().Floor.Node);
+            });
             Scenes.Load("first");
-            stage.Step();
+            world.Step();
+            var breathing = Stage.Show(Sprite.Disc, 1.2f, (-1, 1));
+            breathing.SortingOrder = 2;
             var cup = Stage.Show(Sprite.Disc, 0.4f, (1.5f, 1.5f));
             cup.SortingOrder = 5;
-            Settle(stage);
+            Settle(world, every: () => breathing.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 1.2f : 1.1f), frames: 50);
+            Assert.True(Renderer.StillBanded > 0);
             cup.Node.Y += 0.5f;
-            Settle(stage);
+            Settle(world);
             return floor!;
         }
     }

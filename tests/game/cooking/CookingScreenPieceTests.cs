@@ -182,7 +182,10 @@ public class RatePromptTests
 
         After(() => below.PlayAnimShow());
         Assert.Equal([0f, 1f], After(() => above.PlayAnimShow()));
+        // Only the top one dims the screen: two overlays would darken it nearly to black.
+        Assert.Equal([0, above.alphaOverlay], [below.imgOverlay.Alpha, above.imgOverlay.Alpha]);
         Assert.Equal([1f, 0f], After(() => above.PlayAnimHide()));
+        Assert.Equal([below.alphaOverlay, 0], [below.imgOverlay.Alpha, above.imgOverlay.Alpha]);
 
         // One that is opened again while aside comes back whole, and on top.
         After(() => above.PlayAnimShow());

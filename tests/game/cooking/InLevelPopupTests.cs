@@ -173,6 +173,9 @@ public sealed class InLevelPopupTests
         SystemStore.SetCurrencyAmount(CookCurrencies.HintTxt, 0);
         var recipe = OpenRecipe(world);
         Assert.Equal([2], recipe.Phases.Select(phase => phase.steps.Count));
+        // A short recipe gets a short popup, whose page still holds the whole list.
+        Assert.InRange(recipe._mainPanel.Height, 900, 1100);
+        Assert.True(recipe._itemStepContainer.Height <= recipe._scrollRect.Node.Rect.Height);
         Assert.Equal([(1, 1)], recipe.nextStepToUnlock);
         Assert.Equal(CookingLevelSO.FromCatalogue(LevelCatalogue.Find(FirstDish)!).GetLocalizedPhaseStep(1, 1), recipe.Phases[0].steps[0].Text);
 

@@ -24,6 +24,24 @@ public sealed class LevelTeardownTests
         Assert.False(level.IsAlive);
     }
 
+    [Fact]
+    public void The_room_that_a_level_stood_in_is_not_kept_as_pixels_once_it_ends()
+    {
+        using var game = new GameSession();
+        var entry = new LevelEntry(9915, "Room", typeof(RoomScene));
+        LevelCatalogue.Add(entry);
+        game.Open(entry);
+        var room = Art.Get(Rooms.Kitchen);
+        var shown = room.ImageFor(Sprite.UnitsPerWorldUnit);
+        Assert.Same(shown, room.ImageFor(Sprite.UnitsPerWorldUnit));
+
+        Scenes.Load(GameConsts.HomeSceneName);
+        game.Run(1);
+
+        // Made again, since the one shown in the level went with it.
+        Assert.NotSame(shown, room.ImageFor(Sprite.UnitsPerWorldUnit));
+    }
+
     // Apart, so that no reference to the level lingers in the test's own frame.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference MakeAndWatch()
@@ -40,6 +58,15 @@ public sealed class LevelTeardownTests
             var rules = Root.Add(new SpareRules());
             // Refers to the rules, as a level's own templates do through the scene that builds them.
             RegisterTemplate(SpareKey, template => template.AddChild(rules.Node.Name));
+        }
+    }
+
+    private sealed class RoomScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Room(Rooms.Kitchen);
+            Root.Add(new SpareRules());
         }
     }
 

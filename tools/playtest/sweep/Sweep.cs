@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorrel.PetGame;
 using SkiaSharp;
 
@@ -95,12 +96,28 @@ public static class Sweep
         game.Run(5);
         if (thorough)
         {
+            var first = Watch(level);
             game.Open(level);
             Solve(game, level);
             game.DrawOnce();
             game.Run(5);
+            CheckLetGo(first);
         }
         return new(recording, thumbnail.Picture);
+    }
+
+    // Apart, so that nothing in the caller's frame holds the rules.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Watch(LevelEntry level) => new(RulesOf(level));
+
+    // Whatever outlives a scene and still refers to a finished run keeps all of it, its pictures and paint included.
+    private static void CheckLetGo(WeakReference first)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        if (first.IsAlive)
+            throw new PlaytestException("Its first run is still held after a retry: something that outlives a scene (a static field, an engine module, an event of a lasting object) refers to it, and keeps all that it made.");
     }
 
     /// <summary>Feeds recorded input to the level in a fresh world with the same seed, and waits for an ending.</summary>

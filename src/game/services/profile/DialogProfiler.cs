@@ -16,7 +16,10 @@ public sealed class DialogProfiler : DialogBase
         var player = PommerDataManager.instance;
         imgAva.Sprite = ProfilePictures.Avatar(player.ava);
         imgFlag.Sprite = ProfilePictures.Flag(Prefs.GetString(NetworkManager.CountryKey));
-        txtName.Text = player.displayName is "" ? ProfileManager.DefaultName : player.displayName;
+        if (player.displayName is "")
+            txtName.Bind("ProfileUnnamed");
+        else
+            txtName.Text = player.displayName;
         txtSticker.Text = $"{player.ticket}";
         base.Show(args);
     }

@@ -38,6 +38,10 @@ public sealed partial class UIFormHome
     {
         var player = PommerDataManager.instance;
         imgAvatar.Sprite = ProfilePictures.Avatar(player.ava);
-        ttxName.Text = player.displayName is "" ? ZorvClientExample.Manager.ProfileManager.DefaultName : player.displayName;
+        // A player who gave no name is called so in their own language; the board still knows the default name.
+        if (player.displayName is "")
+            ttxName.Bind("ProfileUnnamed");
+        else
+            ttxName.Text = player.displayName;
     }
 }

@@ -13,16 +13,16 @@ public sealed class DominoRunScene : LevelScene
     private static readonly Color Lift = new(1.45f, 1.58f, 1.5f), LooseColor = "#FFD66B";
 
     /// <summary>The two places on the table where the loose dominoes wait.</summary>
-    private static readonly Vec3[] Waiting = [(-0.35f, 0, 2.6f), (0.35f, 0, 4.4f)];
+    private static readonly Vec3[] Waiting = [(-0.35f, 0, 2.6f), (0.4f, 0, 3.4f)];
 
     protected override void Build()
     {
         var camera = Stage(Backdrops.Room, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
         camera.FieldOfView = FieldOfView;
-        (camera.Node.Position, camera.Node.Rotation) = ((0, 11, -2.3f), View);
+        (camera.Node.Position, camera.Node.Rotation) = ((0, 11.2f, -2.05f), View);
 
         Table();
-        Block("block-a", (-1.8f, 0, 0.2f), 20);
+        Block("block-a", (-1.7f, 0, 1.0f), 20);
         Block("block-b", (2.45f, 0, 8.3f), -35);
         Block("block-a", (-2.5f, 0, 8.7f), 10);
         var path = Path();
@@ -159,11 +159,13 @@ public sealed class DominoRunScene : LevelScene
         ghost.Rotation = turn;
         var block = DominoModel.Block();
         block.Colors = [.. block.Vertices.Select(_ => Lift)];
-        var look = ghost.AddChild("look", (0, 0.5f, 0)).Add(MeshRenderer.Solid(block, LooseColor.WithAlpha(0.6f)));
+        var look = ghost.AddChild("look", (0, 0.5f, 0)).Add(MeshRenderer.Solid(block, LooseColor.WithAlpha(0.9f)));
         look.SortingOrder = -4;
-        var arrow = Sprite("gap-arrow", at: at + (0, 1.1f, 0), scale: 0.6f, order: 19);
-        arrow.Node.Rotation = View;
-        arrow.Node.LocalMoveTo(arrow.Node.LocalPosition + (0, 0.2f, 0), 0.6f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        // The arrow points across from the open rug: hung above the gap it would cover the next domino up the lane.
+        var inward = -MathF.Sign(at.X);
+        var arrow = Sprite("gap-arrow", at: at + (inward * 0.58f, 0.45f, 0), scale: 0.6f, order: 19);
+        arrow.Node.Rotation = View * Rotation.FromAngle(inward * -90);
+        arrow.Node.LocalMoveTo(arrow.Node.LocalPosition + (inward * -0.15f, 0, 0), 0.6f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
         ghost.Add(new GapGhost { looks = [look, arrow], loose = loose });
     }
 

@@ -53,6 +53,9 @@ public abstract partial class LevelScene : ILevelScene
         var picture = Sprite(backdrop, at: (0, 0, 60), scale: zoom, order: BackdropOrder, parent: camera);
         picture.SortingLayer = -1;
         (staged, setting) = (camera, picture.Node);
+        // A backdrop of the level's own sheet goes with that sheet.
+        if (backdrop.Split('/') is [var sheet, _])
+            teardown.SettingSheet = sheet;
         if (staysAtY is { } y)
         {
             picture.Node.SetParent(Root);

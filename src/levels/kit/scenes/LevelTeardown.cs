@@ -11,12 +11,18 @@ internal sealed class LevelTeardown(string sheetPath) : Component
     /// <summary>The assets that the scene registered, which go with it.</summary>
     public List<string> Registered { get; } = [];
 
+    /// <summary>The shared sheet of the room or backdrop that the level stands in.</summary>
+    public string? SettingSheet { get; set; }
+
     protected override void OnDestroyed()
     {
         (GameTime.PhysicsStep, Physics.Gravity, Tween.DefaultEase) = found;
         Registered.ForEach(Assets.Forget);
         SpriteSheet.Unload(sheetPath);
+        // A setting fills the screen, and its raster costs some MB that the next screen seldom shows.
         Art.Sheet("backdrops").ForgetRasters();
+        if (SettingSheet is { } setting)
+            Art.Sheet(setting).ForgetRasters();
         SpriteSheet.ForgetUnshownRasters();
     }
 }

@@ -8,12 +8,30 @@ public static class SimplePool
 {
     public const int DEFAULT_POOL_SIZE = 3;
 
-    private sealed class State
+    private sealed class State : EngineModule
     {
         public readonly Dictionary<PoolType, PoolUnit> poolTypes = [];
         public readonly HashSet<int> memberInParent = [];
         public readonly Dictionary<PoolType, Pool> poolInstance = [];
         public Node? root;
+
+        // Pools whose template or parent went with a scene go too: they would hold all of that scene, and the scene, when
+        // it is played again, fills new ones from its own templates.
+        public override void OnSceneUnloaded(Scene scene)
+        {
+            foreach (var (kind, pool) in poolInstance)
+            {
+                if (!pool.Prefab.IsAlive() || pool.Root is { } parent && !parent.IsAlive())
+                    poolInstance.Remove(kind);
+            }
+            foreach (var (kind, template) in poolTypes)
+            {
+                if (!template.IsAlive())
+                    poolTypes.Remove(kind);
+            }
+            if (!root.IsAlive())
+                root = null;
+        }
     }
 
     private static State S => World.Get<State>();
@@ -149,6 +167,7 @@ public static class SimplePool
         public List<PoolUnit>? Active => m_active;
         public int Count => m_inactive.Count + (m_active?.Count ?? 0);
         public Node? Root => m_sRoot;
+        public PoolUnit Prefab => m_prefab;
 
         public PoolUnit Spawn()
         {
