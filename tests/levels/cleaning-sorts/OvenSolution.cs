@@ -122,7 +122,9 @@ public sealed class OvenSolution : Solution<OvenScene, PlovarLevelCleanOven>
         hand.Press(tool);
         if (hint)
             hand.MarkHint();
-        hand.Scrub(area, () => left() < 0.015f, tip: tip, spacing: 0.6f);
+        // Down to the share that the tool counts as done when let go, and no further: a hand that gripped the tool off
+        // its middle may not bring the tip into the last corner by the screen's edge.
+        hand.Scrub(area, () => left() < tool.thresHoldFinish, tip: tip, spacing: 0.6f);
         hand.Release();
     }
 }
