@@ -209,6 +209,8 @@ public sealed class SnowGlobeScene : LevelScene
     private LevelActAssembleComponentsXmasSnowGlobe Assembly(
         Node view, GlobeMiniatureGroup group, CapyCharacterControl capy, EmojiControl emoji, SoundSource sounds, out SnowGlobeDone globe)
     {
+        // The loose parts lie spread on the same felt cloth as the village's, in three rows clear of the onlooker.
+        Decor("mat", (0.15f, -3.5f, 0.5f), 1.08f, parent: view);
         var shelfNode = Touchable("base", ShelfAt, order: 20, parent: view).Node;
         Shadow((0, -0.5f, 0.1f), 2.2f, shelfNode);
         var tank = Tank(view, capy, emoji, sounds);
@@ -219,16 +221,16 @@ public sealed class SnowGlobeScene : LevelScene
 
         var slot = Point(0, -0.18f, shelfNode);
         slot.Active = false;
-        var battery = Piece(view, "battery", (0.75f, -2.4f), 1.3f, slot, 23, emoji, sounds);
+        var battery = Piece(view, "battery", (0.6f, -2.65f), 1.3f, slot, 23, emoji, sounds);
         var ringPlace = Point(0, 0.42f, shelfNode);
         Ghost("circle-shelf", ringPlace.LocalPosition, 0.9f, parent: shelfNode);
-        var ring = Piece(view, "circle-shelf", (2.15f, -2.4f), 0.9f, ringPlace, 24, emoji, sounds);
+        var ring = Piece(view, "circle-shelf", (2.0f, -2.65f), 0.9f, ringPlace, 24, emoji, sounds);
         var villagePlace = Point(0, 1.02f, shelfNode);
         villagePlace.Active = false;
-        var village = Piece(view, "village", (-0.6f, -2.3f), 0.5f, villagePlace, 25, emoji, sounds);
+        var village = Piece(view, "village", (-0.75f, -2.65f), 0.5f, villagePlace, 25, emoji, sounds);
         var archPlace = Point(0, 1.08f, shelfNode);
         Ghost("string-shelf", archPlace.LocalPosition, 0.85f, parent: shelfNode);
-        var arch = Piece(view, "string-shelf", (1.4f, -4.05f), 0.85f, archPlace, 26, emoji, sounds);
+        var arch = Piece(view, "string-shelf", (0.95f, -3.6f), 0.85f, archPlace, 26, emoji, sounds);
         string[] hanging = ["hanging-star", "hanging-bell"];
         var hooks = new[] { Point(-0.46f, 1.22f, shelfNode), Point(0.46f, 1.22f, shelfNode) };
         for (var i = 0; i < hooks.Length; i++)
@@ -238,8 +240,8 @@ public sealed class SnowGlobeScene : LevelScene
         }
         var decorations = new[]
         {
-            Piece(view, "hanging-star", (2.6f, -3.55f), 1, hooks[0], 27, emoji, sounds),
-            Piece(view, "hanging-bell", (2.6f, -4.55f), 1, hooks[1], 27, emoji, sounds),
+            Piece(view, "hanging-star", (2.4f, -3.65f), 1, hooks[0], 27, emoji, sounds),
+            Piece(view, "hanging-bell", (2.1f, -4.4f), 1, hooks[1], 27, emoji, sounds),
         };
         var dome = Sprite("glass-on-base", (0, 1.25f, -0.3f), order: 40, parent: shelfNode).Node;
         dome.Active = false;
@@ -296,7 +298,7 @@ public sealed class SnowGlobeScene : LevelScene
         var surface = Sprite("liquid-surface", (0, -0.88f, 0), order: 21, parent: node, tint: ((Color)"#8EC9EA").WithAlpha(0.9f));
         body.Masking = surface.Masking = Masking.Inside;
         var container = Group("decorations", (0, -0.2f, 0.1f), node);
-        var box = Sprite("decor-box", (-2.2f, -4.25f), 0.85f, order: -5, parent: view).Node;
+        var box = Sprite("decor-box", (-1.95f, -3.85f), 0.85f, order: -5, parent: view).Node;
         var boxed = Group("boxed", (0, 0.2f, -0.05f), box);
         var config = new SnowglobeDecorParticle.GeneralConfig
         {
@@ -385,7 +387,7 @@ public sealed class SnowGlobeScene : LevelScene
 
     private SnowglobeWaterCup Cup(Node view, GlobeWaterTank tank, SoundSource sounds)
     {
-        var node = Group("water cup", (-0.8f, -4.1f), view);
+        var node = Group("water cup", (-0.7f, -4.35f), view);
         node.Add(new BoxShape { Size = (1, 1.1f) });
         var anchor = Group("tilt", default, node);
         Sprite("cup", default, 0.9f, order: 2, parent: anchor);
@@ -417,7 +419,7 @@ public sealed class SnowGlobeScene : LevelScene
 
     private SnowglobeGlycerinBottle Bottle(Node view, GlobeWaterTank tank, SoundSource sounds)
     {
-        var node = Group("glycerin", (0.2f, -4.05f), view);
+        var node = Group("glycerin", (0.6f, -4.35f), view);
         node.Add(new BoxShape { Size = (0.8f, 1.3f) });
         var anchor = Group("tilt", default, node);
         Sprite("glycerin", default, 0.8f, order: 12, parent: anchor);
