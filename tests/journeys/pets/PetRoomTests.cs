@@ -37,6 +37,8 @@ public sealed class PetRoomTests : IDisposable
         var unboxing = Scenes.Find<BlindboxUnboxInteraction>()!;
         Hand.Repeat(
             () => Hand.Tap(unboxing._boxUIEvent), () => unboxing.CurrentState == BlindboxUnboxInteraction.State.Opened, 3.5f);
+        // The opened box no longer wears the mark of one still to open.
+        Assert.Equal([unboxing._skinBoxNormalOpen], unboxing._skeletonGraphicBox.Skins);
         Hand.Click("Close");
         var held = ItemsHeld;
         Assert.InRange(held, 2, 4);

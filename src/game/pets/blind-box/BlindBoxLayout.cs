@@ -12,6 +12,8 @@ internal static class BlindBoxLayout
         .Bone("lid", "box", (0, 1.12f), "box-lid")
         .Skin("Normal")
         .Skin("Event", ("box", "event-box"), ("lid", "event-box-lid"))
+        .Skin("NormalOpen", ("box", "box-open"))
+        .Skin("EventOpen", ("box", "event-box-open"), ("lid", "event-box-lid"))
         .Clips(
             new Clip("still", 1).Looping(),
             new Clip("wait", 1).Looping().Squash("box", 1, 1.06f, 1, 1).MoveY("lid", 0, 0.07f, 0, 0),

@@ -11,6 +11,9 @@ public sealed class BlindboxUnboxInteraction : Component
     public required Skeleton _skeletonGraphicBox;
     public string _skinBoxNormal = "Normal";
     public string _skinBoxEvent = "Event";
+    // Once open, the box shows its empty inside rather than the mark of a box still to open.
+    public string _skinBoxNormalOpen = "NormalOpen";
+    public string _skinBoxEventOpen = "EventOpen";
     public required UiRect _capiTransform;
     public Vec2 _capiGroundPos;
     public Vec2 _capiOutsidePos = (0, 1000);
@@ -29,6 +32,7 @@ public sealed class BlindboxUnboxInteraction : Component
     public required SoundSource _audioSource;
 
     private Action? _onFinished;
+    private bool _isEventBox;
     private int _tapCounter;
     private Routine? _corWaitNextState;
     private Tween? boxTween;
@@ -53,7 +57,7 @@ public sealed class BlindboxUnboxInteraction : Component
     public void BeginUnbox(bool isEventBox, Action onFinished)
     {
         PutBoxAway();
-        _onFinished = onFinished;
+        (_onFinished, _isEventBox) = (onFinished, isEventBox);
         _skeletonGraphicBox.SetSkin(isEventBox ? _skinBoxEvent : _skinBoxNormal);
         Enter(State.Appear);
         boxTween = Tween.Sequence(this)
@@ -124,6 +128,7 @@ public sealed class BlindboxUnboxInteraction : Component
 
     private void OpenBox()
     {
+        _skeletonGraphicBox.SetSkin(_isEventBox ? _skinBoxEventOpen : _skinBoxNormalOpen);
         Enter(State.Opened);
         (var finished, _onFinished) = (_onFinished, null);
         finished?.Invoke();
