@@ -26,11 +26,13 @@ public sealed class LevelStep_2 : LevelStepBase
     private void Spill()
     {
         Stop(LevelStep_1.FX.Rickshaw);
-        foreach (var item in items)
+        // One landing in each cell of a grid over the spill's area, so that nothing lands on another.
+        var landings = Places.Strewn(items.Count, Rect.FromCorners((-2, -3), (2, 1)));
+        foreach (var (item, landing) in items.Zip(landings))
         {
             item.Node.SetParent(Node);
             item.OnDoneAction.Add(DoneItem);
-            item.OnMove(RandomPos().WithZ(0), RandomRot(), 0.5f);
+            item.OnMove(landing.WithZ(0), RandomRot(), 0.5f);
             item.Node.ScaleTo(1, 0.5f);
         }
         garbageDump.MoveTo(new Vec3(4, -2, 0), 0.75f).OnComplete(() =>
@@ -55,8 +57,6 @@ public sealed class LevelStep_2 : LevelStepBase
         if (IsDone())
             Level.CheckStep();
     }
-
-    public static Vec2 RandomPos() => new(Rng.Range(-2f, 2f), Rng.Range(-3f, 1f));
 
     public static Rotation RandomRot() => Rotation.FromAngle(Rng.Range(0f, 180f));
 }
