@@ -34,6 +34,19 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_keeps_to_the_thing_it_presses_while_that_moves_on_the_screen()
+    {
+        bench.Thing.Active = true;
+        game.Run(0.35f);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            bench.Thing.XY += (0.05f, 0.02f);
+            game.Run(1 / 60f);
+            Assert.Equal(bench.Thing.XY, bench.Guide.Node.XY);
+        }
+    }
+
+    [Fact]
     public void Taps_in_turn_lift_the_finger_between_things_and_press_on_each()
     {
         bench.Thing.Active = true;

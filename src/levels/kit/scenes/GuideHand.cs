@@ -6,6 +6,9 @@ public sealed class GuideHand : Component
     private SpriteRenderer hand = null!;
     private bool held;
 
+    /// <summary>The stop the hand rests on between strokes; it keeps to it while the thing or the view moves.</summary>
+    private Node? restingOn;
+
     /// <summary>One node is a tap; several are a drag through them.</summary>
     public Node[] Path { get; init; } = [];
 
@@ -67,6 +70,12 @@ public sealed class GuideHand : Component
         }
     }
 
+    protected override void OnLateFrame()
+    {
+        if (restingOn is { } stop && stop.IsAlive())
+            Stand(stop);
+    }
+
     /// <summary>
     /// Under a camera with perspective, or one turned from the front, a node's depth moves it on the screen, so the hand
     /// goes to it in depth too.
@@ -101,23 +110,26 @@ public sealed class GuideHand : Component
             if (!path.All(stop => stop.IsAlive()))
                 yield break;
 
-            Stand(path[0]);
+            Stand(restingOn = path[0]);
             yield return hand.FadeTo(1, 0.2f);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
             foreach (var stop in path.Skip(1))
             {
+                restingOn = null;
                 if (TapsEach)
                 {
                     hand.Sprite = Art.Get("hands/point");
                     yield return Node.MoveTo(Goal(stop), StrokeSeconds).Ease(Ease.InOutSine);
+                    restingOn = stop;
                     hand.Sprite = Art.Get("hands/point-pressed");
                     yield return pause;
                 }
                 else
                 {
                     yield return Node.MoveTo(Goal(stop), StrokeSeconds).Ease(Ease.InOutSine);
+                    restingOn = stop;
                 }
             }
             hand.Sprite = Art.Get("hands/point");
