@@ -40,6 +40,30 @@ public class ToothBrushingTests
     }
 
     [Fact]
+    public void Each_tool_is_taken_by_its_working_end_as_well_as_by_its_handle()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1688)!);
+        var hand = game.Hand;
+        var tube = Scenes.FindNode("tube stand")!.Get<Toothplate>();
+        tube.FinishUsingTube();
+        hand.Wait(0.6f);
+        var pick = Scenes.FindNode("toothpick")!.Get<Level127DraggableObject>();
+
+        foreach (var (tool, end) in new[]
+        {
+            (pick, pick.Node.FindBelow<CircleShape>()!.Node),
+            (tube.draggable, tube.draggable.Node.FindBelow<Nestora.BrushTeeth.Tool>()!.Node),
+        })
+        {
+            hand.Press(end.Position.XY);
+            Assert.True(tool.isDragging, $"a press on the {end.Name} of the {tool.Node.Name} takes it");
+            hand.Release();
+            hand.Wait(0.6f);
+        }
+    }
+
+    [Fact]
     public void The_pick_knocks_a_food_only_its_own_few_times_and_the_teeth_foam_only_once_all_the_food_is_out()
     {
         using var game = new GameSession();

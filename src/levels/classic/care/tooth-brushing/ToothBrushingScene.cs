@@ -8,9 +8,12 @@ public sealed class ToothBrushingScene : LevelScene
     private const float ToothSpacing = 0.8f;
     private const int ToolOrder = 40;
 
+    /// <summary>The tools' working ends feel the teeth and the food, and leave presses to the tool they are on.</summary>
+    private const string WorkingEnd = "Ignore Raycast";
+
     protected override void Build()
     {
-        Room(Rooms.Bathroom);
+        Room(Rooms.Bathroom).PointerMask = ~Layers.Mask(WorkingEnd);
         Sprite("head", at: Anchor("head"), order: 0);
 
         var (top, low) = (Anchor("teeth-top"), Anchor("teeth-low"));
@@ -76,7 +79,7 @@ public sealed class ToothBrushingScene : LevelScene
             .With(new BoxShape { IsTrigger = true });
         // Only the point pokes food out, so only the point carries the tool.
         Group("point", at: (0, 1.02f), parent: pick.Node).Add(new CircleShape { Radius = 0.08f, IsTrigger = true })
-            .With(new Tool { id = ToolID.Toothpick });
+            .With(new Tool { id = ToolID.Toothpick }).Marked(layer: WorkingEnd);
         return pick.Node.Add(new Level127DraggableObject { rewindDuration = 0.4f, sfxPick = Sounds.Pick });
     }
 
@@ -86,7 +89,7 @@ public sealed class ToothBrushingScene : LevelScene
         brush.Node.Add(new BoxShape { IsTrigger = true, Enabled = false });
         Sprite("paste", at: (0.02f, 0.42f), scale: 0.7f, order: ToolOrder + 1, parent: brush.Node);
         var head = Group("head", at: (0.05f, 0.25f), parent: brush.Node);
-        head.Add(new CircleShape { Radius = 0.26f, IsTrigger = true }).With(new Tool { id = ToolID.Toothbursh });
+        head.Add(new CircleShape { Radius = 0.26f, IsTrigger = true }).With(new Tool { id = ToolID.Toothbursh }).Marked(layer: WorkingEnd);
         return brush.Node.Add(new Level127DraggableObject
         {
             isActive = false,
