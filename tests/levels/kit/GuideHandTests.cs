@@ -47,6 +47,30 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_tool_put_in_the_hand_shows_and_fades_with_it_and_goes_with_it()
+    {
+        var (picture, tool) = (bench.Guide.Node.Get<SpriteRenderer>(), bench.Tool);
+        Assert.Equal(0, tool.Alpha);
+        bench.Thing.Active = true;
+        List<(float Hand, float Tool)> seen = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Run(1 / 60f);
+            seen.Add((picture.Alpha, tool.Alpha));
+        }
+
+        Assert.Contains(seen, look => look.Tool == 1);
+        Assert.Contains(seen, look => look.Tool > 0 && look.Tool < 1);
+        Assert.All(seen, look => Assert.Equal(look.Hand, look.Tool, 0.001f));
+        Assert.Equal(bench.Guide.Node.XY + new Vec2(0.3f, 0.4f) * 0.8f, tool.Node.XY);
+        Assert.Equal(LevelScene.FlourishLayer, tool.Node.Layer);
+
+        game.Hand.Tap((2, -3));
+        game.Run(0.1f);
+        Assert.False(tool.Node.IsAlive());
+    }
+
+    [Fact]
     public void Taps_in_turn_lift_the_finger_between_things_and_press_on_each()
     {
         bench.Thing.Active = true;
@@ -91,6 +115,7 @@ public sealed class GuideHandTests : IDisposable
     {
         public Node Thing = null!, Next = null!;
         public GuideHand Guide = null!, Taps = null!;
+        public SpriteRenderer Tool = null!;
         public Node Place = null!;
         public LevelBase Rules = null!;
 
@@ -101,6 +126,8 @@ public sealed class GuideHandTests : IDisposable
             Thing = Sprite("food/apple", at: (-1.5f, -2)).Hidden().Node;
             Place = Point(1.5f, 1);
             Guide = ShowMove(() => Thing.Active ? [Thing, Place] : []);
+            Tool = Sprite("food/pear", at: (0.3f, 0.4f), parent: Guide.Node);
+            Guide.Tool = Tool.Node;
             Taps = ShowTaps(() => Thing.Active ? [Thing, Place] : []);
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;

@@ -4,6 +4,7 @@ namespace Quorrel.Kit;
 public sealed class GuideHand : Component
 {
     private SpriteRenderer hand = null!;
+    private SpriteRenderer[] pictures = [];
     private bool held;
 
     /// <summary>The stop the hand rests on between strokes; it keeps to it while the thing or the view moves.</summary>
@@ -29,6 +30,12 @@ public sealed class GuideHand : Component
         }
     }
 
+    /// <summary>
+    /// A picture of the tool that the touch brings in, put under the hand's node where the fingertip holds it: it shows,
+    /// fades and goes with the hand.
+    /// </summary>
+    public Node? Tool { get; set; }
+
     /// <summary>Each node of the path is tapped in turn, as when two things are picked to go together.</summary>
     public bool TapsEach { get; init; }
 
@@ -38,8 +45,9 @@ public sealed class GuideHand : Component
     protected override void OnCreated()
     {
         hand = Node.Get<SpriteRenderer>();
-        hand.Alpha = 0;
-        Node.Layer = LevelScene.FlourishLayer;
+        pictures = [hand, .. Tool?.AllBelow<SpriteRenderer>(includeInactive: true) ?? []];
+        foreach (var picture in pictures)
+            (picture.Alpha, picture.Node.Layer) = (0, LevelScene.FlourishLayer);
         StartRoutine(Mime());
     }
 
@@ -53,8 +61,11 @@ public sealed class GuideHand : Component
             held = !held;
             StopAllRoutines();
             Node.KillTweens();
-            hand.KillTweens();
-            hand.Alpha = 0;
+            foreach (var picture in pictures)
+            {
+                picture.KillTweens();
+                picture.Alpha = 0;
+            }
             if (!held)
                 StartRoutine(Mime());
         }
@@ -95,6 +106,13 @@ public sealed class GuideHand : Component
         (Node.Position, Node.Rotation) = (stop.Position, Camera.Main.Node.Rotation);
     }
 
+    private ValueTween<float> Fade(float alpha)
+    {
+        foreach (var tool in pictures.Skip(1))
+            tool.FadeTo(alpha, 0.2f);
+        return hand.FadeTo(alpha, 0.2f);
+    }
+
     private IEnumerator Mime()
     {
         var pause = Wait.Seconds(0.3f);
@@ -111,7 +129,7 @@ public sealed class GuideHand : Component
                 yield break;
 
             Stand(restingOn = path[0]);
-            yield return hand.FadeTo(1, 0.2f);
+            yield return Fade(1);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
@@ -134,7 +152,7 @@ public sealed class GuideHand : Component
             }
             hand.Sprite = Art.Get("hands/point");
             yield return pause;
-            yield return hand.FadeTo(0, 0.2f);
+            yield return Fade(0);
             yield return pause;
         }
     }
