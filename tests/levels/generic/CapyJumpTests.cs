@@ -76,6 +76,33 @@ public sealed class CapyJumpTests : IDisposable
         Assert.Null(other.booster);
     }
 
+    [Fact]
+    public void Past_a_twig_the_next_ledge_is_still_within_a_jump()
+    {
+        Start();
+        var capi = Level.capi;
+        var reach = capi.jumpForce * capi.jumpForce / (2 * 9.81f * capi.rb.GravityScale);
+        // Every other ledge a twig, each as far up as the climb ever spaces them.
+        Level.platformSpawners = [new(PoolType.PetMinigame_DJ_BreakPlatform, new() { minRate = 0.5f, maxRate = 0.5f }), new(PoolType.PetMinigame_DJ_Platform, new() { minRate = 0.5f, maxRate = 0.5f })];
+        Level.SetScore(Level.thresholdSpace + 1);
+        var foothold = Level.lastPlatformSpawned.Node.Y;
+        var twigs = 0;
+        for (var k = 0; k < 60; k++)
+        {
+            Level.SpawnPlatform();
+            var ledge = Level.lastPlatformSpawned;
+            if (ledge is BreakPlatform)
+            {
+                twigs++;
+                continue;
+            }
+            // The feet clear a ledge's top about a quarter of a unit above where the capybara bounces from.
+            Assert.InRange(ledge.Node.Y - foothold, 0.3f, reach - 0.25f);
+            foothold = ledge.Node.Y;
+        }
+        Assert.True(twigs > 10);
+    }
+
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(1000, 2000, 1.5f)]

@@ -37,6 +37,9 @@ public sealed class Capi : PellinUnit
     public bool IsFalling => rb.Velocity.Y < 0;
     public bool IsEquipBooster => booster is not null;
 
+    /// <summary>How high a plain bounce lifts it.</summary>
+    public float JumpHeight => jumpForce * jumpForce / (2 * -Physics.Gravity.Y * initGravity);
+
     private static LevelDJ Level => LevelDJ.Ins;
 
     public void OnInit()

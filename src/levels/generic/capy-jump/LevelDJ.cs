@@ -15,6 +15,9 @@ public sealed class LevelDJ : LevelPetBase
     /// <summary>How long a plain fall takes to end the run, once the capybara is out of sight.</summary>
     private const float LoseDelay = 1.5f;
 
+    /// <summary>How far below the top of a jump a ledge must lie for the feet to come down on it from above.</summary>
+    private const float ReachMargin = 0.5f;
+
     public required Camera cam;
     public required Capi capi;
     public required Platform lastPlatformSpawned;
@@ -32,6 +35,9 @@ public sealed class LevelDJ : LevelPetBase
     public float randCheck, sumRate;
     public PoolType randType;
     public float lastSpawnedPosY;
+
+    /// <summary>The height of the last ledge spawned that bounces: a twig only breaks.</summary>
+    public float lastFootholdY;
     public bool isDoubleBreakPlat;
 
     public static LevelDJ Ins => (LevelDJ)instance;
@@ -57,7 +63,7 @@ public sealed class LevelDJ : LevelPetBase
     public void OnInit()
     {
         capi.OnInit();
-        lastSpawnedPosY = lastPlatformSpawned.Node.Y;
+        lastSpawnedPosY = lastFootholdY = lastPlatformSpawned.Node.Y;
         StartRoutine(SpawnStartingPlatforms());
     }
 
@@ -97,7 +103,9 @@ public sealed class LevelDJ : LevelPetBase
         }
         while (isDoubleBreakPlat && kind == PoolType.PetMinigame_DJ_BreakPlatform);
         isDoubleBreakPlat = kind == PoolType.PetMinigame_DJ_BreakPlatform;
-        if (kind == PoolType.None || SimplePool.Spawn<Platform>(kind, new Vec3(x, lastSpawnedPosY + gap, 0), Rotation.None) is not { } platform)
+        // Past a twig the next ledge is still one jump from the last that bounces, or the climb would end there.
+        var y = MathF.Min(lastSpawnedPosY + gap, lastFootholdY + capi.JumpHeight - ReachMargin);
+        if (kind == PoolType.None || SimplePool.Spawn<Platform>(kind, new Vec3(x, y, 0), Rotation.None) is not { } platform)
             return;
         platform.OnInit();
         if (kind != PoolType.PetMinigame_DJ_BreakPlatform)
@@ -105,6 +113,8 @@ public sealed class LevelDJ : LevelPetBase
         platform.Node.SetParent(null);
         lastPlatformSpawned = platform;
         lastSpawnedPosY = platform.Node.Y;
+        if (platform is not BreakPlatform)
+            lastFootholdY = lastSpawnedPosY;
     }
 
     public Booster? SpawnBooster(Node point)
