@@ -19,6 +19,8 @@ public sealed class WordGuessScene : LevelScene
 
         var slate = Anchor("slate");
         Decor("slate", at: slate, scale: 0.88f);
+        // The clue: without it eight blanks are a guess at random.
+        Sprite("photo", at: Anchor("photo"), angle: -3, order: DecorOrder + 1);
         RequireCharacter[] places = [.. Word.Zip(Places.Row(Word.Length, slate + (0, -0.05f), PlaceSpacing), Place)];
 
         var keys = Anchor("keys");
