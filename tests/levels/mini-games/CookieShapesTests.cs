@@ -22,5 +22,10 @@ public class CookieShapesTests
         Assert.All(fresh.cookieParts, part => Assert.False(part.isBroken || part.isBlock));
         Assert.Equal(0, fresh.Node.Parent!.Position.X, 0.01f);
         Assert.False(level.IsInEndGameState);
+        Assert.Equal(CardOf(fresh), fresh.cookieParts.Select(part => part.isSpecialPart ? "card-iced" : "card-plain"));
     }
+
+    /// <summary>The squares of the card that a biscuit brings, as the player sees them, in the biscuit's order.</summary>
+    private static IEnumerable<string> CardOf(CookieObject cookie) =>
+        cookie.Node.FindChild("card")!.Children.Select(square => square.Name);
 }
