@@ -174,6 +174,8 @@ public class HomeTests
             home.Run(1);
             var left = QuorrelEventManager.Instance.MainActiveEvent!.GetTimeLeft();
             Assert.Equal($"{left.Days}d {left.Hours}h", Scenes.Find<UIHomeTopBarNormal>()!._txtEventTimeCounter.Text);
+            // The cooking event, too, ends with the month.
+            Assert.InRange(left.TotalDays, 0, 31);
         }
 
         using var game = new GameSession();

@@ -15,4 +15,17 @@ public class DateSpanTests
         Assert.Equal(new TimeSpan(11, 59, 59), window.GetTimeLeft(start.AddHours(12)));
         Assert.True(new DateStruct(1, 12, 2023) < new DateStruct(1, 1, 2024));
     }
+
+    [Theory]
+    [InlineData(2026, 12, 31, "2026/12/1 - 2026/12/31")]
+    [InlineData(2028, 2, 10, "2028/2/1 - 2028/2/29")]
+    [InlineData(2031, 6, 1, "2031/6/1 - 2031/6/30")]
+    public void TheCookingEventComesBackEveryMonthAndEndsWithIt(int year, int month, int day, string window)
+    {
+        using var world = new TestWorld(date: new DateTimeOffset(year, month, day, 9, 30, 0, TimeSpan.Zero));
+        var cook = EventCalendar.CreateEvents().Single(e => e.Id == EventIds.Cook);
+        Assert.Equal(window, cook.dateTimeSpan.ToString());
+        Assert.True(cook.CheckIsNowInEventTimeSpan());
+        Assert.InRange(cook.GetTimeLeft().TotalDays, 0, 31);
+    }
 }

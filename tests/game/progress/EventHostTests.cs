@@ -105,16 +105,17 @@ public class EventHostTests
         Assert.Equal((4, QuorrelEventSO.NoScene), (Cook.LevelRequiredToUnlock, Cook.GetMappedLevel(3)));
     }
 
+    /// <summary>The cooking event is held every month, so a link opens it in any year.</summary>
     [Theory]
-    [InlineData(2027, Id)]
-    [InlineData(2040, null)]
-    public void EventsAreThoseWithLevelsAndALinkOpensOnlyAnActiveOne(int year, string? active)
+    [InlineData(2027)]
+    [InlineData(2040)]
+    public void EventsAreThoseWithLevelsAndALinkOpensTheActiveOne(int year)
     {
         using var world = Boot(new(year, 1, 15, 12, 0, 0, TimeSpan.Zero));
         Host.TriggerOpenEventFromDeepLink();
 
         Assert.Equal([Id, "picnic"], Host.AllEventSOs.Select(eventSO => eventSO.Id));
-        Assert.Equal((active, active is null ? 2 : 1), (Host.TargetEventToShowFromDeepLink?.Id, Host.PassedEvents.Count));
+        Assert.Equal((Id, 1), (Host.TargetEventToShowFromDeepLink?.Id, Host.PassedEvents.Count));
         Assert.All(Host.AllEventSOs, eventSO => Assert.NotNull(Assets.Find<Node>(eventSO.assetTabControl)));
     }
 

@@ -8,6 +8,13 @@ public readonly record struct DateSpan(DateStruct fromDate, DateStruct toDate)
     {
     }
 
+    /// <summary>
+    /// The calendar month around a moment. An event held every month counts down to a date a player can believe, and
+    /// opens again, with the same id and progress, on the next month's first day.
+    /// </summary>
+    public static DateSpan MonthOf(System.DateTime moment) =>
+        new(1, moment.Month, moment.Year, System.DateTime.DaysInMonth(moment.Year, moment.Month), moment.Month, moment.Year);
+
     private System.DateTime End => toDate.ToDateTime(1);
 
     public bool CheckIsInSpan(System.DateTime dateTime) => dateTime >= fromDate.ToDateTime() && dateTime <= End;

@@ -10,7 +10,8 @@ public static class EventCalendar
     {
         QuorrelEventSO[] authored =
         [
-            Event(EventIds.Cook, event_config_cook, new(1, 6, 2025, 31, 12, 2028), "BGM7", "BGM5"),
+            // The cooking event is held every month, like the games room's fair.
+            Event(EventIds.Cook, event_config_cook, DateSpan.MonthOf(WallClock.Now), "BGM7", "BGM5"),
             Event(EventIds.Makeup, event_config_makeup, new(1, 4, 2025, 30, 4, 2025), "BGM3", "BGM6"),
             Event(EventIds.UnpackRoom, event_config_unpackroom_v35, new(1, 3, 2025, 31, 3, 2025), "BGM4", "BGM3"),
             Event(EventIds.Valentine, event_config_valentine2025, new(1, 2, 2025, 21, 2, 2025), "BGM6", "BGM2"),

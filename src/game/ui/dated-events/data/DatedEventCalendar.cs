@@ -26,20 +26,13 @@ public static class DatedEventCalendar
             {
                 Id = "fair",
                 _resourceLoadPath = PackFolder,
-                dateTimeSpan = MonthOf(WallClock.UtcNow),
+                dateTimeSpan = DateSpan.MonthOf(WallClock.UtcNow),
                 iconEvent = Art.Get("game-room/tent"),
                 levelPacks = [.. lists],
                 numLevelPacksFreeUnlock = FreePacks,
             },
         ];
     }
-
-    /// <summary>
-    /// The month around a moment, in UTC: the badge then counts down to a date a player can believe, and the fair is
-    /// open again, with the same packs and progress, on the next month's first day.
-    /// </summary>
-    public static DateSpan MonthOf(DateTime moment) =>
-        new(1, moment.Month, moment.Year, DateTime.DaysInMonth(moment.Year, moment.Month), moment.Month, moment.Year);
 
     /// <summary>Starts a level of the dated shelf in its pack, open or not.</summary>
     public static void Play(LevelEntry level)
