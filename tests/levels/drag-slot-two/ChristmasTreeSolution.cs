@@ -8,7 +8,10 @@ using Step = QuorrelLevelDecorateTreeChristmas.LevelStep;
 /// </summary>
 public sealed class ChristmasTreeSolution : Solution<ChristmasTreeScene, QuorrelLevelDecorateTreeChristmas>
 {
-    protected override void Play(Hand hand, QuorrelLevelDecorateTreeChristmas level)
+    protected override void Play(Hand hand, QuorrelLevelDecorateTreeChristmas level) => Win(hand, level);
+
+    /// <summary>The whole play, up to the last decoration; the candy cane is left on the floor, as the win allows.</summary>
+    public static void Win(Hand hand, QuorrelLevelDecorateTreeChristmas level)
     {
         hand.WaitUntil(() => level.CurrentLevelStep == Step.ShakeOffSnow && level._dragController.CanDrag);
         hand.MarkHint();

@@ -57,4 +57,21 @@ public class ChristmasTreeTests
         Assert.True(first.Completed);
         Assert.False(level.IsDecorated);
     }
+
+    [Fact]
+    public void A_cane_left_on_the_floor_goes_into_the_hung_stocking_at_the_win()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1886)!);
+        var level = Scenes.Find<QuorrelLevelDecorateTreeChristmas>()!;
+        ChristmasTreeSolution.Win(game.Hand, level);
+        game.Run(2);
+
+        var cane = level._innerSlotTargetDraggables.Single();
+        var sock = level._innerSlotDraggables.Single().Node.FindBelow<Slot>()!;
+        Assert.Equal(Step.Done, level.CurrentLevelStep);
+        Assert.Same(sock, cane.CurrentSlot);
+        Assert.Same(cane, sock.CurrentDraggable);
+        Assert.True(Vec3.Distance(sock.Node.Position, cane.Node.Position) < 0.05f);
+    }
 }

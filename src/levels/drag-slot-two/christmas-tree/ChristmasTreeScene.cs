@@ -6,13 +6,16 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class ChristmasTreeScene : SlotScene
 {
     private const int TreeOrder = 10, PileOrder = 20, ToolOrder = 40;
+    private const float RoomWidth = 6;
     private static readonly Vec2 TreeAt = (-0.95f, -0.35f), PotAt = (0, -3.6f);
 
     protected override void Build()
     {
         Room(Rooms.SnowyYard);
+        // The yard and the room stand side by side and slide together, so the yard's tools and snow leave with it.
         var outside = Group("outside");
-        var inside = Group("inside", (6.2f, 0));
+        Sprite(Rooms.SnowyYard, order: DecorOrder, parent: outside);
+        var inside = Group("inside", (RoomWidth, 0));
         Sprite(Rooms.LivingRoom, order: DecorOrder, parent: inside);
 
         // Outdoors: the tree in the snow with its snow and dead branches, the heap at its foot, the tools and the pot.
@@ -115,7 +118,7 @@ public sealed class ChristmasTreeScene : SlotScene
             _animalLeftTF = left.Node,
             _animalRightTF = right.Node,
             _fallingSnowVFX = Effect(ParticlePresets.Puff(Color.White)),
-            _environmentVFXs = [Effect(ParticlePresets.Falling(), (0, 5.2f))],
+            _environmentVFXs = [Snowfall(outside)],
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _cleanTreeSnowBelowTargetAmount = 4,
@@ -143,6 +146,15 @@ public sealed class ChristmasTreeScene : SlotScene
         var branch = Button("dead-branch", at, scale: 0.8f, angle: angle, order: TreeOrder + 2, parent: tree);
         branch.Node.Add(new BoxShape { Size = Picture("dead-branch").Size });
         return branch;
+    }
+
+    /// <summary>Snow over the yard alone: it falls no wider than the yard and goes with it, never over the room.</summary>
+    private ParticleEmitter Snowfall(Node yard)
+    {
+        var snow = ParticlePresets.Falling();
+        snow.Area = (RoomWidth - 0.6f, 0);
+        snow.FollowsNode = true;
+        return Effect(snow, (0, 5.2f), yard);
     }
 
     /// <summary>A place on the tree, its marker a dashed ring.</summary>

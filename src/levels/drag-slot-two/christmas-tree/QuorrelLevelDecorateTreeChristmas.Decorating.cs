@@ -3,7 +3,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 // Hanging the decorations, and the lights that come on when the last is up.
 public sealed partial class QuorrelLevelDecorateTreeChristmas
 {
-    private const float Flash = 1, AnimalTime = 0.5f;
+    private const float Flash = 1, AnimalTime = 0.5f, TuckTime = 0.6f;
 
     /// <summary>Whether everything that the win needs is on the tree.</summary>
     public bool IsDecorated =>
@@ -67,6 +67,22 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas
         }
     }
 
+    /// <summary>
+    /// What the win leaves on the floor, a cane beside a hung stocking, hops into its place, so the finished tree
+    /// has nothing of its own lying about.
+    /// </summary>
+    private void TuckIn()
+    {
+        foreach (var item in _innerSlotTargetDraggables.Where(item => item.CurrentSlot is null))
+        {
+            if (item.TargetSlots.FirstOrDefault(slot => !slot.CurrentDraggable.IsAlive()) is not { } slot)
+                continue;
+            item.EnterSlot(slot);
+            item.Node.LocalRotateTo(Vec3.Zero, TuckTime);
+            item.PlaySnapAnimation();
+        }
+    }
+
     private static void Push(Draggable item, float z)
     {
         foreach (var slot in item.TargetSlots)
@@ -88,6 +104,7 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas
         GoToNextStep(true);
         SetControls(false);
         isStopTime = isEndingGame = true;
+        TuckIn();
         foreach (var light in new[] { _treeLedOn1SpriteRenderer, _treeLedOn2SpriteRenderer, _treeLightSpriteRenderer })
             light.Node.Active = true;
         Tween.Sequence(this)

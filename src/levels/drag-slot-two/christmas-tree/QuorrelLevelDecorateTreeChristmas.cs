@@ -267,9 +267,11 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
         _potButton.Node.SetParent(_insideTF);
         _potKeepTransform.UpdateOrigin();
         _potKeepTransform.Enabled = true;
+        // The yard slides out as the room slides in, so nothing of the yard stands over the room.
         Tween.Sequence(this)
             .Wait(1)
             .Append(_insideTF.MoveTo(Vec3.Zero, SlideTime))
+            .Join(_outsideTF.MoveTo(_outsideTF.Position - _insideTF.Position, SlideTime))
             .OnComplete(() =>
             {
                 _outsideTF.Active = false;
