@@ -34,6 +34,8 @@ public sealed class UnderarmScene : SlotScene
 
         // The tools, in three rows along the counter.
         var mask = Handle("sleeping-mask", (-2.0f, -1.75f), 0.75f);
+        // A faint print of the mask over her eyes says where it goes.
+        Ghost("sleeping-mask", EyesAt, scale: 0.75f, order: GirlOrder + 1);
         var face = Spot(EyesAt, (1.4f, 0.9f)).Takes(mask);
         var bottle = Handle("water-bottle", (-1.0f, -1.75f), 0.75f);
         var mist = Sprite("spray-mist", (0.5f, 0.6f), scale: 1 / 0.75f, order: ToolOrder + 1, parent: bottle.Node).Hidden();
@@ -73,7 +75,7 @@ public sealed class UnderarmScene : SlotScene
         var beam = Grabbable(Sprite("laser-beam", (0, 1.15f), order: ToolOrder - 1, parent: laser.Node)).Marked(layer: "Grabber");
         beam.CanBeDragged = false;
         beam.Node.Active = false;
-        var tweezers = Handle("tools/tweezers", (2.1f, -3.3f), 0.75f);
+        var tweezers = Handle("tools/tweezers", (2.1f, -2.95f), 0.75f);
         var towel = Handle("tools/towel", (-1.55f, -4.3f), 0.55f);
         var creamTube = Handle("cream-tube", (-0.4f, -4.3f), 0.75f, 20);
         var perfume = Handle("perfume", (0.8f, -4.3f), 0.7f);
