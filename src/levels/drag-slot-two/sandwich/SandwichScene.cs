@@ -22,14 +22,17 @@ public sealed class SandwichScene : SlotScene
         var assembly = Group("assembly", (-Gap, 0), play);
 
         // The preparation table: two dishes for the meat, eggs, the board and the bowl, and the things to use on them.
-        var bar1 = Bar(prep, "ham", (-2.0f, -3.8f));
-        var bar2 = Bar(prep, "salami", (-0.55f, -3.8f));
-        var (dish1, meat1) = MeatDish(prep, (-1.95f, 0.25f), bar1);
-        var (dish2, meat2) = MeatDish(prep, (-0.3f, 0.25f), bar2);
-        var carton = Sprite("egg-carton", (1.75f, 0.35f), scale: 0.85f, order: DishOrder, parent: prep).Node;
-        Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.72f, order: PieceOrder, parent: carton))];
-        Sprite("tools/board", (-1.15f, -1.75f), scale: 0.72f, order: DishOrder - 1, parent: prep);
-        var board = Spot((-1.15f, -1.75f), (2.4f, 1.4f), prep);
+        var bar1 = Bar(prep, "ham", (-1.85f, -3.8f));
+        var bar2 = Bar(prep, "salami", (-0.4f, -3.8f));
+        var (dish1, meat1) = MeatDish(prep, (-1.8f, 0.25f), bar1);
+        var (dish2, meat2) = MeatDish(prep, (-0.15f, 0.25f), bar2);
+        var carton = Sprite("egg-carton", (1.85f, 0.35f), scale: 0.8f, order: DishOrder, parent: prep).Node;
+        Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
+        var boardAt = new Vec2(-1.05f, -1.75f);
+        Sprite("tools/board", boardAt, scale: 0.72f, order: DishOrder - 1, parent: prep);
+        // A faint print of a bar on the board says what goes there first.
+        Ghost("ham-bar-4", boardAt, scale: 0.85f, order: DishOrder, parent: prep);
+        var board = Spot(boardAt, (2.4f, 1.4f), prep);
         var bowlAt = new Vec2(1.75f, -1.55f);
         var bowl = Tool("bowl-base", bowlAt, scale: 0.85f, order: 0, parent: prep);
         bowl.Add(new SortingGroup { SortingOrder = BowlOrder });
@@ -38,18 +41,18 @@ public sealed class SandwichScene : SlotScene
         var rimMark = Sprite("effects/ring", (0, 0), scale: 0.5f, order: BowlOrder + 5, parent: rim.Node, tint: "#FFC93C");
         var inner = Zone(bowlAt, (1.0f, 1.0f), prep).Add(new Slot()).Marked(layer: "Zone");
         board.Takes(bar1.Draggable, bar2.Draggable);
-        // The knife's outline is refitted as it turns blade down and back.
-        var knifeAt = new Vec3(0.85f, -3.95f, 0);
+        // The knife lies apart, under the bowl and clear of the bars. Its outline is refitted as it turns blade down and back.
+        var knifeAt = new Vec3(1.3f, -2.85f, 0);
         var knife = Grabbable(Sprite("knife-lying", knifeAt, scale: 0.8f, order: ToolOrder, parent: prep));
         knife.CanDropFree = false;
         Seat(knife, Spot(knifeAt, Vec2.One * 0.5f, prep).Takes(knife));
         var knifeOptimizer = knife.Add(new BrantlePolygonColliderOptimizer());
-        var mayo = Handle("mayo-bottle", (1.75f, -3.7f), 0.6f, 0, parent: prep);
-        var sticks = Handle("chopsticks", (2.42f, -3.75f), 0.6f, -12, parent: prep);
+        var mayo = Handle("mayo-bottle", (1.2f, -3.85f), 0.6f, 0, parent: prep);
+        var sticks = Handle("chopsticks", (2.0f, -3.9f), 0.6f, -12, parent: prep);
 
         // The stove: the hob with its pan and flame, the spatula, a dish for the egg, the toaster, the bread and its dish.
-        Sprite("hob", S2(-1.3f, -0.15f), scale: 0.85f, order: DishOrder - 1, parent: stove);
-        var burner = S2(-1.3f, 0.0f);
+        Sprite("hob", S2(-1.15f, -0.15f), scale: 0.85f, order: DishOrder - 1, parent: stove);
+        var burner = S2(-1.15f, 0.0f);
         var flame = Puppet(SandwichRigs.Flame(Sheet), burner, order: DishOrder, parent: stove);
         flame.Node.LocalScale = Vec3.All(1.05f);
         var pan = Puppet(SandwichRigs.Pan(Sheet), burner, order: DishOrder + 1, parent: stove);
@@ -58,7 +61,7 @@ public sealed class SandwichScene : SlotScene
         var panSpoon = Sprite("spatula", (0.35f, -0.25f), scale: 0.75f, angle: 35, order: DishOrder + 9, parent: pan.Node).Marked(name: "pan-spoon").Node;
         var spoonGhost = Ghost("spatula", (0.35f, -0.25f), scale: 0.75f, angle: 35, order: DishOrder + 6, parent: pan.Node).Node;
         spoonGhost.Active = panSpoon.Active = false;
-        var knob = Button("stove-knob", S2(-2.35f, -1.3f), scale: 0.7f, order: DishOrder + 2, parent: stove);
+        var knob = Button("stove-knob", S2(-2.2f, -1.3f), scale: 0.7f, order: DishOrder + 2, parent: stove);
         var panSlot = Zone(burner, (1.6f, 1.6f), stove).Add(new Slot()).Marked(layer: "Zone");
         var spatula = Handle("spatula", S2(1.45f, 0.72f), 0.6f, -90, parent: stove);
         var friedEgg = Grabbable(Sprite("egg-flipped", burner, scale: 0.75f, order: PieceOrder, parent: stove)).Marked(layer: "FriedEgg");
@@ -70,11 +73,11 @@ public sealed class SandwichScene : SlotScene
             _maxAmount = 1,
             _sortingGroup = grabber.Add(new SortingGroup { SortingOrder = ToolOrder + 1 }),
         });
-        var eggDish = Group("egg dish", S2(1.95f, -3.75f), stove);
+        var eggDish = Group("egg dish", S2(1.85f, -3.75f), stove);
         Sprite("tools/plate", scale: 0.6f, order: DishOrder, parent: eggDish);
         var eggDishSlot = Zone(Vec3.Zero, (1.1f, 1.1f), eggDish).Add(new Slot()).Marked(layer: "Zone");
         var eggGhost = Sprite("egg-ghost", scale: 0.7f, order: DishOrder + 1, parent: eggDishSlot.Node);
-        var toasterAt = S2(-1.8f, -3.3f);
+        var toasterAt = S2(-1.65f, -3.3f);
         var toasterStill = Sprite("toaster", toasterAt, scale: 0.8f, order: DishOrder + 2, parent: stove).Node;
         var toaster = Puppet(SandwichRigs.Toaster(Sheet), toasterAt, order: DishOrder + 2, parent: stove);
         toaster.Node.LocalScale = Vec3.All(0.8f);
@@ -83,8 +86,8 @@ public sealed class SandwichScene : SlotScene
         var toastsGroup = toastsDish.Add(new SortingGroup { SortingOrder = DishOrder });
         Sprite("toasts-dish", scale: 0.7f, order: DishOrder, parent: toastsDish);
         var toastsSlot = Rack(Vec3.Zero, (1.7f, 1.3f), [(-0.38f, 0), (0.38f, 0)], parent: toastsDish);
-        var toast1 = Bread(stove, S2(-0.45f, -3.75f), toasterSlot);
-        var toast2 = Bread(stove, S2(0.45f, -3.75f), toasterSlot);
+        var toast1 = Bread(stove, S2(-0.25f, -3.75f), toasterSlot);
+        var toast2 = Bread(stove, S2(0.6f, -3.75f), toasterSlot);
         var toast1Smoke = Steam(toast1.Node);
         var toast2Smoke = Steam(toast2.Node);
         var eggSmoke = Steam(friedEgg.Node);
@@ -250,8 +253,8 @@ public sealed class SandwichScene : SlotScene
             // Points that the stations slide onto, so they stand still in the world.
             _bowlSlotPointTF = Point(1.5f, -0.35f + UpperY),
             _toastsDishPoint = Point(sandwichAt.X, sandwichAt.Y),
-            _meat1DishPoint = Point(-1.95f, 0.35f, assembly),
-            _meat2DishPoint = Point(-1.95f, -1.05f, assembly),
+            _meat1DishPoint = Point(-1.8f, 0.35f, assembly),
+            _meat2DishPoint = Point(-1.8f, -1.05f, assembly),
             _mayonnaiseBottlePoint = Point(-1.5f, -3.55f, assembly),
             _toast2DropPoint = Point(1.4f, -3.55f),
             _toastsDishSortingGroup = toastsGroup,
