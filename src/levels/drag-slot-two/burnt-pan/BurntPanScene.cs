@@ -6,7 +6,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class BurntPanScene : SlotScene
 {
     private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
-    private const float ToolY = -3.35f, DryY = -4.4f;
+    private const float ToolY = -3.35f, DryY = -4.4f, BackY = 0.58f;
     private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f);
 
     protected override void Build()
@@ -41,7 +41,7 @@ public sealed class BurntPanScene : SlotScene
         var fall = Sprite("water-fall", (1.56f, -0.85f), order: LayerOrder + 7);
 
         // The bin, the bowl and the bottles on the drainer; the tools along the basin's front, where the first move shows whole,
-        // and the dry things below them.
+        // and the dry things apart below them. The lemon and the garlic wait at the back, beside the bowl.
         Shadow((-2.15f, -4.42f), width: 1.0f);
         var bin = Sprite("tools/bin", (-2.15f, -3.85f), scale: 0.55f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
@@ -52,19 +52,19 @@ public sealed class BurntPanScene : SlotScene
         var (vinegar, vinegarCap, vinegarPool) = Bottle("vinegar", (-1.8f, -2.2f), "vinegar-cap", 0.62f);
         var (wine, wineCork, winePool) = Bottle("wine", (-1.28f, -2.25f), "wine-cork", 0.7f);
 
-        var salt = Tool("salt-pot", (-1.2f, DryY), scale: 0.75f, order: ThingOrder);
+        var salt = Tool("salt-pot", (-0.85f, DryY), scale: 0.75f, order: ThingOrder);
         salt.CanBeDragged = false;
         var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
-        var sugar = Tool("sugar-box", (-0.3f, DryY), scale: 0.75f, order: ThingOrder);
+        var sugar = Tool("sugar-box", (0.4f, DryY), scale: 0.75f, order: ThingOrder);
         sugar.CanBeDragged = false;
         var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
-        var bag = Sprite("soda-bag", (0.62f, DryY + 0.05f), scale: 0.72f, order: ThingOrder);
+        var bag = Sprite("soda-bag", (1.7f, DryY + 0.05f), scale: 0.72f, order: ThingOrder);
         var bagBody = Grabbable(bag).Marked(layer: "Ingredient");
         bagBody.CanBeDragged = false;
         var sodaHeap = Heap("soda-heap", bag.Node, (0, 0.55f));
-        var lemon = Tool("lemon", (1.52f, DryY - 0.05f), scale: 0.7f, order: ThingOrder);
+        var lemon = Tool("lemon", (-2.1f, BackY), scale: 0.7f, order: ThingOrder);
         var juice = Content("lemon-juice", lemon.Node);
-        var garlic = Tool("garlic", (2.32f, DryY - 0.02f), scale: 0.72f, order: ThingOrder);
+        var garlic = Tool("garlic", (-1.15f, BackY), scale: 0.72f, order: ThingOrder);
         var cloves = Content("garlic-pieces", garlic.Node);
 
         var spoon1 = Handle("tools/spoon", (-1.05f, ToolY), 0.5f, -90);
