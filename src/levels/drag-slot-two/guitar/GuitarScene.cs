@@ -59,12 +59,12 @@ public sealed class GuitarScene : SlotScene
         var cloth = Handle("cloth", (1.75f, -0.3f), 0.85f, 0, ToolOrder, clean);
         var gel = Sprite("gel-blob", (0, 0.05f), order: ToolOrder + 1, parent: cloth.Node);
         var gelSlot = Spot((1.75f, -0.3f, 0.05f), (1.2f, 1.0f), clean).Takes(tube);
-        var tweezers = Handle("tools/tweezers", (-2.2f, -3.45f), 0.45f, 0, ToolOrder, clean);
+        var tweezers = Handle("tools/tweezers", (-2.25f, -3.2f), 0.45f, 0, ToolOrder, clean);
         tweezers.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-1.1f, -4.1f), 0.5f, 0, ToolOrder, clean);
-        var brush = Handle("tools/scrub-brush", (0.05f, -4.1f), 0.55f, 0, ToolOrder, clean);
-        var toothbrush = Handle("tools/toothbrush", (1.15f, -4.1f), 0.5f, -90, ToolOrder, clean);
-        var duster = Handle("tools/duster", (2.25f, -4.05f), 0.45f, 0, ToolOrder, clean);
+        var sponge = Handle("tools/sponge", (-1.3f, -4.0f), 0.5f, 0, ToolOrder, clean);
+        var brush = Handle("tools/scrub-brush", (-0.15f, -4.0f), 0.55f, 0, ToolOrder, clean);
+        var toothbrush = Handle("tools/toothbrush", (1.55f, -4.0f), 0.5f, -90, ToolOrder, clean);
+        var duster = Handle("tools/duster", (2.3f, -3.75f), 0.45f, 0, ToolOrder, clean);
         var tip = Group("tip", (0, 1.9f), tweezers.Node);
         tip.Layer = Layers.Named("Grabber");
         tip.Add(new CircleShape { Radius = 0.28f / 0.45f, IsTrigger = true });
@@ -157,6 +157,6 @@ public sealed class GuitarScene : SlotScene
             thing.OnDrop.Add(level.PlayDropSound);
         }
         // The guiding hand takes the tweezers by their grip, below them, so that they stay in sight.
-        ShowMove(Point(-2.2f, -4.2f), oldStrings[0]);
+        ShowMove(Point(-2.25f, -3.7f), oldStrings[0]);
     }
 }
