@@ -5,20 +5,47 @@ public sealed class MosquitoesScene : LevelScene
 {
     private const string Insects = "Insects";
 
+    /// <summary>Where the left can's cloud stands from the finger that holds the can.</summary>
+    private static readonly Vec2 CloudAt = (1.5f, 0.75f);
+
     protected override void Build()
     {
         Stage("campsite");
         Onlooker(at: (1.1f, -4.6f)).StartClip = CapybaraClips.Sad;
         Physics.IgnoreLayers(Layers.Named(Insects), Layers.Named(Insects));
-        foreach (var at in Places.Ring(3, centre: (0, 0.8f), radius: 1.6f))
-            Mosquito(at);
+        Level162Mosqitol[] insects = [.. Places.Ring(3, centre: (0, 0.8f), radius: 1.6f).Select(Mosquito)];
 
-        ShowMove(Point(-1.6f, 0.2f), Point(-1.4f, 1.8f));
+        // Nothing shows that a press brings a can in, so the hand brings one, its cloud on the mosquito nearest the middle,
+        // from the far side as the cans come.
+        var (from, to) = (Point(0, 0), Point(0, 0));
+        Node? can = null;
+        var guide = ShowMove(() =>
+        {
+            var aim = insects.Where(insect => !insect.isDead && insect.Node.Y is > -1.5f and < 3.2f)
+                .MinBy(insect => Vec2.Distance(insect.Node.XY, (0, 1)));
+            if (aim is null)
+                return [];
+            var side = aim.Node.X > 0 ? -1 : 1;
+            from.XY = (side * Maths.Clamp(side * aim.Node.X + CloudAt.X, 0.3f, 2.2f), aim.Node.Y - CloudAt.Y);
+            to.XY = from.XY + (0, 0.5f);
+            can!.LocalScale = (-side * MathF.Abs(can.LocalScale.X), can.LocalScale.Y, 1);
+            return [from, to];
+        });
+        guide.Tool = can = HeldCan(guide.Node);
         // The can does not come while the clock is held, so the clock must not wait for the first touch.
         Root.Add(new Level162 { leftSpray = Can(-1), rightSpray = Can(1), endGameDelay = 1, _isOnlyCountTimeAfterFirstInteract = false });
     }
 
-    private void Mosquito(Vec2 at)
+    private Node HeldCan(Node hand)
+    {
+        var can = Group("held can", parent: hand);
+        can.LocalScale = Vec3.All(1 / hand.LocalScale.X);
+        Sprite("mist", at: CloudAt, order: EffectOrder - 2, parent: can);
+        Sprite("can", order: EffectOrder - 1, parent: can);
+        return can;
+    }
+
+    private Level162Mosqitol Mosquito(Vec2 at)
     {
         var insect = Group("mosquito", at).Add(new CircleShape { Radius = 0.4f, IsTrigger = true }).Marked(layer: Insects);
         var buzz = Speaker(Sounds.Bee, loop: true, volume: 0.3f);
@@ -27,7 +54,7 @@ public sealed class MosquitoesScene : LevelScene
             new Clip("fly", 0.12f).Looping().Turn("wings", -14, 18, -14),
             new Clip("down", 0.2f).Turn("wings", 0, 50).Show("gnat", "gnat-out")).On("dead", to: "down");
 
-        insect.Add(new Level162Mosqitol
+        return insect.Add(new Level162Mosqitol
         {
             spriteRenderer = [Sprite("wings", at: (-0.02f, 0.12f), parent: insect), Sprite("gnat", parent: insect)],
             anim = insect.Add(new Animator { Graph = moves, Sheet = Sheet }),
