@@ -59,7 +59,9 @@ public sealed class DominoRunScene : LevelScene
         foreach (var (at, turn) in gaps)
             GapGhost(at, turn, loose);
         // The dominoes go into the gaps before the first is tipped, so its pointer waits for the player's first touch.
-        ShowMove(loose[0], Point(gaps[0].At)).Then = guide.Node;
+        // The hand ends beside the gap, below the arrow, so that the ghost it fills still shows.
+        var beside = gaps[0].At + (-MathF.Sign(gaps[0].At.X) * 0.55f, 0, -0.45f);
+        ShowMove(loose[0], Point(beside)).Then = guide.Node;
         Root.Add(new Level16
         {
             correctSound = Sounds.Correct,
