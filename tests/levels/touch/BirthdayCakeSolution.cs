@@ -46,20 +46,28 @@ public sealed class BirthdayCakeSolution : Solution<BirthdayCakeScene, Level7>
         hand.WaitUntil(() => level.IsInEndGameState, seconds: 10);
     }
 
-    /// <summary>Each part goes where it counts as right, let go where its hold puts it on the slot.</summary>
+    /// <summary>
+    /// Each place gets a part that counts as right there, let go with its middle on it. A miss is looked at again: a part
+    /// let go wide is carried on from where it fell, and a neighbour picked by mistake and seated goes back first.
+    /// </summary>
     private void Decorate(Hand hand, Level7 level)
     {
-        var parts = All<Level7Object>().ToList();
-        foreach (var slot in level.gobSlotsFruits.Concat(level.gobSlotsCandle).Concat(level.gobSlotsPetHat))
+        var parts = All<Level7Object>().Where(part => part is not Level7Candle { objectType: ObjectType.CandleMain }).ToList();
+        var start = parts.ToDictionary(part => part, part => part.Node.XY);
+        Level7Slot[] slots = [.. level.gobSlotsFruits, .. level.gobSlotsCandle, .. level.gobSlotsPetHat];
+        for (var move = 0; slots.FirstOrDefault(slot => !slot.isSlotTrue()) is { } slot; move++)
         {
-            var part = parts.First(part => part.slot is null && slot.objectTrues.Contains(part.objectType)
-                && part is not Level7Candle { objectType: ObjectType.CandleMain });
-            hand.Drag(part, to: slot.Node.XY - part.vOffset.XY, hint: slot == level.gobSlotsFruits[0]);
+            if (move == 20)
+                throw new InvalidOperationException($"{slot} is still not right after {move} moves.");
+            if (parts.FirstOrDefault(part => part.slot == slot.Node) is { } wrong)
+                hand.Drag(wrong, to: start[wrong]);
+            else
+                hand.Drag(parts.First(part => !IsRight(part) && slot.objectTrues.Contains(part.objectType)), to: slot.Node, hint: move == 0);
             hand.Wait(0.3f);
-            if (part.slot is null)
-                throw new InvalidOperationException($"{part} missed {slot}.");
         }
 
         hand.MarkThumbnail();
     }
+
+    private static bool IsRight(Level7Object part) => part.slot?.Get<Level7Slot>().isSlotTrue() == true;
 }

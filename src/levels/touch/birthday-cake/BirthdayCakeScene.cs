@@ -272,9 +272,11 @@ public sealed class BirthdayCakeScene : LevelScene
     private void Banner()
     {
         var banner = Group("banner");
-        var bunting = Sprite("bunting", parent: banner, order: 6);
-        Sprite("pull", at: (1.3f, 0.15f), order: 6, parent: banner);
-        var area = banner.Add(new BoxShape { Size = (1, 1.5f), Offset = (1.3f, -0.85f) });
+        // Set right of the banner's middle, so that the bunting ends whole across the screen where the banner drops.
+        var bunting = Sprite("bunting", at: (0.5f, 0), parent: banner, order: 6);
+        // The bunting waits above the screen; its long cord brings the ring down below the top bar.
+        var ring = Sprite("pull", at: (1.3f, 0.15f), order: 6, parent: banner);
+        var area = banner.Add(new BoxShape { Size = (0.8f, 0.9f), Offset = (1.3f, -2.05f) });
         area.Pickable();
         banner.Add(new Level7Flag
         {
@@ -283,7 +285,8 @@ public sealed class BirthdayCakeScene : LevelScene
             sfxTextDrop = Sounds.Whoosh,
             boxCollider2D = area,
             transBirthday = bunting.Node,
-            curveYStart = Curve.Linear((0.45f, 4.9f), (0.75f, 4.6f)),
+            pullRing = ring,
+            curveYStart = Curve.Linear((0.45f, 5.7f), (0.75f, 5.4f)),
         });
     }
 }

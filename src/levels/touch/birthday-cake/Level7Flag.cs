@@ -13,6 +13,9 @@ public sealed class Level7Flag : Level7Object
     /// <summary>The lettering, which wiggles now and then while the banner hangs.</summary>
     public required Node transBirthday;
 
+    /// <summary>The cord's ring, which goes as soon as it has been pulled, so it never hangs over the cake.</summary>
+    public required IFading pullRing;
+
     /// <summary>The banner's starting height by the screen's aspect.</summary>
     public required Curve curveYStart;
 
@@ -41,6 +44,7 @@ public sealed class Level7Flag : Level7Object
         transBirthday.KillTweens();
         transBirthday.LocalRotateTo(Vec3.Zero, 0.05f);
         Node.MoveTo((DropX, startY - Drop, 0), 0.2f).Ease(Ease.OutBounce);
+        pullRing.FadeTo(0, 0.1f);
         AudioManager.PlaySfx(sfxTextDrop);
         Level7.Instance.CompleteFlag();
     }
