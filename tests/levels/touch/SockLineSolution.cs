@@ -9,36 +9,49 @@ public sealed class SockLineSolution : Solution<SockLineScene, Level9>
         var basket = The<Level9Backet>();
         var sockets = All<Level9SockSocket>().OrderBy(socket => socket.Node.Y).ToList();
         List<SockColor> pairs = [];
-        while (level.socks.Count < basket.trSocks.Length)
+        for (var round = 0; level.socks.Count < basket.trSocks.Length || Loose().Any(); round++)
         {
-            for (var i = 0; i < 6; i++)
-                hand.Tap(basket, thenWait: 0.15f);
-            hand.Wait(1.1f);
-            if (level.socks.Count == 12)
+            if (round == 12)
+                throw new InvalidOperationException("Socks are still loose after twelve rounds.");
+            if (level.socks.Count < basket.trSocks.Length)
             {
-                hand.MarkThumbnail();
-                hand.MarkHint();
+                for (var i = 0; i < 6; i++)
+                    hand.Tap(basket, thenWait: 0.15f);
+                hand.Wait(1.1f);
+                if (level.socks.Count == 12)
+                {
+                    hand.MarkThumbnail();
+                    hand.MarkHint();
+                }
             }
 
-            var loose = level.socks.Where(sock => sock.sockIndex == Level9Sock.Loose);
-            foreach (var sock in loose.OrderBy(sock => sock.Node.Z).ToList())
-            {
-                if (!pairs.Contains(sock.sockColor))
-                    pairs.Add(sock.sockColor);
-
-                // Socks for the top line wait until it has come down.
-                var socket = sockets[pairs.IndexOf(sock.sockColor)];
-                if (socket.Node.Y < 8)
-                    Hang(sock, socket);
-            }
+            // Socks for the top line wait until it has come down.
+            foreach (var sock in Loose().OrderBy(sock => sock.Node.Z).ToList())
+                if (sock.sockIndex == Level9Sock.Loose && SocketFor(sock).Node.Y < 8)
+                    Hang(sock);
         }
 
         hand.MarkHint();
 
-        void Hang(Level9Sock sock, Level9SockSocket socket)
+        IEnumerable<Level9Sock> Loose() => level.socks.Where(sock => sock.sockIndex == Level9Sock.Loose);
+
+        Level9SockSocket SocketFor(Level9Sock sock)
         {
+            if (!pairs.Contains(sock.sockColor))
+                pairs.Add(sock.sockColor);
+            return sockets[pairs.IndexOf(sock.sockColor)];
+        }
+
+        // A press may lift a neighbour: the sock that comes up is the one carried, to its own socket, or put down again
+        // if its line is not yet in view.
+        void Hang(Level9Sock sock)
+        {
+            var resting = level.socks.ToDictionary(other => other, other => other.Node.XY);
             hand.Press(sock);
-            hand.MoveTo(socket);
+            hand.MoveBy((0, 0.4f));
+            if (resting.Keys.FirstOrDefault(other => other.Node.XY != resting[other]) is { } held && SocketFor(held) is var socket
+                && socket.Node.Y < 8)
+                hand.MoveTo(socket);
             hand.Release();
             hand.Wait(0.25f);
         }

@@ -15,8 +15,9 @@ public sealed class SockLineScene : LevelScene
     protected override void Build()
     {
         Stage("yard", cameraSize: 10);
-        var sun = Decor("sun", at: (-5.5f, -1), tint: Color.White.WithAlpha(0));
-        sun.Add(new Level9Sun { sprSun = sun, paths = [(-4, 4.5f), (-1, 7.6f), (2.6f, 8.6f)] });
+        // It rises into the gap between the stars and the hint button, small enough to touch neither.
+        var sun = Decor("sun", at: (-5.5f, -1), scale: 0.5f, tint: Color.White.WithAlpha(0));
+        sun.Add(new Level9Sun { sprSun = sun, paths = [(-4, 4.5f), (-1, 7.4f), (2.6f, 8.8f)] });
 
         // The top line starts above the screen.
         var stage = Group("Stage", at: (0, -0.7f));
