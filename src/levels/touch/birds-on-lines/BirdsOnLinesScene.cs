@@ -6,7 +6,7 @@ namespace Quorrel.Levels.TouchGames;
 public sealed class BirdsOnLinesScene : LevelScene
 {
     private const float CameraSize = 14;
-    private const float SmallY = 3, BigY = -4.5f, SmallSpacing = 3, BigSpacing = 2.5f;
+    private const float SmallY = 3, BigY = -4.5f, SmallSpacing = 3, BigSpacing = 2.5f, SkyY = 9.5f;
 
     /// <summary>The lightest bird's size and the heaviest's: each is the same share bigger than the one before.</summary>
     private const float Lightest = 1.45f, Heaviest = 3;
@@ -30,7 +30,7 @@ public sealed class BirdsOnLinesScene : LevelScene
             ghost.Node.LocalScale = (size, size * plump, 1);
         }
 
-        Group("Stage").Add(new Level60Controller
+        var controller = Group("Stage").Add(new Level60Controller
         {
             gobBirds = birds,
             transPoints = [.. small, .. big],
@@ -38,7 +38,23 @@ public sealed class BirdsOnLinesScene : LevelScene
             transPointsBig = big,
             sfxs = [Sounds.Flap, Sounds.Tweet, Music.Named("BGM4")],
         });
+
+        // Once they have perched, a hand lifts the first bird on an outline not its own up into the sky, out of the way.
+        var sky = Point(0, SkyY);
+        ShowMove(() =>
+        {
+            if (!controller.isCanControl || FirstMisplaced(controller) is not { } bird)
+                return [];
+            var grip = bird.Node.FindChild(Level60Controller.SelectName)!;
+            sky.XY = (grip.X, SkyY);
+            return [grip, sky];
+        }).Node.LocalScale *= CameraSize / UsualCameraSize;
     }
+
+    /// <summary>The points go from the lightest bird's to the heaviest's.</summary>
+    private static BirdController? FirstMisplaced(Level60Controller level) => level.transPoints
+        .Select((point, i) => (Bird: level.BirdOn(point), Weight: i + 1))
+        .FirstOrDefault(perch => perch.Bird is { } bird && bird.birdWeight != perch.Weight).Bird;
 
     private Node[] Line(LineType type, int points, float y, float spacing)
     {
