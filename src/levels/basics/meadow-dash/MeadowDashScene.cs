@@ -12,6 +12,9 @@ public sealed class MeadowDashScene : LevelScene
     /// <summary>The depth of the horizon, where things seem to stand still.</summary>
     private const float Horizon = 10;
 
+    /// <summary>The middle of the hop's picture, from the runner's feet.</summary>
+    private static readonly Vec2 HopAt = (2.7f, 1.7f);
+
     protected override void Build()
     {
         var camera = Stage("sky", UsualCameraSize * Zoom);
@@ -25,7 +28,10 @@ public sealed class MeadowDashScene : LevelScene
         pet.TimeScale = 1.7f;
         var body = Group("body", (0, 0.8f), runner).Add(new CapsuleShape { Size = (0.8f, 1.4f), IsTrigger = true });
         var dust = Effect(ParticlePresets.Puff(Palette.Cream), at: (0, 0.1f), parent: runner, order: 5);
-        ShowMove(Point(1, -1, camera));
+        // A tap anywhere hops: the hand mimes it beside the runner, under the hop it gives, until the first tap.
+        var hand = ShowMove(Point(3.5f, 1.6f, runner)).Node;
+        var hop = Sprite("hop", (HopAt - (3.5f, 1.6f)) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
+        hop.Node.Layer = FlourishLayer;
 
         var level = Root.Add(new LevelPetGameDinoJump
         {
