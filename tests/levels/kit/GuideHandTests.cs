@@ -71,6 +71,27 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_trail_in_the_hand_streaks_each_stroke_but_never_the_jump_back_to_the_start()
+    {
+        var trail = bench.Trail;
+        bench.Thing.Active = true;
+        var (streaked, shownAtStart) = (false, 0);
+        for (var frame = 0; frame < 330; frame++)
+        {
+            game.Run(1 / 60f);
+            var reach = trail.Bounds.Rect;
+            streaked |= reach.Width > 1;
+            if (bench.Guide.Node.XY == bench.Thing.XY && trail.Alpha > 0)
+            {
+                shownAtStart++;
+                Assert.True(reach.Right < 0, "no streak runs back from the place to the thing");
+            }
+        }
+        Assert.True(streaked);
+        Assert.True(shownAtStart > 10);
+    }
+
+    [Fact]
     public void Taps_in_turn_lift_the_finger_between_things_and_press_on_each()
     {
         bench.Thing.Active = true;
@@ -116,6 +137,7 @@ public sealed class GuideHandTests : IDisposable
         public Node Thing = null!, Next = null!;
         public GuideHand Guide = null!, Taps = null!;
         public SpriteRenderer Tool = null!;
+        public TrailRenderer Trail = null!;
         public Node Place = null!;
         public LevelBase Rules = null!;
 
@@ -128,6 +150,7 @@ public sealed class GuideHandTests : IDisposable
             Guide = ShowMove(() => Thing.Active ? [Thing, Place] : []);
             Tool = Sprite("food/pear", at: (0.3f, 0.4f), parent: Guide.Node);
             Guide.Tool = Tool.Node;
+            Trail = Tool.Node.Add(new TrailRenderer());
             Taps = ShowTaps(() => Thing.Active ? [Thing, Place] : []);
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;

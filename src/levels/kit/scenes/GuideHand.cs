@@ -4,7 +4,8 @@ namespace Quorrel.Kit;
 public sealed class GuideHand : Component
 {
     private SpriteRenderer hand = null!;
-    private SpriteRenderer[] pictures = [];
+    private ITinted[] pictures = [];
+    private TrailRenderer[] trails = [];
     private bool held;
 
     /// <summary>The stop the hand rests on between strokes; it keeps to it while the thing or the view moves.</summary>
@@ -32,7 +33,7 @@ public sealed class GuideHand : Component
 
     /// <summary>
     /// A picture of the tool that the touch brings in, put under the hand's node where the fingertip holds it: it shows,
-    /// fades and goes with the hand.
+    /// fades and goes with the hand. A trail in it streaks each stroke afresh, as the finger's own would.
     /// </summary>
     public Node? Tool { get; set; }
 
@@ -45,9 +46,13 @@ public sealed class GuideHand : Component
     protected override void OnCreated()
     {
         hand = Node.Get<SpriteRenderer>();
-        pictures = [hand, .. Tool?.AllBelow<SpriteRenderer>(includeInactive: true) ?? []];
+        pictures = [hand, .. Tool?.AllBelow<ITinted>(includeInactive: true) ?? []];
+        trails = [.. Tool?.AllBelow<TrailRenderer>(includeInactive: true) ?? []];
         foreach (var picture in pictures)
-            (picture.Alpha, picture.Node.Layer) = (0, LevelScene.FlourishLayer);
+            picture.Alpha = 0;
+        foreach (var node in Tool?.Tree() ?? [])
+            node.Layer = LevelScene.FlourishLayer;
+        Node.Layer = LevelScene.FlourishLayer;
         StartRoutine(Mime());
     }
 
@@ -63,7 +68,7 @@ public sealed class GuideHand : Component
             Node.KillTweens();
             foreach (var picture in pictures)
             {
-                picture.KillTweens();
+                ((Component)picture).KillTweens();
                 picture.Alpha = 0;
             }
             if (!held)
@@ -129,6 +134,7 @@ public sealed class GuideHand : Component
                 yield break;
 
             Stand(restingOn = path[0]);
+            Array.ForEach(trails, trail => trail.Clear());
             yield return Fade(1);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
