@@ -40,6 +40,19 @@ public sealed class DragSlotTests : IDisposable
     }
 
     [Fact]
+    public void AThingLetGoOverItsOwnPlaceSettlesThereThoughAFullPlaceOverlapsIt()
+    {
+        // Nearer the middle of the lemon's full place than of its own.
+        var drop = bench.AppleHole.Node.XY + (-0.45f, -0.45f);
+        Assert.True(Vec2.Distance(drop, bench.LemonSpot.Node.XY) < Vec2.Distance(drop, bench.AppleHole.Node.XY));
+
+        Hand.Place(bench.Apple, drop);
+        Assert.Same(bench.AppleHole, bench.Apple.CurrentSlot);
+        Assert.Equal(bench.AppleHole.Node.XY, bench.Apple.Node.XY);
+        Assert.Same(bench.LemonSpot, bench.Lemon.CurrentSlot);
+    }
+
+    [Fact]
     public void ThingsOnARackSwapAndAFullRackTakesNoMore()
     {
         var (first, second) = (bench.Shelf.CurrentDraggableList[0], bench.Shelf.CurrentDraggableList[1]);
@@ -154,8 +167,8 @@ public sealed class DragSlotTests : IDisposable
     private sealed class Bench : SlotScene
     {
         public BenchLevel Level = null!;
-        public Draggable Apple = null!, Pear = null!, Sponge = null!;
-        public Slot AppleHole = null!, Shelf = null!;
+        public Draggable Apple = null!, Pear = null!, Sponge = null!, Lemon = null!;
+        public Slot AppleHole = null!, Shelf = null!, LemonSpot = null!;
         public BrantleLevelBase.DirtyLayer Mud = null!, Foam = null!;
 
         protected override void Build()
@@ -163,6 +176,9 @@ public sealed class DragSlotTests : IDisposable
             Stage(Backdrops.Table);
             (Apple, Pear, Sponge) = (Item("food/apple", (-2, -4)), Item("food/pear", (0, -4)), Tool("tools/sponge", (2, -4)));
             AppleHole = Hole(Apple, (-2, -2));
+            Lemon = Item("food/lemon", (-2.6f, -2.6f));
+            LemonSpot = Spot((-2.6f, -2.6f), (1.2f, 1.2f)).Takes(Lemon);
+            Seat(Lemon, LemonSpot);
             Shelf = Rack((0, 1.5f), (4, 1.4f), Places.Row(2, Vec2.Zero, 2), swaps: true).Takes(Pear);
             Seat(Item("food/orange", (-1, 1.5f)), Shelf);
             Seat(Item("food/peach", (1, 1.5f)), Shelf);

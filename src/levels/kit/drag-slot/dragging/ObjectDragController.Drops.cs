@@ -14,7 +14,7 @@ public sealed partial class ObjectDragController
 
     public void HandleDraggableDrop(Draggable draggable, Vec3 position)
     {
-        if (!TryGetTopSlot(position, out var slot))
+        if (!TryGetTopSlot(position, draggable, out var slot))
         {
             if (draggable.CanDropFree)
                 draggable.ExitSlot();
@@ -36,15 +36,23 @@ public sealed partial class ObjectDragController
             draggable.OriginSortingOrder = _customSortingOrderWhenDroppingOnSlot;
     }
 
-    /// <summary>Of the slots at a point, the one with the greatest z; among equals, the one whose middle is nearest.</summary>
-    public bool TryGetTopSlot(Vec3 position, [NotNullWhen(true)] out Slot? topSlot)
+    /// <summary>
+    /// Of the slots at a point, one that would take the thing comes first, so that a full or foreign place lying over its own
+    /// does not turn it away; then the one with the greatest z, and among equals the one whose middle is nearest.
+    /// </summary>
+    public bool TryGetTopSlot(Vec3 position, Draggable draggable, [NotNullWhen(true)] out Slot? topSlot)
     {
         topSlot = Physics.AllAtPoint(position.XY, _slotLayerMask)
             .Select(hit => hit.Node.Find<Slot>())
             .OfType<Slot>()
-            .MaxBy(slot => (slot.Node.Z, -Vec2.Distance(slot.Node.XY, position.XY)));
+            .MaxBy(slot => (HasRoomFor(slot, draggable), slot.Node.Z, -Vec2.Distance(slot.Node.XY, position.XY)));
         return topSlot is not null;
     }
+
+    private static bool HasRoomFor(Slot slot, Draggable draggable) =>
+        slot == draggable.CurrentSlot || (draggable.Fits(slot) && (slot.CanHaveMultipleDraggables
+            ? slot.GetAvailableAlignedPoint(false, draggable.Node) is not null
+            : !slot.CurrentDraggable.IsAlive()));
 
     // Put back where it came from, a drop that a slot turns down must say so.
     private static void Refuse(Draggable draggable, Slot slot)
