@@ -10,28 +10,47 @@ public sealed class SweetTinSolution : Solution<SweetTinScene, QuorrelLevel29>
     protected override void Play(Hand hand, QuorrelLevel29 level) => SweetSorting.Play(hand, level);
 }
 
-/// <summary>One kind to a compartment, laid in a triangle, or in a row in a long one, so that no two touch.</summary>
+/// <summary>
+/// One kind to a compartment, in a row where three fit side by side, else two below and one above, spaced so that the gaps
+/// to the walls and between the sweets are even, and a slip of the finger is least likely to make two touch.
+/// </summary>
 internal static class SweetSorting
 {
-    private static Vec2[] Layout(Vec2 size) => size.X > 2.5f * size.Y
-        ? [(-0.3f * size.X, 0), (0, 0), (0.3f * size.X, 0)]
-        : [(-0.26f * size.X, -0.22f * size.Y), (0.26f * size.X, -0.22f * size.Y), (0, 0.22f * size.Y)];
+    public static Vec2[] Layout(Vec2 size, Vec2 sweet)
+    {
+        if (3 * sweet.X + 0.4f < size.X)
+        {
+            var step = sweet.X + (size.X - 3 * sweet.X) / 4;
+            return [(-step, 0), (0, 0), (step, 0)];
+        }
+        var x = (size.X + sweet.X) / 6;
+        var y = (size.Y - 2 * sweet.Y) / 6 + sweet.Y / 2;
+        return [(-x, -y), (x, -y), (0, y)];
+    }
+
+    public static Vec2 SizeOf(Draggable sweet) => sweet.GetSpriteRenderer().Sprite!.Size * sweet.Node.LocalScale.XY;
 
     public static void Play(Hand hand, SweetSortLevel level)
     {
         var kinds = level._sweetDraggables.Select(sweet => sweet.Node.Get<Sweet>().SweetType).Distinct().ToList();
         var laid = new int[kinds.Count];
-        foreach (var sweet in level._sweetDraggables.ToList())
+        var spots = level._sweetDraggables.ToDictionary(sweet => sweet, sweet =>
         {
             var kind = kinds.IndexOf(sweet.Node.Get<Sweet>().SweetType);
             var slot = level._sweetSlotList[kind];
-            var place = slot.Node.Position.XY + Layout(slot.Node.Get<BoxShape>().Size)[laid[kind]++];
-            hand.Grab(sweet);
-            hand.Carry(sweet, place);
-            if (sweet == level._sweetDraggables[0])
-                hand.MarkHint();
-            hand.Release();
-            hand.Wait(0.3f);
+            return (Slot: slot, At: slot.Node.Position.XY + Layout(slot.Node.Get<BoxShape>().Size, SizeOf(sweet))[laid[kind]++]);
+        });
+        foreach (var sweet in level._sweetDraggables.ToList())
+            Lay(hand, sweet, spots[sweet].At, hint: sweet == level._sweetDraggables[0]);
+
+        // A slip can leave a sweet outside its compartment, or on a wall or a neighbour, where its marker pulses: lay it again.
+        for (var retry = 0; retry < 12; retry++)
+        {
+            var astray = level._sweetDraggables.FirstOrDefault(sweet =>
+                sweet.CurrentSlot != spots[sweet].Slot || sweet.Node.Get<Sweet>()._invalidGO.Active);
+            if (astray is null)
+                break;
+            Lay(hand, astray, spots[astray].At, hint: false);
         }
 
         hand.Grab(level._lidDraggable);
@@ -39,5 +58,15 @@ internal static class SweetSorting
         hand.MarkHint();
         hand.Release();
         hand.Wait(0.5f);
+    }
+
+    private static void Lay(Hand hand, Draggable sweet, Vec2 at, bool hint)
+    {
+        hand.Grab(sweet);
+        hand.Carry(sweet, at);
+        if (hint)
+            hand.MarkHint();
+        hand.Release();
+        hand.Wait(0.3f);
     }
 }

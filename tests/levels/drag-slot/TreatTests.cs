@@ -45,6 +45,44 @@ public sealed class TreatTests : IDisposable
         Assert.False(sweets[1].Node.Get<Sweet>()._invalidGO.Active);
     }
 
+    [Theory]
+    [InlineData(1704)]
+    [InlineData(1705)]
+    public void TheLastSweetLetGoNearAWallCountsOnceItHasShrunkBack(int number)
+    {
+        var level = Open<SweetSortLevel>(number);
+        game.Run(2.5f);
+        var kinds = level._sweetDraggables.Select(level.GetSweetTypeBySweetDraggable).Distinct().ToList();
+        var last = level._sweetDraggables.Last(sweet => level.GetSweetTypeBySweetDraggable(sweet) == SweetType.Donut);
+        var well = level._sweetSlotList[kinds.IndexOf(SweetType.Donut)];
+        var size = well.Node.Get<BoxShape>().Size;
+        // The last donut takes the spot nearest the well's right wall; the others keep to the rest.
+        var spots = SweetSorting.Layout(size, SweetSorting.SizeOf(last));
+        var byWall = spots.MaxBy(spot => spot.X);
+        var laid = new int[kinds.Count];
+        foreach (var sweet in level._sweetDraggables.Where(sweet => sweet != last))
+        {
+            var kind = kinds.IndexOf(level.GetSweetTypeBySweetDraggable(sweet));
+            var slot = level._sweetSlotList[kind];
+            var free = slot == well ? spots.Where(spot => spot != byWall).ToArray() : SweetSorting.Layout(slot.Node.Get<BoxShape>().Size, SweetSorting.SizeOf(sweet));
+            game.Hand.Place(sweet, slot.Node.XY + free[laid[kind]++]);
+        }
+
+        game.Hand.Grab(last);
+        game.Hand.Carry(last, well.Node.XY);
+        game.Run(0.3f);
+        var held = last.Collider2D.Bounds.Max.X - last.Node.X;
+        var resting = held / last._scaleFactor;
+        // Clear of the wall at its own size, over it while still grown from being held.
+        var x = well.Node.X + size.X / 2 - (resting + held) / 2;
+        game.Hand.Carry(last, (x, well.Node.Y + byWall.Y));
+        game.Hand.Release();
+        game.Run(1);
+
+        Assert.Same(well, last.CurrentSlot);
+        Assert.False(level._draggableWall.Node.Active);
+    }
+
     [Fact]
     public void FoodInTheBrothCooksAndCannotBeTakenOut()
     {

@@ -80,10 +80,14 @@ public abstract class SweetSortLevel : BrantleLevelBase
 
     public void SweetSlot_OnChangeCurrentDraggableList(Draggable draggable)
     {
-        if (IsSorted)
-            return;
-        CheckFinishCondition();
-        // A sweet just dropped still counts what it passed over on the way until the next physics step, so look again then.
+        if (!IsSorted)
+            CheckFinishCondition();
+    }
+
+    // A sweet is let go still grown from being held, so it may touch a wall or a neighbour until it has shrunk back; its
+    // overlaps catch up at the next physics step after it comes to rest, so look again then.
+    private void OnSweetSettled()
+    {
         if (!IsSorted)
             StartRoutine(CheckAfterPhysics());
     }
@@ -117,6 +121,8 @@ public abstract class SweetSortLevel : BrantleLevelBase
         Draggable.ResetStatic();
         _boxSlot.OnChangeCurrentDraggable.Add(BoxSlot_OnChangeCurrentDraggable);
         _sweetSlotList.ForEach(slot => slot.OnChangeCurrentDraggableList.Add(SweetSlot_OnChangeCurrentDraggableList));
+        foreach (var sweet in _sweetDraggables)
+            sweet.OnDrop.Add(OnSweetSettled);
     }
 
     protected override void OnDestroyed()

@@ -12,20 +12,27 @@ public abstract class SweetsScene : SlotScene
 
     private const float Rim = 0.22f, Divider = 0.2f;
 
-    /// <summary>Where the box stands, how big it is inside its rim, its compartments and the walls between them.</summary>
+    /// <summary>
+    /// Where the box stands, how big it is inside its rim, its compartments and the walls between them, and the scale at
+    /// which its picture and its lid's are drawn to that size.
+    /// </summary>
     protected sealed record Layout(
         Vec2 At, Vec2 Size, (Vec2 At, Vec2 Size)[] Compartments, (Vec2 At, Vec2 Size)[] Dividers, float SweetScale = 1,
-        float SpreadTop = -1.25f, float SpreadSquash = 1);
+        float SpreadTop = -1.25f, float SpreadSquash = 1, float BoxScale = 1);
 
-    /// <summary>Four even compartments, two by two.</summary>
+    /// <summary>
+    /// Four even compartments, two by two, the box drawn a tenth larger so that two of the widest sweets lie side by side
+    /// with room round each for an unsteady drop.
+    /// </summary>
     protected static readonly Layout Grid = new(
-        BoxAt, (4.8f, 4),
-        [((-1.14f, 0.94f), (2.08f, 1.68f)), ((1.14f, 0.94f), (2.08f, 1.68f)), ((-1.14f, -0.94f), (2.08f, 1.68f)), ((1.14f, -0.94f), (2.08f, 1.68f))],
-        [((0, 0), (Divider, 4)), ((0, 0), (4.8f, Divider))]);
+        BoxAt, (5.28f, 4.4f),
+        [((-1.254f, 1.034f), (2.288f, 1.848f)), ((1.254f, 1.034f), (2.288f, 1.848f)), ((-1.254f, -1.034f), (2.288f, 1.848f)), ((1.254f, -1.034f), (2.288f, 1.848f))],
+        [((0, 0), (1.1f * Divider, 4.4f)), ((0, 0), (5.28f, 1.1f * Divider))],
+        BoxScale: 1.1f);
 
     private static readonly (SweetType Kind, string Picture, float Scale)[] Kinds =
     [
-        (SweetType.Candy, "food/candy", 0.76f),
+        (SweetType.Candy, "food/candy", 0.75f),
         (SweetType.Chocolate, "food/chocolate", 0.5f),
         (SweetType.Donut, "food/donut", 0.66f),
         (SweetType.Cookie, "food/cookie", 0.76f),
@@ -47,25 +54,27 @@ public abstract class SweetsScene : SlotScene
     /// <summary>Builds it all; the caller wires the sounds of the sweets to its level.</summary>
     protected Box Build(string box, string lid, string paw, Node? sweetsParent = null, Node? boxParent = null, Layout? layout = null)
     {
-        var (boxAt, boxSize, compartmentsAt, dividers, sweetScale, spreadTop, squash) = layout ?? Grid;
-        var body = Sprite(box, boxAt, order: BoxOrder, parent: boxParent);
-        Shadow((0, -boxSize.Y / 2 - 0.15f), width: boxSize.X + 0.6f, parent: body.Node);
+        var (boxAt, boxSize, compartmentsAt, dividers, sweetScale, spreadTop, squash, boxScale) = layout ?? Grid;
+        // What lies in the box keeps its own scale, so only the box's picture is drawn larger.
+        var body = Group(box, boxAt, boxParent);
+        var picture = Sprite(box, scale: boxScale, order: BoxOrder, parent: body);
+        Shadow((0, -boxSize.Y / 2 - 0.15f), width: boxSize.X + 0.6f, parent: body);
 
-        var wall = Group("walls", parent: body.Node).Add(new DraggableWall()).Marked(layer: "Wall");
-        var half = boxSize / 2;
+        var wall = Group("walls", parent: body).Add(new DraggableWall()).Marked(layer: "Wall");
+        var (half, rim) = (boxSize / 2, Rim * boxScale);
         foreach (var (at, size) in new (Vec2, Vec2)[]
         {
-            ((0, half.Y - Rim / 2), (boxSize.X, Rim)), ((0, Rim / 2 - half.Y), (boxSize.X, Rim)),
-            ((Rim / 2 - half.X, 0), (Rim, boxSize.Y)), ((half.X - Rim / 2, 0), (Rim, boxSize.Y)),
+            ((0, half.Y - rim / 2), (boxSize.X, rim)), ((0, rim / 2 - half.Y), (boxSize.X, rim)),
+            ((rim / 2 - half.X, 0), (rim, boxSize.Y)), ((half.X - rim / 2, 0), (rim, boxSize.Y)),
         }.Concat(dividers))
             wall.Add(new BoxShape { Size = size, Offset = at, IsTrigger = true });
 
-        List<Slot> compartments = [.. compartmentsAt.Select(place => Rack(place.At, place.Size, parent: body.Node))];
+        List<Slot> compartments = [.. compartmentsAt.Select(place => Rack(place.At, place.Size, parent: body))];
 
         // A faint sweet on each compartment's floor says that it holds one kind; any compartment may take any kind.
         foreach (var (place, kind) in compartmentsAt.Zip(Spread.Select(spot => spot.Kind).Distinct()))
-            Ghost(Kinds[kind].Picture, place.At, Kinds[kind].Scale * sweetScale * 1.2f, parent: body.Node);
-        var lidSlot = Spot(Vec3.Zero, (3.2f, 2.6f), body.Node);
+            Ghost(Kinds[kind].Picture, place.At, Kinds[kind].Scale * sweetScale * 1.2f, parent: body);
+        var lidSlot = Spot(Vec3.Zero, (3.2f, 2.6f), body);
 
         var sweets = Spread.Select(spot =>
         {
@@ -83,7 +92,7 @@ public abstract class SweetsScene : SlotScene
         }).ToArray();
 
         var road = Group("lid road", LidRoad);
-        var lidSprite = Sprite(lid, (LidStartX, 0), order: LidOrder, parent: road);
+        var lidSprite = Sprite(lid, (LidStartX, 0), boxScale, order: LidOrder, parent: road);
         var lidThing = Grabbable(lidSprite.With(new BoxShape()));
         lidThing._canIncreaseSortingOrderForever = false;
         lidSlot.Takes(lidThing);
@@ -95,7 +104,7 @@ public abstract class SweetsScene : SlotScene
         var sparkles = HiddenEffect(ParticlePresets.Sparkle(radius: 2.2f), boxAt);
         // The first sweet goes into the compartment whose faint sweet is of its kind.
         ShowMove(sweets[0].Node, compartments[0].Node);
-        return new(body, lidSlot, wall, compartments, sweets, lidThing, pawNode, sparkles);
+        return new(picture, lidSlot, wall, compartments, sweets, lidThing, pawNode, sparkles);
     }
 
     /// <summary>The level's pick and drop sounds for every sweet and the lid.</summary>
