@@ -25,6 +25,10 @@ public sealed class BirdWireScene : PlacingScene
         Decor("pole", at: Anchor("pole-left"));
         Decor("pole", at: Anchor("pole-right"));
         Sprite("wire", at: wire, order: GhostOrder);
+        // Nothing else says that the birds go by size: the sign shows them growing, the way the arrow reads.
+        var sign = Anchor("sign");
+        Shadow(sign + (0, -1.02f), width: 0.7f);
+        Decor("sign", at: sign, scale: 0.9f);
 
         var perches = Places.Row(Birds.Length, wire, Spacing);
         var birds = Birds.Select((bird, i) => Bird(bird.Colour, bird.Size, Point(perches[bird.Perch].X, perches[bird.Perch].Y), bird.Sky, i)).ToArray();
