@@ -18,4 +18,21 @@ public class SnowmanTests
         Assert.All(level.decorationControllers2, each => Assert.False(each.IsBlocked));
         Assert.False(level.isEndingGame);
     }
+
+    [Fact]
+    public void The_gust_lays_each_snowmans_things_side_by_side_in_a_row_of_their_own_not_in_a_heap()
+    {
+        using var game = Opened.Level<QuorrelLevelDecorSnowman>(2734, out var level);
+        game.Run(6.5f);
+        var back = level.decorationControllers1.Select(each => each.Node.XY).ToList();
+        var front = level.decorationControllers2.Select(each => each.Node.XY).ToList();
+        foreach (var row in new[] { back, front })
+        {
+            Assert.True(row.Max(at => at.Y) - row.Min(at => at.Y) < 0.5f);
+            var xs = row.Select(at => at.X).Order().ToList();
+            Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.3f));
+        }
+        Assert.True(back.Min(at => at.Y) > front.Max(at => at.Y));
+        Assert.All(level.decorationControllers1.Concat(level.decorationControllers2), each => Assert.True(each.rb.Velocity.Length < 0.05f));
+    }
 }

@@ -6,6 +6,8 @@ namespace Alvenor;
 /// </summary>
 public sealed class QuorrelLevelDecorSnowman : LevelBase
 {
+    private const float BlowTime = 0.8f, BlowHeight = 0.7f;
+
     public required DecorationController[] decorationControllers1;
     public required DecorationItem[] decorationItems1;
     public required Node sadMouth1;
@@ -25,6 +27,12 @@ public sealed class QuorrelLevelDecorSnowman : LevelBase
     public required Sound windSound;
     public required Sound christmasSound;
     public required SoundSource audioSource;
+
+    /// <summary>
+    /// Where the gust drops each decoration of snowman 1 and of snowman 2, in the order of their controllers: above a
+    /// spot of its own on the snow, so that they fall into rows rather than in a heap at the snowmen's feet.
+    /// </summary>
+    public required Vec2[] blownTo1, blownTo2;
 
     // Each finish runs once: a later snap on the other snowman would otherwise add another endless wave to these arms.
     private bool isFinished1, isFinished2, isEnding;
@@ -96,12 +104,17 @@ public sealed class QuorrelLevelDecorSnowman : LevelBase
         foreach (var controller in AllControllers)
             controller.Node.ShakeRotation(4, 1, vibrato: 3, randomness: 90, fadeOut: true).Loops(3, LoopMode.Yoyo);
         yield return Wait.Seconds(3);
-        foreach (var controller in AllControllers)
-            controller.rb.Kind = BodyKind.Dynamic;
+        foreach (var (controller, spot) in decorationControllers1.Zip(blownTo1).Concat(decorationControllers2.Zip(blownTo2)))
+            Blow(controller, spot);
         yield return Wait.Seconds(1);
         PlayBGMusic();
         SnowmanLooks.Block(AllControllers, false);
     }
+
+    /// <summary>The gust carries a decoration over its spot, and there gravity takes it.</summary>
+    private static void Blow(DecorationController controller, Vec2 spot) =>
+        controller.Node.JumpTo((spot.X, spot.Y, controller.Node.Z), BlowHeight, 1, BlowTime).Ease(Ease.InOutSine)
+            .OnComplete(() => controller.rb.Kind = BodyKind.Dynamic);
 
     private IEnumerator EndRoutine()
     {

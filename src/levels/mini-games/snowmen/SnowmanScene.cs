@@ -10,6 +10,9 @@ public abstract class SnowmanScene : PlacingScene
 {
     private const int SnowmanOrder = GhostOrder - 10, DecorationOrder = 10;
 
+    /// <summary>The top of the yard's floor, where things that fall come to rest.</summary>
+    protected const float FloorTop = -3.8f;
+
     /// <summary>
     /// A decoration: its picture, the place it starts on, the places it may take, the one it waits for, and the mark of
     /// the layout where it lies instead, when it starts off the snowman.
@@ -29,7 +32,7 @@ public abstract class SnowmanScene : PlacingScene
     {
         var camera = Room(room);
         camera.Node.Add(new FitCamera { sizeRange = new(4.5f, 5.5f), ratioRange = new(0.45f, 0.675f) });
-        Block((0, -4.3f, 20), (14, 1));
+        Block((0, FloorTop - 0.5f, 20), (14, 1));
         foreach (var side in new[] { -1, 1 })
             Block((side * 3.25f, 0, 20), (1, 20));
         return camera;
