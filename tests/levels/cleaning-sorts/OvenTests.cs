@@ -133,5 +133,22 @@ public sealed class OvenTests : IDisposable
         Assert.Contains(piece, stick.listFoodSkewer);
     }
 
+    [Fact]
+    public void The_griddle_spray_gripped_left_of_its_middle_still_reaches_all_of_both_griddles()
+    {
+        var level = Open();
+        OvenSolution.ClearTheOven(Hand, level.phase1);
+        var phase = level.phase2;
+        Hand.WaitUntil(() => Math.Abs(phase.cam.Position.X - phase.endPosCamX) < 0.01f);
+        var spray = phase.bigSprayController;
+
+        // The nozzle is at the bottle's upper right, so a finger on the bottle's left side leaves it furthest in from the edge.
+        Hand.Press(spray.Node.Position.XY + (-0.3f, 0));
+        Hand.Scrub(new Rect(phase.endPosCamX - 2.8f, -3.1f, 5.6f, 4), () => PaintCounter.RatioOf(spray.changeCounters) < spray.thresHoldFinish,
+            tip: spray.hitBetween.Node, spacing: 0.5f);
+        Hand.Release();
+        Assert.True(spray.IsFinish);
+    }
+
     private static Rect OvenInside() => OvenSolution.OvenInside();
 }

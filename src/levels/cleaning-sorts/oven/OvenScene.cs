@@ -18,6 +18,7 @@ public sealed class OvenScene : LevelScene
         ToolOrder = 30, StickOrder = 10, StandOrder = 12, TrayOrder = 8;
 
     private static readonly Vec2 Cavity = (0, 0);
+    private const float GriddleScale = 0.8f;
 
     protected override void Build()
     {
@@ -142,19 +143,21 @@ public sealed class OvenScene : LevelScene
         var x = StageX[1];
         var stage = Group("griddles");
         (SpriteRenderer Dirt, PaintableTexture Paint, PaintableTexture Rinse, SpriteRenderer PaintShown, SpriteRenderer RinseShown) Piece(
-            string name, Vec2 at)
+            string name, Vec2 at, float scale = 1)
         {
-            Shadow(at + (0, -0.75f), name == "lid" ? 3.8f : 2.4f, stage);
-            Sprite(name, at, order: InsideOrder, parent: stage);
-            var dirt = Sprite($"{name}-dirt", at, order: GreaseOrder, parent: stage);
-            var paint = Sprite($"foam-{name}", at, order: FoamOrder, parent: stage);
-            var rinse = Sprite($"foam-{name}", at, order: RinseOrder, parent: stage);
+            Shadow(at + (0, -0.75f * scale), (name == "lid" ? 3.8f : 2.4f) * scale, stage);
+            Sprite(name, at, scale: scale, order: InsideOrder, parent: stage);
+            var dirt = Sprite($"{name}-dirt", at, scale: scale, order: GreaseOrder, parent: stage);
+            var paint = Sprite($"foam-{name}", at, scale: scale, order: FoamOrder, parent: stage);
+            var rinse = Sprite($"foam-{name}", at, scale: scale, order: RinseOrder, parent: stage);
             var layers = (dirt, paint.MakeRevealable(), rinse.MakeWipeable(), paint, rinse);
             rinse.Enabled = false;
             return layers;
         }
-        var left = Piece("griddle", (x - 1.3f, 0.1f));
-        var right = Piece("griddle", (x + 1.3f, 0.1f));
+        // The bottle's nozzle sits at its upper right and the bottle stops at the screen's edge, so the left griddle's far
+        // side must lie within the mist's reach however the bottle is gripped.
+        var left = Piece("griddle", (x - 1, 0.1f), GriddleScale);
+        var right = Piece("griddle", (x + 1, 0.1f), GriddleScale);
         var lid = Piece("lid", (x, -2));
 
         var spray = Spray("spray-grill", (x - 1.5f, ToolY), (x - 1.5f, ToolY), null, null, emotion, out _);
