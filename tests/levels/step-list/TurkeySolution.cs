@@ -46,8 +46,14 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
         var bin = The<TrashBin>();
         while (!chicken.IsState(Chicken.State.Clean))
         {
+            BinLooseTissues(hand, bin);
             hand.Press(box);
-            var tissue = All<Tissue>().Last(tissue => tissue.Node.Active && tissue.IsState(Tissue.State.Clean));
+            // A press that missed the box holds no fresh tissue: let go and press again.
+            if (All<Tissue>().LastOrDefault(tissue => tissue.Node.Active && tissue.IsState(Tissue.State.Clean)) is not { } tissue)
+            {
+                hand.Release();
+                continue;
+            }
             hand.MoveTo(chicken);
             hand.Scrub(new(chicken.Node.X - 0.45f, chicken.Node.Y - 0.35f, 0.9f, 0.7f),
                 () => tissue.IsState(Tissue.State.Dirty) || chicken.IsState(Chicken.State.Clean));
@@ -55,6 +61,7 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
             hand.Release();
             hand.Wait(0.5f);
         }
+        BinLooseTissues(hand, bin);
         var platter = All<Plate>().First(plate => plate.IsHave(ItemName.Chicken));
         hand.Drag(chicken, to: platter);
 
@@ -75,6 +82,16 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
         }
         hand.Drag(The<WaterCover>(), to: (-2.25f, -3.75f));
         hand.WaitUntil(() => level.LevelStep is LevelStep_2, 10);
+    }
+
+    /// <summary>
+    /// Puts each used tissue lying about into the bin, as the step asks: a press that missed a wrap's flap for the box beside
+    /// it, or a tissue let go short of the bin, leaves one on the worktop.
+    /// </summary>
+    private static void BinLooseTissues(Hand hand, TrashBin bin)
+    {
+        foreach (var tissue in All<Tissue>().Where(tissue => tissue.Node.Active && tissue.IsState(Tissue.State.Dirty)).ToList())
+            hand.Drag(tissue, to: bin);
     }
 
     private static void Marinate(Hand hand, LevelControl level, Chicken chicken, List<Fruit> fruits)
