@@ -38,4 +38,37 @@ public sealed class StrewnPlacesTests
         Rng.Seed(4);
         Assert.NotEqual(first, Places.Strewn(9, area));
     }
+
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(45f)]
+    [InlineData(0f)]
+    public void Landings_lie_whole_in_cells_of_their_own_and_tilt_no_more_than_asked_where_that_fits(float maxTilt)
+    {
+        // A long thing, two tall ones and small ones, over a strip of cells 1.35 wide and 1 high.
+        Vec2[] sizes = [(1.2f, 0.5f), (0.6f, 1.25f), (0.5f, 1.3f), (0.6f, 0.6f), (0.5f, 0.7f), (0.7f, 0.4f)];
+        var area = new Rect(-2.7f, -4.6f, 5.4f, 2);
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            Rng.Seed(seed);
+            var landings = Places.Landings(sizes, area, maxTilt);
+            var covers = landings.Select((landing, i) => Rect.Around(landing.At, Places.Extent(sizes[i], landing.Angle))).ToList();
+            Assert.All(covers, cover => Assert.True(area.Grown(0.001f).Contains(cover.Min) && area.Grown(0.001f).Contains(cover.Max),
+                $"seed {seed}: {cover} outside {area}"));
+            for (var i = 0; i < covers.Count; i++)
+                for (var j = i + 1; j < covers.Count; j++)
+                    Assert.False(covers[i].Grown(-0.001f).Overlaps(covers[j].Grown(-0.001f)), $"seed {seed}: {covers[i]} over {covers[j]}");
+            // The tall ones do not fit a cell standing: they lie a quarter turned unless a tilt within the limit fits.
+            Assert.All(landings, landing => Assert.True(Math.Abs(landing.Angle) <= maxTilt || Math.Abs(landing.Angle) == 90, $"seed {seed}: {landing.Angle}"));
+        }
+    }
+
+    [Fact]
+    public void Landings_need_a_cell_for_each_thing()
+    {
+        Assert.Throws<ArgumentException>(() => Places.Landings([(1, 1), (1, 1)], [new Rect(0, 0, 2, 2)], 0));
+        var (at, angle) = Places.Landings([(3, 1)], [new Rect(0, 0, 1, 2)], 0).Single();
+        Assert.Equal((0.5f, 1), (at.X, at.Y));
+        Assert.Equal(90, Math.Abs(angle));
+    }
 }
