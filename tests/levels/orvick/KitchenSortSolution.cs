@@ -14,8 +14,8 @@ public sealed class KitchenSortSolution : Solution<KitchenSortScene, Level271>
         switch (level.levelName)
         {
             case "Grill":
-                // The dishes drop in, then the food falls from the sky.
-                hand.Wait(7);
+                // The dishes drop in, then the food falls from the sky: served once it has landed.
+                hand.WaitUntil(() => level.items.All(item => item.Node.Y < Camera.Main.Size && !item.Node.IsTweening));
                 break;
             case "Glass":
                 var cart = Named("cart");

@@ -65,13 +65,20 @@ public class UtensilCrockTests() : OrvickLevelTest<Level271>(2126)
 public class BarbecueTests() : OrvickLevelTest<Level271>(2123)
 {
     [Fact]
-    public void The_food_waits_three_seconds_above_the_garden_and_then_lands_within_it()
+    public void The_food_waits_three_seconds_above_the_garden_and_then_lands_apart_on_the_lawn()
     {
         var top = Camera.Main.Size;
         Game.Run(2.8f);
         Assert.All(Level.items, item => Assert.True(item.Node.Y > top, "Food fell before its time."));
         Game.Run(4);
-        Assert.All(Level.items, item => Assert.InRange(item.Node.Y, -7.01f, 7.01f));
+        Assert.All(Level.items, item => Assert.False(item.Node.IsTweening));
+
+        // Whole on the lawn, below the flower bed and clear of the dishes, and none over another.
+        var lawn = Rect.FromCorners((-top * Screen.Aspect, -5.25f), (top * Screen.Aspect, 1.05f));
+        var looks = Level.items.Select(item => item.spriteRenderer.Bounds.Rect).ToList();
+        Assert.All(looks, look => Assert.True(lawn.Contains(look.Min) && lawn.Contains(look.Max), $"Food lands at {look}, off the lawn."));
+        var (a, b) = looks.SelectMany((a, i) => looks.Skip(i + 1).Select(b => (a, b))).FirstOrDefault(pair => pair.a.Grown(-0.1f).Overlaps(pair.b.Grown(-0.1f)));
+        Assert.True(a == default, $"Food lands in a heap, at {a} and {b}.");
     }
 }
 

@@ -122,10 +122,11 @@ public sealed class Item : PellinUnit, IPolledItem
         Refusal.Play(Node, isGoingBack: true);
     }
 
-    /// <summary>Falls in from above to a height, after a short random pause, and lands with a sound.</summary>
-    public async void OnDrop(float posY, float time, Sound? audioClip)
+    /// <summary>Falls in from above to a height, turning as it goes, after a short random pause, and lands with a sound.</summary>
+    public async void OnDrop(float posY, float angle, float time, Sound? audioClip)
     {
         await this.Delay(Rng.Range(500, 1000) / 1000f);
+        _ = Node.RotateTo(new Vec3(0, 0, angle), time);
         _ = Node.MoveYTo(posY, time).Ease(Ease.InQuad).OnComplete(() => AudioManager.PlaySFX(audioClip));
     }
 

@@ -16,7 +16,7 @@ namespace Quorrel.Levels.Orvick;
 [Level(2125, "The make-up pouch", Variant = 2)]
 [Level(2126, "Utensils in the crock", Variant = 3)]
 [BreaksLayout(LayoutRule.CutByEdge, "The grill rises, the dishes drop and the food falls from above; the cart drives in.", "grill", "dish", "sausage", "corn", "drumstick", "cart", "glass", "mug")]
-[BreaksLayout(LayoutRule.Heaped, "Food falls, and the pouch tips out, at random.", "sausage", "corn", "drumstick", "lipstick-red", "lipstick-pink", "lipstick-orange", "brush", "compact")]
+[BreaksLayout(LayoutRule.Heaped, "The pouch tips out at random.", "lipstick-red", "lipstick-pink", "lipstick-orange", "brush", "compact")]
 public sealed class KitchenSortScene : LevelScene
 {
     private const string ItemsLayer = "Items";
@@ -42,6 +42,7 @@ public sealed class KitchenSortScene : LevelScene
             boxHolders = boxes,
             distanceCheck = 1,
             layerMask = Layers.Mask(ItemsLayer),
+            landings = landings,
         });
         switch (Variant)
         {
@@ -57,6 +58,7 @@ public sealed class KitchenSortScene : LevelScene
     // The barbecue: its grill and dishes are kept for the opening that brings them in.
     private Node? grill;
     private readonly List<MoveOnIntro> dishes = [];
+    private Rect[] landings = [];
 
     /// <summary>
     /// A garden barbecue seen from far enough back that the food can land anywhere from the lawn to the sky: sausages,
@@ -85,6 +87,16 @@ public sealed class KitchenSortScene : LevelScene
             foreach (var _ in places)
                 Thing(food, scale, default, box);
         }
+        // The food lands on the lawn, each piece apart: two cells each side of the grill, and three in a row between it and
+        // the dishes.
+        const float lawnTop = 1, besideGrill = 2.75f, frontTop = -3.1f, dishesTop = -5.2f, edge = 5.5f;
+        var middle = (lawnTop + frontTop) / 2;
+        landings =
+        [
+            Rect.FromCorners((-edge, middle), (-besideGrill, lawnTop)), Rect.FromCorners((-edge, frontTop), (-besideGrill, middle)),
+            Rect.FromCorners((besideGrill, middle), (edge, lawnTop)), Rect.FromCorners((besideGrill, frontTop), (edge, middle)),
+            .. Enumerable.Range(0, 3).Select(k => Rect.FromCorners((-edge + k * edge * 2 / 3, dishesTop), (-edge + (k + 1) * edge * 2 / 3, frontTop))),
+        ];
         // Once the food has landed, a sausage is carried to the dish that shows sausages.
         var (sausage, sausageDish) = (items[0].Node, dishes[0].Node);
         var raised = false;

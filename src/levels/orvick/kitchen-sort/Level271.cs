@@ -8,7 +8,7 @@ namespace Orvick.Quorrel.KitchenUtensil;
 public sealed class Level271 : PellinLevelBase<Level271>
 {
     public const string ON_INIT = "OnInit";
-    private const float GrillWaitSeconds = 3, GrillEdge = 2, GrillAbove = 5, GrillLowest = -7, GrillHighest = 7;
+    private const float GrillWaitSeconds = 3, GrillAbove = 5;
     private const float MakeUpEdge = 1, SpinDegrees = 90;
 
     public required string levelName;
@@ -18,6 +18,9 @@ public sealed class Level271 : PellinLevelBase<Level271>
 
     /// <summary>The layers of the things' colliders; every collider on them carries an <see cref="Item"/>.</summary>
     public required int layerMask;
+
+    /// <summary>Where falling things land, one to a cell in random order; a thing too tall for its cell lands on its side.</summary>
+    public Rect[] landings = [];
     public int indexSorting;
     public Item? itemDrag;
 
@@ -42,18 +45,20 @@ public sealed class Level271 : PellinLevelBase<Level271>
             item.SetOrder(indexSorting++);
     }
 
-    /// <summary>The grill rises and its plates drop in; a little later the food falls in from above.</summary>
+    /// <summary>The grill rises and its plates drop in; a little later the food falls in from above onto the lawn.</summary>
     public async void OnInit_Grill()
     {
         OnInit();
-        var (s, w) = ViewHalfSize();
-        foreach (var item in items)
-            item.Node.Position = new Vec3(Rng.Range(GrillEdge - w, w - GrillEdge), s + GrillAbove, 0);
+        var (s, _) = ViewHalfSize();
+        var sizes = items.Select(item => item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X).ToList();
+        var falls = items.Zip(Places.Landings(sizes, landings, maxTilt: 0)).ToList();
+        foreach (var (item, (at, _)) in falls)
+            item.Node.Position = new Vec3(at.X, s + GrillAbove, 0);
         Node.Find<Grill.Intro_LvGrill>()?.OnInit();
         await this.Delay(GrillWaitSeconds);
         var drop = Node.Find<Grill.SoundDrop>()?.dropSfx;
-        foreach (var item in items)
-            item.OnDrop(Rng.Range(GrillLowest, GrillHighest), Rng.Range(1.5f, 2.5f), drop);
+        foreach (var (item, (at, angle)) in falls)
+            item.OnDrop(at.Y, angle, Rng.Range(1.5f, 2.5f), drop);
     }
 
     public void OnInit_Glass()
