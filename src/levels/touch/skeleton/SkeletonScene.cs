@@ -44,7 +44,7 @@ public sealed class SkeletonScene : LevelScene
         peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
 
         var slots = Group("Slots", parent: stage);
-        Node[] firstMove = [];
+        List<(Node Bone, Body2D Body, Vec2 Place, Node Slot)> bones = [];
         List<Level34Slots> boneSlots = [];
         foreach (var (name, at, angle) in Board)
         {
@@ -52,24 +52,27 @@ public sealed class SkeletonScene : LevelScene
             var slot = Group("slot", at, slots);
             boneSlots.Add(slot.Add(new Level34Slots { boneNameAccepts = [name] }));
             var bone = Sprite(name, at, angle: angle, order: 1, parent: stage).Pickable();
-            if (name == "skull")
-                firstMove = [bone.Node, slot];
             // A plain box for each bone keeps a heap of 24 cheap to simulate.
             var box = Picture(name).Rect.Grown(-0.06f);
             bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
             // Slim bones get a wider, unseen area to press; a trigger takes no part in the heap.
             if (name is not (Level34Bone.RingName or Level34Bone.CurlName) && (box.Width < LeastReach || box.Height < LeastReach))
                 bone.Add(new BoxShape { Size = (MathF.Max(box.Width, LeastReach), MathF.Max(box.Height, LeastReach)), Offset = box.Center, IsTrigger = true });
-            bone.Add(new Body2D { Mass = 1, GravityScale = 2, AngularDrag = 1 }).Simulated = false;
+            var body = bone.Add(new Body2D { Mass = 1, GravityScale = 2, AngularDrag = 1 });
+            body.Simulated = false;
             bone.Add(new Level34Bone { sfxBoneTrigger = Sounds.Knock, sfxBoneDrag = Sounds.Pick, sfxBoneDrop = Sounds.Snap });
+            bones.Add((bone.Node, body, at, slot));
         }
 
         var medal = Sprite("medal", at: (-2.1f, 4.4f), scale: 0.9f, order: 4, tint: Color.White.WithAlpha(0));
         var dust = new[] { (-1.6f, GroundTop), (0.3f, GroundTop), (2, GroundTop) }
             .Select(at => HiddenEffect(ParticlePresets.Puff("#E9E0CF"), at, stage)).ToArray();
 
-        // Once the bones have fallen, the hand carries the skull back to its outline.
-        ShowMove(() => firstMove[0].Y < GroundTop + 3 ? firstMove : []);
+        stage.Add(new BoardRattle { bones = [.. bones.Select(bone => bone.Bone)], rattle = Sounds.Rattle });
+
+        // The first bone to come to rest off its outline is the one that the hand carries back to it.
+        Node[]? firstMove = null;
+        ShowMove(() => (firstMove ??= FirstAtRest()) ?? []);
         stage.Add(new Level34New
         {
             dataBone = Layout(),
@@ -78,6 +81,14 @@ public sealed class SkeletonScene : LevelScene
             gobParticles = dust,
             boneSlots = boneSlots,
         });
+
+        Node[]? FirstAtRest()
+        {
+            foreach (var (bone, body, place, slot) in bones)
+                if (body.Simulated && bone.Y < place.Y - 1 && body.Velocity.LengthSquared < 0.01f)
+                    return [bone, slot];
+            return null;
+        }
     }
 
     /// <summary>The board as the level's authoring writes it down.</summary>
