@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Quorrel.Engine;
@@ -15,7 +16,7 @@ internal sealed class TextBlock
     private string text = "";
     private (string Text, TextStyle? Style, Locale? Locale) shapedFor;
     private ShapedText? shaped;
-    private (Vec2 Box, TextLayout? Layout) fitted;
+    private (Vec2 Box, ShapedText? Source, TextLayout? Layout) fitted;
     private (float Width, TextLayout? Layout) measured;
     private TextPicture? picture;
 
@@ -51,9 +52,33 @@ internal sealed class TextBlock
     public TextLayout Fit(Vec2 box)
     {
         var glyphs = Shape();
-        if (fitted.Layout?.Text != glyphs || fitted.Box != box)
-            fitted = (box, TextLayout.Fit(glyphs, Style, (box.X > 0 ? box.X : Unbounded.X, box.Y > 0 ? box.Y : Unbounded.Y)));
+        if (fitted.Source != glyphs || fitted.Box != box)
+        {
+            Vec2 bounds = (box.X > 0 ? box.X : Unbounded.X, box.Y > 0 ? box.Y : Unbounded.Y);
+            var layout = TextLayout.Fit(glyphs, Style, bounds);
+            fitted = (box, glyphs, Style.Ellipsis && !layout.Fits(bounds) ? Shortened(glyphs.Plain, bounds) ?? layout : layout);
+        }
         return fitted.Layout!;
+    }
+
+    /// <summary>The longest start of the text that fits with an ellipsis after it, or null when not even one letter does.</summary>
+    private TextLayout? Shortened(string plain, Vec2 bounds)
+    {
+        var letters = StringInfo.ParseCombiningCharacters(plain);
+        var style = Style with { Tags = false };
+        TextLayout? best = null;
+        var (fitting, tooLong) = (0, letters.Length);
+        while (fitting + 1 < tooLong)
+        {
+            var count = (fitting + tooLong) / 2;
+            var text = ShapedText.Shape(plain[..letters[count]].TrimEnd() + "…", style, Strings.Locale.Code);
+            var layout = TextLayout.Fit(text, style, bounds);
+            if (layout.Fits(bounds))
+                (fitting, best) = (count, layout);
+            else
+                tooLong = count;
+        }
+        return best;
     }
 
     /// <summary>The part of the box that the text covers.</summary>

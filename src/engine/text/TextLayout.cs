@@ -71,7 +71,7 @@ internal sealed class TextLayout : ITransient
         TextLayout At(int size) => new(text, style, box.X, size / style.Size);
     }
 
-    private bool Fits(Vec2 box) => !splitsWord && Size.X <= box.X + Slack && Size.Y <= box.Y + Slack;
+    public bool Fits(Vec2 box) => !splitsWord && Size.X <= box.X + Slack && Size.Y <= box.Y + Slack;
 
     private char CharacterAt(int glyph) => Text.Plain[Text.Glyphs[glyph].Character];
 

@@ -33,6 +33,9 @@ public sealed record TextStyle : IShared
 
     public float MinSize { get; init; } = 14;
 
+    /// <summary>Whether a text that overflows its box even at <see cref="MinSize"/> is cut short with an ellipsis.</summary>
+    public bool Ellipsis { get; init; }
+
     /// <summary>The distance between lines, as a multiple of the normal one.</summary>
     public float LineSpacing { get; init; } = 1;
 

@@ -57,6 +57,21 @@ public class TextTests
         Assert.Equal(size, label.ShownSize, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Pip", "Pip", 1)]
+    [InlineData("Marmalade Featherstone", "Marmalade Featherstone", 2)]
+    [InlineData("Bartholomew Featherstone of Little Wittering upon the Marsh", "Bartholomew Featherstone of Little Wittering upon the Ma…", 2)]
+    [InlineData("Bartholomewfeatherstonehaugh", "Bartholomewfeatherstoneh…", 1)]
+    public void ATextThatOverflowsAtItsSmallestSizeIsCutShortWithAnEllipsis(string text, string shown, int lines)
+    {
+        using var world = new UiWorld();
+        var style = new TextStyle { Size = 40, MinSize = 32, Ellipsis = true };
+        var label = world.Canvas.AddLabel(text, Place.Center(0, 0, 500, 94), style);
+        Assert.Equal((shown, lines), (label.ShownText, label.LineCount));
+        Assert.True(label.TextArea.Width <= 500 && label.TextArea.Height <= 94);
+        Assert.InRange(label.ShownSize, 32, 40);
+    }
+
     [Fact]
     public void TextIsDrawnInItsColourInTheWorldAndInACanvas()
     {

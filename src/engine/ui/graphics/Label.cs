@@ -25,6 +25,9 @@ public class Label : Graphic, IMeasurable
     public float ShownSize => FontSize * block.Fit(Rect.Size).Scale;
     public int LineCount => block.Fit(Rect.Size).Lines.Count;
 
+    /// <summary>The text as shown, without its tags; with <see cref="TextStyle.Ellipsis"/>, perhaps cut short.</summary>
+    public string ShownText => block.Fit(Rect.Size).Text.Plain;
+
     /// <summary>What the text covers, in the node's own space.</summary>
     public Rect TextArea => block.Extent(Rect.Area, Align);
 
