@@ -92,12 +92,21 @@ public class ServiceDialogTests
     }
 
     [Fact]
-    public void TheBoardShowsLargeScoresAndRowsWithMembersMissing()
+    public void TheBoardShowsLargeScoresLongNamesAndRowsWithMembersMissing()
     {
         using var game = Start();
-        Host.ShowDialogLevelRace(true, """{"status":0,"data":{"rk":9,"arr":[{"sc":5000000000,"cc":null,"ava":99},null]}}""");
+        Host.ShowDialogLevelRace(true, """
+            {"status":0,"data":{"rk":9,"arr":[{"sc":5000000000,"cc":null,"ava":99},null,
+            {"name":"Marmalade Featherstone","sc":2},{"name":"Bartholomew Featherstone of Little Wittering","sc":1}]}}
+            """);
         game.Step(2);
-        Assert.Equal("5000000000", Assert.Single(Scenes.All<UILevelRaceElem>()).txtLevelCompleted.Text);
+        var rows = Scenes.All<UILevelRaceElem>().ToArray();
+        Assert.Equal("5000000000", rows[0].txtLevelCompleted.Text);
+        // A long name takes two lines at a readable size; a longer one is cut short.
+        var names = rows[1..].Select(row => row.txtName).ToArray();
+        Assert.Equal([2, 2], names.Select(name => name.LineCount));
+        Assert.Equal(["Marmalade Featherstone", "Bartholomew Featherstone of Li…"], names.Select(name => name.ShownText));
+        Assert.All(names, name => Assert.True(name.ShownSize >= 32 && name.TextArea.Height <= name.Rect.Height));
     }
 
     [Fact]

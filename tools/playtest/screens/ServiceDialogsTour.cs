@@ -7,7 +7,8 @@ public sealed class ServiceDialogsTour : ScreenTour
     private const string Board = """
         {"status":0,"data":{"rk":2,"arr":[
         {"name":"Marmalade","cc":"BR","sc":412,"ava":1},{"name":"Player","cc":"JP","sc":230,"ava":0},
-        {"name":"A rather long name indeed","cc":"GB","sc":118,"ava":7},{"name":"Pip","sc":9,"ava":14}]}}
+        {"name":"A rather long name indeed","cc":"GB","sc":118,"ava":7},{"name":"Pip","sc":9,"ava":14},
+        {"name":"Bartholomew Featherstone of Little Wittering","cc":"FR","sc":3,"ava":3}]}}
         """;
 
     private static DialogCanvasInHome Host => DialogCanvasInHome.instance!;

@@ -27,7 +27,8 @@ internal static class RaceLayout
     {
         var card = list.AddCard(Place.Sized(840, 140));
         card.Node.Active = false;
-        var name = TextStyles.Body with { Size = 40, Align = Align.Left, Wrap = false, Tags = false };
+        // A long name takes two lines; a longer one is cut short rather than shrunk out of reading.
+        var name = TextStyles.Body with { Size = 40, MinSize = 32, Align = Align.Left, Tags = false, Ellipsis = true };
         return card.Node.Add(new UILevelRaceElem
         {
             imgCard = card,
