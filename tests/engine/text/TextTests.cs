@@ -73,6 +73,20 @@ public class TextTests
     }
 
     [Fact]
+    public void LabelsThatShareASizeTakeTheOneTheLongestNeeds()
+    {
+        using var world = new UiWorld();
+        Label[] labels = [.. new[] { "Tea", "Chicken and roots", "" }.Select(
+            (text, i) => world.Canvas.AddLabel(text, Place.Center(i * 300, 0, 260, 56), new() { Size = 34, MinSize = 10 }))];
+        var alone = labels[1].ShownSize;
+        Label.ShareSize(labels, 34);
+        Assert.Equal([alone, alone, alone], labels.Select(label => label.ShownSize));
+        Assert.InRange(alone, 10, 33);
+        Label.ShareSize(labels[..1], 34);
+        Assert.Equal(34, labels[0].ShownSize);
+    }
+
+    [Fact]
     public void TextIsDrawnInItsColourInTheWorldAndInACanvas()
     {
         using var world = new UiWorld();

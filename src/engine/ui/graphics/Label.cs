@@ -33,6 +33,19 @@ public class Label : Graphic, IMeasurable
 
     protected override Color DefaultColor => Style.Color;
 
+    /// <summary>
+    /// Gives labels that stand side by side one size: from <paramref name="size"/>, as far down as the one that needs the
+    /// smallest to fit, so that a row does not mix sizes.
+    /// </summary>
+    public static void ShareSize(IReadOnlyCollection<Label> labels, float size)
+    {
+        foreach (var label in labels)
+            label.FontSize = size;
+        var shared = labels.Where(label => label.Text.Length > 0).Select(label => label.ShownSize).DefaultIfEmpty(size).Min();
+        foreach (var label in labels)
+            label.FontSize = shared;
+    }
+
     /// <summary>Shows the main table's text for a key, with {0}, {1}… filled in, and follows the locale from then on.</summary>
     public Label Bind(string key, params object?[] arguments) => BindIn(Strings.MainTable, key, arguments);
 
