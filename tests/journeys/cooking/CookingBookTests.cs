@@ -8,6 +8,28 @@ public class CookingBookTests
     private static CookingEventSO Main => CookingSODatabase.Instance.MainCampaignSO;
     private static UITabMainLvCampaign Book => Scenes.Find<UITabMainLvCampaign>()!;
 
+    private static GameSession OpenTheBook()
+    {
+        var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
+        return game;
+    }
+
+    [Fact]
+    public void The_names_on_a_page_share_one_size_fitted_to_the_longest()
+    {
+        using var game = OpenTheBook();
+        var titles = Book.PageContents[0]!.Items.Select(item => item._txtTitle).ToArray();
+        var size = Assert.Single(titles.Select(title => title.ShownSize).Distinct());
+        // The first page holds short names and long ones; the longest fills its card.
+        Assert.Contains(titles, title => title.Measure().X > title.Rect.Width * 0.9f);
+        Assert.Contains(titles, title => title.Measure().X < title.Rect.Width / 2);
+        Assert.All(titles, title => Assert.True(title.TextArea.Width <= title.Rect.Width && title.LineCount == 1, title.Text));
+        Assert.InRange(size, 20, 34);
+    }
+
     /// <summary>
     /// From an empty data folder, by the pointer alone: the home's floating buttons opened and left, the book turned by a drag and back, a dish's details, the dish
     /// played and won, the book again with the next dish unlocked and the stars of the first, the day's free gift claimed,
@@ -16,10 +38,7 @@ public class CookingBookTests
     [Fact]
     public void A_new_cook_turns_the_book_opens_a_dish_wins_it_and_finds_the_next_one_open_after_a_restart()
     {
-        using var game = new GameSession();
-        game.LaunchCooking();
-        game.WaitForCookingHome();
-        game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
+        using var game = OpenTheBook();
         Assert.Equal((0, (Main.NumLevels + 5) / 6 + 1), (Book.FlipControl.MainInteractPageIndex, Book.PageCount));
 
         // The gifts of the day and the orders wait for won dishes.

@@ -28,6 +28,7 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
     private bool _isPendingShow;
     private float _rowTop, _rowPitch;
     private float _pendingShowDelay;
+    private (float Main, float Sub) _titleSize;
 
     public UIStateCooking StateUI { get; private set; }
     public BoolModifierWithRegisteredSource BlockInteractModifier { get; }
@@ -116,6 +117,7 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
             }
         }
         (_items, _itemsSub) = ([.. items], [.. subs]);
+        _titleSize = (items.FirstOrDefault()?._txtTitle.FontSize ?? 0, subs.FirstOrDefault()?._txtTitle.FontSize ?? 0);
         _tweenShowHidePage?.Kill();
         _tweenShowHidePage = _canvasGroup.FadeTo(1, generalConfig.durationShowHide).Ease(Ease.OutQuad).RealTime();
         StateUI = UIStateCooking.Done_Setup;
@@ -134,6 +136,7 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
         var subs = _itemsSub.Select(item => item.LoadContent()).ToArray();
         await Task.WhenAll(mains);
         await Task.WhenAll(subs);
+        ShareTitleSizes();
         StateUI = UIStateCooking.Loaded;
     }
 
@@ -162,6 +165,14 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
             item.UpdateTextLocalize();
         foreach (var item in _itemsSub)
             item.UpdateTextLocalize();
+        ShareTitleSizes();
+    }
+
+    /// <summary>The dishes' names on a page share one size, fitted to the longest, and so do the side dishes'.</summary>
+    private void ShareTitleSizes()
+    {
+        Label.ShareSize([.. _items.Select(item => item._txtTitle)], _titleSize.Main);
+        Label.ShareSize([.. _itemsSub.Select(item => item._txtTitle)], _titleSize.Sub);
     }
 
     public bool IsAllMainCompleted()
