@@ -37,6 +37,19 @@ public class CookingScreenPieceTests
     }
 
     [Fact]
+    public void AFullHeartCounterSaysSoInTheLanguageOfTheMoment()
+    {
+        using var world = Boot();
+        SystemStore.SetInt(EconomySystemManager.KEY_DURATION_UNLIMITED_HEART, 0);
+        SystemStore.SetCurrencyAmount(CookCurrencies.Heart, Economy.HeartConfig.max);
+        var counter = new Node("Counter").Rect.AddHeartCounter(Place.Center());
+        counter.TriggerUpdateLoop();
+        Assert.Equal("Full", counter._txtTimeCounter.Text);
+        Strings.Locale = Locale.For("de");
+        Assert.Equal("Voll", counter._txtTimeCounter.Text);
+    }
+
+    [Fact]
     public void APopupShownTwiceOpensOnceAndAConfirmTappedTwiceConfirmsOnce()
     {
         using var world = Boot(dishes: 0);

@@ -60,7 +60,7 @@ public sealed class UIHeartCounter : Component
         var total = CalculateTotalHeartAmount();
         _txtHeartCount.Text = $"{total}";
         if (total >= economy.HeartConfig.max)
-            _txtTimeCounter.Text = CookingGameConstants.GetLocalize(KeyLocalizeMax);
+            _txtTimeCounter.BindIn(CookingGameConstants.LocalizeTableName, KeyLocalizeMax);
         else
             _corUpdate = StartRoutine(UpdateCooldown(economy));
     }
