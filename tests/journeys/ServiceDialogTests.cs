@@ -63,6 +63,10 @@ public class ServiceDialogTests
         Assert.Equal(9, Strings.Locale.Index);
 
         Host.ShowDialogLanguage();
+        game.Step(2);
+        // A long name takes two lines at about the size of the others rather than shrinking on one.
+        var indonesian = Scenes.All<Label>().Single(label => label.Text == "Bahasa Indonesia");
+        Assert.Equal((2, true), (indonesian.LineCount, indonesian.ShownSize >= 38));
         game.Hand.Click("Bahasa Indonesia");
         game.Restart();
         Machine.Language = "de";

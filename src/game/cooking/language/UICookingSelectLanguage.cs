@@ -41,7 +41,7 @@ public sealed class UICookingSelectLanguage : UIPopupFullSizeCooking
         foreach (var (index, locale) in Locale.All.Index())
         {
             var card = grid.AddCard(Place.Sized(384, 128));
-            popup._txtStatus.Add(card.AddLabel(locale.Name, Place.Fill(24, 84, 12, 18), TextStyles.Heading with { Size = 44, Wrap = false }));
+            popup._txtStatus.Add(card.AddLabel(locale.Name, Place.Fill(24, 84, 12, 18), TextStyles.Heading with { Size = 44, LineSpacing = 0.9f }));
             popup._iconStatus.Add(card.AddIcon(Icons.Tick, Place.Right(-50, 0, 64, 64)));
             var button = card.AsButton(locale.Name, () => popup.SelectLanguage(index));
             popup._buttons.Add(button);

@@ -31,7 +31,7 @@ public sealed class DialogLanguage : UIFormBase
         foreach (var (index, locale) in Locale.All.Index())
         {
             var card = grid.AddCard(Place.Sized(384, 128));
-            card.AddLabel(locale.Name, Place.Fill(24, 24, 12, 18), TextStyles.Heading with { Size = 46, Wrap = false });
+            card.AddLabel(locale.Name, Place.Fill(24, 24, 12, 18), TextStyles.Heading with { Size = 46, LineSpacing = 0.9f });
             card.AsButton(locale.Name, () => dialog.SelectLanguage(index));
             dialog.imageStatus.Add(card);
         }
