@@ -92,6 +92,21 @@ public class CounterTests
         Assert.Equal(2, Scenes.All<ToastObject>(includeInactive: true).Count());
     }
 
+    [Fact]
+    public void A_toast_is_written_again_when_the_language_changes_while_it_shows()
+    {
+        using var world = new TestWorld();
+        ToastLayout.Register();
+        var toasts = new Node().Add<ToastManager>();
+        toasts.ShowToast(() => Strings.Get("NeedInternetToProcess"), 2);
+        world.Run(0.5f);
+        var toast = Assert.Single(Scenes.All<ToastObject>());
+        var english = toast.content.Text;
+        Strings.Locale = Locale.For("fr");
+        Assert.NotEqual(english, toast.content.Text);
+        Assert.Equal(Strings.Get("NeedInternetToProcess").ToUpperInvariant(), toast.content.Text);
+    }
+
     private static UiCanvas AddCanvasAndWallet()
     {
         GameBoot.RegisterScenesAndAssets();

@@ -73,7 +73,7 @@ public abstract class UIHomeFloatingButton : Component
             return;
         }
         Haptics.Play(HapticPattern.LightImpact);
-        ToastManagerCooking.instance?.ShowToast(GetToastRequiredPassLv(), 2);
+        ToastManagerCooking.instance?.ShowToast(GetToastRequiredPassLv, 2);
     }
 
     private void SavePosition()

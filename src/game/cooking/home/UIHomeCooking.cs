@@ -79,7 +79,7 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     {
         if (!Levels.IsLevelUnlocked(eventSO.Id, index))
         {
-            ToastManagerCooking.Instance.ShowToast(CookingGameConstants.GetLocalize("CookingLevelLocked"), 2);
+            ToastManagerCooking.Instance.ShowToast(() => CookingGameConstants.GetLocalize("CookingLevelLocked"), 2);
             return;
         }
         // Only while the main dishes stake hearts does the lack of one stop play, side dishes included.
@@ -96,7 +96,7 @@ public sealed class UIHomeCooking : Component, ISceneMainUI
     {
         if (!Levels.IsLevelPlayed(eventSO.Id, index) && !await NetworkUtilCooking.GetInternetStatus())
         {
-            ToastManagerCooking.Instance.ShowToast(CookingGameConstants.GetLocalize(UILevelDetailsCooking.ToastNeedInternetLocalizeKey), 2);
+            ToastManagerCooking.Instance.ShowToast(() => CookingGameConstants.GetLocalize(UILevelDetailsCooking.ToastNeedInternetLocalizeKey), 2);
             return;
         }
         Input.MultiTouch = true;

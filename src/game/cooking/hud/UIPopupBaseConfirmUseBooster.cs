@@ -114,7 +114,7 @@ public abstract class UIPopupBaseConfirmUseBooster : UIPopupCooking
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
             ads.ShowVideo(GetAdsPos(), FinishUseBoosterAds);
         else
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
     }
 
     private void PayByItem()

@@ -502,7 +502,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
             ads.ShowVideo(adsPos, onGranted);
         else
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
     }
 
     private bool HasHeartToStake()

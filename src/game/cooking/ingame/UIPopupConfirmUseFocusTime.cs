@@ -86,7 +86,7 @@ public sealed class UIPopupConfirmUseFocusTime : UIPopupHalfSizeCooking
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
             ads.ShowVideo(AdsPosCooking.FocusTime, _onUseBooster);
         else
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
     }
 
     private void OnClickItem()

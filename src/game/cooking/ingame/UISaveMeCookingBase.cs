@@ -112,7 +112,7 @@ public abstract class UISaveMeCookingBase : UIPopupCooking
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
             ads.ShowVideo(AdsPosCooking.SaveMe, OnSuccessSaveMe);
         else
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
     }
 
     private void OnClickSaveMeByGold()

@@ -157,7 +157,7 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
             ads.ShowVideo(AdsPosCooking.BonusX5WinLv, OnDoneVideo);
         else
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
     }
 
     private void OnDoneVideo()

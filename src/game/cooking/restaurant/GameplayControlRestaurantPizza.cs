@@ -207,7 +207,7 @@ public sealed class GameplayControlRestaurantPizza : AbstractRestaurantGameplayC
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
             ads.ShowVideo(AdsPosCooking.ResPizza, actionComplete);
         else
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
     }
 
     public void OpenPopupSetting() => this.WaitToDoUntil(() => _uiInGameplay?.ShowPauseMenu(), () => _uiInGameplay is not null);

@@ -39,7 +39,7 @@ public sealed partial class PopupBlindBoxHome
         Haptics.Play(HapticPattern.LightImpact);
     }
 
-    private static void Toast(string key) => ToastManager.Instance.ShowToast(GameConsts.GetLocalize(key), 2);
+    private static void Toast(string key) => ToastManager.Instance.ShowToast(() => GameConsts.GetLocalize(key), 2);
 
     private void OnBtnUnboxClicked()
     {

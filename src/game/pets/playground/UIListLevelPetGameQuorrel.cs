@@ -146,7 +146,7 @@ public sealed class UIListLevelPetGameQuorrel : Component
         if (await NetworkUtil.GetInternetStatus())
             Games.PlayControl.PlayPetGame(game);
         else
-            ToastManager.Instance.ShowToast(GameConsts.GetLocalize("NeedInternetToProcess"), 2);
+            ToastManager.Instance.ShowToast(() => GameConsts.GetLocalize("NeedInternetToProcess"), 2);
     }
 
     private async Task ShowDetails(UIItemLevelPetGameQuorrel card)

@@ -58,7 +58,7 @@ public sealed class PopupStickerShop : UIFormBase
         _btnAdsNextDay.Clicked.Add(() => Toast(_toastShowAdsSoldOut));
     }
 
-    private static void Toast(string key) => ToastManager.Instance.ShowToast(GameConsts.GetLocalize(key), 2);
+    private static void Toast(string key) => ToastManager.Instance.ShowToast(() => GameConsts.GetLocalize(key), 2);
 
     private void SetUp()
     {

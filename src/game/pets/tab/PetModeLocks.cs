@@ -13,7 +13,7 @@ public static class PetModeLocks
         if (IsOpen(mode))
             return true;
         var key = mode == PetHome.Mode.MusicBand ? "PetMusicBandUnlockRqX" : "PetGameUnlockRqX";
-        ToastManager.Instance.ShowToast(GameConsts.GetFormattedLocalize(key, RequiredLevel(mode)), 2);
+        ToastManager.Instance.ShowToast(() => GameConsts.GetFormattedLocalize(key, RequiredLevel(mode)), 2);
         Haptics.Play(HapticPattern.SoftImpact);
         return false;
     }

@@ -81,7 +81,7 @@ public class DialogEndPetGame : UIFormBase
         AudioManager.PlaySFX(CommonSound.Click);
         if (!AdsManager.isRewardAvail)
         {
-            ToastManager.Instance.ShowToast(GameConsts.GetLocalize("NeedInternetToProcess"), 2);
+            ToastManager.Instance.ShowToast(() => GameConsts.GetLocalize("NeedInternetToProcess"), 2);
             return;
         }
         swinging?.Stop();

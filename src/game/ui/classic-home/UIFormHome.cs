@@ -47,7 +47,7 @@ public sealed partial class UIFormHome : UIFormBase
     public static void ShowUnlockToast(GameMode mode)
     {
         var level = mode == GameMode.PvP ? LEVEL_REQUIRED_TO_UNLOCK_PVP : LEVEL_REQUIRED_TO_UNLOCK_SPECIAL;
-        ToastManager.Instance.ShowToast(Strings.Format("PassLvUnlock", [level]), 1);
+        ToastManager.Instance.ShowToast(() => Strings.Format("PassLvUnlock", [level]), 1);
     }
 
     public void ShowGameMode(GameMode mode)

@@ -10,6 +10,9 @@ public sealed class SaveNoticeToast : Component
         if (ToastManager.Instance.OrNull() is not { } toasts)
             return;
         while (Storage.TakeNotice() is { } notice)
-            toasts.ShowToast(Strings.Get(notice == SaveNotice.SavingFails ? "SavingFails" : "SaveRecovered"), ToastSeconds);
+        {
+            var key = notice == SaveNotice.SavingFails ? "SavingFails" : "SaveRecovered";
+            toasts.ShowToast(() => Strings.Get(key), ToastSeconds);
+        }
     }
 }

@@ -10,7 +10,12 @@ public sealed class ToastManager : MonoSingleton<ToastManager>
 
     /// <param name="content">The text itself, not its key.</param>
     /// <param name="duration">Seconds of game time.</param>
-    public async void ShowToast(string content, float duration)
+    public void ShowToast(string content, float duration) => ShowToast(() => content, duration);
+
+    /// <summary>Shows a text that is written again in the new language when the language changes while it shows.</summary>
+    /// <param name="content">Gives the text in the language of the moment.</param>
+    /// <param name="duration">Seconds of game time.</param>
+    public async void ShowToast(Func<string> content, float duration)
     {
         toastPrefab ??= await Assets.Load<ToastObject>(TemplateKey);
         if (toastPrefab is null || IsDestroyed)

@@ -11,9 +11,15 @@ public sealed class ToastObject : UiComponent
     public required UiGroup cvg;
     public float duration;
 
-    public void SetUpToast(string content, float duration, Color color)
+    private Func<string> text = () => "";
+
+    public void SetUpToast(string content, float duration, Color color) => SetUpToast(() => content, duration, color);
+
+    /// <param name="content">Asked again when the language changes while the toast shows.</param>
+    public void SetUpToast(Func<string> content, float duration, Color color)
     {
-        this.content.Text = content.ToUpperInvariant();
+        text = content;
+        WriteText();
         this.content.Color = color;
         this.duration = duration;
         Node.Active = true;
@@ -27,6 +33,12 @@ public sealed class ToastObject : UiComponent
         cvg.FadeTo(0, SlideDuration);
         Rect.AnchoredMoveYTo(ExitY, SlideDuration).Ease(Ease.InBack).RealTime().OnComplete(() => Node.Active = false);
     }
+
+    protected override void OnCreated() => Strings.LocaleChanged.Add(WriteText);
+
+    protected override void OnDestroyed() => Strings.LocaleChanged.Remove(WriteText);
+
+    private void WriteText() => content.Text = text().ToUpperInvariant();
 
     private IEnumerator ShowThenHide()
     {

@@ -206,7 +206,7 @@ public sealed partial class UIFormGame
         if (AdsManager.isRewardAvail)
             ShowVideo(placement, rewarded);
         else
-            ToastManager.Instance.ShowToast(Strings.Get("NeedInternetToProcess"), ToastSeconds);
+            ToastManager.Instance.ShowToast(() => Strings.Get("NeedInternetToProcess"), ToastSeconds);
     }
 
     private void ShowHint()

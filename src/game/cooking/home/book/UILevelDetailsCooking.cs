@@ -439,7 +439,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
     private static async Task ToastWithoutInternet()
     {
         if (!await NetworkUtilCooking.GetInternetStatus())
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(ToastNeedInternetLocalizeKey), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(ToastNeedInternetLocalizeKey), 2);
     }
 
     private void UnlockLevel()

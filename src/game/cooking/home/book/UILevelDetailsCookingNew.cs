@@ -317,7 +317,7 @@ public sealed class UILevelDetailsCookingNew : UIHierarchyElement
     private static async Task ToastWithoutInternet()
     {
         if (!await NetworkUtilCooking.GetInternetStatus())
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(ToastNeedInternetLocalizeKey), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(ToastNeedInternetLocalizeKey), 2);
     }
 
     private static void Click(Action action)

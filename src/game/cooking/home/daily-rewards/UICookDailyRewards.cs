@@ -86,7 +86,7 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
         }
         if (AdsManagerCooking.instance is not { isRewardAvail: true } ads)
         {
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
             return;
         }
         ads.ShowVideo(AdsPosCooking.DailyReward1 + (index - 1), () => TakeReward(index));
@@ -95,7 +95,7 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
     public void OnClickLocked(UICookItemSlotDailyRewards slot)
     {
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(LocalizeKeyToastRequiredClaimPrev), 2);
+        ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(LocalizeKeyToastRequiredClaimPrev), 2);
     }
 
     // Pays only a slot that is claimable now, so that a video that reports late, or after the day turned, never pays twice.

@@ -144,7 +144,7 @@ public sealed class UIHintCooking : UIPopupCooking
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
             ads.ShowVideo(AdsPosCooking.UnlockHint, FinishUnlockHint);
         else
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
     }
 
     protected override void SetUp()

@@ -134,7 +134,7 @@ public sealed class UIHintTextRecipe : UIPopupCooking
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
             ads.ShowVideo(AdsPosCooking.UnlockRecipeTxt, FinishUnlockHint);
         else
-            ToastManagerCooking.instance?.ShowToast(CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
     }
 
     public void OnClickUnlockGroupByItem()

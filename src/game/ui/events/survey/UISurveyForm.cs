@@ -79,7 +79,7 @@ public sealed class UISurveyForm : UIFormBase
         Prefs.Save();
     }
 
-    private static void Toast(string key) => ToastManager.Instance.ShowToast(GameConsts.GetLocalize(key), ToastSeconds);
+    private static void Toast(string key) => ToastManager.Instance.ShowToast(() => GameConsts.GetLocalize(key), ToastSeconds);
 
     private void Cancel()
     {

@@ -58,7 +58,7 @@ public sealed partial class UIListLevelEventQuorrel : UiComponent
     public void HideImmediate() => _canvasGrp.SnapTo(isShown: false);
 
     internal static void SayInternetIsNeeded() =>
-        ToastManager.Instance.ShowToast(GameConsts.GetLocalize("NeedInternetToLoadLv"), 2);
+        ToastManager.Instance.ShowToast(() => GameConsts.GetLocalize("NeedInternetToLoadLv"), 2);
 
     private void ShowSection()
     {

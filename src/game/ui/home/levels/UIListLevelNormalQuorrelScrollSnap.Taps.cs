@@ -24,7 +24,7 @@ public sealed partial class UIListLevelNormalQuorrelScrollSnap
     {
         var state = StateOf(level);
         if (state == LevelUnlockState.Unlocked && !await NetworkUtil.GetInternetStatus())
-            ToastManager.Instance.ShowToast(GameConsts.GetLocalize("NeedInternetToLoadLv"), 2);
+            ToastManager.Instance.ShowToast(() => GameConsts.GetLocalize("NeedInternetToLoadLv"), 2);
         else if (!IsDestroyed)
             Play(level, pageOnReturn: state == LevelUnlockState.Winned ? CenteredPage : -1);
     }
