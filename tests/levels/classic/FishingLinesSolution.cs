@@ -20,7 +20,14 @@ public sealed class FishingLinesSolution : Solution<FishingLinesScene, Level170>
 
         // The other lines go at once. The last goes as a player would let it go: with the cat under its hook, just as
         // the fish turns back from the top of a swing; with the cat off to one side, as it slows at the top on that side.
+        // A slash that misses the line leaves it whole, and is made again.
         void Cut(Lv170_Hook hook, bool last)
+        {
+            var whole = hook.ropes.Count;
+            hand.Repeat(() => Slash(hook, last), until: () => hook.ropes.Count < whole, seconds: 30);
+        }
+
+        void Slash(Lv170_Hook hook, bool last)
         {
             hand.Press(hook.Node.XY + (-0.9f, -0.25f));
             if (last)

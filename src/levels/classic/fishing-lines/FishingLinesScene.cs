@@ -38,7 +38,12 @@ public sealed class FishingLinesScene : LevelScene
 
         var trail = Group("cutter").Add(new TrailRenderer { StartWidth = 0.16f, EndWidth = 0, SortingOrder = 10 });
         trail.Add(new Lv170_Cutter { trailRenderer = trail });
-        ShowMove(Point(hookXs[0] - 1, 1.9f), Point(hookXs[0] + 1, 1.7f));
+        // A swipe just below the pulley crosses the line wherever the fish swings.
+        var guide = ShowMove(Point(hookXs[0] - 0.9f, HookY - 0.25f), Point(hookXs[0] + 0.9f, HookY - 0.35f));
+        guide.StrokeSeconds = 0.3f;
+        guide.Tool = Group("streak", parent: guide.Node);
+        // The swipe's streak, as the finger leaves it, and kept a little longer so that the whole stroke shows.
+        guide.Tool.Add(new TrailRenderer { StartWidth = 0.2f, EndWidth = 0, Lifetime = 0.45f, SortingOrder = EffectOrder - 1 });
 
         // The tally stands low on the side away from the cat, clear of the pack's strip and of the falling fish: a card
         // with a recess for each fish still to feed, filled as the cat eats.
