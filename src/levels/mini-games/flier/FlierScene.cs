@@ -15,7 +15,16 @@ public sealed class FlierScene : LevelScene
     private const float PipeSpeed = 2.4f, PipeWidth = 1.2f, ViewWidth = 5.6f, BirdScale = 0.8f;
     private static readonly Vec2 TapAt = (0.4f, -1.6f), HopsAt = (1.525f, 0.55f);
 
-    private const int PipeOrder = 10, BirdOrder = 20, UiOrder = 40;
+    /// <summary>
+    /// The faint pair of pipes ahead before the first tap: where it stands, with the bar or the score board, whose
+    /// bottom edge the top one hangs from, and its gap.
+    /// </summary>
+    private const float AheadX = 1.1f, EndlessAheadX = 0.45f, AheadHangsFrom = 3.05f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f, AheadAlpha = 0.32f;
+
+    /// <summary>Along the bar, each pipe to pass until the nest is a peg; the fill is at k / pipes after the k-th.</summary>
+    private const float FillLeft = -1.81f, FillLength = 2.9f;
+
+    private const int PipeOrder = 10, BirdOrder = 20, UiOrder = 40, PipeCount = 6;
 
     private bool IsEndless => Variant == 1;
 
@@ -37,7 +46,7 @@ public sealed class FlierScene : LevelScene
             rangeScaleTop = (2.7f, 3.5f),
             rangeScaleBot = (1.9f, 2.7f),
             spawnTime = 1.7f,
-            totalSpawnPipes = 6,
+            totalSpawnPipes = PipeCount,
         };
         Root.Add(pipes);
 
@@ -54,6 +63,19 @@ public sealed class FlierScene : LevelScene
         var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
         var hops = Sprite("hops", (HopsAt - TapAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
         hops.Node.Layer = FlourishLayer;
+        // An empty sky says nothing of what is to come: faint pipes ahead show the hops go through gaps. They go with the hand.
+        var ahead = Group("ahead", (new Vec2(IsEndless ? EndlessAheadX : AheadX, 0) - TapAt) / hand.LocalScale.X, hand);
+        ahead.LocalScale = Vec3.All(1 / hand.LocalScale.X);
+        ahead.Layer = FlourishLayer;
+        Faint(ahead, GroundY, 0, AheadGapBottom - GroundY);
+        Faint(ahead, AheadHangsFrom, 180, AheadHangsFrom - AheadGapTop);
+    }
+
+    private void Faint(Node ahead, float y, float angle, float length)
+    {
+        var pipe = Group("faint-pipe", (0, y), ahead);
+        (pipe.LocalAngle, pipe.Layer) = (angle, FlourishLayer);
+        pipe.Add(new SpriteRenderer { Sprite = Picture("pipe"), DrawMode = DrawMode.Sliced, Size = (PipeWidth + 0.2f, length), SortingOrder = PipeOrder, Alpha = AheadAlpha });
     }
 
     private BGRepeat Strip(string picture, Vec2 at, float speed, int order)
@@ -107,7 +129,9 @@ public sealed class FlierScene : LevelScene
         // The track runs to the nest with its egg, where the run ends.
         var normal = Group("progress", (0.05f, 3.35f));
         Sprite("bar", order: UiOrder, parent: normal);
-        var fill = Sprite("bar-fill", at: (-1.81f, 0), order: UiOrder + 1, parent: normal);
+        var fill = Sprite("bar-fill", at: (FillLeft, 0), order: UiOrder + 1, parent: normal);
+        for (var k = 1; k < PipeCount; k++)
+            Sprite("bar-pipe", at: (FillLeft + FillLength * k / PipeCount, 0), order: UiOrder + 2, parent: normal);
         // High enough to leave the rims of the top pipes in sight.
         var endless = Group("score", (0, 3.33f));
         endless.LocalScale = Vec3.All(0.65f);
