@@ -3,7 +3,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 [Level(1830, "Pass and score", On = Shelf.ExtraPack, List = nameof(LevelExtra.JoinFootball))]
 public sealed class FootballScene : SlotScene
 {
-    private const float Bottom = -3.5f, RowGap = 4f, PlayerScale = 0.36f, BallOrder = 40;
+    private const float Bottom = -3.5f, RowGap = 4.6f, PlayerScale = 0.36f, BallOrder = 40;
     private const int PlayerOrder = 20;
 
     /// <summary>The teammates of each row, from the player's own end; the goal row comes last.</summary>
@@ -27,12 +27,16 @@ public sealed class FootballScene : SlotScene
         Lines(top);
 
         var ball = Sprite("ball", scale: 0.32f, order: (int)BallOrder);
-        var layers = Rows.Select((xs, row) => Layer(row, xs.Select(x => TeamMate((x, Row(row)))).ToList(), Guards[row])).ToList();
+        // The rows stand far enough apart that only the next one shows above the one with the ball.
+        var mates = Rows.Select((xs, row) => xs.Select(x => TeamMate((x, Row(row)))).ToList()).ToList();
+        var layers = mates.Select((row, i) => Layer(i, row, Guards[i])).ToList();
         var goal = Goal((0, top + 0.35f));
         layers.Add(new TargetLayer { CameraCenterPoint = Point(0, RowGap * Rows.Length), TargetGOList = [goal.Node] });
 
+        // The first pass shown goes to the right, clear of the opponent who runs that way.
+        var (first, open) = (mates[0][0], mates[1][1]);
         var guide = Line(Color.White.WithAlpha(0.6f));
-        guide.SetPoints((0, Row(0), 0), (Rows[1][0], Row(1), 0));
+        guide.SetPoints(first.Node.Position, open.Node.Position);
         Root.Add(new LevelJoinFootball
         {
             _footballPlayerDragController = Group("passes").Add(new FootballPlayerDragController()),
@@ -53,6 +57,7 @@ public sealed class FootballScene : SlotScene
             _ballIntoNetAudioClip = Sounds.Swish,
             _whistleAudioClip = Sounds.Whistle,
         });
+        ShowMove(first.Node, open.Node);
     }
 
     private static float Row(int row) => Bottom + RowGap * row;
@@ -91,7 +96,8 @@ public sealed class FootballScene : SlotScene
         Sprite("rival-disc", at: (0, -0.28f), scale: 0.8f, order: PlayerOrder - 4, parent: node);
         var capybara = Capybara.Create(node, at: (0, -0.3f), scale: PlayerScale, order: PlayerOrder);
         capybara.SetSkin("Cloth/scarf");
-        var arrow = Sprite("arrow", at: (0, 0.95f), scale: 0.45f, order: PlayerOrder + 2, parent: node);
+        // The arrow stands beside the opponent on the side it will run to, clear of the row above and of the buttons.
+        var arrow = Sprite("arrow", at: (0.7f * way, 0.3f), scale: 0.45f, order: PlayerOrder + 2, parent: node);
         node.Add(new CircleShape { Radius = 0.35f, IsTrigger = true });
         return node.Add(new TeamEnemy
         {
