@@ -71,6 +71,40 @@ public class BlockPuzzleTests
     }
 
     /// <summary>Gives the storage these shapes alone, and deals them, different ones while they last.</summary>
+    [Theory]
+    // A row short of the two cells beside its end takes the pair across; a column short of its top two, the pair up.
+    [InlineData(true, 5, 0)]
+    [InlineData(false, 3, 6)]
+    public void The_guiding_hand_carries_the_dealt_shape_that_completes_a_line_to_its_place(bool row, int x, int y)
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1800)!);
+        var level = Scenes.Find<LevelZevezUduvi>()!;
+        game.Hand.AwaitTurn(() => level.IsInputBlocked, () => level.IsInEndGameState);
+        Deal(level, Three, Up, Across);
+        for (var i = 0; i < 8; i++)
+        {
+            for (var j = 0; j < 8; j++)
+            {
+                var filled = row ? j == 0 && i is not (5 or 6) : i == 3 && j < 6;
+                if (filled)
+                    level.Board[i, j].Activate(level._subColorSprite);
+                else
+                    level.Board[i, j].Deactivate();
+            }
+        }
+
+        var path = Scenes.Find<GuideHand>()!.FindPath!();
+        var shapes = level._blockShapeStorage.GetActiveBlockShapes();
+        var expected = shapes.Single(shape => shape.CurrentBlockShapeDataSO == (row ? Across : Up));
+        Assert.Same(expected.Node, path[0]);
+        Assert.Equal(new Cell(x, y), level.Board.FindLineFill(expected));
+        Assert.All(shapes.Where(shape => shape != expected), shape => Assert.Null(level.Board.FindLineFill(shape)));
+        var (first, second) = (level._gridSystem[x, y], row ? level._gridSystem[x + 1, y] : level._gridSystem[x, y + 1]);
+        var middle = (first.GetNodeRelativePosition() + second.GetNodeRelativePosition()) / 2;
+        Assert.True(Vec3.Distance(middle, path[^1].Position) < 0.01f);
+    }
+
     private static void Deal(LevelZevezUduvi level, params BlockShapeDataSO[] shapes)
     {
         level._blockShapeStorage._blockShapeDataSOList = [.. shapes];

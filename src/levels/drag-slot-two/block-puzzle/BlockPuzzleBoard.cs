@@ -263,6 +263,29 @@ public sealed class BlockPuzzleBoard
         return false;
     }
 
+    /// <summary>
+    /// Where the shape's lowest, leftmost cell lands so that it completes a row or a column, the first such place from the
+    /// bottom left; null where it completes none.
+    /// </summary>
+    public Cell? FindLineFill(BlockShape blockShape)
+    {
+        if (blockShape.CurrentBlockShapeDataSO is not { } data || data.Columns > Width || data.Rows > Height)
+            return null;
+        for (var j = 0; j <= Height - data.Rows; j++)
+        {
+            for (var i = 0; i <= Width - data.Columns; i++)
+            {
+                var cells = blockShape.CurrentBlockShapeSquareList.Select(square => new Cell(i + square.Location.X, j + square.Location.Y)).ToList();
+                if (cells.Any(cell => this[cell.X, cell.Y].IsActive))
+                    continue;
+                bool Filled(int x, int y) => this[x, y].IsActive || cells.Contains(new Cell(x, y));
+                if (cells.Any(cell => Enumerable.Range(0, Width).All(x => Filled(x, cell.Y)) || Enumerable.Range(0, Height).All(y => Filled(cell.X, y))))
+                    return new Cell(i, j);
+            }
+        }
+        return null;
+    }
+
     public int GetActiveBlockShapePlacableAmount(IEnumerable<BlockShape> activeBlockShapes) => activeBlockShapes.Count(CheckBlockShapePlacable);
 
     /// <summary>Re-skins every filled square, row by row, and then runs the end.</summary>
