@@ -7,7 +7,7 @@ public sealed class BurntPanScene : SlotScene
 {
     private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
     private const float ToolY = -3.35f, DryY = -4.4f, BackY = 0.58f;
-    private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f);
+    private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f), BagAt = (1.5f, DryY + 0.05f);
 
     protected override void Build()
     {
@@ -41,7 +41,8 @@ public sealed class BurntPanScene : SlotScene
         var fall = Sprite("water-fall", (1.56f, -0.85f), order: LayerOrder + 7);
 
         // The bin, the bowl and the bottles on the drainer; the tools along the basin's front, where the first move shows whole,
-        // and the dry things apart below them. The lemon and the garlic wait at the back, beside the bowl.
+        // and the dry things apart below them; the brush's head, where it is taken, well clear of the wooden spoon. The lemon
+        // and the garlic wait at the back, beside the bowl.
         Shadow((-2.15f, -4.42f), width: 1.0f);
         var bin = Sprite("tools/bin", (-2.15f, -3.85f), scale: 0.55f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
@@ -52,13 +53,13 @@ public sealed class BurntPanScene : SlotScene
         var (vinegar, vinegarCap, vinegarPool) = Bottle("vinegar", (-1.8f, -2.2f), "vinegar-cap", 0.62f);
         var (wine, wineCork, winePool) = Bottle("wine", (-1.28f, -2.25f), "wine-cork", 0.7f);
 
-        var salt = Tool("salt-pot", (-0.85f, DryY), scale: 0.75f, order: ThingOrder);
+        var salt = Tool("salt-pot", (-0.95f, DryY), scale: 0.75f, order: ThingOrder);
         salt.CanBeDragged = false;
         var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
-        var sugar = Tool("sugar-box", (0.4f, DryY), scale: 0.75f, order: ThingOrder);
+        var sugar = Tool("sugar-box", (0.25f, DryY), scale: 0.75f, order: ThingOrder);
         sugar.CanBeDragged = false;
         var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
-        var bag = Sprite("soda-bag", (1.7f, DryY + 0.05f), scale: 0.72f, order: ThingOrder);
+        var bag = Sprite("soda-bag", BagAt, scale: 0.72f, order: ThingOrder);
         var bagBody = Grabbable(bag).Marked(layer: "Ingredient");
         bagBody.CanBeDragged = false;
         var sodaHeap = Heap("soda-heap", bag.Node, (0, 0.55f));
@@ -67,10 +68,10 @@ public sealed class BurntPanScene : SlotScene
         var garlic = Tool("garlic", (-1.15f, BackY), scale: 0.72f, order: ThingOrder);
         var cloves = Content("garlic-pieces", garlic.Node);
 
-        var spoon1 = Handle("tools/spoon", (-1.05f, ToolY), 0.5f, -90);
+        var spoon1 = Handle("tools/spoon", (-1.2f, ToolY), 0.5f, -90);
         spoon1.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-0.05f, ToolY), 0.5f, 0);
-        var brush = Handle("tools/paintbrush", (1.55f, ToolY), 0.45f, -90);
+        var sponge = Handle("tools/sponge", (-0.25f, ToolY), 0.5f, 0);
+        var brush = Handle("tools/paintbrush", (1.2f, ToolY), 0.45f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
         var spoon2 = Handle("wooden-spoon", (2.2f, ToolY), 0.48f, -90);
         var scissors = Handle("scissors-a", (0.0f, 2.05f), 0.5f, -90);
@@ -128,8 +129,9 @@ public sealed class BurntPanScene : SlotScene
             _bakingSodaBagDraggable = bagBody,
             _scissorsDraggable = scissors,
             _otherHalfScissorsSpriteRenderer = otherHalf,
-            _startCuttingPoint = Point(0.05f, -3.0f),
-            _endCuttingPoint = Point(1.25f, -3.0f),
+            // The scissors cut across the bag's top.
+            _startCuttingPoint = Point(BagAt.X - 0.57f, BagAt.Y + 1.35f),
+            _endCuttingPoint = Point(BagAt.X + 0.63f, BagAt.Y + 1.35f),
             _scissorsAnimation = scissors.Node.Add(new ClipPlayer { Clips = [new Clip("snip", 0.3f).Looping().Turn("blade", 0, 24, 0)] }),
             _colaBottleDraggable = cola,
             _vinegarBottleDraggable = vinegar,
