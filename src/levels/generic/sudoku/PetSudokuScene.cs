@@ -40,7 +40,7 @@ public sealed class PetSudokuScene : SudokuScenery
             adsIcon = parts.Video,
             tilePrefab = parts.Tile,
             parentTile = parts.Tiles,
-            capiAnim = capybara.Add(new CapiAnimCorrectWrong { skeSprite = capybara, emoji = Emoji(Anchor("capybara") + (-0.9f, 1.2f)) }),
+            capiAnim = capybara.Add(new CapiAnimCorrectWrong { skeSprite = capybara, emoji = Emoji(Anchor("capybara") + (-0.95f, 1f)) }),
             fillSfx = Sounds.Scribble,
         });
         parts.Frames[Board.size - 4]!.Node.Active = true;

@@ -32,7 +32,7 @@ public abstract class SudokuScenery : LevelScene
         {
             var at = keys + ((k - (size - 1) / 2f) * keyStep, 0);
             var face = Touchable("key", at, scale: keyScale, order: 2);
-            Label($"{k + 1}", face.Node, (0, 0.05f), 62, "#5B3A29");
+            Label($"{k + 1}", face.Node, (0, 0.05f), 80, "#5B3A29");
             numberBtns.Add(face.Node.Add(new SudokuButton { face = face }));
         }
 
@@ -59,7 +59,7 @@ public abstract class SudokuScenery : LevelScene
         tile.Add(new BoxShape { Size = (1.04f, 1.04f) });
         var light = tile.AddChild("tile-light").Add(new SpriteRenderer { Sprite = Picture("tile-light"), SortingOrder = 2 });
         var select = tile.AddChild("tile-select").Add(new SpriteRenderer { Sprite = Picture("tile-select"), SortingOrder = 4 });
-        var digit = Label("", tile, (0, 0.03f), 78, "#5B3A29");
+        var digit = Label("", tile, (0, 0.04f), 112, "#5B3A29");
         var blink = tile.AddChild("blink").Add(new SpriteRenderer { Sprite = Picture("tile-light"), SortingOrder = 3, Color = Palette.Yellow with { A = 0 } });
         var notes = Enumerable.Range(0, 9).Select(d => Label($"{d + 1}", tile, ((d % 3 - 1) * 0.28f, (1 - d / 3) * 0.28f), 26, "#9378C4").Hidden().Node).ToList();
 
