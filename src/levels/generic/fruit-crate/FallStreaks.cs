@@ -1,0 +1,30 @@
+namespace Quorrel.Levels.Generic;
+
+/// <summary>Speed lines above a thing that falls in: shown while it drops, so a still frame reads as a fall, and gone once it lands.</summary>
+internal sealed class FallStreaks : Component
+{
+    private const float FadeTime = 0.15f;
+
+    private SpriteRenderer look = null!;
+    private float lastY;
+    private bool fell;
+
+    protected override void OnFirstFrame()
+    {
+        look = Node.Get<SpriteRenderer>();
+        look.Alpha = 0;
+        lastY = Node.Parent!.Y;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var y = Node.Parent!.Y;
+        var falling = y < lastY - 1e-4f;
+        lastY = y;
+        look.Alpha = Maths.MoveTowards(look.Alpha, falling ? 1 : 0, GameTime.Delta / FadeTime);
+        // Shown in full only by a fall, not by the one step that puts it up above the view.
+        fell |= look.Alpha >= 1;
+        if (fell && !falling && look.Alpha <= 0)
+            Node.Destroy();
+    }
+}
