@@ -2,7 +2,10 @@ using Orvick.Plovar.Freezer;
 
 namespace Quorrel.Levels.Orvick;
 
-/// <summary>Puts away the food that lies on top of the heap first, each into its basket on its own outline; then the treats.</summary>
+/// <summary>
+/// Puts away the food, each into its basket on its own outline, then the treats: the piece lying highest first, as the
+/// guiding hand shows, of those a finger can reach; else the one drawn on top.
+/// </summary>
 public sealed class FreezerSolution : Solution<FreezerScene, LevelFreezer>
 {
     protected override void Play(Hand hand, LevelFreezer level)
@@ -15,10 +18,13 @@ public sealed class FreezerSolution : Solution<FreezerScene, LevelFreezer>
 
     public static void PutAway(Hand hand, IReadOnlyList<Item> items)
     {
+        // As a player would, once it has all landed.
+        hand.WaitUntil(() => items.All(item => Landed(item) || item.CurrentHolder == item.targetHolder));
         while (items.Any(item => item.CurrentHolder != item.targetHolder))
         {
             hand.WaitUntil(() => items.Any(Landed));
-            var item = items.Where(Landed).MaxBy(item => item.SortingOrder)!;
+            var landed = items.Where(Landed).ToList();
+            var item = landed.Where(item => hand.CanPress(item)).MaxBy(item => item.Node.Y) ?? landed.MaxBy(item => item.SortingOrder)!;
             hand.Drag(item, to: item.targetHolder!.Node, hint: items.All(each => each.CurrentHolder is null));
             hand.WaitUntil(() => item.CurrentHolder == item.targetHolder || !item.Node.IsTweening, 2);
         }

@@ -5,6 +5,24 @@ namespace Quorrel.Levels.Orvick;
 public sealed class FreezerTests() : OrvickLevelTest<LevelFreezer>(2134)
 {
     [Fact]
+    public void The_food_falls_whole_within_the_screen_and_lands_apart_on_the_floor()
+    {
+        var items = Level.itemsStage1;
+        var width = Camera.Main.Size * Screen.Aspect;
+        Hand.WaitUntil(() =>
+        {
+            foreach (var look in items.Select(item => item.spriteRenderer.Bounds.Rect))
+                Assert.True(look.Left >= -width && look.Right <= width, $"Food at {look} crosses the screen's edge.");
+            return items.All(item => item.lockObjectInScreen.Enabled && !item.Node.IsTweening);
+        });
+        var looks = items.Select(item => item.spriteRenderer.Bounds.Rect).ToList();
+        Assert.All(looks, look => Assert.True(look.Top < -2.2f && look.Bottom > -Camera.Main.Size, $"Food lands at {look}, off the floor."));
+        for (var i = 0; i < looks.Count; i++)
+            for (var j = i + 1; j < looks.Count; j++)
+                Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Food lands in a heap, at {looks[i]} and {looks[j]}.");
+    }
+
+    [Fact]
     public void A_food_let_go_on_another_outline_or_basket_tilts_where_it_lies_and_the_tray_holds_the_hand_back_on_its_way()
     {
         var items = Level.itemsStage1;

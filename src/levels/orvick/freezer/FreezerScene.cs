@@ -45,6 +45,10 @@ public sealed class FreezerScene : LevelScene
         var door = Sprite("freezer-door", freezer, scale: Scale, order: DoorOrder);
         door.Node.Active = false;
 
+        // Once the food has landed, the piece lying highest is carried to its outline.
+        ShowMove(() => stage1.All(item => item.lockObjectInScreen.Enabled && !item.Node.IsTweening)
+            && stage1.MaxBy(item => item.Node.Y) is { targetHolder: { } slot } highest ? [highest.Node, slot.Node] : []);
+
         var hints = BakedHints(1, 1);
         Root.Add(new LevelFreezer
         {

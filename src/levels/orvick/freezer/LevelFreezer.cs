@@ -7,6 +7,8 @@ namespace Orvick.Plovar.Freezer;
 public sealed class LevelFreezer : PellinLevelBase<LevelFreezer>
 {
     public Sprite? hintStep1, hintStep2;
+    private const float MaxTilt = 90;
+
     public float distanceCheck = 0.75f;
     public required List<Item> itemsStage1, itemsStage2;
     public required List<BoxHolder> boxHoldersStage1, boxHoldersStage2;
@@ -43,14 +45,16 @@ public sealed class LevelFreezer : PellinLevelBase<LevelFreezer>
         }
     }
 
+    /// <summary>The items fall between the two corners, each to a spot of its own where it lies whole, at a tilt.</summary>
     public void DropItem(List<Item> items, List<Node> corners, float rate)
     {
-        var (low, high) = (corners[0].Position, corners[1].Position);
-        foreach (var item in items)
+        var area = Rect.FromCorners(corners[0].Position.XY, corners[1].Position.XY);
+        var sizes = items.Select(item => item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X).ToList();
+        foreach (var (item, (at, angle)) in items.Zip(Places.Landings(sizes, area, MaxTilt)))
         {
-            item.Node.Angle = Rng.Range(-90f, 90f);
-            item.OnInit(Rng.Range(low.X, high.X));
-            item.StartRoutine(item.OnDrop(Rng.Range(low.Y, high.Y), rate, currentStage));
+            item.Node.Angle = angle;
+            item.OnInit(at.X);
+            item.StartRoutine(item.OnDrop(at.Y, rate, currentStage));
         }
     }
 
