@@ -21,6 +21,19 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
     }
 
     [Fact]
+    public void The_spill_lands_apart_and_whole_on_the_floor_below_the_case()
+    {
+        WaitForTheSpill();
+        var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
+        var looks = Level.items.Select(item => item.spriteRenderer.Bounds.Rect).ToList();
+        Assert.All(looks, look => Assert.True(look.Top < -3.4f && look.Bottom > -height && look.Left > -width && look.Right < width,
+            $"A thing lands at {look}, off the floor below the case."));
+        for (var i = 0; i < looks.Count; i++)
+            for (var j = i + 1; j < looks.Count; j++)
+                Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Things land in a heap, at {looks[i]} and {looks[j]}.");
+    }
+
+    [Fact]
     public void Only_halves_of_one_kind_and_mark_join_and_the_finished_thing_stays_where_its_base_lies()
     {
         WaitForTheSpill();

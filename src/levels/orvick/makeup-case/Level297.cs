@@ -7,7 +7,7 @@ namespace Orvick.Quorrel.MakeUp;
 /// </summary>
 public sealed class Level297 : PellinLevelBase<Level297>
 {
-    private const float Edge = 2, SpinDegrees = 90;
+    private const float Edge = 0.4f, MaxTilt = 45;
 
     public required List<Item> items;
     public required List<BoxHolder> boxHolders;
@@ -55,14 +55,14 @@ public sealed class Level297 : PellinLevelBase<Level297>
     public void DropItem_MakeUp(float minY, float maxY)
     {
         var w = Camera.Main.Size * Screen.Aspect;
-        // One landing in each cell of a grid over the floor, so that the spill never lands in a heap.
-        var landings = Places.Strewn(items.Count, Rect.FromCorners((Edge - w, minY), (w - Edge, maxY)), jitter: 0.15f);
-        foreach (var (item, landing) in items.Zip(landings))
+        // One landing in each cell of a grid over the floor, each thing whole in its own, so that the spill never lands in a heap.
+        var sizes = items.Select(item => item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X).ToList();
+        var landings = Places.Landings(sizes, Rect.FromCorners((Edge - w, minY), (w - Edge, maxY)), MaxTilt);
+        foreach (var (item, (at, angle)) in items.Zip(landings))
         {
-            var to = landing.WithZ(0);
             item.Node.ScaleTo(Vec3.One, 0.5f);
-            item.Node.RotateTo(new Vec3(0, 0, Rng.Range(-SpinDegrees, SpinDegrees)), 0.5f);
-            item.Node.MoveTo(to, Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);
+            item.Node.RotateTo(new Vec3(0, 0, angle), 0.5f);
+            item.Node.MoveTo(at.WithZ(0), Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);
         }
     }
 

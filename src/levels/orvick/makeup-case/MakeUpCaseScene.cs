@@ -61,8 +61,8 @@ public sealed class MakeUpCaseScene : LevelScene
             posRight = (1.35f, 0, 0),
             posBottom = (0, -1.55f, 0),
             openSfx = Sounds.Open,
-            minPos = Point(0, -7.2f),
-            maxPos = Point(0, -3.7f),
+            minPos = Point(0, -7.75f),
+            maxPos = Point(0, -3.45f),
         });
 
         // That a cap goes onto its body is not guessed: once the things lie still, the cap on top is shown to its body.
