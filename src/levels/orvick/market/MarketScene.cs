@@ -107,7 +107,8 @@ public sealed class MarketScene : LevelScene
             stopX = cartStop.X,
             leaveX = -5,
         });
-        ShowMove(cartSprite.Node);
+        // A tap on the basket, high enough that the whole hand stands over the cart rather than off the bottom edge.
+        ShowMove(Point(0.25f, 0.35f, cartSprite.Node));
 
         Root.Add(new Level351
         {
