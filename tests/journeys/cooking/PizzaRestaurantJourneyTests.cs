@@ -55,6 +55,9 @@ public class PizzaRestaurantJourneyTests
         var dough = Controller.GetValidDough();
         game.Hand.Click("More dough");
         game.RunUntil(() => Hand.Button("Watch") is not null, what: "the offer of dough shows");
+        // The gold that the offer could take shows over its dim, as on the other cooking screens.
+        var gold = UIInRestaurantPizzaGameplay.Instance.CurrencyBar!.GoldCounter!;
+        Assert.True(PointerRouter.PressedAt(gold._btnMore!.Rect.ScreenArea.Center)?.IsWithin(gold.Node) == true);
         game.Hand.Click("Watch");
         game.RunUntil(() => Controller.GetValidDough() == dough + 2, what: "the dough is given");
         dough += 2;
@@ -154,6 +157,9 @@ public class PizzaRestaurantJourneyTests
 
         // Six pizzas took the six doughs: the kitchen offers more, for an advert, before the next customer.
         game.RunUntil(() => Hand.Button("Watch") is not null, what: "the offer of dough shows");
+        // The gold that the offer could take shows over its dim, as on the other cooking screens.
+        var gold = UIInRestaurantPizzaGameplay.Instance.CurrencyBar!.GoldCounter!;
+        Assert.True(PointerRouter.PressedAt(gold._btnMore!.Rect.ScreenArea.Center)?.IsWithin(gold.Node) == true);
         game.Hand.Click("Watch");
         game.RunUntil(() => Controller.GetValidDough() == 2 && Hand.Button("Watch") is null, what: "the dough is given");
         var offer = Scenes.All<ButtonAdsBooster>().Single(button => button.boosterType == EPizzaBooster.ExtraTips);

@@ -8,8 +8,9 @@ public static class RestaurantPizzaOverlayScene
     public static void Build()
     {
         var canvas = UiCanvas.Overlay("Pizza host", LvOverlayCookingScene.PopupsOrder);
-        var currencyBar = canvas.AddCurrencyBar();
         var popups = canvas.AddRect("Popups", Place.Fill());
+        // Over the popups' dim, so an offer shows the gold it would take, as on the other cooking screens.
+        var currencyBar = canvas.AddCurrencyBar();
         var coin = Node.Template("Flying coin");
         coin.Rect.Place = Place.Sized(90, 90);
         var flyingFrom = canvas.AddRect("Break gold", Place.Center(0, -200, 10, 10));
