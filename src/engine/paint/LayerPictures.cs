@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Engine;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Quorrel.Engine;
 /// </summary>
 internal sealed class LayerPictures
 {
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), WeakReference<Texture>> made = [];
+    // Held by the sprite, not for it: a finished level's sprites, with their sheet and vector art, are let go.
+    private readonly ConditionalWeakTable<Sprite, Dictionary<(int Width, int Height), WeakReference<Texture>>> made = [];
 
     /// <summary>Read only: others may hold the same texture.</summary>
     public Texture Of(Sprite sprite, int width, int height)
@@ -15,10 +18,11 @@ internal sealed class LayerPictures
         if (sprite.Texture is not null)
             return Texture.From(sprite, width, height);
 
-        if (made.TryGetValue((sprite, width, height), out var kept) && kept.TryGetTarget(out var texture))
+        var sizes = made.GetOrCreateValue(sprite);
+        if (sizes.TryGetValue((width, height), out var kept) && kept.TryGetTarget(out var texture))
             return texture;
         texture = Texture.From(sprite, width, height);
-        made[(sprite, width, height)] = new(texture);
+        sizes[(width, height)] = new(texture);
         return texture;
     }
 }

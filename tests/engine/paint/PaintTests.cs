@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorrel.Engine.Tests.Drawing;
 
 namespace Quorrel.Engine.Tests;
@@ -171,5 +172,43 @@ public class PaintTests
             stage.Step();
         Assert.Equal(1, left.Ratio);
         Assert.Equal(Channels.Red | Channels.Alpha, GradualFade.ChannelsOf(new(1, 0, 0, 1)));
+    }
+
+    [Fact]
+    public void A_finished_scene_s_painted_pictures_are_let_go_once_the_next_starts()
+    {
+        using var stage = new Stage();
+        var gone = Painted(stage);
+        Scenes.Register("next", () => Stage.Show(Sprite.White).MakeWipeable().CountVisible());
+        Scenes.Load("next");
+        stage.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    // Apart, so that nothing in the test's own frame holds the sprite.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Painted(Stage stage)
+    {
+        Sprite? sprite = SpriteSheet.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg"><svg id="patch" width="100" height="100"><path d="M0 0h100v100H0z" fill="#0f0"/></svg></svg>
+            """)["patch"];
+        Scenes.Register("painted", () =>
+        {
+            // Two copies of one picture share its raster.
+            var (one, two) = (Stage.Show(sprite!).MakeWipeable(), Stage.Show(sprite!, at: (2, 0)).MakeWipeable());
+            Assert.Same(one.Original, two.Original);
+        });
+        Scenes.Load("painted");
+        stage.Step();
+        // The read vector art is kept within a budget of its own; the test is of what the layers keep.
+        sprite!.ForgetPicture();
+        // The scene's builder stays registered, and must not hold it either.
+        var watch = new WeakReference(sprite);
+        sprite = null;
+        return watch;
     }
 }
