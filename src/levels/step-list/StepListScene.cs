@@ -62,7 +62,8 @@ public abstract class StepListScene : LevelScene
     /// <summary>The black picture over the whole view that a retry fades in and out.</summary>
     protected SpriteRenderer Cover()
     {
-        var cover = Sprite("effects/dot", at: (0, 0, -5), scale: 60, order: 9000, tint: Color.Black);
+        var cover = Veil(9000, Color.Black);
+        cover.Node.Z = -5;
         cover.Node.Active = false;
         return cover;
     }

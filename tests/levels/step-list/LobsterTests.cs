@@ -20,6 +20,17 @@ public sealed class LobsterTests
     }
 
     [Fact]
+    public void The_fade_of_a_retry_blacks_out_the_whole_view_to_its_corners()
+    {
+        using var game = new GameSession();
+        var level = OpenKitchen(game, 1);
+        level.OnBlackSquare(2, null, null, 1.5f, 0);
+        game.Run(1.5f);
+        Vec2[] corners = [(8, 8), (Screen.Width - 8, 8), (8, Screen.Height * 0.8f), (Screen.Width - 8, Screen.Height * 0.8f)];
+        Assert.All(corners, corner => Assert.Equal(Color.Black, game.PixelAt(corner)));
+    }
+
+    [Fact]
     public void The_pot_takes_its_contents_in_order_and_charges_a_heart_for_anything_else_or_anything_under_the_lid()
     {
         using var game = new GameSession();
