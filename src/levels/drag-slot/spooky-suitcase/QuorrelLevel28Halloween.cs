@@ -121,10 +121,17 @@ public sealed class QuorrelLevel28Halloween : SuitcaseLevel
             .Append(() => (_handRiseTransform.Active, _handPullTransform.Active) = (false, true))
             .Wait(0.25f)
             .Append(() => this.PlaySound(_clothDraggingAudioClip, loop: true));
+        // The hand drags the case down into its mound and sinks after it, so nothing rises over the top of the screen.
+        var grave = _handShadowTransform.Position with { Z = suitcase.Z };
         ending
-            .Append(suitcase.MoveYTo(suitcase.Y + 1.5f, 2).Linear())
-            .Join(_handTransform.MoveYTo(_handTransform.Y + 1.5f, 2).Linear())
-            .Append(() => this.StopSound(_clothDraggingAudioClip))
+            .Append(suitcase.MoveTo(grave, 1.6f).Ease(Ease.InSine))
+            .Join(suitcase.ScaleTo(Vec3.One * 0.05f, 1.6f).Ease(Ease.InSine))
+            .Join(_handPullTransform.ScaleYTo(0, 1.6f).Ease(Ease.InSine))
+            .Append(() =>
+            {
+                this.StopSound(_clothDraggingAudioClip);
+                _rockVFX.Play();
+            })
             .Wait(0.5f);
         EndAfter(ending);
     }

@@ -61,16 +61,17 @@ public sealed class SpookySuitcaseScene : PackingScene
         (Action Pick, Action Drop) glass = (level.PlayGlassPickSound, level.PlayGlassDropSound);
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) sweet = (level.PlaySandalPickSound, level.PlaySandalDropSound);
-        // What lies on the grass keeps to loose rows below the opened lid, each thing whole and apart, the broom laid along the front.
+        // What lies on the grass keeps to loose rows below the opened lid, each thing whole and apart, the broom laid along the
+        // front; its recess stands upright, as the broom lands.
         Pack("witch-hat", at: (-0.85f, -2.0f), place: (-0.85f, 1.25f), cloth);
-        Pack("spell-book", at: (0.75f, -3.05f), place: (-0.85f, -0.45f), paper);
+        Pack("spell-book", at: (0.65f, -3.15f), place: (-0.85f, -0.45f), paper);
         Pack("potion-green", at: (-0.45f, -3.15f), place: (0.35f, 1.1f), glass);
-        Pack("potion-pink", at: (0.5f, -1.95f), place: (1.15f, 1.1f), glass);
-        var broom = Pack("broom", at: (0, -4.32f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), angle: 80, tilt: (84, 88));
+        Pack("potion-pink", at: (1.8f, -3.3f), place: (1.15f, 1.1f), glass);
+        var broom = Pack("broom", at: (0, -4.32f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), tilt: (84, 88));
         level._overlapSlotDraggables.Add(broom);
 
         var lantern = Pack("lantern", at: (-1.72f, -3.1f), place: (1.6f, -0.75f), sweet);
-        var inside = Hole(Packed("candle", at: (1.75f, -3.25f), sweet), at: (0, 0.1f), parent: lantern.Node);
+        var inside = Hole(Packed("candle", at: (2.3f, -4.3f), sweet), at: (0, 0.1f), parent: lantern.Node);
         inside.Add(new SortingGroup { SortingOrder = lantern.GetSpriteRenderer().SortingOrder + 1 });
         level._targetSlots.Add(inside);
         level._innerSlotDraggables.Add(lantern);
@@ -86,10 +87,9 @@ public sealed class SpookySuitcaseScene : PackingScene
         }
         level._targetSlots.Add(tray);
 
-        Draggable Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds, float angle = 0, (float, float)? tilt = null)
+        Draggable Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds, (float, float)? tilt = null)
         {
             var (thing, hole) = Packable(name, at, place, open, sounds.Pick, sounds.Drop, tilt);
-            hole.Node.LocalAngle = angle;
             level._targetSlots.Add(hole);
             level._objectDraggables.Add(thing);
             return thing;
