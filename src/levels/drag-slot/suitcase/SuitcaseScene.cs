@@ -26,7 +26,7 @@ public sealed class SuitcaseScene : PackingScene
         var level = Root.Add(new QuorrelLevel28
         {
             _dragController = Controller,
-            _catDraggable = Cat(at: (2.1f, -5.0f)),
+            _catDraggable = Cat(at: (1.79f, -4.27f)),
             _objectMaterial = Shine,
             _fakeSuitcaseButton = lid,
             _fakeTopSuitcaseBlink = Blinker("effects/impact", at: (0, -0.3f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
@@ -55,7 +55,7 @@ public sealed class SuitcaseScene : PackingScene
         Pack("boot-left", at: (-1.75f, -3.95f), place: (-1.85f, -1.0f), boot);
         Pack("boot-right", at: (-0.85f, -3.95f), place: (-1.0f, -1.0f), boot);
         Pack("ticket", at: (-0.9f, -5.3f), place: (0.95f, 0.05f), paper);
-        Pack("book", at: (0.45f, -3.95f), place: (0.05f, -1.05f), paper);
+        Pack("book", at: (0.25f, -3.95f), place: (0.05f, -1.05f), paper);
         Pack("headphones", at: (1.7f, -2.2f), place: (1.1f, -1.2f), tech);
 
         void Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
