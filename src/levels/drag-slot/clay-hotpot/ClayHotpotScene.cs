@@ -6,13 +6,18 @@ namespace Quorrel.Levels.DragSlot;
     "shrimp", "tofu", "greens", "meatball", "egg", "mushroom", "lid")]
 public sealed class ClayHotpotScene : HotpotsScene
 {
+    // Smaller plates, both whole on the table below the burner.
+    protected override Vec2[] PlatesAt => [(-1.3f, -2.85f), (1.25f, -3.75f)];
+
+    protected override float PlateScale => 1.15f;
+
     protected override void Build()
     {
         Stage("dining");
-        Shadow((-1.85f, -4.6f), width: 1.5f);
-        Decor("sauce", (-1.85f, -4.3f), scale: 0.75f);
-        Shadow((-0.7f, -4.75f), width: 1.2f);
-        Decor("teacup", (-0.7f, -4.2f), scale: 0.72f);
+        Shadow((-1.9f, -4.75f), width: 1.5f);
+        Decor("sauce", (-1.9f, -4.45f), scale: 0.75f);
+        Shadow((-0.72f, -4.9f), width: 1.2f);
+        Decor("teacup", (-0.72f, -4.35f), scale: 0.72f);
         Shadow((2.25f, -2.05f), width: 0.8f);
         Decor("chopstick-rest", (2.25f, -1.9f), scale: 0.8f);
         Decor("chopsticks", (1.5f, -1.75f), scale: 0.78f, angle: -3);

@@ -9,7 +9,11 @@ public abstract class HotpotsScene : SlotScene
     /// <summary>The middle of the broth, in the pot.</summary>
     protected static readonly Vec2 Broth = (0, 0.44f);
 
-    protected static readonly Vec2[] PlatesAt = [(-1.25f, -2.25f), (1.2f, -3.6f)];
+    /// <summary>Where the two plates stand.</summary>
+    protected virtual Vec2[] PlatesAt => [(-1.25f, -2.25f), (1.2f, -3.6f)];
+
+    /// <summary>How large the plates are drawn; the food on them keeps its size and draws closer together.</summary>
+    protected virtual float PlateScale => 1.4f;
 
     private static readonly Vec2[] Water = [(-1.2f, 0.42f), (0, 0.55f), (1.2f, 0.42f), (-1.2f, -0.42f), (0, -0.55f), (1.2f, -0.42f)];
     private static readonly Vec2[] OnPlate = [(-0.6f, -0.38f), (0.62f, -0.3f), (-0.02f, 0.6f)];
@@ -27,13 +31,14 @@ public abstract class HotpotsScene : SlotScene
         var water = Water.Select(at => Spot(Broth + at, (1.15f, 0.82f), body.Node)).ToArray();
 
         List<HotpotFood> foods = [];
+        var spread = PlateScale / 1.4f;
         var plates = Dishes.Select((dish, i) =>
         {
             var plate = Group("plate", platesFrom?[i] ?? PlatesAt[i]);
-            Shadow((0.05f, -1.1f), width: 2.6f, parent: plate);
-            Sprite("tools/plate", scale: 1.4f, order: -10, parent: plate);
+            Shadow((0.05f, -1.1f * spread), width: 2.6f * spread, parent: plate);
+            Sprite("tools/plate", scale: PlateScale, order: -10, parent: plate);
             foreach (var (name, at) in dish.Zip(OnPlate))
-                foods.Add(Food(name, at, plate, water));
+                foods.Add(Food(name, at * spread, plate, water));
             return plate;
         }).ToArray();
 
