@@ -6,15 +6,20 @@ public abstract class DarkRoomScene : LevelScene
     /// <summary>What is drawn above this order is not dimmed.</summary>
     protected const int DarkOrder = 50;
 
-    /// <summary>Darkens the room, and wires a switch whose two pictures are "switch-off" and "switch-on".</summary>
+    /// <summary>
+    /// Darkens the room, and wires a switch whose two pictures are "switch-off" and "switch-on". In the dark the switch is
+    /// one glow among others, so a hand shows that it is pressed.
+    /// </summary>
     protected void Darken(Level1 level, Vec2 switchAt)
     {
         var dark = Veil(DarkOrder, "#2A2152A8");
         Sprite("effects/glow", switchAt, scale: 1.1f, order: DarkOrder, tint: "#FFF3C480");
         Sprite("switch-on", switchAt, order: DarkOrder + 2, parent: level.objOn);
-        Touchable("switch-off", switchAt, order: DarkOrder + 1).Add(new OnClickAction
+        var button = Touchable("switch-off", switchAt, order: DarkOrder + 1);
+        button.Add(new OnClickAction
         {
             onClick = { level.OnClickSwitch, () => dark.FadeTo(0, 0.4f) },
         });
+        ShowMove(button.Node);
     }
 }

@@ -39,7 +39,5 @@ public sealed class TreeLightsScene : DarkRoomScene
         Sprite("icons/star", at: (0, 2.85f), scale: 1.3f, order: DarkOrder + 1, parent: lights);
         Decor("icons/star-empty", at: (0, 2.85f), scale: 1.3f);
         Darken(Root.Add(new Level1NN { objOn = lights, acSwitch = Sounds.Jingle }), switchAt: (1.6f, -3.85f));
-        // In the dark the switch is one glow among the bulbs, so the hand shows that it is pressed.
-        ShowMove(Root.FindChild("switch-off")!);
     }
 }
