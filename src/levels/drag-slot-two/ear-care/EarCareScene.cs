@@ -39,15 +39,17 @@ public sealed class EarCareScene : SlotScene
         boxSlot.Takes(earrings);
 
         // The tools wait below the screen until the box has gone.
+        // Two rows, the upper under the ear and the lower above the bottom edge, their tops and feet level and apart; a tool
+        // hung from its grip stands a little higher.
         var tools = Group("tools", (0, -3.6f));
-        var duster = Handle("tools/duster", (-2.1f, -3.0f), 0.5f, parent: tools);
-        var swab = Handle("swab", (-0.7f, -2.95f), 0.6f, parent: tools);
-        var tube = Handle("tube", (0.7f, -2.95f), 0.55f, parent: tools);
-        var magnifier = Handle("tools/magnifier", (2.1f, -3.0f), 0.5f, parent: tools);
-        var tweezers = Handle("tools/tweezers", (-2.1f, -4.25f), 0.5f, parent: tools);
-        var dropper = Handle("dropper", (-0.7f, -4.2f), 0.5f, parent: tools);
-        var fork = Handle("fork", (0.7f, -4.2f), 0.45f, parent: tools);
-        var mallet = Handle("mallet", (2.1f, -4.2f), 0.5f, parent: tools);
+        var duster = Handle("tools/duster", (-2.1f, -1.95f), 0.5f, parent: tools);
+        var swab = Handle("swab", (-0.7f, -2.4f), 0.6f, parent: tools);
+        var tube = Handle("tube", (0.7f, -2.3f), 0.55f, parent: tools);
+        var magnifier = Handle("tools/magnifier", (2.1f, -1.95f), 0.5f, parent: tools);
+        var tweezers = Handle("tools/tweezers", (-2.1f, -3.7f), 0.5f, parent: tools);
+        var dropper = Handle("dropper", (-0.7f, -4.1f), 0.5f, parent: tools);
+        var fork = Handle("fork", (0.7f, -4.1f), 0.45f, parent: tools);
+        var mallet = Handle("mallet", (2.1f, -4.1f), 0.5f, parent: tools);
 
         var zoom = Spot(EarAt, (2.4f, 2.6f)).Takes(magnifier);
         var stand = Spot((1.95f, 0.6f), (1.2f, 1.6f)).Takes(fork);
