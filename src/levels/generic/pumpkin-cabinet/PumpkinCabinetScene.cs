@@ -9,8 +9,11 @@ namespace Quorrel.Levels.Generic;
 [BreaksLayout(LayoutRule.TooSmall, "The match grows in as it drops.", "match")]
 public sealed class PumpkinCabinetScene : LevelScene
 {
-    /// <summary>The three floors' windows, from the bottom, as world heights; each is this tall, with a band as tall above it.</summary>
-    private static readonly float[] Floors = [-2.0f, -0.1f, 1.8f];
+    /// <summary>The three floors' windows, from the bottom, as heights over the cabinet's middle; each is this tall, with a band as tall above it.</summary>
+    private static readonly float[] FloorsOverMiddle = [-2.47f, -0.57f, 1.33f];
+
+    /// <summary>The view is drawn back a little, so that the cabinet's stem stands clear of the top bar and the lawn holds all that falls.</summary>
+    private const float CameraSize = 5.6f;
     private const float WindowHeight = 0.95f, WindowWidth = 2.6f, SlotX = 0.65f;
     private const string ItemLayer = "pumpkin-items";
 
@@ -20,8 +23,9 @@ public sealed class PumpkinCabinetScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.GardenNight);
+        Room(Rooms.GardenNight, CameraSize);
         var pumpkin = Group("pumpkin", Anchor("cabinet"));
+        var floors = FloorsOverMiddle.Select(y => pumpkin.Y + y).ToArray();
         Shadow(Anchor("cabinet") - (0, 3.35f), width: 5);
         Sprite("cabinet", parent: pumpkin, order: CabinetOrder);
         Sprite("stem", (0.1f, 3.5f), order: CabinetOrder, parent: pumpkin);
@@ -38,9 +42,9 @@ public sealed class PumpkinCabinetScene : LevelScene
         var items = new List<Orvick.Halloween.MCR.Item>();
         var boxes = new List<Orvick.Halloween.MCR.BoxHolder>();
         var rotSfx = Speaker(Sounds.Rotate, loop: true, volume: 0.6f);
-        for (var f = 0; f < Floors.Length; f++)
+        for (var f = 0; f < floors.Length; f++)
         {
-            var y = Floors[f];
+            var y = floors[f];
             Sprite("window-inside", (0, y), order: InsideOrder);
             for (var s = 0; s < 2; s++)
             {
@@ -54,7 +58,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             // The shutter over this floor rolls up behind the band above it.
             var shutter = Group($"shutter-{f}", (0, y));
             Sprite("shutter", order: ShutterOrder, parent: shutter);
-            var dim = Sprite("dim", (0, Floors[f - 1]), order: DimOrder);
+            var dim = Sprite("dim", (0, floors[f - 1]), order: DimOrder);
             var box = shutter.Add(new Orvick.Halloween.MCR.BoxHolder { posUp = new Vec3(0, y + WindowHeight, 0), sprMask = dim });
             boxes.Add(box);
             var turn = shutter.Add(new Animator
