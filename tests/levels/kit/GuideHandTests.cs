@@ -34,6 +34,23 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_is_shown_by_a_hand_that_rests_pressed_on_its_thing_and_never_fades_while_it_guides()
+    {
+        bench.Thing.Active = true;
+        game.Run(1 / 60f);
+        var picture = bench.Tap.Node.Get<SpriteRenderer>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Assert.Equal((1, Art.Get("hands/point-pressed"), bench.Thing.XY), (picture.Alpha, picture.Sprite, bench.Tap.Node.XY));
+            game.Run(1 / 60f);
+        }
+
+        bench.Thing.Active = false;
+        game.Run(0.5f);
+        Assert.Equal(0, picture.Alpha);
+    }
+
+    [Fact]
     public void The_hand_keeps_to_the_thing_it_presses_while_that_moves_on_the_screen()
     {
         bench.Thing.Active = true;
@@ -135,7 +152,7 @@ public sealed class GuideHandTests : IDisposable
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!, Next = null!;
-        public GuideHand Guide = null!, Taps = null!;
+        public GuideHand Guide = null!, Taps = null!, Tap = null!;
         public SpriteRenderer Tool = null!;
         public TrailRenderer Trail = null!;
         public Node Place = null!;
@@ -152,6 +169,7 @@ public sealed class GuideHandTests : IDisposable
             Guide.Tool = Tool.Node;
             Trail = Tool.Node.Add(new TrailRenderer());
             Taps = ShowTaps(() => Thing.Active ? [Thing, Place] : []);
+            Tap = ShowMove(() => Thing.Active ? [Thing] : []);
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
         }

@@ -1,6 +1,9 @@
 namespace Quorrel.Kit;
 
-/// <summary>Mimes a move over and over, and goes away for good at the player's first touch or the level's end.</summary>
+/// <summary>
+/// Mimes a move over and over, or rests pressed on the thing to tap, and goes away for good at the player's first touch
+/// or the level's end.
+/// </summary>
 public sealed class GuideHand : Component
 {
     private SpriteRenderer hand = null!;
@@ -135,6 +138,18 @@ public sealed class GuideHand : Component
 
             Stand(restingOn = path[0]);
             Array.ForEach(trails, trail => trail.Clear());
+            if (path is [var only])
+            {
+                // A tap rests on its thing and holds its press, so that any still of the opening shows what to touch.
+                foreach (var picture in pictures)
+                    picture.Alpha = 1;
+                hand.Sprite = Art.Get("hands/point-pressed");
+                while (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var same] && same == only)
+                    yield return Wait.Frame;
+                hand.Sprite = Art.Get("hands/point");
+                yield return Fade(0);
+                continue;
+            }
             yield return Fade(1);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
