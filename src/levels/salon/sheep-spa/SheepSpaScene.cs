@@ -7,7 +7,7 @@ namespace Quorrel.Levels.Salon;
 public sealed class SheepSpaScene : LevelScene
 {
     private const float Rise = 1.3f, SheepY = 1.35f, ToolSpacing = 0.9f, WardrobeY = 2.95f, WardrobeStart = 7.5f;
-    private const float CarrotX = -2.15f, CarrotLow = 0.05f, CarrotHigh = 2.1f;
+    private const float CarrotX = -2.15f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f;
 
     private static readonly Vec2[] TuftsAt = [(-0.45f, 0.95f), (0.55f, 1.0f), (1.5f, 0.35f), (0.95f, -0.65f), (-0.5f, -0.6f)];
     private static readonly Vec2[] FoamAt = [(-0.3f, 0.4f), (0.65f, 0.5f), (0.2f, -0.25f), (1.15f, -0.05f)];
@@ -63,9 +63,10 @@ public sealed class SheepSpaScene : LevelScene
         powderSpot.Node.Add(new CircleShape { Radius = 0.4f, IsTrigger = true });
         fullSheep.Active = false;
 
-        // The same sheep as a puppet, to walk in and to wear her clothes at the end. She waits at the edge of the view,
-        // her head in, until the carrot comes down.
-        var walker = Puppet(rig, (3.3f, SheepY), clip: "IDLE", order: -4, parent: platform);
+        // The same sheep as a puppet, to walk in and to wear her clothes at the end. She waits whole in view at the
+        // stage's right end until the carrot comes down.
+        var walker = Puppet(rig, (WaitX, SheepY), clip: "IDLE", order: -4, parent: platform);
+        walker.SetSkin("dirty");
 
         var carrot = Touchable("carrot", (CarrotX, CarrotHigh), order: 6);
         carrot.Node.Add(new LineRenderer
@@ -291,6 +292,11 @@ public sealed class SheepSpaScene : LevelScene
             .Bone("hat", "head", (0.05f, 0.7f), order: 3)
             .Bone("scarf", "root", (-0.85f, 0.05f), order: 3)
             .Bone("boots", "root", (-0.55f, -1.15f), order: 3)
+            .Bone("dirt", "body", default, order: 1);
+        foreach (var (i, at) in TuftsAt.Index())
+            rig.Bone($"tuft-{i}", "body", at, order: 2);
+        // She comes in as muddy and shaggy as the spa finds her; her clothes at the end are a skin of their own.
+        rig.Skin("dirty", [("dirt", "wool-dirt"), .. TuftsAt.Index().Select(tuft => ($"tuft-{tuft.Index}", "tuft"))])
             .Skin("hat", ("hat", "hat"))
             .Skin("scarf", ("scarf", "scarf"))
             .Skin("boots", ("boots", "boots"))
