@@ -5,12 +5,13 @@ namespace Quorrel.Levels.Salon;
 [Level(3021, "Thunder hammer", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
 public sealed class ThunderHammerScene : AssemblyScene
 {
-    private const float Scale = 1f;
+    /// <summary>Small enough that the outline sits on the bench with a spot beside or below it for any piece, however shuffled.</summary>
+    private const float Scale = 0.85f;
 
     /// <summary>Each piece's middle in the whole hammer, its depth, and its order once placed: the caps and grip lie over the rest.</summary>
     private static readonly (string Name, Vec3 At, int Order)[] Pieces =
     [
-        ("head-core", (0, 1.0f, 0), 2), ("cap-left", (-1.1f, 1.0f, -0.01f), 3), ("cap-right", (1.1f, 1.0f, -0.01f), 3),
+        ("head-core", (0, 1.0f, 0), 2), ("cap-left", (-1.06f, 1.0f, -0.01f), 3), ("cap-right", (1.06f, 1.0f, -0.01f), 3),
         ("handle", (0, -0.7f, 0.01f), 1), ("grip", (0, -1.6f, -0.02f), 3),
     ];
 
@@ -18,7 +19,8 @@ public sealed class ThunderHammerScene : AssemblyScene
     {
         Room(Rooms.Workshop);
         var hammer = Anchor("hammer");
-        Decor("mat", hammer - (0, 0.3f), scale: 0.86f);
+        // The hammer's own shape, sunk into the bench, holds the ghosts of its pieces.
+        Decor("recess", hammer, scale: Scale);
         var parts = Pieces.Index().Select(entry =>
         {
             var (i, (name, at, order)) = entry;
