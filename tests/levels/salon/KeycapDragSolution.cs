@@ -8,7 +8,8 @@ public sealed class KeycapDragSolution : Solution<KeycapDragScene, NewLv40>
     {
         foreach (var (i, keycap) in level.keycaps.Index())
         {
-            var letter = LetterOn(keycap.Node);
+            // The letter is printed on the keycap's picture, and shows faint on its bare switch.
+            var letter = keycap.Node.Get<SpriteRenderer>().Sprite!.Name[^1..];
             var bare = Scenes.Nodes().First(node => node.Name == "bare" && LetterOn(node) == letter);
 
             // Slide the keyboard by its top edge until the bare switch is in easy reach.

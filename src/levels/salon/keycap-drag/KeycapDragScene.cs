@@ -6,6 +6,9 @@ public sealed class KeycapDragScene : PlacingScene
 {
     private const float KeyStep = 0.74f, KeyScale = 0.85f;
 
+    /// <summary>Loose keycaps lie larger on the bench, to be picked out at a glance; on their switch they shrink to fit.</summary>
+    private const float LooseScale = KeyScale * 1.35f;
+
     private static readonly string[] Rows = ["1234567890", "QWERTYUIOP"];
 
     /// <summary>The keycaps that have come off, from the left of the bench; two of their switches start out of sight.</summary>
@@ -31,7 +34,10 @@ public sealed class KeycapDragScene : PlacingScene
                     var bare = Sprite("bare", at, scale: KeyScale, order: 0, parent: board);
                     Letter(bare.Node, letter, faint: true);
                     bare.Node.Add<PlaceMark>();
-                    switches[letter] = bare.Node;
+                    // A keycap that clicks on rides here at its resting scale, which this brings down to the keyboard's.
+                    var holder = Group("switch", at, board);
+                    holder.LocalScale = Vec3.All(KeyScale / LooseScale);
+                    switches[letter] = holder;
                 }
                 else
                 {
@@ -41,19 +47,16 @@ public sealed class KeycapDragScene : PlacingScene
             }
         }
 
-        var keycaps = Loose.Index().Select(entry => Item("cap", Anchor($"loose-{entry.Index + 1}"), sprite =>
+        // Each letter is printed on its keycap's picture, so that it shows at whatever order the keycap is carried.
+        var keycaps = Loose.Index().Select(entry => Item($"cap-{entry.Item}", Anchor($"loose-{entry.Index + 1}"), sprite => new KeycapController
         {
-            Letter(sprite.Node, entry.Item);
-            return new KeycapController
-            {
-                keycap = sprite.Node.Add<Keycap>(),
-                frameHolder = switches[entry.Item],
-                sizeInit = Vec3.All(KeyScale),
-                sizeIncrease = Vec3.All(KeyScale * 1.2f),
-                spriteRenderer = sprite,
-                coll2D = sprite.Node.Get<Collider2D>(),
-            };
-        }, scale: KeyScale, order: 12).keycap).ToArray();
+            keycap = sprite.Node.Add<Keycap>(),
+            frameHolder = switches[entry.Item],
+            sizeInit = Vec3.All(LooseScale),
+            sizeIncrease = Vec3.All(LooseScale * 1.1f),
+            spriteRenderer = sprite,
+            coll2D = sprite.Node.Get<Collider2D>(),
+        }, scale: LooseScale, order: 12).keycap).ToArray();
 
         body.Add(new KeyBoardController { keyBoard = board }).RoutePointer();
         Root.Add(new NewLv40
@@ -69,11 +72,15 @@ public sealed class KeycapDragScene : PlacingScene
         ShowMove(() => [body.Node, Point(board.X - 2, board.Y)]);
     }
 
+    /// <summary>
+    /// A key's letter. A bare switch's is faint, at the switch's own order just in front of it, so that the keycap clicked
+    /// on over it hides it.
+    /// </summary>
     private void Letter(Node key, char letter, bool faint = false) =>
-        Group("letter", (0, 0.04f), key).Add(new TextRenderer
+        Group("letter", (0, 0.04f, faint ? -0.01f : 0), key).Add(new TextRenderer
         {
             Text = letter.ToString(),
-            Style = TextStyle.Default with { Size = 60, Color = faint ? "#F7C6BB" : "#5B3A29" },
-            SortingOrder = 14,
+            Style = TextStyle.Default with { Size = 60, Color = faint ? "#E4D8F7" : "#5B3A29" },
+            SortingOrder = faint ? 0 : 14,
         });
 }
