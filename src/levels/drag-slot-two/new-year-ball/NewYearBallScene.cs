@@ -109,6 +109,7 @@ public sealed class NewYearBallScene : SlotScene
             _fireworkAudioClip = Sounds.Firework,
             _countdownAudioClips = [Sounds.Chime, .. Enumerable.Range(1, 9).Select(_ => Sounds.Beep)],
         });
-        ShowMove(pieces[0], slots[0][1]);
+        // The moon's place is the one in the middle of the ball as it starts; the star's lies beyond its rim, out of sight.
+        ShowMove(pieces[2], slots[2][1]);
     }
 }
