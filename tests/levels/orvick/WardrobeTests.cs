@@ -60,3 +60,22 @@ public class WardrobeTests() : OrvickLevelTest<Level295>(295)
         Assert.All(Level.items, item => Assert.True(item.Node.Active));
     }
 }
+
+public class BedtimeTidyTests() : OrvickLevelTest<Level295>(299)
+{
+    [Fact]
+    public void The_things_to_tidy_start_apart_and_whole_on_the_floor_in_front_of_the_furniture()
+    {
+        var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
+        var furniture = new[] { "chest", "stool" }.Select(name => Scenes.FindNode(name)!.Get<SpriteRenderer>().Bounds.Rect).ToList();
+        var looks = Level.items.Select(item => item.spriteRenderer.Bounds.Rect).ToList();
+        Assert.All(looks, look =>
+        {
+            Assert.True(look.Bottom > -height && look.Left > -width && look.Right < width, $"A thing at {look} is cut by the screen's edge.");
+            Assert.All(furniture, piece => Assert.False(look.Overlaps(piece), $"A thing at {look} lies over the furniture at {piece}."));
+        });
+        for (var i = 0; i < looks.Count; i++)
+            for (var j = i + 1; j < looks.Count; j++)
+                Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Things start in a heap, at {looks[i]} and {looks[j]}.");
+    }
+}

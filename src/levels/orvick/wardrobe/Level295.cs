@@ -7,7 +7,7 @@ namespace Orvick.Campain.Wardrobe;
 public sealed class Level295 : LevelBase
 {
     private const int SpawnWaitMs = 250, DropSettleMs = 1500;
-    private const float CartSeconds = 1.5f, DropSpinDegrees = 90;
+    private const float CartSeconds = 1.5f, DropSpinDegrees = 90, FloorTilt = 12;
 
     public required int levelId;
     public required List<Item> items;
@@ -119,10 +119,18 @@ public sealed class Level295 : LevelBase
         });
     }
 
+    /// <summary>Each thing lies whole in a patch of the floor of its own, a little askew, and nearer ones in front.</summary>
     public void Init299()
     {
         OnInit();
-        RandomPos();
+        var sizes = items.Select(item => item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X).ToList();
+        var landings = Places.Landings(sizes, Rect.FromCorners(minPos.Position.XY, maxPos.Position.XY), FloorTilt);
+        foreach (var (item, (at, angle)) in items.Zip(landings).OrderByDescending(pair => pair.Second.At.Y))
+        {
+            item.Node.Position = at.WithZ(0);
+            item.Node.Angle = angle;
+            item.SetOrder(indexSorting++);
+        }
     }
 
     /// <summary>

@@ -120,17 +120,19 @@ public sealed class WardrobeScene : LevelScene
     /// <summary>299: at bedtime the socks and gloves go into the drawers of the chest, and the towels pile up on the stool.</summary>
     private Level295 Bedtime()
     {
-        const float chestX = -1.25f, chestY = -1.1f;
+        // The chest and the stool stand back against the wall, clear of the bedside table, leaving the floor in front free
+        // for the things to tidy.
+        const float chestX = 1.25f, chestY = -0.75f;
         Shadow((chestX, chestY - 1.62f), width: 2.9f);
         Sprite("chest", at: (chestX, chestY), scale: 0.85f, order: BoxOrder - 2);
         // The upper drawer slides out over the lower one.
         var socks = Drawer((chestX, chestY + 0.56f), DrawerType.Sock, BoxOrder + 1);
         var gloves = Drawer((chestX, chestY - 0.7f), DrawerType.Glove);
-        var pile = Pile((1.5f, -1.9f), 3);
+        var pile = Pile((-1.45f, -1.45f), 3);
         Things(["sock-red", "sock-green", "sock-blue"], SockScale, Root, socks);
         Things(["glove-violet", "glove-orange"], GloveScale, Root, gloves);
         Things(["towel-yellow", "towel-teal", "towel-pink"], PileScale, Root, pile);
-        return Level(299, (-2.2f, -4.35f), (2.2f, -2.95f));
+        return Level(299, (-2.6f, -4.8f), (2.6f, -2.55f));
     }
 
     /// <summary>Things for one box: each drawn on a child, with a collider the size of its picture.</summary>
