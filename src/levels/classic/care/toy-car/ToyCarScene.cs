@@ -9,8 +9,8 @@ public sealed class ToyCarScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Nursery);
-        var map = Sprite("cloth", at: Anchor("car"), scale: 1.2f, order: -60).Node;
-        var mark = Sprite("mark", at: Anchor("mark"), angle: -21, scale: 1.3f, order: -58).Node;
+        var map = Sprite("cloth", at: Anchor("car"), scale: 1.35f, order: -60).Node;
+        var mark = Sprite("mark", at: Anchor("mark"), angle: -21, scale: 1.5f, order: -58).Node;
         Walls();
 
         var remote = Sprite("remote", at: Anchor("remote"), order: 1);
@@ -68,7 +68,7 @@ public sealed class ToyCarScene : LevelScene
 
     private Level137Car Car(Level137CarController controller, Node mark, out PaintCounter dust)
     {
-        var car = Sprite("car", at: Anchor("car"), scale: 1.35f, order: 10);
+        var car = Sprite("car", at: Anchor("car"), scale: 1.6f, order: 10);
         dust = Sprite("car-dust", order: 11, parent: car.Node).MakeWipeable().CountVisible();
         var body = car.Node.Add(new Body2D { GravityScale = 0, Drag = 3, FreezeRotation = true });
         car.Node.Add(new BoxShape { Size = (0.6f, 1.08f) });
