@@ -3,7 +3,7 @@ using Orvick.Plovar.CleanFridge;
 namespace Quorrel.Levels.Generic;
 
 // The dirty fridge: shut and smelly; inside, ice in the freezer, rubbish, two shelves and a dirty back wall; beside it
-// the scraper, the foam spray and the long brush, and the bin.
+// the scraper and the foam spray side by side, the long brush, and the bin.
 public sealed partial class FridgeScene
 {
     // The fridge stands a little smaller and to the right, to leave the tools a column of their own.
@@ -40,12 +40,13 @@ public sealed partial class FridgeScene
             return rack.Node.Add(new Rack { spr = rack, step = LevelStep.Rack, nextStep = LevelStep.CleanSpray });
         })];
 
-        var bin = Sprite("tools/bin", (-1.38f, -4.15f), scale: 0.6f, order: FridgeOrder, parent: tools).Node;
+        var bin = Sprite("tools/bin", (-1.45f, -3.7f), scale: 0.8f, order: FridgeOrder, parent: tools).Node;
         level.trashes = [Trash("moldy-cheese", (-0.5f, -1.5f), bin, inside), Trash("old-can", (1.5f, 0.2f), bin, inside), Trash("wrapper", (0.5f, -3.75f), bin, inside)];
 
-        var chisel = Tool("ice-scraper", (-1.92f, 2.35f), 0.85f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
-        var spray = Tool("spray-foam-bottle", (-2.32f, 0.15f), 0.85f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
-        var brush = Tool("long-brush", (-2.2f, -2.15f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
+        // The scraper and the spray stand side by side on the worktop, the long brush and the bin below them.
+        var chisel = Tool("ice-scraper", (-2.32f, 0.73f), 0.8f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
+        var spray = Tool("spray-foam-bottle", (-1.74f, 0.5f), 0.8f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
+        var brush = Tool("long-brush", (-2.3f, -2.2f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
         level.tfSpray = spray.Node;
         _ = (chisel, brush);
 

@@ -15,14 +15,14 @@ public sealed partial class FridgeScene
         foreach (var rack in racks.Skip(1))
             rack.Node.Active = false;
 
-        var spray = Tool("spray-foam-bottle", (-1.9f, 0.3f), 0.62f, area, LevelStep.Phase2_Spray, Sounds.Spray, 0.55f, true, [.. racks.Select(rack => rack.Foam)]);
-        var broom = Tool("tools/broom", (0, 0.45f), 0.45f, area, LevelStep.Phase2_Broom, Sounds.Sweep, 0.5f, false, [.. racks.Select(rack => rack.Dirt)]);
-        var squeegee = Tool("squeegee", (1.9f, 0.4f), 0.6f, area, LevelStep.Phase2_Squeegee, Sounds.Wipe, 0.55f, false, [.. racks.Select(rack => rack.Foam)]);
+        var spray = Tool("spray-foam-bottle", (-1.9f, 0.6f), 0.8f, area, LevelStep.Phase2_Spray, Sounds.Spray, 0.55f, true, [.. racks.Select(rack => rack.Foam)]);
+        var broom = Tool("tools/broom", (0, 0.3f), 0.6f, area, LevelStep.Phase2_Broom, Sounds.Sweep, 0.5f, false, [.. racks.Select(rack => rack.Dirt)]);
+        var squeegee = Tool("squeegee", (1.85f, 0.65f), 0.8f, area, LevelStep.Phase2_Squeegee, Sounds.Wipe, 0.55f, false, [.. racks.Select(rack => rack.Foam)]);
         level.itemHoseOut = [spray.Node, broom.Node, squeegee.Node];
 
         // The hose waits beyond the right edge on a rail, which brings it to the middle; it springs back along the rail.
         var rail = Group("hose rail", (Aside, 0), area);
-        Tool("hose", (-4.5f, 0.4f), 0.6f, rail, LevelStep.Phase2_Hose, Sounds.Shower, 0.55f, true, [.. racks.Select(rack => rack.Shine)]);
+        Tool("hose", (-4.5f, 0.55f), 0.72f, rail, LevelStep.Phase2_Hose, Sounds.Shower, 0.55f, true, [.. racks.Select(rack => rack.Shine)]);
         level.itemHoseIn = [rail];
 
         foreach (var rack in racks)
