@@ -13,6 +13,11 @@ public sealed class CapyFlightScene : LevelScene
     private const float Speed = 2.4f, PipeWidth = 1.2f, PartWidth = 6.4f, CapyScale = 0.72f;
     private const int PartOrder = DecorOrder + 5, PipeOrder = 10, FishOrder = 15, CapyOrder = 20;
 
+    /// <summary>Where the faint pair of posts stands before the first tap, with its gap, and how faint it is.</summary>
+    private const float AheadX = 1.4f, AheadGapBottom = -1.5f, AheadGapTop = 2.6f, AheadAlpha = 0.35f;
+
+    private static readonly Vec2 TapAt = (0.6f, -1.8f);
+
     private static readonly (PipeType Type, string Pipe, string Scenery)[] Kinds =
         [(PipeType.Type1, "pipe-reed", "scenery-meadow"), (PipeType.Type2, "pipe-bamboo", "scenery-lake"), (PipeType.Type3, "pipe-trunk", "scenery-grove")];
 
@@ -47,8 +52,11 @@ public sealed class CapyFlightScene : LevelScene
         });
         var level = Root.Add(new PlovarLevelCapyBird());
         Capy(level, pipes, scenery, fish);
-        // A tap anywhere lifts the capybara.
-        ShowMove(Point(0.6f, -1.8f));
+        // A tap anywhere lifts the capybara. An empty sky says nothing of what comes, so pale posts stand ahead with a
+        // gap to fly through; they go with the hand at the first tap.
+        var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
+        PipesAhead.Stand(hand, TapAt, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadAlpha,
+            (GroundY, AheadGapBottom), (CeilingY, AheadGapTop));
     }
 
     private void Capy(PlovarLevelCapyBird level, PlovarCapyPipeController pipes, CapyBGController scenery, CapySpawnFishController fish)

@@ -63,19 +63,9 @@ public sealed class FlierScene : LevelScene
         var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
         var hops = Sprite("hops", (HopsAt - TapAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
         hops.Node.Layer = FlourishLayer;
-        // An empty sky says nothing of what is to come: faint pipes ahead show the hops go through gaps. They go with the hand.
-        var ahead = Group("ahead", (new Vec2(IsEndless ? EndlessAheadX : AheadX, 0) - TapAt) / hand.LocalScale.X, hand);
-        ahead.LocalScale = Vec3.All(1 / hand.LocalScale.X);
-        ahead.Layer = FlourishLayer;
-        Faint(ahead, GroundY, 0, AheadGapBottom - GroundY);
-        Faint(ahead, AheadHangsFrom, 180, AheadHangsFrom - AheadGapTop);
-    }
-
-    private void Faint(Node ahead, float y, float angle, float length)
-    {
-        var pipe = Group("faint-pipe", (0, y), ahead);
-        (pipe.LocalAngle, pipe.Layer) = (angle, FlourishLayer);
-        pipe.Add(new SpriteRenderer { Sprite = Picture("pipe"), DrawMode = DrawMode.Sliced, Size = (PipeWidth + 0.2f, length), SortingOrder = PipeOrder, Alpha = AheadAlpha });
+        // An empty sky says nothing of what is to come: faint pipes ahead show that the hops go through gaps.
+        PipesAhead.Stand(hand, TapAt, (IsEndless ? EndlessAheadX : AheadX, 0), Picture("pipe"), PipeWidth + 0.2f, PipeOrder, AheadAlpha,
+            (GroundY, AheadGapBottom), (AheadHangsFrom, AheadGapTop));
     }
 
     private BGRepeat Strip(string picture, Vec2 at, float speed, int order)

@@ -1,0 +1,24 @@
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>
+/// Faint pipes ahead of a flier before the first tap, so that an empty sky shows what is to come. They hang under the
+/// guiding hand and so go with it.
+/// </summary>
+internal static class PipesAhead
+{
+    /// <summary>
+    /// A pipe for each span of heights, growing from its first height to its second, at <paramref name="at"/>; the hand
+    /// is to stand at <paramref name="handAt"/>.
+    /// </summary>
+    public static void Stand(Node hand, Vec2 handAt, Vec2 at, Sprite pipe, float width, int order, float alpha, params (float From, float To)[] spans)
+    {
+        var ahead = hand.AddChild("ahead", (at - handAt) / hand.LocalScale.X);
+        (ahead.LocalScale, ahead.Layer) = (Vec3.All(1 / hand.LocalScale.X), LevelScene.FlourishLayer);
+        foreach (var (from, to) in spans)
+        {
+            var node = ahead.AddChild("faint-pipe", (0, from));
+            (node.LocalAngle, node.Layer) = (to > from ? 0 : 180, LevelScene.FlourishLayer);
+            node.Add(new SpriteRenderer { Sprite = pipe, DrawMode = DrawMode.Sliced, Size = (width, MathF.Abs(to - from)), SortingOrder = order, Alpha = alpha });
+        }
+    }
+}
