@@ -4,7 +4,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 [Level(1821, "Tug of war for two", Variant = 1, On = Shelf.TwoPlayers, List = "tug-of-war")]
 public sealed class TugOfWarScene : SlotScene
 {
-    private const float LineX = 0.9f, TeamScale = 0.55f;
+    private const float LineX = 0.9f;
     private const int RopeOrder = 20;
 
     private bool ForTwo => Variant == 1;
@@ -13,6 +13,9 @@ public sealed class TugOfWarScene : SlotScene
     private float RopeY => ForTwo ? -1.45f : -1;
 
     private float TallyY => ForTwo ? 0.75f : 2.3f;
+
+    /// <summary>Against the bot the teams stand larger, in the open middle of the park; for two they share it with both buttons.</summary>
+    private float TeamScale => ForTwo ? 0.55f : 0.7f;
 
     protected override void Build()
     {
@@ -71,7 +74,7 @@ public sealed class TugOfWarScene : SlotScene
             KeyCap(key!.Value, at: at + (side * -1.45f, side * 0.2f)).Node.LocalAngle = side < 0 ? 0 : 180;
         }
         var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: ForTwo ? 0.8f : 1);
-        var team = new[] { 2.1f, 1.42f }.Select(x => Puller(side, side * x)).ToList();
+        var team = (ForTwo ? new[] { 2.1f, 1.42f } : [1.95f, 1.3f]).Select(x => Puller(side, side * x)).ToList();
         return new PlayerConfig
         {
             TapController = taps,
@@ -86,11 +89,13 @@ public sealed class TugOfWarScene : SlotScene
     /// <summary>A capybara of the side, in its team's wear, that leans back to pull and forward when pulled.</summary>
     private TugOfWarPlayer Puller(int side, float x)
     {
-        var puller = Group("puller", at: (x, RopeY - 0.62f));
+        // The rope runs at their chests, whatever their size.
+        var grip = ForTwo ? 0.62f : 0.79f;
+        var puller = Group("puller", at: (x, RopeY - grip));
         var body = Group("body", parent: puller);
         var capybara = Capybara.Create(body, scale: TeamScale, order: RopeOrder - 2);
         capybara.SetSkin(side < 0 ? "Hat/beanie" : "Cloth/scarf");
-        Shadow((x, RopeY - 0.65f), width: 1.1f);
+        Shadow((x, RopeY - grip - 0.03f), width: 2 * TeamScale);
         var back = 9 * side;
         var graph = new StateGraph(
                 new Clip("idle", 1.6f).Looping().Turn("body", 0, -back * 0.3f, 0),
