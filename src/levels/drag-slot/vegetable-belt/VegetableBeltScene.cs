@@ -215,12 +215,14 @@ public sealed class VegetableBeltScene : LevelScene
         // side of the cut that falls away: its right edge is where it cuts. It is tall and broad, so that it reads as a
         // knife at a glance; its edge is where the rules' blade is, and its handle ends inside the view.
         Solid("blade", Mesh.Box((0.06f, 1.5f, Face)), "#DDE5EA", (0, 0.2f, -Face / 2), order: 6, parent: knife);
-        Solid("spine", Mesh.Box((0.1f, 0.14f, Face)), "#A9B6BF", (0, 0.95f, -Face / 2), order: 6, parent: knife);
-        Solid("edge", Mesh.Box((0.07f, 0.16f, Face)), Palette.Paper, (0, -0.47f, -Face / 2), order: 6, parent: knife);
+        // Its back shaded, its sharpened edge a pale band, and a hole near the front corner that it hangs by.
+        Solid("spine", Mesh.Box((0.08f, 0.3f, Face)), "#A9B6BF", (0, 0.8f, -Face / 2), order: 7, parent: knife);
+        Solid("edge", Mesh.Box((0.08f, 0.26f, Face)), Palette.Paper, (0, -0.42f, -Face / 2), order: 7, parent: knife);
+        var hole = Solid("hole", Mesh.Cylinder(0.11f, 0.1f), "#D4EFE8", (0, 0.45f, -0.22f), order: 8, parent: knife);
+        hole.Node.Rotation = Rotation.About(Vec3.Forward, 90);
         Solid("grip", Mesh.Box((0.12f, 0.2f, 0.3f)), "#A9B6BF", (0, 0.6f, -Face - 0.12f), order: 6, parent: knife);
         Solid("handle", Mesh.Box((0.26f, 0.3f, 0.8f)), Palette.Red, (0, 0.6f, -Face - 0.6f), order: 6, parent: knife);
-        // A glint along the blade under its spine, and the handle's two rivets.
-        Solid("glint", Mesh.Box((0.07f, 0.1f, Face * 0.8f)), Palette.Paper, (0, 0.72f, -Face / 2), order: 7, parent: knife);
+        // The handle's two rivets.
         foreach (var along in new[] { 0.35f, 0.85f })
             Solid("rivet", Mesh.Box((0.28f, 0.08f, 0.08f)), "#DDE5EA", (0, 0.6f, -Face - along), order: 7, parent: knife);
         knife.Add(new SlicingKnife { BladeSize = (2.3f, 1.1f) });
