@@ -16,6 +16,9 @@ public sealed class FoldPaper : Component
     public float _rotationDuration = 0.5f;
     public float _angleChange = 180;
     public LineRenderer? _mainLineRenderer;
+
+    /// <summary>Shown and hidden with the guide line: a picture that mimes the fold.</summary>
+    public Node? _foldArrow;
     public List<ExtraDashLineConfig> _extraDashLineConfigList = [];
 
     /// <summary>The fold positions, from 0, at which folding this flap is right.</summary>
@@ -40,7 +43,7 @@ public sealed class FoldPaper : Component
         {
             Rotated = true;
             OrderIndex = _foldController.CurrentOrderIndex;
-            _mainLineRenderer?.Enabled = false;
+            ShowGuide(false);
             _extraDashLineConfigList.ForEach(line => line.Set(folded: true));
             InRightOrder = _rotationOrderIndexes.Contains(OrderIndex);
             onRotate?.Invoke();
@@ -77,7 +80,7 @@ public sealed class FoldPaper : Component
             yield break;
         }
         _foldController.CurrentOrderIndex--;
-        _mainLineRenderer?.Enabled = true;
+        ShowGuide(true);
         _extraDashLineConfigList.ForEach(line => line.Set(folded: false));
     }
 
@@ -101,10 +104,16 @@ public sealed class FoldPaper : Component
             return;
 
         Foldable = foldable;
-        _mainLineRenderer?.Enabled = foldable;
+        ShowGuide(foldable);
     }
 
     protected override void OnCreated() => _foldController.OnEndRotate.Add(FoldController_OnEndRotate);
+
+    private void ShowGuide(bool shown)
+    {
+        _mainLineRenderer?.Enabled = shown;
+        _foldArrow?.Active = shown;
+    }
 
     protected override void OnFirstFrame() => FoldController_OnEndRotate();
 
