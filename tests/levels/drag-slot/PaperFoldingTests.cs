@@ -21,6 +21,8 @@ public class PaperFoldingTests
 
         Assert.False(bottom.Foldable);
         Assert.False(bottom._mainLineRenderer!.Enabled);
+        Assert.False(bottom._foldArrow!.Active);
+        Assert.True(top._foldArrow!.Active);
         foreach (var flap in new[] { top, left, right, bottom })
             FoldNow(game, flap);
 
@@ -30,6 +32,7 @@ public class PaperFoldingTests
         Assert.All(flaps, flap => Assert.False(flap.Rotated));
         Assert.All(flaps, flap => Assert.Equal(0, flap.Node.LocalPosition.Z));
         Assert.False(bottom.Foldable);
+        Assert.Equal([true, true, true, false], flaps.Select(flap => flap._foldArrow!.Active));
 
         PaperFolding.Fold(game.Hand, controller, level._foldHolderTransform, hint: false);
         game.Run(0.2f);
@@ -46,6 +49,7 @@ public class PaperFoldingTests
         var flaps = PaperFolding.RightOrder(level._foldHolderTransform);
         var unfolded = new List<FoldPaper>();
         FoldNow(game, flaps[0]);
+        Assert.False(flaps[0]._foldArrow!.Active);
         FoldNow(game, flaps[1]);
         FoldNow(game, flaps[2]);
         level._foldController.OnRotate.Add(() => unfolded.Add(flaps.Single(flap => flap.Rotated == false && !unfolded.Contains(flap) && flap.OrderIndex == -1 && flap != flaps[3])));

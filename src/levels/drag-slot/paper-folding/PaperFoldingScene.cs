@@ -107,6 +107,9 @@ public sealed class PaperFoldingScene : SlotScene
         var holder = Group("holder", parent: sheet);
         Shadow(at: (0, -Half - 0.1f), width: Side * 1.6f, parent: holder);
         Sprite("paper", order: PaperOrder, parent: holder);
+        // A faint print of the finished card in the middle says what the folds make; folded flaps cover it.
+        var print = Sprite($"{design.Picture}-card", at: (0, 0, -0.0005f), scale: 0.78f, order: PaperOrder, parent: holder);
+        print.Alpha = 0.22f;
         var flaps = new Dictionary<Edge, FoldPaper>();
         foreach (var flap in design.Flaps)
             flaps[flap.Edge] = Flap(flap, controller, holder);
@@ -151,10 +154,44 @@ public sealed class PaperFoldingScene : SlotScene
             _angleChange = angle,
             _rotationDuration = 0.45f,
             _mainLineRenderer = guide,
+            _foldArrow = FoldArrow(hinge, offset, vertical, holder),
             _rotationOrderIndexes = [.. design.RightAt],
         });
         face.Add(new ClickDetector { FoldPaper = paper, Clickable = true });
         return paper;
+    }
+
+    /// <summary>A dashed arrow that arcs from the flap over its crease onto the paper, the way the flap folds.</summary>
+    private Node FoldArrow(Vec2 hinge, Vec2 offset, bool vertical, Node holder)
+    {
+        const float Depth = -0.12f;
+        var (from, to) = (hinge + offset * 0.75f, hinge - offset * 0.75f);
+        var bulge = hinge + (vertical ? new Vec2(0, 0.55f) : new Vec2(0.55f, 0));
+        var arc = Enumerable.Range(0, 13).Select(i => i / 12f)
+            .Select(t => (1 - t) * (1 - t) * from + 2 * t * (1 - t) * bulge + t * t * to).ToList();
+        var heading = (arc[^1] - arc[^3]).Normalized;
+        var side = new Vec2(-heading.Y, heading.X);
+        var (left, right) = (to - heading * 0.2f + side * 0.13f, to - heading * 0.2f - side * 0.13f);
+
+        var arrow = Group("fold arrow", parent: holder);
+        Group("arc", parent: arrow).Add(new LineRenderer
+        {
+            Points = [.. arc.Select(point => new Vec3(point.X, point.Y, Depth))],
+            IsLocal = true,
+            Width = 0.06f,
+            Color = "#E56F25",
+            Dashes = (0.12f, 0.08f),
+            SortingOrder = GuideOrder,
+        });
+        Group("head", parent: arrow).Add(new LineRenderer
+        {
+            Points = [new Vec3(left.X, left.Y, Depth), new Vec3(to.X, to.Y, Depth), new Vec3(right.X, right.Y, Depth)],
+            IsLocal = true,
+            Width = 0.07f,
+            Color = "#E56F25",
+            SortingOrder = GuideOrder,
+        });
+        return arrow;
     }
 
     private sealed record SheetDesign(string Picture, int Folds, params FlapDesign[] Flaps);
