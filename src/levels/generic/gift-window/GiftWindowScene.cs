@@ -56,7 +56,8 @@ public sealed class GiftWindowScene : LevelScene
             minSpawn = Group("spawn-min", Anchor("spawn-min")),
             maxSpawn = Group("spawn-max", Anchor("spawn-max")),
         });
-        ShowMove(Group("box-landed", Anchor("box-landed")));
+        // Once the box has landed, not while it floats down: a hand on the empty rug would say nothing.
+        ShowMove(() => box.canSpawnItem ? [box.sprFront.Node] : []);
     }
 
     /// <summary>The area over which a decoration let go goes to one of this furniture's places.</summary>
