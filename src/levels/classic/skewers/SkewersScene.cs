@@ -9,7 +9,7 @@ public sealed class SkewersScene : LevelScene
 {
     // The rules need a camera of size 10, so everything is laid out and drawn at twice the usual size.
     private const float Twice = 2;
-    private const float Spacing = 2;
+    private const float Spacing = 2.3f;
 
     /// <summary>The kinds on each belt, bottom first, in the order in which they reach the middle. Every second column matches.</summary>
     private static readonly string[] Belts = ["10210211", "20012201", "00112221"];
