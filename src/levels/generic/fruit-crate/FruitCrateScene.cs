@@ -26,7 +26,7 @@ public sealed class FruitCrateScene : LevelScene
             box.holders.Add(slot);
 
             var sprite = Touchable($"food/{fruit}", (0, 9), scale: FruitScale, order: 4);
-            Sprite("fall-streaks", (0, 0.8f), order: 0, parent: sprite.Node).Node.Add<FallStreaks>();
+            Sprite("effects/fall-streaks", (0, 0.8f), order: 0, parent: sprite.Node).Node.Add<FallStreaks>();
             var item = sprite.Node.Add(new Item
             {
                 targetHolder = slot,

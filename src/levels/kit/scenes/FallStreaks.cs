@@ -1,7 +1,7 @@
-namespace Quorrel.Levels.Generic;
+namespace Quorrel.Kit;
 
 /// <summary>Speed lines above a thing that falls in: shown while it drops, so a still frame reads as a fall, and gone once it lands.</summary>
-internal sealed class FallStreaks : Component
+public sealed class FallStreaks : Component
 {
     private const float FadeTime = 0.15f;
 
