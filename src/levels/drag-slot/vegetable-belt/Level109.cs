@@ -10,6 +10,9 @@ public sealed class Level109 : BrantleLevelExtraBase
 {
     private const float EndReach = 0.2f, StartDelay = 0.5f;
 
+    /// <summary>Radians a second: about a quarter turn in the time a slice takes to fall onto the board.</summary>
+    private const float TumbleSpeed = 1.8f;
+
     public required TapController _tapController;
     public required Node _knifeTransform;
     public required Node _startPoint, _endPoint;
@@ -26,6 +29,7 @@ public sealed class Level109 : BrantleLevelExtraBase
     public Sound _wrongSliceAudioClip = Sounds.Wrong;
 
     private bool _isFinished, _canRun;
+    private int _fallCount;
     private float _delaySpawnTimer;
 
     private SlicerObjectConfig Config => _slicerObjectConfig;
@@ -143,7 +147,11 @@ public sealed class Level109 : BrantleLevelExtraBase
 
         var body = falling.Get<Body3D>();
         (body.Kind, body.GravityScale) = (BodyKind.Dynamic, 1);
-        body.Velocity += Config.FallForce;
+        // Each slice tumbles a quarter turn on its way down, so that it lands on a face, and on a spot of its own on the
+        // board: three along it, in two rows, in turn.
+        var spot = _fallCount++ % 6;
+        body.Velocity += Config.FallForce + new Vec3(spot < 3 ? -0.35f : 0.35f, 0, -0.9f + spot % 3 * 0.85f);
+        body.AngularVelocity += new Vec3(spot % 2 == 0 ? TumbleSpeed : -TumbleSpeed, 0, 0);
         falling.Get<BrantleObjectSlicerSample>().Enabled = false;
 
         var share = body.Mass / Config.InitialMass;

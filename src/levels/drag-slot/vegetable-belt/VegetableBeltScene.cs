@@ -111,7 +111,7 @@ public sealed class VegetableBeltScene : LevelScene
                 TargetSliceCount = stage.Target,
                 InitialMass = 1,
                 MassRateRangeToCount = stage.Range,
-                FallForce = (3.4f, 2.4f, -0.2f),
+                FallForce = (2.6f, 2.4f, -0.2f),
                 SliceIcon = icon,
                 CountText = count,
                 DoneGameObject = done.Node,
