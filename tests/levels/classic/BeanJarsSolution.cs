@@ -10,7 +10,14 @@ public sealed class BeanJarsSolution : Solution<BeanJarsScene, Level39>
     {
         hand.Wait(2);
         var isFirst = true;
-        hand.Repeat(() => Rehouse(Strays().MaxBy(bean => bean.Node.Y)!), until: () => level.IsInEndGameState || !Strays().Any());
+        hand.Repeat(() =>
+        {
+            // A bean knocked high falls behind the shelf and the capybara for a moment: wait for it to come down.
+            if (Strays().Where(bean => bean.Node.Y < AboveTheJars).MaxBy(bean => bean.Node.Y) is { } stray)
+                Rehouse(stray);
+            else
+                hand.Wait(0.3f);
+        }, until: () => level.IsInEndGameState || !Strays().Any());
         hand.Wait(0.5f);
         hand.MarkThumbnail();
 
