@@ -135,6 +135,7 @@ public sealed class PumpkinCabinetScene : LevelScene
     private T Thing<T>(string picture, Holder slot) where T : Orvick.Halloween.MCR.Item, new()
     {
         var sprite = Touchable(picture, (0, 9), order: 1).Marked(layer: ItemLayer);
+        Sprite("effects/fall-streaks", (0, sprite.Size.Y / 2 + 0.35f), order: 0, parent: sprite.Node).Node.Add<FallStreaks>();
         return sprite.Node.Add(new T
         {
             targetHolders = [slot],
