@@ -47,7 +47,7 @@ public sealed class MatchSticksScene : LevelScene
         // The cat's paw, which reaches in to lay each equation.
         var paw = Sprite("hands/cat-paw", at: (2.35f, -1.2f), angle: 120, order: 30);
 
-        Group("manager").Add(new MatchStickLevelManager
+        var manager = Group("manager").Add(new MatchStickLevelManager
         {
             matchHolderPrefab = Holder(),
             range = new(-7, 0, Spacing, Height),
@@ -64,6 +64,19 @@ public sealed class MatchSticksScene : LevelScene
             nextLevelAudio = Sounds.Chime,
             audioSource = Speaker(),
         });
+        // That a match lifts out of its place is not to be seen; the hand lifts the first digit's first match and lays it
+        // back, which shows the move and not the answer.
+        var lifted = Point(0, 0);
+        var guide = ShowMove(() =>
+        {
+            if (manager.isChangingStage || manager.m_MatchHolders is not [[var first, ..], ..]
+                || first.placeHolder.Find(match => match.Node.Active) is not { } top)
+                return [];
+            lifted.Position = top.Node.Position + (0, 0.9f, 0);
+            return [top.Node, lifted, top.Node];
+        });
+        var match = Sprite("match", scale: 1 / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        guide.Tool = match.Node;
     }
 
     private MatchHolder Holder()
