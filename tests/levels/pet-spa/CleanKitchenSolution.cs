@@ -21,19 +21,38 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
             hand.WaitUntil(() => trash.IsInsideTrashbin);
         }
 
-        hand.Drag(sink.sinkPlug, sink.sinkPlug.hole, exact: true);
-        hand.WaitUntil(() => sink.sinkPlug.IsPluggedOnHole);
-        hand.Tap(sink.buttonToggleWaterFlow);
-        hand.WaitUntil(() => sink.IsWaterFlowing);
+        // A press meant for a dish may pull the plug or turn the tap off: both are put right again.
+        void FillBasin()
+        {
+            hand.Repeat(() => hand.Drag(sink.sinkPlug, sink.sinkPlug.hole, exact: true), until: () => sink.sinkPlug.IsPluggedOnHole);
+            hand.Repeat(() => hand.Tap(sink.buttonToggleWaterFlow), until: () => sink.IsWaterFlowing);
+        }
+        FillBasin();
 
         var basin = Named("sink").Position.XY;
         var dishes = level._objNeedClean.ToList();
         foreach (var (i, dish) in dishes.Where(dish => !sink.ObjectsInside.Contains(dish)).Index())
             hand.Drag(dish, basin + Spread(i), hint: i == 0);
-        hand.WaitUntil(() => dishes.All(dish => dish.CurrentCleanState == CleanState.WetFull), 20);
+        var worktop = new Vec2(-1.4f, -0.3f);
+
+        // What a slip of the finger left beside the basin goes in again. One that went in late lies on the heap above the
+        // water: the finished dishes come out onto the worktop, and it goes in again lower down.
+        void IntoBasin(CleanState until) => hand.Repeat(() =>
+        {
+            FillBasin();
+            foreach (var (i, dish) in dishes.Where(dish => dish.CurrentCleanState != until && !sink.ObjectsInside.Contains(dish)).Index())
+                hand.Drag(dish, basin + Spread(i));
+            if (sink.WaterLevelProgress < 1
+                || dishes.FirstOrDefault(dish => dish.CurrentCleanState != until && sink.ObjectsInside.Contains(dish) && !sink.IsUnderWater(dish)) is not { } dry)
+                return;
+            foreach (var (i, done) in dishes.Where(dish => dish.CurrentCleanState == until && sink.ObjectsInside.Contains(dish)).Index())
+                hand.Drag(done, worktop + Spread(i));
+            hand.Drag(dry, worktop);
+            hand.Drag(dry, basin);
+        }, until: () => dishes.All(dish => dish.CurrentCleanState == until), seconds: 60);
+        IntoBasin(CleanState.WetFull);
 
         var sponge = The<WashingPad>();
-        var worktop = new Vec2(-1.4f, -0.3f);
         // Dishes lie heaped in the basin, so the finger may bring out another than it meant: whichever wet one reaches the
         // worktop is soaped next, and any other is put back.
         bool OnTable(KitchenObjectNeedCleanAbstract dish) => dish.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.ON_TABLE;
@@ -58,22 +77,19 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
             hand.Drag(dish, basin + Spread(i));
         }
         PutBackStrays();
-        hand.WaitUntil(() => dishes.All(dish => dish.CurrentCleanState == CleanState.WashedFull), 20);
+        IntoBasin(CleanState.WashedFull);
 
         hand.Drag(bin, (-2.1f, bin.Node.Position.Y), hint: true);
         hand.WaitUntil(() => !bin.IsBlockingDrawers);
 
         var knife = level._knifeContainer;
-        hand.Drag(knife._knifes[0], knife.Node.Position + (0, 1.2f, 0));
-        hand.WaitUntil(() => knife.IsAllKnifeSnapped);
+        // A knife let go wide of the block, or a drawer pulled by a press that slipped, is tried again.
+        hand.Repeat(() => hand.Drag(knife._knifes[0], knife.Node.Position + (0, 1.2f, 0)), until: () => knife.IsAllKnifeSnapped);
 
         foreach (var drawer in level._drawers)
         {
             var front = drawer._drag;
-            hand.Press(front);
-            hand.MoveBy((0, -CleanKitchenScene.DrawerTravel - 0.2f));
-            hand.Release();
-            hand.WaitUntil(() => drawer.IsOpen);
+            hand.Repeat(() => Slide(front, -1), until: () => drawer.IsOpen);
             hand.Wait(0.6f);
             var tray = drawer.limitPlaceableBottom;
             var items = dishes.OfType<KitchenObjectDrawerItem>().Where(item => IsFor(drawer, item)).ToList();
@@ -84,14 +100,20 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
                 hand.Repeat(() => hand.Drag(item, spot), until: () => item.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.IN_MATCHING_PLACE);
             }
             hand.WaitUntil(() => drawer.IsSatified);
-            hand.Press(front);
-            hand.MoveBy((0, CleanKitchenScene.DrawerTravel + 0.2f));
-            hand.Release();
-            hand.WaitUntil(() => !drawer.IsOpen);
+            hand.Repeat(() => Slide(front, 1), until: () => !drawer.IsOpen);
         }
 
         hand.Tap(sink.buttonToggleWaterFlow);
         hand.WaitUntil(() => level.IsInEndGameState);
+
+        // Down opens a drawer, up shuts it; it is given a moment to run its course.
+        void Slide(Aim front, int way)
+        {
+            hand.Press(front);
+            hand.MoveBy((0, way * (CleanKitchenScene.DrawerTravel + 0.2f)));
+            hand.Release();
+            hand.Wait(0.5f);
+        }
     }
 
     private static Vec2 Spread(int i) => ((i % 3 - 1) * 0.5f, (i / 3 % 2 - 0.5f) * 0.4f);
