@@ -157,6 +157,32 @@ public sealed class PlacePartsTests
         }
     }
 
+    [Fact]
+    public void Parts_given_cells_land_whole_in_cells_of_their_own_however_they_tilt()
+    {
+        using var world = new TestWorld();
+        var (kit, parts) = Kit(world, (-1, 0), (0, 1), (1, 0));
+        // A wide part, a tall one and a small one, over cells barely larger than the widest turned as far as it may be.
+        (parts[0].Node.LocalScale, parts[1].Node.LocalScale) = ((1.6f, 0.8f, 1), (0.7f, 1.5f, 1));
+        kit._partGeneralConfig.maxRandomAngleVariant = 20;
+        kit._cellsPartsSpawn = [new(-3, -4, 2, 1.8f), new(-1, -4, 2, 1.8f), new(1, -4, 2, 1.8f)];
+        for (var seed = 1; seed <= 10; seed++)
+        {
+            Rng.Seed(seed);
+            foreach (var part in parts)
+                part.Node.Angle = 0;
+            kit.SetUp();
+            var cells = parts.Select(part => Array.FindIndex(kit._cellsPartsSpawn, cell => cell.Contains(part.Node.XY))).ToArray();
+            Assert.Equal(parts.Length, cells.Distinct().Count(cell => cell >= 0));
+            foreach (var (part, cell) in parts.Zip(cells))
+            {
+                var cover = Rect.Around(part.Node.XY, Places.Extent(part.Node.LocalScale.XY, part.Node.Angle));
+                Assert.True(kit._cellsPartsSpawn[cell].Grown(0.001f).Contains(cover.Min) && kit._cellsPartsSpawn[cell].Grown(0.001f).Contains(cover.Max),
+                    $"seed {seed}: {cover} outside {kit._cellsPartsSpawn[cell]}");
+            }
+        }
+    }
+
     private static (GameplayControlPlaceParts, PartToPlace[]) Kit(TestWorld world, params Vec2[] places)
     {
         Camera.Create();

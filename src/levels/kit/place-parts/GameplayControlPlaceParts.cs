@@ -22,6 +22,12 @@ public class GameplayControlPlaceParts : Component
 
     public Rect _areaPartsSpawn = new(-1, -1, 2, 2);
 
+    /// <summary>
+    /// Where given, the parts land one to a cell, in random order, each whole within its cell at any tilt it may take;
+    /// else they are strewn over <see cref="_areaPartsSpawn"/>. Parts of very different sizes keep apart this way.
+    /// </summary>
+    public Rect[] _cellsPartsSpawn = [];
+
     private Action? _onFinished;
 
     public PartToPlace[] PartsToPlace => _partsToPlace;
@@ -51,6 +57,14 @@ public class GameplayControlPlaceParts : Component
                 box.Node.Active = false;
                 box.HideImmediate();
             }
+        }
+        else if (_cellsPartsSpawn.Length > 0)
+        {
+            var tilt = _partGeneralConfig.maxRandomAngleVariant;
+            var sizes = _partsToPlace.Select(part => Places.Extent(part._spriteRenderer.Sprite!.Size * part.Node.LocalScale.XY, tilt)).ToArray();
+            var landings = Places.Landings(sizes, _cellsPartsSpawn, maxTilt: 0);
+            for (var i = 0; i < _partsToPlace.Length; i++)
+                _partsToPlace[i].SetPos(landings[i].At);
         }
         else
         {
