@@ -17,9 +17,14 @@ public sealed class SnowGlobeScene : LevelScene
     private const int GroundOrder = -70, PartOrder = 10, SprayOrder = 300, ShowcaseOrder = 500, GlobeOrder = 600;
     private const int CurtainOrder = 900, CoverOrder = 1000;
 
-    public static readonly Vec3 VillageAt = (0, -0.6f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
+    public static readonly Vec3 VillageAt = (0, -0.3f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
 
-    private static readonly Rect SpawnArea = new(-2.3f, -4.3f, 4.6f, 1.3f);
+    /// <summary>The village is built larger than it goes into the globe, so that its pieces read across the room.</summary>
+    private const float VillageScale = 1.2f, MostTilt = 10;
+
+    /// <summary>Two rows of cells on the felt below the village, one piece to a cell, the top row clear of the onlooker and the spray.</summary>
+    private static readonly Rect[] SpawnCells =
+        [new(-1.7f, -3.3f, 1.8f, 1.75f), new(0.1f, -3.3f, 1.8f, 1.75f), new(-2.7f, -4.98f, 2.7f, 1.68f), new(0, -4.98f, 2.7f, 1.68f)];
 
     // A pale blue print on the snow, each piece in its own order, so the outlines read as one little village.
     private static readonly Color Print = "#CFE0EC";
@@ -106,7 +111,7 @@ public sealed class SnowGlobeScene : LevelScene
                 _globeMiniatureGround = ground,
                 _gameplayControlPlaceParts = kit,
                 _toolSprayMiniatureWaterproof = spray,
-                _miniaturesGroupAffectRadius = 1.3f,
+                _miniaturesGroupAffectRadius = 1.3f * VillageScale,
                 _durationSprayRequired = 2,
             }),
             _transitionToActAssembleParts = toAssembly,
@@ -135,16 +140,19 @@ public sealed class SnowGlobeScene : LevelScene
 
     private (GameplayControlPlaceParts Kit, GlobeMiniatureGround Ground) Village(Node view, SoundSource sounds)
     {
-        // The cloth lies under the area that the rules strew the pieces over.
-        Decor("mat", SpawnArea.Center.WithZ(0.5f), parent: view);
-        var ground = Sprite("ground", VillageAt + (0, -0.4f, 0), order: GroundOrder, parent: view).Node.Add(new GlobeMiniatureGround());
+        // The cloth lies under the cells that the rules lay the pieces in.
+        var felt = SpawnCells.Aggregate((a, b) => a.Union(b));
+        Decor("mat", felt.Center.WithZ(0.5f), parent: view).Node.LocalScale = (felt.Width / 5.4f, felt.Height / 2.5f, 1);
+        var ground = Sprite("ground", VillageAt + (0, -0.4f * VillageScale, 0), VillageScale, order: GroundOrder, parent: view)
+            .Node.Add(new GlobeMiniatureGround());
         var ghosts = new List<Node>();
         var parts = Miniatures.Select((miniature, i) =>
         {
-            ghosts.Add(PrintedGhost(miniature.Name, Print, miniature.Place, miniature.Scale, order: GhostOrder + i, parent: view).Node);
-            var part = Touchable(miniature.Name, miniature.Place, miniature.Scale, order: PartOrder + i, parent: view);
+            var (place, scale) = (VillageAt.XY + (miniature.Place - VillageAt.XY) * VillageScale, miniature.Scale * VillageScale);
+            ghosts.Add(PrintedGhost(miniature.Name, Print, place, scale, order: GhostOrder + i, parent: view).Node);
+            var part = Touchable(miniature.Name, place, scale, order: PartOrder + i, parent: view);
             part.Marked(name: miniature.Name);
-            return part.Node.Add(new PartToPlace { _snapPosition = miniature.Place });
+            return part.Node.Add(new PartToPlace { _snapPosition = place });
         }).ToArray();
         var kit = view.Add(new GameplayControlPlaceParts
         {
@@ -152,15 +160,15 @@ public sealed class SnowGlobeScene : LevelScene
             _partGeneralConfig = new()
             {
                 snapRadius = 0.5f,
-                minRandomAngleVariant = 5,
-                maxRandomAngleVariant = 20,
+                minRandomAngleVariant = 3,
+                maxRandomAngleVariant = MostTilt,
                 curveFloatingIdle = Curve.Smooth((0, 0), (0.5f, 0.06f), (1, 0)),
                 audioSource = sounds,
                 sfxPick = Sounds.Pick,
                 sfxRelease = Sounds.PutSoft,
                 sfxSnap = Sounds.Put,
             },
-            _areaPartsSpawn = SpawnArea,
+            _cellsPartsSpawn = SpawnCells,
         });
         // The little house goes onto its faint outline on the snow; the parts scatter only once play begins.
         ShowMove(() => [parts[0].Node, ghosts[0]]);
@@ -169,7 +177,7 @@ public sealed class SnowGlobeScene : LevelScene
 
     private GlobeMiniatureGroup VillageGroup(SoundSource sounds, EmojiControl emoji)
     {
-        var picture = Sprite("village", VillageAt, order: PartOrder);
+        var picture = Sprite("village", VillageAt, VillageScale, order: PartOrder);
         picture.Material = new(Shaders.Shine);
         var node = picture.Node;
         node.Add(new PolygonShape());
