@@ -50,3 +50,23 @@ public class DeskTests() : OrvickLevelTest<Level316>(2133)
         Assert.All(crayons, crayon => Assert.Same(crayon, crayon.CurrentHolder!.ItemInHolder));
     }
 }
+
+public sealed class DeskStartTests
+{
+    [Fact]
+    public void Every_thing_on_the_desk_starts_whole_on_the_screen_whatever_the_seed()
+    {
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(2133)!);
+            game.Run(0.1f);
+            var width = Camera.Main.Size * Screen.Aspect;
+            Assert.All(((Level316)LevelBase.instance).items, item =>
+            {
+                var look = item.spriteRenderer.Bounds.Rect;
+                Assert.True(look.Left >= -width && look.Right <= width, $"Seed {seed}: the {item.Node.Name} at {look} runs off the screen.");
+            });
+        }
+    }
+}

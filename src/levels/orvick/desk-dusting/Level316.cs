@@ -6,7 +6,7 @@ namespace Orvick.Quorrel.SortDesk;
 /// </summary>
 public sealed class Level316 : PellinLevelMultiStepBase<Level316>
 {
-    private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f;
+    private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f, ScreenMargin = 0.1f;
 
     public required List<PaintCounter> cleanCounters;
 
@@ -47,8 +47,14 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         boxesObject.Active = false;
         sparkle.Active = false;
         Item.maxLayer = items.Count + 1;
+        // Each at random between the corners, but never so near the side that its picture runs off the screen.
+        var edge = Camera.Main.Size * Screen.Aspect - ScreenMargin;
         for (var i = 1; i <= items.Count; i++)
-            items[i - 1].OnInit(new Vec3(Rng.Range(minPos.X, maxPos.X), Rng.Range(minPos.Y, maxPos.Y), 0), i);
+        {
+            var half = items[i - 1].spriteRenderer.Bounds.Size.X / 2;
+            var x = Rng.Range(Math.Max(minPos.X, half - edge), Math.Min(maxPos.X, edge - half));
+            items[i - 1].OnInit(new Vec3(x, Rng.Range(minPos.Y, maxPos.Y), 0), i);
+        }
     }
 
     public void OnBlockChanged()
