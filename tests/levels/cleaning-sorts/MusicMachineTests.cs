@@ -31,6 +31,9 @@ public sealed class MusicMachineTests : IDisposable
         foreach (var part in parts)
             game.Hand.Drag(part, to: basket);
         game.Hand.Wait(1.5f);
+        // Side by side in the basket, not heaped at its middle.
+        var xs = parts.Select(part => part.Node.Position.X).Order().ToList();
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.6f, $"Parts in the basket at {string.Join(", ", xs)}."));
         Assert.False(level.phase1.isDonePhase);
         Assert.True(level.phase1.basketController.IsBlocked);
 
@@ -38,5 +41,15 @@ public sealed class MusicMachineTests : IDisposable
         Assert.True(level.phase1.isDonePhase);
         game.Hand.Wait(1.5f);
         Assert.False(level.phase1.basketController.IsBlocked);
+
+        // The first part handed out goes onto its place; the two after it wait one each side of the basket.
+        for (var tap = 0; tap < parts.Length; tap++)
+        {
+            game.Hand.Tap(level.phase1.basketController);
+            game.Hand.Wait(0.4f);
+        }
+        var waiting = parts.Where(part => !part.IsCorrect).Select(part => part.Node.Position.XY).ToList();
+        Assert.Equal(2, waiting.Count);
+        Assert.True(Vec2.Distance(waiting[0], waiting[1]) > 2, $"The parts handed out wait at {waiting[0]} and {waiting[1]}.");
     }
 }

@@ -6,7 +6,8 @@ public sealed class BasketController : Component
     public required DishPartController[] dishParts;
     public required Node newParent;
     public Vec2 reduceSize = (0.9f, 0.9f), initSize = (1, 1);
-    public Vec2 startPos;
+    /// <summary>Where the parts handed out after the first wait, one a spot, so that none lies over another.</summary>
+    public required Vec2[] waitSpots;
     public Sound? clickSfx;
     private readonly List<DishPartController> listParts = [];
     private bool isFinishFirstItem;
@@ -36,7 +37,7 @@ public sealed class BasketController : Component
             next.MoveToPlaceHolder();
         }
         else
-            next.Node.MoveTo(startPos.WithZ(0), 0.15f);
+            next.Node.MoveTo(waitSpots[(dishParts.Length - listParts.Count - 1) % waitSpots.Length].WithZ(0), 0.15f);
         listParts.RemoveAt(0);
         if (listParts.Count == 0)
         {

@@ -9,6 +9,9 @@ public sealed class DishPartController : Component
     public Vec3 sizeInit = Vec3.One, sizeIncrease = Vec3.All(1.1f);
     public Sound? placeSfx, pickSfx;
     public required Collider2D rangeBox;
+
+    /// <summary>Its own place in the basket, beside the others'.</summary>
+    public required Vec3 basketSpot;
     public float minY = -5;
     public int minLayer = 1;
     public float dropDistance = 0.7f;
@@ -85,7 +88,7 @@ public sealed class DishPartController : Component
         IsBlocked = true;
         if (rangeBox.Bounds.Rect.Contains(Node.Position.XY))
         {
-            Node.MoveTo(new Vec3(0, Node.Position.Y, 0), 0.15f);
+            Node.MoveTo(basketSpot, 0.15f);
             Node.RotateTo(Vec3.Zero, 0.3f);
             IsCorrect = true;
             OnCheckFinish.Invoke();

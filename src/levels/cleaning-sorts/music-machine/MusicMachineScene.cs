@@ -65,7 +65,7 @@ public sealed class MusicMachineScene : LevelScene
         {
             dishParts = parts,
             newParent = stand,
-            startPos = (-1.7f, -3.75f),
+            waitSpots = [(-1.7f, -3.75f), (1.7f, -3.75f)],
             clickSfx = Sounds.Pop,
         });
         var phase1 = Root.Add(new CleanMusicMachinePhase1
@@ -189,6 +189,8 @@ public sealed class MusicMachineScene : LevelScene
 
     private DishPartController DishPart(string picture, Node stand, Vec2 place, Vec2 at, Collider2D zone, int i)
     {
+        // Side by side in the basket, standing a little up out of it: the halves at the sides, the hub between them.
+        var inBasket = BasketAt + (place.X * 1.5f, 0.35f);
         var placeNode = Point(place.X, place.Y, stand);
         Ghost(picture, place, order: StandOrder + 1, parent: stand);
         var sprite = Touchable(picture, at, scale: 1, angle: (i - 1) * 15, order: PartOrder + i);
@@ -198,6 +200,7 @@ public sealed class MusicMachineScene : LevelScene
             spriteRenderer = sprite,
             coll2d = sprite.Node.Get<Collider2D>(),
             rangeBox = zone,
+            basketSpot = inBasket.WithZ(0),
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutMetal,
             minLayer = FittedOrder + i,
