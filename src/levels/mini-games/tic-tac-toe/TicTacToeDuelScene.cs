@@ -9,7 +9,9 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2790, "Noughts and crosses for two", On = Shelf.TwoPlayers, List = "tic-tac-toe-duel")]
 public sealed class TicTacToeDuelScene : LevelScene
 {
-    private const float BoardY = -1.5f, WellSide = 1.24f;
+    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.25f;
+
+    private static readonly (float Blue, float Red) SeatY = (-4.4f, 3.1f);
 
     protected override void Build()
     {
@@ -30,7 +32,10 @@ public sealed class TicTacToeDuelScene : LevelScene
             btnMode66 = Chip(MapMode._6x6, "chip-6", 0),
             btnMode99 = Chip(MapMode._9x9, "chip-9", 1.3f),
         });
-        Root.Add(new LevelPvPTTT { matrixTTT = matrix, uiSelectModeTTT = picker, isLVPVP = true });
+        var level = Root.Add(new LevelPvPTTT { matrixTTT = matrix, uiSelectModeTTT = picker, isLVPVP = true });
+        // Blue sits at the near end and red across the table, each with a card of their marks turned to face them.
+        Root.Add(new TurnSeats { level = level, blueMarks = Seat("cross", SeatY.Blue, 0), redMarks = Seat("ring", SeatY.Red, 180) });
+        ShowMove(() => level.matrixTTT.Cells is { Length: > 0 } cells && cells[1, 1] is { } middle ? [middle.Node] : []);
     }
 
     private static ConfigMatrix Config(int side, float size, float spacing, CellTTTPvP cell) => new()
@@ -64,6 +69,12 @@ public sealed class TicTacToeDuelScene : LevelScene
             line = line,
             clickSound = Sounds.PutWood,
         });
+    }
+
+    private SpriteRenderer[] Seat(string mark, float y, float angle)
+    {
+        var card = Sprite("card", (0, y), scale: 0.95f, angle: angle, order: -10).Node;
+        return [.. new[] { -MarkFromMiddle, MarkFromMiddle }.Select(x => Sprite(mark, (x, 0), TurnSeats.BaseScale, order: -9, parent: card))];
     }
 
     private ButtonUnlockMode Chip(MapMode mode, string picture, float x)

@@ -1,0 +1,39 @@
+using Alvenor;
+
+namespace Quorrel.Levels.MiniGames;
+
+/// <summary>
+/// The two ends of the board: each player's mark on a card facing them. The side whose move it is stands bright and
+/// lifts its marks; the other waits dimmed.
+/// </summary>
+public sealed class TurnSeats : Component
+{
+    /// <summary>The size the marks are laid out at on their cards.</summary>
+    public const float BaseScale = 0.62f;
+
+    private const float Fade = 0.25f, Waiting = 0.5f, Lift = 1.15f;
+
+    public required LevelPvPTTT level;
+    public required SpriteRenderer[] blueMarks;
+    public required SpriteRenderer[] redMarks;
+
+    private PlayerTurn? shown;
+
+    protected override void OnFrame()
+    {
+        if (shown == level.playerTurn)
+            return;
+        shown = level.playerTurn;
+        Light(blueMarks, shown == PlayerTurn.BlueTurn);
+        Light(redMarks, shown == PlayerTurn.RedTurn);
+    }
+
+    private static void Light(SpriteRenderer[] marks, bool on)
+    {
+        foreach (var mark in marks)
+        {
+            mark.FadeTo(on ? 1 : Waiting, Fade);
+            mark.Node.ScaleTo(on ? Lift * BaseScale : BaseScale, Fade).Ease(Ease.OutBack);
+        }
+    }
+}
