@@ -78,7 +78,7 @@ public sealed class BilliardsScene : PlacingScene
     /// <summary>The rails around the felt, which the broken rack bounces off.</summary>
     private void Cushions()
     {
-        foreach (var (at, size) in new (Vec3, Vec2)[] { ((0, 4.85f, 20), (7, 0.5f)), ((0, -6.05f, 20), (7, 0.5f)), ((-3.25f, -0.6f, 20), (0.5f, 12)), ((3.25f, -0.6f, 20), (0.5f, 12)) })
+        foreach (var (at, size) in new (Vec3, Vec2)[] { ((0, 4.85f, 20), (7, 0.5f)), ((0, -6.05f, 20), (7, 0.5f)), ((-2.55f, -0.6f, 20), (0.5f, 12)), ((2.55f, -0.6f, 20), (0.5f, 12)) })
             Block(at, size).Bounciness = 0.8f;
     }
 
