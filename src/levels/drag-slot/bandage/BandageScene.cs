@@ -23,7 +23,8 @@ public sealed class BandageScene : SlotScene
         var capybara = Onlooker(at: (-1.85f, 0.3f), scale: 1.05f, order: 3);
         capybara.Bone("foot-right").Node.Active = false;
 
-        var old = Sprite("bandage-old", at: SorePlace, order: BandageOrder);
+        // A little larger than the fresh one, grubby and frayed, so that it reads at once as the one to come off.
+        var old = Sprite("bandage-old", at: SorePlace, scale: 1.2f, order: BandageOrder);
         var oldPeel = old.Peels(new ModifiedMeshFoldDraggable(), toward: 0, curl: Curl);
         ShowMove(oldPeel.meshFold.dragPointTransform, oldPeel.meshFold.detachPointTransform!);
 
