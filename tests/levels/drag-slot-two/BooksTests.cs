@@ -20,8 +20,7 @@ public class BooksTests
         Assert.Equal(BodyKind.Dynamic, body.Kind);
         Assert.Equal(Vec2.Zero, body.Velocity);
 
-        game.Hand.WaitUntil(() => body.Velocity.Length < 0.05f && book.Node.Y < -3);
-        var floor = level._camera.ScreenToWorld((0, 200, 0)).Y;
-        Assert.InRange(book.Node.Y, floor, floor + 1);
+        game.Hand.WaitUntil(() => body.Velocity.Length < 0.05f && book.Node.Y < level._floorY + 1);
+        Assert.InRange(book.Node.Y, level._floorY, level._floorY + 1);
     }
 }

@@ -40,6 +40,9 @@ public sealed class BooksScene : SlotScene
             _camera = camera,
             _draggables = books,
             _wallEdgeCollider2D = Group("walls").Add(new EdgeShape()),
+            // The books come down onto the middle of the rug, clear of the screen's sides.
+            _floorY = Anchor("floor").Y - 0.6f,
+            _wallInset = 0.35f,
         });
         // The bookcase full is the win.
         foreach (var hole in holes)

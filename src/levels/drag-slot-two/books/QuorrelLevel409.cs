@@ -11,10 +11,13 @@ public sealed class QuorrelLevel409 : BrantleLevelBase
     public required List<Draggable> _draggables;
     public required EdgeShape _wallEdgeCollider2D;
 
+    /// <summary>Where the books come to rest: the floor's height, and how far in from the screen's sides the walls stand.</summary>
+    public required float _floorY, _wallInset;
+
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
-    /// <summary>A left wall, a floor a little above the bottom edge of the screen, and a right wall, open at the top.</summary>
-    public void SetupWall() => ScreenContainer.Build(_wallEdgeCollider2D, _camera);
+    /// <summary>A left wall, a floor and a right wall, open at the top.</summary>
+    public void SetupWall() => ScreenContainer.Build(_wallEdgeCollider2D, _camera, _floorY, _wallInset);
 
     public void PrepareEndGame()
     {
