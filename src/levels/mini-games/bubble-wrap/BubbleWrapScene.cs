@@ -4,7 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class BubbleWrapScene : LevelScene
 {
     private const int Columns = 5, Rows = 5;
-    private const float Spacing = 0.94f;
+    private const float Spacing = 0.94f, Stagger = Spacing / 6;
 
     protected override void Build()
     {
@@ -15,7 +15,9 @@ public sealed class BubbleWrapScene : LevelScene
 
         var wrap = Anchor("wrap");
         Decor("wrap", at: wrap);
-        BubbleObj[] bubbles = [.. Places.Grid(Columns, Rows, wrap, (Spacing, Spacing)).Select(Bubble)];
+        // Rows stand staggered, as the bubbles of a real sheet do.
+        BubbleObj[] bubbles = [.. Places.Grid(Columns, Rows, wrap, (Spacing, Spacing))
+            .Select((at, i) => Bubble(at + ((i / Columns % 2 == 0 ? -1 : 1) * Stagger, 0)))];
 
         Root.Add(new LvPressBubble { bubbles = bubbles, pressSfx = Sounds.Pop });
         ShowMove(bubbles[0].Node, bubbles[Columns - 1].Node);
@@ -26,6 +28,10 @@ public sealed class BubbleWrapScene : LevelScene
         var bubble = Group("bubble", at).Add(new CircleShape { Radius = 0.42f }).Node;
         var whole = Sprite("bubble", order: 10, parent: bubble).Node;
         var popped = Sprite("popped", order: 9, parent: bubble).Hidden().Node;
+        // The air that comes out shows as a small puff, once, when the popped film appears.
+        var puff = ParticlePresets.Puff(Color.White);
+        (puff.PlayOnEnable, puff.Size, puff.Speed) = (true, (0.16f, 0.3f), (0.6f, 1.4f));
+        Effect(puff, parent: popped);
         return bubble.Add(new BubbleObj { initSprite = whole, wrongSprite = popped });
     }
 }
