@@ -20,6 +20,10 @@ public sealed class TicTacToeBotScene : LevelScene
         var cells = Enumerable.Range(0, 9).Select(i => Cell(i)).ToArray();
         Sprite("card", (-0.6f, 1.3f), order: 30);
         var text = Group("turn", (-0.6f, 1.3f)).Add(new TextRenderer { Text = "Your Turn", Style = TextStyle.Default with { Size = 64 }, SortingOrder = 40 });
+        // Whose pieces are whose: a cross on the player's card, a ring beside the capybara.
+        Sprite("cross", (-2.05f, 1.3f), scale: 0.55f, order: 35);
+        Sprite("ring", (2.4f, 0.2f), scale: 0.5f, angle: -12, order: 35);
+        ShowMove(cells[4].Node);
         Root.Add(new LvTTT
         {
             cells = cells,
