@@ -43,7 +43,7 @@ public sealed class ToyBoxScene : StepScene
 
         List<NSnapObject> toys =
         [
-            Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (-2.2f, -2.2f), -10, inDrawers),
+            Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (-2.1f, -2.2f), -10, inDrawers),
             Toy(new WordToy { wordType = WordToy.WordType.B }, "block-b", (-1.2f, -2.25f), 8, inDrawers),
             Toy(new DiceToy { diceNumber = DiceToy.DiceNumber.Six }, "die-6", (-0.3f, -2.1f), 14, inDrawers),
             Toy(new PokerToy { pokerType = PokerToy.PokerType.Diamond }, "card-diamond", (0.65f, -2.25f), 7, inDrawers),
@@ -52,7 +52,7 @@ public sealed class ToyBoxScene : StepScene
             Toy(new NSnapObject(), "car", (-0.85f, -3.35f), 5, onTop),
             Toy(new PokerToy { pokerType = PokerToy.PokerType.Heart }, "card-heart", (0.45f, -3.45f), 12, inDrawers),
             Toy(new DiceToy { diceNumber = DiceToy.DiceNumber.One }, "die-1", (1.4f, -3.3f), -9, inDrawers),
-            Toy(new WordToy { wordType = WordToy.WordType.A }, "block-a", (2.3f, -3.4f), 10, inDrawers),
+            Toy(new WordToy { wordType = WordToy.WordType.A }, "block-a", (2.2f, -3.4f), 10, inDrawers),
             Toy(new PokerToy { pokerType = PokerToy.PokerType.Diamond }, "card-diamond", (-0.3f, -4.4f), -7, inDrawers),
         ];
         (car.matchedSnapObject, duck.matchedSnapObject) = (toys.Find(toy => toy.Node.Name == "car"), toys.Find(toy => toy.Node.Name == "duck"));
