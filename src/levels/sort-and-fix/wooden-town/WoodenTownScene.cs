@@ -12,20 +12,20 @@ public sealed class WoodenTownScene : StepScene
     private static readonly (string Picture, Vec2 Recess, Vec2 Loose, float Angle)[] Pieces =
     [
         ("sun", (-1.85f, 1.98f), (1.35f, -2.4f), 14),
-        ("cloud", (-0.65f, 2.1f), (-2.1f, -3.35f), -8),
+        ("cloud", (-0.65f, 2.1f), (-2, -3.35f), -8),
         ("bird", (0.55f, 2.1f), (-1.15f, -1.35f), 16),
         ("roof", (1.72f, 1.92f), (-0.15f, -3.35f), 6),
-        ("house", (1.72f, 1.13f), (-2.12f, -1.4f), -9),
-        ("pine", (-1.95f, 0.8f), (2.15f, -1.55f), -14),
+        ("house", (1.72f, 1.13f), (-2.02f, -1.4f), -9),
+        ("pine", (-1.95f, 0.8f), (2.07f, -1.55f), -14),
         ("tree", (-0.9f, 1), (-0.45f, -2.3f), 12),
-        ("car", (0.35f, 0.98f), (2, -3.35f), 8),
+        ("car", (0.35f, 0.98f), (1.93f, -3.35f), 8),
         ("mushroom", (-1.95f, -0.05f), (0.95f, -3.35f), -18),
         ("tulip", (-0.95f, -0.02f), (1.3f, -1.35f), 15),
-        ("boat", (0.35f, 0.02f), (-2.15f, -2.4f), 10),
+        ("boat", (0.35f, 0.02f), (-2.05f, -2.4f), 10),
         ("duck", (1.65f, -0.02f), (0.35f, -1.35f), -10),
     ];
 
-    private static readonly Vec2[] LooseStars = [(-0.35f, -1.3f), (-1.3f, -2.3f), (0.45f, -2.35f), (2.17f, -2.55f), (-1.1f, -3.25f)];
+    private static readonly Vec2[] LooseStars = [(-0.35f, -1.3f), (-1.3f, -2.3f), (0.45f, -2.35f), (2.1f, -2.55f), (-1.1f, -3.25f)];
 
     protected override void Build()
     {
