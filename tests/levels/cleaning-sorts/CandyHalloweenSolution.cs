@@ -7,18 +7,17 @@ public sealed class CandyHalloweenSolution : Solution<CandyHalloweenScene, Plova
 
     protected override void Play(Hand hand, PlovarLevelSortCandyHalloween level)
     {
+        // A press that took a neighbouring part turns that one instead, so look at the whole lid again after each tap.
         var first = true;
-        foreach (var part in level.lidParts)
+        hand.Repeat(() =>
         {
-            while (!part.IsCorrect)
-            {
-                hand.WaitUntil(() => !part.IsBlock);
-                hand.Tap(part, thenWait: 0.1f);
-                if (first)
-                    hand.MarkHint();
-                first = false;
-            }
-        }
+            var part = level.lidParts.First(each => !each.IsCorrect);
+            hand.WaitUntil(() => !part.IsBlock);
+            hand.Tap(part, thenWait: 0.1f);
+            if (first)
+                hand.MarkHint();
+            first = false;
+        }, until: () => level.lidParts.All(part => part.IsCorrect));
 
         var pumpkin = level.pumpkin;
         hand.WaitUntil(() => !pumpkin.IsBlocked);
@@ -26,15 +25,34 @@ public sealed class CandyHalloweenSolution : Solution<CandyHalloweenScene, Plova
 
         hand.WaitUntil(() => level.snapCandies.All(candy => candy.Coll2D.Enabled));
         foreach (var candy in level.snapCandies)
+        {
             hand.Drag(candy, to: candy.placeHolder, hint: candy == level.snapCandies[0]);
+            hand.Repeat(() => hand.Drag(candy, to: candy.placeHolder), until: () => candy.IsCorrect);
+        }
 
-        var (left, right) = (level.trays[0].Node.Position.XY, level.trays[1].Node.Position.XY);
+        var trays = level.trays;
+        HalloweenCandyTrayController Home(HalloweenCandyController candy) => candy.CandyType == CandyType.Candy1 ? trays[0] : trays[1];
+        Vec2[] Spots(HalloweenCandyController candy) => candy.CandyType == CandyType.Candy1 ? Wraps : Lollipops;
         var (wrap, lollipop) = (0, 0);
         foreach (var candy in level.candies)
         {
-            var to = candy.CandyType == CandyType.Candy1 ? left + Wraps[wrap++] : right + Lollipops[lollipop++];
-            hand.Drag(candy, to: to, exact: true, hint: candy == level.candies[0]);
+            var spot = candy.CandyType == CandyType.Candy1 ? Wraps[wrap++] : Lollipops[lollipop++];
+            hand.Drag(candy, to: Home(candy).Node.Position.XY + spot, exact: true, hint: candy == level.candies[0]);
         }
+
+        // A clumsy drop can leave a sweet over the tray's rim or on another, and a press can take a neighbour: look again,
+        // and move each sweet still out of place to the free spot of its tray.
+        bool OutOfPlace(HalloweenCandyController candy) =>
+            !candy.IsDone || candy.IsCollideWithOther() || !Home(candy).IsCandyInSideTray(candy);
+        Vec2 FreeSpot(HalloweenCandyController candy) => Spots(candy)
+            .Select(spot => Home(candy).Node.Position.XY + spot)
+            .MaxBy(at => level.candies.Where(other => other != candy)
+                .Min(other => Vec2.Distance(other.Node.Position.XY, at)));
+        hand.Repeat(() =>
+        {
+            var candy = level.candies.First(OutOfPlace);
+            hand.Drag(candy, to: FreeSpot(candy), exact: true);
+        }, until: () => !level.candies.Any(OutOfPlace));
         hand.WaitUntil(() => level.isEndingGame);
     }
 }
