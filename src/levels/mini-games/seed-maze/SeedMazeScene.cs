@@ -5,7 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2738, "Hamster's seed maze")]
 public sealed class SeedMazeScene : LevelScene
 {
-    private const float Cell = 0.6f;
+    private const float Cell = 0.6f, SeedScale = 1.3f;
     private static readonly Vec2 Centre = (0, -0.6f);
 
     // '#' a block, '.' a seed, 'M' where the hamster starts.
@@ -40,7 +40,7 @@ public sealed class SeedMazeScene : LevelScene
                 if (mark == '#')
                     Block(at, (Cell, Cell));
                 else if (mark == '.')
-                    Sprite("seed", at, order: 2).With(new CircleShape { Radius = 0.1f, IsTrigger = true }).Add(new MuncherFood()).Node.Layer = seeds;
+                    Sprite("seed", at, scale: SeedScale, order: 2).With(new CircleShape { Radius = 0.1f, IsTrigger = true }).Add(new MuncherFood()).Node.Layer = seeds;
                 else if (mark == 'M')
                     start = Point(at.X, at.Y);
             }
