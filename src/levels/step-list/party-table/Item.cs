@@ -38,7 +38,10 @@ public class Item : ItemMovingBase
         Play(LevelStep_1.Fx.Drop);
     }
 
-    public void MoveLean() => Node.RotateTo(Rotation.FromEuler(doneRotate + new Vec3(0, 0, Lean())), 0.2f);
+    public void MoveLean() => LeanBy(Lean());
+
+    /// <summary>Leans by so many degrees from how it lies on the laid table.</summary>
+    public void LeanBy(float degrees) => Node.RotateTo(Rotation.FromEuler(doneRotate + new Vec3(0, 0, degrees)), 0.2f);
 
     public void MoveDone()
     {

@@ -3,7 +3,7 @@ namespace Marrowin.Party;
 /// <summary>The table's one step: the laid table is scattered as it starts, and is done when every listed thing is back.</summary>
 public sealed class LevelStep_1 : LevelStepBase
 {
-    private const float Height = 5, FallTime = 0.5f, Stagger = 0.025f, Jitter = 0.12f;
+    private const float Height = 5, FallTime = 0.5f, Stagger = 0.025f, MostLean = 30;
 
     public IItemMoving[] itemStarts = [];
     public IItemMoving[] itemChecks = [];
@@ -15,16 +15,17 @@ public sealed class LevelStep_1 : LevelStepBase
 
     public override void OnStart()
     {
-        // A cell each, kept near its middle, so that every piece shows whole enough to be named.
-        var landings = Places.Strewn(itemStarts.Length, scatter, Jitter);
+        // A cell each, every piece whole within its own at a lean that fits it, so that none lies over another.
+        var sizes = itemStarts.Select(item => item.TF.Find<Collider2D>() is { } area ? area.Bounds.Size.XY : Vec2.One).ToList();
+        var landings = Places.Landings(sizes, scatter, MostLean);
         for (var i = 0; i < itemStarts.Length; i++)
         {
             var item = itemStarts[i];
-            var landing = landings[i].WithZ(0);
-            item.TF.Position = landing + new Vec3(0, Height, 0);
-            item.TF.MoveTo(landing, FallTime).Delay(i * Stagger);
+            var (at, angle) = landings[i];
+            item.TF.Position = at.WithZ(0) + new Vec3(0, Height, 0);
+            item.TF.MoveTo(at.WithZ(0), FallTime).Delay(i * Stagger);
             if (item is Item piece)
-                piece.MoveLean();
+                piece.LeanBy(angle);
         }
     }
 
