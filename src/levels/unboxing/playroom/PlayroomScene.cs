@@ -48,9 +48,10 @@ public sealed class PlayroomScene : RoomScene
         });
         var shoes = new[] { "#FFFFFF", "#FFB3A6" }
             .Select(tint => Shelved("shoes", box, ShoeScale, cubbies, slots, tint, order: 4, Sounds.PutSoft)).ToArray();
-        Ghost("console", at: cubbies[0], scale: ConsoleScale);
-        Ghost("shoes", at: cubbies[1], scale: ShoeScale);
-        Ghost("shoes", at: cubbies[2], scale: ShoeScale);
+        // Over the stand, so the empty cubbies show what they take; under what is put in them.
+        Ghost("console", at: cubbies[0], scale: ConsoleScale, order: 3);
+        Ghost("shoes", at: cubbies[1], scale: ShoeScale, order: 3);
+        Ghost("shoes", at: cubbies[2], scale: ShoeScale, order: 3);
 
         // The tank takes its fish and its rockery, and once it has both the water stirs.
         var tankAt = Anchor("tank");
