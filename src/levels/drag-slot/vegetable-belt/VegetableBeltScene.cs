@@ -211,20 +211,12 @@ public sealed class VegetableBeltScene : LevelScene
     private Node Knife()
     {
         var knife = Group("knife", (BeltX, KnifeY, 0));
-        // Seen from the front a blade across the belt is a line, so a cleaver's face is drawn facing the view, on the
+        // Seen from the front a blade across the belt is a line, so the cleaver's face is drawn facing the view, on the
         // side of the cut that falls away: its right edge is where it cuts. It is tall and broad, so that it reads as a
         // knife at a glance; its edge is where the rules' blade is, and its handle ends inside the view.
-        Solid("blade", Mesh.Box((0.06f, 1.5f, Face)), "#DDE5EA", (0, 0.2f, -Face / 2), order: 6, parent: knife);
-        // Its back shaded, its sharpened edge a pale band, and a hole near the front corner that it hangs by.
-        Solid("spine", Mesh.Box((0.08f, 0.3f, Face)), "#A9B6BF", (0, 0.8f, -Face / 2), order: 7, parent: knife);
-        Solid("edge", Mesh.Box((0.08f, 0.26f, Face)), Palette.Paper, (0, -0.42f, -Face / 2), order: 7, parent: knife);
-        var hole = Solid("hole", Mesh.Cylinder(0.11f, 0.1f), "#D4EFE8", (0, 0.45f, -0.22f), order: 8, parent: knife);
-        hole.Node.Rotation = Rotation.About(Vec3.Forward, 90);
-        Solid("grip", Mesh.Box((0.12f, 0.2f, 0.3f)), "#A9B6BF", (0, 0.6f, -Face - 0.12f), order: 6, parent: knife);
-        Solid("handle", Mesh.Box((0.26f, 0.3f, 0.8f)), Palette.Red, (0, 0.6f, -Face - 0.6f), order: 6, parent: knife);
-        // The handle's two rivets.
-        foreach (var along in new[] { 0.35f, 0.85f })
-            Solid("rivet", Mesh.Box((0.28f, 0.08f, 0.08f)), "#DDE5EA", (0, 0.6f, -Face - along), order: 7, parent: knife);
+        var cleaver = Group("cleaver", (0, 0.2f, -Face), knife);
+        cleaver.Euler = (0, Yaw, 0);
+        cleaver.Add(new MeshRenderer { Mesh = Mesh.Quad((2 * Face, 1.5f)), Picture = Picture("cleaver"), SortingOrder = 6 });
         knife.Add(new SlicingKnife { BladeSize = (2.3f, 1.1f) });
         return knife;
     }
