@@ -10,16 +10,16 @@ public sealed class ClockWallScene : LevelScene
 
     private static readonly (string Picture, Kind Kind, Vec2 Place, Vec2 Heap)[] Stock =
     [
-        ("station", Large, (1.6f, 0.65f), (1.9f, -2.68f)),
-        ("melon", Large, (-1.65f, 2.95f), (-1.9f, -2.68f)),
-        ("daisy", Medium, (1.9f, 3.15f), (-0.1f, -2.88f)),
-        ("donut", Medium, (0, 1.2f), (-0.85f, -1.6f)),
-        ("buoy", Medium, (-2, -0.05f), (2.1f, -1.2f)),
-        ("orange", Small, (-0.62f, 0.05f), (-0.3f, -0.55f)),
-        ("ladybird", Small, (1.2f, 2.1f), (-1.2f, -0.45f)),
-        ("moon", Small, (2.2f, 2), (1.1f, -0.5f)),
-        ("chalet", Cuckoo, (0.2f, 2.7f), (0.6f, -1.85f)),
-        ("cottage", Cuckoo, (-1.5f, 1.15f), (-2.1f, -1.35f)),
+        ("station", Large, (1.6f, 0.65f), (1.99f, -2.74f)),
+        ("melon", Large, (-1.65f, 2.95f), (-1.99f, -2.74f)),
+        ("daisy", Medium, (1.9f, 3.15f), (-0.66f, -2.93f)),
+        ("donut", Medium, (0, 1.2f), (-0.08f, -1.95f)),
+        ("buoy", Medium, (-2, -0.05f), (0.5f, -2.93f)),
+        ("orange", Small, (-0.62f, 0.05f), (-2.4f, -1.62f)),
+        ("ladybird", Small, (1.2f, 2.1f), (2.4f, -1.62f)),
+        ("moon", Small, (2.2f, 2), (0.66f, -1.2f)),
+        ("chalet", Cuckoo, (0.2f, 2.7f), (1.28f, -1.45f)),
+        ("cottage", Cuckoo, (-1.5f, 1.15f), (-1.3f, -1.45f)),
     ];
 
     protected override void Build()
