@@ -5,6 +5,9 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2735, "Snowman at night")]
 public sealed class SnowmanNightScene : SnowmanScene
 {
+    // Solid pale grey places read on the pale snowman and against the dark sky alike.
+    protected override Color? PlaceInk => (Color)"#A7AABB";
+
     protected override void Build()
     {
         Yard(Rooms.SnowyYardNight);

@@ -40,6 +40,9 @@ public abstract class SnowmanScene : PlacingScene
 
     protected ParticleEmitter Snowfall() => Effect(ParticlePresets.Falling(), at: (0, 5.6f));
 
+    /// <summary>An ink to print the places solid in, where see-through ghosts would fade into the yard.</summary>
+    protected virtual Color? PlaceInk => null;
+
     protected SnowmanParts Snowman(string picture, Vec2 at, float scale, float mouthScale, params Decoration[] decorations)
     {
         Sprite(picture, at, scale, order: SnowmanOrder);
@@ -55,7 +58,9 @@ public abstract class SnowmanScene : PlacingScene
         var made = decorations.Select(decoration =>
         {
             foreach (var place in decoration.Places)
-                places.TryAdd(place, Ghost(decoration.Picture, Mark(place), scale).Node);
+                places.TryAdd(place, (PlaceInk is { } ink
+                    ? PrintedGhost(decoration.Picture, ink, Mark(place), scale)
+                    : Ghost(decoration.Picture, Mark(place), scale)).Node);
             var start = decoration.Lies is { } lies ? Anchor(lies) : Mark(decoration.Start);
             var sprite = Touchable(decoration.Picture, start, scale, order: DecorationOrder);
             var body = sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, FreezeRotation = true });
