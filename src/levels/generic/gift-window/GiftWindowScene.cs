@@ -7,6 +7,7 @@ namespace Quorrel.Levels.Generic;
 public sealed class GiftWindowScene : LevelScene
 {
     private const int FurnitureOrder = -20, HangingOrder = 1, GlassOrder = 900;
+    private static readonly Color PlaceInk = "#E3D3C2";
 
     private readonly List<ItemXmas> decorations = [];
 
@@ -74,7 +75,8 @@ public sealed class GiftWindowScene : LevelScene
     private void Place(Orvick.Christmas.SortStore.BoxHolder box, string picture, Vec2 at, bool hangs, Vec2 loop = default)
     {
         var slot = Group($"{picture}-place", at.WithZ(0), box.Node).Add(new HolderXmas { itemLayer = HangingOrder, isHang = hangs });
-        Ghost(picture, (-loop).WithZ(0), parent: slot.Node);
+        // Solid and over the furniture, so that a place reads on the green boughs and the red brick as well as on the wall.
+        PrintedGhost(picture, PlaceInk, (-loop).WithZ(0), order: FurnitureOrder + 1, parent: slot.Node);
         box.holders.Add(slot);
 
         var sprite = Touchable(picture, parent: Root);
