@@ -12,7 +12,7 @@ public sealed class MuddyPawsScene : LevelScene
         Decor("teapot", at: (1.75f, 3.05f));
         Decor("teacup", at: (2.05f, -4.05f));
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
-        var culprit = Sprite("culprit", at: (-1.8f, -4.3f), angle: -8, order: 4)
+        var culprit = Sprite("culprit", at: (-1.5f, -4.15f), angle: -6, order: 4)
             .With(new ClipPlayer { Clips = [peek], PlayOnEnable = true });
 
         var paw = Sprite("paw-ginger", at: (0, 6.5f), order: 20);
@@ -31,7 +31,7 @@ public sealed class MuddyPawsScene : LevelScene
             rotationBound = (-14, 14),
         });
 
-        var cloth = Touchable("handkerchief", at: (0.2f, -3.5f), order: 10);
+        var cloth = Touchable("handkerchief", at: (0.35f, -3.5f), order: 10);
         var wipe = cloth.Node.AddBrush(new() { Radius = 0.6f, Opacity = 0.2f });
         Root.Add(new LevelCleanClaw
         {
