@@ -10,6 +10,10 @@ public sealed class Level109 : BrantleLevelExtraBase
 {
     private const float EndReach = 0.2f, StartDelay = 0.5f;
 
+    /// <summary>A slice slower than this has come to rest; one whose face is this upright lies flat.</summary>
+    private const float RestSpeed = 0.12f, FlatEnough = 0.9f, TipSpeed = 4;
+    private const int MaxTips = 20;
+
     /// <summary>Radians a second: about a quarter turn in the time a slice takes to fall onto the board.</summary>
     private const float TumbleSpeed = 1.8f;
 
@@ -31,6 +35,9 @@ public sealed class Level109 : BrantleLevelExtraBase
     private bool _isFinished, _canRun;
     private int _fallCount;
     private float _delaySpawnTimer;
+
+    /// <summary>The counted slices that have not yet come to rest on a face, and how often each has been tipped.</summary>
+    private readonly Dictionary<Body3D, int> _settling = [];
 
     private SlicerObjectConfig Config => _slicerObjectConfig;
 
@@ -75,6 +82,7 @@ public sealed class Level109 : BrantleLevelExtraBase
     protected override void OnFrame()
     {
         base.OnFrame();
+        Settle();
         if (_isFinished || !_canRun)
             return;
 
@@ -159,6 +167,7 @@ public sealed class Level109 : BrantleLevelExtraBase
         {
             Config.CurrentSliceCount++;
             Config.UpdateSliceLeftCountText(withAnim: true);
+            _settling[body] = 0;
             this.PlaySoundOneShot(_doneAudioClip, 0.5f);
         }
         else
@@ -170,6 +179,39 @@ public sealed class Level109 : BrantleLevelExtraBase
 
         if (Config.HasReachTargetSliceCount())
             Finish(leftover, rest);
+    }
+
+    /// <summary>
+    /// A slice that comes to rest on its rim, or leaning on another, is tipped over the way it leans, as a nudge of the
+    /// board would, so that each lies on a face.
+    /// </summary>
+    private void Settle()
+    {
+        foreach (var (body, tips) in _settling.ToList())
+        {
+            if (body.IsDestroyed || body.Node.IsDestroyed || tips >= MaxTips)
+            {
+                _settling.Remove(body);
+                continue;
+            }
+            if (body.Velocity.Length > RestSpeed || body.AngularVelocity.Length > RestSpeed)
+                continue;
+            var face = body.Node.Up;
+            if (MathF.Abs(face.Y) >= FlatEnough)
+            {
+                _settling.Remove(body);
+                continue;
+            }
+            var axis = Vec3.Cross(face.Y >= 0 ? face : -face, Vec3.Up);
+            if (axis.Length < 1e-4f)
+                continue;
+            body.IsAsleep = false;
+            body.AngularVelocity += axis.Normalized * TipSpeed;
+            // A little up, and its foot away from whatever its top leans on, so that it slides down flat.
+            var lean = face.Y >= 0 ? face : -face;
+            body.Velocity += Vec3.Up * 0.6f + new Vec3(lean.X, 0, lean.Z).Normalized * 0.4f;
+            _settling[body] = tips + 1;
+        }
     }
 
     private void Finish(Node leftover, BrantleObjectSlicerSample rest)
