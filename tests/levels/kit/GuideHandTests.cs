@@ -34,6 +34,24 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_that_waits_to_show_outlasts_a_touch_made_before_its_move_came_but_not_one_after()
+    {
+        var picture = bench.Patient.Node.Get<SpriteRenderer>();
+        game.Hand.Tap((2, -3));
+        game.Run(0.5f);
+        Assert.True(bench.Patient.Node.IsAlive());
+        Assert.False(bench.Guide.Node.IsAlive());
+
+        bench.Thing.Active = true;
+        game.Run(0.35f);
+        Assert.Equal(1, picture.Alpha);
+
+        game.Hand.Tap((2, -3));
+        game.Run(0.1f);
+        Assert.False(bench.Patient.Node.IsAlive());
+    }
+
+    [Fact]
     public void A_tap_is_shown_by_a_hand_that_rests_pressed_on_its_thing_and_never_fades_while_it_guides()
     {
         bench.Thing.Active = true;
@@ -152,7 +170,7 @@ public sealed class GuideHandTests : IDisposable
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!, Next = null!;
-        public GuideHand Guide = null!, Taps = null!, Tap = null!;
+        public GuideHand Guide = null!, Taps = null!, Tap = null!, Patient = null!;
         public SpriteRenderer Tool = null!;
         public TrailRenderer Trail = null!;
         public Node Place = null!;
@@ -170,6 +188,8 @@ public sealed class GuideHandTests : IDisposable
             Trail = Tool.Node.Add(new TrailRenderer());
             Taps = ShowTaps(() => Thing.Active ? [Thing, Place] : []);
             Tap = ShowMove(() => Thing.Active ? [Thing] : []);
+            Patient = ShowMove(() => Thing.Active ? [Thing, Place] : []);
+            Patient.WaitsToShow = true;
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
         }

@@ -10,6 +10,7 @@ public sealed class GuideHand : Component
     private ITinted[] pictures = [];
     private TrailRenderer[] trails = [];
     private bool held;
+    private bool shown;
 
     /// <summary>The stop the hand rests on between strokes; it keeps to it while the thing or the view moves.</summary>
     private Node? restingOn;
@@ -42,6 +43,12 @@ public sealed class GuideHand : Component
 
     /// <summary>Each node of the path is tapped in turn, as when two things are picked to go together.</summary>
     public bool TapsEach { get; init; }
+
+    /// <summary>
+    /// A touch before the move has first been shown leaves the hand waiting for it, as when the thing to move only comes
+    /// once play has begun and an early press could not have been that move.
+    /// </summary>
+    public bool WaitsToShow { get; set; }
 
     /// <summary>Seconds from one node of the path to the next; short for a flick.</summary>
     public float StrokeSeconds { get; set; } = 0.8f;
@@ -78,7 +85,7 @@ public sealed class GuideHand : Component
                 StartRoutine(Mime());
         }
         // Gone by the end, so that the end dialog's picture of the level has no hand in it.
-        if (Input.PointerPressed && !Input.IsPointerOverUi)
+        if (Input.PointerPressed && !Input.IsPointerOverUi && (shown || !WaitsToShow))
         {
             Then?.Active = true;
             Node.Destroy();
@@ -137,6 +144,7 @@ public sealed class GuideHand : Component
                 yield break;
 
             Stand(restingOn = path[0]);
+            shown = true;
             Array.ForEach(trails, trail => trail.Clear());
             if (path is [var only])
             {
