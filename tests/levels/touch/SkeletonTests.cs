@@ -28,6 +28,22 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     }
 
     [Fact]
+    public void A_press_while_the_bones_still_stand_leaves_the_hand_to_show_the_first_move_once_they_have_fallen()
+    {
+        Hand.Tap((1, -5.5f));
+        Game.Run(1);
+        Hand.WaitUntil(() => Level.dictBone.Count == Level34New.Bones);
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node.Get<SpriteRenderer>();
+        var clearest = 0f;
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            Game.Run(1 / 60f);
+            clearest = MathF.Max(clearest, guide.IsAlive() ? guide.Alpha : 0);
+        }
+        Assert.Equal(1, clearest);
+    }
+
+    [Fact]
     public void Every_bone_is_wide_enough_to_press()
     {
         var camera = Camera.Main;

@@ -70,9 +70,10 @@ public sealed class SkeletonScene : LevelScene
 
         stage.Add(new BoardRattle { bones = [.. bones.Select(bone => bone.Bone)], rattle = Sounds.Rattle });
 
-        // The first bone to come to rest off its outline is the one that the hand carries back to it.
+        // The first bone to come to rest off its outline is the one that the hand carries back to it; a press made
+        // while the bones still stand on the board could not have been that move.
         Node[]? firstMove = null;
-        ShowMove(() => (firstMove ??= FirstAtRest()) ?? []);
+        ShowMove(() => (firstMove ??= FirstAtRest()) ?? []).WaitsToShow = true;
         stage.Add(new Level34New
         {
             dataBone = Layout(),
