@@ -113,6 +113,24 @@ public class ServiceDialogTests
         Assert.All(names, name => Assert.True(name.ShownSize >= 32 && name.TextArea.Height <= name.Rect.Height));
     }
 
+    [Theory]
+    [InlineData("Bartholomew Featherstone of Little Witter", "en")]
+    [InlineData("Wolfeschlegelsteinhausenbergerdorffwelche", "de")]
+    [InlineData("Pip", "ja")]
+    public void ThePlayersOwnRowKeepsItsMarkWhateverTheLengthOfTheName(string name, string language)
+    {
+        using var game = Start();
+        Strings.Locale = Locale.For(language);
+        Host.ShowDialogLevelRace(true, $$$"""{"status":0,"data":{"rk":2,"arr":[{"name":"Ann","sc":9},{"name":"{{{name}}}","sc":5}]}}""");
+        game.Step(2);
+        var own = Scenes.All<UILevelRaceElem>().ToArray()[1].txtName;
+        var mark = Strings.Format("RaceOwnName", [""]);
+        Assert.EndsWith(mark, own.ShownText);
+        var shownName = own.ShownText[..^mark.Length];
+        Assert.True(shownName == name || shownName.Length > 12 && name.StartsWith(shownName.TrimEnd('…')), shownName);
+        Assert.True(own.ShownSize >= 32 && own.TextArea.Height <= own.Rect.Height);
+    }
+
     [Fact]
     public void TheWheelStopsOnWhatItPaysAndPaysIfClosedEarly()
     {

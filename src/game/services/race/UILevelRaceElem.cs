@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dellamy.Game;
 
 /// <summary>A row of the leaderboard.</summary>
@@ -25,7 +27,37 @@ public sealed class UILevelRaceElem : Component
         imgFlag.Sprite = ProfilePictures.Flag(cc);
         imgCard.Color = place == currentRank ? OwnRowTint : Color.White;
         txtRank.Text = $"{place}";
-        txtName.Text = place == currentRank ? Strings.Format("RaceOwnName", [sName]) : sName;
+        if (place == currentRank)
+            ShowOwnName(sName);
+        else
+            txtName.Text = sName;
         txtLevelCompleted.Text = $"{score}";
+    }
+
+    // The mark that tells the player their own row always shows whole: a name too long for it is cut short instead.
+    private void ShowOwnName(string name)
+    {
+        txtName.Text = Strings.Format("RaceOwnName", [name]);
+        if (txtName.ShownText == txtName.Text)
+            return;
+        var letters = StringInfo.ParseCombiningCharacters(name);
+        var (fitting, tooLong) = (0, letters.Length);
+        while (fitting + 1 < tooLong)
+        {
+            var count = (fitting + tooLong) / 2;
+            if (Fits(Shortened(name, letters[count])))
+                fitting = count;
+            else
+                tooLong = count;
+        }
+        txtName.Text = Strings.Format("RaceOwnName", [Shortened(name, letters[fitting])]);
+    }
+
+    private static string Shortened(string name, int length) => name[..length].TrimEnd() + "…";
+
+    private bool Fits(string shortName)
+    {
+        txtName.Text = Strings.Format("RaceOwnName", [shortName]);
+        return txtName.ShownText == txtName.Text;
     }
 }
