@@ -127,6 +127,28 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_stays_in_sight_never_fades_and_goes_back_to_its_thing_with_the_finger_up()
+    {
+        bench.Thing.Active = true;
+        game.Run(0.25f);
+        var picture = bench.Steady.Node.Get<SpriteRenderer>();
+        var (returning, returns) = (false, 0);
+        for (var frame = 0; frame < 400; frame++)
+        {
+            game.Run(1 / 60f);
+            Assert.Equal(1, picture.Alpha);
+            var at = bench.Steady.Node.XY;
+            if (at == bench.Place.XY)
+                returning = true;
+            else if (at == bench.Thing.XY && returning)
+                (returning, returns) = (false, returns + 1);
+            else if (returning)
+                Assert.Equal(Art.Get("hands/point"), picture.Sprite);
+        }
+        Assert.True(returns > 0);
+    }
+
+    [Fact]
     public void Taps_in_turn_lift_the_finger_between_things_and_press_on_each()
     {
         bench.Thing.Active = true;
@@ -170,7 +192,7 @@ public sealed class GuideHandTests : IDisposable
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!, Next = null!;
-        public GuideHand Guide = null!, Taps = null!, Tap = null!, Patient = null!;
+        public GuideHand Guide = null!, Taps = null!, Tap = null!, Patient = null!, Steady = null!;
         public SpriteRenderer Tool = null!;
         public TrailRenderer Trail = null!;
         public Node Place = null!;
@@ -190,6 +212,8 @@ public sealed class GuideHandTests : IDisposable
             Tap = ShowMove(() => Thing.Active ? [Thing] : []);
             Patient = ShowMove(() => Thing.Active ? [Thing, Place] : []);
             Patient.WaitsToShow = true;
+            Steady = ShowMove(() => Thing.Active ? [Thing, Place] : []);
+            Steady.StaysInSight = true;
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
         }

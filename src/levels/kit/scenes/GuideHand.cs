@@ -50,6 +50,12 @@ public sealed class GuideHand : Component
     /// </summary>
     public bool WaitsToShow { get; set; }
 
+    /// <summary>
+    /// A drag that stays in sight between strokes: the finger lifts at the end and glides back to the start rather than
+    /// fading, so that any still of the opening shows the move.
+    /// </summary>
+    public bool StaysInSight { get; set; }
+
     /// <summary>Seconds from one node of the path to the next; short for a flick.</summary>
     public float StrokeSeconds { get; set; } = 0.8f;
 
@@ -131,12 +137,18 @@ public sealed class GuideHand : Component
     private IEnumerator Mime()
     {
         var pause = Wait.Seconds(0.3f);
+        var inSight = false;
         // At once, so that it is there as the cover lifts.
         while (true)
         {
             var path = FindPath?.Invoke() ?? Path;
             if (path.Length == 0)
             {
+                if (inSight)
+                {
+                    inSight = false;
+                    yield return Fade(0);
+                }
                 yield return Wait.Frame;
                 continue;
             }
@@ -155,10 +167,12 @@ public sealed class GuideHand : Component
                 while (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var same] && same == only)
                     yield return Wait.Frame;
                 hand.Sprite = Art.Get("hands/point");
+                inSight = false;
                 yield return Fade(0);
                 continue;
             }
-            yield return Fade(1);
+            if (!inSight)
+                yield return Fade(1);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
@@ -181,6 +195,15 @@ public sealed class GuideHand : Component
             }
             hand.Sprite = Art.Get("hands/point");
             yield return pause;
+            if (StaysInSight)
+            {
+                restingOn = null;
+                Array.ForEach(trails, trail => trail.IsEmitting = false);
+                yield return Node.MoveTo(Goal(path[0]), StrokeSeconds).Ease(Ease.InOutSine);
+                Array.ForEach(trails, trail => trail.IsEmitting = true);
+                inSight = true;
+                continue;
+            }
             yield return Fade(0);
             yield return pause;
         }
