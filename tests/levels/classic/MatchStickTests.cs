@@ -53,6 +53,31 @@ public class MatchStickTests
     }
 
     [Fact]
+    public void The_guiding_hand_lifts_the_real_match_so_its_place_is_empty_while_it_is_away_and_filled_once_back()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(Scene)!);
+        var manager = Scenes.Find<MatchStickLevelManager>()!;
+        game.Hand.WaitUntil(() => !manager.isChangingStage, 10);
+        var lifted = Scenes.Find<LiftedMatch>()!;
+        var match = manager.m_MatchHolders[0][0].placeHolder.First(match => match.Node.Active).view;
+        List<(float Off, float Alpha, float Carried)> seen = [];
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            game.Run(1 / 60f);
+            seen.Add((Vec2.Distance(lifted.carried.Node.XY, match.Node.XY), match.Alpha, lifted.carried.Alpha));
+        }
+
+        Assert.Contains(seen, look => look is { Off: > 0.5f, Carried: 1 });
+        Assert.All(seen.Where(look => look.Off > 0.2f), look => Assert.Equal(0, look.Alpha));
+        Assert.All(seen.Where(look => look.Off < 0.001f), look => Assert.Equal(1, look.Alpha));
+
+        game.Hand.Tap((0, -4));
+        game.Run(0.1f);
+        Assert.Equal(1, match.Alpha);
+    }
+
+    [Fact]
     public void A_match_let_go_on_a_place_that_is_taken_goes_home_and_says_so()
     {
         using var game = new GameSession();

@@ -67,16 +67,20 @@ public sealed class MatchSticksScene : LevelScene
         // That a match lifts out of its place is not to be seen; the hand lifts the first digit's first match and lays it
         // back, which shows the move and not the answer.
         var lifted = Point(0, 0);
+        LiftedMatch? shown = null;
         var guide = ShowMove(() =>
         {
             if (manager.isChangingStage || manager.m_MatchHolders is not [[var first, ..], ..]
                 || first.placeHolder.Find(match => match.Node.Active) is not { } top)
                 return [];
             lifted.Position = top.Node.Position + (0, 0.9f, 0);
+            shown?.Match = top.view;
+            shown?.carried.Node.Angle = top.Node.Angle;
             return [top.Node, lifted, top.Node];
         });
         var match = Sprite("match", scale: 1 / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
         guide.Tool = match.Node;
+        shown = guide.Node.Add(new LiftedMatch { carried = match });
     }
 
     private MatchHolder Holder()
