@@ -55,6 +55,21 @@ public sealed class PointerReachTests
         Assert.False(picked());
     }
 
+    [Fact]
+    public void A_press_on_a_fixed_thing_in_a_step_list_goes_to_it_and_not_to_a_movable_thing_beside_it()
+    {
+        using var world = new TestWorld();
+        var picked = Build("step list", world);
+        var fixedThing = new Node("box") { X = -0.3f }.Add(new SpriteRenderer { Sprite = Sprite.White });
+        fixedThing.Node.Add(new BoxShape { Size = (Size, Size) });
+        var box = fixedThing.Node.Add(new PressedBox());
+        world.Step();
+
+        // Inside the box's edge, and a fingertip from the movable thing.
+        Press(world, Camera.Main.WorldToScreen((-0.3f, 0)).XY + (Rim - 6, 0));
+        Assert.True((box.Pressed, picked()) == (true, false), $"box pressed {box.Pressed}, movable picked {picked()}");
+    }
+
     private static void Press(TestWorld world, Vec2 at)
     {
         InputQueue.Press(at);
@@ -105,6 +120,13 @@ public sealed class PointerReachTests
             base.OnClickDown();
             Held = true;
         }
+    }
+
+    private sealed class PressedBox : Marrowin.ItemIdleBase
+    {
+        public bool Pressed { get; private set; }
+
+        public override void OnClickDown() => Pressed = true;
     }
 
     private sealed class HoldStep : Marrowin.LevelStepBase

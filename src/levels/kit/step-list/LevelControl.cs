@@ -76,15 +76,17 @@ public partial class LevelControl : LevelBase
     }
 
     // Through the pointer router, so that a press beside a small item still reaches it and interface over the scene
-    // blocks it, as in every other level. A press on an item that cannot move now means that item, and no other.
+    // blocks it, as in every other level. A press on an item that cannot move now, or on a fixed item, means that
+    // item and no other: the fingertip's reach is for a press that hits nothing.
     private void Press()
     {
-        if (PointerRouter.PickInWorld(Input.Pointer, MovableAt, lands: at => GetItemMoving(at.WithZ(0), itemMoving) is not null)
-            is { } picked)
+        if (PointerRouter.PickInWorld(Input.Pointer, MovableAt, lands: Lands) is { } picked)
             SetItemMoving(picked);
         else
             PointerRouter.PickInWorld(Input.Pointer, IdleAt)?.OnClickDown();
     }
+
+    private bool Lands(Vec2 at) => GetItemMoving(at.WithZ(0), itemMoving) is not null || IdleAt(at) is not null;
 
     private void Release()
     {
