@@ -48,12 +48,7 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
         {
             BinLooseTissues(hand, bin);
             hand.Press(box);
-            // A press that missed the box holds no fresh tissue: let go and press again.
-            if (All<Tissue>().LastOrDefault(tissue => tissue.Node.Active && tissue.IsState(Tissue.State.Clean)) is not { } tissue)
-            {
-                hand.Release();
-                continue;
-            }
+            var tissue = All<Tissue>().Last(tissue => tissue.Node.Active && tissue.IsState(Tissue.State.Clean));
             hand.MoveTo(chicken);
             hand.Scrub(new(chicken.Node.X - 0.45f, chicken.Node.Y - 0.35f, 0.9f, 0.7f),
                 () => tissue.IsState(Tissue.State.Dirty) || chicken.IsState(Chicken.State.Clean));
@@ -84,10 +79,7 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
         hand.WaitUntil(() => level.LevelStep is LevelStep_2, 10);
     }
 
-    /// <summary>
-    /// Puts each used tissue lying about into the bin, as the step asks: a press that missed a wrap's flap for the box beside
-    /// it, or a tissue let go short of the bin, leaves one on the worktop.
-    /// </summary>
+    /// <summary>Puts each used tissue lying about into the bin, as the step asks: one let go short of the bin stays on the worktop.</summary>
     private static void BinLooseTissues(Hand hand, TrashBin bin)
     {
         foreach (var tissue in All<Tissue>().Where(tissue => tissue.Node.Active && tissue.IsState(Tissue.State.Dirty)).ToList())
