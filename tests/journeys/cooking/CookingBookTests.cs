@@ -18,16 +18,30 @@ public class CookingBookTests
     }
 
     [Fact]
-    public void The_names_on_a_page_share_one_size_fitted_to_the_longest()
+    public void The_names_on_a_page_share_one_size_and_a_long_one_takes_two_lines_before_it_shrinks()
     {
         using var game = OpenTheBook();
-        var titles = Book.PageContents[0]!.Items.Select(item => item._txtTitle).ToArray();
-        var size = Assert.Single(titles.Select(title => title.ShownSize).Distinct());
-        // The first page holds short names and long ones; the longest fills its card.
-        Assert.Contains(titles, title => title.Measure().X > title.Rect.Width * 0.9f);
-        Assert.Contains(titles, title => title.Measure().X < title.Rect.Width / 2);
-        Assert.All(titles, title => Assert.True(title.TextArea.Width <= title.Rect.Width && title.LineCount == 1, title.Text));
-        Assert.InRange(size, 20, 34);
+        var sizes = new List<(Locale Locale, float Size)>();
+        for (var page = 0; page < Book.PageCount - 1; page++)
+        {
+            if (page > 0)
+                DragAcross(game, -560);
+            game.RunUntil(() => Book.PageContents[page] is { StateUI: >= UIStateCooking.Loaded }, what: $"page {page + 1} loads");
+            var titles = Book.PageContents[page]!.Items.Select(item => item._txtTitle).ToArray();
+            foreach (var locale in Locale.All)
+            {
+                Strings.Locale = locale;
+                game.Run(0.1f);
+                sizes.Add((locale, Assert.Single(titles.Select(title => title.ShownSize).Distinct())));
+                Assert.All(titles, title => Assert.True(
+                    title.TextArea.Width <= title.Rect.Width && title.TextArea.Height <= title.Rect.Height && title.LineCount <= 2,
+                    $"{title.Text} [{locale.Code}]"));
+            }
+        }
+        // Two lines keep the longest names at full size; only a language's longest single words need a little less.
+        Assert.All(sizes.Where(entry => entry.Locale == Locale.English), entry => Assert.Equal(34, entry.Size));
+        Assert.All(sizes, entry => Assert.True(entry.Size >= 30, $"{entry.Locale.Code}: {entry.Size}"));
+        Strings.Locale = Locale.English;
     }
 
     /// <summary>

@@ -3,6 +3,10 @@ namespace Quorrel.Cooking;
 /// <summary>The pieces that lie on the book's pages: a dish's card taped to the paper, a side dish on its plate, the last page.</summary>
 public static class BookLayout
 {
+    // Under a dish's picture: its name, with room for two lines at full size, and below it the stars.
+    private const float NameHeight = 76;
+    private const float UnderPicture = 54 + NameHeight;
+
     private static SpriteSheet Sheet => Art.Sheet("book");
 
     /// <summary>The templates that every page lays its cells out with.</summary>
@@ -49,7 +53,7 @@ public static class BookLayout
         var play = frameRect.Node.Add<Button>();
         play.Node.Name = "Dish";
 
-        var window = frameRect.AddRect("Window", Place.Fill(20, 20, 20, 112));
+        var window = frameRect.AddRect("Window", Place.Fill(20, 20, 20, UnderPicture));
         var thumb = window.AddIcon(Icons.Food, Place.Fill(6));
         thumb.KeepsAspect = false;
         var lockedBg = window.AddImage(Frames.Inset, Place.Fill(4), Palette.Sand);
@@ -58,16 +62,18 @@ public static class BookLayout
         lockedThumb.KeepsAspect = false;
         window.AddTrim(Frames.Named("card-frame"), Place.Fill());
 
-        var title = frameRect.AddLabel("", Place.BottomStrip(56, 56) with { Size = (-24, 56) }, TextStyles.Small with { Size = 34, Color = Palette.Ink });
-        var stars = frameRect.AddRect("Stars", Place.Bottom(0, 30, 150, 48));
-        var starItems = Enumerable.Range(0, 3).Select(i => AddStar(stars, Place.Center((i - 1) * 50, 0, 48, 48))).ToArray();
+        // A long name takes a second line before the page's names share a smaller size.
+        var name = TextStyles.Small with { Size = 34, Color = Palette.Ink, LineSpacing = 0.85f };
+        var title = frameRect.AddLabel("", Place.BottomStrip(NameHeight, UnderPicture - NameHeight) with { Size = (-24, NameHeight) }, name);
+        var stars = frameRect.AddRect("Stars", Place.Bottom(0, 25, 138, 42));
+        var starItems = Enumerable.Range(0, 3).Select(i => AddStar(stars, Place.Center((i - 1) * 46, 0, 42, 42))).ToArray();
 
         var tag = frameRect.AddTrim(Frames.Oblong(Hue.Orange), Place.TopLeft(52, -26, 96, 64)).WithEndsToScale();
         var number = tag.AddNumber("", Place.Fill(8, 8, 2, 10), 36);
         frameRect.AddIcon(Sheet["tape"], Place.Top(0, 2, 130, 52));
         var details = frameRect.AddRoundButton("Details", Icons.Info, Place.TopRight(-34, -34, 90, 90), hue: Hue.Teal);
 
-        var lockGroup = frameRect.AddGroup("Lock", Place.Fill(20, 20, 20, 112));
+        var lockGroup = frameRect.AddGroup("Lock", Place.Fill(20, 20, 20, UnderPicture));
         var lockButton = lockGroup.AddIcon(Icons.Lock, Place.Center(0, 40, 110, 110)).AsButton("Lock");
         var note = lockGroup.AddTrim(Frames.Pill, Place.BottomStrip(96, 12) with { Size = (-24, 96) });
         var lockText = note.AddLabel("", Place.Fill(14, 14, 6, 6), TextStyles.Small with { Size = 30, Color = Palette.Ink });
