@@ -8,6 +8,9 @@ internal sealed class EndDialogLayouts
     private const float ButtonsY = 140;
     private const float SideX = 305;
 
+    // Through the card's opening, the confetti and the stickers counted in.
+    private const float RaysTurnFor = 4;
+
     private readonly Popup popup;
     private readonly StarRow stars;
     private readonly UiImage window;
@@ -99,7 +102,7 @@ internal sealed class EndDialogLayouts
     {
         var rays = popup.Root.AddIcon(Art.Get("effects/rays"), Place.Center(0, 200, 2000, 2000), Palette.Yellow.WithAlpha(0.45f));
         rays.Node.SiblingIndex = Panel.Node.SiblingIndex;
-        rays.Node.Add<SlowTurn>();
+        rays.Node.Add(new SlowTurn { RestsAfter = RaysTurnFor });
         animation.vfxOpen = popup.Root.AddStage(Place.Center(0, 300), 1.3f).Add(ParticlePresets.Confetti(90));
         animation.vfxOpen.UsesRealTime = true;
     }

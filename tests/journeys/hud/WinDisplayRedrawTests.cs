@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Quorrel.Journeys;
+
+public class WinDisplayRedrawTests
+{
+    [Fact]
+    public void A_settled_win_card_draws_again_only_what_still_moves_on_it()
+    {
+        using var play = new HudSession();
+        Sweep.Solve(play.Game, HudSession.LevelAt(0));
+        play.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+        play.Game.Run(8);
+
+        var frames = World.Get<FrameRenderer>();
+        var (size, area) = (new SKSizeI(540, 960), SKRect.Create(540, 960));
+        frames.FindChanges(size, area);
+        var most = 0L;
+        for (var frame = 0; frame < GameTime.TargetFrameRate; frame++)
+        {
+            play.Game.Step();
+            most = Math.Max(most, frames.FindChanges(size, area).Sum(rect => (long)rect.Width * rect.Height));
+        }
+        // The dancing capybaras, on the card and in the level behind it, but not the rays over the whole screen.
+        Assert.InRange(most, 0, size.Width * size.Height / 2);
+    }
+}
