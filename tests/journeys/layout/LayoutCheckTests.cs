@@ -20,6 +20,31 @@ public class LayoutCheckTests
         Assert.Equal(rule is null ? [] : [(thing, rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
     }
 
+    [Theory]
+    [InlineData(Pick.Small, LayoutRule.TooSmall)]
+    [InlineData(Pick.OffScreen, LayoutRule.CutByEdge)]
+    [InlineData(Pick.SmallKeptForLater, null)]
+    [InlineData(Pick.WaitingOffScreen, null)]
+    [InlineData(Pick.WaitingHalfIn, LayoutRule.CutByEdge)]
+    public void A_thing_that_its_level_picks_itself_is_judged_while_a_press_may_take_it_and_once_any_of_it_shows(
+        Pick pick, LayoutRule? rule)
+    {
+        var failures = Look(typeof(PickedScene), (Flaw)pick);
+
+        Assert.Equal(rule is null ? [] : [("apple", rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
+    }
+
+    [Fact]
+    public void A_family_whose_own_picks_are_not_judged_yet_is_passed_over()
+    {
+        var family = LayoutCheck.OwnPicksNotJudgedIn.First();
+        var level = Fixture(typeof(PickedScene), (Flaw)Pick.Small) with { Family = family };
+        using var game = new GameSession();
+        game.Open(level);
+        game.DrawOnce();
+        Assert.Empty(LayoutCheck.Look(level, "at the start", opening: true));
+    }
+
     [Fact]
     public void A_rule_broken_by_design_and_declared_is_let_pass() =>
         Assert.Empty(Look(typeof(DeclaredScene), Flaw.CutByEdge));
@@ -86,6 +111,28 @@ public class LayoutCheckTests
             Decor(flaw == Flaw.PatternFills ? "quilt" : "cushion", at: (-1.5f, -3));
             Root.Add(new LevelBase());
         }
+    }
+
+    public enum Pick { Small, OffScreen, SmallKeptForLater, WaitingOffScreen, WaitingHalfIn }
+
+    /// <summary>An apple that the level takes from under the pointer itself, through no listener of the apple's.</summary>
+    private sealed class PickedScene : LevelScene
+    {
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            var pick = (Pick)Variant;
+            Vec2 at = pick switch { Pick.OffScreen or Pick.WaitingOffScreen => (6, -1), Pick.WaitingHalfIn => (2.6f, -1), _ => (0, -1) };
+            var small = pick is Pick.Small or Pick.SmallKeptForLater;
+            Touchable("food/apple", at, scale: small ? 0.3f : 1).With(new Picked(pick != Pick.SmallKeptForLater, pick is Pick.WaitingOffScreen or Pick.WaitingHalfIn));
+            Root.Add(new LevelBase());
+        }
+    }
+
+    private sealed class Picked(bool pickable, bool waits) : Component, IPickedByLevel
+    {
+        public bool IsPickable => pickable;
+        public bool WaitsOffScreen => waits;
     }
 
     [BreaksLayout(LayoutRule.CutByEdge, "It rolls in from the right.", "apple")]

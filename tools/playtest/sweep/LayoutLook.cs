@@ -20,7 +20,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
 
         foreach (var node in touchables)
         {
-            if (ArtOf(node, touchables) is not { } art)
+            if (ArtOf(node, touchables) is not { } art || WaitsOffScreen(node, art))
                 continue;
             Place(node, art, "to touch");
             var reach = ReachOf(node) is { Width: > 0, Height: > 0 } colliders ? colliders : art;
@@ -55,9 +55,16 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         return failures;
     }
 
+    // A thing that its level picks itself is found by the level's own query of the colliders, whatever the pointer's layers.
     private bool IsTouchable(Node node) =>
-        node.All<Collider>().Any(collider => collider.IsRunning) && Layers.Admits(camera.LayerMask & camera.PointerMask, node.Layer)
-        && Answers(node);
+        node.All<Collider>().Any(collider => collider.IsRunning)
+        && (Layers.Admits(camera.LayerMask & camera.PointerMask, node.Layer) && Answers(node) || IsPickedNow(node));
+
+    private bool IsPickedNow(Node node) => !LayoutCheck.OwnPicksNotJudgedIn.Contains(level.Family)
+        && node.All<Component>().Any(component => component is IPickedByLevel { IsPickable: true } && component.IsRunning);
+
+    private static bool WaitsOffScreen(Node node, Rect art) =>
+        !art.Grown(-Slack).Overlaps(Screen.Rect) && node.All<Component>().Any(component => component is IPickedByLevel { WaitsOffScreen: true });
 
     private static bool Answers(Node node)
     {

@@ -1,8 +1,12 @@
+using Quorrel.Kit;
+
 namespace Marrowin;
 
 /// <summary>An item that can be picked up and dragged.</summary>
-public interface IItemMoving : IItemBase
+public interface IItemMoving : IItemBase, IPickedByLevel
 {
+    bool IPickedByLevel.IsPickable => IsCanMove && IsEnable;
+
     Node TF { get; }
 
     bool IsCanMove { get; }

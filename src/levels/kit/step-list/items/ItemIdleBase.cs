@@ -3,7 +3,12 @@ namespace Marrowin;
 /// <summary>A fixed item: it can be tapped and can take drops, and draws at order 0 as far as drops are concerned.</summary>
 public abstract class ItemIdleBase : Component, IItemIdle
 {
+    /// <summary>Set by a scene that keeps it wholly off the screen until a later step brings it in.</summary>
+    public bool waitsOffScreen;
+
     public Node TF => Node;
+
+    public bool WaitsOffScreen => waitsOffScreen;
 
     public virtual int OrderLayer { get => 0; set { } }
 

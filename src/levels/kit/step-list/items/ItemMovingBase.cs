@@ -20,6 +20,9 @@ public abstract class ItemMovingBase : Component, IItemMoving
 
     public float delaySaveTime;
     public bool isBackWhenDrop;
+
+    /// <summary>Set by a scene that keeps it wholly off the screen until a later step brings it in.</summary>
+    public bool waitsOffScreen;
     public Vec2 savePoint;
     public Rotation saveRot = Rotation.None;
 
@@ -29,6 +32,7 @@ public abstract class ItemMovingBase : Component, IItemMoving
     public virtual bool IsCanMove => isCanControl;
     public virtual bool IsDone { get; set; }
     public bool IsEnable => Enabled;
+    public bool WaitsOffScreen => waitsOffScreen;
 
     public int OrderLayer
     {
