@@ -1,7 +1,7 @@
 namespace Orvick.Quorrel.XepMeo;
 
 /// <summary>A cat curled into a block of cells. Its position is that of its shape's cell (0, 0), row 0 at the top.</summary>
-public sealed class Block : PellinUnit
+public sealed class Block : PellinUnit, IPickedByLevel
 {
     private const float ScaleSeconds = 0.15f;
     public static readonly Vec3 SIZE_INIT = Vec3.One, SIZE_PICK = Vec3.All(1.1f);
@@ -14,6 +14,8 @@ public sealed class Block : PellinUnit
 
     /// <summary>True when the block cannot be picked.</summary>
     public bool BlockInteract { get; set; }
+
+    public bool IsPickable => !BlockInteract;
 
     public int SortingOrder => spr.SortingOrder;
 

@@ -1,7 +1,7 @@
 namespace Orvick.Plovar.Freezer;
 
 /// <summary>A frozen food that falls into view and is put away into a compartment of its own kind.</summary>
-public sealed class Item : Component
+public sealed class Item : Component, IPickedByLevel
 {
     private const float TweenTime = 0.15f;
 
@@ -16,6 +16,11 @@ public sealed class Item : Component
 
     public Holder? CurrentHolder { get; set; }
 
+    public bool IsPickable => true;
+
+    /// <summary>Above the view until it begins to fall or is caught.</summary>
+    public bool WaitsOffScreen { get; private set; }
+
     /// <summary>The next sorting order for a picked item, held by the world so that a retry starts afresh.</summary>
     public static int maxLayer
     {
@@ -29,6 +34,7 @@ public sealed class Item : Component
     public void OnInit(float x)
     {
         Node.Position = new Vec3(x, Camera.Main.Size + 2, 0);
+        WaitsOffScreen = true;
         lockObjectInScreen.Enabled = false;
     }
 
@@ -38,6 +44,7 @@ public sealed class Item : Component
         // Caught before it began to fall, it stays in the hand.
         if (LevelFreezer.Ins.itemDrag == this || CurrentHolder is not null)
             yield break;
+        WaitsOffScreen = false;
         var seconds = id == 1 ? Rng.Range(1f, 2f) : Rng.Range(0.75f, 1.25f);
         Node.MoveYTo(y, seconds).Ease(Ease.InQuad).OnComplete(() =>
         {
@@ -51,6 +58,7 @@ public sealed class Item : Component
     {
         Haptics.Play(HapticPattern.MediumImpact);
         AudioManager.PlaySFX(pickSfx, 1);
+        WaitsOffScreen = false;
         if (CurrentHolder is { } holder)
             holder.ItemInHolder = null;
         CurrentHolder = null;

@@ -1,7 +1,7 @@
 namespace Orvick.Plovar.Toy;
 
 /// <summary>A toy that falls into the corner and is put into its box, on its own outline.</summary>
-public class Item : PellinUnit
+public class Item : PellinUnit, IPickedByLevel
 {
     protected const float TweenTime = 0.15f;
 
@@ -14,6 +14,8 @@ public class Item : PellinUnit
     public required PellinLockObjectInScreen lockObjectInScreen;
 
     public Holder? CurrentHolder { get; set; }
+
+    public bool IsPickable => true;
 
     /// <summary>The next sorting order for a picked toy, held by the world so that a retry starts afresh.</summary>
     public static int maxLayer
