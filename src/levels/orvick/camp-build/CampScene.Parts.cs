@@ -160,7 +160,7 @@ public sealed partial class CampScene
         Sprite("table", scale: 0.9f, order: FixtureOrder - 2, parent: node);
         node.Add(new BoxShape { Size = (1.7f, 1.3f), Offset = (0, 0.5f), IsTrigger = true });
         var box = node.Add(new BoxHolder { isCorrectCheck = true });
-        foreach (var (x, ghost, scale) in new[] { (-0.5f, "lantern", 0.6f), (0.05f, "tools/mug", 0.5f), (0.55f, "radio", 0.55f) })
+        foreach (var (x, ghost, scale) in new[] { (-0.5f, "lantern", LanternScale), (0.05f, "tools/mug", 0.5f), (0.6f, "radio", RadioScale) })
         {
             var slot = Group("place", (x, 0.75f), node).Add(new Holder());
             Ghost(ghost, scale: scale, order: FixtureOrder - 1, parent: slot.Node);
@@ -207,7 +207,7 @@ public sealed partial class CampScene
 
     private Item Radio(BoxHolder table)
     {
-        var item = Thing("radio", "radio", 0.55f, [table], table.holders[2], hidden: true);
+        var item = Thing("radio", "radio", RadioScale, [table], table.holders[2], hidden: true);
         var bob = new StateGraph(
             new Clip("idle", 0.1f),
             new Clip(SpeakerPlay.ANIM_SPEAKER, 0.5f).Looping().ScaleY("look", 1, 1.08f, 1).ScaleX("look", 1, 0.96f, 1));

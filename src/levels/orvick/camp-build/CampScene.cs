@@ -24,6 +24,9 @@ public sealed partial class CampScene : LevelScene
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
     private const float PathY = -2.55f;
 
+    /// <summary>The narrow lantern and the low radio, a fingertip across, the radio even while it bobs to its music.</summary>
+    private const float LanternScale = 0.66f, RadioScale = 0.6f;
+
     private int Layer => Layers.Named(ItemsLayer);
 
     protected override void Build()
@@ -50,7 +53,7 @@ public sealed partial class CampScene : LevelScene
         seedsFlower.actionSeeding.Add(roof.OnSeedingFlower);
         var coal = Bag("coal-sack", stove, [Point(StoveAt.X, StoveAt.Y + 0.85f)]);
         coal.actionSeeding.Add(stove.OnAddCoal);
-        var lantern = Thing("lantern", "lantern", 0.6f, [table], table.holders[0], hidden: true);
+        var lantern = Thing("lantern", "lantern", LanternScale, [table], table.holders[0], hidden: true);
         var mug = Thing("mug", "tools/mug", 0.5f, [table], table.holders[1], hidden: true);
         Steam(mug);
         var radio = Radio(table);
