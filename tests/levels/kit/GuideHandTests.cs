@@ -82,6 +82,25 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_stroke_onto_a_thing_that_moves_on_the_way_ends_on_it_without_a_jump()
+    {
+        bench.Thing.Active = true;
+        game.Run(1 / 60f);
+        var (last, longestStep, arrived) = (bench.Guide.Node.XY, 0f, false);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            bench.Place.XY += (0.6f / 60, 0);
+            game.Run(1 / 60f);
+            longestStep = MathF.Max(longestStep, Vec2.Distance(last, bench.Guide.Node.XY));
+            last = bench.Guide.Node.XY;
+            arrived |= Vec2.Distance(last, bench.Place.XY) < 0.001f;
+        }
+
+        Assert.True(arrived);
+        Assert.True(longestStep < 0.2f, $"the hand jumped {longestStep:0.00}");
+    }
+
+    [Fact]
     public void A_tool_put_in_the_hand_shows_and_fades_with_it_and_goes_with_it()
     {
         var (picture, tool) = (bench.Guide.Node.Get<SpriteRenderer>(), bench.Tool);

@@ -134,6 +134,17 @@ public sealed class GuideHand : Component
         return hand.FadeTo(alpha, 0.2f);
     }
 
+    /// <summary>From one stop to the next, keeping to both on the way, so that a stroke onto a moving thing ends on it.</summary>
+    private IEnumerator Stroke(Node from, Node to)
+    {
+        for (var t = 0f; t < StrokeSeconds; t += GameTime.Delta)
+        {
+            Node.Position = Vec3.Lerp(Goal(from), Goal(to), Ease.InOutSine.Evaluate(t / StrokeSeconds));
+            yield return Wait.Frame;
+        }
+        restingOn = to;
+    }
+
     private IEnumerator Mime()
     {
         var pause = Wait.Seconds(0.3f);
@@ -176,21 +187,19 @@ public sealed class GuideHand : Component
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
             yield return pause;
-            foreach (var stop in path.Skip(1))
+            foreach (var (from, stop) in path.Zip(path.Skip(1)))
             {
                 restingOn = null;
                 if (TapsEach)
                 {
                     hand.Sprite = Art.Get("hands/point");
-                    yield return Node.MoveTo(Goal(stop), StrokeSeconds).Ease(Ease.InOutSine);
-                    restingOn = stop;
+                    yield return Stroke(from, stop);
                     hand.Sprite = Art.Get("hands/point-pressed");
                     yield return pause;
                 }
                 else
                 {
-                    yield return Node.MoveTo(Goal(stop), StrokeSeconds).Ease(Ease.InOutSine);
-                    restingOn = stop;
+                    yield return Stroke(from, stop);
                 }
             }
             hand.Sprite = Art.Get("hands/point");
