@@ -8,6 +8,9 @@ public sealed class MosquitoesScene : LevelScene
     /// <summary>Where the left can's cloud stands from the finger that holds the can.</summary>
     private static readonly Vec2 CloudAt = (1.5f, 0.75f);
 
+    /// <summary>Where the finger may hold a can and the can still show whole, clear of the HUD.</summary>
+    private static readonly Rect HandReach = Rect.FromCorners((-2.2f, -3), (2.2f, 2.9f));
+
     protected override void Build()
     {
         Stage("campsite");
@@ -17,7 +20,7 @@ public sealed class MosquitoesScene : LevelScene
 
         // Nothing shows that a press brings a can in, so the hand brings one, its cloud on the mosquito nearest the middle,
         // from the far side as the cans come.
-        var (from, to) = (Point(0, 0), Point(0, 0));
+        var (from, to) = (Point(0, 0).Add(new BesideMosquito { within = HandReach }), Point(0, 0).Add(new BesideMosquito { within = HandReach }));
         Node? can = null;
         var guide = ShowMove(() =>
         {
@@ -26,10 +29,13 @@ public sealed class MosquitoesScene : LevelScene
             if (aim is null)
                 return [];
             var side = aim.Node.X > 0 ? -1 : 1;
-            from.XY = (side * Maths.Clamp(side * aim.Node.X + CloudAt.X, 0.3f, 2.2f), aim.Node.Y - CloudAt.Y);
-            to.XY = from.XY + (0, 0.5f);
+            to.Node.XY = (side * Maths.Clamp(side * aim.Node.X + CloudAt.X, 0.3f, 2.2f), aim.Node.Y - CloudAt.Y);
+            from.Node.XY = to.Node.XY - (0, 0.5f);
+            // The stroke ends with the cloud on the mosquito, wherever it has flown by then.
+            from.Keep(aim.Node);
+            to.Keep(aim.Node);
             can!.LocalScale = (-side * MathF.Abs(can.LocalScale.X), can.LocalScale.Y, 1);
-            return [from, to];
+            return [from.Node, to.Node];
         });
         guide.Tool = can = HeldCan(guide.Node);
         // The can does not come while the clock is held, so the clock must not wait for the first touch.
