@@ -11,11 +11,11 @@ public sealed class Level109 : BrantleLevelExtraBase
     private const float EndReach = 0.2f, StartDelay = 0.5f;
 
     /// <summary>A slice slower than this has come to rest; one whose face is this upright lies flat.</summary>
-    private const float RestSpeed = 0.12f, FlatEnough = 0.9f, TipSpeed = 4;
+    private const float RestSpeed = 0.12f, FlatEnough = 0.97f, HopSpeed = 2;
     private const int MaxTips = 20;
 
-    /// <summary>Radians a second: about a quarter turn in the time a slice takes to fall onto the board.</summary>
-    private const float TumbleSpeed = 1.8f;
+    /// <summary>How quickly a falling slice's turn dies away, a share a second.</summary>
+    private const float TurnDrag = 3, RestingDrag = 0.05f;
 
     public required TapController _tapController;
     public required Node _knifeTransform;
@@ -29,15 +29,20 @@ public sealed class Level109 : BrantleLevelExtraBase
     public required ParticleEmitter _cuttingPiecesVFX;
     public float _knifeDownOffset;
     public required SlicerObjectConfig _slicerObjectConfig;
+
+    /// <summary>Where on the board the good slices come to lie, in turn, each on a spot of its own apart from the others.</summary>
+    public IReadOnlyList<Vec3> _spots = [];
+
+    /// <summary>What falls from the knife stops meeting what rides on the belt, so the leftover cannot hold it up.</summary>
+    public int _fallingLayer;
     public required Sound _swingAudioClip, _cuttingAudioClip, _doneAudioClip;
     public Sound _wrongSliceAudioClip = Sounds.Wrong;
 
     private bool _isFinished, _canRun;
-    private int _fallCount;
     private float _delaySpawnTimer;
 
-    /// <summary>The counted slices that have not yet come to rest on a face, and how often each has been tipped.</summary>
-    private readonly Dictionary<Body3D, int> _settling = [];
+    /// <summary>The counted slices on the board, their spots, and how often each has been tipped.</summary>
+    private readonly Dictionary<Body3D, (Vec3 Spot, int Tips)> _settling = [];
 
     private SlicerObjectConfig Config => _slicerObjectConfig;
 
@@ -155,11 +160,16 @@ public sealed class Level109 : BrantleLevelExtraBase
 
         var body = falling.Get<Body3D>();
         (body.Kind, body.GravityScale) = (BodyKind.Dynamic, 1);
-        // Each slice tumbles a quarter turn on its way down, so that it lands on a face, and on a spot of its own on the
-        // board: three along it, in two rows, in turn.
-        var spot = _fallCount++ % 6;
-        body.Velocity += Config.FallForce + new Vec3(spot < 3 ? -0.35f : 0.35f, 0, -0.9f + spot % 3 * 0.85f);
-        body.AngularVelocity += new Vec3(spot % 2 == 0 ? TumbleSpeed : -TumbleSpeed, 0, 0);
+        falling.Layer = _fallingLayer;
+        // The throw is aimed at the next free spot on the board, and turns the slice a quarter over on its way down, cut
+        // face up, so that it lands flat and apart from the others.
+        var spot = _spots.Count > 0 ? _spots[Config.CurrentSliceCount % _spots.Count] : falling.Position;
+        var from = falling.Find<MeshRenderer>() is { Mesh: { } cut } piece ? piece.Node.ToWorld(cut.Bounds.Center) : falling.Position;
+        var time = FlightTime(from.Y - spot.Y);
+        body.Velocity += Config.FallForce + Aim(from, spot, time);
+        // Its turn slows in the air, so that it has all but stopped turning when it lands and does not roll away.
+        body.AngularDrag = TurnDrag;
+        body.AngularVelocity += new Vec3(-MathF.PI / 2 * TurnDrag / (1 - MathF.Exp(-TurnDrag * time)), 0, 0);
         falling.Get<BrantleObjectSlicerSample>().Enabled = false;
 
         var share = body.Mass / Config.InitialMass;
@@ -167,7 +177,7 @@ public sealed class Level109 : BrantleLevelExtraBase
         {
             Config.CurrentSliceCount++;
             Config.UpdateSliceLeftCountText(withAnim: true);
-            _settling[body] = 0;
+            _settling[body] = (spot, 0);
             this.PlaySoundOneShot(_doneAudioClip, 0.5f);
         }
         else
@@ -181,13 +191,28 @@ public sealed class Level109 : BrantleLevelExtraBase
             Finish(leftover, rest);
     }
 
+    /// <summary>The seconds a throw of <see cref="SlicerObjectConfig.FallForce"/> takes to come down by this much.</summary>
+    private float FlightTime(float drop) => Flight(Config.FallForce.Y, drop);
+
+    private static float Hop(float drop) => Flight(HopSpeed, drop);
+
+    private static float Flight(float up, float drop)
+    {
+        var fall = MathF.Max(-Physics3D.Gravity.Y, 0.1f);
+        return (up + MathF.Sqrt(MathF.Max(up * up + 2 * fall * drop, 0))) / fall;
+    }
+
+    /// <summary>What the throw needs besides <see cref="SlicerObjectConfig.FallForce"/> to come down on the spot.</summary>
+    private Vec3 Aim(Vec3 from, Vec3 spot, float time) =>
+        new((spot.X - from.X) / time - Config.FallForce.X, 0, (spot.Z - from.Z) / time - Config.FallForce.Z);
+
     /// <summary>
-    /// A slice that comes to rest on its rim, or leaning on another, is tipped over the way it leans, as a nudge of the
+    /// A slice that comes to rest on its rim, or leaning on another, is tipped back onto its own spot, as a nudge of the
     /// board would, so that each lies on a face.
     /// </summary>
     private void Settle()
     {
-        foreach (var (body, tips) in _settling.ToList())
+        foreach (var (body, (spot, tips)) in _settling.ToList())
         {
             if (body.IsDestroyed || body.Node.IsDestroyed || tips >= MaxTips)
             {
@@ -196,21 +221,21 @@ public sealed class Level109 : BrantleLevelExtraBase
             }
             if (body.Velocity.Length > RestSpeed || body.AngularVelocity.Length > RestSpeed)
                 continue;
-            var face = body.Node.Up;
-            if (MathF.Abs(face.Y) >= FlatEnough)
-            {
-                _settling.Remove(body);
+            body.AngularDrag = RestingDrag;
+            // One that lies flat is still watched: another landing may knock it onto its rim.
+            var face = body.Node.Up.Y >= 0 ? body.Node.Up : -body.Node.Up;
+            if (face.Y >= FlatEnough)
                 continue;
-            }
-            var axis = Vec3.Cross(face.Y >= 0 ? face : -face, Vec3.Up);
+            var axis = Vec3.Cross(face, Vec3.Up);
             if (axis.Length < 1e-4f)
                 continue;
+            // A small hop back onto its own spot, turning face up on the way, so that it comes off whatever props it.
+            var from = body.WorldCenterOfMass;
+            var time = Hop(from.Y - spot.Y);
             body.IsAsleep = false;
-            body.AngularVelocity += axis.Normalized * TipSpeed;
-            // A little up, and its foot away from whatever its top leans on, so that it slides down flat.
-            var lean = face.Y >= 0 ? face : -face;
-            body.Velocity += Vec3.Up * 0.6f + new Vec3(lean.X, 0, lean.Z).Normalized * 0.4f;
-            _settling[body] = tips + 1;
+            body.Velocity = new Vec3((spot.X - from.X) / time, HopSpeed, (spot.Z - from.Z) / time);
+            body.AngularVelocity = axis.Normalized * (MathF.Acos(Math.Clamp(face.Y, -1, 1)) / time);
+            _settling[body] = (spot, tips + 1);
         }
     }
 

@@ -14,6 +14,12 @@ public sealed class VegetableBeltScene : LevelScene
     private const float BeltX = -0.85f, Ride = 0.45f, KnifeY = 1.75f, Tilt = 12, Yaw = -90, Face = 1.0f;
 
     /// <summary>
+    /// The board before the belt, its back edge along the belt's front: deep and long enough for two rows of the largest
+    /// slices lying apart, and clear of the screen's sides.
+    /// </summary>
+    private const float BoardBack = 0.45f, BoardFront = 3.3f, BoardLeft = -1.7f, BoardRight = 2.3f, BoardTop = -1.41f;
+
+    /// <summary>
     /// The belt seen straight from the front, a little from above so that the board's top shows, and the knife left of
     /// the middle so that a whole vegetable fits on the belt before it.
     /// </summary>
@@ -90,6 +96,8 @@ public sealed class VegetableBeltScene : LevelScene
         var done = canvas.AddIcon(Picture("done"), Place.Top(320, -520, 170, 170));
 
         var crumbs = ParticlePresets.Crumbs(stage.Flesh);
+        var falling = Layers.Named("falling slices");
+        Physics3D.IgnoreLayers(falling, Layers.Named(OnBelt));
         Root.Add(new Level109
         {
             _tapController = Group("taps").Add(new TapController { _hasTapArea = false, TapCooldown = 0.4f }).Hidden(),
@@ -103,6 +111,8 @@ public sealed class VegetableBeltScene : LevelScene
             _sliceIndicator = Group("slice indicator"),
             _cuttingPiecesVFX = Effect(crumbs, (BeltX, Ride, -0.2f)),
             _knifeDownOffset = 1.5f,
+            _spots = Spots(stage),
+            _fallingLayer = falling,
             _slicerObjectConfig = new()
             {
                 Prefab = Vegetable(stage),
@@ -111,7 +121,8 @@ public sealed class VegetableBeltScene : LevelScene
                 TargetSliceCount = stage.Target,
                 InitialMass = 1,
                 MassRateRangeToCount = stage.Range,
-                FallForce = (2.6f, 2.4f, -0.2f),
+                // High enough that a slice clears the board's back wall; the level aims the rest at a spot.
+                FallForce = (2.6f, 3.2f, -0.2f),
                 SliceIcon = icon,
                 CountText = count,
                 DoneGameObject = done.Node,
@@ -120,6 +131,28 @@ public sealed class VegetableBeltScene : LevelScene
             _cuttingAudioClip = Sounds.Chop,
             _doneAudioClip = Sounds.Ding,
         });
+    }
+
+    private const string OnBelt = "on the belt";
+
+    /// <summary>
+    /// Two staggered rows across the board, one spot a good slice, far enough apart that the widest slices do not touch,
+    /// filled from the left in turn so that each lands beside the last.
+    /// </summary>
+    private static List<Vec3> Spots(Setting stage)
+    {
+        var width = 2 * stage.Shape.Vertices.Max(vertex => MathF.Sqrt(vertex.X * vertex.X + vertex.Z * vertex.Z));
+        var apart = width + 0.12f;
+        var (back, middle) = (BoardBack + width / 2 + 0.08f, (BoardLeft + BoardRight) / 2);
+        // The front row as far forward as the board allows, so that it hides as little of the row behind as it can.
+        var front = MathF.Max(back + 0.87f * apart, BoardFront - width / 2 - 0.08f);
+        var (behind, before) = ((stage.Target + 1) / 2, stage.Target / 2);
+        return
+        [
+            .. Enumerable.Range(0, behind).Select(i => new Vec3(back, BoardTop + 0.1f, middle + (i - (behind - 1) / 2f) * apart))
+                .Concat(Enumerable.Range(0, before).Select(i => new Vec3(front, BoardTop + 0.1f, middle + (i - (before - 1) / 2f) * apart)))
+                .OrderBy(spot => spot.Z),
+        ];
     }
 
     private static Mesh Carrot() => Mesh.Lathe(
@@ -135,6 +168,7 @@ public sealed class VegetableBeltScene : LevelScene
     private BrantleObjectSlicerSample Vegetable(Setting stage)
     {
         var template = Template("vegetable");
+        template.Layer = Layers.Named(OnBelt);
         template.LocalEuler = (-90, 0, 0);
         var mesh = new Mesh
         {
@@ -148,7 +182,7 @@ public sealed class VegetableBeltScene : LevelScene
         // A first cut behind the loading screen, so that the player's first one does not stall while its code is readied.
         _ = mesh.Slice(Vec3.Zero, Vec3.Up, stage.Flesh).Behind?.Volume();
         template.Add(new Body3D { Kind = BodyKind.Kinematic, Mass = 1, GravityScale = 0 });
-        template.Add(new HullShape3D { Points = [.. mesh.Vertices.Where((_, i) => i % 7 == 0)] });
+        template.Add(new HullShape3D { Points = [.. mesh.Vertices.Where((_, i) => i % 7 == 0)], Friction = 1 });
         template.Add(new SliceableVegetable { Type = stage.Type });
         return template.Add(new BrantleObjectSlicerSample { CapColor = stage.Flesh });
     }
@@ -158,34 +192,39 @@ public sealed class VegetableBeltScene : LevelScene
     {
         Solid("worktop", Mesh.Box((12, 0.2f, 20)), "#F3DDB8", (0, -1.7f, 4), order: -10);
         Flat("worktop", (0, -1.598f, 4), (12, 20), order: -9);
-        Solid("board", Mesh.Box((2, 0.18f, 2.6f)), Palette.Wood, (1.45f, -1.5f, -0.6f), order: -5);
-        Flat("board-top", (1.45f, -1.408f, -0.6f), (2, 2.6f), order: -4);
+        var (depth, length) = (BoardFront - BoardBack, BoardRight - BoardLeft);
+        var board = new Vec3((BoardBack + BoardFront) / 2, BoardTop - 0.092f, (BoardLeft + BoardRight) / 2);
+        Solid("board", Mesh.Box((depth, 0.18f, length)), Palette.Wood, board, order: -5);
+        Flat("board-top", board with { Y = BoardTop + 0.002f }, (depth, length), order: -4);
         Dressing(stage);
-        var floor = Group("floor", (1.45f, -1.6f, -0.3f)).Add(new Body3D { Kind = BodyKind.Static });
-        floor.Node.Add(new BoxShape3D { Size = (6, 0.4f, 8) });
+        var floor = Group("floor", board with { Y = -1.6f }).Add(new Body3D { Kind = BodyKind.Static });
+        // A damp slice sticks where it lands on the wood rather than skating across it.
+        floor.Node.Add(new BoxShape3D { Size = (depth + 4, 0.4f, length + 4), Friction = 1 });
+        // Walls round the board, as high as the belt, so that a slice that skids stays on it; the one along the belt is
+        // low, so that what the knife throws clears it.
         foreach (var (at, size) in new (Vec3, Vec3)[]
         {
-            ((0.4f, 0.6f, 0), (0.2f, 2.2f, 8)), ((2.6f, 0.6f, 0), (0.2f, 2.2f, 8)),
-            ((0, 0.6f, 1.05f), (6, 2.2f, 0.2f)), ((0, 0.6f, -1.65f), (6, 2.2f, 0.2f)),
+            ((BoardBack - 0.05f, 0.35f, board.Z), (0.2f, 0.7f, length + 1)), ((BoardFront + 0.1f, 0.6f, board.Z), (0.2f, 2.2f, length + 1)),
+            ((board.X, 0.6f, BoardRight + 0.15f), (depth + 1, 2.2f, 0.2f)), ((board.X, 0.6f, BoardLeft - 0.15f), (depth + 1, 2.2f, 0.2f)),
         })
-            floor.Node.Add(new BoxShape3D { Size = size, Offset = at - (1.45f, 0, 0) });
+            floor.Node.Add(new BoxShape3D { Size = size, Offset = at - board with { Y = 0 } });
         // A slice that rolls off the board comes to rest on the worktop, not through it.
-        floor.Node.Add(new BoxShape3D { Size = (12, 0.2f, 20), Offset = new Vec3(0, -1.7f, 4) - (1.45f, -1.6f, -0.3f) });
+        floor.Node.Add(new BoxShape3D { Size = (12, 0.2f, 20), Offset = new Vec3(0, -1.7f, 4) - board with { Y = -1.6f } });
     }
 
     /// <summary>A towel and a bowl of small ones waiting their turn, so the worktop is a kitchen's.</summary>
     private void Dressing(Setting stage)
     {
-        var towel = Flat("towel", (3.5f, -1.596f, -1.5f), (1.2f, 1.6f), order: -8);
+        var towel = Flat("towel", (4.3f, -1.596f, -1.2f), (1.2f, 1.6f), order: -8);
         towel.Node.Rotation = Rotation.About(Vec3.Up, 70);
-        Solid("bowl", Mesh.Lathe([(0, 0), (0.5f, 0.02f), (0.78f, 0.3f), (0.86f, 0.52f), (0, 0.52f)]), "#8EC9EA", (3.4f, -1.6f, 1.45f), order: -3);
+        Solid("bowl", Mesh.Lathe([(0, 0), (0.5f, 0.02f), (0.78f, 0.3f), (0.86f, 0.52f), (0, 0.52f)]), "#8EC9EA", (4.2f, -1.6f, 2.55f), order: -3);
         var small = new Mesh
         {
             Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.34f)],
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
         };
-        foreach (var (at, turn) in new (Vec3, float)[] { ((3.2f, -0.95f, 1.35f), 20), ((3.6f, -0.92f, 1.6f), -40), ((3.35f, -0.85f, 1.7f), 75) })
+        foreach (var (at, turn) in new (Vec3, float)[] { ((4f, -0.95f, 2.45f), 20), ((4.4f, -0.92f, 2.7f), -40), ((4.15f, -0.85f, 2.8f), 75) })
         {
             var spare = Solid("spare", small, stage.Skin, at, order: -2);
             spare.Node.Rotation = Rotation.About(Vec3.Up, turn) * Rotation.About(Vec3.Forward, 80);
