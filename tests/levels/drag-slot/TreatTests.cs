@@ -45,6 +45,30 @@ public sealed class TreatTests : IDisposable
         Assert.False(sweets[1].Node.Get<Sweet>()._invalidGO.Active);
     }
 
+    /// <summary>How far over the compartment's wall, or into the sweet beside it, a donut is let go.</summary>
+    [Theory]
+    [InlineData(0.12f, false)]
+    [InlineData(0.12f, true)]
+    public void ADonutLetGoALittleOverAWallOrANeighbourSlidesClear(float over, bool onNeighbour)
+    {
+        var level = Open<Level113>(1704);
+        var donuts = level._sweetDraggables.Where(thing => thing.Node.Get<Sweet>().SweetType == SweetType.Donut).ToList();
+        var well = level._sweetSlotList[0];
+        var room = well.Node.Get<BoxShape>().Size;
+        var width = SweetSorting.SizeOf(donuts[0]).X;
+        // One donut lies right of the compartment's middle; the next is let go on its left side, or over the left wall.
+        game.Hand.Place(donuts[0], well.Node.XY + (0.3f, 0));
+        game.Run(0.5f);
+        var x = onNeighbour ? donuts[0].Collider2D.Bounds.Min.X - width / 2 + over : well.Node.X - room.X / 2 + width / 2 - over;
+        game.Hand.Place(donuts[1], (x, well.Node.Y));
+        game.Run(1);
+
+        var sweet = donuts[1];
+        Assert.Same(well, sweet.CurrentSlot);
+        Assert.False(sweet.CheckOverlapWithAnyWall || sweet.CheckOverlapWithAnyDraggable, "it lies clear");
+        Assert.False(sweet.Node.Get<Sweet>()._invalidGO.Active);
+    }
+
     [Theory]
     [InlineData(1704)]
     [InlineData(1705)]

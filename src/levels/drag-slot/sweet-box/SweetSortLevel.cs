@@ -8,6 +8,10 @@ public abstract class SweetSortLevel : BrantleLevelBase
 {
     private const float LidRestX = 0.5f;
 
+    /// <summary>How far a sweet may slide to come clear, about a fingertip, and how finely the way there is searched.</summary>
+    private const float NestleReach = 0.28f;
+    private const int NestleRings = 7, NestleTurns = 16;
+
     public required ObjectDragController _objectDragController;
     public required Slot _boxSlot;
     public required DraggableWall _draggableWall;
@@ -86,17 +90,50 @@ public abstract class SweetSortLevel : BrantleLevelBase
 
     // A sweet is let go still grown from being held, so it may touch a wall or a neighbour until it has shrunk back; its
     // overlaps catch up at the next physics step after it comes to rest, so look again then.
-    private void OnSweetSettled()
+    private void OnSweetSettled(Draggable sweet)
     {
         if (!IsSorted)
-            StartRoutine(CheckAfterPhysics());
+            StartRoutine(CheckAfterPhysics(sweet));
     }
 
-    private IEnumerator CheckAfterPhysics()
+    private IEnumerator CheckAfterPhysics(Draggable sweet)
     {
         yield return Wait.PhysicsStep;
+        if (!IsSorted && Nestle(sweet) is { } move)
+        {
+            yield return move;
+            yield return Wait.PhysicsStep;
+        }
         if (!IsSorted)
             CheckFinishCondition();
+    }
+
+    /// <summary>
+    /// A sweet dropped in a compartment just over a wall or against a neighbour slides the little way clear, as it would
+    /// settle in a real box; one dropped further astray stays where it lies, marked.
+    /// </summary>
+    private Tween? Nestle(Draggable sweet)
+    {
+        if (!sweet.IsAlive() || sweet.CurrentSlot is not { } compartment || !_sweetSlotList.Contains(compartment)
+            || (!sweet.CheckOverlapWithAnyDraggable && !sweet.CheckOverlapWithAnyWall))
+            return null;
+
+        var node = sweet.Node;
+        var (from, room, blocking) = (node.Position, compartment.Collider2D.Bounds.Rect, Layers.Mask("Wall", "Draggable"));
+        Vec3? clear = null;
+        for (var ring = 1; ring <= NestleRings && clear is null; ring++)
+        {
+            for (var step = 0; step < NestleTurns && clear is null; step++)
+            {
+                var turn = MathF.Tau * step / NestleTurns;
+                var at = from + new Vec3(MathF.Cos(turn), MathF.Sin(turn), 0) * (NestleReach * ring / NestleRings);
+                node.Position = at;
+                if (room.Contains(at.XY) && sweet.Collider2D.Overlapping(blocking).Count == 0)
+                    clear = at;
+            }
+        }
+        node.Position = from;
+        return clear is { } to ? node.MoveTo(to, 0.15f).Ease(Ease.OutQuad) : null;
     }
 
     /// <summary>The closing, once the lid is on.</summary>
@@ -122,7 +159,7 @@ public abstract class SweetSortLevel : BrantleLevelBase
         _boxSlot.OnChangeCurrentDraggable.Add(BoxSlot_OnChangeCurrentDraggable);
         _sweetSlotList.ForEach(slot => slot.OnChangeCurrentDraggableList.Add(SweetSlot_OnChangeCurrentDraggableList));
         foreach (var sweet in _sweetDraggables)
-            sweet.OnDrop.Add(OnSweetSettled);
+            sweet.OnDrop.Add(() => OnSweetSettled(sweet));
     }
 
     protected override void OnDestroyed()
