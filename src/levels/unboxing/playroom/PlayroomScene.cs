@@ -156,7 +156,8 @@ public sealed class PlayroomScene : RoomScene
             doorSfx = Sounds.Slide,
             curtainSfx = Sounds.Cloth,
         });
-        ShowMove(papers[0].Node, Point(binAt.X, binAt.Y));
+        // From the paper nearest the bin, whose stroke crosses nothing else.
+        ShowMove(papers[1].Node, Point(binAt.X, binAt.Y)).StaysInSight = true;
     }
 
     /// <summary>The ginger cat, which steps in through the door and purrs with its tail up.</summary>
