@@ -29,7 +29,7 @@ public sealed class ClockWallScene : LevelScene
 
         var chiming = Group("chiming");
         var places = Stock.Select(clock => Mark(clock.Kind, clock.Place, chiming)).ToList();
-        var clocks = Stock.Select(clock => Clock(clock.Picture, clock.Kind.Size, clock.Heap)).ToList();
+        var clocks = Stock.Select(clock => Clock(clock.Picture, clock.Kind, clock.Heap)).ToList();
         HiddenEffect(ParticlePresets.Sparkle(radius: 2.2f), at: (0, 1.6f), parent: chiming).Active = true;
         chiming.Active = false;
 
@@ -57,12 +57,13 @@ public sealed class ClockWallScene : LevelScene
         return Sprite(kind.Mark, at, order: GhostOrder).Add(new ItemPlacement74 { Size = kind.Size });
     }
 
-    private DropItem74 Clock(string name, int size, Vec2 at)
+    /// <summary>A clock in the heap; a cuckoo clock stays upright on its flat foot rather than lean on the dials below.</summary>
+    private DropItem74 Clock(string name, Kind kind, Vec2 at)
     {
-        var picture = Touchable(name, at).With(new Body2D { AngularDrag = 2, GravityScale = 1.6f });
+        var picture = Touchable(name, at).With(new Body2D { AngularDrag = 2, GravityScale = 1.6f, FreezeRotation = kind == Cuckoo });
         return picture.Add(new DropItem74
         {
-            placementSize = size,
+            placementSize = kind.Size,
             sprite = picture,
             pickSfx = Sounds.Pick,
             dropSfx = Sounds.PutWood,
