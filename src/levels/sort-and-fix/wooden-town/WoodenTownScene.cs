@@ -6,35 +6,45 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1301, "Wooden town")]
 public sealed class WoodenTownScene : StepScene
 {
-    private const float PanelY = 3.1f;
     private const int SetOrder = 2, LooseOrder = 10;
+
+    /// <summary>The board and its pieces are drawn a little smaller than their sheet, so that the mat holds all of them apart.</summary>
+    private const float Size = 0.82f;
+
+    /// <summary>Where the board's middle was drawn for, and where it stands: its top edge stays where it was.</summary>
+    private static readonly Vec2 Drawn = (0, 1.55f), Board = (0, 3.85f - 2.3f * Size);
 
     private static readonly (string Picture, Vec2 Recess, Vec2 Loose, float Angle)[] Pieces =
     [
-        ("sun", (-1.85f, 1.98f), (1.35f, -2.4f), 14),
-        ("cloud", (-0.65f, 2.1f), (-2, -3.35f), -8),
-        ("bird", (0.55f, 2.1f), (-1.15f, -1.35f), 16),
-        ("roof", (1.72f, 1.92f), (-0.15f, -3.35f), 6),
-        ("house", (1.72f, 1.13f), (-2.02f, -1.4f), -9),
-        ("pine", (-1.95f, 0.8f), (2.07f, -1.55f), -14),
-        ("tree", (-0.9f, 1), (-0.45f, -2.3f), 12),
-        ("car", (0.35f, 0.98f), (1.93f, -3.35f), 8),
-        ("mushroom", (-1.95f, -0.05f), (0.95f, -3.35f), -18),
-        ("tulip", (-0.95f, -0.02f), (1.3f, -1.35f), 15),
-        ("boat", (0.35f, 0.02f), (-2.05f, -2.4f), 10),
-        ("duck", (1.65f, -0.02f), (0.35f, -1.35f), -10),
+        ("sun", (-1.85f, 1.98f), (1.95f, -1.75f), 8),
+        ("cloud", (-0.65f, 2.1f), (-2.15f, -0.8f), -6),
+        ("bird", (0.55f, 2.1f), (2.15f, -0.8f), 8),
+        ("roof", (1.72f, 1.92f), (0, -0.8f), 4),
+        ("house", (1.72f, 1.13f), (-0.65f, -1.75f), -6),
+        ("pine", (-1.95f, 0.8f), (-1.95f, -1.75f), -4),
+        ("tree", (-0.9f, 1), (0.65f, -1.75f), 4),
+        ("car", (0.35f, 0.98f), (-0.6f, -2.64f), 5),
+        ("mushroom", (-1.95f, -0.05f), (1.95f, -3.42f), -8),
+        ("tulip", (-0.95f, -0.02f), (0.65f, -3.42f), 8),
+        ("boat", (0.35f, 0.02f), (-1.95f, -3.42f), 5),
+        ("duck", (1.65f, -0.02f), (1.95f, -2.64f), -6),
     ];
 
-    private static readonly Vec2[] LooseStars = [(-0.35f, -1.3f), (-1.3f, -2.3f), (0.45f, -2.35f), (2.1f, -2.55f), (-1.1f, -3.25f)];
+    // In four rows over the mat, each star between pieces, so that no two touch.
+    private static readonly Vec2[] LooseStars = [(-1.075f, -0.8f), (1.075f, -0.8f), (-1.95f, -2.64f), (0.65f, -2.64f), (-0.65f, -3.42f)];
+
+    /// <summary>A point of the board as it was drawn, where it stands now.</summary>
+    private static Vec2 OnBoard(Vec2 drawn) => Board + (drawn - Drawn) * Size;
 
     protected override void Build()
     {
         Stage("backdrop");
-        Decor("board", at: (0, 1.55f));
-        var panel = Piece("panel", recess: (0, PanelY), loose: (0, -4.28f), angle: -2);
-        SnapPoint[] recesses = [.. Places.Row(5, (0, PanelY), 0.82f).Select(at => Place(new SnapPoint(), at))];
+        Decor("board", at: Board, scale: Size);
+        var panelAt = OnBoard((0, 3.1f));
+        var panel = Piece("panel", recess: panelAt, loose: (0, -4.33f), angle: -2);
+        SnapPoint[] recesses = [.. Places.Row(5, panelAt, 0.82f * Size).Select(at => Place(new SnapPoint(), at))];
         List<StarSnapObject> stars = [.. LooseStars.Select(at => Star(at, panel, recesses))];
-        SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, piece.Recess, piece.Loose, piece.Angle))];
+        SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, OnBoard(piece.Recess), piece.Loose, piece.Angle))];
         CarriedObject[] all = [panel, .. stars, .. pieces];
 
         var level = Root.Add(new LevelWoodSort
@@ -50,14 +60,15 @@ public sealed class WoodenTownScene : StepScene
         level.onBeginWin.Add(level.ShowEndRate);
         foreach (var piece in all)
             piece.onSnap.Add(level.OnSnapPart);
-        ShowMove(pieces[0], pieces[0].snapToPosition[0]);
+        // The cloud lies nearest its recess, at the mat's corner, so the hand covers no other piece.
+        ShowMove(pieces[1], pieces[1].snapToPosition[0]);
     }
 
     private SnapObjectMultipleSprite Piece(string picture, Vec2 recess, Vec2 loose, float angle)
     {
-        var face = Touchable(picture, loose.WithZ(-1), angle: angle);
-        var shadow = Ghost(picture, at: (0.05f, -0.07f), parent: face);
-        Ghost(picture, recess).Material.Alpha = 0.45f;
+        var face = Touchable(picture, loose.WithZ(-1), scale: Size, angle: angle);
+        var shadow = Ghost(picture, at: new Vec2(0.05f, -0.07f) / Size, parent: face);
+        Ghost(picture, recess, scale: Size).Material.Alpha = 0.45f;
         return face.Add(new SnapObjectMultipleSprite
         {
             snapToPosition = [Place(new SnapPoint(), recess)],
@@ -79,7 +90,7 @@ public sealed class WoodenTownScene : StepScene
     private StarSnapObject Star(Vec2 at, SnapObjectMultipleSprite panel, SnapPoint[] recesses)
     {
         Color unlit = "#E8D8C0";
-        var star = Touchable("star", at.WithZ(-1), angle: at.X * 12, order: LooseOrder);
+        var star = Touchable("star", at.WithZ(-1), scale: Size, angle: at.X * 12, order: LooseOrder);
         star.Color = unlit;
         return star.SnapsTo(
             new StarSnapObject
