@@ -56,12 +56,22 @@ public class PizzaRestaurantJourneyTests
         game.Hand.Click("More dough");
         game.RunUntil(() => Hand.Button("Watch") is not null, what: "the offer of dough shows");
         // The gold that the offer could take shows over its dim, as on the other cooking screens.
-        var gold = UIInRestaurantPizzaGameplay.Instance.CurrencyBar!.GoldCounter!;
+        var bar = UIInRestaurantPizzaGameplay.Instance.CurrencyBar!;
+        var gold = bar.GoldCounter!;
         Assert.True(PointerRouter.PressedAt(gold._btnMore!.Rect.ScreenArea.Center)?.IsWithin(gold.Node) == true);
+        // It stays while the offer is open, though the gold of the last break has just flown into it, and lies clear of
+        // the kitchen's own buttons under the dim, such as leave and settings.
+        game.Run(1);
+        Assert.True(bar.Node.Active);
+        var kitchenButtons = UIGameplay.Instance!.Node.AllBelow<Button>().Where(button => button.Node.IsActiveInScene).ToArray();
+        Assert.Contains(kitchenButtons, button => button.Node.Name == "Leave");
+        Rect[] counters = [bar.HeartCounter!.Node.Rect.ScreenArea, gold.Node.Rect.ScreenArea];
+        Assert.All(kitchenButtons, button => Assert.DoesNotContain(counters, counter => counter.Overlaps(button.Node.Rect.ScreenArea)));
         game.Hand.Click("Watch");
         game.RunUntil(() => Controller.GetValidDough() == dough + 2, what: "the dough is given");
         dough += 2;
         game.Run(1);
+        Assert.False(bar.Node.Active);
 
         // The third pizza opens a new ingredient; its news is closed as a player would, and then the kitchen is left.
         game.RunUntil(() => UIGameplay.Instance!.popupUnlockIngredient.IsShown, what: "the new ingredient is shown");

@@ -9,8 +9,10 @@ public static class RestaurantPizzaOverlayScene
     {
         var canvas = UiCanvas.Overlay("Pizza host", LvOverlayCookingScene.PopupsOrder);
         var popups = canvas.AddRect("Popups", Place.Fill());
-        // Over the popups' dim, so an offer shows the gold it would take, as on the other cooking screens.
+        // Over the popups' dim, so an offer shows the gold it would take, as on the other cooking screens; it hangs below
+        // the kitchen's top bar, whose buttons it would otherwise cover.
         var currencyBar = canvas.AddCurrencyBar();
+        currencyBar._animConfig.anchoredPosYShow = -Pizza.PizzaHudLayout.TopBar;
         var coin = Node.Template("Flying coin");
         coin.Rect.Place = Place.Sized(90, 90);
         var flyingFrom = canvas.AddRect("Break gold", Place.Center(0, -200, 10, 10));

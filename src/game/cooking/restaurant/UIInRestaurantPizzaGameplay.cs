@@ -138,7 +138,9 @@ public sealed class UIInRestaurantPizzaGameplay : MonoSingleton<UIInRestaurantPi
         {
             if (popup.IsShowing)
                 popup.Hide();
-            _currencyBar.Hide();
+            // An offer opened while the gold flew shows the bar too, and hides it when it closes.
+            if (!_containerPopUp.Node.AllBelow<UIPopupCooking>().Any(other => other.IsShowing))
+                _currencyBar.Hide();
             _currencyBar.GoldCounter?.EnableSyncData();
             onDone();
         }
