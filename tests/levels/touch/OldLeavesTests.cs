@@ -6,6 +6,21 @@ namespace Quorrel.Levels.TouchGames;
 public class OldLeavesTests() : TouchLevelTest<Level22>(1511)
 {
     [Fact]
+    public void A_hand_waits_from_the_start_where_the_first_leaf_browns_and_one_presses_it_then_even_after_an_early_press()
+    {
+        var first = Level.level22LeafOlds[0];
+        var waiting = Scenes.All<GuideHand>().Single(guide => guide.Node.Get<SpriteRenderer>().Alpha == 1);
+        Assert.Equal(0, Vec2.Distance(first.Node.XY, waiting.Node.XY), 0.001f);
+
+        Hand.Tap((0, -4.5f));
+        Hand.WaitUntil(() => first.leafOld);
+        Hand.Wait(0.3f);
+
+        var pressing = Assert.Single(Scenes.All<GuideHand>());
+        Assert.Equal((1, first.Node.XY), (pressing.Node.Get<SpriteRenderer>().Alpha, pressing.Node.XY));
+    }
+
+    [Fact]
     public void Young_leaves_and_ageing_ones_only_wiggle()
     {
         // The first spot takes 0.4 s to turn old, and the last has not begun.

@@ -8,13 +8,16 @@ public sealed class OldLeavesScene : LevelScene
 {
     private const float LeafScale = 0.6f, GroundY = -2.45f;
 
-    /// <summary>Where the crown holds a leaf, from the crown's centre; every other one ages.</summary>
+    /// <summary>
+    /// Where the crown holds a leaf, from the crown's centre; every other one ages, in turn. The first to age is low on the
+    /// right, over a bare bough, so that the hand waiting on it from the start points at the tree.
+    /// </summary>
     private static readonly Vec2[] Leaves =
     [
-        (-1.1f, 1.05f), (-0.35f, 1.3f), (0.4f, 1.2f), (1.15f, 1.0f),
+        (-1.1f, 1.05f), (1.4f, -0.9f), (0.4f, 1.2f), (1.15f, 1.0f),
         (-1.85f, 0.45f), (-1.05f, 0.5f), (-0.3f, 0.65f), (0.45f, 0.55f), (1.2f, 0.45f), (1.95f, 0.35f),
         (-2.05f, -0.3f), (-1.35f, -0.15f), (-0.6f, -0.05f), (0.15f, -0.1f), (0.9f, -0.15f), (1.65f, -0.25f),
-        (-1.7f, -0.95f), (-0.95f, -0.75f), (0.65f, -0.75f), (1.4f, -0.9f),
+        (-1.7f, -0.95f), (-0.95f, -0.75f), (0.65f, -0.75f), (-0.35f, 1.3f),
         (-0.2f, -1.25f), (2.1f, 0.65f), (-2.2f, 0.65f), (0, -0.75f),
     ];
 
@@ -55,8 +58,11 @@ public sealed class OldLeavesScene : LevelScene
         var flowers = Places.Row(6, centre: (0, -3.7f), spacing: 0.9f).Select(Flower).ToArray();
         Onlooker(at: (1.95f, GroundY - 0.1f), scale: 0.5f);
 
-        // The hand waits for the first leaf to brown, and taps it.
-        ShowMove(() => [.. spots.Where(spot => spot.leafOld).Take(1).Select(spot => spot.Node)]);
+        // From the start a hand rests where the first leaf will brown, and presses it once it has; an early press takes
+        // the first hand away, but not the one that comes with the browned leaf.
+        var firstToBrown = Point(crown.X + spots[0].Node.LocalPosition.X, crown.Y + spots[0].Node.LocalPosition.Y);
+        ShowMove(() => spots.Any(spot => spot.leafOld) ? [] : [firstToBrown]);
+        ShowMove(() => [.. spots.Where(spot => spot.leafOld).Take(1).Select(spot => spot.Node)]).WaitsToShow = true;
         Group("Stage").Add(new Level22
         {
             bgMusic = Music.Named("BGM3"),
