@@ -26,6 +26,8 @@ public class LayoutCheckTests
     [InlineData(Pick.SmallKeptForLater, null)]
     [InlineData(Pick.WaitingOffScreen, null)]
     [InlineData(Pick.WaitingHalfIn, LayoutRule.CutByEdge)]
+    [InlineData(Pick.PlaceWaitingOffScreen, null)]
+    [InlineData(Pick.PlaceWaitingHalfIn, LayoutRule.CutByEdge)]
     public void A_thing_that_its_level_picks_itself_is_judged_while_a_press_may_take_it_and_once_any_of_it_shows(
         Pick pick, LayoutRule? rule)
     {
@@ -113,7 +115,7 @@ public class LayoutCheckTests
         }
     }
 
-    public enum Pick { Small, OffScreen, SmallKeptForLater, WaitingOffScreen, WaitingHalfIn }
+    public enum Pick { Small, OffScreen, SmallKeptForLater, WaitingOffScreen, WaitingHalfIn, PlaceWaitingOffScreen, PlaceWaitingHalfIn }
 
     /// <summary>An apple that the level takes from under the pointer itself, through no listener of the apple's.</summary>
     private sealed class PickedScene : LevelScene
@@ -122,14 +124,25 @@ public class LayoutCheckTests
         {
             Stage(Backdrops.Table);
             var pick = (Pick)Variant;
-            Vec2 at = pick switch { Pick.OffScreen or Pick.WaitingOffScreen => (6, -1), Pick.WaitingHalfIn => (2.6f, -1), _ => (0, -1) };
-            var small = pick is Pick.Small or Pick.SmallKeptForLater;
-            Touchable("food/apple", at, scale: small ? 0.3f : 1).With(new Picked(pick != Pick.SmallKeptForLater, pick is Pick.WaitingOffScreen or Pick.WaitingHalfIn));
+            if (pick is Pick.PlaceWaitingOffScreen or Pick.PlaceWaitingHalfIn)
+            {
+                // A tray whose place for the apple waits beside the view with it.
+                var tray = Group("tray", pick == Pick.PlaceWaitingOffScreen ? (6, 1) : (2.6f, 1));
+                tray.Add<OffScreenWait>();
+                Ghost("food/apple", parent: tray);
+                Touchable("food/banana", at: (0, -2)).With(new Picked(true, false));
+            }
+            else
+            {
+                Vec2 at = pick switch { Pick.OffScreen or Pick.WaitingOffScreen => (6, -1), Pick.WaitingHalfIn => (2.6f, -1), _ => (0, -1) };
+                var small = pick is Pick.Small or Pick.SmallKeptForLater;
+                Touchable("food/apple", at, scale: small ? 0.3f : 1).With(new Picked(pick != Pick.SmallKeptForLater, pick is Pick.WaitingOffScreen or Pick.WaitingHalfIn));
+            }
             Root.Add(new LevelBase());
         }
     }
 
-    private sealed class Picked(bool pickable, bool waits) : Component, IPickedByLevel
+    private sealed class Picked(bool pickable, bool waits) : Component, IPickedByLevel, IWaitsOffScreen
     {
         public bool IsPickable => pickable;
         public bool WaitsOffScreen => waits;

@@ -30,8 +30,11 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         foreach (var node in targets)
         {
             var art = ArtOf(node, touchables) ?? (node.Find<Collider>() is { IsRunning: true } collider ? OnScreen(collider.Bounds) : null);
+            var spot = art ?? Rect.Around(camera.WorldToScreen(node.Position).XY, Vec2.Zero);
+            if (WaitsOffScreen(node, spot))
+                continue;
             if (art is null)
-                Place(node, Rect.Around(camera.WorldToScreen(node.Position).XY, Vec2.Zero), "to put something in");
+                Place(node, spot, "to put something in");
             else
             {
                 Place(node, art.Value, "to put something in");
@@ -63,8 +66,17 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     private bool IsPickedNow(Node node) => !LayoutCheck.OwnPicksNotJudgedIn.Contains(level.Family)
         && node.All<Component>().Any(component => component is IPickedByLevel { IsPickable: true } && component.IsRunning);
 
-    private static bool WaitsOffScreen(Node node, Rect art) =>
-        !art.Grown(-Slack).Overlaps(Screen.Rect) && node.All<Component>().Any(component => component is IPickedByLevel { WaitsOffScreen: true });
+    private static bool WaitsOffScreen(Node node, Rect art)
+    {
+        if (art.Grown(-Slack).Overlaps(Screen.Rect) || art.Width == 0 && Screen.Rect.Contains(art.Center))
+            return false;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.All<Component>().Any(component => component is IWaitsOffScreen { WaitsOffScreen: true }))
+                return true;
+        }
+        return false;
+    }
 
     private static bool Answers(Node node)
     {

@@ -8,10 +8,4 @@ public interface IPickedByLevel
 {
     /// <summary>Whether a press may take it now; one kept back for a later step is judged once its step comes.</summary>
     bool IsPickable { get; }
-
-    /// <summary>
-    /// It waits wholly off the screen for a later step that brings it in: while none of it shows it is not judged, and
-    /// once any of it shows it is judged as every other thing.
-    /// </summary>
-    bool WaitsOffScreen => false;
 }

@@ -1,7 +1,9 @@
+using Quorrel.Kit;
+
 namespace Marrowin;
 
 /// <summary>A fixed item: it can be tapped and can take drops, and draws at order 0 as far as drops are concerned.</summary>
-public abstract class ItemIdleBase : Component, IItemIdle
+public abstract class ItemIdleBase : Component, IItemIdle, IWaitsOffScreen
 {
     /// <summary>Set by a scene that keeps it wholly off the screen until a later step brings it in.</summary>
     public bool waitsOffScreen;

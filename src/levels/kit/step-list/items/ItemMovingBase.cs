@@ -1,10 +1,12 @@
+using Quorrel.Kit;
+
 namespace Marrowin;
 
 /// <summary>
 /// A movable item. It grows a little while held, settles one order above what it lands on, and keeps a home to fly
 /// back to. The scene keeps it at scale 1 and scales its pictures instead, since a take or a drop returns it to 1.
 /// </summary>
-public abstract class ItemMovingBase : Component, IItemMoving
+public abstract class ItemMovingBase : Component, IItemMoving, IWaitsOffScreen
 {
     public const int INIT_TARGET_ORDER = -1000;
     private const float HeldScale = 1.2f, ScaleTime = 0.1f, BackTime = 0.3f;
