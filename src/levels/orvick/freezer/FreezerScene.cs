@@ -7,8 +7,6 @@ namespace Quorrel.Levels.Orvick;
 /// tray of treats slides in, and once the treats are in their places the door shuts.
 /// </summary>
 [Level(2134, "Fill the freezer")]
-[BreaksLayout(LayoutRule.CutByEdge, "The food falls in from above the view, and the tray and its treats wait above it.",
-    "steak", "drumstick", "fish", "sausage", "broccoli", "corn", "ice-cream", "ice-lolly", "cake-slice", "cupcake")]
 public sealed class FreezerScene : LevelScene
 {
     private const float Scale = 0.85f, FoodScale = 0.75f, SlotX = 0.95f;
@@ -38,6 +36,8 @@ public sealed class FreezerScene : LevelScene
         }).ToList();
 
         var trayNode = Group("tray", (0, 9));
+        // Above the view until the food is away.
+        trayNode.Add<OffScreenWait>();
         var traySprite = Sprite("tray", scale: Scale, order: TrayOrder, parent: trayNode);
         var stage2 = new List<Item>();
         var boxes2 = TrayRows.Select((treats, row) => Box(trayNode, (0, TrayRowY[row]), treats, stage2, layer)).ToList();

@@ -1,7 +1,7 @@
 namespace Orvick.Plovar.Freezer;
 
 /// <summary>A frozen food that falls into view and is put away into a compartment of its own kind.</summary>
-public sealed class Item : Component, IPickedByLevel
+public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen
 {
     private const float TweenTime = 0.15f;
 
@@ -18,7 +18,7 @@ public sealed class Item : Component, IPickedByLevel
 
     public bool IsPickable => true;
 
-    /// <summary>Above the view until it begins to fall or is caught.</summary>
+    /// <summary>Above the view until it has fallen in or is caught.</summary>
     public bool WaitsOffScreen { get; private set; }
 
     /// <summary>The next sorting order for a picked item, held by the world so that a retry starts afresh.</summary>
@@ -44,10 +44,10 @@ public sealed class Item : Component, IPickedByLevel
         // Caught before it began to fall, it stays in the hand.
         if (LevelFreezer.Ins.itemDrag == this || CurrentHolder is not null)
             yield break;
-        WaitsOffScreen = false;
         var seconds = id == 1 ? Rng.Range(1f, 2f) : Rng.Range(0.75f, 1.25f);
         Node.MoveYTo(y, seconds).Ease(Ease.InQuad).OnComplete(() =>
         {
+            WaitsOffScreen = false;
             lockObjectInScreen.Enabled = true;
             if (Rng.Value < rate)
                 AudioManager.PlaySFX(putSfx, 0.5f);

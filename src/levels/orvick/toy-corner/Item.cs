@@ -1,7 +1,7 @@
 namespace Orvick.Plovar.Toy;
 
 /// <summary>A toy that falls into the corner and is put into its box, on its own outline.</summary>
-public class Item : PellinUnit, IPickedByLevel
+public class Item : PellinUnit, IPickedByLevel, IWaitsOffScreen
 {
     protected const float TweenTime = 0.15f;
 
@@ -17,6 +17,9 @@ public class Item : PellinUnit, IPickedByLevel
 
     public bool IsPickable => true;
 
+    /// <summary>Above the view until it has fallen in or is caught.</summary>
+    public bool WaitsOffScreen { get; private set; }
+
     /// <summary>The next sorting order for a picked toy, held by the world so that a retry starts afresh.</summary>
     public static int maxLayer
     {
@@ -29,12 +32,14 @@ public class Item : PellinUnit, IPickedByLevel
     public void OnInit(Vec3 position, int sortingOrder)
     {
         Node.Position = position;
+        WaitsOffScreen = true;
         Order = sortingOrder;
         lockObjectInScreen.Enabled = false;
     }
 
     public void MouseDown(Vec3 position)
     {
+        WaitsOffScreen = false;
         Haptics.Play(HapticPattern.MediumImpact);
         if (CurrentHolder is { } holder)
             holder.ItemInHolder = null;
@@ -82,7 +87,11 @@ public class Item : PellinUnit, IPickedByLevel
     public IEnumerator OnDropItem(float targetY, float time, Sound? clip)
     {
         yield return Wait.Seconds(Rng.Range(500, 1500) / 1000f);
-        Node.MoveYTo(targetY, time).Ease(Ease.InQuad).OnComplete(() => AudioManager.PlaySFX(clip, 1));
+        Node.MoveYTo(targetY, time).Ease(Ease.InQuad).OnComplete(() =>
+        {
+            WaitsOffScreen = false;
+            AudioManager.PlaySFX(clip, 1);
+        });
     }
 
     public bool CheckHolder(Holder? holder) => holder is not null && holder == targetHolder;

@@ -7,8 +7,6 @@ namespace Quorrel.Levels.Orvick;
 /// the toys tumble in, and each goes into its crate, on its own outline.
 /// </summary>
 [Level(2142, "Toy corner")]
-[BreaksLayout(LayoutRule.CutByEdge, "The toys fall in from above the view once the corner is clean.",
-    "toy-teddy", "toy-duck", "toy-ball", "toy-ukulele", "toy-car", "toy-blocks")]
 public sealed class ToyCornerScene : LevelScene
 {
     private const int MatOrder = -60, DirtOrder = -59, CrateOrder = -20, ToolOrder = 40;
