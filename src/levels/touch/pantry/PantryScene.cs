@@ -33,16 +33,24 @@ public sealed class PantryScene : LevelScene
         (CellItem.FastFood, (2.45f, -0.08f), 2), (CellItem.FastFood, (2.45f, 0.68f), 2), (CellItem.FastFood, (2.45f, 1.44f), 2),
     ];
 
-    /// <summary>Where the groceries lie before they are put away: the tall ones in a row, the rest apart below them.</summary>
-    private static readonly (CellItem Kind, Vec2 At)[] Groceries =
+    /// <summary>
+    /// The floor before the cabinet, in cells that each take one grocery, so that each reads whole: the tall ones in a row
+    /// under the cabinet, the rice box to the left below them, and the flat ones round the bag in the middle.
+    /// </summary>
+    private static readonly (CellItem[] Kinds, Rect[] Cells, float Tilt)[] Floor =
     [
-        (CellItem.Bottle, (-4.4f, -3)), (CellItem.Oil, (-2.93f, -2.85f)), (CellItem.Milk, (-1.47f, -3.05f)),
-        (CellItem.Bottle, (0, -3)), (CellItem.Oil, (1.47f, -2.85f)), (CellItem.Milk, (2.93f, -3.05f)),
-        (CellItem.Bottle, (4.4f, -3)), (CellItem.BoxRice, (-3.45f, -5.4f)), (CellItem.Chocolate, (-1.2f, -4.8f)),
-        (CellItem.Chocolate, (-1.2f, -6.05f)), (CellItem.FastFood, (0.65f, -5.3f)), (CellItem.FastFood, (2.35f, -5.3f)),
-        (CellItem.FastFood, (4.05f, -5.3f)), (CellItem.FastFood, (-4, -7.7f)), (CellItem.FastFood, (-2.3f, -7.7f)),
-        (CellItem.FastFood, (3.95f, -7.7f)),
+        ([CellItem.Bottle, CellItem.Oil, CellItem.Milk, CellItem.Bottle, CellItem.Oil, CellItem.Milk, CellItem.Bottle],
+            [.. Enumerable.Range(0, 7).Select(i => new Rect(-4.95f + i * 9.9f / 7, -4.75f, 9.9f / 7, 2.55f))], 4),
+        ([CellItem.BoxRice], [new(-4.95f, -6.8f, 3, 2)], 6),
+        ([CellItem.Chocolate, CellItem.Chocolate, .. Enumerable.Repeat(CellItem.FastFood, 6)],
+            [
+                .. Enumerable.Range(0, 4).Select(i => new Rect(-1.95f + i * 1.725f, -6.8f, 1.725f, 2)),
+                .. new[] { -4.95f, -2.97f, 0.99f, 2.97f }.Select(x => new Rect(x, -8.85f, 1.98f, 2.05f)),
+            ], 6),
     ];
+
+    /// <summary>The bag stands in the middle of the bottom row, in a cell of its own.</summary>
+    private static readonly Vec2 BagAt = (0, -7.8f);
 
     private static readonly Dictionary<CellItem, (string Picture, float Scale)> Looks = new()
     {
@@ -59,8 +67,8 @@ public sealed class PantryScene : LevelScene
         Stage("kitchen", cameraSize: CameraSize);
         var stage = Group("Stage");
         Decor("cabinet", at: (0, 3.1f + Lower), parent: stage);
-        Shadow((0.8f, -8.3f + Lower, 0.5f), width: 3, parent: stage);
-        Decor("bag", at: (0.75f, -7.1f + Lower), scale: 0.85f, parent: stage);
+        Shadow((BagAt.X, BagAt.Y - 0.85f, 0.5f), width: 2.1f, parent: stage);
+        Decor("bag", at: BagAt, scale: 0.68f, parent: stage);
         Decor("jar", at: (3.6f, 5.8f + Lower), parent: stage);
         Decor("jar-pasta", at: (3.9f, 3.35f + Lower), parent: stage);
 
@@ -84,17 +92,20 @@ public sealed class PantryScene : LevelScene
         }
 
         var riceBoxes = 0;
-        foreach (var (kind, counterAt) in Groceries)
+        foreach (var (kinds, floorCells, tilt) in Floor)
         {
-            var at = counterAt + (0, Lower);
-            var (picture, scale) = Looks[kind];
-            var item = Sprite(picture, at, scale, order: ItemOrder, parent: stage);
-            // Flat things get a taller reach than their picture, so that a finger finds them.
-            var size = item.Sprite!.Size * scale;
-            item.Add(new BoxShape { Size = new Vec2(size.X, Math.Max(size.Y, 1)) / scale }).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
-            if (kind == CellItem.BoxRice && riceBoxes++ == 0)
-                item.Marked(Level45Cell.KeyItemName);
-            item.Add(new Level45Item { cellItem = kind, sfxPut = kind is CellItem.Bottle or CellItem.Oil ? Sounds.PutGlass : Sounds.PutSoft });
+            var landings = Places.Landings([.. kinds.Select(kind => Picture(Looks[kind].Picture).Rect.Size * Looks[kind].Scale)], floorCells, tilt);
+            foreach (var (kind, (at, angle)) in kinds.Zip(landings))
+            {
+                var (picture, scale) = Looks[kind];
+                var item = Sprite(picture, at, scale, angle: angle, order: ItemOrder, parent: stage);
+                // Flat things get a taller reach than their picture, so that a finger finds them.
+                var size = item.Sprite!.Size * scale;
+                item.Add(new BoxShape { Size = new Vec2(size.X, Math.Max(size.Y, 1)) / scale }).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
+                if (kind == CellItem.BoxRice && riceBoxes++ == 0)
+                    item.Marked(Level45Cell.KeyItemName);
+                item.Add(new Level45Item { cellItem = kind, sfxPut = kind is CellItem.Bottle or CellItem.Oil ? Sounds.PutGlass : Sounds.PutSoft });
+            }
         }
 
         Decor("rail", at: (0, RailParentY + Level45Door.RailY - 1.25f), parent: stage);
