@@ -5,6 +5,12 @@ public sealed class SpookySuitcaseScene : PackingScene
 {
     private const int ShutOrder = 200, HandOrder = 300;
 
+    /// <summary>As high as the top bar lets it, so that the lawn below has the more room.</summary>
+    private static readonly Vec2 CaseAt = (0, 1.5f);
+
+    /// <summary>Things on the grass lie a little askew, not so much that one leans into the next.</summary>
+    private static readonly (float, float) Askew = (4, 10);
+
     private static readonly Vec2[] Lurks = [(-1.45f, 1.85f), (1.4f, 2.0f), (-1.3f, -0.6f), (1.55f, -0.35f)];
 
     protected override Color Recess => "#6B5296";
@@ -14,9 +20,9 @@ public sealed class SpookySuitcaseScene : PackingScene
         Stage("graveyard");
         Decor("effects/cobweb", at: (2.25f, 3.3f), scale: 1.2f);
 
-        var open = Sprite("suitcase", at: (0, 1.45f), order: CaseOrder);
+        var open = Sprite("suitcase", at: CaseAt, order: CaseOrder);
         var top = Sprite("suitcase-top", at: (0, -2.3f), order: CaseOrder + 1, parent: open);
-        var shut = Sprite("suitcase-shut", at: (0, 1.45f), order: ShutOrder);
+        var shut = Sprite("suitcase-shut", at: CaseAt, order: ShutOrder);
         var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
         // Knocks on the bulging lid open it.
         ShowMove(lid.Node);
@@ -44,7 +50,7 @@ public sealed class SpookySuitcaseScene : PackingScene
             _handPullTransform = pulling.Node,
             _handTransform = hand,
             _spiders = [.. Lurks.Select(at => Spider(at, shut.Node))],
-            _smokeVFX = Effect(smoke, at: (0, 1.45f)),
+            _smokeVFX = Effect(smoke, at: CaseAt),
             _rockVFX = Effect(rocks, at: (0.7f, -1.1f)),
             _targetTapCount = 4,
             _startingDraggableOrder = 5,
@@ -61,17 +67,18 @@ public sealed class SpookySuitcaseScene : PackingScene
         (Action Pick, Action Drop) glass = (level.PlayGlassPickSound, level.PlayGlassDropSound);
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) sweet = (level.PlaySandalPickSound, level.PlaySandalDropSound);
-        // What lies on the grass keeps to loose rows below the opened lid, each thing whole and apart, the broom laid along the
-        // front; its recess stands upright, as the broom lands.
-        Pack("witch-hat", at: (-0.85f, -2.0f), place: (-0.85f, 1.25f), cloth);
-        Pack("spell-book", at: (0.65f, -3.15f), place: (-0.85f, -0.45f), paper);
-        Pack("potion-green", at: (-0.45f, -3.15f), place: (0.35f, 1.1f), glass);
-        Pack("potion-pink", at: (1.8f, -3.3f), place: (1.15f, 1.1f), glass);
-        var broom = Pack("broom", at: (0, -4.32f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), tilt: (84, 88));
+        // What lies on the grass fits together below the opened lid, each thing whole and apart: the sweets along the top,
+        // the hat, the book and a potion under them, the broom laid along the front with the candle beside it, and the
+        // lantern and the other potion stood at the right; the broom's recess stands upright, as the broom lands.
+        Pack("witch-hat", at: (-1.9f, -3.2f), place: (-0.85f, 1.25f), cloth);
+        Pack("spell-book", at: (-0.35f, -3.2f), place: (-0.85f, -0.45f), paper);
+        Pack("potion-green", at: (2.3f, -2.45f), place: (0.35f, 1.1f), glass);
+        Pack("potion-pink", at: (0.78f, -3.2f), place: (1.15f, 1.1f), glass);
+        var broom = Pack("broom", at: (-1.2f, -4.45f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), tilt: (88, 90));
         level._overlapSlotDraggables.Add(broom);
 
-        var lantern = Pack("lantern", at: (-1.72f, -3.1f), place: (1.6f, -0.75f), sweet);
-        var inside = Hole(Packed("candle", at: (2.3f, -4.3f), sweet), at: (0, 0.1f), parent: lantern.Node);
+        var lantern = Pack("lantern", at: (1.95f, -4.15f), place: (1.6f, -0.75f), sweet);
+        var inside = Hole(Packed("candle", at: (0.78f, -4.4f), sweet), at: (0, 0.1f), parent: lantern.Node);
         inside.Add(new SortingGroup { SortingOrder = lantern.GetSpriteRenderer().SortingOrder + 1 });
         level._targetSlots.Add(inside);
         level._innerSlotDraggables.Add(lantern);
@@ -89,7 +96,7 @@ public sealed class SpookySuitcaseScene : PackingScene
 
         Draggable Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds, (float, float)? tilt = null)
         {
-            var (thing, hole) = Packable(name, at, place, open, sounds.Pick, sounds.Drop, tilt);
+            var (thing, hole) = Packable(name, at, place, open, sounds.Pick, sounds.Drop, tilt ?? Askew);
             level._targetSlots.Add(hole);
             level._objectDraggables.Add(thing);
             return thing;
@@ -99,7 +106,7 @@ public sealed class SpookySuitcaseScene : PackingScene
         {
             var sprite = Sprite(name, at, order: 5);
             sprite.Material = Shine;
-            var thing = Grabbable(sprite.With(new BoxShape())).Tilted(8, 24);
+            var thing = Grabbable(sprite.With(new BoxShape())).Tilted(Askew.Item1, Askew.Item2);
             thing.OnBeginDrag.Add(sounds.Pick);
             thing.OnBeginDrop.Add(sounds.Drop);
             level._objectDraggables.Add(thing);
@@ -109,9 +116,9 @@ public sealed class SpookySuitcaseScene : PackingScene
 
     private static Vec2 CandyAt(string name) => name switch
     {
-        "candy-orange" => (-2.15f, -1.75f),
-        "candy-violet" => (2.05f, -2.5f),
-        _ => (1.55f, -1.7f),
+        "candy-orange" => (-2.1f, -2.1f),
+        "candy-violet" => (-0.6f, -2.1f),
+        _ => (0.85f, -2.1f),
     };
 
     private HalloweenSpider Spider(Vec2 at, Node parent)
