@@ -27,6 +27,9 @@ public sealed partial class UIFormGame
     /// <summary>Pixels from the middle of the screen's right edge.</summary>
     public void SetAnchorforButtonPausePvP(float x, float y) => uiPVPinGame.SetAnchorforButtonPause(x, y);
 
+    /// <summary>Pixels from the middle of the screen's left edge, for a board that reaches the score's usual place.</summary>
+    public void SetAnchorforScorePvP(float x, float y) => uiPVPinGame.SetAnchorforScore(x, y);
+
     /// <param name="isVertical">Sets the result higher and smaller.</param>
     public void EndGamePvP(PlayerTurn playerWin, bool isVertical) => uiPVPinGame.EndPvPGame(playerWin, isVertical);
 
