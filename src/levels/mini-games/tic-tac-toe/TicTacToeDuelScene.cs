@@ -9,7 +9,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2790, "Noughts and crosses for two", On = Shelf.TwoPlayers, List = "tic-tac-toe-duel")]
 public sealed class TicTacToeDuelScene : LevelScene
 {
-    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.25f;
+    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.5f;
 
     private static readonly (float Blue, float Red) SeatY = (-4.4f, 3.1f);
 
@@ -73,7 +73,8 @@ public sealed class TicTacToeDuelScene : LevelScene
 
     private SpriteRenderer[] Seat(string mark, float y, float angle)
     {
-        var card = Sprite("card", (0, y), scale: 0.95f, angle: angle, order: -10).Node;
+        // Long enough that the turn's words fit between the two marks.
+        var card = Sprite("seat", (0, y), scale: 0.95f, angle: angle, order: -10).Node;
         return [.. new[] { -MarkFromMiddle, MarkFromMiddle }.Select(x => Sprite(mark, (x, 0), TurnSeats.BaseScale, order: -9, parent: card))];
     }
 
