@@ -7,7 +7,7 @@ namespace Quorrel.Levels.Basics;
 public sealed class MeadowDashScene : LevelScene
 {
     /// <summary>The view is this much wider than usual, to give the player time to see what is coming.</summary>
-    private const float Zoom = 1.6f;
+    private const float Zoom = 1.35f;
 
     /// <summary>The depth of the horizon, where things seem to stand still.</summary>
     private const float Horizon = 10;
@@ -18,7 +18,9 @@ public sealed class MeadowDashScene : LevelScene
     protected override void Build()
     {
         var camera = Stage("sky", UsualCameraSize * Zoom);
-        Layer("clouds", y: 7.6f, depth: 9.3f);
+        // A plain sky costs a software driver nothing to fill, where a picture of it would fill the screen every frame.
+        camera.Background = "#BFE4F7";
+        Layer("clouds", y: 6.4f, depth: 9.3f);
         Layer("hills", y: 0, depth: 8);
         Layer("trees", y: 0, depth: 5);
         Layer("ground", y: 0, depth: 0);
@@ -42,7 +44,7 @@ public sealed class MeadowDashScene : LevelScene
             _forwardTriggerEvent = body.Add(new ForwardTriggerEvent()),
             _audioSource = Speaker(),
             _camera = camera,
-            _cameraFollowPoint = Point(2.5f, 0, runner),
+            _cameraFollowPoint = Point(2.6f, 0, runner),
             _mappingFollowPosYToFollowCameraY = Curve.Smooth((3, 2.6f), (9, 4.2f)),
             _speedMulOverTime = Curve.Linear((0, 1), (120, 2.2f)),
             _mapDistanceTraveledToScore = Curve.Linear((0, 0), (100_000, 1_000_000)),
