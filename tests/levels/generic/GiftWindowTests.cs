@@ -24,10 +24,9 @@ public sealed class GiftWindowTests : IDisposable
         var playing = Level.TimePlaying;
         TapBox();
         Assert.False(Level.boxSpawn.isOpened);
-        game.Run(2);
-        Assert.Equal(playing, Level.TimePlaying, 0.05f);
-
+        // The clock waits for the whole way down.
         game.Hand.WaitUntil(() => Level.boxSpawn.canSpawnItem, seconds: 6);
+        Assert.Equal(playing, Level.TimePlaying, 0.05f);
         TapBox();
         Assert.True(Level.boxSpawn.isOpened);
         Assert.All(Level.items, item => Assert.False(item.Node.Active));

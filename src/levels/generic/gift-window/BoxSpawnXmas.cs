@@ -17,6 +17,9 @@ public sealed class BoxSpawnXmas : PellinDraggable
 
     public required Node balloon;
     public Vec3 targetPos;
+
+    /// <summary>How long the balloon takes to set the box down.</summary>
+    public float descentSeconds = 5;
     public bool isOpened, canSpawnItem;
     public TweenSequence? sequence;
 
@@ -31,7 +34,7 @@ public sealed class BoxSpawnXmas : PellinDraggable
         level.StopTimeCounterModifiers.AddModifier(this);
         var top = Camera.Main.Size + 10;
         sequence = Tween.Sequence(this)
-            .Append(Node.MoveTo(targetPos, 5).Ease(Ease.InQuad))
+            .Append(Node.MoveTo(targetPos, descentSeconds).Ease(Ease.OutQuad))
             .Append(() =>
             {
                 canSpawnItem = true;

@@ -3,7 +3,7 @@ using Orvick.Christmas.SortStore;
 namespace Quorrel.Levels.Generic;
 
 [Level(2022, "The Christmas window", On = Shelf.Event, List = EventIds.Christmas)]
-[BreaksLayout(LayoutRule.CutByEdge, "The balloon carries the gift box in from above and floats off the top.", "balloon")]
+[BreaksLayout(LayoutRule.CutByEdge, "The balloon sets the gift box down and floats off the top.", "balloon")]
 public sealed class GiftWindowScene : LevelScene
 {
     private const int FurnitureOrder = -20, HangingOrder = 1, GlassOrder = 900;
@@ -124,6 +124,8 @@ public sealed class GiftWindowScene : LevelScene
             body = body,
             balloon = balloon.Node,
             targetPos = Anchor("box-landed"),
+            // Just above the rug and down in a moment, so the opening shows the box to open, not an empty rug.
+            descentSeconds = 1.2f,
         });
     }
 }
