@@ -102,7 +102,7 @@ public sealed class HandCareScene : LevelScene
         var creams = new[] { Tube("tube-blue", "cap-blue", 0), Tube("tube-pink", "cap-pink", 1) };
 
         Decor("polish-bottle", Anchor("polish") + (0, -0.45f)).SortingOrder = ToolOrder - 4;
-        var brushNode = Tool("polish", Anchor("polish") + (0, 0.15f), (0.5f, 1.35f));
+        var brushNode = Tool("polish", Anchor("polish") + (0, 0.15f), (0.6f, 1.35f));
         var brush = Sprite("polish-brush", scale: 0.8f, order: ToolOrder, parent: brushNode);
         var nailPolish = brushNode.Add(new NailPolish
         {
@@ -144,7 +144,7 @@ public sealed class HandCareScene : LevelScene
 
     private NailClipper Clipper(string name, string open, string shut, List<Nail> pieces, LevelStep step, LevelStep next, float tipX)
     {
-        var node = Tool(name, Anchor(name), (1.45f, 0.6f));
+        var node = Tool(name, Anchor(name), (1.45f, 0.75f));
         var up = Sprite(open, order: ToolOrder, parent: node);
         var down = Sprite(shut, order: ToolOrder, parent: node);
         down.Node.Active = false;
@@ -162,7 +162,7 @@ public sealed class HandCareScene : LevelScene
 
     private Cream Tube(string picture, string cap, int id)
     {
-        var node = Tool(picture, Anchor(picture), (0.62f, 1.5f));
+        var node = Tool(picture, Anchor(picture), (0.7f, 1.5f));
         node.LocalScale = Vec3.All(0.85f);
         var tube = Sprite(picture, order: ToolOrder, parent: node);
         var lid = Sprite(cap, (0, 0.85f, 0), order: ToolOrder + 1, parent: node);
