@@ -25,14 +25,28 @@ public class LayoutCheckTests
     [InlineData(Pick.OffScreen, LayoutRule.CutByEdge)]
     [InlineData(Pick.SmallKeptForLater, null)]
     [InlineData(Pick.WaitingOffScreen, null)]
-    [InlineData(Pick.WaitingHalfIn, LayoutRule.CutByEdge)]
-    [InlineData(Pick.PlaceWaitingOffScreen, null)]
-    [InlineData(Pick.PlaceWaitingHalfIn, LayoutRule.CutByEdge)]
-    public void A_thing_that_its_level_picks_itself_is_judged_while_a_press_may_take_it_and_once_any_of_it_shows(
+    [InlineData(Pick.WaitingHalfIn, null)]
+    public void A_thing_that_its_level_picks_itself_is_judged_while_a_press_may_take_it_and_it_waits_for_no_later_step(
         Pick pick, LayoutRule? rule)
     {
         var failures = Look(typeof(PickedScene), (Flaw)pick);
 
+        Assert.Equal(rule is null ? [] : [("apple", rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
+    }
+
+    [Theory]
+    [InlineData(Pick.PlaceWaitingOffScreen, null)]
+    [InlineData(Pick.PlaceWaitingHalfIn, LayoutRule.CutByEdge)]
+    public void A_group_that_waits_off_the_screen_is_judged_once_it_has_come_to_rest_in_the_view(Pick pick, LayoutRule? rule)
+    {
+        var level = Fixture(typeof(PickedScene), (Flaw)pick);
+        using var game = new GameSession();
+        game.Open(level);
+        game.DrawOnce();
+        Assert.Empty(LayoutCheck.Look(level, "at the start", opening: true));
+
+        game.Run(SlideIn.Seconds + OffScreenWait.RestSeconds * 2);
+        var failures = LayoutCheck.Look(level, "at rest", opening: false);
         Assert.Equal(rule is null ? [] : [("apple", rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
     }
 
@@ -126,9 +140,11 @@ public class LayoutCheckTests
             var pick = (Pick)Variant;
             if (pick is Pick.PlaceWaitingOffScreen or Pick.PlaceWaitingHalfIn)
             {
-                // A tray whose place for the apple waits beside the view with it.
-                var tray = Group("tray", pick == Pick.PlaceWaitingOffScreen ? (6, 1) : (2.6f, 1));
+                // A tray whose place for the apple waits beside the view, or slides in to stop half in it.
+                var tray = Group("tray", pick == Pick.PlaceWaitingOffScreen ? (6, 1) : (5, 1));
                 tray.Add<OffScreenWait>();
+                if (pick == Pick.PlaceWaitingHalfIn)
+                    tray.Add(new SlideIn { To = 2.6f });
                 Ghost("food/apple", parent: tray);
                 Touchable("food/banana", at: (0, -2)).With(new Picked(true, false));
             }
@@ -140,6 +156,14 @@ public class LayoutCheckTests
             }
             Root.Add(new LevelBase());
         }
+    }
+
+    private sealed class SlideIn : Component
+    {
+        public const float Seconds = 2;
+        public float To { get; init; }
+
+        protected override void OnFirstFrame() => Node.MoveTo((To, Node.Y, Node.Z), Seconds).Linear();
     }
 
     private sealed class Picked(bool pickable, bool waits) : Component, IPickedByLevel, IWaitsOffScreen

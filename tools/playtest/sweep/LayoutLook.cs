@@ -20,7 +20,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
 
         foreach (var node in touchables)
         {
-            if (ArtOf(node, touchables) is not { } art || WaitsOffScreen(node, art))
+            if (ArtOf(node, touchables) is not { } art || WaitsOffScreen(node))
                 continue;
             Place(node, art, "to touch");
             var reach = ReachOf(node) is { Width: > 0, Height: > 0 } colliders ? colliders : art;
@@ -30,11 +30,10 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         foreach (var node in targets)
         {
             var art = ArtOf(node, touchables) ?? (node.Find<Collider>() is { IsRunning: true } collider ? OnScreen(collider.Bounds) : null);
-            var spot = art ?? Rect.Around(camera.WorldToScreen(node.Position).XY, Vec2.Zero);
-            if (WaitsOffScreen(node, spot))
+            if (WaitsOffScreen(node))
                 continue;
             if (art is null)
-                Place(node, spot, "to put something in");
+                Place(node, Rect.Around(camera.WorldToScreen(node.Position).XY, Vec2.Zero), "to put something in");
             else
             {
                 Place(node, art.Value, "to put something in");
@@ -51,7 +50,7 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         }
         if (opening)
         {
-            foreach (var node in touchables)
+            foreach (var node in touchables.Where(node => !WaitsOffScreen(node)))
                 LookForHeap(node, touchables);
             SlowArt.Check(level, nodes, Fail);
         }
@@ -66,10 +65,8 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
     private bool IsPickedNow(Node node) => !LayoutCheck.OwnPicksNotJudgedIn.Contains(level.Family)
         && node.All<Component>().Any(component => component is IPickedByLevel { IsPickable: true } && component.IsRunning);
 
-    private static bool WaitsOffScreen(Node node, Rect art)
+    private static bool WaitsOffScreen(Node node)
     {
-        if (art.Grown(-Slack).Overlaps(Screen.Rect) || art.Width == 0 && Screen.Rect.Contains(art.Center))
-            return false;
         for (var at = node; at is not null; at = at.Parent)
         {
             if (at.All<Component>().Any(component => component is IWaitsOffScreen { WaitsOffScreen: true }))

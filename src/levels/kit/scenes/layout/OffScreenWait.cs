@@ -1,7 +1,29 @@
 namespace Quorrel.Kit;
 
-/// <summary>Says of its node and all on it that they wait off the screen for a later step: see <see cref="IWaitsOffScreen"/>.</summary>
+/// <summary>
+/// Says of its node and all on it that they wait off the screen, or are on their way in, until they have come to rest
+/// in the view: see <see cref="IWaitsOffScreen"/>.
+/// </summary>
 public sealed class OffScreenWait : Component, IWaitsOffScreen
 {
-    public bool WaitsOffScreen => true;
+    /// <summary>How long it must lie still in the view to have come in.</summary>
+    public const float RestSeconds = 0.3f;
+
+    private Vec3 last;
+    private float still;
+
+    public bool WaitsOffScreen { get; private set; } = true;
+
+    protected override void OnCreated() => last = Node.Position;
+
+    protected override void OnFrame()
+    {
+        if (!WaitsOffScreen)
+            return;
+        var at = Node.Position;
+        still = at == last ? still + GameTime.Delta : 0;
+        last = at;
+        if (still >= RestSeconds && Camera.Main.View.Contains(at.XY))
+            WaitsOffScreen = false;
+    }
 }

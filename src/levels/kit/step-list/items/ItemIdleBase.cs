@@ -3,14 +3,19 @@ using Quorrel.Kit;
 namespace Marrowin;
 
 /// <summary>A fixed item: it can be tapped and can take drops, and draws at order 0 as far as drops are concerned.</summary>
-public abstract class ItemIdleBase : Component, IItemIdle, IWaitsOffScreen
+public abstract class ItemIdleBase : Component, IItemIdle
 {
-    /// <summary>Set by a scene that keeps it wholly off the screen until a later step brings it in.</summary>
+    /// <summary>Set by a scene that keeps it off the screen until a later step brings it in: see <see cref="OffScreenWait"/>.</summary>
     public bool waitsOffScreen;
 
     public Node TF => Node;
 
-    public bool WaitsOffScreen => waitsOffScreen;
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (waitsOffScreen)
+            Node.GetOrAdd<OffScreenWait>();
+    }
 
     public virtual int OrderLayer { get => 0; set { } }
 

@@ -6,7 +6,7 @@ namespace Marrowin;
 /// A movable item. It grows a little while held, settles one order above what it lands on, and keeps a home to fly
 /// back to. The scene keeps it at scale 1 and scales its pictures instead, since a take or a drop returns it to 1.
 /// </summary>
-public abstract class ItemMovingBase : Component, IItemMoving, IWaitsOffScreen
+public abstract class ItemMovingBase : Component, IItemMoving
 {
     public const int INIT_TARGET_ORDER = -1000;
     private const float HeldScale = 1.2f, ScaleTime = 0.1f, BackTime = 0.3f;
@@ -23,7 +23,7 @@ public abstract class ItemMovingBase : Component, IItemMoving, IWaitsOffScreen
     public float delaySaveTime;
     public bool isBackWhenDrop;
 
-    /// <summary>Set by a scene that keeps it wholly off the screen until a later step brings it in.</summary>
+    /// <summary>Set by a scene that keeps it off the screen until a later step brings it in: see <see cref="OffScreenWait"/>.</summary>
     public bool waitsOffScreen;
     public Vec2 savePoint;
     public Rotation saveRot = Rotation.None;
@@ -34,7 +34,6 @@ public abstract class ItemMovingBase : Component, IItemMoving, IWaitsOffScreen
     public virtual bool IsCanMove => isCanControl;
     public virtual bool IsDone { get; set; }
     public bool IsEnable => Enabled;
-    public bool WaitsOffScreen => waitsOffScreen;
 
     public int OrderLayer
     {
@@ -49,6 +48,8 @@ public abstract class ItemMovingBase : Component, IItemMoving, IWaitsOffScreen
     {
         base.OnCreated();
         collider ??= Node.Find<Collider2D>();
+        if (waitsOffScreen)
+            Node.GetOrAdd<OffScreenWait>();
         sprite ??= Node.GetOrAdd<SortingGroup>();
     }
 
