@@ -7,7 +7,6 @@ namespace Quorrel.Levels.Orvick;
 /// the place on top shows once the bottom glass is in.
 /// </summary>
 [Level(2106, "Glasses in the rack")]
-[BreaksLayout(LayoutRule.CutByEdge, "The tray slides in from the right with its glasses.", "tray", "glass-stripes", "glass-dots", "glass-stars")]
 public sealed class GlassTrayScene : LevelScene
 {
     private const float RackY = -0.5f, RackScale = 0.85f, GlassScale = 0.58f, ColumnSpacing = 1.52f, StackStep = 1.1f;
@@ -48,6 +47,8 @@ public sealed class GlassTrayScene : LevelScene
         }
 
         var tray = Group("tray", (TrayStartX, TrayY));
+        // Beside the view with its glasses until it slides in.
+        tray.Add<OffScreenWait>();
         Sprite("tray", scale: TrayScale, order: TrayOrder, parent: tray);
         var glasses = OnTray.Select((kind, k) => Glass(Kinds[kind], ((k - 2.5f) * TraySpacing, 0.32f + 1.0f * GlassScale), bottoms[kind], columns[kind])).ToList();
 

@@ -9,7 +9,6 @@ namespace Quorrel.Levels.Orvick;
 /// opened with a tap.
 /// </summary>
 [Level(2120, "Out of the laundry bag")]
-[BreaksLayout(LayoutRule.CutByEdge, "The bag slides in from the left.", "laundry-bag")]
 [BreaksLayout(LayoutRule.Heaped, "Things jump out of the bag to random places on the floor.", "shirt-stripes", "shirt-dots", "shirt-pocket", "sock-red", "sock-blue", "glove-orange", "glove-violet", "towel-teal", "towel-yellow")]
 public sealed class LaundryBagScene : LevelScene
 {
@@ -70,6 +69,8 @@ public sealed class LaundryBagScene : LevelScene
         }
 
         var bagNode = Group("laundry-bag", (-5.5f, -5.15f, -1));
+        // Beside the view until it slides in.
+        bagNode.Add<OffScreenWait>();
         var look = Sprite("laundry-bag", scale: 0.95f, order: 1, parent: bagNode);
         var bagCollider = bagNode.Add(new BoxShape { Size = look.Sprite!.Size * 0.95f });
         var bag = bagNode.Add(new Bag { spr = look, col = bagCollider });

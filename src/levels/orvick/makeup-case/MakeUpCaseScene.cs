@@ -8,7 +8,6 @@ namespace Quorrel.Levels.Orvick;
 /// compact and the perfume go into the little drawers, which shut behind them.
 /// </summary>
 [Level(2127, "The make-up suitcase")]
-[BreaksLayout(LayoutRule.CutByEdge, "The suitcase rises from below.", "suitcase", "case-left", "case-right", "case-bottom", "case-lid", "case-mirror")]
 [BreaksLayout(LayoutRule.Heaped, "Things spill out of the suitcase at random, or wait hidden inside it.", "lipstick-body-red", "lipstick-cap-red", "lipstick-body-pink", "lipstick-cap-pink", "lipstick-body-orange", "lipstick-cap-orange", "polish-bottle-red", "polish-cap-red", "polish-bottle-violet", "polish-cap-violet", "compact", "perfume")]
 public sealed class MakeUpCaseScene : LevelScene
 {
@@ -42,6 +41,8 @@ public sealed class MakeUpCaseScene : LevelScene
         }
 
         var suitcase = Group("suitcase", (0, -12));
+        // Below the view until it rises.
+        suitcase.Add<OffScreenWait>();
         var left = Part("case-left", (-0.85f, 0), suitcase);
         var right = Part("case-right", (0.85f, 0), suitcase);
         var bottom = Part("case-bottom", (0, -1.25f), suitcase);

@@ -8,7 +8,6 @@ namespace Quorrel.Levels.Orvick;
 /// swaps the two.
 /// </summary>
 [Level(2105, "Pots and pans away")]
-[BreaksLayout(LayoutRule.CutByEdge, "The trolley rolls in from the right with its load.", "cart", "pan", "pot")]
 public sealed class PotCartScene : LevelScene
 {
     private const float CartScale = 1.2f, PanOnHook = 0.99f;
@@ -30,6 +29,8 @@ public sealed class PotCartScene : LevelScene
 
         var cartStop = new Vec2(0, -3.05f);
         var cart = Group("cart", cartStop + (6, 0));
+        // Beside the view with its load until it rolls in.
+        cart.Add<OffScreenWait>();
         Sprite("cart", scale: CartScale, order: CartOrder, parent: cart);
 
         var items = new List<Item>();

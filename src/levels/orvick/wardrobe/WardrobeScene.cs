@@ -13,7 +13,6 @@ namespace Quorrel.Levels.Orvick;
 [Level(297, "Tip out the basket", Variant = 2)]
 [Level(298, "The clothes trolley", Variant = 3)]
 [Level(299, "Bedtime tidy", Variant = 4)]
-[BreaksLayout(LayoutRule.CutByEdge, "The trolley rolls in from the right with the shirts.", "cart", "shirt-stripes", "shirt-dots", "shirt-pocket", "towel-teal", "towel-pink")]
 [BreaksLayout(LayoutRule.Heaped, "The nursery's socks and gloves wait hidden in the basket until it is tipped.", "sock-red", "sock-blue", "sock-green", "glove-orange", "glove-violet")]
 public sealed class WardrobeScene : LevelScene
 {
@@ -105,6 +104,8 @@ public sealed class WardrobeScene : LevelScene
     private Level295 Trolley()
     {
         var cart = Group("cart", (6, -3.05f));
+        // Beside the view with the shirts until it rolls in.
+        cart.Add<OffScreenWait>();
         Sprite("cart", scale: 1.1f, order: BoxOrder + 1, parent: cart);
         var rail = Rail((-0.95f, -0.9f), 3, tags: true);
         rail.isSortingItem = rail.isSortAscAndDesc = true;
