@@ -1,21 +1,9 @@
-using Quorrel.Kit;
-
 namespace Marrowin;
 
 /// <summary>A fixed item: it can be tapped and can take drops, and draws at order 0 as far as drops are concerned.</summary>
 public abstract class ItemIdleBase : Component, IItemIdle
 {
-    /// <summary>Set by a scene that keeps it off the screen until a later step brings it in: see <see cref="OffScreenWait"/>.</summary>
-    public bool waitsOffScreen;
-
     public Node TF => Node;
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (waitsOffScreen)
-            Node.GetOrAdd<OffScreenWait>();
-    }
 
     public virtual int OrderLayer { get => 0; set { } }
 

@@ -1,5 +1,3 @@
-using Quorrel.Kit;
-
 namespace Marrowin;
 
 /// <summary>
@@ -22,9 +20,6 @@ public abstract class ItemMovingBase : Component, IItemMoving
 
     public float delaySaveTime;
     public bool isBackWhenDrop;
-
-    /// <summary>Set by a scene that keeps it off the screen until a later step brings it in: see <see cref="OffScreenWait"/>.</summary>
-    public bool waitsOffScreen;
     public Vec2 savePoint;
     public Rotation saveRot = Rotation.None;
 
@@ -48,8 +43,6 @@ public abstract class ItemMovingBase : Component, IItemMoving
     {
         base.OnCreated();
         collider ??= Node.Find<Collider2D>();
-        if (waitsOffScreen)
-            Node.GetOrAdd<OffScreenWait>();
         sprite ??= Node.GetOrAdd<SortingGroup>();
     }
 
