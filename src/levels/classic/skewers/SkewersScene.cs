@@ -9,7 +9,7 @@ public sealed class SkewersScene : LevelScene
 {
     // The rules need a camera of size 10, so everything is laid out and drawn at twice the usual size.
     private const float Twice = 2;
-    private const float Spacing = 2.3f;
+    private const float Spacing = 2.3f, FoodSize = 1.3f;
 
     /// <summary>The kinds on each belt, bottom first, in the order in which they reach the middle. Every second column matches.</summary>
     private static readonly string[] Belts = ["10210211", "20012201", "00112221"];
@@ -24,7 +24,8 @@ public sealed class SkewersScene : LevelScene
     protected override void Build()
     {
         Stage(IsSpecial ? "sweet-stall" : "stall", cameraSize: 10);
-        Decor("guide", at: (0, 1.5f), scale: Twice);
+        // A lit lane over the belts where the skewer goes up, so that the eye rests on the middle column and what lines up there.
+        Sprite("guide", at: (0, 1.5f), scale: Twice, order: DecorOrder + 1);
         float[] plates = IsSpecial ? [-3.4f, 3.4f] : [-3.4f];
         foreach (var x in plates)
             Decor("platter", at: (x, -6.4f), scale: Twice);
@@ -74,7 +75,8 @@ public sealed class SkewersScene : LevelScene
         Sprite("bowl", scale: Twice, order: 8, parent: piece);
         piece.Add(new FoodItem
         {
-            foodRenderer = Sprite(picture, scale: 1.6f / MathF.Max(size.X, size.Y), order: 5, parent: piece),
+            // Smaller than its bowl, so that a belt of them has air between its pieces.
+            foodRenderer = Sprite(picture, scale: FoodSize / MathF.Max(size.X, size.Y), order: 5, parent: piece),
             foodHole = Sprite("hole", at: (0, -0.55f), scale: Twice, order: 6, parent: piece).Hidden(),
             core = Group("core", (0, 0, 1), piece).Add(new CircleShape { Radius = 0.5f, IsTrigger = true }),
             beltAnchor = slot,
