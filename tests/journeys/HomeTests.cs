@@ -193,6 +193,22 @@ public class HomeTests
         Assert.Equal($"{fairLeft.Days}日{fairLeft.Hours}時間", room.Text);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ja")]
+    public void TheBlindBoxsNameInTheDockReadsAtTheSizeOfItsNeighbours(string language)
+    {
+        using var game = new GameSession();
+        game.OpenHome();
+        game.Run(1);
+        Strings.Locale = Locale.For(language);
+        game.Run(0.1f);
+        Label Caption(string key) => Scenes.All<Label>(includeInactive: true).First(label => label.Key == key);
+        Assert.InRange(Caption("HomeBlindBox").ShownSize, Caption("HomeEvents").ShownSize - 3, 34);
+        Strings.Locale = Locale.English;
+    }
+
     [Fact]
     public void AHomeThatWasLeftIsLetGoOf()
     {
