@@ -28,7 +28,11 @@ public sealed class Garden : ItemIdleBase
     {
         base.OnFirstFrame();
         foreach (var packet in seeds)
-            packet.OnDropAction.Add(gone => gone.OnMove(gone.Node.Position - new Vec3(4, 0, 0), 0.4f));
+            packet.OnDropAction.Add(gone =>
+            {
+                gone.OnMove(gone.Node.Position - new Vec3(4, 0, 0), 0.4f);
+                Tween.After(gone, 0.4f, () => gone.Node.Active = false);
+            });
     }
 
     public override bool OnTake(IItemMoving item)
@@ -85,6 +89,7 @@ public sealed class Garden : ItemIdleBase
                 LayStones();
                 break;
             case State.Seed:
+                seed.Active = true;
                 seed.LocalMoveXTo(0, 0.5f);
                 break;
             case State.Done:

@@ -53,7 +53,7 @@ public sealed class Roof : ItemIdleBase
                 foreach (var nut in houseNuts.Take(2))
                     nut.Active = false;
                 foreach (var rope in ropes.Take(2))
-                    rope.Node.MoveYTo(12, 0.3f).Delay(1);
+                    rope.Node.MoveYTo(12, 0.3f).Delay(1).OnComplete(() => rope.Node.Active = false);
                 house.ShowNut();
                 Play(LevelStep_1.FX.Flower);
             });

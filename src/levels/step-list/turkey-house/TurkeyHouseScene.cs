@@ -9,6 +9,7 @@ namespace Marrowin.TurkeyHouse;
 [Level(1932, "Thanksgiving yard", On = Shelf.Event, List = EventIds.Thanksgiving)]
 [BreaksLayout(LayoutRule.CutByEdge, "The ropes hang from above the screen.", "rope")]
 [BreaksLayout(LayoutRule.UnderHud, "The ropes hang from above the screen.", "rope")]
+[BreaksLayout(LayoutRule.Heaped, "The window and the door lie, and a wall has its place, under the fallen roof until the ropes lift it.", "window", "board-1", "wall-2")]
 public sealed class TurkeyHouseScene : StepListScene
 {
     // Over the stations, such as the house and the rack, that the places are on.
@@ -196,13 +197,13 @@ public sealed class TurkeyHouseScene : StepListScene
         var table = Table(out var tableNode);
         var cart = Cart();
 
-        // The rack that the tools hang on once they have done their work.
+        // The rack that the tools hang on once they have done their work; the tall broom hangs clear of the screen's edge.
         var rackAt = Anchor("rack");
         Sprite("tool-rack", at: rackAt, scale: 0.78f, order: StationOrder);
         var tools = new (ActionItem.ToolType Tool, ItemType Kind, string Picture, float Scale, Clip Work)[]
         {
-            (ActionItem.ToolType.Bloom, ItemType.Broom, "tools/broom", 0.4f, new Clip("work", 1.8f).Turn("look", 0, 25, -25, 25, -25, 0)),
             (ActionItem.ToolType.Shovel, ItemType.Shovel, "tools/trowel", 0.55f, new Clip("work", 1.2f).Turn("look", 0, 40, 0, 40, 0).MoveY("look", 0, -0.2f, 0, -0.2f, 0)),
+            (ActionItem.ToolType.Bloom, ItemType.Broom, "tools/broom", 0.4f, new Clip("work", 1.8f).Turn("look", 0, 25, -25, 25, -25, 0)),
             (ActionItem.ToolType.Scrissor, ItemType.Scissor, "tools/scissors", 0.4f, new Clip("work", 1.5f).Turn("look", 0, 20, 0, 20, 0, 20, 0)),
             (ActionItem.ToolType.Hammer, ItemType.Hammer, "tools/hammer", 0.38f, new Clip("work", 1.8f).Turn("look", 0, 50, 0, 50, 0, 50, 0)),
         };
@@ -218,11 +219,11 @@ public sealed class TurkeyHouseScene : StepListScene
         // The overgrown bed is the first job: the scissors are shown trimming it.
         ShowMove(actionItems[2].Node, garden.Node);
         var seeds = new[] { ("seed-red", ActionItem.ToolType.Seed), ("seed-blue", ActionItem.ToolType.Water), ("seed-yellow", ActionItem.ToolType.Fertilizer) }
-            .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.42f,
+            .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.55f,
                 new Clip("work", 1).Turn("look", 0, 120, 110, 120, 0), Anchor($"seed-{i + 1}"))).ToArray();
         garden.seeds = seeds;
 
-        foreach (var (name, picture, scale) in new[] { ("can", "can", 0.5f), ("paper", "paper", 0.55f), ("bottle", "bottle", 0.5f) })
+        foreach (var (name, picture, scale) in new[] { ("can", "can", 0.72f), ("paper", "paper", 0.62f), ("bottle", "bottle", 0.82f) })
         {
             var node = Thing(name, Anchor(name).WithZ(0), Picture(picture).Size * scale, trigger: true);
             Sprite(picture, scale: scale, parent: node);
@@ -273,7 +274,7 @@ public sealed class TurkeyHouseScene : StepListScene
         Sprite("garden-bed", at: at, scale: 0.8f, order: StationOrder - 2);
         var hit = bed.Add(new BoxShape { Size = (1.6f, 1.1f), IsTrigger = true });
         var grass = new[] { -0.5f, 0, 0.5f }.Select(x => Sprite("grass-tuft", at: at + (x, 0.05f), scale: 0.55f, order: StationOrder).Node).ToArray();
-        var seedRow = Group("seed-row", (-4, 0), bed);
+        var seedRow = Off(Group("seed-row", (-4, 0), bed));
         Sprite("furrows", scale: 0.7f, order: StationOrder - 1, parent: seedRow);
         var sprouts = new[] { "sprout-red", "sprout-blue", "sprout-yellow" }
             .Select((sprout, i) => Off(Sprite(sprout, at: at + (-0.5f + 0.5f * i, 0.1f), scale: 0.5f, order: StationOrder + 1).Node)).ToArray();
@@ -336,7 +337,8 @@ public sealed class TurkeyHouseScene : StepListScene
         node.Add(new BoxShape { Size = (1.6f, 1.1f), IsTrigger = true });
         var slots = new (string Name, Vec2 At)[] { ("can", (-0.45f, 0.3f)), ("paper", (0, 0.35f)), ("bottle", (0.45f, 0.3f)) }
             .Select(slot => Group(slot.Name, slot.At, node)).ToList();
-        return node.Add(new GarbageDump { emoji = Emoji((0.55f, 0.75f), node), trashes = slots });
+        // Between the steps it waits beside the screen for the decorations.
+        return node.Add(new GarbageDump { emoji = Emoji((0.55f, 0.75f), node), trashes = slots, waitsOffScreen = true });
     }
 
     /// <summary>What the cart brings for the party, riding in it until it spills them over the yard.</summary>
@@ -345,7 +347,7 @@ public sealed class TurkeyHouseScene : StepListScene
         List<YardItem> items = [];
         var decorations = new (string Name, ItemType Kind, string Picture, float Scale, Vec2 Ride)[]
         {
-            ("flag-1", ItemType.Flag_1, "flag-1", 0.55f, (-0.45f, 0.4f)), ("flag-2", ItemType.Flag_2, "flag-2", 0.55f, (0.45f, 0.4f)),
+            ("flag-1", ItemType.Flag_1, "flag-1", 0.65f, (-0.45f, 0.4f)), ("flag-2", ItemType.Flag_2, "flag-2", 0.65f, (0.45f, 0.4f)),
             ("light-1", ItemType.Light_1, "lantern", 0.65f, (0, 0.45f)),
         };
         foreach (var (name, kind, picture, scale, ride) in decorations)
@@ -374,6 +376,7 @@ public sealed class TurkeyHouseScene : StepListScene
         var node = Thing(name, (cart.Position.XY + ride).WithZ(0), size, cart, trigger: true);
         node.LocalScale = Vec3.All(0.5f);
         Sprite(picture, scale: scale, parent: node);
-        return node.Add(new YardItem());
+        // It rides below the screen until the cart spills it over the yard.
+        return node.Add(new YardItem { waitsOffScreen = true });
     }
 }
