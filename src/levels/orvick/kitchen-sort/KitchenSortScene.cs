@@ -15,7 +15,6 @@ namespace Quorrel.Levels.Orvick;
 [Level(2124, "Glasses in the cabinet", Variant = 1)]
 [Level(2125, "The make-up pouch", Variant = 2)]
 [Level(2126, "Utensils in the crock", Variant = 3)]
-[BreaksLayout(LayoutRule.CutByEdge, "The grill rises, the dishes drop and the food falls from above; the cart drives in.", "grill", "dish", "sausage", "corn", "drumstick", "cart", "glass", "mug")]
 [BreaksLayout(LayoutRule.Heaped, "The pouch tips out at random.", "lipstick-red", "lipstick-pink", "lipstick-orange", "brush", "compact")]
 public sealed class KitchenSortScene : LevelScene
 {
@@ -69,7 +68,9 @@ public sealed class KitchenSortScene : LevelScene
         Room(Rooms.Garden, cameraSize: 10);
         put = Sounds.PutPlate;
         var stand = Group("grill stand", (0, -0.2f));
+        // The grill rises, the dishes come in and the food falls from above: each is judged once it is in.
         grill = Group("grill", parent: stand);
+        grill.Add<OffScreenWait>();
         Sprite("grill", scale: 1.35f, order: SettingOrder, parent: grill);
         (string Food, float Scale, Vec2[] Places)[] kinds =
         [
@@ -82,10 +83,11 @@ public sealed class KitchenSortScene : LevelScene
             var dish = Group("dish", ((k - 1) * 3.75f, -6.6f));
             Sprite("dish", scale: 1.25f, order: BehindOrder, parent: dish);
             dish.Add(new BoxShape { Size = (3.6f, 2.7f) });
+            dish.Add<OffScreenWait>();
             dishes.Add(dish.Add(new MoveOnIntro { isOn = true }));
             var box = Box(dish, places, food, scale);
             foreach (var _ in places)
-                Thing(food, scale, default, box);
+                Thing(food, scale, default, box).Node.Add<OffScreenWait>();
         }
         // The food lands on the lawn, each piece apart: two cells each side of the grill, and three in a row between it and
         // the dishes.
@@ -127,6 +129,8 @@ public sealed class KitchenSortScene : LevelScene
         var upper = Shelf((0, cabinetY + 0.2f), "tools/glass", glass, 0.54f);
         var lower = Shelf((0, cabinetY - 1.66f), "tools/mug", mug, 0.38f);
         cart = Group("cart", (6, -3.2f));
+        // Beside the view with its glasses and mugs until it drives in.
+        cart.Add<OffScreenWait>();
         Sprite("cart", scale: 1, order: SettingOrder, parent: cart);
         foreach (var k in Enumerable.Range(0, 3))
             Thing("tools/glass", glass, (-1.3f + k * 1.3f, 1.94f), upper, parent: cart);

@@ -11,7 +11,6 @@ namespace Quorrel.Levels.Orvick;
 /// door over one half. A shopping cart rolls in full of goods; each tap on it throws one out, to be put in its place.
 /// </summary>
 [Level(2104, "Stock the shop")]
-[BreaksLayout(LayoutRule.CutByEdge, "The cart rolls in from the right.", "cart")]
 public sealed class MarketScene : LevelScene
 {
     private const float PixelsPerUnit = 104, SlotSpacing = 120 / PixelsPerUnit, ZoneHeight = 1.35f, ZoneDepth = 0.25f, HalfWidth = 1.2f;
@@ -98,6 +97,8 @@ public sealed class MarketScene : LevelScene
 
         var cartStop = Anchor("cart");
         var cartSprite = Touchable("cart", at: cartStop + (CartRollIn, 0), order: CartOrder);
+        // Beside the view until it rolls in.
+        cartSprite.Node.Add<OffScreenWait>();
         var goods = Sprite("cart-goods", at: (0.2f, 0.78f), order: CartOrder - 1, parent: cartSprite.Node).Node;
         var cart = cartSprite.Add(new ShopBasket
         {
