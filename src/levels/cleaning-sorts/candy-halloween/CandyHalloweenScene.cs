@@ -5,7 +5,6 @@ namespace Quorrel.Levels.CleaningSorts;
 /// the thrown ones, and sort the loose ones into the two trays, one kind to a tray.
 /// </summary>
 [Level(2903, "Pumpkin sweets", On = Shelf.Event, List = EventIds.Halloween)]
-[BreaksLayout(LayoutRule.CutByEdge, "The sweets' box, with its places, rises into view once the pumpkin is empty.", "candy-corn", "choc-bar", "gummy-bat")]
 [BreaksLayout(LayoutRule.CutByEdge, "The ghostly hand carries the lid away.", "lid-1", "lid-2", "lid-3")]
 public sealed class CandyHalloweenScene : LevelScene
 {
@@ -21,7 +20,9 @@ public sealed class CandyHalloweenScene : LevelScene
         var stars = Effect(ParticlePresets.Stars(), (0, -1.5f));
 
         var boxAt = new Vec2(0, -7.5f);
+        // Below the view with its places until the pumpkin is empty.
         var box = Group("sweets box", boxAt);
+        box.Add<OffScreenWait>();
         Sprite("candy-box", scale: 1, order: BoxOrder, parent: box);
         string[] thrown = ["candy-corn", "choc-bar", "gummy-bat"];
         var slots = thrown.Select((name, i) =>

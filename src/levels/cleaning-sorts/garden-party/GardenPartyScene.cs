@@ -1,7 +1,6 @@
 namespace Quorrel.Levels.CleaningSorts;
 
 [Level(2918, "Garden party")]
-[BreaksLayout(LayoutRule.CutByEdge, "The capybara's friend walks in from the left at the end.", "capybara")]
 public sealed class GardenPartyScene : LevelScene
 {
     private const float Floor = -4.6f, CapyScale = 0.42f;
@@ -96,6 +95,8 @@ public sealed class GardenPartyScene : LevelScene
         })).ToArray();
 
         var capyNode = Group("capybara", Anchor("capy"));
+        // Beside the view until it walks in at the end.
+        capyNode.Add<OffScreenWait>();
         capyNode.LocalScale = Vec3.All(CapyScale);
         var shadow = Sprite("effects/shadow", (0, 0.05f), scale: 1.2f, order: 8, parent: capyNode);
         var skeleton = Capybara.Create(capyNode, order: 9);

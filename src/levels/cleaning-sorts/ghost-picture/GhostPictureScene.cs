@@ -5,7 +5,7 @@ namespace Quorrel.Levels.CleaningSorts;
 /// the frame, then light the candles and watch the room come alive.
 /// </summary>
 [Level(2902, "Haunted picture", On = Shelf.Event, List = EventIds.Halloween)]
-[BreaksLayout(LayoutRule.CutByEdge, "The cord flies up once the curtains are open, and the candles rise into view when the picture is whole.", "tassel", "candle")]
+[BreaksLayout(LayoutRule.CutByEdge, "The cord flies up once the curtains are open.", "tassel")]
 public sealed class GhostPictureScene : LevelScene
 {
     private const int BackOrder = -20, PlaceOrder = -19, FrameOrder = 5, CurtainOrder = 40, CordOrder = 45, PieceOrder = 20,
@@ -44,7 +44,9 @@ public sealed class GhostPictureScene : LevelScene
             posXRightCurtain = 4.8f,
         }).RoutePointer();
 
+        // Below the view until the picture is whole.
         var holder = Group("candle holder", (0, -7.5f));
+        holder.Add<OffScreenWait>();
         Sprite("candelabra", (0, 0), scale: 1.2f, order: CandleOrder, parent: holder);
         var candles = new[] { -1.44f, 0, 1.44f }.Select(x => Candle(holder, x)).ToArray();
 

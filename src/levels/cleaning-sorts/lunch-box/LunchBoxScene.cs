@@ -1,7 +1,7 @@
 namespace Quorrel.Levels.CleaningSorts;
 
 [Level(2916, "Packed lunch")]
-[BreaksLayout(LayoutRule.CutByEdge, "The topping tray, the lid and the chopsticks slide in from the right in their turn.", "scallion", "sauce", "lid", "chopsticks")]
+[BreaksLayout(LayoutRule.CutByEdge, "The topping tray slides away with the sauce once the toppings are on.", "sauce")]
 public sealed class LunchBoxScene : LevelScene
 {
     private const float Floor = -4.6f, TubScale = 0.95f, TrayY = -3.35f, Away = 7;
@@ -29,7 +29,9 @@ public sealed class LunchBoxScene : LevelScene
         tomato.firstCorrectFood = egg;
 
         // The topping tray waits off to the right.
+        // The topping tray, the lid and the chopsticks wait beside the view and slide in in their turn.
         var tray = Group("tray", (Away, TrayY));
+        tray.Add<OffScreenWait>();
         Sprite("tray", scale: 0.95f, order: 10, parent: tray);
         var onions = new[]
         {
@@ -56,6 +58,7 @@ public sealed class LunchBoxScene : LevelScene
 
         // The lid and the chopsticks wait off to the right too, and slide in at the end.
         var lidSprite = Touchable("lid", (Away, -3.2f), order: 15);
+        lidSprite.Node.Add<OffScreenWait>();
         var lid = lidSprite.Node.Add(new LunchBoxLidController
         {
             placeholder = Point(box.X, box.Y),
@@ -69,6 +72,7 @@ public sealed class LunchBoxScene : LevelScene
         });
         lidSprite.Node.RouteTo(lid.MouseDown, lid.MouseDrag, lid.MouseUp);
         var sticks = Touchable("chopsticks", (Away + 1, -4.45f), order: 16);
+        sticks.Node.Add<OffScreenWait>();
         var chopStick = sticks.Node.Add(new ChopStickController
         {
             lunchBoxLid = lid,
