@@ -44,6 +44,21 @@ public class CookingBookTests
         Strings.Locale = Locale.English;
     }
 
+    [Fact]
+    public void A_locked_dishs_note_reads_whole_in_every_language()
+    {
+        using var game = OpenTheBook();
+        // The second dish waits for the first.
+        var note = Book.PageContents[0]!.Items[1]._txtLock;
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            Assert.True(note.ShownSize >= 23 && note.TextArea.Height <= note.Rect.Height, $"{note.Text} [{locale.Code}] at {note.ShownSize:0}");
+        }
+        Strings.Locale = Locale.English;
+    }
+
     /// <summary>
     /// From an empty data folder, by the pointer alone: the home's floating buttons opened and left, the book turned by a drag and back, a dish's details, the dish
     /// played and won, the book again with the next dish unlocked and the stars of the first, the day's free gift claimed,
