@@ -68,12 +68,13 @@ public sealed class BurntPanScene : SlotScene
         var garlic = Tool("garlic", (-1.15f, BackY), scale: 0.72f, order: ThingOrder);
         var cloves = Content("garlic-pieces", garlic.Node);
 
-        var spoon1 = Handle("tools/spoon", (-1.2f, ToolY), 0.5f, -90);
+        // The tools a little larger than the rest, so that each reads at a glance along the basin's edge, and apart.
+        var spoon1 = Handle("tools/spoon", (-1.15f, ToolY), 0.54f, -90);
         spoon1.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-0.25f, ToolY), 0.5f, 0);
-        var brush = Handle("tools/paintbrush", (1.2f, ToolY), 0.45f, -90);
+        var sponge = Handle("tools/sponge", (-0.1f, ToolY), 0.54f, 0);
+        var brush = Handle("tools/paintbrush", (1.45f, ToolY), 0.48f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
-        var spoon2 = Handle("wooden-spoon", (2.2f, ToolY), 0.48f, -90);
+        var spoon2 = Handle("wooden-spoon", (2.2f, ToolY), 0.5f, -90);
         var scissors = Handle("scissors-a", (0.0f, 2.05f), 0.5f, -90);
         var blade = Group("blade", (0, 0), scissors.Node);
         var otherHalf = Sprite("scissors-b", parent: blade, order: ToolOrder);
