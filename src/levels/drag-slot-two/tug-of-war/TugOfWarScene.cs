@@ -10,12 +10,12 @@ public sealed class TugOfWarScene : SlotScene
     private bool ForTwo => Variant == 1;
 
     /// <summary>For two, the rope lies low, clear of the HUD's score at the left, and red's button is at the top.</summary>
-    private float RopeY => ForTwo ? -1.45f : -1;
+    private float RopeY => ForTwo ? -1.45f : -1.3f;
 
     private float TallyY => ForTwo ? 0.75f : 2.3f;
 
     /// <summary>Against the bot the teams stand larger, in the open middle of the park; for two they share it with both buttons.</summary>
-    private float TeamScale => ForTwo ? 0.55f : 0.7f;
+    private float TeamScale => ForTwo ? 0.55f : 0.9f;
 
     protected override void Build()
     {
@@ -32,7 +32,7 @@ public sealed class TugOfWarScene : SlotScene
         Sprite("ribbon", at: (0, -0.3f), scale: 0.8f, order: RopeOrder + 1, parent: rope);
 
         Decor("pennant", at: (0, TallyY + 0.05f), scale: ForTwo ? 0.8f : 1);
-        var blue = Side(-1, Key.A, (0, ForTwo ? -3.55f : -3.3f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)));
+        var blue = Side(-1, Key.A, (0, ForTwo ? -3.55f : -3.6f), ForTwo ? Rect.FromCorners((-3, -5), (3, 0.3f)) : Rect.FromCorners((-3, -5), (3, 1.5f)));
         var red = ForTwo
             ? Side(1, Key.L, (0, 2.85f), Rect.FromCorners((-3, 0.3f), (3, 5)))
             : Side(1, null, null, new Rect(100, 100, 1, 1));
@@ -67,14 +67,14 @@ public sealed class TugOfWarScene : SlotScene
         if (button is { } at)
         {
             // Red sits across the table, so its button and key face the top edge.
-            var pad = Sprite(side < 0 ? "button-blue" : "button-red", at: at, scale: 0.85f, angle: side < 0 ? 0 : 180, order: 30);
+            var pad = Sprite(side < 0 ? "button-blue" : "button-red", at: at, scale: ForTwo ? 0.85f : 1, angle: side < 0 ? 0 : 180, order: 30);
             taps.OnTap.Add(() => pad.Node.PunchScale(-0.12f, 0.15f));
             if (!ForTwo)
                 ShowMove(pad.Node);
             KeyCap(key!.Value, at: at + (side * -1.45f, side * 0.2f)).Node.LocalAngle = side < 0 ? 0 : 180;
         }
         var plate = Decor(side < 0 ? "plate-blue" : "plate-red", at: (side * (ForTwo ? 1.5f : 1.85f), TallyY), scale: ForTwo ? 0.8f : 1);
-        var team = (ForTwo ? new[] { 2.1f, 1.42f } : [1.95f, 1.3f]).Select(x => Puller(side, side * x)).ToList();
+        var team = (ForTwo ? new[] { 2.1f, 1.42f } : [2.02f, 1.32f]).Select(x => Puller(side, side * x)).ToList();
         return new PlayerConfig
         {
             TapController = taps,
@@ -90,7 +90,7 @@ public sealed class TugOfWarScene : SlotScene
     private TugOfWarPlayer Puller(int side, float x)
     {
         // The rope runs at their chests, whatever their size.
-        var grip = ForTwo ? 0.62f : 0.79f;
+        var grip = ForTwo ? 0.62f : 1.13f * TeamScale;
         var puller = Group("puller", at: (x, RopeY - grip));
         var body = Group("body", parent: puller);
         var capybara = Capybara.Create(body, scale: TeamScale, order: RopeOrder - 2);
