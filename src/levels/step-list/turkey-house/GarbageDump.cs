@@ -25,7 +25,12 @@ public sealed class GarbageDump : ItemIdleBase
         Tween.After(this, 1, () =>
         {
             Play(LevelStep_1.FX.Rickshaw, loop: true);
-            Node.MoveTo(new Vec3(6.5f, -1, 0), 2).OnComplete(() => Stop(LevelStep_1.FX.Rickshaw));
+            // Out of play beside the screen until it brings the decorations.
+            Node.MoveTo(new Vec3(6.5f, -1, 0), 2).OnComplete(() =>
+            {
+                Stop(LevelStep_1.FX.Rickshaw);
+                Node.Active = false;
+            });
         });
         emoji.ShowPositive(0);
         isDone = true;

@@ -337,8 +337,7 @@ public sealed class TurkeyHouseScene : StepListScene
         node.Add(new BoxShape { Size = (1.6f, 1.1f), IsTrigger = true });
         var slots = new (string Name, Vec2 At)[] { ("can", (-0.45f, 0.3f)), ("paper", (0, 0.35f)), ("bottle", (0.45f, 0.3f)) }
             .Select(slot => Group(slot.Name, slot.At, node)).ToList();
-        // Between the steps it waits beside the screen for the decorations.
-        return node.Add(new GarbageDump { emoji = Emoji((0.55f, 0.75f), node), trashes = slots, waitsOffScreen = true });
+        return node.Add(new GarbageDump { emoji = Emoji((0.55f, 0.75f), node), trashes = slots });
     }
 
     /// <summary>What the cart brings for the party, riding in it until it spills them over the yard.</summary>
@@ -377,6 +376,7 @@ public sealed class TurkeyHouseScene : StepListScene
         node.LocalScale = Vec3.All(0.5f);
         Sprite(picture, scale: scale, parent: node);
         // It rides below the screen until the cart spills it over the yard.
-        return node.Add(new YardItem { waitsOffScreen = true });
+        node.Add<OffScreenWait>();
+        return node.Add(new YardItem());
     }
 }
