@@ -67,6 +67,9 @@ public class PizzaRestaurantJourneyTests
         Assert.Contains(kitchenButtons, button => button.Node.Name == "Leave");
         Rect[] counters = [bar.HeartCounter!.Node.Rect.ScreenArea, gold.Node.Rect.ScreenArea];
         Assert.All(kitchenButtons, button => Assert.DoesNotContain(counters, counter => counter.Overlaps(button.Node.Rect.ScreenArea)));
+        // And each of those takes a press at least a finger wide.
+        Assert.All(kitchenButtons, button => Assert.True(
+            button.Node.Get<UiImage>() is { } face && face.Rect.Area.Grown(face.HitMargin) is { Width: >= 90, Height: >= 90 }, button.Node.Name));
         game.Hand.Click("Watch");
         game.RunUntil(() => Controller.GetValidDough() == dough + 2, what: "the dough is given");
         dough += 2;

@@ -22,6 +22,8 @@ internal static class PizzaHudLayout
         var doughGroup = bar.AddGroup("Dough", Place.Left(560, rowA, 220, 84));
         var dough = doughGroup.AddPill(PizzaArt.Get("dough-ball"), "6/6", Place.Fill());
         var plus = doughGroup.AddRoundButton("More dough", Icons.Plus, Place.Right(20, 0, 64), hue: Hue.Green);
+        // Smaller than a finger, as is the customers' pill: a press reaches a little beyond them.
+        plus.Image.HitMargin = 13;
         var cooldown = doughGroup.AddLabel("", Place.Bottom(0, -36, 220, 40), TextStyles.Small with { Size = 28 });
         var doughBar = doughGroup.Node.Add(new DoughBar { btn = plus, plusIcon = plus.Node, txtDough = dough, txtCooldown = cooldown });
         plus.Clicked.Add(doughBar.OnClick);
@@ -29,6 +31,7 @@ internal static class PizzaHudLayout
         var customers = bar.AddPill(PizzaArt.Get("booster-more-customer"), "0/5", Place.Right(-130, rowB, 230, 70));
         var customerBar = customers.Node.Parent!.Add(new CustomerCountBar { txtCount = customers });
         customers.Node.Parent.Get<UiRect>().AsButton("Customers", customerBar.OnClick);
+        customers.Node.Parent.Get<UiImage>().HitMargin = 10;
         var quest = bar.AddRoundButton("Quests", Icons.Quest, Place.Left(70, rowB, 90), hue: Hue.Yellow);
         var questButton = quest.Node.Add(new QuestButton { notiIcon = quest.AddBadge() });
         var gems = bar.AddPill(Icons.Gem, "0", Place.Right(-380, rowB, 200, 70));
