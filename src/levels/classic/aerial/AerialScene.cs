@@ -23,7 +23,7 @@ public sealed class AerialScene : LevelScene
             moveSound = [Sounds.Rain, Sounds.Hum, Sounds.Bubbles],
             audioSourceTarget = Speaker(loop: true, volume: 0.4f),
         });
-        ShowMove(Point(1.8f, 1.8f), Point(1, 2.6f), Point(0, 2.9f));
+        ShowMove(Point(1.8f, 1.8f), Point(1, 2.6f), Point(0, 2.9f)).StaysInSight = true;
         Root.Add(new LevelBase());
     }
 

@@ -23,7 +23,7 @@ public sealed class BalloonPumpScene : LevelScene
 
         var handle = Sprite("handle", at: (PumpX, Bottom + 0.1f), order: 1).With(new BoxShape { Size = (1.9f, 0.8f) });
         Sprite("barrel", at: (PumpX, -3.35f), order: 2);
-        ShowMove(handle, Point(PumpX, Top), Point(PumpX, Bottom));
+        ShowMove(handle, Point(PumpX, Top), Point(PumpX, Bottom)).StaysInSight = true;
 
         var level = Root.Add(new Level55
         {

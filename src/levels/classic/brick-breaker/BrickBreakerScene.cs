@@ -55,7 +55,7 @@ public sealed class BrickBreakerScene : LevelScene
         });
         level.tfBear = level.bearImage.Node;
         level.onBeforeEndDelay.Add(() => FreeBear(level));
-        ShowMove(paddle.Node, Point(1.2f, PaddleY), Point(-1.2f, PaddleY));
+        ShowMove(paddle.Node, Point(1.2f, PaddleY), Point(-1.2f, PaddleY)).StaysInSight = true;
     }
 
     /// <summary>The bear climbs out over the roof plank and cheers on top of the crate, in front of it.</summary>

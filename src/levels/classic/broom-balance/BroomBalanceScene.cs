@@ -46,6 +46,6 @@ public sealed class BroomBalanceScene : LevelScene
             isFreezeRotationOnDrag = true,
             OnStartDrag = { level.StartCountDown },
         });
-        ShowMove(Point(0, Palm - 0.7f), Point(0.8f, Palm - 0.7f), Point(-0.8f, Palm - 0.7f));
+        ShowMove(Point(0, Palm - 0.7f), Point(0.8f, Palm - 0.7f), Point(-0.8f, Palm - 0.7f)).StaysInSight = true;
     }
 }

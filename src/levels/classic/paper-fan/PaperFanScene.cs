@@ -31,7 +31,7 @@ public sealed class PaperFanScene : LevelScene
 
         foreach (var blade in level.objectTarget)
             blade.onDragStop.Add(level.CheckTarget);
-        ShowMove(Point(-1.6f, -0.2f), Point(0, 0.5f), Point(1.6f, -0.2f));
+        ShowMove(Point(-1.6f, -0.2f), Point(0, 0.5f), Point(1.6f, -0.2f)).StaysInSight = true;
     }
 
     /// <summary>Each is drawn where it belongs, and starts folded onto the first.</summary>
