@@ -6,8 +6,7 @@ namespace Quorrel.Levels.CleaningSorts;
 /// record.
 /// </summary>
 [Level(2905, "Record player")]
-[BreaksLayout(LayoutRule.CutByEdge, "The tools and the clean parts wait off the side and slide in when their turn comes; rubbish flies off.",
-    "spray", "wiper", "platter-clean", "record", "knob", "paper-ball", "sock", "cobweb", "basket")]
+[BreaksLayout(LayoutRule.CutByEdge, "Rubbish flies off, and the wiper leaves once it is done.", "paper-ball", "sock", "cobweb", "basket", "wiper")]
 public sealed class MusicMachineScene : LevelScene
 {
     private const int BaseOrder = 1, GrimeOrder = 2, FoamOrder = 3, CleanOrder = 5, CoverOrder = 8, JunkOrder = 10, PartOrder = 12,
@@ -210,6 +209,8 @@ public sealed class MusicMachineScene : LevelScene
     private T Tool<T>(string picture, Vec2 rest, float fromX, Func<SpriteRenderer, ObjectMoveFromStartToEnd, T> make) where T : CleaningTool
     {
         var sprite = Touchable(picture, (fromX, rest.Y), scale: 0.9f, order: ToolOrder);
+        // Off the side until its turn comes.
+        sprite.Node.Add<OffScreenWait>();
         var mover = sprite.Node.Add(new ObjectMoveFromStartToEnd { endPos = rest, duration = 0.7f });
         var tool = sprite.Node.Add(make(sprite, mover));
         (tool.pickSfx, tool.dropSfx) = (Sounds.Pick, Sounds.PutSoft);
@@ -219,6 +220,7 @@ public sealed class MusicMachineScene : LevelScene
     private CleanObjectController Clean(string picture, Vec2 place, Vec2 rest, float scale, CleanObjectController? after, int i)
     {
         var sprite = Touchable(picture, (rest.X < 0 ? -4.8f : 4.8f, rest.Y), scale: scale, order: CleanOrder + 1 + i);
+        sprite.Node.Add<OffScreenWait>();
         sprite.Node.Add(new ObjectMoveFromStartToEnd { endPos = rest, duration = 0.6f });
         return sprite.Node.Add(new CleanObjectController
         {
