@@ -2,8 +2,7 @@ namespace Quorrel.Levels.CleaningSorts;
 
 [Level(2917, "Tidy desk")]
 [BreaksLayout(LayoutRule.Heaped, "Three papers lie under the desk things, which must be moved off them first.", "receipt", "letter", "note")]
-[BreaksLayout(LayoutRule.CutByEdge, "The shelf and its documents wait beside the desk, and the desk leaves the view when it pans there.",
-    "binder", "box-file", "folder-blue", "folder-pink", "monitor", "keyboard", "mug", "phone")]
+[BreaksLayout(LayoutRule.CutByEdge, "The desk leaves the view when it pans to the shelf.", "monitor", "keyboard", "mug", "phone")]
 public sealed class OfficeDeskScene : LevelScene
 {
     /// <summary>How far to the right the shelf stands, where the view pans for the filing.</summary>
@@ -73,8 +72,11 @@ public sealed class OfficeDeskScene : LevelScene
         Sprite("doc-tray", shelf + (0.9f, -1.25f), order: GhostOrder - 5);
         DocumentController Document(string name, Vec2 place, DocumentController? under = null)
         {
+            // The shelf's places and documents wait beside the desk until the view pans there.
             var spot = Ghost(name, shelf + place).Node;
+            spot.Add<OffScreenWait>();
             var sprite = Touchable(name, Anchor(name) + (ShelfX, 0), order: 20);
+            sprite.Node.Add<OffScreenWait>();
             var document = sprite.Node.Add(new DocumentController
             {
                 placeholder = spot,
