@@ -41,14 +41,16 @@ public sealed class BirdsOnLinesScene : LevelScene
 
         // Once they have perched, a hand lifts the first bird on an outline not its own up into the sky, out of the way.
         var sky = Point(0, SkyY);
-        ShowMove(() =>
+        var guide = ShowMove(() =>
         {
             if (!controller.isCanControl || FirstMisplaced(controller) is not { } bird)
                 return [];
             var grip = bird.Node.FindChild(Level60Controller.SelectName)!;
             sky.XY = (grip.X, SkyY);
             return [grip, sky];
-        }).Node.LocalScale *= CameraSize / UsualCameraSize;
+        });
+        guide.Node.LocalScale *= CameraSize / UsualCameraSize;
+        guide.StaysInSight = true;
     }
 
     /// <summary>The points go from the lightest bird's to the heaviest's.</summary>

@@ -73,7 +73,8 @@ public sealed class SkeletonScene : LevelScene
         // The first bone to come to rest off its outline is the one that the hand carries back to it; a press made
         // while the bones still stand on the board could not have been that move.
         Node[]? firstMove = null;
-        ShowMove(() => (firstMove ??= FirstAtRest()) ?? []).WaitsToShow = true;
+        var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? []);
+        (guide.WaitsToShow, guide.StaysInSight) = (true, true);
         stage.Add(new Level34New
         {
             dataBone = Layout(),
