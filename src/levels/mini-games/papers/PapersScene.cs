@@ -5,6 +5,8 @@ public sealed class PapersScene : PlacingScene
 {
     private const float DropDistance = 0.35f, Size = 0.75f;
 
+    private static readonly Color PlaceInk = "#E3CFB8";
+
     /// <summary>Each sheet, the sheet it must lie on (by index), and its order when placed, so that it lies on that one.</summary>
     private static readonly (string Name, int Under, int Layer)[] Sheets =
         [("letter", -1, 3), ("photo", 0, 4), ("card", 0, 4), ("note", 1, 5)];
@@ -19,7 +21,8 @@ public sealed class PapersScene : PlacingScene
         List<PaperrController> sheets = [];
         foreach (var (i, (name, under, layer)) in Sheets.Index())
         {
-            var place = Ghost(name, at: Anchor($"{name}-at"), scale: Size, order: GhostOrder + i).Node;
+            // Printed, since the places overlap: each over the one it lies on, as the finished page will look.
+            var place = PrintedGhost(name, PlaceInk, at: Anchor($"{name}-at"), scale: Size, order: GhostOrder + i).Node;
             sheets.Add(Item(name, Anchor($"sheet-{i + 1}"), sprite => new PaperrController
             {
                 placeholder = place,
