@@ -24,6 +24,7 @@ public static class Playtest
           bench window [X]                  frame times in the real window while they are played
           bench window book                 frame times in the real window while the cooking book's pages are dragged
           bench window pizza                frame times in the real window while the pizza kitchen serves two orders
+          bench window win                  frame times in the real window while the first level's win card stands open
           bench memory [X]                  resident memory over 200 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home, in both modes
           gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
@@ -76,6 +77,8 @@ public static class Playtest
                 return 0;
             case ["bench", "launch"]:
                 return LaunchBench.Run();
+            case ["bench", "window", "win"] when openWindow is not null:
+                return Do(() => WindowBench.WinCard(openWindow));
             case ["bench", "window", "book"] when openWindow is not null:
                 return Do(() => WindowBench.Book(openWindow));
             case ["bench", "window", "pizza"] when openWindow is not null:

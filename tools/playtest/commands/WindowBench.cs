@@ -114,6 +114,32 @@ internal static class WindowBench
         Console.WriteLine($"p50 {At(frames, 50):0.0} ms\tp95 {At(frames, 95):0.0} ms\tworst {frames[^1]:0.0} ms\tframes {frames.Count}");
     }
 
+    /// <summary>Frame times once the first level's win card has opened, counted its stickers and settled, every frame.</summary>
+    public static void WinCard(Func<IFrameWindow> open)
+    {
+        using var window = open();
+        using var game = new GameSession();
+        List<(double Draw, double Cpu)> frames = [];
+        var recording = false;
+        game.Stepped += () =>
+        {
+            var (start, cpu) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+            window.Show();
+            if (recording)
+                frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds));
+        };
+        var level = LevelCatalogue.Find(LevelCatalogue.Sequence[0])!;
+        game.Open(level);
+        Sweep.Solve(game, level);
+        game.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+        game.Run(8);
+        recording = true;
+        game.Run(4);
+        Console.WriteLine($"drawing with {window.Renderer}; draw = draw + present, every frame of four seconds with the card open");
+        var draws = frames.Select(frame => frame.Draw).Order().ToList();
+        Console.WriteLine($"draw p50 {At(draws, 50):0.0} ms\tdraw p95 {At(draws, 95):0.0} ms\tdraw CPU {frames.Average(frame => frame.Cpu):0.0} ms\tframes {frames.Count}");
+    }
+
     /// <summary>Frame times while the pizza kitchen's solution serves two orders, every frame.</summary>
     public static void Pizza(Func<IFrameWindow> open)
     {
