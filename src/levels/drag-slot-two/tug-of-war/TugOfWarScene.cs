@@ -24,7 +24,8 @@ public sealed class TugOfWarScene : SlotScene
         foreach (var side in new[] { -1, 1 })
         {
             Decor("chalk", at: (side * LineX, RopeY - 0.15f));
-            Sprite(side < 0 ? "flag-blue" : "flag-red", at: (side * (LineX + 0.25f), RopeY + 0.55f), scale: 0.8f, order: RopeOrder - 5);
+            // Each line's flag stands tall enough to show over its team's heads.
+            Sprite(side < 0 ? "flag-blue" : "flag-red", at: (side * (LineX + 0.25f), RopeY + (ForTwo ? 0.55f : 0.9f)), scale: 0.8f, order: RopeOrder - 5);
         }
 
         var rope = Group("rope", at: (0, RopeY));
