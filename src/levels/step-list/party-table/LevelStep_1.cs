@@ -23,7 +23,10 @@ public sealed class LevelStep_1 : LevelStepBase
             var item = itemStarts[i];
             var (at, angle) = landings[i];
             item.TF.Position = at.WithZ(0) + new Vec3(0, Height, 0);
-            item.TF.MoveTo(at.WithZ(0), FallTime).Delay(i * Stagger);
+            // Nothing is caught in mid-air: each can be taken once it has landed.
+            var hits = item.TF.All<Collider2D>().Where(hit => hit.Enabled).ToList();
+            hits.ForEach(hit => hit.Enabled = false);
+            item.TF.MoveTo(at.WithZ(0), FallTime).Delay(i * Stagger).OnComplete(() => hits.ForEach(hit => hit.Enabled = true));
             if (item is Item piece)
                 piece.LeanBy(angle);
         }

@@ -5,7 +5,7 @@ namespace Marrowin.Party;
 /// it belongs and pours a glass of wine for every guest.
 /// </summary>
 [Level(1930, "Thanksgiving table", On = Shelf.Event, List = EventIds.Thanksgiving)]
-[BreaksLayout(LayoutRule.CutByEdge, "Everything drops onto the table from above the screen.", "plate", "glass", "fork", "knife", "turkey", "pie", "bread", "beans", "wine")]
+[BreaksLayout(LayoutRule.Heaped, "Everything is scattered over the laid table, so a place shows once what landed on it is lifted.", "place", "glass-place", "napkin")]
 public sealed class PartyTableScene : StepListScene
 {
     private const string StreamLayer = "Stream", GlassLayer = "Glass";
@@ -102,7 +102,7 @@ public sealed class PartyTableScene : StepListScene
         {
             var spot = napkinAt + (side * 0.17f, 0);
             var name = picture[(picture.IndexOf('/') + 1)..];
-            var piece = Piece<Item>(name, spot, (0.4f, 1.05f), parent);
+            var piece = Piece<Item>(name, spot, (0.5f, 1.05f), parent);
             piece.ItemName = Cutlery(kind, guest);
             piece.orderLayer = 4;
             Sprite(picture, scale: 0.42f, parent: piece.Node);
@@ -113,7 +113,7 @@ public sealed class PartyTableScene : StepListScene
         var glassAt = at + (-outward * 0.85f, 0.45f);
         Ghost("tools/glass", at: glassAt, scale: 0.5f, parent: parent);
         Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
-        var node = Thing("glass", glassAt.WithZ(0), (0.55f, 0.75f), parent);
+        var node = Falling(Thing("glass", glassAt.WithZ(0), (0.55f, 0.75f), parent));
         node.Layer = Layers.Named(GlassLayer);
         var empty = Sprite("tools/glass", scale: 0.5f, parent: node);
         var full = Sprite("glass-wine", scale: 0.5f, order: 1, parent: node);
@@ -147,7 +147,7 @@ public sealed class PartyTableScene : StepListScene
     {
         var at = Anchor("wine");
         Ghost("wine-bottle", at: at, scale: 0.55f, parent: parent);
-        var node = Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent);
+        var node = Falling(Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent));
         var upright = Sprite("wine-bottle", scale: 0.55f, parent: node);
         var pouring = Sprite("wine-pour", scale: 0.55f, order: 1, parent: node);
         var bottle = node.Add(new BottleOfWine { wine = upright, pourWine = pouring, ItemName = ItemName.Wine, orderLayer = 8 });
@@ -159,8 +159,15 @@ public sealed class PartyTableScene : StepListScene
         return bottle;
     }
 
+    // Each drops onto the table from above the screen as the step starts.
     private T Piece<T>(string name, Vec2 at, Vec2 size, Node parent, bool circle = false) where T : Item, new() =>
-        Thing(name, at.WithZ(0), size, parent, circle: circle).Add(new T());
+        Falling(Thing(name, at.WithZ(0), size, parent, circle: circle)).Add(new T());
+
+    private static Node Falling(Node node)
+    {
+        node.Add<OffScreenWait>();
+        return node;
+    }
 
     private static void Done(Item piece, List<IItemMoving> pieces, List<IItemMoving> checks)
     {
