@@ -5,6 +5,8 @@ public sealed class FlowerVaseScene : PlacingScene
 {
     private const int VaseOrder = 50, BucketOrder = 60;
 
+    private static readonly Color PlaceInk = "#D9CBB8";
+
     /// <summary>Each flower and where its stem stands in the vase, from the vase's middle.</summary>
     private static readonly (string Name, Vec2 Place)[] Flowers =
         [("sun", (-0.42f, 0.05f)), ("rose", (0.38f, 0.1f)), ("tulip", (-0.1f, 0.3f)), ("bell", (0.55f, -0.1f)), ("daisy", (0.12f, -0.05f))];
@@ -22,7 +24,8 @@ public sealed class FlowerVaseScene : PlacingScene
         foreach (var (i, (name, place)) in Flowers.Index())
         {
             var spot = Group($"{name}-place", vaseAt + place);
-            Ghost($"flower-{name}", at: spot.XY, order: GhostOrder);
+            // Printed, since the places cross: see-through ghosts would darken into one grey bunch.
+            PrintedGhost($"flower-{name}", PlaceInk, at: spot.XY, order: GhostOrder + i);
             flowers.Add(Item($"flower-{name}", Anchor($"flower-{i + 1}"), sprite => new FlowerController
             {
                 vase = vase,
