@@ -193,19 +193,23 @@ public class HomeTests
         Assert.Equal($"{fairLeft.Days}日{fairLeft.Hours}時間", room.Text);
     }
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("ja")]
-    public void TheBlindBoxsNameInTheDockReadsAtTheSizeOfItsNeighbours(string language)
+    [Fact]
+    public void TheDocksNamesReadAtNearlyFullSizeInEveryLanguage()
     {
         using var game = new GameSession();
         game.OpenHome();
         game.Run(1);
-        Strings.Locale = Locale.For(language);
-        game.Run(0.1f);
-        Label Caption(string key) => Scenes.All<Label>(includeInactive: true).First(label => label.Key == key);
-        Assert.InRange(Caption("HomeBlindBox").ShownSize, Caption("HomeEvents").ShownSize - 3, 34);
+        string[] keys = ["HomeMoreGames", "HomeEvents", "HomePet", "HomeBlindBox", "HomeSurvey"];
+        Label[] captions = [.. keys.Select(key => Scenes.All<Label>(includeInactive: true).First(label => label.Key == key))];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            // A long name takes two lines, or shrinks only a little; English keeps to one.
+            Assert.All(captions, caption => Assert.True(
+                caption.ShownSize >= 26 && caption.TextArea.Height <= caption.Rect.Height && caption.LineCount <= (locale == Locale.English ? 1 : 2),
+                $"{caption.Text} [{locale.Code}] at {caption.ShownSize:0} in {caption.LineCount} lines"));
+        }
         Strings.Locale = Locale.English;
     }
 
