@@ -60,4 +60,23 @@ public sealed class TicTacToeDuelTests : IDisposable
         Assert.Equal(6, Level.matrixTTT.Cells.GetLength(0));
         Assert.Equal(PlayerTurn.BlueTurn, Level.playerTurn);
     }
+
+    [Theory]
+    [InlineData(MapMode._3x3)]
+    [InlineData(MapMode._6x6)]
+    [InlineData(MapMode._9x9)]
+    public void No_board_reaches_under_the_score(MapMode mode)
+    {
+        Level.OnOpenMode(mode);
+        game.Run(0.6f);
+
+        var score = UIFormGame.Instance.uiPVPinGame.scorePvP;
+        Assert.True(score.Node.IsActiveInScene);
+        foreach (var cell in Level.matrixTTT.Cells)
+        {
+            var half = cell.Node.LocalScale.X * 0.62f;
+            foreach (var corner in new Vec2[] { (-half, -half), (-half, half), (half, -half), (half, half) })
+                Assert.False(score.ContainsScreenPoint(Camera.Main.WorldToScreen((cell.Node.Position.XY + corner).WithZ(0)).XY));
+        }
+    }
 }
