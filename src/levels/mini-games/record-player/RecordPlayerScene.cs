@@ -8,16 +8,19 @@ public sealed class RecordPlayerScene : PlacingScene
 
     private const float RecordDrop = 0.4f;
 
+    // Drawn a little under full size, so the record can rest on the floor whole, clear of the turntable and the edges.
+    private const float Scale = 0.85f;
+
     protected override void Build()
     {
         Room(Rooms.RestaurantNight);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         Decor("sleeves", at: Anchor("sleeves"), angle: 6);
         var playerAt = Anchor("player");
-        Sprite("player", at: playerAt, order: GhostOrder - 10);
+        Sprite("player", at: playerAt, scale: Scale, order: GhostOrder - 10);
         var marks = Picture("player").Anchors;
-        var platter = Group("platter", playerAt + marks["platter"]);
-        Ghost("record", at: platter.XY);
+        var platter = Group("platter", playerAt + marks["platter"] * Scale);
+        Ghost("record", at: platter.XY, scale: Scale);
 
         var record = Item("record", Anchor("record"), sprite => new DishMusicController
         {
@@ -25,16 +28,16 @@ public sealed class RecordPlayerScene : PlacingScene
             dropDistance = RecordDrop,
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutSoft,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.08f),
+            sizeInit = Vec3.All(Scale),
+            sizeIncrease = Vec3.All(Scale * 1.08f),
             spriteRenderer = sprite,
             coll2D = sprite.Node.Get<Collider2D>(),
-        }, order: 10);
+        }, scale: Scale, order: 10);
 
-        var foot = playerAt + marks["arm-foot"];
+        var foot = playerAt + marks["arm-foot"] * Scale;
         var needle = Picture("arm").Anchors["needle"];
-        var arm = Touchable("arm", foot, order: 20);
-        var groove = Group("groove", foot + needle.Rotated(PlayingAngle));
+        var arm = Touchable("arm", foot, scale: Scale, order: 20);
+        var groove = Group("groove", foot + needle.Rotated(PlayingAngle) * Scale);
         var stick = arm.Add(new StickController
         {
             placeHolder = Group("needle", needle, arm.Node),
