@@ -9,6 +9,7 @@ namespace Marrowin.Turkey;
 /// </summary>
 [Level(1900, "Roast turkey")]
 [Level(1901, "Roast turkey", Variant = 1, On = Shelf.CookingDish)]
+[BreaksLayout(LayoutRule.Heaped, "The plates stand in a stack on the shelf, taken from the top.", "plate")]
 public sealed class TurkeyScene : StepListScene
 {
     private const int GhostPlaceOrder = -40;
@@ -240,10 +241,10 @@ public sealed class TurkeyScene : StepListScene
         var sharpener = Group("sharpener", Anchor("sharpener"), parent);
         Shadow((0, -0.75f), width: 0.6f, parent: sharpener);
         Sprite("sharpener", scale: 0.65f, order: StationOrder, parent: sharpener);
-        var steel = sharpener.Add(new BoxShape { Size = (0.45f, 1.4f) });
+        var steel = sharpener.Add(new BoxShape { Size = (0.5f, 1.4f) });
         sharpener.Add(new Sharper { collider = steel });
 
-        var knife = Thing("knife", Anchor("knife").WithZ(0), (0.45f, 1.5f), parent);
+        var knife = Thing("knife", Anchor("knife").WithZ(0), (0.5f, 1.5f), parent);
         var blade = Group("look", parent: knife);
         Sprite("tools/knife", scale: 0.65f, parent: blade);
         var gleam = Sprite("gleam", at: (0.05f, 0.4f), scale: 0.9f, order: 1, parent: blade).Hidden().Node;
@@ -263,7 +264,7 @@ public sealed class TurkeyScene : StepListScene
             sharpVfx = Burst(ParticlePresets.Sparkle(0.5f), parent: knife),
         });
 
-        var zester = Thing("zester", Anchor("zester").WithZ(0), (0.45f, 1.4f), parent);
+        var zester = Thing("zester", Anchor("zester").WithZ(0), (0.5f, 1.4f), parent);
         var tool = Group("look", parent: zester);
         Sprite("zester", scale: 0.65f, parent: tool);
         zester.Add(new Scraper
