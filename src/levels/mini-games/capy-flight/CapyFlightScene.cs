@@ -14,7 +14,10 @@ public sealed class CapyFlightScene : LevelScene
     private const int PartOrder = DecorOrder + 5, PipeOrder = 10, FishOrder = 15, CapyOrder = 20;
 
     /// <summary>Where the faint pair of posts stands before the first tap, with its gap, and how faint it is.</summary>
-    private const float AheadX = 1.4f, AheadGapBottom = -1.5f, AheadGapTop = 2.6f, AheadAlpha = 0.35f;
+    private const float AheadX = 1.4f, AheadGapBottom = -1.5f, AheadGapTop = 2.6f;
+
+    // Paler than the pipes that come, so it is plain which are only a promise.
+    private static readonly Color AheadInk = "#E6DACB";
 
     private static readonly Vec2 TapAt = (0.6f, -1.8f);
 
@@ -55,7 +58,7 @@ public sealed class CapyFlightScene : LevelScene
         // A tap anywhere lifts the capybara. An empty sky says nothing of what comes, so pale posts stand ahead with a
         // gap to fly through; they go with the hand at the first tap.
         var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
-        PipesAhead.Stand(hand, TapAt, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadAlpha,
+        PipesAhead.Stand(hand, TapAt, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadInk,
             (GroundY, AheadGapBottom), (CeilingY, AheadGapTop));
     }
 

@@ -1,8 +1,9 @@
 namespace Quorrel.Levels.MiniGames;
 
 /// <summary>
-/// Faint pipes ahead of a flier before the first tap, so that an empty sky shows what is to come. They hang under the
-/// guiding hand and so go with it.
+/// Pale pipes ahead of a flier before the first tap, so that an empty sky shows what is to come. They are printed solid in
+/// a pale ink, as the places of things are, rather than see-through, where the sky behind would show through them like
+/// glass. They hang under the guiding hand and so go with it.
 /// </summary>
 internal static class PipesAhead
 {
@@ -10,15 +11,17 @@ internal static class PipesAhead
     /// A pipe for each span of heights, growing from its first height to its second, at <paramref name="at"/>; the hand
     /// is to stand at <paramref name="handAt"/>.
     /// </summary>
-    public static void Stand(Node hand, Vec2 handAt, Vec2 at, Sprite pipe, float width, int order, float alpha, params (float From, float To)[] spans)
+    public static void Stand(Node hand, Vec2 handAt, Vec2 at, Sprite pipe, float width, int order, Color ink, params (float From, float To)[] spans)
     {
         var ahead = hand.AddChild("ahead", (at - handAt) / hand.LocalScale.X);
         (ahead.LocalScale, ahead.Layer) = (Vec3.All(1 / hand.LocalScale.X), LevelScene.FlourishLayer);
+        var printed = new Material(Shaders.FlatFill) { ["_FillBlend"] = 0.8f };
+        printed.Set("_FillColor", ink);
         foreach (var (from, to) in spans)
         {
             var node = ahead.AddChild("faint-pipe", (0, from));
             (node.LocalAngle, node.Layer) = (to > from ? 0 : 180, LevelScene.FlourishLayer);
-            node.Add(new SpriteRenderer { Sprite = pipe, DrawMode = DrawMode.Sliced, Size = (width, MathF.Abs(to - from)), SortingOrder = order, Alpha = alpha });
+            node.Add(new SpriteRenderer { Sprite = pipe, DrawMode = DrawMode.Sliced, Size = (width, MathF.Abs(to - from)), SortingOrder = order, Material = printed });
         }
     }
 }
