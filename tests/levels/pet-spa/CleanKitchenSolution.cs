@@ -64,7 +64,17 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
             hand.Repeat(() =>
             {
                 PutBackStrays();
-                hand.Drag(dishes.Where(dish => dish.CurrentCleanState == CleanState.WetFull).MaxBy(dish => dish.SortOrder)!, worktop);
+                // The topmost wet dish that shows: one may lie wholly under another that slipped onto it.
+                var wet = dishes.Where(dish => dish.CurrentCleanState == CleanState.WetFull).OrderByDescending(dish => dish.SortOrder).ToList();
+                if (wet.FirstOrDefault(dish => hand.CanPress(dish)) is { } shown)
+                    hand.Drag(shown, worktop);
+                else
+                {
+                    // All buried: the dish on top of one is moved across the basin, away from it.
+                    var under = wet[0].Node.Position.XY;
+                    var over = dishes.Where(dish => dish != wet[0] && hand.CanPress(dish)).MinBy(dish => Vec2.Distance(dish.Node.Position.XY, under))!;
+                    hand.Drag(over, basin + (under.X < basin.X ? 0.6f : -0.6f, -0.2f));
+                }
                 hand.Wait(0.3f);
             }, until: () => Next() is not null);
             var dish = Next()!;
