@@ -41,6 +41,22 @@ public sealed class SnowGlobeTests : IDisposable
         Assert.Equal(Color.Lerp(tank._waterColor, tank._glycerinColor, 0.25f), tank.MixColor());
     }
 
+    [Fact]
+    public void A_decoration_lying_larger_on_the_felt_takes_the_size_of_its_ghost_once_hung()
+    {
+        game.Open(LevelCatalogue.Find(1420)!);
+        var level = (LevelControlXmasMakeSnowGlobe)LevelBase.instance;
+        var star = level._actAssembleParts!._globeShelf._decorsOnString[0];
+        star.Node.Parent!.Active = true;
+        game.Run(0.1f);
+        Assert.True(star.Node.LocalScale.X > 1.1f);
+
+        star.SetUp();
+        star.Snap();
+        game.Run(0.5f);
+        Assert.Equal(1, star.Node.Scale.X, 0.001f);
+    }
+
     private void Pour(GlobeWaterTank tank, int water, int glycerin)
     {
         for (var i = 0; i < water; i++)

@@ -232,13 +232,13 @@ public sealed class SnowGlobeScene : LevelScene
         var battery = Piece(view, "battery", (0.6f, -2.65f), 1.3f, slot, 23, emoji, sounds);
         var ringPlace = Point(0, 0.42f, shelfNode);
         Ghost("circle-shelf", ringPlace.LocalPosition, 0.9f, parent: shelfNode);
-        var ring = Piece(view, "circle-shelf", (2.0f, -2.65f), 0.9f, ringPlace, 24, emoji, sounds);
+        var ring = Piece(view, "circle-shelf", (2.2f, -2.65f), 0.9f, ringPlace, 24, emoji, sounds, loose: 0.95f);
         var villagePlace = Point(0, 1.02f, shelfNode);
         villagePlace.Active = false;
-        var village = Piece(view, "village", (-0.75f, -2.65f), 0.5f, villagePlace, 25, emoji, sounds);
+        var village = Piece(view, "village", (-0.9f, -2.65f), 0.5f, villagePlace, 25, emoji, sounds, loose: 0.62f);
         var archPlace = Point(0, 1.08f, shelfNode);
         Ghost("string-shelf", archPlace.LocalPosition, 0.85f, parent: shelfNode);
-        var arch = Piece(view, "string-shelf", (0.95f, -3.6f), 0.85f, archPlace, 26, emoji, sounds);
+        var arch = Piece(view, "string-shelf", (0.5f, -3.55f), 0.85f, archPlace, 26, emoji, sounds, loose: 0.95f);
         string[] hanging = ["hanging-star", "hanging-bell"];
         var hooks = new[] { Point(-0.46f, 1.22f, shelfNode), Point(0.46f, 1.22f, shelfNode) };
         for (var i = 0; i < hooks.Length; i++)
@@ -248,8 +248,8 @@ public sealed class SnowGlobeScene : LevelScene
         }
         var decorations = new[]
         {
-            Piece(view, "hanging-star", (2.4f, -3.65f), 1, hooks[0], 27, emoji, sounds),
-            Piece(view, "hanging-bell", (2.1f, -4.4f), 1, hooks[1], 27, emoji, sounds),
+            Piece(view, "hanging-star", (2.4f, -3.65f), 1, hooks[0], 27, emoji, sounds, loose: 1.2f),
+            Piece(view, "hanging-bell", (2.1f, -4.6f), 1, hooks[1], 27, emoji, sounds, loose: 1.2f),
         };
         var dome = Sprite("glass-on-base", (0, 1.25f, -0.3f), order: 40, parent: shelfNode).Node;
         dome.Active = false;
@@ -374,10 +374,11 @@ public sealed class SnowGlobeScene : LevelScene
         return tank;
     }
 
+    /// <summary>A part of the base, lying on the felt at its <paramref name="loose"/> size, if given, and taking its own in place.</summary>
     private SnowglobeDecorSnapPiece Piece(
-        Node view, string name, Vec2 at, float scale, Node place, int order, EmojiControl emoji, SoundSource sounds)
+        Node view, string name, Vec2 at, float scale, Node place, int order, EmojiControl emoji, SoundSource sounds, float loose = 0)
     {
-        var node = Touchable(name, at, scale, parent: view).Node;
+        var node = Touchable(name, at, loose > 0 ? loose : scale, parent: view).Node;
         node.Get<SpriteRenderer>().Marked(name: name);
         var group = node.Add(new SortingGroup { SortingOrder = 100 + order });
         return node.Add(new SnowglobeDecorSnapPiece
@@ -385,6 +386,7 @@ public sealed class SnowGlobeScene : LevelScene
             _draggable = node.Add(new DraggableObject { isClampPosition = true, isClampRelativeToViewport = true }),
             _snapPoint = place,
             _snapRadius = 0.5f,
+            _scaleOnSnap = scale,
             _sortingGroup = group,
             _sortingOrderOnSnap = order,
             _emojiControl = emoji,

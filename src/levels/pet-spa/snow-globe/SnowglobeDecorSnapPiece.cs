@@ -20,6 +20,9 @@ public sealed class SnowglobeDecorSnapPiece : Component
     public Collider2D[] _colliders = [];
     public required Node _snapPoint;
     public float _snapRadius = 1;
+
+    /// <summary>The size it takes in its place, where it may lie larger on the table to be picked up; zero keeps its size.</summary>
+    public float _scaleOnSnap;
     public required SortingGroup _sortingGroup;
     public int _sortingOrderOnSnap;
     public EmojiControl? _emojiControl;
@@ -75,6 +78,8 @@ public sealed class SnowglobeDecorSnapPiece : Component
         Node.SetParent(_snapPoint.Parent);
         _sortingGroup.SortingOrder = _sortingOrderOnSnap;
         _draggable.Node.LocalMoveTo(_snapPoint.LocalPosition, _fxDragObject.durationSnap).Ease(Ease.OutQuad);
+        if (_scaleOnSnap > 0)
+            _draggable.Node.ScaleTo(Vec3.All(_scaleOnSnap), _fxDragObject.durationSnap).Ease(Ease.OutQuad);
         _draggable.isPreventDrag.AddModifier(this);
         foreach (var collider in _colliders)
             collider.Enabled = false;
