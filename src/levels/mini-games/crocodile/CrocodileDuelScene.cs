@@ -11,9 +11,10 @@ public sealed class CrocodileDuelScene : CrocodileToyScene
     protected override void Build()
     {
         Room(Rooms.LivingRoomEvening);
-        var mat = Sprite("play-mat", at: Anchor("mat"), order: DecorOrder + 5);
-        Decor("toy-box", at: Anchor("toy-box"), scale: 0.75f);
-        Onlooker(at: Anchor("onlooker"), scale: 0.55f);
+        var mat = Sprite("play-mat", at: Anchor("mat"), scale: 0.9f, order: DecorOrder + 5);
+        // The box and the onlooker stand on the mat, in front of it.
+        Sprite("toy-box", at: Anchor("toy-box"), scale: ToyBoxScale, order: DecorOrder + 6);
+        Onlooker(at: Anchor("onlooker"), scale: 0.55f, order: DecorOrder + 6);
 
         var (toy, sockets) = Toy(Anchor("toy"), JawOpen);
         // A tooth slides along its socket's x, so each socket turns that way up.
@@ -32,5 +33,6 @@ public sealed class CrocodileDuelScene : CrocodileToyScene
             corRedTurn = "#F9C9D3",
             background = mat,
         });
+        ShowMove(teeth[2].Node);
     }
 }

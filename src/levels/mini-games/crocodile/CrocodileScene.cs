@@ -10,7 +10,7 @@ public sealed class CrocodileScene : CrocodileToyScene
     protected override void Build()
     {
         Room(Rooms.Nursery);
-        Decor("toy-box", at: Anchor("toy-box"), scale: 0.75f);
+        Decor("toy-box", at: Anchor("toy-box"), scale: ToyBoxScale);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
 
         var (toy, sockets) = Toy(Anchor("toy"), JawStart);

@@ -9,6 +9,9 @@ public abstract class CrocodileToyScene : LevelScene
     /// <summary>How high the middle of the upper jaw stands over the mouth's, open and shut.</summary>
     protected const float JawOpen = 2.05f, JawShut = 0.35f;
 
+    /// <summary>Small enough that the box of blocks fits whole in the corner under the toy's feet.</summary>
+    protected const float ToyBoxScale = 0.62f;
+
     private const float JawCentre = -0.35f, ToothScale = 1.05f, RowHalfWidth = 1.86f, ToyScale = 0.94f;
 
     /// <summary>The toy, its mouth's middle at a point; its node holds the upper jaw, named "croc-top".</summary>
