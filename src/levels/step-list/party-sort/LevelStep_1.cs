@@ -22,7 +22,11 @@ public sealed class LevelStep_1 : LevelStepBase
             var (x, y) = (landings[i].X, landings[i].Y);
             var node = item.TF;
             node.Position = new(x, y + Height, 0);
-            node.MoveTo(new Vec3(x, y, 0), FallTime).Delay(Rng.Range(0f, 1f)).OnUpdate(() => node.LocalAngle += Spin);
+            // Nothing is caught in mid-air: each can be taken once it has landed.
+            var hits = node.All<Collider2D>().Where(hit => hit.Enabled).ToList();
+            hits.ForEach(hit => hit.Enabled = false);
+            node.MoveTo(new Vec3(x, y, 0), FallTime).Delay(Rng.Range(0f, 1f)).OnUpdate(() => node.LocalAngle += Spin)
+                .OnComplete(() => hits.ForEach(hit => hit.Enabled = true));
             item.OrderLayer = Rng.Range(0, 40);
         }
         for (var i = 0; i < 6; i++)

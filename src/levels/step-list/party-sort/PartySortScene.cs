@@ -5,8 +5,6 @@ namespace Marrowin.NewYear.PartySort;
 /// the dish it belongs on. Each dish finished sends a string of fireworks up past the window.
 /// </summary>
 [Level(1931, "New Year dinner", On = Shelf.Event, List = EventIds.NewYear)]
-[BreaksLayout(LayoutRule.CutByEdge, "Everything drops onto the table from above the screen.",
-    "Platemat", "Plate", "Towel", "Glassmat", "Glass", "Ice_1", "Orange", "Apple", "Grape", "StrawBerry", "Bread_1", "Bread_2", "Cheese", "Lobster_1", "Lobster_2", "Lamb_1", "Lamb_2", "LambVegetable", "Chicken_1", "Chicken_2", "Coriander", "Salad_1", "Salad_2", "Salad_3")]
 [BreaksLayout(LayoutRule.Heaped, "Everything lands where it falls, in a heap on the cloth.",
     "Platemat", "Plate", "Towel", "Glassmat", "Glass", "Ice_1", "Orange", "Apple", "Grape", "StrawBerry", "Bread_1", "Bread_2", "Cheese", "Lobster_1", "Lobster_2", "Lamb_1", "Lamb_2", "LambVegetable", "Chicken_1", "Chicken_2", "Coriander", "Salad_1", "Salad_2", "Salad_3")]
 public sealed class PartySortScene : StepListScene
@@ -158,6 +156,8 @@ public sealed class PartySortScene : StepListScene
         var look = Looks[kind];
         var node = Thing(kind.ToString(), spot.Node.Position with { Z = 0 }, look.Size);
         Sprite(look.Picture, scale: look.Scale, parent: node);
+        // It rains in from above the screen as the step starts.
+        node.Add<OffScreenWait>();
         var piece = node.Add(new ItemSort { targetLayer = spot });
         piece.Editor();
         return piece;
