@@ -8,11 +8,11 @@ public sealed class RiceHarvestScene : FieldScene
         Stage("paddy");
         var rig = new Rig(Sheet).Part("harvester").Part("reel", "harvester", at: (0, 0.55f))
             .Clips(new Clip(Lv164_Mower.MOWER_RUN, 0.25f).Looping().ScaleY("reel", 1, 0.4f, 1).Scale("harvester", 1, 1.02f, 1));
-        var (look, body, blade) = Machine(rig, at: (1.3f, -3.3f));
+        var (look, body, blade) = Machine(rig, at: (1.3f, -3.05f));
         var sheaf = SpriteTemplate("sheaf", order: 3);
 
         var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
-        ShowMove(look, Point(1.3f, -0.5f), Point(0, 1));
+        ShowMove(look, Point(1.3f, -0.5f), Point(0, 1)).StaysInSight = true;
         Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
             new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" });
         var harvest = Root.Add(new Level164
