@@ -8,24 +8,26 @@ public sealed class MensBoxSolution : Solution<MensBoxScene, GiftBoxLevel>
         var watch = items.OfType<GiftBoxWatch>().Single();
         var earbuds = items.OfType<ContentItem>().ToArray();
         var sunglasses = items.Single(item => item.GetType() == typeof(GiftBoxItem));
-        foreach (var (i, item) in items.Except([watch, sunglasses, .. earbuds]).Index())
-        {
-            // Things of a kind share their spots: each takes the first that none of its kind has filled.
-            var spot = item.placeholders.FirstOrDefault(place => !items.Any(other =>
-                other != item && other.IsCorrect && other.placeholders.Length > 1 && Vec2.Distance(other.Node.XY, place.XY) < 0.1f)) ?? item.placeholders[0];
-            hand.Drag(item, to: spot, hint: i is 0 or 6);
-            hand.WaitUntil(() => item.IsCorrect);
-            hand.Wait(0.2f);
-        }
-        foreach (var (i, earbud) in earbuds.Index())
-        {
-            hand.Drag(earbud, to: earbud.placeholders[0], hint: i == 0);
-            hand.Wait(0.2f);
-        }
-        hand.Drag(watch, to: watch.watchHolders[0]);
-        hand.WaitUntil(() => watch.IsCorrect);
+        var packed = items.Except([watch, sunglasses, .. earbuds]).ToArray();
         // The sunglasses lie over the cufflinks, so they go in last.
-        hand.Drag(sunglasses, to: sunglasses.placeholders[0]);
+        GiftBoxItem[] order = [.. packed, .. earbuds, watch, sunglasses];
+        // Things of a kind share their spots: each takes the first that none of its kind has filled.
+        Aim Spot(GiftBoxItem item) => item == watch ? watch.watchHolders[0] : item.placeholders.FirstOrDefault(place => !items.Any(other =>
+            other != item && other.IsCorrect && other.placeholders.Length > 1 && Vec2.Distance(other.Node.XY, place.XY) < 0.1f)) ?? item.placeholders[0];
+        var hinted = new HashSet<GiftBoxItem> { packed[0], packed[6], earbuds[0] };
+        foreach (var item in order)
+        {
+            hand.Drag(item, to: Spot(item), hint: hinted.Contains(item));
+            // A drop that slipped off its spot leaves the thing lying loose: pick it up again.
+            hand.Repeat(() => hand.Drag(item, to: Spot(item)), until: () => item.IsInPlace, what: item.Node.Name);
+            hand.Wait(0.2f);
+        }
+        // A press that slipped onto a neighbour can have carried that one off its spot: look at the box again.
+        hand.Repeat(() =>
+        {
+            var item = order.First(each => !each.IsInPlace);
+            hand.Drag(item, to: Spot(item));
+        }, until: () => order.All(item => item.IsInPlace));
         hand.WaitUntil(() => level.IsInEndGameState);
     }
 }
