@@ -10,6 +10,7 @@ namespace Marrowin.Cooking.Spageti;
 /// </summary>
 [Level(1908, "Scallop spaghetti")]
 [Level(1909, "Scallop spaghetti", Variant = 1, On = Shelf.CookingDish)]
+[BreaksLayout(LayoutRule.Heaped, "Each scallop lies under its heap of sand until it is dug out, and each of its places takes a drop anywhere on the bucket.", "scallop-1", "scallop-2", "scallop-3")]
 public sealed class SpaghettiScallopScene : CreamyPotKitchen
 {
     protected override void Build()
