@@ -50,6 +50,22 @@ public class LayoutCheckTests
         Assert.Equal(rule is null ? [] : [("apple", rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
     }
 
+    [Theory]
+    [InlineData(Pick.PlaceLeaving, null)]
+    [InlineData(Pick.PlaceSlidingOut, LayoutRule.CutByEdge)]
+    public void A_group_that_says_it_has_left_the_view_for_good_is_passed_over_from_then_on(Pick pick, LayoutRule? rule)
+    {
+        var level = Fixture(typeof(PickedScene), (Flaw)pick);
+        using var game = new GameSession();
+        game.Open(level);
+        game.Run(OffScreenWait.RestSeconds * 2);
+        Assert.Empty(LayoutCheck.Look(level, "in the view", opening: true));
+
+        game.Run(SlideIn.Seconds + OffScreenWait.RestSeconds * 2);
+        var failures = LayoutCheck.Look(level, "after it slid out", opening: false);
+        Assert.Equal(rule is null ? [] : [("apple", rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
+    }
+
     [Fact]
     public void A_family_whose_own_picks_are_not_judged_yet_is_passed_over()
     {
@@ -129,7 +145,7 @@ public class LayoutCheckTests
         }
     }
 
-    public enum Pick { Small, OffScreen, SmallKeptForLater, WaitingOffScreen, WaitingHalfIn, PlaceWaitingOffScreen, PlaceWaitingHalfIn }
+    public enum Pick { Small, OffScreen, SmallKeptForLater, WaitingOffScreen, WaitingHalfIn, PlaceWaitingOffScreen, PlaceWaitingHalfIn, PlaceLeaving, PlaceSlidingOut }
 
     /// <summary>An apple that the level takes from under the pointer itself, through no listener of the apple's.</summary>
     private sealed class PickedScene : LevelScene
@@ -145,6 +161,15 @@ public class LayoutCheckTests
                 tray.Add<OffScreenWait>();
                 if (pick == Pick.PlaceWaitingHalfIn)
                     tray.Add(new SlideIn { To = 2.6f });
+                Ghost("food/apple", parent: tray);
+                Touchable("food/banana", at: (0, -2)).With(new Picked(true, false));
+            }
+            else if (pick is Pick.PlaceLeaving or Pick.PlaceSlidingOut)
+            {
+                // A tray that has come to rest in the view, then slides out of it for good.
+                var tray = Group("tray", (0, 1));
+                tray.Add<OffScreenWait>();
+                tray.Add(new SlideOut { Leaves = pick == Pick.PlaceLeaving });
                 Ghost("food/apple", parent: tray);
                 Touchable("food/banana", at: (0, -2)).With(new Picked(true, false));
             }
@@ -164,6 +189,25 @@ public class LayoutCheckTests
         public float To { get; init; }
 
         protected override void OnFirstFrame() => Node.MoveTo((To, Node.Y, Node.Z), Seconds).Linear();
+    }
+
+    private sealed class SlideOut : Component
+    {
+        private float waited;
+
+        public bool Leaves { get; init; }
+
+        protected override void OnFrame()
+        {
+            if (waited > OffScreenWait.RestSeconds * 2)
+                return;
+            waited += GameTime.Delta;
+            if (waited <= OffScreenWait.RestSeconds * 2)
+                return;
+            if (Leaves)
+                Node.Get<OffScreenWait>().Leave();
+            Node.MoveTo((6, Node.Y, Node.Z), SlideIn.Seconds).Linear();
+        }
     }
 
     private sealed class Picked(bool pickable, bool waits) : Component, IPickedByLevel, IWaitsOffScreen

@@ -2,7 +2,7 @@ namespace Quorrel.Kit;
 
 /// <summary>
 /// Says of its node and all on it that they wait off the screen, or are on their way in, until they have come to rest
-/// in the view: see <see cref="IWaitsOffScreen"/>.
+/// in the view, and from when it is told it has left the view for good: see <see cref="IWaitsOffScreen"/>.
 /// </summary>
 public sealed class OffScreenWait : Component, IWaitsOffScreen
 {
@@ -11,6 +11,7 @@ public sealed class OffScreenWait : Component, IWaitsOffScreen
 
     private Vec3 last;
     private float still;
+    private bool gone;
 
     public bool WaitsOffScreen { get; private set; } = true;
 
@@ -18,12 +19,19 @@ public sealed class OffScreenWait : Component, IWaitsOffScreen
 
     protected override void OnFrame()
     {
-        if (!WaitsOffScreen)
+        if (!WaitsOffScreen || gone)
             return;
         var at = Node.Position;
         still = at == last ? still + GameTime.Delta : 0;
         last = at;
         if (still >= RestSeconds && Camera.Main.View.Contains(at.XY))
             WaitsOffScreen = false;
+    }
+
+    /// <summary>Says its node is leaving the view for good, so it is passed over from now on.</summary>
+    public void Leave()
+    {
+        gone = true;
+        WaitsOffScreen = true;
     }
 }
