@@ -53,7 +53,8 @@ public class LayoutCheckTests
     [Theory]
     [InlineData(Pick.PlaceLeaving, null)]
     [InlineData(Pick.PlaceSlidingOut, LayoutRule.CutByEdge)]
-    public void A_group_that_says_it_has_left_the_view_for_good_is_passed_over_from_then_on(Pick pick, LayoutRule? rule)
+    [InlineData(Pick.PlaceLeavingBackHalfIn, LayoutRule.CutByEdge)]
+    public void A_group_that_says_it_leaves_the_view_is_passed_over_until_it_has_come_to_rest_in_it_again(Pick pick, LayoutRule? rule)
     {
         var level = Fixture(typeof(PickedScene), (Flaw)pick);
         using var game = new GameSession();
@@ -61,7 +62,7 @@ public class LayoutCheckTests
         game.Run(OffScreenWait.RestSeconds * 2);
         Assert.Empty(LayoutCheck.Look(level, "in the view", opening: true));
 
-        game.Run(SlideIn.Seconds + OffScreenWait.RestSeconds * 2);
+        game.Run(SlideIn.Seconds * 2 + OffScreenWait.RestSeconds * 2);
         var failures = LayoutCheck.Look(level, "after it slid out", opening: false);
         Assert.Equal(rule is null ? [] : [("apple", rule.Value)], failures.Select(failure => (failure.Thing, failure.Rule)));
     }
@@ -145,7 +146,7 @@ public class LayoutCheckTests
         }
     }
 
-    public enum Pick { Small, OffScreen, SmallKeptForLater, WaitingOffScreen, WaitingHalfIn, PlaceWaitingOffScreen, PlaceWaitingHalfIn, PlaceLeaving, PlaceSlidingOut }
+    public enum Pick { Small, OffScreen, SmallKeptForLater, WaitingOffScreen, WaitingHalfIn, PlaceWaitingOffScreen, PlaceWaitingHalfIn, PlaceLeaving, PlaceSlidingOut, PlaceLeavingBackHalfIn }
 
     /// <summary>An apple that the level takes from under the pointer itself, through no listener of the apple's.</summary>
     private sealed class PickedScene : LevelScene
@@ -164,12 +165,12 @@ public class LayoutCheckTests
                 Ghost("food/apple", parent: tray);
                 Touchable("food/banana", at: (0, -2)).With(new Picked(true, false));
             }
-            else if (pick is Pick.PlaceLeaving or Pick.PlaceSlidingOut)
+            else if (pick is Pick.PlaceLeaving or Pick.PlaceSlidingOut or Pick.PlaceLeavingBackHalfIn)
             {
-                // A tray that has come to rest in the view, then slides out of it for good.
+                // A tray that has come to rest in the view, then slides out of it, and may come back to stop half in it.
                 var tray = Group("tray", (0, 1));
                 tray.Add<OffScreenWait>();
-                tray.Add(new SlideOut { Leaves = pick == Pick.PlaceLeaving });
+                tray.Add(new SlideOut { Leaves = pick != Pick.PlaceSlidingOut, BackTo = pick == Pick.PlaceLeavingBackHalfIn ? 2.6f : null });
                 Ghost("food/apple", parent: tray);
                 Touchable("food/banana", at: (0, -2)).With(new Picked(true, false));
             }
@@ -196,6 +197,7 @@ public class LayoutCheckTests
         private float waited;
 
         public bool Leaves { get; init; }
+        public float? BackTo { get; init; }
 
         protected override void OnFrame()
         {
@@ -206,7 +208,9 @@ public class LayoutCheckTests
                 return;
             if (Leaves)
                 Node.Get<OffScreenWait>().Leave();
-            Node.MoveTo((6, Node.Y, Node.Z), SlideIn.Seconds).Linear();
+            var slide = Node.MoveTo((6, Node.Y, Node.Z), SlideIn.Seconds).Linear();
+            if (BackTo is { } back)
+                slide.OnComplete(() => Node.MoveTo((back, Node.Y, Node.Z), SlideIn.Seconds / 2).Linear());
         }
     }
 

@@ -2,7 +2,7 @@ namespace Quorrel.Kit;
 
 /// <summary>
 /// Says of its node and all on it that they wait off the screen, or are on their way in, until they have come to rest
-/// in the view, and from when it is told it has left the view for good: see <see cref="IWaitsOffScreen"/>.
+/// in the view, and again from when it is told it leaves the view: see <see cref="IWaitsOffScreen"/>.
 /// </summary>
 public sealed class OffScreenWait : Component, IWaitsOffScreen
 {
@@ -11,7 +11,7 @@ public sealed class OffScreenWait : Component, IWaitsOffScreen
 
     private Vec3 last;
     private float still;
-    private bool gone;
+    private bool leaving;
 
     public bool WaitsOffScreen { get; private set; } = true;
 
@@ -19,19 +19,25 @@ public sealed class OffScreenWait : Component, IWaitsOffScreen
 
     protected override void OnFrame()
     {
-        if (!WaitsOffScreen || gone)
+        if (!WaitsOffScreen)
             return;
         var at = Node.Position;
+        if (leaving)
+        {
+            leaving = Camera.Main.View.Contains(at.XY);
+            (still, last) = (0, at);
+            return;
+        }
         still = at == last ? still + GameTime.Delta : 0;
         last = at;
         if (still >= RestSeconds && Camera.Main.View.Contains(at.XY))
             WaitsOffScreen = false;
     }
 
-    /// <summary>Says its node is leaving the view for good, so it is passed over from now on.</summary>
+    /// <summary>Says its node is leaving the view, so it is passed over until it has come to rest in the view again.</summary>
     public void Leave()
     {
-        gone = true;
+        leaving = true;
         WaitsOffScreen = true;
     }
 }
