@@ -39,10 +39,11 @@ public sealed class GuitarSolution : Solution<GuitarScene, QuorrelLevel384>
         yield return level.CurrentLevelStep;
 
         hand.WaitUntil(() => level.CurrentLevelStep == Step.ReplaceNewStrings);
+        // A tap that slipped off the box gives no string, and a string let go off the guitar lies loose: look and try again.
         foreach (var piece in level._newStringDraggableList)
         {
-            hand.Push(level._stringBoxButton);
-            hand.Place(piece, level._newStringSlot);
+            hand.Repeat(() => hand.Push(level._stringBoxButton), until: () => piece.Node.Active, what: "a new string is out");
+            hand.Repeat(() => hand.Place(piece, level._newStringSlot), until: () => !piece.Node.Active, what: "the new string is on");
         }
         hand.WaitUntil(() => level._testButton.Node.Active, 10);
         yield return level.CurrentLevelStep;
