@@ -24,7 +24,10 @@ public abstract class StepListScene : LevelScene
         move.finish = way * Slide;
         move.mid = state == ActionBase.State.MoveIn ? way * (Slide + 0.2f) : way * -0.2f;
         if (state == ActionBase.State.MoveIn)
+        {
             group.Position -= move.finish.WithZ(0);
+            group.GetOrAdd<OffScreenWait>();
+        }
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Quorrel.Kit;
+
 namespace Marrowin;
 
 /// <summary>
@@ -21,6 +23,8 @@ public sealed class ActionMove : ActionBase
     {
         Node.Active = startActive;
         item?.SetControl(false);
+        if (state == State.MoveOut)
+            Node.Find<OffScreenWait>()?.Leave();
         Tween.After(this, delay, () =>
         {
             Node.Active = true;
