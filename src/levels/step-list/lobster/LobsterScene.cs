@@ -301,14 +301,20 @@ public sealed class LobsterScene : StepListScene
         public CuttingBoard? Board { get; init; }
         public Knife? Knife { get; init; }
 
-        public ActionAnim Action(string clip, StepType step, ActionBase.State state, float delay = 0) =>
-            Node.Add(new ActionAnim { animation = Clips, animName = clip, stepType = step, state = state, delay = delay });
+        public ActionAnim Action(string clip, StepType step, ActionBase.State state, float delay = 0)
+        {
+            var action = Node.Add(new ActionAnim { animation = Clips, animName = clip, stepType = step, state = state, delay = delay });
+            if (clip == "away")
+                action.doneEvent.Add(() => Mover.Get<OffScreenWait>().Leave());
+            return action;
+        }
     }
 
     private Holding Holder(string name, Node parent)
     {
         var node = Group($"{name}-holder", parent: parent);
         var mover = Group("mover", parent: node);
+        mover.Add<OffScreenWait>();
         var clips = node.Add(new ClipPlayer
         {
             Clips = [new Clip("away", 0.4f).MoveX("mover", 0, -Slide), new Clip("back", 0.4f).MoveX("mover", -Slide, 0)],
