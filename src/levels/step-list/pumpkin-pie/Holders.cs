@@ -1,3 +1,5 @@
+using Quorrel.Kit;
+
 namespace Marrowin.PumkinPie;
 
 /// <summary>The groups of ingredient holders that slide into a station from the left, the right and below, and out again.</summary>
@@ -36,13 +38,13 @@ public sealed class Holders
     public void SlideOut(bool down)
     {
         for (var i = 0; i < spices_1.Length; i++)
-            spices_1[i].MoveXTo(-Gone, SlideTime).Delay(Stagger * i);
+            Leave(spices_1[i]).MoveXTo(-Gone, SlideTime).Delay(Stagger * i);
         for (var i = 0; i < spices_2.Length; i++)
-            spices_2[i].MoveXTo(Gone, SlideTime).Delay(Stagger * i);
+            Leave(spices_2[i]).MoveXTo(Gone, SlideTime).Delay(Stagger * i);
         if (!down)
             return;
         for (var i = 0; i < spices_3.Length; i++)
-            spices_3[i].MoveYTo(-Gone, SlideTime).Delay(Stagger * i);
+            Leave(spices_3[i]).MoveYTo(-Gone, SlideTime).Delay(Stagger * i);
     }
 
     public void Ride()
@@ -67,7 +69,14 @@ public sealed class Holders
     {
         var place = holder.Position;
         var tween = dx != 0 ? holder.MoveXTo(place.X, SlideTime) : holder.MoveYTo(place.Y, SlideTime);
-        holder.Position = place + new Vec3(dx, dy, 0);
+        Leave(holder).Position = place + new Vec3(dx, dy, 0);
         return tween.Delay(delay);
+    }
+
+    /// <summary>A holder on its way out of the view, or waiting outside it to slide in, is not judged as laid out.</summary>
+    public static Node Leave(Node holder)
+    {
+        holder.GetOrAdd<OffScreenWait>().Leave();
+        return holder;
     }
 }

@@ -33,7 +33,7 @@ public sealed class LevelStep_1 : LevelStepBase
         {
             holders.Ride();
             holders.SlideOut(down: false);
-            blender.Station.MoveYTo(10, 0.5f);
+            Holders.Leave(blender.Station).MoveYTo(10, 0.5f);
             base.OnFinish(continuation);
         });
     }

@@ -16,7 +16,7 @@ public sealed class LevelStep_2 : LevelStepBase
         foreach (var dropping in new[] { oven.Body, pan.Node })
         {
             var y = dropping.Y;
-            dropping.Y = y + 10;
+            Holders.Leave(dropping).Y = y + 10;
             dropping.MoveYTo(y, 0.5f).Delay(1);
         }
     }
@@ -25,7 +25,7 @@ public sealed class LevelStep_2 : LevelStepBase
     {
         if (oven.IsState(Oven.State.Grill))
         {
-            boardTF.MoveYTo(boardTF.Y - 10, 0.5f);
+            Holders.Leave(boardTF).MoveYTo(boardTF.Y - 10, 0.5f);
             level_3.Active();
         }
         return flourBase.IsState(FlourBase.State.Ripe);
@@ -34,7 +34,7 @@ public sealed class LevelStep_2 : LevelStepBase
     public override void OnFinish(Action? continuation)
     {
         oven.Close();
-        oven.Body.MoveYTo(Oven.AboveView, 0.5f);
+        Holders.Leave(oven.Body).MoveYTo(Oven.AboveView, 0.5f);
         base.OnFinish(continuation);
     }
 }

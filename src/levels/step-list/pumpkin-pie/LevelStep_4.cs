@@ -12,7 +12,7 @@ public sealed class LevelStep_4 : LevelStepBase
     {
         Node.Active = true;
         var y = ovenTF.Y;
-        ovenTF.Y = Oven.AboveView;
+        Holders.Leave(ovenTF).Y = Oven.AboveView;
         ovenTF.MoveYTo(y, 0.5f).Delay(1);
         pan.Node.MoveYTo(0, 0.5f).Delay(1);
         oldovenTF.Active = false;
@@ -22,7 +22,7 @@ public sealed class LevelStep_4 : LevelStepBase
 
     public override void OnFinish(Action? continuation)
     {
-        ovenTF.MoveYTo(ovenTF.Y + 10, 0.5f);
+        Holders.Leave(ovenTF).MoveYTo(ovenTF.Y + 10, 0.5f);
         base.OnFinish(continuation);
     }
 }
