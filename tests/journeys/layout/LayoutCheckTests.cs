@@ -68,17 +68,6 @@ public class LayoutCheckTests
     }
 
     [Fact]
-    public void A_family_whose_own_picks_are_not_judged_yet_is_passed_over()
-    {
-        var family = LayoutCheck.OwnPicksNotJudgedIn.First();
-        var level = Fixture(typeof(PickedScene), (Flaw)Pick.Small) with { Family = family };
-        using var game = new GameSession();
-        game.Open(level);
-        game.DrawOnce();
-        Assert.Empty(LayoutCheck.Look(level, "at the start", opening: true));
-    }
-
-    [Fact]
     public void A_rule_broken_by_design_and_declared_is_let_pass() =>
         Assert.Empty(Look(typeof(DeclaredScene), Flaw.CutByEdge));
 

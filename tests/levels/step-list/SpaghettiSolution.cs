@@ -131,7 +131,8 @@ public sealed class SpaghettiSolution : Solution<SpaghettiScene, LevelControl>
         var meat = The<MeatDecor>();
         hand.WaitUntil(() => meat.collider is { Enabled: true } && spoon.IsCanMove && !spoon.Node.IsTweening);
         hand.Press(spoon);
-        hand.Carry(spoon.spoonPoint, meat);
+        // Aim at where the sauce lies: once taken it rides on the tip, and a carry to it would chase it off the screen.
+        hand.Carry(spoon.spoonPoint, meat.Node.Position);
         hand.WaitUntil(() => spoon.IsHaveMeat);
         hand.MarkHint();
         hand.Carry(spoon, The<MainDish>());

@@ -19,12 +19,6 @@ public static class LayoutCheck
     /// <summary>Pattern fills and see-through shapes that a sprite may have.</summary>
     public const int SlowShapeBudget = 4;
 
-    /// <summary>
-    /// Families whose levels' own picks are not judged yet: what such a level takes from under the pointer itself is
-    /// passed over here until its scenes keep to the rules. Lift a family's name once they do.
-    /// </summary>
-    public static readonly IReadOnlySet<string> OwnPicksNotJudgedIn = new HashSet<string> { "step-list" };
-
     private static readonly string[] PointerMessages =
         ["OnPointerPressed", "OnPointerDragged", "OnPointerReleased", "OnPointerClicked", "OnPointerEntered"];
 

@@ -62,8 +62,8 @@ internal sealed class LayoutLook(LevelEntry level, Scene scene, string moment)
         node.All<Collider>().Any(collider => collider.IsRunning)
         && (Layers.Admits(camera.LayerMask & camera.PointerMask, node.Layer) && Answers(node) || IsPickedNow(node));
 
-    private bool IsPickedNow(Node node) => !LayoutCheck.OwnPicksNotJudgedIn.Contains(level.Family)
-        && node.All<Component>().Any(component => component is IPickedByLevel { IsPickable: true } && component.IsRunning);
+    private static bool IsPickedNow(Node node) =>
+        node.All<Component>().Any(component => component is IPickedByLevel { IsPickable: true } && component.IsRunning);
 
     private static bool WaitsOffScreen(Node node)
     {
