@@ -21,6 +21,9 @@ public sealed class KitchenSortScene : LevelScene
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -20, BehindOrder = -30;
 
+    /// <summary>The least a slim thing's box is across, in either direction: a fingertip.</summary>
+    private const float Grip = 0.7f;
+
     private readonly List<Item> items = [];
     private readonly List<BoxHolder> boxes = [];
     private Sound put = Sounds.Put;
@@ -169,7 +172,7 @@ public sealed class KitchenSortScene : LevelScene
             var places = things.Select((_, k) => new Vec2((k - (things.Length - 1) / 2f) * spacing, 0.3f)).ToArray();
             var box = Box(part, places, things[0], scale);
             foreach (var thing in things)
-                Thing(thing, scale, default, box);
+                Thing(thing, scale, default, box, least: Grip);
         }
         var pouch = Touchable("pouch", at: (0, -0.2f), scale: 1.05f, order: 50);
         pouch.Node.Add(new TapToSpill { minY = -4.2f, maxY = -1.6f });
@@ -251,13 +254,17 @@ public sealed class KitchenSortScene : LevelScene
         return box;
     }
 
-    /// <summary>A thing with its picture scaled on a child, on the layer the level picks from, kept on screen while carried.</summary>
-    private Item Thing(string picture, float scale, Vec2 at, BoxHolder box, Node? parent = null)
+    /// <summary>
+    /// A thing with its picture scaled on a child, on the layer the level picks from, kept on screen while carried. Its box
+    /// is at least <paramref name="least"/> across each way, so that a slim thing lying any way up is a fingertip wide.
+    /// </summary>
+    private Item Thing(string picture, float scale, Vec2 at, BoxHolder box, Node? parent = null, float least = 0)
     {
         var node = Group(picture.Split('/')[^1], at, parent);
         node.Layer = Layers.Named(ItemsLayer);
         var look = Sprite(picture, scale: scale, order: 1, parent: node);
-        node.Add(new BoxShape { Size = look.Sprite!.Size * scale });
+        var size = look.Sprite!.Size * scale;
+        node.Add(new BoxShape { Size = (Math.Max(size.X, least), Math.Max(size.Y, least)) });
         var keep = node.Add(new PellinLockObjectInScreen { spr = look, isClampDown = true, isClampTop = true, isClampLeft = true, isClampRight = true });
         keep.Enabled = false;
         var item = node.Add(new Item { spriteRenderer = look, putSfx = put, lockObj = keep });
