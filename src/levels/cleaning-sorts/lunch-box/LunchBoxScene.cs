@@ -71,7 +71,7 @@ public sealed class LunchBoxScene : LevelScene
             sizeIncrease = Vec3.All(1.05f),
         });
         lidSprite.Node.RouteTo(lid.MouseDown, lid.MouseDrag, lid.MouseUp);
-        var sticks = Touchable("chopsticks", (Away + 1, -4.45f), order: 16);
+        var sticks = Touchable("chopsticks", (Away + 1, -4.3f), order: 16);
         sticks.Node.Add<OffScreenWait>();
         var chopStick = sticks.Node.Add(new ChopStickController
         {
