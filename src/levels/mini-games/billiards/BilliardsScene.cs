@@ -7,7 +7,7 @@ public sealed class BilliardsScene : PlacingScene
 {
     private const int BallOrder = 5, RackOrder = GhostOrder - 5, PawOrder = 200;
     private const float Spacing = 0.52f, RowStep = 0.45f, BallMass = 4, Felt = 0.8f;
-    private static readonly Vec2 Apex = (0, 1.45f), CueBallAt = (0, 4.05f), PawReach = (2.51f, 1.91f), LiftReach = (-2.23f, -4.66f);
+    private static readonly Vec2 Apex = (0, 0.9f), CueBallAt = (0, 2.15f), PawReach = (2.51f, 1.91f), LiftReach = (-2.23f, -4.66f);
 
     protected override void Build()
     {
@@ -78,7 +78,7 @@ public sealed class BilliardsScene : PlacingScene
     /// <summary>The rails around the felt, which the broken rack bounces off.</summary>
     private void Cushions()
     {
-        foreach (var (at, size) in new (Vec3, Vec2)[] { ((0, 4.85f, 20), (7, 0.5f)), ((0, -6.05f, 20), (7, 0.5f)), ((-2.55f, -0.6f, 20), (0.5f, 12)), ((2.55f, -0.6f, 20), (0.5f, 12)) })
+        foreach (var (at, size) in new (Vec3, Vec2)[] { ((0, 2.85f, 20), (7, 0.5f)), ((0, -4.75f, 20), (7, 0.5f)), ((-2.47f, -0.95f, 20), (0.5f, 8)), ((2.47f, -0.95f, 20), (0.5f, 8)) })
             Block(at, size).Bounciness = 0.8f;
     }
 
