@@ -525,9 +525,10 @@ public sealed class LobsterScene : StepListScene
         Sprite("hob", order: StationOrder - 4, parent: hob);
         var glow = Off(Sprite("hob-glow", order: StationOrder - 3, parent: hob).Node);
         var button = Group($"{name}-switch", switchAt, parent);
-        Sprite("switch", scale: 0.8f, order: StationOrder, parent: button);
-        var on = Off(Sprite("switch-on", scale: 0.8f, order: StationOrder + 1, parent: button).Node);
-        button.Add(new CircleShape { Radius = 0.36f });
+        // A fingertip's press across, clear of the screen's edge.
+        Sprite("switch", scale: 1.1f, order: StationOrder, parent: button);
+        var on = Off(Sprite("switch-on", scale: 1.1f, order: StationOrder + 1, parent: button).Node);
+        button.Add(new CircleShape { Radius = 0.5f });
         var stove = button.Add(new ElectricStove { on = on });
         stove.turnOnEvent.Add(lit => glow.Active = lit);
         return (stove, hob);
