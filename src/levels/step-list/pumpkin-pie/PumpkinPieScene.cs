@@ -171,7 +171,7 @@ public sealed class PumpkinPieScene : StepListScene
         button.Add(new CircleShape { Radius = 0.3f });
         var press = button.Add(new BlenderButton { buttonOn = lit });
 
-        var lidNode = Thing("blender-lid", Anchor("blender-lid").WithZ(0), (1.3f, 0.5f), parent);
+        var lidNode = Thing("blender-lid", Anchor("blender-lid").WithZ(0), (1.4f, 0.6f), parent);
         Sprite("blender-lid", scale: 0.8f, parent: lidNode);
         var lid = lidNode.Add(new BlenderLid { mix = crust });
 
@@ -255,7 +255,7 @@ public sealed class PumpkinPieScene : StepListScene
         Sprite($"jar-{anchor}", scale: 0.85f, order: StationOrder, parent: node);
         node.Add(new BoxShape { Size = (0.85f, 1.2f), Offset = (0, 0.12f) });
         var lidPoint = Point(0, 0.5f, node);
-        var lidNode = Thing($"lid-{anchor}", (Anchor(anchor) + (0, 0.5f)).WithZ(0), (0.9f, 0.5f), parent);
+        var lidNode = Thing($"lid-{anchor}", (Anchor(anchor) + (0, 0.5f)).WithZ(0), (0.95f, 0.6f), parent);
         Sprite("jar-lid", scale: 0.85f, parent: lidNode);
         var lid = lidNode.Add(new JarLid());
         return (node.Add(new Jar { ItemName = name, jarLidPoint = lidPoint, jarLid = lid }), lid);
