@@ -37,21 +37,25 @@ public sealed class PartyTableTests
     }
 
     [Fact]
-    public void The_scattered_pieces_land_apart_and_whole_on_the_screen()
+    public void The_scattered_pieces_land_apart_and_whole_on_the_screen_on_eight_seeds()
     {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1930)!);
-        game.Run(2);
-        var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
-        var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
-        var areas = step.itemStarts.Select(piece => piece.TF.Find<Collider2D>()!.Bounds.Rect).ToList();
-        Assert.All(areas, area => Assert.True(area.Left > -width && area.Right < width && area.Bottom > -height, $"A piece at {area} is cut by the edge."));
-        // The long platter may reach a little into a neighbour's patch, but no piece lies a third under another.
         static float Shared(Rect a, Rect b) =>
             MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom))
             / MathF.Min(a.Width * a.Height, b.Width * b.Height);
-        var heaped = areas.SelectMany((a, i) => areas.Skip(i + 1).Where(b => Shared(a, b) > 1 / 3f).Select(b => $"{a} and {b}")).ToList();
-        Assert.True(heaped.Count == 0, $"Pieces land over each other: {string.Join("; ", heaped)}");
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1930)!);
+            game.Run(2);
+            var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
+            var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+            var areas = step.itemStarts.Select(piece => (piece.TF.Name, Area: piece.TF.Find<Collider2D>()!.Bounds.Rect)).ToList();
+            Assert.All(areas, piece => Assert.True(piece.Area.Left > -width && piece.Area.Right < width && piece.Area.Bottom > -height,
+                $"Seed {seed}: the {piece.Name} at {piece.Area} is cut by the edge."));
+            // Every piece, the long platter too, has a cell that it fits, so none reaches into another's.
+            var heaped = areas.SelectMany((a, i) => areas.Skip(i + 1).Where(b => Shared(a.Area, b.Area) > 0.01f).Select(b => $"the {a.Name} and the {b.Name}")).ToList();
+            Assert.True(heaped.Count == 0, $"Seed {seed}: pieces land over each other: {string.Join("; ", heaped)}");
+        }
     }
 
     private static void Lay(IItemMoving piece, IReadOnlyList<Plate> places)

@@ -55,7 +55,7 @@ public sealed class PartyTableScene : StepListScene
         {
             itemStarts = [.. pieces],
             itemChecks = [.. checks],
-            scatter = Rect.FromCorners((-2.3f, -4.45f), (2.3f, Anchor("cloth").Y)),
+            cells = Landings(Rect.FromCorners((-2.3f, -4.45f), (2.3f, Anchor("cloth").Y))),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -127,6 +127,37 @@ public sealed class PartyTableScene : StepListScene
         });
         pieces.Add(glass);
         checks.Add(glass);
+    }
+
+    /// <summary>
+    /// Rows of cells across the cloth, sized for what lands there: the platter, the plates and dishes, the cutlery, the
+    /// glasses and the bottle, mixed along each row. There is one more than the pieces, so some choice is left.
+    /// </summary>
+    private static Rect[] Landings(Rect area)
+    {
+        float[][] rows =
+        [
+            [1.15f, 0.55f, 1.75f, 1.15f],
+            [1.15f, 0.6f, 1.15f, 0.55f, 1.15f],
+            [0.6f, 1.2f, 0.55f, 1.1f, 0.6f, 0.55f],
+            [0.6f, 0.7f, 0.65f, 0.8f, 0.6f, 0.65f, 0.6f],
+        ];
+        const float RowHeight = 1.2f;
+        List<Rect> cells = [];
+        var top = area.Top;
+        for (var r = 0; r < rows.Length; r++)
+        {
+            var height = r < rows.Length - 1 ? RowHeight : top - area.Bottom;
+            var x = area.Left;
+            foreach (var width in rows[r])
+            {
+                var across = width * area.Width / rows[r].Sum();
+                cells.Add(new Rect(x, top - height, across, height));
+                x += across;
+            }
+            top -= height;
+        }
+        return [.. cells];
     }
 
     private static ItemName Cutlery(ItemName first, int guest) => first + guest;
