@@ -213,6 +213,31 @@ public sealed class PetRoomTests : IDisposable
         Assert.InRange(Stickers, 0, 100);
     }
 
+    [Fact]
+    public void TheRoomsAndShopsNamesReadAtNearlyFullSizeInEveryLanguage()
+    {
+        Open(stickers: 0);
+        HashSet<string> keys =
+            ["PetModePlayground", "HomeBlindBox", .. PetItems.Foods.Concat<PetItemSO>(PetItems.Equippables).Select(item => item.itemNameLocalizeKey)];
+        List<Label> names = [];
+        foreach (var tab in new[] { "Food", "Hats", "Clothes", "Toys", "Rooms" })
+        {
+            Hand.Click(tab);
+            game.Run(0.5f);
+            names.AddRange(Scenes.All<Label>().Where(label => label.Key is { } key && keys.Contains(key)).Except(names));
+        }
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            // A long name takes a second line rather than shrinking far below a short one's size.
+            Assert.All(names, name => Assert.True(
+                name.ShownSize >= 26 && name.TextArea.Height <= name.Rect.Height + 1 && name.LineCount <= 2,
+                $"{name.Text} [{locale.Code}] at {name.ShownSize:0} in {name.LineCount} lines"));
+        }
+        Strings.Locale = Locale.English;
+    }
+
     private static IEnumerable<PetHome.Mode> Showing() => Enum.GetValues<PetHome.Mode>().Where(mode => mode switch
     {
         PetHome.Mode.Shop => Scenes.Find<PetCharacter>() is not null || Scenes.Find<UIShopPet>() is not null,

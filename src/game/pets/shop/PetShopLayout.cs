@@ -24,7 +24,8 @@ internal static class PetShopLayout
         var plate = sliding.AddTrim(Frames.Pill, Place.Top(0, 0, 420, 84)).WithEndsToScale();
         var tabs = sliding.AddRow(Place.Bottom(0, 428, 1000, 112), spacing: 12);
         var games =
-            sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(112, 116), hue: Hue.Blue, key: "PetModePlayground");
+            sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(112, 116), hue: Hue.Blue, key: "PetModePlayground")
+                .WithCaptionOnTwoLines();
         sliding.AddInset(Place.Bottom(0, 200, 1010, 346));
         var (foodGroup, foods) = AddList(sliding, "Foods");
         var (wearGroup, wearables) = AddList(sliding, "Wearables");
@@ -43,7 +44,7 @@ internal static class PetShopLayout
             _btnGoToPetGame = games,
             _imgNotiPetGame = games.AddBadge(),
             _btnBlindbox = sliding.AddIconButton(
-                "Blind box", Icons.BlindBox, Place.TopRight(-112, 116), hue: Hue.Violet, key: "HomeBlindBox"),
+                "Blind box", Icons.BlindBox, Place.TopRight(-112, 116), hue: Hue.Violet, key: "HomeBlindBox").WithCaptionOnTwoLines(),
             _tabFood = foodButton.Node.Add(new UIShopTabFood { _buttonOpenTab = foodButton, _imgHighlight = foodHighlight }),
             _tabsEquippable =
             [
@@ -114,8 +115,10 @@ internal static class PetShopLayout
     {
         var card = list.AddCard(Card);
         card.Node.Active = !isTemplate;
-        var icon = card.AddIcon(Art.Get("pet-props/none"), Place.Top(0, -96, 170, 140));
-        var title = card.AddLabel("", Place.Bottom(0, 112, 190, 44), TextStyles.Body with { Size = 30, Wrap = false });
+        var icon = card.AddIcon(Art.Get("pet-props/none"), Place.Top(0, -88, 164, 124));
+        // A long name takes a second line upwards, rather than shrinking far below a short one's size.
+        var title = card.AddLabel(
+            "", Place.Bottom(0, 125, 200, 66), TextStyles.Body with { Size = 30, Align = Align.Bottom, LineSpacing = 0.9f });
         return (card.AsButton(name), icon, title, card.AddPill(Icons.Sticker, "", Place.Bottom(4, 56, 164, 58)));
     }
 

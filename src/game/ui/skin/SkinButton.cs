@@ -8,4 +8,15 @@ public sealed class SkinButton : Button
 
     /// <summary>Inactive on a button that shows only words.</summary>
     public required UiImage Icon { get; set; }
+
+    /// <summary>
+    /// Lets an icon button's name of two words, much too long for one line, take two rather than shrink far below its
+    /// neighbours'. Only for a button with room beside it.
+    /// </summary>
+    public SkinButton WithCaptionOnTwoLines()
+    {
+        Caption.Style = Caption.Style with { Wrap = true, LineSpacing = 0.92f };
+        Caption.Rect.Place = Caption.Rect.Place with { Size = (Caption.Rect.Width, 62), Position = (0, 4) };
+        return this;
+    }
 }

@@ -80,13 +80,6 @@ internal static class GardenSkin
         });
     }
 
-    private static SkinButton AddDockButton(StackLayout dock, string name, string key, Sprite icon, Hue hue)
-    {
-        var button = dock.AddIconButton(name, icon, Place.Sized(ButtonSize, 0), hue: hue, key: key);
-        // A name of two words much too long for one line takes two, rather than shrinking far below its neighbours.
-        var caption = button.Caption;
-        caption.Style = caption.Style with { Wrap = true, LineSpacing = 0.92f };
-        caption.Rect.Place = caption.Rect.Place with { Size = (caption.Rect.Width, 62), Position = (0, 4) };
-        return button;
-    }
+    private static SkinButton AddDockButton(StackLayout dock, string name, string key, Sprite icon, Hue hue) =>
+        dock.AddIconButton(name, icon, Place.Sized(ButtonSize, 0), hue: hue, key: key).WithCaptionOnTwoLines();
 }
