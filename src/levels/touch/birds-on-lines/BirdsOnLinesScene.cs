@@ -39,24 +39,32 @@ public sealed class BirdsOnLinesScene : LevelScene
             sfxs = [Sounds.Flap, Sounds.Tweet, Music.Named("BGM4")],
         });
 
-        // Once they have perched, a hand lifts the first bird on an outline not its own up into the sky, out of the way.
+        // Once they have perched, a hand lifts the biggest bird on an outline not its own up into the sky, out of the way,
+        // with a copy of that bird in its grip.
         var sky = Point(0, SkyY);
+        BirdInHand? lifted = null;
         var guide = ShowMove(() =>
         {
-            if (!controller.isCanControl || FirstMisplaced(controller) is not { } bird)
+            if (!controller.isCanControl || BiggestMisplaced(controller) is not { } bird)
                 return [];
             var grip = bird.Node.FindChild(Level60Controller.SelectName)!;
             sky.XY = (grip.X, SkyY);
+            lifted?.Show(bird, grip);
             return [grip, sky];
         });
         guide.Node.LocalScale *= CameraSize / UsualCameraSize;
         guide.StaysInSight = true;
+        var carried = Puppet(rig!, clip: "fly", order: EffectOrder - 1, parent: guide.Node);
+        carried.Node.Layer = FlourishLayer;
+        carried.Alpha = 0;
+        lifted = guide.Node.Add(new BirdInHand { hand = guide.Node.Get<SpriteRenderer>(), ghost = carried });
     }
 
-    /// <summary>The points go from the lightest bird's to the heaviest's.</summary>
-    private static BirdController? FirstMisplaced(Level60Controller level) => level.transPoints
+    /// <summary>The points go from the lightest bird's to the heaviest's; a big bird shows best in the hand.</summary>
+    private static BirdController? BiggestMisplaced(Level60Controller level) => level.transPoints
         .Select((point, i) => (Bird: level.BirdOn(point), Weight: i + 1))
-        .FirstOrDefault(perch => perch.Bird is { } bird && bird.birdWeight != perch.Weight).Bird;
+        .Where(perch => perch.Bird is { } bird && bird.birdWeight != perch.Weight)
+        .MaxBy(perch => perch.Bird!.birdWeight).Bird;
 
     private Node[] Line(LineType type, int points, float y, float spacing)
     {
