@@ -34,23 +34,24 @@ public sealed class PantryScene : LevelScene
     ];
 
     /// <summary>
-    /// The floor before the cabinet, in cells that each take one grocery, so that each reads whole: the tall ones in a row
-    /// under the cabinet, the rice box to the left below them, and the flat ones round the bag in the middle.
+    /// The floor before the cabinet, set out tidily as a shop would: the tall ones standing in a row under the shelves they
+    /// go on, the rice box with its chocolate bars and the bag below them, and in front the cups in two piles of three, one
+    /// for each stack behind the door. The top cups come first, so that each is whole in front of the two it rests on.
     /// </summary>
-    private static readonly (CellItem[] Kinds, Rect[] Cells, float Tilt)[] Floor =
+    private static readonly (CellItem Kind, Vec3 At)[] Floor =
     [
-        ([CellItem.Bottle, CellItem.Oil, CellItem.Milk, CellItem.Bottle, CellItem.Oil, CellItem.Milk, CellItem.Bottle],
-            [.. Enumerable.Range(0, 7).Select(i => new Rect(-4.95f + i * 9.9f / 7, -4.75f, 9.9f / 7, 2.55f))], 4),
-        ([CellItem.BoxRice], [new(-4.95f, -6.8f, 3, 2)], 6),
-        ([CellItem.Chocolate, CellItem.Chocolate, .. Enumerable.Repeat(CellItem.FastFood, 6)],
-            [
-                .. Enumerable.Range(0, 4).Select(i => new Rect(-1.95f + i * 1.725f, -6.8f, 1.725f, 2)),
-                .. new[] { -4.95f, -2.97f, 0.99f, 2.97f }.Select(x => new Rect(x, -8.85f, 1.98f, 2.05f)),
-            ], 6),
+        (CellItem.Bottle, (-4.35f, -3.61f, 0)), (CellItem.Bottle, (-3.3f, -3.61f, 0)), (CellItem.Bottle, (-2.25f, -3.61f, 0)),
+        (CellItem.Milk, (-0.7f, -3.7f, 0)), (CellItem.Milk, (0.75f, -3.7f, 0)),
+        (CellItem.Oil, (2.6f, -3.62f, 0)), (CellItem.Oil, (3.9f, -3.62f, 0)),
+        (CellItem.BoxRice, (-3.45f, -6, 0)),
+        (CellItem.Chocolate, (-1.05f, -6.4f, 0)), (CellItem.Chocolate, (0.7f, -6.4f, 0)),
+        (CellItem.FastFood, (-2.6f, -7.27f, -0.1f)), (CellItem.FastFood, (2.6f, -7.27f, -0.1f)),
+        (CellItem.FastFood, (-3.45f, -8.03f, 0)), (CellItem.FastFood, (-1.75f, -8.03f, 0)),
+        (CellItem.FastFood, (1.75f, -8.03f, 0)), (CellItem.FastFood, (3.45f, -8.03f, 0)),
     ];
 
-    /// <summary>The bag stands in the middle of the bottom row, in a cell of its own.</summary>
-    private static readonly Vec2 BagAt = (0, -7.8f);
+    /// <summary>The bag that they came in stands at the right, beside the chocolate.</summary>
+    private static readonly Vec2 BagAt = (3.3f, -5.85f);
 
     private static readonly Dictionary<CellItem, (string Picture, float Scale)> Looks = new()
     {
@@ -91,21 +92,16 @@ public sealed class PantryScene : LevelScene
             cells.Add(cell);
         }
 
-        var riceBoxes = 0;
-        foreach (var (kinds, floorCells, tilt) in Floor)
+        foreach (var (kind, at) in Floor)
         {
-            var landings = Places.Landings([.. kinds.Select(kind => Picture(Looks[kind].Picture).Rect.Size * Looks[kind].Scale)], floorCells, tilt);
-            foreach (var (kind, (at, angle)) in kinds.Zip(landings))
-            {
-                var (picture, scale) = Looks[kind];
-                var item = Sprite(picture, at, scale, angle: angle, order: ItemOrder, parent: stage);
-                // Flat things get a taller reach than their picture, so that a finger finds them.
-                var size = item.Sprite!.Size * scale;
-                item.Add(new BoxShape { Size = new Vec2(size.X, Math.Max(size.Y, 1)) / scale }).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
-                if (kind == CellItem.BoxRice && riceBoxes++ == 0)
-                    item.Marked(Level45Cell.KeyItemName);
-                item.Add(new Level45Item { cellItem = kind, sfxPut = kind is CellItem.Bottle or CellItem.Oil ? Sounds.PutGlass : Sounds.PutSoft });
-            }
+            var (picture, scale) = Looks[kind];
+            var item = Sprite(picture, at, scale, order: ItemOrder + (at.Z < 0 ? 1 : 0), parent: stage);
+            // Flat things get a taller reach than their picture, so that a finger finds them.
+            var size = item.Sprite!.Size * scale;
+            item.Add(new BoxShape { Size = new Vec2(size.X, Math.Max(size.Y, 1)) / scale }).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
+            if (kind == CellItem.BoxRice)
+                item.Marked(Level45Cell.KeyItemName);
+            item.Add(new Level45Item { cellItem = kind, sfxPut = kind is CellItem.Bottle or CellItem.Oil ? Sounds.PutGlass : Sounds.PutSoft });
         }
 
         Decor("rail", at: (0, RailParentY + Level45Door.RailY - 1.25f), parent: stage);
