@@ -5,8 +5,13 @@ public sealed class SpookySuitcaseScene : PackingScene
 {
     private const int ShutOrder = 200, HandOrder = 300;
 
-    /// <summary>As high as the top bar lets it, so that the lawn below has the more room.</summary>
-    private static readonly Vec2 CaseAt = (0, 1.5f);
+    /// <summary>
+    /// A little more of the graveyard than usual shows, so that the case stands clear of the sides and the lawn holds all that
+    /// is packed with room to spare; the case is as high as the top bar lets it.
+    /// </summary>
+    private const float CameraSize = 5.6f;
+
+    private static readonly Vec2 CaseAt = (0, 1.95f);
 
     /// <summary>Things on the grass lie a little askew, not so much that one leans into the next.</summary>
     private static readonly (float, float) Askew = (4, 10);
@@ -17,7 +22,7 @@ public sealed class SpookySuitcaseScene : PackingScene
 
     protected override void Build()
     {
-        Stage("graveyard");
+        Stage("graveyard", cameraSize: CameraSize);
         Decor("effects/cobweb", at: (2.25f, 3.3f), scale: 1.2f);
 
         var open = Sprite("suitcase", at: CaseAt, order: CaseOrder);
@@ -70,15 +75,15 @@ public sealed class SpookySuitcaseScene : PackingScene
         // What lies on the grass fits together below the opened lid, each thing whole and apart: the sweets along the top,
         // the hat, the book and a potion under them, the broom laid along the front with the candle beside it, and the
         // lantern and the other potion stood at the right; the broom's recess stands upright, as the broom lands.
-        Pack("witch-hat", at: (-1.9f, -3.2f), place: (-0.85f, 1.25f), cloth);
-        Pack("spell-book", at: (-0.35f, -3.2f), place: (-0.85f, -0.45f), paper);
-        Pack("potion-green", at: (2.3f, -2.45f), place: (0.35f, 1.1f), glass);
-        Pack("potion-pink", at: (0.78f, -3.2f), place: (1.15f, 1.1f), glass);
-        var broom = Pack("broom", at: (-1.2f, -4.45f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), tilt: (88, 90));
+        Pack("witch-hat", at: (-2.05f, -3.4f), place: (-0.85f, 1.25f), cloth);
+        Pack("spell-book", at: (-0.45f, -3.4f), place: (-0.85f, -0.45f), paper);
+        Pack("potion-green", at: (2.3f, -2.55f), place: (0.35f, 1.1f), glass);
+        Pack("potion-pink", at: (0.9f, -3.4f), place: (1.15f, 1.1f), glass);
+        var broom = Pack("broom", at: (-1.4f, -4.85f), place: (-2.0f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound), tilt: (88, 90));
         level._overlapSlotDraggables.Add(broom);
 
-        var lantern = Pack("lantern", at: (1.95f, -4.15f), place: (1.6f, -0.75f), sweet);
-        var inside = Hole(Packed("candle", at: (0.78f, -4.4f), sweet), at: (0, 0.1f), parent: lantern.Node);
+        var lantern = Pack("lantern", at: (2.15f, -4.6f), place: (1.6f, -0.75f), sweet);
+        var inside = Hole(Packed("candle", at: (0.75f, -4.85f), sweet), at: (0, 0.1f), parent: lantern.Node);
         inside.Add(new SortingGroup { SortingOrder = lantern.GetSpriteRenderer().SortingOrder + 1 });
         level._targetSlots.Add(inside);
         level._innerSlotDraggables.Add(lantern);
@@ -116,9 +121,9 @@ public sealed class SpookySuitcaseScene : PackingScene
 
     private static Vec2 CandyAt(string name) => name switch
     {
-        "candy-orange" => (-2.1f, -2.1f),
-        "candy-violet" => (-0.6f, -2.1f),
-        _ => (0.85f, -2.1f),
+        "candy-orange" => (-2.2f, -2.2f),
+        "candy-violet" => (-0.65f, -2.2f),
+        _ => (0.9f, -2.2f),
     };
 
     private HalloweenSpider Spider(Vec2 at, Node parent)
