@@ -4,13 +4,13 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class CuteItemsScene : SlotScene
 {
     private const int FurnitureOrder = -60, ItemOrder = 5;
-    private const float Reach = 0.64f, FloorY = -4.95f;
+    private const float Reach = 0.64f, FloorY = -4.62f;
     private static readonly Vec2 BoxAt = (0, -2.5f);
 
     /// <summary>Where the things land as they come out, a row at a time around the parcel.</summary>
     private static readonly Vec2[] Landing =
     [
-        .. new[] { -0.9f, -1.95f, -2.95f, -3.95f }.SelectMany(y => new[] { -2.75f, -1.65f, -0.55f, 0.55f, 1.65f, 2.75f }.Select(x => new Vec2(x, y)))
+        .. new[] { -0.9f, -1.92f, -2.86f, -3.8f }.SelectMany(y => new[] { -2.75f, -1.65f, -0.55f, 0.55f, 1.65f, 2.75f }.Select(x => new Vec2(x, y)))
             .Where(at => Math.Abs(at.X) > 1 || at.Y is > -1.5f or < -3.5f),
     ];
 
@@ -51,7 +51,7 @@ public sealed class CuteItemsScene : SlotScene
         slots.Add(Holder("shelf", (0, 2.3f), 0.9f, [(-0.55f, 0.62f), (0.55f, 0.62f)], bottles, bottles));
         slots.Add(Holder("bow-board", (-1.7f, 0.45f), 0.82f, [(-1.0f, 0.04f), (0, 0.04f), (1.0f, 0.04f)], typed, bows));
         slots.Add(Holder("drawer", (1.7f, 0.35f), 0.8f, [(-0.65f, 0.2f), (0.65f, 0.2f)], typed, shirts));
-        // The floor's row stands clear of the bottom and of both sides, each holder beside the next.
+        // The floor's row stands well clear of the bottom and of both sides, each holder beside the next.
         slots.Add(Holder("roller-stand", (-2.21f, FloorY), 0.66f, [(-0.5f, 0.05f), (0.5f, 0.05f)], typed, rollers));
         slots.Add(Holder("pen-cup", (-0.71f, FloorY + 0.05f), 0.55f, [(-0.17f, 0.42f), (0.17f, 0.42f)], pens, pens));
         slots.Add(Holder("jar", (0.24f, FloorY + 0.1f), 0.5f, [(0, 0.05f)], cottons, cottons));
@@ -103,7 +103,7 @@ public sealed class CuteItemsScene : SlotScene
         {
             var ghost = Sprite("effects/dot", at: point, order: GhostOrder, parent: slot);
             (ghost.Sprite, ghost.Node.LocalScale) = (item.GetSpriteRenderer().Sprite, item.Node.LocalScale);
-            ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.75f, Alpha = 0.3f };
+            ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.85f, Alpha = 0.55f };
             ghost.Material.Set("_FillColor", (Color)"#8A5A3B");
         }
         return slot;
