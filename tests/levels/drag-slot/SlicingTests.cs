@@ -80,6 +80,27 @@ public sealed class SlicingTests : IDisposable
         Assert.True(MathF.Abs(slice.Node.Up.Y) > 0.97f, $"the slice still stands {MathF.Acos(MathF.Abs(slice.Node.Up.Y)) * 180 / MathF.PI:F0}° from flat");
     }
 
+    [Fact]
+    public void The_end_of_a_potato_lands_skin_up_and_not_as_a_hollow_dome()
+    {
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == 1712));
+        var level = Scenes.Find<Level109>()!;
+        var config = level._slicerObjectConfig;
+        var knife = level._knifeTransform.Position.Z;
+        game.Hand.WaitUntil(() => LeadingEdge(config) <= knife - 0.4f, seconds: 20);
+        game.Hand.Tap(Aim.OnScreen((540, 700)), thenWait: 0.45f);
+        game.Run(1.5f);
+
+        var end = Assert.Single(Pieces(), piece => !piece.IsDestroyed && !piece.Get<BrantleObjectSlicerSample>().Enabled);
+        Assert.Equal(1, config.CurrentSliceCount);
+        var renderer = end.Get<MeshRenderer>();
+        var mesh = renderer.Mesh!;
+        var heights = mesh.Vertices.Select(vertex => renderer.Node.ToWorld(vertex).Y).ToList();
+        var flesh = end.Get<BrantleObjectSlicerSample>().CapColor;
+        var face = heights.Where((_, i) => mesh.Colors[i] == flesh).Average();
+        Assert.True(face - heights.Min() < 0.1f * (heights.Max() - heights.Min()), "the cut face lies on the board, the skin above");
+    }
+
     private static IEnumerable<Node> Pieces() => Scenes.All<SliceableVegetable>().Select(piece => piece.Node);
 
     private static float LeadingEdge(Level109.SlicerObjectConfig config) => config.CurrentTransformList

@@ -128,6 +128,10 @@ public sealed class Level109 : BrantleLevelExtraBase
         _delaySpawnTimer = 0;
     }
 
+    /// <summary>Whether this is the first cut of a whole vegetable, so that what falls has skin on all but its cut face.</summary>
+    private bool IsEnd(Body3D falling, Node leftover) =>
+        leftover.Find<Body3D>() is { } rest && MathF.Abs(falling.Mass + rest.Mass - Config.InitialMass) <= 1e-4f * Config.InitialMass;
+
     private bool IsWhole(Node thing) =>
         thing.Find<Body3D>() is { } body && MathF.Abs(body.Mass - Config.InitialMass) <= 1e-6f * Config.InitialMass;
 
@@ -167,9 +171,11 @@ public sealed class Level109 : BrantleLevelExtraBase
         var from = falling.Find<MeshRenderer>() is { Mesh: { } cut } piece ? piece.Node.ToWorld(cut.Bounds.Center) : falling.Position;
         var time = FlightTime(from.Y - spot.Y);
         body.Velocity += Config.FallForce + Aim(from, spot, time);
-        // Its turn slows in the air, so that it has all but stopped turning when it lands and does not roll away.
+        // Its turn slows in the air, so that it has all but stopped turning when it lands and does not roll away. The end of
+        // a whole one turns the other way and lands skin up, as a heel lies, since cut face up it is a hollow dome.
         body.AngularDrag = TurnDrag;
-        body.AngularVelocity += new Vec3(-MathF.PI / 2 * TurnDrag / (1 - MathF.Exp(-TurnDrag * time)), 0, 0);
+        var turn = IsEnd(body, leftover) ? MathF.PI / 2 : -MathF.PI / 2;
+        body.AngularVelocity += new Vec3(turn * TurnDrag / (1 - MathF.Exp(-TurnDrag * time)), 0, 0);
         falling.Get<BrantleObjectSlicerSample>().Enabled = false;
 
         var share = body.Mass / Config.InitialMass;

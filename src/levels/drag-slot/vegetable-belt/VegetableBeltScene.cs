@@ -194,6 +194,8 @@ public sealed class VegetableBeltScene : LevelScene
         Flat("worktop", (0, -1.598f, 4), (12, 20), order: -9);
         var (depth, length) = (BoardFront - BoardBack, BoardRight - BoardLeft);
         var board = new Vec3((BoardBack + BoardFront) / 2, BoardTop - 0.092f, (BoardLeft + BoardRight) / 2);
+        // Its shadow reaches out in front of and beside it, where the light from behind the view would cast it.
+        Flat("board-shadow", (board.X + 0.14f, -1.597f, board.Z + 0.1f), (depth + 0.3f, length + 0.3f), order: -8);
         Solid("board", Mesh.Box((depth, 0.18f, length)), Palette.Wood, board, order: -5);
         Flat("board-top", board with { Y = BoardTop + 0.002f }, (depth, length), order: -4);
         Dressing(stage);
