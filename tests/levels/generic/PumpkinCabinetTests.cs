@@ -80,4 +80,17 @@ public sealed class PumpkinCabinetTests : IDisposable
         game.Hand.Drag(candle, to: candle.targetHolders[0].Node.XY);
         Assert.NotNull(candle.CurrentHolder);
     }
+
+    [Fact]
+    public void The_hand_shows_on_a_thing_still_falling_for_the_open_floor_and_a_thing_caught_in_the_air_goes_in()
+    {
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        game.Hand.WaitUntil(() => guide.Get<SpriteRenderer>().Alpha > 0.5f, seconds: 4);
+        var shown = Level.items.Concat(Level.candles).MinBy(item => Vec2.Distance(item.Node.XY, guide.XY))!;
+        Assert.True(shown.targetHolders[0].floor <= 1);
+        Assert.False(shown.lockObjectInScreen!.Enabled);
+
+        game.Hand.Drag(shown, to: shown.targetHolders[0].Node.XY);
+        Assert.Same(shown.targetHolders[0], shown.CurrentHolder);
+    }
 }

@@ -127,8 +127,13 @@ public sealed class PumpkinCabinetScene : LevelScene
             hints = [.. BakedHints(1, 1, 1, 1)],
         });
         drag.OnDrag.Add(level.OnMatchDrag);
-        if (items is [var first, ..])
-            ShowMove(() => first.lockObjectInScreen!.Enabled ? [first.Node, first.targetHolders[0].Node] : []);
+        // The hand takes the lowest thing in sight that can go in now, falling or landed, the cabinet's before the candles:
+        // a falling thing can be caught, so the first move shows while the rest still fall.
+        bool CanGoNow(Orvick.Halloween.MCR.Item item) =>
+            item.CurrentHolder is null && item.targetHolders[0].floor <= 1 && item.Node.Y < Camera.Main.View.Top - 1;
+        ShowMove(() => items.Concat(candles).Where(CanGoNow).MinBy(item => (item is Candle, item.Node.Y)) is { } first
+            ? [first.Node, first.targetHolders[0].Node]
+            : []);
     }
 
     /// <summary>A thing that falls in and belongs in one place, drawn there as a ghost.</summary>
