@@ -17,6 +17,9 @@ public sealed class HandCareScene : LevelScene
     {
         Room(Rooms.Salon);
         Decor("towel", Anchor("towel"), scale: HandScale);
+        // The tools stand on a tray at each side, so the hand on its towel reads as the one thing they work on.
+        Decor("tray", Anchor("tray-left"));
+        Decor("tray", Anchor("tray-right"));
 
         var handNode = Group("hand", Anchor("hand"));
         handNode.LocalScale = Vec3.All(HandScale);
