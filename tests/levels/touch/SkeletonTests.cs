@@ -44,6 +44,18 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     }
 
     [Fact]
+    public void The_marks_that_tell_of_the_quake_show_through_the_calm_and_go_as_it_throws_the_bones_down()
+    {
+        var marks = Scenes.All<SpriteRenderer>().Where(mark => mark.Sprite?.Name == "tremble").ToList();
+        Assert.Equal(2, marks.Count);
+        Assert.All(marks, mark => Assert.Equal(1, mark.Alpha));
+
+        Hand.WaitUntil(() => Level.dictBone.Count == Level34New.Bones);
+        Game.Run(0.5f);
+        Assert.All(marks, mark => Assert.Equal(0, mark.Alpha));
+    }
+
+    [Fact]
     public void Every_bone_is_wide_enough_to_press()
     {
         var camera = Camera.Main;

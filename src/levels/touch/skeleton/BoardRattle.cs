@@ -1,21 +1,36 @@
 using System.Collections;
+using Dellamy.Game.Level34New;
 
 namespace Quorrel.Levels.TouchGames;
 
-/// <summary>The bones rattle on the board in the calm before the quake, a little and then harder, so that it is watched for.</summary>
+/// <summary>
+/// The calm before the quake tells of it: marks tremble beside the board from the first frame, and the bones rattle on it
+/// ever harder, until the quake throws them down and the marks go.
+/// </summary>
 public sealed class BoardRattle : Component
 {
+    /// <summary>When each rattle comes, how far it swings and jolts the bones, and how loud it is.</summary>
+    private static readonly (float At, float Degrees, float Jolt, float Volume)[] Rattles =
+        [(0.3f, 3, 0.02f, 0.3f), (1.1f, 6, 0.04f, 0.45f), (1.8f, 9, 0.06f, 0.6f), (2.4f, 13, 0.09f, 0.8f)];
+
     public required Node[] bones;
+    public required Node[] marks;
     public required Sound rattle;
 
     protected override void OnFirstFrame() => StartRoutine(Rattle());
 
     private IEnumerator Rattle()
     {
-        yield return Wait.Seconds(1);
-        Shake(degrees: 5, jolt: 0.03f, seconds: 0.4f, volume: 0.4f);
-        yield return Wait.Seconds(1);
-        Shake(degrees: 12, jolt: 0.08f, seconds: 0.55f, volume: 0.8f);
+        var elapsed = 0f;
+        foreach (var (at, degrees, jolt, volume) in Rattles)
+        {
+            yield return Wait.Seconds(at - elapsed);
+            elapsed = at;
+            Shake(degrees, jolt, seconds: 0.45f, volume);
+        }
+        yield return Wait.Seconds(Level34New.CalmSeconds - elapsed);
+        foreach (var mark in marks)
+            mark.Get<SpriteRenderer>().FadeTo(0, 0.3f);
     }
 
     private void Shake(float degrees, float jolt, float seconds, float volume)
@@ -26,6 +41,8 @@ public sealed class BoardRattle : Component
             bone.PunchRotation(i % 2 == 0 ? degrees : -degrees, seconds, vibrato: 8);
             bone.PunchPosition((0, i % 2 == 0 ? jolt : -jolt, 0), seconds, vibrato: 8);
         }
+        foreach (var mark in marks)
+            mark.PunchScale(0.25f, seconds, vibrato: 6);
         AudioManager.PlaySFX(rattle, volume);
     }
 }

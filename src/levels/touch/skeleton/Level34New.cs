@@ -10,6 +10,9 @@ public sealed class Level34New : PommerLevelBase
 {
     public const int Bones = 24;
 
+    /// <summary>Seconds of the finished skeleton before the quake.</summary>
+    public const float CalmSeconds = 3;
+
     private const float SlotReachSquared = 0.15f;
 
     private static readonly string[] NotBones = ["board-skeleton", "board-name", "ground", "Slots"];
@@ -120,7 +123,7 @@ public sealed class Level34New : PommerLevelBase
     private IEnumerator Opening()
     {
         boneOrigin = Parse(dataBone);
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(CalmSeconds);
 
         Camera.Main.Node.ShakePosition((0.3f, 0.3f, 0), 5, vibrato: 300, randomness: 90);
         Haptics.PlayContinuous(0.3f, 0.1f, 3.2f);

@@ -68,7 +68,14 @@ public sealed class SkeletonScene : LevelScene
         var dust = new[] { (-1.6f, GroundTop), (0.3f, GroundTop), (2, GroundTop) }
             .Select(at => HiddenEffect(ParticlePresets.Puff("#E9E0CF"), at, stage)).ToArray();
 
-        stage.Add(new BoardRattle { bones = [.. bones.Select(bone => bone.Bone)], rattle = Sounds.Rattle });
+        // Beside the board, between the window and the poster on the left and by the hook on the right.
+        Node[] marks =
+        [
+            // Turned half round, the arcs face the other way.
+            Sprite("tremble", at: (-3.3f, 1.4f), angle: 180, order: 4, parent: stage).Node,
+            Sprite("tremble", at: (3.3f, 0.5f), order: 4, parent: stage).Node,
+        ];
+        stage.Add(new BoardRattle { bones = [.. bones.Select(bone => bone.Bone)], marks = marks, rattle = Sounds.Rattle });
 
         // The first bone to come to rest off its outline is the one that the hand carries back to it; a press made
         // while the bones still stand on the board could not have been that move.
