@@ -160,6 +160,29 @@ public sealed class InLevelPopupTests
         return recipe;
     }
 
+    [Fact]
+    public void The_bar_of_hearts_and_gold_over_the_pause_menu_fades_out_the_buttons_it_lies_over_until_the_menu_closes()
+    {
+        using var world = Boot();
+        Play(world, 0);
+        world.Run(1);
+        UIButtonHUD[] buttons = [Hud.buttonPause, Hud.buttonHint, Hud.buttonRecipe!, Hud.buttonSkip!, Hud.buttonFocusTime!];
+        var bar = Hud.CurrencyBar!;
+        Hud.buttonPause.button.Clicked.Invoke();
+        world.Run(1);
+
+        Rect[] counters = [bar.HeartCounter!.Node.Rect.ScreenArea, bar.GoldCounter!.Node.Rect.ScreenArea];
+        Assert.Contains(buttons, button => counters.Any(counter => counter.Overlaps(button.button.Rect.ScreenArea)));
+        Assert.All(buttons, button => Assert.Equal(0, Shown(button.Node)));
+
+        Hud._popUpSettingInGame._btnsClose[0].Clicked.Invoke();
+        world.Run(1);
+        Assert.False(bar.Node.Active);
+        Assert.All(buttons, button => Assert.Equal(1, Shown(button.Node)));
+
+        static float Shown(Node node) => (node.Find<UiGroup>()?.Alpha ?? 1) * (node.Parent is { } parent ? Shown(parent) : 1);
+    }
+
     private static UIHintTextRecipeItemStep.State[] States(UIHintTextRecipe recipe) =>
         [.. recipe.Phases.SelectMany(phase => phase.steps).Select(step => step.CurrentState)];
 

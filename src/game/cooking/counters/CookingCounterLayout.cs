@@ -62,9 +62,9 @@ public static class CookingCounterLayout
 
         /// <summary>
         /// Hearts and gold across the top of a level's screen, hidden until shown. Put it over the popups that show it,
-        /// since it is there to tell what they cost.
+        /// since it is there to tell what they cost. The buttons that it lies over, if any, fade out while it shows.
         /// </summary>
-        public UICurrencyBar AddCurrencyBar(IEnumerable<CookCurrencySO>? items = null)
+        public UICurrencyBar AddCurrencyBar(IEnumerable<CookCurrencySO>? items = null, UiGroup? covered = null)
         {
             using var building = World.Building();
             // Hung by its top edge, so that shown it lies whole along the top of the screen, and hidden wholly above it.
@@ -78,6 +78,7 @@ public static class CookingCounterLayout
                 _heartCounter = hearts,
                 _goldCounter = gold,
                 _itemCounters = [.. counters],
+                _covered = covered,
             });
             component.HideImmediate();
             return component;

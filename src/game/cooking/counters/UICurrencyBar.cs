@@ -9,7 +9,11 @@ public sealed class UICurrencyBar : Component
     public UICookCurrencyCounter? _goldCounter;
     public UICookCurrencyCounter[] _itemCounters = [];
 
+    /// <summary>The buttons that the bar lies over where it shows, faded out meanwhile so that none peeks out beside it.</summary>
+    public UiGroup? _covered;
+
     private Tween? _tweenShowHide;
+    private Tween? _tweenCovered;
 
     public Callbacks onClickMoreHeart { get; } = [];
     public Callbacks onClickMoreGold { get; } = [];
@@ -22,6 +26,7 @@ public sealed class UICurrencyBar : Component
     {
         Node.Active = true;
         Move(_animConfig.anchoredPosYShow, _animConfig.durationShow, null);
+        Cover(0, _animConfig.durationShow);
     }
 
     public void Show(bool isShowGold, bool isShowHeart, bool isShowItems)
@@ -33,13 +38,18 @@ public sealed class UICurrencyBar : Component
         Show();
     }
 
-    public void Hide() => Move(_animConfig.anchoredPosYHide, _animConfig.durationHide, () => Node.Active = false);
+    public void Hide()
+    {
+        Move(_animConfig.anchoredPosYHide, _animConfig.durationHide, () => Node.Active = false);
+        Cover(1, _animConfig.durationHide);
+    }
 
     public void ShowImmediate()
     {
         _tweenShowHide?.Kill();
         _mainTransform.AnchoredY = _animConfig.anchoredPosYShow;
         Node.Active = true;
+        Cover(0, 0);
     }
 
     public void HideImmediate()
@@ -47,6 +57,7 @@ public sealed class UICurrencyBar : Component
         _tweenShowHide?.Kill();
         _mainTransform.AnchoredY = _animConfig.anchoredPosYHide;
         Node.Active = false;
+        Cover(1, 0);
     }
 
     protected override void OnCreated()
@@ -61,6 +72,17 @@ public sealed class UICurrencyBar : Component
     {
         _tweenShowHide?.Kill();
         _tweenShowHide = _mainTransform.AnchoredMoveYTo(y, duration).Ease(Ease.OutSine).RealTime().OnComplete(done);
+    }
+
+    private void Cover(float alpha, float duration)
+    {
+        _tweenCovered?.Kill();
+        if (_covered is null)
+            return;
+        if (duration <= 0)
+            _covered.Alpha = alpha;
+        else
+            _tweenCovered = _covered.FadeTo(alpha, duration).RealTime();
     }
 
     public sealed class AnimConfig

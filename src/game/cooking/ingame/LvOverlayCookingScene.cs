@@ -13,13 +13,14 @@ public static class LvOverlayCookingScene
     public static void Build()
     {
         var canvas = UiCanvas.Overlay("Cooking HUD", ButtonsOrder);
-        var buttons = canvas.AddRect("Buttons", Place.Fill());
+        var buttonGroup = canvas.AddGroup("Buttons", Place.Fill());
+        var buttons = buttonGroup.Rect;
         var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, RowY, 140)).PressedByBack();
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
 
         var popupCanvas = UiCanvas.Overlay("Cooking popups", PopupsOrder);
         var popups = popupCanvas.AddRect("Popups", Place.Fill());
-        var currencyBar = popupCanvas.AddCurrencyBar();
+        var currencyBar = popupCanvas.AddCurrencyBar(covered: buttonGroup);
         var (skipButton, skipBadge) = AddSkipButton(buttons);
         canvas.Node.Add(new UIInLevelCooking
         {

@@ -6,7 +6,8 @@ public static class DailyOrderOverlayCookingScene
     public static void Build()
     {
         var canvas = UiCanvas.Overlay("Order HUD", LvOverlayCookingScene.ButtonsOrder);
-        var buttons = canvas.AddRect("Buttons", Place.Fill());
+        var buttonGroup = canvas.AddGroup("Buttons", Place.Fill());
+        var buttons = buttonGroup.Rect;
         var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, LvOverlayCookingScene.RowY, 140));
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
         var hearts = UIHeartLevelInGame.Add(buttons, Place.Top(0, LvOverlayCookingScene.RowY, 460, 100));
@@ -18,7 +19,7 @@ public static class DailyOrderOverlayCookingScene
 
         var popupCanvas = UiCanvas.Overlay("Order popups", LvOverlayCookingScene.PopupsOrder);
         var popups = popupCanvas.AddRect("Popups", Place.Fill());
-        var currencyBar = popupCanvas.AddCurrencyBar();
+        var currencyBar = popupCanvas.AddCurrencyBar(covered: buttonGroup);
         var (skipButton, skipBadge) = LvOverlayCookingScene.AddSkipButton(buttons);
         canvas.Node.Add(new UIInLevelCookingDailyOrder
         {
