@@ -7,7 +7,7 @@ public sealed class BurntPanScene : SlotScene
 {
     private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
     private const float ToolY = -3.35f, DryY = -4.4f, BackY = 0.58f;
-    private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f), BagAt = (1.5f, DryY + 0.05f);
+    private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f), BagAt = (0.95f, DryY + 0.05f);
 
     protected override void Build()
     {
@@ -40,11 +40,11 @@ public sealed class BurntPanScene : SlotScene
         var tap = Button("tap-lever", (2.1f, 0.78f), scale: 0.8f, order: ThingOrder);
         var fall = Sprite("water-fall", (1.56f, -0.85f), order: LayerOrder + 7);
 
-        // The bin, the bowl and the bottles on the drainer; the tools along the basin's front, where the first move shows whole,
-        // and the dry things apart below them; the brush's head, where it is taken, well clear of the wooden spoon. The lemon
-        // and the garlic wait at the back, beside the bowl.
-        Shadow((-2.15f, -4.42f), width: 1.0f);
-        var bin = Sprite("tools/bin", (-2.15f, -3.85f), scale: 0.55f, order: ThingOrder - 2);
+        // The bowl and the bottles on the drainer; the tools spread along the basin's front, where the first move shows whole,
+        // and below them the bin in the corner, the dry things and the scissors beside the bag they open; the brush's head,
+        // where it is taken, well clear of the wooden spoon. The lemon and the garlic wait at the back, beside the bowl.
+        Shadow((-2.3f, -4.8f), width: 0.95f);
+        var bin = Sprite("tools/bin", (-2.3f, -4.25f), scale: 0.5f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
         var bowl = Tool("bowl", BowlAt, scale: 0.85f, order: BowlOrder);
         var holder = Group("bowl holder", (0, 0, -0.01f), bowl.Node).Add(new SortingGroup { SortingOrder = BowlOrder + 1 });
@@ -53,10 +53,10 @@ public sealed class BurntPanScene : SlotScene
         var (vinegar, vinegarCap, vinegarPool) = Bottle("vinegar", (-1.8f, -2.2f), "vinegar-cap", 0.62f);
         var (wine, wineCork, winePool) = Bottle("wine", (-1.28f, -2.25f), "wine-cork", 0.7f);
 
-        var salt = Tool("salt-pot", (-0.95f, DryY), scale: 0.75f, order: ThingOrder);
+        var salt = Tool("salt-pot", (-1.2f, DryY), scale: 0.75f, order: ThingOrder);
         salt.CanBeDragged = false;
         var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
-        var sugar = Tool("sugar-box", (0.25f, DryY), scale: 0.75f, order: ThingOrder);
+        var sugar = Tool("sugar-box", (-0.1f, DryY), scale: 0.75f, order: ThingOrder);
         sugar.CanBeDragged = false;
         var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
         var bag = Sprite("soda-bag", BagAt, scale: 0.72f, order: ThingOrder);
@@ -69,13 +69,13 @@ public sealed class BurntPanScene : SlotScene
         var cloves = Content("garlic-pieces", garlic.Node);
 
         // The tools a little larger than the rest, so that each reads at a glance along the basin's edge, and apart.
-        var spoon1 = Handle("tools/spoon", (-1.15f, ToolY), 0.54f, -90);
+        var spoon1 = Handle("tools/spoon", (-2.1f, ToolY), 0.54f, -90);
         spoon1.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-0.1f, ToolY), 0.54f, 0);
-        var brush = Handle("tools/paintbrush", (1.45f, ToolY), 0.48f, -90);
+        var sponge = Handle("tools/sponge", (-0.85f, ToolY), 0.54f, 0);
+        var brush = Handle("tools/paintbrush", (0.95f, ToolY), 0.48f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
-        var spoon2 = Handle("wooden-spoon", (2.2f, ToolY), 0.5f, -90);
-        var scissors = Handle("scissors-a", (0.0f, 2.05f), 0.5f, -90);
+        var spoon2 = Handle("wooden-spoon", (2.0f, ToolY), 0.5f, -90);
+        var scissors = Handle("scissors-a", (2.15f, DryY + 0.1f), 0.5f, -90);
         var blade = Group("blade", (0, 0), scissors.Node);
         var otherHalf = Sprite("scissors-b", parent: blade, order: ToolOrder);
         var (grabber1, grabberBody1) = Grabber(spoon1, "Burnt", 2, (0, 0.62f));
