@@ -160,7 +160,8 @@ public sealed partial class CampScene
         Sprite("table", scale: 0.9f, order: FixtureOrder - 2, parent: node);
         node.Add(new BoxShape { Size = (1.7f, 1.3f), Offset = (0, 0.5f), IsTrigger = true });
         var box = node.Add(new BoxHolder { isCorrectCheck = true });
-        foreach (var (x, ghost, scale) in new[] { (-0.5f, "lantern", LanternScale), (0.05f, "tools/mug", 0.5f), (0.6f, "radio", RadioScale) })
+        // The shelter is wide enough for the three side by side, the radio clear of the right pillar.
+        foreach (var (x, ghost, scale) in new[] { (-0.62f, "lantern", LanternScale), (-0.1f, "tools/mug", MugScale), (0.47f, "radio", RadioScale) })
         {
             var slot = Group("place", (x, 0.75f), node).Add(new Holder());
             Ghost(ghost, scale: scale, order: FixtureOrder - 1, parent: slot.Node);

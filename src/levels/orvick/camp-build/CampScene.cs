@@ -19,13 +19,13 @@ public sealed partial class CampScene : LevelScene
     private const int GroundOrder = -45, FixtureOrder = -30, HighOrder = 40;
 
     private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.42f, -0.3f), StoveAt = (1.65f, -1.3f),
-        TableAt = (1.55f, 0.05f), LogAt = (0.42f, -0.62f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.62f, 0.22f),
-        RightPillarFoot = (2.48f, 0.22f), RoofHangs = (1.55f, 2.62f), RoofRests = (1.55f, 1.86f);
+        TableAt = (1.52f, 0.05f), LogAt = (0.42f, -0.62f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
+        RightPillarFoot = (2.55f, 0.22f), RoofHangs = (1.52f, 2.62f), RoofRests = (1.52f, 1.86f);
     private static readonly float[] PathX = [-1.95f, -0.65f, 0.65f, 1.95f];
     private const float PathY = -2.55f;
 
     /// <summary>The narrow lantern and the low radio, a fingertip across, the radio even while it bobs to its music.</summary>
-    private const float LanternScale = 0.66f, RadioScale = 0.6f;
+    private const float LanternScale = 0.66f, RadioScale = 0.6f, MugScale = 0.45f;
 
     private int Layer => Layers.Named(ItemsLayer);
 
@@ -54,7 +54,7 @@ public sealed partial class CampScene : LevelScene
         var coal = Bag("coal-sack", stove, [Point(StoveAt.X, StoveAt.Y + 0.85f)]);
         coal.actionSeeding.Add(stove.OnAddCoal);
         var lantern = Thing("lantern", "lantern", LanternScale, [table], table.holders[0], hidden: true);
-        var mug = Thing("mug", "tools/mug", 0.5f, [table], table.holders[1], hidden: true);
+        var mug = Thing("mug", "tools/mug", MugScale, [table], table.holders[1], hidden: true);
         Steam(mug);
         var radio = Radio(table);
         var sausages = Thing("sausages", "food/sausage", 0.7f, [grill], foodSpot, hidden: true);
