@@ -53,8 +53,10 @@ public class UtensilCrockTests() : OrvickLevelTest<Level271>(2126)
     public void A_utensil_let_go_in_the_air_falls_back_onto_the_worktop()
     {
         var spoon = Level.items.First(item => item.boxHolders.Single().holders.Count == 4);
-        // Over a gap between the things lying there, down to the spoon at the front.
-        Hand.Drag(spoon, to: (-0.2f, 0.5f));
+        // Over the gap between the ladle and the spatula, down to the things at the front.
+        var (ladle, spatula) = (Level.items.Single(item => item.Node.Name == "ladle"), Level.items.Single(item => item.Node.Name == "spatula"));
+        var gap = (ladle.Node.Find<Collider2D>()!.Bounds.Rect.Right + spatula.Node.Find<Collider2D>()!.Bounds.Rect.Left) / 2;
+        Hand.Drag(spoon, to: (gap, 0.5f));
         Assert.Null(spoon.CurrentHolder);
         Hand.Wait(2);
         Assert.True(spoon.Node.Y < -2.4f, $"The spoon hangs in the air at {spoon.Node.Y}.");

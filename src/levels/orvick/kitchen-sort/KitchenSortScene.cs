@@ -200,7 +200,7 @@ public sealed class KitchenSortScene : LevelScene
         var rack = rail.Add(new BoxHolder { isCorrectCheck = true });
         boxes.Add(rack);
         (string Picture, float Scale, float Loop, Vec2 At)[] hung =
-            [("ladle", 0.7f, 0.84f, (-1.6f, -1.9f)), ("tools/spatula", 0.8f, 0.88f, (1.35f, -1.95f)), ("tools/whisk", 0.8f, 0.8f, (-1.6f, -2.9f))];
+            [("ladle", 0.7f, 0.84f, (-1.4f, -1.95f)), ("tools/spatula", 0.8f, 0.88f, (1.4f, -1.95f)), ("tools/whisk", 0.8f, 0.8f, (-1.4f, -2.95f))];
         foreach (var ((picture, scale, loop, at), k) in hung.Select((thing, k) => (thing, k)))
         {
             var hook = Group($"hook-{k}", ((k - 1) * 1.05f, 0), rail).Add(new Holder());
@@ -221,8 +221,9 @@ public sealed class KitchenSortScene : LevelScene
         var mouth = Group("crock", (crockX, crockY - 0.3f));
         mouth.Add(new BoxShape { Size = (1.8f, 2.6f), Offset = (0, 0.4f) });
         var crock = Box(mouth, [(-0.45f, 0.8f), (-0.15f, 0.95f), (0.15f, 0.95f), (0.45f, 0.8f)], ghost: null, scale: 0);
-        // Large enough that a lying fork is a fingertip across; the ladle and the spatula lie apart so that one falls between them.
-        Vec2[] lying = [(1.2f, -2.9f), (-1.75f, -3.9f), (0.05f, -3.9f), (1.85f, -3.9f)];
+        // Large enough that a lying fork is a fingertip across; two a row, in from the screen's sides, and the ladle and the
+        // spatula apart so that one falls between them.
+        Vec2[] lying = [(-1.4f, -0.95f), (-1.4f, -3.9f), (1.4f, -2.95f), (1.4f, -3.9f)];
         foreach (var (picture, k) in new[] { "tools/spoon", "tools/fork", "tools/spoon", "tools/fork" }.Select((p, k) => (p, k)))
             Lying(Thing(picture, 0.82f, lying[k], crock));
         // The ladle up to the hook that shows its outline: what lies on the worktop goes where its ghost hangs.
