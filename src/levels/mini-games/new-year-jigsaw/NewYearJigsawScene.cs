@@ -18,7 +18,10 @@ public sealed class NewYearJigsawScene : PlacingScene
         foreach (var (i, place) in places.Index())
         {
             var name = $"piece-{i + 1}";
-            var ghost = Ghost(name, at: place, scale: PieceScale).Node;
+            // The picture is printed faintly in the board's dark recess, so each place shows its piece and the whole scene.
+            var print = Ghost(name, at: place, scale: PieceScale);
+            print.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0f, Alpha = 0.35f };
+            var ghost = print.Node;
             pieces.Add(Item(name, Anchor($"spot-{i + 1}"), sprite => new PieceJigSawNewYear
             {
                 placeHolder = ghost,
