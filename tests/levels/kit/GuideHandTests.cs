@@ -167,6 +167,25 @@ public sealed class GuideHandTests : IDisposable
         Assert.True(returns > 0);
     }
 
+    [Theory]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 1.5f)]
+    public void Before_each_stroke_the_finger_rests_pressed_on_its_thing_as_long_as_the_hand_holds(bool lingering, float seconds)
+    {
+        var guide = lingering ? bench.Lingering : bench.Steady;
+        bench.Thing.Active = true;
+        var picture = guide.Node.Get<SpriteRenderer>();
+        var (held, longest) = (0f, 0f);
+        for (var frame = 0; frame < 500; frame++)
+        {
+            game.Run(1 / 60f);
+            var pressed = picture.Sprite == Art.Get("hands/point-pressed");
+            held = pressed && guide.Node.XY == bench.Thing.XY ? held + 1 / 60f : 0;
+            longest = Math.Max(longest, held);
+        }
+        Assert.InRange(longest, seconds, seconds + 0.1f);
+    }
+
     [Fact]
     public void Taps_in_turn_lift_the_finger_between_things_and_press_on_each()
     {
@@ -211,7 +230,7 @@ public sealed class GuideHandTests : IDisposable
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!, Next = null!;
-        public GuideHand Guide = null!, Taps = null!, Tap = null!, Patient = null!, Steady = null!;
+        public GuideHand Guide = null!, Taps = null!, Tap = null!, Patient = null!, Steady = null!, Lingering = null!;
         public SpriteRenderer Tool = null!;
         public TrailRenderer Trail = null!;
         public Node Place = null!;
@@ -233,6 +252,8 @@ public sealed class GuideHandTests : IDisposable
             Patient.WaitsToShow = true;
             Steady = ShowMove(() => Thing.Active ? [Thing, Place] : []);
             Steady.StaysInSight = true;
+            Lingering = ShowMove(() => Thing.Active ? [Thing, Place] : []);
+            (Lingering.StaysInSight, Lingering.HoldSeconds) = (true, 1.5f);
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
         }

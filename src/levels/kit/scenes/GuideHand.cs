@@ -59,6 +59,12 @@ public sealed class GuideHand : Component
     /// <summary>Seconds from one node of the path to the next; short for a flick.</summary>
     public float StrokeSeconds { get; set; } = 0.8f;
 
+    /// <summary>
+    /// Seconds the finger rests pressed on the start before each stroke: longer for a short drag that ends by another
+    /// thing, so that a still mostly finds the finger on what to pick up.
+    /// </summary>
+    public float HoldSeconds { get; set; } = 0.3f;
+
     protected override void OnCreated()
     {
         hand = Node.Get<SpriteRenderer>();
@@ -186,7 +192,7 @@ public sealed class GuideHand : Component
                 yield return Fade(1);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
-            yield return pause;
+            yield return Wait.Seconds(HoldSeconds);
             foreach (var (from, stop) in path.Zip(path.Skip(1)))
             {
                 restingOn = null;
