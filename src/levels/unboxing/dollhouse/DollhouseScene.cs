@@ -13,7 +13,7 @@ public sealed class DollhouseScene : RoomScene
         Sprite("wall-kitchen", at: (houseAt + (0, 1.45f)).WithZ(2), order: DecorOrder + 1);
         Sprite("wall-bare", at: (houseAt + (0, 4.25f)).WithZ(2), order: DecorOrder + 1);
         var papered = Sprite("wall-living", at: (houseAt + (0, 4.25f)).WithZ(2), order: DecorOrder + 2).Hidden().Node;
-        Sprite("wall-bedroom", at: (houseAt + (0, 6.85f)).WithZ(2), order: DecorOrder + 1);
+        Sprite("wall-bedroom", at: (houseAt + (0, 6.72f)).WithZ(2), order: DecorOrder + 1);
         Sprite("house", at: houseAt.WithZ(1.5f), order: DecorOrder + 3);
 
         var boxes = new[] { "box-1", "box-2", "box-3" }.Select(name => Box(Anchor(name), landingFloor: -5.45f, scale: BoxScale)).ToArray();
