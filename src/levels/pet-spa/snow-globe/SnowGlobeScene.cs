@@ -217,8 +217,9 @@ public sealed class SnowGlobeScene : LevelScene
     private LevelActAssembleComponentsXmasSnowGlobe Assembly(
         Node view, GlobeMiniatureGroup group, CapyCharacterControl capy, EmojiControl emoji, SoundSource sounds, out SnowGlobeDone globe)
     {
-        // The loose parts lie spread on the same felt cloth as the village's, in three rows clear of the onlooker.
-        Decor("mat", (0.15f, -3.5f, 0.5f), 1.08f, parent: view);
+        // The loose parts lie spread on the same felt cloth as the village's, none touching another: two beside the
+        // onlooker under the glass and the base, then two rows below it.
+        Decor("mat", (0.02f, -3.5f, 0.5f), parent: view).Node.LocalScale = (6.08f / 5.4f, 3.9f / 2.5f, 1);
         var shelfNode = Touchable("base", ShelfAt, order: 20, parent: view).Node;
         Shadow((0, -0.5f, 0.1f), 2.2f, shelfNode);
         var tank = Tank(view, capy, emoji, sounds);
@@ -229,16 +230,16 @@ public sealed class SnowGlobeScene : LevelScene
 
         var slot = Point(0, -0.18f, shelfNode);
         slot.Active = false;
-        var battery = Piece(view, "battery", (0.6f, -2.65f), 1.3f, slot, 23, emoji, sounds);
+        var battery = Piece(view, "battery", (-0.65f, -2.05f), 1.3f, slot, 23, emoji, sounds);
         var ringPlace = Point(0, 0.42f, shelfNode);
         Ghost("circle-shelf", ringPlace.LocalPosition, 0.9f, parent: shelfNode);
-        var ring = Piece(view, "circle-shelf", (2.2f, -2.65f), 0.9f, ringPlace, 24, emoji, sounds, loose: 0.95f);
+        var ring = Piece(view, "circle-shelf", (1.35f, -2.0f), 0.9f, ringPlace, 24, emoji, sounds, loose: 0.95f);
         var villagePlace = Point(0, 1.02f, shelfNode);
         villagePlace.Active = false;
-        var village = Piece(view, "village", (-0.9f, -2.65f), 0.5f, villagePlace, 25, emoji, sounds, loose: 0.62f);
+        var village = Piece(view, "village", (-1.95f, -3.05f), 0.5f, villagePlace, 25, emoji, sounds, loose: 0.62f);
         var archPlace = Point(0, 1.08f, shelfNode);
         Ghost("string-shelf", archPlace.LocalPosition, 0.85f, parent: shelfNode);
-        var arch = Piece(view, "string-shelf", (0.5f, -3.55f), 0.85f, archPlace, 26, emoji, sounds, loose: 0.95f);
+        var arch = Piece(view, "string-shelf", (0.25f, -3.1f), 0.85f, archPlace, 26, emoji, sounds, loose: 0.95f);
         string[] hanging = ["hanging-star", "hanging-bell"];
         var hooks = new[] { Point(-0.46f, 1.22f, shelfNode), Point(0.46f, 1.22f, shelfNode) };
         for (var i = 0; i < hooks.Length; i++)
@@ -248,8 +249,8 @@ public sealed class SnowGlobeScene : LevelScene
         }
         var decorations = new[]
         {
-            Piece(view, "hanging-star", (2.4f, -3.65f), 1, hooks[0], 27, emoji, sounds, loose: 1.2f),
-            Piece(view, "hanging-bell", (2.1f, -4.6f), 1, hooks[1], 27, emoji, sounds, loose: 1.2f),
+            Piece(view, "hanging-star", (2.25f, -3.55f), 1, hooks[0], 27, emoji, sounds, loose: 1.2f),
+            Piece(view, "hanging-bell", (2.25f, -4.95f), 1, hooks[1], 27, emoji, sounds, loose: 1.2f),
         };
         var dome = Sprite("glass-on-base", (0, 1.25f, -0.3f), order: 40, parent: shelfNode).Node;
         dome.Active = false;
@@ -306,7 +307,7 @@ public sealed class SnowGlobeScene : LevelScene
         var surface = Sprite("liquid-surface", (0, -0.88f, 0), order: 21, parent: node, tint: ((Color)"#8EC9EA").WithAlpha(0.9f));
         body.Masking = surface.Masking = Masking.Inside;
         var container = Group("decorations", (0, -0.2f, 0.1f), node);
-        var box = Sprite("decor-box", (-1.95f, -3.85f), 0.85f, order: -5, parent: view).Node;
+        var box = Sprite("decor-box", (-2.0f, -4.55f), 0.85f, order: -5, parent: view).Node;
         var boxed = Group("boxed", (0, 0.2f, -0.05f), box);
         var config = new SnowglobeDecorParticle.GeneralConfig
         {
@@ -397,7 +398,7 @@ public sealed class SnowGlobeScene : LevelScene
 
     private SnowglobeWaterCup Cup(Node view, GlobeWaterTank tank, SoundSource sounds)
     {
-        var node = Group("water cup", (-0.7f, -4.35f), view);
+        var node = Group("water cup", (-0.5f, -4.5f), view);
         node.Add(new BoxShape { Size = (1, 1.1f) });
         var anchor = Group("tilt", default, node);
         Sprite("cup", default, 0.9f, order: 2, parent: anchor);
@@ -429,7 +430,7 @@ public sealed class SnowGlobeScene : LevelScene
 
     private SnowglobeGlycerinBottle Bottle(Node view, GlobeWaterTank tank, SoundSource sounds)
     {
-        var node = Group("glycerin", (0.6f, -4.35f), view);
+        var node = Group("glycerin", (0.85f, -4.45f), view);
         node.Add(new BoxShape { Size = (0.8f, 1.3f) });
         var anchor = Group("tilt", default, node);
         Sprite("glycerin", default, 0.8f, order: 12, parent: anchor);
