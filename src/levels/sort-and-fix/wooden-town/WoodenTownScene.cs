@@ -41,7 +41,7 @@ public sealed class WoodenTownScene : StepScene
         Stage("backdrop");
         Decor("board", at: Board, scale: Size);
         var panelAt = OnBoard((0, 3.1f));
-        var panel = Piece("panel", recess: panelAt, loose: (0, -4.33f), angle: -2);
+        var panel = Piece("panel", recess: panelAt, loose: (-0.15f, -4.33f), angle: -2);
         SnapPoint[] recesses = [.. Places.Row(5, panelAt, 0.82f * Size).Select(at => Place(new SnapPoint(), at))];
         List<StarSnapObject> stars = [.. LooseStars.Select(at => Star(at, panel, recesses))];
         SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, OnBoard(piece.Recess), piece.Loose, piece.Angle))];
@@ -60,8 +60,9 @@ public sealed class WoodenTownScene : StepScene
         level.onBeginWin.Add(level.ShowEndRate);
         foreach (var piece in all)
             piece.onSnap.Add(level.OnSnapPart);
-        // The cloud lies nearest its recess, at the mat's corner, so the hand covers no other piece.
-        ShowMove(pieces[1], pieces[1].snapToPosition[0]);
+        // The mushroom lies in the mat's last corner, past the end of the star panel, so the resting hand covers no
+        // other piece; a piece in any row above has one lying under the hand.
+        ShowMove(pieces[8], pieces[8].snapToPosition[0]);
     }
 
     private SnapObjectMultipleSprite Piece(string picture, Vec2 recess, Vec2 loose, float angle)
