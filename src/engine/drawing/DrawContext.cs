@@ -176,7 +176,27 @@ public sealed class DrawContext
         var reach = renderer.WorldReach is { } world
             ? Reach(world, Matrix4x4.Identity, renderer.SpillsBeyondBounds)
             : Reach(renderer.DrawsWithinBounds ? renderer.LocalReach : null, renderer.Node.Matrix, renderer.SpillsBeyondBounds);
-        damage.Add(renderer, Pass, DamageMark.Of(renderer, this), reach);
+        damage.Add(renderer, Pass, DamageMark.Of(renderer, this), reach, OpaqueReach(renderer));
+    }
+
+    /// <summary>Whether what is drawn now is cut by more than the canvas's rectangular clip, as by a shape's layer.</summary>
+    internal int Cuts { get; set; }
+
+    // The device pixels that a renderer covers with opaque ones, whole pixels only; none where that is not known.
+    private SKRectI OpaqueReach(Renderer renderer)
+    {
+        if (Tint.A < 1 || Cuts > 0 || renderer.Masking != Masking.None || renderer.MaterialOrNull is not null
+            || renderer.OpaqueArea is not { } local || !Canvas.IsClipRect)
+            return default;
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
+            return default;
+        // The pixels on the edge are smoothed, and a stretched middle may borrow from its border.
+        var area = matrix.MapRect(local.ToSkia()).Standardized;
+        var inside = new SKRectI((int)MathF.Ceiling(area.Left) + 2, (int)MathF.Ceiling(area.Top) + 2,
+            (int)MathF.Floor(area.Right) - 2, (int)MathF.Floor(area.Bottom) - 2);
+        inside.Intersect(Canvas.DeviceClipBounds);
+        return inside;
     }
 
     /// <summary>

@@ -176,8 +176,9 @@ public sealed class FrameRenderer
         {
             if (layer?.Holds(renderer) == true)
                 continue;
-            // What lies wholly outside the rectangle being drawn again is left as it is; its band may still reach in.
-            if (!culls || damage.Reach(renderer, index) is not { } reach || reach.IntersectsWith(pass))
+            // What lies wholly outside the rectangle being drawn again, or under something opaque, is left as it is; its
+            // band may still reach in.
+            if (!culls || !damage.Hides(renderer, index) && (damage.Reach(renderer, index) is not { } reach || reach.IntersectsWith(pass)))
                 context.Draw(renderer);
             layer?.DrawBandAfter(renderer, context);
         }

@@ -90,6 +90,12 @@ public abstract class Renderer : Component
     /// <summary>Where its picture falls in the world, for one that knows it better than its bounds can tell.</summary>
     internal virtual Bounds? WorldReach => null;
 
+    /// <summary>
+    /// Where, in its node's space, it leaves nothing under it showing when drawn plainly, without a material, mask or
+    /// fade; null when that is nowhere or not known.
+    /// </summary>
+    internal virtual Rect? OpaqueArea => null;
+
     /// <summary>Whether it draws other renderers in its place, which mark their own changes.</summary>
     internal virtual bool DrawsOthers => false;
 

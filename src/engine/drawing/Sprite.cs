@@ -186,6 +186,7 @@ public sealed partial class Sprite : IShared
                 image.Dispose();
             rasters.Clear();
             rasterGeneration++;
+            middleIsOpaque = null;
         }
     }
 

@@ -152,7 +152,10 @@ internal sealed class CanvasPainter
         {
             if (shape is not null)
                 canvas.SaveLayer();
+            // Cut by the shape afterwards, what is drawn in the layer hides nothing for sure.
+            context.Cuts += shape is null ? 0 : 1;
             PaintChildren(mask.Node, tint, oneByOne: true);
+            context.Cuts -= shape is null ? 0 : 1;
             if (shape is not null)
             {
                 canvas.SaveLayer(mask.Inverted ? KeepOutside : KeepInside);

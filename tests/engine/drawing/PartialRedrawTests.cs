@@ -230,6 +230,68 @@ public class PartialRedrawTests
         AssertDrawnAgainAsWhole(renderer, stage, () => specks.ForEach(speck => speck.Color = Color.Blue));
     }
 
+    [Fact]
+    public void What_lies_wholly_under_an_opaque_panel_is_neither_damaged_nor_drawn()
+    {
+        using var stage = new Stage();
+        Stage.Show(Sprite.White, 6).Color = Color.Red;
+        var under = new Node { Position = (0, 0.5f) }.Add(new Counted());
+        under.SortingOrder = 1;
+        var canvas = UiCanvas.Overlay();
+        var panel = canvas.AddBox(Color.Blue, Place.Center(0, 0, 900, 1200));
+        var star = panel.AddBox(Color.Green, Place.Center(0, 0, 100, 100));
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        // A capybara that breathes behind a win card changes no pixel.
+        under.Across = 0.8f;
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        // What changes on the panel is drawn again without what the panel hides.
+        var drawn = under.Draws;
+        AssertDrawnAgainAsWhole(renderer, stage, () => (under.Across, star.Color) = (0.6f, Color.White));
+        Assert.Equal(drawn + 1, under.Draws);
+
+        // Not hidden when it reaches past the panel, nor when the panel is faded, nor once the panel goes.
+        foreach (var change in (Action[])[() => under.Node.X = 2.2f, () => panel.Alpha = 0.9f, () => panel.Node.Active = false])
+        {
+            under.Node.X = 0;
+            panel.Alpha = 1;
+            stage.Step();
+            renderer.FindChanges(size, Whole);
+            change();
+            stage.Step();
+            renderer.FindChanges(size, Whole);
+            under.Across += 0.01f;
+            stage.Step();
+            Assert.NotEmpty(renderer.FindChanges(size, Whole));
+            AssertDrawnAgainAsWhole(renderer, stage, () => under.Across += 0.01f);
+        }
+    }
+
+    /// <summary>A disc drawn by a class the engine does not know, that counts how often it is drawn.</summary>
+    private sealed class Counted : Renderer
+    {
+        private static readonly SKPaint Paint = new() { Color = SKColors.Orange, IsAntialias = true };
+
+        public float Across { get; set; } = 1;
+        public int Draws { get; private set; }
+
+        public override Bounds LocalBounds => Rect.Around(Vec2.Zero, Vec2.One * Across);
+
+        protected override object? Appearance => Across;
+
+        protected internal override void Draw(DrawContext context)
+        {
+            Draws++;
+            context.Canvas.DrawCircle(0, 0, Across / 2, Paint);
+        }
+    }
+
     // Draws the frame whole, makes a change, draws only what changed over it, and compares that with a fresh frame.
     private static void AssertDrawnAgainAsWhole(FrameRenderer renderer, Stage stage, Action change)
     {

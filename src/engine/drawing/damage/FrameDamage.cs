@@ -6,6 +6,7 @@ namespace Quorrel.Engine;
 /// Where a frame differs from the ones before it, in device pixels: a walk of the frame marks each thing it would draw,
 /// with all that its pixels depend on and the rectangle they fall in, and what moved, changed, came, went or changed
 /// places with another damages its rectangles before and after. What has no <see cref="DamageMark"/> changes every frame.
+/// A change wholly under an opaque thing drawn after it, in both frames, changes no pixel: the level behind a win card.
 /// </summary>
 internal sealed class FrameDamage
 {
@@ -30,6 +31,8 @@ internal sealed class FrameDamage
     private List<Entry> before = [];
     private Dictionary<(object, int), int> placesBefore = [];
     private bool[] matched = [];
+    private readonly List<(SKRectI Opaque, int Now, int Was)> covers = [];
+    private readonly HashSet<(object, int)> hidden = [];
     private SKRectI whole;
     private bool isWhole;
     private int frames;
@@ -47,8 +50,11 @@ internal sealed class FrameDamage
         whole = picture;
     }
 
-    /// <summary>Marks one thing drawn; the same key drawn again in one pass counts apart.</summary>
-    public void Add(object key, int pass, in DamageMark? mark, SKRectI area)
+    /// <summary>
+    /// Marks one thing drawn; the same key drawn again in one pass counts apart. <paramref name="opaque"/> is where it
+    /// leaves no pixel of what lies under it showing, if anywhere.
+    /// </summary>
+    public void Add(object key, int pass, in DamageMark? mark, SKRectI area, SKRectI opaque = default)
     {
         area.Intersect(whole);
         if (area.IsEmpty)
@@ -58,11 +64,15 @@ internal sealed class FrameDamage
             place.pass += 1 << 16;
         places[place] = entries.Count;
         var painted = key is Renderer renderer ? renderer.PaintedTexture : null;
-        entries.Add(new(place, mark, area, painted, painted?.Version ?? 0));
+        opaque.Intersect(area);
+        entries.Add(new(place, mark, area, painted, painted?.Version ?? 0, opaque));
     }
 
     /// <summary>Where the last frame marked found a thing drawn in a pass, if it drew it.</summary>
     public SKRectI? Reach(object key, int pass) => places.TryGetValue((key, pass), out var index) ? entries[index].Area : null;
+
+    /// <summary>Whether all that the last frame marked of a thing in a pass lies under something opaque drawn after it.</summary>
+    public bool Hides(object key, int pass) => hidden.Contains((key, pass));
 
     /// <summary>Something that nothing marks may have changed anywhere.</summary>
     public void Everything() => isWhole = true;
@@ -72,6 +82,7 @@ internal sealed class FrameDamage
     {
         var found = history[frames++ % Remembered];
         found.Clear();
+        FindHidden();
         if (isWhole)
         {
             found.Add(whole);
@@ -81,12 +92,14 @@ internal sealed class FrameDamage
         if (matched.Length < before.Count)
             matched = new bool[before.Count * 2];
         Array.Clear(matched);
+        FindCovers();
         var latest = -1;
-        foreach (var entry in entries)
+        for (var now = 0; now < entries.Count; now++)
         {
+            var entry = entries[now];
             if (!placesBefore.TryGetValue(entry.Key, out var index))
             {
-                found.Add(entry.Area);
+                Damage(found, entry.Area, entry.Key, now, -1);
                 continue;
             }
             var old = before[index];
@@ -95,27 +108,85 @@ internal sealed class FrameDamage
             {
                 // As below, one drawn now ahead of another is drawn again whole.
                 if (index < latest)
-                    found.Add(entry.Area);
+                    Damage(found, entry.Area, entry.Key, now, index);
                 else if (!stroke.IsEmpty)
-                    found.Add(stroke);
+                    Damage(found, stroke, entry.Key, now, index);
             }
             else if (entry.Mark is not { } mark || old.Mark is not { } oldMark || !mark.Equals(oldMark) || entry.Area != old.Area)
             {
-                found.Add(entry.Area);
-                found.Add(old.Area);
+                Damage(found, entry.Area, entry.Key, now, index);
+                Damage(found, old.Area, entry.Key, now, index);
             }
             // Drawn now ahead of something it was drawn after: where they overlap, the later one is the one that shows.
             else if (index < latest)
-                found.Add(entry.Area);
+                Damage(found, entry.Area, entry.Key, now, index);
             latest = Math.Max(latest, index);
         }
         for (var i = 0; i < before.Count; i++)
         {
             if (!matched[i])
-                found.Add(before[i].Area);
+                Damage(found, before[i].Area, before[i].Key, -1, i);
         }
         Merge(found);
         return found;
+    }
+
+    // The opaque places of what is drawn alike in both frames, and where in each.
+    private void FindCovers()
+    {
+        covers.Clear();
+        for (var now = 0; now < entries.Count; now++)
+        {
+            var entry = entries[now];
+            if (!entry.Opaque.IsEmpty && placesBefore.TryGetValue(entry.Key, out var was) && before[was] is var old
+                && entry.Mark is { } mark && old.Mark is { } oldMark && mark.Equals(oldMark) && entry.Area == old.Area && entry.Opaque == old.Opaque)
+                covers.Add((entry.Opaque, now, was));
+        }
+    }
+
+    // A change is left out where, in each frame that draws the thing, the same opaque place is drawn after it and over
+    // all of it: its pixels show neither before nor now. A mask reaches what is cut by it, wherever that lies.
+    private void Damage(List<SKRectI> found, SKRectI area, (object, int) key, int now, int was)
+    {
+        if (key.Item1 is not SpriteMask)
+        {
+            foreach (var (opaque, coverNow, coverWas) in covers)
+            {
+                if ((now < 0 || now < coverNow) && (was < 0 || was < coverWas) && opaque.Contains(area))
+                    return;
+            }
+        }
+        found.Add(area);
+    }
+
+    // What the frame draws wholly under something opaque drawn after it need not be drawn at all.
+    private void FindHidden()
+    {
+        hidden.Clear();
+        var top = -1;
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (!entries[i].Opaque.IsEmpty)
+            {
+                top = i;
+                break;
+            }
+        }
+        for (var i = 0; i < top; i++)
+        {
+            var (key, area) = (entries[i].Key, entries[i].Area);
+            // One drawn twice in a pass is hidden only if each time is.
+            if (key.Item1 is SpriteMask || places.ContainsKey((key.Item1, key.Item2 + (1 << 16))))
+                continue;
+            for (var j = i + 1; j <= top; j++)
+            {
+                if (entries[j].Opaque.Contains(area))
+                {
+                    hidden.Add(key);
+                    break;
+                }
+            }
+        }
     }
 
     /// <summary>
@@ -250,5 +321,5 @@ internal sealed class FrameDamage
         return reach;
     }
 
-    private readonly record struct Entry((object, int) Key, DamageMark? Mark, SKRectI Area, Texture? Painted, int PaintVersion);
+    private readonly record struct Entry((object, int) Key, DamageMark? Mark, SKRectI Area, Texture? Painted, int PaintVersion, SKRectI Opaque);
 }
