@@ -54,7 +54,7 @@ public class CookingBookTests
         {
             Strings.Locale = locale;
             game.Run(0.1f);
-            Assert.True(note.ShownSize >= 23 && note.TextArea.Height <= note.Rect.Height, $"{note.Text} [{locale.Code}] at {note.ShownSize:0}");
+            Assert.True(note.ShownSize >= 30 && note.TextArea.Height <= note.Rect.Height, $"{note.Text} [{locale.Code}] at {note.ShownSize:0}");
         }
         Strings.Locale = Locale.English;
     }

@@ -74,9 +74,10 @@ public static class BookLayout
         var details = frameRect.AddRoundButton("Details", Icons.Info, Place.TopRight(-34, -34, 90, 90), hue: Hue.Teal);
 
         var lockGroup = frameRect.AddGroup("Lock", Place.Fill(20, 20, 20, UnderPicture));
-        var lockButton = lockGroup.AddIcon(Icons.Lock, Place.Center(0, 40, 110, 110)).AsButton("Lock");
-        var note = lockGroup.AddTrim(Frames.Pill, Place.BottomStrip(96, 12) with { Size = (-24, 96) });
-        var lockText = note.AddLabel("", Place.Fill(14, 14, 6, 6), TextStyles.Small with { Size = 30, Color = Palette.Ink });
+        var lockButton = lockGroup.AddIcon(Icons.Lock, Place.Top(0, -56, 96, 96)).AsButton("Lock");
+        // A card rather than a pill, whose round ends would leave a long note too narrow a line: three lines fit at full size.
+        var note = lockGroup.AddTrim(Frames.Card, Place.BottomStrip(128, 8) with { Size = (-16, 128) });
+        var lockText = note.AddLabel("", Place.Fill(10, 10, 8, 8), TextStyles.Small with { Size = 30, Color = Palette.Ink, LineSpacing = 0.85f });
         var shaded = frameRect.AddImage(Frames.Card, Place.Fill(), Palette.Sand.WithAlpha(0.6f));
         shaded.BlocksPointer = false;
 
