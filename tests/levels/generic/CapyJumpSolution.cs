@@ -3,18 +3,30 @@ using Orvick.PetGame.CapyJump;
 namespace Quorrel.Levels.Generic;
 
 /// <summary>
-/// Steers with the two halves of the screen: after each bounce, towards the nearest ledge a little higher up, until it
-/// has scored well; then over a stretch with nothing below, and down out of the view.
+/// Steers with the two halves of the screen: after each bounce, towards a ledge that this jump can still come down on,
+/// until it has scored well; then over the lowest landing in reach each time, down out of the view.
 /// </summary>
 public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
 {
     private const int Target = 300;
 
-    /// <summary>Bounces after which a phase gives up, so that a run that goes wrong fails rather than bouncing for ever.</summary>
+    /// <summary>Bounces after which the climb gives up.</summary>
     private const int MostBounces = 80;
 
-    /// <summary>How high above the capybara's ledge the next one is sought: within reach, with some room to spare.</summary>
-    private const float Lowest = 0.6f, Highest = 3f;
+    /// <summary>Bounces without a higher foothold, or without a lower one on the way down, that mean the run is stuck.</summary>
+    private const int StuckBounces = 12;
+
+    /// <summary>How far above the foothold the next one is sought, so that the climb goes somewhere.</summary>
+    private const float Lowest = 0.6f;
+
+    /// <summary>How far below the top of the jump a ledge must lie for the feet to pass over it and come down on it.</summary>
+    private const float Clearance = 0.6f;
+
+    /// <summary>How far from a ledge's middle the capybara still lands on it, and how near it aims to be, sideways.</summary>
+    private const float Catch = 1.05f, OnLedge = 0.5f;
+
+    /// <summary>How far a steer may end from where it aimed.</summary>
+    private const float Slack = 0.15f;
 
     protected override void Play(Hand hand, LevelDJ level)
     {
@@ -24,54 +36,121 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
         hand.WaitUntil(() => capi.rb.Kind == BodyKind.Dynamic, what: "the run has begun");
 
         var marked = false;
-        for (var bounce = 0; bounce < MostBounces && level.CurrentScore < Target && !level.IsInEndGameState; bounce++)
+        var (highest, since) = (float.MinValue, 0);
+        for (var bounce = 0; level.CurrentScore < Target && !level.IsInEndGameState; bounce++)
         {
-            Bounced(hand, level);
-            if (Ledges().Where(ledge => ledge.Node.Y > capi.Node.Y + Lowest && ledge.Node.Y < capi.Node.Y + Highest)
-                    .MinBy(ledge => MathF.Abs(ledge.Node.X - capi.Node.X)) is not { } next)
+            var from = Bounced(hand, level);
+            (highest, since) = from > highest + 0.1f ? (from, 0) : (highest, since + 1);
+            if (bounce >= MostBounces || since >= StuckBounces)
+                throw new InvalidOperationException($"After {bounce} bounces the climb has {level.CurrentScore} points, its highest foothold {since} bounces ago at {highest:0.0}.");
+
+            var peak = Peak(capi);
+            var above = Ledges().Where(ledge => ledge.Node.Y > from + Lowest && ledge.Node.Y < peak - Clearance).ToList();
+            float Apart(Platform ledge) => MathF.Abs(Across(level, ledge.Node.X - capi.Node.X));
+            var next = above.Where(ledge => Apart(ledge) - OnLedge < Reach(hand, capi, ledge.Node.Y)).MinBy(Apart) ?? above.MinBy(Apart);
+            if (next is null)
                 continue;
-            Steer(hand, level, () => next.Node.X, hint: !marked);
+            Steer(hand, level, () => next.Node.X, MathF.Sign(Across(level, next.Node.X - capi.Node.X)), hint: !marked);
             marked = true;
         }
 
-        // Over open air, and let it fall.
-        for (var bounce = 0; bounce < MostBounces && !level.IsInEndGameState; bounce++)
+        // Down again: each bounce over the lowest landing that it can reach, until there is none and it falls out.
+        var (lowest, falling) = (float.MaxValue, 0);
+        while (!level.IsInEndGameState)
         {
-            Bounced(hand, level);
-            var bottom = level.cam.Node.Y - level.cam.Size;
-            var below = Ledges().Where(ledge => ledge.Node.Y < capi.Node.Y && ledge.Node.Y > bottom).ToList();
-            var gap = Enumerable.Range(-5, 11).Select(k => k * 0.5f)
-                .FirstOrDefault(x => below.All(ledge => MathF.Abs(ledge.Node.X - x) > 1.4f), float.NaN);
-            if (!float.IsNaN(gap))
-                Steer(hand, level, () => gap, hint: false);
-            hand.WaitUntil(() => capi.Node.Y < capi.Node.Y - 0.01f || capi.IsFalling || level.IsInEndGameState, seconds: 3);
+            var from = Bounced(hand, level);
+            if (level.IsInEndGameState)
+                break;
+            (lowest, falling) = from < lowest - 0.1f ? (from, 0) : (lowest, falling + 1);
+            if (falling >= StuckBounces)
+                throw new InvalidOperationException($"The capybara still bounces near a height of {lowest:0.0} instead of falling out of the view.");
+
+            // Ledges below the view still catch it until they reach the dead zone and go.
+            var peak = Peak(capi);
+            var below = Ledges().Where(ledge => ledge.Node.Y < peak - Clearance).ToList();
+            // Steered up to a side, it may stop just short of going round or just after.
+            var width = 2 * level.WidthScreen;
+            float Landing(float x) => below
+                .Where(ledge => MathF.Abs(ledge.Node.X - x) < Catch + Slack
+                    || MathF.Abs(x) > level.WidthScreen - Slack && MathF.Abs(ledge.Node.X - x + MathF.Sign(x) * width) < Catch + Slack)
+                .Select(ledge => ledge.Node.Y).DefaultIfEmpty(float.MinValue).Max();
+            // A finger only steers further than it coasts, round the sides if need be: where it is now, or beyond that.
+            var (reach, lead) = (Reach(hand, capi, from), Lead(hand, capi) + 0.05f);
+            var shift = Enumerable.Range(-50, 101).Select(k => k * 0.1f)
+                .Where(shift => shift == 0 || MathF.Abs(shift) > lead && MathF.Abs(shift) < reach)
+                .MinBy(shift => (Landing(Across(level, capi.Node.X + shift)), MathF.Abs(shift)));
+            var aim = Across(level, capi.Node.X + shift);
+            Steer(hand, level, () => aim, MathF.Sign(shift), hint: false);
         }
     }
 
     private static IEnumerable<Platform> Ledges() =>
         Scenes.All<Platform>().Where(ledge => ledge.Node.IsActiveInScene && ledge is not BreakPlatform);
 
-    /// <summary>Waits for the capybara to come down and bounce up again.</summary>
-    private static void Bounced(Hand hand, LevelDJ level)
+    /// <summary>Waits for the capybara to come down and bounce up again, and tells the height it bounced from.</summary>
+    private static float Bounced(Hand hand, LevelDJ level)
     {
         var capi = level.capi;
+        var from = capi.Node.Y;
         hand.WaitUntil(() => capi.IsFalling || level.IsInEndGameState, seconds: 5, what: "the capybara comes down");
-        hand.WaitUntil(() => !capi.IsFalling || level.IsInEndGameState, seconds: 10, what: "the capybara bounces or the run ends");
+        hand.WaitUntil(() =>
+        {
+            from = capi.Node.Y;
+            return !capi.IsFalling || level.IsInEndGameState;
+        }, seconds: 10, what: "the capybara bounces or the run ends");
+        return from;
     }
 
-    /// <summary>Holds the half of the screen on the side of the goal until, once the finger has let go, it would be over it.</summary>
-    private static void Steer(Hand hand, LevelDJ level, Func<float> goal, bool hint)
+    /// <summary>The top of the jump under way, as its rise shows.</summary>
+    private static float Peak(Capi capi)
+    {
+        var pull = -Physics.Gravity.Y * capi.rb.GravityScale;
+        var rise = capi.rb.Velocity.Y;
+        return pull > 0 ? capi.Node.Y + rise * rise / (2 * pull) : float.MaxValue;
+    }
+
+    /// <summary>How far sideways the capybara can still go before this jump brings it back down to a height.</summary>
+    private static float Reach(Hand hand, Capi capi, float height)
+    {
+        var pull = -Physics.Gravity.Y * capi.rb.GravityScale;
+        var rise = capi.rb.Velocity.Y;
+        var drop = rise * rise + 2 * pull * (capi.Node.Y - height);
+        if (pull <= 0 || drop < 0)
+            return 0;
+        return capi.moveSpeed * ((rise + MathF.Sqrt(drop)) / pull - hand.ReactionTime);
+    }
+
+    /// <summary>How far the capybara goes on once the goal is in sight, before the finger has let go.</summary>
+    private static float Lead(Hand hand, Capi capi) => capi.moveSpeed * hand.ReactionTime + 0.1f;
+
+    /// <summary>A sideways offset as the screen shows it, the sides being one: within half a screen either way.</summary>
+    private static float Across(LevelDJ level, float dx)
+    {
+        var width = 2 * level.WidthScreen;
+        return dx - width * MathF.Round(dx / width);
+    }
+
+    /// <summary>
+    /// Holds the half of the screen on one side until, once the finger has let go, the capybara would be over the goal,
+    /// round the sides if that is the way.
+    /// </summary>
+    private static void Steer(Hand hand, LevelDJ level, Func<float> goal, int side, bool hint)
     {
         var capi = level.capi;
-        var dx = goal() - capi.Node.X;
-        var lead = capi.moveSpeed * hand.ReactionTime + 0.1f;
-        if (MathF.Abs(dx) <= lead || level.IsInEndGameState)
+        var width = 2 * level.WidthScreen;
+        var lead = Lead(hand, capi);
+        // The way still to go on that side; just past the goal it is nearly a whole screen.
+        bool There()
+        {
+            var left = ((goal() - capi.Node.X) * side % width + width) % width;
+            return left <= lead || left > width - 1;
+        }
+        if (side == 0 || There() || level.IsInEndGameState)
             return;
-        var side = dx > 0 ? 1 : -1;
         hand.Press(Aim.OnScreen((side > 0 ? 880 : 200, 960)));
         if (hint)
             hand.MarkHint();
-        hand.WaitUntil(() => (goal() - capi.Node.X) * side <= lead || level.IsInEndGameState || capi.IsDead, seconds: 3);
+        hand.WaitUntil(() => There() || level.IsInEndGameState || capi.IsDead, seconds: 3);
         hand.Release();
     }
 }
