@@ -8,7 +8,7 @@ public sealed class RiceHarvestScene : FieldScene
         Stage("paddy");
         var rig = new Rig(Sheet).Part("harvester").Part("reel", "harvester", at: (0, 0.55f))
             .Clips(new Clip(Lv164_Mower.MOWER_RUN, 0.25f).Looping().ScaleY("reel", 1, 0.4f, 1).Scale("harvester", 1, 1.02f, 1));
-        var (look, body, blade) = Machine(rig, at: (1.3f, -3.05f));
+        var (look, body, blade) = Machine(rig, at: (1.3f, -3.35f));
         var sheaf = SpriteTemplate("sheaf", order: 3);
 
         var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
