@@ -4,7 +4,6 @@ namespace Quorrel.Levels.DragSlot;
 public abstract class SweetsScene : SlotScene
 {
     protected const int BoxOrder = -60, LidOrder = 200;
-    protected static readonly Vec2 BoxAt = (0, 1.45f);
 
     /// <summary>Where the lid rides in, and where it stands before it does, in the lid's parent.</summary>
     protected static readonly Vec2 LidRoad = (-0.5f, -2.85f);
@@ -21,14 +20,15 @@ public abstract class SweetsScene : SlotScene
         float SpreadTop = -1.25f, float SpreadSquash = 1, float BoxScale = 1);
 
     /// <summary>
-    /// Four even compartments, two by two, the box drawn a tenth larger so that two of the widest sweets lie side by side
-    /// with room round each for an unsteady drop.
+    /// Four even compartments, two by two, the box drawn a tenth larger and a tenth taller again, so that two of the widest
+    /// sweets lie side by side with a third above them, and room round each for an unsteady drop; the sweets lie a little
+    /// closer together below it.
     /// </summary>
     protected static readonly Layout Grid = new(
-        BoxAt, (5.28f, 4.4f),
-        [((-1.254f, 1.034f), (2.288f, 1.848f)), ((1.254f, 1.034f), (2.288f, 1.848f)), ((-1.254f, -1.034f), (2.288f, 1.848f)), ((1.254f, -1.034f), (2.288f, 1.848f))],
-        [((0, 0), (1.1f * Divider, 4.4f)), ((0, 0), (5.28f, 1.1f * Divider))],
-        BoxScale: 1.1f);
+        (0, 1.24f), (5.28f, 4.84f),
+        [((-1.254f, 1.144f), (2.288f, 2.068f)), ((1.254f, 1.144f), (2.288f, 2.068f)), ((-1.254f, -1.144f), (2.288f, 2.068f)), ((1.254f, -1.144f), (2.288f, 2.068f))],
+        [((0, 0), (1.1f * Divider, 4.84f)), ((0, 0), (5.28f, 1.1f * Divider))],
+        SpreadTop: -1.66f, SpreadSquash: 0.875f, BoxScale: 1.1f);
 
     private static readonly (SweetType Kind, string Picture, float Scale)[] Kinds =
     [
