@@ -121,6 +121,28 @@ public class EventJourneys
     }
 
     [Fact]
+    public void ALockedEventsTermsReadAtNearlyFullSizeInEveryLanguage()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(3);
+        game.OpenHome();
+        game.Hand.Click("Events");
+        game.Run(2);
+        var list = Scenes.Find<UIListLevelEventQuorrel>()!;
+        Label[] terms = [list._txtRequirement, list._txtProgressUnlock, ((SkinButton)list._btnUnlockEvent._unlockButton).Caption];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            // A long sentence takes a second line rather than shrinking; the button's one word or two keep to one line.
+            Assert.All(terms, term => Assert.True(
+                term.ShownSize >= 44 && term.TextArea.Height <= term.Rect.Height + 1 && term.LineCount <= (term == terms[0] ? 2 : 1),
+                $"{term.Text} [{locale.Code}] at {term.ShownSize:0} in {term.LineCount} lines"));
+        }
+        Strings.Locale = Locale.English;
+    }
+
+    [Fact]
     public void TheRowLeadsToOtherEventsAndBackWithTheRightOneSelected()
     {
         using var game = new GameSession();

@@ -78,8 +78,10 @@ internal static class EventTabLayout
             _prefabItemAds = Node.Template("Ad cell", LevelCellLayout.Ad),
             _marks = LevelListMarks.AddTo(levels),
             _sectionIntro = intro,
-            _txtRequirement = gate.AddHeading("", Place.Top(0, -80, 740, 90)),
-            _txtProgressUnlock = gate.AddBody("", Place.Top(0, -156, 740, 64)),
+            // Room for two lines at the size of the count under it, which a long sentence takes rather than shrinking.
+            _txtRequirement =
+                gate.AddLabel("", Place.Top(0, -84, 760, 112), TextStyles.Heading with { Size = 44, LineSpacing = 0.9f }),
+            _txtProgressUnlock = gate.AddBody("", Place.Top(0, -172, 740, 60)),
             _btnUnlockEvent = AddUnlockButton(gate),
             _btnEnter = enter.AsButton("Enter"),
             _txtEnter = enterButton.Caption,
