@@ -159,7 +159,7 @@ public sealed class PlayroomScene : RoomScene
         // From the paper nearest the bin, whose stroke crosses nothing else; the short stroke ends by the bin, so the
         // finger rests pressed on the paper most of the time, where a still shows what to pick up.
         var guide = ShowMove(papers[1].Node, Point(binAt.X, binAt.Y));
-        (guide.StaysInSight, guide.HoldSeconds) = (true, 1.6f);
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 2.5f);
     }
 
     /// <summary>The ginger cat, which steps in through the door and purrs with its tail up.</summary>
