@@ -3,7 +3,7 @@ using Alvenor;
 namespace Quorrel.Levels.MiniGames;
 
 /// <summary>
-/// A jigsaw laid out from its sheet: a tray with a faint picture of each piece where it goes, and the pieces strewn at
+/// A jigsaw laid out from its sheet: a tray with the picture printed faintly where each piece goes, and the pieces strewn at
 /// the layout's spots, in reading order.
 /// </summary>
 public abstract class JigsawScene : PlacingScene
@@ -18,7 +18,10 @@ public abstract class JigsawScene : PlacingScene
         var pieces = Places.Grid(columns, rows, board, (cell, cell)).Select((place, i) =>
         {
             var name = $"piece-{i + 1}";
-            var ghost = Ghost(name, at: place, scale: PieceScale).Node;
+            // The picture is printed faintly where each piece goes, so the places and the whole scene read at once.
+            var print = Ghost(name, at: place, scale: PieceScale);
+            print.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0f, Alpha = 0.35f };
+            var ghost = print.Node;
             var piece = Item(name, Anchor($"spot-{i + 1}"), sprite => make(ghost, sprite), scale: PieceScale);
             return piece;
         }).ToArray();
