@@ -11,6 +11,9 @@ public sealed class SkewersScene : LevelScene
     private const float Twice = 2;
     private const float Spacing = 2.3f, FoodSize = 1.3f;
 
+    /// <summary>A bowl just covers its piece, so that a belt of covered pieces still has air between its bowls.</summary>
+    private const float BowlSize = 1.7f;
+
     /// <summary>The kinds on each belt, bottom first, in the order in which they reach the middle. Every second column matches.</summary>
     private static readonly string[] Belts = ["10210211", "20012201", "00112221"];
     private static readonly string[] Savoury = ["food/tomato", "food/mushroom", "food/broccoli"];
@@ -72,7 +75,7 @@ public sealed class SkewersScene : LevelScene
     {
         var piece = Group("piece", parent: slot).Add(new CircleShape { Radius = 0.95f, IsTrigger = true });
         var size = Picture(picture).Size;
-        Sprite("bowl", scale: Twice, order: 8, parent: piece);
+        Sprite("bowl", scale: BowlSize, order: 8, parent: piece);
         piece.Add(new FoodItem
         {
             // Smaller than its bowl, so that a belt of them has air between its pieces.
