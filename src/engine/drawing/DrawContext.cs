@@ -29,6 +29,9 @@ public sealed class DrawContext
     /// <summary>Renderers to leave out of the picture, to see what they add to it.</summary>
     internal Func<Renderer, bool>? LeaveOut { get; set; }
 
+    /// <summary>While set, renderers are left out until this one, which hides all that they would show.</summary>
+    internal object? SkipsUntil { get; set; }
+
     /// <summary>While set, renderers are marked in it rather than drawn.</summary>
     internal FrameDamage? Marking { get; set; }
 
@@ -88,6 +91,13 @@ public sealed class DrawContext
     {
         if (LeaveOut?.Invoke(renderer) == true)
             return;
+        // What draws others in its place, a canvas, is gone through to find it.
+        if (SkipsUntil is { } until && !renderer.DrawsOthers)
+        {
+            if (!ReferenceEquals(renderer, until))
+                return;
+            SkipsUntil = null;
+        }
         if (Marking is { } damage)
         {
             Mark(renderer, damage);

@@ -141,14 +141,17 @@ public sealed class FrameRenderer
             still.Forget();
         var kept = layer?.Prepare(canvas, canvas.DeviceClipBounds, cameras[0], views[0], context) == true;
 
-        for (var pass = 0; pass < (areas?.Count ?? 1); pass++)
+        var passes = areas is null ? null : damage.Passes(areas);
+        for (var pass = 0; pass < (passes?.Count ?? 1); pass++)
         {
             var within = canvas.Save();
-            if (areas is not null)
-                ClipToDevice(canvas, areas[pass]);
-            if (cameras is [] or [{ Background: null }, ..])
+            var from = passes?[pass].From;
+            if (passes is not null)
+                ClipToDevice(canvas, passes[pass].Area);
+            // Under an opaque overlay nothing drawn before it shows, so the cameras are left out.
+            if (from is null && cameras is [] or [{ Background: null }, ..])
                 canvas.Clear(SKColors.Black);
-            for (var i = 0; i < cameras.Count; i++)
+            for (var i = 0; from is null && i < cameras.Count; i++)
             {
                 var isFirst = i == 0;
                 if (isFirst && kept)
@@ -158,7 +161,12 @@ public sealed class FrameRenderer
                 DrawView(canvas, cameras[i], i, isFirst ? layer : null, areas is not null);
             }
             for (var i = 0; withOverlays && i < World.Modules.Count; i++)
-                World.Modules[i].OnDrawOverlay(canvas);
+            {
+                if (World.Modules[i] is UiSystem ui)
+                    ui.DrawFrom(canvas, from);
+                else
+                    World.Modules[i].OnDrawOverlay(canvas);
+            }
             canvas.RestoreToCount(within);
         }
         views.ForEach(static view => view.Clear());

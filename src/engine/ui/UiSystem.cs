@@ -24,6 +24,20 @@ internal sealed class UiSystem : EngineModule, IUiHitTest
 
     public override void OnDrawOverlay(SKCanvas canvas) => Draw(canvas, null);
 
+    /// <summary>Draws the overlay canvases from one of their renderers on, or all of them for none.</summary>
+    internal void DrawFrom(SKCanvas canvas, object? from)
+    {
+        context.SkipsUntil = from;
+        try
+        {
+            Draw(canvas, null);
+        }
+        finally
+        {
+            context.SkipsUntil = null;
+        }
+    }
+
     /// <summary>Draws the overlay canvases, or marks what they would draw.</summary>
     internal void Draw(SKCanvas canvas, FrameDamage? marking)
     {

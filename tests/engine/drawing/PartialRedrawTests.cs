@@ -251,16 +251,22 @@ public class PartialRedrawTests
         stage.Step();
         Assert.Empty(renderer.FindChanges(size, Whole));
 
-        // What changes on the panel is drawn again without what the panel hides.
+        // What changes on the panel alone is drawn again from the panel up: neither what the panel hides nor what it
+        // only partly covers.
         var drawn = under.Draws;
         AssertDrawnAgainAsWhole(renderer, stage, () => (under.Across, star.Color) = (0.6f, Color.White));
         Assert.Equal(drawn + 1, under.Draws);
+        under.Across = 5;
+        stage.Step();
+        renderer.FindChanges(size, Whole);
+        drawn = under.Draws;
+        AssertDrawnAgainAsWhole(renderer, stage, () => star.Color = Color.Green);
+        Assert.Equal(drawn + 2, under.Draws);
 
         // Not hidden when it reaches past the panel, nor when the panel is faded, nor once the panel goes.
         foreach (var change in (Action[])[() => under.Node.X = 2.2f, () => panel.Alpha = 0.9f, () => panel.Node.Active = false])
         {
-            under.Node.X = 0;
-            panel.Alpha = 1;
+            (under.Node.X, under.Across, panel.Alpha) = (0, 1, 1);
             stage.Step();
             renderer.FindChanges(size, Whole);
             change();

@@ -13,6 +13,9 @@ internal sealed class FrameDamage
     // Frames whose damage is remembered, for a buffer that was last drawn that many frames ago.
     private const int Remembered = 4;
 
+    // The pass of the overlays, which are drawn after every camera.
+    private const int OverlayPass = -1;
+
     // Separate rectangles are each drawn in a pass of their own, which walks the whole picture again.
     private const int MostAreas = 4;
 
@@ -33,6 +36,7 @@ internal sealed class FrameDamage
     private bool[] matched = [];
     private readonly List<(SKRectI Opaque, int Now, int Was)> covers = [];
     private readonly HashSet<(object, int)> hidden = [];
+    private readonly List<(SKRectI Area, object? From)> passes = [];
     private SKRectI whole;
     private bool isWhole;
     private int frames;
@@ -73,6 +77,27 @@ internal sealed class FrameDamage
 
     /// <summary>Whether all that the last frame marked of a thing in a pass lies under something opaque drawn after it.</summary>
     public bool Hides(object key, int pass) => hidden.Contains((key, pass));
+
+    /// <summary>
+    /// Some areas to draw, each with the opaque overlay thing that covers all of it, if one does: nothing drawn before that
+    /// shows there, so drawing may start from it, as where only something on a popup's panel changed.
+    /// </summary>
+    public IReadOnlyList<(SKRectI Area, object? From)> Passes(IReadOnlyList<SKRectI> areas)
+    {
+        passes.Clear();
+        foreach (var area in areas)
+        {
+            object? from = null;
+            // The last that covers it, so that as little as possible is drawn.
+            for (var i = entries.Count - 1; i >= 0 && from is null; i--)
+            {
+                if (entries[i].Key.Item2 == OverlayPass && entries[i].Opaque.Contains(area))
+                    from = entries[i].Key.Item1;
+            }
+            passes.Add((area, from));
+        }
+        return passes;
+    }
 
     /// <summary>Something that nothing marks may have changed anywhere.</summary>
     public void Everything() => isWhole = true;
