@@ -8,6 +8,9 @@ public sealed class BowlsScene : LevelScene
 {
     private const int MatOrder = -20, PlacedOrder = 2, CupOrder = 8;
 
+    /// <summary>Solid prints, so that a place on the mat or towel reads as clearly as the strewn pieces beside it.</summary>
+    private static readonly Color MatPrint = "#FFF6E5", TowelPrint = "#F2FBFF";
+
     /// <summary>Where the second stage waits, out of sight, until the first is done.</summary>
     private const float StageTwoX = 20;
 
@@ -19,10 +22,10 @@ public sealed class BowlsScene : LevelScene
         Decor("mat", Anchor("mat"), parent: s1).SortingOrder = MatOrder;
         var mat = Box(s1, Anchor("mat"), (-2.7f, -1.3f), (2.7f, 1.3f));
         var items1 = new List<Orvick.Plovar.BowlsAndChopsticks.Item>();
-        var riceBowl = Piece("rice-bowl", mat, Place(mat, "rice-bowl", Anchor("rice-bowl")), items1, s1);
-        var soupBowl = Piece("soup-bowl", mat, Place(mat, "soup-bowl", Anchor("soup-bowl")), items1, s1);
-        Piece("sauce-dish", mat, Place(mat, "sauce-dish", Anchor("sauce-dish")), items1, s1);
-        Piece("teacup", mat, Place(mat, "teacup", Anchor("teacup")), items1, s1);
+        var riceBowl = Piece("rice-bowl", mat, Place(mat, "rice-bowl", Anchor("rice-bowl"), ink: MatPrint), items1, s1);
+        var soupBowl = Piece("soup-bowl", mat, Place(mat, "soup-bowl", Anchor("soup-bowl"), ink: MatPrint), items1, s1);
+        Piece("sauce-dish", mat, Place(mat, "sauce-dish", Anchor("sauce-dish"), ink: MatPrint), items1, s1);
+        Piece("teacup", mat, Place(mat, "teacup", Anchor("teacup"), ink: MatPrint), items1, s1);
         mat.isCorrectCheck = true;
         var onRice = Carried(riceBowl, "chopsticks", (0, 0.3f), (-0.7f, -0.1f), (0.7f, 0.8f), items1, s1);
         var inSoup = Carried(soupBowl, "spoon", (0.15f, 0.3f), (-0.8f, -0.1f), (0.8f, 0.7f), items1, s1);
@@ -33,7 +36,7 @@ public sealed class BowlsScene : LevelScene
         Decor("towel", Anchor("towel"), parent: s2).SortingOrder = MatOrder;
         var items2 = new List<Orvick.Plovar.BowlsAndChopsticks.Item>();
         var stack = Box(s2, Anchor("plates"), (-1.1f, -0.6f), (1.1f, 1.4f), autoSorting: true);
-        var plateSlots = Enumerable.Range(0, 3).Select(k => Place(stack, "plate", Anchor("plates") + (0, 0.24f * k), PlacedOrder + k)).ToList();
+        var plateSlots = Enumerable.Range(0, 3).Select(k => Place(stack, "plate", Anchor("plates") + (0, 0.24f * k), PlacedOrder + k, TowelPrint)).ToList();
         foreach (var slot in plateSlots)
             Piece("plate", stack, slot, items2, s2);
         s2.Add(new ToggleOn { toggles = [new() { keys = [plateSlots[0]], vals = [plateSlots[1]] }, new() { keys = [plateSlots[1]], vals = [plateSlots[2]] }] });
@@ -80,11 +83,18 @@ public sealed class BowlsScene : LevelScene
         return box;
     }
 
-    /// <summary>A place of a box, showing the ghost of what goes there.</summary>
-    private Holder Place(Orvick.Plovar.BowlsAndChopsticks.BoxHolder box, string picture, Vec3 at, int order = PlacedOrder)
+    /// <summary>
+    /// A place of a box, showing what goes there: printed in <paramref name="ink"/> on a cloth, else a see-through
+    /// ghost, for places over another piece or against the wall.
+    /// </summary>
+    private Holder Place(
+        Orvick.Plovar.BowlsAndChopsticks.BoxHolder box, string picture, Vec3 at, int order = PlacedOrder, Color? ink = null)
     {
         var slot = Group($"{picture}-place", at - box.Node.LocalPosition, box.Node).Add(new Holder { itemLayer = order, childItemlayer = order });
-        Ghost(picture, order: MatOrder + 1, parent: slot.Node);
+        if (ink is { } print)
+            PrintedGhost(picture, print, order: MatOrder + 1 + order, parent: slot.Node);
+        else
+            Ghost(picture, order: MatOrder + 1, parent: slot.Node);
         box.holders.Add(slot);
         return slot;
     }
