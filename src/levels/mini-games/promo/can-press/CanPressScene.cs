@@ -15,6 +15,9 @@ public sealed class CanPressScene : LevelScene
     private static readonly Vec2 LegPicture = (0.7f, 0.71f);
     private static readonly string[] Colours = ["red", "green", "blue"];
 
+    /// <summary>The can printed solid on the cradle, so the place reads against the wooden wall.</summary>
+    private static readonly Color PlaceInk = "#FFF6E5";
+
     protected override void Build()
     {
         Room(Rooms.WorkshopEvening);
@@ -25,7 +28,7 @@ public sealed class CanPressScene : LevelScene
 
         var slot = Anchor("slot");
         var holder = Point(slot.X, slot.Y);
-        Ghost("can-red", at: slot, scale: CanScale);
+        PrintedGhost("can-red", PlaceInk, at: slot, scale: CanScale);
         Sprite("press-column", at: Anchor("column"), order: 1);
         Sprite("cradle-front", at: Anchor("cradle"), order: SlotOrder + 1);
         Bin(Anchor("bin"));
