@@ -10,6 +10,15 @@ public class BooksTests
         var level = Scenes.Find<QuorrelLevel409>()!;
         var book = level._draggables[2];
         var body = book.Rigidbody2D!;
+        // The others go onto the shelf first, so that nothing lies under it but the crate's floor.
+        float[] places = [-1.6f, -0.8f, 0, 0.8f, 1.6f];
+        foreach (var (other, place) in level._draggables.Zip(places).Where(pair => pair.First != book))
+        {
+            game.Hand.Grab(other);
+            game.Hand.MoveTo((place, 1.62f));
+            game.Hand.Release();
+            Assert.NotNull(other.CurrentSlot);
+        }
         game.Hand.WaitUntil(() => body.Velocity.Length < 0.05f);
 
         game.Hand.Grab(book);

@@ -5,17 +5,24 @@ public sealed class BooksScene : SlotScene
 {
     private const int BookOrder = 10, CaseOrder = GhostOrder - 10;
 
+    /// <summary>How far the crate's inner sides stand from the middle.</summary>
+    private const float CrateInside = 2.33f;
+
     /// <summary>Each book, where it starts in the air, and its place in the bookcase.</summary>
     private static readonly (string Name, Vec2 From, float Place)[] Books =
     [
-        ("book-red", (-2.0f, -1.2f), -1.6f), ("book-blue", (-1.0f, -0.4f), -0.8f), ("book-green", (0.1f, -1.5f), 0),
-        ("book-yellow", (1.1f, -0.6f), 0.8f), ("book-violet", (2.0f, -1.3f), 1.6f),
+        ("book-red", (-1.85f, -1.2f), -1.6f), ("book-blue", (-0.95f, -0.4f), -0.8f), ("book-green", (0, -1.5f), 0),
+        ("book-yellow", (0.95f, -0.6f), 0.8f), ("book-violet", (1.85f, -1.3f), 1.6f),
     ];
 
     protected override void Build()
     {
         var camera = Room(Rooms.LivingRoom);
         Sprite("bookcase", at: (0, 1.55f), order: CaseOrder);
+        // The books tumble into an open crate on the rug; its sides are the walls they land between.
+        var floorY = Anchor("floor").Y - 0.9f;
+        Sprite("crate-back", at: (0, floorY + 0.525f), order: BookOrder - 5);
+        Sprite("crate-front", at: (0, floorY + 0.09f), order: BookOrder + 5);
         var holes = new List<Slot>();
         var books = Books.Select((book, index) =>
         {
@@ -40,9 +47,8 @@ public sealed class BooksScene : SlotScene
             _camera = camera,
             _draggables = books,
             _wallEdgeCollider2D = Group("walls").Add(new EdgeShape()),
-            // The books come down onto the middle of the rug, clear of the screen's sides.
-            _floorY = Anchor("floor").Y - 0.6f,
-            _wallInset = 0.35f,
+            _floorY = floorY,
+            _wallX = CrateInside,
         });
         // The bookcase full is the win.
         foreach (var hole in holes)

@@ -11,13 +11,18 @@ public sealed class QuorrelLevel409 : BrantleLevelBase
     public required List<Draggable> _draggables;
     public required EdgeShape _wallEdgeCollider2D;
 
-    /// <summary>Where the books come to rest: the floor's height, and how far in from the screen's sides the walls stand.</summary>
-    public required float _floorY, _wallInset;
+    /// <summary>Where the books come to rest: the floor's height, and how far either wall stands from the middle.</summary>
+    public required float _floorY, _wallX;
 
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
-    /// <summary>A left wall, a floor and a right wall, open at the top.</summary>
-    public void SetupWall() => ScreenContainer.Build(_wallEdgeCollider2D, _camera, _floorY, _wallInset);
+    /// <summary>A left wall, a floor and a right wall, open at the top; on a narrow screen the walls keep to its sides.</summary>
+    public void SetupWall()
+    {
+        var view = _camera.View;
+        var inset = Math.Max(0, Math.Min(view.Right - _wallX, _wallX + view.Left));
+        ScreenContainer.Build(_wallEdgeCollider2D, _camera, _floorY, inset);
+    }
 
     public void PrepareEndGame()
     {
