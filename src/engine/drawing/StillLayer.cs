@@ -14,8 +14,8 @@ namespace Quorrel.Engine;
 /// </summary>
 internal sealed class StillLayer
 {
-    // A sixth of a second: what moves now and then is not drawn into the pixels again at every step, and a scene that
-    // opens still is drawn as pixels soon after.
+    // A sixth of a second: what has moved is likely to move again, and is not drawn into the pixels again at every step.
+    // What has not moved since it came is kept from the frame after, so a scene that opens still is drawn as pixels at once.
     private const int SettleFrames = 10;
 
     // Pixel for pixel, so the kept part looks as it would drawn afresh.
@@ -30,7 +30,7 @@ internal sealed class StillLayer
     private readonly HashSet<Renderer> held = [];
     private readonly Dictionary<Renderer, Rect> places = [];
     private readonly List<Renderer> movers = [];
-    private Dictionary<Renderer, (Look Look, int Since)> seen = [], seenBefore = [];
+    private Dictionary<Renderer, (Look Look, int Since, bool Steady)> seen = [], seenBefore = [];
 
     /// <summary>How many renderers the bottom's pixels stood for in the last pass; none when they were not used.</summary>
     public int Covered { get; private set; }
@@ -140,9 +140,10 @@ internal sealed class StillLayer
             var area = OnScreen(camera, renderer);
             if (Look.Of(renderer) is { } look && area is { } rect)
             {
-                var since = seenBefore.TryGetValue(renderer, out var before) && before.Look == look ? before.Since : GameTime.Frame;
-                seen[renderer] = (look, since);
-                if (GameTime.Frame - since >= SettleFrames)
+                var (since, steady) = !seenBefore.TryGetValue(renderer, out var before) ? (GameTime.Frame, true)
+                    : before.Look == look ? (before.Since, before.Steady) : (GameTime.Frame, false);
+                seen[renderer] = (look, since, steady);
+                if (GameTime.Frame - since >= (steady ? 1 : SettleFrames))
                 {
                     places[renderer] = rect;
                     var level = LevelOver(rect, everywhere);

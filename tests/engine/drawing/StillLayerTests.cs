@@ -25,6 +25,25 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_scene_that_opens_still_is_kept_from_its_second_frame_but_what_has_moved_waits_to_settle()
+    {
+        using var stage = new Stage();
+        var (_, _, cushion) = Room();
+        Settle(stage, frames: 2);
+        Assert.Equal(3, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+
+        // Moved once, it is likely to move again: the cushion is drawn in its place until it has rested a while.
+        cushion.Node.X += 0.5f;
+        Settle(stage, frames: 2);
+        Assert.Equal(2, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+        Settle(stage, frames: 10);
+        Assert.Equal(3, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+    }
+
+    [Fact]
     public void A_still_prop_over_a_moving_one_is_kept_until_they_overlap()
     {
         using var stage = new Stage();
