@@ -23,6 +23,32 @@ public sealed class GameRoomJourneys : IDisposable
     }
 
     [Fact]
+    public void The_rooms_round_buttons_names_stand_apart_in_every_language()
+    {
+        GameSession.UseSequenceOf(120);
+        game.OpenGameRoom(levelsWon: 99);
+        game.Run(1);
+        Label[] names = [.. new[] { "Random", "Quests", "Spin", "Race" }.Select(name => ((SkinButton)Scenes.FindNode(name)!.Get<Button>()).Caption)];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            var words = names.Select(Words).OrderBy(word => word.Left).ToArray();
+            Assert.All(words.Zip(words.Skip(1)), pair => Assert.True(
+                pair.First.Right + 6 <= pair.Second.Left, $"{pair.First.Text} and {pair.Second.Text} [{locale.Code}] run together"));
+        }
+        Strings.Locale = Locale.English;
+
+        static (float Left, float Right, string Text) Words(Label name)
+        {
+            var (area, shown) = (name.Rect.ScreenArea, name.TextArea);
+            var scale = area.Width / name.Rect.Width;
+            var left = area.Left + (shown.Left - name.Rect.Area.Left) * scale;
+            return (left, left + shown.Width * scale, name.Text);
+        }
+    }
+
+    [Fact]
     public void A_two_player_game_opens_from_its_list_and_returns_to_the_same_page()
     {
         GameSession.UseSequenceOf(120);

@@ -80,8 +80,12 @@ public static class ClassicHomeLayout
     /// <summary>One of the row of round buttons.</summary>
     internal static SkinButton AddAttraction(this Component row, string name, Sprite icon, Hue hue, Action open)
     {
-        var button = row.AddRoundButton(name, icon, Place.Sized(124, 0), open, hue, $"Room{name}");
+        const float Width = 124;
+        var button = row.AddRoundButton(name, icon, Place.Sized(Width, 0), open, hue, $"Room{name}");
         button.Clicked.Bind(static () => AudioManager.PlaySFX(CommonSound.Click));
+        // No wider than the button and most of the gaps beside it, so that two long names never run together.
+        var caption = button.Caption.Rect;
+        caption.Place = caption.Place with { Size = (Width + ((row as StackLayout)?.Spacing ?? 0) - 16, caption.Height) };
         return button;
     }
 
