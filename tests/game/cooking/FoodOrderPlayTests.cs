@@ -90,6 +90,25 @@ public class FoodOrderPlayTests
     }
 
     [Fact]
+    public void An_orders_hearts_lie_between_the_recipe_and_hint_buttons_clear_of_both()
+    {
+        using var world = Boot(dishes: 2);
+        PlayOrder(world, TodaysOrder());
+        // As they come once the dish has been played a moment.
+        Hud.buttonRecipe!.ShowInstantly();
+        Hud.buttonHint.ShowInstantly();
+        Hud._heartLevel.Show();
+        world.Run(1);
+        Rect Area(Component part) => part.Node.Rect.ScreenArea;
+        var hearts = Area(Hud._heartLevel);
+        Assert.All([Hud.buttonRecipe.button, Hud.buttonHint.button], button => Assert.False(Area(button).Overlaps(hearts), button.Node.Name));
+        // And every heart stands inside the bar.
+        Assert.NotEmpty(Hud._heartLevel._itemContainer.Node.Children);
+        Assert.All(Hud._heartLevel._itemContainer.Node.Children, heart =>
+            Assert.InRange(heart.Rect.ScreenArea.Center.X, hearts.Left + heart.Rect.ScreenArea.Width / 2, hearts.Right - heart.Rect.ScreenArea.Width / 2));
+    }
+
+    [Fact]
     public void The_talk_squash_follows_its_curve_and_ends_square()
     {
         var config = new UICharacterAvatar.AnimTalkConfig();

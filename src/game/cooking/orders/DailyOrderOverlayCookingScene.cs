@@ -10,7 +10,8 @@ public static class DailyOrderOverlayCookingScene
         var buttons = buttonGroup.Rect;
         var pause = buttons.AddIconButton("Pause", Icons.Pause, Place.TopLeft(106, LvOverlayCookingScene.RowY, 140));
         var pauseButton = pause.Node.Add(new UIButtonHUD { mainFrameTransform = pause.Node, button = pause });
-        var hearts = UIHeartLevelInGame.Add(buttons, Place.Top(0, LvOverlayCookingScene.RowY, 460, 100));
+        // Between the recipe and hint buttons, which its ends would otherwise run under.
+        var hearts = UIHeartLevelInGame.Add(buttons, Place.Top(0, LvOverlayCookingScene.RowY, 396, 100));
         hearts._animConfig = hearts._animConfig with
         {
             anchoredPosYOnShow = LvOverlayCookingScene.RowY,

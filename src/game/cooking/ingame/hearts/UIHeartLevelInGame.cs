@@ -97,7 +97,7 @@ public sealed class UIHeartLevelInGame : Component
             _itemContainer = row.Node.Rect,
             _prefabItemHeart = container =>
             {
-                var back = container.AddIcon(Icons.HeartEmpty, Place.Sized(72, 72));
+                var back = container.AddIcon(Icons.HeartEmpty, Place.Sized(64, 64));
                 var fill = back.AddImage(Icons.Heart, Place.Fill());
                 return back.Node.Add(new UIItemHeartLevelInGame { _imgFill = fill });
             },
