@@ -23,7 +23,8 @@ public sealed class ButtonLevelExtraIcon : Component
     public void Show(LevelExtra levelExtra, int index, LevelExtraConfig levelExtraConfig, int levelIndexPlayCurr)
     {
         (this.levelExtra, LevelIndex) = (levelExtra, index);
-        Node.Name = txtLevel.Text = $"Lv.{index + 1}";
+        Node.Name = $"Lv.{index + 1}";
+        txtLevel.Bind("DatedLevel", index + 1);
         gobBorder.Active = index == levelIndexPlayCurr;
         var picture = Assets.Load<Sprite>(levelExtraConfig.thumbName);
         AddressableUtil.AddAOH(picture);

@@ -66,7 +66,7 @@ public static class ExtraIconsLayout
             button = card.AsButton("Level"),
             thumbnail = picture,
             gobAdsIcon = video,
-            txtLevel = card.AddNumber("", Place.Bottom(0, 28, 180, 30), 28),
+            txtLevel = card.AddNumber("", Place.Bottom(0, 24, 190, 40), 34),
             cvgButton = card.Node.Add(new UiGroup { Alpha = 0 }),
         });
     }
