@@ -75,7 +75,7 @@ public sealed class BurntPanScene : SlotScene
         var brush = Handle("tools/paintbrush", (0.95f, ToolY), 0.48f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
         var spoon2 = Handle("wooden-spoon", (2.0f, ToolY), 0.5f, -90);
-        var scissors = Handle("scissors-a", (2.15f, DryY + 0.1f), 0.5f, -90);
+        var scissors = Handle("scissors-a", (1.95f, DryY + 0.1f), 0.5f, -90);
         var blade = Group("blade", (0, 0), scissors.Node);
         var otherHalf = Sprite("scissors-b", parent: blade, order: ToolOrder);
         var (grabber1, grabberBody1) = Grabber(spoon1, "Burnt", 2, (0, 0.62f));
@@ -211,7 +211,8 @@ public sealed class BurntPanScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        ShowMove(spoon1, bits[0]);
+        // The hand takes the spoon by its handle, so that it stands over the salt and leaves the bin in sight.
+        ShowMove(Group("spoon grip", (0, 0.8f), spoon1.Node), bits[0]);
     }
 
     private Draggable Bit(string name, Vec2 offset, float angle)
