@@ -4,6 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class CampfireEggScene : PlacingScene
 {
     private const float DropDistance = 0.35f;
+    private const float WaitingScale = 0.62f, WaitingAngle = -6;
 
     protected override void Build()
     {
@@ -14,25 +15,21 @@ public sealed class CampfireEggScene : PlacingScene
         foreach (var side in new[] { "fire-left", "fire-right" })
             Puppet(Fire(), at: Anchor(side), clip: "idle", order: DecorOrder + 1);
 
-        var panAt = Anchor("pan");
-        var pan = Group("pan", panAt);
-        Sprite("pan", order: GhostOrder - 10, parent: pan);
+        var pan = Group("pan", Anchor("pan"));
+        var places = PanWithPlaces(pan);
         var eggParent = Group("egg-pieces");
         string[] spots = ["spot-2", "spot-5", "spot-1", "spot-3", "spot-4", "spot-6"];
-        List<EggPartController> pieces = [];
-        foreach (var ((name, offset), spot) in Picture("pan").Anchors.Zip(spots))
-        {
-            var ghost = Ghost(name, at: offset, parent: pan);
-            // A brown ghost on the dark pan looks like a burnt egg; a pale one, like the white that belongs there.
-            ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
-            ghost.Material.Alpha = 0.35f;
-            pieces.Add(Piece(name, Anchor(spot), ghost.Node, eggParent));
-        }
+        List<EggPartController> pieces = [.. places.Zip(spots, (place, spot) => Piece(place.Name, Anchor(spot), place, eggParent))];
         // Once the egg has burst and its white lies about, one piece is shown going into the pan.
         ShowMove(() => eggParent.Active && !pieces.Any(piece => piece.Node.IsTweening) ? [pieces[0].Node, pieces[0].placeholder] : []);
 
         pan.Active = eggParent.Active = false;
         var egg = Puppet(Egg(), at: Anchor("egg"), order: 10);
+        // While the egg cooks, the pan waits on the grass with the egg's places in it, so the opening already says
+        // where the pieces will go; it goes with the egg, as the pan on the fire is shown.
+        var waiting = Group("waiting-pan", (Anchor("waiting-pan") - Anchor("egg")).WithZ(0), egg.Node);
+        (waiting.LocalScale, waiting.LocalAngle) = (Vec3.All(WaitingScale), WaitingAngle);
+        PanWithPlaces(waiting);
         Root.Add(new QuorrelLevelFireEgg
         {
             eggParts = [.. pieces.Select(piece => piece.item)],
@@ -45,6 +42,20 @@ public sealed class CampfireEggScene : PlacingScene
             eggParent = eggParent,
             fireSmoke = [.. new[] { "smoke-1", "smoke-2", "smoke-3" }.Select(at => Effect(ParticlePresets.Smoke(0.3f), at: Anchor(at)).Hidden())],
         });
+    }
+
+    /// <summary>The pan with the egg's places in it, pale like the white that belongs there.</summary>
+    private List<Node> PanWithPlaces(Node pan)
+    {
+        Sprite("pan", order: GhostOrder - 10, parent: pan);
+        return [.. Picture("pan").Anchors.Select(anchor =>
+        {
+            var ghost = Ghost(anchor.Key, at: anchor.Value, parent: pan);
+            // A brown ghost on the dark pan looks like a burnt egg.
+            ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
+            ghost.Material.Alpha = 0.35f;
+            return ghost.Node;
+        })];
     }
 
     private EggPartController Piece(string picture, Vec2 at, Node place, Node parent) => Item(picture, at, sprite => new EggPartController
