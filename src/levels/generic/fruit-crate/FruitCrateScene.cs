@@ -10,6 +10,9 @@ public sealed class FruitCrateScene : LevelScene
     private static readonly string[] Fruits = ["apple", "orange", "lemon", "pear", "peach", "strawberry"];
     private const float FruitScale = 0.95f;
 
+    /// <summary>Each cell's fruit printed solid and pale, so the cell reads as that fruit's place on the wood.</summary>
+    private static readonly Color PlaceInk = "#FFF6E5";
+
     protected override void Build()
     {
         Room(Rooms.Kitchen);
@@ -22,7 +25,7 @@ public sealed class FruitCrateScene : LevelScene
         foreach (var (fruit, k) in Fruits.Select((fruit, k) => (fruit, k)))
         {
             var slot = Group($"slot-{k}", Anchor($"slot-{k}")).Add(new Holder { layerForItem = 3 });
-            Ghost($"food/{fruit}", scale: FruitScale, parent: slot.Node);
+            PrintedGhost($"food/{fruit}", PlaceInk, scale: FruitScale, parent: slot.Node);
             box.holders.Add(slot);
 
             var sprite = Touchable($"food/{fruit}", (0, 9), scale: FruitScale, order: 4);
