@@ -10,14 +10,16 @@ public sealed class BackAlleyScene : StepScene
     private const int InsideOrder = 2;
     private static readonly Rect Floor = new(-3, -5, 6, 4.9f);
 
+    // Laid in loose rows with room round each piece, the stray curled on the corner of the last row.
     private static readonly (string Picture, Vec2 At, float Angle)[] Litter =
     [
-        ("banana-peel", (-2.15f, -0.55f), 0), ("can", (-1, -0.5f), 65), ("paper-ball", (0.15f, -0.6f), 0),
-        ("bottle", (1.5f, -0.7f), -70), ("apple-core", (-2.2f, -1.65f), 20), ("newspaper", (-1, -1.6f), -14),
-        ("cup", (0.3f, -1.7f), 50), ("sock", (1.3f, -1.75f), -15), ("eggshell", (2.25f, -1.6f), 10),
-        ("food/pizza-slice", (-2.05f, -2.8f), 110), ("tin", (-0.85f, -2.75f), -12), ("crisps", (0.3f, -2.9f), 22),
-        ("food/milk", (-2, -3.95f), -72), ("paper-ball", (-0.85f, -3.85f), 130), ("bulb", (0.15f, -4.05f), -55),
-        ("fishbone", (1.3f, -4), 15), ("can", (2.25f, -2.6f), -30),
+        ("banana-peel", (-2.2f, -0.6f), 0), ("can", (-1.1f, -0.55f), 75), ("paper-ball", (0.05f, -0.6f), 0),
+        ("bottle", (1.15f, -0.65f), -78), ("eggshell", (2.3f, -0.55f), 10),
+        ("apple-core", (-2.3f, -1.7f), 12), ("newspaper", (-1.05f, -1.65f), -8), ("cup", (0.2f, -1.7f), 20),
+        ("sock", (1.2f, -1.65f), -12), ("can", (2.3f, -1.75f), -20),
+        ("food/pizza-slice", (-2.2f, -2.8f), 100), ("tin", (-1.05f, -2.75f), -8), ("crisps", (0.05f, -2.8f), 14),
+        ("fishbone", (1.2f, -2.75f), 8),
+        ("food/milk", (-2.15f, -3.9f), -80), ("paper-ball", (-1.0f, -3.85f), 120), ("bulb", (0.1f, -3.95f), -35),
     ];
 
     protected override void Build()
