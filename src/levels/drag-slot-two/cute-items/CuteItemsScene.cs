@@ -51,7 +51,8 @@ public sealed class CuteItemsScene : SlotScene
         slots.Add(Holder("shelf", (0, 2.3f), 0.9f, [(-0.55f, 0.62f), (0.55f, 0.62f)], bottles, bottles));
         slots.Add(Holder("bow-board", (-1.7f, 0.45f), 0.82f, [(-1.0f, 0.04f), (0, 0.04f), (1.0f, 0.04f)], typed, bows));
         slots.Add(Holder("drawer", (1.7f, 0.35f), 0.8f, [(-0.65f, 0.2f), (0.65f, 0.2f)], typed, shirts));
-        // The floor's row stands well clear of the bottom and of both sides, each holder beside the next.
+        // The floor's row stands on a low bench, well clear of the bottom and of both sides, each holder beside the next.
+        Decor("floor-bench", at: (0, FloorY - 0.56f)).SortingOrder = FurnitureOrder - 1;
         slots.Add(Holder("roller-stand", (-2.21f, FloorY), 0.66f, [(-0.5f, 0.05f), (0.5f, 0.05f)], typed, rollers));
         slots.Add(Holder("pen-cup", (-0.71f, FloorY + 0.05f), 0.55f, [(-0.17f, 0.42f), (0.17f, 0.42f)], pens, pens));
         slots.Add(Holder("jar", (0.24f, FloorY + 0.1f), 0.5f, [(0, 0.05f)], cottons, cottons));
