@@ -44,7 +44,15 @@ public sealed class BilliardsScene : LevelScene
             imgArrow = arrow,
         });
 
-        ShowMove(white, Point(-0.9f, -3.9f));
+        var pullTo = Point(-0.9f, -3.9f);
+        var guide = ShowMove(white, pullTo);
+        // The finger rests on the ball through the opening, while the star is lit and the table is still locked.
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 3.6f);
+        var hand = guide.Node.Get<SpriteRenderer>();
+        var aim = Sprite("arrow", scale: 1 / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        aim.DrawMode = DrawMode.Sliced;
+        guide.Tool = aim.Node;
+        guide.Node.Add(new AimInHand { hand = hand, arrow = aim, ball = white.Node, pullTo = pullTo });
         Root.Add(new Level83
         {
             balls = [.. Others.Select(other => Ball(other.Picture, other.At, order: 1))],

@@ -20,7 +20,10 @@ public sealed class Lv83_ControlBall : Component
     private bool isAiming;
 
     private static Level83 Level => Level83.Instance;
-    private float Rate => Maths.Clamp(direct.Length, WeakestPull, StrongestPull);
+    private float Rate => Strength(direct.Length);
+
+    /// <summary>How hard a pull of this length shoots, which is also how long the arrow is drawn.</summary>
+    public static float Strength(float pull) => Maths.Clamp(pull, WeakestPull, StrongestPull);
 
     protected override void OnPointerPressed()
     {
