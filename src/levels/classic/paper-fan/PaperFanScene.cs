@@ -18,20 +18,26 @@ public sealed class PaperFanScene : LevelScene
         Shadow((1.45f, -4.35f), width: 2.5f);
         Decor("tea", at: (1.45f, -3.85f));
         Decor("sprig", at: (-1.35f, -3.5f), angle: 4);
-        Sprite("open", Rivet, order: GhostOrder, tint: Color.White.WithAlpha(0.25f));
+        var ghost = Sprite("open-ghost", Rivet, order: GhostOrder);
 
         var flutter = new Clip("flutter", 0.9f).Looping().Turn("", 0, 7, 0, -7, 0);
         var level = Root.Add(new LevelPaperFan
         {
             objectTarget = [.. Enumerable.Range(0, Blades).Select(Blade)],
             endingAnim = Sprite("open", Rivet).With(new ClipPlayer { Clips = [flutter], PlayOnEnable = true }).Hidden(),
-            onBeforeEndDelay = { Play(Sounds.Whoosh), () => Effect(ParticlePresets.Falling(Picture("effects/petal")), at: (0, 5)) },
+            onBeforeEndDelay =
+            {
+                Play(Sounds.Whoosh),
+                () => ghost.Node.Active = false,
+                () => Effect(ParticlePresets.Falling(Picture("effects/petal")), at: (0, 5)),
+            },
         });
         Sprite("tassel", Rivet, order: Blades);
 
         foreach (var blade in level.objectTarget)
             blade.onDragStop.Add(level.CheckTarget);
-        ShowMove(Point(-1.6f, -0.2f), Point(0, 0.5f), Point(1.6f, -0.2f)).StaysInSight = true;
+        var guide = ShowMove(Point(-1.6f, -0.2f), Point(0, 0.5f), Point(1.6f, -0.2f));
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
     }
 
     /// <summary>Each is drawn where it belongs, and starts folded onto the first.</summary>
