@@ -34,11 +34,11 @@ public sealed class BirthdayCakeScene : LevelScene
         Plate((-1.2f, -3.45f));
         string[] fruitArt = ["food/cherries", "food/orange", "food/strawberry"];
         Node[] fruits = [.. Fruits.Select((kind, i) => Fruit(fruitArt[i], kind, (-1.6f + 0.4f * i, -3.25f + (i == 1 ? 0.12f : 0))))];
-        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.6f, -4.5f), angle: 70);
-        Hat("pet-items/hat-crown", ObjectType.DuckHat, (0, -4.5f), angle: -20);
+        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.55f, -4.45f), angle: 0);
+        Hat("pet-items/hat-crown", ObjectType.DuckHat, (0.25f, -4.5f), angle: 0);
         string[] colours = ["blue", "pink", "green", "yellow"];
-        var candles = colours.Select((colour, i) =>
-            Candle($"candle-{colour}", ObjectType.Candle, (1.65f + 0.1f * (i % 2), -3.05f - 0.5f * i), 86 + i * 3)).ToArray();
+        // Laid side by side, wicks to the left, as candles come out of their packet.
+        var candles = colours.Select((colour, i) => Candle($"candle-{colour}", ObjectType.Candle, (1.7f, -3.05f - 0.5f * i), 90)).ToArray();
 
         var box = Matchbox((1.6f, -3.75f));
         Banner();
