@@ -13,6 +13,10 @@ public sealed class ShoeCupboardScene : LevelScene
         new(Weight: 3, Y: 1.8f, Scale: 1.18f, ["brogue", "bunny"]),
     ];
 
+    /// <summary>Where the loose shoes of each floor lie, the smallest at the back.</summary>
+    private static readonly float[] LooseRows = [-1.95f, -4.3f, -6.75f];
+    private const float LooseWidth = 10.2f, PairHalfGap = 0.85f;
+
     protected override void Build()
     {
         Stage("hall", cameraSize: 10).Node.Y = 1.5f;
@@ -27,12 +31,17 @@ public sealed class ShoeCupboardScene : LevelScene
         int[] stored = [2, 9, 10];
         foreach (var index in stored)
             shoes[index].Node.Position = slots[index].Bed;
-        var loose = shoes.Where((_, index) => !stored.Contains(index)).ToArray();
-        Rng.Fork().Shuffle(loose);
-        foreach (var (shoe, at) in loose.Zip(Places.Grid(4, 3, centre: (0, -4.3f), spacing: (2.6f, 2.4f))))
+        var shuffle = Rng.Fork();
+        foreach (var (floor, rowY) in Floors.Zip(LooseRows))
         {
-            shoe.Node.Position = (at + Rng.InCircle * 0.2f).WithZ(-2.5f + at.Y / 100 + at.X / 1000);
-            shoe.Node.Angle = Rng.Range(-65f, 65f);
+            // Kicked off in pairs, a row of each size, so that what goes together and which floor it fits both show.
+            var pairs = shoes.Index()
+                .Where(shoe => shoe.Item.shoeWeight == floor.Weight && !stored.Contains(shoe.Index))
+                .GroupBy(shoe => shoe.Item.shoeID, shoe => shoe.Item)
+                .Select(pair => pair.OrderBy(shoe => shoe.align).ToArray())
+                .ToArray();
+            shuffle.Shuffle(pairs);
+            LayOut(pairs, floor, rowY);
         }
 
         Group("Stage").Add(new Level80Controller
@@ -49,12 +58,33 @@ public sealed class ShoeCupboardScene : LevelScene
         ShowMove(shoes[3], slots[3]);
     }
 
+    private void LayOut(Level80Shoe[][] pairs, Floor floor, float rowY)
+    {
+        var shoeWidth = 2 * PairHalfGap * floor.Scale;
+        var widths = pairs.Select(pair => pair.Length * shoeWidth).ToArray();
+        var gap = Math.Min(1.2f, (LooseWidth - widths.Sum()) / (pairs.Length + 1));
+        var x = -(widths.Sum() + gap * (pairs.Length - 1)) / 2;
+        foreach (var (pair, width) in pairs.Zip(widths))
+        {
+            var centre = (x + width / 2, rowY) + Rng.InCircle * 0.15f;
+            var angle = Rng.Range(-8f, 8f);
+            float[] sides = pair.Length == 1 ? [0] : [-1, 1];
+            foreach (var (shoe, side) in pair.Zip(sides))
+            {
+                var at = centre + (side * PairHalfGap * floor.Scale, 0);
+                shoe.Node.Position = at.WithZ(-2.5f + at.Y / 100 + at.X / 1000);
+                shoe.Node.Angle = angle;
+            }
+            x += width + gap;
+        }
+    }
+
     private IEnumerable<Level80Slot> Slots(Floor floor)
     {
         foreach (var at in Places.Row(floor.Pairs.Length, centre: (0, floor.Y), spacing: 10.2f / floor.Pairs.Length))
         {
-            var left = Slot(floor, at - (0.85f * floor.Scale, 0), Align.Left);
-            var right = Slot(floor, at + (0.85f * floor.Scale, 0), Align.Right);
+            var left = Slot(floor, at - (PairHalfGap * floor.Scale, 0), Align.Left);
+            var right = Slot(floor, at + (PairHalfGap * floor.Scale, 0), Align.Right);
             (left.gobShoeCouple, right.gobShoeCouple) = (right, left);
             yield return left;
             yield return right;
