@@ -6,6 +6,9 @@ public sealed class FireEggScene : PlacingScene
     // A little under full size, so that the plate and the five pieces beside it all fit on the worktop apart.
     private const float DropDistance = 0.35f, Size = 0.8f;
 
+    /// <summary>The egg printed solid and pale on the plate: brown see-through ghosts read there as a burnt egg.</summary>
+    private static readonly Color PlaceInk = "#F3DDB8";
+
     protected override void Build()
     {
         Room(Rooms.Kitchen);
@@ -17,8 +20,8 @@ public sealed class FireEggScene : PlacingScene
         Sprite("plate", at: plate, scale: Size, order: GhostOrder - 10);
         string[] spots = ["spot-2", "spot-4", "spot-1", "spot-5", "spot-3"];
         List<EggPartController> pieces = [];
-        foreach (var ((name, offset), spot) in Picture("plate").Anchors.Zip(spots))
-            pieces.Add(Piece(name, Anchor(spot), Ghost(name, at: plate + offset * Size, scale: Size).Node));
+        foreach (var (((name, offset), spot), i) in Picture("plate").Anchors.Zip(spots).Select((place, i) => (place, i)))
+            pieces.Add(Piece(name, Anchor(spot), PrintedGhost(name, PlaceInk, at: plate + offset * Size, scale: Size, order: GhostOrder + i).Node));
 
         ShowMove(pieces[0].Node, pieces[0].placeholder);
         Root.Add(new LevelFireEgg
