@@ -54,7 +54,10 @@ public sealed class SockLineScene : LevelScene
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
         {
-            Ghost("sock-1", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket).FlipX = side < 0;
+            var ghost = Ghost("sock-1", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
+            ghost.FlipX = side < 0;
+            // Twenty-four of them fill the sky, so they are fainter than a lone place would be.
+            ghost.Material!.Alpha = 0.15f;
             Sprite("peg", at: (side * 0.62f, 1.35f), angle: side * -4, order: 1, parent: socket);
         }
 
