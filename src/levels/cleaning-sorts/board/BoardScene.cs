@@ -8,24 +8,26 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class BoardScene : LevelScene
 {
     private const int SettingOrder = 1, DirtOrder = 3, StickerOrder = 4, ItemOrder = 10, GhostLayer = -40;
-    private static readonly Vec2 SlateAt = (-1.0f, -0.7f), ShelfAt = (1.45f, -4.2f), ChalkBoxAt = (-1.55f, -4.5f);
+    private static readonly Vec2 SlateAt = (-1.05f, -0.8f), ShelfAt = (1.35f, -4.35f), ChalkBoxAt = (-1.4f, -4.5f);
+    // The shelf and the chalk box side by side along the front, with the screen's sides and each other clear of them.
+    private const float SlateScale = 0.88f, ShelfScale = 0.78f, BoxScale = 0.84f, ChalkScale = 0.92f, ThingScale = 0.8f, LaptopScale = 0.7f;
     private static readonly string[] Books = ["book-red", "book-blue", "book-green"];
     private static readonly string[] Chalks = ["chalk-white", "chalk-yellow", "chalk-pink"];
-    private static readonly Vec2[] BookRests = [(1.75f, -1.8f), (2.4f, -1.7f), (1.1f, -1.75f)];
-    private static readonly Vec2[] ChalkRests = [(0f, -2.15f), (-2.0f, -2.15f), (-1.0f, -2.2f)];
+    private static readonly Vec2[] BookRests = [(1.62f, -2.2f), (2.24f, -2.2f), (1.0f, -2.2f)];
+    private static readonly Vec2[] ChalkRests = [(-0.8f, -2.25f), (-2.1f, -2.25f), (-1.45f, -2.3f)];
 
     protected override void Build()
     {
         Room(Rooms.Classroom);
-        Sprite("slate", SlateAt, scale: 0.95f, order: SettingOrder);
-        Shadow(SlateAt + (0, -1.0f), 2.8f);
-        var chalk = Sprite("chalk-dirt", SlateAt, scale: 0.95f, order: DirtOrder);
+        Sprite("slate", SlateAt, scale: SlateScale, order: SettingOrder);
+        Shadow(SlateAt + (0, -0.92f), 2.6f);
+        var chalk = Sprite("chalk-dirt", SlateAt, scale: SlateScale, order: DirtOrder);
         var dirt = chalk.MakeWipeable();
-        var stickers = new[] { ("sticker-star", (-0.6f, 0.3f), 45f), ("sticker-smile", (0.55f, -0.25f), 135f) }
+        var stickers = new[] { ("sticker-star", (-0.55f, 0.28f), 45f), ("sticker-smile", (0.5f, -0.22f), 135f) }
             .Select(each => Sprite(each.Item1, SlateAt + each.Item2, order: StickerOrder).Peels(toward: each.Item3)).ToArray();
 
-        var dish = Sprite("sponge-dish", (1.98f, -3.1f), order: SettingOrder);
-        var sponge = Item("sponge", (0.9f, 0.05f), 0.9f, dish.Node, (sprite, place) =>
+        var dish = Sprite("sponge-dish", (1.9f, -3.25f), scale: 0.75f, order: SettingOrder);
+        var sponge = Item("sponge", (1.55f, -0.05f), 0.85f, dish.Node, (sprite, place) =>
         {
             var counter = dirt.CountVisible();
             counter.Mask = Picture("slate-count");
@@ -47,24 +49,24 @@ public sealed class BoardScene : LevelScene
             };
         });
 
-        var potPlace = Ghost("pot", (0.75f, -3.0f), scale: 0.9f, order: GhostLayer);
-        var pot = Item("pot", (2.33f, -0.1f), 0.9f, potPlace.Node, Plain);
-        var pencil = Item("pencil", (1.7f, -0.45f), 1.0f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
+        var potPlace = Ghost("pot", (0.75f, -3.15f), scale: ThingScale, order: GhostLayer);
+        var pot = Item("pot", (2.1f, -1.15f), ThingScale, potPlace.Node, Plain);
+        var pencil = Item("pencil", (0.62f, -1.0f), 0.88f, Point(0.75f, -2.9f), (sprite, place) => Plain(sprite, place));
         (pencil.firstCorrectItem, pencil.isUseRange, pencil.minLayer) = (pot, true, ItemOrder + 30);
         pot.minLayer = ItemOrder + 31;
 
-        var laptopPlace = Ghost("laptop", (-0.5f, -3.0f), scale: 0.9f, order: GhostLayer);
-        var laptop = Item("laptop", (-1.85f, -3.12f), 0.9f, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
+        var laptopPlace = Ghost("laptop", (-0.45f, -3.15f), scale: LaptopScale, order: GhostLayer);
+        var laptop = Item("laptop", (-1.85f, -3.2f), LaptopScale, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
         {
             placeHolder = place,
             spriteRenderer = sprite,
             coll2D = sprite.Node.Get<Collider2D>(),
         });
 
-        Sprite("bookshelf", ShelfAt, scale: 0.9f, order: SettingOrder);
-        var bookSlots = Slots(Books, ShelfAt, 0.77f, 0, 0.9f);
-        var bookZone = Zone(ShelfAt.WithZ(0.5f), (2.6f, 1.4f));
-        var books = Books.Select((name, i) => Item(name, BookRests[i], 0.9f, bookSlots[i], (sprite, place) => new LvCleanBoardBookController
+        Sprite("bookshelf", ShelfAt, scale: ShelfScale, order: SettingOrder);
+        var bookSlots = Slots(Books, ShelfAt, 0.67f, 0, ShelfScale);
+        var bookZone = Zone(ShelfAt.WithZ(0.5f), (2.3f, 1.25f));
+        var books = Books.Select((name, i) => Item(name, BookRests[i], ShelfScale, bookSlots[i], (sprite, place) => new LvCleanBoardBookController
         {
             placeHolder = place,
             spriteRenderer = sprite,
@@ -79,10 +81,10 @@ public sealed class BoardScene : LevelScene
         foreach (var book in books)
             book.otherBooks = [.. books.Where(other => other != book)];
 
-        Sprite("chalk-box", ChalkBoxAt, scale: 0.95f, order: SettingOrder + 1);
-        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.72f, 0.6f, 0.95f);
-        var chalkZone = Zone((ChalkBoxAt + (0, 0.3f)).WithZ(0.5f), (2.5f, 1.4f));
-        var chalks = Chalks.Select((name, i) => Item(name, ChalkRests[i], 0.95f, chalkSlots[i], (sprite, place) => new LvCleanBoardChalkController
+        Sprite("chalk-box", ChalkBoxAt, scale: BoxScale, order: SettingOrder + 1);
+        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.66f, 0.53f, ChalkScale);
+        var chalkZone = Zone((ChalkBoxAt + (0, 0.25f)).WithZ(0.5f), (2.1f, 1.25f));
+        var chalks = Chalks.Select((name, i) => Item(name, ChalkRests[i], ChalkScale, chalkSlots[i], (sprite, place) => new LvCleanBoardChalkController
         {
             placeHolder = place,
             spriteRenderer = sprite,
@@ -98,7 +100,7 @@ public sealed class BoardScene : LevelScene
             each.otherChalks = [.. chalks.Where(other => other != each)];
 
         Root.Add(new PlovarLevelCleanBoard { items = [sponge, pot, pencil, laptop, .. books, .. chalks] });
-        ShowMove(stickers[0].Node, Point(SlateAt.X - 0.9f, SlateAt.Y + 0.6f));
+        ShowMove(stickers[0].Node, Point(SlateAt.X - 0.85f, SlateAt.Y + 0.55f));
     }
 
     private static LvCleanBoardItemSortController Plain(SpriteRenderer sprite, Node place) => new()
