@@ -204,7 +204,7 @@ public sealed class TurkeyHouseScene : StepListScene
         {
             (ActionItem.ToolType.Shovel, ItemType.Shovel, "tools/trowel", 0.55f, new Clip("work", 1.2f).Turn("look", 0, 40, 0, 40, 0).MoveY("look", 0, -0.2f, 0, -0.2f, 0)),
             (ActionItem.ToolType.Bloom, ItemType.Broom, "tools/broom", 0.4f, new Clip("work", 1.8f).Turn("look", 0, 25, -25, 25, -25, 0)),
-            (ActionItem.ToolType.Scrissor, ItemType.Scissor, "tools/scissors", 0.4f, new Clip("work", 1.5f).Turn("look", 0, 20, 0, 20, 0, 20, 0)),
+            (ActionItem.ToolType.Scrissor, ItemType.Scissor, "tools/scissors", 0.52f, new Clip("work", 1.5f).Turn("look", 0, 20, 0, 20, 0, 20, 0)),
             (ActionItem.ToolType.Hammer, ItemType.Hammer, "tools/hammer", 0.38f, new Clip("work", 1.8f).Turn("look", 0, 50, 0, 50, 0, 50, 0)),
         };
         List<ActionItem> actionItems = [];
@@ -216,7 +216,9 @@ public sealed class TurkeyHouseScene : StepListScene
             Place($"{name}-hook", hookAt, (0.55f, 1), [kind], marks, points, picture, scale, order: 3);
             actionItems.Add(Tool(name, tool, kind, picture, scale, work, Anchor(name)));
         }
-        // The overgrown bed is the first job: the scissors are shown trimming it.
+        // The overgrown bed is the first job: the scissors are shown trimming it. They lie tilted on the grass, larger than the
+        // tools around them, so that they read beside the guiding hand; put on the rack, they hang upright.
+        actionItems[2].Node.Angle = -35;
         ShowMove(actionItems[2].Node, garden.Node);
         var seeds = new[] { ("seed-red", ActionItem.ToolType.Seed), ("seed-blue", ActionItem.ToolType.Water), ("seed-yellow", ActionItem.ToolType.Fertilizer) }
             .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.55f,
