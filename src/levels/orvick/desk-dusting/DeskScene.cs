@@ -50,7 +50,7 @@ public sealed class DeskScene : LevelScene
         button.Node.Add(new OnTopLayer { sortingGroup = button.Node.Add(new SortingGroup()), offset = 2 });
         sparkle.Add(new OnTopLayer { sortingGroup = sparkle.Add(new SortingGroup()), offset = 3 });
 
-        var duster = Duster((1.9f, -2.5f));
+        var duster = Duster((2.05f, -2.55f));
         // The dust comes first, before the bright switch of the lamp tempts a finger.
         ShowMove(duster.Node, Point(-0.9f, -2.1f), Point(0.6f, -2.7f));
         Root.Add(new Level316
@@ -62,8 +62,9 @@ public sealed class DeskScene : LevelScene
             items = items,
             boxHolders = [pot, stand, tray, pocket],
             putSfx = Sounds.PutWood,
-            minPos = Point(-2, -3.9f),
-            maxPos = Point(2, -1.5f),
+            // The things lie left of the duster, so that it stands clear at the start.
+            minPos = Point(-2.1f, -3.9f),
+            maxPos = Point(1, -1.5f),
             sprTurnOnLight = overlay,
             sparkle = sparkle,
             alphaSprTurnOn = 150,
