@@ -30,17 +30,19 @@ public sealed class ButterflyPictureScene : LevelScene
         ("WormP1", (-2.22f, -4.3f)), ("WormP2", (-0.75f, -4.35f)), ("ButterflyP6", (0.8f, -4.35f)), ("WormP3", (2.2f, -4.35f)),
     ];
 
-    private static readonly Color Print = "#B9DCD6";
+    private static readonly Color Print = "#D9EEE9";
 
     protected override void Build()
     {
         Stage("gardentable");
         var stage = Group("Stage");
         Sprite(Level50.CircleName, at: (0, 1.75f, 1), order: DecorOrder, parent: stage);
-        // The finished picture printed faintly on the cloth, each layer over the one before.
+        // The finished picture printed faintly on the cloth, each layer over the one before; nearly all ink, so only
+        // a whisper of each outline shows and the loose pieces lead.
         var ghosts = Group("ghosts");
         foreach (var (layer, piece) in Level50.Parse(Layout).Index())
-            PrintedGhost(piece.name, Print, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, order: GhostOrder + layer, parent: ghosts);
+            PrintedGhost(piece.name, Print, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, order: GhostOrder + layer, parent: ghosts)
+                .Material["_FillBlend"] = 0.97f;
 
         foreach (var (name, at) in Scattered)
             Touchable(name, at, parent: stage).Pickable().Add(new Level50ButterflyPartCtr { sfxDrag = Sounds.Pick, sfxDop = Sounds.Snap });
