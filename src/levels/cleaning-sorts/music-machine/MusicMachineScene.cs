@@ -49,7 +49,7 @@ public sealed class MusicMachineScene : LevelScene
                 wipeSfx = Sounds.Whoosh,
                 dropDistance = 1,
             });
-        var paper = Junk("paper-ball", (-1.72f, -0.72f), 0.9f);
+        var paper = Junk("paper-ball", (-1.7f, -0.6f), 1.05f);
         var sock = Junk("sock", (0.92f, 0.5f), 0.8f);
         var web = Junk("effects/cobweb", (1.6f, -0.75f), 0.9f);
         foreach (var junk in new[] { paper, sock, web })
