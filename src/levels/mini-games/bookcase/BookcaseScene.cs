@@ -5,6 +5,9 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2737, "Tidy the bookcase")]
 public sealed class BookcaseScene : PlacingScene
 {
+    /// <summary>Places print solid in a shade a little deeper than the case's back, like recesses in it.</summary>
+    private static readonly Color PlaceInk = "#CFA676";
+
     private const float CaseTop = 2.32f, ItemDrop = 0.3f;
     private static readonly float[] Boards = [1.2f, 2.6f, 4];
     private static readonly float[] BookSlots = [-1.75f, -1.2f, -0.65f, -0.1f, 0.45f];
@@ -29,7 +32,7 @@ public sealed class BookcaseScene : PlacingScene
         var books = slots.Select((slot, i) =>
         {
             var name = $"book-{i + 1}";
-            Ghost(name, slot.XY).Marked(name: $"{name}Place");
+            PrintedGhost(name, PlaceInk, slot.XY).Marked(name: $"{name}Place");
             return Item(name, Anchor($"loose-{BookSpots[i]}"), sprite => new BookItemController
             {
                 placeHolder = slot,
@@ -53,7 +56,9 @@ public sealed class BookcaseScene : PlacingScene
         Dictionary<string, QuorrelItemLevelSortTable> things = [];
         foreach (var (name, board, x) in Things)
         {
-            var place = Ghost(name, (x, shelves[board].Node.Y + (name == "flowers" ? 0.3f : 0))).Marked(name: $"{name}Place").Node;
+            // The vase's print covers the flowers' stems, as the vase itself will.
+            var place = PrintedGhost(name, PlaceInk, (x, shelves[board].Node.Y + (name == "flowers" ? 0.3f : 0)), order: GhostOrder + (name == "vase" ? 1 : 0))
+                .Marked(name: $"{name}Place").Node;
             things[name] = Item(name, Anchor($"loose-{++loose}"), sprite => new QuorrelItemLevelSortTable
             {
                 placeHolder = place,
