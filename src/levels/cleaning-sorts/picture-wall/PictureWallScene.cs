@@ -36,7 +36,8 @@ public sealed class PictureWallScene : LevelScene
     {
         var picture = $"pic-{name}";
         var hook = Anchor($"hook-{name}");
-        var place = Ghost(picture, hook, order: GhostOrder).Node;
+        // A solid tan print, like the unfaded patch a picture leaves on wallpaper, so each place reads on the pale wall.
+        var place = PrintedGhost(picture, "#C9A27A", hook).Node;
         var frame = Sprite(picture, at, angle: angle, order: hung ? HungOrder : 25);
         frame.Node.Add(new PolygonShape { Friction = 0.8f });
         frame.Node.Add(new Body2D { AngularDrag = 4, Kind = hung ? BodyKind.Kinematic : BodyKind.Dynamic });
