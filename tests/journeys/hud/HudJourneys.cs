@@ -154,6 +154,30 @@ public class HudJourneys
         Assert.Equal(LevelAt(1).SceneName, play.ClickAway("Next"));
     }
 
+    [Fact]
+    public void The_pause_cards_captions_read_at_nearly_one_size_in_every_language()
+    {
+        using var play = new HudSession();
+        play.Hand.Click("Pause");
+        play.Game.Run(0.6f);
+        var pause = Scenes.Find<PopUpSettingInGame>()!;
+        var (home, skipButton) = (((SkinButton)pause.homeButton).Caption, (SkinButton)pause.skipButton);
+        var (skip, icon) = (skipButton.Caption, skipButton.Icon);
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            play.Game.Run(0.1f);
+            if (skip.ShownSize < home.ShownSize * 0.85f)
+                faults.Add($"{locale.Code}: {skip.ShownSize:0} beside {home.ShownSize:0}");
+            var words = skip.Node.ToWorld((Bounds)skip.TextArea).Rect;
+            if (icon.Node.Active && words.Left < icon.Rect.WorldArea.Right)
+                faults.Add($"{locale.Code}: over the icon");
+        }
+        Assert.Empty(faults);
+        Strings.Locale = Locale.English;
+    }
+
     [Theory]
     [InlineData("Stickers", true)]
     [InlineData("Video", false)]

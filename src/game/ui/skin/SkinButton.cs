@@ -9,6 +9,8 @@ public sealed class SkinButton : Button
     /// <summary>Inactive on a button that shows only words.</summary>
     public required UiImage Icon { get; set; }
 
+    private const float EndMargin = 16;
+
     /// <summary>
     /// Lets an icon button's name of two words, much too long for one line, take two rather than shrink far below its
     /// neighbours'. Only for a button with room beside it.
@@ -17,6 +19,19 @@ public sealed class SkinButton : Button
     {
         Caption.Style = Caption.Style with { Wrap = true, LineSpacing = 0.92f };
         Caption.Rect.Place = Caption.Rect.Place with { Size = (Caption.Rect.Width, 62), Position = (0, 4) };
+        return this;
+    }
+
+    /// <summary>
+    /// Lets a text button's icon give way to a caption of one long word that would otherwise shrink far below its
+    /// neighbours'.
+    /// </summary>
+    public SkinButton WithIconGivingWay()
+    {
+        var beside = Caption.Rect.Place;
+        // The words take the icon's room and come as near the rounded ends as their outline allows.
+        var alone = beside with { Position = (0, beside.Position.Y), Size = (-2 * EndMargin, beside.Size.Y) };
+        Node.Add(new IconGivesWay { Button = this, Beside = beside, Alone = alone });
         return this;
     }
 }

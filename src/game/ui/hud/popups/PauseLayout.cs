@@ -13,7 +13,7 @@ internal sealed class PauseLayout(Node root)
         var cheat = parts.Popup.Root.AddTextButton("Win now", "CheatWin", Place.Bottom(0, 200), hue: Hue.Grey, icon: Icons.Star);
         parts.Wire(root.Add(new PopUpSettingInGame
         {
-            skipButton = parts.Popup.Panel.AddTextButton("Skip", "Skip", SecondChoice, hue: Hue.Orange, icon: Icons.Skip),
+            skipButton = parts.Popup.Panel.AddTextButton("Skip", "Skip", SecondChoice, hue: Hue.Orange, icon: Icons.Skip).WithIconGivingWay(),
             uICheatInGame = cheat.Node.Add(new UICheatInGame { btnCheatWin3Star = cheat }),
         }));
     }
