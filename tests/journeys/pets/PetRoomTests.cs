@@ -238,6 +238,29 @@ public sealed class PetRoomTests : IDisposable
         Strings.Locale = Locale.English;
     }
 
+    [Fact]
+    public void AnEventBoxsTwoGuaranteesWrapRatherThanShrinkInEveryLanguage()
+    {
+        LevelCatalogue.Add(LevelCatalogue.All.First() with { Number = 99001, On = Shelf.Event, List = EventIds.Christmas });
+        Open(stickers: 0);
+        Hand.Click("Blind box");
+        Hand.Click(Scenes.All<UIButtonSelectEvent>().First(button => button.EventSO?.Id == EventIds.Christmas)._button);
+        var banner = Scenes.All<UIGachaBanner>().Single(each => each.Node.IsActiveInScene);
+        var note = banner.txtGuaranteeDesc;
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            banner.UpdateGuaranteeDesc();
+            game.Run(0.1f);
+            // Each sentence takes a second line rather than shrinking below the card's small print.
+            Assert.Equal(2, note.Text.Split('\n').Length);
+            Assert.True(
+                note.ShownSize >= TextStyles.Small.Size && note.LineCount <= 4 && note.TextArea.Height <= note.Rect.Height + 1,
+                $"{note.Text} [{locale.Code}] at {note.ShownSize:0} in {note.LineCount} lines");
+        }
+        Strings.Locale = Locale.English;
+    }
+
     private static IEnumerable<PetHome.Mode> Showing() => Enum.GetValues<PetHome.Mode>().Where(mode => mode switch
     {
         PetHome.Mode.Shop => Scenes.Find<PetCharacter>() is not null || Scenes.Find<UIShopPet>() is not null,

@@ -27,16 +27,18 @@ internal static class GachaBannerLayouts
         var isNormal = eventId is "";
         root.Rect.Place = Place.Fill();
         var card = root.Rect.AddCard(Place.Fill());
-        card.AddHeading(isNormal ? "BlindBoxRareFinds" : "BlindBoxEventOnly", Place.Top(0, -60, 620, 70));
+        // Narrow enough to keep clear of the count at the top right.
+        card.AddHeading(isNormal ? "BlindBoxRareFinds" : "BlindBoxEventOnly", Place.Top(0, -60, 580, 70));
 
-        var prizes = card.AddRow(Place.Top(0, -186, 780, 160), spacing: 8);
+        var prizes = card.AddRow(Place.Top(0, -166, 780, 132), spacing: 8);
         var advertised = PetItems.Equippables
             .Where(item => item.featuredEventId == eventId && (!isNormal || item.rarity == RewardItemRarity.Rare));
         foreach (var item in advertised.Take(5))
-            prizes.AddTrim(Frames.Inset, Place.Sized(148, 148)).AddIcon(item.Icon, Place.Fill(14));
+            prizes.AddTrim(Frames.Inset, Place.Sized(128, 128)).AddIcon(item.Icon, Place.Fill(12));
 
         var held = card.AddIcon((isNormal ? Currencies.BlindBox : Currencies.EventBox).icon, Place.TopRight(-76, -58, 76, 76));
-        var guarantee = card.AddSmall("", Place.Bottom(0, 84, 780, 110));
+        // Tall enough for each sentence to take a second line rather than shrink.
+        var guarantee = card.AddSmall("", Place.Bottom(0, 98, 780, 164));
         root.Add(new UIGachaBanner
         {
             guaranteeds = isNormal
