@@ -14,16 +14,16 @@ public sealed class ClockWallScene : LevelScene
 
     private static readonly (string Picture, Kind Kind, Vec2 Place, Vec2 Heap)[] Stock =
     [
-        ("station", Large, (1.95f, 1.4f), (2.15f, -0.4f)),
-        ("melon", Large, (-1.85f, 3.05f), (-2.15f, -0.4f)),
+        ("station", Large, (1.95f, 1.4f), (1.97f, -0.4f)),
+        ("melon", Large, (-1.85f, 3.05f), (-1.97f, -0.4f)),
         ("daisy", Medium, (1.9f, 3.15f), (-0.4f, -3.19f)),
         ("donut", Medium, (-0.6f, 1.8f), (1.47f, -3.19f)),
         ("buoy", Medium, (-0.6f, 0.75f), (-2.26f, -3.19f)),
         ("orange", Small, (0.6f, 0.8f), (-1.33f, -3.33f)),
         ("ladybird", Small, (0.85f, 1.9f), (0.54f, -3.33f)),
         ("moon", Small, (1.0f, 3.35f), (2.4f, -3.33f)),
-        ("chalet", Cuckoo, (0.05f, 3.1f), (0.65f, -0.32f)),
-        ("cottage", Cuckoo, (-2, 1.45f), (-0.65f, -0.32f)),
+        ("chalet", Cuckoo, (0.05f, 3.1f), (0.62f, -0.32f)),
+        ("cottage", Cuckoo, (-2, 1.45f), (-0.62f, -0.32f)),
     ];
 
     protected override void Build()
