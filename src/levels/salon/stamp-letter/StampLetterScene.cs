@@ -38,6 +38,9 @@ public sealed class StampLetterScene : LevelScene
         });
         controller.OnMouseDownEvent.Add(level.OnMouseDownEvent);
         controller.OnEndDrag.Add(level.OnEndDrag);
-        ShowMove(() => [stamp.Node, spot]);
+        // The finger takes the stamp by its lower corner, so the picture on it shows beside the hand.
+        var grip = Point(0.3f, -0.45f, stamp.Node);
+        var guide = ShowMove(() => [grip, spot]);
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
     }
 }
