@@ -11,6 +11,9 @@ public sealed class BirdsOnLinesScene : LevelScene
     /// <summary>The lightest bird's size and the heaviest's: each is the same share bigger than the one before.</summary>
     private const float Lightest = 1.45f, Heaviest = 3;
 
+    /// <summary>The outlines are printed a shade deeper than the sky, so one behind a perched bird reads as its seat, not a grey bird.</summary>
+    private static readonly Color SkyInk = "#A3CFEA";
+
     private Rig? rig;
 
     protected override void Build()
@@ -26,8 +29,9 @@ public sealed class BirdsOnLinesScene : LevelScene
         foreach (var (point, weight) in small.Concat(big).Select((point, i) => (point, i + 1)))
         {
             var (size, plump) = Build(weight);
-            var ghost = Ghost("body-1", at: (0, 0.08f * size * plump), parent: point);
+            var ghost = PrintedGhost("body-1", SkyInk, at: (0, 0.08f * size * plump), parent: point);
             ghost.Node.LocalScale = (size, size * plump, 1);
+            ghost.Material["_FillBlend"] = 0.96f;
         }
 
         var controller = Group("Stage").Add(new Level60Controller
