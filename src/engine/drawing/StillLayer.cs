@@ -15,7 +15,8 @@ namespace Quorrel.Engine;
 internal sealed class StillLayer
 {
     // A sixth of a second: what has moved is likely to move again, and is not drawn into the pixels again at every step.
-    // What has not moved since it came is kept from the frame after, so a scene that opens still is drawn as pixels at once.
+    // What came with the first picture and has not moved since is kept from the frame after, so a scene that opens still
+    // is drawn as pixels at once; what comes later, as a burst bubble's film does, often changes or goes again soon.
     private const int SettleFrames = 10;
 
     // Pixel for pixel, so the kept part looks as it would drawn afresh.
@@ -133,6 +134,7 @@ internal sealed class StillLayer
         foreach (var band in bands.Values)
             band.Gathering.Clear();
         var everywhere = -1;
+        var opening = seenBefore.Count == 0;
         foreach (var renderer in visible)
         {
             if (renderer.DrawsNothing)
@@ -140,7 +142,7 @@ internal sealed class StillLayer
             var area = OnScreen(camera, renderer);
             if (Look.Of(renderer) is { } look && area is { } rect)
             {
-                var (since, steady) = !seenBefore.TryGetValue(renderer, out var before) ? (GameTime.Frame, true)
+                var (since, steady) = !seenBefore.TryGetValue(renderer, out var before) ? (GameTime.Frame, opening)
                     : before.Look == look ? (before.Since, before.Steady) : (GameTime.Frame, false);
                 seen[renderer] = (look, since, steady);
                 if (GameTime.Frame - since >= (steady ? 1 : SettleFrames))

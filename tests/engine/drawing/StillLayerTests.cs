@@ -25,13 +25,23 @@ public class StillLayerTests
     }
 
     [Fact]
-    public void A_scene_that_opens_still_is_kept_from_its_second_frame_but_what_has_moved_waits_to_settle()
+    public void A_scene_that_opens_still_is_kept_from_its_second_frame_but_what_has_moved_or_come_later_waits_to_settle()
     {
         using var stage = new Stage();
         var (_, _, cushion) = Room();
         Settle(stage, frames: 2);
         Assert.Equal(3, Renderer.StillCovered);
         AssertAsDrawnAfresh();
+
+        // What comes once the scene is open, as a burst bubble's film does, often changes or goes again soon.
+        var ball = Stage.Show(Sprite.Disc, 0.3f, (2, 2));
+        ball.SortingOrder = 5;
+        Settle(stage, frames: 2);
+        Assert.Equal(3, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+        Settle(stage, frames: 10);
+        Assert.Equal(4, Renderer.StillCovered);
+        ball.Node.Active = false;
 
         // Moved once, it is likely to move again: the cushion is drawn in its place until it has rested a while.
         cushion.Node.X += 0.5f;
