@@ -38,15 +38,16 @@ public sealed class OvenSolution : Solution<OvenScene, PlovarLevelCleanOven>
         while (left.Count > 0)
         {
             var part = left.First(part => part.firstDoneObjects.All(under => under.IsDone));
-            hand.Drag(part, to: part.initPos + (part.initPos.X > 0 ? 1.1f : -1.1f, 1.1f), hint: left.Count == phase.dirtyParts.Length);
+            hand.Drag(part, to: part.initPos + (part.initPos.X > 0 ? 0.6f : -0.6f, 1.2f), hint: left.Count == phase.dirtyParts.Length);
             left.Remove(part);
         }
     }
 
     public static Rect OvenInside()
     {
-        var inside = Named("oven-inside").Position.XY;
-        return new Rect(inside.X - 1.8f, inside.Y - 1.45f, 3.6f, 2.9f);
+        var inside = Named("oven-inside");
+        var (at, scale) = (inside.Position.XY, inside.LocalScale.X);
+        return new Rect(at.X - 1.8f * scale, at.Y - 1.45f * scale, 3.6f * scale, 2.9f * scale);
     }
 
     public static void CleanTheGriddles(Hand hand, Phase2LVCleanOvenController phase)

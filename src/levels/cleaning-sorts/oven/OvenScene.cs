@@ -17,7 +17,10 @@ public sealed class OvenScene : LevelScene
     private const int InsideOrder = 1, GreaseOrder = 2, CrustOrder = 3, FoamOrder = 4, RinseOrder = 5, BodyOrder = 8, PartOrder = 12,
         ToolOrder = 30, StickOrder = 10, StandOrder = 12, TrayOrder = 8;
 
-    private static readonly Vec2 Cavity = (0, 0);
+    private static readonly Vec2 Cavity = (0, 0.15f);
+
+    /// <summary>The oven is drawn larger than its sheet, so that its window and the rubbish in it read at full size.</summary>
+    private const float OvenScale = 1.1f, PartScale = 1.2f;
     private const float GriddleScale = 0.8f;
 
     protected override void Build()
@@ -39,44 +42,63 @@ public sealed class OvenScene : LevelScene
             phase4 = phase4,
             hints = BakedHints(1, 1, 1, 1),
         });
-        var first = phase1.dirtyParts[0];
-        ShowMove(first.Node, Point(first.initPos.X - 2, first.initPos.Y + 1.2f));
+        Fling(phase1.dirtyParts.Single(part => part.Node.Name == "burnt-scrap"));
+    }
+
+    /// <summary>
+    /// The hand takes the burnt toast by its foot, so that the toast stays in sight above the finger, and carries a see-through
+    /// copy of it up past the oven's side and away, as a part flung out goes.
+    /// </summary>
+    private void Fling(OvenDirtyPartController part)
+    {
+        var grip = Point(0, -0.22f, part.Node);
+        var guide = ShowMove(grip, Point(2.6f, part.initPos.Y + 1.5f));
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 0.8f);
+        var scale = guide.Node.LocalScale.X;
+        var copy = Sprite(part.Node.Name, (part.initPos - grip.Position.XY) / scale, scale: PartScale / scale, angle: part.Node.Angle,
+            order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.Layer = FlourishLayer;
+        guide.Node.Add(new PartInHand { hand = guide.Node.Get<SpriteRenderer>(), copy = copy, part = part.Node });
     }
 
     private Phase1LVCleanOvenController Oven(EmotionManagerr emotion)
     {
         var stand = Group("oven stand");
-        Shadow((0, -3.25f), 4.6f, stand);
-        Sprite("oven-body", Cavity + (0, -0.6f), order: BodyOrder, parent: stand);
-        Sprite("oven-inside", Cavity, order: InsideOrder, parent: stand);
-        var grease = Sprite("oven-grease", Cavity, order: GreaseOrder, parent: stand);
+        Shadow(Cavity + (0, -3.25f * OvenScale), 4.6f * OvenScale, stand);
+        Sprite("oven-body", Cavity + (0, -0.6f * OvenScale), scale: OvenScale, order: BodyOrder, parent: stand);
+        Sprite("oven-inside", Cavity, scale: OvenScale, order: InsideOrder, parent: stand);
+        var grease = Sprite("oven-grease", Cavity, scale: OvenScale, order: GreaseOrder, parent: stand);
         var crust = Sprite("oven-crust", order: CrustOrder, parent: grease.Node).MakeWipeable();
-        var foam = Sprite("oven-foam", Cavity, order: FoamOrder, parent: stand);
+        var foam = Sprite("oven-foam", Cavity, scale: OvenScale, order: FoamOrder, parent: stand);
         var foamLayer = foam.MakeRevealable();
         foam.Enabled = false;
-        var rinse = Sprite("oven-foam", Cavity, order: RinseOrder, parent: stand);
+        var rinse = Sprite("oven-foam", Cavity, scale: OvenScale, order: RinseOrder, parent: stand);
         var rinseLayer = rinse.MakeWipeable();
         rinse.Enabled = false;
 
         OvenDirtyPartController Part(string name, Vec2 at, float angle, params OvenDirtyPartController[] under)
         {
-            var sprite = Touchable(name, Cavity + at, angle: angle, order: PartOrder + under.Length, parent: stand);
+            at = Cavity + at * OvenScale;
+            var sprite = Touchable(name, at, scale: PartScale, angle: angle, order: PartOrder + under.Length, parent: stand);
             return sprite.Node.Add(new OvenDirtyPartController
             {
                 firstDoneObjects = under,
                 pickSfx = Sounds.Pick,
                 throwSfx = Sounds.Whoosh,
-                initPos = Cavity + at,
+                initPos = at,
                 endPosRight = (4.6f, at.Y + 1.5f, 0),
                 endPosLeft = (-4.6f, at.Y + 1.5f, 0),
+                sizeInit = (PartScale, PartScale),
+                sizeIncrease = (PartScale * 1.1f, PartScale * 1.1f),
                 dropDistance = 1,
             }).RoutePointer();
         }
         var grate = Part("old-grate", (-0.8f, 0.55f), -8);
         var scrap = Part("burnt-scrap", (0.95f, 0.6f), 12);
-        var foil = Part("foil", (0.8f, -0.55f), 0);
-        var bone = Part("bone", (-0.6f, -0.6f), 10);
-        var tray = Part("ash-tray", (0.05f, -0.9f), 0);
+        // The foil and the bone lie on the tray's ends, leaving its middle and its ash in sight.
+        var foil = Part("foil", (0.85f, -0.45f), 0);
+        var bone = Part("bone", (-0.65f, -0.48f), 10);
+        var tray = Part("ash-tray", (0.05f, -0.92f), 0);
         tray.firstDoneObjects = [foil, bone];
         tray.Node.Get<SpriteRenderer>().SortingOrder = PartOrder - 1;
 
