@@ -31,9 +31,13 @@ internal static class WindowBench
     {
         using var window = open();
         using var game = new GameSession();
+        // The game mixes what it plays for its sound device, and keeps the short effects that it made for that.
+        var speaker = Audio.Connect();
+        var samples = new float[2 * Mixer.SampleRate];
         var frame = 0;
         game.Stepped += () =>
         {
+            speaker.Fill(samples.AsSpan(0, 2 * Mixer.SampleRate / GameTime.TargetFrameRate));
             // Every few frames is enough to upload every picture that is shown.
             if (++frame % 3 == 0)
                 window.Show();

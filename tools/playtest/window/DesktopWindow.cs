@@ -14,6 +14,8 @@ internal sealed class DesktopWindow(GameWindow window) : IFrameWindow
     public static IFrameWindow Open()
     {
         NativeHeap.Configure();
+        // As in the game, a new screen's pictures are read on worker threads.
+        Sprite.ReadsAhead = true;
         return new DesktopWindow(GameWindow.Open());
     }
 
