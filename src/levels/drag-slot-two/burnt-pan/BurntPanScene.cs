@@ -42,7 +42,8 @@ public sealed class BurntPanScene : SlotScene
 
         // The bowl and the bottles on the drainer; the tools spread along the basin's front, where the first move shows whole,
         // and below them the bin in the corner, the dry things and the scissors beside the bag they open; the brush's head,
-        // where it is taken, well clear of the wooden spoon. The lemon and the garlic wait at the back, beside the bowl.
+        // where it is taken, well clear of the wooden spoon. The lemon, the garlic and the salt wait at the back, so that the
+        // front row keeps a gap beside the bin for the opening hand.
         Shadow((-2.3f, -4.8f), width: 0.95f);
         var bin = Sprite("tools/bin", (-2.3f, -4.25f), scale: 0.5f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
@@ -53,10 +54,10 @@ public sealed class BurntPanScene : SlotScene
         var (vinegar, vinegarCap, vinegarPool) = Bottle("vinegar", (-1.8f, -2.2f), "vinegar-cap", 0.62f);
         var (wine, wineCork, winePool) = Bottle("wine", (-1.28f, -2.25f), "wine-cork", 0.7f);
 
-        var salt = Tool("salt-pot", (-1.2f, DryY), scale: 0.75f, order: ThingOrder);
+        var salt = Tool("salt-pot", (0.2f, BackY + 0.05f), scale: 0.75f, order: ThingOrder);
         salt.CanBeDragged = false;
         var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
-        var sugar = Tool("sugar-box", (-0.1f, DryY), scale: 0.75f, order: ThingOrder);
+        var sugar = Tool("sugar-box", (0.05f, DryY), scale: 0.75f, order: ThingOrder);
         sugar.CanBeDragged = false;
         var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
         var bag = Sprite("soda-bag", BagAt, scale: 0.72f, order: ThingOrder);
@@ -69,10 +70,10 @@ public sealed class BurntPanScene : SlotScene
         var cloves = Content("garlic-pieces", garlic.Node);
 
         // The tools a little larger than the rest, so that each reads at a glance along the basin's edge, and apart.
-        var spoon1 = Handle("tools/spoon", (-2.1f, ToolY), 0.54f, -90);
+        var spoon1 = Handle("tools/spoon", (-2.0f, ToolY), 0.54f, -90);
         spoon1.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-0.85f, ToolY), 0.54f, 0);
-        var brush = Handle("tools/paintbrush", (0.95f, ToolY), 0.48f, -90);
+        var sponge = Handle("tools/sponge", (-0.6f, ToolY), 0.54f, 0);
+        var brush = Handle("tools/paintbrush", (1.02f, ToolY), 0.48f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
         var spoon2 = Handle("wooden-spoon", (2.0f, ToolY), 0.5f, -90);
         var scissors = Handle("scissors-a", (1.95f, DryY + 0.1f), 0.5f, -90);
@@ -211,7 +212,7 @@ public sealed class BurntPanScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        // The hand takes the spoon by its handle, so that it stands over the salt and leaves the bin in sight.
+        // The hand takes the spoon by its bowl and rests in the gap between the bin and the sugar, hiding nothing.
         ShowMove(Group("spoon grip", (0, 0.8f), spoon1.Node), bits[0]);
     }
 
