@@ -4,7 +4,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class CuteItemsScene : SlotScene
 {
     private const int FurnitureOrder = -60, ItemOrder = 5;
-    private const float Reach = 0.64f, FloorY = -4.62f;
+    private const float Reach = 0.64f, BenchTop = -4.95f;
     private static readonly Vec2 BoxAt = (0, -2.5f);
 
     /// <summary>Where the things land as they come out, a row at a time around the parcel.</summary>
@@ -32,33 +32,38 @@ public sealed class CuteItemsScene : SlotScene
             return thing;
         }
 
-        Draggable[] rollers = [Thing("roller-pink", 0.75f, ItemType.Roller), Thing("roller-teal", 0.75f, ItemType.Roller)];
+        Draggable[] rollers = [Thing("roller-pink", 0.82f, ItemType.Roller), Thing("roller-teal", 0.82f, ItemType.Roller)];
         Draggable[] hangers = [Thing("hanger", 0.62f, ItemType.Hanger1), Thing("hanger", 0.62f, ItemType.Hanger1)];
         Draggable[] posters = [Thing("poster-cat", 0.62f), Thing("poster-star", 0.62f)];
         Draggable[] bows = [Thing("bow-small", 1.05f, ItemType.Accessory1, 0), Thing("bow-mid", 0.92f, ItemType.Accessory1, 1), Thing("bow-big", 0.85f, ItemType.Accessory1, 2)];
         Draggable[] shirts = [Thing("shirt-green", 0.6f, ItemType.Cloth1), Thing("shirt-blue", 0.6f, ItemType.Cloth1)];
-        Draggable[] cards = [Thing("card-heart", 0.55f, ItemType.Card1), Thing("card-leaf", 0.55f, ItemType.Card1)];
-        Draggable[] pens = [Thing("pen-violet", 0.55f), Thing("pen-orange", 0.55f)];
+        Draggable[] cards = [Thing("card-heart", 0.62f, ItemType.Card1), Thing("card-leaf", 0.62f, ItemType.Card1)];
+        Draggable[] pens = [Thing("pen-violet", 0.62f), Thing("pen-orange", 0.62f)];
         Draggable[] cottons = [Thing("cotton", 0.72f)];
         Draggable[] bottles = [Thing("bottle-mint", 0.62f), Thing("bottle-rose", 0.62f)];
-        var scissors = Thing("scissors", 0.6f);
+        var scissors = Thing("scissors", 0.68f);
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
         foreach (var (poster, x) in posters.Zip(new[] { -2.35f, 2.35f }))
             slots.Add(Hole(poster, (x, 3.5f), reach: 0.6f));
         slots.Add(Holder("rail", (0, 4.35f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
-        slots.Add(Holder("shelf", (0, 2.3f), 0.9f, [(-0.55f, 0.62f), (0.55f, 0.62f)], bottles, bottles));
+        // The wall shelf holds the bottles and, at its right, the jar of cotton.
+        Decor("shelf", at: (-0.1f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
+        slots.Add(Holder(null, (-0.9f, 2.3f), 0.9f, [(-0.35f, 0.62f), (0.35f, 0.62f)], bottles, bottles));
+        slots.Add(Holder("jar", (0.8f, 2.84f), 0.5f, [(0, 0.05f)], cottons, cottons));
         slots.Add(Holder("bow-board", (-1.7f, 0.45f), 0.82f, [(-1.0f, 0.04f), (0, 0.04f), (1.0f, 0.04f)], typed, bows));
         slots.Add(Holder("drawer", (1.7f, 0.35f), 0.8f, [(-0.65f, 0.2f), (0.65f, 0.2f)], typed, shirts));
-        // The floor's row stands on a low bench, well clear of the bottom and of both sides, each holder beside the next.
-        Decor("floor-bench", at: (0, FloorY - 0.56f)).SortingOrder = FurnitureOrder - 1;
-        slots.Add(Holder("roller-stand", (-2.21f, FloorY), 0.66f, [(-0.5f, 0.05f), (0.5f, 0.05f)], typed, rollers));
-        slots.Add(Holder("pen-cup", (-0.71f, FloorY + 0.05f), 0.55f, [(-0.17f, 0.42f), (0.17f, 0.42f)], pens, pens));
-        slots.Add(Holder("jar", (0.24f, FloorY + 0.1f), 0.5f, [(0, 0.05f)], cottons, cottons));
-        Decor("tray", at: (1.29f, FloorY), scale: 0.52f);
-        slots.Add(Hole(scissors, (1.29f, FloorY + 0.1f), reach: 0.5f));
-        slots.Add(Holder("card-stand", (2.54f, FloorY), 0.44f, [(-0.33f, 0.42f), (0.33f, 0.42f)], typed, cards));
+        // The floor's four holders stand on a low bench, clear of the bottom and of both sides, each standing on its plank.
+        Decor("floor-bench", at: (0, BenchTop - 0.35f)).SortingOrder = FurnitureOrder - 1;
+        slots.Add(Holder("roller-stand", (-2.12f, BenchTop + 0.32f), 0.76f, [(-0.58f, 0.06f), (0.58f, 0.06f)], typed, rollers));
+        Vec2 cupAt = (-0.4f, BenchTop + 0.5f);
+        slots.Add(Holder("pen-cup", cupAt, 0.7f, [(-0.21f, 0.3f), (0.21f, 0.3f)], pens, pens));
+        // Above the pens and anything landed there, so a pen stands in the cup rather than before it.
+        Decor("pen-cup-front", at: cupAt, scale: 0.7f).SortingOrder = ItemOrder + 20;
+        Decor("tray", at: (0.88f, BenchTop + 0.28f), scale: 0.64f);
+        slots.Add(Hole(scissors, (0.88f, BenchTop + 0.38f), reach: 0.5f));
+        slots.Add(Holder("card-stand", (2.41f, BenchTop + 0.16f), 0.52f, [(-0.39f, 0.5f), (0.39f, 0.5f)], typed, cards));
 
         var (boxed, unboxed, box) = Box();
         Root.Add(new QuorrelLevel50
@@ -93,9 +98,11 @@ public sealed class CuteItemsScene : SlotScene
     /// A piece of furniture that holds several things, one on each point, with the ghost of what belongs on it.
     /// It takes <paramref name="takes"/>, which may be more than <paramref name="belongs"/>, so that a wrong one can go in.
     /// </summary>
-    private Slot Holder(string name, Vec2 at, float scale, Vec2[] points, Draggable[] takes, Draggable[] belongs)
+    /// <remarks>A null <paramref name="name"/> draws nothing, for a part of furniture drawn on its own.</remarks>
+    private Slot Holder(string? name, Vec2 at, float scale, Vec2[] points, Draggable[] takes, Draggable[] belongs)
     {
-        Decor(name, at, scale).SortingOrder = FurnitureOrder;
+        if (name is not null)
+            Decor(name, at, scale).SortingOrder = FurnitureOrder;
         // Half a unit of slack around every point, so that a drop a little beside a point still lands in the holder.
         var reach = new Vec2(Math.Max(1.2f, points.Max(p => Math.Abs(p.X)) * 2 + 1), Math.Max(1.4f, points.Max(p => Math.Abs(p.Y)) * 2 + 1));
         var slot = Rack(at, reach, points).Takes(takes);
