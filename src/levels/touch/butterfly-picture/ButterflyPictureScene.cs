@@ -30,15 +30,19 @@ public sealed class ButterflyPictureScene : LevelScene
         ("WormP1", (-2.22f, -4.3f)), ("WormP2", (-0.75f, -4.35f)), ("ButterflyP6", (0.8f, -4.35f)), ("WormP3", (2.2f, -4.35f)),
     ];
 
-    private static readonly Color Print = "#D9EEE9";
+    private static readonly Color Print = "#C8E8E0";
+
+    private const int FrameOrder = GhostOrder + Level50.Pieces;
 
     protected override void Build()
     {
         Stage("gardentable");
         var stage = Group("Stage");
         Sprite(Level50.CircleName, at: (0, 1.75f, 1), order: DecorOrder, parent: stage);
-        // The finished picture printed faintly on the cloth, each layer over the one before; nearly all ink, so only
-        // a whisper of each outline shows and the loose pieces lead.
+        // The frame lies over the printed places, so a leaf's print that reaches past the picture hides under it.
+        Sprite("frame-rim", at: (0, 1.75f, 0.4f), order: FrameOrder);
+        // The finished picture printed faintly on the ground, each layer over the one before; nearly all ink, a shade
+        // deeper than the ground, so only a whisper of each outline shows and the loose pieces lead.
         var ghosts = Group("ghosts");
         foreach (var (layer, piece) in Level50.Parse(Layout).Index())
             PrintedGhost(piece.name, Print, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, order: GhostOrder + layer, parent: ghosts)
