@@ -216,24 +216,25 @@ public sealed class CapyJumpScene : LevelScene
 
     /// <summary>
     /// The panel on which the controls are chosen, tilting, the two halves of the screen or the arrow keys, under a
-    /// picture of the climb; the hand points at the keys, which every desktop has.
+    /// picture of the climb; the hand points at the two halves, which a mouse works as well as a finger.
     /// </summary>
     private void ChoicePanel(Node halves)
     {
         var panel = Group("select", (Anchor("panel").X, Anchor("panel").Y, -2));
         Sprite("panel", scale: 0.9f, order: PanelOrder, parent: panel);
         var select = panel.Add(new SelectUI { obj = halves });
-        Node? keys = null;
+        Node? pressAt = null;
         foreach (var (picture, control, x) in new[] { ("btn-tilt", GameControl.Tilt, -1.45f), ("btn-halves", GameControl.Mobile, 0f), ("btn-keys", GameControl.Keyboard, 1.45f) })
         {
             var button = Touchable(picture, (x, -1.42f, 0), scale: 0.95f, order: PanelOrder + 1, parent: panel);
             button.Node.Add(new ControlButton { panel = select, control = control });
-            if (control == GameControl.Keyboard)
-                keys = button.Node;
+            // Pressed at its lower corner, so that the split screen on it still shows under the finger.
+            if (control == GameControl.Mobile)
+                pressAt = Group("press-at", (0.3f, -0.32f), button.Node);
         }
         Quorrel.Game.Capybara.Create(panel, (0, -0.16f, 0), scale: 0.42f, order: PanelOrder + 1);
         Sprite("icons/arrow-left", (-1.15f, 0.05f, 0), scale: 0.6f, order: PanelOrder + 1, parent: panel);
         Sprite("icons/arrow-right", (1.15f, 0.05f, 0), scale: 0.6f, order: PanelOrder + 1, parent: panel);
-        ShowMove(keys!);
+        ShowMove(pressAt!);
     }
 }
