@@ -7,7 +7,8 @@ public sealed class CanPressSolution : Solution<CanPressScene, LVOmbrelMKTOrder9
     protected override void Play(Hand hand, LVOmbrelMKTOrder9 level)
     {
         var leg = Scenes.Find<PimLegController>()!;
-        var cans = Scenes.All<PimPressCan>().ToList();
+        // Nearest the press first, as the opening's hand shows.
+        var cans = Scenes.All<PimPressCan>().OrderBy(can => Vec2.Distance(can.Node.XY, can.placeCanHolder.XY)).ToList();
         var first = true;
         foreach (var can in cans)
         {

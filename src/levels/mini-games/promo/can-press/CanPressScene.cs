@@ -20,9 +20,10 @@ public sealed class CanPressScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.WorkshopEvening);
+        // Drawn a little further off, so that the press, the bin and the row of cans all stand clear of the sides.
+        Room(Rooms.WorkshopEvening, cameraSize: 5.6f);
         Decor("empties", at: Anchor("empties"));
-        Decor("furniture/rug", at: Anchor("rug"), scale: 0.85f);
+        Decor("furniture/rug", at: Anchor("rug"), scale: 0.8f);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         Enclose(floor: -3.8f);
 
@@ -65,7 +66,7 @@ public sealed class CanPressScene : LevelScene
             pressSfx = Sounds.Crack,
             placeCanHolder = holder,
             pressObject = flat,
-            sizePressCollider = (0.82f, 0.46f),
+            sizePressCollider = (0.82f, 0.5f),
             minLayer = SlotOrder,
         });
     }
@@ -75,8 +76,8 @@ public sealed class CanPressScene : LevelScene
     {
         Decor("bin-back", at: at);
         Sprite("bin-front", at: at, order: 8);
-        Block(at + (-0.82f, -0.1f), (0.1f, 1.6f));
-        Block(at + (0.82f, -0.1f), (0.1f, 1.6f));
-        Block(at + (0, -0.78f), (1.7f, 0.1f));
+        Block(at + (-0.63f, -0.1f), (0.1f, 1.6f));
+        Block(at + (0.63f, -0.1f), (0.1f, 1.6f));
+        Block(at + (0, -0.78f), (1.3f, 0.1f));
     }
 }
