@@ -111,6 +111,31 @@ public class CookingScreenPieceTests
             world.Step();
         }
     }
+
+    [Fact]
+    public void EveryCustomersOrderOfEveryDishReadsOnItsCardInEveryLanguage()
+    {
+        using var world = Boot(dishes: 0);
+        var entry = DailyOrderListLayout.Add(UiCanvas.Overlay())._prefabItem(0);
+        var brief = entry._txtOrderBrief;
+        world.Step();
+        var dishes = StringTable.Named(CookingGameConstants.LocalizeTableName).Keys.Where(key => key.StartsWith("Title_")).ToList();
+        var orders = StringTable.Named(CookingGameConstants.LocalizeDialogueTableName).Keys.Where(key => key.StartsWith("ChMail_")).ToList();
+        Assert.True(dishes.Count > 5 && orders.Count > 5);
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            foreach (var (dish, order) in dishes.SelectMany(dish => orders.Select(order => (dish, order))))
+            {
+                brief.Text = CookingGameConstants.GetFormattedLocalizeDialogue(order, CookingGameConstants.GetLocalize(dish), "", "");
+                if (brief.ShownSize < 40 || brief.LineCount > 4 || brief.TextArea.Height > brief.Rect.Height + 1)
+                    faults.Add($"{brief.Text} [{locale.Code}] at {brief.ShownSize:0} in {brief.LineCount} lines");
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }
 
 public class RatePromptTests

@@ -78,7 +78,7 @@ public static class DailyOrderListLayout
         var button = card.AsButton($"Order {index + 1}");
         var avatar = card.AddRect("Customer", Place.BottomLeft(125, 140, 210, 260));
 
-        var details = card.AddGroup("Details", Place.Fill(250, 250, 26, 26));
+        var details = card.AddGroup("Details", Place.Fill(248, 272, 34, 34));
         var brief = details.AddLabel("", Place.Fill(), TextStyles.Body with { Align = Align.Left });
 
         var rewards = card.AddGroup("Rewards", Place.Right(-130, 0, 220, 240));
