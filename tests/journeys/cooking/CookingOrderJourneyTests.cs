@@ -84,6 +84,28 @@ public class CookingOrderJourneyTests
         }
     }
 
+    [Fact]
+    public void Every_customers_head_ears_and_all_stays_inside_its_order_card()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        LevelPlayControlCooking.Instance.WinAllLevels(CookingSODatabase.Instance.MainCampaignSO);
+        Scenes.Load(CookingGameConstants.HomeSceneName);
+        game.WaitForCookingHome();
+        OpenTheDaysOrders(game);
+        var entry = List!.Items[0];
+        var card = entry._characterAvatarContainer.Node.Parent!.Rect.WorldArea;
+        foreach (var customer in CookCustomers.Create())
+        {
+            _ = entry.SetUp(new SimpleCookingFoodOrder { character = customer, recipeId = Orders.GetOrder(0).recipeId }, 0);
+            entry.SetState(UIItemListFoodOrder.State.Normal, animate: false);
+            game.Run(0.5f);
+            var figure = Assert.Single(entry._characterAvatarContainer.Node.AllBelow<Skeleton>()).Bounds;
+            Assert.True(figure.Max.Y <= card.Top, $"{customer.Id} reaches {figure.Max.Y:0.000} over a card that ends at {card.Top:0.000}");
+        }
+    }
+
     /// <summary>Wins the first two dishes by their solutions, which opens the restaurant, and goes back to the cooking home.</summary>
     internal static void WinTheFirstTwoDishes(GameSession game)
     {

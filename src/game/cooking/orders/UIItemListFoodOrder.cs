@@ -161,7 +161,8 @@ public sealed class UIItemListFoodOrder : Component
         if (_avatar?.Character == order.character)
             return;
         _avatar?.Node.Destroy();
-        _avatar = UICharacterAvatar.Add(_characterAvatarContainer, order.character, Place.Fill(), scale: 0.48f);
+        // Small enough that the tallest head, ears and all, stays inside the card.
+        _avatar = UICharacterAvatar.Add(_characterAvatarContainer, order.character, Place.Fill(), scale: 0.4f);
     }
 
     private static void Kill(List<Tween> tweens)
