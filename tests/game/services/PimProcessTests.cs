@@ -14,6 +14,18 @@ public class PimProcessTests
     }
 
     [Fact]
+    public void AQueuedActionIsLetGoOfOnceItHasRun()
+    {
+        using var world = new TestWorld();
+        var watched = QueueHolding();
+        world.Step(3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(watched.IsAlive);
+    }
+
+    [Fact]
     public void HandlersAndHooksRunAsOftenAsTheyAreRegistered()
     {
         using var world = new TestWorld();
@@ -30,5 +42,14 @@ public class PimProcessTests
         PimProcess.InvokeActStartNewGame();
 
         Assert.Equal(["pool", "once", "each", "each"], ran);
+    }
+
+    // Apart, so that no reference to what the action holds lingers in the test's own frame.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference QueueHolding()
+    {
+        List<int> held = [];
+        PimProcess.Add(() => held.Add(GameTime.Frame));
+        return new(held);
     }
 }

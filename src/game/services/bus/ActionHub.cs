@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Quorrel.Game;
 
 /// <summary>
@@ -8,7 +6,10 @@ namespace Quorrel.Game;
 /// </summary>
 public sealed class ActionHub<TKey, TAds> : EngineModule where TKey : notnull
 {
-    private readonly ConcurrentQueue<(Action Act, int Frame)> queueAct = [];
+    // Locked rather than concurrent: a concurrent queue that is peeked keeps every item it ever held, and a queued action
+    // holds the scene that queued it.
+    private readonly Lock queueGate = new();
+    private readonly Queue<(Action Act, int Frame)> queueAct = [];
     private readonly Dictionary<TKey, Action<object[]>?> dictQueueActions = [];
     private readonly Queue<Action> queueActStartLevel = [];
     private readonly List<Action> listActStartLevel = [];
@@ -24,7 +25,11 @@ public sealed class ActionHub<TKey, TAds> : EngineModule where TKey : notnull
     public void InvokeActionByKey(TKey key, object[] prs) => dictQueueActions.GetValueOrDefault(key)?.Invoke(prs);
 
     /// <summary>Queues an action for a later frame, from any thread.</summary>
-    public void Add(Action act) => queueAct.Enqueue((act, GameTime.Frame));
+    public void Add(Action act)
+    {
+        lock (queueGate)
+            queueAct.Enqueue((act, GameTime.Frame));
+    }
 
     public void RegisterActionOneTimeStartLevel(Action act) => queueActStartLevel.Enqueue(act);
 
@@ -44,8 +49,13 @@ public sealed class ActionHub<TKey, TAds> : EngineModule where TKey : notnull
 
     public override void OnFrame()
     {
-        if (queueAct.TryPeek(out var oldest) && oldest.Frame < GameTime.Frame && queueAct.TryDequeue(out _))
-            oldest.Act();
+        Action? due = null;
+        lock (queueGate)
+        {
+            if (queueAct.TryPeek(out var oldest) && oldest.Frame < GameTime.Frame)
+                due = queueAct.Dequeue().Act;
+        }
+        due?.Invoke();
     }
 
     private static void RunHook<T>(Queue<T> oneTime, List<T> repeated, Action<T> run)
