@@ -40,6 +40,28 @@ public class SingletonTests
         Assert.Same(inactive, Lazy.Instance);
     }
 
+    [Fact]
+    public void ASingletonOfAFinishedSceneIsLetGoOf()
+    {
+        using var world = new TestWorld();
+        Scenes.Register("Level", () => _ = Lazy.Instance);
+        Scenes.Register("Home", () => { });
+        Scenes.Load("Level");
+        world.Step(2);
+        var watched = Watch();
+        Scenes.Load("Home");
+        world.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(watched.IsAlive);
+        Assert.False(Lazy.instanceExists);
+    }
+
+    // Apart, so that no reference to the singleton lingers in the test's own frame.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference Watch() => new(Lazy.Instance);
+
     private sealed class Manager : MonoSingleton<Manager>
     {
         public bool HasStarted { get; private set; }

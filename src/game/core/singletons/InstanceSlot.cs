@@ -1,7 +1,10 @@
 namespace Utilities;
 
-/// <summary>Holds this run's one <typeparamref name="T"/>. Reach it through <see cref="World.Get{T}"/>.</summary>
-public sealed class InstanceSlot<T> where T : Component
+/// <summary>
+/// Holds this run's one <typeparamref name="T"/>. Reach it through <see cref="World.Get{T}"/>. A holder that ended with its
+/// scene is let go of then, so that the slot does not keep that scene.
+/// </summary>
+public sealed class InstanceSlot<T> : EngineModule where T : Component
 {
     public T? Value { get; set; }
 
@@ -21,6 +24,12 @@ public sealed class InstanceSlot<T> where T : Component
     public void Release(Component holder)
     {
         if (Value == holder)
+            Value = null;
+    }
+
+    public override void OnSceneUnloaded(Scene scene)
+    {
+        if (Value is { IsDestroyed: true })
             Value = null;
     }
 }
