@@ -8,13 +8,13 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class BoardScene : LevelScene
 {
     private const int SettingOrder = 1, DirtOrder = 3, StickerOrder = 4, ItemOrder = 10, GhostLayer = -40;
-    private static readonly Vec2 SlateAt = (-1.05f, -0.8f), ShelfAt = (1.35f, -4.35f), ChalkBoxAt = (-1.4f, -4.5f);
+    private static readonly Vec2 SlateAt = (-1.05f, -0.68f), ShelfAt = (1.35f, -4.35f), ChalkBoxAt = (-1.4f, -4.5f);
     // The shelf and the chalk box side by side along the front, with the screen's sides and each other clear of them.
     private const float SlateScale = 0.88f, ShelfScale = 0.78f, BoxScale = 0.84f, ChalkScale = 0.92f, ThingScale = 0.8f, LaptopScale = 0.7f;
     private static readonly string[] Books = ["book-red", "book-blue", "book-green"];
     private static readonly string[] Chalks = ["chalk-white", "chalk-yellow", "chalk-pink"];
-    private static readonly Vec2[] BookRests = [(1.62f, -2.2f), (2.24f, -2.2f), (1.0f, -2.2f)];
-    private static readonly Vec2[] ChalkRests = [(-0.8f, -2.25f), (-2.1f, -2.25f), (-1.45f, -2.3f)];
+    private static readonly Vec2[] BookRests = [(1.62f, -2.07f), (2.24f, -2.07f), (1.0f, -2.07f)];
+    private static readonly Vec2[] ChalkRests = [(-0.8f, -2.12f), (-2.1f, -2.12f), (-1.45f, -2.17f)];
 
     protected override void Build()
     {
@@ -26,7 +26,7 @@ public sealed class BoardScene : LevelScene
         var stickers = new[] { ("sticker-star", (-0.55f, 0.28f), 45f), ("sticker-smile", (0.5f, -0.22f), 135f) }
             .Select(each => Sprite(each.Item1, SlateAt + each.Item2, order: StickerOrder).Peels(toward: each.Item3)).ToArray();
 
-        var dish = Sprite("sponge-dish", (1.9f, -3.25f), scale: 0.75f, order: SettingOrder);
+        var dish = Sprite("sponge-dish", (1.9f, -3.1f), scale: 0.75f, order: SettingOrder);
         var sponge = Item("sponge", (1.55f, -0.05f), 0.85f, dish.Node, (sprite, place) =>
         {
             var counter = dirt.CountVisible();
@@ -49,14 +49,14 @@ public sealed class BoardScene : LevelScene
             };
         });
 
-        var potPlace = Ghost("pot", (0.75f, -3.15f), scale: ThingScale, order: GhostLayer);
-        var pot = Item("pot", (2.1f, -1.15f), ThingScale, potPlace.Node, Plain);
-        var pencil = Item("pencil", (0.62f, -1.0f), 0.88f, Point(0.75f, -2.9f), (sprite, place) => Plain(sprite, place));
+        var potPlace = Ghost("pot", (0.75f, -3.0f), scale: ThingScale, order: GhostLayer);
+        var pot = Item("pot", (2.1f, -1.03f), ThingScale, potPlace.Node, Plain);
+        var pencil = Item("pencil", (0.62f, -0.88f), 0.88f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
         (pencil.firstCorrectItem, pencil.isUseRange, pencil.minLayer) = (pot, true, ItemOrder + 30);
         pot.minLayer = ItemOrder + 31;
 
-        var laptopPlace = Ghost("laptop", (-0.45f, -3.15f), scale: LaptopScale, order: GhostLayer);
-        var laptop = Item("laptop", (-1.85f, -3.2f), LaptopScale, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
+        var laptopPlace = Ghost("laptop", (-0.45f, -3.0f), scale: LaptopScale, order: GhostLayer);
+        var laptop = Item("laptop", (-1.85f, -3.05f), LaptopScale, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
         {
             placeHolder = place,
             spriteRenderer = sprite,
@@ -82,7 +82,7 @@ public sealed class BoardScene : LevelScene
             book.otherBooks = [.. books.Where(other => other != book)];
 
         Sprite("chalk-box", ChalkBoxAt, scale: BoxScale, order: SettingOrder + 1);
-        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.66f, 0.53f, ChalkScale);
+        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.66f, 0.45f, ChalkScale);
         var chalkZone = Zone((ChalkBoxAt + (0, 0.25f)).WithZ(0.5f), (2.1f, 1.25f));
         var chalks = Chalks.Select((name, i) => Item(name, ChalkRests[i], ChalkScale, chalkSlots[i], (sprite, place) => new LvCleanBoardChalkController
         {
