@@ -217,15 +217,22 @@ public sealed class TurkeyHouseScene : StepListScene
             actionItems.Add(Tool(name, tool, kind, picture, scale, work, Anchor(name)));
         }
         // The overgrown bed is the first job: the scissors are shown trimming it. They lie tilted on the grass, larger than the
-        // tools around them, so that they read beside the guiding hand; put on the rack, they hang upright.
-        actionItems[2].Node.Angle = -35;
-        ShowMove(actionItems[2].Node, garden.Node);
+        // tools around them, and the hand takes them by the handles and carries a picture of them to the bed, so that the
+        // blades stay in sight; put on the rack, they hang upright. The trowel lies on the path, clear of the rack.
+        var scissors = actionItems[2].Node;
+        scissors.Angle = -35;
+        actionItems[0].Node.Angle = 70;
+        var grip = Point(0, -0.28f, scissors);
+        var guide = ShowMove(grip, garden.Node);
+        var hand = guide.Node.LocalScale.X;
+        guide.Tool = Sprite("tools/scissors", at: (scissors.Position.XY - grip.Position.XY) / hand, scale: tools[2].Scale / hand, angle: -35,
+            order: EffectOrder - 1, parent: guide.Node).Node;
         var seeds = new[] { ("seed-red", ActionItem.ToolType.Seed), ("seed-blue", ActionItem.ToolType.Water), ("seed-yellow", ActionItem.ToolType.Fertilizer) }
             .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.55f,
                 new Clip("work", 1).Turn("look", 0, 120, 110, 120, 0), Anchor($"seed-{i + 1}"))).ToArray();
         garden.seeds = seeds;
 
-        foreach (var (name, picture, scale) in new[] { ("can", "can", 0.72f), ("paper", "paper", 0.62f), ("bottle", "bottle", 0.82f) })
+        foreach (var (name, picture, scale) in new[] { ("can", "can", 0.72f), ("paper", "paper", 0.72f), ("bottle", "bottle", 0.82f) })
         {
             var node = Thing(name, Anchor(name).WithZ(0), Picture(picture).Size * scale, trigger: true);
             Sprite(picture, scale: scale, parent: node);
