@@ -22,6 +22,8 @@ public sealed class SkewersScene : LevelScene
     /// <summary>Where the pieces sit along a skewer.</summary>
     private static readonly float[] ItemHeights = [-4.1f, -2.7f, -1.3f];
 
+    private static readonly Color PlatterInk = "#E2F1D8";
+
     private bool IsSpecial => Variant == 1;
 
     protected override void Build()
@@ -116,10 +118,11 @@ public sealed class SkewersScene : LevelScene
         // Beside the place and not in it, since the rules find a free place by its having no children.
         var ghost = Group("ghost-skewer", at: anchor.Position);
         ghost.LocalScale = Vec3.All(Laid);
-        // The pieces mark the place; the thin stick alone is no place to aim at.
-        Ghost("skewer", scale: Twice, parent: ghost).Node.Get<PlaceMark>().DestroyNow();
+        // The pieces mark the place; the thin stick alone is no place to aim at. Printed pale on the leaf, they read
+        // as three empty places rather than as dark food.
+        PrintedGhost("skewer", PlatterInk, scale: Twice, parent: ghost).Node.Get<PlaceMark>().DestroyNow();
         foreach (var y in ItemHeights)
-            Ghost("piece", at: (0, y), scale: 1.6f, parent: ghost);
+            PrintedGhost("piece", PlatterInk, at: (0, y), scale: 1.6f, parent: ghost).Material["_FillBlend"] = 0.9f;
     }
 
     private Animator Paw()
