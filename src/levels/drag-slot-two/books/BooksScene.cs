@@ -21,6 +21,9 @@ public sealed class BooksScene : SlotScene
         Sprite("bookcase", at: (0, 1.55f), order: CaseOrder);
         // The books tumble into an open crate on the rug; its sides are the walls they land between.
         var floorY = Anchor("floor").Y - 0.9f;
+        // A reading corner on the rug above the crate, part of the room.
+        Decor("floor-cushion", at: (-1.1f, -1.45f), scale: 0.8f);
+        Decor("tea-cup", at: (1.25f, -1.4f));
         Sprite("crate-back", at: (0, floorY + 0.525f), order: BookOrder - 5);
         Sprite("crate-front", at: (0, floorY + 0.09f), order: BookOrder + 5);
         var holes = new List<Slot>();
@@ -35,7 +38,12 @@ public sealed class BooksScene : SlotScene
             draggable.OnBeginDrag.Add(() => draggable.Node.RotateTo(0, 0.15f));
             draggable.OnBeginDrag.Add(Play(Sounds.Pick));
             draggable.OnBeginDrop.Add(Play(Sounds.PutWood));
-            holes.Add(Hole(draggable, (book.Place, 1.62f), reach: 0.55f));
+            var hole = Hole(draggable, (book.Place, 1.62f), reach: 0.55f);
+            // A faded print of the book itself, its colour and mark, so each place says which book it wants.
+            var ghost = hole.Node.FindBelow<SpriteRenderer>()!;
+            ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.5f, Alpha = 0.7f };
+            ghost.Material.Set("_FillColor", (Color)"#FFF6E5");
+            holes.Add(hole);
             // Tipped only once its place shows it upright, so that it tumbles as it falls.
             sprite.Node.LocalAngle = 25 * (index % 2 == 0 ? 1 : -1);
             return draggable;
@@ -61,6 +69,7 @@ public sealed class BooksScene : SlotScene
             book.Node.Add(new ImpactSound { Sound = Sounds.Thud });
         Onlooker(at: (1.75f, 2.88f), scale: 0.34f);
         // Once the books have tumbled down, a hand stands the red one in its place on the shelf.
-        ShowMove(() => [books[0].Node, holes[0].Node]);
+        // The finger rests long on the book, so that a still finds it there rather than over the book's place.
+        ShowMove(() => [books[0].Node, holes[0].Node]).HoldSeconds = 1.2f;
     }
 }
