@@ -11,8 +11,9 @@ public sealed class SweetTinSolution : Solution<SweetTinScene, QuorrelLevel29>
 }
 
 /// <summary>
-/// One kind to a compartment, in a row where three fit side by side, else two below and one above, spaced so that the gaps
-/// to the walls and between the sweets are even, and a slip of the finger is least likely to make two touch.
+/// One kind to a compartment, in a row where three fit side by side, a column where a wide sweet fits three high, else two
+/// below and one above, spaced so that the gaps to the walls and between the sweets are even, and a slip of the finger is
+/// least likely to make two touch.
 /// </summary>
 internal static class SweetSorting
 {
@@ -22,6 +23,12 @@ internal static class SweetSorting
         {
             var step = sweet.X + (size.X - 3 * sweet.X) / 4;
             return [(-step, 0), (0, 0), (step, 0)];
+        }
+        // A sweet wider than tall, such as a candy in its wrapper, lies three high where two side by side would touch the walls.
+        if (sweet.X > sweet.Y && 3 * sweet.Y + 0.4f < size.Y)
+        {
+            var step = sweet.Y + (size.Y - 3 * sweet.Y) / 4;
+            return [(0, -step), (0, 0), (0, step)];
         }
         var x = (size.X + sweet.X) / 6;
         var y = (size.Y - 2 * sweet.Y) / 6 + sweet.Y / 2;

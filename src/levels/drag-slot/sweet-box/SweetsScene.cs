@@ -72,8 +72,12 @@ public abstract class SweetsScene : SlotScene
         List<Slot> compartments = [.. compartmentsAt.Select(place => Rack(place.At, place.Size, parent: body))];
 
         // A faint sweet on each compartment's floor says that it holds one kind; any compartment may take any kind.
-        foreach (var (place, kind) in compartmentsAt.Zip(Spread.Select(spot => spot.Kind).Distinct()))
-            Ghost(Kinds[kind].Picture, place.At, Kinds[kind].Scale * sweetScale * 1.2f, parent: body);
+        // It goes while sweets lie there, so that they read on a clear floor rather than over a grey blot.
+        foreach (var (compartment, place, kind) in compartments.Zip(compartmentsAt, Spread.Select(spot => spot.Kind).Distinct()))
+        {
+            var ghost = Ghost(Kinds[kind].Picture, place.At, Kinds[kind].Scale * sweetScale * 1.2f, parent: body);
+            compartment.OnChangeCurrentDraggableList.Add(_ => ghost.Node.Active = compartment.CurrentDraggableList.Count == 0);
+        }
         var lidSlot = Spot(Vec3.Zero, (3.2f, 2.6f), body);
 
         var sweets = Spread.Select(spot =>
