@@ -10,8 +10,9 @@ public sealed class BookcaseSolution : Solution<BookcaseScene, QuorrelLevelSortT
     {
         var books = level.items.OfType<BookItemController>().ToList();
         var shelf = books[0].allowShelfs[0].GetPosition();
-        // As they lie on the floor, in reading order.
-        foreach (var (i, book) in books.OrderByDescending(book => MathF.Round(book.Node.Y, 1)).ThenBy(book => book.Node.X).Index())
+        // The one the opening's hand shows first, which takes the first slot, its own; then as they lie, in reading order.
+        var lying = books.Skip(1).OrderByDescending(book => MathF.Round(book.Node.Y, 1)).ThenBy(book => book.Node.X);
+        foreach (var (i, book) in lying.Prepend(books[0]).Index())
             hand.Drag(book, to: shelf + (-0.4f, 0.02f), hint: i == 0);
 
         foreach (var (i, thing) in level.items.Where(item => item is not BookItemController).Index())
