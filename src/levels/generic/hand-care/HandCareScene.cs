@@ -134,7 +134,8 @@ public sealed class HandCareScene : LevelScene
             ahhSfx = Sounds.Aww,
             tweezerSfx = Sounds.Pop,
         });
-        ShowMove(clipper.Node, tips[1].Node);
+        // Held by its handle, so that the hand leaves the clipper's head in sight.
+        ShowMove(Group("handle", (0.45f, -0.05f, 0), clipper.Node), tips[1].Node);
     }
 
     /// <summary>A tool's own node, which its collider is on, so that a press reaches the tool whichever picture shows.</summary>
