@@ -64,8 +64,9 @@ public abstract class Renderer : Component
     protected virtual object? Appearance => null;
 
     /// <summary>
-    /// Like <see cref="TryLook"/>, for telling whether it changed since the last frame: such a renderer may be worth
-    /// keeping apart from the still pixels, and yet known when it stands still.
+    /// Like <see cref="TryLook"/>, for telling whether it changed since the last frame and so whether it stands still,
+    /// where its look holds what lies in the world rather than against its node: a picture kept against a group that
+    /// moves cannot use it.
     /// </summary>
     internal virtual bool TryMark(out StillLook look) => TryLook(out look);
 

@@ -145,15 +145,18 @@ internal sealed class StillLayer
                 var (since, steady) = !seenBefore.TryGetValue(renderer, out var before) ? (GameTime.Frame, opening)
                     : before.Look == look ? (before.Since, before.Steady) : (GameTime.Frame, false);
                 seen[renderer] = (look, since, steady);
-                if (GameTime.Frame - since >= (steady ? 1 : SettleFrames))
+                var settled = GameTime.Frame - since >= (steady ? 1 : SettleFrames);
+                var level = settled ? LevelOver(rect, everywhere) : 0;
+                if (settled && level < 0)
                 {
                     places[renderer] = rect;
-                    var level = LevelOver(rect, everywhere);
-                    if (level < 0)
-                    {
-                        keepable.Add((renderer, look));
-                        continue;
-                    }
+                    keepable.Add((renderer, look));
+                    continue;
+                }
+                // A rope's smooth edges drawn over a band's clear pixels come out a step from those drawn in place.
+                if (settled && renderer is not RibbonRenderer)
+                {
+                    places[renderer] = rect;
                     claims.Add((rect, level));
                     BandOf(movers[level]).Gather(renderer, look, rect);
                     continue;
@@ -695,10 +698,11 @@ internal sealed class StillLayer
 
     private readonly record struct Look(StillLook Picture, Matrix4x4 Pose, (Material, long)? Material)
     {
-        // A mask, or a material that changes with time, may change what is drawn with nothing here changing.
+        // A mask, or a material that changes with time, may change what is drawn with nothing here changing. A rope is
+        // told by where its points lie, so one that has rested is kept, and what lies over it with it.
         public static Look? Of(Renderer renderer)
         {
-            if (renderer.Masking != Masking.None || !renderer.TryLook(out var look))
+            if (renderer.Masking != Masking.None || !renderer.TryMark(out var look))
                 return null;
             if (renderer.MaterialOrNull is not { } material)
                 return new Look(look, renderer.Node.Matrix, null);

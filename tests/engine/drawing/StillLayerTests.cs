@@ -7,20 +7,29 @@ public class StillLayerTests
     private const int Width = 108;
 
     [Fact]
-    public void The_still_bottom_is_kept_but_not_what_moves_and_a_rope_leaves_what_lies_beside_it_kept()
+    public void The_still_bottom_is_kept_but_not_what_moves_and_a_rope_that_rests_is_kept_with_what_lies_over_it()
     {
         using var stage = new Stage();
         var (_, _, cushion) = Room();
-        var line = new Node().Add(new LineRenderer { Points = [(-1, 2), (1, 2)], OutlineWidth = 0.1f });
-        line.SortingOrder = 4;
-        Stage.Show(Sprite.Disc, 0.3f, (2, 2)).SortingOrder = 5;
+        var line = new LineRenderer { Points = [(-1, 2), (1, 2)], OutlineWidth = 0.1f };
+        new Node().Add(line).SortingOrder = 4;
+        Stage.Show(Sprite.Disc, 0.3f, (0, 2)).SortingOrder = 5;
 
         Settle(stage, every: () => cushion.Node.X += 0.01f);
-        Assert.Equal(3, Renderer.StillCovered);
+        Assert.Equal(4, Renderer.StillCovered);
         AssertAsDrawnAfresh();
 
         Settle(stage);
-        Assert.Equal(4, Renderer.StillCovered);
+        Assert.Equal(5, Renderer.StillCovered);
+        AssertAsDrawnAfresh();
+
+        // A rope pulled is drawn in its place again, and the ball over it with it, until it rests.
+        line.Points[1] = (1, 1.5f);
+        stage.Step();
+        AssertAsDrawnAfresh();
+        Assert.Equal(3, Renderer.StillCovered);
+        Settle(stage);
+        Assert.Equal(5, Renderer.StillCovered);
         AssertAsDrawnAfresh();
     }
 
