@@ -51,14 +51,14 @@ public sealed class CleanKitchenScene : LevelScene
             sfxWash = Sounds.Bubbles,
         };
 
-        var plates = new[] { Plate((-2.25f, -0.8f), 0), Plate((-1.37f, -0.8f), 1) };
+        var plates = new[] { Plate((-2.3f, -0.95f), 0), Plate((-1.42f, -0.95f), 1) };
         var pot = Dish("tools/pot", (0.75f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
         var pan = Dish("tools/pan", (1.85f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
-        var fork = Dish("fork", (2.05f, -1.05f), 0.82f, -90,
+        var fork = Dish("fork", (1.95f, Floor), 0.82f, -90,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.FORK });
         var spoon = Dish("spoon", (-2.0f, Floor), 0.82f, 80,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.SPOON });
-        var knife = Dish("knife", (-0.45f, -0.66f), 0.72f, 0, drag => new KitchenObjectKnife { draggable = drag });
+        var knife = Dish("knife", (0.7f, -1.02f), 0.72f, 90, drag => new KitchenObjectKnife { draggable = drag });
 
         var plateDrawer = Drawer(-1.85f, "tools/plate", sounds, (drag, sliding, top, bottom) =>
             new KitchenDrawerGridPlate { _drag = drag, _moveTransform = sliding, limitPlaceableTop = top, limitPlaceableBottom = bottom });
@@ -260,9 +260,9 @@ public sealed class CleanKitchenScene : LevelScene
         });
         KitchenObjectTrash[] trashes =
         [
-            Trash("banana-peel", (0.6f, -1.08f)),
+            Trash("banana-peel", (2.1f, -1.0f)),
             Trash("paper-ball", (-0.85f, Floor - 0.1f)),
-            Trash("apple-core", (1.7f, Floor)),
+            Trash("apple-core", (-0.6f, -0.95f)),
         ];
         var y = node.Position.Y;
         var bin = node.Add(new KitchenTrashBin
