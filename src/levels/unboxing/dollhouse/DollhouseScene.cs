@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2806, "Dollhouse unpacking")]
 public sealed class DollhouseScene : RoomScene
 {
-    private const float WholeView = 6.6f, PlayView = 6, BoxScale = 0.65f, JumpHeight = 2;
+    private const float WholeView = 6.6f, PlayView = 6, BoxScale = 0.85f, JumpHeight = 2;
 
     protected override void Build()
     {
@@ -17,7 +17,7 @@ public sealed class DollhouseScene : RoomScene
         Sprite("house", at: houseAt.WithZ(1.5f), order: DecorOrder + 3);
 
         var boxes = new[] { "box-1", "box-2", "box-3" }.Select(name => Box(Anchor(name), landingFloor: -5.45f, scale: BoxScale)).ToArray();
-        var pallet = Sprite("unboxing/pallet", at: (Anchor("box-1") + (0, -0.2f)).WithZ(0.5f), scale: 0.6f, order: BoxOrder - 1).Node;
+        var pallet = Sprite("unboxing/pallet", at: (Anchor("box-1") + (0, -0.2f)).WithZ(0.5f), scale: 0.78f, order: BoxOrder - 1).Node;
         boxes[1].Node.Active = false;
         boxes[2].Node.Active = false;
 
