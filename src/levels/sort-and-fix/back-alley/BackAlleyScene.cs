@@ -13,13 +13,13 @@ public sealed class BackAlleyScene : StepScene
     // Laid in loose rows with room round each piece, the stray curled on the corner of the last row.
     private static readonly (string Picture, Vec2 At, float Angle)[] Litter =
     [
-        ("banana-peel", (-2.2f, -0.6f), 0), ("can", (-1.1f, -0.55f), 75), ("paper-ball", (0.05f, -0.6f), 0),
-        ("bottle", (1.15f, -0.65f), -78), ("eggshell", (2.3f, -0.55f), 10),
-        ("apple-core", (-2.3f, -1.7f), 12), ("newspaper", (-1.05f, -1.65f), -8), ("cup", (0.2f, -1.7f), 20),
-        ("sock", (1.2f, -1.65f), -12), ("can", (2.3f, -1.75f), -20),
-        ("food/pizza-slice", (-2.2f, -2.8f), 100), ("tin", (-1.05f, -2.75f), -8), ("crisps", (0.05f, -2.8f), 14),
-        ("fishbone", (1.2f, -2.75f), 8),
-        ("food/milk", (-2.15f, -3.9f), -80), ("paper-ball", (-1.0f, -3.85f), 120), ("bulb", (0.1f, -3.95f), -35),
+        ("banana-peel", (-2.02f, -0.6f), 0), ("can", (-1.01f, -0.55f), 75), ("paper-ball", (0.05f, -0.6f), 0),
+        ("bottle", (1.06f, -0.65f), -78), ("eggshell", (2.12f, -0.55f), 10),
+        ("apple-core", (-2.12f, -1.7f), 12), ("newspaper", (-0.97f, -1.65f), -8), ("cup", (0.18f, -1.7f), 20),
+        ("sock", (1.1f, -1.65f), -12), ("can", (2.12f, -1.75f), -20),
+        ("food/pizza-slice", (-2.02f, -2.8f), 100), ("tin", (-0.97f, -2.75f), -8), ("crisps", (0.05f, -2.8f), 14),
+        ("fishbone", (1.1f, -2.75f), 8),
+        ("food/milk", (-1.98f, -3.9f), -80), ("paper-ball", (-0.92f, -3.85f), 120), ("bulb", (0.09f, -3.95f), -35),
     ];
 
     protected override void Build()
@@ -72,7 +72,9 @@ public sealed class BackAlleyScene : StepScene
         });
         bin.onThrowTrash.Add(level.OnTrashThrown);
         bin.onThrowTrash.Add(delay => big.PunchScale(0.06f, 0.3f).Delay(delay).OnStart(Play(Sounds.Thud)));
-        ShowMove(pieces[2], bin.snapPoint);
+        // A paper ball of the last row, taken by its lower edge: the hand lies on the bare paving below, hiding no piece.
+        var grip = Litter[15].At + (-0.1f, -0.22f);
+        ShowMove(Point(grip.X, grip.Y), bin.snapPoint);
     }
 
     private Node Bin(Vec2 foot, float scale, Color tint)
