@@ -22,7 +22,7 @@ public sealed class DominoRunScene : LevelScene
         (camera.Node.Position, camera.Node.Rotation) = ((0, 11.2f, -2.05f), View);
 
         Table();
-        Block("block-a", (-1.7f, 0, 1.0f), 20);
+        Block("block-a", (0.8f, 0, 0.62f), -15);
         Block("block-b", (2.45f, 0, 8.3f), -35);
         Block("block-a", (-2.5f, 0, 8.7f), 10);
         var path = Path();
@@ -31,6 +31,10 @@ public sealed class DominoRunScene : LevelScene
         foreach (var (at, turn) in gaps)
             Flat("gap", at + (0, 0.005f, 0), turn, (0.5f, 0.85f), order: -5);
 
+        // A green pad under the first domino, its arrow up the lane, answers the finish's cushion and flag, so the
+        // run's two ends and its way read before anything falls.
+        var (first, firstTurn) = chain[0];
+        Flat("start", first + firstTurn * (Vec3.Right * 0.3f) + (0, 0.004f, 0), firstTurn, (1.1f, 0.82f), order: -6);
         var (last, lastTurn) = chain[^1];
         var checkpoint = Checkpoint(last + lastTurn * (Vec3.Left * 0.75f), lastTurn);
         Node[] looks = [.. new[] { "face-1", "face-2", "face-3" }.Select(Look)];
