@@ -190,6 +190,9 @@ public sealed partial class Sprite : IShared
         }
     }
 
+    /// <summary>Whether a raster was asked for since the last <see cref="ForgetUnshown"/>.</summary>
+    internal bool IsShownThisRound => shownInRound == round;
+
     /// <summary>
     /// Frees the rasters of those not shown since the last call, counts the pictures of the others as used now, and
     /// begins a new round.
@@ -198,7 +201,7 @@ public sealed partial class Sprite : IShared
     {
         foreach (var sprite in sprites)
         {
-            if (sprite.shownInRound != round)
+            if (!sprite.IsShownThisRound)
                 sprite.ForgetRasters();
             else
                 sprite.KeepPictureAsUsed();

@@ -19,19 +19,35 @@ public sealed partial class SpriteSheet : IShared
     private static readonly Dictionary<string, SpriteSheet> Loaded = [];
 
     private readonly string name;
+    private readonly Func<XElement> read;
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Lock sourceGate = new();
+    // The parsed file, wanted only while pictures are read from it: kept while the sheet is shown, as it takes several
+    // times the file's size.
+    private XElement? source;
 
     private SpriteSheet(string name, Func<XElement> read)
     {
-        this.name = name;
+        (this.name, this.read) = (name, read);
         try
         {
-            foreach (var element in read().Elements(Svg + "svg"))
+            source = read();
+            foreach (var element in source.Elements(Svg + "svg"))
                 sprites.Add((string?)element.Attribute("id") ?? "", Describe(element));
         }
         catch (Exception error) when (error is IOException or XmlException or FormatException or ArgumentException)
         {
             Log.Error($"The sheet '{name}' cannot be read: {error.Message}");
+        }
+    }
+
+    /// <summary>Whether the sheet's file is held parsed.</summary>
+    internal bool HoldsSource
+    {
+        get
+        {
+            lock (sourceGate)
+                return source is not null;
         }
     }
 
@@ -61,18 +77,22 @@ public sealed partial class SpriteSheet : IShared
     {
         if (!Loaded.Remove(path, out var sheet))
             return;
+        sheet.ForgetSource();
         sheet.ForgetRasters();
         foreach (var sprite in sheet.sprites.Values)
             sprite.ForgetPicture();
     }
 
     /// <summary>
-    /// Frees the pixels of every sprite of the loaded sheets that was not shown since the last call, and the vector
-    /// pictures read longest ago beyond their budget. Shared sheets are never unloaded, so without this each level would
-    /// leave the rasters and pictures of the shared art it showed.
+    /// Frees the pixels of every sprite of the loaded sheets that was not shown since the last call, the parsed files of
+    /// the sheets none of whose sprites was, and the vector pictures read longest ago beyond their budget. Shared sheets
+    /// are never unloaded, so without this each level would leave the rasters, pictures and files of the shared art it
+    /// showed. A sheet shown again reads its file again as its pictures need it.
     /// </summary>
     public static void ForgetUnshownRasters()
     {
+        foreach (var sheet in Loaded.Values.Where(sheet => !sheet.sprites.Values.Any(sprite => sprite.IsShownThisRound)))
+            sheet.ForgetSource();
         Sprite.ForgetUnshown(Loaded.Values.SelectMany(sheet => sheet.sprites.Values));
         Sprite.TrimPictures();
     }
@@ -88,12 +108,19 @@ public sealed partial class SpriteSheet : IShared
             sprite.ForgetRasters();
     }
 
+    private void ForgetSource()
+    {
+        lock (sourceGate)
+            source = null;
+    }
+
     private Sprite Describe(XElement element)
     {
         var size = new Vec2(Numbers(element, "width", 1)[0], Numbers(element, "height", 1)[0]) / Sprite.UnitsPerWorldUnit;
         var pivot = Numbers(element, "data-pivot", 2, "0.5 0.5");
         var border = Array.ConvertAll(Numbers(element, "data-border", 4, "0 0 0 0"), units => units / Sprite.UnitsPerWorldUnit);
-        return new((string?)element.Attribute("id") ?? "", size, () => Render(element) ?? Placeholder(size))
+        var id = (string?)element.Attribute("id") ?? "";
+        return new(id, size, () => Render(id) ?? Placeholder(size))
         {
             RereadsPicture = true,
             Pivot = (pivot[0], pivot[1]),
@@ -138,25 +165,36 @@ public sealed partial class SpriteSheet : IShared
             : throw new FormatException($"'{element.Attribute("id")?.Value}' needs {count} number(s) in {attribute}.");
     }
 
-    private SKPicture? Render(XElement element)
+    private SKPicture? Render(string id)
     {
-        var root = element.Parent!;
-        var alone = new XElement(element);
-        alone.SetAttributeValue("x", null);
-        alone.SetAttributeValue("y", null);
-        alone.Add(root.Attributes().Where(inherited => inherited.Name.LocalName is not ("viewBox" or "x" or "y")
-            && alone.Attribute(inherited.Name) is null).ToList());
-        alone.Descendants().Where(IsAnchor).Remove();
-        alone.AddFirst(new XElement(Svg + "defs", Borrowed(element)));
         try
         {
+            var svg = Alone(id);
             FinishWarmUp();
-            return new SKSvg().FromSvg(alone.ToString(SaveOptions.DisableFormatting));
+            return new SKSvg().FromSvg(svg);
         }
         catch (Exception error)
         {
-            Log.Exception(error, $"The sprite '{element.Attribute("id")?.Value}' of '{name}'");
+            Log.Exception(error, $"The sprite '{id}' of '{name}'");
             return null;
+        }
+    }
+
+    /// <summary>A sprite as a document of its own, with what it inherits and borrows from the sheet.</summary>
+    private string Alone(string id)
+    {
+        lock (sourceGate)
+        {
+            source ??= read();
+            var element = source.Elements(Svg + "svg").First(sprite => (string?)sprite.Attribute("id") == id);
+            var alone = new XElement(element);
+            alone.SetAttributeValue("x", null);
+            alone.SetAttributeValue("y", null);
+            alone.Add(source.Attributes().Where(inherited => inherited.Name.LocalName is not ("viewBox" or "x" or "y")
+                && alone.Attribute(inherited.Name) is null).ToList());
+            alone.Descendants().Where(IsAnchor).Remove();
+            alone.AddFirst(new XElement(Svg + "defs", Borrowed(element)));
+            return alone.ToString(SaveOptions.DisableFormatting);
         }
     }
 

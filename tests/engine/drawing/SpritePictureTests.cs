@@ -38,6 +38,33 @@ public class SpritePictureTests
     }
 
     [Fact]
+    public void A_sheet_lets_go_of_its_file_a_round_after_it_was_last_shown_and_reads_it_again_when_needed()
+    {
+        var path = Path.Join(Path.GetTempPath(), $"sheet-{Guid.NewGuid():N}.svg");
+        File.WriteAllText(path, Svg);
+        try
+        {
+            var sheet = SpriteSheet.Load(path);
+            var dot = sheet["dot"];
+            dot.ImageFor(100);
+            SpriteSheet.ForgetUnshownRasters();
+            Assert.True(sheet.HoldsSource);
+
+            SpriteSheet.ForgetUnshownRasters();
+            Assert.False(sheet.HoldsSource);
+            dot.ForgetPicture();
+            Assert.Equal(new SKColor(0xCC, 0x33, 0x33), Centre(dot.ImageFor(400)));
+            Assert.Equal(new SKColor(0x33, 0x66, 0xCC), Centre(sheet["bar"].ImageFor(100)));
+            Assert.True(sheet.HoldsSource);
+        }
+        finally
+        {
+            SpriteSheet.Unload(path);
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void A_sheet_sprite_whose_picture_was_let_go_reads_its_art_again_for_a_new_size()
     {
         var reads = 0;
