@@ -60,10 +60,16 @@ public sealed class PartyTableScene : StepListScene
             stepType = StepType.Step_1,
         });
 
-        // Once the rain of things has landed, the turkey is shown to its place on the runner.
+        // Once the rain of things has landed, the turkey is shown to its place on the runner: the hand takes the platter by
+        // its rim, so that the bird stays in sight, and carries a picture of it there; it rests long on the rim, so that a
+        // still mostly finds it on what to lift first.
         var turkey = pieces.First(piece => piece.TF.Name == "turkey").TF;
-        var turkeyPlace = Point(Anchor("turkey").X, Anchor("turkey").Y);
-        ShowMove(() => step.itemStarts.All(item => !item.TF.IsTweening) ? [turkey, turkeyPlace] : []);
+        var rim = Point(0, -0.38f, turkey);
+        var turkeyPlace = Point(Anchor("turkey").X, Anchor("turkey").Y - 0.38f);
+        var guide = ShowMove(() => step.itemStarts.All(item => !item.TF.IsTweening) ? [rim, turkeyPlace] : []);
+        guide.HoldSeconds = 1.2f;
+        var hand = guide.Node.LocalScale.X;
+        guide.Tool = Sprite("turkey", at: (0, 0.38f / hand), scale: 0.62f / hand, order: EffectOrder - 1, parent: guide.Node).Node;
 
         var cover = Cover();
         Root.Add(new SoundControl { audioClips = [Sounds.Pick, Sounds.PutPlate, Sounds.Drop, Sounds.Pour] });
