@@ -66,10 +66,27 @@ public sealed class PartySortScene : StepListScene
                 [(-0.3f, 0.2f), (0.3f, 0.2f), (0, -0.3f)], pieces),
         ];
 
-        // Once the rain of things has landed, a lobster is shown to its platter.
+        // Once the rain of things has landed, a lobster is shown to its platter: the hand takes it by its lower end, however
+        // it landed, so that the rest of it stays in sight among the heap above the finger; it rests there long, and carries
+        // a picture of the lobster, turned as it lies.
         var lobster = pieces.First(piece => piece.Node.Name == nameof(ItemName.Lobster_1)).Node;
         var platter = dishes[4].Node;
-        ShowMove(() => pieces.All(piece => !piece.Node.IsTweening) ? [lobster, platter] : []);
+        var grip = Point(0, 0);
+        var below = new Vec2(0, -0.3f);
+        SpriteRenderer? carried = null;
+        var guide = ShowMove(() =>
+        {
+            if (!pieces.All(piece => !piece.Node.IsTweening))
+                return [];
+            grip.XY = lobster.XY + below;
+            if (carried is { } copy)
+                (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / copy.Node.Parent!.LocalScale.X).WithZ(0), lobster.Angle);
+            return [grip, platter];
+        });
+        guide.HoldSeconds = 1.2f;
+        var look = Looks[ItemName.Lobster_1];
+        carried = Sprite(look.Picture, scale: look.Scale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        guide.Tool = carried.Node;
 
         var pool = Group("fireworks").Add(new VFX { prefab = Spark() });
         var step = Root.Add(new LevelStep_1
