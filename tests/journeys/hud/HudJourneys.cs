@@ -161,18 +161,25 @@ public class HudJourneys
         play.Hand.Click("Pause");
         play.Game.Run(0.6f);
         var pause = Scenes.Find<PopUpSettingInGame>()!;
-        var (home, skipButton) = (((SkinButton)pause.homeButton).Caption, (SkinButton)pause.skipButton);
-        var (skip, icon) = (skipButton.Caption, skipButton.Icon);
+        SkinButton[] row = [(SkinButton)pause.homeButton, (SkinButton)pause.skipButton];
         List<string> faults = [];
         foreach (var locale in Locale.All)
         {
             Strings.Locale = locale;
             play.Game.Run(0.1f);
-            if (skip.ShownSize < home.ShownSize * 0.85f)
-                faults.Add($"{locale.Code}: {skip.ShownSize:0} beside {home.ShownSize:0}");
-            var words = skip.Node.ToWorld((Bounds)skip.TextArea).Rect;
-            if (icon.Node.Active && words.Left < icon.Rect.WorldArea.Right)
-                faults.Add($"{locale.Code}: over the icon");
+            var sizes = row.Select(button => button.Caption.ShownSize).ToList();
+            if (sizes.Min() < sizes.Max() * 0.85f)
+                faults.Add($"{locale.Code}: {sizes[0]:0} beside {sizes[1]:0}");
+            foreach (var (button, caption, icon) in row.Select(button => (button.Rect.WorldArea, button.Caption, button.Icon)))
+            {
+                var words = caption.Node.ToWorld((Bounds)caption.TextArea).Rect;
+                if (icon.Node.Active && words.Left < icon.Rect.WorldArea.Right)
+                    faults.Add($"{locale.Code}: {caption.Text} over its icon");
+                // Words that took the icon's room still keep clear of the button's rounded ends.
+                var room = MathF.Min(words.Left - button.Left, button.Right - words.Right) / button.Width * row[0].Rect.Width;
+                if (!icon.Node.Active && room < 30)
+                    faults.Add($"{locale.Code}: {caption.Text} {room:0} px from an end");
+            }
         }
         Assert.Empty(faults);
         Strings.Locale = Locale.English;

@@ -49,10 +49,10 @@ internal static class OfferLayouts
     }
 
     /// <summary>A popup that fills a template and is centred on the screen once it has moved up to make room for an ad.</summary>
-    public static Popup AddLoweredPopup(this Node root, string titleKey, float height, Hue hue)
+    public static Popup AddLoweredPopup(this Node root, string titleKey, float height, Hue hue, float width = 900)
     {
         root.Rect.Place = Place.Fill();
-        var popup = root.Rect.AddPopup("Popup", titleKey, height, hue: hue);
+        var popup = root.Rect.AddPopup("Popup", titleKey, height, width: width, hue: hue);
         var anchor = new Vec2(0.5f, 0.5f - AdPlacement.AboveRectangle.Y / Screen.Height);
         popup.Panel.Rect.Place = popup.Panel.Rect.Place with { AnchorMin = anchor, AnchorMax = anchor };
         return popup;

@@ -3,9 +3,12 @@ namespace Quorrel.Game;
 /// <summary>The look of a pause popup.</summary>
 internal sealed class PauseLayout(Node root)
 {
-    private static readonly Place SecondChoice = Place.Bottom(195, 320, 370);
+    // A little wider than other popups, so that one long word on the second choice keeps room at its rounded ends.
+    private const float Width = 960, Inner = 820, Choice = 400;
 
-    public Popup Popup { get; } = root.AddLoweredPopup("Paused", height: 1160, Hue.Teal);
+    private static readonly Place SecondChoice = Place.Bottom((Inner - Choice) / 2, 320, Choice);
+
+    public Popup Popup { get; } = root.AddLoweredPopup("Paused", height: 1160, Hue.Teal, Width);
 
     public static void Build(Node root)
     {
@@ -22,7 +25,7 @@ internal sealed class PauseLayout(Node root)
     public void Wire(PausePopup pause)
     {
         var panel = Popup.Panel;
-        var nap = panel.AddInset(Place.Top(0, -285, 760, 310)).AddStage(Place.Bottom(0, 30), 0.72f);
+        var nap = panel.AddInset(Place.Top(0, -285, Inner, 310)).AddStage(Place.Bottom(0, 30), 0.72f);
         Capybara.Create(nap, clip: CapybaraClips.Sleep).RealTime = true;
 
         pause.animOpenClose = UIAnimOpenClose.AddTo(Popup);
@@ -30,9 +33,10 @@ internal sealed class PauseLayout(Node root)
         pause.soundButton = ButtonSettingInGame.AddTo(panel, "Sound", Icons.Sound, Place.Top(-240, -565));
         pause.musicButton = ButtonSettingInGame.AddTo(panel, "Music", Icons.Music, Place.Top(0, -565));
         pause.vibrateButton = ButtonSettingInGame.AddTo(panel, "Vibration", Icons.Vibration, Place.Top(240, -565));
-        pause.homeButton = panel.AddTextButton("Home", "Home", Place.Bottom(-195, 320, 370), hue: Hue.Teal, icon: Icons.Home);
+        pause.homeButton = panel.AddTextButton(
+            "Home", "Home", Place.Bottom(-(Inner - Choice) / 2, 320, Choice), hue: Hue.Teal, icon: Icons.Home).WithIconGivingWay();
         pause.replayButton = panel.AddTextButton("Retry", "Retry", SecondChoice, hue: Hue.Orange, icon: Icons.Retry);
-        pause.closePopupButton = panel.AddTextButton("Continue", "Continue", Place.Bottom(0, 145, 760, 160), icon: Icons.Play);
+        pause.closePopupButton = panel.AddTextButton("Continue", "Continue", Place.Bottom(0, 145, Inner, 160), icon: Icons.Play);
         Popup.Close.Clicked.Bind(pause.OnClickClosePopup);
     }
 }
