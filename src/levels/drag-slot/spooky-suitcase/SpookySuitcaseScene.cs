@@ -16,7 +16,8 @@ public sealed class SpookySuitcaseScene : PackingScene
     /// <summary>Things on the grass lie a little askew, not so much that one leans into the next.</summary>
     private static readonly (float, float) Askew = (4, 10);
 
-    private static readonly Vec2[] Lurks = [(-1.45f, 1.85f), (1.4f, 2.0f), (-1.3f, -0.6f), (1.55f, -0.35f)];
+    /// <summary>Where the spiders sit on the shut lid: at its edges, small, so that the case and its straps show.</summary>
+    private static readonly Vec2[] Lurks = [(-1.55f, 1.75f), (1.85f, 1.2f), (-1.75f, -1.0f), (1.1f, -1.75f)];
 
     protected override Color Recess => "#6B5296";
 
@@ -129,6 +130,7 @@ public sealed class SpookySuitcaseScene : PackingScene
     private HalloweenSpider Spider(Vec2 at, Node parent)
     {
         var spider = Group("spider", at, parent);
+        spider.LocalScale = Vec3.One * 0.68f;
         Sprite("spider-legs", order: ShutOrder + 5, parent: Group("legs", parent: spider));
         Sprite("spider-body", at: (0, 0.05f), order: ShutOrder + 6, parent: spider);
         var moves = new StateGraph(
