@@ -85,9 +85,10 @@ public sealed class VegetableBeltScene : LevelScene
         Counter(stage);
         Belt();
         var knife = Knife();
-        // The first move: a tap chops, so the hand taps on the blade while the vegetable waits before it, twice as a
-        // cook chops. It stands between the knife and the eye, so that neither the blade nor the vegetable hides it.
-        var chop = Group("tap on the knife", (BeltX + 1.6f, KnifeY + 0.2f, -Face / 2));
+        // The first move: a tap chops, so the hand taps on the cleaver's handle while the vegetable waits before it, twice
+        // as a cook chops. It stands between the knife and the eye, and off to the left, so that the blade's edge and the
+        // whole vegetable show.
+        var chop = Group("tap on the knife", (BeltX + 1.6f, KnifeY + 0.9f, -Face - 0.58f));
         ShowTaps(() => [chop, chop]);
         var canvas = UiCanvas.Overlay("slices", parent: Root);
         // Below where the pack's tab strip hangs when it is opened.
