@@ -4,8 +4,11 @@ namespace Utilities;
 /// Holds this run's one <typeparamref name="T"/>. Reach it through <see cref="World.Get{T}"/>. A holder that ended with its
 /// scene is let go of then, so that the slot does not keep that scene.
 /// </summary>
-public sealed class InstanceSlot<T> : EngineModule where T : Component
+public sealed class InstanceSlot<T> where T : Component
 {
+    // Bound, as the slot lasts as long as the world whose scenes it hears of.
+    public InstanceSlot() => Scenes.SceneUnloaded.Bind(LetGoOfEnded);
+
     public T? Value { get; set; }
 
     /// <summary>
@@ -27,7 +30,7 @@ public sealed class InstanceSlot<T> : EngineModule where T : Component
             Value = null;
     }
 
-    public override void OnSceneUnloaded(Scene scene)
+    private void LetGoOfEnded(Scene scene)
     {
         if (Value is { IsDestroyed: true })
             Value = null;
