@@ -4,6 +4,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class CrabPlatterScene : LevelScene
 {
     private static readonly Vec2 Platter = (0, 1.35f);
+    private static readonly Color Print = "#F9EDE8";
 
     /// <summary>
     /// The right-hand limbs: where each belongs on the platter, and where it and its mirror image lie at first, apart on
@@ -40,7 +41,11 @@ public sealed class CrabPlatterScene : LevelScene
 
     private KingCrabPathControllers Piece(string name, Vec2 place, Vec2 loose, bool mirrored = false, int placedOrder = 1)
     {
-        var (ghost, piece) = (Ghost(name, Platter + place), Touchable(name, loose, order: 10));
+        // Printed solid, the shell's print over the limbs' as the shell will lie, so the places read as one pale crab
+        // rather than see-through ghosts that darken where they cross.
+        var ghost = PrintedGhost(name, Print, Platter + place, order: GhostOrder + placedOrder);
+        ghost.Material["_FillBlend"] = 0.97f;
+        var piece = Touchable(name, loose, order: 10);
         ghost.FlipX = piece.FlipX = mirrored;
         return piece.Add(new KingCrabPathControllers
         {
