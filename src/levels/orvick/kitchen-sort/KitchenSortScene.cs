@@ -75,6 +75,12 @@ public sealed class KitchenSortScene : LevelScene
         grill = Group("grill", parent: stand);
         grill.Add<OffScreenWait>();
         Sprite("grill", scale: 1.35f, order: SettingOrder, parent: grill);
+        // The grill is hot from the start: smoke rises from its coals and they sizzle, so the wait before the food comes
+        // reads as the grill heating up rather than a still picture.
+        var smoke = Effect(ParticlePresets.Smoke(2.6f), (0, 1.9f), grill, order: SettingOrder + 1);
+        // Once the grill has risen into place, so that no puffs trail behind it on the way up.
+        (smoke.Size, smoke.Speed, smoke.StartDelay, smoke.StartColor) = ((1.2f, 2.2f), (1.4f, 2.2f), 1.7f, Color.White.WithAlpha(0.6f));
+        Speaker(Sounds.Sizzle, loop: true, volume: 0.35f).PlayOnEnable = true;
         (string Food, float Scale, Vec2[] Places)[] kinds =
         [
             ("food/sausage", 1.25f, [(0, -0.55f), (0, 0), (0, 0.55f)]),
