@@ -20,8 +20,10 @@ public sealed class CampfireEggScene : PlacingScene
         var eggParent = Group("egg-pieces");
         string[] spots = ["spot-2", "spot-5", "spot-1", "spot-3", "spot-4", "spot-6"];
         List<EggPartController> pieces = [.. places.Zip(spots, (place, spot) => Piece(place.Name, Anchor(spot), place, eggParent))];
-        // Once the egg has burst and its white lies about, one piece is shown going into the pan.
-        ShowMove(() => eggParent.Active && !pieces.Any(piece => piece.Node.IsTweening) ? [pieces[0].Node, pieces[0].placeholder] : []);
+        // Once the egg has burst and its white lies about, one piece is shown going into the pan; a poke at the egg
+        // while it cooks leaves the hand to come.
+        ShowMove(() => eggParent.Active && !pieces.Any(piece => piece.Node.IsTweening) ? [pieces[0].Node, pieces[0].placeholder] : [])
+            .WaitsToShow = true;
 
         pan.Active = eggParent.Active = false;
         var egg = Puppet(Egg(), at: Anchor("egg"), order: 10);
@@ -30,6 +32,13 @@ public sealed class CampfireEggScene : PlacingScene
         var waiting = Group("waiting-pan", (Anchor("waiting-pan") - Anchor("egg")).WithZ(0), egg.Node);
         (waiting.LocalScale, waiting.LocalAngle) = (Vec3.All(WaitingScale), WaitingAngle);
         PanWithPlaces(waiting);
+        // Both answer a poke while they wait, so nothing in the opening seems dead.
+        egg.Node.Add(new BoxShape { Size = (1.35f, 1.6f) });
+        var rock = egg.Bone("rock");
+        rock.IsOverridden = true;
+        egg.Node.Add(new OnClickAction { onClick = { () => rock.Node.PunchRotation(10, 0.4f), Play(Sounds.Knock) } });
+        waiting.Add(new BoxShape { Size = (5, 3.2f) });
+        waiting.Add(new OnClickAction { onClick = { () => waiting.PunchRotation(6, 0.35f), Play(Sounds.PutMetal) } });
         Root.Add(new QuorrelLevelFireEgg
         {
             eggParts = [.. pieces.Select(piece => piece.item)],
@@ -70,9 +79,10 @@ public sealed class CampfireEggScene : PlacingScene
         placeSfx = Sounds.Sizzle,
     }, parent: parent);
 
-    /// <summary>It rocks as it cracks, then its top flies off and it is gone in a burst.</summary>
+    /// <summary>It rocks as it cracks, then its top flies off and it is gone in a burst; a poke rocks it from its root.</summary>
     private Rig Egg() => new Rig(Sheet)
-        .Part("egg-bottom")
+        .Bone("rock")
+        .Part("egg-bottom", "rock")
         .Part("egg-top", "egg-bottom", at: (0, 0.72f))
         .Part("egg-crack", "egg-top", at: (0, -0.3f))
         .Clips(
