@@ -531,7 +531,8 @@ internal sealed class StillLayer
             /// Where the kept pixels differ from a picture of other renderers in the same view, as rectangles of the kept
             /// pixels and the parts of the screen they show, when the renderers that both hold come in the same order and
             /// the rest cover little: a cup lifted from a table, or put down among the things on it, or a few cells of a
-            /// board that light up far apart. Null when they are better drawn again whole.
+            /// board that light up far apart. None when the pixels stand as they are; null when they are better drawn
+            /// again whole.
             /// </summary>
             public List<(Rect Screen, SKRectI Device)>? Mended(List<(Renderer, Look)> wanted, IReadOnlyDictionary<Renderer, Rect> places, View view, SKRectI area)
             {
@@ -559,8 +560,9 @@ internal sealed class StillLayer
                     else if (shared[next++] != entry)
                         return null;
                 }
+                // What came or went off the kept pixels, as a prop that flies off the screen, leaves them as they are.
                 if (changed.Count == 0)
-                    return null;
+                    return [];
 
                 Gather();
                 var most = MostMended * area.Width * area.Height;

@@ -63,6 +63,23 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void What_moves_off_the_screen_draws_none_of_the_kept_pixels_again()
+    {
+        using var stage = new Stage();
+        Room();
+        var away = Stage.Show(Sprite.Disc, 0.5f, (20, 20));
+        away.SortingOrder = 2;
+        Settle(stage);
+        Assert.Equal(4, Renderer.StillCovered);
+
+        away.Node.X += 1;
+        Settle(stage, frames: 1);
+        Assert.Equal(3, Renderer.StillCovered);
+        Assert.Equal(0, Renderer.StillRedrawn);
+        AssertAsDrawnAfresh();
+    }
+
+    [Fact]
     public void A_still_prop_over_a_moving_one_is_kept_until_they_overlap()
     {
         using var stage = new Stage();
