@@ -43,8 +43,7 @@ public class StillLayerTests
         AssertAsDrawnAfresh();
 
         // What comes once the scene is open, as a burst bubble's film does, often changes or goes again soon.
-        var ball = Stage.Show(Sprite.Disc, 0.3f, (2, 2));
-        ball.SortingOrder = 5;
+        var ball = Disc(0.3f, (2, 2), order: 5);
         Settle(stage, frames: 2);
         Assert.Equal(3, Renderer.StillCovered);
         AssertAsDrawnAfresh();
@@ -67,8 +66,7 @@ public class StillLayerTests
     {
         using var stage = new Stage();
         Room();
-        var away = Stage.Show(Sprite.Disc, 0.5f, (20, 20));
-        away.SortingOrder = 2;
+        var away = Disc(0.5f, (20, 20), order: 2);
         Settle(stage);
         Assert.Equal(4, Renderer.StillCovered);
 
@@ -84,8 +82,7 @@ public class StillLayerTests
     {
         using var stage = new Stage();
         Room();
-        var ball = Stage.Show(Sprite.Disc, 0.8f, (1.5f, 2));
-        ball.SortingOrder = 2;
+        var ball = Disc(0.8f, (1.5f, 2), order: 2);
 
         Settle(stage, every: () => ball.Node.Y += 0.005f);
         Assert.Equal(3, Renderer.StillCovered);
@@ -103,8 +100,7 @@ public class StillLayerTests
     {
         using var stage = new Stage();
         var (_, _, cushion) = Room();
-        var breathing = Stage.Show(Sprite.Disc, 1.2f, (-1, 1));
-        breathing.SortingOrder = 2;
+        var breathing = Disc(1.2f, (-1, 1), order: 2);
         var cup = Stage.Show(Sprite.Disc, 0.4f, (-1.3f, 1.3f));
         (cup.SortingOrder, cup.Color) = (4, Color.Green);
 
@@ -128,8 +124,7 @@ public class StillLayerTests
         (cup.SortingOrder, cup.Color) = (4, Color.Green);
         var lamp = Stage.Show(Stage.Flag, 0.3f, (1.5f, 1.5f));
         lamp.SortingOrder = 5;
-        var ball = Stage.Show(Sprite.Disc, 0.7f, (-2.5f, 1.2f));
-        ball.SortingOrder = 2;
+        var ball = Disc(0.7f, (-2.5f, 1.2f), order: 2);
         Settle(stage);
 
         for (var step = 0; step < 40; step++)
@@ -277,10 +272,8 @@ public class StillLayerTests
             });
             Scenes.Load("first");
             world.Step();
-            var breathing = Stage.Show(Sprite.Disc, 1.2f, (-1, 1));
-            breathing.SortingOrder = 2;
-            var cup = Stage.Show(Sprite.Disc, 0.4f, (1.5f, 1.5f));
-            cup.SortingOrder = 5;
+            var breathing = Disc(1.2f, (-1, 1), order: 2);
+            var cup = Disc(0.4f, (1.5f, 1.5f), order: 5);
             Settle(world, every: () => breathing.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 1.2f : 1.1f), frames: 50);
             Assert.True(Renderer.StillBanded > 0);
             cup.Node.Y += 0.5f;
@@ -315,8 +308,7 @@ public class StillLayerTests
     {
         using var stage = new Stage();
         Room();
-        var breathing = Stage.Show(Sprite.Disc, 0.5f, (3.3f, 0));
-        breathing.SortingOrder = 2;
+        var breathing = Disc(0.5f, (3.3f, 0), order: 2);
         Stage.Show(Sprite.Disc, 0.5f, (x, 0)).SortingOrder = 3;
 
         Settle(stage, every: () => breathing.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 0.5f : 0.45f), frames: 50);
@@ -512,6 +504,13 @@ public class StillLayerTests
     private static FrameRenderer Renderer => World.Get<FrameRenderer>();
 
     /// <summary>A floor, a rug on it and a cushion on the rug, each on an order of its own with room between.</summary>
+    private static SpriteRenderer Disc(float scale, Vec2 at, int order)
+    {
+        var disc = Stage.Show(Sprite.Disc, scale, at);
+        disc.SortingOrder = order;
+        return disc;
+    }
+
     private static (SpriteRenderer Floor, SpriteRenderer Rug, SpriteRenderer Cushion) Room()
     {
         var floor = Stage.Show(Sprite.White, 6);
