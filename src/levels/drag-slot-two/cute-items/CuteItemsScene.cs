@@ -57,10 +57,12 @@ public sealed class CuteItemsScene : SlotScene
         // The floor's four holders stand on a low bench, clear of the bottom and of both sides, each standing on its plank.
         Decor("floor-bench", at: (0, BenchTop - 0.35f)).SortingOrder = FurnitureOrder - 1;
         slots.Add(Holder("roller-stand", (-2.12f, BenchTop + 0.32f), 0.76f, [(-0.58f, 0.06f), (0.58f, 0.06f)], typed, rollers));
-        Vec2 cupAt = (-0.4f, BenchTop + 0.5f);
-        slots.Add(Holder("pen-cup", cupAt, 0.7f, [(-0.21f, 0.3f), (0.21f, 0.3f)], pens, pens));
-        // Above the pens and anything landed there, so a pen stands in the cup rather than before it.
-        Decor("pen-cup-front", at: cupAt, scale: 0.7f).SortingOrder = ItemOrder + 20;
+        var cup = Holder("pen-cup", (-0.4f, BenchTop + 0.5f), 0.7f, [(-0.21f, 0.3f), (0.21f, 0.3f)], pens, pens);
+        slots.Add(cup);
+        // The cup's front covers the pens in it, so that they stand inside; the cup sorts as one, beneath anything that
+        // lands over it.
+        cup.Node.Add(new SortingGroup());
+        Decor("pen-cup-front", scale: 0.7f, parent: cup.Node).SortingOrder = ItemOrder + 20;
         Decor("tray", at: (0.88f, BenchTop + 0.28f), scale: 0.64f);
         slots.Add(Hole(scissors, (0.88f, BenchTop + 0.38f), reach: 0.5f));
         slots.Add(Holder("card-stand", (2.41f, BenchTop + 0.16f), 0.52f, [(-0.39f, 0.5f), (0.39f, 0.5f)], typed, cards));
