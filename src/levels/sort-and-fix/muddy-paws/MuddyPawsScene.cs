@@ -48,6 +48,9 @@ public sealed class MuddyPawsScene : LevelScene
             winSound = Sounds.Sparkle,
             endGameDelay = 1,
         }).onBeginWin.Add(() => culprit.Sprite = Picture("culprit-happy"));
-        ShowMove(cloth.Node, Point(-0.5f, 0.5f), Point(0.5f, -0.3f));
+        // The hand carries a picture of the cloth, so a still of the mime over the prints still shows what wipes them.
+        var guide = ShowMove(cloth.Node, Point(-0.5f, 0.5f), Point(0.5f, -0.3f));
+        guide.Tool = Sprite("handkerchief", scale: 1 / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node).Node;
+        guide.StaysInSight = true;
     }
 }
