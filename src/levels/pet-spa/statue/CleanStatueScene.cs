@@ -77,7 +77,9 @@ public sealed class CleanStatueScene : LevelScene
             delayEndGame = 1.5f,
             _hint = BakedHints(3).FirstOrDefault(),
         });
-        ShowMove(focus, Point(0.5f, focus.Y - 0.8f));
+        // The hand carries a picture of the brush, so the mime reads as a scrub rather than a press on the figure.
+        var guide = ShowMove(focus, Point(0.5f, focus.Y - 0.8f));
+        guide.Tool = Sprite("scrub-brush", scale: 0.375f, angle: 20, order: EffectOrder - 1, parent: guide.Node).Node;
     }
 
     /// <summary>Where a press on the figure starts the brush.</summary>
