@@ -98,7 +98,8 @@ public sealed class NailPolishScene : LevelScene
             sfxsShowHand = [Sounds.Yay, Sounds.Sparkle],
             _hint = BakedHints(2).FirstOrDefault(),
         });
-        ShowMove(clipper, hands[0].nailFingers[2].Node);
+        // The finger takes the clipper low on its body, so its steel head shows above the hand.
+        ShowMove(Point(0, -1.1f, clipper), hands[0].nailFingers[2].Node);
     }
 
     private HandWithNail Hand(string name, Vec2 rest, (float Angle, float Base, float Scale)[] fingers, SoundSource sounds)
