@@ -53,8 +53,9 @@ public sealed class BallTossScene : LevelScene
         Prop("tulips", (-1.75f, 0, 2.4f));
         Prop("can", (2.3f, 0, 6.3f));
         Prop("picnic", (1.65f, 0, 1.0f));
-        // A flick from the ball on the mat up towards the pool.
-        ShowMove(Group("from", (0, 0.25f, 0)), Group("to", (0, 0.6f, 2.4f))).StrokeSeconds = 0.35f;
+        // A flick from the ball on the mat up towards the pool. The finger rests on the ball's lower edge, so the hand
+        // below it leaves the ball in sight.
+        ShowMove(Group("from", (0, 0.08f, -0.16f)), Group("to", (0, 0.6f, 2.4f))).StrokeSeconds = 0.35f;
     }
 
     /// <summary>Something standing on the lawn, turned to the camera.</summary>
