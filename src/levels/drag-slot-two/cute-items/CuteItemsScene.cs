@@ -45,8 +45,9 @@ public sealed class CuteItemsScene : SlotScene
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
-        foreach (var (poster, x) in posters.Zip(new[] { -2.35f, 2.35f }))
-            slots.Add(Hole(poster, (x, 3.5f), reach: 0.6f));
+        // The posters go side by side on the bare wall under the window, clear of the lamp and the curtains.
+        foreach (var (poster, x) in posters.Zip(new[] { 1.15f, 2.35f }))
+            slots.Add(Hole(poster, (x, 1.52f), reach: 0.6f));
         slots.Add(Holder("rail", (0, 4.35f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
         // The wall shelf holds the bottles and, at its right, the jar of cotton.
         Decor("shelf", at: (-0.1f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
