@@ -36,7 +36,8 @@ public sealed class ValentineTrayScene : StepScene
         candles.checkReverseOrder = true;
         List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-1.2f, -4.8f)), TableItem("gift", Doily + (0.68f, -0.4f), (1.2f, -4.8f))];
 
-        ShowMove(cookies.snapObjectsOrder[0].Node, cookies.snapPoints[0].Node);
+        // The finger takes the first cookie by its lower right, so its letter shows above the hand.
+        ShowMove(Point(0.22f, -0.3f, cookies.snapObjectsOrder[0].Node), cookies.snapPoints[0].Node);
         Root.Add(new LevelSortValentine
         {
             snapObjects = [.. cookies.snapObjectsOrder, .. candles.snapObjectsOrder, .. onTable],
