@@ -79,7 +79,8 @@ public sealed class PostBoxScene : StepScene
         });
         foreach (var stamp in stamps)
             stamp.onSnap.Add(level.OnStampSnap);
-        ShowMove(stamps[0].Node, corners[0].Node);
+        // The finger takes the first stamp by its lower edge, so its picture shows above the hand.
+        ShowMove(Point(0.05f, -0.35f, stamps[0].Node), corners[0].Node);
     }
 
     private void Letter(string picture, Vec2 loose, float angle, Node set, List<LetterSnapPoint> pile)
