@@ -72,7 +72,8 @@ public sealed class OldTelevisionScene : StepScene
         var tape = Touchable("tape", at: (-2.1f, -2.8f, -1), order: LooseOrder)
             .SnapsTo(new NSnapObject { snapDistance = 0.4f, onSnapAudio = Sounds.Sticker }, bare);
         tape.onSnap = [level.TapeTheWire, () => tape.Node.ScaleTo(0, 0.25f)];
-        ShowMove(tape, bare);
+        // The finger takes the roll by its lower rim, so the red tape shows above the hand.
+        ShowMove(Point(-1.95f, -3.08f), bare);
     }
 
     private Tweezers Pincers()
