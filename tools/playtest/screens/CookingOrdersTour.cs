@@ -65,7 +65,7 @@ public sealed class CookingOrdersTour : ScreenTour
         Game.Run(2.5f);
         Hand.Click(Scenes.Find<UICookRestaurantDailyPizza>()!.Milestones[0].milestoneUI!.btnClaim.Node);
         Shot("cooking-restaurant-day-ja", after: 1);
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
         Shot("cooking-restaurant-day", after: 1);
         Hand.Click(Scenes.Find<UICookRestaurantDailyPizza>()!._btnsClose[0].Node);
         IQivBridge.Current.OpenPopupBooster(new() { boosterType = EPizzaBooster.MoreCustomer }, _ => { }, null);

@@ -48,7 +48,7 @@ public sealed class CookingTour : ScreenTour
         var prompt = UIRateGameCooking.Add(Scenes.Find<UIHomeCooking>()!);
         prompt.Show(isForceRate: false, starTargetCanReview: 4, onClose: null);
         Shot("cooking-rate-ja");
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
         prompt.Hide();
         Game.Run(1);
         prompt.Show(isForceRate: true, starTargetCanReview: 4, onClose: null);
@@ -95,7 +95,7 @@ public sealed class CookingTour : ScreenTour
         WaitForDish();
         Shot("cooking-details-ja", after: 1.5f);
         Hand.Click("Play");
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
         LevelBase.instance.SetTimeRemained(0);
         Shot("cooking-save-me", after: 2);
         Hand.Click("Give up");
@@ -131,7 +131,7 @@ public sealed class CookingTour : ScreenTour
         Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
         LevelBase.instance.WinGame();
         Shot("cooking-win-ja", after: 4.5f);
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
 
         Game.Run(3);
         Hand.Click("Home");
@@ -148,7 +148,7 @@ public sealed class CookingTour : ScreenTour
         Game.Run(2.5f);
         SetDefaultLanguageCooking.Select(Locale.All[7].Index);
         Shot("cooking-daily-rewards-ja", after: 0.5f);
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
         Hand.Click(Scenes.Find<UICookDailyRewards>()!._btnsClose[0].Node);
 
         // A later chapter of the book lies in the summer garden; the holidays of the calendar dress the whole home.
@@ -170,7 +170,7 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Recipe collections");
         Hand.Click(collections.List.Items[2]._button.Node);
         Shot("cooking-collection-recipes-ja", after: 0.5f);
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
         Hand.Click(collections._btnsClose[0].Node);
 
         // The details panel whose looks are an animator's states; nothing in the game opens it yet.
@@ -184,7 +184,7 @@ public sealed class CookingTour : ScreenTour
         SetDefaultLanguageCooking.Select(Locale.All[7].Index);
         Hand.Click(animated._btnNextRecipe.Node);
         Shot("cooking-details-animated-ja", after: 3.5f);
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
         animated.HideImmediate();
         // Nor does anything open the banners of the holidays.
         var home = Scenes.Find<UIHomeCooking>()!;
@@ -195,7 +195,7 @@ public sealed class CookingTour : ScreenTour
         home.ShowChapterEventBanners();
         Shot("cooking-event-banners-ja", after: 1);
         home._popupCookEventBannerControl.HideImmediate();
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
         foreach (var (name, date) in new[] { ("halloween", new DateTime(2024, 10, 25)), ("winter", new DateTime(2024, 12, 20)) })
         {
             WallClock.Pin(new DateTimeOffset(date.AddHours(17), TimeSpan.Zero));
@@ -205,7 +205,7 @@ public sealed class CookingTour : ScreenTour
         }
         SetDefaultLanguageCooking.Select(Locale.All[7].Index);
         Shot("cooking-home-winter-ja", after: 0.5f);
-        SetDefaultLanguageCooking.Select(Locale.English.Index);
+        SetDefaultLanguageCooking.Select(Language.Index);
     }
 
     private void WaitForDish() =>

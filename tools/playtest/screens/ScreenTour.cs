@@ -14,6 +14,9 @@ public abstract class ScreenTour
     protected GameSession Game { get; private set; } = null!;
     protected Hand Hand => Game.Hand;
 
+    /// <summary>The language the tour was asked for, which tours that visit another come back to.</summary>
+    protected Locale Language { get; private set; } = Locale.English;
+
     /// <param name="language">As the device's, which a first launch takes.</param>
     public static void Run(Type type, Action<string> onShot, string? language = null)
     {
@@ -23,6 +26,7 @@ public abstract class ScreenTour
         {
             ((HeadlessPlatform)Device.Platform).Language = language;
             Strings.Locale = Locale.For(language);
+            tour.Language = Strings.Locale;
         }
         (tour.Game, tour.onShot) = (game, onShot);
         tour.Walk();
