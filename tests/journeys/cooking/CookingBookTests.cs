@@ -59,6 +59,32 @@ public class CookingBookTests
         Strings.Locale = Locale.English;
     }
 
+    [Fact]
+    public void The_homes_floating_buttons_names_read_at_full_size_and_apart_in_every_language()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        LevelPlayControlCooking.Instance.WinAllLevels(Main);
+        // The gifts' button keeps away from a first launch.
+        game.Restart();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        string[] keys = ["CookingDailyRewards", "CookingDailyOrders", "CookingRestaurant"];
+        var names = keys.Select(key => Scenes.All<Label>().Single(label => label.Key == key && label.Node.IsActiveInScene)).ToArray();
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            var words = names.Select(name => name.Node.ToWorld((Bounds)name.TextArea).Rect).ToArray();
+            Assert.All(names, name => Assert.True(
+                name.ShownSize >= name.FontSize && name.LineCount <= 2 && name.TextArea.Height <= name.Rect.Height + 1,
+                $"{name.Text} [{locale.Code}] at {name.ShownSize:0} in {name.LineCount} lines"));
+            Assert.True(words[0].Right < words[1].Left && words[1].Right < words[2].Left, $"{string.Join(", ", names.Select(name => name.Text))} [{locale.Code}] run together");
+        }
+        Strings.Locale = Locale.English;
+    }
+
     /// <summary>
     /// From an empty data folder, by the pointer alone: the home's floating buttons opened and left, the book turned by a drag and back, a dish's details, the dish
     /// played and won, the book again with the next dish unlocked and the stars of the first, the day's free gift claimed,

@@ -12,7 +12,9 @@ public static class FloatingButtonLayout
         holder.Node.Active = false;
         var face = holder.AddImage(Frames.Round(hue), Place.Fill());
         face.AddIcon(icon, Place.Center(0, 14, 90, 90));
-        var caption = face.AddLabel("", Place.Bottom(0, 4, 190, 52), TextStyles.Caption with { Size = 28, Outline = 5 }).Bind(key);
+        // A name of two or three words takes a second line, over the foot of the face, rather than shrinking.
+        var caption = face.AddLabel("", Place.Bottom(0, 18, 190, 64), TextStyles.Caption with { Size = 28, Outline = 5, Align = Align.Bottom, LineSpacing = 0.85f })
+            .Bind(key);
         caption.BlocksPointer = false;
         var forward = holder.Node.Add<ForwardUIPointerEvent>();
         var drag = holder.Node.Add(new UIDraggableFloatingButton { _forwardMouseEvent = forward, _controlledTransform = holder, _draggableRectArea = area });
