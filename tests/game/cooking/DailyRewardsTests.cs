@@ -50,6 +50,24 @@ public class DailyRewardsTests
     private static UICookItemSlotDailyRewards.State[] Shown => [.. Gifts._slotsRw.Select(slot => slot.CurrentState)];
 
     [Fact]
+    public void EachGiftsNoteReadsNearlyAtFullSizeInEveryLanguage()
+    {
+        using var world = OpenHome();
+        OpenGifts(world);
+        var notes = Gifts._slotsRw.Select(slot => slot.Node.AllBelow<Label>().Single(label => label.Key is "DailyRewardHearts" or "DailyRewardGold")).ToList();
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            world.Run(0.1f);
+            // The hearts' two words take a second line rather than shrinking to small print.
+            Assert.All(notes, note => Assert.True(
+                note.ShownSize >= 28 && note.LineCount <= 2 && note.TextArea.Height <= note.Rect.Height + 1,
+                $"{note.Text} [{locale.Code}] at {note.ShownSize:0} in {note.LineCount} lines"));
+        }
+        Strings.Locale = Locale.English;
+    }
+
+    [Fact]
     public void TheGiftsOfADayAreClaimedInTurnAndPayTheirGoldAndTheFourthAddsItsMinutesToUnlimitedHearts()
     {
         using var world = OpenHome();

@@ -201,8 +201,9 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
         card.AddIcon(isHearts ? Icons.Heart : Icons.Coin, Place.Left(95, 0, 120, 120));
         if (isHearts)
             card.AddIcon(Icons.Energy, Place.Left(140, -40, 64, 64));
-        var amount = card.AddNumber("", Place.Left(245, 0, 160, 90), size: 64);
-        card.AddSmall(isHearts ? "DailyRewardHearts" : "DailyRewardGold", Place.Left(245, -62, 180, 44));
+        // The hearts' note is two words, which may take a second line under a number lifted to make room.
+        var amount = card.AddNumber("", Place.Left(245, isHearts ? 18 : 0, 160, 90), size: 64);
+        card.AddSmall(isHearts ? "DailyRewardHearts" : "DailyRewardGold", isHearts ? Place.Left(288, -50, 210, 72) : Place.Left(245, -62, 180, 44));
         var buttons = Place.Right(-170, 4, 300, 130);
         var claim = index == 0
             ? card.AddTextButton($"Claim gift {index + 1}", "DailyRewardFree", buttons, hue: Hue.Green, icon: Icons.Gift)
