@@ -183,6 +183,31 @@ public sealed class InLevelPopupTests
         static float Shown(Node node) => (node.Find<UiGroup>()?.Alpha ?? 1) * (node.Parent is { } parent ? Shown(parent) : 1);
     }
 
+    [Fact]
+    public void The_recipes_title_keeps_clear_of_its_bookmark_for_every_dish_in_every_language()
+    {
+        using var world = Boot();
+        Play(world, 0);
+        var recipe = OpenRecipe(world);
+        var (title, bookmark) = (recipe._txtRecipeTitle, recipe._transformBookmarks!.ScreenArea);
+        var dishes = StringTable.Named(CookingGameConstants.LocalizeTableName).Keys.Where(key => key.StartsWith("Title_")).ToList();
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            foreach (var dish in dishes)
+            {
+                title.Text = CookingGameConstants.GetLocalize(dish);
+                var words = title.Node.Rect.ScreenArea;
+                var right = words.Left + (title.TextArea.Right - title.Rect.Area.Left) / title.Rect.Width * words.Width;
+                if (right > bookmark.Left || title.ShownSize < 40)
+                    faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} reaches {right:0}, the bookmark {bookmark.Left:0}");
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static UIHintTextRecipeItemStep.State[] States(UIHintTextRecipe recipe) =>
         [.. recipe.Phases.SelectMany(phase => phase.steps).Select(step => step.CurrentState)];
 

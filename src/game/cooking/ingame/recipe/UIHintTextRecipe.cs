@@ -447,7 +447,8 @@ public sealed class UIHintTextRecipe : UIPopupCooking
         var (recipe, _) = CookingPopupLayout.Add(parent, "Recipe", "CookingRecipeTitle", 1500, (anim, panel, close) =>
         {
             var database = CookingSODatabase.Instance;
-            var title = panel.AddLabel("", Place.Top(0, -190, 700, 90), TextStyles.Heading with { Size = 54 });
+            // Clear of the bookmark, and tall enough for a long dish name to take a second line.
+            var title = panel.AddLabel("", Place.Top(0, -190, 600, 116), TextStyles.Heading with { Size = 54, LineSpacing = 0.9f });
             var page = panel.AddInset(Place.Fill(50, 50, 250, 60));
             // A bookmark hangs from the top of the page.
             var bookmark = page.AddImage(Frames.Oblong(Hue.Orange), Place.TopRight(-70, 60, 90, 200));
