@@ -27,28 +27,28 @@ internal sealed class Channel(Sound sound, double startTime)
             return !Stopped && !waveform.IsCompleted;
         }
 
-        var (left, right) = waveform.Result;
+        var wave = waveform.Result;
         var (pitch, loop, halting) = (Pitch, Loop, Paused || Stopped);
         var target = halting ? 0 : Gain;
         if (cursor == 0 && !sound.IsLoop)
             gain = target;
         for (var i = 0; i + 1 < samples.Length && !(halting && gain == 0); i += 2)
         {
-            if (cursor >= left.Length)
+            if (cursor >= wave.Frames)
             {
                 if (!loop)
                     return false;
-                cursor %= left.Length;
+                cursor %= wave.Frames;
             }
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             var index = (int)cursor;
-            var next = index + 1 < left.Length ? index + 1 : 0;
+            var next = index + 1 < wave.Frames ? index + 1 : 0;
             var between = (float)(cursor - index);
 
             // A loop played only once is cut from a steady sound, so it needs an ending.
-            var level = loop ? gain : gain * MathF.Min(1, (left.Length - index) * GainStep);
-            samples[i] += level * float.Lerp(left[index], left[next], between);
-            samples[i + 1] += level * float.Lerp(right[index], right[next], between);
+            var level = loop ? gain : gain * MathF.Min(1, (wave.Frames - index) * GainStep);
+            samples[i] += level * float.Lerp(wave.Left(index), wave.Left(next), between);
+            samples[i + 1] += level * float.Lerp(wave.Right(index), wave.Right(next), between);
             cursor += pitch;
         }
         return !(Stopped && gain == 0);

@@ -9,7 +9,7 @@ public sealed class Sound : IShared
     private readonly Func<Waveform> render;
     private Task<Waveform>? keptEffect;
 
-    // A tune is some 20 MB and a loop of ambience one or two, so those are kept only while something plays them; over a
+    // A tune is some 10 MB and a loop of ambience one or two, so those are kept only while something plays them; over a
     // few hundred levels the long effects alone would otherwise hold some 17 MB for good.
     private const float KeptSeconds = 2;
     private readonly WeakReference<Task<Waveform>?> recent = new(null);

@@ -36,7 +36,8 @@ public sealed class SoundBankTests
     {
         using var world = new TestWorld();
         var tune = Assets.Load<Sound>(name).WaitForResult()!;
-        var (left, right) = tune.Stereo();
+        var stereo = tune.Stereo();
+        var (left, right) = (stereo.Side(right: false), stereo.Side(right: true));
 
         Assert.True(tune.Length >= 45 || !name.StartsWith("BGM"));
         Assert.All([left, right], side =>
@@ -45,6 +46,25 @@ public sealed class SoundBankTests
             Assert.InRange(Signal.Peak(side), 0.05f, 0.61f);
             Assert.False(Waves.HasSeam(side));
         });
+    }
+
+    /// <summary>Samples of these tunes as they were rendered whole in floats, before tunes were mixed a block at a time.</summary>
+    [Theory]
+    [InlineData("BGM1", 123, -0.11009670f, -0.13788867f)]
+    [InlineData("BGM1", 822980, -0.04672011f, -0.01117708f)]
+    [InlineData("BGM1", 1645837, 0.00959983f, -0.00800360f)]
+    [InlineData("BGM1", 2468694, -0.02321795f, 0.00880136f)]
+    [InlineData("CampTune", 123, 0.00781281f, 0.00820913f)]
+    [InlineData("CampTune", 149733, -0.01876288f, -0.03168115f)]
+    [InlineData("CampTune", 249473, -0.08493607f, -0.10554963f)]
+    public void ATuneSoundsAsItDidWithinItsSixteenBits(string name, int frame, float left, float right)
+    {
+        using var world = new TestWorld();
+        var tune = Assets.Load<Sound>(name).WaitForResult()!.Stereo();
+
+        const float Rounding = 0.5f / short.MaxValue + 1e-7f;
+        Assert.InRange(tune.Left(frame), left - Rounding, left + Rounding);
+        Assert.InRange(tune.Right(frame), right - Rounding, right + Rounding);
     }
 
     [Theory]

@@ -4,7 +4,10 @@ internal static class Waves
 {
     public static Waveform Stereo(this Sound sound) => sound.Synthesise().Result;
 
-    public static float[] Samples(this Sound sound) => sound.Stereo().Left;
+    public static float[] Samples(this Sound sound) => sound.Stereo().Side(right: false);
+
+    public static float[] Side(this Waveform wave, bool right) =>
+        [.. Enumerable.Range(0, wave.Frames).Select(frame => right ? wave.Right(frame) : wave.Left(frame))];
 
     /// <summary>The biggest jump from one sample to the next: a click is a jump unlike its neighbours.</summary>
     public static float LargestStep(ReadOnlySpan<float> samples)

@@ -5,10 +5,14 @@ internal sealed class Score
 {
     private const float MusicLevel = 0.045f;
     private const float PeakLimit = 0.6f;
+    private const int BlockFrames = 4096;
 
     private readonly List<Chord[]> chords = [];
     private readonly List<Staff> staves = [];
     private float tempo = 100, beats = 4, swing, room, gain = 1;
+
+    // Measuring the mix costs a rendering of it, so a tune that is played again reuses its gain.
+    private float scale = float.NaN;
 
     public Score(string name, string text, Func<string, Recipe?> findInstrument)
     {
@@ -39,47 +43,125 @@ internal sealed class Score
     public Waveform Render()
     {
         var frames = Waveform.FramesIn(Length);
-        var mix = new Waveform(new float[frames], new float[frames]);
-        foreach (var staff in staves)
-            Play(staff, mix);
+        var notes = Arrange();
+        if (float.IsNaN(scale))
+            scale = Level(notes, frames);
 
-        Reverb.Apply(mix.Left, room, IsLoop);
-        Reverb.Apply(mix.Right, room, IsLoop, skew: 29);
-        var level = (Signal.Rms(mix.Left) + Signal.Rms(mix.Right)) / 2;
-        var peak = MathF.Max(Signal.Peak(mix.Left), Signal.Peak(mix.Right));
-        foreach (var side in (float[][])[mix.Left, mix.Right])
+        var pairs = new short[2 * frames];
+        var fade = IsLoop ? 0 : Math.Min(frames, Waveform.FramesIn(0.05));
+        var (left, right) = (new float[BlockFrames], new float[BlockFrames]);
+        foreach (var (from, count) in Mix(notes, frames, left, right))
         {
-            Signal.Scale(side, peak > 0 ? MathF.Min(gain * MusicLevel / level, PeakLimit / peak) : 0);
-            Signal.FadeOut(side, IsLoop ? 0 : 0.05f);
+            for (var i = 0; i < count; i++)
+            {
+                var (l, r) = (left[i] * scale, right[i] * scale);
+                if (frames - 1 - (from + i) is var fromEnd && fromEnd < fade)
+                    (l, r) = (l * Signal.Smooth((float)fromEnd / fade), r * Signal.Smooth((float)fromEnd / fade));
+                pairs[2 * (from + i)] = Waveform.Quantise(l);
+                pairs[2 * (from + i) + 1] = Waveform.Quantise(r);
+            }
         }
-        return mix;
+        return new Waveform(pairs);
     }
 
-    private void Play(Staff staff, Waveform mix)
+    /// <summary>The gain that brings the whole mix to the music's loudness, kept peaks and all under the limit.</summary>
+    private float Level(List<Note> notes, int frames)
     {
-        Dictionary<int, float[]> rendered = [];
-        var scratch = new float[Waveform.FramesIn(staff.Instrument.Length)];
-        var random = new Random(staves.IndexOf(staff));
-        var (right, left) = MathF.SinCos((staff.Pan + 1) * MathF.PI / 4);
-        foreach (var (start, end, pitches) in staff.Notes(chords))
+        double left2 = 0, right2 = 0;
+        float peak = 0;
+        var (left, right) = (new float[BlockFrames], new float[BlockFrames]);
+        foreach (var (_, count) in Mix(notes, frames, left, right))
         {
-            // Leaning on the beat, with a little unevenness, keeps the playing from sounding mechanical.
-            var onBeat = Math.Abs(Math.IEEERemainder(start * beats, 1)) < 0.01;
-            var strength = staff.Gain * (onBeat ? 1 : 0.8f) * (0.88f + 0.12f * random.NextSingle());
-            var frames = Math.Min(scratch.Length, Waveform.FramesIn(Seconds(end) - Seconds(start) + staff.Ring));
-            var note = scratch.AsSpan(0, frames);
-            foreach (var (index, pitch) in pitches.Index())
+            for (var i = 0; i < count; i++)
             {
-                if (!rendered.TryGetValue(pitch, out var whole))
-                    rendered[pitch] = whole = staff.Instrument.Render(pitch);
-                whole.AsSpan(0, frames).CopyTo(note);
-                if (frames < whole.Length)
-                    Signal.FadeOut(note, staff.Ring);
+                left2 += left[i] * left[i];
+                right2 += right[i] * right[i];
+                peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
+            }
+        }
+        var level = ((float)Math.Sqrt(left2 / Math.Max(1, frames)) + (float)Math.Sqrt(right2 / Math.Max(1, frames))) / 2;
+        return peak > 0 ? MathF.Min(gain * MusicLevel / level, PeakLimit / peak) : 0;
+    }
 
-                var frame = Waveform.FramesIn(Seconds(start) + index * staff.Strum);
+    // The mix is made a block at a time, in order, so that only the notes' own sounds are held whole, never the tune.
+    private IEnumerable<(int From, int Count)> Mix(List<Note> notes, int frames, float[] left, float[] right)
+    {
+        var (leftRoom, rightRoom) = room > 0 ? (new Reverb(room), new Reverb(room, skew: 29)) : (null, null);
+        if (leftRoom is not null && rightRoom is not null && IsLoop)
+        {
+            for (var from = frames - Math.Min(frames, Reverb.LoopLeadFrames); from < frames; from += BlockFrames)
+            {
+                var count = Math.Min(BlockFrames, frames - from);
+                Play(notes, frames, from, left.AsSpan(0, count), right.AsSpan(0, count));
+                leftRoom.Hear(left.AsSpan(0, count));
+                rightRoom.Hear(right.AsSpan(0, count));
+            }
+        }
+        for (var from = 0; from < frames; from += BlockFrames)
+        {
+            var count = Math.Min(BlockFrames, frames - from);
+            Play(notes, frames, from, left.AsSpan(0, count), right.AsSpan(0, count));
+            leftRoom?.Apply(left.AsSpan(0, count));
+            rightRoom?.Apply(right.AsSpan(0, count));
+            yield return (from, count);
+        }
+    }
+
+    /// <summary>Every note of every staff, in the order they are mixed, each instrument rendered once at each pitch.</summary>
+    private List<Note> Arrange()
+    {
+        Dictionary<(Recipe, int), float[]> rendered = [];
+        List<Note> arranged = [];
+        foreach (var (number, staff) in staves.Index())
+        {
+            var random = new Random(number);
+            var whole = Waveform.FramesIn(staff.Instrument.Length);
+            var (right, left) = MathF.SinCos((staff.Pan + 1) * MathF.PI / 4);
+            foreach (var (start, end, pitches) in staff.Notes(chords))
+            {
+                // Leaning on the beat, with a little unevenness, keeps the playing from sounding mechanical.
+                var onBeat = Math.Abs(Math.IEEERemainder(start * beats, 1)) < 0.01;
+                var strength = staff.Gain * (onBeat ? 1 : 0.8f) * (0.88f + 0.12f * random.NextSingle());
+                var frames = Math.Min(whole, Waveform.FramesIn(Seconds(end) - Seconds(start) + staff.Ring));
+                var fade = frames < whole ? Math.Min(frames, Waveform.FramesIn(staff.Ring)) : 0;
                 var share = strength / MathF.Sqrt(pitches.Length);
-                Signal.Add(mix.Left, note, frame, share * left, IsLoop);
-                Signal.Add(mix.Right, note, frame, share * right, IsLoop);
+                foreach (var (index, pitch) in pitches.Index())
+                {
+                    if (!rendered.TryGetValue((staff.Instrument, pitch), out var sound))
+                        rendered[(staff.Instrument, pitch)] = sound = staff.Instrument.Render(pitch);
+                    var frame = Waveform.FramesIn(Seconds(start) + index * staff.Strum);
+                    arranged.Add(new Note(sound, frame, frames, fade, share * left, share * right));
+                }
+            }
+        }
+        return arranged;
+    }
+
+    /// <summary>Adds the notes that sound in a block. What passes the end comes round to the start of a loop, or else is lost.</summary>
+    private void Play(List<Note> notes, int frames, int from, Span<float> left, Span<float> right)
+    {
+        left.Clear();
+        right.Clear();
+        foreach (var note in notes)
+        {
+            var start = IsLoop ? note.Start % frames : note.Start;
+            if (start >= frames)
+                continue;
+            var length = IsLoop ? note.Frames : Math.Min(note.Frames, frames - start);
+
+            // Each lap of a loop puts a later stretch of the note at the same places.
+            for (var shift = start; from - shift < length; shift -= frames)
+            {
+                for (int i = Math.Max(0, from - shift), end = Math.Min(length, from + left.Length - shift); i < end; i++)
+                {
+                    var sample = note.Sound[i];
+                    if (note.Frames - 1 - i is var fromEnd && fromEnd < note.FadeFrames)
+                        sample *= Signal.Smooth((float)fromEnd / note.FadeFrames);
+                    left[shift + i - from] += sample * note.Left;
+                    right[shift + i - from] += sample * note.Right;
+                }
+                if (!IsLoop)
+                    break;
             }
         }
     }
@@ -105,4 +187,7 @@ internal sealed class Score
     private static IEnumerable<string[]> Bars(string[] words) => string.Join(' ', words)
         .Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
         .Select(bar => bar.Split(' '));
+
+    /// <param name="Sound">The instrument's whole note at this pitch, of which the first <paramref name="Frames"/> are played.</param>
+    private readonly record struct Note(float[] Sound, int Start, int Frames, int FadeFrames, float Left, float Right);
 }

@@ -1,9 +1,36 @@
 namespace Quorrel.Engine;
 
-/// <summary>Finished audio at <see cref="Mixer.SampleRate"/>. A mono sound uses one array for both sides.</summary>
-internal sealed record Waveform(float[] Left, float[] Right)
+/// <summary>
+/// Finished audio at <see cref="Mixer.SampleRate"/>. An effect keeps its float samples, and a mono one uses one array for
+/// both sides. A tune runs to a minute, so it is held as 16-bit pairs: half the memory, and finer than the ear can tell.
+/// </summary>
+internal sealed class Waveform
 {
-    public int Frames => Left.Length;
+    private const float Unit = 1f / short.MaxValue;
+
+    private readonly float[]? left, right;
+    private readonly short[]? pairs;
+
+    public Waveform(float[] left, float[] right)
+    {
+        (this.left, this.right) = (left, right);
+        Frames = left.Length;
+    }
+
+    /// <param name="pairs">Left and right samples by turns, in steps of <see cref="Unit"/>.</param>
+    public Waveform(short[] pairs)
+    {
+        this.pairs = pairs;
+        Frames = pairs.Length / 2;
+    }
+
+    public int Frames { get; }
+
+    public float Left(int frame) => pairs is null ? left![frame] : pairs[2 * frame] * Unit;
+
+    public float Right(int frame) => pairs is null ? right![frame] : pairs[2 * frame + 1] * Unit;
+
+    public static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 }
