@@ -6,7 +6,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class BurntPanScene : SlotScene
 {
     private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
-    private const float ToolY = -3.35f, DryY = -4.4f, BackY = 0.58f;
+    private const float ToolY = -3.3f, DryY = -4.2f, BackY = 0.58f;
     private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f), BagAt = (0.95f, DryY + 0.05f);
 
     protected override void Build()
@@ -44,8 +44,8 @@ public sealed class BurntPanScene : SlotScene
         // and below them the bin in the corner, the dry things and the scissors beside the bag they open; the brush's head,
         // where it is taken, well clear of the wooden spoon. The lemon, the garlic and the salt wait at the back, so that the
         // front row keeps a gap beside the bin for the opening hand.
-        Shadow((-2.3f, -4.8f), width: 0.95f);
-        var bin = Sprite("tools/bin", (-2.3f, -4.25f), scale: 0.5f, order: ThingOrder - 2);
+        Shadow((-2.3f, -4.6f), width: 0.95f);
+        var bin = Sprite("tools/bin", (-2.3f, -4.05f), scale: 0.5f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
         var bowl = Tool("bowl", BowlAt, scale: 0.85f, order: BowlOrder);
         var holder = Group("bowl holder", (0, 0, -0.01f), bowl.Node).Add(new SortingGroup { SortingOrder = BowlOrder + 1 });
