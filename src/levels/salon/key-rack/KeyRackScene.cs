@@ -25,8 +25,8 @@ public sealed class KeyRackScene : KeyChainScene
 
         var hooks = Places.Row(Keys, centre: (rack.X, rack.Y - HookDrop), spacing: HookSpacing)
             .Select(at => Sprite("hook", at, order: 1)).ToArray();
-        foreach (var hook in hooks)
-            Ghost("key-1", hook.Node.XY - (0, 0.3f + 0.67f * KeyScale), scale: KeyScale);
+        var ghosts = hooks.Select(hook => Ghost("key-1", hook.Node.XY - (0, 0.3f + 0.67f * KeyScale), scale: KeyScale).Node)
+            .ToArray();
 
         var chains = new (KeyChain Chain, Node Key)[Keys];
         foreach (var (slot, number) in TrayOrder.Index())
@@ -48,6 +48,8 @@ public sealed class KeyRackScene : KeyChainScene
             dropSfx = Sounds.PutMetal,
         });
         Wire(level);
-        ShowMove(() => [level.keyChains[0].Node, level.hangers[0].Node]);
+        // The finger takes the first key by its shank, below the number on its bow, and carries it to the first ghost.
+        var guide = ShowMove(chains[0].Key, ghosts[0]);
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
     }
 }
