@@ -4,14 +4,19 @@ public sealed class KeyPegboardSolution : Solution<KeyPegboardScene, SpecialLeve
 {
     protected override void Play(Hand hand, SpecialLevel33 level)
     {
-        // House keys along the top row and padlock keys along the bottom one, each numbered one to five from the left.
+        // House keys along the top row and padlock keys along the bottom one, each numbered one to five from the left;
+        // each key is taken by its shank, as the opening hand shows, and comes with its ring.
         var keys = level.keyChains.Select(chain => (chain, key: KeyOn(chain))).ToList();
         foreach (var (row, kind) in new[] { KeyType.KeyCat1, KeyType.KeyCat2 }.Index())
         {
             var inRow = keys.Where(entry => entry.key.keyType == kind).OrderBy(entry => entry.key.keyNumber).ToList();
-            foreach (var (i, (chain, _)) in inRow.Index())
+            foreach (var (i, (chain, key)) in inRow.Index())
             {
-                hand.Drag(chain, to: level.hangers[row * 5 + i], hint: i == 0);
+                hand.Press(key);
+                hand.Carry(chain, to: level.hangers[row * 5 + i]);
+                if (i == 0)
+                    hand.MarkHint();
+                hand.Release();
                 hand.WaitUntil(() => chain.Hanged);
             }
         }

@@ -27,6 +27,7 @@ public sealed class KeyPegboardScene : KeyChainScene
             .Select(at => Sprite("hook", at, order: 1)).ToArray();
 
         List<KeyChain> chains = [];
+        Node? firstKey = null;
         foreach (var (bin, keys) in Bins.Index())
         {
             var binAt = Anchor(bin == 0 ? "bin-back" : "bin-front");
@@ -35,12 +36,15 @@ public sealed class KeyPegboardScene : KeyChainScene
                 var house = key[0] == 'H';
                 var number = key[1] - '0';
                 Vec2 ring = (binAt.X + (slot - 2) * BinSpacing, binAt.Y + 1.45f * KeyScale);
-                chains.Add(Chain(house ? "house-key" : "lock-key", number.ToString(), ring, slot % 2 == 0 ? -7 : 6, new KeyObject
+                var (chain, keyNode) = Chain(house ? "house-key" : "lock-key", number.ToString(), ring, slot % 2 == 0 ? -7 : 6, new KeyObject
                 {
                     mentalHitSfx = Sounds.PutMetal,
                     keyNumber = (KeyNumber)(number - 1),
                     keyType = house ? KeyType.KeyCat1 : KeyType.KeyCat2,
-                }).Chain);
+                });
+                chains.Add(chain);
+                if (key == "H1")
+                    firstKey = keyNode;
             }
             Decor("tray", binAt + (0, 0.1f)).SortingOrder = 3;
         }
@@ -58,6 +62,9 @@ public sealed class KeyPegboardScene : KeyChainScene
             secondRayCastPosition = (3, BottomRow - keyMiddle),
         });
         Wire(level);
-        ShowMove(() => [level.keyChains[0].Node, level.hangers[0].Node]);
+        // The finger takes house key one by its shank, below the number on its bow, to where it hangs from the first hook.
+        var firstHook = level.hangers[0].Node;
+        var guide = ShowMove(firstKey!, Point(firstHook.X, firstHook.Y - keyMiddle));
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
     }
 }
