@@ -10,7 +10,7 @@ namespace Quorrel.Levels.Orvick;
 public sealed class ToyCornerScene : LevelScene
 {
     private const int MatOrder = -60, DirtOrder = -59, CrateOrder = -20, ToolOrder = 40;
-    private const float SlotStep = 0.75f, SlotLift = 0.15f;
+    private const float SlotStep = 0.75f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
 
     /// <summary>Each crate's toys, left to right, with the scale each is drawn at.</summary>
     private static readonly (string Crate, (string Toy, float Scale)[] Toys)[] Crates =
@@ -66,7 +66,7 @@ public sealed class ToyCornerScene : LevelScene
                 return old;
             }).ToList();
 
-        var dusterSprite = Touchable("tools/duster", Anchor("duster"), scale: 0.75f, angle: 5, order: ToolOrder);
+        var dusterSprite = Touchable("tools/duster", Anchor("duster"), scale: DusterScale, angle: DusterAngle, order: ToolOrder);
         var tip = Group("feathers", (0, 0.55f), dusterSprite.Node);
         var wiping = Speaker();
         wiping.Clip = Sounds.Wipe;
@@ -78,6 +78,7 @@ public sealed class ToyCornerScene : LevelScene
             audioSource = wiping,
             touch = dusterSprite.Node.Add(new Fennick.TouchSpeedSoundController { audioSource = wiping }),
             spr = dusterSprite,
+            restAngle = DusterAngle,
             lockObjectInScreen = dusterSprite.Node.Add(Clamp(dusterSprite)),
         });
 
@@ -97,7 +98,13 @@ public sealed class ToyCornerScene : LevelScene
             dropSfx = Sounds.Bump,
             layerMask = 1 << toyLayer,
         });
-        ShowMove(duster.Node, Point(-1.2f, -2.0f), Point(1.2f, -2.6f));
+        // The duster is the first move: it lies large on its side along the foot of the screen, and the hand takes it by the
+        // handle and carries a picture of it over the mud, so that its feathers stay in sight and are seen to wipe.
+        var grip = Point(0, -0.9f, duster.Node);
+        var guide = ShowMove(grip, Point(-0.1f, -2.7f), Point(2.3f, -3.3f));
+        var hand = guide.Node.LocalScale.X;
+        guide.Tool = Sprite("tools/duster", at: (duster.Node.Position.XY - grip.Position.XY) / hand, scale: DusterScale / hand,
+            angle: DusterAngle, order: EffectOrder - 1, parent: guide.Node).Node;
     }
 
     /// <summary>A toy on a node of its own in the toys' layer; an old one, given the bin's layer, is one for the bin.</summary>
