@@ -205,6 +205,35 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void An_arrow_on_the_hand_runs_from_its_start_to_its_aim_at_the_screens_scale_and_fades_with_the_hand()
+    {
+        var picture = bench.Pointed.Node.Get<SpriteRenderer>();
+        var strokes = bench.Arrow.AllBelow<LineRenderer>().ToArray();
+        bench.Thing.Active = true;
+        game.Run(0.35f);
+        Assert.Equal(1, picture.Alpha);
+        Assert.All(strokes, stroke => Assert.Equal(1, stroke.Alpha));
+
+        var hand = bench.Pointed.Node.XY;
+        void At(Vec2 expected, Vec3 point)
+        {
+            var seen = bench.Arrow.ToWorld(point).XY;
+            Assert.True(Vec2.Distance(expected, seen) < 0.001f, $"{seen} where {expected} was due");
+        }
+        var (shaft, head) = (strokes.Single(stroke => stroke.Dashes is not null), strokes.Single(stroke => stroke.Dashes is null));
+        At(hand + (0.5f, 0), shaft.Points[0]);
+        At(hand + (1.2f, 0), shaft.Points[^1]);
+        // The head's point lies just past the aim, with its wings swept back to either side.
+        At(hand + (1.22f, 0), head.Points[1]);
+        At(hand + (1.02f, -0.2f), head.Points[0]);
+        At(hand + (1.02f, 0.2f), head.Points[2]);
+
+        game.Hand.Tap((2, -3));
+        game.Run(0.1f);
+        Assert.False(bench.Arrow.IsAlive());
+    }
+
+    [Fact]
     public void The_hand_leaves_when_the_level_ends_untouched_so_the_end_card_pictures_none()
     {
         bench.Thing.Active = true;
@@ -230,7 +259,8 @@ public sealed class GuideHandTests : IDisposable
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!, Next = null!;
-        public GuideHand Guide = null!, Taps = null!, Tap = null!, Patient = null!, Steady = null!, Lingering = null!;
+        public GuideHand Guide = null!, Taps = null!, Tap = null!, Patient = null!, Steady = null!, Lingering = null!, Pointed = null!;
+        public Node Arrow = null!;
         public SpriteRenderer Tool = null!;
         public TrailRenderer Trail = null!;
         public Node Place = null!;
@@ -254,6 +284,8 @@ public sealed class GuideHandTests : IDisposable
             Steady.StaysInSight = true;
             Lingering = ShowMove(() => Thing.Active ? [Thing, Place] : []);
             (Lingering.StaysInSight, Lingering.HoldSeconds) = (true, 1.5f);
+            Pointed = ShowMove(() => Thing.Active ? [Thing] : []);
+            Arrow = HandArrow(Pointed, (0.5f, 0), (1.2f, 0));
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
         }

@@ -45,6 +45,33 @@ public abstract partial class LevelScene
     protected GuideHand ShowTaps(Func<Node[]> findPath) =>
         Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { FindPath = findPath, TapsEach = true });
 
+    /// <summary>
+    /// A dashed white arrow riding on a guide's hand, from one point to another measured from the fingertip at the
+    /// screen's own scale, for a move whose aim does not read from the finger alone: it shows, fades and goes with the hand.
+    /// </summary>
+    protected Node HandArrow(GuideHand guide, Vec2 from, Vec2 to)
+    {
+        var hand = guide.Node;
+        var arrow = Group("arrow", parent: hand);
+        arrow.LocalScale = Vec3.All(1 / hand.LocalScale.X);
+        void Stroke(Vec3[] points, (float, float)? dashes = null) => arrow.Add(new LineRenderer
+        {
+            Points = [.. points],
+            IsLocal = true,
+            Width = 0.09f,
+            Color = "#F2FBFF",
+            OutlineWidth = 0.025f,
+            SortingOrder = EffectOrder - 1,
+            Dashes = dashes,
+        });
+        var (along, across) = ((to - from).Normalized, (to - from).Normalized.Perpendicular);
+        var tip = to + along * 0.02f;
+        Stroke([from, to], (0.16f, 0.11f));
+        Stroke([tip - along * 0.2f - across * 0.2f, tip, tip - along * 0.2f + across * 0.2f]);
+        guide.Tool = arrow;
+        return arrow;
+    }
+
     /// <summary>A callback that plays a sound, to bind to an event.</summary>
     protected static Action Play(Sound sound) => () => AudioManager.PlaySfxRandomPitch(sound);
 }

@@ -139,31 +139,9 @@ public sealed class LobsterScene : StepListScene
         // A tap anywhere dives; the hand taps the water under the capybara, which it would hide.
         var water = Group("dive-here", (0.8f, Surface - 1.6f), parent);
         var guide = ShowTaps(() => LevelControl.Ins is { isControl: true } level && level.LevelStep == step && catcher.isSwim ? [water] : []);
-        guide.Tool = DiveArrow(guide.Node);
+        // A dashed arrow from the capybara down to the fingertip, so that the tap reads as sending the capybara diving.
+        HandArrow(guide, (0, 1.05f), (0, 0.32f));
         return step;
-    }
-
-    /// <summary>
-    /// A dashed arrow from the capybara down to the hand's fingertip, riding on the hand, so that the tap reads as sending
-    /// the capybara diving; it shows and goes with the hand.
-    /// </summary>
-    private Node DiveArrow(Node hand)
-    {
-        var arrow = Group("dive arrow", parent: hand);
-        arrow.LocalScale = Vec3.All(1 / hand.LocalScale.X);
-        void Stroke(Vec3[] points, (float, float)? dashes = null) => arrow.Add(new LineRenderer
-        {
-            Points = [.. points],
-            IsLocal = true,
-            Width = 0.09f,
-            Color = "#F2FBFF",
-            OutlineWidth = 0.025f,
-            SortingOrder = EffectOrder - 1,
-            Dashes = dashes,
-        });
-        Stroke([(0, 1.05f), (0, 0.32f)], (0.16f, 0.11f));
-        Stroke([(-0.2f, 0.5f), (0, 0.3f), (0.2f, 0.5f)]);
-        return arrow;
     }
 
     private SpriteRenderer CatchLook(int index, Node parent, float scale, int order)
