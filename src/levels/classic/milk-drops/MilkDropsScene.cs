@@ -19,6 +19,9 @@ public sealed class MilkDropsScene : LevelScene
         (-1.2f, -1.4f), (0, -1.4f), (1.2f, -1.4f),
     ];
 
+    /// <summary>The painted caps of the pegs, a colour a row from the top.</summary>
+    private static readonly string[] PegCaps = ["peg-red", "peg-yellow", "peg-blue", "peg-violet"];
+
     protected override void Build()
     {
         Room(Rooms.Kitchen);
@@ -26,7 +29,10 @@ public sealed class MilkDropsScene : LevelScene
         Root.Add(new ObjectPoolDictArray());
         Decor("board", at: (0, 0.1f), scale: 1.02f);
         foreach (var at in Pegs)
-            Sprite("peg", at, order: 1).Node.Add(new CircleShape { Radius = 0.19f });
+        {
+            var row = (int)MathF.Round((Pegs[0].Y - at.Y) / (Pegs[0].Y - Pegs[^1].Y) * (PegCaps.Length - 1));
+            Sprite(PegCaps[row], at, order: 1).Node.Add(new CircleShape { Radius = 0.19f });
+        }
         Onlooker(at: (-1.45f, -4.25f), scale: 0.85f);
 
         var level = Root.Add(new LevelBase());
@@ -62,7 +68,10 @@ public sealed class MilkDropsScene : LevelScene
         Sprite("carton", order: 20, parent: tipping);
         var drag = carton.Add(new DragObject2D { restrictY = true, restrictWithinRect = true, rect = Rect.FromCorners((-2.2f, CartonY - 1), (2.2f, CartonY + 1)) });
         carton.Add(new DropSpout { carton = drag, tipping = tipping, spout = Point(0.4f, 0.62f, tipping), dropPrefab = Drop() });
-        ShowMove(carton, Point(GlassAt.X - 0.2f, CartonY));
+        // The finger takes the carton low, so the carton shows above it, and an arrow points the slide to the glass.
+        var grip = (X: 0.2f, Y: -0.55f);
+        var guide = ShowMove(Point(grip.X, grip.Y, carton), Point(GlassAt.X - 0.2f + grip.X, CartonY + grip.Y));
+        HandArrow(guide, (0.5f, 0.05f), (1.25f, 0.05f));
     }
 
     private QellWaterFlow2D Drop()
