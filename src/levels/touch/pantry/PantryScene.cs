@@ -43,11 +43,11 @@ public sealed class PantryScene : LevelScene
         (CellItem.Bottle, (-4.35f, -3.61f, 0)), (CellItem.Bottle, (-3.3f, -3.61f, 0)), (CellItem.Bottle, (-2.25f, -3.61f, 0)),
         (CellItem.Milk, (-0.7f, -3.7f, 0)), (CellItem.Milk, (0.75f, -3.7f, 0)),
         (CellItem.Oil, (2.6f, -3.62f, 0)), (CellItem.Oil, (3.9f, -3.62f, 0)),
-        (CellItem.BoxRice, (-3.45f, -6, 0)),
+        (CellItem.BoxRice, (-3.45f, -5.85f, 0)),
         (CellItem.Chocolate, (-1.05f, -6.4f, 0)), (CellItem.Chocolate, (0.7f, -6.4f, 0)),
-        (CellItem.FastFood, (-2.6f, -7.27f, -0.1f)), (CellItem.FastFood, (2.6f, -7.27f, -0.1f)),
-        (CellItem.FastFood, (-3.45f, -8.03f, 0)), (CellItem.FastFood, (-1.75f, -8.03f, 0)),
-        (CellItem.FastFood, (1.75f, -8.03f, 0)), (CellItem.FastFood, (3.45f, -8.03f, 0)),
+        (CellItem.FastFood, (-2.6f, -7.4f, -0.1f)), (CellItem.FastFood, (2.6f, -7.4f, -0.1f)),
+        (CellItem.FastFood, (-3.45f, -8.16f, 0)), (CellItem.FastFood, (-1.75f, -8.16f, 0)),
+        (CellItem.FastFood, (1.75f, -8.16f, 0)), (CellItem.FastFood, (3.45f, -8.16f, 0)),
     ];
 
     /// <summary>The bag that they came in stands at the right, beside the chocolate.</summary>
@@ -68,6 +68,7 @@ public sealed class PantryScene : LevelScene
         Stage("kitchen", cameraSize: CameraSize);
         var stage = Group("Stage");
         Decor("cabinet", at: (0, 3.1f + Lower), parent: stage);
+        Decor("mat", at: (0, -7.0f), parent: stage);
         Shadow((BagAt.X, BagAt.Y - 0.85f, 0.5f), width: 2.1f, parent: stage);
         Decor("bag", at: BagAt, scale: 0.68f, parent: stage);
         Decor("jar", at: (3.6f, 5.8f + Lower), parent: stage);
@@ -110,6 +111,8 @@ public sealed class PantryScene : LevelScene
         door.Add(new BoxShape()).Pickable(Level45.DoorName).Add(new Level45Door());
 
         stage.Add(new Level45 { audioClips = [Sounds.Tap], level45Cells = cells, cellExp = cellExp });
-        ShowMove(stage.FindChild(Level45Cell.KeyItemName)!, Point(-3, 2.92f + Lower));
+        // The finger takes the rice box by its right end, so its picture shows above it.
+        var grip = (X: 0.95f, Y: 0.05f);
+        ShowMove(Point(grip.X, grip.Y, stage.FindChild(Level45Cell.KeyItemName)!), Point(-3 + grip.X, 2.92f + Lower + grip.Y));
     }
 }
