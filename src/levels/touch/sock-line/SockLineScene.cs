@@ -3,8 +3,8 @@ using Dellamy.Game.Level9;
 namespace Quorrel.Levels.TouchGames;
 
 [Level(1501, "Odd socks")]
-[BreaksLayout(LayoutRule.CutByEdge, "The top line starts above the screen and is lowered into view once the others are full.", "sock-1")]
-[BreaksLayout(LayoutRule.UnderHud, "The top line's lower edge shows below the bar until the lines are lowered to it.", "sock-1")]
+[BreaksLayout(LayoutRule.CutByEdge, "The top line starts above the screen and is lowered into view once the others are full.", "sock-place")]
+[BreaksLayout(LayoutRule.UnderHud, "The top line's lower edge shows below the bar until the lines are lowered to it.", "sock-place")]
 public sealed class SockLineScene : LevelScene
 {
     private const int Pairs = 12;
@@ -54,10 +54,10 @@ public sealed class SockLineScene : LevelScene
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
         {
-            var ghost = Ghost("sock-1", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
-            ghost.FlipX = side < 0;
-            // Twenty-four of them fill the sky, so they are fainter than a lone place would be.
-            ghost.Material!.Alpha = 0.15f;
+            // Twenty-four places fill the sky: a dashed outline reads as room for a sock, where a faint sock read as one hung.
+            var place = Sprite("sock-place", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), order: GhostOrder, parent: socket);
+            place.FlipX = side < 0;
+            place.Node.Add<PlaceMark>();
             Sprite("peg", at: (side * 0.62f, 1.35f), angle: side * -4, order: 1, parent: socket);
         }
 
