@@ -67,6 +67,19 @@ public sealed class SoundBankTests
         Assert.InRange(tune.Right(frame), right - Rounding, right + Rounding);
     }
 
+    [Fact]
+    public void RenderingASoundLeavesLittleBeyondItsSamples()
+    {
+        var piano = Sounds.FindRecipe("piano")!;
+        piano.Render();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = piano.Render(transpose: 3);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(spent, samples.Length * sizeof(float), samples.Length * sizeof(float) + (64 << 10));
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("Bb5", 932.3f)]

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorrel.Engine;
 
 /// <summary>One line of a recipe: a tone or noise, filtered, shaped and perhaps repeated. See docs/sound.md.</summary>
@@ -58,15 +60,31 @@ internal sealed class Layer
                 var strength = scatter > 0 ? 0.35f + 0.65f * random.NextSingle() : 1;
                 var ratio = Pitches.Ratio(transpose + note + spread * (2 * random.NextSingle() - 1));
                 var frame = Waveform.FramesIn(start + index * every + delay);
-                Signal.Add(sound, Render(ratio, random), frame, gain * strength, loop);
+
+                // A bank renders thousands of layers, and a tune dozens at a time; one buffer serves them in turn.
+                var frames = Waveform.FramesIn(length);
+                var layer = ArrayPool<float>.Shared.Rent(frames);
+                Render(layer.AsSpan(0, frames), ratio, random);
+                Signal.Add(sound, layer.AsSpan(0, frames), frame, gain * strength, loop);
+                ArrayPool<float>.Shared.Return(layer);
             }
         }
     }
 
-    private float[] Render(float ratio, Random random)
+    private void Render(Span<float> samples, float ratio, Random random)
     {
-        var frames = Waveform.FramesIn(length);
-        var samples = pitch is null ? Noise(frames, random) : Oscillator.Render(wave, Steps(pitch, frames, ratio));
+        var frames = samples.Length;
+        if (pitch is null)
+        {
+            Noise(samples, random);
+        }
+        else
+        {
+            var steps = ArrayPool<float>.Shared.Rent(frames);
+            Steps(steps.AsSpan(0, frames), pitch, ratio);
+            Oscillator.Render(wave, steps.AsSpan(0, frames), samples);
+            ArrayPool<float>.Shared.Return(steps);
+        }
         foreach (var filter in filters)
             filter.Apply(samples, ratio);
         mouth?.Apply(samples);
@@ -80,7 +98,6 @@ internal sealed class Layer
 
         // Filters change the level unpredictably; this lets "gain" alone set the balance of the layers.
         Signal.Scale(samples, 1 / MathF.Max(Signal.Peak(samples), 1e-9f));
-        return samples;
     }
 
     private float Envelope(float time)
@@ -96,28 +113,25 @@ internal sealed class Layer
         return level * Signal.Smooth(time / attack) * Signal.Smooth(left / release);
     }
 
-    private float[] Steps(Glide glide, int frames, float ratio)
+    private void Steps(Span<float> steps, Glide glide, float ratio)
     {
         const int RetuneEvery = 16;
-        var steps = new float[frames];
+        var frames = steps.Length;
         for (var i = 0; i < frames; i += RetuneEvery)
         {
             var wobble = 1 + vibrato[1] * MathF.Sin(MathF.Tau * FitLoop(vibrato[0]) * i / Mixer.SampleRate);
             var hertz = FitLoop(glide.At((float)i / frames) * ratio) * wobble;
-            steps.AsSpan(i, Math.Min(RetuneEvery, frames - i)).Fill(hertz / Mixer.SampleRate);
+            steps.Slice(i, Math.Min(RetuneEvery, frames - i)).Fill(hertz / Mixer.SampleRate);
         }
-        return steps;
     }
 
     /// <summary>Rounds a frequency so that whole cycles fill the loop.</summary>
     private float FitLoop(float hertz) => fillsLoop ? MathF.Round(hertz * loopLength) / loopLength : hertz;
 
-    private static float[] Noise(int frames, Random random)
+    private static void Noise(Span<float> samples, Random random)
     {
-        var samples = new float[frames];
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = 2 * random.NextSingle() - 1;
-        return samples;
     }
 
     private static float[] ReadWobble(Options options, string name) => options.Values(name) switch

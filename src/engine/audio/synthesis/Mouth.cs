@@ -14,7 +14,7 @@ internal sealed class Mouth
         second = new(FilterKind.BandPass, new([.. shapes.Select(shape => shape.Second / size)]), 6);
     }
 
-    public void Apply(float[] samples)
+    public void Apply(Span<float> samples)
     {
         float[] upper = [.. samples];
         first.Apply(samples, 1);

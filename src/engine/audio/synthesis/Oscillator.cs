@@ -18,14 +18,14 @@ internal static class Oscillator
     public static bool Knows(string wave) => wave is "saw" or "square" || Overtones.ContainsKey(wave);
 
     /// <param name="steps">For each sample, the cycles that the tone advances by.</param>
-    public static float[] Render(string wave, float[] steps)
+    public static void Render(string wave, ReadOnlySpan<float> steps, Span<float> samples)
     {
-        var samples = new float[steps.Length];
         if (Overtones.TryGetValue(wave, out var overtones))
         {
+            samples.Clear();
             foreach (var (ratio, gain, decay) in overtones)
                 AddSine(samples, steps, ratio, gain, decay);
-            return samples;
+            return;
         }
 
         var square = wave == "square";
@@ -35,10 +35,9 @@ internal static class Oscillator
             samples[i] = Saw((float)phase, steps[i]) - (square ? Saw((float)((phase + 0.5) % 1), steps[i]) : 0);
             phase = (phase + steps[i]) % 1;
         }
-        return samples;
     }
 
-    private static void AddSine(float[] samples, float[] steps, float ratio, float gain, float decay)
+    private static void AddSine(Span<float> samples, ReadOnlySpan<float> steps, float ratio, float gain, float decay)
     {
         var fall = MathF.Exp(-decay / Mixer.SampleRate);
         var phase = 0.0;
