@@ -5,6 +5,10 @@ public sealed class WardrobeRoomScene : RoomScene
 {
     private const float WholeRoom = 6, WardrobeScale = 0.56f, BookcaseScale = 0.78f, BookScale = 0.53f, PillowScale = 0.5f;
 
+    // The big places are printed solid in a shade of what they stand on: see-through, the wardrobe's muddied the
+    // window behind it and the bookcase's darkened into a block under its books' ghosts.
+    private static readonly Color WallInk = "#C7BDE3", FloorInk = "#DDB78C", BookInk = "#CDA277";
+
     protected override void Build()
     {
         Set(Rooms.BedroomNight, WholeRoom);
@@ -33,7 +37,7 @@ public sealed class WardrobeRoomScene : RoomScene
             colls = [doorColl],
             cam = Cam,
         }).RoutePointer(from: doorColl.Node);
-        var wardrobe = Arriving("wardrobe-shut", box, WardrobeScale, wardrobeHome, Sounds.Thud);
+        var wardrobe = Arriving("wardrobe-shut", box, WardrobeScale, wardrobeHome, Sounds.Thud, WallInk);
         var inside = Zone(wardrobeAt.WithZ(1), (1.3f, 2.3f));
         var shirt = Inside("shirt", box, 0.5f, (0, 0.45f), door, inside, wardrobe);
         var bag = Inside("bag", box, 0.45f, (0, -0.72f), door, inside, wardrobe);
@@ -43,7 +47,7 @@ public sealed class WardrobeRoomScene : RoomScene
         var bookcaseAt = Anchor("bookcase");
         var bookcaseHome = InPlace("furniture/bookcase", bookcaseAt, BookcaseScale, order: 2);
         Shadow((bookcaseAt + (0, -1.45f)).WithZ(1), 2.2f);
-        var bookcase = Arriving("furniture/bookcase", box, BookcaseScale, bookcaseHome, Sounds.PutWood);
+        var bookcase = Arriving("furniture/bookcase", box, BookcaseScale, bookcaseHome, Sounds.PutWood, FloorInk);
         var shelves = new[] { 0.91f, 0, -0.9f }.Select(y => bookcaseAt + (0, y)).ToArray();
         var bookSlots = shelves.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>()).ToArray();
         var tints = new[] { "#FFFFFF", "#FFD7A8", "#C8F0C0" };
@@ -51,7 +55,7 @@ public sealed class WardrobeRoomScene : RoomScene
         foreach (var book in books)
             book.firstCorrectItem = bookcase;
         foreach (var spot in shelves)
-            Ghost("furniture/book", at: spot, scale: BookScale);
+            PrintedGhost("furniture/book", BookInk, at: spot, scale: BookScale, order: GhostOrder + 1);
 
         // Two pillows for the head of the bed; neither may go down on top of the other.
         var pillowSpots = new[] { Spot("furniture/cushion", Anchor("pillow-left"), PillowScale), Spot("furniture/cushion", Anchor("pillow-right"), PillowScale) };
@@ -129,9 +133,12 @@ public sealed class WardrobeRoomScene : RoomScene
     }
 
     /// <summary>A piece that becomes its picture in place once it arrives there.</summary>
-    private PimRoomItemDeactive Arriving(string picture, PimOpenBox box, float scale, Node home, Sound sound)
+    private PimRoomItemDeactive Arriving(string picture, PimOpenBox box, float scale, Node home, Sound sound, Color? ink = null)
     {
-        Ghost(picture, at: home.XY, scale: scale);
+        if (ink is { } printed)
+            PrintedGhost(picture, printed, at: home.XY, scale: scale);
+        else
+            Ghost(picture, at: home.XY, scale: scale);
         return Piece(picture, box, scale, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
