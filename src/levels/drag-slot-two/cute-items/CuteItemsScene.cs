@@ -7,11 +7,17 @@ public sealed class CuteItemsScene : SlotScene
     private const float Reach = 0.64f, BenchTop = -4.95f;
     private static readonly Vec2 BoxAt = (0, -2.5f);
 
-    /// <summary>Where the things land as they come out, a row at a time around the parcel.</summary>
+    /// <summary>
+    /// Where the things land as they come out: a row under the wall's furniture, then columns on either side of the parcel
+    /// that stop above the bench's tall pens and cards (the right's rows sit closer, to clear the cards), and one spot over
+    /// the low tray.
+    /// </summary>
     private static readonly Vec2[] Landing =
     [
-        .. new[] { -0.9f, -1.92f, -2.86f, -3.8f }.SelectMany(y => new[] { -2.75f, -1.65f, -0.55f, 0.55f, 1.65f, 2.75f }.Select(x => new Vec2(x, y)))
-            .Where(at => Math.Abs(at.X) > 1 || at.Y is > -1.5f or < -3.5f),
+        .. new[] { -2.75f, -1.65f, -0.55f, 0.55f, 1.65f, 2.75f }.Select(x => new Vec2(x, -0.85f)),
+        .. new (float Left, float Right)[] { (-1.75f, -1.7f), (-2.65f, -2.5f), (-3.55f, -3.3f) }
+            .SelectMany(y => new Vec2[] { (-2.75f, y.Left), (-1.65f, y.Left), (1.65f, y.Right), (2.75f, y.Right) }),
+        (0.82f, -3.86f),
     ];
 
     private int landed;
