@@ -184,12 +184,13 @@ public sealed class InLevelPopupTests
     }
 
     [Fact]
-    public void The_recipes_title_keeps_clear_of_its_bookmark_for_every_dish_in_every_language()
+    public void The_recipes_title_keeps_clear_of_its_bookmark_and_its_page_for_every_dish_in_every_language()
     {
         using var world = Boot();
         Play(world, 0);
         var recipe = OpenRecipe(world);
         var (title, bookmark) = (recipe._txtRecipeTitle, recipe._transformBookmarks!.ScreenArea);
+        var page = recipe._scrollRect.Node.Parent!.Get<UiRect>();
         var dishes = StringTable.Named(CookingGameConstants.LocalizeTableName).Keys.Where(key => key.StartsWith("Title_")).ToList();
         List<string> faults = [];
         foreach (var locale in Locale.All)
@@ -202,6 +203,11 @@ public sealed class InLevelPopupTests
                 var right = words.Left + (title.TextArea.Right - title.Rect.Area.Left) / title.Rect.Width * words.Width;
                 if (right > bookmark.Left || title.ShownSize < 40)
                     faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} reaches {right:0}, the bookmark {bookmark.Left:0}");
+                // A second line stands clear of the page's top edge rather than on it.
+                var lines = title.Node.ToWorld((Bounds)title.TextArea).Rect;
+                var gap = (lines.Bottom - page.WorldArea.Top) / page.WorldArea.Width * page.Width;
+                if (gap < 24)
+                    faults.Add($"{title.Text} [{locale.Code}] {gap:0} px above the page");
             }
         }
         Strings.Locale = Locale.English;

@@ -443,13 +443,13 @@ public sealed class UIHintTextRecipe : UIPopupCooking
     /// <summary>A hidden recipe on a layer that covers the screen.</summary>
     public static UIHintTextRecipe Add(Component parent)
     {
-        const float Width = 820;
+        const float Width = 820, PageTop = 270;
         var (recipe, _) = CookingPopupLayout.Add(parent, "Recipe", "CookingRecipeTitle", 1500, (anim, panel, close) =>
         {
             var database = CookingSODatabase.Instance;
-            // Clear of the bookmark, and tall enough for a long dish name to take a second line.
-            var title = panel.AddLabel("", Place.Top(0, -190, 600, 116), TextStyles.Heading with { Size = 54, LineSpacing = 0.9f });
-            var page = panel.AddInset(Place.Fill(50, 50, 250, 60));
+            // Clear of the bookmark, and tall enough for a long dish name to take a second line above the page.
+            var title = panel.AddLabel("", Place.Top(0, -180, 600, 116), TextStyles.Heading with { Size = 54, LineSpacing = 0.9f });
+            var page = panel.AddInset(Place.Fill(50, 50, PageTop, 60));
             // A bookmark hangs from the top of the page.
             var bookmark = page.AddImage(Frames.Oblong(Hue.Orange), Place.TopRight(-70, 60, 90, 200));
             bookmark.AddIcon(Icons.ChefHat, Place.Bottom(0, 40, 70, 70));
@@ -498,7 +498,7 @@ public sealed class UIHintTextRecipe : UIPopupCooking
                 _sectionButtonsDragRangeXOvershot = (-200, 200),
                 _txtUnlockNextStep = offer,
                 // The page's margins in the panel and the list's in the page.
-                _panelChromeHeight = 250 + 60 + 20 + 20,
+                _panelChromeHeight = PageTop + 60 + 20 + 20,
                 _panelHeightRange = (900, 1500),
                 _itemSO = database.GetCurrencySOById(CookCurrencies.HintTxt)!,
                 _goldSO = database.GoldSO,
