@@ -64,6 +64,7 @@ public sealed class WomensBoxScene : LevelScene
             placeSfx = Sounds.Ting,
         });
 
+        GiftBoxGhosts.Deepen(Root);
         var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
     }
