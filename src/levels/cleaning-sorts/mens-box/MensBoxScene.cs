@@ -103,6 +103,7 @@ public sealed class MensBoxScene : LevelScene
 
         BuildCase(caseSpot);
 
+        GiftBoxGhosts.Deepen(Root);
         var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
     }
