@@ -8,7 +8,8 @@ namespace Quorrel.Engine;
 /// Draws the renderers on and under its node as one picture, kept while none of them changes against the node: a board
 /// that wanders over the screen with its numbers and the darts in it costs one picture a frame, not one for each. The
 /// picture is drawn again when anything in it changes, or when the node grows, shrinks or tilts much on the screen. The
-/// group sorts as one, by this renderer's layer and order, and its renderers among themselves.
+/// group sorts as one, by this renderer's layer and order, and its renderers among themselves; on a canvas it draws its
+/// branch in place of the canvas, in the branch's order and with the tint at its node.
 /// </summary>
 public sealed class GroupPicture : Renderer
 {
@@ -58,7 +59,7 @@ public sealed class GroupPicture : Renderer
         Gather(context.Forward);
         IsKept = false;
         // Marking, each renderer marks its own changes; leaving some out, the picture must be drawn without them.
-        if (context.Marking is not null || context.LeaveOut is not null)
+        if (context.Marking is not null || context.LeaveOut is not null || context.SkipsUntil is not null)
         {
             DrawMembers(context);
             return;
@@ -74,7 +75,8 @@ public sealed class GroupPicture : Renderer
         var canvas = context.Canvas;
         var toDevice = canvas.TotalMatrix;
         var gpu = canvas.Context?.Handle ?? IntPtr.Zero;
-        if (image is null || gpu != keptContext || context.Tint != keptTint || !seen.SequenceEqual(kept) || !Carries(toDevice, context.ScreenArea))
+        if (image is null || gpu != keptContext || context.Tint != keptTint || !seen.SequenceEqual(kept) || !Carries(toDevice, context.ScreenArea)
+            || !Holds(context, toDevice))
             Render(context, toDevice, gpu);
         if (image is null || !keptToDevice.TryInvert(out var fromKept))
         {
@@ -117,14 +119,43 @@ public sealed class GroupPicture : Renderer
     {
         members.Clear();
         orders.Clear();
+        var isUi = UiCanvas.Around(Node) is not null;
         foreach (var renderer in Node.AllBelow<Renderer>())
         {
             if (renderer == this || !renderer.IsRunning)
                 continue;
             members.Add(renderer);
-            orders.Add(DrawOrder.Of(renderer, forward));
+            if (!isUi)
+                orders.Add(DrawOrder.Of(renderer, forward));
         }
-        CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(members));
+        if (!isUi)
+            CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(members));
+    }
+
+    // The device pixels that the group shows on the screen now.
+    private SKRectI Shown(DrawContext context, SKRectI clip)
+    {
+        var shown = SKRectI.Empty;
+        foreach (var renderer in members)
+        {
+            var reach = context.Reach(renderer.DrawsWithinBounds ? renderer.LocalReach : null, renderer.Node.Matrix, renderer.SpillsBeyondBounds, clip);
+            if (!reach.IsEmpty)
+                shown = shown.IsEmpty ? reach : SKRectI.Union(shown, reach);
+        }
+        return shown;
+    }
+
+    // Whether the picture kept holds all of the group that shows now: a group that slides onto the screen brings in
+    // what lay past the room kept around it.
+    private bool Holds(DrawContext context, SKMatrix toDevice)
+    {
+        if (image is null || !toDevice.TryInvert(out var fromDevice))
+            return false;
+        var shown = Shown(context, context.ScreenArea);
+        if (shown.IsEmpty)
+            return true;
+        var there = keptToDevice.PreConcat(fromDevice).MapRect(shown);
+        return SKRect.Create(area.Left, area.Top, area.Width, area.Height).Contains(SKRect.Inflate(there, -1, -1));
     }
 
     // What each renderer shows and where it stands against the node; false when one may change unseen.
@@ -169,14 +200,11 @@ public sealed class GroupPicture : Renderer
         var canvas = context.Canvas;
         var (worldToScreen, screenToDevice) = (context.WorldToScreen, context.ScreenToDevice);
         canvas.SetMatrix(in screenToDevice);
-        // The whole of the group, not only what this pass's clip lets through: another pass may show the rest.
+        // The whole of the group, not only what this pass's clip lets through: another pass may show the rest, and a
+        // group that slides may bring in what lies off the screen, as far as two screens beyond it.
         var screen = context.ScreenArea;
-        area = SKRectI.Empty;
-        foreach (var renderer in members)
-        {
-            var reach = context.Reach(renderer.DrawsWithinBounds ? renderer.LocalReach : null, renderer.Node.Matrix, renderer.SpillsBeyondBounds, screen);
-            area = area.IsEmpty ? reach : SKRectI.Union(area, reach);
-        }
+        screen.Inflate(2 * screen.Width, 2 * screen.Height);
+        area = Shown(context, screen);
         canvas.SetMatrix(in toDevice);
         if (area.Width <= 0 || area.Height <= 0)
             return;

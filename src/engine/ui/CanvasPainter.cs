@@ -47,11 +47,20 @@ internal sealed class CanvasPainter
             tint = BeginTurn(node, turn, tint);
 
         var mask = UiMask.On(node);
-        PaintRenderers(node, tint, mask?.ShowsGraphic ?? true);
-        if (mask is null)
-            PaintChildren(node, tint, isUi);
+        if (mask is null && node.Find<GroupPicture>() is { IsRunning: true } group)
+        {
+            Flush();
+            context.Tint = tint;
+            context.Draw(group);
+        }
         else
-            PaintMasked(mask, tint);
+        {
+            PaintRenderers(node, tint, mask?.ShowsGraphic ?? true);
+            if (mask is null)
+                PaintChildren(node, tint, isUi);
+            else
+                PaintMasked(mask, tint);
+        }
 
         if (isUi)
             Flush();

@@ -73,6 +73,67 @@ public class GroupPictureTests
         AssertAsDrawnAfresh(group, exact: true);
     }
 
+    [Fact]
+    public void A_curtain_that_slides_onto_the_screen_is_drawn_once_into_its_picture_and_shifted_and_looks_as_a_whole_frame()
+    {
+        using var stage = new Stage();
+        Stage.Show(Sprite.White, 12).Color = Color.Green;
+        Stage.Show(Sprite.Disc, 2, (0.5f, -2)).Color = Color.Red;
+        var canvas = UiCanvas.Overlay();
+        var curtain = canvas.AddRect("Curtain", Place.Fill());
+        var cloth = curtain.AddRect("Cloth", Place.Fill());
+        var group = cloth.Node.Add(new GroupPicture());
+        cloth.AddImage(Sprite.Disc, Place.TopLeft(0, 100, 400, 400), Color.Yellow);
+        cloth.AddBox(Color.Blue, Place.Fill());
+        var print = cloth.AddRect("Print", Place.Center(100, 300, 200, 200)).Node.Add(new Counted());
+        var badge = curtain.AddImage(Sprite.White, Place.Center(0, 0, 300, 300), Color.White);
+
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Width * Screen.Height / Screen.Width);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var whole = SKRect.Create(size.Width, size.Height);
+        // Up from below the screen to over it, in whole device pixels and between them, as the badge turns.
+        var checks = 0;
+        for (var frame = 0; frame <= 12; frame++)
+        {
+            curtain.AnchoredY = -Screen.Height - 200 + frame * (frame % 3 == 0 ? 180 : 183.7f);
+            badge.Node.LocalAngle = frame * 7;
+            stage.Step();
+            renderer.FindChanges(size, whole);
+            renderer.DrawChanges(surface.Canvas, whole, frame == 0 ? 0 : 1);
+            using var fresh = new FrameRenderer().Snapshot(Width);
+            using var kept = surface.Snapshot();
+            Assert.Equal(Pixels(fresh), Pixels(kept));
+            // Later, a sprite drawn afresh comes from a picture readied for it, which strays from the first along edges.
+            if (frame % 3 == 0)
+            {
+                AssertAsDrawnAfresh(group, exact: frame == 0);
+                checks++;
+            }
+        }
+        // Drawn once into the picture, and otherwise only by the checks that draw it afresh.
+        Assert.Equal(1, group.Renders);
+        Assert.Equal(1 + checks, print.Draws);
+    }
+
+    /// <summary>A print drawn by a class the engine does not know, that counts how often it is drawn.</summary>
+    private sealed class Counted : Renderer
+    {
+        private static readonly SKPaint Paint = new() { Color = SKColors.Purple, IsAntialias = true };
+
+        public int Draws { get; private set; }
+
+        public override Bounds LocalBounds => Rect.Around(Vec2.Zero, (200, 200));
+
+        protected override object? Appearance => 1;
+
+        protected internal override void Draw(DrawContext context)
+        {
+            Draws++;
+            context.Canvas.DrawCircle(0, 0, 90, Paint);
+        }
+    }
+
     /// <summary>A flag with a dot on it, kept as one picture.</summary>
     private static (GroupPicture Group, SpriteRenderer Dot) Board()
     {

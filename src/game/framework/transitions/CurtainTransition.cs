@@ -46,10 +46,13 @@ public static class CurtainTransition
     private static (UiRect Curtain, Node Badge) Build(UiRect panel, bool isLastUse)
     {
         var curtain = panel.AddRect("Curtain", Place.Fill());
-        AddScallops(curtain, Palette.Cream, reach: FrillDepth, stagger: 0.5f);
-        var cloth = AddScallops(curtain, Color.White, reach: 0, stagger: 0);
-        cloth.Add(curtain.AddBox(Color.White, Place.Fill()));
-        AddPawPrints(curtain);
+        // Kept as one picture while it slides; the badge turns, so it stands apart.
+        var sheet = curtain.AddRect("Cloth", Place.Fill());
+        sheet.Node.Add(new GroupPicture());
+        AddScallops(sheet, Palette.Cream, reach: FrillDepth, stagger: 0.5f);
+        var cloth = AddScallops(sheet, Color.White, reach: 0, stagger: 0);
+        cloth.Add(sheet.AddBox(Color.White, Place.Fill()));
+        AddPawPrints(sheet);
 
         var badge = curtain.AddRect("Badge", Place.Center());
         badge.AddImage(Art.Get("ui/disc"), Place.Center(0, 0, 560), Palette.Cream.WithAlpha(0.35f));
