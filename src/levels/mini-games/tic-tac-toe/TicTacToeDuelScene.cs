@@ -9,9 +9,9 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2790, "Noughts and crosses for two", On = Shelf.TwoPlayers, List = "tic-tac-toe-duel")]
 public sealed class TicTacToeDuelScene : LevelScene
 {
-    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.5f;
+    private const float BoardY = -1.5f, WellSide = 1.24f, MarkFromMiddle = 1.5f, ChipY = 2.7f, ChipStep = 1.35f;
 
-    private static readonly (float Blue, float Red) SeatY = (-4.4f, 3.1f);
+    private static readonly (float Blue, float Red) SeatY = (-4.4f, 4.4f);
 
     protected override void Build()
     {
@@ -28,12 +28,14 @@ public sealed class TicTacToeDuelScene : LevelScene
         });
         var picker = Group("picker").Add(new UISelectModeTTT
         {
-            btnMode33 = Chip(MapMode._3x3, "chip-3", -1.3f),
+            btnMode33 = Chip(MapMode._3x3, "chip-3", -ChipStep),
             btnMode66 = Chip(MapMode._6x6, "chip-6", 0),
-            btnMode99 = Chip(MapMode._9x9, "chip-9", 1.3f),
+            btnMode99 = Chip(MapMode._9x9, "chip-9", ChipStep),
         });
         var level = Root.Add(new LevelPvPTTT { matrixTTT = matrix, uiSelectModeTTT = picker, isLVPVP = true });
-        // Blue sits at the near end and red across the table, each with a card of their marks turned to face them.
+        // Blue sits at the near end and red across the table, each with a card of their marks turned to face them, at
+        // the screen's ends where the turn's words show.
+        Root.Add(new ChosenBoard { level = level, chips = [picker.btnMode33, picker.btnMode66, picker.btnMode99] });
         Root.Add(new TurnSeats { level = level, blueMarks = Seat("cross", SeatY.Blue, 0), redMarks = Seat("ring", SeatY.Red, 180) });
         ShowMove(() => level.matrixTTT.Cells is { Length: > 0 } cells && cells[1, 1] is { } middle ? [middle.Node] : []);
     }
@@ -80,7 +82,7 @@ public sealed class TicTacToeDuelScene : LevelScene
 
     private ButtonUnlockMode Chip(MapMode mode, string picture, float x)
     {
-        var chip = Sprite(picture, (x, 1.75f), order: 10);
+        var chip = Sprite(picture, (x, ChipY), order: 10);
         chip.Node.Add(new BoxShape { Size = (1.1f, 1.1f) });
         return chip.Node.Add(new ButtonUnlockMode
         {

@@ -40,8 +40,8 @@ public sealed class LevelPvPTTT : LevelBase
     public void SetUpGame()
     {
         Hud?.SetAnchorforButtonPausePvP(-75, 894);
-        // Beside the chips, clear of the widest board.
-        Hud?.SetAnchorforScorePvP(66, 400);
+        // Level with the chips, clear of the widest board.
+        Hud?.SetAnchorforScorePvP(66, 505);
         isStartGame = true;
         if (!(GamePvPManager.IsExistInstance && GamePvPManager.Instance.IsReplayGame))
             coutRedWin = coutBlueWin = 0;
