@@ -173,8 +173,10 @@ public class HudJourneys
             foreach (var (button, caption, icon) in row.Select(button => (button.Rect.WorldArea, button.Caption, button.Icon)))
             {
                 var words = caption.Node.ToWorld((Bounds)caption.TextArea).Rect;
-                if (icon.Node.Active && words.Left < icon.Rect.WorldArea.Right)
-                    faults.Add($"{locale.Code}: {caption.Text} over its icon");
+                // Words beside the icon keep a little air from it.
+                var air = (words.Left - icon.Rect.WorldArea.Right) / button.Width * row[0].Rect.Width;
+                if (icon.Node.Active && air < 14)
+                    faults.Add($"{locale.Code}: {caption.Text} {air:0} px from its icon");
                 // Words that took the icon's room still keep clear of the button's rounded ends.
                 var room = MathF.Min(words.Left - button.Left, button.Right - words.Right) / button.Width * row[0].Rect.Width;
                 if (!icon.Node.Active && room < 30)

@@ -9,7 +9,7 @@ public sealed class SkinButton : Button
     /// <summary>Inactive on a button that shows only words.</summary>
     public required UiImage Icon { get; set; }
 
-    private const float EndMargin = 32;
+    private const float EndMargin = 32, IconAir = 12;
 
     /// <summary>
     /// Lets an icon button's name of two words, much too long for one line, take two rather than shrink far below its
@@ -28,7 +28,12 @@ public sealed class SkinButton : Button
     /// </summary>
     public SkinButton WithIconGivingWay()
     {
-        var beside = Caption.Rect.Place;
+        // A caption that fills its room beside the icon keeps a little air from it.
+        var beside = Caption.Rect.Place with
+        {
+            Position = Caption.Rect.Place.Position + (IconAir / 2, 0),
+            Size = Caption.Rect.Place.Size - (IconAir, 0),
+        };
         // The words take the icon's room and come as near the rounded ends as their outline allows.
         var alone = beside with { Position = (0, beside.Position.Y), Size = (-2 * EndMargin, beside.Size.Y) };
         Node.Add(new IconGivesWay { Button = this, Beside = beside, Alone = alone });
