@@ -6,8 +6,9 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1310, "Valentine tray")]
 public sealed class ValentineTrayScene : StepScene
 {
-    // The trays sit under the ghosts of their places.
-    private const int TrayOrder = GhostOrder - 5, ItemOrder = 5;
+    // The trays sit under the ghosts of their places; the long one also covers the tips of the candles' ghosts below it,
+    // which would otherwise show through its rim.
+    private const int TrayOrder = GhostOrder - 5, LongTrayOrder = GhostOrder + 1, ItemOrder = 5;
     private const float Small = 0.85f;
     private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-1, 0.05f), Doily = (0, -1.6f);
 
@@ -27,11 +28,13 @@ public sealed class ValentineTrayScene : StepScene
         Stage("backdrop");
         Decor("garland", at: (0, 3.45f));
         Onlooker(at: (1.75f, 2.55f), scale: 0.55f);
-        Sprite("tray-long", LongTray.WithZ(1), order: TrayOrder);
+        Sprite("tray-long", LongTray.WithZ(1), order: LongTrayOrder);
         Sprite("tray-short", ShortTray.WithZ(1), order: TrayOrder);
         Decor("doily", Doily.WithZ(1));
 
         var cookies = Tray(Cookies, LongTray + (0, -0.03f), 1.1f, scale: 1);
+        foreach (var place in cookies.snapPoints)
+            place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 1;
         var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small);
         candles.checkReverseOrder = true;
         List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-1.2f, -4.8f)), TableItem("gift", Doily + (0.68f, -0.4f), (1.2f, -4.8f))];
