@@ -100,6 +100,7 @@ public sealed class EarCareScene : SlotScene
         level._innerDirtyLayer1.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer1Cleaned);
         level._innerDirtyLayer2.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer2Cleaned);
         level._innerDirtyLayer3.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer3Cleaned);
-        ShowMove(earrings[0], boxSlot);
+        // The hoop hangs nearest the box, so the hand that carries it down hides neither the stud nor the ear.
+        ShowMove(earrings[2], boxSlot);
     }
 }
