@@ -3,7 +3,7 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2912, "Bottle shelf")]
 public sealed class BottleShelfScene : LevelScene
 {
-    private const float Floor = -4.2f, Spacing = 0.88f;
+    private const float Floor = -4.2f, Spacing = 0.88f, GripBelow = 0.5f;
 
     /// <summary>The bottles in the order of their own slots, from the left.</summary>
     private static readonly string[] Bottles = ["bottle-round", "bottle-tall", "bottle-square", "bottle-pump", "bottle-drop"];
@@ -60,6 +60,8 @@ public sealed class BottleShelfScene : LevelScene
         }).ToArray();
 
         var level = Root.Add(new PlovarLevelSortColorBottle { bottles = bottles, slots = slots, swapSfx = Sounds.Swish });
-        ShowMove(() => [level.bottles[0].Node, level.bottles[0].correctSlot.Node]);
+        // The hand takes the first bottle by its foot, so that the bottle stays in sight above the finger on its way home.
+        var first = bottles[0];
+        ShowMove(Point(0, -GripBelow, first.Node), Point(0, -GripBelow, first.correctSlot.Node));
     }
 }
