@@ -5,12 +5,16 @@ public sealed class LivingRoomScene : RoomScene
 {
     private const float WholeRoom = 6, CushionScale = 0.55f;
 
+    // The sofa's place is printed in a shade of the floor and its cushions' in a deeper one: see-through, the cushions'
+    // ghosts darkened the sofa's into a grey block.
+    private static readonly Color SofaInk = "#F0E0C6", CushionInk = "#E4D2B6";
+
     protected override void Build()
     {
         Set(Rooms.LivingRoom, WholeRoom);
         var box = Box(Anchor("box"), landingFloor: -4.5f);
 
-        var sofa = Piece("furniture/sofa", box, 0.75f, Anchor("sofa"));
+        var sofa = Piece("furniture/sofa", box, 0.75f, Anchor("sofa"), ink: SofaInk);
         sofa.minLayer = PlacedOrder - 2;
         sofa.placeSfx = Sounds.Thud;
         var table = Piece("furniture/table", box, 0.6f, Anchor("table"));
@@ -25,7 +29,7 @@ public sealed class LivingRoomScene : RoomScene
         var slots = seats.Select(seat => Point(seat.X, seat.Y).Add<PimSlotItemSort>()).ToArray();
         var rests = seats.Select(seat => InPlace("furniture/cushion", seat, CushionScale)).ToArray();
         foreach (var seat in seats)
-            Ghost("furniture/cushion", at: seat, scale: CushionScale, order: GhostOrder + 5);
+            PrintedGhost("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: GhostOrder + 5).Material["_FillBlend"] = 0.9f;
         var cushions = new[] { "#FFFFFF", "#FFE2A0" }.Select(tint => Cushion(box, slots, rests, sofa, tint)).ToArray();
 
         var teddy = After(Piece("pet-items/toy-teddy", box, 0.95f, Anchor("teddy")), drawers, Sounds.Squeak);

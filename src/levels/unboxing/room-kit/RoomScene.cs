@@ -137,19 +137,24 @@ public abstract class RoomScene : LevelScene
         return item.RoutePointer();
     }
 
-    /// <summary>A plain piece with its ghost on its place.</summary>
-    protected PimRoomItem Piece(string picture, PimOpenBox box, float scale, Vec2 place, float ghostAngle = 0) =>
+    /// <summary>A plain piece with its ghost on its place, printed in an ink if one is given.</summary>
+    protected PimRoomItem Piece(string picture, PimOpenBox box, float scale, Vec2 place, float ghostAngle = 0, Color? ink = null) =>
         Piece(picture, box, scale, sprite => new PimRoomItem
         {
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
-            placeholders = [Spot(picture, place, scale, ghostAngle)],
+            placeholders = [Spot(picture, place, scale, ghostAngle, ink)],
             minLayer = PlacedOrder,
         });
 
-    /// <summary>The ghost of a piece on its place, which is also the node it snaps to.</summary>
-    protected Node Spot(string picture, Vec2 place, float scale, float angle = 0) =>
-        Ghost(picture, at: place, scale: scale, angle: angle).Node;
+    /// <summary>
+    /// The ghost of a piece on its place, which is also the node it snaps to. A big place that others overlap is printed
+    /// solid in an ink, so that it reads as one faint picture rather than darkening under theirs.
+    /// </summary>
+    protected Node Spot(string picture, Vec2 place, float scale, float angle = 0, Color? ink = null) =>
+        (ink is { } printed
+            ? PrintedGhost(picture, printed, at: place, scale: scale, angle: angle)
+            : Ghost(picture, at: place, scale: scale, angle: angle)).Node;
 
     /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
