@@ -15,6 +15,9 @@ public sealed class MakeUpCaseScene : LevelScene
     private const int SettingOrder = -30, PlaceOrder = -25;
     private const float StandY = 3.4f, Scale = 1;
 
+    /// <summary>The pale ink of the places on the stand and the rack.</summary>
+    private static readonly Color PlaceInk = "#F7EFE4";
+
     private readonly List<Item> items = [];
 
     protected override void Build()
@@ -100,7 +103,8 @@ public sealed class MakeUpCaseScene : LevelScene
         foreach (var (x, k) in xs.Select((x, k) => (x, k)))
         {
             var place = Group($"place-{k}", (x, lift), node).Add(new Holder());
-            Ghost(ghost, scale: Scale, order: PlaceOrder, parent: place.Node);
+            // Printed solid, so each place reads as one pale lipstick or bottle over the plant and the arch behind the shelf.
+            PrintedGhost(ghost, PlaceInk, scale: Scale, order: PlaceOrder, parent: place.Node);
             box.holders.Add(place);
         }
         return box;
