@@ -12,6 +12,9 @@ public sealed class DuckWhackScene : LevelScene
     /// <summary>Ducks, holes and their windows are drawn a little larger than the sheet, as the rows leave room.</summary>
     private const float DuckScale = 1.1f;
 
+    /// <summary>How far below the top of its hole a duck still shows most of itself above the lip.</summary>
+    private const float ShownDepth = 0.9f;
+
     /// <summary>Staggered rows, so that a sinking duck never passes through the window of a hole below it.</summary>
     private static readonly Vec2[] Holes =
     [
@@ -47,9 +50,12 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
-        // The hand shows that it is a duck standing up in a hole that is tapped, not the hole.
-        var bellies = holes.ToDictionary(hole => hole, hole => Point(0, 0.45f, hole));
-        ShowMove(() => [.. holes.Where(hole => ducks.Any(duck => duck.Active && Vec2.Distance(duck.XY, hole.XY) < 0.25f)).Take(1).Select(hole => bellies[hole])]);
+        // The hand presses the belly of a duck that can be hit and rides it, so that it is the duck that is tapped, not the
+        // hole: a duck is only at the top for an instant, so waiting for it there showed no hand. It lets go once the duck
+        // has sunk out of sight, though it can still be hit down there.
+        var bellies = ducks.Select(duck => Point(0, 0.4f, duck)).ToArray();
+        bool InSight(Node duck) => holes.Any(hole => MathF.Abs(hole.X - duck.X) < 0.01f && hole.Y - duck.Y is > -0.01f and < ShownDepth);
+        ShowMove(() => [.. ducks.Index().Where(up => up.Item.Active && level.CanClick(up.Index) && InSight(up.Item)).Take(1).Select(up => bellies[up.Index])]);
         ScoreBoard(level);
     }
 
