@@ -60,7 +60,8 @@ public class MatchStickTests
         var manager = Scenes.Find<MatchStickLevelManager>()!;
         game.Hand.WaitUntil(() => !manager.isChangingStage, 10);
         var lifted = Scenes.Find<LiftedMatch>()!;
-        var match = manager.m_MatchHolders[0][0].placeHolder.First(match => match.Node.Active).view;
+        // The hand lifts the first digit's lowest match, so that it hangs below the digit.
+        var match = manager.m_MatchHolders[0][0].placeHolder.Where(match => match.Node.Active).MinBy(match => match.Node.Y)!.view;
         List<(float Off, float Alpha, float Carried)> seen = [];
         for (var frame = 0; frame < 4 * 60; frame++)
         {

@@ -64,16 +64,16 @@ public sealed class MatchSticksScene : LevelScene
             nextLevelAudio = Sounds.Chime,
             audioSource = Speaker(),
         });
-        // That a match lifts out of its place is not to be seen; the hand lifts the first digit's first match and lays it
-        // back, which shows the move and not the answer.
+        // That a match lifts out of its place is not to be seen; the hand lifts the first digit's lowest match down out of
+        // it and lays it back, which shows the move and not the answer, and hangs below the digit rather than over it.
         var lifted = Point(0, 0);
         LiftedMatch? shown = null;
         var guide = ShowMove(() =>
         {
             if (manager.isChangingStage || manager.m_MatchHolders is not [[var first, ..], ..]
-                || first.placeHolder.Find(match => match.Node.Active) is not { } top)
+                || first.placeHolder.Where(match => match.Node.Active).MinBy(match => match.Node.Y) is not { } top)
                 return [];
-            lifted.Position = top.Node.Position + (0, 0.9f, 0);
+            lifted.Position = top.Node.Position + (0, -0.9f, 0);
             shown?.Match = top.view;
             shown?.carried.Node.Angle = top.Node.Angle;
             return [top.Node, lifted, top.Node];
