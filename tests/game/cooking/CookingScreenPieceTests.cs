@@ -113,6 +113,25 @@ public class CookingScreenPieceTests
     }
 
     [Fact]
+    public void A_cooking_popups_ribbon_reads_large_in_every_language()
+    {
+        using var world = Boot(dishes: 0);
+        string[] keys = ["CookingSkipTitle", "CookingCollections", "TxtLose0", "TxtLose1", "TxtLose2", "TxtWin0", "TxtWin1", "TxtWin2",
+            "CookingFocusTitle", "CookingQuitTitle", "CookingDailyOrders", "CookingDailyRewards", "CookingRestaurantToday"];
+        var titles = keys.Select(key => UiCanvas.Overlay().AddPopup(key, key, 900).Title).ToList();
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            world.Step();
+            foreach (var title in titles.Where(title => title.ShownSize < 44 || title.TextArea.Height > title.Rect.Height + 1))
+                faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines");
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void EveryCustomersOrderOfEveryDishReadsOnItsCardInEveryLanguage()
     {
         using var world = Boot(dishes: 0);

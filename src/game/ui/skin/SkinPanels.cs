@@ -33,7 +33,9 @@ public static class SkinPanels
         {
             var ribbon = parent.AddTrim(Frames.Ribbon(hue), place.OrSized(720, 152)).WithEndsToScale();
             var scale = ribbon.BorderScale;
-            return ribbon.AddTitle(key, Place.Fill(84 * scale, 84 * scale, 14 * scale, 40 * scale));
+            // The words run nearly to the band's rounded ends, and two lines sit close, so a long title still reads large.
+            return ribbon.AddLocalized(
+                key, Place.Fill(74 * scale, 74 * scale, 12 * scale, 38 * scale), TextStyles.Title with { LineSpacing = 0.86f });
         }
 
         /// <summary>A bubble with its tail at the lower left. Gives the words; the bubble is their parent.</summary>
