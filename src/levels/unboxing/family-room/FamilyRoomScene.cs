@@ -5,6 +5,9 @@ public sealed class FamilyRoomScene : RoomScene
 {
     private const float WholeRoom = 6, LampScale = 0.6f, CubbyScale = 0.56f;
 
+    // The sofa's place is printed in a pale shade of the floor: see-through, it darkened into a grey block over the rail.
+    private static readonly Color SofaInk = "#F0E0C6";
+
     protected override void Build()
     {
         Set(Rooms.LivingRoomEvening, WholeRoom);
@@ -15,7 +18,7 @@ public sealed class FamilyRoomScene : RoomScene
         var dark = Decor("sign-off", at: sign, scale: 0.6f).Hidden().Node;
         Group("sign").Add(new PimLightEffect { ledOn = lit, ledOff = dark, timeChangeSprite = 0.6f });
 
-        var sofa = Piece("furniture/sofa", box, 0.7f, Anchor("sofa"));
+        var sofa = Piece("furniture/sofa", box, 0.7f, Anchor("sofa"), ink: SofaInk);
         sofa.minLayer = PlacedOrder - 3;
         sofa.placeSfx = Sounds.Thud;
 
