@@ -249,7 +249,8 @@ public sealed class GroupPicture : Renderer
 
     private readonly record struct Member(Renderer Renderer, StillLook Look, (Material, long)? Shading, Matrix4x4 Pose)
     {
-        // Recomputed against a moving node, a pose strays in its last bits.
+        // Recomputed against a moving node, a pose strays in its last bits, which for a place a thousand pixels out on a
+        // canvas are more than a ten-thousandth.
         public bool Equals(Member other) =>
             Renderer == other.Renderer && Look == other.Look && Shading == other.Shading && Near(Pose, other.Pose);
 
@@ -262,7 +263,7 @@ public sealed class GroupPicture : Renderer
             {
                 for (var column = 0; column < 4; column++)
                 {
-                    if (MathF.Abs(difference[row, column]) > 1e-4f)
+                    if (MathF.Abs(difference[row, column]) > 1e-4f * MathF.Max(1, MathF.Abs(a[row, column])))
                         return false;
                 }
             }
