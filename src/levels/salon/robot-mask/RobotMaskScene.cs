@@ -8,10 +8,17 @@ public sealed class RobotMaskScene : AssemblyScene
 {
     private const float Scale = 1.15f;
 
+    /// <summary>The whole mask printed faintly on its stand, and its eyes and grille a shade deeper.</summary>
+    private static readonly Color Print = "#DCE8EC", DeepPrint = "#C3D5DC";
+
+    /// <summary>
+    /// Each piece's middle in the whole mask, its depth and its order once placed. The eyes and grille lie an order above
+    /// their printed places, which lie above a placed face plate, so their places still show on it.
+    /// </summary>
     private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
     [
-        ("face-plate", (0, 0, 0), 1), ("eye", (-0.5f, 0.3f, -0.01f), 2), ("eye", (0.5f, 0.3f, -0.01f), 2),
-        ("grille", (0, -0.55f, -0.01f), 2), ("antenna", (0, 1.45f, 0.01f), 1), ("ear", (-1.35f, 0.05f, 0.01f), 1),
+        ("face-plate", (0, 0, 0), 1), ("eye", (-0.5f, 0.3f, -0.01f), 3), ("eye", (0.5f, 0.3f, -0.01f), 3),
+        ("grille", (0, -0.55f, -0.01f), 3), ("antenna", (0, 1.45f, 0.01f), 1), ("ear", (-1.35f, 0.05f, 0.01f), 1),
         ("ear", (1.35f, 0.05f, 0.01f), 1),
     ];
 
@@ -23,6 +30,7 @@ public sealed class RobotMaskScene : AssemblyScene
         var parts = Pieces.Index().Select(entry =>
         {
             var (i, (picture, at, order)) = entry;
+            var onPlate = order > 1;
             return Part(picture, mask, at, i + 1, order, (place, sprite) => new RobotMaskPart
             {
                 placeholder = place,
@@ -30,7 +38,7 @@ public sealed class RobotMaskScene : AssemblyScene
                 minLayer = order,
                 sizeInit = Vec3.All(Scale),
                 sizeIncrease = Vec3.All(Scale * 1.1f),
-            }, Scale);
+            }, Scale, onPlate ? DeepPrint : Print, onPlate ? order - 1 : GhostOrder);
         }).ToArray();
         // The robot's eyes catch the light now and then, as a hero figure's do.
         foreach (var eye in parts.Zip(Pieces).Where(pair => pair.Second.Picture == "eye").Select(pair => pair.First.spriteRenderer))
