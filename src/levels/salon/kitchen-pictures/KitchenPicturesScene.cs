@@ -5,6 +5,11 @@ public sealed class KitchenPicturesScene : LevelScene
 {
     private const float PictureScale = 1.2f;
 
+    /// <summary>A deeper shade of the tiles, so each place reads as one faint picture rather than tiles seen through it.</summary>
+    private static readonly Color Print = "#B4D9CF";
+
+    private static readonly Vec2 Grip = (0.42f, -0.42f);
+
     private static readonly string[] Pictures = ["picture-boat", "picture-cat", "picture-lemons"];
 
     protected override void Build()
@@ -14,7 +19,7 @@ public sealed class KitchenPicturesScene : LevelScene
         {
             var (i, name) = entry;
             var hook = Anchor($"hook-{i + 1}");
-            var place = Ghost(name, hook, scale: PictureScale).Node;
+            var place = PrintedGhost(name, Print, hook, scale: PictureScale).Node;
             Sprite("nail", hook + (0, 0.47f), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;
@@ -46,6 +51,8 @@ public sealed class KitchenPicturesScene : LevelScene
             pickSfx = Sounds.Pick,
             screwSfx = Sounds.Screw,
         });
-        ShowMove(() => [pictures[0].Node, pictures[0].Node.Get<PictureController>().frameHolder]);
+        // The finger takes the first frame by its lower corner, so its boat shows.
+        var first = pictures[0].Node.Get<PictureController>().frameHolder;
+        ShowMove(Point(Grip.X, Grip.Y, pictures[0].Node), Point(Grip.X, Grip.Y, first));
     }
 }
