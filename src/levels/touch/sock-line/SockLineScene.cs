@@ -54,7 +54,7 @@ public sealed class SockLineScene : LevelScene
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
         {
-            // Twenty-four places fill the sky: a dashed outline reads as room for a sock, where a faint sock read as one hung.
+            // Twenty-four places fill the sky: a soft frosted print keeps it calm, where dashes were busy and a grey sock read as one hung.
             var place = Sprite("sock-place", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), order: GhostOrder, parent: socket);
             place.FlipX = side < 0;
             place.Node.Add<PlaceMark>();
