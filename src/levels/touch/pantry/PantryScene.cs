@@ -10,7 +10,10 @@ public sealed class PantryScene : LevelScene
     private const int ItemOrder = 2;
 
     /// <summary>Printed solid, a shade darker than the shelves, so that a ghost reads from across the room.</summary>
-    private static readonly Color GhostInk = "#D9B98E";
+    private static readonly Color GhostInk = "#E8CDA4";
+
+    /// <summary>Nearly all ink, so the cabinet reads as empty shelves waiting, and the bright things on the floor lead.</summary>
+    private const float GhostBlend = 0.93f;
 
     /// <summary>The camera comes closer than the usual view of a counter, so the whole layout sits this much lower.</summary>
     private const float CameraSize = 9, Lower = -0.4f;
@@ -83,7 +86,7 @@ public sealed class PantryScene : LevelScene
             var at = shelfAt + (0, Lower);
             var (picture, scale) = Looks[kind];
             // Each in an order of its own, so the bars over the rice box read as one picture, not a muddle.
-            PrintedGhost(picture, GhostInk, at, scale, order: GhostOrder + cells.Count, parent: stage);
+            PrintedGhost(picture, GhostInk, at, scale, order: GhostOrder + cells.Count, parent: stage).Material["_FillBlend"] = GhostBlend;
             var node = Group("cell", parent: panel);
             Level45Cell cell = group < 0 ? node.Add(new Level45Cell()) : node.Add(new Level45CellPriority
             {
