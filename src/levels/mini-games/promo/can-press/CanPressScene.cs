@@ -21,7 +21,8 @@ public sealed class CanPressScene : LevelScene
     protected override void Build()
     {
         // Drawn a little further off, so that the press, the bin and the row of cans all stand clear of the sides.
-        Room(Rooms.WorkshopEvening, cameraSize: 5.6f);
+        Room(Rooms.WorkshopEvening, cameraSize: 5.9f);
+        Decor("backboard", at: Anchor("backboard"));
         Decor("empties", at: Anchor("empties"));
         Decor("furniture/rug", at: Anchor("rug"), scale: 0.8f);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
@@ -66,7 +67,7 @@ public sealed class CanPressScene : LevelScene
             pressSfx = Sounds.Crack,
             placeCanHolder = holder,
             pressObject = flat,
-            sizePressCollider = (0.82f, 0.5f),
+            sizePressCollider = (0.82f, 0.56f),
             minLayer = SlotOrder,
         });
     }
