@@ -29,10 +29,14 @@ public sealed class BulbSwapScene : BulbScene
         Sprite("dusk", order: DecorOrder + 5).Node.LocalScale = (10, 18, 1);
 
         var cleaning = Group("cleaning");
-        var duster = Tool("tools/duster", at: (1.6f, -2.9f), scale: 0.7f, angle: -8, order: 30, parent: cleaning);
+        const float dusterScale = 0.85f, tipUp = 1.2f;
+        var duster = Tool("tools/duster", at: (1.55f, -2.8f), scale: dusterScale, angle: 18, order: 30, parent: cleaning);
         Sprite("tools/bucket", at: (1.75f, -3.85f), scale: 0.9f, order: 42, parent: cleaning);
-        // The duster's tip stands above the hand, so the hand rubs below the dust.
-        ShowMove(duster.Node, Point(SocketAt.X - 0.35f, SocketAt.Y - 0.85f), Point(SocketAt.X + 0.35f, SocketAt.Y - 0.85f));
+        // The duster leans out of the bucket to the left and the finger takes it by the handle under its collar, so
+        // the hand covers the bucket and not the feathers. The feathers' tip stands above the hand, so the hand rubs
+        // below the dust.
+        var rubY = SocketAt.Y - tipUp * dusterScale;
+        ShowMove(Point(0, -0.72f, duster.Node), Point(SocketAt.X - 0.35f, rubY), Point(SocketAt.X + 0.35f, rubY));
 
         var oldBulb = Lit(Bulb(at: BulbInBoxAt));
         Sprite("bulb-box-back", at: BoxAt + BackOfBox, order: 5);
@@ -72,7 +76,7 @@ public sealed class BulbSwapScene : BulbScene
             _brokenLightBulbSprite = Picture("glass-dead"),
             _plugInPoint = Point(0, InY),
             _plugOutPoint = Point(0, OutY),
-            _dirtyLayer = Dirt(dust, duster, radius: 0.35f, tip: (0, 1.2f)),
+            _dirtyLayer = Dirt(dust, duster, radius: 0.35f, tip: (0, tipUp)),
             _scene1TF = cleaning,
             _scene3TF = fresh,
             _hint1Sprite = hints.ElementAtOrDefault(0),
