@@ -29,7 +29,8 @@ public sealed class BirdsOnLinesScene : LevelScene
         foreach (var (point, weight) in small.Concat(big).Select((point, i) => (point, i + 1)))
         {
             var (size, plump) = Build(weight);
-            var ghost = PrintedGhost("body-1", SkyInk, at: (0, 0.08f * size * plump), parent: point);
+            // A middle bird's body, as the light ones are drawn bolder for their small size.
+            var ghost = PrintedGhost("body-5", SkyInk, at: (0, 0.08f * size * plump), parent: point);
             ghost.Node.LocalScale = (size, size * plump, 1);
             ghost.Material["_FillBlend"] = 0.96f;
         }
