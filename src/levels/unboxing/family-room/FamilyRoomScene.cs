@@ -5,8 +5,9 @@ public sealed class FamilyRoomScene : RoomScene
 {
     private const float WholeRoom = 6, LampScale = 0.6f, CubbyScale = 0.56f;
 
-    // The sofa's place is printed in a pale shade of the floor: see-through, it darkened into a grey block over the rail.
-    private static readonly Color SofaInk = "#F0E0C6";
+    // Places are printed solid, since see-through ones darken into grey blocks over the rail and the cubbies. A print keeps
+    // a little of its piece's colour, so the sofa's and lamps' ink is warmed to come out a plain pale beige over their teal.
+    private static readonly Color RoomInk = "#FFDABE", RugInk = "#EFD9CC", CubbyInk = "#98694A";
 
     protected override void Build()
     {
@@ -18,7 +19,7 @@ public sealed class FamilyRoomScene : RoomScene
         var dark = Decor("sign-off", at: sign, scale: 0.6f).Hidden().Node;
         Group("sign").Add(new PimLightEffect { ledOn = lit, ledOff = dark, timeChangeSprite = 0.6f });
 
-        var sofa = Piece("furniture/sofa", box, 0.7f, Anchor("sofa"), ink: SofaInk);
+        var sofa = Piece("furniture/sofa", box, 0.7f, Anchor("sofa"), ink: RoomInk);
         sofa.minLayer = PlacedOrder - 3;
         sofa.placeSfx = Sounds.Thud;
 
@@ -28,12 +29,12 @@ public sealed class FamilyRoomScene : RoomScene
         var litLamps = lampSpots.Select(LitLamp).ToArray();
         var lamps = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/lamp", box, LampScale, lampSlots, litLamps, SnapType.SnapDeactive, Sounds.Switch)).ToArray();
         foreach (var spot in lampSpots)
-            Ghost("furniture/lamp", at: spot, scale: LampScale);
+            PrintedGhost("furniture/lamp", RoomInk, at: spot, scale: LampScale);
 
         // The cabinet's cubbies take a book and a board game, either in either.
         var cabinet = Anchor("cabinet");
         Sprite("cabinet", at: cabinet.WithZ(1), scale: 0.8f, order: 1);
-        Shadow(cabinet + (0, -0.9f), 2.1f);
+        Shadow(cabinet + (0, -1.22f), 2.1f);
         var cubbies = new[] { Anchor("cubby-top"), Anchor("cubby-bottom") };
         var cubbySlots = Slots(cubbies);
         var inside = new[] { "furniture/book", "tools/box-shut" }.Select(picture =>
@@ -41,12 +42,12 @@ public sealed class FamilyRoomScene : RoomScene
             var shown = cubbies.Select(cubby => InPlace(picture, cubby, CubbyScale, order: 3)).ToArray();
             return Slotted(picture, box, CubbyScale, cubbySlots, shown, SnapType.DeactiveImmediately, Sounds.PutWood);
         }).ToArray();
-        Ghost("furniture/book", at: cubbies[0], scale: CubbyScale);
-        Ghost("tools/box-shut", at: cubbies[1], scale: CubbyScale);
+        PrintedGhost("furniture/book", CubbyInk, at: cubbies[0], scale: CubbyScale, order: 2);
+        PrintedGhost("tools/box-shut", CubbyInk, at: cubbies[1], scale: CubbyScale, order: 2);
 
         // The cat comes to its bed once the bed is down.
         var bedAt = Anchor("catbed");
-        var catBed = Piece("cat-bed", box, 0.6f, bedAt);
+        var catBed = Piece("cat-bed", box, 0.6f, bedAt, ink: RugInk);
         catBed.placeSfx = Sounds.PutSoft;
         var cat = Puppet(CatRig(), at: Anchor("cat").WithZ(0.5f), clip: "rest", order: PlacedOrder + 1);
         cat.Node.LocalScale = Vec3.All(0.45f);
@@ -58,7 +59,7 @@ public sealed class FamilyRoomScene : RoomScene
         });
 
         var snakeAt = Anchor("snake");
-        Ghost("snake-coil", at: snakeAt + (0, 0.45f), scale: 0.6f);
+        PrintedGhost("snake-coil", RugInk, at: snakeAt, scale: 0.6f);
         var snake = Snake(box, snakeAt);
 
         box.firstList = [sofa, catBed];
