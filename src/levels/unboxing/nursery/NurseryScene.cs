@@ -5,6 +5,9 @@ public sealed class NurseryScene : RoomScene
 {
     private const float WholeRoom = 6, CabinetScale = 0.8f, ToyScale = 0.75f, RabbitScale = 0.5f;
 
+    // Places are printed solid: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey stacks.
+    private static readonly Color FloorInk = "#E6DEEC", DeepFloorInk = "#D8CAE2", WallInk = "#C9DDEA", CubbyInk = "#9A86C6";
+
     protected override void Build()
     {
         Set(Rooms.Nursery, WholeRoom);
@@ -23,18 +26,19 @@ public sealed class NurseryScene : RoomScene
         var slots = cubbies.Select(cubby => Point(cubby.X, cubby.Y).Add<PimSlotItemSort>()).ToArray();
         var ball = Toy("pet-items/toy-ball", box, cubbies, slots, Sounds.Bounce);
         var duck = Toy("pet-items/toy-duck", box, cubbies, slots, Sounds.Squeak);
-        Ghost("pet-items/toy-ball", at: cubbies[0], scale: ToyScale);
-        Ghost("pet-items/toy-duck", at: cubbies[1], scale: ToyScale);
+        PrintedGhost("pet-items/toy-ball", CubbyInk, at: cubbies[0], scale: ToyScale, order: 2);
+        PrintedGhost("pet-items/toy-duck", CubbyInk, at: cubbies[1], scale: ToyScale, order: 2);
 
-        var rug = Piece("furniture/rug", box, 0.8f, Anchor("rug"));
+        var rug = Piece("furniture/rug", box, 0.8f, Anchor("rug"), ink: FloorInk);
         rug.minLayer = PlacedOrder - 4;
         rug.placeSfx = Sounds.Cloth;
-        var cushion = Piece("furniture/cushion", box, 0.55f, Anchor("cushion"));
+        var cushion = Piece("furniture/cushion", box, 0.55f, Anchor("cushion"), ink: DeepFloorInk);
+        cushion.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder + 1;
         cushion.firstCorrectItem = rug;
         cushion.placeSfx = Sounds.Cloth;
-        var plant = Piece("furniture/plant", box, 0.55f, Anchor("plant"));
+        var plant = Piece("furniture/plant", box, 0.55f, Anchor("plant"), ink: FloorInk);
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.5f, order: PlacedOrder - 2);
-        Ghost("furniture/picture", at: hung.XY, scale: 0.5f);
+        PrintedGhost("furniture/picture", WallInk, at: hung.XY, scale: 0.5f);
         var picture = Piece("furniture/picture", box, 0.5f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -45,8 +49,7 @@ public sealed class NurseryScene : RoomScene
         });
 
         var rabbitAt = Anchor("rabbit");
-        Ghost("unboxing/rabbit-body", at: rabbitAt + (0, 0.6f), scale: RabbitScale);
-        Ghost("unboxing/rabbit-head", at: rabbitAt + (0, 1.45f), scale: RabbitScale);
+        RabbitPlace(rabbitAt);
         var rabbit = Rabbit(box, rabbitAt);
 
         var partner = Puppet(RabbitRig(), at: Anchor("partner").WithZ(0.5f), clip: "idle", order: 12);
@@ -87,7 +90,23 @@ public sealed class NurseryScene : RoomScene
         });
     }
 
-    /// <summary>The rabbit, packed like any piece; its place is marked by the ghost of its head.</summary>
+    /// <summary>The rabbit's place: its ears, body and head printed where the rig stands them, as one faint rabbit.</summary>
+    private void RabbitPlace(Vec2 foot)
+    {
+        foreach (var (picture, at, angle, order) in new (string, Vec2, float, int)[]
+        {
+            ("rabbit-ear", (-0.35f, 3.4f), 12, 0), ("rabbit-ear", (0.35f, 3.4f), -12, 0),
+            ("rabbit-body", (0, 0), 0, 1), ("rabbit-head", (0, 1.95f), 0, 2),
+        })
+        {
+            var part = PrintedGhost($"unboxing/{picture}", FloorInk, at: foot + at * RabbitScale, scale: RabbitScale, angle: angle, order: GhostOrder + order);
+            // The ears belong to the one place that the body marks.
+            if (picture == "rabbit-ear")
+                part.Node.Get<PlaceMark>().DestroyNow();
+        }
+    }
+
+    /// <summary>The rabbit, packed like any piece.</summary>
     private PimRabit Rabbit(PimOpenBox box, Vec2 foot)
     {
         var skeleton = Puppet(RabbitRig(), at: InBox(box), clip: "idle", order: ItemOrder);
