@@ -20,6 +20,33 @@ public sealed class CuteItemsScene : SlotScene
         (0.82f, -3.86f),
     ];
 
+    /// <summary>
+    /// The pale ink of each thing's own colours, in which its place is printed: a faded picture of it that reads on its
+    /// furniture and the wall, rather than a brown blot.
+    /// </summary>
+    private static readonly Dictionary<string, Color> Inks = new()
+    {
+        ["roller-pink"] = "#F9CFC6",
+        ["roller-teal"] = "#C4EEE8",
+        ["hanger"] = "#EFD3AE",
+        ["poster-cat"] = "#D6ECF7",
+        ["poster-star"] = "#FFF0C2",
+        ["bow-small"] = "#FFE7A3",
+        ["bow-mid"] = "#FFD2A8",
+        ["bow-big"] = "#FFC2B7",
+        ["shirt-green"] = "#CBE8BB",
+        ["shirt-blue"] = "#CFE6F4",
+        ["card-heart"] = "#FBD0C8",
+        ["card-leaf"] = "#D2EBC4",
+        ["pen-violet"] = "#E4D8F7",
+        ["pen-orange"] = "#FFD2A8",
+        ["cotton"] = "#FFFDF6",
+        ["bottle-mint"] = "#C4EEE8",
+        ["bottle-rose"] = "#F9CFC6",
+        ["scissors"] = "#FBD0C8",
+    };
+
+    private readonly Dictionary<Draggable, Color> inks = [];
     private int landed;
 
     protected override void Build()
@@ -35,6 +62,7 @@ public sealed class CuteItemsScene : SlotScene
             if (type != ItemType.None || order >= 0)
                 thing.Node.Add(new CuteItem { _type = type, _order = order });
             things.Add(thing);
+            inks[thing] = Inks[name];
             return thing;
         }
 
@@ -51,9 +79,15 @@ public sealed class CuteItemsScene : SlotScene
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
-        // The posters go side by side on the bare wall under the window, clear of the lamp and the curtains.
-        foreach (var (poster, x) in posters.Zip(new[] { 1.15f, 2.35f }))
-            slots.Add(Hole(poster, (x, 1.52f), reach: 0.6f));
+        // The posters go side by side on the bare wall under the window, clear of the lamp and the curtains, each where
+        // a push pin waits for its top.
+        foreach (var (poster, x, pin) in posters.Zip(new[] { 1.15f, 2.35f }, new[] { "pin-pink", "pin-teal" }))
+        {
+            var hole = Hole(poster, (x, 1.52f), reach: 0.6f);
+            Print(hole.Node.FindBelow<SpriteRenderer>()!, inks[poster]);
+            Decor(pin, at: (x, 1.97f), scale: 0.8f).SortingOrder = GhostOrder + 1;
+            slots.Add(hole);
+        }
         slots.Add(Holder("rail", (0, 4.35f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
         // The wall shelf holds the bottles and, at its right, the jar of cotton.
         Decor("shelf", at: (-0.1f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
@@ -71,7 +105,9 @@ public sealed class CuteItemsScene : SlotScene
         cup.Node.Add(new SortingGroup());
         Decor("pen-cup-front", scale: 0.7f, parent: cup.Node).SortingOrder = ItemOrder + 20;
         Decor("tray", at: (0.88f, BenchTop + 0.28f), scale: 0.64f);
-        slots.Add(Hole(scissors, (0.88f, BenchTop + 0.38f), reach: 0.5f));
+        var tray = Hole(scissors, (0.88f, BenchTop + 0.38f), reach: 0.5f);
+        Print(tray.Node.FindBelow<SpriteRenderer>()!, inks[scissors]);
+        slots.Add(tray);
         slots.Add(Holder("card-stand", (2.41f, BenchTop + 0.16f), 0.52f, [(-0.39f, 0.5f), (0.39f, 0.5f)], typed, cards));
 
         var (boxed, unboxed, box) = Box();
@@ -120,10 +156,15 @@ public sealed class CuteItemsScene : SlotScene
         {
             var ghost = Sprite("effects/dot", at: point, order: GhostOrder, parent: slot);
             (ghost.Sprite, ghost.Node.LocalScale) = (item.GetSpriteRenderer().Sprite, item.Node.LocalScale);
-            ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.85f, Alpha = 0.55f };
-            ghost.Material.Set("_FillColor", (Color)"#8A5A3B");
+            Print(ghost, inks[item]);
         }
         return slot;
+    }
+
+    private static void Print(SpriteRenderer ghost, Color ink)
+    {
+        ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.86f, Alpha = 0.8f };
+        ghost.Material.Set("_FillColor", ink);
     }
 
     private (Node Boxed, Node Unboxed, SpriteButton Button) Box()
