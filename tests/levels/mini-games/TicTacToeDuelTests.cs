@@ -32,6 +32,23 @@ public sealed class TicTacToeDuelTests : IDisposable
     }
 
     [Fact]
+    public void Blue_s_card_says_it_is_blue_s_turn_until_the_hud_does_and_a_move_in_the_opening_wait_stays_red_s_turn()
+    {
+        var hud = UIFormGame.Instance.uiPVPinGame;
+        var seats = Scenes.Find<TurnSeats>()!;
+        Assert.False(hud.blueTurn.Active || hud.redTurn.Active);
+        Assert.True(seats.blueWords.Enabled);
+        Assert.False(seats.redWords.Enabled);
+
+        game.Hand.Tap(Level.matrixTTT.Cells[1, 1]);
+        game.Run(4);
+        Assert.Equal(PlayerTurn.RedTurn, Level.playerTurn);
+        Assert.True(hud.redTurn.Active);
+        Assert.False(hud.blueTurn.Active);
+        Assert.False(seats.redWords.Enabled || seats.blueWords.Enabled);
+    }
+
+    [Fact]
     public void A_full_board_with_no_line_is_a_draw_and_scores_nothing()
     {
         // x o x / x o o / o x x, read from the top row down.

@@ -13,6 +13,11 @@ public sealed class TicTacToeDuelScene : LevelScene
 
     private static readonly (float Blue, float Red) SeatY = (-4.4f, 4.4f);
 
+    /// <summary>Where the HUD writes each side's turn: 134 pixels over the screen's foot, and 108 under its top.</summary>
+    private static readonly (float Blue, float Red) WordsY = (-4.3f, 4.44f);
+
+    private static readonly Color BlueInk = "#5FB4EA";
+
     protected override void Build()
     {
         Room(Rooms.LivingRoomEvening);
@@ -36,7 +41,14 @@ public sealed class TicTacToeDuelScene : LevelScene
         // Blue sits at the near end and red across the table, each with a card of their marks turned to face them, at
         // the screen's ends where the turn's words show.
         Root.Add(new ChosenBoard { level = level, chips = [picker.btnMode33, picker.btnMode66, picker.btnMode99] });
-        Root.Add(new TurnSeats { level = level, blueMarks = Seat("cross", SeatY.Blue, 0), redMarks = Seat("ring", SeatY.Red, 180) });
+        Root.Add(new TurnSeats
+        {
+            level = level,
+            blueMarks = Seat("cross", SeatY.Blue, 0),
+            redMarks = Seat("ring", SeatY.Red, 180),
+            blueWords = TurnWords(WordsY.Blue, BlueInk),
+            redWords = TurnWords(WordsY.Red, Palette.Red),
+        });
         ShowMove(() => level.matrixTTT.Cells is { Length: > 0 } cells && cells[1, 1] is { } middle ? [middle.Node] : []);
     }
 
@@ -78,6 +90,19 @@ public sealed class TicTacToeDuelScene : LevelScene
         // Long enough that the turn's words fit between the two marks.
         var card = Sprite("seat", (0, y), scale: 0.95f, angle: angle, order: -10).Node;
         return [.. new[] { -MarkFromMiddle, MarkFromMiddle }.Select(x => Sprite(mark, (x, 0), TurnSeats.BaseScale, order: -9, parent: card))];
+    }
+
+    /// <summary>The HUD's turn words, drawn in the world: 200 style pixels make a unit here, where the screen shows 192.</summary>
+    private TextRenderer TurnWords(float y, Color ink)
+    {
+        var words = Group("turn", (0, y)).Add(new TextRenderer
+        {
+            Style = TextStyles.Number with { Size = 104, Outline = 10.8f, Color = ink },
+            Box = (2.08f, 0.94f),
+            SortingOrder = -8,
+        });
+        words.Bind("PvPYourTurn");
+        return words;
     }
 
     private ButtonUnlockMode Chip(MapMode mode, string picture, float x)

@@ -4,7 +4,8 @@ namespace Quorrel.Levels.MiniGames;
 
 /// <summary>
 /// The two ends of the board: each player's mark on a card facing them. The side whose move it is stands bright and
-/// lifts its marks; the other waits dimmed.
+/// lifts its marks; the other waits dimmed. The HUD writes whose turn it is only once its opening wait is over, so
+/// until then the card of the side to move carries the same words at the same place.
 /// </summary>
 public sealed class TurnSeats : Component
 {
@@ -16,11 +17,18 @@ public sealed class TurnSeats : Component
     public required LevelPvPTTT level;
     public required SpriteRenderer[] blueMarks;
     public required SpriteRenderer[] redMarks;
+    public required TextRenderer blueWords;
+    public required TextRenderer redWords;
 
     private PlayerTurn? shown;
 
     protected override void OnFrame()
     {
+        var hud = UIFormGame.instance.IsAlive() ? UIFormGame.Instance.uiPVPinGame : null;
+        var beforeHud = hud is null || !(hud.HasEnded || hud.blueTurn.Active || hud.redTurn.Active);
+        blueWords.Enabled = beforeHud && level.playerTurn == PlayerTurn.BlueTurn;
+        redWords.Enabled = beforeHud && level.playerTurn == PlayerTurn.RedTurn;
+
         if (shown == level.playerTurn)
             return;
         shown = level.playerTurn;

@@ -196,7 +196,8 @@ public sealed class LevelPvPTTT : LevelBase
         yield return Wait.Seconds(OpeningWait);
         Hud?.DOAnimHideScorePvP();
         yield return Wait.Seconds(TurnAfter);
-        Hud?.ShowPlayTurn(PlayerTurn.BlueTurn);
+        // The cells are open during the wait, so blue may have moved already.
+        Hud?.ShowPlayTurn(playerTurn);
     }
 
     private sealed class Score
