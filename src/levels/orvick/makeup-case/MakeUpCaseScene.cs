@@ -13,7 +13,7 @@ public sealed class MakeUpCaseScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
-    private const float StandY = 3.4f, Scale = 1;
+    private const float StandY = 3.4f, LandingTop = -3.45f, Scale = 1, GripShare = 0.75f, DrawerGhostAlpha = 0.55f;
 
     /// <summary>The pale ink of the places on the stand and the rack.</summary>
     private static readonly Color PlaceInk = "#F7EFE4";
@@ -66,12 +66,36 @@ public sealed class MakeUpCaseScene : LevelScene
             posBottom = (0, -1.55f, 0),
             openSfx = Sounds.Open,
             minPos = Point(0, -7.75f),
-            maxPos = Point(0, -3.45f),
+            maxPos = Point(0, LandingTop),
         });
 
         // That a cap goes onto its body is not guessed: once the things lie still, the cap on top is shown to its body.
-        Node[]? firstMove = null;
-        ShowMove(() => (firstMove ??= items.All(item => item.Node.LocalScale.X >= 0.999f && !item.Node.IsTweening) ? CapOnTop() : null) ?? []);
+        // The finger takes the cap by its lower end, however it landed, so that its colour and mark stay in sight above
+        // it, and carries a picture of the cap, turned as it lies, over to the body.
+        Item? cap = null;
+        Node? body = null;
+        var grip = Point(0, 0);
+        SpriteRenderer? carried = null;
+        var guide = ShowMove(() =>
+        {
+            // Landed: out of the suitcase, full size and still.
+            if (cap is null && items.All(item => item.Node.Y <= LandingTop + 0.01f && item.Node.LocalScale.X >= 0.999f && !item.Node.IsTweening))
+                (cap, body) = CapOnTop();
+            if (cap is null || body is null)
+                return [];
+            var below = new Vec2(0, -ReachBelow(cap));
+            grip.XY = cap.Node.XY + below;
+            if (carried is not null)
+            {
+                (carried.Sprite, carried.Node.LocalAngle) = (cap.spriteRenderer.Sprite, cap.Node.Angle);
+                carried.Node.LocalPosition = (-below / carried.Node.Parent!.LocalScale.X).WithZ(0);
+            }
+            return [grip, body];
+        });
+        // Long enough that the finger still rests on the cap while the opening is first looked at.
+        guide.HoldSeconds = 2.2f;
+        carried = Sprite("lipstick-cap-red", scale: Scale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        guide.Tool = carried.Node;
 
         Root.Add(new Level297
         {
@@ -84,11 +108,19 @@ public sealed class MakeUpCaseScene : LevelScene
         });
     }
 
-    private Node[] CapOnTop()
+    /// <summary>How far below its middle, on screen, the cap can be held and still be under the finger.</summary>
+    private static float ReachBelow(Item cap)
+    {
+        var size = cap.spriteRenderer.Sprite!.Size * Scale;
+        var angle = cap.Node.Angle * MathF.PI / 180;
+        return (size.Y / 2 * MathF.Abs(MathF.Cos(angle)) + size.X / 2 * MathF.Abs(MathF.Sin(angle))) * GripShare - 0.04f;
+    }
+
+    private (Item Cap, Node Body) CapOnTop()
     {
         var cap = items.Where(item => item is { isHave2Part: true, isUnder: false }).MaxBy(item => item.SortingOrder)!;
         var body = items.First(item => item.isUnder && item.halfType == cap.halfType && item.halfColor == cap.halfColor);
-        return [cap.Node, body.Node];
+        return (cap, body.Node);
     }
 
     private Node Part(string picture, Vec2 at, Node suitcase) => Sprite(picture, at: at, scale: 0.95f, order: 40, parent: suitcase).Node;
@@ -141,7 +173,8 @@ public sealed class MakeUpCaseScene : LevelScene
         var closed = Sprite("drawer-closed", at: at, scale: 0.9f, order: SettingOrder);
         closed.Node.Add(new AlwaysOnTop { spr = closed });
         var open = Sprite("drawer-open", at: at + (0, -0.18f), scale: 0.9f, order: SettingOrder).Node;
-        Ghost(ghost, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open);
+        // Deeper than a usual ghost, to read over the drawer's dark inside and its front alike.
+        Ghost(ghost, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open).Material.Alpha = DrawerGhostAlpha;
         var node = Group("drawer", (at.X, at.Y, 1));
         node.Add(new BoxShape { Size = (1.9f, 1.3f) });
         var drawer = node.Add(new BoxDrawer { drawersClose = [closed.Node], drawersOpen = [open] });
