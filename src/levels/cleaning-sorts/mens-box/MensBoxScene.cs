@@ -3,7 +3,7 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2914, "Gift box for him")]
 public sealed class MensBoxScene : LevelScene
 {
-    private const float Floor = -4.6f, BoxScale = 0.95f;
+    private const float Floor = -4.6f, BoxScale = 0.95f, TieGrip = 0.5f;
 
     /// <summary>Where each thing goes, from the box's middle.</summary>
     private static readonly Vec2[] TieSpots = [(-1.75f, 0.55f), (-1.05f, 0.55f)], BeltSpots = [(-1.6f, -0.6f), (-0.6f, -0.6f)],
@@ -105,7 +105,11 @@ public sealed class MensBoxScene : LevelScene
 
         GiftBoxGhosts.Deepen(Root);
         var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
-        ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
+        // The striped tie is taken by its tip, so that its stripes stay in sight above the finger.
+        var guide = new GiftBoxGuide(level.items[0], Point(0, 0), (0, -TieGrip));
+        var hand = ShowMove(guide.Path);
+        hand.HoldSeconds = 0.5f;
+        hand.Tool = (guide.Carried = Sprite("tie-stripe", scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node)).Node;
     }
 
     /// <summary>The case stands open with the outlines of its earbuds; each earbud, once in, is drawn standing in it.</summary>
