@@ -3,7 +3,7 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2919, "Gift box for her")]
 public sealed class WomensBoxScene : LevelScene
 {
-    private const float Floor = -4.6f;
+    private const float Floor = -4.6f, PendantGrip = 0.22f;
 
     /// <summary>Where each thing goes, from the box's middle: the containers along the back, the soft things in front.</summary>
     private static readonly Vec2 BagSpot = (-1.8f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
@@ -66,7 +66,13 @@ public sealed class WomensBoxScene : LevelScene
 
         GiftBoxGhosts.Deepen(Root);
         var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
-        ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
+        // Where the bag goes reads from its place in the box; that the necklace goes into the bag does not. The hand takes
+        // the necklace by its pendant, so that the chain stays in sight above the finger, and carries it into the bag.
+        var necklace = level.items.OfType<ContentItem>().First();
+        var guide = new GiftBoxGuide(necklace, Point(0, 0), (0, -PendantGrip));
+        var hand = ShowMove(guide.Path);
+        hand.HoldSeconds = 0.5f;
+        hand.Tool = (guide.Carried = Sprite("necklace", scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node)).Node;
     }
 
     private void Bag(Node spot)
