@@ -9,7 +9,10 @@ public sealed class SkewersScene : LevelScene
 {
     // The rules need a camera of size 10, so everything is laid out and drawn at twice the usual size.
     private const float Twice = 2;
-    private const float Spacing = 2.3f, FoodSize = 1.3f;
+    private const float Spacing = 2.3f;
+
+    /// <summary>Small enough that a piece the cat knocks 1.2 along its belt only bumps its neighbour.</summary>
+    private const float FoodSize = 1.2f;
 
     /// <summary>A bowl just covers its piece, so that a belt of covered pieces still has air between its bowls.</summary>
     private const float BowlSize = 1.7f;
@@ -78,10 +81,12 @@ public sealed class SkewersScene : LevelScene
         var piece = Group("piece", parent: slot).Add(new CircleShape { Radius = 0.95f, IsTrigger = true });
         var size = Picture(picture).Size;
         Sprite("bowl", scale: BowlSize, order: 8, parent: piece);
+        // Smaller than its bowl, so that a belt of them has air between its pieces.
+        var food = Sprite(picture, scale: FoodSize / MathF.Max(size.X, size.Y), order: 5, parent: piece);
+        piece.Add(new Askew { picture = food, home = slot });
         piece.Add(new FoodItem
         {
-            // Smaller than its bowl, so that a belt of them has air between its pieces.
-            foodRenderer = Sprite(picture, scale: FoodSize / MathF.Max(size.X, size.Y), order: 5, parent: piece),
+            foodRenderer = food,
             foodHole = Sprite("hole", at: (0, -0.55f), scale: Twice, order: 6, parent: piece).Hidden(),
             core = Group("core", (0, 0, 1), piece).Add(new CircleShape { Radius = 0.5f, IsTrigger = true }),
             beltAnchor = slot,
