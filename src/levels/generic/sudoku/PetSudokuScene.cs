@@ -43,7 +43,9 @@ public sealed class PetSudokuScene : SudokuScenery
             capiAnim = capybara.Add(new CapiAnimCorrectWrong { skeSprite = capybara, emoji = Emoji(Anchor("capybara") + (-0.95f, 1f)) }),
             fillSfx = Sounds.Scribble,
         });
-        parts.Frames[Board.size - 4]!.Node.Active = true;
+        // The frames of the smaller boards lie hidden under this one's, and would be drawn again at every light.
+        for (var k = 0; k < parts.Frames.Count; k++)
+            parts.Frames[k]?.Node.Active = k == Board.size - 4;
         parts.Badge.Active = false;
         Wire(parts.Keys, pet.FillNumber, (parts.Erase, pet.Erase), (parts.Pencil, pet.Note), (parts.Hint, pet.Hint));
     }
