@@ -12,6 +12,10 @@ public sealed class ValentineTrayScene : StepScene
     private const float Small = 0.85f;
     private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-1, 0.05f), Doily = (0, -1.6f);
 
+    // The candles' and the doily's places are printed solid in pale inks: see-through, they made grey stacks over the
+    // tray's holes and the lace. The cookies' stay see-through, so their letters show on the wooden tray.
+    private static readonly Color CandleInk = "#F6D2CC", DoilyInk = "#E8DCE8";
+
     private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
     [
         ("cookie-l", (1.1f, -2.8f), -12),
@@ -32,10 +36,10 @@ public sealed class ValentineTrayScene : StepScene
         Sprite("tray-short", ShortTray.WithZ(1), order: TrayOrder);
         Decor("doily", Doily.WithZ(1));
 
-        var cookies = Tray(Cookies, LongTray + (0, -0.03f), 1.1f, scale: 1);
+        var cookies = Tray(Cookies, LongTray + (0, -0.03f), 1.1f, scale: 1, ink: null);
         foreach (var place in cookies.snapPoints)
             place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 1;
-        var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small);
+        var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small, CandleInk);
         candles.checkReverseOrder = true;
         List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-1.2f, -4.8f)), TableItem("gift", Doily + (0.68f, -0.4f), (1.2f, -4.8f))];
 
@@ -53,10 +57,13 @@ public sealed class ValentineTrayScene : StepScene
     }
 
     /// <summary>A row of places that take any of the row's items, and want them in the order given.</summary>
-    private LevelSortValentine.Tray Tray((string Picture, Vec2 Loose, float Angle)[] items, Vec2 middle, float spacing, float scale)
+    private LevelSortValentine.Tray Tray(
+        (string Picture, Vec2 Loose, float Angle)[] items, Vec2 middle, float spacing, float scale, Color? ink)
     {
         List<MatchedObjectSnapPoint> places = [.. Places.Row(items.Length, middle, spacing)
-            .Zip(items, (at, item) => Place(new MatchedObjectSnapPoint(), at.WithZ(0.5f), ghost: item.Picture, scale))];
+            .Zip(items, (at, item) => ink is { } print
+                ? Printed(new MatchedObjectSnapPoint(), at, item.Picture, print, scale)
+                : Place(new MatchedObjectSnapPoint(), at.WithZ(0.5f), ghost: item.Picture, scale))];
         List<NSnapObject> order = [.. items.Select(item => Touchable(item.Picture, item.Loose, scale, item.Angle, ItemOrder)
             .SnapsTo(new NSnapObject
             {
@@ -73,7 +80,16 @@ public sealed class ValentineTrayScene : StepScene
 
     private NSnapObject TableItem(string picture, Vec2 place, Vec2 loose)
     {
+        // The place is printed over the shadow that waits for the piece.
         Shadow(place + (0, 0.02f), width: 1.2f);
-        return Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Place(place.WithZ(0.5f), ghost: picture, Small));
+        return Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Printed(new NSnapPoint(), place, picture, DoilyInk, Small, order: GhostOrder + 1));
+    }
+
+    private T Printed<T>(T point, Vec2 at, string picture, Color ink, float scale, int order = GhostOrder) where T : NSnapPoint
+    {
+        var place = Place(point, at.WithZ(0.5f));
+        // Flatter than the usual print, so a pale candle or vase reads as a place and not as a piece already standing there.
+        PrintedGhost(picture, ink, scale: scale, order: order, parent: place.Node).Material["_FillBlend"] = 0.92f;
+        return place;
     }
 }
