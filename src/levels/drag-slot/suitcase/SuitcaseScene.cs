@@ -17,7 +17,7 @@ public sealed class SuitcaseScene : PackingScene
         Stage("winter-room", cameraSize: 6);
         var open = Sprite("suitcase", at: (0, CaseY), order: CaseOrder);
         var shut = Sprite("suitcase-shut", at: (0, CaseY), order: ShutOrder);
-        var lid = Button("suitcase-lid", at: (0, 0.06f), order: ShutOrder + 1, parent: shut);
+        var lid = Button("suitcase-lid", at: (0, 0.26f), order: ShutOrder + 1, parent: shut);
         // Knocks on the bulging lid open it, so the hand knocks twice.
         ShowTaps(() => [lid.Node, lid.Node]);
         var smoke = ParticlePresets.Puff();
@@ -29,7 +29,7 @@ public sealed class SuitcaseScene : PackingScene
             _catDraggable = Cat(at: (1.79f, -4.27f)),
             _objectMaterial = Shine,
             _fakeSuitcaseButton = lid,
-            _fakeTopSuitcaseBlink = Blinker("effects/impact", at: (0, -0.3f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
+            _fakeTopSuitcaseBlink = Blinker("effects/impact", at: (0, -0.5f), scale: 1.4f, order: ShutOrder + 2, parent: lid),
             _fakeSuitcaseTransform = shut.Node,
             _fakeTopSuitcaseTransform = lid.Node,
             _realSuitcaseTransform = open.Node,
