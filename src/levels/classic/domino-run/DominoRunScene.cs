@@ -63,9 +63,13 @@ public sealed class DominoRunScene : LevelScene
         foreach (var (at, turn) in gaps)
             GapGhost(at, turn, loose);
         // The dominoes go into the gaps before the first is tipped, so its pointer waits for the player's first touch.
-        // The hand ends beside the gap, below the arrow, so that the ghost it fills still shows.
-        var beside = gaps[0].At + (-MathF.Sign(gaps[0].At.X) * 0.55f, 0, -0.45f);
-        ShowMove(loose[0], Point(beside)).Then = guide.Node;
+        // The finger takes the loose domino by its near right corner, so the hand hangs clear of it, and ends beside the
+        // gap, below the arrow, so that the ghost it fills still shows.
+        Vec3 corner = (0.22f, 0.05f, -0.1f);
+        var grip = Point(loose[0].Position + corner);
+        grip.SetParent(loose[0]);
+        var beside = gaps[0].At + (-MathF.Sign(gaps[0].At.X) * 0.55f, 0, -0.45f) + corner;
+        ShowMove(grip, Point(beside)).Then = guide.Node;
         Root.Add(new Level16
         {
             correctSound = Sounds.Correct,
