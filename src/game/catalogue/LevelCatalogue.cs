@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 
 namespace Quorrel.Game;
 
@@ -9,7 +12,7 @@ public static class LevelCatalogue
     private static readonly Lazy<LevelEntry[]> ShippedLevels = new(() =>
         [.. Directory.GetFiles(AppContext.BaseDirectory, "Quorrel.Levels.*.dll")
             .Where(file => !file.EndsWith(".Tests.dll", StringComparison.Ordinal))
-            .SelectMany(file => DeclaredIn(Assembly.Load(Path.GetFileNameWithoutExtension(file))))
+            .SelectMany(DeclaredIn)
             .OrderBy(level => level.Number)
             .GroupBy(level => (level.Folder, level.Variant))
             .SelectMany(OwnPictures)
@@ -55,8 +58,8 @@ public static class LevelCatalogue
     private static IEnumerable<LevelEntry> OwnPictures(IEnumerable<LevelEntry> sharing) =>
         sharing.Select((level, index) => index == 0 ? level : level with { PicturesName = $"-{level.Number}" });
 
-    private static IEnumerable<LevelEntry> DeclaredIn(Assembly assembly) =>
-        from type in assembly.GetTypes()
+    private static IEnumerable<LevelEntry> DeclaredIn(string file) =>
+        from type in MarkedIn(file)
         from mark in type.GetCustomAttributes<LevelAttribute>()
         select new LevelEntry(mark.Number, mark.Title, type)
         {
@@ -68,6 +71,42 @@ public static class LevelCatalogue
             Family = mark.Home.Family,
             Folder = $"levels/{mark.Home.Family}/{mark.Home.Folder}",
         };
+
+    /// <summary>
+    /// The classes of an assembly that carry a level's mark, found in its metadata so that only they are loaded. Loading every
+    /// class of every family, as a scan by reflection does, keeps some MB of the runtime's type data for the whole game.
+    /// </summary>
+    private static IEnumerable<Type> MarkedIn(string file)
+    {
+        var module = Assembly.Load(Path.GetFileNameWithoutExtension(file)).ManifestModule;
+        using var image = new PEReader(File.OpenRead(file));
+        var metadata = image.GetMetadataReader();
+        List<Type> marked = [];
+        foreach (var handle in metadata.TypeDefinitions)
+        {
+            if (metadata.GetTypeDefinition(handle).GetCustomAttributes().Any(mark => IsLevelMark(metadata, mark)))
+                marked.Add(module.ResolveType(MetadataTokens.GetToken(handle)));
+        }
+        return marked;
+    }
+
+    private static bool IsLevelMark(MetadataReader metadata, CustomAttributeHandle handle)
+    {
+        var maker = metadata.GetCustomAttribute(handle).Constructor;
+        var (name, space) = maker.Kind switch
+        {
+            HandleKind.MemberReference when metadata.GetMemberReference((MemberReferenceHandle)maker).Parent is
+            { Kind: HandleKind.TypeReference } parent => NameOf(metadata.GetTypeReference((TypeReferenceHandle)parent)),
+            HandleKind.MethodDefinition => NameOf(metadata.GetTypeDefinition(
+                metadata.GetMethodDefinition((MethodDefinitionHandle)maker).GetDeclaringType())),
+            _ => (default, default),
+        };
+        return !name.IsNil && metadata.StringComparer.Equals(name, nameof(LevelAttribute))
+            && metadata.StringComparer.Equals(space, typeof(LevelAttribute).Namespace!);
+    }
+
+    private static (StringHandle, StringHandle) NameOf(TypeReference type) => (type.Name, type.Namespace);
+    private static (StringHandle, StringHandle) NameOf(TypeDefinition type) => (type.Name, type.Namespace);
 
     private sealed class Index
     {
