@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Quorrel.Playtest;
@@ -7,7 +8,7 @@ namespace Quorrel.Playtest;
 /// <summary>Where this process's resident memory lies: the managed heap, other anonymous memory, compiled code, libraries.</summary>
 internal static partial class MemoryBreakdown
 {
-    public const string Header = "gc heap\tgc committed\tother anon\tjit code\tlibraries\tmalloc used\tmalloc free\tskia cache\tpictures\ttop mappings";
+    public const string Header = "gc heap\tgc committed\tother anon\tjit code\tlibraries\tmalloc used\tmalloc free\tarenas\tmain heap\ttrimmed\tskia cache\tpictures\ttop mappings";
 
     /// <summary>One tab-separated line in MB; empty columns where the system does not tell.</summary>
     public static string Line()
@@ -18,7 +19,26 @@ internal static partial class MemoryBreakdown
         if (!File.Exists("/proc/self/smaps"))
             return $"{heap}\t{committed}";
 
-        // Resident kilobytes by what each mapping is; anonymous memory includes the managed heap.
+        var byName = Mappings();
+        long Mb(long kilobytes) => kilobytes >> 10;
+        var anon = byName.GetValueOrDefault("anon") + byName.GetValueOrDefault("[heap]");
+        var jit = byName.GetValueOrDefault("jit");
+        var libraries = byName.Where(pair => pair.Key.Contains(".so")).Sum(pair => pair.Value);
+        var top = string.Join(' ', byName.OrderByDescending(pair => pair.Value).Take(5).Select(pair => $"{pair.Key}={Mb(pair.Value)}"));
+        var (used, free) = Malloc();
+        // Free pages still resident would leave with one more trim; what stays is live or shares a page with live.
+        var mainHeap = byName.GetValueOrDefault("[heap]");
+        _ = Trim(0);
+        var trimmed = Mappings().GetValueOrDefault("[heap]");
+        var skia = (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) >> 20;
+        var pictures = Sprite.PicturesKept;
+        return $"{heap}\t{committed}\t{Math.Max(0, Mb(anon) - committed)}\t{Mb(jit)}\t{Mb(libraries)}\t{used}\t{free}\t{Arenas()}\t"
+            + $"{Mb(mainHeap)}\t{Mb(trimmed)}\t{skia}\t{pictures.Count}: {pictures.Bytes >> 10} KB\t{top}";
+    }
+
+    // Resident kilobytes by what each mapping is; anonymous memory includes the managed heap.
+    private static Dictionary<string, long> Mappings()
+    {
         Dictionary<string, long> byName = [];
         var name = "";
         foreach (var line in File.ReadLines("/proc/self/smaps"))
@@ -39,16 +59,7 @@ internal static partial class MemoryBreakdown
                 byName[name] = byName.GetValueOrDefault(name) + long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
         }
 
-        long Mb(long kilobytes) => kilobytes >> 10;
-        var anon = byName.GetValueOrDefault("anon") + byName.GetValueOrDefault("[heap]");
-        var jit = byName.GetValueOrDefault("jit");
-        var libraries = byName.Where(pair => pair.Key.Contains(".so")).Sum(pair => pair.Value);
-        var top = string.Join(' ', byName.OrderByDescending(pair => pair.Value).Take(5).Select(pair => $"{pair.Key}={Mb(pair.Value)}"));
-        var (used, free) = Malloc();
-        var skia = (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) >> 20;
-        var pictures = Sprite.PicturesKept;
-        return $"{heap}\t{committed}\t{Math.Max(0, Mb(anon) - committed)}\t{Mb(jit)}\t{Mb(libraries)}\t{used}\t{free}\t{skia}\t"
-            + $"{pictures.Count}: {pictures.Bytes >> 10} KB\t{top}";
+        return byName;
     }
 
     // What the C allocator has handed out and what it holds free, in MB; a large free part is fragmentation.
@@ -59,6 +70,43 @@ internal static partial class MemoryBreakdown
         var info = MallocInfo();
         return ((long)(info.InUse + info.Mapped) >> 20, (long)info.Free >> 20);
     }
+
+    // Each arena as "memory it holds from the system/of that free" in MB; the first is the main heap.
+    private static string Arenas()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "";
+        var path = Path.GetTempFileName();
+        try
+        {
+            var stream = Open(path, "w");
+            if (stream == 0)
+                return "";
+            _ = WriteMallocInfo(0, stream);
+            _ = Close(stream);
+            var report = XElement.Load(path);
+            long Size(XElement element, string kind, string type) => element.Elements(kind)
+                .Where(item => (string?)item.Attribute("type") == type).Sum(item => (long?)item.Attribute("size") ?? 0);
+            return string.Join(' ', report.Elements("heap").Select(arena =>
+                $"{Size(arena, "system", "current") >> 20}/{(Size(arena, "total", "fast") + Size(arena, "total", "rest")) >> 20}"));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint padding);
+
+    [DllImport("libc", EntryPoint = "fopen")]
+    private static extern nint Open(string path, string mode);
+
+    [DllImport("libc", EntryPoint = "fclose")]
+    private static extern int Close(nint stream);
+
+    [DllImport("libc", EntryPoint = "malloc_info")]
+    private static extern int WriteMallocInfo(int options, nint stream);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct MallocFigures
