@@ -15,6 +15,8 @@ public sealed class TurkeyHouseScene : StepListScene
     // Over the stations, such as the house and the rack, that the places are on.
     private const int GhostPlace = StationOrder + 5;
 
+    private static readonly Color RackInk = "#FFF6E5";
+
     protected override void Build()
     {
         Room(Rooms.FarmAutumn);
@@ -81,11 +83,13 @@ public sealed class TurkeyHouseScene : StepListScene
 
     /// <summary>A place of the yard, marked by a ghost of what goes there.</summary>
     private ItemPoint Place(string name, Vec2 at, Vec2 size, ItemType[] kinds, Node marks, List<ItemPoint> points,
-        string? ghost = null, float scale = 1, float angle = 0, int order = 3)
+        string? ghost = null, float scale = 1, float angle = 0, int order = 3, Color? ink = null)
     {
         var node = Group(name, at.WithZ(1));
         node.LocalAngle = angle;
-        if (ghost is not null)
+        if (ghost is not null && ink is { } pale)
+            PrintedGhost(ghost, pale, at: at, scale: scale, angle: angle, order: GhostPlace, parent: marks);
+        else if (ghost is not null)
             Ghost(ghost, at: at, scale: scale, angle: angle, order: GhostPlace, parent: marks);
         var hit = node.Add(new BoxShape { Size = size, IsTrigger = true });
         var point = node.Add(new ItemPoint { itemTypes = kinds, orderlayer = node.Add(new SortingGroup { SortingOrder = order }), collider = hit });
@@ -191,6 +195,8 @@ public sealed class TurkeyHouseScene : StepListScene
         var pathAt = Anchor("path");
         var path = Group("path", pathAt.WithZ(1));
         var pathHit = path.Add(new BoxShape { Size = (1.1f, 3.2f), IsTrigger = true });
+        // A trodden strip under the leaves, so that what the broom clears reads as a path.
+        Decor("yard-path", pathAt + (0, 0.05f), scale: 1.05f);
         var dusts = new[] { 1f, 0, -1 }.Select(y => Sprite("leaf-heap", at: pathAt + (0, y), scale: 0.6f, order: DecorOrder + 5).Node).ToArray();
 
         var garden = Garden(marks);
@@ -213,7 +219,8 @@ public sealed class TurkeyHouseScene : StepListScene
             var (tool, kind, picture, scale, work) = tools[i];
             var name = kind.ToString().ToLowerInvariant();
             var hookAt = rackAt + (-0.86f + 0.585f * i, -0.1f);
-            Place($"{name}-hook", hookAt, (0.55f, 1), [kind], marks, points, picture, scale, order: 3);
+            // Printed pale, so that each tool's place reads over the grass and the path behind the rack.
+            Place($"{name}-hook", hookAt, (0.55f, 1), [kind], marks, points, picture, scale, order: 3, ink: RackInk);
             actionItems.Add(Tool(name, tool, kind, picture, scale, work, Anchor(name)));
         }
         // The overgrown bed is the first job: the scissors are shown trimming it. They lie tilted on the grass, larger than the
