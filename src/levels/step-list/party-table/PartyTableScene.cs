@@ -67,7 +67,7 @@ public sealed class PartyTableScene : StepListScene
         var rim = Point(0, -0.38f, turkey);
         var turkeyPlace = Point(Anchor("turkey").X, Anchor("turkey").Y - 0.38f);
         var guide = ShowMove(() => step.itemStarts.All(item => !item.TF.IsTweening) ? [rim, turkeyPlace] : []);
-        guide.HoldSeconds = 1.2f;
+        guide.HoldSeconds = 2.6f;
         var hand = guide.Node.LocalScale.X;
         guide.Tool = Sprite("turkey", at: (0, 0.38f / hand), scale: 0.62f / hand, order: EffectOrder - 1, parent: guide.Node).Node;
 
