@@ -127,11 +127,14 @@ public sealed class PumpkinCabinetScene : LevelScene
             hints = [.. BakedHints(1, 1, 1, 1)],
         });
         drag.OnDrag.Add(level.OnMatchDrag);
-        // The hand takes the lowest thing in sight that can go in now, falling or landed, the cabinet's before the candles:
-        // a falling thing can be caught, so the first move shows while the rest still fall.
+        // The hand takes a thing in sight that can go in now, the cabinet's before the candles: a landed one first, from
+        // the back row, where the hand stays clear of the screen's foot; else the lowest still falling, since a falling
+        // thing can be caught, so the first move shows while the rest still fall.
         bool CanGoNow(Orvick.Halloween.MCR.Item item) =>
             item.CurrentHolder is null && item.targetHolders[0].floor <= 1 && item.Node.Y < Camera.Main.View.Top - 1;
-        ShowMove(() => items.Concat(candles).Where(CanGoNow).MinBy(item => (item is Candle, item.Node.Y)) is { } first
+        static bool Landed(Orvick.Halloween.MCR.Item item) => item.lockObjectInScreen is { Enabled: true };
+        ShowMove(() => items.Concat(candles).Where(CanGoNow)
+            .MinBy(item => (item is Candle, !Landed(item), Landed(item) ? -item.Node.Y : item.Node.Y)) is { } first
             ? [first.Node, first.targetHolders[0].Node]
             : []);
     }
