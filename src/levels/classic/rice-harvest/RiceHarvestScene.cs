@@ -12,7 +12,9 @@ public sealed class RiceHarvestScene : FieldScene
         var sheaf = SpriteTemplate("sheaf", order: 3);
 
         var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
-        ShowMove(look, Point(1.3f, -0.5f), Point(0, 1)).StaysInSight = true;
+        // The finger takes the harvester by its right track, so the hand hangs beside it and the machine shows.
+        var grip = (X: 0.4f, Y: -0.6f);
+        ShowMove(Point(grip.X, grip.Y, look.Node), Point(1.3f + grip.X, -0.5f + grip.Y), Point(grip.X, 1 + grip.Y)).StaysInSight = true;
         Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
             new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" });
         var harvest = Root.Add(new Level164
