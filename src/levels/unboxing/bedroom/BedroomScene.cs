@@ -3,7 +3,10 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2804, "Bedroom unpacking")]
 public sealed class BedroomScene : RoomScene
 {
-    private const float WholeRoom = 6, PillowScale = 0.5f, BookScale = 0.56f;
+    private const float WholeRoom = 6, PillowScale = 0.5f, BookScale = 0.56f, RabbitScale = 0.45f;
+
+    // Places are printed solid in shades of what they lie on: see-through, they darkened into grey shapes.
+    private static readonly Color WallInk = "#D8CCEA", FloorInk = "#E2C39A", RugInk = "#F0C4BA", BedInk = "#D6C8EE";
 
     protected override void Build()
     {
@@ -19,7 +22,7 @@ public sealed class BedroomScene : RoomScene
         var bookSlots = Slots(bookSpots);
         var books = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Shelved("furniture/book", box, BookScale, bookSpots, bookSlots, tint, order: 3, Sounds.Page)).ToArray();
         foreach (var spot in bookSpots)
-            Ghost("furniture/book", at: spot, scale: BookScale);
+            PrintedGhost("furniture/book", WallInk, at: spot, scale: BookScale);
 
         // The pillows share the two places at the head of the bed, and rest at a tilt.
         var pillowSpots = new[] { Anchor("pillow-left"), Anchor("pillow-right") };
@@ -27,15 +30,14 @@ public sealed class BedroomScene : RoomScene
         var rests = pillowSpots.Select(spot => InPlace("furniture/cushion", spot, PillowScale, order: PlacedOrder + 1)).ToArray();
         var pillows = new[] { "#FFFFFF", "#E4D8F7" }.Select(tint => Pillow(box, pillowSlots, rests, tint)).ToArray();
         foreach (var spot in pillowSpots)
-            Ghost("furniture/cushion", at: spot, scale: PillowScale, order: GhostOrder + 60);
+            PrintedGhost("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60);
 
-        var chair = Piece("furniture/chair", box, 0.55f, Anchor("chair"));
+        var chair = Piece("furniture/chair", box, 0.55f, Anchor("chair"), ink: FloorInk);
         chair.placeSfx = Sounds.PutWood;
-        var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"));
+        var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"), ink: FloorInk);
 
         var rabbitAt = Anchor("rabbit");
-        Ghost("unboxing/rabbit-body", at: rabbitAt + (0, 0.54f), scale: 0.45f);
-        Ghost("unboxing/rabbit-head", at: rabbitAt + (0, 1.3f), scale: 0.45f);
+        RabbitPlace(rabbitAt, RabbitScale, RugInk);
         var skeleton = Puppet(RabbitRig(), at: InBox(box), clip: "idle", order: ItemOrder);
         var rabbit = Packed(new PimRabit
         {
@@ -48,7 +50,7 @@ public sealed class BedroomScene : RoomScene
             placeholders = [Point(rabbitAt.X, rabbitAt.Y)],
             minLayer = PlacedOrder + 2,
             placeSfx = Sounds.Boing,
-        }, 0.45f);
+        }, RabbitScale);
 
         // The last wave comes out in this order: the rabbit after everything else.
         box.firstList = [chair, plant];

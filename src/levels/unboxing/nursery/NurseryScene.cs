@@ -49,7 +49,7 @@ public sealed class NurseryScene : RoomScene
         });
 
         var rabbitAt = Anchor("rabbit");
-        RabbitPlace(rabbitAt);
+        RabbitPlace(rabbitAt, RabbitScale, FloorInk);
         var rabbit = Rabbit(box, rabbitAt);
 
         var partner = Puppet(RabbitRig(), at: Anchor("partner").WithZ(0.5f), clip: "idle", order: 12);
@@ -88,22 +88,6 @@ public sealed class NurseryScene : RoomScene
             placeholders = inside,
             placeSfx = sound,
         });
-    }
-
-    /// <summary>The rabbit's place: its ears, body and head printed where the rig stands them, as one faint rabbit.</summary>
-    private void RabbitPlace(Vec2 foot)
-    {
-        foreach (var (picture, at, angle, order) in new (string, Vec2, float, int)[]
-        {
-            ("rabbit-ear", (-0.35f, 3.4f), 12, 0), ("rabbit-ear", (0.35f, 3.4f), -12, 0),
-            ("rabbit-body", (0, 0), 0, 1), ("rabbit-head", (0, 1.95f), 0, 2),
-        })
-        {
-            var part = PrintedGhost($"unboxing/{picture}", FloorInk, at: foot + at * RabbitScale, scale: RabbitScale, angle: angle, order: GhostOrder + order);
-            // The ears belong to the one place that the body marks.
-            if (picture == "rabbit-ear")
-                part.Node.Get<PlaceMark>().DestroyNow();
-        }
     }
 
     /// <summary>The rabbit, packed like any piece.</summary>

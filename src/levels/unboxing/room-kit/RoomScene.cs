@@ -77,6 +77,22 @@ public abstract class RoomScene : LevelScene
     /// <summary>A hand that taps the middle of a carton, where a finger would open it, rather than its foot at the floor.</summary>
     protected GuideHand ShowOpening(PimOpenBox box) => ShowMove(Point(0, CartonMiddle, box.Node));
 
+    /// <summary>The rabbit's place: its ears, body and head printed where the rig stands them, as one faint rabbit.</summary>
+    protected void RabbitPlace(Vec2 foot, float scale, Color ink)
+    {
+        foreach (var (picture, at, angle, order) in new (string, Vec2, float, int)[]
+        {
+            ("rabbit-ear", (-0.35f, 3.4f), 12, 0), ("rabbit-ear", (0.35f, 3.4f), -12, 0),
+            ("rabbit-body", (0, 0), 0, 1), ("rabbit-head", (0, 1.95f), 0, 2),
+        })
+        {
+            var part = PrintedGhost($"unboxing/{picture}", ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
+            // The ears belong to the one place that the body marks.
+            if (picture == "rabbit-ear")
+                part.Node.Get<PlaceMark>().DestroyNow();
+        }
+    }
+
     /// <summary>
     /// The rabbit of the house: it reaches for a carrot and gets it, dances, hops in and breathes, and jumps for joy.
     /// </summary>
