@@ -5,6 +5,9 @@ public sealed class ChristmasRoomScene : RoomScene
 {
     private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.52f;
 
+    // Places are printed solid in deeper shades of the cloth and the wall: see-through, they made a room of grey shapes.
+    private static readonly Color ClothInk = "#BCD8D4", WallInk = "#C4AFD6";
+
     protected override void Build()
     {
         Set(Rooms.PartyTableEvening, WholeRoom);
@@ -22,19 +25,19 @@ public sealed class ChristmasRoomScene : RoomScene
             Sprite("tools/box-shut", at: at.WithZ(2), scale: 0.5f, order: 1, tint: tint);
             Sprite("ribbon", at: (at + (0, 0.05f)).WithZ(2), scale: 0.3f, order: 2);
         }
-        var tree = Piece("xmas-tree", box, 0.62f, Anchor("tree"));
+        var tree = Piece("xmas-tree", box, 0.62f, Anchor("tree"), ink: ClothInk);
         tree.placeSfx = Sounds.PutWood;
 
         // Each kind comes in copies that share their places: none goes down where another of its kind already lies.
-        var cups = Copies("tools/mug", CupScale, ["cup-1", "cup-2", "cup-3"], box, Sounds.PutPlate);
-        var creams = Copies("cream-pot", CreamScale, ["cream-1", "cream-2"], box, Sounds.PutGlass);
-        var socks = Copies("stocking", SockScale, ["sock-1", "sock-2", "sock-3"], box, Sounds.Cloth);
-        var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft);
+        var cups = Copies("tools/mug", CupScale, ["cup-1", "cup-2", "cup-3"], box, Sounds.PutPlate, ClothInk);
+        var creams = Copies("cream-pot", CreamScale, ["cream-1", "cream-2"], box, Sounds.PutGlass, ClothInk);
+        var socks = Copies("stocking", SockScale, ["sock-1", "sock-2", "sock-3"], box, Sounds.Cloth, WallInk);
+        var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft, ClothInk);
 
         var capyAt = Anchor("capy");
         var capySkeleton = Capybara.Create(Root, InBox(box), clip: CapybaraClips.Idle, order: ItemOrder);
-        Ghost("capybara/body", at: capyAt + (0, 0.5f), scale: 0.6f);
-        Ghost("capybara/head", at: capyAt + (0, 1.05f), scale: 0.6f);
+        PrintedGhost("capybara/body", ClothInk, at: capyAt + (0, 0.05f), scale: 0.6f);
+        PrintedGhost("capybara/head", ClothInk, at: capyAt + (0, 0.45f), scale: 0.6f, order: GhostOrder + 1);
         var capy = Packed(new PimXmasCapy
         {
             coll2d = capySkeleton.Node.Add(new BoxShape { Size = (1.9f, 2.4f), Offset = (0, 1.1f) }),
@@ -68,6 +71,6 @@ public sealed class ChristmasRoomScene : RoomScene
     }
 
     /// <summary>Copies of one kind, each with its own place in the room and free to take any of them.</summary>
-    private PimPillowItem[] Copies(string picture, float scale, string[] anchors, PimOpenBox box, Sound sound) =>
-        Unstackable(picture, box, scale, [.. anchors.Select(anchor => Spot(picture, Anchor(anchor), scale))], [.. anchors.Select(_ => Color.White)], sound);
+    private PimPillowItem[] Copies(string picture, float scale, string[] anchors, PimOpenBox box, Sound sound, Color ink) =>
+        Unstackable(picture, box, scale, [.. anchors.Select(anchor => Spot(picture, Anchor(anchor), scale, ink: ink))], [.. anchors.Select(_ => Color.White)], sound);
 }
