@@ -38,6 +38,8 @@ public sealed class ToolCaseScene : PackingScene
             level._toolDraggables.Add(tool);
             level._toolSlots.Add(hole);
         }
-        ShowMove(level._toolDraggables[0], level._toolSlots[0]);
+        // The saw lies at the foot of the plan: the finger takes it by the top of its grip, so that the hand shows above
+        // the screen's edge.
+        ShowMove(Point(-0.8f, 0.3f, level._toolDraggables[0].Node), level._toolSlots[0].Node);
     }
 }
