@@ -5,6 +5,10 @@ public sealed class KitchenScene : RoomScene
 {
     private const float WholeRoom = 6, FridgeScale = 0.78f, HobScale = 0.9f;
 
+    // Places are printed solid in shades of the wall, the floor and the hob, over what they stand on: see-through, they
+    // made grey shapes and hid behind the hob.
+    private static readonly Color WallInk = "#BFDDD5", FloorInk = "#E2C393", HobInk = "#A89F9C";
+
     protected override void Build()
     {
         Set(Rooms.Kitchen, WholeRoom);
@@ -69,7 +73,7 @@ public sealed class KitchenScene : RoomScene
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             rangeCheck = panArea,
-            placeholders = [Spot("tools/pan", leftRing + (0.3f, 0.1f), 0.5f)],
+            placeholders = [PrintedGhost("tools/pan", HobInk, at: leftRing + (0.3f, 0.1f), scale: 0.5f, order: 2).Node],
             minLayer = PlacedOrder,
             placeSfx = Sounds.PutMetal,
         });
@@ -92,15 +96,16 @@ public sealed class KitchenScene : RoomScene
             placeholders = kettleSpots,
             placeSfx = Sounds.PutMetal,
         });
-        Ghost("tools/pot", at: rightRing + (0, 0.35f), scale: 0.45f);
-        Ghost("kettle", at: trivetAt + (0, 0.45f), scale: 0.5f);
+        PrintedGhost("tools/pot", HobInk, at: rightRing + (0, 0.35f), scale: 0.45f, order: 2);
+        PrintedGhost("kettle", FloorInk, at: trivetAt + (0, 0.45f), scale: 0.5f, order: 2);
 
-        var bowl = Piece("tools/bowl", box, 0.55f, bowlAt);
-        var apple = Piece("food/apple", box, 0.55f, bowlAt + (0, 0.35f));
+        var bowl = Piece("tools/bowl", box, 0.55f, bowlAt, ink: FloorInk);
+        var apple = Piece("food/apple", box, 0.55f, bowlAt + (0, 0.35f), ink: FloorInk);
+        apple.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder - 1;
         apple.firstCorrectItem = bowl;
-        var board = Piece("tools/board", box, 0.42f, Anchor("board"));
+        var board = Piece("tools/board", box, 0.42f, Anchor("board"), ink: FloorInk);
         board.placeSfx = Sounds.PutWood;
-        var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"));
+        var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
         var hung = InPlace("towel-hung", Anchor("hook") + (0, -0.05f), 0.55f, order: 2);
         var towel = Piece("tools/towel", box, 0.55f, sprite => new PimRoomItemDeactive
@@ -110,7 +115,7 @@ public sealed class KitchenScene : RoomScene
             placeholders = [hung],
             placeSfx = Sounds.Cloth,
         });
-        Ghost("towel-hung", at: hung.XY, scale: 0.55f);
+        PrintedGhost("towel-hung", WallInk, at: hung.XY, scale: 0.55f);
 
         box.firstList = [pot, kettle, pan];
         box.secondList = [bowl, apple, board];
