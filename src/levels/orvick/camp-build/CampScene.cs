@@ -27,6 +27,9 @@ public sealed partial class CampScene : LevelScene
     /// <summary>The narrow lantern and the low radio, a fingertip across, the radio even while it bobs to its music.</summary>
     private const float LanternScale = 0.66f, RadioScale = 0.6f, MugScale = 0.45f;
 
+    /// <summary>Where the shovel's grip is, up its handle from its middle.</summary>
+    private const float ShovelGrip = 0.62f;
+
     private int Layer => Layers.Named(ItemsLayer);
 
     protected override void Build()
@@ -62,8 +65,13 @@ public sealed partial class CampScene : LevelScene
         table.Node.Add(new ToggleOnTable { item = lantern, box = glow.Node });
 
         var shovel = Shovel(groundCollider);
-        // The mound is just ground until the shovel is seen going to it.
-        ShowMove(shovel.Node, groundCollider.Node);
+        // The mound is just ground until the shovel is seen going to it. The hand takes the shovel by its grip, so that the
+        // blade stays in sight below the finger, and carries a picture of it over the mound.
+        var grip = Point(0, ShovelGrip, shovel.Node);
+        var reach = grip.Position.XY - shovel.Node.Position.XY;
+        var guide = ShowMove(grip, Point(groundCollider.Node.X + reach.X, groundCollider.Node.Y + reach.Y));
+        var hand = guide.Node.LocalScale.X;
+        guide.Tool = Sprite("shovel", at: -reach / hand, scale: 0.85f / hand, angle: shovel.Node.Angle, order: EffectOrder - 1, parent: guide.Node).Node;
         Cutter(ropes, bush);
         Pillar();
         var mailbox = Mailbox();
