@@ -14,6 +14,9 @@ public sealed class DeskScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
+
+    /// <summary>The duster's size, and how far down its handle from its middle a hand holds it.</summary>
+    private const float DusterScale = 1.1f, DusterGrip = 0.8f, HoldSeconds = 1.6f;
     private static readonly Color Night = Color.FromBytes(0x1B, 0x24, 0x40, 0);
 
     private readonly List<Item> items = [];
@@ -51,8 +54,14 @@ public sealed class DeskScene : LevelScene
         sparkle.Add(new OnTopLayer { sortingGroup = sparkle.Add(new SortingGroup()), offset = 3 });
 
         var duster = Duster((2.05f, -2.55f));
-        // The dust comes first, before the bright switch of the lamp tempts a finger.
-        ShowMove(duster.Node, Point(-0.9f, -2.1f), Point(0.6f, -2.7f));
+        // The dust comes first, before the bright switch of the lamp tempts a finger. The hand takes the duster by its
+        // handle, so that the feathers stay in sight above the finger, and sweeps a picture of it over the dust.
+        var grip = Point(0, -DusterGrip, duster.Node);
+        var guide = ShowMove(grip, Point(-0.9f, -2.1f - DusterGrip), Point(0.6f, -2.7f - DusterGrip));
+        // Long enough that the finger still rests on the duster while the opening is first looked at.
+        guide.HoldSeconds = HoldSeconds;
+        var hand = guide.Node.LocalScale.X;
+        guide.Tool = Sprite("tools/duster", at: (0, DusterGrip / hand), scale: DusterScale / hand, order: EffectOrder - 1, parent: guide.Node).Node;
         Root.Add(new Level316
         {
             cleanCounters = [counter],
@@ -77,8 +86,8 @@ public sealed class DeskScene : LevelScene
     private Duster Duster(Vec2 at)
     {
         var node = Group("duster", (at.X, at.Y, -2));
-        var look = Sprite("tools/duster", scale: 1.1f, order: 80, parent: node);
-        var collider = node.Add(new BoxShape { Size = look.Sprite!.Size * 1.1f });
+        var look = Sprite("tools/duster", scale: DusterScale, order: 80, parent: node);
+        var collider = node.Add(new BoxShape { Size = look.Sprite!.Size * DusterScale });
         var tip = Group("tip", (0, 0.75f), node);
         var sweeping = Speaker(Sounds.Brush, loop: true, volume: 0.6f);
         return node.Add(new Duster
