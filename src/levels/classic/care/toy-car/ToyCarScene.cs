@@ -53,7 +53,9 @@ public sealed class ToyCarScene : LevelScene
             // The sticks lean as a finger pulls them, which a player would not guess.
             driveHint = ShowMove(Point(Anchor("throttle").X, Anchor("throttle").Y), Point(Anchor("throttle").X, Anchor("throttle").Y + 0.7f)).Hidden().Node,
         });
-        ShowMove(battery.Node, bay);
+        // The finger takes the battery by its right end, so the hand hangs clear of the battery and of the bay's left.
+        var grip = (X: 0.42f, Y: -0.08f);
+        ShowMove(Point(grip.X, grip.Y, battery.Node), Point(grip.X, grip.Y, bay));
     }
 
     private void Walls()
