@@ -9,6 +9,9 @@ public sealed class StackingCabinsScene : LevelScene
 
     private static readonly string[] Pictures = ["cabin-round", "cabin-arch", "cabin-wide"];
 
+    /// <summary>A shade deeper than the tower's boards, so each place at the top reads as a pale cabin, not a murky one.</summary>
+    private static readonly Color PlaceInk = "#E6C9A0";
+
     protected override void Build()
     {
         Stage("catroom", cameraSize: 8);
@@ -24,7 +27,7 @@ public sealed class StackingCabinsScene : LevelScene
         for (var i = 0; i < 3; i++)
         {
             var track = Group($"track{i + 1}", at: (0, TopTrack - i * CabinHeight), stage);
-            Ghost(Pictures[i], at: (0, Level36.LockHeight), parent: track);
+            PrintedGhost(Pictures[i], PlaceInk, at: (0, Level36.LockHeight), parent: track).Material["_FillBlend"] = 0.93f;
             var cabin = Sprite(Pictures[i], at: (0, Level36.StopHeight), order: 3 - i, parent: track).Marked(Level36.CabinNames[i]);
             cabin.Add(new BoxShape()).Pickable();
         }
