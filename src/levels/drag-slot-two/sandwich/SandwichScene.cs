@@ -30,8 +30,8 @@ public sealed class SandwichScene : SlotScene
         Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
         var boardAt = new Vec2(-1.05f, -1.75f);
         Sprite("tools/board", boardAt, scale: 0.72f, order: DishOrder - 1, parent: prep);
-        // A faint print of a bar on the board says what goes there first.
-        Ghost("ham-bar-4", boardAt, scale: 0.85f, order: DishOrder, parent: prep);
+        // A faint print of a bar on the board, in the ham's own pale pink, says what goes there first.
+        PrintedGhost("ham-bar-4", "#F9CFC6", boardAt, scale: 0.85f, order: DishOrder, parent: prep).Material.Alpha = 0.8f;
         var board = Spot(boardAt, (2.4f, 1.4f), prep);
         var bowlAt = new Vec2(1.75f, -1.55f);
         var bowl = Tool("bowl-base", bowlAt, scale: 0.85f, order: 0, parent: prep);
