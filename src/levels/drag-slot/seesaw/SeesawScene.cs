@@ -80,8 +80,11 @@ public sealed class SeesawScene : SlotScene
             Color = "#5B3A29",
             SortingOrder = TagOrder + 1,
         });
-        Ghost(name, at: bottom + (0, size.Y / 2), scale: ItemScale);
-        return Seat(thing, Spot(bottom + (0, size.Y / 2), size + (0.3f, 0.3f)).Takes(thing));
+        // Seated, the thing's node stands at the spot's middle and its picture a half height above that, so its faint
+        // print goes there too: hidden under it at home, and showing where it goes back to once it is lifted.
+        var home = bottom + (0, size.Y / 2);
+        Ghost(name, at: home + (0, size.Y / 2), scale: ItemScale);
+        return Seat(thing, Spot(home, size + (0.3f, 0.3f)).Takes(thing));
     }
 
     private Node Danger(float x) => Blinker("danger", at: (x, -2.35f), scale: 0.8f, order: 6).Hidden().Node;
