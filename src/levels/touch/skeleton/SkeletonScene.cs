@@ -10,6 +10,9 @@ public sealed class SkeletonScene : LevelScene
 {
     private const float GroundTop = -5.9f;
 
+    /// <summary>The board's own chalk, as on its smudges.</summary>
+    private static readonly Color Chalk = "#7FA897";
+
     /// <summary>The least a bone may be across for a finger to find it, in world units (about 100 px at this camera).</summary>
     private const float LeastReach = 0.72f;
 
@@ -48,7 +51,12 @@ public sealed class SkeletonScene : LevelScene
         List<Level34Slots> boneSlots = [];
         foreach (var (name, at, angle) in Board)
         {
-            Ghost(name, at.WithZ(1.5f), angle: angle, parent: slots);
+            // Each bone's place is drawn on the board in its chalk, each in an order of its own so that where the ribs
+            // cross the spine it reads as one drawing, not a dark muddle; the letters' places are on the wooden plate.
+            if (name is Level34Bone.RingName or Level34Bone.CurlName)
+                Ghost(name, at.WithZ(1.5f), angle: angle, parent: slots);
+            else
+                PrintedGhost(name, Chalk, at.WithZ(1.5f), angle: angle, order: GhostOrder + boneSlots.Count, parent: slots).Material["_FillBlend"] = 0.95f;
             var slot = Group("slot", at, slots);
             boneSlots.Add(slot.Add(new Level34Slots { boneNameAccepts = [name] }));
             var bone = Sprite(name, at, angle: angle, order: 1, parent: stage).Pickable();
