@@ -8,7 +8,7 @@ namespace Quorrel.Playtest;
 /// <summary>Where this process's resident memory lies: the managed heap, other anonymous memory, compiled code, libraries.</summary>
 internal static partial class MemoryBreakdown
 {
-    public const string Header = "gc heap\tgc committed\tother anon\tjit code\tlibraries\tmalloc used\tmalloc free\tarenas\tmain heap\ttrimmed\tskia cache\tpictures\ttop mappings";
+    public const string Header = "gc heap\tgc committed\tother anon\tcode and types\tlibraries\tmalloc used\tmalloc free\tarenas\tmain heap\ttrimmed\tskia cache\tpictures\ttop mappings";
 
     /// <summary>One tab-separated line in MB; empty columns where the system does not tell.</summary>
     public static string Line()
@@ -49,6 +49,7 @@ internal static partial class MemoryBreakdown
                 name = head.Groups["path"].Value.Trim() switch
                 {
                     "" => "anon",
+                    // The runtime keeps the type data of every class it has loaded here, beside its compiled code: most of it.
                     var path when path.Contains("doublemapper") => "jit",
                     var path when path.StartsWith('/') => Path.GetFileName(path),
                     var path => path,
