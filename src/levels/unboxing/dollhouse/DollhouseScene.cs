@@ -5,6 +5,10 @@ public sealed class DollhouseScene : RoomScene
 {
     private const float WholeView = 6.6f, PlayView = 6, BoxScale = 0.85f, JumpHeight = 2;
 
+    // Each floor's places are printed solid in a deeper shade of its wall: see-through, they made grey furniture, and
+    // the stove and fridge a dark block in the kitchen.
+    private static readonly Color KitchenInk = "#B2DCD5", LivingInk = "#D9CFBF", BedroomInk = "#D2C2EC";
+
     protected override void Build()
     {
         Set(Rooms.Garden, WholeView, OnlyMoveAxis.YAxis);
@@ -21,16 +25,16 @@ public sealed class DollhouseScene : RoomScene
         boxes[1].Node.Active = false;
         boxes[2].Node.Active = false;
 
-        var stove = Thrown(Piece("furniture/stove", boxes[0], 0.7f, Anchor("stove")), Sounds.PutMetal);
-        var pot = Thrown(Piece("tools/pot", boxes[0], 0.4f, Anchor("pot")), Sounds.PutMetal, after: stove);
-        var fridge = Thrown(Piece("furniture/fridge", boxes[0], 0.6f, Anchor("fridge")), Sounds.Thud);
-        var sofa = Thrown(Piece("furniture/sofa", boxes[1], 0.6f, Anchor("sofa")), Sounds.Thud);
-        var cushion = Thrown(Piece("furniture/cushion", boxes[1], 0.56f, Anchor("cushion")), Sounds.Cloth, after: sofa);
-        var lamp = Thrown(Piece("furniture/lamp", boxes[1], 0.7f, Anchor("lamp")), Sounds.Switch);
-        var bed = Thrown(Piece("furniture/bed", boxes[2], 0.55f, Anchor("bed")), Sounds.Thud);
-        var drawers = Thrown(Piece("furniture/drawers", boxes[2], 0.45f, Anchor("drawers")), Sounds.PutWood);
+        var stove = Thrown(Piece("furniture/stove", boxes[0], 0.7f, Anchor("stove"), ink: KitchenInk), Sounds.PutMetal);
+        var pot = Thrown(Piece("tools/pot", boxes[0], 0.4f, Anchor("pot"), ink: KitchenInk), Sounds.PutMetal, after: stove);
+        var fridge = Thrown(Piece("furniture/fridge", boxes[0], 0.6f, Anchor("fridge"), ink: KitchenInk), Sounds.Thud);
+        var sofa = Thrown(Piece("furniture/sofa", boxes[1], 0.6f, Anchor("sofa"), ink: LivingInk), Sounds.Thud);
+        var cushion = Thrown(Piece("furniture/cushion", boxes[1], 0.56f, Anchor("cushion"), ink: LivingInk), Sounds.Cloth, after: sofa);
+        var lamp = Thrown(Piece("furniture/lamp", boxes[1], 0.7f, Anchor("lamp"), ink: LivingInk), Sounds.Switch);
+        var bed = Thrown(Piece("furniture/bed", boxes[2], 0.55f, Anchor("bed"), ink: BedroomInk), Sounds.Thud);
+        var drawers = Thrown(Piece("furniture/drawers", boxes[2], 0.45f, Anchor("drawers"), ink: BedroomInk), Sounds.PutWood);
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.46f, order: PlacedOrder - 2);
-        Ghost("furniture/picture", at: hung.XY, scale: 0.46f);
+        PrintedGhost("furniture/picture", BedroomInk, at: hung.XY, scale: 0.46f);
         var picture = Thrown(Piece("furniture/picture", boxes[2], 0.46f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -40,6 +44,9 @@ public sealed class DollhouseScene : RoomScene
         }), Sounds.Knock);
         foreach (var furniture in new[] { stove, fridge, sofa, bed, drawers })
             furniture.minLayer = PlacedOrder - 3;
+        // What stands on a piece shows its place over that piece's.
+        foreach (var onTop in new[] { pot, cushion })
+            onTop.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder + 1;
 
         boxes[0].firstList = [stove, fridge];
         boxes[0].finalList = [pot];
