@@ -10,6 +10,9 @@ public sealed class GemGlovePart : FallingAssemblyPart
     /// <summary>The parts that sit on this one, drawn above it whenever it is picked.</summary>
     public GemGlovePart[] childParts = [];
 
+    /// <summary>The order it sinks to once in place, if any: the glove lies under its gems' places, so they still show.</summary>
+    public int? placedOrder;
+
     protected override Sound LandingSfx => dropSfx;
 
     protected override Vec3 GripOffset => offsetVector;
@@ -31,6 +34,8 @@ public sealed class GemGlovePart : FallingAssemblyPart
         {
             (IsCorrect, IsBlock) = (true, true);
             Hold();
+            if (placedOrder is { } order)
+                sprite.SortingOrder = order;
             Answer(placeSfx);
             Node.MoveTo(placeHolder.Position, SettleTime);
             Node.ScaleTo(sizeInit, SettleTime).Ease(Ease.OutBounce).OnComplete(() =>

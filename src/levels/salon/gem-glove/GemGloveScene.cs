@@ -7,6 +7,9 @@ public sealed class GemGloveScene : AssemblyScene
 {
     private const float Scale = 0.85f, Floor = -4.4f;
 
+    /// <summary>The glove's place printed on the board, and its gems' a shade deeper above a placed glove.</summary>
+    private static readonly Color Print = "#E8CFAE", DeepPrint = "#D9B68E";
+
     /// <summary>The glove, then its gems, each with its place on the glove.</summary>
     private static readonly (string Picture, Vec3 At)[] Pieces =
     [
@@ -25,6 +28,7 @@ public sealed class GemGloveScene : AssemblyScene
         var parts = Pieces.Index().Select(entry =>
         {
             var (i, (picture, at)) = entry;
+            var isGlove = i == 0;
             return Part(picture, glove, at, i + 1, 0, (place, sprite) =>
             {
                 sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, AngularDrag = 2 });
@@ -36,8 +40,9 @@ public sealed class GemGloveScene : AssemblyScene
                     pickSfx = Sounds.Pick,
                     placeSfx = Sounds.Sparkle,
                     dropSfx = Sounds.Thud,
+                    placedOrder = isGlove ? GhostOrder + 1 : null,
                 };
-            }, Scale);
+            }, Scale, isGlove ? Print : DeepPrint, isGlove ? GhostOrder : GhostOrder + 2);
         }).ToArray();
         parts[0].childParts = parts[1..];
 
