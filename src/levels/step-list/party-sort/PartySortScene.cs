@@ -83,7 +83,7 @@ public sealed class PartySortScene : StepListScene
                 (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / copy.Node.Parent!.LocalScale.X).WithZ(0), lobster.Angle);
             return [grip, platter];
         });
-        guide.HoldSeconds = 1.2f;
+        guide.HoldSeconds = 3;
         var look = Looks[ItemName.Lobster_1];
         carried = Sprite(look.Picture, scale: look.Scale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
         guide.Tool = carried.Node;
