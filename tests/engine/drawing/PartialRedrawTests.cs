@@ -231,6 +231,32 @@ public class PartialRedrawTests
     }
 
     [Fact]
+    public void Many_props_that_change_in_place_are_drawn_again_within_the_rectangle_round_them()
+    {
+        using var stage = new Stage();
+        Stage.Show(Sprite.White, 6).Color = Color.Red;
+        var props = Enumerable.Range(0, 20).Select(i => Stage.Show(Sprite.Disc, 0.15f, (i * 0.2f - 1.9f, 0.3f))).ToList();
+        props.ForEach(prop => prop.SortingOrder = 1);
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, Whole));
+
+        // Each damages its place before and after, forty rectangles that lie in twenty: the row alone is drawn, not the
+        // coarse cells it crosses.
+        props.ForEach(prop => prop.Color = Color.Green);
+        stage.Step();
+        var row = Assert.Single(renderer.FindChanges(size, Whole));
+        var (first, last) = (props[0].Node.Position, props[^1].Node.Position);
+        var (left, right) = (Camera.Main.WorldToScreen(first).X * Width / Screen.Width, Camera.Main.WorldToScreen(last).X * Width / Screen.Width);
+        Assert.InRange(row.Height, 1, 20);
+        Assert.InRange(row.Width, right - left, right - left + 20);
+
+        AssertDrawnAgainAsWhole(renderer, stage, () => props.ForEach(prop => prop.Color = Color.Blue));
+    }
+
+    [Fact]
     public void What_lies_wholly_under_an_opaque_panel_is_neither_damaged_nor_drawn()
     {
         using var stage = new Stage();

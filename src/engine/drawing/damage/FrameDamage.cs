@@ -21,6 +21,9 @@ internal sealed class FrameDamage
 
     private const int ManyAreas = 32;
 
+    // Past this many, weighing each rectangle against the others costs more than the cells would waste.
+    private const int MostWeighed = 256;
+
     // Device pixels on a side of the cells that many small rectangles are gathered in.
     private const int Cell = 64;
 
@@ -31,6 +34,7 @@ internal sealed class FrameDamage
     private Dictionary<(object, int), int> places = [];
     private readonly List<SKRectI>[] history = [.. Enumerable.Range(0, Remembered).Select(_ => new List<SKRectI>())];
     private readonly List<SKRectI> areas = [];
+    private readonly List<SKRectI> inCells = [];
     private List<Entry> before = [];
     private Dictionary<(object, int), int> placesBefore = [];
     private bool[] matched = [];
@@ -242,7 +246,25 @@ internal sealed class FrameDamage
         // Petals strewn over the screen, or everything when the camera moves: joining them pair by pair would cost more
         // than it saves, so they are first gathered into cells.
         if (rects.Count > ManyAreas)
-            GatherInCells(rects);
+        {
+            inCells.Clear();
+            inCells.AddRange(rects);
+            GatherInCells(inCells);
+            var cells = Join(inCells);
+            // Many may lie within others, and the few left may then be drawn in fewer pixels than the cells.
+            if (rects.Count > MostWeighed || DropContained(rects) > ManyAreas || Join(rects) > cells)
+            {
+                rects.Clear();
+                rects.AddRange(inCells);
+            }
+        }
+        else
+            Join(rects);
+    }
+
+    // Joins those that overlap or lie close until few are left, and answers the pixels they cover.
+    private long Join(List<SKRectI> rects)
+    {
         for (var joined = true; joined;)
         {
             joined = false;
@@ -267,6 +289,25 @@ internal sealed class FrameDamage
             rects.Clear();
             rects.Add(around);
         }
+        return rects.Sum(Area);
+    }
+
+    // What changed in place damages the same rectangle twice, and a prop that moves within its box lies inside the box's:
+    // neither adds a pixel, but counted they would send a box of twenty props that tilts to the coarse cells.
+    private static int DropContained(List<SKRectI> rects)
+    {
+        rects.Sort(static (a, b) => Area(b).CompareTo(Area(a)));
+        var kept = 0;
+        for (var i = 0; i < rects.Count; i++)
+        {
+            var isInside = false;
+            for (var j = 0; j < kept && !isInside; j++)
+                isInside = rects[j].Contains(rects[i]);
+            if (!isInside)
+                rects[kept++] = rects[i];
+        }
+        rects.RemoveRange(kept, rects.Count - kept);
+        return kept;
     }
 
     // Each cell that a rectangle touches is drawn whole; a row's run of touched cells is one rectangle, joined with the
