@@ -27,6 +27,6 @@ public sealed class HotpotScene : HotpotsScene
             _waterBoilingAudioClip = Sounds.Boil,
         });
         Wire(pot, level);
-        ShowMove(pot.Foods[2].Node, pot.Water[0].Node);
+        ShowMove(pot.Foods[4].Node, pot.Water[0].Node);
     }
 }
