@@ -57,8 +57,9 @@ public sealed class ChocolateBoxScene : SlotScene
             _dropAudioClip = Sounds.PutSoft,
             _valentineAudioClip = Sounds.Magic,
         });
-        // The first heart into the first heart-shaped hollow: the shapes, not the places, are what match.
-        ShowMove(chocolates[1].Node, hollows[0].Slot.Node);
+        // The first heart into the first heart-shaped hollow: the shapes, not the places, are what match. The finger takes
+        // it by its point, so that the heart shows above the hand.
+        ShowMove(Point(0, -0.3f, chocolates[1].Node), hollows[0].Slot.Node);
         foreach (var thing in chocolates.Append(lid).Append(bow))
         {
             thing.OnBeginDrag.Add(level.PlayPickSound);
