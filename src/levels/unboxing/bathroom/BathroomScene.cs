@@ -6,6 +6,9 @@ public sealed class BathroomScene : RoomScene
     private const float WholeRoom = 6, CabinetScale = 0.6f, SmallBoxScale = 0.52f, TubScale = 0.7f, CurtainScale = 0.85f;
     private const int CurtainOrder = PlacedOrder + 6;
 
+    // The lamps', rolls' and slippers' places are printed in deeper shades of the tiles: see-through, they were grey.
+    private static readonly Color WallInk = "#B6DCCF", FloorInk = "#EACFC0";
+
     protected override void Build()
     {
         Set(Rooms.BathroomMint, WholeRoom);
@@ -109,7 +112,7 @@ public sealed class BathroomScene : RoomScene
             Ghost("small-box", at: (at - cabinetAt) / CabinetScale, scale: SmallBoxScale / CabinetScale, order: 3, parent: cabinetOpen.Node);
         cabinet.itemInside = [.. smallBoxes];
 
-        var lamps = Snapped("wall-lamp", box, 0.5f, [Anchor("lamp-left"), Anchor("lamp-right")], Sounds.Switch);
+        var lamps = Snapped("wall-lamp", box, 0.5f, [Anchor("lamp-left"), Anchor("lamp-right")], Sounds.Switch, WallInk);
 
         // The toilet flushes at a press of its button; its paper goes on the holder and on the shelf.
         var toiletAt = Anchor("toilet");
@@ -119,8 +122,8 @@ public sealed class BathroomScene : RoomScene
             .Add(new PimWCButton { audioSource = Speaker(), clickSfx = Sounds.Faucet }).RoutePointer();
         var holderAt = Anchor("holder");
         Sprite("roll-holder", at: holderAt.WithZ(1), scale: 0.5f, order: 2);
-        var rolls = Snapped("roll", box, 0.5f, [holderAt + (0.12f, -0.2f), Anchor("shelf") + (0, 0.3f)], Sounds.PutSoft);
-        var slippers = Snapped("slipper", box, 0.55f, [Anchor("slipper-left"), Anchor("slipper-right")], Sounds.Step);
+        var rolls = Snapped("roll", box, 0.5f, [holderAt + (0.12f, -0.2f), Anchor("shelf") + (0, 0.3f)], Sounds.PutSoft, WallInk);
+        var slippers = Snapped("slipper", box, 0.55f, [Anchor("slipper-left"), Anchor("slipper-right")], Sounds.Step, FloorInk);
 
         // The duck waits out of sight, and glides in when the room is done.
         var duckSprite = Touchable("pet-items/toy-duck", at: (-4.5f, -2.5f, 0), scale: 1, order: ItemOrder + 20);
@@ -159,11 +162,11 @@ public sealed class BathroomScene : RoomScene
     private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
 
     /// <summary>A pair that share their two places, either in either, each sliding onto the one it is dropped at.</summary>
-    private PimRoomItemWithSlot[] Snapped(string picture, PimOpenBox box, float scale, Vec2[] spots, Sound sound)
+    private PimRoomItemWithSlot[] Snapped(string picture, PimOpenBox box, float scale, Vec2[] spots, Sound sound, Color ink)
     {
         var slots = Slots(spots);
         foreach (var at in spots)
-            Ghost(picture, at: at, scale: scale);
+            PrintedGhost(picture, ink, at: at, scale: scale);
         return [.. spots.Select(_ => Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
         {
             coll2d = sprite.Node.Get<Collider2D>(),
