@@ -4,6 +4,10 @@ namespace Quorrel.Levels.Unboxing;
 public sealed class PlayroomScene : RoomScene
 {
     private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.6f;
+
+    // Places out of the water are printed solid in deeper shades of what they lie on, the wall, the floor and the stand's
+    // cubbies: see-through, they were grey.
+    private static readonly Color WallInk = "#8789C6", FloorInk = "#A59ECC", CubbyInk = "#C39A6E";
     private static readonly Color[] ScreenTints = [(Color)"#8EC9EA", (Color)"#B5DDA0", (Color)"#FFC93C", (Color)"#B79CE0", (Color)"#F4978E"];
 
     protected override void Build()
@@ -49,9 +53,9 @@ public sealed class PlayroomScene : RoomScene
         var shoes = new[] { "#FFFFFF", "#FFB3A6" }
             .Select(tint => Shelved("shoes", box, ShoeScale, cubbies, slots, tint, order: 4, Sounds.PutSoft)).ToArray();
         // Over the stand, so the empty cubbies show what they take; under what is put in them.
-        Ghost("console", at: cubbies[0], scale: ConsoleScale, order: 3);
-        Ghost("shoes", at: cubbies[1], scale: ShoeScale, order: 3);
-        Ghost("shoes", at: cubbies[2], scale: ShoeScale, order: 3);
+        PrintedGhost("console", CubbyInk, at: cubbies[0], scale: ConsoleScale, order: 3);
+        PrintedGhost("shoes", CubbyInk, at: cubbies[1], scale: ShoeScale, order: 3);
+        PrintedGhost("shoes", CubbyInk, at: cubbies[2], scale: ShoeScale, order: 3);
 
         // The tank takes its fish and its rockery, and once it has both the water stirs.
         var tankAt = Anchor("tank");
@@ -86,12 +90,12 @@ public sealed class PlayroomScene : RoomScene
         });
         still.Add(new PimActionDoneTank { fish = fish, rockery = rockery, animatedTank = alive.Node, defaultTank = still, rockeryItem = stones });
 
-        var picture = Piece("furniture/picture", box, 0.5f, Anchor("picture"));
+        var picture = Piece("furniture/picture", box, 0.5f, Anchor("picture"), ink: WallInk);
         picture.placeSfx = Sounds.Knock;
-        var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"));
+        var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"), ink: FloorInk);
 
         var catAt = Anchor("cat");
-        Ghost("cats/cat-body", at: catAt + (0, 0.6f), scale: 0.4f);
+        PrintedGhost("cats/cat-body", FloorInk, at: catAt + (0, 0.3f), scale: 0.4f);
         var catSkeleton = Puppet(CatRig(), at: InBox(box), clip: "rest", order: ItemOrder);
         var catPiece = Packed(new PimRabit
         {
