@@ -11,13 +11,16 @@ public sealed class BrokenShieldScene : LevelScene
     // The loose pieces ring the middle one. Each is drawn about the point one unit out along its own direction.
     private static readonly (string Picture, float FirstDirection, int[] Spots)[] Shields =
     [
-        ("sun", 90, [4, 2, 6, 0, 5, 1, 3]),
-        ("tree", 270, [1, 5, 3, 6, 0, 4, 2]),
-        ("sea", 115, [6, 3, 0, 2, 4, 1, 5]),
+        ("sun", 90, [3, 2, 6, 5, 4, 0, 1]),
+        ("tree", 270, [0, 2, 6, 1, 5, 4, 3]),
+        ("sea", 115, [2, 3, 4, 6, 0, 5, 1]),
     ];
 
-    /// <summary>How the loose pieces lie turned, each at its spot of the layout.</summary>
-    private static readonly float[] Turns = [130, 215, 75, 290, 160, 50, 245];
+    /// <summary>
+    /// How the loose pieces lie turned at each spot of the layout, from lying rim up: chosen so that all seven of every
+    /// shield lie apart on the carpet.
+    /// </summary>
+    private static readonly float[] Tilts = [219, 214, 192, 281, 131, 200, 197];
 
     protected override void Build()
     {
@@ -32,9 +35,13 @@ public sealed class BrokenShieldScene : LevelScene
         Piece($"{picture}-boss", Level21.FixedPiece, centre, shield).Node.Z = 1;
         foreach (var (i, number) in new[] { 1, 2, 3, 4, 6, 7, 8 }.Index())
         {
-            var place = centre + Vec2.FromAngle(firstDirection + i * 360f / Turns.Length);
+            var direction = firstDirection + i * 360f / Tilts.Length;
+            var place = centre + Vec2.FromAngle(direction);
             var piece = Piece($"{picture}-{i + 1}", $"Piece{number}", place, shield);
-            (piece.Node.XY, piece.Node.Angle) = (Anchor($"spot-{spots[i]}"), Turns[spots[i]]);
+            // The picture's middle, not its pivot, goes on the spot.
+            var angle = 90 - direction + Tilts[spots[i]];
+            var middle = piece.Node.Get<SpriteRenderer>().LocalBounds.Center.XY.Rotated(angle);
+            (piece.Node.XY, piece.Node.Angle) = (Anchor($"spot-{spots[i]}") - middle, angle);
             if (i == 0)
                 ShowMove(piece.Node, Point(place.X, place.Y));
         }
