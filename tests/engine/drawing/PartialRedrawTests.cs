@@ -257,6 +257,47 @@ public class PartialRedrawTests
     }
 
     [Fact]
+    public void A_backdrop_that_rides_with_an_orbiting_camera_stays_as_it_is_but_what_creeps_is_drawn_once_it_strays()
+    {
+        using var stage = new Stage();
+        var camera = Camera.Main;
+        camera.FieldOfView = 40;
+        var backdrop = Stage.Show(Stage.Flag, 30);
+        backdrop.Node.SetParent(camera.Node, keepWorldPose: false);
+        backdrop.Node.LocalPosition = (0, 0, 50);
+        Stage.Show(Sprite.Disc, 0.5f).SortingOrder = 1;
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+
+        // The camera turns round the disc, and only the disc changes on the screen.
+        for (var step = 1; step <= 5; step++)
+        {
+            var turn = Rotation.About(Vec3.Up, 3 * step);
+            (camera.Node.Position, camera.Node.Rotation) = (turn * new Vec3(0, 0, -10), turn);
+            stage.Step();
+            var changes = renderer.FindChanges(size, Whole);
+            Assert.All(changes, area => Assert.False(area.Contains(2, 2), $"{area}"));
+        }
+        AssertDrawnAgainAsWhole(renderer, stage, () => camera.Node.Rotation = Rotation.About(Vec3.Up, 18));
+
+        // A step too small to matter is not drawn, but steps that add up to one are.
+        var speck = Stage.Show(Sprite.Disc, 0.2f, (1, 2));
+        speck.SortingOrder = 2;
+        stage.Step();
+        renderer.FindChanges(size, Whole);
+        var creeps = new List<int>();
+        for (var step = 0; step < 40; step++)
+        {
+            speck.Node.X += 1e-5f;
+            stage.Step();
+            creeps.Add(renderer.FindChanges(size, Whole).Count);
+        }
+        Assert.Equal(0, creeps[0]);
+        Assert.Contains(creeps, count => count > 0);
+    }
+
+    [Fact]
     public void What_lies_wholly_under_an_opaque_panel_is_neither_damaged_nor_drawn()
     {
         using var stage = new Stage();

@@ -30,4 +30,22 @@ internal readonly record struct DamageMark(
             : (renderer.Node.Matrix, context.WorldToScreen);
         return new(look, pose, view, context.ScreenToDevice, context.Tint, context.Canvas.DeviceClipBounds, shading, order);
     }
+
+    /// <summary>
+    /// Whether the pixels would come out as before: all the same but for a pose a few float steps off, as a backdrop that
+    /// rides with an orbiting camera is worked out anew through the camera's turn at every frame.
+    /// </summary>
+    public bool Matches(in DamageMark other) =>
+        this == other || this with { Pose = other.Pose } == other && IsNear(Pose, other.Pose);
+
+    // Within a few millionths of the pose's largest term, which moves a picture by a hundredth of a pixel or less.
+    private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b) => Largest(a - b) <= 4e-6f * Largest(a);
+
+    private static float Largest(in Matrix4x4 m)
+    {
+        var most = Vector4.Max(
+            Vector4.Max(Vector4.Abs(new(m.M11, m.M12, m.M13, m.M14)), Vector4.Abs(new(m.M21, m.M22, m.M23, m.M24))),
+            Vector4.Max(Vector4.Abs(new(m.M31, m.M32, m.M33, m.M34)), Vector4.Abs(new(m.M41, m.M42, m.M43, m.M44))));
+        return MathF.Max(MathF.Max(most.X, most.Y), MathF.Max(most.Z, most.W));
+    }
 }

@@ -141,14 +141,20 @@ internal sealed class FrameDamage
                 else if (!stroke.IsEmpty)
                     Damage(found, stroke, entry.Key, now, index);
             }
-            else if (entry.Mark is not { } mark || old.Mark is not { } oldMark || !mark.Equals(oldMark) || entry.Area != old.Area)
+            else if (entry.Mark is not { } mark || old.Mark is not { } oldMark || !mark.Matches(oldMark) || entry.Area != old.Area)
             {
                 Damage(found, entry.Area, entry.Key, now, index);
                 Damage(found, old.Area, entry.Key, now, index);
             }
-            // Drawn now ahead of something it was drawn after: where they overlap, the later one is the one that shows.
-            else if (index < latest)
-                Damage(found, entry.Area, entry.Key, now, index);
+            else
+            {
+                // What strays by less than a float step is matched next against where it was drawn, so that many
+                // such steps add up to a change.
+                entries[now] = entry with { Mark = old.Mark };
+                // Drawn now ahead of something it was drawn after: where they overlap, the later one is the one that shows.
+                if (index < latest)
+                    Damage(found, entry.Area, entry.Key, now, index);
+            }
             latest = Math.Max(latest, index);
         }
         for (var i = 0; i < before.Count; i++)
