@@ -170,6 +170,9 @@ public class HudJourneys
             var sizes = row.Select(button => button.Caption.ShownSize).ToList();
             if (sizes.Min() < sizes.Max() * 0.85f)
                 faults.Add($"{locale.Code}: {sizes[0]:0} beside {sizes[1]:0}");
+            // The row reads alike: both keep their icons, or both give them up.
+            if (row[0].Icon.Node.Active != row[1].Icon.Node.Active)
+                faults.Add($"{locale.Code}: one icon beside none");
             foreach (var (button, caption, icon) in row.Select(button => (button.Rect.WorldArea, button.Caption, button.Icon)))
             {
                 var words = caption.Node.ToWorld((Bounds)caption.TextArea).Rect;

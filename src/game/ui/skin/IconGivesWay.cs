@@ -1,33 +1,38 @@
 namespace Quorrel.Game;
 
 /// <summary>
-/// Hides a text button's icon while its caption, in the language shown, would shrink well below the size it was given,
-/// so a long single word reads nearly as large as its neighbours' captions.
+/// Hides the icons of a row of text buttons while one shown caption, in the language shown, would shrink well below the
+/// size it was given, so a long single word reads nearly as large as its neighbours' captions and the row still reads
+/// alike: every button in it has its icon, or none has.
 /// </summary>
 internal sealed class IconGivesWay : Component
 {
     // A caption shrunk by less than this keeps its icon.
     private const float Tolerance = 1.1f;
 
-    public required SkinButton Button { get; init; }
-
-    /// <summary>The caption's place beside the icon.</summary>
-    public required Place Beside { get; init; }
-
-    /// <summary>The caption's place when the icon is hidden.</summary>
-    public required Place Alone { get; init; }
+    /// <summary>Each button, with its caption's place beside the icon and its place when the icon is hidden.</summary>
+    public required IReadOnlyList<(SkinButton Button, Place Beside, Place Alone)> Row { get; init; }
 
     private string? fitted;
 
     protected override void OnLateFrame()
     {
-        var caption = Button.Caption;
-        if (caption.Text == fitted)
+        // A row's buttons are shown and hidden as the popup opens, so the shown ones are part of what was fitted.
+        var shown = Row.Where(entry => entry.Button.Node.Active).ToList();
+        var key = string.Join('\n', shown.Select(entry => entry.Button.Caption.Text));
+        if (key == fitted)
             return;
-        fitted = caption.Text;
-        caption.Rect.Place = Beside;
-        var crowded = caption.Measure().X > caption.Rect.Width * Tolerance;
-        Button.Icon.Node.Active = !crowded;
-        caption.Rect.Place = crowded ? Alone : Beside;
+        fitted = key;
+        var crowded = shown.Any(entry =>
+        {
+            var caption = entry.Button.Caption;
+            caption.Rect.Place = entry.Beside;
+            return caption.Measure().X > caption.Rect.Width * Tolerance;
+        });
+        foreach (var (button, beside, alone) in Row)
+        {
+            button.Icon.Node.Active = !crowded;
+            button.Caption.Rect.Place = crowded ? alone : beside;
+        }
     }
 }

@@ -23,20 +23,19 @@ public sealed class SkinButton : Button
     }
 
     /// <summary>
-    /// Lets a text button's icon give way to a caption of one long word that would otherwise shrink far below its
-    /// neighbours'.
+    /// Lets a row of text buttons' icons give way together to a caption of one long word that would otherwise shrink
+    /// far below its neighbours'.
     /// </summary>
-    public SkinButton WithIconGivingWay()
+    public static void IconsGiveWayTogether(Node host, params IReadOnlyList<SkinButton> row) =>
+        host.Add(new IconGivesWay { Row = [.. row.Select(button => (button, button.CaptionBeside, button.CaptionAlone))] });
+
+    // A caption that fills its room beside the icon keeps a little air from it.
+    private Place CaptionBeside => Caption.Rect.Place with
     {
-        // A caption that fills its room beside the icon keeps a little air from it.
-        var beside = Caption.Rect.Place with
-        {
-            Position = Caption.Rect.Place.Position + (IconAir / 2, 0),
-            Size = Caption.Rect.Place.Size - (IconAir, 0),
-        };
-        // The words take the icon's room and come as near the rounded ends as their outline allows.
-        var alone = beside with { Position = (0, beside.Position.Y), Size = (-2 * EndMargin, beside.Size.Y) };
-        Node.Add(new IconGivesWay { Button = this, Beside = beside, Alone = alone });
-        return this;
-    }
+        Position = Caption.Rect.Place.Position + (IconAir / 2, 0),
+        Size = Caption.Rect.Place.Size - (IconAir, 0),
+    };
+
+    // The words take the icon's room and come as near the rounded ends as their outline allows.
+    private Place CaptionAlone => Caption.Rect.Place with { Position = (0, CaptionBeside.Position.Y), Size = (-2 * EndMargin, CaptionBeside.Size.Y) };
 }

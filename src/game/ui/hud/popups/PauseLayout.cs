@@ -14,15 +14,17 @@ internal sealed class PauseLayout(Node root)
     {
         var parts = new PauseLayout(root);
         var cheat = parts.Popup.Root.AddTextButton("Win now", "CheatWin", Place.Bottom(0, 200), hue: Hue.Grey, icon: Icons.Star);
+        var skip = parts.Popup.Panel.AddTextButton("Skip", "Skip", SecondChoice, hue: Hue.Orange, icon: Icons.Skip);
         parts.Wire(root.Add(new PopUpSettingInGame
         {
-            skipButton = parts.Popup.Panel.AddTextButton("Skip", "Skip", SecondChoice, hue: Hue.Orange, icon: Icons.Skip).WithIconGivingWay(),
+            skipButton = skip,
             uICheatInGame = cheat.Node.Add(new UICheatInGame { btnCheatWin3Star = cheat }),
-        }));
+        }), skip);
     }
 
     /// <summary>Adds what every pause has.</summary>
-    public void Wire(PausePopup pause)
+    /// <param name="alsoInRow">A choice of its own that shares the row with Home and Retry.</param>
+    public void Wire(PausePopup pause, params SkinButton[] alsoInRow)
     {
         var panel = Popup.Panel;
         var nap = panel.AddInset(Place.Top(0, -285, Inner, 310)).AddStage(Place.Bottom(0, 30), 0.72f);
@@ -33,9 +35,10 @@ internal sealed class PauseLayout(Node root)
         pause.soundButton = ButtonSettingInGame.AddTo(panel, "Sound", Icons.Sound, Place.Top(-240, -565));
         pause.musicButton = ButtonSettingInGame.AddTo(panel, "Music", Icons.Music, Place.Top(0, -565));
         pause.vibrateButton = ButtonSettingInGame.AddTo(panel, "Vibration", Icons.Vibration, Place.Top(240, -565));
-        pause.homeButton = panel.AddTextButton(
-            "Home", "Home", Place.Bottom(-(Inner - Choice) / 2, 320, Choice), hue: Hue.Teal, icon: Icons.Home).WithIconGivingWay();
-        pause.replayButton = panel.AddTextButton("Retry", "Retry", SecondChoice, hue: Hue.Orange, icon: Icons.Retry);
+        var home = panel.AddTextButton("Home", "Home", Place.Bottom(-(Inner - Choice) / 2, 320, Choice), hue: Hue.Teal, icon: Icons.Home);
+        var replay = panel.AddTextButton("Retry", "Retry", SecondChoice, hue: Hue.Orange, icon: Icons.Retry);
+        (pause.homeButton, pause.replayButton) = (home, replay);
+        SkinButton.IconsGiveWayTogether(panel.Node, [home, replay, .. alsoInRow]);
         pause.closePopupButton = panel.AddTextButton("Continue", "Continue", Place.Bottom(0, 145, Inner, 160), icon: Icons.Play);
         Popup.Close.Clicked.Bind(pause.OnClickClosePopup);
     }
