@@ -8,8 +8,8 @@ public sealed class ToastGlassesScene : LevelScene
     private const string Toasting = "toast";
     private const float Lift = 1.7f, FriendScale = 1.2f, SwingFor = 0.6f, Lean = 8;
     private static readonly Vec2 TableTop = (0, 0.62f), Apart = (0.47f, 0), WaveAt = (0, 1.55f);
-    private const float ArrowsOut = 0.65f, ArrowsFadeFor = 0.3f;
-    private static readonly float[] ArrowRise = [1.2f, 1.75f];
+    private const float ArrowsOut = 0.65f, ArrowsFadeFor = 0.3f, GripAbove = 1.5f;
+    private static readonly float[] ArrowRise = [2.75f, 3.3f];
     private static readonly Vec2 FriendAt = (1.3f, -3.45f), FriendFrom = (1.75f, -3.45f);
 
     protected override void Build()
@@ -43,7 +43,9 @@ public sealed class ToastGlassesScene : LevelScene
             glowCheer = cheer,
             durationAnim = SwingFor,
         });
-        ShowMove(glasses[0].Node, Point(glasses[0].Node.X, footY + Lift + 1));
+        // The hand takes the glass by its bowl, clear of the table, and lifts it to its place.
+        var grip = Point(0, GripAbove, glasses[0].Node);
+        ShowMove(grip, Point(glasses[0].Node.X, footY + Lift + GripAbove));
     }
 
     private PimWineController Glass(Vec2 at, float footY)
@@ -70,7 +72,7 @@ public sealed class ToastGlassesScene : LevelScene
         return wine;
     }
 
-    /// <summary>Chevrons beside a glass, on its outer side, pointing up to where it goes; they go once it is there.</summary>
+    /// <summary>Chevrons on the outer side of where a glass goes, above the friends' heads, pointing up; they go once it is there.</summary>
     private SpriteRenderer[] LiftArrows(float x, float footY)
     {
         var side = MathF.Sign(x);
