@@ -26,7 +26,8 @@ public sealed class BandageScene : SlotScene
         // A little larger than the fresh one, grubby and frayed, so that it reads at once as the one to come off.
         var old = Sprite("bandage-old", at: SorePlace, scale: 1.2f, order: BandageOrder);
         var oldPeel = old.Peels(new ModifiedMeshFoldDraggable(), toward: 0, curl: Curl);
-        ShowMove(oldPeel.meshFold.dragPointTransform, oldPeel.meshFold.detachPointTransform!);
+        // Takes the curled end by its lower corner, so the hand stays clear of the little picture in the middle.
+        ShowMove(old.Node.AddChild("grip", (-0.86f, -0.3f)), oldPeel.meshFold.detachPointTransform!);
 
         var delivery = Group("delivery", Delivery);
         var paw = Group("paw", parent: delivery);
