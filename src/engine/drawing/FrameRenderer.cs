@@ -23,6 +23,9 @@ public sealed class FrameRenderer
     /// <summary>How many renderers were drawn into the kept pixels in the last frame.</summary>
     internal int StillRedrawn => still.Redrawn;
 
+    /// <summary>How many times the kept pixels were copied whole in the last frame.</summary>
+    internal int StillCopied => still.Copied;
+
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true) => Draw(canvas, target, withOverlays, null);
 

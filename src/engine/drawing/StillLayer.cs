@@ -42,6 +42,9 @@ internal sealed class StillLayer
     /// <summary>How many renderers were drawn into kept pixels in the last pass.</summary>
     public int Redrawn { get; private set; }
 
+    /// <summary>How many times in the last pass kept pixels were copied whole, to keep them aside or to draw over them.</summary>
+    public int Copied { get; private set; }
+
     /// <summary>
     /// Readies the still bottom of a camera's sorted renderers, with the camera's background, for a picture that fills
     /// some device pixels of a canvas, and answers whether it did. The caller then draws it with <see cref="DrawBottom"/>
@@ -67,7 +70,7 @@ internal sealed class StillLayer
 
     private bool Keep(SKCanvas canvas, SKRectI bounds, Camera camera, List<Renderer> visible, DrawContext context)
     {
-        (Covered, Banded, Redrawn) = (0, 0, 0);
+        (Covered, Banded, Redrawn, Copied) = (0, 0, 0, 0);
         held.Clear();
         if (camera.Background is not { A: >= 1 } background)
         {
@@ -85,6 +88,7 @@ internal sealed class StillLayer
             if (band.IsKept)
                 Banded += band.Members.Count;
             Redrawn += band.Pixels.Drawn;
+            Copied += band.Pixels.Copies;
         }
 
         // Even a lone backdrop is worth keeping: pixels copied one for one cost a software driver less than a picture
@@ -97,6 +101,7 @@ internal sealed class StillLayer
 
         Covered = keepable.Count;
         Redrawn += bottom.Drawn;
+        Copied += bottom.Copies;
         foreach (var (renderer, _) in keepable)
             held.Add(renderer);
         return true;
@@ -287,16 +292,25 @@ internal sealed class StillLayer
     /// <summary>
     /// Pixels that stand for some renderers drawn in order, over the background or over nothing. When things settle on
     /// top of what is kept, only they are drawn over it; and the pixels from before are kept aside, since what settled
-    /// often moves again, as a dart taken from the table does. While the camera slides or shakes, the pixels are drawn
-    /// shifted with it, to the nearest device pixel, over a margin kept for that, or turned with it, smoothly; once it rests
-    /// between two pixels or turned they are drawn afresh, exactly.
+    /// often moves again, as a dart taken from the table does. Keeping them aside costs a copy of all the pixels, which a
+    /// software driver pays dearly for, so pixels mended beneath the top are kept aside only while what was let go would
+    /// have been asked for again. While the camera slides or shakes, the pixels are drawn shifted with it, to the nearest
+    /// device pixel, over a margin kept for that, or turned with it, smoothly; once it rests between two pixels or turned
+    /// they are drawn afresh, exactly.
     /// </summary>
     private sealed class Pixels(bool clear = false)
     {
         // A camera that changes again within this many frames is taken to be moving.
         private const int MotionGap = 4;
 
+        // Once the pixels from before are asked for again, they are kept aside for this many more draws over the pixels.
+        private const int AsideDraws = 8;
+
         private Kept now = new(), before = new();
+
+        // The renderers of the pixels let go rather than kept aside, to tell whether keeping them would have paid.
+        private readonly List<(Renderer, Look)> letGo = [];
+        private int asideLeft;
         private View keptView, seenView;
         private SKRectI keptArea;
         private SKMatrix placing = SKMatrix.Identity;
@@ -315,6 +329,9 @@ internal sealed class StillLayer
         /// <summary>How many renderers the last call drew.</summary>
         public int Drawn { get; private set; }
 
+        /// <summary>How many times the last call copied all the pixels.</summary>
+        public int Copies { get; private set; }
+
         // Pixels that only nearly match the view serve while the camera moves, and are drawn afresh once it rests.
         private bool IsRecent => GameTime.Frame - changedAt < SettleFrames;
 
@@ -326,7 +343,7 @@ internal sealed class StillLayer
             SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers,
             IReadOnlyDictionary<Renderer, Rect> places, SKRectI area)
         {
-            Drawn = 0;
+            (Drawn, Copies) = (0, 0);
             // An area with no pixels, as of a band that lies off the screen, has nothing to keep.
             if (area.Width <= 0 || area.Height <= 0)
                 return false;
@@ -339,15 +356,18 @@ internal sealed class StillLayer
             Follow(view);
             var serves = now.Image is not null && Serves(view, area);
             if (!serves)
-                before.Forget();
+                LetGoBefore();
             if (serves && now.Holds(renderers))
                 return true;
             if (serves && before.Holds(renderers))
             {
                 (now, before) = (before, now);
                 surfaceHoldsNow = false;
+                asideLeft = AsideDraws;
                 return true;
             }
+            if (serves && letGo.Count > 0 && letGo.SequenceEqual(renderers))
+                asideLeft = AsideDraws;
 
             var from = serves && now.Starts(renderers) ? now.Count : 0;
             // Where only a little changed beneath the top, only that little is drawn again, when the pixels are where the view is.
@@ -376,7 +396,23 @@ internal sealed class StillLayer
             }
 
             var into = surface.Canvas;
-            if ((from > 0 || mended is not null) && !surfaceHoldsNow)
+            var over = from > 0 || mended is not null;
+            // What settles on top, as a dart put down, is likely to be lifted again; what changed beneath it, as a lit cell,
+            // rarely goes back to just what was kept before.
+            if (mended is not null && surfaceHoldsNow && asideLeft == 0)
+            {
+                // Let go, the pixels are drawn over where they are, and not first copied by the surface for a picture still held.
+                LetGoBefore();
+                letGo.AddRange(now.Renderers);
+                now.Forget();
+            }
+            else if (over)
+            {
+                asideLeft = Math.Max(asideLeft - 1, 0);
+                letGo.Clear();
+                Copies++;
+            }
+            if (over && !surfaceHoldsNow)
             {
                 into.ResetMatrix();
                 into.DrawImage(now.Image, 0, 0, Exact, Copying);
@@ -393,8 +429,8 @@ internal sealed class StillLayer
             // What was kept becomes what was kept before, which the same renderers may ask for again. Pixels drawn
             // afresh have no before: it would hold what may be gone, down to a finished scene.
             (now, before) = (before, now);
-            if (from == 0 && mended is null)
-                before.Forget();
+            if (!over)
+                LetGoBefore();
             var picture = surface.Snapshot();
             // A surface that the new renderers left as it was answers the very picture it gave before, owned once.
             if (ReferenceEquals(picture, before.Image))
@@ -482,10 +518,17 @@ internal sealed class StillLayer
         public void Forget()
         {
             now.Forget();
-            before.Forget();
+            LetGoBefore();
+            asideLeft = 0;
             surface?.Dispose();
             surface = null;
             surfaceHoldsNow = false;
+        }
+
+        private void LetGoBefore()
+        {
+            before.Forget();
+            letGo.Clear();
         }
 
         /// <summary>A picture of some renderers, drawn in order.</summary>
@@ -508,6 +551,7 @@ internal sealed class StillLayer
 
             public SKImage? Image { get; private set; }
             public int Count => renderers.Count;
+            public IReadOnlyList<(Renderer, Look)> Renderers => renderers;
 
             public bool Holds(List<(Renderer, Look)> wanted) => Image is not null && wanted.SequenceEqual(renderers);
 

@@ -237,6 +237,43 @@ public class StillLayerTests
         }
     }
 
+    [Fact]
+    public void Pixels_mended_beneath_the_top_are_copied_aside_only_once_what_was_let_go_is_asked_for_again()
+    {
+        using var stage = new Stage();
+        Room();
+        var cells = Enumerable.Range(0, 6).Select(i => Stage.Show(Sprite.Disc, 0.35f, (-2.2f + 0.85f * i, 2.6f))).ToList();
+        for (var i = 0; i < cells.Count; i++)
+            (cells[i].SortingOrder, cells[i].Color) = (4 + i, Color.Green);
+        Settle(stage);
+
+        // Cells lit one after another never ask for the pixels from before, which are drawn over where they are.
+        var (copied, redrawn) = (0, 0);
+        foreach (var cell in cells.Take(5))
+        {
+            cell.Color = Color.Blue;
+            Settle(stage, every: () => (copied, redrawn) = (copied + Renderer.StillCopied, redrawn + Renderer.StillRedrawn));
+            AssertAsDrawnAfresh(steps: 1);
+        }
+        Assert.Equal(0, copied);
+        Assert.True(redrawn > 0);
+
+        // One cell beneath others that changes again and again: once the pixels without it are asked for again, they are
+        // kept aside, and its leaving draws nothing.
+        var leaving = new List<int>();
+        foreach (var color in (Color[])[Color.Red, Color.Green, Color.Red, Color.Green])
+        {
+            cells[2].Color = color;
+            stage.Step();
+            Renderer.Snapshot(Width).Dispose();
+            leaving.Add(Renderer.StillRedrawn);
+            Settle(stage, every: () => copied += Renderer.StillCopied);
+            AssertAsDrawnAfresh(steps: 1);
+        }
+        Assert.True(leaving[^2..].All(drawn => drawn == 0), string.Join(", ", leaving));
+        Assert.True(copied > 0);
+    }
+
     // The next scene as a home of menus alone shows it, with no camera or one that paints no background, or as another room.
     [Theory]
     [InlineData("none")]
