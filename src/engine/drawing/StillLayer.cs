@@ -19,6 +19,9 @@ internal sealed class StillLayer
     // is drawn as pixels at once; what comes later, as a burst bubble's film does, often changes or goes again soon.
     private const int SettleFrames = 10;
 
+    // Device pixels by which a picture's place may stray between finding it and drawing it.
+    private const float PictureHair = 1 / 16f;
+
     // Pixel for pixel, so the kept part looks as it would drawn afresh.
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -78,7 +81,7 @@ internal sealed class StillLayer
             return false;
         }
 
-        Settle(camera, visible);
+        Settle(camera, visible, canvas.TotalMatrix);
         var view = new View(camera.WorldToScreenMatrix, canvas.TotalMatrix, bounds, background);
         foreach (var band in bands.Values)
         {
@@ -128,7 +131,7 @@ internal sealed class StillLayer
 
     // Each still renderer goes into the bottom or into the band of the last moving renderer beneath it that it overlaps,
     // directly or through still ones between them. A renderer's level is the place of that moving one among the moving.
-    private void Settle(Camera camera, List<Renderer> visible)
+    private void Settle(Camera camera, List<Renderer> visible, SKMatrix toDevice)
     {
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
@@ -144,7 +147,7 @@ internal sealed class StillLayer
         {
             if (renderer.DrawsNothing)
                 continue;
-            var area = OnScreen(camera, renderer);
+            var area = OnScreen(camera, renderer, toDevice);
             if (Look.Of(renderer) is { } look && area is { } rect)
             {
                 var (since, steady) = !seenBefore.TryGetValue(renderer, out var before) ? (GameTime.Frame, opening)
@@ -209,7 +212,7 @@ internal sealed class StillLayer
 
     // Where a renderer's picture may fall on the screen; null where that is not known, as for one that draws past its
     // bounds or reaches behind the eye.
-    private static Rect? OnScreen(Camera camera, Renderer renderer)
+    private static Rect? OnScreen(Camera camera, Renderer renderer, SKMatrix toDevice)
     {
         if (!renderer.DrawsWithinBounds)
             return null;
@@ -224,6 +227,15 @@ internal sealed class StillLayer
                 return null;
             var screen = new Vec2(projected.X, projected.Y) / projected.W;
             (low, high) = (Vec2.Min(low, screen), Vec2.Max(high, screen));
+        }
+        // A plain picture touches no pixel past the device pixels it falls on, and counted in those, the cells of a board set
+        // close do not overlap; a hair more takes in what rounds otherwise in drawing.
+        if (renderer.GetType() == typeof(SpriteRenderer) && renderer.MaterialOrNull is null && toDevice.TryInvert(out var toScreen))
+        {
+            var device = toDevice.MapRect(SKRect.Create(low.X, low.Y, high.X - low.X, high.Y - low.Y)).Standardized;
+            device.Inflate(PictureHair, PictureHair);
+            var touched = toScreen.MapRect(SKRectI.Ceiling(device, true)).Standardized;
+            return Rect.FromCorners((touched.Left, touched.Top), (touched.Right, touched.Bottom));
         }
         var spill = DrawContext.Spill + renderer.SpillsBeyondBounds;
         return Rect.FromCorners(low - Vec2.One * spill, high + Vec2.One * spill);

@@ -274,6 +274,40 @@ public class StillLayerTests
         Assert.True(copied > 0);
     }
 
+    // In the smallest window too, where the cells lie less than a device pixel apart, no pixel of an edge is lost.
+    [Theory]
+    [InlineData(540)]
+    [InlineData(180)]
+    public void A_cell_that_grows_on_a_board_of_close_set_cells_takes_only_those_it_touches_out_of_the_kept_pixels(int width)
+    {
+        using var stage = new Stage();
+        Room();
+        // Cells 96 screen pixels across, 4 apart, each drawn over the one before.
+        var perUnit = Camera.Main.WorldToScreen((1, 0, 0)).X - Camera.Main.WorldToScreen((0, 0, 0)).X;
+        var cells = Enumerable.Range(0, 25).Select(i => Disc(96 / perUnit / Sprite.Disc.Size.X, ((i % 5 - 2) * 100 / perUnit, (i / 5 - 2) * 100 / perUnit), 4 + i)).ToList();
+        Settle(stage, width: width);
+
+        var middle = cells[12].Node;
+        var taken = new List<int>();
+        foreach (var scale in (float[])[1.05f, 1.1f, 1.15f, 1.15f, 1.1f, 1f])
+        {
+            middle.LocalScale *= scale;
+            for (var frame = 0; frame < 4; frame++)
+            {
+                stage.Step();
+                Renderer.Snapshot(width).Dispose();
+                // Besides the grown cell itself.
+                taken.Add(cells.Count + 2 - Renderer.StillCovered);
+                AssertAsDrawnAfresh(width);
+            }
+            middle.LocalScale /= scale;
+        }
+        Settle(stage, width: width);
+        AssertAsDrawnAfresh(width);
+        // The four drawn over it that it reaches, never the rest of the board.
+        Assert.Equal(4, taken.Max());
+    }
+
     // The next scene as a home of menus alone shows it, with no camera or one that paints no background, or as another room.
     [Theory]
     [InlineData("none")]
@@ -561,13 +595,13 @@ public class StillLayerTests
 
     // Drawn over some frames, as the window draws, until the bottom has stood still for long enough; a band over something
     // moving takes as long again.
-    private static void Settle(TestWorld world, Action? every = null, int frames = 30)
+    private static void Settle(TestWorld world, Action? every = null, int frames = 30, int width = Width)
     {
         for (var frame = 0; frame < frames; frame++)
         {
             every?.Invoke();
             world.Step();
-            Renderer.Snapshot(Width).Dispose();
+            Renderer.Snapshot(width).Dispose();
         }
     }
 
