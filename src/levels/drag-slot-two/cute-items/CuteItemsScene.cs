@@ -79,20 +79,21 @@ public sealed class CuteItemsScene : SlotScene
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
-        // The posters go side by side on the bare wall under the window, clear of the lamp and the curtains, each where
-        // a push pin waits for its top.
-        foreach (var (poster, x, pin) in posters.Zip(new[] { 1.15f, 2.35f }, new[] { "pin-pink", "pin-teal" }))
+        // One poster goes on the bare wall under the picture, the other under the window, each where a push pin waits
+        // for its top, so that neither side of the wall is stacked from the sill to the drawer.
+        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-0.45f, 1.72f), (1.75f, 1.52f) }, new[] { "pin-pink", "pin-teal" }))
         {
-            var hole = Hole(poster, (x, 1.52f), reach: 0.6f);
+            var hole = Hole(poster, at, reach: 0.6f);
             Print(hole.Node.FindBelow<SpriteRenderer>()!, inks[poster]);
-            Decor(pin, at: (x, 1.97f), scale: 0.8f).SortingOrder = GhostOrder + 1;
+            Decor(pin, at: (at.X, at.Y + 0.45f), scale: 0.8f).SortingOrder = GhostOrder + 1;
             slots.Add(hole);
         }
         slots.Add(Holder("rail", (0, 4.35f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
-        // The wall shelf holds the bottles and, at its right, the jar of cotton.
-        Decor("shelf", at: (-0.1f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
-        slots.Add(Holder(null, (-0.9f, 2.3f), 0.9f, [(-0.35f, 0.62f), (0.35f, 0.62f)], bottles, bottles));
-        slots.Add(Holder("jar", (0.8f, 2.84f), 0.5f, [(0, 0.05f)], cottons, cottons));
+        // The shelf runs along the window's sill, clear of the framed picture, with the bottles and, at its right, the jar
+        // of cotton.
+        Decor("shelf", at: (1.4f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
+        slots.Add(Holder(null, (0.85f, 2.3f), 0.9f, [(-0.35f, 0.62f), (0.35f, 0.62f)], bottles, bottles));
+        slots.Add(Holder("jar", (2.15f, 2.84f), 0.5f, [(0, 0.05f)], cottons, cottons));
         slots.Add(Holder("bow-board", (-1.7f, 0.45f), 0.82f, [(-1.0f, 0.04f), (0, 0.04f), (1.0f, 0.04f)], typed, bows));
         slots.Add(Holder("drawer", (1.7f, 0.35f), 0.8f, [(-0.65f, 0.2f), (0.65f, 0.2f)], typed, shirts));
         // The floor's four holders stand on a low bench, clear of the bottom and of both sides, each standing on its plank.
