@@ -184,7 +184,7 @@ public sealed class InLevelPopupTests
     }
 
     [Fact]
-    public void The_recipes_title_keeps_clear_of_its_bookmark_and_its_page_for_every_dish_in_every_language()
+    public void The_recipes_title_and_divider_keep_clear_of_its_bookmark_and_the_title_of_its_page_for_every_dish_in_every_language()
     {
         using var world = Boot();
         Play(world, 0);
@@ -201,14 +201,22 @@ public sealed class InLevelPopupTests
                 title.Text = CookingGameConstants.GetLocalize(dish);
                 var words = title.Node.Rect.ScreenArea;
                 var right = words.Left + (title.TextArea.Right - title.Rect.Area.Left) / title.Rect.Width * words.Width;
-                if (right > bookmark.Left || title.ShownSize < 40)
-                    faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} reaches {right:0}, the bookmark {bookmark.Left:0}");
+                var room = (bookmark.Left - right) / words.Width * title.Rect.Width;
+                if (room < 24 || title.ShownSize < 40)
+                    faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} ends {room:0} px from the bookmark");
                 // A second line stands clear of the page's top edge rather than on it.
                 var lines = title.Node.ToWorld((Bounds)title.TextArea).Rect;
                 var gap = (lines.Bottom - page.WorldArea.Top) / page.WorldArea.Width * page.Width;
                 if (gap < 24)
                     faults.Add($"{title.Text} [{locale.Code}] {gap:0} px above the page");
             }
+        }
+        // The rule under the page's top edge ends well before the bookmark rather than running into it.
+        foreach (var divider in recipe.Phases.Select(phase => phase.divider.Get<UiRect>().ScreenArea))
+        {
+            var room = (bookmark.Left - divider.Right) / page.ScreenArea.Width * page.Width;
+            if (room < 24)
+                faults.Add($"a divider ends {room:0} px from the bookmark");
         }
         Strings.Locale = Locale.English;
         Assert.True(faults.Count == 0, string.Join("\n", faults));

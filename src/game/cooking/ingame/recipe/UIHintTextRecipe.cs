@@ -443,12 +443,12 @@ public sealed class UIHintTextRecipe : UIPopupCooking
     /// <summary>A hidden recipe on a layer that covers the screen.</summary>
     public static UIHintTextRecipe Add(Component parent)
     {
-        const float Width = 820, PageTop = 270;
+        const float Width = 820, PageTop = 290;
         var (recipe, _) = CookingPopupLayout.Add(parent, "Recipe", "CookingRecipeTitle", 1500, (anim, panel, close) =>
         {
             var database = CookingSODatabase.Instance;
-            // Clear of the bookmark, and tall enough for a long dish name to take a second line above the page.
-            var title = panel.AddLabel("", Place.Top(0, -180, 600, 116), TextStyles.Heading with { Size = 54, LineSpacing = 0.9f });
+            // Well clear of the bookmark, and tall enough for a long dish name to take a second line above the page.
+            var title = panel.AddLabel("", Place.Top(0, -190, 560, 116), TextStyles.Heading with { Size = 54, LineSpacing = 0.9f });
             var page = panel.AddInset(Place.Fill(50, 50, PageTop, 60));
             // A bookmark hangs from the top of the page.
             var bookmark = page.AddImage(Frames.Oblong(Hue.Orange), Place.TopRight(-70, 60, 90, 200));
@@ -470,7 +470,8 @@ public sealed class UIHintTextRecipe : UIPopupCooking
                 _btnsClose = [close],
                 _txtRecipeTitle = title,
                 _itemStepContainer = content,
-                _prefabDivider = (list, y) => (list.AddImage(Frames.Named("bar-back"), Place.Top(0, -y - 30, Width - 100, 10)).Node, 60),
+                // Short enough to end well before the bookmark that hangs over the page's corner.
+                _prefabDivider = (list, y) => (list.AddImage(Frames.Named("bar-back"), Place.Top(0, -y - 30, Width - 260, 10)).Node, 60),
                 _prefabPhaseSubtitle = (list, y, text) => (list.AddLabel(text, Place.Top(0, -y - 30, Width, 60), TextStyles.Small), 60),
                 _prefabPhaseTitle = (list, y, text) => (list.AddLabel(text, Place.Top(0, -y - 45, Width, 90), TextStyles.Heading with { Size = 48 }), 100),
                 _prefabItemStep = AddStep,
