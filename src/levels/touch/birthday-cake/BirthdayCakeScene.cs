@@ -13,6 +13,9 @@ public sealed class BirthdayCakeScene : LevelScene
     private static readonly List<ObjectType> Fruits = [ObjectType.Berry, ObjectType.Orange, ObjectType.Strawberry];
     private static readonly List<ObjectType> Hats = [ObjectType.BearHat, ObjectType.DuckHat];
 
+    /// <summary>Pale inks for the places: see-through grey candles muddled with the wall's stripes.</summary>
+    private static readonly Color CandleInk = "#F2C4B8", FruitInk = "#F7DE9A";
+
     protected override void Build()
     {
         Stage(Backdrops.Room);
@@ -82,10 +85,10 @@ public sealed class BirthdayCakeScene : LevelScene
         var main = Candle("candle-main", ObjectType.CandleMain, default, 0, mainSlot);
         main.slot = mainSlot;
 
-        var slots = new[] { -1.1f, -0.4f, 0.4f, 1.1f }.Select(x =>
+        var slots = new[] { -1.1f, -0.4f, 0.4f, 1.1f }.Select((x, i) =>
         {
             var place = Group("candle place", at: (x, CakeTop - CakeBase), cake);
-            Ghost("candle-blue", parent: place);
+            PrintedGhost("candle-blue", CandleInk, order: GhostOrder + i, parent: place).Material["_FillBlend"] = 0.93f;
             var holder = Sprite("holder", at: (0, 0.02f), scale: 0.8f, order: 1, parent: place);
             var slot = place.Add(new Level7SlotCandle
             {
@@ -115,7 +118,7 @@ public sealed class BirthdayCakeScene : LevelScene
         {
             var place = Group("fruit place", at: (x, 0.72f), cake);
             // Drawn on the cake's front, where the fruit will sit.
-            Ghost(ghosts[i], scale: 0.55f, order: -3, parent: place);
+            PrintedGhost(ghosts[i], FruitInk, scale: 0.55f, order: -3, parent: place).Material["_FillBlend"] = 0.9f;
             return place.Add(new Level7Slot
             {
                 objectAccepts = Fruits,
