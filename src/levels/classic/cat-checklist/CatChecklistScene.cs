@@ -5,6 +5,9 @@ public sealed class CatChecklistScene : LevelScene
 {
     private const float GrooveEnd = 1.55f;
 
+    /// <summary>Each place is printed solid in a pale pencil grey, so the lined paper doesn't show through it.</summary>
+    private static readonly Color Pencil = "#D8D4CE";
+
     private static readonly (string Picture, float Size, float From, float To)[] Needs =
         [("food/fish", 0.62f, -1.5f, 1.3f), ("yarn", 1, 1.5f, -0.6f), ("food/milk", 0.58f, -1.5f, 0.5f), ("mouse", 1, 1.5f, -1.3f)];
 
@@ -34,7 +37,7 @@ public sealed class CatChecklistScene : LevelScene
         var row = Group("row", at);
         Decor("groove", at: (0, -0.62f), parent: row);
         var slot = Group("slot", (need.To, -0.62f), row);
-        Ghost(need.Picture, scale: need.Size, parent: slot);
+        PrintedGhost(need.Picture, Pencil, scale: need.Size, parent: slot).Material["_FillBlend"] = 0.93f;
         return Touchable(need.Picture, at: (need.From - need.To, 0), need.Size, order: 1, parent: slot).Add(new DragObject2D
         {
             restrictY = true,
