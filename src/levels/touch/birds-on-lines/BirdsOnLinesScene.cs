@@ -47,22 +47,32 @@ public sealed class BirdsOnLinesScene : LevelScene
         // Once they have perched, a hand lifts the biggest bird on an outline not its own up into the sky, out of the way,
         // with a copy of that bird in its grip.
         var sky = Point(0, SkyY);
-        BirdInHand? lifted = null;
+        CarriedPicture? lifted = null;
         var guide = ShowMove(() =>
         {
             if (!controller.isCanControl || BiggestMisplaced(controller) is not { } bird)
                 return [];
             var grip = bird.Node.FindChild(Level60Controller.SelectName)!;
             sky.XY = (grip.X, SkyY);
-            lifted?.Show(bird, grip);
+            if (lifted is { } copy && copy.Grip != grip)
+                Lift(copy, bird, grip);
             return [grip, sky];
         });
         guide.Node.LocalScale *= CameraSize / UsualCameraSize;
         guide.StaysInSight = true;
         var carried = Puppet(rig!, clip: "fly", order: EffectOrder - 1, parent: guide.Node);
-        carried.Node.Layer = FlourishLayer;
-        carried.Alpha = 0;
-        lifted = guide.Node.Add(new BirdInHand { hand = guide.Node.Get<SpriteRenderer>(), ghost = carried });
+        lifted = guide.Node.Add(new CarriedPicture { Picture = carried });
+    }
+
+    /// <summary>The copy takes on the bird's colours, size and facing.</summary>
+    private static void Lift(CarriedPicture copy, BirdController bird, Node grip)
+    {
+        var scale = copy.Node.LocalScale.X;
+        var puppet = bird.birdAnim.Node;
+        var ghost = (Skeleton)copy.Picture;
+        ghost.SetSkin($"colour-{bird.birdWeight}");
+        ghost.Node.LocalScale = (bird.Node.LocalScale.X * puppet.LocalScale.X / scale, puppet.LocalScale.Y / scale, 1);
+        copy.Carry(puppet, grip);
     }
 
     /// <summary>The points go from the lightest bird's to the heaviest's; a big bird shows best in the hand.</summary>
