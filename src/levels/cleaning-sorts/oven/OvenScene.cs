@@ -55,10 +55,10 @@ public sealed class OvenScene : LevelScene
         var guide = ShowMove(grip, Point(2.6f, part.initPos.Y + 1.5f));
         (guide.StaysInSight, guide.HoldSeconds) = (true, 0.8f);
         var scale = guide.Node.LocalScale.X;
-        var copy = Sprite(part.Node.Name, (part.initPos - grip.Position.XY) / scale, scale: PartScale / scale, angle: part.Node.Angle,
+        var copy = Sprite(part.Node.Name, scale: PartScale / scale, angle: part.Node.Angle,
             order: EffectOrder - 1, parent: guide.Node);
-        copy.Node.Layer = FlourishLayer;
-        guide.Node.Add(new PartInHand { hand = guide.Node.Get<SpriteRenderer>(), copy = copy, part = part.Node });
+        guide.Node.Add(new CarriedPicture { Picture = copy, Seen = 0.7f, FullAway = 0.6f, FadeSeconds = 0.25f, FlingSpeed = 6 })
+            .Carry(part.Node, grip);
     }
 
     private Phase1LVCleanOvenController Oven(EmotionManagerr emotion)
