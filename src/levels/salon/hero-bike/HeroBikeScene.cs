@@ -5,7 +5,8 @@ namespace Quorrel.Levels.Salon;
 [Level(3025, "Star bike", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
 public sealed class HeroBikeScene : AssemblyScene
 {
-    private static readonly Color Print = "#E2CFB4";
+    /// <summary>A paler shade of the paving, so the whole bike's places read as a spot marked out on the street.</summary>
+    private static readonly Color Print = "#FBF3E4";
     private static readonly Vec2 Front = (-1.35f, -0.7f), Rear = (1.35f, -0.7f);
 
     /// <summary>Each piece, its place or places in the bike, and its order once placed; the two wheels share theirs.</summary>
@@ -23,9 +24,14 @@ public sealed class HeroBikeScene : AssemblyScene
 
         // One ghost for each place, however many pieces may take it, printed faintly on the paving as the whole bike.
         Dictionary<Vec2, Node> places = [];
-        Node Place(string picture, Vec2 at, int order) => places.TryGetValue(at, out var place)
-            ? place
-            : places[at] = PrintedGhost(picture, Print, at, order: GhostOrder + order, parent: bike).Node;
+        Node Place(string picture, Vec2 at, int order)
+        {
+            if (places.TryGetValue(at, out var place))
+                return place;
+            var print = PrintedGhost(picture, Print, at, order: GhostOrder + order, parent: bike);
+            print.Material["_FillBlend"] = 0.88f;
+            return places[at] = print.Node;
+        }
 
         var parts = Pieces.Index().Select(entry =>
         {
