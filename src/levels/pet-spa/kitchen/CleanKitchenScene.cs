@@ -111,7 +111,8 @@ public sealed class CleanKitchenScene : LevelScene
             _waterSinkControl = sink,
             _hint = BakedHints(4).FirstOrDefault(),
         });
-        ShowMove(trashes[0].Node, bin.Node);
+        // The finger takes the peel by its lower end, so the peel shows above it.
+        ShowMove(Point(-0.22f, -0.26f, trashes[0].Node), bin.Node);
     }
 
     private (WaterSinkControl Sink, SinkPlug Plug) Sink(SoundSource sounds)
