@@ -5,9 +5,11 @@ public sealed class DollhouseScene : RoomScene
 {
     private const float WholeView = 6.6f, PlayView = 6, BoxScale = 0.85f, JumpHeight = 2;
 
-    // Each floor's places are printed solid in a deeper shade of its wall: see-through, they made grey furniture, and
-    // the stove and fridge a dark block in the kitchen.
-    private static readonly Color KitchenInk = "#B2DCD5", LivingInk = "#D9CFBF", BedroomInk = "#D2C2EC";
+    // Each floor's places are printed solid in a shade of its wall: see-through, they made grey furniture, and the stove
+    // and fridge a dark block in the kitchen. The kitchen's is paler than its tiles, as a deeper one took on the fridge's
+    // teal and read as a pale fridge.
+    private static readonly Color KitchenInk = "#F4FBFA", LivingInk = "#D9CFBF", BedroomInk = "#D2C2EC";
+    private const float KitchenBlend = 0.88f;
 
     protected override void Build()
     {
@@ -42,6 +44,8 @@ public sealed class DollhouseScene : RoomScene
             placeholders = [hung],
             isDeactiveImmediately = true,
         }), Sounds.Knock);
+        foreach (var kitchen in new[] { stove, pot, fridge })
+            kitchen.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = KitchenBlend;
         foreach (var furniture in new[] { stove, fridge, sofa, bed, drawers })
             furniture.minLayer = PlacedOrder - 3;
         // What stands on a piece shows its place over that piece's.
