@@ -109,8 +109,10 @@ public abstract class SweetsScene : SlotScene
         Sprite(paw, (boxSize.X / 2 + 2.3f, -0.3f), order: LidOrder + 10, parent: pawNode);
 
         var sparkles = HiddenEffect(ParticlePresets.Sparkle(radius: 2.2f), boxAt);
-        // The first sweet goes into the compartment whose faint sweet is of its kind.
-        ShowMove(sweets[0].Node, compartments[0].Node);
+        // The first sweet goes into the compartment whose faint sweet is of its kind. The finger takes it by its lower
+        // edge, so that the sweet itself shows above the hand.
+        var first = sweets[0].GetSpriteRenderer();
+        ShowMove(first.Node.AddChild("grip", (0, -first.Sprite!.Size.Y * 0.3f)), compartments[0].Node);
         return new(picture, lidSlot, wall, compartments, sweets, lidThing, pawNode, sparkles);
     }
 
