@@ -124,7 +124,7 @@ public class CookingScreenPieceTests
         {
             Strings.Locale = locale;
             world.Step();
-            foreach (var title in titles.Where(title => title.ShownSize < 44 || title.TextArea.Height > title.Rect.Height + 1))
+            foreach (var title in titles.Where(title => title.ShownSize < 50 || title.TextArea.Height > title.Rect.Height + 1))
                 faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines");
         }
         Strings.Locale = Locale.English;

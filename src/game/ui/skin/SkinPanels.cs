@@ -34,8 +34,10 @@ public static class SkinPanels
             var ribbon = parent.AddTrim(Frames.Ribbon(hue), place.OrSized(720, 152)).WithEndsToScale();
             var scale = ribbon.BorderScale;
             // The words run nearly to the band's rounded ends, and two lines sit close, so a long title still reads large.
-            return ribbon.AddLocalized(
+            var words = ribbon.AddLocalized(
                 key, Place.Fill(74 * scale, 74 * scale, 12 * scale, 38 * scale), TextStyles.Title with { LineSpacing = 0.86f });
+            ribbon.Node.Add(new RibbonGrowsForTwoLines { Ribbon = ribbon, Words = words });
+            return words;
         }
 
         /// <summary>A bubble with its tail at the lower left. Gives the words; the bubble is their parent.</summary>
