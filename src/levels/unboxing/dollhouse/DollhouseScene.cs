@@ -9,7 +9,7 @@ public sealed class DollhouseScene : RoomScene
     // and fridge a dark block in the kitchen. The kitchen's is paler than its tiles, as a deeper one took on the fridge's
     // teal and read as a pale fridge.
     private static readonly Color KitchenInk = "#F4FBFA", LivingInk = "#D9CFBF", BedroomInk = "#D2C2EC";
-    private const float KitchenBlend = 0.88f;
+    private const float KitchenBlend = 0.88f, LivingBlend = 0.92f;
 
     protected override void Build()
     {
@@ -46,6 +46,9 @@ public sealed class DollhouseScene : RoomScene
         }), Sounds.Knock);
         foreach (var kitchen in new[] { stove, pot, fridge })
             kitchen.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = KitchenBlend;
+        // Less of the sofa's teal comes through, which had turned its place green-grey on the beige wall.
+        foreach (var living in new[] { sofa, cushion, lamp })
+            living.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = LivingBlend;
         foreach (var furniture in new[] { stove, fridge, sofa, bed, drawers })
             furniture.minLayer = PlacedOrder - 3;
         // What stands on a piece shows its place over that piece's.
