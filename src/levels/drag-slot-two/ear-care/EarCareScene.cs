@@ -100,7 +100,8 @@ public sealed class EarCareScene : SlotScene
         level._innerDirtyLayer1.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer1Cleaned);
         level._innerDirtyLayer2.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer2Cleaned);
         level._innerDirtyLayer3.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer3Cleaned);
-        // The hoop hangs nearest the box, so the hand that carries it down hides neither the stud nor the ear.
-        ShowMove(earrings[2], boxSlot);
+        // The hoop hangs nearest the box, so the hand that carries it down hides neither the stud nor the ear; the finger
+        // takes the ring by its lower rim, so that the ring itself shows.
+        ShowMove(earrings[2].Node.AddChild("grip", (0.18f, -0.34f)), boxSlot);
     }
 }
