@@ -6,14 +6,14 @@ public sealed class ToastGlassesSolution : Solution<ToastGlassesScene, OmbrelLVM
 {
     protected override void Play(Hand hand, OmbrelLVMKTOrder5 level)
     {
-        // Lift each glass up into its outline, the right one first.
+        // Lift each glass up into its outline, the right one first; it stops there however far the hand goes on.
         foreach (var glass in level.wineController.Reverse())
         {
             hand.Press(glass);
             hand.MoveBy((0, 0.5f));
             if (glass == level.wineController[^1])
                 hand.MarkHint();
-            hand.MoveBy((0, 1.7f), speed: 900);
+            hand.MoveBy((0, 2.3f), speed: 900);
             hand.Release();
         }
     }
