@@ -16,7 +16,7 @@ public sealed class MarketScene : LevelScene
     private const float PixelsPerUnit = 104, SlotSpacing = 120 / PixelsPerUnit, ZoneHeight = 1.35f, ZoneDepth = 0.25f, HalfWidth = 1.2f;
     // Thrown and picked goods draw from 1 upwards; what rests in the cabinet stays under them.
     private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 40, CartOrder = 50;
-    private static readonly Color Shade = (Color)"#B4C4D0";
+    private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6";
 
     /// <summary>The goods of each half of a shelf, left to right: a picture, its scale and its height in pixels.</summary>
     private static readonly (string Food, float Scale, float Height)[][] TopShelf =
@@ -75,7 +75,9 @@ public sealed class MarketScene : LevelScene
         for (var k = 0; k < Tins; k++)
         {
             var slot = Group($"tin-{k}", stackAt + (0, k * TinStep)).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
-            Ghost("tin", scale: TinScale, order: PlacedOrder - 1, parent: slot.Node);
+            // Printed solid a shade deeper than the paving, the upper over the lower, so the stacked places read as one
+            // column of tins waiting rather than a see-through muddle.
+            PrintedGhost("tin", TinInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node);
             pile.Add(slot);
         }
         var stack = Group("tin pile", stackAt).Add(new BoxHolder
@@ -108,8 +110,8 @@ public sealed class MarketScene : LevelScene
             stopX = cartStop.X,
             leaveX = -5,
         });
-        // A tap on the basket, high enough that the whole hand stands over the cart rather than off the bottom edge.
-        ShowMove(Point(0.25f, 0.35f, cartSprite.Node));
+        // A tap low on the basket's left, so the hand falls over the wheel and the goods stay in sight.
+        ShowMove(Point(-0.35f, -0.05f, cartSprite.Node));
 
         Root.Add(new Level351
         {
