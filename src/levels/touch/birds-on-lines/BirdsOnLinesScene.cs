@@ -25,16 +25,6 @@ public sealed class BirdsOnLinesScene : LevelScene
         var small = Line(LineType.LineSmall, 4, SmallY, SmallSpacing);
         var big = Line(LineType.LineBig, 6, BigY, BigSpacing);
         var birds = Enumerable.Range(1, small.Length + big.Length).Select(Bird).ToArray();
-        // Each perch shows the outline of the bird that belongs there: small to big, the short wire first.
-        foreach (var (point, weight) in small.Concat(big).Select((point, i) => (point, i + 1)))
-        {
-            var (size, plump) = Build(weight);
-            // A middle bird's body, as the light ones are drawn bolder for their small size.
-            var ghost = PrintedGhost("body-5", SkyInk, at: (0, 0.08f * size * plump), parent: point);
-            ghost.Node.LocalScale = (size, size * plump, 1);
-            ghost.Material["_FillBlend"] = 0.96f;
-        }
-
         var controller = Group("Stage").Add(new Level60Controller
         {
             gobBirds = birds,
@@ -43,6 +33,17 @@ public sealed class BirdsOnLinesScene : LevelScene
             transPointsBig = big,
             sfxs = [Sounds.Flap, Sounds.Tweet, Music.Named("BGM4")],
         });
+
+        // Each perch shows the outline of the bird that belongs there: small to big, the short wire first.
+        foreach (var (point, weight) in small.Concat(big).Select((point, i) => (point, i + 1)))
+        {
+            var (size, plump) = Build(weight);
+            // A middle bird's body, as the light ones are drawn bolder for their small size.
+            var ghost = PrintedGhost("body-5", SkyInk, at: (0, 0.08f * size * plump), parent: point);
+            ghost.Node.LocalScale = (size, size * plump, 1);
+            ghost.Material["_FillBlend"] = 0.96f;
+            ghost.Node.Add(new SeatPrint { level = controller, point = point, weight = weight, print = ghost });
+        }
 
         // Once they have perched, a hand lifts the biggest bird on an outline not its own up into the sky, out of the way,
         // with a copy of that bird in its grip.
@@ -75,11 +76,14 @@ public sealed class BirdsOnLinesScene : LevelScene
         copy.Carry(puppet, grip);
     }
 
-    /// <summary>The points go from the lightest bird's to the heaviest's; a big bird shows best in the hand.</summary>
+    /// <summary>
+    /// The points go from the lightest bird's to the heaviest's. The bird most too big for its perch goes first, as
+    /// lifting it uncovers the small seat it hid; among those, a big bird shows best in the hand.
+    /// </summary>
     private static BirdController? BiggestMisplaced(Level60Controller level) => level.transPoints
         .Select((point, i) => (Bird: level.BirdOn(point), Weight: i + 1))
         .Where(perch => perch.Bird is { } bird && bird.birdWeight != perch.Weight)
-        .MaxBy(perch => perch.Bird!.birdWeight).Bird;
+        .MaxBy(perch => (perch.Bird!.birdWeight - perch.Weight) * 100 + perch.Bird.birdWeight).Bird;
 
     private Node[] Line(LineType type, int points, float y, float spacing)
     {
