@@ -23,6 +23,7 @@ public sealed class CanPressScene : LevelScene
         // Drawn a little further off, so that the press, the bin and the row of cans all stand clear of the sides.
         Room(Rooms.WorkshopEvening, cameraSize: 5.9f);
         Decor("backboard", at: Anchor("backboard"));
+        Decor("tool-rack", at: Anchor("tool-rack"));
         Decor("empties", at: Anchor("empties"));
         Decor("furniture/rug", at: Anchor("rug"), scale: 0.8f);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
