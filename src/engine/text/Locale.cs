@@ -24,6 +24,9 @@ public sealed record Locale(string Code, string Name) : IShared
         new("vi", "Tiếng Việt"),
     ];
 
+    /// <summary>Whether its lines read from the right, so that rows of a box and words are laid out mirrored.</summary>
+    public bool IsRightToLeft => Code is "ar";
+
     /// <summary>The position in <see cref="All"/>.</summary>
     public int Index => All.Index().First(entry => entry.Item == this).Index;
 

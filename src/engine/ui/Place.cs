@@ -41,6 +41,10 @@ public readonly record struct Place(Vec2 AnchorMin, Vec2 AnchorMax, Vec2 Positio
     public static Place BottomRight(float x = 0, float y = 0, float width = 0, float height = 0) =>
         At(Align.BottomRight, x, y, width, height);
 
+    /// <summary>The same place seen in a mirror, its left and right swapped.</summary>
+    public Place MirroredX() =>
+        new((1 - AnchorMax.X, AnchorMin.Y), (1 - AnchorMin.X, AnchorMax.Y), (-Position.X, Position.Y), Size) { Pivot = (1 - Pivot.X, Pivot.Y) };
+
     /// <summary>The whole parent, less the same margin all round.</summary>
     public static Place Fill(float margin) => Fill(margin, margin, margin, margin);
 

@@ -222,6 +222,46 @@ public sealed class InLevelPopupTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void The_recipes_steps_read_at_their_own_size_apart_from_each_other_with_the_box_first_in_the_reading_order_for_every_dish_in_every_language()
+    {
+        using var world = Boot();
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            foreach (var dish in new[] { 0, 1 })
+            {
+                Play(world, dish);
+                var recipe = OpenRecipe(world);
+                var page = recipe._scrollRect.Node.Parent!.Get<UiRect>();
+                float Px(float world) => world / page.WorldArea.Width * page.Width;
+                var steps = recipe.Phases.SelectMany(phase => phase.steps).ToList();
+                var words = steps.Select(step => step._txt.Node.ToWorld((Bounds)step._txt.TextArea).Rect).ToList();
+                foreach (var (step, index) in steps.Select((step, index) => (step, index)))
+                {
+                    var name = $"{FirstDish + dish} step {index + 1} [{locale.Code}]";
+                    if (step._txt.ShownSize < step._txt.FontSize - 0.5f)
+                        faults.Add($"{name} shrinks to {step._txt.ShownSize:0} in {step._txt.LineCount} lines");
+                    if (index > 0 && Px(words[index - 1].Bottom - words[index].Top) < 20)
+                        faults.Add($"{name} comes {Px(words[index - 1].Bottom - words[index].Top):0} px under the one before");
+                    var box = step._imgCheck!.Rect.WorldArea;
+                    var first = locale.IsRightToLeft ? box.Left - words[index].Right : words[index].Left - box.Right;
+                    if (first < 10 || step._txt.Align != (locale.IsRightToLeft ? Align.Right : Align.Left))
+                        faults.Add($"{name}: the box does not stand before the words ({Px(first):0} px)");
+                }
+                // The unlock section's room follows the list down.
+                var last = steps[^1].Node.Rect.WorldArea;
+                if (Px(last.Bottom - recipe._itemStepContainer.WorldArea.Bottom) < 40)
+                    faults.Add($"{FirstDish + dish} [{locale.Code}]: the list ends {Px(last.Bottom - recipe._itemStepContainer.WorldArea.Bottom):0} px under its last step");
+                recipe.Hide();
+                world.Run(1);
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static UIHintTextRecipeItemStep.State[] States(UIHintTextRecipe recipe) =>
         [.. recipe.Phases.SelectMany(phase => phase.steps).Select(step => step.CurrentState)];
 

@@ -46,6 +46,7 @@ public sealed class UIHintTextRecipe : UIPopupCooking
     public readonly List<(int Phase, int Step)> nextStepToUnlock = [];
 
     private readonly List<PhaseLayout> _phaseLayouts = [];
+    private readonly List<Row> _rows = [];
     private bool _isDoneSetUp, _isSetUpStarted, _isOpened, _isWin;
     private Action? _onCloseAndContinue;
     private ILevelPlayControl? _levelPlayControl;
@@ -91,20 +92,20 @@ public sealed class UIHintTextRecipe : UIPopupCooking
         var phases = level.NumStepsPerPhase;
         var loads = new List<Task>();
         var created = 0;
-        var (y, lastStep) = (0f, 0f);
+        var y = 0f;
         for (var p = 1; p <= phases.Length; p++)
         {
             var divider = _prefabDivider(_itemStepContainer, y);
-            y += divider.Height;
+            y = AddRow(divider.Node.Get<UiRect>(), y, divider.Height);
             var subtitle = _prefabPhaseSubtitle(_itemStepContainer, y, CookingGameConstants.GetFormattedLocalize(KeyLocalizePhaseCountSubtitle, p, phases.Length));
-            y += subtitle.Height;
+            y = AddRow(subtitle.Label.Rect, y, subtitle.Height);
             var title = _prefabPhaseTitle(_itemStepContainer, y, level.GetLocalizedPhaseTitle(p));
-            y += title.Height;
+            y = AddRow(title.Label.Rect, y, title.Height);
             var steps = new List<UIHintTextRecipeItemStep>();
             for (var s = 1; s <= phases[p - 1]; s++)
             {
                 var line = _prefabItemStep(_itemStepContainer, y);
-                y += lastStep = line.Height;
+                y = AddRow(line.Step.Node.Rect, y, line.Height, line.Step);
                 steps.Add(line.Step);
                 loads.Add(line.Step.SetUp(_configItemStep, level, p, s, initState));
                 if (++created % Math.Max(1, _numHintSpawnPerFrame) == 0)
@@ -112,14 +113,46 @@ public sealed class UIHintTextRecipe : UIPopupCooking
             }
             _phaseLayouts.Add(new PhaseLayout(divider.Node, subtitle.Label, title.Label, steps, [.. steps.Select(_ => isRevealed)]));
         }
-        // Room under the last step for the unlock buttons, which stand on the first step they offer.
-        _itemStepContainer.Height = y + Math.Max(40, _sectionButtons.Rect.Height - lastStep + 20);
-        FitPanel(_itemStepContainer.Height);
         _sectionButtonsContainer.Node.SiblingIndex = int.MaxValue;
         levelBase.onDonePhaseStep.Add(OnDonePhaseStep);
         levelBase.onBeginWin.Add(OnWinLevel);
         await Task.WhenAll(loads);
+        LayOutRows();
         _isDoneSetUp = true;
+        if (IsShowing)
+            UpdateButtonPosition(isUseAnim: false);
+    }
+
+    private float AddRow(UiRect rect, float top, float height, UIHintTextRecipeItemStep? step = null)
+    {
+        _rows.Add(new(rect, top, height, rect.AnchoredY, step));
+        return top + height;
+    }
+
+    /// <summary>
+    /// Stacks the list again now that the steps' words are known: a step is as tall as its lines, and all under it moves
+    /// down with it.
+    /// </summary>
+    private void LayOutRows()
+    {
+        var (y, last) = (0f, 0f);
+        foreach (var row in _rows)
+        {
+            if (row.Step is { } step)
+            {
+                last = step.HeightFor(row.Height);
+                (row.Rect.Height, row.Rect.AnchoredY) = (last, -y - last / 2);
+            }
+            else
+            {
+                last = row.Height;
+                row.Rect.AnchoredY = row.AnchoredY - (y - row.Top);
+            }
+            y += last;
+        }
+        // Room under the last step for the unlock buttons, which stand on the first step they offer.
+        _itemStepContainer.Height = y + Math.Max(40, _sectionButtons.Rect.Height - last + 20);
+        FitPanel(_itemStepContainer.Height);
     }
 
     public void Show(Action? onClosed)
@@ -516,12 +549,15 @@ public sealed class UIHintTextRecipe : UIPopupCooking
         static (UIHintTextRecipeItemStep, float) AddStep(UiRect list, float y)
         {
             const float Height = 120;
+            // The box stands before the words in the language's reading order.
+            var mirrored = Strings.Locale.IsRightToLeft;
+            Place Facing(Place place) => mirrored ? place.MirroredX() : place;
             var line = list.AddRect("Step", Place.Top(0, -y - Height / 2, Width, Height));
             var glow = line.AddImage(Frames.Pill, Place.Fill(4, 4, 4, 4), Palette.Yellow.WithAlpha(0.4f));
-            var check = line.AddIcon(Frames.BoxOutline, Place.Left(40, 0, 56, 56));
-            var style = TextStyles.Body with { Size = 38, Align = Align.Left };
-            var text = line.AddLabel("", Place.Fill(left: 90, right: 10), style);
-            var hidden = line.AddLabel("· · · · · · · · · · · · · ·", Place.Fill(left: 90, right: 10), style);
+            var check = line.AddIcon(Frames.BoxOutline, Facing(Place.Left(40, 0, 56, 56)));
+            var style = TextStyles.Body with { Size = 38, Align = mirrored ? Align.Right : Align.Left };
+            var text = line.AddLabel("", Facing(Place.Fill(left: 90, right: 10)), style);
+            var hidden = line.AddLabel("· · · · · · · · · · · · · ·", Facing(Place.Fill(left: 90, right: 10)), style);
             glow.Node.Active = false;
             return (line.Node.Add(new UIHintTextRecipeItemStep { _txt = text, _hiddenTxt = hidden, _imgCheck = check, _outlineTxt = glow }), Height);
         }
@@ -531,6 +567,9 @@ public sealed class UIHintTextRecipe : UIPopupCooking
     {
         public float delayBetweenUpdateItem { get; init; } = 0.15f;
     }
+
+    /// <summary>A line of the list as it was first placed, at a step's least height.</summary>
+    private sealed record Row(UiRect Rect, float Top, float Height, float AnchoredY, UIHintTextRecipeItemStep? Step);
 
     /// <summary>One phase of the list; a step is revealed once it needs no unlocking any more.</summary>
     public sealed record PhaseLayout(Node divider, Label subtitle, Label title, List<UIHintTextRecipeItemStep> steps, bool[] isRevealed);

@@ -14,6 +14,9 @@ public sealed class UIHintTextRecipeItemStep : Component
     public LoopAnimTransformScaleSeparatedAxis? _animHighlight;
     public UiImage? _outlineTxt;
 
+    /// <summary>Above and below the words, so that the lines of two steps keep apart.</summary>
+    private const float Margin = 14;
+
     private GeneralConfig _generalConfig = new();
     private string _text = "";
     private Tween? _tweenChangeText;
@@ -63,6 +66,9 @@ public sealed class UIHintTextRecipeItemStep : Component
             _hiddenTxt.Color = Color.Lerp(fromHidden, hidden, t);
         }, 1, _generalConfig.durationChageColor).RealTime();
     }
+
+    /// <summary>How tall the line must be to show its words at their own size, and never less than <paramref name="least"/>.</summary>
+    public float HeightFor(float least) => Math.Max(least, _txt.Measure(_txt.Rect.Width).Y + 2 * Margin);
 
     public void SetHighlight(bool isOn)
     {
