@@ -7,7 +7,8 @@ public sealed class BathroomScene : RoomScene
     private const int CurtainOrder = PlacedOrder + 6;
 
     // The lamps', rolls' and slippers' places are printed in deeper shades of the tiles: see-through, they were grey.
-    private static readonly Color WallInk = "#B6DCCF", FloorInk = "#EACFC0";
+    // The glass's is pressed into the bare cream door, so the door reads as waiting for its mirror.
+    private static readonly Color WallInk = "#B6DCCF", FloorInk = "#EACFC0", DoorInk = "#E9DCC6";
 
     protected override void Build()
     {
@@ -65,7 +66,7 @@ public sealed class BathroomScene : RoomScene
         var cabinetAt = Anchor("cabinet");
         var cabinetShut = Sprite("cabinet-shut", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2);
         var cabinetOpen = Sprite("cabinet-open", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2).Hidden();
-        Ghost("glass", scale: 0.55f / CabinetScale, order: 3, parent: cabinetShut.Node);
+        PrintedGhost("glass", DoorInk, scale: 0.55f / CabinetScale, order: 3, parent: cabinetShut.Node);
         var cabinetColl = Group("cabinet", cabinetAt.WithZ(0.6f)).Add(new BoxShape { Size = (1.4f, 1.6f) });
         var cabinet = cabinetColl.Node.Add(new PimMirrorFrame
         {
