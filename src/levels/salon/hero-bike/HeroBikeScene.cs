@@ -28,7 +28,9 @@ public sealed class HeroBikeScene : AssemblyScene
         {
             if (places.TryGetValue(at, out var place))
                 return place;
-            var print = PrintedGhost(picture, Print, at, order: GhostOrder + order, parent: bike);
+            // The violet frame would tint its chalk pink; it prints from a picture of its own in neutrals.
+            var printed = picture == "frame" ? "frame-print" : picture;
+            var print = PrintedGhost(printed, Print, at, order: GhostOrder + order, parent: bike);
             print.Material["_FillBlend"] = 0.88f;
             return places[at] = print.Node;
         }
