@@ -13,10 +13,10 @@ public sealed class MakeUpCaseScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
-    private const float StandY = 3.4f, LandingTop = -3.45f, Scale = 1, GripShare = 0.75f, DrawerGhostAlpha = 0.55f;
+    private const float StandY = 3.4f, LandingTop = -3.45f, Scale = 1, GripShare = 0.75f;
 
     /// <summary>The pale ink of the places on the stand and the rack.</summary>
-    private static readonly Color PlaceInk = "#F7EFE4";
+    private static readonly Color PlaceInk = "#F7EFE4", DrawerInk = "#FAD3CA";
 
     private readonly List<Item> items = [];
 
@@ -173,8 +173,9 @@ public sealed class MakeUpCaseScene : LevelScene
         var closed = Sprite("drawer-closed", at: at, scale: 0.9f, order: SettingOrder);
         closed.Node.Add(new AlwaysOnTop { spr = closed });
         var open = Sprite("drawer-open", at: at + (0, -0.18f), scale: 0.9f, order: SettingOrder).Node;
-        // Deeper than a usual ghost, to read over the drawer's dark inside and its front alike.
-        Ghost(ghost, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open).Material.Alpha = DrawerGhostAlpha;
+        // Printed solid in a paler pink than the drawer's front, so it reads as one thing over the dark inside and the front
+        // alike instead of a see-through smudge.
+        PrintedGhost(ghost, DrawerInk, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open);
         var node = Group("drawer", (at.X, at.Y, 1));
         node.Add(new BoxShape { Size = (1.9f, 1.3f) });
         var drawer = node.Add(new BoxDrawer { drawersClose = [closed.Node], drawersOpen = [open] });
