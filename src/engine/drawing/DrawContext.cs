@@ -196,17 +196,67 @@ public sealed class DrawContext
     private SKRectI OpaqueReach(Renderer renderer)
     {
         if (Tint.A < 1 || Cuts > 0 || renderer.Masking != Masking.None || renderer.MaterialOrNull is not null
-            || renderer.OpaqueArea is not { } local || !Canvas.IsClipRect)
+            || renderer.OpaqueArea(this) is not { } local || !Canvas.IsClipRect)
             return default;
         var matrix = Canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
-            return default;
-        // The pixels on the edge are smoothed, and a stretched middle may borrow from its border.
-        var area = matrix.MapRect(local.ToSkia()).Standardized;
-        var inside = new SKRectI((int)MathF.Ceiling(area.Left) + 2, (int)MathF.Ceiling(area.Top) + 2,
-            (int)MathF.Floor(area.Right) - 2, (int)MathF.Floor(area.Bottom) - 2);
+        var inside = matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1
+            ? Inscribed(local, matrix)
+            : Inset(matrix.MapRect(local.ToSkia()).Standardized);
         inside.Intersect(Canvas.DeviceClipBounds);
         return inside;
+    }
+
+    // The pixels on the edge are smoothed, and a stretched middle may borrow from its border.
+    private static SKRectI Inset(SKRect area) => new((int)MathF.Ceiling(area.Left) + 2, (int)MathF.Ceiling(area.Top) + 2,
+        (int)MathF.Floor(area.Right) - 2, (int)MathF.Floor(area.Bottom) - 2);
+
+    // Turned or seen in perspective, a rectangle shows as a four-sided shape, and the upright rectangle between its two
+    // inner corners each way lies within it when it is little turned; one turned further is shrunk to fit, or not used.
+    private static SKRectI Inscribed(Rect local, SKMatrix matrix)
+    {
+        Span<SKPoint> corners = [new(local.Left, local.Bottom), new(local.Right, local.Bottom), new(local.Right, local.Top), new(local.Left, local.Top)];
+        Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var (x, y) = (corners[i].X, corners[i].Y);
+            var w = matrix.Persp0 * x + matrix.Persp1 * y + matrix.Persp2;
+            if (w <= NearestW)
+                return default;
+            corners[i] = new((matrix.ScaleX * x + matrix.SkewX * y + matrix.TransX) / w, (matrix.SkewY * x + matrix.ScaleY * y + matrix.TransY) / w);
+            (xs[i], ys[i]) = (corners[i].X, corners[i].Y);
+        }
+        xs.Sort();
+        ys.Sort();
+        var (centre, half) = (new SKPoint((xs[1] + xs[2]) / 2, (ys[1] + ys[2]) / 2), new SKPoint((xs[2] - xs[1]) / 2, (ys[2] - ys[1]) / 2));
+        for (var fit = 1f; fit > 0.5f; fit -= 0.1f)
+        {
+            var (across, up) = (half.X * fit, half.Y * fit);
+            var inside = Inset(new SKRect(centre.X - across, centre.Y - up, centre.X + across, centre.Y + up));
+            if (inside.IsEmpty)
+                return default;
+            if (Within(corners, inside))
+                return inside;
+        }
+        return default;
+    }
+
+    // Whether every corner of a rectangle lies inside a convex four-sided shape, on the same side of each edge.
+    private static bool Within(ReadOnlySpan<SKPoint> shape, SKRectI rect)
+    {
+        Span<SKPoint> points = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom)];
+        var turn = 0;
+        for (var i = 0; i < shape.Length; i++)
+        {
+            var (from, to) = (shape[i], shape[(i + 1) % shape.Length]);
+            foreach (var point in points)
+            {
+                var side = MathF.Sign((to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X));
+                if (side == 0 || turn != 0 && side != turn)
+                    return false;
+                turn = side;
+            }
+        }
+        return true;
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ public sealed class FrameRenderer
     /// <summary>How many times the kept pixels were copied whole in the last frame.</summary>
     internal int StillCopied => still.Copied;
 
+    /// <summary>How many device pixels the kept pixels of the still bottom were drawn over in the last frame.</summary>
+    internal long StillShown { get; private set; }
+
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true) => Draw(canvas, target, withOverlays, null);
 
@@ -143,6 +146,8 @@ public sealed class FrameRenderer
         if (cameras.Count == 0)
             still.Forget();
         var kept = layer?.Prepare(canvas, canvas.DeviceClipBounds, cameras[0], views[0], context) == true;
+        var cover = kept && areas is not null ? Cover(layer!) : default;
+        StillShown = 0;
 
         var passes = areas is null ? null : damage.Passes(areas);
         for (var pass = 0; pass < (passes?.Count ?? 1); pass++)
@@ -158,7 +163,7 @@ public sealed class FrameRenderer
             {
                 var isFirst = i == 0;
                 if (isFirst && kept)
-                    layer!.DrawBottom(canvas);
+                    DrawBottom(canvas, layer!, passes?[pass].Area ?? canvas.DeviceClipBounds, cover);
                 else if (cameras[i].Background is { } background)
                     canvas.Clear(background.ToSkia());
                 DrawView(canvas, cameras[i], i, isFirst ? layer : null, areas is not null);
@@ -177,6 +182,46 @@ public sealed class FrameRenderer
         if (areas is null && context.LeaveOut is null)
             PicturesAhead.HandOn(context, canvas, cameras);
         canvas.RestoreToCount(saved);
+    }
+
+    // The largest place where something drawn over the still bottom leaves none of it showing: a tilting tray's floor.
+    private SKRectI Cover(StillLayer layer)
+    {
+        var (cover, most) = (SKRectI.Empty, 0L);
+        foreach (var renderer in views[0])
+        {
+            if (layer.Holds(renderer) || damage.Hides(renderer, 0) || damage.Opaque(renderer, 0) is not { IsEmpty: false } opaque)
+                continue;
+            if ((long)opaque.Width * opaque.Height > most)
+                (cover, most) = (opaque, (long)opaque.Width * opaque.Height);
+        }
+        return cover;
+    }
+
+    // The kept bottom is drawn around the cover alone, in the strips of the pass above, below and to either side of it.
+    private void DrawBottom(SKCanvas canvas, StillLayer layer, SKRectI area, SKRectI cover)
+    {
+        if (!cover.IntersectsWith(area))
+        {
+            Copy(area);
+            return;
+        }
+        Copy(new(area.Left, area.Top, area.Right, cover.Top));
+        Copy(new(area.Left, cover.Bottom, area.Right, area.Bottom));
+        Copy(new(area.Left, Math.Max(area.Top, cover.Top), cover.Left, Math.Min(area.Bottom, cover.Bottom)));
+        Copy(new(cover.Right, Math.Max(area.Top, cover.Top), area.Right, Math.Min(area.Bottom, cover.Bottom)));
+
+        void Copy(SKRectI strip)
+        {
+            strip.Intersect(area);
+            if (strip.IsEmpty)
+                return;
+            var saved = canvas.Save();
+            ClipToDevice(canvas, strip);
+            layer.DrawBottom(canvas);
+            canvas.RestoreToCount(saved);
+            StillShown += (long)strip.Width * strip.Height;
+        }
     }
 
     private void DrawView(SKCanvas canvas, Camera camera, int index, StillLayer? layer, bool culls)

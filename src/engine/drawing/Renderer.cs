@@ -93,9 +93,9 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// Where, in its node's space, it leaves nothing under it showing when drawn plainly, without a material, mask or
-    /// fade; null when that is nowhere or not known.
+    /// fade, as the context it is about to be drawn in is set; null when that is nowhere or not known.
     /// </summary>
-    internal virtual Rect? OpaqueArea => null;
+    internal virtual Rect? OpaqueArea(DrawContext context) => null;
 
     /// <summary>Whether it draws other renderers in its place, which mark their own changes.</summary>
     internal virtual bool DrawsOthers => false;

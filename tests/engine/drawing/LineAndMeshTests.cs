@@ -105,4 +105,26 @@ public class LineAndMeshTests
         Assert.Equal([Color.Green, Color.Black], [stage.At(0, -4), stage.At(0, 4)]);
         Assert.InRange(stage.At(0, -0.7f).R, 0.5f, stage.At(0, 0.7f).R - 0.1f);
     }
+
+    [Fact]
+    public void A_mesh_is_a_sheet_only_where_its_triangles_leave_no_gap_in_the_rectangle_round_them()
+    {
+        var quad = Mesh.Quad((2, 3));
+        Assert.Equal(Rect.Around(Vec2.Zero, (2, 3)), quad.Sheet);
+        Vec3[] square = [(0, 0, 0), (1, 0, 0), (1, 1, 0), (0, 1, 0), (0.5f, 0.5f, 0)];
+        int[][] notSheets =
+        [
+            [0, 1, 2],
+            // Two that overlap as much as they leave open.
+            [0, 1, 2, 0, 1, 4, 4, 2, 3],
+            // One turned over onto the others.
+            [0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 1, 2],
+        ];
+        Assert.All(notSheets, triangles => Assert.Null(new Mesh { Vertices = square, Triangles = triangles }.Sheet));
+        Assert.Equal(new Rect(0, 0, 1, 1), new Mesh { Vertices = square, Triangles = [0, 1, 4, 1, 2, 4, 2, 3, 4, 3, 0, 4] }.Sheet);
+        // Off its space's plane, or faded at a corner.
+        Assert.Null(Mesh.Floor((2, 2)).Sheet);
+        quad.Colors = [Color.White, Color.White, Color.White, Color.White.WithAlpha(0.5f)];
+        Assert.Null(quad.Sheet);
+    }
 }

@@ -346,6 +346,64 @@ public class PartialRedrawTests
         }
     }
 
+    [Theory]
+    [InlineData("opaque", true)]
+    [InlineData("faded", false)]
+    [InlineData("see-through picture", false)]
+    [InlineData("a cell missing", false)]
+    public void The_kept_room_is_not_copied_under_a_tilting_tray_whose_floor_hides_it(string floor, bool hides)
+    {
+        using var stage = new Stage();
+        Camera.Main.FieldOfView = 40;
+        Stage.Show(Stage.Flag, 4);
+        var pictures = SpriteSheet.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <svg id="boards" width="100" height="100"><rect width="100" height="100" fill="#C90"/><rect x="50" width="50" height="100" fill="#963"/></svg>
+              <svg id="lattice" width="100" height="100"><rect width="50" height="100" fill="#C90"/></svg>
+            </svg>
+            """);
+        // A floor's cells, stood up to face the camera.
+        var mesh = Mesh.Floor((4, 5), cells: 3);
+        mesh.Vertices = [.. mesh.Vertices.Select(vertex => new Vec3(vertex.X, vertex.Z, 0))];
+        if (floor == "a cell missing")
+            mesh.Triangles = mesh.Triangles[6..];
+        var tray = new Node().Add(new MeshRenderer
+        {
+            Mesh = mesh,
+            Picture = pictures[floor == "see-through picture" ? "lattice" : "boards"],
+            Color = floor == "faded" ? Color.White.WithAlpha(0.9f) : Color.White,
+            SortingOrder = 1,
+        });
+        Stage.Show(Sprite.Disc, 0.6f, (0.5f, 0.5f)).SortingOrder = 2;
+
+        var renderer = new FrameRenderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var (damaged, shown) = (0L, 0L);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            // It rests for the room to be kept, and then leans one way and the other.
+            if (frame >= 12)
+                tray.Node.LocalEuler = (8 * MathF.Sin(frame * 0.4f), 6 * MathF.Cos(frame * 0.3f), 2 * MathF.Sin(frame * 0.2f));
+            stage.Step();
+            renderer.FindChanges(new SKSizeI(Width, Height), Whole);
+            var drawn = renderer.DrawChanges(surface.Canvas, Whole, frame == 0 ? 0 : 1);
+            if (frame > 12)
+                (damaged, shown) = (damaged + drawn.Sum(area => (long)area.Width * area.Height), shown + renderer.StillShown);
+
+            using var fresh = new FrameRenderer().Snapshot(Width);
+            using var kept = surface.Snapshot();
+            var (a, b) = (Pixels(fresh), Pixels(kept));
+            var bad = Enumerable.Range(0, a.Length).Count(i => a[i] != b[i]);
+            Assert.True(bad == 0, $"frame {frame}: {bad} pixels differ");
+        }
+        Assert.True(damaged > 0);
+        // Where the tray hides it, the room is not copied; elsewhere all that the leaning damages shows the room.
+        if (hides)
+            Assert.True(shown < damaged / 3, $"{shown} of {damaged}");
+        else
+            Assert.Equal(damaged, shown);
+    }
+
     /// <summary>A disc drawn by a class the engine does not know, that counts how often it is drawn.</summary>
     private sealed class Counted : Renderer
     {

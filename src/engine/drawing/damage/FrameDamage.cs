@@ -79,6 +79,9 @@ internal sealed class FrameDamage
     /// <summary>Where the last frame marked found a thing drawn in a pass, if it drew it.</summary>
     public SKRectI? Reach(object key, int pass) => places.TryGetValue((key, pass), out var index) ? entries[index].Area : null;
 
+    /// <summary>Where the last frame marked found a thing drawn in a pass to leave nothing under it showing; empty if nowhere.</summary>
+    public SKRectI Opaque(object key, int pass) => places.TryGetValue((key, pass), out var index) ? entries[index].Opaque : default;
+
     /// <summary>Whether all that the last frame marked of a thing in a pass lies under something opaque drawn after it.</summary>
     public bool Hides(object key, int pass) => hidden.Contains((key, pass));
 

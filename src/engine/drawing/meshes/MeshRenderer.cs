@@ -82,6 +82,24 @@ public sealed class MeshRenderer : Renderer, ITinted
     }
     internal override float SpillsBeyondBounds => OutlineWidth;
 
+    // A flat sheet of opaque colour or pictures hides what lies behind it from either side: a tray's floor. Whether a
+    // picture lets nothing through is told by the very pixels it is about to be drawn with.
+    internal override Rect? OpaqueArea(DrawContext context)
+    {
+        if (IsSolid || Mesh?.Sheet is not { } sheet || Color.A < 1 || BackColor.A < 1)
+            return null;
+        var front = Painted ?? Picture;
+        if ((front ?? BackPicture) is null)
+            return sheet;
+        view ??= new();
+        view.Update(Mesh, Node.Matrix, context, IsSolid);
+        var pixels = view.PictureSpan * MathF.Abs(context.ScreenToDevice.ScaleY);
+        return IsOpaque(front, pixels) && IsOpaque(BackPicture ?? front, pixels) ? sheet : null;
+    }
+
+    private static bool IsOpaque(Sprite? picture, Vec2 pixels) =>
+        picture is null || picture.ImageCovering(pixels).AlphaType == SKAlphaType.Opaque;
+
     internal override bool TryLook(out StillLook look)
     {
         look = new(Mesh, Painted ?? Picture, BackPicture, Color, BackColor, OutlineColor, new(OutlineWidth, 0, 0, 0), IsSolid ? 1 : 0,

@@ -34,21 +34,18 @@ public class UiImage : Graphic, IPictured
 
     public void UseNativeSize() => Rect.Size = NativeSize;
 
-    internal override Rect? OpaqueArea
+    internal override Rect? OpaqueArea(DrawContext context)
     {
-        get
-        {
-            var area = Rect.KnownArea;
-            if (Color.A < 1 || Fill < 1 || KeepsAspect || area.Width <= 0 || area.Height <= 0 || Sprite is { MiddleIsOpaque: false })
-                return null;
-            if (Sprite is not { } sprite || !IsSliced)
-                return area;
-            // The border shrinks as it does when drawn, to fit.
-            var (left, bottom, right, top) = sprite.Border;
-            var room = area.Size / (left + right, bottom + top);
-            var scale = MathF.Min(UiCanvas.PixelsPerUnit * BorderScale, MathF.Min(room.X, room.Y));
-            return Engine.Rect.FromCorners(area.Min + new Vec2(left, bottom) * scale, area.Max - new Vec2(right, top) * scale);
-        }
+        var area = Rect.KnownArea;
+        if (Color.A < 1 || Fill < 1 || KeepsAspect || area.Width <= 0 || area.Height <= 0 || Sprite is { MiddleIsOpaque: false })
+            return null;
+        if (Sprite is not { } sprite || !IsSliced)
+            return area;
+        // The border shrinks as it does when drawn, to fit.
+        var (left, bottom, right, top) = sprite.Border;
+        var room = area.Size / (left + right, bottom + top);
+        var scale = MathF.Min(UiCanvas.PixelsPerUnit * BorderScale, MathF.Min(room.X, room.Y));
+        return Engine.Rect.FromCorners(area.Min + new Vec2(left, bottom) * scale, area.Max - new Vec2(right, top) * scale);
     }
 
     private protected override StillLook Look(Vector4 area) => new(Sprite, null, null, Color, default, default, area,
