@@ -7,7 +7,7 @@ namespace Quorrel.Levels.TouchGames;
     "candle-blue", "cherries", "orange", "strawberry")]
 public sealed class BirthdayCakeScene : LevelScene
 {
-    private const float CakeBase = -1.75f, CakeTop = -0.2f;
+    private const float CakeBase = -1.75f, CakeTop = -0.2f, FruitScale = 0.55f, GripBelow = 0.2f;
 
     private static readonly List<LevelState> Decorating = [LevelState.InstallCake];
     private static readonly List<ObjectType> Fruits = [ObjectType.Berry, ObjectType.Orange, ObjectType.Strawberry];
@@ -58,8 +58,10 @@ public sealed class BirthdayCakeScene : LevelScene
             candleMain = main,
             level7FireMaker = box,
         });
-        // The cake slides in from the side, so the hand aims where the cherries' place comes to rest.
-        ShowMove(fruits[0], Point(-0.85f, CakeBase + 0.72f - 0.2f));
+        // The cake slides in from the side, so the hand aims where the cherries' place comes to rest. The finger takes
+        // the cherries by their lower edge, so they and their place show above it.
+        var grip = Group("grip", at: (0, -GripBelow / FruitScale), fruits[0]);
+        ShowMove(grip, Point(-0.85f, CakeBase + 0.72f - 0.2f - GripBelow));
     }
 
     private Node Chick(Vec3 at)
@@ -162,7 +164,7 @@ public sealed class BirthdayCakeScene : LevelScene
 
     private Node Fruit(string art, ObjectType kind, Vec3 at)
     {
-        var fruit = Sprite(art, at, scale: 0.55f, order: 2);
+        var fruit = Sprite(art, at, scale: FruitScale, order: 2);
         var area = fruit.Add(new CircleShape { Radius = 0.5f });
         area.Pickable();
         fruit.Add(new Leve7Fruit { objectType = kind, levelStatesAccept = Decorating, vOffset = (0, 0.2f, 0), boxMoveArea = area });
