@@ -43,15 +43,18 @@ public sealed class PantryScene : LevelScene
     /// </summary>
     private static readonly (CellItem Kind, Vec3 At)[] Floor =
     [
-        (CellItem.Bottle, (-4.35f, -3.61f, 0)), (CellItem.Bottle, (-3.3f, -3.61f, 0)), (CellItem.Bottle, (-2.25f, -3.61f, 0)),
-        (CellItem.Milk, (-0.7f, -3.7f, 0)), (CellItem.Milk, (0.75f, -3.7f, 0)),
-        (CellItem.Oil, (2.6f, -3.62f, 0)), (CellItem.Oil, (3.9f, -3.62f, 0)),
+        (CellItem.Bottle, (-4.32f, -3.61f, 0)), (CellItem.Bottle, (-3.29f, -3.61f, 0)), (CellItem.Bottle, (-2.26f, -3.61f, 0)),
+        (CellItem.Milk, (-0.17f, -3.7f, 0)), (CellItem.Milk, (1.21f, -3.7f, 0)),
+        (CellItem.Oil, (3.23f, -3.62f, 0)), (CellItem.Oil, (4.3f, -3.62f, 0)),
         (CellItem.BoxRice, (-3.45f, -5.85f, 0)),
         (CellItem.Chocolate, (-1.05f, -6.4f, 0)), (CellItem.Chocolate, (0.7f, -6.4f, 0)),
         (CellItem.FastFood, (-2.6f, -7.4f, -0.1f)), (CellItem.FastFood, (2.6f, -7.4f, -0.1f)),
         (CellItem.FastFood, (-3.45f, -8.16f, 0)), (CellItem.FastFood, (-1.75f, -8.16f, 0)),
         (CellItem.FastFood, (1.75f, -8.16f, 0)), (CellItem.FastFood, (3.45f, -8.16f, 0)),
     ];
+
+    /// <summary>Where the tall things' feet rest, on boards a little wider than each kind's row.</summary>
+    private const float TallFoot = -4.7f, TrayWidth = 3, TrayMargin = 0.24f;
 
     /// <summary>The bag that they came in stands at the right, beside the chocolate.</summary>
     private static readonly Vec2 BagAt = (3.3f, -5.85f);
@@ -94,6 +97,15 @@ public sealed class PantryScene : LevelScene
             });
             cell.Init(cells.Count, kind, at);
             cells.Add(cell);
+        }
+
+        // Each kind of tall thing stands close together on a board of its own, so the row reads as three groups.
+        foreach (var kind in new[] { CellItem.Bottle, CellItem.Milk, CellItem.Oil })
+        {
+            var xs = Floor.Where(thing => thing.Kind == kind).Select(thing => thing.At.X).ToArray();
+            var (picture, scale) = Looks[kind];
+            var width = xs.Max() - xs.Min() + Picture(picture).Size.X * scale + TrayMargin;
+            Decor("tray", at: ((xs.Min() + xs.Max()) / 2, TallFoot), parent: stage).Node.LocalScale = (width / TrayWidth, 1, 1);
         }
 
         foreach (var (kind, at) in Floor)
