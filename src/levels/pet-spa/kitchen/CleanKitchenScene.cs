@@ -13,6 +13,7 @@ public sealed class CleanKitchenScene : LevelScene
     public const float WorktopEdge = -1.6f, WorktopBack = 1.15f, Floor = -4.3f, DrawerTravel = 1.65f;
     private const int CabinetOrder = -300, TrayOrder = -250, FrontOrder = -240, SinkOrder = -180, InSinkOrder = -170;
     private const int DragOrder = 300, BinOrder = 250;
+    private const float TrashScale = 1.15f;
 
     protected override void Build()
     {
@@ -111,8 +112,19 @@ public sealed class CleanKitchenScene : LevelScene
             _waterSinkControl = sink,
             _hint = BakedHints(4).FirstOrDefault(),
         });
-        // The finger takes the peel by its lower end, so the peel shows above it.
-        ShowMove(Point(-0.22f, -0.26f, trashes[0].Node), bin.Node);
+        BinThePeel(trashes[0].Node, bin.Node);
+    }
+
+    /// <summary>
+    /// The finger takes the peel by its lower end, so the peel shows above it, and carries a see-through copy of it down
+    /// into the bin: among so many things, the move shows what goes where.
+    /// </summary>
+    private void BinThePeel(Node peel, Node bin)
+    {
+        var grip = Point(-0.22f, -0.26f, peel);
+        var guide = ShowMove(grip, bin);
+        var copy = Sprite("banana-peel", scale: TrashScale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(peel, grip);
     }
 
     private (WaterSinkControl Sink, SinkPlug Plug) Sink(SoundSource sounds)
@@ -298,7 +310,7 @@ public sealed class CleanKitchenScene : LevelScene
 
     private KitchenObjectTrash Trash(string picture, Vec2 at)
     {
-        var look = Touchable(picture, at, scale: 1.15f);
+        var look = Touchable(picture, at, scale: TrashScale);
         var node = look.Node;
         return node.Add(new KitchenObjectTrash
         {
