@@ -13,8 +13,9 @@ public sealed class ValentineTrayScene : StepScene
     private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-1, 0.05f), Doily = (0, -1.6f);
 
     // The candles' and the doily's places are printed solid in pale inks: see-through, they made grey stacks over the
-    // tray's holes and the lace. The cookies' stay see-through, so their letters show on the wooden tray.
-    private static readonly Color CandleInk = "#F6D2CC", DoilyInk = "#E8DCE8";
+    // tray's holes and the lace; the doily's in a deeper cream of the lace, as if pressed into it. The cookies' stay
+    // see-through, so their letters show on the wooden tray.
+    private static readonly Color CandleInk = "#F6D2CC", DoilyInk = "#EEE2D2";
 
     private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
     [
