@@ -62,7 +62,7 @@ public sealed class EarCareScene : SlotScene
             _emojiControl = Emoji((-1.9f, 2.45f)),
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
-            _fallingFuzzVFX = Effect(ParticlePresets.Crumbs("#8C8480")),
+            _fallingFuzzVFX = Effect(ParticlePresets.Crumbs("#7A6A60")),
             _flyingDirtVFX = Effect(ParticlePresets.Crumbs("#E0A530")),
             _shockwaveVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), (1.95f, 1.0f)),
             _earOuterShadowSpriteRenderer = shadow,
