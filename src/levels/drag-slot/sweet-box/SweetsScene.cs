@@ -59,7 +59,8 @@ public abstract class SweetsScene : SlotScene
         // What lies in the box keeps its own scale, so only the box's picture is drawn larger.
         var body = Group(box, boxAt, boxParent);
         var picture = Sprite(box, scale: boxScale, order: BoxOrder, parent: body);
-        Shadow((0, -boxSize.Y / 2 - 0.15f), width: boxSize.X + 0.6f, parent: body);
+        // Under the box, not over its lower compartments as a shadow's usual order would have it.
+        Shadow((0, -boxSize.Y / 2 - 0.15f), width: boxSize.X + 0.6f, parent: body).SortingOrder = BoxOrder - 1;
 
         var wall = Group("walls", parent: body).Add(new DraggableWall()).Marked(layer: "Wall");
         var (half, rim) = (boxSize / 2, Rim * boxScale);
