@@ -6,6 +6,15 @@ public sealed class CampfireEggScene : PlacingScene
     private const float DropDistance = 0.35f;
     private const float WaitingScale = 0.62f, WaitingAngle = -6;
 
+    /// <summary>
+    /// The cracking egg rocks all the while it waits on the fire, at the rules' pace: 8 s at the rig's speed of 1.5, so
+    /// that the wait reads as cooking rather than as nothing happening.
+    /// </summary>
+    private const float CrackFor = 12;
+
+    private const int RockKeys = 24;
+    private static readonly Color Warm = "#FFE3BC";
+
     protected override void Build()
     {
         Room(Rooms.GardenEvening);
@@ -86,10 +95,15 @@ public sealed class CampfireEggScene : PlacingScene
         .Part("egg-top", "egg-bottom", at: (0, 0.72f))
         .Part("egg-crack", "egg-top", at: (0, -0.3f))
         .Clips(
-            new Clip(QuorrelLevelFireEgg.CrackClip, 2).Turn("egg-bottom", 0, -9, 8, -7, 6, -4, 0)
-                .Fade("egg-crack", 0, 0, 0.6f, 1, 1, 1, 1),
+            new Clip(QuorrelLevelFireEgg.CrackClip, CrackFor).Turn("egg-bottom", Rocking())
+                .Fade("egg-crack", 0, 0, 0.6f, 1, 1).At(0, 0.6f, 1.2f, 2, CrackFor)
+                .Tint("egg-bottom", Color.White, Warm).At(0, CrackFor).Tint("egg-top", Color.White, Warm).At(0, CrackFor),
             new Clip(QuorrelLevelFireEgg.StartClip, 1.4f).MoveY("egg-top", 0.72f, 1.4f, 1.8f).Turn("egg-top", 0, 30, 60)
                 .Squash("egg-bottom", 1, 0.85f, 1.1f, 1).Fade("egg-top", 1, 1, 0).Fade("egg-bottom", 1, 1, 0.2f));
+
+    /// <summary>Rocks a little at first and harder as it heats, until it bursts.</summary>
+    private static float[] Rocking() =>
+        [0, .. Enumerable.Range(1, RockKeys - 1).Select(key => (key % 2 == 0 ? 1 : -1) * (1.5f + 7.5f * MathF.Pow(key / (float)RockKeys, 2))), 0];
 
     private Rig Fire() => new Rig(Sheet)
         .Part("flame-back")
