@@ -30,7 +30,8 @@ public sealed class MensBoxScene : LevelScene
         var beltSpots = Spots(box, BeltSpots, "belt-brown");
         var cushionSpots = Spots(box, CushionSpots, "cushion");
         var traySpot = Spots(box, [TraySpot], "cufflinks")[0];
-        Ghost("sunglasses", box + TraySpot + (0, 0.02f));
+        // Under the cufflinks' tray, so the glasses' place shows round it and the tray's own place stays whole.
+        Ghost("sunglasses", box + TraySpot + (0, 0.02f), order: GhostOrder - 6);
         var caseSpot = Spots(box, [CaseSpot], "case-body")[0];
 
         var ties = new[] { "tie-stripe", "tie-dot" }.Select(name => Add(name, Anchor(name), new PairedItem
@@ -103,7 +104,7 @@ public sealed class MensBoxScene : LevelScene
 
         BuildCase(caseSpot);
 
-        GiftBoxGhosts.Deepen(Root);
+        GiftBoxGhosts.Print(Root);
         var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         // The striped tie is taken by its tip, so that its stripes stay in sight above the finger.
         var guide = new GiftBoxGuide(level.items[0], Point(0, 0), (0, -TieGrip));

@@ -64,7 +64,7 @@ public sealed class WomensBoxScene : LevelScene
             placeSfx = Sounds.Ting,
         });
 
-        GiftBoxGhosts.Deepen(Root);
+        GiftBoxGhosts.Print(Root);
         var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         // Where the bag goes reads from its place in the box; that the necklace goes into the bag does not. The hand takes
         // the necklace by its pendant, so that the chain stays in sight above the finger, and carries it into the bag.
