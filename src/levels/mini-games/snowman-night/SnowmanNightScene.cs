@@ -5,8 +5,8 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2735, "Snowman at night")]
 public sealed class SnowmanNightScene : SnowmanScene
 {
-    // Solid pale grey places read on the pale snowman and against the dark sky alike.
-    protected override Color? PlaceInk => (Color)"#A7AABB";
+    // Places printed in a pale snow blue read as prints in the snowman, and show against the dark sky too.
+    protected override Color? PlaceInk => (Color)"#C9D4E6";
 
     protected override void Build()
     {
