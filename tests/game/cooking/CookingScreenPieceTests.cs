@@ -118,14 +118,20 @@ public class CookingScreenPieceTests
         using var world = Boot(dishes: 0);
         string[] keys = ["CookingSkipTitle", "CookingCollections", "TxtLose0", "TxtLose1", "TxtLose2", "TxtWin0", "TxtWin1", "TxtWin2",
             "CookingFocusTitle", "CookingQuitTitle", "CookingDailyOrders", "CookingDailyRewards", "CookingRestaurantToday"];
-        var titles = keys.Select(key => UiCanvas.Overlay().AddPopup(key, key, 900).Title).ToList();
+        var popups = keys.Append("SaveMeOffer").Select(key => UiCanvas.Overlay().AddPopup(key, key, 900)).ToList();
         List<string> faults = [];
         foreach (var locale in Locale.All)
         {
             Strings.Locale = locale;
             world.Step();
-            foreach (var title in titles.Where(title => title.ShownSize < 50 || title.TextArea.Height > title.Rect.Height + 1))
-                faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines");
+            foreach (var (title, close) in popups.Select(popup => (popup.Title, popup.Close)))
+            {
+                if (title.ShownSize < 60 || title.TextArea.Height > title.Rect.Height + 1)
+                    faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines");
+                var words = title.Node.ToWorld((Bounds)title.TextArea).Rect;
+                if (words.Right > close.Rect.WorldArea.Left)
+                    faults.Add($"{title.Text} [{locale.Code}] runs under the close button");
+            }
         }
         Strings.Locale = Locale.English;
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -14,7 +14,8 @@ public static class SkinPanels
             var root = parent.AddGroup(name, Place.Fill());
             var dim = root.AddBox(Palette.Dim, Place.Fill());
             var panel = root.AddPanel(Place.Center(0, 0, width, height));
-            var title = panel.AddRibbon(titleKey, Place.Top(0, -16, MathF.Min(width - 220, 720)), hue);
+            // A long title may widen the ribbon until its band nearly meets the close button, whose disc covers the tail.
+            var title = panel.AddRibbon(titleKey, Place.Top(0, -16, MathF.Min(width - 220, 720)), hue, mostWidth: width - 88);
             var button = panel.AddRoundButton("Close", Icons.Close, Place.TopRight(-36, -36, 112), close, Hue.Red);
             button.AnswersBack = true;
             return new Popup(root, dim, panel, title, button);
@@ -29,14 +30,15 @@ public static class SkinPanels
         public UiImage AddCard(Place place) => parent.AddImage(Frames.Card, place);
 
         /// <summary>Usually 720 by 152. Gives the words; the ribbon is their parent.</summary>
-        public Label AddRibbon(string key, Place place, Hue hue = Hue.Red)
+        /// <param name="mostWidth">How wide a long title may make it.</param>
+        public Label AddRibbon(string key, Place place, Hue hue = Hue.Red, float mostWidth = 0)
         {
             var ribbon = parent.AddTrim(Frames.Ribbon(hue), place.OrSized(720, 152)).WithEndsToScale();
             var scale = ribbon.BorderScale;
             // The words run nearly to the band's rounded ends, and two lines sit close, so a long title still reads large.
             var words = ribbon.AddLocalized(
                 key, Place.Fill(74 * scale, 74 * scale, 12 * scale, 38 * scale), TextStyles.Title with { LineSpacing = 0.86f });
-            ribbon.Node.Add(new RibbonGrowsForTwoLines { Ribbon = ribbon, Words = words });
+            ribbon.Node.Add(new RibbonFitsItsTitle { Ribbon = ribbon, Words = words, MostWidth = mostWidth });
             return words;
         }
 

@@ -1,10 +1,11 @@
 namespace Quorrel.Game;
 
 /// <summary>
-/// Lets a popup's ribbon grow upwards, away from what stands under it, while its title in the language shown needs two
-/// lines, so the two read nearer the size of a title on one.
+/// Makes room on a ribbon for its title in the language shown, rather than letting the title shrink: first the ribbon
+/// widens as far as <see cref="MostWidth"/>; if one line still does not fit, it grows upwards, away from what stands
+/// under it, for two lines that read nearer the size of a title on one.
 /// </summary>
-internal sealed class RibbonGrowsForTwoLines : Component
+internal sealed class RibbonFitsItsTitle : Component
 {
     // A title shrunk by less than this stays on one line in the ribbon as it was made.
     private const float Tolerance = 1.1f;
@@ -13,6 +14,9 @@ internal sealed class RibbonGrowsForTwoLines : Component
 
     public required UiImage Ribbon { get; init; }
     public required Label Words { get; init; }
+
+    /// <summary>How wide the ribbon may become for a long line; no wider than it was made unless set.</summary>
+    public float MostWidth { get; init; }
 
     private (Place Place, TextStyle Style)? made;
     private string? fitted;
@@ -24,8 +28,15 @@ internal sealed class RibbonGrowsForTwoLines : Component
         fitted = Words.Text;
         var (place, style) = made ??= (Ribbon.Rect.Place, Words.Style);
         (Ribbon.Rect.Place, Words.Style) = (place, style);
-        if (Words.Measure().X <= Words.Rect.Width * Tolerance)
+        var (line, room) = (Words.Measure().X, Words.Rect.Width);
+        if (line <= room * Tolerance)
             return;
+        var spare = MostWidth - Ribbon.Rect.Width;
+        if (line <= (room + spare) * Tolerance)
+        {
+            Ribbon.Rect.Place = place with { Size = place.Size + (MathF.Min(line - room, spare), 0) };
+            return;
+        }
         // With the room, the two lines stand apart and keep off the band's lower edge.
         Ribbon.Rect.Place = place with { Position = place.Position + (0, Growth / 2), Size = place.Size + (0, Growth) };
         Words.Style = style with { LineSpacing = 1 };
