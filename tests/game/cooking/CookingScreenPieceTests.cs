@@ -138,6 +138,28 @@ public class CookingScreenPieceTests
     }
 
     [Fact]
+    public void The_give_up_and_more_hearts_answers_read_on_one_line_in_every_language()
+    {
+        using var world = Boot(dishes: 0);
+        var quit = LvOverlayCookingScene.AddQuitConfirmation(UiCanvas.Overlay().Rect);
+        var hearts = UIPopupMoreLive.Add(UiCanvas.Overlay());
+        quit.Show(null, null);
+        hearts.Show();
+        world.Run(1);
+        Label[] captions = [((SkinButton)quit.btnConfirm).Caption, ((SkinButton)quit.btnsCancel[0]).Caption, ((SkinButton)hearts._btnUseAds).Caption];
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            world.Step();
+            faults.AddRange(captions.Where(caption => caption.LineCount > 1 || caption.ShownSize < 40)
+                .Select(caption => $"{caption.Text} [{locale.Code}] at {caption.ShownSize:0} in {caption.LineCount} lines"));
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void EveryCustomersOrderOfEveryDishReadsOnItsCardInEveryLanguage()
     {
         using var world = Boot(dishes: 0);

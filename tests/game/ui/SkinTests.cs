@@ -55,6 +55,20 @@ public class SkinTests
         Assert.True(button.Rect.WorldArea.Contains(words.Min) && button.Rect.WorldArea.Contains(words.Max));
     }
 
+    [Theory]
+    [InlineData("+1 сердце", true, 1)]
+    [InlineData("Keep cooking", false, 1)]
+    [InlineData("Ein Video ansehen und die Belohnung verdoppeln", true, 3)]
+    public void A_text_buttons_caption_keeps_to_one_line_unless_that_would_shrink_it_far(string caption, bool video, int lines)
+    {
+        using var world = new TestWorld();
+        var canvas = UiCanvas.Overlay();
+        var place = Place.Center(0, 0, 360, 140);
+        var button = video ? canvas.AddVideoButton("Video", caption, place) : canvas.AddTextButton("Words", caption, place);
+        world.Step();
+        Assert.Equal(lines, button.Caption.LineCount);
+    }
+
     [Fact]
     public void An_icon_buttons_long_caption_shrinks_onto_one_line()
     {

@@ -12,6 +12,13 @@ public static class SkinButtons
         public SkinButton AddTextButton(
             string name, string key, Place place, Action? clicked = null, Hue hue = Hue.Green, Sprite? icon = null)
         {
+            var button = parent.AddWordsButton(name, key, place, clicked, hue, icon);
+            button.Node.Add(new CaptionKeepsToOneLine { Caption = button.Caption });
+            return button;
+        }
+
+        private SkinButton AddWordsButton(string name, string key, Place place, Action? clicked, Hue hue, Sprite? icon)
+        {
             var face = parent.AddImage(Frames.Oblong(hue), place.OrSized(440, 140)).WithEndsToScale(atMost: 1);
             var height = face.Rect.Height;
             var side = height * 0.6f;
@@ -27,7 +34,7 @@ public static class SkinButtons
         /// <summary>Costs stickers, unless another currency's icon is given. The caption is the price.</summary>
         public SkinButton AddPriceButton(string name, int price, Place place, Action? clicked = null, Sprite? currency = null)
         {
-            var button = parent.AddTextButton(name, "", place.OrSized(320, 140), clicked, Hue.Yellow, currency ?? Icons.Sticker);
+            var button = parent.AddWordsButton(name, "", place.OrSized(320, 140), clicked, Hue.Yellow, currency ?? Icons.Sticker);
             button.Caption.Style = button.Caption.Style with { Wrap = false };
             button.Caption.Text = $"{price}";
             return button;

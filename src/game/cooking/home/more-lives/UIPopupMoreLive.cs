@@ -97,8 +97,8 @@ public sealed class UIPopupMoreLive : UIPopupHalfSizeCooking
             var database = CookingSODatabase.Instance;
             panel.AddIcon(Icons.Heart, Place.Top(0, -250, 220, 220));
             panel.AddBody("MoreLivesBody", Place.Top(0, -450, 760, 150));
-            var video = panel.AddVideoButton("Watch for a heart", "MoreLivesVideo", Place.Bottom(-205, 130, 360, 140));
-            var gold = panel.AddPriceButton("Refill hearts", 0, Place.Bottom(205, 130, 360, 140), currency: Icons.Coin);
+            var video = panel.AddVideoButton("Watch for a heart", "MoreLivesVideo", Place.Bottom(-210, 130, 380, 140));
+            var gold = panel.AddPriceButton("Refill hearts", 0, Place.Bottom(210, 130, 380, 140), currency: Icons.Coin);
             return new UIPopupMoreLive
             {
                 _animOpenClose = anim,
