@@ -80,15 +80,17 @@ public sealed class CuteItemsScene : SlotScene
 
         List<Slot> slots = [];
         // One poster goes on the bare wall under the picture, the other under the window, each where a push pin waits
-        // for its top, so that neither side of the wall is stacked from the sill to the drawer.
-        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-0.45f, 1.72f), (1.75f, 1.52f) }, new[] { "pin-pink", "pin-teal" }))
+        // for its top, so that neither side of the wall is stacked from the sill to the drawer; the right one's pin
+        // stands clear of the shelf's shadow.
+        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-0.45f, 1.72f), (1.75f, 1.42f) }, new[] { "pin-pink", "pin-teal" }))
         {
             var hole = Hole(poster, at, reach: 0.6f);
             Print(hole.Node.FindBelow<SpriteRenderer>()!, inks[poster]);
             Decor(pin, at: (at.X, at.Y + 0.45f), scale: 0.8f).SortingOrder = GhostOrder + 1;
             slots.Add(hole);
         }
-        slots.Add(Holder("rail", (0, 4.35f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
+        // The rail hangs high enough that its hangers clear the room's framed picture below it.
+        slots.Add(Holder("rail", (0, 4.5f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
         // The shelf runs along the window's sill, clear of the framed picture, with the bottles and, at its right, the jar
         // of cotton.
         Decor("shelf", at: (1.4f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
