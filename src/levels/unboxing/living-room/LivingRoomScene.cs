@@ -5,9 +5,11 @@ public sealed class LivingRoomScene : RoomScene
 {
     private const float WholeRoom = 6, CushionScale = 0.55f;
 
-    // The sofa's place is printed in a shade of the floor and its cushions' in a deeper one: see-through, the cushions'
-    // ghosts darkened the sofa's into a grey block.
-    private static readonly Color SofaInk = "#F0E0C6", CushionInk = "#E4D2B6";
+    // Every place is printed in a deeper shade of what it lies on, and what stands on another piece an order above that
+    // one's: see-through, they darkened into grey blocks where they crossed. The sofa's is flatter than most, or its
+    // teal comes through green-grey.
+    private static readonly Color SofaInk = "#F0E0C6", CushionInk = "#E4D2B6", FloorInk = "#DDBD8E", TopInk = "#E4CFB2";
+    private static readonly Color RugInk = "#DCEAF1", TableTopInk = "#C9DCE7", WallInk = "#EEDCC2";
 
     protected override void Build()
     {
@@ -15,12 +17,13 @@ public sealed class LivingRoomScene : RoomScene
         var box = Box(Anchor("box"), landingFloor: -4.5f);
 
         var sofa = Piece("furniture/sofa", box, 0.75f, Anchor("sofa"), ink: SofaInk);
+        sofa.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = 0.92f;
         sofa.minLayer = PlacedOrder - 2;
         sofa.placeSfx = Sounds.Thud;
-        var table = Piece("furniture/table", box, 0.6f, Anchor("table"));
+        var table = Piece("furniture/table", box, 0.6f, Anchor("table"), ink: RugInk);
         table.minLayer = PlacedOrder - 2;
         table.placeSfx = Sounds.PutWood;
-        var drawers = Piece("furniture/drawers", box, 0.5f, Anchor("drawers"));
+        var drawers = Piece("furniture/drawers", box, 0.5f, Anchor("drawers"), ink: FloorInk);
         drawers.minLayer = PlacedOrder - 2;
         drawers.placeSfx = Sounds.PutWood;
 
@@ -32,12 +35,12 @@ public sealed class LivingRoomScene : RoomScene
             PrintedGhost("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: GhostOrder + 5).Material["_FillBlend"] = 0.9f;
         var cushions = new[] { "#FFFFFF", "#FFE2A0" }.Select(tint => Cushion(box, slots, rests, sofa, tint)).ToArray();
 
-        var teddy = After(Piece("pet-items/toy-teddy", box, 0.95f, Anchor("teddy")), drawers, Sounds.Squeak);
-        var mug = After(Piece("tools/mug", box, 0.5f, Anchor("mug")), table, Sounds.PutGlass);
-        var book = After(Piece("furniture/book", box, 0.6f, Anchor("book"), ghostAngle: 0), table, Sounds.Page);
+        var teddy = After(OnTop(Piece("pet-items/toy-teddy", box, 0.95f, Anchor("teddy"), ink: TopInk)), drawers, Sounds.Squeak);
+        var mug = After(OnTop(Piece("tools/mug", box, 0.5f, Anchor("mug"), ink: TableTopInk)), table, Sounds.PutGlass);
+        var book = After(OnTop(Piece("furniture/book", box, 0.6f, Anchor("book"), ink: TableTopInk)), table, Sounds.Page);
 
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.45f, order: PlacedOrder - 2);
-        Ghost("furniture/picture", at: hung.XY, scale: 0.45f);
+        PrintedGhost("furniture/picture", WallInk, at: hung.XY, scale: 0.45f);
         var picture = Piece("furniture/picture", box, 0.45f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -77,6 +80,12 @@ public sealed class LivingRoomScene : RoomScene
                 placeSfx = Sounds.Cloth,
             };
         });
+    }
+
+    private static PimRoomItem OnTop(PimRoomItem item)
+    {
+        item.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder + 1;
+        return item;
     }
 
     private static PimRoomItem After(PimRoomItem item, PimRoomItem first, Sound sound)
