@@ -78,17 +78,20 @@ public abstract class RoomScene : LevelScene
     protected GuideHand ShowOpening(PimOpenBox box) => ShowMove(Point(0, CartonMiddle, box.Node));
 
     /// <summary>The rabbit's place: its ears, body and head printed where the rig stands them, as one faint rabbit.</summary>
-    protected void RabbitPlace(Vec2 foot, float scale, Color ink)
+    protected void RabbitPlace(Vec2 foot, float scale, Color ink) => FigurePlace(foot, scale, ink,
+        ("unboxing/rabbit-ear", (-0.35f, 3.4f), 12, 0, false), ("unboxing/rabbit-ear", (0.35f, 3.4f), -12, 0, false),
+        ("unboxing/rabbit-body", (0, 0), 0, 1, true), ("unboxing/rabbit-head", (0, 1.95f), 0, 2, true));
+
+    /// <summary>
+    /// A figure's place: its parts printed where its rig stands them at that scale, as one faint figure. Small parts such
+    /// as ears mark no place of their own; they belong to the one the body marks.
+    /// </summary>
+    protected void FigurePlace(Vec2 foot, float scale, Color ink, params (string Picture, Vec2 At, float Angle, int Order, bool Marks)[] parts)
     {
-        foreach (var (picture, at, angle, order) in new (string, Vec2, float, int)[]
+        foreach (var (picture, at, angle, order, marks) in parts)
         {
-            ("rabbit-ear", (-0.35f, 3.4f), 12, 0), ("rabbit-ear", (0.35f, 3.4f), -12, 0),
-            ("rabbit-body", (0, 0), 0, 1), ("rabbit-head", (0, 1.95f), 0, 2),
-        })
-        {
-            var part = PrintedGhost($"unboxing/{picture}", ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
-            // The ears belong to the one place that the body marks.
-            if (picture == "rabbit-ear")
+            var part = PrintedGhost(picture, ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
+            if (!marks)
                 part.Node.Get<PlaceMark>().DestroyNow();
         }
     }

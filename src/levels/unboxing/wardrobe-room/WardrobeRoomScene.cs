@@ -4,10 +4,16 @@ namespace Quorrel.Levels.Unboxing;
 public sealed class WardrobeRoomScene : RoomScene
 {
     private const float WholeRoom = 6, WardrobeScale = 0.56f, BookcaseScale = 0.78f, BookScale = 0.53f, PillowScale = 0.5f;
+    private const float PigScale = 0.45f;
 
-    // The big places are printed solid in a shade of what they stand on: see-through, the wardrobe's muddied the
-    // window behind it and the bookcase's darkened into a block under its books' ghosts.
-    private static readonly Color WallInk = "#C7BDE3", FloorInk = "#DDB78C", BookInk = "#CDA277";
+    /// <summary>From the ghosts' order to just over the bed's, and under the placed pig's.</summary>
+    private const int InFrontOfBed = 55;
+
+    // The places are printed solid: see-through, the wardrobe's muddied the window behind it and the bookcase's darkened
+    // into a block under its books' ghosts. The bookcase, which stands over both wall and floor, is printed paler than
+    // either, or it read as a wooden bookcase already there; the rest a shade deeper than what they lie on.
+    private static readonly Color WallInk = "#C7BDE3", BookcaseInk = "#F0E4D4", BookInk = "#DCC6A8";
+    private static readonly Color BedInk = "#C9B8EC", RugInk = "#BDB0E2";
 
     protected override void Build()
     {
@@ -47,7 +53,7 @@ public sealed class WardrobeRoomScene : RoomScene
         var bookcaseAt = Anchor("bookcase");
         var bookcaseHome = InPlace("furniture/bookcase", bookcaseAt, BookcaseScale, order: 2);
         Shadow((bookcaseAt + (0, -1.45f)).WithZ(1), 2.2f);
-        var bookcase = Arriving("furniture/bookcase", box, BookcaseScale, bookcaseHome, Sounds.PutWood, FloorInk);
+        var bookcase = Arriving("furniture/bookcase", box, BookcaseScale, bookcaseHome, Sounds.PutWood, BookcaseInk, blend: 0.88f);
         var shelves = new[] { 0.91f, 0, -0.9f }.Select(y => bookcaseAt + (0, y)).ToArray();
         var bookSlots = shelves.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>()).ToArray();
         var tints = new[] { "#FFFFFF", "#FFD7A8", "#C8F0C0" };
@@ -58,16 +64,21 @@ public sealed class WardrobeRoomScene : RoomScene
             PrintedGhost("furniture/book", BookInk, at: spot, scale: BookScale, order: GhostOrder + 1);
 
         // Two pillows for the head of the bed; neither may go down on top of the other.
-        var pillowSpots = new[] { Spot("furniture/cushion", Anchor("pillow-left"), PillowScale), Spot("furniture/cushion", Anchor("pillow-right"), PillowScale) };
+        // Their places are printed on the duvet, over the bed: behind it, only their tops showed.
+        var pillowSpots = new[] { Anchor("pillow-left"), Anchor("pillow-right") }
+            .Select(spot => PrintedGhost("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60).Node).ToArray();
         var pillows = Unstackable("furniture/cushion", box, PillowScale, pillowSpots, ["#FFFFFF", "#FFE3A3"], Sounds.Cloth);
 
         var teddyAt = Anchor("teddy");
-        var teddy = Arriving("teddy", box, 0.5f, InPlace("teddy", teddyAt, 0.5f, order: PlacedOrder + 1), Sounds.PutSoft);
+        var teddy = Arriving("teddy", box, 0.5f, InPlace("teddy", teddyAt, 0.5f, order: PlacedOrder + 1), Sounds.PutSoft, RugInk);
         Shadow((teddyAt + (0, -0.5f)).WithZ(1), 1);
 
         var pigAt = Anchor("pig");
-        Ghost("pig-body", at: pigAt, scale: 0.45f);
-        Ghost("pig-head", at: pigAt + (-0.55f, 0.62f), scale: 0.45f);
+        // The pig's place is the whole pig where its rig stands it, in front of the bed and clear of the carton; the head
+        // was once half a unit off, beside the pig.
+        FigurePlace(pigAt, PigScale, RugInk, ("pig-ear", (-0.95f, 1.3f), 20, InFrontOfBed, false),
+            ("pig-body", (0, 0), 0, InFrontOfBed + 1, true), ("pig-head", (-0.55f, 0.62f), 0, InFrontOfBed + 2, true),
+            ("pig-ear", (-0.2f, 1.35f), -15, InFrontOfBed + 3, false));
         var pigSkeleton = Puppet(PigRig(), at: InBox(box), clip: "idle", order: ItemOrder);
         var pig = Packed(new PimRabit
         {
@@ -79,7 +90,7 @@ public sealed class WardrobeRoomScene : RoomScene
             placeholders = [Point(pigAt.X, pigAt.Y)],
             minLayer = PlacedOrder + 2,
             placeSfx = Sounds.Oink,
-        }, 0.45f);
+        }, PigScale);
 
         // A second pig sleeps in the suitcase until the room is done.
         var suitcaseAt = Anchor("suitcase");
@@ -133,10 +144,11 @@ public sealed class WardrobeRoomScene : RoomScene
     }
 
     /// <summary>A piece that becomes its picture in place once it arrives there.</summary>
-    private PimRoomItemDeactive Arriving(string picture, PimOpenBox box, float scale, Node home, Sound sound, Color? ink = null)
+    private PimRoomItemDeactive Arriving(
+        string picture, PimOpenBox box, float scale, Node home, Sound sound, Color? ink = null, float blend = 0.82f)
     {
         if (ink is { } printed)
-            PrintedGhost(picture, printed, at: home.XY, scale: scale);
+            PrintedGhost(picture, printed, at: home.XY, scale: scale).Material["_FillBlend"] = blend;
         else
             Ghost(picture, at: home.XY, scale: scale);
         return Piece(picture, box, scale, sprite => new PimRoomItemDeactive
