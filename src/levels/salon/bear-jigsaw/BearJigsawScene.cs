@@ -5,11 +5,20 @@ public sealed class BearJigsawScene : PlacingScene
 {
     private const float BearScale = 0.8f;
 
-    /// <summary>Each part's middle in the whole bear, and its depth there: the head and arms lie over the body.</summary>
-    private static readonly (string Name, Vec3 At)[] Parts =
+    /// <summary>
+    /// The whole bear printed on its mat a shade deeper than the mat, each part an order above the body it lies on:
+    /// see-through, the parts darkened into a grey muddle where they crossed.
+    /// </summary>
+    private static readonly Color Print = "#A9DBD4";
+
+    /// <summary>
+    /// Each part's middle in the whole bear, its depth there and its print's order: the head and arms lie over the body.
+    /// </summary>
+    private static readonly (string Name, Vec3 At, int Print)[] Parts =
     [
-        ("head", (0, 1.05f, -0.03f)), ("body", (0, -0.5f, 0)), ("arm-left", (-0.75f, -0.31f, -0.02f)),
-        ("arm-right", (0.75f, -0.31f, -0.02f)), ("leg-left", (-0.45f, -1.45f, -0.01f)), ("leg-right", (0.45f, -1.45f, -0.01f)),
+        ("head", (0, 1.05f, -0.03f), 3), ("body", (0, -0.5f, 0), 0), ("arm-left", (-0.75f, -0.31f, -0.02f), 2),
+        ("arm-right", (0.75f, -0.31f, -0.02f), 2), ("leg-left", (-0.45f, -1.45f, -0.01f), 1),
+        ("leg-right", (0.45f, -1.45f, -0.01f), 1),
     ];
 
     protected override void Build()
@@ -20,11 +29,12 @@ public sealed class BearJigsawScene : PlacingScene
 
         var items = Parts.Index().Select(entry =>
         {
-            var (i, (name, at)) = entry;
-            var place = Ghost(name, (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale).Node;
+            var (i, (name, at, print)) = entry;
+            var place = PrintedGhost(name, Print, (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale, order: GhostOrder + print);
+            place.Material["_FillBlend"] = 0.86f;
             return Item(name, Anchor($"spot-{i + 1}"), sprite => new BearJigsawPartController
             {
-                placeholder = place,
+                placeholder = place.Node,
                 placeSfx = Sounds.PutSoft,
                 pickSfx = Sounds.Pick,
                 spriteRenderer = sprite,
