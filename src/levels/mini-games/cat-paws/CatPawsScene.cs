@@ -9,6 +9,9 @@ public sealed class CatPawsScene : LevelScene
     private static readonly (Color Fur, string Fish, int Lies)[] Cats =
         [("#FFFFFF", "long", 2), ("#D9D2CC", "round", 3), ("#FFF1DE", "striped", 1)];
 
+    /// <summary>Each saucer's fish printed a shade deeper than the china, where a see-through ghost read as a smudge.</summary>
+    private static readonly Color PlaceInk = "#CBD8E4";
+
     /// <summary>Where each fish's tail joins its body.</summary>
     private static readonly Dictionary<string, float> TailAt = new() { ["long"] = -0.41f, ["round"] = -0.31f, ["striped"] = -0.35f };
 
@@ -27,7 +30,7 @@ public sealed class CatPawsScene : LevelScene
             var hole = box + ((i - 1) * HoleSpacing, 0.05f);
             var spot = Anchor($"spot-{i + 1}");
             Decor("saucer", at: spot + (0, -0.1f));
-            var place = Ghost($"fish-{kind}-body", at: spot, scale: 0.8f).Node;
+            var place = PrintedGhost($"fish-{kind}-body", PlaceInk, at: spot, scale: 0.8f).Node;
             var paw = Paw(i, fur, hole, spot);
             paws.Add(paw);
             fishes.Add(Fish(kind, Anchor($"fish-{lies}"), paw, place));
