@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Quorrel.Engine.Tests.Drawing;
 
 public class TextureTests
@@ -17,5 +20,55 @@ public class TextureTests
         Assert.Equal(new Texel(200, 100, 50, 128), copy[0, 0]);
         Assert.Equal(new Texel(10, 20, 30, 0), copy[1, 0]);
         Assert.Throws<ArgumentException>(() => copy.CopyWithAlphaOf(colours, new Texture(1, 1)));
+    }
+
+    [Fact]
+    public void An_image_shows_the_texels_as_they_are_and_is_made_again_only_where_they_changed_unless_the_last_is_still_held()
+    {
+        // Sides that are no whole number of tiles.
+        var texture = new Texture(100, 70);
+        texture.Clear(new Texel(200, 100, 50, 128));
+        AssertShows(texture);
+        Assert.Equal(100 * 70, texture.TexelsMade);
+
+        // A texel in each corner, each in a tile of its own, and one more tile's worth along a row.
+        foreach (var (x, y) in ((int, int)[])[(0, 0), (99, 69), (0, 69), (99, 0), (40, 33)])
+        {
+            texture[x, y] = new Texel(10, 250, 90, (byte)(x + y));
+            AssertShows(texture);
+            Assert.InRange(texture.TexelsMade, 1, Texture.TileSize * Texture.TileSize);
+        }
+
+        // A picture that drew the image holds it, and still shows what it showed once the texels change.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(100, 70)).DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default);
+        using var picture = recorder.EndRecording();
+        var shown = Pixels(texture.Image);
+        texture[50, 50] = new Texel(0, 0, 255, 255);
+        AssertShows(texture);
+        using var surface = SKSurface.Create(new SKImageInfo(100, 70, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.DrawPicture(picture);
+        using var replayed = surface.Snapshot();
+        Assert.Equal(shown, Pixels(replayed));
+    }
+
+    // The texels premultiplied, as Skia does it, top row first.
+    private static void AssertShows(Texture texture)
+    {
+        var rows = texture.Read();
+        var top = new Texel[rows.Length];
+        for (var y = 0; y < texture.Height; y++)
+            rows.AsSpan(y * texture.Width, texture.Width).CopyTo(top.AsSpan((texture.Height - 1 - y) * texture.Width));
+        using var straight = new SKBitmap(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        MemoryMarshal.AsBytes(top.AsSpan()).CopyTo(straight.GetPixelSpan());
+        using var expected = SKImage.FromBitmap(straight);
+        Assert.Equal(Pixels(expected), Pixels(texture.Image));
+    }
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        return [.. MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray()];
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class Texture : IShared
     private SKImage? image;
     private int imageVersion;
 
+    // The premultiplied pixels of an image let go, and the version they show: made again where they differ from now.
+    private (Texel[] Pixels, int Version)? spare;
+
     /// <summary>A clear texture.</summary>
     public Texture(int width, int height)
     {
@@ -36,11 +39,16 @@ public sealed partial class Texture : IShared
         {
             if (image is not null && imageVersion == Version)
                 return image;
+            // Let go first, so that its pixels, when nothing else holds them, are brought up to date in place.
             image?.Dispose();
+            image = null;
             imageVersion = Version;
             return image = Premultiplied();
         }
     }
+
+    /// <summary>How many texels were made again for the last image.</summary>
+    internal int TexelsMade { get; private set; }
 
     /// <summary>Grows with every change.</summary>
     internal int Version { get; private set; }
@@ -156,13 +164,43 @@ public sealed partial class Texture : IShared
 
     private bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
 
-    // Filtering straight alpha would bleed the colour of clear pixels into the edges.
-    private SKImage Premultiplied()
+    // Filtering straight alpha would bleed the colour of clear pixels into the edges. The image is made over pixels of its
+    // own, which it holds until Skia lets it go, a recorded picture perhaps long after; then they are used again, and a
+    // stroke makes only the tiles it touched over again rather than a picture of the whole that a software driver pays
+    // dearly to allocate at every frame.
+    private unsafe SKImage Premultiplied()
     {
-        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        WithPixmap(pixmap => pixmap.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes));
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        (Texel[] Pixels, int Version)? reused;
+        lock (texels)
+            (reused, spare) = (spare, null);
+        var (pixels, shows) = reused ?? (GC.AllocateUninitializedArray<Texel>(texels.Length, pinned: true), -1);
+        var changed = shows < 0 ? SKRectI.Create(Width, Height) : ChangedSince(shows);
+        TexelsMade = changed.Width * changed.Height;
+        var version = Version;
+        fixed (Texel* start = pixels)
+        {
+            if (!changed.IsEmpty)
+            {
+                // Changes are told from the bottom row, and the rows are kept from the top.
+                var rows = SKRectI.Create(changed.Left, Height - changed.Bottom, changed.Width, changed.Height);
+                var into = (nint)(start + rows.Top * Width + rows.Left);
+                WithPixmap(pixmap => pixmap.ReadPixels(info.WithSize(rows.Width, rows.Height), into, info.RowBytes, rows.Left, rows.Top));
+            }
+            using var shown = new SKPixmap(info, (nint)start, info.RowBytes);
+            return SKImage.FromPixels(shown, (_, _) => LetGo(pixels, version))
+                ?? throw new InvalidOperationException($"No image of {Width}×{Height} pixels could be made.");
+        }
+    }
+
+    // May come on any thread, and after a newer image was let go.
+    private void LetGo(Texel[] pixels, int version)
+    {
+        lock (texels)
+        {
+            if (spare is not { } kept || kept.Version < version)
+                spare = (pixels, version);
+        }
     }
 
     private unsafe T WithPixmap<T>(Func<SKPixmap, T> use)
