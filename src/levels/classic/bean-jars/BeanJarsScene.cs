@@ -10,6 +10,9 @@ public sealed class BeanJarsScene : LevelScene
     /// <summary>Above the jars' rims, and below where the beans drop in from.</summary>
     private const float LiftY = 0.7f, SettledY = Worktop + 2.2f;
 
+    /// <summary>From a bean's middle to the edge where the finger takes it.</summary>
+    private const float GripBelow = 0.22f;
+
     private static readonly (string Picture, Color Label)[] Kinds = [("kidney", "#FFB3A6"), ("pea", "#B5DDA0"), ("pinto", "#FFC93C")];
 
     protected override void Build()
@@ -32,11 +35,32 @@ public sealed class BeanJarsScene : LevelScene
             jar.OnAddBeans.Add(level.AddAcceptBeans);
             jar.OnRemoveBeans.Add(level.RemoveAcceptBeans);
         }
-        ShowMove(StrayBean(level.boxTfs));
+        // The hand takes the bean by its lower edge and carries a copy of it, so that the stroke over the jars reads
+        // as moving that bean, which shows above the finger.
+        CarriedPicture? lifted = null;
+        var grip = Group("grip");
+        var guide = ShowMove(StrayBean(level.boxTfs, bean => Lift(lifted!, bean, grip)));
+        var copy = Sprite("pea", order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        lifted = guide.Node.Add(new CarriedPicture { Picture = copy });
+    }
+
+    /// <summary>The grip moves to the bean's lower edge, and the copy takes on its kind and how it lies.</summary>
+    private static Node Lift(CarriedPicture copy, BeanController bean, Node grip)
+    {
+        if (grip.Parent == bean.Node)
+            return grip;
+        grip.SetParent(bean.Node);
+        grip.Position = bean.Node.Position + (0, -GripBelow, 0);
+        var picture = (SpriteRenderer)copy.Picture;
+        picture.Sprite = bean.Node.Get<SpriteRenderer>().Sprite;
+        picture.Node.LocalAngle = bean.Node.Angle;
+        copy.Carry(bean.Node, grip);
+        return grip;
     }
 
     /// <summary>Once the beans have dropped in: lift the top bean that lies in the wrong jar up and over into its own.</summary>
-    private Func<Node[]> StrayBean(BoxController[] jars)
+    private Func<Node[]> StrayBean(BoxController[] jars, Func<BeanController, Node> lift)
     {
         var above = jars.Select(jar => Point(jar.Node.X, LiftY)).ToArray();
         return () =>
@@ -48,7 +72,7 @@ public sealed class BeanJarsScene : LevelScene
             if (stray is null)
                 return [];
             var from = Array.IndexOf(jars, jars.MinBy(jar => MathF.Abs(jar.Node.X - stray.Node.X)));
-            return [stray, above[from], above[stray.typeBean]];
+            return [lift(stray), above[from], above[stray.typeBean]];
         };
     }
 
