@@ -54,8 +54,10 @@ public sealed class BallTossScene : LevelScene
         Prop("can", (2.3f, 0, 6.3f));
         Prop("picnic", (1.65f, 0, 1.0f));
         // A flick from the ball on the mat up towards the pool. The finger rests on the ball's lower edge, so the hand
-        // below it leaves the ball in sight.
-        ShowMove(Group("from", (0, 0.08f, -0.16f)), Group("to", (0, 0.6f, 2.4f))).StrokeSeconds = 0.35f;
+        // below it leaves the ball in sight. It stays in sight and rests there long, so that a still mostly finds it on
+        // the ball rather than pressed on the lawn where the quick flick ends.
+        var flick = ShowMove(Group("from", (0, 0.08f, -0.16f)), Group("to", (0, 0.6f, 2.4f)));
+        (flick.StrokeSeconds, flick.HoldSeconds, flick.StaysInSight) = (0.35f, 1.4f, true);
     }
 
     /// <summary>Something standing on the lawn, turned to the camera.</summary>
