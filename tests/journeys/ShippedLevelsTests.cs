@@ -17,4 +17,17 @@ public class ShippedLevelsTests
         Assert.True(marked.Count > 300, $"only {marked.Count} marked levels were found");
         Assert.Equal(marked, LevelCatalogue.Shipped.Select(level => (level.Number, level.SceneType)));
     }
+
+    [Fact]
+    public void Each_level_is_played_by_the_solution_that_a_reflection_scan_finds_for_its_scene()
+    {
+        var byScene = Directory.GetFiles(AppContext.BaseDirectory, "Quorrel.*.Tests.dll")
+            .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
+            .Where(type => !type.IsAbstract && type.BaseType is { IsGenericType: true } solved
+                && solved.GetGenericTypeDefinition() == typeof(Solution<,>))
+            .ToDictionary(type => type.BaseType!.GetGenericArguments()[0]);
+
+        Assert.True(byScene.Count > 300, $"only {byScene.Count} solutions were found");
+        Assert.All(LevelCatalogue.Shipped, level => Assert.Equal(byScene.GetValueOrDefault(level.SceneType), Solution.Find(level)?.GetType()));
+    }
 }
