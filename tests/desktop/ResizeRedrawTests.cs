@@ -10,8 +10,6 @@ public sealed unsafe class ResizeRedrawTests : IDisposable
 
     public ResizeRedrawTests()
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
         window = new RecordingWindow();
         Resize(540, 960);
     }
@@ -19,7 +17,6 @@ public sealed unsafe class ResizeRedrawTests : IDisposable
     public void Dispose()
     {
         window.Dispose();
-        SDL_Quit();
         world.Dispose();
     }
 
@@ -51,35 +48,5 @@ public sealed unsafe class ResizeRedrawTests : IDisposable
     {
         SDL_SetWindowSize(window.Handle, width, height);
         SDL_SyncWindow(window.Handle);
-    }
-
-    /// <summary>Draws in memory, and notes of each frame shown whether it was drawn whole.</summary>
-    private sealed class RecordingWindow() : GameWindow(SDL_CreateWindow("Quorrel", 540, 960, SDL_WindowFlags.SDL_WINDOW_RESIZABLE))
-    {
-        private SKSurface? surface;
-        private SKSizeI size;
-
-        public List<bool> Shown { get; } = [];
-
-        protected override int BufferAge => 1;
-
-        public override SKCanvas BeginFrame()
-        {
-            if (surface is null || size != SizeInPixels)
-            {
-                surface?.Dispose();
-                size = SizeInPixels;
-                surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-            }
-            return surface.Canvas;
-        }
-
-        public override void Present(IReadOnlyList<SKRectI> drawn, bool isWhole) => Shown.Add(isWhole);
-
-        public override void Dispose()
-        {
-            surface?.Dispose();
-            base.Dispose();
-        }
     }
 }

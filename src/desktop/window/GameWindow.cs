@@ -19,11 +19,16 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     // size has held this long, every frame is drawn whole.
     private static readonly TimeSpan ResizeSettling = TimeSpan.FromSeconds(0.5);
 
+    // A new scene frees much of what it needed only on its way in, such as its art's parse, in its first second; the
+    // allocator keeps those pages until it is asked.
+    private static readonly TimeSpan SceneSettling = TimeSpan.FromSeconds(1);
+
     private int framesShown;
     private float sinceSceneLoad;
     private bool isStale = true;
     private SKSizeI shownSize;
     private long resizedAt;
+    private long? sceneShownAt;
 
     public SDL_Window* Handle { get; } = handle;
 
@@ -117,6 +122,11 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         var frames = World.Get<FrameRenderer>();
         var isNewScene = GameTime.SinceSceneLoad < sinceSceneLoad;
         sinceSceneLoad = GameTime.SinceSceneLoad;
+        if (sceneShownAt is { } shown && Stopwatch.GetElapsedTime(shown) >= SceneSettling)
+        {
+            sceneShownAt = null;
+            NativeHeap.GiveBack();
+        }
         var size = SizeInPixels;
         var area = new Letterbox(size).Area;
         var changes = frames.FindChanges(size, area);
@@ -138,7 +148,10 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         isStale = false;
         framesShown++;
         if (isNewScene)
+        {
             LetGoOfLastScene();
+            sceneShownAt = Stopwatch.GetTimestamp();
+        }
         else if (framesShown % FramesBetweenTrims == 0)
             NativeHeap.GiveBack();
         if (PendingIcon is { } icon)
