@@ -6,6 +6,9 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1332, "Muddy sneaker")]
 public sealed class SneakerScene : ShoeScene
 {
+    /// <summary>A shade deeper than the brick wall behind the shelf.</summary>
+    private static readonly Color ShelfInk = "#C9E0EC";
+
     protected override void Build()
     {
         Stage("laundry");
@@ -21,7 +24,7 @@ public sealed class SneakerScene : ShoeScene
         var (glue, gluePaint) = Cleaner("tube", 1.1f, 1, Tip(bead, PaintBlend.Reveal, 0.6f), (0, 0.6f), 4);
         (water.hasFx, water.fx) = (true, Effect(Jet(270), parent: water).Hidden());
 
-        var (sole, shoe) = (SoleButton(), NewShoe());
+        var (sole, shoe) = (SoleButton(), NewShoe(ShelfInk));
         var level = Root.Add(new LevelCleanShoe
         {
             emoji = Emoji((1.75f, 0.7f)),

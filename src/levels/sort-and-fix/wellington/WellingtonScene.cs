@@ -7,6 +7,9 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1333, "Garden boot")]
 public sealed class WellingtonScene : ShoeScene
 {
+    /// <summary>A shade deeper than the boarded wall behind the shelf.</summary>
+    private static readonly Color ShelfInk = "#BCD6B8";
+
     protected override void Build()
     {
         Stage("shed");
@@ -22,7 +25,7 @@ public sealed class WellingtonScene : ShoeScene
         (can.canRotate, can.onDragRotateZ, can.dragPosOffset) = (true, 30, (0.5f, 0.4f));
         (can.hasFx, can.fx) = (true, Effect(Jet(230), at: (-1.05f, 0.3f), parent: can).Hidden());
 
-        var (sole, shoe) = (SoleButton(), NewShoe());
+        var (sole, shoe) = (SoleButton(), NewShoe(ShelfInk));
         var level = Root.Add(new NewLevelCleanShoe
         {
             emoji = Emoji((1.75f, 0.5f)),
