@@ -8,6 +8,10 @@ public sealed class CandyGiftScene : LevelScene
 {
     private const int BoxOrder = 2, PlacedOrder = 4, TreatOrder = 6;
 
+    // The sweets' places printed solid, where see-through grey ones read as ghosts over the tin and the snow:
+    // the canes in a pale green of the tin, the gingerbread a shade deeper than the snow behind the plate.
+    private static readonly Color TinInk = "#B5DDA0", SnowInk = "#E6EAF5";
+
     private readonly List<Orvick.Christmas.XepKeoGS.Item> loose = [], treats = [];
 
     protected override void Build()
@@ -20,8 +24,8 @@ public sealed class CandyGiftScene : LevelScene
         giftBox.maxs.Add(Group("Max", (1.9f, 1.6f), gift));
         gift.Active = false;
 
-        var jar = Stage1("cane-jar", Anchor("jar"), "candy-cane", [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", giftBox, (-0.85f, 0.25f), gift);
-        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", [(-0.85f, 0.4f), (0, 0.45f), (0.85f, 0.4f)], "cookie-stack", giftBox, (0.85f, 0.2f), gift);
+        var jar = Stage1("cane-jar", Anchor("jar"), "candy-cane", TinInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", giftBox, (-0.85f, 0.25f), gift);
+        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", SnowInk, [(-0.85f, 0.4f), (0, 0.45f), (0.85f, 0.4f)], "cookie-stack", giftBox, (0.85f, 0.2f), gift);
         Shadow(Anchor("jar") - (0, 0.8f), width: 2.6f);
 
         var lid = Sprite("gift-lid", Anchor("lid-start"), order: TreatOrder + 4).Node;
@@ -48,7 +52,7 @@ public sealed class CandyGiftScene : LevelScene
 
     /// <summary>A box of three places for one kind of sweet, holding the treat it turns into and that treat's place in the gift box.</summary>
     private Orvick.Christmas.XepKeoGS.BoxHolder Stage1(
-        string picture, Vec3 at, string sweet, Vec2[] places, string treat, Orvick.Christmas.XepKeoGS.BoxHolder giftBox, Vec2 giftPlace, Node gift)
+        string picture, Vec3 at, string sweet, Color ink, Vec2[] places, string treat, Orvick.Christmas.XepKeoGS.BoxHolder giftBox, Vec2 giftPlace, Node gift)
     {
         var node = Sprite(picture, at, order: BoxOrder).Node;
         var box = node.Add(new Orvick.Christmas.XepKeoGS.BoxHolder());
@@ -57,7 +61,7 @@ public sealed class CandyGiftScene : LevelScene
         foreach (var (place, k) in places.Select((place, k) => (place, k)))
         {
             var slot = Group($"{sweet}-place-{k}", place.WithZ(0), node).Add(new Holder { itemLayer = PlacedOrder });
-            Ghost(sweet, parent: slot.Node, order: BoxOrder + 1);
+            PrintedGhost(sweet, ink, parent: slot.Node, order: BoxOrder + 1);
             box.holders.Add(slot);
             loose.Add(Piece(sweet, (0, 0), slot, box, Root));
         }
