@@ -45,8 +45,9 @@ public sealed class NestingDollsScene : LevelScene
             dropSpx = Sounds.Swish,
             colSpx = Speaker(Sounds.Knock),
         });
-        // A tap anywhere drops the doll; the hand taps over the open one, where it should fall.
-        ShowMove(Point(DollX, Table + Height + 0.6f));
+        // A tap anywhere drops the doll; the hand taps just above the open one's mouth, where it should fall, clear of
+        // the little dolls on the shelf, which higher up it seemed to point at.
+        ShowMove(Point(DollX, Table + Height - Rim + 0.3f));
         level.anim.On("GrabHead", level.GrabDoll).On("ReleaseDoll", level.ReleaseDoll);
     }
 
