@@ -43,6 +43,7 @@ internal sealed unsafe class GlWindow : GameWindow
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
         glx = Glx.Find(handle);
+        WarmUp();
     }
 
     // Whether a GL_RENDERER string names a driver that draws on the CPU.
@@ -170,6 +171,17 @@ internal sealed unsafe class GlWindow : GameWindow
         SDL_GL_MakeCurrent(Handle, context);
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
+        WarmUp();
+    }
+
+    // In the frame that opens a scene, which pays for a new context already, rather than at its first touch.
+    private void WarmUp()
+    {
+        using var small = SKSurface.Create(gpu, true, new SKImageInfo(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (small is null)
+            return;
+        FrameRenderer.WarmUp(small.Canvas);
+        gpu.Flush();
     }
 
     private static string? RendererName()

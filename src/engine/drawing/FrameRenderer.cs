@@ -85,6 +85,17 @@ public sealed class FrameRenderer
         return areas;
     }
 
+    /// <summary>
+    /// Draws on a small canvas of a new GPU context the kinds of drawing that a driver readies only when it first meets
+    /// them. A software driver takes several milliseconds over each, in the frame that meets it: else the frame of a
+    /// scene's first touch, which mends the kept pixels, or of its first burst of particles.
+    /// </summary>
+    public static void WarmUp(SKCanvas canvas)
+    {
+        StillLayer.WarmUp(canvas);
+        SpriteBatch.WarmUp(canvas);
+    }
+
     /// <summary>A still of the screen, drawn without a display.</summary>
     public SKImage Snapshot(int width = Screen.Width, bool withOverlays = true)
     {

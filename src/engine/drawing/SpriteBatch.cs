@@ -24,6 +24,17 @@ internal sealed class SpriteBatch
         RunOf(image).Add(canvas.TotalMatrix, into, image, tint.ToSkia());
     }
 
+    /// <summary>Draws one tinted speck as a batch does, so that a driver that readies such drawing when it first meets it has.</summary>
+    public static void WarmUp(SKCanvas canvas)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.White.WithAlpha(128));
+        using var speck = surface.Snapshot();
+        var batch = new SpriteBatch();
+        batch.RunOf(speck).Add(canvas.TotalMatrix, Rect.FromCorners((0, 0), (2, 2)), speck, SKColors.White);
+        batch.DrawOn(canvas);
+    }
+
     /// <summary>Draws what was added, each raster's pictures in the order they came, and empties the batch.</summary>
     public void DrawOn(SKCanvas canvas)
     {

@@ -112,6 +112,15 @@ internal sealed class StillLayer
 
     public void DrawBottom(SKCanvas canvas) => bottom.DrawOn(canvas);
 
+    /// <summary>Clears a few pixels within a rectangle, as a mend of kept pixels first does.</summary>
+    public static void WarmUp(SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(1, 1, 1, 1));
+        canvas.Clear(SKColors.Transparent);
+        canvas.RestoreToCount(saved);
+    }
+
     /// <summary>Whether this pass draws a renderer elsewhere than in its place: in the bottom, or in a band.</summary>
     public bool Holds(Renderer renderer) => held.Contains(renderer);
 
