@@ -13,6 +13,8 @@ public sealed class BrickWallScene : LevelScene
     public const float Gap = 0.7f;
     public static readonly Vec2 BrickSize = (1.0f, 0.48f), Mortar = (0.06f, 0.06f);
 
+    /// <summary>The wall's places, printed a shade deeper than the lawn: see-through, they read as olive-grey bricks.</summary>
+    private static readonly Color LawnInk = "#A2D17F";
 
     /// <summary>Each stage's wall: columns and rows.</summary>
     public static readonly (int Columns, int Rows)[] Walls = [(3, 4), (3, 5)];
@@ -38,7 +40,7 @@ public sealed class BrickWallScene : LevelScene
         }
         for (var row = 0; row < rows; row++)
             for (var column = 0; column < columns; column++)
-                Ghost("brick", (left + (row % 2 == 1 ? step.X / 2 : 0) + step.X * column, RowZero + step.Y * row));
+                PrintedGhost("brick", LawnInk, (left + (row % 2 == 1 ? step.X / 2 : 0) + step.X * column, RowZero + step.Y * row));
 
         // Cats wait behind the wall's top, out of sight until it is built.
         var top = RowZero + step.Y * (rows - 1);
