@@ -14,6 +14,12 @@ public sealed class WoodenTownScene : StepScene
     /// <summary>Where the board's middle was drawn for, and where it stands: its top edge stays where it was.</summary>
     private static readonly Vec2 Drawn = (0, 1.55f), Board = (0, 3.85f - 2.3f * Size);
 
+    /// <summary>
+    /// The pieces' recesses, printed in pale wood as if cut into the board: see-through, they made grey shapes that
+    /// darkened where they crossed.
+    /// </summary>
+    private static readonly Color RecessInk = "#EBD5B3";
+
     private static readonly (string Picture, Vec2 Recess, Vec2 Loose, float Angle)[] Pieces =
     [
         ("sun", (-1.85f, 1.98f), (1.95f, -1.75f), 8),
@@ -69,7 +75,7 @@ public sealed class WoodenTownScene : StepScene
     {
         var face = Touchable(picture, loose.WithZ(-1), scale: Size, angle: angle);
         var shadow = Ghost(picture, at: new Vec2(0.05f, -0.07f) / Size, parent: face);
-        Ghost(picture, recess, scale: Size).Material.Alpha = 0.45f;
+        PrintedGhost(picture, RecessInk, recess, scale: Size).Material["_FillBlend"] = 0.85f;
         return face.Add(new SnapObjectMultipleSprite
         {
             snapToPosition = [Place(new SnapPoint(), recess)],
