@@ -5,6 +5,8 @@ public sealed class GemBoxScene : GemCaseScene
 {
     private const float BoxScale = 1.15f, GemScale = 1.05f, DropDistance = 0.33f;
     private static readonly Vec2 BoxAt = (0, 0.1f);
+    // Each gem's place printed pale in its velvet socket, where a see-through ghost sank into the dark violet.
+    private static readonly Color PlaceInk = "#D3C3EF";
     private static readonly string[] Gems = ["heart", "round", "square", "drop", "diamond", "star"];
 
     protected override void Build()
@@ -17,7 +19,7 @@ public sealed class GemBoxScene : GemCaseScene
         List<GemStoneController> gems = [];
         foreach (var (i, gem) in Gems.Index())
         {
-            var place = Ghost($"gem-{gem}", at: BoxAt + sockets[$"place-{i + 1}"] * BoxScale, scale: GemScale).Node;
+            var place = PrintedGhost($"gem-{gem}", PlaceInk, at: BoxAt + sockets[$"place-{i + 1}"] * BoxScale, scale: GemScale).Node;
             gems.Add(Item($"gem-{gem}", Anchor($"gem-{i + 1}"), sprite => new GemStoneController
             {
                 gemStoneTransform = sprite.Node,
