@@ -47,6 +47,9 @@ public sealed class PicnicBitesScene : MukbangScene
             });
             level._foodDraggableList.Add(piece);
         }
-        ShowMove(level._foodDraggableList[0].Node, level._mouth.Node);
+        // The hand carries the sandwich, from the front right, by its lower edge: a hand over the others would hide the
+        // food below them.
+        var sandwich = level._foodDraggableList[3].Node;
+        ShowMove(sandwich.AddChild("grip", (0.15f, -0.3f)), level._mouth.Node);
     }
 }
