@@ -35,6 +35,7 @@ public sealed class BottleFlipScene : LevelScene
             sfxBottleRotate = Sounds.Whoosh,
             rotateTime = 2,
         });
-        ShowMove(bottle.Node, Point(0, 0.4f));
+        // The finger presses the bottle low, by its foot, so the hand hangs over the mat and the bottle shows above it.
+        ShowMove(Point(0, -0.55f, bottle.Node), Point(0, 0.4f));
     }
 }
