@@ -34,6 +34,9 @@ public sealed class ButterflyPictureScene : LevelScene
 
     private const int FrameOrder = GhostOrder + Level50.Pieces;
 
+    /// <summary>From the egg's middle down to where the finger takes it, near its edge.</summary>
+    private const float GripBelow = 0.7f;
+
     protected override void Build()
     {
         Stage("gardentable");
@@ -53,6 +56,10 @@ public sealed class ButterflyPictureScene : LevelScene
 
         var level = stage.Add(new Level50 { data = Layout });
         level.RandomRotate();
-        ShowMove(stage.FindChild("Egg")!, Point(0, 1.75f));
+        // The finger takes the egg low, however it lies, so the piece shows above it on its way to the middle of the picture.
+        var egg = stage.FindChild("Egg")!;
+        var grip = Point(0, 0, egg);
+        grip.Position = egg.Position - (0, GripBelow, 0);
+        ShowMove(grip, Point(0, 1.75f - GripBelow));
     }
 }
