@@ -6,7 +6,15 @@ public sealed class LunchBoxScene : PlacingScene
 {
     private const float FoodScale = 0.85f, Spacing = 4.5f, FirstFood = 3;
 
-    private static readonly string[] Foods = ["rice-ball", "sausage", "broccoli", "fried-egg", "strawberry", "tomato-slice"];
+    /// <summary>
+    /// Each food and the pale ink of its own colour that its place is printed in: beige see-through ghosts all looked
+    /// alike in the cream compartments.
+    /// </summary>
+    private static readonly (string Name, Color Ink)[] Foods =
+    [
+        ("rice-ball", "#E6E0D8"), ("sausage", "#F5CDC4"), ("broccoli", "#D2E8C2"), ("fried-egg", "#F7E6B2"),
+        ("strawberry", "#F6C6C0"), ("tomato-slice", "#F4C7BA"),
+    ];
 
     /// <summary>The compartments, from the box's middle, in the order of <see cref="Foods"/>.</summary>
     private static readonly Vec2[] Compartments = [(-1.34f, 0.51f), (-0.02f, 0.51f), (1.3f, 0.51f), (-1.34f, -0.47f), (-0.02f, -0.47f), (1.3f, -0.47f)];
@@ -30,8 +38,10 @@ public sealed class LunchBoxScene : PlacingScene
         var held = Group("held");
         var foods = Foods.Index().Select(entry =>
         {
-            var (i, food) = entry;
-            var place = Ghost($"food/{food}", box + Compartments[i], scale: FoodScale).Node;
+            var (i, (food, ink)) = entry;
+            var print = PrintedGhost($"food/{food}", ink, box + Compartments[i], scale: FoodScale);
+            print.Material["_FillBlend"] = 0.88f;
+            var place = print.Node;
             return Item($"food/{food}", (FirstFood + i * Spacing, 0.12f), sprite => new FoodPickAndPlace
             {
                 item = sprite.Node.Add<FoodObject>(),
