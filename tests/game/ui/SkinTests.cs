@@ -69,6 +69,27 @@ public class SkinTests
         Assert.Equal(lines, button.Caption.LineCount);
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void A_row_stands_its_icon_before_its_words_in_the_languages_reading_order(string language, bool fromTheRight)
+    {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
+        var row = UiCanvas.Overlay().AddInset(Place.Center(0, 0, 780, 140));
+        var icon = row.AddIcon(Icons.Music, Place.Left(80, 0, 90, 90));
+        var words = row.AddHeading("Music", Place.Fill(left: 150, right: 240), Align.Left);
+        var toggle = row.AddSwitch("Music", Place.Right(-120));
+        row.FacingReading();
+        world.Step();
+        Strings.Locale = Locale.English;
+
+        var (i, w, t) = (icon.Rect.WorldArea, words.Rect.WorldArea, toggle.Rect.WorldArea);
+        Assert.Equal(fromTheRight, i.Left > w.Right && w.Left > t.Right);
+        Assert.Equal(!fromTheRight, i.Right < w.Left && w.Right < t.Left);
+        Assert.Equal(fromTheRight ? Align.Right : Align.Left, words.Align);
+    }
+
     [Fact]
     public void An_icon_buttons_long_caption_shrinks_onto_one_line()
     {

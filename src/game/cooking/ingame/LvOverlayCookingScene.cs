@@ -192,7 +192,9 @@ public static class LvOverlayCookingScene
                 var inset = panel.AddInset(Place.Top(0, -190 - i * 160, 780, 136));
                 var icon = inset.AddIcon(row.Item3, Place.Left(80, 0, 90, 90));
                 var text = inset.AddHeading(row.Item2, Place.Fill(left: 150, right: 240), Align.Left);
-                return (Switch: inset.AddSwitch(row.Item1, Place.Right(-120)), Text: text, Icon: icon);
+                var toggle = inset.AddSwitch(row.Item1, Place.Right(-120));
+                inset.FacingReading();
+                return (Switch: toggle, Text: text, Icon: icon);
             }).ToArray();
             var fps = panel.AddInset(Place.Top(0, -670, 780, 136));
             // One line, smaller when the language needs more room.
@@ -205,6 +207,7 @@ public static class LvOverlayCookingScene
                 toggle.AddLabel($"{rate}", Place.Fill(8, 8, 10, 6), TextStyles.Heading with { Size = 40 });
                 return toggle;
             }).ToArray();
+            fps.FacingReading();
             var skip = panel.AddTextButton("Skip", "Skip", Place.Bottom(0, 300, 440, 130), hue: Hue.Violet, icon: Icons.Skip);
             var badge = skip.AddIcon(Icons.Video, Place.TopRight(-4, -4, 64, 64));
             var cheats = panel.AddRect("Cheats", Place.Bottom(0, 440, 780, 90));

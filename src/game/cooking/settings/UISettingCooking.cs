@@ -38,7 +38,9 @@ public sealed class UISettingCooking : UIPopupHalfSizeCooking
                 var inset = panel.AddInset(Place.Top(0, -190 - i * 170, 780, 140));
                 inset.AddIcon(row.Item2, Place.Left(80, 0, 90, 90));
                 inset.AddHeading(row.Item1, Place.Fill(left: 150, right: 240), Align.Left);
-                return inset.AddSwitch(row.Item1, Place.Right(-120));
+                var toggle = inset.AddSwitch(row.Item1, Place.Right(-120));
+                inset.FacingReading();
+                return toggle;
             }).ToArray();
             (music, sfx, haptic) = (toggles[0], toggles[1], toggles[2]);
             var fps = panel.AddTabs(Place.Top(0, -700, 780, 112), ["CookingFps30", "CookingFps60", "CookingFps120"]);
@@ -48,6 +50,7 @@ public sealed class UISettingCooking : UIPopupHalfSizeCooking
             fill.Fill = 0;
             erase.AddIcon(Icons.Bin, Place.Left(70, 0, 80, 80));
             erase.AddSmall("CookingHoldToErase", Place.Fill(left: 130, right: 30), Align.Left);
+            erase.FacingReading();
             var zone = erase.Node.Add<ForwardUIPointerEvent>();
             var version = panel.AddSmall("", Place.Bottom(0, 70, 760, 54));
             if (CheatManagersCooking.IsShowCheatButtons)

@@ -68,6 +68,7 @@ public sealed class UIPopupCookCollection : UIPopupFullSizeCooking
         var name = card.AddLabel("", Place.Fill(left: 180, right: 210, top: 18, bottom: 84), TextStyles.Heading with { Align = Align.Left, Size = 48 });
         var description = card.AddLabel("", Place.Fill(left: 180, right: 210, top: 88, bottom: 14), TextStyles.Small with { Align = Align.Left, Size = 30 });
         var progress = card.AddPill(Icons.Tick, "", Place.Right(-100, 0, 180, 70));
+        card.FacingReading();
         return card.Node.Add(new UIItemCollection
         {
             _txtName = name,

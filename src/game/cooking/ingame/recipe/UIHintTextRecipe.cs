@@ -549,15 +549,13 @@ public sealed class UIHintTextRecipe : UIPopupCooking
         static (UIHintTextRecipeItemStep, float) AddStep(UiRect list, float y)
         {
             const float Height = 120;
-            // The box stands before the words in the language's reading order.
-            var mirrored = Strings.Locale.IsRightToLeft;
-            Place Facing(Place place) => mirrored ? place.MirroredX() : place;
             var line = list.AddRect("Step", Place.Top(0, -y - Height / 2, Width, Height));
             var glow = line.AddImage(Frames.Pill, Place.Fill(4, 4, 4, 4), Palette.Yellow.WithAlpha(0.4f));
-            var check = line.AddIcon(Frames.BoxOutline, Facing(Place.Left(40, 0, 56, 56)));
-            var style = TextStyles.Body with { Size = 38, Align = mirrored ? Align.Right : Align.Left };
-            var text = line.AddLabel("", Facing(Place.Fill(left: 90, right: 10)), style);
-            var hidden = line.AddLabel("· · · · · · · · · · · · · ·", Facing(Place.Fill(left: 90, right: 10)), style);
+            var check = line.AddIcon(Frames.BoxOutline, Place.Left(40, 0, 56, 56));
+            var style = TextStyles.Body with { Size = 38, Align = Align.Left };
+            var text = line.AddLabel("", Place.Fill(left: 90, right: 10), style);
+            var hidden = line.AddLabel("· · · · · · · · · · · · · ·", Place.Fill(left: 90, right: 10), style);
+            line.FacingReading();
             glow.Node.Active = false;
             return (line.Node.Add(new UIHintTextRecipeItemStep { _txt = text, _hiddenTxt = hidden, _imgCheck = check, _outlineTxt = glow }), Height);
         }
