@@ -194,6 +194,26 @@ public class HomeTests
     }
 
     [Fact]
+    public void TheSpecialLevelsBannerNamesItLargeAndUnbrokenBesideItsCardInEveryLanguage()
+    {
+        using var game = new GameSession();
+        game.OpenHome();
+        game.Run(1);
+        var title = Scenes.All<Label>().First(label => label.Key == "TitleSpecial");
+        var card = title.Node.Parent!.Parent!.Children.Select(child => child.Find<LevelCard>()).OfType<LevelCard>().First();
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            var ribbon = title.Node.Parent!.Get<UiRect>().WorldArea;
+            // Two words may take a line each; one word is never broken.
+            Assert.True((title.LineCount == 1 || title.Text.Contains(' ')) && title.ShownSize >= 50 && ribbon.Left >= card.Rect.WorldArea.Right - 20,
+                $"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines");
+        }
+        Strings.Locale = Locale.English;
+    }
+
+    [Fact]
     public void TheDocksNamesReadAtNearlyFullSizeInEveryLanguage()
     {
         using var game = new GameSession();

@@ -143,6 +143,32 @@ public class EventJourneys
     }
 
     [Fact]
+    public void EveryEventsNameReadsOnOneLineOfItsScenesRibbonInEveryLanguage()
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(3);
+        game.OpenHome();
+        game.Hand.Click("Events");
+        game.Run(2);
+        var keys = EventCalendar.CreateEvents().Select(eventSO => eventSO.eventNameLocalizeKey).ToList();
+        var ribbon = Scenes.All<Label>().First(label => keys.Contains(label.Key ?? ""));
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            foreach (var key in keys)
+            {
+                ribbon.Text = Strings.Get(key);
+                game.Run(0.05f);
+                if (ribbon.LineCount > 1 || ribbon.ShownSize < ribbon.FontSize * 0.9f)
+                    faults.Add($"{ribbon.Text} [{locale.Code}] at {ribbon.ShownSize:0} in {ribbon.LineCount} lines");
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void TheRowLeadsToOtherEventsAndBackWithTheRightOneSelected()
     {
         using var game = new GameSession();

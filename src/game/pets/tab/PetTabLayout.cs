@@ -63,7 +63,7 @@ internal static class PetTabLayout
         loading.AddHeading("PetRoomLoading", Place.Center(0, -300));
 
         var locked = group.AddPanel(Place.Center(0, 0, 900, 1000));
-        locked.AddRibbon("PetRoom", Place.Top(0, -16), Hue.Orange);
+        locked.AddRibbon("PetRoom", Place.Top(0, -16), Hue.Orange, mostWidth: 860);
         var window = locked.AddRoomWindow(Place.Top(0, -420, 780, 620), groundY: 80).Node.Parent!.Rect;
         Capybara.Create(window.AddStage(Place.Bottom(0, 80), 1.1f), clip: CapybaraClips.Sleep);
         locked.AddIcon(Icons.Lock, Place.Bottom(-310, 140, 140, 140));

@@ -44,7 +44,8 @@ internal static class EventTabLayout
             [new() { rectTransforms = [wallpaper], mappingListPositionNormToAnchoredPosY = Curve.Linear((0, Drift), (1, 0)) }];
         var scene = ground.AddEventScene(eventSO, Place.Top(0, -SceneHeight / 2));
         scene.AddBox(Palette.Ink.WithAlpha(0.1f), Place.BottomStrip(10, -10));
-        scene.AddRibbon(eventSO.eventNameLocalizeKey, Place.Bottom(0, 40, 700, 136), theme.Hue);
+        // A long name widens the ribbon across the scene rather than doubling it over the capybara.
+        scene.AddRibbon(eventSO.eventNameLocalizeKey, Place.Bottom(0, 40, 700, 136), theme.Hue, mostWidth: 960);
         return ground;
     }
 

@@ -23,7 +23,8 @@ internal static class LevelCellLayout
         (card.Enabled, card.Stars.Node.Active, card.Node.LocalAngle) = (false, false, 4);
         card.Rect.Height = 306;
         card.Thumbnail.Node.Parent!.Rect.Place = Place.Fill(14, 14, 14, 20);
-        banner.AddRibbon("TitleSpecial", Place.Top(70, -92, 520, 118), Hue.Violet);
+        // Held by its left end beside the card, so a long title widens it to the right, over the empty part of the banner.
+        banner.AddRibbon("TitleSpecial", Place.Top(70 - 260, -92, 520, 118) with { Pivot = (0, 0.5f) }, Hue.Violet, mostWidth: 640);
 
         var stars = banner.AddStars(Place.Bottom(70, 104, 0, 112));
         var item = Wire(root, wrapper, banner.AsButton("Level"), card, stars, Place.Right(-88, 50, 116, 116));
