@@ -84,7 +84,8 @@ public sealed class CapyFlightScene : LevelScene
             flySfx = Sounds.Flap,
             deathSfx = Sounds.Bump,
             pingSfx = Sounds.Ding,
-            effectBubble = Effect(ParticlePresets.Bubbles(0.5f), (-0.3f, -0.3f), capy),
+            // Behind the capybara's back, so that the bubbles of a flap trail it rather than rise over its face.
+            effectBubble = Effect(ParticlePresets.Bubbles(0.5f), (-0.75f, -0.3f), capy, order: CapyOrder - 1),
             rb = body,
             collPoly2d = flying,
             collCap2d = falling,
