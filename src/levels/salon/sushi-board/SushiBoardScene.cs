@@ -7,6 +7,9 @@ public sealed class SushiBoardScene : PlacingScene
 
     private static readonly string[] Toppings = ["salmon", "tuna", "egg"];
 
+    /// <summary>The rice's places, printed a shade deeper than the board: see-through, they were muddy grey-brown ovals.</summary>
+    private static readonly Color BoardInk = "#D8B387";
+
     protected override void Build()
     {
         Room(Rooms.RestaurantNight);
@@ -20,7 +23,9 @@ public sealed class SushiBoardScene : PlacingScene
             var at = board + ((entry.Index - 1) * PlaceStep, 0.05f);
             // A little picture of the topping behind each place, as on a menu, says which goes where.
             Sprite(entry.Item, at + (0, 0.5f), scale: 0.45f, order: GhostOrder);
-            return Ghost("rice", at).Node;
+            var print = PrintedGhost("rice", BoardInk, at);
+            print.Material["_FillBlend"] = 0.85f;
+            return print.Node;
         }).ToArray();
 
         var riceBowl = Group("rice-bowl", Anchor("rice-bowl"));
