@@ -90,7 +90,7 @@ public sealed class CuteItemsScene : SlotScene
             slots.Add(hole);
         }
         // The rail hangs high enough that its hangers clear the room's framed picture below it.
-        slots.Add(Holder("rail", (0, 4.5f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
+        slots.Add(Holder("rail", (0, 4.6f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
         // The shelf runs along the window's sill, clear of the framed picture, with the bottles and, at its right, the jar
         // of cotton.
         Decor("shelf", at: (1.4f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
