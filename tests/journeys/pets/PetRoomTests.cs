@@ -214,6 +214,27 @@ public sealed class PetRoomTests : IDisposable
     }
 
     [Fact]
+    public void TheTopBarsModeNamesKeepApartInEveryLanguage()
+    {
+        Open(stickers: 0);
+        var bar = Scenes.Find<UIHomeTopBarRuvurizo>()!;
+        var names = bar._btnsPetMode.Select(mode => ((SkinButton)mode._button).Caption).ToList();
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.5f);
+            var words = names.Select(name => name.Node.ToWorld((Bounds)name.TextArea).Rect).ToList();
+            for (var i = 1; i < words.Count; i++)
+                if (words[i].Left - words[i - 1].Right < 4)
+                    faults.Add($"{names[i - 1].Text} and {names[i].Text} [{locale.Code}] touch");
+            faults.AddRange(names.Where(name => name.ShownSize < 24).Select(name => $"{name.Text} [{locale.Code}] at {name.ShownSize:0}"));
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void TheRoomsAndShopsNamesReadAtNearlyFullSizeInEveryLanguage()
     {
         Open(stickers: 0);

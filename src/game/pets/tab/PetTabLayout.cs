@@ -5,6 +5,7 @@ namespace Quorrel.Game;
 internal static class PetTabLayout
 {
     private const float BarY = -82;
+    private const float ModeSpacing = 144;
 
     public static UITabControlPet AddTo(UiRect tabs) => tabs.AddRect("Pet tab", Place.Fill()).Node.Add(new UITabControlPet
     {
@@ -32,9 +33,9 @@ internal static class PetTabLayout
             _sectionsBtnPetMode = modes,
             _btnsPetMode =
             [
-                AddMode(modes, "Room", Art.Get("pet-items/toy-duck"), 576),
+                AddMode(modes, "Room", Art.Get("pet-items/toy-duck"), 706 - ModeSpacing),
                 AddMode(modes, "Playground", Icons.Gamepad, 706),
-                AddMode(modes, "Band", Art.Get("pet-items/toy-ukulele"), 836),
+                AddMode(modes, "Band", Art.Get("pet-items/toy-ukulele"), 706 + ModeSpacing),
             ],
         });
     }
@@ -42,6 +43,8 @@ internal static class PetTabLayout
     private static UIButtonPetMode AddMode(UiRect modes, string name, Sprite icon, float x)
     {
         var button = modes.AddRoundButton(name, icon, Place.TopLeft(x, BarY, 126), hue: Hue.Cream, key: $"PetMode{name}");
+        // A long name shrinks within the spacing rather than running into its neighbour's, the chosen one drawn larger.
+        button.Caption.Rect.Width = ModeSpacing;
         return button.Node.Add(new UIButtonPetMode
         {
             _button = button,
