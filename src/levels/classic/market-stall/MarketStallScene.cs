@@ -14,6 +14,11 @@ public sealed class MarketStallScene : LevelScene
         new(FoodType.Chicken, "food/drumstick", Size: 0.66f, "chicken"),
     ];
 
+    private static readonly Color PlaceInk = "#E6DCCD";
+
+    /// <summary>Nearly all ink, so that only a whisper of each thing's own lines shows through its place.</summary>
+    private const float PlaceBlend = 0.9f;
+
     protected override void Build()
     {
         // The rules snap within 0.2 units, which only a close camera makes kind to a finger: this one gives it a
@@ -48,7 +53,13 @@ public sealed class MarketStallScene : LevelScene
         Decor("tray", Anchor($"tray-{ware.Name}"));
         return [Place(Anchor($"{ware.Name}-1")), Place(Anchor($"{ware.Name}-2"))];
 
-        Lv110_Target Place(Vec2 at) => Ghost(ware.Picture, at, ware.Size).Add(new Lv110_Target { FoodType = ware.Kind });
+        Lv110_Target Place(Vec2 at)
+        {
+            // Printed solid a shade deeper than the tray, rather than a see-through brown that muddied the white.
+            var place = PrintedGhost(ware.Picture, PlaceInk, at, ware.Size);
+            place.Material["_FillBlend"] = PlaceBlend;
+            return place.Add(new Lv110_Target { FoodType = ware.Kind });
+        }
     }
 
     private Lv110_Food Food(Ware ware, Vec2 at)
