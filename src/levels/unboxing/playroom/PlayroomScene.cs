@@ -161,9 +161,14 @@ public sealed class PlayroomScene : RoomScene
             curtainSfx = Sounds.Cloth,
         });
         // From the paper nearest the bin, whose stroke crosses nothing else; the short stroke ends by the bin, so the
-        // finger rests pressed on the paper most of the time, where a still shows what to pick up.
-        var guide = ShowMove(papers[1].Node, Point(binAt.X, binAt.Y));
+        // finger rests pressed on the paper most of the time, where a still shows what to pick up. It presses the paper
+        // by its lower left, so the paper shows above it, and carries a see-through copy of it into the bin.
+        var paper = papers[1].Node;
+        var grip = Point(-0.3f, -0.3f, paper);
+        var guide = ShowMove(grip, Point(binAt.X, binAt.Y));
         (guide.StaysInSight, guide.HoldSeconds) = (true, 2.5f);
+        var copy = Sprite("paper", scale: PaperScale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(paper, grip);
     }
 
     /// <summary>The ginger cat, which steps in through the door and purrs with its tail up.</summary>
