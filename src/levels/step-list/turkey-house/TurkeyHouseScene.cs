@@ -17,6 +17,9 @@ public sealed class TurkeyHouseScene : StepListScene
 
     private static readonly Color RackInk = "#FFF6E5";
 
+    // A deeper green of the grass that the pumpkins' places lie on.
+    private static readonly Color GrassInk = "#C4CE86";
+
     protected override void Build()
     {
         Room(Rooms.FarmAutumn);
@@ -224,12 +227,13 @@ public sealed class TurkeyHouseScene : StepListScene
             actionItems.Add(Tool(name, tool, kind, picture, scale, work, Anchor(name)));
         }
         // The overgrown bed is the first job: the scissors are shown trimming it. They lie tilted on the grass, larger than the
-        // tools around them, and the hand takes them by the handles and carries a picture of them to the bed, so that the
-        // blades stay in sight; put on the rack, they hang upright. The trowel lies on the path, clear of the rack.
+        // tools around them, and the hand takes them by the lowest edge of a handle ring and carries a picture of them to the
+        // bed, so that the rings and the blades stay in sight above the finger; put on the rack, they hang upright. The
+        // trowel lies on the path, clear of the rack.
         var scissors = actionItems[2].Node;
         scissors.Angle = -35;
         actionItems[0].Node.Angle = 70;
-        var grip = Point(0, -0.28f, scissors);
+        var grip = Point(0.2f, -0.5f, scissors);
         var guide = ShowMove(grip, garden.Node);
         var hand = guide.Node.LocalScale.X;
         guide.Tool = Sprite("tools/scissors", at: (scissors.Position.XY - grip.Position.XY) / hand, scale: tools[2].Scale / hand, angle: -35,
@@ -251,7 +255,7 @@ public sealed class TurkeyHouseScene : StepListScene
         {
             var name = $"pumpkin-{i}";
             var kind = ItemType.Pumkin_1 + (i - 1);
-            Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points, "food/pumpkin", 0.36f);
+            Place(name, Anchor(name), (0.7f, 0.6f), [kind], marks, points, "food/pumpkin", 0.36f, ink: GrassInk);
             var node = Thing(name, Anchor($"loose-{name}").WithZ(0), (0.62f, 0.55f), trigger: true);
             Sprite("food/pumpkin", scale: 0.36f, parent: node);
             loose.Add(node.Add(new YardItem()));
