@@ -5,6 +5,9 @@ public abstract class PictureSceneBase : PlacingScene
 {
     protected const float Size = 0.8f, DropDistance = 0.35f;
 
+    /// <summary>The parts' places printed as one pale sketch of the picture, where see-through ones darkened where they crossed.</summary>
+    private static readonly Color PlaceInk = "#D3DAE2";
+
     /// <summary>The parts' names, and the spots below the canvas where they start.</summary>
     protected (string Name, Node Spot, Vec2 Start)[] Canvas(string[] parts, int[] starts)
     {
@@ -12,7 +15,7 @@ public abstract class PictureSceneBase : PlacingScene
         Sprite("canvas", at: canvasAt, scale: Size, order: GhostOrder - 10);
         var spots = Picture("canvas").Anchors;
         return [.. parts.Select((name, i) =>
-            (name, Ghost(name, at: canvasAt + spots[name] * Size, scale: Size).Node, Anchor($"part-{starts[i]}")))];
+            (name, PrintedGhost(name, PlaceInk, at: canvasAt + spots[name] * Size, scale: Size, order: GhostOrder + i).Node, Anchor($"part-{starts[i]}")))];
     }
 
     /// <summary>Hearts that pulse over the finished picture, hidden until then.</summary>
