@@ -126,7 +126,8 @@ public class CookingScreenPieceTests
             world.Step();
             foreach (var (title, close) in popups.Select(popup => (popup.Title, popup.Close)))
             {
-                if (title.ShownSize < 60 || title.TextArea.Height > title.Rect.Height + 1)
+                // Two lines read large; one line may be a little smaller where two would break a word.
+                if (title.ShownSize < (title.LineCount == 1 ? 54 : 60) || title.TextArea.Height > title.Rect.Height + 1 || title.LineCount > 1 && !title.Text.Contains(' '))
                     faults.Add($"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines");
                 var words = title.Node.ToWorld((Bounds)title.TextArea).Rect;
                 if (words.Right > close.Rect.WorldArea.Left)

@@ -10,6 +10,9 @@ internal sealed class RibbonFitsItsTitle : Component
     // A title shrunk by less than this stays on one line in the ribbon as it was made.
     private const float Tolerance = 1.1f;
 
+    // A title without spaces, which two lines would break inside a word, may shrink this much on one line instead.
+    private const float UnbrokenTolerance = 1.25f;
+
     private const float Growth = 52;
 
     public required UiImage Ribbon { get; init; }
@@ -32,7 +35,7 @@ internal sealed class RibbonFitsItsTitle : Component
         if (line <= room * Tolerance)
             return;
         var spare = MostWidth - Ribbon.Rect.Width;
-        if (line <= (room + spare) * Tolerance)
+        if (line <= (room + spare) * (Words.Text.Trim().Contains(' ') ? Tolerance : UnbrokenTolerance))
         {
             Ribbon.Rect.Place = place with { Size = place.Size + (MathF.Min(line - room, spare), 0) };
             return;
