@@ -17,6 +17,9 @@ public sealed class PartyTableScene : StepListScene
     /// <summary>Each guest's charm, the same on the napkin and on that guest's cutlery, so that colour is not all that tells them apart.</summary>
     private static readonly string[] Charms = ["bow", "heart", "star", "diamond"];
 
+    // Places are printed solid in a deeper shade of what they lie on, so that they read as places rather than grey smudges.
+    private static readonly Color MatInk = "#E3C597", RunnerInk = "#D6B084", ClothInk = "#C9E2DA";
+
     protected override void Build()
     {
         Room(Rooms.PartyTable);
@@ -43,11 +46,11 @@ public sealed class PartyTableScene : StepListScene
 
         var feast = Zone("feast", runner, (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
         feast.emoji = Emoji(capybara + (0.75f, 0.85f), table);
-        Food("turkey", ItemName.Chicken, (1.66f, 1.12f), 0.62f, table, pieces, checks);
-        Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, table, pieces, checks);
-        Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, table, pieces, checks, picture: "bread-basket");
+        Food("turkey", ItemName.Chicken, (1.66f, 1.12f), 0.62f, RunnerInk, table, pieces, checks);
+        Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, RunnerInk, table, pieces, checks);
+        Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, RunnerInk, table, pieces, checks, picture: "bread-basket");
         Zone("beans", Anchor("beans"), (1.3f, 0.9f), [ItemName.Bean_1], table);
-        Food("beans", ItemName.Bean_1, (1.04f, 0.74f), 0.52f, table, pieces, checks);
+        Food("beans", ItemName.Bean_1, (1.04f, 0.74f), 0.52f, ClothInk, table, pieces, checks);
         Zone("wine", Anchor("wine"), (0.9f, 1.5f), [ItemName.Wine], table);
         pieces.Add(Bottle(table));
 
@@ -96,7 +99,7 @@ public sealed class PartyTableScene : StepListScene
         Sprite(Charms[guest], at: napkinAt + (0, -0.44f), scale: 0.6f, order: DecorOrder + 2);
         var napkin = Zone("napkin", napkinAt, (0.8f, 1.3f), [Cutlery(ItemName.Fork_1, guest), Cutlery(ItemName.Knife_1, guest)], parent);
         napkin.emoji = Emoji(napkinAt + (-outward * 0.3f, 0.75f), parent);
-        Ghost("tools/plate", at: at, scale: 0.55f, parent: parent);
+        PrintedGhost("tools/plate", MatInk, at: at, scale: 0.55f, parent: parent);
         var plate = Piece<ItemManyPoint>("plate", at, (1.1f, 1.1f), parent, circle: true);
         plate.ItemName = ItemName.Plate;
         plate.orderLayer = 2;
@@ -117,7 +120,7 @@ public sealed class PartyTableScene : StepListScene
         }
 
         var glassAt = at + (-outward * 0.85f, 0.45f);
-        Ghost("tools/glass", at: glassAt, scale: 0.5f, parent: parent);
+        PrintedGhost("tools/glass", MatInk, at: glassAt, scale: 0.5f, parent: parent);
         Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
         var node = Falling(Thing("glass", glassAt.WithZ(0), (0.55f, 0.75f), parent));
         node.Layer = Layers.Named(GlassLayer);
@@ -168,11 +171,11 @@ public sealed class PartyTableScene : StepListScene
 
     private static ItemName Cutlery(ItemName first, int guest) => first + guest;
 
-    private void Food(string name, ItemName kind, Vec2 size, float scale, Node parent, List<IItemMoving> pieces,
+    private void Food(string name, ItemName kind, Vec2 size, float scale, Color ink, Node parent, List<IItemMoving> pieces,
         List<IItemMoving> checks, string? picture = null)
     {
         var at = Anchor(name);
-        Ghost(picture ?? name, at: at, scale: scale, parent: parent);
+        PrintedGhost(picture ?? name, ink, at: at, scale: scale, parent: parent);
         var piece = Piece<Item>(name, at, size, parent);
         piece.ItemName = kind;
         piece.orderLayer = 3;
@@ -183,7 +186,7 @@ public sealed class PartyTableScene : StepListScene
     private BottleOfWine Bottle(Node parent)
     {
         var at = Anchor("wine");
-        Ghost("wine-bottle", at: at, scale: 0.55f, parent: parent);
+        PrintedGhost("wine-bottle", ClothInk, at: at, scale: 0.55f, parent: parent);
         var node = Falling(Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent));
         var upright = Sprite("wine-bottle", scale: 0.55f, parent: node);
         var pouring = Sprite("wine-pour", scale: 0.55f, order: 1, parent: node);
