@@ -60,8 +60,10 @@ public sealed class KnightCatScene : StepScene
         var order = armour.Count + 2;
         var place = Place(new SnapPoint(), worn, parent: cat);
         var ghost = Ghost(picture, order: order, parent: place);
-        (ghost.FlipX, ghost.Material.Alpha) = (mirrored, 0.5f);
-        ghost.Material.Set("_FillColor", (Color)"#A9C4DC");
+        // A milky steel haze through which the cat shows: the usual brown ghost over the orange fur read as mud, and
+        // darkened into a muddle where the pieces cross.
+        (ghost.FlipX, ghost.Material.Alpha, ghost.Material["_FillBlend"]) = (mirrored, 0.65f, 0.85f);
+        ghost.Material.Set("_FillColor", (Color)"#E3EDF5");
         place.Node.Active = after is null;
         after?.OnSnap.Add(place.Show);
 
