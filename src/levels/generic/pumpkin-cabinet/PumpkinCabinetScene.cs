@@ -17,6 +17,9 @@ public sealed class PumpkinCabinetScene : LevelScene
     private const float WindowHeight = 0.95f, WindowWidth = 2.6f, SlotX = 0.65f;
     private const string ItemLayer = "pumpkin-items";
 
+    /// <summary>The candles' places printed pale on the night lawn, where see-through ones all but vanished into it.</summary>
+    private static readonly Color CandlePlaceInk = "#DDE4D3";
+
     private static readonly string[][] Things = [["food/candy", "spell-book"], ["potion", "skull"], ["witch-hat", "cauldron"]];
 
     private const int InsideOrder = -8, PlacedOrder = -6, DimOrder = -5, ShutterOrder = -4, CabinetOrder = -3;
@@ -79,7 +82,7 @@ public sealed class PumpkinCabinetScene : LevelScene
         foreach (var side in new[] { "candle-left", "candle-right" })
         {
             var slot = Group($"slot-{side}", Anchor(side)).Add(new Holder { floor = 0, layerForItem = 1 });
-            Ghost("candle", order: 0, parent: slot.Node);
+            PrintedGhost("candle", CandlePlaceInk, order: 0, parent: slot.Node);
             holders.Add(slot);
             var candle = Thing<Candle>("candle", slot);
             var flame = Sprite("effects/flame", (0, 0.72f), scale: 0.7f, order: 3, parent: candle.Node).Hidden();
