@@ -60,8 +60,8 @@ public sealed class KnightCatScene : StepScene
         var order = armour.Count + 2;
         var place = Place(new SnapPoint(), worn, parent: cat);
         var ghost = Ghost(picture, order: order, parent: place);
-        // A milky steel haze through which the cat shows: the usual brown ghost over the orange fur read as mud, and
-        // darkened into a muddle where the pieces cross.
+        // A milky steel haze through which the cat shows: a darker steel, half see-through, came out muddy brown over
+        // the orange fur, and darker still where the pieces cross.
         (ghost.FlipX, ghost.Material.Alpha, ghost.Material["_FillBlend"]) = (mirrored, 0.65f, 0.85f);
         ghost.Material.Set("_FillColor", (Color)"#E3EDF5");
         place.Node.Active = after is null;
