@@ -54,6 +54,7 @@ public static class UISettingLayout
         row.AddHeading(name, Place.Fill(left: 150, right: 240), Align.Left);
         var button = row.AddTextButton(name, "", Place.Right(-125, 0, 210, 104), hue: Hue.Cream);
         button.Caption.Style = TextStyles.Caption with { Size = 44 };
+        row.FacingReading();
         return button;
     }
 
