@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -20,6 +21,41 @@ public class TextureTests
         Assert.Equal(new Texel(200, 100, 50, 128), copy[0, 0]);
         Assert.Equal(new Texel(10, 20, 30, 0), copy[1, 0]);
         Assert.Throws<ArgumentException>(() => copy.CopyWithAlphaOf(colours, new Texture(1, 1)));
+    }
+
+    [Fact]
+    public void ATextureThatShowedAnImageIsFreedWithItsPixelsOnceNothingHoldsIt()
+    {
+        const int Textures = 40, Side = 512;
+        Collect();
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        ShowAndDrop(Textures, Side);
+        Collect();
+
+        // Each held 2 MB: its texels and the pixels of its image.
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 4L * Side * Side * 4);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void ShowAndDrop(int textures, int side)
+    {
+        for (var i = 0; i < textures; i++)
+        {
+            var texture = new Texture(side, side);
+            texture[i, i] = new Texel(255, 0, 0, 255);
+            _ = texture.Image;
+        }
+    }
+
+    // An image goes with its finaliser, and only then does Skia let go of its pixels.
+    private static void Collect()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
     }
 
     [Fact]

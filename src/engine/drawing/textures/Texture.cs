@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,7 +17,9 @@ public sealed partial class Texture : IShared
     private int imageVersion;
 
     // The premultiplied pixels of an image let go, and the version they show: made again where they differ from now.
-    private (Texel[] Pixels, int Version)? spare;
+    // Boxed apart, since what Skia calls when it lets go stays rooted until then, and must not hold the texture and its
+    // image, or neither would ever be let go.
+    private readonly StrongBox<(Texel[] Pixels, int Version)?> spare = new();
 
     /// <summary>A clear texture.</summary>
     public Texture(int width, int height)
@@ -172,8 +175,9 @@ public sealed partial class Texture : IShared
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         (Texel[] Pixels, int Version)? reused;
-        lock (texels)
-            (reused, spare) = (spare, null);
+        var box = spare;
+        lock (box)
+            (reused, box.Value) = (box.Value, null);
         var (pixels, shows) = reused ?? (GC.AllocateUninitializedArray<Texel>(texels.Length, pinned: true), -1);
         var changed = shows < 0 ? SKRectI.Create(Width, Height) : ChangedSince(shows);
         TexelsMade = changed.Width * changed.Height;
@@ -188,18 +192,18 @@ public sealed partial class Texture : IShared
                 WithPixmap(pixmap => pixmap.ReadPixels(info.WithSize(rows.Width, rows.Height), into, info.RowBytes, rows.Left, rows.Top));
             }
             using var shown = new SKPixmap(info, (nint)start, info.RowBytes);
-            return SKImage.FromPixels(shown, (_, _) => LetGo(pixels, version))
+            return SKImage.FromPixels(shown, (_, _) => LetGo(box, pixels, version))
                 ?? throw new InvalidOperationException($"No image of {Width}×{Height} pixels could be made.");
         }
     }
 
     // May come on any thread, and after a newer image was let go.
-    private void LetGo(Texel[] pixels, int version)
+    private static void LetGo(StrongBox<(Texel[] Pixels, int Version)?> spare, Texel[] pixels, int version)
     {
-        lock (texels)
+        lock (spare)
         {
-            if (spare is not { } kept || kept.Version < version)
-                spare = (pixels, version);
+            if (spare.Value is not { } kept || kept.Version < version)
+                spare.Value = (pixels, version);
         }
     }
 
