@@ -5,7 +5,7 @@ public sealed class FlowerVaseScene : PlacingScene
 {
     private const int VaseOrder = 50, BucketOrder = 60;
 
-    private static readonly Color PlaceInk = "#D9CBB8";
+    private static readonly Color PlaceInk = "#EDE6D6";
 
     /// <summary>Each flower and where its stem stands in the vase, from the vase's middle.</summary>
     private static readonly (string Name, Vec2 Place)[] Flowers =
