@@ -39,10 +39,15 @@ public sealed class PartySortTests
 
         var bowl = Scenes.All<PlateSort>().First(dish => dish is not PlateNear && dish.itemNames.Contains(ItemName.Orange));
         var first = bowl.sortingGroups[0];
+        var (applePrint, orangePrint) = (bowl.prints[ItemName.Apple].XY, bowl.prints[ItemName.Orange].XY);
+        Assert.Equal(first.Node.XY, orangePrint);
         var apple = Piece(ItemName.Apple);
         Assert.True(bowl.OnTake(apple));
         Assert.Equal(first, apple.targetLayer);
         Assert.False(bowl.OnTake(Piece(ItemName.Cheese)));
+        // The apple took the orange's printed spot, so the orange's print moves to the spot left free.
+        Assert.Equal(first.Node.XY, bowl.prints[ItemName.Apple].XY);
+        Assert.Equal(applePrint, bowl.prints[ItemName.Orange].XY);
     }
 
     [Fact]

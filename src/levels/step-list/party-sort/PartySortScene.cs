@@ -11,6 +11,10 @@ public sealed class PartySortScene : StepListScene
 {
     private const int DishOrder = StationOrder, SpotGhostOrder = StationOrder + 1;
 
+    // Each dish's places are printed solid in a deeper shade of the dish, so that they read among the heap; this is the
+    // white china's.
+    private static readonly Color ChinaInk = "#E9E0CF";
+
     private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Looks = new()
     {
         [ItemName.Platemat] = ("platemat", 0.62f, (1.1f, 1.1f)),
@@ -51,18 +55,18 @@ public sealed class PartySortScene : StepListScene
         List<ItemSort> pieces = [];
         Plate[] dishes =
         [
-            Stack("setting", "charger", 1, [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
-            Stack("drink", "glassmat", 0.6f, [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
-            Sorting<PlateSort>("fruit", "fruit-bowl", 0.72f, [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
+            Stack("setting", "charger", 1, "#EFD58A", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
+            Stack("drink", "glassmat", 0.6f, "#5AAFAD", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
+            Sorting<PlateSort>("fruit", "fruit-bowl", 0.72f, "#A6DCD5", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
                 [(-0.3f, 0.28f), (0.3f, 0.28f), (-0.3f, -0.28f), (0.3f, -0.28f)], pieces),
-            Sorting<PlateNear>("bread", "bread-board", 0.62f, [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
+            Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
                 [(-0.62f, 0), (-0.05f, 0.05f), (0.52f, 0)], pieces),
-            Fixed("lobsters", "platter", 0.65f, [(ItemName.Lobster_1, (-0.4f, 0), 20), (ItemName.Lobster_2, (0.4f, 0), -20)], pieces),
-            Fixed("lamb", "dish", 0.72f, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
+            Fixed("lobsters", "platter", 0.65f, ChinaInk, [(ItemName.Lobster_1, (-0.4f, 0), 20), (ItemName.Lobster_2, (0.4f, 0), -20)], pieces),
+            Fixed("lamb", "dish", 0.72f, ChinaInk, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
                 (ItemName.LambVegetable, (0, -0.3f), 0)], pieces),
-            Fixed("chicken", "platter", 0.62f, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
+            Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
                 (ItemName.Coriander, (0, 0.1f), 0)], pieces),
-            Sorting<PlateSort>("salad", "salad-bowl", 0.68f, [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
+            Sorting<PlateSort>("salad", "salad-bowl", 0.68f, "#F0DC9C", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
                 [(-0.3f, 0.2f), (0.3f, 0.2f), (0, -0.3f)], pieces),
         ];
 
@@ -121,39 +125,40 @@ public sealed class PartySortScene : StepListScene
         return node;
     }
 
-    private PlateStack Stack(string anchor, string picture, float scale, (ItemName Kind, Vec2 At)[] layers, List<ItemSort> pieces)
+    private PlateStack Stack(string anchor, string picture, float scale, Color ink, (ItemName Kind, Vec2 At)[] layers, List<ItemSort> pieces)
     {
         var node = Dish(anchor, picture, scale, (1.3f, 1.3f), out var at);
         var bottom = layers[0];
-        Ghost(Looks[bottom.Kind].Picture, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder);
+        PrintedGhost(Looks[bottom.Kind].Picture, ink, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder);
         var groups = layers.Select((layer, i) => Spot(layer.Kind.ToString(), at + layer.At, 0, 1 + i, hidden: false)).ToList();
         foreach (var layer in layers)
             pieces.Add(Piece(layer.Kind, groups[0]));
         return node.Add(new PlateStack { itemNames = [.. layers.Select(layer => layer.Kind)], groups = groups });
     }
 
-    private T Sorting<T>(string anchor, string picture, float scale, ItemName[] kinds, Vec2[] spots, List<ItemSort> pieces)
+    private T Sorting<T>(string anchor, string picture, float scale, Color ink, ItemName[] kinds, Vec2[] spots, List<ItemSort> pieces)
         where T : PlateSort, new()
     {
         var node = Dish(anchor, picture, scale, (1.55f, 1.4f), out var at);
+        Dictionary<ItemName, Node> prints = [];
         var groups = spots.Select((spot, i) =>
         {
             var look = Looks[kinds[i]];
-            Ghost(look.Picture, at: at + spot, scale: look.Scale, order: SpotGhostOrder);
+            prints[kinds[i]] = PrintedGhost(look.Picture, ink, at: at + spot, scale: look.Scale, order: SpotGhostOrder).Node;
             return Spot("spot", at + spot, 0, 2, hidden: false);
         }).ToList();
         foreach (var kind in kinds)
             pieces.Add(Piece(kind, groups[0]));
-        return node.Add(new T { itemNames = [.. kinds], sortingGroups = groups });
+        return node.Add(new T { itemNames = [.. kinds], sortingGroups = groups, prints = prints });
     }
 
-    private Plate Fixed(string anchor, string picture, float scale, (ItemName Kind, Vec2 At, float Angle)[] spots, List<ItemSort> pieces)
+    private Plate Fixed(string anchor, string picture, float scale, Color ink, (ItemName Kind, Vec2 At, float Angle)[] spots, List<ItemSort> pieces)
     {
         var node = Dish(anchor, picture, scale, (1.8f, 1.25f), out var at);
         foreach (var (kind, spot, angle) in spots)
         {
             var look = Looks[kind];
-            Ghost(look.Picture, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder);
+            PrintedGhost(look.Picture, ink, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder);
             pieces.Add(Piece(kind, Spot(kind.ToString(), at + spot, angle, 2, hidden: true)));
         }
         return node.Add(new Plate { itemNames = [.. spots.Select(spot => spot.Kind)] });

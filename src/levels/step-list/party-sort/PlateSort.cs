@@ -5,6 +5,12 @@ public class PlateSort : Plate
 {
     public List<SortingGroup> sortingGroups = [];
 
+    /// <summary>
+    /// The printed place of each kind, on a spot of its own. A piece may take a spot printed for another kind, so the two
+    /// prints trade spots: the taken one lies under its own piece, and the free spots show what is still to come.
+    /// </summary>
+    public Dictionary<ItemName, Node> prints = [];
+
     public override bool IsDone => sortingGroups.Count == 0;
 
     public override bool IsCompatible(ItemName name) => itemNames.Contains(name);
@@ -16,6 +22,7 @@ public class PlateSort : Plate
         if (item is not ItemSort piece || !IsCompatible(piece.ItemName) || sortingGroups.Count == 0)
             return false;
         var spot = Choose(piece);
+        Reprint(piece.ItemName, spot);
         sortingGroups.Remove(spot);
         piece.OnMove(spot);
         if (sortingGroups.Count == 0)
@@ -24,4 +31,13 @@ public class PlateSort : Plate
     }
 
     protected virtual SortingGroup Choose(ItemSort piece) => sortingGroups[0];
+
+    private void Reprint(ItemName kind, SortingGroup spot)
+    {
+        if (!prints.TryGetValue(kind, out var own))
+            return;
+        var there = prints.Values.FirstOrDefault(print => Vec2.Distance(print.XY, spot.Node.XY) < 0.01f);
+        if (there is not null && there != own)
+            (there.Position, own.Position) = (own.Position, there.Position);
+    }
 }
