@@ -3,7 +3,26 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1703, "Beach hamper")]
 public sealed class BeachHamperScene : PackingScene
 {
-    protected override Color Recess => "#A9CBD6";
+    /// <summary>
+    /// The pale ink of each thing's own colours, in which its place is printed: a faded picture of it that reads on the
+    /// striped lining and tells the places apart, rather than eleven blue-grey blots.
+    /// </summary>
+    private static readonly Dictionary<string, Color> Inks = new()
+    {
+        ["shirt"] = "#FFC6A0",
+        ["shorts"] = "#B6DAF0",
+        ["hat"] = "#FFDE9C",
+        ["umbrella"] = "#F9C4BC",
+        ["left-sandal"] = "#B8E4E0",
+        ["right-sandal"] = "#B8E4E0",
+        ["map"] = "#FFE9AC",
+        ["passport"] = "#D8CAF2",
+        ["camera"] = "#C6E6B6",
+        ["phone"] = "#C6D0DE",
+        ["sunglasses"] = "#F9C4BC",
+    };
+
+    protected override Color RecessOf(string name) => Inks[name];
 
     protected override void Build()
     {
@@ -39,7 +58,8 @@ public sealed class BeachHamperScene : PackingScene
         Pack("phone", at: (2.55f, -3.7f), place: (1.27f, 1.25f), tech);
         Pack("sunglasses", at: (-0.1f, -3.7f), place: (-0.15f, 0.02f), tech);
 
-        ShowMove(shorts, shortsPlace);
+        // The hand takes the shorts by the hem of the left leg, so that the shorts show above the finger.
+        ShowMove(shorts.Node.AddChild("grip", (-0.3f, -0.45f)), shortsPlace.Node);
 
         (Draggable, Slot) Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
         {

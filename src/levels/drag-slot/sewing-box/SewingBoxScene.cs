@@ -21,7 +21,7 @@ public sealed class SewingBoxScene : PackingScene
 
     private enum Weight { Light, Heavy, Metal }
 
-    protected override Color Recess => "#B96A76";
+    protected override Color RecessOf(string name) => "#B96A76";
 
     protected override void Build()
     {

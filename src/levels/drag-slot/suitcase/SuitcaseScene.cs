@@ -8,7 +8,7 @@ public sealed class SuitcaseScene : PackingScene
     private const int ShutOrder = 200;
     private const float CaseY = 1.35f;
 
-    protected override Color Recess => "#D9BE8C";
+    protected override Color RecessOf(string name) => "#D9BE8C";
 
     protected override void Build()
     {

@@ -8,8 +8,8 @@ public abstract class PackingScene : SlotScene
 
     protected Material Shine { get; } = ShineSweep.NewMaterial();
 
-    /// <summary>The colour of the recesses.</summary>
-    protected abstract Color Recess { get; }
+    /// <summary>The colour of the recess for the thing named <paramref name="name"/>.</summary>
+    protected abstract Color RecessOf(string name);
 
     /// <summary>
     /// A thing lying <paramref name="at"/> a place of the scene, and its hole at a <paramref name="place"/> of the case. A long
@@ -27,7 +27,7 @@ public abstract class PackingScene : SlotScene
 
         var hole = Hole(thing, place, reach: 0.7f, box);
         var ghost = hole.Node.FindBelow<SpriteRenderer>()!.Material;
-        ghost.Set("_FillColor", Recess);
+        ghost.Set("_FillColor", RecessOf(name));
         (ghost["_FillBlend"], ghost.Alpha) = (0.94f, 1);
 
         var glints = Effect(ParticlePresets.Sparkle(radius: 0.5f), parent: hole).Marked(layer: Layers.NameOf(FlourishLayer));

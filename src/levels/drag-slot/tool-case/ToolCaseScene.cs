@@ -10,7 +10,7 @@ public sealed class ToolCaseScene : PackingScene
         ("pliers", true), ("drill", false), ("tape-measure", false), ("tape", false),
     ];
 
-    protected override Color Recess => "#55657A";
+    protected override Color RecessOf(string name) => "#55657A";
 
     protected override void Build()
     {
