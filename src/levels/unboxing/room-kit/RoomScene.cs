@@ -86,15 +86,17 @@ public abstract class RoomScene : LevelScene
     /// A figure's place: its parts printed where its rig stands them at that scale, as one faint figure. Small parts such
     /// as ears mark no place of their own; they belong to the one the body marks.
     /// </summary>
-    protected void FigurePlace(Vec2 foot, float scale, Color ink, params (string Picture, Vec2 At, float Angle, int Order, bool Marks)[] parts)
-    {
-        foreach (var (picture, at, angle, order, marks) in parts)
+    protected Node[] FigurePlace(Vec2 foot, float scale, Color ink, params (string Picture, Vec2 At, float Angle, int Order, bool Marks)[] parts) =>
+    [
+        .. parts.Select(entry =>
         {
+            var (picture, at, angle, order, marks) = entry;
             var part = PrintedGhost(picture, ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
             if (!marks)
                 part.Node.Get<PlaceMark>().DestroyNow();
-        }
-    }
+            return part.Node;
+        }),
+    ];
 
     /// <summary>
     /// The rabbit of the house: it reaches for a carrot and gets it, dances, hops in and breathes, and jumps for joy.
