@@ -15,7 +15,7 @@ public sealed class ShoeCupboardScene : LevelScene
 
     /// <summary>Where the loose shoes of each floor lie, the smallest at the back.</summary>
     private static readonly float[] LooseRows = [-1.95f, -4.3f, -6.75f];
-    private const float LooseWidth = 10.2f, PairHalfGap = 0.85f;
+    private const float LooseWidth = 10.2f, PairHalfGap = 0.85f, GripBelow = 0.75f;
 
     protected override void Build()
     {
@@ -54,8 +54,10 @@ public sealed class ShoeCupboardScene : LevelScene
             gateFloors = [.. Floors.Select(floor => new GateFloor(Gate(floor, side: -1), Gate(floor, side: 1)))],
             dragArea = Rect.FromCorners((-5.2f, -8), (5.2f, 10)),
         });
-        // The top floor opens first: the other half of its stored pair goes beside it.
-        ShowMove(shoes[3], slots[3]);
+        // The top floor opens first: the other half of its stored pair goes beside it. The finger takes the shoe by
+        // its heel, so the shoe and its print show above it.
+        var heel = (0, -GripBelow);
+        ShowMove(Group("grip", at: heel, shoes[3].Node), Group("grip", at: slots[3].Node.Position + heel));
     }
 
     private void LayOut(Level80Shoe[][] pairs, Floor floor, float rowY)
