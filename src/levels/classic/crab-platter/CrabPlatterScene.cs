@@ -4,7 +4,8 @@ namespace Quorrel.Levels.Classic;
 public sealed class CrabPlatterScene : LevelScene
 {
     private static readonly Vec2 Platter = (0, 1.35f);
-    private static readonly Color Print = "#F9EDE8";
+    private const float GripBelow = 0.55f;
+    private static readonly Color Print = "#F7E6E0";
 
     /// <summary>
     /// The right-hand limbs: where each belongs on the platter, and where it and its mirror image lie at first, apart on
@@ -28,8 +29,10 @@ public sealed class CrabPlatterScene : LevelScene
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
             Piece("shell", (0, 0), loose: (0, -2.85f), placedOrder: 2),
         ];
-        // The shell goes onto its outline in the middle of the platter, and the limbs round it.
-        ShowMove(pieces[^1].Node, pieces[^1].placeholder);
+        // The shell goes onto its outline in the middle of the platter, and the limbs round it. The finger takes the
+        // shell by its lower edge, so its face shows above it.
+        var grip = (0, -GripBelow);
+        ShowMove(Group("grip", at: grip, pieces[^1].Node), Group("grip", at: grip, pieces[^1].placeholder));
         Root.Add(new NewLevel53
         {
             dragDropKingCrabPaths = pieces,
@@ -41,10 +44,10 @@ public sealed class CrabPlatterScene : LevelScene
 
     private KingCrabPathControllers Piece(string name, Vec2 place, Vec2 loose, bool mirrored = false, int placedOrder = 1)
     {
-        // Printed solid, the shell's print over the limbs' as the shell will lie, so the places read as one pale crab
-        // rather than see-through ghosts that darken where they cross.
+        // Printed solid in the ink alone, the shell's print over the limbs' as the shell will lie, so the places read
+        // as one even pale crab: any trace of the pieces' own lines showed darker where the limbs meet the shell.
         var ghost = PrintedGhost(name, Print, Platter + place, order: GhostOrder + placedOrder);
-        ghost.Material["_FillBlend"] = 0.97f;
+        ghost.Material["_FillBlend"] = 1f;
         var piece = Touchable(name, loose, order: 10);
         ghost.FlipX = piece.FlipX = mirrored;
         return piece.Add(new KingCrabPathControllers
