@@ -12,6 +12,9 @@ public sealed class FreezerScene : LevelScene
     private const float Scale = 0.85f, FoodScale = 0.75f, SlotX = 0.95f;
     private const int BasketOrder = -10, GhostOrderInBox = -8, TrayOrder = 20, DoorOrder = 60;
 
+    // The places are printed solid in a deeper shade of the blue baskets and of the pink tray, rather than grey smudges.
+    private static readonly Color BasketInk = "#9ACEDD", TrayInk = "#EBA99D";
+
     /// <summary>Each basket's two foods, top to bottom, and the tray's two rows of treats.</summary>
     private static readonly string[][] Baskets = [["steak", "drumstick"], ["fish", "sausage"], ["broccoli", "corn"]];
     private static readonly string[][] TrayRows = [["ice-cream", "ice-lolly"], ["cake-slice", "cupcake"]];
@@ -30,7 +33,7 @@ public sealed class FreezerScene : LevelScene
         var boxes1 = Baskets.Select((foods, row) =>
         {
             var at = freezer + (0, BasketY[row]);
-            var box = Box(Root, at, foods, stage1, layer);
+            var box = Box(Root, at, foods, stage1, layer, BasketInk);
             Sprite("basket", scale: Scale, order: BasketOrder, parent: box.Node);
             return box;
         }).ToList();
@@ -40,7 +43,7 @@ public sealed class FreezerScene : LevelScene
         trayNode.Add<OffScreenWait>();
         var traySprite = Sprite("tray", scale: Scale, order: TrayOrder, parent: trayNode);
         var stage2 = new List<Item>();
-        var boxes2 = TrayRows.Select((treats, row) => Box(trayNode, (0, TrayRowY[row]), treats, stage2, layer)).ToList();
+        var boxes2 = TrayRows.Select((treats, row) => Box(trayNode, (0, TrayRowY[row]), treats, stage2, layer, TrayInk)).ToList();
 
         var door = Sprite("freezer-door", freezer, scale: Scale, order: DoorOrder);
         door.Node.Active = false;
@@ -68,14 +71,14 @@ public sealed class FreezerScene : LevelScene
     }
 
     /// <summary>A compartment with a place for each food, outlined, and the foods that belong there.</summary>
-    private BoxHolder Box(Node parent, Vec2 at, string[] foods, List<Item> items, int layer)
+    private BoxHolder Box(Node parent, Vec2 at, string[] foods, List<Item> items, int layer, Color ink)
     {
         var box = Group("box", at, parent).Add(new BoxHolder { isCorrectCheck = true });
         box.Node.Add(new BoxShape { Size = (3.7f, 1.4f), IsTrigger = true });
         foreach (var (i, food) in foods.Index())
         {
             var slot = Group("place", ((i * 2 - 1) * SlotX, 0.1f), box.Node).Add(new Holder());
-            Ghost(Art(food), scale: FoodScale, order: GhostOrderInBox, parent: slot.Node);
+            PrintedGhost(Art(food), ink, scale: FoodScale, order: GhostOrderInBox, parent: slot.Node);
             box.holders.Add(slot);
             items.Add(Food(food, box, slot, layer));
         }
