@@ -11,6 +11,9 @@ public sealed class BatteryBoxScene : LevelScene
 
     private static readonly Vec2[] Compartments = [(-1.02f, 0.71f), (0, 0.71f), (1.02f, 0.71f), (-1.02f, -0.71f), (0, -0.71f), (1.02f, -0.71f)];
 
+    // A deeper cream of the compartments, so that each battery's place is printed solid rather than a grey smudge.
+    private static readonly Color CompartmentInk = "#EEDBBE";
+
     protected override void Build()
     {
         Room(Rooms.Workshop);
@@ -24,7 +27,7 @@ public sealed class BatteryBoxScene : LevelScene
 
         var slots = Compartments.Select((offset, i) =>
         {
-            Ghost(Batteries[i], at + offset, order: GhostOrder + 60);
+            PrintedGhost(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60);
             return Group("slot", at + offset).Add<BatteryPlaceHolder>();
         }).ToArray();
 
