@@ -14,6 +14,9 @@ public sealed class GlassTrayScene : LevelScene
     private const int PlacedOrder = -5, TrayOrder = -10;
     private static readonly string[] Kinds = ["glass-stripes", "glass-dots", "glass-stars"];
 
+    // A deeper shade of the rack's wood, so that each glass's place is printed solid rather than a grey smudge.
+    private static readonly Color WoodInk = "#D3A572";
+
     /// <summary>Which kind lies where on the tray, left to right.</summary>
     private static readonly int[] OnTray = [1, 0, 2, 1, 2, 0];
 
@@ -33,10 +36,10 @@ public sealed class GlassTrayScene : LevelScene
             var x = (k - 1) * ColumnSpacing;
             var bottomY = RackY - 1.45f + 1.05f * GlassScale;
             var top = Group($"{kind}-top", (x, bottomY + StackStep)).Add(new Holder { layerItem = PlacedOrder + 1 });
-            Ghost(kind, scale: GlassScale, order: PlacedOrder - 2, parent: top.Node);
+            PrintedGhost(kind, WoodInk, scale: GlassScale, order: PlacedOrder - 2, parent: top.Node);
             top.Node.Active = false;
             var bottom = Group($"{kind}-bottom", (x, bottomY)).Add(new Holder { layerItem = PlacedOrder, holdersDepend = [top] });
-            Ghost(kind, scale: GlassScale, order: PlacedOrder - 2, parent: bottom.Node);
+            PrintedGhost(kind, WoodInk, scale: GlassScale, order: PlacedOrder - 2, parent: bottom.Node);
             bottoms.Add(bottom);
             columns.Add(Group($"{kind} column").Add(new BoxHolder
             {
