@@ -4,7 +4,7 @@ namespace Quorrel.Levels.Classic;
 public sealed class MakeupBoxScene : LevelScene
 {
     private const int ToolOrder = 40;
-    private const float LayerDensity = 64;
+    private const float LayerDensity = 64, HandleBelow = 0.65f;
     private static readonly Vec2 InsideFoamAt = (0, 0.8f);
 
     protected override void Build()
@@ -41,7 +41,14 @@ public sealed class MakeupBoxScene : LevelScene
             fxShine = Effect(ParticlePresets.Sparkle(radius: 2.2f), at: openAt),
             sfxOpen = Sounds.Open,
         }).fxShine.PlayOnEnable = false;
-        ShowMove(brush.Node, Point(-1.2f, shutAt.Y + 0.6f), Point(1.2f, shutAt.Y), Point(-1.2f, shutAt.Y - 0.6f));
+        // The finger holds the brush by its handle and carries a copy of it, so its strokes read as sweeping the box
+        // with the brush, not as presses on the stains.
+        var handle = shutAt.Y - HandleBelow;
+        var grip = Group("grip", at: (0, -HandleBelow), brush.Node);
+        var guide = ShowMove(grip, Point(-1.2f, handle + 0.6f), Point(1.2f, handle), Point(-1.2f, handle - 0.6f));
+        var copy = Sprite("tools/wide-brush", order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(brush.Node, grip);
 
         (MakeupBoxCleanController Controller, ChannelCounter Water) Spot(
             string side, Vec2 at, Node parent, Brush foaming, Brush washing, bool isInside)
