@@ -60,16 +60,20 @@ public sealed class MazeScene : SlotScene
         });
     }
 
-    /// <summary>A hand that flicks from the walker along an open way out of the first cell, once the maze is carved.</summary>
+    /// <summary>
+    /// A hand that flicks along an open way out of the first cell, once the maze is carved. A swipe counts anywhere, so it
+    /// starts at the walker's lower right, where the finger leaves the walker in sight.
+    /// </summary>
     private void FirstSwipe(MazeGenerator maze, Node walker, float cell)
     {
-        var end = Point(0, 0);
+        var (start, end) = (Point(0, 0), Point(0, 0));
         ShowMove(() =>
         {
             if (maze.GridSystem.Nodes.FirstOrDefault()?.LinkedObject is not MazeCell { IsVisited: true } first)
                 return [];
-            end.XY = walker.XY + (first.IsClear(Direction.Up) ? Vec2.Up : Vec2.Right) * cell * 1.4f;
-            return [walker, end];
+            start.XY = walker.XY + new Vec2(0.45f, -0.45f) * cell;
+            end.XY = start.XY + (first.IsClear(Direction.Up) ? Vec2.Up : Vec2.Right) * cell * 1.4f;
+            return [start, end];
         }).StrokeSeconds = 0.35f;
     }
 
