@@ -5,9 +5,13 @@ public sealed class CombNSnapPoint : NSnapPoint
 {
     private LevelSortComb? _levelSortComb;
 
+    /// <summary>The hollow pressed for a generic comb, hidden while a comb stands here so none peeks past a slim one.</summary>
+    public Node[] hollow = [];
+
     public override void OnSnap(NSnapObject snapObject)
     {
         base.OnSnap(snapObject);
+        ShowHollow(false);
         _levelSortComb?.RemoveCounter(this);
     }
 
@@ -16,7 +20,10 @@ public sealed class CombNSnapPoint : NSnapPoint
         base.ForceChangeSnap(snap);
         if (!snap)
             _levelSortComb?.AddCounter(this);
+        ShowHollow(!snap);
     }
+
+    private void ShowHollow(bool show) => Array.ForEach(hollow, part => part.Active = show);
 
     protected override void OnFirstFrame()
     {

@@ -9,6 +9,10 @@ public sealed class CombStandScene : StepScene
     private const int DrawerOrder = 3, SetOrder = 4;
     private const float Raised = -3.1f, CombScale = 1.15f;
 
+    // Each place is a comb-shaped hollow pressed into the stand's back board, its rim's shadow along the top: see-through
+    // combs there read as combs already standing in the stand.
+    private static readonly Color Hollow = "#BF8753", HollowShadow = "#93603A";
+
     private static readonly (string Picture, Vec2 Inside, float Angle)[] Combs =
     [
         ("comb-wide", (-1.2f, 0.7f), 5),
@@ -22,9 +26,10 @@ public sealed class CombStandScene : StepScene
         Room(Rooms.Salon);
         Onlooker(at: (1.95f, -1.45f), scale: 0.5f);
         Shadow((0, -0.12f), width: 4);
+        Sprite("stand-board", at: (0, 1.85f), order: GhostOrder - 1);
         Sprite("stand-back", at: (0, 1.01f), order: 2);
         Sprite("stand-front", at: (0, 0.35f), order: 6);
-        NSnapPoint[] places = [.. Places.Row(4, (0, 1.3f), 0.85f).Select(at => Place(new CombNSnapPoint(), at, ghost: "comb-ghost", CombScale, angle: -90))];
+        NSnapPoint[] places = [.. Places.Row(4, (0, 1.3f), 0.85f).Select(HollowPlace)];
 
         var drawer = Group("drawer", (0, -7));
         Sprite("drawer", (0, 0, 0.3f), order: DrawerOrder, parent: drawer);
@@ -52,6 +57,17 @@ public sealed class CombStandScene : StepScene
         ShowMove(combs[0].Node, places[0].Node);
         foreach (var comb in combs)
             comb.onEndDrag.Add(() => level.IsObjectOnUpDrawer(comb.Node));
+    }
+
+    private CombNSnapPoint HollowPlace(Vec2 at)
+    {
+        var place = Place(new CombNSnapPoint(), at, angle: -90);
+        // The place is turned a quarter, so its local -x is up the board.
+        var shadow = PrintedGhost("comb-ghost", HollowShadow, at: (-0.045f, 0), scale: CombScale, parent: place.Node);
+        var floor = PrintedGhost("comb-ghost", Hollow, scale: CombScale, order: GhostOrder + 1, parent: place.Node);
+        shadow.Material["_FillBlend"] = floor.Material["_FillBlend"] = 1f;
+        place.hollow = [shadow.Node, floor.Node];
+        return place;
     }
 
     private NSnapObject Comb(string picture, Vec2 inside, float angle, Node drawer, NSnapPoint[] places)
