@@ -18,6 +18,12 @@ public sealed class Sound : IShared
     private const long EffectsBudget = 8 << 20;
     private static readonly KeptWithin<Sound> KeptEffects = new(EffectsBudget, static sound => sound.keptEffect = null);
 
+    // The home's tune comes back after every level. Rendered anew each time, it would leave a minute of samples and the
+    // notes that made them, 20 to 30 MB, to the large-object heap; so the loop heard last stays ready instead.
+    private const long TunesBudget = 12 << 20;
+    private static readonly KeptWithin<Sound> KeptTunes = new(TunesBudget, static sound => sound.keptTune = null);
+    private Task<Waveform>? keptTune;
+
     internal Sound(string name, Recipe recipe, int transpose = 0)
     {
         (Name, Length, IsLoop) = (name, recipe.Length, recipe.IsLoop);
@@ -55,10 +61,17 @@ public sealed class Sound : IShared
             KeptEffects.Trim();
             return effect;
         }
-        if (!recent.TryGetTarget(out var tune))
+        var tune = keptTune;
+        if (tune is null && !recent.TryGetTarget(out tune))
             recent.SetTarget(tune = IsMusic
                 ? Task.Factory.StartNew(render, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
                 : Task.Run(render));
+        if (IsMusic && IsLoop)
+        {
+            keptTune = tune;
+            KeptTunes.Use(this, (long)Waveform.FramesIn(Length) * 2 * sizeof(short));
+            KeptTunes.Trim();
+        }
         return tune;
     }
 }

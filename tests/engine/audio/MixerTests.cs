@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Engine.Tests;
 
 public sealed class MixerTests
@@ -65,6 +67,45 @@ public sealed class MixerTests
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void TheHomeTuneComesBackWithoutARenderingUntilAnotherTuneTakesItsPlace()
+    {
+        using var world = new TestWorld();
+        var (home, other) = (Music.Named("BGM1")!, Music.Named("BGM2")!);
+        var rendering = HearAndStop(world, home);
+
+        Collect();
+        Assert.True(IsPlayedAgainAsItWas(world, home, rendering));
+
+        HearAndStop(world, other);
+        Collect();
+        Assert.False(rendering.TryGetTarget(out _), "two whole tunes are kept");
+    }
+
+    // Apart, so that no reference to the rendering stays on the test's own stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool IsPlayedAgainAsItWas(TestWorld world, Sound tune, WeakReference<Waveform> rendering) =>
+        rendering.TryGetTarget(out var kept) && HearAndStop(world, tune).TryGetTarget(out var again) && kept == again;
+
+    /// <summary>Plays a tune as the home does until the device has it, then stops it; gives what the device played.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Waveform> HearAndStop(TestWorld world, Sound tune)
+    {
+        var source = new Node().Add(new SoundSource { Clip = tune, Loop = true, Group = SoundGroup.Music, PlayOnEnable = true });
+        Listen(world, frames: 1);
+        var rendering = new WeakReference<Waveform>(tune.Synthesise().Result);
+        source.Node.Destroy();
+        Listen(world, frames: 2);
+        return rendering;
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     private static Sound Ready(Sound sound)
