@@ -34,7 +34,9 @@ public sealed class KeyboardScene : PlacingScene
             }, order: 4);
         }).ToArray();
 
-        ShowMove(() => [caps[1].Node, caps[1].frameHolder]);
+        // The finger takes the cap by its lower edge, so its letter shows above the hand and can be matched to its socket.
+        var (from, to) = (Point(0.08f, -0.24f, caps[1].Node), Point(0.08f, -0.24f, caps[1].frameHolder));
+        ShowMove(() => [from, to]);
         Root.Add(new QuorrelLevelSortKeyBoard
         {
             keyBoardController = keyboard,
