@@ -7,6 +7,9 @@ public sealed class BilliardsScene : PlacingScene
 {
     private const int BallOrder = 5, RackOrder = GhostOrder - 5, PawOrder = 200;
     private const float Spacing = 0.52f, RowStep = 0.45f, BallMass = 4, Felt = 0.8f;
+    /// <summary>The rack's spots print a shade deeper than the felt, like a worn triangle of cloth.</summary>
+    private static readonly Color SpotInk = "#68AD4A";
+
     private static readonly Vec2 Apex = (0, 0.9f), CueBallAt = (0, 2.15f), PawReach = (2.51f, 1.91f), LiftReach = (-2.23f, -4.66f);
 
     protected override void Build()
@@ -19,8 +22,9 @@ public sealed class BilliardsScene : PlacingScene
 
         var spots = Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, row + 1)
             .Select(i => Apex + new Vec2((i - row / 2f) * Spacing, -row * RowStep))).ToArray();
-        var places = spots.Select(spot => Ghost("spot", spot).Node).ToList();
         var triangle = Sprite("triangle", Apex + (0, -0.49f), order: RackOrder);
+        // The spots belong to the rack, so they leave with it and the broken balls roll on plain felt.
+        var places = spots.Select((spot, i) => PrintedGhost("spot", SpotInk, spot - triangle.Node.XY, order: GhostOrder + i, parent: triangle.Node).Node).ToList();
 
         var balls = Enumerable.Range(1, spots.Length).Select(n => Ball(n, places)).ToArray();
         foreach (var ball in balls)
@@ -36,7 +40,9 @@ public sealed class BilliardsScene : PlacingScene
         var stick = Sprite("cue", at: (0, 3.05f), order: PawOrder - 1, parent: cue);
         stick.Color = Color.White.WithAlpha(0);
 
-        ShowMove(() => [balls[0].Node, places[0]]);
+        // The finger takes the ball by its lower edge, so its number shows above the hand.
+        var (from, to) = (Point(0.04f, -0.16f, balls[0].Node), Point(0.04f, -0.16f, places[0]));
+        ShowMove(() => [from, to]);
         Root.Add(new NewLevel92
         {
             biaBalls = [.. balls.Select(ball => ball.item)],
