@@ -28,6 +28,9 @@ public sealed class KitchenSortScene : LevelScene
     private readonly List<BoxHolder> boxes = [];
     private Sound put = Sounds.Put;
 
+    // The places are printed solid in a deeper shade of what they lie on, set by each variant, rather than grey smudges.
+    private Color print;
+
     protected override void Build()
     {
         var name = Variant switch
@@ -70,6 +73,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Garden, cameraSize: 10);
         put = Sounds.PutPlate;
+        print = "#D3E2EA";
         var stand = Group("grill stand", (0, -0.2f));
         // The grill rises, the dishes come in and the food falls from above: each is judged once it is in.
         grill = Group("grill", parent: stand);
@@ -133,6 +137,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Kitchen);
         put = Sounds.PutGlass;
+        print = "#D3E2EA";
         const float cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
         Sprite("cabinet", at: (0, cabinetY), scale: 1, order: BehindOrder);
         var upper = Shelf((0, cabinetY + 0.2f), "tools/glass", glass, 0.54f);
@@ -163,6 +168,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Salon);
         put = Sounds.PutSoft;
+        print = "#9F82CC";
         var tray = Group("organiser", (0, 1.55f));
         Sprite("organiser", scale: 0.95f, order: BehindOrder, parent: tray);
         (string[] Things, float Scale, float X, float Spacing)[] parts =
@@ -194,6 +200,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.KitchenEvening);
         put = Sounds.PutMetal;
+        print = "#D9B9A8";
         const float ground = -4.4f;
         Block((0, ground - 0.5f), (8, 1)).Node.Name = "Ground";
         Block((-3.3f, 0), (1, 12));
@@ -211,7 +218,7 @@ public sealed class KitchenSortScene : LevelScene
         {
             var hook = Group($"hook-{k}", ((k - 1) * 1.05f, 0), rail).Add(new Holder());
             Sprite("hook", at: (0, 0.2f), scale: 0.6f, order: BehindOrder + 1, parent: hook.Node);
-            Ghost(picture, at: (0, -loop), scale: scale, order: BehindOrder + 2, parent: hook.Node);
+            PrintedGhost(picture, print, at: (0, -loop), scale: scale, order: BehindOrder + 2, parent: hook.Node);
             rack.holders.Add(hook);
             var item = Thing(picture, scale, at, rack);
             item.targetHolder = hook;
@@ -246,7 +253,7 @@ public sealed class KitchenSortScene : LevelScene
         item.colliderSfx = Sounds.PutMetal;
     }
 
-    /// <summary>A box on a node, with places at these points, each showing a ghost of what it takes.</summary>
+    /// <summary>A box on a node, with places at these points, each showing a print of what it takes.</summary>
     private BoxHolder Box(Node node, Vec2[] places, string? ghost, float scale)
     {
         var box = node.Add(new BoxHolder());
@@ -254,7 +261,7 @@ public sealed class KitchenSortScene : LevelScene
         {
             var place = Group($"place-{k}", at, node).Add(new Holder());
             if (ghost is not null)
-                Ghost(ghost, scale: scale / node.LocalScale.X, order: BehindOrder + 2, parent: place.Node);
+                PrintedGhost(ghost, print, scale: scale / node.LocalScale.X, order: BehindOrder + 2, parent: place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
