@@ -10,8 +10,12 @@ public sealed class RobotShirtScene : AssemblyScene
     // The order of a hanging shirt; what goes on it shows its ghost just above.
     private const int OnShirt = 3;
 
-    // Pale enough to read as a print of the finished shirt, and to show over the shirt once it hangs.
+    // Pale enough to read as a print of what goes on the shirt, and to show over the shirt once it hangs.
     private static readonly Color Print = "#BFE3DF";
+
+    // The shirt and its sleeves hang in free air: their places are one dashed outline on the hanger, since a print
+    // there read as a pale shirt already hanging.
+    private const int Outlined = 3;
 
     /// <summary>The shirt, then what goes on it, each with its place and its order once placed.</summary>
     private static readonly (string Picture, Vec3 At, int Order)[] Pieces =
@@ -52,6 +56,10 @@ public sealed class RobotShirtScene : AssemblyScene
                 return part;
             }, Scale, Print, order > OnShirt ? OnShirt : GhostOrder + order);
         }).ToArray();
+
+        Sprite("shirt-place", shirt, scale: Scale, order: GhostOrder);
+        foreach (var part in parts.Take(Outlined))
+            part.placeHolder.Find<SpriteRenderer>()!.Alpha = 0;
 
         var glow = Sprite("shine", shirt, scale: Scale, order: 40);
         glow.Alpha = 0;
