@@ -3,6 +3,8 @@ namespace Quorrel.Levels.Classic;
 [Level(1644, "What's inside?")]
 public sealed class FruitCardsScene : LevelScene
 {
+    private const float GripBelow = 0.42f;
+
     private static readonly (string Whole, string Cut)[] Pairs =
     [
         ("watermelon", "watermelon-slice"), ("orange", "orange-slice"), ("cucumber", "cucumber-slice"),
@@ -24,8 +26,11 @@ public sealed class FruitCardsScene : LevelScene
             pickSfx = Sounds.Flip,
             putSfx = Sounds.Paper,
         });
-        // The cards are dealt on the first frame, so the hand finds the first one then.
-        ShowMove(() => [level.cards[0].Node, level.targets[0].Node]);
+        // The cards are dealt on the first frame, so the hand finds the first one then. The finger takes the card by
+        // its lower frame, so the food on it shows above the finger.
+        var cardGrip = Group("grip", at: (0, -GripBelow), level.cards[0].Node);
+        var slotGrip = Point(level.targets[0].Node.X, level.targets[0].Node.Y - GripBelow);
+        ShowMove(() => [cardGrip, slotGrip]);
     }
 
     private Lv119_Target Slot(Vec2 at, string food)
