@@ -48,7 +48,8 @@ public sealed class CactusShelfScene : LevelScene
         foreach (var shelf in shelves)
             shelf.winStates.Add(new() { stateBoxHolder = [.. shelf.holders.Select(slot => items[Array.IndexOf(Start, slots.IndexOf(slot))])] });
 
-        ShowMove(items[Array.IndexOf(Start, 0)].Node, slots[0].Node);
+        // The finger takes the pot by its foot, so the cactus shows above the hand and can be matched to its tag.
+        ShowMove(Point(0.1f, -0.36f, items[Array.IndexOf(Start, 0)].Node), Point(0.1f, -0.36f, slots[0].Node));
         var rules = Root.Add(new SortIntoHolders
         {
             mode = SortMode.Swap,
