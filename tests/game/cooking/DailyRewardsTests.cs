@@ -10,9 +10,10 @@ public class DailyRewardsTests
     private static UICookDailyRewards Gifts => Home._popupDailyRewards;
     private static int Gold => SystemStore.GetCurrencyAmount(CookCurrencies.Gold);
 
-    private static TestWorld OpenHome(bool isFirstDishWon = true, DateTimeOffset? date = null)
+    private static TestWorld OpenHome(bool isFirstDishWon = true, DateTimeOffset? date = null, string language = "en")
     {
         var world = Boot(dishes: 3, date: date);
+        Strings.Locale = Locale.For(language);
         if (isFirstDishWon)
         {
             Levels.RecordWinLevel(Main.Id, "0", 3);
@@ -65,6 +66,28 @@ public class DailyRewardsTests
                 $"{note.Text} [{locale.Code}] at {note.ShownSize:0} in {note.LineCount} lines"));
         }
         Strings.Locale = Locale.English;
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void EachGiftsCardReadsItsPictureAmountAndButtonInTheLanguagesOrder(string language, bool fromTheRight)
+    {
+        using var world = OpenHome(language: language);
+        OpenGifts(world);
+        Claim(world, 0);
+        foreach (var slot in Gifts._slotsRw)
+        {
+            var picture = slot.Node.Children.First().Rect.WorldArea;
+            var amount = slot._txtAmount.Rect.WorldArea;
+            var button = (slot.CurrentState == Claimed ? slot._sectionClaimed.Rect : slot._btnLocked.Rect).WorldArea;
+            Assert.Equal(fromTheRight, picture.Left > amount.Center.X && amount.Center.X > button.Right);
+            Assert.Equal(!fromTheRight, picture.Right < amount.Center.X && amount.Center.X < button.Left);
+            var shown = (SkinButton)(slot.CurrentState == Locked ? slot._btnLocked : slot._btnClaim);
+            var icon = (slot.CurrentState == Claimed ? slot._imgCheck.Rect : shown.Icon.Rect).WorldArea;
+            var words = (slot.CurrentState == Claimed ? slot._sectionClaimed.Children.Last().Rect : shown.Caption.Rect).WorldArea;
+            Assert.Equal(fromTheRight, icon.Left > words.Center.X);
+        }
     }
 
     [Fact]

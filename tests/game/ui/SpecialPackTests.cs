@@ -1,4 +1,5 @@
 using Vantosh.SpecialLevels;
+using Vantosh.SpecialLevels.UI;
 
 namespace Quorrel.Game.Tests;
 
@@ -7,6 +8,26 @@ public class SpecialPackTests
     private const string Empty = """{"keys":[],"values":[]}""";
 
     private static SafeFile SaveFile => Storage.File(SpecialLevelDataManager.SaveFileName);
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_pack_unlocked_strip_reads_gift_words_button_in_the_languages_order(string language, bool fromTheRight)
+    {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
+        PackNoticeLayouts.AddUnlockNotice(UiCanvas.Overlay());
+        world.Step();
+        Strings.Locale = Locale.English;
+
+        var strip = Scenes.FindNode("Pack notice", includeInactive: true)!;
+        var notice = strip.Get<UINotiSpecialLevelUnlocked>();
+        var gift = strip.Children.Single(part => part.Find<UiImage>()?.Sprite == Icons.Gift).Rect.WorldArea;
+        var words = notice.bubble.AllBelow<Label>().Single().Rect.WorldArea;
+        var button = notice.buttonGoToSpecial.Rect.WorldArea;
+        Assert.Equal(fromTheRight, gift.Left >= words.Right - 1 && words.Left > button.Right);
+        Assert.Equal(!fromTheRight, gift.Right <= words.Left + 1 && words.Right < button.Left);
+    }
 
     [Fact]
     public void The_file_keeps_its_nested_form_and_follows_a_pack_that_changes_size()

@@ -11,12 +11,18 @@ public static class HomeSettingLayout
         var (sound, soundState) = AddSwitchButton(switches, "Sound", Icons.Sound, -250);
         var (music, musicState) = AddSwitchButton(switches, "Music", Icons.Music, 0);
         var (vibration, vibrationState) = AddSwitchButton(switches, "Vibration", Icons.Vibration, 250);
+        switches.FacingReading();
 
         var tracks = panel.AddInset(Place.Top(0, -550, 780, 170));
         tracks.AddIcon(Icons.Music, Place.Left(200, 0, 76, 76));
+        var musicName = tracks.AddLabel("", Place.Fill(245, 160, 20, 20), TextStyles.Heading);
+        // The note stands before the tune's name; the arrows, added after, keep their sides as players of music expect.
+        tracks.FacingReading();
         var language = panel.AddTextButton("Language", "Language", Place.Top(0, -740, 620), hue: Hue.Blue, icon: Icons.Globe);
         var profile = panel.AddTextButton("Profile", "Profile", Place.Top(0, -895, 620), hue: Hue.Teal, icon: Icons.Profile);
         var clear = panel.AddTextButton("Clear data", "ClearData", Place.Top(0, -1050, 620), hue: Hue.Red, icon: Icons.Bin);
+        foreach (var button in new[] { language, profile, clear })
+            button.FacingReading();
         var hold = clear.AddTrim(Frames.Box, Place.Fill(12, 12, 12, 22), Palette.Ink.WithAlpha(0.45f));
         (hold.Fill, hold.Node.SiblingIndex) = (0, 0);
         panel.AddSmall("HoldToClearData", Place.Top(0, -1150));
@@ -43,7 +49,7 @@ public static class HomeSettingLayout
             offColor = "#BDB5AE",
             prevMusicButton = tracks.AddRoundButton("Previous music", Icons.ArrowLeft, Place.Left(85, 0, 112), hue: Hue.Orange),
             nextMusicButton = tracks.AddRoundButton("Next music", Icons.ArrowRight, Place.Right(-85, 0, 112), hue: Hue.Orange),
-            musicName = tracks.AddLabel("", Place.Fill(245, 160, 20, 20), TextStyles.Heading),
+            musicName = musicName,
             animOpenClose = UIAnimOpenClose.AddTo(popup),
             canvasGroup = root.Add<UiGroup>(),
             btnHide = popup.Close,

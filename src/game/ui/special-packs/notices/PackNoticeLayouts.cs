@@ -29,10 +29,14 @@ public static class PackNoticeLayouts
         var bubble = root.AddTrim(Frames.Pill, Place.Center(0, 0, 900, 140)).WithEndsToScale();
         bubble.AddHeading("PackUnlocked", Place.Fill(140, 230, 14, 14));
         root.AddIcon(Icons.Gift, Place.Left(60, 6, 160, 160));
+        var go = root.AddTextButton("Go to pack", "PackGo", Place.Right(-110, 0, 220, 130), hue: Hue.Violet);
+        // The strip first: setting a part's place lays its own parts out afresh.
+        root.FacingReading();
+        bubble.FacingReading();
         root.Node.Add(new UINotiSpecialLevelUnlocked
         {
             bubble = bubble,
-            buttonGoToSpecial = root.AddTextButton("Go to pack", "PackGo", Place.Right(-110, 0, 220, 130), hue: Hue.Violet),
+            buttonGoToSpecial = go,
             anchoredPosInside = (0, 90),
             bubbleEndScale = 1,
             durationScaleButton = 0.2f,
