@@ -12,6 +12,10 @@ public sealed class PotCartScene : LevelScene
 {
     private const float CartScale = 1.2f, PanOnHook = 0.99f;
     private const int PlacedOrder = -5, CartOrder = -10;
+
+    // The places are printed solid in a deeper shade of the wall, the upper pot over the lower, rather than grey smudges
+    // that darken where the stacked pots overlap.
+    private static readonly Color WallInk = "#E6CDA6";
     private static readonly float[] PanScales = [0.6f, 0.5f, 0.42f], PotScales = [0.52f, 0.45f, 0.4f];
     private static readonly float[] HookXs = [-2.05f, -1.1f, -0.2f];
 
@@ -38,7 +42,7 @@ public sealed class PotCartScene : LevelScene
         foreach (var (scale, k) in PanScales.Select((scale, k) => (scale, k)))
         {
             var slot = Group($"hook-{k}", (HookXs[k], HookY - PanOnHook * scale)).Add(new Holder { layerItem = PlacedOrder });
-            Ghost("pan", scale: scale, parent: slot.Node);
+            PrintedGhost("pan", WallInk, scale: scale, parent: slot.Node);
             panSlots.Add(slot);
             items.Add(Thing("pan", scale, slot, cart, at: (PanXs[k], 0.75f * scale), angle: 90));
         }
@@ -56,7 +60,7 @@ public sealed class PotCartScene : LevelScene
         {
             y += 0.8f * scale;
             var slot = Group($"pot-{k}", (StackX, y)).Add(new Holder { layerItem = PlacedOrder + k });
-            Ghost("pot", scale: scale, parent: slot.Node);
+            PrintedGhost("pot", WallInk, scale: scale, order: GhostOrder + k, parent: slot.Node);
             potSlots.Add(slot);
             y += 0.4f * scale;
             items.Add(Thing("pot", scale, slot, cart, at: (PotXs[k], TopBar + 0.75f * scale), angle: 0));
