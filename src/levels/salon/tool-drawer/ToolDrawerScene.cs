@@ -7,6 +7,10 @@ public sealed class ToolDrawerScene : PlacingScene
 
     private static readonly string[] Tools = ["hammer", "wrench", "scissors", "magnifier"];
 
+    // The tools' places are printed a shade deeper than the drawer's panel: see-through grey, they read as tools
+    // already lying in it.
+    private static readonly Color PanelInk = "#A3DCD5";
+
     protected override void Build()
     {
         Room(Rooms.Workshop);
@@ -16,7 +20,9 @@ public sealed class ToolDrawerScene : PlacingScene
         List<ObjectItem> items = [];
         foreach (var tool in Tools)
         {
-            var place = Ghost($"tools/{tool}", Anchor($"{tool}-place"), scale: ToolScale, order: -5).Node;
+            var print = PrintedGhost($"tools/{tool}", PanelInk, Anchor($"{tool}-place"), scale: ToolScale, order: -5);
+            print.Material["_FillBlend"] = 0.9f;
+            var place = print.Node;
             items.Add(Item($"tools/{tool}", Anchor(tool), sprite => new ItemControllerLevel17
             {
                 item = sprite.Node.Add<ObjectItem>(),
