@@ -38,6 +38,9 @@ public sealed class FingerButtonScene : LevelScene
             offSfx = Sounds.Switch,
         }).RoutePointer();
         Root.Add(new LVOmbrelMKTOrder1 { finger = finger });
-        ShowMove(hand.Node, cap.Node);
+        // The finger pushes the fist by its knuckles, down as far as puts its fingertip on the cap, so the fist's own
+        // finger stays in sight.
+        var knuckles = new Vec2(-0.5f, 1.8f);
+        ShowMove(Point(knuckles.X, knuckles.Y, hand.Node), Point(knuckles.X, knuckles.Y, cap.Node)).StaysInSight = true;
     }
 }
