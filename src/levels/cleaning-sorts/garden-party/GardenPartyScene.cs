@@ -8,6 +8,10 @@ public sealed class GardenPartyScene : LevelScene
     /// <summary>The seedlings' spots in the planter, from its middle.</summary>
     private static readonly Vec2[] Beds = [(-0.7f, 0.4f), (0, 0.4f), (0.7f, 0.4f)];
 
+    // The places are printed solid, in a deeper green of the lawn and the seedlings' in the planter's brown, rather than
+    // grey bubbles over the fence and the grass.
+    private static readonly Color LawnInk = "#A6CF86", PlanterInk = "#B98150";
+
     /// <summary>A garden tune on the piano for the two friends.</summary>
     private const string Tune = """
         chords tempo=120 once room=0.4
@@ -27,7 +31,7 @@ public sealed class GardenPartyScene : LevelScene
         // Above the capybara standing before it, so that its legs show and it reads as the party table.
         Decor("table", table, scale: 1.0f);
 
-        var treeSpots = new[] { Ghost("tree", Anchor("tree-spot-1")).Node, Ghost("tree", Anchor("tree-spot-2")).Node };
+        var treeSpots = new[] { PrintedGhost("tree", LawnInk, Anchor("tree-spot-1")).Node, PrintedGhost("tree", LawnInk, Anchor("tree-spot-2")).Node };
         var trees = new[] { 1, 2 }.Select(i => Item("tree", Anchor($"tree-{i}"), 1, sprite => new SameTreeController
         {
             placeholders = treeSpots,
@@ -43,7 +47,7 @@ public sealed class GardenPartyScene : LevelScene
         var apples = treeSpots.Select(spot => Sprite("apples", spot.XY + (0, 0.4f), scale: 0.9f, order: 30)).Select(apple => apple.Hidden().Node).ToArray();
 
         var bed = Anchor("planter");
-        var planterSpot = Ghost("planter", bed).Node;
+        var planterSpot = PrintedGhost("planter", LawnInk, bed).Node;
         var planter = Item("planter", Anchor("planter-loose"), 1, sprite => new TreeItemController
         {
             placeholders = [planterSpot],
@@ -55,7 +59,7 @@ public sealed class GardenPartyScene : LevelScene
             placeSfx = Sounds.PutWood,
             blockWhenDone = true,
         });
-        var seedlingSpots = Beds.Select(at => Ghost("seedling", bed + at, order: GhostOrder + 10).Node).ToArray();
+        var seedlingSpots = Beds.Select(at => PrintedGhost("seedling", PlanterInk, bed + at, order: GhostOrder + 10).Node).ToArray();
         var seedlings = new[] { 1, 2, 3 }.Select(i => Item("seedling", Anchor($"seedling-{i}"), 1, sprite => new TreeItemController
         {
             firstCorrectItem = planter,
@@ -73,7 +77,7 @@ public sealed class GardenPartyScene : LevelScene
         var blooms = Sprite("blooms", bed + (0, 0.95f), order: 2);
         blooms.Color = blooms.Color with { A = 0 };
 
-        var chairSpots = new[] { Ghost("chair", Anchor("chair-spot-1"), scale: 0.9f).Node, Ghost("chair", Anchor("chair-spot-2"), scale: 0.9f).Node };
+        var chairSpots = new[] { PrintedGhost("chair", LawnInk, Anchor("chair-spot-1"), scale: 0.9f).Node, PrintedGhost("chair", LawnInk, Anchor("chair-spot-2"), scale: 0.9f).Node };
         var chairs = new[] { 1, 2 }.Select(i => Item("chair", Anchor($"chair-{i}"), 0.9f, sprite =>
         {
             var seated = Sprite("chair", parent: sprite.Node, order: 6);
