@@ -23,7 +23,7 @@ public sealed class GameRoomJourneys : IDisposable
     }
 
     [Fact]
-    public void The_rooms_round_buttons_names_stand_apart_in_every_language()
+    public void The_rooms_round_buttons_names_stand_apart_and_read_alike_in_every_language()
     {
         GameSession.UseSequenceOf(120);
         game.OpenGameRoom(levelsWon: 99);
@@ -36,6 +36,10 @@ public sealed class GameRoomJourneys : IDisposable
             var words = names.Select(Words).OrderBy(word => word.Left).ToArray();
             Assert.All(words.Zip(words.Skip(1)), pair => Assert.True(
                 pair.First.Right + 6 <= pair.Second.Left, $"{pair.First.Text} and {pair.Second.Text} [{locale.Code}] run together"));
+            // A long name that shrinks far below its neighbours looks like a different kind of button.
+            var largest = names.Max(name => name.ShownSize);
+            Assert.All(names, name => Assert.True(
+                name.ShownSize >= 0.9f * largest, $"{name.Text} [{locale.Code}] at {name.ShownSize:0} beside {largest:0}"));
         }
         Strings.Locale = Locale.English;
 

@@ -65,7 +65,7 @@ public static class ClassicHomeLayout
         home.btnResume.Clicked.Bind(home.OnClickResume);
         home.btnPvP.Node.Active = LevelCatalogue.On(Shelf.TwoPlayers).Count > 0;
         home.btnSpecialLevel.Node.Active = LevelCatalogue.All.Any(level => level.On is Shelf.SpecialPack or Shelf.ExtraPack);
-        AddAttractions(room.AddRow(Place.Top(0, -300, 1040, 140), spacing: UICheat.IsAvailable ? 24 : 44), home, popups);
+        AddAttractions(room.AddRow(Place.Top(0, -300, AttractionsWidth, 140)), home, popups);
     }
 
     /// <summary>Gives the place in it for a paged grid.</summary>
@@ -77,16 +77,29 @@ public static class ClassicHomeLayout
         return shelf;
     }
 
+    private const float AttractionsWidth = 1040, AttractionWidth = 124;
+
     /// <summary>One of the row of round buttons.</summary>
     internal static SkinButton AddAttraction(this Component row, string name, Sprite icon, Hue hue, Action open)
     {
-        const float Width = 124;
-        var button = row.AddRoundButton(name, icon, Place.Sized(Width, 0), open, hue, $"Room{name}");
+        var button = row.AddRoundButton(name, icon, Place.Sized(AttractionWidth, 0), open, hue, $"Room{name}");
         button.Clicked.Bind(static () => AudioManager.PlaySFX(CommonSound.Click));
-        // No wider than the button and most of the gaps beside it, so that two long names never run together.
-        var caption = button.Caption.Rect;
-        caption.Place = caption.Place with { Size = (Width + ((row as StackLayout)?.Spacing ?? 0) - 16, caption.Height) };
         return button;
+    }
+
+    /// <summary>
+    /// Spreads the row over its width, as far as looks like one row, and gives each name the button and most of the gaps
+    /// beside it, so that two never run together; the names share one size.
+    /// </summary>
+    private static void SpreadAttractions(Component row)
+    {
+        var buttons = row.Node.Children.Select(part => part.Find<SkinButton>()).OfType<SkinButton>().ToList();
+        var layout = row.Node.Get<StackLayout>();
+        layout.Spacing = Math.Clamp((AttractionsWidth - buttons.Count * AttractionWidth) / buttons.Count, 24, 96);
+        foreach (var caption in buttons.Select(button => button.Caption.Rect))
+            caption.Place = caption.Place with { Size = (AttractionWidth + layout.Spacing - 16, caption.Height) };
+        var names = buttons.Select(button => button.Caption).ToList();
+        row.Node.Add(new NamesShareSize { Names = names, Size = names[0].FontSize });
     }
 
     private static void AddAttractions(Component row, UIFormHome home, Component popups)
@@ -98,6 +111,7 @@ public static class ClassicHomeLayout
         row.AddAttraction("Race", Icons.Trophy, Hue.Blue, () => home.BtnClickLevelRaceAsync().RunWithLogException());
         if (UICheat.IsAvailable)
             row.AddAttraction("Cheats", Icons.Unlock, Hue.Grey, CheatLayout.Add(popups).Show);
+        SpreadAttractions(row);
     }
 
     private static ButtonSelectMode AddTab(Component row, GameMode mode, string name, Sprite icon, Hue hue)
