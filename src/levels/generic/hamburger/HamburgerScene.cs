@@ -70,6 +70,7 @@ public sealed partial class HamburgerScene : StepScene
         _ = level;
         stove.Active = table.Active = false;
         Root.Add(new ActiveNearView { camera = camera, areas = [board, stove, table] });
-        ShowMove(salads.Spawns[0].Node);
+        // The finger taps the tomato by its lower edge, so the tomato shows above the hand.
+        ShowMove(Point(0.12f, -0.38f, salads.Spawns[0].Node));
     }
 }
