@@ -17,6 +17,8 @@ namespace Quorrel.Levels.Orvick;
 public sealed class WardrobeScene : LevelScene
 {
     private const int BoxOrder = -20, PlacedOrder = -5;
+    // The bathroom's towel places are printed solid in a deeper cream of the tiled wall, rather than grey see-through towels.
+    private static readonly Color TileInk = "#E6D6BA";
     private const float ShirtScale = 0.55f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.5f;
 
     private readonly List<Item> items = [];
@@ -196,7 +198,7 @@ public sealed class WardrobeScene : LevelScene
         foreach (var k in Enumerable.Range(0, 3))
         {
             var place = Group($"bar-{k}", (at.X + (k - 1) * 1.55f, at.Y - 0.85f)).Add(new Holder());
-            Ghost("towel-teal-open", scale: TowelScale, order: BoxOrder + 1, parent: place.Node);
+            PrintedGhost("towel-teal-open", TileInk, scale: TowelScale, order: BoxOrder + 1, parent: place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
