@@ -17,8 +17,8 @@ namespace Quorrel.Levels.Orvick;
 public sealed class WardrobeScene : LevelScene
 {
     private const int BoxOrder = -20, PlacedOrder = -5;
-    // The bathroom's towel places are printed solid in a deeper cream of the tiled wall, rather than grey see-through towels.
-    private static readonly Color TileInk = "#E6D6BA";
+    // The places are printed solid in a deeper shade of what each lies on, rather than grey see-through clothes.
+    private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F";
     private const float ShirtScale = 0.55f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.5f;
 
     private readonly List<Item> items = [];
@@ -109,9 +109,9 @@ public sealed class WardrobeScene : LevelScene
         // Beside the view with the shirts until it rolls in.
         cart.Add<OffScreenWait>();
         Sprite("cart", scale: 1.1f, order: BoxOrder + 1, parent: cart);
-        var rail = Rail((-0.95f, -0.9f), 3, tags: true);
+        var rail = Rail((-0.95f, -0.9f), 3, FloorInk, tags: true);
         rail.isSortingItem = rail.isSortAscAndDesc = true;
-        var shelf = Shelf((1.5f, -1.1f), 2);
+        var shelf = Shelf((1.5f, -1.1f), 2, FloorInk);
         Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], 0.45f, cart, rail, hanger: true, at: k => (-1.2f + k * 1.2f, 1.45f));
         Things(["towel-teal", "towel-pink"], 0.45f, cart, shelf, at: k => (-0.7f + k * 1.4f, 0.35f));
         var level = Level(298, (-2, -4), (2, -3));
@@ -173,7 +173,7 @@ public sealed class WardrobeScene : LevelScene
         return item;
     }
 
-    private BoxController Rail(Vec2 at, int places, bool tags = false)
+    private BoxController Rail(Vec2 at, int places, Color? ink = null, bool tags = false)
     {
         Sprite("rail", at: at, scale: 0.8f, order: BoxOrder);
         var barY = at.Y + 1.59f;
@@ -183,7 +183,10 @@ public sealed class WardrobeScene : LevelScene
         {
             var place = Group($"hanger-{k}", (at.X + (k - (places - 1) / 2f) * spacing, barY - 0.69f)).Add(new Holder());
             box.holders.Add(place);
-            Ghost("shirt-dots", scale: 0.5f, order: BoxOrder + 1, parent: place.Node);
+            if (ink is { } print)
+                PrintedGhost("shirt-dots", print, scale: 0.5f, order: BoxOrder + 1, parent: place.Node);
+            else
+                Ghost("shirt-dots", scale: 0.5f, order: BoxOrder + 1, parent: place.Node);
             if (tags)
                 Sprite(new[] { "shirt-stripes", "shirt-dots", "shirt-pocket" }[k], at: (place.Node.X, barY + 0.3f), scale: 0.18f, order: BoxOrder + 1);
         }
@@ -205,14 +208,14 @@ public sealed class WardrobeScene : LevelScene
         return box;
     }
 
-    private BoxController Shelf(Vec2 at, int places)
+    private BoxController Shelf(Vec2 at, int places, Color ink)
     {
         Sprite("shelf", at: at, scale: 0.34f, order: BoxOrder);
         var box = Zone((at.X, at.Y + 0.6f, 1), (2.2f, 1.6f)).Node.Add(new BoxController());
         foreach (var k in Enumerable.Range(0, places))
         {
             var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.9f, at.Y + 0.5f)).Add(new Holder());
-            Ghost("towel-teal", scale: 0.45f, order: BoxOrder + 1, parent: place.Node);
+            PrintedGhost("towel-teal", ink, scale: 0.45f, order: BoxOrder + 1, parent: place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
