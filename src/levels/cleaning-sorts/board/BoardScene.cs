@@ -16,6 +16,10 @@ public sealed class BoardScene : LevelScene
     private static readonly Vec2[] BookRests = [(1.62f, -2.07f), (2.24f, -2.07f), (1.0f, -2.07f)];
     private static readonly Vec2[] ChalkRests = [(-0.8f, -2.12f), (-2.1f, -2.12f), (-1.45f, -2.17f)];
 
+    // The places are printed solid, in a deeper shade of the desk and a lighter one of the shelf's dark wood, rather than
+    // grey smudges.
+    private static readonly Color DeskInk = "#DFBE8E", ShelfInk = "#A57650";
+
     protected override void Build()
     {
         Room(Rooms.Classroom);
@@ -49,13 +53,13 @@ public sealed class BoardScene : LevelScene
             };
         });
 
-        var potPlace = Ghost("pot", (0.75f, -3.0f), scale: ThingScale, order: GhostLayer);
+        var potPlace = PrintedGhost("pot", DeskInk, (0.75f, -3.0f), scale: ThingScale, order: GhostLayer);
         var pot = Item("pot", (2.1f, -1.03f), ThingScale, potPlace.Node, Plain);
         var pencil = Item("pencil", (0.62f, -0.88f), 0.88f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
         (pencil.firstCorrectItem, pencil.isUseRange, pencil.minLayer) = (pot, true, ItemOrder + 30);
         pot.minLayer = ItemOrder + 31;
 
-        var laptopPlace = Ghost("laptop", (-0.45f, -3.0f), scale: LaptopScale, order: GhostLayer);
+        var laptopPlace = PrintedGhost("laptop", DeskInk, (-0.45f, -3.0f), scale: LaptopScale, order: GhostLayer);
         var laptop = Item("laptop", (-1.85f, -3.05f), LaptopScale, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
         {
             placeHolder = place,
@@ -64,7 +68,7 @@ public sealed class BoardScene : LevelScene
         });
 
         Sprite("bookshelf", ShelfAt, scale: ShelfScale, order: SettingOrder);
-        var bookSlots = Slots(Books, ShelfAt, 0.67f, 0, ShelfScale);
+        var bookSlots = Slots(Books, ShelfAt, 0.67f, 0, ShelfScale, ShelfInk, SettingOrder + 2);
         var bookZone = Zone(ShelfAt.WithZ(0.5f), (2.3f, 1.25f));
         var books = Books.Select((name, i) => Item(name, BookRests[i], ShelfScale, bookSlots[i], (sprite, place) => new LvCleanBoardBookController
         {
@@ -82,7 +86,8 @@ public sealed class BoardScene : LevelScene
             book.otherBooks = [.. books.Where(other => other != book)];
 
         Sprite("chalk-box", ChalkBoxAt, scale: BoxScale, order: SettingOrder + 1);
-        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.66f, 0.45f, ChalkScale);
+        // A shelved chalk stands behind the box's front; a solid print over the box would hide it, so it lies behind.
+        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.66f, 0.45f, ChalkScale, DeskInk, SettingOrder - 1);
         var chalkZone = Zone((ChalkBoxAt + (0, 0.25f)).WithZ(0.5f), (2.1f, 1.25f));
         var chalks = Chalks.Select((name, i) => Item(name, ChalkRests[i], ChalkScale, chalkSlots[i], (sprite, place) => new LvCleanBoardChalkController
         {
@@ -110,11 +115,11 @@ public sealed class BoardScene : LevelScene
         coll2D = sprite.Node.Get<Collider2D>(),
     };
 
-    /// <summary>Slots in a row, each showing the ghost of what belongs in it.</summary>
-    private Node[] Slots(string[] pictures, Vec2 middle, float spacing, float lift, float scale) => [.. pictures.Select((name, i) =>
+    /// <summary>Slots in a row, each showing a print of what belongs in it.</summary>
+    private Node[] Slots(string[] pictures, Vec2 middle, float spacing, float lift, float scale, Color ink, int order) => [.. pictures.Select((name, i) =>
     {
         Vec2 at = middle + ((i - 1) * spacing, lift);
-        Ghost(name, at, scale: scale, order: SettingOrder + 2);
+        PrintedGhost(name, ink, at, scale: scale, order: order);
         return Point(at.X, at.Y);
     })];
 
