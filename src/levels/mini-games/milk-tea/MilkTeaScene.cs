@@ -44,7 +44,8 @@ public sealed class MilkTeaScene : LevelScene
             speedMoveArrow = Speed,
             hand = poker,
         });
-        // The moment to tap is while the arrow points at the green band.
-        ShowTaps(() => level.CanPoke() ? [cup] : []);
+        // The moment to tap is while the arrow points at the green band; the finger taps high on the cup, clear of the pearls.
+        var tapAt = Point(0.15f, 0.75f, cup);
+        ShowTaps(() => level.CanPoke() ? [tapAt] : []);
     }
 }
