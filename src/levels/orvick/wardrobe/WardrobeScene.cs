@@ -18,7 +18,7 @@ public sealed class WardrobeScene : LevelScene
 {
     private const int BoxOrder = -20, PlacedOrder = -5;
     // The places are printed solid in a deeper shade of what each lies on, rather than grey see-through clothes.
-    private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F";
+    private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F", NightFloorInk = "#C7A67B";
     private const float ShirtScale = 0.55f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.5f;
 
     private readonly List<Item> items = [];
@@ -131,7 +131,7 @@ public sealed class WardrobeScene : LevelScene
         // The upper drawer slides out over the lower one.
         var socks = Drawer((chestX, chestY + 0.56f), DrawerType.Sock, BoxOrder + 1);
         var gloves = Drawer((chestX, chestY - 0.7f), DrawerType.Glove);
-        var pile = Pile((-1.45f, -1.45f), 3);
+        var pile = Pile((-1.45f, -1.45f), 3, NightFloorInk);
         Things(["sock-red", "sock-green", "sock-blue"], SockScale, Root, socks);
         Things(["glove-violet", "glove-orange"], GloveScale, Root, gloves);
         Things(["towel-yellow", "towel-teal", "towel-pink"], PileScale, Root, pile);
@@ -226,7 +226,7 @@ public sealed class WardrobeScene : LevelScene
     /// A stool on which folded things pile up, each drawn over the one below. Dropped anywhere on the stool, a thing is
     /// nearest the lowest free place, so none is left hanging over a gap.
     /// </summary>
-    private BoxController Pile(Vec2 at, int places)
+    private BoxController Pile(Vec2 at, int places, Color ink)
     {
         const float scale = 0.8f, rise = 0.35f;
         Shadow((at.X, at.Y - 0.82f), width: 2.2f);
@@ -236,7 +236,8 @@ public sealed class WardrobeScene : LevelScene
         foreach (var k in Enumerable.Range(0, places))
         {
             var place = Group($"pile-{k}", (at.X, seat + 0.3f + k * rise)).Add(new Holder());
-            Ghost("towel-teal", scale: PileScale, order: BoxOrder + 1 + k, parent: place.Node);
+            // Each place is printed over the one below it, as the towels will lie.
+            PrintedGhost("towel-teal", ink, scale: PileScale, order: BoxOrder + 1 + k, parent: place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
