@@ -18,7 +18,7 @@ public sealed class WardrobeScene : LevelScene
 {
     private const int BoxOrder = -20, PlacedOrder = -5;
     // The places are printed solid in a deeper shade of what each lies on, rather than grey see-through clothes.
-    private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F", NightFloorInk = "#C7A67B";
+    private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F", NightFloorInk = "#C7A67B", BedroomFloorInk = "#DBB886";
     private const float ShirtScale = 0.55f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.5f;
 
     private readonly List<Item> items = [];
@@ -58,7 +58,7 @@ public sealed class WardrobeScene : LevelScene
         // Spawned things jump from the bag onto the rail's height or onto the floor, in this space.
         var spill = Group("spill", (0, -2.05f));
         spill.LocalScale = Vec3.All(0.3f);
-        var rail = Rail((-1.25f, -1.3f), 2);
+        var rail = Rail((-1.25f, -1.3f), 2, BedroomFloorInk);
         var socks = Drawer((1.45f, -0.55f), DrawerType.Sock);
         var gloves = Drawer((1.45f, -1.95f), DrawerType.Glove);
         Things(["shirt-stripes", "shirt-dots"], ShirtScale, spill, rail, hanger: true);
@@ -173,7 +173,7 @@ public sealed class WardrobeScene : LevelScene
         return item;
     }
 
-    private BoxController Rail(Vec2 at, int places, Color? ink = null, bool tags = false)
+    private BoxController Rail(Vec2 at, int places, Color ink, bool tags = false)
     {
         Sprite("rail", at: at, scale: 0.8f, order: BoxOrder);
         var barY = at.Y + 1.59f;
@@ -183,10 +183,7 @@ public sealed class WardrobeScene : LevelScene
         {
             var place = Group($"hanger-{k}", (at.X + (k - (places - 1) / 2f) * spacing, barY - 0.69f)).Add(new Holder());
             box.holders.Add(place);
-            if (ink is { } print)
-                PrintedGhost("shirt-dots", print, scale: 0.5f, order: BoxOrder + 1, parent: place.Node);
-            else
-                Ghost("shirt-dots", scale: 0.5f, order: BoxOrder + 1, parent: place.Node);
+            PrintedGhost("shirt-dots", ink, scale: 0.5f, order: BoxOrder + 1, parent: place.Node);
             if (tags)
                 Sprite(new[] { "shirt-stripes", "shirt-dots", "shirt-pocket" }[k], at: (place.Node.X, barY + 0.3f), scale: 0.18f, order: BoxOrder + 1);
         }
