@@ -17,6 +17,9 @@ public sealed class BottleShelfScene : LevelScene
     /// <summary>The slot past the five outlines, which no bottle calls its own.</summary>
     private const int Spare = 5;
 
+    /// <summary>The places are printed solid in a deeper cream of the tiled wall behind them, rather than grey ghosts.</summary>
+    private static readonly Color WallInk = "#EBD3BC";
+
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
@@ -32,7 +35,7 @@ public sealed class BottleShelfScene : LevelScene
         {
             var at = shelf + ((i - Spare / 2f) * Spacing, 0);
             if (i < Spare)
-                Ghost(Bottles[i], at);
+                PrintedGhost(Bottles[i], WallInk, at);
             return Group("slot", at).Add(new BottleSlot { CanPlaceBottle = !StartSlots.Contains(i) });
         }).ToArray();
 
