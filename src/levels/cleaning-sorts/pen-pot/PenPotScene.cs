@@ -4,7 +4,8 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class PenPotScene : LevelScene
 {
     private const float DropDistance = 0.45f, Floor = -4.6f;
-    private static readonly Color Print = "#E6D5BC";
+    // A deeper shade of the wall and desk behind the pot, warm rather than grey.
+    private static readonly Color Print = "#E8CCA2";
 
     /// <summary>Each pen, its cap and how high the cap sits on it.</summary>
     private static readonly (string Pen, string Cap, float CapAt)[] Pens =
