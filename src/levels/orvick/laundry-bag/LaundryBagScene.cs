@@ -26,6 +26,7 @@ public sealed class LaundryBagScene : LevelScene
     ];
 
     private static readonly string[] Shirts = ["shirt-stripes", "shirt-dots", "shirt-pocket"];
+    private static readonly Color WallInk = "#E6D6BA";
 
     protected override void Build()
     {
@@ -38,8 +39,9 @@ public sealed class LaundryBagScene : LevelScene
         var barY = RailY + 1.99f * RailScale;
         var hangers = Enumerable.Range(0, Shirts.Length)
             .Select(k => Group($"hanger-{k}", (RailX + (k - 1) * ShirtSpacing, barY)).Add(new Holder { layerItem = PlacedOrder })).ToList();
-        foreach (var hanger in hangers)
-            Ghost("shirt-dots", at: (0, -1.17f * ShirtScale), scale: ShirtScale, order: SettingOrder + 1, parent: hanger.Node);
+        // The shirts' places are printed solid in a deeper cream of the tiled wall, each over the one on its left.
+        foreach (var (hanger, k) in hangers.Select((hanger, k) => (hanger, k)))
+            PrintedGhost("shirt-dots", WallInk, at: (0, -1.17f * ShirtScale), scale: ShirtScale, order: SettingOrder + 1 + k, parent: hanger.Node);
         var rail = Group("rail zone").Add(new BoxHolder
         {
             holders = hangers,
