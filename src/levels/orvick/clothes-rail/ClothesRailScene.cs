@@ -16,6 +16,9 @@ public sealed class ClothesRailScene : LevelScene
     private const int PlacedOrder = -5, SettingOrder = -20;
     private static readonly string[] Shirts = ["shirt-stripes", "shirt-dots", "shirt-pocket"];
 
+    // The pegs' places are printed solid in a deeper shade of the board, each over the one above, rather than grey ghosts.
+    private static readonly Color BoardInk = "#CE9E68";
+
     /// <summary>Which shirt hangs where at the start, left to right.</summary>
     private static readonly int[] HangingAtStart = [2, 0, 1];
 
@@ -56,7 +59,7 @@ public sealed class ClothesRailScene : LevelScene
         foreach (var ((picture, scale, loop, floorX), k) in Pegged.Select((thing, k) => (thing, k)))
         {
             var peg = Group($"peg-{k}", (BoardX, BoardY + (1 - k) * PegSpacing + 0.05f)).Add(new Holder { layerItem = PlacedOrder });
-            Ghost(picture, at: (0, -loop), scale: scale, order: SettingOrder + 2, parent: peg.Node);
+            PrintedGhost(picture, BoardInk, at: (0, -loop), scale: scale, order: SettingOrder + 2 + k, parent: peg.Node);
             pegs.Add(peg);
             var height = Picture(picture).Size.Y * scale;
             things.Add(Thing(picture, scale, (0, loop), peg, at: (floorX, FloorY + height / 2 + 0.02f), BodyKind.Dynamic));
