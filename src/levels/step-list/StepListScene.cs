@@ -102,6 +102,16 @@ public abstract class StepListScene : LevelScene
         return new(at, body, cavity, Point(0, -0.15f, body), dial, door, shut, empty, open, buttons);
     }
 
+    /// <summary>Puts the oven in the station's cavity, its door and timer buttons answering taps.</summary>
+    protected static T Install<T>(OvenParts parts, T oven) where T : StepOven
+    {
+        parts.Cavity.Node.Add(oven);
+        parts.Door.Add(new OvenDoor { oven = oven });
+        foreach (var button in parts.Buttons)
+            button.Hit.Node.Add(new OvenButton { collider = button.Hit, oven = oven, active = button.Lit });
+        return oven;
+    }
+
     public sealed record OvenParts(
         Vec2 At, Node Body, BoxShape Cavity, Node Inside, Node Dial, Node Door, Node Shut, Node Empty, Node Open, OvenButtonParts[] Buttons);
 

@@ -73,7 +73,7 @@ public sealed class PumpkinPieSolution : Solution<PumpkinPieScene, LevelControl>
             hand.WaitUntil(() => crust.IsState(FlourBase.State.InPlate));
         }
         hand.Tap(door);
-        hand.Drag(pan, to: oven.panTF);
+        hand.Drag(pan, to: oven.dishTF);
         hand.Tap(door);
         if (hint)
             hand.MarkHint();

@@ -136,7 +136,7 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
         var door = The<OvenDoor>();
         hand.WaitUntil(() => chicken.IsState(Chicken.State.Grill) && level.isControl);
         hand.Tap(door);
-        hand.Drag(chicken, to: oven.chickenTF);
+        hand.Drag(chicken, to: oven.dishTF);
         hand.Tap(door);
         hand.MarkHint();
         foreach (var button in All<OvenButton>())

@@ -266,21 +266,18 @@ public sealed class PumpkinPieScene : StepListScene
     {
         var parts = OvenStation(parent);
         var power = Sprite("oven-button-on", at: (-1.45f, 1.06f), scale: 0.5f, order: StationOrder, parent: parts.Body).Node;
-        var oven = parts.Cavity.Node.Add(new Oven
+        var oven = Install(parts, new Oven
         {
             collider = parts.Cavity,
             buttonPower = power,
             doorOpen = parts.Open,
             doorClose = parts.Shut,
             doorCloseEmty = parts.Empty,
-            panTF = parts.Inside,
+            dishTF = parts.Inside,
             buttonTimeTF = parts.Dial,
             emoji = Emoji(parts.At + (1.3f, 0.2f), parent),
-            smokeVFX = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
+            steamVFX = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
         });
-        parts.Door.Add(new OvenDoor { oven = oven });
-        foreach (var button in parts.Buttons)
-            button.Hit.Node.Add(new OvenButton { collider = button.Hit, oven = oven, active = button.Lit });
         return (oven, parts.Body);
     }
 

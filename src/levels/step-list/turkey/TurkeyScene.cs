@@ -407,20 +407,17 @@ public sealed class TurkeyScene : StepListScene
     private Node Oven(Node parent)
     {
         var parts = OvenStation(parent);
-        var oven = parts.Cavity.Node.Add(new Oven
+        Install(parts, new Oven
         {
             collider = parts.Cavity,
             doorOpen = parts.Open,
             doorClose = parts.Shut,
             doorCloseEmty = parts.Empty,
-            chickenTF = parts.Inside,
+            dishTF = parts.Inside,
             buttonTimeTF = parts.Dial,
             emoji = Emoji(parts.At + (1.3f, 0.2f), parent),
-            vfx = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
+            steamVFX = Burst(ParticlePresets.Steam(1.6f), at: (0, -0.2f), parent: parts.Body),
         });
-        parts.Door.Add(new OvenDoor { oven = oven });
-        foreach (var button in parts.Buttons)
-            button.Hit.Node.Add(new OvenButton { collider = button.Hit, oven = oven, active = button.Lit });
         return parts.Body;
     }
 

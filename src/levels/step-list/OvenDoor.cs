@@ -1,9 +1,9 @@
-namespace Marrowin.Turkey;
+namespace Marrowin;
 
-/// <summary>Opens and shuts the oven.</summary>
+/// <summary>Opens and shuts an oven.</summary>
 public sealed class OvenDoor : ItemIdleBase
 {
-    public required Oven oven;
+    public required StepOven oven;
 
     public override void OnClickDown()
     {

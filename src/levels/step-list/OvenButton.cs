@@ -1,10 +1,10 @@
-namespace Marrowin.Turkey;
+namespace Marrowin;
 
-/// <summary>One of the oven's three timer buttons; each counts once.</summary>
+/// <summary>One of an oven's three timer buttons; each counts once.</summary>
 public sealed class OvenButton : ItemIdleBase
 {
     public required Collider2D collider;
-    public required Oven oven;
+    public required StepOven oven;
     public Node? active;
 
     public override void OnClickDown()
