@@ -10,8 +10,13 @@ public sealed partial class HamburgerScene
     /// <summary>A salad's pictures: whole, cut once, and the pieces the second stroke leaves.</summary>
     private sealed record SaladLook(SaladType Type, string Whole, float Scale, string Cut, string Piece, float PieceScale, int Pieces)
     {
-        /// <summary>How it looks on the shelf: the potato still has its skin there.</summary>
-        public string Waiting => Type == SaladType.Potato ? "potato-skin" : Whole;
+        /// <summary>How it looks on the shelf: the potato still has its skin there, and the tomato its stem.</summary>
+        public string Waiting => Type switch
+        {
+            SaladType.Potato => "potato-skin",
+            SaladType.Tomato => "tomato-shelf",
+            _ => Whole,
+        };
     }
 
     private static readonly SaladLook[] Salads =

@@ -70,7 +70,8 @@ public sealed partial class HamburgerScene : StepScene
         _ = level;
         stove.Active = table.Active = false;
         Root.Add(new ActiveNearView { camera = camera, areas = [board, stove, table] });
-        // The finger taps the tomato by its lower edge, so the tomato shows above the hand.
-        ShowMove(Point(0.12f, -0.38f, salads.Spawns[0].Node));
+        // The salads come in any order: the finger taps the long cucumber near its left end, so the hand hides
+        // neither the tomato beside it nor most of the cucumber.
+        ShowMove(Point(-0.45f, -0.12f, salads.Spawns[1].Node));
     }
 }
