@@ -84,13 +84,53 @@ public sealed class PumpkinCabinetTests : IDisposable
     [Fact]
     public void The_hand_shows_on_a_thing_still_falling_for_the_open_floor_and_a_thing_caught_in_the_air_goes_in()
     {
-        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
-        game.Hand.WaitUntil(() => guide.Get<SpriteRenderer>().Alpha > 0.5f, seconds: 4);
+        var guide = ShownGuide();
         var shown = Level.items.Concat(Level.candles).MinBy(item => Vec2.Distance(item.Node.XY, guide.XY))!;
         Assert.True(shown.targetHolders[0].floor <= 1);
         Assert.False(shown.lockObjectInScreen!.Enabled);
 
         game.Hand.Drag(shown, to: shown.targetHolders[0].Node.XY);
         Assert.Same(shown.targetHolders[0], shown.CurrentHolder);
+    }
+
+    [Fact]
+    public void Each_swipe_shows_its_hand_once_due_and_a_swipe_where_it_shows_does_that_move()
+    {
+        game.Hand.WaitUntil(() => Level.items.All(item => item.lockObjectInScreen!.Enabled));
+        Fill(1);
+        game.Run(0.5f);
+        for (var cover = 0; cover < Level.boxHolders.Count; cover++)
+        {
+            var lift = ShownGuide();
+            var shutter = Scenes.FindNode($"shutter-{cover + 1}")!.Y;
+            Assert.InRange(lift.Y, shutter - 0.3f, shutter + 0.3f);
+            game.Hand.Swipe(lift.XY, by: (1.6f, 0), seconds: 0.4f);
+            game.Hand.WaitUntil(() => Level.HolderFloor == cover + 2, seconds: 3);
+            Fill(cover + 2);
+            game.Run(0.5f);
+        }
+        for (var cover = Level.boxHolders.Count - 1; cover >= 0; cover--)
+        {
+            var box = Level.boxHolders[cover];
+            var lower = ShownGuide();
+            game.Hand.Swipe(lower.XY, by: (0.45f, 0), seconds: 0.4f);
+            game.Hand.WaitUntil(() => !box.IsAbove, seconds: 3);
+            game.Run(0.5f);
+        }
+        Assert.DoesNotContain(Scenes.All<GuideHand>(), guide => guide.Node.Get<SpriteRenderer>().Alpha > 0);
+    }
+
+    private void Fill(int floor)
+    {
+        foreach (var item in Level.items.Where(item => item.targetHolders[0].floor == floor))
+            game.Hand.Drag(item, to: item.targetHolders[0].Node.XY);
+    }
+
+    /// <summary>The one guide in sight, once it has come in.</summary>
+    private Node ShownGuide()
+    {
+        static IEnumerable<GuideHand> Shown() => Scenes.All<GuideHand>().Where(guide => guide.Node.Get<SpriteRenderer>().Alpha > 0.5f);
+        game.Hand.WaitUntil(() => Shown().Any(), seconds: 4);
+        return Assert.Single(Shown()).Node;
     }
 }

@@ -140,6 +140,30 @@ public sealed class PumpkinCabinetScene : LevelScene
             .MinBy(item => (item is Candle, !Landed(item), Landed(item) ? -item.Node.Y : item.Node.Y)) is { } first
             ? [first.Node, first.targetHolders[0].Node]
             : []);
+        ShowSwipes(level, floors);
+    }
+
+    /// <summary>
+    /// A shutter says "swipe" by its arrow alone, so each swipe has a hand of its own once it is due: a long one across
+    /// the shutter once the floor below is full, and, once every floor is, a short one on each lifted shutter, the top
+    /// first, that lowers it.
+    /// </summary>
+    private void ShowSwipes(LevelMCR level, float[] floors)
+    {
+        bool Full(int floor) => level.holders.Where(holder => holder.floor == floor).All(holder => holder.ItemInHolder is not null);
+        for (var c = 0; c < level.boxHolders.Count; c++)
+        {
+            var (cover, box) = (c, level.boxHolders[c]);
+            var lift = new[] { Point(-0.75f, floors[c + 1]), Point(0.85f, floors[c + 1]) };
+            ShowMove(() => level.HolderFloor == cover + 1 && Full(cover + 1) && !box.IsAbove && !box.isMovingUp ? lift : []).WaitsToShow = true;
+            var band = floors[c + 1] + WindowHeight;
+            var lower = new[] { Point(-0.8f, band), Point(-0.35f, band) };
+            bool Lowering() => box is { IsAbove: true, isMovingDown: false }
+                && Enumerable.Range(1, floors.Length).All(Full)
+                && level.boxHolders.Skip(cover + 1).All(above => !above.IsAbove);
+            var guide = ShowMove(() => Lowering() ? lower : []);
+            (guide.WaitsToShow, guide.StrokeSeconds) = (true, 0.5f);
+        }
     }
 
     /// <summary>A thing that falls in and belongs in one place, drawn there as a ghost.</summary>
