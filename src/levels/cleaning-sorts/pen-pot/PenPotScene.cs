@@ -4,8 +4,8 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class PenPotScene : LevelScene
 {
     private const float DropDistance = 0.45f, Floor = -4.6f;
-    // A deeper shade of the wall and desk behind the pot, warm rather than grey.
-    private static readonly Color Print = "#E8CCA2";
+    // A deeper shade of the pot's back board, which the pens' places lie on.
+    private static readonly Color Print = "#D4A571";
 
     /// <summary>Each pen, its cap and how high the cap sits on it.</summary>
     private static readonly (string Pen, string Cap, float CapAt)[] Pens =
@@ -22,6 +22,7 @@ public sealed class PenPotScene : LevelScene
         Room(Rooms.Classroom);
         var pot = Anchor("pot");
         Shadow(pot - (0, 0.75f), width: 3.2f);
+        Sprite("pot-back", pot + (0, 1.45f));
         Sprite("pot", pot, order: 1);
         Decor("sketchbook", Anchor("sketchbook"), scale: 0.7f, angle: 6);
         Decor("ruler", Anchor("ruler"), scale: 0.6f, angle: -12);
