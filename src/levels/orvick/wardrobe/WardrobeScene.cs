@@ -89,16 +89,20 @@ public sealed class WardrobeScene : LevelScene
     /// <summary>297: a tap on the toy basket tips its socks and gloves across the nursery floor.</summary>
     private Level295 Basket()
     {
-        var socks = Drawer((-1.35f, -0.6f), DrawerType.Sock);
-        var gloves = Drawer((1.35f, -0.6f), DrawerType.Glove);
+        var socks = Drawer((-1.4f, -0.35f), DrawerType.Sock);
+        var gloves = Drawer((1.4f, -0.35f), DrawerType.Glove);
         Things(["sock-red", "sock-blue", "sock-green"], SockScale, Root, socks);
         Things(["glove-orange", "glove-violet"], GloveScale, Root, gloves);
-        var basket = Touchable("basket", at: (0, -2.2f), scale: 0.8f, order: 30);
-        // The socks and gloves show over the rim until the basket is tipped.
-        var heap = Sprite("basket-heap", at: (0, 0.99f), order: 29, parent: basket.Node).Node;
-        var level = Level(297, (-2, -4), (2, -3));
+        // Below the things, so that what tumbles out lies in front of it.
+        var basket = Touchable("basket", at: (0, -2.4f), scale: 0.8f);
+        // The socks and gloves stand up out of it, one hung over the rim, until the basket is tipped.
+        var heap = Sprite("basket-heap", at: (0, 1.29f), order: -1, parent: basket.Node).Node;
+        Sprite("basket-spill", at: (-0.85f, -1.31f), order: 1, parent: heap);
+        // They land on the floor below the basket, clear of it.
+        var level = Level(297, (-2, -4.25f), (2, -3.8f));
         basket.Node.Add(new TapToTip { level = level, heap = heap });
-        ShowMove(basket.Node);
+        // Tapped right of the middle, clear of the sock over the rim.
+        ShowMove(Point(0.55f, -0.35f, basket.Node));
         return level;
     }
 
