@@ -34,7 +34,9 @@ public sealed class ClothesRailScene : LevelScene
         Block((3.3f, 0), (1, 12));
         Shadow((RailX, RailY - 1.6f), width: 3.4f);
         Sprite("rail", at: (RailX, RailY), scale: RailScale, order: SettingOrder);
-        Sprite("pegboard", at: (BoardX, BoardY), scale: BoardScale, order: SettingOrder);
+        // The board reaches down past the lowest peg, so that the scarf hangs on it; its top and pegs stay put.
+        Shadow((BoardX, BoardY - 2.25f), width: 1.8f);
+        Sprite("pegboard", at: (BoardX, BoardY - 0.36f), scale: BoardScale, order: SettingOrder);
 
         var barY = RailY + 1.99f * RailScale;
         var hooks = Shirts.Select((_, k) => Group($"hanger-{k}", (RailX + (k - 1) * ShirtSpacing, barY)).Add(new Holder { layerItem = PlacedOrder })).ToList();
