@@ -50,7 +50,7 @@ public sealed class CleanStatueScene : LevelScene
 
         var canvas = UiCanvas.Overlay("statue hand", order: 10);
         var brushPicture = canvas.AddIcon(Picture("scrub-brush"), Place.Center(330, -640, 220, 130));
-        var hand = canvas.AddIcon(Picture("hands/grip"), Place.Center(380, -700, 200, 200));
+        var hand = canvas.AddIcon(Picture("hands/glove-grip"), Place.Center(380, -700, 200, 200));
         var scrubbing = Speaker(Sounds.Scrub, loop: true);
         scrubbing.PlayOnEnable = true;
         var volume = Root.Add(new AdjustVolumeByTouchSpeed { audioSource = scrubbing });
