@@ -26,7 +26,7 @@ public sealed class EyeDropScene : LevelScene
         }
 
         var hand = Group("hand", Anchor("hand"));
-        Sprite("hands/grip", (0.05f, 0.35f), angle: 180, order: 11, parent: hand);
+        Sprite("hands/glove-grip", (0.05f, 0.35f), angle: 180, order: 11, parent: hand);
         Sprite("dropper", (0, 0.6f), angle: 180, order: 10, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
