@@ -6,8 +6,9 @@ public sealed class TornPhotoScene : PlacingScene
     // Small enough that the four pieces lie in a row on the table below the photo, none over another.
     private const float PhotoScale = 0.72f;
 
-    // A faded print of the photo, so that the empty places read as one picture rather than a muddle of shadows.
-    private static readonly Color Print = "#EDCABF";
+    // The places are pressed into the mat a shade deeper than it, with only a trace of the photo: a pink print read as
+    // a faded photo already lying there.
+    private static readonly Color Print = "#E0CCAF";
 
     /// <summary>The middle of each piece in the whole photo, in the photo's own units from its middle.</summary>
     private static readonly Vec2[] Middles = [(-0.7f, 0.7f), (0.7f, 0.7f), (-0.7f, -0.7f), (0.7f, -0.7f)];
@@ -22,12 +23,16 @@ public sealed class TornPhotoScene : PlacingScene
         var photo = Anchor("photo");
         Shadow(photo - (0, 1.72f * PhotoScale), width: 3.55f * PhotoScale);
         Decor("mat", photo, scale: PhotoScale);
+        // Over the places' prints and under the pieces laid on them.
+        Sprite("corners", photo, scale: PhotoScale, order: GhostOrder + Middles.Length + 1);
 
         var pieces = new PicturePieceController[Middles.Length];
         foreach (var (slot, index) in Scattered.Index())
         {
             var name = $"piece-{index}";
-            var place = PrintedGhost(name, Print, photo + Middles[index - 1] * PhotoScale, scale: PhotoScale, order: GhostOrder + index).Node;
+            var print = PrintedGhost(name, Print, photo + Middles[index - 1] * PhotoScale, scale: PhotoScale, order: GhostOrder + index);
+            print.Material["_FillBlend"] = 0.92f;
+            var place = print.Node;
             pieces[index - 1] = Item(name, Anchor($"loose-{slot + 1}"), sprite => new PicturePieceController
             {
                 picturePiece = sprite.Node.Add<PicturePiece>(),
