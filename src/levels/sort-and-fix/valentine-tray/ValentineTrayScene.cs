@@ -6,8 +6,8 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1310, "Valentine tray")]
 public sealed class ValentineTrayScene : StepScene
 {
-    // The trays sit under the ghosts of their places; the long one also covers the tips of the candles' ghosts below it,
-    // which would otherwise show through its rim.
+    // The trays sit under the ghosts of their places. The taller candles stand in front of the long tray's rim, and so do
+    // their printed places, as the candles do once they are in.
     private const int TrayOrder = GhostOrder - 5, LongTrayOrder = GhostOrder + 1, ItemOrder = 5;
     private const float Small = 0.85f;
     private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-1, 0.05f), Doily = (0, -1.6f);
@@ -42,6 +42,8 @@ public sealed class ValentineTrayScene : StepScene
             place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 1;
         var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small, CandleInk);
         candles.checkReverseOrder = true;
+        foreach (var place in candles.snapPoints)
+            place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 2;
         List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-1.2f, -4.8f)), TableItem("gift", Doily + (0.68f, -0.4f), (1.2f, -4.8f))];
 
         // The finger takes the first cookie by its lower right, so its letter shows above the hand.
