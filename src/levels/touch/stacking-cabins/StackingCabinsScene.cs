@@ -9,8 +9,9 @@ public sealed class StackingCabinsScene : LevelScene
 
     private static readonly string[] Pictures = ["cabin-round", "cabin-arch", "cabin-wide"];
 
-    /// <summary>A shade deeper than the tower's boards, so each place at the top reads as a pale cabin, not a murky one.</summary>
-    private static readonly Color PlaceInk = "#E6C9A0";
+    // Each place is its cabin's hollow pressed into the backboard, drawn in the board's own tans: a tinted copy of the
+    // cabin let its dark door and outline through and read as a murky cabin.
+    private static readonly string[] Hollows = ["place-round", "place-arch", "place-wide"];
 
     protected override void Build()
     {
@@ -27,7 +28,7 @@ public sealed class StackingCabinsScene : LevelScene
         for (var i = 0; i < 3; i++)
         {
             var track = Group($"track{i + 1}", at: (0, TopTrack - i * CabinHeight), stage);
-            PrintedGhost(Pictures[i], PlaceInk, at: (0, Level36.LockHeight), parent: track).Material["_FillBlend"] = 0.93f;
+            Sprite(Hollows[i], at: (0, Level36.LockHeight), order: GhostOrder, parent: track).Node.Add<PlaceMark>();
             var cabin = Sprite(Pictures[i], at: (0, Level36.StopHeight), order: 3 - i, parent: track).Marked(Level36.CabinNames[i]);
             cabin.Add(new BoxShape()).Pickable();
         }
