@@ -9,13 +9,13 @@ public sealed class LawnMowingScene : FieldScene
         var rig = new Rig(Sheet).Part("mower").Part("fan", "mower", at: (0, 0.12f)).Clips(
             new Clip(Lv140_Mower.MOWER_RUNNING, 0.2f).Looping().Turn("fan", 0, 120).Ease(Ease.Linear).Scale("mower", 1, 1.025f, 1),
             new Clip(Lv140_Mower.MOWER_STOP, 0.4f).Turn("fan", 0, 120).Ease(Ease.OutQuad));
-        // As high as it stands with the blade still clear of the bottom row of grass, so its handle shows.
-        var (look, body, blade) = Machine(rig, at: (0, -3.45f));
+        // As high as it stands with the blade still clear of the bottom row of grass, so its whole handle shows.
+        var (look, body, blade) = Machine(rig, at: (0, -3.01f));
 
         // The finger takes the mower by its right side, so the fan shows beside the hand.
         const float GripX = 0.5f;
         ShowMove(Point(GripX, 0, look.Node), Point(GripX, -1.5f), Point(1.2f + GripX, 0));
-        Sow(Places.Grid(9, 12, centre: (0, 0.2f), spacing: (0.5f, 0.5f)), (standing, stubble) =>
+        Sow(Places.Grid(9, 12, centre: (0, 0.42f), spacing: (0.5f, 0.46f)), (standing, stubble) =>
             new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" });
         var level = Root.Add(new Level140
         {
