@@ -13,8 +13,11 @@ public sealed class BirthdayCakeScene : LevelScene
     private static readonly List<ObjectType> Fruits = [ObjectType.Berry, ObjectType.Orange, ObjectType.Strawberry];
     private static readonly List<ObjectType> Hats = [ObjectType.BearHat, ObjectType.DuckHat];
 
-    /// <summary>Pale inks for the places: see-through grey candles muddled with the wall's stripes.</summary>
-    private static readonly Color CandleInk = "#F2C4B8", FruitInk = "#F7DE9A";
+    /// <summary>
+    /// Pale inks for the places: see-through grey candles muddled with the wall's stripes. The candles' places are
+    /// plain shapes a shade deeper than both stripes, so they read as where a candle goes, not as a faded candle.
+    /// </summary>
+    private static readonly Color CandleInk = "#ECC2B0", FruitInk = "#F7DE9A";
 
     protected override void Build()
     {
@@ -90,7 +93,7 @@ public sealed class BirthdayCakeScene : LevelScene
         var slots = new[] { -1.1f, -0.4f, 0.4f, 1.1f }.Select((x, i) =>
         {
             var place = Group("candle place", at: (x, CakeTop - CakeBase), cake);
-            PrintedGhost("candle-blue", CandleInk, order: GhostOrder + i, parent: place).Material["_FillBlend"] = 0.93f;
+            PrintedGhost("candle-blue", CandleInk, order: GhostOrder + i, parent: place).Material["_FillBlend"] = 1f;
             var holder = Sprite("holder", at: (0, 0.02f), scale: 0.8f, order: 1, parent: place);
             var slot = place.Add(new Level7SlotCandle
             {
