@@ -77,6 +77,7 @@ public class SkinTests
         using var world = new TestWorld();
         Strings.Locale = Locale.For(language);
         var row = UiCanvas.Overlay().AddInset(Place.Center(0, 0, 780, 140));
+        var bar = row.AddImage(Sprite.White, Place.Fill(10));
         var icon = row.AddIcon(Icons.Music, Place.Left(80, 0, 90, 90));
         var words = row.AddHeading("Music", Place.Fill(left: 150, right: 240), Align.Left);
         var toggle = row.AddSwitch("Music", Place.Right(-120));
@@ -88,6 +89,27 @@ public class SkinTests
         Assert.Equal(fromTheRight, i.Left > w.Right && w.Left > t.Right);
         Assert.Equal(!fromTheRight, i.Right < w.Left && w.Right < t.Left);
         Assert.Equal(fromTheRight ? Align.Right : Align.Left, words.Align);
+        Assert.Equal(fromTheRight ? FillDirection.FromRight : FillDirection.FromLeft, bar.FillDirection);
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void A_text_buttons_icon_stands_before_its_words_and_next_points_onward_in_the_languages_reading_order(string language, bool fromTheRight)
+    {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
+        var onward = Icons.Next;
+        var button = UiCanvas.Overlay().AddTextButton("Next", "Next", Place.Center(0, 0, 410, 160), icon: onward);
+        world.Step();
+        Strings.Locale = Locale.English;
+
+        var icon = button.Icon.Rect.WorldArea;
+        var words = button.Caption.Node.ToWorld((Bounds)button.Caption.TextArea).Rect;
+        Assert.Equal(fromTheRight, icon.Left >= words.Right);
+        Assert.Equal(!fromTheRight, icon.Right <= words.Left);
+        Assert.True(button.Rect.WorldArea.Contains(icon.Min) && button.Rect.WorldArea.Contains(icon.Max));
+        Assert.Same(fromTheRight ? Icons.Back : Icons.Next, onward);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ internal sealed class EndDialogLayouts
         stars = Panel.AddStars(Place.Top(0, -225, 0, 180), arched: true);
         Capybara.Create(Panel.AddStage(Place.Top(-305, -1150), 0.62f), clip: capybaraClip).RealTime = true;
 
-        home = Panel.AddIconButton("Home", Icons.Home, Place.Bottom(-SideX, ButtonsY, 150));
+        home = Panel.AddIconButton("Home", Icons.Home, Place.Bottom(ReadingOrder.AcrossReading(-SideX), ButtonsY, 150));
         reward = popup.Root.AddGoldReward(Place.Top(0, -106, 380, 100), source: photo, more: static () => { });
         animation = UIAnimOpenClose.AddTo(popup);
     }
@@ -47,7 +47,7 @@ internal sealed class EndDialogLayouts
     public static void BuildWin(Node root)
     {
         var parts = new EndDialogLayouts(root, Hue.Green, CapybaraClips.Dance);
-        var retry = parts.Panel.AddIconButton("Retry", Icons.Retry, Place.Bottom(SideX, ButtonsY, 150), hue: Hue.Orange);
+        var retry = parts.Panel.AddIconButton("Retry", Icons.Retry, Place.Bottom(ReadingOrder.AcrossReading(SideX), ButtonsY, 150), hue: Hue.Orange);
         var next = parts.Panel.AddTextButton("Next", "Next", Place.Bottom(0, ButtonsY, 410, 160), icon: Icons.Next);
         var gift = parts.Panel.AddImage(Frames.Burst, Place.Top(300, -1020, 250, 250)).AsButton("Blind box");
         parts.Celebrate();
@@ -77,7 +77,7 @@ internal sealed class EndDialogLayouts
     public static void BuildLose(Node root)
     {
         var parts = new EndDialogLayouts(root, Hue.Blue, CapybaraClips.Sad);
-        var skip = parts.Panel.AddIconButton("Skip", Icons.Skip, Place.Bottom(SideX, ButtonsY, 150), hue: Hue.Orange);
+        var skip = parts.Panel.AddIconButton("Skip", Icons.Skip, Place.Bottom(ReadingOrder.AcrossReading(SideX), ButtonsY, 150), hue: Hue.Orange);
         var retry = parts.Panel.AddTextButton("Retry", "Retry", Place.Bottom(0, ButtonsY, 410, 160), icon: Icons.Retry);
 
         var dialog = root.Add(new DialogLoseGameQuorrel

@@ -17,7 +17,7 @@ internal static class ResultLayout
             trPanel = frame.Panel,
             rawSC = shot,
             btns = [home.Rect, retry.Rect, next.Rect],
-            postMoveIn = [-230, 0, 230],
+            postMoveIn = [.. new[] { -230f, 0, 230 }.Select(ReadingOrder.AcrossReading)],
             profileCapture = capture,
             gobEndScreenShoot = capture,
             gobEndThumb = thumb,
@@ -41,7 +41,7 @@ internal static class ResultLayout
             trPanel = frame.Panel,
             rawSC = shot,
             btns = [home.Rect, retry.Rect],
-            postMoveIn = [-120, 120],
+            postMoveIn = [.. new[] { -120f, 120 }.Select(ReadingOrder.AcrossReading)],
             sfxOnShow = Sounds.Lose,
         });
         home.Clicked.Bind(dialog.HomeButton);

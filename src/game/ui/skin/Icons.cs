@@ -7,7 +7,8 @@ public static class Icons
     public static Sprite Play => Named("play");
     public static Sprite Home => Named("home");
     public static Sprite Retry => Named("retry");
-    public static Sprite Next => Named("next");
+    // Onward is the way the language reads.
+    public static Sprite Next => Named(Strings.Locale.IsRightToLeft ? "back" : "next");
     public static Sprite Back => Named("back");
     public static Sprite ArrowRight => Named("arrow-right");
     public static Sprite ArrowDown => Named("arrow-down");

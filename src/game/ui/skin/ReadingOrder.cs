@@ -6,21 +6,39 @@ public static class ReadingOrder
     extension<T>(T row) where T : Component
     {
         /// <summary>
-        /// In a right-to-left language, mirrors where each of the row's parts stands, and sets its words from the right.
-        /// Call it once the row's parts are added.
+        /// In a right-to-left language, mirrors where each of the row's parts stands, sets its words from the right and
+        /// fills its bars from the right. Call it once the row's parts are added.
         /// </summary>
         public T FacingReading()
         {
-            if (!Strings.Locale.IsRightToLeft)
-                return row;
-            foreach (var part in row.Node.Children)
-            {
-                part.Rect.Place = part.Rect.Place.MirroredX();
-                if (part.Find<Label>() is { } words)
-                    words.Align = Mirrored(words.Align);
-            }
+            if (Strings.Locale.IsRightToLeft)
+                foreach (var part in row.Node.Children)
+                    Mirror(part);
             return row;
         }
+    }
+
+    extension(UiImage bar)
+    {
+        /// <summary>Fills from the left, or from the right in a right-to-left language.</summary>
+        public UiImage FillsFromReadingStart()
+        {
+            if (Strings.Locale.IsRightToLeft && bar.FillDirection == FillDirection.FromLeft)
+                bar.FillDirection = FillDirection.FromRight;
+            return bar;
+        }
+    }
+
+    /// <summary>An offset across a row of buttons that reads first to last: mirrored in a right-to-left language.</summary>
+    public static float AcrossReading(float x) => Strings.Locale.IsRightToLeft ? -x : x;
+
+    private static void Mirror(Node part)
+    {
+        part.Rect.Place = part.Rect.Place.MirroredX();
+        if (part.Find<Label>() is { } words)
+            words.Align = Mirrored(words.Align);
+        if (part.Find<UiImage>() is { } image)
+            image.FillsFromReadingStart();
     }
 
     private static Align Mirrored(Align align) => (Align)((int)align / 3 * 3 + 2 - (int)align % 3);

@@ -29,10 +29,10 @@ public sealed class SkinButton : Button
     public static void IconsGiveWayTogether(Node host, params IReadOnlyList<SkinButton> row) =>
         host.Add(new IconGivesWay { Row = [.. row.Select(button => (button, button.CaptionBeside, button.CaptionAlone))] });
 
-    // A caption that fills its room beside the icon keeps a little air from it.
+    // A caption that fills its room beside the icon keeps a little air from it, on whichever side the icon stands.
     private Place CaptionBeside => Caption.Rect.Place with
     {
-        Position = Caption.Rect.Place.Position + (IconAir / 2, 0),
+        Position = Caption.Rect.Place.Position + (Icon.Rect.AnchorMin.X < 0.5f ? IconAir / 2 : -IconAir / 2, 0),
         Size = Caption.Rect.Place.Size - (IconAir, 0),
     };
 

@@ -8,7 +8,7 @@ public static class SkinButtons
 
     extension(Component parent)
     {
-        /// <summary>Words, with an icon before them if one is given. Usually 440 by 140.</summary>
+        /// <summary>Words, with an icon before them in the language's reading order if one is given. Usually 440 by 140.</summary>
         public SkinButton AddTextButton(
             string name, string key, Place place, Action? clicked = null, Hue hue = Hue.Green, Sprite? icon = null)
         {
@@ -28,6 +28,7 @@ public static class SkinButtons
             var caption = face.AddLocalized(key, words, style with { Size = height * 0.39f });
             var picture = face.AddIcon(icon ?? Icons.Play, Place.Left(margin + side / 2, Lip / 2, side, side));
             picture.Node.Active = icon is not null;
+            face.FacingReading();
             return Finish(face, name, caption, picture, clicked);
         }
 

@@ -35,6 +35,9 @@ public class SettingsCardReadingTests
             Assert.Equal(fromTheRight, icon.Left > caption.Center.X);
             Assert.Equal(!fromTheRight, icon.Right < caption.Center.X);
         }
+
+        // Holding to clear fills the bar from where its words begin.
+        Assert.Equal(fromTheRight ? FillDirection.FromRight : FillDirection.FromLeft, card.fillImage.FillDirection);
     }
 
     private static Rect Area(UiComponent part) => part.Rect.WorldArea;

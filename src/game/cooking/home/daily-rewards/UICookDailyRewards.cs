@@ -213,10 +213,7 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
         var tick = claimed.AddIcon(Icons.TickGreen, Place.Left(60, 0, 110, 110));
         var taken = claimed.AddHeading("DailyRewardClaimed", Place.Fill(left: 120), Align.Left);
         taken.Style = taken.Style with { Wrap = false };
-        // The card first: setting a button's place lays its own parts out afresh.
         card.FacingReading();
-        claim.FacingReading();
-        locked.FacingReading();
         claimed.FacingReading();
         var slot = card.Node.Add(new UICookItemSlotDailyRewards
         {

@@ -21,9 +21,7 @@ public static class HomeSettingLayout
         var language = panel.AddTextButton("Language", "Language", Place.Top(0, -740, 620), hue: Hue.Blue, icon: Icons.Globe);
         var profile = panel.AddTextButton("Profile", "Profile", Place.Top(0, -895, 620), hue: Hue.Teal, icon: Icons.Profile);
         var clear = panel.AddTextButton("Clear data", "ClearData", Place.Top(0, -1050, 620), hue: Hue.Red, icon: Icons.Bin);
-        foreach (var button in new[] { language, profile, clear })
-            button.FacingReading();
-        var hold = clear.AddTrim(Frames.Box, Place.Fill(12, 12, 12, 22), Palette.Ink.WithAlpha(0.45f));
+        var hold = clear.AddTrim(Frames.Box, Place.Fill(12, 12, 12, 22), Palette.Ink.WithAlpha(0.45f)).FillsFromReadingStart();
         (hold.Fill, hold.Node.SiblingIndex) = (0, 0);
         panel.AddSmall("HoldToClearData", Place.Top(0, -1150));
         var links = panel.AddRow(Place.Bottom(0, -90, 600, 140), spacing: 30);
