@@ -18,8 +18,8 @@ public sealed class Sound : IShared
     private const long EffectsBudget = 8 << 20;
     private static readonly KeptWithin<Sound> KeptEffects = new(EffectsBudget, static sound => sound.keptEffect = null);
 
-    // The home's tune comes back after every level. Rendered anew each time, it would leave a minute of samples and the
-    // notes that made them, 20 to 30 MB, to the large-object heap; so the loop heard last stays ready instead.
+    // The home's tune comes back after every level. Rendered anew each time, it would cost most of a second of a core's
+    // time and briefly the 20 to 30 MB of its samples and notes; so the loop heard last stays ready instead.
     private const long TunesBudget = 12 << 20;
     private static readonly KeptWithin<Sound> KeptTunes = new(TunesBudget, static sound => sound.keptTune = null);
     private Task<Waveform>? keptTune;

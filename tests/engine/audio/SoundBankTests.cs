@@ -80,6 +80,21 @@ public sealed class SoundBankTests
         Assert.InRange(spent, samples.Length * sizeof(float), samples.Length * sizeof(float) + (64 << 10));
     }
 
+    [Fact]
+    public void RenderingATuneLeavesNeitherItsSamplesNorItsNotesToTheCollector()
+    {
+        var score = new Score("CampTune", Content.ReadText("music/CampTune.txt"), Sounds.FindRecipe);
+        score.Render();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var tune = score.Render();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // A whole tune would be 2 bytes a side for each frame, and its notes a few MB more.
+        Assert.Equal(Waveform.FramesIn(score.Length), tune.Frames);
+        Assert.InRange(spent, 0, 256 << 10);
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("Bb5", 932.3f)]

@@ -43,25 +43,35 @@ internal sealed class Score
     public Waveform Render()
     {
         var frames = Waveform.FramesIn(Length);
-        var notes = Arrange();
-        if (float.IsNaN(scale))
-            scale = Level(notes, frames);
-
-        var pairs = new short[2 * frames];
-        var fade = IsLoop ? 0 : Math.Min(frames, Waveform.FramesIn(0.05));
-        var (left, right) = (new float[BlockFrames], new float[BlockFrames]);
-        foreach (var (from, count) in Mix(notes, frames, left, right))
+        List<NativeBuffer<float>> sounds = [];
+        try
         {
-            for (var i = 0; i < count; i++)
+            var notes = Arrange(sounds);
+            if (float.IsNaN(scale))
+                scale = Level(notes, frames);
+
+            var pairs = new NativeBuffer<short>(2 * frames);
+            var into = pairs.Span;
+            var fade = IsLoop ? 0 : Math.Min(frames, Waveform.FramesIn(0.05));
+            var (left, right) = (new float[BlockFrames], new float[BlockFrames]);
+            foreach (var (from, count) in Mix(notes, frames, left, right))
             {
-                var (l, r) = (left[i] * scale, right[i] * scale);
-                if (frames - 1 - (from + i) is var fromEnd && fromEnd < fade)
-                    (l, r) = (l * Signal.Smooth((float)fromEnd / fade), r * Signal.Smooth((float)fromEnd / fade));
-                pairs[2 * (from + i)] = Waveform.Quantise(l);
-                pairs[2 * (from + i) + 1] = Waveform.Quantise(r);
+                for (var i = 0; i < count; i++)
+                {
+                    var (l, r) = (left[i] * scale, right[i] * scale);
+                    if (frames - 1 - (from + i) is var fromEnd && fromEnd < fade)
+                        (l, r) = (l * Signal.Smooth((float)fromEnd / fade), r * Signal.Smooth((float)fromEnd / fade));
+                    into[2 * (from + i)] = Waveform.Quantise(l);
+                    into[2 * (from + i) + 1] = Waveform.Quantise(r);
+                }
             }
+            return new Waveform(pairs);
         }
-        return new Waveform(pairs);
+        finally
+        {
+            foreach (var sound in sounds)
+                sound.Dispose();
+        }
     }
 
     /// <summary>The gain that brings the whole mix to the music's loudness, kept peaks and all under the limit.</summary>
@@ -107,10 +117,13 @@ internal sealed class Score
         }
     }
 
-    /// <summary>Every note of every staff, in the order they are mixed, each instrument rendered once at each pitch.</summary>
-    private List<Note> Arrange()
+    /// <summary>
+    /// Every note of every staff, in the order they are mixed, each instrument rendered once at each pitch into one of
+    /// <paramref name="sounds"/>, which the caller frees.
+    /// </summary>
+    private List<Note> Arrange(List<NativeBuffer<float>> sounds)
     {
-        Dictionary<(Recipe, int), float[]> rendered = [];
+        Dictionary<(Recipe, int), NativeBuffer<float>> rendered = [];
         List<Note> arranged = [];
         foreach (var (number, staff) in staves.Index())
         {
@@ -128,7 +141,11 @@ internal sealed class Score
                 foreach (var (index, pitch) in pitches.Index())
                 {
                     if (!rendered.TryGetValue((staff.Instrument, pitch), out var sound))
-                        rendered[(staff.Instrument, pitch)] = sound = staff.Instrument.Render(pitch);
+                    {
+                        rendered[(staff.Instrument, pitch)] = sound = new NativeBuffer<float>(staff.Instrument.Frames);
+                        sounds.Add(sound);
+                        staff.Instrument.Render(sound.Span, pitch);
+                    }
                     var frame = Waveform.FramesIn(Seconds(start) + index * staff.Strum);
                     arranged.Add(new Note(sound, frame, frames, fade, share * left, share * right));
                 }
@@ -148,13 +165,14 @@ internal sealed class Score
             if (start >= frames)
                 continue;
             var length = IsLoop ? note.Frames : Math.Min(note.Frames, frames - start);
+            var sound = note.Sound.Span;
 
             // Each lap of a loop puts a later stretch of the note at the same places.
             for (var shift = start; from - shift < length; shift -= frames)
             {
                 for (int i = Math.Max(0, from - shift), end = Math.Min(length, from + left.Length - shift); i < end; i++)
                 {
-                    var sample = note.Sound[i];
+                    var sample = sound[i];
                     if (note.Frames - 1 - i is var fromEnd && fromEnd < note.FadeFrames)
                         sample *= Signal.Smooth((float)fromEnd / note.FadeFrames);
                     left[shift + i - from] += sample * note.Left;
@@ -189,5 +207,5 @@ internal sealed class Score
         .Select(bar => bar.Split(' '));
 
     /// <param name="Sound">The instrument's whole note at this pitch, of which the first <paramref name="Frames"/> are played.</param>
-    private readonly record struct Note(float[] Sound, int Start, int Frames, int FadeFrames, float Left, float Right);
+    private readonly record struct Note(NativeBuffer<float> Sound, int Start, int Frames, int FadeFrames, float Left, float Right);
 }

@@ -49,7 +49,7 @@ internal sealed class Layer
         options.Finish();
     }
 
-    public void MixInto(float[] sound, float transpose, bool loop, Random random)
+    public void MixInto(Span<float> sound, float transpose, bool loop, Random random)
     {
         foreach (var (index, note) in notes.Index())
         {

@@ -41,10 +41,21 @@ internal sealed class Recipe
         return recipes;
     }
 
+    /// <summary>How many samples the sound takes.</summary>
+    public int Frames => Waveform.FramesIn(Length);
+
     /// <summary>Renders the sound at the bank's common loudness. The same recipe always gives the same samples.</summary>
     public float[] Render(float transpose = 0)
     {
-        var samples = new float[Waveform.FramesIn(Length)];
+        var samples = new float[Frames];
+        Render(samples, transpose);
+        return samples;
+    }
+
+    /// <summary>Renders the sound into <paramref name="samples"/>, which are silent and <see cref="Frames"/> long.</summary>
+    public void Render(Span<float> samples, float transpose)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(samples.Length, Frames);
         var random = new Random(Name.Sum(letter => letter));
         foreach (var layer in layers)
             layer.MixInto(samples, transpose, IsLoop, random);
@@ -56,6 +67,5 @@ internal sealed class Recipe
         var loudness = IsLoop ? LoopLoudness : EffectLoudness;
         if (peak > 0)
             Signal.Scale(samples, gain * MathF.Min(loudness / Signal.Loudness(samples), PeakLimit / peak));
-        return samples;
     }
 }

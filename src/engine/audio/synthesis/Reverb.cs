@@ -25,13 +25,13 @@ internal sealed class Reverb
     }
 
     /// <summary>Adds the room to a whole sound.</summary>
-    public static void Apply(float[] samples, float amount, bool loop, int skew = 0)
+    public static void Apply(Span<float> samples, float amount, bool loop, int skew = 0)
     {
         if (amount <= 0)
             return;
         var room = new Reverb(amount, skew);
         if (loop)
-            room.Hear(samples.AsSpan(samples.Length - Math.Min(samples.Length, LoopLeadFrames)));
+            room.Hear(samples[^Math.Min(samples.Length, LoopLeadFrames)..]);
         room.Apply(samples);
     }
 

@@ -3,13 +3,14 @@ namespace Quorrel.Engine;
 /// <summary>
 /// Finished audio at <see cref="Mixer.SampleRate"/>. An effect keeps its float samples, and a mono one uses one array for
 /// both sides. A tune runs to a minute, so it is held as 16-bit pairs: half the memory, and finer than the ear can tell.
+/// They lie outside the collected heap, where a finished tune's 10 MB would leave a hole.
 /// </summary>
 internal sealed class Waveform
 {
     private const float Unit = 1f / short.MaxValue;
 
     private readonly float[]? left, right;
-    private readonly short[]? pairs;
+    private readonly NativeBuffer<short>? pairs;
 
     public Waveform(float[] left, float[] right)
     {
@@ -18,7 +19,7 @@ internal sealed class Waveform
     }
 
     /// <param name="pairs">Left and right samples by turns, in steps of <see cref="Unit"/>.</param>
-    public Waveform(short[] pairs)
+    public Waveform(NativeBuffer<short> pairs)
     {
         this.pairs = pairs;
         Frames = pairs.Length / 2;
