@@ -59,11 +59,10 @@ public sealed class KnightCatScene : StepScene
     {
         var order = armour.Count + 2;
         var place = Place(new SnapPoint(), worn, parent: cat);
-        var ghost = Ghost(picture, order: order, parent: place);
-        // A milky steel haze through which the cat shows: a darker steel, half see-through, came out muddy brown over
-        // the orange fur, and darker still where the pieces cross.
-        (ghost.FlipX, ghost.Material.Alpha, ghost.Material["_FillBlend"]) = (mirrored, 0.65f, 0.85f);
-        ghost.Material.Set("_FillColor", (Color)"#E3EDF5");
+        // A dashed outline in cream, so the cat shows through whole: a haze of steel over the fur read as a muddle.
+        var ghost = Ghost($"{picture}-place", order: order, parent: place);
+        (ghost.FlipX, ghost.Material.Alpha, ghost.Material["_FillBlend"]) = (mirrored, 1, 1);
+        ghost.Material.Set("_FillColor", (Color)"#FFFDF6");
         place.Node.Active = after is null;
         after?.OnSnap.Add(place.Show);
 
