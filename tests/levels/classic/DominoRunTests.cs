@@ -22,6 +22,27 @@ public class DominoRunTests
     }
 
     [Fact]
+    public void The_first_dominos_pointer_shows_only_once_every_gap_is_filled()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1616)!);
+        var (hand, level) = (game.Hand, Level16.Instance);
+        var guide = level.levelConfig.guide!;
+        var pointer = guide.Get<SpriteRenderer>();
+        var ghosts = Scenes.All<GapGhost>().ToList();
+        bool Shown() => guide.Active && pointer.Enabled;
+
+        foreach (var (domino, i) in level.dominoSelect.Select((domino, i) => (domino, i)))
+        {
+            Assert.False(Shown());
+            var gap = ghosts.First(ghost => ghost.IsWaiting).Node;
+            hand.Drag(domino, to: Aim.Following(() => gap.Position));
+            hand.Wait(0.5f);
+        }
+        Assert.True(Shown());
+    }
+
+    [Fact]
     public void A_stalled_chain_offers_a_replay_that_rebuilds_it_with_its_pointer_and_can_then_be_won()
     {
         using var game = new GameSession();

@@ -60,9 +60,10 @@ public sealed class DominoRunScene : LevelScene
         replay.Node.Add(new BoxShape3D { Size = (1.3f, 1.3f, 0.1f) }).With(new ReplayControl());
 
         Node[] loose = [.. gaps.Select((gap, i) => Loose(Waiting[i], gap.Turn, looks[i]))];
-        foreach (var (at, turn) in gaps)
-            GapGhost(at, turn, loose);
-        // The dominoes go into the gaps before the first is tipped, so its pointer waits for the player's first touch.
+        GapGhost[] ghosts = [.. gaps.Select(gap => GapGhost(gap.At, gap.Turn, loose))];
+        guide.Node.Add(new StartPointer { look = guide, gaps = ghosts });
+        // The dominoes go into the gaps before the first is tipped, so its pointer waits for the player's first touch and
+        // shows once no gap waits.
         // The finger takes the loose domino by its near right corner, so the hand hangs clear of it, and ends beside the
         // gap, below the arrow, so that the ghost it fills still shows.
         Vec3 corner = (0.22f, 0.05f, -0.1f);
@@ -163,7 +164,7 @@ public sealed class DominoRunScene : LevelScene
     }
 
     /// <summary>A see-through domino of the loose ones' colour, standing where one of them belongs.</summary>
-    private void GapGhost(Vec3 at, Rotation turn, Node[] loose)
+    private GapGhost GapGhost(Vec3 at, Rotation turn, Node[] loose)
     {
         var ghost = Group("gap ghost", at);
         ghost.Rotation = turn;
@@ -176,7 +177,7 @@ public sealed class DominoRunScene : LevelScene
         var arrow = Sprite("gap-arrow", at: at + (inward * 0.58f, 0.45f, 0), scale: 0.6f, order: 19);
         arrow.Node.Rotation = View * Rotation.FromAngle(inward * -90);
         arrow.Node.LocalMoveTo(arrow.Node.LocalPosition + (inward * -0.15f, 0, 0), 0.6f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
-        ghost.Add(new GapGhost { looks = [look, arrow], loose = loose });
+        return ghost.Add(new GapGhost { looks = [look, arrow], loose = loose });
     }
 
     private Node Loose(Vec3 at, Rotation turn, Node look)

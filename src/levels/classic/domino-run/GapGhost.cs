@@ -14,9 +14,11 @@ public sealed class GapGhost : Component
     public required Renderer[] looks;
     public required Node[] loose;
 
+    public bool IsWaiting => Level16.Instance is { isStartMiniGame: false } && loose.All(IsAway);
+
     protected override void OnLateFrame()
     {
-        var isWaiting = Level16.Instance is { isStartMiniGame: false } && loose.All(IsAway);
+        var isWaiting = IsWaiting;
         foreach (var look in looks)
             look.Enabled = isWaiting;
     }
