@@ -6,6 +6,9 @@ namespace Quorrel.Levels.DragSlot;
     "bulb", "slot")]
 public sealed class BulbSwapScene : BulbScene
 {
+    // The socket hangs mid-wall, where the eye finds its dust first.
+    protected override float Drop => 0.8f;
+
     private static readonly Vec2 BoxAt = (-1.7f, -3.85f), BulbInBoxAt = (-1.7f, -2.95f), BackOfBox = (0, 0.95f);
 
     private static T Unseen<T>(T zone) where T : Component => zone.Marked(layer: "Ignore Raycast");
@@ -22,21 +25,22 @@ public sealed class BulbSwapScene : BulbScene
         var camera = LivingRoom();
         // The socket's zones lie over the bulb in it, which must have the taps and drags.
         camera.PointerMask = ~BrantleLayer.GetLayerMask(BrantleLayer.IgnoreRaycast);
-        var duck = Duck(hopFrom: (-0.5f, -2.6f));
-        Onlooker(at: (0.2f, -3.8f), scale: 0.7f, order: DecorOrder + 10);
+        var duck = Duck(hopFrom: (-0.8f, -2.6f));
+        Onlooker(at: (-0.05f, -3.8f), scale: 0.7f, order: DecorOrder + 10);
         var dust = Sprite("dust", at: SocketAt + (0, -0.1f), scale: 0.8f, order: SocketOrder + 1);
         // The room is dim until a bulb lights it.
         Sprite("dusk", order: DecorOrder + 5).Node.LocalScale = (10, 18, 1);
 
         var cleaning = Group("cleaning");
-        const float dusterScale = 0.85f, tipUp = 1.2f;
-        var duster = Tool("tools/duster", at: (1.55f, -2.8f), scale: dusterScale, angle: 18, order: 30, parent: cleaning);
-        Sprite("tools/bucket", at: (1.75f, -3.85f), scale: 0.9f, order: 42, parent: cleaning);
-        // The duster leans out of the bucket to the left and the finger takes it by the handle under its collar, so
-        // the hand covers the bucket and not the feathers. The feathers' tip stands above the hand, so the hand rubs
-        // below the dust.
-        var rubY = SocketAt.Y - tipUp * dusterScale;
-        ShowMove(Point(0, -0.72f, duster.Node), Point(SocketAt.X - 0.35f, rubY), Point(SocketAt.X + 0.35f, rubY));
+        const float dusterScale = 0.85f, tipUp = 1.2f, gripDown = 1.25f, lean = 5;
+        // The duster leans on the wall beside its bucket, so the finger takes it by the handle and covers neither.
+        var duster = Tool("tools/duster", at: (1.02f, -2.92f), scale: dusterScale, angle: lean, order: 30, parent: cleaning);
+        Sprite("tools/bucket", at: (2.1f, -3.85f), scale: 0.8f, order: 42, parent: cleaning);
+        // The hand rubs to and fro under the socket, the length of the duster below it.
+        var reach = (tipUp + gripDown) * dusterScale;
+        var (sin, cos) = MathF.SinCos(lean * MathF.PI / 180);
+        var (rubX, rubY) = (SocketAt.X + reach * sin, SocketAt.Y - reach * cos);
+        ShowMove(Point(0, -gripDown, duster.Node), Point(rubX - 0.35f, rubY), Point(rubX + 0.35f, rubY));
 
         var oldBulb = Lit(Bulb(at: BulbInBoxAt));
         Sprite("bulb-box-back", at: BoxAt + BackOfBox, order: 5);
@@ -68,9 +72,9 @@ public sealed class BulbSwapScene : BulbScene
             _electricVFX = Sparks(),
             _sparkleHitVFX = sparkle.Hidden(),
             _duckTransform = duck,
-            _actionDetector = Unseen(Detector(at: (0, 1.5f), size: (2, 2.6f))),
+            _actionDetector = Unseen(Detector(at: SocketAt + (0, -0.8f), size: (2, 2.6f))),
             _dragController = Controller,
-            _emojiControl = Emoji(at: (0.75f, -2.35f)),
+            _emojiControl = Emoji(at: (0.5f, -2.35f)),
             _lightBulbSlot = socket,
             _trashBinSlot = bin,
             _brokenLightBulbSprite = Picture("glass-dead"),

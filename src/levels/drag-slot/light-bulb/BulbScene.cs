@@ -3,13 +3,18 @@ namespace Quorrel.Levels.DragSlot;
 /// <summary>A living room at dusk with a bare socket hanging from the ceiling, for the levels of bulbs and switches.</summary>
 public abstract class BulbScene : SlotScene
 {
+    /// <summary>How much lower than usual the socket hangs on its cord.</summary>
+    protected virtual float Drop => 0;
+
+    protected Vec2 SocketAt => (0, 2.3f - Drop);
+
     /// <summary>Where the bulb stands screwed fully in, and where it hangs loose at the socket's mouth.</summary>
-    protected const float InY = 1.35f, OutY = 0.8f;
+    protected float InY => 1.35f - Drop;
+
+    protected float OutY => 0.8f - Drop;
 
     /// <summary>World units of height a screen pixel of sideways drag: about 420 pixels from loose to tight.</summary>
     protected const float ScrewSpeed = 0.0013f;
-
-    protected static readonly Vec2 SocketAt = (0, 2.3f);
 
     protected const int BulbOrder = 10, SocketOrder = 20;
 
@@ -18,7 +23,10 @@ public abstract class BulbScene : SlotScene
         var camera = Stage("room");
         Decor("window", at: (-1.85f, 0.95f));
         Decor("frame", at: (1.75f, 1.9f), angle: -3);
-        Decor("cord", at: (0, 3.95f));
+        // The cord runs from above the view down into the socket's cap.
+        const float CordTop = 5.25f, CordLength = 2.6f;
+        var cordEnd = SocketAt.Y + 0.35f;
+        Decor("cord", at: (0, (CordTop + cordEnd) / 2)).Node.LocalScale = (1, (CordTop - cordEnd) / CordLength, 1);
         Sprite("socket", at: SocketAt, order: SocketOrder);
         return camera;
     }
