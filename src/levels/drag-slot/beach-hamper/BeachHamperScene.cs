@@ -47,19 +47,19 @@ public sealed class BeachHamperScene : PackingScene
         (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
         // Laid out in rows on the towel, the long umbrella down its left side, so that nothing hides another.
         Pack("shirt", at: (-1.4f, -2.2f), place: (-1.45f, 1.1f), cloth);
-        var (shorts, shortsPlace) = Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.2f), cloth);
+        Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.2f), cloth);
         Pack("hat", at: (1.8f, -2.2f), place: (-0.05f, -1.15f), cloth);
         Pack("umbrella", at: (-2.72f, -3.6f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
         Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.92f, -1.27f), sandal);
         Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.22f, -1.27f), sandal);
-        Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.28f), paper);
+        var (map, mapPlace) = Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.28f), paper);
         Pack("passport", at: (1.25f, -3.7f), place: (1.1f, -0.02f), paper);
         Pack("camera", at: (-1.65f, -3.65f), place: (-1.6f, -0.15f), tech);
         Pack("phone", at: (2.55f, -3.7f), place: (1.27f, 1.25f), tech);
         Pack("sunglasses", at: (-0.1f, -3.7f), place: (-0.15f, 0.02f), tech);
 
-        // The hand takes the shorts by the hem of the left leg, so that the shorts show above the finger.
-        ShowMove(shorts.Node.AddChild("grip", (-0.3f, -0.45f)), shortsPlace.Node);
+        // The hand takes the map by its lower edge, from below the towel, so that it covers nothing.
+        ShowMove(map.Node.AddChild("grip", (0.1f, -0.25f)), mapPlace.Node);
 
         (Draggable, Slot) Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
         {
