@@ -21,8 +21,9 @@ public sealed class BooksScene : SlotScene
         Sprite("bookcase", at: (0, 1.55f), order: CaseOrder);
         // The books tumble into an open crate on the rug; its sides are the walls they land between.
         var floorY = Anchor("floor").Y - 0.9f;
-        // A reading corner on the rug above the crate, part of the room.
+        // A reading corner on the rug above the crate, where the capybara waits on its cushion for the books.
         Decor("floor-cushion", at: (-1.1f, -1.45f), scale: 0.8f);
+        Onlooker(at: (-1.1f, -1.3f), scale: 0.55f, order: DecorOrder + 1);
         Decor("tea-cup", at: (1.25f, -1.4f));
         Sprite("crate-back", at: (0, floorY + 0.525f), order: BookOrder - 5);
         Sprite("crate-front", at: (0, floorY + 0.09f), order: BookOrder + 5);
@@ -67,7 +68,6 @@ public sealed class BooksScene : SlotScene
             });
         foreach (var book in books)
             book.Node.Add(new ImpactSound { Sound = Sounds.Thud });
-        Onlooker(at: (1.75f, 2.88f), scale: 0.34f);
         // Once the books have tumbled down, a hand stands the red one in its place on the shelf.
         // The finger rests long on the book, so that a still finds it there rather than over the book's place.
         ShowMove(() => [books[0].Node, holes[0].Node]).HoldSeconds = 1.2f;
