@@ -42,6 +42,21 @@ public class MilkTeaTests
     }
 
     [Fact]
+    public void The_green_band_lights_only_while_the_arrow_points_at_it()
+    {
+        using var game = Opened.Level<LvMilkTeaTemp>(2760, out var level);
+        var lit = level.lit!;
+        var seen = (lit: false, dark: false);
+        for (var t = 0f; t < 3; t += 0.05f)
+        {
+            game.Run(0.05f);
+            Assert.Equal(level.CanPoke(), lit.Enabled);
+            seen = (seen.lit | lit.Enabled, seen.dark | !lit.Enabled);
+        }
+        Assert.Equal((true, true), seen);
+    }
+
+    [Fact]
     public void A_tap_while_the_game_is_paused_pokes_nothing()
     {
         using var game = Opened.Level<LvMilkTeaTemp>(2760, out var level);

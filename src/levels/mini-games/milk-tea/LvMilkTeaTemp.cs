@@ -13,6 +13,9 @@ public sealed class LvMilkTeaTemp : LevelBase
     public required float speedMoveArrow;
     public required HandLvMilkTeaController hand;
 
+    /// <summary>The green band lit up while the arrow is in it, so that the moment to tap shows where the arrow points.</summary>
+    public SpriteRenderer? lit;
+
     private bool isBlockInput;
     private bool isStopMoveArrow;
     private bool isMoveUp;
@@ -50,6 +53,7 @@ public sealed class LvMilkTeaTemp : LevelBase
         base.OnFrame();
         if (!isStopMoveArrow)
             MoveArrow();
+        lit?.Enabled = CanPoke();
         // A press on the HUD's buttons is meant for them, not for the straw.
         if (!isBlockInput && Input.PointerPressed && !Input.IsPointerOverUi && GameTime.Scale > 0)
         {

@@ -17,7 +17,8 @@ public sealed class MilkTeaScene : LevelScene
 
         Sprite("gauge", at: (GaugeX, GaugeY), order: 2);
         // It starts low in the red, so that the first tap is not a win by itself.
-        var arrow = Sprite("arrow", at: (GaugeX + 0.75f, GaugeY - ArrowStartsBelow), order: 3).Node;
+        var arrow = Sprite("arrow", at: (GaugeX + 0.75f, GaugeY - ArrowStartsBelow), order: 4).Node;
+        var lit = Sprite("gauge-lit", at: (GaugeX, GaugeY), order: 3);
 
         var hand = Group("hand", at: (CupX, 1.6f));
         var straw = Sprite("straw", at: (0, -1.05f), order: 4, parent: hand).Node;
@@ -43,6 +44,7 @@ public sealed class MilkTeaScene : LevelScene
             arrow = arrow,
             speedMoveArrow = Speed,
             hand = poker,
+            lit = lit,
         });
         // The moment to tap is while the arrow points at the green band; the finger taps high on the cup, clear of the pearls.
         var tapAt = Point(0.15f, 0.75f, cup);
