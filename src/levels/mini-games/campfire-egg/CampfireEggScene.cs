@@ -6,6 +6,9 @@ public sealed class CampfireEggScene : PlacingScene
     private const float DropDistance = 0.35f;
     private const float WaitingScale = 0.62f, WaitingAngle = -6;
 
+    /// <summary>Just under the rules' 1.6 s from the egg's burst to the pan's showing.</summary>
+    private const float SlideTime = 1.5f;
+
     /// <summary>
     /// The cracking egg rocks all the while it waits on the fire, at the rules' pace: 8 s at the rig's speed of 1.5, so
     /// that the wait reads as cooking rather than as nothing happening.
@@ -41,6 +44,16 @@ public sealed class CampfireEggScene : PlacingScene
         var waiting = Group("waiting-pan", (Anchor("waiting-pan") - Anchor("egg")).WithZ(0), egg.Node);
         (waiting.LocalScale, waiting.LocalAngle) = (Vec3.All(WaitingScale), WaitingAngle);
         PanWithPlaces(waiting);
+        // As the egg bursts, the waiting pan slides onto the fire, so the pan that play begins with is already there
+        // rather than jumping in from the grass.
+        egg.Started.Add(run =>
+        {
+            if (run.Clip.Name != QuorrelLevelFireEgg.StartClip)
+                return;
+            waiting.LocalMoveTo((Anchor("pan") - Anchor("egg")).WithZ(0), SlideTime).Ease(Ease.InOutSine);
+            waiting.ScaleTo(1, SlideTime).Ease(Ease.InOutSine);
+            waiting.LocalRotateTo(0, SlideTime).Ease(Ease.InOutSine);
+        });
         // Both answer a poke while they wait, so nothing in the opening seems dead.
         egg.Node.Add(new BoxShape { Size = (1.35f, 1.6f) });
         var rock = egg.Bone("rock");
