@@ -191,6 +191,35 @@ public class EventJourneys
         Assert.Null(Scenes.Find<UIListLevelEventQuorrel>());
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void TheBannersStarsChestsAndSwitchStandInTheLanguagesReadingOrder(string language, bool fromTheRight)
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(2, levelsToUnlock: 0);
+        game.OpenHome(() => Strings.Locale = Locale.For(language));
+        game.Run(3);
+        Strings.Locale = Locale.English;
+        var banner = Scenes.Find<UIPopupEventBannerBase>()!;
+
+        // The stars gathered come first, then the chests they lead to, the nearest first, along a bar filling their way.
+        var chests = banner._uiEventRewardProgress!;
+        var bar = chests.Rect.WorldArea;
+        Assert.Equal(fromTheRight, banner._txtCountStar!.Rect.WorldArea.Center.X > bar.Center.X);
+        var markers = chests.Node.AllBelow<UIEventRewardMilestone>().Select(marker => marker.Rect.WorldArea.Center.X).ToList();
+        Assert.True(markers.Count > 1);
+        Assert.Equal(fromTheRight, markers[0] > markers[^1]);
+        Assert.Equal(fromTheRight ? FillDirection.FromRight : FillDirection.FromLeft, chests._fill.FillDirection);
+
+        // The switch stands before its words.
+        var toggle = banner._toggleDontShowAgain;
+        var words = toggle.Node.FindBelow<Label>()!;
+        Assert.Equal(fromTheRight, toggle.Rect.WorldArea.Left >= words.Rect.WorldArea.Right);
+        Assert.Equal(!fromTheRight, toggle.Rect.WorldArea.Right <= words.Rect.WorldArea.Left);
+        Assert.Equal(fromTheRight ? Align.Right : Align.Left, words.Align);
+    }
+
     [Fact]
     public void ABannerThatWasTurnedOffStaysAway()
     {

@@ -234,6 +234,34 @@ public sealed class PetRoomTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void TheNeedsTheNameAndTheCountsStandInTheLanguagesReadingOrder(string language, bool fromTheRight)
+    {
+        var shop = Open(stickers: 0, () => Strings.Locale = Locale.For(language)).UIShopPet;
+        Strings.Locale = Locale.English;
+
+        // Hunger is read first, and each need's icon before its name and bar, which fills from where they begin.
+        var (hunger, happiness) = (shop._staminaBar.Rect.WorldArea, shop._happinessBar.Rect.WorldArea);
+        Assert.Equal(fromTheRight, hunger.Left > happiness.Right);
+        foreach (var need in new[] { shop._staminaBar, shop._happinessBar })
+        {
+            var icon = need.Node.Children[0].Rect.WorldArea;
+            var (title, bar) = (need.title.Rect.WorldArea, need.fill.Node.Parent!.Rect.WorldArea);
+            Assert.Equal(fromTheRight, icon.Left >= title.Right && icon.Left >= bar.Right);
+            Assert.Equal(!fromTheRight, icon.Right <= title.Left && icon.Right <= bar.Left);
+            Assert.Equal(fromTheRight ? Align.Right : Align.Left, need.title.Align);
+            Assert.Equal(fromTheRight ? FillDirection.FromRight : FillDirection.FromLeft, need.fill.FillDirection);
+        }
+
+        // The pencil follows the name, and a food's count stands in the corner where reading begins.
+        Assert.Equal(fromTheRight, shop._buttonRename.Rect.WorldArea.Center.X < shop._textPetName.Rect.WorldArea.Center.X);
+        var count = Scenes.All<UIItemListPetFood>().First(food => food.Node.Active)._txtAmount;
+        var card = count.Node.Parent!.Rect.WorldArea;
+        Assert.Equal(fromTheRight, count.Rect.WorldArea.Center.X > card.Center.X);
+    }
+
     [Fact]
     public void TheRoomsAndShopsNamesReadAtNearlyFullSizeInEveryLanguage()
     {

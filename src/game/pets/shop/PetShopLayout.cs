@@ -22,6 +22,9 @@ internal static class PetShopLayout
         // It reaches below the screen, for the overshoot as it slides in.
         sliding.AddPanel(Place.Fill(bottom: -160));
         var plate = sliding.AddTrim(Frames.Pill, Place.Top(0, 0, 420, 84)).WithEndsToScale();
+        var name = plate.AddLabel("", Place.Fill(30, 84, 6, 6), TextStyles.Heading with { Size = 46, Wrap = false, Tags = false });
+        var rename = plate.AddRoundButton("Rename", Icons.Pencil, Place.Right(-30, 0, 96), hue: Hue.Cream);
+        plate.FacingReading();
         var tabs = sliding.AddRow(Place.Bottom(0, 428, 1000, 112), spacing: 12);
         var games =
             sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(112, 116), hue: Hue.Blue, key: "PetModePlayground")
@@ -35,9 +38,8 @@ internal static class PetShopLayout
         {
             _rectShowHide = sliding,
             _anchorPosYHide = -920,
-            _textPetName =
-                plate.AddLabel("", Place.Fill(30, 84, 6, 6), TextStyles.Heading with { Size = 46, Wrap = false, Tags = false }),
-            _buttonRename = plate.AddRoundButton("Rename", Icons.Pencil, Place.Right(-30, 0, 96), hue: Hue.Cream),
+            _textPetName = name,
+            _buttonRename = rename,
             _assetPopupRename = RenameKey,
             _staminaBar = AddNeed(sliding, -255, Icons.Food, "PetStarving", "PetHungry", "PetFull", Hue.Green),
             _happinessBar = AddNeed(sliding, 255, Icons.Heart, "PetSad", "PetContent", "PetHappy", Hue.Pink),
@@ -73,13 +75,16 @@ internal static class PetShopLayout
 
     private static UIPetNeedBar AddNeed(UiRect panel, float x, Sprite icon, string low, string middle, string high, Hue full)
     {
-        var need = panel.AddRect("Need", Place.Top(x, -128, 460, 120));
+        var need = panel.AddRect("Need", Place.Top(ReadingOrder.AcrossReading(x), -128, 460, 120));
         need.AddIcon(icon, Place.Left(46, 0, 92, 92));
+        var title = need.AddHeading("", Place.Center(54, 32, 330, 52), Align.Left);
+        var fill = need.AddProgressBar(Place.Center(54, -22, 350, 48)).FillsFromReadingStart();
+        need.FacingReading();
         UIPetNeedBar.Look worst = new(low, Hue.Red, Palette.Red);
         return need.Node.Add(new UIPetNeedBar
         {
-            title = need.AddHeading("", Place.Center(54, 32, 330, 52), Align.Left),
-            fill = need.AddProgressBar(Place.Center(54, -22, 350, 48)),
+            title = title,
+            fill = fill,
             looks = [worst, worst, new(middle, Hue.Yellow, Palette.SoftInk), new(high, full, Palette.Ink)],
         });
     }
@@ -133,8 +138,8 @@ internal static class PetShopLayout
             _txtPrice = price,
             _sectionPrice = price.Node.Parent!,
             _imgCurrencyIcon = price.Node.Parent!.Children[0].Get<UiImage>(),
-            _txtAmount =
-                card.AddLabel("", Place.TopLeft(48, -32, 68, 40), TextStyles.Heading with { Size = 30, Align = Align.Left }),
+            _txtAmount = card.AddLabel("", Place.TopLeft(48, -32, 68, 40), TextStyles.Heading with { Size = 30, Align = Align.Left })
+                .StandingInReadingOrder(),
         });
     }
 

@@ -16,6 +16,14 @@ public static class ReadingOrder
                     Mirror(part);
             return row;
         }
+
+        /// <summary>The same for one part alone, such as a count in a card's corner.</summary>
+        public T StandingInReadingOrder()
+        {
+            if (Strings.Locale.IsRightToLeft)
+                Mirror(row.Node);
+            return row;
+        }
     }
 
     extension(UiImage bar)

@@ -18,10 +18,11 @@ internal static class EventBannerLayout
         progress.AddInset(Place.Fill());
         var chests = progress.AddEventChests(eventSO, Place.Center(20, -20, 600));
         var stars = progress.AddIcon(Icons.Star, Place.Left(84, -14, 130, 130)).AddNumber("", Place.Center(0, -6, 110), size: 44);
+        progress.FacingReading();
 
         var play = panel.AddTextButton("Play now", "PlayNow", Place.Bottom(0, 255, 520, 150), icon: Icons.Play);
-        var toggle = panel.AddSwitch("Don't show again", Place.Bottom(-220, 110, 150, 80));
-        var toggleWords = toggle.AddSmall("DontShowAgain", Place.Right(250, 0, 460, 80), Align.Left);
+        var toggle = panel.AddSwitch("Don't show again", Place.Bottom(ReadingOrder.AcrossReading(-220), 110, 150, 80));
+        var toggleWords = toggle.AddSmall("DontShowAgain", Place.Right(250, 0, 460, 80), Align.Left).StandingInReadingOrder();
         var animation = UIAnimOpenClose.AddTo(popup);
         root.Add<UIPopupEventBannerBase>(eventSO.Id == EventIds.Cook
             ? new UIPopupEventBannerWithProgress

@@ -30,11 +30,12 @@ public static class EventParts
             var bar = parent.AddRect("Chests", place.OrSized(0, 48));
             return bar.Node.Add(new UIEventRewardProgress
             {
-                _fill = bar.AddProgressBar(Place.Center(0, 0, bar.Width, bar.Height), Hue.Yellow),
+                // The stars count up from where the language starts reading.
+                _fill = bar.AddProgressBar(Place.Center(0, 0, bar.Width, bar.Height), Hue.Yellow).FillsFromReadingStart(),
                 _markerContainer = bar,
                 _markerTemplate = ChestLayout.Marker,
                 _generalConfig = ChestLayout.MarkerLooks,
-                _anchoredPosXRange = (0, bar.Width),
+                _anchoredPosXRange = Strings.Locale.IsRightToLeft ? (bar.Width, 0) : (0, bar.Width),
                 _milestones = EventTheme.Of(eventSO).Milestones(eventSO.MaxLevel),
             });
         }

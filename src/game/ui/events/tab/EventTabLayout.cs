@@ -86,7 +86,7 @@ internal static class EventTabLayout
             _btnUnlockEvent = AddUnlockButton(gate),
             _btnEnter = enter.AsButton("Enter"),
             _txtEnter = enterButton.Caption,
-            _rewardProgressUI = group.AddEventChests(eventSO, Place.Top(-24, -796, 900)),
+            _rewardProgressUI = group.AddEventChests(eventSO, Place.Top(ReadingOrder.AcrossReading(-24), -796, 900)),
             _listEvents = [dock.AddEventRow(Place.Top(0, -94))],
         });
     }
