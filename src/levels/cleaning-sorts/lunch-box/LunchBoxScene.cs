@@ -8,6 +8,10 @@ public sealed class LunchBoxScene : LevelScene
 
     private static readonly Vec2 RiceTub = (-0.84f, 0), SideTub = (0.84f, 0);
 
+    // The places are printed solid: the tubs' in a deeper cream of the box, the food's in a deeper shade of its own tub's
+    // inside, so that the empty box shows a picture of the packed one rather than grey ghosts over each other.
+    private static readonly Color BoxInk = "#EEDBBE", RiceInk = "#CFE4EF", SideInk = "#D3E8C5";
+
     protected override void Build()
     {
         Room(Rooms.Kitchen);
@@ -20,12 +24,12 @@ public sealed class LunchBoxScene : LevelScene
         var sideTub = Tub("tub-side", box + SideTub);
 
         var riceSpots = new Vec2[] { (-0.84f, 0.42f), (-0.84f, -0.42f) };
-        var rice = riceSpots.Select((spot, i) => Food("food/rice-ball", $"rice-{i + 1}", box + spot, 0.65f, riceTub)).ToArray();
+        var rice = riceSpots.Select((spot, i) => Food("food/rice-ball", $"rice-{i + 1}", box + spot, 0.65f, riceTub, RiceInk)).ToArray();
         rice[1].firstCorrectFood = rice[0];
-        var sausage = Food("food/sausage", "sausage", box + (0.84f, 0.35f), 0.76f, sideTub, block: true);
-        var broccoli = Food("food/broccoli", "broccoli", box + (0.52f, -0.38f), 0.5f, sideTub, block: true);
-        var egg = Food("food/fried-egg", "egg", box + (1.15f, -0.38f), 0.55f, sideTub, block: true);
-        var tomato = Food("food/tomato-slice", "tomato", box + (1.15f, -0.36f), 0.55f, sideTub, block: true, minLayer: 7);
+        var sausage = Food("food/sausage", "sausage", box + (0.84f, 0.35f), 0.76f, sideTub, SideInk, block: true);
+        var broccoli = Food("food/broccoli", "broccoli", box + (0.52f, -0.38f), 0.5f, sideTub, SideInk, block: true);
+        var egg = Food("food/fried-egg", "egg", box + (1.15f, -0.38f), 0.55f, sideTub, SideInk, block: true);
+        var tomato = Food("food/tomato-slice", "tomato", box + (1.15f, -0.36f), 0.55f, sideTub, SideInk, block: true, minLayer: 7);
         tomato.firstCorrectFood = egg;
 
         // The topping tray waits off to the right.
@@ -104,7 +108,7 @@ public sealed class LunchBoxScene : LevelScene
 
     private BoxFoodController Tub(string name, Vec2 place)
     {
-        var spot = Ghost(name, place, scale: TubScale).Node;
+        var spot = PrintedGhost(name, BoxInk, place, scale: TubScale).Node;
         var sprite = Touchable(name, Anchor(name), scale: TubScale, order: 5);
         var tub = sprite.Node.Add(new BoxFoodController
         {
@@ -119,9 +123,9 @@ public sealed class LunchBoxScene : LevelScene
         return tub;
     }
 
-    private FoodItemLunchBox Food(string picture, string mark, Vec2 place, float scale, BoxFoodController tub, bool block = false, int minLayer = 6)
+    private FoodItemLunchBox Food(string picture, string mark, Vec2 place, float scale, BoxFoodController tub, Color ink, bool block = false, int minLayer = 6)
     {
-        var spot = Ghost(picture, place, scale: scale, order: 4).Node;
+        var spot = PrintedGhost(picture, ink, place, scale: scale, order: 4).Node;
         var sprite = Touchable(picture, Anchor(mark), scale: scale, order: 20);
         var food = sprite.Node.Add(new FoodItemLunchBox
         {
