@@ -8,6 +8,10 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class HeroWeaponScene : LevelScene
 {
     private const int GhostLayer = -40, PartOrder = 10;
+
+    // The places are printed solid in deeper shades of the mat, each part that goes on top a step deeper, so that the
+    // parts of a piece read apart and the mat's grid does not show through them.
+    private static readonly Color[] MatInks = ["#93B9A0", "#93B9A0", "#84AE93", "#76A386"];
     private static readonly Vec2 Bench = (0, -0.8f);
     private static readonly Vec2 Away = (0, 7.5f);
 
@@ -115,7 +119,7 @@ public sealed class HeroWeaponScene : LevelScene
     /// <summary>Places in the gear's group, each with the ghost of what goes there.</summary>
     private Node[] Places(string picture, Vec2[] places, float scale, int order) => [.. places.Select(at =>
     {
-        Ghost(picture, at, scale: scale, order: GhostLayer + order, parent: group);
+        PrintedGhost(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group);
         return Point(at.X, at.Y, group);
     })];
 
