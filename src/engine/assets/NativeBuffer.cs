@@ -11,6 +11,7 @@ namespace Quorrel.Engine;
 internal sealed unsafe class NativeBuffer<T> : IDisposable
     where T : unmanaged
 {
+    private static long bytesHeld;
     private T* start;
 
     /// <summary>Zeros, that many of them.</summary>
@@ -21,7 +22,11 @@ internal sealed unsafe class NativeBuffer<T> : IDisposable
         start = (T*)NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(T));
         // The collector would otherwise see it as a few bytes, and be in no hurry to let it go.
         GC.AddMemoryPressure(Math.Max(1, Bytes));
+        Interlocked.Add(ref bytesHeld, Bytes);
     }
+
+    /// <summary>What the buffers of this kind hold now, in bytes.</summary>
+    public static long BytesHeld => Interlocked.Read(ref bytesHeld);
 
     public int Length { get; }
 
@@ -53,5 +58,6 @@ internal sealed unsafe class NativeBuffer<T> : IDisposable
         NativeMemory.Free(start);
         start = null;
         GC.RemoveMemoryPressure(Math.Max(1, Bytes));
+        Interlocked.Add(ref bytesHeld, -Bytes);
     }
 }

@@ -4,6 +4,9 @@ using SkiaSharp;
 
 namespace Quorrel.Engine.Tests.Drawing;
 
+// Counts what the process holds, which textures made at the same time elsewhere would change.
+[CollectionDefinition(nameof(TextureTests), DisableParallelization = true)]
+[Collection(nameof(TextureTests))]
 public class TextureTests
 {
     [Fact]
@@ -28,13 +31,45 @@ public class TextureTests
     {
         const int Textures = 40, Side = 512;
         Collect();
-        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var (before, pixelsBefore) = (GC.GetTotalMemory(forceFullCollection: true), NativeBuffer<Texel>.BytesHeld);
 
         ShowAndDrop(Textures, Side);
         Collect();
 
         // Each held 2 MB: its texels and the pixels of its image.
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 4L * Side * Side * 4);
+        Assert.Equal(pixelsBefore, NativeBuffer<Texel>.BytesHeld);
+    }
+
+    [Fact]
+    public void AnImagesPixelsTakeNoRoomInTheCollectedHeapAndThoseNotWantedAgainAreFreedAtOnce()
+    {
+        const int Side = 512;
+        var texture = new Texture(Side, Side);
+        var first = Recorded(texture.Image);
+        var spent = GC.GetAllocatedBytesForCurrentThread();
+        texture[1, 1] = new Texel(255, 0, 0, 255);
+        // The first image is still drawn by a picture, so this one needs pixels of its own.
+        var second = Recorded(texture.Image);
+        spent = GC.GetAllocatedBytesForCurrentThread() - spent;
+        texture[2, 2] = new Texel(255, 0, 0, 255);
+        _ = texture.Image;
+        var held = NativeBuffer<Texel>.BytesHeld;
+
+        second.Dispose();
+        Assert.Equal(held, NativeBuffer<Texel>.BytesHeld);
+        first.Dispose();
+
+        Assert.InRange(spent, 0, 64 << 10);
+        Assert.Equal(held - Side * Side * 4, NativeBuffer<Texel>.BytesHeld);
+        GC.KeepAlive(texture);
+    }
+
+    private static SKPicture Recorded(SKImage image)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return recorder.EndRecording();
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -18,8 +18,9 @@ public sealed partial class Texture : IShared
 
     // The premultiplied pixels of an image let go, and the version they show: made again where they differ from now.
     // Boxed apart, since what Skia calls when it lets go stays rooted until then, and must not hold the texture and its
-    // image, or neither would ever be let go.
-    private readonly StrongBox<(Texel[] Pixels, int Version)?> spare = new();
+    // image, or neither would ever be let go. They live outside the collected heap, whose pinned part is never compacted:
+    // a level's pictures left holes there that stayed committed, and pixels not wanted again are freed at once.
+    private readonly StrongBox<(NativeBuffer<Texel> Pixels, int Version)?> spare = new();
 
     /// <summary>A clear texture.</summary>
     public Texture(int width, int height)
@@ -174,15 +175,15 @@ public sealed partial class Texture : IShared
     private unsafe SKImage Premultiplied()
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        (Texel[] Pixels, int Version)? reused;
+        (NativeBuffer<Texel> Pixels, int Version)? reused;
         var box = spare;
         lock (box)
             (reused, box.Value) = (box.Value, null);
-        var (pixels, shows) = reused ?? (GC.AllocateUninitializedArray<Texel>(texels.Length, pinned: true), -1);
+        var (pixels, shows) = reused ?? (new NativeBuffer<Texel>(texels.Length), -1);
         var changed = shows < 0 ? SKRectI.Create(Width, Height) : ChangedSince(shows);
         TexelsMade = changed.Width * changed.Height;
         var version = Version;
-        fixed (Texel* start = pixels)
+        fixed (Texel* start = pixels.Span)
         {
             if (!changed.IsEmpty)
             {
@@ -197,13 +198,18 @@ public sealed partial class Texture : IShared
         }
     }
 
-    // May come on any thread, and after a newer image was let go.
-    private static void LetGo(StrongBox<(Texel[] Pixels, int Version)?> spare, Texel[] pixels, int version)
+    // May come on any thread, and after a newer image was let go. Of two sets of pixels let go, the older is not wanted.
+    private static void LetGo(StrongBox<(NativeBuffer<Texel> Pixels, int Version)?> spare, NativeBuffer<Texel> pixels, int version)
     {
         lock (spare)
         {
-            if (spare.Value is not { } kept || kept.Version < version)
-                spare.Value = (pixels, version);
+            if (spare.Value is { } kept && kept.Version >= version)
+            {
+                pixels.Dispose();
+                return;
+            }
+            spare.Value?.Pixels.Dispose();
+            spare.Value = (pixels, version);
         }
     }
 
