@@ -9,13 +9,13 @@ public sealed class Sound : IShared
     private readonly Func<Waveform> render;
     private Task<Waveform>? keptEffect;
 
-    // A tune is some 10 MB and a loop of ambience one or two, so those are kept only while something plays them; over a
-    // few hundred levels the long effects alone would otherwise hold some 17 MB for good.
+    // A tune is some 10 MB and a loop of ambience about one, so those are kept only while something plays them; over a
+    // few hundred levels the long effects alone would otherwise hold some 8 MB for good.
     private const float KeptSeconds = 2;
     private readonly WeakReference<Task<Waveform>?> recent = new(null);
 
-    // Played once, the short effects of the whole bank would hold some 22 MB; the ones heard most recently stay ready.
-    private const long EffectsBudget = 8 << 20;
+    // Played once, the short effects of the whole bank would hold some 11 MB; the ones heard most recently stay ready.
+    private const long EffectsBudget = 4 << 20;
     private static readonly KeptWithin<Sound> KeptEffects = new(EffectsBudget, static sound => sound.keptEffect = null);
 
     // The home's tune comes back after every level. Rendered anew each time, it would cost most of a second of a core's
@@ -29,8 +29,9 @@ public sealed class Sound : IShared
         (Name, Length, IsLoop) = (name, recipe.Length, recipe.IsLoop);
         render = () =>
         {
-            var samples = recipe.Render(transpose);
-            return new Waveform(samples, samples);
+            using var samples = new NativeBuffer<float>(recipe.Frames);
+            recipe.Render(samples.Span, transpose);
+            return Waveform.Mono(samples.Span);
         };
     }
 
@@ -57,7 +58,7 @@ public sealed class Sound : IShared
         if (!IsMusic && Length < KeptSeconds)
         {
             var effect = keptEffect ??= Task.Run(render);
-            KeptEffects.Use(this, (long)(Length * Mixer.SampleRate) * sizeof(float));
+            KeptEffects.Use(this, (long)Waveform.FramesIn(Length) * sizeof(short));
             KeptEffects.Trim();
             return effect;
         }

@@ -65,7 +65,7 @@ internal sealed class Score
                     into[2 * (from + i) + 1] = Waveform.Quantise(r);
                 }
             }
-            return new Waveform(pairs);
+            return new Waveform(pairs, sides: 2);
         }
         finally
         {
