@@ -115,7 +115,8 @@ public sealed class KitchenScene : RoomScene
             placeholders = [hung],
             placeSfx = Sounds.Cloth,
         });
-        PrintedGhost("towel-hung", WallInk, at: hung.XY, scale: 0.55f);
+        // Flatter than the others: a trace of the red towel turned its place into a grey box on the teal wall.
+        PrintedGhost("towel-hung", WallInk, at: hung.XY, scale: 0.55f).Material["_FillBlend"] = 0.95f;
 
         box.firstList = [pot, kettle, pan];
         box.secondList = [bowl, apple, board];
