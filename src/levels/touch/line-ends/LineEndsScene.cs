@@ -31,7 +31,10 @@ public sealed class LineEndsScene : LevelScene
             audioClips = [Sounds.Pick],
             gobVerticle = [fifth, lockStand],
         });
-        ShowMove(firstPlug, Point(-1.9f, 1.15f));
+        // The finger takes the plug by its sleeve, so the star on its face shows above it and matches the socket's.
+        const float GripBelow = 0.42f;
+        var grip = Group("grip", at: (0, -GripBelow / 0.85f), firstPlug);
+        ShowMove(grip, Point(-1.9f, 1.15f - GripBelow));
     }
 
     private static bool IsPlug(TargetType type) =>
