@@ -8,7 +8,8 @@ public sealed class RiceHarvestScene : FieldScene
         Stage("paddy");
         var rig = new Rig(Sheet).Part("harvester").Part("reel", "harvester", at: (0, 0.55f))
             .Clips(new Clip(Lv164_Mower.MOWER_RUN, 0.25f).Looping().ScaleY("reel", 1, 0.4f, 1).Scale("harvester", 1, 1.02f, 1));
-        var (look, body, blade) = Machine(rig, at: (1.3f, -3.35f));
+        // Up the ramp, its header still clear of the field, so the hand that takes it stays whole above the bottom edge.
+        var (look, body, blade) = Machine(rig, at: (1.3f, -2.85f));
         var sheaf = SpriteTemplate("sheaf", order: 3);
 
         var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
