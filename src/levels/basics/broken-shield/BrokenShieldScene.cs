@@ -22,6 +22,9 @@ public sealed class BrokenShieldScene : LevelScene
     /// </summary>
     private static readonly float[] Tilts = [219, 214, 192, 281, 131, 200, 197];
 
+    /// <summary>How far out from a piece's pivot, along its direction, its rim is.</summary>
+    private const float RimGrip = 0.33f;
+
     protected override void Build()
     {
         var (picture, firstDirection, spots) = Shields[Variant];
@@ -42,8 +45,12 @@ public sealed class BrokenShieldScene : LevelScene
             var angle = 90 - direction + Tilts[spots[i]];
             var middle = piece.Node.Get<SpriteRenderer>().LocalBounds.Center.XY.Rotated(angle);
             (piece.Node.XY, piece.Node.Angle) = (Anchor($"spot-{spots[i]}") - middle, angle);
+            // The hand holds the piece by its rim, so that the charm on it, which tells where it goes, shows.
             if (i == 0)
-                ShowMove(piece.Node, Point(place.X, place.Y));
+            {
+                var rim = Vec2.FromAngle(direction) * RimGrip;
+                ShowMove(Point(rim.X, rim.Y, piece.Node), Point(place.X + rim.X, place.Y + rim.Y));
+            }
         }
 
         var whole = Sprite(picture, order: 4, parent: shield).Hidden();
