@@ -194,7 +194,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void TheSpecialLevelsBannerNamesItLargeAndUnbrokenBesideItsCardInEveryLanguage()
+    public void TheSpecialLevelsBannerNamesItLargeOnOneLineBesideItsCardInEveryLanguage()
     {
         using var game = new GameSession();
         game.OpenHome();
@@ -206,8 +206,8 @@ public class HomeTests
             Strings.Locale = locale;
             game.Run(0.1f);
             var ribbon = title.Node.Parent!.Get<UiRect>().WorldArea;
-            // Two words may take a line each; one word is never broken.
-            Assert.True((title.LineCount == 1 || title.Text.Contains(' ')) && title.ShownSize >= 50 && ribbon.Left >= card.Rect.WorldArea.Right - 20,
+            // A ribbon grown for two lines would cover the cards above the banner.
+            Assert.True(title.LineCount == 1 && title.ShownSize >= 50 && ribbon.Left >= card.Rect.WorldArea.Right - 20,
                 $"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines");
         }
         Strings.Locale = Locale.English;

@@ -112,6 +112,18 @@ public class SkinTests
         Assert.Same(fromTheRight ? Icons.Back : Icons.Next, onward);
     }
 
+    [Theory]
+    [InlineData("Рыночный прилавок", 1, 58)]
+    [InlineData("Пазл с плюшевым мишкой", 2, 50)]
+    public void A_popups_title_keeps_to_one_line_across_the_widened_ribbon_unless_that_would_shrink_it_far(string title, int lines, float size)
+    {
+        using var world = new TestWorld();
+        var popup = UiCanvas.Overlay().AddPopup("Popup", title, 800);
+        world.Step();
+        Assert.Equal(lines, popup.Title.LineCount);
+        Assert.True(popup.Title.ShownSize >= size, $"{title} at {popup.Title.ShownSize:0}");
+    }
+
     [Fact]
     public void An_icon_buttons_long_caption_shrinks_onto_one_line()
     {

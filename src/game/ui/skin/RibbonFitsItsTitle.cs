@@ -3,7 +3,7 @@ namespace Quorrel.Game;
 /// <summary>
 /// Makes room on a ribbon for its title in the language shown, rather than letting the title shrink: first the ribbon
 /// widens as far as <see cref="MostWidth"/>; if one line still does not fit, it grows upwards, away from what stands
-/// under it, for two lines that read nearer the size of a title on one.
+/// under it, for two lines, unless one line shrunk across the widened ribbon reads nearly as large.
 /// </summary>
 internal sealed class RibbonFitsItsTitle : Component
 {
@@ -12,6 +12,10 @@ internal sealed class RibbonFitsItsTitle : Component
 
     // A title without spaces, which two lines would break inside a word, may shrink this much on one line instead.
     private const float UnbrokenTolerance = 1.25f;
+
+    // One line across the widest ribbon is kept while it reads at least this part of the size that two lines would:
+    // it leaves what stands above the ribbon in sight.
+    private const float OneLineShare = 0.9f;
 
     private const float Growth = 52;
 
@@ -34,14 +38,17 @@ internal sealed class RibbonFitsItsTitle : Component
         var (line, room) = (Words.Measure().X, Words.Rect.Width);
         if (line <= room * Tolerance)
             return;
-        var spare = MostWidth - Ribbon.Rect.Width;
+        var spare = MathF.Max(0, MostWidth - Ribbon.Rect.Width);
+        var across = place with { Size = place.Size + (MathF.Min(line - room, spare), 0) };
+        Ribbon.Rect.Place = across;
         if (line <= (room + spare) * (Words.Text.Trim().Contains(' ') ? Tolerance : UnbrokenTolerance))
-        {
-            Ribbon.Rect.Place = place with { Size = place.Size + (MathF.Min(line - room, spare), 0) };
             return;
-        }
+        Words.Style = style with { Wrap = false };
+        var oneLine = Words.ShownSize;
         // With the room, the two lines stand apart and keep off the band's lower edge.
         Ribbon.Rect.Place = place with { Position = place.Position + (0, Growth / 2), Size = place.Size + (0, Growth) };
         Words.Style = style with { LineSpacing = 1 };
+        if (oneLine >= Words.ShownSize * OneLineShare)
+            (Ribbon.Rect.Place, Words.Style) = (across, style with { Wrap = false });
     }
 }
