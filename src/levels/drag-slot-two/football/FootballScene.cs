@@ -23,8 +23,8 @@ public sealed class FootballScene : SlotScene
     {
         var camera = Room(Rooms.Park);
         var top = Bottom + RowGap * Rows.Length;
-        Decor("centre-circle", at: (0, Bottom + RowGap * 2.5f), scale: 0.8f);
-        Lines(top);
+        // The park stays still while the rows pass under the view, so the field has no markings of its own to drift
+        // across the sky.
 
         var ball = Sprite("ball", scale: 0.32f, order: (int)BallOrder);
         // The rows stand far enough apart that only the next one shows above the one with the ball.
@@ -57,7 +57,8 @@ public sealed class FootballScene : SlotScene
             _ballIntoNetAudioClip = Sounds.Swish,
             _whistleAudioClip = Sounds.Whistle,
         });
-        ShowMove(first.Node, open.Node);
+        // The finger takes the passer by its side, so that it shows beside the hand.
+        ShowMove(Point(0.3f, 0.25f, first.Node), open.Node);
     }
 
     private static float Row(int row) => Bottom + RowGap * row;
@@ -115,16 +116,6 @@ public sealed class FootballScene : SlotScene
         var marked = Sprite("target-mark", at: (0, -0.55f), scale: 2.2f, order: PlayerOrder - 3, parent: goal.Node);
         goal.Add(new BoxShape { Size = (4, 1.6f) });
         return goal.Add(new GoalTarget { _spriteRenderer = goal, _targetGO = target.Node, _targetIndicatorGO = marked.Node });
-    }
-
-    /// <summary>The side lines of the field, running its whole length.</summary>
-    private void Lines(float top)
-    {
-        foreach (var x in new[] { -2.55f, 2.55f })
-        {
-            var line = Group("touchline").Add(new LineRenderer { Width = 0.07f, Color = Color.White.WithAlpha(0.7f), SortingOrder = DecorOrder + 1 });
-            line.SetPoints((x, Bottom - 1.5f, 0), (x, top + 1, 0));
-        }
     }
 
     private LineRenderer Line(Color color) => Group("aim").Add(new LineRenderer
