@@ -31,8 +31,6 @@ public sealed class BlackboardScene : SlotScene
             return layer.CountVisible();
         }).ToArray();
 
-        ShowMove(Point(-1.9f, 2.9f, board.Node), Point(0.4f, 2.0f, board.Node), Point(-1.6f, 1.7f, board.Node));
-
         var cloth = Group("cloth");
         Sprite("duster", scale: 1.1f, order: 50, parent: cloth);
         // Chalk dust puffs off the felt wherever it moves over the board.
@@ -47,6 +45,16 @@ public sealed class BlackboardScene : SlotScene
         rest.LocalAngle = -8;
         // Between wipes the duster lies at its rest, so the first frame shows what wipes the board.
         var resting = Sprite("duster", (1.5f, -2.55f), 1.1f, -8, order: 50);
+        // The hand takes the duster from its rest to the sum and rubs, carrying a picture of it, so that a still shows
+        // what wipes the board.
+        Vec2 grip = (-0.25f, 0.1f);
+        var from = resting.Node.Position.XY + grip;
+        var guide = ShowMove(
+            Point(from.X, from.Y), Point(-1.4f, 2.5f, board.Node), Point(0.4f, 2.2f, board.Node), Point(-1.2f, 1.9f, board.Node));
+        var hand = guide.Node.LocalScale.X;
+        var carried = Sprite("duster", at: -grip / hand, scale: 1.1f / hand, angle: -8, order: EffectOrder - 1, parent: guide.Node);
+        guide.Tool = carried.Node;
+        guide.StaysInSight = true;
         Root.Add(new RestingDuster { cloth = cloth, resting = resting.Node });
         var rubbing = Speaker(Sounds.Wipe, loop: true, volume: 0);
         rubbing.PlayOnEnable = true;
