@@ -12,6 +12,11 @@ public sealed class SnailShellsScene : LevelScene
 
     private const float ShellScale = 0.9f;
 
+    // The shells' places are printed solid and flat in a deeper shade of the sand, rather than grey ghosts over the
+    // snails' backs: flat, since with their stripes and spirals they read as sand shells already on.
+    private const float FlatPrint = 0.94f;
+    private static readonly Color SandInk = "#E3C897";
+
     protected override void Build()
     {
         Room(Rooms.Beach);
@@ -26,7 +31,9 @@ public sealed class SnailShellsScene : LevelScene
             var home = Anchor($"snail-{i + 1}");
             Shadow(home - (0, 0.7f), width: 2.2f);
             Sprite(snail, home, order: 2);
-            var place = Ghost(shell, home + Back, scale: ShellScale, order: 3).Node;
+            var print = PrintedGhost(shell, SandInk, home + Back, scale: ShellScale, order: 3);
+            print.Material["_FillBlend"] = FlatPrint;
+            var place = print.Node;
             return Touchable(shell, Anchor($"shell-{i + 1}"), scale: ShellScale, order: 50).Add(new PlovarSnailShellController
             {
                 placeholders = [place],
@@ -41,6 +48,8 @@ public sealed class SnailShellsScene : LevelScene
         }).ToArray();
 
         var level = Root.Add(new PlovarLevelSortSnailShell { items = shells });
-        ShowMove(() => [level.items[0].Node, level.items[0].placeholders[0]]);
+        // The first shell is taken by its lower edge, so that its spiral shows above the finger.
+        var grip = Point(0, -0.4f, level.items[0].Node);
+        ShowMove(() => [grip, level.items[0].placeholders[0]]);
     }
 }
