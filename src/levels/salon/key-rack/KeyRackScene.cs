@@ -7,6 +7,7 @@ public sealed class KeyRackScene : KeyChainScene
 {
     private const int Keys = 5;
     private const float HookSpacing = 0.98f, HookDrop = 0.12f, TraySpacing = 0.95f;
+    private static readonly Color KeyInk = "#D6BE9C";
 
     /// <summary>The keys' numbers as they first stand in the tray, from the left.</summary>
     private static readonly int[] TrayOrder = [3, 5, 1, 4, 2];
@@ -25,8 +26,7 @@ public sealed class KeyRackScene : KeyChainScene
 
         var hooks = Places.Row(Keys, centre: (rack.X, rack.Y - HookDrop), spacing: HookSpacing)
             .Select(at => Sprite("hook", at, order: 1)).ToArray();
-        var ghosts = hooks.Select(hook => Ghost("key-1", hook.Node.XY - (0, 0.3f + 0.67f * KeyScale), scale: KeyScale).Node)
-            .ToArray();
+        var ghosts = hooks.Select(hook => KeyPlace(hook.Node.XY - (0, 0.3f + 0.67f * KeyScale))).ToArray();
 
         var chains = new (KeyChain Chain, Node Key)[Keys];
         foreach (var (slot, number) in TrayOrder.Index())
@@ -51,5 +51,16 @@ public sealed class KeyRackScene : KeyChainScene
         // The finger takes the first key by its shank, below the number on its bow, and carries it to the first ghost.
         var guide = ShowMove(chains[0].Key, ghosts[0]);
         (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
+    }
+
+    /// <summary>
+    /// A key's place, printed solid and flat in a sandy ink between the rack's wood and the wall's cream: see-through,
+    /// the grey keys showed the plant pot and the lamp through them.
+    /// </summary>
+    private Node KeyPlace(Vec2 at)
+    {
+        var print = PrintedGhost("key-1", KeyInk, at, scale: KeyScale);
+        print.Material["_FillBlend"] = 0.92f;
+        return print.Node;
     }
 }
