@@ -26,6 +26,9 @@ public sealed class FrameRenderer
     /// <summary>How many times the kept pixels were copied whole in the last frame.</summary>
     internal int StillCopied => still.Copied;
 
+    /// <summary>How many kept pixels were copied aside, or put back from there, in the last frame.</summary>
+    internal long StillAside => still.Aside;
+
     /// <summary>How many device pixels the kept pixels of the still bottom were drawn over in the last frame.</summary>
     internal long StillShown { get; private set; }
 

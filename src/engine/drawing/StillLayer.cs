@@ -48,6 +48,9 @@ internal sealed class StillLayer
     /// <summary>How many times in the last pass kept pixels were copied whole, to keep them aside or to draw over them.</summary>
     public int Copied { get; private set; }
 
+    /// <summary>How many kept pixels were copied aside, or put back from there, in the last pass.</summary>
+    public long Aside { get; private set; }
+
     /// <summary>
     /// Readies the still bottom of a camera's sorted renderers, with the camera's background, for a picture that fills
     /// some device pixels of a canvas, and answers whether it did. The caller then draws it with <see cref="DrawBottom"/>
@@ -73,7 +76,7 @@ internal sealed class StillLayer
 
     private bool Keep(SKCanvas canvas, SKRectI bounds, Camera camera, List<Renderer> visible, DrawContext context)
     {
-        (Covered, Banded, Redrawn, Copied) = (0, 0, 0, 0);
+        (Covered, Banded, Redrawn, Copied, Aside) = (0, 0, 0, 0, 0);
         held.Clear();
         if (camera.Background is not { A: >= 1 } background)
         {
@@ -92,6 +95,7 @@ internal sealed class StillLayer
                 Banded += band.Members.Count;
             Redrawn += band.Pixels.Drawn;
             Copied += band.Pixels.Copies;
+            Aside += band.Pixels.Aside;
         }
 
         // Even a lone backdrop is worth keeping: pixels copied one for one cost a software driver less than a picture
@@ -105,6 +109,7 @@ internal sealed class StillLayer
         Covered = keepable.Count;
         Redrawn += bottom.Drawn;
         Copied += bottom.Copies;
+        Aside += bottom.Aside;
         foreach (var (renderer, _) in keepable)
             held.Add(renderer);
         return true;
@@ -312,12 +317,12 @@ internal sealed class StillLayer
 
     /// <summary>
     /// Pixels that stand for some renderers drawn in order, over the background or over nothing. When things settle on
-    /// top of what is kept, only they are drawn over it; and the pixels from before are kept aside, since what settled
-    /// often moves again, as a dart taken from the table does. Keeping them aside costs a copy of all the pixels, which a
-    /// software driver pays dearly for, so pixels mended beneath the top are kept aside only while what was let go would
-    /// have been asked for again. While the camera slides or shakes, the pixels are drawn shifted with it, to the nearest
-    /// device pixel, over a margin kept for that, or turned with it, smoothly; once it rests between two pixels or turned
-    /// they are drawn afresh, exactly.
+    /// top of what is kept, only they are drawn over it; and the pixels they cover are copied aside first, since what
+    /// settled often moves again, as a dart taken from the table does, and putting those back is all its lifting then
+    /// draws. Pixels mended beneath the top are copied aside only while what was let go would have been asked for again.
+    /// While the camera slides or shakes, the pixels are drawn shifted with it, to the nearest device pixel, over a margin
+    /// kept for that, or turned with it, smoothly; once it rests between two pixels or turned they are drawn afresh,
+    /// exactly.
     /// </summary>
     private sealed class Pixels(bool clear = false)
     {
@@ -353,6 +358,9 @@ internal sealed class StillLayer
         /// <summary>How many times the last call copied all the pixels.</summary>
         public int Copies { get; private set; }
 
+        /// <summary>How many pixels the last call copied aside or put back.</summary>
+        public long Aside { get; private set; }
+
         // Pixels that only nearly match the view serve while the camera moves, and are drawn afresh once it rests.
         private bool IsRecent => GameTime.Frame - changedAt < SettleFrames;
 
@@ -364,7 +372,7 @@ internal sealed class StillLayer
             SKCanvas canvas, Camera camera, View view, DrawContext context, List<(Renderer, Look)> renderers,
             IReadOnlyDictionary<Renderer, Rect> places, SKRectI area)
         {
-            (Drawn, Copies) = (0, 0);
+            (Drawn, Copies, Aside) = (0, 0, 0);
             // An area with no pixels, as of a band that lies off the screen, has nothing to keep.
             if (area.Width <= 0 || area.Height <= 0)
                 return false;
@@ -380,10 +388,16 @@ internal sealed class StillLayer
                 LetGoBefore();
             if (serves && now.Holds(renderers))
                 return true;
-            if (serves && before.Holds(renderers))
+            if (serves && before.Holds(renderers) && (before.Patch is null || surfaceHoldsNow))
             {
-                (now, before) = (before, now);
-                surfaceHoldsNow = false;
+                // Pixels copied aside from part of the surface go back into it; a whole picture from before is drawn as it is.
+                if (before.Patch is not null)
+                    PutBack();
+                else
+                {
+                    (now, before) = (before, now);
+                    surfaceHoldsNow = false;
+                }
                 asideLeft = AsideDraws;
                 return true;
             }
@@ -418,6 +432,8 @@ internal sealed class StillLayer
 
             var into = surface.Canvas;
             var over = from > 0 || mended is not null;
+            // Drawn over where they are, the pixels that change are all within this; it is empty when that is not known.
+            var under = over && surfaceHoldsNow && view == keptView ? Under(renderers, places, from, view, mended) : SKRectI.Empty;
             // What settles on top, as a dart put down, is likely to be lifted again; what changed beneath it, as a lit cell,
             // rarely goes back to just what was kept before.
             if (mended is not null && surfaceHoldsNow && asideLeft == 0)
@@ -431,7 +447,12 @@ internal sealed class StillLayer
             {
                 asideLeft = Math.Max(asideLeft - 1, 0);
                 letGo.Clear();
-                Copies++;
+                // Only the pixels that change are copied aside, and the whole picture let go, so that the surface is drawn
+                // over where it is rather than copied whole for a picture still held.
+                if (!under.IsEmpty)
+                    KeepAside(under);
+                else
+                    Copies++;
             }
             if (over && !surfaceHoldsNow)
             {
@@ -459,6 +480,47 @@ internal sealed class StillLayer
             now.Set(picture, renderers, places, view);
             surfaceHoldsNow = true;
             return true;
+        }
+
+        // The device pixels of the kept surface that mending some places, or drawing the renderers from some on, may touch.
+        private SKRectI Under(
+            List<(Renderer, Look)> renderers, IReadOnlyDictionary<Renderer, Rect> places, int from, View view, List<(Rect Screen, SKRectI Device)>? mended)
+        {
+            var under = SKRectI.Empty;
+            foreach (var (_, device) in mended ?? [])
+                under = under.IsEmpty ? device : SKRectI.Union(under, device);
+            for (var i = from; mended is null && i < renderers.Count; i++)
+            {
+                var place = places[renderers[i].Item1];
+                var pixels = SKRectI.Ceiling(view.Device.MapRect(SKRect.Create(place.Left, place.Bottom, place.Width, place.Height)).Standardized, true);
+                under = under.IsEmpty ? pixels : SKRectI.Union(under, pixels);
+            }
+            under.Intersect(keptArea);
+            under.Offset(-keptArea.Left, -keptArea.Top);
+            return under;
+        }
+
+        // Copies aside what lies in part of the surface, which then stands for what is kept now there, and lets go of the
+        // whole picture.
+        private void KeepAside(SKRectI under)
+        {
+            now.Trade(surface!.Snapshot(under), under);
+            Aside += (long)under.Width * under.Height;
+        }
+
+        // Puts back the pixels from before that were copied aside, keeping those there now aside in turn.
+        private void PutBack()
+        {
+            var under = before.Patch!.Value;
+            KeepAside(under);
+            var into = surface!.Canvas;
+            into.Save();
+            into.ResetMatrix();
+            into.DrawImage(before.Image, under.Left, under.Top, Exact, Copying);
+            into.Restore();
+            Aside += (long)under.Width * under.Height;
+            before.Trade(surface.Snapshot(), null);
+            (now, before) = (before, now);
         }
 
         private void DrawInto(
@@ -571,6 +633,10 @@ internal sealed class StillLayer
             private View areasView;
 
             public SKImage? Image { get; private set; }
+
+            /// <summary>Where the image lies in the kept surface when it holds only that part of it, the rest being as now.</summary>
+            public SKRectI? Patch { get; private set; }
+
             public int Count => renderers.Count;
             public IReadOnlyList<(Renderer, Look)> Renderers => renderers;
 
@@ -582,8 +648,7 @@ internal sealed class StillLayer
 
             public void Set(SKImage image, List<(Renderer, Look)> drawn, IReadOnlyDictionary<Renderer, Rect> places, View view)
             {
-                Image?.Dispose();
-                Image = image;
+                Trade(image, null);
                 renderers.Clear();
                 renderers.AddRange(drawn);
                 areas.Clear();
@@ -707,6 +772,13 @@ internal sealed class StillLayer
 
             private static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
 
+            /// <summary>Stands for the same renderers with other pixels: the whole picture, or a part of it.</summary>
+            public void Trade(SKImage image, SKRectI? patch)
+            {
+                Image?.Dispose();
+                (Image, Patch) = (image, patch);
+            }
+
             public void Forget()
             {
                 Image?.Dispose();
@@ -716,7 +788,7 @@ internal sealed class StillLayer
             /// <summary>Lets go of the picture without freeing it, for another to own.</summary>
             public void Release()
             {
-                Image = null;
+                (Image, Patch) = (null, null);
                 renderers.Clear();
                 areas.Clear();
                 members.Clear();

@@ -248,18 +248,18 @@ public class StillLayerTests
         Settle(stage);
 
         // Cells lit one after another never ask for the pixels from before, which are drawn over where they are.
-        var (copied, redrawn) = (0, 0);
+        var (copied, aside, redrawn) = (0, 0L, 0);
         foreach (var cell in cells.Take(5))
         {
             cell.Color = Color.Blue;
-            Settle(stage, every: () => (copied, redrawn) = (copied + Renderer.StillCopied, redrawn + Renderer.StillRedrawn));
+            Settle(stage, every: () => (copied, aside, redrawn) = (copied + Renderer.StillCopied, aside + Renderer.StillAside, redrawn + Renderer.StillRedrawn));
             AssertAsDrawnAfresh(steps: 1);
         }
-        Assert.Equal(0, copied);
+        Assert.Equal((0, 0L), (copied, aside));
         Assert.True(redrawn > 0);
 
         // One cell beneath others that changes again and again: once the pixels without it are asked for again, they are
-        // kept aside, and its leaving draws nothing.
+        // kept aside, the place it changes alone and not the whole picture, and its leaving draws nothing.
         var leaving = new List<int>();
         foreach (var color in (Color[])[Color.Red, Color.Green, Color.Red, Color.Green])
         {
@@ -267,11 +267,12 @@ public class StillLayerTests
             stage.Step();
             Renderer.Snapshot(Width).Dispose();
             leaving.Add(Renderer.StillRedrawn);
-            Settle(stage, every: () => copied += Renderer.StillCopied);
+            Settle(stage, every: () => (copied, aside) = (copied + Renderer.StillCopied, aside + Renderer.StillAside));
             AssertAsDrawnAfresh(steps: 1);
         }
         Assert.True(leaving[^2..].All(drawn => drawn == 0), string.Join(", ", leaving));
-        Assert.True(copied > 0);
+        Assert.Equal(0, copied);
+        Assert.True(aside > 0);
     }
 
     // In the smallest window too, where the cells lie less than a device pixel apart, no pixel of an edge is lost.
@@ -539,6 +540,43 @@ public class StillLayerTests
             stage.Step();
             AssertAsDrawnAfresh();
         }
+    }
+
+    [Fact]
+    public void Darts_put_down_and_taken_up_again_and_again_copy_only_the_pixels_under_them_and_never_the_whole_picture()
+    {
+        using var stage = new Stage();
+        Room();
+        var darts = new[] { Disc(0.3f, (1.5f, 1.5f), order: 5), Disc(0.25f, (-1.2f, 1.1f), order: 6) };
+        darts[1].Color = Color.Blue;
+        Settle(stage);
+        Assert.Equal(5, Renderer.StillCovered);
+
+        // The top one put down beside where it was, back where it was, over the other and back; each time taken up first.
+        var (copied, aside, redrawn) = (0, 0L, new List<int>());
+        foreach (var step in (Vec2[])[(0.6f, 0), (-0.6f, 0), (2.5f, 0.3f), (-2.5f, -0.3f), (0, -1)])
+        {
+            redrawn.Add(0);
+            var lifted = darts[1].Node.Position;
+            darts[1].Node.Y += 3;
+            for (var frame = 0; frame < 40; frame++)
+            {
+                if (frame == 2)
+                    darts[1].Node.Position = lifted + step.WithZ(0);
+                stage.Step();
+                Renderer.Snapshot(Width).Dispose();
+                (copied, aside, redrawn[^1]) = (copied + Renderer.StillCopied, aside + Renderer.StillAside, redrawn[^1] + Renderer.StillRedrawn);
+                if (frame < 3 || frame % 8 == 0)
+                    AssertAsDrawnAfresh();
+            }
+            Assert.Equal(5, Renderer.StillCovered);
+            AssertAsDrawnAfresh();
+        }
+        Assert.Equal(0, copied);
+        // Five times put down and taken up, each the few pixels under the dart, of a picture of 108 by 192.
+        Assert.InRange(aside, 1, 5 * 2 * 2 * 12 * 12);
+        // Once it has settled on top, taking it up draws nothing, and putting it down the dart alone.
+        Assert.Equal([1, 1, 1, 1], redrawn[1..]);
     }
 
     [Fact]
