@@ -51,6 +51,26 @@ public class PantryTests() : TouchLevelTest<Level45>(1543)
     }
 
     [Fact]
+    public void Cups_behind_the_shut_door_draw_under_its_glass_each_over_the_one_it_rests_on()
+    {
+        var door = Scenes.Find<Level45Door>()!;
+        Hand.Drag(door, to: (3, 0.7f));
+        // The floor's top cups come first: on the floor they stand in front of the two under them.
+        var cups = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var cup = Item(CellItem.FastFood);
+            Put(cup, Cell(12));
+            return cup;
+        }).ToList();
+        Hand.Drag(door, to: (-3, 0.7f));
+        Hand.Wait(0.5f);
+
+        var orders = cups.OrderBy(cup => cup.cellID).Select(cup => Drawn(cup.Node)).ToList();
+        Assert.All(orders, order => Assert.True(order.CompareTo(Drawn(door.Node)) < 0));
+        Assert.True(orders[0].CompareTo(orders[1]) < 0 && orders[1].CompareTo(orders[2]) < 0);
+    }
+
+    [Fact]
     public void Authoring_makes_a_cell_for_each_item_where_it_lies()
     {
         var items = Level.Items.ToList();
@@ -63,6 +83,8 @@ public class PantryTests() : TouchLevelTest<Level45>(1543)
             made.Select(cell => (cell.Node.Name, cell.level45CellConfig.pos)));
         Assert.All(made, cell => Assert.Equal(Level.Node.FindChild(Level45.CellPanelName), cell.Node.Parent));
     }
+
+    private static DrawOrder Drawn(Node node) => DrawOrder.Of(node.Get<SpriteRenderer>(), Vec3.Forward);
 
     private Level45Item Item(CellItem kind) => Level.Items.First(item => item.cellItem == kind && item.cellID == -1);
 

@@ -9,6 +9,9 @@ public sealed class PantryScene : LevelScene
 {
     private const int ItemOrder = 2;
 
+    /// <summary>How much nearer a thing in the cabinet stands for each unit higher.</summary>
+    private const float StackDepth = 0.01f;
+
     /// <summary>Printed solid, a shade darker than the shelves, so that a ghost reads from across the room.</summary>
     private static readonly Color GhostInk = "#E8CDA4";
 
@@ -95,7 +98,8 @@ public sealed class PantryScene : LevelScene
             {
                 cellPrority = [.. Cells.Index().Where(other => other.Item.Group == group).Select(other => other.Index)],
             });
-            cell.Init(cells.Count, kind, at);
+            // A little nearer the higher it rests, so what stands on another is whole in front of it, and all behind the door.
+            cell.Init(cells.Count, kind, at.WithZ(-StackDepth * at.Y));
             cells.Add(cell);
         }
 
@@ -111,7 +115,8 @@ public sealed class PantryScene : LevelScene
         foreach (var (kind, at) in Floor)
         {
             var (picture, scale) = Looks[kind];
-            var item = Sprite(picture, at, scale, order: ItemOrder + (at.Z < 0 ? 1 : 0), parent: stage);
+            // One order for all, so the glass door covers whatever is put behind it; the top cups stand nearer instead.
+            var item = Sprite(picture, at, scale, order: ItemOrder, parent: stage);
             // Flat things get a taller reach than their picture, so that a finger finds them.
             var size = item.Sprite!.Size * scale;
             item.Add(new BoxShape { Size = new Vec2(size.X, Math.Max(size.Y, 1)) / scale }).Pickable().Marked(tag: PommerLevelBase.TouchLayer);
