@@ -17,6 +17,10 @@ public sealed class MarketScene : LevelScene
     // Thrown and picked goods draw from 1 upwards; what rests in the cabinet stays under them.
     private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 40, CartOrder = 50;
     private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6";
+    // The goods' places are printed solid and flat in a deeper shade of their shelf, the bakery's cream above and the
+    // cold blue below, instead of grey ghosts; flat, since with a trace of their colours they read as goods already in.
+    private const float FlatPrint = 0.94f;
+    private static readonly Color TopInk = (Color)"#EEDBBE", ColdInk = (Color)"#A9D3E2";
 
     /// <summary>The goods of each half of a shelf, left to right: a picture, its scale and its height in pixels.</summary>
     private static readonly (string Food, float Scale, float Height)[][] TopShelf =
@@ -41,7 +45,7 @@ public sealed class MarketScene : LevelScene
         var boxes = new List<BoxHolder>();
         var items = new List<Item>();
         var shelves = new List<BoxHolder>();
-        foreach (var (shelf, board, shadowed) in new[] { (TopShelf, Anchor("top-board"), false), (BottomShelf, Anchor("bottom-board"), true) })
+        foreach (var (shelf, board, shadowed, ink) in new[] { (TopShelf, Anchor("top-board"), false, TopInk), (BottomShelf, Anchor("bottom-board"), true, ColdInk) })
             foreach (var (half, side) in shelf.Select((half, side) => (half, side)))
             {
                 var middle = side == 0 ? left.X : right.X;
@@ -50,7 +54,7 @@ public sealed class MarketScene : LevelScene
                 {
                     var at = new Vec2(middle + (k - 0.5f) * SlotSpacing, board.Y + height * scale / 2 / PixelsPerUnit);
                     var slot = Group($"slot-{food}", at).Add(new Holder { itemLayer = PlacedOrder, isShadowOnItem = shadowed });
-                    Ghost($"food/{food}", scale: scale, order: PlacedOrder - 1, parent: slot.Node);
+                    PrintedGhost($"food/{food}", ink, scale: scale, order: PlacedOrder - 1, parent: slot.Node).Material["_FillBlend"] = FlatPrint;
                     slots.Add(slot);
                     items.Add(Goods($"food/{food}", scale, slot));
                 }
