@@ -22,26 +22,41 @@ public sealed class GameRoomJourneys : IDisposable
         Assert.Empty(keys.SelectMany(key => Locale.All.Where(locale => table.Find(key, locale) is null).Select(locale => $"{key} {locale.Code}")));
     }
 
-    [Fact]
-    public void The_rooms_round_buttons_names_stand_apart_and_read_alike_in_every_language()
+    [Theory]
+    [InlineData(false, 26)]
+    [InlineData(true, 22)]
+    public void The_rooms_round_buttons_names_stand_apart_and_read_alike_and_large_in_every_language(bool tester, float least)
     {
-        GameSession.UseSequenceOf(120);
-        game.OpenGameRoom(levelsWon: 99);
+        GameSession.UseSequenceOf(300);
+        foreach (var (pack, first) in new[] { ("market-day", 130), ("tea-time", 140) })
+            GameSession.Stock(Shelf.DatedPack, pack, first, 3);
+        game.OpenGameRoom(levelsWon: 214);
+        if (tester)
+        {
+            // A tester's row has a seventh button, so each name has the least room.
+            PommerDataManager.instance.Node.DestroyNow();
+            new Node("Tester").Add(new PommerDataManager { cheatMode = CheatMode.CheatTester }).Node.KeepAcrossLoads();
+            game.OpenGameRoom();
+        }
         game.Run(1);
-        Label[] names = [.. new[] { "Random", "Quests", "Spin", "Race" }.Select(name => ((SkinButton)Scenes.FindNode(name)!.Get<Button>()).Caption)];
+        var row = Scenes.FindNode("Random")!.Parent!;
+        Label[] names = [.. row.Children.Where(part => part.Active).Select(part => part.Find<SkinButton>()).OfType<SkinButton>().Select(button => button.Caption)];
+        Assert.Equal(tester ? 7 : 6, names.Length);
+        List<string> faults = [];
         foreach (var locale in Locale.All)
         {
             Strings.Locale = locale;
             game.Run(0.1f);
             var words = names.Select(Words).OrderBy(word => word.Left).ToArray();
-            Assert.All(words.Zip(words.Skip(1)), pair => Assert.True(
-                pair.First.Right + 6 <= pair.Second.Left, $"{pair.First.Text} and {pair.Second.Text} [{locale.Code}] run together"));
+            faults.AddRange(words.Zip(words.Skip(1)).Where(pair => pair.First.Right + 6 > pair.Second.Left)
+                .Select(pair => $"{pair.First.Text} and {pair.Second.Text} [{locale.Code}] run together"));
             // A long name that shrinks far below its neighbours looks like a different kind of button.
             var largest = names.Max(name => name.ShownSize);
-            Assert.All(names, name => Assert.True(
-                name.ShownSize >= 0.9f * largest, $"{name.Text} [{locale.Code}] at {name.ShownSize:0} beside {largest:0}"));
+            faults.AddRange(names.Where(name => name.ShownSize < 0.9f * largest || name.ShownSize < least)
+                .Select(name => $"{name.Text} [{locale.Code}] at {name.ShownSize:0.0} beside {largest:0.0}"));
         }
         Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         static (float Left, float Right, string Text) Words(Label name)
         {

@@ -88,18 +88,16 @@ public static class ClassicHomeLayout
     }
 
     /// <summary>
-    /// Spreads the row over its width, as far as looks like one row, and gives each name the button and most of the gaps
-    /// beside it, so that two never run together; the names share one size.
+    /// Spreads the row over its width, as far as looks like one row; the names share one size, and a long one may reach
+    /// into the room that a shorter neighbour leaves, short of running into it.
     /// </summary>
     private static void SpreadAttractions(Component row)
     {
         var buttons = row.Node.Children.Select(part => part.Find<SkinButton>()).OfType<SkinButton>().ToList();
         var layout = row.Node.Get<StackLayout>();
         layout.Spacing = Math.Clamp((AttractionsWidth - buttons.Count * AttractionWidth) / buttons.Count, 24, 96);
-        foreach (var caption in buttons.Select(button => button.Caption.Rect))
-            caption.Place = caption.Place with { Size = (AttractionWidth + layout.Spacing - 16, caption.Height) };
         var names = buttons.Select(button => button.Caption).ToList();
-        row.Node.Add(new NamesShareSize { Names = names, Size = names[0].FontSize });
+        row.Node.Add(new NamesShareSize { Names = names, Size = names[0].FontSize, Pitch = AttractionWidth + layout.Spacing });
     }
 
     private static void AddAttractions(Component row, UIFormHome home, Component popups)

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>
-/// Keeps the names of a row of buttons at one size, the size the longest shown one fits at, in the language shown, so
+/// Keeps the names of a row of buttons at one size, the size the longest shown pair of neighbours fits at, in the language shown, so
 /// that one long name does not read smaller than its neighbours.
 /// </summary>
 internal sealed class NamesShareSize : Component
@@ -10,6 +10,15 @@ internal sealed class NamesShareSize : Component
 
     /// <summary>The size the names are given before they fit.</summary>
     public required float Size { get; init; }
+
+    /// <summary>
+    /// How far apart the middles of neighbouring names stand: a long name may reach into the room that a shorter
+    /// neighbour leaves.
+    /// </summary>
+    public required float Pitch { get; init; }
+
+    // Kept between neighbouring names that share their room.
+    private const float Gap = 16;
 
     private string? fitted;
 
@@ -20,6 +29,22 @@ internal sealed class NamesShareSize : Component
         if (key == fitted)
             return;
         fitted = key;
+        if (shown.Count > 0)
+            ShareRoom(shown);
         Label.ShareSize(shown, Size);
+    }
+
+    // Each name gets its width at the size that the longest pair of neighbours fits at; the end ones may reach the row's edges.
+    private void ShareRoom(List<Label> shown)
+    {
+        var widths = shown.Select(name =>
+        {
+            name.FontSize = Size;
+            return name.Measure().X;
+        }).ToList();
+        var scale = widths.Zip(widths.Skip(1), (left, right) => 2 * (Pitch - Gap) / (left + right))
+            .Append(Pitch / widths[0]).Append(Pitch / widths[^1]).Append(1).Min();
+        foreach (var (name, width) in shown.Zip(widths))
+            name.Rect.Width = width * scale + 2;
     }
 }
