@@ -13,6 +13,9 @@ public sealed class SnowmanPairScene : SnowmanScene
     /// </summary>
     private static readonly int[] RowOrder = [0, 2, 7, 5, 4, 6, 3, 1];
 
+    // Printed in a pale snow blue rather than see-through grey, which darkened into grey faces where the places crossed.
+    protected override Color? PlaceInk => (Color)"#C9D4E6";
+
     protected override void Build()
     {
         Yard(Rooms.SnowyYard);
