@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2715, "Butterfly case")]
 public sealed class ButterflyCaseScene : PlacingScene
 {
-    private const float Size = 1.05f, DropDistance = 0.4f;
+    private const float Size = 1.05f, DropDistance = 0.4f, GripOut = 0.42f, GripDown = 0.2f;
     private static readonly string[] Butterflies = ["blue", "orange", "pink", "yellow"];
     private static readonly int[] Starts = [3, 1, 4, 2];
 
@@ -36,7 +36,10 @@ public sealed class ButterflyCaseScene : PlacingScene
             }, scale: Size));
         }
 
-        ShowMove(pieces[0].Node, pieces[0].frameHolder);
+        // The butterflies go in any order: the hand takes the orange one by its left wing, since the first lies at the
+        // screen's foot, where the hand hid it and ran off the edge.
+        var first = pieces[1];
+        ShowMove(Point(-GripOut, -GripDown, first.Node), Point(-GripOut, -GripDown, first.frameHolder));
         Root.Add(new NewLevel50
         {
             butterflies = [.. pieces.Select(piece => piece.butterfly)],
