@@ -5,7 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2721, "Pencil steps")]
 public sealed class PencilRowScene : PlacingScene
 {
-    private const float Spacing = 0.9f, DropDistance = 0.65f, StandScale = 0.9f, StandTop = 0.4f;
+    private const float Spacing = 0.9f, DropDistance = 0.65f, StandScale = 0.9f, StandTop = 0.4f, FootGrip = 0.2f;
 
     /// <summary>Where each pencil, shortest first, stands at the start: by slot from the left.</summary>
     private static readonly int[] StartSlot = [2, 5, 0, 4, 1, 3];
@@ -31,7 +31,10 @@ public sealed class PencilRowScene : PlacingScene
         level.starEffect.Node.Active = false;
         foreach (var pencil in pencils)
             pencil.OnEndDrag.Add(() => level.SwapPencils(pencil));
-        ShowMove(pencils[0].Node, pencils.MinBy(pencil => pencil.Node.X)!.Node);
+        // The shortest pencil is taken by its foot, so that the hand hides little of it, and goes where the leftmost stands.
+        var (shortest, leftmost) = (pencils[0], pencils.MinBy(pencil => pencil.Node.X)!);
+        var foot = -shortest.spriteRenderer.Size.Y / 2 + FootGrip;
+        ShowMove(Point(0, foot, shortest.Node), Point(0, foot, leftmost.Node));
     }
 
     /// <summary>A pencil standing with its end on the stand's top.</summary>
