@@ -55,8 +55,9 @@ public sealed class WardrobeScene : LevelScene
     /// <summary>295: the bag by the bed lets out shirts for the rail, and socks and gloves for their drawers.</summary>
     private Level295 LaundryBag()
     {
-        // Spawned things jump from the bag onto the rail's height or onto the floor, in this space.
-        var spill = Group("spill", (0, -2.05f));
+        // Spawned things jump from the bag onto the rail's height or onto the floor, in this space: left of the bag, so
+        // that the shirts come to hang over the rail and the socks and gloves land clear of the drawers.
+        var spill = Group("spill", (-1.0f, -2.05f));
         spill.LocalScale = Vec3.All(0.3f);
         var rail = Rail((-1.25f, -1.3f), 2, BedroomFloorInk);
         var socks = Drawer((1.45f, -0.55f), DrawerType.Sock);
