@@ -8,13 +8,16 @@ public sealed class BirthdayBikeScene : StepScene
 {
     private const float Size = 0.9f;
     private const int LooseOrder = 50;
+    private static readonly Color SketchInk = "#E4EBF2", PlaceInk = "#B9CCDD";
 
     private readonly List<BikeSnapObject> parts = [];
 
     protected override void Build()
     {
         Stage("garage");
-        Ghost("bike", Anchor("bike"), Size).Material.Alpha = 0.2f;
+        // The whole bike is drawn on the plan in a pale pencil, and each part's place in a deeper one once it can be
+        // fitted: see-through, the parts' places darkened the bike's into a muddy brown where they crossed.
+        PrintedGhost("bike", SketchInk, Anchor("bike"), Size).Material["_FillBlend"] = 0.95f;
         // What is dropped short of its place falls onto the shelf or the floor.
         var shelf = Anchor("shelf");
         Block((shelf.X, shelf.Y, 2), (5.6f, 0.2f));
@@ -49,7 +52,8 @@ public sealed class BirthdayBikeScene : StepScene
     private BikeSnapObject Part(string picture, int order, SnapObject? on = null, string? mark = null, float angle = 0)
     {
         mark ??= picture;
-        var place = Place(new SnapPoint(), Anchor($"{mark}-place"), ghost: picture, scale: Size);
+        var place = Place(new SnapPoint(), Anchor($"{mark}-place"));
+        PrintedGhost(picture, PlaceInk, scale: Size, order: GhostOrder + 1, parent: place.Node).Material["_FillBlend"] = 0.95f;
         place.Node.Active = on is null;
         on?.OnSnap.Add(place.Show);
 
