@@ -32,6 +32,9 @@ public sealed class FrameRenderer
     /// <summary>How many device pixels the kept pixels of the still bottom were drawn over in the last frame.</summary>
     internal long StillShown { get; private set; }
 
+    /// <summary>How many device pixels of moving renderers were left undrawn in the last frame, for something opaque hid them.</summary>
+    internal long LeftUnder { get; private set; }
+
     /// <summary>Draws the whole screen into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect target, bool withOverlays = true) => Draw(canvas, target, withOverlays, null);
 
@@ -160,8 +163,8 @@ public sealed class FrameRenderer
         if (cameras.Count == 0)
             still.Forget();
         var kept = layer?.Prepare(canvas, canvas.DeviceClipBounds, cameras[0], views[0], context) == true;
-        var cover = kept && areas is not null ? Cover(layer!) : default;
-        StillShown = 0;
+        var cover = areas is not null ? Cover(layer) : default;
+        (StillShown, LeftUnder) = (0, 0);
 
         var passes = areas is null ? null : damage.Passes(areas);
         for (var pass = 0; pass < (passes?.Count ?? 1); pass++)
@@ -177,10 +180,10 @@ public sealed class FrameRenderer
             {
                 var isFirst = i == 0;
                 if (isFirst && kept)
-                    DrawBottom(canvas, layer!, passes?[pass].Area ?? canvas.DeviceClipBounds, cover);
+                    DrawBottom(canvas, layer!, passes?[pass].Area ?? canvas.DeviceClipBounds, cover.Area);
                 else if (cameras[i].Background is { } background)
                     canvas.Clear(background.ToSkia());
-                DrawView(canvas, cameras[i], i, isFirst ? layer : null, areas is not null);
+                DrawView(canvas, cameras[i], i, isFirst ? layer : null, areas is not null, isFirst ? cover : default);
             }
             for (var i = 0; withOverlays && i < World.Modules.Count; i++)
             {
@@ -198,58 +201,96 @@ public sealed class FrameRenderer
         canvas.RestoreToCount(saved);
     }
 
-    // The largest place where something drawn over the still bottom leaves none of it showing: a tilting tray's floor.
-    private SKRectI Cover(StillLayer layer)
+    // The largest place where something drawn over the still bottom, and over what moves beneath it, leaves none of them
+    // showing: a tilting tray's floor over the room and the tray's shadow.
+    private (SKRectI Area, Renderer? By) Cover(StillLayer? layer)
     {
-        var (cover, most) = (SKRectI.Empty, 0L);
-        foreach (var renderer in views[0])
+        var (cover, most) = ((SKRectI.Empty, (Renderer?)null), 0L);
+        foreach (var renderer in views.Count > 0 ? views[0] : [])
         {
-            if (layer.Holds(renderer) || damage.Hides(renderer, 0) || damage.Opaque(renderer, 0) is not { IsEmpty: false } opaque)
+            if (layer?.Holds(renderer) == true || damage.Hides(renderer, 0) || damage.Opaque(renderer, 0) is not { IsEmpty: false } opaque)
                 continue;
             if ((long)opaque.Width * opaque.Height > most)
-                (cover, most) = (opaque, (long)opaque.Width * opaque.Height);
+                (cover, most) = ((opaque, renderer), (long)opaque.Width * opaque.Height);
         }
         return cover;
     }
 
-    // The kept bottom is drawn around the cover alone, in the strips of the pass above, below and to either side of it.
-    private void DrawBottom(SKCanvas canvas, StillLayer layer, SKRectI area, SKRectI cover)
+    // Draws within the strips of an area above, below and to either side of a rectangle, or within all of it where they
+    // do not meet, and answers the pixels drawn over.
+    private static long Around(SKCanvas canvas, SKRectI area, SKRectI cover, Action draw)
+    {
+        var pixels = 0L;
+        Span<SKRectI> strips = stackalloc SKRectI[4];
+        foreach (var strip in strips[..Strips(area, cover, strips)])
+        {
+            var saved = canvas.Save();
+            ClipToDevice(canvas, strip);
+            draw();
+            canvas.RestoreToCount(saved);
+            pixels += (long)strip.Width * strip.Height;
+        }
+        return pixels;
+    }
+
+    private static int Strips(SKRectI area, SKRectI cover, Span<SKRectI> strips)
     {
         if (!cover.IntersectsWith(area))
         {
-            Copy(area);
-            return;
+            strips[0] = area;
+            return 1;
         }
-        Copy(new(area.Left, area.Top, area.Right, cover.Top));
-        Copy(new(area.Left, cover.Bottom, area.Right, area.Bottom));
-        Copy(new(area.Left, Math.Max(area.Top, cover.Top), cover.Left, Math.Min(area.Bottom, cover.Bottom)));
-        Copy(new(cover.Right, Math.Max(area.Top, cover.Top), area.Right, Math.Min(area.Bottom, cover.Bottom)));
-
-        void Copy(SKRectI strip)
+        var count = 0;
+        foreach (var strip in (ReadOnlySpan<SKRectI>)[
+            new(area.Left, area.Top, area.Right, cover.Top),
+            new(area.Left, cover.Bottom, area.Right, area.Bottom),
+            new(area.Left, Math.Max(area.Top, cover.Top), cover.Left, Math.Min(area.Bottom, cover.Bottom)),
+            new(cover.Right, Math.Max(area.Top, cover.Top), area.Right, Math.Min(area.Bottom, cover.Bottom))])
         {
-            strip.Intersect(area);
-            if (strip.IsEmpty)
-                return;
-            var saved = canvas.Save();
-            ClipToDevice(canvas, strip);
-            layer.DrawBottom(canvas);
-            canvas.RestoreToCount(saved);
-            StillShown += (long)strip.Width * strip.Height;
+            var within = SKRectI.Intersect(strip, area);
+            if (!within.IsEmpty)
+                strips[count++] = within;
         }
+        return count;
     }
 
-    private void DrawView(SKCanvas canvas, Camera camera, int index, StillLayer? layer, bool culls)
+    // The kept bottom is drawn around the cover alone, in the strips of the pass above, below and to either side of it.
+    private void DrawBottom(SKCanvas canvas, StillLayer layer, SKRectI area, SKRectI cover) =>
+        StillShown += Around(canvas, area, cover, () => layer.DrawBottom(canvas));
+
+    // What moves beneath the cover is drawn around it where the cover hides most of it; each strip costs a draw more.
+    private void DrawAround(Renderer renderer, SKRectI pass, SKRectI reach, SKRectI cover)
+    {
+        var (shown, hidden) = (SKRectI.Intersect(reach, pass), SKRectI.Intersect(SKRectI.Intersect(reach, pass), cover));
+        if ((long)hidden.Width * hidden.Height * 2 < (long)shown.Width * shown.Height)
+        {
+            context.Draw(renderer);
+            return;
+        }
+        Around(context.Canvas, shown, cover, () => context.Draw(renderer));
+        LeftUnder += (long)hidden.Width * hidden.Height;
+    }
+
+    private void DrawView(SKCanvas canvas, Camera camera, int index, StillLayer? layer, bool culls, (SKRectI Area, Renderer? By) cover = default)
     {
         context.Begin(canvas, camera.WorldToScreenMatrix);
         var pass = culls ? canvas.DeviceClipBounds : default;
+        // Until the cover comes, what is drawn within it is painted over.
+        var beneath = culls && cover.By is not null && cover.Area.IntersectsWith(pass);
         foreach (var renderer in views[index])
         {
+            beneath &= !ReferenceEquals(renderer, cover.By);
             if (layer?.Holds(renderer) == true)
                 continue;
             // What lies wholly outside the rectangle being drawn again, or under something opaque, is left as it is; its
             // band may still reach in.
             if (!culls || !damage.Hides(renderer, index) && (damage.Reach(renderer, index) is not { } reach || reach.IntersectsWith(pass)))
-                context.Draw(renderer);
+            {
+                if (beneath && damage.Reach(renderer, index) is { } known && known.IntersectsWith(cover.Area))
+                    DrawAround(renderer, pass, known, cover.Area);
+                else
+                    context.Draw(renderer);
+            }
             layer?.DrawBandAfter(renderer, context);
         }
         context.UseScreen();

@@ -351,7 +351,7 @@ public class PartialRedrawTests
     [InlineData("faded", false)]
     [InlineData("see-through picture", false)]
     [InlineData("a cell missing", false)]
-    public void The_kept_room_is_not_copied_under_a_tilting_tray_whose_floor_hides_it(string floor, bool hides)
+    public void Neither_the_kept_room_nor_the_shadow_beneath_is_drawn_under_a_tilting_tray_whose_floor_hides_them(string floor, bool hides)
     {
         using var stage = new Stage();
         Camera.Main.FieldOfView = 40;
@@ -374,11 +374,16 @@ public class PartialRedrawTests
             Color = floor == "faded" ? Color.White.WithAlpha(0.9f) : Color.White,
             SortingOrder = 1,
         });
+        // A soft shadow a little larger than the floor, behind it and leaning with it.
+        var shadow = Stage.Show(Sprite.Disc, 1);
+        shadow.Node.SetParent(tray.Node);
+        (shadow.Node.LocalPosition, shadow.Node.LocalScale) = ((0.3f, -0.3f, 0.5f), (4.4f / Sprite.Disc.Size.X, 5.4f / Sprite.Disc.Size.Y, 1));
+        (shadow.Color, shadow.SortingOrder) = (Color.Black.WithAlpha(0.3f), 1);
         Stage.Show(Sprite.Disc, 0.6f, (0.5f, 0.5f)).SortingOrder = 2;
 
         var renderer = new FrameRenderer();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var (damaged, shown) = (0L, 0L);
+        var (damaged, shown, under) = (0L, 0L, 0L);
         for (var frame = 0; frame < 30; frame++)
         {
             // It rests for the room to be kept, and then leans one way and the other.
@@ -388,7 +393,7 @@ public class PartialRedrawTests
             renderer.FindChanges(new SKSizeI(Width, Height), Whole);
             var drawn = renderer.DrawChanges(surface.Canvas, Whole, frame == 0 ? 0 : 1);
             if (frame > 12)
-                (damaged, shown) = (damaged + drawn.Sum(area => (long)area.Width * area.Height), shown + renderer.StillShown);
+                (damaged, shown, under) = (damaged + drawn.Sum(area => (long)area.Width * area.Height), shown + renderer.StillShown, under + renderer.LeftUnder);
 
             using var fresh = new FrameRenderer().Snapshot(Width);
             using var kept = surface.Snapshot();
@@ -397,11 +402,12 @@ public class PartialRedrawTests
             Assert.True(bad == 0, $"frame {frame}: {bad} pixels differ");
         }
         Assert.True(damaged > 0);
-        // Where the tray hides it, the room is not copied; elsewhere all that the leaning damages shows the room.
+        // Where the tray hides them, the room is not copied nor the shadow drawn; elsewhere all that the leaning damages
+        // shows the room, and the shadow is drawn whole.
         if (hides)
-            Assert.True(shown < damaged / 3, $"{shown} of {damaged}");
+            Assert.True(shown < damaged / 3 && under > damaged / 2, $"{shown} shown, {under} left under, of {damaged}");
         else
-            Assert.Equal(damaged, shown);
+            Assert.Equal((damaged, 0L), (shown, under));
     }
 
     /// <summary>A disc drawn by a class the engine does not know, that counts how often it is drawn.</summary>
