@@ -13,17 +13,7 @@ public sealed class ChristmasTreeSolution : Solution<ChristmasTreeScene, Quorrel
     /// <summary>The whole play, up to the last decoration; the candy cane is left on the floor, as the win allows.</summary>
     public static void Win(Hand hand, QuorrelLevelDecorateTreeChristmas level)
     {
-        hand.WaitUntil(() => level.CurrentLevelStep == Step.ShakeOffSnow && level._dragController.CanDrag);
-        hand.MarkHint();
-        hand.Wipe(level._treeSnowLayer);
-        hand.WaitUntil(() => level.CurrentLevelStep == Step.RemoveBranches);
-        foreach (var branch in level._treeBranchSpriteButtons)
-            hand.Push(branch);
-        hand.WaitUntil(() => level.CurrentLevelStep == Step.CleanSnowBelow);
-        Shovel(hand, level);
-        hand.Push(level._potButton);
-        hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceTree);
-        hand.Place(level._treeDraggable, level._treeNewSlot);
+        PotTheTree(hand, level);
         hand.WaitUntil(() => level.CurrentLevelStep == Step.DecorateTree && level._slotsGO.Active && level._dragController.CanDrag, 10);
 
         hand.MarkHint();
@@ -40,6 +30,22 @@ public sealed class ChristmasTreeSolution : Solution<ChristmasTreeScene, Quorrel
             foreach (var (item, place) in kind.Zip(places))
                 hand.Place(item.Draggable, place);
         }
+    }
+
+    /// <summary>The yard's work: the snow knocked off, the branches snapped, the heap shovelled and the tree potted.</summary>
+    public static void PotTheTree(Hand hand, QuorrelLevelDecorateTreeChristmas level)
+    {
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.ShakeOffSnow && level._dragController.CanDrag);
+        hand.MarkHint();
+        hand.Wipe(level._treeSnowLayer);
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.RemoveBranches);
+        foreach (var branch in level._treeBranchSpriteButtons)
+            hand.Push(branch);
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.CleanSnowBelow);
+        Shovel(hand, level);
+        hand.Push(level._potButton);
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceTree);
+        hand.Place(level._treeDraggable, level._treeNewSlot);
     }
 
     /// <summary>Digs into the heap from above and to its right, a stroke a little deeper each time.</summary>

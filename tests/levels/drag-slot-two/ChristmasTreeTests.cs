@@ -74,4 +74,24 @@ public class ChristmasTreeTests
         Assert.Same(cane, sock.CurrentDraggable);
         Assert.True(Vec3.Distance(sock.Node.Position, cane.Node.Position) < 0.05f);
     }
+
+    [Fact]
+    public void The_potted_tree_stands_over_the_yard_and_the_room_as_they_slide_past_it()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1886)!);
+        var level = Scenes.Find<QuorrelLevelDecorateTreeChristmas>()!;
+        ChristmasTreeSolution.PotTheTree(game.Hand, level);
+        var roomStart = level._insideTF.Position.X;
+        game.Hand.WaitUntil(() => level._insideTF.Position.X < roomStart - 0.5f, what: "the room slides in");
+
+        var tree = DrawOrder.Of(level._treeDraggable.GetSpriteRenderer(), Vec3.Forward);
+        Draggable[] passing =
+        [
+            level._stickDraggable, level._shovelDraggable, level._ledDraggable, .. level._decorationSingleDraggables,
+            .. level._samePlacementPlacableItems.Select(item => item.Draggable),
+        ];
+        Assert.All(passing, thing =>
+            Assert.True(tree.CompareTo(DrawOrder.Of(thing.GetSpriteRenderer(), Vec3.Forward)) > 0, $"{thing} is over the tree"));
+    }
 }

@@ -9,7 +9,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
 {
     private const float EmojiRest = 1.5f, FallTime = 0.5f, PotTime = 0.5f, SlideTime = 0.5f, HeapDepth = 1.5f, StrokeHeight = 0.15f;
-    private const int HeldTreeRaise = 5, PotOrder = 6;
+    private const int HeldTreeRaise = 5, PotOrder = 6, PassingPotOrder = 1000;
 
     public enum LevelStep
     {
@@ -267,14 +267,17 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
         _potButton.Node.SetParent(_insideTF);
         _potKeepTransform.UpdateOrigin();
         _potKeepTransform.Enabled = true;
-        // The yard slides out as the room slides in, so nothing of the yard stands over the room.
+        // The yard slides out as the room slides in, so nothing of the yard stands over the room. The potted tree stands
+        // over both as they pass it, the yard's tools and the room's decorations alike.
         Tween.Sequence(this)
             .Wait(1)
+            .Append(() => _potSortingGroup.SortingOrder = PassingPotOrder)
             .Append(_insideTF.MoveTo(Vec3.Zero, SlideTime))
             .Join(_outsideTF.MoveTo(_outsideTF.Position - _insideTF.Position, SlideTime))
             .OnComplete(() =>
             {
                 _outsideTF.Active = false;
+                _potSortingGroup.SortingOrder = PotOrder;
                 foreach (var weather in _environmentVFXs)
                     weather.Stop();
                 _slotsGO.Active = true;
