@@ -43,15 +43,18 @@ public class SkinTests
         Assert.Equal(1, bar.Index);
     }
 
-    [Fact]
-    public void A_long_caption_stays_on_its_button_and_clear_of_the_icon()
+    [Theory]
+    [InlineData("Ein Video ansehen und die Belohnung verdoppeln", 440)]
+    [InlineData("Sprache", 370)]
+    public void A_long_caption_stays_on_its_button_and_its_outline_clear_of_the_icon(string caption, float width)
     {
         using var world = new TestWorld();
-        var button = UiCanvas.Overlay().AddVideoButton("Video", "Ein Video ansehen und die Belohnung verdoppeln", Place.Center());
+        var button = UiCanvas.Overlay().AddVideoButton("Video", caption, Place.Center(0, 0, width, 140));
         world.Step();
 
+        // The outline is drawn around the words, so they keep it and a little air off the icon.
         var words = button.Caption.Node.ToWorld((Bounds)button.Caption.TextArea).Rect;
-        Assert.True(words.Left >= button.Icon.Rect.WorldArea.Right);
+        Assert.True(words.Left >= button.Icon.Rect.WorldArea.Right + button.Caption.Style.Outline + 2);
         Assert.True(button.Rect.WorldArea.Contains(words.Min) && button.Rect.WorldArea.Contains(words.Max));
     }
 

@@ -9,7 +9,7 @@ public sealed class SkinButton : Button
     /// <summary>Inactive on a button that shows only words.</summary>
     public required UiImage Icon { get; set; }
 
-    private const float EndMargin = 32, IconAir = 12;
+    private const float EndMargin = 32, IconAir = 6;
 
     /// <summary>
     /// Lets an icon button's name of two words, much too long for one line, take two rather than shrink far below its

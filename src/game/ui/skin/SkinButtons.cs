@@ -24,7 +24,8 @@ public static class SkinButtons
             var side = height * 0.6f;
             var margin = height * 0.18f;
             var style = hue == Hue.Cream ? TextStyles.Heading : TextStyles.Caption;
-            var words = Place.Fill(margin + (icon is null ? 0 : side + 6), margin, 10, 10 + Lip);
+            // Wide enough apart that a caption filling its room keeps its outline off the icon.
+            var words = Place.Fill(margin + (icon is null ? 0 : side + 12), margin, 10, 10 + Lip);
             var caption = face.AddLocalized(key, words, style with { Size = height * 0.39f });
             var picture = face.AddIcon(icon ?? Icons.Play, Place.Left(margin + side / 2, Lip / 2, side, side));
             picture.Node.Active = icon is not null;
