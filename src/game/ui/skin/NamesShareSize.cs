@@ -1,8 +1,8 @@
 namespace Quorrel.Game;
 
 /// <summary>
-/// Keeps the names of a row of buttons at one size, the size the longest shown pair of neighbours fits at, in the language shown, so
-/// that one long name does not read smaller than its neighbours.
+/// Keeps the names of a row of buttons at one size, the size the longest shown pair of neighbours fits at in the
+/// language shown, so that one long name does not read smaller than its neighbours.
 /// </summary>
 internal sealed class NamesShareSize : Component
 {
