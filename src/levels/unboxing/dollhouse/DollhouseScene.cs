@@ -9,7 +9,7 @@ public sealed class DollhouseScene : RoomScene
     // and fridge a dark block in the kitchen. The kitchen's is paler than its tiles, as a deeper one took on the fridge's
     // teal and read as a pale fridge.
     private static readonly Color KitchenInk = "#F4FBFA", LivingInk = "#D9CFBF", BedroomInk = "#D2C2EC";
-    private const float KitchenBlend = 0.88f, LivingBlend = 0.92f;
+    private const float KitchenBlend = 0.88f, LivingBlend = 0.92f, BedroomBlend = 0.95f;
 
     protected override void Build()
     {
@@ -36,7 +36,7 @@ public sealed class DollhouseScene : RoomScene
         var bed = Thrown(Piece("furniture/bed", boxes[2], 0.55f, Anchor("bed"), ink: BedroomInk), Sounds.Thud);
         var drawers = Thrown(Piece("furniture/drawers", boxes[2], 0.45f, Anchor("drawers"), ink: BedroomInk), Sounds.PutWood);
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.46f, order: PlacedOrder - 2);
-        PrintedGhost("furniture/picture", BedroomInk, at: hung.XY, scale: 0.46f);
+        PrintedGhost("furniture/picture", BedroomInk, at: hung.XY, scale: 0.46f).Material["_FillBlend"] = BedroomBlend;
         var picture = Thrown(Piece("furniture/picture", boxes[2], 0.46f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -49,6 +49,9 @@ public sealed class DollhouseScene : RoomScene
         // Less of the sofa's teal comes through, which had turned its place green-grey on the beige wall.
         foreach (var living in new[] { sofa, cushion, lamp })
             living.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = LivingBlend;
+        // A trace of the duvet's stars and the drawers' knobs made their places read as lilac furniture already there.
+        foreach (var bedroom in new[] { bed, drawers })
+            bedroom.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = BedroomBlend;
         foreach (var furniture in new[] { stove, fridge, sofa, bed, drawers })
             furniture.minLayer = PlacedOrder - 3;
         // What stands on a piece shows its place over that piece's.
