@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2703, "Pet home")]
 public sealed class PetHomeScene : PlacingScene
 {
-    private const float HomeScale = 0.8f, FrameScale = 0.62f, PortraitScale = 0.47f, PetScale = 0.95f, DropDistance = 0.5f;
+    private const float HomeScale = 0.8f, FrameScale = 0.62f, PortraitScale = 0.47f, PetScale = 0.95f, DropDistance = 0.5f, FootGrip = 0.2f;
 
     /// <summary>Each pet with the frame it belongs in and the spot it starts on.</summary>
     private static readonly (string Pet, int Frame, string Spot)[] Pets =
@@ -27,7 +27,10 @@ public sealed class PetHomeScene : PlacingScene
             pets.Add(Pet(name, Anchor(spot), portrait));
         }
 
-        ShowMove(pets[0].Node, pets[0].frameHolder);
+        // The hand takes the cat by its feet, so that the cat shows above the finger, and sets it in its frame the same way.
+        var cat = pets[0];
+        var feet = FootGrip - cat.spriteRenderer.Size.Y / 2;
+        ShowMove(Point(0, feet, cat.Node), Point(0, feet, cat.frameHolder));
         Root.Add(new LvPetHome { dragPetControllers = [.. pets] });
     }
 
