@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2714, "Sticker cards")]
 public sealed class StickerCardsScene : PlacingScene
 {
-    private const float CardScale = 0.75f, FruitScale = 0.72f, DropDistance = 0.4f;
+    private const float CardScale = 0.75f, FruitScale = 0.72f, DropDistance = 0.4f, FootGrip = 0.25f;
 
     /// <summary>Each fruit, its card and frame, and where it starts.</summary>
     private static readonly (string Fruit, int Card, string Frame, int Start)[] Stickers =
@@ -43,7 +43,10 @@ public sealed class StickerCardsScene : PlacingScene
             }, scale: FruitScale));
         }
 
-        ShowMove(items[0].Node, items[0].frameHolder);
+        // The hand takes the first fruit by its lower edge, so that the fruit shows above the finger.
+        var first = items[0];
+        var lower = FootGrip - first.spriteRenderer.Size.Y / 2;
+        ShowMove(Point(0, lower, first.Node), Point(0, lower * FruitScale / CardScale, first.frameHolder));
         Root.Add(new NewLevel100 { items = [.. items.Select(controller => controller.item)], itemCards = cards });
     }
 }
