@@ -64,8 +64,10 @@ public sealed class GlassTrayScene : LevelScene
             putSfx = Sounds.PutGlass,
             wheelSfx = Speaker(Sounds.Slide, loop: true, volume: 0.6f),
         });
-        // Once the tray stands still, the first glass is shown into its column.
-        ShowMove(() => tray.X > 0.01f ? [] : [glasses[0].Node, bottoms[OnTray[0]].Node]);
+        // Once the tray stands still, the first glass is shown into its column, taken by its foot so that it shows above
+        // the finger.
+        var foot = Point(0, -0.3f, glasses[0].Node);
+        ShowMove(() => tray.X > 0.01f ? [] : [foot, bottoms[OnTray[0]].Node]);
     }
 
     private Item Glass(string kind, Vec2 onTray, Holder column, BoxHolder box)
