@@ -42,7 +42,9 @@ public sealed class CatBlocksScene : LevelScene
         var fixedBlocks = Yarn.Select(y => Cat($"yarn-{y.Name}", ["#"], default)).ToList();
         foreach (var block in blocks.Concat(fixedBlocks))
             block.Node.Layer = layer;
-        ShowMove(blocks[0].Node, points[0]);
+        // The ginger cat is taken by its lowest cell, its tail, so that its head and body show above the finger; the
+        // hand takes that cell to its cubby, two rows down and one across from the shelf's top left.
+        ShowMove(Point(1, -2, blocks[0].Node), points[2 * Width + 1]);
 
         Root.Add(new Level173
         {
