@@ -566,8 +566,7 @@ public class StillLayerTests
                 stage.Step();
                 Renderer.Snapshot(Width).Dispose();
                 (copied, aside, redrawn[^1]) = (copied + Renderer.StillCopied, aside + Renderer.StillAside, redrawn[^1] + Renderer.StillRedrawn);
-                if (frame < 3 || frame % 8 == 0)
-                    AssertAsDrawnAfresh();
+                AssertAsDrawnAfresh();
             }
             Assert.Equal(5, Renderer.StillCovered);
             AssertAsDrawnAfresh();
