@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2750, "Copy the faces")]
 public sealed class EmojiRowScene : LevelScene
 {
-    private const float SlotSpacing = 1.2f, KeySpacing = 1.28f, KeyScale = 0.92f, FaceScale = 0.82f;
+    private const float SlotSpacing = 1.2f, KeySpacing = 1.28f, KeyScale = 0.92f, FaceScale = 0.82f, KeyPress = 0.42f;
 
     private static readonly string[] Faces = ["happy", "laugh", "love", "wink", "cool", "angry", "cry", "shocked"];
 
@@ -31,7 +31,9 @@ public sealed class EmojiRowScene : LevelScene
             wrongSfx = Sounds.Wrong,
             correctSfx = Sounds.Correct,
         });
-        ShowTaps(() => level.listCorrect.Count > 0 ? [buttons[level.listCorrect[0]].Node] : []);
+        // The finger taps a key low on its frame, so that the face to press shows above it.
+        Node[] presses = [.. buttons.Select(button => Point(0, -KeyPress, button.Node))];
+        ShowTaps(() => level.listCorrect.Count > 0 ? [presses[level.listCorrect[0]]] : []);
     }
 
     private IconRequired Slot(Vec2 at)
