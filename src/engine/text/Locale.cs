@@ -27,6 +27,9 @@ public sealed record Locale(string Code, string Name) : IShared
     /// <summary>Whether its lines read from the right, so that rows of a box and words are laid out mirrored.</summary>
     public bool IsRightToLeft => Code is "ar";
 
+    /// <summary>Whether its letters' dots and marks reach so far above and below the line that lines set closer than usual touch.</summary>
+    public bool HasTallMarks => Code is "ar";
+
     /// <summary>The position in <see cref="All"/>.</summary>
     public int Index => All.Index().First(entry => entry.Item == this).Index;
 

@@ -127,6 +127,23 @@ public class SkinTests
         Assert.True(popup.Title.ShownSize >= size, $"{title} at {popup.Title.ShownSize:0}");
     }
 
+    [Theory]
+    [InlineData("ru", "Коробка-сюрприз", 0.92f)]
+    [InlineData("ar", "صندوق المفاجآت", 1)]
+    public void An_icon_buttons_caption_on_two_lines_sets_them_apart_as_far_as_its_script_needs(string language, string caption, float apart)
+    {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
+        var button = UiCanvas.Overlay().AddIconButton("Blind box", Icons.BlindBox, Place.Center(0, 0, 132), key: caption).WithCaptionOnTwoLines();
+        world.Step();
+        Strings.Locale = Locale.English;
+
+        // From the first line's top to the second's bottom is a line and the step between them.
+        var (lines, size) = (button.Caption.LineCount, button.Caption.ShownSize);
+        Assert.Equal(2, lines);
+        Assert.InRange(button.Caption.TextArea.Height / (size * 1.2f), 1 + apart - 0.02f, 1 + apart + 0.02f);
+    }
+
     [Fact]
     public void An_icon_buttons_long_caption_shrinks_onto_one_line()
     {
