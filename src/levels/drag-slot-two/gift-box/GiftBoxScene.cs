@@ -83,7 +83,7 @@ public sealed class GiftBoxScene : SlotScene
         {
             _dragController = Controller,
             _actionDetector = Detector(Vec3.Zero, Inside + (0.4f, 0.4f), box),
-            _emojiControl = Emoji((-1.9f, 2.4f)),
+            _emojiControl = Emoji((-1.3f, 2.3f)),
             _mainCamera = camera,
             _draggableWall = walls,
             _christmasItemSlotSortingGroup = packed,
