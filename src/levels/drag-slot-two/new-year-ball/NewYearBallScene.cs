@@ -78,7 +78,7 @@ public sealed class NewYearBallScene : SlotScene
         {
             _dragController = Controller,
             _swipeController = Group("turning").Add(new SwipeController { _swipeAreaRect = new Rect(-2.8f, BallAt.Y - 1.8f, 5.6f, 3.6f), SwipeCooldown = 0 }),
-            _emojiControl = Emoji((-1.9f, 3.0f)),
+            _emojiControl = Emoji((-1.75f, 2.0f)),
             _camera = camera,
             _wallEdgeCollider2D = Group("box").Add(new EdgeShape()),
             _scrollableBall = scroller,
