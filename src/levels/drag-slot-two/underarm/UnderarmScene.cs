@@ -89,7 +89,7 @@ public sealed class UnderarmScene : SlotScene
             _dragController = Controller,
             _actionDetector = Detector(ArmpitAt, (1.6f, 1.6f)),
             // Beside her head and clear of the pause button.
-            _emojiControl = Emoji((-2.1f, 2.3f)),
+            _emojiControl = Emoji((-1.85f, 2.35f)),
             _girlTF = girl,
             _armpitSlot = armpit,
             _armpitHair1SpriteRenderer = hair1,
