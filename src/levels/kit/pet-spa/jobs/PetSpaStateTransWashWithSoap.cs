@@ -20,7 +20,7 @@ public sealed class PetSpaStateTransWashWithSoap : PetSpaStateTransitionAbstract
     private bool _isRubbing;
     private readonly List<SoapBubbleZone> _zonesWashing = [];
     private Vec2 _lastTouchWorldPosition;
-    private float _lastDistanceTriggerFx, _lastTimeTriggerFx;
+    private readonly StrokeFeedback _feedback = new();
     private float _countDistanceHandMoveToWash;
     private int _countInitSoapZone;
 
@@ -64,17 +64,8 @@ public sealed class PetSpaStateTransWashWithSoap : PetSpaStateTransitionAbstract
             var moved = Vec2.Distance(_lastTouchWorldPosition, finger);
             _countDistanceHandMoveToWash += moved;
             var config = _soapZoneConfig;
-            if (_countDistanceHandMoveToWash - _lastDistanceTriggerFx >= config.deltaDistanceTriggerFx
-                && GameTime.Now - _lastTimeTriggerFx >= config.deltaTimeTriggerFx)
-            {
-                if (config.audioSource is { } source)
-                {
-                    source.Pitch = config.sfxWashRandomPitch.Pick();
-                    source.PlayOnce(config.sfxWash);
-                }
-                Haptics.Play(config.hapticWash);
-                (_lastDistanceTriggerFx, _lastTimeTriggerFx) = (_countDistanceHandMoveToWash, GameTime.Now);
-            }
+            _feedback.Stroked(_countDistanceHandMoveToWash, config.deltaDistanceTriggerFx, config.deltaTimeTriggerFx,
+                config.audioSource, config.sfxWash, config.sfxWashRandomPitch, config.hapticWash);
             if (vfxlFollowInteract is not null)
                 vfxlFollowInteract.Node.Position = _lastTouchWorldPosition.WithZ(0);
 
@@ -109,7 +100,7 @@ public sealed class PetSpaStateTransWashWithSoap : PetSpaStateTransitionAbstract
     {
         _isRubbing = true;
         _lastTouchWorldPosition = Finger;
-        (_lastDistanceTriggerFx, _lastTimeTriggerFx) = (-99, 0);
+        _feedback.Reset();
         if (vfxlFollowInteract is null)
             return;
         vfxlFollowInteract.Node.Position = _lastTouchWorldPosition.WithZ(0);
