@@ -88,6 +88,15 @@ public class ToolPetSpaAbstract : Component
         CancelMisuse();
     }
 
+    /// <summary>Loops the tool's running sound on its source.</summary>
+    protected void PlayLoop(Sound? clip)
+    {
+        if (_audioSource is null)
+            return;
+        _audioSource.Clip = clip;
+        _audioSource.Play();
+    }
+
     protected override void OnDestroyed()
     {
         if (_level is { IsDestroyed: false })

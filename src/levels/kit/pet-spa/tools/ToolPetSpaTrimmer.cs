@@ -26,7 +26,7 @@ public sealed class ToolPetSpaTrimmer : ToolPetSpaAbstract
         base.OnStartUse();
         if (_animVibrate is not null)
             _animVibrate.Enabled = true;
-        ToolPetSpaShower.PlayLoop(_audioSource, _sfxlUsing);
+        PlayLoop(_sfxlUsing);
     }
 
     protected override void OnStopUse()
