@@ -21,7 +21,9 @@ public sealed class GreyHairsScene : HairScene
         }
 
         Level91Hair[] hairs = [.. white.Select(WhiteHair)];
-        ShowMove(hairs[2].objs[^1], Point(1.1f, 3.0f));
+        // Up onto the bare wall between the clock and the photo; held long on the hair, so a still finds it there.
+        var guide = ShowMove(hairs[2].objs[^1], Point(0.8f, 2.75f));
+        (guide.HoldSeconds, guide.StaysInSight) = (1, true);
         Root.Add(new Level91
         {
             hairs = hairs,
