@@ -8,6 +8,7 @@ namespace Quorrel.Levels.TouchGames;
 public sealed class SockLineScene : LevelScene
 {
     private const int Pairs = 12;
+    private static readonly Color PlaceInk = "#BCDDEF";
 
     /// <summary>How far a sock's picture hangs to the side of its node, and below it.</summary>
     private static readonly Vec2 Hang = (1f, -1.2f);
@@ -54,10 +55,11 @@ public sealed class SockLineScene : LevelScene
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
         {
-            // Twenty-four places fill the sky: a soft frosted print keeps it calm, where dashes were busy and a grey sock read as one hung.
-            var place = Sprite("sock-place", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), order: GhostOrder, parent: socket);
+            // Twenty-four places fill the sky: a solid print a shade deeper than the sky keeps it calm and plain,
+            // where dashes were busy, a grey sock read as one hung and a frosted one faded into the pale sky.
+            var place = PrintedGhost("sock-place", PlaceInk, at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
+            place.Material["_FillBlend"] = 1f;
             place.FlipX = side < 0;
-            place.Node.Add<PlaceMark>();
             Sprite("peg", at: (side * 0.62f, 1.35f), angle: side * -4, order: 1, parent: socket);
         }
 
