@@ -15,8 +15,8 @@ public sealed class PantryScene : LevelScene
     /// <summary>Printed solid, a shade darker than the shelves, so that a ghost reads from across the room.</summary>
     private static readonly Color GhostInk = "#E8CDA4";
 
-    /// <summary>Nearly all ink, so the cabinet reads as empty shelves waiting, and the bright things on the floor lead.</summary>
-    private const float GhostBlend = 0.93f;
+    /// <summary>For a print that stands on another, so the cups of a stack and the bars on the rice box stay apart.</summary>
+    private static readonly Color StackedInk = "#DDBF93";
 
     /// <summary>The camera comes closer than the usual view of a counter, so the whole layout sits this much lower.</summary>
     private const float CameraSize = 9, Lower = -0.4f;
@@ -91,8 +91,9 @@ public sealed class PantryScene : LevelScene
         {
             var at = shelfAt + (0, Lower);
             var (picture, scale) = Looks[kind];
-            // Each in an order of its own, so the bars over the rice box read as one picture, not a muddle.
-            PrintedGhost(picture, GhostInk, at, scale, order: GhostOrder + cells.Count, parent: stage).Material["_FillBlend"] = GhostBlend;
+            // Solid, each in an order of its own; a print standing on another takes the deeper ink, so the two part.
+            var ink = Tier(cells.Count) % 2 == 0 ? GhostInk : StackedInk;
+            PrintedGhost(picture, ink, at, scale, order: GhostOrder + cells.Count, parent: stage).Material["_FillBlend"] = 1f;
             var node = Group("cell", parent: panel);
             Level45Cell cell = group < 0 ? node.Add(new Level45Cell()) : node.Add(new Level45CellPriority
             {
@@ -134,5 +135,13 @@ public sealed class PantryScene : LevelScene
         // The finger takes the rice box by its right end, so its picture shows above it.
         var grip = (X: 0.95f, Y: 0.05f);
         ShowMove(Point(grip.X, grip.Y, stage.FindChild(Level45Cell.KeyItemName)!), Point(-3 + grip.X, 2.92f + Lower + grip.Y));
+    }
+
+    /// <summary>How many prints stand one on another below this one's.</summary>
+    private static int Tier(int cell)
+    {
+        var (_, at, _) = Cells[cell];
+        var under = Cells.Index().Where(other => MathF.Abs(other.Item.At.X - at.X) < 1.2f && other.Item.At.Y < at.Y && other.Item.At.Y > at.Y - 1.2f);
+        return under.Select(other => Tier(other.Index) + 1).DefaultIfEmpty(0).Max();
     }
 }
