@@ -79,10 +79,9 @@ public sealed class CuteItemsScene : SlotScene
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
-        // One poster goes on the bare wall under the picture, the other under the window, each where a push pin waits
-        // for its top, so that neither side of the wall is stacked from the sill to the drawer; the right one's pin
-        // stands clear of the shelf's shadow.
-        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-0.45f, 1.72f), (1.75f, 1.42f) }, new[] { "pin-pink", "pin-teal" }))
+        // The posters hang as a pair on the bare wall under the picture, each where a push pin waits for its top, so
+        // that neither side of the wall is stacked from the sill to the drawer.
+        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-0.5f, 1.55f), (0.6f, 1.55f) }, new[] { "pin-pink", "pin-teal" }))
         {
             var hole = Hole(poster, at, reach: 0.6f);
             Print(hole.Node.FindBelow<SpriteRenderer>()!, inks[poster]);
