@@ -17,7 +17,14 @@ public sealed class CardReaderScene : LevelScene
         var reader = Sprite("reader", at: (0, 1.75f), order: 1);
         string[] designs = ["card-fish", "card-flower", "card-moon", "card-cherry"];
         DraggableObject[] cards = [.. Places.Row(designs.Length, centre: (0, -2.6f), spacing: 1.32f).Zip(designs, Card)];
-        ShowMove(cards[1], Point(0, -0.2f));
+        // The finger takes the card by its lower edge, so the flower on it shows above the finger, and carries a copy
+        // of it up to the reader, so the stroke reads as moving that card rather than a swipe over it.
+        const float Grip = -0.6f;
+        var grip = cards[1].Node.AddChild("grip", (0, Grip));
+        var guide = ShowMove(grip, Point(0, -0.2f + Grip));
+        var copy = Sprite(designs[1], order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(cards[1].Node, grip);
 
         Zone(at: (0, -0.1f, 1), size: (1.2f, 0.4f)).Add(new Level20
         {
