@@ -6,7 +6,8 @@ internal sealed class PauseLayout(Node root)
     // A little wider than other popups, so that one long word on the second choice keeps room at its rounded ends.
     private const float Width = 960, Inner = 820, Choice = 400;
 
-    private static readonly Place SecondChoice = Place.Bottom((Inner - Choice) / 2, 320, Choice);
+    // Home is read first, and the switches from sound to vibration, whichever way the language reads.
+    private static Place SecondChoice => Choose((Inner - Choice) / 2);
 
     public Popup Popup { get; } = root.AddLoweredPopup("Paused", height: 1160, Hue.Teal, Width);
 
@@ -32,14 +33,18 @@ internal sealed class PauseLayout(Node root)
 
         pause.animOpenClose = UIAnimOpenClose.AddTo(Popup);
         pause.rectPanel = panel.Rect;
-        pause.soundButton = ButtonSettingInGame.AddTo(panel, "Sound", Icons.Sound, Place.Top(-240, -565));
-        pause.musicButton = ButtonSettingInGame.AddTo(panel, "Music", Icons.Music, Place.Top(0, -565));
-        pause.vibrateButton = ButtonSettingInGame.AddTo(panel, "Vibration", Icons.Vibration, Place.Top(240, -565));
-        var home = panel.AddTextButton("Home", "Home", Place.Bottom(-(Inner - Choice) / 2, 320, Choice), hue: Hue.Teal, icon: Icons.Home);
+        pause.soundButton = ButtonSettingInGame.AddTo(panel, "Sound", Icons.Sound, Switch(-240));
+        pause.musicButton = ButtonSettingInGame.AddTo(panel, "Music", Icons.Music, Switch(0));
+        pause.vibrateButton = ButtonSettingInGame.AddTo(panel, "Vibration", Icons.Vibration, Switch(240));
+        var home = panel.AddTextButton("Home", "Home", Choose(-(Inner - Choice) / 2), hue: Hue.Teal, icon: Icons.Home);
         var replay = panel.AddTextButton("Retry", "Retry", SecondChoice, hue: Hue.Orange, icon: Icons.Retry);
         (pause.homeButton, pause.replayButton) = (home, replay);
         SkinButton.IconsGiveWayTogether(panel.Node, [home, replay, .. alsoInRow]);
         pause.closePopupButton = panel.AddTextButton("Continue", "Continue", Place.Bottom(0, 145, Inner, 160), icon: Icons.Play);
         Popup.Close.Clicked.Bind(pause.OnClickClosePopup);
     }
+
+    private static Place Switch(float x) => Place.Top(ReadingOrder.AcrossReading(x), -565);
+
+    private static Place Choose(float x) => Place.Bottom(ReadingOrder.AcrossReading(x), 320, Choice);
 }
