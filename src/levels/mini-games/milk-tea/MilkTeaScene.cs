@@ -22,7 +22,7 @@ public sealed class MilkTeaScene : LevelScene
 
         var hand = Group("hand", at: (CupX, 1.6f));
         var straw = Sprite("straw", at: (0, -1.05f), order: 4, parent: hand).Node;
-        Sprite("hands/grip", at: (0.05f, 0.1f), scale: 1.1f, angle: 90, order: 6, parent: hand);
+        Sprite("hands/glove-grip", at: (0.05f, 0.1f), scale: 1.1f, angle: 90, order: 6, parent: hand);
         var poker = hand.Add(new HandLvMilkTeaController
         {
             initPos = hand.XY,
