@@ -66,7 +66,7 @@ public sealed class PaintStatueScene : LevelScene
         brushRect.AddIcon(Picture("art-brush"), Place.Fill());
         var tip = brushRect.AddIcon(Picture("brush-tip"), Place.Fill());
         brushRect.Node.LocalAngle = 25;
-        var hand = group.AddIcon(Art.Get("hands/grip"), Place.Center(40, 20, 200, 200));
+        var hand = group.AddIcon(Art.Get("hands/glove-grip"), Place.Center(40, 20, 200, 200));
 
         var widths = canvas.AddRoundButton("Brush width", Picture("stroke"), Place.Center(-400, -470, 150));
 
