@@ -84,6 +84,15 @@ public sealed class AdsManagerCooking : MonoSingleton<AdsManagerCooking>
 
     public void ShowVideo(AdsPosCooking adsPos, Action? callback) => ShowVideo(adsPos, null, null, callback);
 
+    /// <summary>Shows a rewarded video if one is ready, and otherwise tells the player it needs the internet.</summary>
+    public static void ShowVideoOrToast(AdsPosCooking adsPos, Action? callback)
+    {
+        if (instance is { isRewardAvail: true } ads)
+            ads.ShowVideo(adsPos, callback);
+        else
+            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+    }
+
     public void ShowVideo(AdsPosCooking adsPos, string mode, Action? callback) => ShowVideo(adsPos, null, mode, callback);
 
     public void ShowVideo(AdsPosCooking adsPos, int trackingLevel, string mode, Action? callback) =>

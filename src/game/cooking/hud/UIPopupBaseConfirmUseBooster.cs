@@ -111,10 +111,7 @@ public abstract class UIPopupBaseConfirmUseBooster : UIPopupCooking
 
     private void PayByAds()
     {
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(GetAdsPos(), FinishUseBoosterAds);
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+        AdsManagerCooking.ShowVideoOrToast(GetAdsPos(), FinishUseBoosterAds);
     }
 
     private void PayByItem()

@@ -499,10 +499,7 @@ public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLev
 
     private static void ShowRewardedVideo(AdsPosCooking adsPos, Action onGranted)
     {
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(adsPos, onGranted);
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+        AdsManagerCooking.ShowVideoOrToast(adsPos, onGranted);
     }
 
     private bool HasHeartToStake()

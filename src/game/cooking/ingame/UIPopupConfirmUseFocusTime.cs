@@ -83,10 +83,7 @@ public sealed class UIPopupConfirmUseFocusTime : UIPopupHalfSizeCooking
     {
         if (!PassCooldown())
             return;
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(AdsPosCooking.FocusTime, _onUseBooster);
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
+        AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.FocusTime, _onUseBooster);
     }
 
     private void OnClickItem()

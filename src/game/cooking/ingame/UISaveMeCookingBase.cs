@@ -109,10 +109,7 @@ public abstract class UISaveMeCookingBase : UIPopupCooking
     {
         if (!PassCooldown())
             return;
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(AdsPosCooking.SaveMe, OnSuccessSaveMe);
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
+        AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.SaveMe, OnSuccessSaveMe);
     }
 
     private void OnClickSaveMeByGold()

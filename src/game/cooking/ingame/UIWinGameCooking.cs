@@ -154,10 +154,7 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
         if (!PassBonusCooldown())
             return;
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(AdsPosCooking.BonusX5WinLv, OnDoneVideo);
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize("NetRqToProcess"), 2);
+        AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.BonusX5WinLv, OnDoneVideo);
     }
 
     private void OnDoneVideo()

@@ -204,10 +204,7 @@ public sealed class GameplayControlRestaurantPizza : AbstractRestaurantGameplayC
     /// <summary>Nothing in the kitchen asks for a rewarded video under this host; one asked for is not given away.</summary>
     public void ShowAdsRewarded(Action actionComplete, string placement)
     {
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(AdsPosCooking.ResPizza, actionComplete);
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+        AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.ResPizza, actionComplete);
     }
 
     public void OpenPopupSetting() => this.WaitToDoUntil(() => _uiInGameplay?.ShowPauseMenu(), () => _uiInGameplay is not null);

@@ -84,12 +84,7 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
             TakeReward(index);
             return;
         }
-        if (AdsManagerCooking.instance is not { isRewardAvail: true } ads)
-        {
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
-            return;
-        }
-        ads.ShowVideo(AdsPosCooking.DailyReward1 + (index - 1), () => TakeReward(index));
+        AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.DailyReward1 + (index - 1), () => TakeReward(index));
     }
 
     public void OnClickLocked(UICookItemSlotDailyRewards slot)

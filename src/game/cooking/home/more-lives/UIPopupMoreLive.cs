@@ -41,10 +41,7 @@ public sealed class UIPopupMoreLive : UIPopupHalfSizeCooking
     public void OnClickUseAds()
     {
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(AdsPosCooking.RecoverHeart, () => Economy?.RecoverSingleHeart(KEY_ACTION_RECOVER_HEART_BY_ADS));
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+        AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.RecoverHeart, () => Economy?.RecoverSingleHeart(KEY_ACTION_RECOVER_HEART_BY_ADS));
     }
 
     protected override void SetUp()

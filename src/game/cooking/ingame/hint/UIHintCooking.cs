@@ -141,10 +141,7 @@ public sealed class UIHintCooking : UIPopupCooking
     public void OnClickUnlockGroupByAds()
     {
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(AdsPosCooking.UnlockHint, FinishUnlockHint);
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+        AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.UnlockHint, FinishUnlockHint);
     }
 
     protected override void SetUp()

@@ -164,10 +164,7 @@ public sealed class UIHintTextRecipe : UIPopupCooking
     public void OnClickUnlockGroupByAds()
     {
         CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
-            ads.ShowVideo(AdsPosCooking.UnlockRecipeTxt, FinishUnlockHint);
-        else
-            ToastManagerCooking.instance?.ShowToast(() => CookingGameConstants.GetLocalize(CookingGameConstants.KEY_LOCALIZE_NEED_INTERNET_TO_PROCESS), 2);
+        AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.UnlockRecipeTxt, FinishUnlockHint);
     }
 
     public void OnClickUnlockGroupByItem()
