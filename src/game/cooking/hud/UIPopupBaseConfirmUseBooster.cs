@@ -23,7 +23,7 @@ public abstract class UIPopupBaseConfirmUseBooster : UIPopupCooking
     private Action? _onUseBoosterAds;
     private Action? _onUseBoosterItemGold;
     private Action<CookShopSection>? _onNeedShowShop;
-    private float _lastTimeClick = float.NegativeInfinity;
+    private readonly ClickCooldown _click = new(CooldownClick);
 
     private static CookingSystemDataManager? Store => CookingSystemDataManager.IsExistInstance ? CookingSystemDataManager.Instance : null;
 
@@ -102,10 +102,8 @@ public abstract class UIPopupBaseConfirmUseBooster : UIPopupCooking
 
     private void Click(Action pay)
     {
-        if (GameTime.RealNow - _lastTimeClick < CooldownClick)
+        if (!_click.Pass())
             return;
-        _lastTimeClick = GameTime.RealNow;
-        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
         pay();
     }
 

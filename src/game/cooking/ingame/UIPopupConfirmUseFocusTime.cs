@@ -18,7 +18,7 @@ public sealed class UIPopupConfirmUseFocusTime : UIPopupHalfSizeCooking
     private ILevelPlayControl? _levelPlayControl;
     private IUIInLevelCooking? _uiInLevel;
     private Action? _onUseBooster;
-    private float _lastTimeClick = float.NegativeInfinity;
+    private readonly ClickCooldown _click = new(CooldownClick);
 
     private static CookingSystemDataManager? Store => CookingSystemDataManager.IsExistInstance ? CookingSystemDataManager.Instance : null;
     private IngameSysConfig Config => _levelPlayControl?.IngameConfig ?? new();
@@ -70,25 +70,16 @@ public sealed class UIPopupConfirmUseFocusTime : UIPopupHalfSizeCooking
         _txtGoldRequired.Color = gold < Config.focusTimePrice ? colorTxtGoldNotEnough : colorTxtGoldEnough;
     }
 
-    private bool PassCooldown()
-    {
-        if (GameTime.RealNow - _lastTimeClick < CooldownClick)
-            return false;
-        _lastTimeClick = GameTime.RealNow;
-        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        return true;
-    }
-
     private void OnClickAds()
     {
-        if (!PassCooldown())
+        if (!_click.Pass())
             return;
         AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.FocusTime, _onUseBooster);
     }
 
     private void OnClickItem()
     {
-        if (!PassCooldown() || ItemsHeld < 1)
+        if (!_click.Pass() || ItemsHeld < 1)
             return;
         Spend(_boosterItemSO.Id, 1);
         _onUseBooster?.Invoke();
@@ -96,7 +87,7 @@ public sealed class UIPopupConfirmUseFocusTime : UIPopupHalfSizeCooking
 
     private void OnClickGold()
     {
-        if (!PassCooldown() || (Store?.GetCurrencyAmount(CookCurrencies.Gold) ?? 0) < Config.focusTimePrice)
+        if (!_click.Pass() || (Store?.GetCurrencyAmount(CookCurrencies.Gold) ?? 0) < Config.focusTimePrice)
             return;
         Spend(CookCurrencies.Gold, Config.focusTimePrice);
         _onUseBooster?.Invoke();

@@ -19,7 +19,7 @@ public abstract class UISaveMeCookingBase : UIPopupCooking
     public Sound? sfxSaveMe;
 
     private Action? _onSuccess, _onFailed;
-    private float _lastTimeClick = float.NegativeInfinity;
+    private readonly ClickCooldown _click = new(CooldownClick);
     private Tween? _tweenSaveMe, _tweenGiveUp;
 
     protected ILevelPlayControl LevelPlayControl { get; private set; } = null!;
@@ -96,25 +96,16 @@ public abstract class UISaveMeCookingBase : UIPopupCooking
         _txtGoldRequired.Color = isEnough ? _animConfig.colorTxtGoldEnough : _animConfig.colorTxtGoldNotEnough;
     }
 
-    private bool PassCooldown()
-    {
-        if (GameTime.RealNow - _lastTimeClick < CooldownClick)
-            return false;
-        _lastTimeClick = GameTime.RealNow;
-        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        return true;
-    }
-
     private void OnClickSaveMeByAds()
     {
-        if (!PassCooldown())
+        if (!_click.Pass())
             return;
         AdsManagerCooking.ShowVideoOrToast(AdsPosCooking.SaveMe, OnSuccessSaveMe);
     }
 
     private void OnClickSaveMeByGold()
     {
-        if (!PassCooldown() || Store is not { } store || store.GetCurrencyAmount(CookCurrencies.Gold) < Config.saveMePrice)
+        if (!_click.Pass() || Store is not { } store || store.GetCurrencyAmount(CookCurrencies.Gold) < Config.saveMePrice)
             return;
         store.ChangeCurrencyAmount(CookCurrencies.Gold, -Config.saveMePrice);
         store.SaveData();

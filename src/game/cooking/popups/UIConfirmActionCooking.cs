@@ -10,7 +10,7 @@ public sealed class UIConfirmActionCooking : UIPopupHalfSizeCooking
 
     private Action? _onConfirmed;
     private Action? _onCanceled;
-    private float _lastTimeClick = float.NegativeInfinity;
+    private readonly ClickCooldown _click = new(CooldownClick);
 
     public void Show(Action? onConfirmed, Action? onCanceled)
     {
@@ -36,10 +36,8 @@ public sealed class UIConfirmActionCooking : UIPopupHalfSizeCooking
 
     private void Confirm()
     {
-        if (GameTime.RealNow - _lastTimeClick < CooldownClick)
+        if (!_click.Pass())
             return;
-        _lastTimeClick = GameTime.RealNow;
-        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
         _onConfirmed?.Invoke();
     }
 

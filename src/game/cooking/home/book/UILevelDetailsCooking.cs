@@ -42,7 +42,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
     private Task? _taskLoadData;
     private bool _isLvUnlocked, _isLvWinned, _isDoneLoadData;
     private VisualMode _visualMode = VisualMode.Locked;
-    private float _lastTimeClick = float.NegativeInfinity;
+    private readonly ClickCooldown _click = new(CooldownClick);
     private Tween? _tweenShowOverlayAndPanel, _tweenBtnGroup;
     private Routine? _corUpdateVisual;
     private int _popupsBelow;
@@ -413,7 +413,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
 
     private void OnClickUnlockGold()
     {
-        if (!PassCooldown())
+        if (!_click.Pass())
             return;
         var price = Config.unlockLvPrice;
         if (price <= 0 || Store is not { } store || store.GetCurrencyAmount(_goldSO.Id) < price)
@@ -426,7 +426,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
 
     private void OnClickUnlockAds()
     {
-        if (!PassCooldown() || _eventSO is not { } campaign)
+        if (!_click.Pass() || _eventSO is not { } campaign)
             return;
         if (AdsManagerCooking.instance is { isRewardAvail: true } ads)
         {
@@ -448,15 +448,6 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         Levels.SaveData();
         _isLvUnlocked = true;
         PlayAnimShowContent();
-    }
-
-    private bool PassCooldown()
-    {
-        if (GameTime.RealNow - _lastTimeClick < CooldownClick)
-            return false;
-        _lastTimeClick = GameTime.RealNow;
-        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
-        return true;
     }
 
     private static void Click(Action action)

@@ -16,7 +16,7 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
     public required UICookItemSlotDailyRewards[] _slotsRw;
     public required Label _txtCountdown;
 
-    private float _lastTimeClick = float.NegativeInfinity;
+    private readonly ClickCooldown _click = new(CooldownClick);
     private Routine? _corCountdown;
 
     private static CookingSystemDataManager Store => CookingSystemDataManager.Instance;
@@ -74,10 +74,8 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
 
     public void OnClickClaimed(UICookItemSlotDailyRewards slot)
     {
-        if (GameTime.RealNow - _lastTimeClick < CooldownClick)
+        if (!_click.Pass())
             return;
-        _lastTimeClick = GameTime.RealNow;
-        CookingAudioAndHapticManager.PlaySFX(CookSystemSfx.Click);
         var index = slot.Index;
         if (index == 0)
         {
