@@ -14,7 +14,7 @@ public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCook
     private IngameSysConfig _ingameConfig = new();
     private MainLayoutPageConfig _mainLayoutConfig = new();
     private bool _isLoadingScene;
-    private int _holdingHeart;
+    private readonly HeldHeart _heart = new();
     private PlayingState _playingState;
 
     private enum PlayingState
@@ -30,7 +30,7 @@ public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCook
     /// <summary>Whether a cooking level is being played; false without a host.</summary>
     public static bool IsPlayingEvent => instance is { LevelIndexPlaying: >= 0 };
 
-    public Callbacks onHeartStatusChanged { get; } = [];
+    public Callbacks onHeartStatusChanged => _heart.onChanged;
 
     public ILevelBaseCooking? LevelBase { get; private set; }
     public IngameSysConfig IngameConfig => _ingameConfig;
@@ -61,7 +61,7 @@ public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCook
     private string EventId => EventPlaying!.Id;
     private bool IsEconomyTakingHearts => Economy is { } economy && !economy.IsInUnlimitedHeart() && economy.HeartConfig.IsMainNeedHeart();
 
-    public int GetHeartAmount() => _holdingHeart;
+    public int GetHeartAmount() => _heart.Amount;
 
     public int GetMaxLevelIndexWinned(CookingEventSO eventSO) => Levels.GetEventDataInt(eventSO.Id, KEY_MAX_LEVEL_INDEX_WINNED, -1);
 
@@ -135,14 +135,7 @@ public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCook
         _playingState = PlayingState.PLAYING;
 
         if (ModePlaying == PlayingMode.Normal && IsEconomyTakingHearts)
-        {
-            // Hearts that came due are stored first, so that the one taken now is not given straight back by them.
-            Economy!.CheckAndSaveHeartStatus();
-            _holdingHeart = 1;
-            SystemStore.ChangeCurrencyAmount(CookCurrencies.Heart, -1);
-            RaiseHeartStatusChanged();
-            SystemStore.SaveData();
-        }
+            _heart.Take();
     }
 
     public void RetryLevel()
@@ -201,11 +194,8 @@ public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCook
     /// <summary>Spends the held heart for good: the player quit mid-level, or the lose screen broke the heart.</summary>
     public void LoseHeart()
     {
-        if (!IsEconomyTakingHearts || _holdingHeart < 1)
-            return;
-        _holdingHeart = 0;
-        Economy!.CheckAndSaveHeartStatus();
-        RaiseHeartStatusChanged();
+        if (IsEconomyTakingHearts)
+            _heart.Lose();
     }
 
     public void UpdateRemoteConfig()
@@ -379,14 +369,5 @@ public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCook
         Levels.SetEventDataInt(EventId, KEY_MAX_LEVEL_INDEX_WINNED_CONTINUOUSLY, index);
     }
 
-    private void RecoverHeart()
-    {
-        if (_holdingHeart < 1)
-            return;
-        SystemStore.ChangeCurrencyAmount(CookCurrencies.Heart, _holdingHeart);
-        _holdingHeart = 0;
-        RaiseHeartStatusChanged();
-    }
-
-    private void RaiseHeartStatusChanged() => Guarded.Run(onHeartStatusChanged.Invoke);
+    private void RecoverHeart() => _heart.Recover();
 }

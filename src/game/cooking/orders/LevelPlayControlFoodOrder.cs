@@ -7,7 +7,7 @@ namespace Quorrel.Cooking;
 public sealed class LevelPlayControlFoodOrder : MonoSingleton<LevelPlayControlFoodOrder>, ILevelHost, ILevelPlayControl, IHeartSource
 {
     private bool _isLoadingScene;
-    private int _holdingHeart;
+    private readonly HeldHeart _heart = new();
     private PlayingState _playingState;
 
     private enum PlayingState
@@ -20,7 +20,7 @@ public sealed class LevelPlayControlFoodOrder : MonoSingleton<LevelPlayControlFo
 
     public static LevelPlayControlFoodOrder? instance => IsExistInstance ? Instance : null;
 
-    public Callbacks onHeartStatusChanged { get; } = [];
+    public Callbacks onHeartStatusChanged => _heart.onChanged;
 
     public SimpleCookingFoodOrder? CurrentOrder { get; private set; }
     public bool IsPlayingOrder => CurrentOrder is not null;
@@ -43,7 +43,7 @@ public sealed class LevelPlayControlFoodOrder : MonoSingleton<LevelPlayControlFo
     private static TrackingManagerCooking? Tracking => TrackingManagerCooking.instance;
     private static bool IsTakingHearts => Economy is { } economy && !economy.IsInUnlimitedHeart() && economy.HeartConfig.IsDailyOrderNeedHeart();
 
-    public int GetHeartAmount() => _holdingHeart;
+    public int GetHeartAmount() => _heart.Amount;
 
     /// <summary>Starts the order's dish behind the transition. While one is loading the call is ignored.</summary>
     public void PlayOrder(SimpleCookingFoodOrder order)
@@ -87,35 +87,18 @@ public sealed class LevelPlayControlFoodOrder : MonoSingleton<LevelPlayControlFo
             StartRoutine(SetUpOverlayWhenLoaded(levelBase));
         }
         if (IsTakingHearts)
-        {
-            // Hearts that came due are stored first, so that the one taken now is not given straight back by them.
-            Economy!.CheckAndSaveHeartStatus();
-            _holdingHeart = 1;
-            SystemStore.ChangeCurrencyAmount(CookCurrencies.Heart, -1);
-            RaiseHeartStatusChanged();
-            SystemStore.SaveData();
-        }
+            _heart.Take();
         _playingState = PlayingState.PLAYING;
     }
 
     /// <summary>Gives back the heart the order holds. The caller saves.</summary>
-    public void RecoverHeart()
-    {
-        if (_holdingHeart < 1)
-            return;
-        SystemStore.ChangeCurrencyAmount(CookCurrencies.Heart, _holdingHeart);
-        _holdingHeart = 0;
-        RaiseHeartStatusChanged();
-    }
+    public void RecoverHeart() => _heart.Recover();
 
     /// <summary>Spends the held heart for good: the player quit mid-dish, or the lose screen broke the heart.</summary>
     public void LoseHeart()
     {
-        if (!IsTakingHearts || _holdingHeart < 1)
-            return;
-        _holdingHeart = 0;
-        Economy!.CheckAndSaveHeartStatus();
-        RaiseHeartStatusChanged();
+        if (IsTakingHearts)
+            _heart.Lose();
     }
 
     public void RetryLevel()
@@ -224,6 +207,4 @@ public sealed class LevelPlayControlFoodOrder : MonoSingleton<LevelPlayControlFo
     }
 
     private static int Seconds(float seconds) => (int)Math.Round(seconds, MidpointRounding.ToEven);
-
-    private void RaiseHeartStatusChanged() => Guarded.Run(onHeartStatusChanged.Invoke);
 }
