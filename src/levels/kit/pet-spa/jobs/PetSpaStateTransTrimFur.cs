@@ -1,38 +1,15 @@
 namespace Vantosh.Levels.PetSpa;
 
 /// <summary>Trim every overgrown tuft off with the trimmer.</summary>
-public sealed class PetSpaStateTransTrimFur : PetSpaStateTransitionAbstract
+public sealed class PetSpaStateTransTrimFur : PetSpaStateTransParts<PetFur>
 {
     public required PetFur[] _furs;
     public PetFur.GeneralConfig _FurConfig = new();
     public required ToolPetSpaTrimmer _toolTrimmer;
 
-    private int _countDetachedFurs;
+    protected override IReadOnlyList<PetFur> Parts => _furs;
 
-    public override bool IsDone => _countDetachedFurs >= _furs.Length;
+    protected override void SetUpPart(PetFur part, Action<PetFur> onGone) => part.SetUp(_FurConfig, onGone);
 
-    protected override void OnSetUp()
-    {
-        foreach (var fur in _furs)
-        {
-            fur.SetUp(_FurConfig, OnFurDetached);
-            fur.Enabled = false;
-        }
-        _countDetachedFurs = 0;
-    }
-
-    protected override void OnActivate()
-    {
-        foreach (var fur in _furs)
-            fur.Enabled = true;
-    }
-
-    private void OnFurDetached(PetFur fur)
-    {
-        _countDetachedFurs++;
-        if (!IsDone)
-            return;
-        ShowPositive();
-        StartRoutine(WaitReleaseThenDone(_toolTrimmer));
-    }
+    protected override void OnAllGone() => StartRoutine(WaitReleaseThenDone(_toolTrimmer));
 }
