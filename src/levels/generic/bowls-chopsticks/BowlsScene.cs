@@ -9,7 +9,10 @@ public sealed class BowlsScene : LevelScene
     private const int MatOrder = -20, PlacedOrder = 2, CupOrder = 8;
 
     /// <summary>Solid prints, so that a place on the mat or towel reads as clearly as the strewn pieces beside it.</summary>
-    private static readonly Color MatPrint = "#FFF6E5", TowelPrint = "#F2FBFF";
+    private static readonly Color MatPrint = "#D9BC8A", TowelPrint = "#F2FBFF";
+
+    /// <summary>The mat's places are printed flat, a shade of the mat, with no trace of the piece's own colours.</summary>
+    private const float MatPrintBlend = 1;
 
     /// <summary>Where the second stage waits, out of sight, until the first is done.</summary>
     private const float StageTwoX = 20;
@@ -92,7 +95,11 @@ public sealed class BowlsScene : LevelScene
     {
         var slot = Group($"{picture}-place", at - box.Node.LocalPosition, box.Node).Add(new Holder { itemLayer = order, childItemlayer = order });
         if (ink is { } print)
-            PrintedGhost(picture, print, order: MatOrder + 1 + order, parent: slot.Node);
+        {
+            var ghost = PrintedGhost(picture, print, order: MatOrder + 1 + order, parent: slot.Node);
+            if (print == MatPrint)
+                ghost.Material["_FillBlend"] = MatPrintBlend;
+        }
         else
             Ghost(picture, order: MatOrder + 1, parent: slot.Node);
         box.holders.Add(slot);
