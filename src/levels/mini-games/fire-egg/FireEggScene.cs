@@ -4,7 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class FireEggScene : PlacingScene
 {
     // A little under full size, so that the plate and the five pieces beside it all fit on the worktop apart.
-    private const float DropDistance = 0.35f, Size = 0.8f;
+    private const float DropDistance = 0.35f, Size = 0.8f, EdgeGrip = 0.25f;
 
     /// <summary>The egg printed solid and pale on the plate: brown see-through ghosts read there as a burnt egg.</summary>
     private static readonly Color PlaceInk = "#F3DDB8";
@@ -23,7 +23,10 @@ public sealed class FireEggScene : PlacingScene
         foreach (var (((name, offset), spot), i) in Picture("plate").Anchors.Zip(spots).Select((place, i) => (place, i)))
             pieces.Add(Piece(name, Anchor(spot), PrintedGhost(name, PlaceInk, at: plate + offset * Size, scale: Size, order: GhostOrder + i).Node));
 
-        ShowMove(pieces[0].Node, pieces[0].placeholder);
+        // The first piece is taken by its lower edge, so that the hand hides little of it.
+        var first = pieces[0];
+        var edge = -first.spriteRenderer.Size.Y / 2 + EdgeGrip;
+        ShowMove(Point(0, edge, first.Node), Point(0, edge, first.placeholder));
         Root.Add(new LevelFireEgg
         {
             eggParts = [.. pieces.Select(piece => piece.item)],
