@@ -88,13 +88,23 @@ public class ToolPetSpaAbstract : Component
         CancelMisuse();
     }
 
-    /// <summary>Loops the tool's running sound on its source.</summary>
-    protected void PlayLoop(Sound? clip)
+    /// <summary>Starts a running tool's shake and loops its running sound on its source.</summary>
+    protected void StartRunning(LoopAnimVibratePosition? vibrate, Sound? loop)
     {
+        if (vibrate is not null)
+            vibrate.Enabled = true;
         if (_audioSource is null)
             return;
-        _audioSource.Clip = clip;
+        _audioSource.Clip = loop;
         _audioSource.Play();
+    }
+
+    /// <summary>Stops a running tool's shake and its sound.</summary>
+    protected void StopRunning(LoopAnimVibratePosition? vibrate)
+    {
+        if (vibrate is not null)
+            vibrate.Enabled = false;
+        _audioSource?.Stop();
     }
 
     protected override void OnDestroyed()

@@ -19,18 +19,14 @@ public abstract class ToolPetSpaPowered : ToolPetSpaAbstract
     protected override void OnStartUse()
     {
         base.OnStartUse();
-        if (_animVibrate is not null)
-            _animVibrate.Enabled = true;
+        StartRunning(_animVibrate, _sfxlUsing);
         _timeLastTriggerHaptic = 0;
-        PlayLoop(_sfxlUsing);
     }
 
     protected override void OnStopUse()
     {
         base.OnStopUse();
-        if (_animVibrate is not null)
-            _animVibrate.Enabled = false;
-        _audioSource?.Stop();
+        StopRunning(_animVibrate);
     }
 
     protected override void OnFrame()

@@ -24,17 +24,13 @@ public sealed class ToolPetSpaTrimmer : ToolPetSpaAbstract
     protected override void OnStartUse()
     {
         base.OnStartUse();
-        if (_animVibrate is not null)
-            _animVibrate.Enabled = true;
-        PlayLoop(_sfxlUsing);
+        StartRunning(_animVibrate, _sfxlUsing);
     }
 
     protected override void OnStopUse()
     {
         base.OnStopUse();
-        if (_animVibrate is not null)
-            _animVibrate.Enabled = false;
-        _audioSource?.Stop();
+        StopRunning(_animVibrate);
     }
 
     protected override void OnFrame()
