@@ -1,6 +1,6 @@
 namespace Quorrel.Levels.DragSlot;
 
-/// <summary>A board of pipe pieces that water must pass through, a tank under it, and a cat's paw with a fish.</summary>
+/// <summary>A board of pipe pieces that water must pass through, a tank under it, and a cat's paw with a goldfish.</summary>
 public abstract class PipeScene : LevelScene
 {
     protected const float Cell = 1.15f;
@@ -40,12 +40,12 @@ public abstract class PipeScene : LevelScene
         return (water.Node, tank);
     }
 
-    /// <summary>The paw that reaches in from the right, holding a fish under its pads.</summary>
+    /// <summary>The paw that reaches in from the right, holding a goldfish under its pads.</summary>
     protected (Node Paw, Node Fish) PawWithFish()
     {
         var paw = Group("paw");
         Sprite("hands/cat-paw", at: (0.95f, 0.1f), angle: 90, order: PawOrder, parent: paw);
-        var fish = Sprite("food/fish", at: (-0.05f, -0.2f), scale: 0.6f, order: PawOrder - 1, parent: paw);
+        var fish = Sprite("goldfish", at: (-0.05f, -0.2f), scale: 0.6f, order: PawOrder - 1, parent: paw);
         return (paw, fish.Node);
     }
 
