@@ -33,8 +33,9 @@ public sealed class PieceStackScene : LevelScene
 
         var tips = Sprite("tips", order: -5);
         tips.Node.Add(new Lv126_Tips { rectTransform = tips });
+        // Gripped by its lower right edge, so that the knob's face stays in sight beside the finger.
         var aside = Point(-1.6f, Floor + 0.4f);
-        ShowMove(cap.Node, aside);
+        ShowMove(Point(0.22f, -0.16f, cap.Node), aside);
         Root.Add(new Level126
         {
             minPos = Point(0, Floor),
