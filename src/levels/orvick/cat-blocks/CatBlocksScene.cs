@@ -35,16 +35,20 @@ public sealed class CatBlocksScene : LevelScene
         var middle = Anchor("board");
         Shadow(middle + (0, -2.4f), width: 3.4f);
         Sprite("cubby", at: middle, scale: Cell, order: ShelfOrder);
-        var points = Places.Grid(Width, Height, middle, (Cell, Cell)).Select(at => Point(at.X, at.Y)).ToList();
+        var cubbies = Places.Grid(Width, Height, middle, (Cell, Cell)).ToList();
+        var points = cubbies.Select(at => Point(at.X, at.Y)).ToList();
 
         var layer = Layers.Named(BlockLayer);
         var blocks = Cats.Select(cat => Cat(cat.Name, cat.Rows, cat.At)).ToList();
         var fixedBlocks = Yarn.Select(y => Cat($"yarn-{y.Name}", ["#"], default)).ToList();
         foreach (var block in blocks.Concat(fixedBlocks))
             block.Node.Layer = layer;
-        // The ginger cat is taken by its lowest cell, its tail, so that its head and body show above the finger; the
-        // hand takes that cell to its cubby, two rows down and one across from the shelf's top left.
-        ShowMove(Point(1, -2, blocks[0].Node), points[2 * Width + 1]);
+        // The ginger cat is taken by the right edge of its middle, so that its head shows beside the finger and the palm
+        // lies over the floor between it and the cats around; the finger ends on the same edge of that cell's cubby, one
+        // row down and one across from the shelf's top left.
+        var grip = new Vec2(0.4f, 0.05f);
+        var cubby = cubbies[Width + 1] + grip * Cell;
+        ShowMove(Point(1 + grip.X, -1 + grip.Y, blocks[0].Node), Point(cubby.X, cubby.Y));
 
         Root.Add(new Level173
         {
