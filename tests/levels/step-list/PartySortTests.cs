@@ -68,6 +68,25 @@ public sealed class PartySortTests
         Assert.Equal(strings[0].point.Length + strings[1].point.Length, pool.particles.Count);
     }
 
+    [Fact]
+    public void The_hand_shows_a_piece_clear_of_the_heap_whose_dish_takes_it_now()
+    {
+        using var game = Open();
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+        var pieces = Scenes.All<ItemSort>().ToList();
+        foreach (var (i, piece) in pieces.Index())
+            piece.Node.XY = new Vec2(-0.9f + i % 5 * 0.45f, -1.3f - i / 5 * 0.45f);
+        // The plate lies as clear as the orange, but the mat must go on its dish before it.
+        var (plate, orange) = (Piece(ItemName.Plate), Piece(ItemName.Orange));
+        (plate.Node.XY, orange.Node.XY) = (new Vec2(-2.2f, 0.3f), new Vec2(1.4f, 0.3f));
+
+        var path = guide.FindPath!();
+        var bowl = Scenes.All<PlateSort>().Single(dish => dish.itemNames.Contains(ItemName.Orange));
+        Assert.Equal([bowl.Node], path[1..]);
+        Assert.Equal(orange.Node.X, path[0].X, 2);
+        Assert.InRange(orange.Node.Y - path[0].Y, 0.05f, 0.4f);
+    }
+
     private static ItemSort Piece(ItemName kind) => Scenes.All<ItemSort>().First(piece => piece.ItemName == kind);
 
     private static GameSession Open()

@@ -70,26 +70,30 @@ public sealed class PartySortScene : StepListScene
                 [(-0.3f, 0.2f), (0.3f, 0.2f), (0, -0.3f)], pieces),
         ];
 
-        // Once the rain of things has landed, a lobster is shown to its platter: the hand takes it by its lower end, however
-        // it landed, so that the rest of it stays in sight among the heap above the finger; it rests there long, and carries
-        // a picture of the lobster, turned as it lies.
-        var lobster = pieces.First(piece => piece.Node.Name == nameof(ItemName.Lobster_1)).Node;
-        var platter = dishes[4].Node;
+        // Once the rain of things has landed, the hand shows a piece at the heap's edge to its dish: one that the dish takes
+        // now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the
+        // piece stays in sight above the finger; it rests there long, and carries a picture of the piece, turned as it lies.
         var grip = Point(0, 0);
-        var below = new Vec2(0, -0.3f);
         SpriteRenderer? carried = null;
+        // Built on their spots, the pieces leave them only with the rain.
+        var spots = pieces.Select(piece => piece.Node.XY).ToList();
         var guide = ShowMove(() =>
         {
-            if (!pieces.All(piece => !piece.Node.IsTweening))
+            if (pieces.Any(piece => piece.Node.IsTweening) || pieces.Select(piece => piece.Node.XY).SequenceEqual(spots))
                 return [];
-            grip.XY = lobster.XY + below;
+            var (piece, dish, below) = FirstMove(pieces, dishes);
+            grip.XY = piece.Node.XY + below;
             if (carried is { } copy)
-                (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / copy.Node.Parent!.LocalScale.X).WithZ(0), lobster.Angle);
-            return [grip, platter];
+            {
+                var look = Looks[piece.ItemName];
+                copy.Sprite = piece.Node.FindBelow<SpriteRenderer>()!.Sprite;
+                copy.Node.LocalScale = Vec3.All(look.Scale / copy.Node.Parent!.LocalScale.X);
+                (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / copy.Node.Parent!.LocalScale.X).WithZ(0), piece.Node.Angle);
+            }
+            return [grip, dish.Node];
         });
         guide.HoldSeconds = 3;
-        var look = Looks[ItemName.Lobster_1];
-        carried = Sprite(look.Picture, scale: look.Scale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
+        carried = Sprite(Looks[ItemName.Lobster_1].Picture, order: EffectOrder - 1, parent: guide.Node);
         guide.Tool = carried.Node;
 
         var pool = Group("fireworks").Add(new VFX { prefab = Spark() });
@@ -111,6 +115,43 @@ public sealed class PartySortScene : StepListScene
             blackSquare = cover,
             endGameDelay = 2.5f,
             _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
+        });
+    }
+
+    /// <summary>
+    /// The piece to show first: one that its dish takes now, lying away from that dish so that the drag shows, with the
+    /// fewest other pieces where the hand would lie, in sight below and right of the finger, or over the piece itself; of those,
+    /// the one furthest from the middle of the heap.
+    /// </summary>
+    private static (ItemSort Piece, Plate Dish, Vec2 Below) FirstMove(List<ItemSort> pieces, Plate[] dishes)
+    {
+        var middle = pieces.Aggregate(Vec2.Zero, (sum, piece) => sum + piece.Node.XY) / pieces.Count;
+        var view = Camera.Main.View;
+        return pieces
+            .Select(piece => (Piece: piece, Dish: dishes.First(dish => dish.itemNames.Contains(piece.ItemName)),
+                Below: new Vec2(0, -0.35f * Looks[piece.ItemName].Size.Y)))
+            .Where(move => move.Dish is not PlateStack stack || stack.itemNames[0] == move.Piece.ItemName)
+            .OrderBy(move => !Inside(view, HandAt(move.Piece.Node.XY + move.Below)))
+            .ThenBy(move => Vec2.Distance(move.Piece.Node.XY, move.Dish.Node.XY) < 1.2f)
+            .ThenBy(move => Crowd(move.Piece, move.Piece.Node.XY + move.Below, pieces))
+            .ThenByDescending(move => Vec2.Distance(move.Piece.Node.XY, middle))
+            .First();
+    }
+
+    /// <summary>Where the guiding hand lies with its finger at the grip: below and right of the fingertip.</summary>
+    private static Rect HandAt(Vec2 grip) => Rect.FromCorners(grip + (-0.4f, -1.25f), grip + (0.75f, 0.1f));
+
+    private static bool Inside(Rect view, Rect area) => view.Contains(area.Min) && view.Contains(area.Max);
+
+    /// <summary>How many other pieces the hand would lie over with its finger at the grip, or lie over the piece.</summary>
+    private static int Crowd(ItemSort piece, Vec2 grip, List<ItemSort> pieces)
+    {
+        var hand = HandAt(grip);
+        var under = Rect.Around(piece.Node.XY, Looks[piece.ItemName].Size);
+        return pieces.Count(other =>
+        {
+            var bounds = Rect.Around(other.Node.XY, Looks[other.ItemName].Size * 0.8f);
+            return other != piece && (bounds.Overlaps(hand) || other.OrderLayer > piece.OrderLayer && bounds.Overlaps(under));
         });
     }
 
