@@ -1,9 +1,9 @@
 namespace Quorrel.Levels.CleaningSorts;
 
 [Level(2914, "Gift box for him")]
-public sealed class MensBoxScene : LevelScene
+public sealed class MensBoxScene : GiftBoxSortScene
 {
-    private const float Floor = -4.6f, BoxScale = 0.95f, TieGrip = 0.5f;
+    private const float BoxScale = 0.95f, TieGrip = 0.5f;
 
     /// <summary>Where each thing goes, from the box's middle.</summary>
     private static readonly Vec2[] TieSpots = [(-1.75f, 0.55f), (-1.05f, 0.55f)], BeltSpots = [(-1.6f, -0.6f), (-0.6f, -0.6f)],
@@ -14,7 +14,7 @@ public sealed class MensBoxScene : LevelScene
     /// <summary>Where the earbuds stand in their case, from its middle.</summary>
     private static readonly Vec2[] InCase = [(-0.2f, 0.3f), (0.2f, 0.3f)];
 
-    private readonly List<GiftBoxItem> items = [];
+    protected override GiftBoxFeel Feel => GiftBoxFeel.Him;
 
     protected override void Build()
     {
@@ -43,8 +43,7 @@ public sealed class MensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
             dropDistance = 0.55f,
         })).ToArray();
-        foreach (var tie in ties)
-            tie.others = [.. ties.Where(other => other != tie).Select(other => other.Node)];
+        Pair(ties);
 
         var belts = new[] { "belt-brown", "belt-black" }.Select(name => Add(name, Anchor(name), new PairedItem
         {
@@ -54,8 +53,7 @@ public sealed class MensBoxScene : LevelScene
             placeSfx = Sounds.PutSoft,
             pickSfx = Sounds.Pick,
         })).ToArray();
-        foreach (var belt in belts)
-            belt.others = [.. belts.Where(other => other != belt).Select(other => other.Node)];
+        Pair(belts);
 
         var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), new WatchCushion
         {
@@ -65,8 +63,7 @@ public sealed class MensBoxScene : LevelScene
             placeSfx = Sounds.PutSoft,
             pickSfx = Sounds.Pick,
         })).ToArray();
-        foreach (var cushion in cushions)
-            cushion.others = [.. cushions.Where(other => other != cushion).Select(other => other.Node)];
+        Pair(cushions);
 
         Add("watch", Anchor("watch"), new GiftBoxWatch
         {
@@ -104,13 +101,8 @@ public sealed class MensBoxScene : LevelScene
 
         BuildCase(caseSpot);
 
-        GiftBoxGhosts.Print(Root);
-        var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         // The striped tie is taken by its tip, so that its stripes stay in sight above the finger.
-        var guide = new GiftBoxGuide(level.items[0], Point(0, 0), (0, -TieGrip));
-        var hand = ShowMove(guide.Path);
-        hand.HoldSeconds = 0.5f;
-        hand.Tool = (guide.Carried = Sprite("tie-stripe", scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node)).Node;
+        Pack(box, Items[0], "tie-stripe", TieGrip);
     }
 
     /// <summary>The case stands open with the outlines of its earbuds; each earbud, once in, is drawn standing in it.</summary>
@@ -123,9 +115,7 @@ public sealed class MensBoxScene : LevelScene
         var inside = InCase.Select(at =>
         {
             Ghost("earbud", at, order: 18, parent: body.Node);
-            var earbud = Sprite("earbud", at, order: 19, parent: body.Node);
-            earbud.Node.Active = false;
-            return earbud;
+            return Inside("earbud", at, 1, 19, body.Node);
         }).ToArray();
         var earbuds = inside.Select((place, i) => Add("earbud", Anchor($"earbud-{i + 1}"), new ContentItem
         {
@@ -149,20 +139,5 @@ public sealed class MensBoxScene : LevelScene
             placeSfx = Sounds.Close,
             pickSfx = Sounds.Pick,
         });
-    }
-
-    private Node[] Spots(Vec2 box, Vec2[] offsets, string outline) =>
-        [.. offsets.Select(offset => Ghost(outline, box + offset).Node)];
-
-    private T Add<T>(string picture, Vec2 at, T item) where T : GiftBoxItem =>
-        Add(Touchable(picture, at, order: 20), item);
-
-    private T Add<T>(SpriteRenderer sprite, T item) where T : GiftBoxItem
-    {
-        item.minY = Floor;
-        item.feel = GiftBoxFeel.Him;
-        sprite.Node.Add(item).RoutePointer();
-        items.Add(item);
-        return item;
     }
 }

@@ -1,16 +1,16 @@
 namespace Quorrel.Levels.CleaningSorts;
 
 [Level(2919, "Gift box for her")]
-public sealed class WomensBoxScene : LevelScene
+public sealed class WomensBoxScene : GiftBoxSortScene
 {
-    private const float Floor = -4.6f, PendantGrip = 0.22f;
+    private const float PendantGrip = 0.22f;
 
     /// <summary>Where each thing goes, from the box's middle: the containers along the back, the soft things in front.</summary>
     private static readonly Vec2 BagSpot = (-1.8f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
 
     private static readonly Vec2[] TowelSpots = [(-1.8f, -0.55f), (-0.6f, -0.55f)], CushionSpots = [(0.6f, -0.55f), (1.8f, -0.55f)];
 
-    private readonly List<GiftBoxItem> items = [];
+    protected override GiftBoxFeel Feel => GiftBoxFeel.Her;
 
     protected override void Build()
     {
@@ -26,7 +26,7 @@ public sealed class WomensBoxScene : LevelScene
         Case(Ghost("case", box + CaseSpot).Node);
         Perfume(Ghost("perfume", box + PerfumeSpot).Node);
 
-        var towelSpots = TowelSpots.Select(spot => Ghost("towel-mint", box + spot).Node).ToArray();
+        var towelSpots = Spots(box, TowelSpots, "towel-mint");
         var towels = new[] { "towel-mint", "towel-peach" }.Select(name => Add(name, Anchor(name), 20, new PairedItem
         {
             placeholders = towelSpots,
@@ -36,10 +36,9 @@ public sealed class WomensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.Cloth,
         })).ToArray();
-        foreach (var towel in towels)
-            towel.others = [.. towels.Where(other => other != towel).Select(other => other.Node)];
+        Pair(towels);
 
-        var cushionSpots = CushionSpots.Select(spot => Ghost("cushion", box + spot).Node).ToArray();
+        var cushionSpots = Spots(box, CushionSpots, "cushion");
         var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), 20, new WatchCushion
         {
             placeholders = cushionSpots,
@@ -49,7 +48,7 @@ public sealed class WomensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutSoft,
         })).ToArray();
-        (cushions[0].others, cushions[1].others) = ([cushions[1].Node], [cushions[0].Node]);
+        Pair(cushions);
 
         Add("watch", Anchor("watch"), 20, new GiftBoxWatch
         {
@@ -64,15 +63,9 @@ public sealed class WomensBoxScene : LevelScene
             placeSfx = Sounds.Ting,
         });
 
-        GiftBoxGhosts.Print(Root);
-        var level = Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         // Where the bag goes reads from its place in the box; that the necklace goes into the bag does not. The hand takes
         // the necklace by its pendant, so that the chain stays in sight above the finger, and carries it into the bag.
-        var necklace = level.items.OfType<ContentItem>().First();
-        var guide = new GiftBoxGuide(necklace, Point(0, 0), (0, -PendantGrip));
-        var hand = ShowMove(guide.Path);
-        hand.HoldSeconds = 0.5f;
-        hand.Tool = (guide.Carried = Sprite("necklace", scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node)).Node;
+        Pack(box, Items.OfType<ContentItem>().First(), "necklace", PendantGrip);
     }
 
     private void Bag(Node spot)
@@ -206,25 +199,5 @@ public sealed class WomensBoxScene : LevelScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutGlass,
         });
-    }
-
-    /// <summary>A thing drawn inside its container, shown once it goes in.</summary>
-    private SpriteRenderer Inside(string picture, Vec2 at, float scale, int order, Node container)
-    {
-        var inside = Sprite(picture, at, scale: scale, order: order, parent: container);
-        inside.Node.Active = false;
-        return inside;
-    }
-
-    private T Add<T>(string picture, Vec2 at, int order, T item) where T : GiftBoxItem =>
-        Add(Touchable(picture, at, order: order), item);
-
-    private T Add<T>(SpriteRenderer sprite, T item) where T : GiftBoxItem
-    {
-        item.minY = Floor;
-        item.feel = GiftBoxFeel.Her;
-        sprite.Node.Add(item).RoutePointer();
-        items.Add(item);
-        return item;
     }
 }

@@ -1,0 +1,65 @@
+namespace Alvenor;
+
+/// <summary>
+/// A gift box to pack: every thing it holds is collected here for the level, and the opening hand carries the first
+/// thing to its place by a grip off its middle.
+/// </summary>
+public abstract class GiftBoxSortScene : LevelScene
+{
+    private const float Floor = -4.6f;
+
+    private readonly List<GiftBoxItem> items = [];
+
+    /// <summary>How the things feel in the hand.</summary>
+    protected abstract GiftBoxFeel Feel { get; }
+
+    /// <summary>The things added so far, in the order they were added.</summary>
+    protected IReadOnlyList<GiftBoxItem> Items => items;
+
+    /// <summary>The outlines of the places a set of things can go, from the box's middle.</summary>
+    protected Node[] Spots(Vec2 box, Vec2[] offsets, string outline) =>
+        [.. offsets.Select(offset => Ghost(outline, box + offset).Node)];
+
+    /// <summary>A thing drawn inside its container, shown once it goes in.</summary>
+    protected SpriteRenderer Inside(string picture, Vec2 at, float scale, int order, Node container)
+    {
+        var inside = Sprite(picture, at, scale: scale, order: order, parent: container);
+        inside.Node.Active = false;
+        return inside;
+    }
+
+    protected T Add<T>(string picture, Vec2 at, T item) where T : GiftBoxItem => Add(picture, at, 20, item);
+
+    protected T Add<T>(string picture, Vec2 at, int order, T item) where T : GiftBoxItem =>
+        Add(Touchable(picture, at, order: order), item);
+
+    protected T Add<T>(SpriteRenderer sprite, T item) where T : GiftBoxItem
+    {
+        item.minY = Floor;
+        item.feel = Feel;
+        sprite.Node.Add(item).RoutePointer();
+        items.Add(item);
+        return item;
+    }
+
+    /// <summary>Each of a pair may take either place, so each keeps clear of where the other lies.</summary>
+    protected static void Pair<T>(T[] pair) where T : PairedItem
+    {
+        foreach (var item in pair)
+            item.others = [.. pair.Where(other => other != item).Select(other => other.Node)];
+    }
+
+    /// <summary>
+    /// The level over everything added, and its opening hand: it takes <paramref name="first"/> by a grip
+    /// <paramref name="grip"/> below its middle and carries a picture of it to its place.
+    /// </summary>
+    protected void Pack(Vec2 box, GiftBoxItem first, string picture, float grip)
+    {
+        GiftBoxGhosts.Print(Root);
+        Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
+        var guide = new GiftBoxGuide(first, Point(0, 0), (0, -grip));
+        var hand = ShowMove(guide.Path);
+        hand.HoldSeconds = 0.5f;
+        hand.Tool = (guide.Carried = Sprite(picture, scale: 1 / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node)).Node;
+    }
+}
