@@ -10,10 +10,10 @@ public sealed class SwordInTheStoneSolution : Solution<SwordInTheStoneScene, Lev
         {
             if (++taps != 20)
             {
-                hand.Tap(The<OnClickAction>(), thenWait: 0.1f);
+                hand.Tap(Named("guard"), thenWait: 0.1f);
                 return;
             }
-            hand.Press(The<OnClickAction>());
+            hand.Press(Named("guard"));
             hand.MarkHint();
             hand.Release();
             hand.Wait(0.1f);

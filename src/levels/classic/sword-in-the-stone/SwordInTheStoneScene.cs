@@ -25,7 +25,9 @@ public sealed class SwordInTheStoneScene : LevelScene
             onBeforeEndDelay = { Play(Sounds.Shine) },
         });
         var grip = Zone(at: (0, 0.3f), size: (2.6f, 5)).Add(new OnClickAction { onClick = { level.OnTapSword } }).Node;
+        // The hand takes the guard's right arm, so the red grip shows above the finger.
+        var guard = Group("guard", at: (0.62f, -0.42f), parent: grip);
         // Many quick taps draw it, so the hand taps again and again.
-        ShowTaps(() => [grip, grip, grip, grip]).StrokeSeconds = 0.12f;
+        ShowTaps(() => [guard, guard, guard, guard]).StrokeSeconds = 0.12f;
     }
 }
