@@ -12,7 +12,7 @@ public sealed class MosquitoesSolution : Solution<MosquitoesScene, Level162>
         void Chase(Level162Mosqitol insect)
         {
             var side = -Maths.Sign(insect.Node.X);
-            Vec2 Behind() => (side * Maths.Clamp(side * insect.Node.X + 1.5f, 0.1f, 2.7f), Maths.Clamp(insect.Node.Y - 0.75f, -4.5f, 3.7f));
+            Vec2 Behind() => (side * Maths.Clamp(side * insect.Node.X + 1.5f, 0.1f, 2.7f), Maths.Clamp(insect.Node.Y - 1.55f, -4.5f, 3.7f));
             hand.Press(Behind());
             hand.Repeat(() => hand.Nudge(Behind()), until: () => insect.isDead || side * insect.Node.X > 2);
             if (insect == insects[0] && insect.isDead)

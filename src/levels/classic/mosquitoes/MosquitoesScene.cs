@@ -5,11 +5,11 @@ public sealed class MosquitoesScene : LevelScene
 {
     private const string Insects = "Insects";
 
-    /// <summary>Where the left can's cloud stands from the finger that holds the can.</summary>
-    private static readonly Vec2 CloudAt = (1.5f, 0.75f);
+    /// <summary>Where the left can's cloud stands from the finger, which holds the can low so that its label shows.</summary>
+    private static readonly Vec2 CloudAt = (1.5f, 1.55f);
 
     /// <summary>Where the finger may hold a can and the can still show whole, clear of the HUD.</summary>
-    private static readonly Rect HandReach = Rect.FromCorners((-2.2f, -3), (2.2f, 2.9f));
+    private static readonly Rect HandReach = Rect.FromCorners((-2.2f, -3.8f), (2.2f, 2.1f));
 
     protected override void Build()
     {
@@ -75,7 +75,7 @@ public sealed class MosquitoesScene : LevelScene
     {
         var can = Group("can", at: (side * 10, side * 10));
         Sprite("can", order: 5, parent: can).FlipX = side > 0;
-        var cloud = Zone(at: (-side * 1.5f, 0.75f), size: (2.6f, 1.5f), can).Hidden();
+        var cloud = Zone(at: (-side * CloudAt.X, CloudAt.Y), size: (2.6f, 1.5f), can).Hidden();
         Sprite("mist", order: 4, parent: cloud).With(new ClipPlayer
         {
             Clips = [new Clip("billow", 0.25f).Looping().ScaleY("", 1, 1.1f, 1)],
