@@ -4,7 +4,10 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class FootballScene : SlotScene
 {
     private const float Bottom = -3.5f, RowGap = 4.6f, PlayerScale = 0.36f, BallOrder = 40;
-    private const int PlayerOrder = 20;
+    private const int PlayerOrder = 20, LawnTiles = 3;
+
+    /// <summary>How tall the park and each lawn tile stand.</summary>
+    private const float LawnHeight = 10;
 
     /// <summary>The teammates of each row, from the player's own end; the goal row comes last.</summary>
     private static readonly float[][] Rows = [[0], [-1.3f, 1.3f], [-1.8f, 0, 1.8f], [-1.1f, 1.1f], [-1.6f, 0, 1.6f]];
@@ -21,10 +24,19 @@ public sealed class FootballScene : SlotScene
 
     protected override void Build()
     {
-        var camera = Room(Rooms.Park);
+        // The park stands behind the goal, filling the view of the last row, and a long lawn runs down from it under
+        // the rows, so the setting scrolls with the field and every row stands on grass.
+        var farEnd = RowGap * (Rows.Length - 1);
+        var camera = Room(Rooms.Park, staysAtY: farEnd);
+        for (var tile = 1; tile <= LawnTiles; tile++)
+        {
+            var lawn = Sprite("lawn", at: (0, farEnd - LawnHeight * tile, 60), order: BackdropOrder);
+            lawn.SortingLayer = -1;
+            // Every other tile is mirrored so that its tufts and flowers do not repeat in step.
+            if (tile % 2 == 0)
+                lawn.Node.LocalScale = (-1, 1, 1);
+        }
         var top = Bottom + RowGap * Rows.Length;
-        // The park stays still while the rows pass under the view, so the field has no markings of its own to drift
-        // across the sky.
 
         var ball = Sprite("ball", scale: 0.32f, order: (int)BallOrder);
         // The rows stand far enough apart that only the next one shows above the one with the ball.
