@@ -52,6 +52,9 @@ public sealed class BatteryBoxScene : LevelScene
         }).ToArray();
 
         var level = Root.Add(new PlovarLevelSortBattery { batteries = batteries, starEffect = Effect(ParticlePresets.Stars(), at: at) });
-        ShowMove(() => [level.batteries[0].Node, level.batteries[0].correctPlace.Node]);
+        // The coin cell lies highest on the bench: taken by its lower edge, it shows above the finger and the whole hand
+        // stays on the screen, clear of the batteries below.
+        var coin = level.batteries[^1];
+        ShowMove(Point(0, -0.3f, coin.Node), Point(0, -0.3f, coin.correctPlace.Node));
     }
 }
