@@ -29,7 +29,11 @@ public sealed class PictureWallScene : LevelScene
             pics = [.. fallen, crooked],
             starEffect = Effect(ParticlePresets.Stars(), (0, 1.6f)),
         });
-        ShowMove(() => [level.pics[0].Node, level.pics[0].placeHolder]);
+        // The boat lies highest on the floor: taken by its lower edge, it shows above the finger, and the whole hand stays on
+        // the screen rather than running off its foot.
+        var boat = level.pics[3].Node;
+        var lower = -0.35f * boat.Get<SpriteRenderer>().Size.Y;
+        ShowMove(Point(0, lower, boat), Point(0, lower, level.pics[3].placeHolder));
     }
 
     private PictrueSortAndRotateControler Picture(string name, Vec2 at, float angle, float crooked, bool hung)
