@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2706, "Jewel box")]
 public sealed class GemBoxScene : GemCaseScene
 {
-    private const float BoxScale = 1.15f, GemScale = 1.05f, DropDistance = 0.33f;
+    private const float BoxScale = 1.15f, GemScale = 1.05f, DropDistance = 0.33f, HeartTip = -0.22f;
     private static readonly Vec2 BoxAt = (0, 0.1f);
     // Each gem's place printed pale in its velvet socket, where a see-through ghost sank into the dark violet.
     private static readonly Color PlaceInk = "#D3C3EF";
@@ -33,7 +33,9 @@ public sealed class GemBoxScene : GemCaseScene
             }, scale: GemScale));
         }
 
-        ShowMove(() => [gems[0].Node, gems[0].placeholder]);
+        // The heart is taken by its tip, so that it shows above the finger.
+        var (grip, drop) = (Point(0, HeartTip, gems[0].Node), Point(0, HeartTip, gems[0].placeholder));
+        ShowMove(() => [grip, drop]);
         Root.Add(new LvGemStone { gemStones = [.. gems], lid = Lid("lid", BoxAt, BoxScale, hand: (0, 0.7f)) });
     }
 }

@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2707, "Jewel case quake")]
 public sealed class GemQuakeScene : GemCaseScene
 {
-    private const float CaseScale = 1.1f, GemScale = 0.95f, DropDistance = 0.35f;
+    private const float CaseScale = 1.1f, GemScale = 0.95f, DropDistance = 0.35f, StarArmX = -0.13f, StarArmY = -0.2f;
     private static readonly Vec2 CaseAt = (0, 1.42f);
     // Each gem's place pressed into its dark compartment in a paler wood, where a see-through ghost sank into the dark.
     private static readonly Color PlaceInk = "#B07A50";
@@ -48,7 +48,9 @@ public sealed class GemQuakeScene : GemCaseScene
         // Once the quake has thrown the gems down and they lie still, the star is shown back to its place.
         var star = gems[0];
         var starBody = star.Node.Get<Body2D>();
-        ShowMove(() => starBody.Kind == BodyKind.Dynamic && starBody.Velocity.Length < 0.05f && !star.IsBlock ? [star.Node, star.placeHolder] : []);
+        // It is taken by its lower left arm, so that the star shows above the finger.
+        var (grip, drop) = (Point(StarArmX, StarArmY, star.Node), Point(StarArmX, StarArmY, star.placeHolder));
+        ShowMove(() => starBody.Kind == BodyKind.Dynamic && starBody.Velocity.Length < 0.05f && !star.IsBlock ? [grip, drop] : []);
 
         Root.Add(new QuorrelLvGemStone
         {
