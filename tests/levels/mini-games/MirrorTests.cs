@@ -33,4 +33,28 @@ public class MirrorTests
                 Assert.True(MathF.Abs(one.X - other.X) > 1.2f || MathF.Abs(one.Y - other.Y) > 1.2f, $"{one} and {other} lie on each other");
         Assert.All(rests, rest => Assert.InRange(rest.X, -2.3f, 2.3f));
     }
+
+    [Fact]
+    public void The_glow_over_the_mended_mirror_swells_and_fades_while_it_is_shown()
+    {
+        using var game = Opened.Level<LevelMirrorSort>(2708, out var level);
+        var glow = level.shine.Get<SpriteRenderer>()!;
+        var bodies = level.mirrorParts.Select(part => part.Node.Get<Body2D>()).ToList();
+        foreach (var part in level.mirrorParts)
+        {
+            game.Hand.WaitUntil(() => !part.IsBlock && bodies.All(body => body.IsKinematic || body.Velocity.Length < 0.05f));
+            game.Hand.Drag(part, to: part.placeHolder);
+        }
+        for (var frame = 0; !level.shine.Active && frame < 240; frame++)
+            game.Step();
+        List<float> alphas = [];
+        while (level.shine.Active)
+        {
+            alphas.Add(glow.Color.A);
+            game.Step();
+        }
+        Assert.True(alphas[0] < 0.6f, $"the glow came in at {alphas[0]:0.00}");
+        Assert.InRange(alphas.Max(), 0.9f, 1);
+        Assert.InRange(alphas[^1], 0, 0.05f);
+    }
 }

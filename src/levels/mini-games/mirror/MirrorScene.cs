@@ -56,6 +56,7 @@ public sealed class MirrorScene : PlacingScene
         whole.Node.Add(new MirrorShine());
         whole.Node.Active = false;
         var shine = Sprite("shine", at: glassAt, order: 30).Hidden().Node;
+        shine.Add(new MirrorGlow());
 
         Root.Add(new LevelMirrorSort
         {
