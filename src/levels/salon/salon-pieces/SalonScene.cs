@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Salon;
 /// The hair salon, everyday or at Christmas: a girl in the chair with three things in her messy hair, a box for them, six
 /// tools along the counter, and a rail of clothes beyond the right of the view. Each sheet draws the same sprites.
 /// </summary>
-public abstract class SalonScene : LevelScene
+public abstract class SalonScene : SpaScene
 {
     private const float HairDrop = 0.95f, FaceDrop = 0.55f, BodyDrop = -0.85f, ToolSpacing = 0.92f, RailX = 4.3f;
 
@@ -180,18 +180,11 @@ public abstract class SalonScene : LevelScene
         PaintableTexture foam, PaintableTexture streaks, BoxShape hairArea, PimGelHairMvr gel, PimMiniWaterMvr[] drops, out Node dryerNode)
     {
         var row = Places.Row(6, Anchor("tools"), ToolSpacing);
-        Node ToolNode(string name, int i, out Node rest, out Node held, string picture, float scale, float angle = 0)
-        {
-            var node = Group(name, row[i]);
-            node.Add(new CircleShape { Radius = 0.45f });
-            Shadow((0, -0.55f), width: 0.9f, parent: node);
-            rest = Sprite(picture, scale: scale, angle: angle, order: 12, parent: node).Node;
-            held = Sprite(picture, scale: scale * 1.1f, angle: angle - 20, order: 60, parent: node).Hidden().Node;
-            return node;
-        }
+        Node ToolNode(string name, int i, out Node rest, out Node held, string picture, float scale, float angle = 0) =>
+            ToolSlot(name, row[i], 0.45f, 0.9f, 20, picture, scale, angle, out rest, out held);
 
         var shampooNode = ToolNode("shampoo", 0, out var rest, out var held, "shampoo", 0.8f);
-        Group("Shampoo", (0, 0.7f), shampooNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
+        ShampooNozzle(shampooNode);
         var shampoo = shampooNode.Add(new PimShampooMvr
         {
             defaultItem = rest,
@@ -213,8 +206,7 @@ public abstract class SalonScene : LevelScene
         }, ParticlePresets.Bubbles(0.6f)));
 
         var showerNode = ToolNode("shower", 2, out rest, out held, "tools/shower-head", 0.55f);
-        Sprite("effects/splash", (0, -0.75f), scale: 0.8f, angle: 180, order: 59, parent: held);
-        var rinse = Group("spray", (0, -0.8f), showerNode).AddBrush(new Brush { Target = foam, Blend = PaintBlend.Erase, Radius = 0.6f });
+        var rinse = ShowerSpray(showerNode, held, foam, PaintBlend.Erase);
         var shower = showerNode.Add(Painting(rest, held, 3, Sounds.Shower, new PaintHairConfig
         {
             step = 3,
@@ -283,10 +275,6 @@ public abstract class SalonScene : LevelScene
             effect = Effect(sparkle, parent: held),
         };
     }
-
-    /// <summary>What of a layer is still to be painted in: all of it at first, none once it shows whole.</summary>
-    private static ChangeCounter Remaining(PaintableTexture layer) =>
-        layer.Node.Add(new ChangeCounter { Layer = layer, Reference = layer.Picture, ReferenceTint = Color.White });
 
     /// <summary>The towel's rustle while held; the Christmas towel is silent.</summary>
     protected virtual SoundSource? TowelSound() => Speaker(Sounds.Cloth, loop: true);

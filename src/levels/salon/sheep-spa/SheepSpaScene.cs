@@ -4,7 +4,7 @@ namespace Quorrel.Levels.Salon;
 
 [Level(3019, "Sheep spa")]
 [BreaksLayout(LayoutRule.CutByEdge, "The wardrobe comes down from above the view once the spa is over.", "hat", "scarf", "boots")]
-public sealed class SheepSpaScene : LevelScene
+public sealed class SheepSpaScene : SpaScene
 {
     private const float Rise = 1.3f, SheepY = 1.35f, ToolSpacing = 0.9f, WardrobeY = 2.95f, WardrobeStart = 7.5f;
     private const float CarrotX = -2.15f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f;
@@ -167,15 +167,8 @@ public sealed class SheepSpaScene : LevelScene
         PimSheepMotion motion)
     {
         var row = Places.Row(6, Anchor("tools"), ToolSpacing);
-        Node Tool(int i, string picture, float scale, out Node rest, out Node held, string? heldPicture = null)
-        {
-            var node = Group(picture.Split('/')[^1], row[i]);
-            node.Add(new CircleShape { Radius = 0.42f });
-            Shadow((0, -0.55f), width: 0.85f, parent: node);
-            rest = Sprite(picture, scale: scale, order: 12, parent: node).Node;
-            held = Sprite(heldPicture ?? picture, scale: scale * 1.1f, angle: -15, order: 60, parent: node).Hidden().Node;
-            return node;
-        }
+        Node Tool(int i, string picture, float scale, out Node rest, out Node held, string? heldPicture = null) =>
+            ToolSlot(picture.Split('/')[^1], row[i], 0.42f, 0.85f, 15, picture, scale, 0, out rest, out held, heldPicture);
 
         var scissorsNode = Tool(0, "tools/scissors", 0.45f, out var rest, out var held, "tools/scissors-open");
         Group("Scissors", (0, 0.45f), scissorsNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
@@ -209,7 +202,7 @@ public sealed class SheepSpaScene : LevelScene
         });
 
         var shampooNode = Tool(2, "shampoo", 0.75f, out rest, out held);
-        Group("Shampoo", (0, 0.7f), shampooNode).Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
+        ShampooNozzle(shampooNode);
         var shampoo = shampooNode.Add(new PimShampooPetController
         {
             defaultItem = rest,
@@ -222,8 +215,7 @@ public sealed class SheepSpaScene : LevelScene
         });
 
         var showerNode = Tool(3, "tools/shower-head", 0.55f, out rest, out held);
-        Sprite("effects/splash", (0, -0.75f), scale: 0.8f, angle: 180, order: 59, parent: held);
-        var rinse = Group("spray", (0, -0.8f), showerNode).AddBrush(new Brush { Target = wet, Blend = PaintBlend.Reveal, Radius = 0.6f });
+        var rinse = ShowerSpray(showerNode, held, wet, PaintBlend.Reveal);
         var shower = showerNode.Add(new PimItemSheepShearingPaint
         {
             defaultItem = rest,
@@ -275,9 +267,6 @@ public sealed class SheepSpaScene : LevelScene
             tool.RoutePointer();
         return tools;
     }
-
-    private static ChangeCounter Remaining(PaintableTexture layer) =>
-        layer.Node.Add(new ChangeCounter { Layer = layer, Reference = layer.Picture, ReferenceTint = Color.White });
 
     /// <summary>The sheep as a cut-out: she walks in, and at the end wears the clothes that her skins put on.</summary>
     private Rig SheepRig()
