@@ -8,7 +8,7 @@ namespace Quorrel.Levels.TouchGames;
 public sealed class SockLineScene : LevelScene
 {
     private const int Pairs = 12;
-    private static readonly Color PlaceInk = "#BCDDEF";
+    private static readonly Color PlaceInk = "#C4E2F3";
 
     /// <summary>How far a sock's picture hangs to the side of its node, and below it.</summary>
     private static readonly Vec2 Hang = (1f, -1.2f);
@@ -55,7 +55,7 @@ public sealed class SockLineScene : LevelScene
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
         {
-            // Twenty-four places fill the sky: a solid print a shade deeper than the sky keeps it calm and plain,
+            // Twenty-four places fill the sky: a solid print only a shade deeper than the sky keeps it calm and plain,
             // where dashes were busy, a grey sock read as one hung and a frosted one faded into the pale sky.
             var place = PrintedGhost("sock-place", PlaceInk, at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
             place.Material["_FillBlend"] = 1f;
