@@ -3,11 +3,11 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2809, "Playroom unpacking")]
 public sealed class PlayroomScene : RoomScene
 {
-    private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.6f;
+    private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.6f, Flat = 1;
 
-    // Places out of the water are printed solid in deeper shades of what they lie on, the wall, the floor and the stand's
-    // cubbies: see-through, they were grey.
-    private static readonly Color WallInk = "#8789C6", FloorInk = "#A59ECC", CubbyInk = "#C39A6E";
+    // Places are printed solid and flat in deeper shades of what they lie on, the wall, the floor, the stand's cubbies and
+    // the water: see-through they were grey, and with a trace of their eyes, leaves and buttons they read as things there.
+    private static readonly Color WallInk = "#8789C6", FloorInk = "#A59ECC", CubbyInk = "#C39A6E", WaterInk = "#72BCD0";
     private static readonly Color[] ScreenTints = [(Color)"#8EC9EA", (Color)"#B5DDA0", (Color)"#FFC93C", (Color)"#B79CE0", (Color)"#F4978E"];
 
     protected override void Build()
@@ -53,9 +53,9 @@ public sealed class PlayroomScene : RoomScene
         var shoes = new[] { "#FFFFFF", "#FFB3A6" }
             .Select(tint => Shelved("shoes", box, ShoeScale, cubbies, slots, tint, order: 4, Sounds.PutSoft)).ToArray();
         // Over the stand, so the empty cubbies show what they take; under what is put in them.
-        PrintedGhost("console", CubbyInk, at: cubbies[0], scale: ConsoleScale, order: 3);
-        PrintedGhost("shoes", CubbyInk, at: cubbies[1], scale: ShoeScale, order: 3);
-        PrintedGhost("shoes", CubbyInk, at: cubbies[2], scale: ShoeScale, order: 3);
+        PrintedGhost("console", CubbyInk, at: cubbies[0], scale: ConsoleScale, order: 3).Material["_FillBlend"] = Flat;
+        PrintedGhost("shoes", CubbyInk, at: cubbies[1], scale: ShoeScale, order: 3).Material["_FillBlend"] = Flat;
+        PrintedGhost("shoes", CubbyInk, at: cubbies[2], scale: ShoeScale, order: 3).Material["_FillBlend"] = Flat;
 
         // The tank takes its fish and its rockery, and once it has both the water stirs.
         var tankAt = Anchor("tank");
@@ -69,8 +69,9 @@ public sealed class PlayroomScene : RoomScene
         alive.Node.LocalScale = Vec3.All(TankScale);
         Effect(ParticlePresets.Bubbles(1.4f), at: (0, -0.4f), parent: alive.Node);
         alive.Node.Active = false;
-        Ghost("fish", at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
-        Ghost("rockery", at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
+        var fishPrint = PrintedGhost("fish", WaterInk, at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
+        var rockPrint = PrintedGhost("rockery", WaterInk, at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
+        fishPrint.Material["_FillBlend"] = rockPrint.Material["_FillBlend"] = Flat;
         var fish = Piece("fish", box, FishScale, sprite => new PimFishDecor
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -88,14 +89,19 @@ public sealed class PlayroomScene : RoomScene
             minLayer = PlacedOrder,
             placeSfx = Sounds.Plop,
         });
+        // The fish swim about and the rockery stands lower in the tank than their places, so the prints go once they are in.
+        fish.OnDoneSort.Add(() => fishPrint.Enabled = false);
+        rockery.OnDoneSort.Add(() => rockPrint.Enabled = false);
         still.Add(new PimActionDoneTank { fish = fish, rockery = rockery, animatedTank = alive.Node, defaultTank = still, rockeryItem = stones });
 
         var picture = Piece("furniture/picture", box, 0.5f, Anchor("picture"), ink: WallInk);
+        picture.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
         picture.placeSfx = Sounds.Knock;
         var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"), ink: FloorInk);
+        plant.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
 
         var catAt = Anchor("cat");
-        PrintedGhost("cats/cat-body", FloorInk, at: catAt + (0, 0.3f), scale: 0.4f);
+        PrintedGhost("cats/cat-body", FloorInk, at: catAt + (0, 0.3f), scale: 0.4f).Material["_FillBlend"] = Flat;
         var catSkeleton = Puppet(CatRig(), at: InBox(box), clip: "rest", order: ItemOrder);
         var catPiece = Packed(new PimRabit
         {
