@@ -176,7 +176,8 @@ public sealed class MusicMachineScene : LevelScene
             happyClip = Sounds.Jingle,
             hints = BakedHints(2, 1, 1),
         });
-        ShowMove(paper.Node, Point(-2.4f, 1.2f));
+        // Taken by its lower edge, so that the paper ball shows above the finger.
+        ShowMove(Point(0, -0.22f, paper.Node), Point(-2.4f, 1));
     }
 
     /// <summary>An effect that waits, switched off, until the rules show it.</summary>
