@@ -59,7 +59,8 @@ public sealed partial class CleanPcScene : LevelScene
         level.hutBui = vacuum;
         Side(side, parts, emoji, rag, vacuum, power);
         Screen(screen, emoji, rag, vacuum);
-        ShowMove(Named(front, "power-switch"));
+        // Pressed low on its face, so that the power mark shows above the finger.
+        ShowMove(Point(0, -0.22f, Named(front, "power-switch")));
     }
 
     private static Node Named(Node area, string name) => area.Tree().First(node => node.Name == name);
