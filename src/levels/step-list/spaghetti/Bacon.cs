@@ -3,7 +3,7 @@ using static Marrowin.Cooking.Spageti.SpagetiSound;
 namespace Marrowin.Cooking.Spageti;
 
 /// <summary>A strip of bacon that the knife chops into bits in one go.</summary>
-public sealed class Bacon : ItemMovingBase
+public sealed class Bacon : BoardPiece
 {
     public State state;
     public ParticleEmitter? slashVFX;
@@ -12,14 +12,11 @@ public sealed class Bacon : ItemMovingBase
     public ClipPlayer? animScale;
     public required AnimaBase2D burst;
     public required Node raw;
-    public Board? board;
     public HintText hintText_1 = new();
 
     public enum State { Idle, InBoard, Cut, Sliced, Pieced, Done }
 
     public override bool IsCanMove => isCanControl && state is State.Idle or State.Pieced;
-
-    public override bool IsDone => collider is { Enabled: false };
 
     public override bool OnTake(IItemMoving item)
     {
@@ -55,23 +52,9 @@ public sealed class Bacon : ItemMovingBase
         Play(Fx.Click);
     }
 
-    public override void OnClickTake()
-    {
-        base.OnClickTake();
-        Play(Fx.Take);
-    }
-
-    public override void OnDrop()
-    {
-        base.OnDrop();
-        OnBack();
-    }
-
     public override void OnDone()
     {
         base.OnDone();
-        Level.CheckStep(0.4f);
-        board?.CheckHint();
         hintText_1.OnActiveHint();
     }
 

@@ -3,20 +3,17 @@ using static Marrowin.Cooking.Spageti.SpagetiSound;
 namespace Marrowin.Cooking.Spageti;
 
 /// <summary>A sprig of olives: on the board the olives are picked off by hand and each hops into the olive bowl.</summary>
-public sealed class Oliu : ItemMovingBase
+public sealed class Oliu : BoardPiece
 {
     public List<OliuFail> oliuFails = [];
     public required SpriteRenderer leafSpr;
     public required Node raw;
     public HintText hintText = new();
     public State state;
-    public Board? board;
 
     public enum State { Idle, InBoard, Cut, Sliced, Pieced, Done }
 
     public override bool IsCanMove => state is State.Idle or State.Pieced;
-
-    public override bool IsDone => collider is { Enabled: false };
 
     public override bool OnTake(IItemMoving item)
     {
@@ -40,25 +37,6 @@ public sealed class Oliu : ItemMovingBase
         if (IsCanMove)
             base.OnClickDown();
         Play(Fx.Click);
-    }
-
-    public override void OnClickTake()
-    {
-        base.OnClickTake();
-        Play(Fx.Take);
-    }
-
-    public override void OnDrop()
-    {
-        base.OnDrop();
-        OnBack();
-    }
-
-    public override void OnDone()
-    {
-        base.OnDone();
-        Level.CheckStep(0.4f);
-        board?.CheckHint();
     }
 
     public override void ChangeState<T>(T state)

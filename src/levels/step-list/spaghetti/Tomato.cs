@@ -6,7 +6,7 @@ namespace Marrowin.Cooking.Spageti;
 /// A tomato for the board: the knife halves it, then each tap slices a tenth of the way along its cutting line, a mask
 /// uncovering the slices behind the knife, until it lies in pieces for its bowl.
 /// </summary>
-public class Tomato : ItemMovingBase
+public class Tomato : BoardPiece
 {
     public const int CUT_STEP = 10;
 
@@ -22,7 +22,6 @@ public class Tomato : ItemMovingBase
     public ParticleEmitter? slashVFX;
     public ParticleEmitter? fruitCutVFX;
     public string cutAnimName = "tomatocut";
-    public Board? board;
     public HintText hintText_1 = new();
     public Knife? knife;
     public float step;
@@ -30,8 +29,6 @@ public class Tomato : ItemMovingBase
     public enum State { Idle, InBoard, Cut, Sliced, Pieced, Done }
 
     public override bool IsCanMove => state is State.Idle or State.Pieced;
-
-    public override bool IsDone => collider is { Enabled: false };
 
     public override bool OnTake(IItemMoving item)
     {
@@ -96,23 +93,9 @@ public class Tomato : ItemMovingBase
         Tween.After(this, 0.15f, () => used.OnMove(Node.Position + new Vec3(1.5f, 1.5f, 0), 0.2f));
     }
 
-    public override void OnClickTake()
-    {
-        base.OnClickTake();
-        Play(Fx.Take);
-    }
-
-    public override void OnDrop()
-    {
-        base.OnDrop();
-        OnBack();
-    }
-
     public override void OnDone()
     {
         base.OnDone();
-        Level.CheckStep(0.4f);
-        board?.CheckHint();
         hintText_1.OnActiveHint();
     }
 
