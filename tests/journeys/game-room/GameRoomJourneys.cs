@@ -151,6 +151,57 @@ public sealed class GameRoomJourneys : IDisposable
         Hand.WaitUntil(() => !HomeSwitch.IsClassicHomeShown);
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_rooms_level_pages_fill_and_turn_from_where_the_language_reads(string language, bool fromTheRight)
+    {
+        GameSession.UseSequenceOf(40);
+        game.OpenGameRoom(levelsWon: 12);
+        Strings.Locale = Locale.For(language);
+        try
+        {
+            game.OpenGameRoom();
+            game.Run(1);
+            var grid = Scenes.Find<UINormalLevelTab>()!;
+            float X(string name) => Scenes.FindNode(name)!.Rect.WorldArea.Center.X;
+
+            // The first card, the first page's dot and the button back stand where reading begins.
+            Assert.Equal(1, grid.scrollSnap.CenteredPage);
+            Assert.Equal(fromTheRight, X("Room level 10") > X("Room level 11"));
+            var dots = grid.parts.dotTabContainer.Node.Children;
+            Assert.Equal(fromTheRight, dots[0].Rect.WorldArea.Center.X > dots[1].Rect.WorldArea.Center.X);
+            Assert.Equal(fromTheRight, X("Previous page") > X("Next page"));
+            Assert.Equal(fromTheRight, X("First page") > X("Previous page"));
+
+            // The page before lies on the side reading comes from, by its button and by a swipe.
+            Hand.Click("Previous page");
+            game.Run(1);
+            Assert.Equal(0, grid.scrollSnap.CenteredPage);
+            Assert.Equal(fromTheRight, X("Room level 1") > X("Room level 2"));
+            Assert.Equal(fromTheRight, X("Room level 10") < 0);
+            Assert.Equal(!fromTheRight, X("Room level 10") > Screen.Width);
+            Swipe(fromTheRight ? 200 : 900, fromTheRight ? 900 : 200);
+            Assert.Equal(1, grid.scrollSnap.CenteredPage);
+            Swipe(fromTheRight ? 900 : 200, fromTheRight ? 200 : 900);
+            Assert.Equal(0, grid.scrollSnap.CenteredPage);
+        }
+        finally
+        {
+            Strings.Locale = Locale.English;
+        }
+
+        void Swipe(float from, float to)
+        {
+            InputQueue.Press((from, 1100));
+            game.Step();
+            InputQueue.Move((to, 1100));
+            game.Run(0.2f);
+            InputQueue.Release((to, 1100));
+            game.Run(1);
+        }
+    }
+
     [Fact]
     public void A_long_sequence_makes_only_the_cards_near_its_page()
     {

@@ -1,8 +1,8 @@
 namespace Quorrel.Engine;
 
 /// <summary>
-/// A scroll view that comes to rest on a page. The pages are the content's children: page 0 is the leftmost, or when
-/// vertical the lowest. Each keeps its length, or takes the view's if it stretches; a longer one scrolls within itself.
+/// A scroll view that comes to rest on a page. The pages are the content's children: page 0 is the leftmost (the
+/// rightmost when it runs from the right), or when vertical the lowest. Each keeps its length, or takes the view's if it stretches; a longer one scrolls within itself.
 /// </summary>
 public sealed class PageScroll : ScrollView
 {
@@ -17,6 +17,9 @@ public sealed class PageScroll : ScrollView
     /// <summary>Where it opens in its first frame, unless it has been sent elsewhere by then.</summary>
     public int StartPage { get; set; }
     public float Spacing { get; set; }
+
+    /// <summary>Runs page 0 at the right, as a language that reads from the right turns its pages.</summary>
+    public bool RunsFromRight { get; set; }
 
     /// <summary>
     /// A node with a toggle on each child, one to a page.
@@ -41,7 +44,7 @@ public sealed class PageScroll : ScrollView
     protected override Rect Travel => stops.Count == 0 ? default : stops[0].Union(stops[^1]);
     protected override Rect Rest => stops.Count == 0 ? default : stops[Math.Min(SelectedPage, stops.Count - 1)];
 
-    private Vec2 Forward => Vertical ? Vec2.Up : Vec2.Right;
+    private Vec2 Forward => Vertical ? Vec2.Up : RunsFromRight ? Vec2.Left : Vec2.Right;
 
     /// <summary>Adds a copy of a template as the last page.</summary>
     public T AddPage<T>(T template) where T : Component => template.Copy(Content);
@@ -70,7 +73,7 @@ public sealed class PageScroll : ScrollView
             JumpTo(page);
     }
 
-    /// <summary>Shows a page at once; a long one from its top or its left.</summary>
+    /// <summary>Shows a page at once; a long one from its top or the side its pages run from.</summary>
     public void JumpTo(int page)
     {
         Stop();
@@ -81,7 +84,7 @@ public sealed class PageScroll : ScrollView
             return;
         }
         isPlaced = true;
-        Offset = stops[Maths.Clamp(page, 0, stops.Count - 1)].At(Vec2.Right);
+        Offset = stops[Maths.Clamp(page, 0, stops.Count - 1)].At(RunsFromRight && !Vertical ? Vec2.Zero : Vec2.Right);
         Select(page);
     }
 
@@ -170,10 +173,10 @@ public sealed class PageScroll : ScrollView
         {
             var page = Content.Node.Children[i].Rect;
             var size = page.Size;
-            var length = Vec2.Dot(size, Forward);
+            var length = Vertical ? size.Y : size.X;
             var middle = Forward * (reached + length / 2);
             page.Node.LocalPosition = middle - page.Area.Center;
-            stops.Add(Engine.Rect.Around(view.Center - middle, Vec2.Max(Vec2.Zero, size - view.Size) * Forward));
+            stops.Add(Engine.Rect.Around(view.Center - middle, Vec2.Max(Vec2.Zero, size - view.Size) * (Vertical ? Vec2.Up : Vec2.Right)));
             reached += length + Spacing;
         }
     }

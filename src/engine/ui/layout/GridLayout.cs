@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>Equal cells, filled row by row from the top left.</summary>
+/// <summary>Equal cells, filled row by row from the top left, or the top right when it fills from the right.</summary>
 public sealed class GridLayout : Layout
 {
     public Vec2 CellSize { get; set; } = (100, 100);
@@ -25,7 +25,7 @@ public sealed class GridLayout : Layout
         for (var i = 0; i < children.Count; i++)
         {
             var topLeft = block.At(Vec2.Up) + Pitch * (i % columns, -(i / columns));
-            children[i].Occupy(new(topLeft.X, topLeft.Y - CellSize.Y, CellSize.X, CellSize.Y));
+            Put(children[i], new(topLeft.X, topLeft.Y - CellSize.Y, CellSize.X, CellSize.Y), block);
         }
     }
 

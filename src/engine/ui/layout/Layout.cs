@@ -10,6 +10,9 @@ public abstract class Layout : UiComponent, IMeasurable
     /// <summary>Where the children stand when they do not fill the rect.</summary>
     public Align Align { get; set; } = Align.Center;
 
+    /// <summary>Fills across from the right, as a language that reads from the right does; a column is left as it is.</summary>
+    public bool FillsFromRight { get; set; }
+
     public Vec2 Measure(float width) => Extent(Items(), width - Padding.Total.X) + Padding.Total;
 
     /// <summary>Runs before the children lay out their own contents.</summary>
@@ -32,6 +35,12 @@ public abstract class Layout : UiComponent, IMeasurable
         var corner = room.At(Align.Fraction()) - extent * Align.Fraction();
         Arrange(items, new(corner.X, corner.Y, extent.X, extent.Y), room.Width);
     }
+
+    private protected virtual bool IsColumn => false;
+
+    /// <summary>Gives a child its slot in the block, mirrored across it when the layout fills from the right.</summary>
+    private protected void Put(UiRect child, Rect slot, Rect block) =>
+        child.Occupy(FillsFromRight && !IsColumn ? slot with { X = block.Left + block.Right - slot.Right } : slot);
 
     protected override void OnEnabled() => Items().ForEach(static item => item.LeaveSlot());
 

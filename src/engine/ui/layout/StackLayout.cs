@@ -9,6 +9,8 @@ public sealed class StackLayout : Layout
     /// <summary>Makes the children of a row as tall as the row, and those of a column as wide.</summary>
     public bool Stretches { get; set; }
 
+    private protected override bool IsColumn => Vertical;
+
     private protected override Vec2 SizeFor(Vec2 size, Vec2 room) =>
         !Stretches ? size : Vertical ? (room.X, size.Y) : (size.X, room.Y);
 
@@ -30,7 +32,7 @@ public sealed class StackLayout : Layout
         {
             var size = child.Size;
             var aligned = block.At(Align.Fraction()) - size * Align.Fraction();
-            child.Occupy(Vertical ? new(aligned.X, next.Y - size.Y, size.X, size.Y) : new(next.X, aligned.Y, size.X, size.Y));
+            Put(child, Vertical ? new(aligned.X, next.Y - size.Y, size.X, size.Y) : new(next.X, aligned.Y, size.X, size.Y), block);
             next += (size.X + Spacing, -size.Y - Spacing);
         }
     }

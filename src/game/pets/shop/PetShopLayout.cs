@@ -25,7 +25,7 @@ internal static class PetShopLayout
         var name = plate.AddLabel("", Place.Fill(30, 84, 6, 6), TextStyles.Heading with { Size = 46, Wrap = false, Tags = false });
         var rename = plate.AddRoundButton("Rename", Icons.Pencil, Place.Right(-30, 0, 96), hue: Hue.Cream);
         plate.FacingReading();
-        var tabs = sliding.AddRow(Place.Bottom(0, 428, 1000, 112), spacing: 12);
+        var tabs = sliding.AddRow(Place.Bottom(0, 428, 1000, 112), spacing: 12).FillingInReadingOrder();
         var games =
             sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(112, 116), hue: Hue.Blue, key: "PetModePlayground")
                 .WithCaptionOnTwoLines();

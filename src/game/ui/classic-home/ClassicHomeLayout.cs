@@ -20,7 +20,7 @@ public static class ClassicHomeLayout
         var room = canvas.AddRect("Room", Place.Fill());
         var popups = canvas.AddRect("Popups", Place.Fill());
         var shelf = room.AddCupboard(y: -122);
-        var tabs = room.AddRow(Place.Bottom(-90, 100, 860, 180), spacing: 14);
+        var tabs = room.AddRow(Place.Bottom(-90, 100, 860, 180), spacing: 14).FillingInReadingOrder();
         Capybara.Create(room.AddStage(Place.BottomRight(-112, 16), 0.43f));
         room.AddIconButton("Back", Icons.Home, Place.TopLeft(94, -112), HomeSwitch.OpenMainHome).PressedByBack();
 
@@ -65,7 +65,7 @@ public static class ClassicHomeLayout
         home.btnResume.Clicked.Bind(home.OnClickResume);
         home.btnPvP.Node.Active = LevelCatalogue.On(Shelf.TwoPlayers).Count > 0;
         home.btnSpecialLevel.Node.Active = LevelCatalogue.All.Any(level => level.On is Shelf.SpecialPack or Shelf.ExtraPack);
-        AddAttractions(room.AddRow(Place.Top(0, -300, AttractionsWidth, 140)), home, popups);
+        AddAttractions(room.AddRow(Place.Top(0, -300, AttractionsWidth, 140)).FillingInReadingOrder(), home, popups);
     }
 
     /// <summary>Gives the place in it for a paged grid.</summary>

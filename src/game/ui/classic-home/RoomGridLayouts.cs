@@ -25,7 +25,7 @@ public static class RoomGridLayouts
             popUpUnlockLevel = popup,
             iconLocked = RoomParts.LockedPicture,
         });
-        parts.pager.Rect.AddRoundButton("First page", Icons.Back, Place.Center(-430, 0, 92), tab.OnClickHome, Hue.Cream);
+        parts.pager.Rect.AddRoundButton("First page", Icons.Backward, Place.Center(ReadingOrder.AcrossReading(-430), 0, 92), tab.OnClickHome, Hue.Cream);
         return tab;
     }
 

@@ -10,6 +10,8 @@ public static class Icons
     // Onward is the way the language reads.
     public static Sprite Next => Named(Strings.Locale.IsRightToLeft ? "back" : "next");
     public static Sprite Back => Named("back");
+    // Toward where reading began, such as a list's first page.
+    public static Sprite Backward => Named(Strings.Locale.IsRightToLeft ? "next" : "back");
     public static Sprite ArrowRight => Named("arrow-right");
     public static Sprite ArrowDown => Named("arrow-down");
     public static Sprite ArrowLeft => Named("arrow-left");

@@ -37,6 +37,26 @@ public static class ReadingOrder
         }
     }
 
+    extension<T>(T layout) where T : Layout
+    {
+        /// <summary>A row or grid whose order is read: it fills from the right in a right-to-left language.</summary>
+        public T FillingInReadingOrder()
+        {
+            layout.FillsFromRight = Strings.Locale.IsRightToLeft;
+            return layout;
+        }
+    }
+
+    extension(PageScroll pages)
+    {
+        /// <summary>Pages that turn the way the language reads: in a right-to-left one the first is at the right.</summary>
+        public PageScroll TurningInReadingOrder()
+        {
+            pages.RunsFromRight = Strings.Locale.IsRightToLeft;
+            return pages;
+        }
+    }
+
     /// <summary>An offset across a row of buttons that reads first to last: mirrored in a right-to-left language.</summary>
     public static float AcrossReading(float x) => Strings.Locale.IsRightToLeft ? -x : x;
 

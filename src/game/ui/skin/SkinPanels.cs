@@ -71,6 +71,6 @@ public static class SkinPanels
 
         /// <summary>Cells that scroll up and down, as many to a row as fit. Add them to its <c>Content</c>.</summary>
         public ScrollView AddGridList(Place place, Vec2 cellSize, float spacing = 24) => parent.AddScrollView(
-            place, new GridLayout { CellSize = cellSize, Spacing = Vec2.One * spacing, Padding = 16, Align = Align.Top });
+            place, new GridLayout { CellSize = cellSize, Spacing = Vec2.One * spacing, Padding = 16, Align = Align.Top }.FillingInReadingOrder());
     }
 }

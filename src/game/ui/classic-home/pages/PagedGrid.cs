@@ -104,7 +104,8 @@ public abstract class PagedGrid : UIFormBase
         var pitch = parts.dotTabPrefab.Node.Rect.Width + row.Spacing;
         var spare = MathF.Max(0, (totalPages * pitch - row.Rect.Width) / 2);
         row.Node.KillTweens();
-        row.Rect.AnchoredMoveXTo(Math.Clamp(((totalPages - 1) / 2f - shownPage) * pitch, -spare, spare), 0.2f);
+        var offset = Math.Clamp(((totalPages - 1) / 2f - shownPage) * pitch, -spare, spare);
+        row.Rect.AnchoredMoveXTo(row.FillsFromRight ? -offset : offset, 0.2f);
     }
 
     private void Fade(int page, float to)

@@ -27,17 +27,17 @@ public static class PagedGridLayout
     {
         var root = parent.AddRect(name, Place.Center(0, 0, Size.X, Size.Y));
         root.Node.Active = false;
-        var scroll = root.AddPageScroll(Place.Fill(bottom: PagerHeight));
+        var scroll = root.AddPageScroll(Place.Fill(bottom: PagerHeight)).TurningInReadingOrder();
         var pager = root.AddRect("Pager", Place.BottomStrip(PagerHeight));
         var window = pager.AddRect("Dots", Place.Center(0, 0, 520, PagerHeight));
         window.Node.Add<UiMask>();
-        var dots = window.AddRow(Place.Center(0, 0, 490, PagerHeight));
+        var dots = window.AddRow(Place.Center(0, 0, 490, PagerHeight)).FillingInReadingOrder();
         dots.Node.Add<ToggleGroup>();
         scroll.Dots = dots;
         return new(
             root.Node, scroll, Page(cellSize, columns), Dot(), dots, pager.Node,
-            pager.AddRoundButton("Previous page", Icons.ArrowLeft, Place.Center(-322, 0, 100), hue: Hue.Yellow),
-            pager.AddRoundButton("Next page", Icons.ArrowRight, Place.Center(322, 0, 100), hue: Hue.Yellow));
+            pager.AddRoundButton("Previous page", Backward, Place.Center(ReadingOrder.AcrossReading(-322), 0, 100), hue: Hue.Yellow),
+            pager.AddRoundButton("Next page", Onward, Place.Center(ReadingOrder.AcrossReading(322), 0, 100), hue: Hue.Yellow));
     }
 
     /// <summary>Puts the form on its widgets, and has the buttons turn its pages.</summary>
@@ -48,10 +48,13 @@ public static class PagedGridLayout
         return grid.parts.Root.Add(grid);
     }
 
+    private static Sprite Onward => Strings.Locale.IsRightToLeft ? Icons.ArrowLeft : Icons.ArrowRight;
+    private static Sprite Backward => Strings.Locale.IsRightToLeft ? Icons.ArrowRight : Icons.ArrowLeft;
+
     private static UIScreen Page(Vec2 cellSize, int columns) => Node.Template("Page", root =>
     {
         root.Rect.Place = Place.Fill();
-        var grid = root.Rect.AddGrid(Place.Fill(), cellSize, (22, 16), columns);
+        var grid = root.Rect.AddGrid(Place.Fill(), cellSize, (22, 16), columns).FillingInReadingOrder();
         grid.Align = Align.TopLeft;
         grid.Padding = new(Left: (Size.X - columns * cellSize.X - (columns - 1) * grid.Spacing.X) / 2, Top: 20);
         return root.Add(new UIScreen { LevelPage = grid.Node.Add(new LevelPages { GridGroup = grid }) });
