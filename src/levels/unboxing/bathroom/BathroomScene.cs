@@ -3,11 +3,12 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2810, "Bathroom unpacking")]
 public sealed class BathroomScene : RoomScene
 {
-    private const float WholeRoom = 6, CabinetScale = 0.6f, SmallBoxScale = 0.52f, TubScale = 0.7f, CurtainScale = 0.85f;
+    private const float WholeRoom = 6, CabinetScale = 0.6f, SmallBoxScale = 0.52f, TubScale = 0.7f, CurtainScale = 0.85f, Flat = 1;
     private const int CurtainOrder = PlacedOrder + 6;
 
-    // The lamps', rolls' and slippers' places are printed in deeper shades of the tiles: see-through, they were grey.
-    // The glass's is pressed into the bare cream door, so the door reads as waiting for its mirror.
+    // The lamps', rolls' and slippers' places are printed flat in deeper shades of the tiles: see-through they were grey,
+    // and with a trace of their buttons and shades they read as things there. The glass's is pressed flat into the bare
+    // cream door, so the door reads as waiting for its mirror.
     private static readonly Color WallInk = "#B6DCCF", FloorInk = "#EACFC0", DoorInk = "#E9DCC6";
 
     protected override void Build()
@@ -66,7 +67,7 @@ public sealed class BathroomScene : RoomScene
         var cabinetAt = Anchor("cabinet");
         var cabinetShut = Sprite("cabinet-shut", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2);
         var cabinetOpen = Sprite("cabinet-open", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2).Hidden();
-        PrintedGhost("glass", DoorInk, scale: 0.55f / CabinetScale, order: 3, parent: cabinetShut.Node);
+        PrintedGhost("glass", DoorInk, scale: 0.55f / CabinetScale, order: 3, parent: cabinetShut.Node).Material["_FillBlend"] = Flat;
         var cabinetColl = Group("cabinet", cabinetAt.WithZ(0.6f)).Add(new BoxShape { Size = (1.4f, 1.6f) });
         var cabinet = cabinetColl.Node.Add(new PimMirrorFrame
         {
@@ -167,7 +168,7 @@ public sealed class BathroomScene : RoomScene
     {
         var slots = Slots(spots);
         foreach (var at in spots)
-            PrintedGhost(picture, ink, at: at, scale: scale);
+            PrintedGhost(picture, ink, at: at, scale: scale).Material["_FillBlend"] = Flat;
         return [.. spots.Select(_ => Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
         {
             coll2d = sprite.Node.Get<Collider2D>(),
