@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorrel.Engine.Tests;
 
 public sealed class SoundBankTests
@@ -65,6 +67,18 @@ public sealed class SoundBankTests
         const float Rounding = 0.5f / short.MaxValue + 1e-7f;
         Assert.InRange(tune.Left(frame), left - Rounding, left + Rounding);
         Assert.InRange(tune.Right(frame), right - Rounding, right + Rounding);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tunes))]
+    public void ATuneCarriesTheGainThatItsMixMeasures(string name)
+    {
+        var text = Content.ReadText($"music/{name}.txt");
+        var measured = new Score(name, Regex.Replace(text, @" scale=\S+", ""), Sounds.FindRecipe);
+        measured.Render();
+
+        var stored = new Score(name, text, Sounds.FindRecipe).Scale;
+        Assert.True(stored == measured.Scale, $"{name}'s mix measures scale={measured.Scale:R}, not {stored:R}");
     }
 
     [Fact]

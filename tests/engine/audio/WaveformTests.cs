@@ -1,6 +1,6 @@
 namespace Quorrel.Engine.Tests;
 
-// Counts what the whole process allocates, which sounds made elsewhere at the same time would change.
+// Counts what the whole process allocates and holds, which sounds made elsewhere at the same time would change.
 [CollectionDefinition(nameof(WaveformTests), DisableParallelization = true)]
 [Collection(nameof(WaveformTests))]
 public sealed class WaveformTests
@@ -26,5 +26,22 @@ public sealed class WaveformTests
             Assert.InRange(wave.Left(frame), rendered[frame] - Rounding, rendered[frame] + Rounding);
             Assert.Equal(wave.Left(frame), wave.Right(frame));
         });
+    }
+
+    [Fact]
+    public async Task ATuneHoldsItsNotesOnlyAsFarAsTheyArePlayed()
+    {
+        var score = new Score("CampTune", Content.ReadText("music/CampTune.txt"), Sounds.FindRecipe);
+        var before = NativeBuffer<float>.BytesHeld;
+        var rendering = Task.Factory.StartNew(score.Render, TaskCreationOptions.LongRunning);
+        long most = 0;
+        while (!rendering.IsCompleted)
+            most = Math.Max(most, NativeBuffer<float>.BytesHeld - before);
+        var tune = await rendering;
+
+        // Its 22 notes rendered whole take 9.7 MB; as far as they are played, 4.4 MB, and then the scratch for one.
+        Assert.Equal(Waveform.FramesIn(score.Length), tune.Frames);
+        Assert.InRange(most, 1 << 20, 6 << 20);
+        Assert.Equal(before, NativeBuffer<float>.BytesHeld);
     }
 }

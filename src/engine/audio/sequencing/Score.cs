@@ -11,7 +11,8 @@ internal sealed class Score
     private readonly List<Staff> staves = [];
     private float tempo = 100, beats = 4, swing, room, gain = 1;
 
-    // Measuring the mix costs a rendering of it, so a tune that is played again reuses its gain.
+    // Measuring the mix costs a rendering of it, holding every note through both: so a score may carry its gain in its
+    // heading, and a tune that is played again reuses it.
     private float scale = float.NaN;
 
     public Score(string name, string text, Func<string, Recipe?> findInstrument)
@@ -37,16 +38,18 @@ internal sealed class Score
 
     public float Length => (float)Seconds(chords.Count);
 
+    /// <summary>The gain applied to the whole mix: given by the heading, or else measured at the first rendering.</summary>
+    internal float Scale => scale;
+
     /// <summary>True unless the score is marked "once": the last notes of a loop ring on into its start.</summary>
     public bool IsLoop { get; private set; } = true;
 
     public Waveform Render()
     {
         var frames = Waveform.FramesIn(Length);
-        List<NativeBuffer<float>> sounds = [];
-        try
+        var (notes, sounds) = Arrange();
+        using (sounds)
         {
-            var notes = Arrange(sounds);
             if (float.IsNaN(scale))
                 scale = Level(notes, frames);
 
@@ -66,11 +69,6 @@ internal sealed class Score
                 }
             }
             return new Waveform(pairs, sides: 2);
-        }
-        finally
-        {
-            foreach (var sound in sounds)
-                sound.Dispose();
         }
     }
 
@@ -118,13 +116,13 @@ internal sealed class Score
     }
 
     /// <summary>
-    /// Every note of every staff, in the order they are mixed, each instrument rendered once at each pitch into one of
-    /// <paramref name="sounds"/>, which the caller frees.
+    /// Every note of every staff, in the order they are mixed, and their sounds, which the caller frees: each instrument
+    /// rendered once at each pitch.
     /// </summary>
-    private List<Note> Arrange(List<NativeBuffer<float>> sounds)
+    private (List<Note> Notes, NativeBuffer<float> Sounds) Arrange()
     {
-        Dictionary<(Recipe, int), NativeBuffer<float>> rendered = [];
-        List<Note> arranged = [];
+        List<(Recipe Instrument, int Pitch, int Start, int Frames, int Fade, float Left, float Right)> placed = [];
+        Dictionary<(Recipe, int), int> played = [];
         foreach (var (number, staff) in staves.Index())
         {
             var random = new Random(number);
@@ -140,18 +138,33 @@ internal sealed class Score
                 var share = strength / MathF.Sqrt(pitches.Length);
                 foreach (var (index, pitch) in pitches.Index())
                 {
-                    if (!rendered.TryGetValue((staff.Instrument, pitch), out var sound))
-                    {
-                        rendered[(staff.Instrument, pitch)] = sound = new NativeBuffer<float>(staff.Instrument.Frames);
-                        sounds.Add(sound);
-                        staff.Instrument.Render(sound.Span, pitch);
-                    }
                     var frame = Waveform.FramesIn(Seconds(start) + index * staff.Strum);
-                    arranged.Add(new Note(sound, frame, frames, fade, share * left, share * right));
+                    placed.Add((staff.Instrument, pitch, frame, frames, fade, share * left, share * right));
+                    played[(staff.Instrument, pitch)] = Math.Max(played.GetValueOrDefault((staff.Instrument, pitch)), frames);
                 }
             }
         }
-        return arranged;
+
+        // Most notes end well before the instrument's whole sound does, so only the longest stretch played is kept: a
+        // tune holds a third to two thirds less while it is mixed. One block for them all is given back whole when freed,
+        // where many smaller ones would leave holes in the allocator's heap.
+        var sounds = new NativeBuffer<float>(played.Values.Sum());
+        Dictionary<(Recipe, int), int> offsets = [];
+        using (var scratch = new NativeBuffer<float>(staves.Max(staff => staff.Instrument.Frames)))
+        {
+            var offset = 0;
+            foreach (var ((instrument, pitch), length) in played)
+            {
+                var whole = scratch.Span[..instrument.Frames];
+                whole.Clear();
+                instrument.Render(whole, pitch);
+                whole[..length].CopyTo(sounds.Span[offset..]);
+                offsets[(instrument, pitch)] = offset;
+                offset += length;
+            }
+        }
+        return ([.. placed.Select(note => new Note(
+            sounds, offsets[(note.Instrument, note.Pitch)], note.Start, note.Frames, note.Fade, note.Left, note.Right))], sounds);
     }
 
     /// <summary>Adds the notes that sound in a block. What passes the end comes round to the start of a loop, or else is lost.</summary>
@@ -165,7 +178,7 @@ internal sealed class Score
             if (start >= frames)
                 continue;
             var length = IsLoop ? note.Frames : Math.Min(note.Frames, frames - start);
-            var sound = note.Sound.Span;
+            var sound = note.Sounds.Span[note.Offset..];
 
             // Each lap of a loop puts a later stretch of the note at the same places.
             for (var shift = start; from - shift < length; shift -= frames)
@@ -198,6 +211,7 @@ internal sealed class Score
         swing = options.Value("swing") ?? swing;
         room = options.Value("room") ?? room;
         gain = options.Value("gain") ?? gain;
+        scale = options.Value("scale") ?? scale;
         IsLoop = !options.Flag("once");
         options.Finish();
     }
@@ -206,6 +220,9 @@ internal sealed class Score
         .Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
         .Select(bar => bar.Split(' '));
 
-    /// <param name="Sound">The instrument's whole note at this pitch, of which the first <paramref name="Frames"/> are played.</param>
-    private readonly record struct Note(NativeBuffer<float> Sound, int Start, int Frames, int FadeFrames, float Left, float Right);
+    /// <param name="Offset">
+    /// Where the instrument's note at this pitch lies in <paramref name="Sounds"/>, as far as it is ever played; the first
+    /// <paramref name="Frames"/> are.
+    /// </param>
+    private readonly record struct Note(NativeBuffer<float> Sounds, int Offset, int Start, int Frames, int FadeFrames, float Left, float Right);
 }
