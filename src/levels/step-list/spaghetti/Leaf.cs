@@ -3,19 +3,16 @@ using static Marrowin.Cooking.Spageti.SpagetiSound;
 namespace Marrowin.Cooking.Spageti;
 
 /// <summary>A bunch of basil: on the board its leaves are pulled off by hand, one by one; a knife on it is a mistake.</summary>
-public sealed class Leaf : ItemMovingBase
+public sealed class Leaf : BoardPiece
 {
     public State state;
     public List<LeafFail> leaves = [];
     public ClipPlayer? animaScale;
-    public required Board board;
     public HintText hintText_1 = new();
 
     public enum State { Idle, InBoard, Cut, Done }
 
     public override bool IsCanMove => state is State.Idle or State.Cut;
-
-    public override bool IsDone => collider is { Enabled: false };
 
     public override bool OnTake(IItemMoving item)
     {
@@ -38,29 +35,10 @@ public sealed class Leaf : ItemMovingBase
         Play(Fx.LeafCut);
     }
 
-    public override void OnDrop()
-    {
-        base.OnDrop();
-        OnBack();
-    }
-
-    public override void OnDone()
-    {
-        base.OnDone();
-        Level.CheckStep(0.4f);
-        board.CheckHint();
-    }
-
     public override void OnClickDown()
     {
         base.OnClickDown();
         Play(Fx.Click);
-    }
-
-    public override void OnClickTake()
-    {
-        base.OnClickTake();
-        Play(Fx.Take);
     }
 
     public override void ChangeState<T>(T state)
