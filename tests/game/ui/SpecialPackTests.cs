@@ -29,6 +29,27 @@ public class SpecialPackTests
         Assert.Equal(!fromTheRight, gift.Right <= words.Left + 1 && words.Right < button.Left);
     }
 
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void The_pack_unlocked_strips_go_button_keeps_its_words_off_its_rounded_ends(string language)
+    {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
+        PackNoticeLayouts.AddUnlockNotice(UiCanvas.Overlay());
+        world.Step();
+        var go = Scenes.FindNode("Pack notice", includeInactive: true)!.Get<UINotiSpecialLevelUnlocked>().buttonGoToSpecial;
+        var caption = go.Node.AllBelow<Label>().Single();
+        // Both are centred on the button's middle.
+        var (words, face, text) = (caption.TextArea, caption.Node.Parent!.Rect.Area, caption.Text);
+        Strings.Locale = Locale.English;
+
+        // The ends are half circles; their deepest third is curve, not face.
+        var end = face.Height * 0.3f;
+        Assert.True(words.Left >= face.Left + end && words.Right <= face.Right - end, $"{text}: {words} on {face}");
+    }
+
     [Fact]
     public void The_file_keeps_its_nested_form_and_follows_a_pack_that_changes_size()
     {

@@ -30,6 +30,8 @@ public static class PackNoticeLayouts
         bubble.AddHeading("PackUnlocked", Place.Fill(140, 230, 14, 14));
         root.AddIcon(Icons.Gift, Place.Left(60, 6, 160, 160));
         var go = root.AddTextButton("Go to pack", "PackGo", Place.Right(-110, 0, 220, 130), hue: Hue.Violet);
+        // So short a button is mostly its rounded ends: the words keep to its straight middle.
+        go.Caption.Rect.Place = Place.Fill(40, 40, 10, 22);
         // The strip first: setting a part's place lays its own parts out afresh.
         root.FacingReading();
         bubble.FacingReading();
