@@ -35,7 +35,11 @@ public sealed class FootballScene : SlotScene
             // Every other tile is mirrored so that its tufts and flowers do not repeat in step.
             if (tile % 2 == 0)
                 lawn.Node.LocalScale = (-1, 1, 1);
+            // The touchlines run up every tile and fade out on the one that meets the park.
+            Sprite(tile == 1 ? "pitch-lines-end" : "pitch-lines", at: lawn.Node.LocalPosition, order: BackdropOrder + 1).SortingLayer = -1;
         }
+        // The first passer kicks off from the middle of the halfway line.
+        Sprite("kick-off", at: (0, Bottom, 60), order: BackdropOrder + 1).SortingLayer = -1;
         var top = Bottom + RowGap * Rows.Length;
 
         var ball = Sprite("ball", scale: 0.32f, order: (int)BallOrder);
