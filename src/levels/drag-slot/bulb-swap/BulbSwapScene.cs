@@ -9,6 +9,9 @@ public sealed class BulbSwapScene : BulbScene
     // The socket hangs mid-wall, where the eye finds its dust first.
     protected override float Drop => 0.8f;
 
+    // Large enough to read as a lamp's fitting under its dust from across the room.
+    protected override float SocketScale => 1.3f;
+
     private static readonly Vec2 BoxAt = (-1.7f, -3.85f), BulbInBoxAt = (-1.7f, -2.95f), BackOfBox = (0, 0.95f);
 
     private static T Unseen<T>(T zone) where T : Component => zone.Marked(layer: "Ignore Raycast");
@@ -27,7 +30,7 @@ public sealed class BulbSwapScene : BulbScene
         camera.PointerMask = ~BrantleLayer.GetLayerMask(BrantleLayer.IgnoreRaycast);
         var duck = Duck(hopFrom: (-0.8f, -2.6f));
         Onlooker(at: (-0.05f, -3.8f), scale: 0.7f, order: DecorOrder + 10);
-        var dust = Sprite("dust", at: SocketAt + (0, -0.1f), scale: 0.8f, order: SocketOrder + 1);
+        var dust = Sprite("dust", at: SocketAt + (0, -0.1f * SocketScale), scale: 0.8f * SocketScale, order: SocketOrder + 1);
         // The room is dim until a bulb lights it.
         Sprite("dusk", order: DecorOrder + 5).Node.LocalScale = (10, 18, 1);
 

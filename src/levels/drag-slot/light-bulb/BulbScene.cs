@@ -6,6 +6,9 @@ public abstract class BulbScene : SlotScene
     /// <summary>How much lower than usual the socket hangs on its cord.</summary>
     protected virtual float Drop => 0;
 
+    /// <summary>How much larger than usual the socket is drawn.</summary>
+    protected virtual float SocketScale => 1;
+
     protected Vec2 SocketAt => (0, 2.3f - Drop);
 
     /// <summary>Where the bulb stands screwed fully in, and where it hangs loose at the socket's mouth.</summary>
@@ -25,9 +28,9 @@ public abstract class BulbScene : SlotScene
         Decor("frame", at: (1.75f, 1.9f), angle: -3);
         // The cord runs from above the view down into the socket's cap.
         const float CordTop = 5.25f, CordLength = 2.6f;
-        var cordEnd = SocketAt.Y + 0.35f;
+        var cordEnd = SocketAt.Y + 0.35f * SocketScale;
         Decor("cord", at: (0, (CordTop + cordEnd) / 2)).Node.LocalScale = (1, (CordTop - cordEnd) / CordLength, 1);
-        Sprite("socket", at: SocketAt, order: SocketOrder);
+        Sprite("socket", at: SocketAt, scale: SocketScale, order: SocketOrder);
         return camera;
     }
 
