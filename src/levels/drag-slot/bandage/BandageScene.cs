@@ -14,7 +14,8 @@ public sealed class BandageScene : SlotScene
         Decor("cushion", at: (0.1f, 0.65f));
         var leg = Sprite("leg", at: (-0.3f, 1.25f), order: 0);
         Sprite("scrape", at: (SorePlace.X + 0.3f, SorePlace.Y - 1.25f), order: 1, parent: leg.Node);
-        Ghost("bandage-new", at: SorePlace, order: 2);
+        // The fresh bandage's place, dashed in cream so that it shows on the brown leg once the old one is off.
+        Sprite("bandage-place", at: SorePlace, order: 2).Node.Add<PlaceMark>();
         Decor("kit", at: (-1.5f, -3.35f));
         Decor("cotton", at: (1.6f, -3.9f), angle: -8);
         Decor("tube", at: (1.45f, 2.7f), angle: 12);
