@@ -28,8 +28,10 @@ public sealed class KitchenSortScene : LevelScene
     private readonly List<BoxHolder> boxes = [];
     private Sound put = Sounds.Put;
 
-    // The places are printed solid in a deeper shade of what they lie on, set by each variant, rather than grey smudges.
+    // The places are printed solid in a deeper shade of what they lie on, set by each variant, rather than grey smudges;
+    // a variant may print them flatter still, where what shows through of the things' own colours reads as ghosts.
     private Color print;
+    private float? printFlat;
 
     protected override void Build()
     {
@@ -73,7 +75,8 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Garden, cameraSize: 10);
         put = Sounds.PutPlate;
-        print = "#D3E2EA";
+        // Cream enamel plates, the food printed on them in a deeper cream.
+        (print, printFlat) = ("#E6C89A", 0.9f);
         var stand = Group("grill stand", (0, -0.2f));
         // The grill rises, the dishes come in and the food falls from above: each is judged once it is in.
         grill = Group("grill", parent: stand);
@@ -112,14 +115,16 @@ public sealed class KitchenSortScene : LevelScene
             Rect.FromCorners((besideGrill, middle), (edge, lawnTop)), Rect.FromCorners((besideGrill, frontTop), (edge, middle)),
             .. Enumerable.Range(0, 3).Select(k => Rect.FromCorners((-edge + k * edge * 2 / 3, dishesTop), (-edge + (k + 1) * edge * 2 / 3, frontTop))),
         ];
-        // Once the food has landed, a sausage is carried to the dish that shows sausages.
-        var (sausage, sausageDish) = (items[0].Node, dishes[0].Node);
+        // Once the food has landed, a sausage is carried by its end to its print on the dish, so that it shows beside the
+        // finger.
+        var sausage = items[0];
+        var (end, endOnDish) = (Point(-0.8f, 0, sausage.Node), Point(-0.8f, 0, sausage.targetHolder!.Node));
         var raised = false;
         ShowMove(() =>
         {
             var top = Camera.Main.Size;
             raised |= items.Any(item => item.Node.Y > top);
-            return raised && items.All(item => item.Node.Y < top && !item.Node.IsTweening) ? [sausage, sausageDish] : [];
+            return raised && items.All(item => item.Node.Y < top && !item.Node.IsTweening) ? [end, endOnDish] : [];
         });
         return "Grill";
     }
@@ -261,7 +266,11 @@ public sealed class KitchenSortScene : LevelScene
         {
             var place = Group($"place-{k}", at, node).Add(new Holder());
             if (ghost is not null)
-                PrintedGhost(ghost, print, scale: scale / node.LocalScale.X, order: BehindOrder + 2, parent: place.Node);
+            {
+                var printed = PrintedGhost(ghost, print, scale: scale / node.LocalScale.X, order: BehindOrder + 2, parent: place.Node);
+                if (printFlat is { } flat)
+                    printed.Material["_FillBlend"] = flat;
+            }
             box.holders.Add(place);
         }
         boxes.Add(box);
