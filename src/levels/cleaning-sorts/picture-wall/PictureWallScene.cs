@@ -29,11 +29,11 @@ public sealed class PictureWallScene : LevelScene
             pics = [.. fallen, crooked],
             starEffect = Effect(ParticlePresets.Stars(), (0, 1.6f)),
         });
-        // The boat lies highest on the floor: taken by its lower edge, it shows above the finger, and the whole hand stays on
-        // the screen rather than running off its foot.
-        var boat = level.pics[3].Node;
-        var lower = -0.35f * boat.Get<SpriteRenderer>().Size.Y;
-        ShowMove(Point(0, lower, boat), Point(0, lower, level.pics[3].placeHolder));
+        // The portrait stands at the left end of the heap with the bare floor in front of it: taken by its lower edge, the
+        // bear shows above the finger and the palm lies on the floor, over none of the other pictures.
+        var portrait = level.pics[0];
+        var lower = -0.33f * portrait.Node.Get<SpriteRenderer>().Size.Y;
+        ShowMove(Point(0, lower, portrait.Node), Point(0, lower, portrait.placeHolder));
     }
 
     private PictrueSortAndRotateControler Picture(string name, Vec2 at, float angle, float crooked, bool hung)
@@ -41,7 +41,10 @@ public sealed class PictureWallScene : LevelScene
         var picture = $"pic-{name}";
         var hook = Anchor($"hook-{name}");
         // A solid tan print, like the unfaded patch a picture leaves on wallpaper, so each place reads on the pale wall.
-        var place = PrintedGhost(picture, "#C9A27A", hook).Node;
+        // Flat enough that what shows of the picture's own lines does not read as a faded picture already hanging there.
+        var print = PrintedGhost(picture, "#C9A27A", hook);
+        print.Material["_FillBlend"] = 0.94f;
+        var place = print.Node;
         var frame = Sprite(picture, at, angle: angle, order: hung ? HungOrder : 25);
         frame.Node.Add(new PolygonShape { Friction = 0.8f });
         frame.Node.Add(new Body2D { AngularDrag = 4, Kind = hung ? BodyKind.Kinematic : BodyKind.Dynamic });
