@@ -21,9 +21,9 @@ public sealed class CatBlocksScene : LevelScene
         ("ginger", ["##", "##", ".#"], (-1.9f, -1.6f)),
         ("snowy", ["##.", "###"], (0, -1.45f)),
         ("rosy", ["..#", "..#", "###"], (1.9f, -1.6f)),
-        ("cream", [".#", "##", ".#", ".#"], (-1.9f, -3.75f)),
-        ("smoky", ["##", ".#", ".#", ".#"], (0, -3.75f)),
-        ("sunny", ["#.", "##", "#.", "#."], (1.9f, -3.75f)),
+        ("cream", [".#", "##", ".#", ".#"], (-2.05f, -3.75f)),
+        ("smoky", ["##", ".#", ".#", ".#"], (0.55f, -3.75f)),
+        ("sunny", ["#.", "##", "#.", "#."], (2.05f, -3.75f)),
     ];
 
     private static readonly (string Name, int Row, int Column)[] Yarn =
@@ -43,12 +43,12 @@ public sealed class CatBlocksScene : LevelScene
         var fixedBlocks = Yarn.Select(y => Cat($"yarn-{y.Name}", ["#"], default)).ToList();
         foreach (var block in blocks.Concat(fixedBlocks))
             block.Node.Layer = layer;
-        // The ginger cat is taken by the right edge of its middle, so that its head shows beside the finger and the palm
-        // lies over the floor between it and the cats around; the finger ends on the same edge of that cell's cubby, one
-        // row down and one across from the shelf's top left.
-        var grip = new Vec2(0.4f, 0.05f);
-        var cubby = cubbies[Width + 1] + grip * Cell;
-        ShowMove(Point(1 + grip.X, -1 + grip.Y, blocks[0].Node), Point(cubby.X, cubby.Y));
+        // The snowy cat is taken by the lower edge of its rump, so that the whole cat shows above the finger and the palm
+        // lies on the rug between the rows, where the floor is widest; the finger ends on the same edge of that cell's
+        // cubby, one row down and two across from the shelf's top left.
+        var grip = new Vec2(-0.2f, -0.3f);
+        var cubby = cubbies[Width + 2] + grip * Cell;
+        ShowMove(Point(grip.X, -1 + grip.Y, blocks[1].Node), Point(cubby.X, cubby.Y));
 
         Root.Add(new Level173
         {
