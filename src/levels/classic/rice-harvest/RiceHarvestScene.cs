@@ -9,13 +9,13 @@ public sealed class RiceHarvestScene : FieldScene
         var rig = new Rig(Sheet).Part("harvester").Part("reel", "harvester", at: (0, 0.55f))
             .Clips(new Clip(Lv164_Mower.MOWER_RUN, 0.25f).Looping().ScaleY("reel", 1, 0.4f, 1).Scale("harvester", 1, 1.02f, 1));
         // Up the ramp, its header still clear of the field, so the hand that takes it stays whole above the bottom edge.
-        var (look, body, blade) = Machine(rig, at: (1.3f, -2.85f));
+        var (look, body, blade) = Machine(rig, at: (1, -2.85f));
         var sheaf = SpriteTemplate("sheaf", order: 3);
 
         var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
         // The finger takes the harvester by its right track, so the hand hangs beside it and the machine shows.
         var grip = (X: 0.4f, Y: -0.6f);
-        ShowMove(Point(grip.X, grip.Y, look.Node), Point(1.3f + grip.X, -0.5f + grip.Y), Point(grip.X, 1 + grip.Y)).StaysInSight = true;
+        ShowMove(Point(grip.X, grip.Y, look.Node), Point(1 + grip.X, -0.5f + grip.Y), Point(grip.X, 1 + grip.Y)).StaysInSight = true;
         Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
             new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" });
         var harvest = Root.Add(new Level164
