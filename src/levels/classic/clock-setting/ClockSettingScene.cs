@@ -18,10 +18,8 @@ public sealed class ClockSettingScene : LevelScene
 
         Sprite("display", at: (0.7f, -3.5f));
         Onlooker(at: (-1.8f, -4.35f), scale: 0.8f);
-        // The hand starts at a random time: points carried by it keep the sweep on it. The finger takes it halfway
-        // along, inside the ring of figures, so the hour it points to shows beside the finger.
-        const float Hold = 0.65f;
-        ShowMove([.. new[] { 0f, 30f, 60f, 90f }.Select(turn => Vec2.FromAngle(90 - turn) * Hold).Select(at => Point(at.X, at.Y, minuteHand))]);
+        // The hand starts at a random time: stops carried by it keep the sweep on it.
+        ShowMove([.. new[] { 0f, 30f, 60f, 90f }.Select(turn => Group("guide stop", parent: minuteHand.Node).Add(new Lv131_GuideStop { turn = turn }).Node)]);
         Root.Add(new Level131
         {
             clockSample = Root.Add(new Lv131_ClockSample { timeTxt = Figures("", at: (0.7f, -3.5f), size: 150, "#B5F5C0") }),
