@@ -29,6 +29,47 @@ public class RoomPieceTests
         Assert.True(first.IsCorrect);
     }
 
+    /// <summary>
+    /// The kitchen's pot and kettle share the ring and the trivet; the nursery's ball and duck, the family room's book
+    /// and board game, and the playroom's console and shoes share cubbies.
+    /// </summary>
+    [Theory]
+    [InlineData(2801)]
+    [InlineData(2803)]
+    [InlineData(2807)]
+    [InlineData(2809)]
+    public void A_shared_place_loses_its_print_once_a_piece_of_another_shape_takes_it(int scene)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(scene)!);
+        var level = Scenes.Find<RoomLevel>()!;
+        // The playroom's box opens once its papers are in the bin.
+        var papers = (level as PimPlovarRoomLevel3)?.trashes ?? [];
+        foreach (var paper in papers.OrderByDescending(paper => paper.spriteRenderer.SortingOrder))
+        {
+            game.Hand.WaitUntil(() => paper.coll2d.Enabled);
+            game.Hand.Drag(paper, to: paper.target);
+        }
+        Unpacking.Empty(game.Hand, level.boxGifts[0]);
+        game.Run(0.5f);
+        var sharing = level.items.OfType<PimRoomItemWithSlot>().GroupBy(item => item.slots[0])
+            .First(group => group.Select(item => ((SpriteRenderer)item.sprite).Sprite!.Name).Distinct().Count() > 1).ToArray();
+        var slots = sharing[0].slots;
+        var prints = Scenes.All<PlaceMark>().Select(mark => mark.Node.Get<SpriteRenderer>()).ToArray();
+        bool Printed(PimSlotItemSort slot) => prints.Any(print => print.Enabled && Vec2.Distance(print.Node.XY, slot.Node.XY) < 0.6f);
+        Assert.All(slots, slot => Assert.True(Printed(slot)));
+
+        // Taken in the reverse order of the prints, so that some piece goes where another's print is.
+        foreach (var (piece, slot) in sharing.OrderByDescending(item => item.sprite.SortingOrder).Zip(slots.Reverse()))
+        {
+            game.Hand.WaitUntil(() => piece.IsFloating);
+            game.Hand.Drag(piece, to: slot.Node);
+            game.Run(0.5f);
+            Assert.True(piece.IsCorrect);
+            Assert.False(Printed(slot));
+        }
+    }
+
     [Fact]
     public void What_goes_in_the_wardrobe_goes_in_only_while_its_door_stands_open()
     {

@@ -5,10 +5,8 @@ public sealed class BedroomScene : RoomScene
 {
     private const float WholeRoom = 6, PillowScale = 0.5f, BookScale = 0.56f, RabbitScale = 0.45f;
 
-    // Places are printed solid in shades of what they lie on: see-through, they darkened into grey shapes. The books' and
-    // pillows' prints are flatter still, since a trace of their stars and buttons made them read as books and pillows
-    // already there.
-    private const float FlatPrint = 0.95f;
+    // Places are printed flat in shades of what they lie on: see-through, they darkened into grey shapes, and any trace
+    // of the books' stars or the pillows' buttons made them read as books and pillows already there.
     private static readonly Color WallInk = "#D8CCEA", FloorInk = "#E2C39A", RugInk = "#F0C4BA", BedInk = "#D6C8EE";
 
     protected override void Build()
@@ -25,7 +23,7 @@ public sealed class BedroomScene : RoomScene
         var bookSlots = Slots(bookSpots);
         var books = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Shelved("furniture/book", box, BookScale, bookSpots, bookSlots, tint, order: 3, Sounds.Page)).ToArray();
         foreach (var spot in bookSpots)
-            PrintedGhost("furniture/book", WallInk, at: spot, scale: BookScale).Material["_FillBlend"] = FlatPrint;
+            FlatPrint("furniture/book", WallInk, at: spot, scale: BookScale);
 
         // The pillows share the two places at the head of the bed, and rest at a tilt.
         var pillowSpots = new[] { Anchor("pillow-left"), Anchor("pillow-right") };
@@ -33,7 +31,7 @@ public sealed class BedroomScene : RoomScene
         var rests = pillowSpots.Select(spot => InPlace("furniture/cushion", spot, PillowScale, order: PlacedOrder + 1)).ToArray();
         var pillows = new[] { "#FFFFFF", "#E4D8F7" }.Select(tint => Pillow(box, pillowSlots, rests, tint)).ToArray();
         foreach (var spot in pillowSpots)
-            PrintedGhost("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60).Material["_FillBlend"] = FlatPrint;
+            FlatPrint("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60);
 
         var chair = Piece("furniture/chair", box, 0.55f, Anchor("chair"), ink: FloorInk);
         chair.placeSfx = Sounds.PutWood;

@@ -5,11 +5,11 @@ public sealed class DollhouseScene : RoomScene
 {
     private const float WholeView = 6.6f, PlayView = 6, BoxScale = 0.85f, JumpHeight = 2;
 
-    // Each floor's places are printed solid in a shade of its wall: see-through, they made grey furniture, and the stove
-    // and fridge a dark block in the kitchen. The kitchen's is paler than its tiles, as a deeper one took on the fridge's
-    // teal and read as a pale fridge.
-    private static readonly Color KitchenInk = "#F4FBFA", LivingInk = "#D9CFBF", BedroomInk = "#D2C2EC";
-    private const float KitchenBlend = 0.88f, LivingBlend = 0.92f, BedroomBlend = 0.95f;
+    // Each floor's places are printed flat in a shade deeper than its wall, and what stands on a piece a shade deeper
+    // again: see-through, they made grey furniture, and any trace of the stove's knobs, the fridge's handles or the
+    // duvet's stars made them read as pale furniture already there.
+    private static readonly Color KitchenInk = "#BCE2DC", PotInk = "#A3D2CB", LivingInk = "#D9CFBF", CushionInk = "#C8BBA6";
+    private static readonly Color BedroomInk = "#D2C2EC";
 
     protected override void Build()
     {
@@ -28,15 +28,15 @@ public sealed class DollhouseScene : RoomScene
         boxes[2].Node.Active = false;
 
         var stove = Thrown(Piece("furniture/stove", boxes[0], 0.7f, Anchor("stove"), ink: KitchenInk), Sounds.PutMetal);
-        var pot = Thrown(Piece("tools/pot", boxes[0], 0.4f, Anchor("pot"), ink: KitchenInk), Sounds.PutMetal, after: stove);
+        var pot = Thrown(Piece("tools/pot", boxes[0], 0.4f, Anchor("pot"), ink: PotInk), Sounds.PutMetal, after: stove);
         var fridge = Thrown(Piece("furniture/fridge", boxes[0], 0.6f, Anchor("fridge"), ink: KitchenInk), Sounds.Thud);
         var sofa = Thrown(Piece("furniture/sofa", boxes[1], 0.6f, Anchor("sofa"), ink: LivingInk), Sounds.Thud);
-        var cushion = Thrown(Piece("furniture/cushion", boxes[1], 0.56f, Anchor("cushion"), ink: LivingInk), Sounds.Cloth, after: sofa);
+        var cushion = Thrown(Piece("furniture/cushion", boxes[1], 0.56f, Anchor("cushion"), ink: CushionInk), Sounds.Cloth, after: sofa);
         var lamp = Thrown(Piece("furniture/lamp", boxes[1], 0.7f, Anchor("lamp"), ink: LivingInk), Sounds.Switch);
         var bed = Thrown(Piece("furniture/bed", boxes[2], 0.55f, Anchor("bed"), ink: BedroomInk), Sounds.Thud);
         var drawers = Thrown(Piece("furniture/drawers", boxes[2], 0.45f, Anchor("drawers"), ink: BedroomInk), Sounds.PutWood);
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.46f, order: PlacedOrder - 2);
-        PrintedGhost("furniture/picture", BedroomInk, at: hung.XY, scale: 0.46f).Material["_FillBlend"] = BedroomBlend;
+        FlatPrint("furniture/picture", BedroomInk, at: hung.XY, scale: 0.46f);
         var picture = Thrown(Piece("furniture/picture", boxes[2], 0.46f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -44,19 +44,12 @@ public sealed class DollhouseScene : RoomScene
             placeholders = [hung],
             isDeactiveImmediately = true,
         }), Sounds.Knock);
-        foreach (var kitchen in new[] { stove, pot, fridge })
-            kitchen.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = KitchenBlend;
-        // Less of the sofa's teal comes through, which had turned its place green-grey on the beige wall.
-        foreach (var living in new[] { sofa, cushion, lamp })
-            living.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = LivingBlend;
-        // A trace of the duvet's stars and the drawers' knobs made their places read as lilac furniture already there.
-        foreach (var bedroom in new[] { bed, drawers })
-            bedroom.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = BedroomBlend;
         foreach (var furniture in new[] { stove, fridge, sofa, bed, drawers })
             furniture.minLayer = PlacedOrder - 3;
-        // What stands on a piece shows its place over that piece's.
+        // What stands on a piece shows its place over that piece, placed or not: under it, the stove hid half the pot's
+        // place and the sofa all the cushion's.
         foreach (var onTop in new[] { pot, cushion })
-            onTop.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder + 1;
+            onTop.placeholders[0].Get<SpriteRenderer>().SortingOrder = PlacedOrder - 2;
 
         boxes[0].firstList = [stove, fridge];
         boxes[0].finalList = [pot];

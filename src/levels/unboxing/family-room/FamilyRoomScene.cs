@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2807, "Family room unpacking")]
 public sealed class FamilyRoomScene : RoomScene
 {
-    private const float WholeRoom = 6, LampScale = 0.6f, CubbyScale = 0.56f, Flat = 1;
+    private const float WholeRoom = 6, LampScale = 0.6f, CubbyScale = 0.56f;
 
     // Places are printed solid, since see-through ones darken into grey blocks over the rail and the cubbies, and flat, a
     // shade of what they lie on: with any trace of their cushions, shades or stars they read as pale things already there.
@@ -20,7 +20,6 @@ public sealed class FamilyRoomScene : RoomScene
         Group("sign").Add(new PimLightEffect { ledOn = lit, ledOff = dark, timeChangeSprite = 0.6f });
 
         var sofa = Piece("furniture/sofa", box, 0.7f, Anchor("sofa"), ink: RoomInk);
-        sofa.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
         sofa.minLayer = PlacedOrder - 3;
         sofa.placeSfx = Sounds.Thud;
 
@@ -30,7 +29,7 @@ public sealed class FamilyRoomScene : RoomScene
         var litLamps = lampSpots.Select(LitLamp).ToArray();
         var lamps = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/lamp", box, LampScale, lampSlots, litLamps, SnapType.SnapDeactive, Sounds.Switch)).ToArray();
         foreach (var spot in lampSpots)
-            PrintedGhost("furniture/lamp", RoomInk, at: spot, scale: LampScale).Material["_FillBlend"] = Flat;
+            FlatPrint("furniture/lamp", RoomInk, at: spot, scale: LampScale);
 
         // The cabinet's cubbies take a book and a board game, either in either.
         var cabinet = Anchor("cabinet");
@@ -43,13 +42,13 @@ public sealed class FamilyRoomScene : RoomScene
             var shown = cubbies.Select(cubby => InPlace(picture, cubby, CubbyScale, order: 3)).ToArray();
             return Slotted(picture, box, CubbyScale, cubbySlots, shown, SnapType.DeactiveImmediately, Sounds.PutWood);
         }).ToArray();
-        PrintedGhost("furniture/book", CubbyInk, at: cubbies[0], scale: CubbyScale, order: 2).Material["_FillBlend"] = Flat;
-        PrintedGhost("tools/box-shut", CubbyInk, at: cubbies[1], scale: CubbyScale, order: 2).Material["_FillBlend"] = Flat;
+        var bookPrint = FlatPrint("furniture/book", CubbyInk, at: cubbies[0], scale: CubbyScale, order: 2);
+        var boxPrint = FlatPrint("tools/box-shut", CubbyInk, at: cubbies[1], scale: CubbyScale, order: 2);
+        ClearedWhenTaken(inside, (bookPrint, cubbySlots[0]), (boxPrint, cubbySlots[1]));
 
         // The cat comes to its bed once the bed is down.
         var bedAt = Anchor("catbed");
         var catBed = Piece("cat-bed", box, 0.6f, bedAt, ink: RugInk);
-        catBed.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
         catBed.placeSfx = Sounds.PutSoft;
         var cat = Puppet(CatRig(), at: Anchor("cat").WithZ(0.5f), clip: "rest", order: PlacedOrder + 1);
         cat.Node.LocalScale = Vec3.All(0.45f);
@@ -61,7 +60,7 @@ public sealed class FamilyRoomScene : RoomScene
         });
 
         var snakeAt = Anchor("snake");
-        PrintedGhost("snake-coil", RugInk, at: snakeAt, scale: 0.6f).Material["_FillBlend"] = Flat;
+        FlatPrint("snake-coil", RugInk, at: snakeAt, scale: 0.6f);
         var snake = Snake(box, snakeAt);
 
         box.firstList = [sofa, catBed];

@@ -5,9 +5,9 @@ public sealed class LivingRoomScene : RoomScene
 {
     private const float WholeRoom = 6, CushionScale = 0.55f;
 
-    // Every place is printed in a deeper shade of what it lies on, and what stands on another piece an order above that
-    // one's: see-through, they darkened into grey blocks where they crossed. The sofa's is flatter than most, or its
-    // teal comes through green-grey.
+    // Every place is printed flat in a deeper shade of what it lies on, and what stands on another piece an order above
+    // that one's: see-through, they darkened into grey blocks where they crossed, and with a trace of the sofa's
+    // cushions or the teddy's face they read as pale furniture already there.
     private static readonly Color SofaInk = "#F0E0C6", CushionInk = "#E4D2B6", FloorInk = "#DDBD8E", TopInk = "#E4CFB2";
     private static readonly Color RugInk = "#DCEAF1", TableTopInk = "#C9DCE7", WallInk = "#EEDCC2";
 
@@ -17,7 +17,6 @@ public sealed class LivingRoomScene : RoomScene
         var box = Box(Anchor("box"), landingFloor: -4.5f);
 
         var sofa = Piece("furniture/sofa", box, 0.75f, Anchor("sofa"), ink: SofaInk);
-        sofa.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = 0.92f;
         sofa.minLayer = PlacedOrder - 2;
         sofa.placeSfx = Sounds.Thud;
         var table = Piece("furniture/table", box, 0.6f, Anchor("table"), ink: RugInk);
@@ -31,8 +30,9 @@ public sealed class LivingRoomScene : RoomScene
         var seats = new[] { Anchor("seat-left"), Anchor("seat-right") };
         var slots = seats.Select(seat => Point(seat.X, seat.Y).Add<PimSlotItemSort>()).ToArray();
         var rests = seats.Select(seat => InPlace("furniture/cushion", seat, CushionScale)).ToArray();
+        // Over the sofa once it is in, which hid them.
         foreach (var seat in seats)
-            PrintedGhost("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: GhostOrder + 5).Material["_FillBlend"] = 0.9f;
+            FlatPrint("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: PlacedOrder - 1);
         var cushions = new[] { "#FFFFFF", "#FFE2A0" }.Select(tint => Cushion(box, slots, rests, sofa, tint)).ToArray();
 
         var teddy = After(OnTop(Piece("pet-items/toy-teddy", box, 0.95f, Anchor("teddy"), ink: TopInk)), drawers, Sounds.Squeak);
@@ -40,7 +40,7 @@ public sealed class LivingRoomScene : RoomScene
         var book = After(OnTop(Piece("furniture/book", box, 0.6f, Anchor("book"), ink: TableTopInk)), table, Sounds.Page);
 
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.45f, order: PlacedOrder - 2);
-        PrintedGhost("furniture/picture", WallInk, at: hung.XY, scale: 0.45f);
+        FlatPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.45f);
         var picture = Piece("furniture/picture", box, 0.45f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),

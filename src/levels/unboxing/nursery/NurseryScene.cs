@@ -5,7 +5,8 @@ public sealed class NurseryScene : RoomScene
 {
     private const float WholeRoom = 6, CabinetScale = 0.8f, ToyScale = 0.75f, RabbitScale = 0.5f;
 
-    // Places are printed solid: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey stacks.
+    // Places are printed solid and flat: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey
+    // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there.
     private static readonly Color FloorInk = "#E6DEEC", DeepFloorInk = "#D8CAE2", WallInk = "#C9DDEA", CubbyInk = "#9A86C6";
 
     protected override void Build()
@@ -26,8 +27,9 @@ public sealed class NurseryScene : RoomScene
         var slots = cubbies.Select(cubby => Point(cubby.X, cubby.Y).Add<PimSlotItemSort>()).ToArray();
         var ball = Toy("pet-items/toy-ball", box, cubbies, slots, Sounds.Bounce);
         var duck = Toy("pet-items/toy-duck", box, cubbies, slots, Sounds.Squeak);
-        PrintedGhost("pet-items/toy-ball", CubbyInk, at: cubbies[0], scale: ToyScale, order: 2);
-        PrintedGhost("pet-items/toy-duck", CubbyInk, at: cubbies[1], scale: ToyScale, order: 2);
+        var ballPrint = FlatPrint("pet-items/toy-ball", CubbyInk, at: cubbies[0], scale: ToyScale, order: 2);
+        var duckPrint = FlatPrint("pet-items/toy-duck", CubbyInk, at: cubbies[1], scale: ToyScale, order: 2);
+        ClearedWhenTaken([ball, duck], (ballPrint, slots[0]), (duckPrint, slots[1]));
 
         var rug = Piece("furniture/rug", box, 0.8f, Anchor("rug"), ink: FloorInk);
         rug.minLayer = PlacedOrder - 4;
@@ -38,7 +40,7 @@ public sealed class NurseryScene : RoomScene
         cushion.placeSfx = Sounds.Cloth;
         var plant = Piece("furniture/plant", box, 0.55f, Anchor("plant"), ink: FloorInk);
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.5f, order: PlacedOrder - 2);
-        PrintedGhost("furniture/picture", WallInk, at: hung.XY, scale: 0.5f);
+        FlatPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.5f);
         var picture = Piece("furniture/picture", box, 0.5f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),

@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2809, "Playroom unpacking")]
 public sealed class PlayroomScene : RoomScene
 {
-    private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.6f, Flat = 1;
+    private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.6f;
 
     // Places are printed solid and flat in deeper shades of what they lie on, the wall, the floor, the stand's cubbies and
     // the water: see-through they were grey, and with a trace of their eyes, leaves and buttons they read as things there.
@@ -53,9 +53,9 @@ public sealed class PlayroomScene : RoomScene
         var shoes = new[] { "#FFFFFF", "#FFB3A6" }
             .Select(tint => Shelved("shoes", box, ShoeScale, cubbies, slots, tint, order: 4, Sounds.PutSoft)).ToArray();
         // Over the stand, so the empty cubbies show what they take; under what is put in them.
-        PrintedGhost("console", CubbyInk, at: cubbies[0], scale: ConsoleScale, order: 3).Material["_FillBlend"] = Flat;
-        PrintedGhost("shoes", CubbyInk, at: cubbies[1], scale: ShoeScale, order: 3).Material["_FillBlend"] = Flat;
-        PrintedGhost("shoes", CubbyInk, at: cubbies[2], scale: ShoeScale, order: 3).Material["_FillBlend"] = Flat;
+        var prints = new[] { ("console", ConsoleScale), ("shoes", ShoeScale), ("shoes", ShoeScale) }
+            .Select((print, i) => FlatPrint(print.Item1, CubbyInk, at: cubbies[i], scale: print.Item2, order: 3)).ToArray();
+        ClearedWhenTaken([console, .. shoes], [.. prints.Zip(slots)]);
 
         // The tank takes its fish and its rockery, and once it has both the water stirs.
         var tankAt = Anchor("tank");
@@ -69,9 +69,8 @@ public sealed class PlayroomScene : RoomScene
         alive.Node.LocalScale = Vec3.All(TankScale);
         Effect(ParticlePresets.Bubbles(1.4f), at: (0, -0.4f), parent: alive.Node);
         alive.Node.Active = false;
-        var fishPrint = PrintedGhost("fish", WaterInk, at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
-        var rockPrint = PrintedGhost("rockery", WaterInk, at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
-        fishPrint.Material["_FillBlend"] = rockPrint.Material["_FillBlend"] = Flat;
+        var fishPrint = FlatPrint("fish", WaterInk, at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
+        var rockPrint = FlatPrint("rockery", WaterInk, at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
         var fish = Piece("fish", box, FishScale, sprite => new PimFishDecor
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -95,13 +94,11 @@ public sealed class PlayroomScene : RoomScene
         still.Add(new PimActionDoneTank { fish = fish, rockery = rockery, animatedTank = alive.Node, defaultTank = still, rockeryItem = stones });
 
         var picture = Piece("furniture/picture", box, 0.5f, Anchor("picture"), ink: WallInk);
-        picture.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
         picture.placeSfx = Sounds.Knock;
         var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"), ink: FloorInk);
-        plant.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
 
         var catAt = Anchor("cat");
-        PrintedGhost("cats/cat-body", FloorInk, at: catAt + (0, 0.3f), scale: 0.4f).Material["_FillBlend"] = Flat;
+        FlatPrint("cats/cat-body", FloorInk, at: catAt + (0, 0.3f), scale: 0.4f);
         var catSkeleton = Puppet(CatRig(), at: InBox(box), clip: "rest", order: ItemOrder);
         var catPiece = Packed(new PimRabit
         {

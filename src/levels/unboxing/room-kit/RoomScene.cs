@@ -91,7 +91,7 @@ public abstract class RoomScene : LevelScene
         .. parts.Select(entry =>
         {
             var (picture, at, angle, order, marks) = entry;
-            var part = PrintedGhost(picture, ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
+            var part = FlatPrint(picture, ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
             if (!marks)
                 part.Node.Get<PlaceMark>().DestroyNow();
             return part.Node;
@@ -170,12 +170,38 @@ public abstract class RoomScene : LevelScene
 
     /// <summary>
     /// The ghost of a piece on its place, which is also the node it snaps to. A big place that others overlap is printed
-    /// solid in an ink, so that it reads as one faint picture rather than darkening under theirs.
+    /// flat in an ink, so that it reads as one faint picture rather than darkening under theirs.
     /// </summary>
     protected Node Spot(string picture, Vec2 place, float scale, float angle = 0, Color? ink = null) =>
         (ink is { } printed
-            ? PrintedGhost(picture, printed, at: place, scale: scale, angle: angle)
+            ? FlatPrint(picture, printed, at: place, scale: scale, angle: angle)
             : Ghost(picture, at: place, scale: scale, angle: angle)).Node;
+
+    /// <summary>
+    /// A place printed solid and flat in an ink, a shade of what it lies on: with any trace of the piece's cushions,
+    /// knobs or stars it reads as a pale piece already there.
+    /// </summary>
+    protected SpriteRenderer FlatPrint(
+        string picture, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+    {
+        var print = PrintedGhost(picture, ink, at, scale, angle, order, parent);
+        print.Material["_FillBlend"] = 1;
+        return print;
+    }
+
+    /// <summary>
+    /// Clears the prints of places that pieces of different shapes share: each goes once anything takes its place, or
+    /// the rest of it would show round a piece of another shape there.
+    /// </summary>
+    protected static void ClearedWhenTaken(PimRoomItem[] pieces, params (SpriteRenderer Print, PimSlotItemSort Slot)[] places)
+    {
+        foreach (var piece in pieces)
+            piece.OnFinish.Add(_ =>
+            {
+                foreach (var (print, slot) in places)
+                    print.Enabled = slot.IsEmpty;
+            });
+    }
 
     /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>

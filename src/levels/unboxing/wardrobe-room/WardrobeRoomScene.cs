@@ -9,11 +9,12 @@ public sealed class WardrobeRoomScene : RoomScene
     /// <summary>From the ghosts' order to just over the bed's, and under the placed pig's.</summary>
     private const int InFrontOfBed = 55;
 
-    // The places are printed solid: see-through, the wardrobe's muddied the window behind it and the bookcase's darkened
-    // into a block under its books' ghosts. The bookcase, which stands over both wall and floor, is printed paler than
-    // either, or it read as a wooden bookcase already there; the rest a shade deeper than what they lie on.
+    // The places are printed solid and flat: see-through, the wardrobe's muddied the window behind it and the bookcase's
+    // darkened into a block under its books' ghosts, and any trace of the doors, stars or faces made them read as pale
+    // things already there. The bookcase, which stands over both wall and floor, is printed paler than either, or it
+    // read as a wooden bookcase already there; the rest a shade deeper than what they lie on.
     private static readonly Color WallInk = "#C7BDE3", BookcaseInk = "#F0E4D4", BookInk = "#DCC6A8";
-    private static readonly Color BedInk = "#C9B8EC", RugInk = "#BDB0E2";
+    private static readonly Color BedInk = "#C9B8EC", RugInk = "#BDB0E2", InsideInk = "#93664A";
 
     protected override void Build()
     {
@@ -53,20 +54,21 @@ public sealed class WardrobeRoomScene : RoomScene
         var bookcaseAt = Anchor("bookcase");
         var bookcaseHome = InPlace("furniture/bookcase", bookcaseAt, BookcaseScale, order: 2);
         Shadow((bookcaseAt + (0, -1.45f)).WithZ(1), 2.2f);
-        var bookcase = Arriving("furniture/bookcase", box, BookcaseScale, bookcaseHome, Sounds.PutWood, BookcaseInk, blend: 0.88f);
+        var bookcase = Arriving("furniture/bookcase", box, BookcaseScale, bookcaseHome, Sounds.PutWood, BookcaseInk);
         var shelves = new[] { 0.91f, 0, -0.9f }.Select(y => bookcaseAt + (0, y)).ToArray();
         var bookSlots = shelves.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>()).ToArray();
         var tints = new[] { "#FFFFFF", "#FFD7A8", "#C8F0C0" };
         var books = tints.Select(tint => Shelved("furniture/book", box, BookScale, shelves, bookSlots, tint, order: 4, Sounds.Page)).ToArray();
         foreach (var book in books)
             book.firstCorrectItem = bookcase;
+        // Over the bookcase once it is in, which hid them, and under the books.
         foreach (var spot in shelves)
-            PrintedGhost("furniture/book", BookInk, at: spot, scale: BookScale, order: GhostOrder + 1);
+            FlatPrint("furniture/book", BookInk, at: spot, scale: BookScale, order: 3);
 
         // Two pillows for the head of the bed; neither may go down on top of the other.
         // Their places are printed on the duvet, over the bed: behind it, only their tops showed.
         var pillowSpots = new[] { Anchor("pillow-left"), Anchor("pillow-right") }
-            .Select(spot => PrintedGhost("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60).Node).ToArray();
+            .Select(spot => FlatPrint("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60).Node).ToArray();
         var pillows = Unstackable("furniture/cushion", box, PillowScale, pillowSpots, ["#FFFFFF", "#FFE3A3"], Sounds.Cloth);
 
         var teddyAt = Anchor("teddy");
@@ -147,12 +149,9 @@ public sealed class WardrobeRoomScene : RoomScene
 
     /// <summary>A piece that becomes its picture in place once it arrives there.</summary>
     private PimRoomItemDeactive Arriving(
-        string picture, PimOpenBox box, float scale, Node home, Sound sound, Color? ink = null, float blend = 0.82f)
+        string picture, PimOpenBox box, float scale, Node home, Sound sound, Color ink)
     {
-        if (ink is { } printed)
-            PrintedGhost(picture, printed, at: home.XY, scale: scale).Material["_FillBlend"] = blend;
-        else
-            Ghost(picture, at: home.XY, scale: scale);
+        FlatPrint(picture, ink, at: home.XY, scale: scale);
         return Piece(picture, box, scale, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -169,7 +168,7 @@ public sealed class WardrobeRoomScene : RoomScene
         // Shown inside the open wardrobe, so that they go out of sight with its doors.
         var (at, size) = (offset / WardrobeScale, scale / WardrobeScale);
         var home = InPlace(picture, at, size, order: 4, parent: door.openObj);
-        Ghost(picture, at: at, scale: size, order: 3, parent: door.openObj);
+        FlatPrint(picture, InsideInk, at: at, scale: size, order: 3, parent: door.openObj);
         var item = Piece(picture, box, scale, sprite => new PimItemInsideFridge
         {
             coll2d = sprite.Node.Get<Collider2D>(),
