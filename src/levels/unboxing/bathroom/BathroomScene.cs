@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2810, "Bathroom unpacking")]
 public sealed class BathroomScene : RoomScene
 {
-    private const float WholeRoom = 6, CabinetScale = 0.6f, SmallBoxScale = 0.52f, TubScale = 0.7f, CurtainScale = 0.85f, Flat = 1;
+    private const float WholeRoom = 6, CabinetScale = 0.6f, SmallBoxScale = 0.52f, TubScale = 0.7f, CurtainScale = 0.85f;
     private const int CurtainOrder = PlacedOrder + 6;
 
     // The lamps', rolls' and slippers' places are printed flat in deeper shades of the tiles: see-through they were grey,
@@ -67,7 +67,7 @@ public sealed class BathroomScene : RoomScene
         var cabinetAt = Anchor("cabinet");
         var cabinetShut = Sprite("cabinet-shut", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2);
         var cabinetOpen = Sprite("cabinet-open", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2).Hidden();
-        PrintedGhost("glass", DoorInk, scale: 0.55f / CabinetScale, order: 3, parent: cabinetShut.Node).Material["_FillBlend"] = Flat;
+        FlatPrint("glass", DoorInk, scale: 0.55f / CabinetScale, order: 3, parent: cabinetShut.Node);
         var cabinetColl = Group("cabinet", cabinetAt.WithZ(0.6f)).Add(new BoxShape { Size = (1.4f, 1.6f) });
         var cabinet = cabinetColl.Node.Add(new PimMirrorFrame
         {
@@ -168,7 +168,7 @@ public sealed class BathroomScene : RoomScene
     {
         var slots = Slots(spots);
         foreach (var at in spots)
-            PrintedGhost(picture, ink, at: at, scale: scale).Material["_FillBlend"] = Flat;
+            FlatPrint(picture, ink, at: at, scale: scale);
         return [.. spots.Select(_ => Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
         {
             coll2d = sprite.Node.Get<Collider2D>(),

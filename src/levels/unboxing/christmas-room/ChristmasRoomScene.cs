@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2811, "Christmas room unpacking", On = Shelf.Event, List = EventIds.Christmas)]
 public sealed class ChristmasRoomScene : RoomScene
 {
-    private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.52f, Flat = 1;
+    private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.52f;
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
     // shapes, and with a trace of their baubles and hearts they read as faded things already there.
@@ -27,7 +27,6 @@ public sealed class ChristmasRoomScene : RoomScene
             Sprite("ribbon", at: (at + (0, 0.05f)).WithZ(2), scale: 0.3f, order: 2);
         }
         var tree = Piece("xmas-tree", box, 0.62f, Anchor("tree"), ink: ClothInk);
-        tree.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
         tree.placeSfx = Sounds.PutWood;
 
         // Each kind comes in copies that share their places: none goes down where another of its kind already lies.
@@ -38,8 +37,8 @@ public sealed class ChristmasRoomScene : RoomScene
 
         var capyAt = Anchor("capy");
         var capySkeleton = Capybara.Create(Root, InBox(box), clip: CapybaraClips.Idle, order: ItemOrder);
-        PrintedGhost("capybara/body", ClothInk, at: capyAt + (0, 0.05f), scale: 0.6f).Material["_FillBlend"] = Flat;
-        PrintedGhost("capybara/head", ClothInk, at: capyAt + (0, 0.45f), scale: 0.6f, order: GhostOrder + 1).Material["_FillBlend"] = Flat;
+        FlatPrint("capybara/body", ClothInk, at: capyAt + (0, 0.05f), scale: 0.6f);
+        FlatPrint("capybara/head", ClothInk, at: capyAt + (0, 0.45f), scale: 0.6f, order: GhostOrder + 1);
         var capy = Packed(new PimXmasCapy
         {
             coll2d = capySkeleton.Node.Add(new BoxShape { Size = (1.9f, 2.4f), Offset = (0, 1.1f) }),
@@ -74,12 +73,5 @@ public sealed class ChristmasRoomScene : RoomScene
 
     /// <summary>Copies of one kind, each with its own place in the room and free to take any of them.</summary>
     private PimPillowItem[] Copies(string picture, float scale, string[] anchors, PimOpenBox box, Sound sound, Color ink) =>
-        Unstackable(picture, box, scale, [.. anchors.Select(anchor => FlatSpot(picture, Anchor(anchor), scale, ink))], [.. anchors.Select(_ => Color.White)], sound);
-
-    private Node FlatSpot(string picture, Vec2 at, float scale, Color ink)
-    {
-        var spot = Spot(picture, at, scale, ink: ink);
-        spot.Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
-        return spot;
-    }
+        Unstackable(picture, box, scale, [.. anchors.Select(anchor => Spot(picture, Anchor(anchor), scale, ink: ink))], [.. anchors.Select(_ => Color.White)], sound);
 }

@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2805, "Garden unpacking")]
 public sealed class GardenScene : RoomScene
 {
-    private const float WholeRoom = 6, ChairScale = 0.5f, PlantScale = 0.5f, Flat = 1;
+    private const float WholeRoom = 6, ChairScale = 0.5f, PlantScale = 0.5f;
 
     // Places are printed solid and flat in deeper greens of the lawn: see-through, the table and chairs made a grey set,
     // and with a trace of their slats, leaves and hearts they read as green furniture already there.
@@ -19,13 +19,11 @@ public sealed class GardenScene : RoomScene
         Cat(Anchor("cat"));
 
         var table = Piece("furniture/table", box, 0.55f, Anchor("table"), ink: LawnInk);
-        table.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
         table.minLayer = PlacedOrder - 2;
         table.placeSfx = Sounds.PutWood;
         var mug = Piece("tools/mug", box, 0.5f, Anchor("mug"), ink: LawnInk);
         // The mug's place shows on the table's.
-        var mugPlace = mug.placeholders[0].Get<SpriteRenderer>();
-        (mugPlace.SortingOrder, mugPlace.Material["_FillBlend"]) = (GhostOrder + 1, Flat);
+        mug.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder + 1;
         mug.firstCorrectItem = table;
         mug.placeSfx = Sounds.PutGlass;
 
@@ -35,13 +33,13 @@ public sealed class GardenScene : RoomScene
         var chairRests = chairSpots.Select(spot => InPlace("furniture/chair", spot, ChairScale, order: PlacedOrder - 1)).ToArray();
         var chairs = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/chair", box, ChairScale, chairSlots, chairRests, SnapType.NormalSnap, Sounds.PutWood)).ToArray();
         foreach (var spot in chairSpots)
-            PrintedGhost("furniture/chair", LawnInk, at: spot, scale: ChairScale).Material["_FillBlend"] = Flat;
+            FlatPrint("furniture/chair", LawnInk, at: spot, scale: ChairScale);
         var bedSpots = new[] { Anchor("bed-left"), Anchor("bed-right") };
         var bedSlots = Slots(bedSpots);
         var planted = bedSpots.Select(spot => InPlace("furniture/plant", spot, PlantScale, order: PlacedOrder + 2)).ToArray();
         var plants = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/plant", box, PlantScale, bedSlots, planted, SnapType.SnapDeactive, Sounds.Dig)).ToArray();
         foreach (var spot in bedSpots)
-            PrintedGhost("furniture/plant", BedInk, at: spot, scale: PlantScale).Material["_FillBlend"] = Flat;
+            FlatPrint("furniture/plant", BedInk, at: spot, scale: PlantScale);
 
         // The basket is left full of apples under the tree.
         var basketAt = Anchor("basket");
@@ -49,9 +47,8 @@ public sealed class GardenScene : RoomScene
         foreach (var (x, i) in new[] { -0.42f, 0, 0.42f }.Select((x, i) => (x, i)))
             Sprite("food/apple", at: (x, 0.25f + (i == 1 ? 0.12f : 0)), scale: 0.9f, order: PlacedOrder, parent: full);
         var basket = Slotted("tools/basket", box, 0.42f, Slots([basketAt]), [full], SnapType.DeactiveImmediately, Sounds.PutWood);
-        PrintedGhost("tools/basket", LawnInk, at: basketAt, scale: 0.42f).Material["_FillBlend"] = Flat;
+        FlatPrint("tools/basket", LawnInk, at: basketAt, scale: 0.42f);
         var can = Piece("tools/watering-can", box, 0.42f, Anchor("can"), ink: LawnInk);
-        can.placeholders[0].Get<SpriteRenderer>().Material["_FillBlend"] = Flat;
         can.placeSfx = Sounds.PutMetal;
 
         box.firstList = [table, .. chairs];
