@@ -5,10 +5,8 @@ namespace Quorrel.Levels.StepList;
 
 public sealed class PartyTableTests
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_table_is_finished_by_its_last_plate_or_its_last_glass_filled_without_the_bottle_being_let_go(bool lastIsGlass)
+    [Fact]
+    public void The_table_is_finished_by_its_last_plate_laid()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1930)!);
@@ -16,24 +14,46 @@ public sealed class PartyTableTests
         game.Run(2);
         var step = (LevelStep_1)level.LevelStep;
         var places = Scenes.All<Plate>().ToList();
-        var glasses = Scenes.All<Glass>().ToList();
-        var last = lastIsGlass ? glasses[^1] : (IItemMoving)Scenes.All<ItemManyPoint>().Last();
+        var last = Scenes.All<ItemManyPoint>().Last();
         foreach (var piece in step.itemChecks.Where(piece => piece != last))
             Lay(piece, places);
-        foreach (var glass in glasses.Where(glass => glass != last))
+        foreach (var glass in Scenes.All<Glass>())
             glass.ChangeState(Glass.State.Done);
-        if (last is Glass full)
-        {
-            Lay(full, places);
-            full.ChangeState(Glass.State.Point);
-            full.wine = 0.99f;
-            full.AddWine();
-        }
-        else
-            Lay(last, places);
+        Lay(last, places);
         game.Run(3);
 
         Assert.True(level.IsInEndGameState);
+    }
+
+    [Fact]
+    public void The_last_glass_filled_ends_the_table_only_once_the_bottle_is_let_go()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1930)!);
+        var level = LevelControl.Ins!;
+        game.Run(2);
+        var step = (LevelStep_1)level.LevelStep;
+        var places = Scenes.All<Plate>().ToList();
+        var bottle = Scenes.All<BottleOfWine>().Single();
+        var last = Scenes.All<Glass>().Last();
+        foreach (var piece in step.itemChecks.Where(piece => piece is not Glass).Append(bottle).Append(last))
+            Lay(piece, places);
+        foreach (var glass in Scenes.All<Glass>().Where(glass => glass != last))
+            glass.ChangeState(Glass.State.Done);
+        game.Run(1);
+        bottle.OnClickDown();
+        game.Run(1);
+        last.wine = 0.99f;
+        last.AddWine();
+        game.Run(3);
+
+        // Held and tipped over the glass it has just filled, the bottle would hang there through the win.
+        Assert.True(last.IsDone);
+        Assert.False(level.IsInEndGameState);
+        bottle.OnDrop();
+        game.Run(3);
+        Assert.True(level.IsInEndGameState);
+        Assert.Equal(0, bottle.pourRate);
     }
 
     [Fact]

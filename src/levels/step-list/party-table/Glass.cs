@@ -2,7 +2,10 @@ using static Marrowin.Party.PartySound;
 
 namespace Marrowin.Party;
 
-/// <summary>A guest's glass: set on its place, it fills while the tipped bottle's stream is over it, and the guest cheers.</summary>
+/// <summary>
+/// A guest's glass: set on its place, it fills while the tipped bottle's stream is over it, and the guest cheers. A full
+/// glass asks for no check itself: the bottle's release does, once it has flown home upright.
+/// </summary>
 public sealed class Glass : ItemMovingBase
 {
     public State state;
@@ -67,8 +70,6 @@ public sealed class Glass : ItemMovingBase
             ChangeState(State.Done);
             emoji.Node.SetParent(Node.Top);
             emoji.ShowPositive(0);
-            // The last glass filled may be the last thing the table waits for.
-            Level.CheckStep();
         }
         ShowFill();
     }
