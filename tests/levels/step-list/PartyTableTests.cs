@@ -8,38 +8,21 @@ public sealed class PartyTableTests
     [Fact]
     public void The_table_is_finished_by_its_last_plate_laid()
     {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1930)!);
-        var level = LevelControl.Ins!;
-        game.Run(2);
-        var step = (LevelStep_1)level.LevelStep;
-        var places = Scenes.All<Plate>().ToList();
+        using var game = Opened();
         var last = Scenes.All<ItemManyPoint>().Last();
-        foreach (var piece in step.itemChecks.Where(piece => piece != last))
-            Lay(piece, places);
-        foreach (var glass in Scenes.All<Glass>())
-            glass.ChangeState(Glass.State.Done);
-        Lay(last, places);
+        SetTable(leftOut: last, leftEmpty: null);
+        Lay(last, Scenes.All<Plate>().ToList());
         game.Run(3);
 
-        Assert.True(level.IsInEndGameState);
+        Assert.True(LevelControl.Ins!.IsInEndGameState);
     }
 
     [Fact]
     public void The_last_glass_filled_ends_the_table_only_once_the_bottle_is_let_go()
     {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1930)!);
-        var level = LevelControl.Ins!;
-        game.Run(2);
-        var step = (LevelStep_1)level.LevelStep;
-        var places = Scenes.All<Plate>().ToList();
-        var bottle = Scenes.All<BottleOfWine>().Single();
-        var last = Scenes.All<Glass>().Last();
-        foreach (var piece in step.itemChecks.Where(piece => piece is not Glass).Append(bottle).Append(last))
-            Lay(piece, places);
-        foreach (var glass in Scenes.All<Glass>().Where(glass => glass != last))
-            glass.ChangeState(Glass.State.Done);
+        using var game = Opened();
+        var (bottle, last) = (Scenes.All<BottleOfWine>().Single(), Scenes.All<Glass>().Last());
+        SetTable(leftOut: null, leftEmpty: last);
         game.Run(1);
         bottle.OnClickDown();
         game.Run(1);
@@ -49,10 +32,10 @@ public sealed class PartyTableTests
 
         // Held and tipped over the glass it has just filled, the bottle would hang there through the win.
         Assert.True(last.IsDone);
-        Assert.False(level.IsInEndGameState);
+        Assert.False(LevelControl.Ins!.IsInEndGameState);
         bottle.OnDrop();
         game.Run(3);
-        Assert.True(level.IsInEndGameState);
+        Assert.True(LevelControl.Ins!.IsInEndGameState);
         Assert.Equal(0, bottle.pourRate);
     }
 
@@ -76,6 +59,25 @@ public sealed class PartyTableTests
             var heaped = areas.SelectMany((a, i) => areas.Skip(i + 1).Where(b => Shared(a.Area, b.Area) > 0.01f).Select(b => $"the {a.Name} and the {b.Name}")).ToList();
             Assert.True(heaped.Count == 0, $"Seed {seed}: pieces land over each other: {string.Join("; ", heaped)}");
         }
+    }
+
+    private static GameSession Opened()
+    {
+        var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1930)!);
+        game.Run(2);
+        return game;
+    }
+
+    /// <summary>Lays every piece and the bottle but one, and fills every glass but one.</summary>
+    private static void SetTable(IItemMoving? leftOut, Glass? leftEmpty)
+    {
+        var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+        var places = Scenes.All<Plate>().ToList();
+        foreach (var piece in step.itemChecks.Append(Scenes.All<BottleOfWine>().Single()).Where(piece => piece != leftOut))
+            Lay(piece, places);
+        foreach (var glass in Scenes.All<Glass>().Where(glass => glass != leftEmpty))
+            glass.ChangeState(Glass.State.Done);
     }
 
     private static void Lay(IItemMoving piece, IReadOnlyList<Plate> places)
