@@ -6,6 +6,8 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class SnowmanNightScene : SnowmanScene
 {
     // Places printed in a pale snow blue read as prints in the snowman, and show against the dark sky too.
+    private const float CarrotGrip = 0.14f;
+
     protected override Color? PlaceInk => (Color)"#C9D4E6";
 
     protected override void Build()
@@ -21,9 +23,9 @@ public sealed class SnowmanNightScene : SnowmanScene
             new("button", "button-2", buttons, Lies: "lies-7"), new("button", "button-3", buttons, Lies: "lies-8"),
             new("bowtie", "bowtie", lies: "lies-9"));
 
-        // The carrot says at once that the things below belong on the snowman.
+        // The carrot says at once that the things below belong on the snowman; taken by its lower edge, it shows whole.
         var carrot = snowman.Controllers[4];
-        ShowMove(carrot.Node, carrot.placeholders[0]);
+        ShowMove(Point(0, -CarrotGrip, carrot.Node), Point(0, -CarrotGrip, carrot.placeholders[0]));
 
         Root.Add(new NewLevel70
         {
