@@ -3,12 +3,14 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2712, "House picture")]
 public sealed class HousePictureScene : PictureSceneBase
 {
+    private const float RoofGrip = 0.45f;
+
     protected override void Build()
     {
         Room(Rooms.Nursery);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         List<PicturePartController> controllers = [];
-        foreach (var (name, spot, start) in Canvas(["roof", "wall", "door", "window", "tree", "sun"], [5, 2, 1, 6, 3, 4]))
+        foreach (var (name, spot, start) in Canvas(["roof", "wall", "door", "window", "tree", "sun"], [2, 5, 1, 6, 3, 4]))
         {
             controllers.Add(Item(name, start, sprite => new PicturePartController
             {
@@ -25,7 +27,9 @@ public sealed class HousePictureScene : PictureSceneBase
 
         var decor = Sprite("rainbow", at: Anchor("decor"), scale: Size, order: GhostOrder - 20);
         decor.Alpha = 0;
-        ShowMove(controllers[0].Node, controllers[0].placeholder);
+        // The roof lies in the upper row and is taken by its eaves, so it shows whole above the finger.
+        var roof = controllers[0];
+        ShowMove(Point(0, -RoofGrip, roof.Node), Point(0, -RoofGrip, roof.placeholder));
         Root.Add(new NewLevel57
         {
             pictureParts = [.. controllers.Select(controller => controller.item)],
