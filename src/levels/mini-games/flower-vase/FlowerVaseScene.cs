@@ -4,6 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class FlowerVaseScene : PlacingScene
 {
     private const int VaseOrder = 50, BucketOrder = 60;
+    private const float StemGrip = 1.65f;
 
     private static readonly Color PlaceInk = "#EDE6D6";
 
@@ -38,7 +39,9 @@ public sealed class FlowerVaseScene : PlacingScene
             }, order: 25));
         }
 
-        ShowMove(Group("bloom", (0, 2.1f), flowers[2].Node), Group("over-vase", vaseAt + (0, 1.2f)));
+        // The tulip is taken by its stem under the bloom, so the bloom shows above the finger; it is let go where its
+        // stem's foot stops in the vase's mouth.
+        ShowMove(Group("stem", (0, StemGrip), flowers[2].Node), Group("over-vase", vaseAt + (0, 0.3f + StemGrip)));
         Root.Add(new LvArrangeFlower { flowers = [.. flowers] });
     }
 }
