@@ -27,11 +27,14 @@ public sealed partial class HamburgerScene
         new(SaladType.Potato, "potato-peeled", 1.0f, "potato-cut1", "potato-stick", 0.7f, 3),
     ];
 
+    /// <summary>Where on the board a salad is cut, from the board's place.</summary>
+    private static readonly Vec2 SaladSpot = (-0.3f, -1.4f);
+
     private BoardParts Board(Node area)
     {
         Sprite("veg-shelf", (0, 0.5f), scale: 0.96f, order: BoardOrder, parent: area);
         Sprite("board", (-0.3f, -1.5f), order: BoardOrder, parent: area);
-        var spot = Group("salad spot", (-0.3f, -1.4f), area);
+        var spot = Group("salad spot", SaladSpot, area);
 
         // The bowl in front: its back, the pieces' places inside, and its front over them.
         var bowlAt = new Vec3(1.0f, -3.95f, 0);

@@ -70,8 +70,15 @@ public sealed partial class HamburgerScene : StepScene
         _ = level;
         stove.Active = table.Active = false;
         Root.Add(new ActiveNearView { camera = camera, areas = [board, stove, table] });
-        // The salads come in any order: the finger taps the long cucumber near its left end, so the hand hides
-        // neither the tomato beside it nor most of the cucumber.
-        ShowMove(Point(-0.45f, -0.12f, salads.Spawns[1].Node));
+        // The salads come in any order: the finger takes the long cucumber near its left end, so the hand hides
+        // neither the tomato beside it nor most of the cucumber, and carries a copy of it onto the board, which a press
+        // brings it to; so the board says what it is for before the first cut.
+        var cucumber = salads.Spawns[1];
+        var grip = Point(-0.45f, -0.12f, cucumber.Node);
+        var onBoard = Point(SaladSpot.X + grip.X - cucumber.Node.X, SaladSpot.Y + grip.Y - cucumber.Node.Y + BoardY);
+        var guide = ShowMove(grip, onBoard);
+        var copy = Sprite(Salads[1].Waiting, order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(cucumber.Node.LocalScale.X / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(cucumber.Node, grip);
     }
 }
