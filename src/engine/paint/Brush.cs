@@ -31,6 +31,13 @@ public sealed class Brush : Component
     /// <summary>The strength of one frame's paint: at 0.1 a place needs ten frames under the brush.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>
+    /// Whether a round brush's soft rim stays soft on an opaque layer however long it paints there: each texel goes toward
+    /// the colour only as far as the brush covers it, where faint paint would otherwise build up to full at last and leave
+    /// a stepped edge.
+    /// </summary>
+    public bool KeepsEdge { get; set; }
+
     /// <summary>A picture to stamp, tinted by the colour, in place of the round brush.</summary>
     public Sprite? Shape { get; set; }
 
@@ -52,7 +59,7 @@ public sealed class Brush : Component
             return;
 
         var toBrush = Matrix3x2.CreateRotation(-Angle * Maths.ToRadians) * Matrix3x2.CreateScale(1 / reach.X, 1 / reach.Y);
-        var dab = new Dab(Blend, Color, MathF.Min(Opacity, 1), Hardness, Stamp(), default);
+        var dab = new Dab(Blend, Color, MathF.Min(Opacity, 1), Hardness, Stamp(), default, KeepsEdge);
         var stamps = Maths.Clamp(Maths.CeilingToInt(2 * Vec3.Distance(from, to) / MathF.Min(reach.X, reach.Y)), 1, MostStamps);
         foreach (var layer in World.Get<PaintableTexture.Registry>())
         {

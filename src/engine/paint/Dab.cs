@@ -5,9 +5,11 @@ namespace Quorrel.Engine;
 
 /// <summary>
 /// One touch of a brush, in the brush's own space: a disc of radius 1 swept from the origin to <paramref name="End"/>, or, with
-/// a <paramref name="Shape"/>, that picture over the square from -1 to 1.
+/// a <paramref name="Shape"/>, that picture over the square from -1 to 1. One that <paramref name="KeepsEdge"/> brings each texel
+/// of a round brush only as far toward the colour as it covers it.
 /// </summary>
-internal readonly record struct Dab(PaintBlend Blend, Texel Color, float Opacity, float Hardness, Texture? Shape, Vector2 End)
+internal readonly record struct Dab(
+    PaintBlend Blend, Texel Color, float Opacity, float Hardness, Texture? Shape, Vector2 End, bool KeepsEdge = false)
 {
     /// <param name="toBrush">From the texture's pixel coordinates to the brush's space.</param>
     /// <param name="within">The only part of the texture that may change.</param>
@@ -121,6 +123,8 @@ internal readonly record struct Dab(PaintBlend Blend, Texel Color, float Opacity
                 var mark = Shape[(int)((at.X + 1) / 2 * Shape.Width), (int)((at.Y + 1) / 2 * Shape.Height)];
                 (paint, cover) = (paint.Tinted(mark with { A = 255 }), mark.A / 255f);
             }
+            if (cover > 0 && KeepsEdge && Shape is null)
+                (paint, cover) = (Toward(original[x], paint, cover), 1);
             if (cover > 0)
                 changed |= Blend.Apply(ref row[x], original[x], paint, (int)(cover * Opacity * 255 + 0.99f));
         }
@@ -128,4 +132,13 @@ internal readonly record struct Dab(PaintBlend Blend, Texel Color, float Opacity
     }
 
     private static float Saturate(float value) => value < 0 ? 0 : value > 1 ? 1 : value;
+
+    /// <summary>The opaque colour a share of the way from a texel's own to the paint, by the paint's alpha too.</summary>
+    private static Texel Toward(Texel from, Texel to, float share)
+    {
+        share *= to.A / 255f;
+        return new(Step(from.R, to.R), Step(from.G, to.G), Step(from.B, to.B), 255);
+
+        byte Step(byte a, byte b) => (byte)MathF.Round(a + (b - a) * share);
+    }
 }

@@ -15,6 +15,30 @@ public class DabTests
     };
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 143)]
+    public void Faint_paint_over_one_place_builds_up_to_full_unless_the_brush_keeps_its_edge(bool keepsEdge, int inRim)
+    {
+        var (texture, original) = (new Texture(40, 40), new Texture(40, 40));
+        texture.Clear(Color.White);
+        original.Clear(Color.White);
+        // A radius of 16 texels about the middle, full within 8 and fading to nothing at 16.
+        var toBrush = Matrix3x2.CreateTranslation(-20, -20) * Matrix3x2.CreateScale(1 / 16f);
+        var dab = new Dab(PaintBlend.Over, new Texel(0, 0, 0, 255), 0.05f, 0.5f, null, default, keepsEdge);
+        for (var i = 0; i < 600; i++)
+            dab.Apply(texture, original, toBrush);
+
+        // Texel 32 lies 12.5 from the middle, where the brush covers 0.44 of it; texel 38 lies beyond the brush.
+        Assert.Equal([0, inRim, 255], [texture[20, 20].R, texture[32, 20].R, texture[38, 20].R], new ToleranceOf(3));
+    }
+
+    private sealed class ToleranceOf(int most) : IEqualityComparer<int>
+    {
+        public bool Equals(int a, int b) => Math.Abs(a - b) <= most;
+        public int GetHashCode(int value) => 0;
+    }
+
+    [Theory]
     [MemberData(nameof(Strokes))]
     public void A_stroke_paints_every_texel_it_covers_and_none_beyond(float angle, float width, float height, float endX, float endY)
     {
