@@ -28,11 +28,13 @@ public sealed class TiltBoxTests : IDisposable
     }
 
     [Fact]
-    public void ACapturedBallStaysInItsHoleAndTheWinWaitsForItToShrink()
+    public void ACapturedBallStaysInItsHoleWhichThenShowsItFilledAndTheWinWaitsForItToShrink()
     {
         var level = Open(1766);
         var ball = level._tiltBox.BallList[0];
         var hole = Scenes.Find<EventTriggerZone>()!.Node;
+        var pit = Scenes.FindNode("hole")!.Get<MeshRenderer>()!;
+        var open = pit.Picture;
         game.Hand.Press(Aim.OnScreen(Screen.Size / 2));
         game.Hand.Repeat(() =>
         {
@@ -42,8 +44,10 @@ public sealed class TiltBoxTests : IDisposable
         game.Hand.Release();
 
         Assert.True(ball.Rb.IsKinematic);
+        Assert.Same(open, pit.Picture);
         game.Hand.WaitUntil(() => ball.HasReachedTarget);
         Assert.Equal(hole.Position, ball.Node.Position);
+        Assert.NotSame(open, pit.Picture);
         Assert.False(level.isEndingGame);
         game.Hand.Wait(0.6f);
         Assert.True(level.isEndingGame);

@@ -50,19 +50,22 @@ public sealed class TiltBoxScene : LevelScene
         foreach (var (at, size) in layout.Bars)
             Solid(box, at.WithZ(Radius - WallHeight / 2), size.WithZ(WallHeight * 0.75f), Bar, WallOrder);
 
-        var zones = layout.Holes.Select(hole =>
+        var holes = layout.Holes.Select(hole => Group("hole", hole.WithZ(Radius - 0.01f), box).Add(new MeshRenderer
         {
-            Group("hole", hole.WithZ(Radius - 0.01f), box).Add(new MeshRenderer
-            {
-                Mesh = Mesh.Quad((0.95f, 0.95f)),
-                Picture = Picture("hole"),
-                SortingOrder = HoleOrder,
-            });
-            return Group("target", hole, box).Add(new SphereShape3D { Radius = 0.1f, IsTrigger = true }).Add(new EventTriggerZone());
-        }).ToList();
+            Mesh = Mesh.Quad((0.95f, 0.95f)),
+            Picture = Picture("hole"),
+            SortingOrder = HoleOrder,
+        })).ToList();
+        var zones = layout.Holes
+            .Select(hole => Group("target", hole, box).Add(new SphereShape3D { Radius = 0.1f, IsTrigger = true }).Add(new EventTriggerZone()))
+            .ToList();
 
         var balls = layout.Balls.Select((start, i) => new TiltBox.TiltBallConfig(Ball(BallSkins[i]), Point(start.X, start.Y, box)));
         var tilt = box.Add(new TiltBox { _ballConfigList = [.. balls], _targetZoneList = zones });
+        // A ball shrinks away once home, so its hole shows that it is filled.
+        var home = Picture("hole-home");
+        tilt.OnBallReachTarget.Add(ball =>
+            holes.MinBy(hole => Vec3.Distance(hole.Node.Position, ball.Node.Position))!.Picture = home);
 
         Onlooker(at: (1.25f, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
         // The keys lean the box, as a finger held out from the middle does; they say so, where a pointing hand reads as a tap.
