@@ -43,7 +43,8 @@ public sealed class PumpkinLanternScene : SwitchOnScene
             moveBack = true,
             scaleOnDrag = 1.1f,
             onDragOrderLayer = 2,
-            onSnapOrderLayer = 2,
+            // Behind the pumpkin's face as it goes in, rather than stood on it until the lantern lights.
+            onSnapOrderLayer = 0,
             onDragAudio = Sounds.Pick,
             onSnap = { level.Refresh },
         });
