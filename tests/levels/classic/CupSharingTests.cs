@@ -66,6 +66,25 @@ public class CupSharingTests
         Assert.Null(level.cups[0].pouringContainer);
     }
 
+    [Fact]
+    public void In_the_special_form_a_bottle_in_the_hand_passes_over_the_other_and_settles_back_among_them()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1607)!);
+        var (hand, level) = (game.Hand, Stage.Instance);
+        var (held, other) = (level.bottles[0], level.bottles[1]);
+
+        hand.Press(Aim.Following(() => held.center.Position));
+        hand.MoveTo((other.center.X, held.oriPos.Y - 1));
+        Assert.True(Drawn(held).CompareTo(Drawn(other)) > 0);
+
+        hand.Release();
+        hand.Wait(1);
+        Assert.Equal(other.Node.Get<SortingGroup>().SortingOrder, held.Node.Get<SortingGroup>().SortingOrder);
+    }
+
+    private static DrawOrder Drawn(MGWaterContainer2D bottle) => DrawOrder.Of(bottle.center.FindBelow<SpriteRenderer>()!, Vec3.Forward);
+
     [Theory]
     [InlineData(-0.9f, 0.9f, true)]
     [InlineData(-1.1f, 0.9f, false)]

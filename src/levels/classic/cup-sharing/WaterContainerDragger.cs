@@ -8,6 +8,7 @@ public sealed class WaterContainerDragger : Component
     public float tweenDuration = 0.5f;
 
     private Tween? twnMove, twnRotate;
+    private int restingOrder;
 
     public bool isDragging { get; private set; }
 
@@ -19,6 +20,8 @@ public sealed class WaterContainerDragger : Component
         if (isReady)
             return;
         isReady = true;
+        // In the hand it passes over the other bottle, until it stands in its place again.
+        Group.SortingOrder = restingOrder + 1;
         MoveTo(readyAnchor);
     }
 
@@ -28,6 +31,15 @@ public sealed class WaterContainerDragger : Component
             return;
         isReady = false;
         MoveTo(idleAnchor);
+        twnMove!.OnComplete(() => Group.SortingOrder = restingOrder);
+    }
+
+    private SortingGroup Group => waterContainer.Node.Get<SortingGroup>();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        restingOrder = Group.SortingOrder;
     }
 
     protected override void OnPointerPressed() => isDragging = true;
