@@ -8,7 +8,8 @@ public sealed class CucumberChopScene : LevelScene
     protected override void Build()
     {
         Stage("kitchen", cameraSize: 10).Node.Y = -3.2f;
-        Decor("tools/bowl", at: (-3.6f, -3.1f), scale: 1.3f);
+        // Under the window, clear of where the knife waits.
+        Decor("tools/bowl", at: (0.4f, -3.1f), scale: 1.3f);
         Decor("food/radish", at: (4.4f, -3.2f), scale: 1.1f, angle: -35);
         Decor("food/tomato", at: (3.1f, -3.4f), scale: 1.2f);
         Decor("board", at: (0, -6.4f));
