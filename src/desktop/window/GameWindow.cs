@@ -101,6 +101,9 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>How many textures the renderer keeps for the pictures it has drawn, and their bytes.</summary>
+    public virtual (int Count, long Bytes) TexturesKept => default;
+
     /// <summary>The canvas of the next frame, in pixels. It is good until <see cref="Present"/>.</summary>
     public abstract SKCanvas BeginFrame();
 

@@ -76,6 +76,15 @@ internal sealed unsafe class GlWindow : GameWindow
         return null;
     }
 
+    public override (int Count, long Bytes) TexturesKept
+    {
+        get
+        {
+            gpu.GetResourceCacheUsage(out var count, out var bytes);
+            return (count, bytes);
+        }
+    }
+
     public override SKCanvas BeginFrame()
     {
         // From a scene's first frame on, what the last scene alone used is unused, and goes at the next purge.

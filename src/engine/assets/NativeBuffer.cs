@@ -14,6 +14,8 @@ internal sealed unsafe class NativeBuffer<T> : IDisposable
     private static long bytesHeld;
     private T* start;
 
+    static NativeBuffer() => NativeBuffers.Count(typeof(T).Name, static () => BytesHeld);
+
     /// <summary>Zeros, that many of them.</summary>
     public NativeBuffer(int length)
     {

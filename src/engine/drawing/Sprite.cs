@@ -24,6 +24,7 @@ public sealed partial class Sprite : IShared
     private readonly SKImage? fixedPixels;
 
     private static int round;
+    private static long rasterCount, rasterBytes;
     private int shownInRound;
 
     /// <summary>Vector art, drawn in sheet units from its top left corner.</summary>
@@ -58,6 +59,9 @@ public sealed partial class Sprite : IShared
     public Rect Rect => Rect.FromCorners(-Pivot * Size, (Vec2.One - Pivot) * Size);
 
     private SKImage? Pixels => fixedPixels ?? Texture?.Image;
+
+    /// <summary>How many rasters of vector art all sprites hold, and their bytes.</summary>
+    public static (long Count, long Bytes) RastersKept => (Interlocked.Read(ref rasterCount), Interlocked.Read(ref rasterBytes));
 
     /// <summary>The pixels for showing at a resolution, at least as fine as asked. The sprite owns the image.</summary>
     public SKImage ImageFor(float pixelsPerUnit) => RasterFor(pixelsPerUnit).Image;
@@ -107,8 +111,15 @@ public sealed partial class Sprite : IShared
                 made.Image.Dispose();
                 return kept;
             }
+            Counted(made.Image, 1);
             return rasters[step] = made;
         }
+    }
+
+    private static void Counted(SKImage raster, int sign)
+    {
+        Interlocked.Add(ref rasterCount, sign);
+        Interlocked.Add(ref rasterBytes, sign * raster.Info.BytesSize64);
     }
 
     /// <summary>The pixels for showing the whole picture over so many pixels.</summary>
@@ -183,7 +194,10 @@ public sealed partial class Sprite : IShared
         lock (rasterGate)
         {
             foreach (var (image, _) in rasters.Values)
+            {
+                Counted(image, -1);
                 image.Dispose();
+            }
             rasters.Clear();
             rasterGeneration++;
             middleIsOpaque = null;

@@ -9,6 +9,9 @@ public interface IFrameWindow : IDisposable
     /// <summary>The pointer over the window, whose touches reach the game through the window's own events.</summary>
     IFingers Mouse { get; }
 
+    /// <summary>How many textures the renderer keeps, and their bytes; none for the CPU.</summary>
+    (int Count, long Bytes) TexturesKept { get; }
+
     /// <summary>Draws the world in the window, as the game loop does, and shows it.</summary>
     void Show();
 }

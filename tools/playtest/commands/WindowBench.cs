@@ -45,7 +45,7 @@ internal static class WindowBench
 
         Console.WriteLine($"drawing with {window.Renderer}");
         // In a level its own content counts too; back on the home only what the run keeps.
-        Console.WriteLine($"levels\tresident MB in the level\tat the home\tmanaged MB\tscene\t{MemoryBreakdown.Header}, at the home");
+        Console.WriteLine($"levels\tresident MB in the level\tat the home\tmanaged MB\tscene\theld in the level\tat the home\t{MemoryBreakdown.Header}, at the home");
         for (var played = 1; played <= LongRun; played++)
         {
             var level = levels[(played - 1) % levels.Count];
@@ -63,12 +63,24 @@ internal static class WindowBench
             if (played is 1 or EarlySample or LongRun || played % 20 == 0)
             {
                 var inLevel = Resident();
+                var heldInLevel = Held(window);
                 Scenes.Load(GameConsts.HomeSceneName);
                 game.WaitForHome();
                 game.Run(1);
-                Console.WriteLine($"{played}\t{inLevel}\t{Resident()}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}\t{MemoryBreakdown.Line()}");
+                var atHome = Resident();
+                Console.WriteLine($"{played}\t{inLevel}\t{atHome}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}\t{heldInLevel}\t{Held(window)}\t{MemoryBreakdown.Line()}");
             }
         }
+    }
+
+    // What the sprites' rasters, the renderer's textures and each kind of native block hold, in MB.
+    private static string Held(IFrameWindow window)
+    {
+        static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0.0}";
+        var (rasters, rasterBytes) = Sprite.RastersKept;
+        var (textures, textureBytes) = window.TexturesKept;
+        var native = string.Join(' ', NativeBuffers.Held.Select(kind => $"{kind.Kind}={Mb(kind.Bytes)}"));
+        return $"rasters {rasters}: {Mb(rasterBytes)}, textures {textures}: {Mb(textureBytes)}, native {native}";
     }
 
     private static long Resident()

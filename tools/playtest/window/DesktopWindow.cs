@@ -9,6 +9,8 @@ internal sealed class DesktopWindow(GameWindow window) : IFrameWindow
 
     public string Renderer => window is CpuWindow ? "CPU" : "OpenGL";
 
+    public (int Count, long Bytes) TexturesKept => window.TexturesKept;
+
     public IFingers Mouse => mouse ??= new WindowMouse(window);
 
     public static IFrameWindow Open()
