@@ -25,6 +25,7 @@ public sealed partial class Sprite : IShared
 
     private static int round;
     private static long rasterCount, rasterBytes;
+    [ThreadStatic] private static List<(Sprite Sprite, int Step)>? madeForOnce;
     private int shownInRound;
 
     /// <summary>Vector art, drawn in sheet units from its top left corner.</summary>
@@ -78,7 +79,31 @@ public sealed partial class Sprite : IShared
             if (rasters.TryGetValue(step, out var raster))
                 return raster;
         }
-        return Keep(step, MakeRaster(step))!.Value;
+        var made = MakeRaster(step);
+        var kept = Keep(step, made)!.Value;
+        if (madeForOnce is not null && ReferenceEquals(kept.Image, made.Image))
+            madeForOnce.Add((this, step));
+        return kept;
+    }
+
+    /// <summary>
+    /// Draws a picture taken once, such as a capture of the screen: the rasters made for it go once it is drawn. It is seldom
+    /// the size that frames show, and what a level showed at the size of its win card's picture would stay until it ends.
+    /// </summary>
+    internal static void DrawingOnce(Action draw)
+    {
+        var outer = madeForOnce;
+        madeForOnce = [];
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            foreach (var (sprite, step) in madeForOnce)
+                sprite.ForgetRaster(step);
+            madeForOnce = outer;
+        }
     }
 
     // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.
@@ -201,6 +226,17 @@ public sealed partial class Sprite : IShared
             rasters.Clear();
             rasterGeneration++;
             middleIsOpaque = null;
+        }
+    }
+
+    private void ForgetRaster(int step)
+    {
+        lock (rasterGate)
+        {
+            if (!rasters.Remove(step, out var raster))
+                return;
+            Counted(raster.Image, -1);
+            raster.Image.Dispose();
         }
     }
 

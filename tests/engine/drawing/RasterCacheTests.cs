@@ -7,6 +7,8 @@ namespace Quorrel.Engine.Tests.Drawing;
 [Collection(nameof(RasterCacheTests))]
 public class RasterCacheTests
 {
+    private const int Width = 540;
+
     [Fact]
     public void WhatRastersAndNativeBlocksHoldIsCountedUntilTheyAreLetGo()
     {
@@ -21,6 +23,35 @@ public class RasterCacheTests
         using (new NativeBuffer<float>(1000))
             Assert.Equal(floats + 4000, Held("Single"));
         Assert.Equal(floats, Held("Single"));
+    }
+
+    [Fact]
+    public void ACaptureLetsGoOfTheRastersItMadeButNotThoseOfFramesAndAFrameOfItsSizeMakesThemAgainAlike()
+    {
+        using var stage = new Stage();
+        var (left, right) = (Painted(SKColors.Red), Painted(SKColors.Blue));
+        Stage.Show(left, 3, (-2, 0));
+        Stage.Show(right, 3, (2, 0));
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        var kept = Sprite.RastersKept;
+
+        var capture = Capture.OfScreen(Width * 2);
+        Assert.Equal(kept, Sprite.RastersKept);
+        Assert.Equal((2, 2), (left.RastersMade, right.RastersMade));
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        Assert.Equal((2, 2), (left.RastersMade, right.RastersMade));
+
+        using var frame = World.Get<FrameRenderer>().Snapshot(Width * 2);
+        Assert.Equal((3, 3), (left.RastersMade, right.RastersMade));
+        foreach (var (at, color) in new[] { ((-2f, 0f), SKColors.Red), ((2f, 0f), SKColors.Blue), ((0f, 3f), SKColors.Black) })
+            Assert.Equal([color, color], new[] { frame, capture.Image }.Select(image => ColorAt(image, at)));
+    }
+
+    private static SKColor ColorAt(SKImage image, Vec2 world)
+    {
+        var point = Camera.Main.WorldToScreen(world).XY * image.Width / Screen.Width;
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelColor((int)point.X, image.Height - 1 - (int)point.Y);
     }
 
     private static long Held(string kind) => NativeBuffers.Held.Where(held => held.Kind == kind).Sum(held => held.Bytes);

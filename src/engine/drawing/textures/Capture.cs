@@ -16,7 +16,7 @@ public static class Capture
         var scale = width / area.Width;
         var target =
             SKRect.Create(-area.Left * scale, (area.Top - Screen.Height) * scale, Screen.Width * scale, Screen.Height * scale);
-        texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays));
+        Sprite.DrawingOnce(() => texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays)));
         return texture;
     }
 
@@ -41,10 +41,10 @@ public static class Capture
     private static Texture Fitting(Rect area, int width) =>
         new(width, Math.Max(1, Maths.RoundToInt(width * area.Height / area.Width)));
 
-    private static void DrawView(Camera camera, Rect onScreen, Texture texture) => texture.Draw(canvas =>
+    private static void DrawView(Camera camera, Rect onScreen, Texture texture) => Sprite.DrawingOnce(() => texture.Draw(canvas =>
     {
         canvas.Scale(texture.Width / onScreen.Width, -texture.Height / onScreen.Height);
         canvas.Translate(-onScreen.Left, -onScreen.Top);
         new FrameRenderer().DrawView(canvas, camera);
-    });
+    }));
 }
