@@ -115,15 +115,16 @@ public sealed class FrameRenderer
     /// Whether any of some renderers can be seen at a screen point: the pixel drawn there, overlays and all, is not the
     /// same without them. Those that <paramref name="ignoring"/> picks are left out of both pictures, as though not there.
     /// </summary>
-    public bool Shows(Vec2 screenPoint, Func<Renderer, bool> renderers, Func<Renderer, bool>? ignoring = null)
+    /// <param name="scale">Pixels to a screen pixel: a window's own makes the rasters that it already shows do.</param>
+    public bool Shows(Vec2 screenPoint, Func<Renderer, bool> renderers, Func<Renderer, bool>? ignoring = null, float scale = 1)
     {
         using var pixel = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
         try
         {
             context.LeaveOut = ignoring;
-            var whole = PixelAt(pixel, screenPoint);
+            var whole = PixelAt(pixel, screenPoint, scale);
             context.LeaveOut = ignoring is null ? renderers : renderer => renderers(renderer) || ignoring(renderer);
-            return PixelAt(pixel, screenPoint) != whole;
+            return PixelAt(pixel, screenPoint, scale) != whole;
         }
         finally
         {
@@ -131,10 +132,11 @@ public sealed class FrameRenderer
         }
     }
 
-    private uint PixelAt(SKSurface pixel, Vec2 screenPoint)
+    private uint PixelAt(SKSurface pixel, Vec2 screenPoint, float scale)
     {
         pixel.Canvas.Clear(SKColors.Transparent);
-        Draw(pixel.Canvas, SKRect.Create(-screenPoint.X, screenPoint.Y - Screen.Height, Screen.Width, Screen.Height));
+        var (x, y) = screenPoint * scale;
+        Draw(pixel.Canvas, SKRect.Create(-x, y - Screen.Height * scale, Screen.Width * scale, Screen.Height * scale));
         using var pixels = pixel.PeekPixels();
         return (uint)pixels.GetPixelColor(0, 0);
     }

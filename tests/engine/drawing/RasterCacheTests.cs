@@ -26,6 +26,23 @@ public class RasterCacheTests
     }
 
     [Fact]
+    public void LookingAtAPointAtAWindowsScaleUsesTheRasterThatTheWindowShows()
+    {
+        using var stage = new Stage();
+        var sprite = Painted(SKColors.Red);
+        var shown = Stage.Show(sprite, 3);
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        var made = sprite.RastersMade;
+
+        var point = Camera.Main.WorldToScreen((0.5f, 0.5f)).XY;
+        Assert.True(World.Get<FrameRenderer>().Shows(point, renderer => renderer == shown, scale: (float)Width / Screen.Width));
+        Assert.Equal(made, sprite.RastersMade);
+        // Off the picture there is nothing of it to see.
+        Assert.False(World.Get<FrameRenderer>().Shows(point + (400, 0), renderer => renderer == shown, scale: (float)Width / Screen.Width));
+        Assert.Equal(made, sprite.RastersMade);
+    }
+
+    [Fact]
     public void ACaptureLetsGoOfTheRastersItMadeButNotThoseOfFramesAndAFrameOfItsSizeMakesThemAgainAlike()
     {
         using var stage = new Stage();

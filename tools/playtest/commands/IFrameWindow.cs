@@ -9,6 +9,9 @@ public interface IFrameWindow : IDisposable
     /// <summary>The pointer over the window, whose touches reach the game through the window's own events.</summary>
     IFingers Mouse { get; }
 
+    /// <summary>Window pixels to a screen pixel.</summary>
+    float Scale { get; }
+
     /// <summary>How many textures the renderer keeps, and their bytes; none for the CPU.</summary>
     (int Count, long Bytes) TexturesKept { get; }
 

@@ -35,6 +35,8 @@ internal static class WindowBench
         var speaker = Audio.Connect();
         var samples = new float[2 * Mixer.SampleRate];
         var frame = 0;
+        // The hand looks as a player does, at the window's pixels.
+        game.Hand.SightScale = window.Scale;
         game.Stepped += () =>
         {
             speaker.Fill(samples.AsSpan(0, 2 * Mixer.SampleRate / GameTime.TargetFrameRate));

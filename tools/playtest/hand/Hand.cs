@@ -51,6 +51,12 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// </summary>
     public float Wobble { get; set; }
 
+    /// <summary>
+    /// Pixels to a screen pixel in what it looks at: a real window's, so that looking makes none of the finer rasters that
+    /// the screen's full size would and a player's game never does.
+    /// </summary>
+    public float SightScale { get; set; } = 1;
+
     /// <summary>Where its touches go; a second finger sends them the same way.</summary>
     public IFingers Fingers { get; set; } = IFingers.Queue;
 
@@ -64,7 +70,7 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         get
         {
             field ??= new(world, finger + 1);
-            (field.Limits, field.Fingers) = (Limits, Fingers);
+            (field.Limits, field.Fingers, field.SightScale) = (Limits, Fingers, SightScale);
             return field;
         }
     }
@@ -176,7 +182,8 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
         if (!Limits.HasFlag(HandLimit.Sight))
             return true;
         var drawn = thing.AllBelow<Renderer>(includeInactive: true).ToList();
-        return drawn.Count == 0 || World.Get<FrameRenderer>().Shows(point, drawn.Contains, renderer => renderer.Node.Layer == LevelScene.FlourishLayer);
+        return drawn.Count == 0
+            || World.Get<FrameRenderer>().Shows(point, drawn.Contains, renderer => renderer.Node.Layer == LevelScene.FlourishLayer, SightScale);
     }
 
     /// <summary>Those of the points at which the thing is seen, giving up after a number of them where it is not.</summary>

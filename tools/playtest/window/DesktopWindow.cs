@@ -9,6 +9,8 @@ internal sealed class DesktopWindow(GameWindow window) : IFrameWindow
 
     public string Renderer => window is CpuWindow ? "CPU" : "OpenGL";
 
+    public float Scale => new Letterbox(window.SizeInPixels).Area.Width / (float)Screen.Width;
+
     public (int Count, long Bytes) TexturesKept => window.TexturesKept;
 
     public IFingers Mouse => mouse ??= new WindowMouse(window);
