@@ -91,8 +91,9 @@ public sealed class ValentineTrayScene : StepScene
     private T Printed<T>(T point, Vec2 at, string picture, Color ink, float scale, int order = GhostOrder) where T : NSnapPoint
     {
         var place = Place(point, at.WithZ(0.5f));
-        // Flatter than the usual print, so a pale candle or vase reads as a place and not as a piece already standing there.
-        PrintedGhost(picture, ink, scale: scale, order: order, parent: place.Node).Material["_FillBlend"] = 0.92f;
+        // Flat, with no trace of the stripes, flames, roses or ribbon, so a pale candle or vase reads as a place and not as
+        // a piece already standing there.
+        PrintedGhost(picture, ink, scale: scale, order: order, parent: place.Node).Material["_FillBlend"] = 1;
         return place;
     }
 }
