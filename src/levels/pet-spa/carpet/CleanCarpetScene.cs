@@ -155,7 +155,8 @@ public sealed class CleanCarpetScene : LevelScene
     private ToolPainter DustMark(out Brush dust)
     {
         var node = Group("dust", (0, 0, Boundary.Y - 0.1f));
-        dust = node.Add(new Brush { Blend = PaintBlend.Over, Color = ((Color)"#AD7343").WithAlpha(0.4f), Radius = 0.6f, Opacity = 0.05f });
+        // It paints for as long as the rug lies rolled up, so its faint rim would build up to full and show the floor's texels.
+        dust = node.Add(new Brush { Blend = PaintBlend.Over, Color = ((Color)"#AD7343").WithAlpha(0.6f), Radius = 0.6f, Opacity = 0.05f, KeepsEdge = true });
         return node.Add(new ToolPainter());
     }
 
