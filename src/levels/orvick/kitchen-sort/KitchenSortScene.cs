@@ -142,10 +142,13 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Kitchen);
         put = Sounds.PutGlass;
-        print = "#D3E2EA";
+        // Flat, in a deeper blue of the cabinet's inside: with the glasses' and mugs' own lines they read as glasses and
+        // mugs already put away.
+        (print, printFlat) = ("#C4DAE8", 0.95f);
         const float cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
         Sprite("cabinet", at: (0, cabinetY), scale: 1, order: BehindOrder);
-        var upper = Shelf((0, cabinetY + 0.2f), "tools/glass", glass, 0.54f);
+        // A glass is mostly clear, so its own print would be a glass's outline: its places print a solid one.
+        var upper = Shelf((0, cabinetY + 0.2f), "glass-print", glass, 0.54f);
         var lower = Shelf((0, cabinetY - 1.66f), "tools/mug", mug, 0.38f);
         cart = Group("cart", (6, -3.2f));
         // Beside the view with its glasses and mugs until it drives in.
@@ -153,17 +156,22 @@ public sealed class KitchenSortScene : LevelScene
         Sprite("cart", scale: 1, order: SettingOrder, parent: cart);
         foreach (var k in Enumerable.Range(0, 3))
             Thing("tools/glass", glass, (-1.3f + k * 1.3f, 1.94f), upper, parent: cart);
-        foreach (var k in Enumerable.Range(0, 3))
-            Thing("tools/mug", mug, (-1.3f + k * 1.3f, 0.38f), lower, parent: cart);
+        var mugs = Enumerable.Range(0, 3).Select(k => Thing("tools/mug", mug, (-1.3f + k * 1.3f, 0.38f), lower, parent: cart)).ToList();
+        // Once the cart has stopped, the first mug is taken by its lower edge, so that it shows above the finger, to the
+        // first place of its shelf.
+        var first = mugs[0];
+        var lowerEdge = -0.3f * first.spriteRenderer.Size.Y * mug;
+        var (grip, place) = (Point(0, lowerEdge, first.Node), Point(0, lowerEdge, lower.holders[0].Node));
+        ShowMove(() => cart.IsTweening || cart.X != 0 ? [] : [grip, place]);
         return "Glass";
     }
 
     /// <summary>A shelf of the cabinet, from the top of its board, that keeps its three things packed to the left.</summary>
-    private BoxHolder Shelf(Vec2 board, string picture, float scale, float lift)
+    private BoxHolder Shelf(Vec2 board, string print, float scale, float lift)
     {
-        var shelf = Group($"shelf {picture}", board);
+        var shelf = Group("shelf", board);
         shelf.Add(new BoxShape { Size = (2.6f, 1.75f), Offset = (0, 0.85f) });
-        var box = Box(shelf, [.. Enumerable.Range(0, 3).Select(k => new Vec2((k - 1) * 0.8f, lift))], picture, scale);
+        var box = Box(shelf, [.. Enumerable.Range(0, 3).Select(k => new Vec2((k - 1) * 0.8f, lift))], print, scale);
         box.isSorting = true;
         return box;
     }
@@ -173,7 +181,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Salon);
         put = Sounds.PutSoft;
-        print = "#9F82CC";
+        (print, printFlat) = ("#9F82CC", 0.95f);
         var tray = Group("organiser", (0, 1.55f));
         Sprite("organiser", scale: 0.95f, order: BehindOrder, parent: tray);
         (string[] Things, float Scale, float X, float Spacing)[] parts =
@@ -205,7 +213,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.KitchenEvening);
         put = Sounds.PutMetal;
-        print = "#D9B9A8";
+        (print, printFlat) = ("#D9B9A8", 0.95f);
         const float ground = -4.4f;
         Block((0, ground - 0.5f), (8, 1)).Node.Name = "Ground";
         Block((-3.3f, 0), (1, 12));
@@ -218,12 +226,12 @@ public sealed class KitchenSortScene : LevelScene
         var rack = rail.Add(new BoxHolder { isCorrectCheck = true });
         boxes.Add(rack);
         (string Picture, float Scale, float Loop, Vec2 At)[] hung =
-            [("ladle", 0.7f, 0.84f, (-1.4f, -1.95f)), ("tools/spatula", 0.8f, 0.88f, (1.4f, -1.95f)), ("tools/whisk", 0.8f, 0.8f, (-1.4f, -2.95f))];
+            [("ladle", 0.7f, 0.84f, (-1.4f, -1.95f)), ("tools/spatula", 0.8f, 0.88f, (1.4f, -1.95f)), ("tools/whisk", 0.8f, 0.8f, (1.4f, -2.95f))];
         foreach (var ((picture, scale, loop, at), k) in hung.Select((thing, k) => (thing, k)))
         {
             var hook = Group($"hook-{k}", ((k - 1) * 1.05f, 0), rail).Add(new Holder());
             Sprite("hook", at: (0, 0.2f), scale: 0.6f, order: BehindOrder + 1, parent: hook.Node);
-            PrintedGhost(picture, print, at: (0, -loop), scale: scale, order: BehindOrder + 2, parent: hook.Node);
+            Print(picture, (0, -loop), scale, hook.Node);
             rack.holders.Add(hook);
             var item = Thing(picture, scale, at, rack);
             item.targetHolder = hook;
@@ -241,12 +249,15 @@ public sealed class KitchenSortScene : LevelScene
         var crock = Box(mouth, [(-0.45f, 0.8f), (-0.15f, 0.95f), (0.15f, 0.95f), (0.45f, 0.8f)], ghost: null, scale: 0);
         // Large enough that a lying fork is a fingertip across; two a row, in from the screen's sides, and the ladle and the
         // spatula apart so that one falls between them.
-        Vec2[] lying = [(-1.4f, -0.95f), (-1.4f, -3.9f), (1.4f, -2.95f), (1.4f, -3.9f)];
+        Vec2[] lying = [(-1.4f, -0.95f), (-1.4f, -3.9f), (-1.4f, -2.95f), (1.4f, -3.9f)];
         foreach (var (picture, k) in new[] { "tools/spoon", "tools/fork", "tools/spoon", "tools/fork" }.Select((p, k) => (p, k)))
             Lying(Thing(picture, 0.82f, lying[k], crock));
-        // The ladle up to the hook that shows its outline: what lies on the worktop goes where its ghost hangs.
+        // The ladle up to the hook that shows its outline: what lies on the worktop goes where its ghost hangs. It is taken
+        // by the tip of its bowl, which lies on its side pointing right, so that the palm rests on the bare worktop past
+        // the spoon's handle below, and the finger ends where that tip hangs.
         var ladle = items[0];
-        ShowMove(ladle.Node, Point(0, -0.84f, ladle.targetHolder!.Node));
+        const float tip = -0.85f;
+        ShowMove(Point(-0.1f, tip, ladle.Node), Point(0, -0.84f + tip, ladle.targetHolder!.Node));
         return "Utensil";
     }
 
@@ -266,15 +277,19 @@ public sealed class KitchenSortScene : LevelScene
         {
             var place = Group($"place-{k}", at, node).Add(new Holder());
             if (ghost is not null)
-            {
-                var printed = PrintedGhost(ghost, print, scale: scale / node.LocalScale.X, order: BehindOrder + 2, parent: place.Node);
-                if (printFlat is { } flat)
-                    printed.Material["_FillBlend"] = flat;
-            }
+                Print(ghost, default, scale / node.LocalScale.X, place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
         return box;
+    }
+
+    /// <summary>A place's print of what it takes, behind what is put there.</summary>
+    private void Print(string picture, Vec3 at, float scale, Node place)
+    {
+        var printed = PrintedGhost(picture, print, at, scale, order: BehindOrder + 2, parent: place);
+        if (printFlat is { } flat)
+            printed.Material["_FillBlend"] = flat;
     }
 
     /// <summary>
