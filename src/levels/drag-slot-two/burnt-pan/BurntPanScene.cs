@@ -44,6 +44,7 @@ public sealed class BurntPanScene : SlotScene
         // and below them the bin in the corner, the dry things and the scissors beside the bag they open; the brush's head,
         // where it is taken, well clear of the wooden spoon. The lemon, the garlic and the salt wait at the back, so that the
         // front row keeps a gap beside the bin for the opening hand.
+        Decor("tea-towel", at: (0.05f, ToolY - 0.02f));
         Shadow((-2.3f, -4.6f), width: 0.95f);
         var bin = Sprite("tools/bin", (-2.3f, -4.05f), scale: 0.5f, order: ThingOrder - 2);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
