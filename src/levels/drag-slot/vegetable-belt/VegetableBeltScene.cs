@@ -166,6 +166,17 @@ public sealed class VegetableBeltScene : LevelScene
 
     private static Mesh Potato() => Mesh.Lathe(PotatoOutline, PotatoSides);
 
+    /// <summary>Round from the side it is seen: lit where its skin faces up towards the light, darker beneath.</summary>
+    private static Color Shaded(Color skin, Vec3 normal)
+    {
+        var facing = Vec2.Dot(new Vec2(normal.X, normal.Z).Normalized, Light);
+        return facing > 0
+            ? Color.Lerp(skin, Color.Lerp(skin, "#FFFDF6", 0.6f), facing * 0.7f)
+            : Color.Lerp(skin, Color.Lerp(skin, "#5B3A29", 0.35f), -facing);
+    }
+
+    private static readonly Vec2 Light = new Vec2(-0.45f, 0.9f).Normalized;
+
     private BrantleObjectSlicerSample Vegetable(Setting stage)
     {
         var template = Template("vegetable");
@@ -176,7 +187,8 @@ public sealed class VegetableBeltScene : LevelScene
             Vertices = stage.Shape.Vertices,
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
-            Colors = [.. stage.Shape.Vertices.Select(vertex => stage.Spots is { } spot && IsSpot(vertex) ? spot : stage.Skin)],
+            Colors = [.. stage.Shape.Vertices.Select((vertex, i) =>
+                stage.Spots is { } spot && IsSpot(vertex) ? spot : Shaded(stage.Skin, stage.Shape.Normals![i]))],
         };
         template.Add(MeshRenderer.Solid(mesh, Color.White)).SortingOrder = 5;
 
