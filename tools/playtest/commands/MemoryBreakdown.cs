@@ -63,8 +63,8 @@ internal static partial class MemoryBreakdown
         return byName;
     }
 
-    // What the C allocator has handed out and what it holds free, in MB; a large free part is fragmentation.
-    private static (long Used, long Free) Malloc()
+    /// <summary>What the C allocator has handed out and what it holds free, in MB; a large free part is fragmentation.</summary>
+    public static (long Used, long Free) Malloc()
     {
         if (!OperatingSystem.IsLinux())
             return (0, 0);

@@ -75,14 +75,18 @@ internal static class WindowBench
         }
     }
 
-    // What the sprites' rasters, the renderer's textures and each kind of native block hold, in MB.
+    // What the sprites' rasters, the renderer's textures, each kind of native block, the managed heap, the C allocator and
+    // the pictures of sheets hold, in MB; none of it is trimmed or collected on the way.
     private static string Held(IFrameWindow window)
     {
         static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0.0}";
         var (rasters, rasterBytes) = Sprite.RastersKept;
         var (textures, textureBytes) = window.TexturesKept;
         var native = string.Join(' ', NativeBuffers.Held.Select(kind => $"{kind.Kind}={Mb(kind.Bytes)}"));
-        return $"rasters {rasters}: {Mb(rasterBytes)}, textures {textures}: {Mb(textureBytes)}, native {native}";
+        var (used, free) = MemoryBreakdown.Malloc();
+        var pictures = Sprite.PicturesKept;
+        return $"rasters {rasters}: {Mb(rasterBytes)}, textures {textures}: {Mb(textureBytes)}, native {native}, "
+            + $"managed {Mb(GC.GetGCMemoryInfo().HeapSizeBytes)}, malloc {used} used {free} free, pictures {pictures.Count}: {Mb(pictures.Bytes)}";
     }
 
     private static long Resident()
