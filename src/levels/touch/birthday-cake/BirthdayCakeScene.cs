@@ -43,8 +43,8 @@ public sealed class BirthdayCakeScene : LevelScene
         Hat("pet-items/hat-party", ObjectType.BearHat, (-0.55f, -4.45f), angle: 0);
         Hat("pet-items/hat-crown", ObjectType.DuckHat, (0.25f, -4.5f), angle: 0);
         string[] colours = ["blue", "pink", "green", "yellow"];
-        // Laid side by side, wicks to the left, as candles come out of their packet.
-        var candles = colours.Select((colour, i) => Candle($"candle-{colour}", ObjectType.Candle, (1.7f, -3.05f - 0.5f * i), 90)).ToArray();
+        // Stood in a row, as the one on the cake stands, so that they read as candles from across the room.
+        var candles = colours.Select((colour, i) => Candle($"candle-{colour}", ObjectType.Candle, (0.95f + 0.5f * i, -4.35f), 0)).ToArray();
 
         var box = Matchbox((1.6f, -3.75f));
         Banner();
