@@ -102,6 +102,45 @@ public class ScrollTests
         Assert.Equal([false, false, true, false], row.Node.AllBelow<Toggle>().Select(dot => dot.IsOn));
     }
 
+    [Fact]
+    public void ASidewaysListThatRunsFromTheRightOpensAtItsRightEndAndGoesOnLeftward()
+    {
+        using var world = new UiWorld();
+        var (list, cells) = Row(world.Canvas, count: 10);
+        var (shortList, shortCells) = Row(world.Canvas, count: 2, y: -600);
+        world.Step();
+        var view = list.Rect.ScreenArea;
+        Assert.Equal(view.Right, cells[0].ScreenArea.Right, 0.5f);
+        Assert.Equal(cells[0].ScreenArea.Left, cells[1].ScreenArea.Right, 0.5f);
+        Assert.Equal(shortList.Rect.ScreenArea.Right, shortCells[0].ScreenArea.Right, 0.5f);
+
+        world.Drag((300, 0), hold: 40);
+        world.Run(1);
+        Assert.Equal(view.Right + 300, cells[0].ScreenArea.Right, 1f);
+
+        world.Drag((-600, 0), hold: 40);
+        world.Run(1);
+        Assert.Equal(view.Right, cells[0].ScreenArea.Right, 0.5f);
+
+        InputQueue.Move(list.Rect.ScreenArea.Center);
+        InputQueue.Scroll((0, -8));
+        world.Run(1);
+        Assert.True(cells[0].ScreenArea.Left > view.Right, "the wheel turned down goes on past the first cell");
+        Assert.Equal(view.Left, cells[^1].ScreenArea.Left, 0.5f);
+
+        list.ShowStart();
+        world.Step();
+        Assert.Equal(view.Right, cells[0].ScreenArea.Right, 0.5f);
+    }
+
+    private static (ScrollView List, List<UiRect> Cells) Row(Component parent, int count, float y = 0)
+    {
+        var list = parent.AddScrollView(Place.Center(0, y, 800, 200), new StackLayout { FillsFromRight = true }, horizontal: true);
+        list.RunsFromRight = true;
+        var cells = Enumerable.Range(0, count).Select(_ => list.Content.AddButton(UiWorld.Frame, Place.Sized(200, 200)).Rect).ToList();
+        return (list, cells);
+    }
+
     private static ScrollView List(Component parent, Action? clicked = null)
     {
         var list = parent.AddScrollView(Place.Center(0, 0, 800, 1000), new StackLayout { Vertical = true });

@@ -18,9 +18,6 @@ public sealed class PageScroll : ScrollView
     public int StartPage { get; set; }
     public float Spacing { get; set; }
 
-    /// <summary>Runs page 0 at the right, as a language that reads from the right turns its pages.</summary>
-    public bool RunsFromRight { get; set; }
-
     /// <summary>
     /// A node with a toggle on each child, one to a page.
     /// The centred page's is on, and a click goes to its page.

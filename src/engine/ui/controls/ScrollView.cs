@@ -17,11 +17,27 @@ public class ScrollView : UiComponent, IPressListener, IDragListener, IWheelList
     private Vec2 grip;
     private Vec2 lastOffset;
     private Vec2 wheelToGo;
+    private bool runsFromRight;
 
     /// <summary>A child of this node.</summary>
     public required UiRect Content { get; set; }
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
+
+    /// <summary>
+    /// Starts at the content's right end, as a language that reads from the right lists things: content shorter than the
+    /// view stands at the right, and the wheel turned down goes on leftward.
+    /// </summary>
+    public bool RunsFromRight
+    {
+        get => runsFromRight;
+        set
+        {
+            if (value != runsFromRight)
+                Content.Place = Content.Place.MirroredX();
+            runsFromRight = value;
+        }
+    }
 
     /// <summary>Whether the content can be pulled past its ends, and springs back.</summary>
     public bool Elastic { get; set; } = true;
@@ -79,6 +95,9 @@ public class ScrollView : UiComponent, IPressListener, IDragListener, IWheelList
 
     public void Stop() => Velocity = wheelToGo = Vec2.Zero;
 
+    /// <summary>Jumps to where the content begins: its top, and its left or, running from the right, its right.</summary>
+    public void ShowStart() => Fraction = (RunsFromRight ? 1 : 0, 1);
+
     /// <summary>Jumps so that a rect in the content is as near the middle of the view as the ends allow.</summary>
     public void CenterOn(UiRect item)
     {
@@ -120,7 +139,7 @@ public class ScrollView : UiComponent, IPressListener, IDragListener, IWheelList
     }
 
     public virtual void OnWheel(Vec2 notches) =>
-        wheelToGo += (Vertical ? -notches : (notches.Y - notches.X, 0)) * Axes * WheelStep;
+        wheelToGo += (Vertical ? -notches : ((RunsFromRight ? -notches.Y : notches.Y) - notches.X, 0)) * Axes * WheelStep;
 
     protected override void OnLateFrame()
     {
