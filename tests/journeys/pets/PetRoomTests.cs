@@ -260,6 +260,17 @@ public sealed class PetRoomTests : IDisposable
         var count = Scenes.All<UIItemListPetFood>().First(food => food.Node.Active)._txtAmount;
         var card = count.Node.Parent!.Rect.WorldArea;
         Assert.Equal(fromTheRight, count.Rect.WorldArea.Center.X > card.Center.X);
+
+        // The food list opens on its first food, at the side reading begins, and goes on from there.
+        var list = Scenes.Find<UIListPetFood>()!._scroll;
+        var foods = list.Content.Node.Children.Where(food => food.Active).Select(food => food.Rect.WorldArea).ToList();
+        var view = list.Rect.WorldArea;
+        Assert.InRange(fromTheRight ? view.Right - foods[0].Right : foods[0].Left - view.Left, 0, 20);
+        Assert.Equal(fromTheRight, foods[1].Center.X < foods[0].Center.X);
+
+        // The top bar's modes read room, games, band.
+        var modes = Scenes.Find<UIHomeTopBarRuvurizo>()!._btnsPetMode.Select(mode => mode.Rect.WorldArea.Center.X).ToList();
+        Assert.Equal(fromTheRight, modes[0] > modes[1] && modes[1] > modes[2]);
     }
 
     [Fact]

@@ -113,7 +113,7 @@ internal static class PetShopLayout
     {
         var group = panel.AddGroup(name, Place.Bottom(0, 200, 994, 346));
         var row = new StackLayout { Spacing = 10, Padding = new(16, 16), Align = Align.Left };
-        return (group, group.AddScrollView(Place.Fill(), row, horizontal: true));
+        return (group, group.AddScrollView(Place.Fill(), row, horizontal: true).RunningInReadingOrder());
     }
 
     private static (Button Card, UiImage Icon, Label Name, Label Price) AddCard(UiRect list, string name, bool isTemplate)

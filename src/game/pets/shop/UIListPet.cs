@@ -26,7 +26,7 @@ public abstract class UIListPet<TEntry, TItem> : FadePanelUIWithTransition
                 setUp(entry, itemSOs[index]);
         }
         _scroll.Stop();
-        _scroll.HorizontalFraction = 0;
+        _scroll.ShowStart();
     }
 
     protected abstract void Select(TItem? item);

@@ -7,6 +7,9 @@ internal static class PetTabLayout
     private const float BarY = -82;
     private const float ModeSpacing = 144;
 
+    /// <summary>The middle mode's, from the left: the three stand between the counter and the settings.</summary>
+    private const float ModesX = 706;
+
     public static UITabControlPet AddTo(UiRect tabs) => tabs.AddRect("Pet tab", Place.Fill()).Node.Add(new UITabControlPet
     {
         _assetPetSystemManager = PetHomeLayout.Key,
@@ -33,9 +36,9 @@ internal static class PetTabLayout
             _sectionsBtnPetMode = modes,
             _btnsPetMode =
             [
-                AddMode(modes, "Room", Art.Get("pet-items/toy-duck"), 706 - ModeSpacing),
-                AddMode(modes, "Playground", Icons.Gamepad, 706),
-                AddMode(modes, "Band", Art.Get("pet-items/toy-ukulele"), 706 + ModeSpacing),
+                AddMode(modes, "Room", Art.Get("pet-items/toy-duck"), ModesX - ReadingOrder.AcrossReading(ModeSpacing)),
+                AddMode(modes, "Playground", Icons.Gamepad, ModesX),
+                AddMode(modes, "Band", Art.Get("pet-items/toy-ukulele"), ModesX + ReadingOrder.AcrossReading(ModeSpacing)),
             ],
         });
     }

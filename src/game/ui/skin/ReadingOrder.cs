@@ -47,18 +47,25 @@ public static class ReadingOrder
         }
     }
 
-    extension(PageScroll pages)
+    extension<T>(T scroll) where T : ScrollView
     {
-        /// <summary>Pages that turn the way the language reads: in a right-to-left one the first is at the right.</summary>
-        public PageScroll TurningInReadingOrder()
+        /// <summary>
+        /// A sideways list or pages that start where the language reads from: in a right-to-left one the first page or
+        /// entry is at the right, and the list's row fills from there.
+        /// </summary>
+        public T RunningInReadingOrder()
         {
-            pages.RunsFromRight = Strings.Locale.IsRightToLeft;
-            return pages;
+            scroll.RunsFromRight = Strings.Locale.IsRightToLeft && scroll.Horizontal;
+            scroll.Content.Node.Find<Layout>()?.FillingInReadingOrder();
+            return scroll;
         }
     }
 
     /// <summary>An offset across a row of buttons that reads first to last: mirrored in a right-to-left language.</summary>
     public static float AcrossReading(float x) => Strings.Locale.IsRightToLeft ? -x : x;
+
+    /// <summary>A place in a run of cells that reads first to last: mirrored in a right-to-left language.</summary>
+    public static Place AcrossReading(Place place) => Strings.Locale.IsRightToLeft ? place.MirroredX() : place;
 
     private static void Mirror(Node part)
     {

@@ -27,7 +27,7 @@ public static class PagedGridLayout
     {
         var root = parent.AddRect(name, Place.Center(0, 0, Size.X, Size.Y));
         root.Node.Active = false;
-        var scroll = root.AddPageScroll(Place.Fill(bottom: PagerHeight)).TurningInReadingOrder();
+        var scroll = root.AddPageScroll(Place.Fill(bottom: PagerHeight)).RunningInReadingOrder();
         var pager = root.AddRect("Pager", Place.BottomStrip(PagerHeight));
         var window = pager.AddRect("Dots", Place.Center(0, 0, 520, PagerHeight));
         window.Node.Add<UiMask>();

@@ -29,7 +29,7 @@ public sealed class UIPageListLevelNormalQuorrel : UiComponent
         rowEnd += (size.X + spacing, 0);
         rowHeight = Math.Max(rowHeight, size.Y);
         Rect.Height = Math.Max(Rect.Height, rowEnd.Y + rowHeight + margin);
-        return Place.TopLeft(middle.X, -middle.Y, size.X, size.Y);
+        return ReadingOrder.AcrossReading(Place.TopLeft(middle.X, -middle.Y, size.X, size.Y));
     }
 
     public void AddSlot(UiComponent template, int levelIndex) =>
