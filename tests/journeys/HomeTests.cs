@@ -69,6 +69,28 @@ public class HomeTests
     }
 
     [Fact]
+    public void ChoosingArabicBuildsTheHomeAgainWithItsLevelsReadFromTheRight()
+    {
+        using var game = new GameSession();
+        game.OpenHome();
+        Assert.True(CellX(0) < CellX(1));
+        var home = Scenes.Find<UIHomeQuorrel>();
+
+        game.Hand.Click("Settings");
+        game.Hand.Click("Language");
+        game.Hand.Click(Locale.For("ar").Name);
+        game.Hand.Click("Close");
+        game.RunUntil(() => Scenes.Find<UIHomeQuorrel>() is { } built && built != home);
+        game.WaitForHome();
+        game.Run(1);
+        Assert.True(CellX(0) > CellX(1), "level 1 stands right of level 2");
+        Strings.Locale = Locale.English;
+
+        static float CellX(int level) =>
+            Scenes.All<UIItemListLevelNormalQuorrel>().Single(item => item.LevelIndex == level).Rect.WorldArea.Center.X;
+    }
+
+    [Fact]
     public void ClearingDataTakesAFullHoldAndAYes()
     {
         using var game = new GameSession();

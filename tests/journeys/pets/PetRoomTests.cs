@@ -274,6 +274,25 @@ public sealed class PetRoomTests : IDisposable
     }
 
     [Fact]
+    public void ChoosingArabicInTheRoomsSettingsBuildsItAgainReadingFromTheRight()
+    {
+        var room = Open(stickers: 0);
+        // As the home's pet button leaves it: a home built again from here is not sent to the room.
+        GameStaticState.TabTypeShowOnHome = HomeTabType.NORMAL;
+        Hand.Click("Settings");
+        Hand.Click("Language");
+        Hand.Click(Locale.For("ar").Name);
+        Hand.Click("Close");
+        game.RunUntil(() => Scenes.Find<PetHome>() is { IsDoneSetUp: true } built && built != room && !TransitionManager.IsRunning);
+        game.Run(1);
+
+        var modes = Scenes.Find<UIHomeTopBarRuvurizo>()!._btnsPetMode.Select(mode => mode.Rect.WorldArea.Center.X).ToList();
+        Assert.True(modes[0] > modes[1] && modes[1] > modes[2], "room, games, band from the right");
+        Assert.True(Scenes.Find<PetHome>()!.UIShopPet._staminaBar.Rect.ScreenArea.Center.X > Screen.Width / 2, "hunger on the right");
+        Strings.Locale = Locale.English;
+    }
+
+    [Fact]
     public void TheRoomsAndShopsNamesReadAtNearlyFullSizeInEveryLanguage()
     {
         Open(stickers: 0);

@@ -26,14 +26,24 @@ public sealed class CookingTour : ScreenTour
         Shot("cooking-settings");
         Hand.Click("Language");
         Shot("cooking-languages");
+        var (shown, isNew) = (Scenes.Find<UIHomeCooking>(), Strings.Locale != Locale.All[7]);
         Hand.Click(Locale.All[7].Name);
         Shot("cooking-languages-ja");
+        // Another language builds the home again.
         Hand.Click(Scenes.Find<UICookingSelectLanguage>()!._btnsClose[0].Node);
-        Shot("cooking-settings-ja", after: 0.5f);
-        Hand.Click("Language");
-        Hand.Click(Scenes.Find<UICookingSelectLanguage>()!._btnsClose[0].Node);
-        Hand.Click(Scenes.Find<UISettingCooking>()!._btnsClose[0].Node);
+        if (isNew)
+        {
+            Game.RunUntil(() => Scenes.Find<UIHomeCooking>() is { } built && built != shown);
+            Game.WaitForCookingHome();
+        }
+        else
+        {
+            Hand.Click(Scenes.Find<UISettingCooking>()!._btnsClose[0].Node);
+        }
         Shot("cooking-home-ja");
+        Hand.Click("Settings");
+        Shot("cooking-settings-ja", after: 0.5f);
+        Hand.Click(Scenes.Find<UISettingCooking>()!._btnsClose[0].Node);
 
         var store = CookingSystemDataManager.Instance;
         store.SetInt(EconomySystemManager.KEY_DURATION_UNLIMITED_HEART, 0);

@@ -49,9 +49,21 @@ public sealed class UICookingSelectLanguage : UIPopupFullSizeCooking
         return popup;
     }
 
+    /// <summary>The language when it was shown; none while hidden.</summary>
+    private int? _shownLocale;
+
     protected override void UpdateOnShow()
     {
+        _shownLocale = Strings.Locale.Index;
         for (var i = 0; i < _buttons.Count; i++)
             SetButtonVisual(i, i == Strings.Locale.Index);
+    }
+
+    /// <summary>Once another language is chosen the home is built again, its rows laid out for that one's reading order and words.</summary>
+    protected override void UpdateOnHide()
+    {
+        if (_shownLocale is { } shown && shown != Strings.Locale.Index)
+            SceneTransitionManagerCooking.instance?.Transition(CookingGameConstants.HomeSceneName);
+        _shownLocale = null;
     }
 }

@@ -1,3 +1,5 @@
+using Quorrel.Home;
+
 namespace Quorrel.Game;
 
 public sealed class DialogLanguage : UIFormBase
@@ -8,10 +10,13 @@ public sealed class DialogLanguage : UIFormBase
     /// <summary>The tint of the other locales, then of the selected one.</summary>
     public required Color[] colors;
 
+    private int shownLocale;
+
     public override void Show()
     {
         base.Show();
-        Mark(Strings.Locale.Index);
+        shownLocale = Strings.Locale.Index;
+        Mark(shownLocale);
     }
 
     public void SelectLanguage(int index)
@@ -20,7 +25,18 @@ public sealed class DialogLanguage : UIFormBase
         Mark(index);
     }
 
-    public void Close() => Node.Destroy();
+    /// <summary>
+    /// Once another language is chosen the home is built again behind a curtain, on the tab it showed: its rows were
+    /// laid out for the reading order and the words of the old one.
+    /// </summary>
+    public void Close()
+    {
+        Node.Destroy();
+        if (Strings.Locale.Index == shownLocale)
+            return;
+        UIHomeQuorrel.Instance.OrNull()?.ReopenOnThisTab();
+        TransitionManager.Instance().Transition(GameConsts.HomeSceneName);
+    }
 
     internal static void Build(Node root)
     {

@@ -51,6 +51,16 @@ public sealed partial class UIHomeQuorrel
 
     public void OpenPetTab() => OpenTabPet();
 
+    /// <summary>Has the home that is built next open on the tab shown now.</summary>
+    public void ReopenOnThisTab()
+    {
+        GameStaticState.TabTypeShowOnHome = _currentTab == _tabPet ? HomeTabType.PET_ROOM
+            : _currentTab is not null && _currentTab == _currentTabEventShown ? HomeTabType.EVENT
+            : HomeTabType.NORMAL;
+        if (GameStaticState.TabTypeShowOnHome == HomeTabType.EVENT)
+            GameStaticState.EventSOShowOnHome = Events.EventInspectedHome;
+    }
+
     public Task OpenEventTab() => DefaultEvent is { } eventSO ? OpenEventTab(eventSO) : Task.CompletedTask;
 
     public async Task OpenEventTab(QuorrelEventSO eventToShow)
