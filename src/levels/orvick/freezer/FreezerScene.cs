@@ -12,8 +12,10 @@ public sealed class FreezerScene : LevelScene
     private const float Scale = 0.85f, FoodScale = 0.75f, SlotX = 0.95f;
     private const int BasketOrder = -10, GhostOrderInBox = -8, TrayOrder = 20, DoorOrder = 60;
 
-    // The places are printed solid in a deeper shade of the blue baskets and of the pink tray, rather than grey smudges.
-    private static readonly Color BasketInk = "#9ACEDD", TrayInk = "#EBA99D";
+    // The places are printed solid and flat in a deeper shade of the blue baskets and of the pink tray, rather than grey
+    // smudges or pale foods already put away.
+    private static readonly Color BasketInk = "#8FC3DC", TrayInk = "#EBA99D";
+    private const float PrintFlat = 0.95f;
 
     /// <summary>Each basket's two foods, top to bottom, and the tray's two rows of treats.</summary>
     private static readonly string[][] Baskets = [["steak", "drumstick"], ["fish", "sausage"], ["broccoli", "corn"]];
@@ -78,7 +80,7 @@ public sealed class FreezerScene : LevelScene
         foreach (var (i, food) in foods.Index())
         {
             var slot = Group("place", ((i * 2 - 1) * SlotX, 0.1f), box.Node).Add(new Holder());
-            PrintedGhost(Art(food), ink, scale: FoodScale, order: GhostOrderInBox, parent: slot.Node);
+            PrintedGhost(Art(food), ink, scale: FoodScale, order: GhostOrderInBox, parent: slot.Node).Material["_FillBlend"] = PrintFlat;
             box.holders.Add(slot);
             items.Add(Food(food, box, slot, layer));
         }
