@@ -14,6 +14,7 @@ public sealed class DeskScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
+    private static readonly Color DeskInk = "#DDBC8E";
 
     /// <summary>The duster's size, and how far down its handle from its middle a hand holds it.</summary>
     private const float DusterScale = 1.1f, DusterGrip = 0.8f, HoldSeconds = 1.6f;
@@ -107,7 +108,7 @@ public sealed class DeskScene : LevelScene
         Sprite("pot-back", scale: 0.55f, order: SettingOrder + 2, parent: node);
         Sprite("pot-front", scale: 0.55f, order: 1, parent: node);
         node.Add(new BoxShape { Size = (1.7f, 2.4f), Offset = (0, 0.3f) });
-        return Places(node, [(-0.3f, 0.75f), (0, 0.85f), (0.3f, 0.75f)], "crayon-red", 0.7f);
+        return Places(node, [(-0.3f, 0.75f), (0, 0.85f), (0.3f, 0.75f)], "crayon-red", 0.7f, DeskInk);
     }
 
     private BoxHolder Bookends(Node boxes, Vec2 at)
@@ -115,7 +116,7 @@ public sealed class DeskScene : LevelScene
         var node = Group("bookends", at, boxes);
         Sprite("bookends", scale: 0.55f, order: SettingOrder + 2, parent: node);
         node.Add(new BoxShape { Size = (2.4f, 1.6f), Offset = (0, 0.1f) });
-        return Places(node, [(-0.45f, 0.18f), (0.45f, 0.18f)], "furniture/book", 0.8f);
+        return Places(node, [(-0.45f, 0.18f), (0.45f, 0.18f)], "furniture/book", 0.8f, DeskInk);
     }
 
     private BoxHolder Tray(Node boxes, Vec2 at)
@@ -123,7 +124,7 @@ public sealed class DeskScene : LevelScene
         var node = Group("tray", at, boxes);
         Sprite("tray", scale: 0.6f, order: SettingOrder + 2, parent: node);
         node.Add(new BoxShape { Size = (2.5f, 1.2f) });
-        return Places(node, [(0, 0.12f)], "pencil-case", 0.6f);
+        return Places(node, [(0, 0.12f)], "pencil-case", 0.6f, "#F2A766");
     }
 
     /// <summary>The pencil case's pocket, which opens once the case lies in its tray.</summary>
@@ -133,16 +134,20 @@ public sealed class DeskScene : LevelScene
         node.Tag = Item.NodeTag;
         node.Add(new BoxShape { Size = (1.3f, 0.9f) });
         Sprite("case-pocket", scale: 0.6f, order: 0, parent: node);
-        return Places(node, [(0, 0)], "eraser", 0.65f);
+        return Places(node, [(0, 0)], "eraser", 0.65f, "#9FD6CF");
     }
 
-    private BoxHolder Places(Node node, Vec2[] places, string ghost, float scale)
+    /// <summary>
+    /// Places printed flat in a deeper shade of what they lie on, the desk, the tray's inside or the pocket, rather than
+    /// see-through ghosts that darken where they cross.
+    /// </summary>
+    private BoxHolder Places(Node node, Vec2[] places, string ghost, float scale, Color ink)
     {
         var box = node.Add(new BoxHolder());
         foreach (var (at, k) in places.Select((at, k) => (at, k)))
         {
             var place = Group($"place-{k}", at, node).Add(new Holder());
-            Ghost(ghost, scale: scale, order: PlaceOrder, parent: place.Node);
+            PrintedGhost(ghost, ink, scale: scale, order: PlaceOrder, parent: place.Node).Material["_FillBlend"] = 0.95f;
             box.holders.Add(place);
         }
         return box;
