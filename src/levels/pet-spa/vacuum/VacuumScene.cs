@@ -6,6 +6,9 @@ namespace Quorrel.Levels.PetSpa;
 [Level(1407, "Hoover the rug")]
 public sealed class VacuumScene : LevelScene
 {
+    /// <summary>From the handle's foot, where the hose joins it, up to where a finger takes it.</summary>
+    private const float Grip = 0.55f;
+
     private static readonly (string Picture, Vec2 At, float Stuck)[] Rubbish =
     [
         ("paper-ball", (-1.7f, -0.4f), 0.5f), ("effects/crumb", (-0.6f, -0.9f), -1), ("sweet-wrapper", (0.8f, -0.6f), -1),
@@ -82,6 +85,7 @@ public sealed class VacuumScene : LevelScene
             pipe = pipe,
             _hint = BakedHints(1).FirstOrDefault(),
         });
-        ShowMove(node, Point(-1.7f, -1.2f));
+        // The finger takes the handle under the body: at the handle's foot, on the rug's edge, the hand ran off the screen.
+        ShowMove(Point(0, Grip, node), Point(-1.7f, -1.2f + Grip));
     }
 }
