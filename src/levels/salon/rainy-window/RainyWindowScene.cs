@@ -71,6 +71,8 @@ public sealed class RainyWindowScene : LevelScene
             controller.OnEndDrag.Add(() => level.EndSwap(doll));
         }
         // Doll one is carried to the first place on the line, to say that the dolls are put in the order of their numbers.
-        ShowMove(dolls[0].Node, Group("first place", Anchor("slot-1")));
+        // The finger takes it by its hem, so its face and number show above the hand.
+        var hem = new Vec2(0.2f, -0.7f);
+        ShowMove(Point(hem.X, hem.Y, dolls[0].Node), Group("first place", Anchor("slot-1") + hem));
     }
 }
