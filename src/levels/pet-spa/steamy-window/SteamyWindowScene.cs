@@ -100,7 +100,9 @@ public sealed class SteamyWindowScene : WindowScene
             delayEndGame = 2.5f,
             _hint = BakedHints(2).FirstOrDefault(),
         });
-        ShowMove(pull, Point(0, window.Y + 1.6f));
+        // The finger takes the pull by the foot of its ring, so the ring shows above the hand.
+        var ring = Point(0.12f, -1.1f, pull);
+        ShowMove(ring, Point(ring.Position.X, ring.Position.Y - pull.Position.Y + window.Y + 1.6f));
     }
 
     private RenderersColorTransitionControl Tints(Gradient gradient, params SpriteRenderer[] renderers) =>
