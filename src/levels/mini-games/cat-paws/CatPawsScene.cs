@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2705, "Fish for the paws")]
 public sealed class CatPawsScene : LevelScene
 {
-    private const float HoleSpacing = 1.7f, PawScale = 0.34f, DropDistance = 0.45f, PawWindow = 1.04f, PawWindowDepth = 8;
+    private const float HoleSpacing = 1.7f, PawScale = 0.34f, DropDistance = 0.45f, PawWindow = 1.04f, PawWindowDepth = 8, BellyGrip = 0.22f;
 
     /// <summary>Each cat's fur, and the fish it wants; the fish lie in another order.</summary>
     private static readonly (Color Fur, string Fish, int Lies)[] Cats =
@@ -30,13 +30,18 @@ public sealed class CatPawsScene : LevelScene
             var hole = box + ((i - 1) * HoleSpacing, 0.05f);
             var spot = Anchor($"spot-{i + 1}");
             Decor("saucer", at: spot + (0, -0.1f));
-            var place = PrintedGhost($"fish-{kind}-body", PlaceInk, at: spot, scale: 0.8f).Node;
+            var print = PrintedGhost($"fish-{kind}-body", PlaceInk, at: spot, scale: 0.8f);
             var paw = Paw(i, fur, hole, spot);
             paws.Add(paw);
-            fishes.Add(Fish(kind, Anchor($"fish-{lies}"), paw, place));
+            var fish = Fish(kind, Anchor($"fish-{lies}"), paw, print.Node);
+            // A served saucer is bare, so it no longer reads as one still waiting for its fish.
+            fish.OnPlaceFish.Add((_, served, _) => print.Enabled &= !served);
+            fishes.Add(fish);
         }
 
-        ShowMove(fishes[0].Node, fishes[0].placeholder);
+        // The first fish is taken by its belly, so it shows above the finger.
+        var first = fishes[0];
+        ShowMove(Point(0, -BellyGrip, first.Node), Point(0, -BellyGrip, first.placeholder));
         Root.Add(new LvDevideFish { catHands = [.. paws], fishClones = [.. fishes], eatSfx = Sounds.Eat });
     }
 
