@@ -10,7 +10,8 @@ public sealed class CandyGiftScene : LevelScene
 
     // The sweets' places printed solid, where see-through grey ones read as ghosts over the tin and the snow:
     // the canes in a pale green of the tin, the gingerbread a shade deeper than the snow behind the plate.
-    private static readonly Color TinInk = "#B5DDA0", SnowInk = "#E6EAF5";
+    // The treats' places in the gift box are printed a shade deeper than its red.
+    private static readonly Color TinInk = "#B5DDA0", SnowInk = "#E6EAF5", GiftInk = "#CF4338";
 
     private readonly List<Orvick.Christmas.XepKeoGS.Item> loose = [], treats = [];
 
@@ -24,9 +25,10 @@ public sealed class CandyGiftScene : LevelScene
         giftBox.maxs.Add(Group("Max", (1.9f, 1.6f), gift));
         gift.Active = false;
 
-        var jar = Stage1("cane-jar", Anchor("jar"), "candy-cane", TinInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", giftBox, (-0.85f, 0.25f), gift);
-        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", SnowInk, [(-0.85f, 0.4f), (0, 0.45f), (0.85f, 0.4f)], "cookie-stack", giftBox, (0.85f, 0.2f), gift);
-        Shadow(Anchor("jar") - (0, 0.8f), width: 2.6f);
+        var jar = Stage1("cane-jar", Anchor("jar"), "candy-cane", TinInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", (0, -0.15f), giftBox, (-0.85f, 0.25f), gift);
+        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", SnowInk, [(-0.85f, 0.4f), (0, 0.45f), (0.85f, 0.4f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift);
+        // The jar's shadow goes with it, rather than lie on bare snow once its bundle is in the gift box.
+        Shadow((0, -0.8f), width: 2.6f, parent: jar.Node);
 
         var lid = Sprite("gift-lid", Anchor("lid-start"), order: TreatOrder + 4).Node;
         Root.Add(new LevelKGS
@@ -50,9 +52,13 @@ public sealed class CandyGiftScene : LevelScene
             ShowMove(first.Node, first.boxHolders[0].holders[0].Node);
     }
 
-    /// <summary>A box of three places for one kind of sweet, holding the treat it turns into and that treat's place in the gift box.</summary>
+    /// <summary>
+    /// A box of three places for one kind of sweet, holding the treat it turns into, standing where the box stood, and that
+    /// treat's place in the gift box.
+    /// </summary>
     private Orvick.Christmas.XepKeoGS.BoxHolder Stage1(
-        string picture, Vec3 at, string sweet, Color ink, Vec2[] places, string treat, Orvick.Christmas.XepKeoGS.BoxHolder giftBox, Vec2 giftPlace, Node gift)
+        string picture, Vec3 at, string sweet, Color ink, Vec2[] places, string treat, Vec2 treatAt, Orvick.Christmas.XepKeoGS.BoxHolder giftBox,
+        Vec2 giftPlace, Node gift)
     {
         var node = Sprite(picture, at, order: BoxOrder).Node;
         var box = node.Add(new Orvick.Christmas.XepKeoGS.BoxHolder());
@@ -67,9 +73,9 @@ public sealed class CandyGiftScene : LevelScene
         }
 
         var giftSlot = Group($"{treat}-place", giftPlace.WithZ(0), gift).Add(new Holder { itemLayer = TreatOrder });
-        Ghost(treat, parent: giftSlot.Node, order: BoxOrder + 1);
+        PrintedGhost(treat, GiftInk, parent: giftSlot.Node, order: BoxOrder + 1);
         giftBox.holders.Add(giftSlot);
-        var finished = Piece(treat, (0, 0.3f), giftSlot, giftBox, node);
+        var finished = Piece(treat, treatAt, giftSlot, giftBox, node);
         finished.Node.Active = false;
         treats.Add(finished);
         box.itemFull = finished;
