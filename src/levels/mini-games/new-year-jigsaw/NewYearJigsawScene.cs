@@ -4,7 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class NewYearJigsawScene : PlacingScene
 {
     private const int Columns = 3, Rows = 2;
-    private const float Cell = 1.2f, PieceScale = 0.5f;
+    private const float Cell = 1.2f, PieceScale = 0.5f, EdgeGrip = 0.9f;
 
     protected override void Build()
     {
@@ -32,7 +32,9 @@ public sealed class NewYearJigsawScene : PlacingScene
             }, scale: PieceScale));
         }
 
-        ShowMove(() => [pieces[0].Node, pieces[0].placeHolder]);
+        // The first piece is taken by its lower edge, so its fireworks show above the finger.
+        var first = pieces[0];
+        ShowMove(Point(0, -EdgeGrip, first.Node), Point(0, -EdgeGrip, first.placeHolder));
         Root.Add(new LvJigSawNewYear
         {
             pieces = [.. pieces],
