@@ -3,12 +3,14 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2713, "Boat picture")]
 public sealed class BoatPictureScene : PictureSceneBase
 {
+    private const float KeelGrip = 0.3f;
+
     protected override void Build()
     {
         Room(Rooms.BeachSunset);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         List<QuorrelPicturePieceController> parts = [];
-        foreach (var (name, spot, start) in Canvas(["hull", "sail", "flag", "wave", "gull", "cloud"], [4, 1, 3, 5, 6, 2]))
+        foreach (var (name, spot, start) in Canvas(["hull", "sail", "flag", "wave", "gull", "cloud"], [2, 1, 3, 5, 6, 4]))
         {
             parts.Add(Item(name, start, _ => new QuorrelPicturePieceController
             {
@@ -21,7 +23,9 @@ public sealed class BoatPictureScene : PictureSceneBase
             }, scale: Size));
         }
 
-        ShowMove(parts[0].Node, parts[0].placeholder);
+        // The hull lies in the upper row and is taken by its keel, so it shows whole above the finger.
+        var hull = parts[0];
+        ShowMove(Point(0, -KeelGrip, hull.Node), Point(0, -KeelGrip, hull.placeholder));
         Root.Add(new QuorrelLevelSortPicturePiece { pictureParts = [.. parts], objectsEndGame = EndObjects() });
     }
 }
