@@ -19,6 +19,8 @@ public sealed class MensBoxScene : GiftBoxSortScene
     protected override void Build()
     {
         Room(Rooms.Bedroom);
+        // A little wall shelf under the window, so the sunglasses rest on it rather than float on the wallpaper.
+        Decor("furniture/shelf", Anchor("sunglasses") + (0, -0.47f), scale: 0.6f);
         var box = Anchor("box");
         Shadow(box - (0, 1.45f), width: 5);
         Decor("gift-box", box, scale: BoxScale);
