@@ -8,8 +8,8 @@ public sealed class GardenPartyScene : LevelScene
     /// <summary>The seedlings' spots in the planter, from its middle.</summary>
     private static readonly Vec2[] Beds = [(-0.7f, 0.4f), (0, 0.4f), (0.7f, 0.4f)];
 
-    // The places are printed solid, in a deeper green of the lawn and the seedlings' in the planter's brown, rather than
-    // grey bubbles over the fence and the grass.
+    // The places are printed solid and flat, in a deeper green of the lawn and the seedlings' in the planter's brown,
+    // rather than grey bubbles over the fence and the grass or faded trees and chairs already standing there.
     private static readonly Color LawnInk = "#A6CF86", PlanterInk = "#B98150";
 
     /// <summary>A garden tune on the piano for the two friends.</summary>
@@ -31,7 +31,7 @@ public sealed class GardenPartyScene : LevelScene
         // Above the capybara standing before it, so that its legs show and it reads as the party table.
         Decor("table", table, scale: 1.0f);
 
-        var treeSpots = new[] { PrintedGhost("tree", LawnInk, Anchor("tree-spot-1")).Node, PrintedGhost("tree", LawnInk, Anchor("tree-spot-2")).Node };
+        var treeSpots = new[] { Print("tree", LawnInk, Anchor("tree-spot-1")), Print("tree", LawnInk, Anchor("tree-spot-2")) };
         var trees = new[] { 1, 2 }.Select(i => Item("tree", Anchor($"tree-{i}"), 1, sprite => new SameTreeController
         {
             placeholders = treeSpots,
@@ -47,7 +47,7 @@ public sealed class GardenPartyScene : LevelScene
         var apples = treeSpots.Select(spot => Sprite("apples", spot.XY + (0, 0.4f), scale: 0.9f, order: 30)).Select(apple => apple.Hidden().Node).ToArray();
 
         var bed = Anchor("planter");
-        var planterSpot = PrintedGhost("planter", LawnInk, bed).Node;
+        var planterSpot = Print("planter", LawnInk, bed);
         var planter = Item("planter", Anchor("planter-loose"), 1, sprite => new TreeItemController
         {
             placeholders = [planterSpot],
@@ -59,7 +59,7 @@ public sealed class GardenPartyScene : LevelScene
             placeSfx = Sounds.PutWood,
             blockWhenDone = true,
         });
-        var seedlingSpots = Beds.Select(at => PrintedGhost("seedling", PlanterInk, bed + at, order: GhostOrder + 10).Node).ToArray();
+        var seedlingSpots = Beds.Select(at => Print("seedling", PlanterInk, bed + at, order: GhostOrder + 10)).ToArray();
         var seedlings = new[] { 1, 2, 3 }.Select(i => Item("seedling", Anchor($"seedling-{i}"), 1, sprite => new TreeItemController
         {
             firstCorrectItem = planter,
@@ -77,7 +77,7 @@ public sealed class GardenPartyScene : LevelScene
         var blooms = Sprite("blooms", bed + (0, 0.95f), order: 2);
         blooms.Color = blooms.Color with { A = 0 };
 
-        var chairSpots = new[] { PrintedGhost("chair", LawnInk, Anchor("chair-spot-1"), scale: 0.9f).Node, PrintedGhost("chair", LawnInk, Anchor("chair-spot-2"), scale: 0.9f).Node };
+        var chairSpots = new[] { Print("chair", LawnInk, Anchor("chair-spot-1"), scale: 0.9f), Print("chair", LawnInk, Anchor("chair-spot-2"), scale: 0.9f) };
         var chairs = new[] { 1, 2 }.Select(i => Item("chair", Anchor($"chair-{i}"), 0.9f, sprite =>
         {
             var seated = Sprite("chair", parent: sprite.Node, order: 6);
@@ -171,5 +171,12 @@ public sealed class GardenPartyScene : LevelScene
         item.minY = Floor;
         items.Add(item);
         return item;
+    }
+
+    private Node Print(string name, Color ink, Vec2 at, float scale = 1, int order = GhostOrder)
+    {
+        var print = PrintedGhost(name, ink, at, scale, order: order);
+        print.Material["_FillBlend"] = 0.95f;
+        return print.Node;
     }
 }
