@@ -5,10 +5,12 @@ namespace Quorrel.Levels.Salon;
 public sealed class LunchBoxScene : PlacingScene
 {
     private const float FoodScale = 0.85f, Spacing = 4.5f, FirstFood = 3;
+    private static readonly Vec2 Grip = (0.25f, -0.35f);
 
     /// <summary>
-    /// Each food and the pale ink of its own colour that its place is printed in: beige see-through ghosts all looked
-    /// alike in the cream compartments.
+    /// Each food and the pale ink of its own colour that its place is printed in, flat: beige see-through ghosts all looked
+    /// alike in the cream compartments, and with a trace of the rice ball's seaweed or the egg's yolk they read as pale
+    /// food already there.
     /// </summary>
     private static readonly (string Name, Color Ink)[] Foods =
     [
@@ -40,7 +42,7 @@ public sealed class LunchBoxScene : PlacingScene
         {
             var (i, (food, ink)) = entry;
             var print = PrintedGhost($"food/{food}", ink, box + Compartments[i], scale: FoodScale);
-            print.Material["_FillBlend"] = 0.88f;
+            print.Material["_FillBlend"] = 1;
             var place = print.Node;
             return Item($"food/{food}", (FirstFood + i * Spacing, 0.12f), sprite => new FoodPickAndPlace
             {
@@ -59,8 +61,13 @@ public sealed class LunchBoxScene : PlacingScene
         }).ToArray();
 
         Root.Add(new Level49New { foodObjects = foods, lunchBox = lunchBox, lunchBoxLid = lid, closeSfx = Sounds.Close });
-        // Whichever food rides in view, a hand lifts it off the belt into its outline in the box.
-        var pieces = foods.Select(food => food.Node.Get<FoodPickAndPlace>()).ToArray();
-        ShowMove(() => pieces.FirstOrDefault(piece => piece.Node.X is > -1.2f and < 2.2f) is { } piece ? [piece.Node, piece.placeholder] : []);
+        // Whichever food rides in view, a hand lifts it off the belt into its outline in the box. The finger takes it by
+        // its lower edge, so the food shows above the hand: the white glove hid the white rice ball it pressed.
+        var pieces = foods.Select(food => food.Node.Get<FoodPickAndPlace>())
+            .Select(piece => (Piece: piece, Grip: Point(Grip.X, Grip.Y, piece.Node), Place: Point(Grip.X, Grip.Y, piece.placeholder)))
+            .ToArray();
+        ShowMove(() => pieces.FirstOrDefault(entry => entry.Piece.Node.X is > -1.2f and < 2.2f) is { Piece: not null } shown
+            ? [shown.Grip, shown.Place]
+            : []);
     }
 }
