@@ -17,6 +17,23 @@ public class PackJourneys
         Assert.Empty(packs.SelectMany(pack => Locale.All.Where(locale => table.Find(pack.title, locale) is null).Select(locale => $"{pack.Id} {locale.Code}")));
     }
 
+    [Theory]
+    [InlineData("ja", 1)]
+    [InlineData("de", 1)]
+    [InlineData("en", 1)]
+    [InlineData("fr", 2)]
+    public void The_pack_unlocked_strip_keeps_its_news_to_one_line_unless_that_shrinks_it_much(string language, int lines)
+    {
+        // The tour's own walk to the strip: a win that opens a pack, in that language from the start.
+        (int Lines, string Said)? seen = null;
+        ScreenTour.Run(typeof(PacksTour), language: language, onShot: shot =>
+        {
+            if (shot == "pack-unlocked" && Scenes.All<Label>().Single(label => label.Key == "PackUnlocked") is var news)
+                seen = (news.LineCount, $"{news.Text} [{language}] in {news.LineCount} lines at {news.ShownSize:0}");
+        });
+        Assert.True(seen?.Lines == lines, seen?.Said ?? "no strip");
+    }
+
     [Fact]
     public void A_pack_is_played_with_retry_next_and_home_and_resumes_after_a_restart()
     {

@@ -1,8 +1,8 @@
 namespace Quorrel.Game;
 
 /// <summary>
-/// Keeps a text button's caption on one line, slightly smaller, rather than broken over two lines that read hardly
-/// larger: "+1 heart" stays together. A caption that would shrink much further on one line still takes two.
+/// Keeps a text button's caption, or a strip's words, on one line, slightly smaller, rather than broken over two lines
+/// that read hardly larger: "+1 heart" stays together. A caption that would shrink much further on one line still takes two.
 /// </summary>
 internal sealed class CaptionKeepsToOneLine : Component
 {

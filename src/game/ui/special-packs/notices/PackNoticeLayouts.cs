@@ -27,7 +27,9 @@ public static class PackNoticeLayouts
     {
         var root = screen.AddRect("Pack notice", Place.Bottom(-Screen.Width, 90, 900, 160));
         var bubble = root.AddTrim(Frames.Pill, Place.Center(0, 0, 900, 140)).WithEndsToScale();
-        bubble.AddHeading("PackUnlocked", Place.Fill(140, 230, 14, 14));
+        var news = bubble.AddHeading("PackUnlocked", Place.Fill(140, 230, 14, 14));
+        // Two lines hardly larger would leave a word or two alone on the second: "よ！".
+        bubble.Node.Add(new CaptionKeepsToOneLine { Caption = news });
         root.AddIcon(Icons.Gift, Place.Left(60, 6, 160, 160));
         var go = root.AddTextButton("Go to pack", "PackGo", Place.Right(-110, 0, 220, 130), hue: Hue.Violet);
         // So short a button is mostly its rounded ends: the words keep to its straight middle.
