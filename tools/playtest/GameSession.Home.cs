@@ -30,6 +30,7 @@ public sealed partial class GameSession
             new Node("Tester").Add(new PommerDataManager { cheatMode = CheatMode.CheatTester }).Node.KeepAcrossLoads();
             HomeSwitch.IsClassicHomeShown = RemoteConfigManager.instance.isNextSession = true;
         });
+        Hand.Click("Room settings");
         Hand.Click("Cheats");
         Hand.Click("Recording set");
         Run(0.5f);

@@ -23,17 +23,18 @@ public sealed class GameRoomJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 26)]
-    [InlineData(true, 22)]
-    public void The_rooms_round_buttons_names_stand_apart_and_read_alike_and_large_in_every_language(bool tester, float least)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_rooms_round_buttons_names_stand_apart_and_read_alike_and_large_in_every_language(bool tester)
     {
+        const float Least = 26;
         GameSession.UseSequenceOf(300);
         foreach (var (pack, first) in new[] { ("market-day", 130), ("tea-time", 140) })
             GameSession.Stock(Shelf.DatedPack, pack, first, 3);
         game.OpenGameRoom(levelsWon: 214);
         if (tester)
         {
-            // A tester's row has a seventh button, so each name has the least room.
+            // A tester's cheats open from the settings, and leave the row as a player's.
             PommerDataManager.instance.Node.DestroyNow();
             new Node("Tester").Add(new PommerDataManager { cheatMode = CheatMode.CheatTester }).Node.KeepAcrossLoads();
             game.OpenGameRoom();
@@ -41,7 +42,7 @@ public sealed class GameRoomJourneys : IDisposable
         game.Run(1);
         var row = Scenes.FindNode("Random")!.Parent!;
         Label[] names = [.. row.Children.Where(part => part.Active).Select(part => part.Find<SkinButton>()).OfType<SkinButton>().Select(button => button.Caption)];
-        Assert.Equal(tester ? 7 : 6, names.Length);
+        Assert.Equal(6, names.Length);
         List<string> faults = [];
         foreach (var locale in Locale.All)
         {
@@ -52,7 +53,7 @@ public sealed class GameRoomJourneys : IDisposable
                 .Select(pair => $"{pair.First.Text} and {pair.Second.Text} [{locale.Code}] run together"));
             // A long name that shrinks far below its neighbours looks like a different kind of button.
             var largest = names.Max(name => name.ShownSize);
-            faults.AddRange(names.Where(name => name.ShownSize < 0.9f * largest || name.ShownSize < least)
+            faults.AddRange(names.Where(name => name.ShownSize < 0.9f * largest || name.ShownSize < Least)
                 .Select(name => $"{name.Text} [{locale.Code}] at {name.ShownSize:0.0} beside {largest:0.0}"));
         }
         Strings.Locale = Locale.English;
@@ -250,6 +251,21 @@ public sealed class GameRoomJourneys : IDisposable
             Hand.Click("Close");
             Hand.WaitUntil(() => Scenes.Find<DialogBase>() is null);
         }
+    }
+
+    [Fact]
+    public void A_testers_cheats_open_from_the_settings_once_they_have_closed()
+    {
+        game.OpenGameRoom();
+        PommerDataManager.instance.Node.DestroyNow();
+        new Node("Tester").Add(new PommerDataManager { cheatMode = CheatMode.CheatTester }).Node.KeepAcrossLoads();
+        game.OpenGameRoom();
+        Hand.Click("Room settings");
+        Hand.Click("Cheats");
+        game.Run(1);
+        Assert.True(Scenes.Find<UICheat>() is { IsShowed: true }, "the cheats are shown");
+        Assert.False(Scenes.Find<UISetting>(includeInactive: true)!.IsShowed, "the settings are closed");
+        Assert.True(Scenes.Find<UIFormHome>()!.IsShowed, "the room is back under the panel");
     }
 
     [Fact]

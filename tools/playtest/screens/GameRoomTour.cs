@@ -81,6 +81,9 @@ public sealed class GameRoomTour : ScreenTour
         PommerDataManager.instance.Node.DestroyNow();
         new Node("Tester").Add(new PommerDataManager { cheatMode = CheatMode.CheatTester }).Node.KeepAcrossLoads();
         Game.OpenGameRoom();
+        Shot("room-tester");
+        Hand.Click("Room settings");
+        Shot("room-tester-settings");
         Hand.Click("Cheats");
         Shot("room-cheats");
         Hand.Click("Recording set");

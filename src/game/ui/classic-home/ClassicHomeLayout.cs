@@ -33,7 +33,8 @@ public static class ClassicHomeLayout
         words.Node.Add<UiMask>();
         var name = words.AddHeading("", Place.Left(360, 32, 350, 72), Align.Left);
         var flag = words.AddIcon(Icons.Globe, Place.Left(596, 6, 96, 96));
-        var settings = UISettingLayout.Add(popups);
+        // A tester's cheats open from the settings, which leaves the row of attractions to the players' six.
+        var settings = UISettingLayout.Add(popups, withCheats: UICheat.IsAvailable);
 
         var home = room.Node.Add(new UIFormHome
         {
@@ -42,7 +43,7 @@ public static class ClassicHomeLayout
             uiSpecialLevel = SpecialTabLayout.Add(shelf, popups),
             uiSetting = settings,
             btnSetting = room.AddIconButton("Room settings", Icons.Gear, Place.TopRight(-94, -112)),
-            btnResume = settings.Node.AllBelow<Button>(includeInactive: true).First(button => button.Node.Name == "Close"),
+            btnResume = FindButton(settings, "Close"),
             btnSinglePlay = AddTab(tabs, GameMode.SinglePlay, "Single", Icons.Grid, Hue.Orange),
             btnPvP = AddTab(tabs, GameMode.PvP, "TwoPlayers", Icons.TwoPlayers, Hue.Blue),
             btnSpecialLevel = AddTab(tabs, GameMode.SpecialLevel, "Special", Icons.Crown, Hue.Violet),
@@ -63,6 +64,16 @@ public static class ClassicHomeLayout
         });
         home.btnSetting.Clicked.Bind(home.OnClickSetting);
         home.btnResume.Clicked.Bind(home.OnClickResume);
+        if (UICheat.IsAvailable)
+        {
+            var cheats = CheatLayout.Add(popups);
+            // The settings close first, so that the panel never stands over them.
+            FindButton(settings, "Cheats").Clicked.Bind(() =>
+            {
+                home.btnResume.Clicked.Invoke();
+                cheats.Show();
+            });
+        }
         home.btnPvP.Node.Active = LevelCatalogue.On(Shelf.TwoPlayers).Count > 0;
         home.btnSpecialLevel.Node.Active = LevelCatalogue.All.Any(level => level.On is Shelf.SpecialPack or Shelf.ExtraPack);
         AddAttractions(room.AddRow(Place.Top(0, -300, AttractionsWidth, 140)).FillingInReadingOrder(), home, popups);
@@ -107,10 +118,11 @@ public static class ClassicHomeLayout
         row.AddAttraction("Quests", Icons.Quest, Hue.Green, static () => DialogCanvasInHome.instance?.ShowDialogQuest());
         row.AddAttraction("Spin", Icons.Wheel, Hue.Violet, static () => DialogCanvasInHome.instance?.ShowDialogSpin());
         row.AddAttraction("Race", Icons.Trophy, Hue.Blue, () => home.BtnClickLevelRaceAsync().RunWithLogException());
-        if (UICheat.IsAvailable)
-            row.AddAttraction("Cheats", Icons.Unlock, Hue.Grey, CheatLayout.Add(popups).Show);
         SpreadAttractions(row);
     }
+
+    private static Button FindButton(Component form, string name) =>
+        form.Node.AllBelow<Button>(includeInactive: true).First(button => button.Node.Name == name);
 
     private static ButtonSelectMode AddTab(Component row, GameMode mode, string name, Sprite icon, Hue hue)
     {

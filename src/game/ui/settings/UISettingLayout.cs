@@ -3,9 +3,10 @@ namespace Quorrel.Game;
 public static class UISettingLayout
 {
     /// <summary>Adds the form, hidden, to a parent that covers the screen.</summary>
-    public static UISetting Add(Component parent)
+    /// <param name="withCheats">A tester's has one more row, a "Cheats" button for the caller to wire.</param>
+    public static UISetting Add(Component parent, bool withCheats = false)
     {
-        var popup = parent.AddPopup("Settings form", "SettingsTitle", height: 1220, hue: Hue.Teal);
+        var popup = parent.AddPopup("Settings form", "SettingsTitle", height: withCheats ? 1380 : 1220, hue: Hue.Teal);
         popup.Root.Node.Active = false;
         var panel = popup.Panel;
         var sound = AddSwitchRow(panel, "Sound", Icons.Sound, -200);
@@ -37,6 +38,8 @@ public static class UISettingLayout
             "Language", "LanguageTitle", Place.Top(-195, -850, 370), form.OnClickOpenDialogChooseLanguage, Hue.Blue, Icons.Globe);
         panel.AddTextButton(
             "Profile", "ProfileTitle", Place.Top(195, -850, 370), form.OnclickEditNameAndAva, Hue.Blue, Icons.Profile);
+        if (withCheats)
+            panel.AddTextButton("Cheats", "CheatTitle", Place.Top(0, -1010, 760, 130), hue: Hue.Grey, icon: Icons.Unlock);
         AddSocialPages(panel, form);
         popup.Close.Clicked.Bind(form.OnCloseButtonClicked);
         clear.Pressed.Bind(form.MouseDownClearData);
