@@ -5,6 +5,7 @@ namespace Quorrel.Levels.DragSlot;
 public sealed class TileConnectScene : SlotScene
 {
     private const float Cell = 0.68f, TileScale = 0.92f, PictureSize = 0.44f;
+    private const string Grip = "grip";
     private const int TileOrder = 10, LineOrder = 30, HintOrder = 40;
 
     private static readonly string[] Fruit =
@@ -61,16 +62,23 @@ public sealed class TileConnectScene : SlotScene
         ShowTaps(() => FirstMove(level));
     }
 
-    /// <summary>The pair that the level marks, if it marks one, or else any pair that joins.</summary>
+    /// <summary>
+    /// The pair that the level marks, if it marks one, or else the pair that joins nearest the board's lower right. The
+    /// hand rests below and to the right of the tile it presses first, so it presses the lower right one of the two, and
+    /// covers the board's empty rim rather than the tiles round it.
+    /// </summary>
     private static Node[] FirstMove(Level257 level)
     {
         if (!level.CheckAnyConnectablePairs(out var pairs))
             return [];
         var marked = level._hintTile1Transform.Active ? level._hintTile1Transform.XY : (Vec2?)null;
-        var (first, second) = pairs!.FirstOrDefault(pair => IsAt(pair.First) || IsAt(pair.Second), pairs![0]);
-        return [first.Node, second.Node];
+        var (first, second) = pairs!.FirstOrDefault(pair => IsAt(pair.First) || IsAt(pair.Second), pairs!.MinBy(pair => Corner(pair.First, pair.Second)));
+        var (pressed, then) = Covers(first) <= Covers(second) ? (first, second) : (second, first);
+        return [pressed.Node.FindChild(Grip)!, then.Node.FindChild(Grip)!];
 
         bool IsAt(Tile tile) => marked is { } at && Vec2.Distance(tile.Node.XY, at) < 0.05f;
+        static float Covers(Tile tile) => tile.Node.Y - 0.6f * tile.Node.X;
+        static float Corner(Tile a, Tile b) => MathF.Min(Covers(a), Covers(b));
     }
 
     /// <summary>The fruit that the tiles show, heaped in a basket on the table.</summary>
@@ -93,6 +101,8 @@ public sealed class TileConnectScene : SlotScene
         var picture = Sprite("food/apple", at: (0, 0.05f), order: TileOrder + 1, parent: front.Node);
         picture.Node.LocalScale = Vec3.All(PictureSize / MathF.Max(size.X, size.Y));
         var selected = Sprite("selected", at: (0, 0.02f), order: TileOrder + 2, parent: node);
+        // Where the opening hand presses a tile: by its lower edge, so that its picture shows above the finger.
+        Group(Grip, (0, -0.3f), node);
         return node.Add(new Tile
         {
             _spriteRenderer = picture,
