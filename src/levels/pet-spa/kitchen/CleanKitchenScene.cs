@@ -59,7 +59,7 @@ public sealed class CleanKitchenScene : LevelScene
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.FORK });
         var spoon = Dish("spoon", (-2.0f, Floor), 0.82f, 80,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.SPOON });
-        var knife = Dish("knife", (0.7f, -1.02f), 0.72f, 90, drag => new KitchenObjectKnife { draggable = drag });
+        var knife = Dish("knife", (-0.12f, -1.02f), 0.72f, 90, drag => new KitchenObjectKnife { draggable = drag });
 
         var plateDrawer = Drawer(-1.85f, "tools/plate", sounds, (drag, sliding, top, bottom) =>
             new KitchenDrawerGridPlate { _drag = drag, _moveTransform = sliding, limitPlaceableTop = top, limitPlaceableBottom = bottom });
@@ -271,11 +271,12 @@ public sealed class CleanKitchenScene : LevelScene
         {
             Points = [(-0.55f, 0.69f), (0.55f, 0.69f), (0.55f, 0.52f), (0.47f, 0.36f), (0.39f, -0.69f), (-0.39f, -0.69f), (-0.47f, 0.36f), (-0.55f, 0.52f)],
         });
+        // The rubbish on the worktop lies together at its right, beyond the dishes, so the worktop reads as two heaps.
         KitchenObjectTrash[] trashes =
         [
             Trash("banana-peel", (2.1f, -1.0f)),
             Trash("paper-ball", (-0.85f, Floor - 0.1f)),
-            Trash("apple-core", (-0.6f, -0.95f)),
+            Trash("apple-core", (1.14f, -0.95f)),
         ];
         var y = node.Position.Y;
         var bin = node.Add(new KitchenTrashBin
