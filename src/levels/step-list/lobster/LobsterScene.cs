@@ -856,7 +856,9 @@ public sealed class LobsterScene : StepListScene
         foreach (var (name, at, ghost, scale) in spots)
         {
             var spot = Group($"{name}-spot", at.Flat() + Back, platter);
-            var g = Ghost(ghost, scale: scale, order: StationOrder + 1, parent: spot);
+            // Printed flat in a deeper blue of the platter's well, not as grey see-through lobster halves and garnish.
+            var g = PrintedGhost(ghost, "#C6DFEE", scale: scale, order: StationOrder + 1, parent: spot);
+            g.Material["_FillBlend"] = 0.95f;
             if (name == DecoreItem.NameType.Piece_2)
                 g.Node.LocalScale = g.Node.LocalScale with { X = -g.Node.LocalScale.X };
             var group = spot.Add(new SortingGroup { SortingOrder = order++ });
