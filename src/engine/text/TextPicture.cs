@@ -9,7 +9,12 @@ internal sealed class TextPicture : IDisposable, ITransient
     private static readonly SKPaint Fill = new() { IsAntialias = true };
     private static readonly SKPaint Stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
+
     private readonly List<(SKTextBlob Glyphs, Color? Color, SKRect Underline)> batches = [];
+
+    // Where the glyphs and underlines put ink, in the text's own units, y down.
+    private SKRect ink = SKRect.Empty;
 
     /// <param name="alignment">Where the shorter lines stand: 0 at the left, 1 at the right.</param>
     public TextPicture(TextLayout layout, float alignment)
@@ -40,10 +45,17 @@ internal sealed class TextPicture : IDisposable, ITransient
         canvas.Translate(topLeft.X, topLeft.Y);
         canvas.Scale(Layout.Scale, -Layout.Scale);
         tint.A *= color.A;
+        if (style.Outline > 0 && tint.A < 1)
+            FadeAsOne(canvas, style, color, tint);
+        else
+            DrawGlyphs(canvas, style, color, tint);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawGlyphs(SKCanvas canvas, TextStyle style, Color color, Color tint)
+    {
         if (style.Outline > 0)
         {
-            if (tint.A < 1)
-                FadeAsOne(canvas, style, ref tint);
             Stroke.StrokeWidth = 2 * style.Outline;
             Stroke.Color = (style.OutlineColor * tint).ToSkia();
             foreach (var batch in CollectionsMarshal.AsSpan(batches))
@@ -54,7 +66,29 @@ internal sealed class TextPicture : IDisposable, ITransient
             Fill.Color = ((batch.Color ?? color.WithAlpha(1)) * tint).ToSkia();
             DrawBatch(canvas, batch.Glyphs, batch.Underline, Fill);
         }
-        canvas.RestoreToCount(saved);
+    }
+
+    // Faded apart, the outline would show through the letters, so the text is drawn whole and then faded. A layer would
+    // do that, but a GPU switches targets twice for each, which costs a software driver more than the pixels: a card of
+    // twenty labels fading in took a third of its frames. The ink is drawn on the CPU instead and faded as one picture.
+    private void FadeAsOne(SKCanvas canvas, TextStyle style, Color color, Color tint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var reach = ink;
+        reach.Inflate(style.Outline, style.Outline);
+        // And the smoothing round the outline.
+        var area = SKRectI.Ceiling(matrix.MapRect(reach), true);
+        area.Inflate(2, 2);
+        area.Intersect(canvas.DeviceClipBounds);
+        if (area.IsEmpty)
+            return;
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
+        DrawGlyphs(surface.Canvas, style, color, tint.WithAlpha(1));
+        using var picture = surface.Snapshot();
+        canvas.ResetMatrix();
+        Fill.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        canvas.DrawImage(picture, area.Left, area.Top, Nearest, Fill);
     }
 
     public void Dispose() => batches.ForEach(batch => batch.Glyphs.Dispose());
@@ -66,13 +100,10 @@ internal sealed class TextPicture : IDisposable, ITransient
             canvas.DrawRect(underline, paint);
     }
 
-    // Faded apart, the outline would show through the letters.
-    private void FadeAsOne(SKCanvas canvas, TextStyle style, ref Color tint)
+    private void AddInk(SKRect area)
     {
-        var (size, margin) = (Layout.Size / Layout.Scale, style.Outline + style.Size / 2);
-        Fill.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        canvas.SaveLayer(new SKRect(-margin, -margin, size.X + margin, size.Y + margin), Fill);
-        tint.A = 1;
+        if (!area.IsEmpty)
+            ink = ink.IsEmpty ? area : SKRect.Union(ink, area);
     }
 
     private void AddBatch(ReadOnlySpan<Glyph> glyphs, ref SKPoint pen)
@@ -90,6 +121,14 @@ internal sealed class TextPicture : IDisposable, ITransient
             pen.X += glyphs[i].Advance;
         }
         var underline = markup.Underline ? SKRect.Create(left, pen.Y + markup.Size / 8, pen.X - left, markup.Size / 14) : default;
+        Span<SKRect> bounds = glyphs.Length <= 64 ? stackalloc SKRect[glyphs.Length] : new SKRect[glyphs.Length];
+        font.GetGlyphWidths(run.Glyphs, default, bounds, null);
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            bounds[i].Offset(run.Positions[i]);
+            AddInk(bounds[i]);
+        }
+        AddInk(underline);
         batches.Add((builder.Build()!, markup.Color, underline));
     }
 }

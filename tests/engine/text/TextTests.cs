@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorrel.Engine.Tests;
 
 public class TextTests
@@ -111,5 +113,48 @@ public class TextTests
         Assert.EndsWith(family, face.Typeface.FamilyName);
         Assert.True(face.IsEmboldened || face.Typeface.FontWeight >= (int)SkiaSharp.SKFontStyleWeight.ExtraBold);
         Assert.False(FontFace.For(character, FontWeight.Bold, language).IsEmboldened);
+    }
+
+    // A faded outlined text is drawn as if in a layer of its own, and that layer held all of its ink: turned, seen in
+    // perspective, slanted, underlined, thickly outlined or in a face made heavier than it is.
+    [Theory]
+    [InlineData("Good run!", "en", 6, 0f, false)]
+    [InlineData("<i>Get</i> <u>×4</u>\nContinue", "en", 14, 20f, false)]
+    [InlineData("Wjy@", "en", 30, -35f, true)]
+    [InlineData("日本", "ja", 8, 10f, false)]
+    public void A_faded_outlined_text_shows_as_the_whole_text_faded_as_one(string text, string language, float outline, float degrees, bool perspective)
+    {
+        var style = new TextStyle { Size = 90, Color = Color.Yellow, Outline = outline, OutlineColor = Color.Blue, Weight = FontWeight.ExtraBold };
+        using var picture = new TextPicture(new TextLayout(ShapedText.Shape(text, style, language), style, 2000), 0.5f);
+        SKMatrix view = SKMatrix.CreateTranslation(300.4f, 250.7f).PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PreConcat(SKMatrix.CreateScale(1.3f, -1.3f));
+        if (perspective)
+            view = view.PreConcat(new SKMatrix(1, 0, 0, 0, 1, 0, 0.0004f, 0.0006f, 1));
+        var tint = Color.White.WithAlpha(0.45f);
+
+        using var faded = Drawn(canvas => picture.Draw(canvas, (-150, 120), style, style.Color, tint));
+        using var asOne = Drawn(canvas =>
+        {
+            using var alpha = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(tint.A * 255)) };
+            canvas.SaveLayer(alpha);
+            picture.Draw(canvas, (-150, 120), style, style.Color, Color.White);
+            canvas.Restore();
+        });
+
+        // Text in perspective is filled as a path, whose edge pixels may round a few steps apart.
+        var apart = asOne.Pixels.Zip(faded.Pixels).Count(pair => Math.Max(Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Abs(pair.First.Green - pair.Second.Green)), Math.Abs(pair.First.Blue - pair.Second.Blue)) > 4);
+        Assert.Equal(0, apart);
+        Assert.Contains(faded.Pixels, pixel => pixel.Blue > 120);
+
+        SKBitmap Drawn(Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(640, 480, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(new SKColor(200, 90, 60));
+            canvas.SetMatrix(view);
+            draw(canvas);
+            return bitmap;
+        }
     }
 }
