@@ -27,6 +27,9 @@ public sealed class HotpotScene : HotpotsScene
             _waterBoilingAudioClip = Sounds.Boil,
         });
         Wire(pot, level);
-        ShowMove(pot.Foods[4].Node, pot.Water[0].Node);
+        // The hand takes the tofu by its lower edge, so the tofu shows above the finger and the hand lies on the plate's
+        // rim rather than over a food.
+        var tofu = pot.Foods[1].Node;
+        ShowMove(Group("grip", (0, -0.3f), tofu), pot.Water[1].Node);
     }
 }
