@@ -11,6 +11,9 @@ public abstract class JigsawScene : PlacingScene
     /// <summary>The sheets draw pieces at twice the size they are shown.</summary>
     private const float PieceScale = 0.5f;
 
+    /// <summary>How far below its middle, in cells, the hand takes the first piece.</summary>
+    private const float EdgeGrip = 0.3f;
+
     protected T[] Pieces<T>(int columns, int rows, float cell, Func<Node, SpriteRenderer, T> make) where T : JigsawPiece
     {
         var board = Anchor("board");
@@ -25,7 +28,11 @@ public abstract class JigsawScene : PlacingScene
             var piece = Item(name, Anchor($"spot-{i + 1}"), sprite => make(ghost, sprite), scale: PieceScale);
             return piece;
         }).ToArray();
-        ShowMove(() => [pieces[0].Node, pieces[0].placeholder]);
+        // The hand shows the piece lying highest, taken by its lower edge, so the piece shows above the finger and the
+        // hand stays clear of the screen's foot.
+        var grip = cell * EdgeGrip / PieceScale;
+        var moves = pieces.Select(piece => (Piece: piece, Path: new[] { Point(0, -grip, piece.Node), Point(0, -grip, piece.placeholder) })).ToArray();
+        ShowMove(() => moves.OrderByDescending(move => MathF.Round(move.Piece.Node.Y, 1)).ThenBy(move => move.Piece.Node.X).First().Path);
         return pieces;
     }
 
