@@ -53,8 +53,9 @@ public sealed class SeesawScene : SlotScene
         {
             var thing = Weighed(name, (x, Ground), weight, level);
             rack.Takes(thing);
+            // The hand takes the pumpkin by its foot, so that it shows above the finger.
             if (weight == 4)
-                ShowMove(thing.Node, rack.Node);
+                ShowMove(thing.Node.AddChild("grip", (0, -0.3f)), rack.Node);
         }
     }
 
