@@ -176,6 +176,31 @@ public class PartialRedrawTests
         AssertDrawnAgainAsWhole(renderer, stage, () => board.Node.LocalScale = (5, 6.4f, 1));
     }
 
+    // Two panels in opposite corners that change together cover most of the screen. Where the rectangle round them would
+    // be a third larger than they are, each is drawn in a pass of its own; where it is little larger, they are drawn as one.
+    [Theory]
+    [InlineData(0.75f, 2)]
+    [InlineData(0.95f, 1)]
+    public void Changes_over_most_of_the_screen_are_drawn_as_one_only_where_little_round_them_is_unchanged(float across, int areas)
+    {
+        using var stage = new Stage();
+        var canvas = UiCanvas.Overlay();
+        var (aside, below) = (Screen.Width * (1 - across), Screen.Height * 0.55f);
+        UiImage[] panels = [canvas.AddBox(Color.Blue, Place.Fill(right: aside, bottom: below)), canvas.AddBox(Color.Green, Place.Fill(left: aside, top: below))];
+        var renderer = new FrameRenderer();
+        var size = new SKSizeI(Width, Height);
+        renderer.FindChanges(size, Whole);
+
+        foreach (var panel in panels)
+            panel.Color = Color.Red;
+        stage.Step();
+        var changes = renderer.FindChanges(size, Whole);
+        Assert.Equal(areas, changes.Count);
+        Assert.True(changes.Sum(area => area.Width * area.Height) >= 0.6f * Width * Height);
+
+        AssertDrawnAgainAsWhole(renderer, stage, () => panels[0].Color = panels[1].Color = Color.Yellow);
+    }
+
     [Fact]
     public void A_value_that_no_shader_reads_draws_nothing_again()
     {

@@ -27,8 +27,10 @@ internal sealed class FrameDamage
     // Device pixels on a side of the cells that many small rectangles are gathered in.
     private const int Cell = 64;
 
-    // Past this share of the frame, one pass over the rectangle round its parts costs less than a pass for each.
+    // Past this share of the frame, one pass over the rectangle round its parts costs less than a pass for each, unless
+    // that rectangle is much larger than they are: petals that sway on three flowers leave a third of it as it was.
     private const float WholeShare = 0.6f;
+    private const float LargestJoin = 1.25f;
 
     private List<Entry> entries = [];
     private Dictionary<(object, int), int> places = [];
@@ -247,8 +249,8 @@ internal sealed class FrameDamage
 
     /// <summary>
     /// Joins the rectangles that overlap or lie close, until few are left; the one round them all, if they cover much of
-    /// the picture. That is never the whole when all that changed lies apart from some of it: a box tilting under a still
-    /// strip of buttons draws neither the buttons nor what stands below it.
+    /// the picture and it is little larger than they are. That is never the whole when all that changed lies apart from
+    /// some of it: a box tilting under a still strip of buttons draws neither the buttons nor what stands below it.
     /// </summary>
     private void Merge(List<SKRectI> rects)
     {
@@ -292,13 +294,15 @@ internal sealed class FrameDamage
         }
         while (rects.Count > MostAreas)
             JoinCheapest(rects);
-        if (rects.Count > 1 && rects.Sum(Area) >= WholeShare * Area(whole))
+        var parts = rects.Sum(Area);
+        if (rects.Count > 1 && parts >= WholeShare * Area(whole) && rects.Aggregate(SKRectI.Union) is var around
+            && Area(around) <= LargestJoin * parts)
         {
-            var around = rects.Aggregate(SKRectI.Union);
             rects.Clear();
             rects.Add(around);
+            return Area(around);
         }
-        return rects.Sum(Area);
+        return parts;
     }
 
     // What changed in place damages the same rectangle twice, and a prop that moves within its box lies inside the box's:
