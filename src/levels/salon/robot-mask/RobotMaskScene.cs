@@ -8,7 +8,7 @@ public sealed class RobotMaskScene : AssemblyScene
 {
     private const float Scale = 1.15f;
 
-    /// <summary>The whole mask printed faintly on its stand, and its eyes and grille a shade deeper.</summary>
+    /// <summary>The whole mask printed flat on its stand, and its eyes and grille a shade deeper.</summary>
     private static readonly Color Print = "#DCE8EC", DeepPrint = "#C3D5DC";
 
     /// <summary>
@@ -40,6 +40,9 @@ public sealed class RobotMaskScene : AssemblyScene
                 sizeIncrease = Vec3.All(Scale * 1.1f),
             }, Scale, onPlate ? DeepPrint : Print, onPlate ? order - 1 : GhostOrder);
         }).ToArray();
+        // Flat, so the pale mask on its stand reads as a place and not as a faded robot already there.
+        foreach (var part in parts)
+            part.placeholder.Get<SpriteRenderer>().Material["_FillBlend"] = 1;
         // The robot's eyes catch the light now and then, as a hero figure's do.
         foreach (var eye in parts.Zip(Pieces).Where(pair => pair.Second.Picture == "eye").Select(pair => pair.First.spriteRenderer))
         {
