@@ -60,6 +60,9 @@ public sealed class RobotShirtScene : AssemblyScene
         Sprite("shirt-place", shirt, scale: Scale, order: GhostOrder);
         foreach (var part in parts.Take(Outlined))
             part.placeHolder.Find<SpriteRenderer>()!.Alpha = 0;
+        // Flat, so the bow, the badge and the pocket read as their places and not as a pale robot badge already sewn on.
+        foreach (var part in parts.Skip(Outlined))
+            part.placeHolder.Find<SpriteRenderer>()!.Material["_FillBlend"] = 1;
 
         var glow = Sprite("shine", shirt, scale: Scale, order: 40);
         glow.Alpha = 0;
