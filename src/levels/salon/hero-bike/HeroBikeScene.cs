@@ -5,8 +5,11 @@ namespace Quorrel.Levels.Salon;
 [Level(3025, "Star bike", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
 public sealed class HeroBikeScene : AssemblyScene
 {
-    /// <summary>A paler shade of the paving, so the whole bike's places read as a spot marked out on the street.</summary>
-    private static readonly Color Print = "#FBF3E4";
+    /// <summary>
+    /// Paler shades of the paving, so the whole bike's places read as a spot marked out on the street: flat, each order of
+    /// pieces a shade deeper than the one it lies on, where a trace of the spokes, seat and lamp read as a faded bike.
+    /// </summary>
+    private static readonly Color[] Prints = ["#FBF3E4", "#F2E5CE", "#E8D7BA"];
     private static readonly Vec2 Front = (-1.35f, -0.7f), Rear = (1.35f, -0.7f);
 
     /// <summary>Each piece, its place or places in the bike, and its order once placed; the two wheels share theirs.</summary>
@@ -30,8 +33,8 @@ public sealed class HeroBikeScene : AssemblyScene
                 return place;
             // The violet frame would tint its chalk pink; it prints from a picture of its own in neutrals.
             var printed = picture == "frame" ? "frame-print" : picture;
-            var print = PrintedGhost(printed, Print, at, order: GhostOrder + order, parent: bike);
-            print.Material["_FillBlend"] = 0.88f;
+            var print = PrintedGhost(printed, Prints[order - 1], at, order: GhostOrder + order, parent: bike);
+            print.Material["_FillBlend"] = 1;
             return places[at] = print.Node;
         }
 
