@@ -72,8 +72,12 @@ public sealed class OfficeDeskScene : LevelScene
         Sprite("doc-tray", shelf + (0.9f, -1.25f), order: GhostOrder - 5);
         DocumentController Document(string name, Vec2 place, DocumentController? under = null)
         {
-            // The shelf's places and documents wait beside the desk until the view pans there.
-            var spot = Ghost(name, shelf + place).Node;
+            // The shelf's places and documents wait beside the desk until the view pans there. The places are printed flat
+            // in a deeper shade of the shelf, one deeper still for a document that lies on another, rather than see-through
+            // ghosts that darken where they cross.
+            var print = PrintedGhost(name, under is null ? "#DEC193" : "#CDAA78", shelf + place);
+            print.Material["_FillBlend"] = 0.95f;
+            var spot = print.Node;
             spot.Add<OffScreenWait>();
             var sprite = Touchable(name, Anchor(name) + (ShelfX, 0), order: 20);
             sprite.Node.Add<OffScreenWait>();
