@@ -427,7 +427,11 @@ public sealed class TurkeyScene : StepListScene
         var plate = Group("serving", at: (0, -0.75f), parent: parent);
         Sprite("serving", scale: 0.8f, order: StationOrder - 4, parent: plate);
         var middle = Point(0, 0, plate);
-        Ghost("chicken-roast", scale: 0.7f, order: StationOrder - 3, parent: plate);
+        // The places are printed flat in a deeper cream of the plate, not as a see-through bird and garnish that darken
+        // where they cross the rim.
+        const float Flat = 0.95f;
+        Color ink = "#E8D8BA";
+        PrintedGhost("chicken-roast", ink, scale: 0.7f, order: StationOrder - 3, parent: plate).Material["_FillBlend"] = Flat;
         var sides = new[] { -1, 1 }.Select(side =>
         {
             var point = Group(side < 0 ? "left" : "right", at: (0.8f * side, 0), parent: plate);
@@ -435,7 +439,7 @@ public sealed class TurkeyScene : StepListScene
             Node[] places = [.. new Vec2[] { (0.4f, 0.45f), (0.5f, 0), (0.35f, -0.45f), (-0.2f, -0.7f), (-0.2f, 0.7f) }
                 .Select(spot => Point(spot.X * side, spot.Y, point))];
             foreach (var (garnish, place) in Garnishes.Zip(places))
-                Ghost(garnish.Picture, at: place.LocalPosition, scale: garnish.Scale, order: StationOrder - 3, parent: point);
+                PrintedGhost(garnish.Picture, ink, at: place.LocalPosition, scale: garnish.Scale, order: StationOrder - 3, parent: point).Material["_FillBlend"] = Flat;
             return point.Add(new DecorPoint { decorPoints = places, chickenPoint = middle });
         }).ToArray();
         List<Garnish> pieces = [];
