@@ -6,7 +6,7 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class GiraffeLeavesScene : LevelScene
 {
     private const float Reach = 2.3f;
-    private static readonly Vec2 Socket = (0.8f, 0.6f), NapeOnHead = (-0.4f, -0.45f), MouthOnHead = (0.78f, -0.42f);
+    private static readonly Vec2 Socket = (0.8f, 0.6f), NapeOnHead = (-0.4f, -0.45f), MouthOnHead = (0.78f, -0.42f), ChinGrip = (0.2f, -0.62f);
 
     protected override void Build()
     {
@@ -39,7 +39,8 @@ public sealed class GiraffeLeavesScene : LevelScene
             eatSfx = Sounds.Eat,
         }).RoutePointer();
         Root.Add(new LVOmbrelMKTOrder2 { giraffe = controller });
-        ShowMove(giraffe.Node, leaves.Node);
+        // The hand lifts the head by its chin, so the sad face shows above the finger.
+        ShowMove(Point(ChinGrip.X, ChinGrip.Y, giraffe.Node), Point(ChinGrip.X, ChinGrip.Y, leaves.Node));
     }
 
     private Rig Giraffe() => new Rig(Sheet)
