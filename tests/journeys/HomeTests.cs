@@ -84,10 +84,12 @@ public class HomeTests
         game.WaitForHome();
         game.Run(1);
         Assert.True(CellX(0) > CellX(1), "level 1 stands right of level 2");
+        Assert.True(ButtonX("More games") > ButtonX("Events"), "the dock begins at the right");
         Strings.Locale = Locale.English;
 
         static float CellX(int level) =>
             Scenes.All<UIItemListLevelNormalQuorrel>().Single(item => item.LevelIndex == level).Rect.WorldArea.Center.X;
+        static float ButtonX(string name) => Scenes.FindNode(name)!.Rect.WorldArea.Center.X;
     }
 
     [Fact]

@@ -50,7 +50,7 @@ internal static class GardenSkin
     {
         root.Rect.Place = Place.Fill();
         var group = root.Add<UiGroup>();
-        var dock = group.AddRow(Place.Bottom(0, 112, 1040, 160), spacing: 62);
+        var dock = group.AddRow(Place.Bottom(0, 112, 1040, 160), spacing: 62).FillingInReadingOrder();
         var games = AddDockButton(dock, "More games", "HomeMoreGames", Icons.Gamepad, Hue.Blue);
         var events = AddDockButton(dock, "Events", "HomeEvents", Icons.Calendar, Hue.Pink);
         var pet = AddDockButton(dock, "Pet", "HomePet", Icons.Paw, Hue.Green);
