@@ -224,15 +224,17 @@ public class HomeTests
         game.OpenHome();
         game.Run(1);
         var title = Scenes.All<Label>().First(label => label.Key == "TitleSpecial");
-        var card = title.Node.Parent!.Parent!.Children.Select(child => child.Find<LevelCard>()).OfType<LevelCard>().First();
+        var banner = title.Node.Parent!.Parent!;
+        var card = banner.Children.Select(child => child.Find<LevelCard>()).OfType<LevelCard>().First();
+        var reward = banner.Children.Single(child => child.Name == "Reward").Rect.WorldArea;
         foreach (var locale in Locale.All)
         {
             Strings.Locale = locale;
             game.Run(0.1f);
             var ribbon = title.Node.Parent!.Get<UiRect>().WorldArea;
-            // A ribbon grown for two lines would cover the cards above the banner.
-            Assert.True(title.LineCount == 1 && title.ShownSize >= 50 && ribbon.Left >= card.Rect.WorldArea.Right - 20,
-                $"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines");
+            // A ribbon grown for two lines would cover the cards above the banner; a long one keeps clear of the box a level may give.
+            Assert.True(title.LineCount == 1 && title.ShownSize >= 50 && ribbon.Left >= card.Rect.WorldArea.Right - 20 && !ribbon.Overlaps(reward),
+                $"{title.Text} [{locale.Code}] at {title.ShownSize:0} in {title.LineCount} lines, {ribbon} by the box's {reward}");
         }
         Strings.Locale = Locale.English;
     }

@@ -27,7 +27,8 @@ internal static class LevelCellLayout
         banner.AddRibbon("TitleSpecial", Place.Top(70 - 260, -92, 520, 118) with { Pivot = (0, 0.5f) }, Hue.Violet, mostWidth: 640);
 
         var stars = banner.AddStars(Place.Bottom(70, 104, 0, 112));
-        var item = Wire(root, wrapper, banner.AsButton("Level"), card, stars, Place.Right(-88, 50, 116, 116));
+        // Low beside the stars, clear of the ribbon that a long title widens over the banner and of the list's corner button.
+        var item = Wire(root, wrapper, banner.AsButton("Level"), card, stars, Place.Right(-200, -62, 116, 116));
         item._txtLockRequiredStar = item._groupLockInfo!.AddPill(Icons.Star, "", Place.Bottom(80, 104, 280, 90));
         return item;
     }
