@@ -45,6 +45,9 @@ public sealed class GemGloveScene : AssemblyScene
             }, Scale, isGlove ? Print : DeepPrint, isGlove ? GhostOrder : GhostOrder + 2);
         }).ToArray();
         parts[0].childParts = parts[1..];
+        // Flat, so the glove and its gems read as places and not as a faded glove with its fingers' seams already there.
+        foreach (var part in parts)
+            part.placeHolder.Get<SpriteRenderer>().Material["_FillBlend"] = 1;
 
         var glows = Pieces[1..].Select(piece =>
         {
