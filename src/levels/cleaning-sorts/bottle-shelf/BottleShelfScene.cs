@@ -17,7 +17,10 @@ public sealed class BottleShelfScene : LevelScene
     /// <summary>The slot past the five outlines, which no bottle calls its own.</summary>
     private const int Spare = 5;
 
-    /// <summary>The places are printed solid in a deeper cream of the tiled wall behind them, rather than grey ghosts.</summary>
+    /// <summary>
+    /// The places are printed solid and flat in a deeper cream of the tiled wall behind them, rather than grey ghosts or
+    /// pale bottles already standing there; each bottle's shape is its own.
+    /// </summary>
     private static readonly Color WallInk = "#EBD3BC";
 
     protected override void Build()
@@ -35,7 +38,7 @@ public sealed class BottleShelfScene : LevelScene
         {
             var at = shelf + ((i - Spare / 2f) * Spacing, 0);
             if (i < Spare)
-                PrintedGhost(Bottles[i], WallInk, at);
+                PrintedGhost(Bottles[i], WallInk, at).Material["_FillBlend"] = 0.95f;
             return Group("slot", at).Add(new BottleSlot { CanPlaceBottle = !StartSlots.Contains(i) });
         }).ToArray();
 
