@@ -239,6 +239,26 @@ public class HomeTests
         Strings.Locale = Locale.English;
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void TheSpecialLevelsBannerShowsItsPictureFirstInReadingOrder(string language, bool fromTheRight)
+    {
+        using var game = new GameSession();
+        game.OpenHome(() => Strings.Locale = Locale.For(language));
+        game.Run(1);
+        var title = Scenes.All<Label>().First(label => label.Key == "TitleSpecial");
+        var banner = title.Node.Parent!.Parent!;
+        var card = banner.Children.Select(child => child.Find<LevelCard>()).OfType<LevelCard>().First().Rect.WorldArea;
+        var (ribbon, reward) = (title.Node.Parent!.Rect.WorldArea, banner.Children.Single(child => child.Name == "Reward").Rect.WorldArea);
+        var price = Scenes.All<UIItemListLevelNormalQuorrel>().First(item => item._txtLockRequiredStar is not null)._txtLockRequiredStar!;
+        Strings.Locale = Locale.English;
+
+        Assert.Equal(fromTheRight, card.Center.X > ribbon.Center.X);
+        // The box a level gives ends the row of its stars or price, at the side reading goes on to.
+        Assert.Equal(fromTheRight, reward.Center.X < price.Node.Parent!.Rect.WorldArea.Center.X);
+    }
+
     [Fact]
     public void TheDocksNamesReadAtNearlyFullSizeInEveryLanguage()
     {

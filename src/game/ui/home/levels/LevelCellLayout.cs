@@ -30,6 +30,10 @@ internal static class LevelCellLayout
         // Low beside the stars, clear of the ribbon that a long title widens over the banner and of the list's corner button.
         var item = Wire(root, wrapper, banner.AsButton("Level"), card, stars, Place.Right(-200, -62, 116, 116));
         item._txtLockRequiredStar = item._groupLockInfo!.AddPill(Icons.Star, "", Place.Bottom(80, 104, 280, 90));
+        // In a right-to-left language the picture stands at the right, leaning the other way, and the title grows leftward.
+        item._txtLockRequiredStar.Node.Parent!.Get<UiRect>().StandingInReadingOrder();
+        banner.FacingReading();
+        card.Node.LocalAngle = ReadingOrder.AcrossReading(card.Node.LocalAngle);
         return item;
     }
 
