@@ -16,6 +16,11 @@ public sealed class PotCartScene : LevelScene
     // The places are printed solid in a deeper shade of the wall, the upper pot over the lower, rather than grey smudges
     // that darken where the stacked pots overlap.
     private static readonly Color WallInk = "#E6CDA6";
+
+    // Flat, so that the places read as places rather than pale pans and pots already put away; each stacked pot's a step
+    // deeper than the one under it, so that the stack shows three pots.
+    private const float PrintFlat = 0.95f;
+    private static readonly Color[] StackInks = [WallInk, "#DCBF93", "#D2B17F"];
     private static readonly float[] PanScales = [0.6f, 0.5f, 0.42f], PotScales = [0.52f, 0.45f, 0.4f];
     private static readonly float[] HookXs = [-2.05f, -1.1f, -0.2f];
 
@@ -42,7 +47,7 @@ public sealed class PotCartScene : LevelScene
         foreach (var (scale, k) in PanScales.Select((scale, k) => (scale, k)))
         {
             var slot = Group($"hook-{k}", (HookXs[k], HookY - PanOnHook * scale)).Add(new Holder { layerItem = PlacedOrder });
-            PrintedGhost("pan", WallInk, scale: scale, parent: slot.Node);
+            PrintedGhost("pan", WallInk, scale: scale, parent: slot.Node).Material["_FillBlend"] = PrintFlat;
             panSlots.Add(slot);
             items.Add(Thing("pan", scale, slot, cart, at: (PanXs[k], 0.75f * scale), angle: 90));
         }
@@ -60,7 +65,7 @@ public sealed class PotCartScene : LevelScene
         {
             y += 0.8f * scale;
             var slot = Group($"pot-{k}", (StackX, y)).Add(new Holder { layerItem = PlacedOrder + k });
-            PrintedGhost("pot", WallInk, scale: scale, order: GhostOrder + k, parent: slot.Node);
+            PrintedGhost("pot", StackInks[k], scale: scale, order: GhostOrder + k, parent: slot.Node).Material["_FillBlend"] = PrintFlat;
             potSlots.Add(slot);
             y += 0.4f * scale;
             items.Add(Thing("pot", scale, slot, cart, at: (PotXs[k], TopBar + 0.75f * scale), angle: 0));
