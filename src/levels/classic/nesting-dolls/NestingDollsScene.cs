@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Classic;
 [Level(1661, "Nesting dolls")]
 public sealed class NestingDollsScene : LevelScene
 {
-    private const float Table = -3.3f, HandY = 3.1f, DollX = -0.55f, HeadsX = 1.7f;
+    private const float Table = -3.3f, HandY = 2.85f, DollX = -0.55f, HeadsX = 1.7f;
 
     // A doll of size 1. Its origin is the top of its head, by which the hand holds it.
     private const float Height = 3, Rim = 1.5f, InnerFloor = 0.55f;
@@ -24,7 +24,8 @@ public sealed class NestingDollsScene : LevelScene
         Block((0, Table - 0.5f), (8, 1)).With(new Lv79_Floor());
 
         var hand = Group("hand", at: (0, HandY));
-        Sprite("hand", at: (0, -0.3f), order: 30, parent: hand);
+        // The arm reaches in from the left below the bar at the top, so that no sleeve runs under the stars.
+        Sprite("hand", at: (0, -0.25f), scale: 0.7f, order: 30, parent: hand);
         var arm = Group("arm", PawRest);
         var paw = Group("paw", parent: arm).Add(new SortingGroup { SortingOrder = 30 });
         Sprite("hands/cat-paw", at: (0.2f, 0), angle: 90, parent: paw);
@@ -45,9 +46,10 @@ public sealed class NestingDollsScene : LevelScene
             dropSpx = Sounds.Swish,
             colSpx = Speaker(Sounds.Knock),
         });
-        // A tap anywhere drops the doll; the hand taps just above the open one's mouth, where it should fall, clear of
-        // the little dolls on the shelf, which higher up it seemed to point at.
-        ShowMove(Point(DollX, Table + Height - Rim + 0.3f));
+        // A tap anywhere drops the doll; the hand presses just above the open one's mouth while the doll hangs over it,
+        // which is the moment to tap, clear of the little dolls on the shelf, which higher up it seemed to point at.
+        var mouth = Point(DollX, Table + Height - Rim + 0.3f);
+        ShowMove(() => Math.Abs(hand.X - DollX) < 0.3f && hand.Y < HandY + 0.1f ? [mouth] : []);
         level.anim.On("GrabHead", level.GrabDoll).On("ReleaseDoll", level.ReleaseDoll);
     }
 
