@@ -10,7 +10,8 @@ public sealed class HeroWeaponScene : LevelScene
     private const int GhostLayer = -40, PartOrder = 10;
 
     // The places are printed solid in deeper shades of the mat, each part that goes on top a step deeper, so that the
-    // parts of a piece read apart and the mat's grid does not show through them.
+    // parts of a piece read apart and the mat's grid does not show through them. Printed flat, they show none of the
+    // parts' detail, so they read as marks on the mat and not as faded parts already there.
     private static readonly Color[] MatInks = ["#93B9A0", "#93B9A0", "#84AE93", "#76A386"];
     private static readonly Vec2 Bench = (0, -0.8f);
     private static readonly Vec2 Away = (0, 7.5f);
@@ -76,7 +77,8 @@ public sealed class HeroWeaponScene : LevelScene
         phase4.OnEndPhaseEvent.Add(effects.PlayStarEffect);
 
         Root.Add(new PlovarLevelHeroWeapon { phases = [phase1, phase2, phase3, phase4], hints = BakedHints(1, 1, 1, 1) });
-        ShowMove(rim.Node, Point(Bench.X, Bench.Y));
+        // Taken by its lower right edge, the back shows above the finger.
+        ShowMove(Point(0.45f, -0.55f, rim.Node), Point(Bench.X + 0.45f, Bench.Y - 0.55f));
     }
 
     /// <summary>A group for one piece of gear; all but the first wait hidden, their parts off the side of the screen.</summary>
@@ -119,7 +121,8 @@ public sealed class HeroWeaponScene : LevelScene
     /// <summary>Places in the gear's group, each with the ghost of what goes there.</summary>
     private Node[] Places(string picture, Vec2[] places, float scale, int order) => [.. places.Select(at =>
     {
-        PrintedGhost(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group);
+        PrintedGhost(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group)
+            .Material["_FillBlend"] = 1;
         return Point(at.X, at.Y, group);
     })];
 
