@@ -11,7 +11,8 @@ public sealed class BatteryBoxScene : LevelScene
 
     private static readonly Vec2[] Compartments = [(-1.02f, 0.71f), (0, 0.71f), (1.02f, 0.71f), (-1.02f, -0.71f), (0, -0.71f), (1.02f, -0.71f)];
 
-    // A deeper cream of the compartments, so that each battery's place is printed solid rather than a grey smudge.
+    // A deeper cream of the compartments, so that each battery's place is printed solid rather than a grey smudge; flat,
+    // with none of the battery's detail, it reads as a recess and not as a faded battery already in.
     private static readonly Color CompartmentInk = "#EEDBBE";
 
     protected override void Build()
@@ -27,7 +28,7 @@ public sealed class BatteryBoxScene : LevelScene
 
         var slots = Compartments.Select((offset, i) =>
         {
-            PrintedGhost(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60);
+            PrintedGhost(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60).Material["_FillBlend"] = 1;
             return Group("slot", at + offset).Add<BatteryPlaceHolder>();
         }).ToArray();
 
