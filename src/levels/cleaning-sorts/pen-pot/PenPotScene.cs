@@ -4,8 +4,9 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class PenPotScene : LevelScene
 {
     private const float DropDistance = 0.45f, Floor = -4.6f;
-    // A deeper shade of the pot's back board, which the pens' places lie on.
-    private static readonly Color Print = "#D4A571";
+    // Deeper shades of the pot's back board, which the pens' places lie on, the front row's a step deeper so that the
+    // rows read apart where they cross. Flat, they read as marks and not as faded pens already standing there.
+    private static readonly Color BackPrint = "#D4A571", FrontPrint = "#C4915C";
 
     /// <summary>Each pen, its cap and how high the cap sits on it.</summary>
     private static readonly (string Pen, string Cap, float CapAt)[] Pens =
@@ -31,7 +32,7 @@ public sealed class PenPotScene : LevelScene
         var places = Holes.Select((hole, i) =>
         {
             // Printed, the back row first, so that the pens' places read as pens standing in the holes.
-            PrintedGhost(Pens[i].Pen, Print, pot + hole + Standing, order: i < 2 ? 3 : 2);
+            PrintedGhost(Pens[i].Pen, i < 2 ? FrontPrint : BackPrint, pot + hole + Standing, order: i < 2 ? 3 : 2).Material["_FillBlend"] = 1;
             return Point(pot.X + hole.X + Standing.X, pot.Y + hole.Y + Standing.Y);
         }).ToArray();
 
@@ -86,6 +87,8 @@ public sealed class PenPotScene : LevelScene
             colorLidPens = [.. caps],
             starEffect = Effect(ParticlePresets.Stars(), at: pot + (0, 1)),
         });
-        ShowMove(() => [level.colorLidPens[0].Node, level.colorPens[0].Node]);
+        // The cap is taken by its lower edge, so it shows above the finger, and goes where it sits on its pen.
+        var (firstCap, firstPen) = (level.colorLidPens[0].Node, level.colorPens[0].Node);
+        ShowMove(Point(0, -0.28f, firstCap), Point(0, Pens[0].CapAt - 0.28f, firstPen));
     }
 }
