@@ -9,7 +9,8 @@ public sealed class LunchBoxScene : LevelScene
     private static readonly Vec2 RiceTub = (-0.84f, 0), SideTub = (0.84f, 0);
 
     // The places are printed solid: the tubs' in a deeper cream of the box, the food's in a deeper shade of its own tub's
-    // inside, so that the empty box shows a picture of the packed one rather than grey ghosts over each other.
+    // inside, so that the empty box shows a picture of the packed one rather than grey ghosts over each other. Flat, with
+    // none of the tubs' or the food's detail, they read as marks in the box and not as faded food already packed.
     private static readonly Color BoxInk = "#EEDBBE", RiceInk = "#CFE4EF", SideInk = "#D3E8C5";
 
     protected override void Build()
@@ -103,16 +104,18 @@ public sealed class LunchBoxScene : LevelScene
             hotSaucesController = sauce,
             starParticle = Effect(ParticlePresets.Stars(), at: box),
         });
-        ShowMove(riceTub.Node, riceTub.placeholder);
+        // The tub is taken right of its middle, so that it shows above the finger and the hand stays clear of the rice balls.
+        ShowMove(Point(0.3f, 0.1f, riceTub.Node), Point(0.3f, 0.1f, riceTub.placeholder));
     }
 
     private BoxFoodController Tub(string name, Vec2 place)
     {
-        var spot = PrintedGhost(name, BoxInk, place, scale: TubScale).Node;
+        var spot = PrintedGhost(name, BoxInk, place, scale: TubScale);
+        spot.Material["_FillBlend"] = 1;
         var sprite = Touchable(name, Anchor(name), scale: TubScale, order: 5);
         var tub = sprite.Node.Add(new BoxFoodController
         {
-            placeholder = spot,
+            placeholder = spot.Node,
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutPlate,
             sizeInit = Vec3.All(TubScale),
@@ -125,11 +128,12 @@ public sealed class LunchBoxScene : LevelScene
 
     private FoodItemLunchBox Food(string picture, string mark, Vec2 place, float scale, BoxFoodController tub, Color ink, bool block = false, int minLayer = 6)
     {
-        var spot = PrintedGhost(picture, ink, place, scale: scale, order: 4).Node;
+        var spot = PrintedGhost(picture, ink, place, scale: scale, order: 4);
+        spot.Material["_FillBlend"] = 1;
         var sprite = Touchable(picture, Anchor(mark), scale: scale, order: 20);
         var food = sprite.Node.Add(new FoodItemLunchBox
         {
-            placeHolder = spot,
+            placeHolder = spot.Node,
             requireBoxFood = tub,
             sizeInit = Vec3.All(scale),
             sizeIncrease = Vec3.All(scale * 1.15f),
