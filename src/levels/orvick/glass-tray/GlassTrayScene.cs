@@ -36,10 +36,10 @@ public sealed class GlassTrayScene : LevelScene
             var x = (k - 1) * ColumnSpacing;
             var bottomY = RackY - 1.45f + 1.05f * GlassScale;
             var top = Group($"{kind}-top", (x, bottomY + StackStep)).Add(new Holder { layerItem = PlacedOrder + 1 });
-            PrintedGhost(kind, WoodInk, scale: GlassScale, order: PlacedOrder - 2, parent: top.Node);
+            Print(kind, top.Node);
             top.Node.Active = false;
             var bottom = Group($"{kind}-bottom", (x, bottomY)).Add(new Holder { layerItem = PlacedOrder, holdersDepend = [top] });
-            PrintedGhost(kind, WoodInk, scale: GlassScale, order: PlacedOrder - 2, parent: bottom.Node);
+            Print(kind, bottom.Node);
             bottoms.Add(bottom);
             columns.Add(Group($"{kind} column").Add(new BoxHolder
             {
@@ -64,11 +64,15 @@ public sealed class GlassTrayScene : LevelScene
             putSfx = Sounds.PutGlass,
             wheelSfx = Speaker(Sounds.Slide, loop: true, volume: 0.6f),
         });
-        // Once the tray stands still, the first glass is shown into its column, taken by its foot so that it shows above
-        // the finger.
-        var foot = Point(0, -0.3f, glasses[0].Node);
+        // Once the tray stands still, the first glass is shown into its column, taken by its left edge so that the glass
+        // shows beside the finger and the hand rests on the tray, clear of the screen's foot.
+        var foot = Point(-0.28f, 0.05f, glasses[0].Node);
         ShowMove(() => tray.X > 0.01f ? [] : [foot, bottoms[OnTray[0]].Node]);
     }
+
+    // Flat, so a place reads as the glass's shape printed on the wood, not as a pale glass already put away.
+    private void Print(string kind, Node place) =>
+        PrintedGhost(kind, WoodInk, scale: GlassScale, order: PlacedOrder - 2, parent: place).Material["_FillBlend"] = 0.95f;
 
     private Item Glass(string kind, Vec2 onTray, Holder column, BoxHolder box)
     {
