@@ -7,8 +7,8 @@ public sealed class ToolDrawerScene : PlacingScene
 
     private static readonly string[] Tools = ["hammer", "wrench", "scissors", "magnifier"];
 
-    // The tools' places are printed a shade deeper than the drawer's panel: see-through grey, they read as tools
-    // already lying in it.
+    // The tools' places are pressed flat into the foam, a shade deeper than it: with any trace of the tool they read
+    // as see-through tools already lying there.
     private static readonly Color PanelInk = "#A3DCD5";
 
     protected override void Build()
@@ -21,7 +21,7 @@ public sealed class ToolDrawerScene : PlacingScene
         foreach (var tool in Tools)
         {
             var print = PrintedGhost($"tools/{tool}", PanelInk, Anchor($"{tool}-place"), scale: ToolScale, order: -5);
-            print.Material["_FillBlend"] = 0.9f;
+            print.Material["_FillBlend"] = 1;
             var place = print.Node;
             items.Add(Item($"tools/{tool}", Anchor(tool), sprite => new ItemControllerLevel17
             {
