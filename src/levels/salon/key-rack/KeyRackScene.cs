@@ -7,7 +7,7 @@ public sealed class KeyRackScene : KeyChainScene
 {
     private const int Keys = 5;
     private const float HookSpacing = 0.98f, HookDrop = 0.12f, TraySpacing = 0.95f;
-    private static readonly Color KeyInk = "#D6BE9C";
+    private static readonly Color KeyInk = "#B47B49";
 
     /// <summary>The keys' numbers as they first stand in the tray, from the left.</summary>
     private static readonly int[] TrayOrder = [3, 5, 1, 4, 2];
@@ -54,13 +54,13 @@ public sealed class KeyRackScene : KeyChainScene
     }
 
     /// <summary>
-    /// A key's place, printed solid and flat in a sandy ink between the rack's wood and the wall's cream: see-through,
-    /// the grey keys showed the plant pot and the lamp through them.
+    /// A key's place, printed flat a shade deeper than the rack's board it hangs on: any trace of the key read as a pale
+    /// key already hanging there.
     /// </summary>
     private Node KeyPlace(Vec2 at)
     {
         var print = PrintedGhost("key-1", KeyInk, at, scale: KeyScale);
-        print.Material["_FillBlend"] = 0.92f;
+        print.Material["_FillBlend"] = 1;
         return print.Node;
     }
 }
