@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quorrel.Engine;
@@ -6,12 +7,17 @@ namespace Quorrel.Engine;
 public static class PicturesAhead
 {
     /// <summary>
-    /// Rasterises the pictures of the sprites on and below a node, hidden ones too, for the size they would be shown at,
-    /// so that showing one later, a light switched on or a prize revealed, costs its frame no raster. Each is handed to a
-    /// worker thread in one of the next frames, a few a frame.
+    /// Rasterises the pictures of the sprites and images on and below a node, hidden ones too, for the size they would be
+    /// shown at, so that showing one later, a light switched on or a prize revealed, costs its frame no raster. Until the
+    /// next scene, one that grows into place is drawn from that raster, not from new ones at each size on its way. Each is
+    /// handed to a worker thread in one of the next frames, a few a frame.
     /// </summary>
-    public static void PreparePictures(this Node node) =>
-        World.Get<Waiting>().Renderers.AddRange(node.AllBelow<SpriteRenderer>(includeInactive: true));
+    public static void PreparePictures(this Node node)
+    {
+        var waiting = World.Get<Waiting>().Renderers;
+        waiting.AddRange(node.AllBelow<SpriteRenderer>(includeInactive: true));
+        waiting.AddRange(node.AllBelow<UiImage>(includeInactive: true));
+    }
 
     /// <summary>Hands the next few waiting sprites to workers, at the resolution a canvas and its cameras give them now.</summary>
     internal static void HandOn(DrawContext context, SKCanvas canvas, IReadOnlyList<Camera> cameras)
@@ -24,7 +30,17 @@ public static class PicturesAhead
         for (var i = 0; i < count; i++)
         {
             var renderer = waiting[i];
-            if (!renderer.IsAlive() || renderer.Sprite is not { } sprite)
+            if (!renderer.IsAlive())
+                continue;
+            if (renderer is UiImage image)
+            {
+                // The overlay canvases are drawn in screen pixels.
+                context.Begin(canvas, Matrix4x4.Identity);
+                context.UseSpace(image.Node.Matrix);
+                image.RasterSoon(context.PixelsPerUnit);
+                continue;
+            }
+            if (renderer is not SpriteRenderer { Sprite: { } sprite })
                 continue;
             foreach (var camera in cameras)
             {
@@ -42,6 +58,6 @@ public static class PicturesAhead
 
     private sealed class Waiting
     {
-        public readonly List<SpriteRenderer> Renderers = [];
+        public readonly List<Renderer> Renderers = [];
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorrel.Engine;
 
 public sealed partial class Sprite
@@ -6,6 +8,7 @@ public sealed partial class Sprite
     private readonly HashSet<int> rastersComing = [];
     private int rasterGeneration;
     private int rastersMade;
+    private (int Step, int Round)? ahead;
 
     /// <summary>How many rasters of the picture have been made, on any thread.</summary>
     internal int RastersMade => Volatile.Read(ref rastersMade);
@@ -20,6 +23,10 @@ public sealed partial class Sprite
         }
     }
 
+    /// <summary>A finer raster made ahead in this round, which a sprite growing towards its size is drawn from.</summary>
+    private (SKImage Image, Pieces? Pieces)? AheadFiner(int step) =>
+        ahead is { } made && made.Round == round && made.Step > step && rasters.TryGetValue(made.Step, out var raster) ? raster : null;
+
     /// <summary>
     /// Makes the raster for showing at a resolution on a worker thread, unless it is made or on its way, so that the first
     /// frame that shows the sprite there rasterises nothing.
@@ -33,6 +40,7 @@ public sealed partial class Sprite
         int generation;
         lock (rasterGate)
         {
+            ahead = (step, round);
             if (rasters.ContainsKey(step) || !rastersComing.Add(step))
                 return;
             generation = rasterGeneration;

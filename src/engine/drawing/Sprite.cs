@@ -78,6 +78,8 @@ public sealed partial class Sprite : IShared
         {
             if (rasters.TryGetValue(step, out var raster))
                 return raster;
+            if (AheadFiner(step) is { } finer)
+                return finer;
         }
         var made = MakeRaster(step);
         var kept = Keep(step, made)!.Value;

@@ -35,6 +35,36 @@ public class PicturesAheadTests
         Assert.Equal(Color.Red, stage.At(0.5f, 0.5f));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hidden_image_prepared_ahead_grows_into_place_without_a_new_raster(bool prepared)
+    {
+        using var world = new UiWorld();
+        var sprite = Probe();
+        var prize = world.Canvas.AddImage(sprite, Place.Center(0, 0, 200, 200));
+        prize.Node.Active = false;
+        if (prepared)
+            prize.Node.PreparePictures();
+
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(world);
+        while (prepared && (sprite.RastersMade == 0 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
+        var before = sprite.RastersMade;
+        Assert.Equal(prepared ? 1 : 0, before);
+
+        // Shown growing from nothing, as a result card's prize does.
+        prize.Node.Active = true;
+        for (var scale = 0f; scale <= 1; scale += 0.125f)
+        {
+            prize.Node.LocalScale = Vec3.All(scale);
+            Frame(world);
+        }
+        Assert.Equal(prepared, sprite.RastersMade == before);
+        Assert.Equal(Color.Red, world.At(0, 0));
+    }
+
     [Fact]
     public void A_raster_made_ahead_for_art_that_is_let_go_meanwhile_is_not_kept()
     {

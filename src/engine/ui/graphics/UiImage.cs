@@ -83,6 +83,18 @@ public class UiImage : Graphic, IPictured
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Makes on a worker the raster that drawing at this resolution would take, where it draws the picture whole.</summary>
+    internal void RasterSoon(float pixelsPerUnit)
+    {
+        if (Sprite is not { } sprite || IsSliced || MaterialOrNull is { IsPlain: false })
+            return;
+        var area = Rect.KnownArea;
+        if (KeepsAspect)
+            area = Engine.Rect.Around(area.Center, Largest(sprite.Size, area.Size));
+        if (area.Width > 0 && area.Height > 0)
+            sprite.RasterSoon(pixelsPerUnit * MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y));
+    }
+
     private static Vec2 Largest(Vec2 shape, Vec2 room) => shape * MathF.Min(room.X / shape.X, room.Y / shape.Y);
 
     /// <summary>Clips the canvas as needed, and gives the area to draw into.</summary>

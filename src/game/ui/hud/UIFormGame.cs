@@ -84,6 +84,9 @@ public sealed partial class UIFormGame : MonoSingleton<UIFormGame>
         (_levelIndex, _modeTrackingKey) = (mode.LevelIndexPlaying, mode.TrackingKey);
         // Not left to the first frame, in which the level may already start the countdown.
         uiPVPinGame.Node.Active = IsTwoPlayers;
+        // The result's art is readied during play, so that the win's frame and those of its growing in draw only.
+        if (IsTwoPlayers)
+            uiPVPinGame.Node.PreparePictures();
     }
 
     protected override void OnFirstFrame()
