@@ -10,8 +10,11 @@ public sealed class FruitCrateScene : LevelScene
     private static readonly string[] Fruits = ["apple", "orange", "lemon", "pear", "peach", "strawberry"];
     private const float FruitScale = 0.95f;
 
-    /// <summary>Each cell's fruit printed solid and pale, so the cell reads as that fruit's place on the wood.</summary>
-    private static readonly Color PlaceInk = "#FFF6E5";
+    /// <summary>
+    /// Each cell's fruit printed flat in a deeper shade of the cell's wood, so the cell reads as that fruit's place
+    /// rather than as a pale fruit already lying in it.
+    /// </summary>
+    private static readonly Color PlaceInk = "#D3A06C";
 
     protected override void Build()
     {
@@ -25,7 +28,7 @@ public sealed class FruitCrateScene : LevelScene
         foreach (var (fruit, k) in Fruits.Select((fruit, k) => (fruit, k)))
         {
             var slot = Group($"slot-{k}", Anchor($"slot-{k}")).Add(new Holder { layerForItem = 3 });
-            PrintedGhost($"food/{fruit}", PlaceInk, scale: FruitScale, parent: slot.Node);
+            PrintedGhost($"food/{fruit}", PlaceInk, scale: FruitScale, parent: slot.Node).Material["_FillBlend"] = 0.95f;
             box.holders.Add(slot);
 
             var sprite = Touchable($"food/{fruit}", (0, 9), scale: FruitScale, order: 4);
@@ -40,8 +43,10 @@ public sealed class FruitCrateScene : LevelScene
             item.boxHolders.Add(box);
             items.Add(item);
         }
-        if (items is [var first, ..])
-            ShowMove(first.Node, first.targetHolder!.Node);
+        // The loose fruit lying lowest, so that the hand below it covers the crate's rim rather than another fruit.
+        ShowMove(() => items.Where(item => item.CurrentHolder is null).MinBy(item => item.Node.Position.Y) is { } first
+            ? [first.Node, first.targetHolder!.Node]
+            : []);
 
         var rules = Root.Add(new SortIntoHolders { mode = SortMode.Drop, items = items, boxHolders = [box], putSfx = Sounds.Put, dropSfx = Sounds.Thud });
         Root.Add(new Level398 { rules = rules, minPosDrop = Group("drop-min", Anchor("drop-min")), maxPosDrop = Group("drop-max", Anchor("drop-max")) });
