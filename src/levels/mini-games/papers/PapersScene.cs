@@ -5,7 +5,11 @@ public sealed class PapersScene : PlacingScene
 {
     private const float DropDistance = 0.35f, Size = 0.75f;
 
-    private static readonly Color PlaceInk = "#E3CFB8";
+    /// <summary>
+    /// The places are printed flat, a shade deeper of the page for each sheet lying higher, so that each sheet's place
+    /// shows over the one it lies on without reading as a pale sheet already there.
+    /// </summary>
+    private static readonly Color[] PlaceInks = ["#EEDDC4", "#E2CBAA", "#E2CBAA", "#D4B68F"];
 
     /// <summary>Each sheet, the sheet it must lie on (by index), and its order when placed, so that it lies on that one.</summary>
     private static readonly (string Name, int Under, int Layer)[] Sheets =
@@ -22,7 +26,9 @@ public sealed class PapersScene : PlacingScene
         foreach (var (i, (name, under, layer)) in Sheets.Index())
         {
             // Printed, since the places overlap: each over the one it lies on, as the finished page will look.
-            var place = PrintedGhost(name, PlaceInk, at: Anchor($"{name}-at"), scale: Size, order: GhostOrder + i).Node;
+            var print = PrintedGhost(name, PlaceInks[i], at: Anchor($"{name}-at"), scale: Size, order: GhostOrder + i);
+            print.Material["_FillBlend"] = 1;
+            var place = print.Node;
             sheets.Add(Item(name, Anchor($"sheet-{i + 1}"), sprite => new PaperrController
             {
                 placeholder = place,
