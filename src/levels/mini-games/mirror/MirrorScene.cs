@@ -50,7 +50,12 @@ public sealed class MirrorScene : PlacingScene
             }).RoutePointer());
         }
 
-        ShowMove(parts[0].Node, parts[0].placeHolder);
+        // Once the shards lie still on the rug, and kept in sight, so that any still of the opening shows where one goes.
+        var first = parts[0];
+        var bodies = parts.Select(part => part.Node.Get<Body2D>()).ToArray();
+        ShowMove(() => !first.IsBlock && bodies.All(body => body.IsKinematic || body.Velocity.Length < 0.05f)
+            ? [first.Node, first.placeHolder]
+            : []).StaysInSight = true;
         var whole = Sprite("glass", at: glassAt, order: 20);
         whole.Material = new(Shaders.Shine);
         whole.Node.Add(new MirrorShine());
