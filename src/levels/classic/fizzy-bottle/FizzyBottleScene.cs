@@ -12,7 +12,7 @@ public sealed class FizzyBottleScene : LevelScene
 
         var bottle = Touchable("bottle", at: (0, -1.3f), order: 2);
         var mouth = Point(0, 2.15f, bottle);
-        var fizz = ParticlePresets.Bubbles(width: 1);
+        var fizz = ParticlePresets.Bubbles(width: 0.8f);
         (fizz.FollowsNode, fizz.Lifetime, fizz.Size, fizz.MaxParticles) = (true, (0.4f, 0.8f), (0.06f, 0.16f), 60);
         var fountain = ParticlePresets.Spray(direction: 90, color: "#FFF3C4");
         (fountain.PlayOnEnable, fountain.Speed, fountain.Rate) = (false, (5, 8), 120);
@@ -30,7 +30,8 @@ public sealed class FizzyBottleScene : LevelScene
             corkRB = Sprite("cork", order: 1, parent: mouth).Add(new Body2D { Kind = BodyKind.Kinematic }),
             pressureIncreaseRate = 90,
             fxBubble = Effect(ParticlePresets.Bubbles(), parent: mouth),
-            fxAmbient = Effect(fizz, at: (0, -1.4f), parent: bottle),
+            // The fizz rises in the glass above the label, not over its paper.
+            fxAmbient = Effect(fizz, at: (0, -0.4f), parent: bottle),
             fxPop = Effect(fountain, parent: mouth),
             acPop = [Sounds.Pop],
             acSpray = [Sounds.Fizz],
