@@ -1,34 +1,60 @@
 namespace Quorrel.Engine;
 
-/// <summary>One sound as the device hears it. The game steers it through the public fields and never reads it back.</summary>
+/// <summary>
+/// One sound as the device hears it. The game steers it through the public fields and <see cref="Stop"/>, and never reads
+/// it back.
+/// </summary>
 internal sealed class Channel(Sound sound, double startTime)
 {
     public volatile float Gain;
     public volatile float Pitch = 1;
     public volatile bool Loop;
     public volatile bool Paused;
-    public volatile bool Stopped;
 
     /// <summary>Loudness changes take up to 8 ms, so that stopping, muting and seeking never click.</summary>
     private const float GainStep = 1 / (0.008f * Mixer.SampleRate);
 
-    private readonly Task<Waveform> waveform = sound.Synthesise();
+    private readonly Rendering rendering = sound.Want();
+    private volatile bool stopped;
+    private int letGo;
     private double cursor = startTime * Mixer.SampleRate;
     private float gain;
 
-    /// <summary>Adds the next samples. False once the channel has nothing more to give.</summary>
+    /// <summary>Fades out, and lets go of the samples: a tune still being rendered for no one else is given up.</summary>
+    public void Stop()
+    {
+        stopped = true;
+        LetGo();
+    }
+
+    /// <summary>Adds the next samples. False once the channel has nothing more to give, and has let go of them.</summary>
     public bool MixInto(Span<float> samples)
     {
+        if (Mix(samples))
+            return true;
+        LetGo();
+        return false;
+    }
+
+    private void LetGo()
+    {
+        if (Interlocked.Exchange(ref letGo, 1) == 0)
+            rendering.LetGo();
+    }
+
+    private bool Mix(Span<float> samples)
+    {
+        var waveform = rendering.Samples;
         if (!waveform.IsCompletedSuccessfully)
         {
             // An effect or a loop just starts late. A part of a band must come in where the others have got to.
             if (sound.IsMusic && !Loop && !Paused)
                 cursor += samples.Length / 2 * Pitch;
-            return !Stopped && !waveform.IsCompleted;
+            return !stopped && !waveform.IsCompleted;
         }
 
         var wave = waveform.Result;
-        var (pitch, loop, halting) = (Pitch, Loop, Paused || Stopped);
+        var (pitch, loop, halting) = (Pitch, Loop, Paused || stopped);
         var target = halting ? 0 : Gain;
         if (cursor == 0 && !sound.IsLoop)
             gain = target;
@@ -51,6 +77,6 @@ internal sealed class Channel(Sound sound, double startTime)
             samples[i + 1] += level * float.Lerp(wave.Right(index), wave.Right(next), between);
             cursor += pitch;
         }
-        return !(Stopped && gain == 0);
+        return !(stopped && gain == 0);
     }
 }

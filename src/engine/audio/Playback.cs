@@ -28,6 +28,14 @@ internal sealed class Playback : EngineModule
         voices.RemoveAll(static voice => voice.IsOver);
     }
 
+    // A tune still being rendered for a run that has ended is given up.
+    public override void OnStopped()
+    {
+        foreach (var voice in voices)
+            voice.Stop();
+        voices.Clear();
+    }
+
     private float GainOf(SoundGroup group) =>
         group != SoundGroup.Muted && Decibels[(int)group] is > Audio.Silence and var decibels ? MathF.Pow(10, decibels / 20) : 0;
 }

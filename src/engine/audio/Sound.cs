@@ -6,13 +6,13 @@ namespace Quorrel.Engine;
 /// </summary>
 public sealed class Sound : IShared
 {
-    private readonly Func<Waveform> render;
-    private Task<Waveform>? keptEffect;
+    private readonly Func<CancellationToken, Waveform> render;
+    private Rendering? keptEffect;
 
     // A tune is some 10 MB and a loop of ambience about one, so those are kept only while something plays them; over a
     // few hundred levels the long effects alone would otherwise hold some 8 MB for good.
     private const float KeptSeconds = 2;
-    private readonly WeakReference<Task<Waveform>?> recent = new(null);
+    private readonly WeakReference<Rendering?> recent = new(null);
 
     // Played once, the short effects of the whole bank would hold some 11 MB; the ones heard most recently stay ready.
     private const long EffectsBudget = 4 << 20;
@@ -22,12 +22,12 @@ public sealed class Sound : IShared
     // time and briefly the 20 to 30 MB of its samples and notes; so the loop heard last stays ready instead.
     private const long TunesBudget = 12 << 20;
     private static readonly KeptWithin<Sound> KeptTunes = new(TunesBudget, static sound => sound.keptTune = null);
-    private Task<Waveform>? keptTune;
+    private Rendering? keptTune;
 
     internal Sound(string name, Recipe recipe, int transpose = 0)
     {
         (Name, Length, IsLoop) = (name, recipe.Length, recipe.IsLoop);
-        render = () =>
+        render = _ =>
         {
             using var samples = new NativeBuffer<float>(recipe.Frames);
             recipe.Render(samples.Span, transpose);
@@ -53,20 +53,28 @@ public sealed class Sound : IShared
 
     public override string ToString() => Name;
 
-    internal Task<Waveform> Synthesise()
+    internal Task<Waveform> Synthesise() => Start().Samples;
+
+    /// <summary>The samples for a channel, which lets go of them when it ends; see <see cref="Rendering.LetGo"/>.</summary>
+    internal Rendering Want()
+    {
+        var rendering = Start();
+        // Let go of by its last channel just now, on the device's thread: a later one needs a rendering of its own.
+        return rendering.TryWant() ? rendering : Want();
+    }
+
+    private Rendering Start()
     {
         if (!IsMusic && Length < KeptSeconds)
         {
-            var effect = keptEffect ??= Task.Run(render);
+            var effect = keptEffect ??= Pooled();
             KeptEffects.Use(this, (long)Waveform.FramesIn(Length) * sizeof(short));
             KeptEffects.Trim();
             return effect;
         }
         var tune = keptTune;
-        if (tune is null && !recent.TryGetTarget(out tune))
-            recent.SetTarget(tune = IsMusic
-                ? Task.Factory.StartNew(render, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
-                : Task.Run(render));
+        if ((tune is null && !recent.TryGetTarget(out tune)) || tune.IsGivenUp)
+            recent.SetTarget(tune = IsMusic ? new Rendering(render) : Pooled());
         if (IsMusic && IsLoop)
         {
             keptTune = tune;
@@ -75,4 +83,7 @@ public sealed class Sound : IShared
         }
         return tune;
     }
+
+    // A clip renders in well under a second, on the pool's threads, and is not worth giving up.
+    private Rendering Pooled() => new(Task.Run(() => render(CancellationToken.None)));
 }

@@ -27,7 +27,7 @@ internal sealed class Voice(SoundSource source, Sound sound, float volumeScale, 
     public void Stop()
     {
         IsOver = true;
-        channel?.Stopped = true;
+        channel?.Stop();
     }
 
     /// <summary>Passes the source's present settings on to the device.</summary>

@@ -44,41 +44,50 @@ internal sealed class Score
     /// <summary>True unless the score is marked "once": the last notes of a loop ring on into its start.</summary>
     public bool IsLoop { get; private set; } = true;
 
-    public Waveform Render()
+    /// <exception cref="OperationCanceledException">Given up: its notes and samples are freed on the way out.</exception>
+    public Waveform Render(CancellationToken cancel = default)
     {
         var frames = Waveform.FramesIn(Length);
-        var (notes, sounds) = Arrange();
+        var (notes, sounds) = Arrange(cancel);
         using (sounds)
         {
             if (float.IsNaN(scale))
-                scale = Level(notes, frames);
+                scale = Level(notes, frames, cancel);
 
             var pairs = new NativeBuffer<short>(2 * frames);
-            var into = pairs.Span;
-            var fade = IsLoop ? 0 : Math.Min(frames, Waveform.FramesIn(0.05));
-            var (left, right) = (new float[BlockFrames], new float[BlockFrames]);
-            foreach (var (from, count) in Mix(notes, frames, left, right))
+            try
             {
-                for (var i = 0; i < count; i++)
+                var into = pairs.Span;
+                var fade = IsLoop ? 0 : Math.Min(frames, Waveform.FramesIn(0.05));
+                var (left, right) = (new float[BlockFrames], new float[BlockFrames]);
+                foreach (var (from, count) in Mix(notes, frames, left, right, cancel))
                 {
-                    var (l, r) = (left[i] * scale, right[i] * scale);
-                    if (frames - 1 - (from + i) is var fromEnd && fromEnd < fade)
-                        (l, r) = (l * Signal.Smooth((float)fromEnd / fade), r * Signal.Smooth((float)fromEnd / fade));
-                    into[2 * (from + i)] = Waveform.Quantise(l);
-                    into[2 * (from + i) + 1] = Waveform.Quantise(r);
+                    for (var i = 0; i < count; i++)
+                    {
+                        var (l, r) = (left[i] * scale, right[i] * scale);
+                        if (frames - 1 - (from + i) is var fromEnd && fromEnd < fade)
+                            (l, r) = (l * Signal.Smooth((float)fromEnd / fade), r * Signal.Smooth((float)fromEnd / fade));
+                        into[2 * (from + i)] = Waveform.Quantise(l);
+                        into[2 * (from + i) + 1] = Waveform.Quantise(r);
+                    }
                 }
+                return new Waveform(pairs, sides: 2);
             }
-            return new Waveform(pairs, sides: 2);
+            catch
+            {
+                pairs.Dispose();
+                throw;
+            }
         }
     }
 
     /// <summary>The gain that brings the whole mix to the music's loudness, kept peaks and all under the limit.</summary>
-    private float Level(List<Note> notes, int frames)
+    private float Level(List<Note> notes, int frames, CancellationToken cancel)
     {
         double left2 = 0, right2 = 0;
         float peak = 0;
         var (left, right) = (new float[BlockFrames], new float[BlockFrames]);
-        foreach (var (_, count) in Mix(notes, frames, left, right))
+        foreach (var (_, count) in Mix(notes, frames, left, right, cancel))
         {
             for (var i = 0; i < count; i++)
             {
@@ -92,13 +101,15 @@ internal sealed class Score
     }
 
     // The mix is made a block at a time, in order, so that only the notes' own sounds are held whole, never the tune.
-    private IEnumerable<(int From, int Count)> Mix(List<Note> notes, int frames, float[] left, float[] right)
+    private IEnumerable<(int From, int Count)> Mix(
+        List<Note> notes, int frames, float[] left, float[] right, CancellationToken cancel)
     {
         var (leftRoom, rightRoom) = room > 0 ? (new Reverb(room), new Reverb(room, skew: 29)) : (null, null);
         if (leftRoom is not null && rightRoom is not null && IsLoop)
         {
             for (var from = frames - Math.Min(frames, Reverb.LoopLeadFrames); from < frames; from += BlockFrames)
             {
+                cancel.ThrowIfCancellationRequested();
                 var count = Math.Min(BlockFrames, frames - from);
                 Play(notes, frames, from, left.AsSpan(0, count), right.AsSpan(0, count));
                 leftRoom.Hear(left.AsSpan(0, count));
@@ -107,6 +118,7 @@ internal sealed class Score
         }
         for (var from = 0; from < frames; from += BlockFrames)
         {
+            cancel.ThrowIfCancellationRequested();
             var count = Math.Min(BlockFrames, frames - from);
             Play(notes, frames, from, left.AsSpan(0, count), right.AsSpan(0, count));
             leftRoom?.Apply(left.AsSpan(0, count));
@@ -119,7 +131,7 @@ internal sealed class Score
     /// Every note of every staff, in the order they are mixed, and their sounds, which the caller frees: each instrument
     /// rendered once at each pitch.
     /// </summary>
-    private (List<Note> Notes, NativeBuffer<float> Sounds) Arrange()
+    private (List<Note> Notes, NativeBuffer<float> Sounds) Arrange(CancellationToken cancel)
     {
         List<(Recipe Instrument, int Pitch, int Start, int Frames, int Fade, float Left, float Right)> placed = [];
         Dictionary<(Recipe, int), int> played = [];
@@ -155,6 +167,11 @@ internal sealed class Score
             var offset = 0;
             foreach (var ((instrument, pitch), length) in played)
             {
+                if (cancel.IsCancellationRequested)
+                {
+                    sounds.Dispose();
+                    cancel.ThrowIfCancellationRequested();
+                }
                 var whole = scratch.Span[..instrument.Frames];
                 whole.Clear();
                 instrument.Render(whole, pitch);
