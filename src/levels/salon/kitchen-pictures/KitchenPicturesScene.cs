@@ -5,8 +5,11 @@ public sealed class KitchenPicturesScene : LevelScene
 {
     private const float PictureScale = 1.2f;
 
-    /// <summary>A deeper shade of the tiles, so each place reads as one faint picture rather than tiles seen through it.</summary>
-    private static readonly Color Print = "#B4D9CF";
+    /// <summary>
+    /// Each place is printed flat, a deeper shade of the tiles leaning toward its own picture's frame, so it reads as a
+    /// bare patch of wall for that picture rather than a faint picture already hanging there.
+    /// </summary>
+    private static readonly Color[] Prints = ["#D3C8C6", "#C9C1AA", "#A6D3CA"];
 
     private static readonly Vec2 Grip = (0.42f, -0.42f);
 
@@ -19,7 +22,9 @@ public sealed class KitchenPicturesScene : LevelScene
         {
             var (i, name) = entry;
             var hook = Anchor($"hook-{i + 1}");
-            var place = PrintedGhost(name, Print, hook, scale: PictureScale).Node;
+            var print = PrintedGhost(name, Prints[i], hook, scale: PictureScale);
+            print.Material["_FillBlend"] = 1;
+            var place = print.Node;
             Sprite("nail", hook + (0, 0.47f), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;
