@@ -1,20 +1,23 @@
 namespace Alvenor;
 
 /// <summary>
-/// The places in a gift box, printed solid in a deeper shade of the lining: see-through ghosts read as grey smudges on the
-/// pale lining and darken into a muddle where a place lies over a tray or a case.
+/// The places in a gift box, printed flat in a deeper shade of the lining: see-through ghosts read as grey smudges on the
+/// pale lining and darken into a muddle where a place lies over a tray or a case, and ghosts with the things' detail read
+/// as faded things already packed. A place on a thing itself (an earbud in its case, a card in the wallet) is a flat
+/// shadow over it, so it reads as a recess in that thing's own colour.
 /// </summary>
 public static class GiftBoxGhosts
 {
-    private static readonly Color Ink = "#E6D2BC";
+    private static readonly Color Ink = "#E6D2BC", Recess = "#5B3A29";
 
     public static void Print(Node root)
     {
         foreach (var place in root.AllBelow<PlaceMark>(includeInactive: true))
         {
             var material = place.Node.Get<SpriteRenderer>().Material!;
-            material.Set("_FillColor", Ink);
-            (material["_FillBlend"], material.Alpha) = (0.9f, 1);
+            var onThing = place.Node.Parent?.FindAbove<GiftBoxItem>() is not null;
+            material.Set("_FillColor", onThing ? Recess : Ink);
+            (material["_FillBlend"], material.Alpha) = (1, onThing ? 0.2f : 1);
         }
     }
 }
