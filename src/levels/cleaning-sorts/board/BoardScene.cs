@@ -12,13 +12,19 @@ public sealed class BoardScene : LevelScene
     // The shelf and the chalk box side by side along the front, with the screen's sides and each other clear of them.
     private const float SlateScale = 0.88f, ShelfScale = 0.78f, BoxScale = 0.84f, ChalkScale = 0.92f, ThingScale = 0.8f, LaptopScale = 0.7f;
     private static readonly string[] Books = ["book-red", "book-blue", "book-green"];
+
+    /// <summary>The mark on each book, printed on its place so that the shelf says which book goes where.</summary>
+    private static readonly string[] BookMarks = ["mark-star", "mark-moon", "mark-heart"];
     private static readonly string[] Chalks = ["chalk-white", "chalk-yellow", "chalk-pink"];
+
+    /// <summary>Each chalk's place in a shade of its own colour, with its stripes or dots, as the chalks differ by both.</summary>
+    private static readonly (Color Ink, string? Mark)[] ChalkPrints = [("#DFBE8E", null), ("#E9BD67", "mark-stripes"), ("#E6AE92", "mark-dots")];
     private static readonly Vec2[] BookRests = [(1.62f, -2.07f), (2.24f, -2.07f), (1.0f, -2.07f)];
     private static readonly Vec2[] ChalkRests = [(-0.8f, -2.12f), (-2.1f, -2.12f), (-1.45f, -2.17f)];
 
     // The places are printed solid, in a deeper shade of the desk and a lighter one of the shelf's dark wood, rather than
     // grey smudges.
-    private static readonly Color DeskInk = "#DFBE8E", ShelfInk = "#A57650";
+    private static readonly Color DeskInk = "#DFBE8E", ShelfInk = "#A57650", MarkInk = "#CDA274", ChalkMarkInk = "#F3E0BE";
 
     protected override void Build()
     {
@@ -53,13 +59,13 @@ public sealed class BoardScene : LevelScene
             };
         });
 
-        var potPlace = PrintedGhost("pot", DeskInk, (0.75f, -3.0f), scale: ThingScale, order: GhostLayer);
+        var potPlace = Print("pot", DeskInk, (0.75f, -3.0f), ThingScale, GhostLayer);
         var pot = Item("pot", (2.1f, -1.03f), ThingScale, potPlace.Node, Plain);
         var pencil = Item("pencil", (0.62f, -0.88f), 0.88f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
         (pencil.firstCorrectItem, pencil.isUseRange, pencil.minLayer) = (pot, true, ItemOrder + 30);
         pot.minLayer = ItemOrder + 31;
 
-        var laptopPlace = PrintedGhost("laptop", DeskInk, (-0.45f, -3.0f), scale: LaptopScale, order: GhostLayer);
+        var laptopPlace = Print("laptop", DeskInk, (-0.45f, -3.0f), LaptopScale, GhostLayer);
         var laptop = Item("laptop", (-1.85f, -3.05f), LaptopScale, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
         {
             placeHolder = place,
@@ -68,7 +74,9 @@ public sealed class BoardScene : LevelScene
         });
 
         Sprite("bookshelf", ShelfAt, scale: ShelfScale, order: SettingOrder);
-        var bookSlots = Slots(Books, ShelfAt, 0.67f, 0, ShelfScale, ShelfInk, SettingOrder + 2);
+        var bookSlots = Slots(Books, ShelfAt, 0.67f, 0, ShelfScale, [ShelfInk, ShelfInk, ShelfInk], SettingOrder + 2);
+        foreach (var (slot, mark) in bookSlots.Zip(BookMarks))
+            Mark(mark, MarkInk, slot.XY, ShelfScale, SettingOrder + 3);
         var bookZone = Zone(ShelfAt.WithZ(0.5f), (2.3f, 1.25f));
         var books = Books.Select((name, i) => Item(name, BookRests[i], ShelfScale, bookSlots[i], (sprite, place) => new LvCleanBoardBookController
         {
@@ -87,7 +95,10 @@ public sealed class BoardScene : LevelScene
 
         Sprite("chalk-box", ChalkBoxAt, scale: BoxScale, order: SettingOrder + 1);
         // A shelved chalk stands behind the box's front; a solid print over the box would hide it, so it lies behind.
-        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.66f, 0.45f, ChalkScale, DeskInk, SettingOrder - 1);
+        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.66f, 0.45f, ChalkScale, [.. ChalkPrints.Select(print => print.Ink)], SettingOrder - 1);
+        foreach (var (slot, (_, mark)) in chalkSlots.Zip(ChalkPrints))
+            if (mark is not null)
+                Mark(mark, ChalkMarkInk, slot.XY, ChalkScale, SettingOrder - 1);
         var chalkZone = Zone((ChalkBoxAt + (0, 0.25f)).WithZ(0.5f), (2.1f, 1.25f));
         var chalks = Chalks.Select((name, i) => Item(name, ChalkRests[i], ChalkScale, chalkSlots[i], (sprite, place) => new LvCleanBoardChalkController
         {
@@ -105,7 +116,8 @@ public sealed class BoardScene : LevelScene
             each.otherChalks = [.. chalks.Where(other => other != each)];
 
         Root.Add(new PlovarLevelCleanBoard { items = [sponge, pot, pencil, laptop, .. books, .. chalks] });
-        ShowMove(stickers[0].Node, Point(SlateAt.X - 0.85f, SlateAt.Y + 0.55f));
+        // The star is taken by its lower edge, so that it shows above the finger as it peels.
+        ShowMove(Point(0.1f, -0.2f, stickers[0].Node), Point(SlateAt.X - 0.75f, SlateAt.Y + 0.35f));
     }
 
     private static LvCleanBoardItemSortController Plain(SpriteRenderer sprite, Node place) => new()
@@ -116,12 +128,24 @@ public sealed class BoardScene : LevelScene
     };
 
     /// <summary>Slots in a row, each showing a print of what belongs in it.</summary>
-    private Node[] Slots(string[] pictures, Vec2 middle, float spacing, float lift, float scale, Color ink, int order) => [.. pictures.Select((name, i) =>
+    private Node[] Slots(string[] pictures, Vec2 middle, float spacing, float lift, float scale, Color[] inks, int order) => [.. pictures.Select((name, i) =>
     {
         Vec2 at = middle + ((i - 1) * spacing, lift);
-        PrintedGhost(name, ink, at, scale: scale, order: order);
+        Print(name, inks[i], at, scale, order);
         return Point(at.X, at.Y);
     })];
+
+    /// <summary>A mark printed over a place, to tell apart places of one shape; it is no place itself.</summary>
+    private void Mark(string name, Color ink, Vec2 at, float scale, int order) =>
+        Print(name, ink, at, scale, order).Node.Get<PlaceMark>().DestroyNow();
+
+    /// <summary>A place printed flat in a deeper shade of what it lies on: a mark, not a faded thing already there.</summary>
+    private SpriteRenderer Print(string name, Color ink, Vec2 at, float scale, int order)
+    {
+        var print = PrintedGhost(name, ink, at, scale: scale, order: order);
+        print.Material["_FillBlend"] = 1;
+        return print;
+    }
 
     private T Item<T>(string picture, Vec2 at, float scale, Node place, Func<SpriteRenderer, Node, T> make)
         where T : LvCleanBoardItemSortController
