@@ -35,7 +35,11 @@ public sealed class RopeCuttingScene : RopeScene
         var steps = Boards.Select((board, k) => Board(k, board)).ToList();
         var cutter = Group("cutter");
         cutter.Add(new Cutter { trailRenderer = CutterTrail(cutter) });
-        ShowMove(Point(Boards[0].HookX - 0.8f, 2.7f), Point(Boards[0].HookX + 0.8f, 2.5f));
+        // The finger glides back rather than fading and rests left of the line, clear of the fish, so that any still of
+        // the opening shows the swipe across it.
+        var swipe = ShowMove(Point(Boards[0].HookX - 1.3f, 3.0f), Point(Boards[0].HookX + 1.1f, 2.85f));
+        swipe.StaysInSight = true;
+        swipe.HoldSeconds = 0.7f;
 
         Root.Add(new Level349
         {
