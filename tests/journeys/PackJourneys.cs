@@ -108,6 +108,33 @@ public class PackJourneys
         game.Hand.WaitUntil(() => Hand.Button("Music") is not null, what: "the pause popup");
     }
 
+    [Theory]
+    [InlineData(1412)]
+    [InlineData(1413)]
+    [InlineData(1414)]
+    [InlineData(1607)]
+    [InlineData(1626)]
+    [InlineData(1721)]
+    [InlineData(1801)]
+    [InlineData(1811)]
+    [InlineData(2001)]
+    [InlineData(2002)]
+    [InlineData(2003)]
+    [InlineData(3016)]
+    public void A_special_packs_level_count_stays_on_the_screen_clear_of_pause_and_hint(int number)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(number)!);
+        var count = Scenes.Find<UISpecialLevelSequenceProgress>()!;
+        game.Hand.WaitUntil(() => Hand.Button("Pause") is not null && Hand.Button("Hint") is not null, what: "pause and hint");
+        game.Run(count.delayFlyIn + count.durationFlyIn + 0.5f);
+        Assert.True(count.Node.IsActiveInScene, "the count is shown");
+        var area = count.Rect.ScreenArea;
+        Assert.True(area is { Left: >= 0, Bottom: >= 0 } && area.Right <= Screen.Width && area.Top <= Screen.Height, $"{area}");
+        foreach (var name in new[] { "Pause", "Hint" })
+            Assert.False(area.Overlaps(Hand.Button(name)!.Rect.ScreenArea), $"the count {area} covers {name} {Hand.Button(name)!.Rect.ScreenArea}");
+    }
+
     [Fact]
     public void Winning_a_pack_s_level_of_the_sequence_opens_it_and_leads_to_its_card()
     {
