@@ -13,7 +13,7 @@ public sealed class KeyboardScene : PlacingScene
         var camera = Room(Rooms.Classroom);
         BackdropFollowsZoom();
         var board = Touchable("keyboard", Anchor("keyboard"));
-        Sprite("cable", at: (0, 2.4f), order: -1, parent: board.Node);
+        Sprite("cable", at: (0.8f, 1.9f), order: -1, parent: board.Node);
         var keys = Picture("keyboard").Anchors;
         var keyboard = board.Add(new QuorrelKeyBoardController { keyBoard = board.Node }).RoutePointer();
 
