@@ -6,10 +6,10 @@ public sealed class BearJigsawScene : PlacingScene
     private const float BearScale = 0.8f;
 
     /// <summary>
-    /// The whole bear printed on its mat a shade deeper than the mat, each part an order above the body it lies on:
-    /// see-through, the parts darkened into a grey muddle where they crossed.
+    /// Each part's place printed flat on the mat, each order of parts in its own shade of the mat so the parts' shapes
+    /// tell apart: with any trace of the bear it read as a pale bear already lying there.
     /// </summary>
-    private static readonly Color Print = "#A9DBD4";
+    private static readonly Color[] Prints = ["#A9DBD4", "#93CDC4", "#93CDC4", "#BDE5DF"];
 
     /// <summary>
     /// Each part's middle in the whole bear, its depth there and its print's order: the head and arms lie over the body.
@@ -30,8 +30,8 @@ public sealed class BearJigsawScene : PlacingScene
         var items = Parts.Index().Select(entry =>
         {
             var (i, (name, at, print)) = entry;
-            var place = PrintedGhost(name, Print, (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale, order: GhostOrder + print);
-            place.Material["_FillBlend"] = 0.86f;
+            var place = PrintedGhost(name, Prints[print], (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale, order: GhostOrder + print);
+            place.Material["_FillBlend"] = 1;
             return Item(name, Anchor($"spot-{i + 1}"), sprite => new BearJigsawPartController
             {
                 placeholder = place.Node,
