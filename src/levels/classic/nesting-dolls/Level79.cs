@@ -69,8 +69,7 @@ public sealed class Level79 : LevelBase
     {
         base.OnFirstFrame();
         initDropPosY = Hand.Y;
-        // The first doll comes down over the open one, so that the opening shows where it should fall.
-        Hand.XY = (prefabsDoll[^1].Node.X, Away);
+        Hand.XY = (handDropDoll.RandomX, Away);
         dolls.Push(CurrentDollContainer = prefabsDoll[^1].Copy(container));
         container.X = Rng.Chance(0.5f) ? Away : -Away;
         currentIdx = prefabsDoll.Count - 2;
