@@ -33,9 +33,10 @@ public sealed class CampfireEggScene : PlacingScene
         string[] spots = ["spot-2", "spot-5", "spot-1", "spot-3", "spot-4", "spot-6"];
         List<EggPartController> pieces = [.. places.Zip(spots, (place, spot) => Piece(place.Name, Anchor(spot), place, eggParent))];
         // Once the egg has burst and its white lies about, one piece is shown going into the pan; a poke at the egg
-        // while it cooks leaves the hand to come.
-        ShowMove(() => eggParent.Active && !pieces.Any(piece => piece.Node.IsTweening) ? [pieces[0].Node, pieces[0].placeholder] : [])
-            .WaitsToShow = true;
+        // while it cooks leaves the hand to come. It rides the first piece as the white scatters, and stays in sight
+        // between strokes, so that any still of the start shows the move.
+        var guide = ShowMove(() => eggParent.Active ? [pieces[0].Node, pieces[0].placeholder] : []);
+        (guide.WaitsToShow, guide.StaysInSight) = (true, true);
 
         pan.Active = eggParent.Active = false;
         var egg = Puppet(Egg(), at: Anchor("egg"), order: 10);
