@@ -15,6 +15,12 @@ public sealed class ThunderHammerScene : AssemblyScene
         ("handle", (0, -0.7f, 0.01f), 1), ("grip", (0, -1.6f, -0.02f), 3),
     ];
 
+    /// <summary>
+    /// The pieces' places printed flat in the recess, each order of pieces a shade deeper than the one it lies on, so the
+    /// pieces' shapes tell apart: at the usual blend they kept a trace of the finished hammer.
+    /// </summary>
+    private static readonly Color[] Prints = ["#C8925C", "#B8824F", "#AD7745", "#9F6A3B"];
+
     protected override void Build()
     {
         Room(Rooms.Workshop);
@@ -31,8 +37,10 @@ public sealed class ThunderHammerScene : AssemblyScene
                 minLayer = order,
                 sizeInit = Vec3.All(Scale),
                 sizeIncrease = Vec3.All(Scale * 1.1f),
-            }, Scale);
+            }, Scale, Prints[order], GhostOrder + order);
         }).ToArray();
+        foreach (var part in parts)
+            part.placeholder.Get<SpriteRenderer>().Material["_FillBlend"] = 1;
         var level = Root.Add(new LvExtraThunderHammer { hammerParts = parts, starEffect = Effect(ParticlePresets.Stars(), at: hammer) });
         ShowMove(() => [level.hammerParts[0].Node, level.hammerParts[0].placeholder]);
     }
