@@ -34,6 +34,26 @@ public class PackJourneys
         Assert.True(seen?.Lines == lines, seen?.Said ?? "no strip");
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void A_pack_card_shows_its_picture_first_in_reading_order(string language, bool fromTheRight)
+    {
+        using var game = new GameSession();
+        game.OpenPacks(() =>
+        {
+            Strings.Locale = Locale.For(language);
+            GameSession.AddPack("trio", 3);
+        });
+        var card = Scenes.All<UIItemLevelSpecial>().First();
+        var (picture, name, badge) = (card.thumbnail.Rect.WorldArea, card.textLevelName.Rect.WorldArea, card.notiNew.Rect.WorldArea);
+        Strings.Locale = Locale.English;
+
+        Assert.True(fromTheRight == picture.Center.X > name.Center.X, $"picture {picture}, name {name}");
+        // The "new" badge sits on the picture's outer top corner.
+        Assert.True(fromTheRight == badge.Center.X > picture.Center.X, $"picture {picture}, badge {badge}");
+    }
+
     [Fact]
     public void A_pack_is_played_with_retry_next_and_home_and_resumes_after_a_restart()
     {

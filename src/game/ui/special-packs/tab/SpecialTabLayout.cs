@@ -24,7 +24,7 @@ public static class SpecialTabLayout
         textLevelNameAnchoredPosYOnProgressShow = 48,
     };
 
-    /// <summary>The picture is on the left, and on the right the name and progress, or the lock.</summary>
+    /// <summary>The picture comes first in reading order, then the name and progress, or the lock.</summary>
     private static UIItemLevelSpecial BuildCard(Node root)
     {
         root.Rect.Place = Place.Fill();
@@ -41,6 +41,9 @@ public static class SpecialTabLayout
         badge.AddLocalized("PackNew", Place.Fill(10, 10, 2, 10), TextStyles.Number with { Size = 34, Outline = 4 });
         var locked = card.AddGroup("Lock", side);
         locked.AddIcon(Icons.Lock, Place.Top(0, -56, 100, 100));
+        var name = info.AddLabel("", Place.Center(0, 0, 240, 108), TextStyles.Heading with { Size = 38 });
+        card.FacingReading();
+        info.FacingReading();
 
         return root.Add(new UIItemLevelSpecial
         {
@@ -48,7 +51,7 @@ public static class SpecialTabLayout
             button = root.Rect.AsButton("Pack"),
             thumbnail = picture,
             sectionInfo = info,
-            textLevelName = info.AddLabel("", Place.Center(0, 0, 240, 108), TextStyles.Heading with { Size = 38 }),
+            textLevelName = name,
             notiNew = badge,
             imgHighlight = highlight,
             bottomPanel = panel,
