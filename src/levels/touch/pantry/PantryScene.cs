@@ -46,21 +46,26 @@ public sealed class PantryScene : LevelScene
     /// </summary>
     private static readonly (CellItem Kind, Vec3 At)[] Floor =
     [
-        (CellItem.Bottle, (-4.32f, -3.61f, 0)), (CellItem.Bottle, (-3.29f, -3.61f, 0)), (CellItem.Bottle, (-2.26f, -3.61f, 0)),
-        (CellItem.Milk, (-0.17f, -3.7f, 0)), (CellItem.Milk, (1.21f, -3.7f, 0)),
-        (CellItem.Oil, (3.23f, -3.62f, 0)), (CellItem.Oil, (4.3f, -3.62f, 0)),
-        (CellItem.BoxRice, (-3.45f, -5.85f, 0)),
-        (CellItem.Chocolate, (-1.05f, -6.4f, 0)), (CellItem.Chocolate, (0.7f, -6.4f, 0)),
-        (CellItem.FastFood, (-2.6f, -7.4f, -0.1f)), (CellItem.FastFood, (2.6f, -7.4f, -0.1f)),
-        (CellItem.FastFood, (-3.45f, -8.16f, 0)), (CellItem.FastFood, (-1.75f, -8.16f, 0)),
-        (CellItem.FastFood, (1.75f, -8.16f, 0)), (CellItem.FastFood, (3.45f, -8.16f, 0)),
+        (CellItem.Bottle, (-4.32f, -3.06f, 0)), (CellItem.Bottle, (-3.29f, -3.06f, 0)), (CellItem.Bottle, (-2.26f, -3.06f, 0)),
+        (CellItem.Milk, (-0.17f, -3.15f, 0)), (CellItem.Milk, (1.21f, -3.15f, 0)),
+        (CellItem.Oil, (3.23f, -3.07f, 0)), (CellItem.Oil, (4.3f, -3.07f, 0)),
+        (CellItem.BoxRice, (-3.2f, -5.72f, 0)),
+        (CellItem.Chocolate, (-0.78f, -5.85f, 0)), (CellItem.Chocolate, (0.92f, -5.85f, 0)),
+        (CellItem.FastFood, (-2.6f, -7.28f, -0.1f)), (CellItem.FastFood, (2.6f, -7.28f, -0.1f)),
+        (CellItem.FastFood, (-3.45f, -8.04f, 0)), (CellItem.FastFood, (-1.75f, -8.04f, 0)),
+        (CellItem.FastFood, (1.75f, -8.04f, 0)), (CellItem.FastFood, (3.45f, -8.04f, 0)),
     ];
 
     /// <summary>Where the tall things' feet rest, on boards a little wider than each kind's row.</summary>
-    private const float TallFoot = -4.7f, TrayWidth = 3, TrayMargin = 0.24f;
+    private const float TallFoot = -4.15f, TrayWidth = 3, TrayMargin = 0.24f;
 
-    /// <summary>The bag that they came in stands at the right, beside the chocolate.</summary>
-    private static readonly Vec2 BagAt = (3.3f, -5.85f);
+    /// <summary>The bag that they came in stands at the right, beside the chocolate, small enough to stay clear of the cups.</summary>
+    private static readonly Vec2 BagAt = (3.35f, -5.62f);
+
+    private const float BagScale = 0.55f;
+
+    /// <summary>The mat runs from under the tall things' boards to the foot of the screen.</summary>
+    private const float MatY = -6.7f;
 
     private static readonly Dictionary<CellItem, (string Picture, float Scale)> Looks = new()
     {
@@ -77,9 +82,9 @@ public sealed class PantryScene : LevelScene
         Stage("kitchen", cameraSize: CameraSize);
         var stage = Group("Stage");
         Decor("cabinet", at: (0, 3.1f + Lower), parent: stage);
-        Decor("mat", at: (0, -7.0f), parent: stage);
-        Shadow((BagAt.X, BagAt.Y - 0.85f, 0.5f), width: 2.1f, parent: stage);
-        Decor("bag", at: BagAt, scale: 0.68f, parent: stage);
+        Decor("mat", at: (0, MatY), parent: stage);
+        Shadow((BagAt.X, BagAt.Y - 1.25f * BagScale, 0.5f), width: 3.1f * BagScale, parent: stage);
+        Decor("bag", at: BagAt, scale: BagScale, parent: stage);
         Decor("jar", at: (3.6f, 5.8f + Lower), parent: stage);
         Decor("jar-pasta", at: (3.9f, 3.35f + Lower), parent: stage);
 
