@@ -7,6 +7,8 @@ namespace Quorrel.Levels.SortAndFix;
 public sealed class KnightCatScene : StepScene
 {
     private const int LooseOrder = 50;
+    // The breastplate and boots overlap the skirt and gauntlets: a step deeper, so each place keeps its edge.
+    private static readonly Color FurShade = "#EA8C3F", DeepFurShade = "#D6782F", SteelShade = "#BAC6CE";
     private readonly List<ArmorCatSnapObject> armour = [];
 
     protected override void Build()
@@ -18,10 +20,10 @@ public sealed class KnightCatScene : StepScene
         cat.Add(new ClipPlayer { Clips = [Blink()], Sheet = Sheet, PlayOnEnable = true });
 
         var skirt = Part(cat, "skirt", worn: (0, -1.08f), loose: (-1.6f, -3.25f));
-        var plate = Part(cat, "breastplate", worn: (0, -0.25f), loose: (0.4f, -3.38f));
+        var plate = Part(cat, "breastplate", worn: (0, -0.25f), loose: (0.4f, -3.38f), ink: DeepFurShade);
         Part(cat, "badge", worn: (0, -0.3f), loose: (-0.85f, -4.5f), after: plate);
-        Part(cat, "boot", worn: (-0.46f, -1.56f), loose: (2, -2.35f));
-        Part(cat, "boot", worn: (0.46f, -1.56f), loose: (-1.05f, -2.35f), mirrored: true);
+        Part(cat, "boot", worn: (-0.46f, -1.56f), loose: (2, -2.35f), ink: DeepFurShade);
+        Part(cat, "boot", worn: (0.46f, -1.56f), loose: (-1.05f, -2.35f), mirrored: true, ink: DeepFurShade);
         Part(cat, "pauldron", worn: (-0.76f, 0.1f), loose: (1, -2.3f), after: plate);
         Part(cat, "pauldron", worn: (0.76f, 0.1f), loose: (-2.05f, -4.45f), after: plate, mirrored: true);
         var left = Part(cat, "gauntlet", worn: (-1.02f, -0.38f), loose: (-2, -2.35f));
@@ -55,14 +57,13 @@ public sealed class KnightCatScene : StepScene
     private static Clip Blink() => new Clip("blink", 3).Looping().ScaleY("face", 1, 1, 0.75f, 1).At(0, 2.7f, 2.85f, 3);
 
     /// <summary>Each is worn over those made before it. One that waits for another shows its place only once that is on.</summary>
-    private ArmorCatSnapObject Part(Node cat, string picture, Vec2 worn, Vec2 loose, SnapObject? after = null, bool mirrored = false)
+    private ArmorCatSnapObject Part(Node cat, string picture, Vec2 worn, Vec2 loose, SnapObject? after = null, bool mirrored = false, Color? ink = null)
     {
         var order = armour.Count + 2;
         var place = Place(new SnapPoint(), worn, parent: cat);
-        // A dashed outline in cream, so the cat shows through whole: a haze of steel over the fur read as a muddle.
-        var ghost = Ghost($"{picture}-place", order: order, parent: place);
-        (ghost.FlipX, ghost.Material.Alpha, ghost.Material["_FillBlend"]) = (mirrored, 1, 1);
-        ghost.Material.Set("_FillColor", (Color)"#FFFDF6");
+        // Printed flat in a shade of what it lies on, with no lines drawn over the fur.
+        var ghost = PrintedGhost($"{picture}-place", ink ?? (after is null ? FurShade : SteelShade), order: order, parent: place);
+        (ghost.FlipX, ghost.Material["_FillBlend"]) = (mirrored, 1);
         place.Node.Active = after is null;
         after?.OnSnap.Add(place.Show);
 
