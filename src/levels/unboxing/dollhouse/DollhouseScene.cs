@@ -15,7 +15,8 @@ public sealed class DollhouseScene : RoomScene
     {
         Set(Rooms.Garden, WholeView, OnlyMoveAxis.YAxis);
         var houseAt = Anchor("house");
-        Shadow(houseAt + (0, 0.05f), 6.4f);
+        // Under the house, not over its kitchen floor.
+        Shadow(houseAt + (0, 0.05f), 6.4f).SortingOrder = DecorOrder;
         Sprite("wall-kitchen", at: (houseAt + (0, 1.45f)).WithZ(2), order: DecorOrder + 1);
         Sprite("wall-bare", at: (houseAt + (0, 4.25f)).WithZ(2), order: DecorOrder + 1);
         var papered = Sprite("wall-living", at: (houseAt + (0, 4.25f)).WithZ(2), order: DecorOrder + 2).Hidden().Node;
@@ -30,6 +31,9 @@ public sealed class DollhouseScene : RoomScene
         var stove = Thrown(Piece("furniture/stove", boxes[0], 0.7f, Anchor("stove"), ink: KitchenInk), Sounds.PutMetal);
         var pot = Thrown(Piece("tools/pot", boxes[0], 0.4f, Anchor("pot"), ink: PotInk), Sounds.PutMetal, after: stove);
         var fridge = Thrown(Piece("furniture/fridge", boxes[0], 0.6f, Anchor("fridge"), ink: KitchenInk), Sounds.Thud);
+        // Flat, the stove's and fridge's places were plain blocks: their knobs, oven door, door line and handles say which.
+        Sprite("stove-marks", at: Anchor("stove"), scale: 0.7f, order: GhostOrder + 1);
+        Sprite("fridge-marks", at: Anchor("fridge"), scale: 0.6f, order: GhostOrder + 1);
         var sofa = Thrown(Piece("furniture/sofa", boxes[1], 0.6f, Anchor("sofa"), ink: LivingInk), Sounds.Thud);
         var cushion = Thrown(Piece("furniture/cushion", boxes[1], 0.56f, Anchor("cushion"), ink: CushionInk), Sounds.Cloth, after: sofa);
         var lamp = Thrown(Piece("furniture/lamp", boxes[1], 0.7f, Anchor("lamp"), ink: LivingInk), Sounds.Switch);
