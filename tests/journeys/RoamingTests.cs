@@ -104,6 +104,22 @@ public class RoamingTests
         }
     }
 
+    /// <summary>A way back that closes by itself right after it is chosen, as the skip's confirmation does when the win comes up.</summary>
+    [Fact]
+    public void TheWayHomeLooksAgainWhenTheButtonItChoseClosesFirst()
+    {
+        using var game = new GameSession(Seed);
+        game.OpenHome();
+        var cover = UiCanvas.Overlay("Cover", 5000);
+        cover.AddBox(Palette.Dim, Place.Fill());
+        cover.AddIconButton("Close", Icons.Close, Place.Center(0, 0, 150));
+        // The way home looks for a button after a second's wait, and closes this one in the frame after it chose it.
+        cover.Node.Add(new ClosesAt { Frame = GameTime.Frame + Maths.RoundToInt(GameTime.TargetFrameRate) + 1 });
+
+        Monkey.GoHome(game);
+        Assert.False(cover.Node.IsActiveInScene);
+    }
+
     private static void RoamFromHere(GameSession game)
     {
         var start = GameTime.Frame;
@@ -113,4 +129,15 @@ public class RoamingTests
 
     private static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : fallback;
+
+    private sealed class ClosesAt : Component
+    {
+        public required int Frame { get; init; }
+
+        protected override void OnFrame()
+        {
+            if (GameTime.Frame >= Frame)
+                Node.Active = false;
+        }
+    }
 }

@@ -136,6 +136,19 @@ public sealed partial class Hand
         Tap(aim);
     }
 
+    /// <summary>As <see cref="Click(Node)"/>, unless the element closes before it can be pressed; says whether it was pressed.</summary>
+    public bool ClickUnlessClosed(Node element)
+    {
+        Aim aim = element;
+        var last = new Vec2(-1, -1);
+        WaitUntil(() => !element.IsActiveInScene || (Vec2.Distance(last, last = aim.Point) < 1 && CanBePressed(element)),
+            what: $"{element} can be pressed or closes");
+        if (!element.IsActiveInScene)
+            return false;
+        Tap(aim);
+        return true;
+    }
+
     /// <summary>Clicks the active button of that name, once there is one that can be pressed.</summary>
     public void Click(string buttonName)
     {

@@ -81,11 +81,9 @@ public sealed class Monkey(GameSession game, bool inMenus = false, int? seed = n
                 throw new PlaytestException(
                     $"{presses} presses ({string.Join(", ", pressed)}) did not lead home from {Scenes.Active.Name}, which shows {shown} (frame {GameTime.Frame}, seed {game.Seed}).");
             }
+            // A way back can close by itself once chosen, as a confirmation does when the win it led to comes up: then look again.
             if (WaysBack.Select(Hand.Button).FirstOrDefault(button => button is not null) is { } way)
-            {
-                pressed.Add(way.Name);
-                game.Hand.Click(way);
-            }
+                pressed.Add(game.Hand.ClickUnlessClosed(way) ? way.Name : $"{way.Name} (closed first)");
         }
     }
 
