@@ -28,6 +28,8 @@ public sealed class GameRoomJourneys : IDisposable
     public void The_rooms_round_buttons_names_stand_apart_and_read_alike_and_large_in_every_language(bool tester)
     {
         const float Least = 26;
+        // Between the words themselves: their outlines take part of it, and names that nearly touch read as one.
+        const float Apart = 24;
         GameSession.UseSequenceOf(300);
         foreach (var (pack, first) in new[] { ("market-day", 130), ("tea-time", 140) })
             GameSession.Stock(Shelf.DatedPack, pack, first, 3);
@@ -49,8 +51,8 @@ public sealed class GameRoomJourneys : IDisposable
             Strings.Locale = locale;
             game.Run(0.1f);
             var words = names.Select(Words).OrderBy(word => word.Left).ToArray();
-            faults.AddRange(words.Zip(words.Skip(1)).Where(pair => pair.First.Right + 6 > pair.Second.Left)
-                .Select(pair => $"{pair.First.Text} and {pair.Second.Text} [{locale.Code}] run together"));
+            faults.AddRange(words.Zip(words.Skip(1)).Where(pair => pair.First.Right + Apart > pair.Second.Left)
+                .Select(pair => $"{pair.First.Text} and {pair.Second.Text} [{locale.Code}] stand {pair.Second.Left - pair.First.Right:0} apart"));
             // A long name that shrinks far below its neighbours looks like a different kind of button.
             var largest = names.Max(name => name.ShownSize);
             faults.AddRange(names.Where(name => name.ShownSize < 0.9f * largest || name.ShownSize < Least)

@@ -17,8 +17,8 @@ internal sealed class NamesShareSize : Component
     /// </summary>
     public required float Pitch { get; init; }
 
-    // Kept between neighbouring names that share their room.
-    private const float Gap = 16;
+    // Kept between neighbouring names that share their room; their outlines take part of it, and less reads as one word.
+    private const float Gap = 28;
 
     private string? fitted;
 
