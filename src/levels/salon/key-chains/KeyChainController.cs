@@ -41,6 +41,9 @@ public sealed class KeyChainController : PimEventTriggerMonoBehavior
             return;
         Layer += 2;
         keyObjectSprite.SortingOrder = Layer;
+        // The number on the bow comes forward with its key, or the key would hide it once picked.
+        foreach (var number in keyObjectSprite.Node.AllBelow<TextRenderer>())
+            number.SortingOrder = Layer;
         keyChainLeftSprite.SortingOrder = Layer + 1;
         keyChainRightSprite.SortingOrder = Layer - 1;
         PlayPickSfx.Invoke();
