@@ -8,8 +8,11 @@ namespace Quorrel.Levels.Salon;
 /// </summary>
 public abstract class KeyChainScene : LevelScene
 {
-    /// <summary>From the ring's middle down to the key's middle, and up from there to the number on its bow.</summary>
-    private const float KeyDrop = 0.67f, BowRise = 0.29f;
+    /// <summary>From the ring's middle down to the key's middle.</summary>
+    private const float KeyDrop = 0.67f;
+
+    /// <summary>From a key's middle up to the number on its bow.</summary>
+    protected const float BowRise = 0.29f;
 
     /// <summary>The orders of a key and its ring, below those that picking hands out.</summary>
     private const int KeyOrder = 2;

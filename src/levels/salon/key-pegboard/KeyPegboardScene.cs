@@ -6,10 +6,13 @@ namespace Quorrel.Levels.Salon;
 public sealed class KeyPegboardScene : KeyChainScene
 {
     private const int RowLength = 5;
-    private const float HookSpacing = 0.9f, TopRow = 2.95f, BottomRow = 1.6f, BinSpacing = 0.92f;
+    private const float HookSpacing = 0.9f, TopRow = 3.25f, BottomRow = 1.9f, BinSpacing = 0.92f;
 
     /// <summary>The keys standing in the back bin and the front one, from the left: house keys "H" and padlock keys "L".</summary>
     private static readonly string[] Bins = ["H2 L4 H5 L1 H3", "L3 H1 L5 H4 L2"];
+
+    /// <summary>The prints on the board, a shade deeper than it, and the numbers on their bows deeper again.</summary>
+    private static readonly Color PrintInk = "#D4A671", NumberInk = "#B07A48";
 
     protected override float KeyScale => 0.9f;
 
@@ -21,10 +24,15 @@ public sealed class KeyPegboardScene : KeyChainScene
         Decor("pegboard", Anchor("pegboard"), scale: 0.92f);
         Floor();
 
-        // The rows are staggered, so that a top-row key hangs between the hooks below it.
-        var hooks = new[] { (TopRow, -HookSpacing / 2), (BottomRow, HookSpacing / 2) }
+        // The rows are staggered by half a hook, so that a top-row key hangs between the hooks below it.
+        var hooks = new[] { (TopRow, -HookSpacing / 4), (BottomRow, HookSpacing / 4) }
             .SelectMany(row => Places.Row(RowLength, centre: (row.Item2, row.Item1), spacing: HookSpacing))
             .Select(at => Sprite("hook", at, order: 1)).ToArray();
+        // Under each hook, the key that one way of solving hangs there: house keys along the top, padlock keys below,
+        // each row numbered from the left, so the board reads as places to fill.
+        var keyMiddle = 0.3f + 0.67f * KeyScale;
+        foreach (var (i, hook) in hooks.Index())
+            KeyPlace(i < RowLength ? "house-key" : "lock-key", i % RowLength + 1, hook.Node.XY - (0, keyMiddle));
 
         List<KeyChain> chains = [];
         Node? firstKey = null;
@@ -50,7 +58,6 @@ public sealed class KeyPegboardScene : KeyChainScene
         }
 
         // Each row is read along the middle of its hanging keys, from beyond its right-hand end.
-        var keyMiddle = 0.3f + 0.67f * KeyScale;
         var level = Root.Add(new SpecialLevel33
         {
             keyChains = [.. chains],
@@ -66,5 +73,18 @@ public sealed class KeyPegboardScene : KeyChainScene
         var firstHook = level.hangers[0].Node;
         var guide = ShowMove(firstKey!, Point(firstHook.X, firstHook.Y - keyMiddle));
         (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
+    }
+
+    /// <summary>A key's place, printed flat with its number on the bow, where the hung key covers it.</summary>
+    private void KeyPlace(string picture, int number, Vec2 at)
+    {
+        var print = PrintedGhost(picture, PrintInk, at, scale: KeyScale);
+        print.Material["_FillBlend"] = 1;
+        Group("number", (0, BowRise, -0.01f), print.Node).Add(new TextRenderer
+        {
+            Text = number.ToString(),
+            Style = TextStyle.Default with { Size = 52, Color = NumberInk },
+            SortingOrder = GhostOrder,
+        });
     }
 }
