@@ -96,7 +96,8 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         }
         var pink = Pack(1, "flowers-pink", "pink-flowers");
         Pack(2, "flowers-yellow", "yellow-flowers");
-        ShowMove(pink.Node, gathering.FindChild("yellow-flowers")!);
+        // Taken by the cone's edge under the tulips, so the flowers show above the finger and the palm lies on the worktop.
+        ShowMove(Point(0.05f, -0.12f, pink.Node), gathering.FindChild("yellow-flowers")!);
 
         return parent.Add(new LevelStep_Bear_1
         {
@@ -116,10 +117,13 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         return floating;
     }
 
-    /// <summary>The bear, waiting off to the right until it is woken: it stands at the back of the worktop, paws on its edge.</summary>
+    /// <summary>
+    /// The bear, peeking in at the right edge until it is woken, so the first frame shows who the bouquet is for; woken,
+    /// it walks in to stand at the back of the worktop, paws on its edge.
+    /// </summary>
     private Bear Bearer(Node parent, Sprite? hint)
     {
-        var bear = Group("bear", (4.5f, Anchor("bear").Y), parent);
+        var bear = Group("bear", (Anchor("bear-peek").X, Anchor("bear").Y), parent);
         var look = Group("look", parent: bear);
         Sprite("bear-body", at: (0, -0.15f), scale: 0.95f, order: 60, parent: look);
         var head = Group("head", (0, 1.02f), look);
@@ -161,7 +165,6 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             happyClip2 = Sounds.Chime,
             hint = hint,
         });
-        bear.Active = false;
         return rules;
     }
 }
