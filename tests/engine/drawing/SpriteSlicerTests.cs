@@ -3,7 +3,7 @@ namespace Quorrel.Engine.Tests.Drawing;
 public class SpriteSlicerTests
 {
     [Fact]
-    public void A_cut_down_through_a_sprite_leaves_it_hidden_and_shows_each_side_on_its_own_piece()
+    public void A_cut_down_through_a_sprite_leaves_it_hidden_shows_each_side_on_its_own_piece_and_tells_only_it()
     {
         using var stage = new Stage();
         var whole = Stage.Show(Stage.Flag, at: (1, 0));
@@ -12,10 +12,15 @@ public class SpriteSlicerTests
         untouched.Node.Add<Sliceable>();
         stage.Step();
 
+        List<SpriteSlice> told = [];
+        whole.Node.Get<Sliceable>().Cut += told.Add;
+        untouched.Node.Get<Sliceable>().Cut += told.Add;
+
         List<SpriteSlice> cuts = [];
         SpriteSlicer.Slice((1, 2), (1, -2), cuts);
         var cut = Assert.Single(cuts);
         Assert.Same(whole.Node, cut.Cut);
+        Assert.Same(cut, Assert.Single(told));
         Assert.False(whole.Enabled);
         Assert.True(untouched.Enabled);
 

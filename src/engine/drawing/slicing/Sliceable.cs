@@ -8,4 +8,9 @@ public sealed class Sliceable : Component
 
     /// <summary>How far in from the cut edge the inside shows, in world units of the sprite.</summary>
     public float InsideDepth { get; init; } = 0.12f;
+
+    /// <summary>Raised once the sprite is cut, with its pieces in place, so that a look can follow the cut.</summary>
+    public event Action<SpriteSlice>? Cut;
+
+    internal void OnCut(SpriteSlice slice) => Cut?.Invoke(slice);
 }

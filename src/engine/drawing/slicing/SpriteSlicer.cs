@@ -28,7 +28,9 @@ public static class SpriteSlicer
             if (start == end || !Crosses(start, end, sprite.Rect))
                 continue;
             picture.Enabled = false;
-            into.Add(new(mark.Node, Piece(picture, mark, start, end, side: 1), Piece(picture, mark, start, end, side: -1)));
+            var slice = new SpriteSlice(mark.Node, Piece(picture, mark, start, end, side: 1), Piece(picture, mark, start, end, side: -1));
+            into.Add(slice);
+            mark.OnCut(slice);
         }
     }
 
