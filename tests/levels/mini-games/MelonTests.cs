@@ -32,4 +32,38 @@ public class MelonTests
         Assert.Equal(-0.5f, level.waterMelon.Node.Y, 0.05f);
         Assert.Equal("", level.text0.Text);
     }
+
+    [Fact]
+    public void Each_melon_stays_whole_below_the_blade_until_the_blade_has_gone_through()
+    {
+        using var game = Opened.Level<LvSlideWaterMelon>(2766, out var level);
+        foreach (var melon in new[] { Scenes.Find<WaterMelon>()!, null })
+        {
+            var cut = melon ?? level.waterMelon!;
+            var reveal = cut.Node.Get<BladeReveal>();
+            var bottom = cut.Node.Get<SpriteRenderer>().Bounds.Min.Y;
+            game.Hand.WaitUntil(() => level.IsWaitingForTap && MathF.Abs(level.knife.X) > 0.6f, 20);
+            game.Hand.Tap((0, -2.6f), thenWait: 0);
+            game.Hand.WaitUntil(() => !cut.Node.Get<SpriteRenderer>().Enabled, 1);
+
+            // Until the blade is through, what lies below it is the whole melon and the halves show only above it.
+            var frames = 0;
+            while (level.knife.Y + reveal.bladeAbovePoint > bottom)
+            {
+                Assert.True(reveal.whole.Enabled);
+                Assert.All(Halves(), half => Assert.Equal(Masking.Inside, half.Masking));
+                game.Step();
+                frames++;
+            }
+            Assert.InRange(frames, 3, 60);
+            game.Step();
+            Assert.False(reveal.whole.Enabled);
+            Assert.All(Halves(), half => Assert.Equal(Masking.None, half.Masking));
+            Assert.Equal(2, Halves().Count());
+            game.Hand.WaitUntil(() => level.IsWaitingForTap, 10);
+        }
+    }
+
+    private static IEnumerable<SpriteRenderer> Halves() =>
+        Scenes.All<SpriteRenderer>().Where(picture => picture.Sprite?.Name is "melon-left" or "melon-right");
 }

@@ -5,7 +5,8 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2766, "Halve the melon")]
 public sealed class MelonScene : LevelScene
 {
-    private const float Sweep = 1.1f, KnifeY = 1.75f, PawStart = 9, PawsAt = 2.6f, CarrierDown = -9.3f;
+    private const float Sweep = 1.1f, KnifeY = 1.75f, PawStart = 9, PawsAt = 2.6f, CarrierDown = -9.3f, BladeAbovePoint = 0.3f,
+        MaskReach = 8;
     private static readonly Color Fur = "#FFB77A";
 
     protected override void Build()
@@ -19,9 +20,9 @@ public sealed class MelonScene : LevelScene
         Decor("board", at: at + (0, -1.2f), scale: 1.1f);
         Sprite("rail", at: (at.X, KnifeY + 0.15f), scale: 1.15f, order: 1);
 
-        var melon = Melon(Root, at).Node;
-        var template = Melon(Template("melon"), (0, -1));
         var knife = Sprite("knife", at: (at.X - Sweep, KnifeY), order: 30).Node;
+        var melon = Melon(Root, at, knife).Node;
+        var template = Melon(Template("melon"), (0, -1), knife);
         var carrier = Group("carrier", (at.X, CarrierDown));
         Sprite("hands/cat-paw", at: (0, -2.1f), scale: 0.75f, order: 9, parent: carrier, tint: Fur);
 
@@ -47,8 +48,31 @@ public sealed class MelonScene : LevelScene
         ShowTaps(() => melon.IsAlive() && melon.Get<SpriteRenderer>().Enabled && MathF.Abs(knife.X - at.X) < 0.25f ? [melon] : []);
     }
 
-    private WaterMelon Melon(Node parent, Vec2 at) =>
-        Sprite("melon", at: at, order: 10, parent: parent).With(new Sliceable { Inside = Picture("melon-inside") }).Node.Add(new WaterMelon());
+    private WaterMelon Melon(Node parent, Vec2 at, Node knife)
+    {
+        var melon = Sprite("melon", at: at, order: 10, parent: parent).With(new Sliceable { Inside = Picture("melon-inside") }).Node;
+        var whole = Sprite("melon", order: 11, parent: melon);
+        whole.Enabled = false;
+        melon.Add(new BladeReveal
+        {
+            knife = knife,
+            bladeAbovePoint = BladeAbovePoint,
+            whole = whole,
+            below = Box(melon, back: 10, front: 11),
+            above = Box(melon, back: 9, front: 10),
+        });
+        return melon.Add(new WaterMelon());
+    }
+
+    /// <summary>A box far larger than the melon, cutting only the renderers of one order.</summary>
+    private SpriteMask Box(Node melon, int back, int front)
+    {
+        var box = Group("cut-box", parent: melon);
+        box.LocalScale = (MaskReach, MaskReach, 1);
+        var mask = box.Add(new SpriteMask { Sprite = Engine.Sprite.White, BackOrder = back, FrontOrder = front });
+        mask.Enabled = false;
+        return mask;
+    }
 
     private TextRenderer Share(Vec2 at) =>
         Group("share", at).Add(new TextRenderer { Style = TextStyle.Default with { Size = 72 }, SortingOrder = 40 });
