@@ -3,7 +3,10 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2756, "Balloon darts")]
 public sealed class BalloonDartsScene : LevelScene
 {
-    private const float Cell = 0.98f, DartGap = 1.2f;
+    private const float Cell = 0.98f, RowDartGap = 1.2f, ColumnDartGap = 1.8f;
+
+    // Where the dart's shaft meets its flights, along its tail: the guide's finger holds it there, clear of the balloons.
+    private const float TailGrip = -0.04f;
 
     /// <summary>The balloons, top row first.</summary>
     private static readonly string[] Balloons = ["BRYY", "BRGG", "BRPP", "BRRR"];
@@ -48,12 +51,12 @@ public sealed class BalloonDartsScene : LevelScene
 
         List<DartObject> darts = [];
         foreach (var (column, mark) in ColumnDarts.Index().Where(each => each.Item != '.'))
-            darts.Add(Dart(Colours[mark], DartDirection.Down, cells[column] + (0, DartGap)));
+            darts.Add(Dart(Colours[mark], DartDirection.Down, cells[column] + (0, ColumnDartGap)));
         foreach (var (row, mark) in RowDarts.Index())
-            darts.Add(Dart(Colours[mark], DartDirection.Left, cells[row * 4 + 3] + (DartGap, 0)));
+            darts.Add(Dart(Colours[mark], DartDirection.Left, cells[row * 4 + 3] + (RowDartGap, 0)));
 
         Root.Add(new LvBubbleShoot { dartObjects = [.. darts], pickSfx = Sounds.Pick });
-        ShowMove(darts[0].Node);
+        ShowMove(Group("tail", (TailGrip, 0), darts[0].Node));
     }
 
     private DartObject Dart(ColorType colour, DartDirection direction, Vec2 at)
