@@ -6,6 +6,7 @@ public sealed class CuteItemsScene : SlotScene
     private const int FurnitureOrder = -60, ItemOrder = 5;
     private const float Reach = 0.64f, BenchTop = -4.95f;
     private static readonly Vec2 BoxAt = (0, -2.5f);
+    private static readonly Color Wallpaper = "#D3C3EA", Board = "#E99E93", Recess = "#DDBD8F", Floor = "#D9B47E";
 
     /// <summary>
     /// Where the things land as they come out: a row under the wall's furniture, then columns on either side of the parcel
@@ -21,29 +22,30 @@ public sealed class CuteItemsScene : SlotScene
     ];
 
     /// <summary>
-    /// The pale ink of each thing's own colours, in which its place is printed: a faded picture of it that reads on its
-    /// furniture and the wall, rather than a brown blot.
+    /// The shade in which each thing's place is printed: a deeper tone of what the place lies on, so that it reads as a
+    /// recess waiting to be filled rather than a faded thing already there. A trace of the thing's own marks shows
+    /// through, which tells the cat poster's place from the star's.
     /// </summary>
     private static readonly Dictionary<string, Color> Inks = new()
     {
-        ["roller-pink"] = "#F9CFC6",
-        ["roller-teal"] = "#C4EEE8",
-        ["hanger"] = "#EFD3AE",
-        ["poster-cat"] = "#D6ECF7",
-        ["poster-star"] = "#FFF0C2",
-        ["bow-small"] = "#FFE7A3",
-        ["bow-mid"] = "#FFD2A8",
-        ["bow-big"] = "#FFC2B7",
-        ["shirt-green"] = "#CBE8BB",
-        ["shirt-blue"] = "#CFE6F4",
-        ["card-heart"] = "#FBD0C8",
-        ["card-leaf"] = "#D2EBC4",
-        ["pen-violet"] = "#E4D8F7",
-        ["pen-orange"] = "#FFD2A8",
-        ["cotton"] = "#FFFDF6",
-        ["bottle-mint"] = "#C4EEE8",
-        ["bottle-rose"] = "#F9CFC6",
-        ["scissors"] = "#FBD0C8",
+        ["roller-pink"] = Recess,
+        ["roller-teal"] = Recess,
+        ["hanger"] = Wallpaper,
+        ["poster-cat"] = Wallpaper,
+        ["poster-star"] = Wallpaper,
+        ["bow-small"] = Board,
+        ["bow-mid"] = Board,
+        ["bow-big"] = Board,
+        ["shirt-green"] = Recess,
+        ["shirt-blue"] = Recess,
+        ["card-heart"] = Floor,
+        ["card-leaf"] = Floor,
+        ["pen-violet"] = Floor,
+        ["pen-orange"] = Floor,
+        ["cotton"] = "#D3DEE6",
+        ["bottle-mint"] = Wallpaper,
+        ["bottle-rose"] = Wallpaper,
+        ["scissors"] = "#6FA9D2",
     };
 
     private readonly Dictionary<Draggable, Color> inks = [];
@@ -51,7 +53,7 @@ public sealed class CuteItemsScene : SlotScene
 
     protected override void Build()
     {
-        Room(Rooms.Bedroom, cameraSize: 6);
+        Stage("bedroom", cameraSize: 6);
         var things = new List<Draggable>();
         Draggable Thing(string name, float scale, ItemType type = ItemType.None, int order = -1)
         {
@@ -79,19 +81,18 @@ public sealed class CuteItemsScene : SlotScene
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
-        // The posters hang as a pair on the bare wall under the picture, each where a push pin waits for its top, so
-        // that neither side of the wall is stacked from the sill to the drawer.
-        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-0.5f, 1.55f), (0.6f, 1.55f) }, new[] { "pin-pink", "pin-teal" }))
+        // The posters hang as a pair on the left of the wall, each where a push pin waits for its top, across from the
+        // shelf and clear above the bow board.
+        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-2.2f, 2.4f), (-1.1f, 2.4f) }, new[] { "pin-pink", "pin-teal" }))
         {
             var hole = Hole(poster, at, reach: 0.6f);
             Print(hole.Node.FindBelow<SpriteRenderer>()!, inks[poster]);
             Decor(pin, at: (at.X, at.Y + 0.45f), scale: 0.8f).SortingOrder = GhostOrder + 1;
             slots.Add(hole);
         }
-        // The rail hangs high enough that its hangers clear the room's framed picture below it.
+        // The rail hangs high on the wall, its hangers clear above the posters and the shelf's bottles.
         slots.Add(Holder("rail", (0, 4.6f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
-        // The shelf runs along the window's sill, clear of the framed picture, with the bottles and, at its right, the jar
-        // of cotton.
+        // The shelf runs along the right of the wall, with the bottles and, at its right, the jar of cotton.
         Decor("shelf", at: (1.4f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
         slots.Add(Holder(null, (0.85f, 2.3f), 0.9f, [(-0.35f, 0.62f), (0.35f, 0.62f)], bottles, bottles));
         slots.Add(Holder("jar", (2.15f, 2.84f), 0.5f, [(0, 0.05f)], cottons, cottons));
@@ -165,7 +166,7 @@ public sealed class CuteItemsScene : SlotScene
 
     private static void Print(SpriteRenderer ghost, Color ink)
     {
-        ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.86f, Alpha = 0.8f };
+        ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.9f };
         ghost.Material.Set("_FillColor", ink);
     }
 
