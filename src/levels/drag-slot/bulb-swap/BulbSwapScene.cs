@@ -35,7 +35,7 @@ public sealed class BulbSwapScene : BulbScene
         Sprite("dusk", order: DecorOrder + 5).Node.LocalScale = (10, 18, 1);
 
         var cleaning = Group("cleaning");
-        const float dusterScale = 0.85f, tipUp = 1.2f, gripDown = 1.25f, lean = 5;
+        const float dusterScale = 0.85f, tipUp = 1.2f, gripDown = 0.95f, lean = 5;
         // The duster leans on the wall beside its bucket, so the finger takes it by the handle and covers neither.
         var duster = Tool("tools/duster", at: (1.02f, -2.92f), scale: dusterScale, angle: lean, order: 30, parent: cleaning);
         Sprite("tools/bucket", at: (2.1f, -3.85f), scale: 0.8f, order: 42, parent: cleaning);
