@@ -3,26 +3,11 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1703, "Beach hamper")]
 public sealed class BeachHamperScene : PackingScene
 {
-    /// <summary>
-    /// The pale ink of each thing's own colours, in which its place is printed: a faded picture of it that reads on the
-    /// striped lining and tells the places apart, rather than eleven blue-grey blots.
-    /// </summary>
-    private static readonly Dictionary<string, Color> Inks = new()
-    {
-        ["shirt"] = "#FFC6A0",
-        ["shorts"] = "#B6DAF0",
-        ["hat"] = "#FFDE9C",
-        ["umbrella"] = "#F9C4BC",
-        ["left-sandal"] = "#B8E4E0",
-        ["right-sandal"] = "#B8E4E0",
-        ["map"] = "#FFE9AC",
-        ["passport"] = "#D8CAF2",
-        ["camera"] = "#C6E6B6",
-        ["phone"] = "#C6D0DE",
-        ["sunglasses"] = "#F9C4BC",
-    };
+    // Every place is printed flat in a deeper tone of the lining, a recess to fill rather than a faded thing already
+    // there; the eleven shapes tell the places apart.
+    private static readonly Color Lining = "#A9CADB";
 
-    protected override Color RecessOf(string name) => Inks[name];
+    protected override Color RecessOf(string name) => Lining;
 
     protected override void Build()
     {
@@ -48,18 +33,19 @@ public sealed class BeachHamperScene : PackingScene
         // Laid out in rows on the towel, the long umbrella down its left side, so that nothing hides another.
         Pack("shirt", at: (-1.4f, -2.2f), place: (-1.45f, 1.1f), cloth);
         Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.2f), cloth);
-        Pack("hat", at: (1.8f, -2.2f), place: (-0.05f, -1.15f), cloth);
+        var (hat, hatPlace) = Pack("hat", at: (1.8f, -2.2f), place: (-0.05f, -1.15f), cloth);
         Pack("umbrella", at: (-2.72f, -3.6f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
         Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.92f, -1.27f), sandal);
         Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.22f, -1.27f), sandal);
-        var (map, mapPlace) = Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.28f), paper);
-        Pack("passport", at: (1.25f, -3.7f), place: (1.1f, -0.02f), paper);
+        Pack("map", at: (0.3f, -5.0f), place: (1.15f, -1.28f), paper);
+        Pack("passport", at: (1.02f, -3.7f), place: (1.1f, -0.02f), paper);
         Pack("camera", at: (-1.65f, -3.65f), place: (-1.6f, -0.15f), tech);
-        Pack("phone", at: (2.55f, -3.7f), place: (1.27f, 1.25f), tech);
-        Pack("sunglasses", at: (-0.1f, -3.7f), place: (-0.15f, 0.02f), tech);
+        Pack("phone", at: (2.84f, -3.7f), place: (1.27f, 1.25f), tech);
+        Pack("sunglasses", at: (-0.15f, -3.7f), place: (-0.15f, 0.02f), tech);
 
-        // The hand takes the map by its lower edge, from below the towel, so that it covers nothing.
-        ShowMove(map.Node.AddChild("grip", (0.1f, -0.25f)), mapPlace.Node);
+        // The hand takes the hat by its lower rim, in the gap between the passport and the phone, wholly in view and
+        // covering neither.
+        ShowMove(hat.Node.AddChild("grip", (-0.05f, -0.68f)), hatPlace.Node);
 
         (Draggable, Slot) Pack(string name, Vec2 at, Vec2 place, (Action Pick, Action Drop) sounds)
         {
