@@ -205,6 +205,37 @@ public sealed class GameRoomJourneys : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_two_player_and_dated_pack_cards_show_their_picture_first_in_reading_order(string language, bool fromTheRight)
+    {
+        LevelCatalogue.Add(new(1, "Duel", typeof(PlainScene)) { On = Shelf.TwoPlayers });
+        OpenRoomWithFair();
+        Strings.Locale = Locale.For(language);
+        try
+        {
+            game.OpenGameRoom(levelsWon: 100);
+            Hand.Click("TwoPlayers");
+            game.Run(1);
+            var duel = Scenes.All<LevelPvP>().First();
+            Assert.Equal(fromTheRight, X(duel.levelIcon.Rect) > X(duel.levelName.Rect));
+
+            Hand.Click("Packs");
+            game.Run(1);
+            var stall = Scenes.All<LevelSpecialEvent>().First();
+            Assert.Equal(fromTheRight, X(stall.icon.Rect) > X(stall.levelName.Rect));
+            // The crown sits on the picture's outer top corner.
+            Assert.Equal(fromTheRight, X(stall.premiumIcon.Rect) > X(stall.icon.Rect));
+        }
+        finally
+        {
+            Strings.Locale = Locale.English;
+        }
+
+        static float X(UiRect part) => part.WorldArea.Center.X;
+    }
+
     [Fact]
     public void A_long_sequence_makes_only_the_cards_near_its_page()
     {

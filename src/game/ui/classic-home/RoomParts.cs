@@ -41,13 +41,14 @@ internal static class RoomParts
         return (popup, picture, caption, popup.Panel.AddVideoButton("Watch", "WatchAds", Place.Bottom(0, 140, 500)));
     }
 
-    /// <summary>Fills a template's root with a card of a picture beside a name and an icon.</summary>
+    /// <summary>Fills a template's root with a card of a picture beside a name and an icon, the picture first in reading order.</summary>
     public static (Button Button, UiImage Picture, Label Name) AddWideCard(this Node root, Sprite icon)
     {
         var card = root.Rect.AddCard(Place.Fill());
         var picture = card.AddPictureFrame(Place.Left(100, 5, 160, 212));
         card.AddIcon(icon, Place.BottomRight(-136, 66, 76, 76));
         var name = card.AddLocalized("", Place.Fill(192, 22, 24, 108), TextStyles.Heading with { Size = 42 });
+        card.FacingReading();
         return (card.AsButton("Card"), picture, name);
     }
 }

@@ -64,7 +64,7 @@ public static class DatedEventLayouts
             button = button,
             icon = picture,
             levelName = name,
-            premiumIcon = button.AddIcon(Icons.Crown, Place.TopLeft(36, -26, 76, 76)),
+            premiumIcon = button.AddIcon(Icons.Crown, Place.TopLeft(36, -26, 76, 76)).StandingInReadingOrder(),
             cvg = root.Add<UiGroup>(),
         });
     }
