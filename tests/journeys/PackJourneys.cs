@@ -47,11 +47,15 @@ public class PackJourneys
         });
         var card = Scenes.All<UIItemLevelSpecial>().First();
         var (picture, name, badge) = (card.thumbnail.Rect.WorldArea, card.textLevelName.Rect.WorldArea, card.notiNew.Rect.WorldArea);
+        var cells = card.progressContainer.Node.Children.Select(cell => cell.Rect.WorldArea.Center.X).ToArray();
         Strings.Locale = Locale.English;
 
         Assert.True(fromTheRight == picture.Center.X > name.Center.X, $"picture {picture}, name {name}");
         // The "new" badge sits on the picture's outer top corner.
         Assert.True(fromTheRight == badge.Center.X > picture.Center.X, $"picture {picture}, badge {badge}");
+        // The progress cells fill from where reading begins.
+        Assert.Equal(3, cells.Length);
+        Assert.Equal(fromTheRight ? cells.OrderDescending() : cells.Order(), cells);
     }
 
     [Fact]

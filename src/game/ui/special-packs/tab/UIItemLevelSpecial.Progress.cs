@@ -96,7 +96,11 @@ public sealed partial class UIItemLevelSpecial
         for (var i = 0; i < count; i++)
         {
             var cell = config.prefabProgressCell.Copy(progressContainer);
-            (cell.Rect.AnchorMin, cell.Rect.AnchorMax) = (((float)i / count, 0), ((i + 1f) / count, 1));
+            // The cells fill in reading order, from the right in a right-to-left language.
+            var (from, to) = ((float)i / count, (i + 1f) / count);
+            if (Strings.Locale.IsRightToLeft)
+                (from, to) = (1 - to, 1 - from);
+            (cell.Rect.AnchorMin, cell.Rect.AnchorMax) = ((from, 0), (to, 1));
             cell.Color = passed * count > i * levels ? config.colorProgressCellPassed : config.colorProgressCellUnpassed;
             _progressCells.Add(cell);
         }
