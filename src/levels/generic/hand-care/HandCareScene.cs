@@ -5,7 +5,7 @@ namespace Quorrel.Levels.Generic;
 [Level(2042, "Hand care")]
 public sealed class HandCareScene : LevelScene
 {
-    private const float HandScale = 0.8f, BasinScale = 0.72f;
+    private const float HandScale = 0.8f, BasinScale = 0.8f;
     private const int HandOrder = 2, ToolOrder = 10;
 
     /// <summary>The fingertips, in the hand's picture, with the way each finger points.</summary>
@@ -54,12 +54,14 @@ public sealed class HandCareScene : LevelScene
         var clipper = Clipper("clipper", "clipper-open", "clipper-closed", tips, LevelStep.NailClipper, LevelStep.Basin, -0.62f);
         var tweezers = Clipper("tweezers", "tweezers-open", "tweezers-closed", hangnails, LevelStep.Tweezer, LevelStep.MixCream, -0.72f);
 
-        var basinNode = Tool("basin", Anchor("basin"), (2.6f, 1.6f));
+        var basinNode = Tool("basin", Anchor("basin"), (2.6f, 1.8f));
         basinNode.LocalScale = Vec3.All(BasinScale);
+        // The bowl itself stays under the hand, and only its water is lifted: so the fingers dip into the water over
+        // its front rim rather than the bowl being laid on them.
+        Sprite("basin", order: HandOrder - 1, parent: basinNode);
         var oldWater = Sprite("basin-water", order: ToolOrder, parent: basinNode);
         var water = Sprite("basin-tinted", order: ToolOrder + 1, parent: basinNode, tint: Color.White.WithAlpha(0));
-        var rim = Sprite("basin", order: ToolOrder + 2, parent: basinNode);
-        var basin = basinNode.Add(new Basin { movePos = Anchor("soak"), oldWater = oldWater, water = water, sprs = [oldWater, water, rim] });
+        var basin = basinNode.Add(new Basin { movePos = Anchor("soak"), oldWater = oldWater, water = water, sprs = [oldWater, water] });
 
         var bottleNode = Tool("disinfectant", Anchor("disinfectant"), (0.8f, 1.55f));
         var bottle = Sprite("disinfectant", order: ToolOrder, parent: bottleNode);
