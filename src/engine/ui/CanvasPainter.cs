@@ -77,14 +77,16 @@ internal sealed class CanvasPainter
         if (context.Project(node.ToWorld(area.Min.WithZ(0))) is not { } low || context.Project(node.ToWorld(area.Max.WithZ(0))) is not { } high)
             return tint;
         var sheet = Rect.FromCorners(low.Point, high.Point);
-        var freeEdge = PageTurn.Project(sheet, turn.Angle, turn.EyeDistance, (sheet.Max.X, sheet.Center.Y)).X;
-        var from = MathF.Max(sheet.Min.X, freeEdge);
-        var reach = turn.ShadowReach * sheet.Width * MathF.Sin(turn.Angle * Maths.ToRadians);
+        var atRight = turn.SpineAtRight;
+        var freeEdge = PageTurn.Project(sheet, turn.Angle, turn.EyeDistance, (atRight ? sheet.Min.X : sheet.Max.X, sheet.Center.Y), atRight).X;
+        var from = atRight ? MathF.Min(sheet.Max.X, freeEdge) : MathF.Max(sheet.Min.X, freeEdge);
+        // The shadow falls from the free edge away from the spine.
+        var reach = turn.ShadowReach * sheet.Width * MathF.Sin(turn.Angle * Maths.ToRadians) * (atRight ? -1 : 1);
         var strength = turn.ShadowStrength * tint.A;
         // The shadow falls on whatever lies under the sheet, which nothing marks.
         if (context.Marking is { } damage)
             damage.Add(turn, context.Pass, null, SKRectI.Ceiling(context.ScreenToDevice.MapRect(sheet.ToSkia()).Standardized, true));
-        else if (reach > 1 && strength > 0.005f)
+        else if (MathF.Abs(reach) > 1 && strength > 0.005f)
         {
             context.UseScreen();
             var canvas = context.Canvas;
@@ -94,11 +96,11 @@ internal sealed class CanvasPainter
                 new SKPoint(from, 0), new SKPoint(from + reach, 0),
                 [new SKColor(40, 24, 8, (byte)(255 * Maths.Clamp01(strength))), SKColors.Transparent], SKShaderTileMode.Clamp);
             Shadow.Shader = shader;
-            canvas.DrawRect(new SKRect(from, sheet.Min.Y, from + reach, sheet.Max.Y), Shadow);
+            canvas.DrawRect(new SKRect(MathF.Min(from, from + reach), sheet.Min.Y, MathF.Max(from, from + reach), sheet.Max.Y), Shadow);
             Shadow.Shader = null;
             canvas.RestoreToCount(saved);
         }
-        UseView(context.WorldToScreen * PageTurn.Projection(sheet, turn.Angle, turn.EyeDistance));
+        UseView(context.WorldToScreen * PageTurn.Projection(sheet, turn.Angle, turn.EyeDistance, atRight));
         var shade = turn.Shade;
         return tint * shade.WithAlpha(1);
     }

@@ -75,6 +75,34 @@ public class PageTurnTests
         Assert.Equal(Color.Blue, world.At(0, 0));
     }
 
+    [Fact]
+    public void ASheetBoundAtItsRightEdgeTurnsAsTheMirrorImageOfOneBoundAtItsLeft()
+    {
+        // The sheet spans x 100 to 900, so x mirrors to 1000 − x.
+        foreach (var angle in new[] { 0f, 40f, 90f, 150f, 180f })
+        {
+            foreach (var (x, y) in new[] { (100f, 200f), (900f, 1400f), (300f, 800f) })
+            {
+                var (plain, mirrored) = (At(angle, x, y), PageTurn.Project(Sheet, angle, 2.5f, (1000 - x, y), spineAtRight: true));
+                Assert.Equal(1000 - plain.X, mirrored.X, 0.01f);
+                Assert.Equal(plain.Y, mirrored.Y, 0.01f);
+            }
+        }
+
+        using var world = new UiWorld();
+        world.Canvas.AddBox(Color.Blue, Place.Fill());
+        var sheet = world.Canvas.AddBox(Color.Red, Place.Center(0, 0, 800, 1200));
+        sheet.Node.Add(new PageTurn { Angle = 60, SpineAtRight = true });
+        world.Step();
+        Assert.Equal(Color.Blue, world.At(-380, 0));
+        var shaded = world.At(300, 0);
+        Assert.True(shaded.R is > 0.5f and < 0.95f && shaded.B < 0.2f, $"sheet {shaded}");
+        // The shadow falls left of the free edge, on what lies under the sheet.
+        var edge = Enumerable.Range(0, 195).Select(step => 380 - step * 4).First(x => world.At(x, 0).B > 0.2f);
+        var shadow = world.At(edge - 8, 0);
+        Assert.True(shadow.B is > 0.2f and < 0.9f, $"shadow {shadow}");
+    }
+
     /// <summary>The first pixel right of the turned sheet's free edge, at mid height.</summary>
     private static Color PixelRight(UiWorld world, Color under)
     {
