@@ -8,7 +8,19 @@ namespace Quorrel.Levels.TouchGames;
 [Level(1545, "Shaken skeleton")]
 public sealed class SkeletonScene : LevelScene
 {
-    private const float GroundTop = -5.9f;
+    /// <summary>Down on the floorboards, so the fallen heap lies as low as the rules let a bone rest.</summary>
+    private const float GroundTop = -6.3f;
+
+    /// <summary>
+    /// The board and its bones are drawn smaller than their pictures, hung from the board's top edge, so the heap that the
+    /// quake throws down lies below the feet's places and every place shows from the start.
+    /// </summary>
+    private const float BoardScale = 0.95f;
+
+    private static readonly Vec2 BoardTop = (0, 5.5f);
+
+    /// <summary>How much of a bone's narrower side its box in the heap leaves out on each side.</summary>
+    private const float HeapSlack = 0.14f;
 
     /// <summary>The board's own chalk, as on its smudges.</summary>
     private static readonly Color Chalk = "#7FA897";
@@ -40,39 +52,44 @@ public sealed class SkeletonScene : LevelScene
         Block(default, (4, 60), camera).Marked("WallR").Offset = (2, 0);
 
         var stage = Group("Stage");
-        Sprite("board-skeleton", at: (0, 0.6f, 2), order: DecorOrder, parent: stage);
-        Sprite("board-name", at: (2.87f, 4.6f, 2), order: DecorOrder + 1, parent: stage);
+        Sprite("board-skeleton", at: OnBoard((0, 0.6f)).WithZ(2), BoardScale, order: DecorOrder, parent: stage);
+        Sprite("board-name", at: OnBoard((2.87f, 4.6f)).WithZ(2), BoardScale, order: DecorOrder + 1, parent: stage);
         Block((0, GroundTop - 1, 1), (20, 2), stage).Marked("ground");
-        var peg = Sprite("peg", at: (2.55f, 0.85f, 1), order: 3, parent: stage).Marked(Level34Bone.PegName);
+        var peg = Sprite("peg", at: OnBoard((2.55f, 0.85f)).WithZ(1), BoardScale, order: 3, parent: stage).Marked(Level34Bone.PegName);
         peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
 
         var slots = Group("Slots", parent: stage);
         List<(Node Bone, Body2D Body, Vec2 Place, Node Slot)> bones = [];
         List<Level34Slots> boneSlots = [];
-        foreach (var (name, at, angle) in Board)
+        foreach (var (name, authored, angle) in Board)
         {
+            var at = OnBoard(authored);
             // Each bone's place is drawn on the board in its chalk, each in an order of its own so that where the ribs
             // cross the spine it reads as one drawing, not a dark muddle; the letters' places are on the wooden plate.
             if (name is Level34Bone.RingName or Level34Bone.CurlName)
-                Ghost(name, at.WithZ(1.5f), angle: angle, parent: slots);
+                Ghost(name, at.WithZ(1.5f), BoardScale, angle, parent: slots);
             else
-                PrintedGhost(name, Chalk, at.WithZ(1.5f), angle: angle, order: GhostOrder + boneSlots.Count, parent: slots).Material["_FillBlend"] = 0.95f;
+                PrintedGhost(name, Chalk, at.WithZ(1.5f), BoardScale, angle, GhostOrder + boneSlots.Count, slots).Material["_FillBlend"] = 0.95f;
             var slot = Group("slot", at, slots);
             boneSlots.Add(slot.Add(new Level34Slots { boneNameAccepts = [name] }));
-            var bone = Sprite(name, at, angle: angle, order: 1, parent: stage).Pickable();
-            // A plain box for each bone keeps a heap of 24 cheap to simulate.
-            var box = Picture(name).Rect.Grown(-0.06f);
+            var bone = Sprite(name, at, BoardScale, angle, order: 1, parent: stage).Pickable();
+            // A plain box for each bone keeps a heap of 24 cheap to simulate; a box within the picture's rect lets the
+            // bones' knobs and curves overlap as they would in a real heap, so it lies low, under the feet's places.
+            var rect = Picture(name).Rect;
+            var letter = name is Level34Bone.RingName or Level34Bone.CurlName;
+            var box = rect.Grown(-(letter ? 0.03f : HeapSlack * MathF.Min(rect.Width, rect.Height)));
             bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
             // Slim bones get a wider, unseen area to press; a trigger takes no part in the heap.
-            if (name is not (Level34Bone.RingName or Level34Bone.CurlName) && (box.Width < LeastReach || box.Height < LeastReach))
-                bone.Add(new BoxShape { Size = (MathF.Max(box.Width, LeastReach), MathF.Max(box.Height, LeastReach)), Offset = box.Center, IsTrigger = true });
+            const float reach = LeastReach / BoardScale;
+            if (!letter && (box.Width < reach || box.Height < reach))
+                bone.Add(new BoxShape { Size = (MathF.Max(box.Width, reach), MathF.Max(box.Height, reach)), Offset = box.Center, IsTrigger = true });
             var body = bone.Add(new Body2D { Mass = 1, GravityScale = 2, AngularDrag = 1 });
             body.Simulated = false;
             bone.Add(new Level34Bone { sfxBoneTrigger = Sounds.Knock, sfxBoneDrag = Sounds.Pick, sfxBoneDrop = Sounds.Snap });
             bones.Add((bone.Node, body, at, slot));
         }
 
-        var medal = Sprite("medal", at: (-2.1f, 4.4f), scale: 0.9f, order: 4, tint: Color.White.WithAlpha(0));
+        var medal = Sprite("medal", at: OnBoard((-2.1f, 4.4f)), 0.9f * BoardScale, order: 4, tint: Color.White.WithAlpha(0));
         var dust = new[] { (-1.6f, GroundTop), (0.3f, GroundTop), (2, GroundTop) }
             .Select(at => HiddenEffect(ParticlePresets.Puff("#E9E0CF"), at, stage)).ToArray();
 
@@ -108,7 +125,10 @@ public sealed class SkeletonScene : LevelScene
         }
     }
 
+    /// <summary>Where a point of the board as authored at full size stands.</summary>
+    private static Vec2 OnBoard(Vec2 authored) => BoardTop + (authored - BoardTop) * BoardScale;
+
     /// <summary>The board as the level's authoring writes it down.</summary>
     private static string Layout() => "[" + string.Concat(Board.Select(bone => string.Create(CultureInfo.InvariantCulture,
-        $$$"""{"name":"{{{bone.Name}}}","position":{"x":{{{bone.At.X}}},"y":{{{bone.At.Y}}},"z":0},"rotate":{"x":0,"y":0,"z":{{{Maths.WrapAngle(bone.Angle)}}}}},"""))) + "]";
+        $$$"""{"name":"{{{bone.Name}}}","position":{"x":{{{OnBoard(bone.At).X}}},"y":{{{OnBoard(bone.At).Y}}},"z":0},"rotate":{"x":0,"y":0,"z":{{{Maths.WrapAngle(bone.Angle)}}}}},"""))) + "]";
 }
