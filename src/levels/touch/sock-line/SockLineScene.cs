@@ -3,15 +3,20 @@ using Dellamy.Game.Level9;
 namespace Quorrel.Levels.TouchGames;
 
 [Level(1501, "Odd socks")]
-[BreaksLayout(LayoutRule.CutByEdge, "The top line starts above the screen and is lowered into view once the others are full.", "sock-place")]
-[BreaksLayout(LayoutRule.UnderHud, "The top line's lower edge shows below the bar until the lines are lowered to it.", "sock-place")]
+[BreaksLayout(LayoutRule.UnderHud, "The top line's places stand unseen behind the bar until the lines are lowered to it.", "sock-place")]
 public sealed class SockLineScene : LevelScene
 {
     private const int Pairs = 12;
     private static readonly Color PlaceInk = "#C4E2F3";
 
-    /// <summary>How far a sock's picture hangs to the side of its node, and below it.</summary>
-    private static readonly Vec2 Hang = (1f, -1.2f);
+    /// <summary>
+    /// How far a sock's picture hangs to the side of its node, and below it: the two of a pair hang leg by leg, with a
+    /// gap between pairs, so a line reads as three pairs rather than six socks.
+    /// </summary>
+    private static readonly Vec2 Hang = (0.8f, -1.2f);
+
+    /// <summary>A peg holds the middle of each sock's leg.</summary>
+    private const float PegX = 0.45f;
 
     protected override void Build()
     {
@@ -26,7 +31,11 @@ public sealed class SockLineScene : LevelScene
             Decor("pole", at: (side * 5.4f, 3), parent: stage);
         foreach (var at in Places.Column(4, centre: (0, 6.35f), spacing: 3.15f))
             Decor("line", at, parent: stage);
-        var sockets = Places.Grid(3, 4, centre: (0, 5.05f), spacing: (3.5f, 3.15f)).Select((at, key) => Socket(at, key, stage));
+        List<SpriteRenderer> topPlaces = [];
+        var grid = Places.Grid(3, 4, centre: (0, 5.05f), spacing: (3.5f, 3.15f)).ToList();
+        var top = grid.Max(at => at.Y);
+        var sockets = grid.Select((at, key) => Socket(at, key, stage, at.Y == top ? topPlaces : null)).ToList();
+        stage.Add(new ShownWhenLowered { places = [.. topPlaces] });
         Sprite("lawn", at: (0, -7.4f), scale: 2, order: GhostOrder);
 
         var basket = Group("basket", at: (0, -4.9f, 1), parent: Group("basket stand", at: (0, -2.7f)));
@@ -50,7 +59,7 @@ public sealed class SockLineScene : LevelScene
         ShowMove(basket);
     }
 
-    private Level9SockSocket Socket(Vec2 at, int key, Node stage)
+    private Level9SockSocket Socket(Vec2 at, int key, Node stage, List<SpriteRenderer>? hidden)
     {
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
@@ -60,7 +69,8 @@ public sealed class SockLineScene : LevelScene
             var place = PrintedGhost("sock-place", PlaceInk, at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
             place.Material["_FillBlend"] = 1f;
             place.FlipX = side < 0;
-            Sprite("peg", at: (side * 0.62f, 1.35f), angle: side * -4, order: 1, parent: socket);
+            hidden?.Add(place);
+            Sprite("peg", at: (side * PegX, 1.35f), angle: side * -4, order: 1, parent: socket);
         }
 
         Zone((0, 0, 1), (3.5f, 3.15f), socket).Pickable(Level9SockSocket.ColliderName);
