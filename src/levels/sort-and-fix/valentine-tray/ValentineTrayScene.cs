@@ -12,10 +12,9 @@ public sealed class ValentineTrayScene : StepScene
     private const float Small = 0.85f;
     private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-1, 0.05f), Doily = (0, -1.6f);
 
-    // The candles' and the doily's places are printed solid in pale inks: see-through, they made grey stacks over the
-    // tray's holes and the lace; the doily's in a deeper cream of the lace, as if pressed into it. The cookies' stay
-    // see-through, so their letters show on the wooden tray.
-    private static readonly Color CandleInk = "#F6D2CC", DoilyInk = "#EEE2D2";
+    // The places are printed solid, a shade of what they lie on: see-through, they made grey stacks over the tray's holes
+    // and the lace, and muddy cookies on the wood. Each cookie's place carries its letter a shade deeper still.
+    private static readonly Color CandleInk = "#F6D2CC", DoilyInk = "#EEE2D2", CookieInk = "#D29B63";
 
     private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
     [
@@ -37,13 +36,16 @@ public sealed class ValentineTrayScene : StepScene
         Sprite("tray-short", ShortTray.WithZ(1), order: TrayOrder);
         Decor("doily", Doily.WithZ(1));
 
-        var cookies = Tray(Cookies, LongTray + (0, -0.03f), 1.1f, scale: 1, ink: null);
-        foreach (var place in cookies.snapPoints)
+        var cookies = Tray(Cookies, LongTray + (0, -0.03f), 1.1f, scale: 1, CookieInk);
+        foreach (var (place, cookie) in cookies.snapPoints.Zip(Cookies))
+        {
             place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 1;
+            Sprite(cookie.Picture.Replace("cookie", "mark"), order: LongTrayOrder + 2, parent: place.Node);
+        }
         var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small, CandleInk);
         candles.checkReverseOrder = true;
         foreach (var place in candles.snapPoints)
-            place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 2;
+            place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 3;
         List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-1.2f, -4.8f)), TableItem("gift", Doily + (0.68f, -0.4f), (1.2f, -4.8f))];
 
         // The finger takes the first cookie by its lower right, so its letter shows above the hand.
@@ -61,12 +63,10 @@ public sealed class ValentineTrayScene : StepScene
 
     /// <summary>A row of places that take any of the row's items, and want them in the order given.</summary>
     private LevelSortValentine.Tray Tray(
-        (string Picture, Vec2 Loose, float Angle)[] items, Vec2 middle, float spacing, float scale, Color? ink)
+        (string Picture, Vec2 Loose, float Angle)[] items, Vec2 middle, float spacing, float scale, Color ink)
     {
         List<MatchedObjectSnapPoint> places = [.. Places.Row(items.Length, middle, spacing)
-            .Zip(items, (at, item) => ink is { } print
-                ? Printed(new MatchedObjectSnapPoint(), at, item.Picture, print, scale)
-                : Place(new MatchedObjectSnapPoint(), at.WithZ(0.5f), ghost: item.Picture, scale))];
+            .Zip(items, (at, item) => Printed(new MatchedObjectSnapPoint(), at, item.Picture, ink, scale))];
         List<NSnapObject> order = [.. items.Select(item => Touchable(item.Picture, item.Loose, scale, item.Angle, ItemOrder)
             .SnapsTo(new NSnapObject
             {
@@ -83,9 +83,11 @@ public sealed class ValentineTrayScene : StepScene
 
     private NSnapObject TableItem(string picture, Vec2 place, Vec2 loose)
     {
-        // The place is printed over the shadow that waits for the piece.
-        Shadow(place + (0, 0.02f), width: 1.2f);
-        return Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Printed(new NSnapPoint(), place, picture, DoilyInk, Small, order: GhostOrder + 1));
+        // The shadow comes with the piece: waiting under an empty place it read as a stain on the lace.
+        var shadow = Shadow(place + (0, 0.02f), width: 1.2f).Hidden();
+        var item = Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Printed(new NSnapPoint(), place, picture, DoilyInk, Small, order: GhostOrder + 1));
+        item.AddSnapEvent(() => shadow.Node.Active = true);
+        return item;
     }
 
     private T Printed<T>(T point, Vec2 at, string picture, Color ink, float scale, int order = GhostOrder) where T : NSnapPoint
