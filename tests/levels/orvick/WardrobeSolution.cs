@@ -11,6 +11,9 @@ public sealed class WardrobeSolution : Solution<WardrobeScene, Level295>
     protected override void Play(Hand hand, Level295 level)
     {
         hand.WaitUntil(() => !level.IsBlocked);
+        // The trolley's shirts are looked at once it stands still, as its hand shows the first.
+        if (level.xe is not null)
+            hand.Wait(0.6f);
         var hints = 0;
         if (level.bag is { } bag)
         {

@@ -19,7 +19,7 @@ public sealed class WardrobeScene : LevelScene
     private const int BoxOrder = -20, PlacedOrder = -5;
     // The places are printed solid in a deeper shade of what each lies on, rather than grey see-through clothes.
     private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F", NightFloorInk = "#C7A67B", BedroomFloorInk = "#DBB886";
-    private const float ShirtScale = 0.55f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.5f;
+    private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.5f;
 
     private readonly List<Item> items = [];
     private readonly List<BoxController> boxes = [];
@@ -59,7 +59,7 @@ public sealed class WardrobeScene : LevelScene
         // that the shirts come to hang over the rail and the socks and gloves land clear of the drawers.
         var spill = Group("spill", (-1.0f, -2.05f));
         spill.LocalScale = Vec3.All(0.3f);
-        var rail = Rail((-1.25f, -1.3f), 2, BedroomFloorInk);
+        var rail = Rail((-1.25f, -1.3f), 2, ShirtScale, BedroomFloorInk);
         var socks = Drawer((1.45f, -0.55f), DrawerType.Sock);
         var gloves = Drawer((1.45f, -1.95f), DrawerType.Glove);
         Things(["shirt-stripes", "shirt-dots"], ShirtScale, spill, rail, hanger: true);
@@ -114,12 +114,15 @@ public sealed class WardrobeScene : LevelScene
         // Beside the view with the shirts until it rolls in.
         cart.Add<OffScreenWait>();
         Sprite("cart", scale: 1.1f, order: BoxOrder + 1, parent: cart);
-        var rail = Rail((-0.95f, -0.9f), 3, FloorInk, tags: true);
+        var rail = Rail((-0.95f, -0.9f), 3, TrolleyShirtScale, FloorInk, tags: true);
         rail.isSortingItem = rail.isSortAscAndDesc = true;
         var shelf = Shelf((1.5f, -1.1f), 2, FloorInk);
-        Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], 0.45f, cart, rail, hanger: true, at: k => (-1.2f + k * 1.2f, 1.45f));
+        Things(["shirt-stripes", "shirt-dots", "shirt-pocket"], TrolleyShirtScale, cart, rail, hanger: true, at: k => (-1.2f + k * 1.2f, 1.45f));
         Things(["towel-teal", "towel-pink"], 0.45f, cart, shelf, at: k => (-0.7f + k * 1.4f, 0.35f));
         var level = Level(298, (-2, -4), (2, -3));
+        // Once the trolley stands still, the finger takes the first shirt by its hem, so the stripes show above it.
+        var hem = Point(0.12f, -0.38f, items[0].Node);
+        ShowMove(() => cart.X > 0 ? [] : [hem, rail.holders[0].Node]);
         level.xe = cart;
         level.xeSfx = Speaker(Sounds.Roll, loop: true, volume: 0.6f);
         return level;
@@ -140,6 +143,10 @@ public sealed class WardrobeScene : LevelScene
         Things(["sock-red", "sock-green", "sock-blue"], SockScale, Root, socks);
         Things(["glove-violet", "glove-orange"], GloveScale, Root, gloves);
         Things(["towel-yellow", "towel-teal", "towel-pink"], PileScale, Root, pile);
+        // The finger takes the towel that lands highest on the floor by its lower edge, so the whole hand stays in sight.
+        // Until the level strews them, the things wait heaped at the middle of the room.
+        var towels = items.TakeLast(3).Select(towel => (towel.Node, Edge: Point(0.18f, -0.24f, towel.Node))).ToArray();
+        ShowMove(() => towels.All(towel => towel.Node.XY == Vec2.Zero) ? [] : [towels.MaxBy(towel => towel.Node.Y).Edge, pile.holders[0].Node]);
         return Level(299, (-2.6f, -4.8f), (2.6f, -2.55f));
     }
 
@@ -178,7 +185,7 @@ public sealed class WardrobeScene : LevelScene
         return item;
     }
 
-    private BoxController Rail(Vec2 at, int places, Color ink, bool tags = false)
+    private BoxController Rail(Vec2 at, int places, float shirtScale, Color ink, bool tags = false)
     {
         Sprite("rail", at: at, scale: 0.8f, order: BoxOrder);
         var barY = at.Y + 1.59f;
@@ -188,7 +195,8 @@ public sealed class WardrobeScene : LevelScene
         {
             var place = Group($"hanger-{k}", (at.X + (k - (places - 1) / 2f) * spacing, barY - 0.69f)).Add(new Holder());
             box.holders.Add(place);
-            PrintedGhost("shirt-dots", ink, scale: 0.5f, order: BoxOrder + 1, parent: place.Node);
+            // As large as the shirts that hang there, so none leaves a rim of its place showing.
+            FlatPrint("shirt-dots", ink, shirtScale, BoxOrder + 1, place.Node);
             if (tags)
                 Sprite(new[] { "shirt-stripes", "shirt-dots", "shirt-pocket" }[k], at: (place.Node.X, barY + 0.3f), scale: 0.18f, order: BoxOrder + 1);
         }
@@ -218,7 +226,7 @@ public sealed class WardrobeScene : LevelScene
         foreach (var k in Enumerable.Range(0, places))
         {
             var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.9f, at.Y + 0.5f)).Add(new Holder());
-            PrintedGhost("towel-teal", ink, scale: 0.45f, order: BoxOrder + 1, parent: place.Node);
+            FlatPrint("towel-teal", ink, 0.45f, BoxOrder + 1, place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
@@ -240,12 +248,16 @@ public sealed class WardrobeScene : LevelScene
         {
             var place = Group($"pile-{k}", (at.X, seat + 0.3f + k * rise)).Add(new Holder());
             // Each place is printed over the one below it, as the towels will lie.
-            PrintedGhost("towel-teal", ink, scale: PileScale, order: BoxOrder + 1 + k, parent: place.Node);
+            FlatPrint("towel-teal", ink, PileScale, BoxOrder + 1 + k, place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
         return box;
     }
+
+    /// <summary>A place printed flat, with no trace of the stripes, dots or folds that made it read as a pale thing already there.</summary>
+    private void FlatPrint(string picture, Color ink, float scale, int order, Node place) =>
+        PrintedGhost(picture, ink, scale: scale, order: order, parent: place).Material["_FillBlend"] = 1;
 
     private BoxDrawer Drawer(Vec2 at, DrawerType type, int order = BoxOrder)
     {
