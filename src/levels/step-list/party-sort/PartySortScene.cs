@@ -11,6 +11,9 @@ public sealed class PartySortScene : StepListScene
 {
     private const int DishOrder = StationOrder, SpotGhostOrder = StationOrder + 1;
 
+    /// <summary>How far from the fingertip the arrow to the first piece's dish ends.</summary>
+    private const float ArrowEnd = 1.45f;
+
     // Each dish's places are printed solid in a deeper shade of the dish, so that they read among the heap; this is the
     // white china's.
     private static readonly Color ChinaInk = "#E9E0CF";
@@ -75,6 +78,7 @@ public sealed class PartySortScene : StepListScene
         // piece stays in sight above the finger; it rests there long, and carries a picture of the piece, turned as it lies.
         var grip = Point(0, 0);
         SpriteRenderer? carried = null;
+        Node? arrow = null;
         // Built on their spots, the pieces leave them only with the rain.
         var spots = pieces.Select(piece => piece.Node.XY).ToList();
         var guide = ShowMove(() =>
@@ -87,14 +91,20 @@ public sealed class PartySortScene : StepListScene
             {
                 var look = Looks[piece.ItemName];
                 copy.Sprite = piece.Node.FindBelow<SpriteRenderer>()!.Sprite;
-                copy.Node.LocalScale = Vec3.All(look.Scale / copy.Node.Parent!.LocalScale.X);
-                (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / copy.Node.Parent!.LocalScale.X).WithZ(0), piece.Node.Angle);
+                var hand = copy.Node.Parent!.Parent!.LocalScale.X;
+                copy.Node.LocalScale = Vec3.All(look.Scale / hand);
+                (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / hand).WithZ(0), piece.Node.Angle);
             }
+            arrow?.LocalAngle = (dish.Node.XY - grip.XY).Angle;
             return [grip, dish.Node];
         });
         guide.HoldSeconds = 3;
-        carried = Sprite(Looks[ItemName.Lobster_1].Picture, order: EffectOrder - 1, parent: guide.Node);
-        guide.Tool = carried.Node;
+        // In a heap the dish a piece goes to does not read from the finger alone, so an arrow points the way to it.
+        var tool = Group("tool", parent: guide.Node);
+        carried = Sprite(Looks[ItemName.Lobster_1].Picture, order: EffectOrder - 1, parent: tool);
+        arrow = HandArrow(guide, (0.3f, 0), (ArrowEnd, 0));
+        arrow.SetParent(tool);
+        guide.Tool = tool;
 
         var pool = Group("fireworks").Add(new VFX { prefab = Spark() });
         var step = Root.Add(new LevelStep_1
@@ -102,7 +112,7 @@ public sealed class PartySortScene : StepListScene
             items = [.. pieces],
             plates = dishes,
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
-            scatter = new(-2, -4.3f, 4, 4.6f),
+            scatter = new(-2.2f, -4.35f, 4.4f, 4.7f),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -120,8 +130,9 @@ public sealed class PartySortScene : StepListScene
 
     /// <summary>
     /// The piece to show first: one that its dish takes now, lying away from that dish so that the drag shows, with the
-    /// fewest other pieces where the hand would lie, in sight below and right of the finger, or over the piece itself; of those,
-    /// the one furthest from the middle of the heap.
+    /// hand clear of that dish and of the arrow to it, and the fewest things in the way: other pieces where the hand would
+    /// lie, in sight below and right of the finger, or over the piece itself, and pieces or the hand over the place it goes
+    /// to; of those, the one furthest from the middle of the heap.
     /// </summary>
     private static (ItemSort Piece, Plate Dish, Vec2 Below) FirstMove(List<ItemSort> pieces, Plate[] dishes)
     {
@@ -133,13 +144,39 @@ public sealed class PartySortScene : StepListScene
             .Where(move => move.Dish is not PlateStack stack || stack.itemNames[0] == move.Piece.ItemName)
             .OrderBy(move => !Inside(view, HandAt(move.Piece.Node.XY + move.Below)))
             .ThenBy(move => Vec2.Distance(move.Piece.Node.XY, move.Dish.Node.XY) < 1.2f)
-            .ThenBy(move => Crowd(move.Piece, move.Piece.Node.XY + move.Below, pieces))
+            .ThenBy(move => Hides(move.Piece.Node.XY + move.Below, move.Dish))
+            .ThenBy(move => Crowd(move.Piece, move.Piece.Node.XY + move.Below, pieces) + Hidden(move.Piece, move.Dish, move.Below, pieces))
             .ThenByDescending(move => Vec2.Distance(move.Piece.Node.XY, middle))
             .First();
     }
 
+    /// <summary>Whether the hand with its finger at the grip lies over the dish or over the arrow's head that points to it.</summary>
+    private static bool Hides(Vec2 grip, Plate dish)
+    {
+        var hand = HandAt(grip);
+        var head = grip + (dish.Node.XY - grip).Normalized * ArrowEnd;
+        return hand.Overlaps(Rect.Around(dish.Node.XY, dish.Node.Get<BoxShape>().Size)) || hand.Contains(head);
+    }
+
     /// <summary>Where the guiding hand lies with its finger at the grip: below and right of the fingertip.</summary>
     private static Rect HandAt(Vec2 grip) => Rect.FromCorners(grip + (-0.4f, -1.25f), grip + (0.75f, 0.1f));
+
+    /// <summary>
+    /// How much hides the place the piece goes to: the other pieces lying over it, and the hand over it; where it goes
+    /// reads in the still only from a place in sight.
+    /// </summary>
+    private static int Hidden(ItemSort piece, Plate dish, Vec2 below, List<ItemSort> pieces)
+    {
+        var at = dish switch
+        {
+            PlateSort sort => sort.prints.GetValueOrDefault(piece.ItemName)?.XY ?? dish.Node.XY,
+            PlateStack stack => stack.groups[0].Node.XY,
+            _ => piece.targetLayer.Node.XY,
+        };
+        var place = Rect.Around(at, Looks[piece.ItemName].Size * 0.8f);
+        var covering = pieces.Count(other => other != piece && Rect.Around(other.Node.XY, Looks[other.ItemName].Size * 0.8f).Overlaps(place));
+        return covering + (HandAt(piece.Node.XY + below).Overlaps(place) ? 1 : 0);
+    }
 
     private static bool Inside(Rect view, Rect area) => view.Contains(area.Min) && view.Contains(area.Max);
 
