@@ -226,10 +226,10 @@ public sealed class TurkeyHouseScene : StepListScene
             Place($"{name}-hook", hookAt, (0.55f, 1), [kind], marks, points, picture, scale, order: 3, ink: RackInk);
             actionItems.Add(Tool(name, tool, kind, picture, scale, work, Anchor(name)));
         }
-        // The overgrown bed is the first job: the scissors are shown trimming it. They lie tilted on the grass, larger than the
-        // tools around them, and the hand takes them by the lowest edge of a handle ring and carries a picture of them to the
-        // bed, so that the rings and the blades stay in sight above the finger; put on the rack, they hang upright. The
-        // trowel lies on the path, clear of the rack.
+        // The overgrown bed is the first job: the scissors are shown trimming it. They lie tilted on the grass just above and
+        // right of it, larger than the tools around them, so the short way to the bed reads; the hand takes them by the lowest
+        // edge of a handle ring and carries a picture of them to the bed, so that the rings and the blades stay in sight above
+        // the finger; put on the rack, they hang upright. The trowel lies on the path, clear of the rack.
         var scissors = actionItems[2].Node;
         scissors.Angle = -35;
         actionItems[0].Node.Angle = 70;
