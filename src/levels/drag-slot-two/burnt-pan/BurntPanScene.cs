@@ -213,8 +213,14 @@ public sealed class BurntPanScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        // The hand takes the spoon by its bowl and rests in the gap between the bin and the sugar, hiding nothing.
-        ShowMove(Group("spoon grip", (0, 0.8f), spoon1.Node), bits[0]);
+        // The hand takes the spoon by its bowl, in the gap between the bin and the sugar, and carries a copy of it to a
+        // burnt bit and back to the bin's mouth, so that the first move reads as spooning the bits out rather than a press.
+        var grip = Group("spoon grip", (0, 0.8f), spoon1.Node);
+        var guide = ShowMove(grip, bits[0].Node, Point(0, 1.1f, bin.Node));
+        guide.StaysInSight = true;
+        var copy = Sprite("tools/spoon", angle: -90, order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(spoon1.Node.LocalScale.X / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(spoon1.Node, grip);
     }
 
     private Draggable Bit(string name, Vec2 offset, float angle)
