@@ -73,8 +73,13 @@ public sealed class FootballScene : SlotScene
             _ballIntoNetAudioClip = Sounds.Swish,
             _whistleAudioClip = Sounds.Whistle,
         });
-        // The finger takes the passer by its side, so that it shows beside the hand.
-        ShowMove(Point(0.3f, 0.25f, first.Node), open.Node);
+        // The finger takes the passer by its side, so that it shows beside the hand, and carries a see-through ball just
+        // above its tip to the open teammate, so that the drag reads as a pass.
+        var grip = Point(0.3f, 0.25f, first.Node);
+        var hand = ShowMove(grip, open.Node);
+        hand.StaysInSight = true;
+        var passed = Sprite("ball", scale: 0.32f / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node);
+        hand.Node.Add(new CarriedPicture { Picture = passed }).Carry(Point(0, 0.3f, grip), grip);
     }
 
     private static float Row(int row) => Bottom + RowGap * row;
