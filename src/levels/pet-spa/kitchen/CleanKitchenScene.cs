@@ -1,3 +1,4 @@
+using Marrowin.Cooking;
 using Vantosh;
 using Vantosh.Levels.CleanKitchen;
 
@@ -117,7 +118,8 @@ public sealed class CleanKitchenScene : LevelScene
 
     /// <summary>
     /// The finger takes the peel by its lower end, so the peel shows above it, and carries a see-through copy of it down
-    /// into the bin: among so many things, the move shows what goes where.
+    /// into the bin: among so many things, the move shows what goes where. A dashed arrow from the peel to the bin's
+    /// mouth stays put while the hand goes, so that a still of the opening already says where the peel goes.
     /// </summary>
     private void BinThePeel(Node peel, Node bin)
     {
@@ -125,6 +127,8 @@ public sealed class CleanKitchenScene : LevelScene
         var guide = ShowMove(grip, bin);
         var copy = Sprite("banana-peel", scale: TrashScale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(peel, grip);
+        var mouth = bin.XY + (0.1f, 0.85f) - grip.XY;
+        HandArrow(guide, mouth * 0.22f, mouth).Add(new FollowPoint { target = grip });
     }
 
     private (WaterSinkControl Sink, SinkPlug Plug) Sink(SoundSource sounds)
