@@ -26,11 +26,18 @@ public sealed class SnowGlobeScene : LevelScene
     private static readonly Rect[] SpawnCells =
         [new(-1.7f, -3.3f, 1.8f, 1.75f), new(0.1f, -3.3f, 1.8f, 1.75f), new(-2.7f, -4.98f, 2.7f, 1.68f), new(0, -4.98f, 2.7f, 1.68f)];
 
-    // A pale blue print on the snow, each piece in its own order, so the outlines read as one little village.
-    private static readonly Color Print = "#CFE0EC";
+    /// <summary>
+    /// Each piece's place, printed flat on the snow in a pale blue of its own, each in its own order, so that where they
+    /// overlap the shapes still tell apart: the snowman lightest, in front, and the sledge deepest.
+    /// </summary>
+    /// <summary>The base's places on the bench, flat and each layer a shade deeper: the ring, the arch, what hangs from it.</summary>
+    private static readonly Color[] BaseInks = ["#DDB07F", "#D2A171", "#C79463"];
 
-    private static readonly (string Name, Vec2 Place, float Scale)[] Miniatures =
-        [("house", (-0.6f, -0.43f), 1), ("fir", (0.7f, -0.28f), 1), ("snowman", (0.06f, -0.655f), 0.75f), ("sledge", (0.82f, -1.08f), 1.35f)];
+    private static readonly (string Name, Vec2 Place, float Scale, Color Print)[] Miniatures =
+    [
+        ("house", (-0.6f, -0.43f), 1, "#C8D9E7"), ("fir", (0.7f, -0.28f), 1, "#B9CDDE"),
+        ("snowman", (0.06f, -0.655f), 0.75f, "#D8E6F0"), ("sledge", (0.82f, -1.08f), 1.35f, "#A9BFD2"),
+    ];
 
     protected override void Build()
     {
@@ -149,7 +156,9 @@ public sealed class SnowGlobeScene : LevelScene
         var parts = Miniatures.Select((miniature, i) =>
         {
             var (place, scale) = (VillageAt.XY + (miniature.Place - VillageAt.XY) * VillageScale, miniature.Scale * VillageScale);
-            ghosts.Add(PrintedGhost(miniature.Name, Print, place, scale, order: GhostOrder + i, parent: view).Node);
+            var print = PrintedGhost(miniature.Name, miniature.Print, place, scale, order: GhostOrder + i, parent: view);
+            print.Material["_FillBlend"] = 1;
+            ghosts.Add(print.Node);
             var part = Touchable(miniature.Name, place, scale, order: PartOrder + i, parent: view);
             part.Marked(name: miniature.Name);
             return part.Node.Add(new PartToPlace { _snapPosition = place });
@@ -170,8 +179,14 @@ public sealed class SnowGlobeScene : LevelScene
             },
             _cellsPartsSpawn = SpawnCells,
         });
-        // The little house goes onto its faint outline on the snow; the parts scatter only once play begins.
-        ShowMove(() => [parts[0].Node, ghosts[0]]);
+        // The little house goes onto its print on the snow; the parts scatter only once play begins. The finger takes it
+        // by its right-hand wall, so the house shows, or by its roof when it lies in the bottom row, so the hand stays
+        // on the screen; it stays in sight between strokes, so any still of the opening shows the move.
+        var house = parts[0].Node;
+        Node[] Grip(Vec2 at) => [Point(at.X, at.Y, house), Point(at.X, at.Y, ghosts[0])];
+        var (byWall, byRoof) = (Grip((0.42f, -0.2f)), Grip((0.12f, 0.46f)));
+        var guide = ShowMove(() => house.Y < SpawnCells[0].Y ? byRoof : byWall);
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 0.8f);
         return (kit, ground);
     }
 
@@ -214,6 +229,9 @@ public sealed class SnowGlobeScene : LevelScene
         });
     }
 
+    private void BasePrint(string picture, Vec3 at, float scale, Node shelf, int layer) =>
+        PrintedGhost(picture, BaseInks[layer], at, scale, order: GhostOrder + layer, parent: shelf).Material["_FillBlend"] = 1;
+
     private LevelActAssembleComponentsXmasSnowGlobe Assembly(
         Node view, GlobeMiniatureGroup group, CapyCharacterControl capy, EmojiControl emoji, SoundSource sounds, out SnowGlobeDone globe)
     {
@@ -232,20 +250,20 @@ public sealed class SnowGlobeScene : LevelScene
         slot.Active = false;
         var battery = Piece(view, "battery", (-0.65f, -2.05f), 1.3f, slot, 23, emoji, sounds);
         var ringPlace = Point(0, 0.42f, shelfNode);
-        Ghost("circle-shelf", ringPlace.LocalPosition, 0.9f, parent: shelfNode);
+        BasePrint("circle-shelf", ringPlace.LocalPosition, 0.9f, shelfNode, 0);
         var ring = Piece(view, "circle-shelf", (1.35f, -2.0f), 0.9f, ringPlace, 24, emoji, sounds, loose: 0.95f);
         var villagePlace = Point(0, 1.02f, shelfNode);
         villagePlace.Active = false;
         var village = Piece(view, "village", (-1.95f, -3.05f), 0.5f, villagePlace, 25, emoji, sounds, loose: 0.62f);
         var archPlace = Point(0, 1.08f, shelfNode);
-        Ghost("string-shelf", archPlace.LocalPosition, 0.85f, parent: shelfNode);
+        BasePrint("string-shelf", archPlace.LocalPosition, 0.85f, shelfNode, 1);
         var arch = Piece(view, "string-shelf", (0.25f, -3.1f), 0.85f, archPlace, 26, emoji, sounds, loose: 0.95f);
         string[] hanging = ["hanging-star", "hanging-bell"];
         var hooks = new[] { Point(-0.46f, 1.22f, shelfNode), Point(0.46f, 1.22f, shelfNode) };
         for (var i = 0; i < hooks.Length; i++)
         {
             hooks[i].Active = false;
-            Ghost(hanging[i], hooks[i].LocalPosition, parent: shelfNode);
+            BasePrint(hanging[i], hooks[i].LocalPosition, 1, shelfNode, 2);
         }
         var decorations = new[]
         {
