@@ -14,8 +14,9 @@ public class PageFlipTests
         public readonly UiImage[] Contents;
         public int Changes;
 
-        public Book(int pages, int opening)
+        public Book(int pages, int opening, string language = "en")
         {
+            Strings.Locale = Locale.For(language);
             Camera.Create();
             var canvas = UiCanvas.Overlay("Home");
             Control = canvas.AddFlipBook(Place.Fill(top: 200));
@@ -140,6 +141,36 @@ public class PageFlipTests
         var changes = book.Changes;
         book.Control.SetMainInteractPageIndex(1);
         Assert.Equal(changes, book.Changes);
+    }
+
+    [Fact]
+    public void InARightToLeftLanguageTheBookIsBoundAtTheRightAndADragRightwardTurnsOnward()
+    {
+        try
+        {
+            using var book = new Book(3, 0, "ar");
+            book.World.Run(0.5f);
+            var control = book.Control;
+            Assert.True(X(control._btnNext) < X(control._btnPrev));
+            Assert.True(X(Scenes.FindNode("Rings")!) > X(control._rightStack.Node));
+            Assert.All(book.Sheets, sheet => Assert.True(sheet._pageRotateTransform.Node.Get<PageTurn>().SpineAtRight));
+            // The dim previous arrow slides off outward, to the right.
+            Assert.True(control._btnPrev.Node.Rect.AnchoredPosition.X > 0);
+
+            book.Drag(-0.5f);
+            Assert.Equal(0, control.MainInteractPageIndex);
+            book.Drag(0.5f);
+            Assert.Equal(1, control.MainInteractPageIndex);
+            Assert.Equal([0f, 1, 1], book.Progress);
+            book.Drag(-0.5f);
+            Assert.Equal(0, control.MainInteractPageIndex);
+        }
+        finally
+        {
+            Strings.Locale = Locale.English;
+        }
+
+        static float X(Node part) => part.Rect.WorldArea.Center.X;
     }
 
     [Fact]

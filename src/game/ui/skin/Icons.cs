@@ -16,6 +16,9 @@ public static class Icons
     public static Sprite ArrowDown => Named("arrow-down");
     public static Sprite ArrowLeft => Named("arrow-left");
     public static Sprite ArrowUp => Named("arrow-up");
+    // A page onward, and back towards where reading began.
+    public static Sprite ArrowOnward => Strings.Locale.IsRightToLeft ? ArrowLeft : ArrowRight;
+    public static Sprite ArrowBackward => Strings.Locale.IsRightToLeft ? ArrowRight : ArrowLeft;
     public static Sprite Close => Named("close");
     public static Sprite Cross => Named("cross");
     public static Sprite Tick => Named("tick");

@@ -46,8 +46,8 @@ public static class BookLayout
     {
         var group = cell.AddGroup("Dish", Place.Fill());
         var ray = group.AddIcon(Frames.Burst, Place.Center(0, 60, cell.Size.X * 1.5f, cell.Size.X * 1.5f), Palette.Yellow.WithAlpha(0.5f));
-        // The wide card grows from its cell's left edge over the empty cell beside it.
-        var frameRect = group.AddRect("Frame", wide ? new Place((0, 0.5f), (0, 0.5f), Vec2.Zero, cell.Size) { Pivot = (0, 0.5f) } : Place.Fill());
+        // The wide card grows from its cell's reading-start edge over the empty cell beside it.
+        var frameRect = group.AddRect("Frame", wide ? ReadingOrder.AcrossReading(new Place((0, 0.5f), (0, 0.5f), Vec2.Zero, cell.Size) { Pivot = (0, 0.5f) }) : Place.Fill());
         frameRect.Node.Add(new UiImage { Sprite = Frames.Card, Color = Color.White });
         var forward = frameRect.Node.Add<ForwardUIPointerEvent>();
         var play = frameRect.Node.Add<Button>();
@@ -80,6 +80,7 @@ public static class BookLayout
         var lockText = note.AddLabel("", Place.Fill(10, 10, 8, 8), TextStyles.Small with { Size = 30, Color = Palette.Ink, LineSpacing = 0.85f });
         var shaded = frameRect.AddImage(Frames.Card, Place.Fill(), Palette.Sand.WithAlpha(0.6f));
         shaded.BlocksPointer = false;
+        frameRect.FacingReading();
 
         var item = new UIItemLevelCooking
         {
@@ -123,6 +124,7 @@ public static class BookLayout
         var details = anchor.AddRoundButton("Details", Icons.Info, Place.TopRight(-30, -70, 90, 90), hue: Hue.Teal);
         var shaded = anchor.AddImage(Sheet["plate"], Place.Center(0, 30, 220, 220), Palette.Sand.WithAlpha(0.6f));
         shaded.BlocksPointer = false;
+        anchor.FacingReading();
         return group.Node.Add(new UIItemLevelSubCooking
         {
             _frameShaded = shaded,

@@ -36,8 +36,8 @@ public static class PagedGridLayout
         scroll.Dots = dots;
         return new(
             root.Node, scroll, Page(cellSize, columns), Dot(), dots, pager.Node,
-            pager.AddRoundButton("Previous page", Backward, Place.Center(ReadingOrder.AcrossReading(-322), 0, 100), hue: Hue.Yellow),
-            pager.AddRoundButton("Next page", Onward, Place.Center(ReadingOrder.AcrossReading(322), 0, 100), hue: Hue.Yellow));
+            pager.AddRoundButton("Previous page", Icons.ArrowBackward, Place.Center(ReadingOrder.AcrossReading(-322), 0, 100), hue: Hue.Yellow),
+            pager.AddRoundButton("Next page", Icons.ArrowOnward, Place.Center(ReadingOrder.AcrossReading(322), 0, 100), hue: Hue.Yellow));
     }
 
     /// <summary>Puts the form on its widgets, and has the buttons turn its pages.</summary>
@@ -47,9 +47,6 @@ public static class PagedGridLayout
         grid.parts.nextButton.Clicked.Bind(grid.OnClickNextPage);
         return grid.parts.Root.Add(grid);
     }
-
-    private static Sprite Onward => Strings.Locale.IsRightToLeft ? Icons.ArrowLeft : Icons.ArrowRight;
-    private static Sprite Backward => Strings.Locale.IsRightToLeft ? Icons.ArrowRight : Icons.ArrowLeft;
 
     private static UIScreen Page(Vec2 cellSize, int columns) => Node.Template("Page", root =>
     {

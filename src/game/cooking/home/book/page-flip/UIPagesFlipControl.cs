@@ -9,6 +9,9 @@ public sealed class UIPagesFlipControl : Component
     private const float ReleaseThreshold = 0.5f;
 
     public required UiRect _rightStack, _leftStack;
+
+    /// <summary>Bound at the right, as a right-to-left language reads: a drag to the right turns onward.</summary>
+    public bool _bindsAtRight;
     public GeneralConfig _generalConfig = new();
     public ForwardUIPointerEvent[] _flipZones = [];
     public required Button _btnNext, _btnPrev;
@@ -254,8 +257,8 @@ public sealed class UIPagesFlipControl : Component
     private (UIPageFlipWrapper Current, UIPageFlipWrapper? Previous) Sheets() =>
         (_pages[MainInteractPageIndex], MainInteractPageIndex > 0 ? _pages[MainInteractPageIndex - 1] : null);
 
-    private float FlipAmount() =>
-        _generalConfig.mapViewportDragDistanceToFlipProgressChange.At(Input.Pointer.X / Screen.Width - _viewportPosMouseStartFlip.X);
+    private float FlipAmount() => _generalConfig.mapViewportDragDistanceToFlipProgressChange.At(
+        (Input.Pointer.X / Screen.Width - _viewportPosMouseStartFlip.X) * (_bindsAtRight ? -1 : 1));
 
     private void DoneFlipToPage()
     {
@@ -299,11 +302,11 @@ public sealed class UIPagesFlipControl : Component
         button.Node.Rect.AnchoredPosition = AnchoredPosOf(button, interactable);
     }
 
-    // The disabled offset points away from the book: left for the previous arrow, right for the next.
+    // The disabled offset points away from the book: outward on the previous arrow's side, and on the next's.
     private Vec2 AnchoredPosOf(Button button, bool interactable)
     {
         var at = interactable ? _generalConfig.anchoredPosButtonInteractable : _generalConfig.anchoredPosButtonNonInteractable;
-        return button == _btnNext ? new Vec2(-at.X, at.Y) : at;
+        return (button == _btnNext) != _bindsAtRight ? new Vec2(-at.X, at.Y) : at;
     }
 
     /// <summary>Settings of a book's page turning.</summary>

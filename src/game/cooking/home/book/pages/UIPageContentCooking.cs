@@ -218,7 +218,7 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
         // The two side cells sit in the middle of the row after the main ones.
         if (index >= MainCells && columns > 2)
             at.X += (columns - 2) * (cell.X + spacing.X) / 2;
-        var rect = _itemGrid.AddRect($"Cell {index}", new Place((0, 1), (0, 1), at, cell) { Pivot = (0, 1) });
+        var rect = _itemGrid.AddRect($"Cell {index}", ReadingOrder.AcrossReading(new Place((0, 1), (0, 1), at, cell) { Pivot = (0, 1) }));
         Cells.Add(rect);
         return rect;
     }
