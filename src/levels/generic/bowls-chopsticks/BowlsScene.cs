@@ -8,11 +8,21 @@ public sealed class BowlsScene : LevelScene
 {
     private const int MatOrder = -20, PlacedOrder = 2, CupOrder = 8;
 
-    /// <summary>Solid prints, so that a place on the mat or towel reads as clearly as the strewn pieces beside it.</summary>
-    private static readonly Color MatPrint = "#D9BC8A", TowelPrint = "#F2FBFF";
+    /// <summary>Solid prints, so that a place on the towel reads as clearly as the strewn pieces beside it.</summary>
+    private static readonly Color TowelPrint = "#F2FBFF";
 
-    /// <summary>The mat's places are printed flat, a shade of the mat, with no trace of the piece's own colours.</summary>
-    private const float MatPrintBlend = 1;
+    /// <summary>
+    /// The mat's places are printed flat, each a shade of the mat leaning toward its piece's colour, with the piece's own
+    /// mark (the rice bowl's zigzag, the soup bowl's wide mouth, the dish's sauce, the cup's band) a shade deeper, since
+    /// the two bowls differ little in shape.
+    /// </summary>
+    private static readonly Dictionary<string, (Color Ink, Color Mark)> MatPrints = new()
+    {
+        ["rice-bowl"] = ("#DAC49C", "#BBA073"),
+        ["soup-bowl"] = ("#DEA47A", "#C2835A"),
+        ["sauce-dish"] = ("#BEBE97", "#9E9E76"),
+        ["teacup"] = ("#C2BD7E", "#A39E60"),
+    };
 
     /// <summary>Where the second stage waits, out of sight, until the first is done.</summary>
     private const float StageTwoX = 20;
@@ -25,10 +35,10 @@ public sealed class BowlsScene : LevelScene
         Decor("mat", Anchor("mat"), parent: s1).SortingOrder = MatOrder;
         var mat = Box(s1, Anchor("mat"), (-2.7f, -1.3f), (2.7f, 1.3f));
         var items1 = new List<Orvick.Plovar.BowlsAndChopsticks.Item>();
-        var riceBowl = Piece("rice-bowl", mat, Place(mat, "rice-bowl", Anchor("rice-bowl"), ink: MatPrint), items1, s1);
-        var soupBowl = Piece("soup-bowl", mat, Place(mat, "soup-bowl", Anchor("soup-bowl"), ink: MatPrint), items1, s1);
-        Piece("sauce-dish", mat, Place(mat, "sauce-dish", Anchor("sauce-dish"), ink: MatPrint), items1, s1);
-        Piece("teacup", mat, Place(mat, "teacup", Anchor("teacup"), ink: MatPrint), items1, s1);
+        var riceBowl = Piece("rice-bowl", mat, Place(mat, "rice-bowl", Anchor("rice-bowl"), onMat: true), items1, s1);
+        var soupBowl = Piece("soup-bowl", mat, Place(mat, "soup-bowl", Anchor("soup-bowl"), onMat: true), items1, s1);
+        Piece("sauce-dish", mat, Place(mat, "sauce-dish", Anchor("sauce-dish"), onMat: true), items1, s1);
+        Piece("teacup", mat, Place(mat, "teacup", Anchor("teacup"), onMat: true), items1, s1);
         mat.isCorrectCheck = true;
         var onRice = Carried(riceBowl, "chopsticks", (0, 0.3f), (-0.7f, -0.1f), (0.7f, 0.8f), items1, s1);
         var inSoup = Carried(soupBowl, "spoon", (0.15f, 0.3f), (-0.8f, -0.1f), (0.8f, 0.7f), items1, s1);
@@ -87,19 +97,22 @@ public sealed class BowlsScene : LevelScene
     }
 
     /// <summary>
-    /// A place of a box, showing what goes there: printed in <paramref name="ink"/> on a cloth, else a see-through
-    /// ghost, for places over another piece or against the wall.
+    /// A place of a box, showing what goes there: printed flat with its mark on the mat, printed in
+    /// <paramref name="ink"/> on the towel, else a see-through ghost, for places over another piece or against the wall.
     /// </summary>
     private Holder Place(
-        Orvick.Plovar.BowlsAndChopsticks.BoxHolder box, string picture, Vec3 at, int order = PlacedOrder, Color? ink = null)
+        Orvick.Plovar.BowlsAndChopsticks.BoxHolder box, string picture, Vec3 at, int order = PlacedOrder, Color? ink = null,
+        bool onMat = false)
     {
         var slot = Group($"{picture}-place", at - box.Node.LocalPosition, box.Node).Add(new Holder { itemLayer = order, childItemlayer = order });
-        if (ink is { } print)
+        if (onMat)
         {
-            var ghost = PrintedGhost(picture, print, order: MatOrder + 1 + order, parent: slot.Node);
-            if (print == MatPrint)
-                ghost.Material["_FillBlend"] = MatPrintBlend;
+            var (print, mark) = MatPrints[picture];
+            PrintedGhost(picture, print, order: MatOrder + 1 + order, parent: slot.Node).Material["_FillBlend"] = 1;
+            Sprite($"{picture}-mark", order: MatOrder + 2 + order, parent: slot.Node, tint: mark);
         }
+        else if (ink is { } print)
+            PrintedGhost(picture, print, order: MatOrder + 1 + order, parent: slot.Node);
         else
             Ghost(picture, order: MatOrder + 1, parent: slot.Node);
         box.holders.Add(slot);
