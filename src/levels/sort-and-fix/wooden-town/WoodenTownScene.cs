@@ -15,10 +15,11 @@ public sealed class WoodenTownScene : StepScene
     private static readonly Vec2 Drawn = (0, 1.55f), Board = (0, 3.85f - 2.3f * Size);
 
     /// <summary>
-    /// The pieces' recesses, printed in pale wood as if cut into the board: see-through, they made grey shapes that
-    /// darkened where they crossed.
+    /// The pieces' recesses, printed flat in pale wood as if cut into the board: see-through, they made grey shapes that
+    /// darkened where they crossed, and any trace of the pieces' colours read as faded pieces already there.
     /// </summary>
-    private static readonly Color RecessInk = "#EBD5B3";
+    /// <remarks>The middle row's are a shade deeper, so that each keeps its edge where it meets one above or below.</remarks>
+    private static readonly Color RecessInk = "#EBD5B3", MiddleRowInk = "#DCBF96";
 
     private static readonly (string Picture, Vec2 Recess, Vec2 Loose, float Angle)[] Pieces =
     [
@@ -50,7 +51,8 @@ public sealed class WoodenTownScene : StepScene
         var panel = Piece("panel", recess: panelAt, loose: (-0.15f, -4.33f), angle: -2);
         SnapPoint[] recesses = [.. Places.Row(5, panelAt, 0.82f * Size).Select(at => Place(new SnapPoint(), at))];
         List<StarSnapObject> stars = [.. LooseStars.Select(at => Star(at, panel, recesses))];
-        SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, OnBoard(piece.Recess), piece.Loose, piece.Angle))];
+        SnapObjectMultipleSprite[] pieces = [.. Pieces.Select(piece => Piece(piece.Picture, OnBoard(piece.Recess), piece.Loose, piece.Angle,
+            piece.Recess.Y is > 0.5f and < 1.5f ? MiddleRowInk : RecessInk))];
         CarriedObject[] all = [panel, .. stars, .. pieces];
 
         var level = Root.Add(new LevelWoodSort
@@ -71,11 +73,11 @@ public sealed class WoodenTownScene : StepScene
         ShowMove(pieces[8], pieces[8].snapToPosition[0]);
     }
 
-    private SnapObjectMultipleSprite Piece(string picture, Vec2 recess, Vec2 loose, float angle)
+    private SnapObjectMultipleSprite Piece(string picture, Vec2 recess, Vec2 loose, float angle, Color? ink = null)
     {
         var face = Touchable(picture, loose.WithZ(-1), scale: Size, angle: angle);
         var shadow = Ghost(picture, at: new Vec2(0.05f, -0.07f) / Size, parent: face);
-        PrintedGhost(picture, RecessInk, recess, scale: Size).Material["_FillBlend"] = 0.85f;
+        PrintedGhost(picture, ink ?? RecessInk, recess, scale: Size).Material["_FillBlend"] = 1;
         return face.Add(new SnapObjectMultipleSprite
         {
             snapToPosition = [Place(new SnapPoint(), recess)],
