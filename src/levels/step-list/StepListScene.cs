@@ -34,10 +34,11 @@ public abstract class StepListScene : LevelScene
     /// A hand that mimes a step's first move once the step has come in and the player may play, and goes at the next touch.
     /// It lives in the step's group, so that no touch of an earlier step sends it away.
     /// </summary>
-    protected void Guide(Node step, params Node[] path)
+    protected GuideHand Guide(Node step, params Node[] path)
     {
         var guide = ShowMove(() => LevelControl.Ins is { isControl: true } level && level.LevelStep.Node == step ? path : []);
         guide.Node.SetParent(step);
+        return guide;
     }
 
     /// <summary>A movable thing that comes in with a sliding group, and so makes its home once it has arrived.</summary>

@@ -204,8 +204,11 @@ public sealed class PumpkinPieScene : StepListScene
         var (salt, saltLid) = Jar("salt", ItemName.Salt, parent);
         var (sugar, sugarLid) = Jar("sugar", ItemName.Sugar, parent);
 
-        // Nothing says that the blender comes first: the flour is shown going in.
-        Guide(parent, flour.Node, area);
+        // Nothing says that the blender comes first: the flour is shown going in. The hand takes the bag by its right edge,
+        // so the bag shows beside the finger, and stays in sight between strokes, so the opening shows the bag to be moved.
+        var guide = Guide(parent, Point(0.36f, -0.05f, flour.Node), area);
+        guide.StaysInSight = true;
+        guide.HoldSeconds = 2;
 
         var rollerNode = Thing("roller", Anchor("roller").WithZ(0), (1.7f, 0.4f), parent, trigger: true);
         rollerNode.LocalAngle = -64;
