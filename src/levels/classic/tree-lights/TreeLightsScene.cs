@@ -39,6 +39,6 @@ public sealed class TreeLightsScene : DarkRoomScene
         Sprite("icons/star", at: (0, 2.85f), scale: 1.3f, order: DarkOrder + 1, parent: lights);
         Decor("icons/star-empty", at: (0, 2.85f), scale: 1.3f);
         // Dim enough that the unlit lights show, not so dark that the tree and its presents are lost.
-        Darken(Root.Add(new Level1NN { objOn = lights, acSwitch = Sounds.Jingle }), switchAt: (1.6f, -3.85f), dark: "#2A215278");
+        Darken(Root.Add(new Level1NN { objOn = lights, acSwitch = Sounds.Jingle }), switchAt: (1.0f, -3.62f), dark: "#2A215278");
     }
 }
