@@ -13,8 +13,13 @@ public sealed class BrickWallScene : LevelScene
     public const float Gap = 0.7f;
     public static readonly Vec2 BrickSize = (1.0f, 0.48f), Mortar = (0.06f, 0.06f);
 
-    /// <summary>The wall's places, printed a shade deeper than the lawn: see-through, they read as olive-grey bricks.</summary>
+    /// <summary>
+    /// The wall's places, printed flat a shade deeper than the lawn and a little smaller than a brick, so the lawn shows
+    /// between them as mortar and a laid brick covers its place whole.
+    /// </summary>
     private static readonly Color LawnInk = "#A2D17F";
+
+    private const float PrintScale = 0.9f;
 
     /// <summary>Each stage's wall: columns and rows.</summary>
     public static readonly (int Columns, int Rows)[] Walls = [(3, 4), (3, 5)];
@@ -39,8 +44,13 @@ public sealed class BrickWallScene : LevelScene
             Block((side * (Gap + PlankWidth / 2), Plank - 0.12f, 20), (PlankWidth, 0.2f));
         }
         for (var row = 0; row < rows; row++)
+        {
             for (var column = 0; column < columns; column++)
-                PrintedGhost("brick", LawnInk, (left + (row % 2 == 1 ? step.X / 2 : 0) + step.X * column, RowZero + step.Y * row));
+            {
+                var at = new Vec2(left + (row % 2 == 1 ? step.X / 2 : 0) + step.X * column, RowZero + step.Y * row);
+                PrintedGhost("brick", LawnInk, at, PrintScale).Material["_FillBlend"] = 1;
+            }
+        }
 
         // Cats wait behind the wall's top, out of sight until it is built.
         var top = RowZero + step.Y * (rows - 1);
@@ -79,7 +89,24 @@ public sealed class BrickWallScene : LevelScene
             delayEndGame = 2.5f,
             _hint = BakedHints(1).FirstOrDefault(),
         });
-        ShowMove(Scenes.All<Brick>().First().Node, Point(left, RowZero));
+        FirstBrick(Point(left, RowZero));
+    }
+
+    /// <summary>
+    /// The finger takes the top brick beside the opening by its inner end and carries a see-through copy of it over the
+    /// planks, down between them and into the first place, as the bricks must go.
+    /// </summary>
+    private void FirstBrick(Node place)
+    {
+        var bricks = Scenes.All<Brick>().ToList();
+        var top = bricks.Where(brick => brick.Node.X < 0).MaxBy(brick => (brick.Node.Y, brick.Node.X))!.Node;
+        var grip = Point(top.X + 0.3f, top.Y + 0.08f);
+        var over = top.Y + 0.7f;
+        var guide = ShowMove(grip, Point(0.3f, over), Point(0.3f, Plank - 0.7f), Point(place.X + 0.3f, place.Y + 0.08f));
+        (guide.StaysInSight, guide.StrokeSeconds) = (true, 0.6f);
+        var copy = Sprite("brick", angle: top.Angle, order: EffectOrder - 1, parent: guide.Node, tint: "#FFD9A0");
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(top, grip);
     }
 
     private void Brick(Vec2 at, float angle)
