@@ -13,6 +13,7 @@ public sealed class BrickGridScene : LevelScene
     public static readonly Vec2 Cell = (0.5f, 0.5f);
     public static readonly Vec2 Origin = (-1.75f, -0.35f);
     private const int BrickOrder = 10, MuralOrder = 200;
+    private const float PrintScale = 0.94f;
 
     /// <summary>The pieces of each row, as (first column, length in cells); odd rows break the joints of even ones.</summary>
     public static readonly (int Column, int Length)[][] Courses =
@@ -33,6 +34,8 @@ public sealed class BrickGridScene : LevelScene
 
         var red = Material("#EF5B4C", "#EF5B4C", "#CF4338");
         var yellow = Material("#FFC93C", "#FFC93C", "#E09A2B");
+        // Each course's places are printed flat in a pale ink of its kind, a little smaller than a brick, so the mortar
+        // shows between them and a laid brick covers its place whole.
         var inks = new Dictionary<BrickMaterialSO, Color> { [red] = "#F6B9AF", [yellow] = "#FFE59E" };
         var stone = Material("#A9B6BF", "#A9B6BF", "#A9B6BF");
         var library = Root.Add(new BrickMaterialLibrary { _brickMaterialSOs = [red, yellow, stone] });
@@ -56,7 +59,7 @@ public sealed class BrickGridScene : LevelScene
             for (var c = column; c < column + length; c++)
                 slots.Add(new BrickMap.Slot { gridPosition = new(c, row + 1), allowedMaterial = kind });
             for (var c = column; c < column + length; c += 2)
-                PrintedGhost(picture, inks[kind], CellAt(c + 0.5f, row + 1), order: BrickOrder - 5);
+                PrintedGhost(picture, inks[kind], CellAt(c + 0.5f, row + 1), PrintScale, order: BrickOrder - 5).Material["_FillBlend"] = 1;
             var start = starts.Dequeue() - ((length - 1) * Cell.X / 2, 0);
             loose.Add(Composite(container, picture, kind, start, length, BrickStatus.Draggable));
         }
