@@ -54,7 +54,8 @@ public sealed class MowerScene : LevelScene
             skeletonAnimation = skeleton,
         });
         Group("blade", (0, 0.25f, 0.5f), mower).Add(new CircleShape { Radius = 0.42f, IsTrigger = true }).With(new DetectGrass { mower = rules });
-        ShowMove(mower, Point(0, -2.6f), Point(-1.6f, -2.6f));
+        // Taken by the top of its hood, so the whole hand stays above the screen's foot.
+        ShowMove(Point(0.1f, 0.4f, mower), Point(0.1f, -2.2f), Point(-1.5f, -2.2f));
         Root.Add(new MowerManager
         {
             mower = rules,

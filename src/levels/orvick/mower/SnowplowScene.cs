@@ -30,7 +30,8 @@ public sealed class SnowplowScene : LevelScene
             hitThrough = painter,
             paintDecal = decal,
         });
-        ShowMove(plough, Point(0, -2.4f), Point(-1.4f, -2.4f));
+        // Taken by the top of its cab, so the whole hand stays above the screen's foot.
+        ShowMove(Point(0.1f, 0.4f, plough), Point(0.1f, -2f), Point(-1.3f, -2f));
         Root.Add(new SnowplowManager
         {
             cleanCounters = [snow],
