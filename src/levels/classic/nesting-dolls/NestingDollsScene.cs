@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Classic;
 [Level(1661, "Nesting dolls")]
 public sealed class NestingDollsScene : LevelScene
 {
-    private const float Table = -3.3f, HandY = 2.85f, DollX = -0.55f, HeadsX = 1.7f;
+    private const float Table = -3.3f, HandY = 2.85f, DollX = -0.55f, HeadsX = 1.7f, FriezeBottom = 4;
 
     // A doll of size 1. Its origin is the top of its head, by which the hand holds it.
     private const float Height = 3, Rim = 1.5f, InnerFloor = 0.55f;
@@ -20,6 +20,9 @@ public sealed class NestingDollsScene : LevelScene
         Decor("table", at: (0, Table + 0.35f));
         Shadow(at: (-2.22f, Table + 0.1f), width: 0.8f);
         Decor("lamp", at: (-2.22f, Table + 1.8f), scale: 0.9f);
+        // A frieze under the bar at the top, in front of the arm: the arm rises behind it for each doll and comes down
+        // from behind it with the next, rather than passing up through the stars.
+        Sprite("frieze", at: (0, FriezeBottom), order: 40);
         Enclose(floor: Table - 1, ceiling: 20);
         Block((0, Table - 0.5f), (8, 1)).With(new Lv79_Floor());
 
