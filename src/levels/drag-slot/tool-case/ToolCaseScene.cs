@@ -38,8 +38,9 @@ public sealed class ToolCaseScene : PackingScene
             level._toolDraggables.Add(tool);
             level._toolSlots.Add(hole);
         }
-        // The saw lies at the foot of the plan: the finger takes it by the top of its grip, so that the hand shows above
-        // the screen's edge.
-        ShowMove(Point(-0.8f, 0.3f, level._toolDraggables[0].Node), level._toolSlots[0].Node);
+        // The finger takes the drill by the foot of its grip, so that the whole hand shows above the screen's edge beside
+        // the saw's tip, and the drill above it.
+        var drill = Array.FindIndex(Tools, tool => tool.Name == "drill");
+        ShowMove(Point(0.02f, -0.62f, level._toolDraggables[drill].Node), level._toolSlots[drill].Node);
     }
 }
