@@ -3,7 +3,7 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1765, "Seesaw")]
 public sealed class SeesawScene : SlotScene
 {
-    private const float Ground = -4.25f, PlankTop = 0.22f, ItemScale = 0.55f;
+    private const float Ground = -3.95f, PlankTop = 0.22f, ItemScale = 0.55f;
     private const int RightWeight = 8, TagOrder = 200;
 
     private static readonly (string Name, float X, int Weight)[] Things =
@@ -14,16 +14,17 @@ public sealed class SeesawScene : SlotScene
 
     protected override void Build()
     {
+        // The seesaw stands high enough on the lawn that the things below it, and a hand taking one, show whole.
         Stage("park");
-        Decor("bush", at: (-2.1f, -2.35f), scale: 0.9f);
-        Decor("bush", at: (2.2f, -2.45f), scale: 0.7f).FlipX = true;
-        Decor("dial", at: (0, 2.15f));
-        var needle = Group("needle", (0, 2.14f));
+        Decor("bush", at: (-2.1f, -2.05f), scale: 0.9f);
+        Decor("bush", at: (2.2f, -2.15f), scale: 0.7f).FlipX = true;
+        Decor("dial", at: (0, 2.45f));
+        var needle = Group("needle", (0, 2.44f));
         Sprite("needle", order: 1, parent: needle);
 
-        Shadow((0, -2.5f), width: 1.8f);
-        Sprite("fulcrum", at: (0, -1.85f), order: 2);
-        var plank = Sprite("plank", at: (0, -1), order: 3).Node;
+        Shadow((0, -2.2f), width: 1.8f);
+        Sprite("fulcrum", at: (0, -1.55f), order: 2);
+        var plank = Sprite("plank", at: (0, -0.7f), order: 3).Node;
         var rider = Onlooker(at: (1.75f, PlankTop), scale: 0.6f, order: 4, parent: plank);
         var rack = Rack(at: (-1.5f, 0.9f), size: (2.6f, 1.8f), points: Places.Row(3, (0, PlankTop - 0.9f), 0.78f), parent: plank);
 
@@ -53,9 +54,9 @@ public sealed class SeesawScene : SlotScene
         {
             var thing = Weighed(name, (x, Ground), weight, level);
             rack.Takes(thing);
-            // The hand takes the pumpkin by its foot, so that it shows above the finger.
+            // The hand takes the pumpkin low on its side, so that it shows above the finger and the cuff above the screen's foot.
             if (weight == 4)
-                ShowMove(thing.Node.AddChild("grip", (0, -0.3f)), rack.Node);
+                ShowMove(thing.Node.AddChild("grip", (0, -0.12f)), rack.Node);
         }
     }
 
@@ -88,7 +89,7 @@ public sealed class SeesawScene : SlotScene
         return Seat(thing, Spot(home, size + (0.3f, 0.3f)).Takes(thing));
     }
 
-    private Node Danger(float x) => Blinker("danger", at: (x, -2.35f), scale: 0.8f, order: 6).Hidden().Node;
+    private Node Danger(float x) => Blinker("danger", at: (x, -2.05f), scale: 0.8f, order: 6).Hidden().Node;
 
     private InteractableArea Side(Node plank, float x) =>
         Zone(at: (x, 0.6f, 1), size: (2.4f, 1.1f), parent: plank).Add(new InteractableArea());
