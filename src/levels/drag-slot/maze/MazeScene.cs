@@ -11,6 +11,7 @@ public sealed class MazeScene : SlotScene
 {
     private const string Idle = "idle", Walk = "walk";
     private const int CellOrder = 0, WalkerOrder = 20;
+    private const float LowestSwipe = -3.7f;
 
     private static readonly Garden[] Stages =
     [
@@ -62,7 +63,7 @@ public sealed class MazeScene : SlotScene
 
     /// <summary>
     /// A hand that flicks along an open way out of the first cell, once the maze is carved. A swipe counts anywhere, so it
-    /// starts at the walker's lower right, where the finger leaves the walker in sight.
+    /// starts at the walker's lower right, where the finger leaves the walker in sight, and the whole hand shows.
     /// </summary>
     private void FirstSwipe(MazeGenerator maze, Node walker, float cell)
     {
@@ -71,7 +72,9 @@ public sealed class MazeScene : SlotScene
         {
             if (maze.GridSystem.Nodes.FirstOrDefault()?.LinkedObject is not MazeCell { IsVisited: true } first)
                 return [];
-            start.XY = walker.XY + new Vec2(0.45f, -0.45f) * cell;
+            // Never so low that the hand's cuff falls below the screen's foot: what it cannot go down, it goes right.
+            var below = MathF.Min(0.45f * cell, walker.Y - LowestSwipe);
+            start.XY = walker.XY + new Vec2(0.9f * cell - below, -below);
             end.XY = start.XY + (first.IsClear(Direction.Up) ? Vec2.Up : Vec2.Right) * cell * 1.4f;
             return [start, end];
         }).StrokeSeconds = 0.35f;
