@@ -101,6 +101,9 @@ public static class DailyOrderListLayout
         done.AddLabel("", Place.Fill(160, 10, 0, 0), TextStyles.Heading with { Size = 48, Align = Align.Left }).Bind("CookingOrderDone");
         var dim = content.AddBox(Palette.Dim, Place.Fill());
         dim.BlocksPointer = false;
+        // The customer comes first in reading order, then the words, then the rewards.
+        foreach (var row in new Component[] { card, details, ready, done })
+            row.FacingReading();
         return holder.Node.Add(new UIItemListFoodOrder
         {
             _contentBaseParent = holder,
