@@ -7,6 +7,15 @@ public sealed partial class GameSession
     /// <summary>Launches the cooking mode as a player does, from its loading screen.</summary>
     public void LaunchCooking() => GameBoot.Start(new() { IsCooking = true });
 
+    /// <summary>Launches the cooking mode on a device set to that language, and waits for its home.</summary>
+    public void LaunchCookingIn(string language)
+    {
+        ((HeadlessPlatform)Device.Platform).Language = language;
+        Strings.Locale = Locale.For(language);
+        LaunchCooking();
+        WaitForCookingHome();
+    }
+
     public void WaitForCookingHome(float seconds = 10)
     {
         RunUntil(

@@ -50,31 +50,21 @@ public class CookingBookTests
     public void The_book_lays_its_dishes_out_and_turns_from_where_the_language_reads(string language, bool fromTheRight)
     {
         using var game = new GameSession();
-        ((HeadlessPlatform)Device.Platform).Language = language;
-        Strings.Locale = Locale.For(language);
-        try
-        {
-            game.LaunchCooking();
-            game.WaitForCookingHome();
-            game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
-            game.Run(1);
-            var dishes = Book.PageContents[0]!.Items;
-            Assert.Equal(fromTheRight, X(dishes[0].Node) > X(dishes[1].Node));
-            Assert.Equal(fromTheRight, X(dishes[1].Node) > X(dishes[2].Node));
-            // The dish's number stands at its reading-start corner, its details at the other.
-            Assert.Equal(fromTheRight, X(dishes[0]._txtLevelNum.Node) > X(dishes[0]._btnDetails.Node));
-            Assert.Equal(fromTheRight, X(Scenes.FindNode("Previous page")!) > X(Scenes.FindNode("Next page")!));
+        game.LaunchCookingIn(language);
+        game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
+        game.Run(1);
+        var dishes = Book.PageContents[0]!.Items;
+        Assert.Equal(fromTheRight, X(dishes[0].Node) > X(dishes[1].Node));
+        Assert.Equal(fromTheRight, X(dishes[1].Node) > X(dishes[2].Node));
+        // The dish's number stands at its reading-start corner, its details at the other.
+        Assert.Equal(fromTheRight, X(dishes[0]._txtLevelNum.Node) > X(dishes[0]._btnDetails.Node));
+        Assert.Equal(fromTheRight, X(Scenes.FindNode("Previous page")!) > X(Scenes.FindNode("Next page")!));
 
-            DragAcross(game, fromTheRight ? 560 : -560);
-            Assert.Equal(1, Book.FlipControl.MainInteractPageIndex);
-            game.Hand.Click("Previous page");
-            game.Run(1.5f);
-            Assert.Equal(0, Book.FlipControl.MainInteractPageIndex);
-        }
-        finally
-        {
-            Strings.Locale = Locale.English;
-        }
+        DragAcross(game, fromTheRight ? 560 : -560);
+        Assert.Equal(1, Book.FlipControl.MainInteractPageIndex);
+        game.Hand.Click("Previous page");
+        game.Run(1.5f);
+        Assert.Equal(0, Book.FlipControl.MainInteractPageIndex);
 
         static float X(Node part) => part.Rect.WorldArea.Center.X;
     }

@@ -90,10 +90,7 @@ public class CookingOrderJourneyTests
         using var game = new GameSession();
         game.LaunchCooking();
         game.WaitForCookingHome();
-        LevelPlayControlCooking.Instance.WinAllLevels(CookingSODatabase.Instance.MainCampaignSO);
-        Scenes.Load(CookingGameConstants.HomeSceneName);
-        game.WaitForCookingHome();
-        OpenTheDaysOrders(game);
+        OpenTheOrdersOfACookWhoHasWonEveryDish(game);
         var entry = List!.Items[0];
         var card = entry._characterAvatarContainer.Node.Parent!.Rect.WorldArea;
         foreach (var customer in CookCustomers.Create())
@@ -112,26 +109,21 @@ public class CookingOrderJourneyTests
     public void An_order_shows_its_customer_first_in_reading_order_then_its_words_then_its_rewards(string language, bool fromTheRight)
     {
         using var game = new GameSession();
-        ((HeadlessPlatform)Device.Platform).Language = language;
-        Strings.Locale = Locale.For(language);
-        try
-        {
-            game.LaunchCooking();
-            game.WaitForCookingHome();
-            LevelPlayControlCooking.Instance.WinAllLevels(CookingSODatabase.Instance.MainCampaignSO);
-            Scenes.Load(CookingGameConstants.HomeSceneName);
-            game.WaitForCookingHome();
-            OpenTheDaysOrders(game);
-            var entry = List!.Items[0];
-            var (customer, words, rewards) = (X(entry._characterAvatarContainer), X(entry._txtOrderBrief.Rect), X(entry._sectionReward.Rect));
-            Assert.True(fromTheRight == customer > words && fromTheRight == words > rewards, $"customer {customer}, words {words}, rewards {rewards}");
-        }
-        finally
-        {
-            Strings.Locale = Locale.English;
-        }
+        game.LaunchCookingIn(language);
+        OpenTheOrdersOfACookWhoHasWonEveryDish(game);
+        var entry = List!.Items[0];
+        var (customer, words, rewards) = (X(entry._characterAvatarContainer), X(entry._txtOrderBrief.Rect), X(entry._sectionReward.Rect));
+        Assert.True(fromTheRight == customer > words && fromTheRight == words > rewards, $"customer {customer}, words {words}, rewards {rewards}");
 
         static float X(UiRect part) => part.WorldArea.Center.X;
+    }
+
+    private static void OpenTheOrdersOfACookWhoHasWonEveryDish(GameSession game)
+    {
+        LevelPlayControlCooking.Instance.WinAllLevels(CookingSODatabase.Instance.MainCampaignSO);
+        Scenes.Load(CookingGameConstants.HomeSceneName);
+        game.WaitForCookingHome();
+        OpenTheDaysOrders(game);
     }
 
     /// <summary>Wins the first two dishes by their solutions, which opens the restaurant, and goes back to the cooking home.</summary>
