@@ -6,7 +6,7 @@ public sealed class BirthdayBikeSolution : Solution<BirthdayBikeScene, LevelCraf
 {
     protected override void Play(Hand hand, LevelCraftBike level)
     {
-        hand.Wait(1.5f);
+        hand.Wait(0.3f);
         foreach (var part in All<BikeSnapObject>())
         {
             hand.Snap(part, hint: part.Node.Name is "fork" or "flag");

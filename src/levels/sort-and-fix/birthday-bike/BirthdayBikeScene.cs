@@ -41,8 +41,11 @@ public sealed class BirthdayBikeScene : StepScene
             endGameDelay = 1.2f,
         });
         parts.ForEach(part => part.OnSnap.Add(level.OnSnapPart));
-        // Only the frame's place shows at first: everything else is fixed to it.
-        ShowMove(frame, frame.snapToPosition[0]);
+        // Only the frame's place shows at first: everything else is fixed to it. The finger takes the frame by its bottom
+        // bar, not the empty middle, rests there a while, and stays in sight between strokes.
+        var bar = new Vec2(-0.5f, -0.56f);
+        var guide = ShowMove(Point(bar.X, bar.Y, frame.Node), Point(bar.X * Size, bar.Y * Size, frame.snapToPosition[0].Node));
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 0.9f);
     }
 
     /// <summary>
