@@ -14,6 +14,9 @@ public sealed class CandyHalloweenScene : LevelScene
     private static readonly Vec2[] LooseAt = [(-2.15f, -1.05f), (-1.3f, -0.95f), (-0.45f, -1.1f), (0.45f, -0.95f), (1.3f, -1.1f), (2.15f, -0.95f)];
     private static readonly bool[] IsLollipop = [false, true, true, false, true, false];
 
+    // Printed flat a shade deeper than the tray's wood and the box's purple: see-through, they read as muddy sweets.
+    private static readonly Color TrayInk = "#D5A572", SlotInk = "#8468B8";
+
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening);
@@ -29,7 +32,7 @@ public sealed class CandyHalloweenScene : LevelScene
         {
             Vec2 at = (-1.3f + 1.3f * i, 0);
             Sprite("box-slot", at, order: BoxOrder + 1, parent: box);
-            Ghost(name, at, order: BoxOrder + 2, parent: box);
+            FlatPrint(name, SlotInk, at, order: BoxOrder + 2, parent: box);
             return Point(at.X, at.Y, box);
         }).ToArray();
 
@@ -62,7 +65,7 @@ public sealed class CandyHalloweenScene : LevelScene
         {
             var x = tray.X;
             Sprite("tray", (x, -2.55f), scale: 0.95f, order: TrayOrder);
-            Ghost(tray.Kind, (x, -2.5f), scale: 0.7f, order: TrayOrder + 1);
+            FlatPrint(tray.Kind, TrayInk, (x, -2.5f), scale: 0.7f, order: TrayOrder + 1);
             return Group("tray", (x, -2.55f, 0.5f)).Add(new HalloweenCandyTrayController
             {
                 trayColl2D = Zone((x, -2.55f, 0.5f), (2.3f, 1.55f)),
@@ -86,6 +89,13 @@ public sealed class CandyHalloweenScene : LevelScene
             hints = BakedHints(1, 2),
         });
         ShowTaps(() => [.. parts.Where(part => !part.IsCorrect).Select(part => part.Node).Take(1)]);
+    }
+
+    private SpriteRenderer FlatPrint(string picture, Color ink, Vec2 at, float scale = 1, int order = GhostOrder, Node? parent = null)
+    {
+        var print = PrintedGhost(picture, ink, at, scale, order: order, parent: parent);
+        print.Material["_FillBlend"] = 1;
+        return print;
     }
 
     private HalloweenSnapCandyController Thrown(string picture, Node slot, Node pumpkin, int i)
