@@ -6,11 +6,16 @@ public sealed class FlowerVaseScene : PlacingScene
     private const int VaseOrder = 50, BucketOrder = 60;
     private const float StemGrip = 1.65f;
 
-    private static readonly Color PlaceInk = "#EDE6D6";
-
-    /// <summary>Each flower and where its stem stands in the vase, from the vase's middle.</summary>
-    private static readonly (string Name, Vec2 Place)[] Flowers =
-        [("sun", (-0.42f, 0.05f)), ("rose", (0.38f, 0.1f)), ("tulip", (-0.1f, 0.3f)), ("bell", (0.55f, -0.1f)), ("daisy", (0.12f, -0.05f))];
+    /// <summary>
+    /// Each flower, where its stem stands in the vase, from the vase's middle, and the ink its place is printed in: flat,
+    /// a pale shade leaning toward the flower's own colour, so the crossing places stay apart without reading as faded
+    /// flowers already standing there.
+    /// </summary>
+    private static readonly (string Name, Vec2 Place, Color Ink)[] Flowers =
+    [
+        ("sun", (-0.42f, 0.05f), "#EBD9A4"), ("rose", (0.38f, 0.1f), "#EDCFC4"), ("tulip", (-0.1f, 0.3f), "#E7C2B4"),
+        ("bell", (0.55f, -0.1f), "#DCD0E6"), ("daisy", (0.12f, -0.05f), "#F5F0E4"),
+    ];
 
     protected override void Build()
     {
@@ -22,11 +27,11 @@ public sealed class FlowerVaseScene : PlacingScene
         Sprite("bucket", at: Anchor("bucket"), order: BucketOrder);
 
         List<FlowerController> flowers = [];
-        foreach (var (i, (name, place)) in Flowers.Index())
+        foreach (var (i, (name, place, ink)) in Flowers.Index())
         {
             var spot = Group($"{name}-place", vaseAt + place);
             // Printed, since the places cross: see-through ghosts would darken into one grey bunch.
-            PrintedGhost($"flower-{name}", PlaceInk, at: spot.XY, order: GhostOrder + i);
+            PrintedGhost($"flower-{name}", ink, at: spot.XY, order: GhostOrder + i).Material["_FillBlend"] = 1;
             flowers.Add(Item($"flower-{name}", Anchor($"flower-{i + 1}"), sprite => new FlowerController
             {
                 vase = vase,
