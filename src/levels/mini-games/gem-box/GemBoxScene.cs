@@ -5,7 +5,8 @@ public sealed class GemBoxScene : GemCaseScene
 {
     private const float BoxScale = 1.15f, GemScale = 1.05f, DropDistance = 0.33f, HeartTip = -0.22f;
     private static readonly Vec2 BoxAt = (0, 0.1f);
-    // Each gem's place printed pale in its velvet socket, where a see-through ghost sank into the dark violet.
+    // Each gem's place printed flat and pale in its velvet socket, where a see-through ghost sank into the dark violet
+    // and a tinted one read as a faded gem already there.
     private static readonly Color PlaceInk = "#D3C3EF";
     private static readonly string[] Gems = ["heart", "round", "square", "drop", "diamond", "star"];
 
@@ -19,7 +20,9 @@ public sealed class GemBoxScene : GemCaseScene
         List<GemStoneController> gems = [];
         foreach (var (i, gem) in Gems.Index())
         {
-            var place = PrintedGhost($"gem-{gem}", PlaceInk, at: BoxAt + sockets[$"place-{i + 1}"] * BoxScale, scale: GemScale).Node;
+            var print = PrintedGhost($"gem-{gem}", PlaceInk, at: BoxAt + sockets[$"place-{i + 1}"] * BoxScale, scale: GemScale);
+            print.Material["_FillBlend"] = 1;
+            var place = print.Node;
             gems.Add(Item($"gem-{gem}", Anchor($"gem-{i + 1}"), sprite => new GemStoneController
             {
                 gemStoneTransform = sprite.Node,

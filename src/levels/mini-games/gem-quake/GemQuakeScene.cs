@@ -5,7 +5,8 @@ public sealed class GemQuakeScene : GemCaseScene
 {
     private const float CaseScale = 1.1f, GemScale = 0.95f, DropDistance = 0.35f, StarArmX = -0.13f, StarArmY = -0.2f;
     private static readonly Vec2 CaseAt = (0, 1.42f);
-    // Each gem's place pressed into its dark compartment in a paler wood, where a see-through ghost sank into the dark.
+    // Each gem's place pressed flat into its dark compartment in a paler wood, where a see-through ghost sank into the
+    // dark and a tinted one read as a faded gem already there.
     private static readonly Color PlaceInk = "#B07A50";
     private static readonly string[] Gems = ["star", "heart", "diamond", "round", "drop", "square"];
 
@@ -25,7 +26,9 @@ public sealed class GemQuakeScene : GemCaseScene
         foreach (var (i, gem) in Gems.Index())
         {
             var at = CaseAt + shelves[$"place-{i + 1}"] * CaseScale;
-            var place = PrintedGhost($"gem-{gem}", PlaceInk, at: at, scale: GemScale).Node;
+            var print = PrintedGhost($"gem-{gem}", PlaceInk, at: at, scale: GemScale);
+            print.Material["_FillBlend"] = 1;
+            var place = print.Node;
             var sprite = Touchable($"gem-{gem}", at, GemScale, order: 10);
             sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic });
             gems.Add(sprite.Add(new FallingPiece
