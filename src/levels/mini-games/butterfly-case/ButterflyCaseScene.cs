@@ -5,6 +5,12 @@ public sealed class ButterflyCaseScene : PlacingScene
 {
     private const float Size = 1.05f, DropDistance = 0.4f, GripOut = 0.42f, GripDown = 0.2f;
     private static readonly string[] Butterflies = ["blue", "orange", "pink", "yellow"];
+
+    /// <summary>
+    /// Each frame's butterfly printed flat, a shade of the frame's cream leaning toward the butterfly's own colour, so the
+    /// wings' shape and shade both say which goes where without reading as a faded butterfly already pinned there.
+    /// </summary>
+    private static readonly Color[] FrameInks = ["#CED6CD", "#F0C398", "#EDC7B1", "#F0D698"];
     private static readonly int[] Starts = [3, 1, 4, 2];
 
     protected override void Build()
@@ -23,7 +29,9 @@ public sealed class ButterflyCaseScene : PlacingScene
         List<PickPlaceButterfly> pieces = [];
         foreach (var (i, name) in Butterflies.Index())
         {
-            var frame = Ghost($"butterfly-{name}", at: caseAt + frames[$"frame-{i + 1}"], scale: Size).Node;
+            var print = PrintedGhost($"butterfly-{name}", FrameInks[i], at: caseAt + frames[$"frame-{i + 1}"], scale: Size);
+            print.Material["_FillBlend"] = 1;
+            var frame = print.Node;
             pieces.Add(Item($"butterfly-{name}", Anchor($"b-{Starts[i]}"), sprite => new PickPlaceButterfly
             {
                 butterfly = sprite.Add(new NewButterfly()),
