@@ -64,7 +64,8 @@ public sealed class RobotShirtScene : AssemblyScene
         foreach (var part in parts.Skip(Outlined))
             part.placeHolder.Find<SpriteRenderer>()!.Material["_FillBlend"] = 1;
 
-        var glow = Sprite("shine", shirt, scale: Scale, order: 40);
+        // Behind the rack and the shirt, so the finished shirt glows without being washed over.
+        var glow = Sprite("shine", shirt + (0, 0.2f), scale: Scale, order: DecorOrder - 2);
         glow.Alpha = 0;
         var level = Root.Add(new LevelRobotShirt { shirtParts = parts, glow = glow, successSfx = Sounds.Magic });
         ShowMove(() => [level.shirtParts[0].Node, level.shirtParts[0].placeHolder]);
