@@ -6,9 +6,9 @@ public sealed class TornPhotoScene : PlacingScene
     // Small enough that the four pieces lie in a row on the table below the photo, none over another.
     private const float PhotoScale = 0.72f;
 
-    // The places are pressed into the mat a shade deeper than it, with only a trace of the photo: a pink print read as
-    // a faded photo already lying there.
-    private static readonly Color Print = "#E0CCAF";
+    // The places are printed flat on the mat, a shade deeper than it, and each piece's a shade apart from its neighbours',
+    // so the tears between them show: any trace of the photo read as a faded photo already lying there.
+    private static readonly Color[] Prints = ["#E0CCAF", "#D5BE9C"];
 
     /// <summary>The middle of each piece in the whole photo, in the photo's own units from its middle.</summary>
     private static readonly Vec2[] Middles = [(-0.7f, 0.7f), (0.7f, 0.7f), (-0.7f, -0.7f), (0.7f, -0.7f)];
@@ -30,8 +30,9 @@ public sealed class TornPhotoScene : PlacingScene
         foreach (var (slot, index) in Scattered.Index())
         {
             var name = $"piece-{index}";
-            var print = PrintedGhost(name, Print, photo + Middles[index - 1] * PhotoScale, scale: PhotoScale, order: GhostOrder + index);
-            print.Material["_FillBlend"] = 0.92f;
+            var ink = Prints[(index - 1) / 2 == (index - 1) % 2 ? 0 : 1];
+            var print = PrintedGhost(name, ink, photo + Middles[index - 1] * PhotoScale, scale: PhotoScale, order: GhostOrder + index);
+            print.Material["_FillBlend"] = 1;
             var place = print.Node;
             pieces[index - 1] = Item(name, Anchor($"loose-{slot + 1}"), sprite => new PicturePieceController
             {
@@ -50,6 +51,9 @@ public sealed class TornPhotoScene : PlacingScene
             pickSfx = Sounds.Paper,
             dropSfx = Sounds.PutSoft,
         });
-        ShowMove(() => [level.dragPicturePieces[0].Node, level.dragPicturePieces[0].placeholder]);
+        // The finger takes the first piece by its right-hand edge, so the piece shows beside it.
+        var first = level.dragPicturePieces[0];
+        var (grip, onPlace) = (Point(0.58f, 0.3f, first.Node), Point(0.58f, 0.3f, first.placeholder));
+        ShowMove(grip, onPlace);
     }
 }
