@@ -103,7 +103,7 @@ public sealed class ToyCornerScene : LevelScene
         });
         // The duster is the first move: it lies large on its side along the foot of the screen, and the hand takes it by the
         // handle and carries a picture of it over the mud, so that its feathers stay in sight and are seen to wipe.
-        var grip = Point(0, -0.9f, duster.Node);
+        var grip = Point(0, -0.8f, duster.Node);
         var guide = ShowMove(grip, Point(-0.1f, -2.7f), Point(2.3f, -3.3f));
         var hand = guide.Node.LocalScale.X;
         guide.Tool = Sprite("tools/duster", at: (duster.Node.Position.XY - grip.Position.XY) / hand, scale: DusterScale / hand,
