@@ -81,8 +81,16 @@ public sealed class WardrobeScene : LevelScene
         var bars = TowelBars((0, -0.1f));
         var cups = Drawer((1.5f, -2.9f), DrawerType.Glass);
         Towels(["towel-teal", "towel-yellow", "towel-pink"], Root, bars);
-        // A folded towel on the floor does not say that it hangs, so the first one is shown onto its bar.
-        ShowMove(items[^1].Node, bars.holders[^1].Node);
+        // A folded towel on the floor does not say that it hangs, so one is shown onto its bar: the one that lands highest,
+        // taken by its lower edge, so the whole hand stays in sight. Until the level strews them, they wait at the middle.
+        var towels = items.Select(towel => (towel.Node, Edge: Point(0.2f, -0.28f, towel.Node), Bar: towel.targetHolder!.Node)).ToArray();
+        ShowMove(() =>
+        {
+            if (towels.All(towel => towel.Node.XY == Vec2.Zero))
+                return [];
+            var (_, edge, bar) = towels.MaxBy(towel => towel.Node.Y);
+            return [edge, bar];
+        });
         Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
         return Level(296, (-2.25f, -4.35f), (0.3f, -2.35f));
     }
