@@ -14,8 +14,8 @@ public sealed class GiftBoxScene : SlotScene
     /// <summary>The gifts, by their size in cells of the box and where they wait on the table.</summary>
     private static readonly (string Name, int Wide, int High, Vec2 At)[] Gifts =
     [
-        ("teddy", 2, 2, (-1.95f, -3.7f)), ("rocket", 1, 2, (-0.7f, -3.7f)), ("car", 2, 1, (0.55f, -3.25f)),
-        ("book", 2, 1, (0.55f, -4.25f)), ("ball", 1, 1, (1.85f, -3.25f)), ("duck", 1, 1, (1.85f, -4.25f)),
+        ("teddy", 2, 2, (-1.95f, -3.3f)), ("rocket", 1, 2, (-0.7f, -3.3f)), ("car", 2, 1, (0.55f, -2.85f)),
+        ("book", 2, 1, (0.55f, -3.85f)), ("ball", 1, 1, (1.85f, -2.85f)), ("duck", 1, 1, (1.85f, -3.85f)),
     ];
 
     protected override void Build()
@@ -122,7 +122,9 @@ public sealed class GiftBoxScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        ShowMove(gifts[0].Draggable, slot);
+        // The finger takes the teddy by its lower right, so that its face shows above the hand and the cuff above the
+        // screen's foot.
+        ShowMove(Point(0.3f, -0.4f, gifts[0].Draggable.Node), slot.Node);
     }
 
     /// <summary>A gift whose touch box is a hair smaller than its cells, so that gifts side by side do not meet.</summary>
