@@ -10,6 +10,9 @@ public sealed class SandwichScene : SlotScene
     private const int DishOrder = 4, PieceOrder = 10, ToolOrder = 30, BowlOrder = 40;
     private const float UpperY = 3.5f, Gap = 8;
 
+    // The plate's places for the bar's end and its slices are printed in a shade of the plate, as places to fill.
+    private static readonly Color DishPrint = "#E2DACB";
+
     private Node play = null!;
 
     protected override void Build()
@@ -30,8 +33,9 @@ public sealed class SandwichScene : SlotScene
         Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
         var boardAt = new Vec2(-1.05f, -1.75f);
         Sprite("tools/board", boardAt, scale: 0.72f, order: DishOrder - 1, parent: prep);
-        // A faint print of a bar on the board, in the ham's own pale pink, says what goes there first.
-        PrintedGhost("ham-bar-4", "#F9CFC6", boardAt, scale: 0.85f, order: DishOrder, parent: prep).Material.Alpha = 0.8f;
+        // A bar's print on the board, in a deeper tone of its wood, says what goes there first: a place to fill, not a
+        // pale bar already lying there.
+        PrintedGhost("ham-bar-4", "#C48A4F", boardAt, scale: 0.85f, order: DishOrder, parent: prep);
         var board = Spot(boardAt, (2.4f, 1.4f), prep);
         var bowlAt = new Vec2(1.75f, -1.55f);
         var bowl = Tool("bowl-base", bowlAt, scale: 0.85f, order: 0, parent: prep);
@@ -309,11 +313,11 @@ public sealed class SandwichScene : SlotScene
         // The end keeps its place in the bar's picture, to the left of the middle. A drop goes to the nearest place, so
         // the places stand far enough apart that one a finger's width off still finds its own.
         var end = Spot((-0.1f, 0), (0.7f, 0.7f), dish);
-        Ghost("bar-ghost", (-0.45f, 0), scale: 0.85f, parent: end.Node);
+        PrintedGhost("bar-ghost", DishPrint, (-0.45f, 0), scale: 0.85f, parent: end.Node);
         var slices = new[] { (0.2f, 0.1f), (0.48f, 0), (0.76f, -0.1f) }.Select((point, i) =>
         {
             var slot = Spot(point, (0.6f, 0.6f), dish);
-            Ghost("slice-ghost", scale: 0.9f, parent: slot.Node);
+            PrintedGhost("slice-ghost", DishPrint, scale: 0.9f, parent: slot.Node);
             return (slot, group: slot.Add(new SortingGroup { SortingOrder = PieceOrder + i }));
         }).ToArray();
         return (dish, new MeatConfig
