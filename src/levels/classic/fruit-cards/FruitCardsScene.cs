@@ -19,7 +19,7 @@ public sealed class FruitCardsScene : LevelScene
         var level = Root.Add(new Level119
         {
             targets = [.. Places.Grid(3, 2, centre: (0, 0.45f), spacing: (1.62f, 2.6f)).Zip(Pairs, (at, pair) => Slot(at, pair.Whole))],
-            cards = [.. Pairs.Select(pair => Card(pair.Cut))],
+            cards = [.. Pairs.Select((pair, index) => Card(pair.Cut, shownFirst: index == 0))],
             minPos = Point(0, -3.95f),
             maxPos = Point(0, -2.6f),
             cardReach = Picture("card").Size.Length / 2 * Root.LocalScale.X,
@@ -39,11 +39,14 @@ public sealed class FruitCardsScene : LevelScene
         return Decor("slot", at).Add(new Lv119_Target());
     }
 
-    private Lv119_Card Card(string food)
+    private Lv119_Card Card(string food, bool shownFirst)
     {
         var card = Touchable("card");
         Sprite($"food/{food}", scale: Fit(food, 0.9f), parent: card);
-        return card.Add(new Lv119_Card { spriteRenderer = card.Add(new SortingGroup()), sizeInit = Vec3.One, sizePickUp = Vec3.All(1.15f) });
+        // Turned cards in neighbouring cells can overlap; the one that the hand takes first lies over the rest, so it
+        // shows whole, and any that are picked up come above it.
+        var sorting = card.Add(new SortingGroup { SortingOrder = shownFirst ? 1 : 0 });
+        return card.Add(new Lv119_Card { spriteRenderer = sorting, sizeInit = Vec3.One, sizePickUp = Vec3.All(1.15f) });
     }
 
     private float Fit(string food, float size) => size / MathF.Max(Picture($"food/{food}").Size.X, Picture($"food/{food}").Size.Y);
