@@ -11,6 +11,9 @@ public sealed class KitchenPicturesScene : LevelScene
     /// </summary>
     private static readonly Color[] Prints = ["#D3C8C6", "#C9C1AA", "#A6D3CA"];
 
+    /// <summary>What each picture shows, printed flat on its place a shade deeper again, so the frame's colour is not the only clue.</summary>
+    private static readonly Color[] MarkInks = ["#B9ACA9", "#B1A78C", "#8CBFB5"];
+
     private static readonly Vec2 Grip = (0.42f, -0.42f);
 
     private static readonly string[] Pictures = ["picture-boat", "picture-cat", "picture-lemons"];
@@ -25,6 +28,8 @@ public sealed class KitchenPicturesScene : LevelScene
             var print = PrintedGhost(name, Prints[i], hook, scale: PictureScale);
             print.Material["_FillBlend"] = 1;
             var place = print.Node;
+            PrintedGhost($"mark-{name["picture-".Length..]}", MarkInks[i], hook, scale: PictureScale, order: GhostOrder + 1)
+                .Material["_FillBlend"] = 1;
             Sprite("nail", hook + (0, 0.47f), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;
