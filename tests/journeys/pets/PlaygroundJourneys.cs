@@ -51,6 +51,30 @@ public class PlaygroundJourneys
         Assert.Equal(("0", false), (daily._txtStarCount.Text, daily.IsClaimed(0)));
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_playgrounds_games_and_its_daily_bar_run_from_where_the_language_reads(string language, bool fromTheRight)
+    {
+        using var game = new GameSession();
+        game.OpenPetRoom(() => Strings.Locale = Locale.For(language));
+        game.Hand.Click("Playground");
+        game.Run(5);
+
+        var daily = Scenes.Find<UIPetGameRewardProgress>()!;
+        var chests = Scenes.All<UIEventRewardMilestone>().Select(X).ToArray();
+        Assert.Equal(fromTheRight, X(daily._txtStarCount) > X(daily._fill));
+        Assert.Equal(fromTheRight ? FillDirection.FromRight : FillDirection.FromLeft, daily._fill.FillDirection);
+        Assert.Equal(fromTheRight ? chests.OrderDescending() : chests.Order(), chests);
+
+        var cards = Scenes.All<UIItemLevelPetGameQuorrel>().ToArray();
+        Assert.Equal(fromTheRight, X(cards[0]) > X(cards[1]));
+        Assert.Equal(fromTheRight, X(cards[0].imgStarBig.Get<UiImage>()) > X(cards[0].iconPlay));
+        Assert.All(cards, card => Assert.Equal(fromTheRight ? FillDirection.FromRight : FillDirection.FromLeft, card.progressFill.FillDirection));
+
+        static float X(Component part) => part.Node.Rect.WorldArea.Center.X;
+    }
+
     [Fact]
     public void TheClockSetYearsAheadAndBackBetweenRunsPaysNoChestTwiceAndKeepsTheBestScore()
     {

@@ -26,7 +26,7 @@ internal static class PlaygroundLayout
         page.AddBackdrop("meadow");
         var list = page.AddGroup("Games", Place.Fill(top: Top + BarHeight));
         var scroll = list.AddGridList(Place.Fill(), CardSize, spacing: 40);
-        scroll.Content.Node.Get<GridLayout>().Padding = new(16, 16, 36, 190);
+        scroll.Content.Node.Get<GridLayout>().FillingInReadingOrder().Padding = new(16, 16, 36, 190);
 
         root.Add(new UIGamePet
         {
@@ -63,6 +63,11 @@ internal static class PlaygroundLayout
         card.AddSmall("PetGameToday", Place.TopLeft(130, -40, 220));
         card.AddIcon(Icons.Star, Place.Left(130, -18, 140, 140));
         var track = Place.Left(590, -16, 660, 52);
+        var count = card.AddNumber("0", Place.Left(130, -28, 150), size: 54);
+        var fill = card.AddProgressBar(track, Hue.Yellow).FillsFromReadingStart();
+        var chests = card.AddRect("Chests", track);
+        // Today's stars come first in reading order, then the bar, which fills from where reading begins.
+        card.FacingReading();
         return group.Node.Add(new UIPetGameRewardProgress
         {
             _dailyRewardConfig = new()
@@ -71,9 +76,9 @@ internal static class PlaygroundLayout
                 secondReward = Currencies.BlindBox,
                 dailyFoodRewards = [.. PetItems.Foods.TakeLast(7)],
             },
-            _txtStarCount = card.AddNumber("0", Place.Left(130, -28, 150), size: 54),
-            _fill = card.AddProgressBar(track, Hue.Yellow),
-            _milestoneContainer = card.AddRect("Chests", track),
+            _txtStarCount = count,
+            _fill = fill,
+            _milestoneContainer = chests,
             _canvasGroup = group,
         });
     }
@@ -113,11 +118,13 @@ internal static class PlaygroundLayout
             imgStarBig = info.AddIcon(Icons.Star, Place.TopLeft(152, -392, 100, 100)),
             notiNew = info.AddRibbon("PetGameNew", Place.TopLeft(110, -40, 240, 84)).Node.Parent!,
             bottomPanel = progress,
-            progressFill = progress.AddTrim(Frames.Box, Place.Fill(), "#B5DDA0").WithEndsToScale(),
+            progressFill = progress.AddTrim(Frames.Box, Place.Fill(), "#B5DDA0").WithEndsToScale().FillsFromReadingStart(),
             textProgress = progress.AddLabel("", Place.Fill(16, 16), TextStyles.Heading with { Size = 44, Wrap = false }),
             sectionLock = locked,
             textLocked = locked.AddBody("Locked", stripPlace),
         });
+        // Today's stars come first in reading order, and the play button at the other corner.
+        info.FacingReading();
     }
 
     private static void BuildDetails(Node root)

@@ -38,7 +38,8 @@ public sealed class UIPetGameRewardProgress : UiComponent
             if (index == milestones.Count)
                 milestones.Add(ChestLayout.Marker.Copy(_milestoneContainer));
             var chest = milestones[index];
-            chest.Rect.AnchoredX = _milestoneContainer.Width * ShareOfBar(required);
+            var share = ShareOfBar(required);
+            chest.Rect.AnchoredX = _milestoneContainer.Width * (Strings.Locale.IsRightToLeft ? 1 - share : share);
             chest.SetUp(ChestLayout.MarkerLooks, index, required, _totalStars, IsClaimed(index));
             chest.onClaim.AddListenerOnce(ClaimReward);
         }
