@@ -74,6 +74,11 @@ public sealed class GardenPartyScene : LevelScene
             blockWhenDone = true,
             dropDistance = 0.35f,
         })).ToArray();
+        // The seedlings' places show once the planter stands there to take them: printed on the bare lawn, they read as
+        // withered sprouts already planted.
+        var seedlingPrints = seedlingSpots.Select(spot => spot.Get<SpriteRenderer>()).ToArray();
+        Array.ForEach(seedlingPrints, print => print.Enabled = false);
+        planter.OnCompleteSort.Add(() => Array.ForEach(seedlingPrints, print => print.Enabled = true));
         var blooms = Sprite("blooms", bed + (0, 0.95f), order: 2);
         blooms.Color = blooms.Color with { A = 0 };
 
@@ -176,7 +181,7 @@ public sealed class GardenPartyScene : LevelScene
     private Node Print(string name, Color ink, Vec2 at, float scale = 1, int order = GhostOrder)
     {
         var print = PrintedGhost(name, ink, at, scale, order: order);
-        print.Material["_FillBlend"] = 0.95f;
+        print.Material["_FillBlend"] = 1;
         return print.Node;
     }
 }
