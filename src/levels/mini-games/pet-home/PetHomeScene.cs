@@ -3,6 +3,9 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2703, "Pet home")]
 public sealed class PetHomeScene : PlacingScene
 {
+    /// <summary>Each frame's pet printed flat, a shade deeper than the window's pale sky, not as a faded pet already inside.</summary>
+    private static readonly Color PortraitInk = "#CADCE6";
+
     private const float HomeScale = 0.8f, FrameScale = 0.62f, PortraitScale = 0.47f, PetScale = 0.95f, DropDistance = 0.5f, FootGrip = 0.2f;
 
     /// <summary>Each pet with the frame it belongs in and the spot it starts on.</summary>
@@ -22,7 +25,7 @@ public sealed class PetHomeScene : PlacingScene
         {
             var at = home + frames[$"frame-{frame}"] * HomeScale;
             Sprite("frame", at: at, scale: FrameScale, order: GhostOrder - 10);
-            Ghost(name, at: at + (0, -0.04f), scale: PortraitScale);
+            PrintedGhost(name, PortraitInk, at: at + (0, -0.04f), scale: PortraitScale).Material["_FillBlend"] = 1;
             var portrait = Sprite(name, at: at + (0, -0.04f), scale: PortraitScale, order: GhostOrder + 1).Hidden().Node;
             pets.Add(Pet(name, Anchor(spot), portrait));
         }
