@@ -5,16 +5,20 @@ public sealed class BoatPictureScene : PictureSceneBase
 {
     private const float KeelGrip = 0.3f;
 
+    // The wave lies on the sea and over the hull's foot, so it is printed paler than both.
+    private static readonly Color[] Inks = ["#E8C2BC", "#D9DEE2", "#EDDFA8", "#BCDFF0", "#D3D9DE", "#DFE4E8"];
+
     protected override void Build()
     {
         Room(Rooms.BeachSunset);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         List<QuorrelPicturePieceController> parts = [];
-        foreach (var (name, spot, start) in Canvas(["hull", "sail", "flag", "wave", "gull", "cloud"], [2, 1, 3, 5, 6, 4]))
+        foreach (var (name, spot, start, order) in Canvas(["hull", "sail", "flag", "wave", "gull", "cloud"], [2, 1, 3, 5, 6, 4], Inks, ["wave"]))
         {
             parts.Add(Item(name, start, _ => new QuorrelPicturePieceController
             {
                 placeholder = spot,
+                minLayer = order,
                 dropDistance = DropDistance,
                 sizeInit = Vec3.All(Size),
                 sizeIncrease = Vec3.All(Size * 1.1f),

@@ -5,18 +5,22 @@ public sealed class HousePictureScene : PictureSceneBase
 {
     private const float RoofGrip = 0.45f;
 
+    // The door and window lie on the wall, so they are printed deeper than it.
+    private static readonly Color[] Inks = ["#E3B9B0", "#E5D9AE", "#C9A98A", "#A9CFE0", "#A8D3A0", "#EFE0A6"];
+
     protected override void Build()
     {
         Room(Rooms.Nursery);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         List<PicturePartController> controllers = [];
-        foreach (var (name, spot, start) in Canvas(["roof", "wall", "door", "window", "tree", "sun"], [2, 5, 1, 6, 3, 4]))
+        foreach (var (name, spot, start, order) in Canvas(["roof", "wall", "door", "window", "tree", "sun"], [2, 5, 1, 6, 3, 4], Inks, ["door", "window"]))
         {
             controllers.Add(Item(name, start, sprite => new PicturePartController
             {
                 item = sprite.Add(new PicturePart()),
                 placeholder = spot,
                 spriteRenderer = sprite,
+                minLayer = order,
                 dropDistance = DropDistance,
                 sizeInit = Vec3.All(Size),
                 sizeIncrease = Vec3.All(Size * 1.1f),
