@@ -50,9 +50,23 @@ public sealed class FreezerScene : LevelScene
         var door = Sprite("freezer-door", freezer, scale: Scale, order: DoorOrder);
         door.Node.Active = false;
 
-        // Once the food has landed, the piece lying highest is carried to its outline.
-        ShowMove(() => stage1.All(item => item.lockObjectInScreen.Enabled && !item.Node.IsTweening)
-            && stage1.MaxBy(item => item.Node.Y) is { targetHolder: { } slot } highest ? [highest.Node, slot.Node] : []);
+        // Once the food has landed, a piece is carried to its outline by its right edge, so that it shows beside the finger:
+        // the one with the whole hand on the screen and the fewest other pieces under the palm, and of those the highest.
+        var grip = Point(0, 0);
+        ShowMove(() =>
+        {
+            if (!stage1.All(item => item.lockObjectInScreen.Enabled && !item.Node.IsTweening))
+                return [];
+            var view = Camera.Main.View;
+            var (first, edge) = stage1
+                .Select(item => (Item: item, Edge: item.Node.XY + (0.4f * item.spriteRenderer.Size.X * FoodScale, 0)))
+                .OrderBy(move => !view.Contains(move.Edge + (0.75f, -1.25f)))
+                .ThenBy(move => stage1.Count(other => other != move.Item && Looks(other).Overlaps(Palm(move.Edge))))
+                .ThenByDescending(move => move.Item.Node.Y)
+                .First();
+            grip.XY = edge;
+            return first.targetHolder is { } slot ? [grip, slot.Node] : [];
+        });
 
         var hints = BakedHints(1, 1);
         Root.Add(new LevelFreezer
@@ -111,6 +125,12 @@ public sealed class FreezerScene : LevelScene
             }),
         });
     }
+
+    /// <summary>Where a guiding hand lies with its fingertip at a point: below it and to its right.</summary>
+    private static Rect Palm(Vec2 fingertip) => Rect.FromCorners(fingertip + (-0.35f, -1.2f), fingertip + (0.7f, -0.2f));
+
+    /// <summary>Where a piece of food shows, a little inside its picture's edges.</summary>
+    private static Rect Looks(Item item) => Rect.Around(item.Node.XY, item.spriteRenderer.Size * FoodScale * 0.8f);
 
     private static string Art(string food) => food == "ice-lolly" ? food : $"food/{food}";
 }
