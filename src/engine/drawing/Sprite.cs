@@ -26,6 +26,7 @@ public sealed partial class Sprite : IShared
     private static int round;
     private static long rasterCount, rasterBytes;
     [ThreadStatic] private static List<(Sprite Sprite, int Step)>? madeForOnce;
+    [ThreadStatic] private static bool fromKept;
     private int shownInRound;
 
     /// <summary>Vector art, drawn in sheet units from its top left corner.</summary>
@@ -80,6 +81,8 @@ public sealed partial class Sprite : IShared
                 return raster;
             if (AheadFiner(step) is { } finer)
                 return finer;
+            if (fromKept && Nearest(step) is { } near)
+                return near;
         }
         var made = MakeRaster(step);
         var kept = Keep(step, made)!.Value;
@@ -92,10 +95,14 @@ public sealed partial class Sprite : IShared
     /// Draws a picture taken once, such as a capture of the screen: the rasters made for it go once it is drawn. It is seldom
     /// the size that frames show, and what a level showed at the size of its win card's picture would stay until it ends.
     /// </summary>
-    internal static void DrawingOnce(Action draw)
+    /// <param name="fromRastersKept">
+    /// For a picture shown no finer than the screen, as a photo of the level on a card is: a sprite already rasterised
+    /// is drawn from a raster it has, so that taking the picture makes none where the screen has them.
+    /// </param>
+    internal static void DrawingOnce(Action draw, bool fromRastersKept = false)
     {
-        var outer = madeForOnce;
-        madeForOnce = [];
+        var (outer, outerFromKept) = (madeForOnce, fromKept);
+        (madeForOnce, fromKept) = ([], fromRastersKept);
         try
         {
             draw();
@@ -104,8 +111,20 @@ public sealed partial class Sprite : IShared
         {
             foreach (var (sprite, step) in madeForOnce)
                 sprite.ForgetRaster(step);
-            madeForOnce = outer;
+            (madeForOnce, fromKept) = (outer, outerFromKept);
         }
+    }
+
+    // The coarsest raster at least as fine as the step, or else the finest there is.
+    private (SKImage Image, Pieces? Pieces)? Nearest(int step)
+    {
+        int? best = null;
+        foreach (var made in rasters.Keys)
+        {
+            if (best is not { } chosen || (made >= step ? chosen < step || made < chosen : chosen < step && made > chosen))
+                best = made;
+        }
+        return best is { } nearest ? rasters[nearest] : null;
     }
 
     // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.

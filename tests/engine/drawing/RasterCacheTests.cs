@@ -64,6 +64,23 @@ public class RasterCacheTests
             Assert.Equal([color, color], new[] { frame, capture.Image }.Select(image => ColorAt(image, at)));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void APictureShownSmallerThanTheScreenIsTakenFromTheRastersTheScreenHas(bool shownSmaller, int rastersMade)
+    {
+        using var stage = new Stage();
+        var sprite = Painted(SKColors.Red);
+        Stage.Show(sprite, 3);
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        var (made, kept) = (sprite.RastersMade, Sprite.RastersKept);
+
+        var capture = Capture.OfScreen(Screen.Rect, Width * 2, shownSmaller: shownSmaller);
+        Assert.Equal(rastersMade, sprite.RastersMade - made);
+        Assert.Equal(kept, Sprite.RastersKept);
+        Assert.Equal(SKColors.Red, ColorAt(capture.Image, (0.5f, 0.5f)));
+    }
+
     private static SKColor ColorAt(SKImage image, Vec2 world)
     {
         var point = Camera.Main.WorldToScreen(world).XY * image.Width / Screen.Width;

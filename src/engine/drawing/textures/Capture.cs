@@ -10,13 +10,17 @@ public static class Capture
         OfScreen(Screen.Rect, width, withOverlays);
 
     /// <summary>A part of the screen, given in its pixels, scaled to a width.</summary>
-    public static Texture OfScreen(Rect area, int width, bool withOverlays = true)
+    /// <param name="shownSmaller">
+    /// The picture is shown no finer than the screen: what the screen has rasterised is drawn from those rasters, so the
+    /// frame that takes it makes none for the picture's own size.
+    /// </param>
+    public static Texture OfScreen(Rect area, int width, bool withOverlays = true, bool shownSmaller = false)
     {
         var texture = Fitting(area, width);
         var scale = width / area.Width;
         var target =
             SKRect.Create(-area.Left * scale, (area.Top - Screen.Height) * scale, Screen.Width * scale, Screen.Height * scale);
-        Sprite.DrawingOnce(() => texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays)));
+        Sprite.DrawingOnce(() => texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays)), shownSmaller);
         return texture;
     }
 

@@ -92,7 +92,8 @@ public abstract class DialogEndGameCapture : UIFormBase
             .Where(canvas => canvas is { Enabled: true, Mode: CanvasMode.Overlay, SortingOrder: >= HudScene.ButtonsOrder })
             .ToList();
         covering.ForEach(canvas => canvas.Enabled = false);
-        var texture = Capture.OfScreen(LevelPictures.Crop, CaptureWidth);
+        // The card shows it at about half the screen's width.
+        var texture = Capture.OfScreen(LevelPictures.Crop, CaptureWidth, shownSmaller: true);
         covering.ForEach(canvas => canvas.Enabled = true);
         return new Sprite("capture", LevelPictures.Crop.Size / Sprite.UnitsPerWorldUnit, texture);
     }
