@@ -72,6 +72,23 @@ public class BandJourneys
         Assert.Equal("Drum-1", Heard);
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_shelf_of_instruments_reads_from_where_the_language_reads(string language, bool fromTheRight)
+    {
+        using var game = new GameSession();
+        game.OpenPetRoom(() =>
+        {
+            Strings.Locale = Locale.For(language);
+            GameStaticState.PetModeShowOnHome = PetHome.Mode.MusicBand;
+        });
+        var shelf = Studio.items.Select(item => item.Node.Position.X).ToArray();
+        Assert.Equal(10, shelf.Length);
+        foreach (var row in shelf.Chunk(5))
+            Assert.Equal(fromTheRight ? row.OrderDescending() : row.Order(), row);
+    }
+
     private static void OpenStudio(GameSession game) =>
         game.OpenPetRoom(() => GameStaticState.PetModeShowOnHome = PetHome.Mode.MusicBand);
 

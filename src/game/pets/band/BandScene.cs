@@ -79,7 +79,9 @@ public static class BandScene
 
     private static CapySingingMusicalinstrument AddInstrument(Node root, BandCostumes.Costume costume, int index)
     {
-        var node = root.AddChild($"{costume.Item}", ((index % 5 - 2) * 1.06f, -2.45f - index / 5 * 1.42f));
+        // The shelf's rows read from where the language reads.
+        var column = ReadingOrder.AcrossReading(index % 5 - 2);
+        var node = root.AddChild($"{costume.Item}", (column * 1.06f, -2.45f - index / 5 * 1.42f));
         node.Add(new BoxShape { Size = (1, 1.3f), IsTrigger = true });
         var ghost = Picture(node, costume.Instrument, order: 1, InstrumentScale);
         ghost.Material = new(Shaders.FlatFill) { Alpha = 0.3f };
