@@ -49,7 +49,8 @@ public sealed class RobotMaskScene : AssemblyScene
             eye.Material = new(Shaders.Shine);
             eye.Node.Add(new HeroEyeShine());
         }
-        var glow = Sprite("glow", mask + (0, 0.35f), scale: 1.8f, order: 40);
+        // Behind the stand and the mask, so the finished mask glows without being washed over.
+        var glow = Sprite("glow", mask + (0, 0.35f), scale: 1.8f, order: DecorOrder - 2);
         glow.Alpha = 0;
         var shine = Sprite("shine", mask + (0.9f, 1.1f), order: 41);
         shine.Enabled = false;
