@@ -72,6 +72,8 @@ public sealed class HeroBikeScene : AssemblyScene
             particles = dust,
             carSfx = Sounds.Motor,
         });
-        ShowMove(() => [level.bikeParts[0].Node, level.bikeParts[0].listPlaceholder[0]]);
+        // The finger takes the frame by its top edge, right of the star, so the star shows.
+        var frame = level.bikeParts[0];
+        ShowMove(Point(0.9f, 0.45f, frame.Node), Point(0.9f, 0.45f, frame.listPlaceholder[0]));
     }
 }
