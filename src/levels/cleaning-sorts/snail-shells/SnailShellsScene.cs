@@ -13,8 +13,7 @@ public sealed class SnailShellsScene : LevelScene
     private const float ShellScale = 0.9f;
 
     // The shells' places are printed solid and flat in a deeper shade of the sand, rather than grey ghosts over the
-    // snails' backs: flat, since with their stripes and spirals they read as sand shells already on.
-    private const float FlatPrint = 0.94f;
+    // snails' backs: flat, since with any trace of their stripes and spirals they read as sand shells already on.
     private static readonly Color SandInk = "#E3C897";
 
     protected override void Build()
@@ -32,7 +31,7 @@ public sealed class SnailShellsScene : LevelScene
             Shadow(home - (0, 0.7f), width: 2.2f);
             Sprite(snail, home, order: 2);
             var print = PrintedGhost(shell, SandInk, home + Back, scale: ShellScale, order: 3);
-            print.Material["_FillBlend"] = FlatPrint;
+            print.Material["_FillBlend"] = 1;
             var place = print.Node;
             return Touchable(shell, Anchor($"shell-{i + 1}"), scale: ShellScale, order: 50).Add(new PlovarSnailShellController
             {
@@ -48,8 +47,9 @@ public sealed class SnailShellsScene : LevelScene
         }).ToArray();
 
         var level = Root.Add(new PlovarLevelSortSnailShell { items = shells });
-        // The first shell is taken by its lower edge, so that its spiral shows above the finger.
-        var grip = Point(0, -0.4f, level.items[0].Node);
+        // The first shell is taken by its lower edge, so that its spiral shows above the finger and the cuff above the
+        // screen's foot.
+        var grip = Point(0, -0.3f, level.items[0].Node);
         ShowMove(() => [grip, level.items[0].placeholders[0]]);
     }
 }
