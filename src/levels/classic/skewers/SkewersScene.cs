@@ -58,7 +58,8 @@ public sealed class SkewersScene : LevelScene
 
         var button = Touchable("shoot", at: (0, -8.6f), scale: Twice, order: 20);
         button.Add(new OnClickAction { onClick = { level.OnClickStick, () => button.Node.PunchScale(-0.3f, 0.2f) } });
-        ShowMove(button).Node.LocalScale *= Twice;
+        // The finger presses the button's upper right, clear of its arrow, so that the hand rises above the screen's foot.
+        ShowMove(Point(0.28f, 0.28f, button.Node)).Node.LocalScale *= Twice;
     }
 
     private ConveyerBelt Belt(string kinds, int index)
