@@ -61,7 +61,12 @@ public sealed class RopeCuttingEventScene : RopeScene
 
         var cutter = Group("cutter");
         cutter.Add(new Lv175_Cutter_Event { trailRenderer = CutterTrail(cutter), cam = camera });
-        ShowMove(Point(HookX - 0.8f, 2.7f), Point(HookX + 0.8f, 2.5f));
+        // The finger rests high and left of the line, clear of the swinging fish, and glides back rather than fading, with
+        // an arrow across the line, so that any still of the opening shows the swipe.
+        var swipe = ShowMove(Point(HookX - 1.4f, 3.2f), Point(HookX + 1f, 3.05f));
+        swipe.StaysInSight = true;
+        swipe.HoldSeconds = 1.5f;
+        HandArrow(swipe, (0.3f, 0.02f), (1.75f, -0.1f));
 
         Root.Add(new Level175_Event
         {

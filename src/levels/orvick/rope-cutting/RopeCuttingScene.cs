@@ -37,9 +37,11 @@ public sealed class RopeCuttingScene : RopeScene
         cutter.Add(new Cutter { trailRenderer = CutterTrail(cutter) });
         // The finger glides back rather than fading and rests left of the line, clear of the fish, so that any still of
         // the opening shows the swipe across it.
+        // An arrow across the line says that the finger swipes, which a still of the resting hand does not.
         var swipe = ShowMove(Point(Boards[0].HookX - 1.3f, 3.0f), Point(Boards[0].HookX + 1.1f, 2.85f));
         swipe.StaysInSight = true;
-        swipe.HoldSeconds = 0.7f;
+        swipe.HoldSeconds = 2;
+        HandArrow(swipe, (0.3f, 0.02f), (1.75f, -0.1f));
 
         Root.Add(new Level349
         {
