@@ -45,6 +45,8 @@ public sealed class BearJigsawScene : PlacingScene
         }).ToArray();
 
         var level = Root.Add(new LvBearJigsaw { items = items, starEffect = Effect(ParticlePresets.Stars(), at: bear) });
-        ShowMove(() => [level.items[0].Node, level.items[0].placeholder]);
+        // The finger takes the head by its right ear, so the face shows, and the hand stays on the screen.
+        var head = level.items[0];
+        ShowMove(Point(0.55f, 0.47f, head.Node), Point(0.55f, 0.47f, head.placeholder));
     }
 }
