@@ -194,6 +194,22 @@ public class EventJourneys
     [Theory]
     [InlineData("en", false)]
     [InlineData("ar", true)]
+    public void TheRowOfEventsReadsFromWhereTheLanguageReads(string language, bool fromTheRight)
+    {
+        using var game = new GameSession();
+        GameSession.UseEventsOf(8);
+        game.OpenHome(() => Strings.Locale = Locale.For(language));
+        game.Hand.Click("Events");
+        game.Run(2);
+        var row = Scenes.All<UIButtonSelectEvent>().Select(button => button.Rect.WorldArea.Center.X).ToArray();
+        Assert.Equal(8, row.Length);
+        Assert.Equal(fromTheRight ? row.OrderDescending() : row.Order(), row);
+        Assert.All(row, x => Assert.InRange(x, 0, Screen.Width));
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
     public void TheBannersStarsChestsAndSwitchStandInTheLanguagesReadingOrder(string language, bool fromTheRight)
     {
         using var game = new GameSession();

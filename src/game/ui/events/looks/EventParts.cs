@@ -44,7 +44,7 @@ public static class EventParts
         public UIListEvent AddEventRow(Place place)
         {
             var group = parent.AddGroup("Event row", place.OrSized(1080, 170));
-            var scroll = group.AddScrollView(Place.Fill(), new StackLayout { Spacing = 2, Padding = 16 }, horizontal: true);
+            var scroll = group.AddScrollView(Place.Fill(), new StackLayout { Spacing = 2, Padding = 16 }, horizontal: true).RunningInReadingOrder();
             scroll.Content.Node.Get<ContentFitter>().MinSize = (group.Rect.Width, 0);
             return group.Node.Add(new UIListEvent { _canvasGroup = group, _itemContainer = scroll.Content });
         }
