@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 public class SnowmanNightTests
 {
     [Fact]
-    public void A_decoration_waits_for_the_one_it_sits_on_and_a_taken_place_is_offered_to_no_twin()
+    public void A_decoration_waits_for_the_one_it_sits_on_whose_place_shows_over_it_and_a_taken_place_is_offered_to_no_twin()
     {
         using var game = Opened.Level<NewLevel70>(2735, out var level);
         var (bucket, flower) = (level.decorationControllers[0], level.decorationControllers[1]);
@@ -14,10 +14,14 @@ public class SnowmanNightTests
         Assert.False(flower.item.IsCorrect);
         Assert.Equal(BodyKind.Dynamic, flower.rb.Kind);
 
+        // The flower's place stays in sight over the bucket once that is on, and the flower is drawn over both.
+        int Order(Node node) => node.Get<SpriteRenderer>().SortingOrder;
         game.Hand.Drag(bucket, to: bucket.placeholders[0]);
+        Assert.True(Order(flower.placeholders[0]) > Order(bucket.Node));
         game.Hand.Drag(flower, to: flower.placeholders[0]);
         Assert.True(flower.item.IsCorrect);
         Assert.False(flower.coll2D.Enabled);
+        Assert.True(Order(flower.Node) > Order(flower.placeholders[0]));
 
         var first = eye.placeholders[0];
         game.Hand.Drag(eye, to: first);

@@ -10,6 +10,10 @@ public abstract class SnowmanScene : PlacingScene
 {
     private const int SnowmanOrder = GhostOrder - 10, DecorationOrder = 10;
 
+    // A placed decoration is drawn at its order; one that goes on another, as the holly on the hat, has its place printed
+    // over that one once placed, and is drawn over both.
+    private const int PlacedOrder = 1, OnTopPrintOrder = 2, OnTopOrder = 3;
+
     /// <summary>The top of the yard's floor, where things that fall come to rest.</summary>
     protected const float FloorTop = -3.8f;
 
@@ -57,10 +61,12 @@ public abstract class SnowmanScene : PlacingScene
         Dictionary<string, Node> places = [];
         var made = decorations.Select(decoration =>
         {
+            var onTop = decoration.After is not null;
+            var printOrder = onTop ? OnTopPrintOrder : GhostOrder;
             foreach (var place in decoration.Places)
                 places.TryAdd(place, (PlaceInk is { } ink
-                    ? PrintedGhost(decoration.Picture, ink, Mark(place), scale)
-                    : Ghost(decoration.Picture, Mark(place), scale)).Node);
+                    ? PrintedGhost(decoration.Picture, ink, Mark(place), scale, order: printOrder)
+                    : Ghost(decoration.Picture, Mark(place), scale, order: printOrder)).Node);
             var start = decoration.Lies is { } lies ? Anchor(lies) : Mark(decoration.Start);
             var sprite = Touchable(decoration.Picture, start, scale, order: DecorationOrder);
             var body = sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, FreezeRotation = true });
@@ -78,6 +84,7 @@ public abstract class SnowmanScene : PlacingScene
                 rb = body,
                 pickSfx = Sounds.Pick,
                 placeSfx = Sounds.PutSoft,
+                minLayer = onTop ? OnTopOrder : PlacedOrder,
             }).RoutePointer();
         }).ToArray();
 
