@@ -6,10 +6,11 @@ public sealed class BathroomScene : RoomScene
     private const float WholeRoom = 6, CabinetScale = 0.6f, SmallBoxScale = 0.52f, TubScale = 0.7f, CurtainScale = 0.85f;
     private const int CurtainOrder = PlacedOrder + 6;
 
-    // The lamps', rolls' and slippers' places are printed flat in deeper shades of the tiles: see-through they were grey,
-    // and with a trace of their buttons and shades they read as things there. The glass's is pressed flat into the bare
-    // cream door, so the door reads as waiting for its mirror.
-    private static readonly Color WallInk = "#B6DCCF", FloorInk = "#EACFC0", DoorInk = "#E9DCC6";
+    // The places are printed flat in deeper shades of what they lie on, the tiles, the cream wall by the bath or the cabinet's inside: see-through
+    // they were grey, and with a trace of their buttons and shades they read as things there. The glass's is pressed flat
+    // into the bare cream door, so the door reads as waiting for its mirror.
+    private static readonly Color WallInk = "#B6DCCF", FloorInk = "#EACFC0", DoorInk = "#E9DCC6", CabinetInk = "#D6C4B1";
+    private static readonly Color BathWallInk = "#E6D6BE";
 
     protected override void Build()
     {
@@ -50,9 +51,9 @@ public sealed class BathroomScene : RoomScene
             };
         })).ToArray();
         foreach (var at in rack)
-            Ghost("shampoo", at: at, scale: 0.52f);
+            FlatPrint("shampoo", BathWallInk, at: at, scale: 0.52f);
         var spongeAt = tubAt + (0.3f, 0.9f);
-        Ghost("tools/sponge", at: spongeAt, scale: 0.5f);
+        FlatPrint("tools/sponge", BathWallInk, at: spongeAt, scale: 0.5f);
         var sponge = Piece("tools/sponge", box, 0.5f, sprite => new PimItemBehindBathCurtain
         {
             bathCurtain = curtain,
@@ -111,7 +112,7 @@ public sealed class BathroomScene : RoomScene
             });
         }).ToArray();
         foreach (var at in shelves)
-            Ghost("small-box", at: (at - cabinetAt) / CabinetScale, scale: SmallBoxScale / CabinetScale, order: 3, parent: cabinetOpen.Node);
+            FlatPrint("small-box", CabinetInk, at: (at - cabinetAt) / CabinetScale, scale: SmallBoxScale / CabinetScale, order: 3, parent: cabinetOpen.Node);
         cabinet.itemInside = [.. smallBoxes];
 
         var lamps = Snapped("wall-lamp", box, 0.5f, [Anchor("lamp-left"), Anchor("lamp-right")], Sounds.Switch, WallInk);
