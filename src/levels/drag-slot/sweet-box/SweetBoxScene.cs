@@ -4,6 +4,8 @@ namespace Quorrel.Levels.DragSlot;
 [BreaksLayout(LayoutRule.CutByEdge, "The lid slides up from below the screen once the box is full.", "lid")]
 public sealed class SweetBoxScene : SweetsScene
 {
+    protected override Color FloorPrint => "#F3C6BA";
+
     protected override void Build()
     {
         Stage("shop");

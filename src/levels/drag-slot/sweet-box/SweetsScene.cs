@@ -30,14 +30,17 @@ public abstract class SweetsScene : SlotScene
         [((0, 0), (1.1f * Divider, 4.84f)), ((0, 0), (5.28f, 1.1f * Divider))],
         SpreadTop: -1.66f, SpreadSquash: 0.875f, BoxScale: 1.1f);
 
-    /// <summary>Each kind with its picture, and the pale ink of its own colours in which its place is printed.</summary>
-    private static readonly (SweetType Kind, string Picture, float Scale, Color Ink)[] Kinds =
+    /// <summary>Each kind with its picture.</summary>
+    private static readonly (SweetType Kind, string Picture, float Scale)[] Kinds =
     [
-        (SweetType.Candy, "food/candy", 0.75f, "#FFC2B7"),
-        (SweetType.Chocolate, "food/chocolate", 0.5f, "#DDB8A0"),
-        (SweetType.Donut, "food/donut", 0.66f, "#F7C6D0"),
-        (SweetType.Cookie, "food/cookie", 0.76f, "#EBCB98"),
+        (SweetType.Candy, "food/candy", 0.75f),
+        (SweetType.Chocolate, "food/chocolate", 0.5f),
+        (SweetType.Donut, "food/donut", 0.66f),
+        (SweetType.Cookie, "food/cookie", 0.76f),
     ];
+
+    /// <summary>A deeper tone of the compartments' floor, in which a sweet is printed on each.</summary>
+    protected abstract Color FloorPrint { get; }
 
     /// <summary>Where the sweets lie at first, each with its kind: mixed, so that none is next to its own.</summary>
     private static readonly (int Kind, Vec2 At)[] Spread =
@@ -73,20 +76,21 @@ public abstract class SweetsScene : SlotScene
 
         List<Slot> compartments = [.. compartmentsAt.Select(place => Rack(place.At, place.Size, parent: body))];
 
-        // A faint print of a sweet, in its own pale colours, on each compartment's floor says that it holds one kind; any
-        // compartment may take any kind. It goes while sweets lie there, so that they read on a clear floor.
+        // A sweet printed on each compartment's floor, flat in a deeper tone of it with a trace of the sweet's marks, says
+        // that it holds one kind, and reads as a label rather than a pale sweet already there; any compartment may take
+        // any kind. It goes while sweets lie there, so that they read on a clear floor.
         foreach (var (compartment, place, kind) in compartments.Zip(compartmentsAt, Spread.Select(spot => spot.Kind).Distinct()))
         {
-            var (_, print, scale, ink) = Kinds[kind];
-            var ghost = PrintedGhost(print, ink, place.At, scale * sweetScale * 1.2f, parent: body);
-            (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (0.86f, 0.8f);
+            var (_, print, scale) = Kinds[kind];
+            var ghost = PrintedGhost(print, FloorPrint, place.At, scale * sweetScale * 1.2f, parent: body);
+            ghost.Material["_FillBlend"] = 0.86f;
             compartment.OnChangeCurrentDraggableList.Add(_ => ghost.Node.Active = compartment.CurrentDraggableList.Count == 0);
         }
         var lidSlot = Spot(Vec3.Zero, (3.2f, 2.6f), body);
 
         var sweets = Spread.Select(spot =>
         {
-            var (kind, picture, scale, _) = Kinds[spot.Kind];
+            var (kind, picture, scale) = Kinds[spot.Kind];
             var at = (spot.At.X, spreadTop + (spot.At.Y - Spread[0].At.Y) * squash);
             var sprite = Sprite(picture, at, scale * sweetScale, order: 5, parent: sweetsParent);
             var sweet = Grabbable(sprite).Tilted(4, 16);

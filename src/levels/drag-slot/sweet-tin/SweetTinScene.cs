@@ -11,6 +11,8 @@ public sealed class SweetTinScene : SweetsScene
         [((0, 1.01f), (5.3f, 0.2f)), ((0, -1.01f), (5.3f, 0.2f)), ((0, 0), (0.2f, 2.02f))],
         SweetScale: 1.0f, SpreadTop: -1.75f, SpreadSquash: 0.86f);
 
+    protected override Color FloorPrint => "#B7D9E8";
+
     protected override void Build()
     {
         Stage("kitchen");
