@@ -14,6 +14,8 @@ public sealed class MusicMachineScene : LevelScene
     private const int StandOrder = CoverOrder - 2, FittedOrder = CoverOrder;
     private static readonly Vec2 MachineAt = (0, -0.6f), BasketAt = (0, -3.6f);
     private static readonly Vec2 WellAt = MachineAt + (-0.7f, 0), PivotAt = MachineAt + (1.55f, 0.8f);
+    // The knob's lies on the machine's shaded corner, so it takes a deeper ink.
+    private static readonly Color CleanInk = "#58A9A6", CornerInk = "#3F8C89";
 
     protected override void Build()
     {
@@ -124,11 +126,12 @@ public sealed class MusicMachineScene : LevelScene
             wiperController = wiper,
         });
 
-        // The clean parts slide in, with ghosts of where they go.
+        // The clean parts slide in, their places printed flat a shade deeper than the clean teal: see-through, they read
+        // as a dull platter and knob already there.
         var ghosts = Group("clean places");
         ghosts.Active = false;
-        Ghost("platter-clean", WellAt, scale: 0.95f, order: CleanOrder, parent: ghosts);
-        Ghost("knob", MachineAt + (1.55f, -0.85f), order: CleanOrder, parent: ghosts);
+        PrintedGhost("platter-clean", CleanInk, WellAt, scale: 0.95f, order: CleanOrder, parent: ghosts).Material["_FillBlend"] = 1;
+        PrintedGhost("knob", CornerInk, MachineAt + (1.55f, -0.85f), order: CleanOrder, parent: ghosts).Material["_FillBlend"] = 1;
         var platter = Clean("platter-clean", WellAt, (-1.7f, -3.4f), 0.95f, null, 0);
         var record = Clean("record", WellAt, (0.1f, -3.5f), 0.95f, platter, 1);
         var knob = Clean("knob", MachineAt + (1.55f, -0.85f), (1.8f, -3.5f), 1, null, 0);
