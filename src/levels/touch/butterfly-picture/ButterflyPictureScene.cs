@@ -34,8 +34,8 @@ public sealed class ButterflyPictureScene : LevelScene
 
     private const int FrameOrder = GhostOrder + Level50.Pieces;
 
-    /// <summary>From the egg's middle down to where the finger takes it, near its edge.</summary>
-    private const float GripBelow = 0.7f;
+    /// <summary>From the egg's middle to where the finger takes it, low on its right side, so the hand hangs in the gap beside it.</summary>
+    private static readonly Vec2 Grip = (0.45f, -0.45f);
 
     protected override void Build()
     {
@@ -56,10 +56,10 @@ public sealed class ButterflyPictureScene : LevelScene
 
         var level = stage.Add(new Level50 { data = Layout });
         level.RandomRotate();
-        // The finger takes the egg low, however it lies, so the piece shows above it on its way to the middle of the picture.
+        // The finger takes the egg low on its right, however it lies, so the piece shows above it on its way to the middle of the picture.
         var egg = stage.FindChild("Egg")!;
         var grip = Point(0, 0, egg);
-        grip.Position = egg.Position - (0, GripBelow, 0);
-        ShowMove(grip, Point(0, 1.75f - GripBelow));
+        grip.Position = egg.Position + Grip;
+        ShowMove(grip, Point(Grip.X, 1.75f + Grip.Y));
     }
 }
