@@ -131,6 +131,31 @@ public class ServiceDialogTests
         Assert.True(own.ShownSize >= 32 && own.TextArea.Height <= own.Rect.Height);
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void TheBoardsAndTheQuestsRowsReadFromWhereTheLanguageReads(string language, bool fromTheRight)
+    {
+        using var game = Start();
+        Strings.Locale = Locale.For(language);
+        Host.ShowDialogLevelRace(true, """{"status":0,"data":{"rk":2,"arr":[{"name":"Ann","sc":9},{"name":"Bob","sc":5}]}}""");
+        game.Step(2);
+        var racer = Scenes.All<UILevelRaceElem>().First();
+        var (rank, name, score) = (X(racer.txtRank), X(racer.txtName), X(racer.txtLevelCompleted));
+        Assert.True(fromTheRight == rank > name && fromTheRight == name > score, $"rank {rank}, name {name}, score {score}");
+        game.Hand.Click("Close");
+        game.Run(1);
+
+        Host.ShowDialogQuest();
+        game.Run(1);
+        var quest = Scenes.All<QuestElementUI>().First(row => row.Node.IsActiveInScene);
+        var (icon, words, claim) = (X(quest.imgQuestIcon), X(quest.txtDesc), X(quest.btnClaim));
+        Assert.True(fromTheRight == icon > words && fromTheRight == words > claim, $"icon {icon}, words {words}, claim {claim}");
+        Assert.Equal(fromTheRight ? FillDirection.FromRight : FillDirection.FromLeft, quest.imgProgress.FillDirection);
+
+        static float X(Component part) => part.Node.Rect.WorldArea.Center.X;
+    }
+
     [Fact]
     public void TheWheelStopsOnWhatItPaysAndPaysIfClosedEarly()
     {

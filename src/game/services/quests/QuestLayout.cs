@@ -14,7 +14,7 @@ internal static class QuestLayout
         var card = list.AddCard(Place.Sized(840, 210));
         card.Node.Active = false;
         var icon = card.AddIcon(Icons.Quest, Place.Left(90, 4, 124, 124));
-        var bar = card.AddProgressBar(Place.Left(374, -38, 410, 56), Hue.Yellow);
+        var bar = card.AddProgressBar(Place.Left(374, -38, 410, 56), Hue.Yellow).FillsFromReadingStart();
         var claim = card.AddPriceButton("Claim", 0, Place.Right(-132, 2, 216, 116));
         claim.DisabledTint = Color.White;
         var row = card.Node.Add(new QuestElementUI
@@ -31,6 +31,8 @@ internal static class QuestLayout
         claim.Clicked.Bind(row.Claim);
         if (PommerDataManager.isCheatForTester)
             card.AddRoundButton("Cheat", Icons.Plus, Place.BottomLeft(40, 44, 90), row.CheatQuest, Hue.Grey);
+        // The quest's picture comes first in reading order, then its words and bar, then its reward.
+        card.FacingReading();
         return row;
     }
 }

@@ -5,8 +5,8 @@ internal static class RaceLayout
     public static void Build(Node root)
     {
         var frame = new DialogFrame(root, "RaceTitle", 1440, Hue.Yellow, width: 980);
-        frame.Panel.AddIcon(Icons.Trophy, Place.TopLeft(130, -170, 120, 120));
-        frame.Panel.AddBody("RaceHint", Place.Top(70, -170, 680, 110), Align.Left);
+        frame.Panel.AddIcon(Icons.Trophy, Place.TopLeft(130, -170, 120, 120)).StandingInReadingOrder();
+        frame.Panel.AddBody("RaceHint", Place.Top(70, -170, 680, 110), Align.Left).StandingInReadingOrder();
         var board = frame.Panel.AddInset(Place.Fill(44, 44, 250, 230));
         var list = board.AddList(Place.Fill(10), spacing: 10);
 
@@ -29,7 +29,7 @@ internal static class RaceLayout
         card.Node.Active = false;
         // A long name takes two lines; a longer one is cut short rather than shrunk out of reading.
         var name = TextStyles.Body with { Size = 40, MinSize = 32, Align = Align.Left, Tags = false, Ellipsis = true };
-        return card.Node.Add(new UILevelRaceElem
+        var row = card.Node.Add(new UILevelRaceElem
         {
             imgCard = card,
             imgRankTop = card.AddIcon(ProfilePictures.Medal(1), Place.Left(70, -2, 96)),
@@ -40,5 +40,8 @@ internal static class RaceLayout
             txtLevelCompleted = card.AddLabel(
                 "", Place.Right(-96, 3, 140, 80), TextStyles.Heading with { Size = 48, Wrap = false }),
         });
+        // The rank comes first in reading order, then the player, then the score.
+        card.FacingReading();
+        return row;
     }
 }
