@@ -94,7 +94,8 @@ public abstract class FlagTableScene : LevelScene
         var icons = new List<FlagIcon>();
         foreach (var (emblem, home) in design.Emblems)
         {
-            Ghost(emblem, home, parent: flag, order: 2);
+            // A flat shade of whatever colour the flag is painted beneath it, with none of the emblem's own lines.
+            Ghost(emblem, home, parent: flag, order: 2).Material["_FillBlend"] = 1;
             var icon = Touchable(emblem, home.WithZ(-0.2f), order: 6, parent: flag).Node;
             icons.Add(icon.Add(new FlagIcon { draggable = icon.Add(new DraggableObject()), flagSatifyDistance = 0.35f }));
         }
