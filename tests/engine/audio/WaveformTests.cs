@@ -55,14 +55,18 @@ public sealed class WaveformTests
         Collect();
         var (notes, samples) = (NativeBuffer<float>.BytesHeld, NativeBuffer<short>.BytesHeld);
         using var world = new TestWorld();
-        var tune = Music.FromScore("BGM3", Content.ReadText("music/BGM3.txt"));
+        using var held = new HeldTune(Content.ReadText("music/BGM3.txt"));
 
-        var rendering = LeaveWhileRendering(world, tune);
+        var rendering = LeaveWhileRendering(world, held);
+        // Tunes heard earlier and no longer kept go now, so that only the held rendering's samples can go later.
+        Collect();
+        var during = NativeBuffer<short>.BytesHeld;
+        held.Release();
 
-        Assert.True(SpinWait.SpinUntil(() => rendering.IsCompleted, TimeSpan.FromSeconds(60)));
+        Assert.True(SpinWait.SpinUntil(() => rendering.IsCompleted, Patience));
         Assert.True(rendering.IsCanceled);
         Assert.Equal(notes, NativeBuffer<float>.BytesHeld);
-        Assert.InRange(NativeBuffer<short>.BytesHeld, 0, samples);
+        Assert.InRange(NativeBuffer<short>.BytesHeld, 0, Math.Min(samples, during - held.SampleBytes));
     }
 
     [Fact]
@@ -71,35 +75,67 @@ public sealed class WaveformTests
         var text = Content.ReadText("music/BGM3.txt");
         var whole = Hash(Music.FromScore("BGM3", text).Stereo());
         using var world = new TestWorld();
-        var tune = Music.FromScore("BGM3", text);
-        var givenUp = LeaveWhileRendering(world, tune);
+        using var held = new HeldTune(text);
+        var givenUp = LeaveWhileRendering(world, held);
 
-        // Asked for again at once, while the one given up may still be on its way out.
-        new Node().Add(new SoundSource { Clip = tune, Loop = true, Group = SoundGroup.Music, PlayOnEnable = true });
+        // Asked for again while the one given up is still on its way out.
+        new Node().Add(new SoundSource { Clip = held.Tune, Loop = true, Group = SoundGroup.Music, PlayOnEnable = true });
         world.Step();
-        var again = tune.Synthesise();
+        var again = held.Tune.Synthesise();
+        held.Release();
 
         Assert.NotSame(givenUp, again);
-        Assert.Equal(whole, Hash(tune.Stereo()));
+        Assert.Equal(whole, Hash(held.Tune.Stereo()));
+        Assert.True(SpinWait.SpinUntil(() => givenUp.IsCompleted, Patience));
         Assert.True(givenUp.IsCanceled);
     }
 
-    /// <summary>Plays a tune as a scene does, and leaves the scene once its rendering holds its samples.</summary>
-    private static Task<Waveform> LeaveWhileRendering(TestWorld world, Sound tune)
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Plays a tune as a scene does, and leaves the scene while its rendering is held with its samples.</summary>
+    private static Task<Waveform> LeaveWhileRendering(TestWorld world, HeldTune held)
     {
-        // Samples let go of earlier, freed meanwhile, would hide the rendering's.
-        Collect();
-        var samples = NativeBuffer<short>.BytesHeld;
         Audio.Connect();
-        var source = new Node().Add(new SoundSource { Clip = tune, Loop = true, Group = SoundGroup.Music, PlayOnEnable = true });
+        var source = new Node().Add(new SoundSource { Clip = held.Tune, Loop = true, Group = SoundGroup.Music, PlayOnEnable = true });
         world.Step();
-        var rendering = tune.Synthesise();
-        while (NativeBuffer<short>.BytesHeld <= samples && !rendering.IsCompleted)
-            Thread.Sleep(1);
-        Assert.False(rendering.IsCompleted, "rendered before the scene was left");
+        var rendering = held.Tune.Synthesise();
+        Assert.True(held.Reached.Wait(Patience), "the rendering never reached its mix");
+        Assert.False(rendering.IsCompleted);
         source.Node.Destroy();
         world.Step();
         return rendering;
+    }
+
+    /// <summary>A tune whose first rendering waits, its samples held, until it is released.</summary>
+    private sealed class HeldTune : IDisposable
+    {
+        private readonly ManualResetEventSlim release = new();
+        private int holds = 1;
+
+        public HeldTune(string text)
+        {
+            var score = new Score("BGM3", text, Sounds.FindRecipe);
+            score.Mixing = () =>
+            {
+                if (Interlocked.Exchange(ref holds, 0) == 0)
+                    return;
+                Reached.Set();
+                release.Wait();
+            };
+            Tune = new Sound("BGM3", score);
+        }
+
+        public Sound Tune { get; }
+
+        /// <summary>What its samples take while they are mixed.</summary>
+        public long SampleBytes => (long)Waveform.FramesIn(Tune.Length) * 2 * sizeof(short);
+
+        public ManualResetEventSlim Reached { get; } = new();
+
+        public void Release() => release.Set();
+
+        // A failed test must not leave the rendering's thread waiting.
+        public void Dispose() => release.Set();
     }
 
     private static string Hash(Waveform wave)

@@ -44,6 +44,9 @@ internal sealed class Score
     /// <summary>True unless the score is marked "once": the last notes of a loop ring on into its start.</summary>
     public bool IsLoop { get; private set; } = true;
 
+    /// <summary>Runs on the rendering's thread once the tune's samples are held, just before they are mixed.</summary>
+    internal Action? Mixing { get; set; }
+
     /// <exception cref="OperationCanceledException">Given up: its notes and samples are freed on the way out.</exception>
     public Waveform Render(CancellationToken cancel = default)
     {
@@ -57,6 +60,7 @@ internal sealed class Score
             var pairs = new NativeBuffer<short>(2 * frames);
             try
             {
+                Mixing?.Invoke();
                 var into = pairs.Span;
                 var fade = IsLoop ? 0 : Math.Min(frames, Waveform.FramesIn(0.05));
                 var (left, right) = (new float[BlockFrames], new float[BlockFrames]);
