@@ -66,6 +66,18 @@ public class CookingBookTests
         game.Run(1.5f);
         Assert.Equal(0, Book.FlipControl.MainInteractPageIndex);
 
+        // A dish's details lead on to the next dish by the onward arrow and by a swipe the way reading goes.
+        game.Hand.Click("Dish 1");
+        game.RunUntil(() => Book.LevelDetails is { IsShowing: true }, what: "the dish's details show");
+        var details = Book.LevelDetails!;
+        Assert.Equal(fromTheRight, X(Scenes.FindNode("Previous dish")!) > X(Scenes.FindNode("Next dish")!));
+        game.Hand.Swipe(details._swipeDetectUI.Node, (fromTheRight ? Vec2.Right : Vec2.Left) * 2);
+        game.Run(1);
+        Assert.Equal(1, details.LevelIndexInSequence);
+        game.Hand.Click("Previous dish");
+        game.Run(1);
+        Assert.Equal(0, details.LevelIndexInSequence);
+
         static float X(Node part) => part.Rect.WorldArea.Center.X;
     }
 

@@ -129,7 +129,7 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         _btnPrevRecipe.Clicked.Bind(() => Click(GoToPrevRecipe));
         _swipeDetectUI.onSwipe.Add(direction =>
         {
-            if (direction.X > 0)
+            if (ReadingOrder.AcrossReading(direction.X) > 0)
                 GoToPrevRecipe();
             else
                 GoToNextRecipe();
@@ -494,8 +494,9 @@ public sealed class UILevelDetailsCooking : UIHierarchyElement
         var toChill = buttons.AddRoundButton("Leisure", Icons.Clock, Place.Center(330, 0, 120), hue: Hue.Blue);
         var toNormal = buttons.AddRoundButton("Against the clock", Icons.Clock, Place.Center(330, 0, 120), hue: Hue.Green);
         toNormal.Node.Active = toChill.Node.Active = false;
-        var prev = panel.AddRoundButton("Previous dish", Icons.ArrowLeft, Place.Left(-10, 300, 120));
-        var next = panel.AddRoundButton("Next dish", Icons.ArrowRight, Place.Right(10, 300, 120));
+        // The next dish lies onward in reading order, by its arrow and by a swipe.
+        var prev = panel.AddRoundButton("Previous dish", Icons.ArrowBackward, ReadingOrder.AcrossReading(Place.Left(-10, 300, 120)));
+        var next = panel.AddRoundButton("Next dish", Icons.ArrowOnward, ReadingOrder.AcrossReading(Place.Right(10, 300, 120)));
         var details = root.Node.Add(new UILevelDetailsCooking
         {
             _groupMain = main,

@@ -127,9 +127,10 @@ public sealed class UILevelDetailsCookingNew : UIHierarchyElement
         _btnSwitchToChillMode.Clicked.Bind(() => Click(() => ChangeMode(VisualMode.ChillCook)));
         _swipeDetectUI.onSwipe.Add(direction =>
         {
-            if (direction.X < 0)
+            var across = ReadingOrder.AcrossReading(direction.X);
+            if (across < 0)
                 GoToNextRecipe();
-            else if (direction.X > 0)
+            else if (across > 0)
                 GoToPrevRecipe();
         });
         SetModeImmediate(VisualMode.Hidden);
@@ -358,8 +359,9 @@ public sealed class UILevelDetailsCookingNew : UIHierarchyElement
         var playChill = leisure.AddTextButton("Play at leisure", "CookingPlayChill", Place.Center(-40, 0, 440, 140), hue: Hue.Blue, icon: Icons.Play);
         var toNormal = leisure.AddRoundButton("Against the clock", Icons.Clock, Place.Center(300, 0, 130), hue: Hue.Green);
         var arrows = card.AddRect("Arrows", Place.Fill());
-        var prev = arrows.AddRoundButton("Previous dish", Icons.ArrowLeft, Place.Left(-10, 60, 120));
-        var next = arrows.AddRoundButton("Next dish", Icons.ArrowRight, Place.Right(10, 60, 120));
+        // The next dish lies onward in reading order, by its arrow and by a swipe.
+        var prev = arrows.AddRoundButton("Previous dish", Icons.ArrowBackward, ReadingOrder.AcrossReading(Place.Left(-10, 60, 120)));
+        var next = arrows.AddRoundButton("Next dish", Icons.ArrowOnward, ReadingOrder.AcrossReading(Place.Right(10, 60, 120)));
         var panel = root.Node.Add(new UILevelDetailsCookingNew
         {
             _mainFrame = frame,
