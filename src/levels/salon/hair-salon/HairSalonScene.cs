@@ -10,5 +10,7 @@ public sealed class HairSalonScene : SalonScene
 
     protected override Color StreakSparkle => Color.White;
 
+    protected override Color LiningPrint => "#E9A89B";
+
     protected override Level512 Level(Level512 fields) => fields;
 }

@@ -10,6 +10,9 @@ public abstract class SalonScene : SpaScene
 {
     private const float HairDrop = 0.95f, FaceDrop = 0.55f, BodyDrop = -0.85f, ToolSpacing = 0.92f, RailX = 4.3f;
 
+    /// <summary>The size of a decoration lying in the box: small enough that the three fit its lining side by side.</summary>
+    private const float BoxedScale = 0.6f;
+
     /// <summary>Where the view moves to for the dressing, keeping the girl in it.</summary>
     private const float DressingX = 2.4f;
 
@@ -31,6 +34,9 @@ public abstract class SalonScene : SpaScene
     }
 
     protected abstract Color StreakSparkle { get; }
+
+    /// <summary>A deeper tone of the box's lining, in which the places of the things that go in it are printed.</summary>
+    protected abstract Color LiningPrint { get; }
 
     protected override void Build()
     {
@@ -102,7 +108,10 @@ public abstract class SalonScene : SpaScene
             spriteEndGame = sparkles,
             hints = BakedHints(1, 1, 1),
         }));
-        ShowMove(() => level.currentStep == 0 ? [level.decorations[0].Node, box.Node] : []);
+        // The finger takes the first decoration by its left end, so the hand hangs over the hair beside it rather than
+        // over the others.
+        var first = Point(-0.4f, 0.05f, decorations[0].Node);
+        ShowMove(() => level.currentStep == 0 ? [first, box.Node] : []);
     }
 
     /// <summary>Makes the level of this scene's own class from the shared fields.</summary>
@@ -117,10 +126,14 @@ public abstract class SalonScene : SpaScene
         var items = new PimDecorHairMvr[DecorAt.Length];
         for (var i = 0; i < items.Length; i++)
         {
-            Vec2 boxed = (-0.55f + 0.55f * i, 0.15f - 0.08f * i);
-            // The lining shows the outline of each thing that belongs in the box, under the thing once it is put in.
-            Ghost($"deco-{i + 1}", boxed, scale: 0.7f, angle: 10 - 12 * i, order: -4, parent: box.Node);
-            var inBox = Sprite($"deco-{i + 1}", boxed, scale: 0.7f, angle: 10 - 12 * i, order: -3, parent: box.Node).Hidden();
+            Vec2 boxed = (-0.62f + 0.62f * i, 0.25f - 0.08f * i);
+            // The lining is printed flat with each thing that belongs in the box, a place to fill rather than a pale thing
+            // already lying there, and under the thing once it is put in. The middle one is a little deeper, so that
+            // where it meets its neighbours the three still read apart.
+            var ink = i == 1 ? Color.Lerp(LiningPrint, "#8A5A3B", 0.22f) : LiningPrint;
+            var print = PrintedGhost($"deco-{i + 1}", ink, boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -4, parent: box.Node);
+            print.Material["_FillBlend"] = 1;
+            var inBox = Sprite($"deco-{i + 1}", boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -3, parent: box.Node).Hidden();
             var picture = Touchable($"deco-{i + 1}", girl + DecorAt[i], angle: -8 + 10 * i, order: i == 1 ? 2 : 4);
             items[i] = picture.Add(new PimDecorHairMvr
             {
@@ -128,7 +141,7 @@ public abstract class SalonScene : SpaScene
                 boxHolder = box,
                 initScale = Vec2.One,
                 pickUpScale = (1.15f, 1.15f),
-                placeHolderScale = (0.7f, 0.7f),
+                placeHolderScale = (BoxedScale, BoxedScale),
                 placeHolderItem = inBox.Node,
                 spriteRenderer = picture,
                 pickSfx = Sounds.Pick,

@@ -10,6 +10,8 @@ public sealed class XmasSalonScene : SalonScene
 
     protected override Color StreakSparkle => "#FFF3C4";
 
+    protected override Color LiningPrint => "#E8D3AC";
+
     protected override Level512 Level(Level512 fields) => new PlovarLvXmasHair
     {
         decorations = fields.decorations,
