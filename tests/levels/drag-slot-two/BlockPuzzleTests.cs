@@ -97,12 +97,30 @@ public class BlockPuzzleTests
         var path = Scenes.Find<GuideHand>()!.FindPath!();
         var shapes = level._blockShapeStorage.GetActiveBlockShapes();
         var expected = shapes.Single(shape => shape.CurrentBlockShapeDataSO == (row ? Across : Up));
-        Assert.Same(expected.Node, path[0]);
         Assert.Equal(new Cell(x, y), level.Board.FindLineFill(expected));
         Assert.All(shapes.Where(shape => shape != expected), shape => Assert.Null(level.Board.FindLineFill(shape)));
-        var (first, second) = (level._gridSystem[x, y], row ? level._gridSystem[x + 1, y] : level._gridSystem[x, y + 1]);
-        var middle = (first.GetNodeRelativePosition() + second.GetNodeRelativePosition()) / 2;
-        Assert.True(Vec3.Distance(middle, path[^1].Position) < 0.01f);
+        // Taken by its lower square, or the right one of a pair across, and carried to where that square lands.
+        var grip = Assert.Single(expected.CurrentBlockShapeSquareList, square => square.Node == path[0]);
+        Assert.Equal(row ? new Cell(1, 0) : new Cell(0, 0), grip.Location);
+        var landing = level._gridSystem[x + grip.Location.X, y + grip.Location.Y].GetNodeRelativePosition();
+        Assert.True(Vec3.Distance(landing, path[^1].Position) < 0.01f);
+    }
+
+    [Fact]
+    public void On_an_empty_board_the_guiding_hand_carries_a_low_shape_by_its_end_to_the_first_place_it_fits()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1801)!);
+        var level = Scenes.Find<LevelZevezUduvi>()!;
+        game.Hand.AwaitTurn(() => level.IsInputBlocked, () => level.IsInEndGameState);
+        Deal(level, Up, Three, Across);
+
+        var path = Scenes.Find<GuideHand>()!.FindPath!();
+        var taken = level._blockShapeStorage.GetActiveBlockShapes().Single(shape => shape.Node == path[0].Parent);
+        Assert.Equal(1, taken.CurrentBlockShapeDataSO!.Rows);
+        var end = taken.CurrentBlockShapeDataSO.Columns - 1;
+        Assert.Equal(new Cell(end, 0), taken.CurrentBlockShapeSquareList.Single(square => square.Node == path[0]).Location);
+        Assert.True(Vec3.Distance(level._gridSystem[end, 0].GetNodeRelativePosition(), path[^1].Position) < 0.01f);
     }
 
     private static void Deal(LevelZevezUduvi level, params BlockShapeDataSO[] shapes)

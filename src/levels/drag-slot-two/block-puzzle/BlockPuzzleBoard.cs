@@ -248,19 +248,22 @@ public sealed class BlockPuzzleBoard
     public int FreeSquareAmount => Squares.Count(square => !square.IsActive && !square.IsSelected);
 
     /// <summary>Whether the shape fits somewhere on the board as it stands.</summary>
-    public bool CheckBlockShapePlacable(BlockShape blockShape)
+    public bool CheckBlockShapePlacable(BlockShape blockShape) => FindFit(blockShape) is not null;
+
+    /// <summary>Where the shape's lowest, leftmost cell lands at the first place it fits, from the bottom left; null where it fits nowhere.</summary>
+    public Cell? FindFit(BlockShape blockShape)
     {
-        if (blockShape.CurrentBlockShapeDataSO is not { } data || data.Columns > Width)
-            return false;
-        for (var i = 0; i <= Width - data.Columns; i++)
+        if (blockShape.CurrentBlockShapeDataSO is not { } data || data.Columns > Width || data.Rows > Height)
+            return null;
+        for (var j = 0; j <= Height - data.Rows; j++)
         {
-            for (var j = 0; j <= Height - data.Rows; j++)
+            for (var i = 0; i <= Width - data.Columns; i++)
             {
                 if (blockShape.CurrentBlockShapeSquareList.All(square => !this[i + square.Location.X, j + square.Location.Y].IsActive))
-                    return true;
+                    return new Cell(i, j);
             }
         }
-        return false;
+        return null;
     }
 
     /// <summary>

@@ -35,31 +35,10 @@ public sealed class BlockPuzzleScene : BlockPuzzleScenery
             _loseAudioClip = Sounds.Wrong,
         });
         if (IsScore)
-        {
             ScorePanel(level);
-            return;
-        }
-        Onlooker(at: (2.05f, -4.35f), scale: 0.42f);
-        var aim = Point(0, 0);
-        ShowMove(() => LineFill(level, aim));
-    }
-
-    /// <summary>Once a set is dealt, the hand carries an offered shape onto the place where it completes a line.</summary>
-    private static Node[] LineFill(LevelZevezUduvi level, Node aim)
-    {
-        if (level.IsInputBlocked || level.Board is not { } board)
-            return [];
-        foreach (var shape in level._blockShapeStorage.GetActiveBlockShapes())
-        {
-            if (board.FindLineFill(shape) is not { } at)
-                continue;
-            // The middle of the cells that the shape covers, as its own middle is.
-            var data = shape.CurrentBlockShapeDataSO!;
-            var pitch = 1 - level._gridSystem.NodeOffset.X;
-            aim.Position = level._gridSystem[at.X, at.Y].GetNodeRelativePosition() + (pitch * (data.Columns - 1) / 2, pitch * (data.Rows - 1) / 2, 0);
-            return [shape.Node, aim];
-        }
-        return [];
+        else
+            Onlooker(at: (2.05f, -4.35f), scale: 0.42f);
+        ShowFirstMove(() => level.IsInputBlocked, () => level.Board, storage);
     }
 
     /// <summary>The score and the best beside the button that deals new shapes.</summary>

@@ -67,6 +67,32 @@ public abstract class BlockPuzzleScenery : SlotScene
         });
     }
 
+    /// <summary>
+    /// Once a set is dealt, the hand takes an offered shape by its lowest square and carries it onto the board: to a place
+    /// where it completes a line, or else to the first place where it fits.
+    /// </summary>
+    protected GuideHand ShowFirstMove(Func<bool> blocked, Func<BlockPuzzleBoard?> board, BlockShapeStorage storage)
+    {
+        var aim = Point(0, 0);
+        return ShowMove(() =>
+        {
+            if (blocked() || board() is not { } current)
+                return [];
+            var offered = storage.GetActiveBlockShapes();
+            var move = offered.Select(shape => (shape, at: current.FindLineFill(shape))).FirstOrDefault(move => move.at is not null);
+            if (move.at is null)
+                // A low shape, whose lowest square leaves the finger in the tray.
+                move = offered.OrderBy(shape => shape.CurrentBlockShapeDataSO?.Rows).Select(shape => (shape, at: current.FindFit(shape)))
+                    .FirstOrDefault(move => move.at is not null);
+            if (move is not (var shape, Cell at))
+                return [];
+            // By an edge, so that the finger leaves the shape in sight.
+            var grip = shape.CurrentBlockShapeSquareList.MinBy(square => (square.Node.Position.Y, -square.Node.Position.X))!;
+            aim.Position = Grid[at.X + grip.Location.X, at.Y + grip.Location.Y].GetNodeRelativePosition();
+            return [grip.Node, aim];
+        });
+    }
+
     /// <summary>An unseen cover that takes every touch while a shape lands or a new set is dealt.</summary>
     protected Node InputBlocker() => Zone((0, 0, -3), (12, 24)).Node;
 

@@ -14,12 +14,13 @@ public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
         Room(Rooms.LivingRoomEvening);
         Board();
         var capybara = Capybara.Create(Root, (-1.9f, -4.75f), 0.55f, order: 3).With(new PetSkinLoader());
-        Root.Add(new QuorrelLevelZevezUduvi
+        var storage = Storage(TrayY, BlockShapes.Score(), highlight: true);
+        var level = Root.Add(new QuorrelLevelZevezUduvi
         {
             _gridSystem = Grid,
             _blockGridSquarePrefab = SquareTemplate(),
             _nodeVisualsHolderTransform = SquaresHolder,
-            _blockShapeStorage = Storage(TrayY, BlockShapes.Score(), highlight: true),
+            _blockShapeStorage = storage,
             _blockShapeStartScale = Vec3.All(ShapeScale),
             _inputBlockerGO = InputBlocker(),
             _clearEffectSpawner = ClearEffects(),
@@ -38,6 +39,7 @@ public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
             _minGeneratedPlacableShapeAmount = 2,
             _targetRateToSkipRandomWithWeight = 0.3f,
         });
+        ShowFirstMove(() => level.IsInputBlocked, () => level.Board, storage);
     }
 
     private ComboEffect ComboBadge()
