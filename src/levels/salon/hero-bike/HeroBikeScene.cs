@@ -6,10 +6,11 @@ namespace Quorrel.Levels.Salon;
 public sealed class HeroBikeScene : AssemblyScene
 {
     /// <summary>
-    /// Paler shades of the paving, so the whole bike's places read as a spot marked out on the street: flat, each order of
-    /// pieces a shade deeper than the one it lies on, where a trace of the spokes, seat and lamp read as a faded bike.
+    /// Deeper shades of the cobbles, so the bike's places read as pressed into the street: flat, each order of pieces a
+    /// shade deeper than the one it lies on. A trace of the spokes, seat and lamp, or a tone paler than the cobbles, read
+    /// as a faded bike standing there.
     /// </summary>
-    private static readonly Color[] Prints = ["#FBF3E4", "#F2E5CE", "#E8D7BA"];
+    private static readonly Color[] Prints = ["#E0CBA8", "#D4BC96", "#C8AE86"];
     private static readonly Vec2 Front = (-1.35f, -0.7f), Rear = (1.35f, -0.7f);
 
     /// <summary>Each piece, its place or places in the bike, and its order once placed; the two wheels share theirs.</summary>
