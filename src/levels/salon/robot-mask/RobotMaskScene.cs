@@ -8,8 +8,11 @@ public sealed class RobotMaskScene : AssemblyScene
 {
     private const float Scale = 1.15f;
 
-    /// <summary>The whole mask printed flat on its stand, and its eyes and grille a shade deeper.</summary>
-    private static readonly Color Print = "#DCE8EC", DeepPrint = "#C3D5DC";
+    /// <summary>
+    /// The whole mask printed flat on its stand a shade deeper than the wall, and its eyes and grille deeper still: paler
+    /// than the wall, it read as a faded robot already there.
+    /// </summary>
+    private static readonly Color Print = "#C2D3DC", DeepPrint = "#A9BFCB";
 
     /// <summary>
     /// Each piece's middle in the whole mask, its depth and its order once placed. The eyes and grille lie an order above
