@@ -70,6 +70,11 @@ public sealed class TiltBoxScene : LevelScene
         Onlooker(at: (1.25f, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
         // The keys lean the box, as a finger held out from the middle does; they say so, where a pointing hand reads as a tap.
         ArrowKeys(at: (-1.12f, -2.36f, -1));
+        // A finger held out from the middle leans the box that way: the hand holds it out the way the first ball rolls home.
+        var (ball, goal) = (layout.Balls[0], layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0])));
+        var lean = (goal - ball).Normalized;
+        var hand = ShowMove(Point(-0.4f * lean.X, -0.4f * lean.Y, box), Point(1.5f * lean.X, 1.5f * lean.Y, box));
+        (hand.StaysInSight, hand.HoldSeconds) = (true, 0.6f);
 
         var swipes = Group("swipes").Add(new SwipeController { SwipeCooldown = 0, _hasSwipeArea = false });
         Root.Add(new Level263
