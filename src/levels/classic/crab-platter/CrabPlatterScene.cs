@@ -46,8 +46,7 @@ public sealed class CrabPlatterScene : LevelScene
     {
         // Printed solid in the ink alone, the shell's print over the limbs' as the shell will lie, so the places read
         // as one even pale crab: any trace of the pieces' own lines showed darker where the limbs meet the shell.
-        var ghost = PrintedGhost(name, Print, Platter + place, order: GhostOrder + placedOrder);
-        ghost.Material["_FillBlend"] = 1f;
+        var ghost = FlatPrint(name, Print, Platter + place, order: GhostOrder + placedOrder);
         var piece = Touchable(name, loose, order: 10);
         ghost.FlipX = piece.FlipX = mirrored;
         return piece.Add(new KingCrabPathControllers

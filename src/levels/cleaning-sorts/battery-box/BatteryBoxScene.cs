@@ -28,7 +28,7 @@ public sealed class BatteryBoxScene : LevelScene
 
         var slots = Compartments.Select((offset, i) =>
         {
-            PrintedGhost(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60).Material["_FillBlend"] = 1;
+            FlatPrint(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60);
             return Group("slot", at + offset).Add<BatteryPlaceHolder>();
         }).ToArray();
 

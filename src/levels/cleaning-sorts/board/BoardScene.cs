@@ -142,8 +142,7 @@ public sealed class BoardScene : LevelScene
     /// <summary>A place printed flat in a deeper shade of what it lies on: a mark, not a faded thing already there.</summary>
     private SpriteRenderer Print(string name, Color ink, Vec2 at, float scale, int order)
     {
-        var print = PrintedGhost(name, ink, at, scale: scale, order: order);
-        print.Material["_FillBlend"] = 1;
+        var print = FlatPrint(name, ink, at, scale: scale, order: order);
         return print;
     }
 

@@ -91,13 +91,6 @@ public sealed class CandyHalloweenScene : LevelScene
         ShowTaps(() => [.. parts.Where(part => !part.IsCorrect).Select(part => part.Node).Take(1)]);
     }
 
-    private SpriteRenderer FlatPrint(string picture, Color ink, Vec2 at, float scale = 1, int order = GhostOrder, Node? parent = null)
-    {
-        var print = PrintedGhost(picture, ink, at, scale, order: order, parent: parent);
-        print.Material["_FillBlend"] = 1;
-        return print;
-    }
-
     private HalloweenSnapCandyController Thrown(string picture, Node slot, Node pumpkin, int i)
     {
         var sprite = Touchable(picture, (-0.3f + 0.3f * i, 0.1f), order: InsideOrder, parent: pumpkin);

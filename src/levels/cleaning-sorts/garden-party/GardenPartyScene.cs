@@ -180,8 +180,7 @@ public sealed class GardenPartyScene : LevelScene
 
     private Node Print(string name, Color ink, Vec2 at, float scale = 1, int order = GhostOrder)
     {
-        var print = PrintedGhost(name, ink, at, scale, order: order);
-        print.Material["_FillBlend"] = 1;
+        var print = FlatPrint(name, ink, at, scale, order: order);
         return print.Node;
     }
 }

@@ -121,8 +121,7 @@ public sealed class HeroWeaponScene : LevelScene
     /// <summary>Places in the gear's group, each with the ghost of what goes there.</summary>
     private Node[] Places(string picture, Vec2[] places, float scale, int order) => [.. places.Select(at =>
     {
-        PrintedGhost(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group)
-            .Material["_FillBlend"] = 1;
+        FlatPrint(picture, MatInks[Math.Min(order, MatInks.Length - 1)], at, scale: scale, order: GhostLayer + order, parent: group);
         return Point(at.X, at.Y, group);
     })];
 

@@ -110,8 +110,7 @@ public sealed class LunchBoxScene : LevelScene
 
     private BoxFoodController Tub(string name, Vec2 place)
     {
-        var spot = PrintedGhost(name, BoxInk, place, scale: TubScale);
-        spot.Material["_FillBlend"] = 1;
+        var spot = FlatPrint(name, BoxInk, place, scale: TubScale);
         var sprite = Touchable(name, Anchor(name), scale: TubScale, order: 5);
         var tub = sprite.Node.Add(new BoxFoodController
         {
@@ -128,8 +127,7 @@ public sealed class LunchBoxScene : LevelScene
 
     private FoodItemLunchBox Food(string picture, string mark, Vec2 place, float scale, BoxFoodController tub, Color ink, bool block = false, int minLayer = 6)
     {
-        var spot = PrintedGhost(picture, ink, place, scale: scale, order: 4);
-        spot.Material["_FillBlend"] = 1;
+        var spot = FlatPrint(picture, ink, place, scale: scale, order: 4);
         var sprite = Touchable(picture, Anchor(mark), scale: scale, order: 20);
         var food = sprite.Node.Add(new FoodItemLunchBox
         {

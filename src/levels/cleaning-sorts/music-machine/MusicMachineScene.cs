@@ -130,8 +130,8 @@ public sealed class MusicMachineScene : LevelScene
         // as a dull platter and knob already there.
         var ghosts = Group("clean places");
         ghosts.Active = false;
-        PrintedGhost("platter-clean", CleanInk, WellAt, scale: 0.95f, order: CleanOrder, parent: ghosts).Material["_FillBlend"] = 1;
-        PrintedGhost("knob", CornerInk, MachineAt + (1.55f, -0.85f), order: CleanOrder, parent: ghosts).Material["_FillBlend"] = 1;
+        FlatPrint("platter-clean", CleanInk, WellAt, scale: 0.95f, order: CleanOrder, parent: ghosts);
+        FlatPrint("knob", CornerInk, MachineAt + (1.55f, -0.85f), order: CleanOrder, parent: ghosts);
         var platter = Clean("platter-clean", WellAt, (-1.7f, -3.4f), 0.95f, null, 0);
         var record = Clean("record", WellAt, (0.1f, -3.5f), 0.95f, platter, 1);
         var knob = Clean("knob", MachineAt + (1.55f, -0.85f), (1.8f, -3.5f), 1, null, 0);

@@ -32,7 +32,7 @@ public sealed class PenPotScene : LevelScene
         var places = Holes.Select((hole, i) =>
         {
             // Printed, the back row first, so that the pens' places read as pens standing in the holes.
-            PrintedGhost(Pens[i].Pen, i < 2 ? FrontPrint : BackPrint, pot + hole + Standing, order: i < 2 ? 3 : 2).Material["_FillBlend"] = 1;
+            FlatPrint(Pens[i].Pen, i < 2 ? FrontPrint : BackPrint, pot + hole + Standing, order: i < 2 ? 3 : 2);
             return Point(pot.X + hole.X + Standing.X, pot.Y + hole.Y + Standing.Y);
         }).ToArray();
 

@@ -42,8 +42,7 @@ public sealed class PictureWallScene : LevelScene
         var hook = Anchor($"hook-{name}");
         // A solid tan print, like the unfaded patch a picture leaves on wallpaper, so each place reads on the pale wall.
         // Wholly flat: any trace of the picture's own lines read as a faded picture already hanging there.
-        var print = PrintedGhost(picture, "#C9A27A", hook);
-        print.Material["_FillBlend"] = 1;
+        var print = FlatPrint(picture, "#C9A27A", hook);
         var place = print.Node;
         var frame = Sprite(picture, at, angle: angle, order: hung ? HungOrder : 25);
         frame.Node.Add(new PolygonShape { Friction = 0.8f });

@@ -108,7 +108,7 @@ public sealed class BowlsScene : LevelScene
         if (onMat)
         {
             var (print, mark) = MatPrints[picture];
-            PrintedGhost(picture, print, order: MatOrder + 1 + order, parent: slot.Node).Material["_FillBlend"] = 1;
+            FlatPrint(picture, print, order: MatOrder + 1 + order, parent: slot.Node);
             Sprite($"{picture}-mark", order: MatOrder + 2 + order, parent: slot.Node, tint: mark);
         }
         else if (ink is { } print)

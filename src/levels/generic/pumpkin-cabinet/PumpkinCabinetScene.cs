@@ -55,7 +55,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             for (var s = 0; s < 2; s++)
             {
                 var slot = Group($"slot-{f}-{s}", (s == 0 ? -SlotX : SlotX, y - 0.02f)).Add(new Holder { floor = f + 1, layerForItem = PlacedOrder });
-                PrintedGhost(Things[f][s], WindowPrintInk, order: InsideOrder + 1, parent: slot.Node).Material["_FillBlend"] = 1;
+                FlatPrint(Things[f][s], WindowPrintInk, order: InsideOrder + 1, parent: slot.Node);
                 holders.Add(slot);
                 items.Add(Thing<Orvick.Halloween.MCR.Item>(Things[f][s], slot));
             }

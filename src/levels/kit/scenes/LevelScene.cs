@@ -130,6 +130,18 @@ public abstract partial class LevelScene : ILevelScene
         return ghost;
     }
 
+    /// <summary>
+    /// A place printed solid and flat in an ink, a shade of what it lies on, with no trace of the piece's own lines: it
+    /// reads as a pale piece already there.
+    /// </summary>
+    protected SpriteRenderer FlatPrint(
+        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+    {
+        var print = PrintedGhost(name, ink, at, scale, angle, order, parent);
+        print.Material["_FillBlend"] = 1;
+        return print;
+    }
+
     /// <summary>The soft shadow under something that rests on the setting.</summary>
     protected SpriteRenderer Shadow(Vec3 at, float width = 2, Node? parent = null) =>
         Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);

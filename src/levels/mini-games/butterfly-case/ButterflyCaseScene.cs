@@ -29,8 +29,7 @@ public sealed class ButterflyCaseScene : PlacingScene
         List<PickPlaceButterfly> pieces = [];
         foreach (var (i, name) in Butterflies.Index())
         {
-            var print = PrintedGhost($"butterfly-{name}", FrameInks[i], at: caseAt + frames[$"frame-{i + 1}"], scale: Size);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint($"butterfly-{name}", FrameInks[i], at: caseAt + frames[$"frame-{i + 1}"], scale: Size);
             var frame = print.Node;
             pieces.Add(Item($"butterfly-{name}", Anchor($"b-{Starts[i]}"), sprite => new PickPlaceButterfly
             {

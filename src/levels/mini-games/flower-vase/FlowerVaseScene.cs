@@ -31,7 +31,7 @@ public sealed class FlowerVaseScene : PlacingScene
         {
             var spot = Group($"{name}-place", vaseAt + place);
             // Printed, since the places cross: see-through ghosts would darken into one grey bunch.
-            PrintedGhost($"flower-{name}", ink, at: spot.XY, order: GhostOrder + i).Material["_FillBlend"] = 1;
+            FlatPrint($"flower-{name}", ink, at: spot.XY, order: GhostOrder + i);
             flowers.Add(Item($"flower-{name}", Anchor($"flower-{i + 1}"), sprite => new FlowerController
             {
                 vase = vase,

@@ -20,8 +20,7 @@ public sealed class GemBoxScene : GemCaseScene
         List<GemStoneController> gems = [];
         foreach (var (i, gem) in Gems.Index())
         {
-            var print = PrintedGhost($"gem-{gem}", PlaceInk, at: BoxAt + sockets[$"place-{i + 1}"] * BoxScale, scale: GemScale);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint($"gem-{gem}", PlaceInk, at: BoxAt + sockets[$"place-{i + 1}"] * BoxScale, scale: GemScale);
             var place = print.Node;
             gems.Add(Item($"gem-{gem}", Anchor($"gem-{i + 1}"), sprite => new GemStoneController
             {

@@ -26,8 +26,7 @@ public sealed class GemQuakeScene : GemCaseScene
         foreach (var (i, gem) in Gems.Index())
         {
             var at = CaseAt + shelves[$"place-{i + 1}"] * CaseScale;
-            var print = PrintedGhost($"gem-{gem}", PlaceInk, at: at, scale: GemScale);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint($"gem-{gem}", PlaceInk, at: at, scale: GemScale);
             var place = print.Node;
             var sprite = Touchable($"gem-{gem}", at, GemScale, order: 10);
             sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic });

@@ -30,8 +30,7 @@ public abstract class PictureSceneBase : PlacingScene
 
     private Node Print(string name, Color ink, Vec2 at, int order)
     {
-        var print = PrintedGhost(name, ink, at: at, scale: Size, order: order);
-        print.Material["_FillBlend"] = 1;
+        var print = FlatPrint(name, ink, at: at, scale: Size, order: order);
         return print.Node;
     }
 

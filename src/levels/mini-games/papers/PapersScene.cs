@@ -26,8 +26,7 @@ public sealed class PapersScene : PlacingScene
         foreach (var (i, (name, under, layer)) in Sheets.Index())
         {
             // Printed, since the places overlap: each over the one it lies on, as the finished page will look.
-            var print = PrintedGhost(name, PlaceInks[i], at: Anchor($"{name}-at"), scale: Size, order: GhostOrder + i);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint(name, PlaceInks[i], at: Anchor($"{name}-at"), scale: Size, order: GhostOrder + i);
             var place = print.Node;
             sheets.Add(Item(name, Anchor($"sheet-{i + 1}"), sprite => new PaperrController
             {

@@ -25,7 +25,7 @@ public sealed class PetHomeScene : PlacingScene
         {
             var at = home + frames[$"frame-{frame}"] * HomeScale;
             Sprite("frame", at: at, scale: FrameScale, order: GhostOrder - 10);
-            PrintedGhost(name, PortraitInk, at: at + (0, -0.04f), scale: PortraitScale).Material["_FillBlend"] = 1;
+            FlatPrint(name, PortraitInk, at: at + (0, -0.04f), scale: PortraitScale);
             var portrait = Sprite(name, at: at + (0, -0.04f), scale: PortraitScale, order: GhostOrder + 1).Hidden().Node;
             pets.Add(Pet(name, Anchor(spot), portrait));
         }

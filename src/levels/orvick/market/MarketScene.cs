@@ -19,7 +19,7 @@ public sealed class MarketScene : LevelScene
     private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6";
     // The goods' places are printed solid and flat in a deeper shade of their shelf, the bakery's cream above and the
     // cold blue below, instead of grey ghosts; flat, since with a trace of their colours they read as goods already in.
-    private const float FlatPrint = 0.94f;
+    private const float PrintBlend = 0.94f;
     private static readonly Color TopInk = (Color)"#EEDBBE", ColdInk = (Color)"#A9D3E2";
 
     /// <summary>The goods of each half of a shelf, left to right: a picture, its scale and its height in pixels.</summary>
@@ -54,7 +54,7 @@ public sealed class MarketScene : LevelScene
                 {
                     var at = new Vec2(middle + (k - 0.5f) * SlotSpacing, board.Y + height * scale / 2 / PixelsPerUnit);
                     var slot = Group($"slot-{food}", at).Add(new Holder { itemLayer = PlacedOrder, isShadowOnItem = shadowed });
-                    PrintedGhost($"food/{food}", ink, scale: scale, order: PlacedOrder - 1, parent: slot.Node).Material["_FillBlend"] = FlatPrint;
+                    PrintedGhost($"food/{food}", ink, scale: scale, order: PlacedOrder - 1, parent: slot.Node).Material["_FillBlend"] = PrintBlend;
                     slots.Add(slot);
                     items.Add(Goods($"food/{food}", scale, slot));
                 }

@@ -204,7 +204,7 @@ public sealed class WardrobeScene : LevelScene
             var place = Group($"hanger-{k}", (at.X + (k - (places - 1) / 2f) * spacing, barY - 0.69f)).Add(new Holder());
             box.holders.Add(place);
             // As large as the shirts that hang there, so none leaves a rim of its place showing.
-            FlatPrint("shirt-dots", ink, shirtScale, BoxOrder + 1, place.Node);
+            FlatPrint("shirt-dots", ink, scale: shirtScale, order: BoxOrder + 1, parent: place.Node);
             if (tags)
                 Sprite(new[] { "shirt-stripes", "shirt-dots", "shirt-pocket" }[k], at: (place.Node.X, barY + 0.3f), scale: 0.18f, order: BoxOrder + 1);
         }
@@ -234,7 +234,7 @@ public sealed class WardrobeScene : LevelScene
         foreach (var k in Enumerable.Range(0, places))
         {
             var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.9f, at.Y + 0.5f)).Add(new Holder());
-            FlatPrint("towel-teal", ink, 0.45f, BoxOrder + 1, place.Node);
+            FlatPrint("towel-teal", ink, scale: 0.45f, order: BoxOrder + 1, parent: place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
@@ -256,16 +256,12 @@ public sealed class WardrobeScene : LevelScene
         {
             var place = Group($"pile-{k}", (at.X, seat + 0.3f + k * rise)).Add(new Holder());
             // Each place is printed over the one below it, as the towels will lie.
-            FlatPrint("towel-teal", ink, PileScale, BoxOrder + 1 + k, place.Node);
+            FlatPrint("towel-teal", ink, scale: PileScale, order: BoxOrder + 1 + k, parent: place.Node);
             box.holders.Add(place);
         }
         boxes.Add(box);
         return box;
     }
-
-    /// <summary>A place printed flat, with no trace of the stripes, dots or folds that made it read as a pale thing already there.</summary>
-    private void FlatPrint(string picture, Color ink, float scale, int order, Node place) =>
-        PrintedGhost(picture, ink, scale: scale, order: order, parent: place).Material["_FillBlend"] = 1;
 
     private BoxDrawer Drawer(Vec2 at, DrawerType type, int order = BoxOrder)
     {

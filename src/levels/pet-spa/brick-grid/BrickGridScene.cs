@@ -59,7 +59,7 @@ public sealed class BrickGridScene : LevelScene
             for (var c = column; c < column + length; c++)
                 slots.Add(new BrickMap.Slot { gridPosition = new(c, row + 1), allowedMaterial = kind });
             for (var c = column; c < column + length; c += 2)
-                PrintedGhost(picture, inks[kind], CellAt(c + 0.5f, row + 1), PrintScale, order: BrickOrder - 5).Material["_FillBlend"] = 1;
+                FlatPrint(picture, inks[kind], CellAt(c + 0.5f, row + 1), PrintScale, order: BrickOrder - 5);
             var start = starts.Dequeue() - ((length - 1) * Cell.X / 2, 0);
             loose.Add(Composite(container, picture, kind, start, length, BrickStatus.Draggable));
         }

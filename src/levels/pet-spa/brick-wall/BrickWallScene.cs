@@ -48,7 +48,7 @@ public sealed class BrickWallScene : LevelScene
             for (var column = 0; column < columns; column++)
             {
                 var at = new Vec2(left + (row % 2 == 1 ? step.X / 2 : 0) + step.X * column, RowZero + step.Y * row);
-                PrintedGhost("brick", LawnInk, at, PrintScale).Material["_FillBlend"] = 1;
+                FlatPrint("brick", LawnInk, at, PrintScale);
             }
         }
 

@@ -156,8 +156,7 @@ public sealed class SnowGlobeScene : LevelScene
         var parts = Miniatures.Select((miniature, i) =>
         {
             var (place, scale) = (VillageAt.XY + (miniature.Place - VillageAt.XY) * VillageScale, miniature.Scale * VillageScale);
-            var print = PrintedGhost(miniature.Name, miniature.Print, place, scale, order: GhostOrder + i, parent: view);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint(miniature.Name, miniature.Print, place, scale, order: GhostOrder + i, parent: view);
             ghosts.Add(print.Node);
             var part = Touchable(miniature.Name, place, scale, order: PartOrder + i, parent: view);
             part.Marked(name: miniature.Name);
@@ -230,7 +229,7 @@ public sealed class SnowGlobeScene : LevelScene
     }
 
     private void BasePrint(string picture, Vec3 at, float scale, Node shelf, int layer) =>
-        PrintedGhost(picture, BaseInks[layer], at, scale, order: GhostOrder + layer, parent: shelf).Material["_FillBlend"] = 1;
+        FlatPrint(picture, BaseInks[layer], at, scale, order: GhostOrder + layer, parent: shelf);
 
     private LevelActAssembleComponentsXmasSnowGlobe Assembly(
         Node view, GlobeMiniatureGroup group, CapyCharacterControl capy, EmojiControl emoji, SoundSource sounds, out SnowGlobeDone globe)

@@ -30,8 +30,7 @@ public sealed class BearJigsawScene : PlacingScene
         var items = Parts.Index().Select(entry =>
         {
             var (i, (name, at, print)) = entry;
-            var place = PrintedGhost(name, Prints[print], (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale, order: GhostOrder + print);
-            place.Material["_FillBlend"] = 1;
+            var place = FlatPrint(name, Prints[print], (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale, order: GhostOrder + print);
             return Item(name, Anchor($"spot-{i + 1}"), sprite => new BearJigsawPartController
             {
                 placeholder = place.Node,

@@ -34,8 +34,7 @@ public sealed class HeroBikeScene : AssemblyScene
                 return place;
             // The violet frame would tint its chalk pink; it prints from a picture of its own in neutrals.
             var printed = picture == "frame" ? "frame-print" : picture;
-            var print = PrintedGhost(printed, Prints[order - 1], at, order: GhostOrder + order, parent: bike);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint(printed, Prints[order - 1], at, order: GhostOrder + order, parent: bike);
             return places[at] = print.Node;
         }
 

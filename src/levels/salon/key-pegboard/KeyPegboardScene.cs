@@ -78,8 +78,7 @@ public sealed class KeyPegboardScene : KeyChainScene
     /// <summary>A key's place, printed flat with its number on the bow, where the hung key covers it.</summary>
     private void KeyPlace(string picture, int number, Vec2 at)
     {
-        var print = PrintedGhost(picture, PrintInk, at, scale: KeyScale);
-        print.Material["_FillBlend"] = 1;
+        var print = FlatPrint(picture, PrintInk, at, scale: KeyScale);
         Group("number", (0, BowRise, -0.01f), print.Node).Add(new TextRenderer
         {
             Text = number.ToString(),

@@ -59,8 +59,7 @@ public sealed class KeyRackScene : KeyChainScene
     /// </summary>
     private Node KeyPlace(Vec2 at)
     {
-        var print = PrintedGhost("key-1", KeyInk, at, scale: KeyScale);
-        print.Material["_FillBlend"] = 1;
+        var print = FlatPrint("key-1", KeyInk, at, scale: KeyScale);
         return print.Node;
     }
 }

@@ -25,11 +25,9 @@ public sealed class KitchenPicturesScene : LevelScene
         {
             var (i, name) = entry;
             var hook = Anchor($"hook-{i + 1}");
-            var print = PrintedGhost(name, Prints[i], hook, scale: PictureScale);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint(name, Prints[i], hook, scale: PictureScale);
             var place = print.Node;
-            PrintedGhost($"mark-{name["picture-".Length..]}", MarkInks[i], hook, scale: PictureScale, order: GhostOrder + 1)
-                .Material["_FillBlend"] = 1;
+            FlatPrint($"mark-{name["picture-".Length..]}", MarkInks[i], hook, scale: PictureScale, order: GhostOrder + 1);
             Sprite("nail", hook + (0, 0.47f), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;

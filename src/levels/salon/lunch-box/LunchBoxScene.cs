@@ -41,8 +41,7 @@ public sealed class LunchBoxScene : PlacingScene
         var foods = Foods.Index().Select(entry =>
         {
             var (i, (food, ink)) = entry;
-            var print = PrintedGhost($"food/{food}", ink, box + Compartments[i], scale: FoodScale);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint($"food/{food}", ink, box + Compartments[i], scale: FoodScale);
             var place = print.Node;
             return Item($"food/{food}", (FirstFood + i * Spacing, 0.12f), sprite => new FoodPickAndPlace
             {

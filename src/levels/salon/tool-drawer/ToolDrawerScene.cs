@@ -20,8 +20,7 @@ public sealed class ToolDrawerScene : PlacingScene
         List<ObjectItem> items = [];
         foreach (var tool in Tools)
         {
-            var print = PrintedGhost($"tools/{tool}", PanelInk, Anchor($"{tool}-place"), scale: ToolScale, order: -5);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint($"tools/{tool}", PanelInk, Anchor($"{tool}-place"), scale: ToolScale, order: -5);
             var place = print.Node;
             items.Add(Item($"tools/{tool}", Anchor(tool), sprite => new ItemControllerLevel17
             {

@@ -31,8 +31,7 @@ public sealed class TornPhotoScene : PlacingScene
         {
             var name = $"piece-{index}";
             var ink = Prints[(index - 1) / 2 == (index - 1) % 2 ? 0 : 1];
-            var print = PrintedGhost(name, ink, photo + Middles[index - 1] * PhotoScale, scale: PhotoScale, order: GhostOrder + index);
-            print.Material["_FillBlend"] = 1;
+            var print = FlatPrint(name, ink, photo + Middles[index - 1] * PhotoScale, scale: PhotoScale, order: GhostOrder + index);
             var place = print.Node;
             pieces[index - 1] = Item(name, Anchor($"loose-{slot + 1}"), sprite => new PicturePieceController
             {

@@ -62,8 +62,8 @@ public sealed class KnightCatScene : StepScene
         var order = armour.Count + 2;
         var place = Place(new SnapPoint(), worn, parent: cat);
         // Printed flat in a shade of what it lies on, with no lines drawn over the fur.
-        var ghost = PrintedGhost($"{picture}-place", ink ?? (after is null ? FurShade : SteelShade), order: order, parent: place);
-        (ghost.FlipX, ghost.Material["_FillBlend"]) = (mirrored, 1);
+        var ghost = FlatPrint($"{picture}-place", ink ?? (after is null ? FurShade : SteelShade), order: order, parent: place);
+        ghost.FlipX = mirrored;
         place.Node.Active = after is null;
         after?.OnSnap.Add(place.Show);
 

@@ -56,7 +56,7 @@ public abstract class ShoeScene : StepScene
         Sprite("shoe", Shelf + (-1.9f, 0), ShelfScale);
         var shoe = Touchable("shoe", Middle, order: 1);
         var place = Place(new ShoeRest { shoe = shoe, scale = ShelfScale }, Shelf);
-        PrintedGhost("shoe", shelfInk, scale: ShelfScale, parent: place.Node).Material["_FillBlend"] = 1;
+        FlatPrint("shoe", shelfInk, scale: ShelfScale, parent: place.Node);
         var snap = shoe.SnapsTo(new MoveBackSnapObject { Enabled = false, scaleOnDrag = 0.55f, snapDistance = 1.5f }, place);
         var sparkle = Effect(ParticlePresets.Sparkle(1.6f), Shelf + (-0.95f, 0));
         var owner = Capybara.Create(Root, at: (0, -2.1f), scale: 1.35f, CapybaraClips.Dance).Hidden();

@@ -95,7 +95,7 @@ public sealed class ValentineTrayScene : StepScene
         var place = Place(point, at.WithZ(0.5f));
         // Flat, with no trace of the stripes, flames, roses or ribbon, so a pale candle or vase reads as a place and not as
         // a piece already standing there.
-        PrintedGhost(picture, ink, scale: scale, order: order, parent: place.Node).Material["_FillBlend"] = 1;
+        FlatPrint(picture, ink, scale: scale, order: order, parent: place.Node);
         return place;
     }
 }

@@ -77,7 +77,7 @@ public sealed class WoodenTownScene : StepScene
     {
         var face = Touchable(picture, loose.WithZ(-1), scale: Size, angle: angle);
         var shadow = Ghost(picture, at: new Vec2(0.05f, -0.07f) / Size, parent: face);
-        PrintedGhost(picture, ink ?? RecessInk, recess, scale: Size).Material["_FillBlend"] = 1;
+        FlatPrint(picture, ink ?? RecessInk, recess, scale: Size);
         return face.Add(new SnapObjectMultipleSprite
         {
             snapToPosition = [Place(new SnapPoint(), recess)],

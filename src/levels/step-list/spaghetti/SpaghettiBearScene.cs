@@ -29,7 +29,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
 
     // The mushrooms' spots are printed solid in a deeper cream of the basket's lining, so its pink ribbons do not show
     // through them as they did through grey ghosts; flat, since a trace of their colours read as pale mushrooms already in.
-    private const float FlatPrint = 0.95f;
+    private const float PrintBlend = 0.95f;
     private static readonly Color LiningInk = "#E6CCA9";
 
     /// <summary>Each kind of mushroom: its size, and its spot in the basket.</summary>
@@ -54,7 +54,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             var (scale, spot) = Mushrooms[i];
             var picture = $"mushroom-{i}";
             var place = Group($"spot-{i}", Anchor("basket") + spot, gathering);
-            PrintedGhost(picture, LiningInk, scale: scale * 0.9f, order: StationOrder + 1, parent: place).Material["_FillBlend"] = FlatPrint;
+            PrintedGhost(picture, LiningInk, scale: scale * 0.9f, order: StationOrder + 1, parent: place).Material["_FillBlend"] = PrintBlend;
             place.Add(new CircleShape { Radius = 0.42f });
             place.Add(new SortingGroup { SortingOrder = 2 });
             var point = place.Add(new MushroomPoint { Type = (Mushroom.MushroomType)i });

@@ -93,7 +93,7 @@ public sealed class BirthdayCakeScene : LevelScene
         var slots = new[] { -1.1f, -0.4f, 0.4f, 1.1f }.Select((x, i) =>
         {
             var place = Group("candle place", at: (x, CakeTop - CakeBase), cake);
-            PrintedGhost("candle-blue", CandleInk, order: GhostOrder + i, parent: place).Material["_FillBlend"] = 1f;
+            FlatPrint("candle-blue", CandleInk, order: GhostOrder + i, parent: place);
             var holder = Sprite("holder", at: (0, 0.02f), scale: 0.8f, order: 1, parent: place);
             var slot = place.Add(new Level7SlotCandle
             {

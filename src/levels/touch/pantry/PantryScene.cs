@@ -98,7 +98,7 @@ public sealed class PantryScene : LevelScene
             var (picture, scale) = Looks[kind];
             // Solid, each in an order of its own; a print standing on another takes the deeper ink, so the two part.
             var ink = Tier(cells.Count) % 2 == 0 ? GhostInk : StackedInk;
-            PrintedGhost(picture, ink, at, scale, order: GhostOrder + cells.Count, parent: stage).Material["_FillBlend"] = 1f;
+            FlatPrint(picture, ink, at, scale, order: GhostOrder + cells.Count, parent: stage);
             var node = Group("cell", parent: panel);
             Level45Cell cell = group < 0 ? node.Add(new Level45Cell()) : node.Add(new Level45CellPriority
             {

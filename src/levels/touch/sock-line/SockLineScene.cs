@@ -66,8 +66,7 @@ public sealed class SockLineScene : LevelScene
         {
             // Twenty-four places fill the sky: a solid print only a shade deeper than the sky keeps it calm and plain,
             // where dashes were busy, a grey sock read as one hung and a frosted one faded into the pale sky.
-            var place = PrintedGhost("sock-place", PlaceInk, at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
-            place.Material["_FillBlend"] = 1f;
+            var place = FlatPrint("sock-place", PlaceInk, at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
             place.FlipX = side < 0;
             hidden?.Add(place);
             Sprite("peg", at: (side * PegX, 1.35f), angle: side * -4, order: 1, parent: socket);

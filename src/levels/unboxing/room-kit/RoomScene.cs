@@ -178,18 +178,6 @@ public abstract class RoomScene : LevelScene
             : Ghost(picture, at: place, scale: scale, angle: angle)).Node;
 
     /// <summary>
-    /// A place printed solid and flat in an ink, a shade of what it lies on: with any trace of the piece's cushions,
-    /// knobs or stars it reads as a pale piece already there.
-    /// </summary>
-    protected SpriteRenderer FlatPrint(
-        string picture, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
-    {
-        var print = PrintedGhost(picture, ink, at, scale, angle, order, parent);
-        print.Material["_FillBlend"] = 1;
-        return print;
-    }
-
-    /// <summary>
     /// Clears the prints of places that pieces of different shapes share: each goes once anything takes its place, or
     /// the rest of it would show round a piece of another shape there.
     /// </summary>
