@@ -12,7 +12,7 @@ public sealed class OldTelevisionScene : StepScene
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
     // A loose valve lies a little larger than it fits, so a finger takes it easily.
     private const float LooseValve = 1.08f;
-    private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6";
+    private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
     private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.85f, -2.6f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
 
@@ -180,19 +180,13 @@ public sealed class OldTelevisionScene : StepScene
     private NSnapObject Part(string picture, Vec2 fitted, Vec2 loose, int order = 6, float looseScale = 1)
     {
         var place = Place(new NSnapPoint { isSnap = true }, fitted, parent: tv);
-        // The glass, lying small, shows no ghost in the frame. The valves' and the panel's places are printed flat a shade
-        // off the dark inside and the cream panel, where see-through they read as faded parts already fitted; the leg's
-        // stays see-through, as it lies across the wall's foot and the floor.
+        // The glass, lying small, shows no ghost in the frame. The other places are printed flat a shade off the dark
+        // inside, the cream panel or the floor, where see-through they read as faded parts already fitted.
         if (looseScale >= 1)
         {
             var ghost = Ghost(picture, order: Math.Min(order, 3), parent: place);
-            if (picture == "leg")
-                ghost.Material.Set("_FillColor", (Color)"#5B3A29");
-            else
-            {
-                ghost.Material.Set("_FillColor", picture == "valve" ? InsideInk : PanelInk);
-                (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (1, 1);
-            }
+            ghost.Material.Set("_FillColor", picture switch { "valve" => InsideInk, "leg" => FloorInk, _ => PanelInk });
+            (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (1, 1);
         }
         var part = Touchable(picture, loose.WithZ(-1), looseScale, order: LooseOrder).SnapsTo(
             new NSnapObject
