@@ -21,6 +21,34 @@ public class MazeTests
         }
     }
 
+    [Theory]
+    [InlineData(1722)]
+    [InlineData(1725)]
+    public void The_guiding_hand_takes_the_walker_and_swipes_it_where_a_swipe_moves_it(int number)
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(number)!);
+            var level = Scenes.Find<Level258>()!;
+            var walker = level._playerCharacter.Node;
+            var cell = 1 - level._mazeGenerator.GridSystem.NodeOffset.X;
+            game.Run(0.5f);
+
+            var path = Scenes.Find<GuideHand>()!.FindPath!();
+            Assert.Equal(2, path.Length);
+            var (from, start) = (path[0].XY, walker.XY);
+            Assert.True(Vec2.Distance(from, start) < 0.3f * cell, $"seed {seed}: the hand starts off the walker");
+            game.Hand.Swipe(from, by: path[1].XY - from);
+            game.Run(1.5f);
+
+            // The walker goes the hand's way, and stops by the stroke's end, or half a cell short for a one-cell step.
+            var (moved, way) = (walker.XY - start, path[1].XY - from);
+            Assert.True(Vec2.Dot(moved.Normalized, way.Normalized) > 0.99f, $"seed {seed}: moved {moved} for a stroke {way}");
+            Assert.True(Vec2.Distance(from + moved, path[1].XY) < 0.55f * cell, $"seed {seed}: moved {moved} for a stroke {way}");
+        }
+    }
+
     [Fact]
     public void A_goal_in_a_straight_corridor_stops_the_slide_and_wins()
     {

@@ -45,7 +45,7 @@ public sealed class MazeScene : SlotScene
             _mazeCellPrefab = CellTemplate(stage.Cell, stage.Hedge),
             _cellsHolderTransform = cells,
         });
-        FirstSwipe(maze, walker.Node, stage.Cell);
+        FirstSwipe(maze, walker.Node, stage);
         Root.Add(new Level258
         {
             _swipeController = Group("swipes").Add(new SwipeController { _hasSwipeArea = false, SwipeCooldown = 0 }),
@@ -62,22 +62,32 @@ public sealed class MazeScene : SlotScene
     }
 
     /// <summary>
-    /// A hand that flicks along an open way out of the first cell, once the maze is carved. A swipe counts anywhere, so it
-    /// starts at the walker's lower right, where the finger leaves the walker in sight, and the whole hand shows.
+    /// A hand that takes the walker and swipes it along its first open way, once the maze is carved, ending where the walker
+    /// slides to. A swipe counts anywhere, but on the walker it reads as moving it.
     /// </summary>
-    private void FirstSwipe(MazeGenerator maze, Node walker, float cell)
+    private void FirstSwipe(MazeGenerator maze, Node walker, Garden stage)
     {
         var (start, end) = (Point(0, 0), Point(0, 0));
-        ShowMove(() =>
+        var guide = ShowMove(() =>
         {
             if (maze.GridSystem.Nodes.FirstOrDefault()?.LinkedObject is not MazeCell { IsVisited: true } first)
                 return [];
-            // Never so low that the hand's cuff falls below the screen's foot: what it cannot go down, it goes right.
-            var below = MathF.Min(0.45f * cell, walker.Y - LowestSwipe);
-            start.XY = walker.XY + new Vec2(0.9f * cell - below, -below);
-            end.XY = start.XY + (first.IsClear(Direction.Up) ? Vec2.Up : Vec2.Right) * cell * 1.4f;
+            var up = first.IsClear(Direction.Up);
+            var (way, cells) = (up ? Vec2.Up : Vec2.Right, 0);
+            // The walker slides until a way opens to a side; so far the finger goes, but at least a cell and a half.
+            for (var (x, y, cell) = (0, 0, first); cell.IsClear(up ? Direction.Up : Direction.Right) && x < stage.Width - 1 && y < stage.Height - 1;)
+            {
+                (x, y, cells) = (up ? x : x + 1, up ? y + 1 : y, cells + 1);
+                cell = maze.CellAt(x, y);
+                if (up ? cell.IsRightClear || cell.IsLeftClear : cell.IsFrontClear || cell.IsBackClear)
+                    break;
+            }
+            // The fingertip on the walker's lower half, so that its head stays in sight; never so low that the cuff leaves the screen.
+            start.XY = walker.XY + new Vec2(0.15f * stage.Cell, -MathF.Min(0.2f * stage.Cell, walker.Y - LowestSwipe));
+            end.XY = start.XY + way * stage.Cell * MathF.Max(1.5f, cells);
             return [start, end];
-        }).StrokeSeconds = 0.35f;
+        });
+        (guide.StrokeSeconds, guide.StaysInSight) = (0.6f, true);
     }
 
     private MazeCell CellTemplate(float size, string hedge)
