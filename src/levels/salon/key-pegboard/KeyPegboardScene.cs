@@ -69,10 +69,16 @@ public sealed class KeyPegboardScene : KeyChainScene
             secondRayCastPosition = (3, BottomRow - keyMiddle),
         });
         Wire(level);
-        // The finger takes house key one by its shank, below the number on its bow, to where it hangs from the first hook.
+        // The finger takes house key one low on its shank, above the tray, so the key stands above it, and carries a
+        // see-through copy of it up to its print under the first hook, where the copy hangs upright over the print.
+        const float Grip = -0.4f;
+        var grip = firstKey!.AddChild("grip", (0, Grip));
         var firstHook = level.hangers[0].Node;
-        var guide = ShowMove(firstKey!, Point(firstHook.X, firstHook.Y - keyMiddle));
+        var guide = ShowMove(grip, Point(firstHook.X, firstHook.Y - keyMiddle + Grip * KeyScale));
         (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
+        var copy = Sprite("house-key", order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(KeyScale / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(firstKey, grip);
     }
 
     /// <summary>A key's place, printed flat with its number on the bow, where the hung key covers it.</summary>
