@@ -69,7 +69,23 @@ public sealed class KeycapDragScene : PlacingScene
             cam = camera,
             keyBoard = board,
         });
-        ShowMove(() => [body.Node, Point(board.X - 2, board.Y)]);
+        FirstKeycap(keycaps[0].Node, switches[Loose[0]]);
+    }
+
+    /// <summary>
+    /// The finger takes the first loose keycap by its lower edge, so its letter shows, and carries a see-through copy of it
+    /// up to the bare switch with the same faint letter, the move that the bare switches in sight invite.
+    /// </summary>
+    private void FirstKeycap(Node keycap, Node holder)
+    {
+        const float Grip = -0.25f;
+        var grip = keycap.AddChild("grip", (0, Grip));
+        var onSwitch = holder.AddChild("grip", (0, Grip * LooseScale / holder.LocalScale.X));
+        var guide = ShowMove(grip, onSwitch);
+        (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
+        var copy = Sprite($"cap-{Loose[0]}", order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(LooseScale / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(keycap, grip);
     }
 
     /// <summary>
