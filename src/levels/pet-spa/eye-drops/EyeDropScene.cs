@@ -30,6 +30,17 @@ public sealed class EyeDropScene : LevelScene
         Sprite("dropper", (0, 0.6f), angle: 180, order: 10, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
+        // A dashed lane from the dropper's swing down to each sore eye, so the frame says to tap as the dropper is over it.
+        SpriteRenderer Lane(SpriteRenderer eye)
+        {
+            var lane = Group("lane", eye.Node.Position.XY);
+            var top = tip.Y - 0.35f - lane.Y;
+            Stroke(lane, [(0, top, 0), (0, 0.5f, 0)], (0.16f, 0.12f));
+            Stroke(lane, [(-0.13f, 0.5f, 0), (0, 0.35f, 0), (0.13f, 0.5f, 0)]);
+            lane.Add(new DropLane { Eye = eye, Tip = tip });
+            return eye;
+        }
+
         // Taps go where the drops should land, between the eyes, not at the duck's feet by the screen's edge.
         var face = Point(0, 1.3f, duck.Node);
         ShowTaps(() => [face]);
@@ -51,8 +62,8 @@ public sealed class EyeDropScene : LevelScene
             curveHandPositionX = Curve.Smooth((0, -Swing), (0.5f, Swing), (1, -Swing)),
             drop = drop.Add(new ForwardTriggerEvent()),
             dropRb = body,
-            eyeLeft = Eye(-0.46f),
-            eyeRight = Eye(0.46f),
+            eyeLeft = Lane(Eye(-0.46f)),
+            eyeRight = Lane(Eye(0.46f)),
             audioSource = Speaker(),
             sfxStartDrop = Sounds.Drip,
             sfxDropCollideSuccess = Sounds.Sparkle,
@@ -66,4 +77,16 @@ public sealed class EyeDropScene : LevelScene
             _hint = BakedHints(1).FirstOrDefault(),
         });
     }
+
+    private static void Stroke(Node lane, Vec3[] points, (float, float)? dashes = null) =>
+        lane.AddChild("stroke").Add(new LineRenderer
+        {
+            Points = [.. points],
+            IsLocal = true,
+            Width = 0.07f,
+            Color = "#F2FBFF",
+            OutlineWidth = 0.025f,
+            SortingOrder = 4,
+            Dashes = dashes,
+        });
 }

@@ -1,0 +1,31 @@
+namespace Quorrel.Levels.PetSpa;
+
+/// <summary>
+/// A dashed line from the dropper's swing down to a sore eye, bright while the dropper's tip is over it: the moment a tap
+/// lets the drop fall into that eye. It keeps upright over the eye as the duck sways, since the drop falls straight, and
+/// goes once the eye is soothed.
+/// </summary>
+public sealed class DropLane : Component
+{
+    private const float Faint = 0.55f, Reach = 0.22f;
+
+    private ITinted[] strokes = [];
+
+    public required SpriteRenderer Eye { get; init; }
+    public required Node Tip { get; init; }
+
+    protected override void OnCreated() => strokes = [.. Node.AllBelow<LineRenderer>()];
+
+    protected override void OnLateFrame()
+    {
+        if (Eye.Enabled)
+        {
+            Node.Active = false;
+            return;
+        }
+        Node.Position = Eye.Node.Position.XY.WithZ(Node.Position.Z);
+        var over = MathF.Abs(Tip.X - Eye.Node.X) < Reach;
+        foreach (var stroke in strokes)
+            stroke.Alpha = over ? 1 : Faint;
+    }
+}
