@@ -6,7 +6,8 @@ public sealed class BirthdayCakeSolution : Solution<BirthdayCakeScene, Level7>
 {
     protected override void Play(Hand hand, Level7 level)
     {
-        hand.Wait(1.6f);
+        // The cake is in, and the guide has shown the move once and come back to rest on the cherries.
+        hand.Wait(2.3f);
         Decorate(hand, level);
         hand.Drag(The<Level7Flag>().boxCollider2D.Node, to: (1.8f, 0.6f));
         hand.WaitUntil(() => level.isFlagComplete);

@@ -14,10 +14,11 @@ public sealed class BirthdayCakeScene : LevelScene
     private static readonly List<ObjectType> Hats = [ObjectType.BearHat, ObjectType.DuckHat];
 
     /// <summary>
-    /// Pale inks for the places: see-through grey candles muddled with the wall's stripes. The candles' places are
-    /// plain shapes a shade deeper than both stripes, so they read as where a candle goes, not as a faded candle.
+    /// Flat inks for the places, each a shade deeper than what it is printed on: the candles' over the wall, standing in
+    /// their holders on the cake, and the fruits' on the cake's front. Plain shapes read as where a thing goes, where
+    /// see-through ones read as faded things already there.
     /// </summary>
-    private static readonly Color CandleInk = "#ECC2B0", FruitInk = "#F7DE9A";
+    private static readonly Color CandleInk = "#E6B7A2", FruitInk = "#EEC77A";
 
     protected override void Build()
     {
@@ -64,7 +65,8 @@ public sealed class BirthdayCakeScene : LevelScene
         // The cake slides in from the side, so the hand aims where the cherries' place comes to rest. The finger takes
         // the cherries by their lower edge, so they and their place show above it.
         var grip = Group("grip", at: (0, -GripBelow / FruitScale), fruits[0]);
-        ShowMove(grip, Point(-0.85f, CakeBase + 0.72f - 0.2f - GripBelow));
+        // It glides back rather than fading, so that the hand shows at whatever moment the cake is first touched.
+        ShowMove(grip, Point(-0.85f, CakeBase + 0.72f - 0.2f - GripBelow)).StaysInSight = true;
     }
 
     private Node Chick(Vec3 at)
@@ -93,7 +95,8 @@ public sealed class BirthdayCakeScene : LevelScene
         var slots = new[] { -1.1f, -0.4f, 0.4f, 1.1f }.Select((x, i) =>
         {
             var place = Group("candle place", at: (x, CakeTop - CakeBase), cake);
-            FlatPrint("candle-blue", CandleInk, order: GhostOrder + i, parent: place);
+            // Over the cake and under the holder, so the print stands in the holder rather than behind the cake.
+            FlatPrint("candle-blue", CandleInk, order: -3, parent: place);
             var holder = Sprite("holder", at: (0, 0.02f), scale: 0.8f, order: 1, parent: place);
             var slot = place.Add(new Level7SlotCandle
             {
@@ -123,7 +126,7 @@ public sealed class BirthdayCakeScene : LevelScene
         {
             var place = Group("fruit place", at: (x, 0.72f), cake);
             // Drawn on the cake's front, where the fruit will sit.
-            PrintedGhost(ghosts[i], FruitInk, scale: 0.55f, order: -3, parent: place).Material["_FillBlend"] = 0.9f;
+            FlatPrint(ghosts[i], FruitInk, scale: 0.55f, order: -3, parent: place);
             return place.Add(new Level7Slot
             {
                 objectAccepts = Fruits,
