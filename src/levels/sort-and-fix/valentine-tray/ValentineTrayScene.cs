@@ -14,7 +14,7 @@ public sealed class ValentineTrayScene : StepScene
 
     // The places are printed solid, a shade of what they lie on: see-through, they made grey stacks over the tray's holes
     // and the lace, and muddy cookies on the wood. Each cookie's place carries its letter a shade deeper still.
-    private static readonly Color CandleInk = "#F6D2CC", DoilyInk = "#EEE2D2", CookieInk = "#D29B63";
+    private static readonly Color CandleInk = "#DB7770", DoilyInk = "#EEE2D2", CookieInk = "#D29B63";
 
     private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
     [
