@@ -26,7 +26,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         Case(Ghost("case", box + CaseSpot).Node);
         Perfume(Ghost("perfume", box + PerfumeSpot).Node);
 
-        var towelSpots = Spots(box, TowelSpots, "towel-mint");
+        var towelSpots = Marked(Spots(box, TowelSpots, "towel-mint"), "mark-towel");
         var towels = new[] { "towel-mint", "towel-peach" }.Select(name => Add(name, Anchor(name), 20, new PairedItem
         {
             placeholders = towelSpots,
@@ -38,7 +38,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         })).ToArray();
         Pair(towels);
 
-        var cushionSpots = Spots(box, CushionSpots, "cushion");
+        var cushionSpots = Marked(Spots(box, CushionSpots, "cushion"), "mark-cushion");
         var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), 20, new WatchCushion
         {
             placeholders = cushionSpots,
@@ -172,6 +172,17 @@ public sealed class WomensBoxScene : GiftBoxSortScene
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.Close,
         });
+    }
+
+    /// <summary>
+    /// The front row's places are plain rounded shapes, alike at a glance: each carries a mark of what goes there, printed
+    /// over it and covered by the thing once it is in.
+    /// </summary>
+    private Node[] Marked(Node[] spots, string mark)
+    {
+        foreach (var spot in spots)
+            Sprite(mark, order: GhostOrder + 1, parent: spot);
+        return spots;
     }
 
     private void Perfume(Node spot)
