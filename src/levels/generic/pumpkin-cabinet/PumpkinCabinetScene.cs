@@ -14,6 +14,9 @@ public sealed class PumpkinCabinetScene : LevelScene
 
     /// <summary>The view is drawn back a little, so that the cabinet's stem stands clear of the top bar and the lawn holds all that falls.</summary>
     private const float CameraSize = 5.6f;
+
+    /// <summary>How far in from the right edge the hand needs its fingertip to keep its palm on the screen.</summary>
+    private const float HandRoom = 1.1f;
     private const float WindowHeight = 0.95f, WindowWidth = 2.6f, SlotX = 0.65f;
     private const string ItemLayer = "pumpkin-items";
 
@@ -135,13 +138,24 @@ public sealed class PumpkinCabinetScene : LevelScene
         drag.OnDrag.Add(level.OnMatchDrag);
         // The hand takes a thing in sight that can go in now, the cabinet's before the candles: a landed one first, from
         // the back row, where the hand stays clear of the screen's foot; else the lowest still falling, since a falling
-        // thing can be caught, so the first move shows while the rest still fall.
+        // thing can be caught, so the first move shows while the rest still fall. The hand points from the lower right,
+        // so a thing by the right edge comes last, and a stroke to the right candle's place ends on the candle's left
+        // side: there its palm would be cut off by the edge.
         bool CanGoNow(Orvick.Halloween.MCR.Item item) =>
             item.CurrentHolder is null && item.targetHolders[0].floor <= 1 && item.Node.Y < Camera.Main.View.Top - 1;
         static bool Landed(Orvick.Halloween.MCR.Item item) => item.lockObjectInScreen is { Enabled: true };
+        static bool ByRightEdge(Orvick.Halloween.MCR.Item item) => item.Node.X > Camera.Main.View.Right - HandRoom;
+        Dictionary<Node, Node> stops = [];
+        Node Stop(Node place)
+        {
+            if (stops.TryGetValue(place, out var stop))
+                return stop;
+            var room = Camera.Main.View.Right - HandRoom - place.X;
+            return stops[place] = room < 0 ? Point(room, 0, place) : place;
+        }
         ShowMove(() => items.Concat(candles).Where(CanGoNow)
-            .MinBy(item => (item is Candle, !Landed(item), Landed(item) ? -item.Node.Y : item.Node.Y)) is { } first
-            ? [first.Node, first.targetHolders[0].Node]
+            .MinBy(item => (item is Candle, ByRightEdge(item), !Landed(item), Landed(item) ? -item.Node.Y : item.Node.Y)) is { } first
+            ? [first.Node, Stop(first.targetHolders[0].Node)]
             : []);
         ShowSwipes(level, floors);
     }
