@@ -47,6 +47,10 @@ public abstract class SnowmanScene : PlacingScene
     /// <summary>An ink to print the places solid in, where see-through ghosts would fade into the yard.</summary>
     protected virtual Color? PlaceInk => null;
 
+    /// <summary>The print of a decoration's place on the snowman.</summary>
+    protected virtual SpriteRenderer Place(string picture, Vec2 at, float scale, int order) =>
+        PlaceInk is { } ink ? PrintedGhost(picture, ink, at, scale, order: order) : Ghost(picture, at, scale, order: order);
+
     protected SnowmanParts Snowman(string picture, Vec2 at, float scale, float mouthScale, params Decoration[] decorations)
     {
         Sprite(picture, at, scale, order: SnowmanOrder);
@@ -64,9 +68,7 @@ public abstract class SnowmanScene : PlacingScene
             var onTop = decoration.After is not null;
             var printOrder = onTop ? OnTopPrintOrder : GhostOrder;
             foreach (var place in decoration.Places)
-                places.TryAdd(place, (PlaceInk is { } ink
-                    ? PrintedGhost(decoration.Picture, ink, Mark(place), scale, order: printOrder)
-                    : Ghost(decoration.Picture, Mark(place), scale, order: printOrder)).Node);
+                places.TryAdd(place, Place(decoration.Picture, Mark(place), scale, printOrder).Node);
             var start = decoration.Lies is { } lies ? Anchor(lies) : Mark(decoration.Start);
             var sprite = Touchable(decoration.Picture, start, scale, order: DecorationOrder);
             var body = sprite.Node.Add(new Body2D { Kind = BodyKind.Kinematic, FreezeRotation = true });
