@@ -37,7 +37,7 @@ public sealed class UnderarmScene : SlotScene
         // A faint print of the mask over her eyes, in its own pale violet, says where it goes.
         PrintedGhost("sleeping-mask", "#E4D8F7", EyesAt, scale: 0.75f, order: GirlOrder + 1).Material.Alpha = 0.8f;
         var face = Spot(EyesAt, (1.4f, 0.9f)).Takes(mask);
-        var bottle = Handle("water-bottle", (-1.0f, -1.75f), 0.75f);
+        var bottle = Handle("water-bottle", (-0.85f, -1.75f), 0.75f);
         var mist = Sprite("spray-mist", (0.5f, 0.6f), scale: 1 / 0.75f, order: ToolOrder + 1, parent: bottle.Node).Hidden();
         var scissors = Handle("tools/scissors", (0.05f, -1.75f), 0.5f);
         var blades = Group("blades", (0, 0.7f), scissors.Node);
@@ -143,7 +143,9 @@ public sealed class UnderarmScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        ShowMove(mask, face);
+        // The mask is taken by its upper right end, so the hand hangs clear of the wax pot's top below it.
+        var grip = new Vec2(0.45f, 0.2f);
+        ShowMove(Point(grip.X / 0.75f, grip.Y / 0.75f, mask.Node), Point(EyesAt.X + grip.X, EyesAt.Y + grip.Y));
     }
 
     /// <summary>A tool whose picture shakes on its own while it works, so that the shaking never fights the hand.</summary>
