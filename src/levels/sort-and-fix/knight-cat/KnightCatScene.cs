@@ -9,6 +9,7 @@ public sealed class KnightCatScene : StepScene
     private const int LooseOrder = 50;
     // The breastplate and boots overlap the skirt and gauntlets: a step deeper, so each place keeps its edge.
     private static readonly Color FurShade = "#EA8C3F", DeepFurShade = "#D6782F", SteelShade = "#BAC6CE";
+    private const float OnFur = 0.6f;
     private readonly List<ArmorCatSnapObject> armour = [];
 
     protected override void Build()
@@ -61,9 +62,12 @@ public sealed class KnightCatScene : StepScene
     {
         var order = armour.Count + 2;
         var place = Place(new SnapPoint(), worn, parent: cat);
-        // Printed flat in a shade of what it lies on, with no lines drawn over the fur.
+        // Printed flat in a shade of what it lies on, with no lines drawn over the fur; on the fur it lets the cat's belly,
+        // paws and stripes show through, so the cat reads as itself waiting for its armour.
         var ghost = FlatPrint($"{picture}-place", ink ?? (after is null ? FurShade : SteelShade), order: order, parent: place);
         ghost.FlipX = mirrored;
+        if (after is null)
+            ghost.Material.Alpha = OnFur;
         place.Node.Active = after is null;
         after?.OnSnap.Add(place.Show);
 
