@@ -202,6 +202,24 @@ public class ServiceDialogTests
         Assert.NotNull(Hand.Button("Spin with stickers"));
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void TheUnlockPageReadsFromThisPageToTheNextAndOpensItsPadlocksFromWhereTheLanguageReads(string language, bool fromTheRight)
+    {
+        using var game = Start();
+        Strings.Locale = Locale.For(language);
+        var dialog = Assets.Find<DialogUnlockPage>(DialogKeys.UnlockPage)!.Copy(Host.trPanel);
+        dialog.Show(2, 3);
+        game.Run(1);
+        var (page, next) = (X(dialog.txtPages[0]), X(dialog.txtPages[1]));
+        Assert.True(fromTheRight == page > next, $"this page {page}, the next {next}");
+        var padlocks = dialog.pages.Select(node => node.Rect.WorldArea.Center.X).ToList();
+        Assert.Equal(fromTheRight ? padlocks.OrderDescending() : padlocks.Order(), padlocks);
+
+        static float X(Component part) => part.Node.Rect.WorldArea.Center.X;
+    }
+
     [Fact]
     public void WatchedVideosCarryOverUntilTheyUnlockThePage()
     {

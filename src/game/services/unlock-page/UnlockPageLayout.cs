@@ -9,13 +9,18 @@ internal static class UnlockPageLayout
         root.Rect.Place = Place.Fill();
         var popup = root.Rect.AddPopup("Popup", "UnlockPageTitle", 980, hue: Hue.Orange);
         var panel = popup.Panel;
-        panel.AddIcon(Icons.ArrowRight, Place.Top(0, -180, 90, 90));
-        var row = panel.AddInset(Place.Top(0, -420, 780, 340)).AddRow(Place.Fill(), 24);
+        panel.AddIcon(Icons.ArrowOnward, Place.Top(0, -180, 90, 90));
+        // The padlocks open in the order the language reads.
+        var row = panel.AddInset(Place.Top(0, -420, 780, 340)).AddRow(Place.Fill(), 24).FillingInReadingOrder();
         var dialog = root.Add(new DialogUnlockPage
         {
             pages = [],
             skeletonAnimation = [],
-            txtPages = [panel.AddNumber("", Place.Top(-150, -180), 76), panel.AddNumber("", Place.Top(150, -180), 76)],
+            txtPages =
+            [
+                panel.AddNumber("", Place.Top(ReadingOrder.AcrossReading(-150), -180), 76),
+                panel.AddNumber("", Place.Top(ReadingOrder.AcrossReading(150), -180), 76),
+            ],
             txtAdsWatched = panel.AddBody("", Place.Bottom(0, 300)),
         });
         foreach (var index in Enumerable.Range(0, Pages))
