@@ -10,8 +10,9 @@ public sealed class RobotShirtScene : AssemblyScene
     // The order of a hanging shirt; what goes on it shows its ghost just above.
     private const int OnShirt = 3;
 
-    // Pale enough to read as a print of what goes on the shirt, and to show over the shirt once it hangs.
-    private static readonly Color Print = "#BFE3DF";
+    // A shade deeper than the shirt, so what goes on it reads as pressed into the cloth: paler, it read as a faded badge
+    // and bow already sewn on.
+    private static readonly Color Print = "#58AEAB";
 
     // The shirt and its sleeves hang in free air: their places are one dashed outline on the hanger, since a print
     // there read as a pale shirt already hanging.
@@ -60,9 +61,15 @@ public sealed class RobotShirtScene : AssemblyScene
         Sprite("shirt-place", shirt, scale: Scale, order: GhostOrder);
         foreach (var part in parts.Take(Outlined))
             part.placeHolder.Find<SpriteRenderer>()!.Alpha = 0;
-        // Flat, so the bow, the badge and the pocket read as their places and not as a pale robot badge already sewn on.
-        foreach (var part in parts.Skip(Outlined))
-            part.placeHolder.Find<SpriteRenderer>()!.Material["_FillBlend"] = 1;
+        // Flat, so the bow, the badge and the pocket read as their places and not as a robot badge already sewn on. They
+        // go on only once the shirt hangs, so their places show only then, on the shirt rather than in the air.
+        var onShirt = parts.Skip(Outlined).Select(part => part.placeHolder).ToArray();
+        foreach (var place in onShirt)
+        {
+            place.Find<SpriteRenderer>()!.Material["_FillBlend"] = 1;
+            place.Active = false;
+        }
+        parts[0].OnCheckWin.Add(() => Array.ForEach(onShirt, place => place.Active = true));
 
         // Behind the rack and the shirt, so the finished shirt glows without being washed over.
         var glow = Sprite("shine", shirt + (0, 0.2f), scale: Scale, order: DecorOrder - 2);
