@@ -16,6 +16,30 @@ public sealed class SudokuTests
         Enumerable.Range(1, level.boardInfo.size).First(num => level.Tiles().Any(other =>
             other.IsCorrect && other.CurrentNumber == num && (other.IndexI == tile.IndexI || other.IndexJ == tile.IndexJ)));
 
+    [Theory]
+    [InlineData(2001)]
+    [InlineData(2002)]
+    [InlineData(2004)]
+    public void The_guiding_hand_taps_a_cell_and_the_one_digit_it_can_take(int number)
+    {
+        for (var seed = 1; seed <= 5; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));
+            game.Run(0.5f);
+            var level = Scenes.Find<SudokuLevel>()!;
+
+            var path = Scenes.Find<GuideHand>()!.FindPath!();
+            Assert.Equal(2, path.Length);
+            var tile = path[0].Find<Tile>()!;
+            Assert.True(tile.isCanEdit && tile.CurrentNumber == 0, $"seed {seed}: the hand taps a filled cell");
+            game.Hand.Tap(tile);
+            game.Hand.Tap(path[1]);
+            Assert.True(tile.IsCorrect, $"seed {seed}: the hand's digit {tile.CurrentNumber} is wrong");
+            Assert.Equal(level.boardInfo.mistakeMax, level.mistakeLeft);
+        }
+    }
+
     [Fact]
     public void A_pencil_mark_leaves_a_given_alone_so_later_right_entries_still_count()
     {

@@ -42,5 +42,29 @@ public sealed class SudokuScene : SudokuScenery
         level.boardSprites = parts.Frames;
         level.fillSfx = Sounds.Scribble;
         Wire(parts.Keys, level.FillNumber, (parts.Erase, level.Erase), (parts.Pencil, level.Note), (parts.Hint, level.ShowHint));
+        ShowTaps(() => FirstSure(level));
+    }
+
+    /// <summary>An empty cell that only one digit can take, and that digit's key: a first move that is sure to be right.</summary>
+    private static Node[] FirstSure(SudokuLevel level)
+    {
+        if (level.IsBlocked || level.Generator?.tiles is not { } tiles)
+            return [];
+        var (size, box) = (level.boardInfo.size, level.boardInfo.HasBoxes ? level.boardInfo.sizeGrid : 0);
+        int At(int i, int j) => tiles[i, j]?.CurrentNumber ?? 0;
+        bool Sees(int i, int j, int k, int l) => (i, j) != (k, l) && (i == k || j == l || (box > 0 && i / box == k / box && j / box == l / box));
+        for (var i = size - 1; i >= 0; i--)
+        {
+            for (var j = 0; j < size; j++)
+            {
+                if (tiles[i, j] is not { isCanEdit: true, CurrentNumber: 0 } tile)
+                    continue;
+                var seen = Enumerable.Range(0, size * size).Where(n => Sees(i, j, n / size, n % size)).Select(n => At(n / size, n % size)).ToHashSet();
+                var open = Enumerable.Range(1, size).Where(digit => !seen.Contains(digit)).ToList();
+                if (open.Count == 1)
+                    return [tile.Node, level.numberBtns[open[0] - 1].Node];
+            }
+        }
+        return [];
     }
 }
