@@ -8,10 +8,10 @@ public sealed class CandyGiftScene : LevelScene
 {
     private const int BoxOrder = 2, PlacedOrder = 4, TreatOrder = 6;
 
-    // The sweets' places printed solid, where see-through grey ones read as ghosts over the tin and the snow:
-    // the canes in a pale green of the tin, the gingerbread a shade deeper than the snow behind the plate.
-    // The treats' places in the gift box are printed a shade deeper than its red.
-    private static readonly Color TinInk = "#B5DDA0", SnowInk = "#E6EAF5", GiftInk = "#CF4338";
+    // The sweets' places printed flat, where see-through or traced ones read as faded sweets already there: the canes a
+    // shade deeper than the tin's green, the gingerbread a shade deeper than the snow behind the plate. The treats'
+    // places in the gift box are printed a shade deeper than its red.
+    private static readonly Color TinInk = "#5E9F48", SnowInk = "#D0D8EC", GiftInk = "#CF4338";
 
     private readonly List<Orvick.Christmas.XepKeoGS.Item> loose = [], treats = [];
 
@@ -67,13 +67,13 @@ public sealed class CandyGiftScene : LevelScene
         foreach (var (place, k) in places.Select((place, k) => (place, k)))
         {
             var slot = Group($"{sweet}-place-{k}", place.WithZ(0), node).Add(new Holder { itemLayer = PlacedOrder });
-            PrintedGhost(sweet, ink, parent: slot.Node, order: BoxOrder + 1);
+            FlatPrint(sweet, ink, parent: slot.Node, order: BoxOrder + 1);
             box.holders.Add(slot);
             loose.Add(Piece(sweet, (0, 0), slot, box, Root));
         }
 
         var giftSlot = Group($"{treat}-place", giftPlace.WithZ(0), gift).Add(new Holder { itemLayer = TreatOrder });
-        PrintedGhost(treat, GiftInk, parent: giftSlot.Node, order: BoxOrder + 1);
+        FlatPrint(treat, GiftInk, parent: giftSlot.Node, order: BoxOrder + 1);
         giftBox.holders.Add(giftSlot);
         var finished = Piece(treat, treatAt, giftSlot, giftBox, node);
         finished.Node.Active = false;
