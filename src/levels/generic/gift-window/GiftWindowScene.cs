@@ -78,7 +78,7 @@ public sealed class GiftWindowScene : LevelScene
     {
         var slot = Group($"{picture}-place", at.WithZ(0), box.Node).Add(new HolderXmas { itemLayer = HangingOrder, isHang = hangs });
         // Over the furniture, so that a place reads on the green boughs and the red brick as well as on the wall.
-        PrintedGhost(picture, ink, (-loop).WithZ(0), order: FurnitureOrder + 1, parent: slot.Node).Material["_FillBlend"] = 1;
+        FlatPrint(picture, ink, (-loop).WithZ(0), order: FurnitureOrder + 1, parent: slot.Node);
         box.holders.Add(slot);
 
         var sprite = Touchable(picture, parent: Root);

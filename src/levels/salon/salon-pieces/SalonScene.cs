@@ -131,8 +131,7 @@ public abstract class SalonScene : SpaScene
             // already lying there, and under the thing once it is put in. The middle one is a little deeper, so that
             // where it meets its neighbours the three still read apart.
             var ink = i == 1 ? Color.Lerp(LiningPrint, "#8A5A3B", 0.22f) : LiningPrint;
-            var print = PrintedGhost($"deco-{i + 1}", ink, boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -4, parent: box.Node);
-            print.Material["_FillBlend"] = 1;
+            FlatPrint($"deco-{i + 1}", ink, boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -4, parent: box.Node);
             var inBox = Sprite($"deco-{i + 1}", boxed, scale: BoxedScale, angle: 10 - 12 * i, order: -3, parent: box.Node).Hidden();
             var picture = Touchable($"deco-{i + 1}", girl + DecorAt[i], angle: -8 + 10 * i, order: i == 1 ? 2 : 4);
             items[i] = picture.Add(new PimDecorHairMvr
