@@ -5,7 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2720, "Crayon tin")]
 public sealed class CrayonBoxScene : PlacingScene
 {
-    private const float Spacing = 0.78f, DropDistance = 0.45f, Size = 1, TagDrop = 1.4f, FootGrip = 0.3f;
+    private const float Spacing = 0.78f, DropDistance = 0.45f, Size = 1, TagDrop = 1.4f, TipGrip = 0.15f;
 
     /// <summary>The slots from left to right, each marked with its colour's tag.</summary>
     private static readonly CrayonColor[] Slots =
@@ -40,17 +40,18 @@ public sealed class CrayonBoxScene : PlacingScene
         });
         foreach (var crayon in crayons)
             crayon.OnEndDrag.Add(() => level.SwapCrayon(crayon));
-        // The hand takes a crayon by its foot, so that the mark on it, which says where it goes, shows above the finger.
-        var feet = crayons.ToDictionary(crayon => crayon, crayon => Point(0, FootGrip - crayon.spriteRenderer.Size.Y / 2, crayon.Node));
-        ShowMove(() => FirstMove(level, feet));
+        // The hand takes a crayon by its tip, so that neither the mark on it nor the tag of its slot, which together say
+        // where it goes, is under the hand.
+        var tips = crayons.ToDictionary(crayon => crayon, crayon => Point(0, crayon.spriteRenderer.Size.Y / 2 - TipGrip, crayon.Node));
+        ShowMove(() => FirstMove(level, tips));
     }
 
-    /// <summary>A crayon out of place and the crayon that stands in its colour's slot, each by its foot.</summary>
-    private static Node[] FirstMove(LvSortCrayonTemp level, Dictionary<CrayonObject, Node> feet)
+    /// <summary>A crayon out of place and the crayon that stands in its colour's slot, each by its tip.</summary>
+    private static Node[] FirstMove(LvSortCrayonTemp level, Dictionary<CrayonObject, Node> tips)
     {
         if (level.crayonObjects.FirstOrDefault(crayon => !crayon.IsCorrect) is not { } crayon)
             return [];
-        return [feet[crayon], feet[level.crayonObjects.First(other => other.CurrentColor == crayon.initColor)]];
+        return [tips[crayon], tips[level.crayonObjects.First(other => other.CurrentColor == crayon.initColor)]];
     }
 
     private CrayonObject Crayon(CrayonColor colour, CrayonColor slot, Vec2 at, int order) =>
