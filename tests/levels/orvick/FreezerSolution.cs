@@ -18,8 +18,9 @@ public sealed class FreezerSolution : Solution<FreezerScene, LevelFreezer>
 
     public static void PutAway(Hand hand, IReadOnlyList<Item> items)
     {
-        // As a player would, once it has all landed.
+        // As a player would, once it has all landed and the guiding hand has come in.
         hand.WaitUntil(() => items.All(item => Landed(item) || item.CurrentHolder == item.targetHolder));
+        hand.Wait(0.4f);
         while (items.Any(item => item.CurrentHolder != item.targetHolder))
         {
             hand.WaitUntil(() => items.Any(Landed));

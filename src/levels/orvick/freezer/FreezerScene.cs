@@ -50,16 +50,17 @@ public sealed class FreezerScene : LevelScene
         var door = Sprite("freezer-door", freezer, scale: Scale, order: DoorOrder);
         door.Node.Active = false;
 
-        // Once the food has landed, a piece is carried to its outline by its right edge, so that it shows beside the finger:
-        // the one with the whole hand on the screen and the fewest other pieces under the palm, and of those the highest.
+        // Once the food has landed, a piece is carried to its outline by its upper right edge, so that it shows beside the
+        // finger: the one with the whole hand on the screen and the fewest other pieces under the palm, and of those the
+        // highest. The hand glides back between strokes, so it is never caught faint.
         var grip = Point(0, 0);
-        ShowMove(() =>
+        var guide = ShowMove(() =>
         {
             if (!stage1.All(item => item.lockObjectInScreen.Enabled && !item.Node.IsTweening))
                 return [];
             var view = Camera.Main.View;
             var (first, edge) = stage1
-                .Select(item => (Item: item, Edge: item.Node.XY + (0.4f * item.spriteRenderer.Size.X * FoodScale, 0)))
+                .Select(item => (Item: item, Edge: item.Node.XY + item.spriteRenderer.Size * FoodScale * (0.4f, 0.2f)))
                 .OrderBy(move => !view.Contains(move.Edge + (0.75f, -1.25f)))
                 .ThenBy(move => stage1.Count(other => other != move.Item && Looks(other).Overlaps(Palm(move.Edge))))
                 .ThenByDescending(move => move.Item.Node.Y)
@@ -67,6 +68,7 @@ public sealed class FreezerScene : LevelScene
             grip.XY = edge;
             return first.targetHolder is { } slot ? [grip, slot.Node] : [];
         });
+        guide.StaysInSight = true;
 
         var hints = BakedHints(1, 1);
         Root.Add(new LevelFreezer
