@@ -11,6 +11,7 @@ public sealed class GhostPictureScene : LevelScene
     private const int BackOrder = -20, PlaceOrder = -19, FrameOrder = 5, CurtainOrder = 40, CordOrder = 45, PieceOrder = 20,
         NightOrder = -30, CandleOrder = 30, SpookOrder = 60;
     private static readonly Vec2 FrameAt = (0, 1.85f);
+    private static readonly Color BackingPrint = "#C7B3E8";
     private static readonly Vec2[] Rests = [(-1.6f, -0.7f), (0.1f, -1.0f), (1.55f, -0.6f), (-1.2f, -2.5f), (0.8f, -2.7f), (-0.4f, -4.1f)];
     private static readonly float[] Tilts = [-12, 8, 15, -6, 10, -14];
     private static readonly bool[] FaceDown = [false, true, false, false, true, true];
@@ -79,7 +80,9 @@ public sealed class GhostPictureScene : LevelScene
         var (column, row) = (i % 3, i / 3);
         var at = FrameAt + (-1.2f + 1.2f * column, 0.6f - 1.2f * row);
         var name = $"piece-{i + 1}";
-        Ghost(name, at, order: PlaceOrder);
+        // Printed in a deeper tone of the backing with a trace of its piece's lines, so each place says which piece goes
+        // there and reads as a print, not as a faded picture already hanging in the frame.
+        PrintedGhost(name, BackingPrint, at, order: PlaceOrder);
         var place = Point(at.X, at.Y);
         var sprite = Touchable(name, Rests[i], order: PieceOrder + 2 * i);
         sprite.Node.LocalEuler = FaceDown[i] ? (0, 180, Tilts[i]) : (0, 0, Tilts[i]);
