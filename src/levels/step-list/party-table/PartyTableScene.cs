@@ -12,6 +12,9 @@ public sealed class PartyTableScene : StepListScene
     private const int ClothOrder = DecorOrder - 10;
 
     /// <summary>Each guest's colour, on the napkin and on the charms of the cutlery that goes on it.</summary>
+    /// <summary>Where the hand takes the turkey's platter, from its middle.</summary>
+    private static readonly Vec2 RimGrip = (0.5f, 0.25f);
+
     private static readonly Color[] Guests = ["#EF5B4C", "#FFC93C", "#6FC2C0", "#B79CE0"];
 
     /// <summary>Each guest's charm, the same on the napkin and on that guest's cutlery, so that colour is not all that tells them apart.</summary>
@@ -64,15 +67,16 @@ public sealed class PartyTableScene : StepListScene
         });
 
         // Once the rain of things has landed, the turkey is shown to its place on the runner: the hand takes the platter by
-        // its rim, so that the bird stays in sight, and carries a picture of it there; it rests long on the rim, so that a
-        // still mostly finds it on what to lift first.
+        // the right end of its rim, so that the bird stays in sight and the palm lies out beside the platter rather than
+        // over the plate and cutlery that land below it, and carries a picture of it there; it rests long on the rim, so
+        // that a still mostly finds it on what to lift first.
         var turkey = pieces.First(piece => piece.TF.Name == "turkey").TF;
-        var rim = Point(0, -0.38f, turkey);
-        var turkeyPlace = Point(Anchor("turkey").X, Anchor("turkey").Y - 0.38f);
+        var rim = Point(RimGrip.X, RimGrip.Y, turkey);
+        var turkeyPlace = Point(Anchor("turkey").X + RimGrip.X, Anchor("turkey").Y + RimGrip.Y);
         var guide = ShowMove(() => step.itemStarts.All(item => !item.TF.IsTweening) ? [rim, turkeyPlace] : []);
         guide.HoldSeconds = 2.6f;
         var hand = guide.Node.LocalScale.X;
-        guide.Tool = Sprite("turkey", at: (0, 0.38f / hand), scale: 0.62f / hand, order: EffectOrder - 1, parent: guide.Node).Node;
+        guide.Tool = Sprite("turkey", at: -RimGrip / hand, scale: 0.62f / hand, order: EffectOrder - 1, parent: guide.Node).Node;
 
         var cover = Cover();
         Root.Add(new SoundControl { audioClips = [Sounds.Pick, Sounds.PutPlate, Sounds.Drop, Sounds.Pour] });
