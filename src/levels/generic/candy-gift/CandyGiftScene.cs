@@ -49,7 +49,8 @@ public sealed class CandyGiftScene : LevelScene
             hints = [.. BakedHints(1, 1)],
         });
         if (loose is [var first, ..])
-            ShowMove(first.Node, first.boxHolders[0].holders[0].Node);
+            // The finger takes the cane by its foot, so the cane shows whole beside the hand.
+            ShowMove(Point(-0.3f, -0.2f, first.Node), first.boxHolders[0].holders[0].Node);
     }
 
     /// <summary>
