@@ -81,6 +81,32 @@ public class CookingBookTests
         static float X(Node part) => part.Rect.WorldArea.Center.X;
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void A_won_dishs_stars_stand_clear_below_its_name_on_two_lines(string language)
+    {
+        using var game = new GameSession();
+        game.LaunchCookingIn(language);
+        LevelPlayControlCooking.Instance.WinAllLevels(Main);
+        Scenes.Load(CookingGameConstants.HomeSceneName);
+        game.WaitForCookingHome();
+        game.RunUntil(() => Book.StateUI >= UIStateCooking.Loaded, what: "the book loads");
+        game.Run(2);
+        var dishes = Book.PageContents[0]!.Items.Where(dish => dish._txtTitle.LineCount == 2).ToList();
+        Assert.NotEmpty(dishes);
+        foreach (var dish in dishes)
+        {
+            var title = dish._txtTitle;
+            // In the card's own pixels, by its name's strip.
+            var pixel = title.Rect.WorldArea.Height / title.Rect.Height;
+            var nameBottom = title.Node.ToWorld((Bounds)title.TextArea).Rect.Bottom;
+            var starsTop = dish._stars.Max(star => star.Node.Rect.WorldArea.Top);
+            var gap = (nameBottom - starsTop) / pixel;
+            Assert.True(gap >= 40, $"{title.Text}: its stars stand {gap:0} px below its name");
+        }
+    }
+
     [Fact]
     public void A_locked_dishs_note_reads_whole_in_every_language()
     {

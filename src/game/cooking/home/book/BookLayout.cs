@@ -65,7 +65,8 @@ public static class BookLayout
         // A long name takes a second line before the page's names share a smaller size.
         var name = TextStyles.Small with { Size = 34, Color = Palette.Ink, LineSpacing = 0.85f };
         var title = frameRect.AddLabel("", Place.BottomStrip(NameHeight, UnderPicture - NameHeight) with { Size = (-24, NameHeight) }, name);
-        var stars = frameRect.AddRect("Stars", Place.Bottom(0, 25, 138, 42));
+        // The stars straddle the card's lower edge, clear of the dots that hang below a second line of the name.
+        var stars = frameRect.AddRect("Stars", Place.Bottom(0, 12, 138, 42));
         var starItems = Enumerable.Range(0, 3).Select(i => AddStar(stars, Place.Center((i - 1) * 46, 0, 42, 42))).ToArray();
 
         var tag = frameRect.AddTrim(Frames.Oblong(Hue.Orange), Place.TopLeft(52, -26, 96, 64)).WithEndsToScale();
