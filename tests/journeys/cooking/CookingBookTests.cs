@@ -148,6 +148,24 @@ public class CookingBookTests
         Strings.Locale = Locale.English;
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_homes_floating_buttons_run_gifts_orders_restaurant_from_where_the_language_reads(string language, bool fromTheRight)
+    {
+        using var game = new GameSession();
+        game.LaunchCookingIn(language);
+        LevelPlayControlCooking.Instance.WinAllLevels(Main);
+        // The gifts' button keeps away from a first launch.
+        game.Restart();
+        game.LaunchCookingIn(language);
+        game.Run(1);
+        var (gifts, orders, restaurant) = (X("CookingDailyRewards"), X("CookingDailyOrders"), X("CookingRestaurant"));
+        Assert.True(fromTheRight == gifts > orders && fromTheRight == orders > restaurant, $"gifts {gifts}, orders {orders}, restaurant {restaurant}");
+
+        static float X(string name) => Scenes.All<Label>().Single(label => label.Key == name && label.Node.IsActiveInScene).Rect.WorldArea.Center.X;
+    }
+
     /// <summary>
     /// From an empty data folder, by the pointer alone: the home's floating buttons opened and left, the book turned by a drag and back, a dish's details, the dish
     /// played and won, the book again with the next dish unlocked and the stars of the first, the day's free gift claimed,

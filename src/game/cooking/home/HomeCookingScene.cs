@@ -5,8 +5,11 @@ public static class HomeCookingScene
 {
     private const float TopBar = CookHomeThemes.TopBarHeight;
 
-    // Along the foot of the screen, between the book's arrows; centred on the area under the top bar.
-    private static readonly Vec2 RewardsAt = (-200, -733), OrdersAt = (0, -733), RestaurantAt = (200, -733);
+    // Along the foot of the screen, between the book's arrows, in the order the language reads; centred on the area
+    // under the top bar.
+    private static Vec2 RewardsAt => (ReadingOrder.AcrossReading(-200), -733);
+    private static Vec2 OrdersAt => (0, -733);
+    private static Vec2 RestaurantAt => (ReadingOrder.AcrossReading(200), -733);
 
     public static void Build()
     {
