@@ -105,8 +105,6 @@ public sealed class DrawContext
         }
         var tint = Tint;
         int? saved = renderer.Masking == Masking.None ? null : Canvas.Save();
-        var growing = Sprite.GrowsFromAhead;
-        Sprite.GrowsFromAhead = renderer.GrowsFromAhead;
         try
         {
             if (saved is null)
@@ -120,7 +118,7 @@ public sealed class DrawContext
         }
         finally
         {
-            (Tint, Sprite.GrowsFromAhead) = (tint, growing);
+            Tint = tint;
             if (saved is { } count)
                 Canvas.RestoreToCount(count);
         }

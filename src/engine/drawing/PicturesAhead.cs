@@ -7,18 +7,16 @@ namespace Quorrel.Engine;
 public static class PicturesAhead
 {
     /// <summary>
-    /// Rasterises the pictures of the sprites, images and rigs on and below a node, hidden ones too, for the size they would
-    /// be shown at, so that showing one later, a light switched on or a prize revealed, costs its frame no raster. A rig's
-    /// are those of the clips it plays or starts with. Until the next scene, one of these that grows into place is drawn
-    /// from those rasters, not from new ones at each size on its way. Each is handed to a worker thread in one of the next
-    /// frames, a few a frame.
+    /// Rasterises the pictures of the sprites and images on and below a node, hidden ones too, for the size they would be
+    /// shown at, so that showing one later, a light switched on or a prize revealed, costs its frame no raster. Until the
+    /// next scene, one that grows into place is drawn from that raster, not from new ones at each size on its way. Each is
+    /// handed to a worker thread in one of the next frames, a few a frame.
     /// </summary>
-    /// <param name="headroom">How much larger than laid out they may be shown: a card that grows in may overshoot.</param>
-    public static void PreparePictures(this Node node, float headroom = 1)
+    public static void PreparePictures(this Node node)
     {
-        World.Get<Waiting>().Renderers.AddRange(node.AllBelow<Renderer>(includeInactive: true)
-            .Where(static renderer => renderer is SpriteRenderer or UiImage or Skeleton)
-            .Select(renderer => (renderer, headroom)));
+        var waiting = World.Get<Waiting>().Renderers;
+        waiting.AddRange(node.AllBelow<SpriteRenderer>(includeInactive: true));
+        waiting.AddRange(node.AllBelow<UiImage>(includeInactive: true));
     }
 
     /// <summary>Hands the next few waiting sprites to workers, at the resolution a canvas and its cameras give them now.</summary>
@@ -31,23 +29,26 @@ public static class PicturesAhead
         var count = Math.Min(PerFrame, waiting.Count);
         for (var i = 0; i < count; i++)
         {
-            var (renderer, headroom) = waiting[i];
+            var renderer = waiting[i];
             if (!renderer.IsAlive())
                 continue;
-            renderer.GrowsFromAhead = true;
-            // The overlay canvases are drawn in screen pixels.
-            if (UiCanvas.Around(renderer.Node) is { IsOverlay: true })
+            if (renderer is UiImage image)
             {
+                // The overlay canvases are drawn in screen pixels.
                 context.Begin(canvas, Matrix4x4.Identity);
-                RasterSoon(context, renderer, headroom);
+                context.UseSpace(image.Node.Matrix);
+                image.RasterSoon(context.PixelsPerUnit);
                 continue;
             }
+            if (renderer is not SpriteRenderer { Sprite: { } sprite })
+                continue;
             foreach (var camera in cameras)
             {
                 if (!Layers.Admits(camera.LayerMask, renderer.Node.Layer))
                     continue;
                 context.Begin(canvas, camera.WorldToScreenMatrix);
-                RasterSoon(context, renderer, headroom);
+                context.UseSpace(renderer.Node.Matrix);
+                sprite.RasterSoon(context.PixelsPerUnit);
                 break;
             }
         }
@@ -55,30 +56,8 @@ public static class PicturesAhead
         context.UseScreen();
     }
 
-    private static void RasterSoon(DrawContext context, Renderer renderer, float headroom)
-    {
-        switch (renderer)
-        {
-            case UiImage image:
-                context.UseSpace(image.Node.Matrix);
-                image.RasterSoon(context.PixelsPerUnit * headroom);
-                break;
-            case Skeleton rig:
-                foreach (var (bone, picture, stretch) in rig.PicturesInPlay())
-                {
-                    context.UseSpace(bone.Node.Matrix);
-                    picture.RasterSoon(context.PixelsPerUnit * headroom * stretch);
-                }
-                break;
-            case SpriteRenderer { Sprite: { } sprite }:
-                context.UseSpace(renderer.Node.Matrix);
-                sprite.RasterSoon(context.PixelsPerUnit * headroom);
-                break;
-        }
-    }
-
     private sealed class Waiting
     {
-        public readonly List<(Renderer Renderer, float Headroom)> Renderers = [];
+        public readonly List<Renderer> Renderers = [];
     }
 }
