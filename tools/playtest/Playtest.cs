@@ -11,6 +11,7 @@ public static class Playtest
           play X [--seed N] [--film DIR]    runs their solutions, and on seed 1 holds each thumbnail to its level
           play X --film DIR --frames N      a denser film of N frames, and the frames where the picture jumps
           play X --film DIR --frames N --span A-B   the same between A and B seconds after the first press
+          play X --film DIR --opening [--width W]   the first frame as the level opens, before the first press; W pixels wide
           play X --clumsy [--seed N]        runs their solutions with a hand that misses each aim by up to 20 pixels
           play X [--clumsy] --window        runs them in the real window with its pointer, which aims where things are there
           monkey X [--seed N]               plays them with random input
@@ -39,6 +40,9 @@ public static class Playtest
         var film = TakeOption(words, "--film");
         if (!int.TryParse(TakeOption(words, "--frames") ?? $"{Film.UsualFrames}", out var frames) || frames < 2)
             return Refuse(Usage);
+        if (!int.TryParse(TakeOption(words, "--width") ?? $"{Film.UsualWidth}", out var width) || width < 64)
+            return Refuse(Usage);
+        var fromOpening = words.Remove("--opening");
         var clumsy = words.Remove("--clumsy");
         var inWindow = words.Remove("--window");
         var inMenus = words.Remove("--menus");
@@ -104,7 +108,7 @@ public static class Playtest
         {
             ["play", _] when inWindow => PlayInWindow(levels, seed, clumsy ? ClumsyWobble : 0, openWindow),
             ["play", _] when clumsy => Tally(levels, level => Sweep.PlayClumsily(level, seed, ClumsyWobble)),
-            ["play", _] => Tally(levels, level => Play(level, seed, film, frames, span)),
+            ["play", _] => Tally(levels, level => Play(level, seed, film, new FilmShape(frames, span, width, fromOpening))),
             ["monkey", _] when inMenus => Tally(levels, level => Monkey.Roam(level, seed)),
             ["monkey", _] => Monkeys(levels, seed),
             ["bake", _] => Tally(levels, Bakery.Bake),
@@ -127,10 +131,12 @@ public static class Playtest
     // A fingertip's slip on a phone, in the game's 1080-pixel-wide screen: about two millimetres.
     private const float ClumsyWobble = 20;
 
-    private static void Play(LevelEntry level, int seed, string? film, int frames, (float, float)? span)
+    private readonly record struct FilmShape(int Frames, (float, float)? Span, int Width, bool FromOpening);
+
+    private static void Play(LevelEntry level, int seed, string? film, FilmShape shape)
     {
         if (film is not null)
-            Film.Shoot(level, seed, film, frames, span);
+            Film.Shoot(level, seed, film, shape.Frames, shape.Span, shape.Width, shape.FromOpening);
         var solved = Sweep.Play(level, seed);
         // Pictures are baked on the first seed.
         if (seed == 1)

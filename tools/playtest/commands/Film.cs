@@ -6,7 +6,7 @@ namespace Quorrel.Playtest;
 internal static class Film
 {
     public const int UsualFrames = 6;
-    private const int Width = 320;
+    public const int UsualWidth = 320;
     private const int FramesASheet = 12;
 
     // The jump finder compares each frame with the one before at this small width, where a pop or a jump still
@@ -17,12 +17,16 @@ internal static class Film
     /// <summary>
     /// Frames spread evenly from the first press to the win, six to a row and twelve to a sheet, then the frames where
     /// the picture changed most in one tick, each beside the one before: there a thing popped or jumped.
-    /// A run that fails is filmed up to its failure.
+    /// A run that fails is filmed up to its failure. From the opening, the first frame is the level as it opens, before
+    /// the first press: what a newcomer sees while its hands and pieces still fade in.
     /// </summary>
-    public static void Shoot(LevelEntry level, int seed, string folder, int frames = UsualFrames, (float From, float To)? span = null)
+    public static void Shoot(LevelEntry level, int seed, string folder, int frames = UsualFrames, (float From, float To)? span = null,
+        int width = UsualWidth, bool fromOpening = false)
     {
         // A seed repeats a run, so a rehearsal tells which frames to draw.
-        var (first, last) = Run(level, seed, () => { });
+        var (opened, first, last) = Run(level, seed, () => { });
+        if (fromOpening)
+            first = opened;
         var start = first;
         if (span is var (from, to))
             (first, last) = (start + (int)(from * 60), Math.Min(last, start + (int)(to * 60)));
@@ -36,9 +40,9 @@ internal static class Film
         {
             var caption = $"{level}, {(GameTime.Frame - start) / 60f:0.00} s";
             if (due.Contains(GameTime.Frame))
-                shots.Add((caption, Pictures.Take(Width)));
+                shots.Add((caption, Pictures.Take(width)));
             if (jumpFrames.Contains(GameTime.Frame))
-                jumpShots.Add((caption, Pictures.Take(Width)));
+                jumpShots.Add((caption, Pictures.Take(width)));
         });
 
         foreach (var (index, sheet) in shots.Chunk(FramesASheet).Index())
@@ -90,14 +94,23 @@ internal static class Film
         return Pictures.Take(243);
     }
 
-    private static (int First, int Last) Run(LevelEntry level, int seed, Action afterFrame)
+    private static (int Opened, int First, int Last) Run(LevelEntry level, int seed, Action afterFrame)
     {
+        int? opened = null;
         int? first = null;
         var last = 0;
         try
         {
             using var game = new GameSession(seed);
-            game.Stepped += () => last = GameTime.Frame;
+            var wiped = false;
+            game.Stepped += () =>
+            {
+                last = GameTime.Frame;
+                // The level opens once the wipe from the home has gone.
+                wiped |= TransitionManager.IsRunning;
+                if (wiped && !TransitionManager.IsRunning)
+                    opened ??= GameTime.Frame;
+            };
             game.Stepped += afterFrame;
             game.Hand.Pressing += () => first ??= GameTime.Frame;
             game.Open(level);
@@ -108,6 +121,7 @@ internal static class Film
         {
             // The sweep reports the failure; the film shows what led to it.
         }
-        return (first ?? Math.Min(last, 90), last);
+        first ??= Math.Min(last, 90);
+        return (Math.Min(opened ?? first.Value, first.Value), first.Value, last);
     }
 }
