@@ -55,6 +55,26 @@ public sealed class TurkeyHouseTests
     }
 
     [Fact]
+    public void The_roof_hung_on_the_ropes_is_passed_over_as_on_its_way_until_it_has_settled_and_the_ropes_are_gone()
+    {
+        using var game = Open();
+        var roof = Scenes.Find<Roof>()!;
+        var waits = Assert.IsAssignableFrom<IWaitsOffScreen>(roof);
+        Assert.False(waits.WaitsOffScreen);
+        foreach (var rope in Scenes.All<Rope>())
+            roof.ConnectNut(rope);
+        game.Run(2.5f);
+        Assert.True(waits.WaitsOffScreen);
+
+        roof.OnHouseDone();
+        game.Run(1.5f);
+        Assert.Equal(roof.target.Position.XY, roof.Node.Position.XY);
+        Assert.True(waits.WaitsOffScreen, "the ropes still hang on the settled roof before they are drawn up");
+        game.Run(1.5f);
+        Assert.False(waits.WaitsOffScreen);
+    }
+
+    [Fact]
     public void The_yard_is_finished_by_the_table_mended_last()
     {
         using var game = Open();

@@ -3,7 +3,7 @@ using static Marrowin.TurkeyHouse.HouseSound;
 namespace Marrowin.TurkeyHouse;
 
 /// <summary>The fallen roof: two ropes hooked on lift it out of the way, and it settles on the mended house.</summary>
-public sealed class Roof : ItemIdleBase
+public sealed class Roof : ItemIdleBase, IWaitsOffScreen
 {
     private static readonly Vec3 Lifted = new(0, 3.941f, 0);
 
@@ -17,6 +17,9 @@ public sealed class Roof : ItemIdleBase
     public bool houseDone;
 
     public override bool IsDone => houseDone && ropes.Count >= 2;
+
+    // While it hangs on ropes that run up past the screen's top it is on its way, not a thing to touch.
+    public bool WaitsOffScreen => ropes.Any(rope => rope.Node.Active);
 
     protected override void OnCreated()
     {
