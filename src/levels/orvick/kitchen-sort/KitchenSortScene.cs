@@ -29,7 +29,7 @@ public sealed class KitchenSortScene : LevelScene
     private Sound put = Sounds.Put;
 
     // The places are printed solid in a deeper shade of what they lie on, set by each variant, rather than grey smudges;
-    // a variant may print them flatter still, where what shows through of the things' own colours reads as ghosts.
+    // a variant may print them flatter still, or flat (1), where what shows through of the things' own colours reads as ghosts.
     private Color print;
     private float? printFlat;
 
@@ -75,8 +75,8 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Garden, cameraSize: 10);
         put = Sounds.PutPlate;
-        // Cream enamel plates, the food printed on them in a deeper cream.
-        (print, printFlat) = ("#E6C89A", 0.9f);
+        // Cream enamel plates, the food printed on them flat in a deeper cream, so a print reads as a place and not as food.
+        (print, printFlat) = ("#E6C89A", 1);
         var stand = Group("grill stand", (0, -0.2f));
         // The grill rises, the dishes come in and the food falls from above: each is judged once it is in.
         grill = Group("grill", parent: stand);
@@ -115,17 +115,16 @@ public sealed class KitchenSortScene : LevelScene
             Rect.FromCorners((besideGrill, middle), (edge, lawnTop)), Rect.FromCorners((besideGrill, frontTop), (edge, middle)),
             .. Enumerable.Range(0, 3).Select(k => Rect.FromCorners((-edge + k * edge * 2 / 3, dishesTop), (-edge + (k + 1) * edge * 2 / 3, frontTop))),
         ];
-        // Once the food has landed, a sausage is carried by its end to its print on the dish, so that it shows beside the
-        // finger.
+        // As soon as the sausage has landed, while the rest may still be falling, it is carried by its end to its print on
+        // the dish, so that it shows beside the finger; a tap before then does not send the hand away unseen.
         var sausage = items[0];
         var (end, endOnDish) = (Point(-0.8f, 0, sausage.Node), Point(-0.8f, 0, sausage.targetHolder!.Node));
         var raised = false;
         ShowMove(() =>
         {
-            var top = Camera.Main.Size;
-            raised |= items.Any(item => item.Node.Y > top);
-            return raised && items.All(item => item.Node.Y < top && !item.Node.IsTweening) ? [end, endOnDish] : [];
-        });
+            raised |= sausage.Node.Y > Camera.Main.Size;
+            return raised && sausage.Node.Y < Camera.Main.Size && !sausage.Node.IsTweening ? [end, endOnDish] : [];
+        }).WaitsToShow = true;
         return "Grill";
     }
 
@@ -273,11 +272,15 @@ public sealed class KitchenSortScene : LevelScene
     private BoxHolder Box(Node node, Vec2[] places, string? ghost, float scale)
     {
         var box = node.Add(new BoxHolder());
+        // Flat prints that overlap, as a stack of sausages does, would run into one blob: every other one is deeper.
+        var size = ghost is null ? Vec2.Zero : Picture(ghost).Size * scale;
+        var stacked = printFlat is 1 && places.Length > 1
+            && MathF.Abs(places[1].X - places[0].X) < size.X && MathF.Abs(places[1].Y - places[0].Y) < size.Y;
         foreach (var (at, k) in places.Select((at, k) => (at, k)))
         {
             var place = Group($"place-{k}", at, node).Add(new Holder());
             if (ghost is not null)
-                Print(ghost, default, scale / node.LocalScale.X, place.Node);
+                Print(ghost, default, scale / node.LocalScale.X, place.Node, deeper: stacked && k % 2 == 1);
             box.holders.Add(place);
         }
         boxes.Add(box);
@@ -285,8 +288,13 @@ public sealed class KitchenSortScene : LevelScene
     }
 
     /// <summary>A place's print of what it takes, behind what is put there.</summary>
-    private void Print(string picture, Vec3 at, float scale, Node place)
+    private void Print(string picture, Vec3 at, float scale, Node place, bool deeper = false)
     {
+        if (printFlat is 1)
+        {
+            FlatPrint(picture, deeper ? Color.Lerp(print, "#AD7343", 0.2f) : print, at, scale, order: BehindOrder + 2, parent: place);
+            return;
+        }
         var printed = PrintedGhost(picture, print, at, scale, order: BehindOrder + 2, parent: place);
         if (printFlat is { } flat)
             printed.Material["_FillBlend"] = flat;
