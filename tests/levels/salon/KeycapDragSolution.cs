@@ -6,27 +6,28 @@ public sealed class KeycapDragSolution : Solution<KeycapDragScene, NewLv40>
 
     protected override void Play(Hand hand, NewLv40 level)
     {
-        foreach (var (i, keycap) in level.keycaps.Index())
+        // The keycaps whose switches are in sight first, as a player would; then the keyboard is slid for the rest.
+        var slid = false;
+        var order = level.keycaps.Select(keycap => (keycap, bare: BareFor(keycap))).OrderBy(pair => MathF.Abs(pair.bare.Position.X)).ToList();
+        foreach (var (i, (keycap, bare)) in order.Index())
         {
-            // The letter is printed on the keycap's picture, and shows faint on its bare switch.
-            var letter = keycap.Node.Get<SpriteRenderer>().Sprite!.Name[^1..];
-            var bare = Scenes.Nodes().First(node => node.Name == "bare" && LetterOn(node) == letter);
-
             // Slide the keyboard by its top edge until the bare switch is in easy reach.
             if (MathF.Abs(bare.Position.X) > Reach)
             {
                 var edge = level.keyBoard.XY + (0, 0.9f);
-                hand.Drag(edge, to: edge - (bare.Position.X, 0), exact: true);
-                if (i == 0)
-                    hand.MarkHint();
+                hand.Drag(edge, to: edge - (bare.Position.X, 0), exact: true, hint: !slid);
+                slid = true;
             }
-            hand.Drag(keycap, to: bare);
+            hand.Drag(keycap, to: bare, hint: i == 0);
             hand.WaitUntil(() => keycap.IsCorrect);
-            if (i == 0)
-                hand.MarkHint();
         }
         hand.WaitUntil(() => level.IsInEndGameState);
     }
 
-    private static string LetterOn(Node key) => key.FindChild("letter")!.Get<TextRenderer>().Text;
+    // The letter is printed on the keycap's picture, and shows faint on its bare switch.
+    private static Node BareFor(Keycap keycap)
+    {
+        var letter = keycap.Node.Get<SpriteRenderer>().Sprite!.Name[^1..];
+        return Scenes.Nodes().First(node => node.Name == "bare" && node.FindChild("letter")!.Get<TextRenderer>().Text == letter);
+    }
 }

@@ -70,6 +70,38 @@ public sealed class KeycapDragScene : PlacingScene
             keyBoard = board,
         });
         FirstKeycap(keycaps[0].Node, switches[Loose[0]]);
+        ShowSlide(camera, board, [.. keycaps.Index().Select(entry => (entry.Item, switches[Loose[entry.Index]]))]);
+    }
+
+    /// <summary>
+    /// A slide says itself by no mark, so it has a hand of its own once it is due: once every bare switch in sight has its
+    /// keycap, the finger drags the keyboard by its top edge until the nearest switch still bare comes to the middle.
+    /// </summary>
+    private void ShowSlide(Camera camera, Node board, (Keycap Keycap, Node Switch)[] pairs)
+    {
+        const float HalfKey = 0.35f, Edge = 0.9f;
+        var from = board.AddChild("slide-grip");
+        var to = Group("slide-end");
+        Node? arrow = null;
+        bool InSight(Node at) => camera.View is var view && at.X > view.Left + HalfKey && at.X < view.Right - HalfKey;
+        var guide = ShowMove(() =>
+        {
+            var bare = pairs.Where(pair => !pair.Keycap.IsCorrect).Select(pair => pair.Switch).ToList();
+            if (bare.Count == 0 || bare.Any(InSight))
+                return [];
+            // One stroke across the view's middle, as long as the view allows.
+            var (view, middle) = (camera.View, (camera.View.Left + camera.View.Right) / 2);
+            var reach = view.Width - 1;
+            var by = Math.Clamp(middle - bare.MinBy(at => MathF.Abs(at.X - middle))!.X, -reach, reach);
+            var start = middle - by / 2;
+            from.XY = (start, board.Y + Edge);
+            to.XY = (start + by, board.Y + Edge);
+            // The arrow points the way the keyboard goes.
+            arrow!.LocalScale = arrow.LocalScale with { X = MathF.Sign(by) * MathF.Abs(arrow.LocalScale.X) };
+            return [from, to];
+        });
+        (guide.WaitsToShow, guide.HoldSeconds) = (true, 0.6f);
+        arrow = HandArrow(guide, (0.25f, 0.4f), (1.15f, 0.4f));
     }
 
     /// <summary>
