@@ -66,4 +66,44 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
             Assert.True(MathF.Min(across.X, across.Y) >= 90, $"{bone.Node.Name} is {across.X:0}×{across.Y:0} px");
         }
     }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7), InlineData(8)]
+    public void The_fallen_heap_lies_clear_of_every_place_on_the_board(int seed)
+    {
+        using var game = new GameSession(seed);
+        game.Open(LevelCatalogue.Find(1545)!);
+        game.Hand.WaitUntil(() => ((Level34New)LevelBase.instance).dictBone.Count == Level34New.Bones);
+        game.Run(6);
+
+        var places = Scenes.All<SpriteRenderer>().Where(print => print.Node.Parent?.Name == "Slots").Select(print => print.Bounds.Rect).ToList();
+        Assert.Equal(Level34New.Bones, places.Count);
+        foreach (var bone in Scenes.All<Level34Bone>().Where(bone => bone.Node.Name != Level34Bone.RingName))
+        {
+            var lies = bone.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.05f);
+            Assert.True(lies.Top < 5, $"{bone.Node.Name} never fell");
+            Assert.DoesNotContain(places, place => place.Overlaps(lies));
+        }
+    }
+
+    [Fact]
+    public void A_bone_taken_from_under_another_lets_that_one_fall()
+    {
+        Hand.WaitUntil(() => Level.dictBone.Count == Level34New.Bones);
+        Game.Run(6);
+        var bones = Scenes.All<Level34Bone>().Where(bone => bone.Node.Name != Level34Bone.RingName).ToList();
+        var (under, over) = bones.SelectMany(low => bones.Select(high => (Low: low, High: high)))
+            .First(pair => Lies(pair.High).Bottom > Lies(pair.Low).Top - 0.05f && Lies(pair.High).Bottom < Lies(pair.Low).Top + 0.05f
+                && Lies(pair.High).Left < Lies(pair.Low).Right && Lies(pair.High).Right > Lies(pair.Low).Left);
+        var height = over.Node.Y;
+
+        Hand.Press(under);
+        Hand.Carry(under, to: Level.boneSlots.First(slot => slot.boneNameAccepts.Contains(under.Node.Name)));
+        Hand.Release();
+        Game.Run(1.5f);
+
+        Assert.True(over.Node.Y < height - 0.2f, $"{over.Node.Name} stayed at {over.Node.Y:0.00} once {under.Node.Name} was taken");
+
+        static Rect Lies(Level34Bone bone) => bone.Node.Get<PolygonShape>().Bounds.Rect;
+    }
 }

@@ -61,6 +61,7 @@ public sealed class SkeletonScene : LevelScene
         var slots = Group("Slots", parent: stage);
         List<(Node Bone, Body2D Body, Vec2 Place, Node Slot)> bones = [];
         List<Level34Slots> boneSlots = [];
+        List<BoneHeap.Throwable> heap = [];
         foreach (var (name, authored, angle) in Board)
         {
             var at = OnBoard(authored);
@@ -78,15 +79,18 @@ public sealed class SkeletonScene : LevelScene
             var rect = Picture(name).Rect;
             var letter = name is Level34Bone.RingName or Level34Bone.CurlName;
             var box = rect.Grown(-(letter ? 0.03f : HeapSlack * MathF.Min(rect.Width, rect.Height)));
-            bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
+            var solid = bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
             // Slim bones get a wider, unseen area to press; a trigger takes no part in the heap.
             const float reach = LeastReach / BoardScale;
             if (!letter && (box.Width < reach || box.Height < reach))
                 bone.Add(new BoxShape { Size = (MathF.Max(box.Width, reach), MathF.Max(box.Height, reach)), Offset = box.Center, IsTrigger = true });
             var body = bone.Add(new Body2D { Mass = 1, GravityScale = 2, AngularDrag = 1 });
             body.Simulated = false;
-            bone.Add(new Level34Bone { sfxBoneTrigger = Sounds.Knock, sfxBoneDrag = Sounds.Pick, sfxBoneDrop = Sounds.Snap });
+            var rules = bone.Add(new Level34Bone { sfxBoneTrigger = Sounds.Knock, sfxBoneDrag = Sounds.Pick, sfxBoneDrop = Sounds.Snap });
             bones.Add((bone.Node, body, at, slot));
+            // The ring falls onto its peg; every other bone onto a spot of its own in the heap.
+            if (name != Level34Bone.RingName)
+                heap.Add(new(rules, body, solid, box, rect, BoardScale));
         }
 
         var medal = Sprite("medal", at: OnBoard((-2.1f, 4.4f)), 0.9f * BoardScale, order: 4, tint: Color.White.WithAlpha(0));
@@ -100,6 +104,15 @@ public sealed class SkeletonScene : LevelScene
             Sprite("tremble", at: (-3.3f, 1.4f), angle: 180, order: 4, parent: stage).Node,
             Sprite("tremble", at: (3.3f, 0.5f), order: 4, parent: stage).Node,
         ];
+        stage.Add(new BoneHeap
+        {
+            bones = [.. heap],
+            floor = GroundTop,
+            across = (-3.85f, 3.85f),
+            // Under the shins' and feet's places the heap stays below the board; beside them it may rise, clear of the hands'.
+            under = [(-1.3f, 1.3f, -3.95f)],
+            ceiling = -2.4f,
+        });
         stage.Add(new BoardRattle { bones = [.. bones.Select(bone => bone.Bone)], marks = marks, rattle = Sounds.Rattle });
 
         // The first bone to come to rest off its outline is the one that the hand carries back to it; a press made
