@@ -7,16 +7,19 @@ public sealed class ToastGlassesScene : LevelScene
 {
     private const string Toasting = "toast";
 
-    // The table and its glasses are drawn large, so that the toast stands in the middle of the garden.
-    private const float Size = 1.35f;
-    private const float Lift = 1.7f * Size, FriendScale = 1.35f, SwingFor = 0.6f, Lean = 8;
-    private static readonly Vec2 TableTop = (0, 0.62f * Size), Apart = (0.47f * Size, 0), WaveAt = (0, 1.55f);
-    private const float ArrowsOut = 0.65f * Size, ArrowsFadeFor = 0.3f, GripAbove = 1.5f;
-    private static readonly float[] ArrowRise = [2.75f * Size, 3.3f * Size];
+    // The table is drawn large, so that the toast stands in the middle of the garden; the glasses are the friends' size.
+    private const float Size = 1.35f, GlassScale = 0.55f;
+    private const float FriendScale = 1.25f, SwingFor = 0.6f, Lean = 8;
+    private static readonly Vec2 TableTop = (0, 0.62f * Size), Apart = (0.47f * GlassScale, 0);
+    private static readonly Vec2 WaveAt = (0, 1.55f);
+    private const float ArrowsOut = 0.66f, ArrowsFadeFor = 0.3f, GripAbove = 0.8f;
+    private static readonly float[] ArrowRise = [0.75f, 1.2f];
 
-    // The friends' feet, above the table's anchor: they sit behind it.
-    private const float FriendAbove = 0.75f;
-    private const float FriendAtX = 1.3f, FriendFromX = 1.75f;
+    // The friends sit on the lawn behind the table. Lifted, a glass's stem stands where the raised paw of the friend
+    // beside it comes to rest once it has leant in, so each friend takes its glass by the stem.
+    private const float FriendAbove = 1.5f, FriendAtX = 1.65f, FriendFromX = 1.9f;
+    private const float Lift = 1.44f;
+    private const int HeldOrder = -2;
 
     protected override void Build()
     {
@@ -34,7 +37,7 @@ public sealed class ToastGlassesScene : LevelScene
         Sprite("food/cake-slice", at: (table.X - 1.2f * Size, footY + 0.2f * Size), scale: 0.55f * Size, order: 3);
         Decor("tools/basket", at: (-2.1f, -4.3f), scale: 0.8f);
 
-        var cheer = Sprite("cheer", at: (table.X, footY + Lift + (WaveAt.Y + 0.2f) * Size), scale: Size, order: 8);
+        var cheer = Sprite("cheer", at: (table.X, footY + Lift + (WaveAt.Y + 0.2f) * GlassScale), scale: GlassScale, order: 8);
         cheer.Color = Color.White.WithAlpha(0);
         Root.Add(new OmbrelLVMKTOrder5
         {
@@ -50,16 +53,16 @@ public sealed class ToastGlassesScene : LevelScene
             glowCheer = cheer,
             durationAnim = SwingFor,
         });
-        // The hand takes the glass by its bowl, clear of the table, and lifts it to its place.
+        // The hand takes the glass by its stem, leaving its bowl in sight, and lifts it to its place.
         var grip = Point(0, GripAbove, glasses[0].Node);
-        ShowMove(grip, Point(glasses[0].Node.X, footY + Lift + GripAbove * Size));
+        ShowMove(grip, Point(glasses[0].Node.X, footY + Lift + GripAbove * GlassScale));
     }
 
     private PimWineController Glass(Vec2 at, float footY)
     {
         var top = (at.X, footY + Lift);
-        Ghost("glass", at: top, scale: Size);
-        var glass = Touchable("glass", at: (at.X, footY), scale: Size, order: at.X < 0 ? 4 : 5);
+        Ghost("glass", at: top, scale: GlassScale);
+        var glass = Touchable("glass", at: (at.X, footY), scale: GlassScale, order: at.X < 0 ? 4 : 5);
         var wave = Sprite("wave", at: WaveAt, order: 1, parent: glass.Node);
         var arrows = LiftArrows(at.X, footY);
         var wine = glass.Node.Add(new PimWineController
@@ -76,14 +79,16 @@ public sealed class ToastGlassesScene : LevelScene
             maxY = footY + Lift,
         }).RoutePointer();
         wine.OnFinish.Add(() => Array.ForEach(arrows, arrow => arrow.FadeTo(0, ArrowsFadeFor)));
+        // Up in the air it passes behind its friend, whose paw then closes in front of the stem.
+        wine.OnFinish.Add(() => (glass.SortingOrder, wave.SortingOrder) = (HeldOrder, HeldOrder + 1));
         return wine;
     }
 
-    /// <summary>Chevrons on the outer side of where a glass goes, above the friends' heads, pointing up; they go once it is there.</summary>
+    /// <summary>Chevrons on the outer side of a glass, below the friends' raised paws, pointing up; they go once it is up.</summary>
     private SpriteRenderer[] LiftArrows(float x, float footY)
     {
         var side = MathF.Sign(x);
-        return [.. ArrowRise.Select(rise => Sprite("icons/arrow-up", at: (x + side * ArrowsOut, footY + rise), scale: 0.9f * Size, order: 3))];
+        return [.. ArrowRise.Select(rise => Sprite("icons/arrow-up", at: (x + side * ArrowsOut, footY + rise), scale: 0.7f, order: 3))];
     }
 
     // A friend waiting at each side of the table, its paw up towards the glasses.
