@@ -19,7 +19,8 @@ public sealed class CapyFlightScene : LevelScene
     // Paler than the pipes that come, so it is plain which are only a promise.
     private static readonly Color AheadInk = "#E6DACB";
 
-    private static readonly Vec2 TapAt = (0.6f, -1.8f);
+    // Behind the capybara in open sky, clear of the posts, so the tap reads as "anywhere" and not as "on the post".
+    private static readonly Vec2 TapAt = (-1.4f, -1.5f);
 
     private static readonly (PipeType Type, string Pipe, string Scenery)[] Kinds =
         [(PipeType.Type1, "pipe-reed", "scenery-meadow"), (PipeType.Type2, "pipe-bamboo", "scenery-lake"), (PipeType.Type3, "pipe-trunk", "scenery-grove")];
