@@ -18,12 +18,15 @@ public sealed class TiltBoxScene : LevelScene
 
     private static readonly Layout[] Layouts =
     [
-        new Layout([(-1.2f, 1.7f)], [(1.1f, -1.9f)], []),
-        new Layout([(-1.4f, 1.8f), (1.4f, 1.8f)], [(-1.3f, -1.95f), (1.3f, -1.95f)], [((0, -0.2f), (2.2f, Thickness))]),
+        new Layout([(-1.2f, 1.7f)], [(1.1f, -1.9f)], [], new(-0.4f, 1.5f)),
+        new Layout([(-1.4f, 1.8f), (1.4f, 1.8f)], [(-1.3f, -1.95f), (1.3f, -1.95f)], [((0, -0.2f), (2.2f, Thickness))], new(-0.4f, 1.5f)),
         new Layout(
             [(-1.5f, 1.9f), (0, 1.9f), (1.5f, 1.9f)],
             [(-1.4f, -2), (0, -0.35f), (1.4f, -2)],
-            [((-1.25f, 0.8f), (1.5f, Thickness)), ((1.25f, 0.8f), (1.5f, Thickness)), ((0, -1.45f), (Thickness, 1.2f))]),
+            [((-1.25f, 0.8f), (1.5f, Thickness)), ((1.25f, 0.8f), (1.5f, Thickness)), ((0, -1.45f), (Thickness, 1.2f))],
+            // The first ball's way runs through the middle to the centre hole, so the hand leans out past that hole, and
+            // is a left hand, whose palm falls on the post rather than on the right-hand hole.
+            new HandStroke(0.9f, 1.35f, LeftHand: true)),
     ];
 
     protected override void Build()
@@ -72,9 +75,11 @@ public sealed class TiltBoxScene : LevelScene
         ArrowKeys(at: (-1.12f, -2.36f, -1));
         // A finger held out from the middle leans the box that way: the hand holds it out the way the first ball rolls home.
         var (ball, goal) = (layout.Balls[0], layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0])));
-        var lean = (goal - ball).Normalized;
-        var hand = ShowMove(Point(-0.4f * lean.X, -0.4f * lean.Y, box), Point(1.5f * lean.X, 1.5f * lean.Y, box));
+        var (lean, stroke) = ((goal - ball).Normalized, layout.Hand);
+        var hand = ShowMove(Point(stroke.From * lean.X, stroke.From * lean.Y, box), Point(stroke.To * lean.X, stroke.To * lean.Y, box));
         (hand.StaysInSight, hand.HoldSeconds) = (true, 0.6f);
+        if (stroke.LeftHand)
+            hand.Node.LocalScale *= (-1, 1, 1);
 
         var swipes = Group("swipes").Add(new SwipeController { SwipeCooldown = 0, _hasSwipeArea = false });
         Root.Add(new Level263
@@ -143,5 +148,8 @@ public sealed class TiltBoxScene : LevelScene
         });
     }
 
-    private sealed record Layout(Vec2[] Balls, Vec2[] Holes, (Vec2 At, Vec2 Size)[] Bars);
+    private sealed record Layout(Vec2[] Balls, Vec2[] Holes, (Vec2 At, Vec2 Size)[] Bars, HandStroke Hand);
+
+    /// <summary>Where the guiding finger goes, as far along the first ball's lean from the middle.</summary>
+    private sealed record HandStroke(float From, float To, bool LeftHand = false);
 }
