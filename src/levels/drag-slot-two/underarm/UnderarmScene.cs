@@ -34,8 +34,8 @@ public sealed class UnderarmScene : SlotScene
 
         // The tools, in three rows along the counter.
         var mask = Handle("sleeping-mask", (-2.0f, -1.75f), 0.75f);
-        // A faint print of the mask over her eyes, in its own pale violet, says where it goes.
-        PrintedGhost("sleeping-mask", "#E4D8F7", EyesAt, scale: 0.75f, order: GirlOrder + 1).Material.Alpha = 0.8f;
+        // The mask's stitched shape over her eyes, in a violet deeper than her skin, says where it goes.
+        Sprite("mask-place", EyesAt, scale: 0.75f, order: GirlOrder + 1).Node.Add<PlaceMark>();
         var face = Spot(EyesAt, (1.4f, 0.9f)).Takes(mask);
         var bottle = Handle("water-bottle", (-0.85f, -1.75f), 0.75f);
         var mist = Sprite("spray-mist", (0.5f, 0.6f), scale: 1 / 0.75f, order: ToolOrder + 1, parent: bottle.Node).Hidden();
