@@ -7,7 +7,7 @@ public sealed class BurntPanScene : SlotScene
 {
     private const int BowlOrder = 4, LayerOrder = 5, BitOrder = 14, ThingOrder = 20, ToolOrder = 30;
     private const float ToolY = -3.3f, DryY = -4.2f, BackY = 0.58f;
-    private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f), BagAt = (0.95f, DryY + 0.05f);
+    private static readonly Vec2 PanAt = (1.2f, -1.45f), BowlAt = (-1.8f, -0.55f), BagAt = (1.0f, DryY + 0.05f);
 
     protected override void Build()
     {
@@ -58,7 +58,7 @@ public sealed class BurntPanScene : SlotScene
         var salt = Tool("salt-pot", (0.2f, BackY + 0.05f), scale: 0.75f, order: ThingOrder);
         salt.CanBeDragged = false;
         var saltHeap = Heap("salt-heap", salt.Node, (0, 0.52f));
-        var sugar = Tool("sugar-box", (0.05f, DryY), scale: 0.75f, order: ThingOrder);
+        var sugar = Tool("sugar-box", (0, DryY), scale: 0.75f, order: ThingOrder);
         sugar.CanBeDragged = false;
         var sugarHeap = Heap("sugar-heap", sugar.Node, (0, 0.62f));
         var bag = Sprite("soda-bag", BagAt, scale: 0.72f, order: ThingOrder);
@@ -67,17 +67,17 @@ public sealed class BurntPanScene : SlotScene
         var sodaHeap = Heap("soda-heap", bag.Node, (0, 0.55f));
         var lemon = Tool("lemon", (-2.1f, BackY), scale: 0.7f, order: ThingOrder);
         var juice = Content("lemon-juice", lemon.Node);
-        var garlic = Tool("garlic", (-1.15f, BackY), scale: 0.72f, order: ThingOrder);
+        var garlic = Tool("garlic", (-1.0f, BackY), scale: 0.72f, order: ThingOrder);
         var cloves = Content("garlic-pieces", garlic.Node);
 
         // The tools a little larger than the rest, so that each reads at a glance along the basin's edge, and apart.
         var spoon1 = Handle("tools/spoon", (-2.0f, ToolY), 0.54f, -90);
         spoon1.CanDropFree = true;
-        var sponge = Handle("tools/sponge", (-0.6f, ToolY), 0.54f, 0);
-        var brush = Handle("tools/paintbrush", (1.02f, ToolY), 0.48f, -90);
+        var sponge = Handle("tools/sponge", (-0.75f, ToolY), 0.54f, 0);
+        var brush = Handle("tools/paintbrush", (1.05f, ToolY), 0.48f, -90);
         var brushHead = Sprite("brush-head", (0, 1.95f), scale: 0.9f, order: ToolOrder + 1, parent: brush.Node);
         var spoon2 = Handle("wooden-spoon", (2.0f, ToolY), 0.5f, -90);
-        var scissors = Handle("scissors-a", (1.95f, DryY + 0.1f), 0.5f, -90);
+        var scissors = Handle("scissors-a", (2.1f, DryY + 0.1f), 0.47f, -90);
         var blade = Group("blade", (0, 0), scissors.Node);
         var otherHalf = Sprite("scissors-b", parent: blade, order: ToolOrder);
         var (grabber1, grabberBody1) = Grabber(spoon1, "Burnt", 2, (0, 0.62f));
