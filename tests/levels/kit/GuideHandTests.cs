@@ -69,6 +69,24 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_timed_tap_rests_lifted_in_sight_on_its_thing_and_presses_only_while_its_moment_lasts()
+    {
+        bench.Thing.Active = true;
+        var picture = bench.Timed.Node.Get<SpriteRenderer>();
+        foreach (var due in new[] { false, true, false, true })
+        {
+            bench.Due = due;
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Run(1 / 60f);
+                Assert.Equal(1, picture.Alpha);
+                Assert.Equal(bench.Thing.XY, bench.Timed.Node.XY);
+            }
+            Assert.Equal(Art.Get(due ? "hands/point-pressed" : "hands/point"), picture.Sprite);
+        }
+    }
+
+    [Fact]
     public void The_hand_keeps_to_the_thing_it_presses_while_that_moves_on_the_screen()
     {
         bench.Thing.Active = true;
@@ -259,7 +277,8 @@ public sealed class GuideHandTests : IDisposable
     private sealed class Bench : LevelScene
     {
         public Node Thing = null!, Next = null!;
-        public GuideHand Guide = null!, Taps = null!, Tap = null!, Patient = null!, Steady = null!, Lingering = null!, Pointed = null!;
+        public GuideHand Guide = null!, Taps = null!, Tap = null!, Timed = null!, Patient = null!, Steady = null!, Lingering = null!, Pointed = null!;
+        public bool Due;
         public Node Arrow = null!;
         public SpriteRenderer Tool = null!;
         public TrailRenderer Trail = null!;
@@ -278,6 +297,8 @@ public sealed class GuideHandTests : IDisposable
             Trail = Tool.Node.Add(new TrailRenderer());
             Taps = ShowTaps(() => Thing.Active ? [Thing, Place] : []);
             Tap = ShowMove(() => Thing.Active ? [Thing] : []);
+            Timed = ShowMove(() => Thing.Active ? [Thing] : []);
+            Timed.PressesWhen = () => Due;
             Patient = ShowMove(() => Thing.Active ? [Thing, Place] : []);
             Patient.WaitsToShow = true;
             Steady = ShowMove(() => Thing.Active ? [Thing, Place] : []);

@@ -41,6 +41,12 @@ public sealed class GuideHand : Component
     /// </summary>
     public Node? Tool { get; set; }
 
+    /// <summary>
+    /// For a tap that must be timed: the hand rests lifted on its thing and presses only while this holds, as when a drop
+    /// must fall as a swinging dropper passes over its mark.
+    /// </summary>
+    public Func<bool>? PressesWhen { get; set; }
+
     /// <summary>Each node of the path is tapped in turn, as when two things are picked to go together.</summary>
     public bool TapsEach { get; init; }
 
@@ -151,6 +157,8 @@ public sealed class GuideHand : Component
         restingOn = to;
     }
 
+    private string TapPicture() => PressesWhen?.Invoke() is false ? "hands/point" : "hands/point-pressed";
+
     private IEnumerator Mime()
     {
         var pause = Wait.Seconds(0.3f);
@@ -180,9 +188,12 @@ public sealed class GuideHand : Component
                 // A tap rests on its thing and holds its press, so that any still of the opening shows what to touch.
                 foreach (var picture in pictures)
                     picture.Alpha = 1;
-                hand.Sprite = Art.Get("hands/point-pressed");
+                hand.Sprite = Art.Get(TapPicture());
                 while (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var same] && same == only)
+                {
                     yield return Wait.Frame;
+                    hand.Sprite = Art.Get(TapPicture());
+                }
                 hand.Sprite = Art.Get("hands/point");
                 inSight = false;
                 yield return Fade(0);
