@@ -14,18 +14,21 @@ public sealed class DropLane : Component
     public required SpriteRenderer Eye { get; init; }
     public required Node Tip { get; init; }
 
+    /// <summary>Whether the dropper's tip is over the sore eye now.</summary>
+    public bool IsLit { get; private set; }
+
     protected override void OnCreated() => strokes = [.. Node.AllBelow<LineRenderer>()];
 
     protected override void OnLateFrame()
     {
         if (Eye.Enabled)
         {
-            Node.Active = false;
+            (Node.Active, IsLit) = (false, false);
             return;
         }
         Node.Position = Eye.Node.Position.XY.WithZ(Node.Position.Z);
-        var over = MathF.Abs(Tip.X - Eye.Node.X) < Reach;
+        IsLit = MathF.Abs(Tip.X - Eye.Node.X) < Reach;
         foreach (var stroke in strokes)
-            stroke.Alpha = over ? 1 : Faint;
+            stroke.Alpha = IsLit ? 1 : Faint;
     }
 }

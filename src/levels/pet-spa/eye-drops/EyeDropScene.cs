@@ -31,19 +31,20 @@ public sealed class EyeDropScene : LevelScene
         var tip = Group("tip", (0, -1.35f), hand);
 
         // A dashed lane from the dropper's swing down to each sore eye, so the frame says to tap as the dropper is over it.
+        List<DropLane> lanes = [];
         SpriteRenderer Lane(SpriteRenderer eye)
         {
             var lane = Group("lane", eye.Node.Position.XY);
             var top = tip.Y - 0.35f - lane.Y;
             Stroke(lane, [(0, top, 0), (0, 0.5f, 0)], (0.16f, 0.12f));
             Stroke(lane, [(-0.13f, 0.5f, 0), (0, 0.35f, 0), (0.13f, 0.5f, 0)]);
-            lane.Add(new DropLane { Eye = eye, Tip = tip });
+            lanes.Add(lane.Add(new DropLane { Eye = eye, Tip = tip }));
             return eye;
         }
 
-        // Taps go where the drops should land, between the eyes, not at the duck's feet by the screen's edge.
-        var face = Point(0, 1.3f, duck.Node);
-        ShowTaps(() => [face]);
+        // The finger rests on the dropper's bottle as it swings and squeezes as the tip passes over a sore eye.
+        var squeeze = Point(0.2f, -0.45f, hand);
+        ShowMove(squeeze).PressesWhen = () => lanes.Any(lane => lane.IsLit);
         var drop = Sprite("drop", order: 9).Node;
         drop.Add(new CircleShape { Radius = 0.07f, IsTrigger = true });
         var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.45f });
