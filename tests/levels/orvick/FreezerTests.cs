@@ -23,6 +23,24 @@ public sealed class FreezerTests() : OrvickLevelTest<LevelFreezer>(2134)
     }
 
     [Fact]
+    public void The_hand_stays_away_while_the_food_falls_and_then_takes_a_landed_piece_where_it_shows()
+    {
+        var items = Level.itemsStage1;
+        var guide = Scenes.All<GuideHand>().Single();
+        var hand = guide.Node.Get<SpriteRenderer>();
+        Hand.WaitUntil(() =>
+        {
+            var landed = items.All(item => item.lockObjectInScreen.Enabled && !item.Node.IsTweening);
+            if (!landed)
+                Assert.True(hand.Alpha == 0, $"The hand shows at {guide.Node.XY} before the food has landed.");
+            return landed;
+        });
+        var path = guide.FindPath!();
+        var piece = items.Single(item => item.targetHolder!.Node == path[1]);
+        Assert.True(piece.Node.Get<BoxShape>().Contains(path[0].XY), "The hand takes the piece where it lies.");
+    }
+
+    [Fact]
     public void A_food_let_go_on_another_outline_or_basket_tilts_where_it_lies_and_the_tray_holds_the_hand_back_on_its_way()
     {
         var items = Level.itemsStage1;

@@ -50,19 +50,23 @@ public sealed class FreezerScene : LevelScene
         var door = Sprite("freezer-door", freezer, scale: Scale, order: DoorOrder);
         door.Node.Active = false;
 
-        // Once the food has landed, a piece is carried to its outline by its upper right edge, so that it shows beside the
-        // finger: the one with the whole hand on the screen and the fewest other pieces under the palm, and of those the
-        // highest. The hand glides back between strokes, so it is never caught faint.
+        // Once the food has landed, a piece is carried to its outline by the point of it, however it lies, where the hand,
+        // which hangs below and right of the fingertip, hides the least of any piece, itself included; the whole hand on the
+        // screen, and of equals the highest piece. The hand glides back between strokes, so it is never caught faint.
         var grip = Point(0, 0);
+        var dropping = false;
         var guide = ShowMove(() =>
         {
-            if (!stage1.All(item => item.lockObjectInScreen.Enabled && !item.Node.IsTweening))
+            // Not before the food has begun to fall: until then it waits above the screen.
+            dropping |= stage1.Any(item => item.WaitsOffScreen);
+            if (!dropping || !stage1.All(item => !item.WaitsOffScreen && item.lockObjectInScreen.Enabled && !item.Node.IsTweening))
                 return [];
             var view = Camera.Main.View;
+            var shapes = stage1.Select(item => item.Node.Get<BoxShape>()).ToList();
             var (first, edge) = stage1
-                .Select(item => (Item: item, Edge: item.Node.XY + item.spriteRenderer.Size * FoodScale * (0.4f, 0.2f)))
+                .SelectMany(item => Grips(item).Select(at => (Item: item, Edge: at)))
                 .OrderBy(move => !view.Contains(move.Edge + (0.75f, -1.25f)))
-                .ThenBy(move => stage1.Count(other => other != move.Item && Looks(other).Overlaps(Palm(move.Edge))))
+                .ThenBy(move => Palm(move.Edge).Count(point => shapes.Any(shape => shape.Contains(point))))
                 .ThenByDescending(move => move.Item.Node.Y)
                 .First();
             grip.XY = edge;
@@ -128,11 +132,24 @@ public sealed class FreezerScene : LevelScene
         });
     }
 
-    /// <summary>Where a guiding hand lies with its fingertip at a point: below it and to its right.</summary>
-    private static Rect Palm(Vec2 fingertip) => Rect.FromCorners(fingertip + (-0.35f, -1.2f), fingertip + (0.7f, -0.2f));
+    /// <summary>A few points well inside a piece, as it lies.</summary>
+    private static IEnumerable<Vec2> Grips(Item item)
+    {
+        var (x, y) = item.spriteRenderer.Size * FoodScale * 0.3f;
+        Vec2[] inside = [(x, y), (x, -y), (-x, -y), (-x, y), (x * 1.2f, 0), (0, -y * 1.2f)];
+        return inside.Select(at => item.Node.XY + at.Rotated(item.Node.Angle));
+    }
 
-    /// <summary>Where a piece of food shows, a little inside its picture's edges.</summary>
-    private static Rect Looks(Item item) => Rect.Around(item.Node.XY, item.spriteRenderer.Size * FoodScale * 0.8f);
+    /// <summary>Points over where a guiding hand lies with its fingertip at a point: below it and to its right.</summary>
+    private static IEnumerable<Vec2> Palm(Vec2 fingertip)
+    {
+        var area = Rect.FromCorners(fingertip + (-0.35f, -1.2f), fingertip + (0.7f, -0.1f));
+        for (var i = 0; i < 6; i++)
+        {
+            for (var j = 0; j < 8; j++)
+                yield return area.At(((i + 0.5f) / 6, (j + 0.5f) / 8));
+        }
+    }
 
     private static string Art(string food) => food == "ice-lolly" ? food : $"food/{food}";
 }
