@@ -27,11 +27,15 @@ public static class PicturesAhead
         if (waiting.Count == 0)
             return;
         var count = Math.Min(PerFrame, waiting.Count);
+        // Each begins from the screen: a pass takes the canvas as it finds it for the screen, and the last left it in the
+        // space of its own picture, which would multiply into the next one's size.
+        var screen = canvas.TotalMatrix;
         for (var i = 0; i < count; i++)
         {
             var renderer = waiting[i];
             if (!renderer.IsAlive())
                 continue;
+            canvas.SetMatrix(in screen);
             if (renderer is UiImage image)
             {
                 // The overlay canvases are drawn in screen pixels.
@@ -53,7 +57,7 @@ public static class PicturesAhead
             }
         }
         waiting.RemoveRange(0, count);
-        context.UseScreen();
+        canvas.SetMatrix(in screen);
     }
 
     private sealed class Waiting

@@ -81,6 +81,31 @@ public class RasterCacheTests
         Assert.Equal(SKColors.Red, ColorAt(capture.Image, (0.5f, 0.5f)));
     }
 
+    [Fact]
+    public void PicturesReadiedAheadInOneFrameEachHoldTheRasterThatShowingThemTakes()
+    {
+        using var stage = new Stage();
+        Sprite[] readied = [Painted(SKColors.Red), Painted(SKColors.Green), Painted(SKColors.Blue)];
+        Sprite[] shown = [Painted(SKColors.Red), Painted(SKColors.Green), Painted(SKColors.Blue)];
+        var hidden = new Node { Active = false };
+        for (var i = 0; i < readied.Length; i++)
+            Stage.Show(readied[i], 2.5f, (3 * i - 3, 0)).Node.SetParent(hidden);
+        var kept = Sprite.RastersKept.Bytes;
+        hidden.PreparePictures();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        do
+            World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        while (readied.Any(sprite => sprite.RastersMade == 0 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
+        var ahead = Sprite.RastersKept.Bytes - kept;
+
+        // The same pictures at the same sizes, shown without readying.
+        for (var i = 0; i < shown.Length; i++)
+            Stage.Show(shown[i], 2.5f, (3 * i - 3, 0));
+        kept = Sprite.RastersKept.Bytes;
+        World.Get<FrameRenderer>().Snapshot(Width).Dispose();
+        Assert.Equal(Sprite.RastersKept.Bytes - kept, ahead);
+    }
+
     private static SKColor ColorAt(SKImage image, Vec2 world)
     {
         var point = Camera.Main.WorldToScreen(world).XY * image.Width / Screen.Width;
