@@ -72,6 +72,11 @@ public sealed class SockLineScene : LevelScene
             Sprite("peg", at: (side * PegX, 1.35f), angle: side * -4, order: 1, parent: socket);
         }
 
+        // Between the feet of each pair's places: the two socks hung here are to be alike.
+        var mark = Sprite("pair-mark", at: (0, -0.8f), scale: 0.9f, order: GhostOrder, parent: socket);
+        mark.Node.Add(new PairMark());
+        hidden?.Add(mark);
+
         Zone((0, 0, 1), (3.5f, 3.15f), socket).Pickable(Level9SockSocket.ColliderName);
         return socket.Add(new Level9SockSocket { sockSlot = key });
     }
