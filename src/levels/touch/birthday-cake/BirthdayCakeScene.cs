@@ -14,11 +14,11 @@ public sealed class BirthdayCakeScene : LevelScene
     private static readonly List<ObjectType> Hats = [ObjectType.BearHat, ObjectType.DuckHat];
 
     /// <summary>
-    /// Flat inks for the places, each a shade deeper than what it is printed on: the candles' over the wall, standing in
-    /// their holders on the cake, and the fruits' on the cake's front. Plain shapes read as where a thing goes, where
-    /// see-through ones read as faded things already there.
+    /// Flat inks for the places, each a shade deeper than what it is printed on: the candles' a tan of the wall they stand
+    /// against in their holders, not a pink that read as pale candles of the cake's own, and the fruits' on the cake's
+    /// front. Plain shapes read as where a thing goes, where see-through ones read as faded things already there.
     /// </summary>
-    private static readonly Color CandleInk = "#E6B7A2", FruitInk = "#EEC77A";
+    private static readonly Color CandleInk = "#E0BC98", FruitInk = "#EEC77A";
 
     protected override void Build()
     {
