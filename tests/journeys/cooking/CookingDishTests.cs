@@ -108,10 +108,13 @@ public class CookingDishTests
         Assert.False(level.BlockPlayerInteractModifiers.Value);
     }
 
-    [Fact]
-    public void The_hint_button_opens_the_dish_hint_pictures_locked_until_bought_over_a_held_level_whose_pages_turn_by_arrow_and_swipe()
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_hint_button_opens_the_dish_hint_pictures_locked_until_bought_over_a_held_level_whose_pages_turn_by_arrow_and_swipe(
+        string language, bool fromTheRight)
     {
-        using var game = AtHomePastFreeHearts();
+        using var game = AtHomePastFreeHearts(language);
         var store = CookingSystemDataManager.Instance;
         game.Hand.Click("Dish 1");
         game.Hand.Click("Play");
@@ -143,11 +146,16 @@ public class CookingDishTests
         Assert.Equal((0, 0), (store.GetCurrencyAmount(CookCurrencies.HintImg), store.GetCurrencyAmount(CookCurrencies.Gold)));
         Assert.Equal((pages[1][0], 1f), (hint._imgHint.Sprite, hint._imgHint.Alpha));
 
+        // The pages run the way the language reads: by their arrows, their dots and a swipe that pushes the page aside.
+        Assert.Equal(fromTheRight, X(hint._btnPrev.Node) > X(hint._btnNext.Node));
+        Assert.Equal(fromTheRight, X(hint.Groups[0].Node) > X(hint.Groups[1].Node));
+        Assert.Equal(fromTheRight, X(hint.Groups[1].Node) > X(hint.Groups[2].Node));
+        var onward = fromTheRight ? Vec2.Right : Vec2.Left;
         Aim frame = hint.swipeDetectUI.Node;
         var turns = new (Action Turn, int Page)[]
         {
-            (() => game.Hand.Swipe(frame, Vec2.Left * 2), 2),
-            (() => game.Hand.Swipe(frame, Vec2.Right * 2), 1),
+            (() => game.Hand.Swipe(frame, onward * 2), 2),
+            (() => game.Hand.Swipe(frame, -onward * 2), 1),
             (() => game.Hand.Click("Previous hint"), 0),
             (() => game.Hand.Click("Next hint"), 1),
         };
@@ -167,6 +175,8 @@ public class CookingDishTests
         Assert.False(hint.IsShowing);
         Assert.False(level.BlockPlayerInteractModifiers.Value);
         Assert.Equal((1f, LevelPlayState.Playing), (GameTime.Scale, level.PlayState));
+
+        static float X(Node part) => part.Rect.WorldArea.Center.X;
     }
 
     [Fact]
@@ -217,11 +227,10 @@ public class CookingDishTests
     }
 
     /// <summary>At the cooking home, past the first hours' unlimited hearts, so that a dish stakes one.</summary>
-    private static GameSession AtHomePastFreeHearts()
+    private static GameSession AtHomePastFreeHearts(string language = "en")
     {
         var game = new GameSession();
-        game.LaunchCooking();
-        game.WaitForCookingHome();
+        game.LaunchCookingIn(language);
         WallClock.Pin(WallClock.Instant.AddHours(1));
         return game;
     }

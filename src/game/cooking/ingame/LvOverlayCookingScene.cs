@@ -294,8 +294,9 @@ public static class LvOverlayCookingScene
                 _sectionCountItemRemained = count.Node,
                 _txtCountItemRemained = count,
                 _animConfig = new() { colorTxtGoldEnough = gold.Caption.Color, colorTxtGoldNotEnough = Palette.Red },
-                _btnPrev = panel.AddRoundButton("Previous hint", Icons.ArrowLeft, Place.Top(-385, -620, 110)),
-                _btnNext = panel.AddRoundButton("Next hint", Icons.ArrowRight, Place.Top(385, -620, 110)),
+                // The next page lies onward in reading order.
+                _btnPrev = panel.AddRoundButton("Previous hint", Icons.ArrowBackward, ReadingOrder.AcrossReading(Place.Top(-385, -620, 110))),
+                _btnNext = panel.AddRoundButton("Next hint", Icons.ArrowOnward, ReadingOrder.AcrossReading(Place.Top(385, -620, 110))),
                 swipeDetectUI = frame.Node.Add<SwipeDetectUI>(),
                 _scrollRectPagination = pagination,
                 _groupContainers = pagination.Content,

@@ -102,10 +102,13 @@ public sealed class UIHintCooking : UIPopupCooking
             TurnTo((g - 1, _isGroupUnlocked[g - 1] ? _hintGroups[g - 1].Count - 1 : 0));
     }
 
-    /// <summary>A stroke to the left brings the next page in, as a page pushed aside would.</summary>
+    /// <summary>
+    /// A stroke against the way the language reads brings the next page in, as a page pushed aside would: to the left,
+    /// or to the right in a right-to-left language.
+    /// </summary>
     public void OnSwipe(Vec2 direction)
     {
-        if (direction.X < 0)
+        if (ReadingOrder.AcrossReading(direction.X) < 0)
             NextHint();
         else
             PrevHint();
@@ -201,9 +204,11 @@ public sealed class UIHintCooking : UIPopupCooking
         _groupContainers.Width = Math.Max(width, view);
         _scrollRectPagination.Horizontal = _isNeedScrollPagination;
         var x = _isNeedScrollPagination ? 0 : (view - width) / 2;
+        // The steps, and each step's dots, run the way the language reads.
         _groups = [.. _hintGroups.Select((group, g) =>
         {
-            var ground = _groupContainers.AddImage(Frames.Pill, Place.Left(x + widths[g] / 2, 0, widths[g], _configGroup.dotSize * 1.7f));
+            var place = ReadingOrder.AcrossReading(Place.Left(x + widths[g] / 2, 0, widths[g], _configGroup.dotSize * 1.7f));
+            var ground = _groupContainers.AddImage(Frames.Pill, place);
             x += widths[g] + spacing;
             var pagination = ground.Node.Add(new UIHintCookingPaginationGroup { _imgBg = ground, _itemContainer = ground.Rect, _dotSpacing = dotSpacing });
             pagination.SetUp(_configGroup, isSingleMode, group.Count);
@@ -300,7 +305,8 @@ public sealed class UIHintCooking : UIPopupCooking
         if (!_isNeedScrollPagination)
             return;
         var group = _groups[_selectedGroupIndex].Node.Rect;
-        _paginationTarget = Maths.Clamp01(group.AnchoredX / _groupContainers.Width);
+        var along = Maths.Clamp01(MathF.Abs(group.AnchoredX) / _groupContainers.Width);
+        _paginationTarget = Strings.Locale.IsRightToLeft ? 1 - along : along;
         if (isImmediate)
             _scrollRectPagination.HorizontalFraction = _paginationTarget;
     }

@@ -27,7 +27,7 @@ public sealed class UIHintCookingPaginationGroup : Component
         var x = -(numItems - 1) * step / 2;
         _items = [.. Enumerable.Range(0, numItems).Select(i =>
         {
-            var image = _itemContainer.AddImage(config.itemConfig.spriteNormal, Place.Center(x + i * step, 0, config.dotSize));
+            var image = _itemContainer.AddImage(config.itemConfig.spriteNormal, Place.Center(ReadingOrder.AcrossReading(x + i * step), 0, config.dotSize));
             image.KeepsAspect = true;
             var item = image.Node.Add(new UIHintCookingPaginationItem { _img = image });
             item.SetUp(config.itemConfig, i, isSingleMode);
