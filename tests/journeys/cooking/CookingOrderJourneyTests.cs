@@ -118,6 +118,32 @@ public class CookingOrderJourneyTests
         static float X(UiRect part) => part.WorldArea.Center.X;
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void A_customers_talk_stands_them_where_the_language_reads_from_with_their_dish_across_from_them(string language, bool fromTheRight)
+    {
+        using var game = new GameSession();
+        game.LaunchCookingIn(language);
+        OpenTheOrdersOfACookWhoHasWonEveryDish(game);
+        game.Hand.Click("Order 1");
+        game.RunUntil(() => List!.IsDialogShown, what: "the customer comes up to talk");
+        game.Run(1.5f);
+        var list = List!;
+        var (customer, dish, play) = (X(list._characterContainer), X(list._recipeThumbGroup), X(list._btnPlay.Node.Rect));
+        Assert.True(fromTheRight == customer > dish && fromTheRight == customer > play, $"customer {customer}, dish {dish}, play {play}");
+        // The name leads the words from the reading side, and the customer's favour fills from there.
+        var name = list._txtCharacterName;
+        var nameStart = name.Node.ToWorld((Bounds)name.TextArea).Rect;
+        var box = list._dialogGroup.WorldArea;
+        Assert.True(fromTheRight ? nameStart.Right > box.Center.X : nameStart.Left < box.Center.X, $"the name spans {nameStart}");
+        Assert.Equal(fromTheRight ? Align.Right : Align.Left, list._txtTalk.Align);
+        var hearts = list._sliderFavorBar.ImgFillSequence;
+        Assert.Equal(fromTheRight, X(hearts[0].Node.Rect) > X(hearts[^1].Node.Rect));
+
+        static float X(UiRect part) => part.WorldArea.Center.X;
+    }
+
     private static void OpenTheOrdersOfACookWhoHasWonEveryDish(GameSession game)
     {
         LevelPlayControlCooking.Instance.WinAllLevels(CookingSODatabase.Instance.MainCampaignSO);

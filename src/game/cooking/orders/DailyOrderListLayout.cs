@@ -58,7 +58,7 @@ public static class DailyOrderListLayout
                     characterContainerAnchoredPosOnShow = bar.Character.AnchoredPosition,
                     characterContainerAnchoredPosOnHide = bar.Character.AnchoredPosition + new Vec2(0, -700),
                     recipeThumbContainerAnchoredPosOnShow = bar.Thumb.AnchoredPosition,
-                    recipeThumbContainerAnchoredPosOnHide = bar.Thumb.AnchoredPosition + new Vec2(700, 0),
+                    recipeThumbContainerAnchoredPosOnHide = bar.Thumb.AnchoredPosition + new Vec2(ReadingOrder.AcrossReading(700), 0),
                 },
             };
         }, width: 980, hue: Hue.Green);
@@ -124,24 +124,31 @@ public static class DailyOrderListLayout
         });
     }
 
-    /// <summary>The talk: a speech box over the customer, the dish's picture and its two buttons.</summary>
+    /// <summary>
+    /// The talk: a speech box over the customer, the dish's picture and its two buttons. The customer stands where the
+    /// language reads from, and the dish across from them.
+    /// </summary>
     private static TalkPieces AddTalk(Component root)
     {
         var bar = root.AddRect("Talk", Place.Bottom(0, -600, 1080, 1180));
         var box = bar.AddRect("Speech", Place.Top(0, -180, 1000, 340));
         var bubble = box.AddTrim(Frames.Speech, Place.Fill()).WithEndsToScale();
-        var name = bubble.AddLabel("", Place.TopLeft(350, -62, 600, 70), TextStyles.Heading with { Align = Align.Left, Color = Palette.Orange });
-        var talk = bubble.AddLabel("", Place.Fill(50, 50, 100, 76), TextStyles.Body with { Align = Align.Left });
-        var mark = bubble.AddIcon(Icons.ArrowDown, Place.BottomRight(-40, 70, 60, 60));
+        // Its tail points down at the customer.
+        if (Strings.Locale.IsRightToLeft)
+            bubble.Node.LocalScale = (-1, 1, 1);
+        var name = box.AddLabel("", Place.TopLeft(350, -62, 600, 70), TextStyles.Heading with { Align = Align.Left, Color = Palette.Orange });
+        var talk = box.AddLabel("", Place.Fill(50, 50, 100, 76), TextStyles.Body with { Align = Align.Left });
+        var mark = box.AddIcon(Icons.ArrowDown, Place.BottomRight(-40, 70, 60, 60));
         mark.Node.Add(new LoopAnimUIFloating());
-        var zone = bubble.AddRect("Go on", Place.Fill());
+        var zone = box.AddRect("Go on", Place.Fill());
         zone.Node.Add<UiImage>().Color = Color.Clear;
         var tap = zone.Node.Add<ForwardUIPointerEvent>();
+        box.FacingReading();
 
         var character = bar.AddRect("Customer", Place.BottomLeft(250, 410, 460, 620));
         var favour = bar.AddGroup("Favour", Place.BottomLeft(250, 60, 420, 76));
         favour.AddTrim(Frames.Pill, Place.Fill()).WithEndsToScale();
-        var hearts = favour.AddRow(Place.Fill(30, 30, 6, 6), spacing: 8);
+        var hearts = favour.AddRow(Place.Fill(30, 30, 6, 6), spacing: 8).FillingInReadingOrder();
         var fills = Enumerable.Range(0, 5).Select(_ =>
         {
             var back = hearts.AddIcon(Icons.HeartEmpty, Place.Sized(60, 60));
@@ -161,6 +168,8 @@ public static class DailyOrderListLayout
         cover.AddIcon(Icons.Lock, Place.Left(70, 0, 90, 90));
         var coverText = cover.AddLabel("", Place.Fill(110, 20, 10, 10), TextStyles.Small with { Color = Color.White });
         var lockButton = cover.AsButton("Locked order");
+        cover.FacingReading();
+        bar.FacingReading();
         return new TalkPieces(bar, box, name, talk, mark, tap, character, favour, slider, thumb, picture, play, later, lockButton, coverText);
     }
 
