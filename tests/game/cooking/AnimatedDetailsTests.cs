@@ -6,9 +6,10 @@ namespace Quorrel.Game.Tests.Cooking;
 
 public class AnimatedDetailsTests
 {
-    private static TestWorld OpenHome(out UILevelDetailsCookingNew panel)
+    private static TestWorld OpenHome(out UILevelDetailsCookingNew panel, string language = "en")
     {
         var world = Boot(dishes: 4);
+        Strings.Locale = Locale.For(language);
         SceneTransitionManagerCooking.Instance.Transition(CookingGameConstants.HomeSceneName);
         world.RunUntil(() => Scenes.Find<UITabMainLvCampaign>() is { StateUI: >= UIStateCooking.Loaded });
         panel = UILevelDetailsCookingNew.Add(Scenes.Find<UIHomeCooking>()!._uiRefs.popup);
@@ -52,6 +53,24 @@ public class AnimatedDetailsTests
         Assert.True(Shows(panel, "New") && Shows(panel, "Done group"));
         panel._btnDoneIntro.Clicked.Invoke();
         Assert.False(panel.Node.Active);
+    }
+
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ar", -1)]
+    public void TheNextDishsPictureComesInFromTheSideItLiesOnInReadingOrder(string language, int side)
+    {
+        using var world = OpenHome(out var panel, language);
+        panel.Show();
+        panel.SetData(Main, 0);
+        world.Run(3.5f);
+        var picture = panel.Node.AllBelow<UiRect>().First(rect => rect.Node.Name == "Picture");
+        var rest = picture.WorldArea.Center.X;
+        panel.GoToNextRecipe();
+        world.Step(3);
+        Assert.Equal(side, MathF.Sign(picture.WorldArea.Center.X - rest));
+        world.Run(1);
+        Assert.Equal(rest, picture.WorldArea.Center.X, 0.5f);
     }
 
     [Fact]

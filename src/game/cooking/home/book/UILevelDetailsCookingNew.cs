@@ -397,7 +397,8 @@ public sealed class UILevelDetailsCookingNew : UIHierarchyElement
                 clip.Active(part, shown.Contains(part));
             return clip;
         }
-        var change = new Clip("ChangeRecipe", RecipeChangeSeconds).MoveX("Picture", 90, 0).Fade("Shade", 1, 0.6f);
+        // The next dish's picture comes in from the side it lies on in reading order.
+        var change = new Clip("ChangeRecipe", RecipeChangeSeconds).MoveX("Picture", ReadingOrder.AcrossReading(90), 0).Fade("Shade", 1, 0.6f);
         return new StateGraph(
             Look(VisualMode.Hidden, 0),
             Look(VisualMode.Blank, 0.6f, "Frame"),
