@@ -6,24 +6,50 @@ namespace Quorrel.Game.Tests.Cooking;
 public class CookingScreenPieceTests
 {
     [Theory]
-    [InlineData(1, 2, 30, 0, "1D2h", 1800)]
-    [InlineData(0, 0, 45, 10.5, "45:10", 0.5)]
-    [InlineData(0, 1, 5, 0, "1h5m", 0)]
-    [InlineData(0, 0, 0, 0, "00:00", -1)]
-    public void TheTimeToTheNextHeartIsWrittenUntilItsFigureChanges(int days, int hours, int minutes, double seconds, string text, float wait)
+    [InlineData(1, 2, 30, 0, "en", "1D2h", 1800)]
+    [InlineData(0, 0, 45, 10.5, "en", "45:10", 0.5)]
+    [InlineData(0, 1, 5, 0, "en", "1h5m", 0)]
+    [InlineData(0, 0, 0, 0, "en", "00:00", -1)]
+    [InlineData(0, 1, 5, 0, "ar", "1 س 5 د", 0)]
+    [InlineData(1, 2, 30, 0, "ja", "1日2時間", 1800)]
+    public void TheTimeToTheNextHeartIsWrittenInTheLanguageUntilItsFigureChanges(
+        int days, int hours, int minutes, double seconds, string language, string text, float wait)
     {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
         var (shown, until) = UIHeartCounter.FormatCooldown(new TimeSpan(days, hours, minutes, 0) + TimeSpan.FromSeconds(seconds));
-        Assert.Equal(text, shown);
+        Assert.Equal(text, shown.ToString());
         Assert.Equal(wait, until, precision: 2);
     }
 
     [Theory]
-    [InlineData(0, 0, 5, 3, "5m 3s")]
-    [InlineData(0, 0, 0, 9, "9s")]
-    [InlineData(2, 3, 0, 0, "2D 3h")]
-    [InlineData(0, 0, 0, 0, "0s")]
-    public void TheTimeLeftOfUnlimitedHeartsIsWrittenInItsLargestUnits(int days, int hours, int minutes, int seconds, string text) =>
-        Assert.Equal(text, UIHeartCounter.FormatUnlimited(new TimeSpan(days, hours, minutes, seconds)).Text);
+    [InlineData(0, 0, 5, 3, "en", "5m 3s")]
+    [InlineData(0, 0, 0, 9, "en", "9s")]
+    [InlineData(2, 3, 0, 0, "en", "2D 3h")]
+    [InlineData(0, 0, 0, 0, "en", "0s")]
+    [InlineData(0, 0, 29, 58, "ar", "29 د 58 ث")]
+    [InlineData(0, 2, 15, 0, "de", "2 Std. 15 Min.")]
+    public void TheTimeLeftOfUnlimitedHeartsIsWrittenInItsLargestUnitsInTheLanguage(
+        int days, int hours, int minutes, int seconds, string language, string text)
+    {
+        using var world = new TestWorld();
+        Strings.Locale = Locale.For(language);
+        Assert.Equal(text, UIHeartCounter.FormatUnlimited(new TimeSpan(days, hours, minutes, seconds)).Text.ToString());
+    }
+
+    [Fact]
+    public void AnHourLongHeartTimerFollowsAChangeOfLanguageAtOnce()
+    {
+        using var world = Boot();
+        Economy.ActivateUnlimitedHeart((3 * 60 + 30) * 60);
+        var counter = new Node("Counter").Rect.AddHeartCounter(Place.Center());
+        counter.TriggerUpdateLoop();
+        world.Run(0.1f);
+        Assert.Matches(@"^3h \d+m$", counter._txtUnlimitedTime.Text);
+        Strings.Locale = Locale.For("ar");
+        world.Run(0.1f);
+        Assert.Matches(@"^3 س \d+ د$", counter._txtUnlimitedTime.Text);
+    }
 
     [Fact]
     public void TheHeartCounterAddsTheHeartAHostHolds()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorrel.Cooking;
 
 /// <summary>
@@ -66,29 +64,29 @@ public sealed class UIHeartCounter : Component
     }
 
     /// <summary>A time to the next heart, and the seconds until that text changes.</summary>
-    public static (string Text, float Wait) FormatCooldown(TimeSpan time)
+    public static (Countdown Text, float Wait) FormatCooldown(TimeSpan time)
     {
         if (time.TotalDays >= 1)
-            return (Format("{0}D{1}h", (int)time.TotalDays, time.Hours), Fraction(time.TotalHours) * 3600);
+            return (new("HeartNextDays", (int)time.TotalDays, time.Hours), Fraction(time.TotalHours) * 3600);
         if (time.TotalHours >= 1)
-            return (Format("{0}h{1}m", (int)time.TotalHours, time.Minutes), Fraction(time.TotalMinutes) * 60);
+            return (new("HeartNextHours", (int)time.TotalHours, time.Minutes), Fraction(time.TotalMinutes) * 60);
         if (time.TotalSeconds > 0)
-            return ($"{(int)time.TotalMinutes:00}:{time.Seconds:00}", Fraction(time.TotalSeconds));
-        return ("00:00", -1);
+            return (new("HeartNextClock", (int)time.TotalMinutes, time.Seconds), Fraction(time.TotalSeconds));
+        return (new("HeartNextClock", 0, 0), -1);
     }
 
     /// <summary>The time left of unlimited hearts, and the seconds until that text changes.</summary>
-    public static (string Text, float Wait) FormatUnlimited(TimeSpan time)
+    public static (Countdown Text, float Wait) FormatUnlimited(TimeSpan time)
     {
         if (time.TotalDays >= 1)
-            return (Format("{0}D {1}h", (int)time.TotalDays, time.Hours), Fraction(time.TotalHours) * 3600);
+            return (new("HeartsLeftDays", (int)time.TotalDays, time.Hours), Fraction(time.TotalHours) * 3600);
         if (time.TotalHours >= 1)
-            return (Format("{0}h {1}m", (int)time.TotalHours, time.Minutes), Fraction(time.TotalMinutes) * 60);
+            return (new("TimeLeftHours", (int)time.TotalHours, time.Minutes), Fraction(time.TotalMinutes) * 60);
         if (time.TotalMinutes >= 1)
-            return (Format("{0}m {1}s", (int)time.TotalMinutes, time.Seconds), Fraction(time.TotalSeconds));
+            return (new("TimeLeftMinutes", (int)time.TotalMinutes, time.Seconds), Fraction(time.TotalSeconds));
         if (time.TotalSeconds >= 1)
-            return (Format("{0}s", (int)time.TotalSeconds), Fraction(time.TotalSeconds));
-        return ("0s", -1);
+            return (new("TimeLeftSeconds", (int)time.TotalSeconds), Fraction(time.TotalSeconds));
+        return (new("TimeLeftSeconds", 0), -1);
     }
 
     protected override void OnCreated()
@@ -125,8 +123,6 @@ public sealed class UIHeartCounter : Component
             source.onHeartStatusChanged.Remove(OnHeartStatusChanged);
     }
 
-    private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
-
     private static float Fraction(double value) => (float)Math.Clamp(value - Math.Floor(value), 0, 1);
 
     private void OnHeartStatusChanged()
@@ -139,14 +135,14 @@ public sealed class UIHeartCounter : Component
     {
         _txtHeartCount.Text = $"{CalculateTotalHeartAmount()}";
         var (text, wait) = FormatCooldown(economy.GetTimeRemainedToRecoverHeart());
-        _txtTimeCounter.Text = text;
+        text.ShowOn(_txtTimeCounter);
         return wait;
     });
 
     private IEnumerator UpdateUnlimited(EconomySystemManager economy) => Loop(economy, () =>
     {
         var (text, wait) = FormatUnlimited(economy.GetTimeRemainedUnlimitedHeart());
-        _txtUnlimitedTime.Text = text;
+        text.ShowOn(_txtUnlimitedTime);
         return wait;
     });
 
