@@ -237,6 +237,31 @@ public sealed class GameRoomJourneys : IDisposable
     }
 
     [Fact]
+    public void A_dated_pack_with_a_name_in_the_text_table_reads_it_in_the_players_language()
+    {
+        GameSession.Stock(Shelf.DatedPack, "tea-time", 140, 3);
+        OpenRoomWithFair();
+        Strings.Locale = Locale.For("ar");
+        try
+        {
+            game.OpenGameRoom(levelsWon: 100);
+            Hand.Click("Packs");
+            game.Run(1);
+            var names = Scenes.All<LevelSpecialEvent>().Select(stall => stall.levelName.Text).ToList();
+            Assert.Contains("وقت الشاي", names);
+            // A list that the table does not name still shows one.
+            Assert.Contains("Pack 0", names);
+            Strings.Locale = Locale.For("fr");
+            game.Run(0.1f);
+            Assert.Contains("L'heure du thé", Scenes.All<LevelSpecialEvent>().Select(stall => stall.levelName.Text));
+        }
+        finally
+        {
+            Strings.Locale = Locale.English;
+        }
+    }
+
+    [Fact]
     public void A_long_sequence_makes_only_the_cards_near_its_page()
     {
         GameSession.UseSequenceOf(500);

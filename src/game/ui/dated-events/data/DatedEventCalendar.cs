@@ -49,7 +49,8 @@ public static class DatedEventCalendar
         return new()
         {
             Id = list,
-            title = mark?.Title
+            // The list's own name from the table, which reads in every language, where it has one.
+            title = mark?.Title ?? PackShelves.TitleKeyOf(list)
                 ?? (list == "" ? levels[0].TitleKey : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(list.Replace('-', ' '))),
             assetLevelScenes = [.. levels.Select(level => level.SceneName)],
             levelThumbnails = [.. levels.Select(level => level.ThumbnailKey)],

@@ -36,7 +36,7 @@ public static class PackShelves
         level.List is "" ? level.SceneName : level.On == Shelf.ExtraPack ? $"Extra{level.List}" : level.List;
 
     /// <summary>The key of a pack's own name in the string table, where it has one; else the pack takes its first level's.</summary>
-    private static string? TitleKeyOf(string id) => $"Pack_{id}" is var key && Strings.Get(key) != key ? key : null;
+    public static string? TitleKeyOf(string id) => $"Pack_{id}" is var key && Strings.Get(key) != key ? key : null;
 
     private static SpecialLevelPackSO MakePack(LevelEntry[] levels, int place)
     {
