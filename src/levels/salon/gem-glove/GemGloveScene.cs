@@ -7,14 +7,17 @@ public sealed class GemGloveScene : AssemblyScene
 {
     private const float Scale = 0.85f, Floor = -4.4f;
 
-    /// <summary>The glove's place printed on the board, and its gems' a shade deeper above a placed glove.</summary>
-    private static readonly Color Print = "#E8CFAE", DeepPrint = "#D9B68E";
+    /// <summary>
+    /// The glove's place printed on the board, and its gems' a clear shade deeper than what they lie on: the glove's print,
+    /// and once the glove is in place, the knit, deeper than its own shaded side.
+    /// </summary>
+    private static readonly Color Print = "#E8CFAE", DeepPrint = "#C99D6C", KnitPrint = "#D46A63";
 
-    /// <summary>The glove, then its gems, each with its place on the glove.</summary>
+    /// <summary>The glove, then its gems, each with its place on the glove: two across the knuckles, one mid-palm, two low.</summary>
     private static readonly (string Picture, Vec3 At)[] Pieces =
     [
-        ("glove", (0, 0, 0)), ("gem-star", (-0.4f, 0.5f, -0.01f)), ("gem-heart", (0.1f, 0.75f, -0.01f)),
-        ("gem-drop", (0.55f, 0.45f, -0.01f)), ("gem-leaf", (0.75f, -0.35f, -0.01f)), ("gem-moon", (-0.15f, -0.35f, -0.01f)),
+        ("glove", (0, 0, 0)), ("gem-star", (-0.3f, 0.6f, -0.01f)), ("gem-heart", (0.46f, 0.6f, -0.01f)),
+        ("gem-drop", (0.08f, -0.05f, -0.01f)), ("gem-leaf", (0.46f, -0.7f, -0.01f)), ("gem-moon", (-0.3f, -0.7f, -0.01f)),
     ];
 
     protected override void Build()
@@ -48,6 +51,11 @@ public sealed class GemGloveScene : AssemblyScene
         // Flat, so the glove and its gems read as places and not as a faded glove with its fingers' seams already there.
         foreach (var part in parts)
             part.placeHolder.Get<SpriteRenderer>().Material["_FillBlend"] = 1;
+        parts[0].OnCheckWin.Add(() =>
+        {
+            foreach (var gem in parts[1..])
+                gem.placeHolder.Get<SpriteRenderer>().Material.Set("_FillColor", KnitPrint);
+        });
 
         var glows = Pieces[1..].Select(piece =>
         {
