@@ -35,8 +35,15 @@ public sealed class SandwichScene : SlotScene
         Sprite("tools/board", boardAt, scale: 0.72f, order: DishOrder - 1, parent: prep);
         // A bar's print on the board, in a deeper tone of its wood, says what goes there first: a place to fill, not a
         // pale bar already lying there.
-        PrintedGhost("ham-bar-4", "#C48A4F", boardAt, scale: 0.85f, order: DishOrder, parent: prep);
+        var boardPrint = PrintedGhost("ham-bar-4", "#C48A4F", boardAt, scale: 0.85f, order: DishOrder, parent: prep).Node;
         var board = Spot(boardAt, (2.4f, 1.4f), prep);
+        // Once the second bar lies on it, no bar is left to come: the print goes under it, so the board is bare once done.
+        var laid = new HashSet<Draggable>();
+        board.OnChangeCurrentDraggable.Add((_, now) =>
+        {
+            if (now is not null && laid.Add(now) && laid.Count == 2)
+                boardPrint.Active = false;
+        });
         var bowlAt = new Vec2(1.75f, -1.55f);
         var bowl = Tool("bowl-base", bowlAt, scale: 0.85f, order: 0, parent: prep);
         bowl.Add(new SortingGroup { SortingOrder = BowlOrder });
