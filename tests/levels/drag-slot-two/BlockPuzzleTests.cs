@@ -107,7 +107,7 @@ public class BlockPuzzleTests
     }
 
     [Fact]
-    public void On_an_empty_board_the_guiding_hand_carries_a_low_shape_by_its_end_to_the_first_place_it_fits()
+    public void On_an_empty_board_the_guiding_hand_carries_a_copy_of_a_low_shape_by_its_end_to_the_middle()
     {
         using var game = new GameSession(1);
         game.Open(LevelCatalogue.Find(1801)!);
@@ -115,12 +115,21 @@ public class BlockPuzzleTests
         game.Hand.AwaitTurn(() => level.IsInputBlocked, () => level.IsInEndGameState);
         Deal(level, Up, Three, Across);
 
-        var path = Scenes.Find<GuideHand>()!.FindPath!();
+        var guide = Scenes.Find<GuideHand>()!;
+        var path = guide.FindPath!();
         var taken = level._blockShapeStorage.GetActiveBlockShapes().Single(shape => shape.Node == path[0].Parent);
         Assert.Equal(1, taken.CurrentBlockShapeDataSO!.Rows);
         var end = taken.CurrentBlockShapeDataSO.Columns - 1;
         Assert.Equal(new Cell(end, 0), taken.CurrentBlockShapeSquareList.Single(square => square.Node == path[0]).Location);
-        Assert.True(Vec3.Distance(level._gridSystem[end, 0].GetNodeRelativePosition(), path[^1].Position) < 0.01f);
+        // The shape lands with its middle within a cell of the board's, not in a corner under the hand.
+        var landing = Enumerable.Range(0, 8).SelectMany(x => Enumerable.Range(0, 8).Select(y => new Cell(x, y)))
+            .Single(cell => Vec3.Distance(level._gridSystem[cell.X, cell.Y].GetNodeRelativePosition(), path[^1].Position) < 0.01f);
+        Assert.InRange(landing.X - end / 2f, 2.5f, 4.5f);
+        Assert.InRange(landing.Y, 2.5f, 4.5f);
+        // The finger carries as many squares as the shape has, in its colour.
+        var copies = guide.Node.All<CarriedPicture>().Select(carried => (SpriteRenderer)carried.Picture).Where(look => look.Node.Active).ToList();
+        Assert.Equal(taken.CurrentBlockShapeSquareList.Count, copies.Count);
+        Assert.All(copies, look => Assert.Same(taken.CurrentBlockShapeSquareList[0]._spriteRenderer.Sprite, look.Sprite));
     }
 
     private static void Deal(LevelZevezUduvi level, params BlockShapeDataSO[] shapes)

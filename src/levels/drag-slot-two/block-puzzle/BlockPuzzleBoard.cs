@@ -251,19 +251,21 @@ public sealed class BlockPuzzleBoard
     public bool CheckBlockShapePlacable(BlockShape blockShape) => FindFit(blockShape) is not null;
 
     /// <summary>Where the shape's lowest, leftmost cell lands at the first place it fits, from the bottom left; null where it fits nowhere.</summary>
-    public Cell? FindFit(BlockShape blockShape)
+    public Cell? FindFit(BlockShape blockShape) => Fits(blockShape).Select(cell => (Cell?)cell).FirstOrDefault();
+
+    /// <summary>Every place where the shape fits, as its lowest, leftmost cell, from the bottom left.</summary>
+    public IEnumerable<Cell> Fits(BlockShape blockShape)
     {
         if (blockShape.CurrentBlockShapeDataSO is not { } data || data.Columns > Width || data.Rows > Height)
-            return null;
+            yield break;
         for (var j = 0; j <= Height - data.Rows; j++)
         {
             for (var i = 0; i <= Width - data.Columns; i++)
             {
                 if (blockShape.CurrentBlockShapeSquareList.All(square => !this[i + square.Location.X, j + square.Location.Y].IsActive))
-                    return new Cell(i, j);
+                    yield return new Cell(i, j);
             }
         }
-        return null;
     }
 
     /// <summary>

@@ -5,6 +5,7 @@ public abstract class BlockPuzzleScenery : SlotScene
 {
     protected const float Cell = 0.6f, ShapeScale = 0.32f;
     protected const int SquareOrder = 10, HeldOrder = 40;
+    private const int MostSquares = 9;
     protected static readonly Vec2 BoardCentre = (0, 0.95f);
 
     private static readonly (string Name, Color Color)[] Colours =
@@ -74,23 +75,59 @@ public abstract class BlockPuzzleScenery : SlotScene
     protected GuideHand ShowFirstMove(Func<bool> blocked, Func<BlockPuzzleBoard?> board, BlockShapeStorage storage)
     {
         var aim = Point(0, 0);
-        return ShowMove(() =>
+        (SpriteRenderer Look, CarriedPicture Carried, Node At)[] copies = [];
+        var guide = ShowMove(() =>
         {
             if (blocked() || board() is not { } current)
                 return [];
             var offered = storage.GetActiveBlockShapes();
             var move = offered.Select(shape => (shape, at: current.FindLineFill(shape))).FirstOrDefault(move => move.at is not null);
             if (move.at is null)
-                // A low shape, whose lowest square leaves the finger in the tray.
-                move = offered.OrderBy(shape => shape.CurrentBlockShapeDataSO?.Rows).Select(shape => (shape, at: current.FindFit(shape)))
+                // A low shape, whose lowest square leaves the finger in the tray, to the fit nearest the board's middle: on
+                // an empty board a stroke to the first fit would end in the corner, half under the hand.
+                move = offered.OrderBy(shape => shape.CurrentBlockShapeDataSO?.Rows).Select(shape => (shape, at: NearMiddle(current, shape)))
                     .FirstOrDefault(move => move.at is not null);
             if (move is not (var shape, Cell at))
                 return [];
             // By an edge, so that the finger leaves the shape in sight.
             var grip = shape.CurrentBlockShapeSquareList.MinBy(square => (square.Node.Position.Y, -square.Node.Position.X))!;
             aim.Position = Grid[at.X + grip.Location.X, at.Y + grip.Location.Y].GetNodeRelativePosition();
+            Carry(copies, shape, grip, current.NodeObjectScale.X / shape.Node.LocalScale.X);
             return [grip.Node, aim];
         });
+        // A see-through copy of the shape rides on the finger at the size it takes when held, so that the stroke reads as
+        // carrying it onto the board.
+        copies = [.. Enumerable.Range(0, MostSquares).Select(_ =>
+        {
+            var look = Sprite("block-red", order: EffectOrder - 1, parent: guide.Node);
+            return (look, guide.Node.Add(new CarriedPicture { Picture = look }), Point(0, 0));
+        })];
+        return guide;
+    }
+
+    /// <summary>Fits the copies to the shape's squares as they lie around the grip once held, grown by the given factor.</summary>
+    private static void Carry((SpriteRenderer Look, CarriedPicture Carried, Node At)[] copies, BlockShape shape, BlockShapeSquare grip, float growth)
+    {
+        var (squares, held) = (shape.CurrentBlockShapeSquareList, grip._spriteRenderer.Node);
+        foreach (var (i, (look, carried, at)) in copies.Index())
+        {
+            look.Node.Active = i < squares.Count;
+            if (i >= squares.Count)
+                continue;
+            var square = squares[i]._spriteRenderer;
+            (look.Sprite, look.Color) = (square.Sprite, square.Color);
+            look.Node.LocalScale = Vec3.All(square.Node.Scale.X * growth / look.Node.Parent!.LocalScale.X);
+            at.XY = held.XY + (square.Node.XY - held.XY) * growth;
+            carried.Carry(at, held);
+        }
+    }
+
+    private static Cell? NearMiddle(BlockPuzzleBoard board, BlockShape shape)
+    {
+        if (shape.CurrentBlockShapeDataSO is not { } data)
+            return null;
+        var middle = new Vec2(board.Width - data.Columns, board.Height - data.Rows) / 2;
+        return board.Fits(shape).Select(cell => (Cell?)cell).MinBy(cell => Vec2.Distance((cell!.Value.X, cell.Value.Y), middle));
     }
 
     /// <summary>An unseen cover that takes every touch while a shape lands or a new set is dealt.</summary>
