@@ -22,7 +22,7 @@ public sealed class FruitCardsScene : LevelScene
             cards = [.. Pairs.Select((pair, index) => Card(pair.Cut, shownFirst: index == 0))],
             minPos = Point(0, -3.95f),
             maxPos = Point(0, -2.6f),
-            cardReach = Picture("card").Size.Length / 2 * Root.LocalScale.X,
+            cardSize = Picture("card").Size * Root.LocalScale.X,
             pickSfx = Sounds.Flip,
             putSfx = Sounds.Paper,
         });
@@ -43,8 +43,7 @@ public sealed class FruitCardsScene : LevelScene
     {
         var card = Touchable("card");
         Sprite($"food/{food}", scale: Fit(food, 0.9f), parent: card);
-        // Turned cards in neighbouring cells can overlap; the one that the hand takes first lies over the rest, so it
-        // shows whole, and any that are picked up come above it.
+        // The one that the hand takes first lies over the rest, and any that are picked up come above it.
         var sorting = card.Add(new SortingGroup { SortingOrder = shownFirst ? 1 : 0 });
         return card.Add(new Lv119_Card { spriteRenderer = sorting, sizeInit = Vec3.One, sizePickUp = Vec3.All(1.15f) });
     }

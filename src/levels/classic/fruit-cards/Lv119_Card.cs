@@ -19,7 +19,7 @@ public sealed class Lv119_Card : Component
 
     private static Level119 Level => Level119.Instance;
 
-    public void OnInit(Vec2 at) => (Node.XY, initPosY, Node.Angle) = (at, at.Y, initEulerAngle = Rng.Range(0f, 360f));
+    public void OnInit(Vec2 at, float angle) => (Node.XY, initPosY, Node.Angle) = (at, at.Y, initEulerAngle = angle);
 
     protected override void OnPointerPressed()
     {
