@@ -11,6 +11,8 @@ public sealed class MakeupBoxScene : LevelScene
     {
         Room(Rooms.Salon);
         var (shutAt, openAt) = (Anchor("box"), Anchor("box-open"));
+        // The tools lie on a towel on the counter, and the spray and the cloth come to it in their turn.
+        Decor("towel", at: Anchor("towel"), angle: -2);
         var shut = Sprite("box-shut", at: shutAt).Node;
         var open = Sprite("box-open", at: openAt).Hidden().Node;
         var dirtyMirror = Sprite("mirror-dirty", at: (0, 1.31f), order: 1, parent: open).Node;
