@@ -227,6 +227,20 @@ public sealed class GameRoomJourneys : IDisposable
             Assert.Equal(fromTheRight, X(stall.icon.Rect) > X(stall.levelName.Rect));
             // The crown sits on the picture's outer top corner.
             Assert.Equal(fromTheRight, X(stall.premiumIcon.Rect) > X(stall.icon.Rect));
+
+            // A pack's levels step onward the way the language reads, in its choice and in the event's list.
+            Hand.Click("Pack 0");
+            game.Run(1);
+            var choice = Scenes.Find<PopUpSelectLevelEvent>()!;
+            Assert.Equal(fromTheRight, X(choice.btnPre.Rect) > X(choice.btnNext.Rect));
+            Hand.Click("Close");
+            Hand.Click("Leave stall");
+            Hand.Click("Event");
+            var row = Row("Pack 0");
+            Assert.Equal(fromTheRight, X(row._imgThumbnail.Rect) > X(row._txtTitle.Rect));
+            Assert.Equal(fromTheRight, X(row._btnPrevLevel.Rect) > X(row._btnNextLevel.Rect));
+            var dots = row._dotContainer.Children;
+            Assert.Equal(fromTheRight, X(dots[0].Rect) > X(dots[1].Rect));
         }
         finally
         {

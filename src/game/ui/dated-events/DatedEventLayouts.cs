@@ -84,8 +84,9 @@ public static class DatedEventLayouts
             selectLevelTxT = position,
             activeLevelObject = open,
             lockLevelObject = locked,
-            btnPre = open.AddRoundButton("Previous level", Icons.ArrowLeft, Place.Top(-200, -750, 104)),
-            btnNext = open.AddRoundButton("Next level", Icons.ArrowRight, Place.Top(200, -750, 104)),
+            // The next level lies onward in reading order.
+            btnPre = open.AddRoundButton("Previous level", Icons.ArrowBackward, ReadingOrder.AcrossReading(Place.Top(-200, -750, 104))),
+            btnNext = open.AddRoundButton("Next level", Icons.ArrowOnward, ReadingOrder.AcrossReading(Place.Top(200, -750, 104))),
             btnPlay = open.AddTextButton("Play level", "Play", Place.Bottom(0, 140), icon: Icons.Play),
             btnUnlockByVideo = locked.AddVideoButton("Unlock pack", "DatedUnlock", Place.Bottom(0, 140)),
         });

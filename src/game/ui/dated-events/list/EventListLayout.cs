@@ -11,10 +11,12 @@ public static class EventListLayout
         var popup = parent.AddPopup("Event list", "DatedTitle", height: 1560, width: 980);
         var count = popup.Panel.AddTrim(Frames.DarkPill, Place.Top(0, -156, 340, 84)).WithEndsToScale();
         count.AddIcon(Icons.Star, Place.Left(30, 0, 100, 100));
+        var stars = count.AddNumber("", Place.Center(20, 0), size: 46);
+        count.FacingReading();
         return popup.Attach(new UIPopupEventListLevel
         {
             animOpenClose = UIAnimOpenClose.AddTo(popup),
-            _txtCountLevelComplete = count.AddNumber("", Place.Center(20, 0), size: 46),
+            _txtCountLevelComplete = stars,
             _listItemContainer = popup.Panel.AddInset(Place.Fill(50, 50, 220, 64)).AddList(Place.Fill(8)).Content,
             _prefabItem = Node.Template("Pack", Row),
             _itemGeneralConfig = new()
@@ -43,11 +45,11 @@ public static class EventListLayout
         var picture = card.AddPictureFrame(Place.Left(150, 5, 256, 340));
         var locked = card.AddGroup("Locked", Place.Fill());
         locked.AddIcon(Icons.Lock, Place.Left(150, 5, 120, 120));
-        var videos = locked.AddProgressBar(Place.Top(Column, -208, 420, 44), Hue.Violet);
+        var videos = locked.AddProgressBar(Place.Top(Column, -208, 420, 44), Hue.Violet).FillsFromReadingStart();
         var open = card.AddGroup("Open", Place.Fill());
-        var dots = open.AddGrid(Place.Top(Column, -208, 500, 76), cellSize: (32, 32), spacing: (8, 4));
+        var dots = open.AddGrid(Place.Top(Column, -208, 500, 76), cellSize: (32, 32), spacing: (8, 4)).FillingInReadingOrder();
         var button = Place.Bottom(Column, 84, 290, 108);
-        return root.Add(new UIItemListEventLevel
+        var row = root.Add(new UIItemListEventLevel
         {
             _txtTitle = card.AddHeading("", Place.Top(Column, -60, 500, 72)),
             _imgThumbnail = picture,
@@ -62,8 +64,12 @@ public static class EventListLayout
             _dotContainer = dots,
             _btnPlay = open.AddTextButton("Play level", "Play", button, icon: Icons.Play),
             _btnUnlockNextLevelByVideo = open.AddVideoButton("Unlock level", "Play", button),
-            _btnPrevLevel = open.AddRoundButton("Previous level", Icons.ArrowLeft, Place.Bottom(Column - 206, 84, 94)),
-            _btnNextLevel = open.AddRoundButton("Next level", Icons.ArrowRight, Place.Bottom(Column + 206, 84, 94)),
+            _btnPrevLevel = open.AddRoundButton("Previous level", Icons.ArrowBackward, Place.Bottom(Column - 206, 84, 94)),
+            _btnNextLevel = open.AddRoundButton("Next level", Icons.ArrowOnward, Place.Bottom(Column + 206, 84, 94)),
         });
+        // The picture comes first in reading order, then the words; the next level lies onward.
+        foreach (var part in new Component[] { card, locked, open })
+            part.FacingReading();
+        return row;
     }
 }
