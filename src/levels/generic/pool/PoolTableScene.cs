@@ -17,7 +17,8 @@ public abstract class PoolTableScene : LevelScene
         // The rules widen the view while a shot is aimed.
         BackdropFollowsZoom();
         var rug = Decor("rug", at);
-        Decor("cue-rack", (-2.1f, 4.3f));
+        // Right of the pause button, on the wall above the table.
+        Decor("cue-rack", (-1.2f, 4.2f));
         Decor("chalk", (-2.6f, -5.3f), angle: -12);
         var table = Group("table", at);
         Decor("table", parent: table);
