@@ -31,9 +31,9 @@ public sealed class BeachHamperScene : PackingScene
         (Action Pick, Action Drop) paper = (level.PlayPaperPickSound, level.PlayPaperDropSound);
         (Action Pick, Action Drop) tech = (level.PlayTechPickSound, level.PlayTechDropSound);
         // Laid out in rows on the towel, the long umbrella down its left side, so that nothing hides another.
-        Pack("shirt", at: (-1.4f, -2.2f), place: (-1.45f, 1.1f), cloth);
+        Pack("shirt", at: (-1.5f, -2.2f), place: (-1.45f, 1.1f), cloth);
         Pack("shorts", at: (0.2f, -2.2f), place: (0.13f, 1.2f), cloth);
-        var (hat, hatPlace) = Pack("hat", at: (1.8f, -2.2f), place: (-0.05f, -1.15f), cloth);
+        var (hat, hatPlace) = Pack("hat", at: (1.9f, -2.2f), place: (-0.05f, -1.15f), cloth);
         Pack("umbrella", at: (-2.72f, -3.6f), place: (1.98f, 0), (level.PlayUmbrellaPickSound, level.PlayUmbrellaDropSound));
         Pack("left-sandal", at: (-1.9f, -5.0f), place: (-1.92f, -1.27f), sandal);
         Pack("right-sandal", at: (-1.05f, -5.0f), place: (-1.22f, -1.27f), sandal);
