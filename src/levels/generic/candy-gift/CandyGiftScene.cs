@@ -11,6 +11,11 @@ public sealed class CandyGiftScene : LevelScene
     // The sweets' places printed flat, where see-through or traced ones read as faded sweets already there: the canes a
     // shade deeper than the tin's green, the gingerbread a shade deeper than the snow behind the plate. The treats'
     // places in the gift box are printed a shade deeper than its red.
+    // The guiding hand's palm, below and to the right of its fingertip, and a cane's two ends.
+    private static readonly Rect Palm = new(-0.35f, -1.1f, 0.97f, 0.8f);
+    private static readonly Vec2[] CaneEnds = [(0.16f, -0.4f), (-0.16f, 0.22f)];
+    private const float SweetReach = 0.45f;
+
     private static readonly Color TinInk = "#5E9F48", SnowInk = "#D0D8EC", GiftInk = "#CF4338";
 
     private readonly List<Orvick.Christmas.XepKeoGS.Item> loose = [], treats = [];
@@ -26,7 +31,7 @@ public sealed class CandyGiftScene : LevelScene
         gift.Active = false;
 
         var jar = Stage1("cane-jar", Anchor("jar"), "candy-cane", TinInk, [(-0.7f, -0.15f), (0, -0.15f), (0.7f, -0.15f)], "cane-bundle", (0, -0.15f), giftBox, (-0.85f, 0.25f), gift);
-        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", SnowInk, [(-0.85f, 0.4f), (0, 0.45f), (0.85f, 0.4f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift);
+        var plate = Stage1("cookie-plate", Anchor("plate"), "gingerbread", SnowInk, [(-0.92f, 0.3f), (0, 0.7f), (0.92f, 0.3f)], "cookie-stack", (0, 0.3f), giftBox, (0.85f, 0.2f), gift);
         // The jar's shadow goes with it, rather than lie on bare snow once its bundle is in the gift box.
         Shadow((0, -0.8f), width: 2.6f, parent: jar.Node);
 
@@ -48,9 +53,32 @@ public sealed class CandyGiftScene : LevelScene
             maxSpawn = Group("spawn-max", Anchor("spawn-max")),
             hints = [.. BakedHints(1, 1)],
         });
-        if (loose is [var first, ..])
-            // The finger takes the cane by its foot, so the cane shows whole beside the hand.
-            ShowMove(Point(-0.3f, -0.2f, first.Node), first.boxHolders[0].holders[0].Node);
+        // The finger takes a cane by one of its ends, once the sweets are strewn: the end from which the cane runs up or
+        // away from the hand, so it shows whole beside it, on a cane whose hand hides no other sweet and stays on the screen.
+        var grips = loose.Where(item => item.targetHolder?.Node.Parent == jar.Node)
+            .SelectMany(cane =>
+            {
+                var (foot, hook) = (Point(CaneEnds[0].X, CaneEnds[0].Y, cane.Node), Point(CaneEnds[1].X, CaneEnds[1].Y, cane.Node));
+                return new[] { (At: foot, Far: hook), (At: hook, Far: foot) };
+            }).ToArray();
+        ShowMove(() => loose.Any(item => item.Node.Position.XY == Vec2.Zero)
+            ? []
+            : [grips.MinBy(grip => Covered(grip.At, grip.Far)).At, jar.holders[0].Node]);
+    }
+
+    /// <summary>
+    /// How much a guiding hand pressed at one end of a cane would hide: sweets under it, its own cane, and itself past
+    /// the bottom; among equals, the end from which the cane runs furthest up.
+    /// </summary>
+    private float Covered(Node end, Node far)
+    {
+        var (at, cane) = (end.Position.XY, end.Parent!);
+        var palm = new Rect(at.X + Palm.X, at.Y + Palm.Y, Palm.Width, Palm.Height);
+        var near = new Rect(palm.X - SweetReach, palm.Y - SweetReach, palm.Width + 2 * SweetReach, palm.Height + 2 * SweetReach);
+        var others = loose.Count(item => item.Node != cane && near.Contains(item.Node.Position.XY));
+        var own = new[] { 0.5f, 0.75f, 1 }.Count(t => palm.Contains(Vec2.Lerp(at, far.Position.XY, t)));
+        var off = palm.Y < -UsualCameraSize ? 1 : 0;
+        return others * 10 + own * 3 + off * 100 - (far.Position.Y - at.Y);
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Orvick.Christmas.XepKeoGS;
 /// </summary>
 public sealed class LevelKGS : PellinLevelBase<LevelKGS>
 {
-    private const float ScatterSpacing = 0.85f;
+    private const float AnyTurn = 180;
 
     public float distanceCheck = 0.5f;
     public List<Item> items_1 = [];
@@ -35,11 +35,15 @@ public sealed class LevelKGS : PellinLevelBase<LevelKGS>
         _hint = hints.ElementAtOrDefault(0);
         SetStep(0);
         xCamSize = Camera.Main.Size * Screen.Aspect;
-        var placed = new List<Vec2>();
-        for (var k = 0; k < items_1.Count; k++)
+        // Each sweet lies whole in a cell of its own, turned at random, so none starts heaped over another or past the
+        // edge; the cells span the spawn heights, widened by half the room a sweet takes about its middle.
+        var sizes = items_1.Select(item => item.spr!.Sprite!.Size * item.Node.LocalScale.X).ToList();
+        var reach = sizes.Max(size => size.Length) / 4;
+        var area = Rect.FromCorners((1 - xCamSize - reach, minSpawn.Y - reach), (xCamSize - 1 + reach, maxSpawn.Y + reach));
+        foreach (var (k, (at, angle)) in Places.Landings(sizes, area, AnyTurn).Index())
         {
-            var at = ScatterPoint.Draw(() => (Rng.Range(1 - xCamSize, xCamSize - 1), Rng.Range(minSpawn.Y, maxSpawn.Y)), placed, ScatterSpacing);
             items_1[k].OnInit(at.WithZ(0), 10 + k);
+            items_1[k].Node.Angle = angle;
         }
         for (var i = 0; i < items_2.Count; i++)
             items_2[i].SetSortingOrder(10 + items_1.Count + i);
