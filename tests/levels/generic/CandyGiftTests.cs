@@ -16,6 +16,33 @@ public sealed class CandyGiftTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_strewn_sweets_lie_apart_and_whole_on_the_screen(int seed)
+    {
+        using var seeded = new GameSession(seed);
+        seeded.Open(LevelCatalogue.Find(2021)!);
+        seeded.Run(0.2f);
+        var view = Camera.Main.View;
+        var boxes = Scenes.Find<LevelKGS>()!.items_1.Select(item =>
+        {
+            var extent = Places.Extent(item.spr!.Sprite!.Size, item.Node.Angle);
+            return new Rect(item.Node.X - extent.X / 2, item.Node.Y - extent.Y / 2, extent.X, extent.Y);
+        }).ToList();
+        foreach (var box in boxes)
+            Assert.True(box.Left >= view.Left && box.Right <= view.Right && box.Bottom >= view.Bottom, $"{box} runs off {view}");
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            for (var j = i + 1; j < boxes.Count; j++)
+                Assert.False(boxes[i].Overlaps(boxes[j]), $"sweets {i} and {j} lie over each other");
+        }
+    }
+
     [Fact]
     public void A_full_box_turns_into_its_treat_which_waits_for_the_gift_box_and_placed_sweets_stay_put()
     {
