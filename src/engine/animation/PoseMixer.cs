@@ -25,6 +25,18 @@ internal sealed class PoseMixer(Node root, Func<string, Sprite?> findPicture) : 
 
     public ClipRun? Current(int track) => track < tracks.Count ? tracks[track] : null;
 
+    /// <summary>The clips on the tracks: those playing, those still mixing out and those queued.</summary>
+    public IEnumerable<Clip> Clips()
+    {
+        foreach (var current in tracks)
+        {
+            for (var run = current?.Previous; run is not null; run = run.Previous)
+                yield return run.Clip;
+            for (var run = current; run is not null; run = run.Next)
+                yield return run.Clip;
+        }
+    }
+
     public ClipRun Set(Clip clip, int track, bool loop, float mix)
     {
         var run = Make(clip, track, loop, mix);

@@ -96,6 +96,44 @@ public partial class Skeleton
         }
     }
 
+    /// <summary>
+    /// Each bone with the pictures it may show in the clips on its tracks, or in the one it starts with, as drawn, and how
+    /// much those clips may stretch it beyond its pose now: a clip that switches the eyes shows pictures that the resting
+    /// pose does not, and a squash makes the body taller.
+    /// </summary>
+    internal IEnumerable<(Bone Bone, Sprite Picture, float Stretch)> PicturesInPlay()
+    {
+        var clips = mixer?.Clips().ToList() ?? [];
+        if (clips.Count == 0 && StartClip is not null && Rig.FindClip(StartClip) is { } start)
+            clips.Add(start);
+        var keyed = clips.SelectMany(static clip => clip.Channels).ToList();
+        foreach (var bone in Bones)
+        {
+            var stretch = 1f;
+            for (var node = bone.Node; node is not null && node != Node; node = node.Parent)
+                stretch *= MostStretch(keyed, node.Name);
+            if (bone.Shown is { } shown)
+                yield return (bone, PictureFor(shown), stretch);
+            foreach (var channel in keyed)
+            {
+                if (channel.Trait != Trait.Picture || channel.Target != bone.Node.Name)
+                    continue;
+                foreach (var name in channel.Layers.SelectMany(static keys => keys.Names ?? []))
+                {
+                    if (name is not null && Picture(name) is { } picture)
+                        yield return (bone, PictureFor(picture), stretch);
+                }
+            }
+        }
+    }
+
+    // Layers of scale keys on one target multiply.
+    private static float MostStretch(List<KeyedTrait> keyed, string target) => keyed
+        .Where(channel => channel.Trait is Trait.ScaleX or Trait.ScaleY && channel.Target == target)
+        .Select(static channel => channel.Layers.Aggregate(1f, static (most, keys) => most * Math.Max(1, keys.Values.Max())))
+        .DefaultIfEmpty(1)
+        .Max();
+
     private List<Bone> Ordered()
     {
         drawn.Clear();

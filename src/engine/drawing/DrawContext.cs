@@ -105,6 +105,8 @@ public sealed class DrawContext
         }
         var tint = Tint;
         int? saved = renderer.Masking == Masking.None ? null : Canvas.Save();
+        var growing = Sprite.GrowsFromAhead;
+        Sprite.GrowsFromAhead = renderer.GrowsFromAhead;
         try
         {
             if (saved is null)
@@ -118,7 +120,7 @@ public sealed class DrawContext
         }
         finally
         {
-            Tint = tint;
+            (Tint, Sprite.GrowsFromAhead) = (tint, growing);
             if (saved is { } count)
                 Canvas.RestoreToCount(count);
         }

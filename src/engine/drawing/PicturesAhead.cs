@@ -7,16 +7,18 @@ namespace Quorrel.Engine;
 public static class PicturesAhead
 {
     /// <summary>
-    /// Rasterises the pictures of the sprites and images on and below a node, hidden ones too, for the size they would be
-    /// shown at, so that showing one later, a light switched on or a prize revealed, costs its frame no raster. Until the
-    /// next scene, one that grows into place is drawn from that raster, not from new ones at each size on its way. Each is
-    /// handed to a worker thread in one of the next frames, a few a frame.
+    /// Rasterises the pictures of the sprites, images and rigs on and below a node, hidden ones too, for the size they would
+    /// be shown at, so that showing one later, a light switched on or a prize revealed, costs its frame no raster. A rig's
+    /// are those of the clips it plays or starts with. Until the next scene, one of these that grows into place is drawn
+    /// from those rasters, not from new ones at each size on its way. Each is handed to a worker thread in one of the next
+    /// frames, a few a frame.
     /// </summary>
-    public static void PreparePictures(this Node node)
+    /// <param name="headroom">How much larger than laid out they may be shown: a card that grows in may overshoot.</param>
+    public static void PreparePictures(this Node node, float headroom = 1)
     {
-        var waiting = World.Get<Waiting>().Renderers;
-        waiting.AddRange(node.AllBelow<SpriteRenderer>(includeInactive: true));
-        waiting.AddRange(node.AllBelow<UiImage>(includeInactive: true));
+        World.Get<Waiting>().Renderers.AddRange(node.AllBelow<Renderer>(includeInactive: true)
+            .Where(static renderer => renderer is SpriteRenderer or UiImage or Skeleton)
+            .Select(renderer => (renderer, headroom)));
     }
 
     /// <summary>Hands the next few waiting sprites to workers, at the resolution a canvas and its cameras give them now.</summary>
@@ -32,27 +34,24 @@ public static class PicturesAhead
         var screen = canvas.TotalMatrix;
         for (var i = 0; i < count; i++)
         {
-            var renderer = waiting[i];
+            var (renderer, headroom) = waiting[i];
             if (!renderer.IsAlive())
                 continue;
             canvas.SetMatrix(in screen);
-            if (renderer is UiImage image)
+            renderer.GrowsFromAhead = true;
+            // The overlay canvases are drawn in screen pixels.
+            if (UiCanvas.Around(renderer.Node) is { IsOverlay: true })
             {
-                // The overlay canvases are drawn in screen pixels.
                 context.Begin(canvas, Matrix4x4.Identity);
-                context.UseSpace(image.Node.Matrix);
-                image.RasterSoon(context.PixelsPerUnit);
+                RasterSoon(context, renderer, headroom);
                 continue;
             }
-            if (renderer is not SpriteRenderer { Sprite: { } sprite })
-                continue;
             foreach (var camera in cameras)
             {
                 if (!Layers.Admits(camera.LayerMask, renderer.Node.Layer))
                     continue;
                 context.Begin(canvas, camera.WorldToScreenMatrix);
-                context.UseSpace(renderer.Node.Matrix);
-                sprite.RasterSoon(context.PixelsPerUnit);
+                RasterSoon(context, renderer, headroom);
                 break;
             }
         }
@@ -60,8 +59,30 @@ public static class PicturesAhead
         canvas.SetMatrix(in screen);
     }
 
+    private static void RasterSoon(DrawContext context, Renderer renderer, float headroom)
+    {
+        switch (renderer)
+        {
+            case UiImage image:
+                context.UseSpace(image.Node.Matrix);
+                image.RasterSoon(context.PixelsPerUnit * headroom);
+                break;
+            case Skeleton rig:
+                foreach (var (bone, picture, stretch) in rig.PicturesInPlay())
+                {
+                    context.UseSpace(bone.Node.Matrix);
+                    picture.RasterSoon(context.PixelsPerUnit * headroom * stretch);
+                }
+                break;
+            case SpriteRenderer { Sprite: { } sprite }:
+                context.UseSpace(renderer.Node.Matrix);
+                sprite.RasterSoon(context.PixelsPerUnit * headroom);
+                break;
+        }
+    }
+
     private sealed class Waiting
     {
-        public readonly List<Renderer> Renderers = [];
+        public readonly List<(Renderer Renderer, float Headroom)> Renderers = [];
     }
 }

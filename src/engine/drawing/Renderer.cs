@@ -38,6 +38,9 @@ public abstract class Renderer : Component
 
     internal Material? MaterialOrNull => material;
 
+    /// <summary>Whether its pictures were rasterised ahead: shown smaller, as when it grows into place, it is drawn from those.</summary>
+    internal bool GrowsFromAhead { get; set; }
+
     /// <summary>Whether <see cref="Draw"/> applies the material's shader. Otherwise it is applied to what was drawn.</summary>
     internal virtual bool ShadesItself => false;
 

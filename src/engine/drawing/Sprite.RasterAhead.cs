@@ -9,6 +9,7 @@ public sealed partial class Sprite
     private int rasterGeneration;
     private int rastersMade;
     private (int Step, int Round)? ahead;
+    [ThreadStatic] private static bool growsFromAhead;
 
     /// <summary>How many rasters of the picture have been made, on any thread.</summary>
     internal int RastersMade => Volatile.Read(ref rastersMade);
@@ -23,9 +24,17 @@ public sealed partial class Sprite
         }
     }
 
-    /// <summary>A finer raster made ahead in this round, which a sprite growing towards its size is drawn from.</summary>
+    /// <summary>
+    /// Whether what is being drawn had its pictures rasterised ahead, and so takes a finer raster made ahead over a new one.
+    /// Others showing the same picture keep to rasters of their own size.
+    /// </summary>
+    internal static bool GrowsFromAhead { get => growsFromAhead; set => growsFromAhead = value; }
+
+    /// <summary>The finest raster made ahead in this round, which a sprite growing towards its size is drawn from.</summary>
     private (SKImage Image, Pieces? Pieces)? AheadFiner(int step) =>
-        ahead is { } made && made.Round == round && made.Step > step && rasters.TryGetValue(made.Step, out var raster) ? raster : null;
+        GrowsFromAhead && ahead is { } made && made.Round == round && made.Step > step && rasters.TryGetValue(made.Step, out var raster)
+            ? raster
+            : null;
 
     /// <summary>
     /// Makes the raster for showing at a resolution on a worker thread, unless it is made or on its way, so that the first
@@ -40,7 +49,9 @@ public sealed partial class Sprite
         int generation;
         lock (rasterGate)
         {
-            ahead = (step, round);
+            // One picture may be readied at several sizes: a smaller one is drawn from the finest.
+            if (ahead is not { } earlier || earlier.Round != round || earlier.Step < step)
+                ahead = (step, round);
             if (rasters.ContainsKey(step) || !rastersComing.Add(step))
                 return;
             generation = rasterGeneration;

@@ -36,12 +36,15 @@ public class PicturesAheadTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_hidden_image_prepared_ahead_grows_into_place_without_a_new_raster(bool prepared)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    // A sliced panel or button face takes its raster for the size of its border.
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_hidden_image_prepared_ahead_grows_into_place_without_a_new_raster(bool prepared, bool sliced)
     {
         using var world = new UiWorld();
-        var sprite = Probe();
+        var sprite = Probe(sliced: sliced);
         var prize = world.Canvas.AddImage(sprite, Place.Center(0, 0, 200, 200));
         prize.Node.Active = false;
         if (prepared)
@@ -63,6 +66,65 @@ public class PicturesAheadTests
         }
         Assert.Equal(prepared, sprite.RastersMade == before);
         Assert.Equal(Color.Red, world.At(0, 0));
+    }
+
+    [Fact]
+    public void What_shows_a_prepared_picture_without_being_prepared_keeps_to_rasters_of_its_own_size()
+    {
+        using var world = new UiWorld();
+        var sprite = Probe();
+        var prize = world.Canvas.AddImage(sprite, Place.Center(0, 0, 400, 400));
+        prize.Node.Active = false;
+        prize.Node.PreparePictures();
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(world);
+        while ((sprite.RastersMade == 0 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
+
+        // A small copy elsewhere, drawn from the big raster, would shimmer.
+        world.Canvas.AddImage(sprite, Place.Center(0, 0, 50, 50));
+        Frame(world);
+        Assert.Equal(2, sprite.RastersMade);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hidden_rig_prepared_ahead_grows_in_with_the_pictures_its_clip_switches_to_without_new_rasters(bool prepared)
+    {
+        using var world = new UiWorld();
+        var sheet = SpriteSheet.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <svg id="body" width="100" height="100"><rect width="100" height="100" fill="#F80"/></svg>
+              <svg id="eyes-open" width="60" height="20"><rect width="60" height="20" fill="#000"/></svg>
+              <svg id="eyes-happy" width="60" height="20"><rect width="60" height="20" fill="#00F"/></svg>
+            </svg>
+            """);
+        // The clip switches the eyes, and stretches the body taller than at rest.
+        var rig = new Rig(sheet).Bone("body", picture: "body").Bone("eyes", "body", (0, 0.2f), "eyes-open")
+            .Clips(new Clip("glad", 1).Looping().Show("eyes", "eyes-happy").ScaleY("body", 1, 1.3f, 1));
+        var card = world.Canvas.AddRect("Card", Place.Center(0, 0, 400, 400));
+        card.Node.Active = false;
+        new Node("Rig", card.AddStage(Place.Center(), 1.5f)).Add(new Skeleton { Rig = rig, StartClip = "glad" });
+        Sprite[] shown = [sheet["body"], sheet["eyes-happy"]];
+        if (prepared)
+            card.Node.PreparePictures();
+
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(world);
+        while (prepared && shown.Any(sprite => sprite.RastersMade == 0 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
+        var before = shown.Sum(sprite => sprite.RastersMade);
+        Assert.Equal(prepared ? 2 : 0, before);
+
+        card.Node.Active = true;
+        for (var frame = 0; frame <= 30; frame++)
+        {
+            card.Node.LocalScale = Vec3.All(Math.Min(1, frame / 8f));
+            Frame(world);
+        }
+        Assert.Equal(prepared, shown.Sum(sprite => sprite.RastersMade) == before);
+        Assert.Equal(new Color(0, 0, 1), world.At(0, 70));
     }
 
     [Fact]
@@ -89,11 +151,12 @@ public class PicturesAheadTests
     }
 
     // The picture is read by the first raster, which waits for a gate when given one.
-    private static Sprite Probe(ManualResetEventSlim? gate = null) => new("probe", Vec2.One, () =>
+    private static Sprite Probe(ManualResetEventSlim? gate = null, bool sliced = false) => new("probe", Vec2.One, () =>
     {
         gate?.Wait(Patience);
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(100, 100)).Clear(SKColors.Red);
         return recorder.EndRecording();
-    });
+    })
+    { Border = sliced ? (0.25f, 0.25f, 0.25f, 0.25f) : default };
 }

@@ -83,16 +83,26 @@ public class UiImage : Graphic, IPictured
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Makes on a worker the raster that drawing at this resolution would take, where it draws the picture whole.</summary>
+    /// <summary>Makes on a worker the raster that drawing at this resolution would take, unless a material draws it.</summary>
     internal void RasterSoon(float pixelsPerUnit)
     {
-        if (Sprite is not { } sprite || IsSliced || MaterialOrNull is { IsPlain: false })
+        if (Sprite is not { } sprite || MaterialOrNull is { IsPlain: false })
             return;
-        var area = Rect.KnownArea;
+        // Laid out now: one built hidden ahead may not have been yet.
+        var area = Rect.Area;
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        if (IsSliced)
+        {
+            // As drawing slices it: the border shrinks where it does not fit.
+            var (left, bottom, right, top) = sprite.Border;
+            var room = area.Size / (left + right, bottom + top);
+            sprite.RasterSoon(pixelsPerUnit * MathF.Min(UiCanvas.PixelsPerUnit * BorderScale, MathF.Min(room.X, room.Y)));
+            return;
+        }
         if (KeepsAspect)
             area = Engine.Rect.Around(area.Center, Largest(sprite.Size, area.Size));
-        if (area.Width > 0 && area.Height > 0)
-            sprite.RasterSoon(pixelsPerUnit * MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y));
+        sprite.RasterSoon(pixelsPerUnit * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
     }
 
     private static Vec2 Largest(Vec2 shape, Vec2 room) => shape * MathF.Min(room.X / shape.X, room.Y / shape.Y);
