@@ -26,6 +26,42 @@ public class UnpackingBoxTests
     }
 
     [Fact]
+    public void A_box_with_landing_spots_throws_each_piece_to_the_first_spot_not_held_and_one_moved_off_its_spot_frees_it()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2801)!);
+        var level = Scenes.Find<Level471>()!;
+        var box = level.boxGifts[0];
+        Vec2[] spots = [(-1.2f, -1), (1.2f, -1)];
+        box.landingSpots = [(spots[0], 8), (spots[1], -8)];
+        game.RunUntil(() => !box.IsBlock, 5);
+        var middle = Camera.Main.Node.XY;
+
+        PimRoomItem TapOut()
+        {
+            var waiting = level.items.Where(item => item.IsFloating).ToList();
+            var left = box.RemainingCount;
+            game.RunUntil(() => box.coll2d.Enabled, 2);
+            game.Hand.Tap(box);
+            game.RunUntil(() => box.RemainingCount < left, 2);
+            game.Run(0.5f);
+            return level.items.Single(item => item.IsFloating && !waiting.Contains(item));
+        }
+        static float Off(PimRoomItem item, Vec2 spot) => Vec2.Distance(item.Node.XY, spot);
+
+        var first = TapOut();
+        var second = TapOut();
+        Assert.True(Off(first, middle + spots[0]) < 0.1f && Off(second, middle + spots[1]) < 0.1f);
+        Assert.Equal((8, -8), (MathF.Round(first.Node.Angle), MathF.Round(second.Node.Angle - 360)));
+        var third = TapOut();
+        Assert.All(spots, spot => Assert.True(Off(third, middle + spot) > 0.3f));
+
+        game.Hand.Drag(first, to: middle + (0, 1.5f));
+        Assert.True(Off(first, middle + spots[0]) > 1);
+        Assert.True(Off(TapOut(), middle + spots[0]) < 0.1f);
+    }
+
+    [Fact]
     public void A_tap_that_the_next_tap_cuts_off_gives_out_one_piece_not_two()
     {
         using var game = new GameSession();

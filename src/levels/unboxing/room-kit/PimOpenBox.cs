@@ -26,6 +26,13 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     public required Collider2D coll2d;
     public Sound? pushItemSfx;
 
+    /// <summary>
+    /// Where pieces land, as offsets from the middle of the view, and the tilt each lands at, for a room too full for random
+    /// landings: each piece takes the first not held by a piece still waiting to be taken, and once all are held it lands
+    /// as if there were none.
+    /// </summary>
+    public (Vec2 At, float Tilt)[] landingSpots = [];
+
     /// <summary>Its local y is the lower edge of the landing area.</summary>
     public required Node startTf;
     public required Skeleton skeBoxAnim;
@@ -38,7 +45,7 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     private const int LandingTries = 6;
     private const float ClearEnough = 1.4f;
 
-    private readonly List<(PimRoomItem Item, Vec2 At)> thrown = [];
+    private readonly List<(PimRoomItem Item, Vec2 At, int Spot)> thrown = [];
     private bool isOpen;
 
     public bool IsBlock { get; set; }
@@ -91,9 +98,9 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     }
 
     /// <summary>
-    /// Throws out the first piece of a wave, to a random point of the landing area clear of the pieces still waiting to be
-    /// taken, or the clearest of a few, so that no piece lands on another and a finger takes the one it meant.
-    /// A wave with nothing left throws nothing.
+    /// Throws out the first piece of a wave, to its first free landing spot if it has them, else to a random point of the
+    /// landing area clear of the pieces still waiting to be taken, or the clearest of a few, so that no piece lands on
+    /// another and a finger takes the one it meant. A wave with nothing left throws nothing.
     /// </summary>
     public void PushItem(List<PimRoomItem> items)
     {
@@ -103,6 +110,16 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
         var center = camera.Node.XY;
         var (size, aspect) = (camera.Size, Screen.Size.X / Screen.Size.Y);
         thrown.RemoveAll(landing => landing.Item.IsCorrect || !landing.Item.Node.Active);
+        // A piece moved off its spot and let go elsewhere leaves the spot free.
+        bool Holds((PimRoomItem Item, Vec2 At, int Spot) landing, int spot) => landing.Spot == spot
+            && (!landing.Item.IsFloating || Vec2.Distance(landing.Item.Node.XY, center + landingSpots[spot].At) < ClearEnough / 2);
+        var free = Enumerable.Range(0, landingSpots.Length).FirstOrDefault(i => !thrown.Any(landing => Holds(landing, i)), -1);
+        if (free >= 0)
+        {
+            items[0].Node.RotateTo(landingSpots[free].Tilt, 0.3f);
+            Throw(items, center + landingSpots[free].At, free);
+            return;
+        }
         var spot = Vec2.Zero;
         var clearance = float.NegativeInfinity;
         for (var i = 0; i < LandingTries; i++)
@@ -117,8 +134,13 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
             if (clearance >= ClearEnough)
                 break;
         }
+        Throw(items, spot, -1);
+    }
+
+    private void Throw(List<PimRoomItem> items, Vec2 spot, int fixedSpot)
+    {
         items[0].OnPush(spot, 0.3f);
-        thrown.Add((items[0], spot));
+        thrown.Add((items[0], spot, fixedSpot));
         items.RemoveAt(0);
     }
 
