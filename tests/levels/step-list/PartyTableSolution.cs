@@ -9,6 +9,8 @@ public sealed class PartyTableSolution : Solution<PartyTableScene, LevelControl>
     {
         var step = (LevelStep_1)level.LevelStep;
         hand.WaitUntil(() => step.itemStarts.All(item => !item.TF.IsTweening));
+        // As a player would, once the guiding hand has come in and shown the first move.
+        hand.Wait(1.2f);
         var places = All<Plate>();
         var bottle = The<BottleOfWine>();
         List<IItemMoving> left = [.. step.itemStarts];

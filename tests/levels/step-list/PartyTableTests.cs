@@ -61,6 +61,29 @@ public sealed class PartyTableTests
         }
     }
 
+    [Fact]
+    public void The_hand_waits_for_the_rain_to_land_then_takes_the_platter_by_its_rim_with_the_bird_in_sight()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1930)!);
+        var guide = Scenes.All<GuideHand>().Single();
+        var hand = guide.Node.Get<SpriteRenderer>();
+        var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+        for (var t = 0f; t < 0.5f; t += 0.05f)
+        {
+            game.Run(0.05f);
+            if (step.itemStarts.Any(item => item.TF.IsTweening))
+                Assert.True(hand.Alpha == 0, $"The hand shows at {guide.Node.XY} at {t:0.00} s, while the pieces fall.");
+        }
+        game.Run(1);
+        Assert.True(hand.Alpha > 0.9f);
+        var turkey = step.itemStarts.Single(item => item.TF.Name == "turkey").TF;
+        var path = guide.FindPath!();
+        Assert.True(turkey.Get<Collider2D>().Contains(path[0].XY), "The hand takes the platter.");
+        // The palm hangs below and right of the fingertip: the bird, about the platter's middle, lies clear of its corner.
+        Assert.False(Rect.Around(turkey.XY, (0.7f, 0.5f)).Contains(path[0].XY + (0.1f, -0.3f)), "The hand lies over the bird.");
+    }
+
     private static GameSession Opened()
     {
         var game = new GameSession();

@@ -11,10 +11,20 @@ public sealed class PartyTableScene : StepListScene
     private const string StreamLayer = "Stream", GlassLayer = "Glass";
     private const int ClothOrder = DecorOrder - 10;
 
-    /// <summary>Each guest's colour, on the napkin and on the charms of the cutlery that goes on it.</summary>
-    /// <summary>Where the hand takes the turkey's platter, from its middle.</summary>
+    /// <summary>Where the hand takes the turkey's platter, from its middle, until the platter has landed.</summary>
     private static readonly Vec2 RimGrip = (0.5f, 0.25f);
 
+    /// <summary>Points around the platter's rim, from its middle, that the hand may take it by.</summary>
+    private static readonly Vec2[] RimGrips =
+        [.. Enumerable.Range(0, 12).Select(k => new Vec2(0.7f, 0).Rotated(k * 30) * new Vec2(1, 0.62f))];
+
+    /// <summary>The bird on the turkey's platter, about its middle.</summary>
+    private static readonly Vec2 Bird = (0.9f, 0.65f);
+
+    /// <summary>From the fingertip to the far corner of the hand below it.</summary>
+    private static readonly Vec2 HandReach = (0.75f, -1.25f);
+
+    /// <summary>Each guest's colour, on the napkin and on the charms of the cutlery that goes on it.</summary>
     private static readonly Color[] Guests = ["#EF5B4C", "#FFC93C", "#6FC2C0", "#B79CE0"];
 
     /// <summary>Each guest's charm, the same on the napkin and on that guest's cutlery, so that colour is not all that tells them apart.</summary>
@@ -66,14 +76,34 @@ public sealed class PartyTableScene : StepListScene
             stepType = StepType.Step_1,
         });
 
-        // Once the rain of things has landed, the turkey is shown to its place on the runner: the hand takes the platter by
-        // the right end of its rim, so that the bird stays in sight and the palm lies out beside the platter rather than
-        // over the plate and cutlery that land below it, and carries a picture of it there; it rests long on the rim, so
-        // that a still mostly finds it on what to lift first.
+        // Once the rain of things has landed, the turkey is shown to its place on the runner: the hand takes the platter by a
+        // point of its rim where the palm, which hangs below and right of the fingertip, hides the least of the bird and of
+        // what landed around it, with the whole hand on the screen, and carries a picture of it there; it rests long on the
+        // rim, so that a still mostly finds it on what to lift first.
         var turkey = pieces.First(piece => piece.TF.Name == "turkey").TF;
         var rim = Point(RimGrip.X, RimGrip.Y, turkey);
-        var turkeyPlace = Point(Anchor("turkey").X + RimGrip.X, Anchor("turkey").Y + RimGrip.Y);
-        var guide = ShowMove(() => step.itemStarts.All(item => !item.TF.IsTweening) ? [rim, turkeyPlace] : []);
+        var turkeyAt = Anchor("turkey");
+        var turkeyPlace = Point(turkeyAt.X + RimGrip.X, turkeyAt.Y + RimGrip.Y);
+        var own = turkey.Get<Collider2D>();
+        var shapes = pieces.Select(piece => piece.TF.Get<Collider2D>()).Where(shape => shape != own).ToList();
+        GuideHand? guide = null;
+        var falling = false;
+        guide = ShowMove(() =>
+        {
+            // Not before the rain has begun: until then the turkey waits above the screen.
+            falling |= step.itemStarts.Any(item => item.TF.IsTweening);
+            if (!falling || !step.itemStarts.All(item => !item.TF.IsTweening))
+                return [];
+            var view = Camera.Main.View;
+            var grip = RimGrips
+                .OrderBy(at => !view.Contains(turkey.XY + at.Rotated(turkey.Angle) + HandReach))
+                .ThenBy(at => Hidden(Palm(turkey.XY + at.Rotated(turkey.Angle)), Rect.Around(turkey.XY, Bird), shapes))
+                .First();
+            rim.LocalPosition = grip.WithZ(0);
+            turkeyPlace.XY = turkeyAt + grip;
+            guide!.Tool!.LocalPosition = (-grip / guide.Node.LocalScale.X).WithZ(guide.Tool.LocalPosition.Z);
+            return [rim, turkeyPlace];
+        });
         guide.HoldSeconds = 2.6f;
         var hand = guide.Node.LocalScale.X;
         guide.Tool = Sprite("turkey", at: -RimGrip / hand, scale: 0.62f / hand, order: EffectOrder - 1, parent: guide.Node).Node;
@@ -171,6 +201,23 @@ public sealed class PartyTableScene : StepListScene
             top -= height;
         }
         return [.. cells];
+    }
+
+    /// <summary>Where a guiding hand lies with its fingertip at a point: below it and to its right.</summary>
+    private static Rect Palm(Vec2 fingertip) => Rect.FromCorners(fingertip + (-0.35f, -1.15f), fingertip + (0.65f, 0));
+
+    /// <summary>
+    /// How badly a hand lying there hides what is on the table: the most of any one thing it hides, since a thing hidden
+    /// whole cannot be named while a bit of each of two can; of the platter it takes, only the bird counts.
+    /// </summary>
+    private static float Hidden(Rect palm, Rect bird, List<Collider2D> shapes) =>
+        MathF.Max(Covered(bird, palm), shapes.Max(shape => Covered(shape.Bounds.Rect, palm)));
+
+    /// <summary>The share of an area that lies within another.</summary>
+    private static float Covered(Rect thing, Rect area)
+    {
+        var overlap = Rect.FromCorners(Vec2.Max(thing.Min, area.Min), Vec2.Min(thing.Max, area.Max));
+        return thing.Overlaps(area) ? overlap.Width * overlap.Height / (thing.Width * thing.Height) : 0;
     }
 
     private static ItemName Cutlery(ItemName first, int guest) => first + guest;
