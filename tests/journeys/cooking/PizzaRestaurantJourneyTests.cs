@@ -211,6 +211,30 @@ public class PizzaRestaurantJourneyTests
         Assert.Null(IQivBridge.Instance);
     }
 
+    [Fact]
+    public void The_breaks_title_reads_large_on_its_ribbon_in_every_language_and_on_one_line_in_arabic()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        LevelPlayControlCooking.Instance.WinAllLevels(CookingSODatabase.Instance.MainCampaignSO);
+        Scenes.Load(CookingGameConstants.HomeSceneName);
+        game.WaitForCookingHome();
+        OpenRestaurant(game);
+        Scenes.Find<UIInRestaurantPizzaGameplay>()!.ShowBreakAds(1, 3, 3, () => { });
+        game.Run(1.2f);
+        var title = Scenes.All<Label>().Single(label => label.Key == "CookingPizzaBreak");
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            Assert.True(title.ShownSize >= 56, $"{title.Text} [{locale.Code}] at {title.ShownSize:0}");
+            // Its script stands too tall for two lines in the band.
+            if (locale.IsRightToLeft)
+                Assert.Equal(1, title.LineCount);
+        }
+    }
+
     internal static void OpenRestaurant(GameSession game)
     {
         game.Hand.Click("Restaurant");

@@ -108,7 +108,7 @@ public static class RestaurantPizzaOverlayScene
         var dim = root.AddBox(Palette.Dim, Place.Fill());
         var group = root.AddGroup("Panel", Place.Center(0, 0, 720, 520));
         group.AddPanel(Place.Fill());
-        group.AddRibbon("CookingPizzaBreak", Place.Top(0, -16, 560), Hue.Blue);
+        group.AddRibbon("CookingPizzaBreak", Place.Top(0, -16, 560), Hue.Blue, mostWidth: 720 - 88);
         var countdown = group.AddHeading("", Place.Top(0, -230, 620, 100));
         var gold = group.AddGroup("Gold", Place.Bottom(0, 130, 360, 120));
         gold.AddIcon(Icons.Coin, Place.Left(60, 0, 110, 110));
