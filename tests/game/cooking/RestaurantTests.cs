@@ -146,6 +146,30 @@ public class RestaurantTests
     }
 
     [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_days_bar_fills_and_lays_its_milestones_out_from_where_the_language_reads(string language, bool fromTheRight)
+    {
+        using var world = Boot(dishes: 1);
+        Strings.Locale = Locale.For(language);
+        Store.RecordStartPlay(Pizza, 10);
+        Store.RecordServed(Pizza, 300);
+        var day = UICookRestaurantDailyPizza.Add(UiCanvas.Overlay("Popups"), null);
+        day.SetUpAddition(new RestaurantPizzaConfig { profitRq = [300, 800, 1500], profitRw = [50, 100, 200] });
+        day.SetUp(null, CookingSODatabase.Instance.RestaurantSOs[0]);
+        day.Show(null, null);
+        world.Run(3);
+        var (first, second) = (day.Milestones[0].milestoneUI!.Node.Rect, day.Milestones[1].milestoneUI!.Node.Rect);
+        Assert.Equal(fromTheRight, X(first) > X(second));
+        // A fifth of the way, the fill stands at the end the first milestone is nearest.
+        var (fill, bar) = (day._fillRect, day._fillRect.Node.Parent!.Rect);
+        Assert.Equal(fromTheRight, X(fill) > X(bar));
+        Assert.Equal(fromTheRight, X(first) > X(bar));
+
+        static float X(UiRect part) => part.WorldArea.Center.X;
+    }
+
+    [Theory]
     [InlineData(25, true)]
     [InlineData(23, false)]
     public void The_home_button_calls_back_a_cook_who_has_not_played_for_a_day(int hoursAgo, bool isCalled)

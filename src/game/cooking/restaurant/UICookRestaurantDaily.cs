@@ -55,7 +55,8 @@ public abstract class UICookRestaurantDaily : UIPopupHalfSizeCooking
         foreach (var (milestone, i) in _milestones.Select((milestone, i) => (milestone, i)))
         {
             var item = milestone.milestoneUI ??= _prefabMilestone(_milestoneContainer);
-            item.Node.Rect.AnchoredPosition = (x0 + (x1 - x0) * Maths.Clamp01(milestone.requiredValue / (float)max), 0);
+            var along = x0 + (x1 - x0) * Maths.Clamp01(milestone.requiredValue / (float)max);
+            item.Node.Rect.AnchoredPosition = (ReadingOrder.AcrossReading(along), 0);
             item.SetUp(_milestoneConfig, i, milestone, profit, IsClaimedToday(i));
             item.onClaim.Add(ClaimReward);
         }

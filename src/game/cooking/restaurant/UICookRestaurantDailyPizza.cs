@@ -34,8 +34,10 @@ public sealed class UICookRestaurantDailyPizza : UICookRestaurantDaily
             var served = AddTally(main, Icons.Profile, "CookingRestaurantServed", -230);
             var profit = AddTally(main, Icons.Coin, "CookingRestaurantProfit", 230);
             var track = main.AddTrim(Frames.Named("bar-back"), Place.Top(0, -660, BarWidth + 60, 56)).WithEndsToScale();
-            var fill = track.AddTrim(Frames.Bar(Hue.Green), Place.Left(30, 0, 0, 40) with { Pivot = (0, 0.5f) }).WithEndsToScale();
-            var milestones = track.AddRect("Milestones", Place.Left(30, 0, 0, 0));
+            // The day's bar fills, and its milestones stand, from where the language reads.
+            var fill = track.AddTrim(Frames.Bar(Hue.Green), ReadingOrder.AcrossReading(Place.Left(30, 0, 0, 40) with { Pivot = (0, 0.5f) }))
+                .WithEndsToScale();
+            var milestones = track.AddRect("Milestones", ReadingOrder.AcrossReading(Place.Left(30, 0, 0, 0)));
             return new UICookRestaurantDailyPizza
             {
                 _animOpenClose = anim,
@@ -64,10 +66,12 @@ public sealed class UICookRestaurantDailyPizza : UICookRestaurantDaily
 
     private static Label AddTally(UiRect panel, Sprite icon, string key, float x)
     {
-        var card = panel.AddInset(Place.Top(x, -230, 380, 200));
+        var card = panel.AddInset(Place.Top(ReadingOrder.AcrossReading(x), -230, 380, 200));
         card.AddIcon(icon, Place.Top(-110, -60, 90, 90));
         card.AddLabel("", Place.Top(60, -60, 220, 80), TextStyles.Heading with { Align = Align.Left }).Bind(key);
-        return card.AddNumber("0", Place.Bottom(0, 55, 340, 90), 72);
+        var number = card.AddNumber("0", Place.Bottom(0, 55, 340, 90), 72);
+        card.FacingReading();
+        return number;
     }
 
     /// <summary>A reward box over its marker on the bar, with the gold it pays above and the profit it needs below.</summary>
@@ -81,6 +85,7 @@ public sealed class UICookRestaurantDailyPizza : UICookRestaurantDaily
         var pill = root.AddTrim(Frames.Pill, Place.Center(0, 200, 150, 56)).WithEndsToScale();
         var coin = pill.AddIcon(Icons.Coin, Place.Left(20, 0, 62, 62));
         var amount = pill.AddLabel("", Place.Fill(50, 12, 4, 4), TextStyles.Heading with { Size = 32, Wrap = false });
+        pill.FacingReading();
         var required = root.AddLabel("", Place.Center(0, -66, 160, 56), TextStyles.Heading with { Size = 34, Wrap = false });
         var tick = root.AddIcon(Icons.TickGreen, Place.Center(40, 80, 80, 80));
         return root.Node.Add(new UICookItemRestaurantDailyMilestone
