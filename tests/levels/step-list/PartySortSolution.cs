@@ -9,6 +9,8 @@ public sealed class PartySortSolution : Solution<PartySortScene, LevelControl>
     {
         var step = (LevelStep_1)level.LevelStep;
         hand.WaitUntil(() => step.items.All(item => !item.TF.IsTweening), 3);
+        // As a player would, once the guiding hand has come in and shown the first move.
+        hand.Wait(1.2f);
         var dishes = step.plates;
         List<ItemSort> left = [.. step.items.Cast<ItemSort>()];
         var hinted = 0;

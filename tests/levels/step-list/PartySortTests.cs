@@ -87,6 +87,28 @@ public sealed class PartySortTests
         Assert.InRange(orange.Node.Y - path[0].Y, 0.05f, 0.4f);
     }
 
+    [Fact]
+    public void The_hand_shows_a_piece_whose_place_on_its_dish_is_in_sight_on_eight_seeds()
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1931)!);
+            game.Run(2.5f);
+            var pieces = Scenes.All<ItemSort>().ToList();
+            var path = Assert.Single(Scenes.All<GuideHand>()).FindPath!();
+            var piece = pieces.Where(piece => Vec2.Distance(piece.Node.XY, path[0].XY) < 0.6f).MinBy(piece => MathF.Abs(piece.Node.X - path[0].X))!;
+            var at = Scenes.All<Plate>().Single(dish => dish.Node == path[1]) switch
+            {
+                PlateSort sort => sort.prints[piece.ItemName].XY,
+                PlateStack stack => stack.groups[0].Node.XY,
+                _ => piece.targetLayer.Node.XY,
+            };
+            var over = pieces.Where(other => other != piece && other.Node.Get<Collider2D>().Contains(at)).Select(other => other.Node.Name).ToList();
+            Assert.True(over.Count == 0, $"Seed {seed}: the {piece.Node.Name}'s place lies under {string.Join(", ", over)}.");
+        }
+    }
+
     private static ItemSort Piece(ItemName kind) => Scenes.All<ItemSort>().First(piece => piece.ItemName == kind);
 
     private static GameSession Open()

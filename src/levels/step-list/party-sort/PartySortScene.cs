@@ -130,9 +130,10 @@ public sealed class PartySortScene : StepListScene
 
     /// <summary>
     /// The piece to show first: one that its dish takes now, lying away from that dish so that the drag shows, with the
-    /// hand clear of that dish and of the arrow to it, and the fewest things in the way: other pieces where the hand would
-    /// lie, in sight below and right of the finger, or over the piece itself, and pieces or the hand over the place it goes
-    /// to; of those, the one furthest from the middle of the heap.
+    /// hand clear of that dish and of the arrow to it; then one whose place on the dish is in sight, with no piece or the
+    /// hand over it, since the arrow alone does not say which place it is; then the fewest other pieces where the hand
+    /// would lie, in sight below and right of the finger, or over the piece itself; of those, the one furthest from the
+    /// middle of the heap.
     /// </summary>
     private static (ItemSort Piece, Plate Dish, Vec2 Below) FirstMove(List<ItemSort> pieces, Plate[] dishes)
     {
@@ -145,7 +146,8 @@ public sealed class PartySortScene : StepListScene
             .OrderBy(move => !Inside(view, HandAt(move.Piece.Node.XY + move.Below)))
             .ThenBy(move => Vec2.Distance(move.Piece.Node.XY, move.Dish.Node.XY) < 1.2f)
             .ThenBy(move => Hides(move.Piece.Node.XY + move.Below, move.Dish))
-            .ThenBy(move => Crowd(move.Piece, move.Piece.Node.XY + move.Below, pieces) + Hidden(move.Piece, move.Dish, move.Below, pieces))
+            .ThenBy(move => Hidden(move.Piece, move.Dish, move.Below, pieces))
+            .ThenBy(move => Crowd(move.Piece, move.Piece.Node.XY + move.Below, pieces))
             .ThenByDescending(move => Vec2.Distance(move.Piece.Node.XY, middle))
             .First();
     }
