@@ -49,6 +49,25 @@ public sealed class AssemblyLevelTests
     }
 
     [Fact]
+    public void A_place_on_the_cats_fur_shows_only_while_its_piece_is_carried()
+    {
+        using var game = Open(1302);
+        var skirt = Scenes.Find<LevelIronCat>()!.snapObjects[0];
+        var print = skirt.snapToPosition[0].Node.FindBelow<SpriteRenderer>()!;
+        game.RunUntil(() => skirt.Enabled);
+        game.Run(0.1f);
+        Assert.False(print.Enabled);
+
+        game.Hand.Grab(skirt);
+        game.Hand.MoveTo((0, -1.5f));
+        Assert.True(print.Enabled);
+        game.Hand.Release();
+        game.Run(0.5f);
+        Assert.False(skirt.IsSnap);
+        Assert.False(print.Enabled);
+    }
+
+    [Fact]
     public void A_click_darkens_the_stars_to_its_right_or_lights_those_to_its_left()
     {
         using var game = Open(1301);

@@ -51,8 +51,16 @@ public sealed class KnightCatScene : StepScene
             ],
         });
         armour.ForEach(part => part.OnSnap.Add(level.OnSnapPart));
-        // The skirt flies in first; the hand starts where it comes to rest, not where it is now.
-        ShowMove(Point(skirt.initPos.X, skirt.initPos.Y), skirt.snapToPosition[0]);
+        // Once the skirt has flown in, the hand takes it where it rests and carries a see-through copy of it onto the cat,
+        // whose places show only while a piece is carried.
+        var rest = Point(skirt.initPos.X, skirt.initPos.Y);
+        Node[] path = [Point(skirt.initPos.X, skirt.initPos.Y - 0.2f), Point(0, -0.2f, skirt.snapToPosition[0].Node)];
+        var guide = ShowMove(() => skirt.Enabled ? path : []);
+        guide.WaitsToShow = true;
+        var grip = path[0];
+        var copy = Sprite("skirt", order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(rest, grip);
     }
 
     private static Clip Blink() => new Clip("blink", 3).Looping().ScaleY("face", 1, 1, 0.75f, 1).At(0, 2.7f, 2.85f, 3);
@@ -63,11 +71,12 @@ public sealed class KnightCatScene : StepScene
         var order = armour.Count + 2;
         var place = Place(new SnapPoint(), worn, parent: cat);
         // Printed flat in a shade of what it lies on, with no lines drawn over the fur; on the fur it lets the cat's belly,
-        // paws and stripes show through, so the cat reads as itself waiting for its armour.
+        // paws and stripes show through, and shows only while its piece is carried, so the cat reads as itself waiting
+        // for its armour.
         var ghost = FlatPrint($"{picture}-place", ink ?? (after is null ? FurShade : SteelShade), order: order, parent: place);
         ghost.FlipX = mirrored;
         if (after is null)
-            ghost.Material.Alpha = OnFur;
+            (ghost.Material.Alpha, ghost.Enabled) = (OnFur, false);
         place.Node.Active = after is null;
         after?.OnSnap.Add(place.Show);
 
@@ -84,6 +93,8 @@ public sealed class KnightCatScene : StepScene
                 onSnapAudio = Sounds.PutMetal,
             },
             place));
+        if (after is null)
+            place.Node.Add(new PlaceWhileCarried { Print = ghost, Piece = armour[^1] });
         return armour[^1];
     }
 }
