@@ -72,7 +72,9 @@ public sealed class PaperFoldingScene : SlotScene
         Onlooker(at: (1.95f, -4.9f), scale: 0.5f);
         var data = Stages.Select((stage, i) =>
         {
-            var (sheet, holder, frame, picture) = SheetOf(stage, controller, at: (7, 0));
+            // The first sheet lies small on the mat as the level opens, and grows into place there, so that the opening shows
+            // what is to be folded; the later ones slide in from the side.
+            var (sheet, holder, frame, picture) = SheetOf(stage, controller, at: i == 0 ? Vec2.Zero : (7, 0));
             sheet.LocalScale = Vec3.All(0.5f);
             return new FoldPaperData
             {
@@ -84,9 +86,9 @@ public sealed class PaperFoldingScene : SlotScene
                 FinalImageTF = picture,
             };
         }).ToList();
-        // The first sheet slides in from the side; the hand waits for it.
-        var flap = data[0].HolderTF.Children.First(child => child.Name == "flap").Children[0];
-        ShowMove(() => MathF.Abs(flap.XY.X) < Side ? [flap] : []);
+        // The hand waits for the first sheet to have grown into place, when its flaps first take a tap.
+        var (first, flap) = (data[0].FoldPaperTF, data[0].HolderTF.Children.First(child => child.Name == "flap").Children[0]);
+        ShowMove(() => first.LocalScale.X > 0.999f ? [flap] : []).WaitsToShow = true;
         Root.Add(new QuorrelLevel394
         {
             _foldController = controller,
