@@ -56,7 +56,10 @@ public abstract class SweetsScene : SlotScene
         Draggable Lid, Node Paw, Node Sparkles);
 
     /// <summary>Builds it all; the caller wires the sounds of the sweets to its level.</summary>
-    protected Box Build(string box, string lid, string paw, Node? sweetsParent = null, Node? boxParent = null, Layout? layout = null)
+    /// <param name="handWaitsFor">Until this holds, the sweets are not yet where they lie, and the hand waits.</param>
+    protected Box Build(
+        string box, string lid, string paw, Node? sweetsParent = null, Node? boxParent = null, Layout? layout = null,
+        Func<bool>? handWaitsFor = null)
     {
         var (boxAt, boxSize, compartmentsAt, dividers, sweetScale, spreadTop, squash, boxScale) = layout ?? Grid;
         // What lies in the box keeps its own scale, so only the box's picture is drawn larger.
@@ -117,7 +120,11 @@ public abstract class SweetsScene : SlotScene
         // The first sweet goes into the compartment whose faint sweet is of its kind. The finger takes it by its lower
         // edge, so that the sweet itself shows above the hand.
         var first = sweets[0].GetSpriteRenderer();
-        ShowMove(first.Node.AddChild("grip", (0, -first.Sprite!.Size.Y * 0.3f)), compartments[0].Node);
+        Node[] move = [first.Node.AddChild("grip", (0, -first.Sprite!.Size.Y * 0.3f)), compartments[0].Node];
+        if (handWaitsFor is null)
+            ShowMove(move);
+        else
+            ShowMove(() => handWaitsFor() ? move : []).WaitsToShow = true;
         return new(picture, lidSlot, wall, compartments, sweets, lidThing, pawNode, sparkles);
     }
 

@@ -18,7 +18,8 @@ public sealed class SweetTinScene : SweetsScene
         Stage("kitchen");
         var fake = Group("fake");
         var real = Group("real");
-        var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin);
+        // The hand waits for the tin to have burst open and the sweets to lie about, when they can be taken.
+        var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin, handWaitsFor: () => !fake.Active && Controller.CanDrag);
 
         // The shut tin that drops in: it grows into place, and its lid flies off.
         var fakeBox = Sprite("tin", Tin.At, scale: 0.2f, order: BoxOrder, parent: fake);
