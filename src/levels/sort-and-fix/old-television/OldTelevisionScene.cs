@@ -11,7 +11,7 @@ public sealed class OldTelevisionScene : StepScene
 {
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
     // A loose valve lies a little larger than it fits, so a finger takes it easily.
-    private const float LooseValve = 1.08f;
+    private const float LooseValve = 1.08f, ShardScale = 0.75f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
     private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.85f, -2.6f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
@@ -74,7 +74,7 @@ public sealed class OldTelevisionScene : StepScene
             .SnapsTo(new NSnapObject { snapDistance = 0.4f, onSnapAudio = Sounds.Sticker }, bare);
         tape.onSnap = [level.TapeTheWire, () => tape.Node.ScaleTo(0, 0.25f)];
         // The finger takes the roll by its lower rim, so the red tape shows above the hand.
-        ShowMove(Point(-1.95f, -3.08f), bare);
+        ShowMove(Point(-1.92f, -2.92f), bare);
     }
 
     private Tweezers Pincers()
@@ -94,11 +94,12 @@ public sealed class OldTelevisionScene : StepScene
     private void Shards()
     {
         Sprite("dish", Dish, order: 2);
+        // Round the screen's rim, where glass breaks, and small enough that the mice in the middle show.
         (Vec2 At, float Angle)[] shards =
-            [((-1.05f, 0.62f), 215), ((0.1f, 0.66f), 175), ((1.08f, 0.55f), 125), ((1, -0.65f), 40), ((-1.08f, -0.6f), -45)];
+            [((-1.12f, 0.72f), 215), ((0.72f, 0.8f), 175), ((1.18f, -0.05f), 125), ((0.95f, -0.82f), 40), ((-1.15f, -0.75f), -45)];
         foreach (var (i, (at, angle)) in shards.Index())
         {
-            var picture = Sprite($"shard-{i % 2}", Tube + at, angle: angle, order: GlassOrder, parent: tv);
+            var picture = Sprite($"shard-{i % 2}", Tube + at, scale: ShardScale, angle: angle, order: GlassOrder, parent: tv);
             var shard = picture.With(new PolygonShape { Enabled = false }).Add(new TweezerObject
             {
                 Enabled = false,
@@ -118,7 +119,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Mice()
     {
-        foreach (var (x, y, tint) in new[] { (-0.7f, -0.45f, "#FFFFFF"), (0.6f, -0.4f, "#FFE0BD"), (0, 0.5f, "#D5D3E0") })
+        foreach (var (x, y, tint) in new[] { (-0.72f, -0.38f, "#FFFFFF"), (0.48f, -0.4f, "#FFE0BD"), (-0.12f, 0.52f, "#D5D3E0") })
         {
             var picture = Sprite("mouse", Tube + (x, y), order: MouseOrder, parent: tv, tint: tint);
             picture.FlipX = x > 0;
@@ -169,7 +170,7 @@ public sealed class OldTelevisionScene : StepScene
         Part("leg", (1.45f, -1.65f), (2.2f, -4.15f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
 
         // The glass goes on last, or it would shut the valves out.
-        var screen = Part("screen", Tube, (-1.95f, -4.15f), order: 10, looseScale: 0.42f);
+        var screen = Part("screen", Tube, (-1.95f, -4.35f), order: 10, looseScale: 0.42f);
         var frame = screen.snapToPosition[0];
         frame.canSnap = false;
         screen.notSnapWhenNearSnapPoint.Add(() => level.emoji!.ShowNegative());
