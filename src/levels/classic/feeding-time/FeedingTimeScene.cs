@@ -42,7 +42,8 @@ public sealed class FeedingTimeScene : LevelScene
                     Refusal.Play(snack.Node);
             });
         }
-        ShowMove(level.beanControllers[0], level.boxControllers[0]);
+        // The hand takes a carrot from the front row, so its palm falls on the cloth and hides no other food.
+        ShowMove(level.beanControllers.Last(bean => bean.typeBean == 0), level.boxControllers[0]);
     }
 
     private BoxController Animal(Vec2 mouth, int kind)
