@@ -216,6 +216,12 @@ public sealed class GameRoomJourneys : IDisposable
         try
         {
             game.OpenGameRoom(levelsWon: 100);
+            // The name plate leads with the player's picture, and the count of levels stands after it.
+            var room = Scenes.Find<UIFormHome>()!;
+            Assert.Equal(fromTheRight, X(room.imgAvatar.Rect) > X(room.ttxName.Rect));
+            Assert.Equal(fromTheRight, X(room.rectImgProfile) > X(room.passedLevelText.Node.Rect));
+            game.Run(3);
+            Assert.Equal(fromTheRight, X(room.rectImgProfile) > X(room.rectImgProfileBG));
             Hand.Click("TwoPlayers");
             game.Run(1);
             var duel = Scenes.All<LevelPvP>().First();

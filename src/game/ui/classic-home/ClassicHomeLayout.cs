@@ -62,6 +62,9 @@ public static class ClassicHomeLayout
             gobFlag = flag,
             gobLevelCompleted = words.AddSmall("", Place.Left(360, -28, 350), Align.Left),
         });
+        // The name plate leads from where the language reads, and folds back to its picture there.
+        foreach (var row in new Component[] { sign, plate, words })
+            row.FacingReading();
         home.btnSetting.Clicked.Bind(home.OnClickSetting);
         home.btnResume.Clicked.Bind(home.OnClickResume);
         if (UICheat.IsAvailable)
