@@ -96,7 +96,10 @@ public sealed class SpookySuitcaseScene : PackingScene
         foreach (var (name, spot) in new[] { "candy-orange", "candy-violet", "candy-green" }.Zip(points))
         {
             tray.Takes(Packed(name, at: CandyAt(name), sweet));
-            Ghost(name, at: spot, parent: tray);
+            // Printed flat in the case's recess like the other places, not as a see-through sweet.
+            var ghost = Ghost(name, at: spot, parent: tray).Material;
+            ghost.Set("_FillColor", RecessOf(name));
+            (ghost["_FillBlend"], ghost.Alpha) = (0.94f, 1);
         }
         level._targetSlots.Add(tray);
 
