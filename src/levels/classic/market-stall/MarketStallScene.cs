@@ -16,6 +16,9 @@ public sealed class MarketStallScene : LevelScene
 
     private static readonly Color PlaceInk = "#E6DCCD";
 
+    /// <summary>How far above a piece's middle the finger takes it, in the piece's own units.</summary>
+    private const float GripAbove = 0.3f;
+
     /// <summary>Nearly all ink, so that only a whisper of each thing's own lines shows through its place.</summary>
     private const float PlaceBlend = 0.9f;
 
@@ -37,7 +40,9 @@ public sealed class MarketStallScene : LevelScene
         int[] jumble = [2, 0, 3, 1, 1, 3, 0, 2];
         List<Lv110_Food> foods = [.. spots.Zip(jumble, (spot, kind) => Food(Stock[kind], spot + Rng.InCircle * 0.1f))];
 
-        ShowMove(foods[1], targets[0]);
+        // The hand takes the steak by its upper edge, so that its palm ends above the drumstick in the row below.
+        var grip = (0, GripAbove);
+        ShowMove(Group("grip", at: grip, foods[1].Node), Group("grip", at: grip, targets[0].Node));
         Root.Add(new LvMarketSort
         {
             foods = foods,
