@@ -13,7 +13,8 @@ public sealed class FlierScene : LevelScene
     public const float CeilingY = 5.5f, GroundY = -3.9f;
 
     private const float PipeSpeed = 2.4f, PipeWidth = 1.2f, ViewWidth = 5.6f, BirdScale = 0.8f;
-    private static readonly Vec2 TapAt = (0.4f, -1.6f), HopsAt = (1.525f, 0.55f);
+    // The tap stands in open sky behind the bird, clear of the faint pipes, so it reads as "anywhere" and not "on the pipe".
+    private static readonly Vec2 TapAt = (-1.5f, -1.7f), HopsAt = (1.525f, 0.55f);
 
     /// <summary>
     /// The faint pair of pipes ahead before the first tap: where it stands, with the bar or the score board, whose
