@@ -5,10 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2735, "Snowman at night")]
 public sealed class SnowmanNightScene : SnowmanScene
 {
-    // Places printed in a pale snow blue read as prints in the snowman, and show against the dark sky too.
     private const float CarrotGrip = 0.14f;
-
-    protected override Color? PlaceInk => (Color)"#C9D4E6";
 
     protected override void Build()
     {

@@ -13,26 +13,6 @@ public sealed class SnowmanPairScene : SnowmanScene
     /// </summary>
     private static readonly int[] RowOrder = [0, 2, 7, 5, 4, 6, 3, 1];
 
-    private static readonly Color Snow = (Color)"#C9D4E6", Coal = (Color)"#A4B2CB", Nose = (Color)"#B6C3D9";
-
-    // Printed flat in a pale snow blue, which see-through grey darkened into grey faces where the places crossed. Flat,
-    // an eye's place and a button's are the same disc, so each carries a mark of what goes there, a coal's sheen or a
-    // button's holes; the eyes and nose print deeper, over the hat's brim, so the face does not melt into it.
-    protected override SpriteRenderer Place(string picture, Vec2 at, float scale, int order)
-    {
-        var (ink, above, mark) = picture switch
-        {
-            "coal" => (Coal, 1, "coal-mark"),
-            "carrot" => (Nose, 1, null),
-            _ when picture.StartsWith("button-") => (Snow, 0, "button-mark"),
-            _ => (Snow, 0, (string?)null),
-        };
-        var print = FlatPrint(picture, ink, at, scale, order: order + above);
-        if (mark is not null)
-            Sprite(mark, order: order + above + 1, parent: print.Node);
-        return print;
-    }
-
     protected override void Build()
     {
         Yard(Rooms.SnowyYard);

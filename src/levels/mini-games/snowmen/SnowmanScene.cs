@@ -14,6 +14,8 @@ public abstract class SnowmanScene : PlacingScene
     // over that one once placed, and is drawn over both.
     private const int PlacedOrder = 1, OnTopPrintOrder = 2, OnTopOrder = 3;
 
+    private static readonly Color SnowInk = "#C9D4E6", CoalInk = "#A4B2CB", NoseInk = "#B6C3D9";
+
     /// <summary>The top of the yard's floor, where things that fall come to rest.</summary>
     protected const float FloorTop = -3.8f;
 
@@ -44,12 +46,26 @@ public abstract class SnowmanScene : PlacingScene
 
     protected ParticleEmitter Snowfall() => Effect(ParticlePresets.Falling(), at: (0, 5.6f));
 
-    /// <summary>An ink to print the places solid in, where see-through ghosts would fade into the yard.</summary>
-    protected virtual Color? PlaceInk => null;
-
-    /// <summary>The print of a decoration's place on the snowman.</summary>
-    protected virtual SpriteRenderer Place(string picture, Vec2 at, float scale, int order) =>
-        PlaceInk is { } ink ? PrintedGhost(picture, ink, at, scale, order: order) : Ghost(picture, at, scale, order: order);
+    /// <summary>
+    /// The print of a decoration's place on the snowman, flat in a pale snow blue, where see-through grey darkened into
+    /// grey faces where the places crossed. Flat, an eye's place and a button's are the same disc, so each carries a mark
+    /// of what goes there from the level's sheet, a coal's sheen or a button's holes; the eyes and nose print deeper,
+    /// over the hat's brim, so the face does not melt into it.
+    /// </summary>
+    private SpriteRenderer Place(string picture, Vec2 at, float scale, int order)
+    {
+        var (ink, above, mark) = picture switch
+        {
+            "coal" => (CoalInk, 1, "coal-mark"),
+            "carrot" => (NoseInk, 1, null),
+            _ when picture.StartsWith("button") => (SnowInk, 0, "button-mark"),
+            _ => (SnowInk, 0, (string?)null),
+        };
+        var print = FlatPrint(picture, ink, at, scale, order: order + above);
+        if (mark is not null)
+            Sprite(mark, order: order + above + 1, parent: print.Node);
+        return print;
+    }
 
     protected SnowmanParts Snowman(string picture, Vec2 at, float scale, float mouthScale, params Decoration[] decorations)
     {
