@@ -29,10 +29,17 @@ public abstract class JigsawScene : PlacingScene
             return piece;
         }).ToArray();
         // The hand shows the piece lying highest, taken by its lower edge, so the piece shows above the finger and the
-        // hand stays clear of the screen's foot.
+        // hand stays clear of the screen's foot. It chooses from the second frame on, once the rules have shuffled the
+        // pieces, or it would go with the first piece to wherever that was dealt.
         var grip = cell * EdgeGrip / PieceScale;
         var moves = pieces.Select(piece => (Piece: piece, Path: new[] { Point(0, -grip, piece.Node), Point(0, -grip, piece.placeholder) })).ToArray();
-        ShowMove(() => moves.OrderByDescending(move => MathF.Round(move.Piece.Node.Y, 1)).ThenBy(move => move.Piece.Node.X).First().Path);
+        var dealt = false;
+        ShowMove(() =>
+        {
+            var first = !dealt;
+            dealt = true;
+            return first ? [] : moves.OrderByDescending(move => MathF.Round(move.Piece.Node.Y, 1)).ThenBy(move => move.Piece.Node.X).First().Path;
+        });
         return pieces;
     }
 
