@@ -44,7 +44,7 @@ public sealed class MowerScene : LevelScene
             ball.Node.Add<Ball>();
         }
 
-        var mower = Group("mower", (0, -3.85f));
+        var mower = Group("mower", (0, -3.1f));
         mower.Add(new BoxShape { Size = (0.9f, 1.25f), Friction = 0 });
         var skeleton = Puppet(MowerRig(), at: (0, 0, 0), clip: Mower.MOWER_STOP, order: MowerOrder, parent: mower);
         var rules = mower.Add(new Mower
@@ -54,8 +54,8 @@ public sealed class MowerScene : LevelScene
             skeletonAnimation = skeleton,
         });
         Group("blade", (0, 0.25f, 0.5f), mower).Add(new CircleShape { Radius = 0.42f, IsTrigger = true }).With(new DetectGrass { mower = rules });
-        // Taken by the top of its hood, so the whole hand stays above the screen's foot.
-        ShowMove(Point(0.1f, 0.4f, mower), Point(0.1f, -2.2f), Point(-1.5f, -2.2f));
+        // Pushed by its handle, as a mower is: the hand hangs below it, on the lawn's front edge and clear of the mower.
+        ShowMove(Point(0.15f, -0.62f, mower), Point(0.15f, -1.8f), Point(-1.4f, -1.8f));
         Root.Add(new MowerManager
         {
             mower = rules,

@@ -18,7 +18,7 @@ public sealed class SnowplowScene : LevelScene
         Decor("paving", PathAt);
         var snow = Sprite("snow", PathAt, order: -20).MakeWipeable().CountVisible();
 
-        var plough = Group("plough", (0, -3.95f));
+        var plough = Group("plough", (0, -3.2f));
         plough.Add(new BoxShape { Size = (1.1f, 1.2f), Friction = 0 });
         var skeleton = Puppet(PloughRig(), clip: Snowplow.SNOW_STOP, order: PloughOrder, parent: plough);
         var decal = new Brush { Radius = 0.5f, Stretch = (1.6f, 0.7f), Hardness = 0.9f };
@@ -30,8 +30,8 @@ public sealed class SnowplowScene : LevelScene
             hitThrough = painter,
             paintDecal = decal,
         });
-        // Taken by the top of its cab, so the whole hand stays above the screen's foot.
-        ShowMove(Point(0.1f, 0.4f, plough), Point(0.1f, -2f), Point(-1.3f, -2f));
+        // Taken by the back of its tracks, so that the hand hangs below it, clear of the plough and above the screen's foot.
+        ShowMove(Point(0.1f, -0.5f, plough), Point(0.1f, -1.6f), Point(-1.3f, -1.6f));
         Root.Add(new SnowplowManager
         {
             cleanCounters = [snow],
