@@ -72,8 +72,9 @@ public sealed class BackAlleyScene : StepScene
         });
         bin.onThrowTrash.Add(level.OnTrashThrown);
         bin.onThrowTrash.Add(delay => big.PunchScale(0.06f, 0.3f).Delay(delay).OnStart(Play(Sounds.Thud)));
-        // A paper ball of the last row, taken by its lower edge: the hand lies on the bare paving below, hiding no piece.
-        var grip = Litter[15].At + (-0.1f, -0.22f);
+        // A paper ball of the last row, taken by its lower right edge: the hand lies on the bare paving between it and the
+        // bulb, whole above the screen's edge.
+        var grip = Litter[15].At + (0.2f, -0.1f);
         ShowMove(Point(grip.X, grip.Y), bin.snapPoint);
     }
 
