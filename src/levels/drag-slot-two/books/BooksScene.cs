@@ -40,10 +40,11 @@ public sealed class BooksScene : SlotScene
             draggable.OnBeginDrag.Add(Play(Sounds.Pick));
             draggable.OnBeginDrop.Add(Play(Sounds.PutWood));
             var hole = Hole(draggable, (book.Place, 1.62f), reach: 0.55f);
-            // A faded print of the book itself, its colour and mark, so each place says which book it wants.
+            // A print of the book in a deeper tone of the shelf's back, flat, with a trace of its colour and mark, so each
+            // place says which book it wants and reads as a gap to fill rather than a faded book already there.
             var ghost = hole.Node.FindBelow<SpriteRenderer>()!;
-            ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.5f, Alpha = 0.7f };
-            ghost.Material.Set("_FillColor", (Color)"#FFF6E5");
+            ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.9f, Alpha = 1 };
+            ghost.Material.Set("_FillColor", (Color)"#E2C594");
             holes.Add(hole);
             // Tipped only once its place shows it upright, so that it tumbles as it falls.
             sprite.Node.LocalAngle = 25 * (index % 2 == 0 ? 1 : -1);
