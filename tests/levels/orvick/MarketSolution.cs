@@ -13,6 +13,8 @@ public sealed class MarketSolution : Solution<MarketScene, Level351>
         var cart = level.shopBasket;
         var door = level.doors[0];
         hand.WaitUntil(() => cart.canSpawnItem);
+        // As a player would, once the guiding hand has come in on the cart.
+        hand.Wait(0.8f);
         var placed = new HashSet<Item>();
         var (first, doorHints) = (true, 0);
         while (!cart.isEmpty)

@@ -114,8 +114,10 @@ public sealed class MarketScene : LevelScene
             stopX = cartStop.X,
             leaveX = -5,
         });
-        // A tap low on the basket's left, so the hand falls over the wheel and the goods stay in sight.
-        ShowMove(Point(-0.35f, -0.05f, cartSprite.Node));
+        // A tap low on the basket's left, so the hand falls over the wheel and the goods stay in sight; shown once the cart
+        // has rolled in and a tap throws out its goods, not while it is still half past the screen's edge.
+        var tapAt = Point(-0.35f, -0.05f, cartSprite.Node);
+        ShowMove(() => cart.canSpawnItem ? [tapAt] : []).WaitsToShow = true;
 
         Root.Add(new Level351
         {
