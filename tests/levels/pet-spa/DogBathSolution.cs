@@ -13,13 +13,18 @@ public sealed class DogBathSolution : Solution<DogBathScene, LevelPetSpa>
         var first = true;
         foreach (var stuck in The<PetSpaStateTransDetachTrash>()._trashes)
         {
-            hand.Press(stuck);
-            if (first)
-                hand.MarkHint();
-            first = false;
-            hand.MoveTo((stuck.Node.X < dog.X ? -1.8f : 1.8f, stuck.Node.Y + 1.2f), speed: 1200);
-            hand.Release();
-            hand.Wait(0.3f);
+            // The twig by its outer end, as the opening hand shows, clear of the dog's face; again if the finger missed.
+            var away = (stuck.Node.X < dog.X ? -1.8f : 1.8f, stuck.Node.Y + 1.2f);
+            hand.Repeat(() =>
+            {
+                hand.Press(stuck.Node.FindChild("grip") ?? stuck.Node);
+                if (first)
+                    hand.MarkHint();
+                first = false;
+                hand.MoveTo(away, speed: 1200);
+                hand.Release();
+                hand.Wait(0.3f);
+            }, until: () => stuck.IsDetached);
         }
 
         var shower = The<ToolPetSpaShower>();

@@ -47,7 +47,8 @@ public sealed class DogBathScene : PetSpaScene
         var sounds = Speaker();
         TrashAttachedOnPet[] stuck =
             [Stuck("twig", (0.55f, 1.3f), -20, pet), Stuck("effects/leaf", (-0.75f, -0.35f), 30, pet, 1.1f), Stuck("sock", (0.7f, -0.9f), 15, pet, 0.7f)];
-        ShowMove(stuck[0].Node, Point(1.9f, 2.6f));
+        // The finger takes the twig by its outer end, so the hand hangs beside the dog's head and not over its face.
+        ShowMove(stuck[0].Node.AddChild("grip", (0.5f, 0.14f)), Point(1.9f, 2.6f));
         var patches = SoapPatches.Select(at => Patch(at, pet)).ToArray();
         PetSpaStateTransitionAbstract[] transitions =
         [
