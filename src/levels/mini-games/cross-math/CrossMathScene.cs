@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2702, "Cross sums")]
 public sealed class CrossMathScene : PlacingScene
 {
-    private const float Cell = 0.74f, TileSpacing = 0.8f, DropDistance = 0.33f;
+    private const float Cell = 0.74f, TileSpacing = 0.8f, DropDistance = 0.33f, TileGrip = 0.17f;
 
     /// <summary>Every row and column that has a sign is a sum; a blank is shown as "?", and its figure is kept for the rules.</summary>
     private static readonly string[] Puzzle =
@@ -55,7 +55,9 @@ public sealed class CrossMathScene : PlacingScene
 
         Decor("tray", at: Anchor("tray"));
         List<MathControllCell> tiles = [.. Tiles.Zip(Places.Row(Tiles.Length, Anchor("tray"), TileSpacing), Tile)];
-        ShowMove(tiles.First(tile => tile.value == blanks[0].needValue).Node, blanks[0].Node);
+        // The finger takes the tile below its digit, so the digit shows above it.
+        var first = tiles.First(tile => tile.value == blanks[0].needValue).Node;
+        ShowMove(Point(0, -TileGrip, first), blanks[0].Node);
 
         Root.Add(new LvCrossMath
         {
