@@ -76,7 +76,10 @@ public sealed class BookcaseScene : PlacingScene
         // The flowers go into the vase, once the vase stands in its place.
         (things["flowers"].firstCorrectItem, things["flowers"].isUseRange) = (things["vase"], true);
 
-        ShowMove(() => [books[0].Node, shelves[0].Node]);
+        // The hand takes a book of the row lying highest, so that its palm stays on the screen: the one nearest the middle,
+        // whose palm then rests over the rug between the things below rather than on another book.
+        var first = books.OrderByDescending(book => MathF.Round(book.Node.Y)).ThenBy(book => MathF.Abs(book.Node.X)).First();
+        ShowMove(first.Node, shelves[0].Node);
         Root.Add(new QuorrelLevelSortTable
         {
             items = [.. books, .. things.Values],
