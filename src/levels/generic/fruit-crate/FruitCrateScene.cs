@@ -10,6 +10,9 @@ public sealed class FruitCrateScene : LevelScene
     private static readonly string[] Fruits = ["apple", "orange", "lemon", "pear", "peach", "strawberry"];
     private const float FruitScale = 0.95f;
 
+    /// <summary>How far below the view's top a falling fruit is first fully in sight, clear of the top bar.</summary>
+    private const float HiddenAbove = 1.8f;
+
     /// <summary>
     /// Each cell's fruit printed flat in a deeper shade of the cell's wood, so the cell reads as that fruit's place
     /// rather than as a pale fruit already lying in it.
@@ -43,8 +46,10 @@ public sealed class FruitCrateScene : LevelScene
             item.boxHolders.Add(box);
             items.Add(item);
         }
-        // The loose fruit lying lowest, so that the hand below it covers the crate's rim rather than another fruit.
-        ShowMove(() => items.Where(item => item.CurrentHolder is null).MinBy(item => item.Node.Position.Y) is { } first
+        // The loose fruit lying lowest, so that the hand below it covers the crate's rim rather than another fruit; only
+        // fruit in sight below the top bar, so the hand never points at the bare wall where one is still to fall in.
+        ShowMove(() => items.Where(item => item.CurrentHolder is null && item.Node.Y < Camera.Main.View.Top - HiddenAbove)
+            .MinBy(item => item.Node.Position.Y) is { } first
             ? [first.Node, first.targetHolder!.Node]
             : []);
 
