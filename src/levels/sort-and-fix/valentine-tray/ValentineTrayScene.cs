@@ -10,7 +10,7 @@ public sealed class ValentineTrayScene : StepScene
     // their printed places, as the candles do once they are in.
     private const int TrayOrder = GhostOrder - 5, LongTrayOrder = GhostOrder + 1, ItemOrder = 5;
     private const float Small = 0.85f;
-    private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-1, 0.05f), Doily = (0, -1.6f);
+    private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-0.82f, 0.05f), Doily = (0, -1.6f);
 
     // The places are printed solid, a shade of what they lie on: see-through, they made grey stacks over the tray's holes
     // and the lace, and muddy cookies on the wood. Each cookie's place carries its letter a shade deeper still.
