@@ -6,10 +6,16 @@ namespace Quorrel.Levels.TouchGames;
 public sealed class BirdsOnLinesScene : LevelScene
 {
     private const float CameraSize = 14;
-    private const float SmallY = 3, BigY = -4.5f, SmallSpacing = 3, BigSpacing = 2.5f, SkyY = 9.5f;
+    private const float SmallY = 3, BigY = -4.5f, SmallSpacing = 3, SkyY = 9.5f;
 
     /// <summary>The lightest bird's size and the heaviest's: each is the same share bigger than the one before.</summary>
-    private const float Lightest = 1.45f, Heaviest = 3;
+    private const float Lightest = 1.45f, Heaviest = 2.75f;
+
+    /// <summary>
+    /// Seats on the long wire stand as far apart as their birds are wide, less a little for beak and tail, which may
+    /// pass each other, and a gap between, so the six big birds sit in a row without hiding each other.
+    /// </summary>
+    private const float BirdWidth = 0.95f, BirdGap = 0.12f;
 
     /// <summary>The outlines are printed a shade deeper than the sky, so one behind a perched bird reads as its seat, not a grey bird.</summary>
     private static readonly Color SkyInk = "#A3CFEA";
@@ -22,8 +28,8 @@ public sealed class BirdsOnLinesScene : LevelScene
         Stage("street", CameraSize);
         Onlooker(at: (4.6f, -12.6f), scale: 2.3f);
 
-        var small = Line(LineType.LineSmall, 4, SmallY, SmallSpacing);
-        var big = Line(LineType.LineBig, 6, BigY, BigSpacing);
+        var small = Line(LineType.LineSmall, y: SmallY, Places.Row(4, centre: default, SmallSpacing));
+        var big = Line(LineType.LineBig, y: BigY, Seats(firstWeight: small.Length + 1, count: 6));
         var birds = Enumerable.Range(1, small.Length + big.Length).Select(Bird).ToArray();
         var controller = Group("Stage").Add(new Level60Controller
         {
@@ -34,14 +40,13 @@ public sealed class BirdsOnLinesScene : LevelScene
             sfxs = [Sounds.Flap, Sounds.Tweet, Music.Named("BGM4")],
         });
 
-        // Each perch shows the outline of the bird that belongs there: small to big, the short wire first.
+        // Each perch shows the flat print of the bird that belongs there: small to big, the short wire first.
         foreach (var (point, weight) in small.Concat(big).Select((point, i) => (point, i + 1)))
         {
             var (size, plump) = Build(weight);
             // A middle bird's body, as the light ones are drawn bolder for their small size.
-            var ghost = PrintedGhost("body-5", SkyInk, at: (0, 0.08f * size * plump), parent: point);
+            var ghost = FlatPrint("body-5", SkyInk, at: (0, 0.08f * size * plump), parent: point);
             ghost.Node.LocalScale = (size, size * plump, 1);
-            ghost.Material["_FillBlend"] = 0.96f;
             ghost.Node.Add(new SeatPrint { level = controller, point = point, weight = weight, print = ghost });
         }
 
@@ -85,11 +90,22 @@ public sealed class BirdsOnLinesScene : LevelScene
         .Where(perch => perch.Bird is { } bird && bird.birdWeight != perch.Weight)
         .MaxBy(perch => (perch.Bird!.birdWeight - perch.Weight) * 100 + perch.Bird.birdWeight).Bird;
 
-    private Node[] Line(LineType type, int points, float y, float spacing)
+    private Node[] Line(LineType type, float y, Vec2[] seats)
     {
         var line = Group(type.ToString(), at: (0, y));
         line.Add(new Lv60BoneLine { lineType = type });
-        return [.. Places.Row(points, centre: default, spacing).Select(at => Group("point", at, line))];
+        return [.. seats.Select(at => Group("point", at, line))];
+    }
+
+    /// <summary>A row of seats for the birds of these weights, each as far from the next as the two birds need, centred on the birds' full span.</summary>
+    private static Vec2[] Seats(int firstWeight, int count)
+    {
+        var sizes = Enumerable.Range(firstWeight, count).Select(weight => Build(weight).Size).ToArray();
+        var xs = new float[count];
+        for (var i = 1; i < count; i++)
+            xs[i] = xs[i - 1] + BirdWidth * (sizes[i - 1] + sizes[i]) / 2 + BirdGap;
+        var middle = (xs[0] - sizes[0] / 2 + xs[^1] + sizes[^1] / 2) / 2;
+        return [.. xs.Select(x => new Vec2(x - middle, 0))];
     }
 
     /// <summary>Heavier birds are bigger and plumper, and go round the colour wheel from yellow.</summary>
