@@ -7,6 +7,9 @@ public sealed class LineEndsScene : LevelScene
 {
     private const float Reach = 1.3f, SocketY = 2.45f, PlugY = 0.3f;
 
+    /// <summary>The clamps on the board's top rail, which the sockets' cables come out of, below the HUD's bar.</summary>
+    private const float ClampX = 1.4f, ClampY = 3.7f, ClampHold = 0.3f;
+
     /// <summary>Where a plug's prongs are, and where a plug sits once it is in a socket.</summary>
     private static readonly Vec2 Prongs = (0, 0.5f), SocketFace = (0, -0.85f);
 
@@ -16,8 +19,8 @@ public sealed class LineEndsScene : LevelScene
     {
         // A workshop wall with the board on it, over a bench where the last cable comes to among an electrician's things.
         Stage("workshop");
-        foreach (var x in new[] { -1.4f, 1.4f })
-            Decor("hanger", at: (x, 3.7f));
+        foreach (var x in new[] { -ClampX, ClampX })
+            Sprite("hanger", at: (x, ClampY), order: 3);
 
         // Each plug stands under the socket that it only snaps onto; its partner is across.
         var firstPlug = Line("orange", (TargetType.Cam1A, (-2, SocketY)), (TargetType.Cam1B, (-0.8f, PlugY)));
@@ -65,12 +68,14 @@ public sealed class LineEndsScene : LevelScene
         return end.Add(rules);
     }
 
-    /// <summary>A cable from beyond the board to the end: from above to a socket, from below to a plug.</summary>
+    /// <summary>A cable to the end: from a clamp on the board's rail to a socket, from beyond the bench to a plug.</summary>
     private void Cable(Node line, string colour, Node end, bool fromBelow, Node? hanger)
     {
         var (side, down) = (fromBelow ? -1 : 1, (Vec3)(90f, 0, 0));
         var facing = fromBelow ? -down : down;
-        var anchor = hanger is null ? Group("anchor", at: (end.X * 1.15f, fromBelow ? -6 : 4.6f), line) : Group("anchor", parent: hanger);
+        var anchor = hanger is not null ? Group("anchor", parent: hanger)
+            : fromBelow ? Group("anchor", at: (end.X * 1.15f, -6), line)
+            : Group("anchor", at: (ClampHoldX(end.X), ClampY), line);
         anchor.Euler = facing;
         var cap = Group("cap", at: (0, side * 0.55f), end);
         cap.Euler = facing;
@@ -86,10 +91,18 @@ public sealed class LineEndsScene : LevelScene
             splineContainer = cable,
             startCap = anchor,
             endCap = cap,
-            startPointTangentLength = 1.2f,
-            endPointTangentLength = 0.8f,
+            // A socket hangs just below its clamp: long tangents there would throw its cable into a loop.
+            startPointTangentLength = fromBelow || hanger is not null ? 1.2f : 0.3f,
+            endPointTangentLength = fromBelow || hanger is not null ? 0.8f : 0.3f,
             midPointWeight = 0.25f,
         });
+    }
+
+    /// <summary>Each clamp holds the two cables on its side, the outer one at its outer end.</summary>
+    private static float ClampHoldX(float socketX)
+    {
+        var clamp = MathF.Sign(socketX) * ClampX;
+        return clamp + MathF.Sign(socketX - clamp) * ClampHold;
     }
 
     private Node FifthLine()
