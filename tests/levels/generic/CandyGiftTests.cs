@@ -28,19 +28,8 @@ public sealed class CandyGiftTests : IDisposable
         using var seeded = new GameSession(seed);
         seeded.Open(LevelCatalogue.Find(2021)!);
         seeded.Run(0.2f);
-        var view = Camera.Main.View;
-        var boxes = Scenes.Find<LevelKGS>()!.items_1.Select(item =>
-        {
-            var extent = Places.Extent(item.spr!.Sprite!.Size, item.Node.Angle);
-            return new Rect(item.Node.X - extent.X / 2, item.Node.Y - extent.Y / 2, extent.X, extent.Y);
-        }).ToList();
-        foreach (var box in boxes)
-            Assert.True(box.Left >= view.Left && box.Right <= view.Right && box.Bottom >= view.Bottom, $"{box} runs off {view}");
-        for (var i = 0; i < boxes.Count; i++)
-        {
-            for (var j = i + 1; j < boxes.Count; j++)
-                Assert.False(boxes[i].Overlaps(boxes[j]), $"sweets {i} and {j} lie over each other");
-        }
+        var boxes = Scenes.Find<LevelKGS>()!.items_1.Select(item => Strewn.Box(item.Node, item.spr!.Sprite!.Size)).ToList();
+        Strewn.LieApartOnScreen(boxes);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Orvick.Plovar.BowlsAndChopsticks;
 /// </summary>
 public sealed class Level408 : PellinLevelBase<Level408>
 {
-    private const float ScatterSpacing = 1.4f;
+    private const float AnyTurn = 180;
 
     public float distanceCheck = 0.5f;
     public required Node s1, s2;
@@ -52,14 +52,19 @@ public sealed class Level408 : PellinLevelBase<Level408>
         }
     }
 
-    /// <summary>Each item at a random place of its stage's rectangle, given in the stage's own space.</summary>
+    /// <summary>
+    /// Each item at a random place of its stage's rectangle, given in the stage's own space, turned at random: one to a
+    /// cell of the rectangle, widened by half the room an item takes about its middle, so that none lies over another.
+    /// </summary>
     private static void Scatter(List<Item> items, Node min, Node max, Node stage, int firstOrder)
     {
-        var taken = new List<Vec2>();
-        for (var k = 0; k < items.Count; k++)
+        var sizes = items.Select(item => item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length)).ToList();
+        var reach = sizes.Max(size => size.Length) / 4;
+        var area = Rect.FromCorners((min.LocalX - reach, min.LocalY - reach), (max.LocalX + reach, max.LocalY + reach));
+        foreach (var (k, (at, angle)) in Places.Landings(sizes, area, AnyTurn).Index())
         {
-            var at = ScatterPoint.Draw(() => (Rng.Range(min.LocalX, max.LocalX), Rng.Range(min.LocalY, max.LocalY)), taken, ScatterSpacing);
             items[k].OnInit(at.WithZ(0), firstOrder + k, stage);
+            items[k].Node.Angle = angle;
         }
     }
 
