@@ -178,14 +178,15 @@ public sealed class SnowGlobeScene : LevelScene
             },
             _cellsPartsSpawn = SpawnCells,
         });
-        // The little house goes onto its print on the snow; the parts scatter only once play begins. The finger takes it
+        // The little house goes onto its print on the snow; the parts scatter only once play begins, and the hand waits
+        // for the house to lie on the felt rather than point below the screen at where it waits. The finger takes it
         // by its right-hand wall, so the house shows, or by its roof when it lies in the bottom row, so the hand stays
         // on the screen; it stays in sight between strokes, so any still of the opening shows the move.
         var house = parts[0].Node;
         Node[] Grip(Vec2 at) => [Point(at.X, at.Y, house), Point(at.X, at.Y, ghosts[0])];
         var (byWall, byRoof) = (Grip((0.42f, -0.2f)), Grip((0.12f, 0.46f)));
-        var guide = ShowMove(() => house.Y < SpawnCells[0].Y ? byRoof : byWall);
-        (guide.StaysInSight, guide.HoldSeconds) = (true, 0.8f);
+        var guide = ShowMove(() => !house.Active || !SpawnCells.Any(cell => cell.Contains(house.XY)) ? [] : house.Y < SpawnCells[0].Y ? byRoof : byWall);
+        (guide.StaysInSight, guide.HoldSeconds, guide.WaitsToShow) = (true, 0.8f, true);
         return (kit, ground);
     }
 
