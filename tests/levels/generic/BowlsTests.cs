@@ -17,17 +17,10 @@ public sealed class BowlsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(Strewn.Seeds), MemberType = typeof(Strewn))]
     public void The_first_stage_lies_strewn_apart_and_whole_on_the_screen(int seed)
     {
-        using var seeded = new GameSession(seed);
-        seeded.Open(LevelCatalogue.Find(2041)!);
-        seeded.Run(0.2f);
+        using var seeded = Strewn.Opened(2041, seed);
         var boxes = Scenes.Find<Level408>()!.items_1
             .Select(item => Strewn.Box(item.Node, item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length)))
             .ToList();

@@ -17,17 +17,10 @@ public sealed class CandyGiftTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(Strewn.Seeds), MemberType = typeof(Strewn))]
     public void The_strewn_sweets_lie_apart_and_whole_on_the_screen(int seed)
     {
-        using var seeded = new GameSession(seed);
-        seeded.Open(LevelCatalogue.Find(2021)!);
-        seeded.Run(0.2f);
+        using var seeded = Strewn.Opened(2021, seed);
         var boxes = Scenes.Find<LevelKGS>()!.items_1.Select(item => Strewn.Box(item.Node, item.spr!.Sprite!.Size)).ToList();
         Strewn.LieApartOnScreen(boxes);
     }

@@ -3,6 +3,17 @@ namespace Quorrel.Levels.Generic;
 /// <summary>Checks on things strewn at the start: each lies whole on the screen, and none over another.</summary>
 internal static class Strewn
 {
+    public static TheoryData<int> Seeds => [1, 2, 3, 4, 5, 6];
+
+    /// <summary>A level opened on a seed of its own, once its things are strewn.</summary>
+    public static GameSession Opened(int scene, int seed)
+    {
+        var game = new GameSession(seed);
+        game.Open(LevelCatalogue.Find(scene)!);
+        game.Run(0.2f);
+        return game;
+    }
+
     /// <summary>The upright box that a picture of this size covers at its node, as turned.</summary>
     public static Rect Box(Node node, Vec2 size)
     {
