@@ -17,7 +17,7 @@ public static class PicturesAhead
     public static void PreparePictures(this Node node, float headroom = 1)
     {
         World.Get<Waiting>().Renderers.AddRange(node.AllBelow<Renderer>(includeInactive: true)
-            .Where(static renderer => renderer is SpriteRenderer or UiImage or Skeleton)
+            .Where(static renderer => renderer is SpriteRenderer or UiImage or Skeleton && renderer.PreparedAhead)
             .Select(renderer => (renderer, headroom)));
     }
 

@@ -38,6 +38,12 @@ public abstract class Renderer : Component
 
     internal Material? MaterialOrNull => material;
 
+    /// <summary>
+    /// Whether <see cref="PicturesAhead.PreparePictures"/> rasterises its pictures. Off for a picture so large that its
+    /// raster, held for as long as it waits to be shown, costs more than the frames that make it when it is.
+    /// </summary>
+    public bool PreparedAhead { get; set; } = true;
+
     /// <summary>Whether its pictures were rasterised ahead: shown smaller, as when it grows into place, it is drawn from those.</summary>
     internal bool GrowsFromAhead { get; set; }
 

@@ -35,6 +35,24 @@ public class PicturesAheadTests
         Assert.Equal(Color.Red, stage.At(0.5f, 0.5f));
     }
 
+    [Fact]
+    public void A_renderer_left_out_of_preparing_is_rasterised_only_once_shown()
+    {
+        using var stage = new Stage();
+        var sprite = Probe();
+        var glow = Stage.Show(sprite, 2.5f);
+        glow.PreparedAhead = false;
+        glow.Node.Active = false;
+        glow.Node.PreparePictures();
+        for (var frame = 0; frame < 3; frame++)
+            Frame(stage);
+        Assert.Equal((0, false), (sprite.RastersMade, sprite.IsRasterComing));
+
+        glow.Node.Active = true;
+        Frame(stage);
+        Assert.Equal(1, sprite.RastersMade);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
