@@ -5,6 +5,21 @@ namespace Quorrel.Journeys;
 public class WinDisplayRedrawTests
 {
     [Fact]
+    public void The_win_card_is_built_hidden_during_play_and_is_the_one_that_grows_in_at_the_win()
+    {
+        using var play = new HudSession();
+        play.Game.Run(30);
+        var ready = Scenes.Find<DialogWinGameQuorrel>(includeInactive: true);
+        Assert.NotNull(ready);
+        Assert.False(ready.Node.Active);
+
+        Sweep.Solve(play.Game, HudSession.LevelAt(0));
+        play.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+        Assert.Same(ready, Scenes.Find<DialogWinGameQuorrel>());
+        Assert.Single(Scenes.All<DialogWinGameQuorrel>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_settled_win_card_draws_again_only_what_still_moves_on_it()
     {
         using var play = new HudSession();

@@ -103,6 +103,8 @@ internal sealed class EndDialogLayouts
         var rays = popup.Root.AddIcon(Art.Get("effects/rays"), Place.Center(0, 200, 2000, 2000), Palette.Yellow.WithAlpha(0.45f));
         rays.Node.SiblingIndex = Panel.Node.SiblingIndex;
         rays.Node.Add(new SlowTurn { RestsAfter = RaysTurnFor });
+        // Some 4 MB at full size: readied with the card, it would be held through every level for its moment at the win.
+        rays.PreparedAhead = false;
         animation.vfxOpen = popup.Root.AddStage(Place.Center(0, 300), 1.3f).Add(ParticlePresets.Confetti(90));
         animation.vfxOpen.UsesRealTime = true;
     }

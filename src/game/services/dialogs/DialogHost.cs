@@ -9,6 +9,9 @@ public abstract class DialogHost<TSelf> : Component where TSelf : DialogHost<TSe
     /// <summary>Covers the screen and receives the dialogs.</summary>
     public required Node trPanel;
 
+    // A key stands for a copy on its way until the copy is made.
+    private readonly Dictionary<string, Node?> ready = [];
+
     /// <summary>Places a copy of a template on top of the others, without showing it. Null when the load fails.</summary>
     public async Task<T?> ShowDialog<T>(string key, Node? parent = null) where T : class
     {
@@ -19,8 +22,46 @@ public abstract class DialogHost<TSelf> : Component where TSelf : DialogHost<TSe
             return null;
         }
         AddressableUtil.AddAOH(handle);
-        var placed = template.Copy(parent ?? trPanel);
+        var placed = (parent is null ? TakeReady(key) : null) ?? template.Copy(parent ?? trPanel);
         return placed as T ?? placed.Find<T>();
+    }
+
+    /// <summary>
+    /// Builds a copy of a template hidden ahead, with its pictures rasterised, for the next dialog of it to be: one that
+    /// grows in at a moment that matters, such as the win card, then costs its frames no copying and no rasters.
+    /// </summary>
+    public async void Ready(string key)
+    {
+        if (!ready.TryAdd(key, null))
+            return;
+        var handle = Assets.Load<Node>(key);
+        // Taken meanwhile by a dialog that could not wait.
+        if (await handle is not { } template || IsDestroyed || !ready.ContainsKey(key))
+        {
+            ready.Remove(key);
+            handle.Release();
+            return;
+        }
+        AddressableUtil.AddAOH(handle);
+        Node copy;
+        using (World.Building())
+        {
+            copy = template.Copy(trPanel);
+            // Hidden before anything in it starts, as if it were still the template.
+            copy.Active = false;
+        }
+        // Dialogs open with a back ease, which overshoots by a tenth.
+        copy.PreparePictures(headroom: 1.1f);
+        ready[key] = copy;
+    }
+
+    private Node? TakeReady(string key)
+    {
+        if (!ready.Remove(key, out var copy) || !copy.IsAlive())
+            return null;
+        copy.SiblingIndex = int.MaxValue;
+        copy.Active = true;
+        return copy;
     }
 
     protected async void Open<T>(string key, Action<T> show) where T : class

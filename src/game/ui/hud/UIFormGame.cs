@@ -106,6 +106,9 @@ public sealed partial class UIFormGame : MonoSingleton<UIFormGame>
             StartRoutine(Reveal(buttonPause, Wait.RealTime(delayShowPause)));
         OnPlayStateChanged(LevelPlayState.Loading, _levelBase.PlayState);
         UpdateButtonBoundary();
+        // Built and rasterised during play, so that the win's frames and those of the card growing in draw only.
+        if (!IsTwoPlayers)
+            DialogCanvasInLevel.instance?.Ready(DialogKeys.WinGameQuorrel);
     }
 
     protected override void OnDestroyed()

@@ -53,6 +53,10 @@ public sealed partial class UIInGamePetMinigame : Component
         AdsManager.ShowBanner(BannerPos.InGame);
 
         yield return Wait.RealTime(_delayShowPause);
+        // Built and rasterised during play, once the host has said which game this is, so that the win's frames and
+        // those of its dialog growing in draw only.
+        if ((level.IsEndless ? _assetPopupEndEndless : _assetPopupWin) is { } won)
+            Dialogs.Ready(won);
         if (level.IsInEndGameState && level.PlayState != PlayState.Begin_Lose)
             yield break;
         _buttonPause.PlayAnimShow();
