@@ -16,10 +16,9 @@ public sealed class MarketScene : LevelScene
     private const float PixelsPerUnit = 104, SlotSpacing = 120 / PixelsPerUnit, ZoneHeight = 1.35f, ZoneDepth = 0.25f, HalfWidth = 1.2f;
     // Thrown and picked goods draw from 1 upwards; what rests in the cabinet stays under them.
     private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 40, CartOrder = 50;
-    private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6";
-    // The goods' places are printed solid and flat in a deeper shade of their shelf, the bakery's cream above and the
-    // cold blue below, instead of grey ghosts; flat, since with a trace of their colours they read as goods already in.
-    private const float PrintBlend = 0.94f;
+    private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6", TinSeamInk = (Color)"#D0B692", TinBandInk = (Color)"#C4A47E";
+    // The goods' places are printed flat in a deeper shade of their shelf, the bakery's cream above and the cold blue
+    // below: with any trace of their own lines they read as goods already in. Their outlines alone say which is which.
     private static readonly Color TopInk = (Color)"#EEDBBE", ColdInk = (Color)"#A9D3E2";
 
     /// <summary>The goods of each half of a shelf, left to right: a picture, its scale and its height in pixels.</summary>
@@ -54,7 +53,7 @@ public sealed class MarketScene : LevelScene
                 {
                     var at = new Vec2(middle + (k - 0.5f) * SlotSpacing, board.Y + height * scale / 2 / PixelsPerUnit);
                     var slot = Group($"slot-{food}", at).Add(new Holder { itemLayer = PlacedOrder, isShadowOnItem = shadowed });
-                    PrintedGhost($"food/{food}", ink, scale: scale, order: PlacedOrder - 1, parent: slot.Node).Material["_FillBlend"] = PrintBlend;
+                    FlatPrint($"food/{food}", ink, scale: scale, order: PlacedOrder - 1, parent: slot.Node);
                     slots.Add(slot);
                     items.Add(Goods($"food/{food}", scale, slot));
                 }
@@ -79,9 +78,10 @@ public sealed class MarketScene : LevelScene
         for (var k = 0; k < Tins; k++)
         {
             var slot = Group($"tin-{k}", stackAt + (0, k * TinStep)).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
-            // Printed solid a shade deeper than the paving, the upper over the lower, so the stacked places read as one
-            // column of tins waiting rather than a see-through muddle.
-            PrintedGhost("tin", TinInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node);
+            // Printed flat a shade deeper than the paving, in two inks by turns and with the label's band, so the
+            // stacked places read as a column of tins waiting, each one apart, not a see-through muddle or one block.
+            FlatPrint("tin", k % 2 == 0 ? TinInk : TinSeamInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node);
+            FlatPrint("tin-band", TinBandInk, scale: TinScale, order: PlacedOrder - 1, parent: slot.Node);
             pile.Add(slot);
         }
         var stack = Group("tin pile", stackAt).Add(new BoxHolder
