@@ -28,10 +28,9 @@ public sealed class KitchenSortScene : LevelScene
     private readonly List<BoxHolder> boxes = [];
     private Sound put = Sounds.Put;
 
-    // The places are printed solid in a deeper shade of what they lie on, set by each variant, rather than grey smudges;
-    // a variant may print them flatter still, or flat (1), where what shows through of the things' own colours reads as ghosts.
-    private Color print;
-    private float? printFlat;
+    // The places are printed flat in a deeper shade of what they lie on, set by each variant, with no trace of the
+    // things' own lines, which would read as things already put away; places that touch take the second ink by turns.
+    private Color print, printDeeper;
 
     protected override void Build()
     {
@@ -76,7 +75,8 @@ public sealed class KitchenSortScene : LevelScene
         Room(Rooms.Garden, cameraSize: 10);
         put = Sounds.PutPlate;
         // Cream enamel plates, the food printed on them flat in a deeper cream, so a print reads as a place and not as food.
-        (print, printFlat) = ("#E6C89A", 1);
+        print = "#E6C89A";
+        printDeeper = Color.Lerp(print, "#AD7343", 0.2f);
         var stand = Group("grill stand", (0, -0.2f));
         // The grill rises, the dishes come in and the food falls from above: each is judged once it is in.
         grill = Group("grill", parent: stand);
@@ -141,9 +141,8 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Kitchen);
         put = Sounds.PutGlass;
-        // Flat, in a deeper blue of the cabinet's inside: with the glasses' and mugs' own lines they read as glasses and
-        // mugs already put away.
-        (print, printFlat) = ("#C4DAE8", 0.95f);
+        // In a deeper blue of the cabinet's inside.
+        (print, printDeeper) = ("#C4DAE8", "#B0CBDE");
         const float cabinetY = 1.6f, glass = 0.75f, mug = 0.6f;
         Sprite("cabinet", at: (0, cabinetY), scale: 1, order: BehindOrder);
         // A glass is mostly clear, so its own print would be a glass's outline: its places print a solid one.
@@ -180,7 +179,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.Salon);
         put = Sounds.PutSoft;
-        (print, printFlat) = ("#9F82CC", 0.95f);
+        (print, printDeeper) = ("#9F82CC", "#8D70BD");
         var tray = Group("organiser", (0, 1.55f));
         Sprite("organiser", scale: 0.95f, order: BehindOrder, parent: tray);
         (string[] Things, float Scale, float X, float Spacing)[] parts =
@@ -212,7 +211,7 @@ public sealed class KitchenSortScene : LevelScene
     {
         Room(Rooms.KitchenEvening);
         put = Sounds.PutMetal;
-        (print, printFlat) = ("#D9B9A8", 0.95f);
+        print = "#D9B9A8";
         const float ground = -4.4f;
         Block((0, ground - 0.5f), (8, 1)).Node.Name = "Ground";
         Block((-3.3f, 0), (1, 12));
@@ -274,7 +273,7 @@ public sealed class KitchenSortScene : LevelScene
         var box = node.Add(new BoxHolder());
         // Flat prints that overlap, as a stack of sausages does, would run into one blob: every other one is deeper.
         var size = ghost is null ? Vec2.Zero : Picture(ghost).Size * scale;
-        var stacked = printFlat is 1 && places.Length > 1
+        var stacked = places.Length > 1
             && MathF.Abs(places[1].X - places[0].X) < size.X && MathF.Abs(places[1].Y - places[0].Y) < size.Y;
         foreach (var (at, k) in places.Select((at, k) => (at, k)))
         {
@@ -288,17 +287,8 @@ public sealed class KitchenSortScene : LevelScene
     }
 
     /// <summary>A place's print of what it takes, behind what is put there.</summary>
-    private void Print(string picture, Vec3 at, float scale, Node place, bool deeper = false)
-    {
-        if (printFlat is 1)
-        {
-            FlatPrint(picture, deeper ? Color.Lerp(print, "#AD7343", 0.2f) : print, at, scale, order: BehindOrder + 2, parent: place);
-            return;
-        }
-        var printed = PrintedGhost(picture, print, at, scale, order: BehindOrder + 2, parent: place);
-        if (printFlat is { } flat)
-            printed.Material["_FillBlend"] = flat;
-    }
+    private void Print(string picture, Vec3 at, float scale, Node place, bool deeper = false) =>
+        FlatPrint(picture, deeper ? printDeeper : print, at, scale, order: BehindOrder + 2, parent: place);
 
     /// <summary>
     /// A thing with its picture scaled on a child, on the layer the level picks from, kept on screen while carried. Its box
