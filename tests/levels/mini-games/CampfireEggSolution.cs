@@ -5,6 +5,8 @@ public sealed class CampfireEggSolution : Solution<CampfireEggScene, QuorrelLeve
     protected override void Play(Hand hand, QuorrelLevelFireEgg level)
     {
         hand.WaitUntil(() => level.eggParent.Active);
+        // A player reads the guide's first stroke before taking a piece.
+        hand.Wait(1.6f);
         foreach (var (i, piece) in level.eggPartsController.Index())
         {
             hand.Drag(piece, to: piece.placeholder);

@@ -17,6 +17,8 @@ public sealed class CampfireEggScene : PlacingScene
 
     private const int RockKeys = 24;
     private static readonly Color Warm = "#FFE3BC";
+    private static readonly Color WhiteInk = "#777684", YolkInk = "#95866A";
+    private const float SeamScale = 0.92f;
 
     protected override void Build()
     {
@@ -76,18 +78,16 @@ public sealed class CampfireEggScene : PlacingScene
         });
     }
 
-    /// <summary>The pan with the egg's places in it, pale like the white that belongs there.</summary>
+    /// <summary>
+    /// The pan with the egg's places printed in it a shade lighter than the pan, each white a little smaller than its
+    /// piece so that the pan shows between them as seams, and the yolk's place warmer and over them.
+    /// </summary>
     private List<Node> PanWithPlaces(Node pan)
     {
         Sprite("pan", order: GhostOrder - 10, parent: pan);
-        return [.. Picture("pan").Anchors.Select(anchor =>
-        {
-            var ghost = Ghost(anchor.Key, at: anchor.Value, parent: pan);
-            // A brown ghost on the dark pan looks like a burnt egg.
-            ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
-            ghost.Material.Alpha = 0.35f;
-            return ghost.Node;
-        })];
+        return [.. Picture("pan").Anchors.Select((anchor, i) => anchor.Key == "pan-egg-yolk"
+            ? FlatPrint(anchor.Key, YolkInk, at: anchor.Value, order: GhostOrder + i, parent: pan).Node
+            : FlatPrint(anchor.Key, WhiteInk, at: anchor.Value, scale: SeamScale, order: GhostOrder + i, parent: pan).Node)];
     }
 
     private EggPartController Piece(string picture, Vec2 at, Node place, Node parent) => Item(picture, at, sprite => new EggPartController
