@@ -9,8 +9,8 @@ public sealed class CatPawsScene : LevelScene
     private static readonly (Color Fur, string Fish, int Lies)[] Cats =
         [("#FFFFFF", "long", 2), ("#D9D2CC", "round", 3), ("#FFF1DE", "striped", 1)];
 
-    /// <summary>Each saucer's fish printed a shade deeper than the china, where a see-through ghost read as a smudge.</summary>
-    private static readonly Color PlaceInk = "#CBD8E4";
+    /// <summary>Each saucer's fish printed flat a shade deeper than the china, where a see-through ghost read as a smudge.</summary>
+    private static readonly Color PlaceInk = "#B4C6D8";
 
     /// <summary>Where each fish's tail joins its body.</summary>
     private static readonly Dictionary<string, float> TailAt = new() { ["long"] = -0.41f, ["round"] = -0.31f, ["striped"] = -0.35f };
@@ -30,12 +30,14 @@ public sealed class CatPawsScene : LevelScene
             var hole = box + ((i - 1) * HoleSpacing, 0.05f);
             var spot = Anchor($"spot-{i + 1}");
             Decor("saucer", at: spot + (0, -0.1f));
-            var print = PrintedGhost($"fish-{kind}-body", PlaceInk, at: spot, scale: 0.8f);
+            var print = FlatPrint($"fish-{kind}-body", PlaceInk, at: spot, scale: 0.8f);
+            // With its tail, so that the print reads as a fish and the long one as longer than the striped.
+            var tail = FlatPrint($"fish-{kind}-tail", PlaceInk, at: (TailAt[kind], 0), order: GhostOrder - 1, parent: print.Node);
             var paw = Paw(i, fur, hole, spot);
             paws.Add(paw);
             var fish = Fish(kind, Anchor($"fish-{lies}"), paw, print.Node);
             // A served saucer is bare, so it no longer reads as one still waiting for its fish.
-            fish.OnPlaceFish.Add((_, served, _) => print.Enabled &= !served);
+            fish.OnPlaceFish.Add((_, served, _) => tail.Enabled = print.Enabled &= !served);
             fishes.Add(fish);
         }
 
