@@ -57,7 +57,20 @@ public sealed class SeedMazeScene : LevelScene
         var muncher = hamster.Node.Add(new MuncherController { moveSpeed = 7.5f, eatSfx = Sounds.Bite });
         muncher.lvMuncher = Root.Add(new LvMuncher { muncherController = muncher });
 
-        // A swipe, not a drag: the hamster runs on by itself until a wall stops it.
-        ShowMove(hamster.Node, Point(start.X - 1.6f, start.Y)).StrokeSeconds = 0.3f;
+        FirstSwipe(start.XY);
+    }
+
+    /// <summary>
+    /// The finger takes the hamster by its lower half and swipes it left to the wall, where a swipe that way sends it. A
+    /// swipe counts anywhere, but on the hamster it reads as moving it; the hand stays in sight between strokes.
+    /// </summary>
+    private void FirstSwipe(Vec2 start)
+    {
+        var row = Array.FindIndex(Maze, line => line.Contains('M'));
+        var column = Maze[row].IndexOf('M');
+        var cells = column - 1 - Maze[row].LastIndexOf('#', column);
+        var from = start + (0.05f, -0.12f);
+        var guide = ShowMove(Point(from.X, from.Y), Point(from.X - cells * Cell, from.Y));
+        (guide.StrokeSeconds, guide.StaysInSight) = (0.6f, true);
     }
 }
