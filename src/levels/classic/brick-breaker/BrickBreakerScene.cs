@@ -30,8 +30,8 @@ public sealed class BrickBreakerScene : LevelScene
         foreach (var side in new[] { -1, 1 })
         {
             var pond = Sprite("pond", at: (side * 1.95f, Floor + 0.05f), order: -10).Node;
-            // Each pond shows the duck that it waits for.
-            PrintedGhost("duck", "#D8EEF8", at: pond.Position + (0, 0.12f, 0), scale: 0.85f * crate.LocalScale.X, order: -9);
+            // Each pond shows the duck that it waits for, printed flat in a shade of its water.
+            FlatPrint("duck", "#B2D8EE", at: pond.Position + (0, 0.12f, 0), scale: 0.85f * crate.LocalScale.X, order: -9);
             Duck(at: (side * RoomX, -0.08f), crate, pond);
         }
         var paddle = Paddle();
