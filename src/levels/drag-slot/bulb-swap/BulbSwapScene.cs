@@ -39,11 +39,15 @@ public sealed class BulbSwapScene : BulbScene
         // The duster leans on the wall beside its bucket, so the finger takes it by the handle and covers neither.
         var duster = Tool("tools/duster", at: (1.02f, -2.92f), scale: dusterScale, angle: lean, order: 30, parent: cleaning);
         Sprite("tools/bucket", at: (2.1f, -3.85f), scale: 0.8f, order: 42, parent: cleaning);
-        // The hand rubs to and fro under the socket, the length of the duster below it.
+        // The hand rubs to and fro under the socket, the length of the duster below it, with a copy of the duster in its
+        // grip, so the feathers and not a bare patch of wall meet the dust.
         var reach = (tipUp + gripDown) * dusterScale;
         var (sin, cos) = MathF.SinCos(lean * MathF.PI / 180);
         var (rubX, rubY) = (SocketAt.X + reach * sin, SocketAt.Y - reach * cos);
-        ShowMove(Point(0, -gripDown, duster.Node), Point(rubX - 0.35f, rubY), Point(rubX + 0.35f, rubY));
+        var grip = Point(0, -gripDown, duster.Node);
+        var guide = ShowMove(grip, Point(rubX - 0.35f, rubY), Point(rubX + 0.35f, rubY));
+        var copy = Sprite("tools/duster", scale: dusterScale / guide.Node.LocalScale.X, angle: lean, order: EffectOrder - 1, parent: guide.Node);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(duster.Node, grip);
 
         var oldBulb = Lit(Bulb(at: BulbInBoxAt));
         Sprite("bulb-box-back", at: BoxAt + BackOfBox, order: 5);
