@@ -58,6 +58,7 @@ public sealed class BallTossScene : LevelScene
         // the ball rather than pressed on the lawn where the quick flick ends.
         var flick = ShowMove(Group("from", (0, 0.08f, -0.16f)), Group("to", (0, 0.6f, 2.4f)));
         (flick.StrokeSeconds, flick.HoldSeconds, flick.StaysInSight) = (0.35f, 1.4f, true);
+        flick.Node.Add<EvenHand>();
     }
 
     /// <summary>Something standing on the lawn, turned to the camera.</summary>
