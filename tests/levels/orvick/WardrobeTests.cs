@@ -79,3 +79,21 @@ public class BedtimeTidyTests() : OrvickLevelTest<Level295>(299)
                 Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Things start in a heap, at {looks[i]} and {looks[j]}.");
     }
 }
+
+public class TowelBarsTests() : OrvickLevelTest<Level295>(296)
+{
+    [Fact]
+    public void The_things_start_apart_and_the_opening_hand_covers_only_floor()
+    {
+        var looks = Level.items.Select(item => (item, Rect: item.spriteRenderer.Bounds.Rect)).ToList();
+        for (var i = 0; i < looks.Count; i++)
+            for (var j = i + 1; j < looks.Count; j++)
+                Assert.False(looks[i].Rect.Grown(-0.05f).Overlaps(looks[j].Rect.Grown(-0.05f)), $"Things start in a heap, at {looks[i].Rect} and {looks[j].Rect}.");
+
+        // The hand hangs below and a little right of its fingertip, about a towel's width across and a cup's height down.
+        var tip = Assert.Single(Scenes.All<GuideHand>()).FindPath!()[0].XY;
+        var palm = Rect.FromCorners(tip + (-0.3f, -1.05f), tip + (0.6f, 0));
+        var taken = looks.Where(look => look.Rect.Grown(0.05f).Contains(tip)).Select(look => look.item).Single();
+        Assert.All(looks.Where(look => look.item != taken), look => Assert.False(look.Rect.Overlaps(palm), $"The opening hand covers {look.item.Node.Name}."));
+    }
+}

@@ -13,6 +13,8 @@ public sealed class Level295 : LevelBase
     public required List<Item> items;
     public Bag? bag;
     public required Node minPos, maxPos;
+    /// <summary>Where the things of a room strewn by <see cref="RandomPos"/> land, item k's kind on the spots of items of its kind.</summary>
+    public List<(Vec2 At, float Angle)> landings = [];
     public List<BoxController> boxControllers = [];
     public List<BoxDrawer> boxDrawers = [];
     public required Sound putSfx, tapSfx;
@@ -134,15 +136,21 @@ public sealed class Level295 : LevelBase
     }
 
     /// <summary>
-    /// Random places between the two corners, one in each cell of a grid over them, so that nothing starts heaped. The
-    /// things are taller than a cell, so they stray little from its middle, and nearer ones lie in front as on a floor.
+    /// Each thing lands on a spot of its own, drawn at random among the spots kept for things of its box, so that the
+    /// spots can leave room under each towel for the hand that takes it. Nearer ones lie in front, as on a floor.
     /// </summary>
     public void RandomPos()
     {
-        var places = Places.Strewn(items.Count, Rect.FromCorners(minPos.Position.XY, maxPos.Position.XY), jitter: 0.12f);
-        foreach (var (item, place) in items.Zip(places).OrderByDescending(pair => pair.Second.Y))
+        var placed = items.Zip(landings).GroupBy(pair => pair.First.targetBoxs[0]).SelectMany(kind =>
         {
-            item.Node.Position = place.WithZ(0);
+            var spots = kind.Select(pair => pair.Second).ToList();
+            spots.Shuffle();
+            return kind.Select(pair => pair.First).Zip(spots);
+        });
+        foreach (var (item, (at, angle)) in placed.OrderByDescending(pair => pair.Second.At.Y))
+        {
+            item.Node.Position = at.WithZ(0);
+            item.Node.Angle = angle;
             item.SetOrder(indexSorting++);
         }
     }

@@ -79,7 +79,8 @@ public sealed class WardrobeScene : LevelScene
     private Level295 TowelBars()
     {
         var bars = TowelBars((0, -0.1f));
-        var cups = Drawer((1.5f, -2.9f), DrawerType.Glass);
+        // Low on the right, so the towels can lie in a row across the floor with only floor under them for the hand.
+        var cups = Drawer((1.45f, -3.95f), DrawerType.Glass);
         Towels(["towel-teal", "towel-yellow", "towel-pink"], Root, bars);
         // A folded towel on the floor does not say that it hangs, so one is shown onto its bar: the one that lands highest,
         // taken by its lower edge, so the whole hand stays in sight. Until the level strews them, they wait at the middle.
@@ -92,7 +93,10 @@ public sealed class WardrobeScene : LevelScene
             return [edge, bar];
         });
         Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
-        return Level(296, (-2.25f, -4.35f), (0.3f, -2.35f));
+        var level = Level(296, (-2.25f, -4.35f), (0.3f, -2.35f));
+        // The towels' spots, then the cups': one up beside the towels, one low in the corner, below where the hand reaches.
+        level.landings = [((-2.0f, -2.5f), 4), ((-0.5f, -2.62f), -5), ((0.85f, -2.56f), 3), ((2.22f, -2.45f), -6), ((-2.1f, -4.35f), 5)];
+        return level;
     }
 
     /// <summary>297: a tap on the toy basket tips its socks and gloves across the nursery floor.</summary>
