@@ -97,6 +97,10 @@ public class DailyRewardsTests
         OpenGifts(world);
         Assert.Equal([Claimable, Locked, Locked, Locked, Locked], Shown);
         Assert.Equal(["50", "100", "150", "15m", "200"], Gifts._slotsRw.Select(slot => slot._txtAmount.Text));
+        // The minutes are told in the player's language.
+        Strings.Locale = Locale.For("ar");
+        Assert.Equal("15 د", Gifts._slotsRw[3]._txtAmount.Text);
+        Strings.Locale = Locale.English;
 
         // A locked gift says why; a second tap on a claimed one within the second pays nothing more.
         Gifts._slotsRw[2]._btnLocked.Clicked.Invoke();

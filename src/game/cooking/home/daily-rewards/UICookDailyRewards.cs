@@ -54,7 +54,10 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
         base.SetUp();
         foreach (var (index, slot) in _slotsRw.Index())
         {
-            slot.SetUp(index, index == 3 ? $"{_rewardConfig.numHeartMinuteReward3}m" : $"{_rewardConfig.GoldOf(index)}");
+            if (index == 3)
+                slot.SetUp(index, new Countdown("DailyRewardMinutes", _rewardConfig.numHeartMinuteReward3));
+            else
+                slot.SetUp(index, $"{_rewardConfig.GoldOf(index)}");
             slot.onClickClaimed.Add(OnClickClaimed);
             slot.onClickLocked.Add(OnClickLocked);
             slot.SetStateImmediate(UICookItemSlotDailyRewards.State.Hiden);

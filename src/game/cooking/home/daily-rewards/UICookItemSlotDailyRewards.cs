@@ -34,6 +34,13 @@ public sealed class UICookItemSlotDailyRewards : Component
         _txtAmount.Text = text;
     }
 
+    /// <summary>An amount of time, in the player's language and following a change of it.</summary>
+    public void SetUp(int index, Countdown time)
+    {
+        Index = index;
+        time.ShowOn(_txtAmount);
+    }
+
     public void SetStateImmediate(State state)
     {
         _tweenChangeState?.Kill();
