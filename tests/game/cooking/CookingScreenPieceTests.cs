@@ -214,9 +214,10 @@ public class CookingScreenPieceTests
 
 public class RatePromptTests
 {
-    private static (TestWorld World, UIRateGameCooking Prompt) Open(bool isForced = false)
+    private static (TestWorld World, UIRateGameCooking Prompt) Open(bool isForced = false, string language = "en")
     {
         var world = CookingWorld.Boot(dishes: 0);
+        Strings.Locale = Locale.For(language);
         var prompt = UIRateGameCooking.Add(UiCanvas.Overlay("Popups"));
         prompt.Show(isForced, starTargetCanReview: 4, onClose: null);
         world.Run(1);
@@ -242,6 +243,19 @@ public class RatePromptTests
         Assert.Equal(3, Prefs.GetInt(UIRateGameCooking.KEY_INT_RATE));
         Assert.Equal(CookingGameConstants.GetLocalize(UIRateGameCooking.KEY_LOCALIZE_REPLY_RATE_1_2_3_STAR), prompt._txtReply.Text);
         Assert.False(UIRateGameCooking.IsRatedAbove4);
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void TheStarsCountUpTheWayTheLanguageReads(string language, bool fromTheRight)
+    {
+        var (world, prompt) = Open(language: language);
+        using var _ = world;
+        Assert.Equal(fromTheRight, Star(prompt, 0).X > Star(prompt, 4).X);
+        world.Click(Star(prompt, 1));
+        world.Run(1);
+        Assert.Equal(2, Prefs.GetInt(UIRateGameCooking.KEY_INT_RATE));
     }
 
     [Fact]

@@ -284,6 +284,20 @@ public class HudJourneys
         Assert.Equal(["win", "retry", "home"], pack.Calls);
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_rating_stars_count_up_the_way_the_language_reads(string language, bool fromTheRight)
+    {
+        using var play = new HudSession();
+        OutsideServices.Current.Settings = new() { StorePage = new("https://example.org/") };
+        Strings.Locale = Locale.For(language);
+        DialogCanvasInLevel.instance!.ShowDialogRate(1);
+        play.Game.Run(1);
+        var stars = Scenes.Find<PopUpRateGame>()!.buttonStarRateGames.Select(star => star.btnStar.Rect.WorldArea.Center.X).ToList();
+        Assert.Equal(fromTheRight, stars[0] > stars[4]);
+    }
+
     [Fact]
     public void A_rating_is_asked_only_where_there_is_a_store_and_again_only_if_put_off()
     {

@@ -200,6 +200,8 @@ public sealed class UIRateGameCooking : UIPopupHalfSizeCooking
                 lit.Node.Active = false;
                 return slot.Node.Add(new UIRateGameStarButton { _objsShowOnActive = [lit.Node] });
             }).ToArray();
+            // The stars count up the way the language reads.
+            row.FacingReading();
             var desc = panel.AddHeading("", Place.Center(0, Asked.DescY, 760, 90));
             var reply = panel.AddBody("", Place.Center(0, Asked.ReplyY, 760, Asked.ReplyHeight));
             var tapToClose = panel.AddSmall("RateTapToClose", Place.Bottom(0, 60, 700, 60));

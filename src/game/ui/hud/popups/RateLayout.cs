@@ -8,7 +8,8 @@ internal static class RateLayout
         var panel = frame.Panel;
         Capybara.Create(panel.AddStage(Place.Top(0, -450), 0.68f), clip: CapybaraClips.Happy).RealTime = true;
         panel.AddBody("RateText", Place.Top(0, -530));
-        var stars = panel.AddStars(Place.Top(0, -680, 0, 145), count: 5).Stars;
+        // The stars count up the way the language reads.
+        var stars = panel.AddStars(Place.Top(0, -680, 0, 145), count: 5).FacingReading().Stars;
         var later = panel.AddTextButton("Later", "RateLater", Place.Bottom(0, 125, 380, 116), hue: Hue.Cream);
         var thanks = panel.AddHeading("RateThanks", Place.Bottom(0, 130));
         thanks.Node.Active = false;
