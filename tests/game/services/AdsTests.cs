@@ -109,6 +109,25 @@ public sealed class AdsTests
         Assert.Null(Scenes.Find<RewardCard>());
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void TheVideoCardsMeterFillsTowardItsGiftTheWayTheLanguageReads(string language, bool fromTheRight)
+    {
+        using var world = new ServicesWorld();
+        world.Start();
+        Strings.Locale = Locale.For(language);
+        RewardCard.Show(() => { });
+        world.Run(0.5f);
+        var card = Scenes.Find<RewardCard>()!.Node;
+        var meter = card.AllBelow<UiImage>().Single(image => image.Fill is > 0 and < 1);
+        var gift = card.AllBelow<UiImage>().Single(image => image.Sprite == Icons.Gift);
+        Assert.Equal(fromTheRight, X(meter.Rect) > X(gift.Rect));
+        Assert.Equal(fromTheRight ? FillDirection.FromRight : FillDirection.FromLeft, meter.FillDirection);
+
+        static float X(UiRect part) => part.WorldArea.Center.X;
+    }
+
     [Fact]
     public void ANativeSlotIsFilledWhenAnAdArrivesUnlessItIsGone()
     {

@@ -23,8 +23,9 @@ public sealed class RewardCard : Component
         var panel = group.AddPanel(Place.Center(0, 20, 800, 820));
         panel.AddRibbon("RewardOnItsWay", Place.Top(), Hue.Violet);
         Capybara.Create(panel.AddStage(Place.Bottom(0, 225), 0.95f), clip: CapybaraClips.Dance).RealTime = true;
-        var meter = panel.AddProgressBar(Place.Bottom(-30, 130));
-        var gift = panel.AddIcon(Icons.Gift, Place.Bottom(265, 145, 140, 140));
+        // The meter fills toward the gift the way the language reads.
+        var meter = panel.AddProgressBar(ReadingOrder.AcrossReading(Place.Bottom(-30, 130))).FillsFromReadingStart();
+        var gift = panel.AddIcon(Icons.Gift, ReadingOrder.AcrossReading(Place.Bottom(265, 145, 140, 140)));
         var sound = Node.Add<SoundSource>();
 
         sound.PlayOnce(Sounds.FormOpen);
