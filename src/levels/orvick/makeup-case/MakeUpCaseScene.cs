@@ -20,7 +20,6 @@ public sealed class MakeUpCaseScene : LevelScene
     /// than pale lipsticks and bottles already put away.
     /// </summary>
     private static readonly Color PlaceInk = "#EAD8C6", DrawerInk = "#F6C3B8";
-    private const float PrintFlat = 0.95f;
 
     private readonly List<Item> items = [];
 
@@ -140,7 +139,7 @@ public sealed class MakeUpCaseScene : LevelScene
         {
             var place = Group($"place-{k}", (x, lift), node).Add(new Holder());
             // Printed solid, so each place reads as one pale lipstick or bottle over the plant and the arch behind the shelf.
-            PrintedGhost(ghost, PlaceInk, scale: Scale, order: PlaceOrder, parent: place.Node).Material["_FillBlend"] = PrintFlat;
+            FlatPrint(ghost, PlaceInk, scale: Scale, order: PlaceOrder, parent: place.Node);
             box.holders.Add(place);
         }
         return box;
@@ -179,7 +178,7 @@ public sealed class MakeUpCaseScene : LevelScene
         var open = Sprite("drawer-open", at: at + (0, -0.18f), scale: 0.9f, order: SettingOrder).Node;
         // Printed solid in a paler pink than the drawer's front, so it reads as one thing over the dark inside and the front
         // alike instead of a see-through smudge.
-        PrintedGhost(ghost, DrawerInk, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open).Material["_FillBlend"] = PrintFlat;
+        FlatPrint(ghost, DrawerInk, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open);
         var node = Group("drawer", (at.X, at.Y, 1));
         node.Add(new BoxShape { Size = (1.9f, 1.3f) });
         var drawer = node.Add(new BoxDrawer { drawersClose = [closed.Node], drawersOpen = [open] });
