@@ -15,7 +15,6 @@ public sealed class FreezerScene : LevelScene
     // The places are printed solid and flat in a deeper shade of the blue baskets and of the pink tray, rather than grey
     // smudges or pale foods already put away.
     private static readonly Color BasketInk = "#8FC3DC", TrayInk = "#EBA99D";
-    private const float PrintFlat = 0.95f;
 
     /// <summary>Each basket's two foods, top to bottom, and the tray's two rows of treats.</summary>
     private static readonly string[][] Baskets = [["steak", "drumstick"], ["fish", "sausage"], ["broccoli", "corn"]];
@@ -100,7 +99,7 @@ public sealed class FreezerScene : LevelScene
         foreach (var (i, food) in foods.Index())
         {
             var slot = Group("place", ((i * 2 - 1) * SlotX, 0.1f), box.Node).Add(new Holder());
-            PrintedGhost(Art(food), ink, scale: FoodScale, order: GhostOrderInBox, parent: slot.Node).Material["_FillBlend"] = PrintFlat;
+            FlatPrint(Art(food), ink, scale: FoodScale, order: GhostOrderInBox, parent: slot.Node);
             box.holders.Add(slot);
             items.Add(Food(food, box, slot, layer));
         }
