@@ -13,13 +13,14 @@ public sealed class ToyCornerScene : LevelScene
     private const float SlotStep = 0.75f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
 
     /// <summary>
-    /// Each crate's toys, left to right, with the scale each is drawn at, and the ink their places are printed in: a
-    /// deeper shade of the crate's inside, so that they read as outlines to fill rather than grey ghosts.
+    /// Each crate's toys, left to right, with the scale each is drawn at, and the inks their places are printed in flat:
+    /// deeper shades of the crate's inside, so that they read as places to fill rather than ghosts of toys, the middle
+    /// one in the second ink so that it stands apart from the places it touches.
     /// </summary>
-    private static readonly (string Crate, Color Ink, (string Toy, float Scale)[] Toys)[] Crates =
+    private static readonly (string Crate, Color Ink, Color Middle, (string Toy, float Scale)[] Toys)[] Crates =
     [
-        ("crate-soft", "#EBA99D", [("pet-items/toy-teddy", 1), ("pet-items/toy-duck", 1), ("pet-items/toy-ball", 1)]),
-        ("crate-play", "#A5D1EA", [("pet-items/toy-ukulele", 0.7f), ("toy-car", 0.75f), ("toy-blocks", 0.8f)]),
+        ("crate-soft", "#EBA99D", "#DE9184", [("pet-items/toy-teddy", 1), ("pet-items/toy-duck", 1), ("pet-items/toy-ball", 1)]),
+        ("crate-play", "#A5D1EA", "#8CBFDD", [("pet-items/toy-ukulele", 0.7f), ("toy-car", 0.75f), ("toy-blocks", 0.8f)]),
     ];
 
     protected override void Build()
@@ -42,7 +43,7 @@ public sealed class ToyCornerScene : LevelScene
             foreach (var (i, (toy, scale)) in crate.Toys.Index())
             {
                 var slot = Group("place", ((i - 1) * SlotStep, SlotLift), box.Node).Add(new Holder());
-                PrintedGhost(toy, crate.Ink, scale: scale, order: CrateOrder + 2 + i, parent: slot.Node);
+                FlatPrint(toy, i == 1 ? crate.Middle : crate.Ink, scale: scale, order: CrateOrder + 2 + i, parent: slot.Node);
                 box.holders.Add(slot);
                 items.Add(Toy(toy, scale, default, toyLayer, [box], slot));
             }
