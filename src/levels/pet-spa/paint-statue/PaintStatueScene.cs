@@ -137,6 +137,9 @@ public sealed class PaintStatueScene : LevelScene
             sfxCameraAppear = Sounds.Pop,
             _hint = BakedHints(3).FirstOrDefault(),
         });
+        // The brush comes loaded: the first move is a stroke across the figure's chest, shown at every moment of the opening.
+        var chest = focus.Y + 0.3f;
+        ShowMove(Point(-0.45f, chest), Point(0.45f, chest - 0.15f)).StaysInSight = true;
     }
 
     /// <summary>
