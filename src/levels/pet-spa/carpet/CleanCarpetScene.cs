@@ -15,7 +15,7 @@ public sealed class CleanCarpetScene : LevelScene
     public const float DragHeight = 0.3f;
 
     private const float FieldOfView = 42, BackdropDistance = 60;
-    private const int LayerDensity = 40;
+    private const int LayerDensity = 100;
 
     /// <summary>The carpet's extent about its middle: across on x, along on z.</summary>
     public static readonly Rect Boundary = new(-2.3f, -3.6f, 4.6f, 7.2f);
@@ -70,7 +70,10 @@ public sealed class CleanCarpetScene : LevelScene
         // Until the first touch, a hand drags up from the landed roll to say that it unrolls.
         var rollAt = Group("roll", (0, 0.6f, Boundary.Y + 0.2f));
         var unrolledTo = Group("unrolled", (0, 0.6f, Boundary.Y + 3.2f));
-        ShowMove(() => wrap.IsWaitingToUnroll ? [rollAt, unrolledTo] : []);
+        var guide = ShowMove(() => wrap.IsWaitingToUnroll ? [rollAt, unrolledTo] : []);
+        guide.StaysInSight = true;
+        // An arrow up from the fingertip, so that a still of the hand anywhere on its way reads as pushing the roll open.
+        HandArrow(guide, (0, 0.35f), (0, 1.3f));
 
         var tools = Tools(carpet, sounds);
         Root.Add(new LevelCleanCarpet
