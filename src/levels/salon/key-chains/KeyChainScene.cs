@@ -31,6 +31,19 @@ public abstract class KeyChainScene : LevelScene
         Block((0, FloorY - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
     }
 
+    /// <summary>A key's place, printed flat in one ink with its number on the bow in a deeper one, where the hung key covers it.</summary>
+    protected Node NumberedPlace(string picture, int number, Vec2 at, Color ink, Color numberInk)
+    {
+        var print = FlatPrint(picture, ink, at, scale: KeyScale);
+        Group("number", (0, BowRise, -0.01f), print.Node).Add(new TextRenderer
+        {
+            Text = number.ToString(),
+            Style = TextStyle.Default with { Size = 52, Color = numberInk },
+            SortingOrder = GhostOrder,
+        });
+        return print.Node;
+    }
+
     /// <summary>A key on its ring, the ring at a point and the key lying turned about it.</summary>
     protected (KeyChain Chain, Node Key) Chain(string picture, string number, Vec2 ringAt, float angle, KeyObject22 kind)
     {

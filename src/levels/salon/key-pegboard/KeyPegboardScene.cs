@@ -32,7 +32,7 @@ public sealed class KeyPegboardScene : KeyChainScene
         // each row numbered from the left, so the board reads as places to fill.
         var keyMiddle = 0.3f + 0.67f * KeyScale;
         foreach (var (i, hook) in hooks.Index())
-            KeyPlace(i < RowLength ? "house-key" : "lock-key", i % RowLength + 1, hook.Node.XY - (0, keyMiddle));
+            NumberedPlace(i < RowLength ? "house-key" : "lock-key", i % RowLength + 1, hook.Node.XY - (0, keyMiddle), PrintInk, NumberInk);
 
         List<KeyChain> chains = [];
         Node? firstKey = null;
@@ -79,17 +79,5 @@ public sealed class KeyPegboardScene : KeyChainScene
         var copy = Sprite("house-key", order: EffectOrder - 1, parent: guide.Node);
         copy.Node.LocalScale = Vec3.All(KeyScale / guide.Node.LocalScale.X);
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(firstKey, grip);
-    }
-
-    /// <summary>A key's place, printed flat with its number on the bow, where the hung key covers it.</summary>
-    private void KeyPlace(string picture, int number, Vec2 at)
-    {
-        var print = FlatPrint(picture, PrintInk, at, scale: KeyScale);
-        Group("number", (0, BowRise, -0.01f), print.Node).Add(new TextRenderer
-        {
-            Text = number.ToString(),
-            Style = TextStyle.Default with { Size = 52, Color = NumberInk },
-            SortingOrder = GhostOrder,
-        });
     }
 }

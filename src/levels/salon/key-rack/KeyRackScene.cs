@@ -7,7 +7,8 @@ public sealed class KeyRackScene : KeyChainScene
 {
     private const int Keys = 5;
     private const float HookSpacing = 0.98f, HookDrop = 0.12f, TraySpacing = 0.95f;
-    private static readonly Color KeyInk = "#B47B49";
+    /// <summary>The places, a shade deeper than the rack's board they are printed on, and their numbers deeper again.</summary>
+    private static readonly Color KeyInk = "#B47B49", NumberInk = "#7A4E2E";
 
     /// <summary>The keys' numbers as they first stand in the tray, from the left.</summary>
     private static readonly int[] TrayOrder = [3, 5, 1, 4, 2];
@@ -26,7 +27,8 @@ public sealed class KeyRackScene : KeyChainScene
 
         var hooks = Places.Row(Keys, centre: (rack.X, rack.Y - HookDrop), spacing: HookSpacing)
             .Select(at => Sprite("hook", at, order: 1)).ToArray();
-        var ghosts = hooks.Select(hook => KeyPlace(hook.Node.XY - (0, 0.3f + 0.67f * KeyScale))).ToArray();
+        // Numbered from the left as the first hand fills them; the reverse order wins too, its keys hiding the numbers.
+        var ghosts = hooks.Select((hook, i) => NumberedPlace("key-1", i + 1, hook.Node.XY - (0, 0.3f + 0.67f * KeyScale), KeyInk, NumberInk)).ToArray();
 
         var chains = new (KeyChain Chain, Node Key)[Keys];
         foreach (var (slot, number) in TrayOrder.Index())
@@ -51,15 +53,5 @@ public sealed class KeyRackScene : KeyChainScene
         // The finger takes the first key by its shank, below the number on its bow, and carries it to the first ghost.
         var guide = ShowMove(chains[0].Key, ghosts[0]);
         (guide.StaysInSight, guide.HoldSeconds) = (true, 1.2f);
-    }
-
-    /// <summary>
-    /// A key's place, printed flat a shade deeper than the rack's board it hangs on: any trace of the key read as a pale
-    /// key already hanging there.
-    /// </summary>
-    private Node KeyPlace(Vec2 at)
-    {
-        var print = FlatPrint("key-1", KeyInk, at, scale: KeyScale);
-        return print.Node;
     }
 }
