@@ -15,8 +15,9 @@ public sealed class SkeletonSolution : Solution<SkeletonScene, Level34New>
         var first = true;
         while (bones.FirstOrDefault(bone => !level.dictBone[bone.Node.Name]) is not null)
         {
-            // Whatever lies highest is on top of the heap.
-            var bone = bones.Where(bone => !level.dictBone[bone.Node.Name]).MaxBy(bone => bone.Node.Y)!;
+            // Whatever lies highest and shows is on top of the heap; a bone thrown onto a full heap's far side can hide
+            // one wholly, and that one shows once the bone over it is taken.
+            var bone = bones.Where(bone => !level.dictBone[bone.Node.Name] && hand.CanPress(bone)).MaxBy(bone => bone.Node.Y)!;
             var slot = level.boneSlots.First(slot => slot.boneNameAccepts.Contains(bone.Node.Name));
             hand.Press(bone);
             if (first)
