@@ -82,6 +82,31 @@ public static class Shaders
         }
         """);
 
+    /// <summary>
+    /// The picture's silhouette sunk into what it lies on: "_FillColor" inside, "_ShadeColor" along its upper left inner edge
+    /// and "_LightColor" along its lower right, each band "_Depth" units wide. Colours with alpha darken or light whatever
+    /// lies beneath, so one recess serves on any surface.
+    /// </summary>
+    public static Shader Recess { get; } = new("""
+        uniform float4 _FillColor = float4(0.36, 0.23, 0.16, 0.2);
+        uniform float4 _ShadeColor = float4(0.36, 0.23, 0.16, 0.45);
+        uniform float4 _LightColor = float4(1, 1, 1, 0.5);
+        uniform float _Depth = 0.06;
+        half4 shade(float2 uv) {
+            half a = picture(uv).a;
+            float2 toward = float2(_Depth, -_Depth) / _Size;
+            half shadow = 0, lit = 0;
+            for (float k = 1; k <= 3; k++) {
+                shadow += 1 - picture(uv - toward * k / 3).a;
+                lit += 1 - picture(uv + toward * k / 3).a;
+            }
+            shadow = min(shadow / 1.5, 1);
+            lit = min(lit / 1.5, 1) * (1 - shadow);
+            half4 c = mix(mix(_FillColor, _ShadeColor, shadow), _LightColor, lit);
+            return half4(c.rgb * c.a, c.a) * a;
+        }
+        """);
+
     /// <summary>A rim of "_OutlineColor", "_OutlineWidth" units wide, round the picture.</summary>
     public static Shader Outline { get; } = new("""
         uniform float4 _OutlineColor = float4(1);

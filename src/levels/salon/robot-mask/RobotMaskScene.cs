@@ -9,10 +9,11 @@ public sealed class RobotMaskScene : AssemblyScene
     private const float Scale = 1.15f;
 
     /// <summary>
-    /// The whole mask printed flat on its stand a shade deeper than the wall, and its eyes and grille deeper still: paler
-    /// than the wall, it read as a faded robot already there.
+    /// The mask's place sunk into a wooden board on its stand, a shade deeper than the board; the eyes and grille sink
+    /// further still, and darken whatever lies beneath, so their places show on the board and on a placed face plate alike.
+    /// Printed flat over the wall, the mask read as a pale grey robot already there.
     /// </summary>
-    private static readonly Color Print = "#C2D3DC", DeepPrint = "#A9BFCB";
+    private static readonly Color Sunk = "#E2C394", DeepSunk = ((Color)"#5B3A29").WithAlpha(0.3f);
 
     /// <summary>
     /// Each piece's middle in the whole mask, its depth and its order once placed. The eyes and grille lie an order above
@@ -30,6 +31,7 @@ public sealed class RobotMaskScene : AssemblyScene
         Room(Rooms.Nursery);
         var mask = Anchor("mask");
         Decor("stand", mask - (0, 0.7f), scale: 1.25f);
+        Decor("board", mask + (0, 0.45f));
         var parts = Pieces.Index().Select(entry =>
         {
             var (i, (picture, at, order)) = entry;
@@ -41,11 +43,8 @@ public sealed class RobotMaskScene : AssemblyScene
                 minLayer = order,
                 sizeInit = Vec3.All(Scale),
                 sizeIncrease = Vec3.All(Scale * 1.1f),
-            }, Scale, onPlate ? DeepPrint : Print, onPlate ? order - 1 : GhostOrder);
+            }, Scale, onPlate ? DeepSunk : Sunk, onPlate ? order - 1 : GhostOrder, sunk: true);
         }).ToArray();
-        // Flat, so the pale mask on its stand reads as a place and not as a faded robot already there.
-        foreach (var part in parts)
-            part.placeholder.Get<SpriteRenderer>().Material["_FillBlend"] = 1;
         // The robot's eyes catch the light now and then, as a hero figure's do.
         foreach (var eye in parts.Zip(Pieces).Where(pair => pair.Second.Picture == "eye").Select(pair => pair.First.spriteRenderer))
         {
