@@ -6,11 +6,10 @@ namespace Quorrel.Levels.Salon;
 public sealed class HeroBikeScene : AssemblyScene
 {
     /// <summary>
-    /// Deeper shades of the cobbles, so the bike's places read as pressed into the street: flat, each order of pieces a
-    /// shade deeper than the one it lies on. A trace of the spokes, seat and lamp, or a tone paler than the cobbles, read
-    /// as a faded bike standing there.
+    /// The bike's places sunk into a wooden board behind it, each order of pieces a shade deeper than the one it lies on.
+    /// Printed flat on the cobbles they read as a tan blur, a faded bike standing there.
     /// </summary>
-    private static readonly Color[] Prints = ["#E0CBA8", "#D4BC96", "#C8AE86"];
+    private static readonly Color[] Sinks = ["#E6CA9C", "#DCBB88", "#D0AC76"];
     private static readonly Vec2 Front = (-1.35f, -0.7f), Rear = (1.35f, -0.7f);
 
     /// <summary>Each piece, its place or places in the bike, and its order once placed; the two wheels share theirs.</summary>
@@ -24,18 +23,18 @@ public sealed class HeroBikeScene : AssemblyScene
     {
         Room(Rooms.MarketStreet);
         var bike = Group("bike", Anchor("bike"));
-        Shadow((0, -1.45f), width: 4.4f, parent: bike);
+        // The board stays when the bike rides away, its holes empty again.
+        var board = Group("board", Anchor("bike"));
+        Shadow((0, -1.95f), width: 4.6f, parent: board).SortingOrder = DecorOrder - 1;
+        Decor("board", (0, -0.1f), parent: board);
 
-        // One ghost for each place, however many pieces may take it, printed faintly on the paving as the whole bike.
+        // One hole for each place, however many pieces may take it.
         Dictionary<Vec2, Node> places = [];
         Node Place(string picture, Vec2 at, int order)
         {
             if (places.TryGetValue(at, out var place))
                 return place;
-            // The violet frame would tint its chalk pink; it prints from a picture of its own in neutrals.
-            var printed = picture == "frame" ? "frame-print" : picture;
-            var print = FlatPrint(printed, Prints[order - 1], at, order: GhostOrder + order, parent: bike);
-            return places[at] = print.Node;
+            return places[at] = Recess(picture, Sinks[order - 1], at, order: GhostOrder + order, parent: board).Node;
         }
 
         var parts = Pieces.Index().Select(entry =>
