@@ -41,10 +41,11 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         var step = parent.Add(new LevelStep_0 { Hint = hint, stepType = StepType.Step_0, emoji = Emoji(Anchor("capybara") + new Vec2(0.95f, 1.05f) * fit) });
         string[] worn = [];
         // Where each piece goes on the capybara: its head, its tummy.
-        (string Name, string Picture, string Skin, Vec2 At, Vec2 Size, float Scale)[] clothes =
+        // The apron's place stops at the top of its bib, in the cloth's own measure.
+        (string Name, string Picture, string Skin, Vec2 At, Vec2 Size, float Scale, float Top)[] clothes =
         [
-            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.52f), (1.1f, 0.9f), 0.62f),
-            ("apron", "pet-items/cloth-apron", "Cloth/apron", (0, 0.12f), (1.1f, 0.8f), 0.62f),
+            ("chef-hat", "pet-items/hat-chef", "Hat/chef", (0, 1.52f), (1.1f, 0.9f), 0.62f, float.MaxValue),
+            ("apron", "pet-items/cloth-apron", "Cloth/apron", (0, 0.12f), (1.1f, 0.8f), 0.62f, 0.76f),
         ];
         List<Node> places = [];
         foreach (var (cloth, i) in clothes.Select((cloth, i) => (cloth, i)))
@@ -61,18 +62,65 @@ public sealed class SpaghettiScene : SpaghettiKitchen
 
             var place = Group(cloth.Name, Anchor("capybara") + cloth.At * fit, parent);
             places.Add(place);
-            var ghost = Ghost(cloth.Picture, scale: cloth.Scale * 1.25f * fit, order: 120, parent: place);
-            // A brown ghost would vanish on the fur; a cream one, faded but keeping its outline, reads as the thing itself.
-            ghost.Material!.Set("_FillColor", (Color)"#FFF6E5");
-            ghost.Material["_FillBlend"] = 0.35f;
-            ghost.Material.Alpha = 0.6f;
+            var outline = DashedPlace(cloth.Picture, scale: cloth.Scale * 1.25f * fit, place, cloth.Top);
             place.Add(new BoxShape { Size = cloth.Size * fit });
-            decor.onDoneEvent.Add(_ => ghost.Node.Active = false);
+            decor.onDoneEvent.Add(_ => outline.Active = false);
             var target = place.Add(new ItemDecorTarget());
             target.Editor();
         }
         ShowMove(step.itemDecors[0].Node, places[0]);
         return step;
+    }
+
+    /// <summary>
+    /// A cloth's place on the capybara, drawn as a dashed cream line round the cloth: a faded copy laid over the fur
+    /// reads as mud and hides the face. Above <paramref name="top"/> the line is cut off and closed straight across,
+    /// as the apron's neck strap goes behind the head when worn and would cross the mouth.
+    /// </summary>
+    private Node DashedPlace(string picture, float scale, Node place, float top = float.MaxValue)
+    {
+        var outline = Group("outline", parent: place);
+        outline.LocalScale = Vec3.All(scale);
+        foreach (var run in Picture(picture).Outline().SelectMany(path => Below(path, top)))
+        {
+            Group("dashes", parent: outline).Add(new LineRenderer
+            {
+                Points = [.. run.Select(point => new Vec3(point.X, point.Y, 0))],
+                IsLocal = true,
+                IsClosed = true,
+                Width = 0.042f,
+                Color = "#FFF6E5",
+                OutlineWidth = 0.014f,
+                Dashes = (0.1f, 0.07f),
+                SortingOrder = 120,
+            });
+        }
+        outline.Add<PlaceMark>();
+        return outline;
+    }
+
+    /// <summary>The stretches of a closed outline at or below a height, each from end to end; the whole round if none rises above it.</summary>
+    private static IEnumerable<List<Vec2>> Below(IReadOnlyList<Vec2> path, float top)
+    {
+        var above = Enumerable.Range(0, path.Count).FirstOrDefault(i => path[i].Y > top, -1);
+        if (above < 0)
+        {
+            yield return [.. path];
+            yield break;
+        }
+        List<Vec2> run = [];
+        for (var step = 1; step <= path.Count; step++)
+        {
+            var point = path[(above + step) % path.Count];
+            if (point.Y <= top)
+            {
+                run.Add(point);
+                continue;
+            }
+            if (run.Count > 1)
+                yield return run;
+            run = [];
+        }
     }
 
     /// <summary>What is cut or stripped on the board, each with a bowl of its own, in the order of the board's hints.</summary>
