@@ -76,7 +76,11 @@ public sealed class SpaghettiScallopScene : CreamyPotKitchen
             Sprite("sand-heap", scale: 0.75f, parent: heap);
             heap.Add(new Sand());
         }
-        ShowMove(beach.Children.First(child => child.Name == "sand"), Point(Anchor("sea-sand-1").X + 1.2f, Anchor("sea-sand-1").Y, beach));
+        // The finger takes the first heap by its right flank, so the hand hangs beside the scallop peeking out below it.
+        var flank = Point(0.74f, -0.18f, beach.Children.First(child => child.Name == "sand"));
+        var guide = ShowMove(flank, Point(Anchor("sea-sand-1").X + 1.94f, Anchor("sea-sand-1").Y - 0.18f, beach));
+        // A heap only slides sideways: the arrow says which way before the hand moves.
+        HandArrow(guide, (0.3f, 0.2f), (1.1f, 0.2f));
         return parent.Add(new LevelStep_2 { items = [.. scallops], Hint = hint, stepType = StepType.Step_0 });
     }
 
