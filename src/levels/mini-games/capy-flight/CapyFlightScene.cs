@@ -59,7 +59,7 @@ public sealed class CapyFlightScene : LevelScene
         // A tap anywhere lifts the capybara. An empty sky says nothing of what comes, so pale posts stand ahead with a
         // gap to fly through; they go with the hand at the first tap.
         var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
-        PipesAhead.Stand(hand, TapAt, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadInk,
+        PipesAhead.Stand(hand, TapAt, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadInk, 0.8f,
             (GroundY, AheadGapBottom), (CeilingY, AheadGapTop));
     }
 

@@ -9,13 +9,14 @@ internal static class PipesAhead
 {
     /// <summary>
     /// A pipe for each span of heights, growing from its first height to its second, at <paramref name="at"/>; the hand
-    /// is to stand at <paramref name="handAt"/>.
+    /// is to stand at <paramref name="handAt"/>; <paramref name="blend"/> is how far the ink covers the pipe's own colours.
     /// </summary>
-    public static void Stand(Node hand, Vec2 handAt, Vec2 at, Sprite pipe, float width, int order, Color ink, params (float From, float To)[] spans)
+    public static void Stand(
+        Node hand, Vec2 handAt, Vec2 at, Sprite pipe, float width, int order, Color ink, float blend, params (float From, float To)[] spans)
     {
         var ahead = hand.AddChild("ahead", (at - handAt) / hand.LocalScale.X);
         (ahead.LocalScale, ahead.Layer) = (Vec3.All(1 / hand.LocalScale.X), LevelScene.FlourishLayer);
-        var printed = new Material(Shaders.FlatFill) { ["_FillBlend"] = 0.8f };
+        var printed = new Material(Shaders.FlatFill) { ["_FillBlend"] = blend };
         printed.Set("_FillColor", ink);
         foreach (var (from, to) in spans)
         {
