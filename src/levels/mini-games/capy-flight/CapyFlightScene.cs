@@ -13,11 +13,13 @@ public sealed class CapyFlightScene : LevelScene
     private const float Speed = 2.4f, PipeWidth = 1.2f, PartWidth = 6.4f, CapyScale = 0.72f;
     private const int PartOrder = DecorOrder + 5, PipeOrder = 10, FishOrder = 15, CapyOrder = 20;
 
-    /// <summary>Where the faint pair of posts stands before the first tap, with its gap, and how faint it is.</summary>
+    /// <summary>Where the pair of posts stands before the first tap, with its gap.</summary>
     private const float AheadX = 1.4f, AheadGapBottom = -1.5f, AheadGapTop = 2.6f;
 
-    // Paler than the pipes that come, so it is plain which are only a promise.
-    private static readonly Color AheadInk = "#E6DACB";
+    // Solid wood a shade lighter than the posts that come, their rings and bark kept, so they read as posts to fly
+    // between; they go with the hand at the first tap, when the real ones roll in.
+    private static readonly Color AheadInk = "#E2B98A";
+    private const float AheadBlend = 0.35f;
 
     // Behind the capybara in open sky, clear of the posts, so the tap reads as "anywhere" and not as "on the post".
     private static readonly Vec2 TapAt = (-1.4f, -1.5f);
@@ -56,10 +58,10 @@ public sealed class CapyFlightScene : LevelScene
         });
         var level = Root.Add(new PlovarLevelCapyBird());
         Capy(level, pipes, scenery, fish);
-        // A tap anywhere lifts the capybara. An empty sky says nothing of what comes, so pale posts stand ahead with a
+        // A tap anywhere lifts the capybara. An empty sky says nothing of what comes, so posts stand ahead with a
         // gap to fly through; they go with the hand at the first tap.
         var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
-        PipesAhead.Stand(hand, TapAt, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadInk, 0.8f,
+        PipesAhead.Stand(hand, TapAt, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadInk, AheadBlend,
             (GroundY, AheadGapBottom), (CeilingY, AheadGapTop));
     }
 

@@ -13,11 +13,11 @@ public sealed class FlierScene : LevelScene
     public const float CeilingY = 5.5f, GroundY = -3.9f;
 
     private const float PipeSpeed = 2.4f, PipeWidth = 1.2f, ViewWidth = 5.6f, BirdScale = 0.8f;
-    // The tap stands in open sky behind the bird, clear of the faint pipes, so it reads as "anywhere" and not "on the pipe".
+    // The tap stands in open sky behind the bird, clear of the pipes ahead, so it reads as "anywhere" and not "on the pipe".
     private static readonly Vec2 TapAt = (-1.5f, -1.7f), HopsAt = (1.525f, 0.55f);
 
     /// <summary>
-    /// The faint pair of pipes ahead before the first tap: where it stands, with the bar or the score board, whose
+    /// The pair of pipes ahead before the first tap: where it stands, with the bar or the score board, whose
     /// bottom edge the top one hangs from, and its gap.
     /// </summary>
     private const float AheadX = 1.1f, EndlessAheadX = 0.45f, AheadHangsFrom = 3.05f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
@@ -69,7 +69,7 @@ public sealed class FlierScene : LevelScene
         var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
         var hops = Sprite("hops", (HopsAt - TapAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
         hops.Node.Layer = FlourishLayer;
-        // An empty sky says nothing of what is to come: faint pipes ahead show that the hops go through gaps.
+        // An empty sky says nothing of what is to come: pipes ahead show that the hops go through gaps.
         PipesAhead.Stand(hand, TapAt, (IsEndless ? EndlessAheadX : AheadX, 0), Picture("pipe"), PipeWidth + 0.2f, PipeOrder, AheadInk, AheadBlend,
             (GroundY, AheadGapBottom), (AheadHangsFrom, AheadGapTop));
     }

@@ -1,9 +1,9 @@
 namespace Quorrel.Levels.MiniGames;
 
 /// <summary>
-/// Pale pipes ahead of a flier before the first tap, so that an empty sky shows what is to come. They are printed solid in
-/// a pale ink, as the places of things are, rather than see-through, where the sky behind would show through them like
-/// glass. They hang under the guiding hand and so go with it.
+/// Pipes ahead of a flier before the first tap, so that an empty sky shows what is to come. They are printed solid with
+/// a lighter ink mixed in, rather than see-through, where the sky behind would show through them like glass. They hang
+/// under the guiding hand and so go with it.
 /// </summary>
 internal static class PipesAhead
 {
@@ -20,7 +20,7 @@ internal static class PipesAhead
         printed.Set("_FillColor", ink);
         foreach (var (from, to) in spans)
         {
-            var node = ahead.AddChild("faint-pipe", (0, from));
+            var node = ahead.AddChild("pipe-ahead", (0, from));
             (node.LocalAngle, node.Layer) = (to > from ? 0 : 180, LevelScene.FlourishLayer);
             node.Add(new SpriteRenderer { Sprite = pipe, DrawMode = DrawMode.Sliced, Size = (width, MathF.Abs(to - from)), SortingOrder = order, Material = printed });
         }
