@@ -9,15 +9,14 @@ namespace Quorrel.Levels.MiniGames;
 /// </summary>
 public sealed class FlierSolution : Solution<FlierScene, LevelFlappingBird>
 {
-    private const float Below = 0.6f, AboveLastPipe = 0.35f, EndlessPoints = 3;
+    private const float Below = 0.6f, AboveLastPipe = 0.35f, EndlessPoints = 3, InView = 2.0f;
     private static readonly Vec2 Anywhere = (1.8f, -3.1f);
 
     protected override void Play(Hand hand, LevelFlappingBird level)
     {
         var bird = level.flappingBirdController;
         hand.Tap(Anywhere, thenWait: 0);
-        hand.MarkHint();
-        var (last, hinted) = (bird.Node.Y, 1);
+        var (last, hinted, thumbed) = (bird.Node.Y, 0, false);
         while (!level.IsInEndGameState && !(level.IsEndLessMode && bird.Score >= EndlessPoints))
         {
             hand.WaitUntil(() =>
@@ -26,10 +25,18 @@ public sealed class FlierSolution : Solution<FlierScene, LevelFlappingBird>
                 last = y;
                 var soon = y + speed * hand.ReactionTime - 4.9f * hand.ReactionTime * hand.ReactionTime;
                 // A bird that waits for a new run stands still.
-                return level.IsInEndGameState || (y == 0 && speed == 0) || (soon < TapBelow(level) && speed < 1);
+                return level.IsInEndGameState || (y == 0 && speed == 0) || (soon < TapBelow(level) && speed < 1)
+                    || (hinted == 0 && PipeInView(level));
             }, 30);
             if (level.IsInEndGameState)
                 break;
+            // How to lift the bird to the first gap as it comes in.
+            if (hinted == 0 && PipeInView(level))
+            {
+                hand.MarkHint();
+                hinted++;
+                continue;
+            }
             hand.Tap(Anywhere, thenWait: 0);
             // How to keep the bird in the gaps, and how to bring it down into the nest.
             if (!level.IsEndLessMode && (bird.Score, hinted) is (1, 1) or (5, 2))
@@ -37,8 +44,16 @@ public sealed class FlierSolution : Solution<FlierScene, LevelFlappingBird>
                 hand.MarkHint();
                 hinted++;
             }
+            if (bird.Score == 1 && !thumbed)
+            {
+                hand.MarkThumbnail();
+                thumbed = true;
+            }
         }
     }
+
+    /// <summary>Whether a pipe has come in far enough to be seen whole beside the bird.</summary>
+    private static bool PipeInView(LevelFlappingBird level) => level.pipeController.Pipes.Any(pipe => pipe.Node.Active && pipe.Node.X < InView);
 
     /// <summary>How low the bird may go before a tap, by the gap in the first pipe that it has not yet passed.</summary>
     private static float TapBelow(LevelFlappingBird level)
