@@ -28,8 +28,8 @@ public sealed class GhostPictureScene : LevelScene
         Sprite("rod", (0, 3.5f), order: CurtainOrder + 1);
         var left = Curtain("curtain-left", -2.3f);
         var right = Curtain("curtain-right", 2.3f);
-        // The tassel takes the finger; its cord runs up out of sight. It hangs over the curtain's edge, clear of the screen's.
-        var cord = Touchable("tassel", (2.15f, 2.9f), scale: 1.4f, order: CordOrder);
+        // The tassel takes the finger; its cord runs up out of sight, between the stars and the hint button, and the guiding hand beside it stays whole on the screen.
+        var cord = Touchable("tassel", (1.6f, 2.9f), scale: 1.4f, order: CordOrder);
         Sprite("cord", (0, 0.35f), order: CordOrder - 1, parent: cord.Node);
         var rope = cord.Node.Add(new PlovarRopeCurtainController
         {
@@ -72,7 +72,7 @@ public sealed class GhostPictureScene : LevelScene
             dra2 = smile.Node,
             laughSfx = Sounds.Giggle,
         });
-        ShowMove(cord.Node, Point(2.15f, -2));
+        ShowMove(cord.Node, Point(1.6f, -2));
     }
 
     private PlovarGhostPicturePartController Piece(int i)
