@@ -4,13 +4,14 @@ namespace Quorrel.Levels.CleaningSorts;
 public sealed class PenPotScene : LevelScene
 {
     private const float DropDistance = 0.45f, Floor = -4.6f;
-    // Deeper shades of the pot's back board, which the pens' places lie on, the front row's a step deeper so that the
-    // rows read apart where they cross. Flat, they read as marks and not as faded pens already standing there.
-    private static readonly Color BackPrint = "#D4A571", FrontPrint = "#C4915C";
-
-    /// <summary>Each pen, its cap and how high the cap sits on it.</summary>
-    private static readonly (string Pen, string Cap, float CapAt)[] Pens =
-        [("pen-marker", "cap-marker", 0.54f), ("pen-brush", "cap-brush", 0.46f), ("pen-highlighter", "cap-highlighter", 0.5f), ("pen-knob", "cap-knob", 0.42f)];
+    /// <summary>Each pen, its cap, how high the cap sits on it, and the pale ink its place in the pot is printed in.</summary>
+    /// <remarks>A pale tint of the pen's own colour stands out on the wood and, with the pen's outline traced in it, says
+    /// which pen goes where; the shapes alone tell the places apart as well.</remarks>
+    private static readonly (string Pen, string Cap, float CapAt, Color Print)[] Pens =
+    [
+        ("pen-marker", "cap-marker", 0.54f, "#C4EEE8"), ("pen-brush", "cap-brush", 0.46f, "#F7C6BB"),
+        ("pen-highlighter", "cap-highlighter", 0.5f, "#FFF3C4"), ("pen-knob", "cap-knob", 0.42f, "#E4D8F7"),
+    ];
 
     /// <summary>The holes of the pot from its middle, the front row first; the pens stand in them in the order above.</summary>
     private static readonly Vec2[] Holes = [(-0.64f, -0.21f), (0.64f, -0.21f), (-0.32f, 0.47f), (0.32f, 0.47f)];
@@ -25,20 +26,21 @@ public sealed class PenPotScene : LevelScene
         Shadow(pot - (0, 0.75f), width: 3.2f);
         Sprite("pot-back", pot + (0, 1.45f));
         Sprite("pot", pot, order: 1);
-        Decor("sketchbook", Anchor("sketchbook"), scale: 0.7f, angle: 6);
-        Decor("ruler", Anchor("ruler"), scale: 0.6f, angle: -12);
-        Decor("eraser", Anchor("eraser"), scale: 0.7f, angle: 10);
+        // The desk's things keep to the pot's sides, leaving the pens and caps room apart.
+        Decor("sketchbook", Anchor("sketchbook"), scale: 0.46f, angle: 8);
+        Decor("ruler", Anchor("ruler"), scale: 0.42f, angle: -16);
+        Decor("eraser", Anchor("eraser"), scale: 0.6f, angle: 10);
 
         var places = Holes.Select((hole, i) =>
         {
             // Printed, the back row first, so that the pens' places read as pens standing in the holes.
-            FlatPrint(Pens[i].Pen, i < 2 ? FrontPrint : BackPrint, pot + hole + Standing, order: i < 2 ? 3 : 2);
+            PrintedGhost(Pens[i].Pen, Pens[i].Print, pot + hole + Standing, order: i < 2 ? 3 : 2);
             return Point(pot.X + hole.X + Standing.X, pot.Y + hole.Y + Standing.Y);
         }).ToArray();
 
         var pens = new List<ColorPenController>();
         var caps = new List<ColorLidPenController>();
-        foreach (var (i, (penName, capName, capAt)) in Pens.Index())
+        foreach (var (i, (penName, capName, capAt, _)) in Pens.Index())
         {
             var pen = Touchable(penName, Anchor($"pen-{i + 1}"), order: 30);
             var capOnPen = Sprite(capName, (0, capAt), order: 31, parent: pen.Node);
