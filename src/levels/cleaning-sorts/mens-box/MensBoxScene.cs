@@ -16,6 +16,9 @@ public sealed class MensBoxScene : GiftBoxSortScene
 
     protected override GiftBoxFeel Feel => GiftBoxFeel.Him;
 
+    // Two coiled belts, two cushions and a case would be round blobs alike as flat prints.
+    protected override float PlaceTrace => 0.16f;
+
     protected override void Build()
     {
         Room(Rooms.Bedroom);

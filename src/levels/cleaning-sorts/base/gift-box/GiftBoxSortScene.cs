@@ -13,6 +13,9 @@ public abstract class GiftBoxSortScene : LevelScene
     /// <summary>How the things feel in the hand.</summary>
     protected abstract GiftBoxFeel Feel { get; }
 
+    /// <summary>How much of each thing's own lines shows through its place in the box.</summary>
+    protected virtual float PlaceTrace => 0;
+
     /// <summary>The things added so far, in the order they were added.</summary>
     protected IReadOnlyList<GiftBoxItem> Items => items;
 
@@ -55,7 +58,7 @@ public abstract class GiftBoxSortScene : LevelScene
     /// </summary>
     protected void Pack(Vec2 box, GiftBoxItem first, string picture, float grip)
     {
-        GiftBoxGhosts.Print(Root);
+        GiftBoxGhosts.Print(Root, PlaceTrace);
         Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         var guide = new GiftBoxGuide(first, Point(0, 0), (0, -grip));
         var hand = ShowMove(guide.Path);
