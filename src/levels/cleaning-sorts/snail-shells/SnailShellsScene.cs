@@ -3,18 +3,21 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2910, "Snail shells")]
 public sealed class SnailShellsScene : LevelScene
 {
-    /// <summary>Each snail and the shell that is its own, by shape.</summary>
-    private static readonly (string Snail, string Shell)[] Snails =
-        [("snail-mint", "shell-round"), ("snail-peach", "shell-cone"), ("snail-lilac", "shell-top"), ("snail-sky", "shell-spiky")];
+    /// <summary>Each snail, the shell that is its own by shape, and a pale tint of that shell that its empty place is printed in.</summary>
+    private static readonly (string Snail, string Shell, Color Ink)[] Snails =
+    [
+        ("snail-mint", "shell-round", "#FFE7A3"), ("snail-peach", "shell-cone", "#F7C6BB"),
+        ("snail-lilac", "shell-top", "#E4D8F7"), ("snail-sky", "shell-spiky", "#C6E4F6"),
+    ];
 
     /// <summary>Where a shell sits on its snail's back, from the snail's middle.</summary>
     private static readonly Vec2 Back = (-0.18f, 0.3f);
 
     private const float ShellScale = 0.9f;
 
-    // The shells' places are printed solid and flat in a deeper shade of the sand, rather than grey ghosts over the
-    // snails' backs: flat, since with any trace of their stripes and spirals they read as sand shells already on.
-    private static readonly Color SandInk = "#E3C897";
+    // The shells' places are printed solid and flat in a pale tint of the shell itself, rather than grey ghosts over the
+    // snails' backs: flat, since with any trace of their stripes and spirals they read as shells already on, and not in
+    // the sand's colour, in which they read as heaps and cones of sand.
 
     protected override void Build()
     {
@@ -26,11 +29,11 @@ public sealed class SnailShellsScene : LevelScene
 
         var shells = Snails.Index().Select(entry =>
         {
-            var (i, (snail, shell)) = entry;
+            var (i, (snail, shell, ink)) = entry;
             var home = Anchor($"snail-{i + 1}");
             Shadow(home - (0, 0.7f), width: 2.2f);
             Sprite(snail, home, order: 2);
-            var print = FlatPrint(shell, SandInk, home + Back, scale: ShellScale, order: 3);
+            var print = FlatPrint(shell, ink, home + Back, scale: ShellScale, order: 3);
             var place = print.Node;
             return Touchable(shell, Anchor($"shell-{i + 1}"), scale: ShellScale, order: 50).Add(new PlovarSnailShellController
             {
