@@ -44,8 +44,9 @@ public sealed class AlarmClockScene : LevelScene
             parSleeping = snores,
             clockController = tap,
         });
-        // Tap the clock once it rings and the cat is cross.
-        ShowTaps(() => tap.isBlocked ? [] : [clock.Node]);
+        // Tap the clock once it rings and the cat is cross: low on its rim, so that the face and bells stay in sight.
+        var rim = Point(0.55f, -0.9f, clock.Node);
+        ShowTaps(() => tap.isBlocked ? [] : [rim]);
     }
 
     private Rig Clock() => new Rig(Sheet)
