@@ -4,8 +4,9 @@ namespace Quorrel.Levels.Classic;
 public sealed class CrabPlatterScene : LevelScene
 {
     private static readonly Vec2 Platter = (0, 1.35f);
-    private const float GripBelow = 0.55f;
-    private static readonly Color Print = "#F7E6E0";
+    private const float GripBelow = 0.3f;
+    /// <summary>Shades of the platter's glaze, the shell's hole a step deeper than the limbs' it lies over.</summary>
+    private static readonly Color LimbSunk = "#EDE2D8", ShellSunk = "#E4D5C8";
 
     /// <summary>
     /// The right-hand limbs: where each belongs on the platter, and where it and its mirror image lie at first, apart on
@@ -14,7 +15,7 @@ public sealed class CrabPlatterScene : LevelScene
     private static readonly (string Picture, Vec2 Place, Vec2 Loose, Vec2 MirrorLoose)[] Limbs =
     [
         ("leg-back", (1.05f, -1.1f), (1.85f, -1.5f), (-1.85f, -4.0f)),
-        ("leg-middle", (1.5f, -0.6f), (0, -4.0f), (-1.85f, -1.5f)),
+        ("leg-middle", (1.5f, -0.6f), (0, -4.12f), (-1.85f, -1.5f)),
         ("leg-front", (1.6f, 0.05f), (0, -1.5f), (1.85f, -4.0f)),
         ("claw", (1.1f, 1.05f), (-1.85f, -2.75f), (1.85f, -2.75f)),
     ];
@@ -27,7 +28,7 @@ public sealed class CrabPlatterScene : LevelScene
         [
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place, limb.Loose)),
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
-            Piece("shell", (0, 0), loose: (0, -2.75f), placedOrder: 2),
+            Piece("shell", (0, 0), loose: (0, -2.62f), placedOrder: 2),
         ];
         // The shell goes onto its outline in the middle of the platter, and the limbs round it. The finger takes the
         // shell by its lower edge, so its face shows above it.
@@ -44,9 +45,9 @@ public sealed class CrabPlatterScene : LevelScene
 
     private KingCrabPathControllers Piece(string name, Vec2 place, Vec2 loose, bool mirrored = false, int placedOrder = 1)
     {
-        // Printed solid in the ink alone, the shell's print over the limbs' as the shell will lie, so the places read
-        // as one even pale crab: any trace of the pieces' own lines showed darker where the limbs meet the shell.
-        var ghost = FlatPrint(name, Print, Platter + place, order: GhostOrder + placedOrder);
+        // Sunk into the platter, the shell's hole over the limbs' as the shell will lie, so the places read as one
+        // crab-shaped hollow; printed flat, they read as a pale pink crab already there.
+        var ghost = Recess(name, placedOrder > 1 ? ShellSunk : LimbSunk, Platter + place, order: GhostOrder + placedOrder);
         var piece = Touchable(name, loose, order: 10);
         ghost.FlipX = piece.FlipX = mirrored;
         return piece.Add(new KingCrabPathControllers
