@@ -6,7 +6,7 @@ public sealed class CuteItemsScene : SlotScene
     private const int FurnitureOrder = -60, ItemOrder = 5;
     private const float Reach = 0.64f, BenchTop = -4.95f;
     private static readonly Vec2 BoxAt = (0, -2.5f);
-    private static readonly Color Wallpaper = "#D3C3EA", Board = "#E99E93", Recess = "#DDBD8F", Floor = "#D9B47E";
+    private static readonly Color Wallpaper = "#D3C3EA", Board = "#E99E93", RecessInk = "#DDBD8F", Floor = "#D9B47E";
 
     /// <summary>
     /// Where the things land as they come out: a row under the wall's furniture, then columns on either side of the parcel
@@ -28,16 +28,16 @@ public sealed class CuteItemsScene : SlotScene
     /// </summary>
     private static readonly Dictionary<string, Color> Inks = new()
     {
-        ["roller-pink"] = Recess,
-        ["roller-teal"] = Recess,
+        ["roller-pink"] = RecessInk,
+        ["roller-teal"] = RecessInk,
         ["hanger"] = Wallpaper,
         ["poster-cat"] = Wallpaper,
         ["poster-star"] = Wallpaper,
         ["bow-small"] = Board,
         ["bow-mid"] = Board,
         ["bow-big"] = Board,
-        ["shirt-green"] = Recess,
-        ["shirt-blue"] = Recess,
+        ["shirt-green"] = RecessInk,
+        ["shirt-blue"] = RecessInk,
         ["card-heart"] = Floor,
         ["card-leaf"] = Floor,
         ["pen-violet"] = Floor,
