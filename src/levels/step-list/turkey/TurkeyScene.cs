@@ -14,6 +14,9 @@ public sealed class TurkeyScene : StepListScene
 {
     private const int GhostPlaceOrder = -40;
 
+    /// <summary>A deeper shade of the worktop's wood, for the hollows the plates stand in.</summary>
+    private static readonly Color HollowInk = "#E8CB9C";
+
     /// <summary>The fruits in the order they lie on the worktop, with their whole and cut pictures.</summary>
     private static readonly (ItemName Name, string Whole, float Scale, string Cut, float CutScale)[] Produce =
     [
@@ -188,18 +191,18 @@ public sealed class TurkeyScene : StepListScene
         return (shelf, [.. plates]);
     }
 
-    /// <summary>A place on the shelf, drawn as the plate that stands there with a faint piece of what it will carry.</summary>
+    /// <summary>
+    /// A place on the shelf, a hollow of the plate that stands there sunk into the worktop, with a pale piece of what it
+    /// will carry in its own colours: brown ghosts of both read as one row of grey smudges.
+    /// </summary>
     private void PlatePlace(string ghost, Vec2 at, ItemName[] suitables, Vec2 size, Node parent, (string Picture, float Scale) carries)
     {
         var place = Group("place", at, parent);
-        var look = Ghost(ghost, scale: ghost == "platter" ? 0.62f : 0.31f, order: GhostPlaceOrder, parent: place);
-        // Faded but keeping its rim, so that the row reads as places for plates rather than as plain discs.
-        look.Material!["_FillBlend"] = 0.4f;
-        look.Material.Alpha = 0.45f;
+        Recess(ghost, HollowInk, scale: ghost == "platter" ? 0.62f : 0.31f, order: GhostPlaceOrder, parent: place);
         // A picture on the place, not a place of its own: the plate is what is put there.
         var content = Sprite(carries.Picture, scale: carries.Scale, order: GhostPlaceOrder + 1, parent: place);
-        content.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.5f, Alpha = 0.4f };
-        content.Material.Set("_FillColor", (Color)"#8A5A3B");
+        content.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.45f, Alpha = 0.85f };
+        content.Material.Set("_FillColor", (Color)"#FFF6E5");
         var area = place.Add(new BoxShape { Size = size });
         place.Add(new PlatePoint { suitables = suitables, collider = area });
     }
