@@ -6,10 +6,10 @@ public sealed class BearJigsawScene : PlacingScene
     private const float BearScale = 0.8f;
 
     /// <summary>
-    /// Each part's place printed flat on the mat, each order of parts in its own shade of the mat so the parts' shapes
-    /// tell apart: with any trace of the bear it read as a pale bear already lying there.
+    /// Each part's place sunk into the mat, each order of parts in its own shade of the mat so the parts' shapes tell
+    /// apart: printed flat, it read as a see-through bear already lying there.
     /// </summary>
-    private static readonly Color[] Prints = ["#A9DBD4", "#93CDC4", "#93CDC4", "#BDE5DF"];
+    private static readonly Color[] Sinks = ["#A6D9D2", "#97CFC7", "#97CFC7", "#B4E2DC"];
 
     /// <summary>
     /// Each part's middle in the whole bear, its depth there and its print's order: the head and arms lie over the body.
@@ -30,7 +30,7 @@ public sealed class BearJigsawScene : PlacingScene
         var items = Parts.Index().Select(entry =>
         {
             var (i, (name, at, print)) = entry;
-            var place = FlatPrint(name, Prints[print], (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale, order: GhostOrder + print);
+            var place = Recess(name, Sinks[print], (bear + at.XY * BearScale).WithZ(at.Z), scale: BearScale, order: GhostOrder + print);
             return Item(name, Anchor($"spot-{i + 1}"), sprite => new BearJigsawPartController
             {
                 placeholder = place.Node,
