@@ -72,8 +72,8 @@ public abstract class ShoeScene : StepScene
     /// <summary>Sets a dryer up with its place, which shows once the sole is on.</summary>
     protected SnapPoint Drying(ShoeDryer dryer, string picture, InteractObject sole, SnapObject shoe)
     {
-        const float Scale = 0.62f;
-        var body = Tool(dryer, picture, x: 2.15f, Scale);
+        const float Scale = 0.58f;
+        var body = Tool(dryer, picture, x: 1.98f, Scale);
         var point = Place(new SnapPoint { isSnap = true }, Middle + (2.1f, -1.45f));
         var ghost = Ghost(picture, scale: Scale, order: 10, parent: point).Hidden();
         ghost.Material.Alpha = 0.5f;

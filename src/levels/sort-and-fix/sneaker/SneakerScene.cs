@@ -17,11 +17,11 @@ public sealed class SneakerScene : ShoeScene
         var bead = Layer("glue", 4).Hidden().MakeRevealable();
         var nothing = Group("nothing").Add<PaintableTexture>();
 
-        var (sponge, spongePaint) = Cleaner("tools/sponge", -2.15f, 0.66f, Tip(suds, PaintBlend.Reveal), steps: 0);
+        var (sponge, spongePaint) = Cleaner("tools/sponge", -2.02f, 0.66f, Tip(suds, PaintBlend.Reveal), steps: 0);
         var (water, waterPaint) =
-            Cleaner("tools/shower-head", -1.05f, 0.7f, Tip(nothing, PaintBlend.Erase, 0.8f), (0, -0.9f), 1, 3);
-        var (brush, brushPaint) = Cleaner("tools/scrub-brush", 0.05f, 0.66f, Tip(lather, PaintBlend.Reveal), steps: 2);
-        var (glue, gluePaint) = Cleaner("tube", 1.1f, 1, Tip(bead, PaintBlend.Reveal, 0.6f), (0, 0.6f), 4);
+            Cleaner("tools/shower-head", -1f, 0.7f, Tip(nothing, PaintBlend.Erase, 0.8f), (0, -0.9f), 1, 3);
+        var (brush, brushPaint) = Cleaner("tools/scrub-brush", 0f, 0.66f, Tip(lather, PaintBlend.Reveal), steps: 2);
+        var (glue, gluePaint) = Cleaner("tube", 0.98f, 1, Tip(bead, PaintBlend.Reveal, 0.6f), (0, 0.6f), 4);
         (water.hasFx, water.fx) = (true, Effect(Jet(270), parent: water).Hidden());
 
         var (sole, shoe) = (SoleButton(), NewShoe(ShelfInk));
