@@ -17,11 +17,11 @@ public sealed class WellingtonScene : ShoeScene
         var lather = Layer("lather", 4).Hidden().Revealed();
         var bead = Layer("glue", 4).Hidden().Revealed();
 
-        var sponge = Cleaner("pink-sponge", -2.25f, 1, Tip(suds.Paintable, PaintBlend.Reveal), Sounds.Scrub, steps: 0);
+        var sponge = Cleaner("pink-sponge", -2.05f, 1, Tip(suds.Paintable, PaintBlend.Reveal), Sounds.Scrub, steps: 0);
         var rose = Tip(suds.Paintable, PaintBlend.Erase, 0.8f);
-        var can = Cleaner("tools/watering-can", -1, 0.56f, rose, Sounds.Pour, (-1.3f, -0.4f), 1, 3);
-        var brush = Cleaner("boot-brush", 0.2f, 1, Tip(lather.Paintable, PaintBlend.Reveal), Sounds.Brush, (0, 0.3f), 2);
-        Cleaner("glue-bottle", 1.1f, 1, Tip(bead.Paintable, PaintBlend.Reveal, 0.6f), Sounds.Spread, (0, 0.6f), 4);
+        var can = Cleaner("tools/watering-can", -0.86f, 0.56f, rose, Sounds.Pour, (-1.3f, -0.4f), 1, 3);
+        var brush = Cleaner("boot-brush", 0.18f, 1, Tip(lather.Paintable, PaintBlend.Reveal), Sounds.Brush, (0, 0.3f), 2);
+        Cleaner("glue-bottle", 0.98f, 1, Tip(bead.Paintable, PaintBlend.Reveal, 0.6f), Sounds.Spread, (0, 0.6f), 4);
         (can.canRotate, can.onDragRotateZ, can.dragPosOffset) = (true, 30, (0.5f, 0.4f));
         (can.hasFx, can.fx) = (true, Effect(Jet(230), at: (-1.05f, 0.3f), parent: can).Hidden());
 
