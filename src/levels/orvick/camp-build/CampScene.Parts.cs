@@ -107,7 +107,7 @@ public sealed partial class CampScene
         coal.Active = false;
         node.Add(new BoxShape { Size = (1.8f, 1.1f), IsTrigger = true });
         var spot = Group("grill", (0, 0.45f), node).Add(new Holder());
-        Ghost("food/sausage", scale: 0.7f, order: FixtureOrder + 3, parent: spot.Node);
+        FlatPrint("food/sausage", GrillInk, scale: 0.7f, order: FixtureOrder + 3, parent: spot.Node);
         var stove = node.Add(new CampingStove
         {
             oldStoveSpr = old,
@@ -137,7 +137,7 @@ public sealed partial class CampScene
         foreach (var x in PathX)
         {
             var slot = Group("slab", (x, 0), node).Add(new Holder());
-            Ghost("brick", scale: 0.7f, order: GroundOrder + 1, parent: slot.Node);
+            FlatPrint("brick", SlabInk, scale: 0.7f, order: GroundOrder + 1, parent: slot.Node);
             box.holders.Add(slot);
         }
         return box;
@@ -164,7 +164,7 @@ public sealed partial class CampScene
         foreach (var (x, ghost, scale) in new[] { (-0.62f, "lantern", LanternScale), (-0.1f, "tools/mug", MugScale), (0.47f, "radio", RadioScale) })
         {
             var slot = Group("place", (x, 0.75f), node).Add(new Holder());
-            Ghost(ghost, scale: scale, order: FixtureOrder - 1, parent: slot.Node);
+            FlatPrint(ghost, PlaceInk, scale: scale, order: FixtureOrder - 1, parent: slot.Node);
             box.holders.Add(slot);
         }
         return box;

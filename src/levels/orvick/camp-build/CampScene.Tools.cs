@@ -56,7 +56,7 @@ public sealed partial class CampScene
     {
         var stand = Group("stand", StandAt);
         Sprite("stand-hole", scale: 0.9f, order: GroundOrder, parent: stand);
-        Ghost("post-planted", at: (0, 0.55f), scale: 1, parent: stand);
+        FlatPrint("post-planted", PlaceInk, at: (0, 0.55f), scale: 1, parent: stand);
 
         var node = Group("mailbox", MailboxLies.WithZ(ToolZ));
         node.Angle = -80;
