@@ -11,9 +11,10 @@ public sealed class BatteryBoxScene : LevelScene
 
     private static readonly Vec2[] Compartments = [(-1.02f, 0.71f), (0, 0.71f), (1.02f, 0.71f), (-1.02f, -0.71f), (0, -0.71f), (1.02f, -0.71f)];
 
-    // A deeper cream of the compartments, so that each battery's place is printed solid rather than a grey smudge; flat,
-    // with none of the battery's detail, it reads as a recess and not as a faded battery already in.
-    private static readonly Color CompartmentInk = "#EEDBBE";
+    // A deeper cream of the compartments, so that each battery's place is printed solid rather than a grey smudge, with
+    // a faint trace of the battery's outline, band and signs: flat, the cells read as plain rounded blocks alike.
+    private static readonly Color CompartmentInk = "#E6CFAE";
+    private const float Trace = 0.14f;
 
     protected override void Build()
     {
@@ -28,7 +29,7 @@ public sealed class BatteryBoxScene : LevelScene
 
         var slots = Compartments.Select((offset, i) =>
         {
-            FlatPrint(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60);
+            PrintedGhost(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60).Material["_FillBlend"] = 1 - Trace;
             return Group("slot", at + offset).Add<BatteryPlaceHolder>();
         }).ToArray();
 
