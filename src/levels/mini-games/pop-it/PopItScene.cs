@@ -1,10 +1,9 @@
 namespace Quorrel.Levels.MiniGames;
 
 [Level(2755, "Pop-it sort")]
-[BreaksLayout(LayoutRule.CutByEdge, "The toy slides in from the right as play begins.", "pocket-red", "pocket-yellow", "pocket-green", "pocket-blue")]
 public sealed class PopItScene : LevelScene
 {
-    private const float Spacing = 1.02f, SpawnX = 7;
+    private const float Spacing = 1.02f;
 
     /// <summary>Rows of pockets, one colour a row, and the bubble each starts with; '.' is the empty pocket.</summary>
     private static readonly (PopItColor Row, string Bubbles)[] Board =
@@ -30,23 +29,40 @@ public sealed class PopItScene : LevelScene
         var at = Anchor("toy");
 
         var toy = Template("toy");
+        var board = toy.Add(new PopController { popObjects = [.. Toy(toy, live: true)], pickSfx = Sounds.Pop, placeSfx = Sounds.Put });
+
+        // The toy is copied in where it stands once play begins; until then a picture of it holds its place, so the
+        // opening shows the board to sort and not a bare floor.
+        var level = Root.Add(new LvSortPopit
+        {
+            boardTemplate = board,
+            starEffect = Effect(ParticlePresets.Stars(), at: at),
+            spawnPos = (0, at.Y, 0),
+        });
+        var standIn = Group("toy-stand-in", (0, at.Y));
+        Toy(standIn, live: false);
+        standIn.Add(new StandInUntilCopied { level = level });
+        ShowTaps(() => FirstMove(level));
+    }
+
+    /// <summary>
+    /// The tray and its pockets, each with the bubble it starts with, under <paramref name="toy"/>; only a live toy's
+    /// pockets take touches.
+    /// </summary>
+    private List<PopItObject> Toy(Node toy, bool live)
+    {
         Sprite("toy", order: 0, parent: toy);
         var places = Places.Grid(5, Board.Length, Vec2.Zero, (Spacing, Spacing));
         List<PopItObject> pockets = [];
         foreach (var (row, (colour, bubbles)) in Board.Index())
         {
             foreach (var (column, mark) in bubbles.Index())
-                pockets.Add(Pocket(toy, places[row * 5 + column], colour, mark));
+            {
+                if (Pocket(toy, places[row * 5 + column], colour, mark, live) is { } pocket)
+                    pockets.Add(pocket);
+            }
         }
-        var board = toy.Add(new PopController { popObjects = [.. pockets], pickSfx = Sounds.Pop, placeSfx = Sounds.Put });
-
-        var level = Root.Add(new LvSortPopit
-        {
-            boardTemplate = board,
-            starEffect = Effect(ParticlePresets.Stars(), at: at),
-            spawnPos = (SpawnX, at.Y, 0),
-        });
-        ShowTaps(() => FirstMove(level));
+        return pockets;
     }
 
     /// <summary>A bubble out of place that fits the empty pocket, and that pocket, once the toy has come in.</summary>
@@ -59,17 +75,14 @@ public sealed class PopItScene : LevelScene
         return [fits.Node, hole.Node];
     }
 
-    private PopItObject Pocket(Node toy, Vec2 at, PopItColor colour, char mark)
+    private PopItObject? Pocket(Node toy, Vec2 at, PopItColor colour, char mark, bool live)
     {
         var pocket = Sprite($"pocket-{Name(colour)}", at: at, order: 2, parent: toy).Node;
+        var bubble = mark == '.' ? null : Sprite($"bubble-{Name(Colours[mark])}", order: 4, parent: pocket).Node;
+        if (!live)
+            return null;
         pocket.Add(new CircleShape { Radius = 0.47f });
-        PopItNode? bubble = null;
-        if (mark != '.')
-        {
-            var held = Colours[mark];
-            bubble = Sprite($"bubble-{Name(held)}", order: 4, parent: pocket).Node.Add(new PopItNode { nodeColor = held });
-        }
-        return pocket.Add(new PopItObject { popColor = colour, popNode = bubble });
+        return pocket.Add(new PopItObject { popColor = colour, popNode = bubble?.Add(new PopItNode { nodeColor = Colours[mark] }) });
     }
 
     private static string Name(PopItColor colour) => colour.ToString().ToLowerInvariant();
