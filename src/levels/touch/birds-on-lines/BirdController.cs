@@ -77,13 +77,13 @@ public sealed class BirdController : Component
         BirdMove();
     }
 
-    /// <summary>The opening flight onto a point.</summary>
-    public void ForceSetBirdToLine(int pointId, Node point)
+    /// <summary>The opening flight onto a point, taking this long.</summary>
+    public void ForceSetBirdToLine(int pointId, Node point, float seconds)
     {
         instanceIDPoint = pointId;
         Fly();
-        colliderFoot.ForceBirdToLine(point);
-        Tween.After(this, 2, () =>
+        colliderFoot.ForceBirdToLine(point, seconds);
+        Tween.After(this, seconds, () =>
         {
             birdAnim.SortingOrder = PerchedOrder;
             birdStatus = BirdStatus.Idle;

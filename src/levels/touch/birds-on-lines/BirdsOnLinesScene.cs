@@ -8,6 +8,9 @@ public sealed class BirdsOnLinesScene : LevelScene
     private const float CameraSize = 14;
     private const float SmallY = 3, BigY = -4.5f, SmallSpacing = 3, SkyY = 9.5f;
 
+    /// <summary>The sky that the flock flies in over, above the short wire and under the top bar.</summary>
+    private static readonly Rect Flock = Rect.FromCorners((-7.6f, 4.3f), (7.6f, 9.9f));
+
     /// <summary>The lightest bird's size and the heaviest's: each is the same share bigger than the one before.</summary>
     private const float Lightest = 1.45f, Heaviest = 2.75f;
 
@@ -30,7 +33,11 @@ public sealed class BirdsOnLinesScene : LevelScene
 
         var small = Line(LineType.LineSmall, y: SmallY, Places.Row(4, centre: default, SmallSpacing));
         var big = Line(LineType.LineBig, y: BigY, Seats(firstWeight: small.Length + 1, count: 6));
-        var birds = Enumerable.Range(1, small.Length + big.Length).Select(Bird).ToArray();
+        // The flock is in sight from the first frame, flying in over the sky between the top wire and the top bar, one
+        // bird to a patch of sky so none hides another.
+        var weights = Enumerable.Range(1, small.Length + big.Length).ToArray();
+        var flock = Places.Landings([.. weights.Select(BirdBox)], Flock, maxTilt: 0);
+        var birds = weights.Select(weight => Bird(weight, flock[weight - 1].At)).ToArray();
         var controller = Group("Stage").Add(new Level60Controller
         {
             gobBirds = birds,
@@ -109,11 +116,12 @@ public sealed class BirdsOnLinesScene : LevelScene
     }
 
     /// <summary>Heavier birds are bigger and plumper, and go round the colour wheel from yellow.</summary>
-    private BirdController Bird(int weight)
+    private BirdController Bird(int weight, Vec2 middle)
     {
         var (size, plump) = Build(weight);
-        var side = weight % 2 == 0 ? 1 : -1;
-        var bird = Group("bird", at: (side * 10, 6 + weight * 0.5f));
+        // Each faces the middle of the sky, the way it flies in.
+        var side = middle.X > 0 ? 1 : -1;
+        var bird = Group("bird", at: middle - (0, 0.5f * size * plump));
         var puppet = Puppet(rig ??= BirdRig(), clip: "fly", order: BirdController.FlyingOrder, parent: bird);
         puppet.Node.LocalScale = (size, size * plump, 1);
         puppet.SetSkin($"colour-{weight}");
@@ -128,7 +136,14 @@ public sealed class BirdsOnLinesScene : LevelScene
             birdDirect = side > 0 ? BirdDirect.Left : BirdDirect.Right,
             speedMove = 1 + 0.04f * weight,
             birdWeight = weight,
-        }).Hidden();
+        });
+    }
+
+    /// <summary>What a bird of this weight covers, its picture's width and height.</summary>
+    private static Vec2 BirdBox(int weight)
+    {
+        var (size, plump) = Build(weight);
+        return (1.1f * size, size * plump);
     }
 
     private static (float Size, float Plump) Build(int weight) =>

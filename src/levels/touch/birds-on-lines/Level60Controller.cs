@@ -23,6 +23,9 @@ public sealed class Level60Controller : PommerLevelBase
     /// <summary>Most birds that fly about at once; the rest wait off screen.</summary>
     public int birdLimitFlyOnScreen = 2;
 
+    /// <summary>The opening's first bird perches after this long, and each next one this much later.</summary>
+    private const float FirstLanding = 1.6f, LandingStep = 0.35f;
+
     private readonly Queue<BirdController> queueBirds = [];
     private readonly Dictionary<int, BirdController?> dictPointAndBirds = [];
 
@@ -143,6 +146,10 @@ public sealed class Level60Controller : PommerLevelBase
         return true;
     }
 
+    /// <summary>
+    /// The flock, in sight from the start, flies down all at once, each bird to a random point and the later ones slower,
+    /// so they perch one after another.
+    /// </summary>
     private IEnumerator Opening()
     {
         yield return Wait.Seconds(0.5f);
@@ -160,15 +167,16 @@ public sealed class Level60Controller : PommerLevelBase
             dictPointAndBirds[point.InstanceId] = bird;
         queueBirds.Clear();
 
-        foreach (var point in transPoints)
+        var seconds = 0f;
+        foreach (var (i, point) in transPoints.Index())
         {
             var bird = dictPointAndBirds[point.InstanceId]!;
             bird.Node.Active = true;
-            bird.ForceSetBirdToLine(point.InstanceId, point);
-            yield return Wait.Seconds(0.5f);
+            seconds = FirstLanding + LandingStep * i;
+            bird.ForceSetBirdToLine(point.InstanceId, point, seconds);
         }
 
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(seconds + 1);
         isCanControl = true;
     }
 }

@@ -27,9 +27,9 @@ public sealed class Lv60BirdFoot : Component
         callback(-1, BirdStatus.Fly);
     }
 
-    public void ForceBirdToLine(Node point)
+    public void ForceBirdToLine(Node point, float seconds)
     {
         Bird.SetParent(point);
-        Bird.LocalMoveTo(Vec3.Zero, 2);
+        Bird.LocalMoveTo(Vec3.Zero, seconds);
     }
 }
