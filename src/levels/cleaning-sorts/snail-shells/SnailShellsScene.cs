@@ -15,9 +15,10 @@ public sealed class SnailShellsScene : LevelScene
 
     private const float ShellScale = 0.9f;
 
-    // The shells' places are printed solid and flat in a pale tint of the shell itself, rather than grey ghosts over the
-    // snails' backs: flat, since with any trace of their stripes and spirals they read as shells already on, and not in
-    // the sand's colour, in which they read as heaps and cones of sand.
+    // The shells' places are printed solid in a pale tint of the shell itself, rather than grey ghosts over the snails'
+    // backs, with the faintest trace of its stripes and spiral: flat, the round one reads as a second sun over the sea,
+    // and in the sand's colour they read as heaps and cones of sand.
+    private const float Trace = 0.1f;
 
     protected override void Build()
     {
@@ -33,7 +34,8 @@ public sealed class SnailShellsScene : LevelScene
             var home = Anchor($"snail-{i + 1}");
             Shadow(home - (0, 0.7f), width: 2.2f);
             Sprite(snail, home, order: 2);
-            var print = FlatPrint(shell, ink, home + Back, scale: ShellScale, order: 3);
+            var print = PrintedGhost(shell, ink, home + Back, scale: ShellScale, order: 3);
+            print.Material["_FillBlend"] = 1 - Trace;
             var place = print.Node;
             return Touchable(shell, Anchor($"shell-{i + 1}"), scale: ShellScale, order: 50).Add(new PlovarSnailShellController
             {
