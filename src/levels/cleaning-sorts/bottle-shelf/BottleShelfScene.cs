@@ -21,7 +21,7 @@ public sealed class BottleShelfScene : LevelScene
     /// The places are printed solid and flat in a deeper cream of the tiled wall behind them, rather than grey ghosts or
     /// pale bottles already standing there; each bottle's shape is its own.
     /// </summary>
-    private static readonly Color WallInk = "#EBD3BC";
+    private static readonly Color WallInk = "#E4C8AD";
 
     protected override void Build()
     {
