@@ -836,6 +836,9 @@ public sealed class LobsterScene : StepListScene
 
     // ---- Decoration ----
 
+    /// <summary>The lemon and tomato slices' size, on the worktop and on the platter: large enough to see and take with a finger.</summary>
+    private const float SliceScale = 0.65f;
+
     private LevelStep_5 Dress(Node parent, WoodBowl woodBowl, LobsterPiece[] pieces, Node plate, EmojiControl emoji)
     {
         var platterGroup = Group("platter", parent: parent);
@@ -847,8 +850,8 @@ public sealed class LobsterScene : StepListScene
         var spots = new (DecoreItem.NameType Name, Vec2 At, string Ghost, float Scale)[]
         {
             (DecoreItem.NameType.Lettuce, (-1.35f, 0.3f), "lettuce", 0.8f), (DecoreItem.NameType.Lettuce, (1.35f, 0.3f), "lettuce", 0.8f),
-            (DecoreItem.NameType.Lemon, (-1.25f, -0.5f), "food/lemon-slice", 0.4f), (DecoreItem.NameType.Lemon, (1.25f, -0.5f), "food/lemon-slice", 0.4f),
-            (DecoreItem.NameType.Tomato, (0.95f, -0.9f), "food/tomato-slice", 0.4f), (DecoreItem.NameType.WoodBowl, (0, -1.0f), "wood-bowl", 0.8f),
+            (DecoreItem.NameType.Lemon, (-1.3f, -0.42f), "food/lemon-slice", SliceScale), (DecoreItem.NameType.Lemon, (1.3f, -0.42f), "food/lemon-slice", SliceScale),
+            (DecoreItem.NameType.Tomato, (0.88f, -0.95f), "food/tomato-slice", SliceScale), (DecoreItem.NameType.WoodBowl, (0, -1.0f), "wood-bowl", 0.8f),
             (DecoreItem.NameType.Piece_1, (-0.3f, 0.35f), "half", 1), (DecoreItem.NameType.Piece_2, (0.3f, 0.35f), "half", 1),
         };
         List<DecorePoint> points = [];
@@ -871,8 +874,8 @@ public sealed class LobsterScene : StepListScene
         (DecoreItem.NameType Name, string Picture, float Scale)[] kinds =
         [
             (DecoreItem.NameType.Lettuce, "lettuce", 0.8f), (DecoreItem.NameType.Lettuce, "lettuce", 0.8f),
-            (DecoreItem.NameType.Lemon, "food/lemon-slice", 0.4f), (DecoreItem.NameType.Lemon, "food/lemon-slice", 0.4f),
-            (DecoreItem.NameType.Tomato, "food/tomato-slice", 0.4f),
+            (DecoreItem.NameType.Lemon, "food/lemon-slice", SliceScale), (DecoreItem.NameType.Lemon, "food/lemon-slice", SliceScale),
+            (DecoreItem.NameType.Tomato, "food/tomato-slice", SliceScale),
         ];
         List<AnimaBase2D> pops = [];
         List<DecoreItem> items = [];
