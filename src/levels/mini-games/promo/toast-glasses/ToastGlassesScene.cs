@@ -9,7 +9,7 @@ public sealed class ToastGlassesScene : LevelScene
 
     // The table is drawn large, so that the toast stands in the middle of the garden; the glasses are the friends' size.
     private const float Size = 1.35f, GlassScale = 0.55f;
-    private const float FriendScale = 1.25f, SwingFor = 0.6f, Lean = 8;
+    private const float FriendScale = 1.1f, SwingFor = 0.6f, Lean = 8;
     private static readonly Vec2 TableTop = (0, 0.62f * Size), Apart = (0.47f * GlassScale, 0);
     private static readonly Vec2 WaveAt = (0, 1.55f);
     private const float ArrowsOut = 0.66f, ArrowsFadeFor = 0.3f, GripAbove = 0.8f;
@@ -17,9 +17,12 @@ public sealed class ToastGlassesScene : LevelScene
 
     // The friends sit on the lawn behind the table. Lifted, a glass's stem stands where the raised paw of the friend
     // beside it comes to rest once it has leant in, so each friend takes its glass by the stem.
-    private const float FriendAbove = 1.5f, FriendAtX = 1.65f, FriendFromX = 1.9f;
+    private const float FriendAbove = 1.59f, FriendAtX = 1.48f, FriendFromX = 1.62f;
     private const float Lift = 1.44f;
     private const int HeldOrder = -2;
+
+    // The raised glasses' places are printed solid, so the fence and flowers do not show through them as through glass.
+    private static readonly Color GlassInk = "#EADCEB";
 
     protected override void Build()
     {
@@ -35,7 +38,7 @@ public sealed class ToastGlassesScene : LevelScene
         Sprite("table", at: table, scale: Size, order: 2);
         Sprite("food/cupcake", at: (table.X + 1.2f * Size, footY + 0.3f * Size), scale: 0.55f * Size, order: 3);
         Sprite("food/cake-slice", at: (table.X - 1.2f * Size, footY + 0.2f * Size), scale: 0.55f * Size, order: 3);
-        Decor("tools/basket", at: (-2.1f, -4.3f), scale: 0.8f);
+        Decor("tools/basket", at: (-1.9f, -3.95f), scale: 0.8f);
 
         var cheer = Sprite("cheer", at: (table.X, footY + Lift + (WaveAt.Y + 0.2f) * GlassScale), scale: GlassScale, order: 8);
         cheer.Color = Color.White.WithAlpha(0);
@@ -61,7 +64,7 @@ public sealed class ToastGlassesScene : LevelScene
     private PimWineController Glass(Vec2 at, float footY)
     {
         var top = (at.X, footY + Lift);
-        Ghost("glass", at: top, scale: GlassScale);
+        PrintedGhost("glass", GlassInk, at: top, scale: GlassScale);
         var glass = Touchable("glass", at: (at.X, footY), scale: GlassScale, order: at.X < 0 ? 4 : 5);
         var wave = Sprite("wave", at: WaveAt, order: 1, parent: glass.Node);
         var arrows = LiftArrows(at.X, footY);
