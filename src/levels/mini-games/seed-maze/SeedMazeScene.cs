@@ -72,5 +72,7 @@ public sealed class SeedMazeScene : LevelScene
         var from = start + (0.05f, -0.12f);
         var guide = ShowMove(Point(from.X, from.Y), Point(from.X - cells * Cell, from.Y));
         (guide.StrokeSeconds, guide.StaysInSight) = (0.6f, true);
+        // Still, a finger on the hamster reads as a tap: the arrow along its row of seeds says to swipe it left.
+        HandArrow(guide, (-0.4f, 0.12f), (-0.4f - (cells - 0.5f) * Cell, 0.12f));
     }
 }
