@@ -9,9 +9,11 @@ public sealed class LunchBoxScene : LevelScene
     private static readonly Vec2 RiceTub = (-0.84f, 0), SideTub = (0.84f, 0);
 
     // The places are printed solid: the tubs' in a deeper cream of the box, the food's in a deeper shade of its own tub's
-    // inside, so that the empty box shows a picture of the packed one rather than grey ghosts over each other. Flat, with
-    // none of the tubs' or the food's detail, they read as marks in the box and not as faded food already packed.
-    private static readonly Color BoxInk = "#EEDBBE", RiceInk = "#CFE4EF", SideInk = "#D3E8C5";
+    // inside, rather than grey ghosts over each other. The food's are flat, so that they read as marks in the tub and not
+    // as faded food already packed; the tubs' keep a trace of their rims and dividers, the one thing that tells the two
+    // tubs' places apart.
+    private static readonly Color BoxInk = "#E8D2B0", RiceInk = "#CFE4EF", SideInk = "#D3E8C5";
+    private const float TubTrace = 0.15f;
 
     protected override void Build()
     {
@@ -110,7 +112,8 @@ public sealed class LunchBoxScene : LevelScene
 
     private BoxFoodController Tub(string name, Vec2 place)
     {
-        var spot = FlatPrint(name, BoxInk, place, scale: TubScale);
+        var spot = PrintedGhost(name, BoxInk, place, scale: TubScale);
+        spot.Material["_FillBlend"] = 1 - TubTrace;
         var sprite = Touchable(name, Anchor(name), scale: TubScale, order: 5);
         var tub = sprite.Node.Add(new BoxFoodController
         {
@@ -127,7 +130,10 @@ public sealed class LunchBoxScene : LevelScene
 
     private FoodItemLunchBox Food(string picture, string mark, Vec2 place, float scale, BoxFoodController tub, Color ink, bool block = false, int minLayer = 6)
     {
-        var spot = FlatPrint(picture, ink, place, scale: scale, order: 4);
+        // The food's place rides in its tub, beneath the tub until it is in the box and drops a layer: an empty box shows
+        // only where the tubs go, and each food's place shows once it can be taken.
+        var inTub = (place - tub.placeholder.XY) / TubScale;
+        var spot = FlatPrint(picture, ink, inTub, scale: scale / TubScale, order: 4, parent: tub.Node);
         var sprite = Touchable(picture, Anchor(mark), scale: scale, order: 20);
         var food = sprite.Node.Add(new FoodItemLunchBox
         {
