@@ -18,14 +18,16 @@ public sealed class ValentineTrayScene : StepScene
 
     private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
     [
-        ("cookie-l", (1.1f, -2.8f), -12),
-        ("cookie-o", (-0.95f, -2.85f), 10),
-        ("cookie-v", (2.2f, -2.85f), 14),
-        ("cookie-e", (-2.25f, -2.8f), -8),
+        ("cookie-l", (0.75f, -2.98f), -12),
+        ("cookie-o", (-0.75f, -3.02f), 10),
+        ("cookie-v", (2.15f, -3.02f), 14),
+        ("cookie-e", (-2.15f, -2.98f), -8),
     ];
 
+    // The candles stand below the cookies' pointed tips, clear of the screen's foot and of the hand on the first cookie;
+    // the vase and the gift wait beside the doily they go on.
     private static readonly (string Picture, Vec2 Loose)[] Candles =
-        [("candle-short", (2.4f, -4.8f)), ("candle-mid", (-2.4f, -4.8f)), ("candle-tall", (0, -4.8f))];
+        [("candle-short", (2.05f, -4.62f)), ("candle-mid", (-1.45f, -4.62f)), ("candle-tall", (0, -4.62f))];
 
     protected override void Build()
     {
@@ -46,7 +48,7 @@ public sealed class ValentineTrayScene : StepScene
         candles.checkReverseOrder = true;
         foreach (var place in candles.snapPoints)
             place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 3;
-        List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-1.2f, -4.8f)), TableItem("gift", Doily + (0.68f, -0.4f), (1.2f, -4.8f))];
+        List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-2.15f, -2.4f)), TableItem("gift", Doily + (0.68f, -0.4f), (2.15f, -2.4f))];
 
         // The finger takes the first cookie by its lower right, so its letter shows above the hand.
         ShowMove(Point(0.22f, -0.3f, cookies.snapObjectsOrder[0].Node), cookies.snapPoints[0].Node);
