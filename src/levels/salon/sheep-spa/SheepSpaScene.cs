@@ -84,7 +84,8 @@ public sealed class SheepSpaScene : SpaScene
             pickSfx = Sounds.Pick,
             dropSfx = Sounds.Boing,
             eatSfx = Sounds.Bite,
-            endY = -6,
+            // Once eaten, the bare string is reeled back up out of view, not dropped down the screen.
+            endY = 6,
             minY = CarrotLow,
             maxY = CarrotHigh,
         }).RoutePointer();
