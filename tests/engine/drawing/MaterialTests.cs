@@ -52,6 +52,17 @@ public class MaterialTests
         }
     }
 
+    [Fact]
+    public void A_rimmed_fill_is_its_ink_within_and_its_rim_just_inside_the_edge()
+    {
+        using var stage = new Stage();
+        var place = Stage.Show(Sprite.White, scale: 4);
+        place.Material = new(Shaders.RimmedFill) { ["_RimWidth"] = 0.1f };
+        place.Material.Set("_FillColor", Color.Red);
+        place.Material.Set("_RimColor", Color.Blue);
+        Assert.Equal([Color.Red, Color.Blue, Color.Blue], [stage.At(0, 0), stage.At(1.95f, 0), stage.At(0, -1.95f)]);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(0.5f, true)]

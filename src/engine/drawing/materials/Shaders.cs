@@ -107,6 +107,29 @@ public static class Shaders
         }
         """);
 
+    /// <summary>
+    /// The picture's silhouette in "_FillColor" with a rim of "_RimColor", "_RimWidth" units wide, just inside its edge, and
+    /// its own dark lines traced in the rim's colour: unlike a recess, it still says what goes there, as a clock's face or a
+    /// sofa's cushions, on a ground of nearly its own colour.
+    /// </summary>
+    public static Shader RimmedFill { get; } = new("""
+        uniform float4 _FillColor = float4(1);
+        uniform float4 _RimColor = float4(0, 0, 0, 1);
+        uniform float _RimWidth = 0.05;
+        half4 shade(float2 uv) {
+            half4 c = picture(uv);
+            half far = 1;
+            for (float turn = 0; turn < 12; turn++) {
+                // Past the picture's edge is clear, so a shape that fills it to the edge is rimmed there too.
+                float2 near = uv + float2(cos(turn * 0.5236), sin(turn * 0.5236)) * _RimWidth / _Size;
+                far = min(far, near == clamp(near, 0, 1) ? picture(near).a : 0);
+            }
+            half lightness = dot(c.rgb / max(c.a, 0.001), half3(0.3, 0.59, 0.11));
+            half rim = max(smoothstep(0.35, 0.65, 1 - far), smoothstep(0.36, 0.28, lightness));
+            return mix(half4(_FillColor.rgb, 1) * _FillColor.a, half4(_RimColor.rgb, 1) * _RimColor.a, rim) * c.a;
+        }
+        """);
+
     /// <summary>A rim of "_OutlineColor", "_OutlineWidth" units wide, round the picture.</summary>
     public static Shader Outline { get; } = new("""
         uniform float4 _OutlineColor = float4(1);

@@ -9,6 +9,9 @@ public abstract partial class LevelScene : ILevelScene
     /// <summary>Sorting orders that keep clear of those that rules hand out, which start at 0.</summary>
     protected const int BackdropOrder = -1000, DecorOrder = -100, GhostOrder = -50, EffectOrder = 5000;
 
+    /// <summary>How wide, in world units, the rim of a rimmed print is drawn, and how much darker than its ink.</summary>
+    private const float RimWidth = 0.07f, RimShade = 0.28f;
+
     /// <summary>The camera size that the art is drawn for. It shows x from -2.8 to 2.8; the HUD covers y above 3.9.</summary>
     protected const float UsualCameraSize = 5;
 
@@ -157,6 +160,22 @@ public abstract partial class LevelScene : ILevelScene
         recess.Material.Set("_LightColor", Color.Lerp(ink, ((Color)"#FFFDF6").WithAlpha(Math.Max(ink.A, 0.6f)), 0.6f));
         recess.Node.Add<PlaceMark>();
         return recess;
+    }
+
+    /// <summary>
+    /// A place printed flat in an ink, rimmed just inside its edge and with the piece's own lines traced in a deeper shade
+    /// of it unless a rim colour is given: it says what goes there, a clock's face or a sofa's cushions, even on a ground
+    /// of nearly its own colour.
+    /// </summary>
+    protected SpriteRenderer RimmedPrint(
+        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder,
+        Node? parent = null, Color? rim = null)
+    {
+        var print = Ghost(name, at, scale, angle, order, parent);
+        print.Material = new(Shaders.RimmedFill) { ["_RimWidth"] = RimWidth / scale };
+        print.Material.Set("_FillColor", ink);
+        print.Material.Set("_RimColor", rim ?? Color.Lerp(ink, Color.Black, RimShade));
+        return print;
     }
 
     /// <summary>The soft shadow under something that rests on the setting.</summary>

@@ -65,9 +65,9 @@ public sealed class BathroomScene : RoomScene
             };
         })).ToArray();
         foreach (var at in rack)
-            FlatPrint("shampoo", BathWallInk, at: at, scale: 0.52f);
+            RimmedPrint("shampoo", BathWallInk, at: at, scale: 0.52f);
         var spongeAt = tubAt + (0.3f, 0.9f);
-        FlatPrint("tools/sponge", BathWallInk, at: spongeAt, scale: 0.5f);
+        RimmedPrint("tools/sponge", BathWallInk, at: spongeAt, scale: 0.5f);
         var sponge = Piece("tools/sponge", box, 0.5f, sprite => new PimItemBehindBathCurtain
         {
             bathCurtain = curtain,
@@ -82,7 +82,7 @@ public sealed class BathroomScene : RoomScene
         var cabinetAt = Anchor("cabinet");
         var cabinetShut = Sprite("cabinet-shut", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2);
         var cabinetOpen = Sprite("cabinet-open", at: cabinetAt.WithZ(1), scale: CabinetScale, order: 2).Hidden();
-        FlatPrint("glass", DoorInk, scale: 0.55f / CabinetScale, order: 3, parent: cabinetShut.Node);
+        RimmedPrint("glass", DoorInk, scale: 0.55f / CabinetScale, order: 3, parent: cabinetShut.Node);
         var cabinetColl = Group("cabinet", cabinetAt.WithZ(0.6f)).Add(new BoxShape { Size = (1.4f, 1.6f) });
         var cabinet = cabinetColl.Node.Add(new PimMirrorFrame
         {
@@ -126,7 +126,7 @@ public sealed class BathroomScene : RoomScene
             });
         }).ToArray();
         foreach (var at in shelves)
-            FlatPrint("small-box", CabinetInk, at: (at - cabinetAt) / CabinetScale, scale: SmallBoxScale / CabinetScale, order: 3, parent: cabinetOpen.Node);
+            RimmedPrint("small-box", CabinetInk, at: (at - cabinetAt) / CabinetScale, scale: SmallBoxScale / CabinetScale, order: 3, parent: cabinetOpen.Node);
         cabinet.itemInside = [.. smallBoxes];
 
         var lamps = Snapped("wall-lamp", box, 0.5f, [Anchor("lamp-left"), Anchor("lamp-right")], Sounds.Switch, WallInk);
@@ -183,7 +183,7 @@ public sealed class BathroomScene : RoomScene
     {
         var slots = Slots(spots);
         foreach (var at in spots)
-            FlatPrint(picture, ink, at: at, scale: scale);
+            RimmedPrint(picture, ink, at: at, scale: scale);
         return [.. spots.Select(_ => Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
         {
             coll2d = sprite.Node.Get<Collider2D>(),

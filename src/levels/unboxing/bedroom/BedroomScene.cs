@@ -23,7 +23,7 @@ public sealed class BedroomScene : RoomScene
         var bookSlots = Slots(bookSpots);
         var books = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Shelved("furniture/book", box, BookScale, bookSpots, bookSlots, tint, order: 3, Sounds.Page)).ToArray();
         foreach (var spot in bookSpots)
-            FlatPrint("furniture/book", WallInk, at: spot, scale: BookScale);
+            RimmedPrint("furniture/book", WallInk, at: spot, scale: BookScale);
 
         // The pillows share the two places at the head of the bed, and rest at a tilt.
         var pillowSpots = new[] { Anchor("pillow-left"), Anchor("pillow-right") };
@@ -31,7 +31,7 @@ public sealed class BedroomScene : RoomScene
         var rests = pillowSpots.Select(spot => InPlace("furniture/cushion", spot, PillowScale, order: PlacedOrder + 1)).ToArray();
         var pillows = new[] { "#FFFFFF", "#E4D8F7" }.Select(tint => Pillow(box, pillowSlots, rests, tint)).ToArray();
         foreach (var spot in pillowSpots)
-            FlatPrint("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60);
+            RimmedPrint("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60);
 
         var chair = Piece("furniture/chair", box, 0.55f, Anchor("chair"), ink: FloorInk);
         chair.placeSfx = Sounds.PutWood;

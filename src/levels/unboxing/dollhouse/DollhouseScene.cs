@@ -40,7 +40,7 @@ public sealed class DollhouseScene : RoomScene
         var bed = Thrown(Piece("furniture/bed", boxes[2], 0.55f, Anchor("bed"), ink: BedroomInk), Sounds.Thud);
         var drawers = Thrown(Piece("furniture/drawers", boxes[2], 0.45f, Anchor("drawers"), ink: BedroomInk), Sounds.PutWood);
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.46f, order: PlacedOrder - 2);
-        FlatPrint("furniture/picture", BedroomInk, at: hung.XY, scale: 0.46f);
+        RimmedPrint("furniture/picture", BedroomInk, at: hung.XY, scale: 0.46f);
         var picture = Thrown(Piece("furniture/picture", boxes[2], 0.46f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),

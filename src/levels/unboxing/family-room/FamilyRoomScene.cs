@@ -29,7 +29,7 @@ public sealed class FamilyRoomScene : RoomScene
         var litLamps = lampSpots.Select(LitLamp).ToArray();
         var lamps = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/lamp", box, LampScale, lampSlots, litLamps, SnapType.SnapDeactive, Sounds.Switch)).ToArray();
         foreach (var spot in lampSpots)
-            FlatPrint("furniture/lamp", RoomInk, at: spot, scale: LampScale);
+            RimmedPrint("furniture/lamp", RoomInk, at: spot, scale: LampScale);
 
         // The cabinet's cubbies take a book and a board game, either in either.
         var cabinet = Anchor("cabinet");
@@ -42,8 +42,8 @@ public sealed class FamilyRoomScene : RoomScene
             var shown = cubbies.Select(cubby => InPlace(picture, cubby, CubbyScale, order: 3)).ToArray();
             return Slotted(picture, box, CubbyScale, cubbySlots, shown, SnapType.DeactiveImmediately, Sounds.PutWood);
         }).ToArray();
-        var bookPrint = FlatPrint("furniture/book", CubbyInk, at: cubbies[0], scale: CubbyScale, order: 2);
-        var boxPrint = FlatPrint("tools/box-shut", CubbyInk, at: cubbies[1], scale: CubbyScale, order: 2);
+        var bookPrint = RimmedPrint("furniture/book", CubbyInk, at: cubbies[0], scale: CubbyScale, order: 2);
+        var boxPrint = RimmedPrint("tools/box-shut", CubbyInk, at: cubbies[1], scale: CubbyScale, order: 2);
         ClearedWhenTaken(inside, (bookPrint, cubbySlots[0]), (boxPrint, cubbySlots[1]));
 
         // The cat comes to its bed once the bed is down.
@@ -60,7 +60,7 @@ public sealed class FamilyRoomScene : RoomScene
         });
 
         var snakeAt = Anchor("snake");
-        FlatPrint("snake-coil", RugInk, at: snakeAt, scale: 0.6f);
+        RimmedPrint("snake-coil", RugInk, at: snakeAt, scale: 0.6f);
         var snake = Snake(box, snakeAt);
 
         box.firstList = [sofa, catBed];

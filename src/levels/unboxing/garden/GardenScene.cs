@@ -33,13 +33,13 @@ public sealed class GardenScene : RoomScene
         var chairRests = chairSpots.Select(spot => InPlace("furniture/chair", spot, ChairScale, order: PlacedOrder - 1)).ToArray();
         var chairs = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/chair", box, ChairScale, chairSlots, chairRests, SnapType.NormalSnap, Sounds.PutWood)).ToArray();
         foreach (var spot in chairSpots)
-            FlatPrint("furniture/chair", LawnInk, at: spot, scale: ChairScale);
+            RimmedPrint("furniture/chair", LawnInk, at: spot, scale: ChairScale);
         var bedSpots = new[] { Anchor("bed-left"), Anchor("bed-right") };
         var bedSlots = Slots(bedSpots);
         var planted = bedSpots.Select(spot => InPlace("furniture/plant", spot, PlantScale, order: PlacedOrder + 2)).ToArray();
         var plants = Enumerable.Range(0, 2).Select(_ => Slotted("furniture/plant", box, PlantScale, bedSlots, planted, SnapType.SnapDeactive, Sounds.Dig)).ToArray();
         foreach (var spot in bedSpots)
-            FlatPrint("furniture/plant", BedInk, at: spot, scale: PlantScale);
+            RimmedPrint("furniture/plant", BedInk, at: spot, scale: PlantScale);
 
         // The basket is left full of apples under the tree.
         var basketAt = Anchor("basket");
@@ -47,7 +47,7 @@ public sealed class GardenScene : RoomScene
         foreach (var (x, i) in new[] { -0.42f, 0, 0.42f }.Select((x, i) => (x, i)))
             Sprite("food/apple", at: (x, 0.25f + (i == 1 ? 0.12f : 0)), scale: 0.9f, order: PlacedOrder, parent: full);
         var basket = Slotted("tools/basket", box, 0.42f, Slots([basketAt]), [full], SnapType.DeactiveImmediately, Sounds.PutWood);
-        FlatPrint("tools/basket", LawnInk, at: basketAt, scale: 0.42f);
+        RimmedPrint("tools/basket", LawnInk, at: basketAt, scale: 0.42f);
         var can = Piece("tools/watering-can", box, 0.42f, Anchor("can"), ink: LawnInk);
         can.placeSfx = Sounds.PutMetal;
 

@@ -22,8 +22,8 @@ public sealed class KitchenScene : RoomScene
         var inside = Rect.Around(fridgeAt + (-0.06f, 1.5f), (1.3f, 2.5f));
         var milkInside = InPlace("food/milk", fridgeAt + (-0.35f, 2.2f), 0.6f, order: 3);
         var cheeseInside = InPlace("food/cheese", fridgeAt + (0.1f, 1.28f), 0.55f, order: 3);
-        FlatPrint("food/milk", FridgeInk, at: (milkInside.XY - fridgeAt) / FridgeScale, scale: 0.6f / FridgeScale, order: 2, parent: open.Node);
-        FlatPrint("food/cheese", FridgeInk, at: (cheeseInside.XY - fridgeAt) / FridgeScale, scale: 0.55f / FridgeScale, order: 2, parent: open.Node);
+        RimmedPrint("food/milk", FridgeInk, at: (milkInside.XY - fridgeAt) / FridgeScale, scale: 0.6f / FridgeScale, order: 2, parent: open.Node);
+        RimmedPrint("food/cheese", FridgeInk, at: (cheeseInside.XY - fridgeAt) / FridgeScale, scale: 0.55f / FridgeScale, order: 2, parent: open.Node);
         var range = Zone(inside.Center.WithZ(1), inside.Size);
         var doorColl = Group("door", (fridgeAt + (0, 1.44f)).WithZ(0.5f)).Add(new BoxShape { Size = (1.55f, 2.9f) });
 
@@ -73,7 +73,7 @@ public sealed class KitchenScene : RoomScene
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
             rangeCheck = panArea,
-            placeholders = [FlatPrint("tools/pan", HobInk, at: leftRing + (0.3f, 0.1f), scale: 0.5f, order: 2).Node],
+            placeholders = [RimmedPrint("tools/pan", HobInk, at: leftRing + (0.3f, 0.1f), scale: 0.5f, order: 2).Node],
             minLayer = PlacedOrder,
             placeSfx = Sounds.PutMetal,
         });
@@ -96,8 +96,8 @@ public sealed class KitchenScene : RoomScene
             placeholders = kettleSpots,
             placeSfx = Sounds.PutMetal,
         });
-        var potPrint = FlatPrint("tools/pot", HobInk, at: rightRing + (0, 0.35f), scale: 0.45f, order: 2);
-        var kettlePrint = FlatPrint("kettle", FloorInk, at: trivetAt + (0, 0.45f), scale: 0.5f, order: 2);
+        var potPrint = RimmedPrint("tools/pot", HobInk, at: rightRing + (0, 0.35f), scale: 0.45f, order: 2);
+        var kettlePrint = RimmedPrint("kettle", FloorInk, at: trivetAt + (0, 0.45f), scale: 0.5f, order: 2);
         ClearedWhenTaken([pot, kettle], (potPrint, ringSlot), (kettlePrint, trivetSlot));
 
         var bowl = Piece("tools/bowl", box, 0.55f, bowlAt, ink: FloorInk);
@@ -116,7 +116,7 @@ public sealed class KitchenScene : RoomScene
             placeholders = [hung],
             placeSfx = Sounds.Cloth,
         });
-        FlatPrint("towel-hung", WallInk, at: hung.XY, scale: 0.55f);
+        RimmedPrint("towel-hung", WallInk, at: hung.XY, scale: 0.55f);
 
         box.firstList = [pot, kettle, pan];
         box.secondList = [bowl, apple, board];

@@ -32,7 +32,7 @@ public sealed class LivingRoomScene : RoomScene
         var rests = seats.Select(seat => InPlace("furniture/cushion", seat, CushionScale)).ToArray();
         // Over the sofa once it is in, which hid them.
         foreach (var seat in seats)
-            FlatPrint("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: PlacedOrder - 1);
+            RimmedPrint("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: PlacedOrder - 1);
         var cushions = new[] { "#FFFFFF", "#FFE2A0" }.Select(tint => Cushion(box, slots, rests, sofa, tint)).ToArray();
 
         var teddy = After(OnTop(Piece("pet-items/toy-teddy", box, 0.95f, Anchor("teddy"), ink: TopInk)), drawers, Sounds.Squeak);
@@ -40,7 +40,7 @@ public sealed class LivingRoomScene : RoomScene
         var book = After(OnTop(Piece("furniture/book", box, 0.6f, Anchor("book"), ink: TableTopInk)), table, Sounds.Page);
 
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.45f, order: PlacedOrder - 2);
-        FlatPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.45f);
+        RimmedPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.45f);
         var picture = Piece("furniture/picture", box, 0.45f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),

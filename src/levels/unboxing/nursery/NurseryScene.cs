@@ -27,8 +27,8 @@ public sealed class NurseryScene : RoomScene
         var slots = cubbies.Select(cubby => Point(cubby.X, cubby.Y).Add<PimSlotItemSort>()).ToArray();
         var ball = Toy("pet-items/toy-ball", box, cubbies, slots, Sounds.Bounce);
         var duck = Toy("pet-items/toy-duck", box, cubbies, slots, Sounds.Squeak);
-        var ballPrint = FlatPrint("pet-items/toy-ball", CubbyInk, at: cubbies[0], scale: ToyScale, order: 2);
-        var duckPrint = FlatPrint("pet-items/toy-duck", CubbyInk, at: cubbies[1], scale: ToyScale, order: 2);
+        var ballPrint = RimmedPrint("pet-items/toy-ball", CubbyInk, at: cubbies[0], scale: ToyScale, order: 2);
+        var duckPrint = RimmedPrint("pet-items/toy-duck", CubbyInk, at: cubbies[1], scale: ToyScale, order: 2);
         ClearedWhenTaken([ball, duck], (ballPrint, slots[0]), (duckPrint, slots[1]));
 
         var rug = Piece("furniture/rug", box, 0.8f, Anchor("rug"), ink: FloorInk);
@@ -40,7 +40,7 @@ public sealed class NurseryScene : RoomScene
         cushion.placeSfx = Sounds.Cloth;
         var plant = Piece("furniture/plant", box, 0.55f, Anchor("plant"), ink: FloorInk);
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.5f, order: PlacedOrder - 2);
-        FlatPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.5f);
+        RimmedPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.5f);
         var picture = Piece("furniture/picture", box, 0.5f, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),

@@ -54,7 +54,7 @@ public sealed class PlayroomScene : RoomScene
             .Select(tint => Shelved("shoes", box, ShoeScale, cubbies, slots, tint, order: 4, Sounds.PutSoft)).ToArray();
         // Over the stand, so the empty cubbies show what they take; under what is put in them.
         var prints = new[] { ("console", ConsoleScale), ("shoes", ShoeScale), ("shoes", ShoeScale) }
-            .Select((print, i) => FlatPrint(print.Item1, CubbyInk, at: cubbies[i], scale: print.Item2, order: 3)).ToArray();
+            .Select((print, i) => RimmedPrint(print.Item1, CubbyInk, at: cubbies[i], scale: print.Item2, order: 3)).ToArray();
         ClearedWhenTaken([console, .. shoes], [.. prints.Zip(slots)]);
 
         // The tank takes its fish and its rockery, and once it has both the water stirs.
@@ -69,8 +69,8 @@ public sealed class PlayroomScene : RoomScene
         alive.Node.LocalScale = Vec3.All(TankScale);
         Effect(ParticlePresets.Bubbles(1.4f), at: (0, -0.4f), parent: alive.Node);
         alive.Node.Active = false;
-        var fishPrint = FlatPrint("fish", WaterInk, at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
-        var rockPrint = FlatPrint("rockery", WaterInk, at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
+        var fishPrint = RimmedPrint("fish", WaterInk, at: tankAt + (-0.3f, 0.12f), scale: FishScale, order: GhostOrder + 60);
+        var rockPrint = RimmedPrint("rockery", WaterInk, at: tankAt + (0.3f, -0.32f), scale: RockScale, order: GhostOrder + 60);
         var fish = Piece("fish", box, FishScale, sprite => new PimFishDecor
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -98,7 +98,7 @@ public sealed class PlayroomScene : RoomScene
         var plant = Piece("furniture/plant", box, 0.5f, Anchor("plant"), ink: FloorInk);
 
         var catAt = Anchor("cat");
-        FlatPrint("cats/cat-body", FloorInk, at: catAt + (0, 0.3f), scale: 0.4f);
+        RimmedPrint("cats/cat-body", FloorInk, at: catAt + (0, 0.3f), scale: 0.4f);
         var catSkeleton = Puppet(CatRig(), at: InBox(box), clip: "rest", order: ItemOrder);
         var catPiece = Packed(new PimRabit
         {

@@ -91,7 +91,7 @@ public abstract class RoomScene : LevelScene
         .. parts.Select(entry =>
         {
             var (picture, at, angle, order, marks) = entry;
-            var part = FlatPrint(picture, ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
+            var part = RimmedPrint(picture, ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
             if (!marks)
                 part.Node.Get<PlaceMark>().DestroyNow();
             return part.Node;
@@ -158,23 +158,24 @@ public abstract class RoomScene : LevelScene
         return item.RoutePointer();
     }
 
-    /// <summary>A plain piece with its ghost on its place, printed in an ink if one is given.</summary>
-    protected PimRoomItem Piece(string picture, PimOpenBox box, float scale, Vec2 place, float ghostAngle = 0, Color? ink = null) =>
+    /// <summary>A plain piece with its ghost on its place, printed in an ink if one is given, and rimmed in another.</summary>
+    protected PimRoomItem Piece(
+        string picture, PimOpenBox box, float scale, Vec2 place, float ghostAngle = 0, Color? ink = null, Color? rim = null) =>
         Piece(picture, box, scale, sprite => new PimRoomItem
         {
             coll2d = sprite.Node.Get<Collider2D>(),
             sprite = sprite,
-            placeholders = [Spot(picture, place, scale, ghostAngle, ink)],
+            placeholders = [Spot(picture, place, scale, ghostAngle, ink, rim)],
             minLayer = PlacedOrder,
         });
 
     /// <summary>
     /// The ghost of a piece on its place, which is also the node it snaps to. A big place that others overlap is printed
-    /// flat in an ink, so that it reads as one faint picture rather than darkening under theirs.
+    /// flat in an ink, rimmed in a deeper one, so that it reads as one faint picture rather than darkening under theirs.
     /// </summary>
-    protected Node Spot(string picture, Vec2 place, float scale, float angle = 0, Color? ink = null) =>
+    protected Node Spot(string picture, Vec2 place, float scale, float angle = 0, Color? ink = null, Color? rim = null) =>
         (ink is { } printed
-            ? FlatPrint(picture, printed, at: place, scale: scale, angle: angle)
+            ? RimmedPrint(picture, printed, at: place, scale: scale, angle: angle, rim: rim)
             : Ghost(picture, at: place, scale: scale, angle: angle)).Node;
 
     /// <summary>

@@ -63,12 +63,12 @@ public sealed class WardrobeRoomScene : RoomScene
             book.firstCorrectItem = bookcase;
         // Over the bookcase once it is in, which hid them, and under the books.
         foreach (var spot in shelves)
-            FlatPrint("furniture/book", BookInk, at: spot, scale: BookScale, order: 3);
+            RimmedPrint("furniture/book", BookInk, at: spot, scale: BookScale, order: 3);
 
         // Two pillows for the head of the bed; neither may go down on top of the other.
         // Their places are printed on the duvet, over the bed: behind it, only their tops showed.
         var pillowSpots = new[] { Anchor("pillow-left"), Anchor("pillow-right") }
-            .Select(spot => FlatPrint("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60).Node).ToArray();
+            .Select(spot => RimmedPrint("furniture/cushion", BedInk, at: spot, scale: PillowScale, order: GhostOrder + 60).Node).ToArray();
         var pillows = Unstackable("furniture/cushion", box, PillowScale, pillowSpots, ["#FFFFFF", "#FFE3A3"], Sounds.Cloth);
 
         var teddyAt = Anchor("teddy");
@@ -151,7 +151,7 @@ public sealed class WardrobeRoomScene : RoomScene
     private PimRoomItemDeactive Arriving(
         string picture, PimOpenBox box, float scale, Node home, Sound sound, Color ink)
     {
-        FlatPrint(picture, ink, at: home.XY, scale: scale);
+        RimmedPrint(picture, ink, at: home.XY, scale: scale);
         return Piece(picture, box, scale, sprite => new PimRoomItemDeactive
         {
             coll2d = sprite.Node.Get<Collider2D>(),
@@ -168,7 +168,7 @@ public sealed class WardrobeRoomScene : RoomScene
         // Shown inside the open wardrobe, so that they go out of sight with its doors.
         var (at, size) = (offset / WardrobeScale, scale / WardrobeScale);
         var home = InPlace(picture, at, size, order: 4, parent: door.openObj);
-        FlatPrint(picture, InsideInk, at: at, scale: size, order: 3, parent: door.openObj);
+        RimmedPrint(picture, InsideInk, at: at, scale: size, order: 3, parent: door.openObj);
         var item = Piece(picture, box, scale, sprite => new PimItemInsideFridge
         {
             coll2d = sprite.Node.Get<Collider2D>(),
