@@ -6,8 +6,12 @@ public sealed class ChristmasRoomScene : RoomScene
     private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.52f;
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
-    // shapes, and with a trace of their baubles and hearts they read as faded things already there.
-    private static readonly Color ClothInk = "#BCD8D4", WallInk = "#B8A0CE";
+    // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
+    // keeps each from fading into the pale cloth.
+    private static readonly Color ClothInk = "#BCD8D4", ClothRim = "#7FB2AC", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
+
+    /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
+    private static readonly Vec2 PegAbove = (-0.05f, 0.4f);
 
     protected override void Build()
     {
@@ -26,19 +30,24 @@ public sealed class ChristmasRoomScene : RoomScene
             Sprite("tools/box-shut", at: at.WithZ(2), scale: 0.5f, order: 1, tint: tint);
             Sprite("ribbon", at: (at + (0, 0.05f)).WithZ(2), scale: 0.3f, order: 2);
         }
-        var tree = Piece("xmas-tree", box, 0.62f, Anchor("tree"), ink: ClothInk);
+        var tree = Piece("xmas-tree", box, 0.62f, Anchor("tree"), ink: ClothInk, rim: ClothRim);
         tree.placeSfx = Sounds.PutWood;
 
         // Each kind comes in copies that share their places: none goes down where another of its kind already lies.
-        var cups = Copies("tools/mug", CupScale, ["cup-1", "cup-2", "cup-3"], box, Sounds.PutPlate, ClothInk);
-        var creams = Copies("cream-pot", CreamScale, ["cream-1", "cream-2"], box, Sounds.PutGlass, ClothInk);
-        var socks = Copies("stocking", SockScale, ["sock-1", "sock-2", "sock-3"], box, Sounds.Cloth, WallInk);
-        var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft, ClothInk);
+        var cups = Copies("tools/mug", CupScale, ["cup-1", "cup-2", "cup-3"], box, Sounds.PutPlate, ClothInk, ClothRim);
+        var creams = Copies("cream-pot", CreamScale, ["cream-1", "cream-2"], box, Sounds.PutGlass, ClothInk, ClothRim);
+        string[] hooks = ["sock-1", "sock-2", "sock-3"];
+        var socks = Copies("stocking", SockScale, hooks, box, Sounds.Cloth, WallInk, WallRim);
+        var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft, ClothInk, ClothRim);
+
+        // A peg on the garland over each stocking's place says where one hangs, and holds it there once it does.
+        foreach (var hook in hooks)
+            Sprite("peg", at: (Anchor(hook) + PegAbove).WithZ(1), scale: 0.45f, order: PlacedOrder + 2);
 
         var capyAt = Anchor("capy");
         var capySkeleton = Capybara.Create(Root, InBox(box), clip: CapybaraClips.Idle, order: ItemOrder);
-        FlatPrint("capybara/body", ClothInk, at: capyAt + (0, 0.05f), scale: 0.6f);
-        FlatPrint("capybara/head", ClothInk, at: capyAt + (0, 0.45f), scale: 0.6f, order: GhostOrder + 1);
+        RimmedPrint("capybara/body", ClothInk, at: capyAt + (0, 0.05f), scale: 0.6f, rim: ClothRim);
+        RimmedPrint("capybara/head", ClothInk, at: capyAt + (0, 0.45f), scale: 0.6f, order: GhostOrder + 1, rim: ClothRim);
         var capy = Packed(new PimXmasCapy
         {
             coll2d = capySkeleton.Node.Add(new BoxShape { Size = (1.9f, 2.4f), Offset = (0, 1.1f) }),
@@ -72,6 +81,8 @@ public sealed class ChristmasRoomScene : RoomScene
     }
 
     /// <summary>Copies of one kind, each with its own place in the room and free to take any of them.</summary>
-    private PimPillowItem[] Copies(string picture, float scale, string[] anchors, PimOpenBox box, Sound sound, Color ink) =>
-        Unstackable(picture, box, scale, [.. anchors.Select(anchor => Spot(picture, Anchor(anchor), scale, ink: ink))], [.. anchors.Select(_ => Color.White)], sound);
+    private PimPillowItem[] Copies(
+        string picture, float scale, string[] anchors, PimOpenBox box, Sound sound, Color ink, Color rim) =>
+        Unstackable(picture, box, scale, [.. anchors.Select(anchor => Spot(picture, Anchor(anchor), scale, ink: ink, rim: rim))],
+            [.. anchors.Select(_ => Color.White)], sound);
 }
