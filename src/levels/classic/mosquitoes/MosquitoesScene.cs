@@ -11,12 +11,15 @@ public sealed class MosquitoesScene : LevelScene
     /// <summary>Where the finger may hold a can and the can still show whole, clear of the HUD.</summary>
     private static readonly Rect HandReach = Rect.FromCorners((-2.2f, -3.8f), (2.2f, 2.1f));
 
+    private static readonly Vec2[] Start = [(0, 0.6f), (-1.6f, 2.6f), (1.6f, 2.6f)];
+
     protected override void Build()
     {
         Stage("campsite");
         Onlooker(at: (1.1f, -4.6f)).StartClip = CapybaraClips.Sad;
         Physics.IgnoreLayers(Layers.Named(Insects), Layers.Named(Insects));
-        Level162Mosqitol[] insects = [.. Places.Ring(3, centre: (0, 0.8f), radius: 1.6f).Select(Mosquito)];
+        // One low in the middle, which the hand's can sprays from the right, and two high at the sides, clear of that can.
+        Level162Mosqitol[] insects = [.. Start.Select(Mosquito)];
 
         // Nothing shows that a press brings a can in, so the hand brings one, its cloud on the mosquito nearest the middle,
         // from the far side as the cans come.
