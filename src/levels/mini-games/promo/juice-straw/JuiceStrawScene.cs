@@ -10,8 +10,9 @@ public sealed class JuiceStrawScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.PartyTable);
-        Decor("food/cupcake", at: Anchor("table-right") + (0.3f, -1.9f), scale: 0.9f);
-        Decor("food/cake-slice", at: Anchor("table-left") + (-0.2f, -2.2f), scale: 0.9f);
+        // The party food sits together on the cloth before the friend, whole on the screen and clear of the glass.
+        Decor("food/cupcake", at: Anchor("table-right") + (-1.88f, -1.65f), scale: 0.8f);
+        Decor("food/cake-slice", at: Anchor("table-left") + (-0.27f, -1.63f), scale: 0.8f);
         var drinker = Group("drinker", Anchor("drinker")).Add(new Skeleton
         {
             Rig = Capybara.Rig.WithClips(Sip(), Refreshed()),
