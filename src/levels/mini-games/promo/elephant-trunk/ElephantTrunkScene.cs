@@ -14,7 +14,8 @@ public sealed class ElephantTrunkScene : LevelScene
         var trunkBase = tip - TipFromBase;
         var elephant = trunkBase - BaseOnElephant;
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
-        Decor("tools/basket", at: (-1.7f, -3.9f), scale: 0.85f);
+        // Low in the corner, clear of the elephant's feet rather than heaped behind them.
+        Decor("tools/basket", at: (-1.92f, -4.08f), scale: 0.7f);
 
         Shadow(elephant + (0, -1.85f), width: 3.6f);
         Sprite("elephant", at: elephant, order: 1);
