@@ -146,6 +146,19 @@ public abstract partial class LevelScene : ILevelScene
     }
 
     /// <summary>
+    /// A picture of what a place will hold, in its own colours washed pale toward cream: where a brown silhouette would
+    /// not say which of several small things goes there, this still reads as a tomato or a lemon, and not yet as one.
+    /// </summary>
+    protected SpriteRenderer PaleCopy(
+        string name, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+    {
+        var copy = Sprite(name, at, scale, angle, order, parent);
+        copy.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.45f, Alpha = 0.85f };
+        copy.Material.Set("_FillColor", (Color)"#FFF6E5");
+        return copy;
+    }
+
+    /// <summary>
     /// A place sunk into what it lies on, as in a wooden puzzle board: the silhouette in an ink, in shadow along its upper
     /// left edge and lit along its lower right. A print of the same shape reads as a pale piece already there; a recess
     /// reads as a hole for one. An ink with alpha darkens what lies beneath, for a place over a piece already placed.

@@ -127,7 +127,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
     private static readonly string[] Produce = ["tomato", "onion", "bacon", "basil", "olives"];
 
     private static readonly (string Picture, float Scale)[] BowlGhosts =
-        [("food/tomato-slice", 0.3f), ("pizza/onion", 1.4f), ("bacon-bit", 0.9f), ("basil-stems", 0.45f), ("olive", 0.8f)];
+        [("food/tomato-slice", 0.55f), ("pizza/onion", 1.5f), ("bacon-bit", 1.3f), ("basil-stems", 0.6f), ("olive", 1.2f)];
 
     private LevelStep_2 Cut(Node parent, Sprite? hint)
     {
@@ -184,7 +184,7 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             }
             // Each bowl shows what belongs in it.
             var (ghost, scale) = BowlGhosts[i];
-            Sprite(ghost, scale: scale, order: StationOrder + 1, parent: bowl).Alpha = 0.35f;
+            PaleCopy(ghost, scale: scale, order: StationOrder + 1, parent: bowl);
             bowl.Add(new CircleShape { Radius = 0.5f });
             bowl.Add(new BowlOfFruit { fruit = items[i] });
         }

@@ -200,9 +200,7 @@ public sealed class TurkeyScene : StepListScene
         var place = Group("place", at, parent);
         Recess(ghost, HollowInk, scale: ghost == "platter" ? 0.62f : 0.31f, order: GhostPlaceOrder, parent: place);
         // A picture on the place, not a place of its own: the plate is what is put there.
-        var content = Sprite(carries.Picture, scale: carries.Scale, order: GhostPlaceOrder + 1, parent: place);
-        content.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.45f, Alpha = 0.85f };
-        content.Material.Set("_FillColor", (Color)"#FFF6E5");
+        PaleCopy(carries.Picture, scale: carries.Scale, order: GhostPlaceOrder + 1, parent: place);
         var area = place.Add(new BoxShape { Size = size });
         place.Add(new PlatePoint { suitables = suitables, collider = area });
     }
