@@ -100,4 +100,18 @@ public class MaterialTests
         Assert.Equal([Color.White, Color.White, Color.Black],
             [stage.At(-0.5f, -0.5f), stage.At(0.5f, -0.5f), stage.At(0.5f, 0.5f)]);
     }
+
+    [Fact]
+    public void A_recess_is_in_shadow_at_its_upper_left_and_lit_at_its_lower_right()
+    {
+        using var stage = new Stage();
+        var hole = Stage.Show(Sprite.White, 4);
+        hole.Material = new(Shaders.Recess) { ["_Depth"] = 0.4f };
+        hole.Material.Set("_FillColor", Color.Grey);
+        hole.Material.Set("_ShadeColor", Color.Black);
+        hole.Material.Set("_LightColor", Color.White);
+        Assert.Equal([Color.Black, Color.Black, Color.White, Color.White],
+            [stage.At(-1.9f, 0), stage.At(0, 1.9f), stage.At(1.9f, 0), stage.At(0, -1.9f)]);
+        Assert.Equal(0.5f, stage.At(0, 0).R, 0.02f);
+    }
 }

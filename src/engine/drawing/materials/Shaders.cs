@@ -92,13 +92,15 @@ public static class Shaders
         uniform float4 _ShadeColor = float4(0.36, 0.23, 0.16, 0.45);
         uniform float4 _LightColor = float4(1, 1, 1, 0.5);
         uniform float _Depth = 0.06;
+        // Past the picture's edge is outside, though its edge pixels would repeat there.
+        half solid(float2 uv) { return uv.x < 0 || uv.y < 0 || uv.x > 1 || uv.y > 1 ? 0 : picture(uv).a; }
         half4 shade(float2 uv) {
             half a = picture(uv).a;
             float2 toward = float2(_Depth, -_Depth) / _Size;
             half shadow = 0, lit = 0;
             for (float k = 1; k <= 3; k++) {
-                shadow += 1 - picture(uv - toward * k / 3).a;
-                lit += 1 - picture(uv + toward * k / 3).a;
+                shadow += 1 - solid(uv - toward * k / 3);
+                lit += 1 - solid(uv + toward * k / 3);
             }
             shadow = min(shadow / 1.5, 1);
             lit = min(lit / 1.5, 1) * (1 - shadow);
