@@ -20,7 +20,7 @@ public sealed partial class CampScene : LevelScene
 
     // Places are printed flat, not as see-through things already there: in a pale wood where they stand on the table or
     // in the ground, a deeper cream in the path, and a warm grey on the grill's bars.
-    private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#E2CCA6", GrillInk = "#BFA58C";
+    private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", GrillInk = "#BFA58C";
 
     private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.42f, -0.3f), StoveAt = (1.65f, -1.3f),
         TableAt = (1.52f, 0.05f), LogAt = (0.42f, -0.62f), StandAt = (-0.55f, 0.05f), PillarFoot = (0.5f, 0.22f),
