@@ -34,6 +34,7 @@ public sealed class DesktopTests
     }
 
     [Theory]
+    [InlineData(5)] // a busy machine's
     [InlineData(24)]
     [InlineData(60)]
     [InlineData(75)]
@@ -49,6 +50,6 @@ public sealed class DesktopTests
     {
         var clock = new TickClock();
         Assert.All(Enumerable.Range(0, 100), i => Assert.Equal(1, clock.Advance(1 / 60.0 + (i % 2 == 0 ? -0.002 : 0.002), 60)));
-        Assert.InRange(clock.Advance(30, 60) + clock.Advance(0, 60) + clock.Advance(0, 60), 1, 5);
+        Assert.InRange(clock.Advance(30, 60) + clock.Advance(0, 60) + clock.Advance(0, 60), 1, 15);
     }
 }

@@ -41,8 +41,16 @@ internal static class Gestures
         Sweep.Solve(game, level);
     }
 
+    /// <summary>
+    /// Seconds the hand takes to act on what it waited for. The window's clock can fall behind the mouse's on a busy
+    /// machine, and the hand's moves are repeated blind, so each waits past the moment it needs by more than a slow frame.
+    /// </summary>
+    private const float BlindPatience = 0.5f;
+
     private static void Record(GameSession game, TextWriter output)
     {
+        // Every move is a person's, the clicks that open a dish included.
+        (game.Hand.Limits, game.Hand.Patience) = (HandLimit.All, BlindPatience);
         var last = GameTime.Frame;
         game.Hand.Touched += (phase, point) =>
         {

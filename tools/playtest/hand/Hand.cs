@@ -42,8 +42,14 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
     /// <summary>The limits of a person's hand that it holds to: none unless set, as a solution's hand is.</summary>
     public HandLimit Limits { get; set; }
 
+    /// <summary>
+    /// Seconds from seeing something to acting on it while it keeps to <see cref="HandLimit.Pace"/>: longer than
+    /// <see cref="Reaction"/> for moves that a mouse repeats blind in a window, whose clock may run a little behind.
+    /// </summary>
+    public float Patience { get; set; } = Reaction;
+
     /// <summary>How long it takes to act on what it waited for, for a solution to lead a moving thing by.</summary>
-    public float ReactionTime => Limits.HasFlag(HandLimit.Pace) ? Reaction : 0;
+    public float ReactionTime => Limits.HasFlag(HandLimit.Pace) ? Patience : 0;
 
     /// <summary>
     /// Pixels by which each press and each drop may miss its aim, over the few of a drop: a player's imprecise hand, such
@@ -102,7 +108,7 @@ public sealed partial class Hand(TestWorld world, int finger = 0)
                 world.Step();
         }
         if (waited && Limits.HasFlag(HandLimit.Pace))
-            world.Run(Reaction);
+            world.Run(Patience);
     }
 
     /// <summary>Puts the finger down and leaves it there.</summary>
