@@ -29,7 +29,7 @@ public sealed class BatteryBoxScene : LevelScene
 
         var slots = Compartments.Select((offset, i) =>
         {
-            PrintedGhost(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60).Material["_FillBlend"] = 1 - Trace;
+            PrintedGhost(Batteries[i], CompartmentInk, at + offset, order: GhostOrder + 60, trace: Trace);
             return Group("slot", at + offset).Add<BatteryPlaceHolder>();
         }).ToArray();
 

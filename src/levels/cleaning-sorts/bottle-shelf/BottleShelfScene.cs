@@ -38,7 +38,7 @@ public sealed class BottleShelfScene : LevelScene
         {
             var at = shelf + ((i - Spare / 2f) * Spacing, 0);
             if (i < Spare)
-                PrintedGhost(Bottles[i], WallInk, at).Material["_FillBlend"] = 0.95f;
+                PrintedGhost(Bottles[i], WallInk, at, trace: 0.05f);
             return Group("slot", at).Add(new BottleSlot { CanPlaceBottle = !StartSlots.Contains(i) });
         }).ToArray();
 

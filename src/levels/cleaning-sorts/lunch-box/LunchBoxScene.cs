@@ -112,8 +112,7 @@ public sealed class LunchBoxScene : LevelScene
 
     private BoxFoodController Tub(string name, Vec2 place)
     {
-        var spot = PrintedGhost(name, BoxInk, place, scale: TubScale);
-        spot.Material["_FillBlend"] = 1 - TubTrace;
+        var spot = PrintedGhost(name, BoxInk, place, scale: TubScale, trace: TubTrace);
         var sprite = Touchable(name, Anchor(name), scale: TubScale, order: 5);
         var tub = sprite.Node.Add(new BoxFoodController
         {

@@ -34,8 +34,7 @@ public sealed class SnailShellsScene : LevelScene
             var home = Anchor($"snail-{i + 1}");
             Shadow(home - (0, 0.7f), width: 2.2f);
             Sprite(snail, home, order: 2);
-            var print = PrintedGhost(shell, ink, home + Back, scale: ShellScale, order: 3);
-            print.Material["_FillBlend"] = 1 - Trace;
+            var print = PrintedGhost(shell, ink, home + Back, scale: ShellScale, order: 3, trace: Trace);
             var place = print.Node;
             return Touchable(shell, Anchor($"shell-{i + 1}"), scale: ShellScale, order: 50).Add(new PlovarSnailShellController
             {

@@ -124,12 +124,14 @@ public abstract partial class LevelScene : ILevelScene
     /// A ghost drawn solid in a pale ink, for places that overlap: see-through ghosts darken into a muddle where they
     /// cross, while printed ones, each in its own order, read as one faint picture of the finished thing.
     /// </summary>
+    /// <param name="trace">How much of the picture's own lines and colours shows through the ink.</param>
     protected SpriteRenderer PrintedGhost(
-        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null,
+        float trace = 0.18f)
     {
         var ghost = Ghost(name, at, scale, angle, order, parent);
         ghost.Material.Set("_FillColor", ink);
-        (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (0.82f, 1);
+        (ghost.Material["_FillBlend"], ghost.Material.Alpha) = (1 - trace, 1);
         return ghost;
     }
 
@@ -140,9 +142,7 @@ public abstract partial class LevelScene : ILevelScene
     protected SpriteRenderer FlatPrint(
         string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
     {
-        var print = PrintedGhost(name, ink, at, scale, angle, order, parent);
-        print.Material["_FillBlend"] = 1;
-        return print;
+        return PrintedGhost(name, ink, at, scale, angle, order, parent, trace: 0);
     }
 
     /// <summary>
