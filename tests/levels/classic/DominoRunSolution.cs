@@ -16,15 +16,17 @@ public sealed class DominoRunSolution : Solution<DominoRunScene, Level16>
                 .Select(n => (notes[n - 1] + notes[n]) / 2)
                 .ElementAt(i);
             hand.Press(domino);
+            hand.Carry(domino, to: Aim.Following(() => gap));
+            // The finger holding the domino over its gap, which says where it goes.
             if (i == 0)
                 hand.MarkHint();
-            hand.Carry(domino, to: Aim.Following(() => gap));
             hand.Release();
             hand.Wait(0.5f);
         }
         var first = All<DominoController>().Single(domino => domino.isStart);
-        hand.Tap(Aim.Following(() => first.Node.Position + first.Node.Up * 0.6f));
+        // With both gaps filled the level points at the first domino, which says that a touch sets the run going.
         hand.MarkHint();
+        hand.Tap(Aim.Following(() => first.Node.Position + first.Node.Up * 0.6f));
         hand.WaitUntil(() => level.IsInEndGameState, seconds: 30);
     }
 }
