@@ -11,9 +11,9 @@ public sealed class OldTelevisionScene : StepScene
 {
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
     // A loose valve lies a little larger than it fits, so a finger takes it easily.
-    private const float LooseValve = 1.08f, ShardScale = 0.75f;
+    private const float LooseValve = 1.08f, ShardScale = 0.64f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
-    private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.85f, -2.6f);
+    private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.78f, -2.62f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
 
     private Node tv = null!;
@@ -70,11 +70,11 @@ public sealed class OldTelevisionScene : StepScene
     private void Tape()
     {
         var bare = Place(level.electricEffect.XY);
-        var tape = Touchable("tape", at: (-2.1f, -2.8f, -1), order: LooseOrder)
+        var tape = Touchable("tape", at: (-2f, -2.8f, -1), order: LooseOrder)
             .SnapsTo(new NSnapObject { snapDistance = 0.4f, onSnapAudio = Sounds.Sticker }, bare);
         tape.onSnap = [level.TapeTheWire, () => tape.Node.ScaleTo(0, 0.25f)];
         // The finger takes the roll by its lower rim, so the red tape shows above the hand.
-        ShowMove(Point(-1.92f, -2.92f), bare);
+        ShowMove(Point(-1.82f, -2.92f), bare);
     }
 
     private Tweezers Pincers()
@@ -96,7 +96,7 @@ public sealed class OldTelevisionScene : StepScene
         Sprite("dish", Dish, order: 2);
         // Round the screen's rim, where glass breaks, and small enough that the mice in the middle show.
         (Vec2 At, float Angle)[] shards =
-            [((-1.12f, 0.72f), 215), ((0.72f, 0.8f), 175), ((1.18f, -0.05f), 125), ((0.95f, -0.82f), 40), ((-1.15f, -0.75f), -45)];
+            [((-1.2f, 0.8f), 215), ((0.95f, 0.85f), 175), ((1.3f, -0.08f), 125), ((1.2f, -0.9f), 40), ((-1.25f, -0.92f), -45)];
         foreach (var (i, (at, angle)) in shards.Index())
         {
             var picture = Sprite($"shard-{i % 2}", Tube + at, scale: ShardScale, angle: angle, order: GlassOrder, parent: tv);
@@ -119,7 +119,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Mice()
     {
-        foreach (var (x, y, tint) in new[] { (-0.72f, -0.38f, "#FFFFFF"), (0.48f, -0.4f, "#FFE0BD"), (-0.12f, 0.52f, "#D5D3E0") })
+        foreach (var (x, y, tint) in new[] { (-0.6f, -0.34f, "#FFFFFF"), (0.56f, -0.36f, "#FFE0BD"), (-0.06f, 0.5f, "#D5D3E0") })
         {
             var picture = Sprite("mouse", Tube + (x, y), order: MouseOrder, parent: tv, tint: tint);
             picture.FlipX = x > 0;
@@ -160,17 +160,17 @@ public sealed class OldTelevisionScene : StepScene
     {
         NSnapObject[] valves =
             [
-                Part("valve", Tube + (-0.75f, -0.42f), (-0.85f, -4.15f), looseScale: LooseValve),
-                Part("valve", Tube + (0.75f, -0.42f), (-0.3f, -4.15f), looseScale: LooseValve),
+                Part("valve", Tube + (-0.75f, -0.42f), (-0.85f, -4f), looseScale: LooseValve),
+                Part("valve", Tube + (0.75f, -0.42f), (-0.3f, -4f), looseScale: LooseValve),
             ];
-        NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (1.4f, -3.85f)), Part("knob", (1.58f, 0.25f), (1.4f, -4.5f))];
+        NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (1.4f, -3.66f)), Part("knob", (1.58f, 0.25f), (1.4f, -4.34f))];
         foreach (var twins in new[] { valves, knobs })
             twins[0].snapToPosition = twins[1].snapToPosition = [.. twins.Select(part => part.snapToPosition[0])];
-        Part("grille", (1.58f, -0.48f), (0.55f, -4.15f));
-        Part("leg", (1.45f, -1.65f), (2.2f, -4.15f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
+        Part("grille", (1.58f, -0.48f), (0.55f, -4f));
+        Part("leg", (1.45f, -1.65f), (2.15f, -4f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
 
         // The glass goes on last, or it would shut the valves out.
-        var screen = Part("screen", Tube, (-1.95f, -4.35f), order: 10, looseScale: 0.42f);
+        var screen = Part("screen", Tube, (-1.88f, -4.1f), order: 10, looseScale: 0.42f);
         var frame = screen.snapToPosition[0];
         frame.canSnap = false;
         screen.notSnapWhenNearSnapPoint.Add(() => level.emoji!.ShowNegative());
