@@ -49,7 +49,12 @@ public sealed class RecordPlayerScene : PlacingScene
             badMusic = Sounds.Named("record-warble"),
         }).RoutePointer();
 
-        ShowMove(record.Node, platter);
+        // Once the record is on, a second hand turns the arm by its middle onto the record, as the next move is not
+        // plain from the turntable alone.
+        var armMiddle = Point(0, -1, arm.Node);
+        var laid = Group("arm-laid", foot + new Vec2(0, -1).Rotated(PlayingAngle) * Scale);
+        var armGuide = ShowMove(() => stick.IsBlocked ? [] : [armMiddle, laid]);
+        ShowMove(record.Node, platter).Then = armGuide.Node;
         Root.Add(new LvMusicPlayer
         {
             dishMusic = record.Node,
