@@ -18,6 +18,24 @@ public sealed class PumpkinPieTests
         Assert.Equal((9, Blender.State.Prepare, false), (level.HeartLevel, blender.state, blender.buttonOn.activeSelf));
     }
 
+    [Fact]
+    public void A_run_of_the_blender_turns_its_ingredients_into_dough_and_leaves_none_of_them_in_the_jar()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var blender = Scenes.Find<Blender>()!;
+        foreach (var item in Enum.GetValues<ItemName>().Take(blender.items.Length))
+            blender.AddSpice(item);
+        blender.blenderLid.Node.Position = blender.lidPoint.Position;
+        Assert.All(blender.items, item => Assert.True(item.Node.Active));
+
+        blender.TurnOn();
+        game.Run(6);
+
+        Assert.Equal(Blender.State.MixDone, blender.state);
+        Assert.All(blender.items, item => Assert.False(item.Node.Active));
+    }
+
     [Theory]
     [InlineData(Bowl.State.Prepare, 9)]
     [InlineData(Bowl.State.Mix, 10)]

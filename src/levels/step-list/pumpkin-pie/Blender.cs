@@ -109,6 +109,9 @@ public sealed class Blender : ItemIdleBase
         Tween.After(this, RunTime, () =>
         {
             ChangeState(State.MixDone);
+            // The ingredients are the dough now: once it is lifted out, the jar is empty.
+            foreach (var item in items)
+                item.Node.Active = false;
             blenderLid.ChangeState(BlenderLid.State.MixDone);
             buttonOn.SetActive(false);
             emoji?.ShowPositive(0);
