@@ -22,21 +22,23 @@ public sealed class ButterflyPictureScene : LevelScene
         {"name":"ButterflyP6","position":[0,2.75,0.01],"rotate":[0,0,0]},]
         """;
 
-    /// <summary>Where each piece lies at the start: big ones beside smaller ones, and a small one under the egg, so that any turn leaves each readable.</summary>
-    private static readonly (string Name, Vec2 At)[] Scattered =
+    /// <summary>
+    /// Where the pieces lie at the start: rows across the mat, from the frame's lower rim to the screen's foot, each piece
+    /// with a patch of its own as wide as it needs, big ones beside smaller ones.
+    /// </summary>
+    private static readonly (float Top, float Bottom, (string Name, float Width)[] Pieces)[] Rows =
     [
-        ("ButterflyP4", (-2.12f, -1.2f)), ("Egg", (-0.7f, -1.3f)), ("ButterflyP3", (0.85f, -1.1f)), ("Dirty2", (2.1f, -1.25f)),
-        ("Dirty1", (-2.08f, -2.75f)), ("WormP2", (-0.9f, -3f)), ("ButterflyP1", (0.85f, -2.7f)), ("ButterflyP5", (2.15f, -2.8f)),
-        ("WormP1", (-2.22f, -4.3f)), ("ButterflyP2", (-0.7f, -4.2f)), ("ButterflyP6", (0.8f, -4.35f)), ("WormP3", (2.2f, -4.35f)),
+        (-0.3f, -2.35f, [("ButterflyP4", 1.2f), ("Egg", 1.6f), ("ButterflyP3", 1.5f), ("Dirty2", 1.26f)]),
+        (-2.35f, -3.6f, [("Dirty1", 1.6f), ("WormP2", 1), ("ButterflyP1", 1.8f), ("ButterflyP5", 1.16f)]),
+        (-3.6f, -4.95f, [("WormP1", 1.1f), ("ButterflyP2", 1.6f), ("ButterflyP6", 1.3f), ("WormP3", 1.56f)]),
     ];
 
-    private const int NextPrintOrder = GhostOrder + Level50.Pieces, FrameOrder = NextPrintOrder + 1;
-
-    /// <summary>Where the loose pieces may reach: the screen's sides and foot, and the frame's lower rim.</summary>
-    private static readonly Rect Mat = Rect.FromCorners((-2.78f, -4.95f), (2.78f, -0.3f));
+    private const float MatLeft = -2.78f;
 
     /// <summary>The clear margin each piece's picture keeps round its drawing.</summary>
     private const float Margin = 0.08f;
+
+    private const int NextPrintOrder = GhostOrder + Level50.Pieces, FrameOrder = NextPrintOrder + 1;
 
     /// <summary>From the egg's middle to where the finger takes it, low on its right side, so the hand hangs in the gap beside it.</summary>
     private static readonly Vec2 Grip = (0.45f, -0.45f);
@@ -57,13 +59,15 @@ public sealed class ButterflyPictureScene : LevelScene
                 piece.name, NextPlacePrint.Ink, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, order: GhostOrder + layer, parent: ghosts);
         ghosts.Add(new NextPlacePrint { prints = prints, nextOrder = NextPrintOrder });
 
-        foreach (var (name, at) in Scattered)
-            Touchable(name, at, parent: stage).Pickable().Add(new Level50ButterflyPartCtr { sfxDrag = Sounds.Pick, sfxDop = Sounds.Snap });
+        // Each lies turned at random, as far as its patch allows.
+        foreach (var (name, cell) in Patches())
+        {
+            var (at, angle) = Places.Landings([Picture(name).Size - Vec2.One * (2 * Margin)], [cell], maxTilt: 180)[0];
+            Touchable(name, at, angle: angle, parent: stage).Pickable()
+                .Add(new Level50ButterflyPartCtr { sfxDrag = Sounds.Pick, sfxDop = Sounds.Snap });
+        }
 
         var level = stage.Add(new Level50 { data = Layout });
-        level.RandomRotate();
-        foreach (var (name, _) in Scattered)
-            KeepOnMat(stage.FindChild(name)!);
         // The finger takes the egg low on its right, however it lies, so the piece shows above it on its way to the middle of the picture.
         var egg = stage.FindChild("Egg")!;
         var grip = Point(0, 0, egg);
@@ -72,12 +76,16 @@ public sealed class ButterflyPictureScene : LevelScene
         HandArrow(ShowMove(grip, Point(Grip.X, 1.75f + Grip.Y)), (0.08f, 0.35f), (0.36f, 1.6f));
     }
 
-    /// <summary>Slides a turned piece in from the mat's edge, so no turn leaves it cut by the screen's.</summary>
-    private static void KeepOnMat(Node piece)
+    private static IEnumerable<(string Name, Rect Cell)> Patches()
     {
-        var half = Places.Extent(piece.Get<SpriteRenderer>().Sprite!.Size - Vec2.One * (2 * Margin), piece.Euler.Z) / 2;
-        var (low, high) = (Mat.Min + half, Mat.Max - half);
-        piece.Position = new Vec2(Math.Clamp(piece.X, low.X, Math.Max(low.X, high.X)), Math.Clamp(piece.Y, low.Y, Math.Max(low.Y, high.Y)))
-            .WithZ(piece.Z);
+        foreach (var (top, bottom, pieces) in Rows)
+        {
+            var left = MatLeft;
+            foreach (var (name, width) in pieces)
+            {
+                yield return (name, Rect.FromCorners((left, bottom), (left + width, top)));
+                left += width;
+            }
+        }
     }
 }

@@ -57,13 +57,6 @@ public sealed class Level50 : PommerLevelBase
         static string Join(Vec3 v) => string.Join(',', new[] { v.X, v.Y, v.Z }.Select(f => f.ToString("R", CultureInfo.InvariantCulture)));
     }
 
-    /// <summary>Turns every piece to a random angle, to scatter a finished picture.</summary>
-    public void RandomRotate()
-    {
-        foreach (var child in Node.Children.Where(child => child.Name != CircleName))
-            child.Euler = (0, 0, Rng.Range(0, 360));
-    }
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
