@@ -8,7 +8,7 @@ namespace Quorrel.Levels.MiniGames;
 /// </summary>
 public sealed class CapyFlightSolution : Solution<CapyFlightScene, PlovarLevelCapyBird>
 {
-    private const float Below = 0.6f;
+    private const float Below = 0.6f, InView = 2.0f;
     private const int Points = 4;
     private static readonly Vec2 Anywhere = (1.6f, -3.2f);
 
@@ -24,8 +24,7 @@ public sealed class CapyFlightSolution : Solution<CapyFlightScene, PlovarLevelCa
         var capy = Scenes.Find<CapyFlyController>()!;
         var pipes = Scenes.Find<PlovarCapyPipeController>()!;
         hand.Tap(Anywhere, thenWait: 0);
-        hand.MarkHint();
-        var last = capy.Node.Y;
+        var (last, hinted) = (capy.Node.Y, false);
         while (!level.IsInEndGameState && capy.Score < points)
         {
             hand.WaitUntil(() =>
@@ -33,15 +32,26 @@ public sealed class CapyFlightSolution : Solution<CapyFlightScene, PlovarLevelCa
                 var (y, speed) = (capy.Node.Y, (capy.Node.Y - last) / GameTime.Delta);
                 last = y;
                 var soon = y + speed * hand.ReactionTime - CapyFlyController.GRAVITY / 2 * hand.ReactionTime * hand.ReactionTime;
-                return level.IsInEndGameState || capy.Score >= points || (soon < TapBelow(pipes) && speed < 1);
+                return level.IsInEndGameState || capy.Score >= points || (soon < TapBelow(pipes) && speed < 1)
+                    || (!hinted && PostInView(pipes));
             }, 30);
             if (level.IsInEndGameState || capy.Score >= points)
                 break;
+            // How to lift the capybara to the first gap as it comes in.
+            if (!hinted && PostInView(pipes))
+            {
+                hand.MarkHint();
+                hinted = true;
+                continue;
+            }
             hand.Tap(Anywhere, thenWait: 0);
             if (capy.Score == 1)
                 hand.MarkThumbnail();
         }
     }
+
+    /// <summary>Whether a post has come in far enough to be seen whole beside the capybara.</summary>
+    private static bool PostInView(PlovarCapyPipeController pipes) => pipes.Pipes.Any(pipe => pipe.Node.Active && pipe.Node.X < InView);
 
     /// <summary>How low the capybara may go before a tap, by the gap of the first pipe that it has not yet passed.</summary>
     private static float TapBelow(PlovarCapyPipeController pipes)
