@@ -12,8 +12,9 @@ public sealed class ValentineTrayScene : StepScene
     private const float Small = 0.85f;
     private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-0.82f, 0.05f), Doily = (0, -1.6f);
 
-    // The places are printed solid, a shade of what they lie on: see-through, they made grey stacks over the tray's holes
-    // and the lace, and muddy cookies on the wood. Each cookie's place carries its letter a shade deeper still.
+    // The places are sunk into what they lie on, in a shade of it: see-through, they made grey stacks over the tray's
+    // holes and the lace, and muddy cookies on the wood; printed flat, pale pieces already there. Each cookie's place
+    // carries its letter a shade deeper still.
     private static readonly Color CandleInk = "#DB7770", DoilyInk = "#EEE2D2", CookieInk = "#D29B63";
 
     private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
@@ -68,7 +69,7 @@ public sealed class ValentineTrayScene : StepScene
         (string Picture, Vec2 Loose, float Angle)[] items, Vec2 middle, float spacing, float scale, Color ink)
     {
         List<MatchedObjectSnapPoint> places = [.. Places.Row(items.Length, middle, spacing)
-            .Zip(items, (at, item) => Printed(new MatchedObjectSnapPoint(), at, item.Picture, ink, scale))];
+            .Zip(items, (at, item) => Sunk(new MatchedObjectSnapPoint(), at, item.Picture, ink, scale))];
         List<NSnapObject> order = [.. items.Select(item => Touchable(item.Picture, item.Loose, scale, item.Angle, ItemOrder)
             .SnapsTo(new NSnapObject
             {
@@ -87,17 +88,17 @@ public sealed class ValentineTrayScene : StepScene
     {
         // The shadow comes with the piece: waiting under an empty place it read as a stain on the lace.
         var shadow = Shadow(place + (0, 0.02f), width: 1.2f).Hidden();
-        var item = Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Printed(new NSnapPoint(), place, picture, DoilyInk, Small, order: GhostOrder + 1));
+        var item = Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Sunk(new NSnapPoint(), place, picture, DoilyInk, Small, order: GhostOrder + 1));
         item.AddSnapEvent(() => shadow.Node.Active = true);
         return item;
     }
 
-    private T Printed<T>(T point, Vec2 at, string picture, Color ink, float scale, int order = GhostOrder) where T : NSnapPoint
+    private T Sunk<T>(T point, Vec2 at, string picture, Color ink, float scale, int order = GhostOrder) where T : NSnapPoint
     {
         var place = Place(point, at.WithZ(0.5f));
-        // Flat, with no trace of the stripes, flames, roses or ribbon, so a pale candle or vase reads as a place and not as
-        // a piece already standing there.
-        FlatPrint(picture, ink, scale: scale, order: order, parent: place.Node);
+        // With no trace of the stripes, flames, roses or ribbon, so a candle or vase's shape reads as a place and not as a
+        // piece already standing there.
+        Recess(picture, ink, scale: scale, order: order, parent: place.Node);
         return place;
     }
 }
