@@ -15,7 +15,7 @@ public sealed class CrabPlatterScene : LevelScene
     private static readonly (string Picture, Vec2 Place, Vec2 Loose, Vec2 MirrorLoose)[] Limbs =
     [
         ("leg-back", (1.05f, -1.1f), (1.85f, -1.5f), (-1.85f, -4.0f)),
-        ("leg-middle", (1.5f, -0.6f), (0, -4.12f), (-1.85f, -1.5f)),
+        ("leg-middle", (1.5f, -0.6f), (-0.3f, -4.12f), (-1.85f, -1.5f)),
         ("leg-front", (1.6f, 0.05f), (0, -1.5f), (1.85f, -4.0f)),
         ("claw", (1.1f, 1.05f), (-1.85f, -2.75f), (1.85f, -2.75f)),
     ];
