@@ -6,6 +6,9 @@ public sealed class LevelStep_3 : LevelStepBase
     public required FlourBase flourBase;
     public required Pan pan;
     public required Whisk whisk;
+
+    /// <summary>Where the baked crust waits on the worktop for its filling, above the bowl.</summary>
+    public required Vec3 panPoint;
     public Holders holders = new();
 
     /// <summary>Brings the station in early, while the crust bakes.</summary>
@@ -17,7 +20,7 @@ public sealed class LevelStep_3 : LevelStepBase
 
     public override void OnStart()
     {
-        pan.Node.MoveTo(new Vec3(0, 2, 0), 0.2f);
+        pan.Node.MoveTo(panPoint, 0.2f);
         pan.ChangeState(Pan.State.PrepareCake);
     }
 

@@ -310,7 +310,8 @@ public sealed class PumpkinPieScene : StepListScene
             itemsRenders = [.. pictures],
             mixRender = mix,
             itemTF = contents,
-            emoji = Emoji((0.7f, 0.7f), bowlNode),
+            // Beside the bowl, clear of the crust that waits above it.
+            emoji = Emoji((1.35f, 0.15f), bowlNode),
             sparkVFX = Burst(ParticlePresets.Sparkle(0.8f), parent: bowlNode),
             animation = bowlNode.Add(new ClipPlayer { Clips = [new Clip("pour", 1.5f).Turn("look", 0, 40, 40, 0)] }),
         });
@@ -334,6 +335,7 @@ public sealed class PumpkinPieScene : StepListScene
             flourBase = crust,
             pan = pan,
             whisk = whisk,
+            panPoint = Anchor("crust").WithZ(0),
             holders = new()
             {
                 spices_1 = [egg.Node, cream.Node, milk.Node],
