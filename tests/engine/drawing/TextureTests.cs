@@ -41,6 +41,34 @@ public class TextureTests
         Assert.Equal(pixelsBefore, NativeBuffer<Texel>.BytesHeld);
     }
 
+    // A painted level's textures died only once the next scene had begun, and in the large part of the collected heap left
+    // a hole that stayed committed through that level.
+    [Fact]
+    public void ATexturesTexelsTakeNoRoomInTheCollectedHeapAndAreFreedOnceNothingHoldsIt()
+    {
+        const int Side = 1024;
+        Collect();
+        var held = NativeBuffer<Texel>.BytesHeld;
+
+        var spent = MakeAndDrop(Side);
+        Assert.InRange(spent, 0, 64 << 10);
+        Collect();
+        Assert.Equal(held, NativeBuffer<Texel>.BytesHeld);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static long MakeAndDrop(int side)
+    {
+        var spent = GC.GetAllocatedBytesForCurrentThread();
+        var held = NativeBuffer<Texel>.BytesHeld;
+        var texture = new Texture(side, side);
+        spent = GC.GetAllocatedBytesForCurrentThread() - spent;
+        texture.Clear(new Texel(0, 0, 255, 255));
+        Assert.Equal(held + 4L * side * side, NativeBuffer<Texel>.BytesHeld);
+        Assert.Equal(new Texel(0, 0, 255, 255), texture[side - 1, side - 1]);
+        return spent;
+    }
+
     [Fact]
     public void AnImagesPixelsTakeNoRoomInTheCollectedHeapAndThoseNotWantedAgainAreFreedAtOnce()
     {

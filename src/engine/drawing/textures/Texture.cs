@@ -10,8 +10,9 @@ public sealed partial class Texture : IShared
     /// <summary>Changes are tracked in square tiles of this side, so that counters revisit only what was painted.</summary>
     internal const int TileSize = 32;
 
-    // Top row first, as Skia wants them.
-    private readonly Texel[] texels;
+    // Top row first, as Skia wants them. Outside the collected heap: a painted level's large textures, dead only after the
+    // next scene had begun, left a hole in the large part of the heap that stayed committed through that level.
+    private readonly NativeBuffer<Texel> texels;
     private readonly int[] tileVersions;
     private SKImage? image;
     private int imageVersion;
@@ -28,7 +29,7 @@ public sealed partial class Texture : IShared
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
-        texels = new Texel[width * height];
+        texels = new NativeBuffer<Texel>(width * height);
         tileVersions = new int[TilesAcross * ((height + TileSize - 1) / TileSize)];
     }
 
@@ -113,7 +114,7 @@ public sealed partial class Texture : IShared
 
     public void Clear(Texel color = default)
     {
-        texels.AsSpan().Fill(color);
+        texels.Span.Fill(color);
         MarkAllChanged();
     }
 
@@ -133,23 +134,28 @@ public sealed partial class Texture : IShared
     {
         if (colours.Width != Width || colours.Height != Height || alphas.Width != Width || alphas.Height != Height)
             throw new ArgumentException($"Textures of {colours.Width}×{colours.Height} and {alphas.Width}×{alphas.Height} do not fit {Width}×{Height}.");
-        for (var i = 0; i < texels.Length; i++)
-            texels[i] = colours.texels[i] with { A = alphas.texels[i].A };
+        var into = texels.Span;
+        ReadOnlySpan<Texel> colour = colours.texels.Span, alpha = alphas.texels.Span;
+        for (var i = 0; i < into.Length; i++)
+            into[i] = colour[i] with { A = alpha[i].A };
+        GC.KeepAlive(colours);
+        GC.KeepAlive(alphas);
         MarkAllChanged();
     }
 
     internal void CopyFrom(Texture source, Texel tint)
     {
-        source.texels.CopyTo(texels.AsSpan());
+        source.texels.Span.CopyTo(texels.Span);
+        GC.KeepAlive(source);
         if (tint != new Texel(255, 255, 255, 255))
         {
-            foreach (ref var texel in texels.AsSpan())
+            foreach (ref var texel in texels.Span)
                 texel = texel.Tinted(tint);
         }
         MarkAllChanged();
     }
 
-    internal Span<Texel> Row(int y) => texels.AsSpan((Height - 1 - y) * Width, Width);
+    internal Span<Texel> Row(int y) => texels.Span.Slice((Height - 1 - y) * Width, Width);
 
     internal void MarkChanged(int y, int firstX, int lastX)
     {
@@ -215,11 +221,13 @@ public sealed partial class Texture : IShared
 
     private unsafe T WithPixmap<T>(Func<SKPixmap, T> use)
     {
-        fixed (byte* start = MemoryMarshal.AsBytes(texels.AsSpan()))
+        fixed (byte* start = MemoryMarshal.AsBytes(texels.Span))
         {
             using var pixmap =
                 new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)start);
-            return use(pixmap);
+            var result = use(pixmap);
+            GC.KeepAlive(this);
+            return result;
         }
     }
 }
