@@ -10,6 +10,13 @@ public sealed class ChristmasRoomScene : RoomScene
     // keeps each from fading into the pale cloth.
     private static readonly Color ClothInk = "#BCD8D4", ClothRim = "#7FB2AC", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
 
+    // The pieces land in the gaps between the places on the cloth, the tree's first, not heaped on the carton and the tree.
+    private static readonly (Vec2 At, float Tilt)[] LandingSpots =
+    [
+        ((-0.95f, -1.65f), 8), ((0.95f, -1.65f), -8), ((-1.05f, 0.35f), -6), ((1.05f, 0.35f), 6), ((-2.3f, -2.45f), 8),
+        ((2.3f, -2.45f), -8),
+    ];
+
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
     private static readonly Vec2 PegAbove = (-0.05f, 0.4f);
 
@@ -17,6 +24,7 @@ public sealed class ChristmasRoomScene : RoomScene
     {
         Set(Rooms.PartyTableEvening, WholeRoom);
         var box = Box(Anchor("box"), landingFloor: -4.8f);
+        box.landingSpots = LandingSpots;
         Sprite("ribbon", at: (0, 0.8f, -0.1f), scale: 0.6f, order: BoxOrder + 1, parent: box.Node);
         var jingles = Root.Add(new PimPlaySound { clips = [Sounds.Jingle, Sounds.Chime, Sounds.Ding] });
 
