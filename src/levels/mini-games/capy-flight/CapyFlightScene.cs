@@ -17,7 +17,7 @@ public sealed class CapyFlightScene : LevelScene
     private const float AheadX = 1.4f, AheadGapBottom = -1.5f, AheadGapTop = 2.6f;
 
     // Solid wood a shade lighter than the posts that come, their rings and bark kept, so they read as posts to fly
-    // between; they go with the hand at the first tap, when the real ones roll in.
+    // between; they fade as the hand goes at the first tap, before the real ones roll in.
     private static readonly Color AheadInk = "#E2B98A";
     private const float AheadBlend = 0.35f;
 
@@ -59,9 +59,9 @@ public sealed class CapyFlightScene : LevelScene
         var level = Root.Add(new PlovarLevelCapyBird());
         Capy(level, pipes, scenery, fish);
         // A tap anywhere lifts the capybara. An empty sky says nothing of what comes, so posts stand ahead with a
-        // gap to fly through; they go with the hand at the first tap.
+        // gap to fly through; they fade as the hand goes at the first tap.
         var hand = ShowMove(Point(TapAt.X, TapAt.Y)).Node;
-        PipesAhead.Stand(hand, TapAt, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadInk, AheadBlend,
+        PipesAhead.Stand(hand, (AheadX, 0), Picture("pipe-trunk"), PipeWidth + 0.2f, PipeOrder, AheadInk, AheadBlend,
             (GroundY, AheadGapBottom), (CeilingY, AheadGapTop));
     }
 

@@ -23,7 +23,7 @@ public sealed class FlierScene : LevelScene
     private const float AheadX = 1.1f, EndlessAheadX = 0.45f, AheadHangsFrom = 3.05f, AheadGapBottom = -1.6f, AheadGapTop = 1.8f;
 
     // Solid pipes a shade lighter than those that come, their outline and shading kept, so they read as pipes to fly
-    // between; they go with the hand at the first tap, when the real ones roll in.
+    // between; they fade as the hand goes at the first tap, before the real ones roll in.
     private static readonly Color AheadInk = "#A6D68A";
     private const float AheadBlend = 0.35f;
 
@@ -70,7 +70,7 @@ public sealed class FlierScene : LevelScene
         var hops = Sprite("hops", (HopsAt - TapAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
         hops.Node.Layer = FlourishLayer;
         // An empty sky says nothing of what is to come: pipes ahead show that the hops go through gaps.
-        PipesAhead.Stand(hand, TapAt, (IsEndless ? EndlessAheadX : AheadX, 0), Picture("pipe"), PipeWidth + 0.2f, PipeOrder, AheadInk, AheadBlend,
+        PipesAhead.Stand(hand, (IsEndless ? EndlessAheadX : AheadX, 0), Picture("pipe"), PipeWidth + 0.2f, PipeOrder, AheadInk, AheadBlend,
             (GroundY, AheadGapBottom), (AheadHangsFrom, AheadGapTop));
     }
 
