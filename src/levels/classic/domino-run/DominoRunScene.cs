@@ -70,7 +70,10 @@ public sealed class DominoRunScene : LevelScene
         var grip = Point(loose[0].Position + corner);
         grip.SetParent(loose[0]);
         var beside = gaps[0].At + (-MathF.Sign(gaps[0].At.X) * 0.55f, 0, -0.45f) + corner;
-        ShowMove(grip, Point(beside)).Then = guide.Node;
+        var move = ShowMove(grip, Point(beside));
+        move.Then = guide.Node;
+        // From past the domino's far corner toward its gap, since the finger on the domino alone does not say where it goes.
+        HandArrow(move, (-0.5f, 0.72f), (-0.98f, 1.32f));
         Root.Add(new Level16
         {
             correctSound = Sounds.Correct,
