@@ -7,7 +7,7 @@ namespace Quorrel.Levels.Salon;
 public sealed class SheepSpaScene : SpaScene
 {
     private const float Rise = 1.3f, SheepY = 1.35f, ToolSpacing = 0.9f, WardrobeY = 2.95f, WardrobeStart = 7.5f;
-    private const float CarrotX = -2.15f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f;
+    private const float CarrotX = -1.55f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f;
 
     private static readonly Vec2[] TuftsAt = [(-0.45f, 0.95f), (0.55f, 1.0f), (1.5f, 0.35f), (0.95f, -0.65f), (-0.5f, -0.6f)];
     private static readonly Vec2[] FoamAt = [(-0.3f, 0.4f), (0.65f, 0.5f), (0.2f, -0.25f), (1.15f, -0.05f)];
