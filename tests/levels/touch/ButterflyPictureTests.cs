@@ -45,6 +45,25 @@ public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
         });
     }
 
+    [Fact]
+    public void The_places_of_the_lowest_empty_layer_print_over_the_rest_and_the_next_layer_takes_over_once_they_are_filled()
+    {
+        var prints = Scenes.Find<NextPlacePrint>()!.prints;
+        string[] Next() => [.. prints.Where(print => print.Value.SortingOrder == prints.Values.Max(p => p.SortingOrder)).Select(print => print.Key).Order()];
+
+        Assert.Equal(["Egg"], Next());
+        Place("Egg");
+        Assert.Equal(["WormP1", "WormP2", "WormP3"], Next());
+
+        // A piece of a higher layer placed early leaves the lower layer next.
+        Place("ButterflyP6");
+        Place("WormP1");
+        Assert.Equal(["WormP1", "WormP2", "WormP3"], Next());
+        Place("WormP2");
+        Place("WormP3");
+        Assert.Equal(["Dirty1", "Dirty2"], Next());
+    }
+
     private void Place(string name)
     {
         var piece = Level.boneOrigin.Single(piece => piece.name == name);
