@@ -15,5 +15,8 @@ public sealed class RecordPlayerSolution : Solution<RecordPlayerScene, LvMusicPl
         hand.MarkHint();
         hand.MoveTo(arm.Node.XY + grip.Rotated(RecordPlayerScene.PlayingAngle));
         hand.Release();
+        // The thumbnail shows the record on the turntable, playing, rather than lying half off the foot of the picture.
+        hand.Wait(1);
+        hand.MarkThumbnail();
     }
 }
