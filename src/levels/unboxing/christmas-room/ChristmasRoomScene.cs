@@ -4,6 +4,7 @@ namespace Quorrel.Levels.Unboxing;
 public sealed class ChristmasRoomScene : RoomScene
 {
     private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.52f;
+    private const float LandingCeiling = 1.6f;
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
     // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
@@ -23,8 +24,10 @@ public sealed class ChristmasRoomScene : RoomScene
     protected override void Build()
     {
         Set(Rooms.PartyTableEvening, WholeRoom);
-        var box = Box(Anchor("box"), landingFloor: -4.8f);
+        var box = Box(Anchor("box"), landingFloor: -4.4f);
         box.landingSpots = LandingSpots;
+        // Pieces past those spots land below the stockings and above the carton, not over the garland.
+        box.marginTop = LandingCeiling;
         Sprite("ribbon", at: (0, 0.8f, -0.1f), scale: 0.6f, order: BoxOrder + 1, parent: box.Node);
         var jingles = Root.Add(new PimPlaySound { clips = [Sounds.Jingle, Sounds.Chime, Sounds.Ding] });
 
