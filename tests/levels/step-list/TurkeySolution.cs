@@ -158,7 +158,8 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
                 hand.MarkHint();
         }
         hand.WaitUntil(() => chicken.IsState(Chicken.State.Decore));
-        hand.MarkThumbnail();
         hand.Drag(chicken, to: step.point_1.chickenPoint);
+        // The finished dish, the roast on its platter among the garnish.
+        hand.MarkThumbnail();
     }
 }
