@@ -8,7 +8,7 @@ public sealed class AlarmClockSolution : Solution<AlarmClockScene, NewLevel93>
     {
         // Let the alarm ring and the cat wake up cross; then tap the clock.
         hand.WaitUntil(() => !level.clockController.isBlocked, 20);
-        // A player sees the guide come onto the ringing clock before tapping it.
+        // A player sees the guide press on the ringing clock before tapping it.
         hand.Wait(1.2f);
         hand.MarkHint();
         hand.Tap(level.clockController);

@@ -44,9 +44,10 @@ public sealed class AlarmClockScene : LevelScene
             parSleeping = snores,
             clockController = tap,
         });
-        // Tap the clock once it rings and the cat is cross: low on its rim, so that the face and bells stay in sight.
+        // Tap the clock once it rings and the cat is cross: the hand waits lifted on it from the start, so the opening
+        // shows what is to be touched, and presses once it rings; low on its rim, so the face and bells stay in sight.
         var rim = Point(0.55f, -0.9f, clock.Node);
-        ShowTaps(() => tap.isBlocked ? [] : [rim]);
+        ShowTaps(() => [rim]).PressesWhen = () => !tap.isBlocked;
     }
 
     private Rig Clock() => new Rig(Sheet)
