@@ -12,6 +12,8 @@ public sealed class ShoelaceScene : LevelScene
     private const string LaceLayer = "Lace";
     private const int ShoeOrder = 1, EyeletOrder = 20, LaceOrder = 21, EndOrder = 40, PawOrder = 50;
     private static readonly Color LaceColour = "#FF8C3B";
+    // Small enough that both trainers stand on the rug with floor showing round them, clear of the screen's edges.
+    private const float ShoeScale = 0.8f;
 
     /// <summary>From the shoe's middle: where the lace comes out, and its eyelets from the toe back, left then right.</summary>
     private static readonly Vec2 LaceStart = (0, 1.35f);
@@ -23,10 +25,10 @@ public sealed class ShoelaceScene : LevelScene
     {
         Room(Rooms.Bedroom);
         var shoeAt = Anchor("shoe");
-        Shadow(shoeAt + (0, -2.2f), width: 2.4f);
-        Shadow(Anchor("model") + (0, -2.2f), width: 2.4f);
-        Decor("shoe-laced", at: Anchor("model"), angle: -6);
-        var shoe = Sprite("shoe", at: shoeAt, order: ShoeOrder);
+        Shadow(shoeAt + (0, -2.2f * ShoeScale), width: 2.4f * ShoeScale);
+        Shadow(Anchor("model") + (0, -2.2f * ShoeScale), width: 2.4f * ShoeScale);
+        Decor("shoe-laced", at: Anchor("model"), scale: ShoeScale, angle: -6);
+        var shoe = Sprite("shoe", at: shoeAt, scale: ShoeScale, order: ShoeOrder);
 
         var way = Line(shoe.Node, "way", order: ShoeOrder + 1);
         way.Color = LaceColour.WithAlpha(0.45f);
@@ -45,7 +47,7 @@ public sealed class ShoelaceScene : LevelScene
         ShowMove(end.Node, laces[0].Node, laces[1].Node);
 
         var below = Anchor("paw-below");
-        var paw = Sprite("hands/cat-paw", at: shoeAt + (0, -0.6f), scale: 1.4f, order: PawOrder).Node;
+        var paw = Sprite("hands/cat-paw", at: shoeAt + (0, -0.6f * ShoeScale), scale: 1.4f * ShoeScale, order: PawOrder).Node;
         paw.Active = false;
         Root.Add(new Level128
         {
