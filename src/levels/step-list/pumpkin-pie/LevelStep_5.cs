@@ -8,12 +8,18 @@ public sealed class LevelStep_5 : LevelStepBase
     public required CreamPack creamPack;
     public required FlourBase flourBase;
 
+    /// <summary>Where the baked pie waits on the worktop, above its plate.</summary>
+    public required Vec3 panPoint;
+
+    /// <summary>Where the plate with the pie comes up to be decorated, in the middle of the worktop.</summary>
+    public required Vec3 platePoint;
+
     public override void OnStart()
     {
         Node.Active = true;
         flourBase.ChangeState(FlourBase.State.Decorate);
         pan.ChangeState(Pan.State.Done);
-        pan.Node.MoveTo(new Vec3(0, 2.25f, 0), 0.5f).OnComplete(() => flourBase.Node.SetParent(Node.Parent));
+        pan.Node.MoveTo(panPoint, 0.5f).OnComplete(() => flourBase.Node.SetParent(Node.Parent));
         var at = plate.Node.Position;
         plate.Node.Position = at + new Vec3(0, 0, -10);
         plate.Node.MoveTo(at, 0.5f);
@@ -30,7 +36,7 @@ public sealed class LevelStep_5 : LevelStepBase
             pan.ChangeState(Pan.State.Move);
             flourBase.Node.SetParent(plate.Node);
             flourBase.Node.LocalMoveTo(Vec3.Zero, 0.2f);
-            plate.Node.MoveTo(new Vec3(0, 1, 0), 0.3f).Delay(0.05f);
+            plate.Node.MoveTo(platePoint, 0.3f).Delay(0.05f);
             plate.Node.ScaleTo(1.5f, 0.3f).Delay(0.05f);
         }
         return flourBase.IsDone;

@@ -70,6 +70,8 @@ public sealed class PumpkinPieScene : StepListScene
             plate = plate.Add(new Plate()),
             creamPack = creamPack,
             flourBase = crust,
+            panPoint = Anchor("pie").WithZ(0),
+            platePoint = Anchor("decorate").WithZ(0),
             Hint = hint(3),
             stepType = StepType.Step_5,
         }).Hidden();
