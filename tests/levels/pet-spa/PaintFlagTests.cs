@@ -2,8 +2,12 @@ using Vantosh.Levels.PaintFlag;
 
 namespace Quorrel.Levels.PetSpa;
 
-public sealed class PaintFlagTests
+public sealed class PaintFlagTests : IDisposable
 {
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(0, 3, 0)]
     [InlineData(2, 3, 2)]
@@ -24,5 +28,28 @@ public sealed class PaintFlagTests
                 Assert.DoesNotContain(design.Parts.Skip(i + 1), later => later.Area.Contains(mark));
                 Assert.All(design.Emblems, emblem => Assert.True(Vec2.Distance(emblem.Home, mark) > 0.4f, $"{design.Name} {i}"));
             }
+    }
+
+    [Fact]
+    public void The_ring_stays_under_the_pot_whose_paint_the_brush_holds_when_the_next_flag_puts_a_pot_away()
+    {
+        game.Open(LevelCatalogue.Find(1410)!);
+        var level = (LevelPaintFlag)LevelBase.instance;
+        var ring = level.table.FindChild("chosen")!;
+        game.Run(0.6f);
+        var red = level.colorBuckets[2];
+        game.Hand.Press(red.Node.Position.XY);
+        game.Hand.Release();
+        game.Run(0.6f);
+        Assert.Equal(red.Color, level.brush.Color);
+        Assert.True(Vec2.Distance(ring.Position.XY, red.Node.Position.XY) < 0.2f);
+
+        // The meadow flag has two colours, so the red pot goes away.
+        level.SetUpFlagToPaint(level.prefabFlags[1]);
+        game.Run(0.1f);
+        Assert.False(red.Node.Active);
+        var first = level.colorBuckets[0];
+        Assert.Equal(first.Color, level.brush.Color);
+        Assert.True(Vec2.Distance(ring.Position.XY, first.Node.Position.XY) < 0.2f);
     }
 }

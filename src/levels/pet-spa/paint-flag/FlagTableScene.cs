@@ -22,11 +22,7 @@ public abstract class FlagTableScene : LevelScene
             var pot = Touchable("paint-pot", (-1.7f + 1.7f * i, 0.05f), parent: board, order: -10);
             var paint = Sprite("paint-pot-paint", order: -9, parent: pot.Node);
             var bucket = pot.Node.Add(new PaintColorBucket { colorRenderers = [paint] });
-            bucket.onBucketSelected.Add(b =>
-            {
-                chosen.Node.Position = b.Node.Position + (0, -0.1f, 0);
-                b.Node.PunchPosition((0, 0.15f, 0), 0.3f);
-            });
+            bucket.onBucketSelected.Add(b => b.Node.PunchPosition((0, 0.15f, 0), 0.3f));
             pots.Add(bucket);
         }
         chosen.Node.LocalPosition = pots[0].Node.LocalPosition + (0, -0.1f, 0);
@@ -41,13 +37,15 @@ public abstract class FlagTableScene : LevelScene
         var volume = Root.Add(new AdjustVolumeByTouchSpeed { audioSource = stroke });
         volume.Enabled = false;
 
-        return new(board, brushNode, tip, paintBrush, pots, volume);
+        return new(board, chosen.Node, brushNode, tip, paintBrush, pots, volume);
     }
 
     /// <summary>Gives a flag level the table's places, timings and sounds.</summary>
     protected static void Dress(PaintFlagLevel level, FlagStudio studio)
     {
         level.adjustVolumeByTouchSpeed = studio.Volume;
+        level.chosenMark = studio.Chosen;
+        level.chosenMarkOffset = (0, -0.1f, 0);
         level.flagStartEnterPosition = (-6, FlagAt.Y, 0);
         level.flagCenterPosition = FlagAt.WithZ(0);
         level.flagExitPosition = (6, FlagAt.Y, 0);
@@ -66,7 +64,7 @@ public abstract class FlagTableScene : LevelScene
     }
 
     /// <summary>What the table is made of.</summary>
-    protected sealed record FlagStudio(Node Board, Node Brush, SpriteRenderer Tip, Brush Paint, List<PaintColorBucket> Pots, AdjustVolumeByTouchSpeed Volume);
+    protected sealed record FlagStudio(Node Board, Node Chosen, Node Brush, SpriteRenderer Tip, Brush Paint, List<PaintColorBucket> Pots, AdjustVolumeByTouchSpeed Volume);
 
     /// <summary>A flag of <paramref name="design"/> for the level to copy, named after it.</summary>
     protected FlagToPaint FlagTemplate(FlagDesign design)

@@ -28,6 +28,9 @@ public abstract class PaintFlagLevel : LevelBase
     public HapticPattern hapticStartDraw = HapticPattern.LightImpact;
     public required Node table;
     public required List<PaintColorBucket> colorBuckets;
+    /// <summary>The ring under the pot whose paint the brush holds.</summary>
+    public Node? chosenMark;
+    public Vec3 chosenMarkOffset;
     public float durationSelectColor = 0.2f;
     public Ease easeSelectColor = Ease.OutQuad;
     public float brushRotationSelectColor;
@@ -102,6 +105,8 @@ public abstract class PaintFlagLevel : LevelBase
                 colorBuckets[j].SetUp(flag.colorPalette[j]);
         }
         SetPaintColor(colorBuckets[0].Color);
+        // A pot of the last flag may be put away, so the ring goes back with the paint to the first pot.
+        MarkChosen(colorBuckets[0]);
         brushTransform.Active = false;
         flag.IsPreventInteract.AddModifier(this);
         flag.Node.Position = flagStartEnterPosition;
@@ -112,6 +117,7 @@ public abstract class PaintFlagLevel : LevelBase
     public void OnBucketSelected(PaintColorBucket bucket)
     {
         _tweenSelectColor?.Kill();
+        MarkChosen(bucket);
         _tweenSelectColor = Tween.Sequence(this)
             .Join(brushTransform.MoveTo(bucket.Node.Position, durationSelectColor).Ease(easeSelectColor))
             .Join(brushTransform.RotateTo(Rotation.FromAngle(brushRotationSelectColor), durationSelectColor).Ease(easeSelectColor))
@@ -222,6 +228,12 @@ public abstract class PaintFlagLevel : LevelBase
     {
         brushTransform.Position += (position - brushTransform.Position) * f;
         brushTransform.Rotation = Rotation.Lerp(brushTransform.Rotation, rotation, f);
+    }
+
+    private void MarkChosen(PaintColorBucket bucket)
+    {
+        if (chosenMark is not null)
+            chosenMark.Position = bucket.Node.Position + chosenMarkOffset;
     }
 
     private void SetPaintColor(Color color)
