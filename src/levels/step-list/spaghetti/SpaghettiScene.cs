@@ -401,7 +401,8 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             oil = oil,
             steamVFX = Effect(ParticlePresets.Steam(0.8f), parent: panNode),
             sparkVFX = Burst(ParticlePresets.Sparkle(1), parent: panNode),
-            smokeVFX = Burst(ParticlePresets.Smoke(0.8f), parent: panNode),
+            // A done stage steams white: grey clouds over a sauce read as burning.
+            smokeVFX = Burst(ParticlePresets.Steam(0.8f), parent: panNode),
             stove = stove,
             onionFry = onion,
             tomatoFry = tomato,
