@@ -20,7 +20,9 @@ public sealed class BeanJarsScene : LevelScene
         Stage("pantry");
         Decor("shelf", at: (0, 1.6f));
         Onlooker(at: (0.35f, 1.68f), scale: 0.85f);
-        Enclose(floor: Worktop);
+        // A long bean is drawn wider than its round shape, so the walls stand in enough to keep it whole on the screen,
+        // and one knocked high stops under the pause button and the stars.
+        Enclose(floor: Worktop, ceiling: 3.8f, inset: 0.1f);
 
         var level = Root.Add(new Level39
         {
