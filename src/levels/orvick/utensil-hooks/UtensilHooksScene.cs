@@ -12,7 +12,8 @@ public sealed class UtensilHooksScene : LevelScene
     private const float Scale = 0.45f, Loop = 0.84f, RailY = 0.75f, CrockY = -2.75f, WorktopY = -3.66f;
     private const int SettingOrder = -20;
 
-    // A deeper shade of the wall, so that each utensil's place under its hook is printed solid rather than a grey smudge.
+    // A deeper shade of the wall, so that each utensil's place under its hook is printed solid rather than a grey smudge,
+    // with only a faint trace of its lines, so the whisk's place still reads as a whisk's and not as a pale whisk hanging.
     private static readonly Color WallInk = "#E6CDA6";
     private static readonly string[] OnRail = ["ladle", "spatula", "whisk", "spoon"];
     private static readonly float[] HookXs = [-1.65f, -0.55f, 0.55f, 1.65f];
@@ -37,7 +38,7 @@ public sealed class UtensilHooksScene : LevelScene
             Sprite("hook", at: (HookXs[k], RailY - 0.13f), order: SettingOrder + 1);
             var tip = new Vec2(HookXs[k] + 0.14f, RailY - 0.39f);
             hangers.Add(Group($"hook-{k}", tip).Add(new Hanger()));
-            PrintedGhost(picture, WallInk, at: tip - (0, Loop), scale: Scale);
+            PrintedGhost(picture, WallInk, at: tip - (0, Loop), scale: Scale, trace: 0.06f);
             var (angle, x) = InCrock[k];
             utensils.Add(Utensil(picture, at: (x, CrockY + 1.45f), angle: 180 + angle, depth: k / 10f));
         }
