@@ -3,6 +3,8 @@ namespace Orvick.Halloween.MCR;
 /// <summary>A shutter over one floor of the cabinet, lifted and lowered by swipes on the pumpkin.</summary>
 public sealed class BoxHolder : PellinUnit
 {
+    private const float DimSeconds = 0.2f;
+
     public Vec3 posUp;
     public bool isStartAtTop;
     public SpriteRenderer? sprMask;
@@ -10,6 +12,8 @@ public sealed class BoxHolder : PellinUnit
     public bool isMovingUp, isMovingDown;
 
     public bool IsAbove { get; private set; }
+
+    private bool dimSet;
 
     protected override void OnFirstFrame()
     {
@@ -49,10 +53,20 @@ public sealed class BoxHolder : PellinUnit
         });
     }
 
-    /// <summary>Shows the dimming over the floor when off, hides it when on.</summary>
+    /// <summary>
+    /// Fades the dimming in over the floor when off, out when on: as the cabinet turns, the lit floor changes softly
+    /// instead of flicking from one window to the next.
+    /// </summary>
     public void TriggerLayer(bool on)
     {
-        if (sprMask is not null)
-            sprMask.Node.Active = !on;
+        if (sprMask is null)
+            return;
+        sprMask.KillTweens();
+        // The first time is how the cabinet stands at the start, with no change to show.
+        if (dimSet)
+            sprMask.FadeTo(on ? 0 : 1, DimSeconds);
+        else
+            sprMask.Alpha = on ? 0 : 1;
+        dimSet = true;
     }
 }

@@ -12,7 +12,7 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
         ANIM_END = "transform-endgame", ANIM_END_LOOP = "transform-loop";
 
     /// <summary>How far from the sides of the view the items fall in; the view here is narrower than the margin of 3.</summary>
-    private const float DropMargin = 0.45f;
+    private const float DropMargin = 0.45f, ShutterRollSeconds = 0.5f;
 
     /// <summary>
     /// The spot of each thing, the cabinet's from its bottom floor up and then the candles, left first; spots alternate
@@ -221,8 +221,9 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
     private IEnumerator EndShow()
     {
         yield return PellinCache.GetWFS(1);
+        // The shutters roll up behind the bands above them, as a swipe lifts them, to show the filled floors.
         foreach (var box in boxHolders)
-            box.Node.Active = false;
+            box.Node.MoveTo(box.posUp, ShutterRollSeconds).Ease(Ease.InOutQuad).OnComplete(() => box.Node.Active = false);
         yield return PellinCache.GetWFS(3);
         animEndgame.Play(ANIM_END_LOOP);
         yield return PellinCache.GetWFS(6);
