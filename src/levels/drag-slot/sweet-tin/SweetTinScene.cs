@@ -21,8 +21,8 @@ public sealed class SweetTinScene : SweetsScene
         // The hand waits for the tin to have burst open and the sweets to lie about, when they can be taken.
         var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin, handWaitsFor: () => !fake.Active && Controller.CanDrag);
 
-        // The shut tin that drops in: it grows into place, and its lid flies off.
-        var fakeBox = Sprite("tin", Tin.At, scale: 0.2f, order: BoxOrder, parent: fake);
+        // The shut tin that drops in, its lid printed with what it holds: it settles into place, and its lid flies off.
+        var fakeBox = Sprite("tin", Tin.At, scale: 0.8f, order: BoxOrder, parent: fake);
         var fakeLid = Sprite("tin-lid", order: LidOrder, parent: fakeBox.Node);
         var smoke = ParticlePresets.Puff();
         (smoke.Area, smoke.Bursts) = ((4.4f, 3), [16]);
