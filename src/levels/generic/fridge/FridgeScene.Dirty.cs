@@ -22,7 +22,7 @@ public sealed partial class FridgeScene
         level.startGo = inside;
 
         level.doors = [Door("door-top", FreezerAt, "door-top-open", (2.1f, 1.62f), area), Door("door-bottom", (0.3f, -1.9f, 0), "door-bottom-open", (2.1f, -1.9f), area)];
-        level.sprMold = Sprite("stink", (0.3f, 1.0f), scale: 0.9f, order: DoorOrder + 1, parent: area).Node;
+        level.sprMold = Sprite("stink", (0.3f, 1.0f), scale: 0.9f, order: TrashOrder + 2, parent: area).Node;
 
         var ice = Sprite("ice", FreezerAt, scale: 0.95f, order: IceOrder, parent: inside).MakeWipeable();
         var dirt = Sprite("fridge-dirt", InsideAt, scale: 0.95f, order: DirtOrder, parent: inside);
@@ -81,7 +81,8 @@ public sealed partial class FridgeScene
     {
         var opened = Sprite(open, openAt.WithZ(0), scale: 0.95f, order: DoorOrder, parent: area).Node;
         opened.Active = false;
-        var door = Touchable(shut, at, scale: 0.95f, order: DoorOrder, parent: area);
+        // In front of the rubbish inside, which shows as the door swings away from it.
+        var door = Touchable(shut, at, scale: 0.95f, order: TrashOrder + 1, parent: area);
         return door.Node.Add(new Door { spr = door, col = door.Node.Get<Collider2D>(), door = opened });
     }
 

@@ -86,8 +86,6 @@ public sealed partial class Level442 : PellinLevelBase<Level442>
         if (!doors.All(door => door.IsOpen))
             return;
         SetHint(1);
-        foreach (var door in doors)
-            door.Node.Destroy();
         sprMold?.Destroy();
         startGo.Active = true;
         currentStep = LevelStep.Chisel;
