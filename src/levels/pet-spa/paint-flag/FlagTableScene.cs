@@ -53,7 +53,9 @@ public abstract class FlagTableScene : LevelScene
         level.brushRotationSelectColor = 20;
         level.tableMoveOutPosition = (0, -8, 0);
         level.brushPositionOffsetToTable = (2.3f, 1.2f, -1);
-        level.endFlagPositions = [(-1.3f, 2.6f, 0), (1.3f, 2.6f, 0), (0, 0.7f, 0)];
+        // Shown side by side with a gap between them: the pole sits left of each flag, so the places lean right of centre.
+        level.endFlagScale = 0.66f;
+        level.endFlagPositions = [(-1.22f, 2.65f, 0), (1.38f, 2.65f, 0), (0.08f, 0.45f, 0)];
         level.sfxFlagSatify = Sounds.Success;
         level.sfxSelectColor = Sounds.Plop;
         level.sfxStartDraw = Sounds.Pick;
