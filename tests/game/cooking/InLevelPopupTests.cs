@@ -262,6 +262,40 @@ public sealed class InLevelPopupTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void The_recipes_offer_of_more_steps_keeps_its_buttons_on_its_card_under_its_words_and_reads_them_large_in_every_language()
+    {
+        using var world = Boot();
+        SystemStore.SetCurrencyAmount(CookCurrencies.HintTxt, 3);
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            Play(world, 0);
+            var recipe = OpenRecipe(world);
+            var card = recipe._sectionButtons.Rect;
+            float Px(float world) => world / card.WorldArea.Width * card.Width;
+            var offer = recipe._txtUnlockNextStep!;
+            var words = offer.Node.ToWorld((Bounds)offer.TextArea).Rect;
+            foreach (var button in new[] { recipe._btnUnlockByAds, recipe._btnUnlockByItem }.Cast<SkinButton>())
+            {
+                var area = button.Rect.WorldArea;
+                var name = $"{button.Node.Name} [{locale.Code}]";
+                // The card hides the steps still locked; a button hanging off it lies over them.
+                if (Px(card.WorldArea.Bottom - area.Bottom) > 1 || Px(area.Left - card.WorldArea.Left) < 0 || Px(card.WorldArea.Right - area.Right) < 0)
+                    faults.Add($"{name} hangs {Px(card.WorldArea.Bottom - area.Bottom):0} px off the card");
+                if (Px(words.Bottom - area.Top) < 10)
+                    faults.Add($"{name} comes {Px(words.Bottom - area.Top):0} px under the offer");
+                if (button.Caption.ShownSize < 38)
+                    faults.Add($"{button.Caption.Text} [{locale.Code}] shrinks to {button.Caption.ShownSize:0}");
+            }
+            recipe.Hide();
+            world.Run(1);
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static UIHintTextRecipeItemStep.State[] States(UIHintTextRecipe recipe) =>
         [.. recipe.Phases.SelectMany(phase => phase.steps).Select(step => step.CurrentState)];
 

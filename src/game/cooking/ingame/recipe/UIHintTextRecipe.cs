@@ -492,7 +492,10 @@ public sealed class UIHintTextRecipe : UIPopupCooking
             var card = floating.AddImage(Frames.Card, Place.Fill());
             var zone = card.Node.Add<ForwardUIPointerEvent>();
             var offer = card.AddLabel("", Place.Top(0, -50, 780, 70), TextStyles.Body);
-            var (video, gold, item, count) = CookingPopupLayout.AddUnlockButtons(card, "the steps", Place.Bottom(-180, 30, 320, 120), Place.Bottom(180, 30, 320, 120));
+            // On the card rather than hanging off it over the steps it hides, and wide enough for a long word.
+            var (video, gold, item, count) = CookingPopupLayout.AddUnlockButtons(card, "the steps", Place.Bottom(-195, 90, 360, 120), Place.Bottom(195, 90, 360, 120));
+            // The price keeps its coin; the other two lose their icons together to a long word.
+            SkinButton.IconsGiveWayTogether(card.Node, video, item);
             return new UIHintTextRecipe
             {
                 _animOpenClose = anim,
