@@ -46,6 +46,8 @@ public sealed class NewYearBallScene : SlotScene
             _scrollSpeed = 4,
         });
         var frame = Sprite("ball-frame", (0, 0.3f), order: FrameOrder, parent: ball, tint: "#B8B8C8");
+        // It hangs by a ribbon from the ceiling, and goes with the ball when the ball is done.
+        Sprite("cord", (0, 3.8f), order: FrameOrder - 1, parent: frame.Node);
         frame.Add(new CircleShape { Radius = 1.72f, Offset = (0, -0.3f) });
         var button = frame.Add(new SpriteButton { SpriteRenderer = frame, Cooldown = 0.45f, _disabledColor = "#B8B8C8" });
         var blocker = Group("outside the ball", parent: ball);
