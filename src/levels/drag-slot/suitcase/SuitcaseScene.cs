@@ -15,6 +15,8 @@ public sealed class SuitcaseScene : PackingScene
         // Drawn a little smaller than the usual view, so that the case sits whole on the screen and what flies out of it
         // lies spread over the rug.
         Stage("winter-room", cameraSize: 6);
+        // A low bench by the wall holds the case up off the floor, clear of the rug its contents fly out onto.
+        Sprite("bench", at: (0, CaseY - 2.8f), order: CaseOrder - 1);
         var open = Sprite("suitcase", at: (0, CaseY), order: CaseOrder);
         var shut = Sprite("suitcase-shut", at: (0, CaseY), order: ShutOrder);
         var lid = Button("suitcase-lid", at: (0, 0.26f), order: ShutOrder + 1, parent: shut);
