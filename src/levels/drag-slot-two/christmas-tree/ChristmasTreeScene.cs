@@ -36,6 +36,9 @@ public sealed class ChristmasTreeScene : SlotScene
         var heapZone = heap.Add(new EventTriggerZone());
         var stick = Handle("stick", (1.95f, -0.3f), 0.9f, -15, ToolOrder, outside);
         var shovel = Handle("shovel", (2.0f, -2.55f), 0.8f, -10, ToolOrder, outside);
+        // Both tools stand stuck in little banks of snow, so they read as left out in the yard, not floating.
+        Sprite("drift", (1.7f, -1.3f), scale: 0.55f, order: ToolOrder + 1, parent: outside);
+        Sprite("drift", (1.88f, -3.38f), scale: 0.55f, order: ToolOrder + 1, parent: outside);
         var pot = Button("pot", (1.6f, -4.15f), scale: 0.7f, order: TreeOrder + 5, parent: outside);
         var potGroup = pot.Add(new SortingGroup { SortingOrder = TreeOrder - 2 });
         var potSlot = Spot((0, 2.45f), (2.2f, 2.4f), pot.Node).Takes(tree);
