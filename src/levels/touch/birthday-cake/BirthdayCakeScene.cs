@@ -3,8 +3,6 @@ using Dellamy.Game.Level7;
 namespace Quorrel.Levels.TouchGames;
 
 [Level(1514, "Birthday cake")]
-[BreaksLayout(LayoutRule.CutByEdge, "The cake with these places slides in from the side.",
-    "candle-blue", "cherries", "orange", "strawberry")]
 public sealed class BirthdayCakeScene : LevelScene
 {
     private const float CakeBase = -1.75f, CakeTop = -0.2f, FruitScale = 0.55f, GripBelow = 0.2f;
@@ -16,7 +14,8 @@ public sealed class BirthdayCakeScene : LevelScene
     /// <summary>
     /// Flat inks for the places, each a shade deeper than what it is printed on: the candles' a tan of the wall they stand
     /// against in their holders, not a pink that read as pale candles of the cake's own, and the fruits' on the cake's
-    /// front. Plain shapes read as where a thing goes, where see-through ones read as faded things already there.
+    /// front. Plain shapes read as where a thing goes; the candles' keep a trace of their stripes, so they say which things
+    /// on the cloth stand there.
     /// </summary>
     private static readonly Color CandleInk = "#E0BC98", FruitInk = "#EEC77A";
 
@@ -62,8 +61,7 @@ public sealed class BirthdayCakeScene : LevelScene
             candleMain = main,
             level7FireMaker = box,
         });
-        // The cake slides in from the side, so the hand aims where the cherries' place comes to rest. The finger takes
-        // the cherries by their lower edge, so they and their place show above it.
+        // The finger takes the cherries by their lower edge, so they and their place on the cake show above it.
         var grip = Group("grip", at: (0, -GripBelow / FruitScale), fruits[0]);
         // It glides back rather than fading, so that the hand shows at whatever moment the cake is first touched.
         ShowMove(grip, Point(-0.85f, CakeBase + 0.72f - 0.2f - GripBelow)).StaysInSight = true;
@@ -83,7 +81,7 @@ public sealed class BirthdayCakeScene : LevelScene
 
     private (Node Cake, Level7Slot[] Slots, Level7Candle Main) Cake()
     {
-        var cake = Group("cake", at: (6, CakeBase));
+        var cake = Group("cake", at: (0, CakeBase));
         var halo = Sprite("effects/glow", at: (0, 0.8f, 1), scale: 3.2f, order: -6, parent: cake, tint: "#FFE08A");
         halo.Alpha = 0;
         Sprite("cake", order: -4, parent: cake);
@@ -96,7 +94,7 @@ public sealed class BirthdayCakeScene : LevelScene
         {
             var place = Group("candle place", at: (x, CakeTop - CakeBase), cake);
             // Over the cake and under the holder, so the print stands in the holder rather than behind the cake.
-            FlatPrint("candle-blue", CandleInk, order: -3, parent: place);
+            PrintedGhost("candle-blue", CandleInk, order: -3, parent: place, trace: 0.3f);
             var holder = Sprite("holder", at: (0, 0.02f), scale: 0.8f, order: 1, parent: place);
             var slot = place.Add(new Level7SlotCandle
             {
@@ -105,15 +103,15 @@ public sealed class BirthdayCakeScene : LevelScene
                 sfxSlotAccept = Sounds.PutSoft,
                 sprBoot = holder,
             });
-            place.Active = false;
             return (Level7Slot)slot;
         }).ToArray();
 
         cake.Add(new Level7Cake
         {
             slotsCandle = [.. slots.Select(slot => slot.Node)],
-            audioMove = Sounds.Slide,
-            audioMoveDone = Sounds.PutPlate,
+            // It stands in place from the first frame, so that the cake and its places read before the first touch.
+            audioMove = null,
+            audioMoveDone = null,
             sprHalo = halo,
         });
         return (cake, slots, main);
