@@ -32,7 +32,8 @@ public sealed class ClothesRailScene : LevelScene
         Block((0, FloorY - 0.5f), (8, 1)).Node.Name = "Ground";
         Block((-3.3f, 0), (1, 12));
         Block((3.3f, 0), (1, 12));
-        Shadow((RailX, RailY - 1.6f), width: 3.4f);
+        // Across the feet, where the rail stands on the rug, rather than hovering between its uprights.
+        Shadow((RailX, RailY - 1.85f), width: 3.4f);
         Sprite("rail", at: (RailX, RailY), scale: RailScale, order: SettingOrder);
         // The board reaches down past the lowest peg, so that the scarf hangs on it; its top and pegs stay put.
         Shadow((BoardX, BoardY - 2.25f), width: 1.8f);
