@@ -37,17 +37,34 @@ public sealed record FlagDesign(string Name, Color[] Palette, (Rect Area, int Co
 
     public static IReadOnlyList<FlagDesign> All => [Sunrise, Meadow, Cross, Corner, Triband, Frame];
 
-    /// <summary>Where a part's colour mark goes: a point near its middle that shows.</summary>
+    /// <summary>Where a part's colour mark goes: the point of it that shows farthest from any edge, so that it reads as that part's.</summary>
     public Vec2 MarkOf(int part)
     {
         var area = Parts[part].Area;
         // Clear of the parts laid over it and of the emblems' places.
         var later = Parts.Skip(part + 1).Select(p => p.Area).Concat(Emblems.Select(e => Rect.Around(e.Home, (0.9f, 0.9f)))).ToList();
-        for (var fy = 0.5f; fy < 1; fy += 0.1f)
-            for (var fx = 0.5f; fx < 1; fx += 0.1f)
-                foreach (var (x, y) in new[] { (fx, fy), (1 - fx, fy), (fx, 1 - fy), (1 - fx, 1 - fy) })
-                    if (area.At((x, y)) is var point && !later.Any(over => over.Contains(point)))
-                        return point;
-        return area.Center;
+        var (best, clearance) = (area.Center, float.MinValue);
+        for (var fy = 0.05f; fy < 1; fy += 0.05f)
+            for (var fx = 0.05f; fx < 1; fx += 0.05f)
+            {
+                var point = area.At((fx, fy));
+                if (later.Any(over => over.Contains(point)))
+                    continue;
+                var room = later.Select(over => Outside(over, point))
+                    .Concat([point.X - area.Left, area.Right - point.X, point.Y - area.Bottom, area.Top - point.Y])
+                    .Order().ToList();
+                // The nearest edge counts most; the next ones centre the mark in its free patch, and ties go away from the pole.
+                var score = room[0] + 0.1f * room[1] + 0.01f * room[2] + 0.001f * point.X;
+                if (score > clearance)
+                    (best, clearance) = (point, score);
+            }
+        return best;
+    }
+
+    private static float Outside(Rect area, Vec2 point)
+    {
+        var dx = MathF.Max(MathF.Max(area.Left - point.X, point.X - area.Right), 0);
+        var dy = MathF.Max(MathF.Max(area.Bottom - point.Y, point.Y - area.Top), 0);
+        return MathF.Sqrt(dx * dx + dy * dy);
     }
 }
