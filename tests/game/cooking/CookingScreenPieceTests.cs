@@ -164,6 +164,24 @@ public class CookingScreenPieceTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_pause_menu_and_end_cards_of_a_dish_read_home_first_and_the_way_on_last_in_the_languages_reading_order(string language, bool fromTheRight)
+    {
+        using var world = Boot(dishes: 0);
+        Strings.Locale = Locale.For(language);
+        var popups = UiCanvas.Overlay().Rect;
+        var (pause, win, lose) = (LvOverlayCookingScene.AddPauseMenu(popups), LvOverlayCookingScene.AddWinScreen(popups), LvOverlayCookingScene.AddLoseScreen(popups));
+        Strings.Locale = Locale.English;
+
+        Assert.Equal(fromTheRight, X(pause.homeButton) > X(pause.replayButton));
+        Assert.Equal(fromTheRight, X(win._btnHome!) > X(win._btnNext!));
+        Assert.Equal(fromTheRight, X(lose.btns[0]) > X(lose.btns[1]) && X(lose.btns[1]) > X(lose.btns[2]));
+
+        static float X(Button button) => button.Rect.AnchoredX;
+    }
+
     [Fact]
     public void The_give_up_and_more_hearts_answers_read_on_one_line_in_every_language()
     {

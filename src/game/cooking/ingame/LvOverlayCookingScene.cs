@@ -229,10 +229,10 @@ public static class LvOverlayCookingScene
                 toggleFps30 = rates[0],
                 toggleFps60 = rates[1],
                 toggleFps120 = rates[2],
-                homeButton = panel.AddTextButton("Home", "CookingLeave", Place.Bottom(-205, 130, 360, 140), hue: Hue.Red, icon: Icons.Home),
+                homeButton = panel.AddTextButton("Home", "CookingLeave", Place.Bottom(ReadingOrder.AcrossReading(-205), 130, 360, 140), hue: Hue.Red, icon: Icons.Home),
                 skipButton = skip,
                 imgNotiAdsSkip = badge.Node,
-                replayButton = panel.AddTextButton("Replay", "CookingReplay", Place.Bottom(205, 130, 360, 140), icon: Icons.Retry),
+                replayButton = panel.AddTextButton("Replay", "CookingReplay", Place.Bottom(ReadingOrder.AcrossReading(205), 130, 360, 140), icon: Icons.Retry),
                 _cheatPanel = cheats.Node,
                 _btnCheat0s = cheats.AddTextButton("Cheat 0s", "", Place.Center(-260, 0, 240, 84), hue: Hue.Grey),
                 _btnCheat10s = cheats.AddTextButton("Cheat 10s", "", Place.Center(0, 0, 240, 84), hue: Hue.Grey),
@@ -326,8 +326,9 @@ public static class LvOverlayCookingScene
             var (picture, backdrop) = AddPicture(panel);
             var bonus = panel.AddPriceButton("Bonus", 0, Place.Top(-200, -1000, 340, 130), currency: Icons.Coin);
             var video = panel.AddVideoButton("Video bonus", "", Place.Top(200, -1000, 340, 130));
-            var home = panel.AddRoundButton("Home", Icons.Home, Place.Bottom(-250, 140, 150), hue: Hue.Red);
-            var next = panel.AddTextButton("Next", "CookingNext", Place.Bottom(90, 140, 440, 140), icon: Icons.Next);
+            // Home is read first and the way on last, as on the other end cards.
+            var home = panel.AddRoundButton("Home", Icons.Home, Place.Bottom(ReadingOrder.AcrossReading(-250), 140, 150), hue: Hue.Red);
+            var next = panel.AddTextButton("Next", "CookingNext", Place.Bottom(ReadingOrder.AcrossReading(90), 140, 440, 140), icon: Icons.Next);
             return new UIWinGameCooking
             {
                 _animOpenClose = anim,
@@ -358,9 +359,9 @@ public static class LvOverlayCookingScene
         {
             var (picture, backdrop) = AddPicture(panel);
             var heart = panel.AddIcon(Icons.HeartEmpty, Place.Top(0, -820, 150, 150));
-            var home = panel.AddRoundButton("Home", Icons.Home, Place.Bottom(-330, 140, 150), hue: Hue.Red);
-            var retry = panel.AddTextButton("Retry", "CookingRetry", Place.Bottom(-20, 140, 380, 140), icon: Icons.Retry);
-            var skip = panel.AddRoundButton("Skip", Icons.Skip, Place.Bottom(290, 140, 150), hue: Hue.Violet);
+            var home = panel.AddRoundButton("Home", Icons.Home, Place.Bottom(ReadingOrder.AcrossReading(-330), 140, 150), hue: Hue.Red);
+            var retry = panel.AddTextButton("Retry", "CookingRetry", Place.Bottom(ReadingOrder.AcrossReading(-20), 140, 380, 140), icon: Icons.Retry);
+            var skip = panel.AddRoundButton("Skip", Icons.Skip, Place.Bottom(ReadingOrder.AcrossReading(290), 140, 150), hue: Hue.Violet);
             var badge = skip.AddIcon(Icons.Video, Place.TopRight(-4, -4, 60, 60));
             return new UILoseGameCooking
             {
