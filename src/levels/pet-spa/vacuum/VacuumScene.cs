@@ -71,7 +71,7 @@ public sealed class VacuumScene : LevelScene
             connectPointToVacuum = vacuumEnd,
             connectPointToTrashbin = binEnd,
             pipeMeshCreator = hose,
-            anchors = [start + (0, 0.1f, 0), start + (1.4f, -0.6f, 0), (2.2f, -2.0f, 0), binEnd.Position],
+            anchors = [start + (0, 0.1f, 0), start + (1.1f, -0.5f, 0), (1.8f, -2.0f, 0), binEnd.Position],
         });
         var bulge = Template("bulge");
         Sprite("bulge", order: 9, parent: bulge);
