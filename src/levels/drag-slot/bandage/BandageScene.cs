@@ -11,7 +11,7 @@ public sealed class BandageScene : SlotScene
     protected override void Build()
     {
         Stage("floor");
-        Decor("cushion", at: (0.1f, 0.65f));
+        Decor("cushion", at: (-0.05f, 0.65f), scale: 0.95f);
         var leg = Sprite("leg", at: (-0.3f, 1.25f), order: 0);
         Sprite("scrape", at: (SorePlace.X + 0.3f, SorePlace.Y - 1.25f), order: 1, parent: leg.Node);
         // The fresh bandage's place, dashed in cream so that it shows on the brown leg once the old one is off.
