@@ -64,9 +64,9 @@ public sealed class SockLineScene : LevelScene
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
         {
-            // Twenty-four places fill the sky: a solid print only a shade deeper than the sky keeps it calm and plain,
-            // where dashes were busy, a grey sock read as one hung and a frosted one faded into the pale sky.
-            var place = FlatPrint("sock-place", PlaceInk, at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
+            // Twenty-four places fill the sky: a print only a shade deeper than the sky keeps it calm, where dashes were
+            // busy and a grey sock read as one hung; its rim keeps the two of a pair apart, and clear of the clouds.
+            var place = RimmedPrint("sock-place", PlaceInk, at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
             place.FlipX = side < 0;
             hidden?.Add(place);
             Sprite("peg", at: (side * PegX, 1.35f), angle: side * -4, order: 1, parent: socket);
