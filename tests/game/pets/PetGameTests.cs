@@ -105,6 +105,26 @@ public class PetGameTests
         Assert.Equal(1, timeOuts);
     }
 
+    [Fact]
+    public void The_new_record_ribbon_keeps_clear_of_the_score_in_every_language()
+    {
+        using var world = Boot();
+        var dialog = Assets.Find<Node>(PetEndLayout.Endless)!.Copy(UiCanvas.Overlay().Node).Find<DialogEndPetGame>()!;
+        var (record, score) = (dialog.parts._notiNewRecord.FindBelow<Label>()!, dialog.parts._txtScore);
+        score.Text = "12500";
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            world.Step();
+            var (words, figure) = (record.Node.ToWorld((Bounds)record.TextArea).Rect, score.Node.ToWorld((Bounds)score.TextArea).Rect);
+            if (words.Top > figure.Bottom || record.ShownSize < 40)
+                faults.Add($"{record.Text} [{locale.Code}] at {record.ShownSize:0} in {record.LineCount} lines");
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static TestWorld Boot()
     {
         var world = new TestWorld();

@@ -61,7 +61,8 @@ internal static class PetEndLayout
         var pet = Capybara.Create(show.AddStage(Place.Bottom(-215, 40), 0.62f), clip: mood);
         pet.RealTime = true;
         pet.Node.Add<PetSkinLoader>();
-        var record = show.AddRibbon("PetGameNewRecord", Place.Bottom(165, 52, 420, 92), Hue.Red).Node.Parent!;
+        // A longer word widens the ribbon rather than taking a second line up over the score.
+        var record = show.AddRibbon("PetGameNewRecord", Place.Bottom(165, 52, 420, 92), Hue.Red, mostWidth: 520).Node.Parent!;
 
         var prize = panel.AddCard(Place.Top(0, -775, 420, 140));
         prize.AddIcon(Icons.Sticker, Place.Left(90, 6, 116, 116));
