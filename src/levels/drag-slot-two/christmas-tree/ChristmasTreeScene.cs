@@ -7,6 +7,8 @@ public sealed class ChristmasTreeScene : SlotScene
 {
     private const int TreeOrder = 10, PileOrder = 20, ToolOrder = 40;
     private const float RoomWidth = 6;
+    // Low enough that the trunk's foot stands down in the pot's mouth, behind its rim, rather than hovering over it.
+    private const float TreeInPot = 2.15f;
     private static readonly Vec2 TreeAt = (-0.95f, -0.35f), PotAt = (0, -3.6f);
 
     protected override void Build()
@@ -41,11 +43,11 @@ public sealed class ChristmasTreeScene : SlotScene
         Sprite("drift", (1.88f, -3.38f), scale: 0.55f, order: ToolOrder + 1, parent: outside);
         var pot = Button("pot", (1.6f, -4.15f), scale: 0.7f, order: TreeOrder + 5, parent: outside);
         var potGroup = pot.Add(new SortingGroup { SortingOrder = TreeOrder - 2 });
-        var potSlot = Spot((0, 2.45f), (2.2f, 2.4f), pot.Node).Takes(tree);
+        var potSlot = Spot((0, TreeInPot), (2.2f, 2.4f), pot.Node).Takes(tree);
 
         // Indoors: places on the tree for the lights and decorations, and the decorations on the floor.
         var slots = Group("decoration places", parent: inside);
-        var treeIn = PotAt + (0, 2.45f);
+        var treeIn = PotAt + (0, TreeInPot);
         var ledSlot = Zone(treeIn, (2.0f, 2.8f), slots).Add(new Slot()).Marked(layer: "Zone");
         var starSlot = Place(slots, treeIn + (0, 1.85f));
         var stockingSlot = Place(slots, treeIn + (0.55f, -1.35f));
