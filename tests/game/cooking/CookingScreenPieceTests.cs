@@ -182,6 +182,29 @@ public class CookingScreenPieceTests
         static float X(Button button) => button.Rect.AnchoredX;
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void Both_lists_of_languages_start_where_the_language_reads_from_with_the_tick_after_the_name(string language, bool fromTheRight)
+    {
+        using var world = Boot(dishes: 0);
+        Strings.Locale = Locale.For(language);
+        var cooking = UICookingSelectLanguage.Add(UiCanvas.Overlay());
+        var classic = UiCanvas.Overlay().AddRect("Languages", Place.Fill());
+        DialogLanguage.Build(classic.Node);
+        Strings.Locale = Locale.English;
+        cooking.Show();
+        world.Run(1);
+
+        foreach (var cards in new[] { cooking._buttons.Select(button => button.Rect), classic.Node.Find<DialogLanguage>()!.imageStatus.Select(card => card.Rect) })
+        {
+            var (first, second) = (cards.ElementAt(0).WorldArea.Center.X, cards.ElementAt(1).WorldArea.Center.X);
+            Assert.Equal(fromTheRight, first > second);
+        }
+        var (name, tick) = (cooking._txtStatus[0].Rect.WorldArea.Center.X, cooking._iconStatus[0].Rect.WorldArea.Center.X);
+        Assert.Equal(fromTheRight, tick < name);
+    }
+
     [Fact]
     public void The_give_up_and_more_hearts_answers_read_on_one_line_in_every_language()
     {

@@ -37,12 +37,14 @@ public sealed class UICookingSelectLanguage : UIPopupFullSizeCooking
         var (popup, pieces) = CookingPopupLayout.Add(parent, "Languages", "LanguageTitle", 1260,
             (anim, panel, close) => new UICookingSelectLanguage { _animOpenClose = anim, _mainPanel = panel, _btnsClose = [close] },
             hue: Hue.Teal);
-        var grid = pieces.Panel.AddGrid(Place.Fill(50, 50, 130, 60), (384, 128), (20, 18), columns: 2);
+        var grid = pieces.Panel.AddGrid(Place.Fill(50, 50, 130, 60), (384, 128), (20, 18), columns: 2).FillingInReadingOrder();
         foreach (var (index, locale) in Locale.All.Index())
         {
             var card = grid.AddCard(Place.Sized(384, 128));
             popup._txtStatus.Add(card.AddLabel(locale.Name, Place.Fill(24, 84, 12, 18), TextStyles.Heading with { Size = 44, LineSpacing = 0.9f }));
             popup._iconStatus.Add(card.AddIcon(Icons.Tick, Place.Right(-50, 0, 64, 64)));
+            // The tick comes after the name: at the left in a right-to-left language.
+            card.FacingReading();
             var button = card.AsButton(locale.Name, () => popup.SelectLanguage(index));
             popup._buttons.Add(button);
         }

@@ -43,7 +43,7 @@ public sealed class DialogLanguage : UIFormBase
         root.Rect.Place = Place.Fill();
         var dialog = root.Add(new DialogLanguage { imageStatus = [], colors = [Color.White, "#B5E89A"] });
         var popup = root.Rect.AddPopup("Popup", "LanguageTitle", 1220, dialog.Close, hue: Hue.Teal);
-        var grid = popup.Panel.AddGrid(Place.Fill(50, 50, 130, 60), (384, 128), (20, 18), columns: 2);
+        var grid = popup.Panel.AddGrid(Place.Fill(50, 50, 130, 60), (384, 128), (20, 18), columns: 2).FillingInReadingOrder();
         foreach (var (index, locale) in Locale.All.Index())
         {
             var card = grid.AddCard(Place.Sized(384, 128));
