@@ -13,6 +13,8 @@ public sealed class EarCareScene : SlotScene
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
+        // The head behind says whose ear it is: the cheek runs off towards the face, the hair over the top and behind.
+        Sprite("head", (0.1f, 1.6f), order: EarOrder - 2);
         var shadow = Sprite("ear-shadow", EarAt, order: EarOrder - 1);
         var ear = Sprite("ear", EarAt, order: EarOrder);
         var wounds = Sprite("wounds", EarAt, order: EarOrder + 1);
