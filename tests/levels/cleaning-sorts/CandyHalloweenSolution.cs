@@ -24,11 +24,15 @@ public sealed class CandyHalloweenSolution : Solution<CandyHalloweenScene, Plova
         hand.Repeat(() => hand.Tap(pumpkin, thenWait: 0.3f), until: () => level.snapCandies.All(candy => candy.Node.Parent != pumpkin.Node));
 
         hand.WaitUntil(() => level.snapCandies.All(candy => candy.Coll2D.Enabled));
-        foreach (var candy in level.snapCandies)
+        // The thrown sweets land at random and one can lie wholly under another: take first the next one that shows.
+        var firstSweet = true;
+        hand.Repeat(() =>
         {
-            hand.Drag(candy, to: candy.placeHolder, hint: candy == level.snapCandies[0]);
-            hand.Repeat(() => hand.Drag(candy, to: candy.placeHolder), until: () => candy.IsCorrect);
-        }
+            var left = level.snapCandies.Where(candy => !candy.IsCorrect).ToList();
+            var candy = left.FirstOrDefault(candy => hand.CanPress(candy)) ?? left[0];
+            hand.Drag(candy, to: candy.placeHolder, hint: firstSweet);
+            firstSweet = false;
+        }, until: () => level.snapCandies.All(candy => candy.IsCorrect));
 
         var trays = level.trays;
         HalloweenCandyTrayController Home(HalloweenCandyController candy) => candy.CandyType == CandyType.Candy1 ? trays[0] : trays[1];
