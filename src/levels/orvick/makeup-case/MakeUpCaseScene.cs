@@ -138,8 +138,9 @@ public sealed class MakeUpCaseScene : LevelScene
         foreach (var (x, k) in xs.Select((x, k) => (x, k)))
         {
             var place = Group($"place-{k}", (x, lift), node).Add(new Holder());
-            // Printed solid, so each place reads as one pale lipstick or bottle over the plant and the arch behind the shelf.
-            FlatPrint(ghost, PlaceInk, scale: Scale, order: PlaceOrder, parent: place.Node);
+            // Printed solid, so each place reads as one pale lipstick or bottle over the plant and the arch behind the shelf,
+            // and rimmed with its own lines, so that it says a cap stands on a body there rather than a plain pale block.
+            RimmedPrint(ghost, PlaceInk, scale: Scale, order: PlaceOrder, parent: place.Node);
             box.holders.Add(place);
         }
         return box;
@@ -178,7 +179,7 @@ public sealed class MakeUpCaseScene : LevelScene
         var open = Sprite("drawer-open", at: at + (0, -0.18f), scale: 0.9f, order: SettingOrder).Node;
         // Printed solid in a paler pink than the drawer's front, so it reads as one thing over the dark inside and the front
         // alike instead of a see-through smudge.
-        FlatPrint(ghost, DrawerInk, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open);
+        RimmedPrint(ghost, DrawerInk, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open);
         var node = Group("drawer", (at.X, at.Y, 1));
         node.Add(new BoxShape { Size = (1.9f, 1.3f) });
         var drawer = node.Add(new BoxDrawer { drawersClose = [closed.Node], drawersOpen = [open] });
