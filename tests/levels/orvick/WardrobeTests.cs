@@ -39,6 +39,24 @@ public class WardrobeTests() : OrvickLevelTest<Level295>(295)
     }
 
     [Fact]
+    public void A_press_over_a_hung_shirt_and_a_loose_thing_takes_the_loose_one()
+    {
+        EmptyTheBag();
+        var shirt = Level.items.Where(item => item.targetBoxs.Contains(Rail)).MaxBy(item => item.spriteRenderer.SortingOrder)!;
+        PutAway(shirt, shirt.targetHolder!.Node.XY);
+        Assert.NotNull(shirt.CurrentHolder);
+
+        // A sock that has come to lie over the hung shirt.
+        var sock = Level.items.Where(item => item.IsOnDrawer).MaxBy(item => item.spriteRenderer.SortingOrder)!;
+        sock.Node.Position = shirt.Node.Position;
+        Hand.Press(shirt.Node.XY);
+        Hand.Wait(0.1f);
+        Assert.Same(sock, Level.itemDrag);
+        Assert.NotNull(shirt.CurrentHolder);
+        Hand.Release();
+    }
+
+    [Fact]
     public void A_thing_dropped_on_a_box_not_its_own_stays_out()
     {
         EmptyTheBag();

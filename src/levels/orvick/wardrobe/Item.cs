@@ -93,6 +93,7 @@ public sealed class Item : PellinDraggable
     {
         var destination = holder ?? targetHolder!;
         Node.MoveTo(destination.Node.Position with { Z = Node.Z }, SettleSeconds);
+        SetOrder(destination.layerItem);
         destination.ItemInHolder = this;
         CurrentHolder = destination;
     }

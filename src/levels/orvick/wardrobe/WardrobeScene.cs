@@ -205,7 +205,7 @@ public sealed class WardrobeScene : LevelScene
         var box = Zone((at.X, barY - 0.8f, 1), (3.2f, 2.4f)).Node.Add(new BoxController());
         foreach (var k in Enumerable.Range(0, places))
         {
-            var place = Group($"hanger-{k}", (at.X + (k - (places - 1) / 2f) * spacing, barY - 0.69f)).Add(new Holder());
+            var place = Group($"hanger-{k}", (at.X + (k - (places - 1) / 2f) * spacing, barY - 0.69f)).Add(new Holder { layerItem = PlacedOrder });
             box.holders.Add(place);
             // As large as the shirts that hang there, so none leaves a rim of its place showing.
             FlatPrint("shirt-dots", ink, scale: shirtScale, order: BoxOrder + 1, parent: place.Node);
@@ -222,7 +222,7 @@ public sealed class WardrobeScene : LevelScene
         var box = Zone((at.X, at.Y - 0.9f, 1), (5, 2.2f)).Node.Add(new BoxController { isTowelBox = true });
         foreach (var k in Enumerable.Range(0, 3))
         {
-            var place = Group($"bar-{k}", (at.X + (k - 1) * 1.55f, at.Y - 0.85f)).Add(new Holder());
+            var place = Group($"bar-{k}", (at.X + (k - 1) * 1.55f, at.Y - 0.85f)).Add(new Holder { layerItem = PlacedOrder });
             // Flat, so that it reads as a towel's place on the tiles rather than a pale towel already hanging there.
             PrintedGhost("towel-teal-open", TileInk, scale: TowelScale, order: BoxOrder + 1, parent: place.Node).Material["_FillBlend"] = 0.95f;
             box.holders.Add(place);
@@ -237,7 +237,7 @@ public sealed class WardrobeScene : LevelScene
         var box = Zone((at.X, at.Y + 0.6f, 1), (2.2f, 1.6f)).Node.Add(new BoxController());
         foreach (var k in Enumerable.Range(0, places))
         {
-            var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.9f, at.Y + 0.5f)).Add(new Holder());
+            var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.9f, at.Y + 0.5f)).Add(new Holder { layerItem = PlacedOrder });
             FlatPrint("towel-teal", ink, scale: 0.45f, order: BoxOrder + 1, parent: place.Node);
             box.holders.Add(place);
         }
@@ -258,7 +258,7 @@ public sealed class WardrobeScene : LevelScene
         var box = Zone((at.X, seat - 0.85f, 1), (2.4f, 1.7f)).Node.Add(new BoxController { isSortingLayerItem = true });
         foreach (var k in Enumerable.Range(0, places))
         {
-            var place = Group($"pile-{k}", (at.X, seat + 0.3f + k * rise)).Add(new Holder());
+            var place = Group($"pile-{k}", (at.X, seat + 0.3f + k * rise)).Add(new Holder { layerItem = PlacedOrder + k });
             // Each place is printed over the one below it, as the towels will lie.
             FlatPrint("towel-teal", ink, scale: PileScale, order: BoxOrder + 1 + k, parent: place.Node);
             box.holders.Add(place);
@@ -277,7 +277,7 @@ public sealed class WardrobeScene : LevelScene
         Sprite(label, at: (-0.9f, -0.23f), order: order + 1, parent: open);
         var zone = Zone((at.X, at.Y, 1), (2.2f, 1.3f));
         var drawer = zone.Node.Add(new BoxDrawer { drawerType = type, drawersClose = [closed], drawersOpen = [open] });
-        drawer.holders.Add(Group("inside", at + (0, -0.1f)).Add(new Holder()));
+        drawer.holders.Add(Group("inside", at + (0, -0.1f)).Add(new Holder { layerItem = PlacedOrder }));
         drawer.drawerEvent.Add(() => drawer.SwitchDrawer(true));
         drawers.Add(drawer);
         return drawer;
