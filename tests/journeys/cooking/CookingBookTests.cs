@@ -123,7 +123,7 @@ public class CookingBookTests
     }
 
     [Fact]
-    public void The_homes_floating_buttons_names_read_at_full_size_and_apart_in_every_language()
+    public void The_homes_floating_buttons_names_read_on_one_line_where_it_is_readable_and_apart_in_every_language()
     {
         using var game = new GameSession();
         game.LaunchCooking();
@@ -140,11 +140,17 @@ public class CookingBookTests
             Strings.Locale = locale;
             game.Run(0.1f);
             var words = names.Select(name => name.Node.ToWorld((Bounds)name.TextArea).Rect).ToArray();
+            // One line may shrink a little; a name that takes two keeps its full size.
             Assert.All(names, name => Assert.True(
-                name.ShownSize >= name.FontSize && name.LineCount <= 2 && name.TextArea.Height <= name.Rect.Height + 1,
+                name.ShownSize >= (name.LineCount == 1 ? FloatingButtonLayout.ReadableCaption : name.FontSize) && name.LineCount <= 2
+                    && name.TextArea.Height <= name.Rect.Height + 1,
                 $"{name.Text} [{locale.Code}] at {name.ShownSize:0} in {name.LineCount} lines"));
             Assert.True(words[0].Right < words[1].Left && words[1].Right < words[2].Left, $"{string.Join(", ", names.Select(name => name.Text))} [{locale.Code}] run together");
         }
+        // "Подарки дня" reads on one line rather than in two small ones.
+        Strings.Locale = Locale.For("ru");
+        game.Run(0.1f);
+        Assert.All(names, name => Assert.Equal(1, name.LineCount));
         Strings.Locale = Locale.English;
     }
 

@@ -293,6 +293,29 @@ public sealed class PetRoomTests : IDisposable
     }
 
     [Fact]
+    public void TheSideButtonsNamesStayOnTheScreenAndAJoinedPairReadsOnOneLine()
+    {
+        var shop = Open(stickers: 0).UIShopPet;
+        var screen = shop._rectShowHide.WorldArea;
+        var names = new[] { shop._btnGoToPetGame, shop._btnBlindbox }.Select(button => ((SkinButton)button).Caption).ToList();
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            Assert.All(names, name =>
+            {
+                var words = name.Node.ToWorld((Bounds)name.TextArea).Rect;
+                Assert.True(words.Left >= screen.Left && words.Right <= screen.Right, $"{name.Text} [{locale.Code}] leaves the screen");
+            });
+        }
+        // "Коробка-сюрприз" fits one line at the room's size, which reads better than two small halves.
+        Strings.Locale = Locale.For("ru");
+        game.Run(0.1f);
+        Assert.All(names, name => Assert.True(name.LineCount == 1 && name.ShownSize >= 26, $"{name.Text} at {name.ShownSize:0} in {name.LineCount} lines"));
+        Strings.Locale = Locale.English;
+    }
+
+    [Fact]
     public void TheRoomsAndShopsNamesReadAtNearlyFullSizeInEveryLanguage()
     {
         Open(stickers: 0);

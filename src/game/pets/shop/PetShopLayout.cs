@@ -6,6 +6,10 @@ internal static class PetShopLayout
     private const string RenameKey = "PopupRenamePet";
     private const int LongestName = 14;
 
+    // The side buttons stand in from the screen's edges far enough that a name of two words or a joined pair reads on
+    // one line under each, as large as the room's other names.
+    private const float SideButtonInset = 134, SideCaptionReadable = 26, SideCaptionWidth = 248;
+
     private static readonly Place Card = Place.Sized(216, 300);
 
     public static void Register()
@@ -27,8 +31,8 @@ internal static class PetShopLayout
         plate.FacingReading();
         var tabs = sliding.AddRow(Place.Bottom(0, 428, 1000, 112), spacing: 12).FillingInReadingOrder();
         var games =
-            sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(112, 116), hue: Hue.Blue, key: "PetModePlayground")
-                .WithCaptionOnTwoLines();
+            sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(SideButtonInset, 116), hue: Hue.Blue, key: "PetModePlayground")
+                .WithCaptionOnOneLineWhileReadable(SideCaptionReadable, SideCaptionWidth);
         sliding.AddInset(Place.Bottom(0, 200, 1010, 346));
         var (foodGroup, foods) = AddList(sliding, "Foods");
         var (wearGroup, wearables) = AddList(sliding, "Wearables");
@@ -46,7 +50,7 @@ internal static class PetShopLayout
             _btnGoToPetGame = games,
             _imgNotiPetGame = games.AddBadge(),
             _btnBlindbox = sliding.AddIconButton(
-                "Blind box", Icons.BlindBox, Place.TopRight(-112, 116), hue: Hue.Violet, key: "HomeBlindBox").WithCaptionOnTwoLines(),
+                "Blind box", Icons.BlindBox, Place.TopRight(-SideButtonInset, 116), hue: Hue.Violet, key: "HomeBlindBox").WithCaptionOnOneLineWhileReadable(SideCaptionReadable, SideCaptionWidth),
             _tabFood = foodButton.Node.Add(new UIShopTabFood { _buttonOpenTab = foodButton, _imgHighlight = foodHighlight }),
             _tabsEquippable =
             [

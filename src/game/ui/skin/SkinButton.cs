@@ -23,6 +23,18 @@ public sealed class SkinButton : Button
     }
 
     /// <summary>
+    /// As <see cref="WithCaptionOnTwoLines"/>, but a name that reads on one line at <paramref name="readable"/> or larger
+    /// keeps one, <paramref name="width"/> across.
+    /// </summary>
+    public SkinButton WithCaptionOnOneLineWhileReadable(float readable, float width)
+    {
+        WithCaptionOnTwoLines();
+        Caption.Rect.Place = Caption.Rect.Place with { Size = (width, Caption.Rect.Height) };
+        Caption.OnOneLineWhileReadable(readable);
+        return this;
+    }
+
+    /// <summary>
     /// Lets a row of text buttons' icons give way together to a caption of one long word that would otherwise shrink
     /// far below its neighbours'.
     /// </summary>

@@ -3,6 +3,9 @@ namespace Quorrel.Cooking;
 /// <summary>The round buttons that float along the foot of the cooking home.</summary>
 public static class FloatingButtonLayout
 {
+    /// <summary>The smallest size a caption's one line shrinks to before it takes two.</summary>
+    public const float ReadableCaption = 24;
+
     /// <summary>A bobbing round button with a caption, which the player may drag about <paramref name="area"/>.</summary>
     public static T AddFloatingButton<T>(this UiRect area, string name, Sprite icon, string key, Hue hue, Vec2 at, Func<UIDraggableFloatingButton, T> create)
         where T : UIHomeFloatingButton
@@ -12,9 +15,10 @@ public static class FloatingButtonLayout
         holder.Node.Active = false;
         var face = holder.AddImage(Frames.Round(hue), Place.Fill());
         face.AddIcon(icon, Place.Center(0, 14, 90, 90));
-        // A name of two or three words takes a second line, over the foot of the face, rather than shrinking.
+        // A name of two or three words that one line would shrink below a readable size takes a second line, over the
+        // foot of the face.
         var caption = face.AddLabel("", Place.Bottom(0, 18, 190, 64), TextStyles.Caption with { Size = 28, Outline = 5, Align = Align.Bottom, LineSpacing = 0.85f })
-            .Bind(key);
+            .Bind(key).OnOneLineWhileReadable(ReadableCaption);
         caption.BlocksPointer = false;
         var forward = holder.Node.Add<ForwardUIPointerEvent>();
         var drag = holder.Node.Add(new UIDraggableFloatingButton { _forwardMouseEvent = forward, _controlledTransform = holder, _draggableRectArea = area });
