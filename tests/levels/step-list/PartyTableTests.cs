@@ -40,7 +40,7 @@ public sealed class PartyTableTests
     }
 
     [Fact]
-    public void The_scattered_pieces_land_apart_and_whole_on_the_screen_on_eight_seeds()
+    public void The_scattered_pieces_land_whole_on_the_screen_clear_of_every_place_with_the_platter_on_top_on_eight_seeds()
     {
         static float Shared(Rect a, Rect b) =>
             MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom))
@@ -49,15 +49,22 @@ public sealed class PartyTableTests
         {
             using var game = new GameSession(seed);
             game.Open(LevelCatalogue.Find(1930)!);
-            game.Run(2);
+            // As the curtain opens the rain is over.
+            game.Run(0.6f);
             var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
             var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
-            var areas = step.itemStarts.Select(piece => (piece.TF.Name, Area: piece.TF.Find<Collider2D>()!.Bounds.Rect)).ToList();
+            Assert.All(step.itemStarts, piece => Assert.False(piece.TF.IsTweening, $"Seed {seed}: the {piece.TF.Name} still falls."));
+            var areas = step.itemStarts.Select(piece => (piece.TF.Name, Area: piece.TF.Find<Collider2D>()!.Bounds.Rect, piece.OrderLayer)).ToList();
             Assert.All(areas, piece => Assert.True(piece.Area.Left > -width && piece.Area.Right < width && piece.Area.Bottom > -height,
                 $"Seed {seed}: the {piece.Name} at {piece.Area} is cut by the edge."));
-            // Every piece, the long platter too, has a cell that it fits, so none reaches into another's.
-            var heaped = areas.SelectMany((a, i) => areas.Skip(i + 1).Where(b => Shared(a.Area, b.Area) > 0.01f).Select(b => $"the {a.Name} and the {b.Name}")).ToList();
-            Assert.True(heaped.Count == 0, $"Seed {seed}: pieces land over each other: {string.Join("; ", heaped)}");
+            // Every place shows from the first frame: nothing lies on a plate's, a glass's, a napkin's or a dish's place.
+            var places = Scenes.All<Plate>().Select(place => (place.Node.Name, Area: place.Node.Get<Collider2D>().Bounds.Rect)).ToList();
+            var over = areas.SelectMany(a => places.Where(b => Shared(a.Area, b.Area) > 0.01f).Select(b => $"the {a.Name} over the {b.Name}")).ToList();
+            Assert.True(over.Count == 0, $"Seed {seed}: pieces land over places: {string.Join("; ", over)}");
+            // The platter that the hand shows first lies over all it touches.
+            var turkey = areas.Single(piece => piece.Name == "turkey");
+            Assert.All(areas.Where(piece => piece.Name != "turkey" && Shared(piece.Area, turkey.Area) > 0),
+                piece => Assert.True(piece.OrderLayer < turkey.OrderLayer, $"Seed {seed}: the {piece.Name} lies over the platter."));
         }
     }
 

@@ -5,7 +5,6 @@ namespace Marrowin.Party;
 /// it belongs and pours a glass of wine for every guest.
 /// </summary>
 [Level(1930, "Thanksgiving table", On = Shelf.Event, List = EventIds.Thanksgiving)]
-[BreaksLayout(LayoutRule.Heaped, "Everything is scattered over the laid table, so a place shows once what landed on it is lifted.", "place", "glass-place", "napkin")]
 public sealed class PartyTableScene : StepListScene
 {
     private const string StreamLayer = "Stream", GlassLayer = "Glass";
@@ -20,6 +19,9 @@ public sealed class PartyTableScene : StepListScene
 
     /// <summary>The bird on the turkey's platter, about its middle.</summary>
     private static readonly Vec2 Bird = (0.9f, 0.65f);
+
+    /// <summary>The band below the laid places where the scattered things land, in two rows.</summary>
+    private static readonly Vec2 HeapSize = (5.3f, 2.2f);
 
     /// <summary>From the fingertip to the far corner of the hand below it.</summary>
     private static readonly Vec2 HandReach = (0.75f, -1.25f);
@@ -45,8 +47,8 @@ public sealed class PartyTableScene : StepListScene
         var hints = BakedHints(3);
         var runner = Anchor("runner");
         Decor("runner", at: runner, scale: 0.95f);
-        Decor("candle", at: runner + (-0.95f, 0.75f), scale: 0.5f);
-        Decor("candle", at: runner + (0.95f, 0.75f), scale: 0.5f);
+        Decor("candle", at: runner + (-0.95f, 0.3f), scale: 0.5f);
+        Decor("candle", at: runner + (0.95f, 0.3f), scale: 0.5f);
         var edge = Anchor("plate-1").Y + 1.07f;
         Decor("food/pumpkin", at: (-2.3f, edge), scale: 0.35f);
         Decor("food/pumpkin", at: (2.3f, edge), scale: 0.3f);
@@ -71,7 +73,8 @@ public sealed class PartyTableScene : StepListScene
         {
             itemStarts = [.. pieces],
             itemChecks = [.. checks],
-            cells = Landings(Rect.FromCorners((-2.3f, -4.45f), (2.3f, Anchor("cloth").Y))),
+            heap = Rect.Around(Anchor("heap"), HeapSize),
+            first = pieces.First(piece => piece.TF.Name == "turkey"),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -170,37 +173,6 @@ public sealed class PartyTableScene : StepListScene
         });
         pieces.Add(glass);
         checks.Add(glass);
-    }
-
-    /// <summary>
-    /// Rows of cells across the cloth, sized for what lands there: the platter, the plates and dishes, the cutlery, the
-    /// glasses and the bottle, mixed along each row. There is one more than the pieces, so some choice is left.
-    /// </summary>
-    private static Rect[] Landings(Rect area)
-    {
-        float[][] rows =
-        [
-            [1.15f, 0.55f, 1.75f, 1.15f],
-            [1.15f, 0.6f, 1.15f, 0.55f, 1.15f],
-            [0.6f, 1.2f, 0.55f, 1.1f, 0.6f, 0.55f],
-            [0.6f, 0.7f, 0.65f, 0.8f, 0.6f, 0.65f, 0.6f],
-        ];
-        const float RowHeight = 1.2f;
-        List<Rect> cells = [];
-        var top = area.Top;
-        for (var r = 0; r < rows.Length; r++)
-        {
-            var height = r < rows.Length - 1 ? RowHeight : top - area.Bottom;
-            var x = area.Left;
-            foreach (var width in rows[r])
-            {
-                var across = width * area.Width / rows[r].Sum();
-                cells.Add(new Rect(x, top - height, across, height));
-                x += across;
-            }
-            top -= height;
-        }
-        return [.. cells];
     }
 
     /// <summary>Where a guiding hand lies with its fingertip at a point: below it and to its right.</summary>
