@@ -103,6 +103,45 @@ public class CookingOrderJourneyTests
         }
     }
 
+    [Fact]
+    public void While_any_customer_talks_the_lists_title_and_every_order_stand_whole_on_the_screen_above_the_talk()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        OpenTheOrdersOfACookWhoHasWonEveryDish(game);
+        var list = List!;
+        var orders = list.Items.Where(item => item.Node.Active).ToList();
+        Assert.Equal(3, orders.Count);
+        var screen = list.Node.Rect.WorldArea;
+        var title = Scenes.All<Label>().Single(label => label.Key == "CookingDailyOrders" && IsIn(label.Node, list._mainPanel.Node)).Node.Parent!.Rect;
+        foreach (var order in orders)
+        {
+            game.Hand.Click(order._btn.Node);
+            game.RunUntil(() => list.IsDialogShown, what: "the customer comes up to talk");
+            game.Run(2);
+            var talk = list._dialogGroup.WorldArea;
+            foreach (var (name, part) in orders.Select(each => ($"order {each.IndexInListOrder + 1}", each._contentGroup)).Prepend(("the title", title)))
+            {
+                var area = part.WorldArea;
+                Assert.True(
+                    area.Top <= screen.Top && area.Bottom >= talk.Top && area.Left >= screen.Left && area.Right <= screen.Right,
+                    $"talking to order {order.IndexInListOrder + 1}, {name} spans {area}, the screen {screen} and the talk's top {talk.Top}");
+            }
+            game.Hand.Click("Close the talk");
+            game.RunUntil(() => !list.IsDialogShown, what: "the talk closes");
+            game.Run(1);
+        }
+
+        static bool IsIn(Node? node, Node panel)
+        {
+            for (; node is not null; node = node.Parent)
+                if (node == panel)
+                    return true;
+            return false;
+        }
+    }
+
     [Theory]
     [InlineData("en", false)]
     [InlineData("ar", true)]

@@ -3,10 +3,16 @@ namespace Quorrel.Cooking;
 /// <summary>Builds the list of the day's orders: the entries in a panel, and the talk that rises from the foot of the screen.</summary>
 public static class DailyOrderListLayout
 {
-    private const float PanelHeight = 1100, EntryCenter = 230, EntryStep = 300;
+    private const float PanelHeight = 1100, EntryCenter = 230, EntryStep = 300, EntryHeight = 280;
     private static readonly Place PanelPlace = Place.Center(0, 0, 980, PanelHeight);
 
-    private static Place EntryPlace(int index) => Place.Top(0, -EntryCenter - EntryStep * index, 920, 280);
+    // The talk's bar waits below the foot of the screen and rises by TalkRise, its speech box at its top.
+    private const float TalkBarBelow = 600, TalkBarHeight = 1180, TalkRise = 1190, SpeechCenter = 180, SpeechHeight = 340;
+
+    // While a talk stands, the list keeps this far from the screen's top and from the speech box.
+    private const float ListAirOnTalk = 40, ListGapAboveTalk = 20;
+
+    private static Place EntryPlace(int index) => Place.Top(0, -EntryCenter - EntryStep * index, 920, EntryHeight);
 
     /// <summary>A hidden list on <paramref name="parent"/>, which should cover the screen.</summary>
     public static UIListDailyFoodOrder Add(Component parent)
@@ -51,10 +57,12 @@ public static class DailyOrderListLayout
                 _btnCheatRefreshOrder = cheats.AddTextButton("Refresh the orders", "", Place.Center(0, 0, 360, 84), hue: Hue.Grey),
                 _config = new()
                 {
-                    bottomBarRise = 1190,
-                    // Lifts the chosen order to just under the top of the screen, clear of the rising talk.
-                    mainPanelAnchoredPosYOnShowDialog = 960 - PanelHeight / 2 + EntryCenter - 400,
+                    bottomBarRise = TalkRise,
+                    firstItemBottomAbovePanelCentre = PanelHeight / 2 - EntryCenter - EntryHeight / 2,
                     offsetItemPosY = EntryStep,
+                    listTopOnShowDialog = Screen.Height / 2 - ListAirOnTalk,
+                    listBottomOnShowDialog =
+                        TalkRise - TalkBarBelow + TalkBarHeight / 2 - (SpeechCenter - SpeechHeight / 2) - Screen.Height / 2 + ListGapAboveTalk,
                     characterContainerAnchoredPosOnShow = bar.Character.AnchoredPosition,
                     characterContainerAnchoredPosOnHide = bar.Character.AnchoredPosition + new Vec2(0, -700),
                     recipeThumbContainerAnchoredPosOnShow = bar.Thumb.AnchoredPosition,
@@ -63,6 +71,9 @@ public static class DailyOrderListLayout
             };
         }, width: 980, hue: Hue.Green);
         ((SkinButton)list._btnCheatRefreshOrder!).Caption.Text = "Refresh";
+        // The title's ribbon stands over the panel's top edge; its top is the list's.
+        var ribbon = pieces.Title.Node.Parent!.Rect;
+        list._config = list._config with { listTopAbovePanelCentre = PanelHeight / 2 + ribbon.Height / 2 + ribbon.AnchoredY };
         list._prefabItem = index => AddEntry(entries!, list._panelHighlight, index);
         return list;
     }
@@ -130,8 +141,8 @@ public static class DailyOrderListLayout
     /// </summary>
     private static TalkPieces AddTalk(Component root)
     {
-        var bar = root.AddRect("Talk", Place.Bottom(0, -600, 1080, 1180));
-        var box = bar.AddRect("Speech", Place.Top(0, -180, 1000, 340));
+        var bar = root.AddRect("Talk", Place.Bottom(0, -TalkBarBelow, 1080, TalkBarHeight));
+        var box = bar.AddRect("Speech", Place.Top(0, -SpeechCenter, 1000, SpeechHeight));
         var bubble = box.AddTrim(Frames.Speech, Place.Fill()).WithEndsToScale();
         // Its tail points down at the customer.
         if (Strings.Locale.IsRightToLeft)

@@ -173,12 +173,9 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
         _isDialogShown = true;
         StopDialogAnims();
         FillDialog();
-        var index = item.IndexInListOrder;
-        var panelY = _mainPanelY + _config.mainPanelAnchoredPosYOnShowDialog + _config.offsetItemPosY * index;
         _imgOverlayDialog.BlocksPointer = true;
         _btnBlank.Node.Active = true;
-        Add(_mainPanel.AnchoredMoveYTo(panelY, _config.durationMoveMainPanel).Delay(_config.delayMoveMainPanel));
-        Add(_panelHighlight.AnchoredMoveYTo(panelY, _config.durationMoveMainPanel).Delay(_config.delayMoveMainPanel));
+        MoveListAboveTalk();
         Add(_imgOverlayDialog.FadeTo(_config.alphaOverlayDialog, _config.durationShowOverlay));
         Add(_bottomBar.AnchoredMoveYTo(_bottomBarY + _config.bottomBarRise, _config.durationShowOverlay));
         ShowCharacterAndBox();
@@ -189,9 +186,7 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
         _selectedOrderItem?.SetState(UIItemListFoodOrder.State.Dim);
         Select(item);
         StopDialogAnims();
-        var panelY = _mainPanelY + _config.mainPanelAnchoredPosYOnShowDialog + _config.offsetItemPosY * item.IndexInListOrder;
-        Add(_mainPanel.AnchoredMoveYTo(panelY, _config.durationMoveMainPanel).Delay(_config.delayMoveMainPanel));
-        Add(_panelHighlight.AnchoredMoveYTo(panelY, _config.durationMoveMainPanel).Delay(_config.delayMoveMainPanel));
+        MoveListAboveTalk();
         HideCharacterAndBox();
         Add(Tween.After(this, _config.totalDurationHideDialog, () =>
         {
@@ -212,8 +207,11 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
         _zoneTapToContinueTalkForwardMouseEvent.Node.Active = false;
         _imgOverlayDialog.BlocksPointer = false;
         _btnBlank.Node.Active = false;
-        Add(_mainPanel.AnchoredMoveYTo(_mainPanelY, _config.durationMoveMainPanel));
-        Add(_panelHighlight.AnchoredMoveYTo(_mainPanelY, _config.durationMoveMainPanel));
+        foreach (var panel in new[] { _mainPanel, _panelHighlight })
+        {
+            Add(panel.AnchoredMoveYTo(_mainPanelY, _config.durationMoveMainPanel));
+            Add(panel.Node.ScaleTo(1, _config.durationMoveMainPanel));
+        }
         Add(_imgOverlayDialog.FadeTo(0, _config.durationHideOverlay));
         Add(_bottomBar.AnchoredMoveYTo(_bottomBarY, _config.durationHideOverlay));
         HideCharacterAndBox();
@@ -228,6 +226,8 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
         _imgOverlayDialog.Alpha = 0;
         _btnBlank.Node.Active = false;
         _mainPanel.AnchoredY = _panelHighlight.AnchoredY = _mainPanelY;
+        // The panel's own scale is the opening's to set.
+        _panelHighlight.Node.LocalScale = Vec3.One;
         _bottomBar.AnchoredY = _bottomBarY;
         _recipeThumbGroup.AnchoredPosition = _config.recipeThumbContainerAnchoredPosOnHide;
         _characterContainer.AnchoredPosition = _config.characterContainerAnchoredPosOnHide;
@@ -235,6 +235,30 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
         _txtTalk.Alpha = 0;
         _dialogGroup.Node.LocalScale = Vec3.Zero;
         _btnPlay.Node.LocalScale = _btnLater.Node.LocalScale = _btnLock.Node.LocalScale = Vec3.Zero;
+    }
+
+    /// <summary>
+    /// Lifts the whole list, its title to its last order, into the room above the risen talk, and shrinks it only as
+    /// far as it must to fit whole there, so every order stays in sight whichever one is talking.
+    /// </summary>
+    private void MoveListAboveTalk()
+    {
+        var (y, scale) = ListPlaceOnShowDialog(_itemList.Count(item => item.Node.Active));
+        foreach (var panel in new[] { _mainPanel, _panelHighlight })
+        {
+            Add(panel.AnchoredMoveYTo(_mainPanelY + y, _config.durationMoveMainPanel).Delay(_config.delayMoveMainPanel));
+            Add(panel.Node.ScaleTo(scale, _config.durationMoveMainPanel).Delay(_config.delayMoveMainPanel));
+        }
+    }
+
+    /// <summary>How far the list's centre rises from its rest, and its scale, while a talk with <paramref name="orders"/> shown stands.</summary>
+    public (float Rise, float Scale) ListPlaceOnShowDialog(int orders)
+    {
+        var top = _config.listTopAbovePanelCentre;
+        var bottom = _config.firstItemBottomAbovePanelCentre - _config.offsetItemPosY * Math.Max(orders - 1, 0);
+        var room = _config.listTopOnShowDialog - _config.listBottomOnShowDialog;
+        var scale = Math.Min(1, room / (top - bottom));
+        return (_config.listTopOnShowDialog - scale * top, scale);
     }
 
     private void Select(UIItemListFoodOrder item)
@@ -392,8 +416,13 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
     public sealed record GeneralConfig
     {
         public float durationPopupShow { get; init; } = 0.3f;
-        public float mainPanelAnchoredPosYOnShowDialog { get; init; } = 120;
+        /// <summary>Above the panel's resting centre: the top of its title, and the foot of its first order.</summary>
+        public float listTopAbovePanelCentre { get; init; } = 610;
+        public float firstItemBottomAbovePanelCentre { get; init; } = 180;
         public float offsetItemPosY { get; init; } = 300;
+        /// <summary>Above the panel's resting centre: the room the list has while a talk stands.</summary>
+        public float listTopOnShowDialog { get; init; } = 920;
+        public float listBottomOnShowDialog { get; init; } = 190;
         public float delayShowItemFirstTime { get; init; } = 0.1f;
         public float delayBetweenShowItem { get; init; } = 0.05f;
         public float totalDurationHideDialog { get; init; } = 0.25f;
