@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2811, "Christmas room unpacking", On = Shelf.Event, List = EventIds.Christmas)]
 public sealed class ChristmasRoomScene : RoomScene
 {
-    private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.52f;
+    private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.56f;
     private const float LandingCeiling = 1.6f;
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
@@ -11,11 +11,13 @@ public sealed class ChristmasRoomScene : RoomScene
     // keeps each from fading into the pale cloth.
     private static readonly Color ClothInk = "#BCD8D4", ClothRim = "#7FB2AC", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
 
-    // The pieces land in the gaps between the places on the cloth, the tree's first, not heaped on the carton and the tree.
+    // The pieces land in the gaps between the places on the cloth, the tree's first, not heaped on the carton and the tree:
+    // one a piece, so that even a carton emptied before anything is put away leaves none over the tree's place.
     private static readonly (Vec2 At, float Tilt)[] LandingSpots =
     [
-        ((-0.95f, -1.65f), 8), ((0.95f, -1.65f), -8), ((-1.05f, 0.35f), -6), ((1.05f, 0.35f), 6), ((-2.3f, -2.45f), 8),
-        ((2.3f, -2.45f), -8),
+        ((-0.95f, -1.65f), 8), ((0.95f, -1.65f), -8), ((-1.05f, 0.35f), -6), ((1.05f, 0.35f), 6), ((-2.2f, -2.5f), 8),
+        ((2.2f, -2.5f), -8), ((-0.9f, -4.3f), -10), ((0.9f, -4.3f), 10), ((-2.1f, -4.3f), 10), ((2.1f, -4.3f), -10),
+        ((-2.2f, -1.65f), 12), ((2.2f, -1.65f), -12),
     ];
 
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
