@@ -52,4 +52,27 @@ public sealed class FridgeTests : IDisposable
         Assert.Equal(at, last.Position);
         Assert.Equal(0, changed);
     }
+
+    [Fact]
+    public void The_spray_done_with_slides_away_and_a_press_on_the_brush_it_passes_over_takes_the_brush()
+    {
+        var spray = Scenes.All<ItemPaint>().Single(tool => tool.step == LevelStep.CleanSpray);
+        var brush = Scenes.All<ItemPaint>().Single(tool => tool.step == LevelStep.LongScrubBrush);
+        var hand = game.Hand;
+        // Each thing taken up is drawn over those taken before: by the spray's turn the scraper and the rubbish were.
+        while (spray.SortingOrder <= brush.SortingOrder)
+            hand.Tap(spray);
+        hand.Press(spray);
+        hand.Carry(spray, brush.Node.XY - (spray.spr.Bounds.Rect.Center - spray.Node.XY), exact: true);
+        // Its step is over while the finger still holds it over the brush.
+        Level.OnSprayOut();
+        hand.Release();
+        // A press on the brush, where the spray on its way out lies over it.
+        hand.Press(brush.Node.XY + (0.12f, 0));
+        Assert.Same(brush, Level.ItemDragging);
+        hand.Release();
+
+        game.Run(1.5f);
+        Assert.True(spray.spr.Bounds.Max.X < -Camera.Main.Size * Screen.Aspect, "The spray has not left the screen.");
+    }
 }

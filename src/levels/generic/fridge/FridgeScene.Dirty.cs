@@ -47,7 +47,7 @@ public sealed partial class FridgeScene
         var chisel = Tool("ice-scraper", (-2.32f, 0.73f), 0.8f, tools, LevelStep.Chisel, Sounds.Scrape, 0.35f, false, ice);
         var spray = Tool("spray-foam-bottle", (-1.74f, 0.5f), 0.8f, tools, LevelStep.CleanSpray, Sounds.Spray, 0.55f, true, foamLayer);
         var brush = Tool("long-brush", (-2.3f, -2.2f), 0.8f, tools, LevelStep.LongScrubBrush, Sounds.Scrub, 0.5f, false, dirtLayer, foamLayer);
-        level.tfSpray = spray.Node;
+        level.tfSpray = spray;
         _ = (chisel, brush);
 
         // The scene says when each surface is clean enough, and what comes next.

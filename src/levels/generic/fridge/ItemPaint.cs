@@ -13,7 +13,7 @@ public sealed class ItemPaint : ItemDrag
     public Callbacks onPaintEnd { get; } = [];
 
     private Vec3 startPos;
-    private bool isDragging;
+    private bool isDragging, isGone;
 
     public bool IsDragging => isDragging;
 
@@ -28,7 +28,7 @@ public sealed class ItemPaint : ItemDrag
     public override void MouseDown(PointerEvent eventData)
     {
         var level = Level;
-        if (level.IsBlocked)
+        if (level.IsBlocked || isGone)
             return;
         isDragging = true;
         Pick(eventData);
@@ -61,5 +61,26 @@ public sealed class ItemPaint : ItemDrag
         hitThrough.Enabled = false;
         audioSource.Enabled = false;
         Node.LocalMoveTo(startPos, timeReset);
+    }
+
+    /// <summary>
+    /// Done with for good: it slips from the finger and slides away to the left from where it is. Nothing of it can be
+    /// pressed on the way, so a press meant for a tool it passes over reaches that tool.
+    /// </summary>
+    public void Leave()
+    {
+        isGone = true;
+        if (isDragging)
+        {
+            isDragging = false;
+            LetGo();
+            onPaintEnd.Invoke();
+            hitThrough.Enabled = false;
+            audioSource.Enabled = false;
+        }
+        foreach (var collider in Node.AllBelow<Collider2D>())
+            collider.Enabled = false;
+        Node.KillTweens();
+        Node.LocalMoveXTo(-20, 1);
     }
 }

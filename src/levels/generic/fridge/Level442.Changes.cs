@@ -52,5 +52,5 @@ public sealed partial class Level442
         sequence.Wait(1).Append(Unblock);
     }
 
-    public void OnSprayOut() => tfSpray?.LocalMoveXTo(-20, 1);
+    public void OnSprayOut() => tfSpray?.Leave();
 }

@@ -19,7 +19,7 @@ public sealed partial class Level442 : PellinLevelBase<Level442>
     public List<Node> itemsClean = [];
     public List<Node> phases = [];
     public List<Node> itemHoseOut = [], itemHoseIn = [];
-    public Node? tfSpray;
+    public ItemPaint? tfSpray;
     public List<Item> items = [];
     public List<Holder> holders = [];
     public required ParticleEmitter blinkVfx;
