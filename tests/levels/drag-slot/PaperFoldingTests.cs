@@ -87,6 +87,26 @@ public class PaperFoldingTests
     }
 
     [Fact]
+    public void The_first_of_the_three_sheets_lies_full_size_in_its_place_and_folds_at_the_first_tap()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1729)!);
+        game.Run(0);
+        var level = Scenes.Find<QuorrelLevel394>()!;
+        var first = level._foldPaperDataList[0];
+        Assert.Equal((Vec2.Zero, Vec3.One), (first.FoldPaperTF.XY, first.FoldPaperTF.LocalScale));
+        Assert.True(level._foldController.Enabled);
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+
+        var flap = PaperFolding.RightOrder(first.HolderTF)[0];
+        game.Run(0.3f);
+        Assert.True(guide.Node.Get<SpriteRenderer>().Alpha > 0.5f);
+        Assert.True(Vec2.Distance(guide.Node.XY, flap.Node.Children[0].XY) < 0.3f, $"the hand is at {guide.Node.XY}");
+        FoldNow(game, flap);
+        Assert.True(flap.Rotated);
+    }
+
+    [Fact]
     public void A_loose_piece_rides_with_each_flap_and_a_locked_one_stays_with_its_own()
     {
         using var game = new GameSession();

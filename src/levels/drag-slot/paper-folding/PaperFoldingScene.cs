@@ -72,10 +72,10 @@ public sealed class PaperFoldingScene : SlotScene
         Onlooker(at: (1.95f, -4.9f), scale: 0.5f);
         var data = Stages.Select((stage, i) =>
         {
-            // The first sheet lies small on the mat as the level opens, and grows into place there, so that the opening shows
-            // what is to be folded; the later ones slide in from the side.
+            // The first sheet lies in its place on the mat as the level opens, ready to fold; the later ones slide in from the side.
             var (sheet, holder, frame, picture) = SheetOf(stage, controller, at: i == 0 ? Vec2.Zero : (7, 0));
-            sheet.LocalScale = Vec3.All(0.5f);
+            if (i > 0)
+                sheet.LocalScale = Vec3.All(0.5f);
             return new FoldPaperData
             {
                 BackgroundColor = StageColors[i],
@@ -86,9 +86,7 @@ public sealed class PaperFoldingScene : SlotScene
                 FinalImageTF = picture,
             };
         }).ToList();
-        // The hand waits for the first sheet to have grown into place, when its flaps first take a tap.
-        var (first, flap) = (data[0].FoldPaperTF, data[0].HolderTF.Children.First(child => child.Name == "flap").Children[0]);
-        ShowMove(() => first.LocalScale.X > 0.999f ? [flap] : []).WaitsToShow = true;
+        ShowMove(data[0].HolderTF.Children.First(child => child.Name == "flap").Children[0]);
         Root.Add(new QuorrelLevel394
         {
             _foldController = controller,

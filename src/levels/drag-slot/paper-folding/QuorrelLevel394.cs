@@ -54,18 +54,27 @@ public sealed class QuorrelLevel394 : PaperFoldingLevel
         _foldController.SetMaxRotationCount(stage.MaxRotationCount);
         // Hints are baked from a play, so the first play has none.
         _hint = _hintSpriteList.ElementAtOrDefault((int)_currentLevelState - 1) ?? _hint;
+        void Ready()
+        {
+            stage.SetLineRendererActive(true);
+            stage.SetClickDetectorActive(true);
+            _foldController.ResetData();
+            _foldController.Enabled = true;
+        }
+        // The first sheet already lies in its place on its mat, so the opening has a flap to fold; the later ones slide in.
+        if (_currentLevelState == LevelState.FoldPaper1)
+        {
+            _planeMaterial.Color = stage.BackgroundColor;
+            (stage.FoldPaperTF.Position, stage.FoldPaperTF.LocalScale) = (Vec3.Zero, Vec3.One);
+            Ready();
+            return;
+        }
         Tween.Sequence(this)
             .Wait(SlideWait)
             .Append(_planeMaterial.ColorTo(stage.BackgroundColor, SlideTime).Linear())
             .Join(stage.FoldPaperTF.MoveTo(Vec3.Zero, SlideTime).Ease(Ease.InBack))
             .Join(stage.FoldPaperTF.ScaleTo(Vec3.One, SlideTime).Linear())
-            .OnComplete(() =>
-            {
-                stage.SetLineRendererActive(true);
-                stage.SetClickDetectorActive(true);
-                _foldController.ResetData();
-                _foldController.Enabled = true;
-            });
+            .OnComplete(Ready);
     }
 
     protected override void FoldController_OnCheckRotatedCorrectly(bool result)
