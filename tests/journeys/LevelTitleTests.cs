@@ -46,6 +46,22 @@ public class LevelTitleTests
     }
 
     [Fact]
+    public void No_two_packs_on_the_shelves_share_a_name_in_any_language()
+    {
+        using var game = new GameSession();
+        var packs = PackShelves.Library().specialLevelPackSOs;
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            faults.AddRange(packs.GroupBy(pack => Strings.Get(pack.title)).Where(same => same.Count() > 1)
+                .Select(same => $"{string.Join(", ", same.Select(pack => pack.Id))} [{locale.Code}] are all \"{same.Key}\""));
+        }
+        Strings.Locale = Locale.English;
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void A_title_the_table_lacks_shows_the_scenes_English_and_a_copy_keeps_its_originals_title()
     {
         using var game = new GameSession();
