@@ -87,7 +87,7 @@ public sealed class CampSolution : Solution<CampScene, Level325>
     {
         var foot = pillar.parent.XY;
         hand.Press(pillar);
-        var sways = new[] { foot + (-0.45f, 0.85f), foot + (-0.55f, 0.7f) };
+        var sways = new[] { foot + (0.45f, 0.85f), foot + (0.55f, 0.7f) };
         for (var k = 0; k < 12 && pillar.collider.IsAlive(); k++)
             hand.MoveTo(sways[k % 2], speed: 250);
         hand.Release();

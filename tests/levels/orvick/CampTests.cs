@@ -86,10 +86,10 @@ public sealed class CampTests() : OrvickLevelTest<Level325>(2140)
         var foot = pillar.parent;
         Hand.Press(pillar);
         // Pulled the wrong way, it leans no further than it may.
-        Hand.MoveTo(foot.XY + (1.4f, 0.6f), speed: 250);
-        Assert.InRange(foot.Angle, 325, 360);
+        Hand.MoveTo(foot.XY + (-1.4f, 0.6f), speed: 250);
+        Assert.InRange(foot.Angle, 0, 35);
         Assert.True(pillar.collider.IsAlive());
-        Hand.MoveTo(foot.XY + (-0.5f, 0.8f), speed: 200);
+        Hand.MoveTo(foot.XY + (0.5f, 0.8f), speed: 200);
         Hand.Release();
         Hand.WaitUntil(() => !pillar.collider.IsAlive(), 2);
         Hand.Wait(0.3f);

@@ -84,11 +84,14 @@ public sealed partial class CampScene
         return (roof, ropes, clods);
     }
 
-    /// <summary>The shelter's left pillar, leaning; it turns about its foot.</summary>
+    /// <summary>
+    /// The shelter's left pillar, leaning out away from the table, so that the lantern's place stands clear of it from the
+    /// start; it turns about its foot.
+    /// </summary>
     private LeftPillar Pillar()
     {
         var foot = Group("pillar-foot", PillarFoot);
-        foot.Angle = 345;
+        foot.Angle = 15;
         var look = Sprite("pillar", at: (0, 0.75f, -0.5f), scale: 1, order: FixtureOrder + 1, parent: foot);
         var collider = look.Node.Add(new BoxShape { Size = (0.55f, 1.6f) });
         return look.Node.Add(new LeftPillar { parent = foot, collider = collider });
