@@ -46,7 +46,7 @@ public sealed class PartySortSolution : Solution<PartySortScene, LevelControl>
     }
 
     /// <summary>Bits of cloth between the dishes.</summary>
-    private static readonly Vec2[] Clearings = [(0, -1.55f), (-0.9f, -1.55f), (0.9f, -1.55f), (0, -3.25f), (-2.3f, -3.2f), (2.3f, -3.2f)];
+    private static readonly Vec2[] Clearings = [(0.1f, -1.5f), (0.1f, -2.1f), (0.9f, 0.35f), (2.45f, 0.45f), (-2.55f, -1.3f), (2.5f, -1.6f)];
 
     private static bool Takes(Plate dish, ItemSort piece) => dish switch
     {

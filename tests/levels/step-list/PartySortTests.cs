@@ -73,18 +73,46 @@ public sealed class PartySortTests
     {
         using var game = Open();
         var guide = Assert.Single(Scenes.All<GuideHand>());
-        var pieces = Scenes.All<ItemSort>().ToList();
+        // Once the lobster that lands on top is laid, the hand chooses among the rest.
+        var lobsters = Scenes.All<Plate>().Single(dish => dish.itemNames.Contains(ItemName.Lobster_1));
+        Assert.True(lobsters.OnTake(Piece(ItemName.Lobster_1)));
+        game.Run(0.5f);
+        var pieces = Scenes.All<ItemSort>().Where(piece => piece.collider is { Enabled: true }).ToList();
         foreach (var (i, piece) in pieces.Index())
-            piece.Node.XY = new Vec2(-0.9f + i % 5 * 0.45f, -1.3f - i / 5 * 0.45f);
-        // The plate lies as clear as the orange, but the mat must go on its dish before it.
+            piece.Node.XY = new Vec2(-1.6f + i % 8 * 0.45f, -3.6f - i / 8 * 0.4f);
+        // The plate lies as clear as the orange, at the heap's upper edge, but the mat must go on its dish before it.
         var (plate, orange) = (Piece(ItemName.Plate), Piece(ItemName.Orange));
-        (plate.Node.XY, orange.Node.XY) = (new Vec2(-2.2f, 0.3f), new Vec2(1.4f, 0.3f));
+        (plate.Node.XY, orange.Node.XY) = (new Vec2(-2.2f, -2.95f), new Vec2(1.9f, -2.95f));
 
         var path = guide.FindPath!();
         var bowl = Scenes.All<PlateSort>().Single(dish => dish.itemNames.Contains(ItemName.Orange));
         Assert.Equal([bowl.Node], path[1..]);
         Assert.Equal(orange.Node.X, path[0].X, 2);
         Assert.InRange(orange.Node.Y - path[0].Y, 0.05f, 0.4f);
+    }
+
+    [Fact]
+    public void The_rain_lands_as_the_curtain_opens_clear_of_every_dish_with_the_lobster_on_top_under_the_hand_on_eight_seeds()
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1931)!);
+            game.Run(0.6f);
+            var pieces = Scenes.All<ItemSort>().ToList();
+            Assert.All(pieces, piece => Assert.False(piece.Node.IsTweening, $"Seed {seed}: the {piece.Node.Name} still falls."));
+            var dishes = Scenes.All<Plate>().Select(dish => (dish.Node.Name, Area: dish.Node.Get<Collider2D>().Bounds.Rect)).ToList();
+            var over = pieces.SelectMany(piece => dishes.Where(dish => dish.Area.Overlaps(piece.Node.Get<Collider2D>().Bounds.Rect))
+                .Select(dish => $"the {piece.Node.Name} over the {dish.Name}")).ToList();
+            Assert.True(over.Count == 0, $"Seed {seed}: pieces land over dishes: {string.Join("; ", over)}");
+            var lobster = Piece(ItemName.Lobster_1);
+            var under = lobster.Node.Get<Collider2D>().Bounds.Rect;
+            Assert.All(pieces.Where(piece => piece != lobster && piece.Node.Get<Collider2D>().Bounds.Rect.Overlaps(under)),
+                piece => Assert.True(piece.OrderLayer < lobster.OrderLayer, $"Seed {seed}: the {piece.Node.Name} lies over the lobster."));
+            game.Run(0.3f);
+            var path = Assert.Single(Scenes.All<GuideHand>()).FindPath!();
+            Assert.True(path.Length == 2 && lobster.Node.Get<Collider2D>().Contains(path[0].XY), $"Seed {seed}: the hand does not take the lobster.");
+        }
     }
 
     [Fact]

@@ -5,11 +5,17 @@ namespace Marrowin.NewYear.PartySort;
 /// the dish it belongs on. Each dish finished sends a string of fireworks up past the window.
 /// </summary>
 [Level(1931, "New Year dinner", On = Shelf.Event, List = EventIds.NewYear)]
-[BreaksLayout(LayoutRule.Heaped, "Everything lands where it falls, in a heap on the cloth.",
+[BreaksLayout(LayoutRule.Heaped, "Everything lands where it falls, in a heap on the cloth below the dishes.",
     "Platemat", "Plate", "Towel", "Glassmat", "Glass", "Ice_1", "Orange", "Apple", "Grape", "StrawBerry", "Bread_1", "Bread_2", "Cheese", "Lobster_1", "Lobster_2", "Lamb_1", "Lamb_2", "LambVegetable", "Chicken_1", "Chicken_2", "Coriander", "Salad_1", "Salad_2", "Salad_3")]
 public sealed class PartySortScene : StepListScene
 {
-    private const int DishOrder = StationOrder, SpotGhostOrder = StationOrder + 1;
+    private const int DishOrder = StationOrder, SpotGhostOrder = StationOrder + 1, ClothOrder = DecorOrder - 10;
+
+    /// <summary>The cloth's dots at the pitch of the table's own.</summary>
+    private const float ClothScale = 0.95f;
+
+    /// <summary>The band of cloth below the dishes where the pieces land.</summary>
+    private static readonly Vec2 HeapSize = (5.3f, 1.95f);
 
     /// <summary>How far from the fingertip the arrow to the first piece's dish ends.</summary>
     private const float ArrowEnd = 1.45f;
@@ -52,40 +58,44 @@ public sealed class PartySortScene : StepListScene
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening);
-        Onlooker(at: Anchor("capybara"), scale: 0.7f);
+        // The capybara sits behind the table, which the cloth carries on up the wall to give the heap room below the dishes.
+        Onlooker(at: Anchor("capybara"), scale: 0.7f, order: ClothOrder - 1);
+        Sprite("cloth", at: Anchor("cloth"), scale: ClothScale, order: ClothOrder);
         var hints = BakedHints(3);
 
         List<ItemSort> pieces = [];
         Plate[] dishes =
         [
-            Stack("setting", "charger", 1, "#EFD58A", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
+            Stack("setting", "charger", 0.78f, "#EFD58A", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
             Stack("drink", "glassmat", 0.6f, "#5AAFAD", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
-            Sorting<PlateSort>("fruit", "fruit-bowl", 0.72f, "#A6DCD5", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
+            Sorting<PlateSort>("fruit", "fruit-bowl", 0.62f, "#A6DCD5", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
                 [(-0.3f, 0.28f), (0.3f, 0.28f), (-0.3f, -0.28f), (0.3f, -0.28f)], pieces),
             Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
                 [(-0.62f, 0), (-0.05f, 0.05f), (0.52f, 0)], pieces),
             Fixed("lobsters", "platter", 0.65f, ChinaInk, [(ItemName.Lobster_1, (-0.4f, 0), 20), (ItemName.Lobster_2, (0.4f, 0), -20)], pieces),
-            Fixed("lamb", "dish", 0.72f, ChinaInk, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
+            Fixed("lamb", "dish", 0.64f, ChinaInk, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
                 (ItemName.LambVegetable, (0, -0.3f), 0)], pieces),
             Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
                 (ItemName.Coriander, (0, 0.1f), 0)], pieces),
-            Sorting<PlateSort>("salad", "salad-bowl", 0.68f, "#F0DC9C", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
+            Sorting<PlateSort>("salad", "salad-bowl", 0.6f, "#F0DC9C", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
                 [(-0.3f, 0.2f), (0.3f, 0.2f), (0, -0.3f)], pieces),
         ];
 
-        // Once the rain of things has landed, the hand shows a piece at the heap's edge to its dish: one that the dish takes
-        // now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the
+        // Once the rain of things has landed, the hand shows the lobster on top of the heap to its dish, and once that is laid
+        // a piece at the heap's edge: one that the dish takes now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the
         // piece stays in sight above the finger; it rests there long, and carries a picture of the piece, turned as it lies.
         var grip = Point(0, 0);
         SpriteRenderer? carried = null;
         Node? arrow = null;
+        // The lobster lands on top of the heap's upper row: a thing that anyone names, going to a dish that shows its outline.
+        var lead = pieces.First(piece => piece.ItemName == ItemName.Lobster_1);
         // Built on their spots, the pieces leave them only with the rain.
         var spots = pieces.Select(piece => piece.Node.XY).ToList();
         var guide = ShowMove(() =>
         {
             if (pieces.Any(piece => piece.Node.IsTweening) || pieces.Select(piece => piece.Node.XY).SequenceEqual(spots))
                 return [];
-            var (piece, dish, below) = FirstMove(pieces, dishes);
+            var (piece, dish, below) = lead.collider is { Enabled: true } ? Lead(lead, dishes) : FirstMove(pieces, dishes);
             grip.XY = piece.Node.XY + below;
             if (carried is { } copy)
             {
@@ -112,7 +122,8 @@ public sealed class PartySortScene : StepListScene
             items = [.. pieces],
             plates = dishes,
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
-            scatter = new(-2.2f, -4.35f, 4.4f, 4.7f),
+            heap = Rect.Around(Anchor("heap"), HeapSize),
+            first = lead,
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -139,7 +150,8 @@ public sealed class PartySortScene : StepListScene
     {
         var middle = pieces.Aggregate(Vec2.Zero, (sum, piece) => sum + piece.Node.XY) / pieces.Count;
         var view = Camera.Main.View;
-        return pieces
+        // A piece already laid is out of play, and its dish no longer lists it.
+        return pieces.Where(piece => piece.collider is { Enabled: true })
             .Select(piece => (Piece: piece, Dish: dishes.First(dish => dish.itemNames.Contains(piece.ItemName)),
                 Below: new Vec2(0, -0.35f * Looks[piece.ItemName].Size.Y)))
             .Where(move => move.Dish is not PlateStack stack || stack.itemNames[0] == move.Piece.ItemName)
@@ -150,6 +162,17 @@ public sealed class PartySortScene : StepListScene
             .ThenBy(move => Crowd(move.Piece, move.Piece.Node.XY + move.Below, pieces))
             .ThenByDescending(move => Vec2.Distance(move.Piece.Node.XY, middle))
             .First();
+    }
+
+    /// <summary>The first move while the piece that lands on top of the heap still lies there.</summary>
+    /// It is taken below its middle, within it however it lies turned.
+    private static (ItemSort Piece, Plate Dish, Vec2 Below) Lead(ItemSort piece, Plate[] dishes)
+    {
+        var size = Looks[piece.ItemName].Size;
+        var turn = piece.Node.Angle * Maths.ToRadians;
+        var (cos, sin) = (MathF.Max(MathF.Abs(MathF.Cos(turn)), 0.001f), MathF.Max(MathF.Abs(MathF.Sin(turn)), 0.001f));
+        var reach = MathF.Min(size.Y / 2 / cos, size.X / 2 / sin);
+        return (piece, dishes.First(dish => dish.itemNames.Contains(piece.ItemName)), new Vec2(0, -0.6f * reach));
     }
 
     /// <summary>Whether the hand with its finger at the grip lies over the dish or over the arrow's head that points to it.</summary>
