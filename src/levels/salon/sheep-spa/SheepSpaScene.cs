@@ -90,6 +90,14 @@ public sealed class SheepSpaScene : SpaScene
             maxY = CarrotHigh,
         }).RoutePointer();
 
+        // What the carrot is for, without the hand: the waiting sheep dreams of a carrot, and a print of one hangs where
+        // it is to be pulled down to, in front of her. Both go once it is there.
+        var wish = Group("wish", (WaitX + HeadAt.X + 0.25f, SheepY + HeadAt.Y + 0.75f), platform);
+        Sprite("emoji/bubble", scale: 0.6f, order: 8, parent: wish);
+        Sprite("carrot", at: (0, 0.5f), scale: 0.42f, angle: -30, order: 9, parent: wish);
+        var lowered = PrintedGhost("carrot", "#E9D9B5", at: (CarrotX, CarrotLow), order: -7);
+        carot.OnDone.Add(() => (wish.Active, lowered.Node.Active) = (false, false));
+
         var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f)) });
         var (clothes, wardrobe, ghosts) = Wardrobe(fullSheep);
         var tools = Tools(dirt, wet, wool, tufts, foam, scent, motion);
