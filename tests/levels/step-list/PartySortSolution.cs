@@ -13,7 +13,7 @@ public sealed class PartySortSolution : Solution<PartySortScene, LevelControl>
         hand.Wait(1.2f);
         var dishes = step.plates;
         List<ItemSort> left = [.. step.items.Cast<ItemSort>()];
-        var hinted = 0;
+        var (hinted, stacked, sorted) = (false, false, false);
         while (left.Count > 0)
         {
             // Whatever shows on top of the heap and has its turn on its dish goes first.
@@ -33,12 +33,12 @@ public sealed class PartySortSolution : Solution<PartySortScene, LevelControl>
             }
             hand.Press(grip!.Value);
             hand.Carry(piece, dish!);
-            // Hints at the first piece, the first that a stack takes and the first that a bowl takes.
-            if (hinted < 3 && (hinted == 0 || (hinted == 1 && dish is PlateStack) || (hinted == 2 && dish is PlateSort)))
-            {
+            // Hints at the first piece, the first that a stack takes and the first that a bowl takes, in whatever order they come.
+            if (!hinted || !stacked && dish is PlateStack || !sorted && dish is PlateSort)
                 hand.MarkHint();
-                hinted++;
-            }
+            if (hinted)
+                (stacked, sorted) = (stacked || dish is PlateStack, sorted || dish is PlateSort);
+            hinted = true;
             hand.Release();
             left.Remove(piece);
             hand.WaitUntil(() => piece.collider is { Enabled: false }, 1, $"{piece.Node.Name} is taken");
