@@ -108,6 +108,21 @@ public sealed class TreatTests : IDisposable
     }
 
     [Fact]
+    public void TheTinBurstsOpenSoonEnoughThatTheFirstSweetGoesInWithinOneAndAHalfSeconds()
+    {
+        var level = Open<QuorrelLevel29>(1705);
+        game.Run(1.45f);
+        var (first, place) = (level._sweetDraggables[0], level._sweetSlotList[0]);
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+        Assert.True(guide.Node.Get<SpriteRenderer>().Alpha > 0.5f);
+        Assert.True(Vec2.Distance(guide.Node.XY, first.Node.XY) < 0.5f, $"the hand is at {guide.Node.XY}, the sweet at {first.Node.XY}");
+
+        game.Hand.Place(first, place.Node.Position.XY + Layout[0]);
+        game.Run(0.3f);
+        Assert.Contains(first, place.CurrentDraggableList);
+    }
+
+    [Fact]
     public void FoodInTheBrothCooksAndCannotBeTakenOut()
     {
         var level = Open<Level114>(1706);

@@ -3,6 +3,9 @@ namespace Quorrel.Levels.DragSlot;
 /// <summary>A tin of sweets drops in, bursts open and scatters them: sort them back in, and close it.</summary>
 public sealed class QuorrelLevel29 : SweetSortLevel
 {
+    // Short, so that the sweets can be taken soon after the level opens: the drop, the burst, the scatter.
+    private const float DropTime = 0.8f, BurstTime = 0.1f, ScatterTime = 0.4f;
+
     public required Node _fakeTransform, _fakeBoxTransform, _fakeLidTransform, _realTransform;
     public required Node _smokeVFX;
     public required Sound _fallingAudioClip, _poofAudioClip;
@@ -28,16 +31,19 @@ public sealed class QuorrelLevel29 : SweetSortLevel
         _objectDragController.SetControl(false);
         SetUpBox();
         _smokeVFX.Active = false;
-        foreach (var sweet in _sweetDraggables)
+        // Heaped in the tin as they scatter, the sweets would each show the mark of one lying badly.
+        var marks = _sweetDraggables.Select(sweet => sweet.Node.Get<Sweet>()).ToList();
+        foreach (var (sweet, mark) in _sweetDraggables.Zip(marks))
         {
             _sweetDraggablePositionList.Add(sweet.Node.Position);
             sweet.Node.Position = _fakeBoxTransform.Position;
+            (mark.Enabled, mark._invalidGO.Active) = (false, false);
         }
         (_fakeTransform.Active, _realTransform.Active) = (true, false);
         this.PlaySound(_fallingAudioClip, 0.25f);
 
         var opening = Tween.Sequence(this)
-            .Append(_fakeBoxTransform.ScaleTo(Vec3.One, 1).Ease(Ease.InSine))
+            .Append(_fakeBoxTransform.ScaleTo(Vec3.One, DropTime).Ease(Ease.InSine))
             .Append(() =>
             {
                 this.StopSound(_fallingAudioClip);
@@ -48,10 +54,14 @@ public sealed class QuorrelLevel29 : SweetSortLevel
                 this.PlaySoundOneShot(_poofAudioClip);
             })
             .Append(_fakeLidTransform.MoveTo(new Vec3(2, 2, 2), 0.2f).Ease(Ease.OutQuad))
-            .Insert(1.1f, () => (_fakeTransform.Active, _realTransform.Active) = (false, true))
+            .Insert(DropTime + BurstTime, () => (_fakeTransform.Active, _realTransform.Active) = (false, true))
             .Wait(0.4f);
         foreach (var (sweet, place) in _sweetDraggables.Zip(_sweetDraggablePositionList))
-            opening.Insert(1.1f, sweet.Node.MoveTo(place, 0.5f));
-        opening.Insert(2, () => _objectDragController.SetControl(true));
+            opening.Insert(DropTime + BurstTime, sweet.Node.MoveTo(place, ScatterTime).Ease(Ease.OutQuad));
+        opening.Insert(DropTime + BurstTime + ScatterTime, () =>
+        {
+            marks.ForEach(mark => mark.Enabled = true);
+            _objectDragController.SetControl(true);
+        });
     }
 }
