@@ -23,4 +23,34 @@ public class MosquitoesTests
         Assert.True(shown > 60);
         Assert.Equal(0, missed);
     }
+
+    [Fact]
+    public void A_sprayed_mosquito_fades_as_it_drops_and_never_shows_past_the_screen_edge()
+    {
+        using var game = new GameSession();
+        var entry = LevelCatalogue.Find(1666)!;
+        game.Open(entry);
+        var insects = Scenes.All<Level162Mosqitol>().ToList();
+        var watch = Level162.Instance.Node.Add(new ShownPastTheEdge { insects = insects });
+        Sweep.Solve(game, entry);
+        game.Run(1);
+
+        Assert.All(insects, insect => Assert.True(insect.isDead));
+        Assert.Empty(watch.seen);
+        Assert.All(insects.SelectMany(insect => insect.Node.AllBelow<SpriteRenderer>()), part => Assert.True(part.Alpha < 0.02f, $"{part.Node.Name} still shows."));
+    }
+
+    private sealed class ShownPastTheEdge : Component
+    {
+        public required List<Level162Mosqitol> insects;
+        public readonly List<string> seen = [];
+
+        protected override void OnLateFrame()
+        {
+            var view = Camera.Main.View;
+            foreach (var insect in insects.Where(insect => insect.isDead))
+                foreach (var part in insect.Node.AllBelow<SpriteRenderer>().Where(part => part.Alpha > 0.02f && !(view.Contains(part.Bounds.Rect.Min) && view.Contains(part.Bounds.Rect.Max))))
+                    seen.Add($"{part.Node.Name} at {part.Bounds.Rect}");
+        }
+    }
 }

@@ -6,6 +6,9 @@ public sealed class Level162Mosqitol : Component
     private const float TurnTime = 0.2f;
     private const float FlashTime = 0.2f;
 
+    /// <summary>Seconds in which a dead one fades as it drops, gone long before it could reach the screen's foot.</summary>
+    private const float FadeTime = 0.45f;
+
     public required SpriteRenderer[] spriteRenderer;
     public required Animator anim;
 
@@ -62,6 +65,11 @@ public sealed class Level162Mosqitol : Component
         anim.SetTrigger("dead");
         Node.RotateTo(new Vec3(0, 0, 180), TurnTime);
         (rb.GravityScale, rb.IsAsleep, isDead) = (1, false, true);
+        foreach (var part in spriteRenderer)
+        {
+            part.Color = Color.White;
+            part.FadeTo(0, FadeTime).Ease(Ease.InQuad);
+        }
         audioSource.Stop();
         audioSource.PlayOnce(sfxDie);
         Level162.Instance.OnKill();
