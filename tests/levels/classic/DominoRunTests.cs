@@ -43,6 +43,26 @@ public class DominoRunTests
     }
 
     [Fact]
+    public void A_glow_lies_under_each_loose_domino_and_each_gap_until_the_domino_stands_in_it()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1616)!);
+        var (hand, level) = (game.Hand, Level16.Instance);
+        game.Run(0.2f);
+        var glows = level.dominoSelect.Select(domino => domino.Get<LooseGlow>().look).ToList();
+        var ghost = Scenes.All<GapGhost>().First(ghost => ghost.IsWaiting);
+        var gapGlow = ghost.looks.Single(look => look.Node.Name == "halo");
+        Assert.All(glows, glow => Assert.True(glow.Enabled));
+        Assert.True(gapGlow.Enabled);
+
+        hand.Drag(level.dominoSelect[0], to: Aim.Following(() => ghost.Node.Position));
+        hand.Wait(0.5f);
+        Assert.False(glows[0].Enabled, "The glow stays under the domino set in its gap.");
+        Assert.False(gapGlow.Enabled, "The filled gap still glows.");
+        Assert.True(glows[1].Enabled);
+    }
+
+    [Fact]
     public void A_stalled_chain_offers_a_replay_that_rebuilds_it_with_its_pointer_and_can_then_be_won()
     {
         using var game = new GameSession();

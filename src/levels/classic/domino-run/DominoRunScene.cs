@@ -12,6 +12,12 @@ public sealed class DominoRunScene : LevelScene
     private static readonly Rotation View = Rotation.About(Vec3.Right, 58);
     private static readonly Color Lift = new(1.45f, 1.58f, 1.5f), LooseColor = "#FFD66B";
 
+    /// <summary>Faint enough that the ghost reads as a gap to fill, not as a yellow domino already standing in it.</summary>
+    private const float GhostAlpha = 0.7f;
+
+    /// <summary>The glow on the rug under a loose domino and under each gap, so that the eye finds the first move's two ends.</summary>
+    private static readonly Vec2 HaloSize = (1.15f, 1.15f);
+
     /// <summary>The two places on the table where the loose dominoes wait.</summary>
     private static readonly Vec3[] Waiting = [(-0.35f, 0, 2.6f), (0.4f, 0, 3.4f)];
 
@@ -59,7 +65,7 @@ public sealed class DominoRunScene : LevelScene
         replay.Node.Rotation = View;
         replay.Node.Add(new BoxShape3D { Size = (1.3f, 1.3f, 0.1f) }).With(new ReplayControl());
 
-        Node[] loose = [.. gaps.Select((gap, i) => Loose(Waiting[i], gap.Turn, looks[i]))];
+        Node[] loose = [.. gaps.Select((gap, i) => Loose(Waiting[i], gap.Turn, looks[i], [.. gaps.Select(g => g.At)]))];
         GapGhost[] ghosts = [.. gaps.Select(gap => GapGhost(gap.At, gap.Turn, loose))];
         guide.Node.Add(new StartPointer { look = guide, gaps = ghosts });
         // The dominoes go into the gaps before the first is tipped, so its pointer waits for the player's first touch and
@@ -125,11 +131,11 @@ public sealed class DominoRunScene : LevelScene
         block.Add(MeshRenderer.Solid(Mesh.Box(Vec3.All(0.6f)), Color.White)).Picture = Picture(picture);
     }
 
-    private void Flat(string picture, Vec3 at, Rotation turn, Vec2 size, int order)
+    private MeshRenderer Flat(string picture, Vec3 at, Rotation turn, Vec2 size, int order, Node? parent = null)
     {
-        var node = Group(picture, at);
+        var node = Group(picture, at, parent);
         node.Rotation = turn;
-        node.Add(new MeshRenderer { Mesh = Mesh.Floor(size, cells: 1), Picture = Picture(picture), SortingOrder = order });
+        return node.Add(new MeshRenderer { Mesh = Mesh.Floor(size, cells: 1), Picture = Picture(picture), SortingOrder = order });
     }
 
     private Collider3D Checkpoint(Vec3 at, Rotation turn)
@@ -173,23 +179,28 @@ public sealed class DominoRunScene : LevelScene
         ghost.Rotation = turn;
         var block = DominoModel.Block();
         block.Colors = [.. block.Vertices.Select(_ => Lift)];
-        var look = ghost.AddChild("look", (0, 0.5f, 0)).Add(MeshRenderer.Solid(block, LooseColor.WithAlpha(0.9f)));
+        var look = ghost.AddChild("look", (0, 0.5f, 0)).Add(MeshRenderer.Solid(block, LooseColor.WithAlpha(GhostAlpha)));
         look.SortingOrder = -4;
         // The arrow points across from the open rug: hung above the gap it would cover the next domino up the lane.
         var inward = -MathF.Sign(at.X);
         var arrow = Sprite("gap-arrow", at: at + (inward * 0.58f, 0.45f, 0), scale: 0.6f, order: 19);
         arrow.Node.Rotation = View * Rotation.FromAngle(inward * -90);
         arrow.Node.LocalMoveTo(arrow.Node.LocalPosition + (inward * -0.15f, 0, 0), 0.6f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
-        return ghost.Add(new GapGhost { looks = [look, arrow], loose = loose });
+        var halo = Flat("halo", at + (0, 0.003f, 0), turn, HaloSize, order: -7);
+        return ghost.Add(new GapGhost { looks = [look, arrow, halo], loose = loose });
     }
 
-    private Node Loose(Vec3 at, Rotation turn, Node look)
+    private Node Loose(Vec3 at, Rotation turn, Node look, Vec3[] gaps)
     {
         var domino = Group("loose", at);
         (domino.Rotation, domino.Tag) = (turn, "Player");
         // The loose ones are yellow, as the gaps that wait for them are, so they read as the pieces to move.
         look.Copy(domino).LocalPosition = (0, 0.5f, 0);
         domino.FindBelow<MeshRenderer>()!.Color = LooseColor;
+        // The same glow as under the gaps, until it stands in one.
+        var halo = Flat("halo", (0, 0.003f, 0), Rotation.None, HaloSize, order: -7, parent: domino);
+        halo.Node.LocalPosition = (0, 0.003f, 0);
+        domino.Add(new LooseGlow { look = halo, gaps = gaps });
         domino.Add(new DragableObject3D
         {
             mCollider = domino.Add(new BoxShape3D { Size = DominoModel.Size, Offset = (0, DominoModel.Size.Y / 2, 0) }),

@@ -9,7 +9,7 @@ namespace Level_16;
 public sealed class GapGhost : Component
 {
     /// <summary>How near a loose domino must stand for the gap to count as filled, in units.</summary>
-    private const float Filled = 0.3f;
+    public const float Filled = 0.3f;
 
     public required Renderer[] looks;
     public required Node[] loose;
@@ -28,4 +28,15 @@ public sealed class GapGhost : Component
         var (x, z) = (domino.Position.X - Node.Position.X, domino.Position.Z - Node.Position.Z);
         return x * x + z * z > Filled * Filled;
     }
+}
+
+/// <summary>The glow under a loose domino, shown until it stands in a gap or the run is tipped.</summary>
+public sealed class LooseGlow : Component
+{
+    public required Renderer look;
+    public required Vec3[] gaps;
+
+    protected override void OnLateFrame() =>
+        look.Enabled = Level16.Instance is { isStartMiniGame: false }
+            && gaps.All(gap => (gap.X - Node.Position.X) * (gap.X - Node.Position.X) + (gap.Z - Node.Position.Z) * (gap.Z - Node.Position.Z) > GapGhost.Filled * GapGhost.Filled);
 }
