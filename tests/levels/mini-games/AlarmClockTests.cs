@@ -22,4 +22,21 @@ public class AlarmClockTests
         Assert.True(level.IsInEndGameState);
         Assert.True(level.isSleeping);
     }
+
+    [Fact]
+    public void A_tap_before_the_ring_shakes_the_clock_and_the_cat_is_cross_within_eight_seconds()
+    {
+        using var game = Opened.Level<NewLevel93>(2765, out var level);
+        game.Run(1);
+        game.Hand.Tap(level.clockController, thenWait: 0);
+        game.Run(0.05f);
+        Assert.NotEqual(Rotation.None, level.clockController.Node.Rotation);
+        game.Run(0.5f);
+        Assert.Equal(Rotation.None, level.clockController.Node.Rotation);
+        Assert.True(level.isSleeping);
+
+        game.Hand.WaitUntil(() => !level.clockController.isBlocked, 7);
+        game.Hand.Tap(level.clockController, thenWait: 0);
+        Assert.False(level.isPlayingRingSfx);
+    }
 }

@@ -5,10 +5,20 @@ public sealed class ClockController : Component
 {
     public bool isBlocked;
 
+    private bool switchedOff;
+
     public void MouseDown()
     {
         if (!isBlocked)
+        {
+            switchedOff = true;
             ((NewLevel93)LevelBase.instance).SkipAnim();
+        }
+        // Before it has rung and woken the cat, a tap is answered with a shake: not yet.
+        else if (!switchedOff && LevelBase.instance is { IsInEndGameState: false })
+        {
+            Refusal.Play(Node);
+        }
     }
 
     protected override void OnPointerPressed() => MouseDown();
