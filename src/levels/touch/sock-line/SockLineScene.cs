@@ -7,7 +7,6 @@ namespace Quorrel.Levels.TouchGames;
 public sealed class SockLineScene : LevelScene
 {
     private const int Pairs = 12;
-    private static readonly Color PlaceInk = "#C4E2F3";
 
     /// <summary>
     /// How far a sock's picture hangs to the side of its node, and below it: the two of a pair hang leg by leg, with a
@@ -64,9 +63,10 @@ public sealed class SockLineScene : LevelScene
         var socket = Group("socket", at.WithZ(0.5f), stage);
         foreach (var side in new[] { -1, 1 })
         {
-            // Twenty-four places fill the sky: a print only a shade deeper than the sky keeps it calm, where dashes were
-            // busy and a grey sock read as one hung; its rim keeps the two of a pair apart, and clear of the clouds.
-            var place = RimmedPrint("sock-place", PlaceInk, at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), parent: socket);
+            // An empty place is a fine dashed outline over a faint wash, with the sky showing through: any solid sock
+            // shape under a peg, however pale, read as a sock already hung.
+            var place = Sprite("sock-place", at: (side * (Hang.X - 0.1f), 1.3f + Hang.Y), order: GhostOrder, parent: socket);
+            place.Node.Add<PlaceMark>();
             place.FlipX = side < 0;
             hidden?.Add(place);
             Sprite("peg", at: (side * PegX, 1.35f), angle: side * -4, order: 1, parent: socket);
