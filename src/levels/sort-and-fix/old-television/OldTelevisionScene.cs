@@ -73,8 +73,10 @@ public sealed class OldTelevisionScene : StepScene
         var tape = Touchable("tape", at: (-2f, -2.8f, -1), order: LooseOrder)
             .SnapsTo(new NSnapObject { snapDistance = 0.4f, onSnapAudio = Sounds.Sticker }, bare);
         tape.onSnap = [level.TapeTheWire, () => tape.Node.ScaleTo(0, 0.25f)];
-        // The finger takes the roll by its lower rim, so the red tape shows above the hand.
-        ShowMove(Point(-1.82f, -2.92f), bare);
+        // The finger takes the roll by its lower rim, so the red tape shows above the hand; among the dust, webs, mice and
+        // glass an arrow says that the tape goes to the sparking wire.
+        var move = ShowMove(Point(-1.82f, -2.92f), bare);
+        HandArrow(move, (0.38f, 0.3f), (0.98f, 0.9f));
     }
 
     private Tweezers Pincers()
