@@ -8,6 +8,7 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int FramesBetweenTrims = 600;
+    private const int FramesBetweenStaleChecks = 60;
 
     // Skia keeps what it works out while drawing on the CPU in a cache of its own, 32 MB by default, which fills up over
     // the levels played. The sprites keep the rasters that came of it, so little of it is ever used again.
@@ -157,6 +158,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         }
         else if (framesShown % FramesBetweenTrims == 0)
             NativeHeap.GiveBack();
+        if (framesShown % FramesBetweenStaleChecks == 0)
+            SpriteSheet.ForgetStaleRasters();
         if (PendingIcon is { } icon)
         {
             PendingIcon = null;

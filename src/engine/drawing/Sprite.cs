@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorrel.Engine;
@@ -21,6 +22,7 @@ public sealed partial class Sprite : IShared
     private readonly Lock pictureGate = new();
     private SKPicture? picture;
     private readonly Dictionary<int, (SKImage Image, Pieces? Pieces)> rasters = [];
+    private readonly Dictionary<int, long> lastDrawn = [];
     private readonly SKImage? fixedPixels;
 
     private static int round;
@@ -78,17 +80,24 @@ public sealed partial class Sprite : IShared
         lock (rasterGate)
         {
             if (rasters.TryGetValue(step, out var raster))
-                return raster;
+                return Drawn(step, raster);
             if (AheadFiner(step) is { } finer)
-                return finer;
+                return Drawn(ahead!.Value.Step, finer);
             if (fromKept && Nearest(step) is { } near)
-                return near;
+                return Drawn(near, rasters[near]);
         }
         var made = MakeRaster(step);
         var kept = Keep(step, made)!.Value;
         if (madeForOnce is not null && ReferenceEquals(kept.Image, made.Image))
             madeForOnce.Add((this, step));
-        return kept;
+        lock (rasterGate)
+            return Drawn(step, kept);
+    }
+
+    private (SKImage Image, Pieces? Pieces) Drawn(int step, (SKImage Image, Pieces? Pieces) raster)
+    {
+        lastDrawn[step] = Stopwatch.GetTimestamp();
+        return raster;
     }
 
     /// <summary>
@@ -115,8 +124,8 @@ public sealed partial class Sprite : IShared
         }
     }
 
-    // The coarsest raster at least as fine as the step, or else the finest there is.
-    private (SKImage Image, Pieces? Pieces)? Nearest(int step)
+    // The step of the coarsest raster at least as fine as the step, or else of the finest there is.
+    private int? Nearest(int step)
     {
         int? best = null;
         foreach (var made in rasters.Keys)
@@ -124,7 +133,7 @@ public sealed partial class Sprite : IShared
             if (best is not { } chosen || (made >= step ? chosen < step || made < chosen : chosen < step && made > chosen))
                 best = made;
         }
-        return best is { } nearest ? rasters[nearest] : null;
+        return best;
     }
 
     // Steps of half an octave: a growing sprite needs few rasters, and none is shrunk enough to shimmer.
@@ -245,6 +254,7 @@ public sealed partial class Sprite : IShared
                 image.Dispose();
             }
             rasters.Clear();
+            lastDrawn.Clear();
             rasterGeneration++;
             middleIsOpaque = null;
         }
@@ -256,8 +266,46 @@ public sealed partial class Sprite : IShared
         {
             if (!rasters.Remove(step, out var raster))
                 return;
+            lastDrawn.Remove(step);
             Counted(raster.Image, -1);
             raster.Image.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Frees the rasters of sizes last drawn before a time, of <see cref="Stopwatch"/> ticks, while the sprite has a
+    /// raster drawn since, or drawn later: one that zoomed in or grew into place no longer needs the sizes on its way. The
+    /// last raster drawn stays, and so do those made ahead and not drawn yet, which wait for their picture to show.
+    /// </summary>
+    internal void ForgetRastersDrawnBefore(long before)
+    {
+        lock (rasterGate)
+        {
+            if (lastDrawn.Count < 2)
+                return;
+            var kept = ahead is { } made && made.Round == round ? made.Step : (int?)null;
+            var (newest, latest) = (0, long.MinValue);
+            foreach (var (step, drawn) in lastDrawn)
+            {
+                if (drawn > latest)
+                    (newest, latest) = (step, drawn);
+            }
+            while (Stale() is { } step && rasters.Remove(step, out var raster))
+            {
+                lastDrawn.Remove(step);
+                Counted(raster.Image, -1);
+                raster.Image.Dispose();
+            }
+
+            int? Stale()
+            {
+                foreach (var (step, drawn) in lastDrawn)
+                {
+                    if (drawn < before && step != newest && step != kept)
+                        return step;
+                }
+                return null;
+            }
         }
     }
 

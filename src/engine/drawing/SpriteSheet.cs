@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using System.Diagnostics;
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
@@ -17,6 +18,9 @@ public sealed partial class SpriteSheet : IShared
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly Dictionary<string, SpriteSheet> Loaded = [];
+
+    // As long as the renderer keeps a texture that no frame uses.
+    private const long StaleSeconds = 5;
 
     private readonly string name;
     private readonly Func<XElement> read;
@@ -95,6 +99,21 @@ public sealed partial class SpriteSheet : IShared
             sheet.ForgetSource();
         Sprite.ForgetUnshown(Loaded.Values.SelectMany(sheet => sheet.sprites.Values));
         Sprite.TrimPictures();
+    }
+
+    /// <summary>
+    /// Frees, of the loaded sheets' sprites, the rasters of sizes that none has drawn for some seconds while a raster of
+    /// another size was drawn since. A picture that a camera zooms in on or that grows into place would else hold a
+    /// raster of each size on its way until its level ends, several MB for a backdrop.
+    /// </summary>
+    public static void ForgetStaleRasters()
+    {
+        var before = Stopwatch.GetTimestamp() - StaleSeconds * Stopwatch.Frequency;
+        foreach (var sheet in Loaded.Values)
+        {
+            foreach (var sprite in sheet.sprites.Values)
+                sprite.ForgetRastersDrawnBefore(before);
+        }
     }
 
     public static SpriteSheet Parse(string svg) => new("text", () => XElement.Parse(svg));

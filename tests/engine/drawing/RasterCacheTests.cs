@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorrel.Engine.Tests.Drawing;
@@ -104,6 +105,45 @@ public class RasterCacheTests
         kept = Sprite.RastersKept.Bytes;
         World.Get<FrameRenderer>().Snapshot(Width).Dispose();
         Assert.Equal(Sprite.RastersKept.Bytes - kept, ahead);
+    }
+
+    [Fact]
+    public void OfTheSizesAPictureWasDrawnAtOnlyThoseDrawnSinceATimeAndTheLastStayAndOneMadeAheadWaits()
+    {
+        var sprite = Painted(SKColors.Red);
+        var (count, bytes) = Sprite.RastersKept;
+        var small = sprite.ImageFor(25);
+        var middle = sprite.ImageFor(50);
+        var drawnBetween = Stopwatch.GetTimestamp();
+        Thread.Sleep(2);
+        var large = sprite.ImageFor(100);
+        var all = bytes + 4L * (small.Width * small.Height + middle.Width * middle.Height + large.Width * large.Height);
+        Assert.Equal((count + 3, all), Sprite.RastersKept);
+
+        // None was drawn before the first.
+        sprite.ForgetRastersDrawnBefore(drawnBetween - Stopwatch.Frequency);
+        Assert.Equal((count + 3, all), Sprite.RastersKept);
+        sprite.ForgetRastersDrawnBefore(drawnBetween);
+        Assert.Equal((count + 1, bytes + 4L * large.Width * large.Height), Sprite.RastersKept);
+        // The last drawn stays, even once it too is old.
+        sprite.ForgetRastersDrawnBefore(Stopwatch.GetTimestamp() + Stopwatch.Frequency);
+        Assert.Equal(3, sprite.RastersMade);
+        Assert.Same(large, sprite.ImageFor(100));
+        sprite.ImageFor(50);
+        Assert.Equal(4, sprite.RastersMade);
+
+        sprite.RasterSoon(200);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while ((sprite.RastersMade < 5 || sprite.IsRasterComing) && DateTime.UtcNow < deadline)
+            Thread.Sleep(5);
+        sprite.ForgetRastersDrawnBefore(Stopwatch.GetTimestamp() + Stopwatch.Frequency);
+        // The one made ahead and the middle one, drawn last, stay; the large one goes.
+        sprite.ImageFor(200);
+        sprite.ImageFor(50);
+        sprite.ImageFor(100);
+        Assert.Equal(6, sprite.RastersMade);
+        sprite.ForgetRasters();
+        Assert.Equal((count, bytes), Sprite.RastersKept);
     }
 
     private static SKColor ColorAt(SKImage image, Vec2 world)
