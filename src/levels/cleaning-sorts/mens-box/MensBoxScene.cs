@@ -21,9 +21,9 @@ public sealed class MensBoxScene : GiftBoxSortScene
 
     protected override void Build()
     {
+        // The box stands at the back of the floor, and every loose thing lies on the floor in front of it, the watch and the
+        // cufflinks too, rather than up on the furniture among the room's own things.
         Room(Rooms.Bedroom);
-        // A little wall shelf under the window, so the sunglasses rest on it rather than float on the wallpaper.
-        Decor("furniture/shelf", Anchor("sunglasses") + (0, -0.47f), scale: 0.6f);
         var box = Anchor("box");
         Shadow(box - (0, 1.45f), width: 5);
         Decor("gift-box", box, scale: BoxScale);
