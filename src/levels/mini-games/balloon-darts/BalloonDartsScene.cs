@@ -3,10 +3,11 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2756, "Balloon darts")]
 public sealed class BalloonDartsScene : LevelScene
 {
-    private const float Cell = 0.98f, RowDartGap = 1.2f, ColumnDartGap = 1.8f;
+    private const float Cell = 0.95f, RowDartGap = 1.12f, ColumnDartGap = 2.15f, DartScale = 0.9f;
 
-    // Where the dart's shaft meets its flights, along its tail: the guide's finger holds it there, clear of the balloons.
-    private const float TailGrip = -0.04f;
+    // The dart's point, along its length: the guide's finger rests there, so the hand hangs below the dart and its shaft and
+    // flights show whole.
+    private const float PointGrip = -0.5f;
 
     /// <summary>The balloons, top row first.</summary>
     private static readonly string[] Balloons = ["BRYY", "BRGG", "BRPP", "BRRR"];
@@ -37,7 +38,7 @@ public sealed class BalloonDartsScene : LevelScene
         Room(Rooms.ParkAutumn);
         Onlooker(at: Anchor("onlooker"), scale: 0.4f);
         var centre = Anchor("board");
-        Decor("board", at: centre, scale: 0.98f);
+        Decor("board", at: centre, scale: Cell);
         var bursts = Colours.Values.ToDictionary(colour => colour, colour => Effect(ParticlePresets.Puff(Tints[colour])).Hidden());
         var cells = Places.Grid(4, 4, centre, (Cell, Cell));
 
@@ -56,13 +57,13 @@ public sealed class BalloonDartsScene : LevelScene
             darts.Add(Dart(Colours[mark], DartDirection.Left, cells[row * 4 + 3] + (RowDartGap, 0)));
 
         Root.Add(new LvBubbleShoot { dartObjects = [.. darts], pickSfx = Sounds.Pick });
-        ShowMove(Group("tail", (TailGrip, 0), darts[0].Node));
+        ShowMove(Group("point", (PointGrip, 0), darts[0].Node));
     }
 
     private DartObject Dart(ColorType colour, DartDirection direction, Vec2 at)
     {
-        var dart = Sprite($"dart-{Name(colour)}", at: at, angle: direction == DartDirection.Down ? 90 : 0, order: 20).Node;
-        var grip = dart.Add(new CircleShape { Radius = 0.46f });
+        var dart = Sprite($"dart-{Name(colour)}", at: at, angle: direction == DartDirection.Down ? 90 : 0, scale: DartScale, order: 20).Node;
+        var grip = dart.Add(new CircleShape { Radius = 0.5f });
         dart.Add(new Body2D { Kind = BodyKind.Kinematic });
         return dart.Add(new DartObject { colorType = colour, dartDirection = direction, coll2d = grip });
     }
