@@ -15,7 +15,7 @@ public sealed class ElephantTrunkScene : LevelScene
         var elephant = trunkBase - BaseOnElephant;
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
         // Low in the corner, clear of the elephant's feet rather than heaped behind them.
-        Decor("tools/basket", at: (-1.92f, -4.08f), scale: 0.7f);
+        Decor("tools/basket", at: (-1.98f, -4.1f), scale: 0.62f);
 
         Shadow(elephant + (0, -1.85f), width: 3.6f);
         Sprite("elephant", at: elephant, order: 1);
