@@ -8,35 +8,39 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class EarCareScene : SlotScene
 {
     private const int EarOrder = 0, InnerOrder = 10, ItemOrder = 20, ToolOrder = 30;
-    private static readonly Vec2 EarAt = (0, 0.95f);
+    // The ear and its close-up are drawn a little smaller than their sheet, so that a head just larger than the ear
+    // leaves the bathroom's mirror, shelf and towel in sight above and beside it.
+    private const float EarScale = 0.8f;
+    private static readonly Vec2 EarAt = (0, 0.7f);
 
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
-        // The head behind says whose ear it is: the cheek runs off towards the face, the hair over the top and behind.
-        Sprite("head", (0.1f, 1.6f), order: EarOrder - 2);
-        var shadow = Sprite("ear-shadow", EarAt, order: EarOrder - 1);
-        var ear = Sprite("ear", EarAt, order: EarOrder);
-        var wounds = Sprite("wounds", EarAt, order: EarOrder + 1);
-        var dirt = Sprite("dirt", EarAt, order: EarOrder + 2);
-        var fuzz = Sprite("fuzz", EarAt, order: EarOrder + 3);
-        var cream = Sprite("ointment", EarAt, order: EarOrder + 5);
-        var inner = Sprite("ear-inner", EarAt, order: InnerOrder);
-        var wax = Sprite("inner-wax", EarAt, order: InnerOrder + 1);
-        var innerFuzz = Sprite("inner-fuzz", EarAt, order: InnerOrder + 2);
-        var drops = Sprite("inner-drops", EarAt, order: InnerOrder + 3);
+        // The head behind says whose ear it is: the cheek towards the face, the hair over the crown and behind, the
+        // neck and collar below the lobe.
+        Sprite("head", (0.15f, 0.5f), order: EarOrder - 2);
+        var shadow = Sprite("ear-shadow", EarAt, EarScale, order: EarOrder - 1);
+        var ear = Sprite("ear", EarAt, EarScale, order: EarOrder);
+        var wounds = Sprite("wounds", EarAt, EarScale, order: EarOrder + 1);
+        var dirt = Sprite("dirt", EarAt, EarScale, order: EarOrder + 2);
+        var fuzz = Sprite("fuzz", EarAt, EarScale, order: EarOrder + 3);
+        var cream = Sprite("ointment", EarAt, EarScale, order: EarOrder + 5);
+        var inner = Sprite("ear-inner", EarAt, EarScale, order: InnerOrder);
+        var wax = Sprite("inner-wax", EarAt, EarScale, order: InnerOrder + 1);
+        var innerFuzz = Sprite("inner-fuzz", EarAt, EarScale, order: InnerOrder + 2);
+        var drops = Sprite("inner-drops", EarAt, EarScale, order: InnerOrder + 3);
 
         // The jewellery box, and the earrings still on the ear.
-        var box = Group("jewel box", (0, -3.35f));
+        var box = Group("jewel box", (0, -3.45f));
         Sprite("jewel-box", order: ItemOrder - 5, parent: box);
         var lid = Sprite("jewel-lid", at: (0, 0.95f), order: ItemOrder - 6, parent: box);
         var shut = Sprite("jewel-lid-shut", at: (0, 0.3f), order: ItemOrder + 5, parent: box);
         var boxSlot = Rack((0, 0.15f), (2.8f, 1.2f), [(-0.8f, 0.05f), (0, 0.05f), (0.8f, 0.05f)], parent: box);
         Draggable[] earrings =
         [
-            Item("stud", EarAt + (-0.75f, 1.25f), scale: 0.8f, order: ItemOrder),
-            Item("star-earring", EarAt + (1.05f, 0.2f), scale: 0.8f, order: ItemOrder),
-            Item("hoop", EarAt + (0.05f, -1.5f), scale: 0.8f, order: ItemOrder),
+            Item("stud", EarAt + (-0.6f, 1.0f), scale: 0.8f, order: ItemOrder),
+            Item("star-earring", EarAt + (0.84f, 0.16f), scale: 0.8f, order: ItemOrder),
+            Item("hoop", EarAt + (0.04f, -1.2f), scale: 0.8f, order: ItemOrder),
         ];
         boxSlot.Takes(earrings);
 
@@ -44,18 +48,18 @@ public sealed class EarCareScene : SlotScene
         // Two rows, the upper under the ear and the lower above the bottom edge, their tops and feet level and apart; a tool
         // hung from its grip stands a little higher.
         var tools = Group("tools", (0, -3.6f));
-        var duster = Handle("tools/duster", (-2.1f, -1.95f), 0.5f, parent: tools);
-        var swab = Handle("swab", (-0.7f, -2.4f), 0.6f, parent: tools);
-        var tube = Handle("tube", (0.7f, -2.3f), 0.55f, parent: tools);
-        var magnifier = Handle("tools/magnifier", (2.1f, -1.95f), 0.5f, parent: tools);
+        var duster = Handle("tools/duster", (-2.1f, -2.1f), 0.5f, parent: tools);
+        var swab = Handle("swab", (-0.7f, -2.55f), 0.6f, parent: tools);
+        var tube = Handle("tube", (0.7f, -2.45f), 0.55f, parent: tools);
+        var magnifier = Handle("tools/magnifier", (2.1f, -2.1f), 0.5f, parent: tools);
         var tweezers = Handle("tools/tweezers", (-2.1f, -3.7f), 0.5f, parent: tools);
         var dropper = Handle("dropper", (-0.7f, -4.1f), 0.5f, parent: tools);
         var fork = Handle("fork", (0.7f, -4.1f), 0.45f, parent: tools);
         var mallet = Handle("mallet", (2.1f, -4.1f), 0.5f, parent: tools);
 
         var zoom = Spot(EarAt, (2.4f, 2.6f)).Takes(magnifier);
-        var stand = Spot((1.95f, 0.6f), (1.2f, 1.6f)).Takes(fork);
-        var strike = Spot((1.95f, 1.4f), (1.2f, 1.4f)).Takes(mallet);
+        var stand = Spot((1.95f, 0.35f), (1.2f, 1.6f)).Takes(fork);
+        var strike = Spot((1.95f, 1.15f), (1.2f, 1.4f)).Takes(mallet);
         var hints = BakedHints(1, 3);
         var level = Root.Add(new QuorrelLevel61
         {
@@ -66,7 +70,7 @@ public sealed class EarCareScene : SlotScene
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _fallingFuzzVFX = Effect(ParticlePresets.Crumbs("#7A6A60")),
             _flyingDirtVFX = Effect(ParticlePresets.Crumbs("#E0A530")),
-            _shockwaveVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), (1.95f, 1.0f)),
+            _shockwaveVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), (1.95f, 0.75f)),
             _earOuterShadowSpriteRenderer = shadow,
             _earOuterSpriteRenderer = ear,
             _earInnerSpriteRenderer = inner,
