@@ -33,6 +33,18 @@ public class StubbornScrewTests() : TouchLevelTest<Level3>(1503)
     }
 
     [Fact]
+    public void A_hammer_let_go_by_the_right_edge_comes_to_rest_whole_on_the_screen()
+    {
+        foreach (var hammer in Level.hammers)
+        {
+            Hand.Drag(hammer, to: (5.5f, -2));
+            Hand.Wait(2.5f);
+            var rest = hammer.collider2D.Bounds.Rect;
+            Assert.True(rest.Right <= Camera.Main.View.Right + 0.05f && rest.Bottom > -6, $"{hammer.Node.Name} rests at {rest}.");
+        }
+    }
+
+    [Fact]
     public void A_hammer_let_go_on_its_hook_hangs_there_and_the_sledge_falls_past_it()
     {
         var (small, large) = (Level.hammers[0], Level.hammers[1]);
@@ -53,6 +65,6 @@ public class StubbornScrewTests() : TouchLevelTest<Level3>(1503)
         // Taken again, it is a hammer like the other.
         Hand.Drag(small, to: (3, 0));
         Hand.Wait(1.5f);
-        Assert.True(small.Node.Y < -3, "The claw hammer taken from its hook did not fall.");
+        Assert.True(small.Node.Y < hook.Y - 4, $"The claw hammer taken from its hook did not fall: it is at {small.Node.Position}.");
     }
 }

@@ -4,6 +4,7 @@ namespace Dellamy.Game.Level3;
 public sealed class Level3 : PommerLevelBase
 {
     public const string HiltName = "Hilt", HeadName = "Rectangle";
+    private const float HandleClear = 0.4f;
 
     /// <summary>By <see cref="HammerSize"/>.</summary>
     public required Level3HammerControll[] hammers;
@@ -53,9 +54,14 @@ public sealed class Level3 : PommerLevelBase
     protected override void MoveEvent(Vec2 screenPos)
     {
         base.MoveEvent(screenPos);
-        // Let go beyond the side walls, a hammer would be lost.
+        // Let go beyond the side walls, a hammer would be lost; its handle stays clear of the right one, where it could
+        // wedge as it falls.
         if (Held is { } hammer)
-            hammer.Node.XY = cam.View.Grown(-1).Clamp(hammer.Node.XY + TakeMove().XY);
+        {
+            var (view, handle) = (cam.View.Grown(-1), hammer.collider2D.Bounds.Rect.Right - hammer.Node.X);
+            var reach = Rect.FromCorners(view.Min, (MathF.Max(view.Left, cam.View.Right - HandleClear - handle), view.Top));
+            hammer.Node.XY = reach.Clamp(hammer.Node.XY + TakeMove().XY);
+        }
     }
 
     protected override void UpEvent(Vec2 screenPos)

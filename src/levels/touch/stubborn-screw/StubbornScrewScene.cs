@@ -13,9 +13,9 @@ public sealed class StubbornScrewScene : LevelScene
         Decor("shelf", at: (3.6f, -2.3f));
         Onlooker(at: (3.3f, -2.05f), scale: 1.35f);
 
-        // The right wall stands back, to leave room for a handle.
+        // The walls stand at the screen's sides, so that a hammer comes to rest whole on the screen, handle and all.
         Block(default, (4, 60), camera).Marked("WallL").Offset = (-2, 0);
-        Block(default, (4, 60), camera).Marked("WallR").Offset = (3.2f, 0);
+        Block(default, (4, 60), camera).Marked("WallR").Offset = (2, 0);
         Block((0, WoodTop - 1.5f, 5), (20, 3)).Marked("Wood");
         Block((0, -10, 5), (20, 2)).Marked("Ground");
 
