@@ -1,4 +1,5 @@
 using Marrowin;
+using Marrowin.Cooking;
 using Marrowin.Cooking.Lobster;
 
 namespace Quorrel.Levels.StepList;
@@ -17,6 +18,24 @@ public sealed class LobsterTests
             game.Run(2);
         }
         return level;
+    }
+
+    [Fact]
+    public void The_capybara_dashing_off_at_the_duels_end_takes_the_lobster_off_the_screen_with_it()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1910);
+        var catcher = Scenes.All<CapyCatchFish>().Single();
+        catcher.OnMoveToCombat();
+        game.Run(2.5f);
+        // The bar is won: a moment later the capybara dashes off.
+        catcher.combatControl.OnDone();
+        game.Run(2.3f);
+
+        var lobster = catcher.lobster;
+        var right = Camera.Main.View.Right;
+        Assert.True(catcher.Node.X > right, "The capybara is still on the screen.");
+        Assert.True(lobster.Node.X > right + 0.5f, $"The lobster stands alone at x {lobster.Node.X:0.00}, within the view's edge at {right:0.00}.");
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public sealed class CapyCatchFish : Component
 
     private Routine? lunge;
 
+    /// <summary>How near the dashing capybara comes to the lobster before it takes it along.</summary>
+    private const float CarryReach = 0.6f;
+
     public Node tf => Node;
 
     public bool IsHaveFish => fishIndex >= 0;
@@ -183,12 +186,22 @@ public sealed class CapyCatchFish : Component
         if (finishClip is not null)
             SoundControl.Ins?.PlayFX(finishClip, 0.1f);
         var timer = 0.05f;
-        var count = 20;
+        // Copies for as long as the dash lasts and a little more, so that the sea is not left empty before the scene fades.
+        var count = 12;
+        var carried = false;
         while (true)
         {
             if (timer <= 0)
                 break;
             timer -= GameTime.Delta;
+            // Reaching the stunned lobster, the capybara takes it along off the screen, so that the catch reads and the
+            // lobster is not left alone on the sea floor.
+            if (!carried && tf.X >= lobster.tf.X - CarryReach)
+            {
+                carried = true;
+                lobster.tf.KillTweens();
+                lobster.tf.MoveXTo(lobster.tf.X + 4, 0.35f);
+            }
             if (timer <= 0)
             {
                 timer += 0.05f;
