@@ -6,9 +6,9 @@ namespace Dellamy.Game.Level50;
 /// </summary>
 public sealed class NextPlacePrint : Component
 {
-    private const float Blend = 0.97f, NextBlend = 0.55f;
+    private const float Blend = 0.97f, NextBlend = 0.84f;
     public static readonly Color Ink = "#C8E8E0";
-    private static readonly Color NextInk = "#A8D8CE";
+    private static readonly Color NextInk = "#9BD3C7";
 
     /// <summary>Each place's print by piece name, in the order it was laid.</summary>
     public required IReadOnlyDictionary<string, SpriteRenderer> prints;
