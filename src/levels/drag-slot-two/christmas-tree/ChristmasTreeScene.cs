@@ -50,9 +50,9 @@ public sealed class ChristmasTreeScene : SlotScene
         var treeIn = PotAt + (0, TreeInPot);
         var ledSlot = Zone(treeIn, (2.0f, 2.8f), slots).Add(new Slot()).Marked(layer: "Zone");
         var starSlot = Place(slots, treeIn + (0, 1.85f));
-        var stockingSlot = Place(slots, treeIn + (0.55f, -1.35f));
+        var stockingSlot = Place(slots, treeIn + (0.25f, -1.0f));
         var reds = new SamePlacement { SlotList = [Place(slots, treeIn + (-0.45f, 0.75f)), Place(slots, treeIn + (0.5f, 0.1f)), Place(slots, treeIn + (-0.75f, -0.75f))] };
-        var blues = new SamePlacement { SlotList = [Place(slots, treeIn + (0.3f, 0.95f)), Place(slots, treeIn + (-0.3f, -0.15f)), Place(slots, treeIn + (0.85f, -0.8f))] };
+        var blues = new SamePlacement { SlotList = [Place(slots, treeIn + (0.3f, 0.95f)), Place(slots, treeIn + (-0.3f, -0.15f)), Place(slots, treeIn + (0.9f, -0.72f))] };
         var lightsOff = Sprite("lights-off", treeIn, order: PileOrder - 2, parent: inside);
         var lightsOn1 = Sprite("lights-on-1", treeIn, order: PileOrder - 1, parent: inside);
         var lightsOn2 = Sprite("lights-on-2", treeIn, order: PileOrder - 1, parent: inside);
