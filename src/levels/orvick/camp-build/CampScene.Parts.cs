@@ -167,7 +167,8 @@ public sealed partial class CampScene
         foreach (var (x, ghost, scale) in new[] { (-0.62f, "lantern", LanternScale), (-0.1f, "tools/mug", MugScale), (0.47f, "radio", RadioScale) })
         {
             var slot = Group("place", (x, 0.75f), node).Add(new Holder());
-            FlatPrint(ghost, PlaceInk, scale: scale, order: FixtureOrder - 1, parent: slot.Node);
+            // Rimmed with its own lines, so each reads as a lantern, a mug or a radio to stand there over the park behind.
+            RimmedPrint(ghost, PlaceInk, scale: scale, order: FixtureOrder - 1, parent: slot.Node);
             box.holders.Add(slot);
         }
         return box;
