@@ -69,7 +69,9 @@ public sealed class MeadowDashScene : LevelScene
                 Obstacle("bee", size: (0.8f, 0.7f), height: (2.3f, 2.8f)),
             ],
             _spawnRandomWeights = [3, 3, 2, 2, 1.5f],
-            _obstacleDistanceOverTime = Curve.Linear((0, 9.5f), (120, 8.5f)),
+            // Short at the very start, so that the first obstacle comes into view a second into the run and the hop the hand
+            // shows has something to clear; the usual gap from then on.
+            _obstacleDistanceOverTime = Curve.Linear((0, 2), (1, 3), (2, 9.5f), (120, 8.5f)),
             _obstacleDistanceVariantOverTime = Curve.Linear((0, 4), (120, 2)),
             _poolItemGold = new() { prefab = Sticker(), container = Root },
             _heightSpawnGold = (2.2f, 4.6f),

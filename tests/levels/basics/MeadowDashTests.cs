@@ -1,0 +1,31 @@
+using Quorrel.PetGame;
+
+namespace Quorrel.Levels.Basics;
+
+public sealed class MeadowDashTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_first_obstacle_comes_into_view_soon_after_the_run_begins_and_the_next_keeps_the_usual_gap(int seed)
+    {
+        using var game = new GameSession(seed);
+        game.Open(LevelCatalogue.Find(1002)!);
+        var start = GameTime.Now;
+        static List<ObstacleDinoJump> Out() => [.. Scenes.All<ObstacleDinoJump>().Where(obstacle => obstacle.Node.IsActiveInScene).OrderBy(obstacle => obstacle.Node.X)];
+
+        game.RunUntil(() => Out().Any(obstacle => obstacle.Node.X < Camera.Main.View.Right), 5);
+        Assert.True(GameTime.Now - start < 1.6f, $"the first came into view after {GameTime.Now - start:0.00} s");
+
+        // Hop the first, as a player would, so that the run goes on to the next.
+        var (pet, ahead) = (Scenes.Find<LevelPetGameDinoJump>()!._petTransform, Out()[0]);
+        game.RunUntil(() => ahead.Node.X - pet.X < 2.5f, 3);
+        game.Hand.Press(Aim.OnScreen((700, 600)));
+        game.Hand.Wait(0.2f);
+        game.Hand.Release();
+        game.RunUntil(() => Out().Count > 1, 5);
+        var (first, second) = (Out()[0], Out()[1]);
+        Assert.True(second.Node.X - first.Node.X > 5, $"the second came {second.Node.X - first.Node.X:0.0} behind the first");
+    }
+}
