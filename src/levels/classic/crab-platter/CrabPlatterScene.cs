@@ -14,10 +14,10 @@ public sealed class CrabPlatterScene : LevelScene
     /// </summary>
     private static readonly (string Picture, Vec2 Place, Vec2 Loose, Vec2 MirrorLoose)[] Limbs =
     [
-        ("leg-back", (1.05f, -1.1f), (1.85f, -1.5f), (-1.85f, -4.0f)),
-        ("leg-middle", (1.5f, -0.6f), (-0.3f, -4.12f), (-1.85f, -1.5f)),
-        ("leg-front", (1.6f, 0.05f), (0, -1.5f), (1.85f, -4.0f)),
-        ("claw", (1.1f, 1.05f), (-1.85f, -2.75f), (1.85f, -2.75f)),
+        ("leg-back", (1.05f, -1.1f), (1.85f, -1.5f), (-1.85f, -4.2f)),
+        ("leg-middle", (1.5f, -0.6f), (-0.3f, -4.3f), (-1.85f, -1.5f)),
+        ("leg-front", (1.6f, 0.05f), (0, -1.5f), (1.85f, -4.2f)),
+        ("claw", (1.1f, 1.05f), (-1.85f, -2.85f), (1.85f, -2.85f)),
     ];
 
     protected override void Build()
@@ -28,7 +28,7 @@ public sealed class CrabPlatterScene : LevelScene
         [
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place, limb.Loose)),
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
-            Piece("shell", (0, 0), loose: (0, -2.62f), placedOrder: 2),
+            Piece("shell", (0, 0), loose: (0, -2.75f), placedOrder: 2),
         ];
         // The shell goes onto its outline in the middle of the platter, and the limbs round it. The finger takes the
         // shell by its lower edge, so its face shows above it.

@@ -1,0 +1,39 @@
+namespace Quorrel.Levels.Classic;
+
+public sealed class CrabPlatterTests
+{
+    [Fact]
+    public void The_loose_pieces_lie_apart_on_the_cloth_below_the_platter_whole_on_the_screen_on_eight_seeds()
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1687)!);
+            game.Run(0.2f);
+            var view = Camera.Main.View;
+            var pieces = Scenes.All<KingCrabPathControllers>().Select(piece => (piece.Node.Name, Shape: piece.Node.Get<Collider2D>())).ToList();
+            var places = Scenes.All<KingCrabPathControllers>().Select(piece => piece.placeholder.Get<SpriteRenderer>().Bounds.Rect).ToList();
+            foreach (var (i, (name, shape)) in pieces.Index())
+            {
+                var area = shape.Bounds.Rect;
+                Assert.True(view.Contains(area.Min) && view.Contains(area.Max), $"Seed {seed}: the {name} at {area} is cut by the edge.");
+                Assert.False(places.Any(place => place.Overlaps(area)), $"Seed {seed}: the {name} lies over the platter's hollow.");
+                var inside = Samples(area).Where(shape.Contains).ToList();
+                foreach (var (other, otherShape) in pieces.Skip(i + 1))
+                {
+                    var shared = inside.Count(otherShape.Contains);
+                    Assert.True(shared * 50 < inside.Count, $"Seed {seed}: the {name} and the {other} lie over each other ({shared} of {inside.Count}).");
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Vec2> Samples(Rect area)
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            for (var j = 0; j < 20; j++)
+                yield return area.Min + area.Size * new Vec2((i + 0.5f) / 20, (j + 0.5f) / 20);
+        }
+    }
+}
