@@ -14,10 +14,11 @@ public static class PicturesAhead
     /// frames, a few a frame.
     /// </summary>
     /// <param name="headroom">How much larger than laid out they may be shown: a card that grows in may overshoot.</param>
-    public static void PreparePictures(this Node node, float headroom = 1)
+    /// <param name="large">Whether those left out of readying ahead, for the size of their rasters, are readied too.</param>
+    public static void PreparePictures(this Node node, float headroom = 1, bool large = false)
     {
         World.Get<Waiting>().Renderers.AddRange(node.AllBelow<Renderer>(includeInactive: true)
-            .Where(static renderer => renderer is SpriteRenderer or UiImage or Skeleton && renderer.PreparedAhead)
+            .Where(renderer => renderer is SpriteRenderer or UiImage or Skeleton && (renderer.PreparedAhead || large))
             .Select(renderer => (renderer, headroom)));
     }
 

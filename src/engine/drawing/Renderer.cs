@@ -40,7 +40,8 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// Whether <see cref="PicturesAhead.PreparePictures"/> rasterises its pictures. Off for a picture so large that its
-    /// raster, held for as long as it waits to be shown, costs more than the frames that make it when it is.
+    /// raster, held for as long as it waits to be shown, costs more than the frames that make it when it is; such a
+    /// picture is readied only when asked for by name, just before it is shown.
     /// </summary>
     public bool PreparedAhead { get; set; } = true;
 

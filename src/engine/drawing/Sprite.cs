@@ -244,7 +244,7 @@ public sealed partial class Sprite : IShared
     public override string ToString() => Name;
 
     /// <summary>Frees the rasters; they are made again if the sprite is shown again.</summary>
-    internal void ForgetRasters()
+    public void ForgetRasters()
     {
         lock (rasterGate)
         {

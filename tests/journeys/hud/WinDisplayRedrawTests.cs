@@ -20,6 +20,29 @@ public class WinDisplayRedrawTests
     }
 
     [Fact]
+    public void The_win_cards_rays_are_made_aside_while_the_level_celebrates_so_the_cards_frames_make_no_large_raster()
+    {
+        using var play = new HudSession();
+        var frames = World.Get<FrameRenderer>();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        // What the frames that show the card make, drawn as a window would draw them.
+        var (made, shown) = (0L, 0);
+        play.Game.Stepped += () =>
+        {
+            var before = Sprite.RastersKept.Bytes;
+            frames.Draw(surface.Canvas, SKRect.Create(540, 960));
+            if (Scenes.Find<DialogWinGameQuorrel>() is not null)
+                (made, shown) = (made + Math.Max(0, Sprite.RastersKept.Bytes - before), shown + 1);
+        };
+        Sweep.Solve(play.Game, HudSession.LevelAt(0));
+        play.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
+        play.Game.Run(8);
+        // The rays over the whole screen are some MB at this size; the card's own pictures were made during play.
+        Assert.True(shown > 100, $"{shown} frames with the card");
+        Assert.InRange(made, 0, 1 << 20);
+    }
+
+    [Fact]
     public void A_settled_win_card_draws_again_only_what_still_moves_on_it()
     {
         using var play = new HudSession();

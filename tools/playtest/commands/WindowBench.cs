@@ -136,30 +136,34 @@ internal static class WindowBench
         Console.WriteLine($"p50 {At(frames, 50):0.0} ms\tp95 {At(frames, 95):0.0} ms\tworst {frames[^1]:0.0} ms\tframes {frames.Count}");
     }
 
-    /// <summary>Frame times once the first level's win card has opened, counted its stickers and settled, every frame.</summary>
+    /// <summary>Frame times from the first level's win until its card has opened, counted its stickers and settled, and then, every frame.</summary>
     public static void WinCard(Func<IFrameWindow> open)
     {
         using var window = open();
         using var game = new GameSession();
-        List<(double Draw, double Cpu)> frames = [];
-        var recording = false;
+        List<(double Draw, double Cpu)> frames = [], opening = [];
+        List<(double Draw, double Cpu)>? recording = null;
         game.Stepped += () =>
         {
             var (start, cpu) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
             window.Show();
-            if (recording)
-                frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds));
+            recording?.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds));
         };
         var level = LevelCatalogue.Find(LevelCatalogue.Sequence[0])!;
         game.Open(level);
         Sweep.Solve(game, level);
+        recording = opening;
         game.Hand.WaitUntil(() => Scenes.Find<DialogWinGameQuorrel>() is not null);
         game.Run(8);
-        recording = true;
+        recording = frames;
         game.Run(4);
-        Console.WriteLine($"drawing with {window.Renderer}; draw = draw + present, every frame of four seconds with the card open");
-        var draws = frames.Select(frame => frame.Draw).Order().ToList();
-        Console.WriteLine($"draw p50 {At(draws, 50):0.0} ms\tdraw p95 {At(draws, 95):0.0} ms\tdraw CPU {frames.Average(frame => frame.Cpu):0.0} ms\tframes {frames.Count}");
+        recording = null;
+        Console.WriteLine($"drawing with {window.Renderer}; draw = draw + present, every frame from the win until the card has settled, then of four seconds with it open");
+        foreach (var (name, list) in (ReadOnlySpan<(string, List<(double Draw, double Cpu)>)>)[("opening", opening), ("open", frames)])
+        {
+            var draws = list.Select(frame => frame.Draw).Order().ToList();
+            Console.WriteLine($"{name}\tdraw p50 {At(draws, 50):0.0} ms\tdraw p95 {At(draws, 95):0.0} ms\tworst {draws[^1]:0.0} ms\tdraw CPU {list.Average(frame => frame.Cpu):0.0} ms\tframes {list.Count}");
+        }
     }
 
     /// <summary>Frame times while the pizza kitchen's solution serves two orders, every frame.</summary>

@@ -104,6 +104,7 @@ internal sealed class EndDialogLayouts
         rays.Node.SiblingIndex = Panel.Node.SiblingIndex;
         rays.Node.Add(new SlowTurn { RestsAfter = RaysTurnFor });
         // Some 4 MB at full size: readied with the card, it would be held through every level for its moment at the win.
+        // It is made aside as the level is won instead, and goes with the level.
         rays.PreparedAhead = false;
         animation.vfxOpen = popup.Root.AddStage(Place.Center(0, 300), 1.3f).Add(ParticlePresets.Confetti(90));
         animation.vfxOpen.UsesRealTime = true;

@@ -9,6 +9,12 @@ public abstract class DialogHost<TSelf> : Component where TSelf : DialogHost<TSe
     /// <summary>Covers the screen and receives the dialogs.</summary>
     public required Node trPanel;
 
+    // Dialogs open with a back ease, which overshoots by a tenth.
+    private const float OpeningOvershoot = 1.1f;
+
+    // The large pictures readied for a moment, whose rasters go with the screen: the next seldom shows them.
+    private readonly List<UiImage> large = [];
+
     // A key stands for a copy on its way until the copy is made.
     private readonly Dictionary<string, Node?> ready = [];
 
@@ -50,9 +56,20 @@ public abstract class DialogHost<TSelf> : Component where TSelf : DialogHost<TSe
             // Hidden before anything in it starts, as if it were still the template.
             copy.Active = false;
         }
-        // Dialogs open with a back ease, which overshoots by a tenth.
-        copy.PreparePictures(headroom: 1.1f);
+        copy.PreparePictures(headroom: OpeningOvershoot);
         ready[key] = copy;
+    }
+
+    /// <summary>
+    /// Readies the large pictures of a copy built by <see cref="Ready"/> too, those too large to hold while it waits: for a
+    /// moment shortly before it is shown, such as the win of a level, whose card follows once the level has celebrated.
+    /// </summary>
+    public void ReadyLarge(string key)
+    {
+        if (!ready.TryGetValue(key, out var copy) || !copy.IsAlive())
+            return;
+        copy.PreparePictures(headroom: OpeningOvershoot, large: true);
+        large.AddRange(copy.AllBelow<UiImage>(includeInactive: true).Where(image => !image.PreparedAhead));
     }
 
     private Node? TakeReady(string key)
@@ -74,5 +91,10 @@ public abstract class DialogHost<TSelf> : Component where TSelf : DialogHost<TSe
 
     protected override void OnCreated() => World.Get<InstanceSlot<TSelf>>().Value = (TSelf)this;
 
-    protected override void OnDestroyed() => World.Get<InstanceSlot<TSelf>>().Release(this);
+    protected override void OnDestroyed()
+    {
+        World.Get<InstanceSlot<TSelf>>().Release(this);
+        foreach (var image in large)
+            image.Sprite?.ForgetRasters();
+    }
 }

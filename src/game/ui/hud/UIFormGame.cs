@@ -138,6 +138,9 @@ public sealed partial class UIFormGame : MonoSingleton<UIFormGame>
                 break;
             case LevelPlayState.Begin_Win or LevelPlayState.Skip:
                 ClearButtons();
+                // The level celebrates for a while before its card: time enough to make the card's largest pictures aside.
+                if (!IsTwoPlayers)
+                    DialogCanvasInLevel.instance?.ReadyLarge(DialogKeys.WinGameQuorrel);
                 break;
             case LevelPlayState.Lost:
                 ClearForEndDialog();
