@@ -24,7 +24,7 @@ public sealed class FruitCrateTests
         game.Run(0.3f);
         var guide = Assert.Single(Scenes.All<GuideHand>());
         Assert.True(guide.Node.Get<SpriteRenderer>().Alpha > 0.5f);
-        Assert.True(Vec2.Distance(guide.Node.XY, first.Node.XY) < 0.3f, $"the hand is at {guide.Node.XY}, the fruit at {first.Node.XY}");
+        Assert.True(Vec2.Distance(guide.Node.XY, first.Node.XY) < 0.5f, $"the hand is at {guide.Node.XY}, the fruit at {first.Node.XY}");
 
         game.Hand.Drag(first, to: first.targetHolder!.Node.XY);
         game.Run(0.5f);

@@ -28,6 +28,7 @@ public sealed class FruitCrateScene : LevelScene
         box.maxs.Add(Group("Max", Anchor("zone-max")));
 
         var items = new List<Item>();
+        var grips = new Dictionary<Item, Node>();
         foreach (var (fruit, k) in Fruits.Select((fruit, k) => (fruit, k)))
         {
             var slot = Group($"slot-{k}", Anchor($"slot-{k}")).Add(new Holder { layerForItem = 3 });
@@ -45,12 +46,14 @@ public sealed class FruitCrateScene : LevelScene
             });
             item.boxHolders.Add(box);
             items.Add(item);
+            // The finger takes a fruit low on its side, so that the fruit itself shows above the hand.
+            grips[item] = sprite.Node.AddChild("grip", (0, -sprite.Sprite!.Size.Y * 0.3f));
         }
         // The loose fruit lying lowest, so that the hand below it covers the crate's rim rather than another fruit; only
         // fruit in sight below the top bar, so the hand never points at the bare wall where one is still to fall in.
         ShowMove(() => items.Where(item => item.CurrentHolder is null && item.Node.Y < Camera.Main.View.Top - HiddenAbove)
             .MinBy(item => item.Node.Position.Y) is { } first
-            ? [first.Node, first.targetHolder!.Node]
+            ? [grips[first], first.targetHolder!.Node]
             : []);
 
         var rules = Root.Add(new SortIntoHolders { mode = SortMode.Drop, items = items, boxHolders = [box], putSfx = Sounds.Put, dropSfx = Sounds.Thud });
