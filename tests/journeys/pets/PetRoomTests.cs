@@ -305,7 +305,8 @@ public sealed class PetRoomTests : IDisposable
             Assert.All(names, name =>
             {
                 var words = name.Node.ToWorld((Bounds)name.TextArea).Rect;
-                Assert.True(words.Left >= screen.Left && words.Right <= screen.Right, $"{name.Text} [{locale.Code}] leaves the screen");
+                // Some air from the edge, as the room's other names keep.
+                Assert.True(words.Left >= screen.Left + 16 && words.Right <= screen.Right - 16, $"{name.Text} [{locale.Code}] spans {words}");
             });
         }
         // "Коробка-сюрприз" fits one line at the room's size, which reads better than two small halves.
