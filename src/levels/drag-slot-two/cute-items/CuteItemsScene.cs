@@ -164,11 +164,7 @@ public sealed class CuteItemsScene : SlotScene
         return slot;
     }
 
-    private static void Print(SpriteRenderer ghost, Color ink)
-    {
-        ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.9f };
-        ghost.Material.Set("_FillColor", ink);
-    }
+    private static void Print(SpriteRenderer ghost, Color ink) => PrintRimmed(ghost, ink);
 
     private (Node Boxed, Node Unboxed, SpriteButton Button) Box()
     {

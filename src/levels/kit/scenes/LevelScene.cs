@@ -185,10 +185,19 @@ public abstract partial class LevelScene : ILevelScene
         Node? parent = null, Color? rim = null)
     {
         var print = Ghost(name, at, scale, angle, order, parent);
-        print.Material = new(Shaders.RimmedFill) { ["_RimWidth"] = RimWidth / scale };
-        print.Material.Set("_FillColor", ink);
-        print.Material.Set("_RimColor", rim ?? Color.Lerp(ink, Color.Black, RimShade));
+        PrintRimmed(print, ink, rim);
         return print;
+    }
+
+    /// <summary>
+    /// Draws a picture already made, such as the ghost a holder shows on each of its points, as a <see cref="RimmedPrint"/>
+    /// at its node's scale.
+    /// </summary>
+    protected static void PrintRimmed(SpriteRenderer picture, Color ink, Color? rim = null)
+    {
+        picture.Material = new(Shaders.RimmedFill) { ["_RimWidth"] = RimWidth / picture.Node.LocalScale.X };
+        picture.Material.Set("_FillColor", ink);
+        picture.Material.Set("_RimColor", rim ?? Color.Lerp(ink, Color.Black, RimShade));
     }
 
     /// <summary>The soft shadow under something that rests on the setting.</summary>
