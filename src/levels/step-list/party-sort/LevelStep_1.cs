@@ -3,7 +3,7 @@ namespace Marrowin.NewYear.PartySort;
 /// <summary>The dinner's one step: the pieces rain in spinning, and it is done when every dish is.</summary>
 public sealed class LevelStep_1 : LevelStepBase
 {
-    private const float FallTime = 0.3f, MostDelay = 0.2f, Spin = 6, Above = 1.2f;
+    private const float FallTime = 0.25f, MostDelay = 0.1f, Spin = 6, Above = 1.2f;
 
     public IItemMoving[] items = [];
     public Plate[] plates = [];

@@ -3,7 +3,7 @@ namespace Marrowin.Party;
 /// <summary>The table's one step: the laid table is scattered as it starts, and is done when every listed thing is back.</summary>
 public sealed class LevelStep_1 : LevelStepBase
 {
-    private const float FallTime = 0.3f, Stagger = 0.01f, MostLean = 12, Above = 1.2f;
+    private const float FallTime = 0.25f, Stagger = 0.005f, MostLean = 12, Above = 1.2f;
 
     public IItemMoving[] itemStarts = [];
     public IItemMoving[] itemChecks = [];
