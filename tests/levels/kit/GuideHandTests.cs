@@ -87,6 +87,23 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void A_timed_tap_that_outlasts_early_touches_stays_through_one_made_before_its_moment_but_not_one_during_it()
+    {
+        bench.Thing.Active = true;
+        bench.Timed.OutlastsEarlyTouches = true;
+        game.Run(0.35f);
+        game.Hand.Tap((2, -3));
+        game.Run(0.1f);
+        Assert.True(bench.Timed.Node.IsAlive());
+        Assert.False(bench.Tap.Node.IsAlive());
+
+        bench.Due = true;
+        game.Hand.Tap((2, -3));
+        game.Run(0.1f);
+        Assert.False(bench.Timed.Node.IsAlive());
+    }
+
+    [Fact]
     public void The_hand_keeps_to_the_thing_it_presses_while_that_moves_on_the_screen()
     {
         bench.Thing.Active = true;

@@ -34,6 +34,7 @@ public class AlarmClockTests
         game.Run(0.5f);
         Assert.Equal(Rotation.None, level.clockController.Node.Rotation);
         Assert.True(level.isSleeping);
+        Assert.Single(Scenes.All<GuideHand>());
 
         game.Hand.WaitUntil(() => !level.clockController.isBlocked, 7);
         game.Hand.Tap(level.clockController, thenWait: 0);

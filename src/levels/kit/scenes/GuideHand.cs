@@ -47,6 +47,12 @@ public sealed class GuideHand : Component
     /// </summary>
     public Func<bool>? PressesWhen { get; set; }
 
+    /// <summary>
+    /// A touch while <see cref="PressesWhen"/> does not hold leaves the hand waiting on its thing, as when the thing answers
+    /// a touch before its time with a refusal and the move it shows is still to be made.
+    /// </summary>
+    public bool OutlastsEarlyTouches { get; set; }
+
     /// <summary>Each node of the path is tapped in turn, as when two things are picked to go together.</summary>
     public bool TapsEach { get; init; }
 
@@ -103,7 +109,7 @@ public sealed class GuideHand : Component
                 StartRoutine(Mime());
         }
         // Gone by the end, so that the end dialog's picture of the level has no hand in it.
-        if (Input.PointerPressed && !Input.IsPointerOverUi && (shown || !WaitsToShow))
+        if (Input.PointerPressed && !Input.IsPointerOverUi && (shown || !WaitsToShow) && !(OutlastsEarlyTouches && PressesWhen?.Invoke() is false))
         {
             Then?.Active = true;
             Node.Destroy();

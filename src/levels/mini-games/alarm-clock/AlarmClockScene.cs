@@ -50,8 +50,10 @@ public sealed class AlarmClockScene : LevelScene
         });
         // Tap the clock once it rings and the cat is cross: the hand waits lifted on it from the start, so the opening
         // shows what is to be touched, and presses once it rings; low on its rim, so the face and bells stay in sight.
+        // A tap before then is shaken off by the clock, and the hand stays to show the tap still to come.
         var rim = Point(0.55f, -0.9f, clock.Node);
-        ShowTaps(() => [rim]).PressesWhen = () => !tap.isBlocked;
+        var guide = ShowTaps(() => [rim]);
+        (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => !tap.isBlocked, true);
     }
 
     private Rig Clock() => new Rig(Sheet)
