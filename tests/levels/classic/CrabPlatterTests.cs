@@ -28,6 +28,23 @@ public sealed class CrabPlatterTests
         }
     }
 
+    [Fact]
+    public void The_opening_hand_takes_the_shell_with_its_palm_over_the_cloth_not_the_legs_below()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1687)!);
+        game.Run(0.5f);
+        var shell = Scenes.All<KingCrabPathControllers>().Single(piece => piece.Node.Name == "shell");
+        var fingertip = Assert.Single(Scenes.All<GuideHand>()).Path[0].XY;
+        Assert.True(shell.Node.Get<Collider2D>().Contains(fingertip), "The hand does not take the shell.");
+        // The hand hangs below and to the right of its fingertip.
+        var palm = Rect.FromCorners(fingertip + (-0.35f, -1.15f), fingertip + (0.65f, 0));
+        var others = Scenes.All<KingCrabPathControllers>().Where(piece => piece != shell).Select(piece => piece.Node.Get<Collider2D>()).ToList();
+        var points = Samples(palm).ToList();
+        var covered = points.Count(point => others.Any(other => other.Contains(point)));
+        Assert.True(covered * 20 < points.Count, $"The palm lies over the loose legs at {covered} of {points.Count} points.");
+    }
+
     private static IEnumerable<Vec2> Samples(Rect area)
     {
         for (var i = 0; i < 20; i++)

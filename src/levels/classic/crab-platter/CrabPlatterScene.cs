@@ -4,7 +4,8 @@ namespace Quorrel.Levels.Classic;
 public sealed class CrabPlatterScene : LevelScene
 {
     private static readonly Vec2 Platter = (0, 1.35f);
-    private const float GripBelow = 0.3f;
+    /// <summary>Where the finger takes the shell: low and to the right, so that the hand hanging below it covers little of the legs below.</summary>
+    private static readonly Vec2 Grip = (0.45f, -0.35f);
     /// <summary>Shades of the platter's glaze, the shell's hole a step deeper than the limbs' it lies over.</summary>
     private static readonly Color LimbSunk = "#EDE2D8", ShellSunk = "#E4D5C8";
 
@@ -31,9 +32,8 @@ public sealed class CrabPlatterScene : LevelScene
             Piece("shell", (0, 0), loose: (0, -2.75f), placedOrder: 2),
         ];
         // The shell goes onto its outline in the middle of the platter, and the limbs round it. The finger takes the
-        // shell by its lower edge, so its face shows above it.
-        var grip = (0, -GripBelow);
-        ShowMove(Group("grip", at: grip, pieces[^1].Node), Group("grip", at: grip, pieces[^1].placeholder));
+        // shell low on its right, so its face shows above it.
+        ShowMove(Group("grip", at: Grip, pieces[^1].Node), Group("grip", at: Grip, pieces[^1].placeholder));
         Root.Add(new NewLevel53
         {
             dragDropKingCrabPaths = pieces,
