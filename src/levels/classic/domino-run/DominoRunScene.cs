@@ -28,8 +28,9 @@ public sealed class DominoRunScene : LevelScene
         (camera.Node.Position, camera.Node.Rotation) = ((0, 11.2f, -2.05f), View);
 
         Table();
-        Block("block-a", (0.8f, 0, 0.62f), -15);
-        Block("block-b", (2.45f, 0, 8.3f), -35);
+        // The near block is the blue one, so that nothing big and yellow competes with the loose dominoes.
+        Block("block-b", (0.8f, 0, 0.62f), -15);
+        Block("block-a", (2.45f, 0, 8.3f), -35);
         Block("block-a", (-2.5f, 0, 8.7f), 10);
         var path = Path();
         var gaps = Gaps.Select(i => path[i]).ToArray();
