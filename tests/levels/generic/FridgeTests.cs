@@ -54,6 +54,41 @@ public sealed class FridgeTests : IDisposable
     }
 
     [Fact]
+    public void The_long_brush_cleans_the_dirt_under_its_bristles_while_the_finger_holds_its_handle()
+    {
+        var hand = game.Hand;
+        foreach (var door in Level.doors)
+            hand.Tap(door);
+        Level.ChangeStep(LevelStep.LongScrubBrush);
+        var brush = Scenes.All<ItemPaint>().Single(tool => tool.step == LevelStep.LongScrubBrush);
+        var dirt = Scenes.All<PaintableTexture>().Single(layer => layer.Node.Name == "fridge-dirt");
+
+        // A patch of dirt near the middle of the back wall, dirty all round its centre.
+        var wall = dirt.Node.Get<SpriteRenderer>().Bounds.Rect;
+        bool Dirty(Vec2 point) => dirt.ColorAt(point).A > 0.5f;
+        var patch = Enumerable.Range(0, 30 * 30)
+            .Select(i => wall.At(((i % 30 + 0.5f) / 30, (i / 30 + 0.5f) / 30)))
+            .Where(point => new[] { Vec2.Zero, Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right }.All(side => Dirty(point + side * 0.12f)))
+            .OrderBy(point => Vec2.Distance(point, wall.Center))
+            .First();
+
+        hand.Press(brush);
+        // The bristles and their block are the top third of the picture; below them the finger holds the handle.
+        var picture = brush.spr.Bounds.Rect;
+        var held = Camera.Main.ScreenToPlane(hand.Position);
+        Assert.True(held.Y < picture.At((0.5f, 0.6f)).Y && MathF.Abs(held.X - picture.Center.X) < 0.2f,
+            $"The finger holds the brush at {held}, not by its handle.");
+
+        // The bristles are brought short of the patch and drawn across it.
+        Vec2 Bristles() => brush.spr.Bounds.Rect.At((0.5f, 1 - 1 / 12f));
+        hand.MoveBy(patch - (0.8f, 0) - Bristles(), speed: 1200);
+        hand.MoveBy((1.6f, 0), speed: 800);
+        hand.Release();
+
+        Assert.False(Dirty(patch), "The brush's head passed over the patch and left it dirty.");
+    }
+
+    [Fact]
     public void The_spray_done_with_slides_away_and_a_press_on_the_brush_it_passes_over_takes_the_brush()
     {
         var spray = Scenes.All<ItemPaint>().Single(tool => tool.step == LevelStep.CleanSpray);

@@ -52,14 +52,20 @@ public sealed partial class FridgeScene : LevelScene
         ShowMove(level.doors[0].Node);
     }
 
-    /// <summary>A tool that paints its layers while held in its step, with its working sound.</summary>
-    /// <summary>A tool that lays paint on (a spray, the hose) reveals its layers; the others wipe them away.</summary>
+    /// <summary>
+    /// A tool that paints its layers while held in its step, with its working sound. A tool that lays paint on (a spray,
+    /// the hose) reveals its layers; the others wipe them away. It rests with its picture's pin at <paramref name="at"/>,
+    /// is held by its handle (the picture's "grip") and works under its head (its "head": the blade, the bristles, the
+    /// rubber, the nozzle), so that the finger does not hide the part that cleans.
+    /// </summary>
     private ItemPaint Tool(string picture, Vec3 at, float scale, Node parent, LevelStep step, Sound sound, float radius, bool lays, params PaintableTexture[] layers)
     {
-        var node = Group(picture[(picture.IndexOf('/') + 1)..], at, parent);
-        var sprite = Touchable(picture, scale: scale, order: ToolOrder, parent: node);
+        var places = Picture(picture).Anchors;
+        var (grip, head) = (places["grip"] * scale, places["head"] * scale);
+        var node = Group(picture[(picture.IndexOf('/') + 1)..], at + grip.WithZ(0), parent);
+        var sprite = Touchable(picture, (-grip).WithZ(0), scale: scale, order: ToolOrder, parent: node);
         // A spray works a little way ahead of its nozzle; the others where they touch.
-        var tip = Group("tip", picture.Contains("spray") ? (-0.55f, 0) : Vec3.Zero, node);
+        var tip = Group("tip", (head - grip + (picture.Contains("spray") ? (-0.55f, 0) : Vec2.Zero)).WithZ(0), node);
         ToolPainter? painter = null;
         foreach (var layer in layers)
             painter = tip.AddBrush(new Brush { Radius = radius, Target = layer, Blend = lays ? PaintBlend.Reveal : PaintBlend.Erase, Hardness = 0.8f });
