@@ -16,9 +16,10 @@ public sealed class EarCareScene : SlotScene
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
-        // The head behind says whose ear it is: the cheek towards the face, the hair over the crown and behind, the
-        // neck and collar below the lobe.
-        Sprite("head", (0.15f, 0.5f), order: EarOrder - 2);
+        // Her head seen from the side says whose ear it is: the face turned to the left edge, the hair over the crown and
+        // behind the ear, the neck and collar below the jaw.
+        // A little smaller than its sheet, so that her nose and the back of her hair stay clear of the screen's edges.
+        Sprite("head", (-0.05f, 1.0f), 0.92f, order: EarOrder - 2);
         var shadow = Sprite("ear-shadow", EarAt, EarScale, order: EarOrder - 1);
         var ear = Sprite("ear", EarAt, EarScale, order: EarOrder);
         var wounds = Sprite("wounds", EarAt, EarScale, order: EarOrder + 1);
@@ -65,7 +66,8 @@ public sealed class EarCareScene : SlotScene
         {
             _dragController = Controller,
             _actionDetector = Detector(EarAt, (2.8f, 3.9f)),
-            _emojiControl = Emoji((-1.9f, 2.45f)),
+            // Over the hair behind her head, so that it never hides her face.
+            _emojiControl = Emoji((2.0f, 2.1f)),
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _fallingFuzzVFX = Effect(ParticlePresets.Crumbs("#7A6A60")),
