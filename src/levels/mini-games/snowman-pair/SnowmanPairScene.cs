@@ -7,6 +7,9 @@ public sealed class SnowmanPairScene : SnowmanScene
 {
     private const float BackRowTop = -2.6f, Edge = 2.68f, Fall = 0.15f;
 
+    // The stick arms are raised, so that each is whole between the screen's edge and the other snowman's.
+    private const float ArmsUp = 30;
+
     /// <summary>
     /// The order in which a snowman's decorations lie along their row, big and small taken in turn: hat, eye, scarf,
     /// button, nose, button, eye, and the hat's trimming.
@@ -27,6 +30,9 @@ public sealed class SnowmanPairScene : SnowmanScene
             new("coal", "eye-1", ["eye-1", "eye-2"]), new("coal", "eye-2", ["eye-1", "eye-2"]), new("carrot", "nose"),
             new("button-blue", "button-1", ["button-1", "button-2"]), new("button-blue", "button-2", ["button-1", "button-2"]),
             new("scarf-green", "scarf"));
+
+        foreach (var snowman in new[] { first, second })
+            (snowman.LeftHand.LocalAngle, snowman.RightHand.LocalAngle) = (-ArmsUp, ArmsUp);
 
         // The gust blows each snowman's things into a row of their own: the first's along the back of the snow, on a
         // bank that catches them, the second's along the front. They pass through one another, so none is shoved aside.
@@ -58,6 +64,7 @@ public sealed class SnowmanPairScene : SnowmanScene
             blownTo2 = Row(second.Controllers, FloorTop),
             snowParticle = snow,
             windParticle = Effect(Gust(), at: (-3.6f, 0.5f)),
+            liftedFirst = [[first.Controllers[0].Node, first.Controllers[1].Node], [second.Controllers[0].Node, second.Controllers[1].Node]],
             NbgMusic = Music.Named("SnowTune")!,
             windSound = Sounds.Wind,
             christmasSound = Sounds.Jingle,
@@ -86,14 +93,21 @@ public sealed class SnowmanPairScene : SnowmanScene
     private static ParticleEmitter Gust() => new()
     {
         Sprites = [Art.Sheet("effects")["streak"], Art.Sheet("effects")["snowflake"]],
+        // Already blowing across the yard in the first frame, and on until the things are blown down.
         Duration = 3,
-        Rate = 28,
+        Loop = true,
+        StartsWarm = true,
+        Rate = 40,
+        // A pale blue that shows on the snow and on the sky alike, where white would vanish.
+        StartColor = "#9CC0DC",
         Area = (0, 7),
         Direction = (-6, 6),
         Speed = (6, 9),
         Sway = 0.2f,
         Lifetime = (1.1f, 1.4f),
         Size = (0.25f, 0.6f),
+        // Turned along their travel from upright, as drops are drawn; the streak lies along x.
         FacesTravel = true,
+        Angle = 90,
     };
 }

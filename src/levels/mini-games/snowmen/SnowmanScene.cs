@@ -118,11 +118,12 @@ public abstract class SnowmanScene : PlacingScene
         return new([.. made], [.. made.Select(controller => controller.item)], sad, happy, rightHand, leftHand);
     }
 
-    /// <summary>An arm that turns about its shoulder.</summary>
+    /// <summary>An arm that turns about its shoulder, its stick's end a little inside the body.</summary>
     private Node Arm(string picture, Vec2 shoulder, int side, float scale)
     {
         var arm = Group(picture, shoulder);
-        Sprite(picture, at: (side * 0.5f * scale, 0.05f * scale), scale, order: SnowmanOrder - 1, parent: arm);
+        var reach = Picture(picture).Size.X / 2 - 0.05f;
+        Sprite(picture, at: (side * reach * scale, 0.05f * scale), scale, order: SnowmanOrder - 1, parent: arm);
         return arm;
     }
 }
