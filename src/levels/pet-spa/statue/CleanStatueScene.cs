@@ -82,8 +82,11 @@ public sealed class CleanStatueScene : LevelScene
             delayEndGame = 1.5f,
             _hint = BakedHints(3).FirstOrDefault(),
         });
-        // The hand carries a picture of the brush, so the mime reads as a scrub rather than a press on the figure.
-        var guide = ShowMove(focus, Point(0.5f, focus.Y - 0.8f));
+        // The hand carries a picture of the brush, so the mime reads as a scrub rather than a press on the figure. Seen this
+        // close it would loom over the whole figure, so it is drawn at the size it has in a flat scene, and scrubs the
+        // belly below the face.
+        var guide = ShowMove(Point(-0.15f, focus.Y - 0.3f), Point(0.35f, focus.Y - 0.75f));
+        guide.Node.LocalScale *= 0.55f;
         guide.Tool = Sprite("scrub-brush", scale: 0.375f, angle: 20, order: EffectOrder - 1, parent: guide.Node).Node;
     }
 
