@@ -93,11 +93,12 @@ public sealed class OvenScene : LevelScene
                 dropDistance = 1,
             }).RoutePointer();
         }
-        var grate = Part("old-grate", (-0.8f, 0.55f), -8);
-        var scrap = Part("burnt-scrap", (0.95f, 0.6f), 12);
-        // The foil and the bone lie on the tray's ends, leaving its middle and its ash in sight.
-        var foil = Part("foil", (0.85f, -0.45f), 0);
-        var bone = Part("bone", (-0.65f, -0.48f), 10);
+        var grate = Part("old-grate", (-0.8f, 0.72f), -8);
+        var scrap = Part("burnt-scrap", (0.95f, 0.85f), 12);
+        // The foil and the bone lie on the tray's ends, leaving its middle and its ash in sight; the grate and the toast
+        // lie high, so that the hand flinging the toast leaves the foil below it in sight.
+        var foil = Part("foil", (0.85f, -0.62f), 0);
+        var bone = Part("bone", (-0.65f, -0.62f), 10);
         var tray = Part("ash-tray", (0.05f, -0.92f), 0);
         tray.firstDoneObjects = [foil, bone];
         tray.Node.Get<SpriteRenderer>().SortingOrder = PartOrder - 1;
