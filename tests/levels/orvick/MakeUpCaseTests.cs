@@ -20,14 +20,37 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
         Hand.Wait(0.3f);
     }
 
+    private static Rect[] CaseLooks()
+    {
+        var vali = Scenes.Find<Vali>()!;
+        return [.. new[] { vali.boxLeft, vali.boxRight, vali.boxBottom, vali.boxTop }.Select(part => part.Find<SpriteRenderer>()!.Bounds.Rect)];
+    }
+
     [Fact]
-    public void The_spill_lands_apart_and_whole_on_the_floor_below_the_case()
+    public void The_suitcase_is_whole_in_view_from_the_opening_and_has_spilled_within_two_seconds()
+    {
+        Dispose();
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(2127)!);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var view = Camera.Main.View;
+            Assert.All(CaseLooks(), look => Assert.True(view.Contains(look.Min) && view.Contains(look.Max),
+                $"The suitcase is at {look} {frame} frames after the opening, cut by the screen."));
+            game.Step();
+        }
+        Assert.True(Level.IsSpilled && Level.items.All(item => item.Node.LocalScale.X >= 0.999f), "The things are not out of the suitcase two seconds in.");
+    }
+
+    [Fact]
+    public void The_spill_lands_apart_whole_on_the_screen_and_clear_of_the_case()
     {
         WaitForTheSpill();
         var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
         var looks = Level.items.Select(item => item.spriteRenderer.Bounds.Rect).ToList();
-        Assert.All(looks, look => Assert.True(look.Top < -3.4f && look.Bottom > -height && look.Left > -width && look.Right < width,
-            $"A thing lands at {look}, off the floor below the case."));
+        var suitcase = CaseLooks();
+        Assert.All(looks, look => Assert.True(look.Top < 0.5f && look.Bottom > -height && look.Left > -width && look.Right < width
+            && !suitcase.Any(part => part.Overlaps(look)), $"A thing lands at {look}, off the floor or on the case."));
         for (var i = 0; i < looks.Count; i++)
             for (var j = i + 1; j < looks.Count; j++)
                 Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Things land in a heap, at {looks[i]} and {looks[j]}.");

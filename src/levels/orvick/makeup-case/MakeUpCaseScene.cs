@@ -13,7 +13,8 @@ public sealed class MakeUpCaseScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
-    private const float StandY = 3.4f, LandingTop = -3.45f, Scale = 1, GripShare = 0.75f;
+    private const float StandY = 3.4f, LandingTop = -3.45f, GripShare = 0.75f;
+    private const float Scale = 1.15f;
 
     /// <summary>
     /// The inks of the places on the stand and the rack and in the drawers, printed flat so that they read as places rather
@@ -46,8 +47,8 @@ public sealed class MakeUpCaseScene : LevelScene
             Thing(thing, drawer, scale: 0.62f);
         }
 
-        var suitcase = Group("suitcase", (0, -12));
-        // Below the view until it rises.
+        var suitcase = Group("suitcase", (0, -1.2f - 2.4f));
+        // On its way in until it has risen to its place.
         suitcase.Add<OffScreenWait>();
         var left = Part("case-left", (-0.85f, 0), suitcase);
         var right = Part("case-right", (0.85f, 0), suitcase);
@@ -75,6 +76,7 @@ public sealed class MakeUpCaseScene : LevelScene
         // That a cap goes onto its body is not guessed: once the things lie still, the cap on top is shown to its body.
         // The finger takes the cap by its lower end, however it landed, so that its colour and mark stay in sight above
         // it, and carries a picture of the cap, turned as it lies, over to the body.
+        Level297? level = null;
         Item? cap = null;
         Node? body = null;
         var grip = Point(0, 0);
@@ -82,7 +84,7 @@ public sealed class MakeUpCaseScene : LevelScene
         var guide = ShowMove(() =>
         {
             // Landed: out of the suitcase, full size and still.
-            if (cap is null && items.All(item => item.Node.Y <= LandingTop + 0.01f && item.Node.LocalScale.X >= 0.999f && !item.Node.IsTweening))
+            if (cap is null && level is { IsSpilled: true } && items.All(item => item.Node.LocalScale.X >= 0.999f && !item.Node.IsTweening))
                 (cap, body) = CapOnTop();
             if (cap is null || body is null)
                 return [];
@@ -100,11 +102,14 @@ public sealed class MakeUpCaseScene : LevelScene
         carried = Sprite("lipstick-cap-red", scale: Scale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
         guide.Tool = carried.Node;
 
-        Root.Add(new Level297
+        level = Root.Add(new Level297
         {
             items = items,
             boxHolders = [stand, rack],
             boxDrawers = drawers,
+            // Beside the open case and under the drawers, on both sides.
+            besideCase = [.. new[] { -1f, 1 }.SelectMany(side => new[] { -3.45f, -1.55f }.Select(y =>
+                Rect.FromCorners((side * 2.3f, y), (side * 4.1f, y + 1.8f))))],
             distanceCheck = 1,
             tapSfx = Sounds.Drawer,
             layerMask = Layers.Mask(ItemsLayer),
