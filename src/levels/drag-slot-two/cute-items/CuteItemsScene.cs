@@ -6,7 +6,6 @@ public sealed class CuteItemsScene : SlotScene
     private const int FurnitureOrder = -60, ItemOrder = 5;
     private const float Reach = 0.64f, BenchTop = -4.95f;
     private static readonly Vec2 BoxAt = (0, -2.5f);
-    private static readonly Color Wallpaper = "#D3C3EA", Board = "#E99E93", RecessInk = "#DDBD8F", Floor = "#D9B47E";
 
     /// <summary>
     /// Where the things land as they come out: a row under the wall's furniture, then columns on either side of the parcel
@@ -15,11 +14,14 @@ public sealed class CuteItemsScene : SlotScene
     /// </summary>
     private static readonly Vec2[] Landing =
     [
-        .. new[] { -2.75f, -1.65f, -0.55f, 0.55f, 1.65f, 2.75f }.Select(x => new Vec2(x, -0.85f)),
+        .. new[] { -2.7f, -1.62f, -0.54f, 0.54f, 1.62f, 2.7f }.Select(x => new Vec2(x, -0.85f)),
         .. new (float Left, float Right)[] { (-1.75f, -1.7f), (-2.65f, -2.5f), (-3.55f, -3.3f) }
-            .SelectMany(y => new Vec2[] { (-2.75f, y.Left), (-1.65f, y.Left), (1.65f, y.Right), (2.75f, y.Right) }),
+            .SelectMany(y => new Vec2[] { (-2.7f, y.Left), (-1.65f, y.Left), (1.65f, y.Right), (2.7f, y.Right) }),
         (0.82f, -3.86f),
     ];
+
+    /// <summary>Deeper tones of the wallpaper, the bow board, the drawer and the floor, for the places printed on each.</summary>
+    private static readonly Color WallInk = "#B7A0DC", BoardInk = "#D77C71", DrawerInk = "#C99B62", FloorInk = "#BF9358";
 
     /// <summary>
     /// The shade in which each thing's place is printed: a deeper tone of what the place lies on, so that it reads as a
@@ -28,24 +30,24 @@ public sealed class CuteItemsScene : SlotScene
     /// </summary>
     private static readonly Dictionary<string, Color> Inks = new()
     {
-        ["roller-pink"] = RecessInk,
-        ["roller-teal"] = RecessInk,
-        ["hanger"] = Wallpaper,
-        ["poster-cat"] = Wallpaper,
-        ["poster-star"] = Wallpaper,
-        ["bow-small"] = Board,
-        ["bow-mid"] = Board,
-        ["bow-big"] = Board,
-        ["shirt-green"] = RecessInk,
-        ["shirt-blue"] = RecessInk,
-        ["card-heart"] = Floor,
-        ["card-leaf"] = Floor,
-        ["pen-violet"] = Floor,
-        ["pen-orange"] = Floor,
-        ["cotton"] = "#D3DEE6",
-        ["bottle-mint"] = Wallpaper,
-        ["bottle-rose"] = Wallpaper,
-        ["scissors"] = "#6FA9D2",
+        ["roller-pink"] = DrawerInk,
+        ["roller-teal"] = DrawerInk,
+        ["hanger"] = WallInk,
+        ["poster-cat"] = WallInk,
+        ["poster-star"] = WallInk,
+        ["bow-small"] = BoardInk,
+        ["bow-mid"] = BoardInk,
+        ["bow-big"] = BoardInk,
+        ["shirt-green"] = DrawerInk,
+        ["shirt-blue"] = DrawerInk,
+        ["card-heart"] = FloorInk,
+        ["card-leaf"] = FloorInk,
+        ["pen-violet"] = FloorInk,
+        ["pen-orange"] = FloorInk,
+        ["cotton"] = "#B9C9D6",
+        ["bottle-mint"] = WallInk,
+        ["bottle-rose"] = WallInk,
+        ["scissors"] = "#4F8DBA",
     };
 
     private readonly Dictionary<Draggable, Color> inks = [];
@@ -68,16 +70,16 @@ public sealed class CuteItemsScene : SlotScene
             return thing;
         }
 
-        Draggable[] rollers = [Thing("roller-pink", 0.82f, ItemType.Roller), Thing("roller-teal", 0.82f, ItemType.Roller)];
-        Draggable[] hangers = [Thing("hanger", 0.62f, ItemType.Hanger1), Thing("hanger", 0.62f, ItemType.Hanger1)];
-        Draggable[] posters = [Thing("poster-cat", 0.62f), Thing("poster-star", 0.62f)];
+        Draggable[] rollers = [Thing("roller-pink", 0.9f, ItemType.Roller), Thing("roller-teal", 0.9f, ItemType.Roller)];
+        Draggable[] hangers = [Thing("hanger", 0.7f, ItemType.Hanger1), Thing("hanger", 0.7f, ItemType.Hanger1)];
+        Draggable[] posters = [Thing("poster-cat", 0.7f), Thing("poster-star", 0.7f)];
         Draggable[] bows = [Thing("bow-small", 1.05f, ItemType.Accessory1, 0), Thing("bow-mid", 0.92f, ItemType.Accessory1, 1), Thing("bow-big", 0.85f, ItemType.Accessory1, 2)];
-        Draggable[] shirts = [Thing("shirt-green", 0.6f, ItemType.Cloth1), Thing("shirt-blue", 0.6f, ItemType.Cloth1)];
-        Draggable[] cards = [Thing("card-heart", 0.62f, ItemType.Card1), Thing("card-leaf", 0.62f, ItemType.Card1)];
-        Draggable[] pens = [Thing("pen-violet", 0.62f), Thing("pen-orange", 0.62f)];
+        Draggable[] shirts = [Thing("shirt-green", 0.66f, ItemType.Cloth1), Thing("shirt-blue", 0.66f, ItemType.Cloth1)];
+        Draggable[] cards = [Thing("card-heart", 0.68f, ItemType.Card1), Thing("card-leaf", 0.68f, ItemType.Card1)];
+        Draggable[] pens = [Thing("pen-violet", 0.7f), Thing("pen-orange", 0.7f)];
         Draggable[] cottons = [Thing("cotton", 0.72f)];
-        Draggable[] bottles = [Thing("bottle-mint", 0.62f), Thing("bottle-rose", 0.62f)];
-        var scissors = Thing("scissors", 0.68f);
+        Draggable[] bottles = [Thing("bottle-mint", 0.7f), Thing("bottle-rose", 0.7f)];
+        var scissors = Thing("scissors", 0.72f);
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
