@@ -108,6 +108,24 @@ public sealed class TreatTests : IDisposable
     }
 
     [Fact]
+    public void TheHandWaitsLiftedOnTheShutTinFromTheOpeningAndOutlastsATouchBeforeItBursts()
+    {
+        var level = Open<QuorrelLevel29>(1705);
+        game.Step();
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+        var hand = guide.Node.Get<SpriteRenderer>();
+        var tin = level._fakeBoxTransform.Get<SpriteRenderer>().Bounds.Rect;
+        Assert.True(level._fakeTransform.Active && hand.Alpha > 0.9f, "No hand shows over the shut tin at the opening.");
+        Assert.True(tin.Contains(guide.Node.XY), $"The hand waits at {guide.Node.XY}, off the tin at {tin}.");
+        Assert.EndsWith("point", hand.Sprite!.Name, StringComparison.Ordinal);
+
+        game.Hand.Press(level._fakeBoxTransform);
+        Assert.True(level._fakeTransform.Active, "The tin burst before the touch.");
+        game.Hand.Release();
+        Assert.Same(guide, Assert.Single(Scenes.All<GuideHand>()));
+    }
+
+    [Fact]
     public void TheTinBurstsOpenSoonEnoughThatTheFirstSweetGoesInWithinOneAndAHalfSeconds()
     {
         var level = Open<QuorrelLevel29>(1705);

@@ -18,12 +18,15 @@ public sealed class SweetTinScene : SweetsScene
         Stage("kitchen");
         var fake = Group("fake");
         var real = Group("real");
-        // The hand waits for the tin to have burst open and the sweets to lie about, when they can be taken.
-        var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin, handWaitsFor: () => !fake.Active && Controller.CanDrag);
-
         // The shut tin that drops in, its lid printed with what it holds: it settles into place, and its lid flies off.
         var fakeBox = Sprite("tin", Tin.At, scale: 0.8f, order: BoxOrder, parent: fake);
         var fakeLid = Sprite("tin-lid", order: LidOrder, parent: fakeBox.Node);
+
+        // The hand waits lifted on the sweets printed on the lid until the tin has burst open and the sweets lie about,
+        // when they can be taken; low on the print, so that the sweets on it stay in sight above the finger.
+        var onLid = Point(0, -0.55f, fakeBox.Node);
+        var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin,
+            handWaitsFor: () => !fake.Active && Controller.CanDrag, waitsOn: onLid);
         var smoke = ParticlePresets.Puff();
         (smoke.Area, smoke.Bursts) = ((4.4f, 3), [16]);
 
