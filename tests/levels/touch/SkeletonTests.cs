@@ -7,12 +7,18 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     [Fact]
     public void The_board_as_written_down_is_the_layout_the_level_reads()
     {
-        var written = Level34New.Parse(Level.CreateLevel()).OrderBy(bone => bone.name).ToList();
-        var authored = Level34New.Parse(Level.dataBone).OrderBy(bone => bone.name).ToList();
+        // Written as the level opens, before the quake, while the bones only rattle a little about their places.
+        Dispose();
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1545)!);
+        var level = (Level34New)LevelBase.instance;
+        var written = Level34New.Parse(level.CreateLevel()).OrderBy(bone => bone.name).ToList();
+        var authored = Level34New.Parse(level.dataBone).OrderBy(bone => bone.name).ToList();
 
         Assert.Equal(Level34New.Bones, written.Count);
         Assert.Equal(authored.Select(bone => bone.name), written.Select(bone => bone.name));
-        Assert.All(written.Zip(authored), pair => Assert.True(Vec3.Distance(pair.First.position, pair.Second.position) < 0.001f));
+        Assert.All(written.Zip(authored), pair => Assert.True(Vec3.Distance(pair.First.position, pair.Second.position) < 0.06f,
+            $"{pair.First.name} is written at {pair.First.position}, read at {pair.Second.position}."));
     }
 
     [Fact]
@@ -46,13 +52,35 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     [Fact]
     public void The_marks_that_tell_of_the_quake_show_through_the_calm_and_go_as_it_throws_the_bones_down()
     {
+        Dispose();
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1545)!);
         var marks = Scenes.All<SpriteRenderer>().Where(mark => mark.Sprite?.Name == "tremble").ToList();
         Assert.Equal(2, marks.Count);
         Assert.All(marks, mark => Assert.Equal(1, mark.Alpha));
 
-        Hand.WaitUntil(() => Level.dictBone.Count == Level34New.Bones);
-        Game.Run(0.5f);
+        game.Hand.WaitUntil(() => Level.dictBone.Count == Level34New.Bones);
+        game.Run(0.5f);
         Assert.All(marks, mark => Assert.Equal(0, mark.Alpha));
+    }
+
+    [Fact]
+    public void The_board_shakes_from_the_opening_and_the_hand_takes_the_first_fallen_bone_within_three_seconds()
+    {
+        Dispose();
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1545)!);
+        var bones = Scenes.All<Level34Bone>().Select(bone => bone.Node).ToList();
+        var still = bones.Select(bone => bone.Angle).ToList();
+        var shaken = false;
+        var seconds = 0f;
+        for (; seconds < 3 && Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is not 1; seconds += 1 / 60f)
+        {
+            game.Run(1 / 60f);
+            shaken |= seconds < 0.5f && bones.Zip(still).Any(pair => MathF.Abs(pair.First.Angle - pair.Second) > 2);
+        }
+        Assert.True(shaken, "The bones stand still on the board through the first half second.");
+        Assert.True(seconds < 3, "No hand shows the first move within three seconds of the opening.");
     }
 
     [Fact]

@@ -10,8 +10,8 @@ public sealed class Level34New : PommerLevelBase
 {
     public const int Bones = 24;
 
-    /// <summary>Seconds of the finished skeleton before the quake.</summary>
-    public const float CalmSeconds = 3;
+    /// <summary>Seconds of the finished skeleton before the quake: long enough to see it whole, short enough to wait for.</summary>
+    public const float CalmSeconds = 1.5f;
 
     private const float SlotReachSquared = 0.15f;
 
