@@ -50,13 +50,14 @@ public sealed class ButterflyPictureScene : LevelScene
         Sprite(Level50.CircleName, at: (0, 1.75f, 1), order: DecorOrder, parent: stage);
         // The frame lies over the printed places, so a leaf's print that reaches past the picture hides under it.
         Sprite("frame-rim", at: (0, 1.75f, 0.4f), order: FrameOrder);
-        // The finished picture printed faintly on the ground, each layer over the one before, so the loose pieces lead;
-        // the places to fill next are printed deeper and on top.
+        // The finished picture printed pale on the ground, each layer over the one before and each place rimmed, so the egg,
+        // the caterpillar and the butterfly over them all read as outlines; the places to fill next are rimmed deeper and on top.
         var ghosts = Group("ghosts");
         var prints = new Dictionary<string, SpriteRenderer>();
         foreach (var (layer, piece) in Level50.Parse(Layout).Index())
-            prints[piece.name] = PrintedGhost(
-                piece.name, NextPlacePrint.Ink, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, order: GhostOrder + layer, parent: ghosts);
+            prints[piece.name] = RimmedPrint(
+                piece.name, NextPlacePrint.Ink, piece.Position.XY.WithZ(0.5f), angle: piece.Rotate.Z, order: GhostOrder + layer,
+                parent: ghosts, rim: NextPlacePrint.Rim);
         ghosts.Add(new NextPlacePrint { prints = prints, nextOrder = NextPrintOrder });
 
         // Each lies turned at random, as far as its patch allows.

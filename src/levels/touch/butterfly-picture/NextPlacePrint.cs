@@ -1,14 +1,14 @@
 namespace Dellamy.Game.Level50;
 
 /// <summary>
-/// Prints the places of the lowest layer still empty deeper and over the rest of the faint picture, so the egg's place
-/// shows through the butterfly printed over it, then the caterpillars', the leaves' and so on up.
+/// Rims the places of the lowest layer still empty deeper and lays them over the rest of the pale picture, so the egg's
+/// place shows through the butterfly printed over it, then the caterpillars', the leaves' and so on up. Only the rim and
+/// the lines deepen: a deep fill would read as a teal piece already there.
 /// </summary>
 public sealed class NextPlacePrint : Component
 {
-    private const float Blend = 0.97f, NextBlend = 0.84f;
-    public static readonly Color Ink = "#C8E8E0";
-    private static readonly Color NextInk = "#9BD3C7";
+    public static readonly Color Ink = "#CDEBE3", Rim = "#8EC4B7";
+    private static readonly Color NextInk = "#E4F5EF", NextRim = "#3F8E7E";
 
     /// <summary>Each place's print by piece name, in the order it was laid.</summary>
     public required IReadOnlyDictionary<string, SpriteRenderer> prints;
@@ -36,8 +36,8 @@ public sealed class NextPlacePrint : Component
                 laidOrder[piece.name] = print.SortingOrder;
             var next = piece.position[2] == layer;
             print.SortingOrder = next ? nextOrder : laidOrder[piece.name];
-            print.Material["_FillBlend"] = next ? NextBlend : Blend;
             print.Material.Set("_FillColor", next ? NextInk : Ink);
+            print.Material.Set("_RimColor", next ? NextRim : Rim);
         }
     }
 }
