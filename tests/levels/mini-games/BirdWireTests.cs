@@ -14,6 +14,19 @@ public class BirdWireTests
     }
 
     [Fact]
+    public void The_birds_perch_and_the_hand_takes_the_smallest_within_two_seconds_of_the_opening()
+    {
+        using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);
+        var seconds = 0f;
+        for (; seconds < 2 && Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is not 1; seconds += 1 / 60f)
+            game.Run(1 / 60f);
+        Assert.True(seconds < 2, "No hand shows the first move within two seconds of the opening.");
+        Assert.All(level.birds, bird => Assert.True(bird.coll.Enabled));
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        Assert.True(Vec2.Distance(guide.XY, level.birds[0].Node.XY) < 0.3f, $"The hand is at {guide.XY}, the smallest bird at {level.birds[0].Node.XY}.");
+    }
+
+    [Fact]
     public void A_bird_dragged_slowly_past_its_neighbour_trades_perches_once_and_the_neighbour_stays_on_the_old_perch()
     {
         using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);

@@ -3,7 +3,8 @@ namespace Alvenor;
 /// <summary>A bird. It flies in onto its first perch, and then owns a perch that it may trade with another bird.</summary>
 public sealed class Bird22 : Component
 {
-    private const float WaitBeforeFlight = 1, FlightTime = 3;
+    // Short, so that they perch and the sorting can begin soon after the level opens.
+    private const float WaitBeforeFlight = 0.6f, FlightTime = 1.4f;
 
     public required Skeleton skeBird;
     public required string idleAnim;
