@@ -7,14 +7,15 @@ public sealed class BirdWireScene : PlacingScene
 {
     private const float Spacing = 1.02f, DropDistance = 0.5f;
 
-    /// <summary>The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the sky.</summary>
+    /// <summary>The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the sky,
+    /// all whole on the screen below the buttons and apart.</summary>
     private static readonly (string Colour, float Size, int Perch, Vec2 Sky)[] Birds =
     [
-        ("yellow", 0.62f, 3, (-2.1f, 3.1f)),
-        ("blue", 0.72f, 0, (-0.9f, 2.6f)),
-        ("green", 0.82f, 4, (0.3f, 3.2f)),
-        ("red", 0.92f, 1, (1.4f, 2.5f)),
-        ("violet", 1.02f, 2, (2.2f, 3.0f)),
+        ("yellow", 0.62f, 3, (-2.2f, 2.3f)),
+        ("blue", 0.72f, 0, (-1.1f, 1.7f)),
+        ("green", 0.82f, 4, (0, 2.4f)),
+        ("red", 0.92f, 1, (1.05f, 1.6f)),
+        ("violet", 1.02f, 2, (2.05f, 2.3f)),
     ];
 
     protected override void Build()
