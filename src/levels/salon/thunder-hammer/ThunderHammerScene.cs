@@ -6,7 +6,7 @@ namespace Quorrel.Levels.Salon;
 public sealed class ThunderHammerScene : AssemblyScene
 {
     /// <summary>Small enough that the outline sits on the bench with a spot beside or below it for any piece, however shuffled.</summary>
-    private const float Scale = 0.9f;
+    private const float Scale = 0.8f;
 
     /// <summary>Each piece's middle in the whole hammer, its depth, and its order once placed: the caps and grip lie over the rest.</summary>
     private static readonly (string Name, Vec3 At, int Order)[] Pieces =
