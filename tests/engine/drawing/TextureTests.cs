@@ -9,6 +9,15 @@ namespace Quorrel.Engine.Tests.Drawing;
 [Collection(nameof(TextureTests))]
 public class TextureTests
 {
+    // Textures that earlier tests dropped are freed by their finalizers, which would otherwise land in the middle of a
+    // count of what this one holds.
+    public TextureTests()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     [Fact]
     public void ACopyTakesItsColoursFromOneTextureAndItsAlphaFromAnother()
     {
