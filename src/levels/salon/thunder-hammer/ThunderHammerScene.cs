@@ -5,8 +5,11 @@ namespace Quorrel.Levels.Salon;
 [Level(3021, "Thunder hammer", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawObject))]
 public sealed class ThunderHammerScene : AssemblyScene
 {
-    /// <summary>Small enough that the outline sits on the bench with a spot beside or below it for any piece, however shuffled.</summary>
-    private const float Scale = 0.8f;
+    /// <summary>
+    /// Large enough that the caps take a finger, small enough that the outline leaves a spot beside or below it for any
+    /// piece: the side spots stand in from the edges by half the head's tilted width, so whatever the shuffle puts there is whole.
+    /// </summary>
+    private const float Scale = 1.0f;
 
     /// <summary>Each piece's middle in the whole hammer, its depth, and its order once placed: the caps and grip lie over the rest.</summary>
     private static readonly (string Name, Vec3 At, int Order)[] Pieces =
