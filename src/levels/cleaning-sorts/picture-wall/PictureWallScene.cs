@@ -9,6 +9,7 @@ public sealed class PictureWallScene : LevelScene
 {
     private const float Floor = -4.1f;
     private const int HungOrder = 5;
+    private static readonly Color PlaceInk = "#EAD3AE", PlaceRim = "#B48A5E";
 
     /// <summary>Each picture, how it lies on the floor at first, and how crooked it hangs once put on its nail.</summary>
     private static readonly (string Name, float Lying, float Crooked)[] Pictures =
@@ -40,9 +41,9 @@ public sealed class PictureWallScene : LevelScene
     {
         var picture = $"pic-{name}";
         var hook = Anchor($"hook-{name}");
-        // A solid tan print, like the unfaded patch a picture leaves on wallpaper, so each place reads on the pale wall.
-        // Wholly flat: any trace of the picture's own lines read as a faded picture already hanging there.
-        var print = FlatPrint(picture, "#C9A27A", hook);
+        // The frame's own outline and window, rimmed on the wall: it reads as where a frame of that shape hangs, and
+        // carries none of the picture's lines, which would read as a faded picture already hanging there.
+        var print = RimmedPrint($"place-{name}", PlaceInk, hook, rim: PlaceRim);
         var place = print.Node;
         var frame = Sprite(picture, at, angle: angle, order: hung ? HungOrder : 25);
         frame.Node.Add(new PolygonShape { Friction = 0.8f });
