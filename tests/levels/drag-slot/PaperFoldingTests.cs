@@ -107,6 +107,30 @@ public class PaperFoldingTests
     }
 
     [Fact]
+    public void The_mat_stays_a_clear_light_colour_as_it_turns_from_each_stage_to_the_next()
+    {
+        // Straight from pink to teal, its colour went a greyish beige halfway, its brightest channel well under nine tenths.
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1729)!);
+        var level = Scenes.Find<QuorrelLevel394>()!;
+        var dullest = 1f;
+        foreach (var stage in level._foldPaperDataList)
+        {
+            game.Hand.WaitUntil(() => level._foldController.Enabled && stage.FoldPaperTF.XY == Vec2.Zero);
+            Assert.Equal(stage.BackgroundColor, level._planeMaterial.Color);
+            PaperFolding.Fold(game.Hand, level._foldController, stage.HolderTF, hint: false);
+            // The finished picture, the next sheet sliding in and the mat turning to its colour, or the end.
+            for (var frame = 0; frame < 5 * 60 && !level.IsInEndGameState; frame++)
+            {
+                var mat = level._planeMaterial.Color;
+                dullest = MathF.Min(dullest, MathF.Max(mat.R, MathF.Max(mat.G, mat.B)));
+                game.Run(1 / 60f);
+            }
+        }
+        Assert.True(dullest > 0.9f, $"the mat went as dull as {dullest:0.00} at its brightest");
+    }
+
+    [Fact]
     public void A_loose_piece_rides_with_each_flap_and_a_locked_one_stays_with_its_own()
     {
         using var game = new GameSession();

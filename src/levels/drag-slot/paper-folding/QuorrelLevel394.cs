@@ -10,6 +10,12 @@ public sealed class QuorrelLevel394 : PaperFoldingLevel
     public required SpriteRenderer _planeMaterial;
     public Color _startBackgroundColor = new(1, 0.9f, 0.8f, 1);
 
+    /// <summary>
+    /// The mat's pale cream, which it passes through from one stage's colour to the next: straight from pink to teal it
+    /// would go a greyish beige halfway.
+    /// </summary>
+    public Color _betweenColor = "#FFF6E5";
+
     private LevelState _currentLevelState;
 
     public enum LevelState
@@ -71,9 +77,10 @@ public sealed class QuorrelLevel394 : PaperFoldingLevel
         }
         Tween.Sequence(this)
             .Wait(SlideWait)
-            .Append(_planeMaterial.ColorTo(stage.BackgroundColor, SlideTime).Linear())
+            .Append(_planeMaterial.ColorTo(_betweenColor, SlideTime / 2).Linear())
             .Join(stage.FoldPaperTF.MoveTo(Vec3.Zero, SlideTime).Ease(Ease.InBack))
             .Join(stage.FoldPaperTF.ScaleTo(Vec3.One, SlideTime).Linear())
+            .Insert(SlideWait + SlideTime / 2, _planeMaterial.ColorTo(stage.BackgroundColor, SlideTime / 2).Linear())
             .OnComplete(Ready);
     }
 
