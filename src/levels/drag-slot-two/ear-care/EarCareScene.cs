@@ -8,28 +8,28 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class EarCareScene : SlotScene
 {
     private const int EarOrder = 0, InnerOrder = 10, ItemOrder = 20, ToolOrder = 30;
-    // The ear and its close-up are drawn a little smaller than their sheet, so that a head just larger than the ear
-    // leaves the bathroom's mirror, shelf and towel in sight above and beside it.
-    private const float EarScale = 0.8f;
-    private static readonly Vec2 EarAt = (0, 0.7f);
+    // The ear is a third of her head's width and half its height, large enough to work on, and sits behind the middle of
+    // the head as an ear does; its close-up is larger, and still clear of her eye.
+    private const float EarScale = 0.55f, InnerScale = 0.7f;
+    private static readonly Vec2 EarAt = (1.0f, 1.35f);
 
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
         // Her head seen from the side says whose ear it is: the face turned to the left edge, the hair over the crown and
         // behind the ear, the neck and collar below the jaw.
-        // A little smaller than its sheet, so that her nose and the back of her hair stay clear of the screen's edges.
-        Sprite("head", (-0.05f, 1.0f), 0.92f, order: EarOrder - 2);
+        // Her nose just inside the left edge and her crown under the stars; only the back of her hair runs off the right.
+        Sprite("head", (0.22f, 1.48f), 1.05f, order: EarOrder - 2);
         var shadow = Sprite("ear-shadow", EarAt, EarScale, order: EarOrder - 1);
         var ear = Sprite("ear", EarAt, EarScale, order: EarOrder);
         var wounds = Sprite("wounds", EarAt, EarScale, order: EarOrder + 1);
         var dirt = Sprite("dirt", EarAt, EarScale, order: EarOrder + 2);
         var fuzz = Sprite("fuzz", EarAt, EarScale, order: EarOrder + 3);
         var cream = Sprite("ointment", EarAt, EarScale, order: EarOrder + 5);
-        var inner = Sprite("ear-inner", EarAt, EarScale, order: InnerOrder);
-        var wax = Sprite("inner-wax", EarAt, EarScale, order: InnerOrder + 1);
-        var innerFuzz = Sprite("inner-fuzz", EarAt, EarScale, order: InnerOrder + 2);
-        var drops = Sprite("inner-drops", EarAt, EarScale, order: InnerOrder + 3);
+        var inner = Sprite("ear-inner", EarAt, InnerScale, order: InnerOrder);
+        var wax = Sprite("inner-wax", EarAt, InnerScale, order: InnerOrder + 1);
+        var innerFuzz = Sprite("inner-fuzz", EarAt, InnerScale, order: InnerOrder + 2);
+        var drops = Sprite("inner-drops", EarAt, InnerScale, order: InnerOrder + 3);
 
         // The jewellery box, and the earrings still on the ear.
         var box = Group("jewel box", (0, -3.45f));
@@ -39,9 +39,9 @@ public sealed class EarCareScene : SlotScene
         var boxSlot = Rack((0, 0.15f), (2.8f, 1.2f), [(-0.8f, 0.05f), (0, 0.05f), (0.8f, 0.05f)], parent: box);
         Draggable[] earrings =
         [
-            Item("stud", EarAt + (-0.6f, 1.0f), scale: 0.8f, order: ItemOrder),
-            Item("star-earring", EarAt + (0.84f, 0.16f), scale: 0.8f, order: ItemOrder),
-            Item("hoop", EarAt + (0.04f, -1.2f), scale: 0.8f, order: ItemOrder),
+            Item("stud", EarAt + (-0.4f, 0.69f), scale: 0.8f, order: ItemOrder),
+            Item("star-earring", EarAt + (0.58f, 0.11f), scale: 0.7f, order: ItemOrder),
+            Item("hoop", EarAt + (0.03f, -0.83f), scale: 0.7f, order: ItemOrder),
         ];
         boxSlot.Takes(earrings);
 
@@ -59,20 +59,20 @@ public sealed class EarCareScene : SlotScene
         var mallet = Handle("mallet", (2.1f, -4.1f), 0.5f, parent: tools);
 
         var zoom = Spot(EarAt, (2.4f, 2.6f)).Takes(magnifier);
-        var stand = Spot((1.95f, 0.35f), (1.2f, 1.6f)).Takes(fork);
-        var strike = Spot((1.95f, 1.15f), (1.2f, 1.4f)).Takes(mallet);
+        var stand = Spot((2.25f, 0.85f), (1.0f, 1.6f)).Takes(fork);
+        var strike = Spot((2.25f, 1.65f), (1.0f, 1.4f)).Takes(mallet);
         var hints = BakedHints(1, 3);
         var level = Root.Add(new QuorrelLevel61
         {
             _dragController = Controller,
-            _actionDetector = Detector(EarAt, (2.8f, 3.9f)),
-            // Over the hair behind her head, so that it never hides her face.
-            _emojiControl = Emoji((2.0f, 2.1f)),
+            _actionDetector = Detector(EarAt, (3.2f, 3.4f)),
+            // Over the hair above and behind the ear, so that it hides neither her face nor the ear.
+            _emojiControl = Emoji((2.0f, 3.0f)),
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _fallingFuzzVFX = Effect(ParticlePresets.Crumbs("#7A6A60")),
             _flyingDirtVFX = Effect(ParticlePresets.Crumbs("#E0A530")),
-            _shockwaveVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), (1.95f, 0.75f)),
+            _shockwaveVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), (2.25f, 1.25f)),
             _earOuterShadowSpriteRenderer = shadow,
             _earOuterSpriteRenderer = ear,
             _earInnerSpriteRenderer = inner,
