@@ -42,7 +42,20 @@ public sealed class PopItScene : LevelScene
         var standIn = Group("toy-stand-in", (0, at.Y));
         Toy(standIn, live: false);
         standIn.Add(new StandInUntilCopied { level = level });
-        ShowTaps(() => FirstMove(level));
+        // The stand-in's pockets carry the hand until the live toy is in, so the opening already shows the first move.
+        var pictured = standIn.Children.Where(child => child.Name.StartsWith("pocket-")).ToList();
+        var (from, to) = FirstMoveOnBoard();
+        ShowTaps(() => level.popController is null ? [pictured[from], pictured[to]] : FirstMove(level));
+    }
+
+    /// <summary>The pocket of a bubble out of place that fits the empty pocket, and that pocket, on the board as it starts.</summary>
+    private static (int From, int To) FirstMoveOnBoard()
+    {
+        var marks = string.Concat(Board.Select(row => row.Bubbles));
+        var hole = marks.IndexOf('.');
+        var wanted = Board[hole / 5].Row;
+        var from = marks.Index().First(each => each.Item != '.' && Colours[each.Item] == wanted && Board[each.Index / 5].Row != wanted).Index;
+        return (from, hole);
     }
 
     /// <summary>
