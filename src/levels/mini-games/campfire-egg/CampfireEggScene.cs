@@ -9,6 +9,9 @@ public sealed class CampfireEggScene : PlacingScene
     /// <summary>Just under the rules' 1.6 s from the egg's burst to the pan's showing.</summary>
     private const float SlideTime = 1.5f;
 
+    /// <summary>The rules' 9.6 s from the egg's first crack to its pieces lying ready.</summary>
+    private const float CookSeconds = 9.6f;
+
     /// <summary>
     /// The cracking egg rocks all the while it waits on the fire, at the rules' pace: 8 s at the rig's speed of 1.5, so
     /// that the wait reads as cooking rather than as nothing happening.
@@ -56,6 +59,14 @@ public sealed class CampfireEggScene : PlacingScene
             waiting.LocalMoveTo((Anchor("pan") - Anchor("egg")).WithZ(0), SlideTime).Ease(Ease.InOutSine);
             waiting.ScaleTo(1, SlideTime).Ease(Ease.InOutSine);
             waiting.LocalRotateTo(0, SlideTime).Ease(Ease.InOutSine);
+        });
+        // A kitchen timer by the pan runs down while the egg cooks, so the opening says to wait for it and not to act yet;
+        // it rings off as the egg bursts and play begins.
+        var timer = Fennick.StepWidgets.Clock(Root, Anchor("timer"));
+        egg.Started.Add(run =>
+        {
+            if (run.Clip.Name == QuorrelLevelFireEgg.CrackClip)
+                timer.Show(CookSeconds);
         });
         // Both answer a poke while they wait, so nothing in the opening seems dead.
         egg.Node.Add(new BoxShape { Size = (1.35f, 1.6f) });
