@@ -104,7 +104,7 @@ public class CookingOrderJourneyTests
     }
 
     [Fact]
-    public void While_any_customer_talks_the_lists_title_and_every_order_stand_whole_on_the_screen_above_the_talk()
+    public void While_any_customer_talks_the_whole_list_stands_at_full_size_above_the_talk_and_no_piece_of_the_talk_covers_another()
     {
         using var game = new GameSession();
         game.LaunchCooking();
@@ -115,18 +115,43 @@ public class CookingOrderJourneyTests
         Assert.Equal(3, orders.Count);
         var screen = list.Node.Rect.WorldArea;
         var title = Scenes.All<Label>().Single(label => label.Key == "CookingDailyOrders" && IsIn(label.Node, list._mainPanel.Node)).Node.Parent!.Rect;
+        game.Run(1);
+        var restingHeight = orders[0]._contentGroup.WorldArea.Height;
         foreach (var order in orders)
         {
             game.Hand.Click(order._btn.Node);
             game.RunUntil(() => list.IsDialogShown, what: "the customer comes up to talk");
             game.Run(2);
-            var talk = list._dialogGroup.WorldArea;
-            foreach (var (name, part) in orders.Select(each => ($"order {each.IndexInListOrder + 1}", each._contentGroup)).Prepend(("the title", title)))
+            // Heard out, the customer's dish and its buttons come up beside them too.
+            var lines = order.Order!.character.GetNumLocalizeKeyOrderDialogues(order.Order.recipeDialogueIndex);
+            while (list.DialogStep < lines - 1)
+            {
+                game.Hand.Click(list._zoneTapToContinueTalkForwardMouseEvent.Node);
+                game.Run(1);
+            }
+            game.Run(2);
+            var talk = new (string, UiRect)[]
+            {
+                ("the speech box", list._dialogGroup), ("the customer", list._characterContainer), ("the favour", list._favorBarGroup.Node.Rect),
+                ("the dish", list._recipeThumbGroup), ("Play", list._btnPlay.Node.Rect), ("Later", list._btnLater.Node.Rect),
+            };
+            var talkTop = talk.Max(piece => piece.Item2.WorldArea.Top);
+            var shown = orders.Select(each => ($"order {each.IndexInListOrder + 1}", each._contentGroup))
+                .Prepend(("the title", title)).Append(("the list's panel", list._mainPanel));
+            foreach (var (name, part) in shown)
             {
                 var area = part.WorldArea;
                 Assert.True(
-                    area.Top <= screen.Top && area.Bottom >= talk.Top && area.Left >= screen.Left && area.Right <= screen.Right,
-                    $"talking to order {order.IndexInListOrder + 1}, {name} spans {area}, the screen {screen} and the talk's top {talk.Top}");
+                    area.Top <= screen.Top && area.Bottom >= talkTop && area.Left >= screen.Left && area.Right <= screen.Right,
+                    $"talking to order {order.IndexInListOrder + 1}, {name} spans {area}, the screen {screen} and the talk's top {talkTop}");
+            }
+            Assert.All(orders, each => Assert.True(Math.Abs(restingHeight - each._contentGroup.WorldArea.Height) < 0.001f, $"order {each.IndexInListOrder + 1} is {each._contentGroup.WorldArea.Height} tall while {restingHeight} at rest"));
+            foreach (var (i, (name, part)) in talk.Index())
+            {
+                var area = part.WorldArea;
+                Assert.True(area.Left >= screen.Left && area.Right <= screen.Right && area.Bottom >= screen.Bottom, $"{name} spans {area} on a screen of {screen}");
+                foreach (var (other, otherPart) in talk.Skip(i + 1))
+                    Assert.False(part.WorldArea.Overlaps(otherPart.WorldArea), $"{name} at {part.WorldArea} covers {other} at {otherPart.WorldArea}");
             }
             game.Hand.Click("Close the talk");
             game.RunUntil(() => !list.IsDialogShown, what: "the talk closes");

@@ -6,11 +6,12 @@ public static class DailyOrderListLayout
     private const float PanelHeight = 1100, EntryCenter = 230, EntryStep = 300, EntryHeight = 280;
     private static readonly Place PanelPlace = Place.Center(0, 0, 980, PanelHeight);
 
-    // The talk's bar waits below the foot of the screen and rises by TalkRise, its speech box at its top.
-    private const float TalkBarBelow = 600, TalkBarHeight = 1180, TalkRise = 1190, SpeechCenter = 180, SpeechHeight = 340;
+    // The talk's bar waits below the foot of the screen and rises by TalkRise, to stand on it. Its speech box, the
+    // highest of its pieces, stands beside the customer, so that the whole list has room above it.
+    private const float TalkBarBelow = 600, TalkBarHeight = 1180, TalkRise = 1190, SpeechBottom = 380, SpeechHeight = 320;
 
     // While a talk stands, the list keeps this far from the screen's top and from the speech box.
-    private const float ListAirOnTalk = 40, ListGapAboveTalk = 20;
+    private const float ListAirOnTalk = 30, ListGapAboveTalk = 16;
 
     private static Place EntryPlace(int index) => Place.Top(0, -EntryCenter - EntryStep * index, 920, EntryHeight);
 
@@ -58,11 +59,10 @@ public static class DailyOrderListLayout
                 _config = new()
                 {
                     bottomBarRise = TalkRise,
-                    firstItemBottomAbovePanelCentre = PanelHeight / 2 - EntryCenter - EntryHeight / 2,
-                    offsetItemPosY = EntryStep,
+                    listBottomAbovePanelCentre = -PanelHeight / 2,
                     listTopOnShowDialog = Screen.Height / 2 - ListAirOnTalk,
                     listBottomOnShowDialog =
-                        TalkRise - TalkBarBelow + TalkBarHeight / 2 - (SpeechCenter - SpeechHeight / 2) - Screen.Height / 2 + ListGapAboveTalk,
+                        TalkRise - TalkBarBelow - TalkBarHeight / 2 + SpeechBottom + SpeechHeight - Screen.Height / 2 + ListGapAboveTalk,
                     characterContainerAnchoredPosOnShow = bar.Character.AnchoredPosition,
                     characterContainerAnchoredPosOnHide = bar.Character.AnchoredPosition + new Vec2(0, -700),
                     recipeThumbContainerAnchoredPosOnShow = bar.Thumb.AnchoredPosition,
@@ -142,22 +142,22 @@ public static class DailyOrderListLayout
     private static TalkPieces AddTalk(Component root)
     {
         var bar = root.AddRect("Talk", Place.Bottom(0, -TalkBarBelow, 1080, TalkBarHeight));
-        var box = bar.AddRect("Speech", Place.Top(0, -SpeechCenter, 1000, SpeechHeight));
-        var bubble = box.AddTrim(Frames.Speech, Place.Fill()).WithEndsToScale();
-        // Its tail points down at the customer.
+        var box = bar.AddRect("Speech", Place.BottomRight(-345, SpeechBottom + SpeechHeight / 2, 650, SpeechHeight));
+        var bubble = box.AddTrim(Frames.SpeechFromSide, Place.Fill()).WithEndsToScale();
+        // Its tail points across at the customer.
         if (Strings.Locale.IsRightToLeft)
             bubble.Node.LocalScale = (-1, 1, 1);
-        var name = box.AddLabel("", Place.TopLeft(350, -62, 600, 70), TextStyles.Heading with { Align = Align.Left, Color = Palette.Orange });
-        var talk = box.AddLabel("", Place.Fill(50, 50, 100, 76), TextStyles.Body with { Align = Align.Left });
-        var mark = box.AddIcon(Icons.ArrowDown, Place.BottomRight(-40, 70, 60, 60));
+        var name = box.AddLabel("", Place.TopLeft(312, -56, 480, 64), TextStyles.Heading with { Align = Align.Left, Color = Palette.Orange });
+        var talk = box.AddLabel("", Place.Fill(72, 48, 92, 70), TextStyles.Body with { Align = Align.Left });
+        var mark = box.AddIcon(Icons.ArrowDown, Place.BottomRight(-56, 38, 50, 50));
         mark.Node.Add(new LoopAnimUIFloating());
         var zone = box.AddRect("Go on", Place.Fill());
         zone.Node.Add<UiImage>().Color = Color.Clear;
         var tap = zone.Node.Add<ForwardUIPointerEvent>();
         box.FacingReading();
 
-        var character = bar.AddRect("Customer", Place.BottomLeft(250, 410, 460, 620));
-        var favour = bar.AddGroup("Favour", Place.BottomLeft(250, 60, 420, 76));
+        var character = bar.AddRect("Customer", Place.BottomLeft(220, 360, 360, 520));
+        var favour = bar.AddGroup("Favour", Place.BottomLeft(220, 56, 400, 72));
         favour.AddTrim(Frames.Pill, Place.Fill()).WithEndsToScale();
         var hearts = favour.AddRow(Place.Fill(30, 30, 6, 6), spacing: 8).FillingInReadingOrder();
         var fills = Enumerable.Range(0, 5).Select(_ =>
@@ -168,13 +168,13 @@ public static class DailyOrderListLayout
         var slider = favour.Node.Add<UISliderMultipeImage>();
         slider.UpdateImgSequence(fills);
 
-        var thumb = bar.AddRect("Dish", Place.BottomRight(-260, 560, 440, 400));
+        var thumb = bar.AddRect("Dish", Place.BottomLeft(540, 200, 240, 320));
         var frame = thumb.AddInset(Place.Fill());
         var picture = frame.AddImage(Sprite.White, Place.Fill(16, 16, 16, 16));
         picture.KeepsAspect = true;
-        var play = bar.AddTextButton("Play", "CookingPlay", Place.BottomRight(-260, 250, 400, 150), icon: Icons.Play);
-        var later = bar.AddTextButton("Later", "CookingOrderLater", Place.BottomRight(-260, 90, 360, 124), hue: Hue.Blue);
-        var cover = bar.AddRect("Locked", Place.BottomRight(-260, 250, 400, 150));
+        var play = bar.AddTextButton("Play", "CookingPlay", Place.BottomRight(-210, 280, 350, 140), icon: Icons.Play);
+        var later = bar.AddTextButton("Later", "CookingOrderLater", Place.BottomRight(-210, 100, 320, 116), hue: Hue.Blue);
+        var cover = bar.AddRect("Locked", Place.BottomRight(-210, 280, 350, 140));
         cover.AddImage(Frames.DarkPill, Place.Fill());
         cover.AddIcon(Icons.Lock, Place.Left(70, 0, 90, 90));
         var coverText = cover.AddLabel("", Place.Fill(110, 20, 10, 10), TextStyles.Small with { Color = Color.White });

@@ -243,7 +243,7 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
     /// </summary>
     private void MoveListAboveTalk()
     {
-        var (y, scale) = ListPlaceOnShowDialog(_itemList.Count(item => item.Node.Active));
+        var (y, scale) = ListPlaceOnShowDialog();
         foreach (var panel in new[] { _mainPanel, _panelHighlight })
         {
             Add(panel.AnchoredMoveYTo(_mainPanelY + y, _config.durationMoveMainPanel).Delay(_config.delayMoveMainPanel));
@@ -251,11 +251,11 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
         }
     }
 
-    /// <summary>How far the list's centre rises from its rest, and its scale, while a talk with <paramref name="orders"/> shown stands.</summary>
-    public (float Rise, float Scale) ListPlaceOnShowDialog(int orders)
+    /// <summary>How far the list's centre rises from its rest, and its scale, while a talk stands.</summary>
+    public (float Rise, float Scale) ListPlaceOnShowDialog()
     {
         var top = _config.listTopAbovePanelCentre;
-        var bottom = _config.firstItemBottomAbovePanelCentre - _config.offsetItemPosY * Math.Max(orders - 1, 0);
+        var bottom = _config.listBottomAbovePanelCentre;
         var room = _config.listTopOnShowDialog - _config.listBottomOnShowDialog;
         var scale = Math.Min(1, room / (top - bottom));
         return (_config.listTopOnShowDialog - scale * top, scale);
@@ -416,10 +416,9 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
     public sealed record GeneralConfig
     {
         public float durationPopupShow { get; init; } = 0.3f;
-        /// <summary>Above the panel's resting centre: the top of its title, and the foot of its first order.</summary>
+        /// <summary>Above the panel's resting centre: the top of its title, and the foot of the panel.</summary>
         public float listTopAbovePanelCentre { get; init; } = 610;
-        public float firstItemBottomAbovePanelCentre { get; init; } = 180;
-        public float offsetItemPosY { get; init; } = 300;
+        public float listBottomAbovePanelCentre { get; init; } = -550;
         /// <summary>Above the panel's resting centre: the room the list has while a talk stands.</summary>
         public float listTopOnShowDialog { get; init; } = 920;
         public float listBottomOnShowDialog { get; init; } = 190;

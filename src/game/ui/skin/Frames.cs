@@ -9,6 +9,8 @@ public static class Frames
     public static Sprite Pill => Named("pill");
     public static Sprite DarkPill => Named("pill-dark");
     public static Sprite Speech => Named("speech");
+    /// <summary>A speech box whose tail points out of its left edge, low down, at a speaker beside it.</summary>
+    public static Sprite SpeechFromSide => Named("speech-side");
     public static Sprite Burst => Named("burst");
 
     /// <summary>White, for tinting, as are <see cref="BoxOutline"/>, <see cref="Disc"/> and <see cref="Ring"/>.</summary>
