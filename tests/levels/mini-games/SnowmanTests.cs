@@ -20,6 +20,20 @@ public class SnowmanTests
     }
 
     [Fact]
+    public void The_gust_lifts_the_hats_from_the_first_frame_and_the_hand_takes_the_top_hat_within_three_seconds()
+    {
+        using var game = Opened.Level<QuorrelLevelDecorSnowman>(2734, out var level);
+        var hat = level.decorationControllers1[0];
+        Assert.True(hat.Node.Y > hat.placeholders[0].Y + 0.1f, "the top hat still sits on its head");
+        var seconds = 0f;
+        for (; seconds < 3 && Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is not 1; seconds += 1 / 60f)
+            game.Run(1 / 60f);
+        Assert.True(seconds < 3, "No hand shows the first move within three seconds of the opening.");
+        Assert.False(hat.IsBlocked);
+        Assert.True(Vec2.Distance(Assert.Single(Scenes.All<GuideHand>()).Node.XY, hat.Node.XY) < 0.3f);
+    }
+
+    [Fact]
     public void The_gust_lays_each_snowmans_things_side_by_side_in_a_row_of_their_own_not_in_a_heap()
     {
         using var game = Opened.Level<QuorrelLevelDecorSnowman>(2734, out var level);

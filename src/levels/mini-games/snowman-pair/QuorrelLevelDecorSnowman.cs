@@ -7,6 +7,12 @@ namespace Alvenor;
 public sealed class QuorrelLevelDecorSnowman : LevelBase
 {
     private const float BlowTime = 0.8f, BlowHeight = 0.7f, LiftTilt = -16;
+
+    /// <summary>
+    /// Seconds that the gust tugs at the lifted hats before it blows everything down: long enough to see what it is about
+    /// to do, short enough that the things lie ready within moments.
+    /// </summary>
+    public const float GustWait = 1.2f;
     private static readonly Vec3 Lift = (0.12f, 0.28f, 0);
 
     public required DecorationController[] decorationControllers1;
@@ -110,8 +116,8 @@ public sealed class QuorrelLevelDecorSnowman : LevelBase
         foreach (var lifted in liftedFirst)
             LiftOff(lifted);
         foreach (var controller in AllControllers)
-            controller.Node.ShakeRotation(4, 1, vibrato: 3, randomness: 90, fadeOut: true).Loops(3, LoopMode.Yoyo);
-        yield return Wait.Seconds(3);
+            controller.Node.ShakeRotation(4, GustWait / 2, vibrato: 3, randomness: 90, fadeOut: true).Loops(2, LoopMode.Yoyo);
+        yield return Wait.Seconds(GustWait);
         foreach (var (controller, spot) in decorationControllers1.Zip(blownTo1).Concat(decorationControllers2.Zip(blownTo2)))
             Blow(controller, spot);
         yield return Wait.Seconds(BlowTime);

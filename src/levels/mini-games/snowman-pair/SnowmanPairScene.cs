@@ -44,7 +44,7 @@ public sealed class SnowmanPairScene : SnowmanScene
 
         // Once the wind has blown everything down and it lies still, the top hat goes back on first.
         var hat = first.Controllers[0];
-        ShowMove(() => hat.rb.Kind == BodyKind.Dynamic && hat.rb.Velocity.Length < 0.05f ? [hat.Node, hat.placeholders[0]] : []);
+        ShowMove(() => !hat.IsBlocked && hat.rb.Kind == BodyKind.Dynamic && hat.rb.Velocity.Length < 0.05f ? [hat.Node, hat.placeholders[0]] : []);
 
         Root.Add(new QuorrelLevelDecorSnowman
         {
@@ -92,9 +92,10 @@ public sealed class SnowmanPairScene : SnowmanScene
 
     private static ParticleEmitter Gust() => new()
     {
-        Sprites = [Art.Sheet("effects")["streak"], Art.Sheet("effects")["snowflake"]],
+        // Streaks alone: flakes as big as these would cross the snowmen's faces; the snowfall has its own small ones.
+        Sprites = [Art.Sheet("effects")["streak"]],
         // Already blowing across the yard in the first frame, and on until the things are blown down.
-        Duration = 3,
+        Duration = 2,
         Loop = true,
         StartsWarm = true,
         Rate = 40,
