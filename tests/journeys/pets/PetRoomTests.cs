@@ -293,7 +293,7 @@ public sealed class PetRoomTests : IDisposable
     }
 
     [Fact]
-    public void TheSideButtonsNamesStayOnTheScreenAndAJoinedPairReadsOnOneLine()
+    public void TheSideButtonsNamesStayOnTheScreenShareOneSizeAndAJoinedPairReadsOnOneLine()
     {
         var shop = Open(stickers: 0).UIShopPet;
         var screen = shop._rectShowHide.WorldArea;
@@ -308,6 +308,9 @@ public sealed class PetRoomTests : IDisposable
                 // Some air from the edge, as the room's other names keep.
                 Assert.True(words.Left >= screen.Left + 16 && words.Right <= screen.Right - 16, $"{name.Text} [{locale.Code}] spans {words}");
             });
+            // They stand level, so a short name does not read larger than a long one beside it.
+            Assert.True(Math.Abs(names[0].ShownSize - names[1].ShownSize) < 0.5f,
+                $"{names[0].Text} at {names[0].ShownSize:0.0} beside {names[1].Text} at {names[1].ShownSize:0.0} [{locale.Code}]");
         }
         // "Коробка-сюрприз" fits one line at the room's size, which reads better than two small halves.
         Strings.Locale = Locale.For("ru");

@@ -33,6 +33,10 @@ internal static class PetShopLayout
         var games =
             sliding.AddIconButton("Play games", Icons.Gamepad, Place.TopLeft(SideButtonInset, 116), hue: Hue.Blue, key: "PetModePlayground")
                 .WithCaptionOnOneLineWhileReadable(SideCaptionReadable, SideCaptionWidth);
+        var blindBox = sliding.AddIconButton("Blind box", Icons.BlindBox, Place.TopRight(-SideButtonInset, 116), hue: Hue.Violet, key: "HomeBlindBox")
+            .WithCaptionOnOneLineWhileReadable(SideCaptionReadable, SideCaptionWidth);
+        // The two stand level with each other, so a short name waits for a long one.
+        sliding.Node.Add(new NamesShareSize { Names = [games.Caption, blindBox.Caption], Size = games.Caption.FontSize });
         sliding.AddInset(Place.Bottom(0, 200, 1010, 346));
         var (foodGroup, foods) = AddList(sliding, "Foods");
         var (wearGroup, wearables) = AddList(sliding, "Wearables");
@@ -49,8 +53,7 @@ internal static class PetShopLayout
             _happinessBar = AddNeed(sliding, 255, Icons.Heart, "PetSad", "PetContent", "PetHappy", Hue.Pink),
             _btnGoToPetGame = games,
             _imgNotiPetGame = games.AddBadge(),
-            _btnBlindbox = sliding.AddIconButton(
-                "Blind box", Icons.BlindBox, Place.TopRight(-SideButtonInset, 116), hue: Hue.Violet, key: "HomeBlindBox").WithCaptionOnOneLineWhileReadable(SideCaptionReadable, SideCaptionWidth),
+            _btnBlindbox = blindBox,
             _tabFood = foodButton.Node.Add(new UIShopTabFood { _buttonOpenTab = foodButton, _imgHighlight = foodHighlight }),
             _tabsEquippable =
             [
