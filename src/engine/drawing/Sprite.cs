@@ -16,7 +16,7 @@ public sealed partial class Sprite : IShared
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
     private static readonly SKPaint Flat = new() { IsAntialias = true };
-    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [], Fills = [];
 
     private readonly Func<SKPicture>? draw;
     private readonly Lock pictureGate = new();
@@ -222,6 +222,30 @@ public sealed partial class Sprite : IShared
             DrawPieces(canvas, image, pieces, paint);
         else
             canvas.DrawImage(image, 0, 0, Smooth, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Draws the picture's shape alone, filled with a colour, into a rectangle of a y-up canvas.</summary>
+    internal void DrawFilled(SKCanvas canvas, Rect into, Color fill, float pixelsPerUnit)
+    {
+        if (fill.A <= 0)
+            return;
+        var (image, pieces) = RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
+        canvas.Save();
+        canvas.Concat(new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1));
+        var color = fill.ToSkia();
+        var opaque = color.WithAlpha(255);
+        if (!Fills.TryGetValue(opaque, out var filter))
+        {
+            if (Fills.Count >= 1024)
+                Fills.Clear();
+            Fills[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.SrcIn);
+        }
+        (Paint.Color, Paint.ColorFilter, Paint.BlendMode) = (SKColors.White.WithAlpha(color.Alpha), filter, SKBlendMode.SrcOver);
+        if (pieces is not null)
+            DrawPieces(canvas, image, pieces, Paint);
+        else
+            canvas.DrawImage(image, 0, 0, Smooth, Paint);
         canvas.Restore();
     }
 

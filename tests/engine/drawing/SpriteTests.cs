@@ -55,6 +55,26 @@ public class SpriteTests
             new[] { (0f, 0f), beyond, (2f, 0f) }.Select(p => stage.At(p.Item1, p.Item2) == Color.White));
     }
 
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(0, 0.5f)]
+    [InlineData(30, 1f)]
+    public void A_box_cut_by_a_picture_is_the_picture_filled_with_the_box_colour_within_the_box(float angle, float alpha)
+    {
+        using var stage = new Stage();
+        // A drink in a glass: the box's top edge crosses the glass's middle, and the glass's own colours do not show.
+        var drink = Stage.Show(Sprite.White, 4, at: (0, -2));
+        (drink.Masking, drink.Color, drink.Node.LocalAngle) = (Masking.Inside, Color.Yellow.WithAlpha(alpha), angle);
+        new Node().Add(new SpriteMask { Sprite = Stage.Flag });
+
+        var filled = Color.Lerp(Color.Black, Color.Yellow, alpha);
+        Assert.Equal([filled, Color.Black, Color.Black, Color.Black],
+            new[] { (0f, -0.6f), (0f, 0.6f), (1.7f, -1.7f), (0f, -2.5f) }.Select(p => Near(stage.At(p.Item1, p.Item2), filled)));
+    }
+
+    private static Color Near(Color seen, Color expected) =>
+        MathF.Abs(seen.R - expected.R) + MathF.Abs(seen.G - expected.G) + MathF.Abs(seen.B - expected.B) < 0.03f ? expected : seen;
+
     [Fact]
     public void A_mask_in_a_group_leaves_the_rest_of_the_scene_alone()
     {

@@ -95,6 +95,18 @@ public sealed class SpriteMask : Component
                 context.DrawUnmasked(renderer);
                 return;
             }
+            // A plain box cut by a picture, a drink in its glass, is the picture filled with the box's colour within the
+            // box: no layer either.
+            if (renderer is SpriteRenderer { Painted: null, DrawMode: DrawMode.Simple, MaterialOrNull: null } box
+                && box.GetType() == typeof(SpriteRenderer) && ReferenceEquals(box.Sprite, Sprite.White))
+            {
+                var area = box.Area;
+                context.UseSpace(renderer.Node.Matrix);
+                canvas.ClipRect(SKRect.Create(area.Left, area.Bottom, area.Width, area.Height).Standardized, antialias: true);
+                context.UseSpace(mask.Node.Matrix);
+                sprite.DrawFilled(canvas, sprite.Rect, box.Color * context.Tint, context.PixelsPerUnit);
+                return;
+            }
         }
         canvas.SaveLayer(LayerPaint);
         context.DrawUnmasked(renderer);
