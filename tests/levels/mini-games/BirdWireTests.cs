@@ -5,32 +5,23 @@ namespace Quorrel.Levels.MiniGames;
 public class BirdWireTests
 {
     [Fact]
-    public void Birds_cannot_be_touched_while_they_fly_in()
+    public void The_birds_sit_on_the_wire_from_the_first_frame_with_the_hand_on_the_smallest()
     {
         using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);
-        Assert.All(level.birds, bird => Assert.False(bird.coll.Enabled));
-        game.Run(4.5f);
+        game.Run(0);
         Assert.All(level.birds, bird => Assert.True(bird.coll.Enabled));
-    }
-
-    [Fact]
-    public void The_birds_perch_and_the_hand_takes_the_smallest_within_two_seconds_of_the_opening()
-    {
-        using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);
-        var seconds = 0f;
-        for (; seconds < 2 && Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is not 1; seconds += 1 / 60f)
-            game.Run(1 / 60f);
-        Assert.True(seconds < 2, "No hand shows the first move within two seconds of the opening.");
-        Assert.All(level.birds, bird => Assert.True(bird.coll.Enabled));
+        Assert.All(level.birds, bird => Assert.Equal(bird.posObject.XY, bird.Node.XY));
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
-        Assert.True(Vec2.Distance(guide.XY, level.birds[0].Node.XY) < 0.3f, $"The hand is at {guide.XY}, the smallest bird at {level.birds[0].Node.XY}.");
+        Assert.Equal(1, guide.Get<SpriteRenderer>().Alpha);
+        var belly = level.birds[0].Node.FindChild("belly")!.XY;
+        Assert.True(Vec2.Distance(guide.XY, belly) < 0.05f, $"The hand is at {guide.XY}, the smallest bird's belly at {belly}.");
     }
 
     [Fact]
     public void A_bird_dragged_slowly_past_its_neighbour_trades_perches_once_and_the_neighbour_stays_on_the_old_perch()
     {
         using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);
-        game.Run(4.5f);
+        game.Run(0.5f);
         var byX = level.birds.OrderBy(bird => bird.Node.X).ToArray();
         var (bird, neighbour) = (byX[0], byX[1]);
         var (perch, next) = (bird.GetInitPosition(), neighbour.GetInitPosition());

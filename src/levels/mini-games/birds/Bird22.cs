@@ -1,11 +1,8 @@
 namespace Alvenor;
 
-/// <summary>A bird. It flies in onto its first perch, and then owns a perch that it may trade with another bird.</summary>
+/// <summary>A bird on the wire, which owns a perch that it may trade with another bird.</summary>
 public sealed class Bird22 : Component
 {
-    // Short, so that they perch and the sorting can begin soon after the level opens.
-    private const float WaitBeforeFlight = 0.6f, FlightTime = 1.4f;
-
     public required Skeleton skeBird;
     public required string idleAnim;
     public required string flyAnim;
@@ -30,18 +27,16 @@ public sealed class Bird22 : Component
 
     public void SetDoneAnim() => skeBird.Play(doneAnim, loop: true);
 
-    protected override void OnFirstFrame()
+    // On its perch from the first frame, so the opening already shows the birds to sort and the hand on the smallest.
+    protected override void OnCreated()
     {
-        coll.Enabled = false;
-        SetFlyAnim();
-        this.WaitToDo(() => Node.MoveTo(posObject.XY, FlightTime).OnComplete(Land), WaitBeforeFlight);
+        Node.XY = initPosition = posObject.XY;
+        Node.Angle = 0;
     }
 
-    private void Land()
+    protected override void OnFirstFrame()
     {
         coll.Enabled = true;
-        Node.Angle = 0;
-        initPosition = posObject.XY;
         SetIdleAnim();
     }
 }

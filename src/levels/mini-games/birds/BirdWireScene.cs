@@ -7,15 +7,14 @@ public sealed class BirdWireScene : PlacingScene
 {
     private const float Spacing = 1.02f, DropDistance = 0.5f;
 
-    /// <summary>The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the sky,
-    /// all whole on the screen below the buttons and apart.</summary>
-    private static readonly (string Colour, float Size, int Perch, Vec2 Sky)[] Birds =
+    /// <summary>The birds, smallest first (the order they must stand in), with the perch each sits on as the level opens.</summary>
+    private static readonly (string Colour, float Size, int Perch)[] Birds =
     [
-        ("yellow", 0.62f, 3, (-2.2f, 2.3f)),
-        ("blue", 0.72f, 0, (-1.1f, 1.7f)),
-        ("green", 0.82f, 4, (0, 2.4f)),
-        ("red", 0.92f, 1, (1.05f, 1.6f)),
-        ("violet", 1.02f, 2, (2.05f, 2.3f)),
+        ("yellow", 0.62f, 3),
+        ("blue", 0.72f, 0),
+        ("green", 0.82f, 4),
+        ("red", 0.92f, 1),
+        ("violet", 1.02f, 2),
     ];
 
     protected override void Build()
@@ -32,7 +31,7 @@ public sealed class BirdWireScene : PlacingScene
         Decor("sign", at: sign, scale: 0.9f);
 
         var perches = Places.Row(Birds.Length, wire, Spacing);
-        var birds = Birds.Select((bird, i) => Bird(bird.Colour, bird.Size, Point(perches[bird.Perch].X, perches[bird.Perch].Y), bird.Sky, i)).ToArray();
+        var birds = Birds.Select((bird, i) => Bird(bird.Colour, bird.Size, Point(perches[bird.Perch].X, perches[bird.Perch].Y), i)).ToArray();
 
         var level = Root.Add(new NewLvBirdSort22
         {
@@ -50,22 +49,26 @@ public sealed class BirdWireScene : PlacingScene
         ShowMove(() => FirstMove(level));
     }
 
-    /// <summary>Once the birds sit, the smallest toward the end of the wire it is nearer.</summary>
+    /// <summary>The smallest toward the end of the wire it is nearer, from the first frame.</summary>
     private static Node[] FirstMove(NewLvBirdSort22 level)
     {
         var smallest = level.birds[0];
         if (smallest.Node.IsTweening || smallest.GetInitPosition() == Vec2.Zero)
             return [];
         var end = level.birds.MinBy(bird => bird.Node.X)!;
-        return end == smallest ? [] : [smallest.Node, end.Node];
+        // By the belly, below the body's middle, so the finger takes the bird itself and its face shows above it.
+        return end == smallest ? [] : [Belly(smallest), Belly(end)];
+
+        static Node Belly(Bird22 bird) => bird.Node.FindChild("belly")!;
     }
 
-    private Bird22Controller Bird(string colour, float size, Node perch, Vec2 sky, int index)
+    private Bird22Controller Bird(string colour, float size, Node perch, int index)
     {
         var rig = BirdRig.Of(Sheet, colour);
-        var skeleton = Puppet(rig, at: sky, clip: BirdRig.Fly, order: 2 + index);
+        var skeleton = Puppet(rig, at: perch.XY, clip: BirdRig.Idle, order: 2 + index);
         skeleton.Node.Scale = Vec3.All(size);
         var node = skeleton.Node;
+        node.AddChild("belly", (0, 0.7f * BirdRig.BodyHeight));
         var coll = node.Add(new CircleShape { Radius = 0.55f, Offset = (0, BirdRig.BodyHeight) });
         var bird = node.Add(new Bird22
         {
