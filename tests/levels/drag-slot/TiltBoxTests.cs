@@ -85,6 +85,20 @@ public sealed class TiltBoxTests : IDisposable
         Assert.All(keys.Keys, key => Assert.Equal(Color.White, key.Cap.Color));
     }
 
+    [Theory]
+    [InlineData(1766)]
+    [InlineData(1768)]
+    public void TheFirstBallsWayHomeShowsUntilTheFirstTiltAndThenFades(int number)
+    {
+        Open(number);
+        var route = Scenes.Find<ArrowKeyCaps>()!.Route!;
+        game.Hand.Wait(1);
+        Assert.True(route.Active);
+        game.Hand.PressKey(Key.Down, seconds: 0.2f);
+        game.Hand.Wait(0.6f);
+        Assert.False(route.Active);
+    }
+
     private Level263 Open(int number)
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));

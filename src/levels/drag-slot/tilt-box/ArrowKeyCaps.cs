@@ -15,6 +15,9 @@ public sealed class ArrowKeyCaps : Component
     /// <summary>The way that a key mimes being pressed, over and over, until the first touch or key.</summary>
     public Vec2 Mimed { get; init; }
 
+    /// <summary>The first ball's way home, drawn until the player first tilts, and then faded out.</summary>
+    public Node? Route { get; set; }
+
     /// <summary>The card's tray, turned about its stand, and the ball that rolls along it.</summary>
     public (Node Tray, Node Ball)? Sign { get; init; }
 
@@ -24,7 +27,8 @@ public sealed class ArrowKeyCaps : Component
 
     private float[] rest = [];
     private Vec2 shown;
-    private bool hasTilted;
+    private bool hasTilted, routeFading;
+    private const float RouteFade = 0.4f;
 
     protected override void OnCreated()
     {
@@ -37,6 +41,13 @@ public sealed class ArrowKeyCaps : Component
     {
         hasTilted |= Input.Axes != Vec2.Zero || (Input.PointerPressed && !Input.IsPointerOverUi)
             || LevelBase.instance.OrNull() is { IsInEndGameState: true };
+        if (hasTilted && !routeFading && Route is { } route)
+        {
+            routeFading = true;
+            var lines = route.AllBelow<ITinted>().ToList();
+            lines[0].FadeTo(0, RouteFade).OnComplete(() => route.Active = false);
+            lines.Skip(1).ToList().ForEach(line => line.FadeTo(0, RouteFade));
+        }
         var held = hasTilted ? Input.Axes : shown;
         foreach (var ((cap, way), y) in Keys.Zip(rest))
         {

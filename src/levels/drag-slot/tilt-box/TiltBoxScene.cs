@@ -18,15 +18,18 @@ public sealed class TiltBoxScene : LevelScene
 
     private static readonly Layout[] Layouts =
     [
-        new Layout([(-1.2f, 1.7f)], [(1.1f, -1.9f)], [], new(-0.4f, 1.5f)),
-        new Layout([(-1.4f, 1.8f), (1.4f, 1.8f)], [(-1.3f, -1.95f), (1.3f, -1.95f)], [((0, -0.2f), (2.2f, Thickness))], new(-0.4f, 1.5f)),
+        new Layout([(-1.2f, 1.7f)], [(1.1f, -1.9f)], [], new(-0.4f, 1.5f), []),
+        // The first ball's way runs down the gap between the wall and the bar's end.
+        new Layout([(-1.4f, 1.8f), (1.4f, 1.8f)], [(-1.3f, -1.95f), (1.3f, -1.95f)], [((0, -0.2f), (2.2f, Thickness))], new(-0.4f, 1.5f),
+            [(-1.5f, 0.6f), (-1.5f, -0.9f)]),
         new Layout(
             [(-1.5f, 1.9f), (0, 1.9f), (1.5f, 1.9f)],
             [(-1.4f, -2), (0, -0.35f), (1.4f, -2)],
             [((-1.25f, 0.8f), (1.5f, Thickness)), ((1.25f, 0.8f), (1.5f, Thickness)), ((0, -1.45f), (Thickness, 1.2f))],
             // The first ball's way runs through the middle to the centre hole, so the hand leans out past that hole, and
             // is a left hand, whose palm falls on the post rather than on the right-hand hole.
-            new HandStroke(0.9f, 1.35f, LeftHand: true)),
+            new HandStroke(0.9f, 1.35f, LeftHand: true),
+            [(-0.1f, 1.3f)]),
     ];
 
     protected override void Build()
@@ -72,7 +75,8 @@ public sealed class TiltBoxScene : LevelScene
 
         Onlooker(at: (1.25f, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
         // The keys lean the box, as a finger held out from the middle does; they say so, where a pointing hand reads as a tap.
-        ArrowKeys(at: (-1.12f, -2.36f, -1));
+        var keys = ArrowKeys(at: (-1.12f, -2.36f, -1));
+        keys.Route = Route(box, [layout.Balls[0], .. layout.Route, layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0]))]);
         // A finger held out from the middle leans the box that way: the hand holds it out the way the first ball rolls home.
         var (ball, goal) = (layout.Balls[0], layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0])));
         var (lean, stroke) = ((goal - ball).Normalized, layout.Hand);
@@ -80,6 +84,10 @@ public sealed class TiltBoxScene : LevelScene
         (hand.StaysInSight, hand.HoldSeconds) = (true, 0.6f);
         if (stroke.LeftHand)
             hand.Node.LocalScale *= (-1, 1, 1);
+        // An arrow runs into the fingertip from behind it, so that even a still shows the finger sliding out and not a tap;
+        // it trails above the fingertip, clear of the palm.
+        var arrow = HandArrow(hand, -lean * 1.15f, -lean * 0.2f);
+        arrow.LocalScale = (1 / hand.Node.LocalScale.X, 1 / hand.Node.LocalScale.Y, 1 / hand.Node.LocalScale.Z);
 
         var swipes = Group("swipes").Add(new SwipeController { SwipeCooldown = 0, _hasSwipeArea = false });
         Root.Add(new Level263
@@ -95,8 +103,36 @@ public sealed class TiltBoxScene : LevelScene
         });
     }
 
+    /// <summary>
+    /// A dashed arrow on the box's floor, from the first ball's edge round the bars to the rim of its hole: where the ball
+    /// must go. It leans with the box.
+    /// </summary>
+    private Node Route(Node box, Vec2[] way)
+    {
+        const float FromBall = Radius + 0.12f, ShortOfHole = 0.55f, Head = 0.22f;
+        var points = way.ToArray();
+        points[0] += (points[1] - points[0]).Normalized * FromBall;
+        points[^1] -= (points[^1] - points[^2]).Normalized * ShortOfHole;
+        var route = Group("route", (0, 0, Radius - 0.03f), box);
+        void Stroke(IEnumerable<Vec2> along, (float, float)? dashes = null) => route.Add(new LineRenderer
+        {
+            Points = [.. along.Select(point => point.WithZ(0))],
+            IsLocal = true,
+            Width = 0.1f,
+            // Yellow, apart from the white arrow that rides the hand: this is the ball's way, that the finger's.
+            Color = "#FFC93C",
+            OutlineWidth = 0.03f,
+            SortingOrder = HoleOrder,
+            Dashes = dashes,
+        });
+        var (tip, last) = (points[^1], (points[^1] - points[^2]).Normalized);
+        Stroke(points, (0.22f, 0.14f));
+        Stroke([tip - last * Head + last.Perpendicular * Head, tip, tip - last * Head - last.Perpendicular * Head]);
+        return route;
+    }
+
     /// <summary>The four arrow keys in a row on their mat, below the box and inside the hint's picture.</summary>
-    private void ArrowKeys(Vec3 at)
+    private ArrowKeyCaps ArrowKeys(Vec3 at)
     {
         const float Step = 0.317f, SignX = 1.3f;
         var keys = Group("arrow keys", at);
@@ -106,7 +142,7 @@ public sealed class TiltBoxScene : LevelScene
         Sprite("tilt-stand", (SignX, -0.05f), scale: 0.4f, order: BallOrder + 2, parent: keys);
         var tray = Sprite("tilt-tray", (SignX, -0.05f), scale: 0.4f, order: BallOrder + 3, parent: keys).Node;
         var ball = Sprite("tilt-ball", (0, 0.35f), order: BallOrder + 4, parent: tray).Node;
-        keys.Add(new ArrowKeyCaps
+        return keys.Add(new ArrowKeyCaps
         {
             Sign = (tray, ball),
             Mimed = Vec2.Down,
@@ -148,7 +184,8 @@ public sealed class TiltBoxScene : LevelScene
         });
     }
 
-    private sealed record Layout(Vec2[] Balls, Vec2[] Holes, (Vec2 At, Vec2 Size)[] Bars, HandStroke Hand);
+    /// <param name="Route">The bends of the first ball's way to its hole, round the bars.</param>
+    private sealed record Layout(Vec2[] Balls, Vec2[] Holes, (Vec2 At, Vec2 Size)[] Bars, HandStroke Hand, Vec2[] Route);
 
     /// <summary>Where the guiding finger goes, as far along the first ball's lean from the middle.</summary>
     private sealed record HandStroke(float From, float To, bool LeftHand = false);
