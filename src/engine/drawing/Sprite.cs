@@ -249,6 +249,17 @@ public sealed partial class Sprite : IShared
         canvas.Restore();
     }
 
+    /// <summary>
+    /// A shader of the picture as it lies in a rectangle of a y-up space, clear beyond it, for a canvas in another space
+    /// that this matrix takes to the picture's.
+    /// </summary>
+    internal SKShader ShaderFor(Rect into, float pixelsPerUnit, SKMatrix toSpace)
+    {
+        var (image, _) = RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
+        var place = new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1);
+        return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, toSpace.PreConcat(place));
+    }
+
     /// <summary>A shared paint that multiplies an image by a colour; valid until the next call.</summary>
     public static SKPaint PaintFor(Color tint)
     {

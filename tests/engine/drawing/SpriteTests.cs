@@ -72,6 +72,25 @@ public class SpriteTests
             new[] { (0f, -0.6f), (0f, 0.6f), (1.7f, -1.7f), (0f, -2.5f) }.Select(p => Near(stage.At(p.Item1, p.Item2), filled)));
     }
 
+    [Theory]
+    [InlineData(Masking.Inside, 0)]
+    [InlineData(Masking.Outside, 0)]
+    [InlineData(Masking.Inside, 30)]
+    [InlineData(Masking.Outside, 30)]
+    public void A_picture_cut_by_a_picture_keeps_its_own_colours_within_the_other_shape(Masking masking, float angle)
+    {
+        using var stage = new Stage();
+        var flag = Stage.Show(Stage.Flag);
+        (flag.Masking, flag.Color, flag.Node.LocalAngle) = (masking, Color.White.WithAlpha(0.5f), angle);
+        new Node { X = 0.5f, Y = -0.5f }.Add(new SpriteMask { Sprite = Sprite.Disc });
+
+        // The disc of a unit across lies over the flag's green corner, and the rest of the flag stays out of it.
+        var (within, beyond) = (Color.Lerp(Color.Black, Color.Green, 0.5f), Color.Lerp(Color.Black, Color.Red, 0.5f));
+        var inside = masking == Masking.Inside;
+        Assert.Equal([inside ? within : Color.Black, inside ? Color.Black : beyond],
+            new[] { (0.5f, -0.5f), (-0.5f, -0.5f) }.Select(p => Near(stage.At(p.Item1, p.Item2), p.Item1 > 0 ? within : beyond)));
+    }
+
     private static Color Near(Color seen, Color expected) =>
         MathF.Abs(seen.R - expected.R) + MathF.Abs(seen.G - expected.G) + MathF.Abs(seen.B - expected.B) < 0.03f ? expected : seen;
 

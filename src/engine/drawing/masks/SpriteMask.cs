@@ -108,10 +108,36 @@ public sealed class SpriteMask : Component
                 return;
             }
         }
+        if (renderer is SpriteRenderer { Painted: null, DrawMode: DrawMode.Simple, MaterialOrNull: null, Sprite: { } picture } plain
+            && plain.GetType() == typeof(SpriteRenderer) && DrawCutPicture(context, plain, picture, mask, isInside))
+            return;
         canvas.SaveLayer(LayerPaint);
         context.DrawUnmasked(renderer);
         context.UseSpace(mask.Node.Matrix);
         sprite.Draw(canvas, sprite.Rect, Color.White, context.PixelsPerUnit, isInside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
+    }
+
+    // A plain picture cut by another, a stripe on a roll, is drawn in one go from the two together: no layer.
+    private static bool DrawCutPicture(DrawContext context, SpriteRenderer renderer, Sprite picture, SpriteMask mask, bool isInside)
+    {
+        var canvas = context.Canvas;
+        context.UseSpace(mask.Node.Matrix);
+        var (maskToDevice, maskPixels) = (canvas.TotalMatrix, context.PixelsPerUnit);
+        context.UseSpace(renderer.Node.Matrix);
+        if (!canvas.TotalMatrix.TryInvert(out var fromDevice))
+            return false;
+        var tint = renderer.Color * context.Tint;
+        if (tint.A <= 0)
+            return true;
+        var area = renderer.Area;
+        using var shape = mask.Sprite!.ShaderFor(mask.Sprite.Rect, maskPixels, fromDevice.PreConcat(maskToDevice));
+        using var own = picture.ShaderFor(area, context.PixelsPerUnit, SKMatrix.Identity);
+        using var cut = SKShader.CreateBlend(isInside ? SKBlendMode.DstIn : SKBlendMode.DstOut, own, shape);
+        var paint = Sprite.PaintFor(tint);
+        paint.Shader = cut;
+        canvas.DrawRect(SKRect.Create(area.Left, area.Bottom, area.Width, area.Height).Standardized, paint);
+        paint.Shader = null;
+        return true;
     }
 
     protected override void OnEnabled() => World.Get<RenderList>().Masks.Add(this);
