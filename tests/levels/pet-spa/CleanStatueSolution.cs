@@ -24,9 +24,14 @@ public sealed class CleanStatueSolution : Solution<CleanStatueScene, LevelCleanS
                 hand.Wait(0.6f);
             }
             hand.Press(figure.Center);
+            // Each side is scrubbed for a while, as a person would before walking on round; the first hint is marked
+            // once the brush has scrubbed a clean streak, so that it shows the scrub and not only a press.
             if (side == 0)
+            {
+                var streak = GameTime.Now + 0.6f;
+                hand.Scrub(figure, () => level.IsCanFinish || GameTime.Now > streak, spacing: 0.3f);
                 hand.MarkHint();
-            // Each side is scrubbed for a while, as a person would before walking on round.
+            }
             var until = GameTime.Now + 6;
             hand.Scrub(figure, () => level.IsCanFinish || GameTime.Now > until, spacing: 0.3f);
             if (side == 1)

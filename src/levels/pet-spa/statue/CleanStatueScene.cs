@@ -84,10 +84,20 @@ public sealed class CleanStatueScene : LevelScene
         });
         // The hand carries a picture of the brush, so the mime reads as a scrub rather than a press on the figure. Seen this
         // close it would loom over the whole figure, so it is drawn at the size it has in a flat scene, and scrubs the
-        // belly below the face.
-        var guide = ShowMove(Point(-0.15f, focus.Y - 0.3f), Point(0.35f, focus.Y - 0.75f));
+        // belly below the face, back and forth under an arrow that says so, with a pale streak behind the brush.
+        var guide = ShowMove(Point(-0.2f, focus.Y - 0.3f), Point(0.35f, focus.Y - 0.45f), Point(-0.2f, focus.Y - 0.6f),
+            Point(0.35f, focus.Y - 0.75f), Point(-0.2f, focus.Y - 0.9f));
         guide.Node.LocalScale *= 0.55f;
+        guide.StaysInSight = true;
+        guide.HoldSeconds = 0.1f;
+        guide.StrokeSeconds = 0.3f;
         guide.Tool = Sprite("scrub-brush", scale: 0.375f, angle: 20, order: EffectOrder - 1, parent: guide.Node).Node;
+        Sprite("scrub-marks", at: (0, -0.4f), scale: 1.8f, angle: -20, order: EffectOrder - 2, parent: guide.Tool);
+        guide.Tool.Add(new TrailRenderer
+        {
+            StartWidth = 0.22f, EndWidth = 0.04f, Lifetime = 0.5f, StartColor = "#FFFDF6", EndColor = ((Color)"#DDE5EA").WithAlpha(0.3f),
+            SortingOrder = EffectOrder - 2,
+        });
     }
 
     /// <summary>Where a press on the figure starts the brush.</summary>
