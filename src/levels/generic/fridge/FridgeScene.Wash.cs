@@ -22,7 +22,8 @@ public sealed partial class FridgeScene
 
         // The hose waits beyond the right edge on a rail, which brings it to the middle; it springs back along the rail.
         var rail = Group("hose rail", (Aside, 0), area);
-        Tool("hose", (-4.5f, 0.55f), 0.72f, rail, LevelStep.Phase2_Hose, Sounds.Shower, 0.55f, true, [.. racks.Select(rack => rack.Shine)]);
+        var hose = Tool("hose", (-4.5f, 1.32f), HoseScale, rail, LevelStep.Phase2_Hose, Sounds.Shower, 0.55f, true, [.. racks.Select(rack => rack.Shine)]);
+        HoseTube(rail, hose.Node);
         level.itemHoseIn = [rail];
 
         foreach (var rack in racks)
@@ -70,6 +71,39 @@ public sealed partial class FridgeScene
             });
         }
         level.onChangeItem.Add(() => level.ChangeStep(LevelStep.Phase2_Spray));
+    }
+
+    private const float HoseScale = 0.72f;
+
+    /// <summary>
+    /// The hose's tube runs from its nozzle to a reel that rolls in with it under the tub's corner, sagging a little, so
+    /// that however low the nozzle rinses the tube stays on the screen and is seen to come from somewhere.
+    /// </summary>
+    private void HoseTube(Node rail, Node nozzle)
+    {
+        const float ReelScale = 0.75f;
+        var reel = Sprite("hose-reel", (2.15f - 4.5f, -4.38f), scale: ReelScale, order: ToolOrder - 2, parent: rail);
+        var places = Picture("hose").Anchors;
+        var leaves = Group("tube end", ((places["tube"] - places["grip"]) * HoseScale).WithZ(0), nozzle);
+        // Facing down, so the tube leaves the nozzle straight down.
+        leaves.Euler = (90, 0, 0);
+        var arrives = Group("reel outlet", (Picture("hose-reel").Anchors["outlet"] * ReelScale).WithZ(0), reel.Node);
+        var tube = Group("tube", parent: rail).Add(new LineRenderer
+        {
+            Width = 0.16f,
+            Color = "#7CC05A",
+            OutlineWidth = 0.045f,
+            SortingOrder = ToolOrder - 1,
+        });
+        tube.Add(new TwoCapsConnectedRope
+        {
+            splineContainer = tube,
+            startCap = leaves,
+            endCap = arrives,
+            startPointTangentLength = 0.3f,
+            endPointTangentLength = 0,
+            midPointWeight = 0.2f,
+        });
     }
 
     private sealed record RackInTub(Node Node, PaintableTexture Dirt, PaintableTexture Foam, PaintableTexture Shine);
