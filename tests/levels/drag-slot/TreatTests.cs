@@ -126,6 +126,26 @@ public sealed class TreatTests : IDisposable
     }
 
     [Fact]
+    public void TheHandRidesOutOfTheBurstingTinWithTheFirstSweetInOneMotionAndTakesIt()
+    {
+        var level = Open<QuorrelLevel29>(1705);
+        var first = level._sweetDraggables[0].Node;
+        game.Step();
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        var hand = guide.Get<SpriteRenderer>();
+        var (was, longest, faintest) = (guide.XY, 0f, 1f);
+        for (var frame = 0; frame < 3 * 60 && !hand.Sprite!.Name.EndsWith("pressed", StringComparison.Ordinal); frame++)
+        {
+            game.Step();
+            (longest, faintest, was) = (MathF.Max(longest, Vec2.Distance(was, guide.XY)), MathF.Min(faintest, hand.Alpha), guide.XY);
+        }
+        Assert.EndsWith("pressed", hand.Sprite!.Name, StringComparison.Ordinal);
+        Assert.True(Vec2.Distance(guide.XY, first.XY) < 0.5f, $"the hand presses at {guide.XY}, the first sweet lies at {first.XY}");
+        Assert.True(faintest > 0.9f, $"the hand faded to {faintest:0.00} on its way");
+        Assert.True(longest < 0.4f, $"the hand jumped {longest:0.00} in a frame");
+    }
+
+    [Fact]
     public void TheTinBurstsOpenSoonEnoughThatTheFirstSweetGoesInWithinOneAndAHalfSeconds()
     {
         var level = Open<QuorrelLevel29>(1705);

@@ -56,11 +56,13 @@ public abstract class SweetsScene : SlotScene
         Draggable Lid, Node Paw, Node Sparkles);
 
     /// <summary>Builds it all; the caller wires the sounds of the sweets to its level.</summary>
-    /// <param name="handWaitsFor">Until this holds, the sweets are not yet where they lie, and the hand waits.</param>
-    /// <param name="waitsOn">Where the hand waits lifted meanwhile, so that the opening already shows where the sweets come from.</param>
+    /// <param name="handWaitsFor">
+    /// Until this holds, the sweets are not yet where they lie, and the hand waits lifted on the first sweet wherever it
+    /// is, so that the opening already shows where the sweets come from and the hand goes out with the first.
+    /// </param>
     protected Box Build(
         string box, string lid, string paw, Node? sweetsParent = null, Node? boxParent = null, Layout? layout = null,
-        Func<bool>? handWaitsFor = null, Node? waitsOn = null)
+        Func<bool>? handWaitsFor = null)
     {
         var (boxAt, boxSize, compartmentsAt, dividers, sweetScale, spreadTop, squash, boxScale) = layout ?? Grid;
         // What lies in the box keeps its own scale, so only the box's picture is drawn larger.
@@ -124,12 +126,10 @@ public abstract class SweetsScene : SlotScene
         Node[] move = [first.Node.AddChild("grip", (0, -first.Sprite!.Size.Y * 0.3f)), compartments[0].Node];
         if (handWaitsFor is null)
             ShowMove(move);
-        else if (waitsOn is null)
-            ShowMove(() => handWaitsFor() ? move : []).WaitsToShow = true;
         else
         {
             // A touch while it waits takes nothing, so the hand stays to show the move still to come.
-            var guide = ShowMove(() => handWaitsFor() ? move : [waitsOn]);
+            var guide = ShowMove(() => handWaitsFor() ? move : [move[0]]);
             (guide.PressesWhen, guide.OutlastsEarlyTouches) = (handWaitsFor, true);
         }
         return new(picture, lidSlot, wall, compartments, sweets, lidThing, pawNode, sparkles);

@@ -22,11 +22,10 @@ public sealed class SweetTinScene : SweetsScene
         var fakeBox = Sprite("tin", Tin.At, scale: 0.8f, order: BoxOrder, parent: fake);
         var fakeLid = Sprite("tin-lid", order: LidOrder, parent: fakeBox.Node);
 
-        // The hand waits lifted on the sweets printed on the lid until the tin has burst open and the sweets lie about,
-        // when they can be taken; low on the print, so that the sweets on it stay in sight above the finger.
-        var onLid = Point(0, -0.55f, fakeBox.Node);
+        // The hand waits lifted on the first sweet, shut in the tin under the lid's print, rides out with it as the tin
+        // bursts, and takes it once the sweets lie about.
         var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin,
-            handWaitsFor: () => !fake.Active && Controller.CanDrag, waitsOn: onLid);
+            handWaitsFor: () => !fake.Active && Controller.CanDrag);
         var smoke = ParticlePresets.Puff();
         (smoke.Area, smoke.Bursts) = ((4.4f, 3), [16]);
 

@@ -201,6 +201,12 @@ public sealed class GuideHand : Component
                     hand.Sprite = Art.Get(TapPicture());
                 }
                 hand.Sprite = Art.Get("hands/point");
+                // A drag that starts where the hand waited goes on from there in one motion, with no fade between.
+                if (only.IsAlive() && (FindPath?.Invoke() ?? Path) is [var next, _, ..] && next == only)
+                {
+                    inSight = true;
+                    continue;
+                }
                 inSight = false;
                 yield return Fade(0);
                 continue;
