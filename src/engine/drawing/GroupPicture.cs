@@ -24,6 +24,9 @@ public sealed class GroupPicture : Renderer
     private readonly List<DrawOrder> orders = [];
     private readonly List<Member> kept = [];
     private readonly List<Member> seen = [];
+    private readonly List<Member> lastSeen = [];
+    private Color lastTint;
+    private int stillSince;
     private SKSurface? surface;
     private SKImage? image;
     private SKRectI area;
@@ -36,6 +39,13 @@ public sealed class GroupPicture : Renderer
 
     /// <summary>Whether the last frame drew the group from its picture rather than renderer by renderer.</summary>
     internal bool IsKept { get; private set; }
+
+    /// <summary>
+    /// Seconds its renderers must stay as they are before they are kept as a picture; until then, and again after any
+    /// change, they are drawn one by one. For a group that changes for a while before it rests, as a veil that fades in
+    /// with rays turning over it: drawn into a picture at every step, it would cost more than drawn plainly.
+    /// </summary>
+    public float RestsFor { get; init; }
 
     public override Bounds LocalBounds => default;
 
@@ -64,7 +74,7 @@ public sealed class GroupPicture : Renderer
             DrawMembers(context);
             return;
         }
-        if (!Describe())
+        if (!Describe() || !HasRested(context.Tint))
         {
             // A renderer whose picture may change unseen, or one with a mask, is drawn in its place.
             Forget();
@@ -174,6 +184,20 @@ public sealed class GroupPicture : Renderer
             seen.Add(new Member(renderer, look, shading, renderer.Node.Matrix * toRoot));
         }
         return true;
+    }
+
+    // Whether what it shows has stayed as it is for the rest it waits for; a frame draws it once in each of its passes.
+    private bool HasRested(Color tint)
+    {
+        if (RestsFor <= 0)
+            return true;
+        if (tint != lastTint || !seen.SequenceEqual(lastSeen))
+        {
+            (lastTint, stillSince) = (tint, GameTime.Frame);
+            lastSeen.Clear();
+            lastSeen.AddRange(seen);
+        }
+        return GameTime.Frame - stillSince >= RestsFor * GameTime.TargetFrameRate;
     }
 
     // Whether the picture kept can be moved to where the node is now and still look as though drawn there.

@@ -57,6 +57,36 @@ public class GroupPictureTests
     }
 
     [Fact]
+    public void A_group_that_waits_for_rest_is_drawn_plainly_while_it_changes_and_kept_once_it_has_rested()
+    {
+        using var stage = new Stage();
+        var (group, dot) = Board(restsFor: 0.5f);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            dot.Color = frame % 2 == 0 ? Color.Blue : Color.Yellow;
+            Step(stage);
+            Assert.False(group.IsKept, $"kept at frame {frame} while it changes");
+        }
+        Assert.Equal(0, group.Renders);
+        for (var frame = 0; frame < 25; frame++)
+        {
+            Step(stage);
+            Assert.False(group.IsKept, $"kept {frame + 1} frames after the last change");
+        }
+        for (var frame = 0; frame < 10; frame++)
+            Step(stage);
+        Assert.True(group.IsKept);
+        Assert.Equal(1, group.Renders);
+        AssertAsDrawnAfresh(group, exact: true);
+
+        // A change starts the wait again.
+        dot.Color = Color.Blue;
+        Step(stage);
+        Assert.False(group.IsKept);
+        Assert.Equal(1, group.Renders);
+    }
+
+    [Fact]
     public void The_group_sorts_as_one_and_what_is_added_to_it_shows_at_once()
     {
         using var stage = new Stage();
@@ -135,10 +165,10 @@ public class GroupPictureTests
     }
 
     /// <summary>A flag with a dot on it, kept as one picture.</summary>
-    private static (GroupPicture Group, SpriteRenderer Dot) Board()
+    private static (GroupPicture Group, SpriteRenderer Dot) Board(float restsFor = 0)
     {
         var root = new Node { Position = (-1, 0) };
-        var group = root.Add(new GroupPicture());
+        var group = root.Add(new GroupPicture { RestsFor = restsFor });
         var flag = Stage.Show(Stage.Flag, 1.2f);
         flag.Node.SetParent(root, keepWorldPose: false);
         var dot = Stage.Show(Sprite.Disc, 0.5f, (0.3f, -0.3f));

@@ -11,6 +11,9 @@ internal sealed class EndDialogLayouts
     // Through the card's opening, the confetti and the stickers counted in.
     private const float RaysTurnFor = 4;
 
+    // As long as the renderer waits before it keeps other still things as pixels.
+    private const float VeilRestsFor = 1 / 6f;
+
     private readonly Popup popup;
     private readonly StarRow stars;
     private readonly UiImage window;
@@ -100,9 +103,14 @@ internal sealed class EndDialogLayouts
 
     private void Celebrate()
     {
-        var rays = popup.Root.AddIcon(Art.Get("effects/rays"), Place.Center(0, 200, 2000, 2000), Palette.Yellow.WithAlpha(0.45f));
-        rays.Node.SiblingIndex = Panel.Node.SiblingIndex;
+        // The veil and the rays over it each cover the screen: once they rest, the card fades in no more and the rays
+        // stop turning, they are drawn as one kept picture, which is all that the frames of a card left open pay for them.
+        var veil = popup.Root.AddRect("Veil", Place.Fill());
+        veil.Node.SiblingIndex = popup.Dim.Node.SiblingIndex;
+        popup.Dim.Node.SetParent(veil.Node, keepWorldPose: false);
+        var rays = veil.AddIcon(Art.Get("effects/rays"), Place.Center(0, 200, 2000, 2000), Palette.Yellow.WithAlpha(0.45f));
         rays.Node.Add(new SlowTurn { RestsAfter = RaysTurnFor });
+        veil.Node.Add(new GroupPicture { RestsFor = VeilRestsFor });
         // Some 4 MB at full size: readied with the card, it would be held through every level for its moment at the win.
         // It is made aside as the level is won instead, and goes with the level.
         rays.PreparedAhead = false;
