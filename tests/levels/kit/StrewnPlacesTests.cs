@@ -71,4 +71,42 @@ public sealed class StrewnPlacesTests
         Assert.Equal((0.5f, 1), (at.X, at.Y));
         Assert.Equal(90, Math.Abs(angle));
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(7f)]
+    public void In_rows_things_lie_side_by_side_whole_in_the_area_while_their_rows_have_room(float tilt)
+    {
+        // A table's worth: plates, a platter, bowls, a bottle, glasses and cutlery, which fill three rows to about nine tenths of their width.
+        Vec2[] sizes =
+        [
+            (1.1f, 1.1f), (1.1f, 1.1f), (1.1f, 1.1f), (1.1f, 1.1f), (1.56f, 1.1f), (1.03f, 1.03f), (1.12f, 0.86f), (1.04f, 0.74f),
+            (0.55f, 1.4f), (0.55f, 0.75f), (0.55f, 0.75f), (0.55f, 0.75f), (0.55f, 0.75f),
+            .. Enumerable.Repeat(new Vec2(0.52f, 1.05f), 8),
+        ];
+        var area = new Rect(-2.9f, -5.3f, 5.8f, 3.7f);
+        float[] tilts = [.. sizes.Select(size => size.X < 0.6f ? tilt : 0)];
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            Rng.Seed(seed);
+            var landings = Places.InRows(sizes, area, 3, tilts);
+            var covers = landings.Select((landing, i) => Rect.Around(landing.At, Places.Extent(sizes[i], landing.Angle))).ToList();
+            Assert.All(covers, cover => Assert.True(area.Grown(0.001f).Contains(cover.Min) && area.Grown(0.001f).Contains(cover.Max),
+                $"seed {seed}: {cover} outside {area}"));
+            for (var i = 0; i < covers.Count; i++)
+                for (var j = i + 1; j < covers.Count; j++)
+                    Assert.False(covers[i].Grown(-0.001f).Overlaps(covers[j].Grown(-0.001f)), $"seed {seed}: {covers[i]} over {covers[j]}");
+            Assert.All(landings, (landing, i) => Assert.True(MathF.Abs(landing.Angle) <= tilts[i], $"seed {seed}: {landing.Angle}"));
+        }
+    }
+
+    [Fact]
+    public void In_rows_a_row_too_full_squeezes_its_things_evenly_and_keeps_them_in_the_area()
+    {
+        Rng.Seed(5);
+        var area = new Rect(0, 0, 2, 1);
+        var landings = Places.InRows([(1, 1), (1, 1), (1, 1), (1, 1)], area, 1, [0f, 0, 0, 0]);
+        var xs = landings.Select(landing => landing.At.X).Order().ToList();
+        Assert.Equal([0.5f, 0.8333f, 1.1667f, 1.5f], xs.Select(x => MathF.Round(x, 4)));
+    }
 }

@@ -78,6 +78,61 @@ public static class Places
         return landings;
     }
 
+    /// <summary>
+    /// Where things of these sizes land in rows across an area, side by side: the widest are shared out first, each to
+    /// the row that is least full, and along a row they lie in random order with the room left over spread evenly between
+    /// and beside them, so that none overlaps another while a row's things fit its width; a row too full for that squeezes
+    /// them evenly. Each is turned by up to its own tilt either way, and lies whole within the area where it fits.
+    /// </summary>
+    public static (Vec2 At, float Angle)[] InRows(IReadOnlyList<Vec2> sizes, Rect area, int rows, IReadOnlyList<float> maxTilts,
+        float jitter = 0.05f)
+    {
+        var angles = sizes.Select((_, i) => maxTilts[i] > 0 ? Rng.Range(-maxTilts[i], maxTilts[i]) : 0).ToArray();
+        var extents = sizes.Select((size, i) => Extent(size, angles[i])).ToArray();
+        var lines = Enumerable.Range(0, rows).Select(_ => new List<int>()).ToArray();
+        var widths = new float[rows];
+        foreach (var i in Enumerable.Range(0, sizes.Count).OrderByDescending(i => extents[i].X))
+        {
+            var row = Array.IndexOf(widths, widths.Min());
+            lines[row].Add(i);
+            widths[row] += extents[i].X;
+        }
+        var landings = new (Vec2 At, float Angle)[sizes.Count];
+        var laid = lines.Select(line =>
+        {
+            var order = line.OrderBy(_ => Rng.Value).ToList();
+            return (Line: order, Angles: order.Select(i => angles[i]).ToList(), Extents: order.Select(i => extents[i]).ToList());
+        }).Where(row => row.Line.Count > 0).ToList();
+        // Each row is as tall as its tallest thing, and the height to spare lies between and beside the rows, as along them.
+        var heights = laid.Select(row => row.Extents.Max(extent => extent.Y)).ToList();
+        var spareY = area.Height - heights.Sum();
+        var squeezedY = spareY < 0 && laid.Count > 1;
+        var gapY = squeezedY ? spareY / (laid.Count - 1) : spareY / Math.Max(1, laid.Count);
+        var y = area.Top - (squeezedY ? 0 : gapY / 2);
+        foreach (var ((line, turns, spans), height) in laid.Zip(heights))
+        {
+            // Room to spare goes between and beside them; a shortfall is shared between them, the outer two at the edges.
+            var free = area.Width - spans.Sum(extent => extent.X);
+            var squeezed = free < 0 && line.Count > 1;
+            var gap = squeezed ? free / (line.Count - 1) : free / line.Count;
+            var middle = y - height / 2;
+            var x = area.Left + (squeezed ? 0 : gap / 2);
+            for (var k = 0; k < line.Count; k++)
+            {
+                var extent = spans[k];
+                var slack = MathF.Max(0, MathF.Min(jitter, (height - extent.Y) / 2));
+                var half = Vec2.Min(extent / 2, area.Size / 2);
+                var at = new Vec2(
+                    Math.Clamp(x + extent.X / 2, area.Left + half.X, area.Right - half.X),
+                    Math.Clamp(middle + Rng.Range(-slack, slack), area.Bottom + half.Y, area.Top - half.Y));
+                landings[line[k]] = (at, turns[k]);
+                x += extent.X + gap;
+            }
+            y -= height + gapY;
+        }
+        return landings;
+    }
+
     private const int TurnsTried = 6;
 
     private static float TurnToFit(Vec2 size, Vec2 room, float maxTilt)

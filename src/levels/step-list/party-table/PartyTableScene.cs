@@ -20,8 +20,11 @@ public sealed class PartyTableScene : StepListScene
     /// <summary>The bird on the turkey's platter, about its middle.</summary>
     private static readonly Vec2 Bird = (0.9f, 0.65f);
 
-    /// <summary>The band below the laid places where the scattered things land, in two rows.</summary>
-    private static readonly Vec2 HeapSize = (5.3f, 2.2f);
+    /// <summary>The band below the laid places where the scattered things land, in three rows, each thing beside the next.</summary>
+    private static readonly Vec2 HeapSize = (5.85f, 3.56f);
+
+    /// <summary>Half the screen's height: a little more of the table than usual, so that its 21 pieces land apart.</summary>
+    private const float CameraSize = 5.4f;
 
     /// <summary>From the fingertip to the far corner of the hand below it.</summary>
     private static readonly Vec2 HandReach = (0.75f, -1.25f);
@@ -37,19 +40,19 @@ public sealed class PartyTableScene : StepListScene
 
     protected override void Build()
     {
-        Room(Rooms.PartyTable);
+        Room(Rooms.PartyTable, cameraSize: CameraSize);
         // The bottle's stream notices glasses alone, so that nothing else it passes over makes it lose the glass under it.
         Physics.IgnoreLayers(Layers.Named(StreamLayer), Layers.Default);
         var capybara = Anchor("capybara");
         // The capybara sits behind the table, which the cloth carries on up the wall to give the pieces room to land apart.
         Onlooker(at: capybara, scale: 0.7f, order: ClothOrder - 1);
-        Sprite("cloth", at: Anchor("cloth"), order: ClothOrder);
+        Sprite("cloth", at: Anchor("cloth"), scale: 1.03f, order: ClothOrder);
         var hints = BakedHints(3);
         var runner = Anchor("runner");
         Decor("runner", at: runner, scale: 0.95f);
         Decor("candle", at: runner + (-0.95f, 0.3f), scale: 0.5f);
         Decor("candle", at: runner + (0.95f, 0.3f), scale: 0.5f);
-        var edge = Anchor("plate-1").Y + 1.07f;
+        var edge = Anchor("plate-1").Y + 1.02f;
         Decor("food/pumpkin", at: (-2.3f, edge), scale: 0.35f);
         Decor("food/pumpkin", at: (2.3f, edge), scale: 0.3f);
 
@@ -61,12 +64,12 @@ public sealed class PartyTableScene : StepListScene
 
         var feast = Zone("feast", runner, (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
         feast.emoji = Emoji(capybara + (0.75f, 0.85f), table);
-        Food("turkey", ItemName.Chicken, (1.66f, 1.12f), 0.62f, RunnerInk, table, pieces, checks);
+        Food("turkey", ItemName.Chicken, (1.56f, 1.1f), 0.62f, RunnerInk, table, pieces, checks);
         Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, RunnerInk, table, pieces, checks);
         Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, RunnerInk, table, pieces, checks, picture: "bread-basket");
-        Zone("beans", Anchor("beans"), (1.3f, 0.9f), [ItemName.Bean_1], table);
+        Zone("beans", Anchor("beans"), (1.3f, 0.8f), [ItemName.Bean_1], table);
         Food("beans", ItemName.Bean_1, (1.04f, 0.74f), 0.52f, ClothInk, table, pieces, checks);
-        Zone("wine", Anchor("wine"), (0.9f, 1.5f), [ItemName.Wine], table);
+        Zone("wine", Anchor("wine"), (0.75f, 1.5f), [ItemName.Wine], table);
         pieces.Add(Bottle(table));
 
         var step = table.Add(new LevelStep_1
@@ -74,6 +77,7 @@ public sealed class PartyTableScene : StepListScene
             itemStarts = [.. pieces],
             itemChecks = [.. checks],
             heap = Rect.Around(Anchor("heap"), HeapSize),
+            rows = 3,
             first = pieces.First(piece => piece.TF.Name == "turkey"),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
@@ -148,7 +152,7 @@ public sealed class PartyTableScene : StepListScene
         {
             var spot = napkinAt + (side * 0.17f, 0);
             var name = picture[(picture.IndexOf('/') + 1)..];
-            var piece = Piece<Item>(name, spot, (0.5f, 1.05f), parent);
+            var piece = Piece<Item>(name, spot, (0.52f, 1.05f), parent);
             piece.ItemName = Cutlery(kind, guest);
             piece.orderLayer = 4;
             Sprite(picture, scale: 0.42f, parent: piece.Node);
@@ -156,13 +160,14 @@ public sealed class PartyTableScene : StepListScene
             Done(piece, pieces, checks);
         }
 
-        var glassAt = at + (-outward * 0.85f, 0.45f);
-        PrintedGhost("tools/glass", MatInk, at: glassAt, scale: 0.5f, parent: parent);
+        // The near guests' glasses stand lower, beside the plate, so that the runner's dishes clear them.
+        var glassAt = at + (-outward * 0.8f, guest < 2 ? 0.45f : 0.3f);
+        PrintedGhost("tools/glass", MatInk, at: glassAt, scale: 0.53f, parent: parent);
         Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
         var node = Falling(Thing("glass", glassAt.WithZ(0), (0.55f, 0.75f), parent));
         node.Layer = Layers.Named(GlassLayer);
-        var empty = Sprite("tools/glass", scale: 0.5f, parent: node);
-        var full = Sprite("glass-wine", scale: 0.5f, order: 1, parent: node);
+        var empty = Sprite("tools/glass", scale: 0.53f, parent: node);
+        var full = Sprite("glass-wine", scale: 0.53f, order: 1, parent: node);
         var glass = node.Add(new Glass
         {
             glass = empty,
@@ -209,12 +214,12 @@ public sealed class PartyTableScene : StepListScene
     private BottleOfWine Bottle(Node parent)
     {
         var at = Anchor("wine");
-        PrintedGhost("wine-bottle", ClothInk, at: at, scale: 0.55f, parent: parent);
+        PrintedGhost("wine-bottle", ClothInk, at: at, scale: 0.58f, parent: parent);
         var node = Falling(Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent));
-        var upright = Sprite("wine-bottle", scale: 0.55f, parent: node);
-        var pouring = Sprite("wine-pour", scale: 0.55f, order: 1, parent: node);
+        var upright = Sprite("wine-bottle", scale: 0.58f, parent: node);
+        var pouring = Sprite("wine-pour", scale: 0.58f, order: 1, parent: node);
         var bottle = node.Add(new BottleOfWine { wine = upright, pourWine = pouring, ItemName = ItemName.Wine, orderLayer = 8 });
-        var stream = Group("stream", (-0.5f, -0.66f), node);
+        var stream = Group("stream", (-0.53f, -0.7f), node);
         stream.Layer = Layers.Named(StreamLayer);
         stream.Add(new CircleShape { Radius = 0.16f, IsTrigger = true });
         stream.Add(new PourWine { bot = bottle });
