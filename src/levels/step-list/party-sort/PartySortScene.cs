@@ -5,20 +5,21 @@ namespace Marrowin.NewYear.PartySort;
 /// the dish it belongs on. Each dish finished sends a string of fireworks up past the window.
 /// </summary>
 [Level(1931, "New Year dinner", On = Shelf.Event, List = EventIds.NewYear)]
-[BreaksLayout(LayoutRule.Heaped, "Everything lands where it falls, in a heap on the cloth below the dishes.",
-    "Platemat", "Plate", "Towel", "Glassmat", "Glass", "Ice_1", "Orange", "Apple", "Grape", "StrawBerry", "Bread_1", "Bread_2", "Cheese", "Lobster_1", "Lobster_2", "Lamb_1", "Lamb_2", "LambVegetable", "Chicken_1", "Chicken_2", "Coriander", "Salad_1", "Salad_2", "Salad_3")]
 public sealed class PartySortScene : StepListScene
 {
     private const int DishOrder = StationOrder, SpotGhostOrder = StationOrder + 1, ClothOrder = DecorOrder - 10;
 
-    /// <summary>The cloth's dots at the pitch of the table's own.</summary>
-    private const float ClothScale = 0.95f;
+    /// <summary>Half the screen's height: a little more of the table than usual, so that its 24 pieces land side by side.</summary>
+    private const float CameraSize = 5.4f;
 
-    /// <summary>The band of cloth below the dishes where the pieces land.</summary>
-    private static readonly Vec2 HeapSize = (5.3f, 1.95f);
+    /// <summary>The cloth's dots at the pitch of the table's own, and as wide as the screen.</summary>
+    private const float ClothScale = 0.95f * CameraSize / 5;
 
-    /// <summary>How far from the fingertip the arrow to the first piece's dish ends.</summary>
-    private const float ArrowEnd = 1.45f;
+    /// <summary>The band of cloth below the dishes where the pieces land, in three rows.</summary>
+    private static readonly Vec2 HeapSize = (5.85f, 3.2f);
+
+    /// <summary>How far from the fingertip the arrow to the first piece's dish begins, clear of the piece held, and ends.</summary>
+    private const float ArrowStart = 0.85f, ArrowEnd = 1.9f;
 
     // Each dish's places are printed solid in a deeper shade of the dish, so that they read among the heap; this is the
     // white china's.
@@ -31,7 +32,7 @@ public sealed class PartySortScene : StepListScene
         [ItemName.Towel] = ("towel", 0.6f, (0.75f, 0.65f)),
         [ItemName.Glassmat] = ("glassmat", 0.6f, (0.8f, 0.8f)),
         [ItemName.Glass] = ("tools/glass", 0.5f, (0.55f, 0.72f)),
-        [ItemName.Ice_1] = ("ice", 0.55f, (0.5f, 0.5f)),
+        [ItemName.Ice_1] = ("ice", 0.55f, (0.52f, 0.52f)),
         [ItemName.Orange] = ("food/orange", 0.5f, (0.58f, 0.6f)),
         [ItemName.Apple] = ("food/apple", 0.5f, (0.6f, 0.6f)),
         [ItemName.Grape] = ("food/grapes", 0.5f, (0.56f, 0.72f)),
@@ -44,8 +45,8 @@ public sealed class PartySortScene : StepListScene
         [ItemName.Lamb_1] = ("lamb", 0.45f, (0.78f, 0.55f)),
         [ItemName.Lamb_2] = ("lamb", 0.45f, (0.78f, 0.55f)),
         [ItemName.LambVegetable] = ("food/broccoli", 0.45f, (0.6f, 0.62f)),
-        [ItemName.Chicken_1] = ("food/drumstick", 0.5f, (0.5f, 0.85f)),
-        [ItemName.Chicken_2] = ("food/drumstick", 0.5f, (0.5f, 0.85f)),
+        [ItemName.Chicken_1] = ("food/drumstick", 0.5f, (0.52f, 0.85f)),
+        [ItemName.Chicken_2] = ("food/drumstick", 0.5f, (0.52f, 0.85f)),
         [ItemName.Coriander] = ("coriander", 0.5f, (0.6f, 0.6f)),
         [ItemName.Salad_1] = ("food/tomato-slice", 0.55f, (0.55f, 0.55f)),
         [ItemName.Salad_2] = ("food/cucumber-slice", 0.65f, (0.52f, 0.52f)),
@@ -57,7 +58,7 @@ public sealed class PartySortScene : StepListScene
 
     protected override void Build()
     {
-        Room(Rooms.PartyTableEvening);
+        Room(Rooms.PartyTableEvening, cameraSize: CameraSize);
         // The capybara sits behind the table, which the cloth carries on up the wall to give the heap room below the dishes.
         Onlooker(at: Anchor("capybara"), scale: 0.7f, order: ClothOrder - 1);
         Sprite("cloth", at: Anchor("cloth"), scale: ClothScale, order: ClothOrder);
@@ -112,7 +113,7 @@ public sealed class PartySortScene : StepListScene
         // In a heap the dish a piece goes to does not read from the finger alone, so an arrow points the way to it.
         var tool = Group("tool", parent: guide.Node);
         carried = Sprite(Looks[ItemName.Lobster_1].Picture, order: EffectOrder - 1, parent: tool);
-        arrow = HandArrow(guide, (0.3f, 0), (ArrowEnd, 0));
+        arrow = HandArrow(guide, (ArrowStart, 0), (ArrowEnd, 0));
         arrow.SetParent(tool);
         guide.Tool = tool;
 
