@@ -52,12 +52,7 @@ public sealed class StrewnPlacesTests
         {
             Rng.Seed(seed);
             var landings = Places.Landings(sizes, area, maxTilt);
-            var covers = landings.Select((landing, i) => Rect.Around(landing.At, Places.Extent(sizes[i], landing.Angle))).ToList();
-            Assert.All(covers, cover => Assert.True(area.Grown(0.001f).Contains(cover.Min) && area.Grown(0.001f).Contains(cover.Max),
-                $"seed {seed}: {cover} outside {area}"));
-            for (var i = 0; i < covers.Count; i++)
-                for (var j = i + 1; j < covers.Count; j++)
-                    Assert.False(covers[i].Grown(-0.001f).Overlaps(covers[j].Grown(-0.001f)), $"seed {seed}: {covers[i]} over {covers[j]}");
+            AssertWholeInsideAndApart(sizes, landings, area, seed);
             // The tall ones do not fit a cell standing: they lie a quarter turned unless a tilt within the limit fits.
             Assert.All(landings, landing => Assert.True(Math.Abs(landing.Angle) <= maxTilt || Math.Abs(landing.Angle) == 90, $"seed {seed}: {landing.Angle}"));
         }
@@ -90,12 +85,7 @@ public sealed class StrewnPlacesTests
         {
             Rng.Seed(seed);
             var landings = Places.InRows(sizes, area, 3, tilts);
-            var covers = landings.Select((landing, i) => Rect.Around(landing.At, Places.Extent(sizes[i], landing.Angle))).ToList();
-            Assert.All(covers, cover => Assert.True(area.Grown(0.001f).Contains(cover.Min) && area.Grown(0.001f).Contains(cover.Max),
-                $"seed {seed}: {cover} outside {area}"));
-            for (var i = 0; i < covers.Count; i++)
-                for (var j = i + 1; j < covers.Count; j++)
-                    Assert.False(covers[i].Grown(-0.001f).Overlaps(covers[j].Grown(-0.001f)), $"seed {seed}: {covers[i]} over {covers[j]}");
+            AssertWholeInsideAndApart(sizes, landings, area, seed);
             Assert.All(landings, (landing, i) => Assert.True(MathF.Abs(landing.Angle) <= tilts[i], $"seed {seed}: {landing.Angle}"));
         }
     }
@@ -108,5 +98,16 @@ public sealed class StrewnPlacesTests
         var landings = Places.InRows([(1, 1), (1, 1), (1, 1), (1, 1)], area, 1, [0f, 0, 0, 0]);
         var xs = landings.Select(landing => landing.At.X).Order().ToList();
         Assert.Equal([0.5f, 0.8333f, 1.1667f, 1.5f], xs.Select(x => MathF.Round(x, 4)));
+    }
+
+    /// <summary>Each landing, turned as it lies, is whole within the area and overlaps no other.</summary>
+    private static void AssertWholeInsideAndApart(IReadOnlyList<Vec2> sizes, (Vec2 At, float Angle)[] landings, Rect area, int seed)
+    {
+        var covers = landings.Select((landing, i) => Rect.Around(landing.At, Places.Extent(sizes[i], landing.Angle))).ToList();
+        Assert.All(covers, cover => Assert.True(area.Grown(0.001f).Contains(cover.Min) && area.Grown(0.001f).Contains(cover.Max),
+            $"seed {seed}: {cover} outside {area}"));
+        for (var i = 0; i < covers.Count; i++)
+            for (var j = i + 1; j < covers.Count; j++)
+                Assert.False(covers[i].Grown(-0.001f).Overlaps(covers[j].Grown(-0.001f)), $"seed {seed}: {covers[i]} over {covers[j]}");
     }
 }
