@@ -65,4 +65,20 @@ public class PopupAndEmojiTests
         world.Run(0.2f);
         Assert.Equal(0, emoji.scaleTransform.LocalScale.X);
     }
+    [Fact]
+    public void ABubbleGivenACharactersLooksShowsThemInPlaceOfTheSharedFaces()
+    {
+        using var world = new TestWorld();
+        var sheet = Art.Sheet("emoji");
+        var emoji = EmojiBubble.Create(null, (0, 0), faces: new(sheet, "love", "cry", Scale: 0.7f));
+        var face = emoji.scaleTransform.FindChild("Face")!;
+        Assert.Equal(0.7f, face.LocalScale.X, 3);
+
+        emoji.ShowPositive();
+        world.Run(0.3f);
+        Assert.Same(sheet["love"], face.Get<SpriteRenderer>()!.Sprite);
+        emoji.ShowNegative();
+        world.Run(0.3f);
+        Assert.Same(sheet["cry"], face.Get<SpriteRenderer>()!.Sprite);
+    }
 }

@@ -8,7 +8,9 @@ public abstract partial class LevelScene
         Capybara.Create(parent ?? Root, at, scale, order: order).With(new Onlooker());
 
     /// <summary>The bubble in which the level reacts to the player, with the tip of its tail at a point.</summary>
-    protected EmojiControl Emoji(Vec2 at, Node? parent = null) => EmojiBubble.Create(parent ?? Root, at);
+    /// <remarks>Give it <paramref name="faces"/> where the one who reacts is a character of the level's own.</remarks>
+    protected EmojiControl Emoji(Vec2 at, Node? parent = null, EmojiFaces? faces = null) =>
+        EmojiBubble.Create(parent ?? Root, at, faces: faces);
 
     /// <summary>A skeleton: a character or a prop with clips.</summary>
     protected Skeleton Puppet(Rig rig, Vec3 at = default, string? clip = null, int order = 0, Node? parent = null) =>
