@@ -98,7 +98,7 @@ public sealed class SheepSpaScene : SpaScene
         var lowered = RimmedPrint("carrot", "#F1DFB8", at: (CarrotX, CarrotLow), order: -7);
         carot.OnDone.Add(() => (wish.Active, lowered.Node.Active) = (false, false));
 
-        var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f)) });
+        var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f), faces: new(Sheet, "sheep-happy", "sheep-scared", 0.72f)) });
         var (clothes, wardrobe, ghosts) = Wardrobe(fullSheep);
         var tools = Tools(dirt, wet, wool, tufts, foam, scent, motion);
 
