@@ -8,9 +8,9 @@ public class AlarmClockTests
     public void The_clock_turns_a_tap_down_until_the_cat_is_cross_and_ends_five_seconds_after_the_tap()
     {
         using var game = Opened.Level<NewLevel93>(2765, out var level);
-        game.Run(6);
+        game.Run(0.3f);
         game.Hand.Tap(level.clockController);
-        Assert.True(level.isPlayingRingSfx || !level.isSleeping);
+        Assert.True(level.isSleeping);
         Assert.False(level.IsInEndGameState);
 
         game.Hand.WaitUntil(() => !level.clockController.isBlocked, 10);
@@ -24,10 +24,10 @@ public class AlarmClockTests
     }
 
     [Fact]
-    public void A_tap_before_the_ring_shakes_the_clock_and_the_cat_is_cross_within_eight_seconds()
+    public void A_tap_before_the_ring_shakes_the_clock_and_the_clock_rings_and_may_be_switched_off_within_four_seconds()
     {
         using var game = Opened.Level<NewLevel93>(2765, out var level);
-        game.Run(1);
+        game.Run(0.3f);
         game.Hand.Tap(level.clockController, thenWait: 0);
         game.Run(0.05f);
         Assert.NotEqual(Rotation.None, level.clockController.Node.Rotation);
@@ -36,7 +36,8 @@ public class AlarmClockTests
         Assert.True(level.isSleeping);
         Assert.Single(Scenes.All<GuideHand>());
 
-        game.Hand.WaitUntil(() => !level.clockController.isBlocked, 7);
+        game.Hand.WaitUntil(() => !level.clockController.isBlocked, 2.9f);
+        Assert.True(level.isPlayingRingSfx && !level.isSleeping, "The clock may be switched off before it rings.");
         game.Hand.Tap(level.clockController, thenWait: 0);
         Assert.False(level.isPlayingRingSfx);
     }

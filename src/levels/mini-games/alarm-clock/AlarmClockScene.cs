@@ -9,8 +9,17 @@ public sealed class AlarmClockScene : LevelScene
     // Two ticks: long enough to hear the clock count down and see its hand creep to the alarm's, short enough to wait.
     private const float ClockScale = 1.05f, CountDown = 2, PawReach = 10;
 
-    /// <summary>Where the long hand stops as the alarm rings; the alarm's gold hand is set there from the start.</summary>
-    private const float RingAngle = -330;
+    /// <summary>
+    /// Where the long hand stops as the alarm rings, high on the face where the guiding hand on the rim below hides none
+    /// of it; the alarm's gold hand is set there from the start.
+    /// </summary>
+    private const float RingAngle = -210;
+
+    /// <summary>
+    /// Degrees the long hand stands short of the alarm's hand at the opening: near enough that it plainly closes in on it
+    /// tick by tick, far enough to see it move.
+    /// </summary>
+    private const float Short = 100;
 
     protected override void Build()
     {
@@ -61,16 +70,16 @@ public sealed class AlarmClockScene : LevelScene
         .Bone("lines", "clock", at: (0, 1.15f), order: -3)
         .Bone("body", "clock", picture: "clock-body")
         .Bone("hand-alarm", "body", at: (0, -0.3f), picture: "hand-alarm", angle: RingAngle, order: 1)
-        .Bone("hand-long", "body", at: (0, -0.3f), picture: "hand-long", order: 2)
+        .Bone("hand-long", "body", at: (0, -0.3f), picture: "hand-long", angle: RingAngle + Short, order: 2)
         .Bone("hand-short", "body", at: (0, -0.3f), picture: "hand-short", angle: -60, order: 3)
         .Clips(
-            new Clip(NewLevel93.BeforRing, 1).Turn("hand-long", 0, RingAngle).Show("lines", [null]).Ease(Ease.Linear),
+            new Clip(NewLevel93.BeforRing, 1).Turn("hand-long", 0, -Short).Show("lines", [null]).Ease(Ease.Linear),
             new Clip(NewLevel93.Ring, 1).Event(0, Wake).Show("lines", "ring-lines").Turn("clock", 0, 8, -8, 6, -6, 0)
-                .MoveY("clock", 0, 0.15f, 0, 0.12f, 0).Turn("hand-long", RingAngle, RingAngle),
+                .MoveY("clock", 0, 0.15f, 0, 0.12f, 0).Turn("hand-long", -Short, -Short),
             new Clip(NewLevel93.RingIng, 0.3f).Looping().Show("lines", "ring-lines").Turn("clock", -5, 5, -5)
-                .Turn("hand-long", RingAngle, RingAngle),
+                .Turn("hand-long", -Short, -Short),
             new Clip(NewLevel93.TurnOff, 0.6f).Event(0.3f, Hush).Show("lines", [null]).Turn("clock", -4, 0)
-                .Squash("clock", 1, 0.9f, 1).Turn("hand-long", RingAngle, RingAngle));
+                .Squash("clock", 1, 0.9f, 1).Turn("hand-long", -Short, -Short));
 
     private static Rig Cat() => new Rig(Art.Sheet("cats"))
         .Part("cat-tail", at: (1.05f, 0.25f), angle: -30, order: -1)
