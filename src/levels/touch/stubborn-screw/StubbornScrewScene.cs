@@ -43,7 +43,9 @@ public sealed class StubbornScrewScene : LevelScene
         var isLarge = size == HammerSize.Large;
         var hilt = Rect.FromCorners((head.Right, head.Center.Y - 0.25f), (length, head.Center.Y + 0.25f));
         var picture = isLarge ? "sledge" : "claw";
-        Ghost(picture, at);
+        // Its place on the pegboard is printed a deeper tone of the board and rimmed, so that once it is taken its hooks
+        // read as where it hangs again.
+        RimmedPrint(picture, "#E2C08E", at);
 
         var hammer = Sprite(picture, at, tint: "#D9D2CC").Marked(isLarge ? "HammerBig" : "HammerSmall");
         Zone(head.Center.WithZ(-1), head.Grown(0.2f).Size, hammer).Pickable(Level3.HeadName);
