@@ -3,7 +3,10 @@ namespace Quorrel.Levels.Classic;
 [Level(1687, "Crab platter", On = Shelf.Event, List = EventIds.Cook)]
 public sealed class CrabPlatterScene : LevelScene
 {
-    private static readonly Vec2 Platter = (0, 1.35f);
+    private static readonly Vec2 Platter = (0, 1.6f);
+
+    /// <summary>The crab and its platter a little under their drawn size, so that its nine pieces lie on the cloth with room between.</summary>
+    private const float Size = 0.88f;
     /// <summary>Where the finger takes the shell: low and to the right, so that the hand hanging below it covers little of the legs below.</summary>
     private static readonly Vec2 Grip = (0.45f, -0.35f);
     /// <summary>Shades of the platter's glaze, the shell's hole a step deeper than the limbs' it lies over.</summary>
@@ -15,21 +18,21 @@ public sealed class CrabPlatterScene : LevelScene
     /// </summary>
     private static readonly (string Picture, Vec2 Place, Vec2 Loose, Vec2 MirrorLoose)[] Limbs =
     [
-        ("leg-back", (1.05f, -1.1f), (1.85f, -1.5f), (-1.85f, -4.2f)),
-        ("leg-middle", (1.5f, -0.6f), (-0.3f, -4.3f), (-1.85f, -1.5f)),
-        ("leg-front", (1.6f, 0.05f), (0, -1.5f), (1.85f, -4.2f)),
-        ("claw", (1.1f, 1.05f), (-1.85f, -2.85f), (1.85f, -2.85f)),
+        ("leg-back", (1.05f, -1.1f), (1.85f, -1.3f), (-1.85f, -4.3f)),
+        ("leg-middle", (1.5f, -0.6f), (-0.4f, -4.4f), (-1.85f, -1.3f)),
+        ("leg-front", (1.6f, 0.05f), (0, -1.25f), (1.85f, -4.4f)),
+        ("claw", (1.1f, 1.05f), (-1.95f, -2.85f), (1.95f, -2.85f)),
     ];
 
     protected override void Build()
     {
         Stage("backdrop");
-        Decor("platter", Platter);
+        Decor("platter", Platter, scale: Size);
         KingCrabPathControllers[] pieces =
         [
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place, limb.Loose)),
             .. Limbs.Select(limb => Piece(limb.Picture, limb.Place * (-1, 1), limb.MirrorLoose, mirrored: true)),
-            Piece("shell", (0, 0), loose: (0, -2.75f), placedOrder: 2),
+            Piece("shell", (0, 0), loose: (0, -2.85f), placedOrder: 2),
         ];
         // The shell goes onto its outline in the middle of the platter, and the limbs round it. The finger takes the
         // shell low on its right, so its face shows above it.
@@ -37,7 +40,7 @@ public sealed class CrabPlatterScene : LevelScene
         Root.Add(new NewLevel53
         {
             dragDropKingCrabPaths = pieces,
-            decoration = Sprite("garnish", Platter, order: 3, tint: Color.White.WithAlpha(0)),
+            decoration = Sprite("garnish", Platter, scale: Size, order: 3, tint: Color.White.WithAlpha(0)),
             smokeParticle = Effect(ParticlePresets.Steam(2.4f), Platter).Hidden(),
             eatClip = Sounds.Eat,
         });
@@ -47,8 +50,8 @@ public sealed class CrabPlatterScene : LevelScene
     {
         // Sunk into the platter, the shell's hole over the limbs' as the shell will lie, so the places read as one
         // crab-shaped hollow; printed flat, they read as a pale pink crab already there.
-        var ghost = Recess(name, placedOrder > 1 ? ShellSunk : LimbSunk, Platter + place, order: GhostOrder + placedOrder);
-        var piece = Touchable(name, loose, order: 10);
+        var ghost = Recess(name, placedOrder > 1 ? ShellSunk : LimbSunk, Platter + place * Size, scale: Size, order: GhostOrder + placedOrder);
+        var piece = Touchable(name, loose, scale: Size, order: 10);
         ghost.FlipX = piece.FlipX = mirrored;
         return piece.Add(new KingCrabPathControllers
         {
@@ -57,8 +60,8 @@ public sealed class CrabPlatterScene : LevelScene
             spriteRenderer = piece,
             minLayer = placedOrder,
             dropDistance = 0.45f,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.12f),
+            sizeInit = Vec3.All(Size),
+            sizeIncrease = Vec3.All(1.12f * Size),
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutPlate,
         });
