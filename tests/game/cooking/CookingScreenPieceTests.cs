@@ -206,6 +206,31 @@ public class CookingScreenPieceTests
     }
 
     [Fact]
+    public void The_two_ways_to_unlock_a_hint_or_the_next_steps_read_at_one_size_in_every_language()
+    {
+        using var world = Boot(dishes: 0);
+        // As the hint's card stands them, one over the other, and the recipe's, side by side.
+        var pairs = new[]
+        {
+            CookingPopupLayout.AddUnlockButtons(UiCanvas.Overlay(), "the hint", Place.Bottom(0, 250, 440, 140), Place.Bottom(0, 80, 440, 140)),
+            CookingPopupLayout.AddUnlockButtons(UiCanvas.Overlay(), "the steps", Place.Bottom(-195, 90, 360, 120), Place.Bottom(195, 90, 360, 120)),
+        };
+        foreach (var pair in pairs)
+            pair.Gold.Node.Active = false;
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            world.Step();
+            world.Step();
+            faults.AddRange(pairs.Select(pair => (pair.Video.Caption, pair.Item.Caption)).Where(pair => MathF.Abs(pair.Item1.ShownSize - pair.Item2.ShownSize) > 0.5f)
+                .Select(pair => $"{pair.Item1.Text} at {pair.Item1.ShownSize:0.0} beside {pair.Item2.Text} at {pair.Item2.ShownSize:0.0} [{locale.Code}]"));
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void The_give_up_and_more_hearts_answers_read_on_one_line_in_every_language()
     {
         using var world = Boot(dishes: 0);

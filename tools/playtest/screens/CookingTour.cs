@@ -52,7 +52,7 @@ public sealed class CookingTour : ScreenTour
         Hand.Click("Dish 1");
         Shot("cooking-book-details-ja", after: 0.8f);
         Hand.Click("Play");
-        Shot("cooking-no-hearts", after: 0.5f);
+        Shot("cooking-no-hearts-ja", after: 0.5f);
         Hand.Click(Scenes.Find<UIPopupMoreLive>()!._btnsClose[0].Node);
 
         var prompt = UIRateGameCooking.Add(Scenes.Find<UIHomeCooking>()!);

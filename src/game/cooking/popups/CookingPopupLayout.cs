@@ -25,6 +25,8 @@ public static class CookingPopupLayout
         var watch = parent.AddVideoButton($"Watch for {what}", "CookingHintVideo", video);
         var gold = parent.AddPriceButton($"Unlock {what}", 0, pay, currency: Icons.Coin);
         var item = parent.AddTextButton("Use a hint", "CookingHintUse", pay, hue: Hue.Blue, icon: Icons.Hint);
+        // Side by side or one over the other, the two ways shown read at one size: a long word does not stand smaller.
+        parent.Node.Add(new NamesShareSize { Names = [watch.Caption, item.Caption], Size = MathF.Min(watch.Caption.FontSize, item.Caption.FontSize) });
         return new(watch, gold, item, item.AddCountBadge(""));
     }
 

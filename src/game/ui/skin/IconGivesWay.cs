@@ -10,8 +10,11 @@ internal sealed class IconGivesWay : Component
     // A caption shrunk by less than this keeps its icon.
     private const float Tolerance = 1.1f;
 
-    /// <summary>Each button, with its caption's place beside the icon and its place when the icon is hidden.</summary>
-    public required IReadOnlyList<(SkinButton Button, Place Beside, Place Alone)> Row { get; init; }
+    /// <summary>
+    /// Each button, with its caption's place beside the icon, its place when the icon is hidden, and the size it was
+    /// given: a row that shares one size may have shrunk it since.
+    /// </summary>
+    public required IReadOnlyList<(SkinButton Button, Place Beside, Place Alone, float Size)> Row { get; init; }
 
     private string? fitted;
 
@@ -27,9 +30,9 @@ internal sealed class IconGivesWay : Component
         {
             var caption = entry.Button.Caption;
             caption.Rect.Place = entry.Beside;
-            return caption.Measure().X > caption.Rect.Width * Tolerance;
+            return caption.Measure().X * entry.Size / caption.FontSize > caption.Rect.Width * Tolerance;
         });
-        foreach (var (button, beside, alone) in Row)
+        foreach (var (button, beside, alone, _) in Row)
         {
             button.Icon.Node.Active = !crowded;
             button.Caption.Rect.Place = crowded ? alone : beside;

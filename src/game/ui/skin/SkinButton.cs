@@ -39,7 +39,7 @@ public sealed class SkinButton : Button
     /// far below its neighbours'.
     /// </summary>
     public static void IconsGiveWayTogether(Node host, params IReadOnlyList<SkinButton> row) =>
-        host.Add(new IconGivesWay { Row = [.. row.Select(button => (button, button.CaptionBeside, button.CaptionAlone))] });
+        host.Add(new IconGivesWay { Row = [.. row.Select(button => (button, button.CaptionBeside, button.CaptionAlone, button.Caption.FontSize))] });
 
     // A caption that fills its room beside the icon keeps a little air from it, on whichever side the icon stands.
     private Place CaptionBeside => Caption.Rect.Place with
