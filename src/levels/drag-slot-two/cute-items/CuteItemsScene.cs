@@ -166,7 +166,17 @@ public sealed class CuteItemsScene : SlotScene
         return slot;
     }
 
-    private static void Print(SpriteRenderer ghost, Color ink) => PrintRimmed(ghost, ink);
+    /// <summary>
+    /// Places on the wall are only rimmed, the wallpaper showing through, so that an empty poster's or bottle's place reads
+    /// as where one goes and not as a purple card or bottle of its own.
+    /// </summary>
+    private static void Print(SpriteRenderer ghost, Color ink)
+    {
+        if (ink == WallInk)
+            PrintRimmed(ghost, ink.WithAlpha(0.22f), rim: "#8468B8");
+        else
+            PrintRimmed(ghost, ink);
+    }
 
     private (Node Boxed, Node Unboxed, SpriteButton Button) Box()
     {
