@@ -12,10 +12,11 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         using var game = new GameSession(1);
         game.Open(LevelCatalogue.Find(1545)!);
         var level = (Level34New)LevelBase.instance;
-        var written = Level34New.Parse(level.CreateLevel()).OrderBy(bone => bone.name).ToList();
-        var authored = Level34New.Parse(level.dataBone).OrderBy(bone => bone.name).ToList();
+        // All but the one already shaken down, which lies on the floor.
+        var written = Level34New.Parse(level.CreateLevel()).Where(bone => bone.name != level.fallenFirst).OrderBy(bone => bone.name).ToList();
+        var authored = Level34New.Parse(level.dataBone).Where(bone => bone.name != level.fallenFirst).OrderBy(bone => bone.name).ToList();
 
-        Assert.Equal(Level34New.Bones, written.Count);
+        Assert.Equal(Level34New.Bones - 1, written.Count);
         Assert.Equal(authored.Select(bone => bone.name), written.Select(bone => bone.name));
         Assert.All(written.Zip(authored), pair => Assert.True(Vec3.Distance(pair.First.position, pair.Second.position) < 0.06f,
             $"{pair.First.name} is written at {pair.First.position}, read at {pair.Second.position}."));
@@ -34,19 +35,32 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     }
 
     [Fact]
-    public void A_press_while_the_bones_still_stand_leaves_the_hand_to_show_the_first_move_once_they_have_fallen()
+    public void The_first_frame_shows_a_fallen_bone_with_the_hand_on_it_and_it_goes_back_while_the_others_still_stand()
     {
-        Hand.Tap((1, -5.5f));
-        Game.Run(1);
-        Hand.WaitUntil(() => Level.dictBone.Count == Level34New.Bones);
-        var guide = Assert.Single(Scenes.All<GuideHand>()).Node.Get<SpriteRenderer>();
-        var clearest = 0f;
-        for (var frame = 0; frame < 8 * 60; frame++)
-        {
-            Game.Run(1 / 60f);
-            clearest = MathF.Max(clearest, guide.IsAlive() ? guide.Alpha : 0);
-        }
-        Assert.Equal(1, clearest);
+        Dispose();
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1545)!);
+        game.Run(0);
+        var level = (Level34New)LevelBase.instance;
+        var fallen = Scenes.All<Level34Bone>().Single(bone => bone.Node.Name == level.fallenFirst);
+        var slot = level.boneSlots.Single(slot => slot.boneNameAccepts.Contains(fallen.Node.Name));
+        Assert.True(fallen.Node.Y < -5, $"the {fallen.Node.Name} stands at {fallen.Node.XY}, not on the floor");
+        Assert.Equal([fallen.Node.Name], level.dictBone.Keys);
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        game.Run(0.1f);
+        Assert.True(Vec2.Distance(guide.XY, fallen.Node.XY) < 0.3f, $"the hand is at {guide.XY}, the {fallen.Node.Name} at {fallen.Node.XY}");
+
+        game.Hand.Press(fallen);
+        game.Hand.Carry(fallen, to: slot);
+        game.Hand.Release();
+        Assert.True(level.dictBone[fallen.Node.Name]);
+        Assert.Single(level.dictBone);
+
+        // The quake still throws down every other bone, and leaves the one put back in its place.
+        game.Hand.WaitUntil(() => level.dictBone.Count == Level34New.Bones);
+        game.Run(2);
+        Assert.Equal(slot.Node.XY, fallen.Node.XY);
+        Assert.Equal(1, level.dictBone.Values.Count(placed => placed));
     }
 
     [Fact]
@@ -73,14 +87,16 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         var bones = Scenes.All<Level34Bone>().Select(bone => bone.Node).ToList();
         var still = bones.Select(bone => bone.Angle).ToList();
         var shaken = false;
-        var seconds = 0f;
-        for (; seconds < 3 && Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is not 1; seconds += 1 / 60f)
+        float? shown = null;
+        for (var seconds = 0f; seconds < 3 && (seconds < 0.5f || shown is null); seconds += 1 / 60f)
         {
             game.Run(1 / 60f);
             shaken |= seconds < 0.5f && bones.Zip(still).Any(pair => MathF.Abs(pair.First.Angle - pair.Second) > 2);
+            if (Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is 1)
+                shown ??= seconds;
         }
         Assert.True(shaken, "The bones stand still on the board through the first half second.");
-        Assert.True(seconds < 3, "No hand shows the first move within three seconds of the opening.");
+        Assert.True(shown < 3, "No hand shows the first move within three seconds of the opening.");
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class BoneHeap : Component
 
     public required Throwable[] bones;
 
+    /// <summary>A bone that the rattle has already shaken down as the level opens: it lies on the floor from the first frame.</summary>
+    public Level34Bone? lyingFirst;
+
     /// <summary>The floor's top, where the heap begins.</summary>
     public required float floor;
 
@@ -44,6 +47,12 @@ public sealed class BoneHeap : Component
     public sealed record Throwable(Level34Bone Bone, Body2D Body, PolygonShape Solid, Rect Box, Rect Picture, float Scale);
 
     private sealed record Flying(Throwable Bone, Rect Spot, Throwable[] On, Vec2 At, float Angle, float Landing);
+
+    protected override void OnCreated()
+    {
+        if (bones.FirstOrDefault(bone => bone.Bone == lyingFirst) is { } first)
+            Lay(first);
+    }
 
     protected override void OnFrame()
     {
@@ -88,6 +97,18 @@ public sealed class BoneHeap : Component
         // It passes through the heap and the floor on its way, so that nothing knocks it off its course.
         bone.Solid.IsTrigger = true;
         flying.Add(new(bone, spot, on, at, facing + turn, GameTime.Now + Flight));
+    }
+
+    /// <summary>Straight onto its spot, as if it had landed there.</summary>
+    private void Lay(Throwable bone)
+    {
+        thrown.Add(bone);
+        var (spot, on, angle) = Spot(bone, bone.Body.Angle);
+        var at = spot.Center - Turned(bone.Box, bone.Scale, angle).Center;
+        (bone.Bone.Node.XY, bone.Bone.Node.Angle) = (at, angle);
+        (bone.Body.Simulated, bone.Body.Kind) = (true, BodyKind.Kinematic);
+        (bone.Body.Position, bone.Body.Angle) = (at, angle);
+        resting[bone] = on;
     }
 
     private void Settle(Flying flight, bool landed)

@@ -31,6 +31,9 @@ public sealed class Level34New : PommerLevelBase
     public required Node[] gobParticles;
     public required List<Level34Slots> boneSlots;
 
+    /// <summary>A bone that lies fallen from the first frame, ready to be carried back while the others still rattle.</summary>
+    public string? fallenFirst;
+
     public List<Bone> boneOrigin { get; private set; } = [];
 
     /// <summary>Placed or not, by bone name.</summary>
@@ -123,6 +126,8 @@ public sealed class Level34New : PommerLevelBase
     private IEnumerator Opening()
     {
         boneOrigin = Parse(dataBone);
+        if (boneOrigin.Find(record => record.name == fallenFirst) is { } fallen)
+            Register(fallen);
         yield return Wait.Seconds(CalmSeconds);
 
         Camera.Main.Node.ShakePosition((0.3f, 0.3f, 0), 5, vibrato: 300, randomness: 90);

@@ -45,6 +45,12 @@ public sealed class SkeletonScene : LevelScene
         (Level34Bone.CurlName, (3.2f, 4.7f), 0),
     ];
 
+    /// <summary>
+    /// The bone that the rattle has shaken down already as the level opens, so the first frame shows a bone to take: the
+    /// skull, which no stranger can miss, and whose place stands plainly empty atop the board.
+    /// </summary>
+    private const string FallenFirst = "skull";
+
     protected override void Build()
     {
         var camera = Stage("classroom", cameraSize: 7);
@@ -112,11 +118,17 @@ public sealed class SkeletonScene : LevelScene
             // Under the shins' and feet's places the heap stays below the board; beside them it may rise, clear of the hands'.
             under = [(-1.3f, 1.3f, -3.95f)],
             ceiling = -2.4f,
+            lyingFirst = heap.Single(bone => bone.Bone.Node.Name == FallenFirst).Bone,
         });
-        stage.Add(new BoardRattle { bones = [.. bones.Select(bone => bone.Bone)], marks = marks, rattle = Sounds.Rattle });
+        stage.Add(new BoardRattle
+        {
+            bones = [.. bones.Select(bone => bone.Bone).Where(bone => bone.Name != FallenFirst)],
+            marks = marks,
+            rattle = Sounds.Rattle,
+        });
 
-        // The first bone to come to rest off its outline is the one that the hand carries back to it; a press made
-        // while the bones still stand on the board could not have been that move.
+        // The first bone to come to rest off its outline, the skull fallen from the start, is the one that the hand
+        // carries back to it.
         Node[]? firstMove = null;
         var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? []);
         (guide.WaitsToShow, guide.StaysInSight) = (true, true);
@@ -127,6 +139,7 @@ public sealed class SkeletonScene : LevelScene
             audioClips = [Sounds.Applause, Sounds.Rattle],
             gobParticles = dust,
             boneSlots = boneSlots,
+            fallenFirst = FallenFirst,
         });
 
         Node[]? FirstAtRest()
