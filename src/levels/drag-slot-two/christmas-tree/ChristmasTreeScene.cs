@@ -29,6 +29,8 @@ public sealed class ChristmasTreeScene : SlotScene
         ];
         // The drift buries the tree's foot, so that the tree stands in it and is freed by digging.
         var heapAt = TreeAt + (0, -1.65f);
+        // Once dug free, the trunk stands on its own soft shadow in the snow rather than hovering over the yard.
+        Shadow((TreeAt.X, TreeAt.Y - 1.78f), 1.1f, outside);
         var heap = Sprite("snow-heap", heapAt, order: TreeOrder + 3, parent: outside);
         heap.Masking = Masking.Inside;
         var mask = Group("heap mask", heapAt, outside);
