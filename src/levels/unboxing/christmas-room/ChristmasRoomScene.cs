@@ -11,13 +11,15 @@ public sealed class ChristmasRoomScene : RoomScene
     // keeps each from fading into the pale cloth.
     private static readonly Color ClothInk = "#BCD8D4", ClothRim = "#7FB2AC", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
 
-    // The pieces land in the gaps between the places on the cloth, the tree's first, not heaped on the carton and the tree:
-    // one a piece, so that even a carton emptied before anything is put away leaves none over the tree's place.
+    // The pieces land in the gaps between the places on the cloth, one a piece and beside the places rather than on them:
+    // first either side of the tree's place, where the tree itself lands half over its own; then between the rows of cups
+    // and pots, below the tree, above and below the slippers, and last beside the carton. Even a carton emptied before
+    // anything is put away leaves no piece over another's place.
     private static readonly (Vec2 At, float Tilt)[] LandingSpots =
     [
-        ((-0.95f, -1.65f), 8), ((0.95f, -1.65f), -8), ((-1.05f, 0.35f), -6), ((1.05f, 0.35f), 6), ((-2.2f, -2.5f), 8),
-        ((2.2f, -2.5f), -8), ((-0.9f, -4.3f), -10), ((0.9f, -4.3f), 10), ((-2.1f, -4.3f), 10), ((2.1f, -4.3f), -10),
-        ((-2.2f, -1.65f), 12), ((2.2f, -1.65f), -12),
+        ((-1.2f, -0.2f), 6), ((1.2f, -0.2f), -6), ((-2.1f, -1.8f), 8), ((2.1f, -1.8f), -8), ((-0.8f, -1.5f), 8),
+        ((0.8f, -1.5f), -8), ((-2.0f, -3.3f), 10), ((2.0f, -3.3f), -10), ((-2.25f, -4.5f), 3), ((2.25f, -4.5f), -3),
+        ((-0.8f, -3.0f), -6), ((0.8f, -3.0f), 6),
     ];
 
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
