@@ -43,6 +43,7 @@ internal sealed unsafe class GlWindow : GameWindow
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
         glx = Glx.Find(handle);
+        Sprite.UploadTo(gpu);
         WarmUp();
     }
 
@@ -171,6 +172,7 @@ internal sealed unsafe class GlWindow : GameWindow
         surface?.Dispose();
         kept?.Dispose();
         (surface, kept) = (null, null);
+        Sprite.UploadTo(freshGpu);
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
@@ -203,6 +205,7 @@ internal sealed unsafe class GlWindow : GameWindow
     {
         kept?.Dispose();
         surface?.Dispose();
+        Sprite.UploadTo(null);
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);

@@ -118,7 +118,9 @@ public sealed class FrameRenderer
     /// <param name="scale">Pixels to a screen pixel: a window's own makes the rasters that it already shows do.</param>
     public bool Shows(Vec2 screenPoint, Func<Renderer, bool> renderers, Func<Renderer, bool>? ignoring = null, float scale = 1)
     {
-        using var pixel = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // On the GPU where frames are drawn, whose rasters are kept only as textures.
+        var info = new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixel = Sprite.UploadsTo?.Surface(info) ?? SKSurface.Create(info);
         try
         {
             context.LeaveOut = ignoring;
@@ -132,13 +134,14 @@ public sealed class FrameRenderer
         }
     }
 
-    private uint PixelAt(SKSurface pixel, Vec2 screenPoint, float scale)
+    private unsafe uint PixelAt(SKSurface pixel, Vec2 screenPoint, float scale)
     {
         pixel.Canvas.Clear(SKColors.Transparent);
         var (x, y) = screenPoint * scale;
         Draw(pixel.Canvas, SKRect.Create(-x, y - Screen.Height * scale, Screen.Width * scale, Screen.Height * scale));
-        using var pixels = pixel.PeekPixels();
-        return (uint)pixels.GetPixelColor(0, 0);
+        var color = 0u;
+        pixel.ReadPixels(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul), (IntPtr)(&color), 4, 0, 0);
+        return color;
     }
 
     /// <summary>Draws what one camera sees on a canvas that is in screen pixels, y up.</summary>

@@ -23,7 +23,7 @@ public sealed partial class Sprite
             if (image is null)
             {
                 lock (rasterGate)
-                    image = rasters.Count == 0 ? null : rasters.Values.First().Image;
+                    image = rasters.Values.FirstOrDefault(static raster => raster.Pixels is not null)?.Pixels;
             }
             middleIsOpaque = image is null ? null : IsMiddleOpaque(image);
             return middleIsOpaque ?? false;

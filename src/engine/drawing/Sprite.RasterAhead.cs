@@ -31,7 +31,7 @@ public sealed partial class Sprite
     internal static bool GrowsFromAhead { get => growsFromAhead; set => growsFromAhead = value; }
 
     /// <summary>The finest raster made ahead in this round, which a sprite growing towards its size is drawn from.</summary>
-    private (SKImage Image, Pieces? Pieces)? AheadFiner(int step) =>
+    private Raster? AheadFiner(int step) =>
         GrowsFromAhead && ahead is { } made && made.Round == round && made.Step > step && rasters.TryGetValue(made.Step, out var raster)
             ? raster
             : null;
@@ -52,7 +52,7 @@ public sealed partial class Sprite
             // One picture may be readied at several sizes: a smaller one is drawn from the finest.
             if (ahead is not { } earlier || earlier.Round != round || earlier.Step < step)
                 ahead = (step, round);
-            if (rasters.ContainsKey(step) || !rastersComing.Add(step))
+            if (rasters.TryGetValue(step, out var made) && !made.IsLost || !rastersComing.Add(step))
                 return;
             generation = rasterGeneration;
         }

@@ -13,7 +13,7 @@ public sealed partial class Sprite
 
         var room = into.Size / (Border.Left + Border.Right, Border.Bottom + Border.Top);
         borderScale = MathF.Min(borderScale, MathF.Min(MathF.Abs(room.X), MathF.Abs(room.Y)));
-        var image = ImageFor(pixelsPerUnit * borderScale);
+        var image = ImageFor(pixelsPerUnit * borderScale, canvas);
         var density = new Vec2(image.Width, image.Height) / Size;
         // Rounded down, so that even a tiny raster has a middle.
         var middle = new SKRectI(
@@ -37,7 +37,7 @@ public sealed partial class Sprite
         canvas.Save();
         canvas.Concat(SKMatrix.CreateScaleTranslation(tile.X, tile.Y, into.X + offset.X, into.Y + offset.Y));
         var area = SKRect.Create(start.X, start.Y, count.X, count.Y);
-        var (image, pieces) = RasterFor(pixelsPerUnit);
+        var (image, pieces) = RasterFor(pixelsPerUnit, canvas);
         var repeated = shader.Of(image, SKShaderTileMode.Repeat);
         if (pieces is null)
             Fill(canvas, area, repeated, tint);

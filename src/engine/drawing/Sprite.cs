@@ -21,13 +21,14 @@ public sealed partial class Sprite : IShared
     private readonly Func<SKPicture>? draw;
     private readonly Lock pictureGate = new();
     private SKPicture? picture;
-    private readonly Dictionary<int, (SKImage Image, Pieces? Pieces)> rasters = [];
+    private readonly Dictionary<int, Raster> rasters = [];
     private readonly Dictionary<int, long> lastDrawn = [];
     private readonly SKImage? fixedPixels;
 
     private static int round;
     private static long rasterCount, rasterBytes;
     [ThreadStatic] private static List<(Sprite Sprite, int Step)>? madeForOnce;
+    [ThreadStatic] private static List<(Sprite Sprite, int Step)>? remadeForOnce;
     [ThreadStatic] private static bool fromKept;
     private int shownInRound;
 
@@ -68,36 +69,44 @@ public sealed partial class Sprite : IShared
     public static (long Count, long Bytes) RastersKept => (Interlocked.Read(ref rasterCount), Interlocked.Read(ref rasterBytes));
 
     /// <summary>The pixels for showing at a resolution, at least as fine as asked. The sprite owns the image.</summary>
-    public SKImage ImageFor(float pixelsPerUnit) => RasterFor(pixelsPerUnit).Image;
+    public SKImage ImageFor(float pixelsPerUnit) => RasterFor(pixelsPerUnit, null).Image;
 
-    private (SKImage Image, Pieces? Pieces) RasterFor(float pixelsPerUnit)
+    /// <summary>
+    /// The pixels for drawing on a canvas at a resolution: on the canvas that frames are drawn on with a GPU, the raster's
+    /// texture. The sprite owns the image.
+    /// </summary>
+    public SKImage ImageFor(float pixelsPerUnit, SKCanvas canvas) => RasterFor(pixelsPerUnit, canvas).Image;
+
+    private (SKImage Image, Pieces? Pieces) RasterFor(float pixelsPerUnit, SKCanvas? canvas)
     {
         if (Pixels is { } pixels)
             return (pixels, null);
 
         shownInRound = round;
         var step = StepFor(pixelsPerUnit);
+        var onGpu = UploadsFor(canvas);
         lock (rasterGate)
         {
             if (rasters.TryGetValue(step, out var raster))
-                return Drawn(step, raster);
+                return Drawn(step, raster, onGpu);
             if (AheadFiner(step) is { } finer)
-                return Drawn(ahead!.Value.Step, finer);
+                return Drawn(ahead!.Value.Step, finer, onGpu);
             if (fromKept && Nearest(step) is { } near)
-                return Drawn(near, rasters[near]);
+                return Drawn(near, rasters[near], onGpu);
         }
         var made = MakeRaster(step);
-        var kept = Keep(step, made)!.Value;
-        if (madeForOnce is not null && ReferenceEquals(kept.Image, made.Image))
+        var kept = Keep(step, made)!;
+        if (madeForOnce is not null && ReferenceEquals(kept, made))
             madeForOnce.Add((this, step));
         lock (rasterGate)
-            return Drawn(step, kept);
+            return Drawn(step, kept, onGpu);
     }
 
-    private (SKImage Image, Pieces? Pieces) Drawn(int step, (SKImage Image, Pieces? Pieces) raster)
+    // Call under the gate.
+    private (SKImage Image, Pieces? Pieces) Drawn(int step, Raster raster, Uploads? onGpu)
     {
         lastDrawn[step] = Stopwatch.GetTimestamp();
-        return raster;
+        return (onGpu is not null ? Uploaded(step, raster, onGpu) : PixelsOf(step, raster), raster.Pieces);
     }
 
     /// <summary>
@@ -110,8 +119,8 @@ public sealed partial class Sprite : IShared
     /// </param>
     internal static void DrawingOnce(Action draw, bool fromRastersKept = false)
     {
-        var (outer, outerFromKept) = (madeForOnce, fromKept);
-        (madeForOnce, fromKept) = ([], fromRastersKept);
+        var (outer, outerRemade, outerFromKept) = (madeForOnce, remadeForOnce, fromKept);
+        (madeForOnce, remadeForOnce, fromKept) = ([], [], fromRastersKept);
         try
         {
             draw();
@@ -120,7 +129,9 @@ public sealed partial class Sprite : IShared
         {
             foreach (var (sprite, step) in madeForOnce)
                 sprite.ForgetRaster(step);
-            (madeForOnce, fromKept) = (outer, outerFromKept);
+            foreach (var (sprite, step) in remadeForOnce)
+                sprite.DropPixelsIfUploaded(step);
+            (madeForOnce, remadeForOnce, fromKept) = (outer, outerRemade, outerFromKept);
         }
     }
 
@@ -143,30 +154,38 @@ public sealed partial class Sprite : IShared
         return Math.Min(step, Maths.FloorToInt(2 * MathF.Log2(LargestRaster / MathF.Max(Size.X, Size.Y))));
     }
 
-    private (SKImage Image, Pieces? Pieces) MakeRaster(int step)
+    private Raster MakeRaster(int step)
+    {
+        var image = MakePixels(step);
+        return new(image, Pieces.Of(image));
+    }
+
+    private SKImage MakePixels(int step)
     {
         var size = Size * MathF.Pow(2, step / 2f);
         var image = MarkedIfOpaque(Rasterize(Maths.CeilingToInt(size.X), Maths.CeilingToInt(size.Y)));
         Interlocked.Increment(ref rastersMade);
-        return (image, Pieces.Of(image));
+        return image;
     }
 
     // Two threads may make the same raster: the first kept wins. One made for rasters since forgotten is dropped.
-    private (SKImage Image, Pieces? Pieces)? Keep(int step, (SKImage Image, Pieces? Pieces) made, int? generation = null)
+    private Raster? Keep(int step, Raster made, int? generation = null)
     {
         lock (rasterGate)
         {
             if (generation is { } asked && asked != rasterGeneration)
             {
-                made.Image.Dispose();
+                made.Dispose();
                 return null;
             }
             if (rasters.TryGetValue(step, out var kept))
             {
-                made.Image.Dispose();
+                // One whose texture was lost with its context takes the pixels made again for it.
+                if (kept.IsLost)
+                    kept.SetPixels(made.GivePixels());
+                made.Dispose();
                 return kept;
             }
-            Counted(made.Image, 1);
             return rasters[step] = made;
         }
     }
@@ -178,7 +197,8 @@ public sealed partial class Sprite : IShared
     }
 
     /// <summary>The pixels for showing the whole picture over so many pixels.</summary>
-    internal SKImage ImageCovering(Vec2 pixels) => ImageFor(MathF.Max(pixels.X / Size.X, pixels.Y / Size.Y));
+    internal SKImage ImageCovering(Vec2 pixels, SKCanvas? canvas = null) =>
+        RasterFor(MathF.Max(pixels.X / Size.X, pixels.Y / Size.Y), canvas).Image;
 
     /// <summary>A new image of exactly this many pixels, which the caller owns.</summary>
     public SKImage Rasterize(int width, int height)
@@ -212,7 +232,8 @@ public sealed partial class Sprite : IShared
             return;
         }
 
-        var (image, pieces) = RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
+        var (image, pieces) =
+            RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y), canvas);
         canvas.Save();
         canvas.Concat(new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1));
         var paint = PaintFor(tint);
@@ -230,7 +251,8 @@ public sealed partial class Sprite : IShared
     {
         if (fill.A <= 0)
             return;
-        var (image, pieces) = RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
+        var (image, pieces) =
+            RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y), canvas);
         canvas.Save();
         canvas.Concat(new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1));
         var color = fill.ToSkia();
@@ -251,11 +273,12 @@ public sealed partial class Sprite : IShared
 
     /// <summary>
     /// A shader of the picture as it lies in a rectangle of a y-up space, clear beyond it, for a canvas in another space
-    /// that this matrix takes to the picture's.
+    /// that this matrix takes to the picture's, and which draws on a canvas.
     /// </summary>
-    internal SKShader ShaderFor(Rect into, float pixelsPerUnit, SKMatrix toSpace)
+    internal SKShader ShaderFor(Rect into, float pixelsPerUnit, SKMatrix toSpace, SKCanvas canvas)
     {
-        var (image, _) = RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y));
+        var (image, _) =
+            RasterFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / Size.X, MathF.Abs(into.Height) / Size.Y), canvas);
         var place = new SKMatrix(into.Width / image.Width, 0, into.Left, 0, -into.Height / image.Height, into.Top, 0, 0, 1);
         return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, toSpace.PreConcat(place));
     }
@@ -283,11 +306,8 @@ public sealed partial class Sprite : IShared
     {
         lock (rasterGate)
         {
-            foreach (var (image, _) in rasters.Values)
-            {
-                Counted(image, -1);
-                image.Dispose();
-            }
+            foreach (var raster in rasters.Values)
+                raster.Dispose();
             rasters.Clear();
             lastDrawn.Clear();
             rasterGeneration++;
@@ -302,22 +322,21 @@ public sealed partial class Sprite : IShared
             if (!rasters.Remove(step, out var raster))
                 return;
             lastDrawn.Remove(step);
-            Counted(raster.Image, -1);
-            raster.Image.Dispose();
+            raster.Dispose();
         }
     }
 
     /// <summary>
     /// Frees the rasters of sizes last drawn before a time, of <see cref="Stopwatch"/> ticks, while the sprite has a
     /// raster drawn since, or drawn later: one that zoomed in or grew into place no longer needs the sizes on its way. The
-    /// last raster drawn stays, and so do those made ahead and not drawn yet, which wait for their picture to show.
+    /// last raster drawn stays, and so do those made ahead and not drawn yet, which wait for their picture to show. Of
+    /// those that stay, pixels last read on the CPU before then go where there is a texture, and textures last drawn
+    /// before then go back to pixels.
     /// </summary>
     internal void ForgetRastersDrawnBefore(long before)
     {
         lock (rasterGate)
         {
-            if (lastDrawn.Count < 2)
-                return;
             var kept = ahead is { } made && made.Round == round ? made.Step : (int?)null;
             var (newest, latest) = (0, long.MinValue);
             foreach (var (step, drawn) in lastDrawn)
@@ -325,11 +344,20 @@ public sealed partial class Sprite : IShared
                 if (drawn > latest)
                     (newest, latest) = (step, drawn);
             }
-            while (Stale() is { } step && rasters.Remove(step, out var raster))
+            while (lastDrawn.Count >= 2 && Stale() is { } step && rasters.Remove(step, out var raster))
             {
                 lastDrawn.Remove(step);
-                Counted(raster.Image, -1);
-                raster.Image.Dispose();
+                raster.Dispose();
+            }
+            foreach (var (step, raster) in rasters)
+            {
+                // Pixels made again for a picture read on the CPU go once it is no longer read there.
+                if (raster.ReadOnCpuAt < before)
+                    raster.DropPixelsIfUploaded();
+                // A texture that no frame draws goes back to pixels, as the renderer's own unused textures go: a
+                // picture kept in the still pixels of a room is seldom drawn again, and then uploaded again.
+                if (lastDrawn.TryGetValue(step, out var drawn) && drawn < before && (raster.NeedsNoReadBack || readBacksLeft-- > 0))
+                    raster.ReadBack();
             }
 
             int? Stale()

@@ -20,7 +20,8 @@ internal sealed class SpriteBatch
     {
         if (tint.A <= 0)
             return;
-        var image = sprite.ImageFor(pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / sprite.Size.X, MathF.Abs(into.Height) / sprite.Size.Y));
+        var image = sprite.ImageFor(
+            pixelsPerUnit * MathF.Max(MathF.Abs(into.Width) / sprite.Size.X, MathF.Abs(into.Height) / sprite.Size.Y), canvas);
         RunOf(image).Add(canvas.TotalMatrix, into, image, tint.ToSkia());
     }
 

@@ -30,9 +30,11 @@ public sealed partial class SpriteSheet : IShared
     // times the file's size.
     private XElement? source;
 
-    private SpriteSheet(string name, Func<XElement> read)
+    private readonly bool isShared;
+
+    private SpriteSheet(string name, Func<XElement> read, bool isShared = false)
     {
-        (this.name, this.read) = (name, read);
+        (this.name, this.read, this.isShared) = (name, read, isShared);
         try
         {
             source = read();
@@ -72,7 +74,7 @@ public sealed partial class SpriteSheet : IShared
     public static SpriteSheet Load(string path)
     {
         if (!Loaded.TryGetValue(path, out var sheet))
-            Loaded[path] = sheet = new(path, () => XElement.Load(Content.PathOf(path)));
+            Loaded[path] = sheet = new(path, () => XElement.Load(Content.PathOf(path)), isShared: true);
         return sheet;
     }
 
@@ -109,11 +111,7 @@ public sealed partial class SpriteSheet : IShared
     public static void ForgetStaleRasters()
     {
         var before = Stopwatch.GetTimestamp() - StaleSeconds * Stopwatch.Frequency;
-        foreach (var sheet in Loaded.Values)
-        {
-            foreach (var sprite in sheet.sprites.Values)
-                sprite.ForgetRastersDrawnBefore(before);
-        }
+        Sprite.ForgetRastersDrawnBefore(Loaded.Values.SelectMany(sheet => sheet.sprites.Values), before);
     }
 
     public static SpriteSheet Parse(string svg) => new("text", () => XElement.Parse(svg));
@@ -142,6 +140,7 @@ public sealed partial class SpriteSheet : IShared
         return new(id, size, () => Render(id) ?? Placeholder(size))
         {
             RereadsPicture = true,
+            UploadsRasters = isShared,
             Pivot = (pivot[0], pivot[1]),
             Border = (border[0], border[1], border[2], border[3]),
             Anchors = Anchors(element, size, new Vec2(pivot[0], pivot[1]) * size),

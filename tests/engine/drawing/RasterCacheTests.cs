@@ -146,6 +146,105 @@ public class RasterCacheTests
         Assert.Equal((count, bytes), Sprite.RastersKept);
     }
 
+    [Fact]
+    public void ARasterDroppedOnceUploadedIsMadeAgainAlikeWhereItsPixelsAreReadAndOnAContextThatLostIt()
+    {
+        var (sprite, alike) = (Shaded(), Shaded());
+        using var expected = SKBitmap.FromImage(alike.ImageFor(100));
+        alike.ForgetRasters();
+        var (count, bytes) = Sprite.RastersKept;
+        var gpu = new StandInGpu();
+        Sprite.UploadsTo = gpu;
+        try
+        {
+            var into = Rect.FromCorners((0, 0), (1, 1));
+            sprite.Draw(gpu.Canvas, into, Color.White, 100);
+            sprite.Draw(gpu.Canvas, into, Color.White, 100);
+            // Held only as its texture, uploaded once.
+            Assert.Equal((1, 1, count, bytes), (sprite.RastersMade, gpu.Uploaded, Sprite.RastersKept.Count, Sprite.RastersKept.Bytes));
+
+            Assert.Equal(expected.Bytes, SKBitmap.FromImage(sprite.ImageFor(100)).Bytes);
+            Assert.Equal((2, count + 1), (sprite.RastersMade, Sprite.RastersKept.Count));
+            // Read on the CPU just now, the pixels stay beside the texture until they are no longer read there.
+            var readBefore = Stopwatch.GetTimestamp();
+            Thread.Sleep(2);
+            sprite.Draw(gpu.Canvas, into, Color.White, 100);
+            Assert.Equal((1, count + 1), (gpu.Uploaded, Sprite.RastersKept.Count));
+            sprite.ForgetRastersDrawnBefore(readBefore);
+            Assert.Equal((count, bytes), Sprite.RastersKept);
+
+            // A texture that no frame has drawn for a while is read back into pixels, and uploaded again when drawn.
+            sprite.ForgetRastersDrawnBefore(Stopwatch.GetTimestamp() + Stopwatch.Frequency);
+            Assert.Equal((2, count + 1), (sprite.RastersMade, Sprite.RastersKept.Count));
+            Assert.Equal(expected.Bytes, SKBitmap.FromImage(sprite.ImageFor(100)).Bytes);
+            readBefore = Stopwatch.GetTimestamp();
+            Thread.Sleep(2);
+            sprite.Draw(gpu.Canvas, into, Color.White, 100);
+            sprite.ForgetRastersDrawnBefore(readBefore);
+            Assert.Equal((2, 2, count), (sprite.RastersMade, gpu.Uploaded, Sprite.RastersKept.Count));
+
+            // A new context has none of the last one's textures: the raster is made again for it, ahead as a new one
+            // would be, and its pixels, read on the CPU lately, stay.
+            var fresh = new StandInGpu();
+            Sprite.UploadsTo = fresh;
+            sprite.RasterSoon(100);
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+            while ((sprite.RastersMade < 3 || sprite.IsRasterComing) && DateTime.UtcNow < deadline)
+                Thread.Sleep(5);
+            Assert.Equal(3, sprite.RastersMade);
+            sprite.Draw(fresh.Canvas, into, Color.White, 100);
+            Assert.Equal((3, 1, count + 1), (sprite.RastersMade, fresh.Uploaded, Sprite.RastersKept.Count));
+            Assert.Equal(expected.Bytes, SKBitmap.FromImage(sprite.ImageFor(100)).Bytes);
+            // What is drawn on other canvases is drawn from pixels, as before.
+            using var other = SKSurface.Create(new SKImageInfo(100, 100));
+            sprite.Draw(other.Canvas, into, Color.White, 100);
+            Assert.Equal(1, fresh.Uploaded);
+        }
+        finally
+        {
+            Sprite.UploadsTo = null;
+            sprite.ForgetRasters();
+        }
+        Assert.Equal((count, bytes), Sprite.RastersKept);
+    }
+
+    // Its "textures" are copies of the pixels, and only its own canvas draws on it.
+    private sealed class StandInGpu : Uploads
+    {
+        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(100, 100));
+
+        public SKCanvas Canvas => surface.Canvas;
+        public int Uploaded { get; private set; }
+
+        public override bool Draws(SKCanvas canvas) => ReferenceEquals(canvas, surface.Canvas);
+
+        public override SKImage? Upload(SKImage pixels)
+        {
+            Uploaded++;
+            using var copy = SKBitmap.FromImage(pixels);
+            return SKImage.FromBitmap(copy);
+        }
+
+        public override SKSurface? Surface(SKImageInfo info) => SKSurface.Create(info);
+
+        public override SKImage? ReadBack(SKImage upload, SKImageInfo info)
+        {
+            using var copy = SKBitmap.FromImage(upload);
+            return SKImage.FromBitmap(copy);
+        }
+    }
+
+    private static Sprite Shaded() => new("shaded", Vec2.One, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new(0, 0), new(100, 60), [SKColors.Red, SKColors.Transparent], SKShaderTileMode.Clamp),
+        };
+        recorder.BeginRecording(SKRect.Create(100, 100)).DrawCircle(50, 50, 45, paint);
+        return recorder.EndRecording();
+    }) { UploadsRasters = true };
+
     private static SKColor ColorAt(SKImage image, Vec2 world)
     {
         var point = Camera.Main.WorldToScreen(world).XY * image.Width / Screen.Width;

@@ -102,7 +102,7 @@ internal sealed class Ribbon : ITransient
         using var strip = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, uvs, colors);
         Paint.Color = SKColors.White;
         Paint.Shader = picture.Of(
-            sprite.ImageFor(thickness / sprite.Size.Y), tileLength is null ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat);
+            sprite.ImageFor(thickness / sprite.Size.Y, canvas), tileLength is null ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat);
         canvas.DrawVertices(strip, SKBlendMode.Modulate, Paint);
         Paint.Shader = null;
     }

@@ -130,8 +130,8 @@ public sealed class SpriteMask : Component
         if (tint.A <= 0)
             return true;
         var area = renderer.Area;
-        using var shape = mask.Sprite!.ShaderFor(mask.Sprite.Rect, maskPixels, fromDevice.PreConcat(maskToDevice));
-        using var own = picture.ShaderFor(area, context.PixelsPerUnit, SKMatrix.Identity);
+        using var shape = mask.Sprite!.ShaderFor(mask.Sprite.Rect, maskPixels, fromDevice.PreConcat(maskToDevice), canvas);
+        using var own = picture.ShaderFor(area, context.PixelsPerUnit, SKMatrix.Identity, canvas);
         using var cut = SKShader.CreateBlend(isInside ? SKBlendMode.DstIn : SKBlendMode.DstOut, own, shape);
         var paint = Sprite.PaintFor(tint);
         paint.Shader = cut;

@@ -86,7 +86,7 @@ public sealed class Material(Shader? shader = null) : ShaderValues
         }
 
         var pixels = Rect.FromCorners(into.Min, into.Max).Size * pixelsPerUnit;
-        DrawShaded(canvas, picture.ImageCovering(pixels), into, tint, pixels, localToWorld);
+        DrawShaded(canvas, picture.ImageCovering(pixels, canvas), into, tint, pixels, localToWorld);
     }
 
     internal void Draw(DrawContext context, Renderer renderer)

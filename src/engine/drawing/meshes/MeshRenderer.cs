@@ -146,7 +146,7 @@ public sealed class MeshRenderer : Renderer, ITinted
         }
         else
         {
-            var image = picture?.ImageCovering(pixels) ?? Sprite.White.ImageFor(8);
+            var image = picture?.ImageCovering(pixels, context.Canvas) ?? Sprite.White.ImageFor(8, context.Canvas);
             Faces.Shader = material?.Shade(image, LocalBounds.Rect, pixels, Node.Matrix) ?? sampler.Of(image, SKShaderTileMode.Clamp);
         }
         context.Canvas.DrawVertices(side.Faces, SKBlendMode.Modulate, Faces);
