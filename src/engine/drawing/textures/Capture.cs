@@ -20,7 +20,8 @@ public static class Capture
         var scale = width / area.Width;
         var target =
             SKRect.Create(-area.Left * scale, (area.Top - Screen.Height) * scale, Screen.Width * scale, Screen.Height * scale);
-        Sprite.DrawingOnce(() => texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays)), shownSmaller);
+        Sprite.DrawingOnce(
+            () => texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays), onGpu: true), shownSmaller);
         return texture;
     }
 
@@ -50,5 +51,5 @@ public static class Capture
         canvas.Scale(texture.Width / onScreen.Width, -texture.Height / onScreen.Height);
         canvas.Translate(-onScreen.Left, -onScreen.Top);
         new FrameRenderer().DrawView(canvas, camera);
-    }));
+    }, onGpu: true));
 }

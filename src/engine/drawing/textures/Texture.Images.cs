@@ -44,9 +44,16 @@ public sealed partial class Texture
     });
 
     /// <summary>Draws over the pixels, on a canvas whose origin is the top left pixel.</summary>
-    public void Draw(Action<SKCanvas> draw)
+    public void Draw(Action<SKCanvas> draw) => Draw(draw, onGpu: false);
+
+    /// <param name="onGpu">
+    /// Drawn on the GPU that frames are drawn on, if there is one, and read back: the rasters drawn there are kept only as
+    /// its textures.
+    /// </param>
+    internal void Draw(Action<SKCanvas> draw, bool onGpu)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (onGpu ? Sprite.UploadsTo?.Surface(info) : null) ?? SKSurface.Create(info);
         if (Version > 0)
             surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
         draw(surface.Canvas);
