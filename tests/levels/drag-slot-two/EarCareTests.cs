@@ -21,11 +21,9 @@ public class EarCareTests
         // A few strokes across the ear, short of the whole.
         hand.Grab(level._dirtyLayer2.CleanObjDraggable);
         var tip = level._dirtyLayer2.CleanObjAdvancedController.HitThrough;
-        for (var y = 2.2f; y > -0.6f && dirt.Ratio < 0.4f; y -= 0.35f)
-        {
-            hand.Carry(tip, (-1.2f, y));
-            hand.Carry(tip, (1.2f, y));
-        }
+        var ear = level._earOuterSpriteRenderer.Node.Position.XY;
+        for (var (y, side) = (ear.Y + 1.1f, -1); y > ear.Y - 1.2f && dirt.Ratio < 0.35f; (y, side) = (y - 0.2f, -side))
+            hand.Carry(tip, (ear.X + 0.7f * side, y));
         hand.Release();
         hand.Wait(0.3f);
         Assert.InRange(dirt.Ratio, 0.3f, 0.9f);
