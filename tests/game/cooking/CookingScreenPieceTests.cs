@@ -231,7 +231,7 @@ public class CookingScreenPieceTests
     }
 
     [Fact]
-    public void The_give_up_and_more_hearts_answers_read_on_one_line_in_every_language()
+    public void The_give_up_and_more_hearts_answers_read_on_one_line_and_the_two_give_up_answers_at_one_size_in_every_language()
     {
         using var world = Boot(dishes: 0);
         var quit = LvOverlayCookingScene.AddQuitConfirmation(UiCanvas.Overlay().Rect);
@@ -247,6 +247,8 @@ public class CookingScreenPieceTests
             world.Step();
             faults.AddRange(captions.Where(caption => caption.LineCount > 1 || caption.ShownSize < 40)
                 .Select(caption => $"{caption.Text} [{locale.Code}] at {caption.ShownSize:0} in {caption.LineCount} lines"));
+            if (MathF.Abs(captions[0].ShownSize - captions[1].ShownSize) > 0.5f)
+                faults.Add($"{captions[0].Text} at {captions[0].ShownSize:0.0} beside {captions[1].Text} at {captions[1].ShownSize:0.0} [{locale.Code}]");
         }
         Strings.Locale = Locale.English;
         Assert.True(faults.Count == 0, string.Join("\n", faults));

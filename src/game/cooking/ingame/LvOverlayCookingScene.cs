@@ -252,11 +252,14 @@ public static class LvOverlayCookingScene
             var no = panel.AddTextButton("Keep cooking", "CookingQuitNo", Place.Bottom(205, 130, 360, 140));
             // A question with two answers: a cross that closed it without one would leave the level held.
             close.Node.Active = false;
+            var yes = panel.AddTextButton("Give up", "CookingQuitYes", Place.Bottom(-205, 130, 360, 140), hue: Hue.Red);
+            // Two answers to one question: the short one does not stand larger.
+            SkinButton.CaptionsShareSize(panel.Node, yes, no);
             return new UIConfirmActionCooking
             {
                 _animOpenClose = anim,
                 _mainPanel = panel,
-                btnConfirm = panel.AddTextButton("Give up", "CookingQuitYes", Place.Bottom(-205, 130, 360, 140), hue: Hue.Red),
+                btnConfirm = yes,
                 btnsCancel = [no],
             };
         });

@@ -26,7 +26,7 @@ public static class CookingPopupLayout
         var gold = parent.AddPriceButton($"Unlock {what}", 0, pay, currency: Icons.Coin);
         var item = parent.AddTextButton("Use a hint", "CookingHintUse", pay, hue: Hue.Blue, icon: Icons.Hint);
         // Side by side or one over the other, the two ways shown read at one size: a long word does not stand smaller.
-        parent.Node.Add(new NamesShareSize { Names = [watch.Caption, item.Caption], Size = MathF.Min(watch.Caption.FontSize, item.Caption.FontSize) });
+        SkinButton.CaptionsShareSize(parent.Node, watch, item);
         return new(watch, gold, item, item.AddCountBadge(""));
     }
 

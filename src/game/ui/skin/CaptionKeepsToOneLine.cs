@@ -11,21 +11,30 @@ internal sealed class CaptionKeepsToOneLine : Component
 
     public required Label Caption { get; init; }
 
+    /// <summary>
+    /// The size the choice is made at, if not the caption's own. A row that shares one size sets the size it shares from,
+    /// so the caption keeps the lines the row measured it with; at the smaller size they fit it at least as well.
+    /// </summary>
+    public float? ChoosesAt { get; set; }
+
     private (string Text, Vec2 Size, float FontSize)? fitted;
 
     protected override void OnLateFrame()
     {
-        var wanted = (Caption.Text, Caption.Rect.Size, Caption.FontSize);
+        var at = ChoosesAt ?? Caption.FontSize;
+        var wanted = (Caption.Text, Caption.Rect.Size, at);
         if (fitted == wanted)
             return;
         fitted = wanted;
         var style = Caption.Style;
-        Caption.Style = style with { Wrap = true };
-        if (Caption.LineCount < 2)
-            return;
-        var wrapped = Caption.ShownSize;
-        Caption.Style = style with { Wrap = false };
-        if (Caption.ShownSize < wrapped * Share)
-            Caption.Style = style with { Wrap = true };
+        Caption.Style = style with { Wrap = true, Size = at };
+        var wrap = true;
+        if (Caption.LineCount > 1)
+        {
+            var wrapped = Caption.ShownSize;
+            Caption.Style = style with { Wrap = false, Size = at };
+            wrap = Caption.ShownSize < wrapped * Share;
+        }
+        Caption.Style = style with { Wrap = wrap };
     }
 }

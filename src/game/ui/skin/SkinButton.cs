@@ -35,6 +35,21 @@ public sealed class SkinButton : Button
     }
 
     /// <summary>
+    /// Gives the captions of buttons that stand together one size, the smallest that any of them fits at, so that a short
+    /// word does not stand larger than a long one beside it.
+    /// </summary>
+    public static void CaptionsShareSize(Node host, params IReadOnlyList<SkinButton> row)
+    {
+        var size = row.Min(button => button.Caption.FontSize);
+        foreach (var button in row)
+        {
+            if (button.Node.Find<CaptionKeepsToOneLine>() is { } lines)
+                lines.ChoosesAt = size;
+        }
+        host.Add(new NamesShareSize { Names = [.. row.Select(button => button.Caption)], Size = size });
+    }
+
+    /// <summary>
     /// Lets a row of text buttons' icons give way together to a caption of one long word that would otherwise shrink
     /// far below its neighbours'.
     /// </summary>
