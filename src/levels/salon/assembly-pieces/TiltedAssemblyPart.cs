@@ -8,6 +8,9 @@ public abstract class TiltedAssemblyPart : SnapDragItem
 {
     private const float SettleTime = 0.15f;
 
+    /// <summary>How many reaches from its place a drop still reads as meant for it.</summary>
+    private const float NearMiss = 2;
+
     public required Node placeholder;
     public Vec3 sizeInit = Vec3.One, sizeIncrease = Vec3.All(1.1f);
     public required SpriteRenderer spriteRenderer;
@@ -48,11 +51,11 @@ public abstract class TiltedAssemblyPart : SnapDragItem
     {
         if (IsLocked)
             return;
-        AudioManager.PlaySFX(placeSfx, 1);
-        Haptics.Play(HapticPattern.MediumImpact);
         Node.ScaleTo(sizeInit, SettleTime).Ease(Ease.OutBounce);
         if (IsWithin(placeholder, dropDistance))
         {
+            AudioManager.PlaySFX(placeSfx, 1);
+            Haptics.Play(HapticPattern.MediumImpact);
             Node.MoveTo(placeholder.Position, SettleTime).Ease(Ease.OutBounce);
             Node.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
             spriteRenderer.SortingOrder = minLayer;
@@ -62,8 +65,18 @@ public abstract class TiltedAssemblyPart : SnapDragItem
             return;
         }
         spriteRenderer.SortingOrder = MaxLayer;
-        Node.RotateTo(Rng.Range(-Tilt, Tilt), SettleTime).Ease(Ease.OutBounce);
         IsCorrect = false;
+        var tilt = Node.RotateTo(Rng.Range(-Tilt, Tilt), SettleTime).Ease(Ease.OutBounce);
+        // Let go just off its place, it would lie there looking placed: say that it was not taken.
+        if (IsWithin(placeholder, dropDistance * NearMiss))
+        {
+            var settled = new Callbacks();
+            tilt.OnComplete(settled.Invoke);
+            Refusal.Play(Node, settled);
+            return;
+        }
+        AudioManager.PlaySFX(placeSfx, 1);
+        Haptics.Play(HapticPattern.MediumImpact);
     }
 
     protected override void OnFirstFrame()
