@@ -16,10 +16,19 @@ public sealed class WardrobeRoomScene : RoomScene
     private static readonly Color WallInk = "#C7BDE3", BookcaseInk = "#F0E4D4", BookInk = "#DCC6A8";
     private static readonly Color BedInk = "#C9B8EC", RugInk = "#BDB0E2", InsideInk = "#93664A";
 
+    // The carton throws each thing beside the places rather than onto them, one a spot: the bookcase and the wardrobe to
+    // the wall either side of the wardrobe's place, the small things to the floor beside the carton and to the wall.
+    private static readonly (Vec2 At, float Tilt)[] LandingSpots =
+    [
+        ((-1.62f, 2.15f), 0), ((1.95f, 1.6f), 0), ((-2.25f, -2.75f), 8), ((-2.2f, -3.8f), -8), ((1.95f, -4.2f), 6),
+        ((2.0f, 3.1f), -6), ((2.0f, 0.5f), 6), ((-2.2f, 1.2f), -6), ((-1.05f, 1.2f), 6), ((-1.05f, 3.1f), -8),
+    ];
+
     protected override void Build()
     {
         Set(Rooms.BedroomNight, WholeRoom);
         var box = Box(Anchor("box"), landingFloor: -4.8f);
+        box.landingSpots = LandingSpots;
 
         var bedAt = Anchor("bed");
         Sprite("furniture/bed", at: bedAt.WithZ(1), scale: 0.8f, order: 2);
@@ -107,8 +116,10 @@ public sealed class WardrobeRoomScene : RoomScene
         var snore = Speaker(Sounds.Snore, loop: true, volume: 0.4f);
         snore.Play();
 
-        box.firstList = [wardrobe, bookcase];
-        box.secondList = [shirt, bag, .. books, .. pillows, teddy];
+        // The bookcase first and then the wardrobe, the two that only the wall has room for.
+        box.firstList = [bookcase];
+        box.secondList = [wardrobe];
+        box.thirdList = [shirt, bag, .. books, .. pillows, teddy];
         box.finalList = [pig];
         box.isShuffleFinalList = false;
         Root.Add(new PlovarRoomLevel2
