@@ -96,6 +96,25 @@ public class SweepFailureTests
         Assert.Contains("by colour", how);
     }
 
+    [Fact]
+    public void A_thumbnail_is_taken_from_the_first_run_and_not_from_the_retry_after_it()
+    {
+        var level = new LevelEntry(93, "Retried", typeof(RetriedScene));
+        RetriedScene.Opens = 0;
+        using (var game = new GameSession())
+        {
+            game.Open(level);
+            game.Run(0.5f);
+            using var first = new ThumbnailShot(game.Hand);
+            game.Hand.MarkThumbnail();
+            RetriedScene.Opens = 0;
+            var solved = Sweep.Record(level, seed: 1);
+
+            Assert.NotNull(solved.Thumbnail);
+            Assert.False(ThumbnailShot.IsStale(solved.Thumbnail, first.Picture!, out var how), how);
+        }
+    }
+
     public enum Flaw { CannotBeWon, WinsByItself, WinsAfterEleven, OffTheScreen, Covered, Hoarded }
 
     private sealed class FlawedScene : LevelScene
@@ -117,6 +136,31 @@ public class SweepFailureTests
             }
             if ((Flaw)Variant is Flaw.WinsByItself or Flaw.WinsAfterEleven)
                 Tween.After(level, (Flaw)Variant == Flaw.WinsByItself ? 3 : 11, level.WinGame);
+        }
+    }
+
+    /// <summary>An apple on the table, with a melon behind it whenever it is opened again.</summary>
+    private sealed class RetriedScene : LevelScene
+    {
+        public static int Opens;
+
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            if (Opens++ > 0)
+                Sprite("food/watermelon", order: -5, scale: 5);
+            Touchable("food/apple");
+            var level = Root.Add(new LevelBase());
+            Tween.After(level, 2, level.WinGame);
+        }
+    }
+
+    private sealed class RetriedSolution : Solution<RetriedScene, LevelBase>
+    {
+        protected override void Play(Hand hand, LevelBase level)
+        {
+            hand.Tap(Named("apple"));
+            hand.MarkThumbnail();
         }
     }
 

@@ -20,14 +20,30 @@ public sealed class ThumbnailShot : IDisposable
 
     private const int ComparedWidth = 54;
 
+    private readonly Hand hand;
+    private readonly Action pressed, marked;
+
     public ThumbnailShot(Hand hand)
     {
-        hand.Pressing += () => Picture ??= Pictures.TakePlayArea(Width);
-        hand.ThumbnailMarked += () =>
+        this.hand = hand;
+        pressed = () => Picture ??= Pictures.TakePlayArea(Width);
+        marked = () =>
         {
             Picture?.Dispose();
             Picture = Pictures.TakePlayArea(Width);
         };
+        hand.Pressing += pressed;
+        hand.ThumbnailMarked += marked;
+    }
+
+    /// <summary>
+    /// Keeps the picture taken so far. A retry in the same process goes on from where the random source stood, so it may
+    /// play out otherwise than the single run that the bakery takes its picture from.
+    /// </summary>
+    public void Stop()
+    {
+        hand.Pressing -= pressed;
+        hand.ThumbnailMarked -= marked;
     }
 
     public SKImage? Picture { get; private set; }

@@ -92,6 +92,7 @@ public static class Sweep
         var recording = InputQueue.Record();
         Solve(game, level);
         InputQueue.StopRecording();
+        thumbnail.Stop();
         game.DrawOnce();
         game.Run(5);
         if (thorough)
