@@ -40,6 +40,30 @@ public class MosquitoesTests
         Assert.All(insects.SelectMany(insect => insect.Node.AllBelow<SpriteRenderer>()), part => Assert.True(part.Alpha < 0.02f, $"{part.Node.Name} still shows."));
     }
 
+    [Fact]
+    public void A_mosquito_wanders_whole_on_the_screen_and_below_the_HUD()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1666)!);
+        var insects = Scenes.All<Level162Mosqitol>().ToList();
+        var view = Camera.Main.View;
+        // The HUD's bar takes the top 200 of the screen's 1920 pixels.
+        var below = view.Max.Y - view.Height * 200 / 1920;
+        var strays = new List<string>();
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            game.Run(1 / 60f);
+            foreach (var part in insects.SelectMany(insect => insect.Node.AllBelow<SpriteRenderer>()))
+            {
+                var bounds = part.Bounds.Rect;
+                if (!view.Contains(bounds.Min) || !view.Contains(bounds.Max) || bounds.Max.Y > below)
+                    strays.Add($"{part.Node.Name} at {bounds} on frame {frame}");
+            }
+        }
+
+        Assert.Empty(strays);
+    }
+
     private sealed class ShownPastTheEdge : Component
     {
         public required List<Level162Mosqitol> insects;

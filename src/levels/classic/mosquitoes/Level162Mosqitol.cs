@@ -17,6 +17,9 @@ public sealed class Level162Mosqitol : Component
     public required Body2D rb;
     public required Sound sfxDie;
 
+    /// <summary>Where it wanders, in the world: whole on the screen and below the HUD, where a can can reach it.</summary>
+    public required Rect flyArea;
+
     /// <summary>Seconds to fly <see cref="defaultDistance"/>.</summary>
     public float movingDuration = 1;
     public float defaultDistance = 1;
@@ -51,8 +54,7 @@ public sealed class Level162Mosqitol : Component
 
     private void FlyOn()
     {
-        var camera = Camera.Main;
-        var target = Rng.In(Rect.FromCorners((-camera.HalfWidth, 2 - camera.Size), (camera.HalfWidth, camera.Size)));
+        var target = Rng.In(flyArea);
         targetPos = target;
         Node.KillTweens();
         Node.RotateTo(target.X >= Node.X ? Vec3.Zero : rotateVector, TurnTime);
