@@ -184,7 +184,7 @@ public sealed class InLevelPopupTests
     }
 
     [Fact]
-    public void The_recipes_title_and_divider_keep_clear_of_its_bookmark_and_the_title_of_its_page_for_every_dish_in_every_language()
+    public void The_recipes_bookmark_hangs_clear_of_its_pages_corner_and_its_title_and_divider_keep_clear_of_it_for_every_dish_in_every_language()
     {
         using var world = Boot();
         Play(world, 0);
@@ -193,6 +193,10 @@ public sealed class InLevelPopupTests
         var page = recipe._scrollRect.Node.Parent!.Get<UiRect>();
         var dishes = StringTable.Named(CookingGameConstants.LocalizeTableName).Keys.Where(key => key.StartsWith("Title_")).ToList();
         List<string> faults = [];
+        // A stretch of the page's straight top edge shows between the bookmark and the rounded corner.
+        var edge = (page.ScreenArea.Right - bookmark.Right) / page.ScreenArea.Width * page.Width - Frames.Inset.Border.Right * UiCanvas.PixelsPerUnit;
+        if (edge < 20)
+            faults.Add($"the bookmark stands {edge:0} px from the page's corner");
         foreach (var locale in Locale.All)
         {
             Strings.Locale = locale;

@@ -478,10 +478,10 @@ public sealed class UIHintTextRecipe : UIPopupCooking
         {
             var database = CookingSODatabase.Instance;
             // Well clear of the bookmark, and tall enough for a long dish name to take a second line above the page.
-            var title = panel.AddLabel("", Place.Top(0, -190, 560, 116), TextStyles.Heading with { Size = 54, LineSpacing = 0.9f });
+            var title = panel.AddLabel("", Place.Top(0, -190, 480, 116), TextStyles.Heading with { Size = 54, LineSpacing = 0.9f });
             var page = panel.AddInset(Place.Fill(50, 50, PageTop, 60));
-            // A bookmark hangs from the top of the page.
-            var bookmark = page.AddImage(Frames.Oblong(Hue.Orange), Place.TopRight(-70, 60, 90, 200));
+            // A bookmark hangs from the top of the page, on its straight edge: on the rounded corner it reads as a blot.
+            var bookmark = page.AddImage(Frames.Oblong(Hue.Orange), Place.TopRight(-112, 60, 90, 200));
             bookmark.AddIcon(Icons.ChefHat, Place.Bottom(0, 40, 70, 70));
             var scroll = page.AddScrollView(Place.Fill(10, 10, 20, 20));
             var content = scroll.Content;
@@ -504,7 +504,7 @@ public sealed class UIHintTextRecipe : UIPopupCooking
                 _txtRecipeTitle = title,
                 _itemStepContainer = content,
                 // Short enough to end well before the bookmark that hangs over the page's corner.
-                _prefabDivider = (list, y) => (list.AddImage(Frames.Named("bar-back"), Place.Top(0, -y - 30, Width - 260, 10)).Node, 60),
+                _prefabDivider = (list, y) => (list.AddImage(Frames.Named("bar-back"), Place.Top(0, -y - 30, Width - 344, 10)).Node, 60),
                 _prefabPhaseSubtitle = (list, y, text) => (list.AddLabel(text, Place.Top(0, -y - 30, Width, 60), TextStyles.Small), 60),
                 _prefabPhaseTitle = (list, y, text) => (list.AddLabel(text, Place.Top(0, -y - 45, Width, 90), TextStyles.Heading with { Size = 48 }), 100),
                 _prefabItemStep = AddStep,
