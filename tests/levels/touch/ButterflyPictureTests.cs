@@ -64,6 +64,29 @@ public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
         Assert.Equal(["Dirty1", "Dirty2"], Next());
     }
 
+    [Fact]
+    public void A_piece_let_go_mostly_on_its_place_goes_in_and_one_just_beside_it_is_turned_down_out_loud()
+    {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        var egg = Level.boneOrigin.Single(piece => piece.name == "Egg");
+
+        // Beside the picture first, so that the next drag comes in from the side and never passes over the place.
+        Hand.Drag(Scenes.FindNode("Egg")!, to: egg.Position.XY + (1.6f, 0), exact: true);
+        Hand.Wait(0.3f);
+        Assert.Equal(0, refusals);
+
+        Hand.Drag(Scenes.FindNode("Egg")!, to: egg.Position.XY + (0.55f, 0), exact: true);
+        Hand.Wait(0.3f);
+        Assert.False(Level.dictBone["Egg"]);
+        Assert.Equal(1, refusals);
+
+        Hand.Drag(Scenes.FindNode("Egg")!, to: egg.Position.XY + (0.3f, 0), exact: true);
+        Hand.Wait(0.3f);
+        Assert.True(Level.dictBone["Egg"]);
+        Assert.Equal(1, refusals);
+    }
+
     private void Place(string name)
     {
         var piece = Level.boneOrigin.Single(piece => piece.name == name);

@@ -3,7 +3,11 @@ namespace Dellamy.Game.Level50;
 /// <summary>A piece of the picture, which turns to its angle when picked and snaps in near its place.</summary>
 public sealed class Level50ButterflyPartCtr : Component
 {
-    private const float SnapReach = 0.2f;
+    /// <summary>A piece a third of a piece's width off still lies mostly on its place, and is taken.</summary>
+    private const float SnapReach = 0.35f;
+
+    /// <summary>How far off its place a drop still reads as meant for it, so is turned down out loud.</summary>
+    private const float NearMiss = 2 * SnapReach;
     private static readonly Vec2 Lift = (0.2f, 0.2f);
 
     /// <summary>What must not yet be placed for a piece to go in or come out: any piece whose name contains one of these.</summary>
@@ -21,6 +25,7 @@ public sealed class Level50ButterflyPartCtr : Component
 
     public ButterFlyPiece bone { get; private set; } = new();
     public bool isBoneSelected { get; private set; }
+    private bool isArmed;
 
     public void Init(ButterFlyPiece bone) => this.bone = bone;
 
@@ -30,6 +35,8 @@ public sealed class Level50ButterflyPartCtr : Component
 
     public void BoneDrag(float z)
     {
+        // Taken out of its place, the lift alone leaves it within reach: it goes back in only once it has been carried off.
+        isArmed = Vec2.Distance(Node.XY, bone.Position.XY) > 0.01f;
         Node.Position = (Node.XY + Lift).WithZ(z);
         Node.RotateTo(bone.Rotate, 0.4f).OnComplete(() =>
             Node.PunchRotation(Rng.Range(-2f, 2f), Rng.Range(1f, 2f), vibrato: 1).Ease(Ease.InOutQuad).Forever());
@@ -41,14 +48,19 @@ public sealed class Level50ButterflyPartCtr : Component
     {
         Node.KillTweens();
         isBoneSelected = false;
-        // On its place before the pieces under it: it stays where it is let go, and says why not there.
-        if (Vec2.Distance(Node.XY, bone.Position.XY) < SnapReach)
+        // Near its place, yet not taken (too far off, or before the pieces under it): it stays where it is let go, and
+        // says that it did not go in.
+        if (Vec2.Distance(Node.XY, bone.Position.XY) < NearMiss)
             Refusal.Play(Node);
     }
 
     protected override void OnFrame()
     {
-        if (isBoneSelected && Vec2.Distance(Node.XY, bone.Position.XY) < SnapReach && isCheckForPieceTrue())
+        if (!isBoneSelected)
+            return;
+        var isNear = Vec2.Distance(Node.XY, bone.Position.XY) < SnapReach;
+        isArmed |= !isNear;
+        if (isArmed && isNear && isCheckForPieceTrue())
             OnBoneTrue();
     }
 
