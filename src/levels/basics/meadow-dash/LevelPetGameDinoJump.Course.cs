@@ -13,12 +13,6 @@ public sealed partial class LevelPetGameDinoJump
     public Curve _obstacleDistanceOverTime = Curve.Linear((0, 10), (100, 1));
     public Curve _obstacleDistanceVariantOverTime = Curve.Linear((0, 3), (100, 0.1f));
     public float _spawnForwardDistance = 10;
-
-    /// <summary>
-    /// How far ahead of the waiting pet the first obstacle stands from the start, under the hop that the first tap gives,
-    /// so the opening shows what there is to hop; none where it is 0.
-    /// </summary>
-    public float _firstObstacleAhead;
     public float _despawnDistance = 10;
 
     public required ObjectStackPoolControl<ItemGold> _poolItemGold;
@@ -35,18 +29,6 @@ public sealed partial class LevelPetGameDinoJump
     {
         _poolObstacles.ForEach(pool => pool.SetUp(PoolCapacity));
         _poolItemGold.SetUp(PoolCapacity);
-    }
-
-    private void PlaceFirstObstacle()
-    {
-        if (_firstObstacleAhead <= 0)
-            return;
-        var obstacle = _poolObstacles[0].UseObject();
-        var at = _petTransform.X + _firstObstacleAhead;
-        obstacle.Node.Position = (at, _groundPosY, obstacle.Node.Z);
-        _queueObstacles.Enqueue((obstacle, 0));
-        // As if it had come in from ahead in the usual way, so the next keeps the usual gap from it.
-        _lastPosXSpawnObstacle = at - _spawnForwardDistance;
     }
 
     private void SpawnAhead(float x)

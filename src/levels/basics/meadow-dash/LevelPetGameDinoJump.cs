@@ -1,15 +1,14 @@
 namespace Quorrel.PetGame;
 
 /// <summary>
-/// The pet stands ready until the first tap, which jumps and sets it off; it runs on for ever, ever faster. A tap jumps,
-/// holding jumps higher, and a tap in the air jumps once more. The score is the distance run; the first obstacle touched
-/// ends it.
+/// The pet runs on for ever, ever faster. A tap jumps, holding jumps higher, and a tap in the air jumps once more. The
+/// score is the distance run; the first obstacle touched ends it.
 /// </summary>
 public sealed partial class LevelPetGameDinoJump : LevelPetBase
 {
     public required Node _petTransform;
     public required Skeleton _skeletonAnimation;
-    public required string _animRun, _animStop, _animReady;
+    public required string _animRun, _animStop;
     public required ForwardTriggerEvent _forwardTriggerEvent;
     public required SoundSource _audioSource;
 
@@ -42,7 +41,7 @@ public sealed partial class LevelPetGameDinoJump : LevelPetBase
     private float _timeHitObstacle;
     private float _posXHitObstacle;
 
-    public enum State { ON_GROUND, FIRST_JUMPED, SECOND_JUMPED, STOPPED, READY }
+    public enum State { ON_GROUND, FIRST_JUMPED, SECOND_JUMPED, STOPPED }
 
     public State CurrentState { get; private set; }
 
@@ -56,17 +55,13 @@ public sealed partial class LevelPetGameDinoJump : LevelPetBase
         SetUpPools();
         _timeStart = GameTime.Now;
         _petTransform.Position = (0, _groundPosY, 0);
-        CurrentState = State.READY;
-        _skeletonAnimation.Play(_animReady, loop: true);
-        PlaceFirstObstacle();
+        _skeletonAnimation.Play(_animRun, loop: true);
     }
 
     protected override void OnFrame()
     {
         ReadInput();
         Lift();
-        if (CurrentState == State.READY)
-            return;
         _petTransform.Y = NextY(_petTransform.Y);
         var x = _petTransform.X = NextX(_petTransform.X);
         SpawnAhead(x);
@@ -91,13 +86,7 @@ public sealed partial class LevelPetGameDinoJump : LevelPetBase
     {
         if (Input.PointerPressed && IsAllowInteract && !Input.IsPointerOverUi)
         {
-            if (CurrentState == State.READY)
-            {
-                // The run is timed from the tap that sets it off.
-                _timeStart = GameTime.Now;
-                Jump(State.FIRST_JUMPED, _fxFirstJump);
-            }
-            else if (CurrentState == State.ON_GROUND)
+            if (CurrentState == State.ON_GROUND)
                 Jump(State.FIRST_JUMPED, _fxFirstJump);
             else if (CurrentState == State.FIRST_JUMPED)
                 Jump(State.SECOND_JUMPED, _fxSecondJump);

@@ -15,9 +15,6 @@ public sealed class MeadowDashScene : LevelScene
     /// <summary>The middle of the hop's picture, from the runner's feet.</summary>
     private static readonly Vec2 HopAt = (2.7f, 1.7f);
 
-    /// <summary>Where the first log stands from the runner: under the hop's arc, clear of the hand beside it.</summary>
-    private const float FirstLog = 2.4f;
-
     protected override void Build()
     {
         var camera = Stage("sky", UsualCameraSize * Zoom);
@@ -33,8 +30,7 @@ public sealed class MeadowDashScene : LevelScene
         pet.TimeScale = 1.7f;
         var body = Group("body", (0, 0.8f), runner).Add(new CapsuleShape { Size = (0.8f, 1.4f), IsTrigger = true });
         var dust = Effect(ParticlePresets.Puff(Palette.Cream), at: (0, 0.1f), parent: runner, order: 5);
-        // A tap anywhere hops and sets the runner off: the hand mimes it beside the runner, under the hop it gives, until
-        // the first tap.
+        // A tap anywhere hops: the hand mimes it beside the runner, under the hop it gives, until the first tap.
         var hand = ShowMove(Point(3.5f, 1.6f, runner)).Node;
         var hop = Sprite("hop", (HopAt - (3.5f, 1.6f)) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
         hop.Node.Layer = FlourishLayer;
@@ -45,7 +41,6 @@ public sealed class MeadowDashScene : LevelScene
             _skeletonAnimation = pet,
             _animRun = CapybaraClips.Walk,
             _animStop = CapybaraClips.FallLoop,
-            _animReady = CapybaraClips.Idle,
             _forwardTriggerEvent = body.Add(new ForwardTriggerEvent()),
             _audioSource = Speaker(),
             _camera = camera,
@@ -74,10 +69,9 @@ public sealed class MeadowDashScene : LevelScene
                 Obstacle("bee", size: (0.8f, 0.7f), height: (2.3f, 2.8f)),
             ],
             _spawnRandomWeights = [3, 3, 2, 2, 1.5f],
-            // A log stands under the hop that the hand shows from the first frame, and the first tap clears it; the usual
-            // gap follows it.
-            _firstObstacleAhead = FirstLog,
-            _obstacleDistanceOverTime = Curve.Linear((0, 9.5f), (120, 8.5f)),
+            // Short at the very start, so that the first obstacle comes into view a second into the run and the hop the hand
+            // shows has something to clear; the usual gap from then on.
+            _obstacleDistanceOverTime = Curve.Linear((0, 2), (1, 3), (2, 9.5f), (120, 8.5f)),
             _obstacleDistanceVariantOverTime = Curve.Linear((0, 4), (120, 2)),
             _poolItemGold = new() { prefab = Sticker(), container = Root },
             _heightSpawnGold = (2.2f, 4.6f),

@@ -21,9 +21,7 @@ internal sealed class RunnerLook : Component
             return;
 
         shown = Level.CurrentState;
-        if (shown == State.READY)
-            pet.Play(Level._animReady);
-        else if (shown == State.ON_GROUND)
+        if (shown == State.ON_GROUND)
             pet.Play(Level._animRun);
         else if (shown != State.STOPPED)
             pet.PlayThen(shown == State.FIRST_JUMPED ? CapybaraClips.Jump : CapybaraClips.Flap, CapybaraClips.Hover);
