@@ -8,14 +8,14 @@ public sealed class PictureWallTests : IDisposable
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(2, true)]
-    [InlineData(-2, true)]
-    [InlineData(3, false)]
-    [InlineData(-3, false)]
+    [InlineData(5, true)]
+    [InlineData(-5, true)]
+    [InlineData(7, false)]
+    [InlineData(-7, false)]
     [InlineData(360, true)]
-    [InlineData(357.8f, true)]
+    [InlineData(354.5f, true)]
     [InlineData(180, false)]
-    public void A_picture_counts_as_upright_within_about_two_degrees_either_way(float degrees, bool upright) =>
+    public void A_picture_counts_as_upright_within_about_six_degrees_either_way(float degrees, bool upright) =>
         Assert.Equal(upright, PictrueSortAndRotateControler.IsUpright(degrees));
 
     [Fact]
@@ -38,14 +38,15 @@ public sealed class PictureWallTests : IDisposable
         Assert.True(pic.isAllowRotate);
         Assert.Equal(pic.tarGetAngle, Maths.AngleDelta(0, pic.Node.Angle), 1);
 
-        // On its nail, a drag turns it and moves it nowhere; left three degrees out it stays crooked, and is not counted.
+        // On its nail, a drag turns it and moves it nowhere; left eight degrees out it stays crooked, and is not counted.
         var hung = pic.Node.Position;
-        PictureWallSolution.Straighten(game.Hand, pic, by: 3);
+        PictureWallSolution.Straighten(game.Hand, pic, by: 8);
         Assert.Equal(hung, pic.Node.Position);
         Assert.False(pic.IsCorrect);
-        Assert.Equal(3, Maths.AngleDelta(0, pic.Node.Angle), 1);
+        Assert.Equal(8, Maths.AngleDelta(0, pic.Node.Angle), 1);
 
-        PictureWallSolution.Straighten(game.Hand, pic, by: -1.5f);
+        // Let go four degrees out, as a finger that stops a little late, it counts and settles straight.
+        PictureWallSolution.Straighten(game.Hand, pic, by: -4);
         Assert.True(pic.IsCorrect, $"{pic.Node.Angle}");
         Assert.Equal(0, pic.Node.Angle);
         Assert.True(pic.IsBlock);

@@ -6,8 +6,11 @@ namespace Alvenor;
 /// </summary>
 public sealed class PictrueSortAndRotateControler : Component
 {
-    /// <summary>How far from upright a released picture may lie, as the sine of half its angle: about 2.3 degrees.</summary>
-    public const float UprightTolerance = 0.02f;
+    /// <summary>
+    /// How far from upright a released picture may lie, as the sine of half its angle: about 6 degrees, a few fingertips'
+    /// width at its side, from which it settles straight. Two degrees asked the finger to stop within a few pixels.
+    /// </summary>
+    public const float UprightTolerance = 0.052f;
 
     /// <summary>The lowest a carried picture's middle may go.</summary>
     private const float LowestY = -6.5f;
