@@ -104,7 +104,7 @@ public class CookingOrderJourneyTests
     }
 
     [Fact]
-    public void While_any_customer_talks_the_whole_list_stands_at_full_size_above_the_talk_and_no_piece_of_the_talk_covers_another()
+    public void While_any_customer_talks_the_whole_list_stands_between_the_homes_counters_and_the_talk_and_no_piece_of_the_talk_covers_another()
     {
         using var game = new GameSession();
         game.LaunchCooking();
@@ -117,6 +117,11 @@ public class CookingOrderJourneyTests
         var title = Scenes.All<Label>().Single(label => label.Key == "CookingDailyOrders" && IsIn(label.Node, list._mainPanel.Node)).Node.Parent!.Rect;
         game.Run(1);
         var restingHeight = orders[0]._contentGroup.WorldArea.Height;
+        // They read on under the dim, so nothing of the list lies over them.
+        var bar = Scenes.All<UITopbarHomeCooking>().Single();
+        var counters = new (string, Node)[] { ("settings", bar._btnSetting.Node), ("the hearts", bar._heartCount.Node) }
+            .Concat(new[] { ("the stars", bar._starCounter?.Node), ("the gold", bar._goldCount?.Node) }.Where(pair => pair.Item2 is not null).Select(pair => (pair.Item1, pair.Item2!)))
+            .ToList();
         foreach (var order in orders)
         {
             game.Hand.Click(order._btn.Node);
@@ -145,7 +150,10 @@ public class CookingOrderJourneyTests
                     area.Top <= screen.Top && area.Bottom >= talkTop && area.Left >= screen.Left && area.Right <= screen.Right,
                     $"talking to order {order.IndexInListOrder + 1}, {name} spans {area}, the screen {screen} and the talk's top {talkTop}");
             }
-            Assert.All(orders, each => Assert.True(Math.Abs(restingHeight - each._contentGroup.WorldArea.Height) < 0.001f, $"order {each.IndexInListOrder + 1} is {each._contentGroup.WorldArea.Height} tall while {restingHeight} at rest"));
+            Assert.All(orders, each => Assert.True(each._contentGroup.WorldArea.Height >= 0.85f * restingHeight, $"order {each.IndexInListOrder + 1} is {each._contentGroup.WorldArea.Height} tall while {restingHeight} at rest"));
+            foreach (var (name, part) in shown.Append(("the close button", list._btnsClose[0].Node.Rect)))
+                foreach (var (counter, node) in counters)
+                    Assert.False(part.WorldArea.Overlaps(node.Rect.WorldArea), $"{name} at {part.WorldArea} lies over {counter} at {node.Rect.WorldArea}");
             foreach (var (i, (name, part)) in talk.Index())
             {
                 var area = part.WorldArea;

@@ -10,8 +10,9 @@ public static class DailyOrderListLayout
     // highest of its pieces, stands beside the customer, so that the whole list has room above it.
     private const float TalkBarBelow = 600, TalkBarHeight = 1180, TalkRise = 1190, SpeechBottom = 380, SpeechHeight = 320;
 
-    // While a talk stands, the list keeps this far from the screen's top and from the speech box.
-    private const float ListAirOnTalk = 30, ListGapAboveTalk = 16;
+    // While a talk stands, the list keeps this far from the home's top counters, which read on under the dim, and from
+    // the speech box.
+    private const float ListAirOnTalk = 16, ListGapAboveTalk = 16;
 
     private static Place EntryPlace(int index) => Place.Top(0, -EntryCenter - EntryStep * index, 920, EntryHeight);
 
@@ -60,7 +61,7 @@ public static class DailyOrderListLayout
                 {
                     bottomBarRise = TalkRise,
                     listBottomAbovePanelCentre = -PanelHeight / 2,
-                    listTopOnShowDialog = Screen.Height / 2 - ListAirOnTalk,
+                    listTopOnShowDialog = Screen.Height / 2 - CookHomeThemes.TopBarCountersBottom - ListAirOnTalk,
                     listBottomOnShowDialog =
                         TalkRise - TalkBarBelow - TalkBarHeight / 2 + SpeechBottom + SpeechHeight - Screen.Height / 2 + ListGapAboveTalk,
                     characterContainerAnchoredPosOnShow = bar.Character.AnchoredPosition,

@@ -16,6 +16,11 @@ public static class CookHomeThemes
     /// <summary>The top bar and the area under it, where the book and the floating buttons lie.</summary>
     public const float TopBarHeight = 230;
 
+    /// <summary>How far below the screen's top the top bar's counters end.</summary>
+    public const float TopBarCountersBottom = (TopBarHeight + CounterHeight) / 2;
+
+    private const float CounterHeight = 84;
+
     private const string TopBar = "cook-home-topbar";
 
     /// <summary>A holiday of the calendar, and the theme that the home wears through it.</summary>
@@ -122,9 +127,9 @@ public static class CookHomeThemes
         var bar = root.Rect;
         var settings = bar.AddRoundButton("Settings", Icons.Gear, Place.Left(90, 0, 120), hue: Hue.Teal);
         var database = CookingSODatabase.Instance;
-        var stars = bar.AddCookStarCounter(Place.Left(320, 0, 260, 84));
-        var gold = bar.AddCookCurrencyCounter(Place.Right(-430, 0, 280, 84), database.GoldSO, hasMore: false);
-        var hearts = bar.AddHeartCounter(Place.Right(-150, 0, 260, 84));
+        var stars = bar.AddCookStarCounter(Place.Left(320, 0, 260, CounterHeight));
+        var gold = bar.AddCookCurrencyCounter(Place.Right(-430, 0, 280, CounterHeight), database.GoldSO, hasMore: false);
+        var hearts = bar.AddHeartCounter(Place.Right(-150, 0, 260, CounterHeight));
         var sections = new[] { settings.Rect, stars.Node.Rect, gold.Node.Rect, hearts.Node.Rect };
         root.Add(new UITopbarHomeCooking
         {
