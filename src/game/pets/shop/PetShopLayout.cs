@@ -36,7 +36,7 @@ internal static class PetShopLayout
         var blindBox = sliding.AddIconButton("Blind box", Icons.BlindBox, Place.TopRight(-SideButtonInset, 116), hue: Hue.Violet, key: "HomeBlindBox")
             .WithCaptionOnOneLineWhileReadable(SideCaptionReadable, SideCaptionWidth);
         // The two stand level with each other, so a short name waits for a long one.
-        sliding.Node.Add(new NamesShareSize { Names = [games.Caption, blindBox.Caption], Size = games.Caption.FontSize });
+        SkinButton.CaptionsShareSize(sliding.Node, games, blindBox);
         sliding.AddInset(Place.Bottom(0, 200, 1010, 346));
         var (foodGroup, foods) = AddList(sliding, "Foods");
         var (wearGroup, wearables) = AddList(sliding, "Wearables");
