@@ -34,7 +34,8 @@ public sealed class PictureWallScene : LevelScene
         // bear shows above the finger and the palm lies on the floor, over none of the other pictures.
         var portrait = level.pics[0];
         var lower = -0.33f * portrait.Node.Get<SpriteRenderer>().Size.Y;
-        ShowMove(Point(0, lower, portrait.Node), Point(0, lower, portrait.placeHolder));
+        // Up the wall to its own frame: a still hand on the heap says only which picture, not where it goes.
+        HandArrow(ShowMove(Point(0, lower, portrait.Node), Point(0, lower, portrait.placeHolder)), (0.06f, 0.45f), (0.14f, 1.7f));
     }
 
     private PictrueSortAndRotateControler Picture(string name, Vec2 at, float angle, float crooked, bool hung)
