@@ -65,7 +65,7 @@ public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
     }
 
     [Fact]
-    public void A_piece_let_go_mostly_on_its_place_goes_in_and_one_just_beside_it_is_turned_down_out_loud()
+    public void A_piece_let_go_just_beside_its_place_is_turned_down_out_loud_and_one_carried_onto_it_goes_in()
     {
         var refusals = 0;
         Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
@@ -76,12 +76,12 @@ public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
         Hand.Wait(0.3f);
         Assert.Equal(0, refusals);
 
-        Hand.Drag(Scenes.FindNode("Egg")!, to: egg.Position.XY + (0.55f, 0), exact: true);
+        Hand.Drag(Scenes.FindNode("Egg")!, to: egg.Position.XY + (0.3f, 0), exact: true);
         Hand.Wait(0.3f);
         Assert.False(Level.dictBone["Egg"]);
         Assert.Equal(1, refusals);
 
-        Hand.Drag(Scenes.FindNode("Egg")!, to: egg.Position.XY + (0.3f, 0), exact: true);
+        Hand.Drag(Scenes.FindNode("Egg")!, to: egg.Position.XY + (0.1f, 0), exact: true);
         Hand.Wait(0.3f);
         Assert.True(Level.dictBone["Egg"]);
         Assert.Equal(1, refusals);

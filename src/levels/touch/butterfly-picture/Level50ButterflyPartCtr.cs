@@ -3,8 +3,7 @@ namespace Dellamy.Game.Level50;
 /// <summary>A piece of the picture, which turns to its angle when picked and snaps in near its place.</summary>
 public sealed class Level50ButterflyPartCtr : Component
 {
-    /// <summary>A piece a third of a piece's width off still lies mostly on its place, and is taken.</summary>
-    private const float SnapReach = 0.35f;
+    private const float SnapReach = 0.2f;
 
     /// <summary>How far off its place a drop still reads as meant for it, so is turned down out loud.</summary>
     private const float NearMiss = 2 * SnapReach;
@@ -25,7 +24,6 @@ public sealed class Level50ButterflyPartCtr : Component
 
     public ButterFlyPiece bone { get; private set; } = new();
     public bool isBoneSelected { get; private set; }
-    private bool isArmed;
 
     public void Init(ButterFlyPiece bone) => this.bone = bone;
 
@@ -35,8 +33,6 @@ public sealed class Level50ButterflyPartCtr : Component
 
     public void BoneDrag(float z)
     {
-        // Taken out of its place, the lift alone leaves it within reach: it goes back in only once it has been carried off.
-        isArmed = Vec2.Distance(Node.XY, bone.Position.XY) > 0.01f;
         Node.Position = (Node.XY + Lift).WithZ(z);
         Node.RotateTo(bone.Rotate, 0.4f).OnComplete(() =>
             Node.PunchRotation(Rng.Range(-2f, 2f), Rng.Range(1f, 2f), vibrato: 1).Ease(Ease.InOutQuad).Forever());
@@ -56,11 +52,7 @@ public sealed class Level50ButterflyPartCtr : Component
 
     protected override void OnFrame()
     {
-        if (!isBoneSelected)
-            return;
-        var isNear = Vec2.Distance(Node.XY, bone.Position.XY) < SnapReach;
-        isArmed |= !isNear;
-        if (isArmed && isNear && isCheckForPieceTrue())
+        if (isBoneSelected && Vec2.Distance(Node.XY, bone.Position.XY) < SnapReach && isCheckForPieceTrue())
             OnBoneTrue();
     }
 
