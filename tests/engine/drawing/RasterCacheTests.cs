@@ -234,7 +234,9 @@ public class RasterCacheTests
         }
     }
 
-    private static Sprite Shaded() => new("shaded", Vec2.One, () =>
+    private static Sprite Shaded() => new("shaded", Vec2.One, DrawShaded) { UploadsRasters = true };
+
+    private static SKPicture DrawShaded()
     {
         using var recorder = new SKPictureRecorder();
         using var paint = new SKPaint
@@ -243,7 +245,7 @@ public class RasterCacheTests
         };
         recorder.BeginRecording(SKRect.Create(100, 100)).DrawCircle(50, 50, 45, paint);
         return recorder.EndRecording();
-    }) { UploadsRasters = true };
+    }
 
     private static SKColor ColorAt(SKImage image, Vec2 world)
     {

@@ -95,7 +95,11 @@ public sealed class CleanStatueScene : LevelScene
         Sprite("scrub-marks", at: (0, -0.4f), scale: 1.8f, angle: -20, order: EffectOrder - 2, parent: guide.Tool);
         guide.Tool.Add(new TrailRenderer
         {
-            StartWidth = 0.22f, EndWidth = 0.04f, Lifetime = 0.5f, StartColor = "#FFFDF6", EndColor = ((Color)"#DDE5EA").WithAlpha(0.3f),
+            StartWidth = 0.22f,
+            EndWidth = 0.04f,
+            Lifetime = 0.5f,
+            StartColor = "#FFFDF6",
+            EndColor = ((Color)"#DDE5EA").WithAlpha(0.3f),
             SortingOrder = EffectOrder - 2,
         });
     }
