@@ -104,7 +104,7 @@ public class CookingOrderJourneyTests
     }
 
     [Fact]
-    public void While_any_customer_talks_the_whole_list_stands_between_the_homes_counters_and_the_talk_and_no_piece_of_the_talk_covers_another()
+    public void While_any_customer_talks_the_whole_list_stands_at_full_size_between_the_homes_counters_and_the_talk_and_no_piece_of_the_talk_nor_the_customers_figure_covers_another()
     {
         using var game = new GameSession();
         game.LaunchCooking();
@@ -135,12 +135,15 @@ public class CookingOrderJourneyTests
                 game.Run(1);
             }
             game.Run(2);
-            var talk = new (string, UiRect)[]
+            // The figure as drawn, ears and all, not only the place it stands in.
+            var figure = Assert.Single(list._characterContainer.Node.AllBelow<Skeleton>()).Bounds.Rect;
+            var talk = new (string, Rect)[]
             {
-                ("the speech box", list._dialogGroup), ("the customer", list._characterContainer), ("the favour", list._favorBarGroup.Node.Rect),
-                ("the dish", list._recipeThumbGroup), ("Play", list._btnPlay.Node.Rect), ("Later", list._btnLater.Node.Rect),
+                ("the speech box", list._dialogGroup.WorldArea), ("the customer", list._characterContainer.WorldArea.Union(figure)),
+                ("the favour", list._favorBarGroup.Node.Rect.WorldArea), ("the dish", list._recipeThumbGroup.WorldArea),
+                ("Play", list._btnPlay.Node.Rect.WorldArea), ("Later", list._btnLater.Node.Rect.WorldArea),
             };
-            var talkTop = talk.Max(piece => piece.Item2.WorldArea.Top);
+            var talkTop = talk.Max(piece => piece.Item2.Top);
             var shown = orders.Select(each => ($"order {each.IndexInListOrder + 1}", each._contentGroup))
                 .Prepend(("the title", title)).Append(("the list's panel", list._mainPanel));
             foreach (var (name, part) in shown)
@@ -150,16 +153,15 @@ public class CookingOrderJourneyTests
                     area.Top <= screen.Top && area.Bottom >= talkTop && area.Left >= screen.Left && area.Right <= screen.Right,
                     $"talking to order {order.IndexInListOrder + 1}, {name} spans {area}, the screen {screen} and the talk's top {talkTop}");
             }
-            Assert.All(orders, each => Assert.True(each._contentGroup.WorldArea.Height >= 0.85f * restingHeight, $"order {each.IndexInListOrder + 1} is {each._contentGroup.WorldArea.Height} tall while {restingHeight} at rest"));
+            Assert.All(orders, each => Assert.True(each._contentGroup.WorldArea.Height >= 0.995f * restingHeight, $"order {each.IndexInListOrder + 1} is {each._contentGroup.WorldArea.Height} tall while {restingHeight} at rest"));
             foreach (var (name, part) in shown.Append(("the close button", list._btnsClose[0].Node.Rect)))
                 foreach (var (counter, node) in counters)
                     Assert.False(part.WorldArea.Overlaps(node.Rect.WorldArea), $"{name} at {part.WorldArea} lies over {counter} at {node.Rect.WorldArea}");
-            foreach (var (i, (name, part)) in talk.Index())
+            foreach (var (i, (name, area)) in talk.Index())
             {
-                var area = part.WorldArea;
                 Assert.True(area.Left >= screen.Left && area.Right <= screen.Right && area.Bottom >= screen.Bottom, $"{name} spans {area} on a screen of {screen}");
-                foreach (var (other, otherPart) in talk.Skip(i + 1))
-                    Assert.False(part.WorldArea.Overlaps(otherPart.WorldArea), $"{name} at {part.WorldArea} covers {other} at {otherPart.WorldArea}");
+                foreach (var (other, otherArea) in talk.Skip(i + 1))
+                    Assert.False(area.Overlaps(otherArea), $"{name} at {area} covers {other} at {otherArea}");
             }
             game.Hand.Click("Close the talk");
             game.RunUntil(() => !list.IsDialogShown, what: "the talk closes");

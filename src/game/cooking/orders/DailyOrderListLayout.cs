@@ -3,12 +3,13 @@ namespace Quorrel.Cooking;
 /// <summary>Builds the list of the day's orders: the entries in a panel, and the talk that rises from the foot of the screen.</summary>
 public static class DailyOrderListLayout
 {
-    private const float PanelHeight = 1100, EntryCenter = 230, EntryStep = 300, EntryHeight = 280;
+    // Its foot ends a side's margin below the last order, so that the whole list stands at full size above a talk.
+    private const float PanelHeight = 1010, EntryCenter = 230, EntryStep = 300, EntryHeight = 280;
     private static readonly Place PanelPlace = Place.Center(0, 0, 980, PanelHeight);
 
     // The talk's bar waits below the foot of the screen and rises by TalkRise, to stand on it. Its speech box, the
     // highest of its pieces, stands beside the customer, so that the whole list has room above it.
-    private const float TalkBarBelow = 600, TalkBarHeight = 1180, TalkRise = 1190, SpeechBottom = 380, SpeechHeight = 320;
+    private const float TalkBarBelow = 600, TalkBarHeight = 1180, TalkRise = 1190, SpeechBottom = 310, SpeechHeight = 356;
 
     // While a talk stands, the list keeps this far from the home's top counters, which read on under the dim, and from
     // the speech box.
@@ -30,7 +31,7 @@ public static class DailyOrderListLayout
             var blank = overlay.AsButton("Close the talk");
             var highlight = root.AddRect("Highlighted order", PanelPlace);
             var bar = AddTalk(root);
-            var cheats = panel.AddRect("Cheats", Place.Bottom(0, 70, 600, 90));
+            var cheats = panel.AddRect("Cheats", Place.Bottom(0, -60, 600, 90));
             return new UIListDailyFoodOrder
             {
                 _animOpenClose = anim,
@@ -157,8 +158,8 @@ public static class DailyOrderListLayout
         var tap = zone.Node.Add<ForwardUIPointerEvent>();
         box.FacingReading();
 
-        var character = bar.AddRect("Customer", Place.BottomLeft(220, 360, 360, 520));
-        var favour = bar.AddGroup("Favour", Place.BottomLeft(220, 56, 400, 72));
+        var character = bar.AddRect("Customer", Place.BottomLeft(220, 390, 360, 580));
+        var favour = bar.AddGroup("Favour", Place.BottomLeft(220, 50, 400, 72));
         favour.AddTrim(Frames.Pill, Place.Fill()).WithEndsToScale();
         var hearts = favour.AddRow(Place.Fill(30, 30, 6, 6), spacing: 8).FillingInReadingOrder();
         var fills = Enumerable.Range(0, 5).Select(_ =>
@@ -169,13 +170,13 @@ public static class DailyOrderListLayout
         var slider = favour.Node.Add<UISliderMultipeImage>();
         slider.UpdateImgSequence(fills);
 
-        var thumb = bar.AddRect("Dish", Place.BottomLeft(540, 200, 240, 320));
+        var thumb = bar.AddRect("Dish", Place.BottomLeft(530, 157, 200, 266));
         var frame = thumb.AddInset(Place.Fill());
         var picture = frame.AddImage(Sprite.White, Place.Fill(16, 16, 16, 16));
         picture.KeepsAspect = true;
-        var play = bar.AddTextButton("Play", "CookingPlay", Place.BottomRight(-210, 280, 350, 140), icon: Icons.Play);
-        var later = bar.AddTextButton("Later", "CookingOrderLater", Place.BottomRight(-210, 100, 320, 116), hue: Hue.Blue);
-        var cover = bar.AddRect("Locked", Place.BottomRight(-210, 280, 350, 140));
+        var play = bar.AddTextButton("Play", "CookingPlay", Place.BottomRight(-210, 224, 350, 140), icon: Icons.Play);
+        var later = bar.AddTextButton("Later", "CookingOrderLater", Place.BottomRight(-210, 80, 320, 116), hue: Hue.Blue);
+        var cover = bar.AddRect("Locked", Place.BottomRight(-210, 224, 350, 140));
         cover.AddImage(Frames.DarkPill, Place.Fill());
         cover.AddIcon(Icons.Lock, Place.Left(70, 0, 90, 90));
         var coverText = cover.AddLabel("", Place.Fill(110, 20, 10, 10), TextStyles.Small with { Color = Color.White });

@@ -362,7 +362,8 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
     private void LoadCharacter(SimpleCookingFoodOrder order)
     {
         _avatar?.Node.Destroy();
-        _avatar = UICharacterAvatar.Add(_characterContainer, order.character, Place.Fill(), scale: 1.1f);
+        // At this scale the tallest customer, the rabbit with her ears, stands within her place, under the list.
+        _avatar = UICharacterAvatar.Add(_characterContainer, order.character, Place.Fill(), scale: 0.78f);
         _sliderFavorBar.SetValueIntImmediate(Rng.Range(0, _sliderFavorBar.MaxValue));
     }
 
