@@ -18,6 +18,11 @@ public abstract class TiltedAssemblyPart : SnapDragItem
     public float dropDistance = 0.5f;
     public int minLayer = 1;
 
+    /// <summary>The places of the other parts: let go on one of them, it is turned down and goes back to where it was taken.</summary>
+    public Node[] otherPlaces = [];
+
+    private Vec3 liftedFrom;
+
     public Callbacks OnCheckWin { get; } = [];
 
     public bool IsBlocked { get; set; }
@@ -42,6 +47,7 @@ public abstract class TiltedAssemblyPart : SnapDragItem
             return;
         Answer(pickSfx);
         Grip();
+        liftedFrom = Node.Position;
         spriteRenderer.SortingOrder = RaiseLayer();
         Node.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
         Node.ScaleTo(sizeIncrease, SettleTime).Ease(Ease.OutBounce);
@@ -66,6 +72,15 @@ public abstract class TiltedAssemblyPart : SnapDragItem
         }
         spriteRenderer.SortingOrder = MaxLayer;
         IsCorrect = false;
+        if (IsOnOtherPlace())
+        {
+            // Left there it would hide that outline and lie as if it were that part: it goes back, and says why.
+            var home = new Callbacks();
+            Node.MoveTo(liftedFrom, SettleTime * 2).Ease(Ease.OutBack).OnComplete(home.Invoke);
+            Node.RotateTo(Rng.Range(-Tilt, Tilt), SettleTime * 2).Ease(Ease.OutBounce);
+            Refusal.Play(Node, home);
+            return;
+        }
         var tilt = Node.RotateTo(Rng.Range(-Tilt, Tilt), SettleTime).Ease(Ease.OutBounce);
         // Let go just off its place, it would lie there looking placed: say that it was not taken.
         if (IsWithin(placeholder, dropDistance * NearMiss))
@@ -77,6 +92,13 @@ public abstract class TiltedAssemblyPart : SnapDragItem
         }
         AudioManager.PlaySFX(placeSfx, 1);
         Haptics.Play(HapticPattern.MediumImpact);
+    }
+
+    /// <summary>Whether it lies within reach of another part's place, and nearer to it than to its own.</summary>
+    private bool IsOnOtherPlace()
+    {
+        var own = Vec2.Distance(Node.XY, placeholder.XY);
+        return otherPlaces.Any(place => IsWithin(place, dropDistance * NearMiss) && Vec2.Distance(Node.XY, place.XY) < own);
     }
 
     protected override void OnFirstFrame()

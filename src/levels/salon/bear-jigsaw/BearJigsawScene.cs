@@ -3,7 +3,8 @@ namespace Quorrel.Levels.Salon;
 [Level(3014, "Teddy bear jigsaw", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawAnimal))]
 public sealed class BearJigsawScene : PlacingScene
 {
-    private const float BearScale = 0.8f;
+    private const float BearScale = 0.92f;
+    private const float MatScale = 0.8f;
 
     /// <summary>
     /// Each part's place sunk into the mat, each order of parts in its own shade of the mat so the parts' shapes tell
@@ -25,7 +26,7 @@ public sealed class BearJigsawScene : PlacingScene
     {
         Room(Rooms.Nursery);
         var bear = Anchor("bear");
-        Decor("mat", bear, scale: BearScale);
+        Decor("mat", bear, scale: MatScale);
 
         var items = Parts.Index().Select(entry =>
         {
@@ -42,6 +43,9 @@ public sealed class BearJigsawScene : PlacingScene
                 minLayer = 3,
             }, scale: BearScale, order: 25);
         }).ToArray();
+
+        foreach (var item in items)
+            item.otherPlaces = [.. items.Where(other => other != item).Select(other => other.placeholder)];
 
         var level = Root.Add(new LvBearJigsaw { items = items, starEffect = Effect(ParticlePresets.Stars(), at: bear) });
         // The finger takes the head by its right ear, so the face shows, and the hand stays on the screen.
