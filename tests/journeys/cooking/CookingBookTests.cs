@@ -123,6 +123,33 @@ public class CookingBookTests
     }
 
     [Fact]
+    public void The_homes_heart_timer_reads_on_one_line_at_nearly_its_full_size_in_every_language_and_every_form()
+    {
+        using var game = new GameSession();
+        game.LaunchCooking();
+        game.WaitForCookingHome();
+        var hearts = Scenes.All<UITopbarHomeCooking>().Single()._heartCount;
+        var unlimited = new[] { TimeSpan.FromSeconds(1799), new TimeSpan(23, 59, 0), new TimeSpan(6, 23, 0, 0) };
+        var toNext = new[] { TimeSpan.FromSeconds(1799), new TimeSpan(2, 59, 0), new TimeSpan(1, 23, 0, 0) };
+        var forms = unlimited.Select(left => (hearts._txtUnlimitedTime, UIHeartCounter.FormatUnlimited(left).Text))
+            .Concat(toNext.Select(left => (hearts._txtTimeCounter, UIHeartCounter.FormatCooldown(left).Text)))
+            .ToList();
+        var small = new List<string>();
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            foreach (var (label, text) in forms)
+            {
+                text.ShowOn(label);
+                if (label.ShownSize < 0.9f * label.FontSize || label.LineCount != 1)
+                    small.Add($"{label.Text} [{locale.Code}] at {label.ShownSize:0.0} of {label.FontSize:0.0} in {label.LineCount} lines");
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(small.Count == 0, string.Join("\n", small));
+    }
+
+    [Fact]
     public void The_homes_floating_buttons_names_read_on_one_line_where_it_is_readable_and_apart_in_every_language()
     {
         using var game = new GameSession();

@@ -127,9 +127,11 @@ public static class CookHomeThemes
         var bar = root.Rect;
         var settings = bar.AddRoundButton("Settings", Icons.Gear, Place.Left(90, 0, 120), hue: Hue.Teal);
         var database = CookingSODatabase.Instance;
-        var stars = bar.AddCookStarCounter(Place.Left(320, 0, 260, CounterHeight));
-        var gold = bar.AddCookCurrencyCounter(Place.Right(-430, 0, 280, CounterHeight), database.GoldSO, hasMore: false);
-        var hearts = bar.AddHeartCounter(Place.Right(-150, 0, 260, CounterHeight));
+        // The hearts' pill tells a time in words beside its plus, the longest text of the bar, so it takes the most room;
+        // the stars and the gold are a few figures each.
+        var stars = bar.AddCookStarCounter(Place.Left(279, 0, 210, CounterHeight));
+        var gold = bar.AddCookCurrencyCounter(Place.Right(-552, 0, 240, CounterHeight), database.GoldSO, hasMore: false);
+        var hearts = bar.AddHeartCounter(Place.Right(-220, 0, 400, CounterHeight));
         var sections = new[] { settings.Rect, stars.Node.Rect, gold.Node.Rect, hearts.Node.Rect };
         root.Add(new UITopbarHomeCooking
         {
