@@ -19,18 +19,31 @@ public sealed class FruitCardsScene : LevelScene
         var level = Root.Add(new Level119
         {
             targets = [.. Places.Grid(3, 2, centre: (0, 0.45f), spacing: (1.62f, 2.6f)).Zip(Pairs, (at, pair) => Slot(at, pair.Whole))],
-            cards = [.. Pairs.Select((pair, index) => Card(pair.Cut, shownFirst: index == 0))],
+            cards = [.. Pairs.Select(pair => Card(pair.Cut))],
             minPos = Point(0, -3.95f),
             maxPos = Point(0, -2.6f),
             cardSize = Picture("card").Size * Root.LocalScale.X,
             pickSfx = Sounds.Flip,
             putSfx = Sounds.Paper,
         });
-        // The cards are dealt on the first frame, so the hand finds the first one then. The finger takes the card by
-        // its lower frame, so the food on it shows above the finger.
-        var cardGrip = Group("grip", at: (0, -GripBelow), level.cards[0].Node);
-        var slotGrip = Point(level.targets[0].Node.X, level.targets[0].Node.Y - GripBelow);
-        ShowMove(() => [cardGrip, slotGrip]);
+        // The cards are dealt on the first frame, so the hand finds its card then: the highest of the deal, so that the
+        // hand below the fingertip stays whole on the screen, laid over the rest. The finger takes it below its middle,
+        // so the food on it shows above the finger.
+        var cardGrip = Group("grip");
+        var slotGrip = Group("slot-grip");
+        ShowMove(() =>
+        {
+            // Until then they all lie together where they were made.
+            if (level.cards.All(card => card.Node.Position == level.cards[0].Node.Position))
+                return [];
+            var first = level.cards.Index().MaxBy(card => card.Item.Node.Y);
+            foreach (var card in level.cards)
+                card.spriteRenderer.SortingOrder = card == first.Item ? 1 : 0;
+            var below = Vec3.Up * GripBelow * Root.LocalScale.X;
+            cardGrip.Position = first.Item.Node.Position - below;
+            slotGrip.Position = level.targets[first.Index].Node.Position - below;
+            return [cardGrip, slotGrip];
+        });
     }
 
     private Lv119_Target Slot(Vec2 at, string food)
@@ -39,12 +52,12 @@ public sealed class FruitCardsScene : LevelScene
         return Decor("slot", at).Add(new Lv119_Target());
     }
 
-    private Lv119_Card Card(string food, bool shownFirst)
+    private Lv119_Card Card(string food)
     {
         var card = Touchable("card");
         Sprite($"food/{food}", scale: Fit(food, 0.9f), parent: card);
-        // The one that the hand takes first lies over the rest, and any that are picked up come above it.
-        var sorting = card.Add(new SortingGroup { SortingOrder = shownFirst ? 1 : 0 });
+        // The one that the hand takes first is laid over the rest, and any that are picked up come above it.
+        var sorting = card.Add(new SortingGroup());
         return card.Add(new Lv119_Card { spriteRenderer = sorting, sizeInit = Vec3.One, sizePickUp = Vec3.All(1.15f) });
     }
 
