@@ -22,8 +22,8 @@ public class EarCareTests
         hand.Grab(level._dirtyLayer2.CleanObjDraggable);
         var tip = level._dirtyLayer2.CleanObjAdvancedController.HitThrough;
         var ear = level._earOuterSpriteRenderer.Node.Position.XY;
-        for (var (y, side) = (ear.Y + 1.1f, -1); y > ear.Y - 1.2f && dirt.Ratio < 0.35f; (y, side) = (y - 0.2f, -side))
-            hand.Carry(tip, (ear.X + 0.7f * side, y));
+        for (var (y, side) = (ear.Y + 1.25f, -1); y > ear.Y - 1.35f && dirt.Ratio < 0.35f; (y, side) = (y - 0.22f, -side))
+            hand.Carry(tip, (ear.X + 0.8f * side, y));
         hand.Release();
         hand.Wait(0.3f);
         Assert.InRange(dirt.Ratio, 0.3f, 0.9f);

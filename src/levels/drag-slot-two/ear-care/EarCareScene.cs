@@ -10,8 +10,8 @@ public sealed class EarCareScene : SlotScene
     private const int EarOrder = 0, InnerOrder = 10, ItemOrder = 20, ToolOrder = 30;
     // The ear is a third of her head's width and half its height, large enough to work on, and sits behind the middle of
     // the head as an ear does; its close-up is larger, and still clear of her eye.
-    private const float EarScale = 0.55f, InnerScale = 0.7f;
-    private static readonly Vec2 EarAt = (1.0f, 1.35f);
+    private const float EarScale = 0.62f, InnerScale = 0.76f;
+    private static readonly Vec2 EarAt = (1.0f, 1.45f);
 
     protected override void Build()
     {
@@ -19,7 +19,7 @@ public sealed class EarCareScene : SlotScene
         // Her head seen from the side says whose ear it is: the face turned to the left edge, the hair over the crown and
         // behind the ear, the neck and collar below the jaw.
         // Her nose just inside the left edge and her crown under the stars; only the back of her hair runs off the right.
-        Sprite("head", (0.22f, 1.48f), 1.05f, order: EarOrder - 2);
+        Sprite("head", (0.22f, 1.64f), 1.05f, order: EarOrder - 2);
         var shadow = Sprite("ear-shadow", EarAt, EarScale, order: EarOrder - 1);
         var ear = Sprite("ear", EarAt, EarScale, order: EarOrder);
         var wounds = Sprite("wounds", EarAt, EarScale, order: EarOrder + 1);
@@ -39,9 +39,9 @@ public sealed class EarCareScene : SlotScene
         var boxSlot = Rack((0, 0.15f), (2.8f, 1.2f), [(-0.8f, 0.05f), (0, 0.05f), (0.8f, 0.05f)], parent: box);
         Draggable[] earrings =
         [
-            Item("stud", EarAt + (-0.4f, 0.69f), scale: 0.8f, order: ItemOrder),
-            Item("star-earring", EarAt + (0.58f, 0.11f), scale: 0.7f, order: ItemOrder),
-            Item("hoop", EarAt + (0.03f, -0.83f), scale: 0.7f, order: ItemOrder),
+            Item("stud", EarAt + (-0.45f, 0.78f), scale: 0.8f, order: ItemOrder),
+            Item("star-earring", EarAt + (0.65f, 0.12f), scale: 0.7f, order: ItemOrder),
+            Item("hoop", EarAt + (0.03f, -0.94f), scale: 0.7f, order: ItemOrder),
         ];
         boxSlot.Takes(earrings);
 
