@@ -70,6 +70,54 @@ public sealed class GameRoomJourneys : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("TwoPlayers")]
+    [InlineData("Special")]
+    public void The_wide_cards_names_fit_and_read_at_one_size_a_row_in_every_language(string tab)
+    {
+        const float Least = 26;
+        GameSession.UseSequenceOf(300);
+        GameSession.Stock(Shelf.TwoPlayers, "", 100, 11);
+        GameSession.Stock(Shelf.SpecialPack, "tidy", 120, 3);
+        game.OpenGameRoom(levelsWon: 214);
+        Hand.Click(tab);
+        game.Run(1);
+        var grid = Scenes.All<PagedGrid>().Single(grid => grid.Node.IsActiveInScene);
+        for (var page = 0; page < grid.totalPages; page++)
+        {
+            grid.scrollSnap.GoTo(page);
+            game.Run(1);
+        }
+        Label[] names = tab == "Special"
+            ? [.. Scenes.All<Vantosh.SpecialLevels.UIItemLevelSpecial>().Select(card => card.textLevelName)]
+            : [.. Scenes.All<LevelPvP>().Select(card => card.levelName)];
+        Assert.True(names.Length >= 4, $"{names.Length} cards");
+        // A card is a cell of its page's grid, two to a row.
+        var rows = names.Where(name => name.Node.IsActiveInScene).GroupBy(name =>
+        {
+            var cell = name.Node;
+            while (cell.Parent!.Find<GridLayout>() is null)
+                cell = cell.Parent;
+            return (cell.Parent, cell.SiblingIndex / 2);
+        }).Select(row => row.ToList()).ToList();
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            foreach (var row in rows)
+            {
+                var sizes = row.Select(name => name.ShownSize).ToList();
+                if (sizes.Max() - sizes.Min() > 0.5f || sizes.Min() < Least)
+                    faults.Add($"{string.Join(" beside ", row.Select(name => $"{name.Text} at {name.ShownSize:0.0}"))} [{locale.Code}]");
+                faults.AddRange(row.Where(name => name.TextArea.Width > name.Rect.Width + 1 || name.TextArea.Height > name.Rect.Height + 1)
+                    .Select(name => $"{name.Text} [{locale.Code}] overflows its room"));
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void A_two_player_game_opens_from_its_list_and_returns_to_the_same_page()
     {

@@ -48,6 +48,7 @@ internal static class RoomParts
         var picture = card.AddPictureFrame(Place.Left(100, 5, 160, 212));
         card.AddIcon(icon, Place.BottomRight(-136, 66, 76, 76));
         var name = card.AddLocalized("", Place.Fill(192, 22, 24, 108), TextStyles.Heading with { Size = 42 });
+        name.Node.Add(new RowName { Size = name.FontSize });
         card.FacingReading();
         return (card.AsButton("Card"), picture, name);
     }

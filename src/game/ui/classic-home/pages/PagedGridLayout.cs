@@ -54,6 +54,7 @@ public static class PagedGridLayout
         var grid = root.Rect.AddGrid(Place.Fill(), cellSize, (22, 16), columns).FillingInReadingOrder();
         grid.Align = Align.TopLeft;
         grid.Padding = new(Left: (Size.X - columns * cellSize.X - (columns - 1) * grid.Spacing.X) / 2, Top: 20);
+        grid.Node.Add(new RowNamesShareSize { Columns = columns });
         return root.Add(new UIScreen { LevelPage = grid.Node.Add(new LevelPages { GridGroup = grid }) });
     });
 

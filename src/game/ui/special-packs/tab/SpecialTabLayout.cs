@@ -42,6 +42,7 @@ public static class SpecialTabLayout
         var locked = card.AddGroup("Lock", side);
         locked.AddIcon(Icons.Lock, Place.Top(0, -56, 100, 100));
         var name = info.AddLabel("", Place.Center(0, 0, 240, 108), TextStyles.Heading with { Size = 38 });
+        name.Node.Add(new RowName { Size = name.FontSize });
         card.FacingReading();
         info.FacingReading();
 
