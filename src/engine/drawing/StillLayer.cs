@@ -334,6 +334,10 @@ internal sealed class StillLayer
 
         private Kept now = new(), before = new();
 
+        // The pixels beneath a veil over most of them, as the dark over a room, kept aside as they were drawn: when the
+        // veil fades, it is drawn alone over them rather than all beneath it again.
+        private Kept beneath = new();
+
         // The renderers of the pixels let go rather than kept aside, to tell whether keeping them would have paid.
         private readonly List<(Renderer, Look)> letGo = [];
         private int asideLeft;
@@ -385,9 +389,19 @@ internal sealed class StillLayer
             Follow(view);
             var serves = now.Image is not null && Serves(view, area);
             if (!serves)
+            {
                 LetGoBefore();
+                beneath.Forget();
+            }
             if (serves && now.Holds(renderers))
                 return true;
+            if (serves && beneath.Holds(renderers))
+            {
+                LetGoBefore();
+                (before, now, beneath) = (now, beneath, before);
+                surfaceHoldsNow = false;
+                return true;
+            }
             if (serves && before.Holds(renderers) && (before.Patch is null || surfaceHoldsNow))
             {
                 // Pixels copied aside from part of the surface go back into it; a whole picture from before is drawn as it is.
@@ -459,7 +473,15 @@ internal sealed class StillLayer
                 into.ResetMatrix();
                 into.DrawImage(now.Image, 0, 0, Exact, Copying);
             }
-            if (mended is null)
+            var veil = from == 0 && mended is null ? VeilAt(renderers, places, keptView, keptArea) : 0;
+            SKImage? unveiled = null;
+            if (veil > 0)
+            {
+                DrawInto(into, context, renderers[..veil], places, 0, null);
+                unveiled = surface.Snapshot();
+                DrawInto(into, context, renderers, places, veil, null);
+            }
+            else if (mended is null)
                 DrawInto(into, context, renderers, places, from, null);
             else
             {
@@ -479,7 +501,28 @@ internal sealed class StillLayer
                 before.Release();
             now.Set(picture, renderers, places, view);
             surfaceHoldsNow = true;
+            if (unveiled is not null)
+                beneath.Set(unveiled, renderers[..veil], places, view);
+            else if (from == 0 && mended is null)
+                beneath.Forget();
             return true;
+        }
+
+        // Where a translucent box of colour over at least half of the pixels lies among renderers drawn afresh, above
+        // others; 0 for none.
+        private static int VeilAt(List<(Renderer, Look)> renderers, IReadOnlyDictionary<Renderer, Rect> places, View view, SKRectI area)
+        {
+            for (var i = 1; i < renderers.Count; i++)
+            {
+                if (renderers[i].Item1 is not SpriteRenderer { Color.A: < 1 } box || box.GetType() != typeof(SpriteRenderer)
+                    || !ReferenceEquals(box.Sprite, Sprite.White) || box.MaterialOrNull is not null || box.DrawMode != DrawMode.Simple)
+                    continue;
+                var place = places[box];
+                var covered = SKRectI.Intersect(SKRectI.Ceiling(view.Device.MapRect(SKRect.Create(place.Left, place.Bottom, place.Width, place.Height)).Standardized, true), area);
+                if ((long)covered.Width * covered.Height * 2 >= (long)area.Width * area.Height)
+                    return i;
+            }
+            return 0;
         }
 
         // The device pixels of the kept surface that mending some places, or drawing the renderers from some on, may touch.
@@ -601,6 +644,7 @@ internal sealed class StillLayer
         public void Forget()
         {
             now.Forget();
+            beneath.Forget();
             LetGoBefore();
             asideLeft = 0;
             surface?.Dispose();

@@ -599,6 +599,41 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_veil_over_the_kept_room_fades_over_the_pixels_beneath_it_without_drawing_them_again()
+    {
+        using var stage = new Stage();
+        Room();
+        var veil = Stage.Show(Sprite.White, 20);
+        (veil.SortingOrder, veil.Color) = (5, new Color(0.1f, 0.1f, 0.3f, 0.6f));
+        Stage.Show(Stage.Flag, 0.4f, (1.5f, 1.5f)).SortingOrder = 6;
+        Settle(stage);
+        Assert.Equal(5, Renderer.StillCovered);
+
+        // The room beneath is drawn from what was kept aside, and the veil in its place; what lies over it is kept once,
+        // as a band that follows the veil.
+        var drawn = 0;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            veil.Alpha -= 0.04f;
+            stage.Step();
+            Renderer.Snapshot(Width).Dispose();
+            Assert.Equal(3, Renderer.StillCovered);
+            drawn += Renderer.StillRedrawn;
+            AssertAsDrawnAfresh();
+        }
+        Assert.Equal(1, drawn);
+
+        // Settled again, then lifted once more, the veil is drawn alone over the room.
+        Settle(stage);
+        Assert.Equal(5, Renderer.StillCovered);
+        veil.Alpha = 0.2f;
+        stage.Step();
+        Renderer.Snapshot(Width).Dispose();
+        Assert.Equal((3, 0), (Renderer.StillCovered, Renderer.StillRedrawn));
+        AssertAsDrawnAfresh();
+    }
+
+    [Fact]
     public void A_picture_that_leaves_a_kept_renderer_out_is_drawn_afresh()
     {
         using var stage = new Stage();
