@@ -74,8 +74,10 @@ public sealed partial class CampScene : LevelScene
         var grip = Point(0, ShovelGrip, shovel.Node);
         var reach = grip.Position.XY - shovel.Node.Position.XY;
         var guide = ShowMove(grip, Point(groundCollider.Node.X + reach.X, groundCollider.Node.Y + reach.Y));
-        var hand = guide.Node.LocalScale.X;
-        guide.Tool = Sprite("shovel", at: -reach / hand, scale: 0.85f / hand, angle: shovel.Node.Angle, order: EffectOrder - 1, parent: guide.Node).Node;
+        // A still hand on the shovel says only what to take: a dashed arrow up from the fingertip to the marked patch says
+        // where to dig, and the shovel's picture rides under it at the screen's own scale.
+        var arrow = HandArrow(guide, (0.08f, 0.45f), (0.32f, 1.86f));
+        Sprite("shovel", at: -reach, scale: 0.85f, angle: shovel.Node.Angle, order: EffectOrder - 2, parent: arrow);
         Cutter(ropes, bush);
         Pillar();
         var mailbox = Mailbox();
