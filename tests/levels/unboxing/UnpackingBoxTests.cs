@@ -62,6 +62,38 @@ public class UnpackingBoxTests
     }
 
     [Fact]
+    public void A_piece_with_a_kept_spot_lands_there_and_no_other_piece_takes_it_even_while_it_is_free()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2801)!);
+        var level = Scenes.Find<Level471>()!;
+        var box = level.boxGifts[0];
+        Vec2[] spots = [(-1.2f, -1), (1.2f, -1)];
+        box.landingSpots = [(spots[0], 0), (spots[1], 0)];
+        game.RunUntil(() => !box.IsBlock, 5);
+        var order = box.firstList.Concat(box.secondList).Concat(box.thirdList).Concat(box.finalList).ToList();
+        box.keptSpots = new() { [order[1]] = 0 };
+        var middle = Camera.Main.Node.XY;
+
+        void TapOut()
+        {
+            var left = box.RemainingCount;
+            game.RunUntil(() => box.coll2d.Enabled, 2);
+            game.Hand.Tap(box);
+            game.RunUntil(() => box.RemainingCount < left, 2);
+            game.Run(0.5f);
+        }
+        float Off(int piece, Vec2 spot) => Vec2.Distance(order[piece].Node.XY, middle + spot);
+
+        TapOut();
+        Assert.True(Off(0, spots[1]) < 0.1f);
+        TapOut();
+        Assert.True(Off(1, spots[0]) < 0.1f);
+        TapOut();
+        Assert.All(spots, spot => Assert.True(Off(2, spot) > 0.3f));
+    }
+
+    [Fact]
     public void A_tap_that_the_next_tap_cuts_off_gives_out_one_piece_not_two()
     {
         using var game = new GameSession();

@@ -11,15 +11,15 @@ public sealed class ChristmasRoomScene : RoomScene
     // keeps each from fading into the pale cloth.
     private static readonly Color ClothInk = "#BCD8D4", ClothRim = "#7FB2AC", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
 
-    // The pieces land in the gaps between the places on the cloth, one a piece and beside the places rather than on them:
-    // first either side of the tree's place, where the tree itself lands half over its own; then between the rows of cups
-    // and pots, below the tree, above and below the slippers, and last beside the carton. Even a carton emptied before
-    // anything is put away leaves no piece over another's place.
+    // The pieces land beside the places rather than on them, one a spot with room round it: the tree and the capybara each
+    // on a spot of their own on the wall over the garland, the only room they fit, and the small things in the gaps either
+    // side of the tree's place, between the rows of cups and pots, down both sides of the table and on the wall between
+    // the two. Even a carton emptied before anything is put away leaves no piece over another's place.
     private static readonly (Vec2 At, float Tilt)[] LandingSpots =
     [
-        ((-1.2f, -0.2f), 6), ((1.2f, -0.2f), -6), ((-2.1f, -1.8f), 8), ((2.1f, -1.8f), -8), ((-0.8f, -1.5f), 8),
-        ((0.8f, -1.5f), -8), ((-2.0f, -3.3f), 10), ((2.0f, -3.3f), -10), ((-2.25f, -4.5f), 3), ((2.25f, -4.5f), -3),
-        ((-0.8f, -3.0f), -6), ((0.8f, -3.0f), 6),
+        ((-0.75f, 2.78f), 0), ((-1.18f, -0.08f), 6), ((1.18f, -0.08f), -6), ((-1.02f, -1.52f), 6), ((1.0f, -1.52f), -6),
+        ((-2.3f, -2.08f), 3), ((2.3f, -2.08f), -3), ((-2.3f, -3.28f), -3), ((2.3f, -3.28f), 3), ((-2.14f, 3.2f), -6),
+        ((0.62f, 3.24f), 6), ((1.82f, 2.24f), 0),
     ];
 
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
@@ -84,6 +84,7 @@ public sealed class ChristmasRoomScene : RoomScene
         box.thirdList = [.. socks, .. slippers];
         box.finalList = [capy];
         box.isShuffleFinalList = false;
+        box.keptSpots = new() { [tree] = 0, [capy] = LandingSpots.Length - 1 };
         Root.Add(new PimLvXmasRoom
         {
             items = decorations,

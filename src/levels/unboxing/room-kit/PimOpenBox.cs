@@ -33,6 +33,12 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     /// </summary>
     public (Vec2 At, float Tilt)[] landingSpots = [];
 
+    /// <summary>
+    /// Spots kept each for one piece, a big one that fits no other: it always lands on its own, and no other piece lands
+    /// there, so a small thing never comes down over it, and it never over a small thing's place.
+    /// </summary>
+    public Dictionary<PimRoomItem, int> keptSpots = [];
+
     /// <summary>Its local y is the lower edge of the landing area.</summary>
     public required Node startTf;
     public required Skeleton skeBoxAnim;
@@ -113,7 +119,8 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
         // A piece moved off its spot and let go elsewhere leaves the spot free.
         bool Holds((PimRoomItem Item, Vec2 At, int Spot) landing, int spot) => landing.Spot == spot
             && (!landing.Item.IsFloating || Vec2.Distance(landing.Item.Node.XY, center + landingSpots[spot].At) < ClearEnough / 2);
-        var free = Enumerable.Range(0, landingSpots.Length).FirstOrDefault(i => !thrown.Any(landing => Holds(landing, i)), -1);
+        var free = keptSpots.TryGetValue(items[0], out var kept) ? kept : Enumerable.Range(0, landingSpots.Length)
+            .Where(i => !keptSpots.ContainsValue(i)).FirstOrDefault(i => !thrown.Any(landing => Holds(landing, i)), -1);
         if (free >= 0)
         {
             items[0].Node.RotateTo(landingSpots[free].Tilt, 0.3f);
