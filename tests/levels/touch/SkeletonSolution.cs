@@ -23,6 +23,9 @@ public sealed class SkeletonSolution : Solution<SkeletonScene, Level34New>
             if (first)
                 hand.MarkHint();
             hand.Carry(bone, to: slot);
+            // A bone that straightens and lifts as it is taken can trail its slot far behind the finger: carry it on.
+            for (var tries = 0; tries < 3 && bone.isBoneSelected && Vec2.Distance(bone.Node.XY, slot.Node.XY) > 0.3f; tries++)
+                hand.Carry(bone, to: slot);
             hand.Release();
             hand.Wait(0.3f);
             first = false;

@@ -128,6 +128,15 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
             Assert.True(lies.Top < 5, $"{bone.Node.Name} never fell");
             Assert.DoesNotContain(places, place => place.Overlaps(lies));
         }
+
+        // The bone fallen from the first frame lies under its own place, and nothing thrown down lands on it or before it.
+        var level = (Level34New)LevelBase.instance;
+        var fallen = Scenes.All<Level34Bone>().Single(bone => bone.Node.Name == level.fallenFirst).Node;
+        var place = level.boneSlots.Single(slot => slot.boneNameAccepts.Contains(fallen.Name)).Node.XY;
+        Assert.True(MathF.Abs(fallen.X - place.X) < 0.5f, $"the {fallen.Name} lies at {fallen.XY}, its place at {place}");
+        var shows = fallen.Get<SpriteRenderer>().Bounds.Rect;
+        Assert.All(Scenes.All<Level34Bone>().Where(bone => bone.Node != fallen),
+            bone => Assert.False(bone.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.05f).Overlaps(shows), $"{bone.Node.Name} lies over the {fallen.Name}"));
     }
 
     [Fact]

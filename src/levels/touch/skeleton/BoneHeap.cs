@@ -27,6 +27,15 @@ public sealed class BoneHeap : Component
     /// <summary>A bone that the rattle has already shaken down as the level opens: it lies on the floor from the first frame.</summary>
     public Level34Bone? lyingFirst;
 
+    /// <summary>
+    /// Where across the floor the middle of that bone's picture lies. Until it is taken, the heap keeps off the stretch it
+    /// lies on, so that no bone thrown down lands on it or in front of it.
+    /// </summary>
+    public float lyingFirstAt;
+
+    /// <summary>How much floor the heap leaves free on each side of that bone.</summary>
+    private const float FirstClearance = 0.12f;
+
     /// <summary>The floor's top, where the heap begins.</summary>
     public required float floor;
 
@@ -99,17 +108,27 @@ public sealed class BoneHeap : Component
         flying.Add(new(bone, spot, on, at, facing + turn, GameTime.Now + Flight));
     }
 
-    /// <summary>Straight onto its spot, as if it had landed there.</summary>
+    /// <summary>Straight onto the floor at <see cref="lyingFirstAt"/>, upright, as if it had landed there.</summary>
     private void Lay(Throwable bone)
     {
         thrown.Add(bone);
-        var (spot, on, angle) = Spot(bone, bone.Body.Angle);
-        var at = spot.Center - Turned(bone.Box, bone.Scale, angle).Center;
+        var angle = bone.Body.Angle;
+        var picture = Turned(bone.Picture, bone.Scale, angle);
+        var box = Turned(bone.Box, bone.Scale, angle);
+        var at = new Vec2(lyingFirstAt - picture.Center.X, floor - box.Bottom);
         (bone.Bone.Node.XY, bone.Bone.Node.Angle) = (at, angle);
         (bone.Body.Simulated, bone.Body.Kind) = (true, BodyKind.Kinematic);
         (bone.Body.Position, bone.Body.Angle) = (at, angle);
-        resting[bone] = on;
+        resting[bone] = [];
+        kept = (at.X + picture.Left - FirstClearance, at.X + picture.Right + FirstClearance);
     }
+
+    /// <summary>The stretch of floor kept clear for the bone lying there from the first frame, while it lies there.</summary>
+    private (float From, float To)? kept;
+
+    private bool Kept(float from, float to) =>
+        kept is var (left, right) && from < right && to > left
+        && bones.FirstOrDefault(bone => bone.Bone == lyingFirst) is { } first && resting.ContainsKey(first);
 
     private void Settle(Flying flight, bool landed)
     {
@@ -147,6 +166,8 @@ public sealed class BoneHeap : Component
                 continue;
             var spot = new Rect(left, MathF.Max(rest, floor), box.Width, box.Height);
             var top = spot.Top + picture.Top - box.Top;
+            if (Kept(from - (box.Left - picture.Left), to + (picture.Right - box.Right)))
+                continue;
             if (top <= Ceiling(from - (box.Left - picture.Left), to + (picture.Right - box.Right)))
                 spots.Add((spot, [.. on.Select(lying => lying.Bone)], top));
         }

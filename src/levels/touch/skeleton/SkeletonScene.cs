@@ -119,6 +119,8 @@ public sealed class SkeletonScene : LevelScene
             under = [(-1.3f, 1.3f, -3.95f)],
             ceiling = -2.4f,
             lyingFirst = heap.Single(bone => bone.Bone.Node.Name == FallenFirst).Bone,
+            // Straight under its place, the shortest way up, with the heap kept off it until it is taken.
+            lyingFirstAt = 0,
         });
         stage.Add(new BoardRattle
         {
