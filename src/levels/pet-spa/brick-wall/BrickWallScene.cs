@@ -10,7 +10,10 @@ public sealed class BrickWallScene : LevelScene
     public const float Floor = -4.5f, RowZero = -3.9f, Plank = 0.5f, PlankWidth = 2.1f;
 
     /// <summary>Half the opening between the planks.</summary>
-    public const float Gap = 0.7f;
+    public const float Gap = 0.62f;
+
+    /// <summary>A little wider than the usual view, so that two bricks side by side on each plank stand clear of the screen's edges.</summary>
+    private const float CameraSize = 5.1f;
     public static readonly Vec2 BrickSize = (1.0f, 0.48f), Mortar = (0.06f, 0.06f);
 
     /// <summary>
@@ -26,7 +29,7 @@ public sealed class BrickWallScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.Garden);
+        Room(Rooms.Garden, CameraSize);
         Enclose(floor: Floor);
         // Kept a little inside the view, so a brick pushed to the side stays whole on the screen.
         foreach (var side in new[] { -1, 1 })
@@ -65,7 +68,7 @@ public sealed class BrickWallScene : LevelScene
         {
             var (layer, place) = Math.DivRem(i, 4);
             var side = place < 2 ? -1 : 1;
-            var at = new Vec2(side * (Gap + 0.55f + place % 2 * 1.05f + layer % 2 * 0.1f), Plank + 0.26f + layer * 0.49f);
+            var at = new Vec2(side * (Gap + 0.52f + place % 2 * 1.02f - layer % 2 * 0.03f), Plank + 0.26f + layer * 0.49f);
             Brick(at, angle: i % 3 == 0 ? 180 : 0);
         }
 
@@ -89,14 +92,14 @@ public sealed class BrickWallScene : LevelScene
             delayEndGame = 2.5f,
             _hint = BakedHints(1).FirstOrDefault(),
         });
-        FirstBrick(Point(left, RowZero));
+        FirstBrick(Point(left, RowZero), top);
     }
 
     /// <summary>
     /// The finger takes the top brick beside the opening by its inner end and carries a see-through copy of it over the
     /// planks, down between them and into the first place, as the bricks must go.
     /// </summary>
-    private void FirstBrick(Node place)
+    private void FirstBrick(Node place, float wallTop)
     {
         var bricks = Scenes.All<Brick>().ToList();
         var top = bricks.Where(brick => brick.Node.X < 0).MaxBy(brick => (brick.Node.Y, brick.Node.X))!.Node;
@@ -104,6 +107,9 @@ public sealed class BrickWallScene : LevelScene
         var over = top.Y + 0.7f;
         var guide = ShowMove(grip, Point(0.3f, over), Point(0.3f, Plank - 0.7f), Point(place.X + 0.3f, place.Y + 0.08f));
         (guide.StaysInSight, guide.StrokeSeconds) = (true, 0.6f);
+        // Down through the opening to the green rows: the hand alone on the pile says which brick, not where it goes.
+        var tip = new Vec2(grip.X, grip.Y);
+        HandArrow(guide, (0.45f, -0.35f), new Vec2(0, wallTop + 0.55f) - tip);
         var copy = Sprite("brick", angle: top.Angle, order: EffectOrder - 1, parent: guide.Node, tint: "#FFD9A0");
         copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(top, grip);
