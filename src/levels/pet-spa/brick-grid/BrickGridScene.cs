@@ -15,6 +15,13 @@ public sealed class BrickGridScene : LevelScene
     private const int BrickOrder = 10, MuralOrder = 200;
     private const float PrintScale = 0.94f;
 
+    /// <summary>Where the loose pieces lie on the ground, the middle of each, the longest first.</summary>
+    private static readonly Vec2[] Starts =
+    [
+        (-1.3f, -1.6f), (1.3f, -1.6f), (-1.3f, -2.4f), (1.3f, -2.4f), (-1.3f, -3.2f), (1.3f, -3.2f),
+        (-2.05f, -4.0f), (-0.68f, -4.0f), (0.68f, -4.0f), (2.05f, -4.0f),
+    ];
+
     /// <summary>The pieces of each row, as (first column, length in cells); odd rows break the joints of even ones.</summary>
     public static readonly (int Column, int Length)[][] Courses =
     [
@@ -49,8 +56,7 @@ public sealed class BrickGridScene : LevelScene
 
         var slots = new List<BrickMap.Slot>();
         var loose = new List<BrickComposite>();
-        var starts = new Queue<Vec2>([(-1.3f, -1.6f), (1.3f, -1.6f), (-1.3f, -2.4f), (1.3f, -2.4f), (-1.3f, -3.2f), (1.3f, -3.2f),
-            (-2.15f, -4.0f), (-0.7f, -4.0f), (0.7f, -4.0f), (2.15f, -4.0f)]);
+        var starts = new Queue<Vec2>(Starts);
         var longOnes = Courses.SelectMany((course, row) => course.Select(piece => (row, piece))).OrderByDescending(p => p.piece.Length).ToList();
         foreach (var (row, (column, length)) in longOnes)
         {
@@ -99,7 +105,10 @@ public sealed class BrickGridScene : LevelScene
             delayEndGame = 1.5f,
             _hint = BakedHints(3).FirstOrDefault(),
         });
-        ShowMove(loose[0].Node, Point(Origin.X + 0.75f, Origin.Y + Cell.Y));
+        // The shuffle keeps each piece among places of its own kind, so a long red piece always lies at the top right: the
+        // finger takes it there, and an arrow from it up to the red ghosts over the stone says where it goes.
+        var first = Starts[1] - (1.5f * Cell.X, 0);
+        HandArrow(ShowMove(Point(first.X, first.Y), Point(CellAt(4, 1).X, CellAt(4, 1).Y)), (0, 0.35f), (CellAt(4.5f, 1).X - first.X, CellAt(4, 1).Y - first.Y - 0.05f));
     }
 
     /// <summary>The world centre of a cell of the wall; halves fall between cells.</summary>
