@@ -25,10 +25,10 @@ public sealed class ChristmasTreeScene : SlotScene
         var snow = Sprite("tree-snow", order: TreeOrder + 1, parent: tree.Node);
         SpriteButton[] branches =
         [
-            Branch(tree.Node, (-0.78f, 0.35f), 25), Branch(tree.Node, (0.8f, -0.35f), 160), Branch(tree.Node, (-0.7f, -1.05f), 10),
+            Branch(tree.Node, (-0.78f, 0.35f), 25), Branch(tree.Node, (0.8f, -0.35f), 160), Branch(tree.Node, (-0.85f, -0.72f), 5),
         ];
-        // The drift buries the tree's foot, so that the tree stands in it and is freed by digging.
-        var heapAt = TreeAt + (0, -1.65f);
+        // The drift buries the tree's foot below its lowest boughs, so that the tree stands in it and is freed by digging.
+        var heapAt = TreeAt + (0, -1.72f);
         // Once dug free, the trunk stands on its own soft shadow in the snow rather than hovering over the yard.
         Shadow((TreeAt.X, TreeAt.Y - 1.78f), 1.1f, outside);
         var heap = Sprite("snow-heap", heapAt, order: TreeOrder + 3, parent: outside);
@@ -41,8 +41,8 @@ public sealed class ChristmasTreeScene : SlotScene
         var stick = Handle("stick", (1.95f, -0.3f), 0.9f, -15, ToolOrder, outside);
         var shovel = Handle("shovel", (2.0f, -2.55f), 0.8f, -10, ToolOrder, outside);
         // Both tools stand stuck in little banks of snow, so they read as left out in the yard, not floating.
-        Sprite("drift", (1.7f, -1.3f), scale: 0.55f, order: ToolOrder + 1, parent: outside);
-        Sprite("drift", (1.88f, -3.38f), scale: 0.55f, order: ToolOrder + 1, parent: outside);
+        var banks = new[] { (1.7f, -1.3f), (1.88f, -3.38f) }
+            .Select(at => Sprite("drift", at, scale: 0.55f, order: ToolOrder + 1, parent: outside));
         var pot = Button("pot", (1.6f, -4.15f), scale: 0.7f, order: TreeOrder + 5, parent: outside);
         var potGroup = pot.Add(new SortingGroup { SortingOrder = TreeOrder - 2 });
         var potSlot = Spot((0, TreeInPot), (2.2f, 2.4f), pot.Node).Takes(tree);
@@ -99,6 +99,7 @@ public sealed class ChristmasTreeScene : SlotScene
             _treeBranchSpriteButtons = branches,
             _treeSnowBelowZone = heapZone,
             _shovelDraggable = shovel,
+            _yardToolLooks = [stick.GetSpriteRenderer(), shovel.GetSpriteRenderer(), .. banks],
             _treeSnowBelowMaskTF = mask,
             _treeSnowBelowZoneCollider = heapShape,
             _potButton = pot,

@@ -9,6 +9,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
 {
     private const float EmojiRest = 1.5f, FallTime = 0.5f, PotTime = 0.5f, SlideTime = 0.5f, HeapDepth = 1.5f, StrokeHeight = 0.15f;
+    private const float ToolFadeTime = 0.6f;
     private const int HeldTreeRaise = 5, PotOrder = 6, PassingPotOrder = 1000;
 
     public enum LevelStep
@@ -40,6 +41,8 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
     public required Slot _treeNewSlot;
     public required Draggable _treeDraggable;
     public required Node _outsideTF, _insideTF;
+    /// <summary>The stick, the shovel and the banks they stood in, done with once the tree is potted.</summary>
+    public required SpriteRenderer[] _yardToolLooks;
     public required Node _slotsGO;
     public required Slot _ledSlot;
     public required Draggable _ledDraggable;
@@ -267,6 +270,9 @@ public sealed partial class QuorrelLevelDecorateTreeChristmas : BrantleLevelBase
         _potButton.Node.SetParent(_insideTF);
         _potKeepTransform.UpdateOrigin();
         _potKeepTransform.Enabled = true;
+        // The tools fade before the yard slides, so that they do not pass behind the potted tree as it goes.
+        foreach (var look in _yardToolLooks)
+            look.FadeTo(0, ToolFadeTime);
         // The yard slides out as the room slides in, so nothing of the yard stands over the room. The potted tree stands
         // over both as they pass it, the yard's tools and the room's decorations alike.
         Tween.Sequence(this)
