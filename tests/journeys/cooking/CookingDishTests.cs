@@ -41,6 +41,36 @@ public class CookingDishTests
     }
 
     [Fact]
+    public void The_gold_bonus_stands_in_the_middle_of_the_win_card_while_the_video_bonus_is_not_yet_offered()
+    {
+        using var game = AtHomePastFreeHearts();
+        game.Hand.Click("Dish 1");
+        game.Hand.Click("Play");
+        CookingJourneyTests.WaitForDish(game, 0);
+        // The gold bonus is offered from the second dish, the video's from the third.
+        foreach (var dish in new[] { 0, 1 })
+        {
+            LevelBase.instance.WinGame();
+            game.RunUntil(() => Scenes.Find<UIWinGameCooking>() is { IsShowing: true }, what: "the win screen shows");
+            game.Run(4);
+            var win = Scenes.Find<UIWinGameCooking>()!;
+            var (gold, video) = (win._btnTakeBonus!.Node, win._btnTakeBonusAds!.Node);
+            Assert.Equal(dish == 1, win.IsBonusOnOffer);
+            if (dish == 0)
+            {
+                game.Hand.Click("Next");
+                CookingJourneyTests.WaitForDish(game, 1);
+                game.RunUntil(() => Hand.Button("Play") is not null, what: "the next dish's details show");
+                game.Hand.Click("Play");
+                continue;
+            }
+            Assert.False(video.IsActiveInScene);
+            var (area, middle) = (gold.Rect.WorldArea, win._mainPanel.WorldArea.Center.X);
+            Assert.True(gold.LocalScale.X > 0.99f && MathF.Abs(area.Center.X - middle) < 1, $"the gold bonus spans {area} about {middle}");
+        }
+    }
+
+    [Fact]
     public void Giving_a_dish_up_from_the_pause_menu_costs_its_heart_and_leads_home()
     {
         using var game = AtHomePastFreeHearts();

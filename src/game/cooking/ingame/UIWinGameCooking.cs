@@ -30,6 +30,7 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
     private bool _isCanTakeFirstTimeReward;
     private bool _isCanTakedBonusTip;
     private float _lastTimeClick = float.NegativeInfinity;
+    private float _bonusXBesideVideo;
 
     public bool IsBonusOnOffer => _isCanTakedBonusTip;
     public bool IsFirstTimeRewardPaid => _isCanTakeFirstTimeReward;
@@ -43,6 +44,7 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
             return;
         _btnTakeBonus.Clicked.Bind(OnClickTakeBonus);
         _btnTakeBonusAds.Clicked.Bind(OnClickTakeBonusAds);
+        _bonusXBesideVideo = _btnTakeBonus.Node.Rect.AnchoredX;
     }
 
     protected override void OnSetUp()
@@ -60,6 +62,8 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
             var multiplier = Config.rwWin == 0 ? 0 : Config.rwWinAds / Config.rwWin;
             _txtMultiplier?.Bind(KeyLocalizeMultiplierBonus, Math.Max(multiplier, 2));
             _btnTakeBonusAds!.Node.Active = LevelPlayControl.LevelIndexPlaying + 1 >= _showBonusAdsFromLv;
+            // Alone, the gold bonus stands in the middle of the card.
+            _btnTakeBonus!.Node.Rect.AnchoredX = _btnTakeBonusAds.Node.Active ? _bonusXBesideVideo : 0;
         }
         foreach (var button in new[] { _btnTakeBonus, _btnTakeBonusAds }.OfType<Button>())
             button.Node.LocalScale = Vec3.Zero;
