@@ -286,8 +286,12 @@ internal sealed class StillLayer
         /// <summary>Whether this pass draws the band from its pixels.</summary>
         public bool IsKept { get; set; }
 
-        // Pictures that cover less together than the rectangle around them cost less drawn as they are.
-        public bool IsWorthKeeping => GameTime.Frame - since >= SettleFrames && union.Width * union.Height <= sum;
+        // Pictures that cover less together than the rectangle around them cost less drawn as they are, and so does a
+        // plain picture alone, as a lit bulb over its twinkling glow: its pixels would cost a surface for no fewer drawn.
+        public bool IsWorthKeeping => GameTime.Frame - since >= SettleFrames && union.Width * union.Height <= sum && !IsOnePicture;
+
+        private bool IsOnePicture => Members is [(SpriteRenderer { MaterialOrNull: null, DrawMode: DrawMode.Simple } sprite, _)]
+            && sprite.GetType() == typeof(SpriteRenderer);
 
         public void Gather(Renderer renderer, Look look, Rect area)
         {

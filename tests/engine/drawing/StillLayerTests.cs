@@ -104,7 +104,16 @@ public class StillLayerTests
         var cup = Stage.Show(Sprite.Disc, 0.4f, (-1.3f, 1.3f));
         (cup.SortingOrder, cup.Color) = (4, Color.Green);
 
-        Settle(stage, every: () => breathing.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 1.2f : 1.1f), frames: 50);
+        // A plain picture alone over a thing that twinkles, a lit bulb over its glow, is drawn in its place: kept, it would
+        // cost pixels of its own and draw no less.
+        var glow = Disc(0.6f, (2, -2.5f), order: 2);
+        Disc(0.3f, (2, -2.5f), order: 4).Color = Color.Green;
+
+        Settle(stage, every: () =>
+        {
+            breathing.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 1.2f : 1.1f);
+            glow.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 0.6f : 0.7f);
+        }, frames: 50);
         Assert.Equal((2, 2), (Renderer.StillCovered, Renderer.StillBanded));
         AssertAsDrawnAfresh();
 
@@ -332,8 +341,8 @@ public class StillLayerTests
         GC.WaitForPendingFinalizers();
         Assert.False(gone.TryGetTarget(out _));
 
-        // A room kept as pixels, with a cup that settled on it and was lifted again, and a still cushion over a ball that
-        // breathes, kept as a band.
+        // A room kept as pixels, with a cup that settled on it and was lifted again, and a still cushion and a ball over a
+        // ball that breathes, kept as a band.
         static WeakReference<Node> Finished(TestWorld world)
         {
             WeakReference<Node>? floor = null;
@@ -345,6 +354,7 @@ public class StillLayerTests
             Scenes.Load("first");
             world.Step();
             var breathing = Disc(1.2f, (-1, 1), order: 2);
+            Disc(0.4f, (-1.3f, 1.3f), order: 4);
             var cup = Disc(0.4f, (1.5f, 1.5f), order: 5);
             Settle(world, every: () => breathing.Node.LocalScale = Vec3.All(GameTime.Frame % 2 == 0 ? 1.2f : 1.1f), frames: 50);
             Assert.True(Renderer.StillBanded > 0);
@@ -609,8 +619,7 @@ public class StillLayerTests
         Settle(stage);
         Assert.Equal(5, Renderer.StillCovered);
 
-        // The room beneath is drawn from what was kept aside, and the veil in its place; what lies over it is kept once,
-        // as a band that follows the veil.
+        // The room beneath is drawn from what was kept aside, and the veil and the one flag over it in their place.
         var drawn = 0;
         for (var frame = 0; frame < 12; frame++)
         {
@@ -621,7 +630,7 @@ public class StillLayerTests
             drawn += Renderer.StillRedrawn;
             AssertAsDrawnAfresh();
         }
-        Assert.Equal(1, drawn);
+        Assert.Equal(0, drawn);
 
         // Settled again, then lifted once more, the veil is drawn alone over the room.
         Settle(stage);
