@@ -260,23 +260,36 @@ public class HomeTests
     }
 
     [Fact]
-    public void TheDocksNamesReadAtNearlyFullSizeInEveryLanguage()
+    public void TheDocksNamesReadAtNearlyFullSizeAndAtOneSizeInEveryLanguage()
     {
         using var game = new GameSession();
         game.OpenHome();
+        // Far enough on for the whole dock.
+        GameSession.WinFirstLevels(50);
+        game.Restart(WallClock.Instant.AddDays(2));
+        game.OpenHome();
+        game.CloseBanners();
         game.Run(1);
         string[] keys = ["HomeMoreGames", "HomeEvents", "HomePet", "HomeBlindBox", "HomeSurvey"];
-        Label[] captions = [.. keys.Select(key => Scenes.All<Label>(includeInactive: true).First(label => label.Key == key))];
+        var dock = Scenes.Find<UIHomeTopBarNormal>()!.Node.AllBelow<Label>(includeInactive: true).ToList();
+        Label[] captions = [.. keys.Select(key => dock.Single(label => label.Key == key))];
+        Assert.All(captions, caption => Assert.True(caption.Node.IsActiveInScene, caption.Text));
+        List<string> faults = [];
         foreach (var locale in Locale.All)
         {
             Strings.Locale = locale;
             game.Run(0.1f);
             // A long name takes two lines, or shrinks only a little; English keeps to one.
-            Assert.All(captions, caption => Assert.True(
-                caption.ShownSize >= 26 && caption.TextArea.Height <= caption.Rect.Height && caption.LineCount <= (locale == Locale.English ? 1 : 2),
-                $"{caption.Text} [{locale.Code}] at {caption.ShownSize:0} in {caption.LineCount} lines"));
+            faults.AddRange(captions.Where(caption =>
+                    caption.ShownSize < 26 || caption.TextArea.Height > caption.Rect.Height || caption.LineCount > (locale == Locale.English ? 1 : 2))
+                .Select(caption => $"{caption.Text} [{locale.Code}] at {caption.ShownSize:0.0} in {caption.LineCount} lines"));
+            // One row, one size: a name on two small lines beside large ones reads as another kind of button.
+            var shown = captions.Where(caption => caption.Node.IsActiveInScene).ToList();
+            if (shown.Max(caption => caption.ShownSize) - shown.Min(caption => caption.ShownSize) > 0.5f)
+                faults.Add($"{string.Join(", ", shown.Select(caption => $"{caption.Text} at {caption.ShownSize:0.0}"))} [{locale.Code}]");
         }
         Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
