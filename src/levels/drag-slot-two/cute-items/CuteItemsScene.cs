@@ -21,7 +21,8 @@ public sealed class CuteItemsScene : SlotScene
     ];
 
     /// <summary>Deeper tones of the wallpaper, the bow board, the drawer and the floor, for the places printed on each.</summary>
-    private static readonly Color WallInk = "#B7A0DC", BoardInk = "#D77C71", DrawerInk = "#C99B62", FloorInk = "#BF9358";
+    private static readonly Color WallInk = "#B7A0DC", BoardInk = "#D77C71", DrawerInk = "#C99B62", FloorInk = "#BF9358",
+        ScissorsInk = "#4F8DBA";
 
     /// <summary>
     /// The shade in which each thing's place is printed: a deeper tone of what the place lies on, so that it reads as a
@@ -30,8 +31,8 @@ public sealed class CuteItemsScene : SlotScene
     /// </summary>
     private static readonly Dictionary<string, Color> Inks = new()
     {
-        ["roller-pink"] = DrawerInk,
-        ["roller-teal"] = DrawerInk,
+        ["roller-pink"] = FloorInk,
+        ["roller-teal"] = FloorInk,
         ["hanger"] = WallInk,
         ["poster-cat"] = WallInk,
         ["poster-star"] = WallInk,
@@ -47,7 +48,7 @@ public sealed class CuteItemsScene : SlotScene
         ["cotton"] = "#B9C9D6",
         ["bottle-mint"] = WallInk,
         ["bottle-rose"] = WallInk,
-        ["scissors"] = "#4F8DBA",
+        ["scissors"] = ScissorsInk,
     };
 
     private readonly Dictionary<Draggable, Color> inks = [];
@@ -167,13 +168,18 @@ public sealed class CuteItemsScene : SlotScene
     }
 
     /// <summary>
-    /// Places on the wall are only rimmed, the wallpaper showing through, so that an empty poster's or bottle's place reads
-    /// as where one goes and not as a purple card or bottle of its own.
+    /// Places on the wall and on the bench's holders are only rimmed, what they lie on showing through, so that an empty
+    /// poster's, bottle's, pen's or card's place reads as where one goes and not as a purple card or a brown pen of its
+    /// own, and the bench does not look full before anything is on it.
     /// </summary>
     private static void Print(SpriteRenderer ghost, Color ink)
     {
         if (ink == WallInk)
             PrintRimmed(ghost, ink.WithAlpha(0.22f), rim: "#8468B8");
+        else if (ink == FloorInk)
+            PrintRimmed(ghost, ink.WithAlpha(0.25f), rim: "#9A6E3E");
+        else if (ink == ScissorsInk)
+            PrintRimmed(ghost, ink.WithAlpha(0.15f), rim: "#5FA3CF");
         else
             PrintRimmed(ghost, ink);
     }
