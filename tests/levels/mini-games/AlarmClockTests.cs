@@ -41,4 +41,30 @@ public class AlarmClockTests
         game.Hand.Tap(level.clockController, thenWait: 0);
         Assert.False(level.isPlayingRingSfx);
     }
+
+    [Fact]
+    public void The_long_hand_closes_on_the_alarms_hand_without_turning_back_and_rests_on_it_from_the_ring_to_the_end()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(2765)!);
+        var level = Scenes.Find<NewLevel93>()!;
+        game.Run(0);
+        var hand = level.skAnimClock.Bone("hand-long").Node;
+        var alarm = level.skAnimClock.Bone("hand-alarm").Node;
+        var start = hand.LocalAngle;
+        var last = start;
+        for (var seconds = 0f; level.clockController.isBlocked && seconds < 10; seconds += 1 / 30f)
+        {
+            game.Run(1 / 30f);
+            Assert.True(hand.LocalAngle <= last + 0.5f, $"the long hand turned back from {last:0.0} to {hand.LocalAngle:0.0} at {seconds:0.00} s");
+            last = hand.LocalAngle;
+        }
+        Assert.True(start - alarm.LocalAngle > 90, $"the long hand starts {start - alarm.LocalAngle:0} degrees short of the alarm's");
+        Assert.Equal(alarm.LocalAngle, hand.LocalAngle, 0.5f);
+
+        game.Hand.Tap(level.clockController);
+        game.Hand.WaitUntil(() => level.IsInEndGameState, 10);
+        game.Run(0.5f);
+        Assert.Equal(alarm.LocalAngle, hand.LocalAngle, 0.5f);
+    }
 }

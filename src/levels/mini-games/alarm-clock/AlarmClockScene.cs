@@ -10,16 +10,19 @@ public sealed class AlarmClockScene : LevelScene
     private const float ClockScale = 1.05f, CountDown = 2, PawReach = 10;
 
     /// <summary>
-    /// Where the long hand stops as the alarm rings, high on the face where the guiding hand on the rim below hides none
-    /// of it; the alarm's gold hand is set there from the start.
+    /// Where the long hand stops as the alarm rings: straight up, at twelve, high on the face where the guiding hand on the
+    /// rim below hides none of it; the alarm's gold hand is set there from the start. Angles turn counter-clockwise.
     /// </summary>
-    private const float RingAngle = -210;
+    private const float RingAngle = 0;
 
     /// <summary>
     /// Degrees the long hand stands short of the alarm's hand at the opening: near enough that it plainly closes in on it
-    /// tick by tick, far enough to see it move.
+    /// tick by tick, far enough to see it move. The slice of face between them is the time left.
     /// </summary>
     private const float Short = 100;
+
+    /// <summary>The short hand at about twenty to three, well away from the long hand's sweep and from the alarm's hand.</summary>
+    private const float ShortHandAngle = -80;
 
     protected override void Build()
     {
@@ -36,6 +39,10 @@ public sealed class AlarmClockScene : LevelScene
         Shadow(clockAt + (0, -1.2f), width: 2.2f);
         var clock = Puppet(Clock(), at: clockAt, order: 10);
         clock.Node.LocalScale = Vec3.All(ClockScale);
+        // The long hand rests on the alarm's, where it is left once the clock is switched off; until the countdown starts
+        // it stands at the countdown's first pose, short of it.
+        clock.Play(NewLevel93.BeforRing, loop: false);
+        clock.TimeScale = 0;
         var tap = clock.Node.Add(new ClockController()).With(new BoxShape { Size = (2.4f, 2.8f) });
         clock.Event.Add(name => cat.Play(name == Wake ? "cross" : "sleep", loop: true));
 
@@ -69,17 +76,19 @@ public sealed class AlarmClockScene : LevelScene
         .Bone("clock", at: (0, 0.05f))
         .Bone("lines", "clock", at: (0, 1.15f), order: -3)
         .Bone("body", "clock", picture: "clock-body")
-        .Bone("hand-alarm", "body", at: (0, -0.3f), picture: "hand-alarm", angle: RingAngle, order: 1)
-        .Bone("hand-long", "body", at: (0, -0.3f), picture: "hand-long", angle: RingAngle + Short, order: 2)
-        .Bone("hand-short", "body", at: (0, -0.3f), picture: "hand-short", angle: -60, order: 3)
+        .Bone("countdown", "body", at: (0, -0.3f), picture: "countdown", angle: RingAngle, order: 1)
+        .Bone("hand-long", "body", at: (0, -0.3f), picture: "hand-long", angle: RingAngle, order: 4)
+        .Bone("countdown-cover", "hand-long", picture: "countdown-cover", order: 2)
+        .Bone("hand-alarm", "body", at: (0, -0.3f), picture: "hand-alarm", angle: RingAngle, order: 3)
+        .Bone("hand-short", "body", at: (0, -0.3f), picture: "hand-short", angle: ShortHandAngle, order: 5)
         .Clips(
-            new Clip(NewLevel93.BeforRing, 1).Turn("hand-long", 0, -Short).Show("lines", [null]).Ease(Ease.Linear),
+            new Clip(NewLevel93.BeforRing, 1).Turn("hand-long", Short, 0).Show("lines", [null]).Ease(Ease.Linear),
             new Clip(NewLevel93.Ring, 1).Event(0, Wake).Show("lines", "ring-lines").Turn("clock", 0, 8, -8, 6, -6, 0)
-                .MoveY("clock", 0, 0.15f, 0, 0.12f, 0).Turn("hand-long", -Short, -Short),
+                .MoveY("clock", 0, 0.15f, 0, 0.12f, 0).Turn("hand-long", 0, 0),
             new Clip(NewLevel93.RingIng, 0.3f).Looping().Show("lines", "ring-lines").Turn("clock", -5, 5, -5)
-                .Turn("hand-long", -Short, -Short),
+                .Turn("hand-long", 0, 0),
             new Clip(NewLevel93.TurnOff, 0.6f).Event(0.3f, Hush).Show("lines", [null]).Turn("clock", -4, 0)
-                .Squash("clock", 1, 0.9f, 1).Turn("hand-long", -Short, -Short));
+                .Squash("clock", 1, 0.9f, 1).Turn("hand-long", 0, 0));
 
     private static Rig Cat() => new Rig(Art.Sheet("cats"))
         .Part("cat-tail", at: (1.05f, 0.25f), angle: -30, order: -1)

@@ -71,7 +71,8 @@ public sealed class NewLevel93 : LevelBase
     {
         yield return Wait.Seconds(FirstWait);
         skAnimClock.TimeScale = 1 / cdTime;
-        skAnimClock.Play(BeforRing, loop: true);
+        // Once: the long hand holds on the alarm's until it rings, rather than springing back to count again.
+        skAnimClock.Play(BeforRing, loop: false);
         while (cdTime > 0 && GameTime.Scale > 0)
         {
             AudioManager.PlaySFX(clockTickSfx);
