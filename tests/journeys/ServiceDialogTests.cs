@@ -157,6 +157,35 @@ public class ServiceDialogTests
     }
 
     [Fact]
+    public void TheQuestsWordsKeepClearOfTheirBarsAndAShortOneReadsOnOneLineInEveryLanguage()
+    {
+        using var game = Start();
+        Host.ShowDialogQuest();
+        game.Run(1);
+        var quests = Scenes.All<QuestElementUI>().Where(row => row.Node.IsActiveInScene).ToList();
+        Assert.NotEmpty(quests);
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            foreach (var quest in quests)
+            {
+                var desc = quest.txtDesc;
+                var pixel = desc.Rect.WorldArea.Height / desc.Rect.Height;
+                var words = desc.Node.ToWorld((Bounds)desc.TextArea).Rect;
+                var gap = (words.Bottom - quest.imgProgress.Node.Rect.WorldArea.Top) / pixel;
+                // A count left alone on a second line reads as part of the bar under it.
+                var fitsOneLine = desc.Measure().X * 36 / desc.FontSize <= desc.Rect.Width;
+                if (gap < 12 || desc.ShownSize < 34 || (fitsOneLine && desc.LineCount > 1))
+                    faults.Add($"{desc.Text} [{locale.Code}] at {desc.ShownSize:0.0} in {desc.LineCount} lines, {gap:0} px above its bar");
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void TheWheelStopsOnWhatItPaysAndPaysIfClosedEarly()
     {
         Assert.Equal([1, 6, 6, 2, 4, 3, 5], new[] { 27, 28, 32, 33, 70, 89, 99 }.Select(roll => DialogSpin.Pick(roll).Segment));

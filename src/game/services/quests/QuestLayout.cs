@@ -20,7 +20,8 @@ internal static class QuestLayout
         var row = card.Node.Add(new QuestElementUI
         {
             imgQuestIcon = icon,
-            txtDesc = card.AddBody("", Place.Left(378, 46, 410, 96), Align.Left),
+            // A short quest keeps its count on its line, not alone on the next, over the bar.
+            txtDesc = card.AddBody("", Place.Left(378, 46, 410, 96), Align.Left).OnOneLineWhileReadable(36),
             imgProgress = bar,
             txtProgress = card.AddNumber("", Place.Left(374, -38), 34),
             btnClaim = claim,
