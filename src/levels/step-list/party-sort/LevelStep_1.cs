@@ -18,20 +18,42 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>The piece that lands on top of all.</summary>
     public IItemMoving? first;
 
+    /// <summary>Where the guiding hand lies on the first piece, measured from that piece's middle.</summary>
+    public Rect guideHand;
+
     public override void OnStart()
     {
         var sizes = items.Select(item => item.TF.Find<Collider2D>() is { } area ? area.Bounds.Size.XY : Vec2.One).ToList();
         // Side by side in rows, each a little turned, so that every piece shows whole; smaller things lie over larger ones.
         var landings = Places.InRows(sizes, heap, rows, [.. sizes.Select(_ => MostTurn)]);
-        // The first lands in the upper row, left of the middle, so that the hand below it lies on the heap and the way to its
-        // dish is clear: it trades spots with the piece there, whose size is near its own.
+        // The first lands in the upper row, so that the hand below it lies on the heap and the way to its dish is clear: it
+        // trades spots with the piece there, whose size is near its own, where the hand lies over the least of the others and
+        // not over its twin, so that the piece and its neighbours read around the finger.
         if (Array.IndexOf(items, first) is var lead and >= 0)
         {
             var size = sizes[lead];
+            float Covered(int spot)
+            {
+                var at = landings.Select(landing => landing.At).ToArray();
+                (at[lead], at[spot]) = (at[spot], at[lead]);
+                var hand = Rect.Around(at[lead] + guideHand.Center, guideHand.Size);
+                return Enumerable.Range(0, at.Length).Where(j => j != lead).Sum(j =>
+                {
+                    var other = Rect.Around(at[j], sizes[j] * 0.8f);
+                    var area = MathF.Max(0, MathF.Min(other.Right, hand.Right) - MathF.Max(other.Left, hand.Left))
+                        * MathF.Max(0, MathF.Min(other.Top, hand.Top) - MathF.Max(other.Bottom, hand.Bottom));
+                    return sizes[j] == size ? 4 * area + (area > 0 ? 1 : 0) : area;
+                });
+            }
             var spot = Enumerable.Range(0, landings.Length)
                 .Where(k => sizes[k].X <= size.X + 0.1f && sizes[k].Y <= size.Y + 0.1f)
-                .MinBy(k => MathF.Abs(landings[k].At.X + 0.6f) + 3 * (heap.Top - landings[k].At.Y));
+                .MinBy(k => 0.3f * MathF.Abs(landings[k].At.X + 0.6f) + 3 * (heap.Top - landings[k].At.Y) + 2 * Covered(k));
             (landings[lead], landings[spot]) = ((landings[spot].At, landings[lead].Angle), (landings[lead].At, landings[spot].Angle));
+            // A smaller piece's spot may leave the lead's top above the heap, over a dish: it lies that much lower.
+            var (at, turn) = landings[lead];
+            var radians = turn * Maths.ToRadians;
+            var rise = (MathF.Abs(MathF.Cos(radians)) * size.Y + MathF.Abs(MathF.Sin(radians)) * size.X) / 2;
+            landings[lead] = ((at.X, MathF.Min(at.Y, heap.Top - rise)), turn);
         }
         var order = Enumerable.Range(0, items.Length).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
         var top = Camera.Main.View.Top;

@@ -19,7 +19,7 @@ public sealed class PartySortScene : StepListScene
     private static readonly Vec2 HeapSize = (5.85f, 3.2f);
 
     /// <summary>How far from the fingertip the arrow to the first piece's dish begins, clear of the piece held, and ends.</summary>
-    private const float ArrowStart = 0.85f, ArrowEnd = 1.9f;
+    private const float ArrowStart = 1.15f, ArrowEnd = 2.15f;
 
     // Each dish's places are printed solid in a deeper shade of the dish, so that they read among the heap; this is the
     // white china's.
@@ -40,8 +40,9 @@ public sealed class PartySortScene : StepListScene
         [ItemName.Bread_1] = ("food/bread", 0.5f, (0.8f, 0.6f)),
         [ItemName.Bread_2] = ("food/croissant", 0.55f, (0.9f, 0.6f)),
         [ItemName.Cheese] = ("food/cheese", 0.55f, (0.78f, 0.62f)),
-        [ItemName.Lobster_1] = ("lobster", 0.45f, (0.6f, 1)),
-        [ItemName.Lobster_2] = ("lobster", 0.45f, (0.6f, 1)),
+        // The lobsters are the dinner's centre, and the piece shown first: larger than the rest, so that they read at once.
+        [ItemName.Lobster_1] = ("lobster", 0.56f, (0.73f, 1.23f)),
+        [ItemName.Lobster_2] = ("lobster", 0.56f, (0.73f, 1.23f)),
         [ItemName.Lamb_1] = ("lamb", 0.45f, (0.78f, 0.55f)),
         [ItemName.Lamb_2] = ("lamb", 0.45f, (0.78f, 0.55f)),
         [ItemName.LambVegetable] = ("food/broccoli", 0.45f, (0.6f, 0.62f)),
@@ -73,7 +74,7 @@ public sealed class PartySortScene : StepListScene
                 [(-0.3f, 0.28f), (0.3f, 0.28f), (-0.3f, -0.28f), (0.3f, -0.28f)], pieces),
             Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
                 [(-0.62f, 0), (-0.05f, 0.05f), (0.52f, 0)], pieces),
-            Fixed("lobsters", "platter", 0.65f, ChinaInk, [(ItemName.Lobster_1, (-0.4f, 0), 20), (ItemName.Lobster_2, (0.4f, 0), -20)], pieces),
+            Fixed("lobsters", "platter", 0.65f, ChinaInk, [(ItemName.Lobster_1, (-0.45f, 0), 20), (ItemName.Lobster_2, (0.45f, 0), -20)], pieces),
             Fixed("lamb", "dish", 0.64f, ChinaInk, [(ItemName.Lamb_1, (-0.3f, 0.22f), 15), (ItemName.Lamb_2, (0.3f, 0.22f), -15),
                 (ItemName.LambVegetable, (0, -0.3f), 0)], pieces),
             Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
@@ -125,6 +126,7 @@ public sealed class PartySortScene : StepListScene
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
             heap = Rect.Around(Anchor("heap"), HeapSize),
             first = lead,
+            guideHand = HandAt(LeadGrip(lead)),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -173,8 +175,14 @@ public sealed class PartySortScene : StepListScene
         var turn = piece.Node.Angle * Maths.ToRadians;
         var (cos, sin) = (MathF.Max(MathF.Abs(MathF.Cos(turn)), 0.001f), MathF.Max(MathF.Abs(MathF.Sin(turn)), 0.001f));
         var reach = MathF.Min(size.Y / 2 / cos, size.X / 2 / sin);
-        return (piece, dishes.First(dish => dish.itemNames.Contains(piece.ItemName)), new Vec2(0, -0.6f * reach));
+        return (piece, dishes.First(dish => dish.itemNames.Contains(piece.ItemName)), new Vec2(0, -LeadDepth * reach));
     }
+
+    /// <summary>How far down its half-length the lead is taken: by the tail's fan, so the whole lobster shows above the finger.</summary>
+    private const float LeadDepth = 0.8f;
+
+    /// <summary>The grip on the lead as it lies upright, from its middle.</summary>
+    private static Vec2 LeadGrip(ItemSort piece) => new(0, -LeadDepth * Looks[piece.ItemName].Size.Y / 2);
 
     /// <summary>Whether the hand with its finger at the grip lies over the dish or over the arrow's head that points to it.</summary>
     private static bool Hides(Vec2 grip, Plate dish)
