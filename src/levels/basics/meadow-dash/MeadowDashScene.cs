@@ -15,6 +15,9 @@ public sealed class MeadowDashScene : LevelScene
     /// <summary>The middle of the hop's picture, from the runner's feet.</summary>
     private static readonly Vec2 HopAt = (2.7f, 1.7f);
 
+    /// <summary>Where the guiding hand taps, from the runner's feet: under the hop, above the log it sketches.</summary>
+    private static readonly Vec2 HandAt = (3.4f, 2.2f);
+
     protected override void Build()
     {
         var camera = Stage("sky", UsualCameraSize * Zoom);
@@ -30,9 +33,10 @@ public sealed class MeadowDashScene : LevelScene
         pet.TimeScale = 1.7f;
         var body = Group("body", (0, 0.8f), runner).Add(new CapsuleShape { Size = (0.8f, 1.4f), IsTrigger = true });
         var dust = Effect(ParticlePresets.Puff(Palette.Cream), at: (0, 0.1f), parent: runner, order: 5);
-        // A tap anywhere hops: the hand mimes it beside the runner, under the hop it gives, until the first tap.
-        var hand = ShowMove(Point(3.5f, 1.6f, runner)).Node;
-        var hop = Sprite("hop", (HopAt - (3.5f, 1.6f)) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
+        // A tap anywhere hops: the hand mimes it ahead of the runner, under the hop it gives and over the log it sketches, until
+        // the first tap.
+        var hand = ShowMove(Point(HandAt.X, HandAt.Y, runner)).Node;
+        var hop = Sprite("hop", (HopAt - HandAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
         hop.Node.Layer = FlourishLayer;
 
         var level = Root.Add(new LevelPetGameDinoJump
