@@ -12,6 +12,12 @@ public class Item : PellinUnit
 
     public Holder? CurrentHolder { get; set; }
 
+    /// <summary>The spot on the lawn that it falls to, once the level has given it one.</summary>
+    public Vec2? LandsAt { get; private set; }
+
+    /// <summary>Whether its fall is over.</summary>
+    public bool HasLanded { get; private set; }
+
     public Collider2D? Collider => Node.Get<Collider2D>();
 
     private static LevelMCR Level => LevelMCR.Ins;
@@ -43,10 +49,12 @@ public class Item : PellinUnit
         Node.SetParent(null);
         Node.Position = position;
         SetSortingOrder(sortingOrder);
+        (LandsAt, HasLanded) = ((position.X, yDrop), false);
         // The fall is the item's own tween, so a fall still pending when the level closes never lands.
         Node.MoveYTo(yDrop, Rng.Range(1, 2.5f)).Ease(Ease.InQuad).Delay(Rng.Range(500, 2000) / 1000f).OnComplete(() =>
         {
             AudioManager.PlaySFX(Level.dropSfx);
+            HasLanded = true;
             ToggleLockObj(true);
         });
     }

@@ -188,12 +188,19 @@ public sealed class PumpkinCabinetScene : LevelScene
     {
         var sprite = Touchable(picture, (0, 9), order: 1).Marked(layer: ItemLayer);
         Sprite("effects/fall-streaks", (0, sprite.Size.Y / 2 + 0.35f), order: 0, parent: sprite.Node).Node.Add<FallStreaks>();
-        return sprite.Node.Add(new T
+        var item = sprite.Node.Add(new T
         {
             targetHolders = [slot],
             spr = sprite,
             lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
         });
+        // Its shadow waits on its landing spot from the start, so that the empty lawn shows where things are coming.
+        var shadow = Shadow((0, 0, 0.5f), width: sprite.Size.X);
+        var across = shadow.Node.LocalScale.X;
+        var mark = Sprite("drop-mark", (0, 0.75f / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
+        mark.Node.LocalMoveTo(mark.Node.LocalPosition - (0, 0.15f / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        shadow.Node.Add(new LandingShadow { Owner = item, Foot = (0, 0.08f - sprite.Size.Y / 2), Mark = mark });
+        return item;
     }
 
     /// <summary>The match, drawn large because the level shows it at 0.4, with its head that strikes and burns.</summary>

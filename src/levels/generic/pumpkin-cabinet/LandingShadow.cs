@@ -1,0 +1,51 @@
+namespace Orvick.Halloween.MCR;
+
+/// <summary>
+/// The shadow of a thing that is still to fall, on the spot where it will land, under a mark of a drop: they show from the
+/// start, so that the lawn says what is coming while the sky is still empty, and the shadow grows and darkens as the thing
+/// comes down. It stays under the
+/// thing while it lies there, and fades once the thing is taken away.
+/// </summary>
+public sealed class LandingShadow : Component
+{
+    public required Item Owner { get; init; }
+
+    /// <summary>From the thing's middle to its foot, where the shadow lies.</summary>
+    public Vec2 Foot { get; init; }
+
+    /// <summary>A mark over the spot, shown until the thing lands.</summary>
+    public SpriteRenderer? Mark { get; init; }
+
+    /// <summary>How far above its spot the thing is when its shadow is smallest and palest.</summary>
+    public float Far { get; init; } = 8;
+
+    /// <summary>The shadow's size and strength while the thing is still far above, as a share of their full measure.</summary>
+    public float Least { get; init; } = 0.8f;
+
+    private const float FadeTime = 0.15f, Slack = 0.1f;
+
+    private SpriteRenderer look = null!;
+    private Vec3 size;
+
+    protected override void OnCreated()
+    {
+        look = Node.Get<SpriteRenderer>();
+        size = Node.LocalScale;
+        look.Alpha = 0;
+        Mark?.Alpha = 0;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Owner.LandsAt is not { } spot)
+            return;
+        var owner = Owner.Node;
+        var falling = !Owner.HasLanded;
+        var lying = Owner.HasLanded && Owner.CurrentHolder is null && Vec2.Distance(owner.XY, spot) <= Slack;
+        var near = falling ? Maths.Lerp(1, Least, Maths.Clamp01((owner.Y - spot.Y) / Far)) : 1;
+        Node.Position = (spot.X + Foot.X, spot.Y + Foot.Y, Node.Position.Z);
+        Node.LocalScale = size * near;
+        look.Alpha = falling ? near : Maths.MoveTowards(look.Alpha, lying ? 1 : 0, GameTime.Delta / FadeTime);
+        Mark?.Alpha = Maths.MoveTowards(Mark.Alpha, falling ? 1 : 0, GameTime.Delta / FadeTime);
+    }
+}
