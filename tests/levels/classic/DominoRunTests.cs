@@ -43,23 +43,30 @@ public class DominoRunTests
     }
 
     [Fact]
-    public void A_glow_lies_under_each_loose_domino_and_each_gap_until_the_domino_stands_in_it()
+    public void A_glow_lies_under_each_loose_domino_and_each_gap_until_the_domino_stands_in_it_the_second_pair_once_the_hand_goes()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1616)!);
         var (hand, level) = (game.Hand, Level16.Instance);
         game.Run(0.2f);
         var glows = level.dominoSelect.Select(domino => domino.Get<LooseGlow>().look).ToList();
-        var ghost = Scenes.All<GapGhost>().First(ghost => ghost.IsWaiting);
+        var ghosts = Scenes.All<GapGhost>().Where(ghost => ghost.IsWaiting).ToList();
+        var ghost = ghosts.Single(ghost => ghost.heldBackBy is null);
+        var other = ghosts.Single(ghost => ghost.heldBackBy is not null);
         var gapGlow = ghost.looks.Single(look => look.Node.Name == "halo");
-        Assert.All(glows, glow => Assert.True(glow.Enabled));
+        var otherGlow = other.looks.Single(look => look.Node.Name == "halo");
+        Assert.True(glows[0].Enabled);
         Assert.True(gapGlow.Enabled);
+        Assert.False(glows[1].Enabled, "The second domino glows while the hand shows the first.");
+        Assert.False(otherGlow.Enabled, "The second gap glows while the hand shows the first.");
+        Assert.True(other.looks[0].Enabled, "The second gap's ghost is hidden.");
 
         hand.Drag(level.dominoSelect[0], to: Aim.Following(() => ghost.Node.Position));
         hand.Wait(0.5f);
         Assert.False(glows[0].Enabled, "The glow stays under the domino set in its gap.");
         Assert.False(gapGlow.Enabled, "The filled gap still glows.");
         Assert.True(glows[1].Enabled);
+        Assert.True(otherGlow.Enabled);
     }
 
     [Fact]

@@ -79,6 +79,10 @@ public sealed class DominoRunScene : LevelScene
         var beside = gaps[0].At + (-MathF.Sign(gaps[0].At.X) * 0.55f, 0, -0.45f) + corner;
         var move = ShowMove(grip, Point(beside));
         move.Then = guide.Node;
+        // While the hand shows the first domino to its gap, the other pair waits unlit: two glows and two arrows at once
+        // leave a stranger unsure which domino goes where. The other gap still stands as a ghost.
+        loose[1].Get<LooseGlow>().heldBackBy = move.Node;
+        (ghosts[1].heldBackBy, ghosts[1].calls) = (move.Node, [.. ghosts[1].looks.Skip(1)]);
         // From past the domino's far corner toward its gap, since the finger on the domino alone does not say where it goes.
         HandArrow(move, (-0.5f, 0.72f), (-0.98f, 1.32f));
         Root.Add(new Level16

@@ -14,13 +14,20 @@ public sealed class GapGhost : Component
     public required Renderer[] looks;
     public required Node[] loose;
 
+    /// <summary>Looks held back while a guiding hand shows the first move elsewhere, so that only one gap calls at first.</summary>
+    public Renderer[] calls = [];
+
+    /// <summary>The guiding hand; while it shows, <see cref="calls"/> stay hidden.</summary>
+    public Node? heldBackBy;
+
     public bool IsWaiting => Level16.Instance is { isStartMiniGame: false } && loose.All(IsAway);
 
     protected override void OnLateFrame()
     {
         var isWaiting = IsWaiting;
+        var held = heldBackBy is { } hand && hand.IsAlive();
         foreach (var look in looks)
-            look.Enabled = isWaiting;
+            look.Enabled = isWaiting && !(held && calls.Contains(look));
     }
 
     private bool IsAway(Node domino)
@@ -36,7 +43,10 @@ public sealed class LooseGlow : Component
     public required Renderer look;
     public required Vec3[] gaps;
 
+    /// <summary>The guiding hand, while it shows the first move on another domino; the glow waits for it to go.</summary>
+    public Node? heldBackBy;
+
     protected override void OnLateFrame() =>
-        look.Enabled = Level16.Instance is { isStartMiniGame: false }
+        look.Enabled = Level16.Instance is { isStartMiniGame: false } && !(heldBackBy is { } hand && hand.IsAlive())
             && gaps.All(gap => (gap.X - Node.Position.X) * (gap.X - Node.Position.X) + (gap.Z - Node.Position.Z) * (gap.Z - Node.Position.Z) > GapGhost.Filled * GapGhost.Filled);
 }
