@@ -46,6 +46,10 @@ public sealed class BroomBalanceScene : LevelScene
             isFreezeRotationOnDrag = true,
             OnStartDrag = { level.StartCountDown },
         });
-        ShowMove(Point(0, Palm - 0.7f), Point(0.8f, Palm - 0.7f), Point(-0.8f, Palm - 0.7f)).StaysInSight = true;
+        var guide = ShowMove(Point(0, Palm - 0.7f), Point(0.8f, Palm - 0.7f), Point(-0.8f, Palm - 0.7f));
+        guide.StaysInSight = true;
+        // The arm is held and swayed, which a finger resting on it does not say by itself: an arrow both ways across the
+        // arm, below the hand.
+        HandArrow(guide, (-1, -1.5f), (1, -1.5f), bothWays: true);
     }
 }

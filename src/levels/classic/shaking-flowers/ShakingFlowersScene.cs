@@ -16,7 +16,10 @@ public sealed class ShakingFlowersScene : LevelScene
         FlowerController[] flowers = [.. Blooms.Select(bloom => Flower(bloom.Petal, bloom.X, bloom.Height))];
         Sprite("grass", at: (0, Ground - 0.2f), order: 5);
 
-        ShowMove(Point(-0.3f, 2), Point(1.2f, 2), Point(-0.8f, 2), Point(0.6f, 2));
+        var guide = ShowMove(Point(-0.3f, 2), Point(1.2f, 2), Point(-0.8f, 2), Point(0.6f, 2));
+        // A quick drag to and fro shakes the petals off, which a finger resting on a flower does not say by itself: an
+        // arrow both ways over the fingertip.
+        HandArrow(guide, (-1.1f, 0.45f), (1.1f, 0.45f), bothWays: true);
         Root.Add(new Level12
         {
             flowers = flowers,

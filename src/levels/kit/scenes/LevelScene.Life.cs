@@ -51,7 +51,8 @@ public abstract partial class LevelScene
     /// A dashed white arrow riding on a guide's hand, from one point to another measured from the fingertip at the
     /// screen's own scale, for a move whose aim does not read from the finger alone: it shows, fades and goes with the hand.
     /// </summary>
-    protected Node HandArrow(GuideHand guide, Vec2 from, Vec2 to)
+    /// <param name="bothWays">A head at each end, for a move to and fro, such as a sway or a shake.</param>
+    protected Node HandArrow(GuideHand guide, Vec2 from, Vec2 to, bool bothWays = false)
     {
         var hand = guide.Node;
         var arrow = Group("arrow", parent: hand);
@@ -70,6 +71,11 @@ public abstract partial class LevelScene
         var tip = to + along * 0.02f;
         Stroke([from, to], (0.16f, 0.11f));
         Stroke([tip - along * 0.2f - across * 0.2f, tip, tip - along * 0.2f + across * 0.2f]);
+        if (bothWays)
+        {
+            var tail = from - along * 0.02f;
+            Stroke([tail + along * 0.2f - across * 0.2f, tail, tail + along * 0.2f + across * 0.2f]);
+        }
         guide.Tool = arrow;
         return arrow;
     }
