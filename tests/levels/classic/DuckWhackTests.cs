@@ -35,7 +35,7 @@ public class DuckWhackTests
     }
 
     [Fact]
-    public void Before_the_first_touch_the_hand_presses_a_duck_that_shows_and_can_be_hit_and_none_in_an_empty_hole()
+    public void Before_the_first_touch_the_hand_presses_a_duck_rising_or_up_in_its_hole_and_none_in_an_empty_hole()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1604)!);
@@ -43,21 +43,24 @@ public class DuckWhackTests
         var holes = level.holeTf.ToList();
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
         var picture = guide.Get<SpriteRenderer>();
-        var (pressed, bare) = (0, 0);
+        var (pressed, bare, hittable) = (0, 0, 0);
         for (var frame = 0; frame < 8 * 60; frame++)
         {
             game.Run(1 / 60f);
-            var up = Enumerable.Range(0, level.duck.Length).Where(level.CanClick).ToList();
+            var up = Enumerable.Range(0, level.duck.Length).Where(index => level.duck[index].Active).ToList();
             if (up.Count == 0)
                 bare += picture.Alpha == 0 ? 1 : 0;
             if (picture.Alpha < 1)
                 continue;
-            // What the finger is on is a duck that can be hit, and stands in its hole's window rather than under the lip.
-            var duck = level.duck[Assert.Single(up, index => Vec2.Distance(guide.XY, level.duck[index].ToWorld((0, 0.4f, 0)).XY) < 0.05f)];
-            Assert.Contains(holes, hole => MathF.Abs(hole.X - duck.X) < 0.01f && hole.Y - duck.Y is > -0.01f and < 1);
+            // What the finger is on is a duck in its hole's window, on its way up or there to be hit, not sunk below it.
+            var index = Assert.Single(up, index => Vec2.Distance(guide.XY, level.duck[index].ToWorld((0, 0.75f, 0)).XY) < 0.05f);
+            var duck = level.duck[index];
+            Assert.Contains(holes, hole => MathF.Abs(hole.X - duck.X) < 0.01f && hole.Y - duck.Y is > -0.01f and < 2);
             pressed++;
+            hittable += level.CanClick(index) ? 1 : 0;
         }
         Assert.True(pressed > 20, $"the hand pressed a duck on {pressed} frames");
+        Assert.True(hittable > 10, $"the hand pressed a duck that could be hit on {hittable} frames");
         Assert.True(bare > 60);
     }
 }

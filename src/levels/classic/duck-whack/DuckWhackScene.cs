@@ -12,8 +12,8 @@ public sealed class DuckWhackScene : LevelScene
     /// <summary>Ducks, holes and their windows are drawn a little larger than the sheet, as the rows leave room.</summary>
     private const float DuckScale = 1.1f;
 
-    /// <summary>How far below the top of its hole a duck still shows most of itself above the lip.</summary>
-    private const float ShownDepth = 0.9f;
+    /// <summary>How far below the top of its hole a duck that rises or can be hit is below the lip, for the hand to take it.</summary>
+    private const float ShownDepth = 1.9f;
 
     /// <summary>Staggered rows, so that a sinking duck never passes through the window of a hole below it.</summary>
     private static readonly Vec2[] Holes =
@@ -50,12 +50,13 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
-        // The hand presses the belly of a duck that can be hit and rides it, so that it is the duck that is tapped, not the
-        // hole: a duck is only at the top for an instant, so waiting for it there showed no hand. It lets go once the duck
-        // has sunk out of sight, though it can still be hit down there.
-        var bellies = ducks.Select(duck => Point(0, 0.4f, duck)).ToArray();
+        // The hand presses the head of a duck and rides it, so that it is the duck that is tapped, not the hole: a duck is
+        // only at the top for an instant, so the hand takes it as it starts to rise, the highest of those rising, clear of
+        // the scoreboard, and is there on the first frame a duck peeks out. It lets go once the duck has sunk out of
+        // sight, though it can still be hit down there.
+        var heads = ducks.Select(duck => Point(0, 0.75f, duck)).ToArray();
         bool InSight(Node duck) => holes.Any(hole => MathF.Abs(hole.X - duck.X) < 0.01f && hole.Y - duck.Y is > -0.01f and < ShownDepth);
-        ShowMove(() => [.. ducks.Index().Where(up => up.Item.Active && level.CanClick(up.Index) && InSight(up.Item)).Take(1).Select(up => bellies[up.Index])]);
+        ShowMove(() => [.. ducks.Index().Where(up => up.Item.Active && InSight(up.Item)).OrderByDescending(up => up.Item.Y).Take(1).Select(up => heads[up.Index])]);
         ScoreBoard(level);
     }
 
