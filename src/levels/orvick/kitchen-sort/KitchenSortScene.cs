@@ -132,6 +132,30 @@ public sealed class KitchenSortScene : LevelScene
     {
         Root.Add(new SoundDrop { dropSfx = Sounds.Thud, dishSfx = Sounds.PutPlate });
         Root.Add(new Intro_LvGrill { bep = grill!, plates = dishes, soundDrop = Root.Find<SoundDrop>()! });
+        ComingFood();
+    }
+
+    /// <summary>Until the first food falls into sight, which the rules' wait and the shortest fall set.</summary>
+    private const float FoodInSight = 4.5f;
+
+    /// <summary>
+    /// Over the lawn in the sky, while the grill rises and the dishes drop in: a timer running down, and the sausage, corn and
+    /// drumstick that are coming, so that a stranger waits and knows what will be served.
+    /// </summary>
+    private void ComingFood()
+    {
+        const float scale = 1.08f;
+        var card = Group("order card", (0, 6.3f));
+        Sprite("order-card", scale: scale, order: SettingOrder + 2, parent: card);
+        // The kit's timer is drawn for a view half this size.
+        var clock = Group("clock", (-2.16f, 0.06f), card);
+        clock.LocalScale = Vec3.All(1.85f);
+        var timer = Fennick.StepWidgets.Clock(clock, Vec2.Zero, order: SettingOrder + 3);
+        (string Food, float X, float Scale, float Angle)[] foods =
+            [("food/sausage", -0.18f, 0.84f, 20), ("food/corn", 1.14f, 0.86f, -12), ("food/drumstick", 2.34f, 0.9f, 14)];
+        foreach (var (food, x, size, angle) in foods)
+            Sprite(food, at: (x, 0.02f), scale: size, angle: angle, order: SettingOrder + 3, parent: card);
+        card.Add(new OrderCard { timer = timer, seconds = FoodInSight });
     }
 
     private Node? cart;
