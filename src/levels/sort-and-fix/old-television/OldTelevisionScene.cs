@@ -76,7 +76,7 @@ public sealed class OldTelevisionScene : StepScene
         // The finger takes the roll by its lower rim, so the red tape shows above the hand; among the dust, webs, mice and
         // glass an arrow says that the tape goes to the sparking wire.
         var move = ShowMove(Point(-1.82f, -2.92f), bare);
-        HandArrow(move, (0.38f, 0.3f), (0.98f, 0.9f));
+        HandArrow(move, (0.38f, 0.3f), (1.1f, 1.04f));
     }
 
     private Tweezers Pincers()
