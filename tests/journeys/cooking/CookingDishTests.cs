@@ -41,32 +41,47 @@ public class CookingDishTests
     }
 
     [Fact]
-    public void The_gold_bonus_stands_in_the_middle_of_the_win_card_while_the_video_bonus_is_not_yet_offered()
+    public void The_win_card_closes_up_without_a_bonus_and_a_lone_gold_bonus_stands_in_its_middle()
     {
         using var game = AtHomePastFreeHearts();
+        // The third win would ask for a rating first.
+        UIInLevelCooking.SetShownRateOnLv(2);
         game.Hand.Click("Dish 1");
         game.Hand.Click("Play");
         CookingJourneyTests.WaitForDish(game, 0);
-        // The gold bonus is offered from the second dish, the video's from the third.
-        foreach (var dish in new[] { 0, 1 })
+        // The gold bonus is offered from the second dish, the video's beside it from the third.
+        foreach (var dish in new[] { 0, 1, 2 })
         {
             LevelBase.instance.WinGame();
             game.RunUntil(() => Scenes.Find<UIWinGameCooking>() is { IsShowing: true }, what: "the win screen shows");
             game.Run(4);
             var win = Scenes.Find<UIWinGameCooking>()!;
             var (gold, video) = (win._btnTakeBonus!.Node, win._btnTakeBonusAds!.Node);
-            Assert.Equal(dish == 1, win.IsBonusOnOffer);
-            if (dish == 0)
+            Assert.Equal(dish > 0, win.IsBonusOnOffer);
+            // The stars stand over the way on with the bonus between them, or closer without it.
+            var pixel = win._mainPanel.WorldArea.Height / win._mainPanel.Height;
+            var (starsBottom, buttonsTop) = (win.stars.Node.Rect.WorldArea.Bottom, win._btnNext!.Node.Rect.WorldArea.Top);
+            var room = (starsBottom - buttonsTop) / pixel;
+            Assert.True(dish == 0 ? room is > 60 and < 240 : room > 200, $"{room:0} px between the stars and the buttons after dish {dish + 1}");
+            var middle = win._mainPanel.WorldArea.Center.X;
+            if (dish == 1)
             {
-                game.Hand.Click("Next");
-                CookingJourneyTests.WaitForDish(game, 1);
-                game.RunUntil(() => Hand.Button("Play") is not null, what: "the next dish's details show");
-                game.Hand.Click("Play");
-                continue;
+                Assert.False(video.IsActiveInScene);
+                var area = gold.Rect.WorldArea;
+                Assert.True(gold.LocalScale.X > 0.99f && MathF.Abs(area.Center.X - middle) < 1, $"the gold bonus spans {area} about {middle}");
             }
-            Assert.False(video.IsActiveInScene);
-            var (area, middle) = (gold.Rect.WorldArea, win._mainPanel.WorldArea.Center.X);
-            Assert.True(gold.LocalScale.X > 0.99f && MathF.Abs(area.Center.X - middle) < 1, $"the gold bonus spans {area} about {middle}");
+            else if (dish == 2)
+            {
+                var (goldArea, videoArea) = (gold.Rect.WorldArea, video.Rect.WorldArea);
+                Assert.True(
+                    video.IsActiveInScene && goldArea.Right < videoArea.Left && MathF.Abs((goldArea.Left + videoArea.Right) / 2 - middle) < 1,
+                    $"the bonuses span {goldArea} and {videoArea} about {middle}");
+                break;
+            }
+            game.Hand.Click("Next");
+            CookingJourneyTests.WaitForDish(game, dish + 1);
+            game.RunUntil(() => Hand.Button("Play") is not null, what: "the next dish's details show");
+            game.Hand.Click("Play");
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
     public const string KeyLocalizeMultiplierBonus = "GetMulX";
     public const float CooldownClick = 1;
 
+    /// <summary>The room that the bonus's buttons take between the stars and the way on.</summary>
+    private const float BonusRowHeight = 200;
+
     private const float DurationShowButtonBonus = 0.25f, DurationHideButtonBonus = 0.25f, DelayBetweenShowButtonBonus = 0.15f;
 
     public required Label txtTitle;
@@ -30,7 +33,7 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
     private bool _isCanTakeFirstTimeReward;
     private bool _isCanTakedBonusTip;
     private float _lastTimeClick = float.NegativeInfinity;
-    private float _bonusXBesideVideo;
+    private (float Height, float BonusXBesideVideo)? _laidOut;
 
     public bool IsBonusOnOffer => _isCanTakedBonusTip;
     public bool IsFirstTimeRewardPaid => _isCanTakeFirstTimeReward;
@@ -44,7 +47,6 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
             return;
         _btnTakeBonus.Clicked.Bind(OnClickTakeBonus);
         _btnTakeBonusAds.Clicked.Bind(OnClickTakeBonusAds);
-        _bonusXBesideVideo = _btnTakeBonus.Node.Rect.AnchoredX;
     }
 
     protected override void OnSetUp()
@@ -55,6 +57,11 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
         _txtFirstReward?.Node.Active = _isCanTakeFirstTimeReward;
         _txtFirstReward?.Text = $"+{Config.rwFirst}";
         _isCanTakedBonusTip = IsBonusOffered();
+        // Without a bonus the card closes up the bonus's row, so no empty band parts the stars from the buttons.
+        // The card's own measures, taken before the first showing changes them.
+        _laidOut ??= (_mainPanel.Height, _btnTakeBonus?.Node.Rect.AnchoredX ?? 0);
+        var (heightWithBonus, bonusXBesideVideo) = _laidOut.Value;
+        _mainPanel.Height = _isCanTakedBonusTip ? heightWithBonus : heightWithBonus - BonusRowHeight;
         if (_isCanTakedBonusTip)
         {
             _txtNumGoldBonus?.Text = $"{Config.rwWin}";
@@ -63,7 +70,7 @@ public sealed class UIWinGameCooking : UIEndGameCookingAbstract
             _txtMultiplier?.Bind(KeyLocalizeMultiplierBonus, Math.Max(multiplier, 2));
             _btnTakeBonusAds!.Node.Active = LevelPlayControl.LevelIndexPlaying + 1 >= _showBonusAdsFromLv;
             // Alone, the gold bonus stands in the middle of the card.
-            _btnTakeBonus!.Node.Rect.AnchoredX = _btnTakeBonusAds.Node.Active ? _bonusXBesideVideo : 0;
+            _btnTakeBonus!.Node.Rect.AnchoredX = _btnTakeBonusAds.Node.Active ? bonusXBesideVideo : 0;
         }
         foreach (var button in new[] { _btnTakeBonus, _btnTakeBonusAds }.OfType<Button>())
             button.Node.LocalScale = Vec3.Zero;
