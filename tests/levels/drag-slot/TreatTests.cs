@@ -117,6 +117,8 @@ public sealed class TreatTests : IDisposable
         var tin = level._fakeBoxTransform.Get<SpriteRenderer>().Bounds.Rect;
         Assert.True(level._fakeTransform.Active && hand.Alpha > 0.9f, "No hand shows over the shut tin at the opening.");
         Assert.True(tin.Contains(guide.Node.XY), $"The hand waits at {guide.Node.XY}, off the tin at {tin}.");
+        // Below the sweets printed on the lid, whose oval reaches a little over a quarter of the tin down from its middle.
+        Assert.True(hand.Bounds.Rect.Top < tin.Center.Y - 0.27f * tin.Height, $"The hand reaches up to {hand.Bounds.Rect.Top:0.00}, over the lid's print.");
         Assert.EndsWith("point", hand.Sprite!.Name, StringComparison.Ordinal);
 
         game.Hand.Press(level._fakeBoxTransform);

@@ -10,6 +10,12 @@ public sealed class QuorrelLevel29 : SweetSortLevel
     public required Node _smokeVFX;
     public required Sound _fallingAudioClip, _poofAudioClip;
 
+    /// <summary>
+    /// Where the first sweet waits in the shut tin, from the tin's middle: low under its lid, so that the hand waiting on
+    /// it hides nothing printed there, and rides out with it as the tin bursts.
+    /// </summary>
+    public Vec2 _firstShutAt;
+
     private readonly List<Vec3> _sweetDraggablePositionList = [];
     private bool _hasFinished;
 
@@ -36,7 +42,7 @@ public sealed class QuorrelLevel29 : SweetSortLevel
         foreach (var (sweet, mark) in _sweetDraggables.Zip(marks))
         {
             _sweetDraggablePositionList.Add(sweet.Node.Position);
-            sweet.Node.Position = _fakeBoxTransform.Position;
+            sweet.Node.Position = _fakeBoxTransform.Position + (sweet == _sweetDraggables[0] ? _firstShutAt.WithZ(0) : Vec3.Zero);
             (mark.Enabled, mark._invalidGO.Active) = (false, false);
         }
         (_fakeTransform.Active, _realTransform.Active) = (true, false);

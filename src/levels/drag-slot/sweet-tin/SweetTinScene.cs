@@ -22,8 +22,8 @@ public sealed class SweetTinScene : SweetsScene
         var fakeBox = Sprite("tin", Tin.At, scale: 0.8f, order: BoxOrder, parent: fake);
         var fakeLid = Sprite("tin-lid", order: LidOrder, parent: fakeBox.Node);
 
-        // The hand waits lifted on the first sweet, shut in the tin under the lid's print, rides out with it as the tin
-        // bursts, and takes it once the sweets lie about.
+        // The hand waits lifted on the first sweet, shut in the tin low under its lid, below the lid's print so that it hides
+        // none of it; it rides out with the sweet as the tin bursts, and takes it once the sweets lie about.
         var box = Build("tin", "tin-lid", "paw", sweetsParent: real, boxParent: real, layout: Tin,
             handWaitsFor: () => !fake.Active && Controller.CanDrag);
         var smoke = ParticlePresets.Puff();
@@ -41,6 +41,7 @@ public sealed class SweetTinScene : SweetsScene
             _sweetDraggables = box.Sweets,
             _fakeTransform = fake,
             _fakeBoxTransform = fakeBox.Node,
+            _firstShutAt = (0, -1.7f),
             _fakeLidTransform = fakeLid.Node,
             _realTransform = real,
             _smokeVFX = HiddenEffect(smoke, Tin.At),
