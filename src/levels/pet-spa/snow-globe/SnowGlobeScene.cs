@@ -185,8 +185,20 @@ public sealed class SnowGlobeScene : LevelScene
         var house = parts[0].Node;
         Node[] Grip(Vec2 at) => [Point(at.X, at.Y, house), Point(at.X, at.Y, ghosts[0])];
         var (byWall, byRoof) = (Grip((0.42f, -0.2f)), Grip((0.12f, 0.46f)));
-        var guide = ShowMove(() => !house.Active || !SpawnCells.Any(cell => cell.Contains(house.XY)) ? [] : house.Y < SpawnCells[0].Y ? byRoof : byWall);
+        Node? arrow = null;
+        var guide = ShowMove(() =>
+        {
+            if (!house.Active || !SpawnCells.Any(cell => cell.Contains(house.XY)))
+                return [];
+            var path = house.Y < SpawnCells[0].Y ? byRoof : byWall;
+            // The arrow turns from the fingertip towards the house's print, wherever the house was laid.
+            var (from, to) = (path[0].Position.XY, path[1].Position.XY);
+            arrow!.Angle = MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.ToDegrees - 90;
+            return path;
+        });
         (guide.StaysInSight, guide.HoldSeconds, guide.WaitsToShow) = (true, 0.8f, true);
+        // Up onto its print on the snow: a hand on a house in the corner of the felt says which piece, not where it goes.
+        arrow = HandArrow(guide, (0, 0.45f), (0, 1.7f));
         return (kit, ground);
     }
 
