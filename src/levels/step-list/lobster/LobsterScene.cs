@@ -15,6 +15,12 @@ public sealed class LobsterScene : StepListScene
 {
     private const float Surface = 2.2f;
 
+    /// <summary>
+    /// Seconds each step's guiding hand rests on the thing to take before it carries it: the stations slide in as a step
+    /// starts, and a hand found resting on where a thing goes reads as a tap there.
+    /// </summary>
+    private const float Hold = 1.6f;
+
     /// <summary>Where the stations that take things stand in depth: behind the things, so that a press finds those first.</summary>
     private static readonly Vec3 Back = (0, 0, 0.5f);
     private const int WantedFish = 5;
@@ -289,7 +295,7 @@ public sealed class LobsterScene : StepListScene
         Slides(bowlRow, StepType.Step_2, ActionBase.State.MoveOut, ActionMove.Direction.Right);
         var bowls = SteamIngredients.Select((kind, i) => IngredientBowl(kind, Anchor($"bowl-{i + 1}"), bowlRow, kitchen)).ToArray();
 
-        Guide(parent, lobster.Node, board.Node);
+        Guide(parent, lobster.Node, board.Node).HoldSeconds = Hold;
         var step = parent.Add(new LevelStep_1 { tray = tray, bowls = bowls, Hint = hint, stepType = StepType.Step_1 }).Hidden();
         return (step, lobster, boardHolder with { Board = board }, knifeHolder with { Knife = knife });
     }
@@ -499,7 +505,7 @@ public sealed class LobsterScene : StepListScene
             if (!on)
                 pot.OffStove();
         });
-        Guide(parent, dishNode, potNode);
+        Guide(parent, dishNode, potNode).HoldSeconds = Hold;
         var step = parent.Add(new LevelStep_2 { electricStove = stove, pot = pot, lobsters = lobster, Hint = hint, stepType = StepType.Step_2 }).Hidden();
         return (step, pot);
     }
@@ -591,7 +597,7 @@ public sealed class LobsterScene : StepListScene
         var hop = woodBowl.Node.Add(new ClipPlayer { Clips = [new Clip("hop", 0.3f).Scale("look", 1, 1.15f, 1)] });
         var bowlOff = woodBowl.Node.Add(new ActionAnim { animation = hop, animName = "hop", stepType = StepType.Exception, state = ActionBase.State.None });
 
-        Guide(parent, spices[0].Node, board.Board!.Node);
+        Guide(parent, spices[0].Node, board.Board!.Node).HoldSeconds = Hold;
         var step = parent.Add(new LevelStep_3
         {
             anims = [bowlOff],
@@ -810,7 +816,7 @@ public sealed class LobsterScene : StepListScene
         board.lobsterKnife = cleaver;
 
         ShowTaps(() => power.active && LevelControl.Ins is { isControl: true } ? [board.Node] : []);
-        Guide(parent, lobster.Node, board.Node);
+        Guide(parent, lobster.Node, board.Node).HoldSeconds = Hold;
         var step = parent.Add(new LevelStep_4 { lobster = lobster, lobsterPlate = plate, stepType = StepType.Step_4 }).Hidden();
         return (step, pieces);
     }
@@ -918,7 +924,7 @@ public sealed class LobsterScene : StepListScene
             plate = plate,
             stepType = StepType.Step_5,
         }).Hidden();
-        Guide(parent, garnishes.Children[0], points[0].Node);
+        Guide(parent, garnishes.Children[0], points[0].Node).HoldSeconds = Hold;
         return step;
     }
 
