@@ -19,10 +19,10 @@ public sealed class ThunderHammerScene : AssemblyScene
     ];
 
     /// <summary>
-    /// The pieces' places printed flat in the recess, each order of pieces a shade deeper than the one it lies on, so the
-    /// pieces' shapes tell apart: at the usual blend they kept a trace of the finished hammer.
+    /// The pieces' places sunk a step deeper into the hammer's recess, each with a shaded and a lit rim so the pieces'
+    /// shapes tell apart: printed flat in deep browns, they read as a heavy brown hammer already lying there.
     /// </summary>
-    private static readonly Color[] Prints = ["#C8925C", "#B8824F", "#AD7745", "#9F6A3B"];
+    private static readonly Color[] Sinks = ["#C8925C", "#BF8A55", "#B7834F", "#C59360"];
 
     protected override void Build()
     {
@@ -40,10 +40,8 @@ public sealed class ThunderHammerScene : AssemblyScene
                 minLayer = order,
                 sizeInit = Vec3.All(Scale),
                 sizeIncrease = Vec3.All(Scale * 1.1f),
-            }, Scale, Prints[order], GhostOrder + order);
+            }, Scale, Sinks[order], GhostOrder + order, sunk: true);
         }).ToArray();
-        foreach (var part in parts)
-            part.placeholder.Get<SpriteRenderer>().Material["_FillBlend"] = 1;
         var level = Root.Add(new LvExtraThunderHammer { hammerParts = parts, starEffect = Effect(ParticlePresets.Stars(), at: hammer) });
         ShowMove(() => [level.hammerParts[0].Node, level.hammerParts[0].placeholder]);
     }
