@@ -47,13 +47,15 @@ public sealed class OvenScene : LevelScene
 
     /// <summary>
     /// The hand takes the burnt toast by its foot, so that the toast stays in sight above the finger, and carries a see-through
-    /// copy of it up past the oven's side and away, as a part flung out goes.
+    /// copy of it up past the oven's side and away, as a part flung out goes, with a dashed arrow that way.
     /// </summary>
     private void Fling(OvenDirtyPartController part)
     {
         var grip = Point(0, -0.22f, part.Node);
         var guide = ShowMove(grip, Point(2.6f, part.initPos.Y + 1.5f));
         (guide.StaysInSight, guide.HoldSeconds) = (true, 0.8f);
+        // Among so much rubbish and crust, the still hand says only what to take: an arrow says it goes up and out.
+        HandArrow(guide, (0.45f, 0.7f), (1.4f, 1.5f));
         var scale = guide.Node.LocalScale.X;
         var copy = Sprite(part.Node.Name, scale: PartScale / scale, angle: part.Node.Angle,
             order: EffectOrder - 1, parent: guide.Node);
