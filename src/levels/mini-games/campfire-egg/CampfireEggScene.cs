@@ -20,8 +20,11 @@ public sealed class CampfireEggScene : PlacingScene
 
     private const int RockKeys = 24;
     private static readonly Color Warm = "#FFE3BC";
-    private static readonly Color WhiteInk = "#777684", YolkInk = "#95866A";
+    private static readonly Color WhiteInk = "#A3A1B5", YolkInk = "#D1AE4E";
     private const float SeamScale = 0.92f;
+
+    /// <summary>How much of each white piece's own outline shows in its print, so the five read apart on the dark pan.</summary>
+    private const float WhiteTrace = 0.3f;
 
     protected override void Build()
     {
@@ -98,7 +101,7 @@ public sealed class CampfireEggScene : PlacingScene
         Sprite("pan", order: GhostOrder - 10, parent: pan);
         return [.. Picture("pan").Anchors.Select((anchor, i) => anchor.Key == "pan-egg-yolk"
             ? FlatPrint(anchor.Key, YolkInk, at: anchor.Value, order: GhostOrder + i, parent: pan).Node
-            : FlatPrint(anchor.Key, WhiteInk, at: anchor.Value, scale: SeamScale, order: GhostOrder + i, parent: pan).Node)];
+            : PrintedGhost(anchor.Key, WhiteInk, at: anchor.Value, scale: SeamScale, order: GhostOrder + i, parent: pan, trace: WhiteTrace).Node)];
     }
 
     private EggPartController Piece(string picture, Vec2 at, Node place, Node parent) => Item(picture, at, sprite => new EggPartController
