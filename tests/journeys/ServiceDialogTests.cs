@@ -157,7 +157,7 @@ public class ServiceDialogTests
     }
 
     [Fact]
-    public void TheQuestsWordsKeepClearOfTheirBarsAndAShortOneReadsOnOneLineInEveryLanguage()
+    public void TheQuestsWordsReadAtOneSizeClearOfTheirBarsAndAShortOneOnOneLineInEveryLanguage()
     {
         using var game = Start();
         Host.ShowDialogQuest();
@@ -180,6 +180,10 @@ public class ServiceDialogTests
                 if (gap < 12 || desc.ShownSize < 34 || (fitsOneLine && desc.LineCount > 1))
                     faults.Add($"{desc.Text} [{locale.Code}] at {desc.ShownSize:0.0} in {desc.LineCount} lines, {gap:0} px above its bar");
             }
+            // One list, one size for its words.
+            var sizes = quests.Select(quest => quest.txtDesc.ShownSize).ToList();
+            if (sizes.Max() - sizes.Min() > 0.5f)
+                faults.Add($"{string.Join(", ", quests.Select(quest => $"{quest.txtDesc.Text} at {quest.txtDesc.ShownSize:0.0}"))} [{locale.Code}]");
         }
         Strings.Locale = Locale.English;
         Assert.True(faults.Count == 0, string.Join("\n", faults));

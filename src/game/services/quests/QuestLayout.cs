@@ -6,6 +6,8 @@ internal static class QuestLayout
     {
         var frame = new DialogFrame(root, "QuestTitle", 1130, Hue.Orange, width: 980);
         var list = frame.Panel.AddInset(Place.Fill(44, 44, 120, 60)).AddList(Place.Fill(10));
+        // The quests' words read at one size down the list.
+        list.Content.Node.Add(new RowNamesShareSize { Columns = int.MaxValue });
         frame.Add(new DialogQuest { trPanel = frame.Panel, gobExp = AddRow(list.Content) });
     }
 
@@ -17,11 +19,13 @@ internal static class QuestLayout
         var bar = card.AddProgressBar(Place.Left(374, -38, 410, 56), Hue.Yellow).FillsFromReadingStart();
         var claim = card.AddPriceButton("Claim", 0, Place.Right(-132, 2, 216, 116));
         claim.DisabledTint = Color.White;
+        var desc = card.AddBody("", Place.Left(378, 46, 410, 96), Align.Left).OnOneLineWhileReadable(36);
+        desc.Node.Add(new RowName { Size = desc.FontSize });
         var row = card.Node.Add(new QuestElementUI
         {
             imgQuestIcon = icon,
             // A short quest keeps its count on its line, not alone on the next, over the bar.
-            txtDesc = card.AddBody("", Place.Left(378, 46, 410, 96), Align.Left).OnOneLineWhileReadable(36),
+            txtDesc = desc,
             imgProgress = bar,
             txtProgress = card.AddNumber("", Place.Left(374, -38), 34),
             btnClaim = claim,

@@ -8,7 +8,7 @@ public sealed class RowName : Component
 }
 
 /// <summary>
-/// Gives the marked names of each row of a grid's cards one size, the smallest that any of them fits its own room at, so
+/// Gives the marked names of each row of a grid's cards, or of a list's rows taken as one, one size, the smallest that any of them fits its own room at, so
 /// that a long name does not read smaller than its neighbour.
 /// </summary>
 internal sealed class RowNamesShareSize : Component
@@ -20,7 +20,7 @@ internal sealed class RowNamesShareSize : Component
     protected override void OnLateFrame()
     {
         var names = Node.Children.Where(cell => cell.Active).Select(cell => cell.FindBelow<RowName>()).ToList();
-        var key = string.Join('\n', names.Select(name => name is null ? "" : $"{Shown(name).Text}{Shown(name).Rect.Size}"));
+        var key = string.Join('\n', names.Select(name => name is null ? "" : $"{Shown(name).Text}{Shown(name).Style.Wrap}{Shown(name).Rect.Size}"));
         if (key == fitted)
             return;
         fitted = key;
