@@ -38,7 +38,9 @@ public sealed partial class FridgeScene
         {
             var place = Group($"{picture} place", goes.WithZ(0), area);
             place.LocalAngle = lies;
-            Ghost(picture, scale: scale, parent: place);
+            // Over the fridge's inside, where a ghost behind it never showed; in the food's own colours washed pale, since an
+            // apple's outline and a tomato's alone would not say which goes where.
+            PaleCopy(picture, scale: scale, order: RackOrder + 1, parent: place).Node.Add<PlaceMark>();
             var holder = place.Add(new Holder { itemLayer = FoodOrder - 2, spDone = Picture(picture) });
             level.holders.Add(holder);
 
