@@ -51,7 +51,8 @@ public sealed class GuitarScene : SlotScene
         })];
 
         // The tools and things for cleaning and stringing, along the back and the front of the bench.
-        Shadow((-2.25f, -0.72f), width: 0.9f);
+        // The bin's shadow goes with the bench's tools, not left behind on the bench once they have gone.
+        Shadow((-2.25f, -0.72f), width: 0.9f, parent: clean);
         var bin = Sprite("tools/bin", (-2.25f, -0.25f), scale: 0.45f, order: GuitarOrder, parent: clean);
         var binWall = Wall((0, 0.1f), (1.9f, 2.1f), bin.Node);
         var box = Button("string-box", (-0.95f, -0.25f), scale: 0.8f, order: GuitarOrder, parent: clean);
