@@ -18,7 +18,8 @@ public sealed class TiltBoxScene : LevelScene
 
     private static readonly Layout[] Layouts =
     [
-        new Layout([(-1.2f, 1.7f)], [(1.1f, -1.9f)], [], new(-0.4f, 1.5f), []),
+        // The finger slides beside the ball's way, over the empty floor to its upper right, and not along it.
+        new Layout([(-1.2f, 1.7f)], [(1.1f, -1.9f)], [], new(-0.4f, 1.5f, Aside: 0.75f), []),
         // The first ball's way runs down the gap between the wall and the bar's end.
         new Layout([(-1.4f, 1.8f), (1.4f, 1.8f)], [(-1.3f, -1.95f), (1.3f, -1.95f)], [((0, -0.2f), (2.2f, Thickness))], new(-0.4f, 1.5f),
             [(-1.5f, 0.6f), (-1.5f, -0.9f)]),
@@ -26,9 +27,9 @@ public sealed class TiltBoxScene : LevelScene
             [(-1.5f, 1.9f), (0, 1.9f), (1.5f, 1.9f)],
             [(-1.4f, -2), (0, -0.35f), (1.4f, -2)],
             [((-1.25f, 0.8f), (1.5f, Thickness)), ((1.25f, 0.8f), (1.5f, Thickness)), ((0, -1.45f), (Thickness, 1.2f))],
-            // The first ball's way runs through the middle to the centre hole, so the hand leans out past that hole, and
-            // is a left hand, whose palm falls on the post rather than on the right-hand hole.
-            new HandStroke(0.9f, 1.35f, LeftHand: true),
+            // The first ball's way runs through the middle to the centre hole, so the hand leans out beside it, to the
+            // right of that hole and under the right bar, its arrow clear of the way's head and of the hole.
+            new HandStroke(0.9f, 1.35f, Aside: 0.8f),
             [(-0.1f, 1.3f)]),
     ];
 
@@ -80,7 +81,9 @@ public sealed class TiltBoxScene : LevelScene
         // A finger held out from the middle leans the box that way: the hand holds it out the way the first ball rolls home.
         var (ball, goal) = (layout.Balls[0], layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0])));
         var (lean, stroke) = ((goal - ball).Normalized, layout.Hand);
-        var hand = ShowMove(Point(stroke.From * lean.X, stroke.From * lean.Y, box), Point(stroke.To * lean.X, stroke.To * lean.Y, box));
+        var aside = stroke.Aside * (lean.Perpendicular.Y >= 0 ? lean.Perpendicular : -lean.Perpendicular);
+        var (from, to) = (stroke.From * lean + aside, stroke.To * lean + aside);
+        var hand = ShowMove(Point(from.X, from.Y, box), Point(to.X, to.Y, box));
         (hand.StaysInSight, hand.HoldSeconds) = (true, 0.6f);
         if (stroke.LeftHand)
             hand.Node.LocalScale *= (-1, 1, 1);
@@ -187,6 +190,9 @@ public sealed class TiltBoxScene : LevelScene
     /// <param name="Route">The bends of the first ball's way to its hole, round the bars.</param>
     private sealed record Layout(Vec2[] Balls, Vec2[] Holes, (Vec2 At, Vec2 Size)[] Bars, HandStroke Hand, Vec2[] Route);
 
-    /// <summary>Where the guiding finger goes, as far along the first ball's lean from the middle.</summary>
-    private sealed record HandStroke(float From, float To, bool LeftHand = false);
+    /// <summary>
+    /// Where the guiding finger goes, as far along the first ball's lean from the middle, and how far it keeps to the upper
+    /// side of that line, so that its arrow lies beside the ball's way and not over it.
+    /// </summary>
+    private sealed record HandStroke(float From, float To, bool LeftHand = false, float Aside = 0);
 }
