@@ -43,6 +43,23 @@ public sealed class OvenScene : LevelScene
             hints = BakedHints(1, 1, 1, 1),
         });
         Fling(phase1.dirtyParts.Single(part => part.Node.Name == "burnt-scrap"));
+        StageGuides(camera.Node, phase2, phase3, phase4);
+    }
+
+    /// <summary>
+    /// Each later stage's first move, shown once the view has come to rest on it and its things are ready, and gone at the
+    /// first touch there: the spray over the griddles, the first piece of meat to the top of a stick, the coals into the grill.
+    /// </summary>
+    private void StageGuides(Node cam, Phase2LVCleanOvenController griddles, Phase3LVCleanOvenController skewering, Phase4LvCleanOvenController grill)
+    {
+        bool At(int stage) => MathF.Abs(cam.Position.X - StageX[stage]) < 0.01f;
+        void Guide(Func<bool> due, Node from, Node to) => ShowMove(() => due() ? [from, to] : []).WaitsToShow = true;
+        var spray = griddles.bigSprayController;
+        Guide(() => At(1) && !spray.Node.IsTweening, Point(0, 0, spray.Node), Point(StageX[1] - 1.9f, -0.9f));
+        var food = skewering.itemFoodControllers;
+        Guide(() => At(2) && food.All(piece => !piece.IsBlock), food[0].Node, food[0].sticks[0].pointStartSkewer);
+        var coals = grill.characoalControl;
+        Guide(() => At(3) && !coals.IsBlocked, coals.Node, coals.placeHolder);
     }
 
     /// <summary>
