@@ -25,7 +25,8 @@ public sealed class SheepSpaScene : SpaScene
         var stageAt = Anchor("stage");
         var platform = Group("platform", stageAt);
         Sprite("stage", order: -6, parent: platform);
-        Group("Ground", (0, -6.5f)).Add(new BoxShape { Size = (20, 1) });
+        // The cut tufts land on the stage's floor and are gone there, not dropped through it and over the tools.
+        Group("Ground", (0, -0.75f), platform).Add(new BoxShape { Size = (5, 0.5f) });
 
         // The still sheep of the spa, with the layers and marks that the tools work on.
         var fullSheep = Group("sheep", (0, SheepY), platform);
