@@ -24,7 +24,7 @@ public class AlarmClockTests
     }
 
     [Fact]
-    public void A_tap_before_the_ring_shakes_the_clock_and_the_clock_rings_and_may_be_switched_off_within_four_seconds()
+    public void A_tap_before_the_ring_shakes_the_clock_and_the_clock_opens_to_a_tap_only_once_the_cat_has_finished_its_cross_meow()
     {
         using var game = Opened.Level<NewLevel93>(2765, out var level);
         game.Run(0.3f);
@@ -36,8 +36,13 @@ public class AlarmClockTests
         Assert.True(level.isSleeping);
         Assert.Single(Scenes.All<GuideHand>());
 
-        game.Hand.WaitUntil(() => !level.clockController.isBlocked, 2.9f);
-        Assert.True(level.isPlayingRingSfx && !level.isSleeping, "The clock may be switched off before it rings.");
+        // The ringing sound starts a second into the ring, and the cat's cross meow a second after that.
+        game.Hand.WaitUntil(() => level.isPlayingRingSfx, 8);
+        Assert.False(level.isSleeping);
+        game.Run(1.1f);
+        Assert.True(level.clockController.isBlocked, "The clock opens to a tap before the cat's meow has ended.");
+        game.Run(Sounds.MeowAngry.Length);
+        Assert.False(level.clockController.isBlocked);
         game.Hand.Tap(level.clockController, thenWait: 0);
         Assert.False(level.isPlayingRingSfx);
     }

@@ -82,7 +82,9 @@ public sealed class AlarmClockScene : LevelScene
         .Bone("hand-alarm", "body", at: (0, -0.3f), picture: "hand-alarm", angle: RingAngle, order: 3)
         .Bone("hand-short", "body", at: (0, -0.3f), picture: "hand-short", angle: ShortHandAngle, order: 5)
         .Clips(
-            new Clip(NewLevel93.BeforRing, 1).Turn("hand-long", Short, 0).Show("lines", [null]).Ease(Ease.Linear),
+            // Its first second is stretched over the whole countdown: the hand reaches the alarm's as the count runs out
+            // and holds there through the quiet before the ring, which takes over before the loop comes round again.
+            new Clip(NewLevel93.BeforRing, 3).Turn("hand-long", Short, 0, 0).At(0, 1, 3).Ease(Ease.Linear).Show("lines", [null]),
             new Clip(NewLevel93.Ring, 1).Event(0, Wake).Show("lines", "ring-lines").Turn("clock", 0, 8, -8, 6, -6, 0)
                 .MoveY("clock", 0, 0.15f, 0, 0.12f, 0).Turn("hand-long", 0, 0),
             new Clip(NewLevel93.RingIng, 0.3f).Looping().Show("lines", "ring-lines").Turn("clock", -5, 5, -5)

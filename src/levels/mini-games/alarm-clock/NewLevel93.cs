@@ -4,8 +4,7 @@ namespace Alvenor;
 public sealed class NewLevel93 : LevelBase
 {
     public const string BeforRing = "befor_ring", Ring = "ring", RingIng = "ring_ing", TurnOff = "turn_off", CatArm = "cat_arm";
-    // Short: the countdown starts at once, and the clock may be switched off soon after it rings and the cat wakes.
-    private const float FirstWait = 0.3f, Tick = 1, QuietAfterSnore = 0.3f, WakeWait = 0.4f, RingWait = 1, PawTime = 1, BackAsleepFor = 4;
+    private const float FirstWait = 1, Tick = 1, QuietAfterSnore = 2, RingWait = 1, PawTime = 1, BackAsleepFor = 4;
 
     /// <summary>Seconds before the alarm rings, counted down a second a tick.</summary>
     public required float cdTime;
@@ -71,8 +70,7 @@ public sealed class NewLevel93 : LevelBase
     {
         yield return Wait.Seconds(FirstWait);
         skAnimClock.TimeScale = 1 / cdTime;
-        // Once: the long hand holds on the alarm's until it rings, rather than springing back to count again.
-        skAnimClock.Play(BeforRing, loop: false);
+        skAnimClock.Play(BeforRing, loop: true);
         while (cdTime > 0 && GameTime.Scale > 0)
         {
             AudioManager.PlaySFX(clockTickSfx);
@@ -85,13 +83,14 @@ public sealed class NewLevel93 : LevelBase
         parSleeping.Node.Active = false;
         skAnimClock.TimeScale = 1;
         skAnimClock.Play(Ring, loop: false);
+        yield return Wait.Seconds(RingWait);
+        skAnimClock.Play(RingIng, loop: true);
         isPlayingRingSfx = true;
         StartRoutine(Ringing());
-        yield return Wait.Seconds(WakeWait);
+        yield return Wait.Seconds(RingWait);
         AudioManager.PlaySFX(catAngrySfx);
+        yield return Wait.Seconds(catAngrySfx.Length);
         clockController.isBlocked = false;
-        yield return Wait.Seconds(RingWait - WakeWait);
-        skAnimClock.Play(RingIng, loop: true);
     }
 
     private IEnumerator Ringing()
