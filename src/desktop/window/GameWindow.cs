@@ -171,8 +171,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     /// <summary>
     /// Hands back what the last scene held, once the new one shows. Left to itself, the collector keeps the pages of a
-    /// finished level's objects committed, Skia what it worked out for their pictures, the allocator the driver's, and
-    /// the system the pages of the level's code read in, and all of them then grow with each level played.
+    /// finished level's objects committed, Skia what it worked out for their pictures, and the allocator the driver's,
+    /// and all of them then grow with each level played.
     /// </summary>
     private static void LetGoOfLastScene()
     {
@@ -182,7 +182,6 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         GC.WaitForPendingFinalizers();
         SKGraphics.PurgeResourceCache();
         NativeHeap.GiveBack();
-        LevelImages.GiveBack();
     }
 
     /// <summary>A portrait window that nearly fills the display's height; null on failure.</summary>

@@ -8,7 +8,7 @@ namespace Quorrel.Playtest;
 /// <summary>Where this process's resident memory lies: the managed heap, other anonymous memory, compiled code, libraries.</summary>
 internal static partial class MemoryBreakdown
 {
-    public const string Header = "gc heap\tgc committed\tother anon\tcode and types\tlibraries\tmalloc used\tmalloc free\tarenas\tmain heap\ttrimmed\tskia cache\tpictures\ttop mappings\tlevel code files";
+    public const string Header = "gc heap\tgc committed\tother anon\tcode and types\tlibraries\tmalloc used\tmalloc free\tarenas\tmain heap\ttrimmed\tskia cache\tpictures\ttop mappings";
 
     /// <summary>One tab-separated line in MB; empty columns where the system does not tell.</summary>
     public static string Line()
@@ -33,12 +33,8 @@ internal static partial class MemoryBreakdown
         var skia = (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) >> 20;
         var pictures = Sprite.PicturesKept;
         return $"{heap}\t{committed}\t{Math.Max(0, Mb(anon) - committed)}\t{Mb(jit)}\t{Mb(libraries)}\t{used}\t{free}\t{Arenas()}\t"
-            + $"{Mb(mainHeap)}\t{Mb(trimmed)}\t{skia}\t{pictures.Count}: {pictures.Bytes >> 10} KB\t{top}\t{Mb(byName.Where(pair => IsLevelAssembly(pair.Key)).Sum(pair => pair.Value))}";
+            + $"{Mb(mainHeap)}\t{Mb(trimmed)}\t{skia}\t{pictures.Count}: {pictures.Bytes >> 10} KB\t{top}";
     }
-
-    // The levels' compiled assemblies and the kit they share, which the game hands back as a level is left.
-    private static bool IsLevelAssembly(string name) => name.EndsWith(".dll", StringComparison.Ordinal)
-        && (name.StartsWith("Quorrel.Levels.", StringComparison.Ordinal) || name == "Quorrel.Kit.dll");
 
     // Resident kilobytes by what each mapping is; anonymous memory includes the managed heap.
     private static Dictionary<string, long> Mappings()
