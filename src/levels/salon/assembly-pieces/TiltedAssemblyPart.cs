@@ -64,21 +64,22 @@ public abstract class TiltedAssemblyPart : SnapDragItem
             Haptics.Play(HapticPattern.MediumImpact);
             Node.MoveTo(placeholder.Position, SettleTime).Ease(Ease.OutBounce);
             Node.RotateTo(0, SettleTime).Ease(Ease.OutBounce);
-            spriteRenderer.SortingOrder = minLayer;
-            IsCorrect = true;
-            IsBlocked = LocksWhenPlaced;
-            OnCheckWin.Invoke();
+            Settle();
             return;
         }
         spriteRenderer.SortingOrder = MaxLayer;
         IsCorrect = false;
         if (IsOnOtherPlace())
         {
-            // Left there it would hide that outline and lie as if it were that part: it goes back, and says why.
+            // Left there it would hide that outline and lie as if it were that part: it goes back, and says why. Taken
+            // from its own place, it goes back into it and counts as placed again.
             var home = new Callbacks();
-            Node.MoveTo(liftedFrom, SettleTime * 2).Ease(Ease.OutBack).OnComplete(home.Invoke);
-            Node.RotateTo(Rng.Range(-Tilt, Tilt), SettleTime * 2).Ease(Ease.OutBounce);
+            var backInPlace = Vec2.Distance(liftedFrom.XY, placeholder.XY) < dropDistance;
+            Node.MoveTo(backInPlace ? placeholder.Position : liftedFrom, SettleTime * 2).Ease(Ease.OutBack).OnComplete(home.Invoke);
+            Node.RotateTo(backInPlace ? 0 : Rng.Range(-Tilt, Tilt), SettleTime * 2).Ease(Ease.OutBounce);
             Refusal.Play(Node, home);
+            if (backInPlace)
+                Settle();
             return;
         }
         var tilt = Node.RotateTo(Rng.Range(-Tilt, Tilt), SettleTime).Ease(Ease.OutBounce);
@@ -92,6 +93,15 @@ public abstract class TiltedAssemblyPart : SnapDragItem
         }
         AudioManager.PlaySFX(placeSfx, 1);
         Haptics.Play(HapticPattern.MediumImpact);
+    }
+
+    /// <summary>Counts it as in its place, drawn beneath the parts that lie over it there.</summary>
+    private void Settle()
+    {
+        spriteRenderer.SortingOrder = minLayer;
+        IsCorrect = true;
+        IsBlocked = LocksWhenPlaced;
+        OnCheckWin.Invoke();
     }
 
     /// <summary>Whether it lies within reach of another part's place, and nearer to it than to its own.</summary>

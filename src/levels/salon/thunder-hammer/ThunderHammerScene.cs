@@ -42,6 +42,8 @@ public sealed class ThunderHammerScene : AssemblyScene
                 sizeIncrease = Vec3.All(Scale * 1.1f),
             }, Scale, Sinks[order], GhostOrder + order, sunk: true);
         }).ToArray();
+        foreach (var part in parts)
+            part.otherPlaces = [.. parts.Where(other => other != part).Select(other => other.placeholder)];
         var level = Root.Add(new LvExtraThunderHammer { hammerParts = parts, starEffect = Effect(ParticlePresets.Stars(), at: hammer) });
         ShowMove(() => [level.hammerParts[0].Node, level.hammerParts[0].placeholder]);
     }
