@@ -78,6 +78,8 @@ public sealed partial class CampScene : LevelScene
         // where to dig, and the shovel's picture rides under it at the screen's own scale.
         var arrow = HandArrow(guide, (0.08f, 0.45f), (0.32f, 1.86f));
         Sprite("shovel", at: -reach, scale: 0.85f, angle: shovel.Node.Angle, order: EffectOrder - 2, parent: arrow);
+        // Once the hollow is dug out, the hand rests on the tap until the next touch, so the dry hole says what comes next.
+        ShowMove(() => tap.IsCanTap && !tap.IsFilled ? [tap.Node] : []).WaitsToShow = true;
         Cutter(ropes, bush);
         Pillar();
         var mailbox = Mailbox();
