@@ -55,8 +55,19 @@ public abstract partial class LevelScene
     protected Node HandArrow(GuideHand guide, Vec2 from, Vec2 to, bool bothWays = false)
     {
         var hand = guide.Node;
-        var arrow = Group("arrow", parent: hand);
+        var arrow = DashedArrow(from, to, hand, bothWays: bothWays);
         arrow.LocalScale = Vec3.All(1 / hand.LocalScale.X);
+        guide.Tool = arrow;
+        return arrow;
+    }
+
+    /// <summary>
+    /// The same dashed white arrow standing in the scene, from one point to another in its parent's frame, for a link that
+    /// stays in sight, such as from a card to the thing it shows.
+    /// </summary>
+    protected Node DashedArrow(Vec2 from, Vec2 to, Node? parent = null, int order = EffectOrder - 1, bool bothWays = false)
+    {
+        var arrow = Group("arrow", parent: parent);
         void Stroke(Vec3[] points, (float, float)? dashes = null) => arrow.Add(new LineRenderer
         {
             Points = [.. points],
@@ -64,7 +75,7 @@ public abstract partial class LevelScene
             Width = 0.09f,
             Color = "#F2FBFF",
             OutlineWidth = 0.025f,
-            SortingOrder = EffectOrder - 1,
+            SortingOrder = order,
             Dashes = dashes,
         });
         var (along, across) = ((to - from).Normalized, (to - from).Normalized.Perpendicular);
@@ -76,7 +87,6 @@ public abstract partial class LevelScene
             var tail = from - along * 0.02f;
             Stroke([tail + along * 0.2f - across * 0.2f, tail, tail + along * 0.2f + across * 0.2f]);
         }
-        guide.Tool = arrow;
         return arrow;
     }
 
