@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2751, "Biscuit shapes")]
 public sealed class CookieShapesScene : LevelScene
 {
-    private const float Square = 0.92f, CardSquare = 0.21f;
+    private const float Square = 0.92f, CardSquare = 0.21f, CardScale = 1.2f;
 
     /// <summary>The iced shapes, five squares by five: '#' is iced and kept, '.' is plain and broken off.</summary>
     private static readonly string[][] Shapes =
@@ -52,9 +52,11 @@ public sealed class CookieShapesScene : LevelScene
     /// </summary>
     private void Card(string marks, Vec2 at, Node biscuit)
     {
-        var card = Sprite("card", at, angle: -3, order: DecorOrder + 1, parent: biscuit).Node;
+        var card = Sprite("card", at, scale: CardScale, angle: -3, order: DecorOrder + 1, parent: biscuit).Node;
         var places = Places.Grid(5, 5, (-0.01f, -0.06f), (CardSquare, CardSquare));
         foreach (var (i, mark) in marks.Index())
             Sprite(mark == '#' ? "card-iced" : "card-plain", places[i], order: DecorOrder + 2, parent: card);
+        // From the card down to the tray, so that the card reads as the shape to leave on the biscuit below.
+        DashedArrow(at + (0, -0.8f), at + (0, -1.45f), biscuit, order: DecorOrder + 3);
     }
 }
