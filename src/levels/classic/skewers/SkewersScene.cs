@@ -58,12 +58,12 @@ public sealed class SkewersScene : LevelScene
 
         var button = Touchable("shoot", at: (0, -8.6f), scale: Twice, order: 20);
         button.Add(new OnClickAction { onClick = { level.OnClickStick, () => button.Node.PunchScale(-0.3f, 0.2f) } });
-        // The finger presses the button's upper right, clear of its arrow, so that the hand rises above the screen's foot.
-        var guide = ShowMove(Point(0.28f, 0.28f, button.Node));
+        // The finger presses the button's upper right, near its rim, so that the whole hand stands above the screen's foot.
+        var guide = ShowMove(Point(0.2f, 0.38f, button.Node));
         guide.Node.LocalScale *= Twice;
         // Up the lit lane to the belts: the tap sends the skewer up through the middle column, which a still of the
         // button alone does not say.
-        HandArrow(guide, (-0.28f, 0.82f), (-0.28f, 2.67f)).LocalScale *= Twice;
+        HandArrow(guide, (-0.2f, 0.72f), (-0.2f, 2.57f)).LocalScale *= Twice;
     }
 
     private ConveyerBelt Belt(string kinds, int index)
