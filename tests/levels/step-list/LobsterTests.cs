@@ -39,6 +39,21 @@ public sealed class LobsterTests
     }
 
     [Fact]
+    public void The_dash_leaves_twenty_copies_behind_it_before_the_catch_is_checked()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1910);
+        var catcher = Scenes.All<CapyCatchFish>().Single();
+        catcher.OnMoveToCombat();
+        game.Run(2.5f);
+        var before = Scenes.All<CapyShadow>(includeInactive: true).Count();
+        catcher.combatControl.OnDone();
+        game.Run(3);
+
+        Assert.Equal(20, Scenes.All<CapyShadow>(includeInactive: true).Count() - before);
+    }
+
+    [Fact]
     public void The_fade_of_a_retry_blacks_out_the_whole_view_to_its_corners()
     {
         using var game = new GameSession();

@@ -186,8 +186,8 @@ public sealed class CapyCatchFish : Component
         if (finishClip is not null)
             SoundControl.Ins?.PlayFX(finishClip, 0.1f);
         var timer = 0.05f;
-        // Copies for as long as the dash lasts and a little more, so that the sea is not left empty before the scene fades.
-        var count = 12;
+        // Twenty copies, one each 0.05 s: the dash's trail lasts about a second before the step is checked.
+        var count = 20;
         var carried = false;
         while (true)
         {
