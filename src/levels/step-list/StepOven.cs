@@ -17,6 +17,8 @@ public abstract class StepOven : ItemIdleBase
     public required Node dishTF;
     public required Node buttonTimeTF;
     public EmojiControl? emoji;
+    /// <summary>The bubbles that cheer as the cooking begins.</summary>
+    public EmojiControl[] emojis = [];
     public ParticleEmitter? steamVFX;
     public bool isDoorClose = true;
     public int index;
@@ -70,6 +72,8 @@ public abstract class StepOven : ItemIdleBase
     {
         if (!isDoorClose || index != Buttons || DishCollider is null)
             return;
+        foreach (var bubble in emojis)
+            bubble.ShowPositive(0);
         ChangeState(State.Grill);
     }
 

@@ -46,6 +46,24 @@ public sealed class TurkeyTests
         Assert.True(step.IsDone());
     }
 
+    [Fact]
+    public void Shut_on_the_chicken_with_its_three_buttons_pressed_the_oven_starts_roasting_and_its_bubbles_cheer()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var oven = Scenes.Find<Oven>(includeInactive: true)!;
+        var bubble = Scenes.All<EmojiControl>().First();
+        bubble.scaleTransform.LocalScale = Vec3.Zero;
+        oven.emojis = [bubble];
+        oven.chicken = Scenes.Find<Chicken>(includeInactive: true)!;
+        for (var i = 0; i < 3; i++)
+            oven.ClickButton();
+        game.Run(0.4f);
+
+        Assert.True(oven.IsState(StepOven.State.Grill));
+        Assert.True(bubble.scaleTransform.LocalScale.X > 0.5f, "The bubble did not cheer as the roasting began.");
+    }
+
     private static LevelControl Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1900)!);
