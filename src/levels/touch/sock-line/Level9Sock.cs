@@ -10,6 +10,13 @@ public sealed class Level9Sock : Component
     public required SpriteRenderer spriteRenderer;
     public required Sound audioSockAppear;
 
+    /// <summary>Where the picture hangs from the node.</summary>
+    public required Vec2 hang;
+
+    public Vec2 PictureAt => Node.XY + hang;
+
+    public Vec2 NodeFor(Vec2 picture) => picture - hang;
+
     /// <summary>The key of the socket that it hangs on, or <see cref="Loose"/>.</summary>
     public int sockIndex { get; private set; } = Loose;
 

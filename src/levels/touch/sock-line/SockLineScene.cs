@@ -45,6 +45,9 @@ public sealed class SockLineScene : LevelScene
         {
             skeBacket = wicker,
             trSocks = [.. Enumerable.Range(0, 2 * Pairs).Select(index => Sock(index, basket))],
+            landings = [.. Grass, .. Verge],
+            landingsLowered = [.. Grass, .. Crowded],
+            sockSize = (1.5f, 2.5f),
         });
 
         var sides = Enum.GetValues<SockAlign>();
@@ -81,13 +84,22 @@ public sealed class SockLineScene : LevelScene
         return socket.Add(new Level9SockSocket { sockSlot = key });
     }
 
+    /// <summary>
+    /// Where tossed socks land, side by side on the grass either side of the basket, the nearest first; while the lines
+    /// are up there is a second row behind them, and once the lowest line hangs over that row, only the grass is left, and
+    /// beyond four socks they lie a little over one another.
+    /// </summary>
+    private static readonly Vec2[] Grass = [(-2.55f, -8.4f), (2.55f, -8.4f), (-4.25f, -8.4f), (4.25f, -8.4f)];
+    private static readonly Vec2[] Verge = [(-2.55f, -5.7f), (2.55f, -5.7f), (-4.25f, -5.7f), (4.25f, -5.7f)];
+    private static readonly Vec2[] Crowded = [(0, -6.1f), (-3.4f, -6.5f), (3.4f, -6.5f)];
+
     private Level9Sock Sock(int index, Node basket)
     {
         var (pair, align) = (index / 2, (SockAlign)(index % 2));
         var outwards = align == SockAlign.Left ? -1 : 1;
 
-        // They land in a heap on each side of the basket.
-        var sock = Group("sock", at: (outwards * (1.5f + pair % 4 * 0.68f), -4.9f - pair / 4 * 1.05f - pair % 2 * 0.25f));
+        // The basket sets where it lands when it is tossed out.
+        var sock = Group("sock", at: Grass[0] - Hang * (outwards, 1));
         var picture = Sprite($"sock-{pair + 1}", Hang * (outwards, 1), order: Level9Sock.LooseOrder, parent: sock);
         picture.With(new TossedOut { From = basket }).FlipX = align == SockAlign.Left;
         sock.Add(new BoxShape { Size = (1.45f, 2.5f), Offset = Hang * (outwards * 0.9f, 1) }).Pickable();
@@ -97,6 +109,7 @@ public sealed class SockLineScene : LevelScene
             sockAlign = align,
             spriteRenderer = picture,
             audioSockAppear = Sounds.Pop,
+            hang = Hang * (outwards, 1),
         }).Hidden();
     }
 
