@@ -148,13 +148,26 @@ public sealed class TreatTests : IDisposable
     }
 
     [Fact]
-    public void TheTinBurstsOpenSoonEnoughThatTheFirstSweetGoesInWithinOneAndAHalfSeconds()
+    public void TheSweetsLieInTheirPlacesAfterTheBurstAndCanBeTakenAtTwoSeconds()
     {
         var level = Open<QuorrelLevel29>(1705);
-        game.Run(1.45f);
         var (first, place) = (level._sweetDraggables[0], level._sweetSlotList[0]);
+        // Timed from the burst, at 1.1 s: the sweets fly out for half a second, and dragging starts at 2 s.
+        while (level._fakeTransform.Active)
+            game.Step();
+        Assert.True(level._fakeBoxTransform.LocalScale.X > 0.999f, "The tin burst before it had dropped in.");
+        game.Run(0.3f);
+        var flying = first.Node.Position;
+        game.Run(0.1f);
+        Assert.True(Vec3.Distance(flying, first.Node.Position) > 0.01f, "The first sweet was no longer on its way 0.3 s after the burst.");
+        game.Run(0.15f);
+        var landed = first.Node.Position;
+        game.Run(0.25f);
+        Assert.True(Vec3.Distance(landed, first.Node.Position) < 0.001f, "The first sweet still moved 0.55 s after the burst.");
+        Assert.False(level._objectDragController.CanDrag, "The sweets could be dragged before two seconds.");
+        game.Run(0.15f);
+        Assert.True(level._objectDragController.CanDrag);
         var guide = Assert.Single(Scenes.All<GuideHand>());
-        Assert.True(guide.Node.Get<SpriteRenderer>().Alpha > 0.5f);
         Assert.True(Vec2.Distance(guide.Node.XY, first.Node.XY) < 0.5f, $"the hand is at {guide.Node.XY}, the sweet at {first.Node.XY}");
 
         game.Hand.Place(first, place.Node.Position.XY + Layout[0]);

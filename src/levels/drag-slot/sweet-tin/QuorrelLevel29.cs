@@ -3,8 +3,8 @@ namespace Quorrel.Levels.DragSlot;
 /// <summary>A tin of sweets drops in, bursts open and scatters them: sort them back in, and close it.</summary>
 public sealed class QuorrelLevel29 : SweetSortLevel
 {
-    // Short, so that the sweets can be taken soon after the level opens: the drop, the burst, the scatter.
-    private const float DropTime = 0.8f, BurstTime = 0.1f, ScatterTime = 0.4f;
+    // The opening's times, from its start: the tin drops in, bursts, scatters the sweets, and then they can be dragged.
+    private const float DropTime = 1, BurstTime = 0.1f, ScatterTime = 0.5f, ControlAt = 2;
 
     public required Node _fakeTransform, _fakeBoxTransform, _fakeLidTransform, _realTransform;
     public required Node _smokeVFX;
@@ -63,11 +63,9 @@ public sealed class QuorrelLevel29 : SweetSortLevel
             .Insert(DropTime + BurstTime, () => (_fakeTransform.Active, _realTransform.Active) = (false, true))
             .Wait(0.4f);
         foreach (var (sweet, place) in _sweetDraggables.Zip(_sweetDraggablePositionList))
-            opening.Insert(DropTime + BurstTime, sweet.Node.MoveTo(place, ScatterTime).Ease(Ease.OutQuad));
-        opening.Insert(DropTime + BurstTime + ScatterTime, () =>
-        {
-            marks.ForEach(mark => mark.Enabled = true);
-            _objectDragController.SetControl(true);
-        });
+            opening.Insert(DropTime + BurstTime, sweet.Node.MoveTo(place, ScatterTime));
+        // Once the sweets lie in their places, each shows again whether it lies badly.
+        opening.Insert(DropTime + BurstTime + ScatterTime, () => marks.ForEach(mark => mark.Enabled = true));
+        opening.Insert(ControlAt, () => _objectDragController.SetControl(true));
     }
 }
