@@ -87,16 +87,23 @@ public class PaperFoldingTests
     }
 
     [Fact]
-    public void The_first_of_the_three_sheets_lies_full_size_in_its_place_and_folds_at_the_first_tap()
+    public void The_first_of_the_three_sheets_slides_in_over_a_second_before_its_first_fold_can_be_made()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1729)!);
-        game.Run(0);
         var level = Scenes.Find<QuorrelLevel394>()!;
         var first = level._foldPaperDataList[0];
-        Assert.Equal((Vec2.Zero, Vec3.One), (first.FoldPaperTF.XY, first.FoldPaperTF.LocalScale));
-        Assert.True(level._foldController.Enabled);
+        Assert.False(level._foldController.Enabled, "The first sheet could be folded before it had slid in.");
         var guide = Assert.Single(Scenes.All<GuideHand>());
+        // The mat turns to the stage's colour over the last second of the wait.
+        var was = level._planeMaterial.Color;
+        while (level._planeMaterial.Color == was)
+            game.Step();
+        var started = GameTime.Now;
+        game.Hand.WaitUntil(() => level._foldController.Enabled);
+        Assert.InRange(GameTime.Now - started, 0.95f, 1.05f);
+        Assert.Equal((Vec2.Zero, Vec3.One), (first.FoldPaperTF.XY, first.FoldPaperTF.LocalScale));
+        Assert.Same(guide, Assert.Single(Scenes.All<GuideHand>()));
 
         var flap = PaperFolding.RightOrder(first.HolderTF)[0];
         game.Run(0.3f);

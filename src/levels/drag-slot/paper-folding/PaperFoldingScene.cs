@@ -72,7 +72,7 @@ public sealed class PaperFoldingScene : SlotScene
         Onlooker(at: (1.95f, -4.9f), scale: 0.5f);
         var data = Stages.Select((stage, i) =>
         {
-            // The first sheet lies in its place on the mat as the level opens, ready to fold; the later ones slide in from the side.
+            // The first sheet lies in its place on the mat as the level opens; the later ones slide in from the side.
             var (sheet, holder, frame, picture) = SheetOf(stage, controller, at: i == 0 ? Vec2.Zero : (7, 0));
             if (i > 0)
                 sheet.LocalScale = Vec3.All(0.5f);
@@ -86,7 +86,9 @@ public sealed class PaperFoldingScene : SlotScene
                 FinalImageTF = picture,
             };
         }).ToList();
-        ShowMove(data[0].HolderTF.Children.First(child => child.Name == "flap").Children[0]);
+        // The hand waits lifted on the first flap while the mat takes its colour, and presses once the flap takes a tap.
+        var guide = ShowMove(data[0].HolderTF.Children.First(child => child.Name == "flap").Children[0]);
+        (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => controller.Enabled, true);
         Root.Add(new QuorrelLevel394
         {
             _foldController = controller,

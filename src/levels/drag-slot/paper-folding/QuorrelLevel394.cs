@@ -67,14 +67,6 @@ public sealed class QuorrelLevel394 : PaperFoldingLevel
             _foldController.ResetData();
             _foldController.Enabled = true;
         }
-        // The first sheet already lies in its place on its mat, so the opening has a flap to fold; the later ones slide in.
-        if (_currentLevelState == LevelState.FoldPaper1)
-        {
-            _planeMaterial.Color = stage.BackgroundColor;
-            (stage.FoldPaperTF.Position, stage.FoldPaperTF.LocalScale) = (Vec3.Zero, Vec3.One);
-            Ready();
-            return;
-        }
         Tween.Sequence(this)
             .Wait(SlideWait)
             .Append(_planeMaterial.ColorTo(_betweenColor, SlideTime / 2).Linear())
