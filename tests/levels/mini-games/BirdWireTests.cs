@@ -5,23 +5,67 @@ namespace Quorrel.Levels.MiniGames;
 public class BirdWireTests
 {
     [Fact]
-    public void The_birds_sit_on_the_wire_from_the_first_frame_with_the_hand_on_the_smallest()
+    public void The_birds_wait_a_second_fly_three_out_of_reach_and_perch_idle_with_the_hand_on_the_smallest_at_once()
     {
         using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);
-        game.Run(0);
-        Assert.All(level.birds, bird => Assert.True(bird.coll.Enabled));
-        Assert.All(level.birds, bird => Assert.Equal(bird.posObject.XY, bird.Node.XY));
+        var starts = level.birds.Select(bird => bird.Node.XY).ToArray();
+        Assert.All(level.birds, bird =>
+        {
+            Assert.False(bird.coll.Enabled);
+            Assert.Equal(bird.flyAnim, bird.skeBird.ClipName);
+        });
+
+        RunTo(game, 0.95f);
+        Assert.Equal(starts, level.birds.Select(bird => bird.Node.XY));
+
+        RunTo(game, 3.95f);
+        Assert.All(level.birds, bird =>
+        {
+            Assert.False(bird.coll.Enabled);
+            Assert.NotEqual(bird.posObject.XY, bird.Node.XY);
+        });
+        Assert.All(Scenes.All<GuideHand>(), guide => Assert.Equal(0, guide.Node.Get<SpriteRenderer>().Alpha));
+
+        RunTo(game, 4.05f);
+        Assert.All(level.birds, bird =>
+        {
+            Assert.True(bird.coll.Enabled);
+            Assert.Equal(bird.posObject.XY, bird.Node.XY);
+            Assert.Equal(bird.posObject.XY, bird.GetInitPosition());
+            Assert.Equal(0, bird.Node.Angle);
+            Assert.Equal(bird.idleAnim, bird.skeBird.ClipName);
+        });
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
-        Assert.Equal(1, guide.Get<SpriteRenderer>().Alpha);
+        Assert.True(guide.Get<SpriteRenderer>().Alpha > 0, "No hand shows the first move once the birds perch.");
         var belly = level.birds[0].Node.FindChild("belly")!.XY;
         Assert.True(Vec2.Distance(guide.XY, belly) < 0.05f, $"The hand is at {guide.XY}, the smallest bird's belly at {belly}.");
+    }
+
+    [Fact]
+    public void A_bird_dragged_while_it_flies_in_is_not_taken_and_the_hand_still_comes_once_the_birds_perch()
+    {
+        using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);
+        RunTo(game, 3);
+        var smallest = level.birds[0];
+        game.Hand.Press(smallest.Node.FindChild("belly")!.XY);
+        game.Hand.MoveTo(level.birds.MinBy(bird => bird.posObject.X)!.posObject.XY);
+        game.Hand.Release();
+
+        RunTo(game, 4.2f);
+        Assert.All(level.birds, bird =>
+        {
+            Assert.Equal(bird.posObject.XY, bird.Node.XY);
+            Assert.Equal(bird.posObject.XY, bird.GetInitPosition());
+        });
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        Assert.True(guide.Get<SpriteRenderer>().Alpha > 0, "The touch in flight sent the hand away before it showed a move.");
     }
 
     [Fact]
     public void A_bird_dragged_slowly_past_its_neighbour_trades_perches_once_and_the_neighbour_stays_on_the_old_perch()
     {
         using var game = Opened.Level<NewLvBirdSort22>(2722, out var level);
-        game.Run(0.5f);
+        game.Run(4.5f);
         var byX = level.birds.OrderBy(bird => bird.Node.X).ToArray();
         var (bird, neighbour) = (byX[0], byX[1]);
         var (perch, next) = (bird.GetInitPosition(), neighbour.GetInitPosition());
@@ -44,4 +88,7 @@ public class BirdWireTests
         game.Run(0.5f);
         Assert.Equal(next.X, bird.Node.X, 0.01f);
     }
+
+    /// <summary>Runs on to a time in the level, counted from its first frame.</summary>
+    private static void RunTo(GameSession game, float seconds) => game.Run(seconds - GameTime.SinceSceneLoad);
 }

@@ -1,8 +1,10 @@
 namespace Alvenor;
 
-/// <summary>A bird on the wire, which owns a perch that it may trade with another bird.</summary>
+/// <summary>A bird. It flies in onto its first perch, and then owns a perch that it may trade with another bird.</summary>
 public sealed class Bird22 : Component
 {
+    private const float WaitBeforeFlight = 1, FlightTime = 3;
+
     public required Skeleton skeBird;
     public required string idleAnim;
     public required string flyAnim;
@@ -27,16 +29,18 @@ public sealed class Bird22 : Component
 
     public void SetDoneAnim() => skeBird.Play(doneAnim, loop: true);
 
-    // On its perch from the first frame, so the opening already shows the birds to sort and the hand on the smallest.
-    protected override void OnCreated()
-    {
-        Node.XY = initPosition = posObject.XY;
-        Node.Angle = 0;
-    }
-
     protected override void OnFirstFrame()
     {
+        coll.Enabled = false;
+        SetFlyAnim();
+        this.WaitToDo(() => Node.MoveTo(posObject.XY, FlightTime).OnComplete(Land), WaitBeforeFlight);
+    }
+
+    private void Land()
+    {
         coll.Enabled = true;
+        Node.Angle = 0;
+        initPosition = posObject.XY;
         SetIdleAnim();
     }
 }

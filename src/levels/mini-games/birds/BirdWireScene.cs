@@ -7,14 +7,18 @@ public sealed class BirdWireScene : PlacingScene
 {
     private const float Spacing = 1.02f, DropDistance = 0.5f;
 
-    /// <summary>The birds, smallest first (the order they must stand in), with the perch each sits on as the level opens.</summary>
-    private static readonly (string Colour, float Size, int Perch)[] Birds =
+    /// <summary>
+    /// The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the
+    /// sky: each above its own perch, high and low by turns, so that all are whole on the screen below the buttons and
+    /// apart, and their ways down to the wire do not cross.
+    /// </summary>
+    private static readonly (string Colour, float Size, int Perch, Vec2 Sky)[] Birds =
     [
-        ("yellow", 0.62f, 3),
-        ("blue", 0.72f, 0),
-        ("green", 0.82f, 4),
-        ("red", 0.92f, 1),
-        ("violet", 1.02f, 2),
+        ("yellow", 0.62f, 3, (1.05f, 1.5f)),
+        ("blue", 0.72f, 0, (-2.1f, 2.2f)),
+        ("green", 0.82f, 4, (2.05f, 2.3f)),
+        ("red", 0.92f, 1, (-1.05f, 1.5f)),
+        ("violet", 1.02f, 2, (0, 2.3f)),
     ];
 
     protected override void Build()
@@ -31,7 +35,7 @@ public sealed class BirdWireScene : PlacingScene
         Decor("sign", at: sign, scale: 0.9f);
 
         var perches = Places.Row(Birds.Length, wire, Spacing);
-        var birds = Birds.Select((bird, i) => Bird(bird.Colour, bird.Size, Point(perches[bird.Perch].X, perches[bird.Perch].Y), i)).ToArray();
+        var birds = Birds.Select((bird, i) => Bird(bird.Colour, bird.Size, Point(perches[bird.Perch].X, perches[bird.Perch].Y), bird.Sky, i)).ToArray();
 
         var level = Root.Add(new NewLvBirdSort22
         {
@@ -46,14 +50,15 @@ public sealed class BirdWireScene : PlacingScene
             bird.OnDrag.Add(() => level.SwapBird22(bird.bird22));
             bird.OnEndDrag.Add(() => level.EndSwap(bird.bird22));
         }
-        ShowMove(() => FirstMove(level));
+        // A touch while the birds fly in leaves the hand to come, since no bird can be taken yet.
+        ShowMove(() => FirstMove(level)).WaitsToShow = true;
     }
 
-    /// <summary>The smallest toward the end of the wire it is nearer, from the first frame.</summary>
+    /// <summary>As soon as the birds have perched and can be touched, the smallest toward the end of the wire it is nearer.</summary>
     private static Node[] FirstMove(NewLvBirdSort22 level)
     {
         var smallest = level.birds[0];
-        if (smallest.Node.IsTweening || smallest.GetInitPosition() == Vec2.Zero)
+        if (level.birds.Any(bird => !bird.coll.Enabled))
             return [];
         var end = level.birds.MinBy(bird => bird.Node.X)!;
         // By the belly, below the body's middle, so the finger takes the bird itself and its face shows above it.
@@ -62,14 +67,30 @@ public sealed class BirdWireScene : PlacingScene
         static Node Belly(Bird22 bird) => bird.Node.FindChild("belly")!;
     }
 
-    private Bird22Controller Bird(string colour, float size, Node perch, int index)
+    /// <summary>Dots from the bird's feet to its perch, under the birds and over the wire.</summary>
+    private void FlightTo(Bird22 bird)
+    {
+        var dots = Group("flight", parent: Root);
+        var line = dots.Add(new LineRenderer
+        {
+            Width = 0.07f,
+            Color = "#FFFDF6",
+            OutlineWidth = 0.02f,
+            Dashes = (0, 0.16f),
+            SortingOrder = 1,
+        });
+        dots.Add(new FlightLine { bird = bird, line = line });
+    }
+
+    private Bird22Controller Bird(string colour, float size, Node perch, Vec2 sky, int index)
     {
         var rig = BirdRig.Of(Sheet, colour);
-        var skeleton = Puppet(rig, at: perch.XY, clip: BirdRig.Idle, order: 2 + index);
+        var skeleton = Puppet(rig, at: sky, clip: BirdRig.Fly, order: 2 + index);
         skeleton.Node.Scale = Vec3.All(size);
         var node = skeleton.Node;
         node.AddChild("belly", (0, 0.7f * BirdRig.BodyHeight));
-        var coll = node.Add(new CircleShape { Radius = 0.55f, Offset = (0, BirdRig.BodyHeight) });
+        // Out of reach until it perches.
+        var coll = node.Add(new CircleShape { Radius = 0.55f, Offset = (0, BirdRig.BodyHeight), Enabled = false });
         var bird = node.Add(new Bird22
         {
             skeBird = skeleton,
@@ -80,6 +101,7 @@ public sealed class BirdWireScene : PlacingScene
             posObject = perch,
             coll = coll,
         });
+        FlightTo(bird);
         return node.Add(new Bird22Controller { bird22 = bird, picture = skeleton, pickSfx = Sounds.Tweet }).RoutePointer();
     }
 }
