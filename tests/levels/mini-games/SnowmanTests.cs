@@ -20,33 +20,25 @@ public class SnowmanTests
     }
 
     [Fact]
-    public void The_gust_lifts_the_hats_from_the_first_frame_and_the_hand_takes_the_top_hat_within_three_seconds()
+    public void The_wind_blows_a_second_then_shakes_everything_three_seconds_then_lets_it_fall_and_a_second_later_unblocks()
     {
         using var game = Opened.Level<QuorrelLevelDecorSnowman>(2734, out var level);
-        var hat = level.decorationControllers1[0];
-        Assert.True(hat.Node.Y > hat.placeholders[0].Y + 0.1f, "the top hat still sits on its head");
-        var seconds = 0f;
-        for (; seconds < 3 && Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is not 1; seconds += 1 / 60f)
-            game.Run(1 / 60f);
-        Assert.True(seconds < 3, "No hand shows the first move within three seconds of the opening.");
-        Assert.False(hat.IsBlocked);
-        Assert.True(Vec2.Distance(Assert.Single(Scenes.All<GuideHand>()).Node.XY, hat.Node.XY) < 0.3f);
-    }
-
-    [Fact]
-    public void The_gust_lays_each_snowmans_things_side_by_side_in_a_row_of_their_own_not_in_a_heap()
-    {
-        using var game = Opened.Level<QuorrelLevelDecorSnowman>(2734, out var level);
-        game.Run(6.5f);
-        var back = level.decorationControllers1.Select(each => each.Node.XY).ToList();
-        var front = level.decorationControllers2.Select(each => each.Node.XY).ToList();
-        foreach (var row in new[] { back, front })
+        var all = level.decorationControllers1.Concat(level.decorationControllers2).ToList();
+        var starts = all.Select(each => each.Node.XY).ToList();
+        float? shaken = null, fallen = null, freed = null;
+        for (var seconds = 0f; seconds < 8 && freed is null; seconds += 1 / 60f)
         {
-            Assert.True(row.Max(at => at.Y) - row.Min(at => at.Y) < 0.5f);
-            var xs = row.Select(at => at.X).Order().ToList();
-            Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.3f));
+            game.Run(1 / 60f);
+            shaken ??= all.Any(each => each.Node.LocalAngle is > 0.01f and < 359.99f) ? seconds : null;
+            fallen ??= all.All(each => each.rb.Kind == BodyKind.Dynamic) ? seconds : null;
+            freed ??= all.All(each => !each.IsBlocked) ? seconds : null;
+            if (fallen is null)
+                Assert.All(all.Zip(starts), pair => Assert.True(Vec2.Distance(pair.First.Node.XY, pair.Second) < 0.01f));
+            else if (freed is null)
+                Assert.All(all, each => Assert.True(each.IsBlocked));
         }
-        Assert.True(back.Min(at => at.Y) > front.Max(at => at.Y));
-        Assert.All(level.decorationControllers1.Concat(level.decorationControllers2), each => Assert.True(each.rb.Velocity.Length < 0.05f));
+        Assert.NotNull(shaken);
+        Assert.InRange(fallen!.Value - shaken.Value, 2.9f, 3.1f);
+        Assert.InRange(freed!.Value - fallen.Value, 0.95f, 1.05f);
     }
 }

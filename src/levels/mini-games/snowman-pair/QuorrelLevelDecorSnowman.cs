@@ -6,15 +6,6 @@ namespace Alvenor;
 /// </summary>
 public sealed class QuorrelLevelDecorSnowman : LevelBase
 {
-    private const float BlowTime = 0.8f, BlowHeight = 0.7f, LiftTilt = -16;
-
-    /// <summary>
-    /// Seconds that the gust tugs at the lifted hats before it blows everything down: long enough to see what it is about
-    /// to do, short enough that the things lie ready within moments.
-    /// </summary>
-    public const float GustWait = 1.2f;
-    private static readonly Vec3 Lift = (0.12f, 0.28f, 0);
-
     public required DecorationController[] decorationControllers1;
     public required DecorationItem[] decorationItems1;
     public required Node sadMouth1;
@@ -34,18 +25,6 @@ public sealed class QuorrelLevelDecorSnowman : LevelBase
     public required Sound windSound;
     public required Sound christmasSound;
     public required SoundSource audioSource;
-
-    /// <summary>
-    /// Where the gust drops each decoration of snowman 1 and of snowman 2, in the order of their controllers: above a
-    /// spot of its own on the snow, so that they fall into rows rather than in a heap at the snowmen's feet.
-    /// </summary>
-    public required Vec2[] blownTo1, blownTo2;
-
-    /// <summary>
-    /// What the gust lifts as it starts, each a thing and what rides on it: the hats rise off the heads and tip over
-    /// with the wind, so that from the first moment it shows what the wind is about to do.
-    /// </summary>
-    public Node[][] liftedFirst = [];
 
     // Each finish runs once: a later snap on the other snowman would otherwise add another endless wave to these arms.
     private bool isFinished1, isFinished2, isEnding;
@@ -111,39 +90,17 @@ public sealed class QuorrelLevelDecorSnowman : LevelBase
     private IEnumerator Intro()
     {
         SnowmanLooks.Block(AllControllers, true);
-        AudioManager.PlaySFX(windSound);
+        AudioManager.PlaySFX(windSound, 1);
         windParticle.Play();
-        foreach (var lifted in liftedFirst)
-            LiftOff(lifted);
+        yield return Wait.Seconds(1);
         foreach (var controller in AllControllers)
-            controller.Node.ShakeRotation(4, GustWait / 2, vibrato: 3, randomness: 90, fadeOut: true).Loops(2, LoopMode.Yoyo);
-        yield return Wait.Seconds(GustWait);
-        foreach (var (controller, spot) in decorationControllers1.Zip(blownTo1).Concat(decorationControllers2.Zip(blownTo2)))
-            Blow(controller, spot);
-        yield return Wait.Seconds(BlowTime);
-        windParticle.Stop();
-        yield return Wait.Seconds(1 - BlowTime);
+            controller.Node.ShakeRotation(4, 1, vibrato: 3, randomness: 90, fadeOut: true).Loops(3, LoopMode.Yoyo);
+        yield return Wait.Seconds(3);
+        foreach (var controller in AllControllers)
+            controller.rb.Kind = BodyKind.Dynamic;
+        yield return Wait.Seconds(1);
         PlayBGMusic();
         SnowmanLooks.Block(AllControllers, false);
-    }
-
-    /// <summary>Raised and tipped about the first of them at once, so that the very first frame shows it.</summary>
-    private static void LiftOff(Node[] lifted)
-    {
-        var about = lifted[0].Position;
-        foreach (var node in lifted)
-        {
-            node.Position = about + Lift + ((node.Position - about).XY.Rotated(LiftTilt)).WithZ(0);
-            node.LocalAngle = LiftTilt;
-        }
-    }
-
-    /// <summary>The gust carries a decoration over its spot, and there gravity takes it, the right way up.</summary>
-    private static void Blow(DecorationController controller, Vec2 spot)
-    {
-        controller.Node.RotateTo(Vec3.Zero, BlowTime);
-        controller.Node.JumpTo((spot.X, spot.Y, controller.Node.Z), BlowHeight, 1, BlowTime).Ease(Ease.InOutSine)
-            .OnComplete(() => controller.rb.Kind = BodyKind.Dynamic);
     }
 
     private IEnumerator EndRoutine()

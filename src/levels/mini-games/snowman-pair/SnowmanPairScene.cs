@@ -5,16 +5,8 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2734, "Two snowmen in the wind")]
 public sealed class SnowmanPairScene : SnowmanScene
 {
-    private const float BackRowTop = -2.6f, Edge = 2.68f, Fall = 0.15f;
-
     // The stick arms are raised, so that each is whole between the screen's edge and the other snowman's.
     private const float ArmsUp = 30;
-
-    /// <summary>
-    /// The order in which a snowman's decorations lie along their row, big and small taken in turn: hat, eye, scarf,
-    /// button, nose, button, eye, and the hat's trimming.
-    /// </summary>
-    private static readonly int[] RowOrder = [0, 2, 7, 5, 4, 6, 3, 1];
 
     protected override void Build()
     {
@@ -34,14 +26,6 @@ public sealed class SnowmanPairScene : SnowmanScene
         foreach (var snowman in new[] { first, second })
             (snowman.LeftHand.LocalAngle, snowman.RightHand.LocalAngle) = (-ArmsUp, ArmsUp);
 
-        // The gust blows each snowman's things into a row of their own: the first's along the back of the snow, on a
-        // bank that catches them, the second's along the front. They pass through one another, so none is shoved aside.
-        Block((0, BackRowTop - 0.1f, 20), (14, 0.2f));
-        var decorations = Layers.Named("Decorations");
-        Physics.IgnoreLayers(decorations, decorations);
-        foreach (var controller in first.Controllers.Concat(second.Controllers))
-            controller.Node.Layer = decorations;
-
         // Once the wind has blown everything down and it lies still, the top hat goes back on first.
         var hat = first.Controllers[0];
         ShowMove(() => !hat.IsBlocked && hat.rb.Kind == BodyKind.Dynamic && hat.rb.Velocity.Length < 0.05f ? [hat.Node, hat.placeholders[0]] : []);
@@ -54,17 +38,14 @@ public sealed class SnowmanPairScene : SnowmanScene
             happyMouth1 = first.HappyMouth,
             rightHand1 = first.RightHand,
             leftHand1 = first.LeftHand,
-            blownTo1 = Row(first.Controllers, BackRowTop),
             decorationControllers2 = second.Controllers,
             decorationItems2 = second.Items,
             sadMouth2 = second.SadMouth,
             happyMouth2 = second.HappyMouth,
             rightHand2 = second.RightHand,
             leftHand2 = second.LeftHand,
-            blownTo2 = Row(second.Controllers, FloorTop),
             snowParticle = snow,
             windParticle = Effect(Gust(), at: (-3.6f, 0.5f)),
-            liftedFirst = [[first.Controllers[0].Node, first.Controllers[1].Node], [second.Controllers[0].Node, second.Controllers[1].Node]],
             NbgMusic = Music.Named("SnowTune")!,
             windSound = Sounds.Wind,
             christmasSound = Sounds.Jingle,
@@ -72,31 +53,13 @@ public sealed class SnowmanPairScene : SnowmanScene
         });
     }
 
-    /// <summary>
-    /// Spots a little above the ground line, one for each decoration in the order of its controllers, laid out side by
-    /// side across the yard in <see cref="RowOrder"/> with the gaps shared out evenly.
-    /// </summary>
-    private static Vec2[] Row(DecorationController[] controllers, float groundY)
-    {
-        var sizes = controllers.Select(controller => controller.spriteRenderer.Sprite!.Size * controller.sizeInit.X).ToArray();
-        var gap = (2 * Edge - RowOrder.Sum(i => sizes[i].X)) / (RowOrder.Length - 1);
-        var spots = new Vec2[controllers.Length];
-        var left = -Edge;
-        foreach (var i in RowOrder)
-        {
-            spots[i] = (left + sizes[i].X / 2, groundY + sizes[i].Y / 2 + Fall);
-            left += sizes[i].X + gap;
-        }
-        return spots;
-    }
-
     private static ParticleEmitter Gust() => new()
     {
         // Streaks alone: flakes as big as these would cross the snowmen's faces; the snowfall has its own small ones.
         Sprites = [Art.Sheet("effects")["streak"]],
-        // Already blowing across the yard in the first frame, and on until the things are blown down.
-        Duration = 2,
-        Loop = true,
+        // Already blowing across the yard in the first frame, and on through the shaking and the fall, then still.
+        Duration = 5,
+        Loop = false,
         StartsWarm = true,
         Rate = 40,
         // A pale blue that shows on the snow and on the sky alike, where white would vanish.
