@@ -14,6 +14,16 @@ public class BirdsOnLinesOpeningTests() : TouchLevelTest<Level60Controller>(1512
             Assert.True(bird.Node.Active && view.Contains(body), $"bird {bird.birdWeight} at {body}");
         }
 
+        // A bird sets off each half second on a two-second flight, so they perch half a second apart.
+        var perched = new Dictionary<BirdController, float>();
+        for (var t = 0f; !Level.isCanControl && t < 10; t += 0.05f)
+        {
+            Hand.Wait(0.05f);
+            foreach (var bird in Level.gobBirds.Where(bird => bird.birdAnim.SortingOrder == BirdController.PerchedOrder))
+                perched.TryAdd(bird, t);
+        }
+        var times = perched.Values.Order().ToList();
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.5f - 0.08f, 0.5f + 0.08f));
         Hand.WaitUntil(() => Level.isCanControl);
         Assert.Equal(Level.transPoints.Length, Level.transPoints.Select(Level.BirdOn).OfType<BirdController>().Distinct().Count());
         Assert.All(Level.gobBirds, bird => Assert.Equal(BirdStatus.Idle, bird.birdStatus));

@@ -23,8 +23,8 @@ public sealed class Level60Controller : PommerLevelBase
     /// <summary>Most birds that fly about at once; the rest wait off screen.</summary>
     public int birdLimitFlyOnScreen = 2;
 
-    /// <summary>The opening's first bird perches after this long, and each next one this much later.</summary>
-    private const float FirstLanding = 1.6f, LandingStep = 0.35f;
+    /// <summary>Each bird of the opening flies onto its point in this long, the next setting off this much later.</summary>
+    private const float Flight = 2, NextBird = 0.5f;
 
     private readonly Queue<BirdController> queueBirds = [];
     private readonly Dictionary<int, BirdController?> dictPointAndBirds = [];
@@ -147,8 +147,7 @@ public sealed class Level60Controller : PommerLevelBase
     }
 
     /// <summary>
-    /// The flock, in sight from the start, flies down all at once, each bird to a random point and the later ones slower,
-    /// so they perch one after another.
+    /// The flock, in sight from the start, flies down one bird after another, each to a random point.
     /// </summary>
     private IEnumerator Opening()
     {
@@ -167,16 +166,15 @@ public sealed class Level60Controller : PommerLevelBase
             dictPointAndBirds[point.InstanceId] = bird;
         queueBirds.Clear();
 
-        var seconds = 0f;
-        foreach (var (i, point) in transPoints.Index())
+        foreach (var point in transPoints)
         {
             var bird = dictPointAndBirds[point.InstanceId]!;
             bird.Node.Active = true;
-            seconds = FirstLanding + LandingStep * i;
-            bird.ForceSetBirdToLine(point.InstanceId, point, seconds);
+            bird.ForceSetBirdToLine(point.InstanceId, point, Flight);
+            yield return Wait.Seconds(NextBird);
         }
 
-        yield return Wait.Seconds(seconds + 1);
+        yield return Wait.Seconds(1.5f);
         isCanControl = true;
     }
 }
