@@ -24,7 +24,7 @@ public sealed class ShakingFlowersScene : LevelScene
         {
             flowers = flowers,
             flowerPartPrefab = [.. Blooms.Select(bloom => ShowerPetal(bloom.Petal))],
-            spawnPos = Point(-3.1f, 5.4f),
+            spawnPos = Point(0, 0),
             audioSource = Speaker(Sounds.Magic),
             endGameDelay = 0.5f,
         });
