@@ -9,26 +9,24 @@ public sealed class FruitCrateTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void From_the_first_frame_one_fruit_lies_whole_in_view_under_the_hand_and_goes_into_its_place_at_once(int seed)
+    public void Every_fruit_falls_in_from_above_and_the_hand_takes_the_first_to_land_into_its_place(int seed)
     {
         using var game = new GameSession(seed);
         game.Open(LevelCatalogue.Find(2010)!);
         game.Run(0.05f);
         var level = Scenes.Find<Level398>()!;
-        var first = Assert.IsType<Item>(level.FirstAtRest);
         var view = Camera.Main.View;
-        var inView = level.rules.items.Where(item => view.Contains(item.spr!.Bounds.Rect.Min) && view.Contains(item.spr.Bounds.Rect.Max)).ToList();
-        Assert.Equal([first], inView);
-        Assert.True(first.lockObjectInScreen!.Enabled);
+        Assert.All(level.rules.items, item => Assert.True(item.spr!.Bounds.Rect.Min.Y > view.Top, $"{item.Node.Name} lies in sight at the start"));
 
+        game.Hand.WaitUntil(() => level.rules.items.Any(item => item.lockObjectInScreen!.Enabled));
         game.Run(0.3f);
         var guide = Assert.Single(Scenes.All<GuideHand>());
+        var first = level.rules.items.Where(item => item.lockObjectInScreen!.Enabled).MinBy(item => Vec2.Distance(guide.Node.XY, item.Node.XY))!;
         Assert.True(guide.Node.Get<SpriteRenderer>().Alpha > 0.5f);
         Assert.True(Vec2.Distance(guide.Node.XY, first.Node.XY) < 0.5f, $"the hand is at {guide.Node.XY}, the fruit at {first.Node.XY}");
 
         game.Hand.Drag(first, to: first.targetHolder!.Node.XY);
         game.Run(0.5f);
         Assert.Same(first.targetHolder, first.CurrentHolder);
-        Assert.Contains(level.rules.items, item => item != first && !item.lockObjectInScreen!.Enabled);
     }
 }

@@ -50,8 +50,9 @@ public sealed class FruitCrateScene : LevelScene
             grips[item] = sprite.Node.AddChild("grip", (0, -sprite.Sprite!.Size.Y * 0.3f));
         }
         // The loose fruit lying lowest, so that the hand below it covers the crate's rim rather than another fruit; only
-        // fruit in sight below the top bar, so the hand never points at the bare wall where one is still to fall in.
-        ShowMove(() => items.Where(item => item.CurrentHolder is null && item.Node.Y < Camera.Main.View.Top - HiddenAbove)
+        // fruit that has landed in sight below the top bar, so the hand never chases one still falling in.
+        ShowMove(() => items.Where(item => item.CurrentHolder is null && item.lockObjectInScreen!.Enabled
+                && item.Node.Y < Camera.Main.View.Top - HiddenAbove)
             .MinBy(item => item.Node.Position.Y) is { } first
             ? [grips[first], first.targetHolder!.Node]
             : []);

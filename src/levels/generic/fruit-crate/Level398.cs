@@ -1,18 +1,12 @@
 namespace Orvick.Plovar.Level119Remake;
 
-/// <summary>
-/// Fruit drops onto the worktop; each goes into the crate's place that shows it. A full, right crate wins. One fruit
-/// already lies on the worktop at the start, so there is something to take while the rest fall in around it.
-/// </summary>
+/// <summary>Fruit drops onto the worktop; each goes into the crate's place that shows it. A full, right crate wins.</summary>
 public sealed class Level398 : PellinLevelBase<Level398>
 {
     public required SortIntoHolders rules;
     public required Node minPosDrop;
     public required Node maxPosDrop;
     public float distanceCheck = 0.5f;
-
-    /// <summary>The fruit lying on the worktop from the start, in the front row.</summary>
-    public Item? FirstAtRest { get; private set; }
 
     protected override void OnFirstFrame()
     {
@@ -26,19 +20,10 @@ public sealed class Level398 : PellinLevelBase<Level398>
         var s = Camera.Main.Size;
         var a = Screen.Aspect;
         var spots = Landings(rules.items.Count, (1 - s * a, s * a - 1), (minPosDrop.Y, maxPosDrop.Y));
-        // The front row's lowest spot, so that the guiding hand below it covers the crate's rim and no falling fruit.
-        var resting = Array.IndexOf(spots, spots.MinBy(spot => spot.Y));
         for (var k = 1; k <= rules.items.Count; k++)
         {
             var item = rules.items[k - 1];
             var spot = spots[k - 1];
-            if (k - 1 == resting)
-            {
-                item.OnInit(new Vec3(spot.X, spot.Y, item.Node.Z), k);
-                item.ToggleLockObj(true);
-                FirstAtRest = item;
-                continue;
-            }
             item.OnInit(new Vec3(spot.X, s + 3, item.Node.Z), k);
             item.Drop(spot.Y, Rng.Range(1, 2.5f));
         }
