@@ -28,6 +28,24 @@ public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
     }
 
     [Fact]
+    public void Scattering_a_picture_while_authoring_turns_each_piece_flat_to_a_whole_angle_and_leaves_the_circle()
+    {
+        var circle = Level.Node.FindChild(Level50.CircleName)!;
+        var circleTurn = circle.Euler;
+        Level.RandomRotate();
+
+        var pieces = Level.Node.Children.Where(child => child.Name != Level50.CircleName).ToList();
+        Assert.All(pieces, piece =>
+        {
+            var (x, y, z) = piece.Euler;
+            Assert.True(MathF.Abs(x) < 1e-3f && MathF.Abs(y) < 1e-3f && z >= -1e-3f && z < 360, $"{piece.Name} at {piece.Euler}");
+            Assert.True(MathF.Abs(z - MathF.Round(z)) < 1e-3f, $"{piece.Name} turned to {z}");
+        });
+        Assert.True(pieces.Select(piece => MathF.Round(piece.Euler.Z)).Distinct().Count() > 1);
+        Assert.Equal(circleTurn, circle.Euler);
+    }
+
+    [Fact]
     public void The_authored_layout_reads_back_what_the_finished_picture_writes()
     {
         foreach (var piece in Level.boneOrigin)

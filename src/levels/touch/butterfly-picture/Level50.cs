@@ -57,6 +57,13 @@ public sealed class Level50 : PommerLevelBase
         static string Join(Vec3 v) => string.Join(',', new[] { v.X, v.Y, v.Z }.Select(f => f.ToString("R", CultureInfo.InvariantCulture)));
     }
 
+    /// <summary>Turns every piece to a random whole angle, to scatter a finished picture while authoring it.</summary>
+    public void RandomRotate()
+    {
+        foreach (var child in Node.Children.Where(child => child.Name != CircleName))
+            child.Euler = (0, 0, Rng.Range(0, 360));
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
