@@ -12,11 +12,10 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         using var game = new GameSession(1);
         game.Open(LevelCatalogue.Find(1545)!);
         var level = (Level34New)LevelBase.instance;
-        // All but the one already shaken down, which lies on the floor.
-        var written = Level34New.Parse(level.CreateLevel()).Where(bone => bone.name != level.fallenFirst).OrderBy(bone => bone.name).ToList();
-        var authored = Level34New.Parse(level.dataBone).Where(bone => bone.name != level.fallenFirst).OrderBy(bone => bone.name).ToList();
+        var written = Level34New.Parse(level.CreateLevel()).OrderBy(bone => bone.name).ToList();
+        var authored = Level34New.Parse(level.dataBone).OrderBy(bone => bone.name).ToList();
 
-        Assert.Equal(Level34New.Bones - 1, written.Count);
+        Assert.Equal(Level34New.Bones, written.Count);
         Assert.Equal(authored.Select(bone => bone.name), written.Select(bone => bone.name));
         Assert.All(written.Zip(authored), pair => Assert.True(Vec3.Distance(pair.First.position, pair.Second.position) < 0.06f,
             $"{pair.First.name} is written at {pair.First.position}, read at {pair.Second.position}."));
@@ -35,32 +34,45 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     }
 
     [Fact]
-    public void The_first_frame_shows_a_fallen_bone_with_the_hand_on_it_and_it_goes_back_while_the_others_still_stand()
+    public void No_bone_can_be_taken_until_the_quake_and_the_first_record_falls_first_onto_the_floor_with_the_hand_on_it()
     {
         Dispose();
         using var game = new GameSession(1);
         game.Open(LevelCatalogue.Find(1545)!);
-        game.Run(0);
         var level = (Level34New)LevelBase.instance;
-        var fallen = Scenes.All<Level34Bone>().Single(bone => bone.Node.Name == level.fallenFirst);
-        var slot = level.boneSlots.Single(slot => slot.boneNameAccepts.Contains(fallen.Node.Name));
-        Assert.True(fallen.Node.Y < -5, $"the {fallen.Node.Name} stands at {fallen.Node.XY}, not on the floor");
-        Assert.Equal([fallen.Node.Name], level.dictBone.Keys);
-        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
-        game.Run(0.1f);
-        Assert.True(Vec2.Distance(guide.XY, fallen.Node.XY) < 0.3f, $"the hand is at {guide.XY}, the {fallen.Node.Name} at {fallen.Node.XY}");
+        var first = Level34New.Parse(level.dataBone)[0].name;
+        var bone = Scenes.All<Level34Bone>().Single(bone => bone.Node.Name == first);
+        var slot = level.boneSlots.Single(slot => slot.boneNameAccepts.Contains(first));
+        var board = bone.Node.XY;
 
-        game.Hand.Press(fallen);
-        game.Hand.Carry(fallen, to: slot);
+        // Three seconds of calm, then half a second of quake: every bone stands on the board, and a press takes none.
+        game.Hand.WaitUntil(() => GameTime.SinceSceneLoad >= 3.4f);
+        Assert.Empty(level.dictBone);
+        Assert.All(Scenes.All<Level34Bone>(), each => Assert.False(each.Node.Get<Body2D>().Simulated, $"{each.Node.Name} is loose"));
+        Assert.True(Vec2.Distance(board, bone.Node.XY) < 0.1f, $"the {first} left the board for {bone.Node.XY}");
+        game.Hand.Press(bone.Node.XY + (0, 0.3f));
+        Assert.False(bone.isBoneSelected);
         game.Hand.Release();
-        Assert.True(level.dictBone[fallen.Node.Name]);
-        Assert.Single(level.dictBone);
+        Assert.Empty(level.dictBone);
+        Assert.DoesNotContain(Scenes.All<GuideHand>(), guide => guide.Node.Get<SpriteRenderer>().Alpha > 0);
 
-        // The quake still throws down every other bone, and leaves the one put back in its place.
-        game.Hand.WaitUntil(() => level.dictBone.Count == Level34New.Bones);
-        game.Run(2);
-        Assert.Equal(slot.Node.XY, fallen.Node.XY);
-        Assert.Equal(1, level.dictBone.Values.Count(placed => placed));
+        // Then the quake lets it go first, alone for a tenth of a second, and the others after it.
+        game.Hand.WaitUntil(() => level.dictBone.Count > 0);
+        Assert.InRange(GameTime.SinceSceneLoad, 3.5f, 3.56f);
+        Assert.Equal([first], level.dictBone.Keys);
+        game.Run(0.15f);
+        Assert.Equal(Level34New.Bones, level.dictBone.Count);
+
+        game.Hand.WaitUntil(() => Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is 1);
+        Assert.True(bone.Node.Y < -5, $"the hand shows the {first} at {bone.Node.XY}, not on the floor");
+        game.Run(0.1f);
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        Assert.True(Vec2.Distance(guide.XY, bone.Node.XY) < 0.3f, $"the hand is at {guide.XY}, the {first} at {bone.Node.XY}");
+
+        game.Hand.Press(bone);
+        game.Hand.Carry(bone, to: slot);
+        game.Hand.Release();
+        Assert.True(level.dictBone[first]);
     }
 
     [Fact]
@@ -79,7 +91,7 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     }
 
     [Fact]
-    public void The_board_shakes_from_the_opening_and_the_hand_takes_the_first_fallen_bone_within_three_seconds()
+    public void The_board_shakes_from_the_opening_and_the_hand_shows_the_first_fallen_bone_soon_after_the_quake()
     {
         Dispose();
         using var game = new GameSession(1);
@@ -88,15 +100,16 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         var still = bones.Select(bone => bone.Angle).ToList();
         var shaken = false;
         float? shown = null;
-        for (var seconds = 0f; seconds < 3 && (seconds < 0.5f || shown is null); seconds += 1 / 60f)
+        for (var seconds = 0f; seconds < 6 && (seconds < 0.5f || shown is null); seconds += 1 / 60f)
         {
             game.Run(1 / 60f);
             shaken |= seconds < 0.5f && bones.Zip(still).Any(pair => MathF.Abs(pair.First.Angle - pair.Second) > 2);
             if (Scenes.All<GuideHand>().SingleOrDefault()?.Node.Get<SpriteRenderer>().Alpha is 1)
-                shown ??= seconds;
+                shown ??= GameTime.SinceSceneLoad;
         }
         Assert.True(shaken, "The bones stand still on the board through the first half second.");
-        Assert.True(shown < 3, "No hand shows the first move within three seconds of the opening.");
+        // The quake lets the first bone go at 3.5 s; it lands in under a second.
+        Assert.True(shown is > 3.5f and < 5, $"The hand first shows the move at {shown} s.");
     }
 
     [Fact]
@@ -129,9 +142,9 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
             Assert.DoesNotContain(places, place => place.Overlaps(lies));
         }
 
-        // The bone fallen from the first frame lies under its own place, and nothing thrown down lands on it or before it.
+        // The first bone to fall lies under its own place, and nothing thrown down lands on it or before it.
         var level = (Level34New)LevelBase.instance;
-        var fallen = Scenes.All<Level34Bone>().Single(bone => bone.Node.Name == level.fallenFirst).Node;
+        var fallen = Scenes.All<Level34Bone>().Single(bone => bone.Node.Name == level.boneOrigin[0].name).Node;
         var place = level.boneSlots.Single(slot => slot.boneNameAccepts.Contains(fallen.Name)).Node.XY;
         Assert.True(MathF.Abs(fallen.X - place.X) < 0.5f, $"the {fallen.Name} lies at {fallen.XY}, its place at {place}");
         var shows = fallen.Get<SpriteRenderer>().Bounds.Rect;

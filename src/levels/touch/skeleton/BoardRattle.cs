@@ -4,14 +4,14 @@ using Dellamy.Game.Level34New;
 namespace Quorrel.Levels.TouchGames;
 
 /// <summary>
-/// The short calm before the quake tells of it: marks tremble beside the board and the bones rattle on it from the first
-/// frame, ever harder, until the quake throws them down and the marks go.
+/// The calm before the quake tells of it: marks tremble beside the board and the bones rattle on it from the first frame,
+/// ever harder, until the quake throws them down and the marks go.
 /// </summary>
 public sealed class BoardRattle : Component
 {
     /// <summary>When each rattle comes, how far it swings and jolts the bones, and how loud it is.</summary>
     private static readonly (float At, float Degrees, float Jolt, float Volume)[] Rattles =
-        [(0, 5, 0.03f, 0.4f), (0.4f, 8, 0.05f, 0.55f), (0.8f, 11, 0.07f, 0.7f), (1.15f, 14, 0.09f, 0.8f)];
+        [(0, 5, 0.03f, 0.4f), (0.8f, 8, 0.05f, 0.55f), (1.6f, 11, 0.07f, 0.7f), (2.3f, 14, 0.09f, 0.8f)];
 
     public required Node[] bones;
     public required Node[] marks;

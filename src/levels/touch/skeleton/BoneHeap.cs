@@ -24,14 +24,14 @@ public sealed class BoneHeap : Component
 
     public required Throwable[] bones;
 
-    /// <summary>A bone that the rattle has already shaken down as the level opens: it lies on the floor from the first frame.</summary>
-    public Level34Bone? lyingFirst;
+    /// <summary>The bone that the quake lets go first, the one the guiding hand carries back: it lands on the floor at <see cref="firstAt"/>.</summary>
+    public Level34Bone? first;
 
     /// <summary>
-    /// Where across the floor the middle of that bone's picture lies. Until it is taken, the heap keeps off the stretch it
-    /// lies on, so that no bone thrown down lands on it or in front of it.
+    /// Where across the floor the middle of that bone's picture lands. Until it is taken, the heap keeps off the stretch it
+    /// lands on, so that no bone thrown down lands on it or in front of it.
     /// </summary>
-    public float lyingFirstAt;
+    public float firstAt;
 
     /// <summary>How much floor the heap leaves free on each side of that bone.</summary>
     private const float FirstClearance = 0.12f;
@@ -59,12 +59,20 @@ public sealed class BoneHeap : Component
 
     protected override void OnCreated()
     {
-        if (bones.FirstOrDefault(bone => bone.Bone == lyingFirst) is { } first)
-            Lay(first);
+        if (bones.FirstOrDefault(bone => bone.Bone == first) is not { } bone)
+            return;
+        // It lands as it stands on the board, so it reads at once as the bone whose place is empty above it.
+        var angle = bone.Body.Angle;
+        var picture = Turned(bone.Picture, bone.Scale, angle);
+        var box = Turned(bone.Box, bone.Scale, angle);
+        var at = new Vec2(firstAt - picture.Center.X, floor - box.Bottom);
+        firstSpot = (new Rect(at.X + box.Left, floor, box.Width, box.Height), angle);
+        kept = (at.X + picture.Left - FirstClearance, at.X + picture.Right + FirstClearance);
     }
 
     protected override void OnFrame()
     {
+        firstTaken |= first is { isBoneSelected: true };
         foreach (var bone in bones)
             if (!thrown.Contains(bone) && bone.Body.Simulated && !bone.Bone.isBoneSelected)
                 Throw(bone);
@@ -95,7 +103,9 @@ public sealed class BoneHeap : Component
         thrown.Add(bone);
         var from = bone.Body.Position;
         var facing = bone.Body.Angle;
-        var (spot, on, angle) = Spot(bone, facing);
+        var (spot, on, angle) = bone.Bone == first && firstSpot is (var firstRect, var firstAngle)
+            ? (firstRect, Array.Empty<Throwable>(), firstAngle)
+            : Spot(bone, facing);
         var at = spot.Center - Turned(bone.Box, bone.Scale, angle).Center;
         var turn = Maths.AngleDelta(facing, angle);
         var gravity = Physics.Gravity.Y * bone.Body.GravityScale;
@@ -108,27 +118,15 @@ public sealed class BoneHeap : Component
         flying.Add(new(bone, spot, on, at, facing + turn, GameTime.Now + Flight));
     }
 
-    /// <summary>Straight onto the floor at <see cref="lyingFirstAt"/>, upright, as if it had landed there.</summary>
-    private void Lay(Throwable bone)
-    {
-        thrown.Add(bone);
-        var angle = bone.Body.Angle;
-        var picture = Turned(bone.Picture, bone.Scale, angle);
-        var box = Turned(bone.Box, bone.Scale, angle);
-        var at = new Vec2(lyingFirstAt - picture.Center.X, floor - box.Bottom);
-        (bone.Bone.Node.XY, bone.Bone.Node.Angle) = (at, angle);
-        (bone.Body.Simulated, bone.Body.Kind) = (true, BodyKind.Kinematic);
-        (bone.Body.Position, bone.Body.Angle) = (at, angle);
-        resting[bone] = [];
-        kept = (at.X + picture.Left - FirstClearance, at.X + picture.Right + FirstClearance);
-    }
+    /// <summary>The first bone's box on the floor, and how it lies there.</summary>
+    private (Rect Spot, float Angle)? firstSpot;
 
-    /// <summary>The stretch of floor kept clear for the bone lying there from the first frame, while it lies there.</summary>
+    /// <summary>The stretch of floor kept clear for the first bone, until it is taken.</summary>
     private (float From, float To)? kept;
 
-    private bool Kept(float from, float to) =>
-        kept is var (left, right) && from < right && to > left
-        && bones.FirstOrDefault(bone => bone.Bone == lyingFirst) is { } first && resting.ContainsKey(first);
+    private bool firstTaken;
+
+    private bool Kept(float from, float to) => !firstTaken && kept is (var left, var right) && from < right && to > left;
 
     private void Settle(Flying flight, bool landed)
     {

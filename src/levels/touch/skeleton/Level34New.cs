@@ -10,8 +10,8 @@ public sealed class Level34New : PommerLevelBase
 {
     public const int Bones = 24;
 
-    /// <summary>Seconds of the finished skeleton before the quake: long enough to see it whole, short enough to wait for.</summary>
-    public const float CalmSeconds = 1.5f;
+    /// <summary>Seconds of the finished skeleton before the quake.</summary>
+    public const float CalmSeconds = 3;
 
     private const float SlotReachSquared = 0.15f;
 
@@ -30,9 +30,6 @@ public sealed class Level34New : PommerLevelBase
     /// <summary>Shown when the bones start to fall.</summary>
     public required Node[] gobParticles;
     public required List<Level34Slots> boneSlots;
-
-    /// <summary>A bone that lies fallen from the first frame, ready to be carried back while the others still rattle.</summary>
-    public string? fallenFirst;
 
     public List<Bone> boneOrigin { get; private set; } = [];
 
@@ -126,13 +123,11 @@ public sealed class Level34New : PommerLevelBase
     private IEnumerator Opening()
     {
         boneOrigin = Parse(dataBone);
-        if (boneOrigin.Find(record => record.name == fallenFirst) is { } fallen)
-            Register(fallen);
         yield return Wait.Seconds(CalmSeconds);
 
         Camera.Main.Node.ShakePosition((0.3f, 0.3f, 0), 5, vibrato: 300, randomness: 90);
         Haptics.PlayContinuous(0.3f, 0.1f, 3.2f);
-        AudioManager.PlaySFX(audioClips[1]);
+        AudioManager.PlaySFX(audioClips[1], 1);
         yield return Wait.Seconds(0.5f);
 
         foreach (var particles in gobParticles)

@@ -28,11 +28,13 @@ public sealed class SkeletonScene : LevelScene
     /// <summary>The least a bone may be across for a finger to find it, in world units (about 100 px at this camera).</summary>
     private const float LeastReach = 0.72f;
 
-    /// <summary>Each bone as it stands on the board: its picture, its place and its turn. The ring falls first, onto the peg.</summary>
+    /// <summary>
+    /// Each bone as it stands on the board: its picture, its place and its turn. The first falls first: the skull, which
+    /// no stranger can miss, and whose place then stands plainly empty atop the board.
+    /// </summary>
     private static readonly (string Name, Vec2 At, float Angle)[] Board =
     [
-        (Level34Bone.RingName, (2.55f, 4.7f), 0),
-        ("skull", (0, 4.3f), 0), ("jaw", (0, 3.35f), 0), ("neck", (0, 2.85f), 0), ("spine", (0, 1.5f), 0),
+        ("skull", (0, 4.3f), 0), (Level34Bone.RingName, (2.55f, 4.7f), 0), ("jaw", (0, 3.35f), 0), ("neck", (0, 2.85f), 0), ("spine", (0, 1.5f), 0),
         ("ribs-left", (-0.62f, 1.75f), 0), ("ribs-right", (0.62f, 1.75f), 0),
         ("collar-left", (-0.75f, 2.75f), 75), ("collar-right", (0.75f, 2.75f), -75),
         ("upperarm-left", (-1.5f, 1.9f), -10), ("upperarm-right", (1.5f, 1.9f), 10),
@@ -44,12 +46,6 @@ public sealed class SkeletonScene : LevelScene
         ("foot-left", (-0.7f, -4), 0), ("foot-right", (0.7f, -4), 0),
         (Level34Bone.CurlName, (3.2f, 4.7f), 0),
     ];
-
-    /// <summary>
-    /// The bone that the rattle has shaken down already as the level opens, so the first frame shows a bone to take: the
-    /// skull, which no stranger can miss, and whose place stands plainly empty atop the board.
-    /// </summary>
-    private const string FallenFirst = "skull";
 
     protected override void Build()
     {
@@ -118,19 +114,18 @@ public sealed class SkeletonScene : LevelScene
             // Under the shins' and feet's places the heap stays below the board; beside them it may rise, clear of the hands'.
             under = [(-1.3f, 1.3f, -3.95f)],
             ceiling = -2.4f,
-            lyingFirst = heap.Single(bone => bone.Bone.Node.Name == FallenFirst).Bone,
+            first = heap.Single(bone => bone.Bone.Node.Name == Board[0].Name).Bone,
             // Straight under its place, the shortest way up, with the heap kept off it until it is taken.
-            lyingFirstAt = 0,
+            firstAt = OnBoard(Board[0].At).X,
         });
         stage.Add(new BoardRattle
         {
-            bones = [.. bones.Select(bone => bone.Bone).Where(bone => bone.Name != FallenFirst)],
+            bones = [.. bones.Select(bone => bone.Bone)],
             marks = marks,
             rattle = Sounds.Rattle,
         });
 
-        // The first bone to come to rest off its outline, the skull fallen from the start, is the one that the hand
-        // carries back to it.
+        // The first bone the quake lets go is the one that the hand carries back, once it lies still on the floor.
         Node[]? firstMove = null;
         var guide = ShowMove(() => (firstMove ??= FirstAtRest()) ?? []);
         (guide.WaitsToShow, guide.StaysInSight) = (true, true);
@@ -141,15 +136,12 @@ public sealed class SkeletonScene : LevelScene
             audioClips = [Sounds.Applause, Sounds.Rattle],
             gobParticles = dust,
             boneSlots = boneSlots,
-            fallenFirst = FallenFirst,
         });
 
         Node[]? FirstAtRest()
         {
-            foreach (var (bone, body, place, slot) in bones)
-                if (body.Simulated && bone.Y < place.Y - 1 && body.Velocity.LengthSquared < 0.01f)
-                    return [bone, slot];
-            return null;
+            var (bone, body, place, slot) = bones[0];
+            return body.Simulated && bone.Y < place.Y - 1 && body.Velocity.LengthSquared < 0.01f ? [bone, slot] : null;
         }
     }
 
