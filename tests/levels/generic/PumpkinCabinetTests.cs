@@ -37,6 +37,19 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
+    public void Where_each_thing_falls_on_the_lawn_changes_from_game_to_game()
+    {
+        var spots = new[] { 1, 2, 3, 4 }.Select(seed =>
+        {
+            using var seeded = new GameSession(seed);
+            seeded.Open(LevelCatalogue.Find(2020)!);
+            seeded.Run(0.2f);
+            return Scenes.Find<LevelMCR>()!.items[0].LandsAt!.Value;
+        }).ToList();
+        Assert.Contains(spots, spot => Vec2.Distance(spot, spots[0]) > 0.5f);
+    }
+
+    [Fact]
     public void The_closing_show_holds_the_clock_so_a_lit_cabinet_cannot_run_out_of_time()
     {
         PumpkinCabinetSolution.Sort(game.Hand, Level);

@@ -14,12 +14,6 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
     /// <summary>How far from the sides of the view the items fall in; the view here is narrower than the margin of 3.</summary>
     private const float DropMargin = 0.45f, ShutterRollSeconds = 0.5f;
 
-    /// <summary>
-    /// The spot of each thing, the cabinet's from its bottom floor up and then the candles, left first; spots alternate
-    /// back and front from the left.
-    /// </summary>
-    private static readonly int[] SpotOf = [2, 4, 1, 3, 5, 7, 0, 6];
-
     public float distanceCheck = 0.75f;
     public List<Item> items = [];
     public List<Holder> holders = [];
@@ -96,9 +90,8 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
     }
 
     /// <summary>
-    /// Two staggered rows across the lawn, a spot each, so that the narrow strip holds them all side by side. Each thing
-    /// has its own spot, the same in every game: the first floor's two at the middle of the back row, the candles at its
-    /// ends beside their places, the upper floors' along the front.
+    /// Two staggered rows across the lawn, a spot each and in a random order, so that the narrow strip holds them all
+    /// side by side rather than heaped where the empty cells of a grid leave gaps.
     /// </summary>
     private static Vec2[] Landings(int count, Rect lawn)
     {
@@ -110,7 +103,12 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
             var x = lawn.Min.X + step * (column + 0.5f) + (row == 0 ? -0.25f : 0.25f) * step;
             return new Vec2(x + Rng.Range(-0.05f, 0.05f), row == 0 ? lawn.Max.Y : lawn.Min.Y);
         }).ToArray();
-        return count == SpotOf.Length ? [.. SpotOf.Select(spot => spots[spot])] : spots;
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var k = Rng.Range(i, spots.Length);
+            (spots[i], spots[k]) = (spots[k], spots[i]);
+        }
+        return spots;
     }
 
     public void SetHint()
