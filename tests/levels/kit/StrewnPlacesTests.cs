@@ -110,4 +110,36 @@ public sealed class StrewnPlacesTests
             for (var j = i + 1; j < covers.Count; j++)
                 Assert.False(covers[i].Grown(-0.001f).Overlaps(covers[j].Grown(-0.001f)), $"seed {seed}: {covers[i]} over {covers[j]}");
     }
+    [Fact]
+    public void Apart_points_stay_within_their_own_ranges_and_clear_of_each_other_and_of_spots_kept_clear()
+    {
+        // Five things in the ranges a level's rules might give, two of them sharing one, and a place not to cover.
+        Rect[] ranges = [new(-2, -3, 4, 2), new(-2, -3, 4, 2), new(-2, 0, 1, 1), new(0.5f, 0, 1.5f, 1.5f), new(-2, -3, 4, 4.5f)];
+        Vec2[] sizes = [(0.8f, 0.6f), (0.6f, 0.6f), (0.5f, 0.5f), (0.7f, 0.4f), (0.9f, 0.5f)];
+        Rect[] keep = [new(-0.5f, -1, 1, 1)];
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            Rng.Seed(seed);
+            var points = Places.Apart(ranges, sizes, gap: 0.1f, keepClear: keep);
+            for (var i = 0; i < points.Length; i++)
+            {
+                Assert.True(ranges[i].Grown(1e-4f).Contains(points[i]), $"seed {seed}: {points[i]} outside {ranges[i]}");
+                var box = Rect.Around(points[i], sizes[i]);
+                Assert.False(box.Overlaps(keep[0]), $"seed {seed}: thing {i} covers the kept spot");
+                for (var j = 0; j < i; j++)
+                    Assert.False(box.Grown(0.05f).Overlaps(Rect.Around(points[j], sizes[j]).Grown(0.05f)), $"seed {seed}: {i} on {j}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Apart_keeps_the_least_overlapping_draw_when_nothing_fits_and_still_draws_within_the_range()
+    {
+        var range = new Rect(0, 0, 1, 1);
+        Rng.Seed(5);
+        var points = Places.Apart(range, [(1f, 1f), (1f, 1f), (1f, 1f)]);
+        Assert.All(points, point => Assert.True(range.Grown(1e-4f).Contains(point)));
+        // With no clear draw the second still keeps off the first as far as the range allows.
+        Assert.True(Vec2.Distance(points[0], points[1]) > 0.5f, $"{points[0]} and {points[1]}");
+    }
 }

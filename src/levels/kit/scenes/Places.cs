@@ -1,6 +1,6 @@
 namespace Quorrel.Kit;
 
-/// <summary>Evenly spaced places.</summary>
+/// <summary>Where things stand: evenly spaced, or strewn at random but apart.</summary>
 public static class Places
 {
     public static Vec2[] Row(int count, Vec2 centre, float spacing) => Grid(count, 1, centre, (spacing, 0));
@@ -132,6 +132,47 @@ public static class Places
         }
         return landings;
     }
+
+    private const int DrawsTried = 24;
+
+    /// <summary>
+    /// Random points, each drawn anywhere within its own range as a level's rules give it, and drawn again while the thing
+    /// there would overlap one placed before it or a spot to keep clear: a thing that finds no clear draw takes the one
+    /// that overlaps least. The ranges stay as written; only which draw is kept changes.
+    /// </summary>
+    /// <param name="gap">How far apart the things' boxes are kept.</param>
+    /// <param name="keepClear">Places, targets and the like that no thing should cover.</param>
+    public static Vec2[] Apart(IReadOnlyList<Rect> ranges, IReadOnlyList<Vec2> sizes, float gap = 0,
+        IReadOnlyList<Rect>? keepClear = null)
+    {
+        if (ranges.Count != sizes.Count)
+            throw new ArgumentException($"{sizes.Count} things need as many ranges, not {ranges.Count}.", nameof(ranges));
+        List<Rect> taken = [.. keepClear ?? []];
+        var points = new Vec2[sizes.Count];
+        for (var i = 0; i < sizes.Count; i++)
+        {
+            var (best, least) = (Vec2.Zero, float.MaxValue);
+            for (var draw = 0; draw < DrawsTried && least > 0; draw++)
+            {
+                var at = Rng.In(ranges[i]);
+                var box = Rect.Around(at, sizes[i]).Grown(gap / 2);
+                var over = taken.Sum(other => OverlapArea(box, other));
+                if (over < least)
+                    (best, least) = (at, over);
+            }
+            points[i] = best;
+            taken.Add(Rect.Around(best, sizes[i]).Grown(gap / 2));
+        }
+        return points;
+    }
+
+    /// <summary>The same for things that share one range.</summary>
+    public static Vec2[] Apart(Rect range, IReadOnlyList<Vec2> sizes, float gap = 0, IReadOnlyList<Rect>? keepClear = null) =>
+        Apart([.. sizes.Select(_ => range)], sizes, gap, keepClear);
+
+    private static float OverlapArea(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left))
+        * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom));
 
     private const int TurnsTried = 6;
 
