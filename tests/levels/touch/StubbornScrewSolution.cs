@@ -8,11 +8,10 @@ public sealed class StubbornScrewSolution : Solution<StubbornScrewScene, Level3>
     {
         var (small, large) = (level.hammers[0], level.hammers[1]);
         var screw = The<Level3Screw>().Node;
-        // Too light for the screw: once tried, the claw hammer goes back on its hook.
-        var hook = small.Node.XY;
+        // Too light for the screw: once tried, the claw hammer is put by on the bench.
         Lift(small);
         Drop();
-        hand.Drag(small, to: hook);
+        hand.Drag(small, to: (2.2f, -3.5f));
         hand.Wait(0.5f);
 
         Lift(large);

@@ -45,26 +45,16 @@ public class StubbornScrewTests() : TouchLevelTest<Level3>(1503)
     }
 
     [Fact]
-    public void A_hammer_let_go_on_its_hook_hangs_there_and_the_sledge_falls_past_it()
+    public void A_hammer_let_go_where_it_hung_falls_as_anywhere_else()
     {
-        var (small, large) = (Level.hammers[0], Level.hammers[1]);
+        var small = Level.hammers[0];
         var hook = small.Node.XY;
         Hand.Drag(small, to: (3, 0));
         Hand.Wait(1.5f);
-        Assert.True(small.Node.Y < -3, "The claw hammer did not fall.");
-
         Hand.Drag(small, to: hook);
-        Hand.Wait(1);
-        Assert.True(Vec2.Distance(hook, small.Node.XY) < 0.01f, $"The claw hammer is at {small.Node.XY}, not on its hook.");
-        var start = Level.headScrew.Y;
-        Hand.Drag(large, to: Level.headScrew.XY + (0, 9));
         Hand.Wait(1.5f);
-        Assert.True(Vec2.Distance(hook, small.Node.XY) < 0.01f, $"The claw hammer is at {small.Node.XY}, not on its hook.");
-        Assert.True(start - Level.headScrew.Y > 0.3f, "The sledge did not reach the screw.");
 
-        // Taken again, it is a hammer like the other.
-        Hand.Drag(small, to: (3, 0));
-        Hand.Wait(1.5f);
-        Assert.True(small.Node.Y < hook.Y - 4, $"The claw hammer taken from its hook did not fall: it is at {small.Node.Position}.");
+        Assert.True(small.Node.Y < -3, $"The claw hammer let go at its hook is at {small.Node.XY}; it did not fall.");
+        Assert.False(small.collider2D.IsTrigger, "The claw hammer let go at its hook is a trigger again.");
     }
 }

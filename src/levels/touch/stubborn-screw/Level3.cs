@@ -67,13 +67,6 @@ public sealed class Level3 : PommerLevelBase
     protected override void UpEvent(Vec2 screenPos)
     {
         base.UpEvent(screenPos);
-        // Let go over its own place on the board, a hammer hangs there again rather than fall.
-        if (Held is { IsOverHome: true } hammer)
-        {
-            hammer.Hang();
-            hammerSelected = null;
-            return;
-        }
         DeactiveTouch();
     }
 }

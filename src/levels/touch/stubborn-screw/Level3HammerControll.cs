@@ -15,40 +15,13 @@ public sealed class Level3HammerControll : Component
     public required SpriteRenderer sprHammer;
     public required TargetJoint targetJoint2D;
 
-    /// <summary>How near its own place on the board a hammer must be let go to hang there again.</summary>
-    private const float HangReach = 1;
-
     private bool isHammerActive;
     private float canPushAt;
-    private Vec3 home;
 
     /// <summary>Negative is downward.</summary>
     public float force { get; private set; }
 
     private Body2D Body => Node.Get<Body2D>();
-
-    /// <summary>Whether it hangs on the board, where a falling hammer passes it by.</summary>
-    public bool IsHanging => collider2D.IsTrigger;
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        home = Node.Position;
-    }
-
-    public bool IsOverHome => Vec2.Distance(Node.XY, home.XY) < HangReach;
-
-    /// <summary>Back on its hook, as it hung at the start, until it is taken again.</summary>
-    public void Hang()
-    {
-        Node.KillTweens();
-        Body.Kind = BodyKind.Kinematic;
-        Body.Stop();
-        collider2D.IsTrigger = true;
-        AudioManager.PlaySFX(sfxHammerHitHammer);
-        Node.MoveTo(home, 0.15f);
-        Node.RotateTo(0, 0.15f);
-    }
 
     public void ActiveHammer()
     {
