@@ -41,27 +41,61 @@ public class MosquitoesTests
     }
 
     [Fact]
-    public void A_mosquito_wanders_whole_on_the_screen_and_below_the_HUD()
+    public void A_mosquito_wanders_the_whole_width_and_up_to_the_top_but_never_into_the_lowest_two_units()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1666)!);
         var insects = Scenes.All<Level162Mosqitol>().ToList();
-        var view = Camera.Main.View;
-        // The HUD's bar takes the top 200 of the screen's 1920 pixels.
-        var below = view.Max.Y - view.Height * 200 / 1920;
-        var strays = new List<string>();
-        for (var frame = 0; frame < 15 * 60; frame++)
+        var camera = Camera.Main;
+        // Its flights hop by up to 0.1 off the straight line, and it turns back within 0.5 of a target.
+        var reach = Rect.FromCorners((-camera.HalfWidth, 2 - camera.Size), (camera.HalfWidth, camera.Size)).Grown(0.15f);
+        var (strays, seen) = (new List<string>(), new List<Vec2>());
+        for (var frame = 0; frame < 60 * 60; frame++)
         {
             game.Run(1 / 60f);
-            foreach (var part in insects.SelectMany(insect => insect.Node.AllBelow<SpriteRenderer>()))
+            foreach (var insect in insects)
             {
-                var bounds = part.Bounds.Rect;
-                if (!view.Contains(bounds.Min) || !view.Contains(bounds.Max) || bounds.Max.Y > below)
-                    strays.Add($"{part.Node.Name} at {bounds} on frame {frame}");
+                seen.Add(insect.Node.XY);
+                if (!reach.Contains(insect.Node.XY))
+                    strays.Add($"{insect.Node.Name} at {insect.Node.XY} on frame {frame}");
             }
         }
 
         Assert.Empty(strays);
+        Assert.True(seen.Max(at => at.Y) > camera.Size - 1, $"None flew higher than {seen.Max(at => at.Y)}.");
+        Assert.True(seen.Min(at => at.Y) < 2 - camera.Size + 1, $"None flew lower than {seen.Min(at => at.Y)}.");
+        Assert.True(seen.Max(at => MathF.Abs(at.X)) > camera.HalfWidth - 0.7f, $"None flew further out than {seen.Max(at => MathF.Abs(at.X))}.");
+    }
+
+    [Fact]
+    public void A_mosquito_sprayed_three_seconds_lives_and_dies_after_two_more()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1666)!);
+        var level = Level162.Instance;
+        var insect = Scenes.All<Level162Mosqitol>().First();
+        var cloud = level.rightSpray.sprayEffect;
+
+        Spray(3);
+        Assert.False(insect.isDead, "It died within three seconds in the spray.");
+        Spray(1.9f);
+        Assert.False(insect.isDead, "It died within five seconds in the spray.");
+        Spray(0.2f);
+        Assert.True(insect.isDead, "It lives after five seconds in the spray.");
+
+        // The cloud is held on the mosquito for the seconds given, then taken off it, and it flies on for a second.
+        void Spray(float seconds)
+        {
+            level.rightSpray.Node.XY = (6, 0);
+            cloud.Active = true;
+            for (var time = 0f; time < seconds; time += 1 / 60f)
+            {
+                cloud.Position = insect.Node.Position with { Z = cloud.Position.Z };
+                game.Run(1 / 60f);
+            }
+            cloud.Active = false;
+            game.Run(1);
+        }
     }
 
     private sealed class ShownPastTheEdge : Component

@@ -1,6 +1,6 @@
 namespace Quorrel.Levels.Classic;
 
-/// <summary>A mosquito. It wanders the screen, and drops once its spells in the spray add up to its lifetime.</summary>
+/// <summary>A mosquito. It wanders the screen but for its lowest two units, and drops once its spells in the spray add up to its lifetime.</summary>
 public sealed class Level162Mosqitol : Component
 {
     private const float TurnTime = 0.2f;
@@ -16,9 +16,6 @@ public sealed class Level162Mosqitol : Component
     public required SoundSource audioSource;
     public required Body2D rb;
     public required Sound sfxDie;
-
-    /// <summary>Where it wanders, in the world: whole on the screen and below the HUD, where a can can reach it.</summary>
-    public required Rect flyArea;
 
     /// <summary>Seconds to fly <see cref="defaultDistance"/>.</summary>
     public float movingDuration = 1;
@@ -42,7 +39,7 @@ public sealed class Level162Mosqitol : Component
         if (isDead)
             return;
 
-        if (targetPos is not { } target || Vec2.Distance(Node.XY, target) < 0.5f)
+        if (targetPos is not { } target || MathF.Abs(Node.X - target.X) < 0.5f && MathF.Abs(Node.Y - target.Y) < 0.5f)
             FlyOn();
         if (isHitting)
             timer += GameTime.Delta;
@@ -54,7 +51,8 @@ public sealed class Level162Mosqitol : Component
 
     private void FlyOn()
     {
-        var target = Rng.In(flyArea);
+        var camera = Camera.Main;
+        var target = Rng.In(Rect.FromCorners((-camera.HalfWidth, 2 - camera.Size), (camera.HalfWidth, camera.Size)));
         targetPos = target;
         Node.KillTweens();
         Node.RotateTo(target.X >= Node.X ? Vec3.Zero : rotateVector, TurnTime);

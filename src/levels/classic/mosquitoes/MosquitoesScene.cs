@@ -11,9 +11,6 @@ public sealed class MosquitoesScene : LevelScene
     /// <summary>Where the finger may hold a can and the can still show whole, clear of the HUD.</summary>
     private static readonly Rect HandReach = Rect.FromCorners((-2.2f, -3.8f), (2.2f, 2.1f));
 
-    /// <summary>Where the mosquitoes wander: whole on the screen, clear of the HUD and over the campsite rather than on the ground.</summary>
-    private static readonly Rect FlyArea = Rect.FromCorners((-2.0f, -3), (2.0f, 3.3f));
-
     private static readonly Vec2[] Start = [(0, 0.6f), (-1.6f, 2.6f), (1.6f, 2.6f)];
 
     protected override void Build()
@@ -73,8 +70,6 @@ public sealed class MosquitoesScene : LevelScene
             rb = insect.Add(new Body2D { GravityScale = 0 }),
             audioSource = buzz,
             sfxDie = Sounds.Fall,
-            lifeTime = 2.5f,
-            flyArea = FlyArea,
         });
     }
 
