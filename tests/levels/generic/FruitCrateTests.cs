@@ -29,4 +29,56 @@ public sealed class FruitCrateTests
         game.Run(0.5f);
         Assert.Same(first.targetHolder, first.CurrentHolder);
     }
+
+    [Fact]
+    public void Each_fruit_falls_for_its_written_time_to_a_spot_drawn_over_the_whole_range_with_its_cue_waiting_there()
+    {
+        var middles = 0;
+        foreach (var seed in Enumerable.Range(1, 6))
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(2010)!);
+            var level = Scenes.Find<Level398>()!;
+            game.Run(0.2f);
+            var (s, a) = (Camera.Main.Size, Screen.Aspect);
+            var (low, high) = (MathF.Min(level.minPosDrop.Y, level.maxPosDrop.Y), MathF.Max(level.minPosDrop.Y, level.maxPosDrop.Y));
+            var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);
+            foreach (var item in level.rules.items)
+            {
+                var spot = item.LandsAt!.Value;
+                Assert.InRange(spot.X, 1 - s * a - 0.001f, s * a - 1 + 0.001f);
+                Assert.InRange(spot.Y, low - 0.001f, high + 0.001f);
+                middles += MathF.Abs(spot.Y - (low + high) / 2) < (high - low) / 6 ? 1 : 0;
+                // The worktop is bare, but for the cue on the spot.
+                var cue = cues[item];
+                Assert.True(cue.Mark!.Alpha > 0.9f, $"{item.Node.Name}'s cue does not show before it falls.");
+                Assert.True(MathF.Abs(cue.Node.X - spot.X) < 0.01f, $"{item.Node.Name}'s cue is at {cue.Node.XY}, its spot at {spot}.");
+                Assert.False(item.HasLanded);
+            }
+
+            // Each falls for 1 to 2.5 s, and comes to rest on its spot.
+            var waiting = level.rules.items.Where(item => item.Node.Y >= s + 3).ToList();
+            Assert.NotEmpty(waiting);
+            var (starts, lands) = (new Dictionary<Item, float>(), new Dictionary<Item, float>());
+            for (var time = 0f; time < 5; time += 1 / 60f)
+            {
+                game.Run(1 / 60f);
+                foreach (var item in level.rules.items)
+                {
+                    if (!starts.ContainsKey(item) && item.Node.Y < s + 3 - 0.0001f)
+                        starts[item] = time;
+                    if (!lands.ContainsKey(item) && item.HasLanded)
+                        lands[item] = time;
+                }
+            }
+            Assert.All(waiting, item => Assert.InRange(lands[item] - starts[item], 1 - 2 / 60f, 2.5f + 2 / 60f));
+            Assert.All(level.rules.items, item =>
+            {
+                Assert.True(Vec2.Distance(item.Node.XY, item.LandsAt!.Value) < 0.01f, $"{item.Node.Name} is at {item.Node.XY}, not on its spot.");
+            });
+        }
+
+        // Drawn over the whole range, the spots are not kept to a front and a back row.
+        Assert.True(middles > 3, $"Only {middles} of 36 spots lie in the middle third of the heights.");
+    }
 }

@@ -46,6 +46,7 @@ public sealed class FruitCrateScene : LevelScene
             });
             item.boxHolders.Add(box);
             items.Add(item);
+            LandingCue(item, sprite);
             // The finger takes a fruit low on its side, so that the fruit itself shows above the hand.
             grips[item] = sprite.Node.AddChild("grip", (0, -sprite.Sprite!.Size.Y * 0.3f));
         }

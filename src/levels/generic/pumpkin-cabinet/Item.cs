@@ -1,7 +1,7 @@
 namespace Orvick.Halloween.MCR;
 
 /// <summary>A loose thing for the cabinet, moved by the level's polling rather than by a draggable of its own.</summary>
-public class Item : PellinUnit
+public class Item : PellinUnit, IFallsToSpot
 {
     public List<Holder> targetHolders = [];
     public Node? posCheck;
@@ -17,6 +17,8 @@ public class Item : PellinUnit
 
     /// <summary>Whether its fall is over.</summary>
     public bool HasLanded { get; private set; }
+
+    public bool IsPutAway => CurrentHolder is not null;
 
     public Collider2D? Collider => Node.Get<Collider2D>();
 

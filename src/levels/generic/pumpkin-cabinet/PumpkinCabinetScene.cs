@@ -194,12 +194,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             spr = sprite,
             lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
         });
-        // Its shadow waits on its landing spot from the start, so that the empty lawn shows where things are coming.
-        var shadow = Shadow((0, 0, 0.5f), width: sprite.Size.X);
-        var across = shadow.Node.LocalScale.X;
-        var mark = Sprite("drop-mark", (0, 0.75f / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
-        mark.Node.LocalMoveTo(mark.Node.LocalPosition - (0, 0.15f / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
-        shadow.Node.Add(new LandingShadow { Owner = item, Foot = (0, 0.08f - sprite.Size.Y / 2), Mark = mark });
+        LandingCue(item, sprite);
         return item;
     }
 

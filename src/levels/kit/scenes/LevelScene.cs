@@ -204,6 +204,20 @@ public abstract partial class LevelScene : ILevelScene
     protected SpriteRenderer Shadow(Vec3 at, float width = 2, Node? parent = null) =>
         Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);
 
+    /// <summary>
+    /// The shadow on the spot where a thing still to fall will land, under a bobbing mark of a drop, so that the empty
+    /// ground shows where things are coming; it darkens as the thing comes down and lies under it once it has landed.
+    /// </summary>
+    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture)
+    {
+        var size = picture.Size * picture.Node.LocalScale.X;
+        var shadow = Shadow((0, 0, 0.5f), width: size.X);
+        var across = shadow.Node.LocalScale.X;
+        var mark = Sprite("effects/drop-mark", (0, 0.75f / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
+        mark.Node.LocalMoveTo(mark.Node.LocalPosition - (0, 0.15f / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, 0.08f - size.Y / 2), Mark = mark });
+    }
+
     /// <summary>Something for the rules to copy. Make its parts with it as their parent.</summary>
     protected static Node Template(string name) => Node.Template(name);
 

@@ -1,7 +1,9 @@
+using Quorrel.Kit;
+
 namespace Orvick;
 
 /// <summary>A thing the player sorts into the slots of boxes, by swapping or by dropping (<see cref="SortMode"/>).</summary>
-public class Item : PellinDraggable
+public class Item : PellinDraggable, IFallsToSpot
 {
     public List<BoxHolder> boxHolders = [];
     public Holder? targetHolder;
@@ -18,6 +20,14 @@ public class Item : PellinDraggable
     private bool isHeld;
 
     public Holder? CurrentHolder { get; set; }
+
+    /// <summary>Drop mode: the spot it falls to, once <see cref="Drop"/> has given it one.</summary>
+    public Vec2? LandsAt { get; private set; }
+
+    /// <summary>Drop mode: whether its fall is over.</summary>
+    public bool HasLanded { get; private set; }
+
+    public bool IsPutAway => CurrentHolder is not null;
     public SortIntoHolders Rules => SortIntoHolders.Of;
     public bool IsHeld => isHeld;
 
@@ -52,9 +62,11 @@ public class Item : PellinDraggable
     /// <summary>Drop mode: falls to a height after a short random pause, and is kept on screen from then on.</summary>
     public void Drop(float yTarget, float duration)
     {
+        (LandsAt, HasLanded) = ((Node.X, yTarget), false);
         // Owned by the item, so a fall still pending when the level closes never lands on it.
         Node.MoveYTo(yTarget, duration).Ease(Ease.InQuad).Delay(Rng.Range(0.5f, 2f)).OnComplete(() =>
         {
+            HasLanded = true;
             AudioManager.PlaySFX(Rules.dropSfx);
             ToggleLockObj(true);
         });

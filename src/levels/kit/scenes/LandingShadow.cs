@@ -1,14 +1,28 @@
-namespace Orvick.Halloween.MCR;
+namespace Quorrel.Kit;
+
+/// <summary>A thing that falls in to a spot of its own, whose <see cref="LandingShadow"/> waits there before it comes.</summary>
+public interface IFallsToSpot
+{
+    Node Node { get; }
+
+    /// <summary>The spot it falls to, once the level has given it one.</summary>
+    Vec2? LandsAt { get; }
+
+    /// <summary>Whether its fall is over.</summary>
+    bool HasLanded { get; }
+
+    /// <summary>Whether it has been put in a place, where it no longer lies on its spot.</summary>
+    bool IsPutAway { get; }
+}
 
 /// <summary>
 /// The shadow of a thing that is still to fall, on the spot where it will land, under a mark of a drop: they show from the
-/// start, so that the lawn says what is coming while the sky is still empty, and the shadow grows and darkens as the thing
-/// comes down. It stays under the
-/// thing while it lies there, and fades once the thing is taken away.
+/// start, so that the ground says what is coming while the sky is still empty, and the shadow grows and darkens as the
+/// thing comes down. It stays under the thing while it lies there, and fades once the thing is taken away.
 /// </summary>
 public sealed class LandingShadow : Component
 {
-    public required Item Owner { get; init; }
+    public required IFallsToSpot Owner { get; init; }
 
     /// <summary>From the thing's middle to its foot, where the shadow lies.</summary>
     public Vec2 Foot { get; init; }
@@ -41,7 +55,7 @@ public sealed class LandingShadow : Component
             return;
         var owner = Owner.Node;
         var falling = !Owner.HasLanded;
-        var lying = Owner.HasLanded && Owner.CurrentHolder is null && Vec2.Distance(owner.XY, spot) <= Slack;
+        var lying = Owner.HasLanded && !Owner.IsPutAway && Vec2.Distance(owner.XY, spot) <= Slack;
         var near = falling ? Maths.Lerp(1, Least, Maths.Clamp01((owner.Y - spot.Y) / Far)) : 1;
         Node.Position = (spot.X + Foot.X, spot.Y + Foot.Y, Node.Position.Z);
         Node.LocalScale = size * near;
