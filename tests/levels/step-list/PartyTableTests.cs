@@ -40,32 +40,92 @@ public sealed class PartyTableTests
     }
 
     [Fact]
-    public void The_scattered_pieces_land_whole_on_the_screen_clear_of_every_place_with_the_platter_on_top_on_eight_seeds()
+    public void The_pieces_fall_for_half_a_second_a_fortieth_apart_to_spots_of_the_table_that_differ_from_game_to_game()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1930)!);
+        var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+        // The frames on which each piece moves, from the first to the last.
+        var pieces = step.itemStarts.Select(piece => piece.TF).ToList();
+        var (last, moved) = (pieces.Select(piece => piece.Position).ToList(), pieces.Select(_ => new List<int>()).ToList());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Run(1 / 60f);
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                if (pieces[i].Position != last[i])
+                    moved[i].Add(frame);
+                last[i] = pieces[i].Position;
+            }
+        }
+        // The curtain opens over the first to land; the last ten all fall whole after it.
+        Assert.InRange(moved[^1][^1] - moved[^1][0] + 1, 27, 31);
+        Assert.InRange(moved[^1][^1] - moved[^11][^1], 14, 16);
+        Assert.All(step.itemStarts, piece => Assert.False(piece.TF.IsTweening));
+        var first = step.itemStarts.Select(piece => piece.TF.XY).ToList();
+
+        using var other = new GameSession(2);
+        other.Open(LevelCatalogue.Find(1930)!);
+        other.Run(1.5f);
+        var again = ((LevelStep_1)LevelControl.Ins!.LevelStep).itemStarts.Select(piece => piece.TF.XY).ToList();
+        Assert.NotEqual(first, again);
+    }
+
+    [Fact]
+    public void The_scattered_pieces_land_over_the_table_leaning_whole_on_the_screen_apart_with_the_platter_on_top_on_thirty_seeds()
     {
         static float Shared(Rect a, Rect b) =>
             MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom))
             / MathF.Min(a.Width * a.Height, b.Width * b.Height);
-        for (var seed = 1; seed <= 8; seed++)
+        var range = Rect.FromCorners((-1.75f, -2.5f), (1.75f, 3.6f));
+        List<string> heaped = [];
+        for (var seed = 1; seed <= 30; seed++)
         {
             using var game = new GameSession(seed);
             game.Open(LevelCatalogue.Find(1930)!);
-            // As the curtain opens the rain is over.
-            game.Run(0.6f);
+            // As the curtain opens, the things that have landed hide no place.
+            var landed = Scenes.All<Item>().Select(item => item.Node.Get<Collider2D>()).Where(shape => shape.Enabled).ToList();
+            foreach (var place in Scenes.All<Plate>())
+            {
+                var hidden = Hidden.Share(place.Node.Get<Collider2D>(), landed);
+                if (hidden > 0.5f)
+                    heaped.Add($"seed {seed}: the {place.Node.Name} is {hidden:P0} hidden as the curtain opens");
+            }
+            game.Run(1.5f);
             var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
             var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
             Assert.All(step.itemStarts, piece => Assert.False(piece.TF.IsTweening, $"Seed {seed}: the {piece.TF.Name} still falls."));
+            Assert.All(step.itemStarts, piece => Assert.True(range.Grown(0.001f).Contains(piece.TF.XY),
+                $"Seed {seed}: the {piece.TF.Name} lands at {piece.TF.XY}, off the table."));
+            // The laid table's own things lean by 15 or 30 degrees either way from how they lie laid.
+            Assert.All(step.itemStarts.OfType<Item>(), piece =>
+            {
+                var lean = MathF.Abs(Maths.AngleDelta(piece.doneRotate.Z, piece.TF.Angle));
+                Assert.True(MathF.Abs(lean - 15) < 0.5f || MathF.Abs(lean - 30) < 0.5f, $"Seed {seed}: the {piece.TF.Name} leans {lean}.");
+            });
             var areas = step.itemStarts.Select(piece => (piece.TF.Name, Area: piece.TF.Find<Collider2D>()!.Bounds.Rect, piece.OrderLayer)).ToList();
             Assert.All(areas, piece => Assert.True(piece.Area.Left > -width && piece.Area.Right < width && piece.Area.Bottom > -height,
                 $"Seed {seed}: the {piece.Name} at {piece.Area} is cut by the edge."));
-            // Every place shows from the first frame: nothing lies on a plate's, a glass's, a napkin's or a dish's place.
-            var places = Scenes.All<Plate>().Select(place => (place.Node.Name, Area: place.Node.Get<Collider2D>().Bounds.Rect)).ToList();
-            var over = areas.SelectMany(a => places.Where(b => Shared(a.Area, b.Area) > 0.01f).Select(b => $"the {a.Name} over the {b.Name}")).ToList();
-            Assert.True(over.Count == 0, $"Seed {seed}: pieces land over places: {string.Join("; ", over)}");
+            // None lies mostly hidden under those over it; an empty glass is see-through, and what lies under it shows.
+            var shapes = step.itemStarts.Select(piece => (Piece: piece, Shape: piece.TF.Find<Collider2D>()!)).ToList();
+            foreach (var (piece, shape) in shapes)
+            {
+                var hidden = Hidden.Share(shape, shapes.Where(over => over.Piece.OrderLayer > piece.OrderLayer && over.Piece is not Glass)
+                    .Select(over => over.Shape));
+                if (hidden > 0.5f)
+                    heaped.Add($"seed {seed}: the {piece.TF.Name} is {hidden:P0} hidden");
+            }
+            // The turkey's place, where the hand shows it to, lies in sight.
+            var feast = Scenes.All<Plate>().Single(place => place.Node.Name == "feast").Node.XY;
+            var turkeyPlace = Enumerable.Range(0, 144).Select(k => Rect.Around(feast, (1.5f, 1)).At(new Vec2((k % 12 + 0.5f) / 12, (k / 12 + 0.5f) / 12))).ToList();
+            var covered = turkeyPlace.Count(point => shapes.Any(over => over.Shape.Contains(point))) / (float)turkeyPlace.Count;
+            Assert.True(covered < 0.25f, $"Seed {seed}: the turkey's place is {covered:P0} hidden.");
             // The platter that the hand shows first lies over all it touches.
             var turkey = areas.Single(piece => piece.Name == "turkey");
             Assert.All(areas.Where(piece => piece.Name != "turkey" && Shared(piece.Area, turkey.Area) > 0),
                 piece => Assert.True(piece.OrderLayer < turkey.OrderLayer, $"Seed {seed}: the {piece.Name} lies over the platter."));
         }
+        Assert.True(heaped.Count == 0, $"Heaped: {string.Join("; ", heaped)}");
     }
 
     [Fact]
@@ -76,13 +136,13 @@ public sealed class PartyTableTests
         var guide = Scenes.All<GuideHand>().Single();
         var hand = guide.Node.Get<SpriteRenderer>();
         var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
-        for (var t = 0f; t < 0.5f; t += 0.05f)
+        for (var t = 0f; t < 1; t += 0.05f)
         {
             game.Run(0.05f);
             if (step.itemStarts.Any(item => item.TF.IsTweening))
                 Assert.True(hand.Alpha == 0, $"The hand shows at {guide.Node.XY} at {t:0.00} s, while the pieces fall.");
         }
-        game.Run(1);
+        game.Run(1.5f);
         Assert.True(hand.Alpha > 0.9f);
         var turkey = step.itemStarts.Single(item => item.TF.Name == "turkey").TF;
         var path = guide.FindPath!();

@@ -17,11 +17,23 @@ public sealed class PartyTableScene : StepListScene
     private static readonly Vec2[] RimGrips =
         [.. Enumerable.Range(0, 12).Select(k => new Vec2(0.7f, 0).Rotated(k * 30) * new Vec2(1, 0.62f))];
 
+    private static readonly Vec2 TurkeySize = (1.56f, 1.1f);
+
     /// <summary>The bird on the turkey's platter, about its middle.</summary>
     private static readonly Vec2 Bird = (0.9f, 0.65f);
 
-    /// <summary>The band below the laid places where the scattered things land, in three rows, each thing beside the next.</summary>
-    private static readonly Vec2 HeapSize = (5.85f, 3.56f);
+    /// <summary>How far down from the top of the screen the buttons reach, which nothing should land under.</summary>
+    private const float ButtonBand = 1.75f;
+
+    /// <summary>
+    /// Every place of the table, which the scattered things keep clear of where they can: of a large place only the middle,
+    /// which is what tells it, so that the edges left free give the things room to keep clear of each other too.
+    /// </summary>
+    private readonly List<Rect> places = [];
+
+    private const float PlaceMiddle = 0.8f, SmallPlace = 0.5f;
+
+    private void KeepClear(Vec2 at, Vec2 size) => places.Add(Rect.Around(at, size.X * size.Y > SmallPlace ? size * PlaceMiddle : size));
 
     /// <summary>Half the screen's height: a little more of the table than usual, so that its 21 pieces land apart.</summary>
     private const float CameraSize = 5.4f;
@@ -64,7 +76,7 @@ public sealed class PartyTableScene : StepListScene
 
         var feast = Zone("feast", runner, (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
         feast.emoji = Emoji(capybara + (0.75f, 0.85f), table);
-        Food("turkey", ItemName.Chicken, (1.56f, 1.1f), 0.62f, RunnerInk, table, pieces, checks);
+        Food("turkey", ItemName.Chicken, TurkeySize, 0.62f, RunnerInk, table, pieces, checks);
         Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, RunnerInk, table, pieces, checks);
         Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, RunnerInk, table, pieces, checks, picture: "bread-basket");
         Zone("beans", Anchor("beans"), (1.3f, 0.8f), [ItemName.Bean_1], table);
@@ -76,9 +88,12 @@ public sealed class PartyTableScene : StepListScene
         {
             itemStarts = [.. pieces],
             itemChecks = [.. checks],
-            heap = Rect.Around(Anchor("heap"), HeapSize),
-            rows = 3,
+            // The turkey's place, where the hand shows the first move, counts thrice: it shows on every seed.
+            keepClear = [.. places, .. Enumerable.Repeat(Rect.Around(Anchor("turkey"), TurkeySize), 3),
+                Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize))],
             first = pieces.First(piece => piece.TF.Name == "turkey"),
+            // On the lower rim, where the hand most often takes it.
+            guideHand = Palm(RimGrips[9]),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -107,8 +122,11 @@ public sealed class PartyTableScene : StepListScene
                 .ThenBy(at => Hidden(Palm(turkey.XY + at.Rotated(turkey.Angle)), Rect.Around(turkey.XY, Bird), shapes))
                 .First();
             rim.LocalPosition = grip.WithZ(0);
-            turkeyPlace.XY = turkeyAt + grip;
-            guide!.Tool!.LocalPosition = (-grip / guide.Node.LocalScale.X).WithZ(guide.Tool.LocalPosition.Z);
+            // The picture it carries leans as the platter lies, over it, and so comes down over the place.
+            var held = grip.Rotated(turkey.Angle);
+            turkeyPlace.XY = turkeyAt + held;
+            guide!.Tool!.LocalPosition = (-held / guide.Node.LocalScale.X).WithZ(guide.Tool.LocalPosition.Z);
+            guide.Tool.LocalAngle = turkey.Angle;
             return [rim, turkeyPlace];
         });
         guide.HoldSeconds = 2.6f;
@@ -203,6 +221,8 @@ public sealed class PartyTableScene : StepListScene
         List<IItemMoving> checks, string? picture = null)
     {
         var at = Anchor(name);
+        if (name != "beans")
+            KeepClear(at, size);
         PrintedGhost(picture ?? name, ink, at: at, scale: scale, parent: parent);
         var piece = Piece<Item>(name, at, size, parent);
         piece.ItemName = kind;
@@ -246,6 +266,9 @@ public sealed class PartyTableScene : StepListScene
 
     private Plate Zone(string name, Vec2 at, Vec2 size, ItemName[] kinds, Node parent, bool circle = false)
     {
+        // The runner's zone is wider than its dishes: their own places are kept clear instead.
+        if (name != "feast")
+            KeepClear(at, size);
         // Behind the things laid on it, so that a press finds them first.
         var node = Group(name, at.WithZ(1), parent);
         if (circle)
