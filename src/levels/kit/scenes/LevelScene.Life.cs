@@ -68,26 +68,37 @@ public abstract partial class LevelScene
     protected Node DashedArrow(Vec2 from, Vec2 to, Node? parent = null, int order = EffectOrder - 1, bool bothWays = false)
     {
         var arrow = Group("arrow", parent: parent);
-        void Stroke(Vec3[] points, (float, float)? dashes = null) => arrow.Add(new LineRenderer
-        {
-            Points = [.. points],
-            IsLocal = true,
-            Width = 0.09f,
-            Color = "#F2FBFF",
-            OutlineWidth = 0.025f,
-            SortingOrder = order,
-            Dashes = dashes,
-        });
+        // The dashed shaft, its head, and a head at the tail for a move to and fro.
+        for (var stroke = 0; stroke < (bothWays ? 3 : 2); stroke++)
+            arrow.Add(new LineRenderer
+            {
+                IsLocal = true,
+                Width = 0.09f,
+                Color = "#F2FBFF",
+                OutlineWidth = 0.025f,
+                SortingOrder = order,
+                Dashes = stroke == 0 ? (0.16f, 0.11f) : null,
+            });
+        AimArrow(arrow, from, to);
+        return arrow;
+    }
+
+    /// <summary>
+    /// Lays a dashed arrow again from one point to another in its own frame, for an aim that is known only once play
+    /// begins, such as a piece laid at random that the arrow must reach from to its place.
+    /// </summary>
+    protected static void AimArrow(Node arrow, Vec2 from, Vec2 to)
+    {
+        var strokes = arrow.All<LineRenderer>().ToArray();
         var (along, across) = ((to - from).Normalized, (to - from).Normalized.Perpendicular);
         var tip = to + along * 0.02f;
-        Stroke([from, to], (0.16f, 0.11f));
-        Stroke([tip - along * 0.2f - across * 0.2f, tip, tip - along * 0.2f + across * 0.2f]);
-        if (bothWays)
+        strokes[0].Points = [from, to];
+        strokes[1].Points = [tip - along * 0.2f - across * 0.2f, tip, tip - along * 0.2f + across * 0.2f];
+        if (strokes.Length > 2)
         {
             var tail = from - along * 0.02f;
-            Stroke([tail + along * 0.2f - across * 0.2f, tail, tail + along * 0.2f + across * 0.2f]);
+            strokes[2].Points = [tail + along * 0.2f - across * 0.2f, tail, tail + along * 0.2f + across * 0.2f];
         }
-        return arrow;
     }
 
     /// <summary>A callback that plays a sound, to bind to an event.</summary>

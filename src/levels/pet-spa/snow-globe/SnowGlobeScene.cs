@@ -24,7 +24,7 @@ public sealed class SnowGlobeScene : LevelScene
 
     /// <summary>Two rows of cells on the felt below the village, one piece to a cell, the top row clear of the onlooker and the spray.</summary>
     private static readonly Rect[] SpawnCells =
-        [new(-1.7f, -3.3f, 1.8f, 1.75f), new(0.1f, -3.3f, 1.8f, 1.75f), new(-2.7f, -4.98f, 2.7f, 1.68f), new(0, -4.98f, 2.7f, 1.68f)];
+        [new(-1.7f, -3.3f, 1.8f, 1.75f), new(0.1f, -3.3f, 1.8f, 1.75f), new(-2.7f, -4.9f, 2.7f, 1.6f), new(0, -4.9f, 2.7f, 1.6f)];
 
     /// <summary>
     /// Each piece's place, printed flat on the snow in a pale blue of its own, each in its own order, so that where they
@@ -170,6 +170,8 @@ public sealed class SnowGlobeScene : LevelScene
                 snapRadius = 0.5f,
                 minRandomAngleVariant = 3,
                 maxRandomAngleVariant = MostTilt,
+                // Larger on the felt than on the snow, so that each little piece reads across the room; lifted, it takes its size in place.
+                scaleMulLoose = 1.2f,
                 curveFloatingIdle = Curve.Smooth((0, 0), (0.5f, 0.06f), (1, 0)),
                 audioSource = sounds,
                 sfxPick = Sounds.Pick,
@@ -191,9 +193,10 @@ public sealed class SnowGlobeScene : LevelScene
             if (!house.Active || !SpawnCells.Any(cell => cell.Contains(house.XY)))
                 return [];
             var path = house.Y < SpawnCells[0].Y ? byRoof : byWall;
-            // The arrow turns from the fingertip towards the house's print, wherever the house was laid.
-            var (from, to) = (path[0].Position.XY, path[1].Position.XY);
-            arrow!.Angle = MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.ToDegrees - 90;
+            // The arrow runs from the fingertip all the way onto the house's print, wherever the house was laid.
+            var reach = path[1].Position.XY - path[0].Position.XY;
+            var along = reach.Normalized;
+            AimArrow(arrow!, along * 0.45f, reach - along * 0.25f);
             return path;
         });
         (guide.StaysInSight, guide.HoldSeconds, guide.WaitsToShow) = (true, 0.8f, true);
