@@ -47,16 +47,16 @@ public sealed class EarCareScene : SlotScene
 
         // The tools wait below the screen until the box has gone.
         // Two rows, the upper under the ear and the lower above the bottom edge, their tops and feet level and apart; a tool
-        // hung from its grip stands a little higher.
+        // hung from its grip stands a little higher. The slim ones are drawn a size larger, so they hold their own beside her head.
         var tools = Group("tools", (0, -3.6f));
         var duster = Handle("tools/duster", (-2.1f, -2.1f), 0.5f, parent: tools);
-        var swab = Handle("swab", (-0.7f, -2.55f), 0.6f, parent: tools);
+        var swab = Handle("swab", (-0.7f, -2.55f), 0.7f, parent: tools);
         var tube = Handle("tube", (0.7f, -2.45f), 0.55f, parent: tools);
         var magnifier = Handle("tools/magnifier", (2.1f, -2.1f), 0.5f, parent: tools);
-        var tweezers = Handle("tools/tweezers", (-2.1f, -3.7f), 0.5f, parent: tools);
-        var dropper = Handle("dropper", (-0.7f, -4.1f), 0.5f, parent: tools);
-        var fork = Handle("fork", (0.7f, -4.1f), 0.45f, parent: tools);
-        var mallet = Handle("mallet", (2.1f, -4.1f), 0.5f, parent: tools);
+        var tweezers = Handle("tools/tweezers", (-2.1f, -3.62f), 0.6f, parent: tools);
+        var dropper = Handle("dropper", (-0.7f, -3.98f), 0.6f, parent: tools);
+        var fork = Handle("fork", (0.7f, -3.98f), 0.55f, parent: tools);
+        var mallet = Handle("mallet", (2.1f, -3.98f), 0.6f, parent: tools);
 
         var zoom = Spot(EarAt, (2.4f, 2.6f)).Takes(magnifier);
         var stand = Spot((2.25f, 0.85f), (1.0f, 1.6f)).Takes(fork);
@@ -110,6 +110,10 @@ public sealed class EarCareScene : SlotScene
         level._innerDirtyLayer3.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer3Cleaned);
         // The hoop hangs nearest the box, so the hand that carries it down hides neither the stud nor the ear; the finger
         // takes the ring by its lower rim, so that the ring itself shows.
-        ShowMove(earrings[2].Node.AddChild("grip", (0.18f, -0.34f)), boxSlot);
+        var grip = earrings[2].Node.AddChild("grip", (0.18f, -0.34f));
+        var guide = ShowMove(grip, boxSlot);
+        // The ear is large and the earrings small: an arrow from the fingertip down into the box says where they go.
+        var reach = boxSlot.Node.Position.XY - grip.Position.XY;
+        HandArrow(guide, reach.Normalized * 0.45f, reach - reach.Normalized * 0.1f);
     }
 }
