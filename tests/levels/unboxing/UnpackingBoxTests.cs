@@ -25,72 +25,64 @@ public class UnpackingBoxTests
         Assert.All(level.items, item => Assert.True(item.IsFloating));
     }
 
-    [Fact]
-    public void A_box_with_landing_spots_throws_each_piece_to_the_first_spot_not_held_and_one_moved_off_its_spot_frees_it()
+    [Theory]
+    [InlineData(2801)]
+    [InlineData(2808)]
+    [InlineData(2810)]
+    [InlineData(2811)]
+    public void Every_piece_lands_at_a_random_point_of_the_view_less_the_margins_up_to_halfway_up_its_upper_half(int room)
     {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(2801)!);
-        var level = Scenes.Find<Level471>()!;
-        var box = level.boxGifts[0];
-        Vec2[] spots = [(-1.2f, -1), (1.2f, -1)];
-        box.landingSpots = [(spots[0], 8), (spots[1], -8)];
-        game.RunUntil(() => !box.IsBlock, 5);
-        var middle = Camera.Main.Node.XY;
-
-        PimRoomItem TapOut()
+        List<Vec2> firsts = [];
+        foreach (var seed in new[] { 1, 2, 3 })
         {
-            var waiting = level.items.Where(item => item.IsFloating).ToList();
-            var left = box.RemainingCount;
-            game.RunUntil(() => box.coll2d.Enabled, 2);
-            game.Hand.Tap(box);
-            game.RunUntil(() => box.RemainingCount < left, 2);
-            game.Run(0.5f);
-            return level.items.Single(item => item.IsFloating && !waiting.Contains(item));
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(room)!);
+            var box = Scenes.All<PimOpenBox>().First();
+            game.RunUntil(() => !box.IsBlock, 8);
+            game.Run(1);
+            var camera = Camera.Main;
+            var (middle, size, aspect) = (camera.Node.XY, camera.Size, Screen.Size.X / Screen.Size.Y);
+            var area = Rect.FromCorners((middle.X - size * aspect + 1, box.startTf.LocalY + 2), (middle.X + size * aspect - 1, middle.Y + size / 2));
+            List<PimRoomItem> landed = [];
+            while (box.RemainingCount > 0 && landed.Count < 4)
+            {
+                var left = box.RemainingCount;
+                game.RunUntil(() => box.coll2d.Enabled, 2);
+                game.Hand.Tap(box);
+                game.RunUntil(() => box.RemainingCount < left, 2);
+                game.Run(0.5f);
+                var piece = Scenes.All<PimRoomItem>().Single(item => item.IsFloating && !landed.Contains(item));
+                landed.Add(piece);
+                // Floating bobs it a little above where it landed.
+                Assert.True(area.Grown(0.1f).Contains(piece.Node.XY), $"seed {seed}: {piece.Node.Name} at {piece.Node.XY}, not within {area}");
+            }
+            firsts.Add(landed[0].Node.XY);
         }
-        static float Off(PimRoomItem item, Vec2 spot) => Vec2.Distance(item.Node.XY, spot);
-
-        var first = TapOut();
-        var second = TapOut();
-        Assert.True(Off(first, middle + spots[0]) < 0.1f && Off(second, middle + spots[1]) < 0.1f);
-        Assert.Equal((8, -8), (MathF.Round(first.Node.Angle), MathF.Round(second.Node.Angle - 360)));
-        var third = TapOut();
-        Assert.All(spots, spot => Assert.True(Off(third, middle + spot) > 0.3f));
-
-        game.Hand.Drag(first, to: middle + (0, 1.5f));
-        Assert.True(Off(first, middle + spots[0]) > 1);
-        Assert.True(Off(TapOut(), middle + spots[0]) < 0.1f);
+        Assert.True(firsts.Zip(firsts.Skip(1)).All(pair => Vec2.Distance(pair.First, pair.Second) > 0.05f),
+            $"The first piece lands at {string.Join(", ", firsts)} on seeds 1, 2 and 3.");
     }
 
-    [Fact]
-    public void A_piece_with_a_kept_spot_lands_there_and_no_other_piece_takes_it_even_while_it_is_free()
+    [Theory]
+    [InlineData(2801, 0.3f)]
+    [InlineData(2806, 0.38f)]
+    [InlineData(2808, 0.35f)]
+    [InlineData(2810, 0.35f)]
+    [InlineData(2811, 0.3f)]
+    public void A_piece_thrown_out_lands_after_its_rooms_flight(int room, float flight)
     {
         using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(2801)!);
-        var level = Scenes.Find<Level471>()!;
-        var box = level.boxGifts[0];
-        Vec2[] spots = [(-1.2f, -1), (1.2f, -1)];
-        box.landingSpots = [(spots[0], 0), (spots[1], 0)];
-        game.RunUntil(() => !box.IsBlock, 5);
-        var order = box.firstList.Concat(box.secondList).Concat(box.thirdList).Concat(box.finalList).ToList();
-        box.keptSpots = new() { [order[1]] = 0 };
-        var middle = Camera.Main.Node.XY;
+        game.Open(LevelCatalogue.Find(room)!);
+        var box = Scenes.All<PimOpenBox>().First();
+        game.RunUntil(() => !box.IsBlock, 8);
+        var piece = new[] { box.firstList, box.secondList, box.thirdList, box.finalList }.First(list => list.Count > 0)[0];
+        var left = box.RemainingCount;
+        game.Hand.Tap(box);
+        game.RunUntil(() => box.RemainingCount < left, 2);
 
-        void TapOut()
-        {
-            var left = box.RemainingCount;
-            game.RunUntil(() => box.coll2d.Enabled, 2);
-            game.Hand.Tap(box);
-            game.RunUntil(() => box.RemainingCount < left, 2);
-            game.Run(0.5f);
-        }
-        float Off(int piece, Vec2 spot) => Vec2.Distance(order[piece].Node.XY, middle + spot);
-
-        TapOut();
-        Assert.True(Off(0, spots[1]) < 0.1f);
-        TapOut();
-        Assert.True(Off(1, spots[0]) < 0.1f);
-        TapOut();
-        Assert.All(spots, spot => Assert.True(Off(2, spot) > 0.3f));
+        game.Run(flight - 0.03f);
+        Assert.False(piece.IsFloating);
+        game.Run(0.06f);
+        Assert.True(piece.IsFloating);
     }
 
     [Fact]

@@ -170,7 +170,8 @@ public static class Places
     public static Vec2[] Apart(Rect range, IReadOnlyList<Vec2> sizes, float gap = 0, IReadOnlyList<Rect>? keepClear = null) =>
         Apart([.. sizes.Select(_ => range)], sizes, gap, keepClear);
 
-    private static float OverlapArea(Rect a, Rect b) =>
+    /// <summary>How much of two boxes lies in both.</summary>
+    public static float OverlapArea(Rect a, Rect b) =>
         MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left))
         * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom));
 

@@ -12,24 +12,10 @@ public sealed class BathroomScene : RoomScene
     private static readonly Color WallInk = "#B6DCCF", FloorInk = "#EACFC0", DoorInk = "#E9DCC6", CabinetInk = "#D6C4B1";
     private static readonly Color BathWallInk = "#E6D6BE";
 
-    /// <summary>
-    /// Where the pieces land, from the middle of the view, in the gaps the bathroom leaves, a little turned: the first
-    /// wave, with the wide glass, along the floor between the bath and the carton; then right of the carton, beside and
-    /// above the toilet, under the slippers' places, on the towel and, lying on its side, under the right lamp's place.
-    /// Thrown at random, they fell on the curtain, the toilet and the shelves.
-    /// </summary>
-    private static readonly (Vec2 At, float Tilt)[] LandingSpots =
-    [
-        ((-0.5f, -1.95f), 10), ((0.65f, -1.95f), -8), ((2, -2.15f), 10), ((2.05f, -3.35f), -10), ((-0.68f, -0.55f), 8),
-        ((-0.68f, 0.75f), -10), ((-2.2f, -3.65f), 10), ((-1.85f, 1.1f), -8), ((-1.45f, -4.4f), -10), ((2, -4.4f), 10),
-        ((2.3f, 2.3f), -8), ((1.27f, 2), 90),
-    ];
-
     protected override void Build()
     {
         Set(Rooms.BathroomMint, WholeRoom);
         var box = Box(Anchor("box"), landingFloor: -4.8f);
-        box.landingSpots = LandingSpots;
 
         // The bath, and the curtain on its rail that hides the rack and the sponge's place until it is drawn back.
         var tubAt = Anchor("tub");
@@ -162,9 +148,12 @@ public sealed class BathroomScene : RoomScene
         box.secondList = [.. bottles, sponge, .. smallBoxes];
         box.thirdList = [.. rolls, .. slippers];
         box.finalList = [];
+        PimRoomItem[] pieces = [glass, .. lamps, .. bottles, sponge, .. smallBoxes, .. rolls, .. slippers];
+        // This family's pieces take a little longer to fly out than to grow.
+        PushTimes(pieces, flight: 0.35f);
         Root.Add(new PimPlovarRoomLevel4
         {
-            items = [glass, .. lamps, .. bottles, sponge, .. smallBoxes, .. rolls, .. slippers],
+            items = pieces,
             hints = BakedHints(3, 1),
             duck = duck,
             cam = Cam,

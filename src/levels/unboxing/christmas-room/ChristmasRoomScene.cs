@@ -4,23 +4,11 @@ namespace Quorrel.Levels.Unboxing;
 public sealed class ChristmasRoomScene : RoomScene
 {
     private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.56f;
-    private const float LandingCeiling = 1.6f;
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
     // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
     // keeps each from fading into the pale cloth.
     private static readonly Color ClothInk = "#BCD8D4", ClothRim = "#7FB2AC", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
-
-    // The pieces land beside the places rather than on them, one a spot with room round it: the tree and the capybara each
-    // on a spot of their own on the wall over the garland, the only room they fit, and the small things in the gaps either
-    // side of the tree's place, between the rows of cups and pots, down both sides of the table and on the wall between
-    // the two. Even a carton emptied before anything is put away leaves no piece over another's place.
-    private static readonly (Vec2 At, float Tilt)[] LandingSpots =
-    [
-        ((-0.75f, 2.78f), 0), ((-1.18f, -0.08f), 6), ((1.18f, -0.08f), -6), ((-1.02f, -1.52f), 6), ((1.0f, -1.52f), -6),
-        ((-2.3f, -2.08f), 3), ((2.3f, -2.08f), -3), ((-2.3f, -3.28f), -3), ((2.3f, -3.28f), 3), ((-2.14f, 3.2f), -6),
-        ((0.62f, 3.24f), 6), ((1.82f, 2.24f), 0),
-    ];
 
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
     private static readonly Vec2 PegAbove = (-0.05f, 0.4f);
@@ -29,9 +17,6 @@ public sealed class ChristmasRoomScene : RoomScene
     {
         Set(Rooms.PartyTableEvening, WholeRoom);
         var box = Box(Anchor("box"), landingFloor: -4.4f);
-        box.landingSpots = LandingSpots;
-        // Pieces past those spots land below the stockings and above the carton, not over the garland.
-        box.marginTop = LandingCeiling;
         Sprite("ribbon", at: (0, 0.8f, -0.1f), scale: 0.6f, order: BoxOrder + 1, parent: box.Node);
         var jingles = Root.Add(new PimPlaySound { clips = [Sounds.Jingle, Sounds.Chime, Sounds.Ding] });
 
@@ -79,12 +64,13 @@ public sealed class ChristmasRoomScene : RoomScene
         PimRoomItem[] decorations = [tree, .. cups, .. creams, .. socks, .. slippers, capy];
         foreach (var decoration in decorations)
             decoration.OnDoneSort.Add(jingles.PlayRandom);
+        // The decorations take a little longer to grow than to fly out.
+        PushTimes(decorations, grow: 0.35f);
         box.firstList = [tree];
         box.secondList = [.. cups, .. creams];
         box.thirdList = [.. socks, .. slippers];
         box.finalList = [capy];
         box.isShuffleFinalList = false;
-        box.keptSpots = new() { [tree] = 0, [capy] = LandingSpots.Length - 1 };
         Root.Add(new PimLvXmasRoom
         {
             items = decorations,

@@ -138,9 +138,12 @@ public sealed class PlayroomScene : RoomScene
         box.secondList = [console, .. shoes, fish, rockery];
         box.finalList = [catPiece];
         box.isShuffleFinalList = false;
+        PimRoomItem[] pieces = [picture, plant, console, .. shoes, fish, rockery, catPiece];
+        // This family's pieces take a little longer to fly out than to grow.
+        PushTimes(pieces, flight: 0.35f);
         Root.Add(new PimPlovarRoomLevel3
         {
-            items = [picture, plant, console, .. shoes, fish, rockery, catPiece],
+            items = pieces,
             trashes = papers,
             hints = BakedHints(1, 3),
             cam = Cam,

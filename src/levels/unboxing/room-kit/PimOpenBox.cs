@@ -21,23 +21,9 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     public float marginLeft = 1;
     public float marginRight = 1;
     public float marginBottom = 2;
-    public float marginTop;
     public required PimXmasCameraMove cam;
     public required Collider2D coll2d;
     public Sound? pushItemSfx;
-
-    /// <summary>
-    /// Where pieces land, as offsets from the middle of the view, and the tilt each lands at, for a room too full for random
-    /// landings: each piece takes the first not held by a piece still waiting to be taken, and once all are held it lands
-    /// as if there were none.
-    /// </summary>
-    public (Vec2 At, float Tilt)[] landingSpots = [];
-
-    /// <summary>
-    /// Spots kept each for one piece, a big one that fits no other: it always lands on its own, and no other piece lands
-    /// there, so a small thing never comes down over it, and it never over a small thing's place.
-    /// </summary>
-    public Dictionary<PimRoomItem, int> keptSpots = [];
 
     /// <summary>Its local y is the lower edge of the landing area.</summary>
     public required Node startTf;
@@ -48,10 +34,19 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     public string boxDoneLoop = "done";
     public string boxEnd = "end";
 
-    private const int LandingTries = 6;
-    private const float ClearEnough = 1.4f;
+    /// <summary>Draws of a landing point before the clearest is taken.</summary>
+    private const int LandingDraws = 24;
 
-    private readonly List<(PimRoomItem Item, Vec2 At, int Spot)> thrown = [];
+    /// <summary>Screen pixels at the top that the bar of buttons owns.</summary>
+    private const float TopBar = 200;
+
+    /// <summary>How much worse a share of a piece out of sight is than the same share over another: far, as it fails the eye.</summary>
+    private const float OutOfSight = 1000;
+
+    /// <summary>How long a piece is taken to be in flight to its landing point.</summary>
+    private const float InFlight = 0.5f;
+
+    private readonly List<(PimRoomItem Item, Vec2 At, float When)> thrown = [];
     private bool isOpen;
 
     public bool IsBlock { get; set; }
@@ -104,9 +99,10 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     }
 
     /// <summary>
-    /// Throws out the first piece of a wave, to its first free landing spot if it has them, else to a random point of the
-    /// landing area clear of the pieces still waiting to be taken, or the clearest of a few, so that no piece lands on
-    /// another and a finger takes the one it meant. A wave with nothing left throws nothing.
+    /// Throws out the first piece of a wave to a random point of the landing area: the view less the margins at the sides,
+    /// from the floor up to halfway up the view's upper half. A point where the piece would cover a piece still waiting to
+    /// be taken, a place, the carton or the screen's edge is drawn again, and the clearest draw is kept, so that a finger
+    /// takes the piece it meant and every place stays in sight. A wave with nothing left throws nothing.
     /// </summary>
     public void PushItem(List<PimRoomItem> items)
     {
@@ -115,41 +111,64 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
         var camera = Camera.Main;
         var center = camera.Node.XY;
         var (size, aspect) = (camera.Size, Screen.Size.X / Screen.Size.Y);
-        thrown.RemoveAll(landing => landing.Item.IsCorrect || !landing.Item.Node.Active);
-        // A piece moved off its spot and let go elsewhere leaves the spot free.
-        bool Holds((PimRoomItem Item, Vec2 At, int Spot) landing, int spot) => landing.Spot == spot
-            && (!landing.Item.IsFloating || Vec2.Distance(landing.Item.Node.XY, center + landingSpots[spot].At) < ClearEnough / 2);
-        var free = keptSpots.TryGetValue(items[0], out var kept) ? kept : Enumerable.Range(0, landingSpots.Length)
-            .Where(i => !keptSpots.ContainsValue(i)).FirstOrDefault(i => !thrown.Any(landing => Holds(landing, i)), -1);
-        if (free >= 0)
+        var area = Rect.FromCorners(
+            (center.X - size * aspect + marginLeft, startTf.LocalY + marginBottom),
+            (center.X + size * aspect - marginRight, center.Y + size * 0.5f));
+        var item = items[0];
+        var keepClear = KeptClear(item);
+        var view = camera.View;
+        var seen = Rect.FromCorners(view.Min, (view.Right, view.Top - TopBar / Screen.Size.Y * view.Height));
+        var (spot, least) = (Vec2.Zero, float.MaxValue);
+        for (var draw = 0; draw < LandingDraws && least > 0; draw++)
         {
-            items[0].Node.RotateTo(landingSpots[free].Tilt, 0.3f);
-            Throw(items, center + landingSpots[free].At, free);
-            return;
+            var at = new Vec2(Rng.Range(area.Left, area.Right), Rng.Range(area.Bottom, area.Top));
+            var landed = Landed(item, at);
+            // Cut by the screen's edge or under the bar is worse than lying over another: it cannot be seen whole.
+            var over = keepClear.Sum(other => Places.OverlapArea(landed, other)) + OutOfSight * (Area(landed) - Places.OverlapArea(landed, seen));
+            if (over < least)
+                (spot, least) = (at, over);
         }
-        var spot = Vec2.Zero;
-        var clearance = float.NegativeInfinity;
-        for (var i = 0; i < LandingTries; i++)
-        {
-            var x = Rng.Range(center.X - size * aspect + marginLeft, center.X + size * aspect - marginRight);
-            var y = Rng.Range(startTf.LocalY + marginBottom, center.Y + size * 0.5f - marginTop);
-            var clear = thrown.Select(landing => Vec2.Distance(landing.Item.IsFloating ? landing.Item.Node.XY : landing.At, (x, y)))
-                .DefaultIfEmpty(float.PositiveInfinity).Min();
-            if (clear > clearance)
-                (spot, clearance) = ((x, y), clear);
-            // Clear enough: drawing on would only push pieces out to the edges.
-            if (clearance >= ClearEnough)
-                break;
-        }
-        Throw(items, spot, -1);
-    }
-
-    private void Throw(List<PimRoomItem> items, Vec2 spot, int fixedSpot)
-    {
-        items[0].OnPush(spot, 0.3f);
-        thrown.Add((items[0], spot, fixedSpot));
+        item.OnPush(spot, 0.3f);
+        thrown.Add((item, spot, GameTime.Now));
         items.RemoveAt(0);
     }
+
+    /// <summary>
+    /// What a piece should not land on: the pieces waiting to be taken, or in flight to where they will wait, the places
+    /// in sight, and the carton while it holds more.
+    /// </summary>
+    private List<Rect> KeptClear(PimRoomItem item)
+    {
+        thrown.RemoveAll(landing => landing.Item.IsCorrect || !landing.Item.Node.IsActiveInScene);
+        List<Rect> kept = [.. Scenes.All<PimRoomItem>()
+            .Where(other => other != item && other.IsFloating && other.sprite.IsRunning).Select(other => other.sprite.Bounds.Rect)];
+        kept.AddRange(thrown.Where(landing => !landing.Item.IsFloating && GameTime.Now - landing.When < InFlight)
+            .Select(landing => Landed(landing.Item, landing.At)));
+        // A place already taken shows the piece on it, not its ghost.
+        var taken = Scenes.All<PimRoomItem>().Where(other => other.IsCorrect)
+            .SelectMany(other => other.Node.IsActiveInScene ? [other.Node.XY]
+                : other.placeholders.Where(place => place.IsActiveInScene).Select(place => place.XY)).ToList();
+        kept.AddRange(Scenes.All<PlaceMark>().Select(mark => mark.Node.Find<Renderer>())
+            .Where(ghost => ghost is { IsRunning: true }).Select(ghost => ghost!.Bounds.Rect)
+            .Where(ghost => !taken.Any(ghost.Contains)));
+        if (RemainingCount > 1)
+            kept.Add(skeBoxAnim.Bounds.Rect);
+        return kept;
+    }
+
+    /// <summary>Where a piece covers once it lies at a point, grown to its size and at its tilt.</summary>
+    private static Rect Landed(PimRoomItem item, Vec2 at)
+    {
+        var local = item.sprite.LocalBounds.Rect;
+        var scale = item.sizeInit.XY;
+        var (sin, cos) = MathF.SinCos(item.Node.LocalAngle * Maths.ToRadians);
+        Vec2[] corners = [local.Min, local.Max, (local.Left, local.Top), (local.Right, local.Bottom)];
+        var turned = corners.Select(corner => corner * scale)
+            .Select(corner => at + new Vec2(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos)).ToList();
+        return Rect.FromCorners(turned.Aggregate(Vec2.Min), turned.Aggregate(Vec2.Max));
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     public void OnDisAppear() => StartRoutine(Disappear());
 

@@ -35,6 +35,9 @@ public class PimRoomItem : PimEventTriggerMonoBehavior
     /// <summary>How high it arcs when thrown out of its box; none flies straight.</summary>
     public float pushJumpHeight;
 
+    /// <summary>Seconds it takes, thrown out, to grow to its size and to fly to where it lands; unset, what the box gives.</summary>
+    public float? pushGrowTime, pushFlightTime;
+
     protected Tween? tweenMoveUp;
     protected Vec3 floatingAnchor;
     protected Vec3 offSet;
@@ -162,10 +165,11 @@ public class PimRoomItem : PimEventTriggerMonoBehavior
     /// <summary>Thrown out of the box: it grows and flies to its landing point, and can be taken once there.</summary>
     public virtual void OnPush(Vec2 pos, float duration)
     {
-        Node.ScaleTo(sizeInit, duration).Ease(Ease.OutBack);
+        Node.ScaleTo(sizeInit, pushGrowTime ?? duration).Ease(Ease.OutBack);
+        var time = pushFlightTime ?? duration;
         var flight = pushJumpHeight > 0
-            ? Node.JumpTo(pos.WithZ(Node.Position.Z), pushJumpHeight, 1, duration).Ease(Ease.OutQuad).Delay(0.08f)
-            : Node.MoveTo(pos.WithZ(0), duration);
+            ? Node.JumpTo(pos.WithZ(Node.Position.Z), pushJumpHeight, 1, time).Ease(Ease.OutQuad).Delay(0.08f)
+            : Node.MoveTo(pos.WithZ(0), time);
         flight.OnComplete(() =>
         {
             isFloating = true;

@@ -10,7 +10,6 @@ public abstract class RoomScene : LevelScene
 
     /// <summary>From a carton's foot up to its middle.</summary>
     private const float CartonMiddle = 0.95f;
-    private const float LandingMargin = 1.65f, LandingCeiling = 0.35f;
 
     /// <summary>The gentle bob of a piece that has landed.</summary>
     private static readonly Curve Bob = Curve.Smooth((0, 0), (0.5f, 0.08f), (1, 0));
@@ -65,11 +64,6 @@ public abstract class RoomScene : LevelScene
             startTf = Point(0, landingFloor),
             skeBoxAnim = skeleton,
             isPlayAnimIdleFirstTime = swaying,
-
-            // Wide furniture lands whole on the screen, and tall furniture clear of the bar at the top.
-            marginLeft = LandingMargin,
-            marginRight = LandingMargin,
-            marginTop = LandingCeiling,
         });
         return box.RoutePointer();
     }
@@ -135,6 +129,13 @@ public abstract class RoomScene : LevelScene
             new Clip("rest", 2.6f).Squash("cat-body", 1, 1.03f, 1).Turn("cat-tail", 0, 18, 0).Turn("head", 0, -4, 0)
                 .Looping(),
             new Clip("curl", 0.6f).Squash("cat-body", 1, 0.8f).Turn("head", 0, 12));
+
+    /// <summary>Thrown out, these pieces grow or fly for their own times rather than the box's.</summary>
+    protected static void PushTimes(IEnumerable<PimRoomItem> pieces, float? grow = null, float? flight = null)
+    {
+        foreach (var piece in pieces)
+            (piece.pushGrowTime, piece.pushFlightTime) = (grow, flight);
+    }
 
     /// <summary>A piece, waiting small and out of sight inside its box.</summary>
     protected T Piece<T>(string picture, PimOpenBox box, float scale, Func<SpriteRenderer, T> make) where T : PimRoomItem =>

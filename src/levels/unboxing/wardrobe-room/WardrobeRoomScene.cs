@@ -16,23 +16,10 @@ public sealed class WardrobeRoomScene : RoomScene
     private static readonly Color WallInk = "#C7BDE3", BookcaseInk = "#F0E4D4", BookInk = "#DCC6A8";
     private static readonly Color BedInk = "#C9B8EC", RugInk = "#BDB0E2", InsideInk = "#93664A";
 
-    // The carton throws each thing beside the places rather than onto them, one a spot: the bookcase and the wardrobe each
-    // to a spot of its own on the wall either side of the wardrobe's place, and the small things where neither of those,
-    // lying there, nor any place would be under them: the wall over the wardrobe's place and over the wardrobe, the floor
-    // left of the teddy's place, and either side of the carton below its flaps. The pig, last, lands where the carton
-    // stood as it folds up and goes.
-    private static readonly (Vec2 At, float Tilt)[] LandingSpots =
-    [
-        ((-1.62f, 2.15f), 0), ((1.95f, 1.6f), 0), ((-0.1f, 3.3f), -6), ((0.8f, 3.3f), 6), ((1.95f, 3.35f), -6),
-        ((-2.25f, -2.75f), 8), ((-2.3f, -3.85f), -8), ((1.55f, -4.35f), 6), ((2.3f, -4.3f), -6), ((-1.6f, -4.42f), 6),
-        ((0, -4.1f), 0),
-    ];
-
     protected override void Build()
     {
         Set(Rooms.BedroomNight, WholeRoom);
         var box = Box(Anchor("box"), landingFloor: -4.8f);
-        box.landingSpots = LandingSpots;
 
         var bedAt = Anchor("bed");
         Sprite("furniture/bed", at: bedAt.WithZ(1), scale: 0.8f, order: 2);
@@ -126,10 +113,12 @@ public sealed class WardrobeRoomScene : RoomScene
         box.thirdList = [shirt, bag, .. books, .. pillows, teddy];
         box.finalList = [pig];
         box.isShuffleFinalList = false;
-        box.keptSpots = new() { [bookcase] = 0, [wardrobe] = 1, [pig] = LandingSpots.Length - 1 };
+        PimRoomItem[] pieces = [wardrobe, bookcase, shirt, bag, .. books, .. pillows, teddy, pig];
+        // This family's pieces take a little longer to fly out than to grow.
+        PushTimes(pieces, flight: 0.35f);
         Root.Add(new PlovarRoomLevel2
         {
-            items = [wardrobe, bookcase, shirt, bag, .. books, .. pillows, teddy, pig],
+            items = pieces,
             cam = Cam,
             boxGifts = [box],
             tarGetIntroCamOrthoSize = UsualCameraSize,
