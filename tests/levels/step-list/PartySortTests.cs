@@ -92,27 +92,79 @@ public sealed class PartySortTests
     }
 
     [Fact]
-    public void The_rain_lands_as_the_curtain_opens_clear_of_every_dish_with_the_lobster_on_top_under_the_hand_on_eight_seeds()
+    public void Each_piece_falls_half_a_second_after_a_wait_of_up_to_a_second_turning_six_degrees_a_frame()
     {
-        for (var seed = 1; seed <= 8; seed++)
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1931)!);
+        var pieces = Scenes.All<ItemSort>().Select(piece => piece.Node).ToList();
+        var (last, moved) = (pieces.Select(piece => piece.Position).ToList(), pieces.Select(_ => new List<int>()).ToList());
+        var turns = pieces.Select(_ => 0f).ToList();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var angles = pieces.Select(piece => piece.Angle).ToList();
+            game.Run(1 / 60f);
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                if (pieces[i].Position != last[i])
+                    moved[i].Add(frame);
+                last[i] = pieces[i].Position;
+                turns[i] += Maths.AngleDelta(angles[i], pieces[i].Angle);
+            }
+        }
+        // Those the curtain opened over aside, each falls for half a second, turning as it falls and only then.
+        var seen = Enumerable.Range(0, pieces.Count).Where(i => moved[i].Count > 0 && moved[i][0] > 0).ToList();
+        Assert.True(seen.Count > pieces.Count / 2, $"Only {seen.Count} pieces were seen to fall.");
+        Assert.All(seen, i => Assert.InRange(moved[i][^1] - moved[i][0] + 1, 27, 31));
+        Assert.All(seen, i => Assert.Equal(6f * (moved[i][^1] - moved[i][0] + 1), turns[i], 6f));
+        // The waits spread over the second: the last begin to fall long after the first.
+        Assert.True(seen.Max(i => moved[i][0]) - seen.Min(i => moved[i][0]) > 12, "The pieces all fall at once.");
+        Assert.All(Scenes.All<ItemSort>(), piece => Assert.InRange(piece.OrderLayer, 0, 39));
+    }
+
+    [Fact]
+    public void The_rain_lands_over_the_table_apart_and_clear_of_the_dishes_with_room_for_the_hand_on_the_lobster_on_thirty_seeds()
+    {
+        var range = Rect.FromCorners((-2, -3.6f), (2, 4));
+        List<Vec2> firsts = [];
+        List<string> heaped = [];
+        for (var seed = 1; seed <= 30; seed++)
         {
             using var game = new GameSession(seed);
             game.Open(LevelCatalogue.Find(1931)!);
-            game.Run(0.6f);
+            game.Run(1.6f);
             var pieces = Scenes.All<ItemSort>().ToList();
             Assert.All(pieces, piece => Assert.False(piece.Node.IsTweening, $"Seed {seed}: the {piece.Node.Name} still falls."));
-            var dishes = Scenes.All<Plate>().Select(dish => (dish.Node.Name, Area: dish.Node.Get<Collider2D>().Bounds.Rect)).ToList();
-            var over = pieces.SelectMany(piece => dishes.Where(dish => dish.Area.Overlaps(piece.Node.Get<Collider2D>().Bounds.Rect))
-                .Select(dish => $"the {piece.Node.Name} over the {dish.Name}")).ToList();
+            Assert.All(pieces, piece => Assert.True(range.Grown(0.001f).Contains(piece.Node.XY), $"Seed {seed}: the {piece.Node.Name} lands at {piece.Node.XY}."));
+            firsts.Add(pieces[0].Node.XY);
+            // No dish is hidden: none has its middle under a piece.
+            var dishes = Scenes.All<Plate>().ToList();
+            var over = pieces.SelectMany(piece => dishes.Where(dish => piece.Node.Get<Collider2D>().Contains(dish.Node.XY))
+                .Select(dish => $"the {piece.Node.Name} over the {dish.Node.Name}")).ToList();
             Assert.True(over.Count == 0, $"Seed {seed}: pieces land over dishes: {string.Join("; ", over)}");
+            // None lies mostly hidden under those over it, and no dish under the pieces.
+            var shapes = pieces.Select(piece => (Piece: piece, Shape: piece.Node.Get<Collider2D>())).ToList();
+            foreach (var (piece, shape) in shapes)
+            {
+                var hidden = Hidden.Share(shape, shapes.Where(over => over.Piece != piece && over.Piece.OrderLayer >= piece.OrderLayer).Select(over => over.Shape));
+                if (hidden > 0.5f)
+                    heaped.Add($"seed {seed}: the {piece.Node.Name} is {hidden:P0} hidden");
+            }
+            foreach (var dish in dishes)
+            {
+                var hidden = Hidden.Share(dish.Node.Get<Collider2D>(), shapes.Select(over => over.Shape));
+                if (hidden > 0.5f)
+                    heaped.Add($"seed {seed}: the {dish.Node.Name} is {hidden:P0} hidden");
+            }
+            // The lobster shown first lies clear of the rest, and so does the hand on it.
             var lobster = Piece(ItemName.Lobster_1);
             var under = lobster.Node.Get<Collider2D>().Bounds.Rect;
-            Assert.All(pieces.Where(piece => piece != lobster && piece.Node.Get<Collider2D>().Bounds.Rect.Overlaps(under)),
-                piece => Assert.True(piece.OrderLayer < lobster.OrderLayer, $"Seed {seed}: the {piece.Node.Name} lies over the lobster."));
-            game.Run(0.3f);
+            Assert.All(pieces.Where(piece => piece != lobster), piece => Assert.False(piece.Node.Get<Collider2D>().Contains(lobster.Node.XY),
+                $"Seed {seed}: the {piece.Node.Name} lies over the lobster."));
             var path = Assert.Single(Scenes.All<GuideHand>()).FindPath!();
             Assert.True(path.Length == 2 && lobster.Node.Get<Collider2D>().Contains(path[0].XY), $"Seed {seed}: the hand does not take the lobster.");
         }
+        Assert.True(heaped.Count == 0, $"Heaped: {string.Join("; ", heaped)}");
+        Assert.True(firsts.Distinct().Count() > 25, "The pieces land where they did before.");
     }
 
     [Fact]

@@ -15,13 +15,16 @@ public sealed class PartySortScene : StepListScene
     /// <summary>The cloth's dots at the pitch of the table's own, and as wide as the screen.</summary>
     private const float ClothScale = 0.95f * CameraSize / 5;
 
-    /// <summary>The band of cloth below the dishes where the pieces land, in three rows.</summary>
-    private static readonly Vec2 HeapSize = (5.85f, 3.2f);
+    /// <summary>How far down from the top of the screen the buttons reach, which no piece should land under.</summary>
+    private const float ButtonBand = 1.75f;
+
+    /// <summary>Every dish, which the pieces keep clear of where they can.</summary>
+    private readonly List<Rect> dishAreas = [];
 
     /// <summary>How far from the fingertip the arrow to the first piece's dish begins, clear of the piece held, and ends.</summary>
     private const float ArrowStart = 1.15f, ArrowEnd = 2.15f;
 
-    // Each dish's places are printed solid in a deeper shade of the dish, so that they read among the heap; this is the
+    // Each dish's places are printed solid in a deeper shade of the dish, so that they read among the pieces; this is the
     // white china's.
     private static readonly Color ChinaInk = "#E9E0CF";
 
@@ -60,7 +63,7 @@ public sealed class PartySortScene : StepListScene
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening, cameraSize: CameraSize);
-        // The capybara sits behind the table, which the cloth carries on up the wall to give the heap room below the dishes.
+        // The capybara sits behind the table, which the cloth carries on up the wall.
         Onlooker(at: Anchor("capybara"), scale: 0.7f, order: ClothOrder - 1);
         Sprite("cloth", at: Anchor("cloth"), scale: ClothScale, order: ClothOrder);
         var hints = BakedHints(3);
@@ -83,13 +86,14 @@ public sealed class PartySortScene : StepListScene
                 [(-0.3f, 0.2f), (0.3f, 0.2f), (0, -0.3f)], pieces),
         ];
 
-        // Once the rain of things has landed, the hand shows the lobster on top of the heap to its dish, and once that is laid
-        // a piece at the heap's edge: one that the dish takes now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the
+        // Once the rain of things has landed, the hand shows the lobster to its dish, and once that is laid
+        // a piece lying clear: one that the dish takes now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the
         // piece stays in sight above the finger; it rests there long, and carries a picture of the piece, turned as it lies.
         var grip = Point(0, 0);
         SpriteRenderer? carried = null;
         Node? arrow = null;
-        // The lobster lands on top of the heap's upper row: a thing that anyone names, going to a dish that shows its outline.
+        // The lobster lands clear of the rest with room for the hand: a thing that anyone names, going to a dish that shows its
+        // outline.
         var lead = pieces.First(piece => piece.ItemName == ItemName.Lobster_1);
         // Built on their spots, the pieces leave them only with the rain.
         var spots = pieces.Select(piece => piece.Node.XY).ToList();
@@ -111,7 +115,7 @@ public sealed class PartySortScene : StepListScene
             return [grip, dish.Node];
         });
         guide.HoldSeconds = 3;
-        // In a heap the dish a piece goes to does not read from the finger alone, so an arrow points the way to it.
+        // Among so many pieces the dish a piece goes to does not read from the finger alone, so an arrow points the way to it.
         var tool = Group("tool", parent: guide.Node);
         carried = Sprite(Looks[ItemName.Lobster_1].Picture, order: EffectOrder - 1, parent: tool);
         arrow = HandArrow(guide, (ArrowStart, 0), (ArrowEnd, 0));
@@ -124,7 +128,7 @@ public sealed class PartySortScene : StepListScene
             items = [.. pieces],
             plates = dishes,
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
-            heap = Rect.Around(Anchor("heap"), HeapSize),
+            keepClear = [.. dishAreas, .. Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand)],
             first = lead,
             guideHand = HandAt(LeadGrip(lead)),
             Hint = hints.ElementAtOrDefault(0),
@@ -147,7 +151,7 @@ public sealed class PartySortScene : StepListScene
     /// hand clear of that dish and of the arrow to it; then one whose place on the dish is in sight, with no piece or the
     /// hand over it, since the arrow alone does not say which place it is; then the fewest other pieces where the hand
     /// would lie, in sight below and right of the finger, or over the piece itself; of those, the one furthest from the
-    /// middle of the heap.
+    /// middle of the pieces.
     /// </summary>
     private static (ItemSort Piece, Plate Dish, Vec2 Below) FirstMove(List<ItemSort> pieces, Plate[] dishes)
     {
@@ -167,7 +171,7 @@ public sealed class PartySortScene : StepListScene
             .First();
     }
 
-    /// <summary>The first move while the piece that lands on top of the heap still lies there.</summary>
+    /// <summary>The first move while the piece shown first still lies where it landed.</summary>
     /// It is taken below its middle, within it however it lies turned.
     private static (ItemSort Piece, Plate Dish, Vec2 Below) Lead(ItemSort piece, Plate[] dishes)
     {
@@ -226,9 +230,19 @@ public sealed class PartySortScene : StepListScene
         });
     }
 
+    /// <summary>Past the screen's edges and under its buttons: a piece there would be cut or lie under them.</summary>
+    private static Rect[] Beyond(float halfWidth, float halfHeight, float band) =>
+    [
+        Rect.FromCorners((-halfWidth - 2, -halfHeight - 2), (-halfWidth, halfHeight + 2)),
+        Rect.FromCorners((halfWidth, -halfHeight - 2), (halfWidth + 2, halfHeight + 2)),
+        Rect.FromCorners((-halfWidth, -halfHeight - 2), (halfWidth, -halfHeight)),
+        Rect.FromCorners((-halfWidth, halfHeight - band), (halfWidth, halfHeight + 2)),
+    ];
+
     private Node Dish(string anchor, string picture, float scale, Vec2 size, out Vec2 at)
     {
         at = Anchor(anchor);
+        dishAreas.Add(Rect.Around(at, size));
         Shadow(at + (0, -size.Y / 2 + 0.05f), width: size.X * 0.9f);
         Sprite(picture, at: at, scale: scale, order: DishOrder);
         // Behind the pieces, so that a press finds them first.
