@@ -279,9 +279,9 @@ public class HomeTests
         {
             Strings.Locale = locale;
             game.Run(0.1f);
-            // A long name takes two lines, or shrinks only a little; English keeps to one.
+            // A long name takes two lines rather than shrink below what English reads at; English keeps to one.
             faults.AddRange(captions.Where(caption =>
-                    caption.ShownSize < 26 || caption.TextArea.Height > caption.Rect.Height || caption.LineCount > (locale == Locale.English ? 1 : 2))
+                    caption.ShownSize < 30 || caption.TextArea.Height > caption.Rect.Height || caption.LineCount > (locale == Locale.English ? 1 : 2))
                 .Select(caption => $"{caption.Text} [{locale.Code}] at {caption.ShownSize:0.0} in {caption.LineCount} lines"));
             // One row, one size: a name on two small lines beside large ones reads as another kind of button.
             var shown = captions.Where(caption => caption.Node.IsActiveInScene).ToList();

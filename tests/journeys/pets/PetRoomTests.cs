@@ -293,7 +293,7 @@ public sealed class PetRoomTests : IDisposable
     }
 
     [Fact]
-    public void TheSideButtonsNamesStayOnTheScreenShareOneSizeAndAJoinedPairReadsOnOneLine()
+    public void TheSideButtonsNamesStayOnTheScreenShareOneSizeAndALongNameWrapsRatherThanShrinks()
     {
         var shop = Open(stickers: 0).UIShopPet;
         var screen = shop._rectShowHide.WorldArea;
@@ -312,10 +312,11 @@ public sealed class PetRoomTests : IDisposable
             Assert.True(Math.Abs(names[0].ShownSize - names[1].ShownSize) < 0.5f,
                 $"{names[0].Text} at {names[0].ShownSize:0.0} beside {names[1].Text} at {names[1].ShownSize:0.0} [{locale.Code}]");
         }
-        // "Коробка-сюрприз" fits one line at the room's size, which reads better than two small halves.
+        // "Коробка-сюрприз" takes two lines at the size of the room's other names, rather than one line shrunk small.
         Strings.Locale = Locale.For("ru");
         game.Run(0.1f);
-        Assert.All(names, name => Assert.True(name.LineCount == 1 && name.ShownSize >= 26, $"{name.Text} at {name.ShownSize:0} in {name.LineCount} lines"));
+        Assert.All(names, name => Assert.True(name.ShownSize >= 30, $"{name.Text} at {name.ShownSize:0} in {name.LineCount} lines"));
+        Assert.Equal(2, names[1].LineCount);
         Strings.Locale = Locale.English;
     }
 

@@ -280,7 +280,7 @@ public static class LvOverlayCookingScene
             locked.AddLabel("", Place.Top(0, -420, 580, 130), TextStyles.Heading with { Color = Color.White, Size = 50 }).Bind("CookingHintLocked");
             var (video, gold, item, count) = CookingPopupLayout.AddUnlockButtons(locked, "the hint", Place.Bottom(0, 250, 440, 140), Place.Bottom(0, 80, 440, 140));
             var database = CookingSODatabase.Instance;
-            var pagination = panel.AddScrollView(Place.Bottom(0, 120, 760, 80), horizontal: true);
+            var pagination = panel.AddScrollView(Place.Bottom(0, 116, 760, 96), horizontal: true);
             return new UIHintCooking
             {
                 _animOpenClose = anim,
@@ -303,8 +303,10 @@ public static class LvOverlayCookingScene
                 swipeDetectUI = frame.Node.Add<SwipeDetectUI>(),
                 _scrollRectPagination = pagination,
                 _groupContainers = pagination.Content,
+                // Marks large enough to tell a lock from a dot at a glance, beside the arrows.
                 _configGroup = new()
                 {
+                    dotSize = 52,
                     itemConfig = new()
                     {
                         colorNormalSingle = Color.White,

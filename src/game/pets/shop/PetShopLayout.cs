@@ -8,7 +8,7 @@ internal static class PetShopLayout
 
     // The side buttons stand in from the screen's edges far enough that a name of two words or a joined pair reads on
     // one line under each, as large as the room's other names.
-    private const float SideButtonInset = 144, SideCaptionReadable = 26, SideCaptionWidth = 248;
+    private const float SideButtonInset = 144, SideCaptionReadable = 30, SideCaptionWidth = 248;
 
     private static readonly Place Card = Place.Sized(216, 300);
 

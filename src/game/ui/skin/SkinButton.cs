@@ -18,7 +18,7 @@ public sealed class SkinButton : Button
     public SkinButton WithCaptionOnTwoLines()
     {
         Caption.Style = Caption.Style with { Wrap = true, LineSpacing = Strings.Locale.HasTallMarks ? 1 : 0.92f };
-        Caption.Rect.Place = Caption.Rect.Place with { Size = (Caption.Rect.Width, 62), Position = (0, 4) };
+        Caption.Rect.Place = Caption.Rect.Place with { Size = (Caption.Rect.Width, 80), Position = (0, 4) };
         return this;
     }
 

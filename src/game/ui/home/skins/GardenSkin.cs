@@ -3,7 +3,8 @@ namespace Quorrel.Home;
 /// <summary>The normal tab's own look: the capybara's garden bath above the levels, and a jetty of buttons below.</summary>
 internal static class GardenSkin
 {
-    private const float ButtonSize = 144;
+    // A name that one line would shrink below the pet room's side buttons' size takes two lines at nearly full size.
+    private const float ButtonSize = 144, CaptionReadable = 30;
 
     public static SkinUIProfileWithListLevelSO Create() => new()
     {
@@ -81,6 +82,9 @@ internal static class GardenSkin
         });
     }
 
-    private static SkinButton AddDockButton(StackLayout dock, string name, string key, Sprite icon, Hue hue) =>
-        dock.AddIconButton(name, icon, Place.Sized(ButtonSize, 0), hue: hue, key: key).WithCaptionOnTwoLines();
+    private static SkinButton AddDockButton(StackLayout dock, string name, string key, Sprite icon, Hue hue)
+    {
+        var button = dock.AddIconButton(name, icon, Place.Sized(ButtonSize, 0), hue: hue, key: key);
+        return button.WithCaptionOnOneLineWhileReadable(CaptionReadable, button.Caption.Rect.Width);
+    }
 }
