@@ -161,7 +161,7 @@ internal sealed class StillLayer
         {
             if (renderer.DrawsNothing)
                 continue;
-            var area = OnScreen(camera, renderer, toDevice);
+            var area = OnScreen(camera.WorldToScreenMatrix, renderer, toDevice);
             if (Look.Of(renderer) is { } look && area is { } rect)
             {
                 var (since, steady) = !seenBefore.TryGetValue(renderer, out var before) ? (GameTime.Frame, opening)
@@ -226,7 +226,7 @@ internal sealed class StillLayer
 
     // Where a renderer's picture may fall on the screen; null where that is not known, as for one that draws past its
     // bounds or reaches behind the eye.
-    private static Rect? OnScreen(Camera camera, Renderer renderer, SKMatrix toDevice)
+    private static Rect? OnScreen(in Matrix4x4 worldToScreen, Renderer renderer, SKMatrix toDevice)
     {
         if (!renderer.DrawsWithinBounds)
             return null;
@@ -236,7 +236,7 @@ internal sealed class StillLayer
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(corner % 2 == 0 ? min.X : max.X, corner / 2 % 2 == 0 ? min.Y : max.Y, corner < 4 ? min.Z : max.Z);
-            var projected = Vector4.Transform(point, camera.WorldToScreenMatrix);
+            var projected = Vector4.Transform(point, worldToScreen);
             if (projected.W <= DrawContext.NearestW)
                 return null;
             var screen = new Vec2(projected.X, projected.Y) / projected.W;
@@ -342,6 +342,8 @@ internal sealed class StillLayer
         // veil fades, it is drawn alone over them rather than all beneath it again.
         private Kept beneath = new();
 
+        private readonly Dictionary<Renderer, Rect> inKept = [];
+
         // The renderers of the pixels let go rather than kept aside, to tell whether keeping them would have paid.
         private readonly List<(Renderer, Look)> letGo = [];
         private int asideLeft;
@@ -422,9 +424,13 @@ internal sealed class StillLayer
             if (serves && letGo.Count > 0 && letGo.SequenceEqual(renderers))
                 asideLeft = AsideDraws;
 
+            // Pixels carried with a sliding, shaking or turning camera are drawn over and mended where they lie, as they
+            // were kept: a bubble popped while the camera jolts.
+            var (here, placesHere) = serves && view != keptView && PlacesIn(keptView, renderers) is { } kept
+                ? (keptView, kept) : (view, places);
             var from = serves && now.Starts(renderers) ? now.Count : 0;
             // Where only a little changed beneath the top, only that little is drawn again, when the pixels are where the view is.
-            var mended = from == 0 && serves && view == keptView ? now.Mended(renderers, places, view, keptArea) : null;
+            var mended = from == 0 && serves && here == keptView ? now.Mended(renderers, placesHere, here, keptArea) : null;
             if (from == 0 && mended is null)
             {
                 var margin = slid ? Math.Max(view.Bounds.Width, view.Bounds.Height) / 16 : 0;
@@ -451,7 +457,7 @@ internal sealed class StillLayer
             var into = surface.Canvas;
             var over = from > 0 || mended is not null;
             // Drawn over where they are, the pixels that change are all within this; it is empty when that is not known.
-            var under = over && surfaceHoldsNow && view == keptView ? Under(renderers, places, from, view, mended) : SKRectI.Empty;
+            var under = over && surfaceHoldsNow && here == keptView ? Under(renderers, placesHere, from, here, mended) : SKRectI.Empty;
             // What settles on top, as a dart put down, is likely to be lifted again; what changed beneath it, as a lit cell,
             // rarely goes back to just what was kept before.
             if (mended is not null && surfaceHoldsNow && asideLeft == 0)
@@ -491,7 +497,7 @@ internal sealed class StillLayer
             {
                 // Each place apart, within a rectangle of its own, which any driver clips for nothing.
                 foreach (var place in mended)
-                    DrawInto(into, context, renderers, places, 0, place);
+                    DrawInto(into, context, renderers, placesHere, 0, place);
             }
 
             // What was kept becomes what was kept before, which the same renderers may ask for again. Pixels drawn
@@ -503,7 +509,7 @@ internal sealed class StillLayer
             // A surface that the new renderers left as it was answers the very picture it gave before, owned once.
             if (ReferenceEquals(picture, before.Image))
                 before.Release();
-            now.Set(picture, renderers, places, view);
+            now.Set(picture, renderers, over ? placesHere : places, over ? here : view);
             surfaceHoldsNow = true;
             if (unveiled is not null)
                 beneath.Set(unveiled, renderers[..veil], places, view);
@@ -592,6 +598,19 @@ internal sealed class StillLayer
                 Drawn++;
             }
             into.RestoreToCount(saved);
+        }
+
+        // Where renderers stand on the screen of another view; null where one is not known there.
+        private Dictionary<Renderer, Rect>? PlacesIn(View other, List<(Renderer, Look)> renderers)
+        {
+            inKept.Clear();
+            foreach (var (renderer, _) in renderers)
+            {
+                if (OnScreen(other.World, renderer, other.Device) is not { } place)
+                    return null;
+                inKept[renderer] = place;
+            }
+            return inKept;
         }
 
         private void Follow(View view)

@@ -195,9 +195,7 @@ public class StillLayerTests
     {
         using var stage = new Stage();
         Room();
-        var cups = Enumerable.Range(0, 6).Select(i => Stage.Show(Sprite.Disc, 0.35f, (-2.2f + 0.85f * i, 2.6f))).ToList();
-        for (var i = 0; i < cups.Count; i++)
-            (cups[i].SortingOrder, cups[i].Color) = (4 + i, i % 2 == 0 ? Color.Green : Color.Blue);
+        var cups = Cups();
         Settle(stage);
         Assert.Equal(9, Renderer.StillCovered);
 
@@ -553,6 +551,55 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_cup_changed_while_the_camera_shakes_or_turns_mends_the_carried_pixels_where_it_stood()
+    {
+        using var stage = new Stage();
+        Room();
+        var cups = Cups();
+        Settle(stage);
+        var camera = Camera.Main.Node;
+        var rest = camera.Position;
+        // Whole device pixels, so that kept pixels moved by them match a fresh drawing exactly.
+        var pixel = Camera.Main.Size * 2 / (Width * Screen.Height / Screen.Width);
+        (int X, int Y)[] shakes = [(2, 1), (-3, 2), (1, -4), (4, 0), (-2, 3), (0, -2), (-2, 0)];
+
+        // A jolt at every pop: the cup changes while the camera shakes, is drawn in its place, and settles back.
+        var redrawn = new List<int>();
+        for (var step = 0; step < 40; step++)
+        {
+            if (step == 4)
+                cups[2].Color = Color.Red;
+            var (x, y) = shakes[step % shakes.Length];
+            camera.Position = rest + new Vec3(x, y, 0) * pixel;
+            stage.Step();
+            AssertAsDrawnAfresh(steps: 1);
+            // The first steps may be a cut, drawn afresh.
+            if (step >= 4)
+                redrawn.Add(Renderer.StillRedrawn);
+        }
+        // Lifted out and settled back: the floor under it and the cup; never the other cups, nor the room all over.
+        Assert.True(redrawn.Sum() <= 5, string.Join(", ", redrawn));
+        camera.Position = rest;
+        Settle(stage);
+        AssertAsDrawnAfresh();
+
+        // So too while a jolt turns them, smoothly and close to a fresh drawing.
+        redrawn.Clear();
+        camera.ShakeRotation(1.5f, 0.5f, 40);
+        for (var step = 0; step < 30; step++)
+        {
+            if (step == 3)
+                cups[4].Color = Color.Red;
+            stage.Step();
+            AssertNearlyAsDrawnAfresh();
+            redrawn.Add(Renderer.StillRedrawn);
+        }
+        Assert.True(redrawn.Sum() <= 5, string.Join(", ", redrawn));
+        Settle(stage);
+        AssertAsDrawnAfresh();
+    }
+
+    [Fact]
     public void Darts_put_down_and_taken_up_again_and_again_copy_only_the_pixels_under_them_and_never_the_whole_picture()
     {
         using var stage = new Stage();
@@ -661,6 +708,15 @@ public class StillLayerTests
         var disc = Stage.Show(Sprite.Disc, scale, at);
         disc.SortingOrder = order;
         return disc;
+    }
+
+    // Six cups in a row above the room, green and blue by turns, each over the one before.
+    private static List<SpriteRenderer> Cups()
+    {
+        var cups = Enumerable.Range(0, 6).Select(i => Stage.Show(Sprite.Disc, 0.35f, (-2.2f + 0.85f * i, 2.6f))).ToList();
+        for (var i = 0; i < cups.Count; i++)
+            (cups[i].SortingOrder, cups[i].Color) = (4 + i, i % 2 == 0 ? Color.Green : Color.Blue);
+        return cups;
     }
 
     private static (SpriteRenderer Floor, SpriteRenderer Rug, SpriteRenderer Cushion) Room()
