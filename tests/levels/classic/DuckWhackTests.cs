@@ -35,7 +35,7 @@ public class DuckWhackTests
     }
 
     [Fact]
-    public void Before_the_first_touch_the_hand_presses_a_duck_rising_or_up_in_its_hole_and_none_in_an_empty_hole()
+    public void Before_the_first_touch_the_hand_waits_over_a_free_hole_and_presses_only_a_duck_that_can_be_hit()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1604)!);
@@ -43,24 +43,42 @@ public class DuckWhackTests
         var holes = level.holeTf.ToList();
         var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
         var picture = guide.Get<SpriteRenderer>();
-        var (pressed, bare, hittable) = (0, 0, 0);
+        var (waiting, shown, hits) = (0, 0, 0);
         for (var frame = 0; frame < 8 * 60; frame++)
         {
             game.Run(1 / 60f);
             var up = Enumerable.Range(0, level.duck.Length).Where(index => level.duck[index].Active).ToList();
             if (up.Count == 0)
-                bare += picture.Alpha == 0 ? 1 : 0;
-            if (picture.Alpha < 1)
+            {
+                // The holes stand empty: the hand is there all the same, lifted over one of them.
+                waiting++;
+                // It glides there from the last duck's head.
+                shown += picture.Alpha > 0.5f && holes.Any(hole => MathF.Abs(hole.X - guide.X) < 0.01f && MathF.Abs(hole.Y - guide.Y) < 0.6f) ? 1 : 0;
+            }
+            if (picture.Alpha < 1 || !picture.Sprite!.Name.EndsWith("point-pressed", StringComparison.Ordinal))
                 continue;
-            // What the finger is on is a duck in its hole's window, on its way up or there to be hit, not sunk below it.
-            var index = Assert.Single(up, index => Vec2.Distance(guide.XY, level.duck[index].ToWorld((0, 0.75f, 0)).XY) < 0.05f);
-            var duck = level.duck[index];
-            Assert.Contains(holes, hole => MathF.Abs(hole.X - duck.X) < 0.01f && hole.Y - duck.Y is > -0.01f and < 2);
-            pressed++;
-            hittable += level.CanClick(index) ? 1 : 0;
+            // What the finger presses is a duck in its hole's window that can be hit, not a hole, nor a duck sunk below it.
+            // It follows the duck up with a little lag.
+            var index = Assert.Single(up, index => Vec2.Distance(guide.XY, level.duck[index].ToWorld((0, 0.75f, 0)).XY) < 0.5f);
+            Assert.True(level.CanClick(index), $"The hand presses a duck that cannot be hit on frame {frame}.");
+            hits++;
         }
-        Assert.True(pressed > 20, $"the hand pressed a duck on {pressed} frames");
-        Assert.True(hittable > 10, $"the hand pressed a duck that could be hit on {hittable} frames");
-        Assert.True(bare > 60);
+        Assert.True(waiting > 60 && shown > waiting * 0.8f, $"The hand showed over a hole on {shown} of the {waiting} frames with no duck up.");
+        Assert.True(hits > 5, $"The hand pressed a duck that could be hit on {hits} frames.");
+    }
+
+    [Fact]
+    public void The_first_ducks_come_once_the_holes_have_stood_empty_for_the_reload_time()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1604)!);
+        var level = (Level54)LevelBase.instance;
+        for (var time = 0f; time < 2; time += 1 / 60f)
+        {
+            game.Run(1 / 60f);
+            Assert.DoesNotContain(level.duck, duck => duck.Active);
+        }
+        game.Run(1.5f);
+        Assert.Contains(level.duck, duck => duck.Active);
     }
 }

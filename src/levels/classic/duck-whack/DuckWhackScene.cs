@@ -50,13 +50,13 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
-        // The hand presses the head of a duck and rides it, so that it is the duck that is tapped, not the hole: a duck is
-        // only at the top for an instant, so the hand takes it as it starts to rise, the highest of those rising, clear of
-        // the scoreboard, and is there on the first frame a duck peeks out. It lets go once the duck has sunk out of
-        // sight, though it can still be hit down there.
+        // The hand waits lifted over the mouth of a free hole while the holes stand empty between bursts, goes to the head
+        // of a duck as soon as one rises in sight, the highest of those rising, and presses it while it can be hit: it is
+        // the duck that is tapped, not the hole, and only while it is up.
         var heads = ducks.Select(duck => Point(0, 0.75f, duck)).ToArray();
-        bool InSight(Node duck) => holes.Any(hole => MathF.Abs(hole.X - duck.X) < 0.01f && hole.Y - duck.Y is > -0.01f and < ShownDepth);
-        ShowMove(() => [.. ducks.Index().Where(up => up.Item.Active && InSight(up.Item)).OrderByDescending(up => up.Item.Y).Take(1).Select(up => heads[up.Index])]);
+        var watch = Point(0, 0).Add(new DuckWatch { level = level, ducks = ducks, heads = heads, mouth = (0, 0.35f), shownDepth = ShownDepth, middle = (0, 0) });
+        var guide = ShowMove(watch.Node);
+        (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => watch.CanHit, true);
         ScoreBoard(level);
     }
 

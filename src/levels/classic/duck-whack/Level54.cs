@@ -7,9 +7,6 @@ public sealed class Level54 : LevelBase
     private const float RiseTime = 0.25f, SinkTime = 0.5f, KnockTime = 0.1f, ResetTime = 0.5f;
     private const int NormalOrder = 101, FrontOrder = 151;
 
-    /// <summary>The first burst comes this soon after the start, so that a new player is not left before empty holes.</summary>
-    private const float FirstBurstAfter = 0.4f;
-
     public int target = 10;
 
     /// <summary>The slots; each has child 0 for the hit look and child 1 for the normal one.</summary>
@@ -36,7 +33,7 @@ public sealed class Level54 : LevelBase
     public int CountDuck => countDuck;
 
     /// <summary>Whether a slot's duck is up and can be hit.</summary>
-    public bool CanClick(int index) => canClick[index];
+    public bool CanClick(int index) => index < canClick.Length && canClick[index];
 
     public void ClickDuck(int index)
     {
@@ -89,7 +86,7 @@ public sealed class Level54 : LevelBase
         maskHole = [.. holeTf.Select(hole => hole.FindBelow<SpriteMask>(includeInactive: true)!.Node)];
         foreach (var mask in maskHole)
             mask.Active = false;
-        _reloadTime = reloadTime - FirstBurstAfter;
+        _reloadTime = 0;
     }
 
     protected override void OnFrame()
