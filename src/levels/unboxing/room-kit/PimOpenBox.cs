@@ -160,6 +160,9 @@ public class PimOpenBox : PimEventTriggerMonoBehavior
     private static Rect Landed(PimRoomItem item, Vec2 at)
     {
         var local = item.sprite.LocalBounds.Rect;
+        // A puppet packed down to nothing has no drawn bounds yet: the box it is taken by stands for it.
+        if (!(local.Width > 0 && local.Height > 0) && item.coll2d is BoxShape shape)
+            local = Rect.Around(shape.Offset, shape.Size);
         var scale = item.sizeInit.XY;
         var (sin, cos) = MathF.SinCos(item.Node.LocalAngle * Maths.ToRadians);
         Vec2[] corners = [local.Min, local.Max, (local.Left, local.Top), (local.Right, local.Bottom)];
