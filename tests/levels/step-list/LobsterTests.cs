@@ -21,6 +21,27 @@ public sealed class LobsterTests
     }
 
     [Fact]
+    public void The_hand_shows_the_first_garnish_to_the_platter_only_once_the_garnishes_have_come()
+    {
+        using var game = new GameSession();
+        var level = OpenKitchen(game, 4);
+        level.NextStep();
+        var dress = level.LevelStep.Node;
+        var guide = Scenes.All<GuideHand>(includeInactive: true).Single(hand => hand.Node.Parent == dress);
+        var lettuce = Scenes.All<DecoreItem>(includeInactive: true).First(item => item.Name == DecoreItem.NameType.Lettuce).Node;
+        var playable = false;
+        for (var t = 0f; lettuce.LocalScale.X == 0 && t < 5; t += 0.1f)
+        {
+            playable |= level.isControl;
+            Assert.Empty(guide.FindPath!());
+            game.Run(0.1f);
+        }
+        Assert.True(playable, "The dish was never open to play before the garnishes came.");
+        game.Run(0.5f);
+        Assert.Equal(lettuce, guide.FindPath!()[0]);
+    }
+
+    [Fact]
     public void The_capybara_dashing_off_at_the_duels_end_takes_the_lobster_off_the_screen_with_it()
     {
         using var game = new GameSession();

@@ -202,7 +202,8 @@ public sealed class LobsterScene : StepListScene
         {
             anim = node.Add(new Animator { Graph = graph }),
             animHit = node.Add(new ClipPlayer { Clips = [new Clip("hit", 0.25f).Tint("look", Color.White, "#FFB3A6", Color.White)] }),
-            customColor = node.Add(new CustomColorSkeleton { skeleton = rig, color = "#D2DAE6" }),
+            // Shaded by the deep water, not washed pale, until the duel brings it into full colour.
+            customColor = node.Add(new CustomColorSkeleton { skeleton = rig, color = "#9FB3D6" }),
             attackClip = Sounds.Snip,
             atackCurve = Curve.Linear((0, 0), (0.25f, -0.6f), (0.5f, 0)),
         });
@@ -816,7 +817,10 @@ public sealed class LobsterScene : StepListScene
         board.lobsterKnife = cleaver;
 
         ShowTaps(() => power.active && LevelControl.Ins is { isControl: true } ? [board.Node] : []);
-        Guide(parent, lobster.Node, board.Node).HoldSeconds = Hold;
+        var guide = Guide(parent, lobster.Node, board.Node);
+        guide.HoldSeconds = Hold;
+        // The bare board does not say by itself that the lobster goes there: an arrow from the finger points the way.
+        HandArrow(guide, (-0.8f, 0.1f), (-1.7f, 0.1f));
         var step = parent.Add(new LevelStep_4 { lobster = lobster, lobsterPlate = plate, stepType = StepType.Step_4 }).Hidden();
         return (step, pieces);
     }
@@ -924,7 +928,12 @@ public sealed class LobsterScene : StepListScene
             plate = plate,
             stepType = StepType.Step_5,
         }).Hidden();
-        Guide(parent, garnishes.Children[0], points[0].Node).HoldSeconds = Hold;
+        // Not before the garnishes have come: a hand on the bare worktop would show nothing to take.
+        var firstGarnish = garnishes.Children[0];
+        var guide = ShowMove(() => LevelControl.Ins is { isControl: true } level && level.LevelStep.Node == parent
+            && firstGarnish.LocalScale.X > 0 ? [firstGarnish, points[0].Node] : []);
+        guide.Node.SetParent(parent);
+        guide.HoldSeconds = Hold;
         return step;
     }
 
