@@ -5,19 +5,19 @@ public sealed class CuteItemsScene : SlotScene
 {
     private const int FurnitureOrder = -60, ItemOrder = 5;
     private const float Reach = 0.64f, BenchTop = -4.95f;
-    private static readonly Vec2 BoxAt = (0, -2.5f);
+    private static readonly Vec2 BoxAt = (0, -2.3f);
 
     /// <summary>
     /// Where the things land as they come out: a row under the wall's furniture, then columns on either side of the parcel
-    /// that stop above the bench's tall pens and cards (the right's rows sit closer, to clear the cards), and one spot over
-    /// the low tray.
+    /// that stop above the bench's tall pens and cards (the right's rows sit closer, to clear the cards), and one spot on
+    /// the rug in front of the parcel, clear above the bench, so that nothing lands over the scissors' tray.
     /// </summary>
     private static readonly Vec2[] Landing =
     [
         .. new[] { -2.7f, -1.62f, -0.54f, 0.54f, 1.62f, 2.7f }.Select(x => new Vec2(x, -0.85f)),
         .. new (float Left, float Right)[] { (-1.75f, -1.7f), (-2.65f, -2.5f), (-3.55f, -3.3f) }
             .SelectMany(y => new Vec2[] { (-2.7f, y.Left), (-1.65f, y.Left), (1.65f, y.Right), (2.7f, y.Right) }),
-        (0.82f, -3.86f),
+        (0.05f, -3.66f),
     ];
 
     /// <summary>Deeper tones of the wallpaper, the bow board, the drawer and the floor, for the places printed on each.</summary>
