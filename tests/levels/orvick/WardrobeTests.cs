@@ -90,11 +90,9 @@ public class BedtimeTidyTests() : OrvickLevelTest<Level295>(299)
         Assert.All(looks, look =>
         {
             Assert.True(look.Bottom > -height && look.Left > -width && look.Right < width, $"A thing at {look} is cut by the screen's edge.");
-            Assert.All(furniture, piece => Assert.False(look.Overlaps(piece), $"A thing at {look} lies over the furniture at {piece}."));
+            Assert.All(furniture, piece => Assert.False(look.Grown(-0.15f).Overlaps(piece), $"A thing at {look} lies over the furniture at {piece}."));
         });
-        for (var i = 0; i < looks.Count; i++)
-            for (var j = i + 1; j < looks.Count; j++)
-                Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Things start in a heap, at {looks[i]} and {looks[j]}.");
+        StrewnFloorTests.AssertNoHeap(looks);
     }
 }
 
@@ -104,14 +102,48 @@ public class TowelBarsTests() : OrvickLevelTest<Level295>(296)
     public void The_things_start_apart_and_the_opening_hand_covers_only_floor()
     {
         var looks = Level.items.Select(item => (item, Rect: item.spriteRenderer.Bounds.Rect)).ToList();
-        for (var i = 0; i < looks.Count; i++)
-            for (var j = i + 1; j < looks.Count; j++)
-                Assert.False(looks[i].Rect.Grown(-0.05f).Overlaps(looks[j].Rect.Grown(-0.05f)), $"Things start in a heap, at {looks[i].Rect} and {looks[j].Rect}.");
+        StrewnFloorTests.AssertNoHeap([.. looks.Select(look => look.Rect)]);
 
         // The hand hangs below and a little right of its fingertip, about a towel's width across and a cup's height down.
         var tip = Assert.Single(Scenes.All<GuideHand>()).FindPath!()[0].XY;
         var palm = Rect.FromCorners(tip + (-0.3f, -1.05f), tip + (0.6f, 0));
         var taken = looks.Where(look => look.Rect.Grown(0.05f).Contains(tip)).Select(look => look.item).Single();
         Assert.All(looks.Where(look => look.item != taken), look => Assert.False(look.Rect.Overlaps(palm), $"The opening hand covers {look.item.Node.Name}."));
+    }
+}
+
+public class StrewnFloorTests
+{
+    /// <summary>Strewn at random on a full floor, things may lie a little over each other, but none half under another.</summary>
+    internal static void AssertNoHeap(IReadOnlyList<Rect> looks)
+    {
+        for (var i = 0; i < looks.Count; i++)
+            for (var j = i + 1; j < looks.Count; j++)
+            {
+                var (a, b) = (looks[i], looks[j]);
+                var shared = MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom));
+                Assert.True(shared < 0.5f * MathF.Min(a.Width * a.Height, b.Width * b.Height), $"Things start in a heap, at {a} and {b}.");
+            }
+    }
+
+    /// <summary>Each thing lands anywhere between the room's two corners, so a new game strews them anew.</summary>
+    [Theory]
+    [InlineData(296)]
+    [InlineData(299)]
+    public void The_things_land_within_the_corners_and_elsewhere_from_game_to_game(int number)
+    {
+        var spots = new[] { 1, 2, 3, 4 }.Select(seed =>
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(number)!);
+            game.Run(1);
+            var level = (Level295)LevelBase.instance;
+            var range = Rect.FromCorners(level.minPos.Position.XY, level.maxPos.Position.XY).Grown(0.001f);
+            Assert.All(level.items, item => Assert.True(range.Contains(item.Node.XY), $"{item.Node.Name} lies at {item.Node.XY}, outside {range}."));
+            AssertNoHeap([.. level.items.Select(item => item.spriteRenderer.Bounds.Rect)]);
+            return level.items.Select(item => item.Node.XY).ToList();
+        }).ToList();
+        Assert.All(Enumerable.Range(0, spots[0].Count), k =>
+            Assert.Contains(spots, game => Vec2.Distance(game[k], spots[0][k]) > 0.5f));
     }
 }

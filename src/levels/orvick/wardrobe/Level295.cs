@@ -7,14 +7,17 @@ namespace Orvick.Campain.Wardrobe;
 public sealed class Level295 : LevelBase
 {
     private const int SpawnWaitMs = 250, DropSettleMs = 1500;
-    private const float CartSeconds = 1.5f, DropSpinDegrees = 90, FloorTilt = 12;
+    private const float CartSeconds = 1.5f, DropSpinDegrees = 90, Apart = 0;
 
     public required int levelId;
     public required List<Item> items;
     public Bag? bag;
     public required Node minPos, maxPos;
-    /// <summary>Where the things of a room strewn by <see cref="RandomPos"/> land, item k's kind on the spots of items of its kind.</summary>
-    public List<(Vec2 At, float Angle)> landings = [];
+    /// <summary>Spots that the things strewn by <see cref="RandomPos"/> or tipped out by <see cref="DropItem297"/> keep off.</summary>
+    public List<Rect> keepClear = [];
+    /// <summary>The thing that the hand shows first, and where the hand stands then, from that thing's middle.</summary>
+    public Item? shown;
+    public Rect shownHand;
     public List<BoxController> boxControllers = [];
     public List<BoxDrawer> boxDrawers = [];
     public required Sound putSfx, tapSfx;
@@ -121,39 +124,50 @@ public sealed class Level295 : LevelBase
         });
     }
 
-    /// <summary>Each thing lies whole in a patch of the floor of its own, a little askew, and nearer ones in front.</summary>
     public void Init299()
     {
         OnInit();
-        var sizes = items.Select(item => item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X).ToList();
-        var landings = Places.Landings(sizes, Rect.FromCorners(minPos.Position.XY, maxPos.Position.XY), FloorTilt);
-        foreach (var (item, (at, angle)) in items.Zip(landings).OrderByDescending(pair => pair.Second.At.Y))
+        RandomPos();
+    }
+
+    /// <summary>
+    /// Each thing lands anywhere between the two corners, drawn again while it would lie over one placed before it or over
+    /// a spot the room keeps clear, so that none starts heaped or on a place. The thing the hand shows first is drawn
+    /// first, again while the hand would stand off the screen, and the rest keep clear of the hand too.
+    /// </summary>
+    public void RandomPos()
+    {
+        var range = Rect.FromCorners(minPos.Position.XY, maxPos.Position.XY);
+        var view = Camera.Main.View;
+        List<Rect> taken = [.. keepClear];
+        var spots = new Vec2[items.Count];
+        // The largest go down first, while there is most room.
+        var order = Enumerable.Range(0, items.Count).OrderBy(i => items[i] == shown ? 0 : 1).ThenByDescending(i => Extent(items[i]) is var e ? e.X * e.Y : 0);
+        foreach (var i in order)
+        {
+            var size = Extent(items[i]);
+            var grown = size / 2 + new Vec2(Apart / 2, Apart / 2);
+            List<Rect> clear = items[i] == shown
+                ? [.. taken,
+                    // A box that reaches into these bands puts its hand past the bottom or the right of the screen.
+                    Rect.FromCorners(view.Min - (1, 1), (view.Right + 1, view.Bottom - shownHand.Bottom - grown.Y)),
+                    Rect.FromCorners((view.Right - shownHand.Right + grown.X, view.Bottom - 1), view.Max + (1, 1))]
+                : taken;
+            spots[i] = Places.Apart([range], [size], Apart, clear)[0];
+            taken.Add(Rect.Around(spots[i], size).Grown(Apart / 2));
+            if (items[i] == shown)
+                taken.Add(shownHand with { X = shownHand.X + spots[i].X, Y = shownHand.Y + spots[i].Y });
+        }
+        foreach (var (item, at) in items.Zip(spots))
         {
             item.Node.Position = at.WithZ(0);
-            item.Node.Angle = angle;
             item.SetOrder(indexSorting++);
         }
     }
 
-    /// <summary>
-    /// Each thing lands on a spot of its own, drawn at random among the spots kept for things of its box, so that the
-    /// spots can leave room under each towel for the hand that takes it. Nearer ones lie in front, as on a floor.
-    /// </summary>
-    public void RandomPos()
-    {
-        var placed = items.Zip(landings).GroupBy(pair => pair.First.targetBoxs[0]).SelectMany(kind =>
-        {
-            var spots = kind.Select(pair => pair.Second).ToList();
-            spots.Shuffle();
-            return kind.Select(pair => pair.First).Zip(spots);
-        });
-        foreach (var (item, (at, angle)) in placed.OrderByDescending(pair => pair.Second.At.Y))
-        {
-            item.Node.Position = at.WithZ(0);
-            item.Node.Angle = angle;
-            item.SetOrder(indexSorting++);
-        }
-    }
+    /// <summary>The width and height a thing covers as it lies.</summary>
+    private static Vec2 Extent(Item item) =>
+        Places.Extent(item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X, item.Node.Angle);
 
     public async void SpawnItem()
     {
@@ -183,12 +197,16 @@ public sealed class Level295 : LevelBase
     {
         IsBlocked = true;
         var halfWidth = Camera.Main.Size * Screen.Aspect;
-        foreach (var item in items)
+        // Each lands anywhere across the floor between the two heights, drawn again while it would land on another.
+        var spins = items.Select(_ => Rng.Range(-DropSpinDegrees, DropSpinDegrees)).ToList();
+        var sizes = items.Zip(spins, (item, spin) =>
+            Places.Extent(item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X, spin)).ToList();
+        var floor = Rect.FromCorners((1 - halfWidth, minPos.Y), (halfWidth - 1, maxPos.Y));
+        foreach (var (item, spin, to) in items.Zip(spins, Places.Apart(floor, sizes, Apart, keepClear)))
         {
-            var to = new Vec3(Rng.Range(1 - halfWidth, halfWidth - 1), Rng.Range(minPos.Y, maxPos.Y), 0);
             _ = item.Node.ScaleTo(Vec3.One, 0.5f);
-            _ = item.Node.RotateTo(new Vec3(0, 0, Rng.Range(-DropSpinDegrees, DropSpinDegrees)), 0.5f);
-            _ = item.Node.MoveTo(to, Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);
+            _ = item.Node.RotateTo(new Vec3(0, 0, spin), 0.5f);
+            _ = item.Node.MoveTo(to.WithZ(0), Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);
         }
         await this.RealDelay(DropSettleMs / 1000f);
         IsBlocked = false;

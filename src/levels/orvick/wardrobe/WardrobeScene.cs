@@ -24,6 +24,7 @@ public sealed class WardrobeScene : LevelScene
     private readonly List<Item> items = [];
     private readonly List<BoxController> boxes = [];
     private readonly List<BoxDrawer> drawers = [];
+    private SpriteRenderer? stool;
 
     protected override void Build()
     {
@@ -82,20 +83,19 @@ public sealed class WardrobeScene : LevelScene
         // Low on the right, so the towels can lie in a row across the floor with only floor under them for the hand.
         var cups = Drawer((1.45f, -3.95f), DrawerType.Glass);
         Towels(["towel-teal", "towel-yellow", "towel-pink"], Root, bars);
-        // A folded towel on the floor does not say that it hangs, so one is shown onto its bar: the one that lands highest,
-        // taken by its lower edge, so the whole hand stays in sight. Until the level strews them, they wait at the middle.
-        var towels = items.Select(towel => (towel.Node, Edge: Point(0.2f, -0.28f, towel.Node), Bar: towel.targetHolder!.Node)).ToArray();
-        ShowMove(() =>
-        {
-            if (towels.All(towel => towel.Node.XY == Vec2.Zero))
-                return [];
-            var (_, edge, bar) = towels.MaxBy(towel => towel.Node.Y);
-            return [edge, bar];
-        });
         Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
-        var level = Level(296, (-2.25f, -4.35f), (0.3f, -2.35f));
-        // The towels' spots, then the cups': one up beside the towels, one low in the corner, below where the hand reaches.
-        level.landings = [((-2.0f, -2.5f), 4), ((-0.5f, -2.62f), -5), ((0.85f, -2.56f), 3), ((2.22f, -2.45f), -6), ((-2.1f, -4.35f), 5)];
+        // Dropped anyhow, each a little askew.
+        foreach (var (item, tilt) in items.Zip(new float[] { 4, -5, 3, -6, 5 }))
+            item.Node.Angle = tilt;
+        // A folded towel on the floor does not say that it hangs, so the first is shown onto its bar, taken by its lower edge
+        // so that the whole hand stays in sight, and the rest are strewn clear of the hand. Until then it waits at the middle.
+        var (towel, grip) = (items[0], new Vec2(0.2f, -0.28f));
+        var edge = Point(grip.X, grip.Y, towel.Node);
+        ShowMove(() => towel.Node.XY == Vec2.Zero ? [] : [edge, towel.targetHolder!.Node]);
+        var level = Level(296, (-2.2f, -4.4f), (2.2f, -2.45f));
+        // Clear of the cups' drawer, shut or open.
+        level.keepClear = [Rect.Around((1.45f, -4.03f), (2.3f, 1.5f))];
+        (level.shown, level.shownHand) = (towel, HandFrom(grip));
         return level;
     }
 
@@ -111,8 +111,8 @@ public sealed class WardrobeScene : LevelScene
         // The socks and gloves stand up out of it, one hung over the rim, until the basket is tipped.
         var heap = Sprite("basket-heap", at: (0, 1.29f), order: -1, parent: basket.Node).Node;
         Sprite("basket-spill", at: (-0.85f, -1.31f), order: 1, parent: heap);
-        // They land on the floor below the basket, clear of it.
-        var level = Level(297, (-2, -4.25f), (2, -3.8f));
+        // They land on the floor below the basket and in front of its foot.
+        var level = Level(297, (-2, -4.2f), (2, -3.0f));
         basket.Node.Add(new TapToTip { level = level, heap = heap });
         // Tapped right of the middle, clear of the sock over the rim.
         ShowMove(Point(0.55f, -0.35f, basket.Node));
@@ -147,7 +147,7 @@ public sealed class WardrobeScene : LevelScene
         // for the things to tidy.
         const float chestX = 1.25f, chestY = -0.75f;
         Shadow((chestX, chestY - 1.62f), width: 2.9f);
-        Sprite("chest", at: (chestX, chestY), scale: 0.85f, order: BoxOrder - 2);
+        var chest = Sprite("chest", at: (chestX, chestY), scale: 0.85f, order: BoxOrder - 2);
         // The upper drawer slides out over the lower one.
         var socks = Drawer((chestX, chestY + 0.56f), DrawerType.Sock, BoxOrder + 1);
         var gloves = Drawer((chestX, chestY - 0.7f), DrawerType.Glove);
@@ -155,12 +155,27 @@ public sealed class WardrobeScene : LevelScene
         Things(["sock-red", "sock-green", "sock-blue"], SockScale, Root, socks);
         Things(["glove-violet", "glove-orange"], GloveScale, Root, gloves);
         Things(["towel-yellow", "towel-teal", "towel-pink"], PileScale, Root, pile);
-        // The finger takes the towel that lands highest on the floor by its lower edge, so the whole hand stays in sight.
-        // Until the level strews them, the things wait heaped at the middle of the room.
-        var towels = items.TakeLast(3).Select(towel => (towel.Node, Edge: Point(0.18f, -0.24f, towel.Node))).ToArray();
-        ShowMove(() => towels.All(towel => towel.Node.XY == Vec2.Zero) ? [] : [towels.MaxBy(towel => towel.Node.Y).Edge, pile.holders[0].Node]);
-        return Level(299, (-2.6f, -4.8f), (2.6f, -2.55f));
+        // Dropped anyhow, each a little askew.
+        foreach (var (item, tilt) in items.Zip(new float[] { 8, -6, 10, -9, 7, -5, 9, -7 }))
+            item.Node.Angle = tilt;
+        // The finger takes the first towel by its lower edge, so the whole hand stays in sight, and the rest are strewn clear
+        // of the hand. Until the level strews them, the things wait heaped at the middle of the room.
+        var (towel, grip) = (items[^3], new Vec2(0.18f, -0.24f));
+        var edge = Point(grip.X, grip.Y, towel.Node);
+        ShowMove(() => towel.Node.XY == Vec2.Zero ? [] : [edge, pile.holders[0].Node]);
+        var level = Level(299, (-2.2f, -4.32f), (2.2f, -2.5f));
+        (level.shown, level.shownHand) = (towel, HandFrom(grip));
+        // Clear of the furniture's feet.
+        level.keepClear = [.. new[] { chest, stool! }.Select(look =>
+            Rect.Around(look.Node.Position.XY, look.Sprite!.Size * look.Node.LocalScale.X))];
+        return level;
     }
+
+    /// <summary>
+    /// The hand that takes a thing by this point stands below and a little right of it: where its palm and fingers stand,
+    /// from the thing's middle, so that the level strews the rest clear of them.
+    /// </summary>
+    private static Rect HandFrom(Vec2 grip) => Rect.FromCorners(grip + (-0.3f, -1.1f), grip + (0.65f, 0));
 
     /// <summary>Things for one box: each drawn on a child, with a collider the size of its picture.</summary>
     private void Things(string[] pictures, float scale, Node parent, BoxController box, bool hanger = false, Func<int, Vec2>? at = null)
@@ -253,7 +268,7 @@ public sealed class WardrobeScene : LevelScene
     {
         const float scale = 0.8f, rise = 0.35f;
         Shadow((at.X, at.Y - 0.82f), width: 2.2f);
-        Sprite("stool", at: at, scale: scale, order: BoxOrder);
+        stool = Sprite("stool", at: at, scale: scale, order: BoxOrder);
         var seat = at.Y + 0.64f;
         var box = Zone((at.X, seat - 0.85f, 1), (2.4f, 1.7f)).Node.Add(new BoxController { isSortingLayerItem = true });
         foreach (var k in Enumerable.Range(0, places))
