@@ -70,13 +70,15 @@ public sealed class OldTelevisionScene : StepScene
     private void Tape()
     {
         var bare = Place(level.electricEffect.XY);
-        var tape = Touchable("tape", at: (-2f, -2.8f, -1), order: LooseOrder)
+        var tape = Touchable("tape", at: (-1.05f, -2.8f, -1), order: LooseOrder)
             .SnapsTo(new NSnapObject { snapDistance = 0.4f, onSnapAudio = Sounds.Sticker }, bare);
         tape.onSnap = [level.TapeTheWire, () => tape.Node.ScaleTo(0, 0.25f)];
-        // The finger takes the roll by its lower rim, so the red tape shows above the hand; among the dust, webs, mice and
-        // glass an arrow says that the tape goes to the sparking wire.
-        var move = ShowMove(Point(-1.82f, -2.92f), bare);
-        HandArrow(move, (0.38f, 0.3f), (1.1f, 1.04f));
+        // The roll lies in the tray straight below the sparking wire. The finger takes it by its lower rim, so the red tape
+        // shows above the hand; among the dust, webs, mice and glass an arrow says that the tape goes up to the wire.
+        var grip = Point(-0.87f, -2.92f);
+        var move = ShowMove(grip, bare);
+        var reach = bare.Node.Position.XY - grip.Position.XY;
+        HandArrow(move, reach.Normalized * 0.45f, reach - reach.Normalized * 0.25f);
     }
 
     private Tweezers Pincers()
@@ -145,7 +147,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Cloth()
     {
-        var cloth = Touchable("tools/cloth", at: (-1.05f, -2.85f, -5), scale: 0.68f, order: LooseOrder);
+        var cloth = Touchable("tools/cloth", at: (-2f, -2.85f, -5), scale: 0.68f, order: LooseOrder);
         cloth.Add(new DrawObject
         {
             useInSteps = [DustStep],
