@@ -39,9 +39,44 @@ public class SockLineTests() : TouchLevelTest<Level9>(1501)
         Assert.Equal((10, 9), (side[0].sockIndex, side[1].sockIndex));
     }
 
+    [Fact]
+    public void Once_the_lines_are_down_five_loose_socks_lie_clear_of_each_other_the_basket_and_the_places()
+    {
+        var basket = Scenes.Find<Level9Backet>()!;
+        for (var round = 0; round < 4; round++)
+        {
+            for (var i = 0; i < 6 && round < 3; i++)
+                Hand.Tap(basket, thenWait: 0.15f);
+            Hand.Wait(1.5f);
+            // The top line's socks wait until it has come down.
+            foreach (var sock in Level.socks.Where(sock => sock.sockIndex == Level9Sock.Loose).OrderBy(sock => sock.Node.Z).ToList())
+                if (Socket((int)sock.sockColor).Node.Y < 8)
+                    Hang(sock, (int)sock.sockColor);
+        }
+        Assert.DoesNotContain(Level.socks, sock => sock.sockIndex == Level9Sock.Loose);
+        for (var i = 0; i < 5; i++)
+            Hand.Tap(basket, thenWait: 0.2f);
+        Hand.Wait(1);
+
+        var loose = Level.socks.Where(sock => sock.sockIndex == Level9Sock.Loose).Select(sock => sock.spriteRenderer.Bounds.Rect).ToList();
+        Assert.Equal(5, loose.Count);
+        // Pictures are drawn with a little margin round the sock.
+        // The basket's heap bobs up out of it at each tap.
+        var wicker = basket.skeBacket.Bounds.Rect;
+        List<Rect> others = [Rect.FromCorners(wicker.Min, wicker.Max + (0, 0.3f)),
+            .. Scenes.All<SpriteRenderer>().Where(place => place.Sprite?.Name.EndsWith("sock-place", StringComparison.Ordinal) == true).Select(place => place.Bounds.Rect)];
+        foreach (var (rect, k) in loose.Select((rect, k) => (rect.Grown(-0.15f), k)))
+        {
+            Assert.True(Camera.Main.View.Contains(rect.Min) && Camera.Main.View.Contains(rect.Max), $"A loose sock at {rect} is cut by the screen's edge.");
+            Assert.DoesNotContain(others.Concat(loose.Take(k).Select(other => other.Grown(-0.15f))), other => other.Overlaps(rect));
+        }
+    }
+
+    private static Level9SockSocket Socket(int key) => Scenes.All<Level9SockSocket>().Single(socket => socket.sockSlot == key);
+
     private void Hang(Level9Sock sock, int key)
     {
-        Hand.Trace([sock, Scenes.All<Level9SockSocket>().Single(socket => socket.sockSlot == key)]);
+        Hand.Trace([sock, Socket(key)]);
         Hand.Wait(0.3f);
     }
 }

@@ -46,7 +46,7 @@ public sealed class SockLineScene : LevelScene
             skeBacket = wicker,
             trSocks = [.. Enumerable.Range(0, 2 * Pairs).Select(index => Sock(index, basket))],
             landings = [.. Grass, .. Verge],
-            landingsLowered = [.. Grass, .. Crowded],
+            landingsLowered = [.. Grass, .. Band],
             sockSize = (1.5f, 2.5f),
         });
 
@@ -85,13 +85,13 @@ public sealed class SockLineScene : LevelScene
     }
 
     /// <summary>
-    /// Where tossed socks land, side by side on the grass either side of the basket, the nearest first; while the lines
-    /// are up there is a second row behind them, and once the lowest line hangs over that row, only the grass is left, and
-    /// beyond four socks they lie a little over one another.
+    /// Where tossed socks land, side by side on the grass either side of the basket, the nearest first, with a second row
+    /// behind them. Once the lowest line hangs over that row, the second row stands lower, in the band between the line's
+    /// places and the grass, and reaches in beside the basket's rim, so that up to ten loose socks lie clear of each other.
     /// </summary>
-    private static readonly Vec2[] Grass = [(-2.55f, -8.4f), (2.55f, -8.4f), (-4.25f, -8.4f), (4.25f, -8.4f)];
+    private static readonly Vec2[] Grass = [(-2.55f, -8.6f), (2.55f, -8.6f), (-4.25f, -8.6f), (4.25f, -8.6f)];
     private static readonly Vec2[] Verge = [(-2.55f, -5.7f), (2.55f, -5.7f), (-4.25f, -5.7f), (4.25f, -5.7f)];
-    private static readonly Vec2[] Crowded = [(0, -6.1f), (-3.4f, -6.5f), (3.4f, -6.5f)];
+    private static readonly Vec2[] Band = [(-2.55f, -6.1f), (2.55f, -6.1f), (-4.25f, -6.1f), (4.25f, -6.1f), (-0.85f, -6.1f), (0.85f, -6.1f)];
 
     private Level9Sock Sock(int index, Node basket)
     {
