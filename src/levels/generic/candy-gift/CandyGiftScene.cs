@@ -9,14 +9,14 @@ public sealed class CandyGiftScene : LevelScene
     private const int BoxOrder = 2, PlacedOrder = 4, TreatOrder = 6;
 
     // The sweets' places printed flat, where see-through or traced ones read as faded sweets already there: the canes a
-    // shade deeper than the tin's green, the gingerbread a shade deeper than the snow behind the plate. The treats'
+    // shade deeper than the tin's cream, the gingerbread a shade deeper than the snow behind the plate. The treats'
     // places in the gift box are printed a shade deeper than its red.
     // The guiding hand's palm, below and to the right of its fingertip, and a cane's two ends.
     private static readonly Rect Palm = new(-0.35f, -1.1f, 0.97f, 0.8f);
     private static readonly Vec2[] CaneEnds = [(0.16f, -0.4f), (-0.16f, 0.22f)];
     private const float SweetReach = 0.45f;
 
-    private static readonly Color TinInk = "#5E9F48", SnowInk = "#D0D8EC", GiftInk = "#CF4338";
+    private static readonly Color TinInk = "#E2C9A4", SnowInk = "#D0D8EC", GiftInk = "#CF4338";
 
     private readonly List<Orvick.Christmas.XepKeoGS.Item> loose = [], treats = [];
 
