@@ -27,18 +27,17 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
     }
 
     [Fact]
-    public void The_suitcase_is_whole_in_view_from_the_opening_and_has_spilled_within_two_seconds()
+    public void The_suitcase_rises_from_below_the_screen_to_its_place_and_has_spilled_within_two_seconds()
     {
         Dispose();
         using var game = new GameSession(1);
         game.Open(LevelCatalogue.Find(2127)!);
-        for (var frame = 0; frame < 120; frame++)
-        {
-            var view = Camera.Main.View;
-            Assert.All(CaseLooks(), look => Assert.True(view.Contains(look.Min) && view.Contains(look.Max),
-                $"The suitcase is at {look} {frame} frames after the opening, cut by the screen."));
-            game.Step();
-        }
+        var vali = Scenes.Find<Vali>()!;
+        var below = Vali.Start - vali.Node.Position;
+        Assert.All(CaseLooks(), look => Assert.True(look.Top + below.Y < Camera.Main.View.Bottom,
+            $"The suitcase starts in view, its top at {look.Top + below.Y}."));
+        game.Run(2);
+        Assert.True(Vec3.Distance(vali.Node.Position, vali.posCenter) < 0.01f, $"The suitcase is at {vali.Node.Position}, not at its place.");
         Assert.True(Level.IsSpilled && Level.items.All(item => item.Node.LocalScale.X >= 0.999f), "The things are not out of the suitcase two seconds in.");
     }
 

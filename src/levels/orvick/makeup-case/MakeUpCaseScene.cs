@@ -47,7 +47,8 @@ public sealed class MakeUpCaseScene : LevelScene
             Thing(thing, drawer, scale: 0.62f);
         }
 
-        var suitcase = Group("suitcase", (0, -1.2f - 2.4f));
+        // Below the screen, from where it rises to its place.
+        var suitcase = Group("suitcase", (0, -7 - 8));
         // On its way in until it has risen to its place.
         suitcase.Add<OffScreenWait>();
         var left = Part("case-left", (-0.85f, 0), suitcase);

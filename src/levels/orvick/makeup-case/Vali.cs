@@ -6,8 +6,6 @@ public sealed class Vali : Component
     public required Node boxCap, boxTop, boxLeft, boxRight, boxBottom;
     public float timeMoveToCenter = 0.45f, timeSlideEdge = 0.5f, timeOpenCap = 0.4f;
 
-    /// <summary>How far below its place it starts: a short rise, so it is already on the floor in view at the start.</summary>
-    public float riseFrom = 2.4f;
     public required Vec3 posCenter, posLeft, posRight, posBottom;
     public required Sound openSfx;
 
@@ -22,12 +20,13 @@ public sealed class Vali : Component
 
     public async void StartAnim()
     {
-        Node.Position = Start;
         await this.After(Wait.EndOfFrame);
+        Node.Position = Start;
         _ = Node.MoveTo(posCenter, timeMoveToCenter).OnComplete(Open);
     }
 
-    public Vec3 Start => posCenter - new Vec3(0, riseFrom, 0);
+    /// <summary>Below the screen, whatever the view.</summary>
+    public static Vec3 Start => new(0, -7 - Camera.Main.Size, 0);
 
     private void Open()
     {
