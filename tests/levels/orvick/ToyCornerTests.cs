@@ -5,6 +5,20 @@ namespace Quorrel.Levels.Orvick;
 public sealed class ToyCornerTests() : OrvickLevelTest<Level299>(2142)
 {
     [Fact]
+    public void The_duster_put_down_tilts_five_degrees_one_way_or_the_other_and_is_let_go_of_the_screen()
+    {
+        var duster = Level.duster;
+        Hand.Press(duster);
+        Hand.MoveTo(duster.Node.XY + (0.5f, 0.5f));
+        Hand.Release();
+        Hand.Wait(0.3f);
+        var angle = ((duster.Node.Angle % 360) + 540) % 360 - 180;
+        Assert.Equal(5, MathF.Abs(angle), 0.01f);
+        Assert.False(duster.lockObjectInScreen.Enabled);
+        Assert.False(duster.IsPicking);
+    }
+
+    [Fact]
     public void A_shut_bin_takes_no_toy_and_the_corner_is_clean_only_once_the_last_toy_is_in_and_the_lid_back_on()
     {
         var mat = Scenes.FindNode("mat")!.Position.XY;

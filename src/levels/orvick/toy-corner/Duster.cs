@@ -10,9 +10,6 @@ public sealed class Duster : HeldInCorner
     public required SpriteRenderer spr;
     public bool IsPicking { get; private set; }
 
-    /// <summary>The angle it lies at on the floor, and settles back to when put down.</summary>
-    public float restAngle;
-
     public void OnInit()
     {
         hitThrough.Enabled = false;
@@ -44,10 +41,8 @@ public sealed class Duster : HeldInCorner
         PutDown();
         hitThrough.Enabled = false;
         audioSource.Stop();
-        // Laid down on its side, kept on the screen, as it was found.
-        lockObjectInScreen.Enabled = true;
         Node.KillTweens();
-        Node.RotateTo(restAngle + (Rng.Value < 0.5f ? 5 : -5), 0.15f);
+        Wobble();
     }
 
     public void OnMoveOut(Vec3 target, float time)

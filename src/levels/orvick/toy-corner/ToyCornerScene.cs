@@ -82,7 +82,6 @@ public sealed class ToyCornerScene : LevelScene
             audioSource = wiping,
             touch = dusterSprite.Node.Add(new Fennick.TouchSpeedSoundController { audioSource = wiping }),
             spr = dusterSprite,
-            restAngle = DusterAngle,
             lockObjectInScreen = dusterSprite.Node.Add(Clamp(dusterSprite)),
         });
 
