@@ -45,6 +45,18 @@ public sealed class ThunderHammerScene : AssemblyScene
         foreach (var part in parts)
             part.otherPlaces = [.. parts.Where(other => other != part).Select(other => other.placeholder)];
         var level = Root.Add(new LvExtraThunderHammer { hammerParts = parts, starEffect = Effect(ParticlePresets.Stars(), at: hammer) });
-        ShowMove(() => [level.hammerParts[0].Node, level.hammerParts[0].placeholder]);
+        Node? arrow = null;
+        var guide = ShowMove(() =>
+        {
+            // Wherever the shuffle laid the head, an arrow runs from the fingertip on it up into its place in the outline;
+            // the pieces are shuffled as play begins.
+            if (!level.IsPlayed)
+                return [];
+            var head = level.hammerParts[0];
+            var reach = head.placeholder.Position.XY - head.Node.Position.XY;
+            AimArrow(arrow!, reach.Normalized * 0.45f, reach - reach.Normalized * 0.3f);
+            return [head.Node, head.placeholder];
+        });
+        arrow = HandArrow(guide, (0, 0.45f), (0, 1.7f));
     }
 }
