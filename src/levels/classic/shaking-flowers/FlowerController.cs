@@ -8,6 +8,9 @@ public sealed class FlowerController : Component, IDragListener
     private const float SwaysAbovePixels = 10;
     private const int Fling = 10000;
 
+    /// <summary>Seconds in which a torn petal fades as it flies, so that shaken-off petals never lie heaped over the flowers below.</summary>
+    private const float TornFade = 0.9f;
+
     public required Skeleton skeletonGraphic;
 
     /// <summary>The rustle.</summary>
@@ -41,6 +44,7 @@ public sealed class FlowerController : Component, IDragListener
         {
             petal.Node.SetParent(Node.Parent);
             Level12.Throw(petal, pointer.Delta.Normalized * Fling + Vec2.Right * Rng.Range(-Fling, Fling));
+            petal.Node.Get<SpriteRenderer>().FadeTo(0, TornFade).Ease(Ease.InQuad);
         }
 
         if (!IsBare)

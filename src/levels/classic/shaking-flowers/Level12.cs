@@ -9,7 +9,7 @@ public sealed class Level12 : LevelBase
 
     public required FlowerController[] flowers;
     public required Body2D[] flowerPartPrefab;
-    /// <summary>Holds the shower's petals.</summary>
+    /// <summary>Where the shower's petals burst from, and what holds them.</summary>
     public required Node spawnPos;
     public required SoundSource audioSource;
 
@@ -36,12 +36,9 @@ public sealed class Level12 : LevelBase
     private IEnumerator SpawnFlower()
     {
         audioSource.Play();
-        // They come in over the top edge all along it, so none waits under the buttons there; they drift right and down.
-        var view = Camera.Main.View;
         for (var i = 0; i < ShowerPetals; i++)
         {
             var petal = Rng.Pick(flowerPartPrefab).Copy(spawnPos);
-            petal.Node.XY = (Rng.Range(view.Left - 1, view.Right - 1), view.Top + 0.6f);
             petal.Node.LocalScale = Vec3.All(Rng.Range(0.5f, 1));
             Throw(petal, new Vec2(Rng.Value, -Rng.Value) * 20000);
             yield return null;

@@ -24,7 +24,8 @@ public sealed class ShakingFlowersScene : LevelScene
         {
             flowers = flowers,
             flowerPartPrefab = [.. Blooms.Select(bloom => ShowerPetal(bloom.Petal))],
-            spawnPos = Point(0, 0),
+            // High on the left, clear of the pause button, so the burst fans out right and down across the garden.
+            spawnPos = Point(-2.3f, 3.2f),
             audioSource = Speaker(Sounds.Magic),
             endGameDelay = 0.5f,
         });
