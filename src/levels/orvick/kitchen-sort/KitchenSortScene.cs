@@ -222,7 +222,16 @@ public sealed class KitchenSortScene : LevelScene
                 Thing(thing, scale, default, box, least: Grip);
         }
         var pouch = Touchable("pouch", at: (0, -0.2f), scale: 1.05f, order: 50);
-        pouch.Node.Add(new TapToSpill { minY = -4.2f, maxY = -1.6f });
+        // What the organiser's prints are waiting for stands up out of the open pouch, behind its front, until it tips out.
+        var peek = Group("peek", parent: pouch.Node);
+        (string Thing, Vec2 At, float Scale, float Angle)[] peeking =
+        [
+            ("lipstick-orange", (-0.95f, 0.95f), 0.6f, 14), ("lipstick-red", (-0.5f, 1.05f), 0.6f, -6), ("compact", (0.12f, 0.92f), 0.42f, 8),
+            ("lipstick-pink", (0.55f, 1.0f), 0.6f, 10), ("brush", (0.95f, 1.15f), 0.5f, -22),
+        ];
+        foreach (var (thing, at, scale, angle) in peeking)
+            Sprite(thing, at: at / 1.05f, scale: scale / 1.05f, angle: angle, order: 49, parent: peek);
+        pouch.Node.Add(new TapToSpill { minY = -4.2f, maxY = -1.6f, peek = peek });
         ShowMove(pouch.Node);
         return "MakeUp";
     }
