@@ -20,7 +20,7 @@ public sealed class FeedingTimeScene : LevelScene
         Enclose(floor: Floor);
 
         // The food lies spread out on the lawn, each piece whole and apart, and stays where it is let go.
-        var heap = Places.Grid(4, 3, centre: (0, -2.75f), spacing: (1.15f, 0.95f));
+        var heap = Places.Grid(4, 3, centre: (0, -2.72f), spacing: (1.15f, 1.02f));
         var level = Root.Add(new Level41
         {
             boxControllers = [.. Places.Row(Diets.Length, centre: (0, Mouths), spacing: 1.85f).Select(Animal)],
