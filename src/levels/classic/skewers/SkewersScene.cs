@@ -56,7 +56,7 @@ public sealed class SkewersScene : LevelScene
         foreach (var anchor in level.skeweredStickAnchors)
             GhostSkewer(anchor);
 
-        var button = Touchable("shoot", at: (0, -8.6f), scale: Twice, order: 20);
+        var button = Touchable("shoot", at: (0, -8.3f), scale: Twice, order: 20);
         button.Add(new OnClickAction { onClick = { level.OnClickStick, () => button.Node.PunchScale(-0.3f, 0.2f) } });
         // The finger presses the button's upper right, near its rim, so that the whole hand stands above the screen's foot.
         var guide = ShowMove(Point(0.2f, 0.38f, button.Node));
