@@ -28,6 +28,26 @@ public sealed class PlacePartsTests
     }
 
     [Fact]
+    public void A_part_keeps_its_scene_size_until_lifted_and_the_lifted_size_once_let_go_away_from_its_place()
+    {
+        using var world = new TestWorld();
+        var hand = new Hand(world);
+        var (kit, parts) = Kit(world, (0, 0));
+        var part = parts[0];
+        part.Node.LocalScale = Vec3.All(0.8f);
+        kit.SetUp();
+        kit.StartGame(null);
+        world.Step();
+        Assert.Equal(0.8f, part.Node.LocalScale.X, 0.001f);
+
+        hand.Drag(part, to: (3, 0), exact: true);
+        hand.Wait(0.5f);
+        Assert.False(part.IsSnapped);
+        // Nothing on release sets its size: it lies as large as the drag left it.
+        Assert.True(part.Node.LocalScale.X > 0.8f * 1.02f, $"scale {part.Node.LocalScale.X}");
+    }
+
+    [Fact]
     public void A_part_waits_for_those_it_rests_on_and_the_kit_finishes_once()
     {
         using var world = new TestWorld();

@@ -18,9 +18,6 @@ public partial class PartToPlace
         public float dragPositionLerpSpeed = 0.5f;
         public Vec3 liftOffsetOnDrag = (0, 0.05f, 0);
         public float scaleMulOnDrag = 1.05f;
-
-        /// <summary>Its size while it lies loose, against its size in place: larger, so that a small part reads where it waits.</summary>
-        public float scaleMulLoose = 1;
         public int sortOrderOnDrag = 100;
 
         public bool isClampPosition;

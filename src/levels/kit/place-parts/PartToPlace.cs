@@ -83,7 +83,6 @@ public partial class PartToPlace : Component
         TellSnapChanged();
         UpdateFloatingAnchor();
         Node.Angle = _snapAngle + RandomTilt();
-        Node.LocalScale = _snapScale * _generalConfig.scaleMulLoose;
     }
 
     public void SetPos(Vec2 position)
@@ -155,7 +154,6 @@ public partial class PartToPlace : Component
         _tweenSnap = Tween.Sequence(this)
             .Append(Node.MoveTo(target, duration).Ease(Ease.OutQuad))
             .Join(Node.RotateTo(_snapAngle + RandomTilt(), duration).Ease(Ease.OutQuad))
-            .Join(Node.ScaleTo(_snapScale * _generalConfig.scaleMulLoose, duration).Ease(Ease.OutQuad))
             .OnComplete(UpdateFloatingAnchor);
         _generalConfig.audioSource.PlaySfx(_generalConfig.sfxRelease);
         Haptics.Play(_generalConfig.hapticRelease);

@@ -170,8 +170,6 @@ public sealed class SnowGlobeScene : LevelScene
                 snapRadius = 0.5f,
                 minRandomAngleVariant = 3,
                 maxRandomAngleVariant = MostTilt,
-                // Larger on the felt than on the snow, so that each little piece reads across the room; lifted, it takes its size in place.
-                scaleMulLoose = 1.2f,
                 curveFloatingIdle = Curve.Smooth((0, 0), (0.5f, 0.06f), (1, 0)),
                 audioSource = sounds,
                 sfxPick = Sounds.Pick,
