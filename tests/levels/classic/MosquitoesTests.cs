@@ -98,6 +98,36 @@ public class MosquitoesTests
         }
     }
 
+    [Fact]
+    public void A_mosquito_turns_red_the_moment_the_spray_reaches_it_again_and_white_as_it_leaves()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1666)!);
+        var level = Level162.Instance;
+        var insect = Scenes.All<Level162Mosqitol>().First();
+        var cloud = level.rightSpray.sprayEffect;
+        var parts = insect.spriteRenderer;
+        level.rightSpray.Node.XY = (6, 0);
+
+        // A third of a second in the spray, so that its flashing stands in a white spell, then out of it.
+        for (var exposure = 0; exposure < 2; exposure++)
+        {
+            cloud.Active = true;
+            cloud.Position = insect.Node.Position with { Z = cloud.Position.Z };
+            game.Run(1 / 60f);
+            Assert.All(parts, part => Assert.Equal(Color.Red, part.Color));
+            for (var time = 0f; time < 0.3f; time += 1 / 60f)
+            {
+                cloud.Position = insect.Node.Position with { Z = cloud.Position.Z };
+                game.Run(1 / 60f);
+            }
+            cloud.Active = false;
+            game.Run(1 / 60f);
+            Assert.All(parts, part => Assert.Equal(Color.White, part.Color));
+            game.Run(0.5f);
+        }
+    }
+
     private sealed class ShownPastTheEdge : Component
     {
         public required List<Level162Mosqitol> insects;

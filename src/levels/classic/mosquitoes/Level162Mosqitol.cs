@@ -29,10 +29,25 @@ public sealed class Level162Mosqitol : Component
     private bool isHitting;
     private float timer;
 
+    /// <summary>Seconds in the spray since its tint last flipped.</summary>
+    private float colorTimer;
+    private Color lastColor = Color.White;
+
     public bool isDead { get; private set; }
 
-    protected override void OnTriggerEntered(Collider2D other) => isHitting = true;
-    protected override void OnTriggerExited(Collider2D other) => isHitting = false;
+    // Red the moment the spray reaches it, white the moment it leaves, whatever the flashing had come to.
+    protected override void OnTriggerEntered(Collider2D other) => (isHitting, Tint) = (true, Color.Red);
+    protected override void OnTriggerExited(Collider2D other) => (isHitting, Tint) = (false, Color.White);
+
+    private Color Tint
+    {
+        set
+        {
+            lastColor = value;
+            foreach (var part in spriteRenderer)
+                part.Color = value;
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -41,10 +56,12 @@ public sealed class Level162Mosqitol : Component
 
         if (targetPos is not { } target || MathF.Abs(Node.X - target.X) < 0.5f && MathF.Abs(Node.Y - target.Y) < 0.5f)
             FlyOn();
-        if (isHitting)
-            timer += GameTime.Delta;
-        foreach (var part in spriteRenderer)
-            part.Color = isHitting && timer <= lifeTime && Maths.Wrap(timer, 2 * FlashTime) < FlashTime ? Color.Red : Color.White;
+        if (!isHitting)
+            return;
+        colorTimer += GameTime.Delta;
+        if (colorTimer > FlashTime)
+            (Tint, colorTimer) = (lastColor == Color.Red ? Color.White : Color.Red, 0);
+        timer += GameTime.Delta;
         if (timer > lifeTime)
             Die();
     }
