@@ -13,6 +13,9 @@ public sealed class CarpetRollLook : Component
     /// <summary>The carpet's near and far ends along z, in the mesh's own space.</summary>
     public Vec2 lengthRange;
 
+    /// <summary>Pictures of the roll's two ends, kept on the roll's axis at its sides while any of it is wound.</summary>
+    public Node[] ends = [];
+
     private Vec3[] _flat = [];
     private float _shown = -1;
 
@@ -30,6 +33,11 @@ public sealed class CarpetRollLook : Component
             return;
         _shown = progress;
         var edge = float.Lerp(lengthRange.X, lengthRange.Y, Maths.Clamp01(progress));
+        foreach (var end in ends)
+        {
+            end.LocalPosition = end.LocalPosition with { Y = radius, Z = edge };
+            end.Active = progress < 1;
+        }
         var vertices = new Vec3[_flat.Length];
         for (var i = 0; i < _flat.Length; i++)
         {

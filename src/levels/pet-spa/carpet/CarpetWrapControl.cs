@@ -42,6 +42,9 @@ public sealed class CarpetWrapControl : Component
     public float CurrentScrollProgress { get; private set; }
     public bool IsDone { get; private set; }
 
+    /// <summary>The thrown rug has come down on the floor.</summary>
+    public bool HasLanded { get; private set; }
+
     /// <summary>The rug has landed and waits to be unrolled.</summary>
     public bool IsWaitingToUnroll => _isCanScroll && !_isScrolling && CurrentScrollProgress == 0;
 
@@ -51,7 +54,7 @@ public sealed class CarpetWrapControl : Component
         (CurrentScrollProgress, _desiredScrollProgress, IsDone) = (0, 0, false);
         _carpet.ScrollProgress = 0;
         _camera = Camera.Main;
-        (_isCanScroll, _isScrolling) = (false, false);
+        (_isCanScroll, _isScrolling, HasLanded) = (false, false, false);
         brushDirtOnFloor?.Target = _floor.paintableTexture;
         brushHit?.Enabled = false;
         StartRoutine(Throw());
@@ -76,7 +79,7 @@ public sealed class CarpetWrapControl : Component
         audioSource?.PlayOnce(sfxCarpetHitFloor);
         Haptics.Play(hapticCarpetHitFloor);
         brushHit?.Enabled = true;
-        _isCanScroll = true;
+        (_isCanScroll, HasLanded) = (true, true);
     }
 
     private static float Axis(float from, float to, Curve curve, float u) => from + (to - from) * Maths.Clamp01(curve.At(u));

@@ -4,7 +4,7 @@ using Slot = Vantosh.Levels.CleanCarpet.Carpet.TextureSlot;
 namespace Quorrel.Levels.PetSpa;
 
 /// <summary>
-/// A grubby rug is thrown down on the boards: unroll it with a drag upwards, then clean it with each tool in turn, spray,
+/// A grubby rug is thrown down on a living room's boards: unroll it with a drag upwards, then clean it with each tool in turn, spray,
 /// blower, scrubber, rubber broom, squeegee and water pump, until it dries bright.
 /// </summary>
 [Level(1421, "Clean the rug")]
@@ -16,23 +16,37 @@ public sealed class CleanCarpetScene : LevelScene
 
     private const float FieldOfView = 42, BackdropDistance = 60;
     private const int LayerDensity = 100;
+    private const float RollRadius = 0.55f;
 
     /// <summary>The carpet's extent about its middle: across on x, along on z.</summary>
     public static readonly Rect Boundary = new(-2.3f, -3.6f, 4.6f, 7.2f);
 
-    public static readonly Rotation View = Rotation.About(Vec3.Right, 62);
+    private const float Pitch = 52;
+    public static readonly Rotation View = Rotation.About(Vec3.Right, Pitch);
+    private static readonly Vec3 Eye = (0, 12, -10);
+
+    /// <summary>Where the boards meet the living room's wall, a step beyond the rug's far end.</summary>
+    private const float WallZ = 4.4f, NearZ = -11;
+
+    /// <summary>The height at which the living room's floor begins, in its own units.</summary>
+    private const float RoomFloorLine = 0.52f;
 
     private static readonly Vec3 LeftPlace = (-1.5f, DragHeight, -4.5f), RightPlace = (1.5f, DragHeight, -4.5f);
 
     protected override void Build()
     {
-        var camera = Stage(Backdrops.Room, BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        var cameraSize = BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+        var camera = Room(Rooms.LivingRoom, cameraSize);
         camera.FieldOfView = FieldOfView;
-        (camera.Node.Position, camera.Node.Rotation) = ((0, 11.5f, -7.6f), View);
+        (camera.Node.Position, camera.Node.Rotation) = (Eye, View);
+        // The room is flat behind the boards: lift it until its skirting meets the boards' far edge, so only its wall shows.
+        var wallSeen = Pitch - MathF.Atan2(Eye.Y, WallZ - Eye.Z) * Maths.ToDegrees;
+        camera.Node.FindBelow<SpriteRenderer>()!.Node.LocalY =
+            BackdropDistance * MathF.Tan(wallSeen * Maths.ToRadians) - RoomFloorLine * cameraSize / UsualCameraSize;
         var sounds = Speaker();
 
-        var floorNode = Group("floor", (0, -0.02f, 0));
-        var boards = floorNode.Add(new MeshRenderer { Mesh = Mesh.Floor((14, 22)), Picture = Picture("boards"), SortingOrder = -20 });
+        var floorNode = Group("floor", (0, -0.02f, (WallZ + NearZ) / 2));
+        var boards = floorNode.Add(new MeshRenderer { Mesh = Mesh.Floor((14, WallZ - NearZ)), Picture = Picture("boards"), SortingOrder = -20 });
         var floorLayer = boards.MakeWipeable();
         // Fine enough that the planks' seams stay sharp under the camera.
         floorLayer.Density = 44;
@@ -55,7 +69,8 @@ public sealed class CleanCarpetScene : LevelScene
         var wrap = Root.Add(new CarpetWrapControl
         {
             audioSource = sounds,
-            carpetStartThrowPos = (0, 6, 5),
+            // In sight over its place from the first frame, so the bare boards wait for a rug that can be seen coming.
+            carpetStartThrowPos = (0, 4, 2.5f),
             carpetStartThrowEuler = (-40, 0, 0),
             carpetThrowPositionYCurve = Curve.Smooth((0, 0), (0.6f, 0.7f), (1, 1)),
             vfxCarpetHitFloor = Effect(ParticlePresets.Puff((Color)"#FFF6E5"), (0, 0.2f, -3.6f)),
@@ -66,6 +81,8 @@ public sealed class CleanCarpetScene : LevelScene
             brushHit = DustMark(out var dust),
             brushDirtOnFloor = dust,
         });
+
+        LandingCue(wrap);
 
         // Until the first touch, a hand drags up from the landed roll to say that it unrolls.
         var rollAt = Group("roll", (0, 0.6f, Boundary.Y + 0.2f));
@@ -115,6 +132,18 @@ public sealed class CleanCarpetScene : LevelScene
         }
     }
 
+    /// <summary>While the roll is in the air, its shadow and a drop mark show where it will come down.</summary>
+    private void LandingCue(CarpetWrapControl wrap)
+    {
+        var cue = Group("landing", (0, 0.01f, Boundary.Y));
+        var shadow = Sprite("effects/shadow", default, 1, order: 0, parent: cue);
+        (shadow.Node.Rotation, shadow.Node.LocalScale) = (Rotation.About(Vec3.Right, 90), (Boundary.Width / 2 * 1.1f, 0.9f, 1));
+        var mark = Sprite("effects/drop-mark", (0, 2.2f, 0), 0.9f, order: 22, parent: cue);
+        mark.Node.Rotation = View;
+        mark.Node.LocalMoveTo(mark.Node.LocalPosition - (0, 0.25f, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        cue.Add(new RugLandingCue { wrap = wrap });
+    }
+
     private static ParticleEmitter Quiet(ParticleEmitter effect)
     {
         (effect.PlayOnEnable, effect.Loop) = (false, false);
@@ -139,7 +168,17 @@ public sealed class CleanCarpetScene : LevelScene
         var hair = Layer("hair", 4, revealed: false);
         var foam = Layer("foam", 5, revealed: true);
         var counted = grime.Node;
-        node.Add(new CarpetRollLook { mesh = mesh, renderer = main, radius = 0.55f, lengthRange = (-Boundary.Height / 2, Boundary.Height / 2) });
+        // The rolled rug shows its coiled pattern at both ends, so the roll reads as a rug and not a log.
+        Node End(float side)
+        {
+            var end = Sprite("rug-end", (side * (Boundary.Width / 2 + 0.02f), 0, 0), 1, order: 6, parent: node);
+            (end.Node.Rotation, end.Node.LocalScale) = (View, (side, 1, 1));
+            return end.Node;
+        }
+        node.Add(new CarpetRollLook
+        {
+            mesh = mesh, renderer = main, radius = RollRadius, lengthRange = (-Boundary.Height / 2, Boundary.Height / 2), ends = [End(-1), End(1)],
+        });
         var dirt = Group("loose dirt", (0, 0.03f, 0), node);
         var carpet = node.Add(new Carpet
         {
@@ -234,7 +273,7 @@ public sealed class CleanCarpetScene : LevelScene
 
         Tool("nozzle", RightPlace, 1, sounds, 0.8f, out var pumpParts);
         var hose = Group("hose", default, pumpParts.Node).Add(new LineRenderer { Points = [Vec3.Zero, Vec3.Zero], StartWidth = 0.14f, EndWidth = 0.14f, OutlineWidth = 0.03f, StartColor = "#6FC2C0", EndColor = "#6FC2C0", SortingOrder = 7 });
-        var pump = Sprite("pump", default, 1, order: 7, parent: pumpParts.Node).Node;
+        var pump = Sprite("pump", default, 0.75f, order: 7, parent: pumpParts.Node).Node;
         pump.Rotation = View;
         var pumpTool = pumpParts.Node.Add(new ToolCleanCarpetWaterPump
         {
@@ -246,6 +285,8 @@ public sealed class CleanCarpetScene : LevelScene
             pipeSpline = hose,
             pipeStartPoint = pump,
             pipeStartPosition = (0, 0.15f, -5.1f),
+            // Upright to the view, as the tools stand, so it reads as a tank and not a board on the floor.
+            pipeStartEuler = (Pitch, 0, 0),
         });
         return [bottleTool, blowerTool, rotaryTool, broomTool, squeegeeTool, pumpTool];
 
