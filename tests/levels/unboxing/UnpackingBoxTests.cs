@@ -100,4 +100,16 @@ public class UnpackingBoxTests
         game.Hand.Tap(box, thenWait: 0.6f);
         Assert.Equal(left - 1, box.RemainingCount);
     }
+
+    [Fact]
+    public void The_christmas_box_gives_out_the_tree_then_every_small_decoration_in_one_shuffled_wave_then_the_capybara()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2811)!);
+        var box = Scenes.Find<PimLvXmasRoom>()!.boxGifts[0];
+
+        // Three waves, as the room's box has: the tree; the three cups, two creams, three socks and two slippers; the capybara.
+        Assert.Equal((1, 10, 0), (box.firstList.Count, box.secondList.Count, box.thirdList.Count));
+        Assert.Single(box.finalList);
+    }
 }

@@ -67,8 +67,7 @@ public sealed class ChristmasRoomScene : RoomScene
         // The decorations take a little longer to grow than to fly out.
         PushTimes(decorations, grow: 0.35f);
         box.firstList = [tree];
-        box.secondList = [.. cups, .. creams];
-        box.thirdList = [.. socks, .. slippers];
+        box.secondList = [.. cups, .. creams, .. socks, .. slippers];
         box.finalList = [capy];
         box.isShuffleFinalList = false;
         Root.Add(new PimLvXmasRoom
