@@ -112,4 +112,18 @@ public class UnpackingBoxTests
         Assert.Equal((1, 10, 0), (box.firstList.Count, box.secondList.Count, box.thirdList.Count));
         Assert.Single(box.finalList);
     }
+
+    [Fact]
+    public void The_wardrobe_room_box_gives_out_the_two_big_pieces_in_one_shuffled_wave_then_the_small_things_then_the_pig()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2808)!);
+        var box = Scenes.Find<PlovarRoomLevel2>()!.boxGifts[0];
+
+        // Three waves, as the room's box has: the bookcase and wardrobe; the shirt, bag, books, pillows and teddy; the pig.
+        Assert.Equal(2, box.firstList.Count);
+        Assert.NotEmpty(box.secondList);
+        Assert.Empty(box.thirdList);
+        Assert.Single(box.finalList);
+    }
 }

@@ -107,10 +107,9 @@ public sealed class WardrobeRoomScene : RoomScene
         var snore = Speaker(Sounds.Snore, loop: true, volume: 0.4f);
         snore.Play();
 
-        // The bookcase first and then the wardrobe, the two that only the wall has room for.
-        box.firstList = [bookcase];
-        box.secondList = [wardrobe];
-        box.thirdList = [shirt, bag, .. books, .. pillows, teddy];
+        // The bookcase and the wardrobe first, either before the other, then the small things, the pig last.
+        box.firstList = [bookcase, wardrobe];
+        box.secondList = [shirt, bag, .. books, .. pillows, teddy];
         box.finalList = [pig];
         box.isShuffleFinalList = false;
         PimRoomItem[] pieces = [wardrobe, bookcase, shirt, bag, .. books, .. pillows, teddy, pig];
