@@ -126,4 +126,17 @@ public class UnpackingBoxTests
         Assert.Empty(box.thirdList);
         Assert.Single(box.finalList);
     }
+
+    [Fact]
+    public void The_bathroom_box_gives_out_the_glass_and_lamps_then_every_small_thing_in_one_shuffled_wave()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(2810)!);
+        var box = Scenes.Find<PimPlovarRoomLevel4>()!.boxGifts[0];
+
+        // No more than the room's box has: the big wave and one wave of all the small things.
+        Assert.NotEmpty(box.firstList);
+        Assert.Equal(box.RemainingCount - box.firstList.Count, box.secondList.Count);
+        Assert.Empty(box.thirdList);
+    }
 }

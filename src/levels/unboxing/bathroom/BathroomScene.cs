@@ -145,8 +145,7 @@ public sealed class BathroomScene : RoomScene
         duck.OnDoneSort.Add(bathtub.OnPlayAnimAddDuck);
 
         box.firstList = [glass, .. lamps];
-        box.secondList = [.. bottles, sponge, .. smallBoxes];
-        box.thirdList = [.. rolls, .. slippers];
+        box.secondList = [.. bottles, sponge, .. smallBoxes, .. rolls, .. slippers];
         box.finalList = [];
         PimRoomItem[] pieces = [glass, .. lamps, .. bottles, sponge, .. smallBoxes, .. rolls, .. slippers];
         // This family's pieces take a little longer to fly out than to grow.
