@@ -136,8 +136,12 @@ public sealed class CleanCarpetScene : LevelScene
     private void LandingCue(CarpetWrapControl wrap)
     {
         var cue = Group("landing", (0, 0.01f, Boundary.Y));
-        var shadow = Sprite("effects/shadow", default, 1, order: 0, parent: cue);
-        (shadow.Node.Rotation, shadow.Node.LocalScale) = (Rotation.About(Vec3.Right, 90), (Boundary.Width / 2 * 1.1f, 0.9f, 1));
+        // Two soft shadows over each other, so that the spot stands out on the boards' own browns.
+        for (var i = 0; i < 2; i++)
+        {
+            var shadow = Sprite("effects/shadow", default, 1, order: i, parent: cue);
+            (shadow.Node.Rotation, shadow.Node.LocalScale) = (Rotation.About(Vec3.Right, 90), (Boundary.Width / 2 * 1.1f, 1.8f, 1));
+        }
         var mark = Sprite("effects/drop-mark", (0, 2.2f, 0), 0.9f, order: 22, parent: cue);
         mark.Node.Rotation = View;
         mark.Node.LocalMoveTo(mark.Node.LocalPosition - (0, 0.25f, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
