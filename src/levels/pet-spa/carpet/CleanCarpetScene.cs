@@ -181,7 +181,11 @@ public sealed class CleanCarpetScene : LevelScene
         }
         node.Add(new CarpetRollLook
         {
-            mesh = mesh, renderer = main, radius = RollRadius, lengthRange = (-Boundary.Height / 2, Boundary.Height / 2), ends = [End(-1), End(1)],
+            mesh = mesh,
+            renderer = main,
+            radius = RollRadius,
+            lengthRange = (-Boundary.Height / 2, Boundary.Height / 2),
+            ends = [End(-1), End(1)],
         });
         var dirt = Group("loose dirt", (0, 0.03f, 0), node);
         var carpet = node.Add(new Carpet
