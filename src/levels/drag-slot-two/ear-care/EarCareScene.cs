@@ -36,12 +36,13 @@ public sealed class EarCareScene : SlotScene
         Sprite("jewel-box", order: ItemOrder - 5, parent: box);
         var lid = Sprite("jewel-lid", at: (0, 0.95f), order: ItemOrder - 6, parent: box);
         var shut = Sprite("jewel-lid-shut", at: (0, 0.3f), order: ItemOrder + 5, parent: box);
-        var boxSlot = Rack((0, 0.15f), (2.8f, 1.2f), [(-0.8f, 0.05f), (0, 0.05f), (0.8f, 0.05f)], parent: box);
+        var boxSlot = Rack((0, 0.15f), (2.8f, 1.2f), [(-0.9f, 0.05f), (0, 0.05f), (0.9f, 0.05f)], parent: box);
         Draggable[] earrings =
         [
-            Item("stud", EarAt + (-0.45f, 0.78f), scale: 0.8f, order: ItemOrder),
-            Item("star-earring", EarAt + (0.65f, 0.12f), scale: 0.7f, order: ItemOrder),
-            Item("hoop", EarAt + (0.03f, -0.94f), scale: 0.7f, order: ItemOrder),
+            // A size that holds its own against the big ear: each is about as wide as the ear's bowl.
+            Item("stud", EarAt + (-0.5f, 0.82f), scale: 1.1f, order: ItemOrder),
+            Item("star-earring", EarAt + (0.72f, 0.1f), scale: 1.0f, order: ItemOrder),
+            Item("hoop", EarAt + (0.03f, -1.08f), scale: 1.0f, order: ItemOrder),
         ];
         boxSlot.Takes(earrings);
 
@@ -110,7 +111,7 @@ public sealed class EarCareScene : SlotScene
         level._innerDirtyLayer3.CleanObjAdvancedController.onReachChangeCounter.Add(level.OnInnerDirtyLayer3Cleaned);
         // The hoop hangs nearest the box, so the hand that carries it down hides neither the stud nor the ear; the finger
         // takes the ring by its lower rim, so that the ring itself shows.
-        var grip = earrings[2].Node.AddChild("grip", (0.18f, -0.34f));
+        var grip = earrings[2].Node.AddChild("grip", (0.26f, -0.48f));
         var guide = ShowMove(grip, boxSlot);
         // The ear is large and the earrings small: an arrow from the fingertip down into the box says where they go.
         var reach = boxSlot.Node.Position.XY - grip.Position.XY;
