@@ -52,4 +52,28 @@ public sealed class MusicMachineTests : IDisposable
         Assert.Equal(2, waiting.Count);
         Assert.True(Vec2.Distance(waiting[0], waiting[1]) > 2, $"The parts handed out wait at {waiting[0]} and {waiting[1]}.");
     }
+
+    [Fact]
+    public void At_the_start_the_platter_halves_lie_together_on_their_well_and_nothing_hides_the_tone_arm()
+    {
+        game.Open(LevelCatalogue.Find(2905)!);
+        game.Run(0.5f);
+        var level = Scenes.Find<PlovarLevelCleanMusicMachine>()!;
+        var machine = Scenes.FindNode("player-base")!.Position.XY;
+        var parts = level.phase1.dishParts;
+
+        // The halves read as one platter split in two: both on the dusty well, their middles closer than a plate's width.
+        var well = machine + (-0.7f, 0);
+        Assert.All(parts.Take(2), half => Assert.True(Vec2.Distance(half.Node.Position.XY, well) < 0.9f, $"{half.Node.Name} at {half.Node.Position.XY}."));
+        Assert.True(Vec2.Distance(parts[0].Node.Position.XY, parts[1].Node.Position.XY) < 1.5f);
+
+        // The dusty tone arm, from its pivot down to its head, shows between the things lying on the cover.
+        var (pivot, head) = (machine + (1.51f, 0.78f), machine + (1.17f, -0.49f));
+        var lying = new[] { parts[2].Node, level.phase1.dirtyObjects[1].Node };
+        foreach (var t in new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f })
+        {
+            var point = Vec2.Lerp(pivot, head, t);
+            Assert.All(lying, thing => Assert.False(thing.Get<SpriteRenderer>().Bounds.Rect.Contains(point), $"{thing.Name} hides the arm at {point}."));
+        }
+    }
 }

@@ -37,8 +37,14 @@ public sealed class MusicMachineScene : LevelScene
         var stand = Group("stand", WellAt);
         Sprite("stand", order: StandOrder, parent: stand);
         stand.Active = false;
-        var parts = new[] { ("platter-left", (-0.5f, 0f), (-0.9f, 0.1f)), ("platter-right", (0.5f, 0f), (0.3f, -0.45f)), ("hub", (0f, 0f), (1.3f, -0.2f)) }
-            .Select((each, i) => DishPart(each.Item1, stand, each.Item2, MachineAt + each.Item3, basketZone, i)).ToArray();
+        // The platter's halves lie on its dusty well, parted along the crack, so the two read as one turntable split in
+        // two rather than a broken plate; the hub lies between the platter and the tone arm, which stays in sight.
+        var parts = new[]
+        {
+            ("platter-left", (-0.5f, 0f), (-1.33f, 0.08f), -8f),
+            ("platter-right", (0.5f, 0f), (-0.02f, -0.08f), 8f),
+            ("hub", (0f, 0f), (0.72f, -0.92f), 0f),
+        }.Select((each, i) => DishPart(each.Item1, stand, each.Item2, MachineAt + each.Item3, each.Item4, basketZone, i)).ToArray();
 
         DirtyObjectController Junk(string picture, Vec2 at, float scale) =>
             Touchable(picture, MachineAt + at, scale: scale, order: JunkOrder).Node.Add(new DirtyObjectController
@@ -51,8 +57,8 @@ public sealed class MusicMachineScene : LevelScene
                 wipeSfx = Sounds.Whoosh,
                 dropDistance = 1,
             });
-        var paper = Junk("paper-ball", (-1.7f, -0.6f), 1.05f);
-        var sock = Junk("sock", (0.92f, 0.5f), 0.8f);
+        var paper = Junk("paper-ball", (-1.8f, -0.88f), 1.05f);
+        var sock = Junk("sock", (0.86f, 0.72f), 0.8f);
         var web = Junk("effects/cobweb", (1.6f, -0.75f), 0.9f);
         foreach (var junk in new[] { paper, sock, web })
         {
@@ -190,13 +196,13 @@ public sealed class MusicMachineScene : LevelScene
         return effect;
     }
 
-    private DishPartController DishPart(string picture, Node stand, Vec2 place, Vec2 at, Collider2D zone, int i)
+    private DishPartController DishPart(string picture, Node stand, Vec2 place, Vec2 at, float angle, Collider2D zone, int i)
     {
         // Side by side in the basket, standing a little up out of it: the halves at the sides, the hub between them.
         var inBasket = BasketAt + (place.X * 1.5f, 0.35f);
         var placeNode = Point(place.X, place.Y, stand);
         Ghost(picture, place, order: StandOrder + 1, parent: stand);
-        var sprite = Touchable(picture, at, scale: 1, angle: (i - 1) * 15, order: PartOrder + i);
+        var sprite = Touchable(picture, at, scale: 1, angle: angle, order: PartOrder + i);
         return sprite.Node.Add(new DishPartController
         {
             placeholder = placeNode,
