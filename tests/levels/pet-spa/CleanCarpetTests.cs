@@ -40,5 +40,21 @@ public sealed class CleanCarpetTests : IDisposable
         Assert.Equal(LevelCleanCarpet.CleanState.Unwrapped, level.State);
     }
 
+    [Fact]
+    public void The_rolled_rug_shows_its_back_and_keeps_its_muck_on_the_face_turned_in()
+    {
+        game.Open(LevelCatalogue.Find(1421)!);
+        var level = (LevelCleanCarpet)LevelBase.instance;
+        game.Run(1.8f);
+        var rug = level.carpet.Node;
+        var main = rug.Get<MeshRenderer>();
+        Assert.NotNull(main.BackPicture);
+        Assert.Contains(main.Mesh!.Vertices, vertex => vertex.Y > 0.5f);
+        // The grime, hair, foam and wet layers lie over the face: none of them may wind round the outside of the roll.
+        var layers = rug.Children.SelectMany(child => child.All<MeshRenderer>()).ToList();
+        Assert.NotEmpty(layers);
+        Assert.All(layers, layer => Assert.All(layer.Mesh!.Vertices, vertex => Assert.True(vertex.Y < 0.01f, $"{layer.Node.Name} winds to {vertex}")));
+    }
+
     private static void Near(Vec3 expected, Vec3 actual) => Assert.True(Vec3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 }

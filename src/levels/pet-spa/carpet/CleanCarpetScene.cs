@@ -158,11 +158,13 @@ public sealed class CleanCarpetScene : LevelScene
     {
         var node = Group("carpet", (0, 0, 0));
         var mesh = Mesh.Floor(Boundary.Size, cells: 18);
-        var main = node.Add(new MeshRenderer { Mesh = mesh, Picture = Picture("carpet"), SortingOrder = 1 });
+        // Its back, plain and clean, is what the roll shows.
+        var main = node.Add(new MeshRenderer { Mesh = mesh, Picture = Picture("carpet"), BackPicture = Picture("rug-back"), SortingOrder = 1 });
+        var faceMesh = Mesh.Floor(Boundary.Size, cells: 18);
         node.Add(new BoxShape3D { Size = (Boundary.Width, 0.05f, Boundary.Height) });
         PaintableTexture Layer(string picture, int order, bool revealed)
         {
-            var layer = Group(picture, (0, 0.004f * order, 0), node).Add(new MeshRenderer { Mesh = mesh, Picture = Picture(picture), SortingOrder = order });
+            var layer = Group(picture, (0, 0.004f * order, 0), node).Add(new MeshRenderer { Mesh = faceMesh, Picture = Picture(picture), SortingOrder = order });
             var painted = revealed ? layer.MakeRevealable() : layer.MakeWipeable();
             painted.Density = LayerDensity;
             return painted;
@@ -179,13 +181,22 @@ public sealed class CleanCarpetScene : LevelScene
             (end.Node.Rotation, end.Node.LocalScale) = (View, (side, 1, 1));
             return end.Node;
         }
+        // An outline with a light along its top and a shade along its underside, so that the roll's plain back reads round.
+        Node Rounding()
+        {
+            var look = Sprite("rug-roll", default, 1, order: 6, parent: node);
+            (look.Node.Rotation, look.Node.LocalScale) = (View, ((Boundary.Width + 0.04f) / 4.6f, RollRadius / 0.55f, 1));
+            return look.Node;
+        }
         node.Add(new CarpetRollLook
         {
             mesh = mesh,
             renderer = main,
             radius = RollRadius,
             lengthRange = (-Boundary.Height / 2, Boundary.Height / 2),
-            ends = [End(-1), End(1)],
+            faceOnly = [faceMesh],
+            facing = View,
+            ends = [End(-1), End(1), Rounding()],
         });
         var dirt = Group("loose dirt", (0, 0.03f, 0), node);
         var carpet = node.Add(new Carpet
