@@ -157,4 +157,29 @@ public class RoomPieceTests
         game.Hand.Tap(cabinet, thenWait: 0.3f);
         Assert.True(glass.Node.Active);
     }
+
+    /// <summary>Rooms played in a view wider than the usual, and one played in the usual view.</summary>
+    [Theory]
+    [InlineData(2801)]
+    [InlineData(2802)]
+    [InlineData(2806)]
+    [InlineData(2808)]
+    [InlineData(2811)]
+    public void A_held_piece_goes_down_to_just_over_the_floor_of_the_view_the_room_is_played_in_and_reaches_each_of_its_places(int room)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(room)!);
+        var box = Scenes.All<PimOpenBox>().First();
+        game.RunUntil(() => !box.IsBlock, 8);
+        game.Run(0.5f);
+        var camera = Camera.Main;
+        var floor = camera.Node.Y - camera.Size;
+
+        foreach (var piece in Scenes.All<PimRoomItem>())
+        {
+            Assert.InRange(piece.minY, floor, floor + 0.5f);
+            Assert.All(piece.placeholders, place => Assert.True(place.XY.Y >= piece.minY,
+                $"{piece.Node.Name} is held no lower than {piece.minY}, over its place at {place.XY}"));
+        }
+    }
 }

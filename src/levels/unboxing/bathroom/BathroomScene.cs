@@ -137,7 +137,7 @@ public sealed class BathroomScene : RoomScene
             rangeCheck = Zone((tubAt + (0, 0.1f)).WithZ(1), (2.2f, 1)),
             sizeIncrease = Vec3.All(1.1f),
             endPosAppear = Anchor("duck"),
-            minY = -UsualCameraSize + 0.4f,
+            minY = LowestHeld,
             pickSfx = Sounds.Squeak,
             placeSfx = Sounds.Splash,
         }).RoutePointer();

@@ -13,7 +13,7 @@ public sealed class DollhouseScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.Garden, WholeView, OnlyMoveAxis.YAxis);
+        Set(Rooms.Garden, WholeView, OnlyMoveAxis.YAxis, PlayView);
         var houseAt = Anchor("house");
         // Under the house, not over its kitchen floor.
         Shadow(houseAt + (0, 0.05f), 6.4f).SortingOrder = DecorOrder;

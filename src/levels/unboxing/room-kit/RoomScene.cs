@@ -17,12 +17,17 @@ public abstract class RoomScene : LevelScene
     /// <summary>The room camera, which the pieces and doors ask whether a press panned.</summary>
     protected PimXmasCameraMove Cam { get; private set; } = null!;
 
+    /// <summary>The size of the view that the room is played in, once the intro has zoomed in.</summary>
+    protected float PlaySize { get; private set; } = UsualCameraSize;
+
     /// <summary>
     /// Sets the room in the world, wider than the view the player plays in, and shows all of it at the start; the intro
-    /// then zooms in to the usual size. The player pans within the room.
+    /// then zooms in to the size it is played at, the usual one unless the room is too full for it. The player pans
+    /// within the room.
     /// </summary>
-    protected void Set(string room, float wholeSize, OnlyMoveAxis axis = OnlyMoveAxis.XAxis)
+    protected void Set(string room, float wholeSize, OnlyMoveAxis axis = OnlyMoveAxis.XAxis, float playSize = UsualCameraSize)
     {
+        PlaySize = playSize;
         var camera = Room(room, cameraSize: wholeSize, staysAtY: 0);
         var half = new Vec2(wholeSize * Screen.Size.X / Screen.Size.Y, wholeSize);
         Cam = camera.Node.Add(new PimXmasCameraMove
@@ -141,18 +146,24 @@ public abstract class RoomScene : LevelScene
     protected T Piece<T>(string picture, PimOpenBox box, float scale, Func<SpriteRenderer, T> make) where T : PimRoomItem =>
         Packed(make(Touchable(picture, at: InBox(box), order: ItemOrder)), scale);
 
+    /// <summary>The lowest a held piece goes: just over the floor of the view the room is played in.</summary>
+    protected float LowestHeld => -PlaySize + 0.4f;
+
     /// <summary>Where the pieces wait, inside the mouth of their box.</summary>
     protected static Vec3 InBox(PimOpenBox box) => (box.Node.XY + (0, 1.2f)).WithZ(-2);
 
-    /// <summary>Puts a piece away in its box: shrunk to nothing, with the room's bob, sounds and floor.</summary>
-    protected static T Packed<T>(T item, float scale) where T : PimRoomItem
+    /// <summary>
+    /// Puts a piece away in its box: shrunk to nothing, with the room's bob and sounds, and held no lower than just over
+    /// the floor of the view the room is played in, so that it reaches every place there and stays in sight.
+    /// </summary>
+    protected T Packed<T>(T item, float scale) where T : PimRoomItem
     {
         item.sizeInit = Vec3.All(scale);
         item.sizeIncrease = Vec3.All(scale * 1.12f);
         item.curveFloatingIdle = Bob;
         item.pickSfx ??= Sounds.Pick;
         item.placeSfx ??= Sounds.Put;
-        item.minY = -UsualCameraSize + 0.4f;
+        item.minY = LowestHeld;
         item.sprite.Node.Add(item);
         item.sprite.Node.LocalScale = Vec3.Zero;
         item.coll2d.Enabled = false;
