@@ -3,8 +3,10 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2808, "Wardrobe room unpacking")]
 public sealed class WardrobeRoomScene : RoomScene
 {
-    private const float WholeRoom = 6, WardrobeScale = 0.56f, BookcaseScale = 0.78f, BookScale = 0.53f, PillowScale = 0.5f;
-    private const float PigScale = 0.45f;
+    // Played a size wider than the usual view, and the wardrobe and bookcase a size smaller, so that what the carton
+    // throws out can land clear of the rest and of the places.
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
+    private const float WardrobeScale = 0.5f, BookcaseScale = 0.64f, BookScale = 0.56f, PillowScale = 0.52f, PigScale = 0.45f;
 
     /// <summary>From the ghosts' order to just over the bed's, and under the placed pig's.</summary>
     private const int InFrontOfBed = 55;
@@ -18,8 +20,8 @@ public sealed class WardrobeRoomScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.BedroomNight, WholeRoom);
-        var box = Box(Anchor("box"), landingFloor: -4.8f);
+        Set(Rooms.BedroomNight, WholeRoom, playSize: PlayView);
+        var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
 
         var bedAt = Anchor("bed");
         Sprite("furniture/bed", at: bedAt.WithZ(1), scale: 0.8f, order: 2);
@@ -32,8 +34,8 @@ public sealed class WardrobeRoomScene : RoomScene
         wardrobeHome.Active = false;
         var shut = Sprite("wardrobe-shut", scale: WardrobeScale, order: 2, parent: wardrobeHome);
         var open = Sprite("wardrobe-open", scale: WardrobeScale, order: 2, parent: wardrobeHome).Hidden();
-        Shadow((wardrobeAt + (0, -1.3f)).WithZ(1), 2);
-        var doorColl = Group("door", (0, 0, -0.5f), wardrobeHome).Add(new BoxShape { Size = (1.7f, 2.6f) });
+        Shadow((wardrobeAt + (0, -2.32f * WardrobeScale)).WithZ(1), 3.6f * WardrobeScale);
+        var doorColl = Group("door", (0, 0, -0.5f), wardrobeHome).Add(new BoxShape { Size = new Vec2(3.04f, 4.64f) * WardrobeScale });
         // The door's rules run from the start, so it is shut before the wardrobe comes; it is tapped where the wardrobe stands.
         var door = Group("door-rules").Add(new PimFridgeDoorControl
         {
@@ -45,17 +47,17 @@ public sealed class WardrobeRoomScene : RoomScene
             cam = Cam,
         }).RoutePointer(from: doorColl.Node);
         var wardrobe = Arriving("wardrobe-shut", box, WardrobeScale, wardrobeHome, Sounds.Thud, WallInk);
-        var inside = Zone(wardrobeAt.WithZ(1), (1.3f, 2.3f));
-        var shirt = Inside("shirt", box, 0.5f, (0, 0.45f), door, inside, wardrobe);
-        var bag = Inside("bag", box, 0.45f, (0, -0.72f), door, inside, wardrobe);
+        var inside = Zone(wardrobeAt.WithZ(1), new Vec2(2.32f, 4.1f) * WardrobeScale);
+        var shirt = Inside("shirt", box, 0.9f * WardrobeScale, new Vec2(0, 0.8f) * WardrobeScale, door, inside, wardrobe);
+        var bag = Inside("bag", box, 0.8f * WardrobeScale, new Vec2(0, -1.29f) * WardrobeScale, door, inside, wardrobe);
         door.itemsInSide = [shirt, bag];
 
         // The bookcase comes first; the books then fill its shelves in any order.
         var bookcaseAt = Anchor("bookcase");
         var bookcaseHome = InPlace("furniture/bookcase", bookcaseAt, BookcaseScale, order: 2);
-        Shadow((bookcaseAt + (0, -1.45f)).WithZ(1), 2.2f);
+        Shadow((bookcaseAt + (0, -1.86f * BookcaseScale)).WithZ(1), 2.8f * BookcaseScale);
         var bookcase = Arriving("furniture/bookcase", box, BookcaseScale, bookcaseHome, Sounds.PutWood, BookcaseInk);
-        var shelves = new[] { 0.91f, 0, -0.9f }.Select(y => bookcaseAt + (0, y)).ToArray();
+        var shelves = new[] { 1.17f, 0, -1.15f }.Select(y => bookcaseAt + (0, y * BookcaseScale)).ToArray();
         var bookSlots = shelves.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>()).ToArray();
         var tints = new[] { "#FFFFFF", "#FFD7A8", "#C8F0C0" };
         var books = tints.Select(tint => Shelved("furniture/book", box, BookScale, shelves, bookSlots, tint, order: 4, Sounds.Page)).ToArray();
@@ -120,9 +122,10 @@ public sealed class WardrobeRoomScene : RoomScene
             items = pieces,
             cam = Cam,
             boxGifts = [box],
-            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeRoom,
-            endPosAnimEndGame = (suitcaseAt.X - 0.8f, 0),
+            // As near the suitcase as the room lets the view come without showing past its edge.
+            endPosAnimEndGame = (MathF.Min(suitcaseAt.X - 0.8f, (WholeRoom - PlayView) * Screen.Size.X / Screen.Size.Y), 0),
             audioSource = Speaker(),
             audioSourceSleep = snore,
             appearEffect = HiddenEffect(ParticlePresets.Stars(), at: (suitcaseAt + (0, 0.6f)).WithZ(0)),
