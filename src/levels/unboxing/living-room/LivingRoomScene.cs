@@ -3,7 +3,10 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2802, "Living room unpacking")]
 public sealed class LivingRoomScene : RoomScene
 {
-    private const float WholeRoom = 6, CushionScale = 0.55f;
+    // Played a size wider than the usual view, and the furniture a size smaller, so that what the carton throws out can
+    // land clear of the rest and of the places.
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
+    private const float SofaScale = 0.7f, TableScale = 0.5f, DrawersScale = 0.44f, CushionScale = 0.5f;
 
     // Every place is printed flat in a deeper shade of what it lies on, and what stands on another piece an order above
     // that one's: see-through, they darkened into grey blocks where they crossed, and with a trace of the sofa's
@@ -13,21 +16,23 @@ public sealed class LivingRoomScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.LivingRoom, WholeRoom);
-        var box = Box(Anchor("box"), landingFloor: -4.5f);
+        Set(Rooms.LivingRoom, WholeRoom, playSize: PlayView);
+        var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
 
-        var sofa = Piece("furniture/sofa", box, 0.75f, Anchor("sofa"), ink: SofaInk);
+        var (sofaAt, tableAt, drawersAt) = (Anchor("sofa"), Anchor("table"), Anchor("drawers"));
+        var sofa = Piece("furniture/sofa", box, SofaScale, sofaAt, ink: SofaInk);
         sofa.minLayer = PlacedOrder - 2;
         sofa.placeSfx = Sounds.Thud;
-        var table = Piece("furniture/table", box, 0.6f, Anchor("table"), ink: RugInk);
+        var table = Piece("furniture/table", box, TableScale, tableAt, ink: RugInk);
         table.minLayer = PlacedOrder - 2;
         table.placeSfx = Sounds.PutWood;
-        var drawers = Piece("furniture/drawers", box, 0.5f, Anchor("drawers"), ink: FloorInk);
+        var drawers = Piece("furniture/drawers", box, DrawersScale, drawersAt, ink: FloorInk);
         drawers.minLayer = PlacedOrder - 2;
         drawers.placeSfx = Sounds.PutWood;
 
         // The two cushions share the two seats, either on either.
-        var seats = new[] { Anchor("seat-left"), Anchor("seat-right") };
+        // The seats, and the tops of the table and the drawers, are in the furniture's own units: they go with its size.
+        var seats = new[] { -0.89f, 0.89f }.Select(x => sofaAt + new Vec2(x, 0.15f) * SofaScale).ToArray();
         var slots = seats.Select(seat => Point(seat.X, seat.Y).Add<PimSlotItemSort>()).ToArray();
         var rests = seats.Select(seat => InPlace("furniture/cushion", seat, CushionScale)).ToArray();
         // Over the sofa once it is in, which hid them.
@@ -35,9 +40,9 @@ public sealed class LivingRoomScene : RoomScene
             RimmedPrint("furniture/cushion", CushionInk, at: seat, scale: CushionScale, order: PlacedOrder - 1);
         var cushions = new[] { "#FFFFFF", "#FFE2A0" }.Select(tint => Cushion(box, slots, rests, sofa, tint)).ToArray();
 
-        var teddy = After(OnTop(Piece("pet-items/toy-teddy", box, 0.95f, Anchor("teddy"), ink: TopInk)), drawers, Sounds.Squeak);
-        var mug = After(OnTop(Piece("tools/mug", box, 0.5f, Anchor("mug"), ink: TableTopInk)), table, Sounds.PutGlass);
-        var book = After(OnTop(Piece("furniture/book", box, 0.6f, Anchor("book"), ink: TableTopInk)), table, Sounds.Page);
+        var teddy = After(OnTop(Piece("pet-items/toy-teddy", box, 0.8f, drawersAt + new Vec2(0, 2.03f) * DrawersScale, ink: TopInk)), drawers, Sounds.Squeak);
+        var mug = After(OnTop(Piece("tools/mug", box, 0.53f, tableAt + new Vec2(-0.73f, 1.44f) * TableScale, ink: TableTopInk)), table, Sounds.PutGlass);
+        var book = After(OnTop(Piece("furniture/book", box, 0.56f, tableAt + new Vec2(0.81f, 1.19f) * TableScale, ink: TableTopInk)), table, Sounds.Page);
 
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.45f, order: PlacedOrder - 2);
         RimmedPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.45f);
@@ -59,7 +64,7 @@ public sealed class LivingRoomScene : RoomScene
             items = [sofa, table, drawers, .. cushions, teddy, mug, book, picture],
             cam = Cam,
             boxGifts = [box],
-            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeRoom,
         });
         ShowOpening(box);
