@@ -3,7 +3,10 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2811, "Christmas room unpacking", On = Shelf.Event, List = EventIds.Christmas)]
 public sealed class ChristmasRoomScene : RoomScene
 {
-    private const float WholeRoom = 6, CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.56f;
+    // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
+    // places, which keep to the table's edges and leave its middle free.
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
+    private const float CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.56f;
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
     // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
@@ -15,8 +18,8 @@ public sealed class ChristmasRoomScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.PartyTableEvening, WholeRoom);
-        var box = Box(Anchor("box"), landingFloor: -4.4f);
+        Set(Rooms.PartyTableEvening, WholeRoom, playSize: PlayView);
+        var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         Sprite("ribbon", at: (0, 0.8f, -0.1f), scale: 0.6f, order: BoxOrder + 1, parent: box.Node);
         var jingles = Root.Add(new PimPlaySound { clips = [Sounds.Jingle, Sounds.Chime, Sounds.Ding] });
 
@@ -75,7 +78,7 @@ public sealed class ChristmasRoomScene : RoomScene
             items = decorations,
             cam = Cam,
             boxGifts = [box],
-            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeRoom,
         });
         ShowOpening(box);
