@@ -72,13 +72,14 @@ public sealed class PartyTableTests
     }
 
     [Fact]
-    public void The_scattered_pieces_land_over_the_table_leaning_whole_on_the_screen_apart_with_the_platter_on_top_on_thirty_seeds()
+    public void The_scattered_pieces_land_over_the_table_leaning_whole_on_the_screen_apart_clear_of_its_places_with_the_platter_on_top_on_thirty_seeds()
     {
         static float Shared(Rect a, Rect b) =>
             MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom))
             / MathF.Min(a.Width * a.Height, b.Width * b.Height);
         var range = Rect.FromCorners((-1.75f, -2.5f), (1.75f, 3.6f));
         List<string> heaped = [];
+        var (placesHidden, placesSeen) = (0f, 0);
         for (var seed = 1; seed <= 30; seed++)
         {
             using var game = new GameSession(seed);
@@ -115,6 +116,15 @@ public sealed class PartyTableTests
                 if (hidden > 0.5f)
                     heaped.Add($"seed {seed}: the {piece.TF.Name} is {hidden:P0} hidden");
             }
+            // At rest the laid table's places read: none lies mostly under the things, and over all seeds they hide little.
+            var rested = shapes.Select(piece => piece.Shape).ToList();
+            foreach (var place in Scenes.All<Plate>().Where(place => place.Node.Name != "feast"))
+            {
+                var hidden = Hidden.Share(place.Node.Get<Collider2D>(), rested);
+                (placesHidden, placesSeen) = (placesHidden + hidden, placesSeen + 1);
+                if (hidden > 2 / 3f)
+                    heaped.Add($"seed {seed}: the {place.Node.Name} is {hidden:P0} hidden at rest");
+            }
             // The turkey's place, where the hand shows it to, lies in sight.
             var feast = Scenes.All<Plate>().Single(place => place.Node.Name == "feast").Node.XY;
             var turkeyPlace = Enumerable.Range(0, 144).Select(k => Rect.Around(feast, (1.5f, 1)).At(new Vec2((k % 12 + 0.5f) / 12, (k / 12 + 0.5f) / 12))).ToList();
@@ -126,6 +136,7 @@ public sealed class PartyTableTests
                 piece => Assert.True(piece.OrderLayer < turkey.OrderLayer, $"Seed {seed}: the {piece.Name} lies over the platter."));
         }
         Assert.True(heaped.Count == 0, $"Heaped: {string.Join("; ", heaped)}");
+        Assert.True(placesHidden / placesSeen < 0.1f, $"The places lie {placesHidden / placesSeen:P0} hidden at rest.");
     }
 
     [Fact]
@@ -149,6 +160,23 @@ public sealed class PartyTableTests
         Assert.True(turkey.Get<Collider2D>().Contains(path[0].XY), "The hand takes the platter.");
         // The palm hangs below and right of the fingertip: the bird, about the platter's middle, lies clear of its corner.
         Assert.False(Rect.Around(turkey.XY, (0.7f, 0.5f)).Contains(path[0].XY + (0.1f, -0.3f)), "The hand lies over the bird.");
+    }
+
+    [Fact]
+    public void Each_guest_cheers_just_above_the_glass_filled_for_them()
+    {
+        using var game = Opened();
+        SetTable(leftOut: null, leftEmpty: null);
+        foreach (var glass in Scenes.All<Glass>())
+            glass.ChangeState(Glass.State.Point);
+        game.Run(1);
+        foreach (var glass in Scenes.All<Glass>())
+        {
+            glass.wine = 0.99f;
+            glass.AddWine();
+            var cheer = glass.emoji.Node.XY - glass.Node.XY;
+            Assert.True(cheer.Length < 0.75f && cheer.Y > 0, $"The cheer for the glass at {glass.Node.XY} shows at {glass.emoji.Node.XY}.");
+        }
     }
 
     private static GameSession Opened()

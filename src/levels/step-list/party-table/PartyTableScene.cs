@@ -10,6 +10,9 @@ public sealed class PartyTableScene : StepListScene
     private const string StreamLayer = "Stream", GlassLayer = "Glass";
     private const int ClothOrder = DecorOrder - 10;
 
+    /// <summary>The cloth's size, and how tall one repeat of its spots is at size 1.</summary>
+    private const float ClothScale = 1.03f, ClothRepeat = 1.28f;
+
     /// <summary>Where the hand takes the turkey's platter, from its middle, until the platter has landed.</summary>
     private static readonly Vec2 RimGrip = (0.5f, 0.25f);
 
@@ -33,7 +36,12 @@ public sealed class PartyTableScene : StepListScene
 
     private const float PlaceMiddle = 0.8f, SmallPlace = 0.5f;
 
-    private void KeepClear(Vec2 at, Vec2 size) => places.Add(Rect.Around(at, size.X * size.Y > SmallPlace ? size * PlaceMiddle : size));
+    private void KeepClear(Vec2 at, Vec2 size)
+    {
+        // Counted as much as a thing lying there, and a small place more: a thing half over it hides half of it.
+        var small = size.X * size.Y <= SmallPlace;
+        places.AddRange(Enumerable.Repeat(Rect.Around(at, small ? size : size * PlaceMiddle), small ? 3 : 2));
+    }
 
     /// <summary>Half the screen's height: a little more of the table than usual, so that its 21 pieces land apart.</summary>
     private const float CameraSize = 5.4f;
@@ -58,7 +66,10 @@ public sealed class PartyTableScene : StepListScene
         var capybara = Anchor("capybara");
         // The capybara sits behind the table, which the cloth carries on up the wall to give the pieces room to land apart.
         Onlooker(at: capybara, scale: 0.7f, order: ClothOrder - 1);
-        Sprite("cloth", at: Anchor("cloth"), scale: 1.03f, order: ClothOrder);
+        Sprite("cloth", at: Anchor("cloth"), scale: ClothScale, order: ClothOrder);
+        // A second length of it, a whole repeat of its spots lower and under the first, hides the room's table edge where
+        // the things land.
+        Sprite("cloth", at: Anchor("cloth") - (0, ClothRepeat * ClothScale), scale: ClothScale, order: ClothOrder - 2);
         var hints = BakedHints(3);
         var runner = Anchor("runner");
         Decor("runner", at: runner, scale: 0.95f);
@@ -84,14 +95,16 @@ public sealed class PartyTableScene : StepListScene
         Zone("wine", Anchor("wine"), (0.75f, 1.5f), [ItemName.Wine], table);
         pieces.Add(Bottle(table));
 
+        // The turkey falls first, so that it has landed as the curtain opens.
+        var turkeyPiece = pieces.First(piece => piece.TF.Name == "turkey");
         var step = table.Add(new LevelStep_1
         {
-            itemStarts = [.. pieces],
+            itemStarts = [turkeyPiece, .. pieces.Where(piece => piece != turkeyPiece)],
             itemChecks = [.. checks],
             // The turkey's place, where the hand shows the first move, counts thrice: it shows on every seed.
             keepClear = [.. places, .. Enumerable.Repeat(Rect.Around(Anchor("turkey"), TurkeySize), 3),
                 Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize))],
-            first = pieces.First(piece => piece.TF.Name == "turkey"),
+            first = turkeyPiece,
             // On the lower rim, where the hand most often takes it.
             guideHand = Palm(RimGrips[9]),
             Hint = hints.ElementAtOrDefault(0),
@@ -158,11 +171,11 @@ public sealed class PartyTableScene : StepListScene
         Sprite(Charms[guest], at: napkinAt + (0, -0.44f), scale: 0.6f, order: DecorOrder + 2);
         var napkin = Zone("napkin", napkinAt, (0.8f, 1.3f), [Cutlery(ItemName.Fork_1, guest), Cutlery(ItemName.Knife_1, guest)], parent);
         napkin.emoji = Emoji(napkinAt + (-outward * 0.3f, 0.75f), parent);
-        PrintedGhost("tools/plate", MatInk, at: at, scale: 0.55f, parent: parent);
-        var plate = Piece<ItemManyPoint>("plate", at, (1.1f, 1.1f), parent, circle: true);
+        PrintedGhost("tools/plate", MatInk, at: at, scale: 0.5f, parent: parent);
+        var plate = Piece<ItemManyPoint>("plate", at, (1f, 1f), parent, circle: true);
         plate.ItemName = ItemName.Plate;
         plate.orderLayer = 2;
-        Sprite("tools/plate", scale: 0.55f, parent: plate.Node);
+        Sprite("tools/plate", scale: 0.5f, parent: plate.Node);
         Zone("place", at, (1, 1), [ItemName.Plate], parent, circle: true);
         Done(plate, pieces, checks);
 
@@ -178,8 +191,8 @@ public sealed class PartyTableScene : StepListScene
             Done(piece, pieces, checks);
         }
 
-        // The near guests' glasses stand lower, beside the plate, so that the runner's dishes clear them.
-        var glassAt = at + (-outward * 0.8f, guest < 2 ? 0.45f : 0.3f);
+        // Beside the plate, on the side of the table's middle, low enough on the mat that what lands on the wall above clears it.
+        var glassAt = at + (-outward * 0.8f, 0.3f);
         PrintedGhost("tools/glass", MatInk, at: glassAt, scale: 0.53f, parent: parent);
         Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
         var node = Falling(Thing("glass", glassAt.WithZ(0), (0.55f, 0.75f), parent));
@@ -190,7 +203,7 @@ public sealed class PartyTableScene : StepListScene
         {
             glass = empty,
             glassOfWine = full,
-            emoji = Emoji(glassAt + (-outward * 0.35f, 0.45f), node),
+            emoji = Emoji((-outward * 0.35f, 0.45f), node),
             ItemName = ItemName.Glass_1 + guest,
             orderLayer = 6,
         });
