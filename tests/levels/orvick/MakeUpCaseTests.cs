@@ -48,11 +48,26 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
         var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
         var looks = Level.items.Select(item => item.spriteRenderer.Bounds.Rect).ToList();
         var suitcase = CaseLooks();
-        Assert.All(looks, look => Assert.True(look.Top < 0.5f && look.Bottom > -height && look.Left > -width && look.Right < width
+        Assert.All(looks, look => Assert.True(look.Top < 1 && look.Bottom > -height && look.Left > -width && look.Right < width
             && !suitcase.Any(part => part.Overlaps(look)), $"A thing lands at {look}, off the floor or on the case."));
         for (var i = 0; i < looks.Count; i++)
             for (var j = i + 1; j < looks.Count; j++)
                 Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Things land in a heap, at {looks[i]} and {looks[j]}.");
+    }
+
+    [Fact]
+    public void The_spill_lands_two_units_in_from_each_side_between_the_case_heights_turned_up_to_a_quarter()
+    {
+        WaitForTheSpill();
+        var vali = Scenes.Find<Vali>()!;
+        var across = Camera.Main.Size * Screen.Aspect - 2;
+        var angles = Level.items.Select(item => Maths.AngleDelta(0, item.Node.Angle)).ToList();
+        Assert.All(Level.items, item => Assert.True(MathF.Abs(item.Node.X) <= across + 0.001f
+            && item.Node.Y >= vali.minPos.Y - 0.001f && item.Node.Y <= vali.maxPos.Y + 0.001f,
+            $"A thing lands at {item.Node.XY}, outside ±{across} across and {vali.minPos.Y} to {vali.maxPos.Y} high."));
+        Assert.All(angles, angle => Assert.InRange(angle, -90.001f, 90.001f));
+        // Twelve turns drawn over a half turn: some lie past an eighth.
+        Assert.Contains(angles, angle => MathF.Abs(angle) > 45);
     }
 
     [Fact]

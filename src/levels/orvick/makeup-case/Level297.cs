@@ -7,13 +7,13 @@ namespace Orvick.Quorrel.MakeUp;
 /// </summary>
 public sealed class Level297 : PellinLevelBase<Level297>
 {
-    private const float Edge = 0.4f, MaxTilt = 45;
+    private const float Edge = 2, MaxTilt = 90, Gap = 0;
 
     public required List<Item> items;
     public required List<BoxHolder> boxHolders;
     public List<BoxDrawer> boxDrawers = [];
-    /// <summary>Patches of floor beside the open suitcase, one thing to each, so that the rest have room below it.</summary>
-    public List<Rect> besideCase = [];
+    /// <summary>What the spill keeps off: the open suitcase and the drawers.</summary>
+    public List<Rect> keepClear = [];
     public required float distanceCheck;
     public required Sound tapSfx;
 
@@ -56,27 +56,26 @@ public sealed class Level297 : PellinLevelBase<Level297>
         itemDrag = PolledPick.Step(itemDrag, layerMask);
     }
 
-    /// <summary>The things are thrown out across the room, landing between the two heights.</summary>
+    /// <summary>
+    /// The things are thrown out across the room, two units in from each side and between the two heights, each turned by
+    /// up to a quarter either way; of the draws within that range, ones that keep them apart and clear of the case are kept.
+    /// </summary>
     public void DropItem_MakeUp(float minY, float maxY)
     {
         IsSpilled = true;
         var w = Camera.Main.Size * Screen.Aspect;
-        // One landing in each cell of a grid over the floor and of the patches beside the case, each thing whole in its
-        // own, so that the spill never lands in a heap.
-        var sizes = items.Select(item => item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X).ToList();
-        var floor = Rect.FromCorners((Edge - w, minY), (w - Edge, maxY));
-        var count = Math.Max(1, items.Count - besideCase.Count);
-        var columns = Math.Max(1, (int)MathF.Round(MathF.Sqrt(count * floor.Width / floor.Height)));
-        var rows = (count + columns - 1) / columns;
-        var cell = new Vec2(floor.Width / columns, floor.Height / rows);
-        var cells = Enumerable.Range(0, columns * rows)
-            .Select(k => new Rect(floor.X + cell.X * (k % columns), floor.Y + cell.Y * (k / columns), cell.X, cell.Y))
-            .Concat(besideCase).ToList();
-        var landings = Places.Landings(sizes, cells, MaxTilt);
-        foreach (var (item, (at, angle)) in items.Zip(landings))
+        var range = Rect.FromCorners((Edge - w, minY), (w - Edge, maxY));
+        var angles = items.Select(_ => Rng.Range(-MaxTilt, MaxTilt)).ToList();
+        var extents = items.Select((item, i) =>
+            Places.Extent(item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X, angles[i])).ToList();
+        // The largest find their room first, while the floor is still open.
+        var order = Enumerable.Range(0, items.Count).OrderByDescending(i => extents[i].X * extents[i].Y).ToList();
+        var spots = Places.Apart(range, [.. order.Select(i => extents[i])], Gap, keepClear);
+        foreach (var (i, at) in order.Zip(spots))
         {
+            var item = items[i];
             item.Node.ScaleTo(Vec3.One, 0.5f);
-            item.Node.RotateTo(new Vec3(0, 0, angle), 0.5f);
+            item.Node.RotateTo(new Vec3(0, 0, angles[i]), 0.5f);
             item.Node.MoveTo(at.WithZ(0), Rng.Range(0.3f, 0.5f)).Ease(Ease.InQuad);
         }
     }

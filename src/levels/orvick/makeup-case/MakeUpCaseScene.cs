@@ -13,8 +13,13 @@ public sealed class MakeUpCaseScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
-    private const float StandY = 3.4f, LandingTop = -3.45f, GripShare = 0.75f;
-    private const float Scale = 1.15f;
+    private const float StandY = 4.25f, LandingTop = 0, LandingBottom = -8.7f, GripShare = 0.75f;
+    /// <summary>The things' size: small enough that twelve lie apart on the floor, large enough for a fingertip.</summary>
+    private const float Scale = 1.05f, Reach = 1;
+    /// <summary>The open suitcase's size, and its height: high between the drawers, under the shelves, out of the floor's way.</summary>
+    private const float CaseScale = 0.85f, CaseY = 0.42f;
+    private const float CameraSize = 10;
+    private const float DrawerScale = 1.125f, DrawerY = 1.5f;
 
     /// <summary>
     /// The inks of the places on the stand and the rack and in the drawers, printed flat so that they read as places rather
@@ -26,11 +31,11 @@ public sealed class MakeUpCaseScene : LevelScene
 
     protected override void Build()
     {
-        // Far enough back that the spilled things have room on the floor.
-        Room(Rooms.SalonMint, cameraSize: 8);
+        // Far enough back that the floor two units in from each side holds the spilled things apart.
+        Room(Rooms.SalonMint, cameraSize: CameraSize);
 
-        var stand = Stand("stand", (-2.05f, StandY), [-1.08f, 0, 1.08f], 1.13f, "lipstick-red", (4, 3));
-        var rack = Stand("rack", (2.3f, StandY), [-0.63f, 0.63f], 1.23f, "polish-red", (2.9f, 3));
+        var stand = Stand("stand", (-2.56f, StandY), [-1.35f, 0, 1.35f], 1.41f, "lipstick-red", (5, 3.75f));
+        var rack = Stand("rack", (2.875f, StandY), [-0.79f, 0.79f], 1.54f, "polish-red", (3.6f, 3.75f));
         (string Colour, HalfColor Half)[] lipsticks = [("red", HalfColor.Color1), ("pink", HalfColor.Color2), ("orange", HalfColor.Color3)];
         foreach (var (colour, half) in lipsticks)
             Halves(HalfType.Lipstick, half, $"lipstick-body-{colour}", $"lipstick-cap-{colour}", $"lipstick-{colour}", stand);
@@ -40,15 +45,16 @@ public sealed class MakeUpCaseScene : LevelScene
 
         var drawers = new List<BoxDrawer>();
         // Small enough to go out of sight behind a shut drawer's front.
-        foreach (var (thing, x) in new[] { ("compact", -3.3f), ("perfume", 3.3f) })
+        foreach (var (thing, x) in new[] { ("compact", -4.125f), ("perfume", 4.125f) })
         {
-            var drawer = Drawer((x, 1.2f), thing);
+            var drawer = Drawer((x, DrawerY), thing);
             drawers.Add(drawer);
-            Thing(thing, drawer, scale: 0.62f);
+            Thing(thing, drawer, scale: 0.775f);
         }
 
         // Below the screen, from where it rises to its place.
-        var suitcase = Group("suitcase", (0, -7 - 8));
+        var suitcase = Group("suitcase", (0, -7 - CameraSize));
+        suitcase.LocalScale = Vec3.All(CaseScale);
         // On its way in until it has risen to its place.
         suitcase.Add<OffScreenWait>();
         var left = Part("case-left", (-0.85f, 0), suitcase);
@@ -57,7 +63,7 @@ public sealed class MakeUpCaseScene : LevelScene
         var lid = Part("case-lid", (0, 1.3f), suitcase);
         var mirror = Part("case-mirror", (0, 2.3f), suitcase);
         mirror.LocalEuler = (90, 0, 0);
-        Shadow((0, -3.1f), width: 3.6f);
+        Shadow((0, CaseY - 1.9f * CaseScale), width: 3.6f * CaseScale);
         suitcase.Add(new Vali
         {
             boxCap = lid,
@@ -65,16 +71,16 @@ public sealed class MakeUpCaseScene : LevelScene
             boxLeft = left,
             boxRight = right,
             boxBottom = bottom,
-            posCenter = (0, -1.2f, 0),
+            posCenter = (0, CaseY, 0),
             posLeft = (-1.35f, 0, 0),
             posRight = (1.35f, 0, 0),
             posBottom = (0, -1.55f, 0),
             openSfx = Sounds.Open,
-            minPos = Point(0, -7.75f),
+            minPos = Point(0, LandingBottom),
             maxPos = Point(0, LandingTop),
         });
 
-        // That a cap goes onto its body is not guessed: once the things lie still, the cap on top is shown to its body.
+        // That a cap goes onto its body is not guessed: once the things lie still, the highest cap is shown to its body.
         // The finger takes the cap by its lower end, however it landed, so that its colour and mark stay in sight above
         // it, and carries a picture of the cap, turned as it lies, over to the body.
         Level297? level = null;
@@ -108,9 +114,11 @@ public sealed class MakeUpCaseScene : LevelScene
             items = items,
             boxHolders = [stand, rack],
             boxDrawers = drawers,
-            // Beside the open case and under the drawers, on both sides.
-            besideCase = [.. new[] { -1f, 1 }.SelectMany(side => new[] { -3.45f, -1.55f }.Select(y =>
-                Rect.FromCorners((side * 2.3f, y), (side * 4.1f, y + 1.8f))))],
+            // The open case with its shadow, and the open drawers.
+            keepClear = [
+                Rect.FromCorners((-2.2f * CaseScale, CaseY - 2.1f * CaseScale), (2.2f * CaseScale, CaseY + 3.4f * CaseScale)),
+                .. drawers.Select(drawer => Rect.Around((drawer.Node.X, DrawerY - 0.2f), (2.5f, 1.95f))),
+            ],
             distanceCheck = 1,
             tapSfx = Sounds.Drawer,
             layerMask = Layers.Mask(ItemsLayer),
@@ -127,7 +135,8 @@ public sealed class MakeUpCaseScene : LevelScene
 
     private (Item Cap, Node Body) CapOnTop()
     {
-        var cap = items.Where(item => item is { isHave2Part: true, isUnder: false }).MaxBy(item => item.SortingOrder)!;
+        // The highest lying, so that the finger below it stays whole on the screen.
+        var cap = items.Where(item => item is { isHave2Part: true, isUnder: false }).MaxBy(item => item.Node.XY.Y)!;
         var body = items.First(item => item.isUnder && item.halfType == cap.halfType && item.halfColor == cap.halfColor);
         return (cap, body.Node);
     }
@@ -138,8 +147,8 @@ public sealed class MakeUpCaseScene : LevelScene
     private BoxHolder Stand(string picture, Vec2 at, float[] xs, float lift, string ghost, Vec2 reach)
     {
         var node = Group(picture, at);
-        Sprite(picture, scale: 0.9f, order: SettingOrder, parent: node);
-        node.Add(new BoxShape { Size = reach, Offset = (0, 1) });
+        Sprite(picture, scale: 1.125f, order: SettingOrder, parent: node);
+        node.Add(new BoxShape { Size = reach, Offset = (0, 1.25f) });
         var box = node.Add(new BoxHolder());
         foreach (var (x, k) in xs.Select((x, k) => (x, k)))
         {
@@ -166,7 +175,8 @@ public sealed class MakeUpCaseScene : LevelScene
         var node = Group(picture);
         node.Layer = Layers.Named(ItemsLayer);
         var look = Sprite(picture, scale: scale, order: 1, parent: node);
-        var collider = node.Add(new BoxShape { Size = look.Sprite!.Size * scale });
+        // At least a fingertip across, since the caps are slimmer than a finger.
+        var collider = node.Add(new BoxShape { Size = Vec2.Max(look.Sprite!.Size * scale, (Reach, Reach)) });
         var item = node.Add(new Item { spriteRenderer = look, collider = collider, putSfx = Sounds.PutSoft });
         if (box is not null)
         {
@@ -180,16 +190,16 @@ public sealed class MakeUpCaseScene : LevelScene
     /// <summary>A little drawer for one thing, open at the start; its front stays over the thing shut inside.</summary>
     private BoxDrawer Drawer(Vec2 at, string ghost)
     {
-        var closed = Sprite("drawer-closed", at: at, scale: 0.9f, order: SettingOrder);
+        var closed = Sprite("drawer-closed", at: at, scale: DrawerScale, order: SettingOrder);
         closed.Node.Add(new AlwaysOnTop { spr = closed });
-        var open = Sprite("drawer-open", at: at + (0, -0.18f), scale: 0.9f, order: SettingOrder).Node;
+        var open = Sprite("drawer-open", at: at + (0, -0.225f), scale: DrawerScale, order: SettingOrder).Node;
         // Printed solid in a paler pink than the drawer's front, so it reads as one thing over the dark inside and the front
         // alike instead of a see-through smudge.
-        RimmedPrint(ghost, DrawerInk, at: (0, 0.45f), scale: 0.62f / 0.9f, order: SettingOrder + 1, parent: open);
+        RimmedPrint(ghost, DrawerInk, at: (0, 0.45f), scale: 0.775f / DrawerScale, order: SettingOrder + 1, parent: open);
         var node = Group("drawer", (at.X, at.Y, 1));
-        node.Add(new BoxShape { Size = (1.9f, 1.3f) });
+        node.Add(new BoxShape { Size = (2.375f, 1.625f) });
         var drawer = node.Add(new BoxDrawer { drawersClose = [closed.Node], drawersOpen = [open] });
-        drawer.holders.Add(Group("inside", (0, 0.05f), node).Add(new Holder()));
+        drawer.holders.Add(Group("inside", (0, 0.06f), node).Add(new Holder()));
         drawer.drawerEvent.Add(() => drawer.SwitchDrawer(true));
         return drawer;
     }
