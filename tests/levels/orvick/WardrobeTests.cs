@@ -126,6 +126,26 @@ public class StrewnFloorTests
             }
     }
 
+    /// <summary>However they are strewn, the floor holds them apart, each whole on the screen: none even touches another.</summary>
+    [Theory]
+    [InlineData(296)]
+    [InlineData(299)]
+    public void Over_many_games_no_two_strewn_things_touch_and_none_is_cut_by_the_screen(int number)
+    {
+        foreach (var seed in Enumerable.Range(1, 30))
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(number)!);
+            game.Run(1);
+            var view = Camera.Main.View;
+            var looks = ((Level295)LevelBase.instance).items.Select(item => item.spriteRenderer.Bounds.Rect).ToList();
+            Assert.All(looks, look => Assert.True(view.Contains(look.Min) && view.Contains(look.Max), $"Game {seed}: a thing at {look} is cut by the screen."));
+            for (var i = 0; i < looks.Count; i++)
+                for (var j = i + 1; j < looks.Count; j++)
+                    Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Game {seed}: things touch, at {looks[i]} and {looks[j]}.");
+        }
+    }
+
     /// <summary>Each thing lands anywhere between the room's two corners, so a new game strews them anew.</summary>
     [Theory]
     [InlineData(296)]

@@ -19,7 +19,7 @@ public sealed class WardrobeScene : LevelScene
     private const int BoxOrder = -20, PlacedOrder = -5;
     // The places are printed solid in a deeper shade of what each lies on, rather than grey see-through clothes.
     private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F", NightFloorInk = "#C7A67B", BedroomFloorInk = "#DBB886";
-    private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.5f;
+    private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.46f, BedtimeShare = 0.92f;
 
     private readonly List<Item> items = [];
     private readonly List<BoxController> boxes = [];
@@ -28,7 +28,9 @@ public sealed class WardrobeScene : LevelScene
 
     protected override void Build()
     {
-        Room(Variant switch { 1 => Rooms.Bathroom, 2 => Rooms.Nursery, 3 => Rooms.LivingRoom, 4 => Rooms.BedroomNight, _ => Rooms.Bedroom });
+        // The bathroom and the bedroom at night stand a little further back, for floor enough to strew their things apart.
+        Room(Variant switch { 1 => Rooms.Bathroom, 2 => Rooms.Nursery, 3 => Rooms.LivingRoom, 4 => Rooms.BedroomNight, _ => Rooms.Bedroom },
+            cameraSize: Variant switch { 1 => 5.6f, 4 => 6.2f, _ => UsualCameraSize });
         var level = Variant switch
         {
             0 => LaundryBag(),
@@ -79,9 +81,10 @@ public sealed class WardrobeScene : LevelScene
     /// <summary>296: bath towels lie folded on the bathroom floor, each with its own bar, and two cups go in their drawer.</summary>
     private Level295 TowelBars()
     {
-        var bars = TowelBars((0, -0.1f));
-        // Low on the right, so the towels can lie in a row across the floor with only floor under them for the hand.
-        var cups = Drawer((1.45f, -3.95f), DrawerType.Glass);
+        // High on the tiles, and the cups' drawer small and low in the corner, so that the floor between holds the towels
+        // and the cups apart.
+        var bars = TowelBars((0, 0.35f));
+        var cups = Drawer((1.62f, -4.15f), DrawerType.Glass, scale: 0.62f);
         Towels(["towel-teal", "towel-yellow", "towel-pink"], Root, bars);
         Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
         // Dropped anyhow, each a little askew.
@@ -92,9 +95,9 @@ public sealed class WardrobeScene : LevelScene
         var (towel, grip) = (items[0], new Vec2(0.2f, -0.28f));
         var edge = Point(grip.X, grip.Y, towel.Node);
         ShowMove(() => towel.Node.XY == Vec2.Zero ? [] : [edge, towel.targetHolder!.Node]);
-        var level = Level(296, (-2.2f, -4.4f), (2.2f, -2.45f));
+        var level = Level(296, (-2.45f, -5.0f), (2.45f, -2.0f));
         // Clear of the cups' drawer, shut or open.
-        level.keepClear = [Rect.Around((1.45f, -4.03f), (2.3f, 1.5f))];
+        level.keepClear = [Rect.Around((1.62f, -4.22f), (1.9f, 1.25f))];
         (level.shown, level.shownHand) = (towel, HandFrom(grip));
         return level;
     }
@@ -145,15 +148,16 @@ public sealed class WardrobeScene : LevelScene
     {
         // The chest and the stool stand back against the wall, clear of the bedside table, leaving the floor in front free
         // for the things to tidy.
-        const float chestX = 1.25f, chestY = -0.75f;
-        Shadow((chestX, chestY - 1.62f), width: 2.9f);
-        var chest = Sprite("chest", at: (chestX, chestY), scale: 0.85f, order: BoxOrder - 2);
+        const float chestX = 1.4f, chestY = -0.3f, chestScale = 0.78f, drawerScale = 0.75f * chestScale / 0.85f;
+        Shadow((chestX, chestY - 1.49f), width: 2.66f);
+        var chest = Sprite("chest", at: (chestX, chestY), scale: chestScale, order: BoxOrder - 2);
         // The upper drawer slides out over the lower one.
-        var socks = Drawer((chestX, chestY + 0.56f), DrawerType.Sock, BoxOrder + 1);
-        var gloves = Drawer((chestX, chestY - 0.7f), DrawerType.Glove);
-        var pile = Pile((-1.45f, -1.45f), 3, NightFloorInk);
-        Things(["sock-red", "sock-green", "sock-blue"], SockScale, Root, socks);
-        Things(["glove-violet", "glove-orange"], GloveScale, Root, gloves);
+        var socks = Drawer((chestX, chestY + 0.51f), DrawerType.Sock, BoxOrder + 1, drawerScale);
+        var gloves = Drawer((chestX, chestY - 0.64f), DrawerType.Glove, scale: drawerScale);
+        var pile = Pile((-1.5f, -1.05f), 3, NightFloorInk);
+        // A little smaller than elsewhere, so that eight lie apart on the floor between the stool and the chest.
+        Things(["sock-red", "sock-green", "sock-blue"], SockScale * BedtimeShare, Root, socks);
+        Things(["glove-violet", "glove-orange"], GloveScale * BedtimeShare, Root, gloves);
         Things(["towel-yellow", "towel-teal", "towel-pink"], PileScale, Root, pile);
         // Dropped anyhow, each a little askew.
         foreach (var (item, tilt) in items.Zip(new float[] { 8, -6, 10, -9, 7, -5, 9, -7 }))
@@ -163,7 +167,7 @@ public sealed class WardrobeScene : LevelScene
         var (towel, grip) = (items[^3], new Vec2(0.18f, -0.24f));
         var edge = Point(grip.X, grip.Y, towel.Node);
         ShowMove(() => towel.Node.XY == Vec2.Zero ? [] : [edge, pile.holders[0].Node]);
-        var level = Level(299, (-2.2f, -4.32f), (2.2f, -2.5f));
+        var level = Level(299, (-2.9f, -5.5f), (2.9f, -1.95f));
         (level.shown, level.shownHand) = (towel, HandFrom(grip));
         // Clear of the furniture's feet.
         level.keepClear = [.. new[] { chest, stool! }.Select(look =>
@@ -282,17 +286,18 @@ public sealed class WardrobeScene : LevelScene
         return box;
     }
 
-    private BoxDrawer Drawer(Vec2 at, DrawerType type, int order = BoxOrder)
+    private BoxDrawer Drawer(Vec2 at, DrawerType type, int order = BoxOrder, float scale = 0.75f)
     {
-        var closed = Sprite("drawer-closed", at: at, scale: 0.75f, order: order).Node;
-        var open = Sprite("drawer-open", at: at + (0, -0.15f), scale: 0.75f, order: order).Node;
+        var size = scale / 0.75f;
+        var closed = Sprite("drawer-closed", at: at, scale: scale, order: order).Node;
+        var open = Sprite("drawer-open", at: at + (0, -0.15f * size), scale: scale, order: order).Node;
         // A card on the front, open or shut, says which things the drawer takes.
         var label = $"label-{type.ToString().ToLowerInvariant()}";
         Sprite(label, at: (-0.9f, 0), order: order + 1, parent: closed);
         Sprite(label, at: (-0.9f, -0.23f), order: order + 1, parent: open);
-        var zone = Zone((at.X, at.Y, 1), (2.2f, 1.3f));
+        var zone = Zone((at.X, at.Y, 1), (2.2f * size, 1.3f * size));
         var drawer = zone.Node.Add(new BoxDrawer { drawerType = type, drawersClose = [closed], drawersOpen = [open] });
-        drawer.holders.Add(Group("inside", at + (0, -0.1f)).Add(new Holder { layerItem = PlacedOrder }));
+        drawer.holders.Add(Group("inside", at + (0, -0.1f * size)).Add(new Holder { layerItem = PlacedOrder }));
         drawer.drawerEvent.Add(() => drawer.SwitchDrawer(true));
         drawers.Add(drawer);
         return drawer;
