@@ -32,8 +32,10 @@ public sealed class UnderarmScene : SlotScene
         var armpit = Zone(ArmpitAt, (1.4f, 1.4f)).Add(new Slot()).Marked(layer: "Zone");
         Controller._slotLayerMask = ~Layers.Mask("Zone");
 
-        // The tools, in three rows along the counter.
-        var mask = Handle("sleeping-mask", (-2.0f, -1.75f), 0.75f);
+        // The tools, in three rows on a salon trolley's tray, so that they read as a set laid out for her.
+        var tray = Sprite("tools/tray", (0.05f, -3.02f), order: GirlOrder - 1);
+        (tray.DrawMode, tray.Size) = (DrawMode.Sliced, (5.5f, 3.9f));
+        var mask = Handle("sleeping-mask", (-1.88f, -1.75f), 0.75f);
         // The mask's stitched shape over her eyes, in a violet deeper than her skin, says where it goes.
         Sprite("mask-place", EyesAt, scale: 0.75f, order: GirlOrder + 1).Node.Add<PlaceMark>();
         var face = Spot(EyesAt, (1.4f, 0.9f)).Takes(mask);
