@@ -203,8 +203,7 @@ public sealed partial class Sprite : IShared
     /// <summary>A new image of exactly this many pixels, which the caller owns.</summary>
     public SKImage Rasterize(int width, int height)
     {
-        using var surface =
-            SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = RasterSurface(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
         if (Pixels is { } pixels)
         {
             surface.Canvas.DrawImage(pixels, SKRect.Create(width, height), Smooth);
@@ -216,6 +215,20 @@ public sealed partial class Sprite : IShared
                 surface.Canvas.DrawPicture(ReadPicture());
         }
         return surface.Snapshot();
+    }
+
+    /// <summary>A new surface of pixels in memory, clear, each of its pages already written.</summary>
+    /// <remarks>
+    /// The system hands a large block's pages out at their first touch. Drawing that blends reads a pixel before it writes
+    /// it, and a page first read is lent as shared zeros; writing it then stops every core that runs one of the process's
+    /// threads to forget the old page, a software driver's drawing threads in the middle of a frame among them. Written
+    /// first, a page is given at once, and nothing stops.
+    /// </remarks>
+    internal static SKSurface RasterSurface(SKImageInfo info)
+    {
+        var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface;
     }
 
     /// <summary>Draws the picture into a rectangle of a y-up canvas.</summary>

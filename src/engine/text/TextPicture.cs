@@ -82,7 +82,7 @@ internal sealed class TextPicture : IDisposable, ITransient
         area.Intersect(canvas.DeviceClipBounds);
         if (area.IsEmpty)
             return;
-        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = Sprite.RasterSurface(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
         DrawGlyphs(surface.Canvas, style, color, tint.WithAlpha(1));
         using var picture = surface.Snapshot();

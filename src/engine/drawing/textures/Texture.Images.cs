@@ -53,7 +53,7 @@ public sealed partial class Texture
     internal void Draw(Action<SKCanvas> draw, bool onGpu)
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (onGpu ? Sprite.UploadsTo?.Surface(info) : null) ?? SKSurface.Create(info);
+        using var surface = (onGpu ? Sprite.UploadsTo?.Surface(info) : null) ?? Sprite.RasterSurface(info);
         if (Version > 0)
             surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
         draw(surface.Canvas);
