@@ -81,4 +81,29 @@ public class DuckWhackTests
         game.Run(1.5f);
         Assert.Contains(level.duck, duck => duck.Active);
     }
+
+    [Fact]
+    public void Every_free_hole_stirs_from_the_first_frame_the_hand_holds_the_mallet_and_a_whack_bursts_into_stars()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1604)!);
+        var (hand, level) = (game.Hand, (Level54)LevelBase.instance);
+        var holes = level.holeTf.ToList();
+        game.Run(1 / 60f);
+        // The ducks are still under water, but each hole shows where one will come up.
+        Assert.All(holes, hole => Assert.Contains(hole.Children, ring => ring.Active && ring.Find<SpriteRenderer>()?.Sprite?.Name == "ring"));
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+        Assert.Equal("mallet", guide.Tool?.Find<SpriteRenderer>()?.Sprite?.Name);
+
+        var stars = Scenes.All<ParticleEmitter>().Where(emitter => emitter.Sprites.Any(star => star.Name == "star-gold")).ToList();
+        hand.WaitUntil(() => Enumerable.Range(0, level.duck.Length).Any(level.CanClick), 10);
+        var index = Enumerable.Range(0, level.duck.Length).First(level.CanClick);
+        var hole = holes.Single(each => MathF.Abs(each.X - level.duck[index].X) < 0.01f && each.Y >= level.duck[index].Y - 0.001f
+            && each.Y - level.duck[index].Y < 3.01f);
+        // A hole a duck stands in is not stirred.
+        Assert.DoesNotContain(hole.Children, ring => ring.Active && ring.Find<SpriteRenderer>()?.Sprite?.Name == "ring");
+        hand.Tap(Aim.Following(() => level.duck[index].ToWorld((0, 0.5f, 0))), thenWait: 0.2f);
+        Assert.Equal(1, level.CountDuck);
+        Assert.Contains(stars, emitter => emitter.Count > 0 && Vec2.Distance(emitter.Node.XY, hole.XY) < 1.2f);
+    }
 }

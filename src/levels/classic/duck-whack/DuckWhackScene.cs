@@ -35,6 +35,8 @@ public sealed class DuckWhackScene : LevelScene
         Onlooker(at: (-1.75f, -4.88f), scale: 0.6f);
 
         List<Node> holes = [.. Holes.Select((at, i) => Hole(at, Rims[i]))];
+        // Stirred water in each free hole says that ducks come up there, from the first frame.
+        Node[] rings = [.. holes.Select(hole => Sprite("ring", at: (0, -0.02f), order: HoleOrder + 1, parent: hole).Node)];
         Node[] ducks = [.. Enumerable.Range(0, Slots).Select(_ => Duck())];
         var level = Root.Add(new Level54
         {
@@ -50,6 +52,8 @@ public sealed class DuckWhackScene : LevelScene
         foreach (var (i, slot) in ducks.Index())
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
+        var stars = Effect(ParticlePresets.Stars(), order: MalletOrder + 1).Node;
+        Root.Add(new HoleStir { level = level, holes = [.. holes], rings = rings, ducks = ducks, stars = stars.Get<ParticleEmitter>(), head = (0, 0.9f) });
         // The hand waits lifted over the mouth of a free hole while the holes stand empty between bursts, goes to the head
         // of a duck as soon as one rises in sight, the highest of those rising, and presses it while it can be hit: it is
         // the duck that is tapped, not the hole, and only while it is up.
@@ -57,6 +61,9 @@ public sealed class DuckWhackScene : LevelScene
         var watch = Point(0, 0).Add(new DuckWatch { level = level, ducks = ducks, heads = heads, mouth = (0, 0.35f), shownDepth = ShownDepth, middle = (0, 0) });
         var guide = ShowMove(watch.Node);
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => watch.CanHit, true);
+        // The hand holds the mallet up, head raised beside the finger, so a still says what the tap does.
+        var hand = guide.Node.LocalScale.X;
+        guide.Tool = Sprite("mallet", at: new Vec2(0.05f, -1.05f) / hand, scale: 0.62f * Zoom / hand, angle: 62, order: EffectOrder - 1, parent: guide.Node).Node;
         ScoreBoard(level);
     }
 
