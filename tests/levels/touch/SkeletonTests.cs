@@ -140,6 +140,8 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
             var lies = bone.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.05f);
             Assert.True(lies.Top < 5, $"{bone.Node.Name} never fell");
             Assert.DoesNotContain(places, place => place.Overlaps(lies));
+            // Strewn over the floor, not piled up the wall beside the board over the chalk ledge.
+            Assert.True(lies.Top < ChalkLedgeTop, $"{bone.Node.Name} lies up at {lies.Top:0.00}, over the chalk ledge");
         }
 
         // The first bone to fall lies under its own place, and nothing thrown down lands on it or before it.
@@ -152,6 +154,9 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
             bone => Assert.False(bone.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.05f).Overlaps(shows), $"{bone.Node.Name} lies over the {fallen.Name}"));
     }
 
+    /// <summary>The top of the ledge under the board, where the floor's far edge meets the wall.</summary>
+    private const float ChalkLedgeTop = -3.8f;
+
     [Fact]
     public void A_bone_taken_from_under_another_lets_that_one_fall()
     {
@@ -159,7 +164,9 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         Game.Run(6);
         var bones = Scenes.All<Level34Bone>().Where(bone => bone.Node.Name != Level34Bone.RingName).ToList();
         var (under, over) = bones.SelectMany(low => bones.Select(high => (Low: low, High: high)))
-            .First(pair => Lies(pair.High).Bottom > Lies(pair.Low).Top - 0.05f && Lies(pair.High).Bottom < Lies(pair.Low).Top + 0.05f
+            // In one row of the floor, the rows further back drawn behind it, and the furthest back, so nothing lies behind to catch it.
+            .OrderByDescending(pair => pair.High.Node.Z)
+            .First(pair => pair.High.Node.Z == pair.Low.Node.Z && Lies(pair.High).Bottom > Lies(pair.Low).Top - 0.05f && Lies(pair.High).Bottom < Lies(pair.Low).Top + 0.05f
                 && Lies(pair.High).Left < Lies(pair.Low).Right && Lies(pair.High).Right > Lies(pair.Low).Left);
         var height = over.Node.Y;
 

@@ -3,10 +3,10 @@ using Dellamy.Game.Level34New;
 namespace Quorrel.Levels.TouchGames;
 
 /// <summary>
-/// Throws each bone that the quake lets go onto a spot of its own in the heap: lying along the floor, on the lowest free
-/// place of the heap so far, and never up over the board's places. A random heap of 23 bones could pile up anywhere, even
-/// on a foot's place; thrown this way it lies as low as it can and the places stay clear. A bone stays where it landed
-/// until what it lies on is taken away, and then falls loose.
+/// Throws each bone that the quake lets go onto a spot of its own on the floor: lying along one of the floor's rows, from
+/// the front to the wall, on the lowest free place so far, and never up over the board's places. A random heap of 23
+/// bones could pile up anywhere, even on a foot's place; thrown this way the bones lie strewn over the floor, each in
+/// sight, and the places stay clear. A bone stays where it landed until what it lies on is taken away, and then falls loose.
 /// </summary>
 public sealed class BoneHeap : Component
 {
@@ -36,8 +36,17 @@ public sealed class BoneHeap : Component
     /// <summary>How much floor the heap leaves free on each side of that bone.</summary>
     private const float FirstClearance = 0.12f;
 
-    /// <summary>The floor's top, where the heap begins.</summary>
+    /// <summary>The floor's top at the front, where the ground is, and where a bone that falls loose comes to lie.</summary>
     public required float floor;
+
+    /// <summary>
+    /// Further rows of the floor, nearer the wall, as the heights that bones lying there rest on: each is drawn behind
+    /// the rows in front of it.
+    /// </summary>
+    public float[] backRows = [];
+
+    /// <summary>How far back in depth each row further from the front is drawn.</summary>
+    private const float RowDepth = 0.05f;
 
     /// <summary>How far across the heap may spread: its pictures stay within the screen.</summary>
     public required (float Left, float Right) across;
@@ -52,10 +61,16 @@ public sealed class BoneHeap : Component
     /// <summary>The bones lying still where they landed, each with those it lies on.</summary>
     private readonly Dictionary<Throwable, Throwable[]> resting = [];
 
+    /// <summary>The row each thrown bone lies in, 0 at the front; a bone not listed lies loose at the front.</summary>
+    private readonly Dictionary<Throwable, int> rows = [];
+
+    /// <summary>What each bone thrown down covers of the screen where it lies, or will lie once it lands.</summary>
+    private readonly Dictionary<Throwable, Rect> covers = [];
+
     /// <summary>A bone that the heap may take, with its solid box and its picture in its own space, unscaled.</summary>
     public sealed record Throwable(Level34Bone Bone, Body2D Body, PolygonShape Solid, Rect Box, Rect Picture, float Scale);
 
-    private sealed record Flying(Throwable Bone, Rect Spot, Throwable[] On, Vec2 At, float Angle, float Landing);
+    private sealed record Flying(Throwable Bone, Rect Spot, Throwable[] On, Vec2 At, float Angle, float Landing, int Row);
 
     protected override void OnCreated()
     {
@@ -68,6 +83,7 @@ public sealed class BoneHeap : Component
         var at = new Vec2(firstAt - picture.Center.X, floor - box.Bottom);
         firstSpot = (new Rect(at.X + box.Left, floor, box.Width, box.Height), angle);
         kept = (at.X + picture.Left - FirstClearance, at.X + picture.Right + FirstClearance);
+        firstTop = floor - box.Bottom + picture.Top;
     }
 
     protected override void OnFrame()
@@ -87,35 +103,69 @@ public sealed class BoneHeap : Component
                 Settle(flight, landed: true);
         }
 
+        foreach (var bone in bones)
+            if (bone.Bone.isBoneSelected && rows.Remove(bone) | covers.Remove(bone))
+                // Taken up, it comes to the front, as it will lie there if it is let go.
+                bone.Body.Node.Z = 0;
         foreach (var (bone, on) in resting.ToList())
-            if (bone.Bone.isBoneSelected)
+            if (!resting.ContainsKey(bone))
+                continue;
+            else if (bone.Bone.isBoneSelected)
                 resting.Remove(bone);
             else if (on.Any(under => !resting.ContainsKey(under) && !flying.Any(flight => flight.Bone == under)))
             {
-                // What it lay on has been taken or has fallen: it falls in turn.
+                // What it lay on has been taken or has fallen: it falls in turn, onto what lies under it in its row.
                 resting.Remove(bone);
-                bone.Body.Kind = BodyKind.Dynamic;
+                Fall(bone);
             }
     }
 
     private void Throw(Throwable bone)
     {
         thrown.Add(bone);
+        var (spot, on, angle, row) = bone.Bone == first && firstSpot is (var firstRect, var firstAngle)
+            ? (firstRect, Array.Empty<Throwable>(), firstAngle, 0)
+            : Spot(bone, bone.Body.Angle);
+        // A throw of the same length whatever the drop: up a little from low on the board, straight down from high.
+        Launch(bone, spot, on, angle, row, Flight);
+    }
+
+    /// <summary>Straight down from where it lies, as it lies, onto the highest bone under it in its row or the row's floor.</summary>
+    private void Fall(Throwable bone)
+    {
+        var row = rows.GetValueOrDefault(bone);
+        var rowFloor = row == 0 ? floor : backRows[row - 1];
+        var now = bone.Solid.Bounds.Rect;
+        var below = Heap().Where(lying => lying.Bone != bone && lying.Row == row && lying.Box.Left < now.Right && lying.Box.Right > now.Left
+            && lying.Box.Top <= now.Bottom + Step).ToList();
+        var rest = below.Select(lying => lying.Box.Top).DefaultIfEmpty(rowFloor).Max();
+        var on = below.Where(lying => lying.Box.Top >= rest - Step).Select(lying => lying.Bone).ToArray();
+        var drop = MathF.Max(now.Bottom - rest, 0);
+        var seconds = MathF.Max(0.15f, MathF.Sqrt(2 * drop / MathF.Abs(Physics.Gravity.Y * bone.Body.GravityScale)));
+        Launch(bone, new Rect(now.Left, rest, now.Width, now.Height), on, bone.Body.Angle, row, seconds);
+        // What lay on it comes down with it, onto it.
+        foreach (var (above, under) in resting.ToList())
+            if (under.Contains(bone) && resting.Remove(above))
+                Fall(above);
+    }
+
+    private void Launch(Throwable bone, Rect spot, Throwable[] on, float angle, int row, float seconds)
+    {
         var from = bone.Body.Position;
         var facing = bone.Body.Angle;
-        var (spot, on, angle) = bone.Bone == first && firstSpot is (var firstRect, var firstAngle)
-            ? (firstRect, Array.Empty<Throwable>(), firstAngle)
-            : Spot(bone, facing);
+        bone.Body.Kind = BodyKind.Dynamic;
+        rows[bone] = row;
+        covers[bone] = Covered(spot, Turned(bone.Box, bone.Scale, angle), Turned(bone.Picture, bone.Scale, angle));
+        bone.Body.Node.Z = row * RowDepth;
         var at = spot.Center - Turned(bone.Box, bone.Scale, angle).Center;
         var turn = Maths.AngleDelta(facing, angle);
         var gravity = Physics.Gravity.Y * bone.Body.GravityScale;
-        // A throw of the same length whatever the drop: up a little from low on the board, straight down from high.
-        bone.Body.Velocity = new((at.X - from.X) / Flight, (at.Y - from.Y) / Flight - gravity * Flight / 2);
-        bone.Body.AngularVelocity = turn / Flight;
+        bone.Body.Velocity = new((at.X - from.X) / seconds, (at.Y - from.Y) / seconds - gravity * seconds / 2);
+        bone.Body.AngularVelocity = turn / seconds;
         bone.Body.AngularDrag = 0;
         // It passes through the heap and the floor on its way, so that nothing knocks it off its course.
         bone.Solid.IsTrigger = true;
-        flying.Add(new(bone, spot, on, at, facing + turn, GameTime.Now + Flight));
+        flying.Add(new(bone, spot, on, at, facing + turn, GameTime.Now + seconds, row));
     }
 
     /// <summary>The first bone's box on the floor, and how it lies there.</summary>
@@ -126,7 +176,11 @@ public sealed class BoneHeap : Component
 
     private bool firstTaken;
 
-    private bool Kept(float from, float to) => !firstTaken && kept is (var left, var right) && from < right && to > left;
+    /// <summary>A bone whose picture reaches lower than this would hide some of the first bone, and is kept off its stretch.</summary>
+    private float firstTop;
+
+    private bool Kept(float from, float to, float bottom) =>
+        !firstTaken && bottom < firstTop + FirstClearance && kept is (var left, var right) && from < right && to > left;
 
     private void Settle(Flying flight, bool landed)
     {
@@ -143,8 +197,11 @@ public sealed class BoneHeap : Component
         resting[bone] = flight.On;
     }
 
-    /// <summary>The lowest free spot for this bone lying along the floor, the end nearer the way it falls first, and what it lies on.</summary>
-    private (Rect Spot, Throwable[] On, float Angle) Spot(Throwable bone, float facing)
+    /// <summary>
+    /// The lowest free spot for this bone lying along a row of the floor, the end nearer the way it falls first, what it
+    /// lies on, and the row: lowest is the least height over its own row, so bones spread over the rows before they pile.
+    /// </summary>
+    private (Rect Spot, Throwable[] On, float Angle, int Row) Spot(Throwable bone, float facing)
     {
         var lying = bone.Box.Width >= bone.Box.Height ? 0f : 90f;
         // A little askew, as a bone lies across another.
@@ -153,31 +210,47 @@ public sealed class BoneHeap : Component
         var picture = Turned(bone.Picture, bone.Scale, angle);
         var heap = Heap();
 
-        List<(Rect Spot, Throwable[] On, float Top)> spots = [];
-        for (var left = across.Left + (box.Left - picture.Left); left + box.Width + (picture.Right - box.Right) <= across.Right; left += Step)
+        List<(Rect Spot, Throwable[] On, float Height, int Row)> spots = [];
+        foreach (var (row, rowFloor) in ((float[])[floor, .. backRows]).Index())
         {
-            var (from, to) = (left, left + box.Width);
-            var below = heap.Where(lying => lying.Box.Left < to && lying.Box.Right > from).ToList();
-            var rest = below.Select(lying => lying.Box.Top).DefaultIfEmpty(floor).Max();
-            var on = below.Where(lying => lying.Box.Top >= rest - Step).ToList();
-            if (rest > floor && !Steady(on.Select(lying => lying.Box).ToList(), (from + to) / 2))
-                continue;
-            var spot = new Rect(left, MathF.Max(rest, floor), box.Width, box.Height);
-            var top = spot.Top + picture.Top - box.Top;
-            if (Kept(from - (box.Left - picture.Left), to + (picture.Right - box.Right)))
-                continue;
-            if (top <= Ceiling(from - (box.Left - picture.Left), to + (picture.Right - box.Right)))
-                spots.Add((spot, [.. on.Select(lying => lying.Bone)], top));
+            var inRow = heap.Where(lying => lying.Row == row).ToList();
+            for (var left = across.Left + (box.Left - picture.Left); left + box.Width + (picture.Right - box.Right) <= across.Right; left += Step)
+            {
+                var (from, to) = (left, left + box.Width);
+                var below = inRow.Where(lying => lying.Box.Left < to && lying.Box.Right > from).ToList();
+                var rest = below.Select(lying => lying.Box.Top).DefaultIfEmpty(rowFloor).Max();
+                var on = below.Where(lying => lying.Box.Top >= rest - Step).ToList();
+                if (rest > rowFloor && !Steady(on.Select(lying => lying.Box).ToList(), (from + to) / 2))
+                    continue;
+                var spot = new Rect(left, MathF.Max(rest, rowFloor), box.Width, box.Height);
+                var top = spot.Top + picture.Top - box.Top;
+                if (Kept(from - (box.Left - picture.Left), to + (picture.Right - box.Right), spot.Bottom + picture.Bottom - box.Bottom))
+                    continue;
+                if (top <= Ceiling(from - (box.Left - picture.Left), to + (picture.Right - box.Right)))
+                    spots.Add((spot, [.. on.Select(lying => lying.Bone)], top - rowFloor + Hidden(Covered(spot, box, picture)) * Crowding, row));
+            }
         }
 
         if (spots.Count == 0)
             // No room left under the ceiling: on the floor at the far side, over whatever lies there.
-            return (new Rect(across.Right - (picture.Right - box.Right) - box.Width, floor, box.Width, box.Height), [], angle);
-        var lowest = spots.Min(spot => spot.Top);
-        var good = spots.Where(spot => spot.Top <= lowest + Choice).ToList();
-        var (chosen, under, _) = good[Rng.Range(0, good.Count)];
-        return (chosen, under, angle);
+            return (new Rect(across.Right - (picture.Right - box.Right) - box.Width, floor, box.Width, box.Height), [], angle, 0);
+        var lowest = spots.Min(spot => spot.Height);
+        var good = spots.Where(spot => spot.Height <= lowest + Choice).ToList();
+        var (chosen, under, _, chosenRow) = good[Rng.Range(0, good.Count)];
+        return (chosen, under, angle, chosenRow);
     }
+
+    /// <summary>How much worse a spot is for each square unit that it covers of bones already down, or they of it, than for a unit of height.</summary>
+    private const float Crowding = 2;
+
+    /// <summary>How much of the bones already down a picture would overlap.</summary>
+    private float Hidden(Rect picture) => covers.Values.Sum(other =>
+        MathF.Max(0, MathF.Min(other.Right, picture.Right) - MathF.Max(other.Left, picture.Left)) *
+        MathF.Max(0, MathF.Min(other.Top, picture.Top) - MathF.Max(other.Bottom, picture.Bottom)));
+
+    /// <summary>Where a bone's picture lies when its box lies in a spot.</summary>
+    private static Rect Covered(Rect spot, Rect box, Rect picture) =>
+        new(spot.Left + picture.Left - box.Left, spot.Bottom + picture.Bottom - box.Bottom, picture.Width, picture.Height);
 
     /// <summary>Whether what a bone rests on holds it up on both sides of its middle, so that it would lie still.</summary>
     private static bool Steady(List<Rect> supports, float middle) =>
@@ -186,13 +259,13 @@ public sealed class BoneHeap : Component
     private float Ceiling(float from, float to) =>
         under.Where(stretch => stretch.From < to && stretch.To > from).Select(stretch => stretch.Top).DefaultIfEmpty(ceiling).Min();
 
-    /// <summary>The bones that lie loose or are on their way down, with the boxes they lie in or will come to rest in.</summary>
-    private List<(Throwable Bone, Rect Box)> Heap()
+    /// <summary>The bones that lie loose or are on their way down, with the boxes they lie in or will come to rest in, and their rows.</summary>
+    private List<(Throwable Bone, Rect Box, int Row)> Heap()
     {
-        var heap = flying.Select(flight => (flight.Bone, flight.Spot)).ToList();
+        var heap = flying.Select(flight => (flight.Bone, flight.Spot, flight.Row)).ToList();
         foreach (var bone in thrown)
             if (!flying.Any(flight => flight.Bone == bone) && !bone.Bone.isBoneSelected && !bone.Solid.IsTrigger)
-                heap.Add((bone, bone.Solid.Bounds.Rect));
+                heap.Add((bone, bone.Solid.Bounds.Rect, rows.GetValueOrDefault(bone)));
         return heap;
     }
 

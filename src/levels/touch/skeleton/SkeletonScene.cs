@@ -110,10 +110,12 @@ public sealed class SkeletonScene : LevelScene
         {
             bones = [.. heap],
             floor = GroundTop,
+            // The floor runs back to the wall under the chalk ledge: the bones lie strewn over it in rows, not piled up.
+            backRows = [GroundTop + 0.5f, GroundTop + 1, GroundTop + 1.5f],
             across = (-3.85f, 3.85f),
             // Under the shins' and feet's places the heap stays below the board; beside them it may rise, clear of the hands'.
             under = [(-1.3f, 1.3f, -3.95f)],
-            ceiling = -2.4f,
+            ceiling = -3.85f,
             first = heap.Single(bone => bone.Bone.Node.Name == Board[0].Name).Bone,
             // Straight under its place, the shortest way up, with the heap kept off it until it is taken.
             firstAt = OnBoard(Board[0].At).X,
