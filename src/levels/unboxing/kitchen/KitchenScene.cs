@@ -3,7 +3,9 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2801, "Kitchen unpacking")]
 public sealed class KitchenScene : RoomScene
 {
-    private const float WholeRoom = 6, FridgeScale = 0.78f, HobScale = 0.9f;
+    // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
+    // places.
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.9f;
 
     // Places are printed flat in shades of the wall, the floor, the hob and the fridge's shelves, over what they stand
     // on: see-through, they made grey shapes and hid behind the hob.
@@ -11,8 +13,8 @@ public sealed class KitchenScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.Kitchen, WholeRoom);
-        var box = Box(Anchor("box"), landingFloor: -4.5f);
+        Set(Rooms.Kitchen, WholeRoom, playSize: PlayView);
+        var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
 
         // The fridge, shut or open; what goes in shows on its shelves.
         var fridgeAt = Anchor("fridge");
@@ -48,7 +50,7 @@ public sealed class KitchenScene : RoomScene
             cam = Cam,
             boxGifts = [box],
             bigRabitAnim = Rabbit(Anchor("rabbit")),
-            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeRoom,
             endPosOutro = (0, 0),
         });
