@@ -3,7 +3,9 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2803, "Nursery unpacking")]
 public sealed class NurseryScene : RoomScene
 {
-    private const float WholeRoom = 6, CabinetScale = 0.8f, ToyScale = 0.75f, RabbitScale = 0.5f;
+    // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
+    // places.
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, CabinetScale = 0.8f, ToyScale = 0.82f, RabbitScale = 0.5f;
 
     // Places are printed solid and flat: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey
     // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there.
@@ -11,8 +13,8 @@ public sealed class NurseryScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.Nursery, WholeRoom);
-        var box = Box(Anchor("box"), landingFloor: -4.6f);
+        Set(Rooms.Nursery, WholeRoom, playSize: PlayView);
+        var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
 
         var lights = Anchor("lights");
         var lit = Decor("lights-on", at: lights, scale: 0.9f).Node;
@@ -68,11 +70,12 @@ public sealed class NurseryScene : RoomScene
             items = [rug, plant, cushion, ball, duck, picture, rabbit],
             cam = Cam,
             boxGifts = [box],
-            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeRoom,
             maleRabit = rabbit.skeAnim,
             femaleRabit = partner.Node,
-            endPosZoomEndGame = (-0.5f, -0.6f),
+            // Towards the rabbits, as far as the room lets the view go without showing past its edges.
+            endPosZoomEndGame = (MathF.Max(-0.5f, -(WholeRoom - PlayView) * Screen.Size.X / Screen.Size.Y), MathF.Max(-0.6f, PlayView - WholeRoom)),
             sfxFun = Sounds.Giggle,
         });
         ShowOpening(box);
