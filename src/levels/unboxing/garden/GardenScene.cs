@@ -3,7 +3,9 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2805, "Garden unpacking")]
 public sealed class GardenScene : RoomScene
 {
-    private const float WholeRoom = 6, ChairScale = 0.5f, PlantScale = 0.5f;
+    // Played a size wider than the usual view, with the table set near the front and the carton beside it, so that what
+    // the carton throws out can land clear of the rest and of the places.
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, ChairScale = 0.5f, PlantScale = 0.5f;
 
     // Places are printed solid and flat in deeper greens of the lawn: see-through, the table and chairs made a grey set,
     // and with a trace of their slats, leaves and hearts they read as green furniture already there.
@@ -11,17 +13,17 @@ public sealed class GardenScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.Garden, WholeRoom);
+        Set(Rooms.Garden, WholeRoom, playSize: PlayView);
         var boxAt = Anchor("box");
-        var pallet = Sprite("unboxing/pallet", at: (boxAt + (0, -0.05f)).WithZ(0.5f), scale: 0.85f, order: BoxOrder - 1).Node;
-        var box = Box(boxAt + (0, 0.28f), landingFloor: -4.6f);
+        var pallet = Sprite("unboxing/pallet", at: (boxAt + (0, -0.05f)).WithZ(0.5f), scale: 0.85f * BoxScale, order: BoxOrder - 1).Node;
+        var box = Box(boxAt + (0, 0.28f * BoxScale), landingFloor: -PlayView, scale: BoxScale);
         Tree(Anchor("tree"));
         Cat(Anchor("cat"));
 
         var table = Piece("furniture/table", box, 0.55f, Anchor("table"), ink: LawnInk);
         table.minLayer = PlacedOrder - 2;
         table.placeSfx = Sounds.PutWood;
-        var mug = Piece("tools/mug", box, 0.5f, Anchor("mug"), ink: LawnInk);
+        var mug = Piece("tools/mug", box, 0.53f, Anchor("mug"), ink: LawnInk);
         // The mug's place shows on the table's.
         mug.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder + 1;
         mug.firstCorrectItem = table;
@@ -61,7 +63,7 @@ public sealed class GardenScene : RoomScene
             cam = Cam,
             boxGifts = [box],
             boxBase = pallet,
-            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeRoom,
         });
         ShowOpening(box);
