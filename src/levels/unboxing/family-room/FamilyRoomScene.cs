@@ -3,7 +3,9 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2807, "Family room unpacking")]
 public sealed class FamilyRoomScene : RoomScene
 {
-    private const float WholeRoom = 6, LampScale = 0.6f, CubbyScale = 0.56f;
+    // Played a size wider than the usual view, with the cat's bed and the snake's place near the front, so that what the
+    // carton throws out can land clear of the rest and of the places.
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, LampScale = 0.6f, CubbyScale = 0.56f, CabinetScale = 0.8f;
 
     // Places are printed solid, since see-through ones darken into grey blocks over the rail and the cubbies, and flat, a
     // shade of what they lie on: with any trace of their cushions, shades or stars they read as pale things already there.
@@ -11,8 +13,8 @@ public sealed class FamilyRoomScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.LivingRoomEvening, WholeRoom);
-        var box = Box(Anchor("box"), landingFloor: -4.6f);
+        Set(Rooms.LivingRoomEvening, WholeRoom, playSize: PlayView);
+        var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
 
         var sign = Anchor("sign");
         var lit = Decor("sign-on", at: sign, scale: 0.6f).Node;
@@ -33,9 +35,10 @@ public sealed class FamilyRoomScene : RoomScene
 
         // The cabinet's cubbies take a book and a board game, either in either.
         var cabinet = Anchor("cabinet");
-        Sprite("cabinet", at: cabinet.WithZ(1), scale: 0.8f, order: 1);
-        Shadow(cabinet + (0, -1.22f), 2.1f);
-        var cubbies = new[] { Anchor("cubby-top"), Anchor("cubby-bottom") };
+        Sprite("cabinet", at: cabinet.WithZ(1), scale: CabinetScale, order: 1);
+        Shadow(cabinet + (0, -1.52f * CabinetScale), 2.6f * CabinetScale);
+        // In the cabinet's own units, so that they go with its size.
+        var cubbies = new[] { 0.635f, -0.635f }.Select(y => cabinet + new Vec2(0, y * CabinetScale)).ToArray();
         var cubbySlots = Slots(cubbies);
         var inside = new[] { "furniture/book", "tools/box-shut" }.Select(picture =>
         {
@@ -75,7 +78,7 @@ public sealed class FamilyRoomScene : RoomScene
             audioSource = Speaker(),
             explodeSfx = Sounds.Firework,
             fireWork = HiddenEffect(ParticlePresets.Stars(), at: (0, 1.5f)),
-            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeRoom,
         });
         level.onBeginWin.Add(catAnim.OnEnd);
