@@ -48,4 +48,16 @@ public class UsbPlugTests
         game.Hand.Wait(1.1f);
         Assert.True(level.IsInEndGameState);
     }
+
+    [Fact]
+    public void The_laptop_stands_clear_of_the_right_edge()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder6>(2786, out _);
+        var right = Camera.Main.View.Right;
+        foreach (var part in new[] { "laptop-lid", "laptop-base" })
+        {
+            var edge = Scenes.FindNode(part)!.Get<SpriteRenderer>().Bounds.Rect.Max.X;
+            Assert.True(edge < right - 0.15f, $"The {part} reaches {edge}, the view's edge is {right}.");
+        }
+    }
 }
