@@ -122,7 +122,7 @@ public sealed class PartySortTests
     }
 
     [Fact]
-    public void The_rain_lands_over_the_table_apart_and_clear_of_the_dishes_with_room_for_the_hand_on_the_lobster_on_thirty_seeds()
+    public void The_rain_lands_upright_over_the_table_apart_and_clear_of_the_dishes_with_room_for_the_hand_on_the_lobster_on_thirty_seeds()
     {
         var range = Rect.FromCorners((-2, -3.6f), (2, 4));
         List<Vec2> firsts = [];
@@ -136,6 +136,9 @@ public sealed class PartySortTests
             Assert.All(pieces, piece => Assert.False(piece.Node.IsTweening, $"Seed {seed}: the {piece.Node.Name} still falls."));
             Assert.All(pieces, piece => Assert.True(range.Grown(0.001f).Contains(piece.Node.XY), $"Seed {seed}: the {piece.Node.Name} lands at {piece.Node.XY}."));
             firsts.Add(pieces[0].Node.XY);
+            // Each lands upright, give or take the frames of its fall: a lobster claws up, a drumstick bone down.
+            Assert.All(pieces, piece => Assert.True(MathF.Abs(Maths.AngleDelta(0, piece.Node.Angle)) <= 30,
+                $"Seed {seed}: the {piece.Node.Name} lands turned {piece.Node.Angle}."));
             // No dish is hidden: none has its middle under a piece.
             var dishes = Scenes.All<Plate>().ToList();
             var over = pieces.SelectMany(piece => dishes.Where(dish => piece.Node.Get<Collider2D>().Contains(dish.Node.XY))

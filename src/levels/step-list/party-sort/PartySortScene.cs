@@ -18,6 +18,9 @@ public sealed class PartySortScene : StepListScene
     /// <summary>How far down from the top of the screen the buttons reach, which no piece should land under.</summary>
     private const float ButtonBand = 1.75f;
 
+    /// <summary>The capybara's face over the table's edge, about its place.</summary>
+    private static readonly Vec2 FaceAbove = (0, 1.2f), FaceSize = (1.3f, 1.1f);
+
     /// <summary>Every dish, which the pieces keep clear of where they can.</summary>
     private readonly List<Rect> dishAreas = [];
 
@@ -64,7 +67,8 @@ public sealed class PartySortScene : StepListScene
     {
         Room(Rooms.PartyTableEvening, cameraSize: CameraSize);
         // The capybara sits behind the table, which the cloth carries on up the wall.
-        Onlooker(at: Anchor("capybara"), scale: 0.7f, order: ClothOrder - 1);
+        var capybara = Anchor("capybara");
+        Onlooker(at: capybara, scale: 0.7f, order: ClothOrder - 1);
         Sprite("cloth", at: Anchor("cloth"), scale: ClothScale, order: ClothOrder);
         var hints = BakedHints(3);
 
@@ -128,7 +132,8 @@ public sealed class PartySortScene : StepListScene
             items = [.. pieces],
             plates = dishes,
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
-            keepClear = [.. dishAreas, .. Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand)],
+            // The capybara's face too, where the rain may reach the wall.
+            keepClear = [.. dishAreas, .. Enumerable.Repeat(Rect.Around(capybara + FaceAbove, FaceSize), 2), .. Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand)],
             first = lead,
             guideHand = HandAt(LeadGrip(lead)),
             Hint = hints.ElementAtOrDefault(0),
@@ -303,6 +308,8 @@ public sealed class PartySortScene : StepListScene
     {
         var look = Looks[kind];
         var node = Thing(kind.ToString(), spot.Node.Position with { Z = 0 }, look.Size);
+        // Upside down until it falls: the half turn of its fall lands it upright, a lobster claws up.
+        node.LocalAngle = 180;
         Sprite(look.Picture, scale: look.Scale, parent: node);
         // It rains in from above the screen as the step starts.
         node.Add<OffScreenWait>();
