@@ -133,7 +133,8 @@ public sealed class PaperFoldingScene : SlotScene
             _ => ((0, -Half), (0, -Half / 2), Vec3.Right, 180f, false),
         };
         var node = Group("flap", at: hinge, parent: holder);
-        var front = Picture(vertical ? "flap-v" : "flap-h");
+        // Each with its outer corner turned up, so that it reads as a flap that folds over.
+        var front = Picture($"flap-{design.Edge.ToString().ToLowerInvariant()}");
         var face = Group("face", at: offset, parent: node);
         face.Add(new SpriteRenderer { SortingOrder = PaperOrder });
         face.Add(new TwoSidedSprite { Front = front, Back = Picture(design.Back), BackFlipX = vertical, BackFlipY = !vertical });
