@@ -3,7 +3,10 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2810, "Bathroom unpacking")]
 public sealed class BathroomScene : RoomScene
 {
-    private const float WholeRoom = 6, CabinetScale = 0.6f, SmallBoxScale = 0.52f, TubScale = 0.7f, CurtainScale = 0.85f;
+    // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
+    // places.
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
+    private const float CabinetScale = 0.6f, SmallBoxScale = 0.52f, ShampooScale = 0.56f, TubScale = 0.7f, CurtainScale = 0.85f;
     private const int CurtainOrder = PlacedOrder + 6;
 
     // The places are printed flat in deeper shades of what they lie on, the tiles, the cream wall by the bath or the cabinet's inside: see-through
@@ -14,8 +17,8 @@ public sealed class BathroomScene : RoomScene
 
     protected override void Build()
     {
-        Set(Rooms.BathroomMint, WholeRoom);
-        var box = Box(Anchor("box"), landingFloor: -4.8f);
+        Set(Rooms.BathroomMint, WholeRoom, playSize: PlayView);
+        var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
 
         // The bath, and the curtain on its rail that hides the rack and the sponge's place until it is drawn back.
         var tubAt = Anchor("tub");
@@ -37,7 +40,7 @@ public sealed class BathroomScene : RoomScene
         }).RoutePointer();
         var rack = new[] { tubAt + (-0.95f, 1.05f), tubAt + (-0.33f, 1.05f) };
         var rackSlots = Slots(rack);
-        var bottles = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Piece("shampoo", box, 0.52f, sprite =>
+        var bottles = new[] { "#FFFFFF", "#C4E3FF" }.Select(tint => Piece("shampoo", box, ShampooScale, sprite =>
         {
             sprite.Color = tint;
             return new PimBottleShampoo
@@ -46,12 +49,12 @@ public sealed class BathroomScene : RoomScene
                 coll2d = sprite.Node.Get<Collider2D>(),
                 sprite = sprite,
                 slots = rackSlots,
-                placeholders = [.. rack.Select(at => InPlace("shampoo", at, 0.52f))],
+                placeholders = [.. rack.Select(at => InPlace("shampoo", at, ShampooScale))],
                 placeSfx = Sounds.PutGlass,
             };
         })).ToArray();
         foreach (var at in rack)
-            RimmedPrint("shampoo", BathWallInk, at: at, scale: 0.52f);
+            RimmedPrint("shampoo", BathWallInk, at: at, scale: ShampooScale);
         var spongeAt = tubAt + (0.3f, 0.9f);
         RimmedPrint("tools/sponge", BathWallInk, at: spongeAt, scale: 0.5f);
         var sponge = Piece("tools/sponge", box, 0.5f, sprite => new PimItemBehindBathCurtain
@@ -157,7 +160,7 @@ public sealed class BathroomScene : RoomScene
             duck = duck,
             cam = Cam,
             boxGifts = [box],
-            tarGetIntroCamOrthoSize = UsualCameraSize,
+            tarGetIntroCamOrthoSize = PlayView,
             tarGetOutroCamOrthoSize = WholeRoom,
         });
         box.OnDoneAll.Add(bathtub.OnPlayAnimFillWater);
