@@ -33,7 +33,7 @@ public sealed class ChristmasRoomScene : RoomScene
             Sprite("tools/box-shut", at: at.WithZ(2), scale: 0.5f, order: 1, tint: tint);
             Sprite("ribbon", at: (at + (0, 0.05f)).WithZ(2), scale: 0.3f, order: 2);
         }
-        var tree = Piece("xmas-tree", box, 0.62f, Anchor("tree"), ink: ClothInk, rim: ClothRim);
+        var tree = Piece("xmas-tree", box, 0.56f, Anchor("tree"), ink: ClothInk, rim: ClothRim);
         tree.placeSfx = Sounds.PutWood;
 
         // Each kind comes in copies that share their places: none goes down where another of its kind already lies.
