@@ -31,4 +31,16 @@ public class CrookedPicturesTests
         Assert.True(knocked.picture.IsCorrect);
         Assert.Equal(0, Tilt(knocked.Node), 0.01f);
     }
+
+    [Fact]
+    public void The_sofa_stands_whole_on_the_screen_clear_of_the_pictures()
+    {
+        using var game = Opened.Level<LvRotatePicture>(2777, out var level);
+        var view = Camera.Main.View;
+        var sofa = Scenes.FindNode("sofa")!.Get<SpriteRenderer>().Bounds.Rect;
+        Assert.True(sofa.Min.Y > view.Bottom, $"The sofa's foot is at {sofa.Min.Y}, the screen's at {view.Bottom}.");
+        Assert.True(sofa.Min.X > view.Left && sofa.Max.X < view.Right, $"The sofa spans {sofa.Min.X} to {sofa.Max.X}.");
+        Assert.All(level.pictureRotationControllers, picture =>
+            Assert.True(picture.Node.Get<BoxShape>().Bounds.Rect.Min.Y > sofa.Max.Y - 0.3f, $"{picture.Node.Name} reaches down behind the sofa."));
+    }
 }

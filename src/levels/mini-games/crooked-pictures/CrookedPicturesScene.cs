@@ -4,7 +4,7 @@ namespace Quorrel.Levels.MiniGames;
 [BreaksLayout(LayoutRule.CutByEdge, "The cat's paws reach in from beyond the edges.", "cat-paw")]
 public sealed class CrookedPicturesScene : LevelScene
 {
-    private const float PawReach = 7.9f, PawRest = 2.4f, Size = 0.85f;
+    private const float PawReach = 7.9f, PawRest = 2.4f, Size = 0.85f, SofaScale = 1.3f, SofaFoot = 1.38f;
 
     /// <summary>The paintings, with the tilt each hangs at.</summary>
     private static readonly (string Painting, float Tilt)[] Paintings = [("hill", 16), ("boat", -21), ("flowers", 24), ("mountain", -14)];
@@ -12,7 +12,9 @@ public sealed class CrookedPicturesScene : LevelScene
     protected override void Build()
     {
         Stage(Backdrops.Wallpaper);
-        Decor("furniture/sofa", at: Anchor("sofa"), scale: 1.5f);
+        // The sofa stands whole above the screen's foot, its shadow under it, so that it reads as standing on the floor.
+        Shadow(Anchor("sofa") - (0, SofaFoot), width: 4.6f);
+        Decor("furniture/sofa", at: Anchor("sofa"), scale: SofaScale);
         var pictures = Paintings.Select((each, i) => Hang(each.Painting, Anchor($"pic-{i + 1}"), each.Tilt)).ToArray();
         var (pic3, pic4) = (pictures[1], pictures[3]);
 
