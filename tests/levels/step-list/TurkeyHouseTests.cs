@@ -93,6 +93,22 @@ public sealed class TurkeyHouseTests
         Assert.IsType<LevelStep_2>(LevelControl.Ins!.LevelStep);
     }
 
+    [Fact]
+    public void The_hand_takes_the_scissors_to_the_overgrown_bed_with_an_arrow_from_them_into_the_bed()
+    {
+        using var game = Open();
+        var guide = Scenes.All<GuideHand>().Single();
+        var path = guide.Path;
+        var scissors = Tool(ActionItem.ToolType.Scrissor);
+        var bed = Scenes.Find<Garden>()!.Node;
+        Assert.True(scissors.Node.Get<Collider2D>().Contains(path[0].XY), "The hand does not take the scissors.");
+        Assert.Equal(bed, path[^1]);
+        // Where the arrow's head lies while the finger is on the scissors: in the bed.
+        var head = guide.Node.AllBelow<LineRenderer>().Single(stroke => stroke.Dashes is null);
+        var tip = head.Node.ToWorld(head.Points[1]).XY - guide.Node.XY + path[0].XY;
+        Assert.True(bed.Get<Collider2D>().Contains(tip), $"The arrow ends at {tip}, outside the bed at {bed.XY}.");
+    }
+
     private static ActionItem Tool(ActionItem.ToolType type) => Scenes.All<ActionItem>().Single(tool => tool.IsTool(type));
 
     private static GameSession Open()

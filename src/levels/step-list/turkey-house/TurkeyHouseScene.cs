@@ -17,6 +17,9 @@ public sealed class TurkeyHouseScene : StepListScene
 
     private static readonly Color RackInk = "#FFF6E5";
 
+    /// <summary>How far from the fingertip the arrow to the bed begins, clear of the rings, and how far short of the bed's middle it ends.</summary>
+    private const float ArrowFrom = 0.3f, ArrowShort = 0.1f;
+
     // A deeper green of the grass that the pumpkins' places are sunk into.
     private static readonly Color GrassInk = "#C4CE86";
 
@@ -238,8 +241,13 @@ public sealed class TurkeyHouseScene : StepListScene
         var grip = Point(0.2f, -0.5f, scissors);
         var guide = ShowMove(grip, garden.Node);
         var hand = guide.Node.LocalScale.X;
-        guide.Tool = Sprite("tools/scissors", at: (scissors.Position.XY - grip.Position.XY) / hand, scale: tools[2].Scale / hand, angle: -35,
-            order: EffectOrder - 1, parent: guide.Node).Node;
+        var carried = Group("tool", parent: guide.Node);
+        Sprite("tools/scissors", at: (scissors.Position.XY - grip.Position.XY) / hand, scale: tools[2].Scale / hand, angle: -35,
+            order: EffectOrder - 1, parent: carried);
+        // Among so much in the yard the short drag alone does not stand out: a dashed arrow runs on from the rings into the bed.
+        var way = garden.Node.Position.XY - grip.Position.XY;
+        HandArrow(guide, way.Normalized * ArrowFrom, way - way.Normalized * ArrowShort).SetParent(carried);
+        guide.Tool = carried;
         var seeds = new[] { ("seed-red", ActionItem.ToolType.Seed), ("seed-blue", ActionItem.ToolType.Water), ("seed-yellow", ActionItem.ToolType.Fertilizer) }
             .Select((seed, i) => Tool(seed.Item1, seed.Item2, ItemType.Nest, seed.Item1, 0.55f,
                 new Clip("work", 1).Turn("look", 0, 120, 110, 120, 0), Anchor($"seed-{i + 1}"))).ToArray();
