@@ -6,7 +6,7 @@ public sealed class WardrobeRoomScene : RoomScene
     // Played a size wider than the usual view, and the wardrobe and bookcase a size smaller, so that what the carton
     // throws out can land clear of the rest and of the places.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
-    private const float WardrobeScale = 0.5f, BookcaseScale = 0.64f, BookScale = 0.56f, PillowScale = 0.52f, PigScale = 0.45f;
+    private const float WardrobeScale = 0.5f, BookcaseScale = 0.6f, BookScale = 0.56f, PillowScale = 0.52f, PigScale = 0.45f;
 
     /// <summary>From the ghosts' order to just over the bed's, and under the placed pig's.</summary>
     private const int InFrontOfBed = 55;
