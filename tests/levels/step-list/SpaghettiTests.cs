@@ -59,4 +59,19 @@ public sealed class SpaghettiTests
         game.RunUntil(() => step.Noodle.IsState(Noodle.State.Cooked), 20, what: "the noodles are cooked");
         Assert.False(step.IsDone());
     }
+
+    [Theory]
+    [InlineData("chef-hat")]
+    [InlineData("apron")]
+    public void The_hat_and_the_apron_rest_on_their_shadows_rather_than_float_over_them(string cloth)
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1904, 0);
+        var node = Scenes.All<ItemDecor>().Single(decor => decor.Node.Name == cloth).Node;
+        var pictures = node.AllBelow<SpriteRenderer>().ToList();
+        var shadow = pictures.Single(picture => picture.Sprite?.Name.EndsWith("shadow") == true);
+        var look = pictures.Where(picture => picture != shadow).MaxBy(picture => picture.Bounds.Rect.Width)!;
+        var gap = look.Bounds.Rect.Min.Y - shadow.Node.Y;
+        Assert.InRange(gap, -0.25f, 0.05f);
+    }
 }

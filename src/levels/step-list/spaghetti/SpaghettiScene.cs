@@ -34,6 +34,9 @@ public sealed class SpaghettiScene : SpaghettiKitchen
     /// <summary>Large behind the worktop, so that the cook is the first thing seen and its hat and apron have room.</summary>
     private const float CapybaraScale = 1.1f;
 
+    /// <summary>How far up from a cloth's lower edge its shadow lies, so the edge sits in the shadow.</summary>
+    private const float ShadowTuck = 0.08f;
+
     private LevelStep_0 Dress(Node parent, Skeleton capybara, Sprite? hint)
     {
         // The clothes were measured on a capybara of four fifths of its size.
@@ -52,8 +55,9 @@ public sealed class SpaghettiScene : SpaghettiKitchen
         {
             // Large on the worktop, so that a hat and an apron read as clothes to put on.
             var node = Thing(cloth.Name, Anchor($"cloth-{i + 1}").WithZ(0), cloth.Size * 1.6f, parent);
-            Shadow((0, -0.55f), width: 1.6f, parent: node);
-            Sprite(cloth.Picture, scale: cloth.Scale * 2.2f, parent: node);
+            var look = Sprite(cloth.Picture, scale: cloth.Scale * 2.2f, parent: node);
+            // Under the cloth's own lower edge, so that the hat and the apron lie on the worktop rather than float over it.
+            Shadow((0, look.Bounds.Rect.Min.Y - node.Y + ShadowTuck), width: 1.6f, parent: node);
             var decor = node.Add(new ItemDecor { isActiveOnDone = false });
             var skin = cloth.Skin;
             decor.onDoneEvent.Add(_ => capybara.SetSkin(worn = [.. worn, skin]));
