@@ -30,4 +30,20 @@ public sealed class GiftBoxTests : IDisposable
         Assert.True(@case.topCloseSprite.Node.Active);
         Assert.True(@case.topCloseSprite.SortingOrder >= body.SortingOrder);
     }
+
+    [Fact]
+    public void Him_the_loose_things_lie_clear_of_the_screens_foot_and_of_the_box()
+    {
+        game.Open(LevelCatalogue.Find(2914)!);
+        game.Run(0.6f);
+        var level = (GiftBoxLevel)LevelBase.instance;
+        var view = Camera.Main.View;
+        var box = Scenes.FindNode("gift-box")!.Get<SpriteRenderer>().Bounds.Rect;
+        Assert.All(level.items.Where(item => item.Node.Active && item.Node.Get<SpriteRenderer>() is not null), item =>
+        {
+            var look = item.Node.Get<SpriteRenderer>().Bounds.Rect;
+            Assert.True(look.Bottom > view.Bottom + 0.6f, $"{item.Node.Name} at {look} is crowded at the screen's foot.");
+            Assert.False(look.Overlaps(box), $"{item.Node.Name} at {look} lies over the box at {box}.");
+        });
+    }
 }
