@@ -44,4 +44,27 @@ public class CuteItemsTests
         Assert.False(level._boxSpriteButton.Clickable);
         Assert.True(level._unboxedGO.Active);
     }
+
+    [Fact]
+    public void Once_out_every_thing_lies_whole_on_the_screen_off_the_open_parcel_and_apart_from_the_rest()
+    {
+        foreach (var seed in Enumerable.Range(1, 10))
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1840)!);
+            var level = Scenes.Find<QuorrelLevel50>()!;
+            while (level.CurrentIndex < level.Items.Count)
+                game.Hand.Push(level._boxSpriteButton);
+            game.Run(0.8f);
+            var view = Camera.Main.View;
+            // Within the rim that its picture leaves round the parcel and its flaps.
+            var parcel = level._unboxedGO.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.1f);
+            var looks = level.Items.Select(item => item.GetSpriteRenderer().Bounds.Rect).ToList();
+            Assert.All(looks, look => Assert.True(view.Contains(look.Min) && view.Contains(look.Max) && !look.Overlaps(parcel),
+                $"Game {seed}: a thing at {look} is cut by the screen or lies over the parcel at {parcel}."));
+            for (var i = 0; i < looks.Count; i++)
+                for (var j = i + 1; j < looks.Count; j++)
+                    Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Game {seed}: things land over each other, at {looks[i]} and {looks[j]}.");
+        }
+    }
 }

@@ -4,20 +4,24 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class CuteItemsScene : SlotScene
 {
     private const int FurnitureOrder = -60, ItemOrder = 5;
-    private const float Reach = 0.64f, BenchTop = -4.95f;
-    private static readonly Vec2 BoxAt = (0, -2.3f);
+    private const float Reach = 0.64f, BenchTop = -5.6f, ParcelScale = 0.8f;
+    /// <summary>
+    /// The tall things' size, a little under the rest, so that each lies in a cell no taller than a shirt; the bows, rollers
+    /// and hangers stay as large as a fingertip needs.
+    /// </summary>
+    private const float TallShare = 0.82f;
+    private static readonly Vec2 BoxAt = (0, -1.6f);
 
     /// <summary>
-    /// Where the things land as they come out: a row under the wall's furniture, then columns on either side of the parcel
-    /// that stop above the bench's tall pens and cards (the right's rows sit closer, to clear the cards), and one spot on
-    /// the rug in front of the parcel, clear above the bench, so that nothing lands over the scissors' tray.
+    /// Where the things land as they come out, each in a cell of its own: a row of six under the wall's furniture, then
+    /// three rows of two on either side of the parcel, wide of its open flaps and clear above the bench's rollers and cards,
+    /// and one spot on the rug in front of the parcel, clear above the pen cup and the scissors' tray.
     /// </summary>
     private static readonly Vec2[] Landing =
     [
-        .. new[] { -2.7f, -1.62f, -0.54f, 0.54f, 1.62f, 2.7f }.Select(x => new Vec2(x, -0.85f)),
-        .. new (float Left, float Right)[] { (-1.75f, -1.7f), (-2.65f, -2.5f), (-3.55f, -3.3f) }
-            .SelectMany(y => new Vec2[] { (-2.7f, y.Left), (-1.65f, y.Left), (1.65f, y.Right), (2.7f, y.Right) }),
-        (0.05f, -3.66f),
+        .. new[] { -3.0f, -1.8f, -0.6f, 0.6f, 1.8f, 3.0f }.Select(x => new Vec2(x, -0.22f)),
+        .. new[] { -1.4f, -2.6f, -3.8f }.SelectMany(y => new Vec2[] { (-2.9f, y), (-1.65f, y), (1.65f, y), (2.9f, y) }),
+        (0, -3.2f),
     ];
 
     /// <summary>Deeper tones of the wallpaper, the bow board, the drawer and the floor, for the places printed on each.</summary>
@@ -56,14 +60,16 @@ public sealed class CuteItemsScene : SlotScene
 
     protected override void Build()
     {
-        Stage("bedroom", cameraSize: 6);
+        // Far enough back, with the wall's furniture up on the wall and the bench low, that the floor holds all nineteen
+        // things apart once the parcel is empty.
+        Stage("bedroom", cameraSize: 6.5f);
         var things = new List<Draggable>();
         Draggable Thing(string name, float scale, ItemType type = ItemType.None, int order = -1)
         {
             // At least a fingertip across, since pens and bows are slimmer than a finger.
             var size = Picture(name).Size;
             var reach = new Vec2(Math.Max(size.X, Reach / scale), Math.Max(size.Y, Reach / scale));
-            var thing = Grabbable(Sprite(name, Landing[landed++], scale, order: ItemOrder).With(new BoxShape { Size = reach })).Tilted(4, 12);
+            var thing = Grabbable(Sprite(name, Landing[landed++], scale, order: ItemOrder).With(new BoxShape { Size = reach })).Tilted(2, 6);
             if (type != ItemType.None || order >= 0)
                 thing.Node.Add(new CuteItem { _type = type, _order = order });
             things.Add(thing);
@@ -73,20 +79,20 @@ public sealed class CuteItemsScene : SlotScene
 
         Draggable[] rollers = [Thing("roller-pink", 0.9f, ItemType.Roller), Thing("roller-teal", 0.9f, ItemType.Roller)];
         Draggable[] hangers = [Thing("hanger", 0.7f, ItemType.Hanger1), Thing("hanger", 0.7f, ItemType.Hanger1)];
-        Draggable[] posters = [Thing("poster-cat", 0.7f), Thing("poster-star", 0.7f)];
+        Draggable[] posters = [Thing("poster-cat", 0.7f * TallShare), Thing("poster-star", 0.7f * TallShare)];
         Draggable[] bows = [Thing("bow-small", 1.05f, ItemType.Accessory1, 0), Thing("bow-mid", 0.92f, ItemType.Accessory1, 1), Thing("bow-big", 0.85f, ItemType.Accessory1, 2)];
         Draggable[] shirts = [Thing("shirt-green", 0.66f, ItemType.Cloth1), Thing("shirt-blue", 0.66f, ItemType.Cloth1)];
-        Draggable[] cards = [Thing("card-heart", 0.68f, ItemType.Card1), Thing("card-leaf", 0.68f, ItemType.Card1)];
-        Draggable[] pens = [Thing("pen-violet", 0.7f), Thing("pen-orange", 0.7f)];
+        Draggable[] cards = [Thing("card-heart", 0.68f * TallShare, ItemType.Card1), Thing("card-leaf", 0.68f * TallShare, ItemType.Card1)];
+        Draggable[] pens = [Thing("pen-violet", 0.7f * TallShare), Thing("pen-orange", 0.7f * TallShare)];
         Draggable[] cottons = [Thing("cotton", 0.72f)];
-        Draggable[] bottles = [Thing("bottle-mint", 0.7f), Thing("bottle-rose", 0.7f)];
+        Draggable[] bottles = [Thing("bottle-mint", 0.7f * TallShare), Thing("bottle-rose", 0.7f * TallShare)];
         var scissors = Thing("scissors", 0.72f);
         Draggable[] typed = [.. rollers, .. hangers, .. bows, .. shirts, .. cards];
 
         List<Slot> slots = [];
         // The posters hang as a pair on the left of the wall, each where a push pin waits for its top, across from the
         // shelf and clear above the bow board.
-        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-2.2f, 2.4f), (-1.1f, 2.4f) }, new[] { "pin-pink", "pin-teal" }))
+        foreach (var (poster, at, pin) in posters.Zip(new Vec2[] { (-2.2f, 3.0f), (-1.1f, 3.0f) }, new[] { "pin-pink", "pin-teal" }))
         {
             var hole = Hole(poster, at, reach: 0.6f);
             Print(hole.Node.FindBelow<SpriteRenderer>()!, inks[poster]);
@@ -94,13 +100,13 @@ public sealed class CuteItemsScene : SlotScene
             slots.Add(hole);
         }
         // The rail hangs high on the wall, its hangers clear above the posters and the shelf's bottles.
-        slots.Add(Holder("rail", (0, 4.6f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
+        slots.Add(Holder("rail", (0, 4.8f), 0.85f, [(-0.85f, -0.38f), (0.85f, -0.38f)], typed, hangers));
         // The shelf runs along the right of the wall, with the bottles and, at its right, the jar of cotton.
-        Decor("shelf", at: (1.4f, 2.3f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
-        slots.Add(Holder(null, (0.85f, 2.3f), 0.9f, [(-0.35f, 0.62f), (0.35f, 0.62f)], bottles, bottles));
-        slots.Add(Holder("jar", (2.15f, 2.84f), 0.5f, [(0, 0.05f)], cottons, cottons));
-        slots.Add(Holder("bow-board", (-1.7f, 0.45f), 0.82f, [(-1.0f, 0.04f), (0, 0.04f), (1.0f, 0.04f)], typed, bows));
-        slots.Add(Holder("drawer", (1.7f, 0.35f), 0.8f, [(-0.65f, 0.2f), (0.65f, 0.2f)], typed, shirts));
+        Decor("shelf", at: (1.4f, 2.6f), scale: 0.9f).SortingOrder = FurnitureOrder - 1;
+        slots.Add(Holder(null, (0.85f, 2.6f), 0.9f, [(-0.35f, 0.52f), (0.35f, 0.52f)], bottles, bottles));
+        slots.Add(Holder("jar", (2.15f, 3.14f), 0.5f, [(0, 0.05f)], cottons, cottons));
+        slots.Add(Holder("bow-board", (-1.7f, 1.1f), 0.82f, [(-1.0f, 0.04f), (0, 0.04f), (1.0f, 0.04f)], typed, bows));
+        slots.Add(Holder("drawer", (1.7f, 1.0f), 0.8f, [(-0.65f, 0.2f), (0.65f, 0.2f)], typed, shirts));
         // The floor's four holders stand on a low bench, clear of the bottom and of both sides, each standing on its plank.
         Decor("floor-bench", at: (0, BenchTop - 0.35f)).SortingOrder = FurnitureOrder - 1;
         slots.Add(Holder("roller-stand", (-2.12f, BenchTop + 0.32f), 0.76f, [(-0.58f, 0.06f), (0.58f, 0.06f)], typed, rollers));
@@ -114,7 +120,7 @@ public sealed class CuteItemsScene : SlotScene
         var tray = Hole(scissors, (0.88f, BenchTop + 0.38f), reach: 0.5f);
         Print(tray.Node.FindBelow<SpriteRenderer>()!, inks[scissors]);
         slots.Add(tray);
-        slots.Add(Holder("card-stand", (2.41f, BenchTop + 0.16f), 0.52f, [(-0.39f, 0.5f), (0.39f, 0.5f)], typed, cards));
+        slots.Add(Holder("card-stand", (2.41f, BenchTop + 0.16f), 0.52f, [(-0.39f, 0.41f), (0.39f, 0.41f)], typed, cards));
 
         var (boxed, unboxed, box) = Box();
         Root.Add(new QuorrelLevel50
@@ -186,11 +192,12 @@ public sealed class CuteItemsScene : SlotScene
 
     private (Node Boxed, Node Unboxed, SpriteButton Button) Box()
     {
-        Shadow(BoxAt - (0, 0.8f), width: 2.2f);
+        // Small enough that its open flaps stay clear of the things landing on either side.
+        Shadow(BoxAt - (0, 0.68f), width: 1.9f);
         var node = Group("parcel", BoxAt + Vec3.Back * 0.1f);
-        var boxed = Sprite("box-closed", scale: 0.95f, order: 1, parent: node);
-        var unboxed = Sprite("box-open", scale: 0.95f, order: 1, parent: node);
-        node.Add(new BoxShape { Size = (2.1f, 1.8f) });
+        var boxed = Sprite("box-closed", scale: ParcelScale, order: 1, parent: node);
+        var unboxed = Sprite("box-open", scale: ParcelScale, order: 1, parent: node);
+        node.Add(new BoxShape { Size = (1.8f, 1.55f) });
         return (boxed.Node, unboxed.Node, node.Add(new SpriteButton { SpriteRenderer = boxed }));
     }
 }
