@@ -17,10 +17,10 @@ public sealed class SnowGlobeScene : LevelScene
     private const int GroundOrder = -70, PartOrder = 10, SprayOrder = 300, ShowcaseOrder = 500, GlobeOrder = 600;
     private const int CurtainOrder = 900, CoverOrder = 1000;
 
-    public static readonly Vec3 VillageAt = (0, -0.3f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
+    public static readonly Vec3 VillageAt = (0, -0.12f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
 
     /// <summary>The village is built larger than it goes into the globe, so that its pieces read across the room.</summary>
-    private const float VillageScale = 1.2f, MostTilt = 10;
+    private const float VillageScale = 1.4f, MostTilt = 10;
 
     /// <summary>Two rows of cells on the felt below the village, one piece to a cell, the top row clear of the onlooker and the spray.</summary>
     private static readonly Rect[] SpawnCells =
