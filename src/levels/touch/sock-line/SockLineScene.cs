@@ -14,6 +14,8 @@ public sealed class SockLineScene : LevelScene
     /// </summary>
     private static readonly Vec2 Hang = (0.8f, -1.2f);
 
+    private const float BasketScale = 1.05f;
+
     /// <summary>A peg holds the middle of each sock's leg.</summary>
     private const float PegX = 0.45f;
 
@@ -38,6 +40,8 @@ public sealed class SockLineScene : LevelScene
         Sprite("lawn", at: (0, -7.4f), scale: 2, order: GhostOrder);
 
         var basket = Group("basket", at: (0, -4.9f, 1), parent: Group("basket stand", at: (0, -2.7f)));
+        // Heaped with socks of every colour and drawn a little large, so it stands out as where the socks come from.
+        basket.LocalScale = Vec3.All(BasketScale);
         Shadow((0, -1.1f), width: 4, basket);
         var wicker = Puppet(Basket(), order: 1, parent: basket);
         wicker.Event.Add(_ => AudioManager.PlaySfxRandomPitch(Sounds.Cloth));
