@@ -11,7 +11,8 @@ public sealed class MosquitoesScene : LevelScene
     /// <summary>Where the finger may hold a can and the can still show whole, clear of the HUD.</summary>
     private static readonly Rect HandReach = Rect.FromCorners((-2.2f, -3.8f), (2.2f, 2.1f));
 
-    private static readonly Vec2[] Start = [(0, 0.6f), (-1.6f, 2.6f), (1.6f, 2.6f)];
+    /// <summary>The one on the right starts clear of the moon, below it, so that its outline reads against the sky.</summary>
+    private static readonly Vec2[] Start = [(0, 0.6f), (-1.6f, 2.6f), (1.75f, 1.85f)];
 
     protected override void Build()
     {
