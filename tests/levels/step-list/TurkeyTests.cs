@@ -64,6 +64,20 @@ public sealed class TurkeyTests
         Assert.True(bubble.scaleTransform.LocalScale.X > 0.5f, "The bubble did not cheer as the roasting began.");
     }
 
+    [Fact]
+    public void The_hand_peels_the_film_with_an_arrow_the_way_the_film_comes_off()
+    {
+        using var game = new GameSession();
+        Open(game);
+        var guide = Scenes.All<GuideHand>().Single();
+        var (from, to) = (guide.Path[0].XY, guide.Path[^1].XY);
+        var head = guide.Node.AllBelow<LineRenderer>().Single(stroke => stroke.Dashes is null);
+        var tip = head.Node.ToWorld(head.Points[1]).XY - guide.Node.XY;
+        // Up and to the left, along the drag, and short of its end.
+        Assert.True(Vec2.Dot(tip.Normalized, (to - from).Normalized) > 0.95f && tip.Length < Vec2.Distance(from, to),
+            $"The arrow ends {tip} from the finger, on a drag from {from} to {to}.");
+    }
+
     private static LevelControl Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1900)!);

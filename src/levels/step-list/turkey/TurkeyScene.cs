@@ -14,6 +14,9 @@ public sealed class TurkeyScene : StepListScene
 {
     private const int GhostPlaceOrder = -40;
 
+    /// <summary>How far from the fingertip the arrow of the first peel begins and ends.</summary>
+    private const float PeelArrowFrom = 0.35f, PeelArrowTo = 1.3f;
+
     /// <summary>A deeper shade of the worktop's wood, for the hollows the plates stand in.</summary>
     private static readonly Color HollowInk = "#E8CB9C";
 
@@ -51,7 +54,10 @@ public sealed class TurkeyScene : StepListScene
         var chicken = Chicken(Anchor("chicken"));
         // Peeling is the one first move that a player might not think of: the film lifts from the bird's middle.
         var bird = Anchor("chicken");
-        ShowMove(Point(bird.X - 0.05f, bird.Y - 0.5f), Point(bird.X - 1.2f, bird.Y + 0.6f));
+        var peel = ShowMove(Point(bird.X - 0.05f, bird.Y - 0.5f), Point(bird.X - 1.2f, bird.Y + 0.6f));
+        // A dashed arrow on the hand shows the way the film comes off, up and away over the left of the tray.
+        var way = new Vec2(-1.15f, 1.1f);
+        HandArrow(peel, way.Normalized * PeelArrowFrom, way.Normalized * PeelArrowTo);
         var fruits = Produce.Select((produce, i) => Fruit(produce, Anchor($"fruit-{i + 1}"))).ToArray();
         var (shelf, plates) = Plates(chicken);
 
