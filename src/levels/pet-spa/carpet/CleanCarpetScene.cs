@@ -21,7 +21,7 @@ public sealed class CleanCarpetScene : LevelScene
     /// <summary>The carpet's extent about its middle: across on x, along on z.</summary>
     public static readonly Rect Boundary = new(-2.3f, -3.6f, 4.6f, 7.2f);
 
-    private const float Pitch = 52;
+    private const float Pitch = 49;
     public static readonly Rotation View = Rotation.About(Vec3.Right, Pitch);
     private static readonly Vec3 Eye = (0, 12, -10);
 
@@ -123,7 +123,7 @@ public sealed class CleanCarpetScene : LevelScene
         var up = View * Vec3.Up;
         foreach (var (picture, x, scale) in new[] { ("furniture/plant", -2.05f, 0.62f), ("furniture/cushion", 1.85f, 0.6f) })
         {
-            var foot = new Vec3(x, 0.01f, -5.6f);
+            var foot = new Vec3(x, 0.01f, -5.15f);
             var shadow = Sprite("effects/shadow", foot, scale * 0.6f, order: 9);
             shadow.Node.Rotation = Rotation.About(Vec3.Right, 90);
             var prop = Sprite(picture, foot, scale, order: 10);
@@ -303,7 +303,7 @@ public sealed class CleanCarpetScene : LevelScene
                 Slot.DirtTex4, compareMin: true, threshold: 0.02f, opacity: 1, counterByChange: false),
             pipeSpline = hose,
             pipeStartPoint = pump,
-            pipeStartPosition = (0, 0.15f, -5.1f),
+            pipeStartPosition = (0, 0.15f, -4.8f),
             // Upright to the view, as the tools stand, so it reads as a tank and not a board on the floor.
             pipeStartEuler = (Pitch, 0, 0),
         });
