@@ -97,15 +97,16 @@ public partial class Skeleton
     }
 
     /// <summary>
-    /// Each bone with the pictures it may show in the clips on its tracks, or in the one it starts with, as drawn, and how
-    /// much those clips may stretch it beyond its pose now: a clip that switches the eyes shows pictures that the resting
-    /// pose does not, and a squash makes the body taller.
+    /// Each bone with the pictures it may show in the clips on its tracks, or in the one it starts with, and in those it may
+    /// play later, as drawn, and how much those clips may stretch it beyond its pose now: a clip that switches the eyes
+    /// shows pictures that the resting pose does not, and a squash makes the body taller.
     /// </summary>
     internal IEnumerable<(Bone Bone, Sprite Picture, float Stretch)> PicturesInPlay()
     {
         var clips = mixer?.Clips().ToList() ?? [];
         if (clips.Count == 0 && StartClip is not null && Rig.FindClip(StartClip) is { } start)
             clips.Add(start);
+        clips.AddRange(ClipsAhead.Select(Rig.FindClip).OfType<Clip>());
         var keyed = clips.SelectMany(static clip => clip.Channels).ToList();
         foreach (var bone in Bones)
         {

@@ -16,6 +16,12 @@ public partial class Skeleton : Renderer, ITinted, IAnimated
     /// <summary>Played on track 0 when the skeleton is created, unless something has been played already.</summary>
     public string? StartClip { get; set; }
 
+    /// <summary>
+    /// Clips that it may play later, a cheer at the win, whose pictures <see cref="PicturesAhead.PreparePictures"/> readies
+    /// with those of the clips in play, so that the frame that starts one rasterises nothing.
+    /// </summary>
+    public IReadOnlyList<string> ClipsAhead { get; set; } = [];
+
     /// <summary>A factor on the clock of every track; 0 freezes the pose.</summary>
     public float TimeScale { get; set; } = 1;
 

@@ -17,7 +17,10 @@ public static class PicturesAhead
     /// <param name="large">Whether those left out of readying ahead, for the size of their rasters, are readied too.</param>
     public static void PreparePictures(this Node node, float headroom = 1, bool large = false)
     {
-        World.Get<Waiting>().Renderers.AddRange(node.AllBelow<Renderer>(includeInactive: true)
+        var waiting = World.Get<Waiting>().Renderers;
+        // Those of a scene that is gone go first: where frames are seldom drawn, they would hold all of that scene.
+        waiting.RemoveAll(static entry => !entry.Renderer.IsAlive());
+        waiting.AddRange(node.AllBelow<Renderer>(includeInactive: true)
             .Where(renderer => renderer is SpriteRenderer or UiImage or Skeleton && (renderer.PreparedAhead || large))
             .Select(renderer => (renderer, headroom)));
     }

@@ -111,16 +111,7 @@ public class PicturesAheadTests
     public void A_hidden_rig_prepared_ahead_grows_in_with_the_pictures_its_clip_switches_to_without_new_rasters(bool prepared)
     {
         using var world = new UiWorld();
-        var sheet = SpriteSheet.Parse("""
-            <svg xmlns="http://www.w3.org/2000/svg">
-              <svg id="body" width="100" height="100"><rect width="100" height="100" fill="#F80"/></svg>
-              <svg id="eyes-open" width="60" height="20"><rect width="60" height="20" fill="#000"/></svg>
-              <svg id="eyes-happy" width="60" height="20"><rect width="60" height="20" fill="#00F"/></svg>
-            </svg>
-            """);
-        // The clip switches the eyes, and stretches the body taller than at rest.
-        var rig = new Rig(sheet).Bone("body", picture: "body").Bone("eyes", "body", (0, 0.2f), "eyes-open")
-            .Clips(new Clip("glad", 1).Looping().Show("eyes", "eyes-happy").ScaleY("body", 1, 1.3f, 1));
+        var (sheet, rig) = GladRig();
         var card = world.Canvas.AddRect("Card", Place.Center(0, 0, 400, 400));
         card.Node.Active = false;
         new Node("Rig", card.AddStage(Place.Center(), 1.5f)).Add(new Skeleton { Rig = rig, StartClip = "glad" });
@@ -143,6 +134,73 @@ public class PicturesAheadTests
         }
         Assert.Equal(prepared, shown.Sum(sprite => sprite.RastersMade) == before);
         Assert.Equal(new Color(0, 0, 1), world.At(0, 70));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rig_at_rest_readies_the_pictures_of_a_clip_it_plays_later_when_told_of_it(bool toldAhead)
+    {
+        using var world = new UiWorld();
+        var (sheet, rig) = GladRig();
+        var card = world.Canvas.AddRect("Card", Place.Center(0, 0, 400, 400));
+        var skeleton = new Node("Rig", card.AddStage(Place.Center(), 1.5f)).Add(new Skeleton { Rig = rig, StartClip = "rest" });
+        if (toldAhead)
+            skeleton.ClipsAhead = ["glad"];
+        Frame(world);
+        card.Node.PreparePictures();
+        Sprite[] shown = [sheet["body"], sheet["eyes-happy"]];
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(world);
+        while (toldAhead && (sheet["eyes-happy"].RastersMade == 0 || shown.Any(sprite => sprite.IsRasterComing)) && DateTime.UtcNow < deadline);
+        var before = shown.Sum(sprite => sprite.RastersMade);
+
+        // As a capybara cheers at the win.
+        skeleton.Play("glad");
+        for (var frame = 0; frame <= 30; frame++)
+            Frame(world);
+        Assert.Equal(toldAhead, shown.Sum(sprite => sprite.RastersMade) == before);
+        Assert.Equal(new Color(0, 0, 1), world.At(0, 70));
+    }
+
+    [Fact]
+    public void A_renderer_still_waiting_to_be_readied_when_it_goes_is_let_go_by_the_next_that_readies()
+    {
+        using var stage = new Stage();
+        var gone = WaitingAndGone(stage);
+        var next = Stage.Show(Probe(), 1);
+        next.Node.PreparePictures();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    // Apart, so that nothing in the caller's frame holds the renderer. No frame is drawn, so it is never handed on.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference WaitingAndGone(TestWorld world)
+    {
+        var light = Stage.Show(Probe(), 1);
+        light.Node.PreparePictures();
+        light.Node.Destroy();
+        world.Step();
+        return new WeakReference(light);
+    }
+
+    // The glad clip switches the eyes, and stretches the body taller than at rest.
+    private static (SpriteSheet Sheet, Rig Rig) GladRig()
+    {
+        var sheet = SpriteSheet.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <svg id="body" width="100" height="100"><rect width="100" height="100" fill="#F80"/></svg>
+              <svg id="eyes-open" width="60" height="20"><rect width="60" height="20" fill="#000"/></svg>
+              <svg id="eyes-happy" width="60" height="20"><rect width="60" height="20" fill="#00F"/></svg>
+            </svg>
+            """);
+        var rig = new Rig(sheet).Bone("body", picture: "body").Bone("eyes", "body", (0, 0.2f), "eyes-open")
+            .Clips(new Clip("rest", 1).Looping(), new Clip("glad", 1).Looping().Show("eyes", "eyes-happy").ScaleY("body", 1, 1.3f, 1));
+        return (sheet, rig);
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed class Onlooker : Component
             return;
 
         var capybara = Node.Get<Skeleton>();
+        // Its face at the end is readied now, not rasterised in the frames that the win already fills.
+        capybara.ClipsAhead = [CapybaraClips.Cheer, CapybaraClips.Happy, CapybaraClips.Wince];
+        Node.PreparePictures();
         LevelBase.instance.onBeginWin.Add(() => capybara.PlayThen(CapybaraClips.Cheer, CapybaraClips.Happy));
         LevelBase.instance.onBeginLose.Add(() => capybara.PlayThen(CapybaraClips.Wince, CapybaraClips.Idle));
     }
