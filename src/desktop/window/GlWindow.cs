@@ -150,6 +150,10 @@ internal sealed unsafe class GlWindow : GameWindow
         {
             var sinceSceneShown = (long)Stopwatch.GetElapsedTime(sceneShownAt).TotalMilliseconds;
             gpu.PurgeUnusedResources(Math.Min(UnusedMilliseconds, sinceSceneShown));
+            // A texture that held only a layer, or kept pixels since made again at another size, holds nothing worth
+            // keeping: one is made again in a blink when next needed. Kept five seconds, those of a scene whose kept
+            // pixels change size as its things are moved held as much as all its pictures.
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
     }
 
