@@ -164,8 +164,8 @@ public sealed class OldTelevisionScene : StepScene
     {
         NSnapObject[] valves =
             [
-                Part("valve", Tube + (-0.75f, -0.42f), (-0.85f, -4f), looseScale: LooseValve),
-                Part("valve", Tube + (0.75f, -0.42f), (-0.3f, -4f), looseScale: LooseValve),
+                Part("valve", Tube + (-0.75f, -0.42f), (-1.0f, -4f), looseScale: LooseValve),
+                Part("valve", Tube + (0.75f, -0.42f), (-0.25f, -4f), looseScale: LooseValve),
             ];
         NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (1.4f, -3.66f)), Part("knob", (1.58f, 0.25f), (1.4f, -4.34f))];
         foreach (var twins in new[] { valves, knobs })
