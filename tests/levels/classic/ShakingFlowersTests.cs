@@ -41,6 +41,27 @@ public class ShakingFlowersTests
         Assert.NotEmpty(spawn.Children);
     }
 
+    [Fact]
+    public void The_closing_shower_pours_in_over_the_garden_without_bunching_where_it_first_shows()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1627)!);
+        var level = (Level12)LevelBase.instance;
+        foreach (var flower in level.flowers)
+            Shake(game, flower, until: () => flower.IsBare);
+
+        var camera = Camera.Main;
+        var view = Rect.FromCorners((-camera.HalfWidth, -camera.Size), (camera.HalfWidth, camera.Size));
+        var most = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Run(1 / 60f);
+            var shown = level.spawnPos.Children.Select(petal => petal.XY).Where(view.Contains).ToList();
+            most = Math.Max(most, shown.Select(at => shown.Count(other => Vec2.Distance(at, other) < 0.6f)).DefaultIfEmpty().Max());
+        }
+        Assert.True(most <= 12, $"{most} petals of the shower show heaped within a finger of each other.");
+    }
+
     private static void Shake(GameSession game, FlowerController flower, float seconds = 30, Func<bool>? until = null)
     {
         var hand = game.Hand;

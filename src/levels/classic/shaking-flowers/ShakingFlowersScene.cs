@@ -24,8 +24,9 @@ public sealed class ShakingFlowersScene : LevelScene
         {
             flowers = flowers,
             flowerPartPrefab = [.. Blooms.Select(bloom => ShowerPetal(bloom.Petal))],
-            // High on the left, clear of the pause button, so the burst fans out right and down across the garden.
-            spawnPos = Point(-2.3f, 3.2f),
+            // Just past the top left corner, so the shower pours in over the garden from the corner, right and down, rather
+            // than bunching on the screen where each petal first shows.
+            spawnPos = Point(-3.6f, 5.7f),
             audioSource = Speaker(Sounds.Magic),
             endGameDelay = 0.5f,
         });
