@@ -28,4 +28,20 @@ public sealed class MeadowDashTests
         var (first, second) = (Out()[0], Out()[1]);
         Assert.True(second.Node.X - first.Node.X > 5, $"the second came {second.Node.X - first.Node.X:0.0} behind the first");
     }
+
+    [Fact]
+    public void From_the_first_frame_the_hand_presses_the_runner_itself_as_it_runs()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1002)!);
+        var level = Scenes.Find<LevelPetGameDinoJump>()!;
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Run(1 / 60f);
+            // Where the fingertip is, a stranger finds the capybara to press.
+            var runner = level._skeletonAnimation.Bounds.Rect;
+            Assert.True(runner.Contains(guide.XY), $"The hand taps at {guide.XY}, the runner stands within {runner} on frame {frame}.");
+        }
+    }
 }

@@ -15,8 +15,11 @@ public sealed class MeadowDashScene : LevelScene
     /// <summary>The middle of the hop's picture, from the runner's feet.</summary>
     private static readonly Vec2 HopAt = (2.7f, 1.7f);
 
-    /// <summary>Where the guiding hand taps, from the runner's feet: under the hop, above the log it sketches.</summary>
-    private static readonly Vec2 HandAt = (3.4f, 2.2f);
+    /// <summary>
+    /// Where the guiding hand taps, from the runner's feet: on the runner's side, clear of its face, so that a stranger
+    /// sees what to press, with the hop it gives rising from its head over the log it sketches.
+    /// </summary>
+    private static readonly Vec2 HandAt = (0.55f, 0.7f);
 
     protected override void Build()
     {
@@ -33,8 +36,8 @@ public sealed class MeadowDashScene : LevelScene
         pet.TimeScale = 1.7f;
         var body = Group("body", (0, 0.8f), runner).Add(new CapsuleShape { Size = (0.8f, 1.4f), IsTrigger = true });
         var dust = Effect(ParticlePresets.Puff(Palette.Cream), at: (0, 0.1f), parent: runner, order: 5);
-        // A tap anywhere hops: the hand mimes it ahead of the runner, under the hop it gives and over the log it sketches, until
-        // the first tap.
+        // A tap anywhere hops: the hand mimes it on the runner, under the hop it gives over the log it sketches, until the
+        // first tap.
         var hand = ShowMove(Point(HandAt.X, HandAt.Y, runner)).Node;
         var hop = Sprite("hop", (HopAt - HandAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
         hop.Node.Layer = FlourishLayer;
