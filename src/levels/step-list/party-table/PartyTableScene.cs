@@ -22,6 +22,9 @@ public sealed class PartyTableScene : StepListScene
 
     private static readonly Vec2 TurkeySize = (1.56f, 1.1f);
 
+    /// <summary>The capybara's face over the table's edge, about its place.</summary>
+    private static readonly Vec2 FaceAbove = (0, 1.2f), FaceSize = (1.3f, 1.1f);
+
     /// <summary>The bird on the turkey's platter, about its middle.</summary>
     private static readonly Vec2 Bird = (0.9f, 0.65f);
 
@@ -102,8 +105,10 @@ public sealed class PartyTableScene : StepListScene
             itemStarts = [turkeyPiece, .. pieces.Where(piece => piece != turkeyPiece)],
             itemChecks = [.. checks],
             // The turkey's place, where the hand shows the first move, counts thrice: it shows on every seed.
+            // The capybara's face too, where the rain may reach the wall; under the buttons least of all.
             keepClear = [.. places, .. Enumerable.Repeat(Rect.Around(Anchor("turkey"), TurkeySize), 3),
-                Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize))],
+                .. Enumerable.Repeat(Rect.Around(capybara + FaceAbove, FaceSize), 2),
+                .. Enumerable.Repeat(Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize)), 3)],
             first = turkeyPiece,
             // On the lower rim, where the hand most often takes it.
             guideHand = Palm(RimGrips[9]),
