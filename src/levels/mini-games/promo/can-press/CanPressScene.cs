@@ -12,18 +12,21 @@ public sealed class CanPressScene : LevelScene
     private const float RestAbove = 1.9f, TouchAbove = 0.6f, FlatAbove = 0.15f;
 
     /// <summary>From the leg's foot to the middle of its picture.</summary>
-    private static readonly Vec2 LegPicture = (0.7f, 0.71f);
+    private static readonly Vec2 LegPicture = (0.3f, 0.91f);
     private static readonly string[] Colours = ["red", "green", "blue"];
 
-    /// <summary>The can printed solid on the cradle, so the place reads against the wooden wall.</summary>
-    private static readonly Color PlaceInk = "#FFF6E5";
+    /// <summary>The can printed pale on the press's dark back plate, rimmed, so its place reads as a can's outline.</summary>
+    private static readonly Color PlaceInk = "#C4EEE8";
+
+    /// <summary>From the can's place to the middle of the plate behind it, which runs from the cradle up to the leg.</summary>
+    private static readonly Vec2 BackPlate = (0.05f, 0.65f);
 
     protected override void Build()
     {
         // Drawn a little further off, so that the press, the bin and the row of cans all stand clear of the sides.
         Room(Rooms.WorkshopEvening, cameraSize: 5.9f);
         Decor("backboard", at: Anchor("backboard"));
-        Decor("tool-rack", at: Anchor("tool-rack"));
+        Decor("tool-rack", at: Anchor("tool-rack"), scale: 0.85f);
         Decor("empties", at: Anchor("empties"));
         Decor("furniture/rug", at: Anchor("rug"), scale: 0.8f);
         Onlooker(at: Anchor("onlooker"), scale: 0.55f);
@@ -31,7 +34,8 @@ public sealed class CanPressScene : LevelScene
 
         var slot = Anchor("slot");
         var holder = Point(slot.X, slot.Y);
-        PrintedGhost("can-red", PlaceInk, at: slot, scale: CanScale);
+        Decor("press-back", at: slot + BackPlate);
+        RimmedPrint("can-red", PlaceInk, at: slot, scale: CanScale);
         Sprite("press-column", at: Anchor("column"), order: 1);
         Sprite("cradle-front", at: Anchor("cradle"), order: SlotOrder + 1);
         Bin(Anchor("bin"));
