@@ -40,6 +40,17 @@ public class SockLineTests() : TouchLevelTest<Level9>(1501)
     }
 
     [Fact]
+    public void The_full_basket_glows_from_the_first_frame_until_it_is_first_tapped()
+    {
+        var basket = Scenes.Find<Level9Backet>()!;
+        var glow = basket.Node.AllBelow<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "glow");
+        Game.Run(0.5f);
+        Assert.True(glow.Alpha > 0.6f, $"The glow behind the basket shows at {glow.Alpha:0.00}.");
+        Hand.Tap(basket, thenWait: 0.5f);
+        Assert.Equal(0, glow.Alpha);
+    }
+
+    [Fact]
     public void Once_the_lines_are_down_five_loose_socks_lie_clear_of_each_other_the_basket_and_the_places()
     {
         var basket = Scenes.Find<Level9Backet>()!;

@@ -45,7 +45,8 @@ public sealed class SockLineScene : LevelScene
         Shadow((0, -1.1f), width: 4, basket);
         var wicker = Puppet(Basket(), order: 1, parent: basket);
         wicker.Event.Add(_ => AudioManager.PlaySfxRandomPitch(Sounds.Cloth));
-        basket.Add(new BoxShape { Size = (3.2f, 2.8f), Offset = (0, 0.2f) }).Pickable().Add(new Level9Backet
+        var glow = Sprite("effects/glow", at: (0, 0.3f, 0.1f), scale: 4, order: GhostOrder + 1, parent: basket, tint: "#FFE680");
+        var tosses = basket.Add(new BoxShape { Size = (3.2f, 2.8f), Offset = (0, 0.2f) }).Pickable().Add(new Level9Backet
         {
             skeBacket = wicker,
             trSocks = [.. Enumerable.Range(0, 2 * Pairs).Select(index => Sock(index, basket))],
@@ -53,6 +54,7 @@ public sealed class SockLineScene : LevelScene
             landingsLowered = [.. Grass, .. Band],
             sockSize = (1.5f, 2.5f),
         });
+        basket.Add(new BasketGlow { basket = tosses, glow = glow });
 
         var sides = Enum.GetValues<SockAlign>();
         stage.Add(new Level9
