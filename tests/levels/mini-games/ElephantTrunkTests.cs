@@ -49,4 +49,15 @@ public class ElephantTrunkTests
                 game.Hand.Tap(nose, thenWait: 0.1f);
         }
     }
+
+    [Fact]
+    public void The_ball_shows_plainly_above_the_trunks_mouth_at_the_start()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder3>(2783, out var level);
+        var ball = level.noseController.obj1.Get<SpriteRenderer>().Bounds.Rect;
+        var trunk = level.noseController.Node.Get<SpriteRenderer>().Bounds.Rect;
+        // More than half of the ball stands clear of the trunk, so it reads as a ball stuck in it, not a red cap.
+        var shown = (ball.Max.Y - trunk.Max.Y) / (ball.Max.Y - ball.Min.Y);
+        Assert.True(shown > 0.5f, $"Only {shown:P0} of the ball shows above the trunk.");
+    }
 }

@@ -22,11 +22,13 @@ public sealed class ElephantTrunkScene : LevelScene
         var sad = Sprite("face-sad", at: elephant + FaceOnElephant, order: 2).Node;
         var happy = Sprite("face-happy", at: elephant + FaceOnElephant, order: 2).Hidden().Node;
 
-        // Both toys wait inside the trunk, behind it and the head; the ball already shows at the tip, and the duck
-        // presses its shape out through the trunk lower down.
+        // Both toys wait inside the trunk, behind it and the head; the ball already shows in the trunk's mouth, and the
+        // duck shows through the bulge it makes lower down.
         var ball = Sprite("ball", at: tip + (0, 0.1f), order: 0).Node;
         var duck = Sprite("duck", at: tip + (0, -1), order: 0).Node;
         var trunk = Touchable("trunk", at: trunkBase, order: 4);
+        // The hollow of the trunk's mouth lies behind the toys, so each one shows stuck in it above the front lip.
+        Sprite("trunk-mouth", order: -1, parent: trunk.Node);
         var bulge = Sprite("lump", order: 5, parent: duck).Node;
         Root.Add(new ShowsThrough { toy = duck, bulge = bulge, below = tip.Y - 0.7f });
         var pop = Effect(ParticlePresets.Stars(), at: tip + (0, 1.3f));
@@ -46,8 +48,8 @@ public sealed class ElephantTrunkScene : LevelScene
             initPosY2 = tip.Y + 0.05f,
         }).RoutePointer();
         Root.Add(new LVOmbrelMKTOrder3 { noseController = nose, happyClip = Sounds.Yay, happyMouth = happy, sadMouth = sad });
-        // On the trunk's loop, below the two toys, so that the hand hides neither.
-        var squeeze = Point(trunkBase.X + 0.65f, trunkBase.Y - 0.55f);
+        // On the trunk's bend below the duck, where the trunk stands clear of the cheek, so the hand hides neither toy.
+        var squeeze = Point(tip.X, trunkBase.Y - 0.1f);
         ShowTaps(() => [squeeze]);
     }
 }
