@@ -14,7 +14,7 @@ public sealed class DeskScene : LevelScene
 {
     private const string ItemsLayer = "Items";
     private const int SettingOrder = -30, PlaceOrder = -25;
-    private static readonly Color DeskInk = "#DDBC8E";
+    private static readonly Color DeskInk = "#D6A566";
 
     /// <summary>The duster's size, and how far down its handle from its middle a hand holds it.</summary>
     private const float DusterScale = 1.1f, DusterGrip = 0.8f, HoldSeconds = 1.6f;
@@ -25,6 +25,8 @@ public sealed class DeskScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Classroom);
+        // The desk under the dust, drawn at twice its size so its lines match the things on it.
+        Sprite("desk", at: (0, -2.35f), scale: 0.5f, order: SettingOrder);
 
         var dust = Sprite("desk-dust", at: (0, -2.35f), scale: 0.9f, order: SettingOrder + 1);
         var counter = dust.MakeWipeable().CountVisible();
