@@ -33,6 +33,9 @@ public class CrocodileTests
     {
         using var game = Opened.Level<LvCrocodileToyPVP>(2762, out var level);
         var panel = UIFormGame.Instance.uiPVPinGame;
+        // Played by two on one screen from its first frame, as the other duels are.
+        Assert.Equal(LevelPlayMode.LocalPvP, level.LevelPlayMode);
+        Assert.True(panel.Node.Active);
         game.Hand.WaitUntil(() => PointerRouter.UiAt(Camera.Main.WorldToScreen(level.teeth[0].Node.Position).XY) is null, 8);
         Assert.Equal(PlayerTurn.BlueTurn, level.playerTurn);
 

@@ -25,6 +25,8 @@ public sealed class CrocodileDuelScene : CrocodileToyScene
         }).ToArray();
         Root.Add(new LvCrocodileToyPVP
         {
+            // Two on one screen: the HUD shows the turns and the winner, and sells no hint or skip.
+            isLVPVP = true,
             teeth = teeth,
             pickSfx = Sounds.Click,
             wrongSfx = Sounds.Bite,
