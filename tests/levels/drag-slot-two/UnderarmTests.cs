@@ -31,4 +31,19 @@ public class UnderarmTests
         Assert.Equal(1, progress);
         Assert.Equal(1, done);
     }
+
+    [Fact]
+    public void The_raised_arms_edge_is_drawn_over_the_hair_and_under_what_the_tools_put_on()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1889)!);
+        game.Run(0.2f);
+        var level = Scenes.Find<QuorrelLevel473>()!;
+        var edge = Scenes.FindNode("arm-edge")!.Get<SpriteRenderer>().SortingOrder;
+        Renderer[] hair = [level._armpitHair1SpriteRenderer, level._armpitHair3SpriteRenderer,
+            level._armpitHair2Layer.SurfaceRenderer, level._armpitHair4Layer.SurfaceRenderer];
+        Renderer[] laidOn = [level._addWaterLayer.SurfaceRenderer, level._appliedWaxSpriteRenderer];
+        Assert.All(hair, picture => Assert.True(edge > picture.SortingOrder, picture.Node.Name));
+        Assert.All(laidOn, picture => Assert.True(edge < picture.SortingOrder, picture.Node.Name));
+    }
 }

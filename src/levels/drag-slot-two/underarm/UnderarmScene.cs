@@ -27,6 +27,8 @@ public sealed class UnderarmScene : SlotScene
         var creamSpread = Sprite("gel-spread", ArmpitAt, order: SkinOrder + 8, tint: "#FFFDF6").Hidden();
         var creamBlob = Sprite("cream-blob", ArmpitAt, order: SkinOrder + 9).Hidden();
         var ring = Sprite("area-ring", ArmpitAt, order: SkinOrder + 10);
+        // The arm's inner edge over the hair and stubble and under what is put on them, so the raised arm reads apart.
+        Sprite("arm-edge", ArmpitAt - GirlAt, order: SkinOrder + 5, parent: girl);
         var patch = Sprite("wax-patch", ArmpitAt, scale: 0.95f, order: SkinOrder + 11);
         var peel = patch.Peels(new ModifiedMeshFoldDraggable(), toward: 200);
         var armpit = Zone(ArmpitAt, (1.4f, 1.4f)).Add(new Slot()).Marked(layer: "Zone");
