@@ -38,9 +38,9 @@ public sealed class FingerButtonScene : LevelScene
             offSfx = Sounds.Switch,
         }).RoutePointer();
         Root.Add(new LVOmbrelMKTOrder1 { finger = finger });
-        // The finger pushes the fist by its knuckles, down as far as puts its fingertip on the cap, so the fist's own
-        // finger stays in sight.
-        var knuckles = new Vec2(-0.5f, 1.8f);
+        // The guide takes the hand by its curled fingers at its right side, so that the guide lies clear of the pointing
+        // finger, and pulls it down as far as puts that finger on the cap.
+        var knuckles = new Vec2(0.78f, 1.3f);
         ShowMove(Point(knuckles.X, knuckles.Y, hand.Node), Point(knuckles.X, knuckles.Y, cap.Node)).StaysInSight = true;
     }
 }
