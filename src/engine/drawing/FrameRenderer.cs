@@ -12,7 +12,15 @@ public sealed class FrameRenderer
     private readonly List<DrawOrder> orders = [];
     private readonly StillLayer still = new();
     private readonly FrameDamage damage = new();
+    private readonly List<(SKRectI Area, int At)> covers = [];
+    private readonly SKRegion region = new();
     private SKNoDrawCanvas? marker;
+
+    // Past this many strips around the covers, a draw each, the smaller covers are left out.
+    private const int MostStrips = 24;
+
+    // Only so many of the largest covers are tried.
+    private const int MostCovers = 8;
 
     /// <summary>How many renderers the kept pixels of the still bottom stood for in the last frame.</summary>
     internal int StillCovered => still.Covered;
@@ -168,7 +176,9 @@ public sealed class FrameRenderer
         if (cameras.Count == 0)
             still.Forget();
         var kept = layer?.Prepare(canvas, canvas.DeviceClipBounds, cameras[0], views[0], context) == true;
-        var cover = areas is not null ? Cover(layer) : default;
+        covers.Clear();
+        if (areas is not null)
+            FindCovers(layer, canvas.DeviceClipBounds);
         (StillShown, LeftUnder) = (0, 0);
 
         var passes = areas is null ? null : damage.Passes(areas);
@@ -185,10 +195,10 @@ public sealed class FrameRenderer
             {
                 var isFirst = i == 0;
                 if (isFirst && kept)
-                    DrawBottom(canvas, layer!, passes?[pass].Area ?? canvas.DeviceClipBounds, cover.Area);
+                    DrawBottom(canvas, layer!, passes?[pass].Area ?? canvas.DeviceClipBounds);
                 else if (cameras[i].Background is { } background)
                     canvas.Clear(background.ToSkia());
-                DrawView(canvas, cameras[i], i, isFirst ? layer : null, areas is not null, isFirst ? cover : default);
+                DrawView(canvas, cameras[i], i, isFirst ? layer : null, areas is not null, isFirst);
             }
             for (var i = 0; withOverlays && i < World.Modules.Count; i++)
             {
@@ -206,93 +216,125 @@ public sealed class FrameRenderer
         canvas.RestoreToCount(saved);
     }
 
-    // The largest place where something drawn over the still bottom, and over what moves beneath it, leaves none of them
-    // showing: a tilting tray's floor over the room and the tray's shadow.
-    private (SKRectI Area, Renderer? By) Cover(StillLayer? layer)
+    // The places where what is drawn over the still bottom, and over what moves beneath it, leaves none of them showing:
+    // a tilting tray's floor and the walls round it, over the room and the tray's shadow. The largest come first, and one
+    // that would cut what is left into too many strips is left out.
+    private void FindCovers(StillLayer? layer, SKRectI bounds)
     {
-        var (cover, most) = ((SKRectI.Empty, (Renderer?)null), 0L);
-        foreach (var renderer in views.Count > 0 ? views[0] : [])
+        var list = views.Count > 0 ? views[0] : [];
+        for (var at = 0; at < list.Count; at++)
         {
+            var renderer = list[at];
             if (layer?.Holds(renderer) == true || damage.Hides(renderer, 0) || damage.Opaque(renderer, 0) is not { IsEmpty: false } opaque)
                 continue;
-            if ((long)opaque.Width * opaque.Height > most)
-                (cover, most) = ((opaque, renderer), (long)opaque.Width * opaque.Height);
+            covers.Add((opaque, at));
         }
-        return cover;
+        covers.Sort(static (a, b) => Size(b.Area).CompareTo(Size(a.Area)));
+        if (covers.Count > MostCovers)
+            covers.RemoveRange(MostCovers, covers.Count - MostCovers);
+        region.SetRect(bounds);
+        for (var i = 0; i < covers.Count; i++)
+        {
+            using var tried = new SKRegion(region);
+            tried.Op(covers[i].Area, SKRegionOperation.Difference);
+            if (i > 0 && Count(tried) > MostStrips)
+                covers.RemoveAt(i--);
+            else
+                region.Op(covers[i].Area, SKRegionOperation.Difference);
+        }
     }
 
-    // Draws within the strips of an area above, below and to either side of a rectangle, or within all of it where they
-    // do not meet, and answers the pixels drawn over.
-    private static long Around(SKCanvas canvas, SKRectI area, SKRectI cover, Action draw)
+    private static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private static int Count(SKRegion within)
     {
+        var count = 0;
+        using var rects = within.CreateRectIterator();
+        while (rects.Next(out _))
+            count++;
+        return count;
+    }
+
+    // Whether any of the covers drawn after a place in the order lies over an area.
+    private bool Covered(SKRectI area, int after)
+    {
+        foreach (var (cover, at) in covers)
+        {
+            if (at > after && cover.IntersectsWith(area))
+                return true;
+        }
+        return false;
+    }
+
+    // Leaves of an area the strips that the covers drawn after a place in the order do not lie over, all of it where none
+    // does, and answers their pixels.
+    private long Leave(SKRectI area, int after)
+    {
+        region.SetRect(area);
+        foreach (var (cover, at) in covers)
+        {
+            if (at > after)
+                region.Op(cover, SKRegionOperation.Difference);
+        }
         var pixels = 0L;
-        Span<SKRectI> strips = stackalloc SKRectI[4];
-        foreach (var strip in strips[..Strips(area, cover, strips)])
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var strip))
+            pixels += Size(strip);
+        return pixels;
+    }
+
+    // Draws within each of the strips left.
+    private void InStrips(SKCanvas canvas, Action draw)
+    {
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var strip))
         {
             var saved = canvas.Save();
             ClipToDevice(canvas, strip);
             draw();
             canvas.RestoreToCount(saved);
-            pixels += (long)strip.Width * strip.Height;
         }
-        return pixels;
     }
 
-    private static int Strips(SKRectI area, SKRectI cover, Span<SKRectI> strips)
+    // The kept bottom is drawn around the covers alone, in the strips of the pass that they leave.
+    private void DrawBottom(SKCanvas canvas, StillLayer layer, SKRectI area)
     {
-        if (!cover.IntersectsWith(area))
-        {
-            strips[0] = area;
-            return 1;
-        }
-        var count = 0;
-        foreach (var strip in (ReadOnlySpan<SKRectI>)[
-            new(area.Left, area.Top, area.Right, cover.Top),
-            new(area.Left, cover.Bottom, area.Right, area.Bottom),
-            new(area.Left, Math.Max(area.Top, cover.Top), cover.Left, Math.Min(area.Bottom, cover.Bottom)),
-            new(cover.Right, Math.Max(area.Top, cover.Top), area.Right, Math.Min(area.Bottom, cover.Bottom))])
-        {
-            var within = SKRectI.Intersect(strip, area);
-            if (!within.IsEmpty)
-                strips[count++] = within;
-        }
-        return count;
+        StillShown += Leave(area, -1);
+        InStrips(canvas, () => layer.DrawBottom(canvas));
     }
 
-    // The kept bottom is drawn around the cover alone, in the strips of the pass above, below and to either side of it.
-    private void DrawBottom(SKCanvas canvas, StillLayer layer, SKRectI area, SKRectI cover) =>
-        StillShown += Around(canvas, area, cover, () => layer.DrawBottom(canvas));
-
-    // What moves beneath the cover is drawn around it where the cover hides most of it; each strip costs a draw more.
-    private void DrawAround(Renderer renderer, SKRectI pass, SKRectI reach, SKRectI cover)
+    // What moves beneath the covers is drawn around them where they hide most of it; each strip costs a draw more.
+    private void DrawAround(Renderer renderer, int at, SKRectI pass, SKRectI reach)
     {
-        var (shown, hidden) = (SKRectI.Intersect(reach, pass), SKRectI.Intersect(SKRectI.Intersect(reach, pass), cover));
-        if ((long)hidden.Width * hidden.Height * 2 < (long)shown.Width * shown.Height)
+        var shown = SKRectI.Intersect(reach, pass);
+        var hidden = Size(shown) - Leave(shown, at);
+        if (hidden * 2 < Size(shown))
         {
             context.Draw(renderer);
             return;
         }
-        Around(context.Canvas, shown, cover, () => context.Draw(renderer));
-        LeftUnder += (long)hidden.Width * hidden.Height;
+        InStrips(context.Canvas, () => context.Draw(renderer));
+        LeftUnder += hidden;
     }
 
-    private void DrawView(SKCanvas canvas, Camera camera, int index, StillLayer? layer, bool culls, (SKRectI Area, Renderer? By) cover = default)
+    private void DrawView(SKCanvas canvas, Camera camera, int index, StillLayer? layer, bool culls, bool isFirst = false)
     {
         context.Begin(canvas, camera.WorldToScreenMatrix);
         var pass = culls ? canvas.DeviceClipBounds : default;
-        // Until the cover comes, what is drawn within it is painted over.
-        var beneath = culls && cover.By is not null && cover.Area.IntersectsWith(pass);
+        // Until the covers come, what is drawn within them is painted over.
+        var beneath = culls && isFirst && Covered(pass, -1);
+        var at = -1;
         foreach (var renderer in views[index])
         {
-            beneath &= !ReferenceEquals(renderer, cover.By);
+            at++;
             if (layer?.Holds(renderer) == true)
                 continue;
             // What lies wholly outside the rectangle being drawn again, or under something opaque, is left as it is; its
             // band may still reach in.
             if (!culls || !damage.Hides(renderer, index) && (damage.Reach(renderer, index) is not { } reach || reach.IntersectsWith(pass)))
             {
-                if (beneath && damage.Reach(renderer, index) is { } known && known.IntersectsWith(cover.Area))
-                    DrawAround(renderer, pass, known, cover.Area);
+                if (beneath && damage.Reach(renderer, index) is { } known && Covered(SKRectI.Intersect(known, pass), at))
+                    DrawAround(renderer, at, pass, known);
                 else
                     context.Draw(renderer);
             }

@@ -435,6 +435,50 @@ public class PartialRedrawTests
             Assert.Equal((damaged, 0L), (shown, under));
     }
 
+    [Fact]
+    public void A_tilting_trays_solid_wall_hides_the_kept_room_and_the_shadow_beneath_as_its_floor_does()
+    {
+        using var stage = new Stage();
+        Camera.Main.FieldOfView = 40;
+        Stage.Show(Stage.Flag, 4);
+        // The floor takes the left half of the tray, a thick wall of wood the right half: neither alone hides most of it.
+        var tray = new Node();
+        var floor = new Node().Add(new MeshRenderer { Mesh = Mesh.Quad((2.2f, 5)), Color = "#C90", SortingOrder = 1 });
+        floor.Node.SetParent(tray);
+        floor.Node.LocalPosition = (-1.1f, 0, 0);
+        var wall = new Node().Add(MeshRenderer.Solid(Mesh.Box((2.2f, 5, 0.6f)), "#963"));
+        wall.SortingOrder = 2;
+        wall.Node.SetParent(tray);
+        wall.Node.LocalPosition = (1.1f, 0, -0.3f);
+        var shadow = Stage.Show(Sprite.Disc, 1);
+        shadow.Node.SetParent(tray);
+        (shadow.Node.LocalPosition, shadow.Node.LocalScale) = ((0.3f, -0.3f, 0.5f), (4.6f / Sprite.Disc.Size.X, 5.4f / Sprite.Disc.Size.Y, 1));
+        (shadow.Color, shadow.SortingOrder) = (Color.Black.WithAlpha(0.3f), 1);
+        Stage.Show(Sprite.Disc, 0.6f, (0.5f, 0.5f)).SortingOrder = 3;
+
+        var renderer = new FrameRenderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var (damaged, shown) = (0L, 0L);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (frame >= 12)
+                tray.LocalEuler = (8 * MathF.Sin(frame * 0.4f), 6 * MathF.Cos(frame * 0.3f), 2 * MathF.Sin(frame * 0.2f));
+            stage.Step();
+            renderer.FindChanges(new SKSizeI(Width, Height), Whole);
+            var drawn = renderer.DrawChanges(surface.Canvas, Whole, frame == 0 ? 0 : 1);
+            if (frame > 12)
+                (damaged, shown) = (damaged + drawn.Sum(area => (long)area.Width * area.Height), shown + renderer.StillShown);
+
+            using var fresh = new FrameRenderer().Snapshot(Width);
+            using var kept = surface.Snapshot();
+            var (a, b) = (Pixels(fresh), Pixels(kept));
+            var bad = Enumerable.Range(0, a.Length).Count(i => a[i] != b[i]);
+            Assert.True(bad == 0, $"frame {frame}: {bad} pixels differ");
+        }
+        // Where the floor and the wall hide them, the room is not copied nor the shadow drawn.
+        Assert.True(shown < damaged / 3, $"{shown} shown of {damaged}");
+    }
+
     /// <summary>A disc drawn by a class the engine does not know, that counts how often it is drawn.</summary>
     private sealed class Counted : Renderer
     {

@@ -16,7 +16,9 @@ public sealed partial class Mesh
     public static Mesh Box(Vec3 size, int cells = 1)
     {
         Vec3 x = new(size.X, 0, 0), y = new(0, size.Y, 0), z = new(0, 0, size.Z);
-        return Sheets([(-z / 2, x, y), (z / 2, -x, y), (x / 2, z, y), (-x / 2, -z, y), (y / 2, x, z), (-y / 2, x, -z)], cells);
+        var box = Sheets([(-z / 2, x, y), (z / 2, -x, y), (x / 2, z, y), (-x / 2, -z, y), (y / 2, x, z), (-y / 2, x, -z)], cells);
+        box.boxVersion = box.Version;
+        return box;
     }
 
     public static Mesh Sphere(float radius) => Capsule(radius, 2 * radius);

@@ -41,6 +41,10 @@ public sealed partial class Mesh : IShared
 
     internal MeshEdges Edges => edges ??= new MeshEdges(this);
 
+    /// <summary>Whether it is still the closed box that <see cref="Box"/> made, centred on the origin.</summary>
+    internal bool IsBox => boxVersion == Version;
+    private int boxVersion = -1;
+
     private void Change<T>(out T[] array, T[] value)
     {
         array = value;

@@ -82,19 +82,27 @@ public sealed class MeshRenderer : Renderer, ITinted
     }
     internal override float SpillsBeyondBounds => OutlineWidth;
 
-    // A flat sheet of opaque colour or pictures hides what lies behind it from either side: a tray's floor. Whether a
+    // A flat sheet of opaque colour or pictures hides what lies behind it from either side: a tray's floor. So does a
+    // solid box, over its section through the middle, which its faces hide wherever it is turned: a tray's wall. Whether a
     // picture lets nothing through is told by the very pixels it is about to be drawn with.
     internal override Rect? OpaqueArea(DrawContext context)
     {
-        if (IsSolid || Mesh?.Sheet is not { } sheet || Color.A < 1 || BackColor.A < 1)
+        if (IsSolid)
+            return Mesh is { IsBox: true } box && Color.A >= 1 && IsOpaque(Painted ?? Picture, Span(box, context)) ? box.Bounds.Rect : null;
+        if (Mesh?.Sheet is not { } sheet || Color.A < 1 || BackColor.A < 1)
             return null;
         var front = Painted ?? Picture;
         if ((front ?? BackPicture) is null)
             return sheet;
-        view ??= new();
-        view.Update(Mesh, Node.Matrix, context, IsSolid);
-        var pixels = view.PictureSpan * MathF.Abs(context.ScreenToDevice.ScaleY);
+        var pixels = Span(Mesh, context);
         return IsOpaque(front, pixels) && IsOpaque(BackPicture ?? front, pixels) ? sheet : null;
+    }
+
+    private Vec2 Span(Mesh mesh, DrawContext context)
+    {
+        view ??= new();
+        view.Update(mesh, Node.Matrix, context, IsSolid);
+        return view.PictureSpan * MathF.Abs(context.ScreenToDevice.ScaleY);
     }
 
     private static bool IsOpaque(Sprite? picture, Vec2 pixels) =>
