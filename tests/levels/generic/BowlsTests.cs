@@ -27,6 +27,21 @@ public sealed class BowlsTests : IDisposable
         Strewn.LieApartOnScreen(boxes, slack: 0.1f);
     }
 
+    [Theory]
+    [MemberData(nameof(Strewn.Seeds), MemberType = typeof(Strewn))]
+    public void Every_strewn_piece_of_both_stages_lies_on_the_cloth(int seed)
+    {
+        using var seeded = Strewn.Opened(2041, seed);
+        var level = Scenes.Find<Level408>()!;
+        var cloth = Scenes.FindNode("tablecloth")!.Get<SpriteRenderer>().Bounds.Rect;
+        foreach (var item in level.items_1.Concat(level.items_2))
+        {
+            // The second stage waits beside the view: its pieces are measured where they will come to lie.
+            var at = item.Node.Parent == level.s2 ? item.Node.LocalPosition.XY : item.Node.XY;
+            Assert.True(cloth.Contains(at), $"{item.Node.Name} lies at {at}, off the cloth {cloth}.");
+        }
+    }
+
     private void PressAndPull(Vec2 at)
     {
         game.Hand.Press(at);

@@ -30,6 +30,8 @@ public sealed class BowlsScene : LevelScene
     protected override void Build()
     {
         Room(Rooms.Kitchen);
+        // The pieces of both stages lie strewn on one cloth, so they lie somewhere rather than on the bare floor.
+        Decor("tablecloth", Anchor("tablecloth")).SortingOrder = MatOrder - 1;
 
         var s1 = Group("stage-1");
         Decor("mat", Anchor("mat"), parent: s1).SortingOrder = MatOrder;
