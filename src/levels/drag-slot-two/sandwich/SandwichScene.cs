@@ -33,9 +33,10 @@ public sealed class SandwichScene : SlotScene
         Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
         var boardAt = new Vec2(-1.05f, -1.75f);
         Sprite("tools/board", boardAt, scale: 0.72f, order: DishOrder - 1, parent: prep);
-        // A bar's print on the board, in a deeper tone of its wood, says what goes there first: a place to fill, not a
-        // pale bar already lying there.
-        var boardPrint = PrintedGhost("ham-bar-4", "#C48A4F", boardAt, scale: 0.85f, order: DishOrder, parent: prep).Node;
+        // A bar's dashed outline on the board, like the dishes' dashed rings, says what goes there first: a place to
+        // fill, where a solid print read as a loaf already lying there.
+        var boardPrint = Sprite("bar-place", boardAt, scale: 0.85f, order: DishOrder, parent: prep).Node;
+        boardPrint.Add<PlaceMark>();
         var board = Spot(boardAt, (2.4f, 1.4f), prep);
         // Once the second bar lies on it, no bar is left to come: the print goes under it, so the board is bare once done.
         var laid = new HashSet<Draggable>();
