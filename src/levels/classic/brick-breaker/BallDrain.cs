@@ -7,7 +7,11 @@ public sealed class BallDrain : Component
 
     protected override void OnTriggerEntered(Collider2D other)
     {
-        if (other.Node == ball.Node)
-            ball.Serve();
+        if (other.Node != ball.Node)
+            return;
+        ball.Serve();
+        // The ball jumps back to its start: its streak must not draw a line across the room.
+        foreach (var streak in ball.Node.AllBelow<TrailRenderer>())
+            streak.Clear();
     }
 }

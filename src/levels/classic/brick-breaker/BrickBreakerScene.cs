@@ -136,6 +136,8 @@ public sealed class BrickBreakerScene : LevelScene
     {
         // Large enough to follow at a glance against the busy room.
         var ball = Sprite("ball", at: (1.2f, -1f), scale: BallScale, order: 5).Marked(tag: "Player").Node;
+        // A fading streak behind it shows at a glance that it flies, and where, even in a still picture.
+        Group("streak", parent: ball).Add(new TrailRenderer { StartWidth = 0.3f, EndWidth = 0, Lifetime = 0.35f, SortingOrder = 4, Color = "#FFFFFFB0" });
         return ball.Add(new BallController
         {
             cdPaddle = paddle.Node.Get<PolygonShape>(),
