@@ -22,19 +22,29 @@ public sealed partial class Mesh : IShared
     /// <summary>A tint for each vertex. May be empty.</summary>
     public Color[] Colors { get; set => Change(out field, value); } = [];
 
+    // Asked for by every walk of a frame, whether the mesh moved or not.
+    private (int Version, Bounds Bounds) bounds = (-1, default);
+
     public Bounds Bounds
     {
         get
         {
-            var min = Vertices.FirstOrDefault();
-            var max = min;
-            foreach (var vertex in Vertices)
-            {
-                min = Vec3.Min(min, vertex);
-                max = Vec3.Max(max, vertex);
-            }
-            return new Bounds((min + max) / 2, max - min);
+            if (bounds.Version != Version)
+                bounds = (Version, FindBounds());
+            return bounds.Bounds;
         }
+    }
+
+    private Bounds FindBounds()
+    {
+        var min = Vertices.FirstOrDefault();
+        var max = min;
+        foreach (var vertex in Vertices)
+        {
+            min = Vec3.Min(min, vertex);
+            max = Vec3.Max(max, vertex);
+        }
+        return new Bounds((min + max) / 2, max - min);
     }
 
     internal int Version { get; private set; }

@@ -15,6 +15,7 @@ internal sealed class MeshView : ITransient
     private readonly Dictionary<SKPoint, Ends> links = [];
     private readonly List<bool> walked = [];
     private readonly List<(SKPoint, float)> chain = [];
+    private readonly List<Color?> lit = [];
     private (Mesh Mesh, int Version, Matrix4x4 ToWorld, Matrix4x4 ToScreen, bool IsSolid) seen;
 
     public Side Front { get; } = new();
@@ -41,15 +42,23 @@ internal sealed class MeshView : ITransient
         SortTriangles(mesh, IsMirrored(localToWorld), isSolid);
 
         var light = (context.Up * 0.75f - context.Right * 0.4f - context.Forward * 0.55f).Normalized;
+        // A smooth mesh's corners that share a vertex share its light, and a flat triangle's corners its own.
+        var smooth = mesh.Normals.Length > 0;
+        if (isSolid && smooth)
+        {
+            CollectionsMarshal.SetCount(lit, mesh.Vertices.Length);
+            CollectionsMarshal.AsSpan(lit).Clear();
+        }
         Span<Corner> corners = stackalloc Corner[3];
         foreach (var (_, triangle) in drawOrder)
         {
+            var flat = isSolid && !smooth ? Lighting(NormalAt(mesh, triangle, mesh.Triangles[3 * triangle]), localToWorld, light) : Color.White;
             for (var i = 0; i < 3; i++)
             {
                 var vertex = mesh.Triangles[3 * triangle + i];
                 var color = mesh.Colors.Length > 0 ? mesh.Colors[vertex] : Color.White;
                 if (isSolid)
-                    color *= Lighting(NormalAt(mesh, triangle, vertex), localToWorld, light);
+                    color *= smooth ? LitAt(mesh, vertex, localToWorld, light) : flat;
                 corners[i] = new(projected[vertex], mesh.Uvs.Length > 0 ? mesh.Uvs[vertex] : AnyUv(i), color);
             }
             (facesCamera[triangle] ? Front : Back).Add(corners);
@@ -171,6 +180,16 @@ internal sealed class MeshView : ITransient
         var corners = mesh.Triangles.AsSpan(3 * triangle, 3);
         var first = mesh.Vertices[corners[0]];
         return Vec3.Cross((mesh.Vertices[corners[2]] - first).Normalized, (mesh.Vertices[corners[1]] - first).Normalized);
+    }
+
+    // The light at a vertex of a smooth mesh, worked out once a view.
+    private Color LitAt(Mesh mesh, int vertex, in Matrix4x4 localToWorld, Vec3 light)
+    {
+        if (lit[vertex] is { } known)
+            return known;
+        var color = Lighting(mesh.Normals[vertex], localToWorld, light);
+        lit[vertex] = color;
+        return color;
     }
 
     private static Color Lighting(Vec3 normal, in Matrix4x4 localToWorld, Vec3 light)
