@@ -157,6 +157,7 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     /// <summary>The top of the ledge under the board, where the floor's far edge meets the wall.</summary>
     private const float ChalkLedgeTop = -3.8f;
 
+    /// <summary>Once what it lay on is taken, a bone falls loose within its row, the rows behind not catching it; let go by the finger, it falls at the front.</summary>
     [Fact]
     public void A_bone_taken_from_under_another_lets_that_one_fall()
     {
@@ -168,6 +169,7 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
             .OrderByDescending(pair => pair.High.Node.Z)
             .First(pair => pair.High.Node.Z == pair.Low.Node.Z && Lies(pair.High).Bottom > Lies(pair.Low).Top - 0.05f && Lies(pair.High).Bottom < Lies(pair.Low).Top + 0.05f
                 && Lies(pair.High).Left < Lies(pair.Low).Right && Lies(pair.High).Right > Lies(pair.Low).Left);
+        Assert.True(over.Node.Z > 0, $"{over.Node.Name} lies on {under.Node.Name} at the front, not in a row further back");
         var height = over.Node.Y;
 
         Hand.Press(under);
@@ -176,6 +178,31 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         Game.Run(1.5f);
 
         Assert.True(over.Node.Y < height - 0.2f, $"{over.Node.Name} stayed at {over.Node.Y:0.00} once {under.Node.Name} was taken");
+        // Loose as every dropped bone is, under its own weight and solid, and still on what lies under it in its own row.
+        RestsLoose(over, $"once {under.Node.Name} was taken");
+
+        // Taken up again and let go over the open floor, away from every place, it falls to the front row and lies there.
+        Hand.Press(over);
+        Hand.MoveTo((Vec2)(-3.3f, -2.4f));
+        Hand.Release();
+        Game.Run(2);
+        Assert.Equal(0, over.Node.Z);
+        RestsLoose(over, "once let go over the floor");
+
+        void RestsLoose(Level34Bone bone, string when)
+        {
+            var body = bone.Node.Get<Body2D>();
+            Assert.True(body is { Kind: BodyKind.Dynamic, Simulated: true } && !bone.Node.Get<PolygonShape>().IsTrigger,
+                $"{bone.Node.Name} is held {body.Kind} {when}, not loose under its own weight");
+            Assert.True(body.Velocity.Length < 0.1f, $"{bone.Node.Name} is still moving at {body.Velocity} {when}");
+            var floors = Scenes.All<BoxShape>().Where(floor => floor.Node.Name is "ground" or "floor").Select(floor => floor.Bounds.Rect.Top).Order().ToList();
+            var row = floors[(int)MathF.Round(bone.Node.Z / 0.05f)];
+            var lies = Lies(bone);
+            var beneath = bones.Where(other => other != bone && other.Node.Z == bone.Node.Z && !other.Node.Get<PolygonShape>().IsTrigger
+                && Lies(other).Left < lies.Right && Lies(other).Right > lies.Left).Select(other => Lies(other).Top).Append(row).ToList();
+            Assert.True(beneath.Any(top => MathF.Abs(top - lies.Bottom) < 0.1f),
+                $"{bone.Node.Name} rests at {lies.Bottom:0.00} {when}, on nothing of its row (its floor at {row:0.00})");
+        }
 
         static Rect Lies(Level34Bone bone) => bone.Node.Get<PolygonShape>().Bounds.Rect;
     }

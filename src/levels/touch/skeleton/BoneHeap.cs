@@ -7,6 +7,8 @@ namespace Quorrel.Levels.TouchGames;
 /// the front to the wall, on the lowest free place so far, and never up over the board's places. A random heap of 23
 /// bones could pile up anywhere, even on a foot's place; thrown this way the bones lie strewn over the floor, each in
 /// sight, and the places stay clear. A bone stays where it landed until what it lies on is taken away, and then falls loose.
+/// Each row is a floor of its own for the bones in it: they meet only that row's floor and each other, so a bone falling
+/// loose in one row comes to rest in it, not on the bones of the row behind.
 /// </summary>
 public sealed class BoneHeap : Component
 {
@@ -45,6 +47,12 @@ public sealed class BoneHeap : Component
     /// </summary>
     public float[] backRows = [];
 
+    /// <summary>Each row's floor as a collider, the front's first: a row's bones lie on its floor alone.</summary>
+    public Collider[] grounds = [];
+
+    /// <summary>The bones that never lie in the heap: loose, they lie at the front.</summary>
+    public PolygonShape[] front = [];
+
     /// <summary>How far back in depth each row further from the front is drawn.</summary>
     private const float RowDepth = 0.05f;
 
@@ -74,6 +82,15 @@ public sealed class BoneHeap : Component
 
     protected override void OnCreated()
     {
+        foreach (var solid in front)
+            foreach (var ground in grounds.Skip(1))
+                solid.Ignore(ground);
+        // A bone's wider area to press is for the finger alone: it meets nothing, so the heap's knocks stay few.
+        Collider[] all = [.. bones.SelectMany(bone => bone.Body.Node.All<Collider2D>()), .. front, .. grounds];
+        foreach (var each in bones)
+            foreach (var reach in each.Body.Node.All<Collider2D>().Where(shape => shape != each.Solid))
+                foreach (var other in all.Where(other => other.Node != each.Body.Node))
+                    reach.Ignore(other);
         if (bones.FirstOrDefault(bone => bone.Bone == first) is not { } bone)
             return;
         // It lands as it stands on the board, so it reads at once as the bone whose place is empty above it.
@@ -104,9 +121,12 @@ public sealed class BoneHeap : Component
         }
 
         foreach (var bone in bones)
-            if (bone.Bone.isBoneSelected && rows.Remove(bone) | covers.Remove(bone))
+            if (bone.Bone.isBoneSelected && (covers.Remove(bone) | rows.GetValueOrDefault(bone) != 0))
+            {
                 // Taken up, it comes to the front, as it will lie there if it is let go.
+                Join(bone, 0);
                 bone.Body.Node.Z = 0;
+            }
         foreach (var (bone, on) in resting.ToList())
             if (!resting.ContainsKey(bone))
                 continue;
@@ -130,23 +150,24 @@ public sealed class BoneHeap : Component
         Launch(bone, spot, on, angle, row, Flight);
     }
 
-    /// <summary>Straight down from where it lies, as it lies, onto the highest bone under it in its row or the row's floor.</summary>
+    /// <summary>Loose under its own weight, as any dropped bone is: it falls onto what lies under it in its row, or the row's floor.</summary>
     private void Fall(Throwable bone)
     {
-        var row = rows.GetValueOrDefault(bone);
-        var rowFloor = row == 0 ? floor : backRows[row - 1];
-        var now = bone.Solid.Bounds.Rect;
-        var below = Heap().Where(lying => lying.Bone != bone && lying.Row == row && lying.Box.Left < now.Right && lying.Box.Right > now.Left
-            && lying.Box.Top <= now.Bottom + Step).ToList();
-        var rest = below.Select(lying => lying.Box.Top).DefaultIfEmpty(rowFloor).Max();
-        var on = below.Where(lying => lying.Box.Top >= rest - Step).Select(lying => lying.Bone).ToArray();
-        var drop = MathF.Max(now.Bottom - rest, 0);
-        var seconds = MathF.Max(0.15f, MathF.Sqrt(2 * drop / MathF.Abs(Physics.Gravity.Y * bone.Body.GravityScale)));
-        Launch(bone, new Rect(now.Left, rest, now.Width, now.Height), on, bone.Body.Angle, row, seconds);
-        // What lay on it comes down with it, onto it.
-        foreach (var (above, under) in resting.ToList())
-            if (under.Contains(bone) && resting.Remove(above))
-                Fall(above);
+        covers.Remove(bone);
+        bone.Body.Kind = BodyKind.Dynamic;
+    }
+
+    /// <summary>Puts a bone in a row: from now on it meets only that row's floor and the bones that lie in it, or nothing while it flies.</summary>
+    private void Join(Throwable bone, int row, bool flies = false)
+    {
+        rows[bone] = row;
+        foreach (var other in bones)
+            if (other != bone)
+                bone.Solid.Ignore(other.Solid, flies || flying.Any(flight => flight.Bone == other) || rows.GetValueOrDefault(other) != row);
+        foreach (var solid in front)
+            bone.Solid.Ignore(solid, flies || row != 0);
+        foreach (var (index, ground) in grounds.Index())
+            bone.Solid.Ignore(ground, flies || index != row);
     }
 
     private void Launch(Throwable bone, Rect spot, Throwable[] on, float angle, int row, float seconds)
@@ -154,7 +175,7 @@ public sealed class BoneHeap : Component
         var from = bone.Body.Position;
         var facing = bone.Body.Angle;
         bone.Body.Kind = BodyKind.Dynamic;
-        rows[bone] = row;
+        Join(bone, row, flies: true);
         covers[bone] = Covered(spot, Turned(bone.Box, bone.Scale, angle), Turned(bone.Picture, bone.Scale, angle));
         bone.Body.Node.Z = row * RowDepth;
         var at = spot.Center - Turned(bone.Box, bone.Scale, angle).Center;
@@ -188,6 +209,7 @@ public sealed class BoneHeap : Component
         var bone = flight.Bone;
         bone.Body.AngularDrag = 1;
         bone.Solid.IsTrigger = false;
+        Join(bone, flight.Row);
         if (!landed)
             return;
         // Held where it landed, so that settling and knocks do not slide the heap up over the places.

@@ -56,7 +56,11 @@ public sealed class SkeletonScene : LevelScene
         var stage = Group("Stage");
         Sprite("board-skeleton", at: OnBoard((0, 0.6f)).WithZ(2), BoardScale, order: DecorOrder, parent: stage);
         Sprite("board-name", at: OnBoard((2.87f, 4.6f)).WithZ(2), BoardScale, order: DecorOrder + 1, parent: stage);
-        Block((0, GroundTop - 1, 1), (20, 2), stage).Marked("ground");
+        var ground = Block((0, GroundTop - 1, 1), (20, 2), stage).Marked("ground");
+        // The floor runs back to the wall under the chalk ledge: the bones lie strewn over it in rows, not piled up, each
+        // row a floor of its own, unseen, a step higher than the one in front.
+        float[] backRows = [GroundTop + 0.5f, GroundTop + 1, GroundTop + 1.5f];
+        Collider[] grounds = [ground, .. backRows.Select(top => Block((0, top - 1, 1), (20, 2), stage).Marked("floor"))];
         var peg = Sprite("peg", at: OnBoard((2.55f, 0.85f)).WithZ(1), BoardScale, order: 3, parent: stage).Marked(Level34Bone.PegName);
         peg.Add(new BoxShape { Size = (0.5f, 0.3f), Offset = (0, 0.1f), IsTrigger = true });
 
@@ -110,8 +114,9 @@ public sealed class SkeletonScene : LevelScene
         {
             bones = [.. heap],
             floor = GroundTop,
-            // The floor runs back to the wall under the chalk ledge: the bones lie strewn over it in rows, not piled up.
-            backRows = [GroundTop + 0.5f, GroundTop + 1, GroundTop + 1.5f],
+            backRows = backRows,
+            grounds = grounds,
+            front = [.. bones.Where(bone => heap.All(lying => lying.Bone.Node != bone.Bone)).Select(bone => bone.Bone.Get<PolygonShape>())],
             across = (-3.85f, 3.85f),
             // Under the shins' and feet's places the heap stays below the board; beside them it may rise, clear of the hands'.
             under = [(-1.3f, 1.3f, -3.95f)],
