@@ -4,6 +4,9 @@ namespace Quorrel.Levels.MiniGames;
 
 public class CanPressTests
 {
+    /// <summary>From one angle to another, the short way round, in degrees.</summary>
+    private static float Turn(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
+
     private static void Hang(Hand hand, PimPressCan can, Vec2 over)
     {
         hand.Press(can);
@@ -68,5 +71,44 @@ public class CanPressTests
         Assert.False(first.IsCanSnap());
         leg.PlaceCan(first);
         Assert.Null(leg.currentCan);
+    }
+
+    [Fact]
+    public void The_lever_stays_on_its_hinge_and_turns_to_follow_the_ram_down()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder9>(2789, out var level);
+        var leg = Scenes.Find<PimLegController>()!;
+        var lever = Scenes.Find<LeverSwing>()!;
+        Hang(game.Hand, level.cans[0], level.cans[0].placeCanHolder.XY);
+        var (hinge, restAngle) = (lever.Node.XY, lever.Node.Angle);
+
+        game.Hand.Press(leg);
+        game.Hand.MoveBy((0, leg.posYStartPress - leg.maxY - 0.1f), speed: 500);
+        Assert.True(leg.Node.Y < leg.maxY - 1);
+
+        // The hinge has not moved with the ram; the lever has turned down, still running through the ram's pin.
+        Assert.Equal(hinge.X, lever.Node.X, 3);
+        Assert.Equal(hinge.Y, lever.Node.Y, 3);
+        // Drawn pointing left, a lever turned the positive way has its grip lower.
+        Assert.True(Turn(restAngle, lever.Node.Angle) > 20, $"the lever turned from {restAngle} only to {lever.Node.Angle}");
+        var toPin = leg.Node.XY + lever.pin - hinge;
+        Assert.Equal(0, Turn(MathF.Atan2(toPin.Y, toPin.X) * 180 / MathF.PI - 180, lever.Node.Angle), 1);
+        game.Hand.Release();
+    }
+
+    [Fact]
+    public void A_hold_on_the_levers_grip_pulls_the_ram_down()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder9>(2789, out var level);
+        var leg = Scenes.Find<PimLegController>()!;
+        var lever = Scenes.Find<LeverSwing>()!;
+        Hang(game.Hand, level.cans[0], level.cans[0].placeCanHolder.XY);
+
+        // The grip's middle, 1.83 along the lever from its hinge.
+        var turn = lever.Node.Angle * MathF.PI / 180;
+        game.Hand.Press(lever.Node.XY + new Vec2(-MathF.Cos(turn), -MathF.Sin(turn)) * 1.83f);
+        game.Hand.MoveBy((0, -0.8f), speed: 500);
+        game.Hand.Release();
+        Assert.True(leg.Node.Y < leg.maxY - 0.5f, $"the ram stayed at {leg.Node.Y} of {leg.maxY}");
     }
 }

@@ -13,6 +13,12 @@ public sealed class CanPressScene : LevelScene
 
     /// <summary>From the leg's foot to the middle of its picture.</summary>
     private static readonly Vec2 LegPicture = (0.3f, 0.91f);
+
+    /// <summary>From the leg's foot at rest: the lever's hinge on the post, and the pin on top of the ram.</summary>
+    private static readonly Vec2 Hinge = (0.86f, 1.14f), Pin = (0.01f, 1.29f);
+
+    /// <summary>From the hinge to the middle of the lever's picture, which is drawn level with its hinge at the right.</summary>
+    private static readonly Vec2 LeverPicture = (-1.16f, 0);
     private static readonly string[] Colours = ["red", "green", "blue"];
 
     /// <summary>The can printed pale on the press's dark back plate, rimmed, so its place reads as a can's outline.</summary>
@@ -42,6 +48,13 @@ public sealed class CanPressScene : LevelScene
 
         var leg = Group("Leg", at: (slot.X, slot.Y + RestAbove));
         Touchable("leg", at: LegPicture, order: SlotOrder + 2, parent: leg);
+        var hinge = leg.XY + Hinge;
+        Sprite("lever-hinge", at: hinge + (0, -0.09f), order: 1);
+        // The lever hangs from the leg so that a hold on its grip pulls the leg, as it always has.
+        var lever = Group("Lever", at: Hinge, parent: leg);
+        Touchable("lever", at: LeverPicture, order: SlotOrder + 3, parent: lever);
+        lever.Add(new LeverSwing { ram = leg, pin = Pin, hinge = hinge });
+        Sprite("lever-pin", at: Pin, order: SlotOrder + 4, parent: leg);
         var press = leg.Add(new PimLegController
         {
             minY = slot.Y + FlatAbove,
