@@ -66,4 +66,20 @@ public class SandwichTests
         Assert.True(level.IsDone(Step.CutMeat1));
         Assert.False(level.IsDone(Step.StoreMeat1));
     }
+
+    [Fact]
+    public void The_place_for_each_bars_end_shows_on_its_dish_and_not_under_it()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1885)!);
+        var level = Scenes.Find<QuorrelLevelCookingSandwich>()!;
+        foreach (var meat in new[] { level._meat1Config, level._meat2Config })
+        {
+            var end = meat.MeatBarDishSlot.Node;
+            var dish = end.Parent!.Children.Select(child => child.Find<SpriteRenderer>()).Single(sprite => sprite?.Sprite?.Name.EndsWith("meat-dish") == true)!;
+            var place = end.Children.Single(child => child.Find<PlaceMark>() is not null).Get<SpriteRenderer>();
+            Assert.True(place.Enabled && place.Node.Active);
+            Assert.True(place.SortingOrder > dish.SortingOrder, $"the end's place draws at {place.SortingOrder}, under its dish at {dish.SortingOrder}");
+        }
+    }
 }

@@ -302,7 +302,10 @@ public sealed class SandwichScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        ShowMove(bar1.Draggable, board);
+        // Taken by its lower edge, so the hand hangs below the ham and leaves it in sight; it lays the bar down square
+        // on the board's outline.
+        var grip = new Vec2(0.1f, -0.14f);
+        ShowMove(Point(grip.X, grip.Y, bar1.Draggable.Node), Point(grip.X, grip.Y, board.Node));
     }
 
     private static Vec3 S2(float x, float y) => (x, y + UpperY, 0);
@@ -321,7 +324,8 @@ public sealed class SandwichScene : SlotScene
         // The end keeps its place in the bar's picture, to the left of the middle. A drop goes to the nearest place, so
         // the places stand far enough apart that one a finger's width off still finds its own.
         var end = Spot((-0.1f, 0), (0.7f, 0.7f), dish);
-        PrintedGhost("bar-ghost", DishPrint, (-0.45f, 0), scale: 0.85f, parent: end.Node);
+        // Dashed in the board's wood tone, as the bar's place on the board is, so the two places read as one kind.
+        Sprite("bar-ghost", (-0.45f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node).Node.Add<PlaceMark>();
         var slices = new[] { (0.2f, 0.1f), (0.48f, 0), (0.76f, -0.1f) }.Select((point, i) =>
         {
             var slot = Spot(point, (0.6f, 0.6f), dish);
