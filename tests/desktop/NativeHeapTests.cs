@@ -11,15 +11,16 @@ public sealed partial class NativeHeapTests
             return;
         NativeHeap.Configure();
 
-        // Left to itself, the allocator would now carve blocks up to this size from its heap.
+        // Left to itself, the allocator would now carve blocks up to this size from its heap. The block is larger
+        // than any free stretch that small blocks of earlier tests (a window's, say) could have left in the heap.
         unsafe
         {
-            NativeMemory.Free(NativeMemory.Alloc(8 << 20));
+            NativeMemory.Free(NativeMemory.Alloc(24 << 20));
             var before = MallocInfo().Mapped;
-            var block = NativeMemory.Alloc(1 << 20);
+            var block = NativeMemory.Alloc(16 << 20);
             var after = MallocInfo().Mapped;
             NativeMemory.Free(block);
-            Assert.True(after >= before + (1 << 20), $"{after - before} bytes were mapped for a block of 1 MB");
+            Assert.True(after >= before + (16 << 20), $"{after - before} bytes were mapped for a block of 16 MB");
         }
     }
 
