@@ -51,6 +51,24 @@ public sealed class PaintStatueTests : IDisposable
         Assert.Equal(0, level.paintBrushColor.Radius);
     }
 
+    [Fact]
+    public void The_guide_hand_is_no_larger_on_the_screen_than_in_a_flat_scene()
+    {
+        game.Open(LevelCatalogue.Find(1405)!);
+        game.Run(0.6f);
+        var flat = GuideWidth();
+        Open();
+        Assert.InRange(GuideWidth(), flat * 0.8f, flat * 1.2f);
+    }
+
+    /// <summary>How wide the guide's hand stands on the screen, in pixels.</summary>
+    private static float GuideWidth()
+    {
+        var picture = Assert.Single(Scenes.All<GuideHand>()).Node.Get<SpriteRenderer>();
+        var (min, max) = (Camera.Main.WorldToScreen(picture.Bounds.Min), Camera.Main.WorldToScreen(picture.Bounds.Max));
+        return MathF.Abs(max.X - min.X);
+    }
+
     private LevelPaintStatue Open()
     {
         game.Open(LevelCatalogue.Find(1419)!);

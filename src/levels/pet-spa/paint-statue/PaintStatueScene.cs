@@ -138,8 +138,11 @@ public sealed class PaintStatueScene : LevelScene
             _hint = BakedHints(3).FirstOrDefault(),
         });
         // The brush comes loaded: the first move is a stroke across the figure's chest, shown at every moment of the opening.
+        // Seen this close the hand would loom over the whole chest, so it is drawn at the size it has in a flat scene.
         var chest = focus.Y + 0.3f;
-        ShowMove(Point(-0.45f, chest), Point(0.45f, chest - 0.15f)).StaysInSight = true;
+        var guide = ShowMove(Point(-0.45f, chest), Point(0.45f, chest - 0.15f));
+        guide.Node.LocalScale *= 0.55f;
+        guide.StaysInSight = true;
     }
 
     /// <summary>
