@@ -34,4 +34,15 @@ public class FingerButtonTests
         Assert.Equal(finger.minY, finger.Node.Position.Y, 0.1f);
         Assert.Equal(finger.endPosY, finger.btn.Position.Y, 0.001f);
     }
+
+    [Fact]
+    public void The_guide_shows_the_hand_pulled_down_under_an_arrow_that_points_down()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder1>(2781, out _);
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+        var shaft = Assert.IsType<LineRenderer>(guide.Tool?.All<LineRenderer>().FirstOrDefault());
+        var (from, to) = (guide.Tool!.ToWorld(shaft.Points[0]), guide.Tool.ToWorld(shaft.Points[^1]));
+        Assert.True(from.Y - to.Y > 0.5f, $"the arrow runs from {from} to {to}");
+        Assert.True(MathF.Abs(from.X - to.X) < 0.05f);
+    }
 }

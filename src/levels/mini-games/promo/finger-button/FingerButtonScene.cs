@@ -39,8 +39,11 @@ public sealed class FingerButtonScene : LevelScene
         }).RoutePointer();
         Root.Add(new LVOmbrelMKTOrder1 { finger = finger });
         // The guide takes the hand by its curled fingers at its right side, so that the guide lies clear of the pointing
-        // finger, and pulls it down as far as puts that finger on the cap.
+        // finger, and pulls it down as far as puts that finger on the cap, under an arrow beside it that says the hand is
+        // pulled down rather than tapped.
         var knuckles = new Vec2(0.78f, 1.3f);
-        ShowMove(Point(knuckles.X, knuckles.Y, hand.Node), Point(knuckles.X, knuckles.Y, cap.Node)).StaysInSight = true;
+        var guide = ShowMove(Point(knuckles.X, knuckles.Y, hand.Node), Point(knuckles.X, knuckles.Y, cap.Node));
+        guide.StaysInSight = true;
+        HandArrow(guide, (0.75f, 0.2f), (0.75f, -1.1f));
     }
 }
