@@ -27,8 +27,8 @@ public sealed class SandwichScene : SlotScene
         // The preparation table: two dishes for the meat, eggs, the board and the bowl, and the things to use on them.
         var bar1 = Bar(prep, "ham", (-1.85f, -3.8f));
         var bar2 = Bar(prep, "salami", (-0.4f, -3.8f));
-        var (dish1, meat1) = MeatDish(prep, (-1.8f, 0.25f), bar1);
-        var (dish2, meat2) = MeatDish(prep, (-0.15f, 0.25f), bar2);
+        var (dish1, meat1) = MeatDish(prep, (-1.85f, 0.25f), bar1);
+        var (dish2, meat2) = MeatDish(prep, (-0.1f, 0.25f), bar2);
         var carton = Sprite("egg-carton", (1.85f, 0.35f), scale: 0.8f, order: DishOrder, parent: prep).Node;
         Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
         var boardAt = new Vec2(-1.05f, -1.75f);
@@ -320,13 +320,14 @@ public sealed class SandwichScene : SlotScene
     private (Node Dish, MeatConfig Meat) MeatDish(Node parent, Vec2 at, FoodBar bar)
     {
         var dish = Group("meat dish", at, parent);
-        Sprite("meat-dish", order: DishOrder, parent: dish);
-        // The end keeps its place in the bar's picture, to the left of the middle. A drop goes to the nearest place, so
-        // the places stand far enough apart that one a finger's width off still finds its own.
-        var end = Spot((-0.1f, 0), (0.7f, 0.7f), dish);
+        Sprite("meat-dish", scale: 1.1f, order: DishOrder, parent: dish);
+        // The end keeps its place in the bar's picture, to the left of the middle, so its spot stands right of the end
+        // itself. The end goes only to its own place and a slice to any free slice place, so the places may lie close:
+        // the end and its three slices, fanned over its cut face, all stay inside the dish's rim.
+        var end = Spot((0, 0), (0.7f, 0.7f), dish);
         // Dashed in the board's wood tone, as the bar's place on the board is, so the two places read as one kind.
         Sprite("bar-ghost", (-0.45f, 0), scale: 0.85f, order: DishOrder + 1, parent: end.Node).Node.Add<PlaceMark>();
-        var slices = new[] { (0.2f, 0.1f), (0.48f, 0), (0.76f, -0.1f) }.Select((point, i) =>
+        var slices = new[] { (-0.02f, 0.04f), (0.18f, 0), (0.38f, -0.04f) }.Select((point, i) =>
         {
             var slot = Spot(point, (0.6f, 0.6f), dish);
             PrintedGhost("slice-ghost", DishPrint, scale: 0.9f, parent: slot.Node);
