@@ -13,7 +13,7 @@ public sealed partial class GameSession
         {
             GameBoot.RegisterScenesAndAssets();
             GameBoot.CreateManagers();
-            RemoteConfigManager.instance.InitializeFirebase();
+            RemoteConfigManager.instance.InitializeRemoteConfig();
         }
         prepare?.Invoke();
         Scenes.Load(GameConsts.HomeSceneName);

@@ -34,11 +34,11 @@ public sealed record ServiceSettings
 
     public string MediationRewardedUnit { get; init; } = "rewarded";
 
-    public string DirectNativeUnit { get; init; } = AdmobManager.adDefaultNotUsed;
+    public string DirectNativeUnit { get; init; } = DirectAdsManager.adDefaultNotUsed;
 
-    public string DirectNativeTestUnit { get; init; } = AdmobManager.adDefaultNotUsed;
+    public string DirectNativeTestUnit { get; init; } = DirectAdsManager.adDefaultNotUsed;
 
-    public string DirectRewardedUnit { get; init; } = AdmobManager.adDefaultNotUsed;
+    public string DirectRewardedUnit { get; init; } = DirectAdsManager.adDefaultNotUsed;
 
     /// <summary>Reads the settings. The file is written by hand, so a faulty one is reported and left as it is.</summary>
     public static ServiceSettings Load()

@@ -241,6 +241,6 @@ public class LevelManagerTests
               }
             }
             """);
-        RemoteConfigManager.instance.InitializeFirebase();
+        RemoteConfigManager.instance.InitializeRemoteConfig();
     }
 }

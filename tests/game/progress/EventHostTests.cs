@@ -135,6 +135,6 @@ public class EventHostTests
     private static void Fetch(string config)
     {
         Storage.Root.File("remote-config.json").Write($$"""{ "event_config_cook": {{config}} }""");
-        RemoteConfigManager.instance.InitializeFirebase();
+        RemoteConfigManager.instance.InitializeRemoteConfig();
     }
 }

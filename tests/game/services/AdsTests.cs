@@ -83,10 +83,10 @@ public sealed class AdsTests
     public void ADirectVideoPaysOnceAndIsReplaced(int expected, params RewardedAdEvent[] script)
     {
         using var world = Start();
-        AdmobManager.instance.ShowRewardedAd(AdsPos.Spin, () => rewards++);
+        DirectAdsManager.instance.ShowRewardedAd(AdsPos.Spin, () => rewards++);
         foreach (var step in script)
             network.DirectShowing!(step, "");
-        Assert.Equal((expected, true), (rewards, AdmobManager.instance.isRewardBackFillAvail));
+        Assert.Equal((expected, true), (rewards, DirectAdsManager.instance.isRewardBackFillAvail));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class RemoteConfigTests
             Enum.GetValues<TypeRemoteConfig>().Except([inter_capping]),
             key => Assert.NotEmpty(config.GetValueString(key)));
 
-        config.InitializeFirebase();
+        config.InitializeRemoteConfig();
         Assert.False(Prefs.Has(RemoteConfigManager.cachingRemoteConfigKey));
     }
 
@@ -36,7 +36,7 @@ public class RemoteConfigTests
         config = new Node().Add<RemoteConfigManager>();
         Assert.Equal(30, config.GetValue(save_me_time_add));
         File.Delete(SourcePath);
-        config.InitializeFirebase();
+        config.InitializeRemoteConfig();
         Assert.Equal(60, config.GetValue(save_me_time_add));
     }
 
@@ -58,6 +58,6 @@ public class RemoteConfigTests
     {
         Directory.CreateDirectory(Storage.Root.Path);
         File.WriteAllText(SourcePath, json);
-        RemoteConfigManager.instance.InitializeFirebase();
+        RemoteConfigManager.instance.InitializeRemoteConfig();
     }
 }

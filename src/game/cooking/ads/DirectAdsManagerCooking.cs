@@ -7,7 +7,7 @@ namespace Quorrel.Cooking;
 /// </summary>
 public sealed class DirectAdsManagerCooking : MonoSingleton<DirectAdsManagerCooking>
 {
-    public const string ID_NOT_USED = AdmobManager.adDefaultNotUsed;
+    public const string ID_NOT_USED = DirectAdsManager.adDefaultNotUsed;
 
     private const float RetryDelay = 10;
     private const float OfflineDelay = 2;

@@ -14,11 +14,11 @@ public sealed class TrackingManagerCooking : MonoSingleton<TrackingManagerCookin
 
     public static TrackingManagerCooking? instance => IsExistInstance ? Instance : null;
 
-    public bool IsInitFirebaseDone { get; private set; }
+    public bool IsAnalyticsReady { get; private set; }
 
     public GameStateTrackingDatas GameStateTrackingData { get; } = new();
 
-    public bool IsCanFire => IsInitFirebaseDone && CheatManagersCooking.IsCanFireTrackingEvent;
+    public bool IsCanFire => IsAnalyticsReady && CheatManagersCooking.IsCanFireTrackingEvent;
 
     private static IAnalytics Analytics => OutsideServices.Current.Analytics;
     private static IAttribution Attribution => OutsideServices.Current.Attribution;
@@ -352,7 +352,7 @@ public sealed class TrackingManagerCooking : MonoSingleton<TrackingManagerCookin
             this.WaitToDoUnscaled(Init, 0.5f);
             return;
         }
-        IsInitFirebaseDone = true;
+        IsAnalyticsReady = true;
         var stored = Prefs.Load(UserPropertiesCooking.PREF_SAVE_KEY, GameJson.ReadOrNull<UserPropertiesCooking>);
         if (stored is not null)
         {

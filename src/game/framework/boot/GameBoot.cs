@@ -107,8 +107,8 @@ public static class GameBoot
         PimJobs.Init();
         AddressableUtil.Init();
         Keep(new TrackingManager());
-        Keep(new AdmobManager());
-        Keep(new MaxAdsManager());
+        Keep(new DirectAdsManager());
+        Keep(new MediationAdsManager());
         Keep(new NetworkManager());
         Keep(new OfflineNotification());
         Keep(new RemoteNotification());

@@ -120,7 +120,7 @@ public sealed partial class LevelManager
             var sentKey = $"pass{milestone}";
             if (CurrentLevel + 1 < milestone || Prefs.GetInt(sentKey) == 1)
                 continue;
-            tracking.AppsFlyerPassLevelMilestone(milestone);
+            tracking.TrackAttributionLevelMilestone(milestone);
             Prefs.SetInt(sentKey, 1);
         }
     }

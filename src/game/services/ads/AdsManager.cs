@@ -11,7 +11,7 @@ public static class AdsManager
     private const int MediationNetwork = 2;
 
     /// <summary>Whether the mediation network has a video ready, whichever network is configured.</summary>
-    public static bool isRewardAvail => MaxAdsManager.instance.IsRewardVideoAvailable;
+    public static bool isRewardAvail => MediationAdsManager.instance.IsRewardVideoAvailable;
 
     private static string NormalMode => GameConsts.LevelPlayModeToTrackingKey(LevelPlayMode.Normal);
 
@@ -28,15 +28,15 @@ public static class AdsManager
             return;
         }
 
-        TrackingManager.instance.AppsFlyerTrackEvent("af_rewarded_logicgame");
+        TrackingManager.instance.TrackAttributionEvent("af_rewarded_logicgame");
         TrackingManager.instance.AdRewardLogicgame(adsPos, trackingLevel, mode);
         switch (RemoteConfigManager.adsNetworkConfigs.reward)
         {
             case MediationNetwork:
-                MaxAdsManager.instance.ShowVideoAds(adsPos, callback);
+                MediationAdsManager.instance.ShowVideoAds(adsPos, callback);
                 break;
             case DirectNetwork:
-                AdmobManager.instance.ShowRewardedAd(adsPos, callback);
+                DirectAdsManager.instance.ShowRewardedAd(adsPos, callback);
                 break;
             case NoNetwork:
                 callback?.Invoke();
@@ -46,19 +46,19 @@ public static class AdsManager
 
     /// <summary>
     /// Fills a slot once a native ad has loaded, which may be never: offer the slot only while
-    /// <see cref="AdmobManager.isNativeAdsAvail"/>.
+    /// <see cref="DirectAdsManager.isNativeAdsAvail"/>.
     /// </summary>
     public static void ShowNativeAds(UiImage sprIcon, Label tmeshHeader, Action? callback)
     {
         if (!PommerDataManager.isCheatAds)
-            AdmobManager.instance.ShowNativeAds(sprIcon, tmeshHeader, callback);
+            DirectAdsManager.instance.ShowNativeAds(sprIcon, tmeshHeader, callback);
     }
 
     /// <inheritdoc cref="ShowNativeAds(UiImage, Label, Action)"/>
     public static void ShowNativeAds(SpriteRenderer sprIcon, TextRenderer tmeshHeader, Action? callback)
     {
         if (!PommerDataManager.isCheatAds)
-            AdmobManager.instance.ShowNativeAds(sprIcon, tmeshHeader, callback);
+            DirectAdsManager.instance.ShowNativeAds(sprIcon, tmeshHeader, callback);
     }
 
     public static Task ShowInterAsync(AdsPos adsPos, Action? callback) => ShowInterAsync(adsPos, -1, NormalMode, callback);

@@ -41,7 +41,7 @@ public sealed class RemoteConfigManager : MonoSingleton<RemoteConfigManager>
     public string GetDefaultString(TypeRemoteConfig key) => dictDefaultValue.GetValueOrDefault(key.ToString(), "");
 
     /// <summary>Starts the launch's one fetch.</summary>
-    public void InitializeFirebase() => FetchDataAsync().RunWithLogException();
+    public void InitializeRemoteConfig() => FetchDataAsync().RunWithLogException();
 
     /// <summary>Fetches and activates fresh values. A failure is logged and leaves the present ones.</summary>
     public async Task FetchDataAsync()

@@ -26,11 +26,11 @@ public sealed partial class TrackingManager
             Send("first_ads", ("placement", videoPos.ToString()), ("duration", Text(userPeoperties.timePlay)));
     }
 
-    public void MAXAdsRequest() => Send("max_request");
+    public void MediationAdsRequest() => Send("mediation_request");
 
     public void RevenueReward(string NetworkName, string AdUnitIdentifier, double Revenue, string Placement, string AdFormat) =>
         Send("ad_impression_zorv",
-            ("ad_platform", "applovin"), ("ad_source", NetworkName), ("ad_unit_name", AdUnitIdentifier), ("currency", "USD"),
+            ("ad_platform", "mediation"), ("ad_source", NetworkName), ("ad_unit_name", AdUnitIdentifier), ("currency", "USD"),
             ("value", Revenue), ("placement", Placement), ("ad_format", AdFormat));
 
     public void RevenueDefault(string networkName, string adUnitIdentifier, string adFormat, double revenue)
@@ -39,22 +39,22 @@ public sealed partial class TrackingManager
         SetProperty("adrevenue", userPeoperties.revenue.ToString("F4", CultureInfo.InvariantCulture));
         SaveProperties();
         Send("ad_impression",
-            ("ad_platform", "AppLovin"), ("ad_source", networkName), ("ad_unit_name", adUnitIdentifier),
+            ("ad_platform", "mediation"), ("ad_source", networkName), ("ad_unit_name", adUnitIdentifier),
             ("ad_format", adFormat), ("value", revenue), ("currency", "USD"));
     }
 
-    public void AppsFlyerRevenue(
+    public void TrackAttributionRevenue(
         string NetworkName, string AdUnitIdentifier, string Revenue, string Placement, string AdFormat) =>
         Attribute("ad_impression_zorv",
-            ("ad_platform", "applovin"), ("ad_source", NetworkName), ("ad_unit_name", AdUnitIdentifier), ("currency", "USD"),
+            ("ad_platform", "mediation"), ("ad_source", NetworkName), ("ad_unit_name", AdUnitIdentifier), ("currency", "USD"),
             ("value", Revenue), ("placement", Placement), ("ad_format", AdFormat));
 
     /// <param name="placement">Not sent: the record carries the fixed word "placement" in its stead.</param>
-    public void AppsFlyerRevenueAdsMax(string adUnit, double Revenue, string placement, string adType)
+    public void TrackAttributionAdRevenue(string adUnit, double Revenue, string placement, string adType)
     {
         if (!isCanFire)
             return;
-        Services.Attribution.SendAdRevenue("Max", "USD", Revenue,
+        Services.Attribution.SendAdRevenue("mediation", "USD", Revenue,
             ("country", "US"), ("ad_unit", adUnit), ("ad_type", adType), ("placement", "placement"), ("af_quantity", "1"));
     }
 
@@ -63,7 +63,7 @@ public sealed partial class TrackingManager
         SetProperty(Node.Name, Text(count));
         SetProperty("rewards", Text(count));
         if (count > 10 && count % 10 == 0)
-            AppsFlyerTrackEvent("rw_ad_" + Text(count));
+            TrackAttributionEvent("rw_ad_" + Text(count));
 
         if (Store.GetInt(KEY_PASSED_USER_SEGMENT_TOP_15_PERCENTAGE) == 1 || userPeoperties.dayOpen > 7)
             return;

@@ -68,7 +68,7 @@ public sealed partial class TrackingManager
             ("level", level), ("duration_level", duration), ("score", score), ("bonus", bonus), ("stickers", stickers),
             ("mode", mode));
 
-    public void AppsFlyerPassLevelMilestone(int level) => Attribute("pass_level" + Text(level));
+    public void TrackAttributionLevelMilestone(int level) => Attribute("pass_level" + Text(level));
 
     /// <summary>Reports the first win of a normal level, with the new count of won levels.</summary>
     public void UpdateUserPropertiesCompletedLevel(int level, int countWinnedLevel)
@@ -92,7 +92,7 @@ public sealed partial class TrackingManager
             SaveProperties();
         }
 
-        AppsFlyerTrackEvent("level_achieved_" + Text(level));
+        TrackAttributionEvent("level_achieved_" + Text(level));
         if (level == 90 && userPeoperties.dayOpen <= 3)
             SendMilestone("pass90_D3");
         if (level == 110 && userPeoperties.dayOpen <= 7)

@@ -13,21 +13,21 @@ public sealed partial class TrackingManager : MonoSingleton<TrackingManager>
     private const float RetryDelay = 0.5f;
     private const int SecondsBetweenSaves = 5;
 
-    private bool initFirebase;
+    private bool isAnalyticsReady;
     private bool isNewPlayer;
 
     public static TrackingManager instance => Instance;
 
     public UserPeoperties userPeoperties { get; private set; } = new();
 
-    public bool isCanFire => initFirebase && !PommerDataManager.isCheatAds;
+    public bool isCanFire => isAnalyticsReady && !PommerDataManager.isCheatAds;
 
     private static OutsideServices Services => OutsideServices.Current;
 
     // Not the current folder's store: the clock below goes on counting while the cooking mode is played.
     private static PreferenceStore Store => Storage.Main.Prefs;
 
-    public void AppsFlyerTrackEvent(string name) => Attribute(name, ("af_quantity", "1"));
+    public void TrackAttributionEvent(string name) => Attribute(name, ("af_quantity", "1"));
 
     protected override void OnCreated()
     {
@@ -53,14 +53,14 @@ public sealed partial class TrackingManager : MonoSingleton<TrackingManager>
             return;
         }
 
-        Log.Error($"Could not resolve all Firebase dependencies: {status}");
+        Log.Error($"Could not resolve all analytics dependencies: {status}");
         await this.RealDelay(RetryDelay);
         Init();
     });
 
     private void StartTracking()
     {
-        initFirebase = true;
+        isAnalyticsReady = true;
         if (isNewPlayer)
         {
             SetProperty("Day", "0");
@@ -73,7 +73,7 @@ public sealed partial class TrackingManager : MonoSingleton<TrackingManager>
             SaveProperties();
         }
 
-        RemoteConfigManager.instance.InitializeFirebase();
+        RemoteConfigManager.instance.InitializeRemoteConfig();
         StartRoutine(CountPlayTime());
     }
 
@@ -110,7 +110,7 @@ public sealed partial class TrackingManager : MonoSingleton<TrackingManager>
     private void SendMilestone(string name)
     {
         Send(name);
-        AppsFlyerTrackEvent(name);
+        TrackAttributionEvent(name);
     }
 
     private void SetProperty(string name, string value)

@@ -28,8 +28,8 @@ internal static class InitSteps
             Log.Info("FirstTime: " + Prefs.GetString(FirstDayKey));
         }
         SaveManager.ConvertData();
-        if (AdmobManager.IsExistInstance)
-            AdmobManager.Instance.DestroyBannerView();
+        if (DirectAdsManager.IsExistInstance)
+            DirectAdsManager.Instance.DestroyBannerView();
     }
 
     public static void PlayFirstLevel()

@@ -16,9 +16,9 @@ public sealed class LevelButtonAds : Component
 
     public async Task ShowAds()
     {
-        while (AdmobManager.IsExistInstance && !IsLoadAds)
+        while (DirectAdsManager.IsExistInstance && !IsLoadAds)
         {
-            IsLoadAds = AdmobManager.Instance.isNativeAdsAvail;
+            IsLoadAds = DirectAdsManager.Instance.isNativeAdsAvail;
             await this.RealDelay(1);
         }
     }

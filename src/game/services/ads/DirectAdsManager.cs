@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>The direct ad network's adapter: the only source of native ads, and a second source of rewarded videos.</summary>
-public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
+public sealed partial class DirectAdsManager : MonoSingleton<DirectAdsManager>
 {
     /// <summary>A unit with this id is never loaded.</summary>
     public const string adDefaultNotUsed = "notuse";
@@ -11,12 +11,12 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
 
     private string nativeID = adDefaultNotUsed;
     private string rwID = adDefaultNotUsed;
-    private bool isAdmobInited;
+    private bool isDirectAdsInited;
     private IRewardedAd? rewardedAd;
     private Action? actVideoBackFill;
     private AdsPos rewardPos;
 
-    public static AdmobManager instance => Instance;
+    public static DirectAdsManager instance => Instance;
 
     public bool isRewardBackFillAvail => rewardedAd is { CanShow: true };
 
@@ -57,7 +57,7 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
         rwID = settings.DirectRewardedUnit;
         Network.Initialize(() =>
         {
-            isAdmobInited = true;
+            isDirectAdsInited = true;
             RequestNativeAd();
             LoadRewardedAd();
         });
@@ -100,7 +100,7 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
                 RewardTracking.ReportComplete(rewardPos);
                 break;
             case RewardedAdEvent.Earned:
-                Log.Info("Admob reward callback");
+                Log.Info("Direct network reward callback");
                 Grant();
                 break;
             case RewardedAdEvent.FailedToOpen:

@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-public sealed partial class AdmobManager
+public sealed partial class DirectAdsManager
 {
     private INativeAd? nativeAd;
 
@@ -12,7 +12,7 @@ public sealed partial class AdmobManager
 
     public void RequestNativeAd()
     {
-        if (!isAdmobInited)
+        if (!isDirectAdsInited)
             return;
         if (nativeID == adDefaultNotUsed)
             Log.Info("Not Load: id Default.");

@@ -3,18 +3,18 @@ using System.Globalization;
 namespace Quorrel.Game;
 
 /// <summary>The mediation network's adapter: it keeps one rewarded video loaded, and grants the reward when it closes.</summary>
-public sealed class MaxAdsManager : MonoSingleton<MaxAdsManager>, IRewardedVideoListener
+public sealed class MediationAdsManager : MonoSingleton<MediationAdsManager>, IRewardedVideoListener
 {
-    public const string maxNotUsed = "notused";
+    public const string mediationNotUsed = "notused";
 
     private const int LongestRetryExponent = 6;
 
-    private string adsRVId = maxNotUsed;
+    private string adsRVId = mediationNotUsed;
     private bool isRewarded;
     private Action? endVideoAction;
     private int retryLoadVid;
 
-    public static MaxAdsManager instance => Instance;
+    public static MediationAdsManager instance => Instance;
 
     public bool IsRewardVideoAvailable => Network.IsReady(adsRVId);
 
@@ -37,7 +37,7 @@ public sealed class MaxAdsManager : MonoSingleton<MaxAdsManager>, IRewardedVideo
         }
         else
         {
-            AdmobManager.instance.ShowRewardedAd(videoPos, action);
+            DirectAdsManager.instance.ShowRewardedAd(videoPos, action);
         }
     }
 
@@ -50,8 +50,8 @@ public sealed class MaxAdsManager : MonoSingleton<MaxAdsManager>, IRewardedVideo
     void IRewardedVideoListener.Loaded()
     {
         retryLoadVid = 0;
-        Tracking.MAXAdsRequest();
-        Tracking.AppsFlyerTrackEvent("af_rewarded_successfullyloaded");
+        Tracking.MediationAdsRequest();
+        Tracking.TrackAttributionEvent("af_rewarded_successfullyloaded");
     }
 
     async void IRewardedVideoListener.LoadFailed()
@@ -62,7 +62,7 @@ public sealed class MaxAdsManager : MonoSingleton<MaxAdsManager>, IRewardedVideo
 
     void IRewardedVideoListener.Displayed()
     {
-        Tracking.AppsFlyerTrackEvent("af_rewarded_displayed");
+        Tracking.TrackAttributionEvent("af_rewarded_displayed");
         isRewarded = false;
         GameTime.Scale = 0;
     }
@@ -75,8 +75,8 @@ public sealed class MaxAdsManager : MonoSingleton<MaxAdsManager>, IRewardedVideo
     {
         isRewarded = true;
         var (network, unit, revenue, placement, format) = paid;
-        Tracking.AppsFlyerRevenueAdsMax(unit, revenue, placement, format);
-        Tracking.AppsFlyerRevenue(network, unit, revenue.ToString(CultureInfo.CurrentCulture), placement, format);
+        Tracking.TrackAttributionAdRevenue(unit, revenue, placement, format);
+        Tracking.TrackAttributionRevenue(network, unit, revenue.ToString(CultureInfo.CurrentCulture), placement, format);
         Tracking.RevenueReward(network, unit, revenue, placement, format);
         Tracking.RevenueDefault(network, unit, format, revenue);
         if (Enum.TryParse<AdsPos>(placement, out var position))
@@ -126,7 +126,7 @@ public sealed class MaxAdsManager : MonoSingleton<MaxAdsManager>, IRewardedVideo
 
     private void InitRewardedAd()
     {
-        if (adsRVId == maxNotUsed)
+        if (adsRVId == mediationNotUsed)
             return;
         Network.Listener = this;
         LoadRewardedAd();
