@@ -28,9 +28,9 @@ public static class GameConsts
     public static readonly bool IS_PLAY_RANDOM_BG_MUSIC_ON_LEVEL = true;
 
     // A social button whose address is empty is hidden.
-    public static readonly string URL_TIKTOK = "";
-    public static readonly string URL_FACEBOOK = "";
-    public static readonly string URL_YOUTUBE = "";
+    public static readonly string URL_CLIPS = "";
+    public static readonly string URL_COMMUNITY = "";
+    public static readonly string URL_VIDEOS = "";
 
     /// <summary>The key of a level's record in the stores.</summary>
     public static string LevelIndexToLevelId(int index) => index.ToString(CultureInfo.InvariantCulture);

@@ -49,11 +49,11 @@ public sealed class UISetting : UIFormBase
         return Task.CompletedTask;
     }
 
-    public void OpenFacebook() => Device.OpenUrl(GameConsts.URL_FACEBOOK);
+    public void OpenCommunity() => Device.OpenUrl(GameConsts.URL_COMMUNITY);
 
-    public void OpenTiktok() => Device.OpenUrl(GameConsts.URL_TIKTOK);
+    public void OpenClips() => Device.OpenUrl(GameConsts.URL_CLIPS);
 
-    public void OpenYoutube() => Device.OpenUrl(GameConsts.URL_YOUTUBE);
+    public void OpenVideos() => Device.OpenUrl(GameConsts.URL_VIDEOS);
 
     public void OnClickOpenDialogChooseLanguage() => DialogCanvasInHome.instance?.ShowDialogLanguage();
 

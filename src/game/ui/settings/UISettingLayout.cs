@@ -66,9 +66,9 @@ public static class UISettingLayout
     {
         (string Address, Sprite Icon, Action Open)[] pages =
         [
-            (GameConsts.URL_FACEBOOK, Icons.TwoPlayers, form.OpenFacebook),
-            (GameConsts.URL_TIKTOK, Icons.Share, form.OpenTiktok),
-            (GameConsts.URL_YOUTUBE, Icons.Video, form.OpenYoutube),
+            (GameConsts.URL_COMMUNITY, Icons.TwoPlayers, form.OpenCommunity),
+            (GameConsts.URL_CLIPS, Icons.Share, form.OpenClips),
+            (GameConsts.URL_VIDEOS, Icons.Video, form.OpenVideos),
         ];
         var row = panel.AddRow(Place.Bottom(0, -80, 760, 110), spacing: 30);
         foreach (var page in pages.Where(page => page.Address != ""))

@@ -20,9 +20,9 @@ public sealed partial class UIHomeSettingQuorrel : UIFormBase
     public required UIAnimOpenClose animOpenClose;
     public required UiGroup canvasGroup;
     public required Button btnHide;
-    public required Button btnFacebook;
-    public required Button btnTiktok;
-    public required Button btnYoutube;
+    public required Button btnCommunity;
+    public required Button btnClips;
+    public required Button btnVideos;
 
     private Action? _onClose;
 
@@ -74,9 +74,9 @@ public sealed partial class UIHomeSettingQuorrel : UIFormBase
     {
         btnHide.Clicked.Add(OnClickBtnHide);
         animOpenClose.SetUp(false);
-        Link(btnFacebook, GameConsts.URL_FACEBOOK);
-        Link(btnTiktok, GameConsts.URL_TIKTOK);
-        Link(btnYoutube, GameConsts.URL_YOUTUBE);
+        Link(btnCommunity, GameConsts.URL_COMMUNITY);
+        Link(btnClips, GameConsts.URL_CLIPS);
+        Link(btnVideos, GameConsts.URL_VIDEOS);
         soundButton.Clicked.Add(OnClickSound);
         musicButton.Clicked.Add(OnClickMusic);
         vibrateButton.Clicked.Add(OnClickVibrate);
