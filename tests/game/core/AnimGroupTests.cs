@@ -42,7 +42,7 @@ public class AnimGroupTests
     {
         using var world = new TestWorld();
         var (player, skeleton) = Puppet();
-        skeleton.Node.Add(new SpineBoneIKControl
+        skeleton.Node.Add(new SkeletonBoneIKControl
         {
             skeletonAnimation = skeleton,
             boneName = "arm",
@@ -58,11 +58,11 @@ public class AnimGroupTests
         Assert.Equal(10, arm.LocalAngle, 0.001f);
     }
 
-    private static (SpineAnimManager, Skeleton) Puppet()
+    private static (SkeletonAnimManager, Skeleton) Puppet()
     {
         var rig = new Rig(Art.Sheet("food")).Bone("body").Bone("arm", "body").Clips(Idle, Sit, Wave, Point);
         var skeleton = new Node().Add(new Skeleton { Rig = rig });
-        var player = skeleton.Node.Add(new SpineAnimManager
+        var player = skeleton.Node.Add(new SkeletonAnimManager
         {
             trackAssetGroups =
             [

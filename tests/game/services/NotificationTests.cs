@@ -8,7 +8,7 @@ public sealed class NotificationTests
     [InlineData(20, 5, 0, "17/01/2027 21:00:00")]
     [InlineData(21, 0, 0, "18/01/2027 09:00:00")]
     public void TheReminderComesTwoDaysOnAtAFixedHour(int hour, int minute, int second, string expected) =>
-        Assert.Equal(expected, AndroidNotifications.FireTime(new DateTime(2027, 1, 15, hour, minute, second)).DateToString());
+        Assert.Equal(expected, DeviceNotifications.FireTime(new DateTime(2027, 1, 15, hour, minute, second)).DateToString());
 
     [Fact]
     public void LeavingAfterHalfAMinuteKeepsExactlyOneReminderPending()

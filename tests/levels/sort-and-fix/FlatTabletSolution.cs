@@ -29,7 +29,7 @@ public sealed class FlatTabletSolution : Solution<FlatTabletScene, LevelChargePh
     {
         PowerOn(hand, level);
         hand.MarkHint();
-        var ports = All<CableTriggerIpadLcp>();
+        var ports = All<CableTriggerTabletLcp>();
         var charger = level.charge;
         PlugIn(hand, charger.moveConstraintCollider, ports.Find(port => port.contact == charger.moveConstraintCollider.Node)!.snapPos, -0.8f, hint: true);
         hand.MarkThumbnail();

@@ -23,7 +23,7 @@ public class FlatTabletTests
         hand.Release();
         hand.Wait(1.5f);
 
-        Assert.Equal(wakes, level.ipad.animator.IsIn("turnOn"));
+        Assert.Equal(wakes, level.tablet.animator.IsIn("turnOn"));
         Assert.Equal(!wakes, level.phoneButton.highlight.Active);
     }
 
@@ -44,10 +44,10 @@ public class FlatTabletTests
         hand.Release();
         Assert.True(plug.Node.Y < below, $"knocked back to {plug.Node.Y}");
 
-        var ports = Scenes.All<CableTriggerIpadLcp>().ToList();
+        var ports = Scenes.All<CableTriggerTabletLcp>().ToList();
         PlugIn(hand, plug, ports.Find(port => port.contact == plug.Node)!.snapPos, -0.8f);
         PlugIn(hand, level.charge.moveConstraintCollider2, ports.Find(port => port.contact != plug.Node)!.snapPos, 0.8f);
-        hand.WaitUntil(() => level.ipad.animator.IsIn("charge"), seconds: 2);
+        hand.WaitUntil(() => level.tablet.animator.IsIn("charge"), seconds: 2);
         hand.WaitUntil(() => level.isEndingGame, seconds: 8);
     }
 

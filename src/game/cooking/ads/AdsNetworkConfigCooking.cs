@@ -37,9 +37,9 @@ public sealed class AdsNetworkConfigCooking
 }
 
 /// <summary>The default network configurations of the two phone platforms; the first is the one in force.</summary>
-public sealed record DefaultAdsNetRemoteConfig(AdsNetworkConfigCooking contentANDROID, AdsNetworkConfigCooking contentIOS)
+public sealed record DefaultAdsNetRemoteConfig(AdsNetworkConfigCooking contentPrimary, AdsNetworkConfigCooking contentSecondary)
 {
-    public AdsNetworkConfigCooking GetValue() => contentANDROID;
+    public AdsNetworkConfigCooking GetValue() => contentPrimary;
 }
 
 public readonly record struct AdsBannerConfigCooking(BannerPosCooking bannerPos, int net);

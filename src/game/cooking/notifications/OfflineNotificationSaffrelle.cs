@@ -15,7 +15,7 @@ public sealed class OfflineNotificationSaffrelle : MonoSingleton<OfflineNotifica
 
     private const float QuietSeconds = 30;
 
-    private AndroidNotifications? androidNotification;
+    private DeviceNotifications? deviceNotification;
     private bool isNotificationActived;
 
     public string messageChoose { get; private set; } = "";
@@ -28,17 +28,17 @@ public sealed class OfflineNotificationSaffrelle : MonoSingleton<OfflineNotifica
         var number = Rng.Range(1, NumNoti + 1);
         messageChoose = CookingGameConstants.GetLocalize(GetKeyNoti(number));
         Log.Info("offlinenoti: " + messageChoose);
-        if (androidNotification is null)
+        if (deviceNotification is null)
             return;
-        androidNotification.ClearNoti();
-        androidNotification.SendNotification("noti_id_" + number, titleMessage, messageChoose);
+        deviceNotification.ClearNoti();
+        deviceNotification.SendNotification("noti_id_" + number, titleMessage, messageChoose);
     }
 
     protected override async void OnFirstFrame()
     {
         base.OnFirstFrame();
-        androidNotification = await AndroidNotifications.StartAsync(this, QuietSeconds);
-        isNotificationActived = androidNotification is not null;
+        deviceNotification = await DeviceNotifications.StartAsync(this, QuietSeconds);
+        isNotificationActived = deviceNotification is not null;
     }
 
     protected override void OnAppFocus(bool hasFocus)

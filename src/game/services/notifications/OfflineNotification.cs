@@ -9,25 +9,25 @@ public sealed class OfflineNotification : Component
     private const string titleMessage = "Saffrelle 🌷💐🔋";
     private const float QuietSeconds = 30;
 
-    private AndroidNotifications? androidNotification;
+    private DeviceNotifications? deviceNotification;
     private bool isNotificationActived;
 
     protected override async void OnFirstFrame()
     {
-        androidNotification = await AndroidNotifications.StartAsync(this, QuietSeconds);
-        isNotificationActived = androidNotification is not null;
+        deviceNotification = await DeviceNotifications.StartAsync(this, QuietSeconds);
+        isNotificationActived = deviceNotification is not null;
     }
 
     protected override void OnAppFocus(bool hasFocus)
     {
-        if (hasFocus || !isNotificationActived || androidNotification is null)
+        if (hasFocus || !isNotificationActived || deviceNotification is null)
             return;
 
         var allmessage = Strings.Get("Notification").Split("[br]");
         var index = Rng.Range(0, allmessage.Length);
         var messageChoose = allmessage[index].ReplaceLineEndings("").Trim();
         Log.Info("offlinenoti: " + messageChoose);
-        androidNotification.ClearNoti();
-        androidNotification.SendNotification("noti_id_" + index, titleMessage, messageChoose);
+        deviceNotification.ClearNoti();
+        deviceNotification.SendNotification("noti_id_" + index, titleMessage, messageChoose);
     }
 }

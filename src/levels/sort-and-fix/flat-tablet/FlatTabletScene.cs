@@ -63,12 +63,12 @@ public sealed class FlatTabletScene : StepScene
         Port(toTablet, (0, -1, -0.2f), TabletSeat);
         Port(toSocket, (Socket.X, -4.1f, -0.2f), SocketSeat);
         foreach (var x in (ReadOnlySpan<float>)[-1.05f, 1.05f])
-            Zone((x, -1, -0.2f), (1.4f, 0.3f)).Add(new CableTriggerIpadEdgeLcp { triggerSound = Sounds.Bump, cableTag = [CableTag] });
+            Zone((x, -1, -0.2f), (1.4f, 0.3f)).Add(new CableTriggerTabletEdgeLcp { triggerSound = Sounds.Bump, cableTag = [CableTag] });
 
         var level = Root.Add(new LevelChargePhone
         {
             phoneButton = button,
-            ipad = screen.Add(new IpadLcp { animator = screen.Add(new Animator { Graph = ScreenStates() }) }),
+            tablet = screen.Add(new TabletLcp { animator = screen.Add(new Animator { Graph = ScreenStates() }) }),
             charge = delivery.Add(new ChargeLcp
             {
                 localMovePos = (0, -3.4f, 0),
@@ -86,13 +86,13 @@ public sealed class FlatTabletScene : StepScene
             endGameSound = Sounds.Success,
             endGameSound2 = Sounds.MeowHappy,
         });
-        foreach (var port in Root.AllBelow<CableTriggerIpadLcp>())
+        foreach (var port in Root.AllBelow<CableTriggerTabletLcp>())
             port.onTrigger.Add(level.OnCharge);
         ShowMove(button.Node);
 
         void Port(MoveConstraintCollider plug, Vec3 at, Vec3 seat)
         {
-            var port = Zone(at, (0.45f, 0.3f)).Add(new CableTriggerIpadLcp { snapPos = seat, contact = plug.Node });
+            var port = Zone(at, (0.45f, 0.3f)).Add(new CableTriggerTabletLcp { snapPos = seat, contact = plug.Node });
             port.onStartTrigger.Add(() =>
             {
                 plug.SetLock(true);

@@ -4,7 +4,7 @@ namespace Fennick.LevelChargePhone;
 public sealed class LevelChargePhone : XarLevelBase
 {
     public required PhoneButtonLcp phoneButton;
-    public required IpadLcp ipad;
+    public required TabletLcp tablet;
     public required ChargeLcp charge;
     public required ParticleEmitter endGameParticle;
     public AudioData showChargeSound, chargeSound, endGameSound, endGameSound2;
@@ -21,7 +21,7 @@ public sealed class LevelChargePhone : XarLevelBase
             return;
         _isCharged = true;
         chargeSound.Play();
-        ipad.Charge(() => this.WaitToDo(() => ipad.Show(EndGame, 2), 1), 2);
+        tablet.Charge(() => this.WaitToDo(() => tablet.Show(EndGame, 2), 1), 2);
     }
 
     public override void EndGame()
@@ -38,7 +38,7 @@ public sealed class LevelChargePhone : XarLevelBase
         phoneButton.ActiveButton(true, OnPower);
     }
 
-    private void OnPower() => this.WaitToDo(() => ipad.TurnOn(() =>
+    private void OnPower() => this.WaitToDo(() => tablet.TurnOn(() =>
     {
         showChargeSound.Play();
         charge.ShowCharge();

@@ -42,7 +42,7 @@ internal static class PetInteractionLayouts
             Lifetime = 1.4f,
         };
         var vfx = root.AddEffect(shower, PetLayout.Feet + (0, 2.2f));
-        root.Add(new PetInteractPlaySimpleSpineAnim { animName = clip, sfxPlay = sound, vfxPlay = vfx });
+        root.Add(new PetInteractPlaySimpleSkeletonAnim { animName = clip, sfxPlay = sound, vfxPlay = vfx });
     }
 
     private static void BuildBat(Node root)

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>The pet plays one clip twice over, with a sound.</summary>
-public sealed class PetInteractPlaySimpleSpineAnim : PetInteractAbstract
+public sealed class PetInteractPlaySimpleSkeletonAnim : PetInteractAbstract
 {
     public required string animName;
     public required Sound sfxPlay;

@@ -1,9 +1,9 @@
 namespace Quorrel.Game;
 
 /// <summary>The reminder's permission, channel and timing.</summary>
-public sealed class AndroidNotifications(INotificationCentre centre)
+public sealed class DeviceNotifications(INotificationCentre centre)
 {
-    private const string pers = "android.permission.POST_NOTIFICATIONS";
+    private const string pers = "permission.post_notifications";
 
     private static string channelID => Device.AppId;
 
@@ -24,13 +24,13 @@ public sealed class AndroidNotifications(INotificationCentre centre)
     /// After a frame, asks for permission and forgets the last reminder's record, then waits out the quiet time of a
     /// launch. Answers null where there are no notifications.
     /// </summary>
-    public static async Task<AndroidNotifications?> StartAsync(Component host, float quietSeconds)
+    public static async Task<DeviceNotifications?> StartAsync(Component host, float quietSeconds)
     {
         await host.NextFrame();
         var centre = OutsideServices.Current.Notifications;
         if (!centre.IsSupported)
             return null;
-        var notifications = new AndroidNotifications(centre);
+        var notifications = new DeviceNotifications(centre);
         notifications.RequestPermiss();
         await host.Delay(1);
         Prefs.Delete(OfflineNotification.prefKeySaveScheduleTime);

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Makes one bone follow a node, whatever the clips say.</summary>
-public sealed class SpineBoneIKControl : Component
+public sealed class SkeletonBoneIKControl : Component
 {
     public required Skeleton skeletonAnimation;
     public required string boneName;

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Plays groups on a skeleton under a canvas, at the speed of the last group.</summary>
-public sealed class UISpineAnimManager : AnimGroupPlayer
+public sealed class UISkeletonAnimManager : AnimGroupPlayer
 {
     /// <summary>When off, the owner calls <see cref="AnimGroupPlayer.SetupAnimDict"/> before playing anything.</summary>
     public bool isAutoSetup = true;

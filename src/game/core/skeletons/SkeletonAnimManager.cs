@@ -4,7 +4,7 @@ namespace Quorrel.Game;
 /// Plays groups on a skeleton in the world. Its speed is the product of two factors: that of the last group given by clips, and
 /// that of the last group given by names.
 /// </summary>
-public sealed class SpineAnimManager : AnimGroupPlayer
+public sealed class SkeletonAnimManager : AnimGroupPlayer
 {
     private float clipsScale = 1;
     private float namesScale = 1;

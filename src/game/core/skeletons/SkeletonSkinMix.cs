@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Dresses a skeleton in several skins at once, later over earlier, each time it is enabled.</summary>
-public sealed class SpineSkinMix : Component
+public sealed class SkeletonSkinMix : Component
 {
     /// <summary>The skeleton on this node when unset.</summary>
     public Skeleton? _skeletonRenderer;
