@@ -6,7 +6,7 @@ namespace Quorrel.Game;
 /// Runs the levels filmed for the store: untimed, without the HUD or any record of the result. A finished level holds
 /// its last frame until the recorder goes home through the overlay, so that the footage ends on the ending.
 /// </summary>
-public sealed class RecordingHost : MonoSingleton<RecordingHost>, ILevelHost
+public sealed class RecordingHost : SceneSingleton<RecordingHost>, ILevelHost
 {
     LevelHostRank ILevelHost.Rank => LevelHostRank.Recording;
 

@@ -62,7 +62,7 @@ public class SingletonTests
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference Watch() => new(Lazy.Instance);
 
-    private sealed class Manager : MonoSingleton<Manager>
+    private sealed class Manager : SceneSingleton<Manager>
     {
         public bool HasStarted { get; private set; }
 

@@ -99,7 +99,7 @@ public class LevelItemTests
         world.Step();
     }
 
-    private sealed class Follower : PimEventTriggerMonoBehavior
+    private sealed class Follower : PimEventTriggerBehaviour
     {
         public override void MouseDrag(PointerEvent eventData) => Tf.XY = GetMouseWorldPos().XY;
     }

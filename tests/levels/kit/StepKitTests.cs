@@ -74,8 +74,8 @@ public sealed class StepKitTests
     public void Pools_never_hand_out_what_is_in_use()
     {
         using var world = new TestWorld();
-        var template = Node.Template("ball").Add<XarMonoBehaviour>();
-        var (mini, xar) = (new MiniPool<XarMonoBehaviour>(), new XarMiniPool<XarMonoBehaviour>());
+        var template = Node.Template("ball").Add<XarBehaviour>();
+        var (mini, xar) = (new MiniPool<XarBehaviour>(), new XarMiniPool<XarBehaviour>());
         mini.OnInit(template, 2);
         xar.OnInit(template, 2);
         var taken = Enumerable.Range(0, 4).SelectMany(_ => new[] { mini.Spawn(), xar.Spawn() }).ToList();

@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// The one door through which the cooking screens ask for ads. It gates and caps interstitials, keeps app-open ads
 /// away from other full-screen ads, and hands each request to the network configured for its format.
 /// </summary>
-public sealed class AdsManagerCooking : MonoSingleton<AdsManagerCooking>
+public sealed class AdsManagerCooking : SceneSingleton<AdsManagerCooking>
 {
     public const int INTER_BLOCK_MODIFIER_ID = 1;
     public const int REWARD_BLOCK_MODIFIER_ID = 2;

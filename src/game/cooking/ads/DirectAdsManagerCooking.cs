@@ -5,7 +5,7 @@ namespace Quorrel.Cooking;
 /// one video ready and reloads it through the action queue, so that the network's callbacks do their work on the main
 /// thread.
 /// </summary>
-public sealed class DirectAdsManagerCooking : MonoSingleton<DirectAdsManagerCooking>
+public sealed class DirectAdsManagerCooking : SceneSingleton<DirectAdsManagerCooking>
 {
     public const string ID_NOT_USED = DirectAdsManager.adDefaultNotUsed;
 

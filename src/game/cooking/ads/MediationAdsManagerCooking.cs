@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// The ad-mediation network's adapter for the cooking mode. Its network serves rewarded videos: it keeps one loaded,
 /// freezes the game while one shows, and pays the reward once a shown video has earned it.
 /// </summary>
-public sealed class MediationAdsManagerCooking : MonoSingleton<MediationAdsManagerCooking>, IRewardedVideoListener
+public sealed class MediationAdsManagerCooking : SceneSingleton<MediationAdsManagerCooking>, IRewardedVideoListener
 {
     private static readonly float[] RetryDelays = [4, 16, 64];
 

@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// The cooking mode's sound and vibration switches and volumes, kept in its preferences, and its playback. It plays
 /// through the main game's two sources, handed over by <see cref="SetUp"/>.
 /// </summary>
-public sealed class CookingAudioAndHapticManager : MonoSingleton<CookingAudioAndHapticManager>
+public sealed class CookingAudioAndHapticManager : SceneSingleton<CookingAudioAndHapticManager>
 {
     public const string MIXER_GROUP_BGM = "Music";
     public const string MIXER_GROUP_SFX = "SFX";

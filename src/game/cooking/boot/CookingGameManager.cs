@@ -1,7 +1,7 @@
 namespace Quorrel.Cooking;
 
 /// <summary>Where the cooking mode is: booting, readying its data, at home or in a level.</summary>
-public sealed class CookingGameManager : MonoSingleton<CookingGameManager>
+public sealed class CookingGameManager : SceneSingleton<CookingGameManager>
 {
     public enum State
     {

@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// The scene changes of the cooking screens. Without delegates installed they are plain scene loads; the adapter
 /// installs the main game's transition.
 /// </summary>
-public sealed class SceneTransitionManagerCooking : MonoSingleton<SceneTransitionManagerCooking>
+public sealed class SceneTransitionManagerCooking : SceneSingleton<SceneTransitionManagerCooking>
 {
     private Func<Action, float, bool>? _transitionDelegateWithCallback;
     private Func<string, float, bool>? _transitionDelegateSceneName;

@@ -1,7 +1,7 @@
 namespace Quorrel.Cooking;
 
 /// <summary>Gathers once the remote dates of every chapter event; one whose dates do not parse keeps none.</summary>
-public sealed class CookChapterEventManager : MonoSingleton<CookChapterEventManager>
+public sealed class CookChapterEventManager : SceneSingleton<CookChapterEventManager>
 {
     private readonly Dictionary<CookChapterEventSO, ChapterEventConfig> _dictEventConfigs = [];
     private readonly List<CookChapterEventSO> _listEventsShow = [];

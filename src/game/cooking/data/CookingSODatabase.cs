@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// Where the cooking mode finds its data: the campaigns and their level order, the recipe levels and the currencies.
 /// The recipe levels are the cooking dishes of the level catalogue.
 /// </summary>
-public sealed class CookingSODatabase : MonoSingleton<CookingSODatabase>
+public sealed class CookingSODatabase : SceneSingleton<CookingSODatabase>
 {
     public const string MainCampaignId = "main";
     public const string SubCampaignId = "sub";

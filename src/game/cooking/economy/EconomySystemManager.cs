@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// The heart rules: recovery of one heart after another by the wall clock, unlimited periods, refills and the first
 /// gift. Hearts are a currency of the system store; their timers are kept beside it.
 /// </summary>
-public sealed class EconomySystemManager : MonoSingleton<EconomySystemManager>, IHeartSource
+public sealed class EconomySystemManager : SceneSingleton<EconomySystemManager>, IHeartSource
 {
     public const string KEY_TIME_SET_HEART = "TimeSetHeart";
     public const string KEY_DURATION_RECOVER_HEART = "DurRcvHeart";

@@ -1,7 +1,7 @@
 namespace Quorrel.Cooking;
 
 /// <summary>Owns the game's time scale in the cooking mode: frozen while any source stops it.</summary>
-public sealed class TimeControlCooking : MonoSingleton<TimeControlCooking>
+public sealed class TimeControlCooking : SceneSingleton<TimeControlCooking>
 {
     private readonly FloatMulModifierWithRegisteredSource _timeScaleModifier;
 

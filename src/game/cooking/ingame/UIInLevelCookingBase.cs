@@ -6,7 +6,7 @@ namespace Quorrel.Cooking;
 /// holds play, the level neither takes input nor counts its time. A host's screen says what a heart, a save-me and a
 /// booster's report are for its kind of play.
 /// </summary>
-public abstract class UIInLevelCookingBase<TSelf> : MonoSingleton<TSelf>, IInLevelScreenCooking, IUIInLevelCooking
+public abstract class UIInLevelCookingBase<TSelf> : SceneSingleton<TSelf>, IInLevelScreenCooking, IUIInLevelCooking
     where TSelf : UIInLevelCookingBase<TSelf>
 {
     public float delayShowBtnPause = 0.5f;

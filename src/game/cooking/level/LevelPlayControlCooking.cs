@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// The host of a cooking level: it starts one behind the transition, sets it up when it wakes, loads the in-level
 /// screens over it, holds one heart while it runs and records its end. The win screen pays the rewards.
 /// </summary>
-public sealed class LevelPlayControlCooking : MonoSingleton<LevelPlayControlCooking>, ILevelHost, ILevelPlayControl, IHeartSource
+public sealed class LevelPlayControlCooking : SceneSingleton<LevelPlayControlCooking>, ILevelHost, ILevelPlayControl, IHeartSource
 {
     public const string KEY_INT_COUNT_RETRY = "numRetry";
     public const string KEY_INT_COUNT_RETRY_AFTER_WIN = "numRetryWin";

@@ -6,7 +6,7 @@ namespace Quorrel.Cooking;
 /// Reminds an absent cook: each time the app loses focus after the first half minute, one reminder replaces any other,
 /// two days on, with one of the mode's messages.
 /// </summary>
-public sealed class OfflineNotificationSaffrelle : MonoSingleton<OfflineNotificationSaffrelle>
+public sealed class OfflineNotificationSaffrelle : SceneSingleton<OfflineNotificationSaffrelle>
 {
     public const int NumNoti = 21;
     public const string titleMessage = "Saffrelle 🌷💐🔋";

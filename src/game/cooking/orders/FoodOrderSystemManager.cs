@@ -7,7 +7,7 @@ namespace Quorrel.Cooking;
 /// Makes each day's orders: the scripted first days, then dishes drawn by weight among the won ones that lie far enough
 /// behind the player's progress, the less often ordered the likelier. It also says which orders are still locked.
 /// </summary>
-public sealed class FoodOrderSystemManager : MonoSingleton<FoodOrderSystemManager>
+public sealed class FoodOrderSystemManager : SceneSingleton<FoodOrderSystemManager>
 {
     private DailyOrderParamsConfig _dailyOrderConfig = new();
 

@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// Plays one daily order: the order's dish behind the transition, under the order screen, for the heart it stakes. A win
 /// or a skip gives the heart back and marks the order cooked; a loss marks it failed. Its reward is taken in the list.
 /// </summary>
-public sealed class LevelPlayControlFoodOrder : MonoSingleton<LevelPlayControlFoodOrder>, ILevelHost, ILevelPlayControl, IHeartSource
+public sealed class LevelPlayControlFoodOrder : SceneSingleton<LevelPlayControlFoodOrder>, ILevelHost, ILevelPlayControl, IHeartSource
 {
     private bool _isLoadingScene;
     private readonly HeldHeart _heart = new();

@@ -1,7 +1,7 @@
 namespace Quorrel.Cooking;
 
 /// <summary>Short notices of the cooking screens, shown through the game's one toast system.</summary>
-public sealed class ToastManagerCooking : MonoSingleton<ToastManagerCooking>
+public sealed class ToastManagerCooking : SceneSingleton<ToastManagerCooking>
 {
     public static ToastManagerCooking? instance => IsExistInstance ? Instance : null;
 

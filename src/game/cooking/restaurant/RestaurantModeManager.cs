@@ -5,7 +5,7 @@ namespace Quorrel.Cooking;
 /// controller by key under itself, so that it outlives the scenes it swaps, and takes the player home when it is done.
 /// One run at a time.
 /// </summary>
-public sealed class RestaurantModeManager : MonoSingleton<RestaurantModeManager>
+public sealed class RestaurantModeManager : SceneSingleton<RestaurantModeManager>
 {
     private RestaurantConfig _config = new();
     private AssetHandle<Node>? _opLoadGameplayController;

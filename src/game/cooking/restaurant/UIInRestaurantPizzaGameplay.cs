@@ -7,7 +7,7 @@ namespace Quorrel.Cooking;
 /// each made on first use and kept: the pause menu, the five booster offers, the break before an ad and the day's
 /// milestones. The pause menu's way home ends the run.
 /// </summary>
-public sealed class UIInRestaurantPizzaGameplay : MonoSingleton<UIInRestaurantPizzaGameplay>, IUIInLevelCooking
+public sealed class UIInRestaurantPizzaGameplay : SceneSingleton<UIInRestaurantPizzaGameplay>, IUIInLevelCooking
 {
     public required UiRect _containerPopUp;
     public required UICurrencyBar _currencyBar;

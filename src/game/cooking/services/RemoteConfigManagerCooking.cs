@@ -6,7 +6,7 @@ namespace Quorrel.Cooking;
 /// The cooking mode's tunable values: the shipped defaults until the launch's one fetch is active, then the fetched
 /// ones. The last fetched values are cached in the preferences, of which only the ad networks are read back at start.
 /// </summary>
-public sealed class RemoteConfigManagerCooking : MonoSingleton<RemoteConfigManagerCooking>
+public sealed class RemoteConfigManagerCooking : SceneSingleton<RemoteConfigManagerCooking>
 {
     public const string cachingRemoteConfigKey = "CachingRemoteConfig";
 

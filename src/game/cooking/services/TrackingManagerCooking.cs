@@ -6,7 +6,7 @@ namespace Quorrel.Cooking;
 /// The cooking mode's one door to analytics and attribution. It starts remote configuration once analytics is ready,
 /// and until then, or in a tester mode without tracking, a report writes a debug line and sends nothing.
 /// </summary>
-public sealed class TrackingManagerCooking : MonoSingleton<TrackingManagerCooking>
+public sealed class TrackingManagerCooking : SceneSingleton<TrackingManagerCooking>
 {
     public const string MODE_DAILY_ORDER = "daily_order";
 

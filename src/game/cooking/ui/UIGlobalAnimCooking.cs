@@ -1,7 +1,7 @@
 namespace Quorrel.Cooking;
 
 /// <summary>The little UI state that outlives scenes: where the home opens, and new stars and unlocks to show there.</summary>
-public sealed class UIGlobalAnimCooking : MonoSingleton<UIGlobalAnimCooking>
+public sealed class UIGlobalAnimCooking : SceneSingleton<UIGlobalAnimCooking>
 {
     private readonly Dictionary<CookingEventSO, Dictionary<int, int>> _dictAnimNewStar = [];
     private readonly Dictionary<CookingEventSO, List<int>> _dictLvUnlock = [];

@@ -6,7 +6,7 @@ public sealed class MGAttachExistance : Component
     public Node? target;
 
     /// <summary>When set, this is switched in place of <see cref="target"/>.</summary>
-    public Component? targetMono;
+    public Component? targetComponent;
     public bool enable = true;
     public bool disable = true;
     public bool destroy = true;
@@ -32,8 +32,8 @@ public sealed class MGAttachExistance : Component
 
     private void Switch(bool on)
     {
-        if (targetMono.IsAlive())
-            targetMono.Enabled = on;
+        if (targetComponent.IsAlive())
+            targetComponent.Enabled = on;
         else if (target.IsAlive())
             target.Active = on;
     }

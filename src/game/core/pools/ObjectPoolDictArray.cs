@@ -7,7 +7,7 @@ namespace Utilities;
 /// A scene's pool of copies, grouped by template. A copy is free whenever it is inactive, and the newest free one is handed
 /// out first. Every operation takes a missing template as a request for nothing.
 /// </summary>
-public partial class ObjectPoolDictArray : MonoSingleton<ObjectPoolDictArray>, ITemplatePool
+public partial class ObjectPoolDictArray : SceneSingleton<ObjectPoolDictArray>, ITemplatePool
 {
     private readonly TemplateCopies _copies = new();
     private readonly Dictionary<int, Routine> _dictCorPrePooling = [];

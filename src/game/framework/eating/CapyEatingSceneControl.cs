@@ -4,7 +4,7 @@ using Fennick.Cooking;
 namespace Quorrel.Game;
 
 /// <summary>Stages the meal that closes a level: the table is laid, the player feeds the capybara, and the level may end.</summary>
-public class CapyEatingSceneControl : XarMonoBehaviour
+public class CapyEatingSceneControl : XarBehaviour
 {
     public bool hasFadeInPhase = true;
     public SpriteRenderer? background;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>The capybara at a meal: it peeks at the dish, is let down when that is put back, and eats it when it lands.</summary>
-public class RuvurizoEating : XarMonoBehaviour
+public class RuvurizoEating : XarBehaviour
 {
     public const string INTRO_2 = CapybaraClips.Idle, Idle = CapybaraClips.Idle;
     public const string EAT_FOOD = CapybaraClips.Eat, EAT_FOOD_NEXT_1 = CapybaraClips.Satisfied;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>The picture bubble of the capybara at a meal.</summary>
-public class RuvurizoEatingEmoji : XarMonoBehaviour
+public class RuvurizoEatingEmoji : XarBehaviour
 {
     public SoundSource? audioSource;
 

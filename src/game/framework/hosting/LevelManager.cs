@@ -7,7 +7,7 @@ namespace Quorrel.Game;
 /// The host of the normal levels: it starts one by its index in the sequence, and records and pays its result.
 /// Packs and two-player games run under it too, but leave no record here.
 /// </summary>
-public sealed partial class LevelManager : MonoSingleton<LevelManager>, ILevelHost
+public sealed partial class LevelManager : SceneSingleton<LevelManager>, ILevelHost
 {
     public const string KEY_INT_COUNT_RETRY = "numRetry";
     public const string KEY_INT_COUNT_RETRY_AFTER_WIN = "numRetryWin";

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Answers the link that the game was started with, and any later ones.</summary>
-public sealed class DeepLinkProcessor : MonoSingleton<DeepLinkProcessor>
+public sealed class DeepLinkProcessor : SceneSingleton<DeepLinkProcessor>
 {
     public const string DeepLinkParamShowEvent = "event";
 

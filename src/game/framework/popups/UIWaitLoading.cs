@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Covers the screen and holds the pointer off while something is awaited.</summary>
-public sealed class UIWaitLoading : MonoSingleton<UIWaitLoading>
+public sealed class UIWaitLoading : SceneSingleton<UIWaitLoading>
 {
     public required Graphic _raycastBlocker;
     public required UIAnimOpenClose _animLoading;

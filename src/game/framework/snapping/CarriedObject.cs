@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>What all snap objects share: being lifted, carried under the pointer and set down.</summary>
-public abstract class CarriedObject : XarMonoBehaviour
+public abstract class CarriedObject : XarBehaviour
 {
     /// <summary>Left out, these are found on or under the node.</summary>
     public Collider2D col = null!;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A place for an <see cref="NSnapObject"/>.</summary>
-public class NSnapPoint : XarMonoBehaviour
+public class NSnapPoint : XarBehaviour
 {
     public bool canSnap = true;
 

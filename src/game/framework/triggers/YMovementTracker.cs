@@ -3,7 +3,7 @@ using Fennick;
 namespace Quorrel.Game;
 
 /// <summary>Reports once that its node has moved far enough up or down within a window of time.</summary>
-public sealed class YMovementTracker : XarMonoBehaviour
+public sealed class YMovementTracker : XarBehaviour
 {
     public float requiredYDistance = 1;
     public float timeWindow = 0.5f;

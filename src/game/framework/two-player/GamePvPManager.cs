@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Lists, starts and restarts the same-device two-player games.</summary>
-public sealed class GamePvPManager : MonoSingleton<GamePvPManager>, IPlayMode
+public sealed class GamePvPManager : SceneSingleton<GamePvPManager>, IPlayMode
 {
     private readonly List<string> listUnlockedLevels = [];
 

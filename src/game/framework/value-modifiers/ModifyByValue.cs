@@ -3,7 +3,7 @@ using Fennick;
 namespace Quorrel.Game;
 
 /// <summary>Turns one number from 0 to 1, such as a progress or a fill level, into a look.</summary>
-public abstract class ModifyByValue : XarMonoBehaviour
+public abstract class ModifyByValue : XarBehaviour
 {
     /// <summary>The response that the modifiers have unless they are given another.</summary>
     protected static readonly Curve Straight = Curve.Linear((0, 0), (1, 1));

@@ -3,7 +3,7 @@ using Alvenor;
 namespace Quorrel.Game;
 
 /// <summary>One of the three buttons under a singing capybara.</summary>
-public sealed class CapyButtonMusicController : PimEventTriggerMonoBehavior
+public sealed class CapyButtonMusicController : PimEventTriggerBehaviour
 {
     public required ButtonMusicType type;
     public required Node onObject;

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Plays the saved band, unseen, as the home's music.</summary>
-public sealed class CapyPlayCustomMusic : MonoSingleton<CapyPlayCustomMusic>
+public sealed class CapyPlayCustomMusic : SceneSingleton<CapyPlayCustomMusic>
 {
     /// <summary>Where the saved clip names are looked up.</summary>
     public required Sound[] clips;

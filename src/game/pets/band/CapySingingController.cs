@@ -3,7 +3,7 @@ using Alvenor;
 namespace Quorrel.Game;
 
 /// <summary>One capybara of the studio. Given an instrument it dresses for it, and plays from the band's next turn on.</summary>
-public sealed class CapySingingController : JuppMonoBehavior
+public sealed class CapySingingController : JuppBehaviour
 {
     public const string SKIN_NORMAL = Capybara.BareSkin;
     public const string ANIM_NORMAL = CapybaraClips.Idle;

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Holds the saved band for the home's band player and the studio.</summary>
-public sealed class CapySingingDataManager : MonoSingleton<CapySingingDataManager>
+public sealed class CapySingingDataManager : SceneSingleton<CapySingingDataManager>
 {
     public ConfigCustomMusic configMusic { get; private set; } = new();
 

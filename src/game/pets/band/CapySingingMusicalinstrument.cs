@@ -3,7 +3,7 @@ using Alvenor;
 namespace Quorrel.Game;
 
 /// <summary>An instrument on the studio's shelf, to be dragged onto a capybara.</summary>
-public sealed class CapySingingMusicalinstrument : PimEventTriggerMonoBehavior
+public sealed class CapySingingMusicalinstrument : PimEventTriggerBehaviour
 {
     private const int maxLayer = 15;
 

@@ -10,7 +10,7 @@ public enum GuaranteedMode
 }
 
 /// <summary>Draws what a blind box holds, and keeps the pity counters. It neither takes payment nor gives the item.</summary>
-public sealed class GachaManager : MonoSingleton<GachaManager>
+public sealed class GachaManager : SceneSingleton<GachaManager>
 {
     /// <summary>Game-wide, the boxes drawn so far. For an event, its rare draws since the last of its own items.</summary>
     public const string KEY_GACHA_COUNT = "BlboxNum";

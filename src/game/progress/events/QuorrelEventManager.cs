@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>The host of event levels. It knows which events there are, and carries a level from its list to its reward.</summary>
-public sealed partial class QuorrelEventManager : MonoSingleton<QuorrelEventManager>
+public sealed partial class QuorrelEventManager : SceneSingleton<QuorrelEventManager>
 {
     public const string KEY_MAX_LEVEL_INDEX_WINNED_CONTINUOUSLY = "maxLvWinCont";
     public const string KEY_MAX_LEVEL_INDEX_WINNED = "maxLvWin";

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>The front of the pet system: its store, and every item there is to own.</summary>
-public sealed class PetSysManager : MonoSingleton<PetSysManager>
+public sealed class PetSysManager : SceneSingleton<PetSysManager>
 {
     public const string KEY_PET_ROOM_UNLOCKED = "PetRmUnlocked";
 

@@ -6,7 +6,7 @@ namespace Quorrel.Game;
 /// A save file held in memory. It is loaded when the store is created. A change only marks it dirty: callers
 /// <see cref="SaveData"/> when their change is whole, and what is still dirty is written when the store goes.
 /// </summary>
-public abstract class FileStore<TSelf, TData>(string fileName) : MonoSingleton<TSelf>
+public abstract class FileStore<TSelf, TData>(string fileName) : SceneSingleton<TSelf>
     where TSelf : FileStore<TSelf, TData>
     where TData : class, ISaveData<TData>, new()
 {

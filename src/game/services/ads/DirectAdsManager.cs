@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>The direct ad network's adapter: the only source of native ads, and a second source of rewarded videos.</summary>
-public sealed partial class DirectAdsManager : MonoSingleton<DirectAdsManager>
+public sealed partial class DirectAdsManager : SceneSingleton<DirectAdsManager>
 {
     /// <summary>A unit with this id is never loaded.</summary>
     public const string adDefaultNotUsed = "notuse";

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorrel.Game;
 
 /// <summary>The mediation network's adapter: it keeps one rewarded video loaded, and grants the reward when it closes.</summary>
-public sealed class MediationAdsManager : MonoSingleton<MediationAdsManager>, IRewardedVideoListener
+public sealed class MediationAdsManager : SceneSingleton<MediationAdsManager>, IRewardedVideoListener
 {
     public const string mediationNotUsed = "notused";
 

@@ -9,7 +9,7 @@ public enum CheatMode
 }
 
 /// <summary>The main game's player profile and cheat mode. While it exists, levels are untimed.</summary>
-public sealed class PommerDataManager : MonoSingleton<PommerDataManager>
+public sealed class PommerDataManager : SceneSingleton<PommerDataManager>
 {
     public CheatMode cheatMode { get; init; }
 

@@ -7,7 +7,7 @@ namespace Quorrel.Game;
 /// The main game's configuration: the shipped defaults, overridden by the values last activated. It answers from the
 /// moment it exists; readers of long-lived values read again on <see cref="onRemoteConfigFetched"/>.
 /// </summary>
-public sealed class RemoteConfigManager : MonoSingleton<RemoteConfigManager>
+public sealed class RemoteConfigManager : SceneSingleton<RemoteConfigManager>
 {
     public const string cachingRemoteConfigKey = "CachingRemoteConfig";
 

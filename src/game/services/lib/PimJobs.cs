@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Runs queued jobs, each followed by its callback, after the frame's updates.</summary>
-public sealed class PimJobs : MonoSingleton<PimJobs>
+public sealed class PimJobs : SceneSingleton<PimJobs>
 {
     private readonly Queue<(Job Job, Action? Callback)> jobHandles = [];
 

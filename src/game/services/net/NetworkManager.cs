@@ -4,7 +4,7 @@ using ZorvClientExample.ZorvServer;
 namespace Dellamy.Game;
 
 /// <summary>What the screens use of the backend: the player's country and the leaderboard.</summary>
-public sealed class NetworkManager : MonoSingleton<NetworkManager>
+public sealed class NetworkManager : SceneSingleton<NetworkManager>
 {
     /// <summary>The preference that holds the country code, once a lookup has succeeded.</summary>
     public const string CountryKey = "API_CC";

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Counts logins and finished games towards the quests, and pays their tiers.</summary>
-public sealed class QuestManager : MonoSingleton<QuestManager>
+public sealed class QuestManager : SceneSingleton<QuestManager>
 {
     public string addressKey = QuestSO.AssetKey;
 

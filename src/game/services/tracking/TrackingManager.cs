@@ -6,7 +6,7 @@ namespace Quorrel.Game;
 /// The main game's one door to analytics and attribution. It keeps the player's counters, and starts remote
 /// configuration once the services are up. Until then, and in a mode without ads, events are dropped.
 /// </summary>
-public sealed partial class TrackingManager : MonoSingleton<TrackingManager>
+public sealed partial class TrackingManager : SceneSingleton<TrackingManager>
 {
     private const string PropertiesKey = "properties";
     private const float StartDelay = 1.5f;

@@ -1,7 +1,7 @@
 namespace Vantosh.GameEvents;
 
 /// <summary>Knows the dated events, and opens their packs and levels. Levels go by display position.</summary>
-public sealed partial class GameEventManager : MonoSingleton<GameEventManager>
+public sealed partial class GameEventManager : SceneSingleton<GameEventManager>
 {
     public required GameEventDataSaveLoad _gameEventDataSaveLoad;
 

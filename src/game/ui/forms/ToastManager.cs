@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Shows short notices at the bottom of the screen, over every scene.</summary>
-public sealed class ToastManager : MonoSingleton<ToastManager>
+public sealed class ToastManager : SceneSingleton<ToastManager>
 {
     public const string TemplateKey = "ToastObject";
     private const int CanvasOrder = 900;

@@ -4,7 +4,7 @@ using Quorrel.UI;
 namespace Quorrel.Game;
 
 /// <summary>The HUD that lies over a level. It follows the play state, sells the helps and opens the end dialogs.</summary>
-public sealed partial class UIFormGame : MonoSingleton<UIFormGame>
+public sealed partial class UIFormGame : SceneSingleton<UIFormGame>
 {
     public const string KEY_ASSET_POPUP_SETTING = "PopUpSettingInGame";
     public const string KEY_ASSET_POPUP_SAVE_ME = "PopUpSaveMeQuorrel";

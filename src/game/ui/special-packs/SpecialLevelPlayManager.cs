@@ -4,7 +4,7 @@ namespace Vantosh.SpecialLevels;
 /// Runs one special pack at a time, and records its plays and wins. The level manager hosts the levels. While a
 /// transition is running, a request to play is ignored and changes nothing.
 /// </summary>
-public sealed partial class SpecialLevelPlayManager : MonoSingleton<SpecialLevelPlayManager>, IPlayMode
+public sealed partial class SpecialLevelPlayManager : SceneSingleton<SpecialLevelPlayManager>, IPlayMode
 {
     public const string KEY_INT_COUNT_LEVEL_COMPLETE = "NumLvPassed";
 

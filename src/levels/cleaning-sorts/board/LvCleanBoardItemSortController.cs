@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A thing on the classroom desk, picked up, carried and snapped onto its own place.</summary>
-public class LvCleanBoardItemSortController : PimEventTriggerMonoBehavior
+public class LvCleanBoardItemSortController : PimEventTriggerBehaviour
 {
     public required Node placeHolder;
     public LvCleanBoardItemSortController? firstCorrectItem;

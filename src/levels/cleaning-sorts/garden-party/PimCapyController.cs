@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The capybara, who sits down on a chair that stands in its place when let go near it.</summary>
-public sealed class PimCapyController : PimEventTriggerMonoBehavior
+public sealed class PimCapyController : PimEventTriggerBehaviour
 {
     /// <summary>How near a chair the capybara must be let go to sit on it.</summary>
     private const float SeatReach = 1.7f;

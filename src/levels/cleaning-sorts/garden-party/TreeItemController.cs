@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A garden thing to set on its place, some only once another thing is in.</summary>
-public class TreeItemController : PimEventTriggerMonoBehavior
+public class TreeItemController : PimEventTriggerBehaviour
 {
     public TreeItemController? firstCorrectItem;
     public required Node[] placeholders;

@@ -4,7 +4,7 @@ namespace Alvenor;
 /// The watering can: held over a bed whose plants are all in, it tips and pours, and once it has poured there long enough
 /// the bed grows. Let go after both beds are done, it is put away.
 /// </summary>
-public sealed class WaterCanController : PimEventTriggerMonoBehavior
+public sealed class WaterCanController : PimEventTriggerBehaviour
 {
     public required SoundSource audioSource;
     public required Sound wateringSfx;

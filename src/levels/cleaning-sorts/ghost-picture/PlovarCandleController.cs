@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A candle, lit by one tap.</summary>
-public sealed class PlovarCandleController : PimEventTriggerMonoBehavior
+public sealed class PlovarCandleController : PimEventTriggerBehaviour
 {
     public required Node skeleton;
     public Sound? pickSfx;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A piece of the picture: a face-down one turns over at a tap; a face-up one is dragged onto its place in the frame.</summary>
-public sealed class PlovarGhostPicturePartController : PimEventTriggerMonoBehavior
+public sealed class PlovarGhostPicturePartController : PimEventTriggerBehaviour
 {
     public required Node placeHolder;
     public required Collider2D coll2D;

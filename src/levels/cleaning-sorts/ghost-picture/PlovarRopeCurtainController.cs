@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The curtains' pull cord: it only goes down, gathering the curtains, and once they are gathered it lets go.</summary>
-public sealed class PlovarRopeCurtainController : PimEventTriggerMonoBehavior
+public sealed class PlovarRopeCurtainController : PimEventTriggerBehaviour
 {
     public required SoundSource audioSource;
     public Sound? wipingSfx;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A part of a piece of gear, dragged onto one of its places; some wait for another part to be in first.</summary>
-public class HeroWeaponPartController : PimEventTriggerMonoBehavior
+public class HeroWeaponPartController : PimEventTriggerBehaviour
 {
     public required Node[] placeholders;
     public HeroWeaponPartController? firstCorrectItem;

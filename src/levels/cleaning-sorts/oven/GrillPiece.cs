@@ -4,7 +4,7 @@ namespace Alvenor;
 /// What the grill's carried pieces share, the charcoal, the match and the skewers: picked up it grows a little and follows
 /// the finger within the screen; let go it shrinks back, and says so.
 /// </summary>
-public abstract class GrillPiece : PimEventTriggerMonoBehavior
+public abstract class GrillPiece : PimEventTriggerBehaviour
 {
     public Sound? pickSfx, placeSfx;
     public Vec3 sizeInit = Vec3.One, sizeIncrease = Vec3.All(1.1f);

@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A piece of food for the skewers: carried to the top of a stick it catches there, and can then only be pushed down the
 /// stick, until it rests on the piece below; below the red mark it is done.
 /// </summary>
-public sealed class ItemFoodController : PimEventTriggerMonoBehavior
+public sealed class ItemFoodController : PimEventTriggerBehaviour
 {
     /// <summary>How near a piece must come to a stick's top to catch on it.</summary>
     private const float CatchReach = 0.5f;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A loose dirty part in the oven: dragged far enough from where it lies, it is flung off the side of the screen.</summary>
-public sealed class OvenDirtyPartController : PimEventTriggerMonoBehavior
+public sealed class OvenDirtyPartController : PimEventTriggerBehaviour
 {
     public OvenDirtyPartController[] firstDoneObjects = [];
     public Sound? pickSfx, throwSfx;

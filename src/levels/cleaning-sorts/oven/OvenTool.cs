@@ -4,7 +4,7 @@ namespace Alvenor;
 /// What the oven's painting tools share: held, a tool follows the finger and may paint; let go, it glides home blocked; its
 /// scrub sounds as its ratio moves; and it is done, for good, once its ratio falls below the threshold at a release.
 /// </summary>
-public abstract class OvenTool : PimEventTriggerMonoBehavior
+public abstract class OvenTool : PimEventTriggerBehaviour
 {
     public required ToolPainter hitBetween;
     public float thresHoldFinish = 0.02f;

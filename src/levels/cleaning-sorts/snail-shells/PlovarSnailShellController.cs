@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A snail shell that snaps onto the first of its own places within reach and stays there for good.</summary>
-public class PlovarSnailShellController : PimEventTriggerMonoBehavior
+public class PlovarSnailShellController : PimEventTriggerBehaviour
 {
     public required Node[] placeholders;
     public required Vec3 sizeInit, sizeIncrease;

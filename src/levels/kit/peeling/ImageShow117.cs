@@ -1,7 +1,7 @@
 namespace Fennick.Level117;
 
 /// <summary>A picture that spins out of a peeled piece to the middle of the screen, and waits to be tapped away.</summary>
-public sealed class ImageShow117 : XarMonoBehaviour
+public sealed class ImageShow117 : XarBehaviour
 {
     private const float DimTime = 0.2f;
 

@@ -6,7 +6,7 @@ namespace Utilities;
 /// Lets a finger peel a <see cref="MeshFold"/> until it comes off and falls. It needs no collider: every piece tests every
 /// press, so two flaps that overlap are both grabbed unless the level holds one back.
 /// </summary>
-public abstract partial class PeelHandle : XarMonoBehaviour, IGizmoSource
+public abstract partial class PeelHandle : XarBehaviour, IGizmoSource
 {
     /// <summary>Left out, it is found on or under the node.</summary>
     public MeshFold meshFold = null!;

@@ -5,7 +5,7 @@ namespace Alvenor;
 /// its kind picked before it, carried within the screen's sides and top and above a floor, and judged against its place
 /// by the distance in x and y. What a pick or a drop then does is each item's own.
 /// </summary>
-public abstract class SnapDragItem : PimEventTriggerMonoBehavior
+public abstract class SnapDragItem : PimEventTriggerBehaviour
 {
     protected Vec3 mOffset;
 

@@ -3,7 +3,7 @@ using Fennick;
 namespace Quorrel.Kit;
 
 /// <summary>A box that can be dragged about, and that gives out one of its snap objects at each tap.</summary>
-public sealed class NSnapObjectContainer : XarMonoBehaviour, IGizmoSource
+public sealed class NSnapObjectContainer : XarBehaviour, IGizmoSource
 {
     private const float FlightTime = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>One stretch of scenery, as wide as the view, that scrolls to the left.</summary>
-public sealed class CapyBGPartController : JuppMonoBehavior
+public sealed class CapyBGPartController : JuppBehaviour
 {
     public required PipeType pipeType;
     public required float speed;

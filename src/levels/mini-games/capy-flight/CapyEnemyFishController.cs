@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A fish that swims in from the right; touching it knocks the capybara out of the air.</summary>
-public sealed class CapyEnemyFishController : JuppMonoBehavior
+public sealed class CapyEnemyFishController : JuppBehaviour
 {
     public const float MIN_SPEED = 7, MAX_SPEED = 9;
 

@@ -4,7 +4,7 @@ namespace Alvenor;
 /// The capybara, and the game's rules: each tap kicks it upwards, it sinks under its own gravity, tilting with its speed,
 /// and each gap passed is a point. A pipe or a fish knocks it down; the ground ends it.
 /// </summary>
-public sealed class CapyFlyController : JuppMonoBehavior
+public sealed class CapyFlyController : JuppBehaviour
 {
     public const int SCORE_START_SPAWN_FISH = 10;
     public const string FLY_ANIM = "GAME-ACTION/flapping-capi-tap";

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Once started, sends fish in from the right, a single one and a small group in turn.</summary>
-public sealed class CapySpawnFishController : JuppMonoBehavior
+public sealed class CapySpawnFishController : JuppBehaviour
 {
     public required CapyEnemyFishController[] fishes;
 

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>One pair of pipes with a gap between them, scrolling to the left.</summary>
-public sealed class PlovarCapyPipe : JuppMonoBehavior
+public sealed class PlovarCapyPipe : JuppBehaviour
 {
     /// <summary>Below this x a pipe has gone by, and goes back to the pool.</summary>
     private const float GoneAtX = -10;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A crooked picture, turned by dragging sideways and let go when it hangs straight.</summary>
-public sealed class PictureRotationController : PimEventTriggerMonoBehavior
+public sealed class PictureRotationController : PimEventTriggerBehaviour
 {
     private const float MostDrag = 4, SettleTime = 0.5f;
 

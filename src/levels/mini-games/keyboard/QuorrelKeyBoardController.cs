@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The keyboard, slid sideways by a finger to bring its far sockets within reach.</summary>
-public sealed class QuorrelKeyBoardController : PimEventTriggerMonoBehavior
+public sealed class QuorrelKeyBoardController : PimEventTriggerBehaviour
 {
     public required Node keyBoard;
     public bool IsBlocked;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The last card of the picture, which the paw brings in and the player lays in its place.</summary>
-public sealed class DragCardEuro : PimEventTriggerMonoBehavior
+public sealed class DragCardEuro : PimEventTriggerBehaviour
 {
     private const float PopTime = 0.15f, Floor = -3.5f;
 

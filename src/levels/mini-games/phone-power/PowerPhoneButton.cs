@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The phone's power button: held for long enough without the finger sliding off it, it starts the phone.</summary>
-public sealed class PowerPhoneButton : PimEventTriggerMonoBehavior
+public sealed class PowerPhoneButton : PimEventTriggerBehaviour
 {
     public const string Push = "push", Nomal = "nomal", Open = "open", Open2 = "open2";
     private const float OpenTime = 2.667f, HomeShownFor = 1;

@@ -4,7 +4,7 @@ namespace Alvenor;
 /// An item of a filmed level: it keeps the distance between itself and the finger taken at the press, so it never
 /// jumps to the finger, and hears nothing while it is blocked.
 /// </summary>
-public abstract class PromoItem : PimEventTriggerMonoBehavior
+public abstract class PromoItem : PimEventTriggerBehaviour
 {
     /// <summary>The item's position less the pointer's, at the press.</summary>
     public Vec3 mOffset;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The one picture, turned about its middle by dragging round it, and lit again once it hangs straight.</summary>
-public sealed class RotatePicControllerMKT : PimEventTriggerMonoBehavior
+public sealed class RotatePicControllerMKT : PimEventTriggerBehaviour
 {
     private const float LightTime = 0.7f;
 

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The tone arm. It turns about its own foot after the finger; let go with the needle on the record, it plays.</summary>
-public sealed class StickController : PimEventTriggerMonoBehavior
+public sealed class StickController : PimEventTriggerBehaviour
 {
     /// <summary>The needle, and the spot of the record that it must reach.</summary>
     public required Node placeHolder;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A plank of a rope bridge: the first time the capybara lands on it, it shakes for a while and then drops.</summary>
-public sealed class BridgePartController : JuppMonoBehavior
+public sealed class BridgePartController : JuppBehaviour
 {
     public const string DeathZone = "DeathZone";
 

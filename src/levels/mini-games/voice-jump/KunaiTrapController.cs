@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A spinning blade on the course; the capybara that touches it is out.</summary>
-public sealed class KunaiTrapController : JuppMonoBehavior
+public sealed class KunaiTrapController : JuppBehaviour
 {
     /// <summary>Degrees a second.</summary>
     public float speedRotate = 100;

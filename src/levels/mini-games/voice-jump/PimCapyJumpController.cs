@@ -5,7 +5,7 @@ namespace Alvenor;
 /// leaps; under voice, talking walks it on and a loud sound makes it jump. It eats food, wins at the flag, and is out at a
 /// blade or in the water.
 /// </summary>
-public sealed class PimCapyJumpController : JuppMonoBehavior
+public sealed class PimCapyJumpController : JuppBehaviour
 {
     public const string ANIM_JUMP = "4-HAPPY-EXTRA/jump";
     public const string ANIM_IDLE = "3-NORMAL/idle-stand";

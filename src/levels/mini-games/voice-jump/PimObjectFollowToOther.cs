@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Keeps up with a target at the distance it started at, along one axis or all three.</summary>
-public sealed class PimObjectFollowToOther : JuppMonoBehavior
+public sealed class PimObjectFollowToOther : JuppBehaviour
 {
     public required Node target;
     public TargetAxisToFollow targetAxis;

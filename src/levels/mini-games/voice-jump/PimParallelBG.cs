@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A strip of scenery that leaps ahead by its own span whenever the camera reaches the point it waits for.</summary>
-public sealed class PimParallelBG : JuppMonoBehavior
+public sealed class PimParallelBG : JuppBehaviour
 {
     /// <summary>The camera's x at which the strip leaps.</summary>
     public required float endPosX;

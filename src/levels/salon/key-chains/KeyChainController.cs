@@ -4,7 +4,7 @@ namespace Alvenor;
 /// Carries a key by its ring: picked up, it comes in front of every key picked before it and its key hangs still from
 /// the finger; the ring never goes so low that the key would sink into the floor. What a release does is the level's.
 /// </summary>
-public sealed class KeyChainController : PimEventTriggerMonoBehavior
+public sealed class KeyChainController : PimEventTriggerBehaviour
 {
     /// <summary>Where the drawing order of a newly picked key starts.</summary>
     private const int FirstLayer = 4;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Slides the keyboard sideways under the finger, to bring its far switches into reach.</summary>
-public sealed class KeyBoardController : PimEventTriggerMonoBehavior
+public sealed class KeyBoardController : PimEventTriggerBehaviour
 {
     public required Node keyBoard;
 

@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A picture lifted from the worktop onto its hook on the wall: it can never be pulled lower than where it stood, and
 /// let go away from its hook it slides back down to its own height.
 /// </summary>
-public sealed class PictureController : PimEventTriggerMonoBehavior
+public sealed class PictureController : PimEventTriggerBehaviour
 {
     private const float SnapTime = 0.15f, PinTime = 0.6f, FallTime = 0.5f;
 

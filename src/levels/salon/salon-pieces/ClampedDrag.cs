@@ -3,7 +3,7 @@ namespace Alvenor;
 /// <summary>The drag that every salon and spa item shares: its pivot follows the finger and stays on the screen.</summary>
 public static class ClampedDrag
 {
-    extension(PimEventTriggerMonoBehavior item)
+    extension(PimEventTriggerBehaviour item)
     {
         /// <summary>The grab offset to keep: the item less the pointer.</summary>
         public Vec3 GrabOffset() => item.Node.Position - item.GetMouseWorldPos();

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The round drop area for the decorations taken out of the hair; it slides away once they are all in.</summary>
-public sealed class PimBoxHolderItemMeshMvr : JuppMonoBehavior
+public sealed class PimBoxHolderItemMeshMvr : JuppBehaviour
 {
     private const float Delay = 0.3f, AwayY = -15, AwayTime = 0.8f;
 

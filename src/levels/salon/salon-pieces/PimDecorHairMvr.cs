@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A decoration taken out of the hair: dropped in the box it flies to its own place there, unless one that lies over it
 /// is still in the hair; anywhere else it goes back.
 /// </summary>
-public sealed class PimDecorHairMvr : PimEventTriggerMonoBehavior
+public sealed class PimDecorHairMvr : PimEventTriggerBehaviour
 {
     private const float Snap = 0.1f;
 

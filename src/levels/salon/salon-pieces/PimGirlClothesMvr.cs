@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A piece of clothing carried from the rail onto the girl: near enough, she wears it; else it goes back.</summary>
-public sealed class PimGirlClothesMvr : PimEventTriggerMonoBehavior
+public sealed class PimGirlClothesMvr : PimEventTriggerBehaviour
 {
     private const float Snap = 0.15f;
 

@@ -4,7 +4,7 @@ namespace Alvenor;
 /// What the salon's and the spa's tools share: picked up from their place and let go to spring back, they serve the level
 /// steps of their list in turn, and do their own work on a press and a release only while the level lets them.
 /// </summary>
-public abstract class SpaTool : PimEventTriggerMonoBehavior
+public abstract class SpaTool : PimEventTriggerBehaviour
 {
     private const float ReturnTime = 0.1f;
 

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A carrot on a string, to be pulled down to where the sheep will find it.</summary>
-public sealed class PimCarotController : PimEventTriggerMonoBehavior
+public sealed class PimCarotController : PimEventTriggerBehaviour
 {
     private const float Catch = 0.3f, EatDelay = 0.5f, SinkTime = 1;
 

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A piece of the sheep's wardrobe: dropped near its place on her it stays there; anywhere else it flies back.</summary>
-public sealed class PimSheepClothes : PimEventTriggerMonoBehavior
+public sealed class PimSheepClothes : PimEventTriggerBehaviour
 {
     private const int FirstLayer = 50;
     private const float Snap = 0.1f;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Slides the letter up and down the worktop under the finger, within its bounds.</summary>
-public sealed class MoveMail : PimEventTriggerMonoBehavior
+public sealed class MoveMail : PimEventTriggerBehaviour
 {
     public required Node mail;
     public float boundYLimit = 2.5f;

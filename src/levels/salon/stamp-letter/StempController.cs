@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Carries the stamp with the finger, above the worktop's front edge, and tells the level when it is picked and let go.</summary>
-public sealed class StempController : PimEventTriggerMonoBehavior
+public sealed class StempController : PimEventTriggerBehaviour
 {
     private const float FloorY = -3.5f;
 

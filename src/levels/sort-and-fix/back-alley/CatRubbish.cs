@@ -1,7 +1,7 @@
 namespace Fennick.LevelRubbishTidy;
 
 /// <summary>A stray that runs off when tapped.</summary>
-public sealed class CatRubbish : XarMonoBehaviour
+public sealed class CatRubbish : XarBehaviour
 {
     public required Skeleton skeleton;
     public required string runAnim, startAnim;

@@ -1,6 +1,6 @@
 namespace Fennick.LevelRubbishTidy;
 
-public sealed class RubbishBin : XarMonoBehaviour
+public sealed class RubbishBin : XarBehaviour
 {
     /// <summary>Rubbish falls to the height of the first, above the rim, and then drops to the second, inside.</summary>
     public required Node snapPoint, endPoint;

@@ -1,6 +1,6 @@
 namespace Fennick.LevelCraftBike;
 
-public sealed class BikeBaby : XarMonoBehaviour
+public sealed class BikeBaby : XarBehaviour
 {
     public required SpriteRenderer babyCry;
     public required SpriteRenderer babyHappy;

@@ -1,7 +1,7 @@
 namespace Fennick.Level74;
 
 /// <summary>Stays for good on a free place of its size; dropped anywhere else, it falls back into the heap.</summary>
-public sealed class DropItem74 : XarMonoBehaviour, IPressListener, IDragListener
+public sealed class DropItem74 : XarBehaviour, IPressListener, IDragListener
 {
     private const float GrowTime = 0.15f, SettleTime = 0.1f, Faint = 0.1f;
 

@@ -1,7 +1,7 @@
 namespace Fennick.Level74;
 
 /// <summary>A place for one item of a size class.</summary>
-public sealed class ItemPlacement74 : XarMonoBehaviour
+public sealed class ItemPlacement74 : XarBehaviour
 {
     public required int Size { get; init; }
 

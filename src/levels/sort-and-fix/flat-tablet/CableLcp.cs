@@ -1,4 +1,4 @@
 namespace Fennick.LevelChargePhone;
 
 /// <summary>Marks the cable.</summary>
-public sealed class CableLcp : XarMonoBehaviour;
+public sealed class CableLcp : XarBehaviour;

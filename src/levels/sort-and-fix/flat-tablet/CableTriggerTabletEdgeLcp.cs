@@ -1,7 +1,7 @@
 namespace Fennick.LevelChargePhone;
 
 /// <summary>The tablet's edge, which knocks a plug back that misses its port.</summary>
-public sealed class CableTriggerTabletEdgeLcp : XarMonoBehaviour
+public sealed class CableTriggerTabletEdgeLcp : XarBehaviour
 {
     private const float Knock = 0.7f, KnockTime = 0.3f;
 

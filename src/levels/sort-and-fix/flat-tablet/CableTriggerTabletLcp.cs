@@ -1,7 +1,7 @@
 namespace Fennick.LevelChargePhone;
 
 /// <summary>A port that seats its own plug, once.</summary>
-public sealed class CableTriggerTabletLcp : XarMonoBehaviour
+public sealed class CableTriggerTabletLcp : XarBehaviour
 {
     /// <summary>Where the plug ends, in the world.</summary>
     public Vec3 snapPos;

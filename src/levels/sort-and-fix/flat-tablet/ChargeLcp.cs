@@ -1,7 +1,7 @@
 namespace Fennick.LevelChargePhone;
 
 /// <summary>Cat paws that bring the cable in and let go of its two ends.</summary>
-public sealed class ChargeLcp : XarMonoBehaviour
+public sealed class ChargeLcp : XarBehaviour
 {
     public Vec3 localMovePos;
     public float moveTime = 1;

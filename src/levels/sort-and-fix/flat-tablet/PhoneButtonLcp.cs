@@ -1,7 +1,7 @@
 namespace Fennick.LevelChargePhone;
 
 /// <summary>A button that acts once it has been held still for a while.</summary>
-public sealed class PhoneButtonLcp : XarMonoBehaviour
+public sealed class PhoneButtonLcp : XarBehaviour
 {
     /// <summary>Shown while the button may be pressed.</summary>
     public required Node highlight;

@@ -1,7 +1,7 @@
 namespace Fennick.LevelChargePhone;
 
 /// <summary>The tablet's screen, led through its states by triggers.</summary>
-public sealed class TabletLcp : XarMonoBehaviour
+public sealed class TabletLcp : XarBehaviour
 {
     public required Animator animator;
     public string turnOnTrigger = "turnOn";

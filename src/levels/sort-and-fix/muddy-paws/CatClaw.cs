@@ -1,7 +1,7 @@
 namespace Fennick.LevelCleanClaw;
 
 /// <summary>The paw: it reaches in to a random place, leaves a mark there, and draws back.</summary>
-public sealed class CatClaw : XarMonoBehaviour
+public sealed class CatClaw : XarBehaviour
 {
     private const float MarkDepth = -2;
 

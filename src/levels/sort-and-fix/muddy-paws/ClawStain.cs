@@ -1,7 +1,7 @@
 namespace Fennick.LevelCleanClaw;
 
 /// <summary>A mark that is scratched off by the bare finger. The paw does not leave these; a scene may.</summary>
-public sealed class ClawStain : XarMonoBehaviour
+public sealed class ClawStain : XarBehaviour
 {
     private const float CleanPercent = 98, HeardPercent = 5;
 

@@ -1,7 +1,7 @@
 namespace Fennick.LevelFixTV;
 
 /// <summary>Turns with the finger. Once the picture is on, letting go at the right angle wins the level.</summary>
-public sealed class NewAntennaController : XarMonoBehaviour
+public sealed class NewAntennaController : XarBehaviour
 {
     public const string NoiseClip = "1-noise-loop", WeakClip = "2-signal weak", ClearClip = "3-done";
     private const float StartAngle = -60, WeakRange = 30, VibrateTime = 3;

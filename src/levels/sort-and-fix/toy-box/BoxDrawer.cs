@@ -1,7 +1,7 @@
 namespace Fennick.LevelSortToyBox;
 
 /// <summary>A drawer that a tap slides open or shut. Shut, its places take nothing.</summary>
-public sealed class BoxDrawer : XarMonoBehaviour
+public sealed class BoxDrawer : XarBehaviour
 {
     private const float SlideTime = 0.3f;
 

@@ -1,7 +1,7 @@
 namespace Fennick.LevelSortToyBox;
 
 /// <summary>Sets the depth of toys let go loose: in front over an open drawer or the raised zone, behind otherwise.</summary>
-public sealed class ToyHeightController : XarMonoBehaviour
+public sealed class ToyHeightController : XarBehaviour
 {
     public float downHeightZ = 1;
     public float upHeightZ = -1;

@@ -5,6 +5,6 @@ public sealed class LevelCleanFridge : XarLevelBase;
 
 public sealed class FCable : SnapObject;
 
-public sealed class Fridge : XarMonoBehaviour;
+public sealed class Fridge : XarBehaviour;
 
 public sealed class Tray;

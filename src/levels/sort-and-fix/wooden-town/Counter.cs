@@ -1,7 +1,7 @@
 namespace Fennick.LevelWoodSort;
 
 /// <summary>Counts down in a label, as "(3)", from each time that it is switched on.</summary>
-public sealed class Counter : XarMonoBehaviour
+public sealed class Counter : XarBehaviour
 {
     public required Label text;
     public required float count;

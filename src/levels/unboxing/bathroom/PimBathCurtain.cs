@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A curtain that a tap draws back or closes; it starts closed, without a sound.</summary>
-public sealed class PimBathCurtain : PimEventTriggerMonoBehavior
+public sealed class PimBathCurtain : PimEventTriggerBehaviour
 {
     public required PimXmasCameraMove cam;
     public required Node closeObj;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The bathtub, which fills with water and takes the duck, each with its clip and then its loop.</summary>
-public sealed class PimBathtub : JuppMonoBehavior
+public sealed class PimBathtub : JuppBehaviour
 {
     public required Skeleton skeAnim;
     public string animFillWater = "fill";

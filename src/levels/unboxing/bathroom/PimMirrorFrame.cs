@@ -4,7 +4,7 @@ namespace Alvenor;
 /// The mirror cabinet: a tap opens or shuts it. Its glass shows only while it is shut, and once the small boxes are all
 /// inside it shuts itself and stays shut.
 /// </summary>
-public sealed class PimMirrorFrame : PimEventTriggerMonoBehavior
+public sealed class PimMirrorFrame : PimEventTriggerBehaviour
 {
     public PimRoomItem? glassMirror;
     public PimRoomItem[] itemInside = [];

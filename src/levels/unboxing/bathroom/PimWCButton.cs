@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The toilet's flush button: a press flushes, and presses while it flushes do nothing.</summary>
-public sealed class PimWCButton : PimEventTriggerMonoBehavior
+public sealed class PimWCButton : PimEventTriggerBehaviour
 {
     public required SoundSource audioSource;
     public Sound? clickSfx;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A flip-book: the picture steps through its frames, one each period, round and round.</summary>
-public sealed class HorseAnim : JuppMonoBehavior
+public sealed class HorseAnim : JuppBehaviour
 {
     public required SpriteRenderer mainSprite;
     public required Sprite[] animSprite;

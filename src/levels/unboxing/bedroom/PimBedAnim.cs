@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A bed that pops into the room at the start and then settles into its idle loop.</summary>
-public sealed class PimBedAnim : JuppMonoBehavior
+public sealed class PimBedAnim : JuppBehaviour
 {
     public required Skeleton skeAnim;
     public required string animAppear;

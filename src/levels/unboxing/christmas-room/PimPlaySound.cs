@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A handful of sounds, one played at random or by its place in the list.</summary>
-public sealed class PimPlaySound : JuppMonoBehavior
+public sealed class PimPlaySound : JuppBehaviour
 {
     public Sound[] clips = [];
 

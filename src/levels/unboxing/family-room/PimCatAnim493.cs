@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The cat, which comes to its bed once the bed is put down, and settles in it.</summary>
-public sealed class PimCatAnim493 : JuppMonoBehavior
+public sealed class PimCatAnim493 : JuppBehaviour
 {
     public required Skeleton skeAnim;
     public required string animPlace;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Something of the setting that makes its entrance at the start and then idles: the cat, the tree.</summary>
-public sealed class PimPlayAnimAppear : JuppMonoBehavior
+public sealed class PimPlayAnimAppear : JuppBehaviour
 {
     public required Skeleton skeAnim;
     public required string animAppear;

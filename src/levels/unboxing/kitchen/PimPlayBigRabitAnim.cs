@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The big rabbit, which keeps trying for its carrot until the room is done, then gets it and dances.</summary>
-public sealed class PimPlayBigRabitAnim : JuppMonoBehavior
+public sealed class PimPlayBigRabitAnim : JuppBehaviour
 {
     public required Skeleton skeAnim;
     public required string animAttackFail;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The fish tank, which comes alive once both its fish and its rockery are in, in either order.</summary>
-public sealed class PimActionDoneTank : JuppMonoBehavior
+public sealed class PimActionDoneTank : JuppBehaviour
 {
     public required PimRoomItem fish;
     public required PimRoomItem rockery;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>A television whose screen changes colour every second, never to the colour it has.</summary>
-public sealed class PimDisplayTVScreen : JuppMonoBehavior
+public sealed class PimDisplayTVScreen : JuppBehaviour
 {
     private const float TIME_CHANGE_COLOR = 1;
 

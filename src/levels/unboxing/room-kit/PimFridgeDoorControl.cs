@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A door that a tap opens and shuts. It shuts itself soon after the start, and shuts and locks for good once every
 /// piece that belongs behind it is in.
 /// </summary>
-public sealed class PimFridgeDoorControl : PimEventTriggerMonoBehavior
+public sealed class PimFridgeDoorControl : PimEventTriggerBehaviour
 {
     public PimRoomItem[] itemsInSide = [];
     public required Node closeObj;

@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>Lights that blink: the lit and the unlit picture take turns.</summary>
-public sealed class PimLightEffect : JuppMonoBehavior
+public sealed class PimLightEffect : JuppBehaviour
 {
     public Node? ledOn;
     public Node? ledOff;

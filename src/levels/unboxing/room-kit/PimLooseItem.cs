@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A thing that lies loose, neither floating nor thrown from a box: picked up it jumps to the finger, grows and
 /// straightens, follows the finger within the screen, and on release is judged by its own rule.
 /// </summary>
-public abstract class PimLooseItem : PimEventTriggerMonoBehavior
+public abstract class PimLooseItem : PimEventTriggerBehaviour
 {
     public required Collider2D coll2d;
     public Sound? pickSfx;

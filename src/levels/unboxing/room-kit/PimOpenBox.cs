@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A closed carton that each tap shakes open: an event in the unpacking clip throws out the next piece of the current
 /// wave to a random spot in view. Emptied, it folds up and goes.
 /// </summary>
-public class PimOpenBox : PimEventTriggerMonoBehavior
+public class PimOpenBox : PimEventTriggerBehaviour
 {
     public const string EVENT_NAME = "item-out";
 

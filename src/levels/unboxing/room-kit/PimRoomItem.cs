@@ -4,7 +4,7 @@ namespace Alvenor;
 /// A piece of the room that a box throws into view. It floats where it lands until the player drags it; let go within
 /// reach of one of its places it snaps home, locks and tells the level, and anywhere else it floats where it was left.
 /// </summary>
-public class PimRoomItem : PimEventTriggerMonoBehavior
+public class PimRoomItem : PimEventTriggerBehaviour
 {
     private const int FirstLayer = 150;
 

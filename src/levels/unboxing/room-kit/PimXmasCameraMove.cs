@@ -4,7 +4,7 @@ namespace Alvenor;
 /// The room camera: the player drags empty ground to pan within a view zone, and the level moves and zooms it in its intro
 /// and outro. Clickable pieces ask whether the current press panned the room, so that a pan is never taken for a click.
 /// </summary>
-public sealed class PimXmasCameraMove : JuppMonoBehavior
+public sealed class PimXmasCameraMove : JuppBehaviour
 {
     private const float MoveTolerance = 0.1f;
 

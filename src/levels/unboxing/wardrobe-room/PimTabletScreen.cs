@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Alvenor;
 
 /// <summary>A tablet showing the time, read once and then counted on, its colon blinking every half second.</summary>
-public sealed class PimTabletScreen : JuppMonoBehavior
+public sealed class PimTabletScreen : JuppBehaviour
 {
     private const float COLON_TOGGLE_TIME = 0.5f;
 

@@ -5,7 +5,7 @@ namespace Quorrel.Game;
 /// <summary>
 /// The title screen: it fades away once the home is behind it, except on the first run, when it offers level 0.
 /// </summary>
-public sealed class InitManagerQuorrel : MonoSingleton<InitManagerQuorrel>
+public sealed class InitManagerQuorrel : SceneSingleton<InitManagerQuorrel>
 {
     public required UiGroup fadeGroup;
 

@@ -3,7 +3,7 @@ using Dellamy.Game;
 namespace Quorrel.Game;
 
 /// <summary>The first screen: fills its bar while the init scene loads and the app-open ad has its chance.</summary>
-public sealed class UILoading : MonoSingleton<UILoading>
+public sealed class UILoading : SceneSingleton<UILoading>
 {
     private const string FirstOpenAdKey = "AOA_FOP";
     private const int AdRetries = 15;

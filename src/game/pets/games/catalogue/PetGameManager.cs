@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Quorrel.PetGame;
 
 /// <summary>The playground's games, with the configuration that says when each unlocks and what its score is worth.</summary>
-public sealed class PetGameManager : MonoSingleton<PetGameManager>
+public sealed class PetGameManager : SceneSingleton<PetGameManager>
 {
     /// <summary>Normal levels between the unlocks of games that the shipped configuration does not list.</summary>
     private const int UsualUnlockGap = 3;

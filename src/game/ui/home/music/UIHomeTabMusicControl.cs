@@ -4,7 +4,7 @@ namespace Quorrel.Home;
 /// Chooses the home's music. The normal tab, each event and the pet room have a playlist and a remembered place in
 /// it, and the pet band's song can join them all. Of two requests under way, the later one wins.
 /// </summary>
-public sealed partial class UIHomeTabMusicControl : MonoSingleton<UIHomeTabMusicControl>
+public sealed partial class UIHomeTabMusicControl : SceneSingleton<UIHomeTabMusicControl>
 {
     public bool _isCanPlayMusicBandInEvent;
     public string _keyLocalizeMusicBandBgmTitle = "PetMusicBand";

@@ -1,7 +1,7 @@
 namespace Quorrel.Home;
 
 /// <summary>Shows one of the two homes, and remembers which, so that a level returns to the home it was started from.</summary>
-public sealed class HomeSwitch : MonoSingleton<HomeSwitch>
+public sealed class HomeSwitch : SceneSingleton<HomeSwitch>
 {
     /// <summary>Keeps running while it is hidden.</summary>
     public required UiCanvas MainHome { get; init; }

@@ -3,7 +3,7 @@ using Dellamy.Game;
 namespace Quorrel.Home;
 
 /// <summary>The shell of the home: it opens the tabs, and the banners and popups over them. Each visit makes a new one.</summary>
-public sealed partial class UIHomeQuorrel : MonoSingleton<UIHomeQuorrel>
+public sealed partial class UIHomeQuorrel : SceneSingleton<UIHomeQuorrel>
 {
     public const string PREF_KEY_SKIN_USING_MAIN = "MainSkin";
 

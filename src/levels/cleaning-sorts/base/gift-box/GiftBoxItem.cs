@@ -5,7 +5,7 @@ namespace Alvenor;
 /// reach, or to its one spot when over its area, once the thing it waits for is in. Otherwise it lies loose, tilted. Kinds
 /// with rules of their own override the placement test.
 /// </summary>
-public class GiftBoxItem : PimEventTriggerMonoBehavior
+public class GiftBoxItem : PimEventTriggerBehaviour
 {
     public required Node[] placeholders;
     public required Vec3 sizeInit, sizeIncrease;

@@ -1,7 +1,7 @@
 namespace Brimwell.Levels;
 
 /// <summary>A shared count of sorting order and depth that drag events can draw from, so the last thing picked lies on top.</summary>
-public sealed class CookDragGroupLayerControl : MonoSingleton<CookDragGroupLayerControl>
+public sealed class CookDragGroupLayerControl : SceneSingleton<CookDragGroupLayerControl>
 {
     public int _initSortOrder;
     public int _limitSortOrder = 32767;

@@ -11,7 +11,7 @@ public abstract partial class StepScene : LevelScene
 
     /// <summary>A place with a point of any kind, such as a <see cref="SnapPoint"/>.</summary>
     protected T Place<T>(T point, Vec3 at, string? ghost = null, float scale = 1, float angle = 0, Node? parent = null)
-        where T : XarMonoBehaviour
+        where T : XarBehaviour
     {
         // The scale is the ghost's alone, so that what is attached to the point keeps its size.
         var place = Group("place", at, parent);

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A part that follows the running level's input gate from its first frame on. With no level it stays shut.</summary>
-public abstract class GatedBehaviour : XarMonoBehaviour
+public abstract class GatedBehaviour : XarBehaviour
 {
     protected LevelBase? _level;
     protected bool _canInteract;

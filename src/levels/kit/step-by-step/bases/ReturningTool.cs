@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A tool that trails the finger, notices when it is carried into a zone, and springs back when let go.</summary>
-public abstract class ReturningTool : XarMonoBehaviour
+public abstract class ReturningTool : XarBehaviour
 {
     /// <summary>Left out, these are found on or under the node.</summary>
     public SpriteRenderer sprite = null!;

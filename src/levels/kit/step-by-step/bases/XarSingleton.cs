@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>The first one that is created or asked for is the instance; any other destroys its own node.</summary>
-public abstract class XarSingleton<T> : XarMonoBehaviour where T : XarSingleton<T>
+public abstract class XarSingleton<T> : XarBehaviour where T : XarSingleton<T>
 {
     public bool isDontDestroyOnLoad = true;
 

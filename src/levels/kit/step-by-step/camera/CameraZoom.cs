@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Zooms an orthographic camera in on a place, and back to how it stood at the end of the first frame.</summary>
-public abstract class CameraZoom : XarMonoBehaviour
+public abstract class CameraZoom : XarBehaviour
 {
     /// <summary>Left out, it is the main camera.</summary>
     public Camera cam = null!;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>The sound, the bubbles and the wobble of water, from still (0) to a rolling boil (1).</summary>
-public class BoilWaterFx : XarMonoBehaviour
+public class BoilWaterFx : XarBehaviour
 {
     /// <summary>With a <see cref="Shaders.Wobble"/> material.</summary>
     public required SpriteRenderer waterSprite;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>The sound and the look of oil, from still (0) to sizzling (1).</summary>
-public class FryOilFx : XarMonoBehaviour
+public class FryOilFx : XarBehaviour
 {
     public const float PAUSE_TIME = 1;
 

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Smoke or steam, from unseen (0) to thick (1).</summary>
-public class SmokeFx : XarMonoBehaviour
+public class SmokeFx : XarBehaviour
 {
     public ParticleEmitter? smoke;
     public float smokeVolume;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A fish that rests, swims to some free point of the screen, and rests again. Its art faces right.</summary>
-public class FishDecor : XarMonoBehaviour
+public class FishDecor : XarBehaviour
 {
     private const int Tries = 10;
 

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Stretches the water over the view, and tells the fish where it is.</summary>
-public class FishDecorSurface : XarMonoBehaviour
+public class FishDecorSurface : XarBehaviour
 {
     /// <summary>Left out, it is the main camera.</summary>
     public Camera? cam;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Can be dragged only within a set of boxes, as a knob along a slot. A drag draws it to depth 0.</summary>
-public class MoveConstraintCollider : XarMonoBehaviour
+public class MoveConstraintCollider : XarBehaviour
 {
     /// <summary>Left out, it is the main camera.</summary>
     public Camera? mainCam;

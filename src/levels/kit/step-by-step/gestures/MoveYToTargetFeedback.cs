@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Reports the node's world height as progress from one height (0) to another (1), whenever it changes.</summary>
-public class MoveYToTargetFeedback : XarMonoBehaviour
+public class MoveYToTargetFeedback : XarBehaviour
 {
     private const float Epsilon = 0.0001f;
 

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Rewrites the node's angles in every frame.</summary>
-public abstract class RotationRule : XarMonoBehaviour
+public abstract class RotationRule : XarBehaviour
 {
     /// <summary>Acts after the frame's tweens and animation, and so overrules them.</summary>
     public bool modifyInLateUpdate;

@@ -1,6 +1,6 @@
 namespace Fennick;
 
-public class ScalingTween : XarMonoBehaviour
+public class ScalingTween : XarBehaviour
 {
     public Vec3 scaleUp = Vec3.One;
     public Vec3 scaleDown;

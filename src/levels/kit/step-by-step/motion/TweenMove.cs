@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>One move at a time: a new one stops the last, which then does not complete.</summary>
-public class TweenMove : XarMonoBehaviour
+public class TweenMove : XarBehaviour
 {
     public Node? endPosition;
     public required float moveTime;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Turns evenly between the angles that it has in its first frame and a target.</summary>
-public class TweenRotate : XarMonoBehaviour
+public class TweenRotate : XarBehaviour
 {
     public Vec3 targetRot;
 

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Sets a layer, its counter and a brush up for revealing or erasing a picture.</summary>
-public class DrawPaintController : XarMonoBehaviour
+public class DrawPaintController : XarBehaviour
 {
     public enum ActionType { Draw, Erase }
 

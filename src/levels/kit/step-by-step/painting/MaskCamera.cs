@@ -4,7 +4,7 @@ namespace Fennick;
 /// Lets the finger scratch a dirt sprite away: it stamps a mask white wherever the pointer is held over the dirt, and now and
 /// then measures how much of the mask's middle is clean.
 /// </summary>
-public class MaskCamera : XarMonoBehaviour
+public class MaskCamera : XarBehaviour
 {
     public const string MaskTex = "_MaskTex", TransparencyTex = "_Transparency";
     private const float NEXT_PERCENT_TARGET_ADDED = 5;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Makes a looping rub as loud as the finger is fast.</summary>
-public class TouchSpeedSoundController : XarMonoBehaviour
+public class TouchSpeedSoundController : XarBehaviour
 {
     /// <summary>Only movement inside <see cref="touchZone"/> counts.</summary>
     public bool hasTouchColliderZone;

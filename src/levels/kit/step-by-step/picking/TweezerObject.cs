@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Fennick;
 
 /// <summary>A small thing for <see cref="Tweezers"/>. Let go near one of its points it settles; otherwise it goes back.</summary>
-public class TweezerObject : XarMonoBehaviour
+public class TweezerObject : XarBehaviour
 {
     private const float MoveTime = 0.3f;
 

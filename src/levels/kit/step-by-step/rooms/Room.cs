@@ -8,7 +8,7 @@ public sealed class ItemPosition
     public RoomItem? currentItem;
 }
 
-public class Room : XarMonoBehaviour
+public class Room : XarBehaviour
 {
     public ItemPosition[] itemPositions = [];
     public int _roomID;

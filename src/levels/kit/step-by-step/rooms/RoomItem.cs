@@ -3,7 +3,7 @@ namespace Fennick.XarRoomBuildingSystem;
 public enum ShowType { None, Fade, MoveUp, MoveDown, Dissolve, Rotate }
 
 /// <summary>Says where a thing belongs in a room. Adding and removing it have no effect.</summary>
-public class RoomItem : XarMonoBehaviour
+public class RoomItem : XarBehaviour
 {
     public int positionId;
     public Vec3 positionOffset;

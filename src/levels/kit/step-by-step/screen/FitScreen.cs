@@ -4,7 +4,7 @@ namespace Fennick;
 public record struct FitScreenObject(Node transform, Direction direction, float padding = 0);
 
 /// <summary>Pins nodes to the edges of the view.</summary>
-public class FitScreen : XarMonoBehaviour
+public class FitScreen : XarBehaviour
 {
     public List<FitScreenObject> objects = [];
 

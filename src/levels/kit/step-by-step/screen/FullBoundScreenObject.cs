@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Stretches a background over the view.</summary>
-public class FullBoundScreenObject : XarMonoBehaviour
+public class FullBoundScreenObject : XarBehaviour
 {
     /// <summary>Left out, it is the main camera.</summary>
     public Camera? cam;

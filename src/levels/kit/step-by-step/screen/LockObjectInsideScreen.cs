@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Keeps the node within what the camera saw in the first frame.</summary>
-public class LockObjectInsideScreen : XarMonoBehaviour
+public class LockObjectInsideScreen : XarBehaviour
 {
     /// <summary>World units inwards from each edge.</summary>
     public float topOffset, botOffset, leftOffset, rightOffset;

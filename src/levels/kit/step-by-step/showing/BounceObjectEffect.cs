@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Squashes and stretches once.</summary>
-public class BounceObjectEffect : XarMonoBehaviour
+public class BounceObjectEffect : XarBehaviour
 {
     public float bounceTime = 0.5f;
 

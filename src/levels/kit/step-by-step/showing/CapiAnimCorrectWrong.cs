@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Has the capybara, in the world or in UI, cheer or wince once and go back to idling.</summary>
-public class CapiAnimCorrectWrong : XarMonoBehaviour
+public class CapiAnimCorrectWrong : XarBehaviour
 {
     public required Skeleton skeSprite;
     public string correctAnim = CapybaraClips.SitCheer;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Wobbles while the level blocks input, or always where there is no level.</summary>
-public class LoopRotateShake : XarMonoBehaviour
+public class LoopRotateShake : XarBehaviour
 {
     public float startAngle = -2;
     public float endAngle = 2;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Slides and fades a prop in and out. It rests where it stood when it was first shown or hidden.</summary>
-public class ShowObjectEffect : XarMonoBehaviour
+public class ShowObjectEffect : XarBehaviour
 {
     /// <summary>The side that it comes from.</summary>
     public Direction direction = Direction.Up;

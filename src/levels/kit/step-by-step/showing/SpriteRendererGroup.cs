@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Sets the look of several sprites together.</summary>
-public class SpriteRendererGroup : XarMonoBehaviour
+public class SpriteRendererGroup : XarBehaviour
 {
     public Color color = Color.White;
     public bool affectColor = true;

@@ -1,6 +1,6 @@
 namespace Fennick;
 
-public class SpriteRendererUtility : XarMonoBehaviour
+public class SpriteRendererUtility : XarBehaviour
 {
     public required SpriteRenderer sr;
 

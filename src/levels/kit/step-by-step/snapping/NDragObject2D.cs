@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A free drag, within limits, that may glide back afterwards. It is inert outside a <see cref="XarLevelBase"/>.</summary>
-public class NDragObject2D : XarMonoBehaviour
+public class NDragObject2D : XarBehaviour
 {
     /// <summary>Left out, it is the node's own.</summary>
     public Collider2D col = null!;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Enlarges its node while it is pressed.</summary>
-public class ScalingOnPick : XarMonoBehaviour
+public class ScalingOnPick : XarBehaviour
 {
     public float scaleAmount = 1.1f;
     private Vec3 _originalScale;

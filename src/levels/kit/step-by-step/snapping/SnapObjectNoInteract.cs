@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Moved by something else, it takes its point when tapped close to it.</summary>
-public class SnapObjectNoInteract : XarMonoBehaviour
+public class SnapObjectNoInteract : XarBehaviour
 {
     public bool canSnap;
     public required SnapPoint snapPoint;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A place for a <see cref="SnapObject"/> or one of its relatives.</summary>
-public class SnapPoint : XarMonoBehaviour
+public class SnapPoint : XarBehaviour
 {
     /// <summary>For levels and tools to test; the snap objects themselves ignore it.</summary>
     public bool canSnap = true;

@@ -4,7 +4,7 @@ namespace Fennick;
 /// A smoothed drag that stays where it is dropped, and hangs on a parent when that is close. Outside its steps it goes home,
 /// and carrying it into its zone is a mistake. It is inert outside a <see cref="StepByStepLevel"/>.
 /// </summary>
-public class SnapToParent : XarMonoBehaviour
+public class SnapToParent : XarBehaviour
 {
     public List<int> useInSteps = [];
     public required SpriteRenderer sprite;

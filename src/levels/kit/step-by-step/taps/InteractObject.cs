@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Raises an event when tapped.</summary>
-public class InteractObject : XarMonoBehaviour
+public class InteractObject : XarBehaviour
 {
     /// <summary>Left out, it is the node's own.</summary>
     public Collider2D? col;

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Something that each tap opens or closes.</summary>
-public abstract class TapToggle : XarMonoBehaviour
+public abstract class TapToggle : XarBehaviour
 {
     protected const float MoveTime = 0.3f;
 

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A marker that shows under the finger while it is down.</summary>
-public class TouchMoveDebug : XarMonoBehaviour
+public class TouchMoveDebug : XarBehaviour
 {
     public required SpriteRenderer spriteRenderer;
 

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A timing game in rounds: press while the indicator is in the window. A miss replays the round.</summary>
-public class HandPressMinigame : XarMonoBehaviour
+public class HandPressMinigame : XarBehaviour
 {
     private const float PrepareTime = 0.3f;
 

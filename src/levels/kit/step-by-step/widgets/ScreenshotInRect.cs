@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Takes pictures of a world rectangle, without the overlays.</summary>
-public class ScreenshotInRect : XarMonoBehaviour
+public class ScreenshotInRect : XarBehaviour
 {
     /// <summary>Left out, it is the main camera.</summary>
     public Camera? shotCam;

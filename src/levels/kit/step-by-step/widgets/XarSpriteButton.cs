@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>A button that shrinks while it is pressed, in a canvas or on a collider. Its resting scale is 1.</summary>
-public abstract class XarSpriteButton : XarMonoBehaviour, IPressListener
+public abstract class XarSpriteButton : XarBehaviour, IPressListener
 {
     private const float Seconds = 0.3f;
 

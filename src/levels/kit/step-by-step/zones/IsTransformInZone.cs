@@ -1,7 +1,7 @@
 namespace Fennick.TrackWrongStep;
 
 /// <summary>A test of whether the node stands in a world rectangle, to bind to an event.</summary>
-public class IsTransformInZone : XarMonoBehaviour
+public class IsTransformInZone : XarBehaviour
 {
     public required Rect rect;
     public Callbacks onInZone = [];

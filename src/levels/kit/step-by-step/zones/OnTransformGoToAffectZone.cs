@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Tells when the node enters or leaves a world rectangle. It counts as outside at first.</summary>
-public class OnTransformGoToAffectZone : XarMonoBehaviour
+public class OnTransformGoToAffectZone : XarBehaviour
 {
     public required Rect affectZone;
     public Callbacks onEnterZone = [];

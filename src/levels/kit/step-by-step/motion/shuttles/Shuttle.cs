@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>Runs from one point to another for ever, starting from where it stands between them. It keeps its depth.</summary>
-public abstract class Shuttle : XarMonoBehaviour
+public abstract class Shuttle : XarBehaviour
 {
     protected const float ShortestDuration = 0.01f;
 

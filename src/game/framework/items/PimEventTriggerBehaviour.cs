@@ -4,7 +4,7 @@ namespace Alvenor;
 /// The base of items that answer press, drag and release. It hears nothing by itself: a scene calls
 /// <see cref="PointerRouting.RoutePointer"/> on it.
 /// </summary>
-public class PimEventTriggerMonoBehavior : Component
+public class PimEventTriggerBehaviour : Component
 {
     public Node Tf => Node;
 
@@ -27,7 +27,7 @@ public class PimEventTriggerMonoBehavior : Component
 public static class PointerRouting
 {
     /// <summary>Sends an item the pointer events of a collider on or under a node, by default its own.</summary>
-    public static T RoutePointer<T>(this T item, Node? from = null) where T : PimEventTriggerMonoBehavior
+    public static T RoutePointer<T>(this T item, Node? from = null) where T : PimEventTriggerBehaviour
     {
         (from ?? item.Node).GetOrAdd<PointerTrigger>()
             .On(PointerEventKind.Down, item.MouseDown)

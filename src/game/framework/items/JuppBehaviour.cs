@@ -1,7 +1,7 @@
 namespace Alvenor;
 
 /// <summary>The base of the puzzle, room and care levels' items.</summary>
-public class JuppMonoBehavior : Component
+public class JuppBehaviour : Component
 {
     public Node Tf => Node;
 }

@@ -1,7 +1,7 @@
 namespace Fennick;
 
 /// <summary>The base of the step kit's components. Its distances are squared, to be tested against a squared radius.</summary>
-public class XarMonoBehaviour : Component
+public class XarBehaviour : Component
 {
     public Node Tf => Node;
 

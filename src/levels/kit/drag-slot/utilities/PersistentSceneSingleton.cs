@@ -1,7 +1,7 @@
 namespace Brantle;
 
-/// <summary>A <see cref="MonoSingleton{T}"/> that is kept across scene loads.</summary>
-public abstract class PersistentMonoSingleton<T> : MonoSingleton<T> where T : PersistentMonoSingleton<T>, new()
+/// <summary>A <see cref="SceneSingleton{T}"/> that is kept across scene loads.</summary>
+public abstract class PersistentSceneSingleton<T> : SceneSingleton<T> where T : PersistentSceneSingleton<T>, new()
 {
     public bool AutoUnparentOnAwake { get; set; } = true;
 

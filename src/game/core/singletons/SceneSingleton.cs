@@ -4,7 +4,7 @@ namespace Utilities;
 /// A component of which the first one created is the instance; a later one destroys its own node. It lives as long as
 /// its scene, unless it asks to be kept. A class that overrides a hook calls the base first.
 /// </summary>
-public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
+public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
     /// <summary>Null while none exists: where that can be, test <see cref="IsExistInstance"/>.</summary>
     public static T Instance => Slot.Value!;

@@ -1,7 +1,7 @@
 namespace Brantle;
 
 /// <summary>A component that is found or made on first use. A second one destroys its own node.</summary>
-public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
+public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>, new()
 {
     public static bool HasInstance => Registered.Value.IsAlive();
 
