@@ -3,7 +3,7 @@ using Vantosh.Levels.Lv19;
 namespace Quorrel.Levels.PetSpa;
 
 /// <summary>Crumbs and rubbish all over the living-room floor: run the vacuum over them, and each one bumps along the hose to the bin.</summary>
-[Level(1407, "Hoover the rug")]
+[Level(1407, "Vacuum the rug")]
 public sealed class VacuumScene : LevelScene
 {
     /// <summary>From the handle's foot, where the hose joins it, up to where a finger takes it.</summary>
