@@ -150,9 +150,21 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         var place = level.boneSlots.Single(slot => slot.boneNameAccepts.Contains(fallen.Name)).Node.XY;
         Assert.True(MathF.Abs(fallen.X - place.X) < 0.5f, $"the {fallen.Name} lies at {fallen.XY}, its place at {place}");
         var shows = fallen.Get<SpriteRenderer>().Bounds.Rect;
-        Assert.All(Scenes.All<Level34Bone>().Where(bone => bone.Node != fallen),
+        Assert.All(Scenes.All<Level34Bone>().Where(bone => bone.Node != fallen && bone.Node.Z <= fallen.Z),
             bone => Assert.False(bone.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.05f).Overlaps(shows), $"{bone.Node.Name} lies over the {fallen.Name}"));
+
+        // Strewn over the whole floor, the stretch behind the first bone too, so no spot of it lies under a deep pile.
+        var heap = Scenes.All<Level34Bone>().Where(bone => bone.Node != fallen && bone.Node.Name != Level34Bone.RingName)
+            .Select(bone => bone.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.05f)).ToList();
+        var deepest = 0;
+        for (var x = -3.9f; x < 3.9f; x += 0.05f)
+            for (var y = -7f; y < -3.8f; y += 0.05f)
+                deepest = Math.Max(deepest, heap.Count(rect => rect.Contains((x, y))));
+        Assert.True(deepest <= DeepestPile, $"{deepest} bones' pictures pile up over one spot of the floor");
     }
+
+    /// <summary>How many bones' pictures may cover one spot of the floor: a knob over a shaft over another, no deeper.</summary>
+    private const int DeepestPile = 3;
 
     /// <summary>The top of the ledge under the board, where the floor's far edge meets the wall.</summary>
     private const float ChalkLedgeTop = -3.8f;

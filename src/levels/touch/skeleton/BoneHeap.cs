@@ -30,8 +30,9 @@ public sealed class BoneHeap : Component
     public Level34Bone? first;
 
     /// <summary>
-    /// Where across the floor the middle of that bone's picture lands. Until it is taken, the heap keeps off the stretch it
-    /// lands on, so that no bone thrown down lands on it or in front of it.
+    /// Where across the floor the middle of that bone's picture lands. Until it is taken, the heap keeps the front row off
+    /// the stretch it lands on, so that no bone thrown down lands on it or in front of it; the rows behind, drawn behind
+    /// it, still take bones there, so the heap is not squeezed up either side of it.
     /// </summary>
     public float firstAt;
 
@@ -197,11 +198,11 @@ public sealed class BoneHeap : Component
 
     private bool firstTaken;
 
-    /// <summary>A bone whose picture reaches lower than this would hide some of the first bone, and is kept off its stretch.</summary>
+    /// <summary>A bone in the front row whose picture reaches lower than this would hide some of the first bone, and is kept off its stretch.</summary>
     private float firstTop;
 
-    private bool Kept(float from, float to, float bottom) =>
-        !firstTaken && bottom < firstTop + FirstClearance && kept is (var left, var right) && from < right && to > left;
+    private bool Kept(float from, float to, float bottom, int row) =>
+        !firstTaken && row == 0 && bottom < firstTop + FirstClearance && kept is (var left, var right) && from < right && to > left;
 
     private void Settle(Flying flight, bool landed)
     {
@@ -246,7 +247,7 @@ public sealed class BoneHeap : Component
                     continue;
                 var spot = new Rect(left, MathF.Max(rest, rowFloor), box.Width, box.Height);
                 var top = spot.Top + picture.Top - box.Top;
-                if (Kept(from - (box.Left - picture.Left), to + (picture.Right - box.Right), spot.Bottom + picture.Bottom - box.Bottom))
+                if (Kept(from - (box.Left - picture.Left), to + (picture.Right - box.Right), spot.Bottom + picture.Bottom - box.Bottom, row))
                     continue;
                 if (top <= Ceiling(from - (box.Left - picture.Left), to + (picture.Right - box.Right)))
                     spots.Add((spot, [.. on.Select(lying => lying.Bone)], top - rowFloor + Hidden(Covered(spot, box, picture)) * Crowding, row));
