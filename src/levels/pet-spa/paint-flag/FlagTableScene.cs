@@ -9,6 +9,28 @@ public abstract class FlagTableScene : LevelScene
 
     public static readonly Vec2 FlagAt = (0, 1.5f);
 
+    /// <summary>
+    /// Builds a flag level in <paramref name="room"/>: the table, the <paramref name="flags"/> to paint in turn, the
+    /// <paramref name="cheer"/> each finished flag gets, and the hand's first stroke, <paramref name="strokeY"/> above the flag's middle.
+    /// </summary>
+    protected void BuildTable(string room, FlagDesign[] flags, ParticleEmitter cheer, float strokeY)
+    {
+        var studio = Studio(room);
+        var level = Root.Add(new LevelPaintFlag
+        {
+            prefabFlags = [.. flags.Select(FlagTemplate)],
+            brushTransform = studio.Brush,
+            brushColorRenderer = studio.Tip,
+            brush = studio.Paint,
+            table = studio.Board,
+            colorBuckets = studio.Pots,
+            vfxFlagSatify = Effect(cheer),
+            _hint = BakedHints(3).FirstOrDefault(),
+        });
+        Dress(level, studio);
+        ShowMove(studio.Pots[0].Node, Point(FlagAt.X - 1, FlagAt.Y + strokeY), Point(FlagAt.X + 1, FlagAt.Y + strokeY));
+    }
+
     /// <summary>Makes the room, the board with its pots and the brush.</summary>
     protected FlagStudio Studio(string room)
     {
