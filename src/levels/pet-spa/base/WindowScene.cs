@@ -1,6 +1,6 @@
 namespace Quorrel.Levels.PetSpa;
 
-/// <summary>What the window scenes share: the ginger cats that come to sit on the sill once the glass is clear.</summary>
+/// <summary>What the window scenes share: the ginger cats that come to sit on the sill once the glass is clear, and the morning they come in.</summary>
 public abstract class WindowScene : LevelScene
 {
     private static readonly string[] Blinking = [.. Enumerable.Repeat("cat-head", 19), "cat-head-blink"];
@@ -15,5 +15,23 @@ public abstract class WindowScene : LevelScene
         cat.Node.Name = name;
         cat.Node.LocalScale = new Vec3(0.6f * facing, 0.6f, 1);
         return cat.Node;
+    }
+
+    /// <summary>The morning's chime and timings, and the cats' walk in from off the screen to either side of the middle.</summary>
+    protected static void Dawn(WindowMorningLevel level, float seat)
+    {
+        level.sfxSunrise = Sounds.Chime;
+        level.durationSunRise = 1.2f;
+        level.sfxCatAppear = Sounds.MeowHappy;
+        level.delayMeowSfx = 0.8f;
+        level.leftCatStartPos = (-4, seat, 0);
+        level.leftCatEndPos = (-1.2f, seat, 0);
+        level.rightCatStartPos = (4, seat, 0);
+        level.rightCatEndPos = (1.2f, seat, 0);
+        level.delayLeftCatAppear = 0.2f;
+        level.delayRightCatAppear = 0.6f;
+        level.durationTweenLeftCat = 1.2f;
+        level.durationTweenRightCat = 1.2f;
+        level.delayEndGame = 2.5f;
     }
 }

@@ -36,7 +36,7 @@ public sealed class FrostWindowScene : WindowScene
         var volume = wiping.Node.Add(new AdjustVolumeByTouchSpeed { audioSource = wiping });
 
         var seat = sill.Y + 0.2f;
-        Root.Add(new Level0002
+        Dawn(Root.Add(new Level0002
         {
             cleanCounters = [frost.CountVisible()],
             // The label reads 0% once under half a percent: by then the glass is clear to the eye.
@@ -48,23 +48,10 @@ public sealed class FrostWindowScene : WindowScene
             spriteNight = night,
             adjustVolumeByTouchSpeed = volume,
             audioSource = Speaker(),
-            sfxSunrise = Sounds.Chime,
-            durationSunRise = 1.2f,
-            sfxCatAppear = Sounds.MeowHappy,
-            delayMeowSfx = 0.8f,
             leftCat = SillCat("left cat", 1, 8),
             rightCat = SillCat("right cat", -1, 8),
-            leftCatStartPos = (-4, seat, 0),
-            leftCatEndPos = (-1.2f, seat, 0),
-            rightCatStartPos = (4, seat, 0),
-            rightCatEndPos = (1.2f, seat, 0),
-            delayLeftCatAppear = 0.2f,
-            delayRightCatAppear = 0.6f,
-            durationTweenLeftCat = 1.2f,
-            durationTweenRightCat = 1.2f,
-            delayEndGame = 2.5f,
             _hint = BakedHints(1).FirstOrDefault(),
-        });
+        }), seat);
         ShowMove(Point(-1.2f, window.Y + 1.2f), Point(1.2f, window.Y + 0.4f), Point(-1.2f, window.Y - 0.4f));
     }
 }

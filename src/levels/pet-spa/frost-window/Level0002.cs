@@ -3,7 +3,7 @@ using Quorrel.Levels.PetSpa;
 namespace Vantosh.Levels.Lv2;
 
 /// <summary>Wipe the frost off a window with a finger; once it is all but gone and the finger lifts, day breaks and two cats come.</summary>
-public sealed class Level0002 : LevelBase
+public sealed class Level0002 : WindowMorningLevel
 {
     public required ChannelCounter[] cleanCounters;
     public float thresholdEndGame = 0.001f;
@@ -14,24 +14,7 @@ public sealed class Level0002 : LevelBase
     public Color clearColor = Color.White;
     public PaintBlend clearBlendMode = PaintBlend.Erase;
     public float durationClear = 0.1f;
-    public float delayAnimEnd = 1;
-    public required SpriteRenderer spriteDay;
-    public required SpriteRenderer spriteNight;
     public AdjustVolumeByTouchSpeed? adjustVolumeByTouchSpeed;
-    public SoundSource? audioSource;
-    public Sound? sfxSunrise;
-    public float volumeScaleSfxSunrise = 1;
-    public float durationSunRise = 1;
-    public required Node leftCat;
-    public required Node rightCat;
-    public Vec3 leftCatStartPos, leftCatEndPos, rightCatStartPos, rightCatEndPos;
-    public float delayLeftCatAppear = 1, delayRightCatAppear = 1;
-    public float durationTweenLeftCat = 1, durationTweenRightCat = 1;
-    public Ease easeTweenCat = Ease.OutQuad;
-    public float delayMeowSfx = 1;
-    public Sound? sfxCatAppear;
-    public float volumeScaleSfxCatAppear = 1;
-    public float delayEndGame = 3;
 
     private bool _isAllowCounter;
     private bool _isTouched;
@@ -45,9 +28,6 @@ public sealed class Level0002 : LevelBase
     {
         base.OnFirstFrame();
         _isAllowCounter = true;
-        spriteDay.Node.Active = false;
-        leftCat.Position = leftCatStartPos;
-        rightCat.Position = rightCatStartPos;
         _timeStartCounting = GameTime.RealNow + initDelay;
     }
 
@@ -72,31 +52,12 @@ public sealed class Level0002 : LevelBase
             textProgress.Text = WindowClearing.Percent(measured);
     }
 
-
     private void EndSequence()
     {
         if (adjustVolumeByTouchSpeed is not null)
             adjustVolumeByTouchSpeed.Enabled = false;
-        if (audioSource is not null)
-        {
-            audioSource.Stop();
-            audioSource.Volume = 1;
-        }
         if (textProgress is not null)
             textProgress.Text = "0%";
-        spriteDay.Node.Active = true;
-        Tween.Sequence(this)
-            .Wait(delayAnimEnd)
-            .Append(() => audioSource?.PlayOnce(sfxSunrise, volumeScaleSfxSunrise))
-            .Append(spriteNight.FadeTo(0, durationSunRise))
-            .Append(CatsCome);
-    }
-
-    private void CatsCome()
-    {
-        Tween.After(this, delayMeowSfx, () => audioSource?.PlayOnce(sfxCatAppear, volumeScaleSfxCatAppear), realTime: false);
-        leftCat.MoveTo(leftCatEndPos, durationTweenLeftCat).Ease(easeTweenCat).Delay(delayLeftCatAppear);
-        rightCat.MoveTo(rightCatEndPos, durationTweenRightCat).Ease(easeTweenCat).Delay(delayRightCatAppear);
-        Tween.After(this, delayEndGame, EndGame, realTime: false);
+        BreakDay();
     }
 }

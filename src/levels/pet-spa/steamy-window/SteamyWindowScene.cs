@@ -75,7 +75,7 @@ public sealed class SteamyWindowScene : WindowScene
         });
         var seat = sill.Node.Y + 0.2f;
         var ending = Tints(dusk, day);
-        Root.Add(new LevelWipeFogWindow
+        Dawn(Root.Add(new LevelWipeFogWindow
         {
             windowScrollCurtainControl = curtain,
             windowWipeProcessControl = wiping,
@@ -83,23 +83,10 @@ public sealed class SteamyWindowScene : WindowScene
             spriteDay = day,
             spriteNight = night,
             audioSource = Speaker(),
-            sfxSunrise = Sounds.Chime,
-            durationSunRise = 1.2f,
             leftCat = SillCat("left cat", 1, 9),
             rightCat = SillCat("right cat", -1, 9),
-            leftCatStartPos = (-4, seat, 0),
-            leftCatEndPos = (-1.2f, seat, 0),
-            rightCatStartPos = (4, seat, 0),
-            rightCatEndPos = (1.2f, seat, 0),
-            delayLeftCatAppear = 0.2f,
-            delayRightCatAppear = 0.6f,
-            durationTweenLeftCat = 1.2f,
-            durationTweenRightCat = 1.2f,
-            delayMeowSfx = 0.8f,
-            sfxCatAppear = Sounds.MeowHappy,
-            delayEndGame = 2.5f,
             _hint = BakedHints(2).FirstOrDefault(),
-        });
+        }), seat);
         // The finger takes the pull by the foot of its ring, so the ring shows above the hand.
         var ring = Point(0.12f, -1.1f, pull);
         ShowMove(ring, Point(ring.Position.X, ring.Position.Y - pull.Position.Y + window.Y + 1.6f));
