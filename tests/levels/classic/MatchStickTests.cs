@@ -102,6 +102,25 @@ public class MatchStickTests
     }
 
     [Fact]
+    public void While_a_row_slides_in_the_cat_paw_pushes_it_from_the_left_clear_of_its_first_digit()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(Scene)!);
+        var manager = Scenes.Find<MatchStickLevelManager>()!;
+        game.Hand.WaitUntil(() => !manager.isChangingStage);
+        // The same equation laid afresh: the old row slides out for a second, then the new one slides in.
+        manager.InitLevel(manager.currentInits, manager.limitMovement);
+        game.Run(1.5f);
+        var paw = manager.catTf!;
+        Assert.True(manager.isChangingStage && paw.IsActiveInScene);
+        var first = Row(manager)[0].Node.Position.X;
+        var picture = paw.Get<SpriteRenderer>();
+        // The pads lead, to the right; the arm trails off to the left, the way the row comes from.
+        Assert.InRange(picture.Bounds.Max.X, first - 1, first - 0.3f);
+        Assert.True(picture.Bounds.Min.X < first - 3, $"the arm ends at {picture.Bounds.Min.X}");
+    }
+
+    [Fact]
     public void Matches_stay_put_while_a_solved_stage_gives_way_to_the_next()
     {
         using var game = new GameSession();

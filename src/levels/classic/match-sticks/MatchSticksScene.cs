@@ -13,6 +13,9 @@ public sealed class MatchSticksScene : LevelScene
     private const float Width = 0.72f, Height = 1.36f, Spacing = 1, SignGap = 0.18f;
     private const int MatchOrder = 10;
 
+    /// <summary>Where the paw's pads rest against the row, just clear of the first digit's left side.</summary>
+    private const float PawReach = -2.5f - Width / 2;
+
     /// <summary>Where each place of a digit lies, and whether it stands upright: top, clockwise round, then the middle.</summary>
     private static readonly (Vec2 At, bool IsUpright)[] Segments =
     [
@@ -44,10 +47,12 @@ public sealed class MatchSticksScene : LevelScene
         var tag = Sprite("tag", at: (1.2f, -2.3f), order: 1);
         var label = Group("label", at: (0.1f, 0), parent: tag.Node)
             .Add(new TextRenderer { Text = "", Style = new() { Size = 52, Color = "#5B3A29" }, SortingOrder = 2 });
-        // The cat's paw, which reaches in to lay each equation.
-        var paw = Sprite("hands/cat-paw", at: (2.35f, -1.2f), angle: 120, order: 30);
+        // The cat's paw pushes each equation in from the left, where the row comes from, and rides with the row, so that
+        // while it slides the paw reads as laying it rather than as a white blob at the far edge.
+        var row = Group("manager");
+        var paw = Sprite("hands/cat-paw", at: (PawReach, -0.1f), angle: -90, order: 30, parent: row);
 
-        var manager = Group("manager").Add(new MatchStickLevelManager
+        var manager = row.Add(new MatchStickLevelManager
         {
             matchHolderPrefab = Holder(),
             range = new(-7, 0, Spacing, Height),
