@@ -52,7 +52,8 @@ public sealed class CleanCarpetScene : LevelScene
         floorLayer.Density = 44;
         var fade = floorNode.Add(new GradualFade { Layer = floorLayer });
         fade.Enabled = false;
-        var emojiStand = Group("emoji", (2.2f, 0.6f, 3.8f));
+        // Over the rug's far corner, clear of the plant beside it.
+        var emojiStand = Group("emoji", (1.6f, 0.6f, 3.8f));
         emojiStand.Rotation = View;
         var floor = floorNode.Add(new Floor
         {
@@ -117,13 +118,17 @@ public sealed class CleanCarpetScene : LevelScene
         });
     }
 
-    /// <summary>A plant and a cushion in the near corners, clear of where the tools rest, so that the boards are a room's floor.</summary>
+    /// <summary>
+    /// A cushion and a plant in the far corners, on the boards beside the rug's far end where the view is widest, so that
+    /// the boards are a room's floor; the near corners are where the tools come to rest.
+    /// </summary>
     private void Furnish()
     {
         var up = View * Vec3.Up;
-        foreach (var (picture, x, scale) in new[] { ("furniture/plant", -2.05f, 0.62f), ("furniture/cushion", 1.85f, 0.6f) })
+        // The cushion lies a step out from the wall, clear below the wall's own potted plant.
+        foreach (var (picture, x, z, scale) in new[] { ("furniture/cushion", -3.1f, 2.9f, 1.0f), ("furniture/plant", 3.25f, WallZ - 0.7f, 1.1f) })
         {
-            var foot = new Vec3(x, 0.01f, -5.15f);
+            var foot = new Vec3(x, 0.01f, z);
             var shadow = Sprite("effects/shadow", foot, scale * 0.6f, order: 9);
             shadow.Node.Rotation = Rotation.About(Vec3.Right, 90);
             var prop = Sprite(picture, foot, scale, order: 10);
