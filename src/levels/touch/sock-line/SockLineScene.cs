@@ -14,7 +14,7 @@ public sealed class SockLineScene : LevelScene
     /// </summary>
     private static readonly Vec2 Hang = (0.8f, -1.2f);
 
-    private const float BasketScale = 1.05f;
+    private const float BasketScale = 1.35f;
 
     /// <summary>A peg holds the middle of each sock's leg.</summary>
     private const float PegX = 0.45f;
@@ -39,7 +39,7 @@ public sealed class SockLineScene : LevelScene
         stage.Add(new ShownWhenLowered { places = [.. topPlaces] });
         Sprite("lawn", at: (0, -7.4f), scale: 2, order: GhostOrder);
 
-        var basket = Group("basket", at: (0, -4.9f, 1), parent: Group("basket stand", at: (0, -2.7f)));
+        var basket = Group("basket", at: (0, -4.9f, 1), parent: Group("basket stand", at: (0, -2.35f)));
         // Heaped with socks of every colour and drawn a little large, so it stands out as where the socks come from.
         basket.LocalScale = Vec3.All(BasketScale);
         Shadow((0, -1.1f), width: 4, basket);
@@ -95,9 +95,9 @@ public sealed class SockLineScene : LevelScene
     /// behind them. Once the lowest line hangs over that row, the second row stands lower, in the band between the line's
     /// places and the grass, and reaches in beside the basket's rim, so that up to ten loose socks lie clear of each other.
     /// </summary>
-    private static readonly Vec2[] Grass = [(-2.55f, -8.6f), (2.55f, -8.6f), (-4.25f, -8.6f), (4.25f, -8.6f)];
-    private static readonly Vec2[] Verge = [(-2.55f, -5.7f), (2.55f, -5.7f), (-4.25f, -5.7f), (4.25f, -5.7f)];
-    private static readonly Vec2[] Band = [(-2.55f, -6.1f), (2.55f, -6.1f), (-4.25f, -6.1f), (4.25f, -6.1f), (-0.85f, -6.1f), (0.85f, -6.1f)];
+    private static readonly Vec2[] Grass = [(-3.05f, -8.6f), (3.05f, -8.6f), (-4.55f, -8.6f), (4.55f, -8.6f)];
+    private static readonly Vec2[] Verge = [(-3.05f, -5.7f), (3.05f, -5.7f), (-4.55f, -5.7f), (4.55f, -5.7f)];
+    private static readonly Vec2[] Band = [(-3.05f, -6.1f), (3.05f, -6.1f), (-4.55f, -6.1f), (4.55f, -6.1f), (-1.55f, -6.1f), (1.55f, -6.1f)];
 
     private Level9Sock Sock(int index, Node basket)
     {
