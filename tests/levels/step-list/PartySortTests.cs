@@ -113,7 +113,8 @@ public sealed class PartySortTests
         }
         // Those the curtain opened over aside, each falls for half a second, turning as it falls and only then.
         var seen = Enumerable.Range(0, pieces.Count).Where(i => moved[i].Count > 0 && moved[i][0] > 0).ToList();
-        Assert.True(seen.Count > pieces.Count / 2, $"Only {seen.Count} pieces were seen to fall.");
+        // The curtain stands for about half the second of waits, so about half begin to fall under it.
+        Assert.True(seen.Count >= pieces.Count / 3, $"Only {seen.Count} pieces were seen to fall.");
         Assert.All(seen, i => Assert.InRange(moved[i][^1] - moved[i][0] + 1, 27, 31));
         Assert.All(seen, i => Assert.Equal(6f * (moved[i][^1] - moved[i][0] + 1), turns[i], 6f));
         // The waits spread over the second: the last begin to fall long after the first.

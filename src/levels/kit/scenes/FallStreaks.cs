@@ -5,6 +5,11 @@ public sealed class FallStreaks : Component
 {
     private const float FadeTime = 0.15f;
 
+    /// <summary>
+    /// For a thing that spins as it falls: the streaks stay upright this far above its middle, however it turns.
+    /// </summary>
+    public Vec2? Above { get; init; }
+
     private SpriteRenderer look = null!;
     private float lastY;
     private bool fell;
@@ -19,6 +24,8 @@ public sealed class FallStreaks : Component
     protected override void OnLateFrame()
     {
         var y = Node.Parent!.Y;
+        if (Above is { } above)
+            (Node.Position, Node.Angle) = ((Node.Parent.XY + above).WithZ(Node.Position.Z), 0);
         var falling = y < lastY - 1e-4f;
         lastY = y;
         look.Alpha = Maths.MoveTowards(look.Alpha, falling ? 1 : 0, GameTime.Delta / FadeTime);

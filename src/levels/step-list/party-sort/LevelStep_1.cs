@@ -60,9 +60,15 @@ public sealed class LevelStep_1 : LevelStepBase
             // Nothing is caught in mid-air: each can be taken once it has landed.
             var hits = node.All<Collider2D>().Where(hit => hit.Enabled).ToList();
             hits.ForEach(hit => hit.Enabled = false);
+            var falls = item as ItemSort;
+            falls?.FallsTo((x, y));
             node.MoveTo(new Vec3(x, y, 0), FallTime).Delay(Rng.Range(0f, MostDelay))
                 .OnUpdate(() => node.LocalAngle += SpinEachFrame)
-                .OnComplete(() => hits.ForEach(hit => hit.Enabled = true));
+                .OnComplete(() =>
+                {
+                    hits.ForEach(hit => hit.Enabled = true);
+                    falls?.Landed();
+                });
             item.OrderLayer = Rng.Range(0, Orders);
         }
         for (var i = 0; i < 6; i++)

@@ -21,6 +21,9 @@ public sealed class PartySortScene : StepListScene
     /// <summary>The capybara's face over the table's edge, about its place.</summary>
     private static readonly Vec2 FaceAbove = (0, 1.2f), FaceSize = (1.3f, 1.1f);
 
+    /// <summary>The places printed on the dishes, which the pieces keep clearest of.</summary>
+    private readonly List<Rect> places = [];
+
     /// <summary>Every dish, which the pieces keep clear of where they can.</summary>
     private readonly List<Rect> dishAreas = [];
 
@@ -31,18 +34,21 @@ public sealed class PartySortScene : StepListScene
     // white china's.
     private static readonly Color ChinaInk = "#E9E0CF";
 
+    /// <summary>What the upper layers of a stack's print deepen toward.</summary>
+    private static readonly Color StackLine = "#8A5A3B";
+
     private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Looks = new()
     {
         [ItemName.Platemat] = ("platemat", 0.62f, (1.1f, 1.1f)),
         [ItemName.Plate] = ("tools/plate", 0.5f, (0.95f, 0.95f)),
         [ItemName.Towel] = ("towel", 0.6f, (0.75f, 0.65f)),
         [ItemName.Glassmat] = ("glassmat", 0.6f, (0.8f, 0.8f)),
-        [ItemName.Glass] = ("tools/glass", 0.5f, (0.55f, 0.72f)),
-        [ItemName.Ice_1] = ("ice", 0.55f, (0.52f, 0.52f)),
-        [ItemName.Orange] = ("food/orange", 0.5f, (0.58f, 0.6f)),
-        [ItemName.Apple] = ("food/apple", 0.5f, (0.6f, 0.6f)),
-        [ItemName.Grape] = ("food/grapes", 0.5f, (0.56f, 0.72f)),
-        [ItemName.StrawBerry] = ("food/strawberry", 0.55f, (0.55f, 0.6f)),
+        [ItemName.Glass] = ("tools/glass", 0.56f, (0.62f, 0.8f)),
+        [ItemName.Ice_1] = ("ice", 0.65f, (0.62f, 0.62f)),
+        [ItemName.Orange] = ("food/orange", 0.56f, (0.65f, 0.67f)),
+        [ItemName.Apple] = ("food/apple", 0.56f, (0.67f, 0.67f)),
+        [ItemName.Grape] = ("food/grapes", 0.56f, (0.63f, 0.8f)),
+        [ItemName.StrawBerry] = ("food/strawberry", 0.6f, (0.6f, 0.66f)),
         [ItemName.Bread_1] = ("food/bread", 0.5f, (0.8f, 0.6f)),
         [ItemName.Bread_2] = ("food/croissant", 0.55f, (0.9f, 0.6f)),
         [ItemName.Cheese] = ("food/cheese", 0.55f, (0.78f, 0.62f)),
@@ -51,13 +57,13 @@ public sealed class PartySortScene : StepListScene
         [ItemName.Lobster_2] = ("lobster", 0.56f, (0.73f, 1.23f)),
         [ItemName.Lamb_1] = ("lamb", 0.45f, (0.78f, 0.55f)),
         [ItemName.Lamb_2] = ("lamb", 0.45f, (0.78f, 0.55f)),
-        [ItemName.LambVegetable] = ("food/broccoli", 0.45f, (0.6f, 0.62f)),
+        [ItemName.LambVegetable] = ("food/broccoli", 0.52f, (0.69f, 0.71f)),
         [ItemName.Chicken_1] = ("food/drumstick", 0.5f, (0.52f, 0.85f)),
         [ItemName.Chicken_2] = ("food/drumstick", 0.5f, (0.52f, 0.85f)),
-        [ItemName.Coriander] = ("coriander", 0.5f, (0.6f, 0.6f)),
-        [ItemName.Salad_1] = ("food/tomato-slice", 0.55f, (0.55f, 0.55f)),
-        [ItemName.Salad_2] = ("food/cucumber-slice", 0.65f, (0.52f, 0.52f)),
-        [ItemName.Salad_3] = ("lettuce", 0.5f, (0.65f, 0.55f)),
+        [ItemName.Coriander] = ("coriander", 0.58f, (0.7f, 0.7f)),
+        [ItemName.Salad_1] = ("food/tomato-slice", 0.65f, (0.65f, 0.65f)),
+        [ItemName.Salad_2] = ("food/cucumber-slice", 0.78f, (0.62f, 0.62f)),
+        [ItemName.Salad_3] = ("lettuce", 0.58f, (0.75f, 0.64f)),
     };
 
     /// <summary>Where each firework string bursts, in the order of the dishes that set them off.</summary>
@@ -78,7 +84,7 @@ public sealed class PartySortScene : StepListScene
             Stack("setting", "charger", 0.78f, "#EFD58A", [(ItemName.Platemat, (0, 0)), (ItemName.Plate, (0, 0)), (ItemName.Towel, (0, 0.05f))], pieces),
             Stack("drink", "glassmat", 0.6f, "#5AAFAD", [(ItemName.Glassmat, (0, -0.1f)), (ItemName.Glass, (0, 0.15f)), (ItemName.Ice_1, (0, 0.2f))], pieces),
             Sorting<PlateSort>("fruit", "fruit-bowl", 0.62f, "#A6DCD5", [ItemName.Orange, ItemName.Apple, ItemName.Grape, ItemName.StrawBerry],
-                [(-0.3f, 0.28f), (0.3f, 0.28f), (-0.3f, -0.28f), (0.3f, -0.28f)], pieces),
+                [(-0.33f, 0.3f), (0.33f, 0.3f), (-0.33f, -0.3f), (0.33f, -0.3f)], pieces),
             Sorting<PlateNear>("bread", "bread-board", 0.62f, "#B57B48", [ItemName.Bread_1, ItemName.Bread_2, ItemName.Cheese],
                 [(-0.62f, 0), (-0.05f, 0.05f), (0.52f, 0)], pieces),
             Fixed("lobsters", "platter", 0.65f, ChinaInk, [(ItemName.Lobster_1, (-0.45f, 0), 20), (ItemName.Lobster_2, (0.45f, 0), -20)], pieces),
@@ -87,7 +93,7 @@ public sealed class PartySortScene : StepListScene
             Fixed("chicken", "platter", 0.62f, ChinaInk, [(ItemName.Chicken_1, (-0.45f, 0), 60), (ItemName.Chicken_2, (0.45f, 0), -60),
                 (ItemName.Coriander, (0, 0.1f), 0)], pieces),
             Sorting<PlateSort>("salad", "salad-bowl", 0.6f, "#F0DC9C", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
-                [(-0.3f, 0.2f), (0.3f, 0.2f), (0, -0.3f)], pieces),
+                [(-0.33f, 0.22f), (0.33f, 0.22f), (0, -0.32f)], pieces),
         ];
 
         // Once the rain of things has landed, the hand shows the lobster to its dish, and once that is laid
@@ -133,7 +139,11 @@ public sealed class PartySortScene : StepListScene
             plates = dishes,
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
             // The capybara's face too, where the rain may reach the wall.
-            keepClear = [.. dishAreas, .. Enumerable.Repeat(Rect.Around(capybara + FaceAbove, FaceSize), 2), .. Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand)],
+            // The places printed on a dish count more than its rim: a piece over the rim still leaves them in sight.
+            keepClear = [.. dishAreas, .. places,
+                .. Enumerable.Repeat(Rect.Around(capybara + FaceAbove, FaceSize), 2), .. Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand),
+                // Under the buttons most of all, where a piece could not be taken.
+                .. Enumerable.Repeat(Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand)[^1], 3)],
             first = lead,
             guideHand = HandAt(LeadGrip(lead)),
             Hint = hints.ElementAtOrDefault(0),
@@ -261,6 +271,12 @@ public sealed class PartySortScene : StepListScene
         var node = Dish(anchor, picture, scale, (1.3f, 1.3f), out var at);
         var bottom = layers[0];
         PrintedGhost(Looks[bottom.Kind].Picture, ink, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder);
+        places.Add(Rect.Around(at + bottom.At, Looks[bottom.Kind].Size * 0.8f));
+        // The layers that go on it are printed over it in turn, each a shade deeper, so that the mat shows the whole setting
+        // it waits for and not only itself.
+        foreach (var (layer, i) in layers.Skip(1).Select((layer, i) => (layer, i + 1)))
+            PrintedGhost(Looks[layer.Kind].Picture, Color.Lerp(ink, StackLine, 0.1f * i), at: at + layer.At, scale: Looks[layer.Kind].Scale,
+                order: SpotGhostOrder, trace: 0.3f);
         var groups = layers.Select((layer, i) => Spot(layer.Kind.ToString(), at + layer.At, 0, 1 + i, hidden: false)).ToList();
         foreach (var layer in layers)
             pieces.Add(Piece(layer.Kind, groups[0]));
@@ -276,6 +292,7 @@ public sealed class PartySortScene : StepListScene
         {
             var look = Looks[kinds[i]];
             prints[kinds[i]] = PrintedGhost(look.Picture, ink, at: at + spot, scale: look.Scale, order: SpotGhostOrder).Node;
+            places.Add(Rect.Around(at + spot, look.Size * 0.8f));
             return Spot("spot", at + spot, 0, 2, hidden: false);
         }).ToList();
         foreach (var kind in kinds)
@@ -290,6 +307,7 @@ public sealed class PartySortScene : StepListScene
         {
             var look = Looks[kind];
             PrintedGhost(look.Picture, ink, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder);
+            places.Add(Rect.Around(at + spot, look.Size * 0.8f));
             pieces.Add(Piece(kind, Spot(kind.ToString(), at + spot, angle, 2, hidden: true)));
         }
         return node.Add(new Plate { itemNames = [.. spots.Select(spot => spot.Kind)] });
@@ -310,11 +328,15 @@ public sealed class PartySortScene : StepListScene
         var node = Thing(kind.ToString(), spot.Node.Position with { Z = 0 }, look.Size);
         // Upside down until it falls: the half turn of its fall lands it upright, a lobster claws up.
         node.LocalAngle = 180;
-        Sprite(look.Picture, scale: look.Scale, parent: node);
-        // It rains in from above the screen as the step starts.
+        var picture = Sprite(look.Picture, scale: look.Scale, parent: node);
+        // It rains in from above the screen as the step starts: streaks over it say that it falls, and its shadow waits
+        // on the spot where it comes down.
+        Sprite("effects/fall-streaks", (0, look.Size.Y / 2 + 0.3f), scale: 0.6f, order: 0, parent: node)
+            .Node.Add(new FallStreaks { Above = (0, look.Size.Y / 2 + 0.3f) });
         node.Add<OffScreenWait>();
         var piece = node.Add(new ItemSort { targetLayer = spot });
         piece.Editor();
+        LandingCue(piece, picture);
         return piece;
     }
 
