@@ -1,85 +1,20 @@
 namespace Orvick.Quorrel.SortDesk;
 
-/// <summary>
-/// A pot, a stand or a tray on the desk: a thing dropped on it goes to the nearest free place, or, with
-/// <see cref="isSorting"/>, to the first, the box keeping its things packed to the front.
-/// </summary>
-public sealed class BoxHolder : PellinUnit
+/// <summary>A pot, a stand or a tray on the desk, which packs what is dropped on it.</summary>
+public sealed class BoxHolder : PackingBox<Item, Holder>
 {
-    public List<Holder> holders = [];
-    public bool isCheckByWinState;
-    public List<WinStateBoxHolder> winStates = [];
-    public bool isSorting;
-    public bool isMoveToCorrectHolder;
-    public bool isCorrectCheck;
-    public bool isUseDistanceCheck;
+    protected override Vec3 CheckPointOf(Item item) => item.CheckPoint;
 
-    public bool IsFull => holders.All(holder => holder.ItemInHolder is not null);
+    protected override bool Accepts(Item item, Holder? place) => isUseDistanceCheck
+        ? isCorrectCheck ? item.CheckCorrectHolder(place) : item.CheckWithDistance(place)
+        : !isCorrectCheck || item.CheckHolder(place);
 
-    public bool IsCorrect => !isCheckByWinState ? IsFull
-        : winStates.Any(state => state.stateBoxHolder.Select((item, i) => i < holders.Count && holders[i].ItemInHolder == item).All(match => match));
+    protected override void Refuse(Item item) => item.OnDropFail();
 
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (isSorting)
-            SortItem();
-    }
+    protected override void MoveTo(Item item, Holder? place, bool audioPlay, bool isSwapToTarget) =>
+        item.MoveToHolder(place, audioPlay, isSwapToTarget);
 
-    public void OnItemJoin(Item item)
-    {
-        var holder = GetNearestPos(item.CheckPoint);
-        if (isSorting)
-            item.MoveToHolder(GetFirstEmptyHolder(), audioPlay: true, isSwapToTarget: true);
-        else if (isMoveToCorrectHolder)
-            item.MoveToHolder(null, audioPlay: true, isSwapToTarget: true);
-        else
-        {
-            var isAccepted = isUseDistanceCheck
-                ? isCorrectCheck ? item.CheckCorrectHolder(holder) : item.CheckWithDistance(holder)
-                : !isCorrectCheck || item.CheckHolder(holder);
-            if (!isAccepted)
-                item.OnDropFail();
-            else if (holder is null)
-                // A full box leaves the thing where it was let go, but not without a sign.
-                Refusal.Play(item.Node);
-            else
-                item.MoveToHolder(holder, audioPlay: true, isSwapToTarget: false);
-        }
-        SortingLayerItem();
-        _ = Level316.Ins.CheckWin();
-    }
+    protected override void SetOrder(Item item, int order) => item.SetSortingOrder(order);
 
-    /// <summary>The free place nearest the point; of equally near ones, the last when it is among them, else the first.</summary>
-    public Holder? GetNearestPos(Vec3 position) => HolderSearch.NearestFree(holders, holder => holder.ItemInHolder is null, position);
-
-    public Holder? GetFirstEmptyHolder() => holders.FirstOrDefault(holder => holder.ItemInHolder is null);
-
-    /// <summary>The thing in place k of n is drawn at order k − n.</summary>
-    public void SortingLayerItem()
-    {
-        for (var k = 0; k < holders.Count; k++)
-            holders[k].ItemInHolder?.SetSortingOrder(k + 1 - holders.Count);
-    }
-
-    /// <summary>Moves the things up to the front places, in their order, once a place before them has come free.</summary>
-    public void SortItem()
-    {
-        var packed = 0;
-        var isPacked = true;
-        foreach (var holder in holders)
-        {
-            if (holder.ItemInHolder is null)
-                continue;
-            isPacked &= holders[packed].ItemInHolder == holder.ItemInHolder;
-            packed++;
-        }
-        if (isPacked)
-            return;
-        var things = holders.Select(holder => holder.ItemInHolder).OfType<Item>().ToList();
-        foreach (var holder in holders)
-            holder.ItemInHolder = null;
-        for (var k = 0; k < things.Count; k++)
-            things[k].MoveToHolder(holders[k], audioPlay: false, isSwapToTarget: true);
-    }
+    protected override void CheckWin() => _ = Level316.Ins.CheckWin();
 }
