@@ -5,7 +5,7 @@ public sealed class KitchenScene : RoomScene
 {
     // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
     // places.
-    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.9f;
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.78f;
 
     // Places are printed flat in shades of the wall, the floor, the hob and the fridge's shelves, over what they stand
     // on: see-through, they made grey shapes and hid behind the hob.
@@ -32,13 +32,13 @@ public sealed class KitchenScene : RoomScene
         // The hob: the pan goes on its left ring; the pot and the kettle share its right ring and the trivet.
         var hobAt = Anchor("hob");
         Sprite("hob", at: hobAt.WithZ(1), scale: HobScale, order: 1);
-        var leftRing = hobAt + (-0.55f, 0.05f);
-        var rightRing = hobAt + (0.55f, 0.05f);
+        var leftRing = hobAt + new Vec2(-0.61f, 0.05f) * HobScale;
+        var rightRing = hobAt + new Vec2(0.61f, 0.05f) * HobScale;
         var trivetAt = Anchor("trivet");
         Sprite("trivet", at: trivetAt.WithZ(1), scale: 0.8f, order: 1);
         var ringSlot = Slot(rightRing);
         var trivetSlot = Slot(trivetAt);
-        var panArea = Zone((hobAt + (-0.6f, 0.1f)).WithZ(1), (1.3f, 1.1f));
+        var panArea = Zone((leftRing + (-0.05f, 0.05f)).WithZ(1), (1.3f, 1.1f));
 
         Sprite("hook", at: Anchor("hook").WithZ(1), scale: 0.6f, order: 1);
         var bowlAt = Anchor("bowl");
@@ -144,8 +144,8 @@ public sealed class KitchenScene : RoomScene
     private PimPlayBigRabitAnim Rabbit(Vec2 foot)
     {
         var rabbit = Puppet(RabbitRig(), at: foot.WithZ(0), clip: "reach", order: 15);
-        rabbit.Node.LocalScale = Vec3.All(0.55f);
-        Shadow(foot + (0, 0.05f), 1.4f);
+        rabbit.Node.LocalScale = Vec3.All(0.45f);
+        Shadow(foot + (0, 0.05f), 1.15f);
         return rabbit.Node.Add(new PimPlayBigRabitAnim
         {
             skeAnim = rabbit,
