@@ -6,7 +6,7 @@ public sealed class ChristmasRoomScene : RoomScene
     // Played a size wider than the usual view, so that what the carton throws out can land clear of the rest and of the
     // places, which keep to the table's edges and leave its middle free.
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f;
-    private const float CupScale = 0.62f, CreamScale = 0.62f, SockScale = 0.48f, SlipperScale = 0.56f;
+    private const float CupScale = 0.56f, CreamScale = 0.56f, SockScale = 0.46f, SlipperScale = 0.56f;
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
     // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
@@ -29,11 +29,11 @@ public sealed class ChristmasRoomScene : RoomScene
         foreach (var (anchor, tint) in new[] { ("present-left", "#EF5B4C"), ("present-right", "#7CC05A") })
         {
             var at = Anchor(anchor);
-            Shadow((at + (0, -0.3f)).WithZ(2), 1.1f);
-            Sprite("tools/box-shut", at: at.WithZ(2), scale: 0.5f, order: 1, tint: tint);
-            Sprite("ribbon", at: (at + (0, 0.05f)).WithZ(2), scale: 0.3f, order: 2);
+            Shadow((at + (0, -0.25f)).WithZ(2), 0.92f);
+            Sprite("tools/box-shut", at: at.WithZ(2), scale: 0.42f, order: 1, tint: tint);
+            Sprite("ribbon", at: (at + (0, 0.04f)).WithZ(2), scale: 0.25f, order: 2);
         }
-        var tree = Piece("xmas-tree", box, 0.56f, Anchor("tree"), ink: ClothInk, rim: ClothRim);
+        var tree = Piece("xmas-tree", box, 0.5f, Anchor("tree"), ink: ClothInk, rim: ClothRim);
         tree.placeSfx = Sounds.PutWood;
 
         // Each kind comes in copies that share their places: none goes down where another of its kind already lies.
