@@ -5,7 +5,7 @@ public sealed class FamilyRoomScene : RoomScene
 {
     // Played a size wider than the usual view, with the cat's bed and the snake's place near the front, so that what the
     // carton throws out can land clear of the rest and of the places.
-    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, LampScale = 0.6f, CubbyScale = 0.56f, CabinetScale = 0.8f;
+    private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, LampScale = 0.6f, CubbyScale = 0.56f, CabinetScale = 0.72f;
 
     // Places are printed solid, since see-through ones darken into grey blocks over the rail and the cubbies, and flat, a
     // shade of what they lie on: with any trace of their cushions, shades or stars they read as pale things already there.
@@ -21,7 +21,7 @@ public sealed class FamilyRoomScene : RoomScene
         var dark = Decor("sign-off", at: sign, scale: 0.6f).Hidden().Node;
         Group("sign").Add(new PimLightEffect { ledOn = lit, ledOff = dark, timeChangeSprite = 0.6f });
 
-        var sofa = Piece("furniture/sofa", box, 0.7f, Anchor("sofa"), ink: RoomInk);
+        var sofa = Piece("furniture/sofa", box, 0.62f, Anchor("sofa"), ink: RoomInk);
         sofa.minLayer = PlacedOrder - 3;
         sofa.placeSfx = Sounds.Thud;
 
