@@ -52,4 +52,18 @@ public class FrogPondTests
         game.Run(1);
         Assert.True(Scenes.Find<LevelCutRope>()!.IsLoseGame);
     }
+
+    [Fact]
+    public void The_guide_swipes_under_an_arrow_that_crosses_the_rope()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1315)!);
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+        var shaft = Assert.IsType<LineRenderer>(guide.Tool?.All<LineRenderer>().FirstOrDefault());
+        var (from, to) = (guide.Tool!.ToWorld(shaft.Points[0]), guide.Tool.ToWorld(shaft.Points[^1]));
+        // The link that hangs at the arrow's height lies between its tail and its head.
+        var link = Scenes.Find<Rope>()!.Node.Children.MinBy(child => MathF.Abs(child.Position.Y - from.Y))!;
+        Assert.InRange(link.Position.X, from.X + 0.2f, to.X - 0.2f);
+        Assert.Equal(from.Y, to.Y, 0.05f);
+    }
 }

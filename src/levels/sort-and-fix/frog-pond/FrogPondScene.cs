@@ -58,6 +58,8 @@ public sealed class FrogPondScene : StepScene
         cutter.Add(new RopeCutter { trail = trail });
         level.onBeginWin.Add(() => (frog.Node.Active, full.Node.Active) = (false, true));
         level.onBeginWin.Add(Play(Sounds.Gulp));
-        ShowMove(Point(Hook.X - 1, 2.6f), Point(Hook.X + 1, 2.6f));
+        // A swipe across the rope, under an arrow that runs across it, so that the hand does not read as a tap on the sky.
+        var guide = ShowMove(Point(Hook.X - 1, 2.6f), Point(Hook.X + 1, 2.6f));
+        HandArrow(guide, (0.35f, 0.1f), (1.85f, 0.1f));
     }
 }
