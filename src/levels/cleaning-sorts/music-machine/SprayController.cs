@@ -25,7 +25,7 @@ public sealed class SprayController : CleaningTool
         sprayObject.Active = false;
         isSpraying = false;
         Stop();
-        if (!IsDone())
+        if (!IsDoneAction())
             return;
         IsBlocked = true;
         Node.MoveXTo(30, 0.6f);

@@ -37,7 +37,7 @@ public sealed class WiperController : CleaningTool
             return;
         isCleaning = false;
         Stop();
-        if (!sprayController.IsFinish || IsFinish || !IsDone())
+        if (!sprayController.IsFinish || IsFinish || !IsDoneAction())
             return;
         foreach (var renderer in meshRenderers)
             renderer.Enabled = false;
