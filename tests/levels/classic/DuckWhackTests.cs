@@ -92,6 +92,8 @@ public class DuckWhackTests
         game.Run(1 / 60f);
         // The ducks are still under water, but each hole shows where one will come up.
         Assert.All(holes, hole => Assert.Contains(hole.Children, ring => ring.Active && ring.Find<SpriteRenderer>()?.Sprite?.Name == "ring"));
+        // And a duck hides in each, the same in every hole, so the mallet has something to be for before any comes up.
+        Assert.All(holes, hole => Assert.Contains(hole.Children, peek => peek.Active && peek.Find<SpriteRenderer>()?.Sprite?.Name == "peek"));
         var guide = Assert.Single(Scenes.All<GuideHand>());
         Assert.Equal("mallet", guide.Tool?.Find<SpriteRenderer>()?.Sprite?.Name);
 
@@ -101,7 +103,7 @@ public class DuckWhackTests
         var hole = holes.Single(each => MathF.Abs(each.X - level.duck[index].X) < 0.01f && each.Y >= level.duck[index].Y - 0.001f
             && each.Y - level.duck[index].Y < 3.01f);
         // A hole a duck stands in is not stirred.
-        Assert.DoesNotContain(hole.Children, ring => ring.Active && ring.Find<SpriteRenderer>()?.Sprite?.Name == "ring");
+        Assert.DoesNotContain(hole.Children, ring => ring.Active && ring.Find<SpriteRenderer>()?.Sprite?.Name is "ring" or "peek");
         hand.Tap(Aim.Following(() => level.duck[index].ToWorld((0, 0.5f, 0))), thenWait: 0.2f);
         Assert.Equal(1, level.CountDuck);
         Assert.Contains(stars, emitter => emitter.Count > 0 && Vec2.Distance(emitter.Node.XY, hole.XY) < 1.2f);

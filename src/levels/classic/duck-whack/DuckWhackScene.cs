@@ -37,6 +37,8 @@ public sealed class DuckWhackScene : LevelScene
         List<Node> holes = [.. Holes.Select((at, i) => Hole(at, Rims[i]))];
         // Stirred water in each free hole says that ducks come up there, from the first frame.
         Node[] rings = [.. holes.Select(hole => Sprite("ring", at: (0, -0.02f), order: HoleOrder + 1, parent: hole).Node)];
+        // And a duck hides in each, its eyes just over the dark: what the mallet is for, before any has come up.
+        Node[] peeks = [.. holes.Select(hole => Sprite("peek", order: HoleOrder + 1, parent: hole).Node)];
         Node[] ducks = [.. Enumerable.Range(0, Slots).Select(_ => Duck())];
         var level = Root.Add(new Level54
         {
@@ -53,7 +55,7 @@ public sealed class DuckWhackScene : LevelScene
             slot.Add(new PointerTrigger()).On(PointerEventKind.Down, () => level.ClickDuck(i));
         level.onBeforeEndDelay.Add(level.ShowAllDucks);
         var stars = Effect(ParticlePresets.Stars(), order: MalletOrder + 1).Node;
-        Root.Add(new HoleStir { level = level, holes = [.. holes], rings = rings, ducks = ducks, stars = stars.Get<ParticleEmitter>(), head = (0, 0.9f) });
+        Root.Add(new HoleStir { level = level, holes = [.. holes], rings = rings, peeks = peeks, ducks = ducks, stars = stars.Get<ParticleEmitter>(), head = (0, 0.9f) });
         // The hand waits lifted over the mouth of a free hole while the holes stand empty between bursts, goes to the head
         // of a duck as soon as one rises in sight, the highest of those rising, and presses it while it can be hit: it is
         // the duck that is tapped, not the hole, and only while it is up.

@@ -3,8 +3,8 @@ using QellScripts;
 namespace Quorrel.Levels.Classic;
 
 /// <summary>
-/// Looks only: rings stir the water in every hole still free, so that the empty holes read as where ducks come up, and
-/// stars burst from a duck the moment it is whacked.
+/// Looks only: rings stir the water in every hole still free, and a duck peeks out of it, so that the empty holes read as
+/// where ducks come up, and stars burst from a duck the moment it is whacked.
 /// </summary>
 public sealed class HoleStir : Component
 {
@@ -15,6 +15,9 @@ public sealed class HoleStir : Component
 
     /// <summary>The rings of each hole, in the order of <see cref="holes"/>.</summary>
     public required Node[] rings;
+
+    /// <summary>The duck hiding in each hole, in the same order, shown while the hole is free.</summary>
+    public Node[] peeks = [];
 
     /// <summary>The duck slots, with the hit look as child 0.</summary>
     public required Node[] ducks;
@@ -33,6 +36,8 @@ public sealed class HoleStir : Component
         {
             var free = !level.IsInEndGameState && level.holeTf.Contains(hole) && !ducks.Any(duck => duck.Active && MathF.Abs(duck.X - hole.X) < 0.01f && duck.Y < hole.Y + 0.01f && duck.Y > hole.Y - 3.01f);
             rings[i].Active = free;
+            if (i < peeks.Length)
+                peeks[i].Active = free;
             if (free)
                 rings[i].LocalScale = Vec3.All(1 + Swell * MathF.Sin(time * Pulse * MathF.Tau / 2 + i * 1.3f));
         }
