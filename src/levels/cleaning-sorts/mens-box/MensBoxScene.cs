@@ -111,38 +111,14 @@ public sealed class MensBoxScene : GiftBoxSortScene
     }
 
     /// <summary>The case stands open with the outlines of its earbuds; each earbud, once in, is drawn standing in it.</summary>
-    private void BuildCase(Node caseSpot)
-    {
-        var body = Touchable("case-body", Anchor("case"), order: 20);
-        var lidOpen = Sprite("case-lid-open", (0, 0.55f), order: 18, parent: body.Node);
-        var lidShut = Sprite("case-lid-shut", (0, 0.42f), order: 20, parent: body.Node);
-        lidShut.Node.Active = false;
-        var inside = InCase.Select(at =>
+    private void BuildCase(Node caseSpot) =>
+        EarbudCase(caseSpot, "case-body", 0.55f, 0.42f, InCase, 1, 20, (place, _) => new ContentItem
         {
-            Ghost("earbud", at, order: 18, parent: body.Node);
-            return Inside("earbud", at, 1, 19, body.Node);
-        }).ToArray();
-        var earbuds = inside.Select((place, i) => Add("earbud", Anchor($"earbud-{i + 1}"), new ContentItem
-        {
-            placeholders = [place.Node],
+            placeholders = [place],
             dropDistance = 0.3f,
             sizeInit = Vec3.One,
             sizeIncrease = Vec3.All(1.2f),
             placeSfx = Sounds.Pop,
             pickSfx = Sounds.Pick,
-        })).ToArray();
-        Add(body, new EarbudCase
-        {
-            placeholders = [caseSpot],
-            topCloseSprite = lidShut,
-            topOpenSprite = lidOpen,
-            earPhoneInside = inside,
-            earPhoneController = earbuds,
-            minLayer = 20,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
-            placeSfx = Sounds.Close,
-            pickSfx = Sounds.Pick,
         });
-    }
 }

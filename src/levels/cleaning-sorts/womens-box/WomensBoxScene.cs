@@ -138,41 +138,17 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         });
     }
 
-    private void Case(Node spot)
-    {
-        var sprite = Touchable("case", Anchor("case"), order: 20);
-        var lidOpen = Sprite("case-lid-open", (0, 0.5f), order: 18, parent: sprite.Node);
-        var lidShut = Sprite("case-lid-shut", (0, 0.38f), order: 20, parent: sprite.Node);
-        lidShut.Node.Active = false;
-        var inside = new Vec2[] { (-0.18f, 0.18f), (0.18f, 0.18f) }.Select(at =>
+    private void Case(Node spot) =>
+        EarbudCase(spot, "case", 0.5f, 0.38f, [(-0.18f, 0.18f), (0.18f, 0.18f)], 0.8f, 30, (place, body) => new ContentItem
         {
-            Ghost("earbud", at, scale: 0.8f, order: 18, parent: sprite.Node);
-            return Inside("earbud", at, 0.8f, 19, sprite.Node);
-        }).ToArray();
-        var buds = inside.Select((bud, i) => Add("earbud", Anchor($"earbud-{i + 1}"), 30, new ContentItem
-        {
-            placeholders = [bud.Node],
-            range = sprite.Node.Get<Collider2D>(),
+            placeholders = [place],
+            range = body.Get<Collider2D>(),
             isUseRange = true,
             sizeInit = Vec3.One,
             sizeIncrease = Vec3.All(1.15f),
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.Pop,
-        })).ToArray();
-        Add(sprite, new EarbudCase
-        {
-            placeholders = [spot],
-            topCloseSprite = lidShut,
-            topOpenSprite = lidOpen,
-            earPhoneInside = inside,
-            earPhoneController = buds,
-            minLayer = 20,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
-            pickSfx = Sounds.Pick,
-            placeSfx = Sounds.Close,
         });
-    }
 
     /// <summary>
     /// The front row's places are plain rounded shapes, alike at a glance: each carries a mark of what goes there, printed

@@ -31,6 +31,39 @@ public abstract class GiftBoxSortScene : LevelScene
         return inside;
     }
 
+    /// <summary>
+    /// The earbud case, standing open with the outlines of its earbuds at <paramref name="inCase"/>; each earbud, made by
+    /// <paramref name="bud"/> for its place in the case and the case itself, is drawn standing in it once in.
+    /// </summary>
+    protected EarbudCase EarbudCase(
+        Node spot, string picture, float lidOpenY, float lidShutY, Vec2[] inCase, float budScale, int budOrder,
+        Func<Node, Node, ContentItem> bud)
+    {
+        var body = Touchable(picture, Anchor("case"), order: 20);
+        var lidOpen = Sprite("case-lid-open", (0, lidOpenY), order: 18, parent: body.Node);
+        var lidShut = Sprite("case-lid-shut", (0, lidShutY), order: 20, parent: body.Node);
+        lidShut.Node.Active = false;
+        var inside = inCase.Select(at =>
+        {
+            Ghost("earbud", at, scale: budScale, order: 18, parent: body.Node);
+            return Inside("earbud", at, budScale, 19, body.Node);
+        }).ToArray();
+        var buds = inside.Select((place, i) => Add("earbud", Anchor($"earbud-{i + 1}"), budOrder, bud(place.Node, body.Node))).ToArray();
+        return Add(body, new EarbudCase
+        {
+            placeholders = [spot],
+            topCloseSprite = lidShut,
+            topOpenSprite = lidOpen,
+            earPhoneInside = inside,
+            earPhoneController = buds,
+            minLayer = 20,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Close,
+        });
+    }
+
     protected T Add<T>(string picture, Vec2 at, T item) where T : GiftBoxItem => Add(picture, at, 20, item);
 
     protected T Add<T>(string picture, Vec2 at, int order, T item) where T : GiftBoxItem =>
