@@ -60,4 +60,30 @@ public class ElephantTrunkTests
         var shown = (ball.Max.Y - trunk.Max.Y) / (ball.Max.Y - ball.Min.Y);
         Assert.True(shown > 0.5f, $"Only {shown:P0} of the ball shows above the trunk.");
     }
+
+    [Fact]
+    public void The_duck_rising_inside_the_trunk_shows_nowhere_below_its_mouth_but_as_the_bulge()
+    {
+        using var game = Opened.Level<LVOmbrelMKTOrder3>(2783, out var level);
+        var nose = level.noseController;
+        var duck = nose.obj2.Get<SpriteRenderer>();
+        // The flared mouth is the top fifth of a unit of the trunk: below it the duck is inside the trunk.
+        var rim = nose.Node.Get<SpriteRenderer>().Bounds.Rect.Max.Y - 0.2f;
+        var masks = Scenes.All<SpriteMask>().Where(mask => mask.IsRunning).ToList();
+        // Three taps raise the ball high enough for the duck to come up behind it, all the way from the bulge.
+        for (var taps = 0; taps < 3; taps++)
+            game.Hand.Tap(nose, thenWait: 0.1f);
+        for (var frame = 0; frame < 90 && !nose.isObj2MoveUp; frame++)
+        {
+            game.Run(1f / 60);
+            var box = duck.Bounds.Rect;
+            // What of the duck can show: within a mask that cuts it, else the whole of it.
+            var lowest = duck.Masking != Masking.Inside
+                ? box.Min.Y
+                : masks.Where(mask => mask.BackOrder < duck.SortingOrder && duck.SortingOrder <= mask.FrontOrder)
+                    .Select(mask => MathF.Max(box.Min.Y, mask.Bounds.Rect.Min.Y)).DefaultIfEmpty(float.MaxValue).Min();
+            Assert.True(lowest >= rim - 0.05f, $"The duck shows {rim - lowest:0.00} below the mouth at y {nose.obj2.Position.Y:0.00}.");
+        }
+        Assert.True(nose.isObj2MoveUp);
+    }
 }

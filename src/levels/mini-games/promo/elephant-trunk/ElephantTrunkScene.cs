@@ -7,6 +7,9 @@ public sealed class ElephantTrunkScene : LevelScene
 {
     private static readonly Vec2 TipFromBase = (1.22f, 1.48f), BaseOnElephant = (0, 0.5f), FaceOnElephant = (0, 1.05f);
 
+    // Against the tip: the middle of the mouth's hollow, and the height below which the bulge stays clear of its lip.
+    private const float MouthRim = -0.08f, BulgeUnder = -0.75f;
+
     protected override void Build()
     {
         Room(Rooms.Nursery);
@@ -30,7 +33,14 @@ public sealed class ElephantTrunkScene : LevelScene
         // The hollow of the trunk's mouth lies behind the toys, so each one shows stuck in it above the front lip.
         Sprite("trunk-mouth", order: -1, parent: trunk.Node);
         var bulge = Sprite("lump", order: 5, parent: duck).Node;
-        Root.Add(new ShowsThrough { toy = duck, bulge = bulge, below = tip.Y - 0.7f });
+        // The duck shows only above the hollow of the mouth: lower down it is inside the trunk, seen as the bulge alone,
+        // which rides up with it until it would reach the mouth's lip.
+        var rim = tip.Y + MouthRim;
+        var above = Group("above-mouth", at: (tip.X, rim + 5));
+        above.LocalScale = Vec3.All(10);
+        above.Add(new SpriteMask { Sprite = Engine.Sprite.White, BackOrder = -1, FrontOrder = 0 });
+        duck.Get<SpriteRenderer>().Masking = Masking.Inside;
+        Root.Add(new ShowsThrough { toy = duck, bulge = bulge, below = tip.Y + BulgeUnder });
         var pop = Effect(ParticlePresets.Stars(), at: tip + (0, 1.3f));
         Root.Add(new PopWhenOut { burst = pop, toys = [ball, duck] });
 
