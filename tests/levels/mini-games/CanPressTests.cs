@@ -74,26 +74,40 @@ public class CanPressTests
     }
 
     [Fact]
-    public void The_lever_stays_on_its_hinge_and_turns_to_follow_the_ram_down()
+    public void The_lever_stays_on_its_hinge_and_turns_down_with_the_ram_which_hangs_from_it_by_a_link_of_one_length()
     {
         using var game = Opened.Level<LVOmbrelMKTOrder9>(2789, out var level);
         var leg = Scenes.Find<PimLegController>()!;
         var lever = Scenes.Find<LeverSwing>()!;
         Hang(game.Hand, level.cans[0], level.cans[0].placeCanHolder.XY);
         var (hinge, restAngle) = (lever.Node.XY, lever.Node.Angle);
+        AssertLinked();
 
         game.Hand.Press(leg);
         game.Hand.MoveBy((0, leg.posYStartPress - leg.maxY - 0.1f), speed: 500);
         Assert.True(leg.Node.Y < leg.maxY - 1);
 
-        // The hinge has not moved with the ram; the lever has turned down, still running through the ram's pin.
+        // The hinge has not moved with the ram; the lever has turned down.
         Assert.Equal(hinge.X, lever.Node.X, 3);
         Assert.Equal(hinge.Y, lever.Node.Y, 3);
         // Drawn pointing left, a lever turned the positive way has its grip lower.
         Assert.True(Turn(restAngle, lever.Node.Angle) > 20, $"the lever turned from {restAngle} only to {lever.Node.Angle}");
-        var toPin = leg.Node.XY + lever.pin - hinge;
-        Assert.Equal(0, Turn(MathF.Atan2(toPin.Y, toPin.X) * 180 / MathF.PI - 180, lever.Node.Angle), 1);
+        AssertLinked();
         game.Hand.Release();
+
+        // The ram's pin does not slide along the lever: the link's top is pinned at one place of the lever, its foot on
+        // the ram's pin, and the link hangs down from the lever to the ram.
+        void AssertLinked()
+        {
+            var turn = (lever.Node.Angle + 180) * MathF.PI / 180;
+            var onLever = lever.Node.XY + new Vec2(MathF.Cos(turn), MathF.Sin(turn)) * lever.reach;
+            var up = (lever.link.Angle + 90) * MathF.PI / 180;
+            var half = new Vec2(MathF.Cos(up), MathF.Sin(up)) * (lever.linkLength / 2);
+            var (top, foot) = (lever.link.XY + half, lever.link.XY - half);
+            Assert.True(Vec2.Distance(top, onLever) < 0.01f, $"the link's top is {Vec2.Distance(top, onLever):0.00} off the lever");
+            Assert.True(Vec2.Distance(foot, leg.Node.XY + lever.pin) < 0.01f, "the link's foot is off the ram's pin");
+            Assert.True(top.Y > foot.Y, "the ram stands on the link instead of hanging from it");
+        }
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class CanPressScene : LevelScene
 
     /// <summary>From the hinge to the middle of the lever's picture, which is drawn level with its hinge at the right.</summary>
     private static readonly Vec2 LeverPicture = (-1.16f, 0);
+
+    /// <summary>How far along the lever from its hinge the link hangs, and the length of the link between its pins.</summary>
+    private const float LinkOnLever = 1.25f, LinkLength = 0.65f;
     private static readonly string[] Colours = ["red", "green", "blue"];
 
     /// <summary>The can printed pale on the press's dark back plate, rimmed, so its place reads as a can's outline.</summary>
@@ -53,8 +56,9 @@ public sealed class CanPressScene : LevelScene
         // The lever hangs from the leg so that a hold on its grip pulls the leg, as it always has.
         var lever = Group("Lever", at: Hinge, parent: leg);
         Touchable("lever", at: LeverPicture, order: SlotOrder + 3, parent: lever);
-        lever.Add(new LeverSwing { ram = leg, pin = Pin, hinge = hinge });
-        Sprite("lever-pin", at: Pin, order: SlotOrder + 4, parent: leg);
+        var link = Sprite("lever-link", at: hinge, order: SlotOrder + 4).Node;
+        lever.Add(new LeverSwing { ram = leg, pin = Pin, hinge = hinge, link = link, reach = LinkOnLever, linkLength = LinkLength });
+        Sprite("lever-pin", at: Pin, order: SlotOrder + 5, parent: leg);
         var press = leg.Add(new PimLegController
         {
             minY = slot.Y + FlatAbove,
