@@ -16,6 +16,33 @@ public sealed class BowlsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void Every_bowl_dish_cup_and_plate_is_seen_from_above_so_it_reads_the_same_however_it_lies_turned()
+    {
+        // The strewn pieces lie at any turn: only a round outline looks the same at every one, not tipped over.
+        var pieces = Level.items_1.Concat(Level.items_2).Select(item => item.sprs[0].Sprite!)
+            .Where(sprite => sprite.Name is not ("chopsticks" or "spoon")).DistinctBy(sprite => sprite.Name).ToList();
+        Assert.Equal(5, pieces.Count);
+        foreach (var sprite in pieces)
+        {
+            var pixels = Texture.From(sprite);
+            var (middle, reaches) = (new Vec2(pixels.Width, pixels.Height) / 2, new List<float>());
+            for (var turn = 0; turn < 16; turn++)
+            {
+                var way = new Vec2(MathF.Cos(turn * MathF.PI / 8), MathF.Sin(turn * MathF.PI / 8));
+                var reach = 0f;
+                for (var r = 0f; r < MathF.Max(pixels.Width, pixels.Height); r += 0.5f)
+                {
+                    var (x, y) = ((int)(middle.X + way.X * r), (int)(middle.Y + way.Y * r));
+                    if (x >= 0 && y >= 0 && x < pixels.Width && y < pixels.Height && pixels[x, y].A > 128)
+                        reach = r;
+                }
+                reaches.Add(reach);
+            }
+            Assert.True(reaches.Max() - reaches.Min() < 0.08f * reaches.Max(), $"{sprite.Name} reaches from {reaches.Min():0} to {reaches.Max():0} pixels about its middle.");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Strewn.Seeds), MemberType = typeof(Strewn))]
     public void The_first_stage_lies_strewn_apart_and_whole_on_the_screen(int seed)

@@ -42,8 +42,9 @@ public sealed class BowlsScene : LevelScene
         Piece("sauce-dish", mat, Place(mat, "sauce-dish", Anchor("sauce-dish"), onMat: true), items1, s1);
         Piece("teacup", mat, Place(mat, "teacup", Anchor("teacup"), onMat: true), items1, s1);
         mat.isCorrectCheck = true;
-        var onRice = Carried(riceBowl, "chopsticks", (0, 0.3f), (-0.7f, -0.1f), (0.7f, 0.8f), items1, s1);
-        var inSoup = Carried(soupBowl, "spoon", (0.15f, 0.3f), (-0.8f, -0.1f), (0.8f, 0.7f), items1, s1);
+        // Seen from above, the chopsticks lie across the rice bowl's mouth and the spoon in the soup.
+        var onRice = Carried(riceBowl, "chopsticks", (0, 0.05f), (-0.7f, -0.4f), (0.7f, 0.5f), items1, s1);
+        var inSoup = Carried(soupBowl, "spoon", (0.1f, 0.05f), (-0.8f, -0.4f), (0.8f, 0.4f), items1, s1);
         s1.Add(new ToggleCol { target = riceBowl.targetHolder!, holders = [riceBowl.HolderChild!] });
         s1.Add(new ToggleCol { target = soupBowl.targetHolder!, holders = [soupBowl.HolderChild!] });
 
