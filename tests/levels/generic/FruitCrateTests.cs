@@ -18,12 +18,15 @@ public sealed class FruitCrateTests
         var view = Camera.Main.View;
         Assert.All(level.rules.items, item => Assert.True(item.spr!.Bounds.Rect.Min.Y > view.Top, $"{item.Node.Name} lies in sight at the start"));
 
-        game.Hand.WaitUntil(() => level.rules.items.Any(item => item.lockObjectInScreen!.Enabled));
-        game.Run(0.3f);
+        // Before any has landed, the hand shows the move from a spot that waits for its fruit.
         var guide = Assert.Single(Scenes.All<GuideHand>());
-        var first = level.rules.items.Where(item => item.lockObjectInScreen!.Enabled).MinBy(item => Vec2.Distance(guide.Node.XY, item.Node.XY))!;
-        Assert.True(guide.Node.Get<SpriteRenderer>().Alpha > 0.5f);
-        Assert.True(Vec2.Distance(guide.Node.XY, first.Node.XY) < 0.5f, $"the hand is at {guide.Node.XY}, the fruit at {first.Node.XY}");
+        Assert.True(guide.Node.Get<SpriteRenderer>().Alpha > 0.5f, "no hand shows the first move while the fruit is still to come");
+        Assert.Contains(level.rules.items, item => Vec2.Distance(guide.Node.XY, item.LandsAt!.Value) < 1);
+
+        game.Hand.WaitUntil(() => level.rules.items.Any(item => item.lockObjectInScreen!.Enabled));
+        Item Nearest() => level.rules.items.Where(item => item.lockObjectInScreen!.Enabled).MinBy(item => Vec2.Distance(guide.Node.XY, item.Node.XY))!;
+        game.Hand.WaitUntil(() => guide.Node.Get<SpriteRenderer>().Alpha > 0.5f && Vec2.Distance(guide.Node.XY, Nearest().Node.XY) < 0.5f, 2);
+        var first = Nearest();
 
         game.Hand.Drag(first, to: first.targetHolder!.Node.XY);
         game.Run(0.5f);
@@ -52,6 +55,9 @@ public sealed class FruitCrateTests
                 // The worktop is bare, but for the cue on the spot.
                 var cue = cues[item];
                 Assert.True(cue.Mark!.Alpha > 0.9f, $"{item.Node.Name}'s cue does not show before it falls.");
+                // It shows which fruit is coming, as a small pale copy of it on the spot.
+                Assert.Same(item.spr!.Sprite, cue.Coming!.Sprite);
+                Assert.True(cue.Coming.Alpha > 0.9f && cue.Coming.Bounds.Rect.Width < item.spr.Bounds.Rect.Width, $"{item.Node.Name}'s cue does not show it small before it falls.");
                 Assert.True(MathF.Abs(cue.Node.X - spot.X) < 0.01f, $"{item.Node.Name}'s cue is at {cue.Node.XY}, its spot at {spot}.");
                 Assert.False(item.HasLanded);
             }

@@ -29,6 +29,7 @@ public sealed class FruitCrateScene : LevelScene
 
         var items = new List<Item>();
         var grips = new Dictionary<Item, Node>();
+        var cues = new Dictionary<Item, Node>();
         foreach (var (fruit, k) in Fruits.Select((fruit, k) => (fruit, k)))
         {
             var slot = Group($"slot-{k}", Anchor($"slot-{k}")).Add(new Holder { layerForItem = 3 });
@@ -46,17 +47,21 @@ public sealed class FruitCrateScene : LevelScene
             });
             item.boxHolders.Add(box);
             items.Add(item);
-            LandingCue(item, sprite);
+            cues[item] = LandingCue(item, sprite).Node;
             // The finger takes a fruit low on its side, so that the fruit itself shows above the hand.
             grips[item] = sprite.Node.AddChild("grip", (0, -sprite.Sprite!.Size.Y * 0.3f));
         }
         // The loose fruit lying lowest, so that the hand below it covers the crate's rim rather than another fruit; only
-        // fruit that has landed in sight below the top bar, so the hand never chases one still falling in.
+        // fruit that has landed in sight below the top bar, so the hand never chases one still falling in. Before any has
+        // landed, the hand shows the same move from the lowest spot still waiting for its fruit, where the fruit will lie.
         ShowMove(() => items.Where(item => item.CurrentHolder is null && item.lockObjectInScreen!.Enabled
                 && item.Node.Y < Camera.Main.View.Top - HiddenAbove)
             .MinBy(item => item.Node.Position.Y) is { } first
             ? [grips[first], first.targetHolder!.Node]
-            : []);
+            : items.Where(item => item.CurrentHolder is null && !item.HasLanded && item.LandsAt is not null)
+                .MinBy(item => item.LandsAt!.Value.Y) is { } next
+                ? [cues[next], next.targetHolder!.Node]
+                : []);
 
         var rules = Root.Add(new SortIntoHolders { mode = SortMode.Drop, items = items, boxHolders = [box], putSfx = Sounds.Put, dropSfx = Sounds.Thud });
         Root.Add(new Level398 { rules = rules, minPosDrop = Group("drop-min", Anchor("drop-min")), maxPosDrop = Group("drop-max", Anchor("drop-max")) });

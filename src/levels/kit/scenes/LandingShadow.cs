@@ -30,6 +30,9 @@ public sealed class LandingShadow : Component
     /// <summary>A mark over the spot, shown until the thing lands.</summary>
     public SpriteRenderer? Mark { get; init; }
 
+    /// <summary>A small picture of the thing on the mark, saying what is coming, shown and hidden with it.</summary>
+    public SpriteRenderer? Coming { get; init; }
+
     /// <summary>How far above its spot the thing is when its shadow is smallest and palest.</summary>
     public float Far { get; init; } = 8;
 
@@ -47,6 +50,7 @@ public sealed class LandingShadow : Component
         size = Node.LocalScale;
         look.Alpha = 0;
         Mark?.Alpha = 0;
+        Coming?.Alpha = 0;
     }
 
     protected override void OnLateFrame()
@@ -61,5 +65,6 @@ public sealed class LandingShadow : Component
         Node.LocalScale = size * near;
         look.Alpha = falling ? near : Maths.MoveTowards(look.Alpha, lying ? 1 : 0, GameTime.Delta / FadeTime);
         Mark?.Alpha = Maths.MoveTowards(Mark.Alpha, falling ? 1 : 0, GameTime.Delta / FadeTime);
+        Coming?.Alpha = Mark?.Alpha ?? (falling ? 1 : 0);
     }
 }

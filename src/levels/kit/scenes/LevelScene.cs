@@ -150,9 +150,11 @@ public abstract partial class LevelScene : ILevelScene
     /// not say which of several small things goes there, this still reads as a tomato or a lemon, and not yet as one.
     /// </summary>
     protected SpriteRenderer PaleCopy(
-        string name, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+        string name, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null) =>
+        WashedPale(Sprite(name, at, scale, angle, order, parent));
+
+    private static SpriteRenderer WashedPale(SpriteRenderer copy)
     {
-        var copy = Sprite(name, at, scale, angle, order, parent);
         copy.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.45f, Alpha = 0.85f };
         copy.Material.Set("_FillColor", (Color)"#FFF6E5");
         return copy;
@@ -205,17 +207,24 @@ public abstract partial class LevelScene : ILevelScene
         Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);
 
     /// <summary>
-    /// The shadow on the spot where a thing still to fall will land, under a bobbing mark of a drop, so that the empty
-    /// ground shows where things are coming; it darkens as the thing comes down and lies under it once it has landed.
+    /// The shadow on the spot where a thing still to fall will land, with a small copy of the thing washed pale lying on it
+    /// under a bobbing mark of a drop, so that the empty ground shows what is coming and where; the shadow darkens as the
+    /// thing comes down and lies under it once it has landed.
     /// </summary>
     protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture)
     {
+        // The copy's share of the thing's size; the drop mark's half height, and how far it bobs down onto the copy.
+        const float ComingScale = 0.5f, MarkHalf = 0.48f, Bob = 0.15f;
         var size = picture.Size * picture.Node.LocalScale.X;
         var shadow = Shadow((0, 0, 0.5f), width: size.X);
         var across = shadow.Node.LocalScale.X;
-        var mark = Sprite("effects/drop-mark", (0, 0.75f / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
-        mark.Node.LocalMoveTo(mark.Node.LocalPosition - (0, 0.15f / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
-        return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, 0.08f - size.Y / 2), Mark = mark });
+        var copyTop = ComingScale * size.Y;
+        var mark = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
+        mark.Node.LocalMoveTo(mark.Node.LocalPosition - (0, Bob / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        var coming = new Node("coming", shadow.Node) { LocalPosition = (0, copyTop / 2 / across, 0) };
+        coming.LocalScale = Vec3.All(ComingScale * picture.Node.LocalScale.X / across);
+        var copy = WashedPale(coming.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 }));
+        return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, 0.08f - size.Y / 2), Mark = mark, Coming = copy });
     }
 
     /// <summary>Something for the rules to copy. Make its parts with it as their parent.</summary>
