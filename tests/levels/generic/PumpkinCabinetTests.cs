@@ -95,15 +95,17 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
-    public void The_hand_shows_on_a_thing_still_falling_for_the_open_floor_and_a_thing_caught_in_the_air_goes_in()
+    public void The_hand_shows_from_the_start_where_a_thing_for_the_open_floor_will_lie_and_a_thing_caught_in_the_air_goes_in()
     {
-        var guide = ShownGuide();
-        var shown = Level.items.Concat(Level.candles).MinBy(item => Vec2.Distance(item.Node.XY, guide.XY))!;
-        Assert.True(shown.targetHolders[0].floor <= 1);
-        Assert.False(shown.lockObjectInScreen!.Enabled);
+        // Before anything is in sight, it shows the move from a spot where a thing for the open floor will lie.
+        var waiting = ShownGuide();
+        Assert.Contains(Level.items, item => item.targetHolders[0].floor == 1 && Vec2.Distance(waiting.XY, item.LandsAt!.Value) < 1);
 
-        game.Hand.Drag(shown, to: shown.targetHolders[0].Node.XY);
-        Assert.Same(shown.targetHolders[0], shown.CurrentHolder);
+        game.Hand.WaitUntil(() => Level.items.Any(item => item.targetHolders[0].floor == 1 && item.Node.Y < Camera.Main.View.Top - 1), 4);
+        var caught = Level.items.First(item => item.targetHolders[0].floor == 1 && item.Node.Y < Camera.Main.View.Top - 1);
+        Assert.False(caught.lockObjectInScreen!.Enabled);
+        game.Hand.Drag(caught, to: caught.targetHolders[0].Node.XY);
+        Assert.Same(caught.targetHolders[0], caught.CurrentHolder);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class PumpkinCabinetScene : LevelScene
 
     private static readonly string[][] Things = [["food/candy", "spell-book"], ["potion", "skull"], ["witch-hat", "cauldron"]];
 
+    /// <summary>The cue on each thing's landing spot, where it will lie.</summary>
+    private readonly Dictionary<Orvick.Halloween.MCR.Item, Node> cues = [];
+
     private const int InsideOrder = -8, PlacedOrder = -6, DimOrder = -5, ShutterOrder = -4, CabinetOrder = -3;
 
     protected override void Build()
@@ -153,10 +156,16 @@ public sealed class PumpkinCabinetScene : LevelScene
             var room = Camera.Main.View.Right - HandRoom - place.X;
             return stops[place] = room < 0 ? Point(room, 0, place) : place;
         }
+        // Before any is in sight, the hand shows the same move from the spot where one for the cabinet will lie, in the back
+        // row, where the hand stays clear of the screen's foot.
         ShowMove(() => items.Concat(candles).Where(CanGoNow)
             .MinBy(item => (item is Candle, ByRightEdge(item), !Landed(item), Landed(item) ? -item.Node.Y : item.Node.Y)) is { } first
             ? [first.Node, Stop(first.targetHolders[0].Node)]
-            : []);
+            : items.Where(item => item.CurrentHolder is null && item.targetHolders[0].floor == 1 && !item.HasLanded && item.LandsAt is { } spot
+                    && spot.X < Camera.Main.View.Right - HandRoom)
+                .MaxBy(item => item.LandsAt!.Value.Y) is { } next
+                ? [cues[next], Stop(next.targetHolders[0].Node)]
+                : []);
         ShowSwipes(level, floors);
     }
 
@@ -194,7 +203,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             spr = sprite,
             lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
         });
-        LandingCue(item, sprite);
+        cues[item] = LandingCue(item, sprite).Node;
         return item;
     }
 
