@@ -221,6 +221,9 @@ public sealed class KitchenSortScene : LevelScene
             foreach (var thing in things)
                 Thing(thing, scale, default, box, least: Grip);
         }
+        // The pouch tips out onto a quilted pad on the dressing table, so the things land on a place and not on bare table.
+        Decor("vanity-pad", at: (0, -2.95f));
+        Shadow((0, -1.0f), width: 2.6f);
         var pouch = Touchable("pouch", at: (0, -0.2f), scale: 1.05f, order: 50);
         // What the organiser's prints are waiting for stands up out of the open pouch, behind its front, until it tips out.
         var peek = Group("peek", parent: pouch.Node);
