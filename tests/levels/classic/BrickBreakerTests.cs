@@ -44,6 +44,26 @@ public class BrickBreakerTests
     }
 
     [Fact]
+    public void From_the_first_frame_the_hand_on_the_paddle_sketches_the_balls_flight_up_to_a_plank_of_the_crate()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1615)!);
+        game.Run(1 / 60f);
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        var aim = guide.AllBelow<SpriteRenderer>().Single(sprite => sprite.Sprite?.Name == "aim");
+        var paddle = Scenes.All<PaddleController>().Single().Node.Get<PolygonShape>().Bounds.Rect;
+        var planks = Scenes.All<BoxPartController>().Where(part => part.Node.Name == "plank").Select(part => part.Node.Get<BoxShape>().Bounds.Rect).ToList();
+
+        // From just over the paddle, to a strike under one of the crate's floor planks, whole on the screen.
+        var drawn = aim.Bounds.Rect;
+        Assert.True(Camera.Main.View.Contains(drawn.Min) && Camera.Main.View.Contains(drawn.Max), $"The sketch at {drawn} is cut by the screen's edge.");
+        Assert.InRange(drawn.Bottom, paddle.Top - 0.3f, paddle.Top + 0.3f);
+        var low = planks.Min(plank => plank.Bottom);
+        Assert.Contains(planks, plank => plank.Bottom == low && plank.Left < drawn.Center.X && plank.Right > drawn.Left);
+        Assert.InRange(drawn.Top, low, low + 0.5f);
+    }
+
+    [Fact]
     public void A_duck_that_reports_twice_counts_once()
     {
         using var game = new GameSession();

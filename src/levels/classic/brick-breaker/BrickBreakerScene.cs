@@ -9,6 +9,9 @@ public sealed class BrickBreakerScene : LevelScene
     private const float BallScale = 1.45f;
     private const float CrateY = 1.8f, RoomX = 1.16f, WallX = 2.55f, Ceiling = 3.6f, Floor = -4.3f;
 
+    /// <summary>The middle of the ball's sketched flight from the finger on the paddle, its strike under a floor plank.</summary>
+    private static readonly Vec2 AimAt = (-0.2f, 2.5f);
+
     /// <summary>The top of the crate's roof planks.</summary>
     private const float RoofY = CrateY + (0.58f + 0.1f) * 1.25f;
 
@@ -55,7 +58,12 @@ public sealed class BrickBreakerScene : LevelScene
         });
         level.tfBear = level.bearImage.Node;
         level.onBeforeEndDelay.Add(() => FreeBear(level));
-        ShowMove(paddle.Node, Point(1.2f, PaddleY), Point(-1.2f, PaddleY)).StaysInSight = true;
+        var guide = ShowMove(paddle.Node, Point(1.2f, PaddleY), Point(-1.2f, PaddleY));
+        guide.StaysInSight = true;
+        // Over the paddle the hand slides, the flight it sends the ball on, up to a plank that cracks where it strikes: a still
+        // frame shows what the ball is for.
+        var hand = guide.Node.LocalScale.X;
+        Sprite("aim", AimAt / hand, scale: 1 / hand, order: EffectOrder - 1, parent: guide.Node).Node.Layer = FlourishLayer;
     }
 
     /// <summary>The bear climbs out over the roof plank and cheers on top of the crate, in front of it.</summary>
