@@ -140,6 +140,28 @@ public sealed class PartyTableTests
     }
 
     [Fact]
+    public void The_places_of_the_top_row_within_the_rains_reach_lie_mostly_in_sight_at_rest_on_thirty_seeds()
+    {
+        // The places past the rain's lower edge are never landed on; the upper row lies within its reach, and must still read.
+        List<string> hidden = [];
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1930)!);
+            game.Run(1.5f);
+            var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+            var rested = step.itemStarts.Select(piece => piece.TF.Find<Collider2D>()!).ToList();
+            foreach (var place in Scenes.All<Plate>().Where(place => place.Node.Name != "feast" && place.Node.Y > 0))
+            {
+                var share = Hidden.Share(place.Node.Get<Collider2D>(), rested);
+                if (share > 0.3f)
+                    hidden.Add($"seed {seed}: the {place.Node.Name} at {place.Node.XY} is {share:P0} hidden");
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+    }
+
+    [Fact]
     public void The_hand_waits_for_the_rain_to_land_then_takes_the_platter_by_its_rim_with_the_bird_in_sight()
     {
         using var game = new GameSession();

@@ -43,7 +43,9 @@ public sealed class PartyTableScene : StepListScene
     {
         // Counted as much as a thing lying there, and a small place more: a thing half over it hides half of it.
         var small = size.X * size.Y <= SmallPlace;
-        places.AddRange(Enumerable.Repeat(Rect.Around(at, small ? size : size * PlaceMiddle), small ? 3 : 2));
+        // The upper row lies well within the rain's reach, where the lower lies past its edge: it counts twice as much, whole.
+        var upper = at.Y > 0;
+        places.AddRange(Enumerable.Repeat(Rect.Around(at, small || upper ? size : size * PlaceMiddle), (small ? 3 : 2) + (upper ? 1 : 0)));
     }
 
     /// <summary>Half the screen's height: a little more of the table than usual, so that its 21 pieces land apart.</summary>
