@@ -40,14 +40,11 @@ public sealed class LevelPaintDoor : LevelBase
     public ParticleEmitter? vfxMeow;
     public float delayEndGame = 1;
 
-    private bool _isAllowCounter;
-    private bool _isTouched;
-    private float _progress = 1;
-    private float _timeStartCounting;
+    private readonly WipeWatch _watch = new();
     private Vec3 _brushOriginPos;
 
     /// <summary>The dust still on the door, from 1 down to 0.</summary>
-    public float Progress => _progress;
+    public float Progress => _watch.Progress;
 
     public float GetShiningMatPropBLock() => shiningDoorRenderer.OwnMaterial[ShineLocation];
 
@@ -96,8 +93,7 @@ public sealed class LevelPaintDoor : LevelBase
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        _isAllowCounter = true;
-        _timeStartCounting = GameTime.RealNow + initDelay;
+        _watch.Start(initDelay);
         SetShiningMatPropBLock(rangeShiningLocation.X);
         _brushOriginPos = brush.Node.Position;
         brush.OnStartDrag.Add(() => SetVolumeFollowsTouch(true));
@@ -107,30 +103,17 @@ public sealed class LevelPaintDoor : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!_isAllowCounter)
+        if (!_watch.IsDone(cleanCounters, thresholdEndGame, textProgress))
             return;
-        var pressed = Input.PointerHeld;
-        _isTouched |= pressed;
-        var measured = PaintCounter.RatioOf(cleanCounters);
-        _progress = GameTime.RealNow < _timeStartCounting ? 1 : measured;
-        if (_progress < thresholdEndGame && !pressed && _isTouched)
-        {
-            _isAllowCounter = false;
-            if (textProgress is not null)
-                textProgress.Text = WindowClearing.Percent(0);
-            StartRoutine(WindowClearing.Clear(paintModel, clearGroup, clearBlendMode, clearColor, durationClear));
-            PlayEndAnim();
-            return;
-        }
-        // The tag shows the dust as it is, also while the end waits out its warm-up.
         if (textProgress is not null)
-            textProgress.Text = WindowClearing.Percent(measured);
+            textProgress.Text = WindowClearing.Percent(0);
+        StartRoutine(WindowClearing.Clear(paintModel, clearGroup, clearBlendMode, clearColor, durationClear));
+        PlayEndAnim();
     }
 
     private void SetVolumeFollowsTouch(bool on)
     {
-        if (adjustVolumeByTouchSpeed is not null && _isAllowCounter)
+        if (adjustVolumeByTouchSpeed is not null && _watch.IsWatching)
             adjustVolumeByTouchSpeed.Enabled = on;
     }
-
 }

@@ -16,40 +16,24 @@ public sealed class Level0002 : WindowMorningLevel
     public float durationClear = 0.1f;
     public AdjustVolumeByTouchSpeed? adjustVolumeByTouchSpeed;
 
-    private bool _isAllowCounter;
-    private bool _isTouched;
-    private float _progress = 1;
-    private float _timeStartCounting;
+    private readonly WipeWatch _watch = new();
 
     /// <summary>The frost still on the window, from 1 down to 0.</summary>
-    public float Progress => _progress;
+    public float Progress => _watch.Progress;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        _isAllowCounter = true;
-        _timeStartCounting = GameTime.RealNow + initDelay;
+        _watch.Start(initDelay);
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!_isAllowCounter)
+        if (!_watch.IsDone(cleanCounters, thresholdEndGame, textProgress))
             return;
-        var pressed = Input.PointerHeld;
-        _isTouched |= pressed;
-        var measured = PaintCounter.RatioOf(cleanCounters);
-        _progress = GameTime.RealNow < _timeStartCounting ? 1 : measured;
-        if (_progress < thresholdEndGame && !pressed && _isTouched)
-        {
-            _isAllowCounter = false;
-            StartRoutine(WindowClearing.Clear(windowFrostPaintModel, clearGroup, clearBlendMode, clearColor, durationClear));
-            EndSequence();
-            return;
-        }
-        // The label shows the frost as it is, also while the end waits out its warm-up.
-        if (textProgress is not null)
-            textProgress.Text = WindowClearing.Percent(measured);
+        StartRoutine(WindowClearing.Clear(windowFrostPaintModel, clearGroup, clearBlendMode, clearColor, durationClear));
+        EndSequence();
     }
 
     private void EndSequence()
