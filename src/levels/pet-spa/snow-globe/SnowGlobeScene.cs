@@ -178,6 +178,16 @@ public sealed class SnowGlobeScene : LevelScene
             },
             _cellsPartsSpawn = SpawnCells,
         });
+        // Through the opening's haze the felt shows, washed pale, the pieces that play will lay out on it.
+        var copies = Miniatures.Select((miniature, i) =>
+        {
+            var copy = PaleCopy(miniature.Name, scale: miniature.Scale * VillageScale, order: GhostOrder + Miniatures.Length + i, parent: view);
+            // Paler than a place's copy, so that each reads as on its way and not as lying there already.
+            (copy.Material!["_FillBlend"], copy.Material.Alpha) = (0.6f, 0.7f);
+            copy.Node.Active = false;
+            return copy.Node;
+        }).ToArray();
+        view.Add(new PartsComing { parts = [.. parts.Select(part => part.Node)], copies = copies });
         // The little house goes onto its print on the snow; the parts scatter only once play begins, and the hand waits
         // for the house to lie on the felt rather than point below the screen at where it waits. The finger takes it
         // by its right-hand wall, so the house shows, or by its roof when it lies in the bottom row, so the hand stays
