@@ -113,8 +113,10 @@ public sealed class PaperFoldingScene : SlotScene
         var print = Sprite($"{design.Picture}-card", at: (0, 0, -0.0005f), scale: 0.78f, order: PaperOrder, parent: holder);
         print.Alpha = 0.22f;
         var flaps = new Dictionary<Edge, FoldPaper>();
+        // Where some flaps must fold before others, each arrow carries the number of its turn.
+        var turns = design.Flaps.Select(flap => flap.RightAt.Min()).Distinct().Order().ToList();
         foreach (var flap in design.Flaps)
-            flaps[flap.Edge] = Flap(flap, controller, holder);
+            flaps[flap.Edge] = Flap(flap, controller, holder, turns.Count > 1 ? turns.IndexOf(flap.RightAt.Min()) + 1 : 0);
         foreach (var flap in design.Flaps.Where(flap => flap.LockedBy is not null))
             (flaps[flap.Edge]._lockedByFoldPaper, flaps[flap.Edge]._targetFoldPapers) = (true, [.. flap.LockedBy!.Select(edge => flaps[edge])]);
 
@@ -123,7 +125,7 @@ public sealed class PaperFoldingScene : SlotScene
         return (sheet, holder, frame, picture);
     }
 
-    private FoldPaper Flap(FlapDesign design, FoldController controller, Node holder)
+    private FoldPaper Flap(FlapDesign design, FoldController controller, Node holder, int turn)
     {
         var (hinge, offset, axis, angle, vertical) = design.Edge switch
         {
@@ -157,15 +159,18 @@ public sealed class PaperFoldingScene : SlotScene
             _angleChange = angle,
             _rotationDuration = 0.45f,
             _mainLineRenderer = guide,
-            _foldArrow = FoldArrow(hinge, offset, vertical, holder),
+            _foldArrow = FoldArrow(hinge, offset, vertical, holder, turn),
             _rotationOrderIndexes = [.. design.RightAt],
         });
         face.Add(new ClickDetector { FoldPaper = paper, Clickable = true });
         return paper;
     }
 
-    /// <summary>A dashed arrow that arcs from the flap over its crease onto the paper, the way the flap folds.</summary>
-    private Node FoldArrow(Vec2 hinge, Vec2 offset, bool vertical, Node holder)
+    /// <summary>
+    /// A dashed arrow that arcs from the flap over its crease onto the paper, the way the flap folds, with the number of
+    /// its turn beside the arc's top when it has one.
+    /// </summary>
+    private Node FoldArrow(Vec2 hinge, Vec2 offset, bool vertical, Node holder, int turn)
     {
         const float Depth = -0.12f;
         var (from, to) = (hinge + offset * 0.75f, hinge - offset * 0.75f);
@@ -194,6 +199,11 @@ public sealed class PaperFoldingScene : SlotScene
             Color = "#E56F25",
             SortingOrder = GuideOrder,
         });
+        if (turn > 0)
+        {
+            var badge = Sprite($"turn-{turn}", hinge + (vertical ? new Vec2(0, 0.7f) : new Vec2(0.7f, 0)), scale: 0.6f, order: GuideOrder + 1, parent: arrow);
+            badge.Node.LocalZ = Depth;
+        }
         return arrow;
     }
 
