@@ -22,6 +22,9 @@ public sealed class FrameRenderer
     // Only so many of the largest covers are tried.
     private const int MostCovers = 8;
 
+    // What moves beneath the covers is drawn around them once they hide one part in this many of it.
+    private const int LeastHidden = 8;
+
     /// <summary>How many renderers the kept pixels of the still bottom stood for in the last frame.</summary>
     internal int StillCovered => still.Covered;
 
@@ -303,12 +306,13 @@ public sealed class FrameRenderer
         InStrips(canvas, () => layer.DrawBottom(canvas));
     }
 
-    // What moves beneath the covers is drawn around them where they hide most of it; each strip costs a draw more.
+    // What moves beneath the covers is drawn around them where they hide an eighth of it or more, as a tray's walls hide
+    // the rim of its floor: a software driver pays more for those pixels than for the few draws more that the strips cost.
     private void DrawAround(Renderer renderer, int at, SKRectI pass, SKRectI reach)
     {
         var shown = SKRectI.Intersect(reach, pass);
         var hidden = Size(shown) - Leave(shown, at);
-        if (hidden * 2 < Size(shown))
+        if (hidden * LeastHidden < Size(shown))
         {
             context.Draw(renderer);
             return;

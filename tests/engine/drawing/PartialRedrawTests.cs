@@ -378,9 +378,7 @@ public class PartialRedrawTests
     [InlineData("a cell missing", false)]
     public void Neither_the_kept_room_nor_the_shadow_beneath_is_drawn_under_a_tilting_tray_whose_floor_hides_them(string floor, bool hides)
     {
-        using var stage = new Stage();
-        Camera.Main.FieldOfView = 40;
-        Stage.Show(Stage.Flag, 4);
+        using var stage = TrayRoom();
         var pictures = SpriteSheet.Parse("""
             <svg xmlns="http://www.w3.org/2000/svg">
               <svg id="boards" width="100" height="100"><rect width="100" height="100" fill="#C90"/><rect x="50" width="50" height="100" fill="#963"/></svg>
@@ -406,26 +404,7 @@ public class PartialRedrawTests
         (shadow.Color, shadow.SortingOrder) = (Color.Black.WithAlpha(0.3f), 1);
         Stage.Show(Sprite.Disc, 0.6f, (0.5f, 0.5f)).SortingOrder = 2;
 
-        var renderer = new FrameRenderer();
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var (damaged, shown, under) = (0L, 0L, 0L);
-        for (var frame = 0; frame < 30; frame++)
-        {
-            // It rests for the room to be kept, and then leans one way and the other.
-            if (frame >= 12)
-                tray.Node.LocalEuler = (8 * MathF.Sin(frame * 0.4f), 6 * MathF.Cos(frame * 0.3f), 2 * MathF.Sin(frame * 0.2f));
-            stage.Step();
-            renderer.FindChanges(new SKSizeI(Width, Height), Whole);
-            var drawn = renderer.DrawChanges(surface.Canvas, Whole, frame == 0 ? 0 : 1);
-            if (frame > 12)
-                (damaged, shown, under) = (damaged + drawn.Sum(area => (long)area.Width * area.Height), shown + renderer.StillShown, under + renderer.LeftUnder);
-
-            using var fresh = new FrameRenderer().Snapshot(Width);
-            using var kept = surface.Snapshot();
-            var (a, b) = (Pixels(fresh), Pixels(kept));
-            var bad = Enumerable.Range(0, a.Length).Count(i => a[i] != b[i]);
-            Assert.True(bad == 0, $"frame {frame}: {bad} pixels differ");
-        }
+        var (damaged, shown, under) = Lean(stage, tray.Node);
         Assert.True(damaged > 0);
         // Where the tray hides them, the room is not copied nor the shadow drawn; elsewhere all that the leaning damages
         // shows the room, and the shadow is drawn whole.
@@ -438,27 +417,63 @@ public class PartialRedrawTests
     [Fact]
     public void A_tilting_trays_solid_wall_hides_the_kept_room_and_the_shadow_beneath_as_its_floor_does()
     {
-        using var stage = new Stage();
-        Camera.Main.FieldOfView = 40;
-        Stage.Show(Stage.Flag, 4);
+        using var stage = TrayRoom();
         // The floor takes the left half of the tray, a thick wall of wood the right half: neither alone hides most of it.
         var tray = new Node();
-        var floor = new Node().Add(new MeshRenderer { Mesh = Mesh.Quad((2.2f, 5)), Color = "#C90", SortingOrder = 1 });
-        floor.Node.SetParent(tray);
-        floor.Node.LocalPosition = (-1.1f, 0, 0);
-        var wall = new Node().Add(MeshRenderer.Solid(Mesh.Box((2.2f, 5, 0.6f)), "#963"));
-        wall.SortingOrder = 2;
-        wall.Node.SetParent(tray);
-        wall.Node.LocalPosition = (1.1f, 0, -0.3f);
+        TrayPart(tray, new MeshRenderer { Mesh = Mesh.Quad((2.2f, 5)), Color = "#C90", SortingOrder = 1 }, (-1.1f, 0, 0));
+        TrayPart(tray, MeshRenderer.Solid(Mesh.Box((2.2f, 5, 0.6f)), "#963"), (1.1f, 0, -0.3f)).SortingOrder = 2;
         var shadow = Stage.Show(Sprite.Disc, 1);
         shadow.Node.SetParent(tray);
         (shadow.Node.LocalPosition, shadow.Node.LocalScale) = ((0.3f, -0.3f, 0.5f), (4.6f / Sprite.Disc.Size.X, 5.4f / Sprite.Disc.Size.Y, 1));
         (shadow.Color, shadow.SortingOrder) = (Color.Black.WithAlpha(0.3f), 1);
         Stage.Show(Sprite.Disc, 0.6f, (0.5f, 0.5f)).SortingOrder = 3;
 
+        var (damaged, shown, _) = Lean(stage, tray);
+        // Where the floor and the wall hide them, the room is not copied nor the shadow drawn.
+        Assert.True(shown < damaged / 3, $"{shown} shown of {damaged}");
+    }
+
+    [Fact]
+    public void A_tilting_trays_floor_is_not_drawn_under_the_walls_round_its_rim()
+    {
+        using var stage = TrayRoom();
+        // The walls stand on the floor's rim and hide far less than half of it; nothing else lies under them.
+        var tray = new Node();
+        TrayPart(tray, new MeshRenderer { Mesh = Mesh.Quad((4, 5)), Color = "#C90", SortingOrder = 1 }, default);
+        foreach (var (at, size) in (ReadOnlySpan<(Vec3, Vec3)>)[((-1.8f, 0, -0.3f), (0.4f, 5, 0.6f)), ((1.8f, 0, -0.3f), (0.4f, 5, 0.6f)),
+            ((0, 2.3f, -0.3f), (4, 0.4f, 0.6f)), ((0, -2.3f, -0.3f), (4, 0.4f, 0.6f))])
+            TrayPart(tray, MeshRenderer.Solid(Mesh.Box(size), "#963"), at).SortingOrder = 2;
+        Stage.Show(Sprite.Disc, 0.6f, (0.5f, 0.5f)).SortingOrder = 3;
+
+        var (_, _, under) = Lean(stage, tray);
+        Assert.True(under > 0, "the floor was drawn whole under its walls");
+    }
+
+    // A room kept as pixels behind a tray seen through a narrow lens, as a tilt box is.
+    private static Stage TrayRoom()
+    {
+        var stage = new Stage();
+        Camera.Main.FieldOfView = 40;
+        Stage.Show(Stage.Flag, 4);
+        return stage;
+    }
+
+    private static MeshRenderer TrayPart(Node tray, MeshRenderer look, Vec3 at)
+    {
+        var part = new Node().Add(look);
+        part.Node.SetParent(tray);
+        part.Node.LocalPosition = at;
+        return part;
+    }
+
+    // Draws a tray that rests for the room to be kept and then leans one way and the other, as the window draws, each frame
+    // as it would be drawn whole; answers the device pixels drawn again while it leaned, of them those of the kept room
+    // shown, and those of moving things left undrawn under opaque ones.
+    private static (long Damaged, long Shown, long Under) Lean(Stage stage, Node tray)
+    {
         var renderer = new FrameRenderer();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var (damaged, shown) = (0L, 0L);
+        var (damaged, shown, under) = (0L, 0L, 0L);
         for (var frame = 0; frame < 30; frame++)
         {
             if (frame >= 12)
@@ -467,7 +482,7 @@ public class PartialRedrawTests
             renderer.FindChanges(new SKSizeI(Width, Height), Whole);
             var drawn = renderer.DrawChanges(surface.Canvas, Whole, frame == 0 ? 0 : 1);
             if (frame > 12)
-                (damaged, shown) = (damaged + drawn.Sum(area => (long)area.Width * area.Height), shown + renderer.StillShown);
+                (damaged, shown, under) = (damaged + drawn.Sum(area => (long)area.Width * area.Height), shown + renderer.StillShown, under + renderer.LeftUnder);
 
             using var fresh = new FrameRenderer().Snapshot(Width);
             using var kept = surface.Snapshot();
@@ -475,8 +490,7 @@ public class PartialRedrawTests
             var bad = Enumerable.Range(0, a.Length).Count(i => a[i] != b[i]);
             Assert.True(bad == 0, $"frame {frame}: {bad} pixels differ");
         }
-        // Where the floor and the wall hide them, the room is not copied nor the shadow drawn.
-        Assert.True(shown < damaged / 3, $"{shown} shown of {damaged}");
+        return (damaged, shown, under);
     }
 
     /// <summary>A disc drawn by a class the engine does not know, that counts how often it is drawn.</summary>
