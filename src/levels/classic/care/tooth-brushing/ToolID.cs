@@ -7,7 +7,7 @@ public enum ToolID
     Toothpick = 0,
     Toothbursh = 1,
     Towel = 2,
-    BandAid = 3,
+    Plaster = 3,
     Necklace = 4,
     Scissor = 5,
     CatFood = 6,
