@@ -52,13 +52,16 @@ public sealed class PaintStatueTests : IDisposable
     }
 
     [Fact]
-    public void The_guide_hand_is_no_larger_on_the_screen_than_in_a_flat_scene()
+    public void The_guide_hand_is_no_larger_on_the_screen_than_in_a_flat_scene_and_strokes_under_an_arrow()
     {
         game.Open(LevelCatalogue.Find(1405)!);
         game.Run(0.6f);
         var flat = GuideWidth();
         Open();
         Assert.InRange(GuideWidth(), flat * 0.8f, flat * 1.2f);
+        var shaft = Assert.Single(Scenes.All<GuideHand>()).Tool?.Get<LineRenderer>();
+        Assert.NotNull(shaft);
+        Assert.True(shaft.Points[^1].X > shaft.Points[0].X, "the arrow runs the way the stroke goes, to the right");
     }
 
     /// <summary>How wide the guide's hand stands on the screen, in pixels.</summary>

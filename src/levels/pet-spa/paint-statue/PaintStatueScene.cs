@@ -143,6 +143,9 @@ public sealed class PaintStatueScene : LevelScene
         var guide = ShowMove(Point(-0.45f, chest), Point(0.45f, chest - 0.15f));
         guide.Node.LocalScale *= 0.55f;
         guide.StaysInSight = true;
+        // An arrow says that the hand strokes rather than taps; drawn at the hand's own shrunk scale, it is as thin as on
+        // a flat screen.
+        HandArrow(guide, (0.36f, 0.07f), (1.4f, -0.11f)).LocalScale *= 0.55f;
     }
 
     /// <summary>
