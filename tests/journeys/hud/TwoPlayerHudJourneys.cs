@@ -26,6 +26,34 @@ public class TwoPlayerHudJourneys
         Assert.Equal(GameConsts.HomeSceneName, play.ClickAway("Home"));
     }
 
+    [Fact]
+    public void The_result_grows_in_past_its_size_from_pictures_readied_during_play_without_a_new_raster()
+    {
+        using var play = new HudSession(level: Duel);
+        play.Game.Run(UIPvPInGame.CountdownSeconds);
+        // Frames drawn during play hand the result's pictures to workers; they are ready once no more come for a while
+        // of the workers' own time.
+        var (kept, still) = (Sprite.RastersKept.Count, 0);
+        for (var frame = 0; frame < 1200 && still < 120; frame++)
+        {
+            Frame();
+            Thread.Sleep(5);
+            (kept, still) = Sprite.RastersKept.Count == kept ? (kept, still + 1) : (Sprite.RastersKept.Count, 0);
+        }
+
+        // It grows from nothing and overshoots its size before it settles.
+        play.Hud.EndGamePvP(PlayerTurn.BlueTurn, isVertical: true);
+        for (var frame = 0; frame < 45; frame++)
+            Frame();
+        Assert.Equal(kept, Sprite.RastersKept.Count);
+
+        void Frame()
+        {
+            play.Game.Run(1 / 60f);
+            World.Get<FrameRenderer>().Snapshot().Dispose();
+        }
+    }
+
     private sealed class DuelScene : ILevelScene
     {
         public void Build(LevelEntry level)

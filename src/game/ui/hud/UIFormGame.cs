@@ -84,9 +84,10 @@ public sealed partial class UIFormGame : SceneSingleton<UIFormGame>
         (_levelIndex, _modeTrackingKey) = (mode.LevelIndexPlaying, mode.TrackingKey);
         // Not left to the first frame, in which the level may already start the countdown.
         uiPVPinGame.Node.Active = IsTwoPlayers;
-        // The result's art is readied during play, so that the win's frame and those of its growing in draw only.
+        // The result's art is readied during play, for the size it overshoots to as well, so that the win's frame and
+        // those of its growing in draw only, from those rasters.
         if (IsTwoPlayers)
-            uiPVPinGame.Node.PreparePictures();
+            uiPVPinGame.Node.PreparePictures(headroom: UIPvPInGame.GrowsPast);
     }
 
     protected override void OnFirstFrame()

@@ -7,6 +7,9 @@ public sealed partial class UIPvPInGame
 {
     internal const float ExitsX = -65;
 
+    /// <summary>How far past its size the result grows before it settles, as its ease overshoots.</summary>
+    internal const float GrowsPast = 1.1f;
+
     public required Label txtPlayerWin;
     public required Button btnRetry;
     public required Button btnHome;
