@@ -29,6 +29,14 @@ public sealed partial class GameSession : TestWorld
             RunUntil(() => Scenes.Find<StripDrawer>() is { IsRunning: true }, what: "the pack's strip is in");
     }
 
+    /// <summary>Opens a level and shows its first frame: the picture of that name that its one guiding hand carries.</summary>
+    public SpriteRenderer OpenWithGuide(int level, string picture)
+    {
+        Open(LevelCatalogue.Find(level)!);
+        Run(1 / 60f);
+        return Scenes.All<GuideHand>().Single().Node.AllBelow<SpriteRenderer>().Single(sprite => sprite.Sprite?.Name == picture);
+    }
+
     /// <summary>Fails if the screen cannot be drawn, as when a sprite is broken.</summary>
     public void DrawOnce()
     {

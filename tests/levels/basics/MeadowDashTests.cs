@@ -44,4 +44,19 @@ public sealed class MeadowDashTests
             Assert.True(runner.Contains(guide.XY), $"The hand taps at {guide.XY}, the runner stands within {runner} on frame {frame}.");
         }
     }
+
+    [Fact]
+    public void The_log_sketched_under_the_hop_shows_until_a_real_obstacle_comes_in_sight_and_then_fades()
+    {
+        using var game = new GameSession();
+        var sketch = game.OpenWithGuide(1002, "hop-log");
+        var hop = sketch.Node.Parent!.AllBelow<SpriteRenderer>().Single(sprite => sprite.Sprite?.Name == "hop");
+        Assert.True(sketch.Alpha > 0.9f, "the sketched log does not show at the start");
+
+        game.RunUntil(() => Scenes.All<ObstacleDinoJump>().Any(obstacle => obstacle.Node.IsActiveInScene && Camera.Main.View.Contains(obstacle.Node.XY)), 5);
+        game.Run(0.4f);
+        // Gone, so it lies over nothing the hop is really for; the hop itself still shows with the hand.
+        Assert.Equal(0, sketch.Alpha, 0.01f);
+        Assert.True(hop.Alpha > 0.9f, "the hop went with the log");
+    }
 }

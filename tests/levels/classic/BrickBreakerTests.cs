@@ -47,10 +47,7 @@ public class BrickBreakerTests
     public void From_the_first_frame_the_hand_on_the_paddle_sketches_the_balls_flight_up_to_a_plank_of_the_crate()
     {
         using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1615)!);
-        game.Run(1 / 60f);
-        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
-        var aim = guide.AllBelow<SpriteRenderer>().Single(sprite => sprite.Sprite?.Name == "aim");
+        var aim = game.OpenWithGuide(1615, "aim");
         var paddle = Scenes.All<PaddleController>().Single().Node.Get<PolygonShape>().Bounds.Rect;
         var planks = Scenes.All<BoxPartController>().Where(part => part.Node.Name == "plank").Select(part => part.Node.Get<BoxShape>().Bounds.Rect).ToList();
 

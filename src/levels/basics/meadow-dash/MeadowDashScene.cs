@@ -36,11 +36,14 @@ public sealed class MeadowDashScene : LevelScene
         pet.TimeScale = 1.7f;
         var body = Group("body", (0, 0.8f), runner).Add(new CapsuleShape { Size = (0.8f, 1.4f), IsTrigger = true });
         var dust = Effect(ParticlePresets.Puff(Palette.Cream), at: (0, 0.1f), parent: runner, order: 5);
-        // A tap anywhere hops: the hand mimes it on the runner, under the hop it gives over the log it sketches, until the
-        // first tap.
+        // A tap anywhere hops: the hand mimes it on the runner, under the hop it gives over the log it sketches until a real
+        // one comes in sight, until the first tap.
         var hand = ShowMove(Point(HandAt.X, HandAt.Y, runner)).Node;
         var hop = Sprite("hop", (HopAt - HandAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
         hop.Node.Layer = FlourishLayer;
+        var log = Sprite("hop-log", (HopAt - HandAt) / hand.LocalScale.X, scale: 1 / hand.LocalScale.X, order: EffectOrder - 1, parent: hand);
+        log.Node.Layer = FlourishLayer;
+        log.Node.Add(new SketchedLog { Sketch = log });
 
         var level = Root.Add(new LevelPetGameDinoJump
         {
