@@ -68,18 +68,36 @@ public class SandwichTests
     }
 
     [Fact]
-    public void The_place_for_each_bars_end_shows_on_its_dish_and_not_under_it()
+    public void The_places_for_each_bars_end_and_slices_show_on_its_dish_and_inside_its_rim()
     {
         using var game = new GameSession(1);
         game.Open(LevelCatalogue.Find(1885)!);
         var level = Scenes.Find<QuorrelLevelCookingSandwich>()!;
         foreach (var meat in new[] { level._meat1Config, level._meat2Config })
         {
-            var end = meat.MeatBarDishSlot.Node;
-            var dish = end.Parent!.Children.Select(child => child.Find<SpriteRenderer>()).Single(sprite => sprite?.Sprite?.Name.EndsWith("meat-dish") == true)!;
-            var place = end.Children.Single(child => child.Find<PlaceMark>() is not null).Get<SpriteRenderer>();
-            Assert.True(place.Enabled && place.Node.Active);
-            Assert.True(place.SortingOrder > dish.SortingOrder, $"the end's place draws at {place.SortingOrder}, under its dish at {dish.SortingOrder}");
+            var (dish, endPlace) = DishOf(meat);
+            Assert.True(endPlace.Enabled && endPlace.Node.Active);
+            Assert.True(endPlace.SortingOrder > dish.SortingOrder, $"the end's place draws at {endPlace.SortingOrder}, under its dish at {dish.SortingOrder}");
+            // The plate's rim is an ellipse of 78 by 46 in the dish's picture of 170 by 110.
+            var (middle, rim) = (dish.Bounds.Center.XY, dish.Bounds.Size.XY * new Vec2(78 / 170f, 46 / 110f));
+            var places = meat.MeatSliceSlots.Select(slot => slot.Node.FindBelow<SpriteRenderer>()!).Append(endPlace);
+            foreach (var place in places)
+            {
+                // The round shape drawn within its picture's box, a tenth in from its edges.
+                var (at, half) = (place.Bounds.Center.XY, place.Bounds.Size.XY * 0.45f);
+                var worst = Enumerable.Range(0, 24).Select(i => i * MathF.Tau / 24)
+                    .Select(a => (at + new Vec2(MathF.Cos(a) * half.X, MathF.Sin(a) * half.Y) - middle) / rim)
+                    .Max(p => p.X * p.X + p.Y * p.Y);
+                Assert.True(worst <= 1, $"{place.Node.Name} at {at - middle} reaches {MathF.Sqrt(worst):0.00} of the way out to its dish's rim");
+            }
         }
+    }
+
+    /// <summary>A bar's dish and the printed place for its end on it.</summary>
+    private static (SpriteRenderer Dish, SpriteRenderer EndPlace) DishOf(QuorrelLevelCookingSandwich.MeatConfig meat)
+    {
+        var end = meat.MeatBarDishSlot.Node;
+        var dish = end.Parent!.Children.Select(child => child.Find<SpriteRenderer>()).Single(sprite => sprite?.Sprite?.Name.EndsWith("meat-dish") == true)!;
+        return (dish, end.Children.Single(child => child.Find<PlaceMark>() is not null).Get<SpriteRenderer>());
     }
 }
