@@ -177,7 +177,7 @@ public sealed class DeskScene : LevelScene
         Sprite("lamp", at: at, scale: 0.6f, order: SettingOrder + 3);
         var light = Group("light", at + (0.3f, -0.58f));
         Sprite("lamp-light", scale: 0.9f, order: 0, parent: light);
-        var button = Touchable("lamp-switch", at: (at.X + 0.05f, at.Y - 0.98f, -1), scale: 0.9f, order: 40);
+        var button = Touchable("lamp-switch", at: (at.X + 0.05f, at.Y - 0.98f, -1), scale: 0.72f, order: 40);
         return (light, button);
     }
 }
