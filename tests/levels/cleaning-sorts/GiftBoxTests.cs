@@ -46,4 +46,16 @@ public sealed class GiftBoxTests : IDisposable
             Assert.False(look.Overlaps(box), $"{item.Node.Name} at {look} lies over the box at {box}.");
         });
     }
+
+    [Theory]
+    [InlineData(2914)]
+    [InlineData(2919)]
+    public void The_guiding_hand_stands_whole_on_the_screen_over_the_first_thing(int scene)
+    {
+        game.Open(LevelCatalogue.Find(scene)!);
+        game.Run(0.6f);
+        var view = Camera.Main.View;
+        var hand = Assert.Single(Scenes.All<GuideHand>()).Node.Get<SpriteRenderer>().Bounds.Rect;
+        Assert.True(hand.Bottom >= view.Bottom && hand.Left >= view.Left, $"the hand at {hand} runs off the screen {view}");
+    }
 }

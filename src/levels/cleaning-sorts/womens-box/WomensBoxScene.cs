@@ -3,7 +3,7 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2919, "Gift box for her")]
 public sealed class WomensBoxScene : GiftBoxSortScene
 {
-    private const float PendantGrip = 0.22f;
+    private const float PendantGrip = 0.1f;
 
     /// <summary>Where each thing goes, from the box's middle: the containers along the back, the soft things in front.</summary>
     private static readonly Vec2 BagSpot = (-1.8f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
@@ -64,7 +64,8 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         });
 
         // Where the bag goes reads from its place in the box; that the necklace goes into the bag does not. The hand takes
-        // the necklace by its pendant, so that the chain stays in sight above the finger, and carries it into the bag.
+        // the necklace just above its pendant, so that the chain stays in sight above the finger and the hand's cuff stays
+        // above the screen's foot, and carries it into the bag.
         Pack(box, Items.OfType<ContentItem>().First(), "necklace", PendantGrip);
     }
 
