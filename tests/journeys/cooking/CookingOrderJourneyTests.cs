@@ -137,6 +137,11 @@ public class CookingOrderJourneyTests
             game.Run(2);
             // The figure as drawn, ears and all, not only the place it stands in.
             var figure = Assert.Single(list._characterContainer.Node.AllBelow<Skeleton>()).Bounds.Rect;
+            // And drawn as large as their place allows, the rabbit's ears and all, or at their full size.
+            var place = list._characterContainer.WorldArea;
+            var drawn = Assert.Single(list._characterContainer.Node.AllBelow<Skeleton>()).Node.LocalScale.X / UiCanvas.PixelsPerUnit;
+            Assert.True(figure.Top >= place.Top - 0.04f * place.Height || drawn >= 1.09f,
+                $"{order.Order.character.Id} stands {figure.Top - place.Bottom:0.00} tall in a place {place.Height:0.00} tall, drawn at {drawn:0.00}");
             var talk = new (string, Rect)[]
             {
                 ("the speech box", list._dialogGroup.WorldArea), ("the customer", list._characterContainer.WorldArea.Union(figure)),

@@ -75,7 +75,8 @@ public sealed class GameRoomJourneys : IDisposable
     [InlineData("Special")]
     public void The_wide_cards_names_fit_and_read_at_one_size_a_row_in_every_language(string tab)
     {
-        const float Least = 26;
+        // The two-player cards give their name most of the card's width, so it reads larger there.
+        var least = tab == "TwoPlayers" ? 32 : 26;
         GameSession.UseSequenceOf(300);
         GameSession.Stock(Shelf.TwoPlayers, "", 100, 11);
         GameSession.Stock(Shelf.SpecialPack, "tidy", 120, 3);
@@ -108,7 +109,7 @@ public sealed class GameRoomJourneys : IDisposable
             foreach (var row in rows)
             {
                 var sizes = row.Select(name => name.ShownSize).ToList();
-                if (sizes.Max() - sizes.Min() > 0.5f || sizes.Min() < Least)
+                if (sizes.Max() - sizes.Min() > 0.5f || sizes.Min() < least)
                     faults.Add($"{string.Join(" beside ", row.Select(name => $"{name.Text} at {name.ShownSize:0.0}"))} [{locale.Code}]");
                 faults.AddRange(row.Where(name => name.TextArea.Width > name.Rect.Width + 1 || name.TextArea.Height > name.Rect.Height + 1)
                     .Select(name => $"{name.Text} [{locale.Code}] overflows its room"));

@@ -158,8 +158,8 @@ public static class DailyOrderListLayout
         var tap = zone.Node.Add<ForwardUIPointerEvent>();
         box.FacingReading();
 
-        var character = bar.AddRect("Customer", Place.BottomLeft(220, 390, 360, 580));
-        var favour = bar.AddGroup("Favour", Place.BottomLeft(220, 50, 400, 72));
+        var character = bar.AddRect("Customer", Place.BottomLeft(220, 385, 360, 590));
+        var favour = bar.AddGroup("Favour", Place.BottomLeft(220, 42, 400, 72));
         favour.AddTrim(Frames.Pill, Place.Fill()).WithEndsToScale();
         var hearts = favour.AddRow(Place.Fill(30, 30, 6, 6), spacing: 8).FillingInReadingOrder();
         var fills = Enumerable.Range(0, 5).Select(_ =>

@@ -362,9 +362,29 @@ public sealed class UIListDailyFoodOrder : UIPopupFullSizeCooking
     private void LoadCharacter(SimpleCookingFoodOrder order)
     {
         _avatar?.Node.Destroy();
-        // At this scale the tallest customer, the rabbit with her ears, stands within her place, under the list.
-        _avatar = UICharacterAvatar.Add(_characterContainer, order.character, Place.Fill(), scale: 0.78f);
+        _avatar = UICharacterAvatar.Add(_characterContainer, order.character, Place.Fill(), scale: 1);
+        if (_avatar is not null)
+            FitFigure(_avatar._skeletonGraphic, _characterContainer.Size);
         _sliderFavorBar.SetValueIntImmediate(Rng.Range(0, _sliderFavorBar.MaxValue));
+    }
+
+    /// <summary>The customers' figures at their earlier size where their place has room, and the taller as large as it has.</summary>
+    private const float MostFigureScale = 1.1f, FigureMargin = 8, FigureBelowFeet = 10;
+
+    /// <summary>
+    /// Draws a customer as large as stands within their place, up to <see cref="MostFigureScale"/>: a short one no longer
+    /// shrinks to the height that the rabbit, ears and all, needs.
+    /// </summary>
+    private static void FitFigure(Skeleton figure, Vec2 place)
+    {
+        var bounds = figure.LocalBounds.Rect;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+        var perUnit = UiCanvas.PixelsPerUnit;
+        var scale = MathF.Min(MostFigureScale, MathF.Min((place.Y - FigureMargin) / (bounds.Top * perUnit), (place.X - FigureMargin) / (bounds.Width * perUnit)));
+        if (bounds.Bottom < 0)
+            scale = MathF.Min(scale, FigureBelowFeet / (-bounds.Bottom * perUnit));
+        figure.Node.LocalScale = Vec3.All(perUnit * scale);
     }
 
     private void LoadRecipeThumb(CookingLevelSO? recipe)

@@ -45,9 +45,10 @@ internal static class RoomParts
     public static (Button Button, UiImage Picture, Label Name) AddWideCard(this Node root, Sprite icon)
     {
         var card = root.Rect.AddCard(Place.Fill());
-        var picture = card.AddPictureFrame(Place.Left(100, 5, 160, 212));
-        card.AddIcon(icon, Place.BottomRight(-136, 66, 76, 76));
-        var name = card.AddLocalized("", Place.Fill(192, 22, 24, 108), TextStyles.Heading with { Size = 42 });
+        // The picture leaves the name most of the card's width: a long word, which cannot break, sets the size of its row.
+        var picture = card.AddPictureFrame(Place.Left(86, 5, 138, 184));
+        card.AddIcon(icon, Place.BottomRight(-136, 62, 76, 76));
+        var name = card.AddLocalized("", Place.Fill(166, 14, 16, 100), TextStyles.Heading with { Size = 42 });
         name.Node.Add(new RowName { Size = name.FontSize });
         card.FacingReading();
         return (card.AsButton("Card"), picture, name);
