@@ -6,11 +6,10 @@ namespace Vantosh.Levels.PaintStatue;
 /// A bare stone statue under a camera the player can turn round it: dip the brush in a pot, paint the statue, and once it is
 /// painted all over, take its photo. Each play brings the next palette.
 /// </summary>
-public sealed class LevelPaintStatue : LevelBase
+public sealed class LevelPaintStatue : StatueBrushLevel
 {
     public const string PREF_RANDOM_PALETTE_INDEX = "PaintStatuePaletteIndexUsed";
 
-    public required CameraControlRotateAroundObject cameraControlRotateAroundObject;
     public required Brush paintBrushColor;
     public Brush? paintBrushReflection;
     public required Gradient[] colorPalettes;
@@ -30,16 +29,6 @@ public sealed class LevelPaintStatue : LevelBase
     public float durationChangeBrushModeOut = 0.5f, durationChangeBrushModeIn = 0.5f;
     public Ease easeChangeBrushModeOut = Ease.OutQuad, easeChangeBrushModeIn = Ease.OutQuad;
 
-    public required UiRect brushContainer;
-    public required UiRect brushTransform;
-    public required UiRect handTransform;
-    public required ForwardMouseEvent paintZoneForwardMouseEvent;
-    public Vec2 handAnchoredPositionHideOnPainting;
-    public float handLocalRotateAngleHideOnPainting;
-    public float handLerpSpeed = 0.1f;
-    public float brushLocalRotateAngleOnPainting;
-    public float brushLocalScaleOnPainting = 1;
-    public float brushLerpSpeed = 0.1f;
 
     public Curve curveCameraFovToBrushSize = Curve.Linear((35, 0.08f), (100, 0.3f));
 
@@ -83,8 +72,8 @@ public sealed class LevelPaintStatue : LevelBase
     private int _currentBrushModeIndex;
     private Camera? _mainCamera;
     private float _lastCameraFov;
-    private Vec2 _originHandAnchoredPosition, _originBrushLocalAnchoredPosition, _originCameraHandAnchoredPosition;
-    private float _originHandLocalRotation, _originBrushLocalRotation, _originCameraHandLocalRotation, _originBrushLocalScale;
+    private Vec2 _originCameraHandAnchoredPosition;
+    private float _originCameraHandLocalRotation;
     private bool _isAllowPaintOnStart;
 
     public float Progress { get; private set; }
@@ -135,11 +124,7 @@ public sealed class LevelPaintStatue : LevelBase
         (_originBrushAndHandGroupPosition, _originBrushAndHandGroupLocalRotation, _originBrushAndHandGroupAnchoredPosition) =
             (group.Node.Position, group.Node.LocalAngle, group.AnchoredPosition);
 
-        paintZoneForwardMouseEvent.onMouseDown.Add(OnPaintZoneMouseDown);
-        paintZoneForwardMouseEvent.onMouseUp.Add(OnPaintZoneMouseUp);
-        (_originHandAnchoredPosition, _originHandLocalRotation) = (handTransform.AnchoredPosition, handTransform.Node.LocalAngle);
-        (_originBrushLocalAnchoredPosition, _originBrushLocalRotation, _originBrushLocalScale) =
-            (brushTransform.AnchoredPosition, brushTransform.Node.LocalAngle, brushTransform.Node.LocalScale.X);
+        HoldBrush();
 
         SetBrushColor(_usedPalette[0]);
         _currentBrushModeIndex = 0;
@@ -194,7 +179,7 @@ public sealed class LevelPaintStatue : LevelBase
         paintBrushReflection?.Radius = radius;
     }
 
-    public void OnPaintZoneMouseDown(ForwardMouseEvent zone)
+    public override void OnPaintZoneMouseDown(ForwardMouseEvent zone)
     {
         if (!_isAllowPaintOnStart || IsUsingCamera || !IsAllowInteract)
             return;
@@ -207,7 +192,7 @@ public sealed class LevelPaintStatue : LevelBase
         adjustVolumeByTouchSpeed?.Enabled = true;
     }
 
-    public void OnPaintZoneMouseUp(ForwardMouseEvent zone)
+    public override void OnPaintZoneMouseUp(ForwardMouseEvent zone)
     {
         if (!_isAllowPaintOnStart)
             return;
@@ -300,22 +285,9 @@ public sealed class LevelPaintStatue : LevelBase
     {
         base.OnFrame();
         var step = GameTime.Delta * 50;
-        if (IsPainting)
-        {
-            var pointer = brushContainer.ScreenToLocal(Input.Pointer);
-            StatueHandMotion.Follow(brushTransform, pointer, brushLocalRotateAngleOnPainting, brushLerpSpeed, step);
-            brushTransform.Node.LocalScale = Vec3.All(brushLocalScaleOnPainting);
-            if (!IsCanFinish)
-                CheckPainted();
-        }
-        else
-        {
-            StatueHandMotion.Follow(brushTransform, _originBrushLocalAnchoredPosition, _originBrushLocalRotation, brushLerpSpeed,
-                step);
-            brushTransform.Node.LocalScale = Vec3.All(_originBrushLocalScale);
-        }
-        StatueHandMotion.Follow(handTransform, IsPainting ? handAnchoredPositionHideOnPainting : _originHandAnchoredPosition,
-            IsPainting ? handLocalRotateAngleHideOnPainting : _originHandLocalRotation, handLerpSpeed, step);
+        MoveBrushAndHand(IsPainting, step);
+        if (IsPainting && !IsCanFinish)
+            CheckPainted();
 
         if (IsUsingCamera)
             StatueHandMotion.Follow(brushAndHandGroupTransform, brushAndHandGroupAnchoredPositionOutside,

@@ -4,25 +4,14 @@ namespace Vantosh.Levels.PaintStatue;
 /// A mossy statue under a camera the player can turn round it: scrub it with the brush an on-screen hand holds; once little
 /// moss is left, the rest goes and the level is won.
 /// </summary>
-public sealed class LevelCleanStatue : LevelBase
+public sealed class LevelCleanStatue : StatueBrushLevel
 {
     /// <summary>The share of moss left on the statue: 1 when all of it is there.</summary>
     public required PaintCounter changeCounter;
     public float fillRatioToFinish = 0.1f;
-    public required CameraControlRotateAroundObject cameraControlRotateAroundObject;
     public required Brush[] brushes;
     public PaintBlend paintFill = PaintBlend.Erase;
     public int numFramesFill = 10;
-    public required UiRect brushContainer;
-    public required UiRect brushTransform;
-    public required UiRect handTransform;
-    public required ForwardMouseEvent paintZoneForwardMouseEvent;
-    public Vec2 handAnchoredPositionHideOnPainting;
-    public float handLocalRotateAngleHideOnPainting;
-    public float handLerpSpeed = 0.1f;
-    public float brushLocalRotateAngleOnPainting;
-    public float brushLocalScaleOnPainting = 1;
-    public float brushLerpSpeed = 0.1f;
     public float delayEndGame = 1;
     public SoundSource? audioSource;
     public AdjustVolumeByTouchSpeed? adjustVolumeByTouchSpeed;
@@ -30,11 +19,6 @@ public sealed class LevelCleanStatue : LevelBase
     public HapticPattern hapticStartPaint = HapticPattern.LightImpact;
 
     private float[] _originBrushRadius = [];
-    private Vec2 _originHandAnchoredPosition;
-    private float _originHandLocalRotation;
-    private float _originBrushLocalScale;
-    private Vec2 _originBrushLocalAnchoredPosition;
-    private float _originBrushLocalRotation;
     private bool _isAllowPaintOnStart;
 
     public float Progress { get; private set; }
@@ -48,11 +32,7 @@ public sealed class LevelCleanStatue : LevelBase
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        paintZoneForwardMouseEvent.onMouseDown.Add(OnPaintZoneMouseDown);
-        paintZoneForwardMouseEvent.onMouseUp.Add(OnPaintZoneMouseUp);
-        (_originHandAnchoredPosition, _originHandLocalRotation) = (handTransform.AnchoredPosition, handTransform.Node.LocalAngle);
-        (_originBrushLocalAnchoredPosition, _originBrushLocalRotation, _originBrushLocalScale) =
-            (brushTransform.AnchoredPosition, brushTransform.Node.LocalAngle, brushTransform.Node.LocalScale.X);
+        HoldBrush();
         _originBrushRadius = [.. brushes.Select(brush => brush.Radius)];
         foreach (var brush in brushes)
             brush.Radius = 0;
@@ -60,9 +40,9 @@ public sealed class LevelCleanStatue : LevelBase
         this.WaitToDo(() => _isAllowPaintOnStart = true, 0.5f);
     }
 
-    public void OnPaintZoneMouseDown(ForwardMouseEvent zone) => StartPaint(zone);
+    public override void OnPaintZoneMouseDown(ForwardMouseEvent zone) => StartPaint(zone);
 
-    public void OnPaintZoneMouseUp(ForwardMouseEvent zone) => EndPaint(zone);
+    public override void OnPaintZoneMouseUp(ForwardMouseEvent zone) => EndPaint(zone);
 
     public void StartPaint(Entity activator)
     {
@@ -93,29 +73,15 @@ public sealed class LevelCleanStatue : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        var step = GameTime.Delta * 50;
-        if (IsPainting)
+        MoveBrushAndHand(IsPainting, GameTime.Delta * 50);
+        if (!IsPainting || IsCanFinish)
+            return;
+        Progress = ProgressOf(changeCounter.Ratio, fillRatioToFinish);
+        if (changeCounter.Ratio <= fillRatioToFinish)
         {
-            var pointer = brushContainer.ScreenToLocal(Input.Pointer);
-            StatueHandMotion.Follow(brushTransform, pointer, brushLocalRotateAngleOnPainting, brushLerpSpeed, step);
-            brushTransform.Node.LocalScale = Vec3.All(brushLocalScaleOnPainting);
-            if (!IsCanFinish)
-            {
-                Progress = ProgressOf(changeCounter.Ratio, fillRatioToFinish);
-                if (changeCounter.Ratio <= fillRatioToFinish)
-                {
-                    IsCanFinish = true;
-                    StartRoutine(Finish());
-                }
-            }
+            IsCanFinish = true;
+            StartRoutine(Finish());
         }
-        else
-        {
-            StatueHandMotion.Follow(brushTransform, _originBrushLocalAnchoredPosition, _originBrushLocalRotation, brushLerpSpeed, step);
-            brushTransform.Node.LocalScale = Vec3.All(_originBrushLocalScale);
-        }
-        StatueHandMotion.Follow(handTransform, IsPainting ? handAnchoredPositionHideOnPainting : _originHandAnchoredPosition,
-            IsPainting ? handLocalRotateAngleHideOnPainting : _originHandLocalRotation, handLerpSpeed, step);
     }
 
     private IEnumerator Finish()
