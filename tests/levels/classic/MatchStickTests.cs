@@ -102,7 +102,7 @@ public class MatchStickTests
     }
 
     [Fact]
-    public void While_a_row_slides_in_the_cat_paw_pushes_it_from_the_left_clear_of_its_first_digit()
+    public void While_a_row_slides_in_the_cat_paw_pushes_it_from_the_left_clear_of_its_first_digit_and_lets_a_leaving_row_go()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(Scene)!);
@@ -110,11 +110,14 @@ public class MatchStickTests
         game.Hand.WaitUntil(() => !manager.isChangingStage);
         // The same equation laid afresh: the old row slides out for a second, then the new one slides in.
         manager.InitLevel(manager.currentInits, manager.limitMovement);
-        game.Run(1.5f);
         var paw = manager.catTf!;
-        Assert.True(manager.isChangingStage && paw.IsActiveInScene);
-        var first = Row(manager)[0].Node.Position.X;
         var picture = paw.Get<SpriteRenderer>();
+        // Far out to the right, its arm would lie across the whole card.
+        game.Run(0.7f);
+        Assert.True(paw.IsActiveInScene && !picture.Enabled);
+        game.Run(0.8f);
+        Assert.True(manager.isChangingStage && paw.IsActiveInScene && picture.Enabled);
+        var first = Row(manager)[0].Node.Position.X;
         // The pads lead, to the right; the arm trails off to the left, the way the row comes from.
         Assert.InRange(picture.Bounds.Max.X, first - 1, first - 0.3f);
         Assert.True(picture.Bounds.Min.X < first - 3, $"the arm ends at {picture.Bounds.Min.X}");

@@ -48,9 +48,10 @@ public sealed class MatchSticksScene : LevelScene
         var label = Group("label", at: (0.1f, 0), parent: tag.Node)
             .Add(new TextRenderer { Text = "", Style = new() { Size = 52, Color = "#5B3A29" }, SortingOrder = 2 });
         // The cat's paw pushes each equation in from the left, where the row comes from, and rides with the row, so that
-        // while it slides the paw reads as laying it rather than as a white blob at the far edge.
+        // while it slides the paw reads as laying it rather than as a white blob at the far edge; it lets a solved row go.
         var row = Group("manager");
         var paw = Sprite("hands/cat-paw", at: (PawReach, -0.1f), angle: -90, order: 30, parent: row);
+        paw.Node.Add(new PushingPaw { picture = paw });
 
         var manager = row.Add(new MatchStickLevelManager
         {
