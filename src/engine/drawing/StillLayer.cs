@@ -115,7 +115,9 @@ internal sealed class StillLayer
         return true;
     }
 
-    public void DrawBottom(SKCanvas canvas) => bottom.DrawOn(canvas);
+    // The bottom is drawn over its opaque background, so it is copied, not blended over what the buffer held: a software
+    // driver then writes its pixels without reading those beneath.
+    public void DrawBottom(SKCanvas canvas) => bottom.DrawOn(canvas, Copying);
 
     /// <summary>Clears a few pixels within a rectangle, as a mend of kept pixels first does.</summary>
     public static void WarmUp(SKCanvas canvas)
@@ -656,11 +658,11 @@ internal sealed class StillLayer
             return true;
         }
 
-        public void DrawOn(SKCanvas canvas)
+        public void DrawOn(SKCanvas canvas, SKPaint? paint = null)
         {
             canvas.Save();
             canvas.SetMatrix(in placing);
-            canvas.DrawImage(now.Image, keptArea.Left, keptArea.Top, turned ? Smooth : Exact);
+            canvas.DrawImage(now.Image, keptArea.Left, keptArea.Top, turned ? Smooth : Exact, paint);
             canvas.Restore();
         }
 
