@@ -19,7 +19,7 @@ public sealed class WardrobeScene : LevelScene
     private const int BoxOrder = -20, PlacedOrder = -5;
     // The places are printed solid in a deeper shade of what each lies on, rather than grey see-through clothes.
     private static readonly Color TileInk = "#E6D6BA", FloorInk = "#D6B27F", NightFloorInk = "#C7A67B", BedroomFloorInk = "#DBB886";
-    private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.46f, BedtimeShare = 0.92f;
+    private const float ShirtScale = 0.55f, TrolleyShirtScale = 0.45f, SockScale = 0.5f, GloveScale = 0.5f, TowelScale = 0.6f, GlassScale = 0.5f, PileScale = 0.46f, BedtimeShare = 1.04f;
 
     private readonly List<Item> items = [];
     private readonly List<BoxController> boxes = [];
@@ -155,7 +155,7 @@ public sealed class WardrobeScene : LevelScene
         var socks = Drawer((chestX, chestY + 0.51f), DrawerType.Sock, BoxOrder + 1, drawerScale);
         var gloves = Drawer((chestX, chestY - 0.64f), DrawerType.Glove, scale: drawerScale);
         var pile = Pile((-1.5f, -1.05f), 3, NightFloorInk);
-        // A little smaller than elsewhere, so that eight lie apart on the floor between the stool and the chest.
+        // A little larger than elsewhere: the bedroom is seen from further back, and a sock or glove must read at a glance.
         Things(["sock-red", "sock-green", "sock-blue"], SockScale * BedtimeShare, Root, socks);
         Things(["glove-violet", "glove-orange"], GloveScale * BedtimeShare, Root, gloves);
         Things(["towel-yellow", "towel-teal", "towel-pink"], PileScale, Root, pile);
@@ -167,7 +167,7 @@ public sealed class WardrobeScene : LevelScene
         var (towel, grip) = (items[^3], new Vec2(0.18f, -0.24f));
         var edge = Point(grip.X, grip.Y, towel.Node);
         ShowMove(() => towel.Node.XY == Vec2.Zero ? [] : [edge, pile.holders[0].Node]);
-        var level = Level(299, (-2.9f, -5.5f), (2.9f, -1.95f));
+        var level = Level(299, (-2.9f, -5.35f), (2.9f, -1.95f));
         (level.shown, level.shownHand) = (towel, HandFrom(grip));
         // Clear of the furniture's feet.
         level.keepClear = [.. new[] { chest, stool! }.Select(look =>
