@@ -67,7 +67,7 @@ public sealed class KitchenScene : RoomScene
         door.RoutePointer();
 
         var milk = Fridge("food/milk", box, 0.62f, milkInside, door, range);
-        var cheese = Fridge("food/cheese", box, 0.7f, cheeseInside, door, range);
+        var cheese = Fridge("food/cheese", box, 0.62f, cheeseInside, door, range);
         door.itemsInSide = [milk, cheese];
 
         var pan = Piece("tools/pan", box, 0.5f, sprite => new PimPanItem
@@ -106,7 +106,7 @@ public sealed class KitchenScene : RoomScene
         var apple = Piece("food/apple", box, 0.55f, bowlAt + (0, 0.35f), ink: FloorInk);
         apple.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder - 1;
         apple.firstCorrectItem = bowl;
-        var board = Piece("tools/board", box, 0.42f, Anchor("board"), ink: FloorInk);
+        var board = Piece("tools/board", box, 0.38f, Anchor("board"), ink: FloorInk);
         board.placeSfx = Sounds.PutWood;
         var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
