@@ -94,6 +94,43 @@ public sealed class TurkeyHouseTests
     }
 
     [Fact]
+    public void The_cart_spills_its_decorations_over_the_whole_yard_apart_on_thirty_seeds()
+    {
+        var range = Rect.FromCorners((-2, -3), (2, 1));
+        List<Vec2> spots = [];
+        List<string> heaped = [];
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1932)!);
+            game.Run(1);
+            var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+            step.yard.garden.ChangeState(Garden.State.Done);
+            step.yard.actionItems.Clear();
+            step.yard.yardItems.Clear();
+            step.house.itemPhysics.Clear();
+            step.chicken.ChangeState(Chicken.State.Idle);
+            step.yard.table.ChangeState(Table.State.Fixed);
+            game.Run(4);
+            var spill = Assert.IsType<LevelStep_2>(LevelControl.Ins!.LevelStep);
+            var items = spill.items.ToList();
+            Assert.All(items, item => Assert.True(range.Grown(0.001f).Contains(item.Node.XY), $"Seed {seed}: the {item.Node.Name} lands at {item.Node.XY}."));
+            spots.AddRange(items.Select(item => item.Node.XY));
+            var shapes = items.Select(item => item.Node.Find<Collider2D>()!).ToList();
+            foreach (var (item, shape) in items.Zip(shapes))
+            {
+                var hidden = Hidden.Share(shape, shapes.Where(other => other != shape));
+                if (hidden > 0.5f)
+                    heaped.Add($"seed {seed}: the {item.Node.Name} is {hidden:P0} covered");
+            }
+        }
+        Assert.True(heaped.Count == 0, string.Join("; ", heaped));
+        // Drawn over the whole range, not kept to a few cells of it.
+        Assert.True(spots.Min(spot => spot.X) < -1.7f && spots.Max(spot => spot.X) > 1.7f && spots.Min(spot => spot.Y) < -2.7f && spots.Max(spot => spot.Y) > 0.7f,
+            "The decorations keep to the middle of the yard.");
+    }
+
+    [Fact]
     public void The_hand_takes_the_scissors_to_the_overgrown_bed_with_an_arrow_from_them_into_the_bed()
     {
         using var game = Open();

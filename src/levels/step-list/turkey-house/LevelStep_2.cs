@@ -12,6 +12,12 @@ public sealed class LevelStep_2 : LevelStepBase
     public required Chicken chicken;
     public required Node speaker;
 
+    /// <summary>Where the spilled decorations land: their middles, anywhere over the yard.</summary>
+    private static readonly Rect Spread = Rect.FromCorners((-2, -3), (2, 1));
+
+    /// <summary>How far apart the spilled things' boxes are kept, where they can be.</summary>
+    private const float Gap = 0.05f;
+
     public override void OnStart()
     {
         Level.SetControl(false);
@@ -26,8 +32,11 @@ public sealed class LevelStep_2 : LevelStepBase
     private void Spill()
     {
         Stop(LevelStep_1.FX.Rickshaw);
-        // One landing in each cell of a grid over the spill's area, so that nothing lands on another.
-        var landings = Places.Strewn(items.Count, Rect.FromCorners((-2, -3), (2, 1)));
+        // Drawn over the spill's whole area, each kept apart from those before it; a thing may land turned any way, so it
+        // keeps its longest side's room every way.
+        var sizes = items.Select(item => item.Node.Find<Collider2D>() is { } area
+            ? Vec2.One * MathF.Max(area.Bounds.Size.X, area.Bounds.Size.Y) / item.Node.LocalScale.X : Vec2.One).ToList();
+        var landings = Places.Apart(Spread, sizes, Gap);
         foreach (var (item, landing) in items.Zip(landings))
         {
             item.Node.SetParent(Node);
@@ -57,6 +66,8 @@ public sealed class LevelStep_2 : LevelStepBase
         if (IsDone())
             Level.CheckStep();
     }
+
+    public static Vec2 RandomPos() => Rng.In(Spread);
 
     public static Rotation RandomRot() => Rotation.FromAngle(Rng.Range(0f, 180f));
 }
