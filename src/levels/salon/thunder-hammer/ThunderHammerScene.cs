@@ -19,16 +19,16 @@ public sealed class ThunderHammerScene : AssemblyScene
     ];
 
     /// <summary>
-    /// The pieces' places sunk a step deeper into the hammer's recess, each with a shaded and a lit rim so the pieces'
-    /// shapes tell apart: printed flat in deep browns, they read as a heavy brown hammer already lying there.
+    /// Each piece's place sunk into the slate tray in a deep shade of the piece's own colour, copper head, steel caps, wooden
+    /// handle and lilac grip, so a glance matches a piece to its hole where one brown would leave only outlines.
     /// </summary>
-    private static readonly Color[] Sinks = ["#C8925C", "#BF8A55", "#B7834F", "#C59360"];
+    private static readonly Color[] Sinks = ["#D9793A", "#9AA9B4", "#9AA9B4", "#B98352", "#9D84C9"];
 
     protected override void Build()
     {
         Room(Rooms.Workshop);
         var hammer = Anchor("hammer");
-        // The hammer's own shape, sunk into the bench, holds the ghosts of its pieces.
+        // The hammer's own shape, a slate tray that stands off the pale bench, holds the ghosts of its pieces.
         Decor("recess", hammer, scale: Scale);
         var parts = Pieces.Index().Select(entry =>
         {
@@ -40,7 +40,7 @@ public sealed class ThunderHammerScene : AssemblyScene
                 minLayer = order,
                 sizeInit = Vec3.All(Scale),
                 sizeIncrease = Vec3.All(Scale * 1.1f),
-            }, Scale, Sinks[order], GhostOrder + order, sunk: true);
+            }, Scale, Sinks[i], GhostOrder + order, sunk: true);
         }).ToArray();
         foreach (var part in parts)
             part.otherPlaces = [.. parts.Where(other => other != part).Select(other => other.placeholder)];
