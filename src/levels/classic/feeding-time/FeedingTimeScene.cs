@@ -13,18 +13,26 @@ public sealed class FeedingTimeScene : LevelScene
     private static readonly (string Animal, string Food, float Size)[] Diets =
         [("rabbit", "food/carrot", 0.76f), ("monkey", "food/banana", 0.62f), ("mouse", "food/cheese", 0.6f)];
 
+    /// <summary>The lawn between the fence's foot and the cloth.</summary>
+    private static readonly Rect Lawn = new(-2.8f, -4.15f, 5.6f, 2.5f);
+
+    private const int Pieces = 12, LawnRows = 3;
+
     protected override void Build()
     {
         Stage("farmyard");
         Sprite("fence", at: (0, -0.45f), order: 4);
         Enclose(floor: Floor);
 
-        // The food lies spread out on the lawn, each piece whole and apart, and stays where it is let go.
-        var heap = Places.Grid(4, 3, centre: (0, -2.72f), spacing: (1.15f, 1.02f));
+        // The food lies spread out in rows on the lawn, each piece whole and apart, off the plates, and stays where it is let go.
+        // A carrot lies on its side, so that three rows fit below the fence.
+        var kinds = Enumerable.Range(0, Pieces).Select(i => i % Diets.Length).ToArray();
+        var sizes = kinds.Select(kind => Picture(Diets[kind].Food).Size * Diets[kind].Size).Select((size, i) => kinds[i] == 0 ? new Vec2(size.Y, size.X) : size);
+        var lying = Places.InRows([.. sizes], Lawn, LawnRows, [.. kinds.Select(kind => kind == 0 ? 4f : 8f)]);
         var level = Root.Add(new Level41
         {
             boxControllers = [.. Places.Row(Diets.Length, centre: (0, Mouths), spacing: 1.85f).Select(Animal)],
-            beanControllers = [.. heap.Select((at, i) => Snack(at, kind: i % Diets.Length))],
+            beanControllers = [.. lying.Select((spot, i) => Snack(spot.At, kinds[i] == 0 ? spot.Angle + (i % 2 == 0 ? 90 : -90) : spot.Angle, kinds[i]))],
             removeItemSound = [Sounds.Gulp, Sounds.Bite],
         });
 
@@ -42,8 +50,8 @@ public sealed class FeedingTimeScene : LevelScene
                     Refusal.Play(snack.Node);
             });
         }
-        // The hand takes a carrot from the front row, so its palm falls on the cloth and hides no other food.
-        ShowMove(level.beanControllers.Last(bean => bean.typeBean == 0), level.boxControllers[0]);
+        // The hand takes the lowest carrot, so its palm falls on the cloth and hides no other food.
+        ShowMove(level.beanControllers.Where(bean => bean.typeBean == 0).MinBy(bean => bean.Node.Y)!, level.boxControllers[0]);
     }
 
     private BoxController Animal(Vec2 mouth, int kind)
@@ -57,9 +65,9 @@ public sealed class FeedingTimeScene : LevelScene
     }
 
     /// <summary>A piece of food that lies still on the lawn, and stops soon when knocked, until it is first picked up; from then on it falls.</summary>
-    private BeanController Snack(Vec2 at, int kind)
+    private BeanController Snack(Vec2 at, float angle, int kind)
     {
-        var snack = Touchable(Diets[kind].Food, at, Diets[kind].Size, Rng.Range(-25, 25), order: 5);
+        var snack = Touchable(Diets[kind].Food, at, Diets[kind].Size, angle, order: 5);
         var body = snack.Add(new Body2D { GravityScale = 0, Drag = 6, AngularDrag = 6 });
         snack.Add(new ImpactSound { Sound = Sounds.PutSoft });
         snack.Add(new DraggableRigidbody2D
