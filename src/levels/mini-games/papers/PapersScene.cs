@@ -6,14 +6,18 @@ public sealed class PapersScene : PlacingScene
     private const float DropDistance = 0.35f, Size = 0.75f;
 
     /// <summary>
-    /// The places are printed flat, a shade deeper of the page for each sheet lying higher, so that each sheet's place
-    /// shows over the one it lies on without reading as a pale sheet already there.
+    /// The places are printed in a shade deeper of the page for each sheet lying higher, rimmed and with their sheet's own
+    /// lines traced, so that each place shows over the one it lies on and says whether a letter, a photo, a card or a note
+    /// goes there, without reading as a pale sheet already there.
     /// </summary>
     private static readonly Color[] PlaceInks = ["#EEDDC4", "#E2CBAA", "#E2CBAA", "#D4B68F"];
 
-    /// <summary>Each sheet, the sheet it must lie on (by index), and its order when placed, so that it lies on that one.</summary>
+    /// <summary>
+    /// Each sheet, the sheet it must lie on (by index), and its order when placed, so that it lies on that one; a step is
+    /// left between them for the place printed on the sheet below.
+    /// </summary>
     private static readonly (string Name, int Under, int Layer)[] Sheets =
-        [("letter", -1, 3), ("photo", 0, 4), ("card", 0, 4), ("note", 1, 5)];
+        [("letter", -1, 3), ("photo", 0, 5), ("card", 0, 5), ("note", 1, 7)];
 
     protected override void Build()
     {
@@ -25,8 +29,10 @@ public sealed class PapersScene : PlacingScene
         List<PaperrController> sheets = [];
         foreach (var (i, (name, under, layer)) in Sheets.Index())
         {
-            // Printed, since the places overlap: each over the one it lies on, as the finished page will look.
-            var print = FlatPrint(name, PlaceInks[i], at: Anchor($"{name}-at"), scale: Size, order: GhostOrder + i);
+            // Printed, since the places overlap: each over the one it lies on, as the finished page will look, and over
+            // that sheet once it is placed, so the place still shows where the next sheet goes.
+            var order = under < 0 ? GhostOrder : Sheets[under].Layer + 1;
+            var print = RimmedPrint(name, PlaceInks[i], at: Anchor($"{name}-at"), scale: Size, order: order);
             var place = print.Node;
             sheets.Add(Item(name, Anchor($"sheet-{i + 1}"), sprite => new PaperrController
             {
