@@ -1,6 +1,6 @@
 namespace Quorrel.Levels.MiniGames;
 
-public sealed class BubbleWrapSolution : Solution<BubbleWrapScene, LvPressBubble>
+public sealed class BubbleSheetSolution : Solution<BubbleSheetScene, LvPressBubble>
 {
     private const int Columns = 5;
 

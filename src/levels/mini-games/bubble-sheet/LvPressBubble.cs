@@ -1,6 +1,6 @@
 namespace Alvenor;
 
-/// <summary>A sheet of bubble wrap: slide a finger over the bubbles to pop them all.</summary>
+/// <summary>A sheet of packing bubbles: slide a finger over the bubbles to pop them all.</summary>
 public sealed class LvPressBubble : LevelBase
 {
     private const float ShakeTime = 0.3f, ShakeStrength = 0.3f, SettleTime = 0.3f;

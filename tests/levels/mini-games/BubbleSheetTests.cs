@@ -1,6 +1,6 @@
 namespace Quorrel.Levels.MiniGames;
 
-public class BubbleWrapTests
+public class BubbleSheetTests
 {
     [Fact]
     public void A_bubble_pops_once_under_a_sliding_finger_and_the_camera_comes_back_level()

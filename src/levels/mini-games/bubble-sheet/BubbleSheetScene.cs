@@ -1,7 +1,7 @@
 namespace Quorrel.Levels.MiniGames;
 
-[Level(2753, "Bubble wrap")]
-public sealed class BubbleWrapScene : LevelScene
+[Level(2753, "Pop the bubbles")]
+public sealed class BubbleSheetScene : LevelScene
 {
     private const int Columns = 5, Rows = 5;
     private const float Spacing = 0.94f, Stagger = Spacing / 6;
