@@ -7,6 +7,16 @@ namespace Quorrel.Levels.Cooking;
 public sealed class SashimiTests
 {
     [Fact]
+    public void The_hand_taps_the_capybara_that_jumps_not_the_empty_water()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(902)!);
+        var capybara = Scenes.All<LvSashimiActCatchFish>().Single()._capyController._skeletonAnimation;
+        var tap = Assert.Single(Scenes.All<GuideHand>()).Path[0].XY;
+        Assert.True(capybara.Bounds.Rect.Contains(tap), $"the hand taps {tap}, off the capybara at {capybara.Bounds.Rect}");
+    }
+
+    [Fact]
     public void Three_quick_taps_give_two_jumps_and_the_capybara_lands_back_on_the_boat()
     {
         using var world = new TestWorld();

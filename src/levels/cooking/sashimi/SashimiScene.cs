@@ -12,6 +12,11 @@ public sealed class SashimiScene : LevelScene
     private const float SeaY = -1.75f;
 
     private const float BoatY = -1.95f;
+
+    /// <summary>Where the finger taps: on the capybara's body below its face, so the palm hangs over the boat and hides neither the face nor the leap.</summary>
+    private static readonly Vec2 HandOnCapybara = (-0.05f, BoatY + 0.6f);
+
+    private const float HandScale = 0.8f;
     // Leaping fish pass behind the boat and the capybara; what it holds or has laid in the boat is drawn in front.
     private const int FishOrder = 8, CapyOrder = 10, HeldOrder = 11, CrateOrder = 12, LaidOrder = 13, HullOrder = 20, SwellOrder = 30;
 
@@ -71,7 +76,8 @@ public sealed class SashimiScene : LevelScene
             _boat = boat,
             _fishSpawner = Spawner(),
         });
-        LeapHint(ShowMove(Point(0, 0.8f)));
+        // The hand taps the capybara itself, the one that jumps at a tap.
+        LeapHint(ShowMove(Point(HandOnCapybara.X, HandOnCapybara.Y)));
         Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 
@@ -82,11 +88,13 @@ public sealed class SashimiScene : LevelScene
     private void LeapHint(GuideHand hand)
     {
         // Undoes the hand's place and scale, so that what follows is placed as on the root.
-        var hint = Group("leap hint", (0, -1), parent: hand.Node);
-        hint.LocalScale = Vec3.All(1 / 0.8f);
+        var hint = Group("leap hint", -HandOnCapybara / HandScale, parent: hand.Node);
+        hint.LocalScale = Vec3.All(1 / HandScale);
+        // A deep blue path with a white edge reads over both the pale sky and the sea.
         var leap = BezierPath.Through([(-2.2f, SeaY + 0.1f), (-1.1f, 2.1f), (1.1f, 2.1f), (2.2f, SeaY + 0.1f)]);
-        hint.Add(new LineRenderer { Points = [.. leap.Points], IsLocal = true, Width = 0.07f, Color = "#F2FBFF", Dashes = (0.22f, 0.16f), SortingOrder = FishOrder - 1 });
-        Sprite("salmon", at: (0, 2.05f), scale: 0.8f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.75f));
+        hint.Add(new LineRenderer { Points = [.. leap.Points], IsLocal = true, Width = 0.15f, Color = "#FFFFFF", Dashes = (0.26f, 0.14f), SortingOrder = FishOrder - 2 });
+        hint.Add(new LineRenderer { Points = [.. leap.Points], IsLocal = true, Width = 0.09f, Color = "#2F7DB5", Dashes = (0.26f, 0.14f), SortingOrder = FishOrder - 1 });
+        Sprite("salmon", at: (0, 2.05f), scale: 0.8f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.9f));
     }
 
     private LvSashimiBoat Boat()
