@@ -5,6 +5,15 @@ namespace Quorrel.Levels.TouchGames;
 public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
 {
     [Fact]
+    public void The_hand_takes_the_egg_low_in_its_middle_so_the_egg_shows_above_the_finger()
+    {
+        var egg = Scenes.FindNode("Egg")!.Get<SpriteRenderer>().Bounds.Rect;
+        var tip = Assert.Single(Scenes.All<GuideHand>()).Path[0].XY;
+        Assert.InRange(tip.X, egg.Left + egg.Width / 3, egg.Right - egg.Width / 3);
+        Assert.InRange(tip.Y, egg.Bottom, egg.Bottom + egg.Height / 2);
+    }
+
+    [Fact]
     public void A_covered_piece_neither_goes_in_nor_comes_out_until_its_cover_is_lifted()
     {
         Place("ButterflyP1");

@@ -40,8 +40,8 @@ public sealed class ButterflyPictureScene : LevelScene
 
     private const int NextPrintOrder = GhostOrder + Level50.Pieces, FrameOrder = NextPrintOrder + 1;
 
-    /// <summary>From the egg's middle to where the finger takes it, low on its right side, so the hand hangs in the gap beside it.</summary>
-    private static readonly Vec2 Grip = (0.45f, -0.45f);
+    /// <summary>From the egg's middle to where the finger takes it, low on its middle, so the egg shows whole above the finger and the palm hangs below it, clear of the pieces beside it.</summary>
+    private static readonly Vec2 Grip = (0.1f, -0.55f);
 
     protected override void Build()
     {
@@ -69,7 +69,7 @@ public sealed class ButterflyPictureScene : LevelScene
         }
 
         var level = stage.Add(new Level50 { data = Layout });
-        // The finger takes the egg low on its right, however it lies, so the piece shows above it on its way to the middle of the picture.
+        // The finger takes the egg low on its middle, however it lies, so the piece shows above it on its way to the middle of the picture.
         var egg = stage.FindChild("Egg")!;
         var grip = Point(0, 0, egg);
         grip.Position = egg.Position + Grip;
