@@ -193,6 +193,20 @@ public sealed class PartySortTests
         }
     }
 
+    [Fact]
+    public void Two_dozen_pieces_rain_in_to_their_shadows_alone_with_no_mark_or_copy_over_the_dishes()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1931)!);
+        game.Run(0.1f);
+        var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);
+        foreach (var piece in Scenes.All<ItemSort>())
+        {
+            var cue = cues[piece];
+            Assert.True(piece.LandsAt is { } && cue.Mark is null && cue.Coming is null, $"{piece.ItemName} crowds its spot with a mark or copy.");
+        }
+    }
+
     private static ItemSort Piece(ItemName kind) => Scenes.All<ItemSort>().First(piece => piece.ItemName == kind);
 
     private static GameSession Open()

@@ -209,22 +209,30 @@ public abstract partial class LevelScene : ILevelScene
     /// <summary>
     /// The shadow on the spot where a thing still to fall will land, with a small copy of the thing washed pale lying on it
     /// under a bobbing mark of a drop, so that the empty ground shows what is coming and where; the shadow darkens as the
-    /// thing comes down and lies under it once it has landed.
+    /// thing comes down and lies under it once it has landed. Where many things rain in at once, marks and copies on every
+    /// spot crowd the ground: leave out either, and the shadow alone still says where each comes down.
     /// </summary>
-    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture)
+    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, bool mark = true, bool copy = true)
     {
         // The copy's share of the thing's size; the drop mark's half height, and how far it bobs down onto the copy.
         const float ComingScale = 0.5f, MarkHalf = 0.48f, Bob = 0.15f;
         var size = picture.Size * picture.Node.LocalScale.X;
         var shadow = Shadow((0, 0, 0.5f), width: size.X);
         var across = shadow.Node.LocalScale.X;
-        var copyTop = ComingScale * size.Y;
-        var mark = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
-        mark.Node.LocalMoveTo(mark.Node.LocalPosition - (0, Bob / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
-        var coming = new Node("coming", shadow.Node) { LocalPosition = (0, copyTop / 2 / across, 0) };
-        coming.LocalScale = Vec3.All(ComingScale * picture.Node.LocalScale.X / across);
-        var copy = WashedPale(coming.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 }));
-        return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, 0.08f - size.Y / 2), Mark = mark, Coming = copy });
+        var copyTop = copy ? ComingScale * size.Y : 0;
+        SpriteRenderer? drop = null, coming = null;
+        if (mark)
+        {
+            drop = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
+            drop.Node.LocalMoveTo(drop.Node.LocalPosition - (0, Bob / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        }
+        if (copy)
+        {
+            var small = new Node("coming", shadow.Node) { LocalPosition = (0, copyTop / 2 / across, 0) };
+            small.LocalScale = Vec3.All(ComingScale * picture.Node.LocalScale.X / across);
+            coming = WashedPale(small.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 }));
+        }
+        return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, 0.08f - size.Y / 2), Mark = drop, Coming = coming });
     }
 
     /// <summary>Something for the rules to copy. Make its parts with it as their parent.</summary>

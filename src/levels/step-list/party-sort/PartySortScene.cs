@@ -330,13 +330,14 @@ public sealed class PartySortScene : StepListScene
         node.LocalAngle = 180;
         var picture = Sprite(look.Picture, scale: look.Scale, parent: node);
         // It rains in from above the screen as the step starts: streaks over it say that it falls, and its shadow waits
-        // on the spot where it comes down.
+        // on the spot where it comes down, darkening as it nears; two dozen come at once, so no marks or copies crowd
+        // the dishes.
         Sprite("effects/fall-streaks", (0, look.Size.Y / 2 + 0.3f), scale: 0.6f, order: 0, parent: node)
             .Node.Add(new FallStreaks { Above = (0, look.Size.Y / 2 + 0.3f) });
         node.Add<OffScreenWait>();
         var piece = node.Add(new ItemSort { targetLayer = spot });
         piece.Editor();
-        LandingCue(piece, picture);
+        LandingCue(piece, picture, mark: false, copy: false);
         return piece;
     }
 
