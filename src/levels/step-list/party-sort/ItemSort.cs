@@ -3,7 +3,7 @@ using static Marrowin.NewYear.PartySort.SortSound;
 namespace Marrowin.NewYear.PartySort;
 
 /// <summary>A piece of the dinner: dropped on the dish that takes its kind, it goes to the spot that the dish gives it.</summary>
-public sealed class ItemSort : ItemMovingBase, IFallsToSpot
+public sealed class ItemSort : ItemMovingBase
 {
     /// <summary>Its own spot, until a dish hands it another.</summary>
     public required SortingGroup targetLayer;
@@ -11,17 +11,9 @@ public sealed class ItemSort : ItemMovingBase, IFallsToSpot
 
     public override bool IsCanMove => true;
 
-    /// <summary>Where it comes down as the step starts, so that its shadow waits there while it falls.</summary>
-    public Vec2? LandsAt { get; private set; }
+    private bool placed;
 
-    public bool HasLanded { get; private set; }
-
-    public bool IsPutAway { get; private set; }
-
-    /// <summary>Its fall begins toward a spot; <see cref="Landed"/> ends it.</summary>
-    public void FallsTo(Vec2 spot) => (LandsAt, HasLanded) = (spot, false);
-
-    public void Landed() => HasLanded = true;
+    public override bool IsPutAway => placed;
 
     public override void OnClickDown()
     {
@@ -51,7 +43,7 @@ public sealed class ItemSort : ItemMovingBase, IFallsToSpot
     public override void OnDone()
     {
         base.OnDone();
-        IsPutAway = true;
+        placed = true;
         OnMove(targetLayer.Node.Position, targetLayer.Node.Rotation, 0.2f);
     }
 

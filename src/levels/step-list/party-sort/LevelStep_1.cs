@@ -60,7 +60,7 @@ public sealed class LevelStep_1 : LevelStepBase
             // Nothing is caught in mid-air: each can be taken once it has landed.
             var hits = node.All<Collider2D>().Where(hit => hit.Enabled).ToList();
             hits.ForEach(hit => hit.Enabled = false);
-            var falls = item as ItemSort;
+            var falls = item as ItemMovingBase;
             falls?.FallsTo((x, y));
             node.MoveTo(new Vec3(x, y, 0), FallTime).Delay(Rng.Range(0f, MostDelay))
                 .OnUpdate(() => node.LocalAngle += SpinEachFrame)

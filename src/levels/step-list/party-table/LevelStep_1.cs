@@ -67,7 +67,13 @@ public sealed class LevelStep_1 : LevelStepBase
             // Nothing is caught in mid-air: each can be taken once it has landed.
             var hits = item.TF.All<Collider2D>().Where(hit => hit.Enabled).ToList();
             hits.ForEach(hit => hit.Enabled = false);
-            item.TF.MoveTo(at.WithZ(0), FallTime).Delay(i * Stagger).OnComplete(() => hits.ForEach(hit => hit.Enabled = true));
+            var falls = item as ItemMovingBase;
+            falls?.FallsTo(at);
+            item.TF.MoveTo(at.WithZ(0), FallTime).Delay(i * Stagger).OnComplete(() =>
+            {
+                hits.ForEach(hit => hit.Enabled = true);
+                falls?.Landed();
+            });
             item.OrderLayer = item == first ? 10 + itemStarts.Length : 10 + order.IndexOf(i);
             // The laid table's own things lean as they land; the glasses stand.
             if (item is Item piece)

@@ -100,6 +100,10 @@ public sealed class PartyTableScene : StepListScene
         Zone("wine", Anchor("wine"), (0.75f, 1.5f), [ItemName.Wine], table);
         pieces.Add(Bottle(table));
 
+        // Streaks over each thing say that it falls, and its shadow waits on the spot where it comes down.
+        foreach (var piece in pieces.OfType<ItemMovingBase>())
+            FallCues(piece);
+
         // The turkey falls first, so that it has landed as the curtain opens.
         var turkeyPiece = pieces.First(piece => piece.TF.Name == "turkey");
         var step = table.Add(new LevelStep_1
@@ -270,6 +274,15 @@ public sealed class PartyTableScene : StepListScene
     // Each drops onto the table from above the screen as the step starts.
     private T Piece<T>(string name, Vec2 at, Vec2 size, Node parent, bool circle = false) where T : Item, new() =>
         Falling(Thing(name, at.WithZ(0), size, parent, circle: circle)).Add(new T());
+
+    private void FallCues(ItemMovingBase piece)
+    {
+        var picture = piece.Node.FindBelow<SpriteRenderer>()!;
+        var above = new Vec2(0, picture.Size.Y * picture.Node.LocalScale.Y / 2 + 0.3f);
+        Sprite("effects/fall-streaks", above, scale: 0.6f, order: 0, parent: piece.Node).Node.Add(new FallStreaks { Above = above });
+        // A dozen things come down within a moment: the shadow alone marks each spot, without marks or copies.
+        LandingCue(piece, picture, mark: false, copy: false);
+    }
 
     private static Node Falling(Node node)
     {

@@ -4,7 +4,7 @@ namespace Marrowin;
 /// A movable item. It grows a little while held, settles one order above what it lands on, and keeps a home to fly
 /// back to. The scene keeps it at scale 1 and scales its pictures instead, since a take or a drop returns it to 1.
 /// </summary>
-public abstract class ItemMovingBase : Component, IItemMoving
+public abstract class ItemMovingBase : Component, IItemMoving, Quorrel.Kit.IFallsToSpot
 {
     public const int INIT_TARGET_ORDER = -1000;
     private const float HeldScale = 1.2f, ScaleTime = 0.1f, BackTime = 0.3f;
@@ -29,6 +29,19 @@ public abstract class ItemMovingBase : Component, IItemMoving
     public virtual bool IsCanMove => isCanControl;
     public virtual bool IsDone { get; set; }
     public bool IsEnable => Enabled;
+
+    /// <summary>Where a step that rains items in brings it down, so that its shadow waits there while it falls.</summary>
+    public Vec2? LandsAt { get; private set; }
+
+    public bool HasLanded { get; private set; }
+
+    /// <summary>Whether it has gone to its place, off the spot it landed on.</summary>
+    public virtual bool IsPutAway => IsDone;
+
+    /// <summary>Its fall begins toward a spot; <see cref="Landed"/> ends it.</summary>
+    public void FallsTo(Vec2 spot) => (LandsAt, HasLanded) = (spot, false);
+
+    public void Landed() => HasLanded = true;
 
     public int OrderLayer
     {
