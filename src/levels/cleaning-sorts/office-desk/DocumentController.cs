@@ -1,25 +1,17 @@
 namespace Alvenor;
 
 /// <summary>A document to file in its place on the shelf, some only on top of another.</summary>
-public sealed class DocumentController : Component
+public sealed class DocumentController() : LiftedPiece(tilt: 40)
 {
     public required Node placeholder;
     public DocumentController? firstCorrectItem;
-    public required Sound pickSfx, placeSfx;
     public required SpriteRenderer spriteRenderer;
-    public required Vec3 sizeInit, sizeIncrease;
     public int minLayer = 3;
     public float dropDistance = 0.5f;
-    public float minAngle = -40, maxAngle = 40;
-    public float minY = -6;
-
-    private Vec3 mOffset;
 
     public Callbacks OnCheckWin { get; } = [];
 
     public bool IsCorrect { get; private set; }
-
-    public bool IsBlocked { get; set; }
 
     private static int maxLayer
     {
@@ -27,33 +19,10 @@ public sealed class DocumentController : Component
         set => World.Get<Layer>().Value = value;
     }
 
-    protected override void OnFirstFrame() => Node.Angle = Rng.Range(minAngle, maxAngle);
+    protected override void Raise() => spriteRenderer.SortingOrder = ++maxLayer;
 
-    public void MouseDown()
+    protected override void LetGo()
     {
-        if (IsBlocked)
-            return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx);
-        mOffset = Node.Position - Camera.Main.ScreenToWorld(Input.Pointer);
-        spriteRenderer.SortingOrder = ++maxLayer;
-        Node.RotateTo(0, 0.3f);
-        Node.ScaleTo(sizeIncrease, 0.3f);
-    }
-
-    public void MouseDrag()
-    {
-        if (!IsBlocked)
-            Node.Position = SortDrag.DragClamp(Camera.Main.ScreenToWorld(Input.Pointer) + mOffset, minY);
-    }
-
-    public void MouseUp()
-    {
-        if (IsBlocked)
-            return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
-        Node.ScaleTo(sizeInit, 0.3f);
         if (SortDrag.Within(Node, placeholder, dropDistance) && (firstCorrectItem is null || firstCorrectItem.IsCorrect))
         {
             Node.MoveTo(placeholder.Position, 0.3f);
@@ -65,7 +34,7 @@ public sealed class DocumentController : Component
             return;
         }
         spriteRenderer.SortingOrder = maxLayer;
-        Node.RotateTo(Rng.Range(minAngle, maxAngle), 0.3f);
+        Tilt();
         IsCorrect = false;
     }
 

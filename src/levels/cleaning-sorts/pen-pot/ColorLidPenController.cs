@@ -1,24 +1,17 @@
 namespace Alvenor;
 
 /// <summary>A loose pen cap, which goes on when it is let go on its own pen's tip, or the tip is brought under it.</summary>
-public sealed class ColorLidPenController : Component
+public sealed class ColorLidPenController() : LiftedPiece(tilt: 15)
 {
     public required ColorPenController correctPen;
     public required Node placeHolder;
-    public required Sound pickSfx, placeSfx;
-    public required Vec3 sizeInit, sizeIncrease;
     public required float dropDistance;
-    public float minY = -6;
-    public float minAngle = -15, maxAngle = 15;
 
     private SpriteRenderer spriteRenderer = null!;
-    private Vec3 mOffset;
 
     public Callbacks OnFinishSort { get; } = [];
 
     public bool IsCorrect { get; set; }
-
-    public bool IsBlocked { get; set; }
 
     /// <summary>The counter that caps and pens share.</summary>
     public static int maxLayer
@@ -30,35 +23,17 @@ public sealed class ColorLidPenController : Component
     protected override void OnFirstFrame()
     {
         maxLayer = 38;
-        Node.Angle = Rng.Range(minAngle, maxAngle);
+        base.OnFirstFrame();
         spriteRenderer = Node.Get<SpriteRenderer>();
     }
 
-    public void MouseDown()
-    {
-        if (IsBlocked)
-            return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx);
-        mOffset = Node.Position - Camera.Main.ScreenToWorld(Input.Pointer);
-        spriteRenderer.SortingOrder = ++maxLayer;
-        Node.RotateTo(0, 0.3f);
-        Node.ScaleTo(sizeIncrease, 0.3f);
-    }
+    protected override void Raise() => spriteRenderer.SortingOrder = ++maxLayer;
 
-    public void MouseDrag()
-    {
-        if (!IsBlocked)
-            Node.Position = PenDrag.Follow(mOffset, minY);
-    }
+    /// <summary>Pens and caps keep the depth of the grip.</summary>
+    protected override Vec3 Carried(Vec3 goal) => base.Carried(goal) with { Z = goal.Z };
 
-    public void MouseUp()
+    protected override void LetGo()
     {
-        if (IsBlocked)
-            return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
-        Node.ScaleTo(sizeInit, 0.3f);
         if (IsCanPlace())
             SetFinishSort();
         else
@@ -79,7 +54,7 @@ public sealed class ColorLidPenController : Component
     private void SetWrongSort()
     {
         spriteRenderer.SortingOrder = maxLayer;
-        Node.RotateTo(Rng.Range(minAngle, maxAngle), 0.3f);
+        Tilt();
         IsCorrect = false;
     }
 }

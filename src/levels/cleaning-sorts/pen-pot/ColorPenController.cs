@@ -4,27 +4,19 @@ namespace Alvenor;
 /// A pen that goes into the front or the back row of the pot. It is sorted when it was let go at its own place with its
 /// cap on.
 /// </summary>
-public sealed class ColorPenController : Component
+public sealed class ColorPenController() : LiftedPiece(tilt: 15)
 {
     public required ColorLidPenController lidPen;
     public required Node[] otherPens;
     public required Node[] behindPlaces, frontPlaces;
     public required Node correctPlace;
     public required SpriteRenderer spriteLidPen, spritePen;
-    public required Sound pickSfx, placeSfx;
-    public required Vec3 sizeInit, sizeIncrease;
     public required float dropDistance;
-    public float minY = -6;
-    public float minAngle = -15, maxAngle = 15;
     public int penLayerBehind = 3, lidLayerBehind = 2, penLayerFront = 38, lidLayerFront = 39;
-
-    private Vec3 mOffset;
 
     public Callbacks OnFinishSort { get; } = [];
 
     public bool IsCorrect { get; set; }
-
-    public bool IsBlocked { get; set; }
 
     private static int maxLayer
     {
@@ -34,37 +26,22 @@ public sealed class ColorPenController : Component
 
     protected override void OnFirstFrame()
     {
-        Node.Angle = Rng.Range(minAngle, maxAngle);
+        base.OnFirstFrame();
         lidPen.OnFinishSort.Add(OnFinishSortLidPen);
     }
 
-    public void MouseDown()
+    protected override void Raise()
     {
-        if (IsBlocked)
-            return;
-        Haptics.Play(HapticPattern.MediumImpact);
-        AudioManager.PlaySFX(pickSfx);
-        mOffset = Node.Position - Camera.Main.ScreenToWorld(Input.Pointer);
         spritePen.SortingOrder = maxLayer + 3;
         maxLayer += 4;
         spriteLidPen.SortingOrder = maxLayer;
-        Node.RotateTo(0, 0.3f);
-        Node.ScaleTo(sizeIncrease, 0.3f);
     }
 
-    public void MouseDrag()
-    {
-        if (!IsBlocked)
-            Node.Position = PenDrag.Follow(mOffset, minY);
-    }
+    /// <summary>Pens and caps keep the depth of the grip.</summary>
+    protected override Vec3 Carried(Vec3 goal) => base.Carried(goal) with { Z = goal.Z };
 
-    public void MouseUp()
+    protected override void LetGo()
     {
-        if (IsBlocked)
-            return;
-        AudioManager.PlaySFX(placeSfx);
-        Haptics.Play(HapticPattern.MediumImpact);
-        Node.ScaleTo(sizeInit, 0.3f);
         if (lidPen.IsCanPlace())
             lidPen.SetFinishSort();
         CheckPenPlacement();
@@ -109,6 +86,6 @@ public sealed class ColorPenController : Component
     private void SetWrongSort()
     {
         IsCorrect = false;
-        Node.RotateTo(Rng.Range(minAngle, maxAngle), 0.3f);
+        Tilt();
     }
 }
