@@ -16,6 +16,8 @@ public sealed class FrostWindowScene : WindowScene
         var night = Sprite("view-night", window, order: 2);
         var frost = Sprite("frost", window, order: 3).MakeWipeable();
         Sprite("window-frame", window, order: 4);
+        // Curtains drawn back on a rail across the top make it the bedroom's own window, over the one the room has.
+        Sprite("curtains", Anchor("curtains"), order: 5);
         var sill = Anchor("sill");
         Sprite("sill", sill, order: 5);
         var tag = Anchor("tag");
