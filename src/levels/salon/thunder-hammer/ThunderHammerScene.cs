@@ -19,10 +19,11 @@ public sealed class ThunderHammerScene : AssemblyScene
     ];
 
     /// <summary>
-    /// Each piece's place sunk into the slate tray in a deep shade of the piece's own colour, copper head, steel caps, wooden
-    /// handle and lilac grip, so a glance matches a piece to its hole where one brown would leave only outlines.
+    /// Each piece's place sunk into the slate tray in a deep shade of the piece's own colour, copper head, wooden handle and
+    /// lilac grip, so a glance matches a piece to its hole where one brown would leave only outlines. Steel is too near the
+    /// slate for that: the caps' holes go deeper than the tray instead, dark pockets lit along their lower rims.
     /// </summary>
-    private static readonly Color[] Sinks = ["#D9793A", "#9AA9B4", "#9AA9B4", "#B98352", "#9D84C9"];
+    private static readonly Color[] Sinks = ["#D9793A", "#1A2129", "#1A2129", "#B98352", "#9D84C9"];
 
     protected override void Build()
     {
