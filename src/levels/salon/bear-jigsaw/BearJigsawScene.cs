@@ -3,8 +3,12 @@ namespace Quorrel.Levels.Salon;
 [Level(3014, "Teddy bear jigsaw", On = Shelf.ExtraPack, List = nameof(LevelExtra.JigsawAnimal))]
 public sealed class BearJigsawScene : PlacingScene
 {
-    private const float BearScale = 0.92f;
-    private const float MatScale = 0.8f;
+    /// <summary>
+    /// Small enough that the board lies wholly on the mat, below the wall, with room beside it and below it for the loose
+    /// parts, the head among them, tilted.
+    /// </summary>
+    private const float BearScale = 0.72f;
+    private const float MatScale = 0.63f;
 
     /// <summary>
     /// Each part's place sunk into the mat, each order of parts in its own shade of the mat so the parts' shapes tell
@@ -27,6 +31,8 @@ public sealed class BearJigsawScene : PlacingScene
         Room(Rooms.Nursery);
         var bear = Anchor("bear");
         Decor("mat", bear, scale: MatScale);
+        // The room's own teddy on the shelf read as a second puzzle beside this one: a drum stands in front of it.
+        Decor("shelf-drum", Anchor("drum"));
 
         var items = Parts.Index().Select(entry =>
         {
