@@ -142,4 +142,35 @@ public sealed class StrewnPlacesTests
         // With no clear draw the second still keeps off the first as far as the range allows.
         Assert.True(Vec2.Distance(points[0], points[1]) > 0.5f, $"{points[0]} and {points[1]}");
     }
+
+    [Fact]
+    public void Turned_apart_things_judged_as_they_lie_find_the_clear_spots_beside_each_other_that_their_upright_boxes_hide()
+    {
+        // Two long things lying an eighth turned, the second drawn close about the first: their upright boxes always
+        // overlap there, yet half of the range lies clear of the first thing as it truly lies.
+        Vec2[] sizes = [(3, 0.4f), (3, 0.4f)];
+        float[] angles = [45, 45];
+        Rect[] ranges = [new(0, 0, 0, 0), new(-1.5f, -1.5f, 3, 3)];
+        var (along, across) = (Vec2.FromAngle(45), Vec2.FromAngle(135));
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            Rng.Seed(seed);
+            var points = Places.Apart(ranges, sizes, angles, gap: 0.1f);
+            Assert.True(ranges[1].Grown(1e-4f).Contains(points[1]), $"seed {seed}: {points[1]} outside {ranges[1]}");
+            var apart = points[1] - points[0];
+            Assert.True(MathF.Abs(Vec2.Dot(apart, across)) >= 0.5f || MathF.Abs(Vec2.Dot(apart, along)) >= 3.1f,
+                $"seed {seed}: the second lies on the first, {apart} from it.");
+        }
+    }
+
+    [Fact]
+    public void Turned_overlap_is_the_area_two_boxes_share_as_they_lie()
+    {
+        // A unit square and the same turned an eighth share a regular octagon.
+        Assert.Equal(2 * (MathF.Sqrt(2) - 1), Places.OverlapArea(Vec2.Zero, Vec2.One, 0, Vec2.Zero, Vec2.One, 45), 4);
+        // Upright, it is the boxes' common part; apart, nothing.
+        Assert.Equal(0.25f, Places.OverlapArea(Vec2.Zero, Vec2.One, 0, (0.5f, 0.5f), Vec2.One, 0), 4);
+        Assert.Equal(0, Places.OverlapArea(Vec2.Zero, (3, 0.4f), 45, (-0.5f, 0.5f), (3, 0.4f), 45), 4);
+        Assert.Throws<ArgumentException>(() => Places.Apart([new Rect(0, 0, 1, 1)], [Vec2.One], [0f, 0f]));
+    }
 }

@@ -41,18 +41,45 @@ public class MakeUpCaseTests() : OrvickLevelTest<Level297>(2127)
         Assert.True(Level.IsSpilled && Level.items.All(item => item.Node.LocalScale.X >= 0.999f), "The things are not out of the suitcase two seconds in.");
     }
 
-    [Fact]
-    public void The_spill_lands_apart_whole_on_the_screen_and_clear_of_the_case()
+    private readonly record struct Box(Vec2 At, Vec2 Half, Vec2 Along, Vec2 Across)
     {
-        WaitForTheSpill();
-        var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
-        var looks = Level.items.Select(item => item.spriteRenderer.Bounds.Rect).ToList();
-        var suitcase = CaseLooks();
-        Assert.All(looks, look => Assert.True(look.Top < 1 && look.Bottom > -height && look.Left > -width && look.Right < width
-            && !suitcase.Any(part => part.Overlaps(look)), $"A thing lands at {look}, off the floor or on the case."));
-        for (var i = 0; i < looks.Count; i++)
-            for (var j = i + 1; j < looks.Count; j++)
-                Assert.False(looks[i].Grown(-0.05f).Overlaps(looks[j].Grown(-0.05f)), $"Things land in a heap, at {looks[i]} and {looks[j]}.");
+        public float Reach(Vec2 axis) => MathF.Abs(Vec2.Dot(Along, axis)) * Half.X + MathF.Abs(Vec2.Dot(Across, axis)) * Half.Y;
+    }
+
+    /// <summary>A thing's drawn box as it lies, shrunk by a margin.</summary>
+    private static Box Lying(Item item, float margin) =>
+        new(item.Node.XY, item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X * item.Node.LocalScale.X / 2 - Vec2.One * margin,
+            Vec2.FromAngle(item.Node.Angle), Vec2.FromAngle(item.Node.Angle + 90));
+
+    private static Box Upright(Rect look) => new(look.Center, look.Size / 2, Vec2.Right, Vec2.Up);
+
+    /// <summary>Whether two turned boxes share any ground: no side of either parts them.</summary>
+    private static bool Touch(Box p, Box q) =>
+        new[] { p.Along, p.Across, q.Along, q.Across }.All(axis => MathF.Abs(Vec2.Dot(q.At - p.At, axis)) < p.Reach(axis) + q.Reach(axis));
+
+    /// <summary>However they spill, the things land whole on the floor, clear of the case, and none touches another as it lies.</summary>
+    [Fact]
+    public void Over_many_games_the_spill_lands_apart_whole_on_the_screen_and_clear_of_the_case()
+    {
+        Dispose();
+        foreach (var seed in Enumerable.Range(1, 30))
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(2127)!);
+            game.Run(3);
+            var items = ((Level297)LevelBase.instance).items;
+            var (height, width) = (Camera.Main.Size, Camera.Main.Size * Screen.Aspect);
+            var suitcase = CaseLooks();
+            foreach (var item in items)
+            {
+                var look = item.spriteRenderer.Bounds.Rect;
+                Assert.True(look.Top < 1 && look.Bottom > -height && look.Left > -width && look.Right < width, $"Game {seed}: a thing lands at {look}, off the floor.");
+                Assert.False(suitcase.Any(part => Touch(Lying(item, 0), Upright(part))), $"Game {seed}: {item.Node.Name} lands on the case.");
+            }
+            for (var i = 0; i < items.Count; i++)
+                for (var j = i + 1; j < items.Count; j++)
+                    Assert.False(Touch(Lying(items[i], 0.025f), Lying(items[j], 0.025f)), $"Game {seed}: {items[i].Node.Name} and {items[j].Node.Name} touch.");
+        }
     }
 
     [Fact]

@@ -143,11 +143,37 @@ public static class Places
     /// <param name="gap">How far apart the things' boxes are kept.</param>
     /// <param name="keepClear">Places, targets and the like that no thing should cover.</param>
     public static Vec2[] Apart(IReadOnlyList<Rect> ranges, IReadOnlyList<Vec2> sizes, float gap = 0,
+        IReadOnlyList<Rect>? keepClear = null) =>
+        Apart(ranges, sizes, keepClear ?? [], (i, at) => Rect.Around(at, sizes[i]).Grown(gap / 2), OverlapArea);
+
+    /// <summary>The same for things that share one range.</summary>
+    public static Vec2[] Apart(Rect range, IReadOnlyList<Vec2> sizes, float gap = 0, IReadOnlyList<Rect>? keepClear = null) =>
+        Apart([.. sizes.Select(_ => range)], sizes, gap, keepClear);
+
+    /// <summary>
+    /// The same for things that lie turned, each by its own angle in degrees, judged as they lie: the upright box around a
+    /// long thing lying aslant is up to twice its own area, and judging by it turns down spots that are really clear.
+    /// </summary>
+    public static Vec2[] Apart(IReadOnlyList<Rect> ranges, IReadOnlyList<Vec2> sizes, IReadOnlyList<float> angles, float gap = 0,
         IReadOnlyList<Rect>? keepClear = null)
+    {
+        if (angles.Count != sizes.Count)
+            throw new ArgumentException($"{sizes.Count} things need as many angles, not {angles.Count}.", nameof(angles));
+        return Apart(ranges, sizes, [.. (keepClear ?? []).Select(spot => Corners(spot.Center, spot.Size, 0))],
+            (i, at) => Corners(at, sizes[i] + Vec2.One * gap, angles[i]), OverlapArea);
+    }
+
+    /// <summary>The same for turned things that share one range.</summary>
+    public static Vec2[] Apart(Rect range, IReadOnlyList<Vec2> sizes, IReadOnlyList<float> angles, float gap = 0,
+        IReadOnlyList<Rect>? keepClear = null) =>
+        Apart([.. sizes.Select(_ => range)], sizes, angles, gap, keepClear);
+
+    private static Vec2[] Apart<TBox>(IReadOnlyList<Rect> ranges, IReadOnlyList<Vec2> sizes, IEnumerable<TBox> keepClear,
+        Func<int, Vec2, TBox> boxAt, Func<TBox, TBox, float> overlap)
     {
         if (ranges.Count != sizes.Count)
             throw new ArgumentException($"{sizes.Count} things need as many ranges, not {ranges.Count}.", nameof(ranges));
-        List<Rect> taken = [.. keepClear ?? []];
+        List<TBox> taken = [.. keepClear];
         var points = new Vec2[sizes.Count];
         for (var i = 0; i < sizes.Count; i++)
         {
@@ -155,25 +181,59 @@ public static class Places
             for (var draw = 0; draw < DrawsTried && least > 0; draw++)
             {
                 var at = Rng.In(ranges[i]);
-                var box = Rect.Around(at, sizes[i]).Grown(gap / 2);
-                var over = taken.Sum(other => OverlapArea(box, other));
+                var box = boxAt(i, at);
+                var over = taken.Sum(other => overlap(box, other));
                 if (over < least)
                     (best, least) = (at, over);
             }
             points[i] = best;
-            taken.Add(Rect.Around(best, sizes[i]).Grown(gap / 2));
+            taken.Add(boxAt(i, best));
         }
         return points;
     }
-
-    /// <summary>The same for things that share one range.</summary>
-    public static Vec2[] Apart(Rect range, IReadOnlyList<Vec2> sizes, float gap = 0, IReadOnlyList<Rect>? keepClear = null) =>
-        Apart([.. sizes.Select(_ => range)], sizes, gap, keepClear);
 
     /// <summary>How much of two boxes lies in both.</summary>
     public static float OverlapArea(Rect a, Rect b) =>
         MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left))
         * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom));
+
+    /// <summary>How much of two things of these sizes, standing at these points and turned by these angles, lies in both.</summary>
+    public static float OverlapArea(Vec2 atA, Vec2 sizeA, float angleA, Vec2 atB, Vec2 sizeB, float angleB) =>
+        OverlapArea(Corners(atA, sizeA, angleA), Corners(atB, sizeB, angleB));
+
+    /// <summary>A box's corners, anticlockwise.</summary>
+    private static Vec2[] Corners(Vec2 at, Vec2 size, float angle)
+    {
+        var half = size / 2;
+        return [.. new Vec2[] { (-half.X, -half.Y), (half.X, -half.Y), (half.X, half.Y), (-half.X, half.Y) }
+            .Select(corner => at + corner.Rotated(angle))];
+    }
+
+    /// <summary>The area two convex outlines, both anticlockwise, share: the one cut down to the inside of each of the other's sides.</summary>
+    private static float OverlapArea(Vec2[] a, Vec2[] b)
+    {
+        IReadOnlyList<Vec2> inside = a;
+        for (var k = 0; k < b.Length && inside.Count > 0; k++)
+        {
+            var (from, to) = (b[k], b[(k + 1) % b.Length]);
+            float Side(Vec2 p) => Vec2.Cross(to - from, p - from);
+            var cut = new List<Vec2>();
+            for (var m = 0; m < inside.Count; m++)
+            {
+                var (p, q) = (inside[m], inside[(m + 1) % inside.Count]);
+                var (sp, sq) = (Side(p), Side(q));
+                if (sp >= 0)
+                    cut.Add(p);
+                if ((sp >= 0) != (sq >= 0))
+                    cut.Add(p + (q - p) * (sp / (sp - sq)));
+            }
+            inside = cut;
+        }
+        var area = 0f;
+        for (var m = 0; m < inside.Count; m++)
+            area += Vec2.Cross(inside[m], inside[(m + 1) % inside.Count]);
+        return MathF.Max(0, area / 2);
+    }
 
     private const int TurnsTried = 6;
 

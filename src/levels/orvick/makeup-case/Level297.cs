@@ -66,11 +66,10 @@ public sealed class Level297 : PellinLevelBase<Level297>
         var w = Camera.Main.Size * Screen.Aspect;
         var range = Rect.FromCorners((Edge - w, minY), (w - Edge, maxY));
         var angles = items.Select(_ => Rng.Range(-MaxTilt, MaxTilt)).ToList();
-        var extents = items.Select((item, i) =>
-            Places.Extent(item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X, angles[i])).ToList();
-        // The largest find their room first, while the floor is still open.
-        var order = Enumerable.Range(0, items.Count).OrderByDescending(i => extents[i].X * extents[i].Y).ToList();
-        var spots = Places.Apart(range, [.. order.Select(i => extents[i])], Gap, keepClear);
+        var sizes = items.Select(item => item.spriteRenderer.Sprite!.Size * item.spriteRenderer.Node.LocalScale.X).ToList();
+        // The largest find their room first, while the floor is still open; each is judged as it lies turned.
+        var order = Enumerable.Range(0, items.Count).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
+        var spots = Places.Apart(range, [.. order.Select(i => sizes[i])], [.. order.Select(i => angles[i])], Gap, keepClear);
         foreach (var (i, at) in order.Zip(spots))
         {
             var item = items[i];

@@ -15,7 +15,7 @@ public sealed class MakeUpCaseScene : LevelScene
     private const int SettingOrder = -30, PlaceOrder = -25;
     private const float StandY = 4.25f, LandingTop = 0, LandingBottom = -8.7f, GripShare = 0.75f;
     /// <summary>The things' size: small enough that twelve lie apart on the floor, large enough for a fingertip.</summary>
-    private const float Scale = 1.15f, Reach = 1;
+    private const float Scale = 1.3f, Reach = 1;
     /// <summary>The open suitcase's size, and its height: high between the drawers, under the shelves, out of the floor's way.</summary>
     private const float CaseScale = 0.85f, CaseY = 0.42f;
     private const float CameraSize = 10;
