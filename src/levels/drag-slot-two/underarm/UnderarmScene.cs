@@ -9,38 +9,52 @@ public sealed class UnderarmScene : SlotScene
     private const int GirlOrder = 2, SkinOrder = 6, ToolOrder = 30, EndOrder = 200;
     private static readonly Vec2 GirlAt = (0, 1.3f), ArmpitAt = (1.05f, 1.55f), EyesAt = (-1.1f, 2.18f);
 
+    /// <summary>
+    /// She and all that lies on her are drawn as one group, smaller than her pictures, about the middle of her seat: at full
+    /// size she filled the wall from side to side. The places above are in her pictures' own measure.
+    /// </summary>
+    private static readonly Vec2 SeatAt = (0.1f, -0.78f);
+    private const float FigureScale = 0.84f;
+
+    /// <summary>Where a place of her pictures stands on the screen.</summary>
+    private static Vec2 OnScreen(Vec2 at) => SeatAt + (at - SeatAt) * FigureScale;
+
     protected override void Build()
     {
         Room(Rooms.SalonMint);
-        var girl = Sprite("girl", GirlAt, order: GirlOrder).Node;
-        var hair1 = Sprite("hair-long", ArmpitAt, order: SkinOrder + 4);
-        var stubble = Sprite("stubble", ArmpitAt, order: SkinOrder + 3);
-        var hair3 = Sprite("hair-left", ArmpitAt, order: SkinOrder + 2);
-        var hair4 = Sprite("hair-left", ArmpitAt, order: SkinOrder + 2);
-        var water = Sprite("water-drops", ArmpitAt, order: SkinOrder + 6);
-        var wet = Sprite("wet-skin", ArmpitAt, order: SkinOrder);
-        var wax = Sprite("wax", ArmpitAt, order: SkinOrder + 7);
-        var swelling = Sprite("swelling", ArmpitAt, order: SkinOrder + 1);
+        var figure = Group("figure", SeatAt);
+        figure.LocalScale = Vec3.All(FigureScale);
+        var armpitAt = ArmpitAt - SeatAt;
+        var girl = Sprite("girl", GirlAt - SeatAt, order: GirlOrder, parent: figure).Node;
+        var hair1 = Sprite("hair-long", armpitAt, order: SkinOrder + 4, parent: figure);
+        var stubble = Sprite("stubble", armpitAt, order: SkinOrder + 3, parent: figure);
+        var hair3 = Sprite("hair-left", armpitAt, order: SkinOrder + 2, parent: figure);
+        var hair4 = Sprite("hair-left", armpitAt, order: SkinOrder + 2, parent: figure);
+        var water = Sprite("water-drops", armpitAt, order: SkinOrder + 6, parent: figure);
+        var wet = Sprite("wet-skin", armpitAt, order: SkinOrder, parent: figure);
+        var wax = Sprite("wax", armpitAt, order: SkinOrder + 7, parent: figure);
+        var swelling = Sprite("swelling", armpitAt, order: SkinOrder + 1, parent: figure);
         var pimples = Sprite("pimples", order: SkinOrder + 2, parent: swelling.Node);
-        var gelSpread = Sprite("gel-spread", ArmpitAt, order: SkinOrder + 8).Hidden();
-        var gelBlob = Sprite("gel-blob", ArmpitAt, order: SkinOrder + 9).Hidden();
-        var creamSpread = Sprite("gel-spread", ArmpitAt, order: SkinOrder + 8, tint: "#FFFDF6").Hidden();
-        var creamBlob = Sprite("cream-blob", ArmpitAt, order: SkinOrder + 9).Hidden();
-        var ring = Sprite("area-ring", ArmpitAt, order: SkinOrder + 10);
+        var gelSpread = Sprite("gel-spread", armpitAt, order: SkinOrder + 8, parent: figure).Hidden();
+        var gelBlob = Sprite("gel-blob", armpitAt, order: SkinOrder + 9, parent: figure).Hidden();
+        var creamSpread = Sprite("gel-spread", armpitAt, order: SkinOrder + 8, parent: figure, tint: "#FFFDF6").Hidden();
+        var creamBlob = Sprite("cream-blob", armpitAt, order: SkinOrder + 9, parent: figure).Hidden();
+        var ring = Sprite("area-ring", armpitAt, order: SkinOrder + 10, parent: figure);
         // The arm's inner edge over the hair and stubble and under what is put on them, so the raised arm reads apart.
         Sprite("arm-edge", ArmpitAt - GirlAt, order: SkinOrder + 5, parent: girl);
-        var patch = Sprite("wax-patch", ArmpitAt, scale: 0.95f, order: SkinOrder + 11);
+        var patch = Sprite("wax-patch", armpitAt, scale: 0.95f, order: SkinOrder + 11, parent: figure);
         var peel = patch.Peels(new ModifiedMeshFoldDraggable(), toward: 200);
-        var armpit = Zone(ArmpitAt, (1.4f, 1.4f)).Add(new Slot()).Marked(layer: "Zone");
+        var armpit = Zone(OnScreen(ArmpitAt), new Vec2(1.4f, 1.4f) * FigureScale).Add(new Slot()).Marked(layer: "Zone");
         Controller._slotLayerMask = ~Layers.Mask("Zone");
 
         // The tools, in three rows on a salon trolley's tray, so that they read as a set laid out for her.
         var tray = Sprite("tools/tray", (0.05f, -3.02f), order: GirlOrder - 1);
         (tray.DrawMode, tray.Size) = (DrawMode.Sliced, (5.5f, 3.9f));
-        var mask = Handle("sleeping-mask", (-1.88f, -1.75f), 0.75f);
+        // The mask is drawn at her measure, so that it sits on her eyes as its place there shows.
+        var mask = Handle("sleeping-mask", (-1.88f, -1.75f), 0.75f * FigureScale);
         // The mask's stitched shape over her eyes, in a violet deeper than her skin, says where it goes.
-        Sprite("mask-place", EyesAt, scale: 0.75f, order: GirlOrder + 1).Node.Add<PlaceMark>();
-        var face = Spot(EyesAt, (1.4f, 0.9f)).Takes(mask);
+        Sprite("mask-place", EyesAt - SeatAt, scale: 0.75f, order: GirlOrder + 1, parent: figure).Node.Add<PlaceMark>();
+        var face = Spot(OnScreen(EyesAt), new Vec2(1.4f, 0.9f) * FigureScale).Takes(mask);
         var bottle = Handle("water-bottle", (-0.85f, -1.75f), 0.75f);
         var mist = Sprite("spray-mist", (0.5f, 0.6f), scale: 1 / 0.75f, order: ToolOrder + 1, parent: bottle.Node).Hidden();
         var scissors = Handle("tools/scissors", (0.05f, -1.75f), 0.5f);
@@ -87,11 +101,12 @@ public sealed class UnderarmScene : SlotScene
         spray.CanBeDragged = false;
         spray.Node.Active = false;
 
-        var rubRect = new Rect(ArmpitAt.X - 1, ArmpitAt.Y - 1, 2, 2);
+        var rubAt = OnScreen(ArmpitAt);
+        var rubRect = new Rect(rubAt.X - FigureScale, rubAt.Y - FigureScale, 2 * FigureScale, 2 * FigureScale);
         var level = Root.Add(new QuorrelLevel473
         {
             _dragController = Controller,
-            _actionDetector = Detector(ArmpitAt, (1.6f, 1.6f)),
+            _actionDetector = Detector(OnScreen(ArmpitAt), new Vec2(1.6f, 1.6f) * FigureScale),
             // Beside her head and clear of the pause button.
             _emojiControl = Emoji((-1.85f, 2.35f)),
             _girlTF = girl,
@@ -125,7 +140,7 @@ public sealed class UnderarmScene : SlotScene
             _perfumeTubeDraggable = perfume,
             _perfumeDraggable = spray,
             _fallingHairVFX = Effect(ParticlePresets.Crumbs("#5B3A29")),
-            _sparklesVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), ArmpitAt),
+            _sparklesVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f * FigureScale), OnScreen(ArmpitAt)),
             _blurSpriteRenderer = Blur(),
             _resultSpriteRenderer = Sprite("result", (0, -1.5f), order: EndOrder + 1),
             _armpitHairFadeDuration = 1.2f,
@@ -149,7 +164,8 @@ public sealed class UnderarmScene : SlotScene
         }
         // The mask is taken by its upper right end, so the hand hangs clear of the wax pot's top below it.
         var grip = new Vec2(0.45f, 0.2f);
-        ShowMove(Point(grip.X / 0.75f, grip.Y / 0.75f, mask.Node), Point(EyesAt.X + grip.X, EyesAt.Y + grip.Y));
+        var eyes = OnScreen(EyesAt) + grip * FigureScale;
+        ShowMove(Point(grip.X / 0.75f, grip.Y / 0.75f, mask.Node), Point(eyes.X, eyes.Y));
     }
 
     /// <summary>A tool whose picture shakes on its own while it works, so that the shaking never fights the hand.</summary>
