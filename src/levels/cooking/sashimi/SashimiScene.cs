@@ -13,8 +13,11 @@ public sealed class SashimiScene : LevelScene
 
     private const float BoatY = -1.95f;
 
-    /// <summary>Where the finger taps: on the capybara's body below its face, so the palm hangs over the boat and hides neither the face nor the leap.</summary>
-    private static readonly Vec2 HandOnCapybara = (-0.05f, BoatY + 0.6f);
+    /// <summary>
+    /// Where the finger taps: low on the capybara's right flank, so the palm lies on the hull beside it and the whole
+    /// capybara, face and body, shows above the finger, as does the leap.
+    /// </summary>
+    private static readonly Vec2 HandOnCapybara = (0.4f, BoatY + 0.3f);
 
     private const float HandScale = 0.8f;
     // Leaping fish pass behind the boat and the capybara; what it holds or has laid in the boat is drawn in front.
