@@ -86,25 +86,7 @@ public sealed partial class QuorrelLevel384 : BrantleLevelBase
         _stringBoxButton.Clickable = _testButton.Clickable = active;
     }
 
-    public override void GoToNextStep(bool animate)
-    {
-        if (!animate)
-        {
-            _currentStep++;
-            SetStep(_currentStep);
-            return;
-        }
-        Tween.Sequence(this)
-            .Append(() =>
-            {
-                _currentStep++;
-                SetStep(_currentStep);
-                _actionDetector.Enabled = false;
-                _emojiControl.ShowPositive(0);
-            })
-            .Wait(EmojiRest)
-            .OnComplete(() => _actionDetector.Enabled = true);
-    }
+    public override void GoToNextStep(bool animate) => NextStepInSequence(animate, _emojiControl, EmojiRest, _actionDetector);
 
     public void PlayPickSound() => this.PlaySoundOneShot(_pickAudioClip);
 

@@ -38,6 +38,30 @@ public abstract partial class BrantleLevelBase : LevelBase, IBrantleLevel
         }, realTime: false);
     }
 
+    /// <summary>
+    /// The step change as a sequence of the level's own: animated, the step is counted with the sequence's first call, and
+    /// the happy face shows while <paramref name="zone"/> rests for <paramref name="rest"/> seconds.
+    /// </summary>
+    protected void NextStepInSequence(bool animate, EmojiControl emoji, float rest, Component zone)
+    {
+        if (!animate)
+        {
+            _currentStep++;
+            SetStep(_currentStep);
+            return;
+        }
+        Tween.Sequence(this)
+            .Append(() =>
+            {
+                _currentStep++;
+                SetStep(_currentStep);
+                zone.Enabled = false;
+                emoji.ShowPositive(0);
+            })
+            .Wait(rest)
+            .OnComplete(() => zone.Enabled = true);
+    }
+
     /// <summary>The draggable that a collider belongs to, if the player is holding it.</summary>
     protected static Draggable? HeldDraggable(Node other)
     {
