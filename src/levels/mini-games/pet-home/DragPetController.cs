@@ -1,48 +1,19 @@
 namespace Alvenor;
 
 /// <summary>A pet on the floor. Let go near its own frame, it leaves the floor and its portrait shows in the frame.</summary>
-public sealed class DragPetController : SnapDragItem
+public sealed class DragPetController : FramedDragItem
 {
-    private const float SettleTime = 0.15f;
-
-    /// <summary>Its framed portrait, hidden until the pet is placed.</summary>
-    public required Node frameHolder;
-
-    public required Vec3 sizeInit;
-    public required Vec3 sizeIncrease;
-    public required float dropDistance;
-    public required SpriteRenderer spriteRenderer;
-    public required Collider2D coll2D;
-    public required Sound pickSfx;
-    public required Sound placeSfx;
     public required Sound correctSfx;
 
-    public bool IsBlocked { get; set; }
     public bool IsCorrect { get; private set; }
 
     public Callbacks OnCheckWin { get; } = [];
 
-    protected override float FloorY => -3.8f;
+    protected override void AnswerDrop() => Answer(placeSfx);
 
-    protected override bool IsLocked => IsBlocked;
-
-    protected override int FirstLayer => 12;
-
-    public override void MouseDown(PointerEvent eventData)
+    protected override void LetGo(bool nearFrame)
     {
-        if (IsBlocked)
-            return;
-        Lift(pickSfx, spriteRenderer);
-        Node.ScaleTo(sizeIncrease, SettleTime).Linear();
-    }
-
-    public override void MouseUp(PointerEvent eventData)
-    {
-        if (IsBlocked)
-            return;
-        Answer(placeSfx);
-        Node.ScaleTo(sizeInit, SettleTime).Linear();
-        if (!IsWithin(frameHolder, dropDistance))
+        if (!nearFrame)
             return;
         Node.MoveTo(frameHolder.XY, SettleTime).Linear();
         IsCorrect = true;
@@ -52,6 +23,4 @@ public sealed class DragPetController : SnapDragItem
         AudioManager.PlaySFX(correctSfx);
         OnCheckWin.Invoke();
     }
-
-    protected override void OnFirstFrame() => MaxLayer = 25;
 }

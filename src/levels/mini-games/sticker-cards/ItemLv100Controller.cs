@@ -1,48 +1,21 @@
 namespace Alvenor;
 
 /// <summary>Drags an item. Let go near its frame it lands there for good; anywhere else it flies back to where it lay.</summary>
-public sealed class ItemLv100Controller : SnapDragItem
+public sealed class ItemLv100Controller : FramedDragItem
 {
-    private const float SettleTime = 0.15f;
-
     public required ItemLv100 item;
-    public required Node frameHolder;
-    public required float dropDistance;
-    public required Vec3 sizeInit;
-    public required Vec3 sizeIncrease;
-    public required SpriteRenderer spriteRenderer;
-    public required Collider2D coll2D;
-    public required Sound pickSfx;
-    public required Sound placeSfx;
     public int minLayer = 1;
-    public bool IsBlocked;
 
     private Vec3 initPos;
 
     public Callbacks OnCheckWin { get; } = [];
 
-    protected override float FloorY => -3.8f;
+    protected override void AnswerDrop() => Answer();
 
-    protected override bool IsLocked => IsBlocked;
-
-    protected override int FirstLayer => 12;
-
-    public override void MouseDown(PointerEvent eventData)
+    protected override void LetGo(bool nearFrame)
     {
-        if (IsBlocked)
-            return;
-        Lift(pickSfx, spriteRenderer);
-        Node.ScaleTo(sizeIncrease, SettleTime).Linear();
-    }
-
-    public override void MouseUp(PointerEvent eventData)
-    {
-        if (IsBlocked)
-            return;
-        Answer();
-        Node.ScaleTo(sizeInit, SettleTime).Linear();
         coll2D.Enabled = false;
-        if (IsWithin(frameHolder, dropDistance))
+        if (nearFrame)
         {
             Node.MoveTo(frameHolder.XY, SettleTime).Linear();
             item.IsCorrect = true;
@@ -58,7 +31,7 @@ public sealed class ItemLv100Controller : SnapDragItem
 
     protected override void OnFirstFrame()
     {
-        MaxLayer = 25;
+        base.OnFirstFrame();
         initPos = Node.Position;
     }
 }
