@@ -87,8 +87,16 @@ public sealed class PaperFoldingScene : SlotScene
             };
         }).ToList();
         // The hand waits lifted on the first flap while the mat takes its colour, and presses once the flap takes a tap.
+        var first = Stages[0].Flaps[0];
         var guide = ShowMove(data[0].HolderTF.Children.First(child => child.Name == "flap").Children[0]);
         (guide.PressesWhen, guide.OutlastsEarlyTouches) = (() => controller.Enabled, true);
+        // The sheet's own arrows come only once it has settled; till then the hand carries its flap's arrow, laid just
+        // where that one will lie, so the opening already shows which way the flap goes over.
+        var (hinge, offset, _, _, vertical) = Fold(first.Edge);
+        var carried = Group("fold arrow", parent: guide.Node);
+        carried.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        FoldArc(carried, hinge - (hinge + offset), offset, vertical);
+        guide.Tool = carried;
         Root.Add(new QuorrelLevel394
         {
             _foldController = controller,
@@ -127,13 +135,7 @@ public sealed class PaperFoldingScene : SlotScene
 
     private FoldPaper Flap(FlapDesign design, FoldController controller, Node holder, int turn)
     {
-        var (hinge, offset, axis, angle, vertical) = design.Edge switch
-        {
-            Edge.Left => (new Vec2(-Half, 0), new Vec2(-Half / 2, 0), Vec3.Up, -180f, true),
-            Edge.Right => ((Half, 0), (Half / 2, 0), Vec3.Up, 180f, true),
-            Edge.Top => ((0, Half), (0, Half / 2), Vec3.Right, -180f, false),
-            _ => ((0, -Half), (0, -Half / 2), Vec3.Right, 180f, false),
-        };
+        var (hinge, offset, axis, angle, vertical) = Fold(design.Edge);
         var node = Group("flap", at: hinge, parent: holder);
         // Each with its outer corner turned up, so that it reads as a flap that folds over.
         var front = Picture($"flap-{design.Edge.ToString().ToLowerInvariant()}");
@@ -166,13 +168,37 @@ public sealed class PaperFoldingScene : SlotScene
         return paper;
     }
 
+    /// <summary>A flap's crease on the sheet, from the crease to the flap's middle, the axis and turn it folds by, and whether the crease stands upright.</summary>
+    private static (Vec2 Hinge, Vec2 Offset, Vec3 Axis, float Angle, bool Vertical) Fold(Edge edge) => edge switch
+    {
+        Edge.Left => (new Vec2(-Half, 0), new Vec2(-Half / 2, 0), Vec3.Up, -180f, true),
+        Edge.Right => ((Half, 0), (Half / 2, 0), Vec3.Up, 180f, true),
+        Edge.Top => ((0, Half), (0, Half / 2), Vec3.Right, -180f, false),
+        _ => ((0, -Half), (0, -Half / 2), Vec3.Right, 180f, false),
+    };
+
+    private const float ArrowDepth = -0.12f;
+
     /// <summary>
     /// A dashed arrow that arcs from the flap over its crease onto the paper, the way the flap folds, with the number of
     /// its turn beside the arc's top when it has one.
     /// </summary>
     private Node FoldArrow(Vec2 hinge, Vec2 offset, bool vertical, Node holder, int turn)
     {
-        const float Depth = -0.12f;
+        var arrow = Group("fold arrow", parent: holder);
+        FoldArc(arrow, hinge, offset, vertical);
+        if (turn > 0)
+        {
+            var badge = Sprite($"turn-{turn}", hinge + (vertical ? new Vec2(0, 0.7f) : new Vec2(0.7f, 0)), scale: 0.6f, order: GuideOrder + 1, parent: arrow);
+            badge.Node.LocalZ = ArrowDepth;
+        }
+        return arrow;
+    }
+
+    /// <summary>The arc and head of a flap's arrow, laid in the given node about the crease as it stands there.</summary>
+    private void FoldArc(Node arrow, Vec2 hinge, Vec2 offset, bool vertical)
+    {
+        const float Depth = ArrowDepth;
         var (from, to) = (hinge + offset * 0.75f, hinge - offset * 0.75f);
         var bulge = hinge + (vertical ? new Vec2(0, 0.55f) : new Vec2(0.55f, 0));
         var arc = Enumerable.Range(0, 13).Select(i => i / 12f)
@@ -181,7 +207,6 @@ public sealed class PaperFoldingScene : SlotScene
         var side = new Vec2(-heading.Y, heading.X);
         var (left, right) = (to - heading * 0.2f + side * 0.13f, to - heading * 0.2f - side * 0.13f);
 
-        var arrow = Group("fold arrow", parent: holder);
         Group("arc", parent: arrow).Add(new LineRenderer
         {
             Points = [.. arc.Select(point => new Vec3(point.X, point.Y, Depth))],
@@ -199,12 +224,6 @@ public sealed class PaperFoldingScene : SlotScene
             Color = "#E56F25",
             SortingOrder = GuideOrder,
         });
-        if (turn > 0)
-        {
-            var badge = Sprite($"turn-{turn}", hinge + (vertical ? new Vec2(0, 0.7f) : new Vec2(0.7f, 0)), scale: 0.6f, order: GuideOrder + 1, parent: arrow);
-            badge.Node.LocalZ = Depth;
-        }
-        return arrow;
     }
 
     private sealed record SheetDesign(string Picture, int Folds, params FlapDesign[] Flaps);
