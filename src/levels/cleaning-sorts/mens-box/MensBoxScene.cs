@@ -60,28 +60,7 @@ public sealed class MensBoxScene : GiftBoxSortScene
         })).ToArray();
         Pair(belts);
 
-        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), new WatchCushion
-        {
-            placeholders = cushionSpots,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
-            placeSfx = Sounds.PutSoft,
-            pickSfx = Sounds.Pick,
-        })).ToArray();
-        Pair(cushions);
-
-        Add("watch", Anchor("watch"), new GiftBoxWatch
-        {
-            placeholders = [],
-            watchHolders = cushions,
-            range = range,
-            isUseRange = true,
-            minLayer = 3,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
-            placeSfx = Sounds.Ting,
-            pickSfx = Sounds.Pick,
-        });
+        WatchOnCushions(cushionSpots, range, cushionLayer: 1, watchLayer: 3);
 
         var sunglasses = new GiftBoxItem
         {

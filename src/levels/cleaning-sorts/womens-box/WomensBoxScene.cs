@@ -39,29 +39,7 @@ public sealed class WomensBoxScene : GiftBoxSortScene
         Pair(towels);
 
         var cushionSpots = Marked(Spots(box, CushionSpots, "cushion"), "mark-cushion");
-        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), 20, new WatchCushion
-        {
-            placeholders = cushionSpots,
-            minLayer = 2,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
-            pickSfx = Sounds.Pick,
-            placeSfx = Sounds.PutSoft,
-        })).ToArray();
-        Pair(cushions);
-
-        Add("watch", Anchor("watch"), 20, new GiftBoxWatch
-        {
-            placeholders = [],
-            watchHolders = cushions,
-            range = range,
-            isUseRange = true,
-            minLayer = 4,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.1f),
-            pickSfx = Sounds.Pick,
-            placeSfx = Sounds.Ting,
-        });
+        WatchOnCushions(cushionSpots, range, cushionLayer: 2, watchLayer: 4);
 
         // Where the bag goes reads from its place in the box; that the necklace goes into the bag does not. The hand takes
         // the necklace just above its pendant, so that the chain stays in sight above the finger and the hand's cuff stays

@@ -78,6 +78,38 @@ public abstract class GiftBoxSortScene : LevelScene
         return item;
     }
 
+    /// <summary>
+    /// The two cushions, either to either place, and the watch that goes onto them from anywhere in the box's
+    /// <paramref name="range"/>; the cushions are drawn at <paramref name="cushionLayer"/> once in, the watch at
+    /// <paramref name="watchLayer"/>.
+    /// </summary>
+    protected void WatchOnCushions(Node[] cushionSpots, Collider2D range, int cushionLayer, int watchLayer)
+    {
+        var cushions = new[] { 1, 2 }.Select(i => Add("cushion", Anchor($"cushion-{i}"), new WatchCushion
+        {
+            placeholders = cushionSpots,
+            minLayer = cushionLayer,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.PutSoft,
+        })).ToArray();
+        Pair(cushions);
+
+        Add("watch", Anchor("watch"), new GiftBoxWatch
+        {
+            placeholders = [],
+            watchHolders = cushions,
+            range = range,
+            isUseRange = true,
+            minLayer = watchLayer,
+            sizeInit = Vec3.One,
+            sizeIncrease = Vec3.All(1.1f),
+            pickSfx = Sounds.Pick,
+            placeSfx = Sounds.Ting,
+        });
+    }
+
     /// <summary>Each of a pair may take either place, so each keeps clear of where the other lies.</summary>
     protected static void Pair<T>(T[] pair) where T : PairedItem
     {
