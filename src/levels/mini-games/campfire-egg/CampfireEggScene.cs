@@ -4,10 +4,8 @@ namespace Quorrel.Levels.MiniGames;
 public sealed class CampfireEggScene : PlacingScene
 {
     private const float DropDistance = 0.35f;
-    private const float WaitingScale = 0.62f, WaitingAngle = -6;
-
-    /// <summary>Just under the rules' 1.6 s from the egg's burst to the pan's showing.</summary>
-    private const float SlideTime = 1.5f;
+    /// <summary>The egg's size in the pan, and how far over the pan's middle its root stands so that it sits in the pan.</summary>
+    private const float EggScale = 0.6f, EggLift = -0.25f;
 
     /// <summary>The rules' 9.6 s from the egg's first crack to its pieces lying ready.</summary>
     private const float CookSeconds = 9.6f;
@@ -47,22 +45,17 @@ public sealed class CampfireEggScene : PlacingScene
         (guide.WaitsToShow, guide.StaysInSight) = (true, true);
 
         pan.Active = eggParent.Active = false;
-        var egg = Puppet(Egg(), at: Anchor("egg"), order: 10);
-        // While the egg cooks, the pan waits on the grass with the egg's places in it, so the opening already says
-        // where the pieces will go; it goes with the egg, as the pan on the fire is shown.
-        var waiting = Group("waiting-pan", (Anchor("waiting-pan") - Anchor("egg")).WithZ(0), egg.Node);
-        (waiting.LocalScale, waiting.LocalAngle) = (Vec3.All(WaitingScale), WaitingAngle);
+        // The egg cooks small in the pan's middle, on the fire, so that the opening shows an egg in a pan over a campfire
+        // rather than a giant egg between flames.
+        var middle = Picture("pan").Anchors["pan-egg-yolk"];
+        var eggAt = Anchor("pan") + middle + (0, EggLift);
+        var egg = Puppet(Egg(), at: eggAt, order: 10);
+        egg.Node.LocalScale = Vec3.All(EggScale);
+        // While the egg cooks, the pan already stands on the fire with the egg's places printed in it, so the opening
+        // says where the pieces will go; it goes with the egg, as the pan of play takes its place.
+        var waiting = Group("waiting-pan", (-middle - (0, EggLift)) / EggScale, egg.Node);
+        waiting.LocalScale = Vec3.All(1 / EggScale);
         PanWithPlaces(waiting);
-        // As the egg bursts, the waiting pan slides onto the fire, so the pan that play begins with is already there
-        // rather than jumping in from the grass.
-        egg.Started.Add(run =>
-        {
-            if (run.Clip.Name != QuorrelLevelFireEgg.StartClip)
-                return;
-            waiting.LocalMoveTo((Anchor("pan") - Anchor("egg")).WithZ(0), SlideTime).Ease(Ease.InOutSine);
-            waiting.ScaleTo(1, SlideTime).Ease(Ease.InOutSine);
-            waiting.LocalRotateTo(0, SlideTime).Ease(Ease.InOutSine);
-        });
         // A kitchen timer by the pan runs down while the egg cooks, so the opening says to wait for it and not to act yet;
         // it rings off as the egg bursts and play begins.
         var timer = Fennick.StepWidgets.Clock(Root, Anchor("timer"));
@@ -82,10 +75,10 @@ public sealed class CampfireEggScene : PlacingScene
         {
             eggParts = [.. pieces.Select(piece => piece.item)],
             eggPartsController = [.. pieces],
-            smokeParticle = Effect(ParticlePresets.Smoke(1), at: Anchor("egg")).Hidden(),
+            smokeParticle = Effect(ParticlePresets.Smoke(1), at: eggAt).Hidden(),
             eatClip = Sounds.Eat,
             skeletonAnimation = egg,
-            explodePar = Effect(ParticlePresets.Crumbs("#FFFDF6"), at: Anchor("egg")).Hidden(),
+            explodePar = Effect(ParticlePresets.Crumbs("#FFFDF6"), at: eggAt).Hidden(),
             pan = pan,
             eggParent = eggParent,
             fireSmoke = [.. new[] { "smoke-1", "smoke-2", "smoke-3" }.Select(at => Effect(ParticlePresets.Smoke(0.3f), at: Anchor(at)).Hidden())],
