@@ -65,6 +65,7 @@ public sealed class KitchenSortScene : LevelScene
     private Node? grill;
     private readonly List<MoveOnIntro> dishes = [];
     private Rect[] landings = [];
+    private const float DishesY = -6.6f;
 
     /// <summary>
     /// A garden barbecue seen from far enough back that the food can land anywhere from the lawn to the sky: sausages,
@@ -78,6 +79,10 @@ public sealed class KitchenSortScene : LevelScene
         print = "#E6C89A";
         printDeeper = Color.Lerp(print, "#AD7343", 0.2f);
         var stand = Group("grill stand", (0, -0.2f));
+        // The lawn is set from the start: the grill's shadow waits where it will stand, and a picnic blanket with a place
+        // for each dish lies where the dishes come down, so the opening reads as a barbecue about to be served.
+        Shadow((0, -3.05f), width: 3.4f);
+        Sprite("picnic-cloth", at: (0, DishesY), scale: 2, order: BehindOrder - 5);
         // The grill rises, the dishes come in and the food falls from above: each is judged once it is in.
         grill = Group("grill", parent: stand);
         grill.Add<OffScreenWait>();
@@ -96,7 +101,7 @@ public sealed class KitchenSortScene : LevelScene
         ];
         foreach (var ((food, scale, places), k) in kinds.Select((kind, k) => (kind, k)))
         {
-            var dish = Group("dish", ((k - 1) * 3.75f, -6.6f));
+            var dish = Group("dish", ((k - 1) * 3.75f, DishesY));
             Sprite("dish", scale: 1.25f, order: BehindOrder, parent: dish);
             dish.Add(new BoxShape { Size = (3.6f, 2.7f) });
             dish.Add<OffScreenWait>();
