@@ -5,14 +5,8 @@ namespace Quorrel.Levels.TouchGames;
 public class BirdsOnLinesOpeningTests() : TouchLevelTest<Level60Controller>(1512)
 {
     [Fact]
-    public void The_flock_is_in_sight_from_the_first_frame_and_then_perches_one_bird_a_point()
+    public void The_flock_flies_in_one_bird_a_point()
     {
-        var view = Camera.Main.View;
-        foreach (var bird in Level.gobBirds)
-        {
-            var body = bird.Node.FindChild(Level60Controller.SelectName)!.XY;
-            Assert.True(bird.Node.Active && view.Contains(body), $"bird {bird.birdWeight} at {body}");
-        }
 
         // A bird sets off each half second on a two-second flight, so they perch half a second apart.
         var perched = new Dictionary<BirdController, float>();
@@ -27,5 +21,23 @@ public class BirdsOnLinesOpeningTests() : TouchLevelTest<Level60Controller>(1512
         Hand.WaitUntil(() => Level.isCanControl);
         Assert.Equal(Level.transPoints.Length, Level.transPoints.Select(Level.BirdOn).OfType<BirdController>().Distinct().Count());
         Assert.All(Level.gobBirds, bird => Assert.Equal(BirdStatus.Idle, bird.birdStatus));
+    }
+}
+
+public class BirdsOnLinesFirstFrameTests
+{
+    [Fact]
+    public void The_opening_shows_the_wires_and_their_seats_bare_with_the_flock_beyond_the_sides_of_the_sky()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1512)!);
+        game.Run(0.02f);
+        var level = (Level60Controller)LevelBase.instance;
+        var view = Camera.Main.View;
+        foreach (var bird in level.gobBirds)
+        {
+            var body = bird.Node.FindChild(Level60Controller.SelectName)!.XY;
+            Assert.True(!view.Contains(body) && body.Y > level.transPointsSmall[0].Y, $"bird {bird.birdWeight} at {body}");
+        }
     }
 }

@@ -33,11 +33,10 @@ public sealed class BirdsOnLinesScene : LevelScene
 
         var small = Line(LineType.LineSmall, y: SmallY, Places.Row(4, centre: default, SmallSpacing));
         var big = Line(LineType.LineBig, y: BigY, Seats(firstWeight: small.Length + 1, count: 6));
-        // The flock is in sight from the first frame, flying in over the sky between the top wire and the top bar, one
-        // bird to a patch of sky so none hides another.
+        // The wires and their seats are all the opening shows: the flock waits beyond the sides of the sky, each bird at a
+        // height of its own between the top wire and the top bar, and flies in when its turn comes.
         var weights = Enumerable.Range(1, small.Length + big.Length).ToArray();
-        var flock = Places.Landings([.. weights.Select(BirdBox)], Flock, maxTilt: 0);
-        var birds = weights.Select(weight => Bird(weight, flock[weight - 1].At)).ToArray();
+        var birds = weights.Select(weight => Bird(weight, Waiting(weight, weights.Length))).ToArray();
         var controller = Group("Stage").Add(new Level60Controller
         {
             gobBirds = birds,
@@ -75,6 +74,15 @@ public sealed class BirdsOnLinesScene : LevelScene
         guide.StaysInSight = true;
         var carried = Puppet(rig!, clip: "fly", order: EffectOrder - 1, parent: guide.Node);
         lifted = guide.Node.Add(new CarriedPicture { Picture = carried });
+    }
+
+    /// <summary>Beyond the screen's side, the lighter birds on the left and the heavier on the right, one above another.</summary>
+    private static Vec2 Waiting(int weight, int count)
+    {
+        var perSide = (count + 1) / 2;
+        var (side, k) = weight <= perSide ? (-1, weight - 1) : (1, weight - 1 - perSide);
+        var beyond = CameraSize * Screen.Aspect + BirdBox(weight).X / 2 + 0.3f;
+        return (side * beyond, Flock.Bottom + (k + 0.5f) / perSide * Flock.Height);
     }
 
     /// <summary>The copy takes on the bird's colours, size and facing.</summary>
@@ -119,9 +127,11 @@ public sealed class BirdsOnLinesScene : LevelScene
     private BirdController Bird(int weight, Vec2 middle)
     {
         var (size, plump) = Build(weight);
-        // Each faces the middle of the sky, the way it flies in.
+        // Each faces the middle of the sky, the way it flies in; it shows when its turn comes.
         var side = middle.X > 0 ? 1 : -1;
         var bird = Group("bird", at: middle - (0, 0.5f * size * plump));
+        bird.Add<OffScreenWait>();
+        bird.Active = false;
         var puppet = Puppet(rig ??= BirdRig(), clip: "fly", order: BirdController.FlyingOrder, parent: bird);
         puppet.Node.LocalScale = (size, size * plump, 1);
         puppet.SetSkin($"colour-{weight}");
