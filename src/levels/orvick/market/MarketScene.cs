@@ -71,7 +71,8 @@ public sealed class MarketScene : LevelScene
         boxes.AddRange(shelves);
 
         var crateAt = Anchor("crate");
-        Shadow(crateAt + (0, -0.62f), width: 2.4f);
+        // A low crate, so that the whole of it stands clear of the screen's bottom edge.
+        Shadow(crateAt + (0, -0.36f), width: 2.4f);
         Sprite("crate", at: crateAt, scale: CrateScale, order: ShelfOrder);
         var stackAt = Anchor("stack");
         var pile = new List<Holder>();
