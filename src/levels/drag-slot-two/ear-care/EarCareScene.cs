@@ -13,23 +13,39 @@ public sealed class EarCareScene : SlotScene
     private const float EarScale = 0.62f, InnerScale = 0.76f;
     private static readonly Vec2 EarAt = (1.0f, 1.45f);
 
+    /// <summary>
+    /// Her head, the ear and all that lies on it are drawn as one group, smaller than their pictures, about the foot of her
+    /// collar, which moves to the middle: at full size her head ran off both sides of the screen. The places above are in
+    /// the pictures' own measure.
+    /// </summary>
+    private static readonly Vec2 CollarAt = (0.22f, -1.22f), CollarOnScreen = (0, -1.45f);
+    private const float HeadScale = 0.8f;
+
+    /// <summary>Where a place of her pictures stands on the screen.</summary>
+    private static Vec2 OnScreen(Vec2 at) => CollarOnScreen + (at - CollarAt) * HeadScale;
+
     protected override void Build()
     {
         Room(Rooms.BathroomMint);
         // Her head seen from the side says whose ear it is: the face turned to the left edge, the hair over the crown and
         // behind the ear, the neck and collar below the jaw.
         // Her nose just inside the left edge and her crown under the stars; only the back of her hair runs off the right.
-        Sprite("head", (0.22f, 1.64f), 1.05f, order: EarOrder - 2);
-        var shadow = Sprite("ear-shadow", EarAt, EarScale, order: EarOrder - 1);
-        var ear = Sprite("ear", EarAt, EarScale, order: EarOrder);
-        var wounds = Sprite("wounds", EarAt, EarScale, order: EarOrder + 1);
-        var dirt = Sprite("dirt", EarAt, EarScale, order: EarOrder + 2);
-        var fuzz = Sprite("fuzz", EarAt, EarScale, order: EarOrder + 3);
-        var cream = Sprite("ointment", EarAt, EarScale, order: EarOrder + 5);
-        var inner = Sprite("ear-inner", EarAt, InnerScale, order: InnerOrder);
-        var wax = Sprite("inner-wax", EarAt, InnerScale, order: InnerOrder + 1);
-        var innerFuzz = Sprite("inner-fuzz", EarAt, InnerScale, order: InnerOrder + 2);
-        var drops = Sprite("inner-drops", EarAt, InnerScale, order: InnerOrder + 3);
+        var patient = Group("patient", CollarOnScreen);
+        patient.LocalScale = Vec3.All(HeadScale);
+        var earAt = EarAt - CollarAt;
+        Sprite("head", new Vec2(0.22f, 1.64f) - CollarAt, 1.05f, order: EarOrder - 2, parent: patient);
+        var shadow = Sprite("ear-shadow", earAt, EarScale, order: EarOrder - 1, parent: patient);
+        var ear = Sprite("ear", earAt, EarScale, order: EarOrder, parent: patient);
+        var wounds = Sprite("wounds", earAt, EarScale, order: EarOrder + 1, parent: patient);
+        var dirt = Sprite("dirt", earAt, EarScale, order: EarOrder + 2, parent: patient);
+        var fuzz = Sprite("fuzz", earAt, EarScale, order: EarOrder + 3, parent: patient);
+        // The ear's rim, fold and opening drawn again over the dirt and hairs, so that it reads as an ear with fluff in it.
+        Sprite("ear-lines", earAt, EarScale, order: EarOrder + 4, parent: patient);
+        var cream = Sprite("ointment", earAt, EarScale, order: EarOrder + 5, parent: patient);
+        var inner = Sprite("ear-inner", earAt, InnerScale, order: InnerOrder, parent: patient);
+        var wax = Sprite("inner-wax", earAt, InnerScale, order: InnerOrder + 1, parent: patient);
+        var innerFuzz = Sprite("inner-fuzz", earAt, InnerScale, order: InnerOrder + 2, parent: patient);
+        var drops = Sprite("inner-drops", earAt, InnerScale, order: InnerOrder + 3, parent: patient);
 
         // The jewellery box, and the earrings still on the ear.
         var box = Group("jewel box", (0, -3.45f));
@@ -40,9 +56,9 @@ public sealed class EarCareScene : SlotScene
         Draggable[] earrings =
         [
             // A size that holds its own against the big ear: each is about as wide as the ear's bowl.
-            Item("stud", EarAt + (-0.5f, 0.82f), scale: 1.1f, order: ItemOrder),
-            Item("star-earring", EarAt + (0.72f, 0.1f), scale: 1.0f, order: ItemOrder),
-            Item("hoop", EarAt + (0.03f, -1.08f), scale: 1.0f, order: ItemOrder),
+            Item("stud", OnScreen(EarAt + (-0.5f, 0.82f)), scale: 1.1f * HeadScale, order: ItemOrder),
+            Item("star-earring", OnScreen(EarAt + (0.72f, 0.1f)), scale: HeadScale, order: ItemOrder),
+            Item("hoop", OnScreen(EarAt + (0.03f, -1.08f)), scale: HeadScale, order: ItemOrder),
         ];
         boxSlot.Takes(earrings);
 
@@ -59,21 +75,21 @@ public sealed class EarCareScene : SlotScene
         var fork = Handle("fork", (0.7f, -3.98f), 0.55f, parent: tools);
         var mallet = Handle("mallet", (2.1f, -3.98f), 0.6f, parent: tools);
 
-        var zoom = Spot(EarAt, (2.4f, 2.6f)).Takes(magnifier);
-        var stand = Spot((2.25f, 0.85f), (1.0f, 1.6f)).Takes(fork);
-        var strike = Spot((2.25f, 1.65f), (1.0f, 1.4f)).Takes(mallet);
+        var zoom = Spot(OnScreen(EarAt), new Vec2(2.4f, 2.6f) * HeadScale).Takes(magnifier);
+        var stand = Spot(OnScreen((2.25f, 0.85f)), new Vec2(1.0f, 1.6f) * HeadScale).Takes(fork);
+        var strike = Spot(OnScreen((2.25f, 1.65f)), new Vec2(1.0f, 1.4f) * HeadScale).Takes(mallet);
         var hints = BakedHints(1, 3);
         var level = Root.Add(new QuorrelLevel61
         {
             _dragController = Controller,
-            _actionDetector = Detector(EarAt, (3.2f, 3.4f)),
-            // Over the hair above and behind the ear, so that it hides neither her face nor the ear.
-            _emojiControl = Emoji((2.0f, 3.0f)),
+            _actionDetector = Detector(OnScreen(EarAt), new Vec2(3.2f, 3.4f) * HeadScale),
+            // Over the hair above and behind the ear, so that it hides neither her face nor the ear, and under the hint button.
+            _emojiControl = Emoji((2.05f, 2.45f)),
             _hint1Sprite = hints.ElementAtOrDefault(0),
             _hint2Sprite = hints.ElementAtOrDefault(1),
             _fallingFuzzVFX = Effect(ParticlePresets.Crumbs("#7A6A60")),
             _flyingDirtVFX = Effect(ParticlePresets.Crumbs("#E0A530")),
-            _shockwaveVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f), (2.25f, 1.25f)),
+            _shockwaveVFX = Effect(ParticlePresets.Sparkle(radius: 1.2f * HeadScale), OnScreen((2.25f, 1.25f))),
             _earOuterShadowSpriteRenderer = shadow,
             _earOuterSpriteRenderer = ear,
             _earInnerSpriteRenderer = inner,
