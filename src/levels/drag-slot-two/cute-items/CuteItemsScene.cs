@@ -13,15 +13,18 @@ public sealed class CuteItemsScene : SlotScene
     private static readonly Vec2 BoxAt = (0, -1.6f);
 
     /// <summary>
-    /// Where the things land as they come out, each in a cell of its own: a row of six under the wall's furniture, then
-    /// three rows of two on either side of the parcel, wide of its open flaps and clear above the bench's rollers and cards,
-    /// and one spot on the rug in front of the parcel, clear above the pen cup and the scissors' tray.
+    /// Where the things land as they come out, each on its own spot and strewn rather than ranked: six along the foot of
+    /// the wall, high and low in turn; three down each of the two columns on either side of the parcel, wide of its open
+    /// flaps, the inner column and the outer one a step out of line; and one on the rug in front of the parcel, clear above
+    /// the pen cup and the scissors' tray. No two lie closer than a shirt is wide.
     /// </summary>
     private static readonly Vec2[] Landing =
     [
-        .. new[] { -3.0f, -1.8f, -0.6f, 0.6f, 1.8f, 3.0f }.Select(x => new Vec2(x, -0.22f)),
-        .. new[] { -1.4f, -2.6f, -3.8f }.SelectMany(y => new Vec2[] { (-2.9f, y), (-1.65f, y), (1.65f, y), (2.9f, y) }),
-        (0, -3.2f),
+        (-3.0f, -0.08f), (-1.8f, -0.3f), (-0.6f, -0.08f), (0.6f, -0.3f), (1.8f, -0.08f), (3.0f, -0.3f),
+        (-2.95f, -1.3f), (-1.72f, -1.5f), (1.72f, -1.3f), (2.95f, -1.5f),
+        (-2.95f, -2.45f), (-1.72f, -2.7f), (1.72f, -2.45f), (2.95f, -2.7f),
+        (-2.95f, -3.6f), (-1.72f, -3.82f), (1.72f, -3.6f), (2.95f, -3.82f),
+        (0, -3.25f),
     ];
 
     /// <summary>Deeper tones of the wallpaper, the bow board, the drawer and the floor, for the places printed on each.</summary>
@@ -69,7 +72,7 @@ public sealed class CuteItemsScene : SlotScene
             // At least a fingertip across, since pens and bows are slimmer than a finger.
             var size = Picture(name).Size;
             var reach = new Vec2(Math.Max(size.X, Reach / scale), Math.Max(size.Y, Reach / scale));
-            var thing = Grabbable(Sprite(name, Landing[landed++], scale, order: ItemOrder).With(new BoxShape { Size = reach })).Tilted(2, 6);
+            var thing = Grabbable(Sprite(name, Landing[landed++], scale, order: ItemOrder).With(new BoxShape { Size = reach })).Tilted(3, 10);
             if (type != ItemType.None || order >= 0)
                 thing.Node.Add(new CuteItem { _type = type, _order = order });
             things.Add(thing);
