@@ -111,6 +111,8 @@ public sealed class FrameRenderer
     {
         StillLayer.WarmUp(canvas);
         SpriteBatch.WarmUp(canvas);
+        Ribbon.WarmUp(canvas);
+        Sprite.WarmUp(canvas);
     }
 
     /// <summary>A still of the screen, drawn without a display.</summary>

@@ -259,6 +259,22 @@ public sealed partial class Sprite : IShared
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Draws a picture leaning away, whole and in pieces, as a tilting tray's shadow is: a driver that readies such drawing
+    /// when it first meets it then has, rather than in the frame of a scene's first tilt.
+    /// </summary>
+    internal static void WarmUp(SKCanvas canvas)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Black.WithAlpha(128));
+        using var image = surface.Snapshot();
+        var saved = canvas.Save();
+        canvas.Concat(new SKMatrix(1, 0, 0, 0.1f, 1, 0, 0.01f, 0.02f, 1));
+        canvas.DrawImage(image, 0, 0, Smooth, PaintFor(Color.White));
+        canvas.DrawAtlas(image, [SKRect.Create(2, 2)], [SKRotationScaleMatrix.CreateTranslation(0, 0)], Smooth, PaintFor(Color.White));
+        canvas.RestoreToCount(saved);
+    }
+
     /// <summary>Draws the picture's shape alone, filled with a colour, into a rectangle of a y-up canvas.</summary>
     internal void DrawFilled(SKCanvas canvas, Rect into, Color fill, float pixelsPerUnit)
     {

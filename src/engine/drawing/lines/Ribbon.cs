@@ -67,6 +67,20 @@ internal sealed class Ribbon : ITransient
         }
     }
 
+    /// <summary>
+    /// Draws a faded dashed rope across a canvas, as a translucent band is drawn: a driver that readies such drawing when
+    /// it first meets it then has, rather than in the frame where a route on a tilting tray starts to fade.
+    /// </summary>
+    public static void WarmUp(SKCanvas canvas)
+    {
+        var band = new Ribbon();
+        foreach (var point in (ReadOnlySpan<Vec2>)[new(-20, -6), new(2, 2), new(24, -6)])
+            band.Add(point, 4);
+        band.CutIntoDashes(12, 8, 0);
+        band.DrawRim(canvas, 2, Color.Black.WithAlpha(0.5f));
+        band.DrawFill(canvas, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.5f));
+    }
+
     public void DrawRim(SKCanvas canvas, float width, Color color)
     {
         rim.Draw(canvas, Drawn, width, color.ToSkia(), color.A >= 1);
