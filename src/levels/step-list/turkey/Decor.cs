@@ -3,9 +3,8 @@ using static Marrowin.Turkey.TurkeySound;
 namespace Marrowin.Turkey;
 
 /// <summary>A garnish that falls onto the table, to be laid on a spot of the serving plate.</summary>
-public sealed class Decor : ItemMovingBase
+public sealed class Decor : HeldAboveItem
 {
-    public int orderLayer;
     public DecorType DecorName { get; set; }
     public State state;
 
@@ -18,19 +17,7 @@ public sealed class Decor : ItemMovingBase
     // A garnish saves no home: it is dropped wherever it is let go.
     protected override void OnStartItem() => orderLayer = OrderLayer;
 
-    public override void OnClickDown()
-    {
-        base.OnClickDown();
-        OrderLayer = 50;
-        Play(LevelStep_1.FX.Hold);
-    }
-
-    public override void OnClickTake()
-    {
-        base.OnClickTake();
-        OrderLayer = orderLayer;
-        Play(LevelStep_1.FX.Put);
-    }
+    protected override int HeldLayer => 50;
 
     public override void OnDrop()
     {

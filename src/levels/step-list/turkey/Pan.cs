@@ -6,7 +6,7 @@ namespace Marrowin.Turkey;
 /// The frying pan: oil and a flame heat it, then it takes every fruit and spice, cooks them while the spoon stirs, and is
 /// emptied into the bowl. Its gas is turned off at the end.
 /// </summary>
-public sealed class Pan : ItemMovingBase
+public sealed class Pan : HeldAboveItem
 {
     private const float StirTime = 3, DarkenFrom = 2;
 
@@ -21,7 +21,6 @@ public sealed class Pan : ItemMovingBase
     /// <summary>A layer for each ingredient, by its <see cref="ItemName"/>.</summary>
     public required SortingGroup[] sortingGroups;
 
-    public int orderLayer;
     public int indexOrder;
     public float cookTime;
     public required SpriteRenderer oilRender;
@@ -143,19 +142,7 @@ public sealed class Pan : ItemMovingBase
             sprite.Color = new(1 - rate, 1 - rate, 1 - rate, 1 - rate);
     }
 
-    public override void OnClickDown()
-    {
-        base.OnClickDown();
-        OrderLayer = 100;
-        Play(LevelStep_1.FX.Hold);
-    }
-
-    public override void OnClickTake()
-    {
-        base.OnClickTake();
-        OrderLayer = orderLayer;
-        Play(LevelStep_1.FX.Put);
-    }
+    protected override int HeldLayer => 100;
 
     public override void OnDrop()
     {

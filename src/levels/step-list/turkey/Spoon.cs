@@ -3,13 +3,12 @@ using static Marrowin.Turkey.TurkeySound;
 namespace Marrowin.Turkey;
 
 /// <summary>Stirs the cooking pan while it moves in it, and carries the mix from the bowl to the chicken.</summary>
-public sealed class Spoon : ItemMovingBase
+public sealed class Spoon : HeldAboveItem
 {
     private const float Stroke = 0.1f;
 
     public State state;
     public required SpriteRenderer core;
-    public int orderLayer;
     public Vec3 point;
     public Pan? pan;
 
@@ -68,19 +67,7 @@ public sealed class Spoon : ItemMovingBase
         Play(LevelStep_1.FX.Spoon);
     }
 
-    public override void OnClickDown()
-    {
-        base.OnClickDown();
-        OrderLayer = 100;
-        Play(LevelStep_1.FX.Hold);
-    }
-
-    public override void OnClickTake()
-    {
-        base.OnClickTake();
-        OrderLayer = orderLayer;
-        Play(LevelStep_1.FX.Put);
-    }
+    protected override int HeldLayer => 100;
 
     public override void OnDrop()
     {
