@@ -132,6 +132,25 @@ public sealed class CleaningLevelTests
         Assert.Equal(9, level.numberCleanNeed);
     }
 
+    [Fact]
+    public void The_paws_reach_in_and_go_clear_of_the_bar_at_the_top_of_the_screen()
+    {
+        using var game = Open(1334);
+        var level = Scenes.Find<LevelCleanClaw>()!;
+        var seen = 0;
+        for (var frame = 0; frame < 8 * GameTime.TargetFrameRate; frame++)
+        {
+            game.Run(1f / GameTime.TargetFrameRate);
+            var view = Camera.Main.View;
+            var bar = view.Top - Quorrel.Playtest.LayoutCheck.HudBand / Screen.Size.Y * view.Height;
+            var paw = level.catClaw.clawSpriteRenderer.Bounds.Rect;
+            if (paw.Overlaps(view))
+                seen++;
+            Assert.True(!paw.Overlaps(view) || paw.Top < bar, $"The paw reaches {paw.Top} high, into the bar below {view.Top}, from {bar}.");
+        }
+        Assert.True(seen > 0, "The paw never came into sight.");
+    }
+
     private static GameSession Open(int number)
     {
         var game = new GameSession();

@@ -12,14 +12,18 @@ public sealed class MuddyPawsScene : LevelScene
         Decor("teapot", at: (1.75f, 3.05f));
         Decor("teacup", at: (2.05f, -4.05f));
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
-        var culprit = Sprite("culprit", at: (-1.5f, -4.15f), angle: -6, order: 4)
+        // Whole, sitting at the table's front edge, in front of the paws that reach up past it.
+        var culprit = Sprite("culprit", at: (-1.5f, -3.55f), angle: -6, order: 24)
             .With(new ClipPlayer { Clips = [peek], PlayOnEnable = true });
 
-        var paw = Sprite("paw-ginger", at: (0, 6.5f), order: 20);
-        var claw = paw.Add(new CatClaw
+        // The paws reach up onto the table from below its front edge, clear of the bar at the top of the screen; the
+        // leg is drawn hanging, so it is turned to stand up from its toes.
+        var reach = Group("paw", (0, -7.5f));
+        var paw = Sprite("paw-ginger", angle: 180, order: 20, parent: reach);
+        var claw = reach.Add(new CatClaw
         {
             pawDustPrefab = SpriteTemplate("print", order: 1).MakeWipeable().CountChange().When(0.88f, Play(Sounds.Ting)),
-            clawStainSpawnPoint = Point(0, 0, paw),
+            clawStainSpawnPoint = Point(0, 0, reach),
             clawSpriteRenderer = paw,
             clawSprite = [Picture("paw-ginger"), Picture("paw-grey"), Picture("paw-black")],
             timeMoveToStainPoint = 0.45f,
