@@ -103,12 +103,13 @@ public sealed class SnowGlobeScene : LevelScene
                 _camera = camera,
                 _fxSnowfall = snow,
                 _spriteBlockCamera = cover,
-                // A snowy haze that clears as the camera comes down onto the bench.
-                colorStart = ((Color)"#F2FBFF").WithAlpha(0.6f),
-                cameraPosStart = (0, 0.5f, camera.Node.Position.Z),
+                // A light snowy haze that clears as the camera settles onto the bench: thick, and with the camera starting
+                // higher, it washed the opening out and left the felt's lowest pieces under the screen's edge.
+                colorStart = ((Color)"#F2FBFF").WithAlpha(0.25f),
+                cameraPosStart = (0, 0.06f, camera.Node.Position.Z),
                 cameraZoomMulStart = 1,
                 durationFadeToSkyColor = 0.3f,
-                colorSky = ((Color)"#F2FBFF").WithAlpha(0.4f),
+                colorSky = ((Color)"#F2FBFF").WithAlpha(0.15f),
                 durationFadeOutSpriteBlock = 0.6f,
                 durationMoveCamera = 1,
                 durationZoomInCamera = 0,
@@ -182,8 +183,9 @@ public sealed class SnowGlobeScene : LevelScene
         var copies = Miniatures.Select((miniature, i) =>
         {
             var copy = PaleCopy(miniature.Name, scale: miniature.Scale * VillageScale, order: GhostOrder + Miniatures.Length + i, parent: view);
-            // Paler than a place's copy, so that each reads as on its way and not as lying there already.
-            (copy.Material!["_FillBlend"], copy.Material.Alpha) = (0.6f, 0.7f);
+            // Paler than a place's copy, so that each reads as on its way and not as lying there already, yet still as
+            // the thing it is through the opening's haze.
+            (copy.Material!["_FillBlend"], copy.Material.Alpha) = (0.4f, 0.85f);
             copy.Node.Active = false;
             return copy.Node;
         }).ToArray();
