@@ -167,8 +167,6 @@ public sealed class BathroomScene : RoomScene
         ShowOpening(box);
     }
 
-    private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
-
     /// <summary>A pair that share their two places, either in either, each sliding onto the one it is dropped at.</summary>
     private PimRoomItemWithSlot[] Snapped(string picture, PimOpenBox box, float scale, Vec2[] spots, Sound sound, Color ink)
     {

@@ -69,8 +69,6 @@ public sealed class BedroomScene : RoomScene
         ShowOpening(box);
     }
 
-    private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
-
     private PimRoomItemWithSlot Pillow(PimOpenBox box, PimSlotItemSort[] slots, Node[] rests, Color tint) =>
         Piece("furniture/cushion", box, PillowScale, sprite =>
         {

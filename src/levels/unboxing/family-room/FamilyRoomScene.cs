@@ -85,27 +85,12 @@ public sealed class FamilyRoomScene : RoomScene
         ShowOpening(box);
     }
 
-    private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
-
     private Node LitLamp(Vec2 at)
     {
         var lamp = InPlace("furniture/lamp", at, LampScale, order: PlacedOrder);
         Sprite("effects/glow", at: (0, 0.55f), scale: 1.3f, order: PlacedOrder - 1, parent: lamp, tint: "#FFF3C4");
         return lamp;
     }
-
-    private PimRoomItemWithSlot Slotted(
-        string picture, PimOpenBox box, float scale, PimSlotItemSort[] slots, Node[] rests, SnapType snap, Sound sound) =>
-        Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
-        {
-            coll2d = sprite.Node.Get<Collider2D>(),
-            sprite = sprite,
-            slots = slots,
-            placeholders = rests,
-            snapType = snap,
-            minLayer = PlacedOrder,
-            placeSfx = sound,
-        });
 
     private PimRabit Snake(PimOpenBox box, Vec2 foot)
     {

@@ -69,21 +69,6 @@ public sealed class GardenScene : RoomScene
         ShowOpening(box);
     }
 
-    private PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
-
-    private PimRoomItemWithSlot Slotted(
-        string picture, PimOpenBox box, float scale, PimSlotItemSort[] slots, Node[] rests, SnapType snap, Sound sound) =>
-        Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
-        {
-            coll2d = sprite.Node.Get<Collider2D>(),
-            sprite = sprite,
-            slots = slots,
-            placeholders = rests,
-            snapType = snap,
-            minLayer = PlacedOrder,
-            placeSfx = sound,
-        });
-
     private void Tree(Vec2 foot)
     {
         var rig = new Rig(Sheet)

@@ -208,6 +208,23 @@ public abstract class RoomScene : LevelScene
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
         Sprite(picture, at: at, scale: scale, order: order, parent: parent).Hidden().Node;
 
+    /// <summary>The slots at these points of the room, each of which takes one piece.</summary>
+    protected PimSlotItemSort[] Slots(Vec2[] spots) => [.. spots.Select(spot => Point(spot.X, spot.Y).Add<PimSlotItemSort>())];
+
+    /// <summary>A piece that goes into one of <paramref name="slots"/>, with its places <paramref name="rests"/> and its way of snapping.</summary>
+    protected PimRoomItemWithSlot Slotted(
+        string picture, PimOpenBox box, float scale, PimSlotItemSort[] slots, Node[] rests, SnapType snap, Sound sound) =>
+        Piece(picture, box, scale, sprite => new PimRoomItemWithSlot
+        {
+            coll2d = sprite.Node.Get<Collider2D>(),
+            sprite = sprite,
+            slots = slots,
+            placeholders = rests,
+            snapType = snap,
+            minLayer = PlacedOrder,
+            placeSfx = sound,
+        });
+
     /// <summary>
     /// A piece that shows at once in whichever free place of a shelf it is dropped at, tinted so that each is its own.
     /// </summary>
