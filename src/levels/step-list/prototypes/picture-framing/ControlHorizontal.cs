@@ -1,21 +1,7 @@
 namespace Marrowin.PictureFraming;
 
 /// <summary>Dragging sideways pans the layers.</summary>
-public sealed class ControlHorizontal : ControlBase
+public sealed class ControlHorizontal : ControlDrag
 {
-    public const float SPEED = 0.004f;
-
-    public override void OnStart()
-    {
-        if (!IsOneFinger)
-            return;
-        start = Input.Pointer.WithZ(0);
-        past = Value;
-    }
-
-    public override void OnExecute()
-    {
-        if (IsOneFinger)
-            Value = Clamp(past + (Input.Pointer.X - start.X) * SPEED);
-    }
+    protected override float Travel => Input.Pointer.X - start.X;
 }
