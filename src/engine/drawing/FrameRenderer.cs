@@ -113,6 +113,7 @@ public sealed class FrameRenderer
         SpriteBatch.WarmUp(canvas);
         Ribbon.WarmUp(canvas);
         Sprite.WarmUp(canvas);
+        TextBlock.WarmUp(canvas);
     }
 
     /// <summary>A still of the screen, drawn without a display.</summary>

@@ -103,6 +103,19 @@ internal sealed class TextBlock
         picture.Draw(canvas, Extent(box, align).At(Vec2.Up), Style, color, tint);
     }
 
+    /// <summary>
+    /// Draws an outlined letter across a small canvas of a y-down device, as a label is drawn: a driver that readies such
+    /// drawing when it first meets it then has, rather than in the frame where a scene's first words come, a turn told.
+    /// </summary>
+    public static void WarmUp(SKCanvas canvas)
+    {
+        var letter = new TextBlock { Text = "I", Style = TextStyle.Default with { Outline = 4, BestFit = false, Wrap = false } };
+        var saved = canvas.Save();
+        canvas.Scale(1, -1);
+        letter.Draw(canvas, Rect.Around((2, -2), (80, 80)), Align.Center, Color.White, Color.White);
+        canvas.RestoreToCount(saved);
+    }
+
     private ShapedText Shape()
     {
         var wanted = (Text, Style, Strings.Locale);
