@@ -24,6 +24,14 @@ public class MarketTests() : OrvickLevelTest<Level351>(2104)
     private static bool IsTin(Item item) => item.boxHolders is [{ isAutoSorting: true }];
 
     [Fact]
+    public void The_crate_under_the_tins_stands_whole_above_the_bottom_of_the_screen()
+    {
+        var crate = Scenes.All<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "crate").Bounds.Rect;
+        var bottom = Camera.Main.Node.Y - Camera.Main.Size;
+        Assert.True(crate.Bottom > bottom + 0.1f, $"The crate reaches down to {crate.Bottom}, the screen's bottom is at {bottom}.");
+    }
+
+    [Fact]
     public void The_door_turns_goods_away_from_its_half_until_it_is_slid_across()
     {
         Assert.True(Door.IsOnRight);

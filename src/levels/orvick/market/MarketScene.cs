@@ -72,7 +72,7 @@ public sealed class MarketScene : LevelScene
 
         var crateAt = Anchor("crate");
         // A low crate, so that the whole of it stands clear of the screen's bottom edge.
-        Shadow(crateAt + (0, -0.36f), width: 2.4f);
+        Shadow(crateAt + (0, -0.5f), width: 2.4f);
         Sprite("crate", at: crateAt, scale: CrateScale, order: ShelfOrder);
         var stackAt = Anchor("stack");
         var pile = new List<Holder>();
