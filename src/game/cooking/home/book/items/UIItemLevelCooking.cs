@@ -6,7 +6,7 @@ namespace Quorrel.Cooking;
 /// A dish of the main campaign on a page of the book: its picture, number, title and stars, or its lock until the dish
 /// before it is won. It fades in when its page shows it, and throws off its lock when the dish unlocks.
 /// </summary>
-public class UIItemLevelCooking : Component
+public class UIItemLevelCooking : BookDishItem
 {
     public required UiImage _frameShaded;
     public required UiGroup _canvasGroup;
@@ -29,9 +29,8 @@ public class UIItemLevelCooking : Component
     private LevelStateCooking _state = LevelStateCooking.Hidden;
     private Tween? _tweenShowHide, _tweenAnimUnlock;
     private Routine? _corShowFirstTime, _corUnlock;
-    private bool _isPendingShow, _isPendingUnlock, _isSubscribed;
+    private bool _isPendingUnlock, _isSubscribed;
 
-    public UIStateCooking StateUI { get; private set; }
     protected GeneralConfig Config => _config;
     public int IndexInSequence { get; private set; }
     public CookingEventSO? EventSO => _eventSO;
@@ -110,11 +109,8 @@ public class UIItemLevelCooking : Component
 
     public async Task LoadContent()
     {
-        if (StateUI != UIStateCooking.Done_Setup)
-        {
-            Log.Error("LoadContent() called in wrong state: " + StateUI);
+        if (!CanLoad())
             return;
-        }
         _imgThumbnail.Node.Active = _imgThumbBgLocked.Node.Active = _imgThumbnailLocked.Node.Active = false;
         var mapped = _eventSO!.GetMappedLevel(IndexInSequence);
         _levelSO = await CookingSODatabase.Instance.GetLevelSO(mapped);
@@ -144,18 +140,10 @@ public class UIItemLevelCooking : Component
             _txtTitle.Text = _levelSO.GetLocalizedTitle();
     }
 
-    public void Show()
+    public override void Show()
     {
-        if (!Node.IsActiveInScene)
-        {
-            _isPendingShow = true;
+        if (!CanShow())
             return;
-        }
-        if (StateUI < UIStateCooking.Loaded)
-        {
-            Log.Error("Show() called in wrong state: " + StateUI);
-            return;
-        }
         if (StateUI == UIStateCooking.Loaded)
         {
             if (_corShowFirstTime is null or { IsDone: true })
@@ -191,15 +179,9 @@ public class UIItemLevelCooking : Component
     {
         if (StateUI == UIStateCooking.None)
             return;
-        if (_isPendingShow)
-        {
-            _isPendingShow = false;
-            Show();
-        }
-        else if (_corShowFirstTime is { IsDone: true } && _frameShaded.Node.Active && StateUI >= UIStateCooking.Shown)
-        {
+        // A show that waited while the card was away goes first.
+        if (!ShowPending() && _corShowFirstTime is { IsDone: true } && _frameShaded.Node.Active && StateUI >= UIStateCooking.Shown)
             _corShowFirstTime = StartRoutine(ShowFirstTime());
-        }
         if (_isPendingUnlock || _corUnlock is { IsDone: true } && _groupLockInfo.Node.Active && _isUnlocked)
             StartUnlock();
     }

@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 /// A dish of the side campaign, numbered in Roman figures. It flies into place once every main dish of its page is won,
 /// and opens its details whether or not it is unlocked.
 /// </summary>
-public sealed class UIItemLevelSubCooking : Component
+public sealed class UIItemLevelSubCooking : BookDishItem
 {
     public required UiImage _frameShaded;
     public required UiGroup _canvasGroup;
@@ -18,12 +18,11 @@ public sealed class UIItemLevelSubCooking : Component
     private GeneralConfig _config = new();
     private CookingEventSO? _eventSO;
     private CookingLevelSO? _levelSO;
-    private bool _isUnlocked, _isLevelPlayed, _isPendingShow;
+    private bool _isUnlocked, _isLevelPlayed;
     private int _numStarsAchieved;
     private Tween? _tweenShowHide;
     private Routine? _corShowFirstTime;
 
-    public UIStateCooking StateUI { get; private set; }
     public int IndexInSequence { get; private set; }
     public CookingEventSO? EventSO => _eventSO;
     public bool IsUnlocked => _isUnlocked;
@@ -63,11 +62,8 @@ public sealed class UIItemLevelSubCooking : Component
 
     public async Task LoadContent()
     {
-        if (StateUI != UIStateCooking.Done_Setup)
-        {
-            Log.Error("LoadContent() called in wrong state: " + StateUI);
+        if (!CanLoad())
             return;
-        }
         var mapped = _eventSO!.GetMappedLevel(IndexInSequence);
         _levelSO = await CookingSODatabase.Instance.GetLevelSO(mapped);
         if (_levelSO is null)
@@ -85,18 +81,10 @@ public sealed class UIItemLevelSubCooking : Component
             _txtTitle.Text = _levelSO.GetLocalizedTitle();
     }
 
-    public void Show()
+    public override void Show()
     {
-        if (!Node.IsActiveInScene)
-        {
-            _isPendingShow = true;
+        if (!CanShow())
             return;
-        }
-        if (StateUI < UIStateCooking.Loaded)
-        {
-            Log.Error("Show() called in wrong state: " + StateUI);
-            return;
-        }
         StateUI = UIStateCooking.Showing;
         if (_corShowFirstTime is null or { IsDone: true })
             _corShowFirstTime = StartRoutine(ShowRoutine());
@@ -138,15 +126,9 @@ public sealed class UIItemLevelSubCooking : Component
 
     protected override void OnEnabled()
     {
-        if (_isPendingShow)
-        {
-            _isPendingShow = false;
-            Show();
-        }
-        else if (StateUI == UIStateCooking.Showing && _corShowFirstTime is { IsDone: true })
-        {
+        // A show that waited while the card was away goes first.
+        if (!ShowPending() && StateUI == UIStateCooking.Showing && _corShowFirstTime is { IsDone: true })
             _corShowFirstTime = StartRoutine(ShowRoutine());
-        }
     }
 
     protected override void OnDestroyed() => _tweenShowHide?.Kill();
