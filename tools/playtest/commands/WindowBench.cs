@@ -7,6 +7,10 @@ internal static class WindowBench
 {
     private const int LongRun = 200;
     private const int EarlySample = 20;
+    private const float WinCardSeconds = 15;
+    private const float RestedCardSeconds = 4;
+    private const float HomeSeconds = 4;
+    private static readonly TimeSpan HomeSettling = TimeSpan.FromSeconds(2);
 
     private sealed record Row(LevelEntry Level, double P50, double P95, double Worst, double TickP95, double DrawP95, double DrawCpu, double CpuP95, int Frames);
 
@@ -64,15 +68,56 @@ internal static class WindowBench
 
             if (played is 1 or EarlySample or LongRun || played % 20 == 0)
             {
+                SettleOnWinCard(game);
                 var inLevel = Resident();
                 var heldInLevel = Held(window);
                 Scenes.Load(GameConsts.HomeSceneName);
                 game.WaitForHome();
-                game.Run(1);
+                SettleOnHome(game);
                 var atHome = Resident();
                 Console.WriteLine($"{played}\t{inLevel}\t{atHome}\t{GC.GetTotalMemory(false) >> 20}\t{level.Number}\t{heldInLevel}\t{Held(window)}\t{MemoryBreakdown.Line()}");
             }
         }
+    }
+
+    // The same moment of every level: the win card left open a few seconds after its rays have come to rest, once the veil
+    // under them is one kept picture and the window has let go of what that left unused. A second after the win, the card
+    // was still to come in some levels and opening in others.
+    private static void SettleOnWinCard(GameSession game)
+    {
+        if (!Within(game, WinCardSeconds, () => Scenes.Find<DialogWinGameQuorrel>() is not null))
+            return;
+        var rays = Scenes.Find<SlowTurn>();
+        var angle = float.NaN;
+        _ = Within(game, WinCardSeconds, () =>
+        {
+            var last = angle;
+            angle = rays?.Node.LocalAngle ?? 0;
+            return angle == last;
+        });
+        game.Run(RestedCardSeconds);
+    }
+
+    // The window hands the allocator's free pages back a second after a scene shows by the clock, and purges textures
+    // every 60 frames drawn: a second of play into the home came before those in some runs and after them in others, as
+    // the machine's load set how far the clock had run.
+    private static void SettleOnHome(GameSession game)
+    {
+        var shown = Stopwatch.GetTimestamp();
+        game.Run(HomeSeconds);
+        while (Stopwatch.GetElapsedTime(shown) < HomeSettling)
+            game.Step();
+    }
+
+    private static bool Within(GameSession game, float seconds, Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > seconds * GameTime.TargetFrameRate)
+                return false;
+            game.Step();
+        }
+        return true;
     }
 
     // What the sprites' rasters, the renderer's textures, each kind of native block, the managed heap, the C allocator and
