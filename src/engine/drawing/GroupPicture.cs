@@ -17,6 +17,10 @@ public sealed class GroupPicture : Renderer
     // the node's plane seen from too far aside.
     private const float MostScaling = 0.1f, MostTilt = 1e-4f, MostTravel = 1f / 12;
 
+    // A group drawn from its picture this many frames on has come to rest: the room it drew into goes, and is made again
+    // only if it changes.
+    private const int FramesToKeepRoom = 30;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -33,6 +37,7 @@ public sealed class GroupPicture : Renderer
     private SKMatrix keptToDevice;
     private Color keptTint;
     private IntPtr keptContext;
+    private int renderedAt;
 
     /// <summary>How many times its renderers were drawn into the picture.</summary>
     internal int Renders { get; private set; }
@@ -98,6 +103,7 @@ public sealed class GroupPicture : Renderer
             MathF.Abs(placing.SkewY) < 1e-5f && MathF.Abs(placing.Persp0) < 1e-9f && MathF.Abs(placing.Persp1) < 1e-9f;
         var whole = isShift && MathF.Abs(placing.TransX - MathF.Round(placing.TransX)) < 1e-3f && MathF.Abs(placing.TransY - MathF.Round(placing.TransY)) < 1e-3f;
         IsKept = true;
+        LetRoomGoOnceRested();
         canvas.Save();
         canvas.SetMatrix(in placing);
         canvas.DrawImage(image, area.Left, area.Top, whole ? Exact : Smooth);
@@ -123,7 +129,20 @@ public sealed class GroupPicture : Renderer
         surface = null;
     }
 
+    /// <summary>Whether it holds a surface to draw its picture into again.</summary>
+    internal bool HoldsRoom => surface is not null;
+
     private static int Spare(int size) => (size + 63) / 64 * 64;
+
+    // The picture is a copy of part of the surface: kept both, a veil with rays over the whole screen held twice its size
+    // for as long as the card over it stayed open.
+    private void LetRoomGoOnceRested()
+    {
+        if (surface is null || GameTime.Frame - renderedAt < FramesToKeepRoom)
+            return;
+        surface.Dispose();
+        surface = null;
+    }
 
     private void Gather(Vec3 forward)
     {
@@ -233,7 +252,8 @@ public sealed class GroupPicture : Renderer
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        // A group that wanders changes its size on the screen a little at each step: its surface is kept, with room to spare.
+        // A group that wanders changes its size on the screen a little at each step: its surface is kept while it is drawn
+        // again, with room to spare.
         if (surface is null || gpu != keptContext || surface.Canvas.DeviceClipBounds.Width < area.Width || surface.Canvas.DeviceClipBounds.Height < area.Height)
         {
             surface?.Dispose();
@@ -253,7 +273,7 @@ public sealed class GroupPicture : Renderer
         canvas.SetMatrix(in toDevice);
 
         image = surface.Snapshot(SKRectI.Create(area.Width, area.Height));
-        (keptToDevice, keptTint, keptContext) = (toDevice, context.Tint, gpu);
+        (keptToDevice, keptTint, keptContext, renderedAt) = (toDevice, context.Tint, gpu, GameTime.Frame);
         kept.AddRange(seen);
         Renders++;
     }

@@ -87,6 +87,31 @@ public class GroupPictureTests
     }
 
     [Fact]
+    public void A_group_kept_unchanged_for_a_while_lets_its_room_go_looks_the_same_and_draws_again_when_changed()
+    {
+        using var stage = new Stage();
+        var (group, dot) = Board();
+        Step(stage);
+        var renders = group.Renders;
+        Assert.True(group.HoldsRoom);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            group.Node.X += (frame % 2 == 0 ? 1 : -1) * 10 / 19.2f;
+            Step(stage);
+        }
+        Assert.True(group.IsKept);
+        Assert.False(group.HoldsRoom);
+        Assert.Equal(renders, group.Renders);
+        AssertAsDrawnAfresh(group, exact: true);
+
+        dot.Color = Color.Blue;
+        Step(stage);
+        Assert.Equal(renders + 1, group.Renders);
+        Assert.True(group.HoldsRoom);
+        AssertAsDrawnAfresh(group, exact: true);
+    }
+
+    [Fact]
     public void The_group_sorts_as_one_and_what_is_added_to_it_shows_at_once()
     {
         using var stage = new Stage();
