@@ -95,6 +95,17 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
+    public void Ten_things_fall_together_to_shadows_alone_with_no_marks_or_copies_crowding_the_lawn()
+    {
+        var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);
+        foreach (var item in Level.items.Concat(Level.candles))
+        {
+            var cue = cues[item];
+            Assert.True(item.LandsAt is { } && cue.Mark is null && cue.Coming is null, $"{item.Node.Name} crowds its spot with a mark or copy.");
+        }
+    }
+
+    [Fact]
     public void The_hand_shows_from_the_start_where_a_thing_for_the_open_floor_will_lie_and_a_thing_caught_in_the_air_goes_in()
     {
         // Before anything is in sight, it shows the move from a spot where a thing for the open floor will lie.

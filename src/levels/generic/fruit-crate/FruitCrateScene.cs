@@ -47,7 +47,7 @@ public sealed class FruitCrateScene : LevelScene
             });
             item.boxHolders.Add(box);
             items.Add(item);
-            cues[item] = LandingCue(item, sprite).Node;
+            cues[item] = LandingCue(item, sprite, Fruits.Length).Node;
             // The finger takes a fruit low on its side, so that the fruit itself shows above the hand.
             grips[item] = sprite.Node.AddChild("grip", (0, -sprite.Sprite!.Size.Y * 0.3f));
         }

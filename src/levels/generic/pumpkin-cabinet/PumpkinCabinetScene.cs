@@ -28,6 +28,9 @@ public sealed class PumpkinCabinetScene : LevelScene
 
     private static readonly string[][] Things = [["food/candy", "spell-book"], ["potion", "skull"], ["witch-hat", "cauldron"]];
 
+    /// <summary>The cabinet's things and the two candles, all falling in at the start.</summary>
+    private static readonly int Falling = Things.Sum(floor => floor.Length) + 2;
+
     /// <summary>The cue on each thing's landing spot, where it will lie.</summary>
     private readonly Dictionary<Orvick.Halloween.MCR.Item, Node> cues = [];
 
@@ -203,7 +206,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             spr = sprite,
             lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
         });
-        cues[item] = LandingCue(item, sprite).Node;
+        cues[item] = LandingCue(item, sprite, Falling).Node;
         return item;
     }
 

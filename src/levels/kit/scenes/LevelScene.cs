@@ -202,32 +202,34 @@ public abstract partial class LevelScene : ILevelScene
         picture.Material.Set("_RimColor", rim ?? Color.Lerp(ink, Color.Black, RimShade));
     }
 
+    /// <summary>The most things falling in that still each show a mark and a pale copy on their landing spots.</summary>
+    public const int FewFalling = 6;
+
     /// <summary>The soft shadow under something that rests on the setting.</summary>
     protected SpriteRenderer Shadow(Vec3 at, float width = 2, Node? parent = null) =>
         Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);
 
     /// <summary>
-    /// The shadow on the spot where a thing still to fall will land, with a small copy of the thing washed pale lying on it
-    /// under a bobbing mark of a drop, so that the empty ground shows what is coming and where; the shadow darkens as the
-    /// thing comes down and lies under it once it has landed. Where many things rain in at once, marks and copies on every
-    /// spot crowd the ground: leave out either, and the shadow alone still says where each comes down.
+    /// The shadow on the spot where a thing still to fall will land; the shadow darkens as the thing comes down and lies
+    /// under it once it has landed. Where a few things fall one by one after a wait, a small copy of the thing washed pale
+    /// lies on the shadow under a bobbing mark of a drop, so that the empty ground shows what is coming and where. Where
+    /// many rain at once, marks and copies on every spot would crowd the ground, so the shadow alone says where each comes
+    /// down. <paramref name="falling"/> is how many things the scene lets fall.
     /// </summary>
-    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, bool mark = true, bool copy = true)
+    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, int falling)
     {
+        var full = falling <= FewFalling;
         // The copy's share of the thing's size; the drop mark's half height, and how far it bobs down onto the copy.
         const float ComingScale = 0.5f, MarkHalf = 0.48f, Bob = 0.15f;
         var size = picture.Size * picture.Node.LocalScale.X;
         var shadow = Shadow((0, 0, 0.5f), width: size.X);
         var across = shadow.Node.LocalScale.X;
-        var copyTop = copy ? ComingScale * size.Y : 0;
         SpriteRenderer? drop = null, coming = null;
-        if (mark)
+        if (full)
         {
+            var copyTop = ComingScale * size.Y;
             drop = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
             drop.Node.LocalMoveTo(drop.Node.LocalPosition - (0, Bob / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
-        }
-        if (copy)
-        {
             var small = new Node("coming", shadow.Node) { LocalPosition = (0, copyTop / 2 / across, 0) };
             small.LocalScale = Vec3.All(ComingScale * picture.Node.LocalScale.X / across);
             coming = WashedPale(small.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 }));

@@ -95,6 +95,9 @@ public sealed class PartySortScene : StepListScene
             Sorting<PlateSort>("salad", "salad-bowl", 0.6f, "#F0DC9C", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
                 [(-0.33f, 0.22f), (0.33f, 0.22f), (0, -0.32f)], pieces),
         ];
+        // Each one's shadow waits on the spot where it comes down, darkening as it nears.
+        foreach (var piece in pieces)
+            LandingCue(piece, piece.Node.FindBelow<SpriteRenderer>()!, pieces.Count);
 
         // Once the rain of things has landed, the hand shows the lobster to its dish, and once that is laid
         // a piece lying clear: one that the dish takes now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the
@@ -328,16 +331,13 @@ public sealed class PartySortScene : StepListScene
         var node = Thing(kind.ToString(), spot.Node.Position with { Z = 0 }, look.Size);
         // Upside down until it falls: the half turn of its fall lands it upright, a lobster claws up.
         node.LocalAngle = 180;
-        var picture = Sprite(look.Picture, scale: look.Scale, parent: node);
-        // It rains in from above the screen as the step starts: streaks over it say that it falls, and its shadow waits
-        // on the spot where it comes down, darkening as it nears; two dozen come at once, so no marks or copies crowd
-        // the dishes.
+        Sprite(look.Picture, scale: look.Scale, parent: node);
+        // It rains in from above the screen as the step starts: streaks over it say that it falls.
         Sprite("effects/fall-streaks", (0, look.Size.Y / 2 + 0.3f), scale: 0.6f, order: 0, parent: node)
             .Node.Add(new FallStreaks { Above = (0, look.Size.Y / 2 + 0.3f) });
         node.Add<OffScreenWait>();
         var piece = node.Add(new ItemSort { targetLayer = spot });
         piece.Editor();
-        LandingCue(piece, picture, mark: false, copy: false);
         return piece;
     }
 

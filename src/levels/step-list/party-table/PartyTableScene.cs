@@ -102,7 +102,7 @@ public sealed class PartyTableScene : StepListScene
 
         // Streaks over each thing say that it falls, and its shadow waits on the spot where it comes down.
         foreach (var piece in pieces.OfType<ItemMovingBase>())
-            FallCues(piece);
+            FallCues(piece, pieces.Count);
 
         // The turkey falls first, so that it has landed as the curtain opens.
         var turkeyPiece = pieces.First(piece => piece.TF.Name == "turkey");
@@ -275,13 +275,12 @@ public sealed class PartyTableScene : StepListScene
     private T Piece<T>(string name, Vec2 at, Vec2 size, Node parent, bool circle = false) where T : Item, new() =>
         Falling(Thing(name, at.WithZ(0), size, parent, circle: circle)).Add(new T());
 
-    private void FallCues(ItemMovingBase piece)
+    private void FallCues(ItemMovingBase piece, int falling)
     {
         var picture = piece.Node.FindBelow<SpriteRenderer>()!;
         var above = new Vec2(0, picture.Size.Y * picture.Node.LocalScale.Y / 2 + 0.3f);
         Sprite("effects/fall-streaks", above, scale: 0.6f, order: 0, parent: piece.Node).Node.Add(new FallStreaks { Above = above });
-        // A dozen things come down within a moment: the shadow alone marks each spot, without marks or copies.
-        LandingCue(piece, picture, mark: false, copy: false);
+        LandingCue(piece, picture, falling);
     }
 
     private static Node Falling(Node node)
