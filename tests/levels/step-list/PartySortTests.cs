@@ -207,6 +207,31 @@ public sealed class PartySortTests
         }
     }
 
+    [Fact]
+    public void The_rain_comes_down_from_under_the_buttons_band_and_behind_the_capybaras_face_and_lies_whole_once_landed()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1931)!);
+        var view = Camera.Main.View;
+        var face = Scenes.Find<Onlooker>()!.Node.XY;
+        var masks = Scenes.All<SpriteMask>().Select(mask => mask.Bounds.Rect).ToList();
+        // One mask over the band from under the buttons up past where the rain starts, one over the face.
+        Assert.Contains(masks, mask => mask.Left <= view.Left && mask.Right >= view.Right && mask.Bottom < view.Top - 1 && mask.Top > view.Top + 10);
+        Assert.Contains(masks, mask => mask.Left < face.X && mask.Right > face.X && mask.Bottom > face.Y);
+        var pieces = Scenes.All<ItemSort>().ToList();
+        for (var t = 0f; t < 2.5f; t += 0.05f)
+        {
+            foreach (var piece in pieces)
+            {
+                var cut = piece.Node.AllBelow<Renderer>().All(look => look.Masking == Masking.Outside);
+                Assert.True(piece.HasLanded ? !piece.Node.AllBelow<Renderer>().Any(look => look.Masking != Masking.None) : cut,
+                    $"{piece.ItemName} at {t:0.00} s, landed {piece.HasLanded}");
+            }
+            game.Run(0.05f);
+        }
+        Assert.All(pieces, piece => Assert.True(piece.HasLanded));
+    }
+
     private static ItemSort Piece(ItemName kind) => Scenes.All<ItemSort>().First(piece => piece.ItemName == kind);
 
     private static GameSession Open()
