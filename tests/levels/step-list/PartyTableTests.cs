@@ -140,6 +140,26 @@ public sealed class PartyTableTests
     }
 
     [Fact]
+    public void Nothing_that_rains_in_lands_in_front_of_the_capybaras_face_on_thirty_seeds()
+    {
+        List<string> over = [];
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1930)!);
+            game.Run(1.5f);
+            var capybara = Scenes.Find<Onlooker>()!.Node.AllBelow<Renderer>().Select(look => look.Bounds.Rect).Aggregate((a, b) => a.Union(b));
+            // Eyes, snout and mouth: the middle of the head, which makes up the capybara's upper half.
+            var head = Rect.FromCorners((capybara.Left, capybara.Center.Y), capybara.Max);
+            var face = Rect.Around(head.Center, head.Size * 0.5f);
+            var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+            foreach (var piece in step.itemStarts.Where(piece => piece.TF.Find<Collider2D>()!.Bounds.Rect.Overlaps(face)))
+                over.Add($"seed {seed}: the {piece.TF.Name} at {piece.TF.XY}");
+        }
+        Assert.True(over.Count == 0, string.Join("; ", over));
+    }
+
+    [Fact]
     public void The_places_of_the_top_row_within_the_rains_reach_lie_mostly_in_sight_at_rest_on_thirty_seeds()
     {
         // The places past the rain's lower edge are never landed on; the upper row lies within its reach, and must still read.

@@ -22,8 +22,18 @@ public sealed class PartyTableScene : StepListScene
 
     private static readonly Vec2 TurkeySize = (1.56f, 1.1f);
 
-    /// <summary>The capybara's face over the table's edge, about its place.</summary>
-    private static readonly Vec2 FaceAbove = (0, 1.2f), FaceSize = (1.3f, 1.1f);
+    /// <summary>
+    /// The capybara stands at the table's far right corner, small and raised clear of the place settings, beyond the rain's
+    /// reach, so that nothing lands over its face; its face over the table's edge, about its place.
+    /// </summary>
+    private const float CapybaraScale = 0.48f;
+
+    private static readonly Vec2 CapybaraAside = (2.48f, 0.8f);
+
+    private static readonly Vec2 FaceAbove = (0, 0.86f), FaceSize = (0.93f, 0.79f);
+
+    /// <summary>The foot of the window, about the middle of the table's far edge, over the top row's glasses.</summary>
+    private static readonly Vec2 Window = (0, 1.2f), WindowSize = (1.3f, 1.1f);
 
     /// <summary>The bird on the turkey's platter, about its middle.</summary>
     private static readonly Vec2 Bird = (0.9f, 0.65f);
@@ -68,9 +78,9 @@ public sealed class PartyTableScene : StepListScene
         Room(Rooms.PartyTable, cameraSize: CameraSize);
         // The bottle's stream notices glasses alone, so that nothing else it passes over makes it lose the glass under it.
         Physics.IgnoreLayers(Layers.Named(StreamLayer), Layers.Default);
-        var capybara = Anchor("capybara");
+        var capybara = Anchor("capybara") + CapybaraAside;
         // The capybara sits behind the table, which the cloth carries on up the wall to give the pieces room to land apart.
-        Onlooker(at: capybara, scale: 0.7f, order: ClothOrder - 1);
+        Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder - 1);
         Sprite("cloth", at: Anchor("cloth"), scale: ClothScale, order: ClothOrder);
         // A second length of it, a whole repeat of its spots lower and under the first, hides the room's table edge where
         // the things land.
@@ -82,7 +92,7 @@ public sealed class PartyTableScene : StepListScene
         Decor("candle", at: runner + (0.95f, 0.3f), scale: 0.5f);
         var edge = Anchor("plate-1").Y + 1.02f;
         Decor("food/pumpkin", at: (-2.3f, edge), scale: 0.35f);
-        Decor("food/pumpkin", at: (2.3f, edge), scale: 0.3f);
+        Decor("food/pumpkin", at: (-1.75f, edge), scale: 0.3f);
 
         var table = Group("table");
         List<IItemMoving> pieces = [];
@@ -91,7 +101,7 @@ public sealed class PartyTableScene : StepListScene
             Setting(guest, table, pieces, checks);
 
         var feast = Zone("feast", runner, (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
-        feast.emoji = Emoji(capybara + (0.75f, 0.85f), table);
+        feast.emoji = Emoji(capybara + (-0.65f, 0.6f), table);
         Food("turkey", ItemName.Chicken, TurkeySize, 0.62f, RunnerInk, table, pieces, checks);
         Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, RunnerInk, table, pieces, checks);
         Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, RunnerInk, table, pieces, checks, picture: "bread-basket");
@@ -111,9 +121,11 @@ public sealed class PartyTableScene : StepListScene
             itemStarts = [turkeyPiece, .. pieces.Where(piece => piece != turkeyPiece)],
             itemChecks = [.. checks],
             // The turkey's place, where the hand shows the first move, counts thrice: it shows on every seed.
-            // The capybara's face too, where the rain may reach the wall; under the buttons least of all.
+            // The capybara's face too, and the window over the top row's glasses, where the rain reaches the wall; under the
+            // buttons least of all.
             keepClear = [.. places, .. Enumerable.Repeat(Rect.Around(Anchor("turkey"), TurkeySize), 3),
                 .. Enumerable.Repeat(Rect.Around(capybara + FaceAbove, FaceSize), 2),
+                .. Enumerable.Repeat(Rect.Around(Anchor("capybara") + Window, WindowSize), 2),
                 .. Enumerable.Repeat(Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize)), 3)],
             first = turkeyPiece,
             // On the lower rim, where the hand most often takes it.
