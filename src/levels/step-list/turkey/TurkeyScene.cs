@@ -15,10 +15,13 @@ public sealed class TurkeyScene : StepListScene
     private const int GhostPlaceOrder = -40;
 
     /// <summary>How far from the fingertip the arrow of the first peel begins and ends.</summary>
-    private const float PeelArrowFrom = 0.35f, PeelArrowTo = 1.3f;
+    private const float PeelArrowFrom = 0.35f, PeelArrowTo = 1.15f;
 
     /// <summary>A deeper shade of the worktop's wood, for the hollows the plates stand in.</summary>
     private static readonly Color HollowInk = "#E8CB9C";
+
+    /// <summary>A plate's print of what it will carry, as a share of the cut piece's size: most of the plate's hollow, so it reads.</summary>
+    private const float PrintShare = 0.95f;
 
     /// <summary>The fruits in the order they lie on the worktop, with their whole and cut pictures.</summary>
     private static readonly (ItemName Name, string Whole, float Scale, string Cut, float CutScale)[] Produce =
@@ -54,9 +57,10 @@ public sealed class TurkeyScene : StepListScene
         var chicken = Chicken(Anchor("chicken"));
         // Peeling is the one first move that a player might not think of: the film lifts from the bird's middle.
         var bird = Anchor("chicken");
-        var peel = ShowMove(Point(bird.X - 0.05f, bird.Y - 0.5f), Point(bird.X - 1.2f, bird.Y + 0.6f));
-        // A dashed arrow on the hand shows the way the film comes off, up and away over the left of the tray.
-        var way = new Vec2(-1.15f, 1.1f);
+        var peel = ShowMove(Point(bird.X - 0.05f, bird.Y - 0.5f), Point(bird.X - 0.6f, bird.Y + 0.8f));
+        // A dashed arrow on the hand shows the way the film comes off, up and away over the left of the tray, steep enough
+        // to pass right of the grater and end on the bare worktop above the tray.
+        var way = new Vec2(-0.42f, 1);
         HandArrow(peel, way.Normalized * PeelArrowFrom, way.Normalized * PeelArrowTo);
         var fruits = Produce.Select((produce, i) => Fruit(produce, Anchor($"fruit-{i + 1}"))).ToArray();
         var (shelf, plates) = Plates(chicken);
@@ -192,7 +196,7 @@ public sealed class TurkeyScene : StepListScene
         }
         PlatePlace("platter", Anchor("place-platter"), [ItemName.Chicken], (1.3f, 0.85f), shelf, ("chicken-raw", 0.5f));
         for (var i = 0; i < fruitNames.Length; i++)
-            PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.62f, 0.62f), shelf, (Produce[i].Cut, Produce[i].CutScale * 0.7f));
+            PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.62f, 0.62f), shelf, (Produce[i].Cut, Produce[i].CutScale * PrintShare));
         shelf.Add(new PlateControl { plates = [.. plates] });
         return (shelf, [.. plates]);
     }
