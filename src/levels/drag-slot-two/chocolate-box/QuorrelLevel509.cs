@@ -28,16 +28,7 @@ public sealed class QuorrelLevel509 : BrantleLevelBase
 
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
-    public override void GoToNextStep(bool animate)
-    {
-        _currentStep++;
-        SetStep(_currentStep);
-        if (!animate)
-            return;
-        _actionDetector.Enabled = false;
-        _emojiControl.ShowPositive();
-        this.WaitToDo(() => _actionDetector.Enabled = true, EmojiRest);
-    }
+    public override void GoToNextStep(bool animate) => NextStepThenRest(animate, _emojiControl, EmojiRest, _actionDetector);
 
     public void PlayPickSound() => this.PlaySoundOneShot(_pickAudioClip);
 

@@ -58,16 +58,7 @@ public sealed partial class QuorrelLevel61 : BrantleLevelBase
 
     public override void SetControls(bool active) => _dragController.Node.Active = active;
 
-    public override void GoToNextStep(bool animate)
-    {
-        _currentStep++;
-        SetStep(_currentStep);
-        if (!animate)
-            return;
-        _actionDetector.Enabled = false;
-        _emojiControl.ShowPositive();
-        this.WaitToDo(() => _actionDetector.Enabled = true, EmojiRest);
-    }
+    public override void GoToNextStep(bool animate) => NextStepThenRest(animate, _emojiControl, EmojiRest, _actionDetector);
 
     protected override void OnCreated()
     {

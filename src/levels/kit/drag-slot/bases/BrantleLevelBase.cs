@@ -62,6 +62,21 @@ public abstract partial class BrantleLevelBase : LevelBase, IBrantleLevel
             .OnComplete(() => zone.Enabled = true);
     }
 
+    /// <summary>
+    /// The step change with the rest on a routine of the level's own: counts and reports the step; animated, a happy face
+    /// shows while <paramref name="zone"/> rests for <paramref name="rest"/> seconds.
+    /// </summary>
+    protected void NextStepThenRest(bool animate, EmojiControl emoji, float rest, Component zone)
+    {
+        _currentStep++;
+        SetStep(_currentStep);
+        if (!animate)
+            return;
+        zone.Enabled = false;
+        emoji.ShowPositive();
+        this.WaitToDo(() => zone.Enabled = true, rest);
+    }
+
     /// <summary>The draggable that a collider belongs to, if the player is holding it.</summary>
     protected static Draggable? HeldDraggable(Node other)
     {
