@@ -260,8 +260,8 @@ public sealed partial class Sprite : IShared
     }
 
     /// <summary>
-    /// Draws a picture leaning away, whole and in pieces, as a tilting tray's shadow is: a driver that readies such drawing
-    /// when it first meets it then has, rather than in the frame of a scene's first tilt.
+    /// Draws a picture leaning away, whole and in pieces, as a tilting tray's shadow is, so that a driver readies such
+    /// drawing now rather than in the frame of a scene's first tilt.
     /// </summary>
     internal static void WarmUp(SKCanvas canvas)
     {

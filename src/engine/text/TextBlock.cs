@@ -104,8 +104,8 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Draws an outlined letter across a small canvas of a y-down device, as a label is drawn: a driver that readies such
-    /// drawing when it first meets it then has, rather than in the frame where a scene's first words come, a turn told.
+    /// Draws an outlined letter across a small canvas of a y-down device, as a label is drawn, so that a driver readies
+    /// such drawing now rather than in the frame where a scene's first words come.
     /// </summary>
     public static void WarmUp(SKCanvas canvas)
     {

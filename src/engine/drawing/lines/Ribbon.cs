@@ -68,8 +68,8 @@ internal sealed class Ribbon : ITransient
     }
 
     /// <summary>
-    /// Draws a faded dashed rope across a canvas, as a translucent band is drawn: a driver that readies such drawing when
-    /// it first meets it then has, rather than in the frame where a route on a tilting tray starts to fade.
+    /// Draws a faded dashed rope across a canvas, as a translucent band is drawn, so that a driver readies such drawing
+    /// now rather than in the frame where a route on a tilting tray starts to fade.
     /// </summary>
     public static void WarmUp(SKCanvas canvas)
     {
