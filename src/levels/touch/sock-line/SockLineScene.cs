@@ -14,7 +14,7 @@ public sealed class SockLineScene : LevelScene
     /// </summary>
     private static readonly Vec2 Hang = (0.8f, -1.2f);
 
-    private const float BasketScale = 1.35f;
+    private const float BasketScale = 1.5f;
 
     /// <summary>A peg holds the middle of each sock's leg.</summary>
     private const float PegX = 0.45f;
@@ -95,9 +95,9 @@ public sealed class SockLineScene : LevelScene
     /// behind them. Once the lowest line hangs over that row, the second row stands lower, in the band between the line's
     /// places and the grass, and reaches in beside the basket's rim, so that up to ten loose socks lie clear of each other.
     /// </summary>
-    private static readonly Vec2[] Grass = [(-3.05f, -8.6f), (3.05f, -8.6f), (-4.55f, -8.6f), (4.55f, -8.6f)];
-    private static readonly Vec2[] Verge = [(-3.05f, -5.7f), (3.05f, -5.7f), (-4.55f, -5.7f), (4.55f, -5.7f)];
-    private static readonly Vec2[] Band = [(-3.05f, -6.1f), (3.05f, -6.1f), (-4.55f, -6.1f), (4.55f, -6.1f), (-1.55f, -6.1f), (1.55f, -6.1f)];
+    private static readonly Vec2[] Grass = [(-3.25f, -8.6f), (3.25f, -8.6f), (-4.75f, -8.6f), (4.75f, -8.6f)];
+    private static readonly Vec2[] Verge = [(-3.25f, -5.7f), (3.25f, -5.7f), (-4.75f, -5.7f), (4.75f, -5.7f)];
+    private static readonly Vec2[] Band = [(-3.25f, -6.1f), (3.25f, -6.1f), (-4.75f, -6.1f), (4.75f, -6.1f), (-1.55f, -6.1f), (1.55f, -6.1f)];
 
     private Level9Sock Sock(int index, Node basket)
     {
