@@ -140,8 +140,8 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
             var lies = bone.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.05f);
             Assert.True(lies.Top < 5, $"{bone.Node.Name} never fell");
             Assert.DoesNotContain(places, place => place.Overlaps(lies));
-            // Strewn over the floor, not piled up the wall beside the board over the chalk ledge.
-            Assert.True(lies.Top < ChalkLedgeTop, $"{bone.Node.Name} lies up at {lies.Top:0.00}, over the chalk ledge");
+            // Strewn over the floor, not piled up the wall beside the board.
+            Assert.True(lies.Top < FloorBack, $"{bone.Node.Name} lies up at {lies.Top:0.00}, over the wall");
         }
 
         // The first bone to fall lies under its own place, and nothing thrown down lands on it or before it.
@@ -166,8 +166,8 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
     /// <summary>How many bones' pictures may cover one spot of the floor: a knob over a shaft over another, no deeper.</summary>
     private const int DeepestPile = 3;
 
-    /// <summary>The top of the ledge under the board, where the floor's far edge meets the wall.</summary>
-    private const float ChalkLedgeTop = -3.8f;
+    /// <summary>The floor's far edge, where it meets the foot of the board.</summary>
+    private const float FloorBack = -3.8f;
 
     /// <summary>Once what it lay on is taken, a bone falls loose within its row, the rows behind not catching it; let go by the finger, it falls at the front.</summary>
     [Fact]

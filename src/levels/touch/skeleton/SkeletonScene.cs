@@ -57,7 +57,7 @@ public sealed class SkeletonScene : LevelScene
         Sprite("board-skeleton", at: OnBoard((0, 0.6f)).WithZ(2), BoardScale, order: DecorOrder, parent: stage);
         Sprite("board-name", at: OnBoard((2.87f, 4.6f)).WithZ(2), BoardScale, order: DecorOrder + 1, parent: stage);
         var ground = Block((0, GroundTop - 1, 1), (20, 2), stage).Marked("ground");
-        // The floor runs back to the wall under the chalk ledge: the bones lie strewn over it in rows, not piled up, each
+        // The floor runs back to the board's foot: the bones lie strewn over it in rows, not piled up, each
         // row a floor of its own, unseen, a step higher than the one in front.
         float[] backRows = [GroundTop + 0.5f, GroundTop + 1, GroundTop + 1.5f];
         Collider[] grounds = [ground, .. backRows.Select(top => Block((0, top - 1, 1), (20, 2), stage).Marked("floor"))];
