@@ -101,7 +101,7 @@ public sealed class PartyTableScene : StepListScene
             Setting(guest, table, pieces, checks);
 
         var feast = Zone("feast", runner, (5.2f, 1.4f), [ItemName.PumpkinPie_1, ItemName.Chicken, ItemName.Bread_1], table);
-        feast.emoji = Emoji(capybara + (-0.65f, 0.6f), table);
+        feast.emoji = Emoji(capybara + (-1.1f, 0), table);
         Food("turkey", ItemName.Chicken, TurkeySize, 0.62f, RunnerInk, table, pieces, checks);
         Food("pie", ItemName.PumpkinPie_1, (1.03f, 1.03f), 0.6f, RunnerInk, table, pieces, checks);
         Food("bread", ItemName.Bread_1, (1.12f, 0.86f), 0.56f, RunnerInk, table, pieces, checks, picture: "bread-basket");
