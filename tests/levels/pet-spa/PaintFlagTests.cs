@@ -52,4 +52,21 @@ public sealed class PaintFlagTests : IDisposable
         Assert.Equal(first.Color, level.brush.Color);
         Assert.True(Vec2.Distance(ring.Position.XY, first.Node.Position.XY) < 0.2f);
     }
+    [Fact]
+    public void A_loose_emblem_has_a_shadow_under_it_that_is_gone_once_the_emblem_is_home()
+    {
+        game.Open(LevelCatalogue.Find(1410)!);
+        var level = (LevelPaintFlag)LevelBase.instance;
+        game.Run(1);
+        var flag = level.CurrentFlag!;
+        var icon = flag.icons[0];
+        var shadow = flag.Node.AllBelow<LooseShadow>().Single(s => s.Owner == icon.Node).Node.Get<SpriteRenderer>();
+        Assert.True(shadow.Alpha > 0.5f);
+        Assert.True(shadow.Node.Y < icon.Node.Y);
+
+        game.Hand.Drag(icon, Aim.Following(() => flag.Node.ToWorld(icon.HomeLocalPosition.WithZ(0))));
+        game.Run(0.5f);
+        Assert.True(icon.IsFlagSatify);
+        Assert.Equal(0, shadow.Alpha, 0.001f);
+    }
 }

@@ -210,6 +210,18 @@ public abstract partial class LevelScene : ILevelScene
         Sprite("effects/shadow", at, width / 2, order: GhostOrder, parent: parent);
 
     /// <summary>
+    /// The upright shadow under a loose <paramref name="thing"/> that lies about until it is put on its <paramref name="home"/>
+    /// (in its parent's space), drawn at <paramref name="order"/> so that it shows over whatever the thing is carried across.
+    /// </summary>
+    protected LooseShadow LooseShadow(SpriteRenderer thing, Vec2 home, int order)
+    {
+        var size = thing.Size * thing.Node.LocalScale.X;
+        var shadow = Shadow((0, 0, thing.Node.LocalPosition.Z + 0.01f), width: size.X, parent: thing.Node.Parent);
+        shadow.SortingOrder = order;
+        return shadow.Node.Add(new LooseShadow { Owner = thing.Node, Home = home, Foot = (0, 0.06f - size.Y / 2) });
+    }
+
+    /// <summary>
     /// The shadow on the spot where a thing still to fall will land; the shadow darkens as the thing comes down and lies
     /// under it once it has landed. Where a few things fall one by one after a wait, a small copy of the thing washed pale
     /// lies on the shadow under a bobbing mark of a drop, so that the empty ground shows what is coming and where. Where

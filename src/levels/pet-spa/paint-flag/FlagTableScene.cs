@@ -118,7 +118,9 @@ public abstract class FlagTableScene : LevelScene
         {
             // A flat shade of whatever colour the flag is painted beneath it, with none of the emblem's own lines.
             Ghost(emblem, home, parent: flag, order: 2).Material["_FillBlend"] = 1;
-            var icon = Touchable(emblem, home.WithZ(-0.2f), order: 6, parent: flag).Node;
+            var picture = Touchable(emblem, home.WithZ(-0.2f), order: 6, parent: flag);
+            var icon = picture.Node;
+            LooseShadow(picture, home, order: 5);
             icons.Add(icon.Add(new FlagIcon { draggable = icon.Add(new DraggableObject()), flagSatifyDistance = 0.35f }));
         }
         flag.Add(new BoxShape { Size = FlagDesign.Size });
