@@ -16,14 +16,6 @@ public sealed class BrickWallScene : LevelScene
     private const float CameraSize = 5.1f;
     public static readonly Vec2 BrickSize = (1.0f, 0.48f), Mortar = (0.06f, 0.06f);
 
-    /// <summary>
-    /// The wall's places, printed flat a shade deeper than the lawn and a little smaller than a brick, so the lawn shows
-    /// between them as mortar and a laid brick covers its place whole.
-    /// </summary>
-    private static readonly Color LawnInk = "#A2D17F";
-
-    private const float PrintScale = 0.9f;
-
     /// <summary>Each stage's wall: columns and rows.</summary>
     public static readonly (int Columns, int Rows)[] Walls = [(3, 4), (3, 5)];
 
@@ -51,7 +43,9 @@ public sealed class BrickWallScene : LevelScene
             for (var column = 0; column < columns; column++)
             {
                 var at = new Vec2(left + (row % 2 == 1 ? step.X / 2 : 0) + step.X * column, RowZero + step.Y * row);
-                FlatPrint("brick", LawnInk, at, PrintScale);
+                // A dashed ghost of a brick a little smaller than one, so that the lawn shows between them as mortar and
+                // a laid brick covers its place whole.
+                Sprite("brick-place", at, order: -6);
             }
         }
 
