@@ -35,11 +35,12 @@ public sealed class SodaCanScene : SlotScene
         ring.OnStateChanged.Add(() => hole.Node.Active = ring.CurrentState == SodaCanTab.State.LastState);
         ShowMove(tab, Point(CanAt.X, CanAt.Y + 0.9f));
 
-        // A friend's arm reaches in from the right and holds the can out, tipped to the capybara's mouth.
-        var paw = Sprite("paw", (1.9f, -0.35f), scale: 0.9f, order: 30).Node;
+        // A fox friend behind the counter reaches out and holds the can, tipped to the capybara's mouth.
+        Sprite("friend", (2.2f, -0.28f), scale: 0.5f, order: -160);
+        var paw = Sprite("paw", (1.3f, -1.05f), scale: 0.9f, order: 30).Node;
         var arm = Root.Add(new LineRenderer { Width = 0.5f, Color = "#FF8C3B", OutlineWidth = 0.045f, SortingOrder = 8 });
         var sleeve = Root.Add(new LineRenderer { Width = 0.66f, Color = "#8EC9EA", OutlineWidth = 0.045f, SortingOrder = 9 });
-        Root.Add(new Reach { arm = arm, sleeve = sleeve, paw = paw, can = can.Node, from = (3.6f, -2.6f), rest = CanAt, tipped = DrinkAt });
+        Root.Add(new Reach { arm = arm, sleeve = sleeve, paw = paw, can = can.Node, from = (1.85f, -0.75f), rest = CanAt, tipped = DrinkAt });
 
         var fizz = ParticlePresets.Bubbles(0.5f);
         Root.Add(new Level135
@@ -73,11 +74,13 @@ internal sealed class Reach : Component
 
     protected override void OnLateFrame()
     {
-        var elbow = (Vec3)(from + (0.5f, 1.4f));
         var hand = paw.Position with { Z = 0 };
+        // The elbow bends down and out, away from the capybara, whichever way the paw reaches.
+        var reach = new Vec2(hand.X - from.X, hand.Y - from.Y);
+        var elbow = (Vec3)(from + reach * 0.5f + new Vec2(-reach.Y, reach.X).Normalized * 0.35f);
         arm.SetPoints((Vec3)from, elbow, hand);
         // The sleeve stops short of the paw and leaves a furry wrist.
-        var wrist = hand + (elbow - hand).Normalized * 0.85f;
+        var wrist = hand + (elbow - hand).Normalized * MathF.Min(0.85f, (elbow - hand).Length * 0.6f);
         sleeve.SetPoints((Vec3)from, elbow, wrist);
         var lifted = Math.Clamp((can.Position.Y - rest.Y) / (tipped.Y - rest.Y), 0, 1);
         can.LocalAngle = Tip * lifted;
