@@ -162,21 +162,21 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Parts()
     {
-        // In the tray in rows: under the hand that shows the tape the flat dials, not the striped valves, which read as one
-        // lump with the hand over them.
+        // In the tray in rows. The hand that shows the tape hangs below the roll, so the two dials lie side by side low in
+        // the tray, under its wrist, where both show whole.
         NSnapObject[] valves =
             [
-                Part("valve", Tube + (-0.75f, -0.42f), (0.85f, -4f), looseScale: LooseValve),
-                Part("valve", Tube + (0.75f, -0.42f), (1.55f, -4f), looseScale: LooseValve),
+                Part("valve", Tube + (-0.75f, -0.42f), (0.95f, -4f), looseScale: LooseValve),
+                Part("valve", Tube + (0.75f, -0.42f), (1.6f, -4f), looseScale: LooseValve),
             ];
-        NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (-0.82f, -3.66f)), Part("knob", (1.58f, 0.25f), (-0.82f, -4.34f))];
+        NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (-1.02f, -4.45f)), Part("knob", (1.58f, 0.25f), (-0.42f, -4.45f))];
         foreach (var twins in new[] { valves, knobs })
             twins[0].snapToPosition = twins[1].snapToPosition = [.. twins.Select(part => part.snapToPosition[0])];
-        Part("grille", (1.58f, -0.48f), (0.05f, -4f));
-        Part("leg", (1.45f, -1.65f), (2.2f, -4f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
+        Part("grille", (1.58f, -0.48f), (0.25f, -4f));
+        Part("leg", (1.45f, -1.65f), (2.25f, -4f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
 
         // The glass goes on last, or it would shut the valves out.
-        var screen = Part("screen", Tube, (-1.92f, -4.1f), order: 10, looseScale: 0.42f);
+        var screen = Part("screen", Tube, (-1.97f, -4.1f), order: 10, looseScale: 0.42f);
         var frame = screen.snapToPosition[0];
         frame.canSnap = false;
         screen.notSnapWhenNearSnapPoint.Add(() => level.emoji!.ShowNegative());
