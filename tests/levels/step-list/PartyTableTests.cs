@@ -241,6 +241,33 @@ public sealed class PartyTableTests
         Assert.All(pieces, piece => Assert.True(piece.HasLanded && Vec2.Distance(piece.Node.XY, piece.LandsAt!.Value) < 0.01f, $"{piece.Node.Name} is not on its spot."));
     }
 
+    [Fact]
+    public void The_rain_comes_down_from_under_the_buttons_band_and_behind_the_capybaras_face_and_lies_whole_once_landed()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1930)!);
+        var view = Camera.Main.View;
+        var face = Scenes.Find<Onlooker>()!.Node.XY;
+        var masks = Scenes.All<SpriteMask>().Select(mask => mask.Bounds.Rect).ToList();
+        // One mask over the band from under the buttons up past where the rain starts, one over the face.
+        Assert.Contains(masks, mask => mask.Left <= view.Left && mask.Right >= view.Right && mask.Bottom < view.Top - 1
+            && mask.Top > view.Top + LevelStep_1.Drop);
+        Assert.Contains(masks, mask => mask.Left < face.X && mask.Right > face.X && mask.Bottom > face.Y);
+        var pieces = ((LevelStep_1)LevelControl.Ins!.LevelStep).itemStarts.OfType<ItemMovingBase>().ToList();
+        Assert.Equal(Scenes.All<ItemMovingBase>().Count(), pieces.Count);
+        for (var t = 0f; t < 2f; t += 0.05f)
+        {
+            foreach (var piece in pieces)
+            {
+                var looks = piece.Node.AllBelow<Renderer>().ToList();
+                Assert.True(piece.HasLanded ? looks.All(look => look.Masking == Masking.None) : looks.All(look => look.Masking == Masking.Outside),
+                    $"{piece.Node.Name} at {t:0.00} s, landed {piece.HasLanded}");
+            }
+            game.Run(0.05f);
+        }
+        Assert.All(pieces, piece => Assert.True(piece.HasLanded));
+    }
+
     private static GameSession Opened()
     {
         var game = new GameSession();

@@ -222,6 +222,29 @@ public abstract partial class LevelScene : ILevelScene
     }
 
     /// <summary>
+    /// Hides the things that rain in while they fall, over the band <paramref name="buttonBand"/> deep under the top of the
+    /// screen and on up past <paramref name="drop"/> over it where the rain starts, and over any other area given (a face
+    /// they would pass over), so that they come down from under the buttons; each shows whole once it has landed.
+    /// </summary>
+    protected void CoverRain(IEnumerable<IFallsToSpot> things, float buttonBand, float drop, params Rect[] areas)
+    {
+        foreach (var thing in things)
+            thing.Node.Add(new RainCover { piece = thing });
+        var size = staged!.Size;
+        var halfWidth = size * Screen.Aspect + 1;
+        RainMask(Rect.FromCorners((-halfWidth, size - buttonBand), (halfWidth, size + drop + 2)));
+        foreach (var area in areas)
+            RainMask(area);
+    }
+
+    private void RainMask(Rect area)
+    {
+        var mask = Group("rain cover", area.Center);
+        mask.LocalScale = (area.Width, area.Height, 1);
+        mask.Add(new SpriteMask { Sprite = Quorrel.Engine.Sprite.White });
+    }
+
+    /// <summary>
     /// The shadow on the spot where a thing still to fall will land; the shadow darkens as the thing comes down and lies
     /// under it once it has landed. Where a few things fall one by one after a wait, a small copy of the thing washed pale
     /// lies on the shadow under a bobbing mark of a drop, so that the empty ground shows what is coming and where. Where

@@ -98,13 +98,8 @@ public sealed class PartySortScene : StepListScene
         // Each one's shadow waits on the spot where it comes down, darkening as it nears; the band under the buttons and
         // the capybara's face cover it as it falls, so it comes down from under the band and behind the face.
         foreach (var piece in pieces)
-        {
             LandingCue(piece, piece.Node.FindBelow<SpriteRenderer>()!, pieces.Count);
-            piece.Node.Add(new RainCover { piece = piece });
-        }
-        var halfWidth = CameraSize * Screen.Aspect + 1;
-        RainMask(Rect.FromCorners((-halfWidth, CameraSize - ButtonBand), (halfWidth, CameraSize + LevelStep_1.Drop + 2)));
-        RainMask(Rect.Around(capybara + FaceAbove, FaceSize));
+        CoverRain(pieces, ButtonBand, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
 
         // Once the rain of things has landed, the hand shows the lobster to its dish, and once that is laid
         // a piece lying clear: one that the dish takes now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the
@@ -330,13 +325,6 @@ public sealed class PartySortScene : StepListScene
         node.LocalAngle = angle;
         node.Active = !hidden;
         return node.Add(new SortingGroup { SortingOrder = order });
-    }
-
-    private void RainMask(Rect area)
-    {
-        var mask = Group("rain cover", area.Center);
-        mask.LocalScale = (area.Width, area.Height, 1);
-        mask.Add(new SpriteMask { Sprite = Quorrel.Engine.Sprite.White });
     }
 
     private ItemSort Piece(ItemName kind, SortingGroup spot)

@@ -113,6 +113,9 @@ public sealed class PartyTableScene : StepListScene
         // Streaks over each thing say that it falls, and its shadow waits on the spot where it comes down.
         foreach (var piece in pieces.OfType<ItemMovingBase>())
             FallCues(piece, pieces.Count);
+        // The band under the buttons and the capybara's face cover each as it falls, so it comes down from under the band
+        // and behind the face rather than across them.
+        CoverRain(pieces.OfType<ItemMovingBase>(), ButtonBand, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
 
         // The turkey falls first, so that it has landed as the curtain opens.
         var turkeyPiece = pieces.First(piece => piece.TF.Name == "turkey");

@@ -1,12 +1,12 @@
-namespace Marrowin.NewYear.PartySort;
+namespace Quorrel.Kit;
 
 /// <summary>
-/// Keeps a piece out of sight under the buttons' band and behind the capybara's face while it rains in, so that it comes
-/// down from under the band rather than across the buttons and the face; once it has landed it shows whole wherever it lies.
+/// Keeps a thing that rains in out of sight under the scene's rain masks while it falls, so that it comes down from under
+/// the buttons' band rather than across the buttons; once it has landed it shows whole wherever it lies.
 /// </summary>
 public sealed class RainCover : Component
 {
-    public required Quorrel.Kit.IFallsToSpot piece;
+    public required IFallsToSpot piece;
 
     private List<Renderer> looks = [];
 
