@@ -3,7 +3,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 /// <summary>The board, the tray of three slots and the blocks that every block puzzle scene is made of.</summary>
 public abstract class BlockPuzzleScenery : SlotScene
 {
-    protected const float Cell = 0.6f, ShapeScale = 0.32f;
+    protected const float Cell = 0.6f, ShapeScale = 0.38f;
     protected const int SquareOrder = 10, HeldOrder = 40;
     private const int MostSquares = 9;
     protected static readonly Vec2 BoardCentre = (0, 0.95f);
