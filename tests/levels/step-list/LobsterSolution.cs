@@ -73,8 +73,15 @@ public sealed class LobsterSolution : Solution<LobsterScene, LevelControl>
             var food = (ItemSteam)bowl.item!;
             hand.Drag(food, to: board);
             hand.WaitUntil(() => !food.Node.IsTweening && knife.IsCanMove && !knife.Node.IsTweening);
-            hand.Drag(knife, to: food);
-            hand.WaitUntil(() => food.IsState(ItemSteam.State.Cut), 5);
+            // A knife that lands beside the food cuts nothing: take it up again, as a player would.
+            var cut = () => food.IsState(ItemSteam.State.Cut);
+            hand.Repeat(() =>
+            {
+                hand.WaitUntil(() => cut() || knife.IsCanMove && !knife.Node.IsTweening);
+                if (!cut())
+                    hand.Drag(knife, to: food);
+                hand.Wait(1);
+            }, cut, 20);
             hand.Drag(food, to: bowl);
         }
         Next<Marrowin.Cooking.Lobster.LevelStep_2>(hand, level);

@@ -131,8 +131,9 @@ public sealed class LobsterScene : StepListScene
         bar.OnDoneEvent.Add(catcher.OnDoneAttack);
 
         // Five kinds that the boat wants, and an old boot and a tin that it does not.
-        (float X, float Y, float Speed)[] school = [(-1.6f, 0.8f, 1.4f), (1.9f, -0.4f, 1.1f), (0.2f, -1.6f, 1.7f), (3.4f, 0.1f, 1.3f),
-            (-0.6f, -2.4f, 1.2f), (2.6f, -1.1f, 1.5f), (4.6f, 1.2f, 1.0f)];
+        // Whole on the screen and apart as the level comes in, clear of the hand under the capybara; the tin is still to come.
+        (float X, float Y, float Speed)[] school = [(-0.8f, 0.9f, 1.4f), (2.3f, -0.8f, 1.1f), (0.1f, -1.5f, 1.7f), (2.6f, 0.7f, 1.3f),
+            (-0.9f, -2.5f, 1.2f), (2.5f, -2.2f, 1.5f), (4.6f, 1.2f, 1.0f)];
         for (var i = 0; i < school.Length; i++)
         {
             var (x, y, speed) = school[i];
