@@ -106,12 +106,23 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
-    public void The_hand_shows_from_the_start_where_a_thing_for_the_open_floor_will_lie_and_a_thing_caught_in_the_air_goes_in()
+    public void The_hand_waits_for_a_thing_for_the_open_floor_to_land_then_shows_it_to_its_place()
     {
-        // Before anything is in sight, it shows the move from a spot where a thing for the open floor will lie.
-        var waiting = ShownGuide();
-        Assert.Contains(Level.items, item => item.targetHolders[0].floor == 1 && Vec2.Distance(waiting.XY, item.LandsAt!.Value) < 1);
+        // While nothing has landed, the lawn holds bare shadows and things in the air: no hand points at either.
+        static bool AnyShown() => Scenes.All<GuideHand>().Any(guide => guide.Node.Get<SpriteRenderer>().Alpha > 0);
+        while (!Level.items.Concat(Level.candles).Any(item => item.HasLanded))
+        {
+            Assert.False(AnyShown());
+            game.Run(0.05f);
+        }
+        var shown = ShownGuide();
+        var first = Assert.Single(Level.items, item => Vec2.Distance(item.Node.XY, shown.XY) < 0.01f);
+        Assert.True(first.HasLanded && first.CurrentHolder is null && first.targetHolders[0].floor == 1);
+    }
 
+    [Fact]
+    public void A_thing_for_the_open_floor_caught_in_the_air_goes_in()
+    {
         game.Hand.WaitUntil(() => Level.items.Any(item => item.targetHolders[0].floor == 1 && item.Node.Y < Camera.Main.View.Top - 1), 4);
         var caught = Level.items.First(item => item.targetHolders[0].floor == 1 && item.Node.Y < Camera.Main.View.Top - 1);
         Assert.False(caught.lockObjectInScreen!.Enabled);

@@ -142,15 +142,12 @@ public sealed class PumpkinCabinetScene : LevelScene
             hints = [.. BakedHints(1, 1, 1, 1)],
         });
         drag.OnDrag.Add(level.OnMatchDrag);
-        // The hand takes a thing in sight that can go in now, the cabinet's before the candles: a landed one first, from
-        // the back row, where the hand stays clear of the screen's foot; else the lowest still falling, since a falling
-        // thing can be caught, so the first move shows while the rest still fall. The hand points from the lower right,
-        // so a thing by the right edge comes last, and a stroke to the right candle's place ends on the candle's left
-        // side: there its palm would be cut off by the edge.
-        bool CanGoNow(Orvick.Halloween.MCR.Item item) =>
-            item.CurrentHolder is null && item.targetHolders[0].floor <= 1 && item.Node.Y < Camera.Main.View.Top - 1;
-        static bool Landed(Orvick.Halloween.MCR.Item item) => item.lockObjectInScreen is { Enabled: true };
-        static bool ByRightEdge(Orvick.Halloween.MCR.Item item) => item.Node.X > Camera.Main.View.Right - HandRoom;
+        // The hand shows a thing that can go in now, the cabinet's before the candles, from the back row, where the hand
+        // stays clear of the screen's foot, and waits until that thing has landed on its shadow, so that it never points at
+        // a bare shadow or chases a thing through the air. The hand points from the lower right, so a thing by the right
+        // edge comes last, and a stroke to the right candle's place ends on the candle's left side: there its palm would be
+        // cut off by the edge.
+        bool ByRightEdge(Vec2 spot) => spot.X > Camera.Main.View.Right - HandRoom;
         Dictionary<Node, Node> stops = [];
         Node Stop(Node place)
         {
@@ -159,16 +156,11 @@ public sealed class PumpkinCabinetScene : LevelScene
             var room = Camera.Main.View.Right - HandRoom - place.X;
             return stops[place] = room < 0 ? Point(room, 0, place) : place;
         }
-        // Before any is in sight, the hand shows the same move from the spot where one for the cabinet will lie, in the back
-        // row, where the hand stays clear of the screen's foot.
-        ShowMove(() => items.Concat(candles).Where(CanGoNow)
-            .MinBy(item => (item is Candle, ByRightEdge(item), !Landed(item), Landed(item) ? -item.Node.Y : item.Node.Y)) is { } first
+        ShowMove(() => items.Concat(candles)
+            .Where(item => item.CurrentHolder is null && item.targetHolders[0].floor <= 1 && item.LandsAt is { })
+            .MinBy(item => (item is Candle, ByRightEdge(item.LandsAt!.Value), -item.LandsAt!.Value.Y)) is { HasLanded: true } first
             ? [first.Node, Stop(first.targetHolders[0].Node)]
-            : items.Where(item => item.CurrentHolder is null && item.targetHolders[0].floor == 1 && !item.HasLanded && item.LandsAt is { } spot
-                    && spot.X < Camera.Main.View.Right - HandRoom)
-                .MaxBy(item => item.LandsAt!.Value.Y) is { } next
-                ? [cues[next], Stop(next.targetHolders[0].Node)]
-                : []);
+            : []);
         ShowSwipes(level, floors);
     }
 
