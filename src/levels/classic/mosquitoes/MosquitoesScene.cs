@@ -66,7 +66,8 @@ public sealed class MosquitoesScene : LevelScene
 
         return insect.Add(new Level162Mosqitol
         {
-            spriteRenderer = [Sprite("wings", at: (-0.02f, 0.12f), parent: insect), Sprite("gnat", parent: insect)],
+            // Over the spray's cloud, which would pale it just as it is to be watched.
+            spriteRenderer = [Sprite("wings", at: (-0.02f, 0.12f), order: 6, parent: insect), Sprite("gnat", order: 7, parent: insect)],
             anim = insect.Add(new Animator { Graph = moves, Sheet = Sheet }),
             rb = insect.Add(new Body2D { GravityScale = 0 }),
             audioSource = buzz,
