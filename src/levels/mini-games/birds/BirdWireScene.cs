@@ -67,10 +67,14 @@ public sealed class BirdWireScene : PlacingScene
         static Node Belly(Bird22 bird) => bird.Node.FindChild("belly")!;
     }
 
-    /// <summary>Dots from the bird's feet to its perch, under the birds and over the wire.</summary>
-    private void FlightTo(Bird22 bird)
+    /// <summary>
+    /// Dots from the bird's feet to its perch, under the birds and over the wire, and the bird's pale picture sitting on
+    /// the perch, so that the first frame already shows the row the birds will make; both go once the bird perches.
+    /// </summary>
+    private void FlightTo(Bird22 bird, string colour, float size)
     {
         var dots = Group("flight", parent: Root);
+        PaleCopy($"bird-{colour}", at: bird.posObject.XY.WithZ(0) + (0, BirdRig.BodyHeight * size, 0), scale: size, parent: dots);
         var line = dots.Add(new LineRenderer
         {
             Width = 0.07f,
@@ -79,7 +83,8 @@ public sealed class BirdWireScene : PlacingScene
             Dashes = (0, 0.16f),
             SortingOrder = 1,
         });
-        dots.Add(new FlightLine { bird = bird, line = line });
+        // The dots stop on the pale bird's head rather than run through it to the wire.
+        dots.Add(new FlightLine { bird = bird, line = line, landing = (0, 2 * BirdRig.BodyHeight * size) });
     }
 
     private Bird22Controller Bird(string colour, float size, Node perch, Vec2 sky, int index)
@@ -101,7 +106,7 @@ public sealed class BirdWireScene : PlacingScene
             posObject = perch,
             coll = coll,
         });
-        FlightTo(bird);
+        FlightTo(bird, colour, size);
         return node.Add(new Bird22Controller { bird22 = bird, picture = skeleton, pickSfx = Sounds.Tweet }).RoutePointer();
     }
 }

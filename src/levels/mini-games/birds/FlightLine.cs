@@ -9,6 +9,9 @@ public sealed class FlightLine : Component
     public required Bird22 bird;
     public required LineRenderer line;
 
+    /// <summary>Where the dots end, from the perch.</summary>
+    public required Vec2 landing;
+
     protected override void OnLateFrame()
     {
         if (bird.coll.Enabled)
@@ -16,6 +19,6 @@ public sealed class FlightLine : Component
             Node.Destroy();
             return;
         }
-        line.SetPoints(bird.Node.XY.WithZ(0), bird.posObject.XY.WithZ(0));
+        line.SetPoints(bird.Node.XY.WithZ(0), (bird.posObject.XY + landing).WithZ(0));
     }
 }
