@@ -19,6 +19,8 @@ public sealed class ChristmasRoomScene : RoomScene
     protected override void Build()
     {
         Set(Rooms.PartyTableEvening, WholeRoom, playSize: PlayView);
+        // The room's cloth runs off the screen and reads as the floor: its hem over the table's rim says it is a table.
+        Decor("table-edge", at: Anchor("table-edge"));
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         Sprite("ribbon", at: (0, 0.8f, -0.1f), scale: 0.6f, order: BoxOrder + 1, parent: box.Node);
         var jingles = Root.Add(new PimPlaySound { clips = [Sounds.Jingle, Sounds.Chime, Sounds.Ding] });
