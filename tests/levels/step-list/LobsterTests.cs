@@ -42,6 +42,26 @@ public sealed class LobsterTests
     }
 
     [Fact]
+    public void Each_kind_of_fish_the_boat_wants_has_a_picture_of_its_own_that_stands_out_from_the_water()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1910);
+        var wanted = Scenes.All<Fish>().Where(fish => fish.Node.Name == "fish").ToList();
+        Assert.Equal(5, wanted.Count);
+        var looks = wanted.Select(fish => fish.Node.FindBelow<SpriteRenderer>()!).ToList();
+        // Colour is never the only thing that tells two kinds apart.
+        Assert.Equal(5, looks.Select(look => look.Sprite!.Name).Distinct().Count());
+        Color water = "#5FA9C9";
+        foreach (var look in looks)
+        {
+            var texels = Texture.From(look.Sprite!).Read().Where(texel => texel.A > 200).Select(texel => texel.Tinted(look.Color)).ToList();
+            var (r, g, b) = (texels.Average(t => t.R / 255f), texels.Average(t => t.G / 255f), texels.Average(t => t.B / 255f));
+            var apart = MathF.Sqrt(MathF.Pow(r - water.R, 2) + MathF.Pow(g - water.G, 2) + MathF.Pow(b - water.B, 2));
+            Assert.True(apart > 0.3f, $"{look.Sprite!.Name} is ({r:0.00}, {g:0.00}, {b:0.00}) on average, {apart:0.00} from the water.");
+        }
+    }
+
+    [Fact]
     public void The_capybara_dashing_off_at_the_duels_end_takes_the_lobster_off_the_screen_with_it()
     {
         using var game = new GameSession();

@@ -25,8 +25,6 @@ public sealed class LobsterScene : StepListScene
     private static readonly Vec3 Back = (0, 0, 0.5f);
     private const int WantedFish = 5;
 
-    private static readonly Color[] FishColors = ["#FF8C3B", "#8EC9EA", "#FFC93C", "#B79CE0", "#7CC05A"];
-
     protected override void Build()
     {
         // The kitchen stays in the world, where the camera comes back to after the sea, and is not drawn under the sea.
@@ -155,7 +153,8 @@ public sealed class LobsterScene : StepListScene
     {
         if (index < WantedFish)
         {
-            return Sprite("food/fish", scale: 0.55f * scale, order: order, parent: parent, tint: FishColors[index]);
+            // Each kind its own warm colour and mark, bright against the blue water.
+            return Sprite($"fish-{index}", scale: 0.55f * scale, order: order, parent: parent);
         }
         return Sprite(index == WantedFish ? "boot" : "tin", scale: 0.6f * scale, order: order, parent: parent);
     }
