@@ -14,6 +14,19 @@ public class ButterflyPictureTests() : TouchLevelTest<Level50>(1544)
     }
 
     [Fact]
+    public void Every_piece_lies_within_the_sides_of_the_tray_which_stands_whole_on_the_screen()
+    {
+        // The tray's sides as the table's art draws them, just inside the narrowest screen's edges.
+        const float traySide = 2.76f, margin = 0.08f;
+        Assert.True(traySide < Camera.Main.View.Right);
+        foreach (var piece in Level.boneOrigin)
+        {
+            var drawn = Scenes.FindNode(piece.name)!.Get<SpriteRenderer>().Bounds.Rect.Grown(-margin);
+            Assert.True(drawn.Left > -traySide && drawn.Right < traySide, $"{piece.name} from {drawn.Left} to {drawn.Right}");
+        }
+    }
+
+    [Fact]
     public void A_covered_piece_neither_goes_in_nor_comes_out_until_its_cover_is_lifted()
     {
         Place("ButterflyP1");

@@ -23,17 +23,17 @@ public sealed class ButterflyPictureScene : LevelScene
         """;
 
     /// <summary>
-    /// Where the pieces lie at the start: rows across the mat, from the frame's lower rim to the screen's foot, each piece
-    /// with a patch of its own as wide as it needs, big ones beside smaller ones.
+    /// Where the pieces lie at the start: rows across the tray, from the frame's lower rim to the screen's foot, each piece
+    /// with a patch of its own as wide as it needs, big ones beside smaller ones, so that all lie within the tray's sides.
     /// </summary>
     private static readonly (float Top, float Bottom, (string Name, float Width)[] Pieces)[] Rows =
     [
-        (-0.3f, -2.35f, [("ButterflyP4", 1.2f), ("Egg", 1.6f), ("ButterflyP3", 1.5f), ("Dirty2", 1.26f)]),
-        (-2.35f, -3.6f, [("Dirty1", 1.6f), ("WormP2", 1), ("ButterflyP1", 1.8f), ("ButterflyP5", 1.16f)]),
-        (-3.6f, -4.95f, [("WormP1", 1.1f), ("ButterflyP2", 1.6f), ("ButterflyP6", 1.3f), ("WormP3", 1.56f)]),
+        (-0.3f, -2.35f, [("ButterflyP4", 1.16f), ("Egg", 1.56f), ("ButterflyP3", 1.46f), ("Dirty2", 1.22f)]),
+        (-2.35f, -3.6f, [("Dirty1", 1.56f), ("WormP2", 0.92f), ("ButterflyP1", 1.76f), ("ButterflyP5", 1.16f)]),
+        (-3.6f, -4.95f, [("WormP1", 1.08f), ("ButterflyP2", 1.56f), ("ButterflyP6", 1.3f), ("WormP3", 1.46f)]),
     ];
 
-    private const float MatLeft = -2.78f;
+    private const float MatLeft = -2.7f;
 
     /// <summary>The clear margin each piece's picture keeps round its drawing.</summary>
     private const float Margin = 0.08f;
