@@ -16,7 +16,7 @@ public sealed class MarketScene : LevelScene
     private const float PixelsPerUnit = 104, SlotSpacing = 120 / PixelsPerUnit, ZoneHeight = 1.35f, ZoneDepth = 0.25f, HalfWidth = 1.2f;
     // Thrown and picked goods draw from 1 upwards; what rests in the cabinet stays under them.
     private const int ShelfOrder = -20, PlacedOrder = -5, DoorOrder = 40, CartOrder = 50;
-    private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6", TinSeamInk = (Color)"#D0B692", TinBandInk = (Color)"#C4A47E";
+    private static readonly Color Shade = (Color)"#B4C4D0", TinInk = (Color)"#DCC6A6";
     // The goods' places are printed flat in a deeper shade of their shelf, the bakery's cream above and the cold blue
     // below: with any trace of their own lines they read as goods already in. Their outlines alone say which is which.
     private static readonly Color TopInk = (Color)"#EEDBBE", ColdInk = (Color)"#A9D3E2";
@@ -28,7 +28,9 @@ public sealed class MarketScene : LevelScene
         [[("milk", 0.69f, 170), ("cheese", 0.66f, 110)], [("fish", 0.56f, 104), ("steak", 0.58f, 106)]];
     private const int Tins = 3;
     private const float CartRollIn = 0.9f;
-    private const float TinScale = 1.2f, CrateScale = 1.3f, TinStep = 82 * TinScale / PixelsPerUnit;
+    private const float TinScale = 1.2f, CrateScale = 1.3f, TinStep = 82 * TinScale / PixelsPerUnit, TinApart = 90 * TinScale / PixelsPerUnit;
+    /// <summary>The pile's places as it fills: two tins side by side on the crate, then one on top between them.</summary>
+    private static readonly Vec2[] TinSpot = [(-TinApart / 2, 0), (TinApart / 2, 0), (0, TinStep)];
 
     protected override void Build()
     {
@@ -78,19 +80,18 @@ public sealed class MarketScene : LevelScene
         var pile = new List<Holder>();
         for (var k = 0; k < Tins; k++)
         {
-            var slot = Group($"tin-{k}", stackAt + (0, k * TinStep)).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
+            var slot = Group($"tin-{k}", stackAt + TinSpot[k]).Add(new Holder { itemLayer = PlacedOrder + k, isOut = true });
             // Printed flat a shade deeper than the paving, in two inks by turns and with the label's band, so the
-            // stacked places read as a column of tins waiting, each one apart, not a see-through muddle or one block.
-            FlatPrint("tin", k % 2 == 0 ? TinInk : TinSeamInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node);
-            FlatPrint("tin-band", TinBandInk, scale: TinScale, order: PlacedOrder - 1, parent: slot.Node);
+            // places read as a grocer's little pyramid of tins waiting, each one apart, not a see-through muddle or a pillar.
+            RimmedPrint("tin", TinInk, scale: TinScale, order: PlacedOrder - Tins - 1 + k, parent: slot.Node);
             pile.Add(slot);
         }
         var stack = Group("tin pile", stackAt).Add(new BoxHolder
         {
             isAutoSorting = true,
             holders = pile,
-            mins = [Point(stackAt.X - 1, stackAt.Y - 0.7f)],
-            maxs = [Point(stackAt.X + 1, stackAt.Y + Tins * TinStep + 0.3f)],
+            mins = [Point(stackAt.X - 1.2f, stackAt.Y - 0.7f)],
+            maxs = [Point(stackAt.X + 1.2f, stackAt.Y + 2 * TinStep + 0.3f)],
         });
         boxes.Add(stack);
         for (var k = 0; k < Tins; k++)
