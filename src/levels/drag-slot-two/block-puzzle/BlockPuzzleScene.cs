@@ -5,15 +5,13 @@ namespace Quorrel.Levels.DragSlotTwo;
 [BreaksLayout(LayoutRule.Heaped, "A shape's squares reach a little past each other, so that a small shape is easy to take.", "block")]
 public sealed class BlockPuzzleScene : BlockPuzzleScenery
 {
-    private const float TrayY = -2.75f;
-
     private bool IsScore => Variant == 1;
 
     protected override void Build()
     {
         Room(IsScore ? Rooms.ClassroomEvening : Rooms.Classroom);
         Board();
-        var storage = Storage(TrayY, IsScore ? BlockShapes.Score() : BlockShapes.Puzzle(), highlight: false);
+        var storage = Storage(IsScore ? BlockShapes.Score() : BlockShapes.Puzzle(), highlight: false);
         var level = Root.Add(new LevelZevezUduvi
         {
             isSpecialLevel = IsScore,
@@ -41,13 +39,13 @@ public sealed class BlockPuzzleScene : BlockPuzzleScenery
         ShowFirstMove(() => level.IsInputBlocked, () => level.Board, storage);
     }
 
-    /// <summary>The score and the best beside the button that deals new shapes.</summary>
+    /// <summary>The score and the best beside the button that deals new shapes, under the tall tray.</summary>
     private void ScorePanel(LevelZevezUduvi level)
     {
-        var plaque = Decor("plaque", at: (-0.55f, -4.35f));
+        var plaque = Decor("plaque", at: (-0.55f, -4.6f), scale: 0.65f);
         level._scoreText = Label(plaque, x: -1.02f);
         level._highScoreText = Label(plaque, x: 1.02f);
-        level._refreshButton = Button("refresh", at: (2.05f, -4.3f), order: 20);
+        level._refreshButton = Button("refresh", at: (2.15f, -4.58f), scale: 0.65f, order: 20);
     }
 
     private TextRenderer Label(SpriteRenderer plaque, float x) =>

@@ -3,7 +3,10 @@ namespace Quorrel.Levels.DragSlotTwo;
 /// <summary>The board, the tray of three slots and the blocks that every block puzzle scene is made of.</summary>
 public abstract class BlockPuzzleScenery : SlotScene
 {
-    protected const float Cell = 0.6f, ShapeScale = 0.38f;
+    protected const float Cell = 0.6f;
+    // Shapes three squares across at most wait in the low tray at near the board's size; a set with shapes five squares
+    // long takes the tall tray, at the largest size at which a five across stays clear of its neighbours.
+    private const float SmallShapeScale = 0.5f, LongShapeScale = 0.41f, LowTrayY = -2.75f, TallTrayY = -3f;
     protected const int SquareOrder = 10, HeldOrder = 40;
     private const int MostSquares = 9;
     protected static readonly Vec2 BoardCentre = (0, 0.95f);
@@ -15,6 +18,8 @@ public abstract class BlockPuzzleScenery : SlotScene
     ];
 
     protected GridSystem Grid { get; private set; } = null!;
+    /// <summary>The size of a shape waiting in the tray, set by <see cref="Storage"/>.</summary>
+    protected float ShapeScale { get; private set; }
     protected Node SquaresHolder { get; private set; } = null!;
 
     protected List<ColorSpriteConfig> ColourConfigs => [.. Colours.Select(colour => new ColorSpriteConfig(colour.Color, Picture($"block-{colour.Name}")))];
@@ -51,15 +56,18 @@ public abstract class BlockPuzzleScenery : SlotScene
     }
 
     /// <summary>The tray under the board and its three slots, whose shapes come from one pool of squares.</summary>
-    protected BlockShapeStorage Storage(float y, BlockShapeDataSO[] shapes, bool highlight)
+    protected BlockShapeStorage Storage(BlockShapeDataSO[] shapes, bool highlight)
     {
-        Shadow((0, y - 0.85f), width: 5.4f);
-        Decor("tray", at: (0, y));
+        var tall = shapes.Any(shape => Math.Max(shape.Rows, shape.Columns) > 3);
+        var y = tall ? TallTrayY : LowTrayY;
+        ShapeScale = tall ? LongShapeScale : SmallShapeScale;
+        Shadow((0, y - (tall ? 1.15f : 0.85f)), width: 5.4f);
+        Decor(tall ? "tray-tall" : "tray", at: (0, y));
         var spawner = Group("square pool").Add(new BlockShapeSquareSpawner { _prefab = ShapeSquareTemplate(highlight), _spawnAmount = 27 });
         return Root.Add(new BlockShapeStorage
         {
             _blockShapeDataSOList = [.. shapes],
-            _blockShapeList = [.. new[] { -1.76f, 0, 1.76f }.Select(x => Group("slot", at: (x, y + 0.05f)).Add(new BlockShape
+            _blockShapeList = [.. new[] { -1.76f, 0, 1.76f }.Select(x => Group("slot", at: (x, y + (tall ? 0.04f : 0.05f))).Add(new BlockShape
             {
                 _blockShapeSquareSpawner = spawner,
                 _dragOffset = (0, 1.1f, 0),

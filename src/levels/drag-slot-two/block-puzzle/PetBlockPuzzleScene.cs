@@ -7,14 +7,12 @@ namespace Quorrel.Levels.DragSlotTwo;
 [BreaksLayout(LayoutRule.Heaped, "A shape's squares reach a little past each other, so that a small shape is easy to take.", "block")]
 public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
 {
-    private const float TrayY = -2.75f;
-
     protected override void Build()
     {
         Room(Rooms.LivingRoomEvening);
         Board();
-        var capybara = Capybara.Create(Root, (-1.9f, -4.75f), 0.55f, order: 3).With(new PetSkinLoader());
-        var storage = Storage(TrayY, BlockShapes.Score(), highlight: true);
+        var capybara = Capybara.Create(Root, (-1.9f, -4.95f), 0.42f, order: 3).With(new PetSkinLoader());
+        var storage = Storage(BlockShapes.Score(), highlight: true);
         var level = Root.Add(new QuorrelLevelZevezUduvi
         {
             _gridSystem = Grid,
@@ -25,7 +23,7 @@ public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
             _inputBlockerGO = InputBlocker(),
             _clearEffectSpawner = ClearEffects(),
             _subColorSprite = Picture("block-stone"),
-            _refreshButton = Button("refresh", at: (2.05f, -4.3f), order: 20),
+            _refreshButton = Button("refresh", at: (2.15f, -4.58f), scale: 0.65f, order: 20),
             _bonusPointsForCombos = [5, 10, 20],
             _pickAudioClip = Sounds.Pick,
             _dropAudioClip = Sounds.Cancel,
