@@ -218,6 +218,48 @@ public class HomeTests
     }
 
     [Fact]
+    public void TheCountdownsReadOnOneLineAtAReadableSizeInEveryLanguage()
+    {
+        List<string> faults = [];
+        using (var home = new GameSession())
+        {
+            home.OpenHome();
+            home.Run(1);
+            Check(home, "home", Scenes.Find<UIHomeTopBarNormal>()!._txtEventTimeCounter);
+        }
+        using (var room = new GameSession())
+        {
+            GameSession.Stock(Shelf.DatedPack, "market-day", 130, 3);
+            room.OpenGameRoom();
+            room.Run(1);
+            Check(room, "room", Scenes.Find<UIGameEventPopupManager>()!._txtTimeLeft);
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // The longest count of days and hours each language writes, and the count of the last day.
+        void Check(GameSession game, string where, Label countdown)
+        {
+            var pill = countdown.Node.Parent!.Rect.ScreenArea;
+            if (pill.Left < 0 || pill.Right > Screen.Width)
+                faults.Add($"{where}: the pill spans {pill.Left:0}..{pill.Right:0}");
+            foreach (var locale in Locale.All)
+            {
+                Strings.Locale = locale;
+                foreach (var left in (TimeSpan[])[new(28, 23, 0, 0), new(0, 23, 59, 0)])
+                {
+                    UIHomeTopBarNormal.FormatTimeLeft(left).Text.ShowOn(countdown);
+                    game.Run(0.1f);
+                    // The longest forms, such as "23 Std. 59 Min.", shrink the most.
+                    var least = locale == Locale.English ? 36 : 27;
+                    if (countdown.ShownSize < least || countdown.LineCount > 1 || countdown.TextArea.Width > countdown.Rect.Width + 1)
+                        faults.Add($"{where}: {countdown.Text} [{locale.Code}] at {countdown.ShownSize:0} in {countdown.LineCount} lines");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void TheSpecialLevelsBannerNamesItLargeOnOneLineBesideItsCardInEveryLanguage()
     {
         using var game = new GameSession();

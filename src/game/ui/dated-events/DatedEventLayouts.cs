@@ -11,11 +11,13 @@ public static class DatedEventLayouts
         var manager = GameEventManager.Instance;
         var list = EventListLayout.Add(popups);
         var badge = attractions.AddAttraction("Event", Icons.Calendar, Hue.Yellow, () => list.Open(manager.GameEventSOs));
-        var clock = badge.AddTrim(Frames.DarkPill, Place.Top(0, 6, 150, 40)).WithEndsToScale();
+        // Wide enough for a language's days and hours at a readable size. It hangs over the badge's top, a little
+        // towards the row, as the badge stands first in it by the screen's edge.
+        var clock = badge.AddTrim(Frames.DarkPill, Place.Top(ReadingOrder.AcrossReading(26), 14, 236, 56)).WithEndsToScale();
         home.Node.Add(new UIGameEventPopupManager
         {
             _imgIconEvent = badge.Icon,
-            _txtTimeLeft = clock.AddLabel("", Place.Fill(12, 12, 2, 2), TextStyles.Number with { Size = 26, Outline = 0 }),
+            _txtTimeLeft = clock.AddLabel("", Place.Fill(14, 14, 3, 3), TextStyles.Number with { Size = 40, Outline = 0, Wrap = false }),
             _uiFormHome = home,
         });
         badge.Node.Active = manager.IsAnyEventActive;

@@ -58,7 +58,7 @@ internal static class GardenSkin
         var box = AddDockButton(dock, "Blind box", "HomeBlindBox", Icons.BlindBox, Hue.Violet);
         var survey = AddDockButton(dock, "Survey", "HomeSurvey", Icons.Mail, Hue.Yellow);
         SkinButton.CaptionsShareSize(dock.Node, games, events, pet, box, survey);
-        var countdown = events.AddPill(Icons.Clock, "", Place.Top(0, 24, 200, 52));
+        var countdown = events.AddPill(Icons.Clock, "", Place.Top(0, 32, 304, 68));
         games.Clicked.Bind(HomeSwitch.OpenClassicHome);
 
         return root.Add(new UIHomeTopBarNormal
