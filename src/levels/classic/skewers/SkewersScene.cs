@@ -60,10 +60,9 @@ public sealed class SkewersScene : LevelScene
         button.Add(new OnClickAction { onClick = { level.OnClickStick, () => button.Node.PunchScale(-0.3f, 0.2f) } });
         // The finger presses the button's upper right, near its rim, so that the whole hand stands above the screen's foot.
         var guide = ShowMove(Point(0.2f, 0.38f, button.Node));
-        guide.Node.LocalScale *= Twice;
         // Up the lit lane to the belts: the tap sends the skewer up through the middle column, which a still of the
         // button alone does not say.
-        HandArrow(guide, (-0.2f, 0.72f), (-0.2f, 2.57f)).LocalScale *= Twice;
+        HandArrow(guide, (-0.2f, 0.72f), (-0.2f, 2.57f));
     }
 
     private ConveyerBelt Belt(string kinds, int index)

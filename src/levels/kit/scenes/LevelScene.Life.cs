@@ -36,16 +36,25 @@ public abstract partial class LevelScene
 
     /// <summary>A hand that shows the first move until the player makes one: a tap on one node, or a drag through several.</summary>
     /// <remarks>For a later move, keep it hidden until that is due.</remarks>
-    protected GuideHand ShowMove(params Node[] path) =>
-        Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { Path = path });
+    protected GuideHand ShowMove(params Node[] path) => GuideSprite().Node.Add(new GuideHand { Path = path });
 
     /// <summary>A hand that shows the first move among things that appear once play begins.</summary>
-    protected GuideHand ShowMove(Func<Node[]> findPath) =>
-        Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { FindPath = findPath });
+    protected GuideHand ShowMove(Func<Node[]> findPath) => GuideSprite().Node.Add(new GuideHand { FindPath = findPath });
 
     /// <summary>A hand that taps things in turn until the player makes a move, among things that appear once play begins.</summary>
     protected GuideHand ShowTaps(Func<Node[]> findPath) =>
-        Sprite("hands/point", scale: 0.8f, order: EffectOrder).Node.Add(new GuideHand { FindPath = findPath, TapsEach = true });
+        GuideSprite().Node.Add(new GuideHand { FindPath = findPath, TapsEach = true });
+
+    /// <summary>How many of <see cref="Root"/>'s units span what one does at the usual camera size: a wider view needs more.</summary>
+    /// <remarks>Under a camera with perspective the hand's depth sets its size, so it is left as it is.</remarks>
+    private float ScreenZoom => (staged ?? Camera.MainOrNull) is { FieldOfView: null } camera
+        ? camera.Size / UsualCameraSize / Root.LocalScale.X
+        : 1;
+
+    // A finger's size on the screen whatever the camera's size, so a wide view does not shrink the guide to a child's.
+    private SpriteRenderer GuideSprite() => Sprite("hands/point", scale: GuideScale * ScreenZoom, order: EffectOrder);
+
+    private const float GuideScale = 0.8f;
 
     /// <summary>
     /// A dashed white arrow riding on a guide's hand, from one point to another measured from the fingertip at the
@@ -56,7 +65,7 @@ public abstract partial class LevelScene
     {
         var hand = guide.Node;
         var arrow = DashedArrow(from, to, hand, bothWays: bothWays);
-        arrow.LocalScale = Vec3.All(1 / hand.LocalScale.X);
+        arrow.LocalScale = Vec3.All(1 / GuideScale);
         guide.Tool = arrow;
         return arrow;
     }

@@ -70,7 +70,6 @@ public sealed class BirdsOnLinesScene : LevelScene
                 Lift(copy, bird, grip);
             return [grip, sky];
         });
-        guide.Node.LocalScale *= CameraSize / UsualCameraSize;
         guide.StaysInSight = true;
         var carried = Puppet(rig!, clip: "fly", order: EffectOrder - 1, parent: guide.Node);
         lifted = guide.Node.Add(new CarriedPicture { Picture = carried });
