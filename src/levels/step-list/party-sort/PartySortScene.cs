@@ -18,6 +18,15 @@ public sealed class PartySortScene : StepListScene
     /// <summary>How far down from the top of the screen the buttons reach, which no piece should land under.</summary>
     private const float ButtonBand = 1.75f;
 
+    /// <summary>
+    /// How far down from the top of the screen the garland hangs, under the buttons and over the capybara's head: the pieces
+    /// rain from behind it.
+    /// </summary>
+    private const float GarlandBand = 1.3f;
+
+    /// <summary>Over the pieces lying on the table, under one that is carried.</summary>
+    private const int GarlandOrder = 45;
+
     /// <summary>The capybara's face over the table's edge, about its place.</summary>
     private static readonly Vec2 FaceAbove = (0, 1.2f), FaceSize = (1.3f, 1.1f);
 
@@ -95,11 +104,12 @@ public sealed class PartySortScene : StepListScene
             Sorting<PlateSort>("salad", "salad-bowl", 0.6f, "#F0DC9C", [ItemName.Salad_1, ItemName.Salad_2, ItemName.Salad_3],
                 [(-0.33f, 0.22f), (0.33f, 0.22f), (0, -0.32f)], pieces),
         ];
-        // Each one's shadow waits on the spot where it comes down, darkening as it nears; the band under the buttons and
-        // the capybara's face cover it as it falls, so it comes down from under the band and behind the face.
+        // Each one's shadow waits on the spot where it comes down, darkening as it nears; it comes down from behind the
+        // garland hung under the buttons, and behind the capybara's face.
         foreach (var piece in pieces)
             LandingCue(piece, piece.Node.FindBelow<SpriteRenderer>()!, pieces.Count);
-        CoverRain(pieces, ButtonBand, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
+        CoverRain(pieces, GarlandBand, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
+        Sprite("garland", at: (0, CameraSize - GarlandBand + 0.05f), order: GarlandOrder);
 
         // Once the rain of things has landed, the hand shows the lobster to its dish, and once that is laid
         // a piece lying clear: one that the dish takes now, with the fewest others under the hand. It takes the piece by its lower end, however it landed, so that the

@@ -28,7 +28,7 @@ public sealed class PartyTableScene : StepListScene
     /// </summary>
     private const float CapybaraScale = 0.48f;
 
-    private static readonly Vec2 CapybaraAside = (2.48f, 0.8f);
+    private static readonly Vec2 CapybaraAside = (2.48f, 0.3f);
 
     private static readonly Vec2 FaceAbove = (0, 0.86f), FaceSize = (0.93f, 0.79f);
 
@@ -40,6 +40,12 @@ public sealed class PartyTableScene : StepListScene
 
     /// <summary>How far down from the top of the screen the buttons reach, which nothing should land under.</summary>
     private const float ButtonBand = 1.75f;
+
+    /// <summary>How far down from the top of the screen the garland hangs, under the buttons: the pieces rain from behind it.</summary>
+    private const float GarlandBand = 1.3f;
+
+    /// <summary>Over the pieces lying on the table.</summary>
+    private const int GarlandOrder = 40;
 
     /// <summary>
     /// Every place of the table, which the scattered things keep clear of where they can: of a large place only the middle,
@@ -113,9 +119,9 @@ public sealed class PartyTableScene : StepListScene
         // Streaks over each thing say that it falls, and its shadow waits on the spot where it comes down.
         foreach (var piece in pieces.OfType<ItemMovingBase>())
             FallCues(piece, pieces.Count);
-        // The band under the buttons and the capybara's face cover each as it falls, so it comes down from under the band
-        // and behind the face rather than across them.
-        CoverRain(pieces.OfType<ItemMovingBase>(), ButtonBand, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
+        // Each comes down from behind the garland hung under the buttons, and behind the capybara's face.
+        CoverRain(pieces.OfType<ItemMovingBase>(), GarlandBand, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
+        Sprite("garland", at: (0, CameraSize - GarlandBand + 0.05f), order: GarlandOrder);
 
         // The turkey falls first, so that it has landed as the curtain opens.
         var turkeyPiece = pieces.First(piece => piece.TF.Name == "turkey");

@@ -1,0 +1,31 @@
+namespace Quorrel.Levels.StepList;
+
+/// <summary>The party tables whose pieces rain in from above the screen.</summary>
+public sealed class RainTests
+{
+    [Theory]
+    [InlineData(1930)]
+    [InlineData(1931)]
+    public void The_falling_pieces_come_out_from_behind_a_garland_and_not_from_an_unseen_line(int number)
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, number);
+        // The cover over the top of the screen, which hides a piece until it has fallen past its lower edge.
+        var cover = Scenes.All<SpriteMask>().Select(mask => mask.Node).Where(node => node.Name == "rain cover")
+            .MaxBy(node => node.LocalScale.X)!;
+        var edge = cover.Y - cover.LocalScale.Y / 2;
+        var garland = Scenes.All<SpriteRenderer>().Single(look => look.Sprite?.Name.EndsWith("garland") == true);
+        var box = garland.Bounds;
+        var view = Camera.Main.View;
+        Assert.True(box.Min.X <= view.Left && box.Max.X >= view.Right, "The garland does not reach across the screen.");
+        // Along the cover's edge, and a little below it, the garland is solid all the way across.
+        var pixels = Texture.From(garland.Sprite!);
+        foreach (var below in new[] { 0f, 0.03f })
+        {
+            var row = (int)((box.Max.Y - (edge - below)) / box.Size.Y * pixels.Height);
+            Assert.InRange(row, 0, pixels.Height - 1);
+            var gaps = Enumerable.Range(0, pixels.Width).Count(x => pixels[x, row].A < 200);
+            Assert.True(gaps == 0, $"{gaps} of {pixels.Width} columns of the garland are clear where the pieces come out.");
+        }
+    }
+}
