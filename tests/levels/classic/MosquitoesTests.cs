@@ -25,6 +25,43 @@ public class MosquitoesTests
     }
 
     [Fact]
+    public void The_cloud_in_the_guiding_hand_lies_under_the_mosquitoes_so_it_does_not_pale_the_one_it_points_at()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1666)!);
+        var mist = Scenes.Find<GuideHand>()!.Node.AllBelow<SpriteRenderer>().Single(picture => picture.Sprite!.Name.EndsWith("mist", StringComparison.Ordinal));
+        var parts = Scenes.All<Level162Mosqitol>().SelectMany(insect => insect.spriteRenderer).ToList();
+
+        Assert.All(parts, part => Assert.True(part.SortingLayer == mist.SortingLayer && part.SortingOrder > mist.SortingOrder, $"{part.Node.Name} at {part.SortingOrder}"));
+    }
+
+    [Fact]
+    public void A_turning_mosquito_never_shows_edge_on_as_a_sliver()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1666)!);
+        game.Run(1 / 60f);
+        var bodies = Scenes.All<Level162Mosqitol>().Select(insect => insect.spriteRenderer[1]).ToList();
+        var full = bodies.Select(body => body.Bounds.Rect.Width).ToList();
+        var (narrowest, turns) = (1f, 0);
+        var facing = bodies.Select(body => MathF.Sign(body.Node.ToWorld(Vec3.Right).X - body.Node.Position.X)).ToArray();
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            game.Run(1 / 60f);
+            foreach (var (index, body) in bodies.Index())
+            {
+                narrowest = MathF.Min(narrowest, body.Bounds.Rect.Width / full[index]);
+                var now = MathF.Sign(body.Node.ToWorld(Vec3.Right).X - body.Node.Position.X);
+                turns += now != facing[index] ? 1 : 0;
+                facing[index] = now;
+            }
+        }
+
+        Assert.True(turns > 3, $"{turns} turns");
+        Assert.True(narrowest > 0.4f, $"down to {narrowest:P0} of its width");
+    }
+
+    [Fact]
     public void A_sprayed_mosquito_fades_as_it_drops_and_never_shows_past_the_screen_edge()
     {
         using var game = new GameSession();

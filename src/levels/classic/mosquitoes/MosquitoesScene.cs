@@ -5,6 +5,9 @@ public sealed class MosquitoesScene : LevelScene
 {
     private const string Insects = "Insects";
 
+    /// <summary>The spray's clouds lie under the mosquitoes, which are drawn at 6 and 7.</summary>
+    private const int MistOrder = 4;
+
     /// <summary>Where the left can's cloud stands from the finger, which holds the can low so that its label shows.</summary>
     private static readonly Vec2 CloudAt = (1.5f, 1.55f);
 
@@ -50,7 +53,8 @@ public sealed class MosquitoesScene : LevelScene
     {
         var can = Group("held can", parent: hand);
         can.LocalScale = Vec3.All(1 / hand.LocalScale.X);
-        Sprite("mist", at: CloudAt, order: EffectOrder - 2, parent: can);
+        // Under the mosquitoes, as the real cloud is, so that the hand's cloud does not pale the one it points at.
+        Sprite("mist", at: CloudAt, order: MistOrder, parent: can);
         Sprite("can", order: EffectOrder - 1, parent: can);
         return can;
     }
@@ -58,6 +62,9 @@ public sealed class MosquitoesScene : LevelScene
     private Level162Mosqitol Mosquito(Vec2 at)
     {
         var insect = Group("mosquito", at).Add(new CircleShape { Radius = 0.4f, IsTrigger = true }).Marked(layer: Insects);
+        // Its pictures turn flat, so that turning round it never shows edge-on as a sliver.
+        var look = Group("look", parent: insect);
+        look.Add<FlatTurn>();
         var buzz = Speaker(Sounds.Bee, loop: true, volume: 0.3f);
         buzz.PlayOnEnable = true;
         var moves = new StateGraph(
@@ -67,7 +74,7 @@ public sealed class MosquitoesScene : LevelScene
         return insect.Add(new Level162Mosqitol
         {
             // Over the spray's cloud, which would pale it just as it is to be watched.
-            spriteRenderer = [Sprite("wings", at: (-0.02f, 0.12f), order: 6, parent: insect), Sprite("gnat", order: 7, parent: insect)],
+            spriteRenderer = [Sprite("wings", at: (-0.02f, 0.12f), order: 6, parent: look), Sprite("gnat", order: 7, parent: look)],
             anim = insect.Add(new Animator { Graph = moves, Sheet = Sheet }),
             rb = insect.Add(new Body2D { GravityScale = 0 }),
             audioSource = buzz,
@@ -80,7 +87,7 @@ public sealed class MosquitoesScene : LevelScene
         var can = Group("can", at: (side * 10, side * 10));
         Sprite("can", order: 5, parent: can).FlipX = side > 0;
         var cloud = Zone(at: (-side * CloudAt.X, CloudAt.Y), size: (2.6f, 1.5f), can).Hidden();
-        Sprite("mist", order: 4, parent: cloud).With(new ClipPlayer
+        Sprite("mist", order: MistOrder, parent: cloud).With(new ClipPlayer
         {
             Clips = [new Clip("billow", 0.25f).Looping().ScaleY("", 1, 1.1f, 1)],
             PlayOnEnable = true,
