@@ -12,6 +12,7 @@ public sealed class ChristmasRoomScene : RoomScene
     // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
     // keeps each from fading into the pale cloth.
     private static readonly Color ClothInk = "#BCD8D4", ClothRim = "#7FB2AC", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
+    private static readonly Color RugInk = "#DC8F83", RugRim = "#B5655A";
 
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
     private static readonly Vec2 PegAbove = (-0.05f, 0.4f);
@@ -19,7 +20,9 @@ public sealed class ChristmasRoomScene : RoomScene
     protected override void Build()
     {
         Set(Rooms.PartyTableEvening, WholeRoom, playSize: PlayView);
-        // The room's cloth runs off the screen and reads as the floor: its hem over the table's rim says it is a table.
+        // The table's hem and rim run across low in the view, and the floorboards below them are where the slippers stand,
+        // on a rug by the carton, apart from the mugs and cream pots on the cloth.
+        Decor("floor", at: Anchor("table-edge") + (0, -0.45f - 1.5f + 0.06f));
         Decor("table-edge", at: Anchor("table-edge"));
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
         Sprite("ribbon", at: (0, 0.8f, -0.1f), scale: 0.6f, order: BoxOrder + 1, parent: box.Node);
@@ -43,7 +46,7 @@ public sealed class ChristmasRoomScene : RoomScene
         var creams = Copies("cream-pot", CreamScale, ["cream-1", "cream-2"], box, Sounds.PutGlass, ClothInk, ClothRim);
         string[] hooks = ["sock-1", "sock-2", "sock-3"];
         var socks = Copies("stocking", SockScale, hooks, box, Sounds.Cloth, WallInk, WallRim);
-        var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft, ClothInk, ClothRim);
+        var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft, RugInk, RugRim);
 
         // A peg on the garland over each stocking's place says where one hangs, and holds it there once it does.
         foreach (var hook in hooks)
