@@ -24,19 +24,20 @@ public sealed class SnowGlobeScene : LevelScene
 
     /// <summary>Two rows of cells on the felt below the village, one piece to a cell, the top row clear of the onlooker and the spray.</summary>
     private static readonly Rect[] SpawnCells =
-        [new(-1.7f, -3.3f, 1.8f, 1.75f), new(0.1f, -3.3f, 1.8f, 1.75f), new(-2.7f, -4.9f, 2.7f, 1.6f), new(0, -4.9f, 2.7f, 1.6f)];
+        [new(-1.7f, -3.3f, 1.8f, 1.75f), new(0.1f, -3.3f, 1.8f, 1.75f), new(-2.7f, -4.7f, 2.7f, 1.4f), new(0, -4.7f, 2.7f, 1.4f)];
 
     /// <summary>
     /// Each piece's place, printed flat on the snow in a pale blue of its own, each in its own order, so that where they
-    /// overlap the shapes still tell apart: the snowman lightest, in front, and the sledge deepest.
+    /// overlap the shapes still tell apart: the snowman lightest, in front, and the sledge deepest. Barely bluer than the
+    /// snow, so that the places say where the pieces go without standing out as a second village.
     /// </summary>
     /// <summary>The base's places on the bench, flat and each layer a shade deeper: the ring, the arch, what hangs from it.</summary>
     private static readonly Color[] BaseInks = ["#DDB07F", "#D2A171", "#C79463"];
 
     private static readonly (string Name, Vec2 Place, float Scale, Color Print)[] Miniatures =
     [
-        ("house", (-0.6f, -0.43f), 1, "#C8D9E7"), ("fir", (0.7f, -0.28f), 1, "#B9CDDE"),
-        ("snowman", (0.06f, -0.655f), 0.75f, "#D8E6F0"), ("sledge", (0.82f, -1.08f), 1.35f, "#A9BFD2"),
+        ("house", (-0.6f, -0.43f), 1, "#DFE9F1"), ("fir", (0.7f, -0.28f), 1, "#D5E2EC"),
+        ("snowman", (0.06f, -0.655f), 0.75f, "#EAF1F7"), ("sledge", (0.82f, -1.08f), 1.35f, "#C9D8E4"),
     ];
 
     protected override void Build()
@@ -104,9 +105,10 @@ public sealed class SnowGlobeScene : LevelScene
                 _fxSnowfall = snow,
                 _spriteBlockCamera = cover,
                 // A light snowy haze that clears as the camera settles onto the bench: thick, and with the camera starting
-                // higher, it washed the opening out and left the felt's lowest pieces under the screen's edge.
+                // higher, it washed the opening out and left the felt's lowest pieces under the screen's edge; a little low,
+                // so that a piece waiting in the felt's bottom row clears the screen's foot.
                 colorStart = ((Color)"#F2FBFF").WithAlpha(0.25f),
-                cameraPosStart = (0, 0.06f, camera.Node.Position.Z),
+                cameraPosStart = (0, -0.1f, camera.Node.Position.Z),
                 cameraZoomMulStart = 1,
                 durationFadeToSkyColor = 0.3f,
                 colorSky = ((Color)"#F2FBFF").WithAlpha(0.15f),
