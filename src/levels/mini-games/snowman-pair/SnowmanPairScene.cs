@@ -45,7 +45,8 @@ public sealed class SnowmanPairScene : SnowmanScene
             rightHand2 = second.RightHand,
             leftHand2 = second.LeftHand,
             snowParticle = snow,
-            windParticle = Effect(Gust(), at: (-3.6f, 0.5f)),
+            // Behind the snowmen, so that it blows past them and never over a face.
+            windParticle = Effect(Gust(), at: (-3.6f, 0.5f), order: DecorOrder + 10),
             NbgMusic = Music.Named("SnowTune")!,
             windSound = Sounds.Wind,
             christmasSound = Sounds.Jingle,
@@ -53,24 +54,23 @@ public sealed class SnowmanPairScene : SnowmanScene
         });
     }
 
-    private static ParticleEmitter Gust() => new()
+    private ParticleEmitter Gust() => new()
     {
-        // Streaks alone: flakes as big as these would cross the snowmen's faces; the snowfall has its own small ones.
-        Sprites = [Art.Sheet("effects")["streak"]],
+        // Curling gusts, drawn in their own blues so that they show on the snow and on the sky alike: plain streaks read as
+        // rain or as scratches.
+        Sprites = [Picture("gust")],
         // Already blowing across the yard in the first frame, and on through the shaking and the fall, then still.
         Duration = 5,
         Loop = false,
         StartsWarm = true,
-        Rate = 40,
-        // A pale blue that shows on the snow and on the sky alike, where white would vanish.
-        StartColor = "#9CC0DC",
+        Rate = 18,
         Area = (0, 7),
         Direction = (-6, 6),
         Speed = (6, 9),
         Sway = 0.2f,
         Lifetime = (1.1f, 1.4f),
-        Size = (0.25f, 0.6f),
-        // Turned along their travel from upright, as drops are drawn; the streak lies along x.
+        Size = (0.9f, 1.3f),
+        // Turned along their travel from upright, as drops are drawn; the gust lies along x.
         FacesTravel = true,
         Angle = 90,
     };
