@@ -167,17 +167,20 @@ public class CookingBookTests
             Strings.Locale = locale;
             game.Run(0.1f);
             var words = names.Select(name => name.Node.ToWorld((Bounds)name.TextArea).Rect).ToArray();
-            // One line may shrink a little; a name that takes two keeps its full size.
+            // One line may shrink a little; a name that takes two keeps nearly its full size.
             Assert.All(names, name => Assert.True(
-                name.ShownSize >= (name.LineCount == 1 ? FloatingButtonLayout.ReadableCaption : name.FontSize) && name.LineCount <= 2
+                name.ShownSize >= (name.LineCount == 1 ? FloatingButtonLayout.ReadableCaption : name.FontSize - 4) && name.LineCount <= 2
                     && name.TextArea.Height <= name.Rect.Height + 1,
                 $"{name.Text} [{locale.Code}] at {name.ShownSize:0} in {name.LineCount} lines"));
             Assert.True(words[0].Right < words[1].Left && words[1].Right < words[2].Left, $"{string.Join(", ", names.Select(name => name.Text))} [{locale.Code}] run together");
         }
-        // "Подарки дня" reads on one line rather than in two small ones.
-        Strings.Locale = Locale.For("ru");
-        game.Run(0.1f);
-        Assert.All(names, name => Assert.Equal(1, name.LineCount));
+        // The names read nearly as large as the book's dish names; "Подарки дня" takes two lines rather than shrink.
+        foreach (var language in (string[])["en", "ru"])
+        {
+            Strings.Locale = Locale.For(language);
+            game.Run(0.1f);
+            Assert.All(names, name => Assert.True(name.ShownSize >= 32, $"{name.Text} at {name.ShownSize:0}"));
+        }
         Strings.Locale = Locale.English;
     }
 

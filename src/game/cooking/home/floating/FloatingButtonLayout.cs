@@ -4,7 +4,7 @@ namespace Quorrel.Cooking;
 public static class FloatingButtonLayout
 {
     /// <summary>The smallest size a caption's one line shrinks to before it takes two.</summary>
-    public const float ReadableCaption = 24;
+    public const float ReadableCaption = 28;
 
     /// <summary>A bobbing round button with a caption, which the player may drag about <paramref name="area"/>.</summary>
     public static T AddFloatingButton<T>(this UiRect area, string name, Sprite icon, string key, Hue hue, Vec2 at, Func<UIDraggableFloatingButton, T> create)
@@ -17,7 +17,7 @@ public static class FloatingButtonLayout
         face.AddIcon(icon, Place.Center(0, 14, 90, 90));
         // A name of two or three words that one line would shrink below a readable size takes a second line, over the
         // foot of the face.
-        var caption = face.AddLabel("", Place.Bottom(0, 18, 190, 64), TextStyles.Caption with { Size = 28, Outline = 5, Align = Align.Bottom, LineSpacing = 0.85f })
+        var caption = face.AddLabel("", Place.Bottom(0, 12, 190, 84), TextStyles.Caption with { Size = 36, Outline = 5, Align = Align.Bottom, LineSpacing = 0.85f })
             .Bind(key).OnOneLineWhileReadable(ReadableCaption);
         caption.BlocksPointer = false;
         var forward = holder.Node.Add<ForwardUIPointerEvent>();
