@@ -29,6 +29,23 @@ public sealed class SpaghettiBearTests
     }
 
     [Fact]
+    public void The_hand_on_the_tulips_carries_an_arrow_across_to_the_other_half_of_the_bouquet()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1907);
+        var packs = Scenes.All<FlowerPack>().ToList();
+        var (tulips, other) = (packs.Single(pack => pack.Node.Name == "pink-flowers").Node, packs.Single(pack => pack.Node.Name == "yellow-flowers").Node);
+        var guide = Scenes.All<GuideHand>(includeInactive: true).Single(hand => hand.Path.LastOrDefault() == other);
+        game.RunUntil(() => guide.Node.Active && Vec2.Distance(guide.Node.XY, tulips.XY) < 0.5f, 10, what: "the hand rests on the tulips");
+        // The two halves lie far apart across a row of mushrooms: from the finger alone the move could be to any of them.
+        var shaft = guide.Tool?.AllBelow<LineRenderer>().FirstOrDefault();
+        Assert.NotNull(shaft);
+        var reach = shaft.Bounds;
+        Assert.True(reach.Min.X < tulips.X + 1.2f && reach.Max.X > other.X - 0.8f,
+            $"The arrow reaches from x {reach.Min.X:0.00} to {reach.Max.X:0.00}, between the halves at {tulips.X:0.00} and {other.X:0.00}.");
+    }
+
+    [Fact]
     public void The_bear_costs_a_full_heart_an_attack_and_ignores_half_a_bouquet()
     {
         using var game = new GameSession();

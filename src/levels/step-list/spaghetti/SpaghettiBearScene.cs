@@ -97,7 +97,10 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
         var pink = Pack(1, "flowers-pink", "pink-flowers");
         Pack(2, "flowers-yellow", "yellow-flowers");
         // Taken by the cone's edge under the tulips, so the flowers show above the finger and the palm lies on the worktop.
-        ShowMove(Point(0.05f, -0.12f, pink.Node), gathering.FindChild("yellow-flowers")!);
+        var guide = ShowMove(Point(0.05f, -0.12f, pink.Node), gathering.FindChild("yellow-flowers")!);
+        // The other half lies far across the row: an arrow over the mushrooms says, before the hand has moved, that the
+        // tulips go to it.
+        HandArrow(guide, (0.5f, 0.95f), (3.5f, 0.95f));
 
         return parent.Add(new LevelStep_Bear_1
         {
