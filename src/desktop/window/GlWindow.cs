@@ -33,6 +33,7 @@ internal sealed unsafe class GlWindow : GameWindow
     private int frames;
     private bool keptIsFresh;
     private float sinceSceneLoad;
+    private string? sceneShown;
     private long sceneShownAt;
 
     private GlWindow(SDL_Window* handle, SDL_GLContextState* context, GRContext gpu) : base(handle)
@@ -92,9 +93,15 @@ internal sealed unsafe class GlWindow : GameWindow
         if (GameTime.SinceSceneLoad < sinceSceneLoad)
         {
             sceneShownAt = Stopwatch.GetTimestamp();
-            if (freshContextEachScene)
+            // A scene loaded again in its own place, a round lost and begun again, shows the same pictures: a new context
+            // would cost that frame a tenth of a second compiling its programs and rasterising them all over.
+            var name = Scenes.Active.Name;
+            if (freshContextEachScene && name != sceneShown)
                 Renew();
+            sceneShown = name;
         }
+        else if (sceneShown is null && Scenes.Loaded.Count > 0)
+            sceneShown = Scenes.Active.Name;
         sinceSceneLoad = GameTime.SinceSceneLoad;
 
         var size = SizeInPixels;
@@ -117,6 +124,9 @@ internal sealed unsafe class GlWindow : GameWindow
         }
         return (kept ?? surface).Canvas;
     }
+
+    /// <summary>Whether a new scene starts on a new context: under a software driver.</summary>
+    internal bool RenewsEachScene => freshContextEachScene;
 
     private bool KeepsOwnCopy => glx is not ({ CopiesPart: true } or { TellsAge: true });
 
