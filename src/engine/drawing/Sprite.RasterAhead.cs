@@ -40,22 +40,39 @@ public sealed partial class Sprite
     /// Makes the raster for showing at a resolution on a worker thread, unless it is made or on its way, so that the first
     /// frame that shows the sprite there rasterises nothing.
     /// </summary>
-    internal void RasterSoon(float pixelsPerUnit)
+    /// <param name="atLeast">The fewest pixels worth readying, and then only readied, not drawn from as it grows.</param>
+    internal void RasterSoon(float pixelsPerUnit, float atLeast = 0)
     {
         if (Pixels is not null)
             return;
-        shownInRound = round;
         var step = StepFor(pixelsPerUnit);
+        var size = Size * MathF.Pow(2, step / 2f);
+        if (size.X * size.Y < atLeast)
+            return;
+        shownInRound = round;
         int generation;
         lock (rasterGate)
         {
             // One picture may be readied at several sizes: a smaller one is drawn from the finest.
-            if (ahead is not { } earlier || earlier.Round != round || earlier.Step < step)
+            if (atLeast <= 0 && (ahead is not { } earlier || earlier.Round != round || earlier.Step < step))
                 ahead = (step, round);
             if (rasters.TryGetValue(step, out var made) && !made.IsLost || !rastersComing.Add(step))
                 return;
             generation = rasterGeneration;
         }
+        MakeOnWorker(step, generation);
+    }
+
+    // Call under the gate: lets its texture go, and hands the making of its pixels to a worker, which the raster takes.
+    private void RemakeSoon(int step, Raster raster)
+    {
+        raster.DropUpload();
+        if (rastersComing.Add(step))
+            MakeOnWorker(step, rasterGeneration);
+    }
+
+    private void MakeOnWorker(int step, int generation)
+    {
         ThreadPool.UnsafeQueueUserWorkItem(static job =>
         {
             var (sprite, step, generation) = job;

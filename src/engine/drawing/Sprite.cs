@@ -13,6 +13,13 @@ public sealed partial class Sprite : IShared
     public const float UnitsPerWorldUnit = 100;
 
     private const float LargestRaster = 2560;
+
+    /// <summary>
+    /// Pixels of a raster whose making costs a frame on a software driver several milliseconds, and one three times as
+    /// large a stutter; so does reading back its texture.
+    /// </summary>
+    internal const float LargeRaster = 512 * 512;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
     private static readonly SKPaint Flat = new() { IsAntialias = true };
@@ -108,6 +115,9 @@ public sealed partial class Sprite : IShared
         lastDrawn[step] = Stopwatch.GetTimestamp();
         return (onGpu is not null ? Uploaded(step, raster, onGpu) : PixelsOf(step, raster), raster.Pieces);
     }
+
+    /// <summary>Whether a picture taken once is being drawn, at a size of its own.</summary>
+    internal static bool IsDrawingOnce => madeForOnce is not null;
 
     /// <summary>
     /// Draws a picture taken once, such as a capture of the screen: the rasters made for it go once it is drawn. It is seldom
@@ -385,8 +395,15 @@ public sealed partial class Sprite : IShared
                     raster.DropPixelsIfUploaded();
                 // A texture that no frame draws goes back to pixels, as the renderer's own unused textures go: a
                 // picture kept in the still pixels of a room is seldom drawn again, and then uploaded again.
-                if (lastDrawn.TryGetValue(step, out var drawn) && drawn < before && (raster.NeedsNoReadBack || readBacksLeft-- > 0))
-                    raster.ReadBack();
+                if (lastDrawn.TryGetValue(step, out var drawn) && drawn < before)
+                {
+                    // Reading back a large one waits on the GPU for longer than a frame: its pixels are made again on a
+                    // worker instead, as they were made at first.
+                    if (!raster.NeedsNoReadBack && raster.Info.Width * (float)raster.Info.Height >= LargeRaster)
+                        RemakeSoon(step, raster);
+                    else if (raster.NeedsNoReadBack || readBacksLeft-- > 0)
+                        raster.ReadBack();
+                }
             }
 
             int? Stale()

@@ -208,6 +208,39 @@ public class RasterCacheTests
         Assert.Equal((count, bytes), Sprite.RastersKept);
     }
 
+    [Theory]
+    // Small, its texture is read back in the frame.
+    [InlineData(100, 1, 1)]
+    // Large, reading it back would wait on the GPU for longer than a frame: its pixels are made again on a worker.
+    [InlineData(800, 0, 2)]
+    public void ATextureThatNoFrameDrawsGoesBackToPixelsAlikeReadBackOnlyWhileSmall(float pixelsPerUnit, int readBacks, int rastersMade)
+    {
+        var (sprite, alike) = (Shaded(), Shaded());
+        using var expected = SKBitmap.FromImage(alike.ImageFor(pixelsPerUnit));
+        alike.ForgetRasters();
+        var (count, bytes) = Sprite.RastersKept;
+        var gpu = new StandInGpu();
+        Sprite.UploadsTo = gpu;
+        try
+        {
+            sprite.Draw(gpu.Canvas, Rect.FromCorners((0, 0), (1, 1)), Color.White, pixelsPerUnit);
+            Assert.Equal((1, count), (gpu.Uploaded, Sprite.RastersKept.Count));
+
+            sprite.ForgetRastersDrawnBefore(Stopwatch.GetTimestamp() + Stopwatch.Frequency);
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+            while (sprite.IsRasterComing && DateTime.UtcNow < deadline)
+                Thread.Sleep(5);
+            Assert.Equal((readBacks, rastersMade, count + 1), (gpu.ReadBacks, sprite.RastersMade, Sprite.RastersKept.Count));
+            Assert.Equal(expected.Bytes, SKBitmap.FromImage(sprite.ImageFor(pixelsPerUnit)).Bytes);
+        }
+        finally
+        {
+            Sprite.UploadsTo = null;
+            sprite.ForgetRasters();
+        }
+        Assert.Equal((count, bytes), Sprite.RastersKept);
+    }
+
     // Its "textures" are copies of the pixels, and only its own canvas draws on it.
     private sealed class StandInGpu : Uploads
     {
@@ -215,6 +248,7 @@ public class RasterCacheTests
 
         public SKCanvas Canvas => surface.Canvas;
         public int Uploaded { get; private set; }
+        public int ReadBacks { get; private set; }
 
         public override bool Draws(SKCanvas canvas) => ReferenceEquals(canvas, surface.Canvas);
 
@@ -229,6 +263,7 @@ public class RasterCacheTests
 
         public override SKImage? ReadBack(SKImage upload, SKImageInfo info)
         {
+            ReadBacks++;
             using var copy = SKBitmap.FromImage(upload);
             return SKImage.FromBitmap(copy);
         }
