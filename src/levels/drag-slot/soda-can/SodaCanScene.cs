@@ -35,11 +35,13 @@ public sealed class SodaCanScene : SlotScene
         ring.OnStateChanged.Add(() => hole.Node.Active = ring.CurrentState == SodaCanTab.State.LastState);
         ShowMove(tab, Point(CanAt.X, CanAt.Y + 0.9f));
 
-        // A fox friend behind the counter reaches out and holds the can, tipped to the capybara's mouth.
-        Sprite("friend", (2.2f, -0.28f), scale: 0.5f, order: -160);
-        var paw = Sprite("paw", (1.3f, -1.05f), scale: 0.9f, order: 30).Node;
-        var arm = Root.Add(new LineRenderer { Width = 0.5f, Color = "#FF8C3B", OutlineWidth = 0.045f, SortingOrder = 8 });
-        var sleeve = Root.Add(new LineRenderer { Width = 0.66f, Color = "#8EC9EA", OutlineWidth = 0.045f, SortingOrder = 9 });
+        // A fox friend behind the counter reaches out and holds the can, tipped to the capybara's mouth. The fox and its
+        // arm are drawn over the can, which tipped to the mouth would otherwise hide them, and the paw waits on the
+        // counter beside the can at the end of a long arm.
+        Sprite("friend", (2.2f, -0.28f), scale: 0.5f, order: 16);
+        var paw = Sprite("paw", (1.4f, -1.6f), scale: 0.9f, order: 30).Node;
+        var arm = Root.Add(new LineRenderer { Width = 0.5f, Color = "#FF8C3B", OutlineWidth = 0.045f, SortingOrder = 17 });
+        var sleeve = Root.Add(new LineRenderer { Width = 0.66f, Color = "#8EC9EA", OutlineWidth = 0.045f, SortingOrder = 18 });
         Root.Add(new Reach { arm = arm, sleeve = sleeve, paw = paw, can = can.Node, from = (1.85f, -0.75f), rest = CanAt, tipped = DrinkAt });
 
         var fizz = ParticlePresets.Bubbles(0.5f);
