@@ -229,6 +229,10 @@ public sealed class PetRoomTests : IDisposable
                 if (words[i].Left - words[i - 1].Right < 4)
                     faults.Add($"{names[i - 1].Text} and {names[i].Text} [{locale.Code}] touch");
             faults.AddRange(names.Where(name => name.ShownSize < 24).Select(name => $"{name.Text} [{locale.Code}] at {name.ShownSize:0}"));
+            // As drawn, the chosen mode larger than the others; a short name reads at a good size even when not chosen.
+            if (locale.Code is "en" or "ja" or "ar")
+                faults.AddRange(names.Select(name => (name, Shown: name.ShownSize * name.Rect.ScreenArea.Height / name.Rect.Height)).Where(each => each.Shown < 34)
+                    .Select(each => $"{each.name.Text} [{locale.Code}] drawn at {each.Shown:0}"));
         }
         Strings.Locale = Locale.English;
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -47,7 +47,9 @@ internal static class PetTabLayout
     {
         var button = modes.AddRoundButton(name, icon, Place.TopLeft(x, BarY, 126), hue: Hue.Cream, key: $"PetMode{name}");
         // A long name shrinks within the spacing rather than running into its neighbour's, the chosen one drawn larger.
+        // The others are drawn smaller, so the name starts large enough to read there too.
         button.Caption.Rect.Width = ModeSpacing;
+        button.Caption.FontSize = 42;
         return button.Node.Add(new UIButtonPetMode
         {
             _button = button,
