@@ -227,19 +227,19 @@ public sealed class VegetableBeltScene : LevelScene
         floor.Node.Add(new BoxShape3D { Size = (12, 0.2f, 20), Offset = new Vec3(0, -1.7f, 4) - board with { Y = -1.6f } });
     }
 
-    /// <summary>A towel and a bowl of small ones waiting their turn, so the worktop is a kitchen's.</summary>
+    /// <summary>A towel and a bowl of small ones waiting their turn, whole inside the screen, so the worktop is a kitchen's.</summary>
     private void Dressing(Setting stage)
     {
         var towel = Flat("towel", (4.3f, -1.596f, -1.2f), (1.2f, 1.6f), order: -8);
         towel.Node.Rotation = Rotation.About(Vec3.Up, 70);
-        Solid("bowl", Mesh.Lathe([(0, 0), (0.5f, 0.02f), (0.78f, 0.3f), (0.86f, 0.52f), (0, 0.52f)]), "#8EC9EA", (4.2f, -1.6f, 2.55f), order: -3);
+        Solid("bowl", Mesh.Lathe([(0, 0), (0.5f, 0.02f), (0.78f, 0.3f), (0.86f, 0.52f), (0, 0.52f)]), "#8EC9EA", (4.2f, -1.6f, 2.25f), order: -3);
         var small = new Mesh
         {
             Vertices = [.. stage.Shape.Vertices.Select(v => v * 0.34f)],
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
         };
-        foreach (var (at, turn) in new (Vec3, float)[] { ((4f, -0.95f, 2.45f), 20), ((4.4f, -0.92f, 2.7f), -40), ((4.15f, -0.85f, 2.8f), 75) })
+        foreach (var (at, turn) in new (Vec3, float)[] { ((4f, -0.95f, 2.15f), 20), ((4.4f, -0.92f, 2.4f), -40), ((4.15f, -0.85f, 2.5f), 75) })
         {
             var spare = Solid("spare", small, stage.Skin, at, order: -2);
             spare.Node.Rotation = Rotation.About(Vec3.Up, turn) * Rotation.About(Vec3.Forward, 80);
@@ -259,6 +259,10 @@ public sealed class VegetableBeltScene : LevelScene
         Flat("belt-top", (BeltX, 0.002f, 3), (2.3f, 15), order: 1);
         foreach (var side in new[] { -1, 1 })
             Solid("rail", Mesh.Box((0.16f, 0.5f, 15)), "#DDE5EA", (BeltX + side * 1.22f, -0.05f, 3), order: 2);
+        // The near rail's face shows the ends of the rollers, so that the band reads as a belt and not a shelf's edge.
+        var rollers = Group("rollers", (BeltX + 1.22f + 0.082f, -0.05f, 3));
+        rollers.Euler = (0, Yaw, 0);
+        rollers.Add(new MeshRenderer { Mesh = Mesh.Quad((15, 0.5f)), Picture = Picture("belt-side"), SortingOrder = 3 });
         Solid("legs", Mesh.Box((2.2f, 1.2f, 0.3f)), "#A9B6BF", (BeltX, -1.05f, -3.2f), order: -1);
     }
 
