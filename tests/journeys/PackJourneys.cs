@@ -104,10 +104,7 @@ public class PackJourneys
     [Fact]
     public void A_level_chosen_from_the_strip_is_the_one_that_is_recorded_and_retried()
     {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1001)!);
-        game.Run(4);
-        game.Hand.Click("Levels");
+        using var game = OpenTheStrip();
         Assert.Equal("Level1003", ClickAway(game, "Lv.2"));
         Win(game);
 
@@ -115,6 +112,43 @@ public class PackJourneys
         Assert.Equal((false, true), (record.IsCompletedLevel(0), record.IsCompletedLevel(1)));
         Assert.True(LevelExtraData.Load().UnlockLevel(LevelExtra.JigsawObject, 1));
         Assert.Equal("Level1003", ClickAway(game, "Retry"));
+    }
+
+    [Fact]
+    public void The_strips_level_numbers_read_large_below_their_whole_pictures_in_every_language()
+    {
+        using var game = OpenTheStrip();
+        game.Run(1);
+        var cards = Scenes.All<ButtonLevelExtraIcon>().Where(card => card.Node.IsActiveInScene).ToList();
+        Assert.NotEmpty(cards);
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            foreach (var card in cards)
+            {
+                // The picture's frame, around its crop.
+                var (number, frame) = (card.txtLevel, card.thumbnail.Node.Parent!.Parent!.Rect.WorldArea);
+                var drawn = number.ShownSize * number.Rect.ScreenArea.Height / number.Rect.Height;
+                if (drawn < 38 || number.LineCount > 1 || number.TextArea.Width > number.Rect.Width + 1)
+                    faults.Add($"{number.ShownText} [{locale.Code}] at {drawn:0} in {number.LineCount} lines");
+                if (frame.Overlaps(number.Node.ToWorld((Bounds)number.TextArea).Rect))
+                    faults.Add($"{number.ShownText} [{locale.Code}] runs into the picture");
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>The first level of a pack of object jigsaws, with its strip of levels open.</summary>
+    private static GameSession OpenTheStrip()
+    {
+        var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1001)!);
+        game.Run(4);
+        game.Hand.Click("Levels");
+        return game;
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public static class ExtraIconsLayout
     private const float IconWidth = 210;
     private const float IconHeight = 188;
 
-    // As the level's picture is shaped: three wide to four high.
-    private const float PictureWidth = 90, PictureHeight = 120;
+    // As the level's picture is shaped: three wide to four high, leaving the band below room for a number that reads.
+    private const float PictureWidth = 81, PictureHeight = 108;
 
     /// <summary>
     /// The strip hangs under the HUD's row inside the screen's edges, and scrolls within its own frame. It starts folded,
@@ -66,7 +66,7 @@ public static class ExtraIconsLayout
             button = card.AsButton("Level"),
             thumbnail = picture,
             gobAdsIcon = video,
-            txtLevel = card.AddNumber("", Place.Bottom(0, 24, 190, 40), 34),
+            txtLevel = card.AddNumber("", Place.Bottom(0, 28, 190, 52), 42),
             cvgButton = card.Node.Add(new UiGroup { Alpha = 0 }),
         });
     }
