@@ -11,9 +11,9 @@ public sealed class OldTelevisionScene : StepScene
 {
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
     // A loose valve lies a little larger than it fits, so a finger takes it easily.
-    private const float LooseValve = 1.08f, ShardScale = 0.64f;
+    private const float LooseValve = 1.08f, ShardScale = 0.64f, DishScale = 0.85f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
-    private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.78f, -2.62f);
+    private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.82f, -2.58f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
 
     private Node tv = null!;
@@ -97,7 +97,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Shards()
     {
-        Sprite("dish", Dish, order: 2);
+        Sprite("dish", Dish, scale: DishScale, order: 2);
         // Round the screen's rim, where glass breaks, and small enough that the mice in the middle show.
         (Vec2 At, float Angle)[] shards =
             [((-1.2f, 0.8f), 215), ((0.95f, 0.85f), 175), ((1.3f, -0.08f), 125), ((1.2f, -0.9f), 40), ((-1.25f, -0.92f), -45)];
@@ -162,21 +162,22 @@ public sealed class OldTelevisionScene : StepScene
 
     private void Parts()
     {
-        // In the tray in rows. The hand that shows the tape hangs below the roll, so the two dials lie side by side low in
-        // the tray, under its wrist, where both show whole.
+        // In the tray, the tools along its back and the parts in front, each with room round it. The hand that shows the
+        // tape hangs below the roll, so the two dials lie side by side low in the tray, under its wrist, where both show
+        // whole; the grille stands over the leg at the right, so no row runs from rim to rim.
         NSnapObject[] valves =
             [
-                Part("valve", Tube + (-0.75f, -0.42f), (0.95f, -4f), looseScale: LooseValve),
-                Part("valve", Tube + (0.75f, -0.42f), (1.6f, -4f), looseScale: LooseValve),
+                Part("valve", Tube + (-0.75f, -0.42f), (0.58f, -4.12f), looseScale: LooseValve),
+                Part("valve", Tube + (0.75f, -0.42f), (1.22f, -4.12f), looseScale: LooseValve),
             ];
-        NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (-1.02f, -4.45f)), Part("knob", (1.58f, 0.25f), (-0.42f, -4.45f))];
+        NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (-0.98f, -4.44f)), Part("knob", (1.58f, 0.25f), (-0.34f, -4.44f))];
         foreach (var twins in new[] { valves, knobs })
             twins[0].snapToPosition = twins[1].snapToPosition = [.. twins.Select(part => part.snapToPosition[0])];
-        Part("grille", (1.58f, -0.48f), (0.25f, -4f));
-        Part("leg", (1.45f, -1.65f), (2.25f, -4f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
+        Part("grille", (1.58f, -0.48f), (2.02f, -3.68f));
+        Part("leg", (1.45f, -1.65f), (2.02f, -4.42f), order: -1).onSnap.Add(level.ChangeTVPosAndRot);
 
         // The glass goes on last, or it would shut the valves out.
-        var screen = Part("screen", Tube, (-1.97f, -4.1f), order: 10, looseScale: 0.42f);
+        var screen = Part("screen", Tube, (-1.86f, -4.16f), order: 10, looseScale: 0.38f);
         var frame = screen.snapToPosition[0];
         frame.canSnap = false;
         screen.notSnapWhenNearSnapPoint.Add(() => level.emoji!.ShowNegative());
