@@ -26,6 +26,23 @@ public class SandwichTests
     }
 
     [Fact]
+    public void The_hand_showing_the_ham_to_the_board_lies_whole_on_the_screen()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1885)!);
+        var level = Scenes.Find<QuorrelLevelCookingSandwich>()!;
+        var guide = Scenes.All<GuideHand>(includeInactive: true).Single();
+        game.RunUntil(() => guide.Node.Active && guide.Node.AllBelow<SpriteRenderer>().Any(look => look.Enabled), 10, what: "the hand shows");
+        var view = Camera.Main.View;
+        foreach (var look in guide.Node.AllBelow<SpriteRenderer>().Where(look => look.Enabled && look.Node.Active))
+        {
+            var box = look.Bounds.Rect;
+            Assert.True(box.Min.Y >= view.Min.Y && box.Min.X >= view.Min.X && box.Max.X <= view.Max.X,
+                $"{look.Sprite?.Name} reaches down to {box.Min.Y:0.00}, past the screen's foot at {view.Min.Y:0.00}.");
+        }
+    }
+
+    [Fact]
     public void A_bar_gives_one_slice_a_stroke_and_its_pieces_only_once_it_is_cut_up()
     {
         using var game = new GameSession(1);

@@ -25,8 +25,8 @@ public sealed class SandwichScene : SlotScene
         var assembly = Group("assembly", (-Gap, 0), play);
 
         // The preparation table: two dishes for the meat, eggs, the board and the bowl, and the things to use on them.
-        var bar1 = Bar(prep, "ham", (-1.85f, -3.8f));
-        var bar2 = Bar(prep, "salami", (-0.4f, -3.8f));
+        var bar1 = Bar(prep, "ham", (-1.85f, -3.6f));
+        var bar2 = Bar(prep, "salami", (-0.4f, -3.6f));
         var (dish1, meat1) = MeatDish(prep, (-1.85f, 0.25f), bar1);
         var (dish2, meat2) = MeatDish(prep, (-0.1f, 0.25f), bar2);
         var carton = Sprite("egg-carton", (1.85f, 0.35f), scale: 0.8f, order: DishOrder, parent: prep).Node;
