@@ -68,7 +68,7 @@ public sealed class PaperFoldingScene : SlotScene
         Decor("paper-stack", at: (-1.75f, -4.1f), angle: 6);
         Decor("tools/scissors", at: (-0.35f, -4.3f), scale: 0.6f, angle: 70);
         Decor("glue", at: (2.85f, -3.95f), scale: 0.6f, angle: -20);
-        Decor("tools/pencil", at: (0.15f, -5.05f), scale: 0.5f, angle: -80);
+        // Only a few things lie about the mat, so that the sheet's flaps are what the eye finds on the desk.
         Onlooker(at: (1.95f, -4.9f), scale: 0.5f);
         var data = Stages.Select((stage, i) =>
         {
