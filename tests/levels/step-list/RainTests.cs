@@ -1,3 +1,5 @@
+using Marrowin;
+
 namespace Quorrel.Levels.StepList;
 
 /// <summary>The party tables whose pieces rain in from above the screen.</summary>
@@ -27,5 +29,26 @@ public sealed class RainTests
             var gaps = Enumerable.Range(0, pixels.Width).Count(x => pixels[x, row].A < 200);
             Assert.True(gaps == 0, $"{gaps} of {pixels.Width} columns of the garland are clear where the pieces come out.");
         }
+    }
+
+    public static TheoryData<int, int> Seeds()
+    {
+        var seeds = new TheoryData<int, int>();
+        foreach (var number in new[] { 1930, 1931 })
+            for (var seed = 1; seed <= 30; seed++)
+                seeds.Add(number, seed);
+        return seeds;
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void No_piece_comes_to_rest_with_its_middle_under_the_garland(int number, int seed)
+    {
+        using var game = new GameSession(seed);
+        StepListLevel.OpenAt(game, number);
+        game.Run(3);
+        var garland = Scenes.All<SpriteRenderer>().Single(look => look.Sprite?.Name.EndsWith("garland") == true).Bounds;
+        foreach (var piece in Scenes.All<ItemMovingBase>().Where(piece => piece.Node.Active))
+            Assert.True(piece.Node.Y < garland.Min.Y, $"{piece.Node.Name} rests at y {piece.Node.Y:0.00}, under the garland from {garland.Min.Y:0.00}.");
     }
 }
