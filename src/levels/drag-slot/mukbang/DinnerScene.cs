@@ -12,8 +12,9 @@ public sealed class DinnerScene : MukbangScene
         Sprite("candle", at: (-2.0f, -2.0f), scale: 0.75f, order: FoodOrder);
         Sprite("glass", at: (-1.45f, -3.45f), scale: 0.7f, order: FoodOrder);
         var dish = Sprite("plate", at: (0, -2.1f), scale: 1.3f, order: FoodOrder);
-        // Each tap brings the next mouthful. The finger taps the plate's front rim, so that the food on it shows.
-        ShowMove(dish.Node.AddChild("rim", (0.45f, -0.68f)));
+        // Each tap brings the next mouthful. The finger taps the plate on its front rim, inside its edge so that it reads as
+        // a tap on the plate and not on the cloth, and low so that the food on it shows.
+        ShowMove(dish.Node.AddChild("rim", (0.45f, -0.42f)));
         var spoon = Decor("spoon", at: (1.9f, -2.6f), angle: -20);
         spoon.SortingOrder = FoodOrder;
 
