@@ -7,6 +7,9 @@ public sealed class BirdWireScene : PlacingScene
 {
     private const float Spacing = 1.02f, DropDistance = 0.5f;
 
+    /// <summary>Where the rig hangs a wing from the body's middle.</summary>
+    private const float WingX = 0.42f, WingY = -0.06f;
+
     /// <summary>
     /// The birds, smallest first (the order they must stand in), with the perch each flies to and where it starts in the
     /// sky: each above its own perch, high and low by turns, so that all are whole on the screen below the buttons and
@@ -74,7 +77,16 @@ public sealed class BirdWireScene : PlacingScene
     private void FlightTo(Bird22 bird, string colour, float size)
     {
         var dots = Group("flight", parent: Root);
-        PaleCopy($"bird-{colour}", at: bird.posObject.XY.WithZ(0) + (0, BirdRig.BodyHeight * size, 0), scale: size, parent: dots);
+        // Body and folded wings as the bird sits, washed pale but not see-through, so that it reads as a bird's place on
+        // the wire and not as a faint blob beside the live ones.
+        var body = PaleCopy($"bird-{colour}", at: bird.posObject.XY.WithZ(0) + (0, BirdRig.BodyHeight * size, 0), scale: size, parent: dots);
+        body.Material!.Alpha = 1;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var wing = PaleCopy($"wing-{colour}", at: (side * WingX, WingY, 0), order: GhostOrder - 1, parent: body.Node);
+            wing.Node.LocalScale = (side, 1, 1);
+            wing.Material!.Alpha = 1;
+        }
         var line = dots.Add(new LineRenderer
         {
             Width = 0.07f,
