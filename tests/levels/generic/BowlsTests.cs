@@ -48,10 +48,28 @@ public sealed class BowlsTests : IDisposable
     public void The_first_stage_lies_strewn_apart_and_whole_on_the_screen(int seed)
     {
         using var seeded = Strewn.Opened(2041, seed);
-        var boxes = Scenes.Find<Level408>()!.items_1
-            .Select(item => Strewn.Box(item.Node, item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length)))
-            .ToList();
-        Strewn.LieApartOnScreen(boxes, slack: 0.1f);
+        var items = Scenes.Find<Level408>()!.items_1;
+        static Vec2 Size(Item item) => item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length);
+        // The round pieces cover the same at any turn (see the test above).
+        static float Lying(Item item) => Size(item) is var size && MathF.Abs(size.X - size.Y) < 0.05f ? 0 : item.Node.Angle;
+        var view = Camera.Main.View;
+        foreach (var item in items)
+        {
+            var extent = Places.Extent(Size(item), Lying(item));
+            var box = Rect.Around(item.Node.XY, extent);
+            Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"{item.Node.Name} runs off {view}");
+        }
+        // Judged as they lie turned: the upright box about a long piece lying aslant covers much that it does not. A
+        // corner sliver of two boxes is forgiven, since a round piece or a spoon's bowl leaves its box's corners empty.
+        for (var i = 0; i < items.Count; i++)
+        {
+            for (var j = i + 1; j < items.Count; j++)
+            {
+                var (a, b) = (items[i], items[j]);
+                var shared = Places.OverlapArea(a.Node.XY, Size(a), Lying(a), b.Node.XY, Size(b), Lying(b));
+                Assert.True(shared < 0.06f, $"{a.Node.Name} and {b.Node.Name} lie over each other by {shared:0.00}");
+            }
+        }
     }
 
     [Theory]
@@ -66,6 +84,20 @@ public sealed class BowlsTests : IDisposable
             // The second stage waits beside the view: its pieces are measured where they will come to lie.
             var at = item.Node.Parent == level.s2 ? item.Node.LocalPosition.XY : item.Node.XY;
             Assert.True(cloth.Contains(at), $"{item.Node.Name} lies at {at}, off the cloth {cloth}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Strewn.Seeds), MemberType = typeof(Strewn))]
+    public void Every_strewn_piece_lies_within_its_stages_scatter_rectangle_and_no_farther(int seed)
+    {
+        using var seeded = Strewn.Opened(2041, seed);
+        var level = Scenes.Find<Level408>()!;
+        foreach (var (items, min, max) in new[] { (level.items_1, level.minSpawn_1, level.maxSpawn_1), (level.items_2, level.minSpawn_2, level.maxSpawn_2) })
+        {
+            var range = Rect.FromCorners(min.LocalPosition.XY, max.LocalPosition.XY);
+            foreach (var item in items)
+                Assert.True(range.Grown(0.001f).Contains(item.Node.LocalPosition.XY), $"{item.Node.Name} lies at {item.Node.LocalPosition.XY}, outside {range}.");
         }
     }
 

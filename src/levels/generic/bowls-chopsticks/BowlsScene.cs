@@ -80,8 +80,9 @@ public sealed class BowlsScene : LevelScene
             boxHolders_2 = [stack, cup],
             minSpawn_1 = Group("spawn-min", Anchor("spawn-min"), s1),
             maxSpawn_1 = Group("spawn-max", Anchor("spawn-max"), s1),
-            minSpawn_2 = Group("spawn-min", Anchor("spawn-min"), s2),
-            maxSpawn_2 = Group("spawn-max", Anchor("spawn-max"), s2),
+            // The second stage's bigger plates and three pairs of chopsticks take more of the cloth.
+            minSpawn_2 = Group("spawn-min", Anchor("spawn-min-2"), s2),
+            maxSpawn_2 = Group("spawn-max", Anchor("spawn-max-2"), s2),
             putSfx = Sounds.PutPlate,
             pickSfx = Sounds.Pick,
             hints = [.. BakedHints(2, 2)],

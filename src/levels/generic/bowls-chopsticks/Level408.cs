@@ -7,7 +7,8 @@ namespace Orvick.Plovar.BowlsAndChopsticks;
 /// </summary>
 public sealed class Level408 : PellinLevelBase<Level408>
 {
-    private const float AnyTurn = 180;
+    /// <summary>How far apart the scattered pieces are kept.</summary>
+    private const float Gap = 0.1f;
 
     public float distanceCheck = 0.5f;
     public required Node s1, s2;
@@ -53,19 +54,23 @@ public sealed class Level408 : PellinLevelBase<Level408>
     }
 
     /// <summary>
-    /// Each item at a random place of its stage's rectangle, given in the stage's own space, turned at random: one to a
-    /// cell of the rectangle, widened by half the room an item takes about its middle, so that none lies over another.
+    /// Each item at a random place of its stage's rectangle, given in the stage's own space, turned at random as it
+    /// inits itself; a draw that would lie over an item placed before it, as it lies turned, is drawn again. The biggest
+    /// are placed first, while the cloth is still open, so that the small ones fit in between.
     /// </summary>
     private static void Scatter(List<Item> items, Node min, Node max, Node stage, int firstOrder)
     {
-        var sizes = items.Select(item => item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length)).ToList();
-        var reach = sizes.Max(size => size.Length) / 4;
-        var area = Rect.FromCorners((min.LocalX - reach, min.LocalY - reach), (max.LocalX + reach, max.LocalY + reach));
-        foreach (var (k, (at, angle)) in Places.Landings(sizes, area, AnyTurn).Index())
-        {
-            items[k].OnInit(at.WithZ(0), firstOrder + k, stage);
-            items[k].Node.Angle = angle;
-        }
+        foreach (var (k, item) in items.Index())
+            item.OnInit(Vec3.Zero, firstOrder + k, stage);
+        var biggestFirst = items.OrderByDescending(item => Size(item).X * Size(item).Y).ToList();
+        var area = Rect.FromCorners((min.LocalX, min.LocalY), (max.LocalX, max.LocalY));
+        var spots = Places.Apart(area, [.. biggestFirst.Select(Size)], [.. biggestFirst.Select(Lying)], Gap);
+        foreach (var (k, item) in biggestFirst.Index())
+            item.Node.LocalPosition = spots[k].WithZ(0);
+
+        static Vec2 Size(Item item) => item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length);
+        // A bowl, dish or plate is round seen from above and covers the same at any turn; its upright box is judged.
+        static float Lying(Item item) => Size(item) is var size && MathF.Abs(size.X - size.Y) < 0.05f ? 0 : item.Node.Angle;
     }
 
     public void CheckWin()
