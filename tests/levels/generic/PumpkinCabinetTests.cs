@@ -95,29 +95,27 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
-    public void Ten_things_fall_together_to_shadows_alone_with_no_marks_or_copies_crowding_the_lawn()
+    public void Only_the_things_for_the_open_floor_show_a_pale_copy_under_a_drop_mark_and_the_rest_fall_to_shadows_alone()
     {
         var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);
         foreach (var item in Level.items.Concat(Level.candles))
         {
-            var cue = cues[item];
-            Assert.True(item.LandsAt is { } && cue.Mark is null && cue.Coming is null, $"{item.Node.Name} crowds its spot with a mark or copy.");
+            var (cue, shown) = (cues[item], item is not Candle && item.targetHolders[0].floor == 1);
+            Assert.True(item.LandsAt is { } && (cue.Mark is { } && cue.Coming is { }) == shown,
+                $"{item.Node.Name} {(shown ? "shows no copy of what is coming" : "crowds its spot with a mark or copy")}.");
         }
     }
 
     [Fact]
-    public void The_hand_waits_for_a_thing_for_the_open_floor_to_land_then_shows_it_to_its_place()
+    public void From_the_first_frame_the_hand_rests_where_a_thing_for_the_open_floor_will_land_then_takes_the_thing_there()
     {
-        // While nothing has landed, the lawn holds bare shadows and things in the air: no hand points at either.
-        static bool AnyShown() => Scenes.All<GuideHand>().Any(guide => guide.Node.Get<SpriteRenderer>().Alpha > 0);
-        while (!Level.items.Concat(Level.candles).Any(item => item.HasLanded))
-        {
-            Assert.False(AnyShown());
-            game.Run(0.05f);
-        }
         var shown = ShownGuide();
-        var first = Assert.Single(Level.items, item => Vec2.Distance(item.Node.XY, shown.XY) < 0.01f);
-        Assert.True(first.HasLanded && first.CurrentHolder is null && first.targetHolders[0].floor == 1);
+        Assert.DoesNotContain(Level.items.Concat(Level.candles), item => item.HasLanded);
+        // The hand takes a thing by its lower edge, so the spot is a little above the fingertip.
+        var first = Assert.Single(Level.items, item => MathF.Abs(item.LandsAt!.Value.X - shown.X) < 0.01f && item.LandsAt.Value.Y > shown.Y && item.LandsAt.Value.Y - shown.Y < 0.5f);
+        Assert.True(first.CurrentHolder is null && first.targetHolders[0].floor == 1);
+        game.Hand.WaitUntil(() => first.HasLanded, seconds: 4);
+        Assert.Same(first.Node, shown.Get<GuideHand>()!.FindPath!()[0].Parent);
     }
 
     [Fact]

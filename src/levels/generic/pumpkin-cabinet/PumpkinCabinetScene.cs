@@ -17,6 +17,9 @@ public sealed class PumpkinCabinetScene : LevelScene
 
     /// <summary>How far in from the right edge the hand needs its fingertip to keep its palm on the screen.</summary>
     private const float HandRoom = 1.1f;
+
+    /// <summary>How far below its middle, as a share of its height, the hand takes a thing.</summary>
+    private const float GripLow = 0.42f;
     private const float WindowHeight = 0.95f, WindowWidth = 2.6f, SlotX = 0.65f;
     private const string ItemLayer = "pumpkin-items";
 
@@ -66,7 +69,7 @@ public sealed class PumpkinCabinetScene : LevelScene
                 var slot = Group($"slot-{f}-{s}", (s == 0 ? -SlotX : SlotX, y - 0.02f)).Add(new Holder { floor = f + 1, layerForItem = PlacedOrder });
                 FlatPrint(Things[f][s], WindowPrintInk, order: InsideOrder + 1, parent: slot.Node);
                 holders.Add(slot);
-                items.Add(Thing<Orvick.Halloween.MCR.Item>(Things[f][s], slot));
+                items.Add(Thing<Orvick.Halloween.MCR.Item>(Things[f][s], slot, comingShown: f == 0));
             }
             if (f == 0)
                 continue;
@@ -143,10 +146,11 @@ public sealed class PumpkinCabinetScene : LevelScene
         });
         drag.OnDrag.Add(level.OnMatchDrag);
         // The hand shows a thing that can go in now, the cabinet's before the candles, from the back row, where the hand
-        // stays clear of the screen's foot, and waits until that thing has landed on its shadow, so that it never points at
-        // a bare shadow or chases a thing through the air. The hand points from the lower right, so a thing by the right
-        // edge comes last, and a stroke to the right candle's place ends on the candle's left side: there its palm would be
-        // cut off by the edge.
+        // stays clear of the screen's foot. From the first frame, before anything has come, it rests on the spot where that
+        // thing will land, which shows a pale copy of it under a drop mark, and carries a see-through copy of it up to its
+        // window; once the thing lies there, the hand takes the thing itself. The hand points from the lower right, so a
+        // thing by the right edge comes last, and a stroke to the right candle's place ends on the candle's left side:
+        // there its palm would be cut off by the edge.
         bool ByRightEdge(Vec2 spot) => spot.X > Camera.Main.View.Right - HandRoom;
         Dictionary<Node, Node> stops = [];
         Node Stop(Node place)
@@ -156,11 +160,32 @@ public sealed class PumpkinCabinetScene : LevelScene
             var room = Camera.Main.View.Right - HandRoom - place.X;
             return stops[place] = room < 0 ? Point(room, 0, place) : place;
         }
-        ShowMove(() => items.Concat(candles)
-            .Where(item => item.CurrentHolder is null && item.targetHolders[0].floor <= 1 && item.LandsAt is { })
-            .MinBy(item => (item is Candle, ByRightEdge(item.LandsAt!.Value), -item.LandsAt!.Value.Y)) is { HasLanded: true } first
-            ? [first.Node, Stop(first.targetHolders[0].Node)]
-            : []);
+        var landing = Point(0, 0);
+        Dictionary<Orvick.Halloween.MCR.Item, Node> grips = [];
+        CarriedPicture? carried = null;
+        SpriteRenderer? copy = null;
+        var guide = ShowMove(() =>
+        {
+            if (items.Concat(candles)
+                .Where(item => item.CurrentHolder is null && item.targetHolders[0].floor <= 1 && item.LandsAt is { })
+                .MinBy(item => (item is Candle, ByRightEdge(item.LandsAt!.Value), -item.LandsAt!.Value.Y)) is not { } first)
+                return [];
+            // By its lower edge, so that the thing, or the pale copy of it on its spot, shows above the finger.
+            var low = new Vec2(0, -GripLow * first.spr!.Size.Y * first.Node.LocalScale.Y);
+            if (!grips.TryGetValue(first, out var held))
+                held = grips[first] = first.Node.AddChild("grip", low.WithZ(0));
+            landing.XY = first.LandsAt!.Value + low;
+            var grip = first.HasLanded ? held : landing;
+            if (carried is { } picture && picture.Grip != grip)
+            {
+                copy!.Sprite = first.spr!.Sprite;
+                picture.Carry(grip, grip);
+            }
+            return [grip, Stop(first.targetHolders[0].Node)];
+        });
+        copy = Sprite("food/candy", order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        carried = guide.Node.Add(new CarriedPicture { Picture = copy });
         ShowSwipes(level, floors);
     }
 
@@ -188,7 +213,11 @@ public sealed class PumpkinCabinetScene : LevelScene
     }
 
     /// <summary>A thing that falls in and belongs in one place, drawn there as a ghost.</summary>
-    private T Thing<T>(string picture, Holder slot) where T : Orvick.Halloween.MCR.Item, new()
+    /// <param name="comingShown">
+    /// Its landing spot shows a pale copy of it under a drop mark, for the things that the hand may show first: marks and
+    /// copies on every spot would crowd the lawn.
+    /// </param>
+    private T Thing<T>(string picture, Holder slot, bool comingShown = false) where T : Orvick.Halloween.MCR.Item, new()
     {
         var sprite = Touchable(picture, (0, 9), order: 1).Marked(layer: ItemLayer);
         Sprite("effects/fall-streaks", (0, sprite.Size.Y / 2 + 0.35f), order: 0, parent: sprite.Node).Node.Add<FallStreaks>();
@@ -198,7 +227,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             spr = sprite,
             lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
         });
-        cues[item] = LandingCue(item, sprite, Falling).Node;
+        cues[item] = LandingCue(item, sprite, comingShown ? FewFalling : Falling).Node;
         return item;
     }
 
