@@ -124,14 +124,13 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
         }
     }
 
+    public static TheoryData<int> Quakes => [1, 2, 3, 4, 5, 6, 7, 8];
+
     [Theory]
-    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7), InlineData(8)]
+    [MemberData(nameof(Quakes))]
     public void The_fallen_heap_lies_clear_of_every_place_on_the_board(int seed)
     {
-        using var game = new GameSession(seed);
-        game.Open(LevelCatalogue.Find(1545)!);
-        game.Hand.WaitUntil(() => ((Level34New)LevelBase.instance).dictBone.Count == Level34New.Bones);
-        game.Run(6);
+        using var game = FallenHeap(seed);
 
         var places = Scenes.All<SpriteRenderer>().Where(print => print.Node.Parent?.Name == "Slots").Select(print => print.Bounds.Rect).ToList();
         Assert.Equal(Level34New.Bones, places.Count);
@@ -161,6 +160,32 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
             for (var y = -7f; y < -3.8f; y += 0.05f)
                 deepest = Math.Max(deepest, heap.Count(rect => rect.Contains((x, y))));
         Assert.True(deepest <= DeepestPile, $"{deepest} bones' pictures pile up over one spot of the floor");
+    }
+
+    [Theory]
+    [MemberData(nameof(Quakes))]
+    public void No_bone_lies_hidden_under_or_behind_the_ribs_wide_arches(int seed)
+    {
+        using var game = FallenHeap(seed);
+
+        var bones = Scenes.All<Level34Bone>().Where(bone => bone.Node.Name != Level34Bone.RingName).ToList();
+        foreach (var ribs in bones.Where(bone => bone.Node.Name.StartsWith("ribs", StringComparison.Ordinal)))
+        {
+            var arch = ribs.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.08f);
+            // Drawn behind the arch, or in its row, where it would lie over the bone.
+            Assert.All(bones.Where(other => other != ribs && other.Node.Z >= ribs.Node.Z - 0.001f), other =>
+                Assert.False(other.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.08f).Overlaps(arch), $"the {other.Node.Name} lies under the {ribs.Node.Name}"));
+        }
+    }
+
+    /// <summary>A quake of this seed, once its whole heap has come down and lies still.</summary>
+    private static GameSession FallenHeap(int seed)
+    {
+        var game = new GameSession(seed);
+        game.Open(LevelCatalogue.Find(1545)!);
+        game.Hand.WaitUntil(() => ((Level34New)LevelBase.instance).dictBone.Count == Level34New.Bones);
+        game.Run(6);
+        return game;
     }
 
     /// <summary>How many bones' pictures may cover one spot of the floor: a knob over a shaft over another, no deeper.</summary>

@@ -36,6 +36,13 @@ public sealed class BoneHeap : Component
     /// </summary>
     public float firstAt;
 
+    /// <summary>
+    /// Bones whose wide, hollow arches would hide whatever lies under or behind them: their spots, on the floor of the row
+    /// furthest back that has room, are chosen before the quake, and no bone thrown down lies on them or behind them where
+    /// it can help it; the bones that lie low at the front lie below them.
+    /// </summary>
+    public Level34Bone[] arches = [];
+
     /// <summary>How much floor the heap leaves free on each side of that bone.</summary>
     private const float FirstClearance = 0.12f;
 
@@ -92,15 +99,30 @@ public sealed class BoneHeap : Component
             foreach (var reach in each.Body.Node.All<Collider2D>().Where(shape => shape != each.Solid))
                 foreach (var other in all.Where(other => other.Node != each.Body.Node))
                     reach.Ignore(other);
-        if (bones.FirstOrDefault(bone => bone.Bone == first) is not { } bone)
-            return;
+        if (bones.FirstOrDefault(bone => bone.Bone == first) is { } bone)
+            KeepForFirst(bone);
+        // The arches' spots are chosen before any bone falls, so that every bone thrown down keeps clear of them.
+        foreach (var arch in bones.Where(each => arches.Contains(each.Bone)))
+        {
+            var (spot, _, angle, row) = Spot(arch, arch.Body.Angle);
+            kept[arch] = (spot, angle, row);
+            covers[arch] = Covered(spot, Turned(arch.Box, arch.Scale, angle), Turned(arch.Picture, arch.Scale, angle));
+        }
+    }
+
+    /// <summary>The spots chosen ahead for the arches, kept until they are thrown down.</summary>
+    private readonly Dictionary<Throwable, (Rect Spot, float Angle, int Row)> kept = [];
+
+    private void KeepForFirst(Throwable bone)
+    {
         // It lands as it stands on the board, so it reads at once as the bone whose place is empty above it.
         var angle = bone.Body.Angle;
         var picture = Turned(bone.Picture, bone.Scale, angle);
         var box = Turned(bone.Box, bone.Scale, angle);
         var at = new Vec2(firstAt - picture.Center.X, floor - box.Bottom);
         firstSpot = (new Rect(at.X + box.Left, floor, box.Width, box.Height), angle);
-        kept = (at.X + picture.Left - FirstClearance, at.X + picture.Right + FirstClearance);
+        covers[bone] = Covered(firstSpot.Value.Spot, box, picture);
+        firstStretch = (at.X + picture.Left - FirstClearance, at.X + picture.Right + FirstClearance);
         firstTop = floor - box.Bottom + picture.Top;
     }
 
@@ -146,7 +168,7 @@ public sealed class BoneHeap : Component
         thrown.Add(bone);
         var (spot, on, angle, row) = bone.Bone == first && firstSpot is (var firstRect, var firstAngle)
             ? (firstRect, Array.Empty<Throwable>(), firstAngle, 0)
-            : Spot(bone, bone.Body.Angle);
+            : kept.Remove(bone, out var ahead) ? (ahead.Spot, [], ahead.Angle, ahead.Row) : Spot(bone, bone.Body.Angle);
         // A throw of the same length whatever the drop: up a little from low on the board, straight down from high.
         Launch(bone, spot, on, angle, row, Flight);
     }
@@ -194,7 +216,7 @@ public sealed class BoneHeap : Component
     private (Rect Spot, float Angle)? firstSpot;
 
     /// <summary>The stretch of floor kept clear for the first bone, until it is taken.</summary>
-    private (float From, float To)? kept;
+    private (float From, float To)? firstStretch;
 
     private bool firstTaken;
 
@@ -202,7 +224,7 @@ public sealed class BoneHeap : Component
     private float firstTop;
 
     private bool Kept(float from, float to, float bottom, int row) =>
-        !firstTaken && row == 0 && bottom < firstTop + FirstClearance && kept is (var left, var right) && from < right && to > left;
+        !firstTaken && row == 0 && bottom < firstTop + FirstClearance && firstStretch is (var left, var right) && from < right && to > left;
 
     private void Settle(Flying flight, bool landed)
     {
@@ -233,16 +255,28 @@ public sealed class BoneHeap : Component
         var picture = Turned(bone.Picture, bone.Scale, angle);
         var heap = Heap();
 
-        List<(Rect Spot, Throwable[] On, float Height, int Row)> spots = [];
-        foreach (var (row, rowFloor) in ((float[])[floor, .. backRows]).Index())
+        List<(Rect Spot, Throwable[] On, float Height, int Row, int Clash)> spots = [];
+        var arch = arches.Contains(bone.Bone);
+        var floors = ((float[])[floor, .. backRows]).Index();
+        // An arch lies on the floor of the row furthest back that has room for it, so that nothing lies behind it, and the
+        // bones lying low at the front lie below it.
+        foreach (var (row, rowFloor) in arch ? floors.Reverse() : floors)
         {
+            if (arch && spots.Count > 0)
+                break;
             var inRow = heap.Where(lying => lying.Row == row).ToList();
             for (var left = across.Left + (box.Left - picture.Left); left + box.Width + (picture.Right - box.Right) <= across.Right; left += Step)
             {
                 var (from, to) = (left, left + box.Width);
                 var below = inRow.Where(lying => lying.Box.Left < to && lying.Box.Right > from).ToList();
+                // Nothing lies where an arch is yet to land.
+                if (kept.Any(ahead => ahead.Value.Row == row && ahead.Value.Spot.Left < to && ahead.Value.Spot.Right > from))
+                    continue;
                 var rest = below.Select(lying => lying.Box.Top).DefaultIfEmpty(rowFloor).Max();
                 var on = below.Where(lying => lying.Box.Top >= rest - Step).ToList();
+                // An arch lies on the floor itself, and nothing lies on an arch.
+                if (arch ? below.Count > 0 : on.Any(lying => arches.Contains(lying.Bone.Bone)))
+                    continue;
                 if (rest > rowFloor && !Steady(on.Select(lying => lying.Box).ToList(), (from + to) / 2))
                     continue;
                 var spot = new Rect(left, MathF.Max(rest, rowFloor), box.Width, box.Height);
@@ -250,16 +284,20 @@ public sealed class BoneHeap : Component
                 if (Kept(from - (box.Left - picture.Left), to + (picture.Right - box.Right), spot.Bottom + picture.Bottom - box.Bottom, row))
                     continue;
                 if (top <= Ceiling(from - (box.Left - picture.Left), to + (picture.Right - box.Right)))
-                    spots.Add((spot, [.. on.Select(lying => lying.Bone)], top - rowFloor + Hidden(Covered(spot, box, picture)) * Crowding, row));
+                    spots.Add((spot, [.. on.Select(lying => lying.Bone)], top - rowFloor + Hidden(Covered(spot, box, picture)) * Crowding, row,
+                        2 * Clashes(Covered(spot, box, picture), arch, row) + (Depth(Covered(spot, box, picture)) > DeepestPile ? 1 : 0)));
             }
         }
 
         if (spots.Count == 0)
             // No room left under the ceiling: on the floor at the far side, over whatever lies there.
             return (new Rect(across.Right - (picture.Right - box.Right) - box.Width, floor, box.Width, box.Height), [], angle, 0);
+        // Where it can, a bone lies in front of the arches, never hidden under one, and on no deep pile.
+        var least = spots.Min(spot => spot.Clash);
+        spots.RemoveAll(spot => spot.Clash > least);
         var lowest = spots.Min(spot => spot.Height);
         var good = spots.Where(spot => spot.Height <= lowest + Choice).ToList();
-        var (chosen, under, _, chosenRow) = good[Rng.Range(0, good.Count)];
+        var (chosen, under, _, chosenRow, _) = good[Rng.Range(0, good.Count)];
         return (chosen, under, angle, chosenRow);
     }
 
@@ -267,9 +305,41 @@ public sealed class BoneHeap : Component
     private const float Crowding = 2;
 
     /// <summary>How much of the bones already down a picture would overlap.</summary>
-    private float Hidden(Rect picture) => covers.Values.Sum(other =>
-        MathF.Max(0, MathF.Min(other.Right, picture.Right) - MathF.Max(other.Left, picture.Left)) *
-        MathF.Max(0, MathF.Min(other.Top, picture.Top) - MathF.Max(other.Bottom, picture.Bottom)));
+    private float Hidden(Rect picture) => covers.Sum(other => (arches.Contains(other.Key.Bone) ? ArchCrowding : 1) * Overlap(other.Value, picture));
+
+    /// <summary>How many times worse it is to lie over an arch, a large part of which a bone in front hides, than over any other bone.</summary>
+    private const float ArchCrowding = 3;
+
+    /// <summary>Whether a picture in this row would lie hidden behind an arch's, or, for an arch, hide a bone already down behind it.</summary>
+    private int Clashes(Rect picture, bool arch, int row) => covers.Any(other =>
+        (arch ? RowOf(other.Key) >= row : arches.Contains(other.Key.Bone) && row >= RowOf(other.Key)) &&
+        other.Value.Grown(-ArchMargin).Overlaps(picture.Grown(-ArchMargin))) ? 1 : 0;
+
+    private static float Overlap(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom));
+
+    /// <summary>How many pictures, this one among them, may cover one spot of the floor: a knob over a shaft over another.</summary>
+    private const int DeepestPile = 3;
+
+    /// <summary>How far pictures' clear margins may overlap before they count as lying one over another.</summary>
+    private const float PileMargin = 0.05f;
+
+    /// <summary>How many pictures would cover the spot of the floor most covered within this one, this one among them.</summary>
+    private int Depth(Rect picture)
+    {
+        var inner = picture.Grown(-PileMargin);
+        var over = covers.Values.Select(other => other.Grown(-PileMargin)).Where(other => other.Overlaps(inner)).ToList();
+        // The deepest spot lies at a lower left corner of one of the overlaps.
+        var xs = over.Select(other => MathF.Max(other.Left, inner.Left)).Append(inner.Left);
+        var ys = over.Select(other => MathF.Max(other.Bottom, inner.Bottom)).Append(inner.Bottom).ToList();
+        return 1 + xs.SelectMany(x => ys.Select(y => over.Count(other => other.Left <= x && x < other.Right && other.Bottom <= y && y < other.Top)))
+            .DefaultIfEmpty(0).Max();
+    }
+
+    private int RowOf(Throwable bone) => kept.TryGetValue(bone, out var ahead) ? ahead.Row : rows.GetValueOrDefault(bone);
+
+    /// <summary>How far the pictures' clear margins and rounded ends may reach over an arch's.</summary>
+    private const float ArchMargin = 0.06f;
 
     /// <summary>Where a bone's picture lies when its box lies in a spot.</summary>
     private static Rect Covered(Rect spot, Rect box, Rect picture) =>

@@ -84,7 +84,8 @@ public sealed class SkeletonScene : LevelScene
             // bones' knobs and curves overlap as they would in a real heap, so it lies low, under the feet's places.
             var rect = Picture(name).Rect;
             var letter = name is Level34Bone.RingName or Level34Bone.CurlName;
-            var box = rect.Grown(-(letter ? 0.03f : HeapSlack * MathF.Min(rect.Width, rect.Height)));
+            // The ribs' arches lie on their feet, their box their whole picture: the heap keeps other bones out from behind them.
+            var box = rect.Grown(-(letter || IsArch(name) ? 0.03f : HeapSlack * MathF.Min(rect.Width, rect.Height)));
             var solid = bone.Add(new PolygonShape { Friction = 0.6f, Points = [box.Min, (box.Right, box.Bottom), box.Max, (box.Left, box.Top)] });
             // Slim bones get a wider, unseen area to press; a trigger takes no part in the heap.
             const float reach = LeastReach / BoardScale;
@@ -121,6 +122,7 @@ public sealed class SkeletonScene : LevelScene
             // Under the shins' and feet's places the heap stays below the board; beside them it may rise, clear of the hands'.
             under = [(-1.3f, 1.3f, -3.95f)],
             ceiling = -3.85f,
+            arches = [.. heap.Where(bone => IsArch(bone.Bone.Node.Name)).Select(bone => bone.Bone)],
             first = heap.Single(bone => bone.Bone.Node.Name == Board[0].Name).Bone,
             // Straight under its place, the shortest way up, with the heap kept off it until it is taken.
             firstAt = OnBoard(Board[0].At).X,
@@ -151,6 +153,9 @@ public sealed class SkeletonScene : LevelScene
             return body.Simulated && bone.Y < place.Y - 1 && body.Velocity.LengthSquared < 0.01f ? [bone, slot] : null;
         }
     }
+
+    /// <summary>The ribs, whose wide arches lie hollow over whatever is behind them.</summary>
+    private static bool IsArch(string name) => name.StartsWith("ribs", StringComparison.Ordinal);
 
     /// <summary>Where a point of the board as authored at full size stands.</summary>
     private static Vec2 OnBoard(Vec2 authored) => BoardTop + (authored - BoardTop) * BoardScale;
