@@ -25,6 +25,52 @@ public class UnpackingBoxTests
         Assert.All(level.items, item => Assert.True(item.IsFloating));
     }
 
+    /// <summary>
+    /// The kitchen's worktop ends at the tiled wall, with the shelf and the window sill on it: a piece that came to rest up
+    /// there would hang on the tiles or read as put away on the sill.
+    /// </summary>
+    [Fact]
+    public void Every_piece_the_kitchen_carton_throws_comes_to_rest_on_the_worktop()
+    {
+        const float WorktopBack = 1.4f;
+        foreach (var seed in new[] { 1, 2, 3, 4 })
+        {
+            using var game = new GameSession(seed);
+            foreach (var piece in Landings(game, OpenedBox(game, 2801)))
+            {
+                var foot = piece.sprite.Bounds.Rect.Bottom;
+                Assert.True(foot < WorktopBack, $"seed {seed}: {piece.Node.Name} rests with its foot at {foot}, on the wall over the worktop");
+            }
+        }
+    }
+
+    /// <summary>Opens a room and waits for its first carton to open to taps.</summary>
+    private static PimOpenBox OpenedBox(GameSession game, int room)
+    {
+        game.Open(LevelCatalogue.Find(room)!);
+        var box = Scenes.All<PimOpenBox>().First();
+        game.RunUntil(() => !box.IsBlock, 8);
+        game.Run(1);
+        return box;
+    }
+
+    /// <summary>Taps the carton for one piece after another, up to a number, giving each once it has landed.</summary>
+    private static IEnumerable<PimRoomItem> Landings(GameSession game, PimOpenBox box, int most = int.MaxValue)
+    {
+        List<PimRoomItem> landed = [];
+        while (box.RemainingCount > 0 && landed.Count < most)
+        {
+            var left = box.RemainingCount;
+            game.RunUntil(() => box.coll2d.Enabled, 2);
+            game.Hand.Tap(box);
+            game.RunUntil(() => box.RemainingCount < left, 2);
+            game.Run(0.5f);
+            var piece = Scenes.All<PimRoomItem>().Single(item => item.IsFloating && !landed.Contains(item));
+            landed.Add(piece);
+            yield return piece;
+        }
+    }
+
     [Theory]
     [InlineData(2801)]
     [InlineData(2808)]
@@ -36,22 +82,13 @@ public class UnpackingBoxTests
         foreach (var seed in new[] { 1, 2, 3 })
         {
             using var game = new GameSession(seed);
-            game.Open(LevelCatalogue.Find(room)!);
-            var box = Scenes.All<PimOpenBox>().First();
-            game.RunUntil(() => !box.IsBlock, 8);
-            game.Run(1);
+            var box = OpenedBox(game, room);
             var camera = Camera.Main;
             var (middle, size, aspect) = (camera.Node.XY, camera.Size, Screen.Size.X / Screen.Size.Y);
             var area = Rect.FromCorners((middle.X - size * aspect + 1, box.startTf.LocalY + 2), (middle.X + size * aspect - 1, middle.Y + size / 2));
             List<PimRoomItem> landed = [];
-            while (box.RemainingCount > 0 && landed.Count < 4)
+            foreach (var piece in Landings(game, box, most: 4))
             {
-                var left = box.RemainingCount;
-                game.RunUntil(() => box.coll2d.Enabled, 2);
-                game.Hand.Tap(box);
-                game.RunUntil(() => box.RemainingCount < left, 2);
-                game.Run(0.5f);
-                var piece = Scenes.All<PimRoomItem>().Single(item => item.IsFloating && !landed.Contains(item));
                 landed.Add(piece);
                 // Floating bobs it a little above where it landed.
                 Assert.True(area.Grown(0.1f).Contains(piece.Node.XY), $"seed {seed}: {piece.Node.Name} at {piece.Node.XY}, not within {area}");

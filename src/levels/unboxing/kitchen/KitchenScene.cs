@@ -15,6 +15,8 @@ public sealed class KitchenScene : RoomScene
     {
         Set(Rooms.Kitchen, WholeRoom, playSize: PlayView);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
+        // What the carton throws comes down on the worktop, not on the tiles, the shelf or the window sill above it.
+        box.keepOff = [Rect.FromCorners((-2 * WholeRoom, Anchor("wall-foot").Y), (2 * WholeRoom, 2 * WholeRoom))];
 
         // The fridge, shut or open; what goes in shows on its shelves.
         var fridgeAt = Anchor("fridge");

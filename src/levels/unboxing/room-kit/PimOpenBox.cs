@@ -27,6 +27,12 @@ public class PimOpenBox : PimEventTriggerBehaviour
 
     /// <summary>Its local y is the lower edge of the landing area.</summary>
     public required Node startTf;
+
+    /// <summary>
+    /// Scenery that a piece should not come to rest on, in the world: the wall over a worktop, where a piece would hang on
+    /// the tiles or stand on the sill as if it were put away. A draw there counts as one over another piece.
+    /// </summary>
+    public Rect[] keepOff = [];
     public required Skeleton skeBoxAnim;
     public string boxIdle = "idle";
     public string boxUnpack = "unpack";
@@ -135,7 +141,7 @@ public class PimOpenBox : PimEventTriggerBehaviour
 
     /// <summary>
     /// What a piece should not land on: the pieces waiting to be taken, or in flight to where they will wait, the places
-    /// in sight, and the carton while it holds more.
+    /// in sight, the carton while it holds more, and the scenery kept off.
     /// </summary>
     private List<Rect> KeptClear(PimRoomItem item)
     {
@@ -153,6 +159,7 @@ public class PimOpenBox : PimEventTriggerBehaviour
             .Where(ghost => !taken.Any(ghost.Contains)));
         if (RemainingCount > 1)
             kept.Add(skeBoxAnim.Bounds.Rect);
+        kept.AddRange(keepOff);
         return kept;
     }
 
