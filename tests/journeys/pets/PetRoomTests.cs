@@ -343,7 +343,7 @@ public sealed class PetRoomTests : IDisposable
             game.Run(0.1f);
             // A long name takes a second line rather than shrinking far below a short one's size.
             Assert.All(names, name => Assert.True(
-                name.ShownSize >= 26 && name.TextArea.Height <= name.Rect.Height + 1 && name.LineCount <= 2,
+                name.ShownSize >= (locale == Locale.English ? 31 : 27) && name.TextArea.Height <= name.Rect.Height + 1 && name.LineCount <= 2,
                 $"{name.Text} [{locale.Code}] at {name.ShownSize:0} in {name.LineCount} lines"));
         }
         Strings.Locale = Locale.English;

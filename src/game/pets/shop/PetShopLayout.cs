@@ -127,10 +127,10 @@ internal static class PetShopLayout
     {
         var card = list.AddCard(Card);
         card.Node.Active = !isTemplate;
-        var icon = card.AddIcon(Art.Get("pet-props/none"), Place.Top(0, -88, 164, 124));
+        var icon = card.AddIcon(Art.Get("pet-props/none"), Place.Top(0, -82, 156, 112));
         // A long name takes a second line upwards, rather than shrinking far below a short one's size.
         var title = card.AddLabel(
-            "", Place.Bottom(0, 125, 200, 66), TextStyles.Body with { Size = 30, Align = Align.Bottom, LineSpacing = 0.9f });
+            "", Place.Bottom(0, 124, 200, 74), TextStyles.Body with { Size = 34, Align = Align.Bottom, LineSpacing = 0.88f });
         return (card.AsButton(name), icon, title, card.AddPill(Icons.Sticker, "", Place.Bottom(4, 56, 164, 58)));
     }
 
