@@ -96,7 +96,9 @@ public sealed class CandyGiftScene : LevelScene
         foreach (var (place, k) in places.Select((place, k) => (place, k)))
         {
             var slot = Group($"{sweet}-place-{k}", place.WithZ(0), node).Add(new Holder { itemLayer = PlacedOrder });
-            FlatPrint(sweet, ink, parent: slot.Node, order: BoxOrder + 1);
+            // Rimmed, with the sweet's own lines, so that each place reads as the shape of one sweet to set there, not
+            // as a pale cloud over the plate or the glass.
+            RimmedPrint(sweet, ink, parent: slot.Node, order: BoxOrder + 1);
             box.holders.Add(slot);
             loose.Add(Piece(sweet, (0, 0), slot, box, Root));
         }
