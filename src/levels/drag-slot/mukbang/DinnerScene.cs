@@ -8,13 +8,15 @@ public sealed class DinnerScene : MukbangScene
 
     protected override void Build()
     {
-        var face = Diner("dining", "dinner-table", "dinner-mat");
+        // A diner no bigger than its room, so that the window, the lamp and the laid table read round it.
+        var face = Diner("dining", "dinner-table", "dinner-mat", size: 1.3f);
         Sprite("candle", at: (-2.0f, -2.0f), scale: 0.75f, order: FoodOrder);
         Sprite("glass", at: (-1.45f, -3.45f), scale: 0.7f, order: FoodOrder);
-        var dish = Sprite("plate", at: (0, -2.1f), scale: 1.3f, order: FoodOrder);
-        // Each tap brings the next mouthful. The finger taps the plate on its front rim, inside its edge so that it reads as
-        // a tap on the plate and not on the cloth, and low so that the food on it shows.
-        ShowMove(dish.Node.AddChild("rim", (0.45f, -0.42f)));
+        // Dinner waits under a cover until the first course is set down.
+        var dish = Sprite("covered", at: (0, -1.95f), scale: 1.3f, order: FoodOrder);
+        // Each tap brings the next mouthful. The finger taps the dish itself, on its front, so that it reads as a tap on
+        // the food and not on the cloth.
+        ShowMove(dish.Node.AddChild("food", (0.2f, -0.15f)));
         var spoon = Decor("spoon", at: (1.9f, -2.6f), angle: -20);
         spoon.SortingOrder = FoodOrder;
 
