@@ -11,7 +11,7 @@ public sealed class PetBlockPuzzleScene : BlockPuzzleScenery
     {
         Room(Rooms.LivingRoomEvening);
         Board();
-        var capybara = Capybara.Create(Root, (-1.9f, -4.95f), 0.42f, order: 3).With(new PetSkinLoader());
+        var capybara = Capybara.Create(Root, (-1.95f, -4.86f), 0.4f, order: 3).With(new PetSkinLoader());
         var storage = Storage(BlockShapes.Score(), highlight: true);
         var level = Root.Add(new QuorrelLevelZevezUduvi
         {
