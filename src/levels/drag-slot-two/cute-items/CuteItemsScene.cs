@@ -10,6 +10,11 @@ public sealed class CuteItemsScene : SlotScene
     /// and hangers stay as large as a fingertip needs.
     /// </summary>
     private const float TallShare = 0.82f;
+    /// <summary>
+    /// The things a size up on the crowded floor, as large as the gaps between the landing spots allow; the bows and rollers,
+    /// whose places stand side by side on the board and the stand, keep their size.
+    /// </summary>
+    private const float Growth = 1.1f;
     private static readonly Vec2 BoxAt = (0, -1.6f);
 
     /// <summary>
@@ -67,8 +72,9 @@ public sealed class CuteItemsScene : SlotScene
         // things apart once the parcel is empty.
         Stage("bedroom", cameraSize: 6.5f);
         var things = new List<Draggable>();
-        Draggable Thing(string name, float scale, ItemType type = ItemType.None, int order = -1)
+        Draggable Thing(string name, float scale, ItemType type = ItemType.None, int order = -1, bool grows = true)
         {
+            scale *= grows ? Growth : 1;
             // At least a fingertip across, since pens and bows are slimmer than a finger.
             var size = Picture(name).Size;
             var reach = new Vec2(Math.Max(size.X, Reach / scale), Math.Max(size.Y, Reach / scale));
@@ -80,10 +86,14 @@ public sealed class CuteItemsScene : SlotScene
             return thing;
         }
 
-        Draggable[] rollers = [Thing("roller-pink", 0.9f, ItemType.Roller), Thing("roller-teal", 0.9f, ItemType.Roller)];
+        Draggable[] rollers = [Thing("roller-pink", 0.9f, ItemType.Roller, grows: false), Thing("roller-teal", 0.9f, ItemType.Roller, grows: false)];
         Draggable[] hangers = [Thing("hanger", 0.7f, ItemType.Hanger1), Thing("hanger", 0.7f, ItemType.Hanger1)];
         Draggable[] posters = [Thing("poster-cat", 0.7f * TallShare), Thing("poster-star", 0.7f * TallShare)];
-        Draggable[] bows = [Thing("bow-small", 1.05f, ItemType.Accessory1, 0), Thing("bow-mid", 0.92f, ItemType.Accessory1, 1), Thing("bow-big", 0.85f, ItemType.Accessory1, 2)];
+        Draggable[] bows =
+        [
+            Thing("bow-small", 1.05f, ItemType.Accessory1, 0, grows: false), Thing("bow-mid", 0.92f, ItemType.Accessory1, 1, grows: false),
+            Thing("bow-big", 0.85f, ItemType.Accessory1, 2, grows: false),
+        ];
         Draggable[] shirts = [Thing("shirt-green", 0.66f, ItemType.Cloth1), Thing("shirt-blue", 0.66f, ItemType.Cloth1)];
         Draggable[] cards = [Thing("card-heart", 0.68f * TallShare, ItemType.Card1), Thing("card-leaf", 0.68f * TallShare, ItemType.Card1)];
         Draggable[] pens = [Thing("pen-violet", 0.7f * TallShare), Thing("pen-orange", 0.7f * TallShare)];
