@@ -95,25 +95,25 @@ public sealed class PumpkinCabinetTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_things_for_the_open_floor_show_a_pale_copy_under_a_drop_mark_and_the_rest_fall_to_shadows_alone()
+    public void Only_the_things_that_can_go_in_at_once_show_a_pale_copy_under_a_drop_mark_and_the_rest_fall_to_shadows_alone()
     {
         var cues = Scenes.All<LandingShadow>().ToDictionary(cue => cue.Owner);
         foreach (var item in Level.items.Concat(Level.candles))
         {
-            var (cue, shown) = (cues[item], item is not Candle && item.targetHolders[0].floor == 1);
+            var (cue, shown) = (cues[item], item.targetHolders[0].floor <= 1);
             Assert.True(item.LandsAt is { } && (cue.Mark is { } && cue.Coming is { }) == shown,
                 $"{item.Node.Name} {(shown ? "shows no copy of what is coming" : "crowds its spot with a mark or copy")}.");
         }
     }
 
     [Fact]
-    public void From_the_first_frame_the_hand_rests_where_a_thing_for_the_open_floor_will_land_then_takes_the_thing_there()
+    public void From_the_first_frame_the_hand_rests_where_a_thing_that_can_go_in_will_land_then_takes_the_thing_there()
     {
         var shown = ShownGuide();
         Assert.DoesNotContain(Level.items.Concat(Level.candles), item => item.HasLanded);
-        // The hand takes a thing by its lower edge, so the spot is a little above the fingertip.
-        var first = Assert.Single(Level.items, item => MathF.Abs(item.LandsAt!.Value.X - shown.X) < 0.01f && item.LandsAt.Value.Y > shown.Y && item.LandsAt.Value.Y - shown.Y < 0.5f);
-        Assert.True(first.CurrentHolder is null && first.targetHolders[0].floor == 1);
+        // The hand takes a thing low, so the spot is a little above or below the fingertip.
+        var first = Assert.Single(Level.items.Concat(Level.candles), item => MathF.Abs(item.LandsAt!.Value.X - shown.X) < 0.01f && MathF.Abs(item.LandsAt.Value.Y - shown.Y) < 0.5f);
+        Assert.True(first.CurrentHolder is null && first.targetHolders[0].floor <= 1);
         game.Hand.WaitUntil(() => first.HasLanded, seconds: 4);
         Assert.Same(first.Node, shown.Get<GuideHand>()!.FindPath!()[0].Parent);
     }

@@ -20,6 +20,9 @@ public sealed class PumpkinCabinetScene : LevelScene
 
     /// <summary>How far below its middle, as a share of its height, the hand takes a thing.</summary>
     private const float GripLow = 0.42f;
+
+    /// <summary>How far the hand's cuff hangs below its fingertip.</summary>
+    private const float HandDrop = 1.45f;
     private const float WindowHeight = 0.95f, WindowWidth = 2.6f, SlotX = 0.65f;
     private const string ItemLayer = "pumpkin-items";
 
@@ -99,7 +102,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             var slot = Group($"slot-{side}", Anchor(side)).Add(new Holder { floor = 0, layerForItem = 1 });
             PrintedGhost("candle", CandlePlaceInk, order: 0, parent: slot.Node);
             holders.Add(slot);
-            var candle = Thing<Candle>("candle", slot);
+            var candle = Thing<Candle>("candle", slot, comingShown: true);
             var flame = Sprite("effects/flame", (0, 0.72f), scale: 0.7f, order: 3, parent: candle.Node).Hidden();
             fires.Add(flame.Add(new Fire { candle = candle }));
             candles.Add(candle);
@@ -145,13 +148,16 @@ public sealed class PumpkinCabinetScene : LevelScene
             hints = [.. BakedHints(1, 1, 1, 1)],
         });
         drag.OnDrag.Add(level.OnMatchDrag);
-        // The hand shows a thing that can go in now, the cabinet's before the candles, from the back row, where the hand
-        // stays clear of the screen's foot. From the first frame, before anything has come, it rests on the spot where that
-        // thing will land, which shows a pale copy of it under a drop mark, and carries a see-through copy of it up to its
-        // window; once the thing lies there, the hand takes the thing itself. The hand points from the lower right, so a
-        // thing by the right edge comes last, and a stroke to the right candle's place ends on the candle's left side:
-        // there its palm would be cut off by the edge.
+        // The hand shows a thing that can go in now, one landing in the back row, where the hand stays clear of the screen's
+        // foot, and the cabinet's before the candles. From the first frame, before anything has come, it rests on the spot
+        // where that thing will land, which shows a pale copy of it under a drop mark, and carries a see-through copy of it
+        // to its place; once the thing lies there, the hand takes the thing itself. The hand points from the lower right,
+        // so a thing by the right edge comes last, and a stroke to the right candle's place ends on the candle's left
+        // side: there its palm would be cut off by the edge.
         bool ByRightEdge(Vec2 spot) => spot.X > Camera.Main.View.Right - HandRoom;
+        float Low(Orvick.Halloween.MCR.Item item) => GripLow * item.spr!.Size.Y * item.Node.LocalScale.Y;
+        // Where the hand taking a thing even by its middle would hang past the screen's foot.
+        bool InFront(Orvick.Halloween.MCR.Item item) => item.LandsAt!.Value.Y < Camera.Main.View.Bottom + HandDrop;
         Dictionary<Node, Node> stops = [];
         Node Stop(Node place)
         {
@@ -168,10 +174,12 @@ public sealed class PumpkinCabinetScene : LevelScene
         {
             if (items.Concat(candles)
                 .Where(item => item.CurrentHolder is null && item.targetHolders[0].floor <= 1 && item.LandsAt is { })
-                .MinBy(item => (item is Candle, ByRightEdge(item.LandsAt!.Value), -item.LandsAt!.Value.Y)) is not { } first)
+                .MinBy(item => (InFront(item), item is Candle, ByRightEdge(item.LandsAt!.Value), -item.LandsAt!.Value.Y)) is not { } first)
                 return [];
-            // By its lower edge, so that the thing, or the pale copy of it on its spot, shows above the finger.
-            var low = new Vec2(0, -GripLow * first.spr!.Size.Y * first.Node.LocalScale.Y);
+            // By its lower edge, so that the thing, or the pale copy of it on its spot, shows above the finger; on the
+            // front row no lower than keeps the hand's palm above the screen's foot.
+            var lowest = Camera.Main.View.Bottom + HandDrop - first.LandsAt!.Value.Y;
+            var low = new Vec2(0, Math.Max(-Low(first), lowest));
             if (!grips.TryGetValue(first, out var held))
                 held = grips[first] = first.Node.AddChild("grip", low.WithZ(0));
             landing.XY = first.LandsAt!.Value + low;
@@ -214,8 +222,8 @@ public sealed class PumpkinCabinetScene : LevelScene
 
     /// <summary>A thing that falls in and belongs in one place, drawn there as a ghost.</summary>
     /// <param name="comingShown">
-    /// Its landing spot shows a pale copy of it under a drop mark, for the things that the hand may show first: marks and
-    /// copies on every spot would crowd the lawn.
+    /// Its landing spot shows a pale copy of it under a drop mark, for the things that the hand may show first, those that
+    /// can go in at once: marks and copies on every spot would crowd the lawn.
     /// </param>
     private T Thing<T>(string picture, Holder slot, bool comingShown = false) where T : Orvick.Halloween.MCR.Item, new()
     {
