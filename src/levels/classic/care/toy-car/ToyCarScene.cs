@@ -36,7 +36,7 @@ public sealed class ToyCarScene : LevelScene
         var car = Car(controller, mark, out var dust);
         brushTip.Get<Brush>().Target = dust.Layer;
         var sticks = new[] { Stick("throttle", car, isVertical: true), Stick("steering", car, isVertical: false) };
-        var knobs = new[] { Knob(Anchor("knob-left"), sticks), Knob(Anchor("knob-right"), sticks) };
+        var knobs = new[] { Knob(Anchor("knob-left"), sticks, Anchor("throttle")), Knob(Anchor("knob-right"), sticks, Anchor("steering")) };
         var battery = Part(Sprite("battery", at: Anchor("battery"), angle: 12, order: PartOrder), [bay]);
 
         Root.Add(new Level137
@@ -104,9 +104,11 @@ public sealed class ToyCarScene : LevelScene
         return stick.Add(new Level137Joystick { isVertical = isVertical, car = car });
     }
 
-    private Level137JoystickButton Knob(Vec2 at, Level137Joystick[] sticks)
+    private Level137JoystickButton Knob(Vec2 at, Level137Joystick[] sticks, Vec2 home)
     {
         var knob = Sprite("knob", at: at.WithZ(-1), order: PartOrder + 2);
+        // A knob lies on the floor until it is pushed onto its stick, so it reads as a loose part and not as a sticker.
+        LooseShadow(knob, home, PartOrder + 1);
         knob.Node.Add(new CircleShape { Radius = 0.42f, IsTrigger = true });
         Part(knob, [.. sticks.Select(stick => stick.Node)]);
         knob.Node.Add<Level137Button>();
