@@ -12,7 +12,7 @@ public sealed class CuteItemsScene : SlotScene
     private const float TallShare = 0.82f;
     /// <summary>
     /// The things a size up on the crowded floor, as large as the gaps between the landing spots allow; the bows and rollers,
-    /// whose places stand side by side on the board and the stand, keep their size.
+    /// whose places stand side by side on the board and the stand, and the wide hangers keep their size.
     /// </summary>
     private const float Growth = 1.1f;
     private static readonly Vec2 BoxAt = (0, -1.6f);
@@ -87,7 +87,7 @@ public sealed class CuteItemsScene : SlotScene
         }
 
         Draggable[] rollers = [Thing("roller-pink", 0.9f, ItemType.Roller, grows: false), Thing("roller-teal", 0.9f, ItemType.Roller, grows: false)];
-        Draggable[] hangers = [Thing("hanger", 0.7f, ItemType.Hanger1), Thing("hanger", 0.7f, ItemType.Hanger1)];
+        Draggable[] hangers = [Thing("hanger", 0.7f, ItemType.Hanger1, grows: false), Thing("hanger", 0.7f, ItemType.Hanger1, grows: false)];
         Draggable[] posters = [Thing("poster-cat", 0.7f * TallShare), Thing("poster-star", 0.7f * TallShare)];
         Draggable[] bows =
         [
