@@ -168,7 +168,7 @@ public sealed class GuideHand : Component
     private IEnumerator Mime()
     {
         var pause = Wait.Seconds(0.3f);
-        var inSight = false;
+        var (inSight, opening) = (false, true);
         // At once, so that it is there as the cover lifts.
         while (true)
         {
@@ -180,6 +180,8 @@ public sealed class GuideHand : Component
                     inSight = false;
                     yield return Fade(0);
                 }
+                // A move that comes once play has begun fades in when it does, as later showings do.
+                opening = false;
                 yield return Wait.Frame;
                 continue;
             }
@@ -188,6 +190,8 @@ public sealed class GuideHand : Component
 
             Stand(restingOn = path[0]);
             shown = true;
+            var first = opening;
+            opening = false;
             Array.ForEach(trails, trail => trail.Clear());
             if (path is [var only])
             {
@@ -211,7 +215,11 @@ public sealed class GuideHand : Component
                 yield return Fade(0);
                 continue;
             }
-            if (!inSight)
+            // A drag shown from the opening is in full sight from its first frame, so that the opening's first still
+            // shows the move; later showings fade in.
+            if (!inSight && first)
+                Array.ForEach(pictures, picture => picture.Alpha = 1);
+            else if (!inSight)
                 yield return Fade(1);
             yield return pause;
             hand.Sprite = Art.Get("hands/point-pressed");
