@@ -12,8 +12,7 @@ public sealed class DirectAdsManagerCooking : SceneSingleton<DirectAdsManagerCoo
     private const float RetryDelay = 10;
     private const float OfflineDelay = 2;
 
-    private string rwID = ID_NOT_USED;
-    private IRewardedAd? rewardedAd;
+    private readonly DirectRewardedVideo rewarded = new();
     private Action? actVideoBackFill;
     private AdsPosCooking rewardPos;
 
@@ -27,7 +26,7 @@ public sealed class DirectAdsManagerCooking : SceneSingleton<DirectAdsManagerCoo
     public Callbacks onAOAClosed { get; } = [];
     public Callbacks onAOAFailed { get; } = [];
 
-    public bool isRewardBackFillAvail => rewardedAd is { CanShow: true };
+    public bool isRewardBackFillAvail => rewarded.CanShow;
 
     /// <summary>This network serves no interstitials, and so never holds one.</summary>
     public bool isIntersBackFillAvail => false;
@@ -50,24 +49,13 @@ public sealed class DirectAdsManagerCooking : SceneSingleton<DirectAdsManagerCoo
     {
     }
 
-    public void LoadRewardedAd()
-    {
-        if (rwID == ID_NOT_USED)
-        {
-            Log.Info("Not Loading the rewarded ad.");
-            return;
-        }
-        rewardedAd?.Dispose();
-        rewardedAd = null;
-        Log.Info("Loading the rewarded ad.");
-        Network.LoadRewarded(rwID, OnRewardedLoaded, OnRewardedFailed);
-    }
+    public void LoadRewardedAd() => rewarded.Load(OnRewardedLoaded, OnRewardedFailed);
 
     /// <summary>Shows the held video, if any. The reward runs only once the network says it was earned.</summary>
     public void ShowRewardedAd(AdsPosCooking adsPos, Action? actReward)
     {
         rewardPos = adsPos;
-        if (rewardedAd is not { CanShow: true } ad)
+        if (rewarded.Ad is not { CanShow: true } ad)
             return;
         actVideoBackFill = actReward;
         ad.Show((what, error) => PimProcessCooking.Add(() => OnRewardedEvent(what, error)));
@@ -76,7 +64,7 @@ public sealed class DirectAdsManagerCooking : SceneSingleton<DirectAdsManagerCoo
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        rwID = OutsideServices.Current.Settings.DirectRewardedUnit;
+        rewarded.Unit = OutsideServices.Current.Settings.DirectRewardedUnit;
         Network.Initialize(() => PimProcessCooking.Add(() =>
         {
             isDirectAdsInited = true;
@@ -84,11 +72,7 @@ public sealed class DirectAdsManagerCooking : SceneSingleton<DirectAdsManagerCoo
         }));
     }
 
-    private void OnRewardedLoaded(IRewardedAd ad) => PimProcessCooking.Add(() =>
-    {
-        Log.Info("Rewarded ad loaded with response : " + ad.Response);
-        rewardedAd = ad;
-    });
+    private void OnRewardedLoaded(IRewardedAd ad) => PimProcessCooking.Add(() => rewarded.Hold(ad));
 
     private void OnRewardedFailed(string error) => PimProcessCooking.Add(() =>
     {

@@ -10,40 +10,27 @@ public sealed partial class DirectAdsManager : SceneSingleton<DirectAdsManager>
     private const float OfflineDelay = 2;
 
     private string nativeID = adDefaultNotUsed;
-    private string rwID = adDefaultNotUsed;
     private bool isDirectAdsInited;
-    private IRewardedAd? rewardedAd;
+    private readonly DirectRewardedVideo rewarded = new();
     private Action? actVideoBackFill;
     private AdsPos rewardPos;
 
     public static DirectAdsManager instance => Instance;
 
-    public bool isRewardBackFillAvail => rewardedAd is { CanShow: true };
+    public bool isRewardBackFillAvail => rewarded.CanShow;
 
     private static IDirectAdNetwork Network => OutsideServices.Current.DirectAds;
 
-    public void LoadRewardedAd()
-    {
-        if (rwID == adDefaultNotUsed)
-        {
-            Log.Info("Not Loading the rewarded ad.");
-            return;
-        }
-
-        rewardedAd?.Dispose();
-        rewardedAd = null;
-        Log.Info("Loading the rewarded ad.");
-        Network.LoadRewarded(rwID, OnRewardedLoaded, OnRewardedFailed);
-    }
+    public void LoadRewardedAd() => rewarded.Load(rewarded.Hold, OnRewardedFailed);
 
     /// <summary>Shows the loaded video, if any. <paramref name="actReward"/> runs once it is earned, or fails to open.</summary>
     public void ShowRewardedAd(AdsPos adsPos, Action? actReward)
     {
         rewardPos = adsPos;
-        if (rewardedAd is not { CanShow: true })
+        if (rewarded.Ad is not { CanShow: true } ad)
             return;
         actVideoBackFill = actReward;
-        rewardedAd.Show(OnRewardedEvent);
+        ad.Show(OnRewardedEvent);
         PimProcess.InvokeActStartAdsShow(AdsType.Reward, []);
     }
 
@@ -54,19 +41,13 @@ public sealed partial class DirectAdsManager : SceneSingleton<DirectAdsManager>
     {
         var settings = OutsideServices.Current.Settings;
         nativeID = PommerDataManager.isCheatForTester ? settings.DirectNativeTestUnit : settings.DirectNativeUnit;
-        rwID = settings.DirectRewardedUnit;
+        rewarded.Unit = settings.DirectRewardedUnit;
         Network.Initialize(() =>
         {
             isDirectAdsInited = true;
             RequestNativeAd();
             LoadRewardedAd();
         });
-    }
-
-    private void OnRewardedLoaded(IRewardedAd ad)
-    {
-        Log.Info("Rewarded ad loaded with response : " + ad.Response);
-        rewardedAd = ad;
     }
 
     private void OnRewardedFailed(string error)
