@@ -9,9 +9,6 @@ public sealed class DirectAdsManagerCooking : SceneSingleton<DirectAdsManagerCoo
 {
     public const string ID_NOT_USED = DirectAdsManager.adDefaultNotUsed;
 
-    private const float RetryDelay = 10;
-    private const float OfflineDelay = 2;
-
     private readonly DirectRewardedVideo rewarded = new();
     private Action? actVideoBackFill;
     private AdsPosCooking rewardPos;
@@ -82,9 +79,7 @@ public sealed class DirectAdsManagerCooking : SceneSingleton<DirectAdsManagerCoo
 
     private async Task ReloadRewarded()
     {
-        while (!await NetworkUtilCooking.GetInternetStatus())
-            await this.RealDelay(OfflineDelay);
-        await this.RealDelay(RetryDelay);
+        await DirectRewardedVideo.WaitToRetry(this);
         LoadRewardedAd();
     }
 

@@ -6,7 +6,7 @@ public sealed partial class DirectAdsManager : SceneSingleton<DirectAdsManager>
     /// <summary>A unit with this id is never loaded.</summary>
     public const string adDefaultNotUsed = "notuse";
 
-    private const float RetryDelay = 10;
+    /// <summary>How long the native ad's retry waits between asking whether the network is back.</summary>
     private const float OfflineDelay = 2;
 
     private string nativeID = adDefaultNotUsed;
@@ -58,9 +58,7 @@ public sealed partial class DirectAdsManager : SceneSingleton<DirectAdsManager>
 
     private async void RetryRewarded()
     {
-        while (!await NetworkUtil.GetInternetStatus())
-            await this.RealDelay(OfflineDelay);
-        await this.RealDelay(RetryDelay);
+        await DirectRewardedVideo.WaitToRetry(this);
         LoadRewardedAd();
     }
 

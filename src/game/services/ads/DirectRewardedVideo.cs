@@ -6,6 +6,9 @@ namespace Quorrel.Game;
 /// </summary>
 internal sealed class DirectRewardedVideo
 {
+    private const float RetryDelay = 10;
+    private const float OfflineDelay = 2;
+
     public string Unit { get; set; } = DirectAdsManager.adDefaultNotUsed;
 
     public IRewardedAd? Ad { get; private set; }
@@ -31,5 +34,13 @@ internal sealed class DirectRewardedVideo
     {
         Log.Info("Rewarded ad loaded with response : " + ad.Response);
         Ad = ad;
+    }
+
+    /// <summary>Before a failed load is tried again: waits until the network is back, then a while more.</summary>
+    public static async Task WaitToRetry(Component owner)
+    {
+        while (!await NetworkUtil.GetInternetStatus())
+            await owner.RealDelay(OfflineDelay);
+        await owner.RealDelay(RetryDelay);
     }
 }
