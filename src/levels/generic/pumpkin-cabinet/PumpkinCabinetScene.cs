@@ -26,6 +26,9 @@ public sealed class PumpkinCabinetScene : LevelScene
     private const float WindowHeight = 0.95f, WindowWidth = 2.6f, SlotX = 0.65f;
     private const string ItemLayer = "pumpkin-items";
 
+    /// <summary>The match is drawn large, its head and flame with it, since the level shows it at 0.4.</summary>
+    private static readonly MatchLook LargeMatch = new((0, 1.73f), 0.62f, (0, 1.1f), 2.2f, (2.2f, 2.5f, 2.1f, 2.2f), 0.3f);
+
     /// <summary>The candles' places printed pale on the night lawn, where see-through ones all but vanished into it.</summary>
     private static readonly Color CandlePlaceInk = "#DDE4D3";
 
@@ -242,35 +245,7 @@ public sealed class PumpkinCabinetScene : LevelScene
     /// <summary>The match, drawn large because the level shows it at 0.4, with its head that strikes and burns.</summary>
     private (Node Match, MatchObject Head) Match()
     {
-        var match = Touchable("match", Anchor("match-drop"), angle: -20, order: 10);
-        var head = Group("head", (0, 1.73f), match.Node);
-        head.Add(new CircleShape { Radius = 0.62f, IsTrigger = true });
-        Sprite("effects/flame", (0, 1.1f), scale: 2.2f, order: 11, parent: head).Node.Name = "flame";
-        var charred = Sprite("match-black", (0, 0), order: 11, parent: head).Node;
-        var flame = head.Add(new Animator
-        {
-            Graph = new(
-                new Clip(MatchObject.AnimDisable, 1).Active("flame", false).Looping(),
-                new Clip(MatchObject.AnimFire, 0.4f).Active("flame", true).Scale("flame", 2.2f, 2.5f, 2.1f, 2.2f).Looping()),
-        });
-        match.Add(new DragMatch { addOffset = (0, 0.3f, 0) });
-        var matchHead = head.Add(new MatchObject
-        {
-            skeFire = flame,
-            strikeSound = Sounds.Scrape,
-            burnSound = Sounds.Ignite,
-            vfxSpark = Effect(Quiet(ParticlePresets.Sparkle(radius: 0.3f)), parent: head),
-            burnTimeValue = 5,
-            matchParent = match.Node,
-            vfxSmoke = Effect(Quiet(ParticlePresets.Smoke()), parent: head),
-            blackObject = charred,
-        });
-        return (match.Node, matchHead);
-    }
-
-    private static ParticleEmitter Quiet(ParticleEmitter emitter)
-    {
-        emitter.PlayOnEnable = false;
-        return emitter;
+        var (match, _, head) = StrikingMatch(LargeMatch, Anchor("match-drop"), angle: -20, burnSeconds: 5);
+        return (match.Node, head);
     }
 }

@@ -3,8 +3,11 @@ namespace Quorrel.Levels.Salon;
 [Level(3008, "Torch statue")]
 public sealed class TorchStatueScene : LevelScene
 {
-    /// <summary>Where the torch's cup is on the statue, and where the match's head is on the match.</summary>
-    private static readonly Vec2 TorchCup = (0.76f, 1.72f), MatchHead = (0, 0.69f);
+    /// <summary>Where the torch's cup is on the statue.</summary>
+    private static readonly Vec2 TorchCup = (0.76f, 1.72f);
+
+    /// <summary>The match as the matchbox holds it, its head at the stick's tip.</summary>
+    private static readonly MatchLook TorchMatch = new((0, 0.69f), 0.25f, (0, 0.45f), 0.9f, (1, 1.15f, 0.92f, 1), 0.4f);
 
     protected override void Build()
     {
@@ -28,30 +31,7 @@ public sealed class TorchStatueScene : LevelScene
         Shadow(Anchor("matchbox") - (0, 0.6f), width: 2.3f);
         Block(Anchor("matchbox") + (0, 0.4f), (2, 0.3f)).Node.Z = 1;
 
-        var match = Touchable("match", Anchor("match"), angle: -55, order: 10);
-        var head = Group("head", MatchHead, match.Node);
-        head.Add(new CircleShape { Radius = 0.25f, IsTrigger = true });
-        Sprite("effects/flame", (0, 0.45f), scale: 0.9f, order: 11, parent: head).Node.Name = "flame";
-        var charred = Sprite("match-black", (0, 0), order: 11, parent: head).Node;
-        var flame = head.Add(new Animator
-        {
-            Graph = new(
-                new Clip(MatchObject.AnimDisable, 1).Active("flame", false).Looping(),
-                new Clip(MatchObject.AnimFire, 0.4f).Active("flame", true).Scale("flame", 1, 1.15f, 0.92f, 1).Looping()),
-            Sheet = Sheet,
-        });
-        var drag = match.Add(new DragMatch { addOffset = (0, 0.4f, 0) });
-        var matchHead = head.Add(new MatchObject
-        {
-            skeFire = flame,
-            strikeSound = Sounds.Scrape,
-            burnSound = Sounds.Ignite,
-            vfxSpark = Effect(Quiet(ParticlePresets.Sparkle(radius: 0.3f)), parent: head),
-            burnTimeValue = 4,
-            matchParent = match.Node,
-            vfxSmoke = Effect(Quiet(ParticlePresets.Smoke()), parent: head),
-            blackObject = charred,
-        });
+        var (match, drag, matchHead) = StrikingMatch(TorchMatch, Anchor("match"), angle: -55, burnSeconds: 4);
 
         var level = Root.Add(new Level33
         {
@@ -73,12 +53,5 @@ public sealed class TorchStatueScene : LevelScene
         drag.OnDrag.Add(level.OnDragMatch);
         drag.OnEndDrag.Add(level.OnEndDragMatch);
         ShowMove(() => [match.Node, Point(Anchor("matchbox").X, Anchor("matchbox").Y + 0.4f)]);
-    }
-
-    /// <summary>An effect that waits for the rules to start it.</summary>
-    private static ParticleEmitter Quiet(ParticleEmitter emitter)
-    {
-        emitter.PlayOnEnable = false;
-        return emitter;
     }
 }
