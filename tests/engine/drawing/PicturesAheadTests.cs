@@ -35,33 +35,6 @@ public class PicturesAheadTests
         Assert.Equal(Color.Red, stage.At(0.5f, 0.5f));
     }
 
-    [Theory]
-    // A glow or spotlight over much of the screen, that would stop the frame that first shows it.
-    [InlineData(7, 0)]
-    // Small, it costs the frame that shows it little, and is not held meanwhile.
-    [InlineData(2.5f, 1)]
-    public void A_hidden_picture_is_readied_as_its_scene_opens_only_if_it_is_large(float scale, int rastersOnShowing)
-    {
-        using var stage = new Stage();
-        var sprite = Probe();
-        var glow = Stage.Show(sprite, scale);
-        glow.Node.Active = false;
-        var isLarge = rastersOnShowing == 0;
-
-        var deadline = DateTime.UtcNow + Patience;
-        do
-            Frame(stage);
-        while (isLarge && (sprite.RastersMade == 0 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
-        Frame(stage);
-        var before = sprite.RastersMade;
-        Assert.Equal(isLarge ? 1 : 0, before);
-
-        glow.Node.Active = true;
-        Frame(stage);
-        Assert.Equal(rastersOnShowing, sprite.RastersMade - before);
-        Assert.Equal(Color.Red, stage.At(0, 0));
-    }
-
     [Fact]
     public void A_renderer_left_out_of_preparing_is_rasterised_only_once_shown()
     {

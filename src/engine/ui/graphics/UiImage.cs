@@ -84,7 +84,7 @@ public class UiImage : Graphic, IPictured
     }
 
     /// <summary>Makes on a worker the raster that drawing at this resolution would take, unless a material draws it.</summary>
-    internal void RasterSoon(float pixelsPerUnit, float atLeast = 0)
+    internal void RasterSoon(float pixelsPerUnit)
     {
         if (Sprite is not { } sprite || MaterialOrNull is { IsPlain: false })
             return;
@@ -97,12 +97,12 @@ public class UiImage : Graphic, IPictured
             // As drawing slices it: the border shrinks where it does not fit.
             var (left, bottom, right, top) = sprite.Border;
             var room = area.Size / (left + right, bottom + top);
-            sprite.RasterSoon(pixelsPerUnit * MathF.Min(UiCanvas.PixelsPerUnit * BorderScale, MathF.Min(room.X, room.Y)), atLeast);
+            sprite.RasterSoon(pixelsPerUnit * MathF.Min(UiCanvas.PixelsPerUnit * BorderScale, MathF.Min(room.X, room.Y)));
             return;
         }
         if (KeepsAspect)
             area = Engine.Rect.Around(area.Center, Largest(sprite.Size, area.Size));
-        sprite.RasterSoon(pixelsPerUnit * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y), atLeast);
+        sprite.RasterSoon(pixelsPerUnit * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
     }
 
     private static Vec2 Largest(Vec2 shape, Vec2 room) => shape * MathF.Min(room.X / shape.X, room.Y / shape.Y);
