@@ -45,6 +45,8 @@ public sealed class BallTossScene : LevelScene
             onBeforeEndDelay = { Play(Sounds.Yay) },
         });
         Sprite("mat", at: (0, 0.01f, 0), scale: 0.6f, order: -8).Node.Rotation = Rotation.About(Vec3.Right, 90);
+        // Chalked arrows from the mat toward the pool say which way the ball goes.
+        Group("aim", (0, 0.012f, 1.5f)).Add(new MeshRenderer { Mesh = Mesh.Floor((0.75f, 1.25f), cells: 1), Picture = Picture("aim"), SortingOrder = -7 });
         Sprite("trees", (0, 0, 19.5f), scale: 0.95f, order: -9).Node.Rotation = View;
         Sprite("fence", (0, 0, 17), scale: 1.3f, order: -9).Node.Rotation = View;
         Prop("sunflower", (-2.3f, 0, 5.2f));
