@@ -17,14 +17,6 @@ public sealed class LevelPlayControlCooking : SceneSingleton<LevelPlayControlCoo
     private readonly HeldHeart _heart = new();
     private PlayingState _playingState;
 
-    private enum PlayingState
-    {
-        NONE = 0,
-        PLAYING = 1,
-        WIN = 2,
-        LOSE = 3,
-    }
-
     public static LevelPlayControlCooking? instance => IsExistInstance ? Instance : null;
 
     /// <summary>Whether a cooking level is being played; false without a host.</summary>

@@ -10,14 +10,6 @@ public sealed class LevelPlayControlFoodOrder : SceneSingleton<LevelPlayControlF
     private readonly HeldHeart _heart = new();
     private PlayingState _playingState;
 
-    private enum PlayingState
-    {
-        NONE = 0,
-        PLAYING = 1,
-        WIN = 2,
-        LOSE = 3,
-    }
-
     public static LevelPlayControlFoodOrder? instance => IsExistInstance ? Instance : null;
 
     public Callbacks onHeartStatusChanged => _heart.onChanged;
