@@ -43,15 +43,24 @@ public sealed class BowlsTests : IDisposable
         }
     }
 
+    /// <summary>Both stages on many seeds: the second's plates and chopsticks crowd its cloth more than the first's pieces.</summary>
+    public static IEnumerable<object[]> StagesAndSeeds =>
+        from stage in new[] { 1, 2 } from seed in Enumerable.Range(1, 15) select new object[] { stage, seed };
+
     [Theory]
-    [MemberData(nameof(Strewn.Seeds), MemberType = typeof(Strewn))]
-    public void The_first_stage_lies_strewn_apart_and_whole_on_the_screen(int seed)
+    [MemberData(nameof(StagesAndSeeds))]
+    public void Each_stage_lies_strewn_apart_and_whole_on_the_screen(int stage, int seed)
     {
         using var seeded = Strewn.Opened(2041, seed);
-        var items = Scenes.Find<Level408>()!.items_1;
+        var level = Scenes.Find<Level408>()!;
+        var items = stage == 1 ? level.items_1 : level.items_2;
+        // The second stage is judged where it comes to rest once it has slid in.
+        if (stage == 2)
+            level.s2.X = 0;
         static Vec2 Size(Item item) => item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length);
         // The round pieces cover the same at any turn (see the test above).
         static float Lying(Item item) => Size(item) is var size && MathF.Abs(size.X - size.Y) < 0.05f ? 0 : item.Node.Angle;
+        static float[] Turns(Item item) => MathF.Abs(Size(item).X - Size(item).Y) < 0.05f ? [0, 45] : [item.Node.Angle];
         var view = Camera.Main.View;
         foreach (var item in items)
         {
@@ -66,7 +75,10 @@ public sealed class BowlsTests : IDisposable
             for (var j = i + 1; j < items.Count; j++)
             {
                 var (a, b) = (items[i], items[j]);
-                var shared = Places.OverlapArea(a.Node.XY, Size(a), Lying(a), b.Node.XY, Size(b), Lying(b));
+                // A round piece lies within its box both upright and turned by an eighth: what it shares with
+                // another is no more than the least either box shares.
+                var shared = (from ta in Turns(a) from tb in Turns(b)
+                    select Places.OverlapArea(a.Node.XY, Size(a), ta, b.Node.XY, Size(b), tb)).Min();
                 Assert.True(shared < 0.06f, $"{a.Node.Name} and {b.Node.Name} lie over each other by {shared:0.00}");
             }
         }
