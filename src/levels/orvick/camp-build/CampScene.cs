@@ -75,8 +75,9 @@ public sealed partial class CampScene : LevelScene
         var reach = grip.Position.XY - shovel.Node.Position.XY;
         var guide = ShowMove(grip, Point(groundCollider.Node.X + reach.X, groundCollider.Node.Y + reach.Y));
         // A still hand on the shovel says only what to take: a dashed arrow up from the fingertip to the marked patch says
-        // where to dig, and the shovel's picture rides under it at the screen's own scale.
-        var arrow = HandArrow(guide, (0.08f, 0.45f), (0.32f, 1.86f));
+        // where to dig, its head stopping on the grass short of the patch's dashed edge so that it does not read as a rope
+        // looped round it; the shovel's picture rides under it at the screen's own scale.
+        var arrow = HandArrow(guide, (0.08f, 0.45f), (0.27f, 1.5f));
         Sprite("shovel", at: -reach, scale: 0.85f, angle: shovel.Node.Angle, order: EffectOrder - 2, parent: arrow);
         // Once the hollow is dug out, the hand rests on the tap until the next touch, so the dry hole says what comes next.
         ShowMove(() => tap.IsCanTap && !tap.IsFilled ? [tap.Node] : []).WaitsToShow = true;
