@@ -77,8 +77,9 @@ public sealed class BowlsTests : IDisposable
                 var (a, b) = (items[i], items[j]);
                 // A round piece lies within its box both upright and turned by an eighth: what it shares with
                 // another is no more than the least either box shares.
-                var shared = (from ta in Turns(a) from tb in Turns(b)
-                    select Places.OverlapArea(a.Node.XY, Size(a), ta, b.Node.XY, Size(b), tb)).Min();
+                var shared = (from ta in Turns(a)
+                              from tb in Turns(b)
+                              select Places.OverlapArea(a.Node.XY, Size(a), ta, b.Node.XY, Size(b), tb)).Min();
                 Assert.True(shared < 0.06f, $"{a.Node.Name} and {b.Node.Name} lie over each other by {shared:0.00}");
             }
         }
