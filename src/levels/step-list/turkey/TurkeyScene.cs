@@ -194,7 +194,7 @@ public sealed class TurkeyScene : StepListScene
             plate.Get<SortingGroup>().SortingOrder = 2 + i;
             plates.Add(plate.Add(new Plate { ItemNames = fruitNames }));
         }
-        PlatePlace("platter", Anchor("place-platter"), [ItemName.Chicken], (1.3f, 0.85f), shelf, ("chicken-raw", 0.5f));
+        PlatePlace("platter", Anchor("place-platter"), [ItemName.Chicken], (1.3f, 0.85f), shelf, ("chicken-raw", 0.6f));
         for (var i = 0; i < fruitNames.Length; i++)
             PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.62f, 0.62f), shelf, (Produce[i].Cut, Produce[i].CutScale * PrintShare));
         shelf.Add(new PlateControl { plates = [.. plates] });
