@@ -6,8 +6,8 @@ namespace Quorrel.Levels.SortAndFix;
 [Level(1310, "Valentine tray")]
 public sealed class ValentineTrayScene : StepScene
 {
-    // The trays sit under the ghosts of their places. The taller candles stand in front of the long tray's rim, and so do
-    // their printed places, as the candles do once they are in.
+    // The trays sit under the ghosts of their places. The taller candles stand in front of the long tray's rim once they
+    // are in.
     private const int TrayOrder = GhostOrder - 5, LongTrayOrder = GhostOrder + 1, ItemOrder = 5;
     private const float Small = 0.85f;
     private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-0.82f, 0.05f), Doily = (0, -1.6f);
@@ -15,7 +15,7 @@ public sealed class ValentineTrayScene : StepScene
     // The places are sunk into what they lie on, in a shade of it: see-through, they made grey stacks over the tray's
     // holes and the lace, and muddy cookies on the wood; printed flat, pale pieces already there. Each cookie's place
     // carries its letter a shade deeper still.
-    private static readonly Color CandleInk = "#DB7770", DoilyInk = "#EEE2D2", CookieInk = "#D29B63";
+    private static readonly Color DoilyInk = "#EEE2D2", CookieInk = "#D29B63";
 
     private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
     [
@@ -25,10 +25,9 @@ public sealed class ValentineTrayScene : StepScene
         ("cookie-e", (-2.15f, -2.98f), -8),
     ];
 
-    // The candles stand below the cookies' pointed tips, clear of the screen's foot and of the hand on the first cookie;
-    // the vase and the gift wait beside the doily they go on.
+    // The candles stand on the table beside their tray, and the vase and the gift beside the doily they go on.
     private static readonly (string Picture, Vec2 Loose)[] Candles =
-        [("candle-short", (2.05f, -4.62f)), ("candle-mid", (-1.45f, -4.62f)), ("candle-tall", (0, -4.62f))];
+        [("candle-short", (1.9f, -0.7f)), ("candle-mid", (1.35f, -0.7f)), ("candle-tall", (2.45f, -0.7f))];
 
     protected override void Build()
     {
@@ -45,10 +44,10 @@ public sealed class ValentineTrayScene : StepScene
             place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 1;
             Sprite(cookie.Picture.Replace("cookie", "mark"), order: LongTrayOrder + 2, parent: place.Node);
         }
-        var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small, CandleInk);
+        // A candle's place is the socket it stands in, not the shape of a candle: sunk to its height it read as a candle
+        // already there.
+        var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small, socket: true);
         candles.checkReverseOrder = true;
-        foreach (var place in candles.snapPoints)
-            place.Node.FindBelow<SpriteRenderer>()!.SortingOrder = LongTrayOrder + 3;
         List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-2.15f, -2.4f)), TableItem("gift", Doily + (0.68f, -0.4f), (2.15f, -2.4f))];
 
         // The finger takes the first cookie by its lower right, so its letter shows above the hand.
@@ -66,10 +65,12 @@ public sealed class ValentineTrayScene : StepScene
 
     /// <summary>A row of places that take any of the row's items, and want them in the order given.</summary>
     private LevelSortValentine.Tray Tray(
-        (string Picture, Vec2 Loose, float Angle)[] items, Vec2 middle, float spacing, float scale, Color ink)
+        (string Picture, Vec2 Loose, float Angle)[] items, Vec2 middle, float spacing, float scale, Color ink = default,
+        bool socket = false)
     {
         List<MatchedObjectSnapPoint> places = [.. Places.Row(items.Length, middle, spacing)
-            .Zip(items, (at, item) => Sunk(new MatchedObjectSnapPoint(), at, item.Picture, ink, scale))];
+            .Zip(items, (at, item) => socket ? Socket(new MatchedObjectSnapPoint(), at, scale)
+                : Sunk(new MatchedObjectSnapPoint(), at, item.Picture, ink, scale))];
         List<NSnapObject> order = [.. items.Select(item => Touchable(item.Picture, item.Loose, scale, item.Angle, ItemOrder)
             .SnapsTo(new NSnapObject
             {
@@ -91,6 +92,13 @@ public sealed class ValentineTrayScene : StepScene
         var item = Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Sunk(new NSnapPoint(), place, picture, DoilyInk, Small, order: GhostOrder + 1));
         item.AddSnapEvent(() => shadow.Node.Active = true);
         return item;
+    }
+
+    private T Socket<T>(T point, Vec2 at, float scale) where T : NSnapPoint
+    {
+        var place = Place(point, at.WithZ(0.5f));
+        Sprite("candle-socket", scale: scale, order: GhostOrder, parent: place.Node).Node.Add<PlaceMark>();
+        return place;
     }
 
     private T Sunk<T>(T point, Vec2 at, string picture, Color ink, float scale, int order = GhostOrder) where T : NSnapPoint
