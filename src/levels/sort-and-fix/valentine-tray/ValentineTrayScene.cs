@@ -10,7 +10,7 @@ public sealed class ValentineTrayScene : StepScene
     // are in.
     private const int TrayOrder = GhostOrder - 5, LongTrayOrder = GhostOrder + 1, ItemOrder = 5;
     private const float Small = 0.85f;
-    private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-0.82f, 0.05f), Doily = (0, -1.6f);
+    private static readonly Vec2 LongTray = (0, 1.75f), ShortTray = (-0.82f, 0.05f), Doily = (0, -3.2f);
 
     // The places are sunk into what they lie on, in a shade of it: see-through, they made grey stacks over the tray's
     // holes and the lace, and muddy cookies on the wood; printed flat, pale pieces already there. Each cookie's place
@@ -19,10 +19,10 @@ public sealed class ValentineTrayScene : StepScene
 
     private static readonly (string Picture, Vec2 Loose, float Angle)[] Cookies =
     [
-        ("cookie-l", (0.75f, -2.98f), -12),
-        ("cookie-o", (-0.75f, -3.02f), 10),
-        ("cookie-v", (2.15f, -3.02f), 14),
-        ("cookie-e", (-2.15f, -2.98f), -8),
+        ("cookie-l", (0.75f, -1.43f), -12),
+        ("cookie-o", (-0.75f, -1.47f), 10),
+        ("cookie-v", (2.15f, -1.47f), 14),
+        ("cookie-e", (-2.15f, -1.43f), -8),
     ];
 
     // The candles stand on the table beside their tray, and the vase and the gift beside the doily they go on.
@@ -48,7 +48,7 @@ public sealed class ValentineTrayScene : StepScene
         // already there.
         var candles = Tray([.. Candles.Select(candle => (candle.Picture, candle.Loose, 0f))], ShortTray + (0, 0.05f), 1, Small, socket: true);
         candles.checkReverseOrder = true;
-        List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-2.15f, -2.4f)), TableItem("gift", Doily + (0.68f, -0.4f), (2.15f, -2.4f))];
+        List<NSnapObject> onTable = [TableItem("vase", Doily + (-0.62f, -0.35f), (-2.2f, -4.0f)), TableItem("gift", Doily + (0.68f, -0.4f), (2.2f, -3.75f))];
 
         // The finger takes the first cookie by its lower right, so its letter shows above the hand.
         ShowMove(Point(0.22f, -0.3f, cookies.snapObjectsOrder[0].Node), cookies.snapPoints[0].Node);
