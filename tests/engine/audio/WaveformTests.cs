@@ -17,9 +17,16 @@ public sealed class WaveformTests
         for (var i = 0; i < 4; i++)
             _ = await new Sound("piano", piano, 5).Synthesise();
 
-        var before = GC.GetTotalAllocatedBytes(precise: true);
-        var wave = await new Sound("piano", piano, 5).Synthesise();
-        var spent = GC.GetTotalAllocatedBytes(precise: true) - before;
+        // The count is the whole process's, so another thread's work can land in one reading; a wave kept on the
+        // heap would land in every one, so the least of three is what synthesising spends.
+        var spent = long.MaxValue;
+        Waveform wave = null!;
+        for (var attempt = 0; attempt < 3 && spent > 64 << 10; attempt++)
+        {
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            wave = await new Sound("piano", piano, 5).Synthesise();
+            spent = Math.Min(spent, GC.GetTotalAllocatedBytes(precise: true) - before);
+        }
 
         Assert.InRange(spent, 0, 64 << 10);
         Assert.Equal(rendered.Length, wave.Frames);
