@@ -6,8 +6,8 @@ namespace Quorrel.Levels.PetSpa;
 [Level(1406, "Steamy window")]
 public sealed class SteamyWindowScene : WindowScene
 {
-    // The blind hangs short of the sill, so that a band of fogged glass shows under it from the start.
-    public const float Glass = 4.4f, Down = -3.3f, Up = -0.15f;
+    // The blind hangs half down, so that the fogged glass under it shows as much as the blind does from the start.
+    public const float Glass = 4.4f, Down = -2.5f, Up = -0.15f;
 
     protected override void Build()
     {
