@@ -45,7 +45,7 @@ public sealed class BowlsTests : IDisposable
 
     /// <summary>Both stages on many seeds: the second's plates and chopsticks crowd its cloth more than the first's pieces.</summary>
     public static IEnumerable<object[]> StagesAndSeeds =>
-        from stage in new[] { 1, 2 } from seed in Enumerable.Range(1, 15) select new object[] { stage, seed };
+        from stage in new[] { 1, 2 } from seed in Enumerable.Range(1, 30) select new object[] { stage, seed };
 
     [Theory]
     [MemberData(nameof(StagesAndSeeds))]
@@ -80,7 +80,7 @@ public sealed class BowlsTests : IDisposable
                 var shared = (from ta in Turns(a)
                               from tb in Turns(b)
                               select Places.OverlapArea(a.Node.XY, Size(a), ta, b.Node.XY, Size(b), tb)).Min();
-                Assert.True(shared < 0.06f, $"{a.Node.Name} and {b.Node.Name} lie over each other by {shared:0.00}");
+                Assert.True(shared < 0.02f, $"{a.Node.Name} and {b.Node.Name} lie over each other by {shared:0.00}");
             }
         }
     }

@@ -27,6 +27,9 @@ public sealed class BowlsScene : LevelScene
     /// <summary>Where the second stage waits, out of sight, until the first is done.</summary>
     private const float StageTwoX = 20;
 
+    /// <summary>How high over the cup's middle the chopsticks stand in it: most of their length shows above its rim.</summary>
+    private const float ChopsticksUp = 0.95f;
+
     protected override void Build()
     {
         Room(Rooms.Kitchen);
@@ -65,7 +68,7 @@ public sealed class BowlsScene : LevelScene
         var cup = Box(s2, Anchor("cup"), (-0.8f, -0.8f), (0.8f, 1.6f), autoSorting: true);
         foreach (var (dx, angle) in new[] { (-0.18f, 98f), (0.02f, 90f), (0.22f, 82f) })
         {
-            var slot = Place(cup, "chopsticks", Anchor("cup") + (dx, 0.55f));
+            var slot = Place(cup, "chopsticks", Anchor("cup") + (dx, ChopsticksUp));
             slot.Node.LocalAngle = angle;
             Piece("chopsticks", cup, slot, items2, s2);
         }

@@ -10,6 +10,9 @@ public sealed class Level408 : PellinLevelBase<Level408>
     /// <summary>How far apart the scattered pieces are kept.</summary>
     private const float Gap = 0.1f;
 
+    /// <summary>How many times a stage's cloth is strewn at most before the best of them is kept.</summary>
+    private const int ScattersTried = 8;
+
     public float distanceCheck = 0.5f;
     public required Node s1, s2;
     public List<Item> items_1 = [];
@@ -60,13 +63,28 @@ public sealed class Level408 : PellinLevelBase<Level408>
     /// </summary>
     private static void Scatter(List<Item> items, Node min, Node max, Node stage, int firstOrder)
     {
-        foreach (var (k, item) in items.Index())
-            item.OnInit(Vec3.Zero, firstOrder + k, stage);
-        var biggestFirst = items.OrderByDescending(item => Size(item).X * Size(item).Y).ToList();
         var area = Rect.FromCorners((min.LocalX, min.LocalY), (max.LocalX, max.LocalY));
-        var spots = Places.Apart(area, [.. biggestFirst.Select(Size)], [.. biggestFirst.Select(Lying)], Gap);
+        var (bestSpots, bestTurns, least) = ((Vec2[])[], (float[])[], float.MaxValue);
+        var biggestFirst = items.OrderByDescending(item => Size(item).X * Size(item).Y).ToList();
+        // Long chopsticks lying aslant can leave no clear spot for the last piece: the whole cloth is strewn again, turns
+        // and all, and the draw where the pieces touch least is kept.
+        for (var draw = 0; draw < ScattersTried && least > 0; draw++)
+        {
+            foreach (var (k, item) in items.Index())
+                item.OnInit(Vec3.Zero, firstOrder + k, stage);
+            var turns = biggestFirst.Select(Lying).ToArray();
+            var spots = Places.Apart(area, [.. biggestFirst.Select(Size)], turns, Gap);
+            var touching = 0f;
+            for (var i = 0; i < spots.Length; i++)
+            {
+                for (var j = i + 1; j < spots.Length; j++)
+                    touching += Places.OverlapArea(spots[i], Size(biggestFirst[i]), turns[i], spots[j], Size(biggestFirst[j]), turns[j]);
+            }
+            if (touching < least)
+                (bestSpots, bestTurns, least) = (spots, [.. biggestFirst.Select(item => item.Node.Angle)], touching);
+        }
         foreach (var (k, item) in biggestFirst.Index())
-            item.Node.LocalPosition = spots[k].WithZ(0);
+            (item.Node.LocalPosition, item.Node.Angle) = (bestSpots[k].WithZ(0), bestTurns[k]);
 
         static Vec2 Size(Item item) => item.sprs.Select(spr => spr.Sprite!.Size * spr.Node.Scale.X).MaxBy(size => size.Length);
         // A bowl, dish or plate is round seen from above and covers the same at any turn; its upright box is judged.
