@@ -25,9 +25,9 @@ public sealed class ElephantTrunkScene : LevelScene
         var sad = Sprite("face-sad", at: elephant + FaceOnElephant, order: 2).Node;
         var happy = Sprite("face-happy", at: elephant + FaceOnElephant, order: 2).Hidden().Node;
 
-        // Both toys wait inside the trunk, behind it and the head; the ball already shows in the trunk's mouth, and the
-        // duck shows through the bulge it makes lower down.
-        var ball = Sprite("ball", at: tip + (0, 0.1f), order: 0).Node;
+        // Both toys wait inside the trunk, behind it and the head; the ball sits in the trunk's mouth, most of it above the lip, and the
+        // duck shows as the bulge it makes in the trunk lower down.
+        var ball = Sprite("ball", at: tip + (0, 0.24f), order: 0).Node;
         var duck = Sprite("duck", at: tip + (0, -1), order: 0).Node;
         var trunk = Touchable("trunk", at: trunkBase, order: 4);
         // The hollow of the trunk's mouth lies behind the toys, so each one shows stuck in it above the front lip.
