@@ -31,6 +31,22 @@ public class BookcaseTests
         Assert.Equal(flowers.placeHolder.XY, flowers.Node.XY);
     }
 
+    [Theory]
+    [InlineData("trophy", 0.4f, 0)]
+    [InlineData("clock", -0.4f, 0)]
+    [InlineData("car", 0.3f, 0.3f)]
+    [InlineData("plant", 0, 0.42f)]
+    public void A_thing_let_go_mostly_over_its_place_goes_into_it(string name, float dx, float dy)
+    {
+        using var game = Opened.Level<QuorrelLevelSortTable>(2737, out var level);
+        var thing = level.items.Single(item => item.Node.Name == name);
+
+        game.Hand.Drag(thing, to: thing.placeHolder.XY + (dx, dy), exact: true);
+        game.Run(0.3f);
+        Assert.True(thing.IsCorrect);
+        Assert.Equal(thing.placeHolder.XY, thing.Node.XY);
+    }
+
     [Fact]
     public void A_book_is_picked_above_every_thing_takes_the_first_free_slot_and_changes_slots_only_when_let_go_on_another_book()
     {

@@ -8,7 +8,13 @@ public sealed class BookcaseScene : PlacingScene
     /// <summary>Places print solid in a shade a little deeper than the case's back, like recesses in it.</summary>
     private static readonly Color PlaceInk = "#CFA676";
 
-    private const float CaseTop = 2.32f, ItemDrop = 0.3f;
+    private const float CaseTop = 2.32f;
+
+    /// <summary>
+    /// A thing goes into its place when let go within this of it, so one let go mostly over its print, a little to the side
+    /// or a little high as things are set down on a shelf, counts. The places lie well over twice this apart.
+    /// </summary>
+    private const float ItemDrop = 0.45f;
     private static readonly float[] Boards = [1.2f, 2.6f, 4];
     private static readonly float[] BookSlots = [-1.75f, -1.2f, -0.65f, -0.1f, 0.45f];
 
