@@ -78,6 +78,8 @@ public sealed class BallTossScene : LevelScene
     private Node Pool()
     {
         var pool = Group("pool", (0, 0, PoolZ));
+        // Its shadow goes with it on the grass, a little towards the eye, so that the pool sits on the lawn.
+        Group("shadow", (0, 0.01f, -0.2f), pool).Add(new MeshRenderer { Mesh = Mesh.Floor((2.75f, 2.6f), cells: 1), Picture = Picture("pool-shadow"), SortingOrder = -7 });
         var water = Group("water", (0, 0.06f, 0), pool);
         water.Add(new MeshRenderer { Mesh = Mesh.Cylinder(PoolRadius - 0.1f, 0.02f), Color = "#8EC9EA", Picture = Picture("water"), SortingOrder = -6 });
         var ring = Mesh.Lathe([(PoolRadius - 0.16f, 0), (PoolRadius, 0), (PoolRadius + 0.04f, WallHeight / 2), (PoolRadius, WallHeight),
