@@ -44,4 +44,16 @@ public class NewYearBallTests
         Assert.True(level.isEndingGame);
         Assert.False(level._scrollableBallButton.Clickable);
     }
+
+    [Fact]
+    public void The_pieces_come_to_rest_in_their_box_and_not_in_the_air_above_it()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1890)!);
+        var level = Scenes.Find<QuorrelLevel477>()!;
+        game.Hand.WaitUntil(() => level._pieceDraggables.All(piece => piece.Rigidbody2D!.Velocity.Length < 0.05f), 6);
+        var boxTop = level._groundSpriteRenderer.Bounds.Max.Y;
+        Assert.All(level._pieceDraggables, piece =>
+            Assert.True(piece.Node.Get<SpriteRenderer>()!.Bounds.Min.Y < boxTop, $"{piece.Node.Name} rests above its box"));
+    }
 }
