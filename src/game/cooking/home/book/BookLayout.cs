@@ -75,10 +75,11 @@ public static class BookLayout
         var details = frameRect.AddRoundButton("Details", Icons.Info, Place.TopRight(-34, -34, 90, 90), hue: Hue.Teal);
 
         var lockGroup = frameRect.AddGroup("Lock", Place.Fill(20, 20, 20, UnderPicture));
-        var lockButton = lockGroup.AddIcon(Icons.Lock, Place.Top(0, -56, 96, 96)).AsButton("Lock");
-        // A card rather than a pill, whose round ends would leave a long note too narrow a line: three lines fit at full size.
-        var note = lockGroup.AddTrim(Frames.Card, Place.BottomStrip(128, 8) with { Size = (-16, 128) });
-        var lockText = note.AddLabel("", Place.Fill(10, 10, 8, 8), TextStyles.Small with { Size = 30, Color = Palette.Ink, LineSpacing = 0.85f });
+        var lockButton = lockGroup.AddIcon(Icons.Lock, Place.Top(0, -42, 90, 90)).AsButton("Lock");
+        // A card rather than a pill, whose round ends would leave a long note too narrow a line. It spans the picture below
+        // the lock, so that three lines fit at full size, a little larger than the dish's name.
+        var note = lockGroup.AddTrim(Frames.Card, Place.BottomStrip(156, 4) with { Size = (8, 156) });
+        var lockText = note.AddLabel("", Place.Fill(12, 12, 12, 10), TextStyles.Small with { Size = 36, Color = Palette.Ink, LineSpacing = 0.85f });
         var shaded = frameRect.AddImage(Frames.Card, Place.Fill(), Palette.Sand.WithAlpha(0.6f));
         shaded.BlocksPointer = false;
         frameRect.FacingReading();
