@@ -220,9 +220,12 @@ public sealed class PetRoomTests : IDisposable
         var bar = Scenes.Find<UIHomeTopBarRuvurizo>()!;
         var names = bar._btnsPetMode.Select(mode => ((SkinButton)mode._button).Caption).ToList();
         List<string> faults = [];
-        foreach (var locale in Locale.All)
+        // The room chosen in every language, then the games, so that the first name is read small too.
+        foreach (var (locale, games) in Locale.All.Select(locale => (locale, false)).Append((Locale.For("ru"), true)))
         {
             Strings.Locale = locale;
+            if (games)
+                game.Hand.Click("Playground");
             game.Run(0.5f);
             var words = names.Select(name => name.Node.ToWorld((Bounds)name.TextArea).Rect).ToList();
             for (var i = 1; i < words.Count; i++)
@@ -230,8 +233,10 @@ public sealed class PetRoomTests : IDisposable
                     faults.Add($"{names[i - 1].Text} and {names[i].Text} [{locale.Code}] touch");
             faults.AddRange(names.Where(name => name.ShownSize < 24).Select(name => $"{name.Text} [{locale.Code}] at {name.ShownSize:0}"));
             // As drawn, the chosen mode larger than the others; a short name reads at a good size even when not chosen.
-            if (locale.Code is "en" or "ja" or "ar")
-                faults.AddRange(names.Select(name => (name, Shown: name.ShownSize * name.Rect.ScreenArea.Height / name.Rect.Height)).Where(each => each.Shown < 34)
+            // «Комната» runs wider, below the counter beside it.
+            if (locale.Code is "en" or "ja" or "ar" or "ru")
+                faults.AddRange(names.Select(name => (name, Shown: name.ShownSize * name.Rect.ScreenArea.Height / name.Rect.Height))
+                    .Where(each => each.Shown < (locale.Code == "ru" ? 31 : 34))
                     .Select(each => $"{each.name.Text} [{locale.Code}] drawn at {each.Shown:0}"));
         }
         Strings.Locale = Locale.English;

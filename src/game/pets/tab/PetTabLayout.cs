@@ -6,6 +6,7 @@ internal static class PetTabLayout
 {
     private const float BarY = -82;
     private const float ModeSpacing = 144;
+    private const float NameBesideCounter = 36;
 
     /// <summary>The middle mode's, from the left: the three stand between the counter and the settings.</summary>
     private const float ModesX = 706;
@@ -49,6 +50,12 @@ internal static class PetTabLayout
         // A long name shrinks within the spacing rather than running into its neighbour's, the chosen one drawn larger.
         // The others are drawn smaller, so the name starts large enough to read there too.
         button.Caption.Rect.Width = ModeSpacing;
+        // The mode beside the counter has room below it, so a long name such as «Комната» runs wider, away from the next.
+        if (x < ModesX)
+        {
+            button.Caption.Rect.Width += NameBesideCounter;
+            button.Caption.Rect.AnchoredX -= NameBesideCounter / 4;
+        }
         button.Caption.FontSize = 42;
         return button.Node.Add(new UIButtonPetMode
         {
