@@ -321,9 +321,10 @@ public class HomeTests
         {
             Strings.Locale = locale;
             game.Run(0.1f);
-            // A long name takes two lines rather than shrink below what English reads at; English keeps to one.
+            // A long name such as "More games" takes two lines rather than shrink; a single long word, as in French, still
+            // shrinks on its line.
             faults.AddRange(captions.Where(caption =>
-                    caption.ShownSize < 30 || caption.TextArea.Height > caption.Rect.Height || caption.LineCount > (locale == Locale.English ? 1 : 2))
+                    caption.ShownSize < (locale == Locale.English ? 34 : 30) || caption.TextArea.Height > caption.Rect.Height || caption.LineCount > 2)
                 .Select(caption => $"{caption.Text} [{locale.Code}] at {caption.ShownSize:0.0} in {caption.LineCount} lines"));
             // One row, one size: a name on two small lines beside large ones reads as another kind of button.
             var shown = captions.Where(caption => caption.Node.IsActiveInScene).ToList();

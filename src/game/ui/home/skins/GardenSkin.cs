@@ -3,8 +3,8 @@ namespace Quorrel.Home;
 /// <summary>The normal tab's own look: the capybara's garden bath above the levels, and a jetty of buttons below.</summary>
 internal static class GardenSkin
 {
-    // A name that one line would shrink below the pet room's side buttons' size takes two lines at nearly full size.
-    private const float ButtonSize = 144, CaptionReadable = 30;
+    // A name that one line would shrink below a comfortable size, as "More games" would, takes two lines at nearly full size.
+    private const float ButtonSize = 144, CaptionReadable = 34;
 
     public static SkinUIProfileWithListLevelSO Create() => new()
     {
