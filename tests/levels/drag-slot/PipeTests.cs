@@ -51,3 +51,26 @@ public sealed class PipeTests : IDisposable
         return Scenes.Find<T>()!;
     }
 }
+
+public sealed class PipeOpeningTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void TheOpeningHandTapsAPieceThatIsNotYetTurnedRight(int seed)
+    {
+        using var game = new GameSession(seed);
+        game.Open(LevelCatalogue.Shipped.Single(level => level.Number == 1780));
+        game.Run(0.5f);
+        var level = Scenes.Find<Level209>()!;
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+        var pressed = level._pipeList.MinBy(pipe => Vec2.Distance(pipe.Node.XY, guide.Node.XY))!;
+
+        Assert.True(Vec2.Distance(pressed.Node.XY, guide.Node.XY) < 0.3f, $"The hand rests at {guide.Node.XY}, on no piece.");
+        Assert.False(pressed.IsCorrectRotation, $"The hand taps piece {level._pipeList.IndexOf(pressed)}, which already fits.");
+    }
+}

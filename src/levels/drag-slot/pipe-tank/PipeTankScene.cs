@@ -34,8 +34,9 @@ public sealed class PipeTankScene : PipeScene
             Piece(Shape.Corner, 2, 3, Right | Down, board),
         ];
 
-        // A tap turns a piece a quarter round.
-        ShowMove(pipes[0].Node);
+        // A tap turns a piece a quarter round: the hand shows it on the first piece along the way that does not fit yet, since
+        // the pieces start turned at random and one tapped that already fits would be turned wrong.
+        ShowMove(() => pipes.FirstOrDefault(pipe => !pipe.IsCorrectRotation) is { } wrong ? [wrong.Node] : []);
 
         var (water, _) = Tank(at: (0, -3.4f));
         Onlooker(at: (-2.3f, -4.15f), scale: 0.42f, order: PipeOrder);
