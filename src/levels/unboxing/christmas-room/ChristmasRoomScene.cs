@@ -25,6 +25,9 @@ public sealed class ChristmasRoomScene : RoomScene
         Decor("floor", at: Anchor("table-edge") + (0, -0.45f - 1.5f + 0.06f));
         Decor("table-edge", at: Anchor("table-edge"));
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
+        // What the carton throws comes down on the cloth or the floor, not on the wall, where a stocking or a slipper
+        // caught on the garland would read as hung up before it is put away.
+        box.keepOff = [Rect.FromCorners((-2 * WholeRoom, Anchor("wall-foot").Y), (2 * WholeRoom, 2 * WholeRoom))];
         Sprite("ribbon", at: (0, 0.8f, -0.1f), scale: 0.6f, order: BoxOrder + 1, parent: box.Node);
         var jingles = Root.Add(new PimPlaySound { clips = [Sounds.Jingle, Sounds.Chime, Sounds.Ding] });
 
