@@ -44,6 +44,28 @@ public class UnpackingBoxTests
         }
     }
 
+    /// <summary>
+    /// The kitchen's worktop is crowded with places: a piece that came to rest over one still empty, as the big chopping
+    /// board did over the kettle's trivet, hides where something goes.
+    /// </summary>
+    [Fact]
+    public void No_piece_of_the_kitchen_cartons_first_two_waves_comes_to_rest_over_a_place()
+    {
+        foreach (var seed in Enumerable.Range(1, 8))
+        {
+            using var game = new GameSession(seed);
+            foreach (var piece in Landings(game, OpenedBox(game, 2801), most: 6))
+            {
+                var lying = piece.sprite.Bounds.Rect;
+                foreach (var print in Scenes.All<PlaceMark>().Select(mark => mark.Node.Find<Renderer>()).Where(print => print is { IsRunning: true }))
+                {
+                    var over = Places.OverlapArea(lying, print!.Bounds.Rect);
+                    Assert.True(over < 0.25f, $"seed {seed}: {piece.Node.Name} rests {over:0.00} over the place {print.Node.Name}");
+                }
+            }
+        }
+    }
+
     /// <summary>Opens a room and waits for its first carton to open to taps.</summary>
     private static PimOpenBox OpenedBox(GameSession game, int room)
     {

@@ -40,8 +40,8 @@ public class PimOpenBox : PimEventTriggerBehaviour
     public string boxDoneLoop = "done";
     public string boxEnd = "end";
 
-    /// <summary>Draws of a landing point before the clearest is taken.</summary>
-    private const int LandingDraws = 24;
+    /// <summary>Draws of a landing point before the clearest is taken: a crowded worktop leaves few clear spots for a big piece.</summary>
+    private const int LandingDraws = 200;
 
     /// <summary>Screen pixels at the top that the bar of buttons owns.</summary>
     private const float TopBar = 200;
