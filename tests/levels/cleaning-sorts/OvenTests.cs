@@ -48,6 +48,26 @@ public sealed class OvenTests : IDisposable
     }
 
     [Fact]
+    public void A_part_pressed_under_others_or_let_go_too_near_where_it_lay_is_refused_out_loud()
+    {
+        var level = Open();
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        var parts = level.phase1.dirtyParts;
+        var tray = parts.Single(part => part.firstDoneObjects.Length > 0);
+
+        Hand.Tap(tray);
+        Assert.Equal(1, refusals);
+
+        var loose = parts.First(part => part.firstDoneObjects.Length == 0);
+        Hand.Drag(loose, to: loose.initPos + (0.6f, 0.3f), exact: true);
+        Hand.Wait(0.4f);
+        Assert.Equal(2, refusals);
+        Assert.Equal(loose.initPos, loose.Node.XY);
+        Assert.False(loose.IsDone);
+    }
+
+    [Fact]
     public void A_finished_tool_let_go_again_reports_nothing_more_and_a_phase_starts_only_after_the_one_before()
     {
         var level = Open();

@@ -11,6 +11,9 @@ public sealed class OvenDirtyPartController : PimEventTriggerBehaviour
     public float dropDistance = 1;
     private Vec3 mOffset;
 
+    /// <summary>A move shorter than this is a tap or a slip of the finger, which the pick already answers.</summary>
+    private const float NudgeDistance = 0.2f;
+
     public bool IsBlocked { get; set; }
     public bool IsDone { get; private set; }
 
@@ -21,6 +24,9 @@ public sealed class OvenDirtyPartController : PimEventTriggerBehaviour
 
     public override void MouseDown(PointerEvent eventData)
     {
+        // Held down by what lies on it: it stays put, and says so, rather than ignore the finger.
+        if (!IsBlocked && !IsFree)
+            Refusal.Play(Node);
         if (!IsFree)
             return;
         AudioManager.PlaySFX(pickSfx, 1);
@@ -41,6 +47,9 @@ public sealed class OvenDirtyPartController : PimEventTriggerBehaviour
         Node.ScaleTo(sizeInit, 0.3f);
         if (Vec2.Distance(Node.XY, initPos) <= dropDistance)
         {
+            // Not pulled out far enough: it slides back, and a drag that moved it says so.
+            if (Vec2.Distance(Node.XY, initPos) > NudgeDistance)
+                Refusal.Play(Node, isGoingBack: true);
             Node.MoveTo(initPos, 0.3f);
             return;
         }
