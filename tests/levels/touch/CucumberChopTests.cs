@@ -5,6 +5,20 @@ namespace Quorrel.Levels.TouchGames;
 public class CucumberChopTests() : TouchLevelTest<CucumberMove>(1505)
 {
     [Fact]
+    public void The_first_cucumber_slides_in_on_the_board_and_rests_where_each_attempt_cuts_it()
+    {
+        // From the first frame on.
+        Game.Open(LevelCatalogue.Find(1505)!);
+        var board = Scenes.All<SpriteRenderer>().Single(sprite => sprite.Node.Name == "board").Bounds.Rect;
+        for (var frame = 0; frame < 75; frame++)
+        {
+            Assert.InRange(Level.sprCucumber.Bounds.Rect.Right, board.Left, board.Right);
+            Game.Run(1 / 60f);
+        }
+        Assert.Equal(3.845f, Level.Node.X, 0.001f);
+    }
+
+    [Fact]
     public void A_chop_past_the_end_cuts_the_rest_once_and_then_the_attempt_starts_again()
     {
         Hand.WaitUntil(() => Level.knife.Node.X > 3.9f, 30);

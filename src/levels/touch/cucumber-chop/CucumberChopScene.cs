@@ -5,6 +5,8 @@ namespace Quorrel.Levels.TouchGames;
 [Level(1505, "Seventy slices", On = Shelf.Event, List = EventIds.Cook)]
 public sealed class CucumberChopScene : LevelScene
 {
+    private const float FirstEntranceX = 5.1f;
+
     protected override void Build()
     {
         Stage("kitchen", cameraSize: 10).Node.Y = -3.2f;
@@ -19,11 +21,13 @@ public sealed class CucumberChopScene : LevelScene
             .AddLabel("", Place.Fill(), TextStyles.Heading);
         (counter.FontSize, counter.Color) = (220, "#FFFDF6");
 
-        var knife = Sprite("knife", at: (-9, 0.01f), order: 5)
+        var knife = Sprite("knife", at: (-6, 0.01f), order: 5)
             .With(new BoxShape { Size = (0.1f, 3), Offset = (0, -1.8f) })
             .Add(new SliceControl { sfxSlice = Sounds.Chop });
 
-        var cucumber = Sprite("cucumber", CucumberMove.Entrance, order: 2);
+        // The first time it slides only the last bit of its way, so it opens on the board rather than hanging off its
+        // end; each fresh cucumber after a miss comes the whole way from off the screen.
+        var cucumber = Sprite("cucumber", CucumberMove.Entrance with { X = FirstEntranceX }, order: 2);
         cucumber.With(new BoxShape { Size = (8.2f, 2), Offset = (-3.6f, 0), IsTrigger = true }).Marked("Cucumber");
         cucumber.Add(new CucumberMove
         {
