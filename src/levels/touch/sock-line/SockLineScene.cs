@@ -78,7 +78,8 @@ public sealed class SockLineScene : LevelScene
             place.Node.Add<PlaceMark>();
             place.FlipX = side < 0;
             hidden?.Add(place);
-            Sprite("peg", at: (side * PegX, 1.35f), angle: side * -4, order: 1, parent: socket);
+            // Small and light, so that a line of empty places reads as places rather than a row of pegs.
+            Sprite("peg", at: (side * PegX, 1.38f), scale: 0.8f, angle: side * -4, order: 1, parent: socket);
         }
 
         // Between the feet of each pair's places: the two socks hung here are to be alike.
