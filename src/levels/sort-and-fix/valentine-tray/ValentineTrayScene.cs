@@ -25,14 +25,15 @@ public sealed class ValentineTrayScene : StepScene
         ("cookie-e", (-2.15f, -1.43f), -8),
     ];
 
-    // The candles stand on the table beside their tray, and the vase and the gift beside the doily they go on.
+    // The candles stand on the table beside their tray, the tallest nearest it and the shortest by the edge, and the vase and the gift beside the doily they go on.
     private static readonly (string Picture, Vec2 Loose)[] Candles =
-        [("candle-short", (1.9f, -0.7f)), ("candle-mid", (1.35f, -0.7f)), ("candle-tall", (2.45f, -0.7f))];
+        [("candle-short", (2.3f, -0.7f)), ("candle-mid", (1.8f, -0.7f)), ("candle-tall", (1.3f, -0.7f))];
 
     protected override void Build()
     {
         Stage("backdrop");
-        Decor("garland", at: (0, 3.45f));
+        // The garland hangs over the window's side of the wall, so the wall behind the onlooker stays plain.
+        Decor("garland", at: (-0.75f, 3.5f), scale: 0.7f);
         Onlooker(at: (1.75f, 2.55f), scale: 0.55f);
         Sprite("tray-long", LongTray.WithZ(1), order: LongTrayOrder);
         Sprite("tray-short", ShortTray.WithZ(1), order: TrayOrder);
@@ -89,7 +90,11 @@ public sealed class ValentineTrayScene : StepScene
     {
         // The shadow comes with the piece: waiting under an empty place it read as a stain on the lace.
         var shadow = Shadow(place + (0, 0.02f), width: 1.2f).Hidden();
-        var item = Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(Sunk(new NSnapPoint(), place, picture, DoilyInk, Small, order: GhostOrder + 1));
+        // Its place is printed on the lace with its own lines traced in, so it says a vase of roses and a ribboned box: a
+        // plain sunk shape read as a beige lump.
+        var point = Place(new NSnapPoint(), place.WithZ(0.5f));
+        RimmedPrint(picture, DoilyInk, scale: Small, order: GhostOrder + 1, parent: point.Node);
+        var item = Touchable(picture, loose, Small, order: ItemOrder).SnapsTo(point);
         item.AddSnapEvent(() => shadow.Node.Active = true);
         return item;
     }
