@@ -99,6 +99,20 @@ public sealed class TiltBoxTests : IDisposable
         Assert.False(route.Active);
     }
 
+    [Theory]
+    [InlineData(1766)]
+    [InlineData(1767)]
+    [InlineData(1768)]
+    public void TheOnlookingCapybaraSitsWholeOnTheScreen(int number)
+    {
+        Open(number);
+        var camera = Camera.Main;
+        var onlooker = Scenes.Find<Onlooker>()!.Node.AllBelow<Renderer>().Select(look => look.Bounds)
+            .Select(bounds => Rect.FromCorners(camera.WorldToScreen(bounds.Min).XY, camera.WorldToScreen(bounds.Max).XY))
+            .Aggregate((a, b) => a.Union(b));
+        Assert.True(Screen.Rect.Grown(1).Contains(onlooker.Min) && Screen.Rect.Grown(1).Contains(onlooker.Max), $"{onlooker} on {Screen.Rect}");
+    }
+
     private Level263 Open(int number)
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));

@@ -74,7 +74,8 @@ public sealed class TiltBoxScene : LevelScene
         tilt.OnBallReachTarget.Add(ball =>
             holes.MinBy(hole => Vec3.Distance(hole.Node.Position, ball.Node.Position))!.Picture = home);
 
-        Onlooker(at: (1.25f, -3.7f, -1), scale: 0.55f, order: BallOrder + 1);
+        // Sitting whole on the floor beside the lean card, not cut off at the chest by the screen's foot.
+        Onlooker(at: (1.3f, -3.2f, -1), scale: 0.5f, order: BallOrder + 1);
         // The keys lean the box, as a finger held out from the middle does; they say so, where a pointing hand reads as a tap.
         var keys = ArrowKeys(at: (-1.12f, -2.36f, -1));
         keys.Route = Route(box, [layout.Balls[0], .. layout.Route, layout.Holes.MinBy(hole => Vec2.Distance(hole, layout.Balls[0]))]);
