@@ -7,6 +7,7 @@ public sealed class SnowmanPairScene : SnowmanScene
 {
     // The stick arms are raised, so that each is whole between the screen's edge and the other snowman's.
     private const float ArmsUp = 30;
+    private const float Slippery = 0.02f;
 
     protected override void Build()
     {
@@ -24,7 +25,13 @@ public sealed class SnowmanPairScene : SnowmanScene
             new("scarf-green", "scarf"));
 
         foreach (var snowman in new[] { first, second })
+        {
             (snowman.LeftHand.LocalAngle, snowman.RightHand.LocalAngle) = (-ArmsUp, ArmsUp);
+            // Slippery against one another, so that what the wind blows down slides off what fell before it and spreads
+            // over the snow, rather than standing in a column under its snowman.
+            foreach (var controller in snowman.Controllers)
+                controller.coll2D.Friction = Slippery;
+        }
 
         // Once the wind has blown everything down and it lies still, the top hat goes back on first.
         var hat = first.Controllers[0];
