@@ -42,12 +42,12 @@ public sealed class BlockPuzzleScene : BlockPuzzleScenery
     /// <summary>The score and the best beside the button that deals new shapes, under the tall tray.</summary>
     private void ScorePanel(LevelZevezUduvi level)
     {
-        var plaque = Decor("plaque", at: (-0.55f, -4.6f), scale: 0.65f);
-        level._scoreText = Label(plaque, x: -1.02f);
-        level._highScoreText = Label(plaque, x: 1.02f);
+        var plaque = Decor("plaque", at: (-0.6f, -4.6f), scale: 0.65f);
+        level._scoreText = Label(plaque, x: -1.3f);
+        level._highScoreText = Label(plaque, x: 1.3f);
         level._refreshButton = Button("refresh", at: (2.15f, -4.58f), scale: 0.65f, order: 20);
     }
 
     private TextRenderer Label(SpriteRenderer plaque, float x) =>
-        Group("label", at: (x, 0.05f), parent: plaque.Node).Add(new TextRenderer { FontSize = 52, Box = (1.9f, 0.8f), SortingOrder = 20 });
+        Group("label", at: (x, 0.05f), parent: plaque.Node).Add(new TextRenderer { FontSize = 84, Box = (2.4f, 0.8f), SortingOrder = 20 });
 }
