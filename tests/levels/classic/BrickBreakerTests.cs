@@ -27,6 +27,29 @@ public class BrickBreakerTests
         Assert.Equal(5.51f, level.ball.currentSpeed, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, -1.1f)]
+    [InlineData(0.9f, -0.9f)]
+    [InlineData(-1.05f, 0)]
+    public void A_finger_kept_under_or_beside_the_paddle_slides_it(float dx, float dy)
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1615)!);
+        var hand = game.Hand;
+        var paddle = Scenes.All<PaddleController>().Single().Node;
+        var start = paddle.X;
+
+        // Within the paddle's reach of the edges either way.
+        var slide = dx < 0 ? 0.6f : -0.6f;
+
+        hand.Press((paddle.X + dx, BrickBreakerScene.PaddleY + dy));
+        hand.MoveBy((slide, 0));
+        hand.Wait(0.2f);
+        hand.Release();
+        var moved = paddle.X - start;
+        Assert.True(MathF.Sign(moved) == MathF.Sign(slide) && MathF.Abs(moved) > 0.3f, $"The paddle moved {moved:0.00} for a slide of {slide}.");
+    }
+
     [Fact]
     public void The_ball_streaks_as_it_flies_and_leaves_no_line_across_the_room_when_served_again()
     {

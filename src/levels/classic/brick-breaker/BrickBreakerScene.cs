@@ -132,7 +132,9 @@ public sealed class BrickBreakerScene : LevelScene
             Bounciness = 1,
             Friction = 0,
         });
-        paddle.Add(new BoxShape { Size = (2, 1), IsTrigger = true });
+        // Where a finger takes the paddle: over it, and down to the screen's bottom edge beneath it, where a finger rests so
+        // as not to hide the ball.
+        paddle.Add(new BoxShape { Size = (2.4f, 2), Offset = (0, -0.5f), IsTrigger = true });
         return paddle.Add(new PaddleController
         {
             rb = paddle.Add(new Body2D { Kind = BodyKind.Kinematic, FreezeRotation = true }),
