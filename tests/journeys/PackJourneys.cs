@@ -81,6 +81,25 @@ public class PackJourneys
     }
 
     [Fact]
+    public void A_locked_packs_note_reads_whole_at_nearly_full_size_in_every_language()
+    {
+        using var game = new GameSession();
+        game.OpenPacks();
+        var note = Scenes.All<UIItemLevelSpecial>().First(card => card.sectionLock.Node.IsActiveInScene).textLocked;
+        List<string> small = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            game.Run(0.1f);
+            // The Russian sentence is the longest, on three lines.
+            if (note.ShownSize < 30 || note.LineCount > 3 || note.TextArea.Height > note.Rect.Height)
+                small.Add($"{note.Text} [{locale.Code}] at {note.ShownSize:0} in {note.LineCount} lines");
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(small.Count == 0, string.Join("\n", small));
+    }
+
+    [Fact]
     public void A_video_opens_a_locked_pack_for_good_and_its_last_level_leads_home()
     {
         using var game = new GameSession();

@@ -40,7 +40,8 @@ public static class SpecialTabLayout
         var badge = info.AddTrim(Frames.Oblong(Hue.Red), Place.TopLeft(-130, -14, 120, 62)).WithEndsToScale();
         badge.AddLocalized("PackNew", Place.Fill(10, 10, 2, 10), TextStyles.Number with { Size = 34, Outline = 4 });
         var locked = card.AddGroup("Lock", side);
-        locked.AddIcon(Icons.Lock, Place.Top(0, -56, 100, 100));
+        // A smaller lock leaves the note room for three lines of a long sentence, such as the Russian one, at nearly full size.
+        locked.AddIcon(Icons.Lock, Place.Top(0, -46, 86, 86));
         var name = info.AddLabel("", Place.Center(0, 0, 240, 108), TextStyles.Heading with { Size = 38 });
         name.Node.Add(new RowName { Size = name.FontSize });
         card.FacingReading();
@@ -60,7 +61,7 @@ public static class SpecialTabLayout
             progressContainer = panel.AddRect("Cells", Place.BottomStrip(24, 2)),
             iconPlay = window.AddIcon(Icons.Play, Place.Center(0, 0, 110, 110)),
             sectionLock = locked,
-            textLocked = locked.AddSmall("", Place.Bottom(0, 52, 240, 100)),
+            textLocked = locked.AddSmall("", Place.Bottom(0, 62, 252, 120)),
         });
     }
 
