@@ -86,17 +86,9 @@ public class PackJourneys
         using var game = new GameSession();
         game.OpenPacks();
         var note = Scenes.All<UIItemLevelSpecial>().First(card => card.sectionLock.Node.IsActiveInScene).textLocked;
-        List<string> small = [];
-        foreach (var locale in Locale.All)
-        {
-            Strings.Locale = locale;
-            game.Run(0.1f);
-            // The Russian sentence is the longest, on three lines.
-            if (note.ShownSize < 30 || note.LineCount > 3 || note.TextArea.Height > note.Rect.Height)
-                small.Add($"{note.Text} [{locale.Code}] at {note.ShownSize:0} in {note.LineCount} lines");
-        }
-        Strings.Locale = Locale.English;
-        Assert.True(small.Count == 0, string.Join("\n", small));
+        // The Russian sentence is the longest, on three lines.
+        var faults = EveryLanguage.Faults(game, note, least: 30, lines: 3);
+        Assert.True(faults == "", faults);
     }
 
     [Fact]

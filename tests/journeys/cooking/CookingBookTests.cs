@@ -113,17 +113,9 @@ public class CookingBookTests
         using var game = OpenTheBook();
         // The second dish waits for the first.
         var note = Book.PageContents[0]!.Items[1]._txtLock;
-        var small = new List<string>();
-        foreach (var locale in Locale.All)
-        {
-            Strings.Locale = locale;
-            game.Run(0.1f);
-            // As large as the dish names under the pictures, and on no more than three lines.
-            if (note.ShownSize < 34 || note.LineCount > 3 || note.TextArea.Height > note.Rect.Height)
-                small.Add($"{note.Text} [{locale.Code}] at {note.ShownSize:0} in {note.LineCount} lines");
-        }
-        Strings.Locale = Locale.English;
-        Assert.True(small.Count == 0, string.Join("\n", small));
+        // As large as the dish names under the pictures.
+        var faults = EveryLanguage.Faults(game, note, least: 34, lines: 3);
+        Assert.True(faults == "", faults);
     }
 
     [Fact]
