@@ -26,4 +26,23 @@ public class KeyboardTests
         Assert.Equal(-3.3f, loose.Node.Y, 0.01f);
         game.Hand.Release();
     }
+
+    [Fact]
+    public void Once_every_socket_in_sight_is_filled_a_hand_slides_the_keyboard_to_bring_a_far_one_in()
+    {
+        using var game = Opened.Level<QuorrelLevelSortKeyBoard>(2733, out var level);
+        static bool InSight(Node socket) => Camera.Main.View is var view && socket.X > view.Left + 0.3f && socket.X < view.Right - 0.3f;
+        var near = level.keyCapControllers.Where(cap => InSight(cap.frameHolder)).ToList();
+        Assert.True(near.Count < level.keyCapControllers.Length, "every socket starts in sight");
+        foreach (var cap in near)
+            game.Hand.Drag(cap, to: cap.frameHolder);
+        game.Run(1);
+
+        var slide = Scenes.All<GuideHand>().Select(guide => guide.FindPath?.Invoke() ?? []).SingleOrDefault(path => path.Length == 2);
+        Assert.NotNull(slide);
+        Assert.True(slide[0].IsActiveInScene && Camera.Main.View.Contains(slide[0].XY), $"the hand's slide starts at {slide[0].XY}, off the screen");
+        game.Hand.Drag(slide[0].XY, to: slide[1].XY, exact: true);
+        game.Run(0.2f);
+        Assert.Contains(level.keyCapControllers, cap => !cap.IsCorrect && InSight(cap.frameHolder));
+    }
 }

@@ -37,6 +37,7 @@ public sealed class KeyboardScene : PlacingScene
         // The finger takes the cap by its lower edge, so its letter shows above the hand and can be matched to its socket.
         var (from, to) = (Point(0.08f, -0.24f, caps[1].Node), Point(0.08f, -0.24f, caps[1].frameHolder));
         ShowMove(() => [from, to]);
+        ShowSlide(board.Node, keys, caps);
         Root.Add(new QuorrelLevelSortKeyBoard
         {
             keyBoardController = keyboard,
@@ -46,5 +47,32 @@ public sealed class KeyboardScene : PlacingScene
             keycapsDefault = [.. lit],
             pressKeySfx = Sounds.Named("keycap"),
         });
+    }
+
+    /// <summary>
+    /// The sockets at the keyboard's ends start beyond the screen's edges, and the grip alone hardly says that the board
+    /// slides: once no loose cap's socket is in sight, a hand of its own drags the grip the way that brings the nearest in.
+    /// </summary>
+    private void ShowSlide(Node board, IReadOnlyDictionary<string, Vec2> keys, QuorrelKeyCapController[] caps)
+    {
+        // The art's keys stand 72 of its pixels apart; the grip's middle lies 158 of them below the V key's.
+        var pitch = keys["key-w"].X - keys["key-q"].X;
+        var grip = Point(keys["key-v"].X, keys["key-v"].Y - 158f / 72 * pitch, board);
+        var slideTo = Point(0, 0);
+        var margin = 1.2f * pitch;
+        bool InSight(Node socket) => Camera.Main.View is var view && socket.X > view.Left + margin / 2 && socket.X < view.Right - margin / 2;
+        float Beyond(Node socket) => Camera.Main.View is var view && socket.X < view.Left + margin
+            ? view.Left + margin - socket.X
+            : Math.Min(0, view.Right - margin - socket.X);
+        var guide = ShowMove(() =>
+        {
+            var loose = caps.Where(cap => !cap.IsCorrect).ToList();
+            if (loose.Count == 0 || loose.Any(cap => InSight(cap.frameHolder)))
+                return [];
+            var nearest = loose.MinBy(cap => MathF.Abs(Beyond(cap.frameHolder)))!;
+            slideTo.XY = grip.XY + (Beyond(nearest.frameHolder), 0);
+            return [grip, slideTo];
+        });
+        guide.WaitsToShow = true;
     }
 }
