@@ -140,6 +140,24 @@ public sealed class PartyTableTests
     }
 
     [Fact]
+    public void What_rains_in_lands_on_the_cloth_and_not_on_the_wall_above_it_on_thirty_seeds()
+    {
+        List<string> off = [];
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1930)!);
+            game.Run(1.5f);
+            // The cloth's top, where its hem meets the wall: the highest length of it.
+            var edge = Scenes.All<SpriteRenderer>().Where(look => look.Sprite?.Name.EndsWith("cloth") == true).Max(look => look.Bounds.Max.Y);
+            var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+            foreach (var piece in step.itemStarts.Where(piece => piece.TF.Y > edge - 0.1f))
+                off.Add($"seed {seed}: the {piece.TF.Name} at {piece.TF.XY}");
+        }
+        Assert.True(off.Count == 0, $"On the wall above the cloth's edge: {string.Join("; ", off)}");
+    }
+
+    [Fact]
     public void Nothing_that_rains_in_lands_in_front_of_the_capybaras_face_on_thirty_seeds()
     {
         List<string> over = [];

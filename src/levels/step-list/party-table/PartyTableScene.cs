@@ -10,8 +10,11 @@ public sealed class PartyTableScene : StepListScene
     private const string StreamLayer = "Stream", GlassLayer = "Glass";
     private const int ClothOrder = DecorOrder - 10;
 
-    /// <summary>The cloth's size, and how tall one repeat of its spots is at size 1.</summary>
-    private const float ClothScale = 1.03f, ClothRepeat = 1.28f;
+    /// <summary>How far above the layout's cloth it lies: its hem clears the middles of the highest things that land.</summary>
+    private const float ClothRaised = 0.9f;
+
+    /// <summary>The cloth's size, and how tall one repeat of its spots and a whole length of it are at size 1.</summary>
+    private const float ClothScale = 1.03f, ClothRepeat = 1.28f, ClothLength = 2.2f;
 
     /// <summary>Where the hand takes the turkey's platter, from its middle, until the platter has landed.</summary>
     private static readonly Vec2 RimGrip = (0.5f, 0.25f);
@@ -85,20 +88,24 @@ public sealed class PartyTableScene : StepListScene
         // The bottle's stream notices glasses alone, so that nothing else it passes over makes it lose the glass under it.
         Physics.IgnoreLayers(Layers.Named(StreamLayer), Layers.Default);
         var capybara = Anchor("capybara") + CapybaraAside;
-        // The capybara sits behind the table, which the cloth carries on up the wall to give the pieces room to land apart.
-        Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder - 1);
-        Sprite("cloth", at: Anchor("cloth"), scale: ClothScale, order: ClothOrder);
-        // A second length of it, a whole repeat of its spots lower and under the first, hides the room's table edge where
-        // the things land.
-        Sprite("cloth", at: Anchor("cloth") - (0, ClothRepeat * ClothScale), scale: ClothScale, order: ClothOrder - 2);
+        // The capybara sits at the table's far corner, on the cloth, which carries on up the wall to give the pieces room to
+        // land apart: up past the highest that a thing may land, so that all the rain's reach reads as table.
+        Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder + 1);
+        var cloth = Anchor("cloth") + (0, ClothRaised);
+        Sprite("cloth", at: cloth, scale: ClothScale, order: ClothOrder);
+        // Lengths of it below, each a whole repeat of its spots lower and under the one above, cover the room's table down to
+        // the foot of the screen, so that no hem or break in the spots shows where the things land.
+        for (var below = 1; cloth.Y - below * ClothRepeat * ClothScale + ClothLength * ClothScale / 2 > -CameraSize; below++)
+            Sprite("cloth", at: cloth - (0, below * ClothRepeat * ClothScale), scale: ClothScale, order: ClothOrder - 1 - below);
         var hints = BakedHints(3);
         var runner = Anchor("runner");
         Decor("runner", at: runner, scale: 0.95f);
         Decor("candle", at: runner + (-0.95f, 0.3f), scale: 0.5f);
         Decor("candle", at: runner + (0.95f, 0.3f), scale: 0.5f);
-        var edge = Anchor("plate-1").Y + 1.02f;
-        Decor("food/pumpkin", at: (-2.3f, edge), scale: 0.35f);
-        Decor("food/pumpkin", at: (-1.75f, edge), scale: 0.3f);
+        var edge = Anchor("plate-1").Y + 0.85f;
+        // The pumpkins sit on the cloth at the table's far left corner, as the capybara does at its right, clear of the rain.
+        Decor("food/pumpkin", at: (-2.55f, edge), scale: 0.33f);
+        Decor("food/pumpkin", at: (-2.1f, edge - 0.05f), scale: 0.28f);
 
         var table = Group("table");
         List<IItemMoving> pieces = [];
