@@ -229,8 +229,10 @@ public sealed class PumpkinPieScene : StepListScene
             flourBase = crust,
             holders = new()
             {
+                // The first of each side is in place as the curtain opens: the flour that the hand shows, high on the left,
+                // and the sugar jar, low on the right, so that the worktop opens laid on both sides and not only at the top.
                 spices_1 = [flour.Node, cinnamon.Node, salt.Node, lid.Node],
-                spices_2 = [butter.Node, water.Node, sugar.Node, spoon.Node, roller.Node],
+                spices_2 = [sugar.Node, butter.Node, water.Node, spoon.Node, roller.Node],
                 parents = [salt.Node, sugar.Node],
                 childs = [saltLid.Node, sugarLid.Node],
                 itemSavePoints = [flour, cinnamon, butter, water, saltLid, sugarLid, lid, spoon, roller],
