@@ -27,6 +27,26 @@ public class DeskTests() : OrvickLevelTest<Level316>(2133)
     }
 
     [Fact]
+    public void A_thing_pressed_while_the_dust_is_there_stays_and_says_so_and_the_duster_takes_its_own_press()
+    {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        var thing = Level.items.OrderByDescending(item => item.SortingOrder).First();
+        var at = thing.Node.XY;
+
+        Hand.Tap(thing);
+        Game.Run(0.5f);
+        Assert.Equal(1, refusals);
+        Assert.Equal(at, thing.Node.XY);
+        Assert.Equal(0, Level.stepIndex);
+
+        Hand.Press(Level.duster);
+        Hand.MoveBy((-0.5f, 0.2f));
+        Hand.Release();
+        Assert.Equal(1, refusals);
+    }
+
+    [Fact]
     public void A_drop_on_a_full_box_leaves_its_places_as_they_were()
     {
         Dust();

@@ -67,6 +67,7 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
 
     public void StepCleaning()
     {
+        RefuseThingsUnderDust();
         isTouched |= IsMouseDown;
         currentProgress = PaintCounter.RatioOf(cleanCounters);
         if (currentProgress >= thresholdEndClean || IsMouseDown || !isTouched)
@@ -79,6 +80,19 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         foreach (var item in items)
             item.OnDropItem(item.Node.Y, 0, null);
         stepIndex++;
+    }
+
+    /// <summary>
+    /// A press on one of the things while the dust is still there shakes it with a buzz, so that the touch says "the duster
+    /// first" rather than go unanswered; the duster, held or pressed, takes its own touches.
+    /// </summary>
+    private void RefuseThingsUnderDust()
+    {
+        if (!Input.PointerPressed || IsMouseDown || (!duster.collider.IsDestroyed && duster.collider.Contains(PellinUtilities.GetMouseWorldPos(0).XY)))
+            return;
+        var hits = PointerRouter.PickInWorld(Input.Pointer, point => Physics.AllAtPoint(point, layerMask) is { Count: > 0 } found ? found : null);
+        if (hits is not null && PolledPick.GetItemOnTop<Item>(hits) is { } thing)
+            Refusal.Play(thing.Node);
     }
 
     public void StepSort() => itemDrag = PolledPick.Step(itemDrag, layerMask);
