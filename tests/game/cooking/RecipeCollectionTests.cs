@@ -51,6 +51,31 @@ public class RecipeCollectionTests
     }
 
     [Fact]
+    public void A_collections_blurb_reads_whole_at_nearly_full_size_clear_of_its_count_in_every_language()
+    {
+        using var world = OpenHome();
+        Scenes.Find<UIHomeCooking>()!.ShowCollections();
+        world.Run(1);
+        List<string> faults = [];
+        foreach (var locale in Locale.All)
+        {
+            Strings.Locale = locale;
+            Popup.SetUpContent();
+            world.Run(0.1f);
+            foreach (var row in Popup.List.Items)
+            {
+                var blurb = row._txtDescription;
+                var words = blurb.Node.ToWorld((Bounds)blurb.TextArea).Rect;
+                var count = row._txtProgress.Node.Parent!.Rect.WorldArea;
+                if (blurb.ShownSize < 32 || blurb.TextArea.Height > blurb.Rect.Height || words.Overlaps(count))
+                    faults.Add($"{blurb.Text} [{locale.Code}] at {blurb.ShownSize:0} in {blurb.LineCount} lines");
+            }
+        }
+        Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void AShorterCollectionAfterALongerOneKeepsTheEntriesAndSwitchesOffTheRest()
     {
         using var world = OpenHome(

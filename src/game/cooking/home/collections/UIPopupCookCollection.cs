@@ -33,7 +33,8 @@ public sealed class UIPopupCookCollection : UIPopupFullSizeCooking
     public static UIPopupCookCollection Add(Component parent) =>
         CookingPopupLayout.Add(parent, "Recipe collections", "CookingCollections", 1500, (anim, panel, close) =>
         {
-            var list = panel.AddInset(Place.Top(0, -365, 820, 470)).AddList(Place.Fill(8), spacing: 14);
+            // Two rows and the top of a third, which shows that the list goes on.
+            var list = panel.AddInset(Place.Top(0, -385, 820, 510)).AddList(Place.Fill(8), spacing: 14);
             var area = panel.AddInset(Place.Bottom(0, 440, 820, 760));
             var title = area.AddLabel("", Place.Top(0, -60, 760, 70), TextStyles.Heading);
             var description = area.AddLabel("", Place.Top(0, -125, 760, 60), TextStyles.Small);
@@ -60,14 +61,15 @@ public sealed class UIPopupCookCollection : UIPopupFullSizeCooking
 
     private static UIItemCollection AddCollectionRow(UiRect container)
     {
-        var card = container.AddCard(Place.Sized(0, 170));
+        // The count stands beside the name, so that the blurb below has the card's width for two lines at full size.
+        var card = container.AddCard(Place.Sized(0, 190));
         var button = card.AsButton("Collection");
         var frame = card.AddImage(Frames.Inset, Place.Left(90, 0, 140, 140));
         var thumb = frame.AddImage(Frames.Inset, Place.Fill(8));
         thumb.KeepsAspect = true;
-        var name = card.AddLabel("", Place.Fill(left: 180, right: 210, top: 18, bottom: 84), TextStyles.Heading with { Align = Align.Left, Size = 48 });
-        var description = card.AddLabel("", Place.Fill(left: 180, right: 210, top: 88, bottom: 14), TextStyles.Small with { Align = Align.Left, Size = 30 });
-        var progress = card.AddPill(Icons.Tick, "", Place.Right(-100, 0, 180, 70));
+        var name = card.AddLabel("", Place.Fill(left: 180, right: 210, top: 14, bottom: 106), TextStyles.Heading with { Align = Align.Left, Size = 48 });
+        var description = card.AddLabel("", Place.Fill(left: 180, right: 24, top: 88, bottom: 10), TextStyles.Small with { Align = Align.Left, Size = 34, LineSpacing = 0.9f });
+        var progress = card.AddPill(Icons.Tick, "", Place.TopRight(-100, -50, 180, 70));
         card.FacingReading();
         return card.Node.Add(new UIItemCollection
         {
