@@ -27,6 +27,9 @@ public sealed class MakeUpCaseScene : LevelScene
     /// </summary>
     private static readonly Color PlaceInk = "#EAD8C6", DrawerInk = "#F6C3B8";
 
+    /// <summary>A lipstick's place is a dusty rose a shade deeper than the pale shelf, so that it stands out from it.</summary>
+    private static readonly Color LipstickInk = "#E6BCB2";
+
     private readonly List<Item> items = [];
 
     protected override void Build()
@@ -34,8 +37,8 @@ public sealed class MakeUpCaseScene : LevelScene
         // Far enough back that the floor two units in from each side holds the spilled things apart.
         Room(Rooms.SalonMint, cameraSize: CameraSize);
 
-        var stand = Stand("stand", (-2.56f, StandY), [-1.35f, 0, 1.35f], 1.41f, "lipstick-red", (5, 3.75f));
-        var rack = Stand("rack", (2.875f, StandY), [-0.79f, 0.79f], 1.54f, "polish-red", (3.6f, 3.75f));
+        var stand = Stand("stand", (-2.56f, StandY), [-1.35f, 0, 1.35f], 1.41f, "lipstick-place", (5, 3.75f), LipstickInk);
+        var rack = Stand("rack", (2.875f, StandY), [-0.79f, 0.79f], 1.54f, "polish-red", (3.6f, 3.75f), PlaceInk);
         (string Colour, HalfColor Half)[] lipsticks = [("red", HalfColor.Color1), ("pink", HalfColor.Color2), ("orange", HalfColor.Color3)];
         foreach (var (colour, half) in lipsticks)
             Halves(HalfType.Lipstick, half, $"lipstick-body-{colour}", $"lipstick-cap-{colour}", $"lipstick-{colour}", stand);
@@ -144,7 +147,7 @@ public sealed class MakeUpCaseScene : LevelScene
     private Node Part(string picture, Vec2 at, Node suitcase) => Sprite(picture, at: at, scale: 0.95f, order: 40, parent: suitcase).Node;
 
     /// <summary>A stand on the shelf, with a ghost of a finished thing at each of its places.</summary>
-    private BoxHolder Stand(string picture, Vec2 at, float[] xs, float lift, string ghost, Vec2 reach)
+    private BoxHolder Stand(string picture, Vec2 at, float[] xs, float lift, string ghost, Vec2 reach, Color ink)
     {
         var node = Group(picture, at);
         Sprite(picture, scale: 1.125f, order: SettingOrder, parent: node);
@@ -153,9 +156,9 @@ public sealed class MakeUpCaseScene : LevelScene
         foreach (var (x, k) in xs.Select((x, k) => (x, k)))
         {
             var place = Group($"place-{k}", (x, lift), node).Add(new Holder());
-            // Printed solid, so each place reads as one pale lipstick or bottle over the plant and the arch behind the shelf,
-            // and rimmed with its own lines, so that it says a cap stands on a body there rather than a plain pale block.
-            RimmedPrint(ghost, PlaceInk, scale: Scale, order: PlaceOrder, parent: place.Node);
+            // Printed solid, so each place reads as one lipstick or bottle over the plant and the arch behind the shelf, and
+            // rimmed with its own lines, so that it says what stands there rather than a plain pale block.
+            RimmedPrint(ghost, ink, scale: Scale, order: PlaceOrder, parent: place.Node);
             box.holders.Add(place);
         }
         return box;
