@@ -19,6 +19,21 @@ public sealed class GiftWindowTests : IDisposable
     private void TapBox() => game.Hand.Tap(Level.boxSpawn.sprFront, thenWait: 0.3f);
 
     [Fact]
+    public void No_garland_runs_through_the_stars_place_on_the_tree_top()
+    {
+        var place = Scenes.FindNode("star-place")!.AllBelow<SpriteRenderer>().Single().Bounds;
+        var area = Rect.FromCorners(Camera.Main.WorldToScreen(place.Min).XY, Camera.Main.WorldToScreen(place.Max).XY);
+        // The star's upper part, above the tree's green tip: there only the wall and the star's pale copy should show.
+        var green = (
+            from fx in new[] { 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f }
+            from fy in new[] { 0.5f, 0.6f, 0.7f, 0.8f, 0.9f }
+            let pixel = game.PixelAt(area.At((fx, fy)))
+            where pixel.G > pixel.R + 0.06f && pixel.G > pixel.B + 0.06f
+            select (fx, fy)).ToList();
+        Assert.True(green.Count == 0, $"green at {string.Join(", ", green)}");
+    }
+
+    [Fact]
     public void The_box_answers_only_once_landed_opens_at_the_first_tap_and_gives_each_decoration_once()
     {
         var playing = Level.TimePlaying;
