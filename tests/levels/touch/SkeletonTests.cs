@@ -164,19 +164,28 @@ public class SkeletonTests() : TouchLevelTest<Level34New>(1545)
 
     [Theory]
     [MemberData(nameof(Quakes))]
-    public void No_bone_lies_hidden_under_or_behind_the_ribs_wide_arches(int seed)
+    public void No_bone_lies_hidden_under_the_ribs_wide_arches_nor_is_drawn_across_them(int seed)
     {
         using var game = FallenHeap(seed);
 
         var bones = Scenes.All<Level34Bone>().Where(bone => bone.Node.Name != Level34Bone.RingName).ToList();
         foreach (var ribs in bones.Where(bone => bone.Node.Name.StartsWith("ribs", StringComparison.Ordinal)))
         {
-            var arch = ribs.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.08f);
-            // Drawn behind the arch, or in its row, where it would lie over the bone.
-            Assert.All(bones.Where(other => other != ribs && other.Node.Z >= ribs.Node.Z - 0.001f), other =>
-                Assert.False(other.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.08f).Overlaps(arch), $"the {other.Node.Name} lies under the {ribs.Node.Name}"));
+            var shows = ribs.Node.Get<SpriteRenderer>().Bounds.Rect;
+            var arch = shows.Grown(-0.08f);
+            // The row it lies in, by the floor under it, and how far back that row is drawn.
+            var rowDepth = MathF.Round((shows.Bottom - FloorFront) / RowRise) * RowDepth;
+            foreach (var other in bones.Where(other => other != ribs && other.Node.Get<SpriteRenderer>().Bounds.Rect.Grown(-0.08f).Overlaps(arch)))
+            {
+                // Drawn over an arch, a bone lying across its foot cuts it in two; in its row or behind, it lies under it.
+                Assert.False(other.Node.Z < ribs.Node.Z, $"the {other.Node.Name} lies across the {ribs.Node.Name}");
+                Assert.False(other.Node.Z >= rowDepth - 0.001f, $"the {other.Node.Name} lies under the {ribs.Node.Name}");
+            }
         }
     }
+
+    /// <summary>The floor's front row, how much higher each row behind it lies, and how much further back it is drawn.</summary>
+    private const float FloorFront = -6.3f, RowRise = 0.5f, RowDepth = 0.05f;
 
     /// <summary>A quake of this seed, once its whole heap has come down and lies still.</summary>
     private static GameSession FallenHeap(int seed)

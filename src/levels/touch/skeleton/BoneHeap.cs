@@ -200,7 +200,9 @@ public sealed class BoneHeap : Component
         bone.Body.Kind = BodyKind.Dynamic;
         Join(bone, row, flies: true);
         covers[bone] = Covered(spot, Turned(bone.Box, bone.Scale, angle), Turned(bone.Picture, bone.Scale, angle));
-        bone.Body.Node.Z = row * RowDepth;
+        // An arch is drawn over the whole heap: a bone in front whose top reaches its foot tucks under it, and the arch
+        // shows whole rather than cut in two. Nothing lies behind an arch, in its row or further back.
+        bone.Body.Node.Z = arches.Contains(bone.Bone) ? -RowDepth : row * RowDepth;
         var at = spot.Center - Turned(bone.Box, bone.Scale, angle).Center;
         var turn = Maths.AngleDelta(facing, angle);
         var gravity = Physics.Gravity.Y * bone.Body.GravityScale;
