@@ -47,6 +47,22 @@ public class DeskTests() : OrvickLevelTest<Level316>(2133)
     }
 
     [Fact]
+    public void The_duster_held_where_the_hand_shows_reaches_the_dust_at_the_desks_front_with_the_finger_above_the_screens_edge()
+    {
+        var grip = Scenes.All<GuideHand>().Single().Path[0];
+        var bottom = Camera.Main.View.Bottom + 0.35f;
+        Hand.Press(grip.XY);
+        for (var (y, row) = (bottom, 0); y < -1.4f; y += 0.35f, row++)
+        {
+            Hand.MoveTo(((row % 2 == 0 ? -1 : 1) * 2.5f, y));
+            Hand.MoveTo(((row % 2 == 0 ? 1 : -1) * 2.5f, y));
+        }
+        Hand.Release();
+        Game.Run(0.2f);
+        Assert.True(Level.stepIndex == 1, $"{Level.currentProgress:P1} of the dust is left.");
+    }
+
+    [Fact]
     public void A_drop_on_a_full_box_leaves_its_places_as_they_were()
     {
         Dust();

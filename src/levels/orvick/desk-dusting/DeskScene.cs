@@ -16,8 +16,11 @@ public sealed class DeskScene : LevelScene
     private const int SettingOrder = -30, PlaceOrder = -25;
     private static readonly Color DeskInk = "#D6A566";
 
-    /// <summary>The duster's size, and how far down its handle from its middle a hand holds it.</summary>
-    private const float DusterScale = 1.1f, DusterGrip = 0.8f, HoldSeconds = 1.6f;
+    /// <summary>
+    /// The duster's size, and how far down its handle from its middle the hand holds it: midway along the handle, not at its
+    /// end, so that a finger that holds it there reaches the dust at the desk's front while still above the screen's edge.
+    /// </summary>
+    private const float DusterScale = 1.1f, DusterGrip = 0.3f, HoldSeconds = 1.6f;
     private static readonly Color Night = Color.FromBytes(0x1B, 0x24, 0x40, 0);
 
     private readonly List<Item> items = [];
