@@ -40,3 +40,27 @@ public sealed class SheepSpaTests : IDisposable
         Assert.Equal(6, Level.currentStep);
     }
 }
+
+public sealed class SheepSpaOpeningTests
+{
+    [Fact]
+    public void Where_the_carrot_goes_shows_as_a_faint_print_and_not_as_a_second_carrot()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(3019)!);
+        game.Run(0.2f);
+        var carrot = Scenes.Find<PlovarLevelSheelShearing>()!.carot;
+        var print = Scenes.All<PlaceMark>().Select(mark => mark.Node)
+            .Single(node => MathF.Abs(node.X - carrot.Node.X) < 0.01f && MathF.Abs(node.Y - carrot.minY) < 0.01f);
+        var bounds = print.Get<SpriteRenderer>()!.Bounds;
+        // The root's thick middle, clear of its leaves above and of the sheep's ear beside it.
+        var middle = Camera.Main.WorldToScreen(bounds.Min + bounds.Size * (0.45f, 0.4f, 0.5f)).XY;
+        var shown = game.PixelAt(middle);
+        print.Active = false;
+        var under = game.PixelAt(middle);
+        print.Active = true;
+        // How far the print moves the ground's colour, over all three channels.
+        var change = MathF.Abs(shown.R - under.R) + MathF.Abs(shown.G - under.G) + MathF.Abs(shown.B - under.B);
+        Assert.True(change < 0.13f, $"the print changes the ground by {change}: {under} to {shown}");
+    }
+}

@@ -96,8 +96,9 @@ public sealed class SheepSpaScene : SpaScene
         var wish = Group("wish", (WaitX + HeadAt.X + 0.25f, SheepY + HeadAt.Y + 0.75f), platform);
         Sprite("emoji/bubble", scale: 0.6f, order: 8, parent: wish);
         Sprite("carrot", at: (0, 0.5f), scale: 0.42f, angle: -30, order: 9, parent: wish);
-        // A pale orange print rimmed in the carrot's own shade: in cream it passed for a parsnip lying on the path.
-        var lowered = RimmedPrint("carrot", ((Color)"#FFC48F").WithAlpha(0.45f), at: (CarrotX, CarrotLow), order: -7, rim: "#E56F25");
+        // A pale orange print rimmed in the carrot's own shade: in cream it passed for a parsnip lying on the path, and
+        // drawn solid it read as a second carrot, so both are see-through.
+        var lowered = RimmedPrint("carrot", ((Color)"#FFC48F").WithAlpha(0.3f), at: (CarrotX, CarrotLow), order: -7, rim: ((Color)"#E56F25").WithAlpha(0.55f));
         carot.OnDone.Add(() => (wish.Active, lowered.Node.Active) = (false, false));
 
         var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f), faces: new(Sheet, "sheep-happy", "sheep-scared", 0.72f)) });
