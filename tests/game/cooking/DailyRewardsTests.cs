@@ -51,21 +51,28 @@ public class DailyRewardsTests
     private static UICookItemSlotDailyRewards.State[] Shown => [.. Gifts._slotsRw.Select(slot => slot.CurrentState)];
 
     [Fact]
-    public void EachGiftsNoteReadsNearlyAtFullSizeInEveryLanguage()
+    public void EachGiftsNoteAndTheFreeGiftsButtonReadNearlyAtFullSizeInEveryLanguage()
     {
         using var world = OpenHome();
         OpenGifts(world);
         var notes = Gifts._slotsRw.Select(slot => slot.Node.AllBelow<Label>().Single(label => label.Key is "DailyRewardHearts" or "DailyRewardGold")).ToList();
+        var free = ((SkinButton)Gifts._slotsRw[0]._btnClaim).Caption;
+        List<string> faults = [];
         foreach (var locale in Locale.All)
         {
             Strings.Locale = locale;
             world.Run(0.1f);
-            // The hearts' two words take a second line rather than shrinking to small print.
-            Assert.All(notes, note => Assert.True(
-                note.ShownSize >= 28 && note.LineCount <= 2 && note.TextArea.Height <= note.Rect.Height + 1,
-                $"{note.Text} [{locale.Code}] at {note.ShownSize:0} in {note.LineCount} lines"));
+            // The hearts' two words take a second line rather than shrinking to small print; "Endless hearts" keeps one.
+            faults.AddRange(notes.Where(note => note.ShownSize < 30 || note.LineCount > (locale == Locale.English ? 1 : 2)
+                    || note.TextArea.Height > note.Rect.Height + 1
+                    || note.Node.ToWorld((Bounds)note.TextArea).Rect.Overlaps(Gifts._slotsRw[notes.IndexOf(note)]._btnLocked.Rect.WorldArea))
+                .Select(note => $"{note.Text} [{locale.Code}] at {note.ShownSize:0} in {note.LineCount} lines"));
+            // A long single word such as «Бесплатно» takes the gift's room.
+            if (free.ShownSize < 36 || free.LineCount > 1)
+                faults.Add($"{free.Text} [{locale.Code}] at {free.ShownSize:0} in {free.LineCount} lines");
         }
         Strings.Locale = Locale.English;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]

@@ -197,13 +197,17 @@ public sealed class UICookDailyRewards : UIPopupHalfSizeCooking
         card.AddIcon(isHearts ? Icons.Heart : Icons.Coin, Place.Left(95, 0, 120, 120));
         if (isHearts)
             card.AddIcon(Icons.Energy, Place.Left(140, -40, 64, 64));
-        // The hearts' note is two words, which may take a second line under a number lifted to make room.
+        // The hearts' note is two words, which may take a second line under a number lifted to make room. It reaches
+        // toward the button, so that "Endless hearts" keeps one line at full size.
         var amount = card.AddNumber("", Place.Left(245, isHearts ? 18 : 0, 160, 90), size: 64);
-        card.AddSmall(isHearts ? "DailyRewardHearts" : "DailyRewardGold", isHearts ? Place.Left(288, -50, 210, 72) : Place.Left(245, -62, 180, 44));
+        card.AddSmall(isHearts ? "DailyRewardHearts" : "DailyRewardGold", isHearts ? Place.Left(306, -48, 264, 76) : Place.Left(245, -62, 180, 44));
         var buttons = Place.Right(-170, 4, 300, 130);
         var claim = index == 0
             ? card.AddTextButton($"Claim gift {index + 1}", "DailyRewardFree", buttons, hue: Hue.Green, icon: Icons.Gift)
             : card.AddVideoButton($"Claim gift {index + 1}", "DailyRewardClaim", buttons);
+        // A long single word such as «Бесплатно» takes the gift's room rather than shrink beside it.
+        if (index == 0)
+            SkinButton.IconsGiveWayTogether(card.Node, claim);
         var locked = card.AddTextButton($"Locked gift {index + 1}", "DailyRewardLocked", buttons, hue: Hue.Grey, icon: Icons.Lock);
         var claimed = card.AddRect("Claimed", buttons);
         var tick = claimed.AddIcon(Icons.TickGreen, Place.Left(60, 0, 110, 110));
