@@ -47,7 +47,8 @@ public sealed partial class CampScene
     {
         Decor("pillar", at: (RightPillarFoot.X, RightPillarFoot.Y + 0.75f), scale: 1);
         var node = Group("roof", RoofHangs);
-        node.Angle = -6;
+        // Hung level and just over its posts, so that it reads as their roof waiting to come down.
+        node.Angle = -3;
         Sprite("roof", scale: 1, order: FixtureOrder + 6, parent: node);
         var stubs = Sprite("roof-ropes", at: (0, 0.4f), scale: 1, order: FixtureOrder + 5, parent: node);
         // Turf and flowers grow from behind the roof's top edge, in small steps.
@@ -70,8 +71,8 @@ public sealed partial class CampScene
 
         var ropes = new[] { RoofHangs.X - 1, RoofHangs.X + 1 }.Select((x, k) =>
         {
-            var rope = Sprite("rope", at: (x, RoofHangs.Y + 0.62f + k * -0.1f), scale: 1, order: FixtureOrder + 2);
-            rope.Node.LocalScale = (1, 1.1f - k * 0.2f, 1);
+            var rope = Sprite("rope", at: (x, RoofHangs.Y + 0.73f + k * -0.08f), scale: 1, order: FixtureOrder + 2);
+            rope.Node.LocalScale = (1, 1.31f - k * 0.2f, 1);
             return (Collider2D)rope.Node.Add(new BoxShape { Size = (0.5f, 0.9f), IsTrigger = true });
         }).ToList();
 
@@ -91,7 +92,7 @@ public sealed partial class CampScene
     private LeftPillar Pillar()
     {
         var foot = Group("pillar-foot", PillarFoot);
-        foot.Angle = 15;
+        foot.Angle = 12;
         var look = Sprite("pillar", at: (0, 0.75f, -0.5f), scale: 1, order: FixtureOrder + 1, parent: foot);
         var collider = look.Node.Add(new BoxShape { Size = (0.55f, 1.6f) });
         return look.Node.Add(new LeftPillar { parent = foot, collider = collider });
