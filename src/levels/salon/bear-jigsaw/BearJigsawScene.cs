@@ -7,8 +7,8 @@ public sealed class BearJigsawScene : PlacingScene
     /// Small enough that the board lies wholly on the mat, below the wall, with room beside it and below it for the loose
     /// parts, the head among them, tilted.
     /// </summary>
-    private const float BearScale = 0.72f;
-    private const float MatScale = 0.63f;
+    private const float BearScale = 0.8f;
+    private const float MatScale = 0.7f;
 
     /// <summary>
     /// Each part's place sunk into the mat, each order of parts in its own shade of the mat so the parts' shapes tell
@@ -54,8 +54,11 @@ public sealed class BearJigsawScene : PlacingScene
             item.otherPlaces = [.. items.Where(other => other != item).Select(other => other.placeholder)];
 
         var level = Root.Add(new LvBearJigsaw { items = items, starEffect = Effect(ParticlePresets.Stars(), at: bear) });
-        // The finger takes the head by its right ear, so the face shows, and the hand stays on the screen.
+        // The finger takes the head by its right ear, or by its chin when it lies in the column right of the board, so that
+        // the face shows and the hand stays on the screen.
         var head = level.items[0];
-        ShowMove(Point(0.55f, 0.47f, head.Node), Point(0.55f, 0.47f, head.placeholder));
+        var (grip, aim) = (Point(0.55f, 0.47f, head.Node), Point(0.55f, 0.47f, head.placeholder));
+        Root.Add(new GripNearBoard { part = head.Node, grip = grip, aim = aim, nearRightEdge = bear.X + 1.5f, usual = (0.55f, 0.47f), atRightEdge = (-0.3f, -0.5f) });
+        ShowMove(grip, aim);
     }
 }
