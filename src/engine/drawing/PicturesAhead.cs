@@ -22,26 +22,57 @@ public static class PicturesAhead
         waiting.RemoveAll(static entry => !entry.Renderer.IsAlive());
         waiting.AddRange(node.AllBelow<Renderer>(includeInactive: true)
             .Where(renderer => renderer is SpriteRenderer or UiImage or Skeleton && (renderer.PreparedAhead || large))
-            .Select(renderer => (renderer, headroom)));
+            .Select(renderer => (renderer, headroom, false)));
     }
+
+    /// <summary>
+    /// Readies on workers the large pictures of sprites on and below a node that show only later, a spotlight faded in or
+    /// a lamp's light switched on, at the size they have when the scene has drawn its first frame, so that the frame that
+    /// first shows one does not stop to rasterise it. Only those of at least <see cref="Sprite.LargeRaster"/> pixels, and
+    /// no more than <see cref="LargeBudget"/> bytes of them in a scene: small ones cost their frame little. They are only
+    /// readied, and count as shown only once drawn: one never shown goes with the scene.
+    /// </summary>
+    public static void ReadyLargePictures(this Node node)
+    {
+        var later = World.Get<Waiting>().Later;
+        // Those of a scene that is gone go first: where no frame is drawn, they would hold all of that scene.
+        later.RemoveAll(static entry => !entry.Root.IsAlive());
+        later.Add((node, null));
+    }
+
+    /// <summary>The bytes of rasters that <see cref="ReadyLargePictures"/> readies in one scene, at the most.</summary>
+    internal const long LargeBudget = 16 << 20;
 
     /// <summary>Hands the next few waiting sprites to workers, at the resolution a canvas and its cameras give them now.</summary>
     internal static void HandOn(DrawContext context, SKCanvas canvas, IReadOnlyList<Camera> cameras)
     {
-        const int PerFrame = 8;
-        var waiting = World.Get<Waiting>().Renderers;
+        // Those readied only if large are mostly passed over at once, and cost a sixteenth.
+        const int PerFrame = 8, Cheaper = 16;
+        // A picture taken once, a photo of the level for its card, is no measure of the size that the screen shows them.
+        if (Sprite.IsDrawingOnce)
+            return;
+        var ahead = World.Get<Waiting>();
+        ahead.TakeLater();
+        var waiting = ahead.Renderers;
         if (waiting.Count == 0)
             return;
-        var count = Math.Min(PerFrame, waiting.Count);
+        var (count, budget) = (0, PerFrame * Cheaper);
+        for (; count < waiting.Count && budget > 0; count++)
+            budget -= waiting[count].OnlyLarge ? 1 : Cheaper;
         // Each begins from the screen: a pass takes the canvas as it finds it for the screen, and the last left it in the
         // space of its own picture, which would multiply into the next one's size.
         var screen = canvas.TotalMatrix;
         for (var i = 0; i < count; i++)
         {
-            var (renderer, headroom) = waiting[i];
+            var (renderer, headroom, onlyLarge) = waiting[i];
             if (!renderer.IsAlive())
                 continue;
             canvas.SetMatrix(in screen);
+            if (onlyLarge)
+            {
+                ReadySoon(context, canvas, cameras, renderer, ahead);
+                continue;
+            }
             renderer.GrowsFromAhead = true;
             // The overlay canvases are drawn in screen pixels.
             if (UiCanvas.Around(renderer.Node) is { IsOverlay: true })
@@ -85,8 +116,61 @@ public static class PicturesAhead
         }
     }
 
+    // Drawn whole at the resolution of its node, as a raster of its own picture.
+    private static bool IsPlain(SpriteRenderer renderer) =>
+        renderer is { Sprite: not null, Painted: null, DrawMode: DrawMode.Simple } && renderer.MaterialOrNull is null or { IsPlain: true };
+
+    private static void ReadySoon(DrawContext context, SKCanvas canvas, IReadOnlyList<Camera> cameras, Renderer renderer, Waiting ahead)
+    {
+        if (renderer is not SpriteRenderer { Sprite: { } sprite } plain || !IsPlain(plain))
+            return;
+        foreach (var camera in cameras)
+        {
+            if (!Layers.Admits(camera.LayerMask, renderer.Node.Layer))
+                continue;
+            context.Begin(canvas, camera.WorldToScreenMatrix);
+            context.UseSpace(renderer.Node.Matrix);
+            ahead.LargeBytesLeft -= sprite.ReadySoon(context.PixelsPerUnit, Sprite.LargeRaster, ahead.LargeBytesLeft);
+            return;
+        }
+    }
+
     private sealed class Waiting
     {
-        public readonly List<(Renderer Renderer, float Headroom)> Renderers = [];
+        public readonly List<(Renderer Renderer, float Headroom, bool OnlyLarge)> Renderers = [];
+
+        /// <summary>Nodes whose large pictures wait for their scene's first frame, and the scene they came in.</summary>
+        public readonly List<(Node Root, double? SceneLoadedAt)> Later = [];
+
+        public long LargeBytesLeft;
+        private double? budgetFor;
+
+        // From the scene's second frame, once its first has made the rasters of all that it shows.
+        public void TakeLater()
+        {
+            if (Later.Count == 0)
+                return;
+            if (budgetFor != GameTime.SceneLoadedAt)
+                (budgetFor, LargeBytesLeft) = (GameTime.SceneLoadedAt, LargeBudget);
+            for (var i = Later.Count - 1; i >= 0; i--)
+            {
+                var (root, seenIn) = Later[i];
+                if (!root.IsAlive() || seenIn is { } scene && scene != GameTime.SceneLoadedAt)
+                {
+                    Later.RemoveAt(i);
+                }
+                else if (seenIn is null)
+                {
+                    Later[i] = (root, GameTime.SceneLoadedAt);
+                }
+                else
+                {
+                    Later.RemoveAt(i);
+                    Renderers.AddRange(root.AllBelow<SpriteRenderer>(includeInactive: true)
+                        .Where(static renderer => renderer.PreparedAhead)
+                        .Select(static renderer => ((Renderer)renderer, 1f, true)));
+                }
+            }
+        }
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class Sprite
 {
     private readonly Lock rasterGate = new();
     private readonly HashSet<int> rastersComing = [];
+    // Steps readied only, that no frame has drawn yet: the sprite shown at another size would else keep them for good.
+    private readonly HashSet<int> readiedUndrawn = [];
     private int rasterGeneration;
     private int rastersMade;
     private (int Step, int Round)? ahead;
@@ -40,27 +42,51 @@ public sealed partial class Sprite
     /// Makes the raster for showing at a resolution on a worker thread, unless it is made or on its way, so that the first
     /// frame that shows the sprite there rasterises nothing.
     /// </summary>
-    /// <param name="atLeast">The fewest pixels worth readying, and then only readied, not drawn from as it grows.</param>
-    internal void RasterSoon(float pixelsPerUnit, float atLeast = 0)
+    internal void RasterSoon(float pixelsPerUnit)
     {
         if (Pixels is not null)
             return;
         var step = StepFor(pixelsPerUnit);
-        var size = Size * MathF.Pow(2, step / 2f);
-        if (size.X * size.Y < atLeast)
-            return;
         shownInRound = round;
-        int generation;
         lock (rasterGate)
         {
             // One picture may be readied at several sizes: a smaller one is drawn from the finest.
-            if (atLeast <= 0 && (ahead is not { } earlier || earlier.Round != round || earlier.Step < step))
+            if (ahead is not { } earlier || earlier.Round != round || earlier.Step < step)
                 ahead = (step, round);
+        }
+        QueueRaster(step);
+    }
+
+    /// <summary>
+    /// Makes on a worker the raster for showing at a resolution if it has at least so many pixels and no more bytes than
+    /// are left to spend, and answers the bytes it spends. It is only readied: it is not drawn from as the sprite grows,
+    /// and does not count the sprite as shown, so a raster never shown goes with the round.
+    /// </summary>
+    internal long ReadySoon(float pixelsPerUnit, float atLeast, long bytesLeft)
+    {
+        // The shapes belong to no sheet, whose round would let their rasters go; a white veil is filled, not rasterised.
+        if (Pixels is not null || ReferenceEquals(this, White) || ReferenceEquals(this, Disc))
+            return 0;
+        var step = StepFor(pixelsPerUnit);
+        var size = Size * MathF.Pow(2, step / 2f);
+        var bytes = 4L * Maths.CeilingToInt(size.X) * Maths.CeilingToInt(size.Y);
+        return size.X * size.Y >= atLeast && bytes <= bytesLeft && QueueRaster(step, onlyReadied: true) ? bytes : 0;
+    }
+
+    // Whether the raster was neither made nor on its way, and is now.
+    private bool QueueRaster(int step, bool onlyReadied = false)
+    {
+        int generation;
+        lock (rasterGate)
+        {
             if (rasters.TryGetValue(step, out var made) && !made.IsLost || !rastersComing.Add(step))
-                return;
+                return false;
+            if (onlyReadied)
+                readiedUndrawn.Add(step);
             generation = rasterGeneration;
         }
         MakeOnWorker(step, generation);
+        return true;
     }
 
     // Call under the gate: lets its texture go, and hands the making of its pixels to a worker, which the raster takes.

@@ -113,6 +113,7 @@ public sealed partial class Sprite : IShared
     private (SKImage Image, Pieces? Pieces) Drawn(int step, Raster raster, Uploads? onGpu)
     {
         lastDrawn[step] = Stopwatch.GetTimestamp();
+        readiedUndrawn.Remove(step);
         return (onGpu is not null ? Uploaded(step, raster, onGpu) : PixelsOf(step, raster), raster.Pieces);
     }
 
@@ -349,6 +350,7 @@ public sealed partial class Sprite : IShared
                 raster.Dispose();
             rasters.Clear();
             lastDrawn.Clear();
+            readiedUndrawn.Clear();
             rasterGeneration++;
             middleIsOpaque = null;
         }
@@ -430,11 +432,31 @@ public sealed partial class Sprite : IShared
         foreach (var sprite in sprites)
         {
             if (!sprite.IsShownThisRound)
+            {
                 sprite.ForgetRasters();
-            else
-                sprite.KeepPictureAsUsed();
+                continue;
+            }
+            sprite.ForgetReadiedUndrawn();
+            sprite.KeepPictureAsUsed();
         }
         round++;
+    }
+
+    // Those still on their way wait for the next round.
+    private void ForgetReadiedUndrawn()
+    {
+        lock (rasterGate)
+        {
+            if (readiedUndrawn.Count == 0)
+                return;
+            foreach (var step in readiedUndrawn.ToArray())
+            {
+                if (rasters.Remove(step, out var raster))
+                    raster.Dispose();
+                if (!rastersComing.Contains(step))
+                    readiedUndrawn.Remove(step);
+            }
+        }
     }
 
     private static Sprite Shape(string name, Action<SKCanvas, SKPaint> draw) => new(name, Vec2.One, () =>

@@ -35,6 +35,111 @@ public class PicturesAheadTests
         Assert.Equal(Color.Red, stage.At(0.5f, 0.5f));
     }
 
+    [Theory]
+    // A spotlight over much of the screen, that would stop the frame that first shows it.
+    [InlineData(7, 1)]
+    // Small, it costs the frame that shows it little, and is not held meanwhile.
+    [InlineData(2.5f, 0)]
+    public void A_hidden_picture_of_a_scene_is_readied_after_its_first_frame_only_if_large(float scale, int readied)
+    {
+        using var stage = new Stage();
+        var sprite = Probe();
+        var light = Stage.Show(sprite, scale);
+        light.Node.Active = false;
+        light.Node.ReadyLargePictures();
+        Frame(stage);
+        Assert.Equal((0, false), (sprite.RastersMade, sprite.IsRasterComing));
+
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(stage);
+        while (readied == 1 && (sprite.RastersMade == 0 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
+        Frame(stage);
+        Assert.Equal(readied, sprite.RastersMade);
+
+        light.Node.Active = true;
+        Frame(stage);
+        Assert.Equal(1, sprite.RastersMade);
+        Assert.Equal(Color.Red, stage.At(0, 0));
+    }
+
+    [Fact]
+    public void A_large_picture_readied_and_never_shown_goes_with_its_round()
+    {
+        using var stage = new Stage();
+        // A round of its own: the sprite is new to it.
+        Sprite.ForgetUnshown([]);
+        var sprite = Probe();
+        var light = Stage.Show(sprite, 7);
+        light.Node.Active = false;
+        light.Node.ReadyLargePictures();
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(stage);
+        while ((sprite.RastersMade == 0 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
+        Assert.Equal(1, sprite.RastersMade);
+
+        Sprite.ForgetUnshown([sprite]);
+        light.Node.Active = true;
+        Frame(stage);
+        Assert.Equal(2, sprite.RastersMade);
+    }
+
+    [Fact]
+    public void A_large_picture_readied_and_never_drawn_goes_with_its_round_though_shown_at_another_size()
+    {
+        using var stage = new Stage();
+        var sprite = Probe();
+        Stage.Show(sprite, 1);
+        var light = Stage.Show(sprite, 7);
+        light.Node.Active = false;
+        light.Node.ReadyLargePictures();
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(stage);
+        while ((sprite.RastersMade < 2 || sprite.IsRasterComing) && DateTime.UtcNow < deadline);
+        Assert.Equal(2, sprite.RastersMade);
+
+        Sprite.ForgetUnshown([sprite]);
+        light.Node.Active = true;
+        Frame(stage);
+        Assert.Equal(3, sprite.RastersMade);
+    }
+
+    [Fact]
+    public void A_hidden_veil_over_the_screen_is_not_readied()
+    {
+        using var stage = new Stage();
+        var before = Sprite.White.RastersMade;
+        var veil = Stage.Show(Sprite.White, 12);
+        veil.Node.Active = false;
+        veil.Node.ReadyLargePictures();
+        for (var frame = 0; frame < 3; frame++)
+            Frame(stage);
+        Assert.Equal((before, false), (Sprite.White.RastersMade, Sprite.White.IsRasterComing));
+    }
+
+    [Fact]
+    public void Large_pictures_are_readied_only_within_the_budget_of_their_scene()
+    {
+        using var stage = new Stage();
+        // Each is rasterised at the largest there is, which takes all of the budget.
+        var (first, second) = (Probe(), Probe());
+        var lights = new Node();
+        foreach (var sprite in new[] { first, second })
+            Stage.Show(sprite, 16).Node.SetParent(lights);
+        lights.Active = false;
+        lights.ReadyLargePictures();
+
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(stage);
+        while ((first.RastersMade + second.RastersMade == 0 || first.IsRasterComing || second.IsRasterComing) && DateTime.UtcNow < deadline);
+        for (var frame = 0; frame < 3; frame++)
+            Frame(stage);
+        Assert.Equal(1, first.RastersMade + second.RastersMade);
+    }
+
     [Fact]
     public void A_renderer_left_out_of_preparing_is_rasterised_only_once_shown()
     {

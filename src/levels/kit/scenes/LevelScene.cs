@@ -37,6 +37,8 @@ public abstract partial class LevelScene : ILevelScene
         teardown = Root.Add(new LevelTeardown(SheetPath));
         Build();
         Root.Add<WinCheer>();
+        // A spotlight faded in or a lamp's light switched on later would else stop the frame that first shows it.
+        Root.ReadyLargePictures();
     }
 
     protected abstract void Build();
