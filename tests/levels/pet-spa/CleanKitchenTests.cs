@@ -31,6 +31,32 @@ public sealed class CleanKitchenTests : IDisposable
     }
 
     [Fact]
+    public void The_pad_rubbed_on_a_dry_dish_leaves_it_dirty_and_says_so_once_a_rub()
+    {
+        game.Open(LevelCatalogue.Find(1409)!);
+        var level = (LevelCleanKitchen)LevelBase.instance;
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        var pad = Scenes.Find<WashingPad>()!;
+        var plate = level._objNeedClean.OfType<KitchenObjectPlateBowl>().First();
+        var at = plate.Node.Position.XY;
+
+        game.Hand.Press(pad);
+        game.Hand.MoveTo(at);
+        var onArrival = refusals;
+        for (var i = 0; i < 3; i++)
+        {
+            game.Hand.MoveTo(at + (0.4f, 0.1f));
+            game.Hand.MoveTo(at + (-0.4f, -0.1f));
+        }
+        game.Hand.Release();
+        game.Run(0.3f);
+        Assert.Equal(CleanState.Dirty, plate.CurrentCleanState);
+        Assert.InRange(onArrival, 1, 2);
+        Assert.Equal(onArrival, refusals);
+    }
+
+    [Fact]
     public void The_placement_counters_start_afresh_with_each_play()
     {
         game.Open(LevelCatalogue.Find(1409)!);

@@ -29,6 +29,9 @@ public abstract class KitchenObjectNeedCleanAbstract : KitchenObjectAbstract
 
     public CleanState CurrentCleanState => _currentCleanState;
 
+    /// <summary>Whether soap cannot take on it yet, since it has still to be wetted through.</summary>
+    public bool NeedsWaterFirst => _isNeedWetBeforeSoap && _currentCleanState is CleanState.Dirty or CleanState.Wet;
+
     public void SetUp(FxConfig fxConfig)
     {
         _fxConfig = fxConfig;

@@ -16,6 +16,9 @@ public sealed class WashingPad : Component
     public HapticPattern hapticAddSoap = HapticPattern.SoftImpact;
 
     private readonly List<KitchenObjectNeedCleanAbstract> _objectsInside = [];
+
+    /// <summary>The dry dishes that this rub has already shaken, once each.</summary>
+    private readonly HashSet<KitchenObjectNeedCleanAbstract> _refused = [];
     private float _totalDistanceMove;
     private float _lastDistanceTriggerAddSoap;
     private Vec2 _prevPos;
@@ -84,6 +87,9 @@ public sealed class WashingPad : Component
             return;
         _objectsInside.Add(dish);
         dish.AddSoap(0);
+        // A dry dish takes no soap: it shakes with a buzz as the pad comes on it, so the rub is not met with nothing.
+        if (dish.NeedsWaterFirst && _refused.Add(dish))
+            Refusal.Play(dish.Node);
     }
 
     private void OnLeave(Collider2D other)
@@ -97,6 +103,7 @@ public sealed class WashingPad : Component
         SetOrder(sortingOrderOnPlaced);
         ScrubbingSurface = false;
         _objectsInside.Clear();
+        _refused.Clear();
     }
 
     private void OnBlockChanged()
