@@ -48,21 +48,28 @@ public sealed class OvenTests : IDisposable
     }
 
     [Fact]
-    public void A_part_pressed_under_others_or_let_go_too_near_where_it_lay_is_refused_out_loud()
+    public void A_part_pressed_under_others_is_ignored_and_one_let_go_too_near_where_it_lay_is_refused_out_loud()
     {
         var level = Open();
-        var refusals = 0;
-        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
+        var sounds = 0;
+        Audio.Started.Add(_ => sounds++);
         var parts = level.phase1.dirtyParts;
         var tray = parts.Single(part => part.firstDoneObjects.Length > 0);
+        var (angle, scale) = (tray.Node.Angle, tray.Node.Scale);
 
+        // Held down by the foil and the bone, the tray ignores the press entirely: no sound, no scaling, no shake.
         Hand.Tap(tray);
-        Assert.Equal(1, refusals);
+        Hand.Wait(0.2f);
+        Assert.Equal(0, sounds);
+        Assert.Equal(angle, tray.Node.Angle);
+        Assert.Equal(scale, tray.Node.Scale);
 
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
         var loose = parts.First(part => part.firstDoneObjects.Length == 0);
         Hand.Drag(loose, to: loose.initPos + (0.6f, 0.3f), exact: true);
         Hand.Wait(0.4f);
-        Assert.Equal(2, refusals);
+        Assert.Equal(1, refusals);
         Assert.Equal(loose.initPos, loose.Node.XY);
         Assert.False(loose.IsDone);
     }

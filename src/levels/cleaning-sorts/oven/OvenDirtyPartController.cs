@@ -24,9 +24,7 @@ public sealed class OvenDirtyPartController : PimEventTriggerBehaviour
 
     public override void MouseDown(PointerEvent eventData)
     {
-        // Held down by what lies on it: it stays put, and says so, rather than ignore the finger.
-        if (!IsBlocked && !IsFree)
-            Refusal.Play(Node);
+        // Held down by what lies on it, it ignores the finger entirely: no sound, no scaling, no shake.
         if (!IsFree)
             return;
         AudioManager.PlaySFX(pickSfx, 1);
