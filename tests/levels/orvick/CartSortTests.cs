@@ -20,6 +20,18 @@ public class PotCartTests() : OrvickLevelTest<Pots.Level298>(2105)
         Assert.Null(pan.CurrentHolder);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(-0.25f)]
+    public void The_big_pot_let_go_a_little_high_or_low_over_the_trivet_goes_onto_it(float dy)
+    {
+        Hand.WaitUntil(() => Level.IsAllowInteract);
+        var pot = Level.items.First(item => !Pans.Contains(item));
+        Hand.Drag(pot, to: pot.targetHolder.Node.XY + (0.1f, dy), exact: true);
+        Hand.Wait(0.4f);
+        Assert.Same(pot.targetHolder, pot.CurrentHolder);
+    }
+
     [Fact]
     public void A_hung_pan_dragged_over_another_swaps_it_into_the_hook_it_left()
     {

@@ -101,7 +101,11 @@ public sealed class PotCartScene : LevelScene
         var thing = Group(picture, at, parent: cart);
         thing.LocalAngle = angle;
         var look = Sprite(picture, scale: scale, order: 1, parent: thing);
-        thing.Add(new BoxShape { Size = look.Sprite!.Size * scale });
-        return thing.Add(new Item { targetHolder = place, spr = look });
+        var size = look.Sprite!.Size * scale;
+        thing.Add(new BoxShape { Size = size });
+        // A pot is judged by its base, as it is set down on the stack: one let go a little high over its place still goes
+        // there, and not to the place above it, which shows only once this one is filled.
+        var check = picture == "pot" ? Point(0, -size.Y / 2, thing) : null;
+        return thing.Add(new Item { targetHolder = place, spr = look, posCheck = check });
     }
 }
