@@ -91,6 +91,25 @@ public class PackJourneys
         Assert.True(faults == "", faults);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_packs_best_score_and_best_time_read_on_two_lines_at_nearly_full_size(string language)
+    {
+        // The tour's own shelf, with a best score and a best time, in that language from the start.
+        List<Label> records = [];
+        string said = "";
+        ScreenTour.Run(typeof(PacksTour), language: language, onShot: shot =>
+        {
+            if (shot != "packs")
+                return;
+            records = [.. Scenes.All<UIItemLevelSpecial>().Select(card => card.textProgress).Where(text => text.Text.Contains("<size="))];
+            said = string.Join("\n", records.Select(text => $"{text.Text} at {text.ShownSize:0} in {text.LineCount} lines"));
+            records = [.. records.Where(text => text.ShownSize < 28 || text.LineCount > 2 || text.TextArea.Height > text.Rect.Height + 1)];
+        });
+        Assert.True(said.Length > 0 && records.Count == 0, said);
+    }
+
     [Fact]
     public void A_video_opens_a_locked_pack_for_good_and_its_last_level_leads_home()
     {

@@ -57,7 +57,9 @@ public static class SpecialTabLayout
             notiNew = badge,
             imgHighlight = highlight,
             bottomPanel = panel,
-            textProgress = panel.AddLabel("", Place.Fill(bottom: 12), TextStyles.Small with { Size = 34 }),
+            // A count stands clear above the cells; a record such as "Best time: 01:15", which has none, takes two close
+            // lines down to the card's edge, its number the larger.
+            textProgress = panel.AddLabel("", Place.Fill(bottom: 4), TextStyles.Small with { Size = 34, LineSpacing = 0.8f }),
             progressContainer = panel.AddRect("Cells", Place.BottomStrip(24, 2)),
             iconPlay = window.AddIcon(Icons.Play, Place.Center(0, 0, 110, 110)),
             sectionLock = locked,
