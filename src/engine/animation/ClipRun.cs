@@ -73,16 +73,6 @@ public sealed class ClipRun : IWaitable, ITransient
         return this;
     }
 
-    public ClipRun OnEvent(string name, Action callback)
-    {
-        Event += raised =>
-        {
-            if (raised == name)
-                callback();
-        };
-        return this;
-    }
-
     /// <summary>Marks this one and its queue as never to play on.</summary>
     internal void Drop(ClipRun? except = null)
     {

@@ -53,7 +53,6 @@ public static class Maths
     /// <summary>The short way from one angle to another, in (-180, 180].</summary>
     public static float AngleDelta(float from, float to) => WrapAngle(to - from) is var turn && turn > 180 ? turn - 360 : turn;
     public static float LerpAngle(float a, float b, float t) => a + AngleDelta(a, b) * Clamp01(t);
-    public static float MoveTowardsAngle(float from, float to, float step) => MoveTowards(from, from + AngleDelta(from, to), step);
 
     /// <summary>-1 below zero, otherwise 1.</summary>
     public static float Sign(float value) => value < 0 ? -1 : 1;

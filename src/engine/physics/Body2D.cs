@@ -102,9 +102,6 @@ public sealed class Body2D : Body
 
     public override void Stop() => (Velocity, AngularVelocity, Orders) = (Vec2.Zero, 0, default);
 
-    /// <summary>Lets the centre of mass follow the colliders again.</summary>
-    public void ResetCenterOfMass() => chosenCenter = null;
-
     protected override void OnEnabled()
     {
         var space = World.Get<Space2D>();

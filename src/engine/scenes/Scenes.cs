@@ -15,7 +15,6 @@ public static class Scenes
     /// <summary>Holds the nodes that are kept across loads.</summary>
     public static Scene Lasting => Current.Lasting;
     public static IReadOnlyList<Scene> Loaded => Current.Loaded;
-    public static bool IsLoading => Current.Pending.Count > 0;
 
     /// <summary>Raised after a scene's creation hooks.</summary>
     public static Callbacks<Scene, LoadMode> SceneLoaded => Current.SceneLoaded;
@@ -49,9 +48,6 @@ public static class Scenes
 
     public static Node? FindNode(string name, bool includeInactive = false) =>
         Nodes(includeInactive).FirstOrDefault(node => node.Name == name);
-
-    public static IEnumerable<Node> Tagged(string tag, bool includeInactive = false) =>
-        Nodes(includeInactive).Where(node => node.Tag == tag);
 
     /// <summary>Searches every loaded scene: for setting up, not for each frame.</summary>
     public static IEnumerable<T> All<T>(bool includeInactive = false) where T : class =>

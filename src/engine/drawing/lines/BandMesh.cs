@@ -59,17 +59,6 @@ internal sealed class BandMesh
         }
     }
 
-    /// <summary>The sides of a band between two discs, meant to be added with them.</summary>
-    public void AddStrip(SKPoint from, float fromRadius, SKPoint to, float toRadius)
-    {
-        var along = new Vec2(to.X - from.X, to.Y - from.Y);
-        if (along.Length < 1e-6f || (fromRadius <= 0 && toRadius <= 0))
-            return;
-
-        var side = along.Normalized.Perpendicular;
-        Strip(new(from, fromRadius, side, 1), new(to, toRadius, side, 1), Rim(MathF.Max(fromRadius, toRadius)).Peak);
-    }
-
     /// <summary>
     /// A band through points, with round ends. Gentle bends are mitred, for a disc at every point of a smooth rope
     /// would cost many times the band itself; sharp ones are rounded.

@@ -61,13 +61,6 @@ public sealed class BezierPath : IShared
         return Vec3.Lerp(points[end - 1], points[end], step > 0 ? (distance - distances[end - 1]) / step : 0);
     }
 
-    /// <summary>The unit direction of travel at a share of the path's length.</summary>
-    public Vec3 DirectionAt(float fraction)
-    {
-        var end = StepEnd(fraction * Length);
-        return (points[end] - points[end - 1]).Normalized;
-    }
-
     private int StepEnd(float distance)
     {
         var found = Array.BinarySearch(distances, distance);

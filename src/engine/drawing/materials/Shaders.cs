@@ -47,15 +47,6 @@ public static class Shaders
         }
         """);
 
-    /// <summary>Drains the picture's colour by "_GreyAmount".</summary>
-    public static Shader Greyscale { get; } = new("""
-        uniform float _GreyAmount = 1;
-        half4 shade(float2 uv) {
-            half4 c = picture(uv);
-            return half4(mix(c.rgb, half3(dot(c.rgb, half3(0.3, 0.59, 0.11))), _GreyAmount), c.a);
-        }
-        """);
-
     /// <summary>
     /// The picture as a veil with a clear window of rounded corners: "_FocusPosition" is the window's centre and
     /// "_FocusScale" its size, both in world units. A guide frames with it the thing to touch.
