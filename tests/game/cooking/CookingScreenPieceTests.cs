@@ -52,6 +52,23 @@ public class CookingScreenPieceTests
     }
 
     [Fact]
+    public void UnlimitedHeartsAreMarkedOnTheHeartSoTheirTimeIsNotReadAsTheWaitForTheNext()
+    {
+        using var world = Boot();
+        var counter = new Node("Counter").Rect.AddHeartCounter(Place.Center());
+        counter.TriggerUpdateLoop();
+        Assert.DoesNotContain(CookingCounterLayout.UnlimitedMark, Texts(counter.Node));
+
+        Economy.ActivateUnlimitedHeart(30 * 60);
+        counter.TriggerUpdateLoop();
+        world.Run(0.1f);
+        Assert.Contains(CookingCounterLayout.UnlimitedMark, Texts(counter.Node));
+        Assert.Matches(@"^\d+m \d+s$", counter._txtUnlimitedTime.Text);
+
+        static IEnumerable<string> Texts(Node node) => node.AllBelow<Label>().Select(label => label.Text);
+    }
+
+    [Fact]
     public void TheHeartCounterAddsTheHeartAHostHolds()
     {
         using var world = Boot();

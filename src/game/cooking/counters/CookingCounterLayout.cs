@@ -3,6 +3,9 @@ namespace Quorrel.Cooking;
 /// <summary>The cooking counters drawn in the skin's look, wired and ready, for any screen to place.</summary>
 public static class CookingCounterLayout
 {
+    /// <summary>What the heart carries while hearts are unlimited, in place of their count.</summary>
+    public const string UnlimitedMark = "\u221E";
+
     extension(Component parent)
     {
         /// <summary>Usually 320 by 84; the plus raises the counter's more event.</summary>
@@ -47,6 +50,8 @@ public static class CookingCounterLayout
             var unlimited = root.AddGroup("Unlimited", Place.Fill());
             var left = unlimited.AddPill(Icons.Heart, "", Place.Center(0, 0, width, height));
             left.Style = left.Style with { Size = height * 0.42f };
+            // Without a mark on the heart the unlimited time left reads as the wait for the next heart.
+            left.Node.Parent!.Children[0].Rect.AddLabel(UnlimitedMark, Place.Fill(0, 0, 0, height * 0.1f), TextStyles.Number with { Size = height, Outline = 0, Weight = FontWeight.Bold, Wrap = false });
             var more = pill.FindBelow<Button>(includeInactive: true);
             return root.Node.Add(new UIHeartCounter
             {
