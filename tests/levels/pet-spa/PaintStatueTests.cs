@@ -54,7 +54,7 @@ public sealed class PaintStatueTests : IDisposable
     [Fact]
     public void The_guide_hand_is_no_larger_on_the_screen_than_in_a_flat_scene_and_strokes_under_an_arrow()
     {
-        game.Open(LevelCatalogue.Find(1405)!);
+        game.Open(LevelCatalogue.Find(1408)!);
         game.Run(0.6f);
         var flat = GuideWidth();
         Open();

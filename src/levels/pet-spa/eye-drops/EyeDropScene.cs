@@ -42,9 +42,12 @@ public sealed class EyeDropScene : LevelScene
             return eye;
         }
 
-        // The finger rests on the dropper's bottle as it swings and squeezes as the tip passes over a sore eye.
-        var squeeze = Point(0.2f, -0.45f, hand);
-        ShowMove(squeeze).PressesWhen = () => lanes.Any(lane => lane.IsLit);
+        // The player's finger comes in from the side and presses the bottle's label as the tip passes over a sore eye;
+        // turned on its side it stays clear of the glove that holds the bottle from above, so the two read as two people.
+        var squeeze = Point(0.2f, -0.5f, hand);
+        var guide = ShowMove(squeeze);
+        guide.PressesWhen = () => lanes.Any(lane => lane.IsLit);
+        guide.Node.Angle = 80;
         var drop = Sprite("drop", order: 9).Node;
         drop.Add(new CircleShape { Radius = 0.07f, IsTrigger = true });
         var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.45f });
