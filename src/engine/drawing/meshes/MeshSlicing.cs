@@ -116,7 +116,7 @@ public static class MeshSlicing
         private readonly List<int> triangles = [];
         private readonly Dictionary<int, int> originals = [];
 
-        /// <summary>Crossings are shared by both pieces, so the first keeps the list of them for the second.</summary>
+        /// <summary>A crossing has the same number in both pieces: each new one is listed in both.</summary>
         private readonly List<(int From, int To, float Share)> crossingList = [];
         private readonly Dictionary<int, int> crossingsHere = [];
 
