@@ -8,11 +8,15 @@ public sealed class PointerRouter
     /// <summary>How far beside a collider, in screen pixels, a press or a tap still reaches it: a fingertip is wide.</summary>
     private const float FingerReach = 36;
 
+    /// <summary>How far apart, in screen pixels, a slide is looked along for what it passed over between two frames.</summary>
+    private const float SlideStep = 8;
+
     private readonly Dictionary<int, PointerEvent> presses = [];
     private readonly PointerEvent hover = new();
     private Node? pressedCollider;
     private Node? hoveredCollider;
     private Node? hoverListener;
+    private Vec2 lastPointer;
 
     public static Node? UiAt(Vec2 screenPoint)
     {
@@ -100,6 +104,9 @@ public sealed class PointerRouter
     {
         var ui = UiAt(Input.Pointer);
         var collider = ui is null ? ColliderAt(Input.Pointer) : null;
+        if (Input.PointerHeld && !Input.PointerPressed)
+            HoverAlong(lastPointer, Input.Pointer);
+        lastPointer = Input.Pointer;
         SendMessages(collider);
 
         var over = ui ?? ForEvents(collider);
@@ -130,6 +137,22 @@ public sealed class PointerRouter
 
     private static void Raise<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> call) where T : class =>
         node?.Send(call, pointer);
+
+    // A finger that slides fast leaps between two frames; what it passed over on the way is entered and left in turn,
+    // as under a slow finger.
+    private void HoverAlong(Vec2 from, Vec2 to)
+    {
+        var steps = (int)(Vec2.Distance(from, to) / SlideStep);
+        for (var i = 1; i < steps; i++)
+        {
+            var point = Vec2.Lerp(from, to, i / (float)steps);
+            var collider = UiAt(point) is null ? ColliderAt(point) : null;
+            if (collider == hoveredCollider)
+                continue;
+            Tell(hoveredCollider, PointerMessage.Exited);
+            Tell(hoveredCollider = collider, PointerMessage.Entered);
+        }
+    }
 
     private void SendMessages(Node? collider)
     {

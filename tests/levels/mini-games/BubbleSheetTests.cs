@@ -18,4 +18,15 @@ public class BubbleSheetTests
         game.Run(1);
         Assert.Equal(0, Camera.Main.Node.LocalEuler.Z, 0.001f);
     }
+
+    [Fact]
+    public void A_quick_flick_along_a_row_pops_every_bubble_it_passes_over()
+    {
+        using var game = Opened.Level<LvPressBubble>(2753, out var level);
+        var row = level.bubbles[..5];
+
+        game.Hand.Swipe(row[0], row[^1].Node.XY - row[0].Node.XY, seconds: 0.03f);
+        Assert.All(row, bubble => Assert.True(bubble.IsCorrect));
+        Assert.False(level.bubbles[5].IsCorrect);
+    }
 }
