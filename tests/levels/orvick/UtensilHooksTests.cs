@@ -45,4 +45,19 @@ public class UtensilHooksTests() : OrvickLevelTest<Level271>(2122)
         Assert.False(a.IsCorrect);
         Assert.False(a.hanger!.IsPlaced);
     }
+
+    [Fact]
+    public void A_finger_that_copies_the_hand_hangs_the_first_utensil_on_its_own_hook()
+    {
+        var path = Assert.Single(Scenes.All<GuideHand>()).Path;
+        var utensil = Level.utensils[0];
+        Assert.Same(utensil.Node, path[0]);
+
+        Hand.Press(utensil);
+        Hand.Wait(0.2f);
+        Hand.MoveTo(path[^1].XY);
+        Hand.Release();
+        Hand.Wait(0.3f);
+        Assert.True(utensil.IsCorrect, $"its loop was let go {Vec2.Distance(utensil.point.XY, utensil.hanger!.Node.XY):0.00} from its hook");
+    }
 }

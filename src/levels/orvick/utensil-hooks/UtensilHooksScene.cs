@@ -49,8 +49,10 @@ public sealed class UtensilHooksScene : LevelScene
             hangers = hangers,
             audioClips = [Sounds.PutMetal, Sounds.Rattle],
         });
-        // Each goes to the hook over its own ghost, which is seldom the nearest.
-        ShowMove(utensils[0].Node, hangers[0].Node);
+        // Each goes to the hook over its own ghost, which is seldom the nearest. A held utensil hangs its loop above the
+        // finger, so the finger stops where the loop meets the hook: on the ghost, not on the hook.
+        var drop = hangers[0].Node.XY - (0, Loop) - utensils[0].offset.XY;
+        ShowMove(utensils[0].Node, Point(drop.X, drop.Y));
     }
 
     /// <summary>A utensil whose depth pairs it with the hook of the same place on the rail.</summary>
