@@ -7,6 +7,7 @@ public sealed class GuitarScene : SlotScene
 {
     private const int GuitarOrder = 4, LayerOrder = 6, StringOrder = 14, ToolOrder = 30;
     private static readonly Vec2 GuitarAt = (0.05f, -2.2f);
+    private const float TweezersScale = 0.6f;
 
     protected override void Build()
     {
@@ -60,7 +61,7 @@ public sealed class GuitarScene : SlotScene
         var cloth = Handle("cloth", (1.75f, -0.3f), 0.85f, 0, ToolOrder, clean);
         var gel = Sprite("gel-blob", (0, 0.05f), order: ToolOrder + 1, parent: cloth.Node);
         var gelSlot = Spot((1.75f, -0.3f, 0.05f), (1.2f, 1.0f), clean).Takes(tube);
-        var tweezers = Handle("tools/tweezers", (-2.25f, -3.2f), 0.45f, 0, ToolOrder, clean);
+        var tweezers = Handle("tools/tweezers", (-2.25f, -2.75f), TweezersScale, 0, ToolOrder, clean);
         tweezers.CanDropFree = true;
         var sponge = Handle("tools/sponge", (-1.3f, -4.0f), 0.5f, 0, ToolOrder, clean);
         var brush = Handle("tools/scrub-brush", (-0.15f, -4.0f), 0.55f, 0, ToolOrder, clean);
@@ -68,7 +69,7 @@ public sealed class GuitarScene : SlotScene
         var duster = Handle("tools/duster", (2.3f, -3.75f), 0.45f, 0, ToolOrder, clean);
         var tip = Group("tip", (0, 1.9f), tweezers.Node);
         tip.Layer = Layers.Named("Grabber");
-        tip.Add(new CircleShape { Radius = 0.28f / 0.45f, IsTrigger = true });
+        tip.Add(new CircleShape { Radius = 0.28f / TweezersScale, IsTrigger = true });
         var grabber = tip.Add(new ObjectGrabber
         {
             _targetLayerMask = Layers.Mask("OldString"),
@@ -157,7 +158,8 @@ public sealed class GuitarScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        // The guiding hand takes the tweezers by their grip, below them, so that they stay in sight.
-        ShowMove(Point(-2.25f, -3.7f), oldStrings[0]);
+        // The tweezers stand clear of the foot of the screen, so that the hand, whole, takes them by their ridges and leaves
+        // their tips in sight.
+        ShowMove(Point(-2.25f, -3.35f), oldStrings[0]);
     }
 }
