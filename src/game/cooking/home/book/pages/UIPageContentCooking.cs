@@ -52,76 +52,90 @@ public sealed class UIPageContentCooking : Component, UIPageFlipWrapper.IPageCon
         (_mainData, _subData) = (itemMainData, itemSubData);
 
         var shape = Screen.Aspect > _tallScreenAspectRatioThreshold ? _layoutConfigWideScreen : _layoutConfigTallScreen;
-        var (columns, rows) = shape.size;
-        var grid = _itemGrid.Size;
-        var cell = new Vec2(
-            (grid.X - shape.spacing.X * (columns - 1)) / columns - 0.01f,
-            (grid.Y - shape.spacing.Y * (rows - 1)) / rows - 0.01f);
-        generalConfig.itemGeneralConfig.ItemSize = cell;
-        generalConfig.itemGeneralConfig.ItemSpacing = shape.spacing;
-        // Without side dishes a page fills fewer rows than its grid has: they stand a little down from its top, as close
-        // together as the columns, and the rest is left at the foot, where the home's props stand over the book.
-        var filled = Math.Min(rows, (MainCells + (itemSubData is null ? 0 : 2) + columns - 1) / columns);
-        var spare = (grid.Y - filled * cell.Y - (filled - 1) * shape.spacing.Y) / (filled + FootShares);
-        (_rowTop, _rowPitch) = (filled < rows ? spare : 0, cell.Y + shape.spacing.Y);
-
-        var items = new List<UIItemLevelCooking>();
-        if (itemMainData is { } main)
-        {
-            var i = 0;
-            foreach (var slot in MainLayoutPageConfig.GetItemSizeSequenceByLayout(main.layoutType))
-            {
-                var at = AddCell(columns, cell, shape.spacing);
-                if (i >= main.numItems || slot == (0, 0))
-                {
-                    generalConfig.prefabItemBlank(at);
-                    continue;
-                }
-                UIItemLevelCooking item;
-                if (slot == (1, 1))
-                {
-                    item = generalConfig.prefabItemLv(at);
-                }
-                else
-                {
-                    var wide = generalConfig.prefabItemLvSpecial(at);
-                    wide.Size = slot;
-                    item = wide;
-                }
-                item.SetUp(generalConfig.itemGeneralConfig, main.eventSO, main.startLvIndex + i);
-                item.onButtonPlayClicked.Add(it => onItemPlayClicked.Invoke(main.eventSO, it.IndexInSequence));
-                item.onButtonDetailClicked.Add(it => onItemDetailClicked.Invoke(main.eventSO, it.IndexInSequence));
-                item.onButtonLockClicked.Add(it => onItemLockClicked.Invoke(main.eventSO, it.IndexInSequence));
-                items.Add(item);
-                i++;
-            }
-        }
-        var subs = new List<UIItemLevelSubCooking>();
-        if (itemSubData is { } sub)
-        {
-            var i = 0;
-            foreach (var slot in MainLayoutPageConfig.GetItemSizeSequenceByLayout(sub.layoutType))
-            {
-                var at = AddCell(columns, cell, shape.spacing);
-                if (i >= sub.numItems || slot == 0)
-                {
-                    generalConfig.prefabItemBlank(at);
-                    continue;
-                }
-                var item = generalConfig.prefabItemLvSub(at);
-                item.SetUp(generalConfig.itemSubGeneralConfig, sub.eventSO, sub.startLvIndex + i);
-                item.onButtonPlayClicked.Add(it => onItemPlayClicked.Invoke(sub.eventSO, it.IndexInSequence));
-                item.onButtonDetailClicked.Add(it => onItemDetailClicked.Invoke(sub.eventSO, it.IndexInSequence));
-                subs.Add(item);
-                i++;
-            }
-        }
+        var cell = FitRows(shape, hasSides: itemSubData is not null);
+        var items = itemMainData is { } main ? AddMainDishes(main, shape, cell) : [];
+        var subs = itemSubData is { } sub ? AddSideDishes(sub, shape, cell) : [];
         (_items, _itemsSub) = ([.. items], [.. subs]);
         _titleSize = (items.FirstOrDefault()?._txtTitle.FontSize ?? 0, subs.FirstOrDefault()?._txtTitle.FontSize ?? 0);
         _tweenShowHidePage?.Kill();
         _tweenShowHidePage = _canvasGroup.FadeTo(1, generalConfig.durationShowHide).Ease(Ease.OutQuad).RealTime();
         StateUI = UIStateCooking.Done_Setup;
         return Task.CompletedTask;
+    }
+
+    /// <summary>Sizes the cells to fill the grid and places its rows; answers a cell's size.</summary>
+    private Vec2 FitRows(LayoutConfig shape, bool hasSides)
+    {
+        var (columns, rows) = shape.size;
+        var grid = _itemGrid.Size;
+        var cell = new Vec2(
+            (grid.X - shape.spacing.X * (columns - 1)) / columns - 0.01f,
+            (grid.Y - shape.spacing.Y * (rows - 1)) / rows - 0.01f);
+        _generalConfig.itemGeneralConfig.ItemSize = cell;
+        _generalConfig.itemGeneralConfig.ItemSpacing = shape.spacing;
+        // Without side dishes a page fills fewer rows than its grid has: they stand a little down from its top, as close
+        // together as the columns, and the rest is left at the foot, where the home's props stand over the book.
+        var filled = Math.Min(rows, (MainCells + (hasSides ? 2 : 0) + columns - 1) / columns);
+        var spare = (grid.Y - filled * cell.Y - (filled - 1) * shape.spacing.Y) / (filled + FootShares);
+        (_rowTop, _rowPitch) = (filled < rows ? spare : 0, cell.Y + shape.spacing.Y);
+        return cell;
+    }
+
+    /// <summary>The main dishes' cells in the order of the page's layout: a wide dish takes a wide cell, a gap a blank.</summary>
+    private List<UIItemLevelCooking> AddMainDishes(ItemMainData main, LayoutConfig shape, Vec2 cell)
+    {
+        var items = new List<UIItemLevelCooking>();
+        var i = 0;
+        foreach (var slot in MainLayoutPageConfig.GetItemSizeSequenceByLayout(main.layoutType))
+        {
+            var at = AddCell(shape.size.X, cell, shape.spacing);
+            if (i >= main.numItems || slot == (0, 0))
+            {
+                _generalConfig.prefabItemBlank(at);
+                continue;
+            }
+            UIItemLevelCooking item;
+            if (slot == (1, 1))
+            {
+                item = _generalConfig.prefabItemLv(at);
+            }
+            else
+            {
+                var wide = _generalConfig.prefabItemLvSpecial(at);
+                wide.Size = slot;
+                item = wide;
+            }
+            item.SetUp(_generalConfig.itemGeneralConfig, main.eventSO, main.startLvIndex + i);
+            item.onButtonPlayClicked.Add(it => onItemPlayClicked.Invoke(main.eventSO, it.IndexInSequence));
+            item.onButtonDetailClicked.Add(it => onItemDetailClicked.Invoke(main.eventSO, it.IndexInSequence));
+            item.onButtonLockClicked.Add(it => onItemLockClicked.Invoke(main.eventSO, it.IndexInSequence));
+            items.Add(item);
+            i++;
+        }
+        return items;
+    }
+
+    /// <summary>The side dishes' cells after the main ones, a blank where the layout leaves a gap.</summary>
+    private List<UIItemLevelSubCooking> AddSideDishes(ItemSubData sub, LayoutConfig shape, Vec2 cell)
+    {
+        var subs = new List<UIItemLevelSubCooking>();
+        var i = 0;
+        foreach (var slot in MainLayoutPageConfig.GetItemSizeSequenceByLayout(sub.layoutType))
+        {
+            var at = AddCell(shape.size.X, cell, shape.spacing);
+            if (i >= sub.numItems || slot == 0)
+            {
+                _generalConfig.prefabItemBlank(at);
+                continue;
+            }
+            var item = _generalConfig.prefabItemLvSub(at);
+            item.SetUp(_generalConfig.itemSubGeneralConfig, sub.eventSO, sub.startLvIndex + i);
+            item.onButtonPlayClicked.Add(it => onItemPlayClicked.Invoke(sub.eventSO, it.IndexInSequence));
+            item.onButtonDetailClicked.Add(it => onItemDetailClicked.Invoke(sub.eventSO, it.IndexInSequence));
+            subs.Add(item);
+            i++;
+        }
+        return subs;
     }
 
     public async Task LoadContent()
