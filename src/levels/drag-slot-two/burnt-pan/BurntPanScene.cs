@@ -71,7 +71,7 @@ public sealed class BurntPanScene : SlotScene
         var cloves = Content("garlic-pieces", garlic.Node);
 
         // The tools a little larger than the rest, so that each reads at a glance along the basin's edge, and apart.
-        var spoon1 = Handle("tools/spoon", (-2.0f, ToolY), 0.54f, -90);
+        var spoon1 = Handle("tools/spoon", (-1.95f, ToolY), 0.66f, -90);
         spoon1.CanDropFree = true;
         var sponge = Handle("tools/sponge", (-0.75f, ToolY), 0.54f, 0);
         var brush = Handle("tools/paintbrush", (1.05f, ToolY), 0.48f, -90);
@@ -213,9 +213,10 @@ public sealed class BurntPanScene : SlotScene
             thing.OnBeginDrag.Add(level.PlayPickSound);
             thing.OnDrop.Add(level.PlayDropSound);
         }
-        // The hand takes the spoon by its bowl, in the gap between the bin and the sugar, and carries a copy of it to a
-        // burnt bit and back to the bin's mouth, so that the first move reads as spooning the bits out rather than a press.
-        var grip = Group("spoon grip", (0, 0.8f), spoon1.Node);
+        // The spoon, the largest of the tools, is taken by its neck, in the gap between the bin and the sugar, with its bowl
+        // in sight beside the finger; the hand carries a copy of it to a burnt bit and back to the bin's mouth, so that the
+        // first move reads as spooning the bits out rather than a press.
+        var grip = Group("spoon grip", (0, 0.3f), spoon1.Node);
         var guide = ShowMove(grip, bits[0].Node, Point(0, 1.1f, bin.Node));
         guide.StaysInSight = true;
         var copy = Sprite("tools/spoon", angle: -90, order: EffectOrder - 1, parent: guide.Node);
