@@ -37,14 +37,18 @@ public sealed class HamburgerTests : IDisposable
     [Fact]
     public void The_knife_waits_for_the_stem_and_a_piece_put_back_in_the_bowl_does_not_hand_its_salad_over_again()
     {
+        var refusals = 0;
+        Audio.Started.Add(sound => refusals += sound == Sounds.Wrong ? 1 : 0);
         var tomato = (Tomato)Bring(0);
         var knife = Scenes.Find<Knife>()!;
         game.Hand.Drag(knife, to: tomato.Node.XY + (0, 0.6f));
         game.Run(0.6f);
         Assert.False(tomato.IsCut);
 
+        var before = refusals;
         game.Hand.Tap(Level.spawnSalads[1]);
         Assert.False(Level.spawnSalads[1].IsSpawned);
+        Assert.Equal(before + 1, refusals);
 
         game.Hand.Drag(tomato.tomatoStem, to: tomato.tomatoStem.Node.XY + (1.4f, 0.9f));
         Assert.True(Level.CanUseKnife);

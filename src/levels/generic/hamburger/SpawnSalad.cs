@@ -16,8 +16,14 @@ public sealed class SpawnSalad : PellinDraggable
     public override void MouseDown(PointerEvent eventData)
     {
         var level = Level479.Ins;
-        if (level.IsBlocked || !level.CanSpawnSalad || isSpawned)
+        if (level.IsBlocked || isSpawned)
             return;
+        // While another salad is on the board this one stays, and says so.
+        if (!level.CanSpawnSalad)
+        {
+            Refusal.Play(Node);
+            return;
+        }
         Haptics.Play(HapticPattern.MediumImpact);
         Spawn();
     }
