@@ -198,16 +198,46 @@ public sealed class OrderScene : GameScene
     {
         Gameplay.ChangeState(EPizzaState.Delevered);
         var accuracy = Controller.GetOrderAcurry();
+        var price = Controller.GetOrderPrice();
+        var tip = PayTip(accuracy, price);
+        var feedback = Gameplay.dataConvensation.GetFeedBack(accuracy);
+        var text = VerdictText(feedback);
+        React(lastCustomer!, feedback);
+
+        UIGameplay.Instance!.ShowBoxChat(text, 3, () =>
+        {
+            Bridge.LogPizzaOrderComplete(new()
+            {
+                timeCooking = (int)Gameplay.CookingTimer,
+                orderId = Controller.GetCompletedPizza(),
+                accuracy = (int)accuracy,
+                basePrice = price,
+                tip = tip,
+                totalProfit = Controller.GetPizzaProfit(),
+                autoToping = Controller.IsBoosterActive(EPizzaBooster.AutoToping),
+                fastBaker = Controller.IsBoosterActive(EPizzaBooster.FastBake),
+                extraTips = Controller.IsBoosterActive(EPizzaBooster.ExtraTips),
+            });
+            CompleteOrder();
+        });
+    }
+
+    /// <summary>A share of the price by how close the pizza came to the order, more under the extra-tips booster.</summary>
+    private int PayTip(float accuracy, int price)
+    {
         var multiple = Gameplay.dataIngredient.GetTipMultiple(accuracy);
         if (Controller.IsBoosterActive(EPizzaBooster.ExtraTips))
             multiple += Controller.GetBoosterConfig(EPizzaBooster.ExtraTips).effectValue;
-        var price = Controller.GetOrderPrice();
         var tip = (int)(multiple * price / 100);
         Log.Info($"Accury: {accuracy} Tip: {tip}");
         moneyMachine.AddMoney(tip);
+        return tip;
+    }
 
+    /// <summary>What the customer says: a burnt or late pizza overrules the verdict, and a scripted line overrules both.</summary>
+    private string VerdictText(EPizzaFeedback feedback)
+    {
         var convensation = Gameplay.dataConvensation;
-        var feedback = convensation.GetFeedBack(accuracy);
         var text = convensation.GetFeedbackText(feedback);
         if (Controller.IsOrderBurned())
             text = Bridge.GetTranslation(Helper.GetRandom(convensation.lstOverCookFeedback) ?? "");
@@ -215,8 +245,11 @@ public sealed class OrderScene : GameScene
             text = Bridge.GetTranslation(Helper.GetRandom(convensation.lstOverTimeFeedback) ?? "");
         if (Controller.GetFixedFeedback() is { Length: > 0 } scripted)
             text = scripted;
+        return text;
+    }
 
-        var customer = lastCustomer!;
+    private void React(Customer customer, EPizzaFeedback feedback)
+    {
         var bubble = emojiPos.Position.XY;
         switch (feedback)
         {
@@ -236,23 +269,6 @@ public sealed class OrderScene : GameScene
                 Gameplay.emojiController.ShowEmoji(bubble, false, 0.5f);
                 break;
         }
-
-        UIGameplay.Instance!.ShowBoxChat(text, 3, () =>
-        {
-            Bridge.LogPizzaOrderComplete(new()
-            {
-                timeCooking = (int)Gameplay.CookingTimer,
-                orderId = Controller.GetCompletedPizza(),
-                accuracy = (int)accuracy,
-                basePrice = price,
-                tip = tip,
-                totalProfit = Controller.GetPizzaProfit(),
-                autoToping = Controller.IsBoosterActive(EPizzaBooster.AutoToping),
-                fastBaker = Controller.IsBoosterActive(EPizzaBooster.FastBake),
-                extraTips = Controller.IsBoosterActive(EPizzaBooster.ExtraTips),
-            });
-            CompleteOrder();
-        });
     }
 
     /// <summary>The customer leaves, the pizza is counted, and after the host's break the next one is due.</summary>
