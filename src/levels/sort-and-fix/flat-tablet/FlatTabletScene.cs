@@ -88,7 +88,8 @@ public sealed class FlatTabletScene : StepScene
         });
         foreach (var port in Root.AllBelow<CableTriggerTabletLcp>())
             port.onTrigger.Add(level.OnCharge);
-        ShowMove(button.Node);
+        // The hand holds the side button low down, leaving its power sign in sight above the finger.
+        ShowMove(Point(0.05f, -0.3f, button.Node));
 
         void Port(MoveConstraintCollider plug, Vec3 at, Vec3 seat)
         {
@@ -104,9 +105,9 @@ public sealed class FlatTabletScene : StepScene
 
     private PhoneButtonLcp Button(Node tablet)
     {
-        var glow = Sprite("effects/glow", (1.88f, 1.35f), scale: 1.7f, order: TabletOrder - 2, parent: tablet, tint: "#FFC93C");
+        var glow = Sprite("effects/glow", (1.98f, 1.35f), scale: 1.7f, order: TabletOrder - 2, parent: tablet, tint: "#FFC93C");
         glow.Node.Add(new ClipPlayer { Clips = [new Clip("pulse", 1).Looping().Scale("", 1, 1.25f, 1).Fade("", 0.9f, 0.4f, 0.9f)], PlayOnEnable = true });
-        var button = Sprite("power-button", (1.86f, 1.35f, -0.5f), order: TabletOrder - 1, parent: tablet)
+        var button = Sprite("power-button", (1.98f, 1.35f, -0.5f), order: TabletOrder - 1, parent: tablet)
             .With(new BoxShape { Size = (0.7f, 1.1f) });
         return button.Add(new PhoneButtonLcp { highlight = glow.Node, clickSound = Sounds.Click });
     }
