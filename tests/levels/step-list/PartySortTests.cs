@@ -232,6 +232,30 @@ public sealed class PartySortTests
         Assert.All(pieces, piece => Assert.True(piece.HasLanded));
     }
 
+    [Fact]
+    public void Every_piece_lands_whole_on_the_cloth_and_none_on_the_wall_or_the_capybara_on_thirty_seeds()
+    {
+        List<string> off = [];
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            using var game = new GameSession(seed);
+            game.Open(LevelCatalogue.Find(1931)!);
+            game.Run(2.5f);
+            // The cloth's top, where its hem meets the wall: the highest length of it.
+            var edge = Scenes.All<SpriteRenderer>().Where(look => look.Sprite?.Name.EndsWith("cloth") == true).Max(look => look.Bounds.Max.Y);
+            var capybara = Scenes.Find<Onlooker>()!.Node.AllBelow<Renderer>().Select(look => look.Bounds.Rect).Aggregate((a, b) => a.Union(b));
+            foreach (var piece in Scenes.All<ItemSort>())
+            {
+                var area = piece.Node.Find<Collider2D>()!.Bounds.Rect;
+                if (area.Top > edge)
+                    off.Add($"seed {seed}: the {piece.Node.Name} reaches {area.Top:0.00} over the cloth's edge {edge:0.00}");
+                if (area.Grown(-0.1f).Overlaps(capybara))
+                    off.Add($"seed {seed}: the {piece.Node.Name} lies on the capybara");
+            }
+        }
+        Assert.True(off.Count == 0, string.Join("; ", off));
+    }
+
     private static ItemSort Piece(ItemName kind) => Scenes.All<ItemSort>().First(piece => piece.ItemName == kind);
 
     private static GameSession Open()

@@ -27,8 +27,19 @@ public sealed class PartySortScene : StepListScene
     /// <summary>Over the pieces lying on the table, under one that is carried.</summary>
     private const int GarlandOrder = 45;
 
-    /// <summary>The capybara's face over the table's edge, about its place.</summary>
-    private static readonly Vec2 FaceAbove = (0, 1.2f), FaceSize = (1.3f, 1.1f);
+    /// <summary>How far above the layout's cloth it lies: its hem goes behind the garland, over the highest a piece lands.</summary>
+    private const float ClothRaised = 1.85f;
+
+    /// <summary>How tall one repeat of the cloth's spots and a whole length of it are at size 1.</summary>
+    private const float ClothRepeat = 1.296f, ClothLength = 2.31f;
+
+    /// <summary>The capybara at the table's near right corner, out of the rain's reach, and its size.</summary>
+    private static readonly Vec2 CapybaraAt = (2.5f, -5.2f);
+
+    private const float CapybaraScale = 0.5f;
+
+    /// <summary>The whole capybara, about its place, which the pieces keep clear of.</summary>
+    private static readonly Vec2 BodyAbove = (0, 0.7f), BodySize = (1.4f, 1.5f);
 
     /// <summary>The places printed on the dishes, which the pieces keep clearest of.</summary>
     private readonly List<Rect> places = [];
@@ -75,16 +86,24 @@ public sealed class PartySortScene : StepListScene
         [ItemName.Salad_3] = ("lettuce", 0.58f, (0.75f, 0.64f)),
     };
 
-    /// <summary>Where each firework string bursts, in the order of the dishes that set them off.</summary>
-    private static readonly Vec2[] Bursts = [(-1.9f, 2.5f), (1.9f, 2.6f), (-1.3f, 3.3f), (1.2f, 3.2f), (-2.1f, 1.6f), (2.1f, 1.5f), (0, 3.4f)];
+    /// <summary>
+    /// Where each firework string bursts, in the order of the dishes that set them off: in the night over the garland,
+    /// between the buttons and the stars, above the table.
+    /// </summary>
+    private static readonly Vec2[] Bursts = [(-1.9f, 4.75f), (1.9f, 4.8f), (-1.2f, 5.0f), (1.2f, 4.95f), (-2.3f, 4.55f), (2.3f, 4.6f), (0, 4.5f)];
 
     protected override void Build()
     {
         Room(Rooms.PartyTableEvening, cameraSize: CameraSize);
-        // The capybara sits behind the table, which the cloth carries on up the wall.
-        var capybara = Anchor("capybara");
-        Onlooker(at: capybara, scale: 0.7f, order: ClothOrder - 1);
-        Sprite("cloth", at: Anchor("cloth"), scale: ClothScale, order: ClothOrder);
+        // The cloth carries the table on up the wall to just under the garland, past the highest that a piece may land, so
+        // that all the rain's reach reads as table; lengths of it below, each a whole repeat of its spots lower and under
+        // the one above, cover the room's table down to the foot of the screen with no hem or break in the spots.
+        var cloth = Anchor("cloth") + (0, ClothRaised);
+        for (var below = 0; cloth.Y - below * ClothRepeat * ClothScale + ClothLength * ClothScale / 2 > -CameraSize; below++)
+            Sprite("cloth", at: cloth - (0, below * ClothRepeat * ClothScale), scale: ClothScale, order: ClothOrder - below);
+        // The capybara sits at the table's near corner, on the cloth, below and beside where the rain lands.
+        var capybara = CapybaraAt;
+        Onlooker(at: capybara, scale: CapybaraScale, order: ClothOrder + 1);
         var hints = BakedHints(3);
 
         List<ItemSort> pieces = [];
@@ -105,10 +124,10 @@ public sealed class PartySortScene : StepListScene
                 [(-0.33f, 0.22f), (0.33f, 0.22f), (0, -0.32f)], pieces),
         ];
         // Each one's shadow waits on the spot where it comes down, darkening as it nears; it comes down from behind the
-        // garland hung under the buttons, and behind the capybara's face.
+        // garland hung under the buttons.
         foreach (var piece in pieces)
             LandingCue(piece, piece.Node.FindBelow<SpriteRenderer>()!, pieces.Count);
-        CoverRain(pieces, GarlandBand, LevelStep_1.Drop, Rect.Around(capybara + FaceAbove, FaceSize));
+        CoverRain(pieces, GarlandBand, LevelStep_1.Drop);
         Sprite("garland", at: (0, CameraSize - GarlandBand + 0.05f), order: GarlandOrder);
 
         // Once the rain of things has landed, the hand shows the lobster to its dish, and once that is laid
@@ -153,10 +172,10 @@ public sealed class PartySortScene : StepListScene
             items = [.. pieces],
             plates = dishes,
             newYearVFXs = [.. Bursts.Select((burst, i) => Fireworks(dishes[i].Node.Position.XY, burst, pool))],
-            // The capybara's face too, where the rain may reach the wall.
+            // The capybara too, where the rain reaches the table's near corner.
             // The places printed on a dish count more than its rim: a piece over the rim still leaves them in sight.
             keepClear = [.. dishAreas, .. places,
-                .. Enumerable.Repeat(Rect.Around(capybara + FaceAbove, FaceSize), 2), .. Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand),
+                .. Enumerable.Repeat(Rect.Around(capybara + BodyAbove, BodySize), 2), .. Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand),
                 // Under the buttons most of all, where a piece could not be taken.
                 .. Enumerable.Repeat(Beyond(CameraSize * Screen.Aspect, CameraSize, ButtonBand)[^1], 3)],
             first = lead,
