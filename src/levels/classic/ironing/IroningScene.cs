@@ -19,7 +19,9 @@ public sealed class IroningScene : LevelScene
         var (front, back) = (Sprite("front", parent: shirt), Sprite("back", parent: shirt));
         Sprite("paw", at: (1.2f, 1.1f), order: 20, parent: paw);
 
-        var iron = Touchable("iron", at: (1.05f, -3.45f, -1), order: 10);
+        // Taken by its whole picture and a fingertip round it, not only by its pointed outline: a press that misses the tip
+        // over the shirt would otherwise send the shirt away to be turned over.
+        var iron = Sprite("iron", at: (1.05f, -3.45f, -1), order: 10).With(new BoxShape { Size = Picture("iron").Size + (0.3f, 0.3f) });
         Root.Add(new Level116
         {
             clothing = shirt.Add(new Lv116_Clothing { frontImg = front, backImg = back }).With(new BoxShape { Size = (3, 4) }),
