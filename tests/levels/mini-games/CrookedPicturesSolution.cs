@@ -15,7 +15,7 @@ public sealed class CrookedPicturesSolution : Solution<CrookedPicturesScene, LvR
         }
     }
 
-    private static bool Ready(PictureRotationController picture) =>
+    public static bool Ready(PictureRotationController picture) =>
         !picture.picture.IsCorrect && !picture.Node.IsTweening && picture.Node.Find<BoxShape>() is { Enabled: true };
 
     /// <summary>Drags sideways in small steps, the way that turns it upright, and lets go once it hangs within a degree.</summary>

@@ -43,4 +43,26 @@ public class CrookedPicturesTests
         Assert.All(level.pictureRotationControllers, picture =>
             Assert.True(picture.Node.Get<BoxShape>().Bounds.Rect.Min.Y > sofa.Max.Y - 0.3f, $"{picture.Node.Name} reaches down behind the sofa."));
     }
+
+    [Fact]
+    public void At_the_end_the_frames_lift_off_and_fade_instead_of_vanishing_between_two_frames()
+    {
+        using var game = Opened.Level<LvRotatePicture>(2777, out var level);
+        var pictures = level.pictureRotationControllers;
+        var frames = pictures.Select(picture => picture.picture.frame!).ToArray();
+        while (pictures.Any(picture => !picture.picture.IsCorrect))
+        {
+            game.Hand.WaitUntil(() => pictures.Any(CrookedPicturesSolution.Ready));
+            CrookedPicturesSolution.Straighten(game.Hand, pictures.First(CrookedPicturesSolution.Ready), hint: false);
+            game.Run(0.1f);
+        }
+        game.Hand.WaitUntil(() => frames.Any(frame => !frame.Active || frame.Get<SpriteRenderer>().Alpha < 1));
+        Assert.All(frames, frame => Assert.True(frame.Active, $"{frame.Parent!.Name}'s frame went out of sight at once."));
+
+        game.Run(LvRotatePicture.FrameOff / 2);
+        Assert.All(frames, frame => Assert.InRange(frame.Get<SpriteRenderer>().Alpha, 0.05f, 0.95f));
+
+        game.Run(LvRotatePicture.FrameOff);
+        Assert.All(frames, frame => Assert.False(frame.Active));
+    }
 }

@@ -8,6 +8,10 @@ public sealed class LvRotatePicture : LevelBase
 {
     private const float PawOut = 0.6f, PawBack = 1, KnockTime = 0.8f, KnockAngle = 17, ColourTime = 1;
 
+    /// <summary>How long a frame takes to lift off its picture at the end, well inside the wall's change of colour.</summary>
+    public const float FrameOff = 0.4f;
+    private const float FrameLift = 1.12f;
+
     public required PictureRotationController[] pictureRotationControllers;
     public required Node catHand1, catHand2;
     public required PictureRotationController pic3, pic4;
@@ -54,7 +58,7 @@ public sealed class LvRotatePicture : LevelBase
         foreach (var controller in pictureRotationControllers)
         {
             if (controller.picture.frame is { } frame)
-                frame.Active = false;
+                TakeOff(frame);
         }
         Camera.Main.BackgroundTo(camClor, ColourTime).OnComplete(() =>
         {
@@ -65,6 +69,18 @@ public sealed class LvRotatePicture : LevelBase
             }
             EndGame();
         });
+    }
+
+    /// <summary>A frame lifts off and fades, so that the player sees it taken away rather than gone between two frames.</summary>
+    private static void TakeOff(Node frame)
+    {
+        if (frame.Find<IFading>() is not { } look)
+        {
+            frame.Active = false;
+            return;
+        }
+        frame.ScaleTo(frame.LocalScale.X * FrameLift, FrameOff).Ease(Ease.OutQuad);
+        look.FadeTo(0, FrameOff).Ease(Ease.OutQuad).OnComplete(() => frame.Active = false);
     }
 
     public override void EndGame()
