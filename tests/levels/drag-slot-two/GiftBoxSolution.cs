@@ -12,15 +12,10 @@ public sealed class GiftBoxSolution : Solution<GiftBoxScene, QuorrelLevelPackGif
     {
         hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
         hand.MarkHint();
-        var places = Layout(level);
-        foreach (var (gift, at) in places)
-        {
-            hand.Grab(gift);
-            hand.Carry(gift, at, exact: true);
-            hand.Release();
-            hand.Wait(0.2f);
-        }
+        Pack(hand, level);
         hand.WaitUntil(() => level.CurrentLevelStep == Step.PutFoam && level._stickerDraggable.CanBeDragged, 10);
+        // The spray, the seal and the lid spring up where they wait; the hint shows them at rest.
+        hand.Wait(0.5f);
         hand.MarkHint();
         hand.Wipe(level._foamLayer);
         Fold(hand, level, level._insideWrapConfig, Step.WrapInside);
@@ -35,6 +30,18 @@ public sealed class GiftBoxSolution : Solution<GiftBoxScene, QuorrelLevelPackGif
         hand.Place(level._bowDraggable, level._bowSlot);
         hand.WaitUntil(() => level._postCardSlot.Collider2D.Enabled);
         hand.Place(level._postCardDraggable, level._postCardSlot);
+    }
+
+    /// <summary>Puts every gift in its place of the worked-out layout.</summary>
+    public static void Pack(Hand hand, QuorrelLevelPackGiftBoxChristmas level)
+    {
+        foreach (var (gift, at) in Layout(level))
+        {
+            hand.Grab(gift);
+            hand.Carry(gift, at, exact: true);
+            hand.Release();
+            hand.Wait(0.2f);
+        }
     }
 
     /// <summary>

@@ -35,6 +35,24 @@ public class GiftBoxTests
     }
 
     [Fact]
+    public void The_spray_the_seal_and_the_lid_spring_up_where_they_wait_once_the_gifts_are_in()
+    {
+        using var game = new GameSession(1);
+        game.Open(LevelCatalogue.Find(1888)!);
+        var level = Scenes.Find<QuorrelLevelPackGiftBoxChristmas>()!;
+        var hand = game.Hand;
+        Node[] tools = [level._tubeSlot.Node, level._stickerDraggable.Node, level._lidDraggable.Node];
+        var full = tools.Select(tool => tool.LocalScale.X).ToArray();
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
+        GiftBoxSolution.Pack(hand, level);
+        hand.WaitUntil(() => level._lidDraggable.Node.Active, 10);
+        Assert.All(tools, (tool, i) => Assert.True(tool.LocalScale.X < full[i] * 0.5f, $"{tool.Name} shows whole at once"));
+
+        hand.Wait(0.6f);
+        Assert.All(tools, (tool, i) => Assert.Equal(full[i], tool.LocalScale.X, 3));
+    }
+
+    [Fact]
     public void The_tissue_over_the_top_folds_only_after_both_sides()
     {
         using var game = new GameSession(1);
@@ -42,13 +60,7 @@ public class GiftBoxTests
         var level = Scenes.Find<QuorrelLevelPackGiftBoxChristmas>()!;
         var hand = game.Hand;
         hand.WaitUntil(() => level.CurrentLevelStep == Step.PlaceItem && level._dragController.CanDrag);
-        foreach (var (gift, at) in GiftBoxSolution.Layout(level))
-        {
-            hand.Grab(gift);
-            hand.Carry(gift, at, exact: true);
-            hand.Release();
-            hand.Wait(0.2f);
-        }
+        GiftBoxSolution.Pack(hand, level);
         hand.WaitUntil(() => level._stickerDraggable.CanBeDragged, 10);
         hand.Wipe(level._foamLayer);
         var flaps = level._insideWrapConfig.WrapPaperList;

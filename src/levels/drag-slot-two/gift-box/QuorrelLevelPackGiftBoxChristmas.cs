@@ -8,7 +8,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 /// </summary>
 public sealed partial class QuorrelLevelPackGiftBoxChristmas : BrantleLevelBase
 {
-    private const float EmojiRest = 1.5f, ZoomTime = 0.5f, SlideTime = 0.5f;
+    private const float EmojiRest = 1.5f, ZoomTime = 0.5f, SlideTime = 0.5f, BringOutTime = 0.3f, BringOutStagger = 0.08f;
 
     public enum LevelStep
     {
@@ -209,9 +209,17 @@ public sealed partial class QuorrelLevelPackGiftBoxChristmas : BrantleLevelBase
                 SetDirtyLayerControl(_foamLayer, true);
                 // What the next steps use comes out once the gifts are in.
                 _tubeSlot.Node.Active = _stickerDraggable.Node.Active = _lidDraggable.Node.Active = true;
+                BringOut(_tubeSlot.Node, _stickerDraggable.Node, _lidDraggable.Node);
                 _stickerDraggable.CanBeDragged = _lidDraggable.CanBeDragged = true;
                 _hint = _hint2Sprite;
             });
+    }
+
+    /// <summary>Each springs up where it waits, one after another, rather than all blinking into sight at once.</summary>
+    private static void BringOut(params Node[] things)
+    {
+        for (var i = 0; i < things.Length; i++)
+            things[i].ScaleTo(things[i].LocalScale, BringOutTime).From(Vec3.Zero).Delay(i * BringOutStagger).Ease(Ease.OutBack);
     }
 
     private void Tube_OnBeginDrag()
