@@ -60,6 +60,32 @@ public sealed class MukbangTests : IDisposable
         game.Hand.Repeat(() => game.Hand.Hold(table, 1.3f, thenWait: 0.5f), until: () => level.isEndingGame);
     }
 
+    [Fact]
+    public void TheSecondCourseIsSetDownFromAboveWhileTheEmptyPlateFades()
+    {
+        var level = Open<Level84_2>(1785);
+        var face = level._faceSkeletonAnimation;
+        var table = face.Node.Position.XY + (0, -2.2f);
+        static bool Shows(SpriteRenderer sprite, string name) => sprite.Node.Active && sprite.Sprite?.Name.EndsWith(name) == true;
+        var (dishes, alpha, y, fading) = (0, 1f, 0f, false);
+        SpriteRenderer? pudding = null;
+        face.Event.Add(name =>
+        {
+            if (name != MukbangFace.DishEvent || ++dishes != 2)
+                return;
+            pudding = Scenes.All<SpriteRenderer>().Single(sprite => Shows(sprite, "pudding-0"));
+            (alpha, y) = (pudding.Alpha, pudding.Node.Position.Y);
+            fading = Scenes.All<SpriteRenderer>().Any(sprite => Shows(sprite, "dumplings-2"));
+        });
+        game.Hand.Repeat(() => game.Hand.Hold(table, 1.3f, thenWait: 0.5f), until: () => dishes == 2);
+        game.Run(0.5f);
+
+        Assert.True(alpha < 0.5f, "the pudding shows whole at once");
+        Assert.True(y > pudding!.Node.Position.Y + 0.2f, "the pudding stands in the empty plate's place at once");
+        Assert.True(fading, "the empty plate is gone at once");
+        Assert.Equal(1, pudding.Alpha, 3);
+    }
+
     private T Open<T>(int number) where T : class
     {
         game.Open(LevelCatalogue.Shipped.Single(level => level.Number == number));

@@ -5,6 +5,7 @@ public sealed class DinnerScene : MukbangScene
 {
     private static readonly string[] Courses = ["dumplings", "pudding"];
     private const int BitesACourse = 2;
+    private const float SetDownTime = 0.25f, SetDownFrom = 0.4f;
 
     protected override void Build()
     {
@@ -14,6 +15,9 @@ public sealed class DinnerScene : MukbangScene
         Sprite("glass", at: (-1.45f, -3.45f), scale: 0.7f, order: FoodOrder);
         // Dinner waits under a cover until the first course is set down.
         var dish = Sprite("covered", at: (0, -1.95f), scale: 1.3f, order: FoodOrder);
+        // What the table held as a new course comes, fading away under it.
+        var cleared = Sprite("covered", at: (0, -1.95f), scale: 1.3f, order: FoodOrder - 1);
+        cleared.Node.Active = false;
         // Each tap brings the next mouthful. The finger taps the dish itself, on its front, so that it reads as a tap on
         // the food and not on the cloth.
         ShowMove(dish.Node.AddChild("food", (0.2f, -0.15f)));
@@ -58,7 +62,21 @@ public sealed class DinnerScene : MukbangScene
                 bites++;
             else
                 return;
+            if (bites == 0)
+                SetDown(dish, cleared);
             dish.Sprite = Picture($"{Courses[course]}-{bites}");
         });
+    }
+
+    /// <summary>A new course is set down on the table from a little above while what was there fades, so it does not
+    /// simply appear in the old one's place.</summary>
+    private static void SetDown(SpriteRenderer dish, SpriteRenderer cleared)
+    {
+        (cleared.Sprite, cleared.Alpha, cleared.Node.Active) = (dish.Sprite, 1, true);
+        cleared.FadeTo(0, SetDownTime).OnComplete(() => cleared.Node.Active = false);
+        dish.Node.KillTweens(complete: true);
+        var home = dish.Node.LocalPosition;
+        dish.Node.LocalMoveTo(home, SetDownTime).From(home + new Vec3(0, SetDownFrom, 0)).Ease(Ease.OutQuad);
+        dish.FadeTo(1, SetDownTime * 0.6f).From(0);
     }
 }
