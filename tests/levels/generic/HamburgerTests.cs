@@ -45,10 +45,13 @@ public sealed class HamburgerTests : IDisposable
         game.Run(0.6f);
         Assert.False(tomato.IsCut);
 
-        var before = refusals;
+        // Another salad on the board: the tap does nothing, with no buzz and no shake.
+        var (before, angle) = (refusals, Level.spawnSalads[1].Node.Angle);
         game.Hand.Tap(Level.spawnSalads[1]);
+        game.Run(0.2f);
         Assert.False(Level.spawnSalads[1].IsSpawned);
-        Assert.Equal(before + 1, refusals);
+        Assert.Equal(before, refusals);
+        Assert.Equal(angle, Level.spawnSalads[1].Node.Angle);
 
         game.Hand.Drag(tomato.tomatoStem, to: tomato.tomatoStem.Node.XY + (1.4f, 0.9f));
         Assert.True(Level.CanUseKnife);

@@ -16,14 +16,9 @@ public sealed class SpawnSalad : PellinDraggable
     public override void MouseDown(PointerEvent eventData)
     {
         var level = Level479.Ins;
-        if (level.IsBlocked || isSpawned)
+        // While another salad is on the board a tap on this one does nothing.
+        if (level.IsBlocked || !level.CanSpawnSalad || isSpawned)
             return;
-        // While another salad is on the board this one stays, and says so.
-        if (!level.CanSpawnSalad)
-        {
-            Refusal.Play(Node);
-            return;
-        }
         Haptics.Play(HapticPattern.MediumImpact);
         Spawn();
     }
