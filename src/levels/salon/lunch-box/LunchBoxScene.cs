@@ -47,6 +47,9 @@ public sealed class LunchBoxScene : PlacingScene
             {
                 item = sprite.Node.Add<FoodObject>(),
                 placeholder = place,
+                // Near half a compartment's width: a food let go a little to the side, its middle still over its
+                // compartment, goes in.
+                dropDistance = 0.6f,
                 sizeInit = Vec3.All(FoodScale),
                 sizeIncrease = Vec3.All(FoodScale * 1.15f),
                 spriteRenderer = sprite,
