@@ -89,16 +89,8 @@ public static class Places
     {
         var angles = sizes.Select((_, i) => maxTilts[i] > 0 ? Rng.Range(-maxTilts[i], maxTilts[i]) : 0).ToArray();
         var extents = sizes.Select((size, i) => Extent(size, angles[i])).ToArray();
-        var lines = Enumerable.Range(0, rows).Select(_ => new List<int>()).ToArray();
-        var widths = new float[rows];
-        foreach (var i in Enumerable.Range(0, sizes.Count).OrderByDescending(i => extents[i].X))
-        {
-            var row = Array.IndexOf(widths, widths.Min());
-            lines[row].Add(i);
-            widths[row] += extents[i].X;
-        }
         var landings = new (Vec2 At, float Angle)[sizes.Count];
-        var laid = lines.Select(line =>
+        var laid = ShareOut(extents, rows).Select(line =>
         {
             var order = line.OrderBy(_ => Rng.Value).ToList();
             return (Line: order, Angles: order.Select(i => angles[i]).ToList(), Extents: order.Select(i => extents[i]).ToList());
@@ -111,26 +103,47 @@ public static class Places
         var y = area.Top - (squeezedY ? 0 : gapY / 2);
         foreach (var ((line, turns, spans), height) in laid.Zip(heights))
         {
-            // Room to spare goes between and beside them; a shortfall is shared between them, the outer two at the edges.
-            var free = area.Width - spans.Sum(extent => extent.X);
-            var squeezed = free < 0 && line.Count > 1;
-            var gap = squeezed ? free / (line.Count - 1) : free / line.Count;
-            var middle = y - height / 2;
-            var x = area.Left + (squeezed ? 0 : gap / 2);
-            for (var k = 0; k < line.Count; k++)
-            {
-                var extent = spans[k];
-                var slack = MathF.Max(0, MathF.Min(jitter, (height - extent.Y) / 2));
-                var half = Vec2.Min(extent / 2, area.Size / 2);
-                var at = new Vec2(
-                    Math.Clamp(x + extent.X / 2, area.Left + half.X, area.Right - half.X),
-                    Math.Clamp(middle + Rng.Range(-slack, slack), area.Bottom + half.Y, area.Top - half.Y));
-                landings[line[k]] = (at, turns[k]);
-                x += extent.X + gap;
-            }
+            LayRow(line, turns, spans, y - height / 2, height, area, jitter, landings);
             y -= height + gapY;
         }
         return landings;
+    }
+
+    // The widest first, each to the row that is least full.
+    private static List<int>[] ShareOut(Vec2[] extents, int rows)
+    {
+        var lines = Enumerable.Range(0, rows).Select(_ => new List<int>()).ToArray();
+        var widths = new float[rows];
+        foreach (var i in Enumerable.Range(0, extents.Length).OrderByDescending(i => extents[i].X))
+        {
+            var row = Array.IndexOf(widths, widths.Min());
+            lines[row].Add(i);
+            widths[row] += extents[i].X;
+        }
+        return lines;
+    }
+
+    // One row's things side by side about its middle height, each stirred up or down within the row's height by up to
+    // the jitter, and kept whole within the area.
+    private static void LayRow(List<int> line, List<float> turns, List<Vec2> spans, float middle, float height, Rect area,
+        float jitter, (Vec2 At, float Angle)[] landings)
+    {
+        // Room to spare goes between and beside them; a shortfall is shared between them, the outer two at the edges.
+        var free = area.Width - spans.Sum(extent => extent.X);
+        var squeezed = free < 0 && line.Count > 1;
+        var gap = squeezed ? free / (line.Count - 1) : free / line.Count;
+        var x = area.Left + (squeezed ? 0 : gap / 2);
+        for (var k = 0; k < line.Count; k++)
+        {
+            var extent = spans[k];
+            var slack = MathF.Max(0, MathF.Min(jitter, (height - extent.Y) / 2));
+            var half = Vec2.Min(extent / 2, area.Size / 2);
+            var at = new Vec2(
+                Math.Clamp(x + extent.X / 2, area.Left + half.X, area.Right - half.X),
+                Math.Clamp(middle + Rng.Range(-slack, slack), area.Bottom + half.Y, area.Top - half.Y));
+            landings[line[k]] = (at, turns[k]);
+            x += extent.X + gap;
+        }
     }
 
     private const int DrawsTried = 24;
