@@ -35,9 +35,8 @@ public static class PicturesAhead
     public static void ReadyLargePictures(this Node node)
     {
         var later = World.Get<Waiting>().Later;
-        // Those of a scene that is gone go first: where no frame is drawn, they would hold all of that scene.
-        later.RemoveAll(static entry => !entry.Root.IsAlive());
-        later.Add((node, null));
+        later.RemoveAll(static entry => !entry.Root.TryGetTarget(out var root) || !root.IsAlive());
+        later.Add((new(node), null));
     }
 
     /// <summary>The bytes of rasters that <see cref="ReadyLargePictures"/> readies in one scene, at the most.</summary>
@@ -139,8 +138,11 @@ public static class PicturesAhead
     {
         public readonly List<(Renderer Renderer, float Headroom, bool OnlyLarge)> Renderers = [];
 
-        /// <summary>Nodes whose large pictures wait for their scene's first frame, and the scene they came in.</summary>
-        public readonly List<(Node Root, double? SceneLoadedAt)> Later = [];
+        /// <summary>
+        /// Nodes whose large pictures wait for their scene's first frame, and the scene they came in. Held weakly: where no
+        /// frame is drawn, a scene that is gone would else live on in them, with all that it refers to.
+        /// </summary>
+        public readonly List<(WeakReference<Node> Root, double? SceneLoadedAt)> Later = [];
 
         public long LargeBytesLeft;
         private double? budgetFor;
@@ -154,14 +156,14 @@ public static class PicturesAhead
                 (budgetFor, LargeBytesLeft) = (GameTime.SceneLoadedAt, LargeBudget);
             for (var i = Later.Count - 1; i >= 0; i--)
             {
-                var (root, seenIn) = Later[i];
-                if (!root.IsAlive() || seenIn is { } scene && scene != GameTime.SceneLoadedAt)
+                var (held, seenIn) = Later[i];
+                if (!held.TryGetTarget(out var root) || !root.IsAlive() || seenIn is { } scene && scene != GameTime.SceneLoadedAt)
                 {
                     Later.RemoveAt(i);
                 }
                 else if (seenIn is null)
                 {
-                    Later[i] = (root, GameTime.SceneLoadedAt);
+                    Later[i] = (held, GameTime.SceneLoadedAt);
                 }
                 else
                 {
