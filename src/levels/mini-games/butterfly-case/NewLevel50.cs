@@ -9,6 +9,9 @@ public sealed class NewLevel50 : LevelBase
     public required Node glassObject;
     public bool IsBlocked;
 
+    /// <summary>How the pane comes onto the case: lowered from a little above while it fades in, so it is seen arriving.</summary>
+    public const float PaneIn = 0.35f, PaneDrop = 0.4f;
+
     /// <summary>The running level, which the butterflies ask whether they may move.</summary>
     public static NewLevel50? Instance => World.Get<Running>().Level;
 
@@ -18,6 +21,19 @@ public sealed class NewLevel50 : LevelBase
             return;
         IsBlocked = true;
         StartRoutine(CloseTheCase());
+    }
+
+    private void LowerThePane()
+    {
+        var rest = glassObject.XY;
+        glassObject.XY = rest + (0, PaneDrop);
+        glassObject.Active = true;
+        glassObject.MoveTo(rest, PaneIn).Ease(Ease.OutQuad);
+        if (glassObject.Find<IFading>() is { } look)
+        {
+            look.Alpha = 0;
+            look.FadeTo(1, PaneIn).Ease(Ease.OutQuad);
+        }
     }
 
     public void PlayPlaceSfx() => AudioManager.PlaySFX(placeSfx);
@@ -46,7 +62,7 @@ public sealed class NewLevel50 : LevelBase
     {
         isStopTime = true;
         yield return Wait.Seconds(1);
-        glassObject.Active = true;
+        LowerThePane();
         yield return Wait.Seconds(1);
         EndGame();
     }
