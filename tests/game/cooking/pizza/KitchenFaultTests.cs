@@ -99,6 +99,19 @@ public class KitchenFaultTests
     }
 
     [Fact]
+    public void ABannerThatWaitsForATapShowsItsMarkAndOneThatDoesNotHidesIt()
+    {
+        using var world = Open();
+        var banner = UIGameplay.Instance!.boxBaner;
+        banner.ShowBaner("tap me", false, true, EBanerPosition.Middle, 0, null);
+        Assert.True(ShowsMark());
+        banner.ShowBaner("wait", false, false, EBanerPosition.Middle, 0, null);
+        Assert.False(ShowsMark());
+
+        bool ShowsMark() => banner.boxBaner.Node.AllBelow<UiImage>().Any(image => image.Sprite == Icons.ArrowDown);
+    }
+
+    [Fact]
     public void TheOrderNoteListsEachAnswerUnderTheLineItAnswered()
     {
         using var world = Open();

@@ -175,8 +175,19 @@ internal static class PizzaHudLayout
     {
         var group = canvas.AddGroup("Banner", Place.Center(0, 0, 960, 200));
         var box = group.AddPanel(Place.Fill());
-        var words = box.AddBody("", Place.Fill(40, 40, 24, 24));
-        var banner = group.Node.Add(new UIBaner { boxBaner = group.Node.Get<UiRect>(), canvasGroup = group, txtBaner = words, topY = -420, bottomY = 600 });
+        var words = box.AddBody("", Place.Fill(40, 100, 24, 24));
+        // The same mark as the orders' talk, where a tap also goes on.
+        var mark = box.AddIcon(Icons.ArrowDown, Place.BottomRight(-68, 60, 52, 52));
+        mark.Node.Add(new LoopAnimUIFloating());
+        var banner = group.Node.Add(new UIBaner
+        {
+            boxBaner = group.Node.Get<UiRect>(),
+            canvasGroup = group,
+            txtBaner = words,
+            tapMark = mark.Node,
+            topY = -420,
+            bottomY = 600,
+        });
         group.AsButton("Banner", banner.OnClick);
         return banner;
     }

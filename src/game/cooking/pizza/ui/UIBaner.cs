@@ -6,6 +6,9 @@ public sealed class UIBaner : Component
     public required UiRect boxBaner;
     public required UiGroup canvasGroup;
     public required Label txtBaner;
+
+    /// <summary>Shown while a tap closes the banner, as nothing else says that the kitchen waits for one.</summary>
+    public Node? tapMark;
     public float topY = -330;
     public float middleY = 0;
     public float bottomY = 330;
@@ -32,6 +35,7 @@ public sealed class UIBaner : Component
         canTapHide = tapToHide;
         // A banner that a tap does not close lets the touch through to what it covers.
         canvasGroup.BlocksPointer = tapToHide;
+        tapMark?.Active = tapToHide;
         boxBaner.AnchorMin = boxBaner.AnchorMax = position switch
         {
             EBanerPosition.Top => new Vec2(0.5f, 1),
