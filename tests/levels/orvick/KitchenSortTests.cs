@@ -82,6 +82,30 @@ public class BarbecueTests() : OrvickLevelTest<Level271>(2123)
         var (a, b) = looks.SelectMany((a, i) => looks.Skip(i + 1).Select(b => (a, b))).FirstOrDefault(pair => pair.a.Grown(-0.1f).Overlaps(pair.b.Grown(-0.1f)));
         Assert.True(a == default, $"Food lands in a heap, at {a} and {b}.");
     }
+
+    [Fact]
+    public void While_the_grill_rises_a_hand_shows_a_sausage_going_to_its_dish_and_gives_way_to_the_one_on_the_first_that_lands()
+    {
+        // Hands in sight: those whose own picture shows.
+        List<GuideHand> Shown() => [.. Scenes.All<GuideHand>().Where(guide => guide.Node.Get<SpriteRenderer>().Alpha > 0.5f)];
+        Game.Run(0.1f);
+        var waiting = Assert.Single(Shown());
+        Assert.Contains(waiting.Tool!.AllBelow<SpriteRenderer>(), look => look.Sprite!.Name.EndsWith("sausage", StringComparison.Ordinal));
+        var sausage = Level.items[0];
+        // It carries the picture to the sausage's place on the dish.
+        var nearest = float.MaxValue;
+        for (var t = 0; t < 30; t++)
+        {
+            Game.Run(0.1f);
+            nearest = MathF.Min(nearest, Vec2.Distance(waiting.Node.XY + (0.8f, 0), sausage.targetHolder!.Node.XY));
+        }
+        Assert.True(nearest < 0.3f, $"The hand's sausage comes no nearer its place than {nearest:0.00}.");
+        Game.RunUntil(() => sausage.Node.Y < Camera.Main.Size && !sausage.Node.IsTweening && sausage.Node.Y < 1.2f, 8, "the sausage down");
+        Game.Run(0.6f);
+        var lead = Assert.Single(Shown());
+        Assert.Null(lead.Tool);
+        Assert.True(Vec2.Distance(lead.Node.XY, sausage.Node.XY) < 1.2f, "The hand is not on the sausage that landed.");
+    }
 }
 
 public class MakeUpPouchTests() : OrvickLevelTest<Level271>(2125)

@@ -67,6 +67,11 @@ public sealed class KitchenSortScene : LevelScene
     private Rect[] landings = [];
     private const float DishesY = -6.6f;
 
+    /// <summary>Where the hand waiting for the food takes its sausage up: on the lawn before the grill, where food lands.</summary>
+    private Node LawnGrip => lawnGrip ??= Point(-4.5f, -3.7f);
+
+    private Node? lawnGrip;
+
     /// <summary>
     /// A garden barbecue seen from far enough back that the food can land anywhere from the lawn to the sky: sausages,
     /// corn and drumsticks, each kind on the dish that shows it.
@@ -125,11 +130,25 @@ public sealed class KitchenSortScene : LevelScene
         var sausage = items[0];
         var (end, endOnDish) = (Point(-0.8f, 0, sausage.Node), Point(-0.8f, 0, sausage.targetHolder!.Node));
         var raised = false;
+        GuideHand? meanwhile = null;
+        bool SausageDown() => raised && sausage.Node.Y < Camera.Main.Size && !sausage.Node.IsTweening;
         ShowMove(() =>
         {
             raised |= sausage.Node.Y > Camera.Main.Size;
-            return raised && sausage.Node.Y < Camera.Main.Size && !sausage.Node.IsTweening ? [end, endOnDish] : [];
+            if (!SausageDown())
+                return [];
+            // One hand at a time: the one that showed the way goes at once, even in mid-stroke.
+            if (meanwhile is { } shown && shown.Node.IsAlive())
+                shown.Node.Destroy();
+            return [end, endOnDish];
         }).WaitsToShow = true;
+        // Until then, from the first frame, a hand carries a picture of a sausage from the lawn before the grill, where the
+        // food will land, to its print on the dish, so that while the grill rises and the dishes come in a stranger already
+        // knows what to do with what falls.
+        meanwhile = ShowMove(() => SausageDown() ? [] : [LawnGrip, endOnDish]);
+        var hand = meanwhile.Node.LocalScale.X;
+        meanwhile.Tool = Sprite("food/sausage", at: -end.LocalPosition.XY / hand, scale: 1.25f / hand, order: EffectOrder - 1, parent: meanwhile.Node).Node;
+        meanwhile.StaysInSight = true;
         return "Grill";
     }
 
