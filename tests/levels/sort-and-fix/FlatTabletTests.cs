@@ -51,6 +51,18 @@ public class FlatTabletTests
         hand.WaitUntil(() => level.isEndingGame, seconds: 8);
     }
 
+    [Fact]
+    public void The_side_button_stands_well_out_of_the_tablets_edge()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var button = level.phoneButton.Node.Get<SpriteRenderer>().Bounds.Rect;
+        var tablet = Scenes.FindNode("tablet")!.Get<SpriteRenderer>().Bounds.Rect;
+        // Drawn tight: what shows of the button is only what stands past the tablet's drawn edge.
+        var standsOut = button.Max.X - (tablet.Max.X - 0.12f);
+        Assert.True(standsOut >= 0.4f, $"stands out {standsOut:0.00}");
+    }
+
     private static LevelChargePhone Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1314)!);
