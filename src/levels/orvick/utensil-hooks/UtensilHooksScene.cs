@@ -51,8 +51,13 @@ public sealed class UtensilHooksScene : LevelScene
         });
         // Each goes to the hook over its own ghost, which is seldom the nearest. A held utensil hangs its loop above the
         // finger, so the finger stops where the loop meets the hook: on the ghost, not on the hook.
-        var drop = hangers[0].Node.XY - (0, Loop) - utensils[0].offset.XY;
-        ShowMove(utensils[0].Node, Point(drop.X, drop.Y));
+        // It carries an upright copy of the utensil, held as the finger holds it, so the stroke reads as hanging it there.
+        var (first, drop) = (utensils[0], hangers[0].Node.XY - (0, Loop) - utensils[0].offset.XY);
+        var guide = ShowMove(first.Node, Point(drop.X, drop.Y));
+        var copy = Sprite(OnRail[0], order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(Scale / guide.Node.LocalScale.X);
+        var held = first.Node.XY + first.offset.XY;
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(Point(held.X, held.Y), first.Node);
     }
 
     /// <summary>A utensil whose depth pairs it with the hook of the same place on the rail.</summary>
