@@ -27,14 +27,22 @@ public class BlockPuzzleTests
                     level.Board[x, y].Deactivate();
             }
         }
+        var layout = BlockShapes.Layouts()[0];
+        var full = level.Board[0, 0]._activeSpriteRenderer.Node.LocalScale.X;
         var across = level._blockShapeStorage.GetActiveBlockShapes().First(shape => shape.CurrentBlockShapeDataSO == Across);
         game.Hand.PlaceShape(level._gridSystem, across, new(2, 7));
+        var swept = Enumerable.Range(0, 64).Select(i => level.Board[i % 8, i / 8]).First(square => square.IsActive && !layout.IsFilled(square.LinkedNode.X, square.LinkedNode.Y));
+        game.Hand.WaitUntil(() => !swept.IsActive, 3);
+        // The puzzle dealt again has its crates settle onto the board, not blink onto it.
+        var crates = Enumerable.Range(0, 64).Select(i => level.Board[i % 8, i / 8]).Where(square => square.IsActive).ToList();
+        Assert.NotEmpty(crates);
+        Assert.All(crates, square => Assert.True(square._activeSpriteRenderer.Node.LocalScale.X < full * 0.6f, "a crate shows whole at once"));
         game.Run(1.5f);
 
+        Assert.All(crates, square => Assert.Equal(full, square._activeSpriteRenderer.Node.LocalScale.X, 3));
         Assert.Equal(0, level.CurrentGridDataIndex);
         Assert.False(level.IsInputBlocked);
         Assert.Equal(3, level._blockShapeStorage.GetActiveBlockShapes().Length);
-        var layout = BlockShapes.Layouts()[0];
         for (var x = 0; x < 8; x++)
         {
             for (var y = 0; y < 8; y++)

@@ -6,7 +6,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 /// </summary>
 public sealed class BlockPuzzleBoard
 {
-    private const float GameOverStep = 0.025f, GameOverPause = 0.5f, LandTime = 0.1f;
+    private const float GameOverStep = 0.025f, GameOverPause = 0.5f, LandTime = 0.1f, SettleTime = 0.25f, SettleStagger = 0.03f;
 
     private readonly GridSystem _gridSystem;
     private readonly ClearEffectSpawner _clearEffectSpawner;
@@ -48,16 +48,28 @@ public sealed class BlockPuzzleBoard
     private IEnumerable<BlockGridSquare> Squares => _gridSystem.Nodes.Select(node => (BlockGridSquare)node.LinkedObject!);
 
     /// <summary>Fills the cells that the layout fills, and empties the rest.</summary>
-    public void Setup(BlockShapeDataSO? layout, Sprite subColorSprite)
+    public void Setup(BlockShapeDataSO? layout, Sprite subColorSprite, bool settle = false)
     {
         foreach (var square in Squares)
         {
             if (layout?.IsFilled(square.LinkedNode.X, square.LinkedNode.Y) == true)
+            {
                 square.Activate(subColorSprite);
+                if (settle)
+                    Settle(square);
+            }
             else
                 square.Deactivate();
         }
         ClearLists();
+    }
+
+    /// <summary>A crate of a new puzzle grows onto its cell, row after row.</summary>
+    private void Settle(BlockGridSquare square)
+    {
+        var crate = square._activeSpriteRenderer.Node;
+        crate.KillTweens(complete: true);
+        crate.ScaleTo(crate.LocalScale, SettleTime).From(Vec3.Zero).Delay(square.LinkedNode.Y * SettleStagger).Ease(Ease.OutBack);
     }
 
     public void ClearLists()

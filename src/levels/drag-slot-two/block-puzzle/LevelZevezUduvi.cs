@@ -88,9 +88,10 @@ public sealed class LevelZevezUduvi : BrantleLevelBase, IScoredLevel
         base.OnDestroyed();
     }
 
-    private void Setup()
+    /// <param name="settle">A puzzle after the first has its crates settle onto the board rather than blink onto it.</param>
+    private void Setup(bool settle = false)
     {
-        Board.Setup(_gridStartDataSOs.ElementAtOrDefault(_currentGridDataIndex), _subColorSprite);
+        Board.Setup(_gridStartDataSOs.ElementAtOrDefault(_currentGridDataIndex), _subColorSprite, settle);
         _blockShapeStorage.GenerateBlockShapes(!isSpecialLevel, false);
         if (isSpecialLevel)
         {
@@ -166,7 +167,7 @@ public sealed class LevelZevezUduvi : BrantleLevelBase, IScoredLevel
                 return;
             }
             this.WaitToDo(() => this.PlaySoundOneShot(_winAudioClip), SolvedSoundDelay);
-            this.WaitToDo(Setup, NextSetupDelay);
+            this.WaitToDo(() => Setup(settle: true), NextSetupDelay);
             return;
         }
         if (Board.GetActiveBlockShapePlacableAmount(_blockShapeStorage.GetActiveBlockShapes()) > 0)
@@ -175,7 +176,7 @@ public sealed class LevelZevezUduvi : BrantleLevelBase, IScoredLevel
             return;
         }
         this.WaitToDo(() => this.PlaySoundOneShot(_loseAudioClip), SolvedSoundDelay);
-        this.WaitToDo(Setup, NextSetupDelay);
+        this.WaitToDo(() => Setup(settle: true), NextSetupDelay);
     }
 
     private void PlayGameOverAnim()
