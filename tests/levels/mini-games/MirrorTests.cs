@@ -57,4 +57,21 @@ public class MirrorTests
         Assert.InRange(alphas.Max(), 0.9f, 1);
         Assert.InRange(alphas[^1], 0, 0.05f);
     }
+
+    [Fact]
+    public void The_whole_mirror_fades_in_over_the_mended_shards_instead_of_being_swapped_in()
+    {
+        using var game = Opened.Level<LevelMirrorSort>(2708, out var level);
+        var bodies = level.mirrorParts.Select(part => part.Node.Get<Body2D>()).ToList();
+        foreach (var part in level.mirrorParts)
+        {
+            game.Hand.WaitUntil(() => !part.IsBlock && bodies.All(body => body.IsKinematic || body.Velocity.Length < 0.05f));
+            game.Hand.Drag(part, to: part.placeHolder);
+        }
+        var whole = level.fullMirror;
+        game.Hand.WaitUntil(() => whole.Active);
+        Assert.True(whole.Get<SpriteRenderer>().Alpha < 0.5f, "The whole mirror showed at full strength on its first frame.");
+        game.Run(LevelMirrorSort.WholeIn + 0.05f);
+        Assert.Equal(1, whole.Get<SpriteRenderer>().Alpha, 0.01f);
+    }
 }

@@ -82,6 +82,18 @@ public sealed class LevelMirrorSort : LevelBase
         MakeAnimExplode();
     }
 
+    /// <summary>How long the whole glass takes to show over the mended shards, so it is seen mending rather than swapped in.</summary>
+    public const float WholeIn = 0.3f;
+
+    private void ShowWhole()
+    {
+        fullMirror.Active = true;
+        if (fullMirror.Find<IFading>() is not { } look)
+            return;
+        look.Alpha = 0;
+        look.FadeTo(1, WholeIn).Ease(Ease.OutQuad);
+    }
+
     private IEnumerator Mend()
     {
         yield return Wait.Seconds(0.2f);
@@ -90,7 +102,7 @@ public sealed class LevelMirrorSort : LevelBase
         yield return Wait.Seconds(1);
         shine.Active = false;
         yield return Wait.Seconds(1);
-        fullMirror.Active = true;
+        ShowWhole();
         starEffect.Play();
         yield return Wait.Seconds(0.5f);
         EndGame();
