@@ -195,6 +195,22 @@ public sealed class TreatTests : IDisposable
     }
 
     [Fact]
+    public void FoodTurnsCookedUnderItsRawPictureFadingAway()
+    {
+        var level = Open<Level114>(1706);
+        var food = level._hotpotFoods[0];
+        var raw = food._spriteRenderer.Sprite;
+        food.CurrentState = HotpotFood.State.SecondState;
+        var fading = food._fadingSpriteRenderer!;
+        Assert.True(fading.Node.Active && fading.Sprite == raw && fading.Alpha > 0.9f, "the cooked picture shows whole at once");
+        Assert.True(fading.SortingOrder > food._spriteRenderer.SortingOrder);
+
+        game.Run(0.5f);
+        Assert.False(fading.Node.Active);
+        Assert.NotEqual(raw, food._spriteRenderer.Sprite);
+    }
+
+    [Fact]
     public void TheLidOfTheClayPotWaitsThreeSecondsAndOpensOnce()
     {
         var level = Open<QuorrelLevel38>(1707);

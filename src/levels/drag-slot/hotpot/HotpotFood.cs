@@ -9,8 +9,13 @@ public sealed class HotpotFood : Component
         SecondState = 1,
     }
 
+    private const float CookFade = 0.4f;
+
     public required SpriteRenderer _spriteRenderer;
     public State _currentState;
+
+    /// <summary>Laid over the picture to fade the one it had, so the food turns cooked rather than blinking.</summary>
+    public SpriteRenderer? _fadingSpriteRenderer;
 
     /// <summary>A picture for each state, by its number.</summary>
     public StateConfig[] _stateConfigs = [new(), new()];
@@ -20,9 +25,20 @@ public sealed class HotpotFood : Component
         get => _currentState;
         set
         {
+            var before = _spriteRenderer.Sprite;
             _currentState = value;
             UpdateVisual();
+            FadeFrom(before);
         }
+    }
+
+    private void FadeFrom(Sprite? before)
+    {
+        if (_fadingSpriteRenderer is not { } fading || before is null || before == _spriteRenderer.Sprite)
+            return;
+        fading.KillTweens();
+        (fading.Sprite, fading.Alpha, fading.SortingOrder, fading.Node.Active) = (before, 1, _spriteRenderer.SortingOrder + 1, true);
+        fading.FadeTo(0, CookFade).OnComplete(() => fading.Node.Active = false);
     }
 
     public void UpdateVisual()

@@ -55,9 +55,12 @@ public abstract class HotpotsScene : SlotScene
         var food = Grabbable(sprite).Tilted(4, 14);
         foreach (var place in water)
             place.Takes(food);
+        var fading = Sprite($"hotpot/{name}", order: 6, parent: sprite.Node);
+        fading.Node.Active = false;
         return sprite.Add(new HotpotFood
         {
             _spriteRenderer = sprite,
+            _fadingSpriteRenderer = fading,
             _stateConfigs = [new() { Sprite = Picture($"hotpot/{name}") }, new() { Sprite = Picture($"hotpot/{name}-cooked") }],
         });
     }
