@@ -6,6 +6,17 @@ public static class LookTweens
     public static ValueTween<float> FadeTo(this IFading target, float alpha, float duration) =>
         Tween.To((Entity)target, () => target.Alpha, v => target.Alpha = v, alpha, duration);
 
+    /// <summary>Shows a hidden node by fading its look in from clear, so that it is seen arriving instead of popping in.</summary>
+    public static void FadeIn(this Node node, float duration)
+    {
+        node.Active = true;
+        if (node.Find<IFading>() is not { } look)
+            return;
+        var alpha = look.Alpha;
+        look.Alpha = 0;
+        look.FadeTo(alpha, duration).Ease(Ease.OutQuad);
+    }
+
     public static ValueTween<Color> ColorTo(this ITinted target, Color color, float duration) =>
         Tween.To((Entity)target, () => target.Color, v => target.Color = v, color, duration);
 

@@ -27,13 +27,8 @@ public sealed class NewLevel50 : LevelBase
     {
         var rest = glassObject.XY;
         glassObject.XY = rest + (0, PaneDrop);
-        glassObject.Active = true;
+        glassObject.FadeIn(PaneIn);
         glassObject.MoveTo(rest, PaneIn).Ease(Ease.OutQuad);
-        if (glassObject.Find<IFading>() is { } look)
-        {
-            look.Alpha = 0;
-            look.FadeTo(1, PaneIn).Ease(Ease.OutQuad);
-        }
     }
 
     public void PlayPlaceSfx() => AudioManager.PlaySFX(placeSfx);

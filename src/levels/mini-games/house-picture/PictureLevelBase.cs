@@ -37,13 +37,16 @@ public abstract class PictureLevelBase : LevelBase
         EndGame();
     }
 
+    /// <summary>How long an end object takes to fade in, so the hearts are seen coming rather than popping up.</summary>
+    public const float EndObjectIn = 0.25f;
+
     /// <summary>Every end object shows; the second-last and those before it pulse.</summary>
     private void ShowEndObjects()
     {
         for (var i = 0; i < objectsEndGame.Length; i++)
         {
             var shown = objectsEndGame[i];
-            shown.Active = true;
+            shown.FadeIn(EndObjectIn);
             if (i == objectsEndGame.Length - 2)
                 shown.ScaleTo(0.53f, 0.5f).Forever(LoopMode.Yoyo);
             else if (i < objectsEndGame.Length - 2)

@@ -85,15 +85,6 @@ public sealed class LevelMirrorSort : LevelBase
     /// <summary>How long the whole glass takes to show over the mended shards, so it is seen mending rather than swapped in.</summary>
     public const float WholeIn = 0.3f;
 
-    private void ShowWhole()
-    {
-        fullMirror.Active = true;
-        if (fullMirror.Find<IFading>() is not { } look)
-            return;
-        look.Alpha = 0;
-        look.FadeTo(1, WholeIn).Ease(Ease.OutQuad);
-    }
-
     private IEnumerator Mend()
     {
         yield return Wait.Seconds(0.2f);
@@ -102,7 +93,7 @@ public sealed class LevelMirrorSort : LevelBase
         yield return Wait.Seconds(1);
         shine.Active = false;
         yield return Wait.Seconds(1);
-        ShowWhole();
+        fullMirror.FadeIn(WholeIn);
         starEffect.Play();
         yield return Wait.Seconds(0.5f);
         EndGame();
