@@ -156,6 +156,8 @@ public sealed class Level128 : LevelBase
                 catHandHolder.Position = catHand.Position;
                 shoe.SetParent(catHandHolder);
                 catHand.SetParent(catHandHolder);
+                // The lace end goes with its shoe, not left lying on the rug.
+                laceController.Node.SetParent(shoe);
             })
             .Append(catHandHolder.MoveTo(underPos.Position, CarrySeconds).Linear())
             .Append(() =>
