@@ -35,13 +35,9 @@ public sealed class BoxDrawer : BoxHolder
         Show();
     }
 
-    private void Show()
-    {
-        foreach (var node in drawersClose)
-            node.Active = !isOpening;
-        foreach (var node in drawersOpen)
-            node.Active = isOpening;
-    }
+    private Orvick.Campain.Wardrobe.DrawerLooks? looks;
+
+    private void Show() => (looks ??= new(drawersClose, drawersOpen)).Show(isOpening);
 
     public override void OnItemJoin(Item item)
     {

@@ -31,13 +31,9 @@ public sealed class BoxDrawer : BoxController, IClickListener
         Show();
     }
 
-    private void Show()
-    {
-        foreach (var node in drawersClose)
-            node.Active = !isOpenning;
-        foreach (var node in drawersOpen)
-            node.Active = isOpenning;
-    }
+    private DrawerLooks? looks;
+
+    private void Show() => (looks ??= new(drawersClose, drawersOpen)).Show(isOpenning);
 
     void IClickListener.OnPointerClick(PointerEvent pointer) => drawerEvent.Invoke();
 
