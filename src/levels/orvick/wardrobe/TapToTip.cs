@@ -3,6 +3,8 @@ namespace Orvick.Campain.Wardrobe;
 /// <summary>The nursery's toy basket: the first tap tips its things out across the floor.</summary>
 public sealed class TapToTip : Component, IClickListener
 {
+    private const float HeapFadeSeconds = 0.2f, StartScale = 0.6f;
+
     public required Level295 level;
     public Node? heap;
 
@@ -11,7 +13,20 @@ public sealed class TapToTip : Component, IClickListener
         if (level.IsBlocked)
             return;
         Node.Find<Collider2D>()?.Enabled = false;
-        heap?.Active = false;
+        if (heap is not null)
+        {
+            // The things tumble out of the heap itself while its picture fades, rather than the heap blinking out and
+            // the things growing out of thin air.
+            foreach (var item in level.items)
+            {
+                item.Node.Position = heap.Position with { Z = 0 };
+                item.Node.LocalScale = Vec3.All(StartScale);
+            }
+            foreach (var look in heap.AllBelow<IFading>())
+                look.FadeTo(0, HeapFadeSeconds);
+            var shown = heap;
+            Tween.Sequence(shown).Wait(HeapFadeSeconds).Append(() => shown.Active = false);
+        }
         AudioManager.PlaySFX(level.tapSfx);
         level.DropItem297();
     }
