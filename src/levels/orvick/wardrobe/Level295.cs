@@ -7,7 +7,7 @@ namespace Orvick.Campain.Wardrobe;
 public sealed class Level295 : LevelBase
 {
     private const int SpawnWaitMs = 250, DropSettleMs = 1500;
-    private const float CartSeconds = 1.5f, DropSpinDegrees = 90, Apart = 0;
+    private const float BagGoneSeconds = 0.3f, CartSeconds = 1.5f, DropSpinDegrees = 90, Apart = 0;
 
     public required int levelId;
     public required List<Item> items;
@@ -187,8 +187,13 @@ public sealed class Level295 : LevelBase
         await this.RealDelay(SpawnWaitMs / 1000f);
         if (nums.Count == 0 && bag.IsAlive())
         {
-            bag!.Node.Destroy();
+            // The empty bag sinks away rather than vanishing at once.
+            var empty = bag!;
             bag = null;
+            empty.CanTap = false;
+            empty.Node.KillTweens();
+            _ = empty.Node.ScaleTo(Vec3.Zero, BagGoneSeconds).Ease(Ease.InBack).OnComplete(() => empty.Node.Destroy());
+            _ = empty.spriteRenderer.FadeTo(0, BagGoneSeconds);
         }
     }
 
