@@ -5,6 +5,9 @@ public sealed class SushiBoardScene : PlacingScene
 {
     private const float PlaceStep = 1.4f, RiceStep = 0.78f;
 
+    /// <summary>The places sit low on the board, so that the menu's toppings above them have room to be seen whole.</summary>
+    private const float PlaceLow = -0.12f, CueAbove = 0.47f, CueScale = 0.62f;
+
     private static readonly string[] Toppings = ["salmon", "tuna", "egg"];
 
     /// <summary>The rice's places, printed a shade deeper than the board: see-through, they were muddy grey-brown ovals.</summary>
@@ -20,12 +23,12 @@ public sealed class SushiBoardScene : PlacingScene
         var riceParent = Group("on-board");
         var places = Toppings.Index().Select(entry =>
         {
-            var at = board + ((entry.Index - 1) * PlaceStep, 0.05f);
-            // A little picture of the topping behind each place, as on a menu, says which goes where.
-            Sprite(entry.Item, at + (0, 0.5f), scale: 0.45f, order: GhostOrder);
-            var print = PrintedGhost("rice", BoardInk, at);
-            print.Material["_FillBlend"] = 0.85f;
-            return print.Node;
+            var at = board + ((entry.Index - 1) * PlaceStep, PlaceLow);
+            // The topping washed pale behind each place, as on a menu, says which goes where, and still shows once the
+            // rice lies there.
+            PaleCopy(entry.Item, at + (0, CueAbove), scale: CueScale, order: GhostOrder - 1);
+            // Rimmed, with its grains traced, the place reads as a bed for rice rather than a pale oval.
+            return RimmedPrint("rice", BoardInk, at).Node;
         }).ToArray();
 
         var riceBowl = Group("rice-bowl", Anchor("rice-bowl"));
