@@ -26,3 +26,32 @@ public class LighthouseTests() : TouchLevelTest<Level1NNNN>(1507)
         Assert.Equal(pulls, Level.isEndingGame);
     }
 }
+
+public class LighthouseLightingTests() : TouchLevelTest<Level1NNNN>(1507)
+{
+    [Fact]
+    public void The_pulled_lever_lights_the_coast_over_a_moment_instead_of_swapping_it_at_once()
+    {
+        var fog = Scenes.All<SpriteRenderer>().Single(picture => picture.Node.Name == "fog");
+        var tower = Scenes.All<SpriteRenderer>().Single(picture => picture.Node.Name == "tower");
+        var lantern = Scenes.All<SpriteRenderer>().Single(picture => picture.Node.Name == "lantern");
+        var dark = lantern.Sprite;
+
+        Hand.Press(Scenes.FindNode("lever")!);
+        Game.Run(0.15f);
+
+        Assert.True(fog.Enabled && fog.Alpha is > 0.05f and < 0.95f, "the fog goes at once");
+        Assert.True(tower.Color.R < 0.99f, "the tower leaves the dark at once");
+        var lit = Scenes.All<SpriteRenderer>().Single(picture => picture.Node.Name == "lit" && picture.Node.Parent == lantern.Node);
+        Assert.InRange(lit.Alpha, 0.05f, 0.95f);
+        Assert.Equal(dark, lantern.Sprite);
+
+        Game.Run(0.6f);
+        Hand.Release();
+
+        Assert.False(fog.Enabled);
+        Assert.Equal(Color.White, tower.Color);
+        Assert.NotEqual(dark, lantern.Sprite);
+        Assert.DoesNotContain(Scenes.All<SpriteRenderer>(), picture => picture.Node.Name == "lit");
+    }
+}

@@ -26,7 +26,7 @@ public sealed class LighthouseScene : SwitchOnScene
         Onlooker(at: (-1.2f, -4.5f), scale: 0.85f);
 
         Dimmed(Decor("post", at: (1.3f, -3.75f)));
-        var lever = Becomes(Sprite("lever", at: (1.3f, -2.85f), scale: 1.1f), "lever-on").With(new BoxShape()).Pickable();
+        var lever = Becomes(Sprite("lever", at: (1.3f, -2.85f), scale: 1.1f), "lever-on", fades: false).With(new BoxShape()).Pickable();
         Root.Add(new Level1NNNN
         {
             colorCamera = "#5568B5",

@@ -43,8 +43,8 @@ public sealed class PumpkinLanternScene : SwitchOnScene
             moveBack = true,
             scaleOnDrag = 1.1f,
             onDragOrderLayer = 2,
-            // Behind the pumpkin's face as it goes in, rather than stood on it until the lantern lights.
-            onSnapOrderLayer = 0,
+            // Stays in sight as it goes in, and fades into the pumpkin as the lantern lights, rather than vanishing whole.
+            onSnapOrderLayer = 2,
             onDragAudio = Sounds.Pick,
             onSnap = { level.Refresh },
         });

@@ -18,8 +18,8 @@ public abstract class SwitchOnScene : LevelScene
         return picture.With(new Level1ItemType3 { color = Color.White });
     }
 
-    protected SpriteRenderer Becomes(SpriteRenderer picture, string lit) =>
-        picture.With(new Level1ItemType1 { spriteOn = Picture(lit) });
+    protected SpriteRenderer Becomes(SpriteRenderer picture, string lit, bool fades = true) =>
+        picture.With(new Level1ItemType1 { spriteOn = Picture(lit), fades = fades });
 
     protected static SpriteRenderer Appears(SpriteRenderer picture)
     {

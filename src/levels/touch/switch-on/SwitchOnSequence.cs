@@ -9,7 +9,7 @@ internal static class SwitchOnSequence
     public static IEnumerator Run(LevelBase level, Sound?[] sfxs, Color sky, Level1ItemBase[] items, Action win)
     {
         AudioManager.PlaySfx(sfxs[0]);
-        Camera.Main.Background = sky;
+        Camera.Main.BackgroundTo(sky, Level1ItemBase.LightUp).Ease(Ease.OutQuad);
         foreach (var item in items)
             item.Refresh();
         level.isEndingGame = true;
