@@ -34,7 +34,8 @@ public sealed class MensBoxScene : GiftBoxSortScene
         var tieSpots = Spots(box, TieSpots, "tie-stripe");
         var beltSpots = Spots(box, BeltSpots, "belt-brown");
         var cushionSpots = Spots(box, CushionSpots, "cushion");
-        var traySpot = Spots(box, [TraySpot], "cufflinks")[0];
+        // Sunk into the tray's felt: a see-through copy on the brown felt would read as gold cufflinks already there.
+        var traySpot = Recess("cufflinks", "#A8713F", box + TraySpot).Node;
         // Under the cufflinks' tray, so the glasses' place shows round it and the tray's own place stays whole.
         Ghost("sunglasses", box + TraySpot + (0, 0.02f), order: GhostOrder - 6);
         var caseSpot = Spots(box, [CaseSpot], "case-body")[0];
