@@ -18,10 +18,10 @@ public sealed class KitchenScene : RoomScene
         // What the carton throws comes down on the worktop, not on the tiles, the shelf or the window sill above it.
         box.keepOff = [Rect.FromCorners((-2 * WholeRoom, Anchor("wall-foot").Y), (2 * WholeRoom, 2 * WholeRoom))];
 
-        // The fridge, shut or open; what goes in shows on its shelves.
+        // The fridge, shut or open; what goes in shows on its shelves, and the shut door stands over it.
         var fridgeAt = Anchor("fridge");
         Shadow(fridgeAt + (0, 0.05f), 1.8f);
-        var shut = Sprite("furniture/fridge", at: (fridgeAt + (0, 1.44f)).WithZ(1), scale: FridgeScale, order: 1);
+        var shut = Sprite("furniture/fridge", at: (fridgeAt + (0, 1.44f)).WithZ(1), scale: FridgeScale, order: 4);
         var open = Sprite("fridge-open", at: fridgeAt.WithZ(1), scale: FridgeScale, order: 1).Hidden();
         var inside = Rect.Around(fridgeAt + (-0.06f, 1.5f), (1.3f, 2.5f));
         var milkInside = InPlace("food/milk", fridgeAt + (-0.35f, 2.2f), 0.6f, order: 3);
