@@ -63,9 +63,12 @@ public sealed class Level507 : RoomLevel
         appearEffect.Active = false;
         appearEffect.Position = box.Node.Position + new Vec3(0, 0.8f, -1);
         appearEffect.Active = true;
+        // The next box grows out of the sparkle, and the floor's new wallpaper fades in over the bare wall.
+        var size = box.Node.Scale;
+        box.Node.Scale = size * 0.3f;
         box.Node.Active = true;
+        box.Node.ScaleTo(size, 0.35f).Ease(Ease.OutBack);
         yield return Wait.Seconds(0.4f);
-        if (wall is not null)
-            wall.Active = true;
+        wall?.FadeIn(0.6f);
     }
 }
