@@ -19,6 +19,7 @@ public sealed class BathroomScene : RoomScene
     {
         Set(Rooms.BathroomMint, WholeRoom, playSize: PlayView);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
+        KeepOnFloor(box, floorTop: 0.6f);
 
         // The bath, and the curtain on its rail that hides the rack and the sponge's place until it is drawn back.
         var tubAt = Anchor("tub");

@@ -13,6 +13,7 @@ public sealed class BedroomScene : RoomScene
     {
         Set(Rooms.Bedroom, WholeRoom);
         var box = Box(Anchor("box"), landingFloor: -4.8f);
+        KeepOnFloor(box, floorTop: 0.48f);
         Bed(Anchor("bed"));
         Horse(Anchor("horse"));
 

@@ -15,6 +15,7 @@ public sealed class FamilyRoomScene : RoomScene
     {
         Set(Rooms.LivingRoomEvening, WholeRoom, playSize: PlayView);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
+        KeepOnFloor(box, floorTop: 0.52f);
 
         var sign = Anchor("sign");
         var lit = Decor("sign-on", at: sign, scale: 0.6f).Node;

@@ -17,6 +17,8 @@ public sealed class GardenScene : RoomScene
         var boxAt = Anchor("box");
         var pallet = Sprite("unboxing/pallet", at: (boxAt + (0, -0.05f)).WithZ(0.5f), scale: 0.85f * BoxScale, order: BoxOrder - 1).Node;
         var box = Box(boxAt + (0, 0.28f * BoxScale), landingFloor: -PlayView, scale: BoxScale);
+        // What the carton throws comes down on the lawn, not on the flower bed, the fence or up in the tree.
+        box.keepOff = [Rect.FromCorners((-2 * WholeRoom, Anchor("bed").Y), (2 * WholeRoom, 2 * WholeRoom))];
         Tree(Anchor("tree"));
         Cat(Anchor("cat"));
 

@@ -18,6 +18,7 @@ public sealed class LivingRoomScene : RoomScene
     {
         Set(Rooms.LivingRoom, WholeRoom, playSize: PlayView);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
+        KeepOnFloor(box, floorTop: 0.52f);
 
         var (sofaAt, tableAt, drawersAt) = (Anchor("sofa"), Anchor("table"), Anchor("drawers"));
         var sofa = Piece("furniture/sofa", box, SofaScale, sofaAt, ink: SofaInk);

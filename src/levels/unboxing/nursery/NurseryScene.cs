@@ -15,6 +15,7 @@ public sealed class NurseryScene : RoomScene
     {
         Set(Rooms.Nursery, WholeRoom, playSize: PlayView);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
+        KeepOnFloor(box, floorTop: 0.5f);
 
         var lights = Anchor("lights");
         var lit = Decor("lights-on", at: lights, scale: 0.9f).Node;

@@ -14,6 +14,7 @@ public sealed class PlayroomScene : RoomScene
     {
         Set(Rooms.NurseryNight, WholeRoom);
         var box = Box(Anchor("box"), landingFloor: -4.8f, swaying: false);
+        KeepOnFloor(box, floorTop: 0.5f);
 
         // Night outside until the room is done; then day, and the curtains drawn back.
         var windowAt = Anchor("window");

@@ -20,6 +20,9 @@ public abstract class RoomScene : LevelScene
     /// <summary>The size of the view that the room is played in, once the intro has zoomed in.</summary>
     protected float PlaySize { get; private set; } = UsualCameraSize;
 
+    /// <summary>The size of the view that shows the whole room.</summary>
+    protected float WholeSize { get; private set; } = UsualCameraSize;
+
     /// <summary>
     /// Sets the room in the world, wider than the view the player plays in, and shows all of it at the start; the intro
     /// then zooms in to the size it is played at, the usual one unless the room is too full for it. The player pans
@@ -28,6 +31,7 @@ public abstract class RoomScene : LevelScene
     protected void Set(string room, float wholeSize, OnlyMoveAxis axis = OnlyMoveAxis.XAxis, float playSize = UsualCameraSize)
     {
         PlaySize = playSize;
+        WholeSize = wholeSize;
         var camera = Room(room, cameraSize: wholeSize, staysAtY: 0);
         var half = new Vec2(wholeSize * Screen.Size.X / Screen.Size.Y, wholeSize);
         Cam = camera.Node.Add(new PimXmasCameraMove
@@ -36,6 +40,16 @@ public abstract class RoomScene : LevelScene
             objectLayer = Layers.All,
             onlyMoveAxis = axis,
         });
+    }
+
+    /// <summary>
+    /// Keeps what a carton throws down on the floor, not resting on the wall, the window or the furniture drawn against
+    /// it: <paramref name="floorTop"/> is where the room's floor begins, in world units at the usual view, as its sheet says.
+    /// </summary>
+    protected void KeepOnFloor(PimOpenBox box, float floorTop)
+    {
+        var top = floorTop * WholeSize / UsualCameraSize;
+        box.keepOff = [.. box.keepOff, Rect.FromCorners((-4 * WholeSize, top), (4 * WholeSize, 4 * WholeSize))];
     }
 
     /// <summary>A carton, shut, whose foot stands at a point; one not swaying stands still until the level wakes it.</summary>

@@ -22,6 +22,7 @@ public sealed class WardrobeRoomScene : RoomScene
     {
         Set(Rooms.BedroomNight, WholeRoom, playSize: PlayView);
         var box = Box(Anchor("box"), landingFloor: -PlayView, scale: BoxScale);
+        KeepOnFloor(box, floorTop: 0.48f);
 
         var bedAt = Anchor("bed");
         Sprite("furniture/bed", at: bedAt.WithZ(1), scale: 0.8f, order: 2);
