@@ -135,6 +135,7 @@ public sealed class GhostPictureScene : LevelScene
         new Clip("idle", 0.6f).Looping().Scale("flame", 1, 1.12f, 0.95f, 1).Turn("flame", -4, 4, -4));
 
     private Rig GhostRig(string clip) => new Rig(Sheet).Bone("ghost", picture: "ghost").Clips(
-        new Clip("idle", 1.6f).Looping().MoveY("ghost", 0, 0.15f, 0).Fade("ghost", 0, 0.9f, 0.9f),
+        // Fades in once and holds, so that it does not blink out before its haunting starts.
+        new Clip("idle", 1.6f).MoveY("ghost", 0, 0.15f, 0).Fade("ghost", 0, 0.9f, 0.9f),
         new Clip(clip, 1.2f).Looping().MoveY("ghost", 0, 0.2f, 0).Turn("ghost", -8, 8, -8).Fade("ghost", 0.9f));
 }

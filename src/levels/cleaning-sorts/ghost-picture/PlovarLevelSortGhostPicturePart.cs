@@ -66,12 +66,11 @@ public sealed class PlovarLevelSortGhostPicturePart : LevelBase
     {
         isEndingGame = true;
         yield return Wait.Seconds(1);
-        bgEndGame?.Active = true;
-        foreach (var part in parts)
-            part.Node.Active = false;
+        // Night falls softly over the room; the finished picture stays in its frame, and the bats fade in as they fly out.
+        bgEndGame?.FadeIn(0.8f);
         for (var i = 0; i < batsTf.Length; i++)
         {
-            batsTf[i].Active = true;
+            batsTf[i].FadeIn(0.3f);
             batsTf[i].MoveTo(batsPos[i].WithZ(0), 1);
         }
         StartRoutine(IEGhost1Anim());
@@ -97,7 +96,7 @@ public sealed class PlovarLevelSortGhostPicturePart : LevelBase
     /// <summary>The vampire laughs, then settles into its second pose.</summary>
     public IEnumerator IEVampireAnim()
     {
-        dra1?.Active = true;
+        dra1?.FadeIn(0.4f);
         AudioManager.PlaySFX(laughSfx, 1);
         yield return Wait.Seconds(2.3f);
         dra1?.Active = false;
