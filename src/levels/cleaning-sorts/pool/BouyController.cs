@@ -14,8 +14,6 @@ public sealed class BouyController : FloatingToy
             return;
         IsBlocked = true;
         OnCheckWin?.Invoke();
-        Node.Position = placeHolder.Position;
-        placeHolder.Active = true;
-        Node.Active = false;
+        Settle();
     }
 }

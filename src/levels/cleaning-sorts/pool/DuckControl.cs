@@ -17,9 +17,7 @@ public sealed class DuckControl : FloatingToy
             return;
         }
         AudioManager.PlaySFX(quackSfx, 1);
-        Node.MoveTo(placeHolder.Position, 0.15f).Ease(Ease.OutBounce);
-        placeHolder.Active = true;
-        Node.Active = false;
+        Settle();
         IsBlocked = true;
         OnCheckWin?.Invoke();
     }

@@ -18,8 +18,11 @@ public abstract class FloatingToy : Component
 
     protected void Enable(Action onDone)
     {
-        // It waits out of sight until the pool is full.
-        Node.Active = true;
+        // It waits out of sight until the pool is full, then fades and grows in where it lies.
+        var size = Node.Scale;
+        Node.Scale = size * 0.5f;
+        Node.FadeIn(0.3f);
+        Node.ScaleTo(size, 0.3f).Ease(Ease.OutBack);
         coll2d.Enabled = true;
         Node.ShakePosition(new Vec3(0.1f, 0.1f, 0), 1, 200, 90).Forever(LoopMode.Yoyo);
         OnCheckWin = onDone;
@@ -50,6 +53,20 @@ public abstract class FloatingToy : Component
     }
 
     protected abstract void OnReleased();
+
+    /// <summary>
+    /// Lets the toy down into the water: it slips to its place and fades out as the floating picture fades in there,
+    /// rather than one swapping for the other in a frame.
+    /// </summary>
+    protected void Settle()
+    {
+        placeHolder.FadeIn(0.25f);
+        Node.MoveTo(placeHolder.Position, 0.15f).Ease(Ease.OutQuad);
+        if (Node.Find<IFading>() is { } look)
+            look.FadeTo(0, 0.25f).OnComplete(() => Node.Active = false);
+        else
+            Node.Active = false;
+    }
 
     protected bool IsInsidePool()
     {
