@@ -65,9 +65,13 @@ public sealed class BoxHolder : PellinUnit
         isFullPiece = true;
         if (itemFull is not null)
         {
+            // The filled jar or plate shrinks away as the packed treat that takes its place fades in, rather than one
+            // swapping for the other in a frame.
             itemFull.Node.SetParent(null);
-            itemFull.Node.Active = true;
-            Node.Destroy();
+            itemFull.Node.FadeIn(0.3f);
+            itemFull.Node.Scale = Vec3.All(0.85f);
+            itemFull.Node.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+            Node.ScaleTo(0.1f, 0.3f).Ease(Ease.InQuad).OnComplete(() => Node.Destroy());
         }
         return true;
     }
