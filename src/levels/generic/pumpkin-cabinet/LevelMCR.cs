@@ -19,6 +19,9 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
     public List<Holder> holders = [];
     public List<BoxHolder> boxHolders = [];
     public required Animator pumpkinAnim;
+
+    /// <summary>The pumpkin's lit face, shown over the dark one at the win.</summary>
+    public Node? litCabinet;
     public required Node minPos, maxPos;
     public required MatchObject matchObject;
     public List<Fire> fires = [];
@@ -214,6 +217,7 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
         foreach (var match in matchs)
             match.MoveYTo(-5 - Cam.Size, 1);
         pumpkinAnim.Play(ANIM_LIGHT);
+        litCabinet?.FadeIn(0.6f);
     }
 
     private IEnumerator EndShow()

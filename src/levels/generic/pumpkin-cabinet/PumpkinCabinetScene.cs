@@ -51,14 +51,16 @@ public sealed class PumpkinCabinetScene : LevelScene
         var pumpkin = Group("pumpkin", Anchor("cabinet"));
         var floors = FloorsOverMiddle.Select(y => pumpkin.Y + y).ToArray();
         Shadow(Anchor("cabinet") - (0, 3.35f), width: 5);
-        Sprite("cabinet", parent: pumpkin, order: CabinetOrder);
+        var cabinet = Sprite("cabinet", parent: pumpkin, order: CabinetOrder);
+        // The lit face is laid over the dark one and fades in at the win, so the pumpkin glows up instead of switching.
+        var lit = Sprite($"cabinet-{LevelMCR.SKIN_LIGHT}", parent: cabinet.Node, order: CabinetOrder).Hidden();
         Sprite("stem", (0.1f, 3.5f), order: CabinetOrder, parent: pumpkin);
         var pumpkinAnim = pumpkin.Add(new Animator
         {
             Graph = new(
                 new Clip("idle", 1).Looping(),
                 new Clip(LevelMCR.ANIM_OPEN_CASE, 0.6f).MoveY("stem", 0, 0.35f, 0.1f).Turn("stem", 0, -25, -10),
-                new Clip(LevelMCR.ANIM_LIGHT, 1.2f).Show("cabinet", $"cabinet-{LevelMCR.SKIN_LIGHT}").Scale("cabinet", 1, 1.02f, 1).Looping()),
+                new Clip(LevelMCR.ANIM_LIGHT, 1.2f).Scale("cabinet", 1, 1.02f, 1).Looping()),
             Sheet = Sheet,
         });
 
@@ -133,6 +135,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             holders = holders,
             boxHolders = boxes,
             pumpkinAnim = pumpkinAnim,
+            litCabinet = lit.Node,
             minPos = Group("drop-min", Anchor("drop-min")),
             maxPos = Group("drop-max", Anchor("drop-max")),
             matchObject = head,
