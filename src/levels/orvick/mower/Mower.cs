@@ -36,8 +36,9 @@ public sealed class Mower : Component
         if (isSkidding)
             return;
         StartAnimMower();
-        Node.Angle = Vec2.SignedAngle((0, 1), direction);
-        rb.Velocity = Node.Up.XY * multiple;
+        // The nose swings round while the machine already heads for the finger, so it never jumps to a new heading.
+        Steering.TurnToward(Node, direction);
+        rb.Velocity = direction.Normalized * multiple;
     }
 
     public void Stop()

@@ -22,8 +22,9 @@ public sealed class Snowplow : Component
     {
         if (skeletonAnimation.ClipName != SNOW_RUNNING)
             skeletonAnimation.Play(SNOW_RUNNING, loop: true);
-        Node.Angle = Vec2.SignedAngle((0, 1), direction);
-        rb.Velocity = Node.Up.XY * multiple;
+        // The nose swings round while the machine already heads for the finger, so it never jumps to a new heading.
+        Steering.TurnToward(Node, direction);
+        rb.Velocity = direction.Normalized * multiple;
         hitThrough.Enabled = true;
         paintDecal.Angle = Vec2.SignedAngle((0, 1), Node.Up.XY);
     }
