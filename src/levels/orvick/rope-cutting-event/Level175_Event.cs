@@ -8,7 +8,7 @@ namespace Orvick.Event.RopeCutting;
 /// </summary>
 public sealed class Level175_Event : LevelExtraBase, IRopeCuttingLevel
 {
-    private const float DespawnDelay = 1;
+    private const float DespawnDelay = 1, BallFadeSeconds = 0.3f;
 
     public required List<HookHolder> hookHolders;
     public required HookHolder startHook;
@@ -72,6 +72,9 @@ public sealed class Level175_Event : LevelExtraBase, IRopeCuttingLevel
         preBall = ball;
         ball = miniPoolBall.Spawn(startHook.Node.Position with { Z = 0 }, Rotation.None);
         ball.OnReset();
+        // A fresh fish fades in on its hook; the first is there from the start.
+        if (preBall is not null)
+            ball.Node.FadeInTree(BallFadeSeconds);
         StartRoutine(DespawnPreBall());
     }
 

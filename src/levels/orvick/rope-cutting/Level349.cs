@@ -6,7 +6,7 @@ namespace Orvick.Plovar.RopeCuttingRemake;
 /// </summary>
 public sealed class Level349 : PellinLevelBase<Level349>, IRopeCuttingLevel
 {
-    private const float NextStepDelay = 1, DespawnDelay = 1;
+    private const float NextStepDelay = 1, DespawnDelay = 1, FishFadeSeconds = 0.3f;
 
     public required List<Step> steps;
     public required Rope ropePrefab;
@@ -75,6 +75,9 @@ public sealed class Level349 : PellinLevelBase<Level349>, IRopeCuttingLevel
         fish = miniPoolBall.Spawn(startHook!.Node.Position with { Z = 0 }, Rotation.None);
         fish.Node.SetParent(startHook.Node);
         fish.OnInit();
+        // A fresh fish fades in on its hook; the first is there from the start.
+        if (preFish is not null)
+            fish.Node.FadeInTree(FishFadeSeconds);
         StartRoutine(DespawnPreFish());
     }
 

@@ -4,6 +4,7 @@ namespace Orvick.Plovar.RopeCuttingRemake;
 public class Target : PellinUnit
 {
     public const string ANIM_IDLE = "idle", ANIM_EAT = "eat", ANIM_MISS = "miss";
+    private const float BonesFadeSeconds = 0.3f;
 
     public required Skeleton skeletonAnimation;
 
@@ -38,7 +39,7 @@ public class Target : PellinUnit
     {
         Idle();
         IsEaten = true;
-        spr.Node.Active = true;
+        spr.Node.FadeInTree(BonesFadeSeconds);
         Level.EatSfx.Stop();
         var level = Level;
         level.CheckWin();
