@@ -22,10 +22,7 @@ public sealed class TapToTip : Component, IClickListener
                 item.Node.Position = heap.Position with { Z = 0 };
                 item.Node.LocalScale = Vec3.All(StartScale);
             }
-            foreach (var look in heap.AllBelow<IFading>())
-                look.FadeTo(0, HeapFadeSeconds);
-            var shown = heap;
-            Tween.Sequence(shown).Wait(HeapFadeSeconds).Append(() => shown.Active = false);
+            heap.FadeAwayTree(HeapFadeSeconds);
         }
         AudioManager.PlaySFX(level.tapSfx);
         level.DropItem297();
