@@ -3,7 +3,7 @@ namespace Orvick.Plovar.SMarket;
 /// <summary>The shopping cart: it rolls in, throws one of its goods at each tap, and rolls away at the win.</summary>
 public sealed class ShopBasket : PellinDraggable
 {
-    private const float DriveSeconds = 1.5f;
+    private const float DriveSeconds = 1.5f, GoodsFadeSeconds = 0.25f;
 
     public required Collider2D col;
 
@@ -47,7 +47,8 @@ public sealed class ShopBasket : PellinDraggable
     {
         isEmpty = true;
         col.Destroy();
-        food.Destroy();
+        // The last goods go as the last thing is thrown out, not in a blink.
+        food.FadeAwayTree(GoodsFadeSeconds);
     }
 
     public void OnWin()
