@@ -147,7 +147,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         shownSize = size;
         if (isWhole)
             canvas.Clear(BarColor);
-        var drawn = frames.DrawChanges(canvas, area, age);
+        // A zoom or a picture that grows past its raster waits for no rasterising: it is drawn sharp once its raster has come.
+        var drawn = frames.DrawChanges(canvas, area, age, standIns: true);
         Present(drawn, isWhole);
         isStale = false;
         framesShown++;

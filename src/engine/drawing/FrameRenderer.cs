@@ -94,11 +94,24 @@ public sealed class FrameRenderer
     /// last, and answers the device rectangles it drew: the whole screen for an age of 0, when what it shows is unknown.
     /// The pixels come out as a whole frame's would.
     /// </summary>
-    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect target, int age)
+    /// <param name="standIns">
+    /// Whether a large picture whose raster for its size is still to come is drawn from a stand-in, scaled, rather than
+    /// waited for: the next frame that finds the changes draws it again once it has come.
+    /// </param>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect target, int age, bool standIns = false)
     {
         var areas = damage.Since(age);
-        if (areas.Count > 0)
-            Draw(canvas, target, withOverlays: true, areas);
+        var outer = Sprite.StandsIn;
+        Sprite.StandsIn = standIns;
+        try
+        {
+            if (areas.Count > 0)
+                Draw(canvas, target, withOverlays: true, areas);
+        }
+        finally
+        {
+            Sprite.StandsIn = outer;
+        }
         return areas;
     }
 

@@ -101,6 +101,8 @@ public sealed partial class Sprite : IShared
             if (fromKept && Nearest(step) is { } near)
                 return Drawn(near, rasters[near], onGpu);
         }
+        if (StandInFor(step, onGpu) is { } standIn)
+            return standIn;
         var made = MakeRaster(step);
         var kept = Keep(step, made)!;
         if (madeForOnce is not null && ReferenceEquals(kept, made))
@@ -197,6 +199,7 @@ public sealed partial class Sprite : IShared
                 made.Dispose();
                 return kept;
             }
+            Came(step);
             return rasters[step] = made;
         }
     }
@@ -351,6 +354,7 @@ public sealed partial class Sprite : IShared
             rasters.Clear();
             lastDrawn.Clear();
             readiedUndrawn.Clear();
+            stoodInFor.Clear();
             rasterGeneration++;
             middleIsOpaque = null;
         }

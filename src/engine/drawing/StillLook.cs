@@ -10,5 +10,6 @@ internal readonly record struct StillLook(
     object? Shape, object? Picture, object? Back, Color Color, Color Second, Color Third, Vector4 Numbers, int Flags, long Versions,
     Vector4 More = default)
 {
-    public static long VersionOf(Sprite? sprite) => sprite?.Texture?.Version ?? 0;
+    // A vector picture drawn from a stand-in changes when the raster for its size comes.
+    public static long VersionOf(Sprite? sprite) => sprite is null ? 0 : (sprite.Texture?.Version ?? 0) + sprite.RastersCome;
 }

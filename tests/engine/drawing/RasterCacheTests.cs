@@ -147,6 +147,83 @@ public class RasterCacheTests
     }
 
     [Fact]
+    public void AWindowsFrameDrawsAPictureGrownPastItsRasterFromThatRasterAndDrawsItAgainSharpOnceTheNewOneHasCome()
+    {
+        using var stage = new Stage();
+        var sprite = Shaded();
+        var shown = Stage.Show(sprite, 3);
+        var renderer = World.Get<FrameRenderer>();
+        var size = new SKSizeI(Width, Width * Screen.Height / Screen.Width);
+        var whole = SKRect.Create(size.Width, size.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        renderer.FindChanges(size, whole);
+        renderer.DrawChanges(surface.Canvas, whole, 0, standIns: true);
+        WaitForRasters(sprite);
+        var (made, come) = (sprite.RastersMade, sprite.RastersCome);
+
+        shown.Node.LocalScale = Vec3.All(6);
+        stage.Step();
+        Assert.NotEmpty(renderer.FindChanges(size, whole));
+        renderer.DrawChanges(surface.Canvas, whole, 1, standIns: true);
+        WaitForRasters(sprite);
+        Assert.Equal((made + 1, come + 1), (sprite.RastersMade, sprite.RastersCome));
+
+        // Nothing moved, but the picture is drawn again from the raster that came, as a frame drawn whole draws it.
+        stage.Step();
+        Assert.NotEmpty(renderer.FindChanges(size, whole));
+        renderer.DrawChanges(surface.Canvas, whole, 1, standIns: true);
+        stage.Step();
+        Assert.Empty(renderer.FindChanges(size, whole));
+        using var frame = surface.Snapshot();
+        using var fresh = new FrameRenderer().Snapshot(size.Width);
+        Assert.Equal(Pixels(fresh), Pixels(frame));
+        Assert.Equal(made + 1, sprite.RastersMade);
+    }
+
+    [Theory]
+    [InlineData(true, 300, 1)]
+    [InlineData(true, 30, 0)]
+    [InlineData(false, 300, 0)]
+    public void ALargePictureFirstShownInAWindowsFrameIsDrawnSmallWhileItsRasterIsMadeAndSmallOnesAndOthersFramesWaitForTheirs(
+        bool standsIn, float pixelsPerUnit, int come)
+    {
+        var sprite = Shaded();
+        var outer = Sprite.StandsIn;
+        Sprite.StandsIn = standsIn;
+        SKImage first;
+        try
+        {
+            first = sprite.ImageFor(pixelsPerUnit);
+        }
+        finally
+        {
+            Sprite.StandsIn = outer;
+        }
+        WaitForRasters(sprite);
+        var full = sprite.ImageFor(pixelsPerUnit);
+        Assert.Equal(come, sprite.RastersCome);
+        Assert.InRange(full.Width, pixelsPerUnit, 2 * pixelsPerUnit);
+        if (come > 0)
+            Assert.InRange(first.Width * first.Height, 1, Sprite.StandInFrom - 1);
+        else
+            Assert.Same(full, first);
+        sprite.ForgetRasters();
+    }
+
+    private static void WaitForRasters(Sprite sprite)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (sprite.IsRasterComing && DateTime.UtcNow < deadline)
+            Thread.Sleep(5);
+    }
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels.Select(color => (uint)color).ToArray();
+    }
+
+    [Fact]
     public void ARasterDroppedOnceUploadedIsMadeAgainAlikeWhereItsPixelsAreReadAndOnAContextThatLostIt()
     {
         var (sprite, alike) = (Shaded(), Shaded());
