@@ -3,7 +3,7 @@ namespace Quorrel.Levels.CleaningSorts;
 [Level(2919, "Gift box for her")]
 public sealed class WomensBoxScene : GiftBoxSortScene
 {
-    private const float PendantGrip = 0.1f;
+    private const float PendantGrip = 0.1f, CameraSize = 5.5f;
 
     /// <summary>Where each thing goes, from the box's middle: the containers along the back, the soft things in front.</summary>
     private static readonly Vec2 BagSpot = (-1.8f, 0.55f), WalletSpot = (-0.6f, 0.55f), CaseSpot = (0.6f, 0.55f), PerfumeSpot = (1.8f, 0.55f);
@@ -12,9 +12,13 @@ public sealed class WomensBoxScene : GiftBoxSortScene
 
     protected override GiftBoxFeel Feel => GiftBoxFeel.Her;
 
+    /// <summary>As far above the foot of the wider view as the usual floor lies above the usual one's.</summary>
+    protected override float Floor => 0.4f - CameraSize;
+
     protected override void Build()
     {
-        Room(Rooms.Salon);
+        // A wider view than usual, so that the fifteen loose things lie apart in three rows under the box.
+        Room(Rooms.Salon, cameraSize: CameraSize);
         var box = Anchor("box");
         Shadow(box - (0, 1.4f), width: 5);
         Decor("gift-box", box);

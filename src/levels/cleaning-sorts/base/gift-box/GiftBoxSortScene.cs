@@ -6,7 +6,8 @@ namespace Alvenor;
 /// </summary>
 public abstract class GiftBoxSortScene : LevelScene
 {
-    private const float Floor = -4.6f;
+    /// <summary>The lowest a held thing goes: a little above the screen's foot, for the usual view.</summary>
+    protected virtual float Floor => -4.6f;
 
     private readonly List<GiftBoxItem> items = [];
 
