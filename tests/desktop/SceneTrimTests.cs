@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorrel.Desktop.Tests;
 
-/// <summary>What a new scene frees on its way in goes back to the system once it has settled, not only minutes later.</summary>
+/// <summary>What a scene frees on its way in and in play goes back to the system within seconds, not only minutes later.</summary>
 public sealed unsafe class SceneTrimTests : IDisposable
 {
     private const int Blocks = 24 << 10;
@@ -44,6 +44,36 @@ public sealed unsafe class SceneTrimTests : IDisposable
             window.ShowWorld();
             var given = before - ResidentBytes();
             Assert.True(given > freed / 2, $"{given >> 20} MB of {freed >> 20} MB freed was given back");
+        }
+        finally
+        {
+            NativeMemory.Free(kept);
+        }
+    }
+
+    [Fact]
+    public void PagesFreedInPlayAreGivenBackOnAClockEvenWhileTheScreenShowsNothingNew()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        world.Step(10);
+        window.ShowWorld();
+        Thread.Sleep(GameWindow.BetweenTrims / 2);
+        window.ShowWorld();
+        var shown = window.Shown.Count;
+
+        var freed = FreeBelowAKeptBlock(out var kept);
+        try
+        {
+            var before = ResidentBytes();
+            window.ShowWorld();
+            Assert.True(before - ResidentBytes() < freed / 2, "the pages were given back at once");
+
+            Thread.Sleep(GameWindow.BetweenTrims / 2 + TimeSpan.FromMilliseconds(200));
+            window.ShowWorld();
+            var given = before - ResidentBytes();
+            Assert.True(given > freed / 2, $"{given >> 20} MB of {freed >> 20} MB freed was given back");
+            Assert.Equal(shown, window.Shown.Count);
         }
         finally
         {

@@ -7,7 +7,6 @@ namespace Quorrel.Desktop;
 internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
-    private const int FramesBetweenTrims = 600;
     private const int FramesBetweenStaleChecks = 60;
 
     // Skia keeps what it works out while drawing on the CPU in a cache of its own, 32 MB by default, which fills up over
@@ -24,12 +23,19 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     // allocator keeps those pages until it is asked.
     private static readonly TimeSpan SceneSettling = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// How often the allocator hands back the pages that a scene freed as it played, which takes about a millisecond.
+    /// Frames shown are no clock for that: a calm screen shows one tick in sixteen, and a still one none at all.
+    /// </summary>
+    internal static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(5);
+
     private int framesShown;
     private float sinceSceneLoad;
     private bool isStale = true;
     private SKSizeI shownSize;
     private long resizedAt;
     private long? sceneShownAt;
+    private long trimmedAt = Stopwatch.GetTimestamp();
 
     public SDL_Window* Handle { get; } = handle;
 
@@ -129,8 +135,10 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         if (sceneShownAt is { } shown && Stopwatch.GetElapsedTime(shown) >= SceneSettling)
         {
             sceneShownAt = null;
-            NativeHeap.GiveBack();
+            GiveBackFreePages();
         }
+        else if (Stopwatch.GetElapsedTime(trimmedAt) >= BetweenTrims)
+            GiveBackFreePages();
         var size = SizeInPixels;
         var area = new Letterbox(size).Area;
         var changes = frames.FindChanges(size, area);
@@ -155,10 +163,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         if (isNewScene)
         {
             LetGoOfLastScene();
-            sceneShownAt = Stopwatch.GetTimestamp();
+            sceneShownAt = trimmedAt = Stopwatch.GetTimestamp();
         }
-        else if (framesShown % FramesBetweenTrims == 0)
-            NativeHeap.GiveBack();
         if (framesShown % FramesBetweenStaleChecks == 0)
             SpriteSheet.ForgetStaleRasters();
         if (PendingIcon is { } icon)
@@ -169,6 +175,12 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     }
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
+
+    private void GiveBackFreePages()
+    {
+        NativeHeap.GiveBack();
+        trimmedAt = Stopwatch.GetTimestamp();
+    }
 
     /// <summary>
     /// Hands back what the last scene held, once the new one shows. Left to itself, the collector keeps the pages of a
