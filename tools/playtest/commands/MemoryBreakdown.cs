@@ -8,7 +8,7 @@ namespace Quorrel.Playtest;
 /// <summary>Where this process's resident memory lies: the managed heap, other anonymous memory, compiled code, libraries.</summary>
 internal static partial class MemoryBreakdown
 {
-    public const string Header = "gc heap\tgc committed\tother anon\tcode and types\tlibraries\tmalloc used\tmalloc free\tarenas\tmain heap\ttrimmed\tskia cache\tpictures\ttop mappings";
+    public const string Header = "gc heap\tgc committed\tother anon\tcode and types\tlibraries\tmalloc used\tmalloc free\tarenas\tmain heap\ttrimmed\tskia cache\tpictures\ttop mappings\tmethods compiled";
 
     /// <summary>One tab-separated line in MB; empty columns where the system does not tell.</summary>
     public static string Line()
@@ -33,8 +33,13 @@ internal static partial class MemoryBreakdown
         var skia = (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) >> 20;
         var pictures = Sprite.PicturesKept;
         return $"{heap}\t{committed}\t{Math.Max(0, Mb(anon) - committed)}\t{Mb(jit)}\t{Mb(libraries)}\t{used}\t{free}\t{Arenas()}\t"
-            + $"{Mb(mainHeap)}\t{Mb(trimmed)}\t{skia}\t{pictures.Count}: {pictures.Bytes >> 10} KB\t{top}";
+            + $"{Mb(mainHeap)}\t{Mb(trimmed)}\t{skia}\t{pictures.Count}: {pictures.Bytes >> 10} KB\t{top}\t{Compiled()}";
     }
+
+    // Methods the JIT has compiled so far, and their IL: what the game's code compiled ahead did not cover, and hot code
+    // promoted to its optimised form.
+    private static string Compiled() =>
+        $"{System.Runtime.JitInfo.GetCompiledMethodCount()}: {System.Runtime.JitInfo.GetCompiledILBytes() >> 10} KB of IL";
 
     // Resident kilobytes by what each mapping is; anonymous memory includes the managed heap.
     private static Dictionary<string, long> Mappings()
