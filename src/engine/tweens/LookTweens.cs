@@ -17,6 +17,21 @@ public static class LookTweens
         look.FadeTo(alpha, duration).Ease(Ease.OutQuad);
     }
 
+    /// <summary>
+    /// Fades a node's look out to clear and then switches the node off, so that it is seen going instead of popping out.
+    /// Its look is as it was once it is off, ready to be shown again; a node with no look goes off at once.
+    /// </summary>
+    public static void FadeOut(this Node node, float duration)
+    {
+        if (node.Find<IFading>() is not { } look)
+        {
+            node.Active = false;
+            return;
+        }
+        var alpha = look.Alpha;
+        look.FadeTo(0, duration).Ease(Ease.InQuad).OnComplete(() => (node.Active, look.Alpha) = (false, alpha));
+    }
+
     public static ValueTween<Color> ColorTo(this ITinted target, Color color, float duration) =>
         Tween.To((Entity)target, () => target.Color, v => target.Color = v, color, duration);
 

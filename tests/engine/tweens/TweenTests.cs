@@ -230,4 +230,26 @@ public class TweenTests
         world.Step();
         Assert.Equal((false, 1), (failing.IsActive, node.Y));
     }
+
+    [Fact]
+    public void FadingOutShowsTheNodeGoingThenSwitchesItOffWithItsLookAsItWas()
+    {
+        using var world = new TestWorld();
+        var node = new Node();
+        var look = node.Add(new SpriteRenderer { Sprite = UiWorld.Disc, Color = Color.Red.WithAlpha(0.8f) });
+        var bare = new Node();
+        node.FadeOut(0.5f);
+        bare.FadeOut(0.5f);
+        Assert.False(bare.Active);
+        world.Run(0.25f);
+        Assert.True(node.Active);
+        Assert.InRange(look.Alpha, 0.3f, 0.79f);
+        world.Run(0.3f);
+        Assert.Equal((false, 0.8f), (node.Active, look.Alpha));
+
+        node.FadeIn(0.5f);
+        Assert.Equal((true, 0f), (node.Active, look.Alpha));
+        world.Run(0.6f);
+        Assert.Equal(0.8f, look.Alpha, 0.001f);
+    }
 }

@@ -43,7 +43,7 @@ public sealed class Level137 : LevelBase
         isCleaned = true;
         emoji.ShowPositive();
         brush.LockPosition();
-        brush.Node.Active = false;
+        brush.Node.FadeOut(Level137CarController.ToolFade);
         StartRoutine(MapMovesAway());
     }
 

@@ -5,6 +5,9 @@ public sealed class Level137CarController : Component
 {
     private const float ChargeTime = 3;
 
+    /// <summary>Seconds in which the duster fades in when the remote is mended, and out once the car is clean.</summary>
+    public const float ToolFade = 0.3f;
+
     public required Node lowBattery;
     public required Node fullBaterry;
 
@@ -29,7 +32,7 @@ public sealed class Level137CarController : Component
         animator.Play("ChangeStage1", loop: false);
         ChangeSprite();
         tfSoundCleaning.LocalMoveYTo(-6.94f, 0.1f);
-        brushObj.Active = true;
+        brushObj.FadeIn(ToolFade);
     }
 
     public void ChangeSprite() => Tween.After(this, ChargeTime, () =>
