@@ -7,6 +7,12 @@ public sealed class Level111 : LevelBase
 
     private static readonly int[] numberOfFlowerEachStage = [1, 3, 5];
 
+    /// <summary>The dull brown that spent flowers dry to: black would read as burnt.</summary>
+    private static readonly Color Withered = "#8A6440";
+
+    /// <summary>Seconds in which spent flowers sink into the soil before the bed is sown again, and the new sprouts take their colour back.</summary>
+    private const float SinkTime = 0.6f, FreshTime = 0.3f;
+
     /// <summary>Five spots: the middle one is in the first round, the middle three in the second.</summary>
     public required Level111SunFlower[] flowers;
     public required Level111Fertilizer fertilizer;
@@ -72,10 +78,12 @@ public sealed class Level111 : LevelBase
         var withering = Wither(flowers[2..3]);
         yield return Wait.Seconds(2);
         seedPacket.OnAppear();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(1 - SinkTime);
+        Array.ForEach(flowers[2..3], flower => flower.Sink(SinkTime));
+        yield return Wait.Seconds(SinkTime);
         fertilizer.OnAppear();
         withering.Kill();
-        Array.ForEach(flowers[1..4], flower => flower.GrownOneAgain());
+        SowAgain(flowers[1..4]);
         yield return Wait.Seconds(0.5f);
         flowerMaterial.Color = Color.White;
     }
@@ -92,8 +100,10 @@ public sealed class Level111 : LevelBase
         var withering = Wither(flowers[1..4]);
         yield return Wait.Seconds(3);
         withering.Kill();
-        yield return Wait.Seconds(2);
-        Array.ForEach(flowers, flower => flower.GrownOneAgain());
+        yield return Wait.Seconds(2 - SinkTime);
+        Array.ForEach(flowers[1..4], flower => flower.Sink(SinkTime));
+        yield return Wait.Seconds(SinkTime);
+        SowAgain(flowers);
         yield return Wait.Seconds(5);
         fxRain.Stop();
         panel.FadeTo(0, 1);
@@ -105,6 +115,13 @@ public sealed class Level111 : LevelBase
     private Tween Wither(Level111SunFlower[] spent)
     {
         Array.ForEach(spent, flower => flower.OnDespawn());
-        return Tween.To(this, () => flowerMaterial.Color, color => flowerMaterial.Color = color, Color.Black, 5);
+        return Tween.To(this, () => flowerMaterial.Color, color => flowerMaterial.Color = color, Withered, 5);
+    }
+
+    /// <summary>The spent flowers have sunk away, so the colour that they shared comes back for the sprouts to come.</summary>
+    private void SowAgain(Level111SunFlower[] spots)
+    {
+        Array.ForEach(spots, flower => flower.GrownOneAgain());
+        Tween.To(this, () => flowerMaterial.Color, color => flowerMaterial.Color = color, Color.White, FreshTime);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Level111SunFlower : Component
     private const float SproutsUntil = 2, HungryFrom = 12;
     private const float SheddingTime = 3, SunInterval = 0.2f;
 
+    /// <summary>Seconds in which a spot's seed sign fades in.</summary>
+    private const float SignIn = 0.3f;
+
     public required Skeleton plant;
     public required Level111Sun sunPrefab;
     public required Node flowerPos;
@@ -42,9 +45,15 @@ public sealed class Level111SunFlower : Component
         Level111.Instance.CheckSowSeed();
     }
 
+    /// <summary>A spent flower shrinks down into the soil, rather than vanishing when its spot is sown again.</summary>
+    public void Sink(float duration) => plant.Node.ScaleTo(new Vec3(0.6f, 0, 1), duration).Ease(Ease.InQuad);
+
     public void GrownOneAgain()
     {
-        isActive = seedSign.Active = true;
+        plant.Node.KillTweens();
+        plant.Node.LocalScale = Vec3.One;
+        isActive = true;
+        seedSign.FadeIn(SignIn);
         IsSample = isSown = isGrown = IsFertilized = IsCall = false;
         (timer, spawnSunDuration) = (0, SheddingTime);
         RewindGrowth();
