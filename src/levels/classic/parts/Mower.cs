@@ -6,6 +6,9 @@ public abstract class Mower : Component
     private const float Speed = 2;
     private const float DeadZone = 0.15f;
 
+    /// <summary>Degrees a second that it swings round to face the finger: snapped at once, it would jump between frames.</summary>
+    private const float TurnRate = 540;
+
     public required Body2D rb;
     public required Skeleton skeletonAnimation;
 
@@ -78,8 +81,9 @@ public abstract class Mower : Component
         }
 
         StartAnimMower();
-        Node.Angle = Vec2.SignedAngle(Vec2.Up, finger - Node.XY);
-        rb.Velocity = Node.Up.XY * Speed;
+        var step = TurnRate * GameTime.Delta;
+        Node.Angle += Maths.Clamp(Maths.AngleDelta(Node.Angle, Vec2.SignedAngle(Vec2.Up, finger - Node.XY)), -step, step);
+        rb.Velocity = (finger - Node.XY).Normalized * Speed;
     }
 
     protected override void OnPointerReleased()
