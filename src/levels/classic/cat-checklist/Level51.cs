@@ -16,6 +16,9 @@ public sealed class Level51 : LevelBase
     public Node? cat_hand;
     public Vec3 startPosHand;
 
+    /// <summary>Slots still to stamp, in the order they were filled; the paw goes from one to the next.</summary>
+    private readonly Queue<Vec3> toStamp = [];
+    private bool isStamping;
     private int placed;
     private DragObject2D? currentTarget;
     private float currentPosX;
@@ -65,16 +68,35 @@ public sealed class Level51 : LevelBase
         var slot = item.Node.Parent!;
         anotherAudioSource?.PlayOnce(sfxcat);
         if (cat_hand is not null)
-            Stamp(cat_hand, (slot.X, slot.Parent!.Y));
+        {
+            toStamp.Enqueue((slot.X, slot.Parent!.Y, 0));
+            if (!isStamping)
+                StartRoutine(Stamp(cat_hand));
+        }
         item.Node.Get<Collider2D>().Enabled = false;
         slot.Find<Collider2D>()?.Enabled = false;
         if (++placed == dragObjects.Length)
             EndGame();
     }
 
-    private void Stamp(Node paw, Vec3 at)
+    /// <summary>
+    /// The paw stamps each filled slot in turn and then goes back down; a slot filled meanwhile turns it round on its way,
+    /// rather than making it jump.
+    /// </summary>
+    private IEnumerator Stamp(Node paw)
     {
-        paw.CompleteTweens();
-        Tween.Sequence(paw).Append(paw.MoveTo(at, PawTime)).Append(() => maskDone.Copy(at: at)).Append(paw.MoveTo(startPosHand, PawTime));
+        isStamping = true;
+        while (toStamp.TryDequeue(out var at))
+        {
+            yield return paw.MoveTo(at, PawTime);
+            maskDone.Copy(at: at);
+            if (toStamp.Count > 0)
+                continue;
+            var back = paw.MoveTo(startPosHand, PawTime);
+            while (!back.IsDone && toStamp.Count == 0)
+                yield return null;
+            back.Kill();
+        }
+        isStamping = false;
     }
 }
