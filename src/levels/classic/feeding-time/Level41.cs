@@ -5,6 +5,9 @@ public sealed class Level41 : LevelBase
 {
     private const int InsideOrder = 1, OutsideOrder = 5;
 
+    /// <summary>Seconds in which food is drawn into a mouth, and the share of its size it shrinks to on the way.</summary>
+    private const float DrawInTime = 0.5f, Mouthful = 0.5f;
+
     /// <summary>In order of kind.</summary>
     public required List<BoxController> boxControllers;
     public required List<BeanController> beanControllers;
@@ -16,8 +19,10 @@ public sealed class Level41 : LevelBase
     {
         var drag = DragOf(bean);
         drag.isPreventDrag.AddModifier(this);
-        bean.spriteRenderer.SortingOrder = InsideOrder;
-        bean.Node.MoveTo(BoxOf(bean).XY, 0.5f).OnUpdate(drag.Rb.Stop);
+        // It goes in front of the face and small enough for the mouth, and only then behind the face, so that it is seen
+        // going in rather than vanishing behind the chin.
+        bean.Node.ScaleTo(bean.Node.LocalScale * Mouthful, DrawInTime);
+        bean.Node.MoveTo(BoxOf(bean).XY, DrawInTime).OnUpdate(drag.Rb.Stop).OnComplete(() => bean.spriteRenderer.SortingOrder = InsideOrder);
     }
 
     public void OnRemoveItems(BeanController bean)
