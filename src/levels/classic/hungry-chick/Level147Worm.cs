@@ -11,16 +11,21 @@ public sealed class Level147Worm : Component
     public HapticPattern hapticStartDrag = HapticPattern.LightImpact;
     public HapticPattern hapticEndDrag = HapticPattern.SoftImpact;
 
+    /// <summary>Seconds in which an eaten worm is gulped down into the beak, rather than vanishing whole.</summary>
+    private const float GulpTime = 0.15f;
+
     private Vec2 startOffset;
-    private bool isDragging;
+    private bool isDragging, isEaten;
 
     public bool isInGround { get; private set; }
 
     public void OnDead()
     {
-        if (!isInGround || !Node.Active)
+        if (!isInGround || !Node.Active || isEaten)
             return;
-        Node.Active = false;
+        (isEaten, highlight.Active) = (true, false);
+        rb.Stop();
+        Node.ScaleTo(0, GulpTime).Ease(Ease.InQuad).OnComplete(() => Node.Active = false);
         Level147.Instance.OnChickEatWorm();
     }
 
@@ -34,6 +39,8 @@ public sealed class Level147Worm : Component
 
     protected override void OnPointerPressed()
     {
+        if (isEaten)
+            return;
         if (isInGround)
         {
             chick.SelectWorm(this);
