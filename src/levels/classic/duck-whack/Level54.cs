@@ -7,6 +7,9 @@ public sealed class Level54 : LevelBase
     private const float RiseTime = 0.25f, SinkTime = 0.5f, KnockTime = 0.1f, ResetTime = 0.5f;
     private const int NormalOrder = 101, FrontOrder = 151;
 
+    /// <summary>Seconds the mallet rests on the duck after its blow, and then takes to fade away, rather than waiting whole until the hole is reset.</summary>
+    private const float MalletRest = 0.15f, MalletFade = 0.25f;
+
     public int target = 10;
 
     /// <summary>The slots; each has child 0 for the hit look and child 1 for the normal one.</summary>
@@ -145,9 +148,14 @@ public sealed class Level54 : LevelBase
         swing.Position = hole.Position + Vec3.Right * 2 + Vec3.Up * 2.2f;
         swing.Angle = 45;
         swing.Active = true;
+        var look = swing.FindBelow<IFading>();
+        if (look is Entity fading)
+            fading.KillTweens();
+        look?.Alpha = 1;
         audioSourceHammer.PlayOnce(throwHammer);
         swing.RotateTo(90, KnockTime).OnComplete(() =>
         {
+            look?.FadeTo(0, MalletFade).Delay(MalletRest).Ease(Ease.InQuad);
             if (!canClick[index])
                 return;
             audioSourceHammer.PlayOnce(pongHammer);
