@@ -20,6 +20,9 @@ public sealed class Lv170_Rope : Component
 /// <summary>The fixed top of a line.</summary>
 public sealed class Lv170_Hook : Component
 {
+    /// <summary>Seconds in which a new line fades in from the boat, and the length left on an eaten fish fades away.</summary>
+    private const float LineFade = 0.25f;
+
     public required Body2D rb;
     public int chain = 41;
 
@@ -36,6 +39,9 @@ public sealed class Lv170_Hook : Component
         {
             var rope = level.ropePrefab.Copy(Node, at: Node.XY + link * i);
             (rope.hingeJoint.Connected, rope.hingeJoint.Anchor) = (upper, -link);
+            var alpha = rope.lineRenderer.Alpha;
+            rope.lineRenderer.Alpha = 0;
+            rope.lineRenderer.FadeTo(alpha, LineFade);
             ropes.Add(rope);
             upper = rope.rigidbody;
         }
@@ -46,7 +52,10 @@ public sealed class Lv170_Hook : Component
     public void DestroyRopeOnFish()
     {
         for (var i = ropes.Count - 1; i >= 0 && ropes[i].IsTied; i--)
-            ropes[i].lineRenderer.Enabled = false;
+        {
+            var line = ropes[i].lineRenderer;
+            line.FadeTo(0, LineFade).OnComplete(() => line.Enabled = false);
+        }
     }
 
     public void OnReset()
