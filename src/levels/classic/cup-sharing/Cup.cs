@@ -21,9 +21,18 @@ public sealed class Cup : MGWaterContainer2D
 
     public void Suck() => StartRoutine(CorSuck());
 
+    /// <summary>How far above its place the straw comes from, and how long it takes to slide in.</summary>
+    private const float StrawDrop = 0.6f, StrawIn = 0.3f;
+
     public IEnumerator CorSuck()
     {
-        straw?.Active = true;
+        if (straw is not null)
+        {
+            var rest = straw.LocalY;
+            straw.LocalY = rest + StrawDrop;
+            straw.FadeIn(StrawIn);
+            straw.LocalMoveYTo(rest, StrawIn).Ease(Ease.OutQuad);
+        }
         yield return Wait.Seconds(suckDelay);
         Tween.To(this, () => waterLevel, level => waterLevel = level, 0, suckDur).Linear();
     }
