@@ -47,7 +47,13 @@ public sealed class IroningScene : LevelScene
         var creases = Sprite(picture, order: 1, parent: side).MakeWipeable().CountVisible();
         // Nothing else tells the player that there is another side.
         var turnOver = Sprite("turn-over", at: (1.05f, -1.65f), order: 2, parent: side).Hidden();
-        creases.When((0, 0.03f), () => turnOver.Node.Active = PaintCounter.RatioOf(Level116.Instance.cleanCounters) > 0.03f);
+        creases.When((0, 0.03f), () =>
+        {
+            if (PaintCounter.RatioOf(Level116.Instance.cleanCounters) > 0.03f)
+                turnOver.Node.FadeIn(0.3f);
+            else
+                turnOver.Node.Active = false;
+        });
         return creases;
     }
 
