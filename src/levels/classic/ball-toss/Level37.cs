@@ -132,7 +132,9 @@ public sealed class Level37 : LevelBase
             return;
         countText.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var label = countText.Node;
+        label.KillTweens();
         (label.LocalScale, label.Active) = (Vec3.Zero, true);
-        label.ScaleTo(1, 1.5f).OnComplete(() => label.Active = false);
+        // It shrinks away once shown, rather than vanishing at its fullest.
+        label.ScaleTo(1, 1.5f).OnComplete(() => label.ScaleTo(0, 0.2f).Ease(Ease.InBack).OnComplete(() => label.Active = false));
     }
 }
