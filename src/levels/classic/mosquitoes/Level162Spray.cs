@@ -30,7 +30,7 @@ public sealed class Level162Spray : Component
     {
         IsSpraying = false;
         Node.KillTweens();
-        Node.MoveXTo(direction * Away, SlideTime).OnComplete(() =>
+        Node.MoveXTo(direction * Away, SlideTime).Ease(Ease.InQuad).OnComplete(() =>
         {
             (Node.Y, sprayEffect.Active) = (direction * Away, false);
             sfxSpray.Stop();
