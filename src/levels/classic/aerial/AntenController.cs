@@ -18,6 +18,9 @@ public sealed class AntenController : TurnedByHand
     public float minRotate = -90;
     public float maxRotate = 90;
 
+    /// <summary>Seconds in which one picture gives way to the next, so the snow clears rather than blinking off.</summary>
+    private const float Mix = 0.25f;
+
     private int currentAnimation = -1;
 
     public void SetTargetStatus()
@@ -27,7 +30,7 @@ public sealed class AntenController : TurnedByHand
             return;
 
         currentAnimation = quality;
-        skeletonAnimation.Play(Pictures[quality], loop: true, mix: 0);
+        skeletonAnimation.Play(Pictures[quality], loop: true, mix: Mix);
         audioSourceTarget.Clip = moveSound[quality];
         audioSourceTarget.Play();
     }
