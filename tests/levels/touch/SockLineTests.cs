@@ -21,6 +21,24 @@ public class SockLineTests() : TouchLevelTest<Level9>(1501)
     }
 
     [Fact]
+    public void The_emptied_basket_shrinks_away_instead_of_vanishing_whole()
+    {
+        var basket = Scenes.Find<Level9Backet>()!;
+        var full = basket.Node.LocalScale.X;
+        Hand.Repeat(() => Hand.Tap(basket), until: () => basket.sockAvailble == 24);
+
+        var shrinking = false;
+        for (var step = 0; step < 40 && basket.Node.Active; step++)
+        {
+            Game.Run(0.05f);
+            shrinking |= basket.Node.Active && basket.Node.LocalScale.X is > 0.05f and var scale && scale < 0.9f * full;
+        }
+
+        Assert.True(shrinking, "the basket goes from full size to nothing between two frames");
+        Assert.False(basket.Node.Active);
+    }
+
+    [Fact]
     public void A_loose_sock_cannot_take_a_full_place_and_a_hung_one_frees_its_own()
     {
         for (var i = 0; i < 13; i++)

@@ -6,6 +6,9 @@ public sealed class Level9Backet : Component
     private const int SocksPerClip = 5;
     private const int SocksForFirstLines = 18;
 
+    /// <summary>How long the empty basket takes to shrink away.</summary>
+    public const float EmptyAway = 0.35f;
+
     public required Skeleton skeBacket;
     public required Level9Sock[] trSocks;
 
@@ -48,8 +51,9 @@ public sealed class Level9Backet : Component
             }
         }
 
+        // The empty basket shrinks away once its last sock is out, rather than vanishing whole.
         if (sockAvailble == trSocks.Length)
-            Tween.After(this, 0.8f, () => Node.Active = false, realTime: false);
+            Tween.After(this, 0.8f, () => Node.ScaleTo(0, EmptyAway).Ease(Ease.InBack).OnComplete(() => Node.Active = false), realTime: false);
     }
 
     protected override void OnFirstFrame() => Rng.Fork().Shuffle(trSocks);
