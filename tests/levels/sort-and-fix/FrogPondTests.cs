@@ -25,6 +25,34 @@ public class FrogPondTests
     }
 
     [Fact]
+    public void A_cut_rope_is_seen_to_part_its_stub_fading_on_the_hook_and_its_end_falling_away()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1315)!);
+        var rope = Scenes.Find<Rope>()!;
+        game.Run(0.5f);
+        var middle = rope.Node.Children[3].Position;
+        List<SpriteRenderer> left = [];
+        var (fading, above, below) = (false, false, false);
+        game.Stepped += () =>
+        {
+            var now = Scenes.All<SpriteRenderer>().Where(picture => picture.Node.Name == "cut link").ToList();
+            left = left.Count == 0 ? now : left;
+            fading |= now.Any(picture => picture.Alpha is > 0.05f and < 0.95f);
+            above |= now.Any(picture => picture.Node.Y > middle.Y);
+            below |= now.Any(picture => picture.Node.Y < middle.Y - 0.5f);
+        };
+
+        game.Hand.Swipe(middle + (-1, 0, 0), (2, 0));
+        game.Run(RopeCutter.Fray + 0.1f);
+
+        Assert.Empty(rope.Node.Children);
+        Assert.Equal(rope.links - 1, left.Count);
+        Assert.True(fading && above && below, "the pictures of the rope are not seen to fade, with a stub above the cut and an end falling below it");
+        Assert.DoesNotContain(Scenes.All<SpriteRenderer>(), picture => picture.Node.Name == "cut link");
+    }
+
+    [Fact]
     public void A_berry_cut_loose_on_its_swing_away_from_the_frog_misses_it_splashes_and_loses()
     {
         using var game = new GameSession();

@@ -57,9 +57,25 @@ public sealed class FrogPondScene : StepScene
         var trail = cutter.Add(new TrailRenderer { StartWidth = 0.22f, EndWidth = 0.04f, Lifetime = 0.6f, StartColor = "#FFFDF6", EndColor = ((Color)"#8EC9EA").WithAlpha(0.4f), OutlineWidth = 0.04f, OutlineColor = "#5FA3CF", SortingOrder = EffectOrder });
         cutter.Add(new RopeCutter { trail = trail });
         level.onBeginWin.Add(() => (frog.Node.Active, full.Node.Active) = (false, true));
+        level.onBeginWin.Add(() => Gulp(berry, Frog + (0, 0.1f)));
         level.onBeginWin.Add(Play(Sounds.Gulp));
         // A swipe across the rope, under an arrow that runs across it, so that the hand does not read as a tap on the sky.
         var guide = ShowMove(Point(Hook.X - 1, 2.6f), Point(Hook.X + 1, 2.6f));
         HandArrow(guide, (0.35f, 0.1f), (1.85f, 0.1f));
     }
+
+    /// <summary>The berry that the frog takes goes into its mouth, shrinking, rather than vanishing whole where it met it.</summary>
+    private static void Gulp(Weight weight, Vec2 mouth)
+    {
+        var (node, berry) = (weight.Node, weight.Node.Get<SpriteRenderer>());
+        var bite = new Node("gulped berry") { Position = node.Position, Rotation = node.Rotation, LocalScale = node.Scale }.Add(new SpriteRenderer
+        {
+            Sprite = berry.Sprite,
+            SortingOrder = berry.SortingOrder,
+        });
+        bite.Node.MoveTo(mouth.WithZ(node.Z), GulpTime).Ease(Ease.InQuad);
+        bite.Node.ScaleTo(0, GulpTime).Ease(Ease.InQuad).OnComplete(() => bite.Node.Destroy());
+    }
+
+    private const float GulpTime = 0.25f;
 }

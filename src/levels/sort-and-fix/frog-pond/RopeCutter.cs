@@ -45,11 +45,36 @@ public sealed class RopeCutter : Component
         previousMousePosition = point;
     }
 
+    /// <summary>How long the pictures of a cut rope linger: the stub fades on the hook, the cut end falls away.</summary>
+    public const float Fray = 0.35f;
+
     private static void Cut(Node link)
     {
         var rope = link.Parent;
+        var links = rope?.Children.ToList() ?? [];
+        var at = links.IndexOf(link);
+        foreach (var (index, other) in links.Index())
+            if (other != link)
+                Leave(other, falls: index > at);
         link.Destroy();
-        foreach (var other in rope?.Children.ToList() ?? [])
+        foreach (var other in links)
             other.Destroy();
+    }
+
+    // The rope itself goes at once; what is seen of it goes a moment later, so that it is not snuffed out whole.
+    private static void Leave(Node link, bool falls)
+    {
+        if (link.Find<SpriteRenderer>() is not { Sprite: not null } picture)
+            return;
+        var left = new Node("cut link") { Position = link.Position, Rotation = link.Rotation, LocalScale = link.Scale }.Add(new SpriteRenderer
+        {
+            Sprite = picture.Sprite,
+            SortingLayer = picture.SortingLayer,
+            SortingOrder = picture.SortingOrder,
+            Color = picture.Color,
+        });
+        left.FadeTo(0, Fray).Ease(Ease.InQuad).OnComplete(() => left.Node.Destroy());
+        if (falls)
+            left.Node.MoveTo(link.Position - (0, 0.6f, 0), Fray).Ease(Ease.InQuad);
     }
 }
