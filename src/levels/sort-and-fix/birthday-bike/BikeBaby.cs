@@ -8,12 +8,24 @@ public sealed class BikeBaby : XarBehaviour
     public AudioData happyAudio;
     public required SoundSource src;
 
+    /// <summary>The bubble of the bike it wishes for, which goes with its tears.</summary>
+    public SpriteRenderer? wish;
+
+    /// <summary>How long the wish bubble takes to shrink away once the bike is whole.</summary>
+    public const float WishAway = 0.3f;
+
     private Tween? _jumpTween;
 
     public void Cry() => Show(isHappy: false, cryAudio);
 
     public void Happy()
     {
+        // The bubble leaves the crying face for the baby, so that it shrinks away instead of vanishing with the tears.
+        if (wish is { Node.Active: true } bubble && bubble.Node.Parent != Node)
+        {
+            bubble.Node.SetParent(Node);
+            bubble.Node.ScaleTo(0, WishAway).Ease(Ease.InBack).OnComplete(() => bubble.Node.Active = false);
+        }
         Show(isHappy: true, happyAudio);
         _jumpTween?.Complete();
         _jumpTween = Tf.MoveYTo(Tf.Y + 1, 0.3f).Ease(Ease.OutSine).Loops(2, LoopMode.Yoyo);

@@ -82,6 +82,7 @@ public sealed class BirthdayBikeScene : StepScene
             cryAudio = new(Sounds.Cry, 0.2f),
             happyAudio = Sounds.Giggle,
             src = Speaker(),
+            wish = wish,
         });
     }
 }
