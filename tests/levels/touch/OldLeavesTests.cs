@@ -73,4 +73,16 @@ public class OldLeavesTests() : TouchLevelTest<Level22>(1511)
 
         Hand.Wait(0.6f);
     }
+
+    [Fact]
+    public void A_potato_grows_out_of_the_soil_from_nothing_as_its_flower_shrinks()
+    {
+        var flower = Level.level22Flowers[0];
+
+        flower.StartPotatoSmall();
+        Game.Run(1 / 30f);
+
+        Assert.True(flower.gobPotato.Active);
+        Assert.InRange(flower.gobPotato.LocalScale.X, 0, 0.2f);
+    }
 }

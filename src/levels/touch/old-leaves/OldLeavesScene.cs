@@ -108,7 +108,8 @@ public sealed class OldLeavesScene : LevelScene
         Sprite("bloom", scale: 0.55f, order: 2, parent: bloom);
         var potato = Group("potato", at: (0, -0.15f), plant);
         Sprite("potato", scale: 0.42f, order: 3, parent: potato).Add(new Level22Potato());
-        potato.Active = false;
+        // It grows out of the soil from nothing, rather than showing at full size and shrinking to its first one.
+        (potato.LocalScale, potato.Active) = (Vec3.Zero, false);
         return plant.Add(new Level22Flower { gobFlower = bloom, gobPotato = potato, potatoBigSize = Sounds.Pop });
     }
 }
