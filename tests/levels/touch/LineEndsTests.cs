@@ -36,4 +36,18 @@ public class LineEndsTests() : TouchLevelTest<Level65>(1513)
         Hand.Release();
         Assert.Equal(start.Y - 1.2f, plug.Node.Y, 0.01f);
     }
+
+    [Fact]
+    public void The_lock_comes_up_from_below_with_the_fifth_line_instead_of_popping_up_in_its_place()
+    {
+        var stand = Scenes.FindNode("lock stand", includeInactive: true)!;
+
+        stand.Active = true;
+        Game.Run(0.1f);
+        var rising = stand.LocalY;
+        Game.Run(1);
+
+        Assert.InRange(rising, -5.9f, -1);
+        Assert.Equal(0, stand.LocalY, 0.01f);
+    }
 }

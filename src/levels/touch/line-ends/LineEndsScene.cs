@@ -129,7 +129,9 @@ public sealed class LineEndsScene : LevelScene
 
     private Node LockStand(Vec2 at)
     {
-        var stand = Group("lock stand");
+        // It waits below the screen and comes up with the fifth line.
+        var stand = Group("lock stand", at: (0, -6));
+        stand.Add(new Level65Rises { yTarget = 0 });
         Decor("post", at: at - (0, 1.9f), parent: stand);
         var shut = Group(Level65LockXanh2A.lockTriggerName, at, stand);
         shut.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
