@@ -13,13 +13,21 @@ public sealed class PimBathCurtain : PimEventTriggerBehaviour
 
     public PimBathCurtainState State => curtainState;
 
-    protected override void OnCreated() => ChangeState(PimBathCurtainState.Close);
+    protected override void OnCreated()
+    {
+        curtainState = PimBathCurtainState.Close;
+        (openObj.Active, closeObj.Active) = (false, true);
+    }
 
     public void ChangeState(PimBathCurtainState state)
     {
+        var was = curtainState;
         curtainState = state == PimBathCurtainState.Open ? PimBathCurtainState.Open : PimBathCurtainState.Close;
+        if (curtainState == was)
+            return;
+        // The curtain is seen drawn back or closed over a moment, not swapped in a frame.
         var open = curtainState == PimBathCurtainState.Open;
-        (openObj.Active, closeObj.Active) = (open, !open);
+        RoomLooks.CrossFade(open ? closeObj : openObj, open ? openObj : closeObj, 0.25f);
     }
 
     public override void MouseUp(PointerEvent eventData)

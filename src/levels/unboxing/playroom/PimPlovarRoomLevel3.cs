@@ -74,12 +74,12 @@ public sealed class PimPlovarRoomLevel3 : RoomLevel
         BeginOutro();
         cam.AllowMoveCamera = true;
         cam.MoveCameraToPos(endPosOutro, outroDuration, false);
-        (windowDefault.Active, windowEndGame.Active) = (false, true);
+        RoomLooks.CrossFade(windowDefault, windowEndGame, 0.8f);
         yield return Wait.Seconds(1);
 
         if (curtainSfx is not null)
             AudioManager.PlaySFX(curtainSfx, 1);
-        (closeCurtain.Active, openCurtain.Active) = (false, true);
+        RoomLooks.CrossFade(closeCurtain, openCurtain, 0.35f);
         yield return Wait.Seconds(1);
 
         if (doorSfx is not null)
