@@ -194,6 +194,7 @@ public sealed class PlayroomScene : RoomScene
         .Part("rockery", at: (0.4f, -0.6f), scale: (0.6f, 0.6f), order: 2)
         .Bone("fish-a", at: (-0.6f, 0.1f), picture: "fish", scale: (0.5f, 0.5f), order: 3)
         .Bone("fish-b", at: (0.6f, -0.3f), picture: "fish", scale: (-0.5f, 0.5f), order: 3)
-        .Clips(new Clip("swim", 3).MoveX("fish-a", -0.6f, 0.5f, -0.6f).MoveY("fish-a", 0.1f, 0.25f, 0.1f)
-            .MoveX("fish-b", 0.6f, -0.4f, 0.6f).Looping());
+        // Moved from where each rests, so that they swim within the glass and under the water's top.
+        .Clips(new Clip("swim", 3).MoveX("fish-a", 0, 1.1f, 0).MoveY("fish-a", 0, 0.15f, 0)
+            .MoveX("fish-b", 0, -1.0f, 0).Looping());
 }
