@@ -124,6 +124,8 @@ public sealed class GardenPartyScene : LevelScene
 
         var canSprite = Touchable("can", Anchor("can"), order: 40);
         var water = Effect(ParticlePresets.Spray(direction: 250), (-0.75f, 0.45f), canSprite.Node);
+        // Short drops, that fall on the bed or the tree under the spout and not on past its pot onto the chairs below.
+        water.Lifetime = (0.2f, 0.3f);
         var can = canSprite.Node.Add(new WaterCanController
         {
             audioSource = canSprite.Node.Add(new SoundSource()),
