@@ -6,7 +6,7 @@ namespace Orvick.Quorrel.SortDesk;
 /// </summary>
 public sealed class Level316 : PellinLevelMultiStepBase<Level316>
 {
-    private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f, ScreenMargin = 0.1f;
+    private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f, ScreenMargin = 0.1f, BoxesFadeSeconds = 0.4f;
 
     public required List<PaintCounter> cleanCounters;
 
@@ -75,7 +75,8 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         foreach (var counter in cleanCounters)
             counter.Node.Destroy();
         cleanCounters.Clear();
-        boxesObject.Active = true;
+        // The places for the things fade in as the dust goes, rather than appearing in one frame.
+        boxesObject.FadeInTree(BoxesFadeSeconds);
         duster.OnMoveOut(endPosDuster, DusterOutSeconds);
         foreach (var item in items)
             item.OnDropItem(item.Node.Y, 0, null);
