@@ -3,6 +3,9 @@ namespace Orvick.Quorrel.CapiBuilding;
 /// <summary>The camp's stove: old and overgrown, made new with the rock, lit with coal, and then grilling the food.</summary>
 public sealed class CampingStove : BoxHolder
 {
+    /// <summary>How long the new stove and its coal take to fade in.</summary>
+    public const float RenewSeconds = 0.35f;
+
     public SpriteRenderer? oldStoveSpr;
     public required Node newStove;
     public required Node coal;
@@ -16,14 +19,14 @@ public sealed class CampingStove : BoxHolder
     {
         IsOnNew = true;
         Level325.Ins.CheckWin();
-        newStove.Active = true;
+        newStove.FadeInTree(RenewSeconds);
     }
 
     public void OnAddCoal()
     {
         IsGrilling = true;
         grillSfx.Play();
-        coal.Active = true;
+        coal.FadeInTree(RenewSeconds);
         Level325.Ins.CheckWin();
     }
 

@@ -32,7 +32,8 @@ public sealed class Rock : Item
         Node.MoveTo(stove.Node.Position + new Vec3(1, 0, 0), FitSeconds).OnComplete(() =>
         {
             stove.OnNew();
-            Node.Destroy();
+            // It goes into the new stove's ring of stones as that fades in, rather than vanishing.
+            Node.ScaleTo(0, CampingStove.RenewSeconds).OnComplete(() => Node.Destroy());
         });
     }
 }
