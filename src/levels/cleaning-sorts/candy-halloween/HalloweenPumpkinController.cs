@@ -55,7 +55,8 @@ public sealed class HalloweenPumpkinController : Component
         candyTray.MoveYTo(endPosY, 1).OnComplete(EnableAllCandyColl);
         IsBlocked = true;
         coll2d?.Enabled = false;
-        Node.MoveYTo(-17, 1).OnComplete(() => Node.Active = false);
+        // The empty pumpkin shrinks away where it stands, rather than sinking down through the sweets and the trays.
+        Node.ScaleTo(0, 0.45f).Ease(Ease.InBack).OnComplete(() => Node.Active = false);
     }
 
     public void DisableAllCandyColl()
