@@ -35,7 +35,7 @@ public sealed class BoxDrawer : BoxHolder
         Show();
     }
 
-    private Orvick.Campain.Wardrobe.DrawerLooks? looks;
+    private DrawerLooks? looks;
 
     private void Show() => (looks ??= new(drawersClose, drawersOpen)).Show(isOpening);
 

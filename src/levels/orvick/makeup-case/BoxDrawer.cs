@@ -56,11 +56,7 @@ public sealed class BoxDrawer : BoxHolder, IClickListener
             level.CheckWin();
     }
 
-    private void Show()
-    {
-        foreach (var node in drawersClose)
-            node.Active = !isOpenning;
-        foreach (var node in drawersOpen)
-            node.Active = isOpenning;
-    }
+    private DrawerLooks? looks;
+
+    private void Show() => (looks ??= new(drawersClose, drawersOpen)).Show(isOpenning);
 }

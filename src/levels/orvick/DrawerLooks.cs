@@ -1,4 +1,4 @@
-namespace Orvick.Campain.Wardrobe;
+namespace Orvick;
 
 /// <summary>
 /// The shut and open pictures of a drawer. Once the room is up, the drawer slides out or in: the look it leaves fades
