@@ -23,6 +23,29 @@ public class PaperRollTests() : TouchLevelTest<Level5>(1540)
         Assert.True(Level.isGameActive);
     }
 
+    [Fact]
+    public void The_last_of_the_paper_fades_from_the_empty_tube_as_thin_as_the_roll_was()
+    {
+        var (fading, thin) = (false, false);
+        Game.Stepped += () =>
+        {
+            if (Scenes.All<SpriteRenderer>().FirstOrDefault(picture => picture.Node.Name == "last paper") is not { } last)
+                return;
+            fading |= last.Alpha is > 0.05f and < 0.95f && Level.sprRollRenderer.Sprite == Level.sprRolls[0];
+            thin |= last.Node.Scale.Y < Level.sprRollRenderer.Node.Scale.Y * 0.9f;
+        };
+        Hand.Repeat(() =>
+        {
+            Hand.Press((0, -50));
+            Hand.MoveBy((0, -600), speed: 1400);
+            Hand.Release();
+        }, until: () => !Level.isGameActive);
+        Hand.Wait(Level5.EmptyLook);
+
+        Assert.True(fading && thin, "the full roll is swapped for the empty tube in one frame");
+        Assert.DoesNotContain(Scenes.All<SpriteRenderer>(), picture => picture.Node.Name == "last paper");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -17,7 +17,7 @@ public sealed class Level5 : PommerLevelBase
     /// <summary>Moves the other way from the paper, as the roll turns.</summary>
     public required Node gobShitLine;
 
-    /// <summary>The first is the empty roll.</summary>
+    /// <summary>The first is the empty roll; the second, if given, the full one, whose last paper fades from the empty one.</summary>
     public required Sprite[] sprRolls;
     public required SpriteRenderer gobShadowRoll;
     public required Sound sfxRollEmpty, sfxRollPaperClick, sfxRollPaper;
@@ -85,11 +85,30 @@ public sealed class Level5 : PommerLevelBase
         isGameActive = false;
         gobPaperLine.KillTweens();
         gobPaperLine.MoveYTo(FallenHeight, 0.6f);
+        var thin = gpbRoll.LocalScale.Y;
         sprRollRenderer.Sprite = sprRolls[0];
         gpbRoll.KillTweens();
         gpbRoll.LocalScale = (1, 1, 0);
+        LeaveLastPaper(thin);
         gobShitLine.Active = false;
         StartRoutine(RollEmpty());
+    }
+
+    /// <summary>How long the last of the paper takes to fade from the tube.</summary>
+    public const float EmptyLook = 0.25f;
+
+    // The thin roll fades away over the tube that it leaves, as thin as it was, rather than being swapped for it in one frame.
+    private void LeaveLastPaper(float thin)
+    {
+        if (sprRolls.ElementAtOrDefault(1) is not { } full)
+            return;
+        var roll = sprRollRenderer.Node;
+        var last = new Node("last paper", gpbRoll)
+        {
+            LocalPosition = roll.LocalPosition - (0, 0, 0.001f),
+            LocalScale = roll.LocalScale with { Y = roll.LocalScale.Y * thin },
+        }.Add(new SpriteRenderer { Sprite = full, SortingLayer = sprRollRenderer.SortingLayer, SortingOrder = sprRollRenderer.SortingOrder });
+        last.FadeTo(0, EmptyLook).Ease(Ease.InQuad).OnComplete(() => last.Node.Destroy());
     }
 
     private void MovePaperShitLine(float distance, float scale, float targetMove, float time)

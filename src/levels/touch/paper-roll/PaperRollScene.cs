@@ -49,7 +49,7 @@ public sealed class PaperRollScene : LevelScene
             gpbRoll = roll,
             sprRollRenderer = rollSprite,
             gobShitLine = stripes,
-            sprRolls = [Picture("roll-empty")],
+            sprRolls = [Picture("roll-empty"), Picture("roll")],
             gobShadowRoll = shadowSprite,
             sfxRollEmpty = Sounds.Boing,
             sfxRollPaperClick = Sounds.Paper,
