@@ -68,4 +68,25 @@ public class FlatTabletTests
         game.Open(LevelCatalogue.Find(1314)!);
         return Scenes.Find<LevelChargePhone>()!;
     }
+
+    [Fact]
+    public void The_home_screen_lights_up_over_the_charging_one_without_a_blink()
+    {
+        using var game = new GameSession();
+        var level = Open(game);
+        var screens = level.tablet.Node.AllBelow<SpriteRenderer>(includeInactive: true).ToDictionary(picture => picture.Node.Name);
+        var (home, charging) = (screens["screen-home"], screens["screen-charging"]);
+        level.tablet.Charge(null, 0);
+        game.Run(0.5f);
+        List<(float Home, bool Under)> frames = [];
+        game.Stepped += () => frames.Add((home.Node.IsActiveInScene ? home.Alpha : 0, charging.Node.IsActiveInScene));
+
+        level.tablet.Show(null, 0);
+        game.Run(0.6f);
+
+        Assert.True(frames[0].Home < 0.2f, $"the home screen shows at {frames[0].Home:0.00} as it comes");
+        Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Home >= pair.First.Home - 0.01f, "the home screen blinks as it lights up"));
+        Assert.All(frames.Where(frame => frame.Home < 0.99f), frame => Assert.True(frame.Under, "the dark screen goes before the home screen has lit up"));
+        Assert.Equal(1, home.Alpha, 0.01f);
+    }
 }

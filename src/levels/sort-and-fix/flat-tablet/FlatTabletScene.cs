@@ -37,7 +37,8 @@ public sealed class FlatTabletScene : StepScene
         Sprite("battery-low", (-0.41f, 0.04f), order: TabletOrder + 2, parent: empty.Node);
         var charging = Sprite("screen-charging", order: TabletOrder + 1, parent: screen).Hidden();
         Sprite("battery-fill", (-0.52f, 0.04f), order: TabletOrder + 2, parent: charging.Node);
-        Sprite("screen-home", order: TabletOrder + 1, parent: screen).Hidden();
+        // Over the charging screen and its battery, which stay beneath it while it lights up.
+        Sprite("screen-home", order: TabletOrder + 3, parent: screen).Hidden().Alpha = 0;
         var button = Button(tablet.Node);
         Sprite("power-strip", (0.75f, -4.35f), order: StripOrder);
 
@@ -131,6 +132,7 @@ public sealed class FlatTabletScene : StepScene
             Showing("off", 0.1f, "screen-off"),
             Showing("turnOn", 1, "screen-empty").Looping().Fade("screen-empty/battery-low", 1, 0.15f, 1),
             Showing("charge", 1.2f, "screen-charging").Looping().ScaleX("screen-charging/battery-fill", 0.15f, 1),
-            Showing("show", 0.5f, "screen-home").Fade("screen-home", 0.3f, 1));
+            // The home screen lights up over the charging one, which goes only once it is hidden, so the screen does not blink.
+            Showing("show", 0.5f, "screen-home").Active("screen-charging", true).Fade("screen-home", 0, 1));
     }
 }
