@@ -106,7 +106,7 @@ public sealed class ToothBrushingScene : LevelScene
     private Toothplate Tube(Level127DraggableObject brush)
     {
         var stand = Group("tube stand");
-        Sprite("brush", at: Anchor("brush").WithZ(-1), order: ToolOrder, parent: stand);
+        var standIn = Sprite("brush", at: Anchor("brush").WithZ(-1), order: ToolOrder, parent: stand).Node;
         Decor("tube-cap", at: Anchor("tube") + (-0.75f, 0.3f), angle: 100, parent: stand);
         var rig = new Rig(Sheet).Bone("root").Part("tube", "root", order: 1).Bone("paste", "root", at: (0, -0.02f), picture: "paste", order: 2)
             .Bone("rail", "root", at: (0, 1.86f), angle: -90).Part("tube-roll", "rail", order: 3, angle: 90)
@@ -127,6 +127,7 @@ public sealed class ToothBrushingScene : LevelScene
             draggable = brush,
             toothbrush = brush.Node,
             collide = brush.Node.Get<BoxShape>(),
+            standIn = standIn,
         });
     }
 }

@@ -2,7 +2,7 @@ namespace Quorrel.Levels.Classic;
 
 /// <summary>
 /// The toothpaste tube, squeezed by sliding a finger down it. The squeeze plays only as fast as the finger goes down and
-/// slows when it stops; once used up, the tube goes and the toothbrush, pasted, can be picked up.
+/// slows when it stops; once used up, the tube slides away and the toothbrush, pasted, can be picked up.
 /// </summary>
 public sealed class Toothplate : Component
 {
@@ -30,6 +30,12 @@ public sealed class Toothplate : Component
     public required Level127DraggableObject draggable;
     public required Node toothbrush;
     public required Collider2D collide;
+
+    /// <summary>The picture of the toothbrush on the stand, which the real one takes the place of once it is pasted.</summary>
+    public Node? standIn;
+
+    /// <summary>How far the used-up tube slides off to the right, and in how many seconds, rather than vanishing where it lay.</summary>
+    public float awayX = 3, awayTime = 0.45f;
 
     private ClipRun? _trackRun;
     private bool _isTouching, _isUsingTube, _isFinishedUseTube;
@@ -83,7 +89,8 @@ public sealed class Toothplate : Component
         (draggable.isActive, draggable.isFrezee) = (true, false);
         draggable.CancelDragging();
         collide.Enabled = true;
-        Node.Active = false;
+        standIn?.Active = false;
+        Node.MoveXTo(Node.X + awayX, awayTime).Ease(Ease.InQuad).OnComplete(() => Node.Active = false);
     }
 
     protected override void OnFirstFrame()
