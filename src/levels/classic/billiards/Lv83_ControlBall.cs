@@ -5,6 +5,9 @@ public sealed class Lv83_ControlBall : Component
 {
     private const float WeakestPull = 0.5f, StrongestPull = 2.5f;
 
+    /// <summary>Seconds in which the cue fades where it struck, left behind as the ball runs off, rather than vanishing.</summary>
+    private const float CueFade = 0.25f;
+
     public required Lv83_Ball lv83Ball;
 
     /// <summary>Points along +x, and is stretched to show the strength.</summary>
@@ -57,8 +60,22 @@ public sealed class Lv83_ControlBall : Component
         imgCue.LocalMoveYTo(0, 0.15f).Linear().OnComplete(() =>
         {
             Haptics.Play(HapticPattern.MediumImpact);
-            Level.IsMouseDown = imgCue.Active = false;
+            Level.IsMouseDown = false;
+            LeaveCue();
             lv83Ball.Shot(direct.Normalized * Rate * maxForce);
         });
+    }
+
+    /// <summary>The cue stays where it struck and fades, then goes back under the ball for the next shot.</summary>
+    private void LeaveCue()
+    {
+        var ball = cue.Parent;
+        cue.SetParent(null);
+        imgCue.FadeOut(CueFade);
+        this.WaitToDo(() =>
+        {
+            cue.SetParent(ball, keepWorldPose: false);
+            (cue.LocalPosition, cue.LocalScale) = (Vec3.Zero, Vec3.One);
+        }, CueFade + 0.05f);
     }
 }
