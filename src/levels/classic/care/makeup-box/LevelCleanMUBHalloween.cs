@@ -5,6 +5,9 @@ namespace Quorrel.Levels.Classic;
 /// </summary>
 public sealed class LevelCleanMUBHalloween : LevelBase
 {
+    /// <summary>The shut box's height as a share of the open one's, the open one's half height, and the seconds the lid takes to lift.</summary>
+    private const float ShutHeight = 0.55f, OpenHalfHeight = 3, LidTime = 0.35f;
+
     /// <summary>The water left on a spot counts as wiped when no more than this share can still be seen.</summary>
     private const float DryBelow = 0.05f;
 
@@ -70,8 +73,11 @@ public sealed class LevelCleanMUBHalloween : LevelBase
         AudioManager.PlaySFX(sfxOpen);
         boxShut.Active = false;
         boxOpen.Active = true;
-        boxOpen.LocalScale = (1, 0.92f, 1);
-        boxOpen.ScaleTo(Vec3.One, 0.25f).Ease(Ease.OutBack);
+        // The open box rises from the shut one's height, standing on the same foot, so the lid is seen lifting.
+        var restY = boxOpen.Y;
+        (boxOpen.LocalScale, boxOpen.Y) = ((1, ShutHeight, 1), restY - (1 - ShutHeight) * OpenHalfHeight);
+        boxOpen.ScaleTo(Vec3.One, LidTime).Ease(Ease.OutBack);
+        boxOpen.MoveYTo(restY, LidTime).Ease(Ease.OutBack);
         Spot.Node.Active = true;
     }
 
