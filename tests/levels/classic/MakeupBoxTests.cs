@@ -69,8 +69,10 @@ public class MakeupBoxTests
         Wash(hand, inside);
         Assert.False(inside.Node.Active);
         Assert.True(inside.cleanWater.Active);
-        Assert.False(inside.waterSprite.Active);
         Assert.Equal(Step.Wiping, inside.Current);
+        // The spray fades away as its step ends.
+        hand.Wait(LevelCleanMUBHalloween.ToolFade + 0.05f);
+        Assert.False(inside.waterSprite.Active);
 
         // Foam again on a washed spot would be a new wash to finish, if its counter still listened.
         var reactions = 0;

@@ -8,6 +8,9 @@ public sealed class LevelCleanMUBHalloween : LevelBase
     /// <summary>The shut box's height as a share of the open one's, the open one's half height, and the seconds the lid takes to lift.</summary>
     private const float ShutHeight = 0.55f, OpenHalfHeight = 3, LidTime = 0.35f;
 
+    /// <summary>Seconds in which a tool fades in as its step comes, and out as it ends, rather than popping in and out.</summary>
+    public const float ToolFade = 0.25f;
+
     /// <summary>The water left on a spot counts as wiped when no more than this share can still be seen.</summary>
     private const float DryBelow = 0.05f;
 
@@ -25,6 +28,7 @@ public sealed class LevelCleanMUBHalloween : LevelBase
 
     private readonly Dictionary<Node, Vec3> homes = [];
     private int spotIndex;
+    private bool isBrushShown;
 
     public MakeupBoxCleanController Spot => spots[Math.Min(spotIndex, spots.Length - 1)];
     public bool IsFoaming => spotIndex < spots.Length && Spot.Node.Active && Spot.Current == MakeupBoxCleanController.Step.Foaming;
@@ -32,6 +36,7 @@ public sealed class LevelCleanMUBHalloween : LevelBase
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        isBrushShown = brush.Node.Active;
         for (var i = 0; i < spots.Length; i++)
         {
             var index = i;
@@ -46,7 +51,14 @@ public sealed class LevelCleanMUBHalloween : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        Show(brush.Node, IsFoaming);
+        if (IsFoaming != isBrushShown)
+        {
+            isBrushShown = IsFoaming;
+            if (isBrushShown)
+                brush.Node.FadeIn(ToolFade);
+            else
+                brush.Node.FadeOut(ToolFade);
+        }
         // A tool put away in the middle of its work waits at home for the next spot.
         foreach (var (tool, home) in homes)
             if (!tool.IsActiveInScene && tool.Position != home)
@@ -86,12 +98,6 @@ public sealed class LevelCleanMUBHalloween : LevelBase
         fxShine.Play();
         yield return Wait.Seconds(1);
         EndGame();
-    }
-
-    private static void Show(Node tool, bool isShown)
-    {
-        if (tool.Active != isShown)
-            tool.Active = isShown;
     }
 
     private IEnumerable<Level127DraggableObject> FindObjectsOfTools() =>

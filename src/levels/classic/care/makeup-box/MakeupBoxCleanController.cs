@@ -49,7 +49,7 @@ public sealed class MakeupBoxCleanController : Component
         XarUtilities.CompleteTexture(p3dTexture, CompletePaintTextureState.Fill, duration: 0.3f);
         EraseSetUp(foam, waterPainter, 0.6f, 1);
         dirtSprite.Active = false;
-        waterSprite.Active = true;
+        waterSprite.FadeIn(LevelCleanMUBHalloween.ToolFade);
         if (isInside)
         {
             dirtyMirror?.Active = false;
@@ -68,7 +68,7 @@ public sealed class MakeupBoxCleanController : Component
         {
             waterPainter.Enabled = false;
             wiperPainter.Enabled = true;
-            waterSprite.Active = false;
+            waterSprite.FadeOut(LevelCleanMUBHalloween.ToolFade);
             cleanWater.Active = true;
             Current = Step.Wiping;
             Node.Active = false;
