@@ -5,7 +5,10 @@ public sealed class Item : PellinDraggable
 {
     public static readonly Vec3 haveHangerPos = (0, 8, 0), unHaveHangerPos = (0, -2, 0);
     public static int maxLayer;
-    private const float JumpSeconds = 0.05f, SettleSeconds = 0.15f, TiltDegrees = 5, PickScale = 1.1f;
+    private const float JumpSeconds = 0.05f, SettleSeconds = 0.15f, TiltDegrees = 5, PickScale = 1.1f, UnfoldFrom = 0.45f, UnfoldSeconds = 0.2f;
+
+    /// <summary>The picture's own scale, to which a towel's look springs back as it opens or folds.</summary>
+    private Vec3? lookScale;
 
     public List<BoxController> targetBoxs = [];
     public Holder? targetHolder;
@@ -110,7 +113,13 @@ public sealed class Item : PellinDraggable
         if (look is null)
             return;
         spriteRenderer.Sprite = look;
-        (collider.Size, collider.Offset) = (look.Size * spriteRenderer.Node.LocalScale.XY, Vec2.Zero);
+        var picture = spriteRenderer.Node;
+        lookScale ??= picture.LocalScale;
+        (collider.Size, collider.Offset) = (look.Size * lookScale.Value.XY, Vec2.Zero);
+        // The towel drops open, or gathers up, from a squashed look rather than turning into the other in one frame.
+        picture.KillTweens();
+        picture.LocalScale = lookScale.Value with { Y = lookScale.Value.Y * UnfoldFrom };
+        _ = picture.ScaleYTo(lookScale.Value.Y, UnfoldSeconds).Ease(Ease.OutBack);
     }
 
     private void Settle()
