@@ -30,7 +30,8 @@ public static class PicturesAhead
     /// a lamp's light switched on, at the size they have when the scene has drawn its first frame, so that the frame that
     /// first shows one does not stop to rasterise it. Only those of at least <see cref="Sprite.LargeRaster"/> pixels, and
     /// no more than <see cref="LargeBudget"/> bytes of them in a scene: small ones cost their frame little. They are only
-    /// readied, and count as shown only once drawn: one never shown goes with the scene.
+    /// readied, and count as shown only once drawn: one never shown goes with the scene. So are the layers of paint not
+    /// yet started, up to <see cref="LayerBudget"/> bytes of them: once started, a layer holds them anyway.
     /// </summary>
     public static void ReadyLargePictures(this Node node)
     {
@@ -41,6 +42,9 @@ public static class PicturesAhead
 
     /// <summary>The bytes of rasters that <see cref="ReadyLargePictures"/> readies in one scene, at the most.</summary>
     internal const long LargeBudget = 16 << 20;
+
+    /// <summary>The bytes of paint layers that <see cref="ReadyLargePictures"/> readies in one scene, at the most.</summary>
+    internal const long LayerBudget = 48 << 20;
 
     /// <summary>Hands the next few waiting sprites to workers, at the resolution a canvas and its cameras give them now.</summary>
     internal static void HandOn(DrawContext context, SKCanvas canvas, IReadOnlyList<Camera> cameras)
@@ -144,7 +148,7 @@ public static class PicturesAhead
         /// </summary>
         public readonly List<(WeakReference<Node> Root, double? SceneLoadedAt)> Later = [];
 
-        public long LargeBytesLeft;
+        public long LargeBytesLeft, LayerBytesLeft;
         private double? budgetFor;
 
         // From the scene's second frame, once its first has made the rasters of all that it shows.
@@ -153,7 +157,7 @@ public static class PicturesAhead
             if (Later.Count == 0)
                 return;
             if (budgetFor != GameTime.SceneLoadedAt)
-                (budgetFor, LargeBytesLeft) = (GameTime.SceneLoadedAt, LargeBudget);
+                (budgetFor, LargeBytesLeft, LayerBytesLeft) = (GameTime.SceneLoadedAt, LargeBudget, LayerBudget);
             for (var i = Later.Count - 1; i >= 0; i--)
             {
                 var (held, seenIn) = Later[i];
@@ -171,6 +175,8 @@ public static class PicturesAhead
                     Renderers.AddRange(root.AllBelow<SpriteRenderer>(includeInactive: true)
                         .Where(static renderer => renderer.PreparedAhead)
                         .Select(static renderer => ((Renderer)renderer, 1f, true)));
+                    foreach (var layer in root.AllBelow<PaintableTexture>(includeInactive: true))
+                        LayerBytesLeft -= layer.ReadySoon(LayerBytesLeft);
                 }
             }
         }

@@ -25,4 +25,14 @@ internal sealed class LayerPictures
         sizes[(width, height)] = new(texture);
         return texture;
     }
+
+    /// <summary>Keeps a picture made ahead, unless one of its size is kept already, and answers the one kept.</summary>
+    public Texture Keep(Sprite sprite, Texture picture)
+    {
+        var sizes = made.GetOrCreateValue(sprite);
+        if (sizes.TryGetValue((picture.Width, picture.Height), out var kept) && kept.TryGetTarget(out var texture))
+            return texture;
+        sizes[(picture.Width, picture.Height)] = new(picture);
+        return picture;
+    }
 }

@@ -14,6 +14,7 @@ public sealed class PaintableTexture : Component
 
     private Texture? texture;
     private Texture? original;
+    private Task<Readied?>? readied;
 
     /// <summary>Its renderer's own picture unless set. Setting it starts the layer afresh.</summary>
     public Sprite? Picture
@@ -22,7 +23,7 @@ public sealed class PaintableTexture : Component
         set
         {
             field = value;
-            original = null;
+            (original, readied) = (null, null);
             ResetIfStarted();
         }
     }
@@ -61,6 +62,9 @@ public sealed class PaintableTexture : Component
 
     /// <summary>The renderer's own material, whose colour fades or tints the layer without touching the paint.</summary>
     public Material Material => Node.Get<Renderer>().OwnMaterial;
+
+    /// <summary>Whether its picture and its paint as it starts have been made ahead, and wait for it to start.</summary>
+    internal bool IsReadied => readied is { IsCompleted: true };
 
     /// <summary>Whether the layer has been set up and shows its paint: from its creation on.</summary>
     public bool IsActivated => texture is not null;
@@ -134,16 +138,69 @@ public sealed class PaintableTexture : Component
     protected override void OnEnabled() => World.Get<Registry>().Add(this);
     protected override void OnDisabled() => World.Get<Registry>().Remove(this);
 
-    private Texture Start()
+    /// <summary>
+    /// Makes on a worker the picture that the layer starts from, at the size it would start at now, and its paint as it
+    /// starts and as it is drawn, unless it has started or they take more bytes than are left to spend, and answers the
+    /// bytes they spend. A layer that starts with its node, the inside of a fridge whose doors open or a shelf that comes
+    /// into view, would else make them in that frame.
+    /// </summary>
+    internal long ReadySoon(long bytesLeft)
+    {
+        // A picture made from a texture changes with it.
+        if (texture is not null || readied is not null || Picture is not { Texture: null } picture)
+            return 0;
+        var ((width, height), tint) = (StartSize(), Tint);
+        // The picture, the paint, and the paint's pixels as the first frame that shows it draws them.
+        var bytes = 12L * width * height;
+        if (bytes > bytesLeft)
+            return 0;
+        readied = Task.Run(() =>
+        {
+            try
+            {
+                var original = Texture.From(picture, width, height);
+                var paint = new Texture(width, height);
+                paint.CopyFrom(original, tint);
+                _ = paint.Image;
+                return new Readied(picture, tint, original, paint);
+            }
+            catch (Exception error)
+            {
+                // The layer makes them itself when it starts, and reports whatever is wrong then.
+                Log.Warning($"{picture.Name} could not be readied as a layer: {error.Message}");
+                return null;
+            }
+        });
+        return bytes;
+    }
+
+    private (int Width, int Height) StartSize()
     {
         var size = Renderer is SpriteRenderer { Sprite: not null } sprite
             ? sprite.LocalBounds.Size.XY * Vec2.Max(Vec2.Max(Node.Scale.XY, -Node.Scale.XY), Vec2.One)
             : Picture?.Size ?? (Renderer is MeshRenderer ? Vec2.One * 3.2f : Vec2.One / 10);
         size *= MathF.Min(Density, LongestSide / MathF.Max(size.X, size.Y));
-        texture = new(Math.Max(1, Maths.RoundToInt(size.X)), Math.Max(1, Maths.RoundToInt(size.Y)));
+        return (Math.Max(1, Maths.RoundToInt(size.X)), Math.Max(1, Maths.RoundToInt(size.Y)));
+    }
+
+    private Texture Start()
+    {
+        var (width, height) = StartSize();
+        // What is still being made is waited for: it is nearer done than what would be begun now.
+        var ahead = readied?.Result;
+        readied = null;
+        if (ahead is not null && ReferenceEquals(ahead.Picture, Picture) && ahead.Tint == Tint
+            && (ahead.Paint.Width, ahead.Paint.Height) == (width, height))
+        {
+            original = World.Get<LayerPictures>().Keep(ahead.Picture, ahead.Original);
+            return texture = ahead.Paint;
+        }
+        texture = new(width, height);
         Reset();
         return texture;
     }
+
+    private sealed record Readied(Sprite Picture, Color Tint, Texture Original, Texture Paint);
 
     private void ResetIfStarted()
     {

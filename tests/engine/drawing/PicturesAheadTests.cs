@@ -106,6 +106,45 @@ public class PicturesAheadTests
         Assert.Equal(3, sprite.RastersMade);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    // Changed after it was readied, the layer starts from what it is then.
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_paint_layers_of_a_hidden_part_of_a_scene_are_readied_after_its_first_frame_and_start_as_they_would_have(
+        bool tintedAfter, bool grownAfter)
+    {
+        using var stage = new Stage();
+        var inside = new Node { Active = false };
+        var dirt = Stage.Show(Stage.Flag, 2);
+        dirt.Node.SetParent(inside);
+        var layer = dirt.MakeRevealable();
+        inside.ReadyLargePictures();
+        var deadline = DateTime.UtcNow + Patience;
+        do
+            Frame(stage);
+        while (!layer.IsReadied && DateTime.UtcNow < deadline);
+        Assert.True(layer.IsReadied);
+
+        var tint = tintedAfter ? Color.Blue.WithAlpha(0.5f) : Color.White.WithAlpha(0);
+        var scale = grownAfter ? 3 : 2;
+        (layer.Tint, dirt.Node.LocalScale) = (tint, Vec3.All(scale));
+        inside.Active = true;
+        Frame(stage);
+        Assert.False(layer.IsReadied);
+        var alike = Stage.Show(Stage.Flag, scale).MakeRevealable();
+        alike.Tint = tint;
+        Frame(stage);
+        var (texture, expected) = (layer.Texture, alike.Texture);
+        Assert.Equal((expected.Width, expected.Height), (texture.Width, texture.Height));
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++)
+                Assert.Equal(expected[x, y], texture[x, y]);
+        }
+        Assert.Equal(alike.CountVisible().Ratio, layer.CountVisible().Ratio);
+    }
+
     [Fact]
     public void A_hidden_veil_over_the_screen_is_not_readied()
     {
