@@ -30,24 +30,51 @@ public sealed partial class Sprite
     /// <summary>Lets go of the least recently read or shown pictures of sheets beyond their budget.</summary>
     internal static void TrimPictures() => Pictures.Trim();
 
+    // Rasters being drawn from the picture, and pictures let go of meanwhile, which the last of them frees.
+    private int drawsOfPicture;
+    private List<SKPicture>? letGoWhileDrawn;
+
     /// <summary>Frees the vector art, which is read again when next needed.</summary>
     internal void ForgetPicture()
     {
         lock (pictureGate)
         {
             Pictures.Forget(this);
-            picture?.Dispose();
+            if (drawsOfPicture > 0 && picture is not null)
+                (letGoWhileDrawn ??= []).Add(picture);
+            else
+                picture?.Dispose();
             picture = null;
             isQueued = 0;
         }
     }
 
-    private void KeepPictureAsUsed()
+    // Once a raster has been drawn from the picture.
+    private void DrawnPicture()
     {
         lock (pictureGate)
         {
+            if (--drawsOfPicture > 0 || letGoWhileDrawn is null)
+                return;
+            foreach (var old in letGoWhileDrawn)
+                old.Dispose();
+            letGoWhileDrawn = null;
+        }
+    }
+
+    private void KeepPictureAsUsed()
+    {
+        // One being read on a worker now counts as used when it is read: the frame does not wait for that.
+        if (!pictureGate.TryEnter())
+            return;
+        try
+        {
             if (picture is not null && RereadsPicture)
                 Pictures.Use(this, picture.ApproximateBytesUsed);
+        }
+        finally
+        {
+            pictureGate.Exit();
         }
     }
 

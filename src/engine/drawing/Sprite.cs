@@ -225,8 +225,22 @@ public sealed partial class Sprite : IShared
         else
         {
             surface.Canvas.Scale(width / Size.X / UnitsPerWorldUnit, height / Size.Y / UnitsPerWorldUnit);
+            // Drawn outside the gate: a frame that wants the picture, or counts it as used, would else wait for a worker
+            // that rasterises it, for as long as the system leaves that worker waiting.
+            SKPicture art;
             lock (pictureGate)
-                surface.Canvas.DrawPicture(ReadPicture());
+            {
+                art = ReadPicture();
+                drawsOfPicture++;
+            }
+            try
+            {
+                surface.Canvas.DrawPicture(art);
+            }
+            finally
+            {
+                DrawnPicture();
+            }
         }
         return surface.Snapshot();
     }

@@ -146,6 +146,32 @@ public class PicturesAheadTests
     }
 
     [Fact]
+    public void A_frame_that_counts_pictures_as_used_does_not_wait_for_a_worker_that_is_reading_one()
+    {
+        using var entered = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var sprite = new Sprite("slow", Vec2.One, () =>
+        {
+            entered.Set();
+            gate.Wait(Patience);
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(100, 100)).Clear(SKColors.Red);
+            return recorder.EndRecording();
+        });
+        sprite.RasterSoon(100);
+        Assert.True(entered.Wait(Patience));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Sprite.ForgetUnshown([sprite]);
+        var waited = watch.Elapsed;
+        gate.Set();
+        var deadline = DateTime.UtcNow + Patience;
+        while (sprite.IsRasterComing && DateTime.UtcNow < deadline)
+            Thread.Sleep(5);
+        Assert.InRange(waited, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Equal(1, sprite.RastersMade);
+    }
+
+    [Fact]
     public void A_hidden_veil_over_the_screen_is_not_readied()
     {
         using var stage = new Stage();
