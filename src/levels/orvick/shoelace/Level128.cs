@@ -16,6 +16,7 @@ public sealed class Level128 : LevelBase
     public required LaceController laceController;
     public required Node spark;
     public required SpriteRenderer leftShoe;
+    public Node? shoeShadow;
     public required Sprite spriteDone;
     public required Node catHand, catHandHolder, underPos;
     public required Sound putSFX, brushSFX;
@@ -156,8 +157,9 @@ public sealed class Level128 : LevelBase
                 catHandHolder.Position = catHand.Position;
                 shoe.SetParent(catHandHolder);
                 catHand.SetParent(catHandHolder);
-                // The lace end goes with its shoe, not left lying on the rug.
+                // The lace end and the shadow go with their shoe, not left lying on the rug.
                 laceController.Node.SetParent(shoe);
+                shoeShadow?.SetParent(catHandHolder);
             })
             .Append(catHandHolder.MoveTo(underPos.Position, CarrySeconds).Linear())
             .Append(() =>

@@ -25,7 +25,7 @@ public sealed class ShoelaceScene : LevelScene
     {
         Room(Rooms.Bedroom);
         var shoeAt = Anchor("shoe");
-        Shadow(shoeAt + (0, -2.2f * ShoeScale), width: 2.4f * ShoeScale);
+        var shadow = Shadow(shoeAt + (0, -2.2f * ShoeScale), width: 2.4f * ShoeScale);
         Shadow(Anchor("model") + (0, -2.2f * ShoeScale), width: 2.4f * ShoeScale);
         Decor("shoe-laced", at: Anchor("model"), scale: ShoeScale, angle: -6);
         var shoe = Sprite("shoe", at: shoeAt, scale: ShoeScale, order: ShoeOrder);
@@ -59,6 +59,7 @@ public sealed class ShoelaceScene : LevelScene
             laceController = controller,
             spark = spark,
             leftShoe = shoe,
+            shoeShadow = shadow.Node,
             spriteDone = Picture("shoe-laced"),
             catHand = paw,
             catHandHolder = Group("paw holder"),
