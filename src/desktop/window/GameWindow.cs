@@ -24,10 +24,10 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     private static readonly TimeSpan SceneSettling = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// How often the allocator hands back the pages that a scene freed as it played, which takes about a millisecond.
-    /// Frames shown are no clock for that: a calm screen shows one tick in sixteen, and a still one none at all.
+    /// How often the allocator hands back the pages that a scene freed as it played: each time takes a frame a millisecond
+    /// or so. Frames shown are no clock for that: a calm screen shows one tick in sixteen, and a still one none at all.
     /// </summary>
-    internal static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(10);
 
     private int framesShown;
     private float sinceSceneLoad;
