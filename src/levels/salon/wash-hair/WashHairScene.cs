@@ -5,7 +5,7 @@ namespace Quorrel.Levels.Salon;
 [Level(3020, "Wash her hair")]
 public sealed class WashHairScene : LevelScene
 {
-    private const float HairDrop = 0.95f, ToolSpacing = 1.25f;
+    private const float HairDrop = 0.95f, ToolSpacing = 1.25f, TrayScale = 0.8f;
 
     private static readonly (string Picture, Vec2 At, float Angle)[] HairThings =
         [("pencil", (-0.5f, 2.05f), 30), ("butterfly", (0.85f, 1.6f), -12)];
@@ -26,9 +26,10 @@ public sealed class WashHairScene : LevelScene
         var dryBox = Group("dry-range", hairAt).Add(new RangeDryHair { rangeDry = (2.4f, 2.5f, 0) });
 
         var trayAt = Anchor("tray");
-        Shadow(trayAt - (0, 0.45f), width: 1.9f);
-        var tray = Sprite("tray", trayAt, scale: 0.8f, order: -5).With(new CircleShape { Radius = 1.0f, IsTrigger = true });
+        var tray = Sprite("tray", trayAt, scale: TrayScale, order: -5).With(new CircleShape { Radius = 1.0f, IsTrigger = true });
         tray.Node.Position += (0, 0, 20);
+        // The shadow rides with the tray when it slides away, so none is left on the floor.
+        Shadow((0, -0.45f / TrayScale), width: 1.9f / TrayScale, parent: tray.Node);
         var box = tray.Node.Add<BoxHolderMeshItem>();
         var things = HairThings.Index().Select(entry =>
         {
