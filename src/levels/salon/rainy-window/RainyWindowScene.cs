@@ -8,6 +8,8 @@ public sealed class RainyWindowScene : LevelScene
     /// <summary>The slot each doll starts in, from the left; in order either way they would already have won.</summary>
     private static readonly int[] StartSlots = [3, 1, 5, 2, 4];
 
+    private const int HeldDollOrder = 20;
+
     protected override void Build()
     {
         Room(Rooms.BedroomNight);
@@ -37,17 +39,26 @@ public sealed class RainyWindowScene : LevelScene
         Sprite("sun", parent: sunny.Node, order: DecorOrder + 1);
 
         var dolls = new Doll[StartSlots.Length];
+        var looks = new (SpriteRenderer Picture, TextRenderer Number)[dolls.Length];
         for (var i = 0; i < dolls.Length; i++)
         {
             var picture = Touchable($"doll-{i + 1}", Anchor($"slot-{StartSlots[i]}"), order: 5 + i);
-            Group("number", (0, -0.39f), picture.Node).Add(new TextRenderer
+            var number = Group("number", (0, -0.39f), picture.Node).Add(new TextRenderer
             {
                 Text = (i + 1).ToString(CultureInfo.InvariantCulture),
                 Style = TextStyle.Default with { Size = 50 },
                 SortingOrder = 5 + i,
             });
+            looks[i] = (picture, number);
             dolls[i] = picture.Add(new Doll { dollNumber = (DollNumber)(StartSlots[i] - 1) });
-            picture.Add(new DollController());
+            var controller = picture.Add(new DollController());
+            // The doll taken up hangs in front of the rest, so it never slips out of sight behind one it passes.
+            var taken = i;
+            controller.OnPlayPickSfx.Add(() =>
+            {
+                foreach (var (look, at) in looks.Select((look, at) => (look, at)))
+                    look.Picture.SortingOrder = look.Number.SortingOrder = at == taken ? HeldDollOrder : 5 + at;
+            });
         }
 
         var level = Root.Add(new Level14
