@@ -26,6 +26,21 @@ public class ScreenshotTests
         Assert.Equal(["shot"], heard);
     }
 
+    [Fact]
+    public void The_preview_has_the_screens_shape_and_lies_inside_its_panel_over_the_buttons()
+    {
+        using var bench = new ToolBench();
+        var form = StepWidgets.Camera(null);
+        bench.Step();
+
+        var photo = form.rawImagePreview.Node.Get<UiRect>().ScreenArea;
+        var panel = form.rawImagePreview.Node.Parent!.Parent!.Get<UiRect>().ScreenArea;
+        var done = form.Node.Tree().First(node => node.Name == "Done").Get<UiRect>().ScreenArea;
+        Assert.Equal(Screen.Aspect, photo.Width / photo.Height, 2);
+        Assert.True(panel.Contains(photo.Min) && panel.Contains(photo.Max), $"{photo} outside {panel}");
+        Assert.True(photo.Bottom > done.Top, $"{photo} over {done}");
+    }
+
     private static UITakeScreenshot Form()
     {
         var canvas = UiCanvas.Overlay("Photo", 0, null);

@@ -4,6 +4,7 @@ namespace Fennick;
 public static partial class StepWidgets
 {
     private const int FormOrder = -10;
+    private const float PhotoHeight = 960;
 
     /// <summary>A round hole in a plain cover, wide open.</summary>
     public static TransitionUI Iris(Node? parent, Color? color = null)
@@ -44,7 +45,9 @@ public static partial class StepWidgets
         var shown = canvas.AddGroup(preview, Place.Fill());
         shown.AddBox(Palette.Dim, Place.Fill());
         var panel = shown.AddPanel(Place.Center(0, 40, 860, 1360));
-        var photo = panel.AddInset(Place.Top(0, -80, 760, 1000)).AddRect("Photo", Place.Fill(16)).Node.Add<UiTexture>();
+        // The photo keeps the screen's shape and hangs wholly inside the panel, over the saved note and the buttons.
+        var photo = panel.AddInset(Place.Top(0, -60 - PhotoHeight / 2, PhotoHeight * Screen.Aspect + 32, PhotoHeight + 32))
+            .AddRect("Photo", Place.Fill(16)).Node.Add<UiTexture>();
         var saved = panel.AddLocalized("PhotoSaved", Place.Bottom(0, 250, 700, 70), TextStyles.Body);
         var flash = states[^1];
         states[^1] = new Clip(UITakeScreenshot.ANIM_FLASH_THEN_PREVIEW_PHOTO, 0.9f)
