@@ -62,7 +62,8 @@ public sealed class PaintStatueScene : LevelScene
         var dips = pots.Select(pot => pot.Node.Add(new ForwardUIPointerEvent())).ToArray();
 
         var group = canvas.AddRect("brush and hand", Place.Center(330, -420, 10, 10));
-        var brushRect = group.AddRect("brush", Place.Center(0, 0, 90, 330));
+        // The brush turns and moves about its bristles' point, which paints under the finger; at rest it stands in the glove.
+        var brushRect = group.AddRect("brush", Place.Center(63, -135, 90, 330) with { Pivot = (0.5f, 0.05f) });
         brushRect.AddIcon(Picture("art-brush"), Place.Fill());
         var tip = brushRect.AddIcon(Picture("brush-tip"), Place.Fill());
         brushRect.Node.LocalAngle = 25;
@@ -96,7 +97,7 @@ public sealed class PaintStatueScene : LevelScene
             brushAndHandGroupRotateAngleOnSelectColor = 20,
             btnChangeBrush = widths,
             brushScaleTransform = widths.Icon.Node,
-            brushContainer = canvas.Rect,
+            brushContainer = group,
             brushTransform = brushRect,
             handTransform = hand.Rect,
             paintZoneForwardMouseEvent = zone,
