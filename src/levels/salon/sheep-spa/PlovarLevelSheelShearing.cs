@@ -6,7 +6,7 @@ namespace Alvenor;
 /// </summary>
 public sealed class PlovarLevelSheelShearing : LevelBase
 {
-    private const float WalkTime = 1.3f, RiseDelay = 0.5f, StageTime = 1.5f;
+    private const float WalkTime = 1.3f, RiseDelay = 0.5f, StageTime = 1.5f, SwapFade = 0.4f;
 
     public required PimItemSheepShearingController[] items;
 
@@ -113,7 +113,10 @@ public sealed class PlovarLevelSheelShearing : LevelBase
         isEndingGame = true;
         foreach (var piece in clothes)
             piece.Node.Active = false;
-        fullSheep.Active = false;
+        // The dressed puppet stands in under the still sheep, which fades off it, hearts and all, rather than blinking out.
+        foreach (var look in fullSheep.AllBelow<IFading>())
+            look.FadeTo(0, SwapFade);
+        this.WaitToDo(() => fullSheep.Active = false, SwapFade);
         skeAnim.Node.Active = true;
         // Names with no skin of that name are left out.
         skeAnim.SetSkin([.. skinNames.Where(skeAnim.Rig.HasSkin)]);

@@ -136,6 +136,8 @@ public sealed class SheepSpaScene : SpaScene
         });
         foreach (var tool in tools)
             tool.OnDoneAction.Add(_ => motion.SheepDoneOn());
+        // Once powdered, the ring that showed where to dab fades, rather than staying on her through the dressing.
+        tools[^1].OnDoneAction.Add(_ => powderSpot.FadeTo(0, 0.4f));
         ShowMove(() => level.currentStep == 0 && carrot.Node.Y > CarrotLow + 0.3f ? [carrot.Node, Point(CarrotX, CarrotLow)] : []);
     }
 
