@@ -5,6 +5,9 @@ public sealed class LevelNailPolish : LevelBase
 {
     public required List<HandWithNail> handWithNails;
     public required NailClipper nailClipper;
+
+    /// <summary>Put back in its bottle as each hand leaves, so it does not hang in the air over the next one.</summary>
+    public PolishBrush? polishBrush;
     public float delayShowHandsOnEndGame = 1;
     public float delayEndGame = 2;
     public SoundSource? audioSource;
@@ -29,6 +32,7 @@ public sealed class LevelNailPolish : LevelBase
     private void OnHandExit(HandWithNail hand)
     {
         _currentHandIndex++;
+        polishBrush?.ReturnToBottle(hand.durationMove);
         if (CurrentHand is { } next)
         {
             next.OnExit = OnHandExit;

@@ -22,8 +22,9 @@ public sealed class NailPolishScene : LevelScene
         var centre = Group("finger centre", rest);
         var hands = new List<HandWithNail>
         {
-            Hand("left hand", rest, LeftFingers, sounds),
-            Hand("right hand", rest, [.. LeftFingers.Reverse().Select(f => (180 - f.Angle, f.Base, f.Scale))], sounds),
+            Hand("left hand", rest, LeftFingers, sounds, above: 0),
+            // The next hand comes up in front of the one sliding away, not behind it.
+            Hand("right hand", rest, [.. LeftFingers.Reverse().Select(f => (180 - f.Angle, f.Base, f.Scale))], sounds, above: 10),
         };
 
         var clipperAt = Anchor("clipper");
@@ -94,6 +95,7 @@ public sealed class NailPolishScene : LevelScene
         {
             handWithNails = hands,
             nailClipper = nailClipper,
+            polishBrush = polishBrush,
             audioSource = sounds,
             sfxsShowHand = [Sounds.Yay, Sounds.Sparkle],
             _hint = BakedHints(2).FirstOrDefault(),
@@ -102,30 +104,30 @@ public sealed class NailPolishScene : LevelScene
         ShowMove(Point(0, -1.1f, clipper), hands[0].nailFingers[2].Node);
     }
 
-    private HandWithNail Hand(string name, Vec2 rest, (float Angle, float Base, float Scale)[] fingers, SoundSource sounds)
+    private HandWithNail Hand(string name, Vec2 rest, (float Angle, float Base, float Scale)[] fingers, SoundSource sounds, int above)
     {
         var hand = Group(name, rest);
         Shadow((0, -0.6f), width: 3.2f, parent: hand);
-        Sprite("palm", order: 2, parent: hand);
+        Sprite("palm", order: 2 + above, parent: hand);
         var nails = new List<NailFinger>();
         foreach (var (angle, reach, scale) in fingers.OrderBy(f => f.Angle))
         {
             var direction = Vec2.FromAngle(angle);
-            var finger = Sprite("finger", (direction * reach).WithZ(0), scale: scale, angle: angle - 90, order: 3, parent: hand).Node;
-            nails.Add(Nail(finger, sounds));
+            var finger = Sprite("finger", (direction * reach).WithZ(0), scale: scale, angle: angle - 90, order: 3 + above, parent: hand).Node;
+            nails.Add(Nail(finger, sounds, above));
         }
         return hand.Add(new HandWithNail { nailFingers = nails, _fingerCenter = hand });
     }
 
-    private NailFinger Nail(Node finger, SoundSource sounds)
+    private NailFinger Nail(Node finger, SoundSource sounds, int above)
     {
         var edge = Group("nail", (0, 1.86f), finger);
-        var dirty = Sprite("nail-dirty", order: 5, parent: edge).Node;
-        var clean = Sprite("nail", order: 5, parent: edge).Node;
+        var dirty = Sprite("nail-dirty", order: 5 + above, parent: edge).Node;
+        var clean = Sprite("nail", order: 5 + above, parent: edge).Node;
         var polished = Group("polished", default, edge);
-        var polish = Sprite("polish", (0, -0.02f), order: 6, parent: polished);
+        var polish = Sprite("polish", (0, -0.02f), order: 6 + above, parent: polished);
         polish.Material = new(Shaders.Shine) { ["_ShineWidth"] = 0.35f };
-        var bare = Sprite("polish-bare", (0, -0.02f), order: 7, parent: polished).MakeWipeable(NailLayers);
+        var bare = Sprite("polish-bare", (0, -0.02f), order: 7 + above, parent: polished).MakeWipeable(NailLayers);
         var snap = edge.Add(new CircleShape { Radius = 0.34f, IsTrigger = true });
         return edge.Add(new NailFinger
         {

@@ -14,6 +14,8 @@ public sealed class PolishBrush : Component
     public int brushLayerOrderAfterLeaveBottle = 10;
 
     private float _startHeight;
+    private Vec3 _home;
+    private int _homeOrder;
 
     public bool IsOutOfBottle { get; private set; }
 
@@ -25,6 +27,23 @@ public sealed class PolishBrush : Component
         draggableObject.isClampRelativeToViewport = false;
         draggableObject.areaClampPosition = new(at.X, at.Y, bottleLimitDragArea.Width, bottleLimitDragArea.Height);
         _startHeight = Node.Position.Y;
+        (_home, _homeOrder) = (Node.Position, brushRenderer.SortingOrder);
+    }
+
+    /// <summary>Glides the brush back down into its bottle, unless a finger holds it, to be drawn out again.</summary>
+    public void ReturnToBottle(float duration)
+    {
+        if (!IsOutOfBottle || draggableObject.IsDragging)
+            return;
+        IsOutOfBottle = false;
+        draggableObject.isClampRelativeToViewport = false;
+        var at = bottle.Position.XY + bottleLimitDragArea.Min;
+        draggableObject.areaClampPosition = new(at.X, at.Y, bottleLimitDragArea.Width, bottleLimitDragArea.Height);
+        // Over the neck first, then down behind the bottle's glass; a little short of the height that counts as drawn out.
+        Tween.Sequence(this)
+            .Append(Node.MoveTo(_home + (0, bottleHeight * 0.9f, 0), duration).Ease(Ease.InOutQuad))
+            .Append(() => brushRenderer.SortingOrder = _homeOrder)
+            .Append(Node.MoveTo(_home, duration / 2).Ease(Ease.OutQuad));
     }
 
     protected override void OnFrame()
