@@ -18,10 +18,36 @@ public class ConfigObject
             node.Active = false;
     }
 
+    /// <summary>
+    /// How long the swap takes: what it shows fades in quickly while what it hides fades out slowly and then goes, so a new
+    /// look of her hair comes over the old one with little seen through either. None swaps at once.
+    /// </summary>
+    public float fadeSeconds;
+
     /// <summary>Moves the scene to this step.</summary>
     public void Apply()
     {
         Enable();
-        Disable();
+        if (fadeSeconds <= 0)
+        {
+            Disable();
+            return;
+        }
+        foreach (var look in objToEnable.Select(node => node.Find<IFading>()).OfType<IFading>())
+        {
+            var alpha = look.Alpha;
+            look.Alpha = 0;
+            look.FadeTo(alpha, fadeSeconds).Ease(Ease.OutQuad);
+        }
+        foreach (var node in objToDisable)
+        {
+            if (node.Find<IFading>() is not { } look)
+            {
+                node.Active = false;
+                continue;
+            }
+            var alpha = look.Alpha;
+            look.FadeTo(0, fadeSeconds).Ease(Ease.InQuad).OnComplete(() => (node.Active, look.Alpha) = (false, alpha));
+        }
     }
 }

@@ -8,7 +8,7 @@ namespace Quorrel.Levels.Salon;
 /// </summary>
 public abstract class SalonScene : SpaScene
 {
-    private const float HairDrop = 0.95f, FaceDrop = 0.55f, BodyDrop = -0.85f, ToolSpacing = 0.92f, RailX = 4.3f;
+    private const float HairDrop = 0.95f, FaceDrop = 0.55f, BodyDrop = -0.85f, ToolSpacing = 0.92f, RailX = 4.3f, HairFade = 0.4f;
 
     /// <summary>The size of a decoration lying in the box: small enough that the three fit its lining side by side.</summary>
     private const float BoxedScale = 0.6f;
@@ -89,9 +89,9 @@ public abstract class SalonScene : SpaScene
             new(),
             new(),
             new(),
-            new() { objToEnable = [wet.Node, .. drops.Select(drop => drop.Node)], objToDisable = [messy.Node, foamSprite.Node, gel.Node] },
+            new() { objToEnable = [wet.Node, .. drops.Select(drop => drop.Node)], objToDisable = [messy.Node, foamSprite.Node, gel.Node], fadeSeconds = HairFade },
             new(),
-            new() { objToEnable = [done.Node, streakSprite.Node, .. ghosts], objToDisable = [wet.Node] },
+            new() { objToEnable = [done.Node, streakSprite.Node, .. ghosts], objToDisable = [wet.Node], fadeSeconds = HairFade },
             new(),
         ];
         var level = Root.Add(Level(new()
