@@ -4,6 +4,7 @@ namespace Alvenor;
 public sealed class PaperObject : Component
 {
     private const int MarkedLift = 100;
+    private const float TickStart = 0.3f, TickTime = 0.25f;
 
     public required Node checkMark;
     public required Collider2D coll2D;
@@ -28,12 +29,20 @@ public sealed class PaperObject : Component
         isCorrect = true;
         isBlock = true;
         coll2D.Enabled = false;
+        // The tick springs onto the sheet rather than appearing whole.
         checkMark.Active = true;
+        var size = checkMark.LocalScale;
+        checkMark.LocalScale = size * TickStart;
+        checkMark.ScaleTo(size, TickTime).Ease(Ease.OutBack);
         // The sheet just marked lands on top of the marked pile.
         foreach (var picture in Node.AllBelow<SpriteRenderer>(includeInactive: true))
             picture.SortingOrder += MarkedLift;
         OnPlaySfx?.Invoke();
-        OnEndGame?.Invoke();
-        objectToMove.MoveXTo(xPos, 0.6f).Ease(Ease.InSine).OnComplete(() => OnFinish?.Invoke(this));
+        // The last sheet wins once it has landed on the pile, not while it is still sliding there.
+        objectToMove.MoveXTo(xPos, 0.6f).Ease(Ease.InSine).OnComplete(() =>
+        {
+            OnFinish?.Invoke(this);
+            OnEndGame?.Invoke();
+        });
     }
 }
