@@ -8,7 +8,7 @@ public sealed class Level33 : LevelBase
 {
     public const string AnimLit = "3-on-loop";
 
-    private const float Reach = 0.5f, DecorationStep = 0.05f;
+    private const float Reach = 0.5f, DecorationStep = 0.05f, DecorationFade = 0.4f;
 
     public required Node match;
     public required MatchObject matchFire;
@@ -80,7 +80,8 @@ public sealed class Level33 : LevelBase
         match.MoveTo(new Vec3(8, 8, 0), 1).Ease(Ease.Linear).OnComplete(() => match.Active = false);
         foreach (var decoration in decorations)
         {
-            decoration.Active = true;
+            // Each decoration fades in as the torch lights the garden, rather than popping up whole.
+            decoration.FadeIn(DecorationFade);
             yield return Wait.Seconds(DecorationStep);
         }
         glowParticle.Play();
