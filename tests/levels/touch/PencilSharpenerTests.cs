@@ -33,5 +33,30 @@ public class PencilSharpenerTests() : TouchLevelTest<Level46>(1546)
         Assert.Equal(pencil, first.gobPencil);
     }
 
+    [Fact]
+    public void Shavings_land_on_the_drawers_floor_inside_its_window()
+    {
+        var config = Level.pencilConfigs.First(config => config.pencilLength >= 3);
+        var pencil = config.gobPencil;
+        Hand.Press(Middle(pencil));
+        Hand.Carry(pencil.trTarget, to: pencil.posTargetHolo, exact: true);
+        Hand.Release();
+        Hand.WaitUntil(() => pencil.pencilStatus == PencilStatus.HoloCompleted);
+        Hand.Wait(0.5f);
+
+        var window = Scenes.All<SpriteRenderer>().Single(picture => picture.Node.Name == "drawer-window");
+        // The glass is the middle of the picture, inside its frame.
+        var glass = window.Size * window.Node.Scale.XY * new Vec2(272 / 320f, 120 / 160f) / 2;
+        var shown = Level.srBoxLeft.Where(shaving => shaving.Node.IsActiveInScene).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, shaving =>
+        {
+            var half = shaving.Size * shaving.Node.Scale.XY / 2 * 0.8f;
+            var at = shaving.Node.XY - window.Node.XY;
+            Assert.True(MathF.Abs(at.X) + half.X <= glass.X && MathF.Abs(at.Y) + half.Y <= glass.Y + 0.05f,
+                $"a shaving at {at} from the window's middle lies over its frame");
+        });
+    }
+
     private static Vec2 Middle(Level46Pencil pencil) => pencil.Node.XY + (pencil.srPencil.Sprite!.Rect.Width / 2, 0);
 }
