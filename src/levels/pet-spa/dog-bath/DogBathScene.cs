@@ -213,6 +213,8 @@ public sealed class DogBathScene : PetSpaScene
             spriteRenderer = node.Children[0].Get<SpriteRenderer>(),
             sortOrderOnUsing = ToolOrder + 10,
             sortOrderOnNotUsed = ToolOrder,
+            // Let go, it glides back to the mat over a moment rather than leaping there in a frame or two.
+            lerpSpeedToOrigin = 0.15f,
             _audioSource = node.Add(new SoundSource()),
             sfxStartUse = Sounds.Cloth,
         });
