@@ -70,6 +70,13 @@ public sealed class MakeupBoxCleanController : Component
             wiperPainter.Enabled = true;
             waterSprite.FadeOut(LevelCleanMUBHalloween.ToolFade);
             cleanWater.Active = true;
+            // The drops left to wipe and the cloth come in softly, not all at once.
+            foreach (var look in cleanWater.AllBelow<IFading>())
+            {
+                var alpha = look.Alpha;
+                look.Alpha = 0;
+                look.FadeTo(alpha, LevelCleanMUBHalloween.ToolFade);
+            }
             Current = Step.Wiping;
             Node.Active = false;
         }, duration: 0.3f);
