@@ -95,9 +95,6 @@ public sealed class MatchStickLevelManager : Singleton<MatchStickLevelManager>
         (currentInits, countMovement) = (initNumbers, 0);
         isNotLimitMovement = limit == -1;
         limitMovement = isNotLimitMovement ? NoLimit : limit;
-        if (!isNotLimitMovement)
-            textLimit.Text = $"LIMIT: {limit}";
-        textLimit.Node.Parent!.Active = !isNotLimitMovement;
         StartRoutine(IEInitStage(initNumbers));
     }
 
@@ -113,6 +110,10 @@ public sealed class MatchStickLevelManager : Singleton<MatchStickLevelManager>
                 holder.Node.Destroy();
         }
 
+        // The sign shows the new limit as the new row comes in, not while the solved one is still on the card.
+        if (!isNotLimitMovement)
+            textLimit.Text = $"LIMIT: {limitMovement}";
+        textLimit.Node.Parent!.Active = !isNotLimitMovement;
         Node.Position = (range.X, 0, 0);
         m_MatchHolders = [.. Symbols(numbers).Select(group => group.ConvertAll(MakeHolder))];
         var row = m_MatchHolders.SelectMany(group => group).ToList();
