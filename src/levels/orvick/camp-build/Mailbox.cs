@@ -18,6 +18,7 @@ public sealed class Mailbox : PellinDraggable
     public bool isStand, isPicking, isEmpty;
 
     private Tween? flash;
+    private DrawerLooks? door;
 
     public bool IsCanInteract { get; set; }
 
@@ -43,8 +44,7 @@ public sealed class Mailbox : PellinDraggable
                 return;
             flash?.Kill();
             close.Color = Color.White;
-            close.Node.Active = false;
-            open.Node.Active = true;
+            Door.Show(isOpen: true);
             SpawnItem();
             return;
         }
@@ -106,7 +106,20 @@ public sealed class Mailbox : PellinDraggable
     {
         isEmpty = true;
         colliders[1].Destroy();
-        close.Node.Active = true;
-        open.Node.Active = false;
+        Door.Show(isOpen: false);
+    }
+
+    /// <summary>The door drops open and swings shut with its two looks fading into each other, not in one frame.</summary>
+    private DrawerLooks Door
+    {
+        get
+        {
+            if (door is null)
+            {
+                door = new([close.Node], [open.Node]);
+                door.Show(isOpen: open.Node.Active);
+            }
+            return door;
+        }
     }
 }
