@@ -36,6 +36,9 @@ public sealed partial class Sprite
         int? near;
         lock (rasterGate)
         {
+            // One that came since the sprite last looked is drawn; one that comes from now on changes its look.
+            if (rasters.TryGetValue(step, out var come))
+                return Drawn(step, come, onGpu);
             near = Nearest(step);
             stoodInFor.Add(step);
         }
