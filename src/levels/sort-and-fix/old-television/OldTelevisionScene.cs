@@ -178,11 +178,28 @@ public sealed class OldTelevisionScene : StepScene
 
         // The glass goes on last, or it would shut the valves out.
         var screen = Part("screen", Tube, (-1.86f, -4.16f), order: 10, looseScale: 0.38f);
+        GrowsWhenTaken(screen, from: 0.38f / 1.05f);
         var frame = screen.snapToPosition[0];
         frame.canSnap = false;
         screen.notSnapWhenNearSnapPoint.Add(() => level.emoji!.ShowNegative());
         foreach (var valve in valves)
             valve.onSnap.Add(() => frame.ChangeCanSnap(valves.All(each => each.IsSnap)));
+    }
+
+    /// <summary>How long the glass takes to grow from its size in the tray to its own as it is taken up.</summary>
+    public const float GrowTime = 0.12f;
+
+    // The glass lies small in the tray and is carried at its own size: it grows to it in the hand, rather than jumping.
+    private static void GrowsWhenTaken(NSnapObject part, float from)
+    {
+        Tween? growing = null;
+        part.onStartDrag.Add(() =>
+        {
+            var size = part.Node.LocalScale;
+            part.Node.LocalScale = size * from;
+            growing = part.Node.ScaleTo(size, GrowTime).Ease(Ease.OutQuad);
+        });
+        part.onEndDrag.Add(() => growing?.Kill());
     }
 
     private NSnapObject Part(string picture, Vec2 fitted, Vec2 loose, int order = 6, float looseScale = 1)
