@@ -133,6 +133,25 @@ public sealed class StrewnPlacesTests
     }
 
     [Fact]
+    public void More_draws_find_a_narrow_gap_that_the_usual_few_miss()
+    {
+        // One clear spot in twenty along the range: the usual draws miss it on some seeds, two hundred on none.
+        var range = new Rect(0, 0, 10, 0);
+        Rect[] keep = [Rect.FromCorners((-1, -1), (4.25f, 1)), Rect.FromCorners((5.75f, -1), (11, 1))];
+        bool Clear(Vec2 at) => keep.All(spot => !Rect.Around(at, Vec2.One).Grown(-1e-4f).Overlaps(spot));
+        var missed = 0;
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            Rng.Seed(seed);
+            missed += Clear(Places.Apart([range], [Vec2.One], keepClear: keep)[0]) ? 0 : 1;
+            Rng.Seed(seed);
+            var at = Places.Apart([range], [Vec2.One], keepClear: keep, draws: 200)[0];
+            Assert.True(Clear(at), $"seed {seed}: {at} covers a kept spot");
+        }
+        Assert.True(missed > 0, "the usual draws should miss the gap on some seed");
+    }
+
+    [Fact]
     public void Apart_keeps_the_least_overlapping_draw_when_nothing_fits_and_still_draws_within_the_range()
     {
         var range = new Rect(0, 0, 1, 1);

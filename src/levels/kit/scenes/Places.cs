@@ -155,9 +155,11 @@ public static class Places
     /// </summary>
     /// <param name="gap">How far apart the things' boxes are kept.</param>
     /// <param name="keepClear">Places, targets and the like that no thing should cover.</param>
+    /// <param name="draws">How many draws each thing may take to find a clear spot: more, where a crowded range leaves
+    /// only narrow gaps.</param>
     public static Vec2[] Apart(IReadOnlyList<Rect> ranges, IReadOnlyList<Vec2> sizes, float gap = 0,
-        IReadOnlyList<Rect>? keepClear = null) =>
-        Apart(ranges, sizes, keepClear ?? [], (i, at) => Rect.Around(at, sizes[i]).Grown(gap / 2), OverlapArea);
+        IReadOnlyList<Rect>? keepClear = null, int draws = DrawsTried) =>
+        Apart(ranges, sizes, keepClear ?? [], (i, at) => Rect.Around(at, sizes[i]).Grown(gap / 2), OverlapArea, draws);
 
     /// <summary>The same for things that share one range.</summary>
     public static Vec2[] Apart(Rect range, IReadOnlyList<Vec2> sizes, float gap = 0, IReadOnlyList<Rect>? keepClear = null) =>
@@ -173,7 +175,7 @@ public static class Places
         if (angles.Count != sizes.Count)
             throw new ArgumentException($"{sizes.Count} things need as many angles, not {angles.Count}.", nameof(angles));
         return Apart(ranges, sizes, [.. (keepClear ?? []).Select(spot => Corners(spot.Center, spot.Size, 0))],
-            (i, at) => Corners(at, sizes[i] + Vec2.One * gap, angles[i]), OverlapArea);
+            (i, at) => Corners(at, sizes[i] + Vec2.One * gap, angles[i]), OverlapArea, DrawsTried);
     }
 
     /// <summary>The same for turned things that share one range.</summary>
@@ -182,7 +184,7 @@ public static class Places
         Apart([.. sizes.Select(_ => range)], sizes, angles, gap, keepClear);
 
     private static Vec2[] Apart<TBox>(IReadOnlyList<Rect> ranges, IReadOnlyList<Vec2> sizes, IEnumerable<TBox> keepClear,
-        Func<int, Vec2, TBox> boxAt, Func<TBox, TBox, float> overlap)
+        Func<int, Vec2, TBox> boxAt, Func<TBox, TBox, float> overlap, int draws)
     {
         if (ranges.Count != sizes.Count)
             throw new ArgumentException($"{sizes.Count} things need as many ranges, not {ranges.Count}.", nameof(ranges));
@@ -191,7 +193,7 @@ public static class Places
         for (var i = 0; i < sizes.Count; i++)
         {
             var (best, least) = (Vec2.Zero, float.MaxValue);
-            for (var draw = 0; draw < DrawsTried && least > 0; draw++)
+            for (var draw = 0; draw < draws && least > 0; draw++)
             {
                 var at = Rng.In(ranges[i]);
                 var box = boxAt(i, at);

@@ -9,6 +9,9 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>Where the pieces land: their middles, anywhere over the table.</summary>
     public static readonly Rect Landing = Rect.FromCorners((-2, -3.6f), (2, 4));
 
+    /// <summary>How many draws each may take to find a clear spot: the table leaves only narrow gaps between its places.</summary>
+    private const int Draws = 400;
+
     /// <summary>How far apart the landed pieces' boxes are kept, where they can be.</summary>
     private const float Gap = 0.1f;
 
@@ -40,13 +43,13 @@ public sealed class LevelStep_1 : LevelStepBase
         // before the smaller, which find room in the gaps left between them.
         var lead = Array.IndexOf(items, first);
         var hand = lead < 0 ? Rect.Around(Vec2.Zero, Vec2.Zero) : Rect.Around(Vec2.Zero, sizes[lead]).Union(guideHand);
-        var leadAt = lead < 0 ? Vec2.Zero : Places.Apart([Rect.Around(Landing.Center + hand.Center, Landing.Size)], [hand.Size], Gap, keepClear)[0];
+        var leadAt = lead < 0 ? Vec2.Zero : Places.Apart([Rect.Around(Landing.Center + hand.Center, Landing.Size)], [hand.Size], Gap, keepClear, Draws)[0];
         // One at a time, so that a piece lying over another counts more against a spot than one lying over a dish's edge.
         List<Rect> clear = [.. keepClear, .. Enumerable.Repeat(Rect.Around(leadAt, hand.Size), lead < 0 ? 0 : LeadWeight)];
         var spots = new Vec2[items.Length];
         foreach (var i in Enumerable.Range(0, items.Length).Where(i => i != lead).OrderByDescending(i => sizes[i].X * sizes[i].Y))
         {
-            spots[i] = Places.Apart([Landing], [sizes[i]], Gap, clear)[0];
+            spots[i] = Places.Apart([Landing], [sizes[i]], Gap, clear, Draws)[0];
             clear.AddRange(Enumerable.Repeat(Rect.Around(spots[i], sizes[i]).Grown(Gap / 2), PieceWeight));
         }
         if (lead >= 0)

@@ -8,6 +8,9 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>Where the scattered things land: their middles, anywhere over the table.</summary>
     public static readonly Rect Landing = Rect.FromCorners((-1.75f, -2.5f), (1.75f, 3.6f));
 
+    /// <summary>How many draws each may take to find a clear spot: the table leaves only narrow gaps between its places.</summary>
+    private const int Draws = 400;
+
     /// <summary>How far apart the landed things' boxes are kept, where they can be.</summary>
     private const float Gap = 0.1f;
 
@@ -42,7 +45,7 @@ public sealed class LevelStep_1 : LevelStepBase
         // of both, the larger drawn before the smaller, which find room in the gaps left between them.
         var lead = Array.IndexOf(itemStarts, first);
         var hand = lead < 0 ? Rect.Around(Vec2.Zero, Vec2.Zero) : Rect.Around(Vec2.Zero, sizes[lead]).Union(guideHand);
-        var leadAt = lead < 0 ? Vec2.Zero : Places.Apart([Rect.Around(Landing.Center + hand.Center, Landing.Size)], [hand.Size], Gap, keepClear)[0];
+        var leadAt = lead < 0 ? Vec2.Zero : Places.Apart([Rect.Around(Landing.Center + hand.Center, Landing.Size)], [hand.Size], Gap, keepClear, Draws)[0];
         // The first few to fall land while the curtain opens, and are drawn next, so that they find the spots clearest of
         // the places.
         var drawn = Enumerable.Range(0, itemStarts.Length).Where(i => i != lead)
@@ -52,7 +55,7 @@ public sealed class LevelStep_1 : LevelStepBase
         List<Rect> clear = [.. keepClear, .. Enumerable.Repeat(Rect.Around(leadAt, hand.Size), lead < 0 ? 0 : LeadWeight)];
         var rest = drawn.Select(i =>
         {
-            var at = Places.Apart([Landing], [sizes[i]], Gap, clear)[0];
+            var at = Places.Apart([Landing], [sizes[i]], Gap, clear, Draws)[0];
             clear.AddRange(Enumerable.Repeat(Rect.Around(at, sizes[i]).Grown(Gap / 2), ThingWeight));
             return at;
         }).ToList();
