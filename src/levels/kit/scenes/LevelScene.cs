@@ -251,24 +251,25 @@ public abstract partial class LevelScene : ILevelScene
     /// under it once it has landed. Where a few things fall one by one after a wait, a small copy of the thing washed pale
     /// lies on the shadow under a bobbing mark of a drop, so that the empty ground shows what is coming and where. Where
     /// many rain at once, marks and copies on every spot would crowd the ground, so the shadow alone says where each comes
-    /// down. <paramref name="falling"/> is how many things the scene lets fall.
+    /// down. <paramref name="falling"/> is how many things the scene lets fall; <paramref name="copyShare"/> is the copy's share
+    /// of the thing's size, larger where the ground has room for it and small things would not be named.
     /// </summary>
-    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, int falling)
+    protected LandingShadow LandingCue(IFallsToSpot thing, SpriteRenderer picture, int falling, float copyShare = 0.5f)
     {
         var full = falling <= FewFalling;
-        // The copy's share of the thing's size; the drop mark's half height, and how far it bobs down onto the copy.
-        const float ComingScale = 0.5f, MarkHalf = 0.48f, Bob = 0.15f;
+        // The drop mark's half height, and how far it bobs down onto the copy.
+        const float MarkHalf = 0.48f, Bob = 0.15f;
         var size = picture.Size * picture.Node.LocalScale.X;
         var shadow = Shadow((0, 0, 0.5f), width: size.X);
         var across = shadow.Node.LocalScale.X;
         SpriteRenderer? drop = null, coming = null;
         if (full)
         {
-            var copyTop = ComingScale * size.Y;
+            var copyTop = copyShare * size.Y;
             drop = Sprite("effects/drop-mark", (0, (copyTop + MarkHalf + Bob) / across, 0), scale: 0.8f / across, order: 1, parent: shadow.Node);
             drop.Node.LocalMoveTo(drop.Node.LocalPosition - (0, Bob / across, 0), 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
             var small = new Node("coming", shadow.Node) { LocalPosition = (0, copyTop / 2 / across, 0) };
-            small.LocalScale = Vec3.All(ComingScale * picture.Node.LocalScale.X / across);
+            small.LocalScale = Vec3.All(copyShare * picture.Node.LocalScale.X / across);
             coming = WashedPale(small.Add(new SpriteRenderer { Sprite = picture.Sprite, SortingOrder = 1 }));
         }
         return shadow.Node.Add(new LandingShadow { Owner = thing, Foot = (0, 0.08f - size.Y / 2), Mark = drop, Coming = coming });

@@ -1,7 +1,7 @@
 namespace Orvick.Plovar.Freezer;
 
 /// <summary>A frozen food that falls into view and is put away into a compartment of its own kind.</summary>
-public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen
+public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen, IFallsToSpot
 {
     private const float TweenTime = 0.15f;
 
@@ -20,6 +20,14 @@ public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen
 
     /// <summary>Above the view until it has fallen in or is caught.</summary>
     public bool WaitsOffScreen { get; private set; }
+
+    /// <summary>Where it is to land, once its fall is set, for the shadow that waits there.</summary>
+    public Vec2? LandsAt { get; private set; }
+
+    /// <summary>Down on the floor, or caught before it got there.</summary>
+    public bool HasLanded { get; private set; }
+
+    public bool IsPutAway => CurrentHolder is not null;
 
     /// <summary>The next sorting order for a picked item, held by the world so that a retry starts afresh.</summary>
     public static int maxLayer
@@ -40,6 +48,7 @@ public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen
 
     public IEnumerator OnDrop(float y, float rate, int id)
     {
+        (LandsAt, HasLanded) = ((Node.X, y), false);
         yield return Wait.Seconds(Rng.Range(500, 1000) / 1000f);
         // Caught before it began to fall, it stays in the hand.
         if (LevelFreezer.Ins.itemDrag == this || CurrentHolder is not null)
@@ -48,6 +57,7 @@ public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen
         Node.MoveYTo(y, seconds).Ease(Ease.InQuad).OnComplete(() =>
         {
             WaitsOffScreen = false;
+            HasLanded = true;
             lockObjectInScreen.Enabled = true;
             if (Rng.Value < rate)
                 AudioManager.PlaySFX(putSfx, 0.5f);
@@ -59,6 +69,7 @@ public sealed class Item : Component, IPickedByLevel, IWaitsOffScreen
         Haptics.Play(HapticPattern.MediumImpact);
         AudioManager.PlaySFX(pickSfx, 1);
         WaitsOffScreen = false;
+        HasLanded = true;
         if (CurrentHolder is { } holder)
             holder.ItemInHolder = null;
         CurrentHolder = null;
