@@ -234,10 +234,10 @@ public sealed class TurkeyHouseScene : StepListScene
         // The overgrown bed is the first job: the scissors are shown trimming it. They lie tilted on the grass just above and
         // right of it, larger than the tools around them, so the short way to the bed reads; the hand takes them by the lowest
         // edge of a handle ring and carries a picture of them to the bed, so that the rings and the blades stay in sight above
-        // the finger; put on the rack, they hang upright. The trowel lies on the path, clear of the rack.
+        // the finger; put on the rack, they hang upright. The trowel lies flat on the grass above the rack, clear of its prints.
         var scissors = actionItems[2].Node;
         scissors.Angle = -35;
-        actionItems[0].Node.Angle = 70;
+        actionItems[0].Node.Angle = 95;
         var grip = Point(0.2f, -0.5f, scissors);
         var guide = ShowMove(grip, garden.Node);
         var hand = guide.Node.LocalScale.X;
