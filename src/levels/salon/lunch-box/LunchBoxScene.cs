@@ -4,8 +4,8 @@ namespace Quorrel.Levels.Salon;
 [BreaksLayout(LayoutRule.CutByEdge, "The food rides in on the belt from the right.", "rice-ball", "sausage", "broccoli", "fried-egg", "strawberry", "tomato-slice")]
 public sealed class LunchBoxScene : PlacingScene
 {
-    private const float FoodScale = 0.85f, Spacing = 4.5f, FirstFood = 3;
-    private static readonly Vec2 Grip = (0.25f, -0.35f);
+    private const float FoodScale = 0.85f, Spacing = 4.5f, FirstFood = 2.6f;
+    private static readonly Vec2 Grip = (0.3f, -0.4f);
 
     /// <summary>
     /// Each food and the pale ink of its own colour that its place is printed in, flat: beige see-through ghosts all looked
@@ -34,8 +34,8 @@ public sealed class LunchBoxScene : PlacingScene
         for (var x = -3f; x <= RayFoodMove.Travel + 3; x++)
             Sprite("belt", (x, 0), order: -5, parent: belt);
         belt.Add<RayFoodMove>();
-        Sprite("hatch", Anchor("hatch-left"), order: 30);
-        Sprite("hatch", Anchor("hatch-right"), order: 30);
+        Sprite("hatch", Anchor("hatch-left"), scale: 0.85f, order: 30);
+        Sprite("hatch", Anchor("hatch-right"), scale: 0.85f, order: 30);
 
         var held = Group("held");
         var foods = Foods.Index().Select(entry =>
