@@ -6,8 +6,11 @@ public sealed class FireEggScene : PlacingScene
     // A little under full size, so that the plate and the five pieces beside it all fit on the worktop apart.
     private const float DropDistance = 0.35f, Size = 0.8f, EdgeGrip = 0.25f;
 
-    /// <summary>The egg printed solid and pale on the plate: brown see-through ghosts read there as a burnt egg.</summary>
-    private static readonly Color PlaceInk = "#F3DDB8";
+    /// <summary>
+    /// The egg printed on the plate in a warm cream, each piece rimmed so that the cuts between them show: brown
+    /// see-through ghosts read there as a burnt egg, and a flat print as one whole pale egg.
+    /// </summary>
+    private static readonly Color PlaceInk = "#F1D9AE", PlaceRim = "#DDB06A";
 
     protected override void Build()
     {
@@ -21,7 +24,10 @@ public sealed class FireEggScene : PlacingScene
         string[] spots = ["spot-2", "spot-4", "spot-1", "spot-5", "spot-3"];
         List<EggPartController> pieces = [];
         foreach (var (((name, offset), spot), i) in Picture("plate").Anchors.Zip(spots).Select((place, i) => (place, i)))
-            pieces.Add(Piece(name, Anchor(spot), PrintedGhost(name, PlaceInk, at: plate + offset * Size, scale: Size, order: GhostOrder + i).Node));
+        {
+            var place = RimmedPrint(name, PlaceInk, at: plate + offset * Size, scale: Size, order: GhostOrder + i, rim: PlaceRim);
+            pieces.Add(Piece(name, Anchor(spot), place.Node));
+        }
 
         // The first piece is taken by its lower edge, so that the hand hides little of it.
         var first = pieces[0];
