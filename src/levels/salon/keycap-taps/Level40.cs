@@ -80,8 +80,7 @@ public sealed class Level40 : LevelBase
         if (!keycaps.All(keycap => keycap.IsCorrect))
             return;
         isBlock = true;
-        // The win waits for the last keycap to settle on its switch, so the confetti does not burst over it in flight.
-        this.WaitToDo(() => base.EndGame(), MoveTime);
+        base.EndGame();
     }
 
     protected override void OnFirstFrame()

@@ -38,11 +38,8 @@ public sealed class PaperObject : Component
         foreach (var picture in Node.AllBelow<SpriteRenderer>(includeInactive: true))
             picture.SortingOrder += MarkedLift;
         OnPlaySfx?.Invoke();
-        // The last sheet wins once it has landed on the pile, not while it is still sliding there.
-        objectToMove.MoveXTo(xPos, 0.6f).Ease(Ease.InSine).OnComplete(() =>
-        {
-            OnFinish?.Invoke(this);
-            OnEndGame?.Invoke();
-        });
+        // The tap on the last sheet wins at once, while that sheet is still sliding to the pile.
+        OnEndGame?.Invoke();
+        objectToMove.MoveXTo(xPos, 0.6f).Ease(Ease.InSine).OnComplete(() => OnFinish?.Invoke(this));
     }
 }
