@@ -7,9 +7,6 @@ public sealed class FoodItemLunchBox : Component
     public FoodItemLunchBox? firstCorrectFood;
     public required BoxFoodController requireBoxFood;
     public required Vec3 sizeInit, sizeIncrease;
-
-    /// <summary>Its size once in its place, where that differs from its size lying loose.</summary>
-    public Vec3? sizePlaced;
     public Vec3 offsetVector;
     public required Sound pickSfx, placeSfx;
     public Collider2D? rangeBox;
@@ -79,9 +76,8 @@ public sealed class FoodItemLunchBox : Component
     public void CheckItemPlacement()
     {
         var inReach = isUseRange && rangeBox is not null ? SortDrag.Inside(rangeBox, Node.Position) : SortDrag.Within(Node, placeHolder, dropDistance);
-        var placed = inReach && requireBoxFood.IsCorrect && (firstCorrectFood is null || firstCorrectFood.IsCorrect);
-        Node.ScaleTo(placed ? sizePlaced ?? sizeInit : sizeInit, 0.3f);
-        if (placed)
+        Node.ScaleTo(sizeInit, 0.3f);
+        if (inReach && requireBoxFood.IsCorrect && (firstCorrectFood is null || firstCorrectFood.IsCorrect))
         {
             Node.MoveTo(placeHolder.Position, 0.15f);
             spriteRenderer.SortingOrder = minLayer;

@@ -32,8 +32,8 @@ public sealed class LunchBoxScene : LevelScene
         var sausage = Food("food/sausage", "sausage", box + (0.84f, 0.35f), 0.76f, sideTub, SideInk, block: true);
         var broccoli = Food("food/broccoli", "broccoli", box + (0.52f, -0.38f), 0.5f, sideTub, SideInk, block: true);
         var egg = Food("food/fried-egg", "egg", box + (1.15f, -0.38f), 0.55f, sideTub, SideInk, block: true);
-        // The slice goes on the egg, smaller and to one side of it, so that the egg and its yolk still show.
-        var tomato = Food("food/tomato-slice", "tomato", box + (1.25f, -0.29f), 0.55f, sideTub, SideInk, block: true, minLayer: 7, placedScale: 0.38f, printScale: 0.48f);
+        // The slice is small and goes to one side of the egg, so that the egg and its yolk still show.
+        var tomato = Food("food/tomato-slice", "tomato", box + (1.3f, -0.27f), 0.52f, sideTub, SideInk, block: true, minLayer: 7);
         tomato.firstCorrectFood = egg;
 
         // The topping tray waits off to the right.
@@ -128,13 +128,12 @@ public sealed class LunchBoxScene : LevelScene
         return tub;
     }
 
-    private FoodItemLunchBox Food(string picture, string mark, Vec2 place, float scale, BoxFoodController tub, Color ink, bool block = false, int minLayer = 6,
-        float? placedScale = null, float? printScale = null)
+    private FoodItemLunchBox Food(string picture, string mark, Vec2 place, float scale, BoxFoodController tub, Color ink, bool block = false, int minLayer = 6)
     {
         // The food's place rides in its tub, beneath the tub until it is in the box and drops a layer: an empty box shows
         // only where the tubs go, and each food's place shows once it can be taken.
         var inTub = (place - tub.placeholder.XY) / TubScale;
-        var spot = FlatPrint(picture, ink, inTub, scale: (printScale ?? scale) / TubScale, order: 4, parent: tub.Node);
+        var spot = FlatPrint(picture, ink, inTub, scale: scale / TubScale, order: 4, parent: tub.Node);
         var sprite = Touchable(picture, Anchor(mark), scale: scale, order: 20);
         var food = sprite.Node.Add(new FoodItemLunchBox
         {
@@ -142,7 +141,6 @@ public sealed class LunchBoxScene : LevelScene
             requireBoxFood = tub,
             sizeInit = Vec3.All(scale),
             sizeIncrease = Vec3.All(scale * 1.15f),
-            sizePlaced = placedScale is { } placedAt ? Vec3.All(placedAt) : null,
             pickSfx = Sounds.Pick,
             placeSfx = Sounds.PutSoft,
             minLayer = minLayer,
