@@ -51,6 +51,9 @@ public class PencilSharpenerTests() : TouchLevelTest<Level46>(1546)
         Assert.NotEmpty(shown);
         Assert.All(shown, shaving =>
         {
+            // Where in the drawer each one lands is drawn from the same spread as ever; the drawer is laid out round it.
+            Assert.InRange(shaving.Node.LocalPosition.X, 0.239f, 2.981f);
+            Assert.InRange(shaving.Node.LocalPosition.Y, -3.451f, -3.149f);
             var half = shaving.Size * shaving.Node.Scale.XY / 2 * 0.8f;
             var at = shaving.Node.XY - window.Node.XY;
             Assert.True(MathF.Abs(at.X) + half.X <= glass.X && MathF.Abs(at.Y) + half.Y <= glass.Y + 0.05f,

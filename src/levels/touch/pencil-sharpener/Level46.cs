@@ -137,9 +137,8 @@ public sealed class Level46 : PommerLevelBase
             foreach (var shaving in srBoxLeft.Skip(length == 4 ? 0 : ShavingsPerPencil).Take(ShavingsPerPencil))
             {
                 shaving.Node.Active = true;
-                // They land on the drawer's floor, inside its window, rather than on and over its bottom edge.
-                shaving.Node.LocalPosition = (Rng.Range(0.5f, 2.5f), -2.11f, -0.04f);
-                shaving.Node.LocalMoveYTo(Rng.Range(0.25f, 0.55f) - 3.25f, 0.1f);
+                shaving.Node.LocalPosition = (Rng.Range(0.24f, 2.98f), -2.11f, -0.04f);
+                shaving.Node.LocalMoveYTo(Rng.Range(-0.2f, 0.1f) - 3.25f, 0.1f);
                 yield return Wait.Seconds(0.08f);
             }
         }

@@ -35,7 +35,9 @@ public sealed class PencilSharpenerScene : LevelScene
         Sprite("sharpener", order: 3, parent: box);
         Sprite("drawer", at: (-0.6f, -2.5f, 1), scale: 0.95f, order: 6, parent: box);
         Sprite("drawer-window", at: (-0.6f, -2.5f), scale: 0.95f, order: 10, parent: box);
-        var fall = Group("shavings", at: (-2.1f, 0.15f), box);
+        // The shavings fall from under the blade onto the drawer's floor, inside its window.
+        var fall = Group("shavings", at: (-1.81f, -0.23f), box);
+        fall.LocalScale = Vec3.All(0.75f);
         var shavings = Enumerable.Range(0, Shavings).Select(i => Sprite(i < Shavings / 2 ? "shaving-red" : "shaving-yellow",
             angle: i * 53 % 360, order: 11, parent: fall).Hidden()).ToArray();
 
