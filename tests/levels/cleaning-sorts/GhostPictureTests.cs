@@ -44,4 +44,20 @@ public sealed class GhostPictureTests : IDisposable
         game.Hand.Drag(hidden, to: hidden.placeHolder);
         Assert.True(hidden.IsCorrect);
     }
+
+    [Fact]
+    public void At_nightfall_the_pieces_go_and_the_night_holds_the_finished_picture_in_their_places()
+    {
+        var entry = LevelCatalogue.Find(2902)!;
+        game.Open(entry);
+        game.Run(0.5f);
+        var level = Scenes.Find<PlovarLevelSortGhostPicturePart>()!;
+        Sweep.Solve(game, entry);
+        game.RunUntil(() => level.bgEndGame!.Active, seconds: 3);
+
+        Assert.All(level.parts, part => Assert.False(part.Node.Active));
+        var shown = level.bgEndGame!.Children.Select(child => child.Get<SpriteRenderer>()).ToList();
+        Assert.Equal(level.parts.Select(part => part.spriteRenderer.Sprite), shown.Select(picture => picture.Sprite));
+        Assert.Equal(level.parts.Select(part => part.placeHolder.XY), shown.Select(picture => picture.Node.XY));
+    }
 }

@@ -25,6 +25,9 @@ public sealed class GhostPictureScene : LevelScene
         Sprite("frame", FrameAt, order: FrameOrder);
 
         var parts = Enumerable.Range(0, 6).Select(Piece).ToArray();
+        // The night scene holds the finished picture in its frame, so the picture stays whole as the night falls.
+        foreach (var (i, part) in parts.Index())
+            Sprite($"piece-{i + 1}", part.placeHolder.XY, order: part.minLayer, parent: night.Node);
 
         Sprite("rod", (0, 3.5f), order: CurtainOrder + 1);
         var left = Curtain("curtain-left", -2.3f);

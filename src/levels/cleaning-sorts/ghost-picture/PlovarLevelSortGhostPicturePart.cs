@@ -66,8 +66,10 @@ public sealed class PlovarLevelSortGhostPicturePart : LevelBase
     {
         isEndingGame = true;
         yield return Wait.Seconds(1);
-        // Night falls softly over the room; the finished picture stays in its frame, and the bats fade in as they fly out.
+        // Night falls softly over the room, and the bats fade in as they fly out.
         bgEndGame?.FadeIn(0.8f);
+        foreach (var part in parts)
+            part.Node.Active = false;
         for (var i = 0; i < batsTf.Length; i++)
         {
             batsTf[i].FadeIn(0.3f);
