@@ -8,7 +8,7 @@ namespace Quorrel.Levels.Generic;
 public sealed class FruitCrateScene : LevelScene
 {
     private static readonly string[] Fruits = ["apple", "orange", "lemon", "pear", "peach", "strawberry"];
-    private const float FruitScale = 0.95f;
+    private const float FruitScale = 0.95f, ComingShare = 0.85f;
 
     /// <summary>How far below the view's top a falling fruit is first fully in sight, clear of the top bar.</summary>
     private const float HiddenAbove = 1.8f;
@@ -47,7 +47,8 @@ public sealed class FruitCrateScene : LevelScene
             });
             item.boxHolders.Add(box);
             items.Add(item);
-            cues[item] = LandingCue(item, sprite, Fruits.Length).Node;
+            // The copy of what is coming near the fruit's own size, so that a small fruit reads as one and not as a speck.
+            cues[item] = LandingCue(item, sprite, Fruits.Length, copyShare: ComingShare).Node;
             // The finger takes a fruit low on its side, so that the fruit itself shows above the hand.
             grips[item] = sprite.Node.AddChild("grip", (0, -sprite.Sprite!.Size.Y * 0.3f));
         }
@@ -63,6 +64,8 @@ public sealed class FruitCrateScene : LevelScene
                 ? [cues[next], next.targetHolder!.Node]
                 : []);
 
+        // The fruit comes down from under the top bar rather than across its buttons and stars.
+        CoverRain(items, HiddenAbove, Level398.WaitsAbove);
         var rules = Root.Add(new SortIntoHolders { mode = SortMode.Drop, items = items, boxHolders = [box], putSfx = Sounds.Put, dropSfx = Sounds.Thud });
         Root.Add(new Level398 { rules = rules, minPosDrop = Group("drop-min", Anchor("drop-min")), maxPosDrop = Group("drop-max", Anchor("drop-max")) });
     }

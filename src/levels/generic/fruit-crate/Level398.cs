@@ -10,6 +10,9 @@ public sealed class Level398 : PellinLevelBase<Level398>
 
     private const float SpotGap = 0.1f;
 
+    /// <summary>How far over the view's top each fruit waits before it falls.</summary>
+    public const float WaitsAbove = 3;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -28,7 +31,7 @@ public sealed class Level398 : PellinLevelBase<Level398>
         {
             var item = rules.items[k - 1];
             var spot = spots[k - 1];
-            item.OnInit(new Vec3(spot.X, s + 3, item.Node.Z), k);
+            item.OnInit(new Vec3(spot.X, s + WaitsAbove, item.Node.Z), k);
             item.Drop(spot.Y, Rng.Range(1, 2.5f));
         }
     }

@@ -14,6 +14,9 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
     /// <summary>How far from the sides of the view the items fall in; the view here is narrower than the margin of 3.</summary>
     private const float DropMargin = 0.45f, ShutterRollSeconds = 0.5f;
 
+    /// <summary>How far over the view's top the things wait before they fall.</summary>
+    public const float WaitsAbove = 5;
+
     public float distanceCheck = 0.75f;
     public List<Item> items = [];
     public List<Holder> holders = [];
@@ -87,9 +90,9 @@ public sealed class LevelMCR : PellinLevelBase<LevelMCR>
         var lawn = Rect.FromCorners((DropMargin - a, minPos.Y), (a - DropMargin, maxPos.Y));
         var landings = Landings(items.Count + candles.Count, lawn);
         for (var k = 1; k <= items.Count; k++)
-            items[k - 1].OnInit(new Vec3(landings[k - 1].X, Cam.Size + 5, 0), k, landings[k - 1].Y);
+            items[k - 1].OnInit(new Vec3(landings[k - 1].X, Cam.Size + WaitsAbove, 0), k, landings[k - 1].Y);
         for (var j = 0; j < candles.Count; j++)
-            candles[j].OnInit(new Vec3(landings[items.Count + j].X, Cam.Size + 5, 0), items.Count + 1 + j, landings[items.Count + j].Y);
+            candles[j].OnInit(new Vec3(landings[items.Count + j].X, Cam.Size + WaitsAbove, 0), items.Count + 1 + j, landings[items.Count + j].Y);
     }
 
     /// <summary>

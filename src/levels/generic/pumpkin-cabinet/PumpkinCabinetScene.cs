@@ -23,6 +23,12 @@ public sealed class PumpkinCabinetScene : LevelScene
 
     /// <summary>How far the hand's cuff hangs below its fingertip.</summary>
     private const float HandDrop = 1.45f;
+
+    /// <summary>How deep under the view's top the top bar's buttons and stars reach.</summary>
+    private const float ButtonBand = 2;
+
+    /// <summary>The pale copy of what is coming, near the thing's own size: the sweet and the candles are small, and at half size read as specks.</summary>
+    private const float ComingShare = 0.85f;
     private const float WindowHeight = 0.95f, WindowWidth = 2.6f, SlotX = 0.65f;
     private const string ItemLayer = "pumpkin-items";
 
@@ -201,6 +207,8 @@ public sealed class PumpkinCabinetScene : LevelScene
         copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
         carried = guide.Node.Add(new CarriedPicture { Picture = copy });
         ShowSwipes(level, floors);
+        // The things come down from under the top bar rather than across its buttons and stars.
+        CoverRain(items.Concat(candles), ButtonBand, LevelMCR.WaitsAbove);
     }
 
     /// <summary>
@@ -241,7 +249,7 @@ public sealed class PumpkinCabinetScene : LevelScene
             spr = sprite,
             lockObjectInScreen = sprite.Node.Add(new Orvick.PellinLockObjectInScreen { spr = sprite, isClampLeft = true, isClampRight = true, isClampDown = true, isClampTop = true }),
         });
-        cues[item] = LandingCue(item, sprite, comingShown ? FewFalling : Falling).Node;
+        cues[item] = LandingCue(item, sprite, comingShown ? FewFalling : Falling, copyShare: ComingShare).Node;
         return item;
     }
 
