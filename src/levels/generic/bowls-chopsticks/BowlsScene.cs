@@ -11,19 +11,6 @@ public sealed class BowlsScene : LevelScene
     /// <summary>Solid prints, so that a place on the towel reads as clearly as the strewn pieces beside it.</summary>
     private static readonly Color TowelPrint = "#F2FBFF";
 
-    /// <summary>
-    /// The mat's places are printed flat, each a shade of the mat leaning toward its piece's colour, with the piece's own
-    /// mark (the rice bowl's zigzag, the soup bowl's wide mouth, the dish's sauce, the cup's band) a shade deeper, since
-    /// the two bowls differ little in shape.
-    /// </summary>
-    private static readonly Dictionary<string, (Color Ink, Color Mark)> MatPrints = new()
-    {
-        ["rice-bowl"] = ("#DAC49C", "#BBA073"),
-        ["soup-bowl"] = ("#DEA47A", "#C2835A"),
-        ["sauce-dish"] = ("#BEBE97", "#9E9E76"),
-        ["teacup"] = ("#C2BD7E", "#A39E60"),
-    };
-
     /// <summary>Where the second stage waits, out of sight, until the first is done.</summary>
     private const float StageTwoX = 20;
 
@@ -104,7 +91,7 @@ public sealed class BowlsScene : LevelScene
     }
 
     /// <summary>
-    /// A place of a box, showing what goes there: printed flat with its mark on the mat, printed in
+    /// A place of a box, showing what goes there: a pale copy on the tray, printed in
     /// <paramref name="ink"/> on the towel, else a see-through ghost, for places over another piece or against the wall.
     /// </summary>
     private Holder Place(
@@ -112,12 +99,9 @@ public sealed class BowlsScene : LevelScene
         bool onMat = false)
     {
         var slot = Group($"{picture}-place", at - box.Node.LocalPosition, box.Node).Add(new Holder { itemLayer = order, childItemlayer = order });
+        // The tray's bowls, dish and cup are all round from above, so each place shows its own in its colours, washed pale.
         if (onMat)
-        {
-            var (print, mark) = MatPrints[picture];
-            FlatPrint(picture, print, order: MatOrder + 1 + order, parent: slot.Node);
-            Sprite($"{picture}-mark", order: MatOrder + 2 + order, parent: slot.Node, tint: mark);
-        }
+            PaleCopy(picture, order: MatOrder + 1 + order, parent: slot.Node);
         else if (ink is { } print)
             PrintedGhost(picture, print, order: MatOrder + 1 + order, parent: slot.Node);
         else
