@@ -9,7 +9,6 @@ namespace Quorrel.Levels.Orvick;
 /// on the lamp's switch lights it.
 /// </summary>
 [Level(2133, "Dust the desk")]
-[BreaksLayout(LayoutRule.Heaped, "The things lie about the desk at random.", "crayon-red", "crayon-blue", "crayon-green", "book", "book-green", "pencil-case", "eraser")]
 public sealed class DeskScene : LevelScene
 {
     private const string ItemsLayer = "Items";

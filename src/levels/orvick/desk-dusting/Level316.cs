@@ -6,7 +6,7 @@ namespace Orvick.Quorrel.SortDesk;
 /// </summary>
 public sealed class Level316 : PellinLevelMultiStepBase<Level316>
 {
-    private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f, ScreenMargin = 0.1f, BoxesFadeSeconds = 0.4f;
+    private const float DusterOutSeconds = 2, WinWaitSeconds = 0.5f, DimSeconds = 3, LightSeconds = 1.5f, ScreenMargin = 0.1f, BoxesFadeSeconds = 0.4f, SpotGap = 0.2f, SwitchClear = 0.3f;
 
     public required List<PaintCounter> cleanCounters;
 
@@ -47,14 +47,18 @@ public sealed class Level316 : PellinLevelMultiStepBase<Level316>
         boxesObject.Active = false;
         sparkle.Active = false;
         Item.maxLayer = items.Count + 1;
-        // Each at random between the corners, but never so near the side that its picture runs off the screen.
+        // Each at random between the corners, but never so near the side that its picture runs off the screen, and drawn
+        // again while it would lie on one placed before it or on the lamp's switch, so that none starts heaped on another.
         var edge = Camera.Main.Size * Screen.Aspect - ScreenMargin;
-        for (var i = 1; i <= items.Count; i++)
-        {
-            var half = items[i - 1].spriteRenderer.Bounds.Size.X / 2;
-            var x = Rng.Range(Math.Max(minPos.X, half - edge), Math.Min(maxPos.X, edge - half));
-            items[i - 1].OnInit(new Vec3(x, Rng.Range(minPos.Y, maxPos.Y), 0), i);
-        }
+        // The largest are placed first, while the desk is still clear.
+        var sizes = items.Select(item => item.spriteRenderer.Bounds.Size.XY).ToList();
+        var order = Enumerable.Range(0, items.Count).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
+        var ranges = order.Select(i => Rect.FromCorners(
+            (Math.Max(minPos.X, sizes[i].X / 2 - edge), minPos.Y), (Math.Min(maxPos.X, edge - sizes[i].X / 2), maxPos.Y))).ToList();
+        var spots = Places.Apart(ranges, [.. order.Select(i => sizes[i])], gap: SpotGap,
+            keepClear: [powerLight.collider.Bounds.Rect.Grown(SwitchClear)]);
+        foreach (var (i, k) in order.Select((i, k) => (i, k)))
+            items[i].OnInit(spots[k].WithZ(0), i + 1);
     }
 
     public void OnBlockChanged()
