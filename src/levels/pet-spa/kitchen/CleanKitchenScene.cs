@@ -53,14 +53,14 @@ public sealed class CleanKitchenScene : LevelScene
             sfxWash = Sounds.Bubbles,
         };
 
-        var plates = new[] { Plate((-2.3f, -0.95f), 0), Plate((-1.42f, -0.95f), 1) };
+        var plates = new[] { Plate((-2.2f, -0.95f), 0), Plate((-1.32f, -0.95f), 1) };
         var pot = Dish("tools/pot", (0.75f, 0.55f), 0.42f, 8, drag => new KitchenObjectPotAndPan { draggable = drag });
         var pan = Dish("tools/pan", (1.85f, -0.15f), 0.42f, -15, drag => new KitchenObjectPotAndPan { draggable = drag });
-        var fork = Dish("fork", (1.95f, Floor), 0.82f, -90,
+        var fork = Dish("fork", (1.85f, Floor), 0.82f, -75,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.FORK });
-        var spoon = Dish("spoon", (-2.0f, Floor), 0.82f, 80,
+        var spoon = Dish("spoon", (-1.9f, Floor), 0.82f, 65,
             drag => new KitchenObjectSpoonPork { draggable = drag, _type = KitchenObjectSpoonPork.Type.SPOON });
-        var knife = Dish("knife", (-0.12f, -1.02f), 0.72f, 90, drag => new KitchenObjectKnife { draggable = drag });
+        var knife = Dish("knife", (0, -1.02f), 0.72f, 90, drag => new KitchenObjectKnife { draggable = drag });
 
         var plateDrawer = Drawer(-1.85f, "tools/plate", sounds, (drag, sliding, top, bottom) =>
             new KitchenDrawerGridPlate { _drag = drag, _moveTransform = sliding, limitPlaceableTop = top, limitPlaceableBottom = bottom });
@@ -123,7 +123,7 @@ public sealed class CleanKitchenScene : LevelScene
     /// </summary>
     private void BinThePeel(Node peel, Node bin)
     {
-        var grip = Point(-0.22f, -0.26f, peel);
+        var grip = Point(0.02f, -0.5f, peel);
         var guide = ShowMove(grip, bin);
         var copy = Sprite("banana-peel", scale: TrashScale / guide.Node.LocalScale.X, order: EffectOrder - 1, parent: guide.Node);
         guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(peel, grip);
@@ -278,8 +278,8 @@ public sealed class CleanKitchenScene : LevelScene
         // The rubbish on the worktop lies together at its right, beyond the dishes, so the worktop reads as two heaps.
         KitchenObjectTrash[] trashes =
         [
-            Trash("banana-peel", (2.1f, -1.0f)),
-            Trash("paper-ball", (-0.85f, Floor - 0.1f)),
+            Trash("banana-peel", (2.05f, -1.0f)),
+            Trash("paper-ball", (-0.72f, Floor - 0.1f)),
             Trash("apple-core", (1.14f, -0.95f)),
         ];
         var y = node.Position.Y;
