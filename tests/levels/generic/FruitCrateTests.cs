@@ -55,9 +55,12 @@ public sealed class FruitCrateTests
                 // The worktop is bare, but for the cue on the spot.
                 var cue = cues[item];
                 Assert.True(cue.Mark!.Alpha > 0.9f, $"{item.Node.Name}'s cue does not show before it falls.");
-                // It shows which fruit is coming, as a small pale copy of it on the spot.
+                // It shows which fruit is coming, as a pale copy of it on the spot, large enough to name but smaller than
+                // the fruit, so that it never reads as the fruit already there.
                 Assert.Same(item.spr!.Sprite, cue.Coming!.Sprite);
-                Assert.True(cue.Coming.Alpha > 0.9f && cue.Coming.Bounds.Rect.Width < item.spr.Bounds.Rect.Width, $"{item.Node.Name}'s cue does not show it small before it falls.");
+                var (copy, fruit) = (cue.Coming.Bounds.Rect.Width, item.spr.Bounds.Rect.Width);
+                Assert.True(cue.Coming.Alpha > 0.9f && copy > 0.6f * fruit && copy < fruit,
+                    $"{item.Node.Name}'s cue shows it {copy / fruit:P0} of its size before it falls.");
                 Assert.True(MathF.Abs(cue.Node.X - spot.X) < 0.01f, $"{item.Node.Name}'s cue is at {cue.Node.XY}, its spot at {spot}.");
                 Assert.False(item.HasLanded);
             }
