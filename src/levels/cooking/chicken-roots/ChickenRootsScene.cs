@@ -51,6 +51,8 @@ public sealed class ChickenRootsScene : LevelScene
         Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 
+    private static bool Wanted(string picture) => Roots.First(root => root.Picture == picture).Wanted;
+
     private HarvestableRootItem.GeneralConfig RootConfig()
     {
         var loop = Speaker(Sounds.Named("uproot"), loop: true, volume: 0.8f);
@@ -74,7 +76,11 @@ public sealed class ChickenRootsScene : LevelScene
         for (var i = 0; i < pieces; i++)
         {
             var side = pieces == 1 ? 0 : i == 0 ? -1 : 1;
-            sprites.Add(Sprite(picture, at: (0.17f * side, -0.02f * i), scale: 0.74f, angle: -8 * side, order: RootOrder, parent: bunch));
+            var piece = Sprite(picture, at: (0.17f * side, -0.02f * i), scale: 0.74f, angle: -8 * side, order: RootOrder, parent: bunch);
+            sprites.Add(piece);
+            // A root's shoulders show over its heap, so that the bed says what is in it before anything is pulled.
+            if (Wanted(picture))
+                sprites.Add(Sprite($"{picture}-top", order: HeapOrder + 1, parent: piece.Node));
         }
         var scatter = bunch.Add(new ObjectScatterGroup { _container = bunch });
         var heap = Sprite("heap", at: (at.X, at.Y - 0.02f), scale: 0.9f, order: HeapOrder);
