@@ -19,7 +19,7 @@ public sealed class SpookySuitcaseScene : PackingScene
     /// <summary>Where the spiders sit on the shut lid: at its edges, small, so that the case and its straps show.</summary>
     private static readonly Vec2[] Lurks = [(-1.55f, 1.75f), (1.85f, 1.2f), (-1.75f, -1.0f), (1.1f, -1.75f)];
 
-    protected override Color RecessOf(string name) => "#6B5296";
+    protected override Color RecessOf(string name) => "#2F6F6D";
 
     protected override void Build()
     {
