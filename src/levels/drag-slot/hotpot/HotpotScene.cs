@@ -3,16 +3,22 @@ namespace Quorrel.Levels.DragSlot;
 [Level(1706, "Hotpot")]
 public sealed class HotpotScene : HotpotsScene
 {
+    // Both plates stand side by side below the burner, whole and clear of the screen's foot; the small things of the table
+    // sit low between and beside them.
+    protected override Vec2[] PlatesAt => [(-1.33f, -2.75f), (1.33f, -2.75f)];
+
+    protected override float PlateScale => 1.3f;
+
     protected override void Build()
     {
         Stage("dining");
-        Shadow((1.95f, -2.15f), width: 1.3f);
-        Decor("sauce", (1.95f, -1.8f));
-        Shadow((-2.0f, -4.35f), width: 1.2f);
-        Decor("ricebowl", (-2.0f, -3.95f), scale: 0.8f);
-        Shadow((-0.95f, -4.3f), width: 0.9f);
-        Decor("teacup", (-0.95f, -3.95f), scale: 0.75f);
-        Decor("chopsticks", (-1.4f, -4.62f), scale: 0.68f, angle: 3);
+        Shadow((0.05f, -4.6f), width: 0.9f);
+        Decor("sauce", (0.05f, -4.35f), scale: 0.8f);
+        Shadow((-2.15f, -4.75f), width: 0.9f);
+        Decor("ricebowl", (-2.15f, -4.45f), scale: 0.62f);
+        Shadow((2.2f, -4.75f), width: 0.75f);
+        Decor("teacup", (2.2f, -4.45f), scale: 0.62f);
+        Decor("chopsticks", (-0.95f, -4.72f), scale: 0.5f, angle: 4);
         var pot = Build();
         var level = Root.Add(new Level114
         {
