@@ -42,8 +42,10 @@ public sealed class GardenPipesScene : PipeScene
             Piece(Shape.Corner, 3, 3, Up | Right, board),
         ];
 
-        // A tap turns a piece a quarter round.
-        ShowMove(way[0].Node);
+        // A tap turns a piece a quarter round. The hand taps the first piece along the water's way that is turned wrong,
+        // at its lower edge, so that the piece shows above the finger; the grips stay still while the pieces turn.
+        var grips = way.Select(pipe => Group("grip", pipe.Node.LocalPosition.XY + (0.05f, -0.32f), board)).ToArray();
+        ShowMove(() => way.Zip(grips).FirstOrDefault(pair => !pair.First.IsCorrectRotation).Second is { } grip ? [grip] : []);
 
         var (water, _) = Tank(at: (0.15f, -6.4f));
         var (paw, fish) = PawWithFish();
