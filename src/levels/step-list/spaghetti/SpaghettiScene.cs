@@ -73,7 +73,31 @@ public sealed class SpaghettiScene : SpaghettiKitchen
             target.Editor();
         }
         ShowMove(step.itemDecors[0].Node, places[0]);
+        StillLife(parent);
         return step;
+    }
+
+    /// <summary>
+    /// What the cook will make, laid at the front of the bare worktop while it dresses: a bundle of spaghetti, tomatoes and
+    /// an onion. They go down off the worktop as the dressing ends, and the pot and the hob come up in their place.
+    /// </summary>
+    private void StillLife(Node parent)
+    {
+        var still = Group("still-life", parent: parent);
+        Slides(still, StepType.Step_0, ActionBase.State.MoveOut, ActionMove.Direction.Down);
+        var front = Anchor("pantry-5") + (0, 0.1f);
+        (string Name, Vec2 At, float Scale, float Angle, float Shade)[] things =
+        [
+            ("food/onion", (-1.75f, 0.02f), 0.7f, -8, 0.8f),
+            ("spaghetti-raw", (-0.3f, -0.08f), 1.05f, -5, 1.5f),
+            ("food/tomato", (1.05f, 0), 0.68f, 0, 0.85f),
+            ("food/tomato", (1.85f, -0.1f), 0.6f, 14, 0.75f),
+        ];
+        foreach (var (name, at, scale, angle, shade) in things)
+        {
+            Shadow(front + at + (0, -0.32f * scale), width: shade, parent: still);
+            Sprite(name, at: front + at, scale: scale, angle: angle, order: StationOrder, parent: still);
+        }
     }
 
     /// <summary>
