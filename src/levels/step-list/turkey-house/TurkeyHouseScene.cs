@@ -160,9 +160,10 @@ public sealed class TurkeyHouseScene : StepListScene
         var roofHit = roofNode.Add(new BoxShape { Size = (2.4f, 0.85f), Offset = (0, -0.1f), IsTrigger = true });
         var target = Point(Anchor("roof-target").X, Anchor("roof-target").Y);
         var holes = new[] { -0.85f, 0.85f }.Select(x => Sprite("bolt", at: target.Position.XY + (x, -0.45f), scale: 0.5f, order: 1).Node).ToArray();
-        var rings = new[] { -0.8f, 0.8f }.Select(x =>
+        // The rings sit out near the roof's eaves, low on its slopes, so that the ropes above them hang down beside the stars, not through them.
+        var rings = new[] { -1.05f, 1.05f }.Select(x =>
         {
-            var ring = Group("ring", (x, 0.05f), roofNode);
+            var ring = Group("ring", (x, -0.2f), roofNode);
             Sprite("ring", scale: 0.6f, order: 13, parent: ring);
             return ring.Add(new CircleShape { Radius = 0.2f, IsTrigger = true });
         }).ToArray();
