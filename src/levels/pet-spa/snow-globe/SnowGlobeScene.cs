@@ -26,13 +26,15 @@ public sealed class SnowGlobeScene : LevelScene
     private static readonly Rect[] SpawnCells =
         [new(-1.7f, -3.3f, 1.8f, 1.75f), new(0.1f, -3.3f, 1.8f, 1.75f), new(-2.7f, -4.7f, 2.7f, 1.4f), new(0, -4.7f, 2.7f, 1.4f)];
 
-    /// <summary>
-    /// Each piece's place, printed flat on the snow in a pale blue of its own, each in its own order, so that where they
-    /// overlap the shapes still tell apart: the snowman lightest, in front, and the sledge deepest. Barely bluer than the
-    /// snow, so that the places say where the pieces go without standing out as a second village.
-    /// </summary>
     /// <summary>The base's places on the bench, flat and each layer a shade deeper: the ring, the arch, what hangs from it.</summary>
     private static readonly Color[] BaseInks = ["#DDB07F", "#D2A171", "#C79463"];
+
+    /// <summary>
+    /// Each piece's place on the snow, in a pale blue of its own, each in its own order, the snowman lightest and in front
+    /// and the sledge deepest. Flat, they ran together into one pale mass over the snow; rimmed and with their own lines
+    /// traced in a soft blue-grey, each says house, fir, snowman or sledge, yet stays paler than the painted pieces.
+    /// </summary>
+    private static readonly Color PrintRim = "#B6C6D4";
 
     private static readonly (string Name, Vec2 Place, float Scale, Color Print)[] Miniatures =
     [
@@ -159,7 +161,7 @@ public sealed class SnowGlobeScene : LevelScene
         var parts = Miniatures.Select((miniature, i) =>
         {
             var (place, scale) = (VillageAt.XY + (miniature.Place - VillageAt.XY) * VillageScale, miniature.Scale * VillageScale);
-            var print = FlatPrint(miniature.Name, miniature.Print, place, scale, order: GhostOrder + i, parent: view);
+            var print = RimmedPrint(miniature.Name, miniature.Print, place, scale, order: GhostOrder + i, parent: view, rim: PrintRim);
             ghosts.Add(print.Node);
             var part = Touchable(miniature.Name, place, scale, order: PartOrder + i, parent: view);
             part.Marked(name: miniature.Name);
