@@ -9,11 +9,15 @@ public sealed class VacuumScene : LevelScene
     /// <summary>From the handle's foot, where the hose joins it, up to where a finger takes it.</summary>
     private const float Grip = 0.55f;
 
+    /// <summary>
+    /// The rubbish on the rug, each drawn as a thing with an outline: a crumb and a puff of dust were specks that read as the
+    /// rug's own pattern, so the crumbs are a snapped biscuit and the dust a fluff of hair.
+    /// </summary>
     private static readonly (string Picture, Vec2 At, float Stuck)[] Rubbish =
     [
-        ("paper-ball", (-1.7f, -0.4f), 0.5f), ("effects/crumb", (-0.6f, -0.9f), -1), ("sweet-wrapper", (0.8f, -0.6f), -1),
-        ("effects/leaf", (-1.9f, -2.0f), -1), ("paper-ball", (0.2f, -1.9f), -1), ("effects/crumb", (1.6f, -1.7f), -1),
-        ("sweet-wrapper", (-0.9f, -2.9f), 0.5f), ("effects/dust", (1.1f, -2.8f), -1),
+        ("paper-ball", (-1.7f, -0.4f), 0.5f), ("cookie-bit", (-0.6f, -0.9f), -1), ("sweet-wrapper", (0.8f, -0.6f), -1),
+        ("effects/leaf", (-1.9f, -2.0f), -1), ("paper-ball", (0.2f, -1.9f), -1), ("cookie-bit", (1.6f, -1.7f), -1),
+        ("sweet-wrapper", (-1.3f, -3.0f), 0.5f), ("dust-bunny", (1.3f, -2.6f), -1),
     ];
 
     protected override void Build()
@@ -71,7 +75,8 @@ public sealed class VacuumScene : LevelScene
             connectPointToVacuum = vacuumEnd,
             connectPointToTrashbin = binEnd,
             pipeMeshCreator = hose,
-            anchors = [start + (0, 0.1f, 0), start + (1.1f, -0.5f, 0), (1.8f, -2.0f, 0), binEnd.Position],
+            // Round the rug's right-hand edge on the floor, not across the rug over the rubbish.
+            anchors = [start + (0, 0.1f, 0), start + (1.2f, -0.45f, 0), (2.2f, -2.9f, 0), (2.15f, -1.0f, 0), binEnd.Position],
         });
         var bulge = Template("bulge");
         Sprite("bulge", order: 9, parent: bulge);
