@@ -12,7 +12,12 @@ public sealed class FlierScene : LevelScene
     /// <summary>The top pipes hang from above the view, and the bottom ones stand on the ground.</summary>
     public const float CeilingY = 5.5f, GroundY = -3.9f;
 
-    private const float PipeSpeed = 2.4f, PipeWidth = 1.2f, ViewWidth = 5.6f, BirdScale = 0.8f;
+    private const float PipeSpeed = 2.4f, PipeWidth = 1.2f, ViewWidth = 5.6f;
+    /// <summary>
+    /// The bird is drawn large enough to be the first thing seen in the sky; what it bumps with stays the round of its body
+    /// at the size it was first flown at, so that the gaps are as wide to it as ever.
+    /// </summary>
+    private const float BirdScale = 0.95f, HitRadius = 0.42f * 0.8f;
     // The tap stands in open sky behind the bird, clear of the pipes ahead, so it reads as "anywhere" and not "on the pipe".
     private static readonly Vec2 TapAt = (-1.5f, -1.7f), HopsAt = (1.525f, 0.55f);
 
@@ -142,7 +147,7 @@ public sealed class FlierScene : LevelScene
         var skeleton = Puppet(BirdRig(), order: BirdOrder);
         skeleton.Node.LocalScale = Vec3.All(BirdScale);
         var body = skeleton.Node.Add(new Body2D { GravityScale = 0, FreezeRotation = true });
-        var collider = skeleton.Node.Add(new CircleShape { Radius = 0.42f });
+        var collider = skeleton.Node.Add(new CircleShape { Radius = HitRadius / BirdScale });
         return skeleton.Node.Add(new FlappingBirdController
         {
             pipeController = pipes,
