@@ -105,6 +105,23 @@ public sealed class SnapKitTests
         Assert.Equal([true, false], changes);
     }
 
+    [Fact]
+    public void A_press_just_beside_a_thing_on_a_raised_floor_picks_it_up_rather_than_the_wall()
+    {
+        using var world = new TestWorld();
+        var (hand, level) = Stage(world);
+        XarUtilities.CreateBoundCollider(level.Node, colThickness: 4, zPosition: 20, Camera.Main, xyScale: 20, offsetYDown: 1.5f);
+        var item = Thing().SnapsTo(new Node { Y = 3 }.Add<SnapPoint>());
+        world.Step();
+
+        // The floor's top reaches up to y = -3.5, and the thing's bottom edge lies on it.
+        hand.Press((0, -3.6f));
+        hand.MoveTo((0, 2.9f));
+        hand.Release();
+        hand.Wait(1);
+        Assert.True(item.IsSnap);
+    }
+
     private static (Hand, StepByStepLevel) Stage(TestWorld world)
     {
         Camera.Create();

@@ -37,6 +37,8 @@ public static partial class XarUtilities
             tf.X = place.X;
     }
 
+    private const string WallLayer = "ScreenWalls";
+
     public static Dictionary<Direction, BoxShape> QuickScreenBoundCollider(Node parent, float offsetYDown = 0) =>
         CreateBoundCollider(parent, colThickness: 10, zPosition: 0, Camera.Main, xyScale: 20, offsetYDown);
 
@@ -46,6 +48,10 @@ public static partial class XarUtilities
     public static Dictionary<Direction, BoxShape> CreateBoundCollider(
         Node parent, float colThickness, float zPosition, Camera cam, float xyScale, float offsetYDown = 0)
     {
+        // They only hold things in. A raised floor reaches into the view, and a press there, just beside a piece lying on
+        // it, must reach for the piece rather than stop at the unseen wall behind.
+        var walls = Layers.Named(WallLayer);
+        cam.PointerMask &= ~(1 << walls);
         return new[] { Direction.Up, Direction.Down, Direction.Right, Direction.Left }.ToDictionary(side => side, Wall);
 
         BoxShape Wall(Direction side)
@@ -58,6 +64,7 @@ public static partial class XarUtilities
                 Position = (centre.X, centre.Y + (side == Direction.Down ? offsetYDown : 0), zPosition),
             };
             wall.SetParent(parent);
+            wall.Layer = walls;
             return wall.Add(new BoxShape { Size = Vec2.One });
         }
     }
