@@ -105,6 +105,27 @@ public sealed class SnapKitTests
         Assert.Equal([true, false], changes);
     }
 
+    [Theory]
+    [InlineData(false, -2, 0)]
+    [InlineData(false, 2, 1)]
+    [InlineData(true, -2, 0)]
+    [InlineData(true, 2, 1)]
+    public void A_drop_on_another_things_place_is_refused_and_one_on_bare_ground_is_not(bool drawnInParts, float at, int refusals)
+    {
+        using var world = new TestWorld();
+        var (hand, _) = Stage(world);
+        var wrong = 0;
+        Audio.Started.Add(sound => wrong += sound == Sounds.Wrong ? 1 : 0);
+        var (own, others) = (new Node().Add<SnapPoint>(), new Node { X = 2 }.Add<SnapPoint>());
+        var item = drawnInParts
+            ? (CarriedObject)Thing().Node.Add(new SnapObjectMultipleSprite { snapToPosition = [own], snapDistance = 1 })
+            : Thing().SnapsTo(new MoveBackSnapObject { snapDistance = 1 }, own);
+
+        hand.Drag(item, to: (at, 0), exact: true);
+        hand.Wait(1);
+        Assert.Equal((refusals, false, Home), (wrong, item.IsSnap, item.Node.XY));
+    }
+
     [Fact]
     public void A_press_just_beside_a_thing_on_a_raised_floor_picks_it_up_rather_than_the_wall()
     {

@@ -58,8 +58,7 @@ public class SnapObject : CarriedSprite
             return;
         }
         OnDrop();
-        // Near one of its points that would not take it: the player meant it to go there.
-        if (snapToPosition.Any(point => IsNear(point)))
+        if (SnapPlaces.IsMeant(snapToPosition, IsNear))
             Refusal.Play(Node, isGoingBack: GoesBackOnDrop);
         if (!moveBack)
             return;

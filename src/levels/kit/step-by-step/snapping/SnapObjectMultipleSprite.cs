@@ -76,7 +76,7 @@ public class SnapObjectMultipleSprite : CarriedObject
         if (snapToPosition.FirstOrDefault(point => point.IsFree && IsNear(point) && CanSnap()) is not { } taker)
         {
             OnDrop();
-            if (snapToPosition.Any(point => IsNear(point)))
+            if (SnapPlaces.IsMeant(snapToPosition, IsNear))
                 Refusal.Play(Node, isGoingBack: true);
             return;
         }
