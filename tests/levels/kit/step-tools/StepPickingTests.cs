@@ -51,6 +51,8 @@ public class StepPickingTests
         var first = bench.Put(Disc(Case), new TweezerObject { canSnap = canSnap, snapPos = [Disc(Eye).Add<SnapPoint>()] });
         var second = bench.Put(Disc(Eye), new TweezerObject());
         var tweezers = TweezersFor(bench, first, second);
+        var grips = 0;
+        Audio.Started.Add(sound => grips += sound == Sounds.Pick ? 1 : 0);
 
         Fetch(bench, tweezers);
 
@@ -59,6 +61,7 @@ public class StepPickingTests
         AssertAt(Home, tweezers);
         Assert.Equal(canSnap, first.IsSnap);
         Assert.Equal(1, first.Node.Scale.X, 0.001f);
+        Assert.Equal(1, grips);
     }
 
     [Fact]

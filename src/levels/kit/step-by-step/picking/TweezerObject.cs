@@ -6,6 +6,7 @@ namespace Fennick;
 public class TweezerObject : XarBehaviour
 {
     private const float MoveTime = 0.3f;
+    private const float GripVolume = 0.7f;
 
     /// <summary>Left out, these are found on or under the node.</summary>
     public Collider2D col = null!;
@@ -52,6 +53,8 @@ public class TweezerObject : XarBehaviour
         moveTween = Node.LocalMoveTo(Vec3.Zero, MoveTime);
         sprite.SortingOrder = orderOnContact;
         Haptics.Play(HapticPattern.LightImpact);
+        // Without a motor, as on a desktop, the grip would be silent.
+        AudioManager.PlaySFX(Sounds.Pick, GripVolume);
     }
 
     public virtual void UnContactFromTweezer()
