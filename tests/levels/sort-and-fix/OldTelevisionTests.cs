@@ -23,4 +23,19 @@ public class OldTelevisionTests
         Assert.True(glass.IsSnap);
         Assert.InRange(steepest, 1, 1.8f);
     }
+
+    [Fact]
+    public void The_antenna_stays_under_a_finger_that_draws_it_round_slowly_instead_of_running_ahead()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1331)!);
+        var antenna = Scenes.Find<Fennick.LevelFixTV.NewAntennaController>()!;
+        var before = antenna.Node.Angle;
+
+        game.Hand.Press(antenna.Node.ToWorld((0, 1.1f)));
+        game.Hand.Turn(antenna, 40, degreesPerSecond: 45);
+        game.Hand.Release();
+
+        Assert.InRange(Maths.AngleDelta(before, antenna.Node.Angle), 34, 46);
+    }
 }

@@ -250,7 +250,9 @@ public sealed class OldTelevisionScene : StepScene
             {
                 targetZ = 35,
                 threshold = 8,
-                rotationSpeed = 110,
+                // A degree of the rod for each degree the finger goes round at 60 frames a second, so that the rod
+                // stays under a finger that draws it slowly to the clear picture instead of running on past it.
+                rotationSpeed = 60,
                 startSound = Sounds.Click,
                 rotateSound = Sounds.Creak,
                 moveSound = [Sounds.Rain, Sounds.Fizz, Sounds.Tweet],
