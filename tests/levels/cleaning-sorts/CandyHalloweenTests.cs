@@ -45,4 +45,30 @@ public sealed class CandyHalloweenTests : IDisposable
             game.Hand.Drag(candy, to: candy.placeHolder);
         Assert.True(level.isEndingGame);
     }
+
+    [Fact]
+    public void The_emptied_pumpkin_sinks_out_of_the_screen_in_a_second_and_is_hidden_once_down()
+    {
+        game.Open(LevelCatalogue.Find(2903)!);
+        game.Run(0.5f);
+        var level = Scenes.Find<PlovarLevelSortCandyHalloween>()!;
+        foreach (var part in level.lidParts)
+        {
+            while (!part.IsCorrect)
+            {
+                game.Hand.WaitUntil(() => !part.IsBlock);
+                game.Hand.Tap(part, thenWait: 0.1f);
+            }
+        }
+        var pumpkin = level.pumpkin;
+        game.Hand.WaitUntil(() => !pumpkin.IsBlocked);
+        game.Hand.Repeat(() => game.Hand.Tap(pumpkin, thenWait: 0.05f), until: () => pumpkin.IsBlocked);
+
+        game.Run(0.5f);
+        Assert.True(pumpkin.Node.Active);
+        Assert.InRange(pumpkin.Node.Y, -16.9f, -2);
+        game.Run(0.6f);
+        Assert.False(pumpkin.Node.Active);
+        Assert.Equal(-17, pumpkin.Node.Y, 2);
+    }
 }

@@ -3,6 +3,9 @@ namespace Alvenor;
 /// <summary>The pumpkin: each tap shakes it and throws out one of the candies inside, until it is empty.</summary>
 public sealed class HalloweenPumpkinController : Component
 {
+    /// <summary>Seconds in which the emptied pumpkin fades as it sinks away.</summary>
+    private const float SinkFade = 0.3f;
+
     public Sound? clickSfx;
     public ParticleEmitter? effectExplode;
     public required HalloweenSnapCandyController[] snapCandies;
@@ -55,8 +58,10 @@ public sealed class HalloweenPumpkinController : Component
         candyTray.MoveYTo(endPosY, 1).OnComplete(EnableAllCandyColl);
         IsBlocked = true;
         coll2d?.Enabled = false;
-        // The empty pumpkin shrinks away where it stands, rather than sinking down through the sweets and the trays.
-        Node.ScaleTo(0, 0.45f).Ease(Ease.InBack).OnComplete(() => Node.Active = false);
+        Node.MoveYTo(-17, 1).OnComplete(() => Node.Active = false);
+        // It fades as it starts to sink, so that it is not seen passing down over the sweets and the trays.
+        foreach (var look in Node.AllBelow<IFading>())
+            look.FadeTo(0, SinkFade).Ease(Ease.OutQuad);
     }
 
     public void DisableAllCandyColl()
