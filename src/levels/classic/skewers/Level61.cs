@@ -42,9 +42,7 @@ public sealed class Level61 : LevelBase
 
         EndGame();
         ShowPaw(paw, (-5.2f, -6), "Steal");
-        // The second paw takes the second plate's skewers; with one plate it would only reach across the onlooker's face.
-        if (skeweredStickAnchors.Length > 2)
-            ShowPaw(paw2, (5.2f, -6), "Steal");
+        ShowPaw(paw2, (5.2f, -6), "Steal");
     }
 
     public void SetSteal()

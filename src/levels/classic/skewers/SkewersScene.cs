@@ -9,6 +9,7 @@ public sealed class SkewersScene : LevelScene
 {
     // The rules need a camera of size 10, so everything is laid out and drawn at twice the usual size.
     private const float Twice = 2;
+    private const int PawOrder = 10;
     private const float Spacing = 2.3f;
 
     /// <summary>Small enough that a piece the cat knocks 1.2 along its belt only bumps its neighbour.</summary>
@@ -37,8 +38,9 @@ public sealed class SkewersScene : LevelScene
         float[] plates = IsSpecial ? [-3.4f, 3.4f] : [-3.4f];
         foreach (var x in plates)
             Decor("platter", at: (x, -6.4f), scale: Twice);
+        // In front of the paws, so that the right one, with no plate of its own to take, reaches in behind it.
         if (!IsSpecial)
-            Onlooker(at: (3.4f, -9), scale: 1.8f);
+            Onlooker(at: (3.4f, -9), scale: 1.8f, order: PawOrder + 2);
 
         var level = Root.Add(new Level61
         {
@@ -137,7 +139,7 @@ public sealed class SkewersScene : LevelScene
     private Animator Paw()
     {
         var paw = Group("paw");
-        Sprite("hands/cat-paw", scale: 1.6f, angle: 90, order: 10, parent: Group("reach", at: (1, 0), paw));
+        Sprite("hands/cat-paw", scale: 1.6f, angle: 90, order: PawOrder, parent: Group("reach", at: (1, 0), paw));
         var moves = new StateGraph(
             new Clip("Poke", 0.45f).MoveX("reach", 0, -3.4f, 0).At(0, 0.15f, 0.45f),
             new Clip("Steal", 1.6f).MoveX("reach", 1, 1, -3, 3).At(0, 0.5f, 0.9f, 1.6f).Event(0.9f, "SetSteal"));
