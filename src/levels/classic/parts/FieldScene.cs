@@ -3,12 +3,16 @@ namespace Quorrel.Levels.Classic;
 /// <summary>A scene with something to mow.</summary>
 public abstract class FieldScene : LevelScene
 {
+    private const float PlantScale = 0.85f;
+
     /// <summary>Rows of plants that sway in the wind, each row in front of the one above. The sheet has a "plant" and its "stubble".</summary>
     protected List<T> Sow<T>(IEnumerable<Vec2> places, Func<SpriteRenderer, SpriteRenderer, T> crop) where T : Crop =>
         [.. places.Select(at =>
         {
             var spot = Group("plant", (at + Rng.InCircle * 0.07f).WithZ(10)).Add(new CircleShape { Radius = 0.1f, IsTrigger = true });
-            var standing = Sprite("plant", order: 1, parent: spot);
+            // A little smaller than the rows' spacing, so each tuft stands apart from its neighbours instead of the
+            // field reading as one mass.
+            var standing = Sprite("plant", scale: PlantScale, order: 1, parent: spot);
             spot.Add(new Sway { Plant = standing });
             return spot.Add(crop(standing, Sprite("stubble", parent: spot)));
         })];
@@ -19,5 +23,16 @@ public abstract class FieldScene : LevelScene
         var look = Puppet(rig, at, order: 5).With(new CircleShape { Radius = 0.8f, IsTrigger = true });
         var blade = Group("blade", at: (0, 0.1f, 1), look).Add(new CircleShape { Radius = 0.55f, IsTrigger = true });
         return (look, look.Add(new Body2D { Kind = BodyKind.Kinematic }), blade);
+    }
+
+    /// <summary>
+    /// Has the guiding hand carry a see-through copy of the machine along its path, so that a still of it reads as driving
+    /// the machine into the field rather than as a tap on it.
+    /// </summary>
+    protected void CarryCopy(GuideHand guide, string picture, Skeleton machine, Node grip)
+    {
+        var copy = Sprite(picture, order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy }).Carry(machine.Node, grip);
     }
 }

@@ -15,7 +15,10 @@ public sealed class RiceHarvestScene : FieldScene
         var level = Root.Add(new LevelBase { beforeEndGameDelay = 1 });
         // The finger takes the harvester by its right track, so the hand hangs beside it and the machine shows.
         var grip = (X: 0.4f, Y: -0.6f);
-        ShowMove(Point(grip.X, grip.Y, look.Node), Point(1 + grip.X, -0.5f + grip.Y), Point(grip.X, 1 + grip.Y)).StaysInSight = true;
+        var hold = Point(grip.X, grip.Y, look.Node);
+        var guide = ShowMove(hold, Point(1 + grip.X, -0.5f + grip.Y), Point(grip.X, 1 + grip.Y));
+        guide.StaysInSight = true;
+        CarryCopy(guide, "harvester", look, hold);
         Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
             new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" });
         var harvest = Root.Add(new Level164
