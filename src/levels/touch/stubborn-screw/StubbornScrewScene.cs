@@ -35,7 +35,12 @@ public sealed class StubbornScrewScene : LevelScene
             fxFireHit = Sparks(),
             headScrew = Group("HeadScrew", (0, 2), screw),
         });
-        ShowMove(large, Point(ScrewX, 6.5f));
+        // The hand takes a see-through copy of the sledge across to the top of the screw's drop line, under the lamp, and
+        // leaves it there a moment, so that a still reads as taking the hammer to the screw, not as a tap on it where it hangs.
+        var guide = ShowMove(large, Point(ScrewX, 5.3f));
+        var copy = Sprite("sledge", order: EffectOrder - 1, parent: guide.Node, tint: "#D9D2CC");
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        guide.Node.Add(new CarriedPicture { Picture = copy, FadeSeconds = 0.8f }).Carry(large.Node, large.Node);
     }
 
     private Level3HammerControll Hammer(HammerSize size, Vec2 at, Rect head, float length)
