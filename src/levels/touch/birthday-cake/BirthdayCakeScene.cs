@@ -90,7 +90,8 @@ public sealed class BirthdayCakeScene : LevelScene
         var main = Candle("candle-main", ObjectType.CandleMain, default, 0, mainSlot);
         main.slot = mainSlot;
 
-        var slots = new[] { -1.1f, -0.4f, 0.4f, 1.1f }.Select((x, i) =>
+        // Spread to the cake's ends, so that each place stands apart from the big candle in the middle and from the next.
+        var slots = new[] { -1.15f, -0.55f, 0.55f, 1.15f }.Select((x, i) =>
         {
             var place = Group("candle place", at: (x, CakeTop - CakeBase), cake);
             // Over the cake and under the holder, so the print stands in the holder rather than behind the cake.
