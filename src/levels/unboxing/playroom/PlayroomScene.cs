@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Unboxing;
 [Level(2809, "Playroom unpacking")]
 public sealed class PlayroomScene : RoomScene
 {
-    private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.6f;
+    private const float WholeRoom = 6, StandScale = 0.85f, TankScale = 0.75f, ConsoleScale = 0.52f, ShoeScale = 0.58f, FishScale = 0.66f, RockScale = 0.4f, PaperScale = 0.8f;
 
     // Places are printed solid and flat in deeper shades of what they lie on, the wall, the floor, the stand's cubbies and
     // the water: see-through they were grey, and with a trace of their eyes, leaves and buttons they read as things there.
