@@ -8,8 +8,9 @@ public sealed class KitchenScene : RoomScene
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, FridgeScale = 0.78f, HobScale = 0.78f;
 
     // Places are printed flat in shades of the wall, the floor, the hob and the fridge's shelves, over what they stand
-    // on: see-through, they made grey shapes and hid behind the hob.
-    private static readonly Color WallInk = "#BFDDD5", FloorInk = "#E2C393", HobInk = "#A89F9C", FridgeInk = "#D3E6EE";
+    // on: see-through, they made grey shapes and hid behind the hob. Two shades deeper than the ground, so that the
+    // empty room shows where things go rather than reading as bare.
+    private static readonly Color WallInk = "#9DC9BE", FloorInk = "#D5AC73", HobInk = "#A89F9C", FridgeInk = "#D3E6EE";
 
     protected override void Build()
     {
