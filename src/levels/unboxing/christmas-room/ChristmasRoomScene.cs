@@ -10,8 +10,9 @@ public sealed class ChristmasRoomScene : RoomScene
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
     // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
-    // keeps each from fading into the pale cloth.
-    private static readonly Color ClothInk = "#BCD8D4", ClothRim = "#7FB2AC", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
+    // keeps each from fading into the pale dotted cloth
+    // as part of its pattern.
+    private static readonly Color ClothInk = "#A2CBC5", ClothRim = "#5E968F", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
     private static readonly Color RugInk = "#DC8F83", RugRim = "#B5655A";
 
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
