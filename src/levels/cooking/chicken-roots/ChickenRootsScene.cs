@@ -47,7 +47,8 @@ public sealed class ChickenRootsScene : LevelScene
             _audioSource = Speaker(),
             _sfxDone = Sounds.Success,
         });
-        ShowMove(roots[0]._forwardMouseEvent.Node, Point(-2.2f, soilY + 2.6f));
+        // The hand takes the carrots by the tips of their leaves, so that their tops show below it.
+        ShowMove(Point(0.1f, 0.5f, roots[0]._forwardMouseEvent.Node), Point(-2.2f, soilY + 2.6f));
         Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 
