@@ -17,7 +17,7 @@ public sealed class LawnMowingScene : FieldScene
         var grip = Point(GripX, 0, look.Node);
         CarryCopy(ShowMove(grip, Point(GripX, -1.5f), Point(1.2f + GripX, 0)), "mower", look, grip);
         Sow(Places.Grid(9, 12, centre: (0, 0.42f), spacing: (0.5f, 0.46f)), (standing, stubble) =>
-            new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" });
+            new Lv140_Grass { Standing = standing, Stubble = stubble, colorStart = "#7CC05A", colorEnd = "#5DA548" }, scale: 0.85f);
         var level = Root.Add(new Level140
         {
             leafEff = Effect(ParticlePresets.Crumbs(Color.White)),

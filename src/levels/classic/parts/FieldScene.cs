@@ -3,16 +3,15 @@ namespace Quorrel.Levels.Classic;
 /// <summary>A scene with something to mow.</summary>
 public abstract class FieldScene : LevelScene
 {
-    private const float PlantScale = 0.85f;
 
     /// <summary>Rows of plants that sway in the wind, each row in front of the one above. The sheet has a "plant" and its "stubble".</summary>
-    protected List<T> Sow<T>(IEnumerable<Vec2> places, Func<SpriteRenderer, SpriteRenderer, T> crop) where T : Crop =>
+    /// <param name="scale">A little under the rows' spacing, so that each plant stands apart from its neighbours instead of
+    /// the field reading as one mass.</param>
+    protected List<T> Sow<T>(IEnumerable<Vec2> places, Func<SpriteRenderer, SpriteRenderer, T> crop, float scale) where T : Crop =>
         [.. places.Select(at =>
         {
             var spot = Group("plant", (at + Rng.InCircle * 0.07f).WithZ(10)).Add(new CircleShape { Radius = 0.1f, IsTrigger = true });
-            // A little smaller than the rows' spacing, so each tuft stands apart from its neighbours instead of the
-            // field reading as one mass.
-            var standing = Sprite("plant", scale: PlantScale, order: 1, parent: spot);
+            var standing = Sprite("plant", scale: scale, order: 1, parent: spot);
             spot.Add(new Sway { Plant = standing });
             return spot.Add(crop(standing, Sprite("stubble", parent: spot)));
         })];

@@ -20,7 +20,7 @@ public sealed class RiceHarvestScene : FieldScene
         guide.StaysInSight = true;
         CarryCopy(guide, "harvester", look, hold);
         Sow(Places.Grid(8, 8, centre: (0, 0.75f), spacing: (0.58f, 0.58f)), (standing, stubble) =>
-            new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" });
+            new Lv164_Rice { Standing = standing, Stubble = stubble, colorStart = "#FFE29A", colorEnd = "#F5C04A" }, scale: 0.75f);
         var harvest = Root.Add(new Level164
         {
             riceEff = Effect(ParticlePresets.Crumbs(Color.White)),
