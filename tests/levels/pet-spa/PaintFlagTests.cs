@@ -69,4 +69,24 @@ public sealed class PaintFlagTests : IDisposable
         Assert.True(icon.IsFlagSatify);
         Assert.Equal(0, shadow.Alpha, 0.001f);
     }
+
+    [Fact]
+    public void An_emblem_is_heard_when_taken_and_when_let_go_and_going_home_sounds_unlike_a_stray_drop()
+    {
+        game.Open(LevelCatalogue.Find(1410)!);
+        var level = (LevelPaintFlag)LevelBase.instance;
+        game.Run(1);
+        var flag = level.CurrentFlag!;
+        var icon = flag.icons[0];
+        List<Sound> heard = [];
+        Audio.Started.Add(heard.Add);
+
+        game.Hand.Drag(icon, to: flag.Node.ToWorld(new Vec3(-1.2f, -2.2f, 0)));
+        game.Hand.Drag(icon, Aim.Following(() => flag.Node.ToWorld(icon.HomeLocalPosition.WithZ(0))));
+        game.Run(0.5f);
+
+        Assert.True(icon.IsFlagSatify);
+        Assert.Equal([Sounds.Pick, Sounds.PutSoft, Sounds.Pick, Sounds.Sticker],
+            heard.Where(sound => sound == Sounds.Pick || sound == Sounds.PutSoft || sound == Sounds.Sticker));
+    }
 }

@@ -7,6 +7,9 @@ public abstract class FlagTableScene : LevelScene
 {
     public const int FlagLayers = 2, PotCount = 3;
 
+    /// <summary>How near its home spot, in the flag's space, an emblem must be let go to settle there.</summary>
+    private const float EmblemReach = 0.35f;
+
     public static readonly Vec2 FlagAt = (0, 1.5f);
 
     /// <summary>
@@ -121,7 +124,13 @@ public abstract class FlagTableScene : LevelScene
             var picture = Touchable(emblem, home.WithZ(-0.2f), order: 6, parent: flag);
             var icon = picture.Node;
             LooseShadow(picture, home, order: 5);
-            icons.Add(icon.Add(new FlagIcon { draggable = icon.Add(new DraggableObject()), flagSatifyDistance = 0.35f }));
+            var drag = icon.Add(new DraggableObject());
+            // Taken up and put down with a sound, and one that says so when it has gone home.
+            // At one pitch, so that they draw nothing from the random source that scatters the next flag's emblems.
+            drag.OnStartDrag.Add(() => AudioManager.PlaySFX(Sounds.Pick, 1));
+            drag.OnEndDrag.Add(() => AudioManager.PlaySFX(
+                Vec2.Distance(icon.LocalPosition.XY, home) < EmblemReach ? Sounds.Sticker : Sounds.PutSoft, 1));
+            icons.Add(icon.Add(new FlagIcon { draggable = drag, flagSatifyDistance = EmblemReach }));
         }
         flag.Add(new BoxShape { Size = FlagDesign.Size });
         flag.Add(new FlagToPaint
