@@ -52,19 +52,16 @@ public sealed class PaintFlagTests : IDisposable
         Assert.Equal(first.Color, level.brush.Color);
         Assert.True(Vec2.Distance(ring.Position.XY, first.Node.Position.XY) < 0.2f);
     }
+
     [Fact]
     public void A_loose_emblem_has_a_shadow_under_it_that_is_gone_once_the_emblem_is_home()
     {
-        game.Open(LevelCatalogue.Find(1410)!);
-        var level = (LevelPaintFlag)LevelBase.instance;
-        game.Run(1);
-        var flag = level.CurrentFlag!;
-        var icon = flag.icons[0];
+        var (flag, icon) = FirstEmblem();
         var shadow = flag.Node.AllBelow<LooseShadow>().Single(s => s.Owner == icon.Node).Node.Get<SpriteRenderer>();
         Assert.True(shadow.Alpha > 0.5f);
         Assert.True(shadow.Node.Y < icon.Node.Y);
 
-        game.Hand.Drag(icon, Aim.Following(() => flag.Node.ToWorld(icon.HomeLocalPosition.WithZ(0))));
+        TakeHome(flag, icon);
         game.Run(0.5f);
         Assert.True(icon.IsFlagSatify);
         Assert.Equal(0, shadow.Alpha, 0.001f);
@@ -73,20 +70,27 @@ public sealed class PaintFlagTests : IDisposable
     [Fact]
     public void An_emblem_is_heard_when_taken_and_when_let_go_and_going_home_sounds_unlike_a_stray_drop()
     {
-        game.Open(LevelCatalogue.Find(1410)!);
-        var level = (LevelPaintFlag)LevelBase.instance;
-        game.Run(1);
-        var flag = level.CurrentFlag!;
-        var icon = flag.icons[0];
+        var (flag, icon) = FirstEmblem();
         List<Sound> heard = [];
         Audio.Started.Add(heard.Add);
 
         game.Hand.Drag(icon, to: flag.Node.ToWorld(new Vec3(-1.2f, -2.2f, 0)));
-        game.Hand.Drag(icon, Aim.Following(() => flag.Node.ToWorld(icon.HomeLocalPosition.WithZ(0))));
+        TakeHome(flag, icon);
         game.Run(0.5f);
 
         Assert.True(icon.IsFlagSatify);
         Assert.Equal([Sounds.Pick, Sounds.PutSoft, Sounds.Pick, Sounds.Sticker],
             heard.Where(sound => sound == Sounds.Pick || sound == Sounds.PutSoft || sound == Sounds.Sticker));
     }
+
+    private (FlagToPaint Flag, FlagIcon Icon) FirstEmblem()
+    {
+        game.Open(LevelCatalogue.Find(1410)!);
+        game.Run(1);
+        var flag = ((LevelPaintFlag)LevelBase.instance).CurrentFlag!;
+        return (flag, flag.icons[0]);
+    }
+
+    private void TakeHome(FlagToPaint flag, FlagIcon icon) =>
+        game.Hand.Drag(icon, Aim.Following(() => flag.Node.ToWorld(icon.HomeLocalPosition.WithZ(0))));
 }
