@@ -5,7 +5,7 @@ namespace Quorrel.Levels.TouchGames;
 [Level(1514, "Birthday cake")]
 public sealed class BirthdayCakeScene : LevelScene
 {
-    private const float CakeBase = -1.75f, CakeTop = -0.2f, FruitScale = 0.55f, GripBelow = 0.2f;
+    private const float CakeBase = -1.75f, CakeTop = -0.2f, FruitScale = 0.55f, GripBelow = 0.2f, PlateScale = 0.75f;
 
     private static readonly List<LevelState> Decorating = [LevelState.InstallCake];
     private static readonly List<ObjectType> Fruits = [ObjectType.Berry, ObjectType.Orange, ObjectType.Strawberry];
@@ -39,9 +39,11 @@ public sealed class BirthdayCakeScene : LevelScene
 
         Plate((-1.2f, -3.45f));
         string[] fruitArt = ["food/cherries", "food/orange", "food/strawberry"];
-        Node[] fruits = [.. Fruits.Select((kind, i) => Fruit(fruitArt[i], kind, (-1.6f + 0.4f * i, -3.25f + (i == 1 ? 0.12f : 0))))];
-        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.55f, -4.45f), angle: 0);
-        Hat("pet-items/hat-crown", ObjectType.DuckHat, (0.25f, -4.5f), angle: 0);
+        // Side by side across a plate wide enough for three, rather than heaped in its middle.
+        float[] fruitX = [-1.78f, -1.2f, -0.67f];
+        Node[] fruits = [.. Fruits.Select((kind, i) => Fruit(fruitArt[i], kind, (fruitX[i], -3.3f)))];
+        Hat("pet-items/hat-party", ObjectType.BearHat, (-0.42f, -4.45f), angle: 0);
+        Hat("pet-items/hat-crown", ObjectType.DuckHat, (0.32f, -4.5f), angle: 0);
         string[] colours = ["blue", "pink", "green", "yellow"];
         // Stood in a row, as the one on the cake stands, so that they read as candles from across the room.
         var candles = colours.Select((colour, i) => Candle($"candle-{colour}", ObjectType.Candle, (0.95f + 0.5f * i, -4.35f), 0)).ToArray();
@@ -143,10 +145,10 @@ public sealed class BirthdayCakeScene : LevelScene
 
     private void Plate(Vec3 at)
     {
-        var plate = Sprite("tools/plate", at, scale: 0.62f, order: -3);
+        var plate = Sprite("tools/plate", at, scale: PlateScale, order: -3);
         var collider = plate.Add(new BoxShape { Size = (2.2f, 1.4f), Enabled = false });
         collider.Pickable();
-        var (left, right) = (Paw(plate.Node, 0.37f / 0.62f), Paw(plate.Node, 0.37f / 0.62f));
+        var (left, right) = (Paw(plate.Node, 0.37f / PlateScale), Paw(plate.Node, 0.37f / PlateScale));
         plate.Add(new Level7DiaHoaQua
         {
             objectType = ObjectType.DiaHoaQua,
