@@ -27,8 +27,9 @@ public sealed class ChristmasTreeScene : SlotScene
         [
             Branch(tree.Node, (-0.78f, 0.35f), 25), Branch(tree.Node, (0.8f, -0.35f), 160), Branch(tree.Node, (-0.85f, -0.72f), 5),
         ];
-        // The drift buries the tree's foot below its lowest boughs, so that the tree stands in it and is freed by digging.
-        var heapAt = TreeAt + (0, -1.72f);
+        // The drift buries the tree's foot and the hem of its lowest boughs, so that the tree stands in it and is freed by
+        // digging: left just below them, it read as a cloud the tree stood on.
+        var heapAt = TreeAt + (0, -1.5f);
         // Once dug free, the trunk stands on its own soft shadow in the snow rather than hovering over the yard.
         Shadow((TreeAt.X, TreeAt.Y - 1.78f), 1.1f, outside);
         var heap = Sprite("snow-heap", heapAt, order: TreeOrder + 3, parent: outside);
