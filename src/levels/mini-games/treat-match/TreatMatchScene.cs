@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2774, "Treat match", On = Shelf.Event, List = EventIds.Halloween)]
 public sealed class TreatMatchScene : LevelScene
 {
-    private const float SlotSpacing = 0.74f, InBar = 0.68f, Reach = 0.96f;
+    private const float SlotSpacing = 0.74f, InBar = 0.68f, Reach = 0.96f, BoardScale = 1;
 
     /// <summary>The treats, three of each, with the size of their picture's longer side.</summary>
     private static readonly (CardItemType Type, string Food, float Size)[] Treats =
@@ -27,6 +27,8 @@ public sealed class TreatMatchScene : LevelScene
         var bar = Anchor("bar");
         Decor("bar", at: bar);
         var slots = Places.Row(7, bar, SlotSpacing).Select(at => Group("slot", at).Add(new SlotCard())).ToArray();
+        // On a rimmed board of their own, each with its shadow, the treats read as things laid out, not as a print on the cloth.
+        Decor("board", Anchor("table"), scale: BoardScale);
         var places = Places.Grid(5, 4, Anchor("table"), (1.04f, 1.02f)).Where((_, i) => i is not 7 and not 12).ToArray();
         var kinds = Enumerable.Range(0, 3).SelectMany(_ => Treats).ToArray();
         foreach (var (i, treat) in kinds.Index())
@@ -54,6 +56,7 @@ public sealed class TreatMatchScene : LevelScene
         var holder = Group($"treat-{food}", at);
         holder.LocalAngle = angle;
         holder.LocalScale = Vec3.Zero;
+        Shadow((0, -0.36f), Reach * 0.8f, holder).SortingOrder = 9;
         var sprite = Sprite($"food/{food}", scale: Reach / size, order: 10, parent: holder);
         holder.Add(new CircleShape { Radius = Reach / 2 });
         holder.Add(new ItemTripleMatch { type = type, sprite = sprite });
