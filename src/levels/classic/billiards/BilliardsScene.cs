@@ -19,10 +19,11 @@ public sealed class BilliardsScene : LevelScene
         Decor("scoreboard", (-2.05f, 4.12f, 1));
         Decor("cue-rack", (2.05f, 4.12f, 1));
         Decor("table", Baize.Center);
-        Decor("triangle", (-2.45f, -5.12f), angle: 8);
-        Decor("lemonade", (2.45f, -5.07f), angle: -6);
+        // The rack, the chalk and the drink stand on the rug below the table, clear of its corner pockets.
+        Decor("triangle", (-2.3f, -5.38f), scale: 0.75f, angle: 6);
+        Decor("lemonade", (2.3f, -5.36f), scale: 0.75f, angle: -6);
         Sprite("lamp", (0, 4.12f), order: LampOrder);
-        Decor("chalk", at: (-1.35f, -4.78f), angle: -12);
+        Decor("chalk", at: (-1.3f, -5.4f), angle: -12);
         Group("cushions", (0, 0, 5)).Add(new EdgeShape
         {
             Points = [Baize.Min, Baize.At((1, 0)), Baize.Max, Baize.At((0, 1)), Baize.Min],
@@ -45,7 +46,8 @@ public sealed class BilliardsScene : LevelScene
         });
 
         var pullTo = Point(-0.9f, -3.9f);
-        var guide = ShowMove(white, pullTo);
+        // The finger takes the white ball at its foot, within the grip's reach, so the ball shows above the glove.
+        var guide = ShowMove(Point(0, -0.3f, white.Node), pullTo);
         // The finger rests on the ball through the opening, while the star is lit and the table is still locked.
         (guide.StaysInSight, guide.HoldSeconds) = (true, 3.6f);
         var hand = guide.Node.Get<SpriteRenderer>();
