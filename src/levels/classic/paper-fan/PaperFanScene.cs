@@ -45,7 +45,9 @@ public sealed class PaperFanScene : LevelScene
         .Add(new DragToRotateObject2D
         {
             speedMove = 60,
-            centerSnapDistance = 7,
+            // Well past half the way to the next blade's place, so that a blade let go short still swings home; under
+            // the whole way, so that the next blade, folded one place off its own, still has to be turned.
+            centerSnapDistance = 14,
             restrictWithinRect = true,
             minRotate = (index - Blades + 1) * BladeAngle,
             maxRotate = index * BladeAngle,
