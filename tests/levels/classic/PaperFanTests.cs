@@ -2,15 +2,16 @@ using QellScripts;
 
 namespace Quorrel.Levels.Classic;
 
-public class PaperFanTests
+public sealed class PaperFanTests : IDisposable
 {
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void A_blade_let_go_a_little_short_of_its_place_swings_into_it()
     {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1630)!);
-        var (hand, level) = (game.Hand, (LevelPaperFan)LevelBase.instance);
-        hand.Wait(0.5f);
+        var (hand, level) = Open();
         var blade = level.objectTarget[^1];
 
         hand.Press(level.objectTarget[0].Node.Get<Collider2D>().Bounds.Center);
@@ -24,14 +25,18 @@ public class PaperFanTests
     [Fact]
     public void The_blade_folded_next_to_its_place_does_not_go_there_without_being_turned()
     {
-        using var game = new GameSession();
-        game.Open(LevelCatalogue.Find(1630)!);
-        var (hand, level) = (game.Hand, (LevelPaperFan)LevelBase.instance);
-        hand.Wait(0.5f);
+        var (hand, level) = Open();
 
         hand.Tap(level.objectTarget[0].Node.Get<Collider2D>().Bounds.Center);
         hand.Wait(1);
 
         Assert.All(level.objectTarget.Skip(1), blade => Assert.True(Math.Abs(Maths.AngleDelta(0, blade.Node.LocalAngle)) > 20));
+    }
+
+    private (Hand, LevelPaperFan) Open()
+    {
+        game.Open(LevelCatalogue.Find(1630)!);
+        game.Hand.Wait(0.5f);
+        return (game.Hand, (LevelPaperFan)LevelBase.instance);
     }
 }
