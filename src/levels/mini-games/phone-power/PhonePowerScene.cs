@@ -39,11 +39,15 @@ public sealed class PhonePowerScene : LevelScene
         .Bone("body", picture: "phone-body")
         .Bone("screen", "body", at: (0, 0.02f), picture: "screen-off", order: 1)
         .Bone("logo", "screen", at: (0, 0.3f), picture: "logo", order: 2)
+        // The home screen fades in over the logo at the end of the start-up, so that it does not cut in.
+        .Bone("home", "screen", picture: "screen-home", order: 3)
         .Clips(
-            new Clip(PowerPhoneButton.Nomal, 0.3f).Squash("body", 1, 1).Show("screen", "screen-off").Active("logo", false),
-            new Clip(PowerPhoneButton.Push, 0.2f).Squash("body", 1, 0.985f).Move("body", Vec2.Zero, (-0.04f, 0)),
+            new Clip(PowerPhoneButton.Nomal, 0.3f).Squash("body", 1, 1).Show("screen", "screen-off").Active("logo", false)
+                .Active("home", false),
+            new Clip(PowerPhoneButton.Push, 0.2f).Squash("body", 1, 0.985f).Move("body", Vec2.Zero, (-0.04f, 0)).Active("home", false),
             new Clip(PowerPhoneButton.Open, 2.667f).Show("screen", "screen-logo").Active("logo", true)
-                .Scale("logo", 0.2f, 1.15f, 1, 1).Fade("logo", 0, 1, 1, 1).At(0, 0.6f, 0.9f, 2.667f),
+                .Scale("logo", 0.2f, 1.15f, 1, 1).Fade("logo", 0, 1, 1, 1).At(0, 0.6f, 0.9f, 2.667f)
+                .Active("home", true).Fade("home", 0, 0, 1).At(0, 2.15f, 2.667f),
             new Clip(PowerPhoneButton.Open2, 1).Looping().Show("screen", "screen-home").Active("logo", false)
-                .Squash("body", 1, 1.01f, 1));
+                .Active("home", false).Squash("body", 1, 1.01f, 1));
 }
