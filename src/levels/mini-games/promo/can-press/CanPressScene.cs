@@ -76,13 +76,16 @@ public sealed class CanPressScene : LevelScene
 
     private PimPressCan Can(string colour, Vec2 at, bool lying, Node holder)
     {
-        var can = Sprite($"can-{colour}", at, scale: CanScale, angle: lying ? 90 : 0, order: 2);
-        var node = can.Node;
+        var node = Group($"can-{colour}", at);
+        (node.LocalScale, node.LocalAngle) = (Vec3.All(CanScale), lying ? 90 : 0);
+        // The picture rides on a node of its own, so that it can turn upright after the can it shows.
+        var look = Sprite($"can-{colour}", order: 2, parent: node).Node;
         node.Add(new BoxShape { Size = (0.66f, 0.98f), Friction = 0.6f });
         node.Add(new Body2D { Mass = 0.5f });
         node.Add(new ImpactSound { Sound = Sounds.PutMetal });
         var flat = Sprite($"can-{colour}-crushed", order: 2, parent: node).Hidden().Node;
-        node.Add(new PimCanController { audioSource = Speaker(), pickSfx = Sounds.Pick, placeSfx = Sounds.PutMetal }).RoutePointer();
+        node.Add(new PimCanController { audioSource = Speaker(), pickSfx = Sounds.Pick, placeSfx = Sounds.PutMetal, look = look })
+            .RoutePointer();
         return node.Add(new PimPressCan
         {
             placeSfx = Sounds.Snap,

@@ -37,6 +37,11 @@ public sealed class PimCanController : PromoItem
 
     public bool IsBlock { get; set; }
 
+    /// <summary>The can's picture: it turns upright just after the can does as it is picked up, rather than in one frame.</summary>
+    public Node? look;
+
+    private const float StandUpTime = 0.16f;
+
     protected override bool Blocked => IsBlock;
 
     protected override void OnCreated() => Init();
@@ -53,7 +58,13 @@ public sealed class PimCanController : PromoItem
         AudioManager.PlaySFX(pickSfx, 1);
         Haptics.Play(HapticPattern.MediumImpact);
         isDragging = true;
+        var tilt = Maths.AngleDelta(0, rb.Angle);
         Upright();
+        if (look is not null && MathF.Abs(tilt) > 1)
+        {
+            look.LocalAngle = tilt;
+            look.LocalRotateTo(0, StandUpTime).Ease(Ease.OutCubic);
+        }
         var pointer = GetMouseWorldPos().XY;
         offSet = rb.Position - pointer;
         cachedGravityScale = rb.GravityScale;

@@ -29,7 +29,8 @@ public sealed class PimPressCan : Component
     public void Init()
     {
         coll2d = Node.Get<BoxShape>();
-        sprite = Node.Get<SpriteRenderer>();
+        // The whole can's picture, on the first node below; the flat one waits hidden.
+        sprite = Node.FindBelow<SpriteRenderer>() ?? throw new InvalidOperationException($"{Node} shows no can.");
         canController = Node.Get<PimCanController>();
     }
 
