@@ -29,11 +29,14 @@ public sealed class TileConnectScene : SlotScene
         if (!IsSpecial)
             FruitBasket(at: (-1.55f, centre.Y + rows * Cell / 2 + 0.55f));
 
-        var boosters = Group("boosters", at: (0, IsSpecial ? -4.45f : -4.25f));
-        Decor("shelf", parent: boosters, scale: 0.9f);
-        Decor("tools/mug", at: (-1.75f, 0.3f), scale: 0.55f, parent: boosters);
-        Decor("furniture/plant", at: (1.75f, 0.45f), scale: 0.4f, parent: boosters);
-        var hint = Button("lamp", at: (0, 0.12f), scale: 0.8f, order: 20, parent: boosters);
+        // The shelf stands from the start; only the lamp that gives a hint comes later, and grows in on it.
+        var shelf = Group("shelf", at: (0, IsSpecial ? -4.45f : -4.25f));
+        Decor("shelf", parent: shelf, scale: 0.9f);
+        Decor("tools/mug", at: (-1.75f, 0.3f), scale: 0.55f, parent: shelf);
+        Decor("furniture/plant", at: (1.75f, 0.45f), scale: 0.4f, parent: shelf);
+        var boosters = Group("boosters", at: (0, 0.12f), parent: shelf);
+        boosters.Add<GrowsIn>();
+        var hint = Button("lamp", at: default, scale: 0.8f, order: 20, parent: boosters);
         hint._disabledColor = "#B8AEA6";
 
         var grid = Group("board", at: centre).Add(new GridSystem { Width = 8, Height = rows, NodeOffset = Vec2.One * (1 - Cell) });
