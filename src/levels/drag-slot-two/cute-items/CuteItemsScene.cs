@@ -161,7 +161,8 @@ public sealed class CuteItemsScene : SlotScene
             _dropAudioClip = Sounds.PutSoft,
             _sparkleAudioClip = Sounds.Sparkle,
         });
-        ShowMove(box.Node);
+        // The hand taps the parcel low at its right, so that the parcel and its bow show whole above the finger.
+        ShowMove(Group("grip", (0.42f, -0.42f), box.Node));
     }
 
     /// <summary>
