@@ -252,4 +252,55 @@ public class TweenTests
         world.Run(0.6f);
         Assert.Equal(0.8f, look.Alpha, 0.001f);
     }
+
+    [Fact]
+    public void CrossFadingShowsTheNewLookOverTheOldWhichThenGoesWithItsLookAsItWas()
+    {
+        using var world = new TestWorld();
+        var (shut, open) = (new Node(), new Node { Active = false });
+        var shutLook = shut.Add(new SpriteRenderer { Sprite = UiWorld.Disc, Color = Color.Red.WithAlpha(0.9f) });
+        var openLook = open.Add(new SpriteRenderer { Sprite = UiWorld.Disc, Color = Color.Red.WithAlpha(0.6f) });
+        shut.CrossFadeTo(open, 0.5f);
+        world.Run(0.25f);
+        Assert.True(shut.Active && open.Active);
+        Assert.InRange(shutLook.Alpha, 0.05f, 0.85f);
+        Assert.InRange(openLook.Alpha, 0.05f, 0.55f);
+        world.Run(0.3f);
+        Assert.Equal((false, 0.9f, true, 0.6f), (shut.Active, shutLook.Alpha, open.Active, openLook.Alpha));
+
+        // Turned back midway, the change under way is finished first, so the new one fades between whole looks.
+        open.CrossFadeTo(shut, 0.5f);
+        world.Run(0.1f);
+        shut.CrossFadeTo(open, 0.5f);
+        Assert.Equal((true, 0.9f, true, 0f), (shut.Active, shutLook.Alpha, open.Active, openLook.Alpha));
+        world.Run(0.6f);
+        Assert.Equal((false, 0.9f, true, 0.6f), (shut.Active, shutLook.Alpha, open.Active, openLook.Alpha));
+
+        // From a look already gone, the other just shows.
+        var gone = new Node { Active = false };
+        gone.CrossFadeTo(shut, 0.5f);
+        Assert.Equal((true, 0.9f), (shut.Active, shutLook.Alpha));
+    }
+
+    [Fact]
+    public void ATreeFadesInAndAwayWithEveryPictureUnderItTogether()
+    {
+        using var world = new TestWorld();
+        var branch = new Node { Active = false };
+        var twig = branch.AddChild("twig", Vec3.Zero);
+        var looks = new[] { branch, twig }.Select(node => node.Add(new SpriteRenderer { Sprite = UiWorld.Disc, Color = Color.Red.WithAlpha(0.8f) })).ToArray();
+        branch.FadeInTree(0.5f);
+        Assert.True(branch.Active);
+        Assert.All(looks, look => Assert.Equal(0, look.Alpha));
+        world.Run(0.6f);
+        Assert.All(looks, look => Assert.Equal(0.8f, look.Alpha, 0.001f));
+
+        branch.FadeAwayTree(0.5f);
+        world.Run(0.25f);
+        Assert.True(branch.Active);
+        Assert.All(looks, look => Assert.InRange(look.Alpha, 0.05f, 0.75f));
+        world.Run(0.3f);
+        Assert.False(branch.Active);
+        Assert.All(looks, look => Assert.Equal(0, look.Alpha));
+    }
 }

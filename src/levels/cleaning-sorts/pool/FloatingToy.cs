@@ -62,10 +62,7 @@ public abstract class FloatingToy : Component
     {
         placeHolder.FadeIn(0.25f);
         Node.MoveTo(placeHolder.Position, 0.15f).Ease(Ease.OutQuad);
-        if (Node.Find<IFading>() is { } look)
-            look.FadeTo(0, 0.25f).OnComplete(() => Node.Active = false);
-        else
-            Node.Active = false;
+        Node.FadeOut(0.25f, Tween.DefaultEase);
     }
 
     protected bool IsInsidePool()

@@ -33,21 +33,9 @@ public class ConfigObject
             Disable();
             return;
         }
-        foreach (var look in objToEnable.Select(node => node.Find<IFading>()).OfType<IFading>())
-        {
-            var alpha = look.Alpha;
-            look.Alpha = 0;
-            look.FadeTo(alpha, fadeSeconds).Ease(Ease.OutQuad);
-        }
+        foreach (var node in objToEnable)
+            node.FadeIn(fadeSeconds);
         foreach (var node in objToDisable)
-        {
-            if (node.Find<IFading>() is not { } look)
-            {
-                node.Active = false;
-                continue;
-            }
-            var alpha = look.Alpha;
-            look.FadeTo(0, fadeSeconds).Ease(Ease.InQuad).OnComplete(() => (node.Active, look.Alpha) = (false, alpha));
-        }
+            node.FadeOut(fadeSeconds);
     }
 }

@@ -27,7 +27,7 @@ public sealed class PimBathCurtain : PimEventTriggerBehaviour
             return;
         // The curtain is seen drawn back or closed over a moment, not swapped in a frame.
         var open = curtainState == PimBathCurtainState.Open;
-        RoomLooks.CrossFade(open ? closeObj : openObj, open ? openObj : closeObj, 0.25f);
+        (open ? closeObj : openObj).CrossFadeTo(open ? openObj : closeObj, 0.25f);
     }
 
     public override void MouseUp(PointerEvent eventData)

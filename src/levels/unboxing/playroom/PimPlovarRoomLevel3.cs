@@ -74,12 +74,12 @@ public sealed class PimPlovarRoomLevel3 : RoomLevel
         BeginOutro();
         cam.AllowMoveCamera = true;
         cam.MoveCameraToPos(endPosOutro, outroDuration, false);
-        RoomLooks.CrossFade(windowDefault, windowEndGame, 0.8f);
+        windowDefault.CrossFadeTo(windowEndGame, 0.8f);
         yield return Wait.Seconds(1);
 
         if (curtainSfx is not null)
             AudioManager.PlaySFX(curtainSfx, 1);
-        RoomLooks.CrossFade(closeCurtain, openCurtain, 0.35f);
+        closeCurtain.CrossFadeTo(openCurtain, 0.35f);
         yield return Wait.Seconds(1);
 
         if (doorSfx is not null)
