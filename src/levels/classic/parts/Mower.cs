@@ -81,8 +81,7 @@ public abstract class Mower : Component
         }
 
         StartAnimMower();
-        var step = TurnRate * GameTime.Delta;
-        Node.Angle += Maths.Clamp(Maths.AngleDelta(Node.Angle, Vec2.SignedAngle(Vec2.Up, finger - Node.XY)), -step, step);
+        Steering.TurnToward(Node, finger - Node.XY, TurnRate);
         rb.Velocity = (finger - Node.XY).Normalized * Speed;
     }
 

@@ -6,6 +6,9 @@ public sealed class Mower : Component
     public const string MOWER_RUNNING = "running", MOWER_STOP = "stop";
     private const float Speed = 2, StopDistance = 0.15f, SkidReach = 1, SkidStir = 0.1f;
 
+    /// <summary>Degrees a second the mower and the plough turn: a quarter turn in about an eighth of a second, quick but never a jump.</summary>
+    public const float TurnSpeed = 720;
+
     public required Body2D rb;
     public required Skeleton skeletonAnimation;
     public Vec3 endPos;
@@ -37,7 +40,7 @@ public sealed class Mower : Component
             return;
         StartAnimMower();
         // The nose swings round while the machine already heads for the finger, so it never jumps to a new heading.
-        Steering.TurnToward(Node, direction);
+        Steering.TurnToward(Node, direction, TurnSpeed);
         rb.Velocity = direction.Normalized * multiple;
     }
 

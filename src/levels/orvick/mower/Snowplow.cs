@@ -23,7 +23,7 @@ public sealed class Snowplow : Component
         if (skeletonAnimation.ClipName != SNOW_RUNNING)
             skeletonAnimation.Play(SNOW_RUNNING, loop: true);
         // The nose swings round while the machine already heads for the finger, so it never jumps to a new heading.
-        Steering.TurnToward(Node, direction);
+        Steering.TurnToward(Node, direction, Mower.TurnSpeed);
         rb.Velocity = direction.Normalized * multiple;
         hitThrough.Enabled = true;
         paintDecal.Angle = Vec2.SignedAngle((0, 1), Node.Up.XY);
