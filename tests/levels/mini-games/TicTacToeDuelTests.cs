@@ -26,12 +26,9 @@ public sealed class TicTacToeDuelTests : IDisposable
             Level.matrixTTT.Cells[2, y].SetState(CellState.X);
         Level.CheckWin(Level.curMode);
 
-        // The win counts at once; its result covers the board once the line through the run is drawn.
+        Assert.True(Ended);
         Assert.Equal(1, LevelPvPTTT.coutBlueWin);
         Assert.Equal(0, LevelPvPTTT.coutRedWin);
-        Assert.False(Ended);
-        game.Run(1);
-        Assert.True(Ended);
     }
 
     [Fact]
@@ -62,7 +59,6 @@ public sealed class TicTacToeDuelTests : IDisposable
         Level.CheckWin(Level.curMode);
 
         Assert.True(Level.IsDraw());
-        game.Run(1);
         Assert.True(Ended);
         Assert.Equal((0, 0), (LevelPvPTTT.coutRedWin, LevelPvPTTT.coutBlueWin));
     }

@@ -25,7 +25,7 @@ public sealed class TurnSeats : Component
     protected override void OnFrame()
     {
         var hud = UIFormGame.instance.IsAlive() ? UIFormGame.Instance.uiPVPinGame : null;
-        var beforeHud = !level.IsDecided && (hud is null || !(hud.HasEnded || hud.blueTurn.Active || hud.redTurn.Active));
+        var beforeHud = hud is null || !(hud.HasEnded || hud.blueTurn.Active || hud.redTurn.Active);
         blueWords.Enabled = beforeHud && level.playerTurn == PlayerTurn.BlueTurn;
         redWords.Enabled = beforeHud && level.playerTurn == PlayerTurn.RedTurn;
 

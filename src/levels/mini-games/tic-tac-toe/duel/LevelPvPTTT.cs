@@ -8,17 +8,11 @@ public sealed class LevelPvPTTT : LevelBase
 {
     private const float OpeningWait = 4, TurnAfter = 0.1f;
 
-    /// <summary>How long the finished board shows before the result covers it.</summary>
-    private const float ResultAfter = CellTTTPvP.LineTime + 0.45f;
-
     public required MatrixTTT matrixTTT;
     public required UISelectModeTTT uiSelectModeTTT;
     public MapMode curMode;
     public PlayerTurn playerTurn;
     public bool isStartGame;
-
-    /// <summary>Whether the board has a winner or is full, so that no side's turn is shown while its result comes up.</summary>
-    public bool IsDecided { get; private set; }
 
     /// <summary>The wins of each side, kept across replays of the level.</summary>
     public static int coutRedWin
@@ -122,19 +116,14 @@ public sealed class LevelPvPTTT : LevelBase
             else
                 coutRedWin++;
             matrixTTT.BlockInputCell(true);
-            IsDecided = true;
-            Hud?.HideAllPlayTurns();
             Hud?.SetScorePVP(coutRedWin, coutBlueWin);
-            // The result covers the board once the last mark has gone down and the line through the run is drawn.
-            Tween.After(this, ResultAfter, () => Hud?.EndGamePvP(winner, isVertical: false));
+            Hud?.EndGamePvP(winner, isVertical: false);
             return;
         }
         if (!IsDraw())
             return;
         matrixTTT.BlockInputCell(true);
-        IsDecided = true;
-        Hud?.HideAllPlayTurns();
-        Tween.After(this, ResultAfter, () => Hud?.ShowDraw(isVertical: false));
+        Hud?.ShowDraw(isVertical: false);
     }
 
     public bool IsDraw()
