@@ -44,6 +44,16 @@ public static class NodeTweens
         public ValueTween<Vec3> ScaleTo(float to, float duration) =>
             node.ScaleTo(new Vec3(to, to, to), duration);
 
+        /// <summary>Shrinks the node to nothing and then switches it off, or destroys it, so that it is seen going.</summary>
+        public ValueTween<Vec3> ShrinkAway(float duration, Ease ease = Ease.InBack, bool destroy = false) =>
+            node.ScaleTo(0, duration).Ease(ease).OnComplete(() =>
+            {
+                if (destroy)
+                    node.Destroy();
+                else
+                    node.Active = false;
+            });
+
         public ValueTween<float> ScaleXTo(float to, float duration) =>
             Tween.To(node, () => node.LocalScale.X, v => node.LocalScale = node.LocalScale with { X = v }, to, duration);
 

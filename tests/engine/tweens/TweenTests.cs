@@ -303,4 +303,18 @@ public class TweenTests
         Assert.False(branch.Active);
         Assert.All(looks, look => Assert.Equal(0, look.Alpha));
     }
+
+    [Fact]
+    public void ShrinkingAwayShowsTheNodeGoingThenSwitchesItOffOrDestroysIt()
+    {
+        using var world = new TestWorld();
+        var (kept, gone) = (new Node { LocalScale = Vec3.All(2) }, new Node { LocalScale = Vec3.All(2) });
+        kept.ShrinkAway(0.5f, Ease.Linear);
+        gone.ShrinkAway(0.5f, Ease.Linear, destroy: true);
+        world.Run(0.25f);
+        Assert.True(kept.Active && !gone.IsDestroyed);
+        Assert.Equal(1, kept.LocalScale.X, 0.1f);
+        world.Run(0.3f);
+        Assert.Equal((false, Vec3.Zero, true), (kept.Active, kept.LocalScale, gone.IsDestroyed));
+    }
 }

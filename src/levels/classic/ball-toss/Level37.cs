@@ -135,6 +135,6 @@ public sealed class Level37 : LevelBase
         label.KillTweens();
         (label.LocalScale, label.Active) = (Vec3.Zero, true);
         // It shrinks away once shown, rather than vanishing at its fullest.
-        label.ScaleTo(1, 1.5f).OnComplete(() => label.ScaleTo(0, 0.2f).Ease(Ease.InBack).OnComplete(() => label.Active = false));
+        label.ScaleTo(1, 1.5f).OnComplete(() => label.ShrinkAway(0.2f));
     }
 }

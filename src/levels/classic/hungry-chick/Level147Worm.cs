@@ -25,7 +25,7 @@ public sealed class Level147Worm : Component
             return;
         (isEaten, highlight.Active) = (true, false);
         rb.Stop();
-        Node.ScaleTo(0, GulpTime).Ease(Ease.InQuad).OnComplete(() => Node.Active = false);
+        Node.ShrinkAway(GulpTime, Ease.InQuad);
         Level147.Instance.OnChickEatWorm();
     }
 

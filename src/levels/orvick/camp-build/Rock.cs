@@ -33,7 +33,7 @@ public sealed class Rock : Item
         {
             stove.OnNew();
             // It goes into the new stove's ring of stones as that fades in, rather than vanishing.
-            Node.ScaleTo(0, CampingStove.RenewSeconds).OnComplete(() => Node.Destroy());
+            Node.ShrinkAway(CampingStove.RenewSeconds, Tween.DefaultEase, destroy: true);
         });
     }
 }

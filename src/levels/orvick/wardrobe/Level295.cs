@@ -192,7 +192,7 @@ public sealed class Level295 : LevelBase
             bag = null;
             empty.CanTap = false;
             empty.Node.KillTweens();
-            _ = empty.Node.ScaleTo(Vec3.Zero, BagGoneSeconds).Ease(Ease.InBack).OnComplete(() => empty.Node.Destroy());
+            _ = empty.Node.ShrinkAway(BagGoneSeconds, destroy: true);
             _ = empty.spriteRenderer.FadeTo(0, BagGoneSeconds);
         }
     }

@@ -24,7 +24,7 @@ public sealed class BikeBaby : XarBehaviour
         if (wish is { Node.Active: true } bubble && bubble.Node.Parent != Node)
         {
             bubble.Node.SetParent(Node);
-            bubble.Node.ScaleTo(0, WishAway).Ease(Ease.InBack).OnComplete(() => bubble.Node.Active = false);
+            bubble.Node.ShrinkAway(WishAway);
         }
         Show(isHappy: true, happyAudio);
         _jumpTween?.Complete();

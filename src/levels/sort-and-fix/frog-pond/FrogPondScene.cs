@@ -74,7 +74,7 @@ public sealed class FrogPondScene : StepScene
             SortingOrder = berry.SortingOrder,
         });
         bite.Node.MoveTo(mouth.WithZ(node.Z), GulpTime).Ease(Ease.InQuad);
-        bite.Node.ScaleTo(0, GulpTime).Ease(Ease.InQuad).OnComplete(() => bite.Node.Destroy());
+        bite.Node.ShrinkAway(GulpTime, Ease.InQuad, destroy: true);
     }
 
     private const float GulpTime = 0.25f;

@@ -53,7 +53,7 @@ public sealed class Level9Backet : Component
 
         // The empty basket shrinks away once its last sock is out, rather than vanishing whole.
         if (sockAvailble == trSocks.Length)
-            Tween.After(this, 0.8f, () => Node.ScaleTo(0, EmptyAway).Ease(Ease.InBack).OnComplete(() => Node.Active = false), realTime: false);
+            Tween.After(this, 0.8f, () => Node.ShrinkAway(EmptyAway), realTime: false);
     }
 
     protected override void OnFirstFrame() => Rng.Fork().Shuffle(trSocks);
