@@ -15,10 +15,6 @@ public abstract class SprayTool : Component
     public bool _isFallWhenStopUse;
     public float _fallSpeed = 0.5f;
     public float _positionFallY = -1;
-
-    /// <summary>Let go, the can glides back to where it stood, rather than hanging where the finger left it.</summary>
-    public bool returnsHomeWhenLetGo;
-    public float durationReturnHome = 0.4f;
     public SoundSource? _audioSource;
     public Sound? sfxStartUse;
     public HapticPattern hapticStartUse = HapticPattern.LightImpact;
@@ -30,7 +26,7 @@ public abstract class SprayTool : Component
     public float delayNotiInvalidAfterUse = 3;
     public EmojiControl? emojiControl;
 
-    private Vec3 _originScale, _home;
+    private Vec3 _originScale;
     private Tween? _scaleTween;
     private Tween? _fallTween;
     private float _countDistance;
@@ -55,7 +51,7 @@ public abstract class SprayTool : Component
         _draggable.OnEndDrag.Add(OnStopUse);
         if (_isFallWhenStopUse)
             Fall();
-        (_originScale, _home) = (Node.LocalScale, Node.Position);
+        _originScale = Node.LocalScale;
         Node.LocalScale = _originScale * scaleOnNotUse;
         Node.LocalAngle = rotateOnNotUse;
     }
@@ -108,11 +104,6 @@ public abstract class SprayTool : Component
         _audioSource?.PlayOnce(sfxStopUse);
         if (_isFallWhenStopUse)
             Fall();
-        else if (returnsHomeWhenLetGo)
-        {
-            _fallTween?.Kill();
-            _fallTween = Node.MoveTo(_home, durationReturnHome).Ease(Ease.OutQuad);
-        }
         vfxlUsing?.Stop();
         _scaleTween?.Kill();
         _scaleTween = Tween.Sequence(this)

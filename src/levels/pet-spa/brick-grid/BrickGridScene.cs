@@ -170,7 +170,6 @@ public sealed class BrickGridScene : LevelScene
             _audioSourceDragging = Speaker(Sounds.Spray, loop: true, volume: 0),
             gratifyCollider = reach,
             brushPointB = Group("spray end", default, mist),
-            returnsHomeWhenLetGo = true,
         });
         // The can sprays only while held and once the wall is done.
         drag.OnDrag.Add(() => painter.Enabled = tool.IsValidTool);

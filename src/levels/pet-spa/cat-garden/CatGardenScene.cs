@@ -114,7 +114,6 @@ public sealed class CatGardenScene : PetSpaScene
         return node.Add(new ToolPetSpaComb
         {
             _draggable = drag,
-            returnsHomeWhenLetGo = true,
             _audioSource = node.Add(new SoundSource()),
             sfxStartUse = Sounds.Pick,
             sfxStopUse = Sounds.PutSoft,
@@ -129,7 +128,6 @@ public sealed class CatGardenScene : PetSpaScene
         return node.Add(new ToolPetSpaTrimmer
         {
             _draggable = drag,
-            returnsHomeWhenLetGo = true,
             _forwardTriggerEvent = blade.Add(new ForwardTriggerEvent()),
             _animVibrate = jitter,
             _audioSource = node.Add(new SoundSource { Loop = true }),

@@ -158,7 +158,6 @@ public sealed class DogBathScene : PetSpaScene
         return node.Add(new ToolPetSpaShower
         {
             _draggable = drag,
-            returnsHomeWhenLetGo = true,
             _forwardTriggerEvent = spray.Add(new ForwardTriggerEvent()),
             _animVibrate = jitter,
             vfxlUsing = water,
@@ -178,7 +177,6 @@ public sealed class DogBathScene : PetSpaScene
         return node.Add(new ToolPetSpaSoapBottle
         {
             _draggable = drag,
-            returnsHomeWhenLetGo = true,
             _forwardTriggerEvent = nozzle.Add(new ForwardTriggerEvent()),
             fillRenderer = fill,
             fillMaxHeight = 1.5f,
@@ -194,7 +192,6 @@ public sealed class DogBathScene : PetSpaScene
         return node.Add(new ToolPetSpaShampooBrush
         {
             _draggable = drag,
-            returnsHomeWhenLetGo = true,
             brushSpriteRenderer = node.Children[0].Get<SpriteRenderer>(),
             spriteUnsed = Picture("shampoo-brush"),
             spriteUsed = Picture("shampoo-brush-foamy"),
@@ -228,7 +225,6 @@ public sealed class DogBathScene : PetSpaScene
         return node.Add(new ToolPetSpaDryer
         {
             _draggable = drag,
-            returnsHomeWhenLetGo = true,
             _animVibrate = jitter,
             vfxlUsing = air,
             _audioSource = node.Add(new SoundSource { Loop = true }),

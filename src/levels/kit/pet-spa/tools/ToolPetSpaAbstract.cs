@@ -12,10 +12,6 @@ public class ToolPetSpaAbstract : Component
     public bool _isFallWhenStopUse;
     public float _fallSpeed = 0.5f;
     public float _positionFallY = -1;
-
-    /// <summary>Let go, the tool glides back to where it lay, rather than staying on the pet where the finger left it.</summary>
-    public bool returnsHomeWhenLetGo;
-    public float durationReturnHome = 0.4f;
     public SoundSource? _audioSource;
     public Sound? sfxStartUse;
     public HapticPattern hapticStartUse = HapticPattern.LightImpact;
@@ -25,7 +21,7 @@ public class ToolPetSpaAbstract : Component
 
     protected PetToSpa _pet = null!;
 
-    private Vec3 _originScale, _home;
+    private Vec3 _originScale;
     private Tween? _scaleTween;
     private Tween? _fallTween;
     private bool _isValidTool;
@@ -43,7 +39,6 @@ public class ToolPetSpaAbstract : Component
         _level?.onBlockPlayerInteractChanged.Add(OnBlockPlayerInteractChanged);
         _draggable.OnStartDrag.Add(OnStartUse);
         _draggable.OnEndDrag.Add(OnStopUse);
-        _home = Node.Position;
         if (_isFallWhenStopUse)
             Fall();
         _originScale = Node.LocalScale;
@@ -88,11 +83,6 @@ public class ToolPetSpaAbstract : Component
         _audioSource?.PlayOnce(sfxStopUse);
         if (_isFallWhenStopUse)
             Fall();
-        else if (returnsHomeWhenLetGo)
-        {
-            _fallTween?.Kill();
-            _fallTween = Node.MoveTo(_home, durationReturnHome).Ease(Ease.OutQuad);
-        }
         vfxlUsing?.Stop();
         ScaleTo(scaleOnNotUse);
         CancelMisuse();
