@@ -114,8 +114,7 @@ public sealed class MarketScene : LevelScene
             food = goods,
             xeSfx = Speaker(Sounds.Named("roll"), loop: true, volume: 0.6f),
             stopX = cartStop.X,
-            // Back out the way it came, rather than across the stacked tins.
-            leaveX = 5,
+            leaveX = -5,
         });
         // A tap low on the basket's left, so the hand falls over the wheel and the goods stay in sight; shown once the cart
         // has rolled in and a tap throws out its goods, not while it is still half past the screen's edge.
