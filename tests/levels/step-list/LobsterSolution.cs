@@ -181,8 +181,12 @@ public sealed class LobsterSolution : Solution<LobsterScene, LevelControl>
         var knife = The<LobsterKnife>();
         foreach (var piece in new[] { knife.piece1, knife.piece2 })
         {
-            hand.WaitUntil(() => piece.IsState(LobsterPiece.State.Normal) && !piece.Node.IsTweening, 5);
-            hand.Drag(piece, to: step.lobsterPlate);
+            // A half let go off the plate goes back to the board, and is taken again.
+            for (var tries = 0; tries < 4 && !piece.IsState(LobsterPiece.State.InPlate); tries++)
+            {
+                hand.WaitUntil(() => piece.IsState(LobsterPiece.State.Normal) && !piece.Node.IsTweening, 5);
+                hand.Drag(piece, to: step.lobsterPlate);
+            }
         }
         Next<Marrowin.Cooking.Lobster.LevelStep_5>(hand, level);
     }
