@@ -17,10 +17,10 @@ public sealed class BrokenShieldScene : LevelScene
     ];
 
     /// <summary>
-    /// How the loose pieces lie turned at each spot of the layout, from lying rim up: chosen so that all seven of every
-    /// shield lie apart on the carpet.
+    /// How the loose pieces lie turned at each spot of the layout, from lying rim up. Rim up and only a little askew, each
+    /// reads as a slice of a round shield; rim down it read as a shoe.
     /// </summary>
-    private static readonly float[] Tilts = [219, 214, 192, 281, 131, 200, 197];
+    private static readonly float[] Tilts = [-24, 22, 28, -16, -28, 20, -22];
 
     /// <summary>How far out from a piece's pivot, along its direction, its rim is.</summary>
     private const float RimGrip = 0.33f;
