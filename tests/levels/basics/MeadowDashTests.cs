@@ -46,15 +46,20 @@ public sealed class MeadowDashTests
     }
 
     [Fact]
-    public void The_log_sketched_under_the_hop_shows_until_a_real_obstacle_comes_in_sight_and_then_fades()
+    public void The_log_sketched_under_the_hop_shows_until_a_real_obstacle_runs_up_to_it_and_then_fades()
     {
         using var game = new GameSession();
         var sketch = game.OpenWithGuide(1002, "hop-log");
         var hop = sketch.Node.Parent!.AllBelow<SpriteRenderer>().Single(sprite => sprite.Sprite?.Name == "hop");
         Assert.True(sketch.Alpha > 0.9f, "the sketched log does not show at the start");
+        static IEnumerable<ObstacleDinoJump> Out() => Scenes.All<ObstacleDinoJump>().Where(obstacle => obstacle.Node.IsActiveInScene);
 
-        game.RunUntil(() => Scenes.All<ObstacleDinoJump>().Any(obstacle => obstacle.Node.IsActiveInScene && Camera.Main.View.Contains(obstacle.Node.XY)), 5);
-        game.Run(0.4f);
+        game.RunUntil(() => Out().Any(obstacle => Camera.Main.View.Contains(obstacle.Node.XY)), 5);
+        // Still far off to the right: until it comes under the hop, the sketch stands for it, so the hop never lands on bare path.
+        Assert.True(sketch.Alpha > 0.9f, "the sketched log went as soon as a real one came in sight");
+
+        game.RunUntil(() => Out().Any(obstacle => obstacle.Node.X - sketch.Node.X < 1), 5);
+        game.Run(0.3f);
         // Gone, so it lies over nothing the hop is really for; the hop itself still shows with the hand.
         Assert.Equal(0, sketch.Alpha, 0.01f);
         Assert.True(hop.Alpha > 0.9f, "the hop went with the log");

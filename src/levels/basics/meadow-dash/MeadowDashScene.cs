@@ -16,10 +16,10 @@ public sealed class MeadowDashScene : LevelScene
     private static readonly Vec2 HopAt = (2.7f, 1.7f);
 
     /// <summary>
-    /// Where the guiding hand taps, from the runner's feet: on the runner's side, clear of its face, so that a stranger
-    /// sees what to press, with the hop it gives rising from its head over the log it sketches.
+    /// Where the guiding hand taps, from the runner's feet: on the runner's back, clear of its face, so that a stranger
+    /// sees what to press, and clear of its front, where the hand would hide the first hedgehog or log as it runs up.
     /// </summary>
-    private static readonly Vec2 HandAt = (0.55f, 0.7f);
+    private static readonly Vec2 HandAt = (-0.3f, 0.75f);
 
     protected override void Build()
     {
