@@ -12,7 +12,7 @@ public static class Playtest
           play X --film DIR --frames N      a denser film of N frames, and the frames where the picture jumps
           play X --film DIR --frames N --span A-B   the same between A and B seconds after the first press
           play X --film DIR --opening [--width W]   the first frame as the level opens, before the first press; W pixels wide
-          play X --clumsy [--seed N]        runs their solutions with a hand that misses each aim by up to 20 pixels
+          play X --clumsy [--seed N] [--film DIR]   runs their solutions with a hand that misses each aim by up to 20 pixels
           play X [--clumsy] --window        runs them in the real window with its pointer, which aims where things are there
           monkey X [--seed N]               plays them with random input
           monkey X --menus [--seed N]       presses at random over them, their HUD and dialogs, then finds the way home
@@ -107,7 +107,7 @@ public static class Playtest
         return words switch
         {
             ["play", _] when inWindow => PlayInWindow(levels, seed, clumsy ? ClumsyWobble : 0, openWindow),
-            ["play", _] when clumsy => Tally(levels, level => Sweep.PlayClumsily(level, seed, ClumsyWobble)),
+            ["play", _] when clumsy => Tally(levels, level => PlayClumsily(level, seed, film, new FilmShape(frames, span, width, fromOpening))),
             ["play", _] => Tally(levels, level => Play(level, seed, film, new FilmShape(frames, span, width, fromOpening))),
             ["monkey", _] when inMenus => Tally(levels, level => Monkey.Roam(level, seed)),
             ["monkey", _] => Monkeys(levels, seed),
@@ -141,6 +141,13 @@ public static class Playtest
         // Pictures are baked on the first seed.
         if (seed == 1)
             Sweep.CheckThumbnail(level, solved);
+    }
+
+    private static void PlayClumsily(LevelEntry level, int seed, string? film, FilmShape shape)
+    {
+        if (film is not null)
+            Film.Shoot(level, seed, film, shape.Frames, shape.Span, shape.Width, shape.FromOpening, ClumsyWobble);
+        Sweep.PlayClumsily(level, seed, ClumsyWobble);
     }
 
     private static int PlayInWindow(List<LevelEntry> levels, int seed, float wobble, Func<IFrameWindow>? openWindow)

@@ -21,22 +21,22 @@ internal static class Film
     /// the first press: what a newcomer sees while its hands and pieces still fade in.
     /// </summary>
     public static void Shoot(LevelEntry level, int seed, string folder, int frames = UsualFrames, (float From, float To)? span = null,
-        int width = UsualWidth, bool fromOpening = false)
+        int width = UsualWidth, bool fromOpening = false, float wobble = 0)
     {
         // A seed repeats a run, so a rehearsal tells which frames to draw.
-        var (opened, first, last) = Run(level, seed, () => { });
+        var (opened, first, last) = Run(level, seed, wobble, () => { });
         if (fromOpening)
             first = opened;
         var start = first;
         if (span is var (from, to))
             (first, last) = (start + (int)(from * 60), Math.Min(last, start + (int)(to * 60)));
         var due = Enumerable.Range(0, frames).Select(i => first + (last - first) * i / Math.Max(1, frames - 1)).ToHashSet();
-        var jumps = frames > UsualFrames ? FindJumps(level, seed, first, last) : [];
+        var jumps = frames > UsualFrames ? FindJumps(level, seed, wobble, first, last) : [];
         var jumpFrames = jumps.SelectMany(frame => new[] { frame - 1, frame }).ToHashSet();
 
         List<(string, SKImage)> shots = [];
         List<(string, SKImage)> jumpShots = [];
-        Run(level, seed, () =>
+        Run(level, seed, wobble, () =>
         {
             var caption = $"{level}, {(GameTime.Frame - start) / 60f:0.00} s";
             if (due.Contains(GameTime.Frame))
@@ -52,11 +52,11 @@ internal static class Film
     }
 
     /// <summary>The frames that differ most from the one before, at least half a second apart, in order of time.</summary>
-    private static List<int> FindJumps(LevelEntry level, int seed, int first, int last)
+    private static List<int> FindJumps(LevelEntry level, int seed, float wobble, int first, int last)
     {
         List<(int Frame, double Change)> changes = [];
         byte[]? before = null;
-        Run(level, seed, () =>
+        Run(level, seed, wobble, () =>
         {
             if (GameTime.Frame < first || GameTime.Frame > last)
                 return;
@@ -94,7 +94,7 @@ internal static class Film
         return Pictures.Take(243);
     }
 
-    private static (int Opened, int First, int Last) Run(LevelEntry level, int seed, Action afterFrame)
+    private static (int Opened, int First, int Last) Run(LevelEntry level, int seed, float wobble, Action afterFrame)
     {
         int? opened = null;
         int? first = null;
@@ -114,6 +114,7 @@ internal static class Film
             game.Stepped += afterFrame;
             game.Hand.Pressing += () => first ??= GameTime.Frame;
             game.Open(level);
+            game.Hand.Wobble = wobble;
             Sweep.Solve(game, level);
             game.Run(0.7f);
         }
