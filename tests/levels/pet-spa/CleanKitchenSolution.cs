@@ -57,6 +57,13 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
         // worktop is soaped next, and any other is put back.
         bool OnTable(KitchenObjectNeedCleanAbstract dish) => dish.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.ON_TABLE;
         KitchenObjectNeedCleanAbstract? Stray() => dishes.FirstOrDefault(dish => OnTable(dish) && dish.CurrentCleanState != CleanState.WetFull);
+        // A dish that lies wholly under another: the one on top of it is moved across the basin, away from it.
+        void Uncover(KitchenObjectNeedCleanAbstract buried)
+        {
+            var under = buried.Node.Position.XY;
+            var over = dishes.Where(dish => dish != buried && hand.CanPress(dish)).MinBy(dish => Vec2.Distance(dish.Node.Position.XY, under))!;
+            hand.Drag(over, basin + (under.X < basin.X ? 0.6f : -0.6f, -0.2f));
+        }
         void PutBackStrays() => hand.Repeat(() => hand.Drag(Stray()!, basin), until: () => Stray() is null);
         for (var i = 0; i < dishes.Count; i++)
         {
@@ -69,12 +76,7 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
                 if (wet.FirstOrDefault(dish => hand.CanPress(dish)) is { } shown)
                     hand.Drag(shown, worktop);
                 else
-                {
-                    // All buried: the dish on top of one is moved across the basin, away from it.
-                    var under = wet[0].Node.Position.XY;
-                    var over = dishes.Where(dish => dish != wet[0] && hand.CanPress(dish)).MinBy(dish => Vec2.Distance(dish.Node.Position.XY, under))!;
-                    hand.Drag(over, basin + (under.X < basin.X ? 0.6f : -0.6f, -0.2f));
-                }
+                    Uncover(wet[0]);
                 hand.Wait(0.3f);
             }, until: () => Next() is not null);
             var dish = Next()!;
@@ -105,9 +107,26 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
             var items = dishes.OfType<KitchenObjectDrawerItem>().Where(item => IsFor(drawer, item)).ToList();
             foreach (var (i, item) in items.Index())
             {
-                var spot = Aim.Following(() => tray.Position + (items.Count == 1 ? 0 : (i - 0.5f) * 0.8f, 0.75f, 0));
-                // From the heap in the basin the finger may bring out another dish; a person tries again.
-                hand.Repeat(() => hand.Drag(item, spot), until: () => item.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.IN_MATCHING_PLACE);
+                float Across(int place) => items.Count == 1 ? 0 : (place - 0.5f) * 0.8f;
+                // The finger may have brought out the other one in this one's stead and put it in this one's place: this
+                // one goes to the place left furthest from what the drawer holds.
+                var spot = Aim.Following(() =>
+                {
+                    var held = items.Where(other => other != item && other.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.IN_MATCHING_PLACE)
+                        .Select(other => other.Node.Position.X - tray.Position.X).ToList();
+                    var place = held.Count == 0 ? i : Enumerable.Range(0, items.Count)
+                        .MaxBy(place => held.Min(x => MathF.Abs(x - Across(place))) + (place == i ? 0.01f : 0));
+                    return tray.Position + (Across(place), 0.75f, 0);
+                });
+                // From the heap in the basin the finger may bring out another dish, or one may lie under another; a
+                // person tries again, or moves the other aside first.
+                hand.Repeat(() =>
+                {
+                    if (hand.CanPress(item))
+                        hand.Drag(item, spot);
+                    else
+                        Uncover(item);
+                }, until: () => item.CurrentZone == KitchenObjectAbstract.KitchenConfig.Zone.IN_MATCHING_PLACE);
             }
             hand.WaitUntil(() => drawer.IsSatified);
             hand.Repeat(() => Slide(front, 1), until: () => !drawer.IsOpen);
