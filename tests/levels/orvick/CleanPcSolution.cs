@@ -30,7 +30,10 @@ public sealed class CleanPcSolution : Solution<CleanPcScene, LevelCleanPC>
         for (var i = 0; i < carriers.Count; i++)
             hand.Drag(Grip(level, carriers[i]), to: aside[i]);
         hand.WaitUntil(() => level.stepIndex == 3, seconds: 3);
-        Wipe(hand, level.hutBui, Area(Named("dust")), () => level.stepIndex > 3, hint: true);
+        // The vacuum is held by its head, not by its thin stick, where a press a little wide would miss it.
+        var vacuum = level.hutBui.Node.FindBelow<SpriteRenderer>()!;
+        Wipe(hand, level.hutBui, Area(Named("dust")), () => level.stepIndex > 3, hint: true,
+            grip: Aim.Following(() => new Vec3(vacuum.Bounds.Center.X, vacuum.Bounds.Max.Y - vacuum.Bounds.Size.Y * 0.2f, 0)));
         // The rag reaches into the corners with its far end.
         hand.Press(rag);
         var webs = All<PaintCounter>().Where(counter => counter.Node.Name == "cobweb").ToList();
@@ -90,9 +93,9 @@ public sealed class CleanPcSolution : Solution<CleanPcScene, LevelCleanPC>
 
     private static float Left(List<PaintCounter> counters) => PaintCounter.RatioOf(counters);
 
-    private static void Wipe(Hand hand, Wiper tool, Rect area, Func<bool> done, bool hint = false, Node? tip = null)
+    private static void Wipe(Hand hand, Wiper tool, Rect area, Func<bool> done, bool hint = false, Node? tip = null, Aim? grip = null)
     {
-        hand.Press(tool.Node.Find<SpriteRenderer>() is { } look ? look : tool);
+        hand.Press(grip ?? (tool.Node.Find<SpriteRenderer>() is { } look ? look : tool));
         var at = tip ?? tool.Node;
         hand.Carry(at, area.Center);
         if (hint)
