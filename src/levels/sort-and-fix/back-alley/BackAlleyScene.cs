@@ -30,8 +30,8 @@ public sealed class BackAlleyScene : StepScene
         var dust = Sprite("dust", at: (0, -2.3f), order: GhostOrder);
         var counter = dust.MakeWipeable().CountVisible();
 
-        var (left, right) = (Bin((-2.05f, 0.3f), 0.66f, "#FFD9A8"), Bin((1.4f, 0.3f), 0.62f, "#C4E3FF"));
-        var big = Bin((-0.3f, 0.2f), 1, "#B8E6B0");
+        var (left, right) = (Bin((-2.05f, 0.3f), 0.66f, "#FFD9A8", "paw"), Bin((1.4f, 0.3f), 0.62f, "#C4E3FF", "wool"));
+        var big = Bin((-0.3f, 0.2f), 1, "#B8E6B0", "fish");
         var bin = big.Add(new RubbishBin
         {
             snapPoint = Point(-0.3f, 2.85f),
@@ -78,13 +78,14 @@ public sealed class BackAlleyScene : StepScene
         ShowMove(Point(grip.X, grip.Y), bin.snapPoint);
     }
 
-    private Node Bin(Vec2 foot, float scale, Color tint)
+    private Node Bin(Vec2 foot, float scale, Color tint, string badge)
     {
         var bin = Group("bin", foot);
         bin.LocalScale = Vec3.All(scale);
         Shadow((0, 0.08f), 2.4f, bin);
         Sprite("bin-back", order: InsideOrder - 1, parent: bin, tint: tint);
         Sprite("bin-front", order: InsideOrder + 1, parent: bin, tint: tint);
+        Sprite($"badge-{badge}", at: (0, 1.02f), order: InsideOrder + 2, parent: bin, tint: tint);
         return bin;
     }
 
