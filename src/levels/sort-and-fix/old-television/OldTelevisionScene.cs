@@ -11,7 +11,7 @@ public sealed class OldTelevisionScene : StepScene
 {
     private const int MouseOrder = 5, GlassOrder = 8, PictureOrder = 12, LooseOrder = 30, DustStep = 3;
     // A loose valve lies a little larger than it fits, so a finger takes it easily.
-    private const float LooseValve = 1.08f, ShardScale = 0.64f, DishScale = 0.85f;
+    private const float LooseValve = 1.3f, ShardScale = 0.64f, DishScale = 0.85f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
     private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.82f, -2.58f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
@@ -83,7 +83,7 @@ public sealed class OldTelevisionScene : StepScene
 
     private Tweezers Pincers()
     {
-        var tool = Sprite("tools/tweezers", at: (-0.4f, -2.45f, -4), scale: 0.8f, angle: 55, order: LooseOrder + 20)
+        var tool = Sprite("tools/tweezers", at: (-0.4f, -2.45f, -4), scale: 0.85f, angle: 55, order: LooseOrder + 20)
             .With(new BoxShape { Size = (0.9f, 2.1f), Offset = (0, -0.95f) }, new Body2D { Kind = BodyKind.Kinematic });
         var drag = tool.Add(new DraggableObject { isClampPosition = true, areaClampPosition = new(-2.6f, -4, 5, 7.5f) });
         drag.OnStartDrag.Add(Play(Sounds.Pick));
@@ -167,8 +167,8 @@ public sealed class OldTelevisionScene : StepScene
         // whole; the grille stands over the leg at the right, so no row runs from rim to rim.
         NSnapObject[] valves =
             [
-                Part("valve", Tube + (-0.75f, -0.42f), (0.58f, -4.12f), looseScale: LooseValve),
-                Part("valve", Tube + (0.75f, -0.42f), (1.22f, -4.12f), looseScale: LooseValve),
+                Part("valve", Tube + (-0.75f, -0.42f), (0.5f, -4.1f), looseScale: LooseValve),
+                Part("valve", Tube + (0.75f, -0.42f), (1.26f, -4.1f), looseScale: LooseValve),
             ];
         NSnapObject[] knobs = [Part("knob", (1.58f, 0.95f), (-0.98f, -4.44f)), Part("knob", (1.58f, 0.25f), (-0.34f, -4.44f))];
         foreach (var twins in new[] { valves, knobs })
