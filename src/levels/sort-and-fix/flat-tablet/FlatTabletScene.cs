@@ -26,7 +26,8 @@ public sealed class FlatTabletScene : StepScene
         Decor("tools/pencil", at: (-2.36f, -0.55f), scale: 0.62f, angle: -8);
         Decor("eraser", at: (-2.36f, -2.85f), scale: 0.5f, angle: 64);
         Decor("ruler", at: (2.5f, -2.65f), angle: 3);
-        Decor("workbook", at: (-1.98f, -4.42f), angle: 4);
+        // Wholly on the mat, inside its dashed edge and clear of the power strip.
+        Decor("workbook", at: (-1.6f, -4.36f), scale: 0.66f, angle: 3);
         Decor("charge-note", at: (2.36f, 0.75f), scale: 0.52f, angle: -7);
         Decor("cocoa", at: (2.37f, -0.7f), scale: 0.45f, angle: -90);
         Shadow((0, -1.2f), width: 3.4f);
