@@ -235,8 +235,13 @@ public class PizzaRestaurantJourneyTests
         }
     }
 
+    /// <summary>
+    /// Opens the kitchen from the cooking home. Its customers and orders are drawn from the session's seed, as on a
+    /// fresh start, so that a day does not hang on how many draws the dishes played before it took.
+    /// </summary>
     internal static void OpenRestaurant(GameSession game)
     {
+        Rng.Seed(game.Seed);
         game.Hand.Click("Restaurant");
         game.RunUntil(
             () => Scenes.FindLoaded(PizzaGameplayScene.Name) is not null && UIInRestaurantPizzaGameplay.IsExistInstance && !TransitionManager.IsRunning

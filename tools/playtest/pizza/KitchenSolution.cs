@@ -50,8 +50,9 @@ public static class KitchenSolution
             }
             else if (PizzaController.Instance!.GetValidDough() < 1 && Hand.Button("Watch") is { } freeDough)
                 hand.Click(freeDough);
+            // The banner that asks to wait for dough closes by itself on the kitchen's next tick once dough has come.
             else if (Ui.boxBaner.IsShown && Ui.boxChat.IsShown is false && !Gameplay.scenePizza.SceneActive && Hand.Button("Banner") is { } banner)
-                hand.Click(banner);
+                hand.ClickUnlessClosed(banner);
             else
                 hand.WaitFrames(5);
         }, () => Ui.boxChat.IsShown && !Ui.boxChat.IsTyping, 40);
