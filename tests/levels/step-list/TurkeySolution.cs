@@ -114,11 +114,8 @@ public sealed class TurkeySolution : Solution<TurkeyScene, LevelControl>
         hand.Drag(chicken, to: board);
         hand.WaitUntil(() => bowl.IsState(Bowl.State.Full) && !chicken.Node.IsTweening);
         hand.Press(spoon);
-        // Well clear of the bowl: over the bird the ladle still touches it, and it fills only as it comes back in.
-        var above = bowl.Node.Position + new Vec3(-1.7f, 0.3f, 0);
         foreach (var coat in new[] { Chicken.State.Marinate_2, Chicken.State.Marinated })
         {
-            hand.Carry(spoon, above);
             hand.Carry(spoon, bowl);
             hand.WaitUntil(() => spoon.IsState(Spoon.State.TakeMixed));
             hand.Carry(spoon, chicken);

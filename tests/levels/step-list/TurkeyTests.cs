@@ -78,6 +78,32 @@ public sealed class TurkeyTests
             $"The arrow ends {tip} from the finger, on a drag from {from} to {to}.");
     }
 
+    [Fact]
+    public void The_ladle_held_over_the_bird_is_clear_of_the_bowl_so_going_straight_back_takes_the_second_spoonful()
+    {
+        using var game = new GameSession();
+        Open(game);
+        Scenes.Find<LevelStep_1>()!.Node.Active = false;
+        var step = Scenes.Find<LevelStep_2>(includeInactive: true)!;
+        step.Node.Active = true;
+        var bowl = Scenes.Find<Bowl>()!;
+        bowl.ChangeState(Bowl.State.Full);
+        var chicken = step.chicken;
+        chicken.Node.Position = Scenes.All<CuttingBoard>().First(board => board.Node.IsWithin(step.Node)).Node.Position;
+        chicken.ChangeState(Chicken.State.Marinate_1);
+        game.Run(0.2f);
+        var spoon = step.spoon;
+
+        game.Hand.Press(spoon);
+        game.Hand.Carry(spoon, bowl, exact: true);
+        Assert.True(spoon.IsState(Spoon.State.TakeMixed) && chicken.IsState(Chicken.State.Marinate_1), "Over the bowl, the ladle did not fill, or reached the bird too.");
+        game.Hand.Carry(spoon, chicken, exact: true);
+        Assert.True(chicken.IsState(Chicken.State.Marinate_2));
+        game.Hand.Carry(spoon, bowl, exact: true);
+        Assert.True(spoon.IsState(Spoon.State.TakeMixed), "Back over the bowl, the empty ladle took no second spoonful.");
+        Assert.True(bowl.IsState(Bowl.State.Clear));
+    }
+
     private static LevelControl Open(GameSession game)
     {
         game.Open(LevelCatalogue.Find(1900)!);

@@ -373,8 +373,8 @@ public sealed class TurkeyScene : StepListScene
 
         Board(Anchor("marinade-board"), parent);
 
-        var ladle = Thing("spoon", Anchor("spoon").WithZ(0), (0.55f, 1.3f), parent, trigger: true);
-        ladle.Get<BoxShape>().Offset = (0, 0.25f);
+        var ladle = Thing("spoon", Anchor("spoon").WithZ(0), (0.55f, 1.2f), parent, trigger: true);
+        ladle.Get<BoxShape>().Offset = (0, 0.2f);
         Sprite("ladle", scale: 0.8f, parent: ladle);
         var scoop = Sprite("ladle-mix", at: (0, 0.6f), scale: 0.8f, order: 1, parent: ladle);
         scoop.Alpha = 0;
