@@ -22,8 +22,11 @@ public sealed class BrokenShieldScene : LevelScene
     /// </summary>
     private static readonly float[] Tilts = [-24, 22, 28, -16, -28, 20, -22];
 
-    /// <summary>How far out from a piece's pivot, along its direction, its rim is.</summary>
-    private const float RimGrip = 0.33f;
+    /// <summary>
+    /// How far out from a piece's pivot, along its direction, the hand holds it: by its inner point, which lies lowest, so
+    /// that the hand hangs below the piece and its rim and charm show.
+    /// </summary>
+    private const float Grip = -0.24f;
 
     protected override void Build()
     {
@@ -46,11 +49,11 @@ public sealed class BrokenShieldScene : LevelScene
             var angle = 90 - direction + Tilts[spots[i]];
             var middle = piece.Node.Get<SpriteRenderer>().LocalBounds.Center.XY.Rotated(angle);
             (piece.Node.XY, piece.Node.Angle) = (Anchor($"spot-{spots[i]}") - middle, angle);
-            // The hand holds the piece by its rim, so that the charm on it, which tells where it goes, shows.
+            // The hand holds the piece by its inner point, so that the charm on it, which tells where it goes, shows.
             if (i == 0)
             {
-                var rim = Vec2.FromAngle(direction) * RimGrip;
-                ShowMove(Point(rim.X, rim.Y, piece.Node), Point(place.X + rim.X, place.Y + rim.Y));
+                var grip = Vec2.FromAngle(direction) * Grip;
+                ShowMove(Point(grip.X, grip.Y, piece.Node), Point(place.X + grip.X, place.Y + grip.Y));
             }
         }
 
