@@ -46,8 +46,12 @@ public sealed class ChristmasRoomScene : RoomScene
         tree.placeSfx = Sounds.PutWood;
 
         // Each kind comes in copies that share their places: none goes down where another of its kind already lies.
-        var cups = Copies("tools/mug", CupScale, ["cup-1", "cup-2", "cup-3"], box, Sounds.PutPlate, ClothInk, ClothRim);
-        var creams = Copies("cream-pot", CreamScale, ["cream-1", "cream-2"], box, Sounds.PutGlass, ClothInk, ClothRim);
+        string[] cupPlaces = ["cup-1", "cup-2", "cup-3"], creamPlaces = ["cream-1", "cream-2"];
+        var cups = Copies("tools/mug", CupScale, cupPlaces, box, Sounds.PutPlate, ClothInk, ClothRim);
+        var creams = Copies("cream-pot", CreamScale, creamPlaces, box, Sounds.PutGlass, ClothInk, ClothRim);
+        // The cloth rises up the view like a wall: a saucer under each mug's and cream pot's place stands it on the table.
+        Saucers("tools/mug", CupScale, cupPlaces);
+        Saucers("cream-pot", CreamScale, creamPlaces);
         string[] hooks = ["sock-1", "sock-2", "sock-3"];
         var socks = Copies("stocking", SockScale, hooks, box, Sounds.Cloth, WallInk, WallRim);
         var slippers = Copies("slipper", SlipperScale, ["slipper-1", "slipper-2"], box, Sounds.PutSoft, RugInk, RugRim);
@@ -91,6 +95,14 @@ public sealed class ChristmasRoomScene : RoomScene
             tarGetOutroCamOrthoSize = WholeRoom,
         });
         ShowOpening(box);
+    }
+
+    private void Saucers(string picture, float scale, string[] anchors)
+    {
+        var size = Picture(picture).Size * scale;
+        var saucer = Picture("saucer").Size;
+        foreach (var anchor in anchors)
+            Sprite("saucer", at: Anchor(anchor) + (0, -size.Y / 2 + saucer.Y * 0.1f), scale: size.X * 1.1f / saucer.X, order: GhostOrder - 1);
     }
 
     /// <summary>Copies of one kind, each with its own place in the room and free to take any of them.</summary>
