@@ -8,8 +8,9 @@ public sealed class NurseryScene : RoomScene
     private const float WholeRoom = 6.4f, PlayView = 6, BoxScale = 0.85f, CabinetScale = 0.8f, ToyScale = 0.82f, RabbitScale = 0.5f;
 
     // Places are printed solid and flat: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey
-    // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there.
-    private static readonly Color FloorInk = "#E6DEEC", DeepFloorInk = "#D8CAE2", WallInk = "#C9DDEA", CubbyInk = "#9A86C6";
+    // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there. The inks
+    // are a lilac deeper than any of the floor's pastel tiles, or the places faded into them.
+    private static readonly Color FloorInk = "#D3C6E6", DeepFloorInk = "#BCA9D8", WallInk = "#AFC9DD", CubbyInk = "#9A86C6";
 
     protected override void Build()
     {
