@@ -7,7 +7,7 @@ public sealed class PlayroomScene : RoomScene
 
     // Places are printed solid and flat in deeper shades of what they lie on, the wall, the floor, the stand's cubbies and
     // the water: see-through they were grey, and with a trace of their eyes, leaves and buttons they read as things there.
-    private static readonly Color WallInk = "#8789C6", FloorInk = "#A59ECC", CubbyInk = "#C39A6E", WaterInk = "#72BCD0";
+    private static readonly Color WallInk = "#8789C6", FloorInk = "#A59ECC", CubbyInk = "#93623C", WaterInk = "#72BCD0";
     private static readonly Color[] ScreenTints = [(Color)"#8EC9EA", (Color)"#B5DDA0", (Color)"#FFC93C", (Color)"#B79CE0", (Color)"#F4978E"];
 
     protected override void Build()
