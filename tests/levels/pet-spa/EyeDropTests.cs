@@ -25,19 +25,20 @@ public sealed class EyeDropTests : IDisposable
     }
 
     [Fact]
-    public void The_players_finger_presses_the_bottle_from_beside_the_glove_that_holds_it_and_not_from_under_it()
+    public void The_players_finger_is_the_only_hand_and_rides_on_the_bottle_as_it_swings()
     {
         game.Open(LevelCatalogue.Find(1405)!);
         var level = (LevelEyeDrop)LevelBase.instance;
-        var guide = Assert.Single(Scenes.All<GuideHand>()).Node.Get<SpriteRenderer>();
-        var glove = level.handTransform.AllBelow<SpriteRenderer>().Single(picture => picture.Sprite!.Name.EndsWith("glove-grip", StringComparison.Ordinal));
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        var pictures = level.handTransform.AllBelow<SpriteRenderer>().ToList();
+        // A second hand holding the bottle read as two people at once: the bottle rides its rail by itself.
+        Assert.DoesNotContain(pictures, picture => picture.Sprite!.Name.Contains("glove", StringComparison.Ordinal));
+        var bottle = pictures.Single(picture => picture.Sprite!.Name.EndsWith("dropper", StringComparison.Ordinal));
         for (var frame = 0; frame < 6; frame++)
         {
             game.Run(0.5f);
-            var (finger, grip) = (guide.Bounds.Rect, glove.Bounds.Rect);
-            // Two hands one over the other read as one person's two hands: the finger comes in beside the glove, at its height.
-            Assert.True(finger.Top > grip.Bottom + 0.1f, $"The guide's hand (top {finger.Top:0.00}) hangs under the glove (bottom {grip.Bottom:0.00}).");
-            Assert.True(finger.Center.X > grip.Center.X + 0.5f, $"The guide's hand at x {finger.Center.X:0.00} stands over the glove's middle {grip.Center.X:0.00}.");
+            var (tip, body) = (guide.Position.XY, bottle.Bounds.Rect);
+            Assert.True(body.Contains(tip), $"The guide's fingertip at {tip} is off the bottle {body}.");
         }
     }
 }

@@ -2,7 +2,7 @@ using Vantosh.Levels.EyeDrop;
 
 namespace Quorrel.Levels.PetSpa;
 
-/// <summary>A duck with sore eyes sways on the bath mat while a hand swings a dropper over it: tap to let a drop fall into each eye.</summary>
+/// <summary>A duck with sore eyes sways on the bath mat while a dropper bottle rides a rail over it: tap to let a drop fall into each eye.</summary>
 [Level(1405, "Eye drops for Duckling")]
 public sealed class EyeDropScene : LevelScene
 {
@@ -25,26 +25,27 @@ public sealed class EyeDropScene : LevelScene
             return eye;
         }
 
+        // The bottle rides a rail along the wall on a little carriage, so the only hand on the screen is the player's.
         var hand = Group("hand", Anchor("hand"));
-        Sprite("hands/glove-grip", (0.05f, 0.35f), angle: 180, order: 11, parent: hand);
-        Sprite("dropper", (0, 0.6f), angle: 180, order: 10, parent: hand);
+        Decor("rail", (0, hand.Y + 0.654f));
+        Sprite("dropper", (0, 1.008f), scale: 0.9f, order: 10, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
-        // A dashed lane from the dropper's swing down to each sore eye, so the frame says to tap as the dropper is over it.
+        // A column of pale drops falls from the bottle's swing to each sore eye, bright while the tip is over it: the
+        // moment a tap lets the drop fall into that eye.
         List<DropLane> lanes = [];
         SpriteRenderer Lane(SpriteRenderer eye)
         {
             var lane = Group("lane", eye.Node.Position.XY);
-            var top = tip.Y - 0.35f - lane.Y;
-            Stroke(lane, [(0, top, 0), (0, 0.5f, 0)], (0.16f, 0.12f));
-            Stroke(lane, [(-0.13f, 0.5f, 0), (0, 0.35f, 0), (0.13f, 0.5f, 0)]);
+            var top = tip.Y - 0.45f - lane.Y;
+            for (var i = 0; i < 3; i++)
+                Sprite("drop", (0, Maths.Lerp(top, 1.0f, i / 2f)), scale: 0.6f + 0.12f * i, order: 4, parent: lane);
             lanes.Add(lane.Add(new DropLane { Eye = eye, Tip = tip }));
             return eye;
         }
 
-        // The player's finger comes in from the side and presses the bottle's label as the tip passes over a sore eye;
-        // turned on its side it stays clear of the glove that holds the bottle from above, so the two read as two people.
-        var squeeze = Point(0.2f, -0.5f, hand);
+        // The player's finger comes in from the side and squeezes the bottle as its tip passes over a sore eye.
+        var squeeze = Point(0.3f, -0.3f, hand);
         var guide = ShowMove(squeeze);
         guide.PressesWhen = () => lanes.Any(lane => lane.IsLit);
         guide.Node.Angle = 80;
@@ -81,16 +82,4 @@ public sealed class EyeDropScene : LevelScene
             _hint = BakedHints(1).FirstOrDefault(),
         });
     }
-
-    private static void Stroke(Node lane, Vec3[] points, (float, float)? dashes = null) =>
-        lane.AddChild("stroke").Add(new LineRenderer
-        {
-            Points = [.. points],
-            IsLocal = true,
-            Width = 0.07f,
-            Color = "#F2FBFF",
-            OutlineWidth = 0.025f,
-            SortingOrder = 4,
-            Dashes = dashes,
-        });
 }
