@@ -25,6 +25,8 @@ public sealed class StubbornScrewScene : LevelScene
             .With(new BoxShape { Size = (1.5f, 3), Offset = (0, 0.5f) })
             .Add(new Level3Screw { sfxHammerHit1 = [Sounds.Hammer, Sounds.Hit] });
         Sprite("beam", at: (0, WoodTop), order: -1).Alpha = 0.72f;
+        // A shadow and wood chips where the screw bites into the bench, so it reads as driven into the wood, not standing over it.
+        Sprite("bite", at: (ScrewX, WoodTop + 0.02f, 1), scale: 1.5f, order: 0);
         Decor("drop-line", at: (ScrewX, 1.4f));
 
         var large = Hammer(HammerSize.Large, at: (0.7f, 5.9f), head: new(-0.8f, -1.2f, 1.6f, 2.4f), length: 4.4f);
@@ -35,12 +37,15 @@ public sealed class StubbornScrewScene : LevelScene
             fxFireHit = Sparks(),
             headScrew = Group("HeadScrew", (0, 2), screw),
         });
-        // The hand takes a see-through copy of the sledge across to the top of the screw's drop line, under the lamp, and
-        // leaves it there a moment, so that a still reads as taking the hammer to the screw, not as a tap on it where it hangs.
-        var guide = ShowMove(large, Point(ScrewX, 5.3f));
+        // The hand takes the sledge by its handle, so its head shows whole, and carries a see-through copy across until the
+        // head is over the top of the screw's drop line, under the lamp, and leaves it there a moment, so that a still reads
+        // as taking the hammer to the screw, not as a tap on it where it hangs.
+        const float handle = 2.4f;
+        var grip = Point(handle, 0, large.Node);
+        var guide = ShowMove(grip, Point(ScrewX + handle, 5.3f));
         var copy = Sprite("sledge", order: EffectOrder - 1, parent: guide.Node, tint: "#D9D2CC");
         copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
-        guide.Node.Add(new CarriedPicture { Picture = copy, FadeSeconds = 0.8f }).Carry(large.Node, large.Node);
+        guide.Node.Add(new CarriedPicture { Picture = copy, FadeSeconds = 0.8f }).Carry(large.Node, grip);
     }
 
     private Level3HammerControll Hammer(HammerSize size, Vec2 at, Rect head, float length)
