@@ -48,6 +48,8 @@ public sealed class SnowGlobeScene : LevelScene
         BackdropFollowsZoom();
         var sounds = Speaker();
         var snow = Effect(ParticlePresets.Falling(), (0, 5.6f));
+        // The flakes drift behind the felt's pieces and their places, and small, so they never hide what goes where.
+        (snow.SortingOrder, snow.Size) = (GroundOrder - 1, (0.08f, 0.2f));
         var capybara = Onlooker((-2.2f, -2.3f), 0.5f, order: 5);
         var capy = capybara.Node.Add(new CapyCharacterControl
         {
