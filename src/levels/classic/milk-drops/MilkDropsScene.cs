@@ -19,20 +19,15 @@ public sealed class MilkDropsScene : LevelScene
         (-1.2f, -1.4f), (0, -1.4f), (1.2f, -1.4f),
     ];
 
-    /// <summary>The painted caps of the pegs, a colour a row from the top.</summary>
-    private static readonly string[] PegCaps = ["peg-red", "peg-yellow", "peg-blue", "peg-violet"];
-
     protected override void Build()
     {
         Room(Rooms.Kitchen);
         Physics.IgnoreLayers(Layers.Named(DropLayer), Layers.Named(DropLayer));
         Root.Add(new ObjectPoolDictArray());
         Decor("board", at: (0, 0.1f), scale: 1.02f);
+        // Steel pins in the board, not coloured balls: things that the milk bounces off on its way down.
         foreach (var at in Pegs)
-        {
-            var row = (int)MathF.Round((Pegs[0].Y - at.Y) / (Pegs[0].Y - Pegs[^1].Y) * (PegCaps.Length - 1));
-            Sprite(PegCaps[row], at, order: 1).Node.Add(new CircleShape { Radius = 0.19f });
-        }
+            Sprite("peg", at, order: 1).Node.Add(new CircleShape { Radius = 0.19f });
         Onlooker(at: (-1.45f, -4.25f), scale: 0.85f);
 
         var level = Root.Add(new LevelBase());
