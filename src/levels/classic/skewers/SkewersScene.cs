@@ -26,7 +26,7 @@ public sealed class SkewersScene : LevelScene
     /// <summary>Where the pieces sit along a skewer.</summary>
     private static readonly float[] ItemHeights = [-4.1f, -2.7f, -1.3f];
 
-    private static readonly Color PlatterInk = "#E2F1D8";
+    private static readonly Color StickInk = "#D9E9C8", LeafShade = "#9CC98A";
 
     private bool IsSpecial => Variant == 1;
 
@@ -129,11 +129,12 @@ public sealed class SkewersScene : LevelScene
         // Beside the place and not in it, since the rules find a free place by its having no children.
         var ghost = Group("ghost-skewer", at: anchor.Position);
         ghost.LocalScale = Vec3.All(Laid);
-        // The pieces mark the place; the thin stick alone is no place to aim at. Printed pale on the leaf, they read
-        // as three empty places rather than as dark food.
-        PrintedGhost("skewer", PlatterInk, scale: Twice, parent: ghost).Node.Get<PlaceMark>().DestroyNow();
+        // The pieces mark the place; the thin stick alone is no place to aim at. Three hollows sunk into the leaf along a
+        // stick printed with its own grain and grip read as a skewer's empty place; printed flat and pale they read as
+        // ghosts of food.
+        RimmedPrint("skewer", StickInk, scale: Twice, parent: ghost, rim: LeafShade).Node.Get<PlaceMark>().DestroyNow();
         foreach (var y in ItemHeights)
-            PrintedGhost("piece", PlatterInk, at: (0, y), scale: 1.6f, parent: ghost).Material["_FillBlend"] = 0.9f;
+            Recess("piece", LeafShade.WithAlpha(0.7f), at: (0, y), scale: 1.6f, order: GhostOrder + 1, parent: ghost);
     }
 
     private Animator Paw()
