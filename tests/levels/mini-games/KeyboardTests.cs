@@ -8,7 +8,17 @@ public class KeyboardTests
         using var game = Opened.Level<QuorrelLevelSortKeyBoard>(2733, out var level);
         var (seated, loose) = (level.keyCapControllers[1], level.keyCapControllers[2]);
 
-        game.Hand.Drag(seated, to: seated.frameHolder.XY + (seated.dropDistance, 0), exact: true);
+        // Let go exactly the drop distance from the socket, as the game reckons it, which a drag through the screen's
+        // coordinates can only come within a rounding of.
+        var socket = seated.frameHolder.XY;
+        var missX = socket.X + seated.dropDistance;
+        while (missX - socket.X < seated.dropDistance)
+            missX = MathF.BitIncrement(missX);
+        game.Hand.Drag(seated, to: socket + (seated.dropDistance, 0.5f));
+        game.Hand.Press(seated);
+        game.Run(0.2f);
+        seated.Node.XY = (missX, socket.Y);
+        game.Hand.Release();
         game.Run(0.3f);
         Assert.False(seated.IsCorrect);
         game.Hand.Drag(seated, to: seated.frameHolder);
