@@ -18,7 +18,9 @@ public sealed class KeycapDragScene : PlacingScene
     {
         var camera = Room(Rooms.WorkshopEvening);
         BackdropFollowsZoom();
-        var board = Group("keyboard", Anchor("keyboard") + (1.6f, 0));
+        // The keyboard's rounded left end shows, and the screen's right edge falls in the gap past the 7, so that no key in
+        // sight is cut and the body running on past the edge says it goes further.
+        var board = Group("keyboard", Anchor("keyboard") + (1.3f, 0));
         Shadow((board.X, board.Y - 1.3f), width: 7.4f).Node.SetParent(board);
         var body = Sprite("long-keyboard", parent: board, order: -2).With(new PolygonShape());
 
