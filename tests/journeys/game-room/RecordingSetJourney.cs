@@ -32,5 +32,17 @@ public sealed class RecordingSetJourney : IDisposable
         game.WaitForHome();
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7), InlineData(8)]
+    public void Every_level_of_the_set_plays_under_the_unseen_overlay_with_no_hud(int place)
+    {
+        game.OpenRecordingSet();
+        var entry = RecordingScenes.Levels[place];
+        game.Hand.Click($"Level {entry.Number}");
+        game.Run(1.5f);
+        Assert.Equal([entry.SceneName, LoadLevelMKT.UI_Scene], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Null(UIFormGame.instance);
+    }
+
     public void Dispose() => game.Dispose();
 }
