@@ -96,13 +96,14 @@ public sealed class FrameRenderer
     /// </summary>
     /// <param name="standIns">
     /// Whether a large picture whose raster for its size is still to come is drawn from a stand-in, scaled, rather than
-    /// waited for: the next frame that finds the changes draws it again once it has come.
+    /// waited for: the next frame that finds the changes draws it again once it has come. So, too, a picture shown far
+    /// larger than the target is drawn from a raster of a size nearer the target's.
     /// </param>
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect target, int age, bool standIns = false)
     {
         var areas = damage.Since(age);
-        var outer = Sprite.StandsIn;
-        Sprite.StandsIn = standIns;
+        var (outer, outerShown) = (Sprite.StandsIn, Sprite.ShownOver);
+        (Sprite.StandsIn, Sprite.ShownOver) = (standIns, standIns ? new Vec2(target.Width, target.Height) : null);
         try
         {
             if (areas.Count > 0)
@@ -110,7 +111,7 @@ public sealed class FrameRenderer
         }
         finally
         {
-            Sprite.StandsIn = outer;
+            (Sprite.StandsIn, Sprite.ShownOver) = (outer, outerShown);
         }
         return areas;
     }

@@ -46,7 +46,7 @@ public sealed partial class Sprite
     {
         if (Pixels is not null)
             return;
-        var step = StepFor(pixelsPerUnit);
+        var step = WithinFrame(StepFor(pixelsPerUnit));
         shownInRound = round;
         lock (rasterGate)
         {
@@ -67,7 +67,7 @@ public sealed partial class Sprite
         // The shapes belong to no sheet, whose round would let their rasters go; a white veil is filled, not rasterised.
         if (Pixels is not null || ReferenceEquals(this, White) || ReferenceEquals(this, Disc))
             return 0;
-        var step = StepFor(pixelsPerUnit);
+        var step = WithinFrame(StepFor(pixelsPerUnit));
         var size = Size * MathF.Pow(2, step / 2f);
         var bytes = 4L * Maths.CeilingToInt(size.X) * Maths.CeilingToInt(size.Y);
         return size.X * size.Y >= atLeast && bytes <= bytesLeft && QueueRaster(step, onlyReadied: true) ? bytes : 0;

@@ -29,6 +29,27 @@ public sealed partial class Sprite
     /// </summary>
     internal static bool StandsIn { get => standsIn; set => standsIn = value; }
 
+    [ThreadStatic] private static Vec2? shownOver;
+
+    /// <summary>
+    /// The pixels of the frame or the picture taken once that is being drawn, if set: a picture whose raster would be more
+    /// than twice as wide and twice as high shows only a part of itself there, and is drawn from a raster a size or more
+    /// smaller, no more than twice the frame's width or height. Giving a software driver the texture of a picture at
+    /// fourteen times its size, as a ring that closes in on a button first shows, would stop the frame for about ten
+    /// milliseconds.
+    /// </summary>
+    internal static Vec2? ShownOver { get => shownOver; set => shownOver = value; }
+
+    // The step of the raster drawn for a step: a smaller one for a picture far larger than the frame it is shown in.
+    private int WithinFrame(int step)
+    {
+        if (shownOver is not { } frame)
+            return step;
+        while (step > 0 && SizeAt(step) is var size && size.X > 2 * frame.X && size.Y > 2 * frame.Y)
+            step--;
+        return step;
+    }
+
     private (SKImage Image, Pieces? Pieces)? StandInFor(int step, Uploads? onGpu)
     {
         if (!standsIn || madeForOnce is not null || PixelsAt(step) < StandInFrom)
@@ -57,10 +78,12 @@ public sealed partial class Sprite
             return rasters.TryGetValue(near.Value, out var raster) ? Drawn(near.Value, raster, onGpu) : null;
     }
 
-    private float PixelsAt(int step)
+    private float PixelsAt(int step) => SizeAt(step) is var size ? size.X * size.Y : 0;
+
+    private Vec2 SizeAt(int step)
     {
         var size = Size * MathF.Pow(2, step / 2f);
-        return MathF.Ceiling(size.X) * MathF.Ceiling(size.Y);
+        return new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
     }
 
     // Call under the gate, once a raster for a step is kept.

@@ -90,7 +90,7 @@ public sealed partial class Sprite : IShared
             return (pixels, null);
 
         shownInRound = round;
-        var step = StepFor(pixelsPerUnit);
+        var step = WithinFrame(StepFor(pixelsPerUnit));
         var onGpu = UploadsFor(canvas);
         lock (rasterGate)
         {
@@ -100,6 +100,10 @@ public sealed partial class Sprite : IShared
                 return Drawn(ahead!.Value.Step, finer, onGpu);
             if (fromKept && Nearest(step) is { } near)
                 return Drawn(near, rasters[near], onGpu);
+            // Frames may have drawn a picture far larger than themselves from a raster a size smaller: a large one taken
+            // once is drawn from that too, rather than made at its own size in the frame that takes it.
+            if (madeForOnce is not null && PixelsAt(step) >= LargeRaster && rasters.TryGetValue(step - 1, out var smaller))
+                return Drawn(step - 1, smaller, onGpu);
         }
         if (StandInFor(step, onGpu) is { } standIn)
             return standIn;
@@ -130,10 +134,11 @@ public sealed partial class Sprite : IShared
     /// For a picture shown no finer than the screen, as a photo of the level on a card is: a sprite already rasterised
     /// is drawn from a raster it has, so that taking the picture makes none where the screen has them.
     /// </param>
-    internal static void DrawingOnce(Action draw, bool fromRastersKept = false)
+    /// <param name="over">The picture's pixels: what is shown far larger than it is drawn as <see cref="ShownOver"/> says.</param>
+    internal static void DrawingOnce(Action draw, bool fromRastersKept = false, Vec2? over = null)
     {
-        var (outer, outerRemade, outerFromKept) = (madeForOnce, remadeForOnce, fromKept);
-        (madeForOnce, remadeForOnce, fromKept) = ([], [], fromRastersKept);
+        var (outer, outerRemade, outerFromKept, outerShown) = (madeForOnce, remadeForOnce, fromKept, shownOver);
+        (madeForOnce, remadeForOnce, fromKept, shownOver) = ([], [], fromRastersKept, over);
         try
         {
             draw();
@@ -144,7 +149,7 @@ public sealed partial class Sprite : IShared
                 sprite.ForgetRaster(step);
             foreach (var (sprite, step) in remadeForOnce)
                 sprite.DropPixelsIfUploaded(step);
-            (madeForOnce, remadeForOnce, fromKept) = (outer, outerRemade, outerFromKept);
+            (madeForOnce, remadeForOnce, fromKept, shownOver) = (outer, outerRemade, outerFromKept, outerShown);
         }
     }
 

@@ -210,6 +210,64 @@ public class RasterCacheTests
         sprite.ForgetRasters();
     }
 
+    [Theory]
+    // Shown more than twice the frame's width and height: drawn from the finest raster within twice its height.
+    [InlineData(300f, 100f, false, 182)]
+    [InlineData(900f, 100f, false, 182)]
+    // So in a picture taken once, as big as the frame.
+    [InlineData(900f, 100f, true, 182)]
+    // No more than twice, or in no frame: at its size.
+    [InlineData(150f, 100f, false, 182)]
+    [InlineData(300f, 200f, false, 363)]
+    [InlineData(300f, null, false, 363)]
+    public void APictureShownFarLargerThanAFrameIsDrawnThereFromARasterNearerTheFramesSize(
+        float pixelsPerUnit, float? frame, bool once, int width)
+    {
+        var sprite = Shaded();
+        Vec2? over = frame is { } side ? new Vec2(side, side) : null;
+        var outer = Sprite.ShownOver;
+        try
+        {
+            var drawn = 0;
+            if (once)
+            {
+                Sprite.DrawingOnce(() => drawn = sprite.ImageFor(pixelsPerUnit).Width, over: over);
+            }
+            else
+            {
+                Sprite.ShownOver = over;
+                drawn = sprite.ImageFor(pixelsPerUnit).Width;
+            }
+            Assert.Equal((width, 1), (drawn, sprite.RastersMade));
+        }
+        finally
+        {
+            Sprite.ShownOver = outer;
+            sprite.ForgetRasters();
+        }
+    }
+
+    [Fact]
+    public void APictureTakenOnceDrawsALargeOneFromTheRasterAFrameDrewItFromASizeSmaller()
+    {
+        var sprite = Shaded();
+        var outer = Sprite.ShownOver;
+        try
+        {
+            Sprite.ShownOver = new Vec2(200, 200);
+            Assert.Equal(363, sprite.ImageFor(450).Width);
+            Sprite.ShownOver = null;
+            var taken = 0;
+            Sprite.DrawingOnce(() => taken = sprite.ImageFor(450).Width);
+            Assert.Equal((363, 1), (taken, sprite.RastersMade));
+        }
+        finally
+        {
+            Sprite.ShownOver = outer;
+            sprite.ForgetRasters();
+        }
+    }
+
     private static void WaitForRasters(Sprite sprite)
     {
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);

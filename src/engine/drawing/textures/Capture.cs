@@ -21,7 +21,8 @@ public static class Capture
         var target =
             SKRect.Create(-area.Left * scale, (area.Top - Screen.Height) * scale, Screen.Width * scale, Screen.Height * scale);
         Sprite.DrawingOnce(
-            () => texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays), onGpu: true), shownSmaller);
+            () => texture.Draw(canvas => new FrameRenderer().Draw(canvas, target, withOverlays), onGpu: true), shownSmaller,
+            new(texture.Width, texture.Height));
         return texture;
     }
 
@@ -51,5 +52,5 @@ public static class Capture
         canvas.Scale(texture.Width / onScreen.Width, -texture.Height / onScreen.Height);
         canvas.Translate(-onScreen.Left, -onScreen.Top);
         new FrameRenderer().DrawView(canvas, camera);
-    }, onGpu: true));
+    }, onGpu: true), over: new(texture.Width, texture.Height));
 }
