@@ -20,9 +20,10 @@ public sealed class SashimiSolution : Solution<SashimiScene, LevelBaseCookWendre
         {
             hand.WaitFrames();
             var leaping = All<LvSashimiFish>().Where(fish => fish.Node.IsActiveInScene && fish.IsCatchable).ToList();
+            // Trash, or a kind the boat has enough of, leaping close by would be caught in its place.
             var target = leaping.FirstOrDefault(fish =>
                 fish.Type != LvSashimiFish.FishType.Trash && Needed(fish) && WillPass(fish) && !leaping.Any(other =>
-                    other.Type == LvSashimiFish.FishType.Trash && Vec2.Distance(other.Node.XY, fish.Node.XY) < 1.2f));
+                    (other.Type == LvSashimiFish.FishType.Trash || !Needed(other)) && Vec2.Distance(other.Node.XY, fish.Node.XY) < 1.2f));
             foreach (var fish in leaping)
                 lastX[fish] = fish.Node.X;
             if (target is null || capy.CurrentState != LvSasimiCapyController.State.ON_GROUND || capy.IsCrying)

@@ -85,19 +85,29 @@ public sealed class SashimiScene : LevelScene
     }
 
     /// <summary>
-    /// A fish's leap over the boat, drawn faintly beside the hand that taps: a tap makes the capybara jump for what leaps.
-    /// It rides on the hand, so that it goes at the first touch too.
+    /// A fish's leap over the boat, drawn faintly beside the hand that taps, and the capybara's jump up to it: a tap makes
+    /// the capybara jump for what leaps. It rides on the hand, so that it goes at the first touch too.
     /// </summary>
     private void LeapHint(GuideHand hand)
     {
         // Undoes the hand's place and scale, so that what follows is placed as on the root.
         var hint = Group("leap hint", -HandOnCapybara / HandScale, parent: hand.Node);
         hint.LocalScale = Vec3.All(1 / HandScale);
+        // Out of the open water past the bow and back in past the stern, the way the fish go, so that it reads as a leap
+        // from the sea and not as a throw from the crate into the pail.
+        var leap = BezierPath.Through([(-2.6f, SeaY - 0.15f), (-1.3f, 2.1f), (1.3f, 2.1f), (2.6f, SeaY - 0.15f)]);
+        List<Vec3> points = [.. leap.Points];
+        var (end, along) = (points[^1].XY, (points[^1] - points[^4]).XY.Normalized);
+        List<Vec3> head = [end - along * 0.3f + along.Perpendicular * 0.22f, end, end - along * 0.3f - along.Perpendicular * 0.22f];
         // A deep blue path with a white edge reads over both the pale sky and the sea.
-        var leap = BezierPath.Through([(-2.2f, SeaY + 0.1f), (-1.1f, 2.1f), (1.1f, 2.1f), (2.2f, SeaY + 0.1f)]);
-        hint.Add(new LineRenderer { Points = [.. leap.Points], IsLocal = true, Width = 0.15f, Color = "#FFFFFF", Dashes = (0.26f, 0.14f), SortingOrder = FishOrder - 2 });
-        hint.Add(new LineRenderer { Points = [.. leap.Points], IsLocal = true, Width = 0.09f, Color = "#2F7DB5", Dashes = (0.26f, 0.14f), SortingOrder = FishOrder - 1 });
-        Sprite("salmon", at: (0, 2.05f), scale: 0.8f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.9f));
+        foreach (var (width, color, order) in new[] { (0.15f, "#FFFFFF", FishOrder - 2), (0.09f, "#2F7DB5", FishOrder - 1) })
+        {
+            hint.Add(new LineRenderer { Points = [.. points], IsLocal = true, Width = width, Color = color, Dashes = (0.26f, 0.14f), SortingOrder = order });
+            hint.Add(new LineRenderer { Points = [.. head], IsLocal = true, Width = width, Color = color, SortingOrder = order });
+        }
+        Sprite("salmon", at: (0, 2.05f), scale: 0.8f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.9f)).FlipX = true;
+        // From the capybara's head straight up to the fish: the tap sends it up to snatch the fish.
+        DashedArrow((0, BoatY + 1.6f), (0, 1.6f), hint, order: CapyOrder + 1);
     }
 
     private LvSashimiBoat Boat()
@@ -153,6 +163,8 @@ public sealed class SashimiScene : LevelScene
     {
         var fish = Template(kind.ToString());
         var body = Sprite(pictures[0], scale: 0.8f, order: FishOrder, parent: fish);
+        // The pictures face left; the leaps run to the right and tip the nose up and then down for a fish facing right.
+        body.FlipX = true;
         var ripple = Effect(ParticlePresets.Bubbles(0.5f), parent: fish, order: FishOrder - 1);
         return fish.Add(new LvSashimiFish
         {
