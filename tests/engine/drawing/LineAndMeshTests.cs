@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Engine.Tests.Drawing;
 
 public class LineAndMeshTests
@@ -77,6 +79,38 @@ public class LineAndMeshTests
         Assert.Equal([Color.Red, Color.Blue], [stage.At(-0.6f, -0.4f), stage.At(0.4f, 0.6f)]);
         sheet.Node.Euler = (0, 180, 0);
         Assert.Equal(Color.Yellow, stage.At(-0.6f, -0.4f));
+    }
+
+    // Every mesh draws its faces with one paint: a shader left on it held the last picture shown, and a painted level's
+    // texture kept its pixels long after the level had gone.
+    [Fact]
+    public void A_mesh_that_showed_a_painted_texture_leaves_none_of_its_pixels_held_once_both_are_gone()
+    {
+        Collect();
+        var held = NativeBuffer<Texel>.BytesHeld;
+        ShowPaintedMesh();
+        Collect();
+        Assert.Equal(held, NativeBuffer<Texel>.BytesHeld);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void ShowPaintedMesh()
+    {
+        using var stage = new Stage();
+        var texture = new Texture(64, 64);
+        texture.Clear(new Texel(255, 0, 0, 255));
+        new Node().Add(new MeshRenderer { Mesh = Mesh.Quad((2, 2)), Picture = new Sprite("painted", (2, 2), texture) });
+        Assert.Equal(Color.Red, stage.At(0, 0));
+    }
+
+    // An image goes with its finaliser, and only then does Skia let go of its pixels.
+    private static void Collect()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
     }
 
     [Fact]

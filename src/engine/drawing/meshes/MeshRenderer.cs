@@ -158,6 +158,9 @@ public sealed class MeshRenderer : Renderer, ITinted
             Faces.Shader = material?.Shade(image, LocalBounds.Rect, pixels, Node.Matrix) ?? sampler.Of(image, SKShaderTileMode.Clamp);
         }
         context.Canvas.DrawVertices(side.Faces, SKBlendMode.Modulate, Faces);
+        // The paint is shared: a shader left on it would keep the last picture drawn, a painted texture's pixels among
+        // them, long after its level had gone.
+        Faces.Shader = null;
     }
 
     private void DrawEdges(DrawContext context, MeshView.Side side, float weight)
