@@ -50,6 +50,21 @@ public class TextureTests
         Assert.Equal(pixelsBefore, NativeBuffer<Texel>.BytesHeld);
     }
 
+    // A scene that ends collects once and waits for the finalisers before the allocator hands its pages back. Pixels that
+    // Skia let go of then were kept for a texture that had gone, and waited for the next full collection, which at the
+    // home came late or not at all.
+    [Fact]
+    public void TheImagePixelsOfATextureThatHasGoneAreFreedByTheCollectionThatLetsGoOfTheImage()
+    {
+        const int Side = 256;
+        Collect();
+        var held = NativeBuffer<Texel>.BytesHeld;
+        ShowAndDrop(2, Side);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(held, NativeBuffer<Texel>.BytesHeld);
+    }
+
     // A painted level's textures died only once the next scene had begun, and in the large part of the collected heap left
     // a hole that stayed committed through that level.
     [Fact]

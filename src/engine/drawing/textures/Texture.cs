@@ -23,6 +23,10 @@ public sealed partial class Texture : IShared
     // a level's pictures left holes there that stayed committed, and pixels not wanted again are freed at once.
     private readonly StrongBox<(NativeBuffer<Texel> Pixels, int Version)?> spare = new();
 
+    // Whether the texture is still there when Skia lets go: pixels kept for one that has gone would wait for another full
+    // collection, which at the home comes late, to be freed.
+    private readonly WeakReference<Texture> self;
+
     /// <summary>A clear texture.</summary>
     public Texture(int width, int height)
     {
@@ -30,6 +34,7 @@ public sealed partial class Texture : IShared
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
         texels = new NativeBuffer<Texel>(width * height);
+        self = new(this);
         tileVersions = new int[TilesAcross * ((height + TileSize - 1) / TileSize)];
     }
 
@@ -182,7 +187,7 @@ public sealed partial class Texture : IShared
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         (NativeBuffer<Texel> Pixels, int Version)? reused;
-        var box = spare;
+        var (box, owner) = (spare, self);
         lock (box)
             (reused, box.Value) = (box.Value, null);
         var (pixels, shows) = reused ?? (new NativeBuffer<Texel>(texels.Length), -1);
@@ -199,16 +204,25 @@ public sealed partial class Texture : IShared
                 WithPixmap(pixmap => pixmap.ReadPixels(info.WithSize(rows.Width, rows.Height), into, info.RowBytes, rows.Left, rows.Top));
             }
             using var shown = new SKPixmap(info, (nint)start, info.RowBytes);
-            return SKImage.FromPixels(shown, (_, _) => LetGo(box, pixels, version))
+            return SKImage.FromPixels(shown, (_, _) => LetGo(box, owner, pixels, version))
                 ?? throw new InvalidOperationException($"No image of {Width}×{Height} pixels could be made.");
         }
     }
 
-    // May come on any thread, and after a newer image was let go. Of two sets of pixels let go, the older is not wanted.
-    private static void LetGo(StrongBox<(NativeBuffer<Texel> Pixels, int Version)?> spare, NativeBuffer<Texel> pixels, int version)
+    // May come on any thread, and after a newer image was let go. Of two sets of pixels let go, the older is not wanted,
+    // and none once the texture has gone.
+    private static void LetGo(
+        StrongBox<(NativeBuffer<Texel> Pixels, int Version)?> spare, WeakReference<Texture> owner, NativeBuffer<Texel> pixels, int version)
     {
         lock (spare)
         {
+            if (!owner.TryGetTarget(out _))
+            {
+                pixels.Dispose();
+                spare.Value?.Pixels.Dispose();
+                spare.Value = null;
+                return;
+            }
             if (spare.Value is { } kept && kept.Version >= version)
             {
                 pixels.Dispose();
