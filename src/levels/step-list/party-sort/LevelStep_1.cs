@@ -65,7 +65,9 @@ public sealed class LevelStep_1 : LevelStepBase
             hits.ForEach(hit => hit.Enabled = false);
             var falls = item as ItemMovingBase;
             falls?.FallsTo((x, y));
-            node.MoveTo(new Vec3(x, y, 0), FallTime).Delay(Rng.Range(0f, MostDelay))
+            // Gathering speed as a fall does: most of the way it is out of sight over the garland, and it crosses the
+            // table only in its last quick drop.
+            node.MoveTo(new Vec3(x, y, 0), FallTime).Delay(Rng.Range(0f, MostDelay)).Ease(Ease.InQuad)
                 .OnUpdate(() => node.LocalAngle += SpinEachFrame)
                 .OnComplete(() =>
                 {
