@@ -55,10 +55,11 @@ public sealed class EarCareScene : SlotScene
         var boxSlot = Rack((0, 0.15f), (2.8f, 1.2f), [(-0.9f, 0.05f), (0, 0.05f), (0.9f, 0.05f)], parent: box);
         Draggable[] earrings =
         [
-            // A size that holds its own against the big ear: each is about as wide as the ear's bowl.
-            Item("stud", OnScreen(EarAt + (-0.5f, 0.82f)), scale: 1.1f * HeadScale, order: ItemOrder),
-            Item("star-earring", OnScreen(EarAt + (0.72f, 0.1f)), scale: HeadScale, order: ItemOrder),
-            Item("hoop", OnScreen(EarAt + (0.03f, -1.08f)), scale: HeadScale, order: ItemOrder),
+            // A size that holds its own against the big ear: each is about as wide as the ear's bowl. The heart sits high on
+            // the rim, the star and the hoop hang from the lobe, all clear of the bowl and its wax.
+            Item("stud", OnScreen(EarAt + (-0.55f, 0.92f)), scale: 1.1f * HeadScale, order: ItemOrder),
+            Item("star-earring", OnScreen(EarAt + (-0.5f, -1.46f)), scale: HeadScale, order: ItemOrder),
+            Item("hoop", OnScreen(EarAt + (0.14f, -1.26f)), scale: HeadScale, order: ItemOrder),
         ];
         boxSlot.Takes(earrings);
 
