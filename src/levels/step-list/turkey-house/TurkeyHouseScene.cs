@@ -15,7 +15,7 @@ public sealed class TurkeyHouseScene : StepListScene
     // Over the stations, such as the house and the rack, that the places are on.
     private const int GhostPlace = StationOrder + 5;
 
-    private static readonly Color RackInk = "#FFF6E5";
+    private static readonly Color RackInk = "#B27A47";
 
     /// <summary>How far from the fingertip the arrow to the bed begins, clear of the rings, and how far short of the bed's middle it ends.</summary>
     private const float ArrowFrom = 0.3f, ArrowShort = 0.1f;
@@ -215,6 +215,9 @@ public sealed class TurkeyHouseScene : StepListScene
         // The rack that the tools hang on once they have done their work; the tall broom hangs clear of the screen's edge.
         var rackAt = Anchor("rack");
         Sprite("tool-rack", at: rackAt, scale: 0.78f, order: StationOrder);
+        // A board behind it carries each tool's shape painted in a deeper wood, so the places read as places and not as
+        // pale tools lying on the grass.
+        Sprite("tool-board", at: rackAt + (0, -0.5f), scale: 0.7f, order: StationOrder - 1);
         var tools = new (ActionItem.ToolType Tool, ItemType Kind, string Picture, float Scale, Clip Work)[]
         {
             (ActionItem.ToolType.Shovel, ItemType.Shovel, "tools/trowel", 0.55f, new Clip("work", 1.2f).Turn("look", 0, 40, 0, 40, 0).MoveY("look", 0, -0.2f, 0, -0.2f, 0)),
@@ -228,7 +231,7 @@ public sealed class TurkeyHouseScene : StepListScene
             var (tool, kind, picture, scale, work) = tools[i];
             var name = kind.ToString().ToLowerInvariant();
             var hookAt = rackAt + (-0.86f + 0.585f * i, -0.1f);
-            // Printed pale, so that each tool's place reads over the grass and the path behind the rack.
+            // Printed on the board behind the rack.
             Place($"{name}-hook", hookAt, (0.55f, 1), [kind], marks, points, picture, scale, order: 3, ink: RackInk);
             actionItems.Add(Tool(name, tool, kind, picture, scale, work, Anchor(name)));
         }
