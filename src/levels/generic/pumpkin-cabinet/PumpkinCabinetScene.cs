@@ -61,6 +61,9 @@ public sealed class PumpkinCabinetScene : LevelScene
         // The lit face is laid over the dark one and fades in at the win, so the pumpkin glows up instead of switching.
         var lit = Sprite($"cabinet-{LevelMCR.SKIN_LIGHT}", parent: cabinet.Node, order: CabinetOrder).Hidden();
         Sprite("stem", (0.1f, 3.5f), order: CabinetOrder, parent: pumpkin);
+        // It stands on two wooden feet, a piece of furniture and not a pumpkin lying on the lawn.
+        foreach (var x in new[] { -1.6f, 1.6f })
+            Sprite("cabinet-foot", (x, -3.3f), order: CabinetOrder - 1, parent: pumpkin);
         var pumpkinAnim = pumpkin.Add(new Animator
         {
             Graph = new(
