@@ -34,11 +34,14 @@ public sealed class EyeDropTests : IDisposable
         // A second hand holding the bottle read as two people at once: the bottle rides its rail by itself.
         Assert.DoesNotContain(pictures, picture => picture.Sprite!.Name.Contains("glove", StringComparison.Ordinal));
         var bottle = pictures.Single(picture => picture.Sprite!.Name.EndsWith("dropper", StringComparison.Ordinal));
-        for (var frame = 0; frame < 6; frame++)
+        var finger = guide.Get<SpriteRenderer>();
+        // Over a whole swing, both ends of the rail included.
+        for (var frame = 0; frame < 17; frame++)
         {
-            game.Run(0.5f);
-            var (tip, body) = (guide.Position.XY, bottle.Bounds.Rect);
+            game.Run(0.2f);
+            var (tip, body, hand) = (guide.Position.XY, bottle.Bounds.Rect, finger.Bounds.Rect);
             Assert.True(body.Contains(tip), $"The guide's fingertip at {tip} is off the bottle {body}.");
+            Assert.True(hand.Left > -2.8f && hand.Right < 2.8f, $"The guide's hand {hand} reaches past the screen's side.");
         }
     }
 }

@@ -49,6 +49,7 @@ public sealed class EyeDropScene : LevelScene
         var guide = ShowMove(squeeze);
         guide.PressesWhen = () => lanes.Any(lane => lane.IsLit);
         guide.Node.Angle = 80;
+        hand.Add(new SqueezeSide { Bottle = hand, Squeeze = squeeze, Guide = guide.Node, Middle = (0, -0.3f) });
         var drop = Sprite("drop", order: 9).Node;
         drop.Add(new CircleShape { Radius = 0.07f, IsTrigger = true });
         var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.45f });
