@@ -141,7 +141,8 @@ public sealed partial class CampScene
         foreach (var x in PathX)
         {
             var slot = Group("slab", (x, 0), node).Add(new Holder());
-            FlatPrint("brick", SlabInk, scale: 0.7f, order: GroundOrder + 1, parent: slot.Node);
+            // Sunk into the path, a hollow the slab's shape: flat, the four read as blank patches of sand.
+            Recess("brick", SlabInk, scale: 0.7f, order: GroundOrder + 1, parent: slot.Node);
             box.holders.Add(slot);
         }
         return box;

@@ -19,7 +19,7 @@ public sealed partial class CampScene : LevelScene
     private const int GroundOrder = -45, FixtureOrder = -30, HighOrder = 40;
 
     // Places are printed flat, not as see-through things already there: in a pale wood where they stand on the table or
-    // in the ground, a deeper cream in the path, and a warm grey on the grill's bars.
+    // in the ground, and a warm grey on the grill's bars; the slabs' are sunk into the path in a deeper cream.
     private static readonly Color PlaceInk = "#DCC5A0", SlabInk = "#D6BB90", GrillInk = "#BFA58C";
 
     private static readonly Vec2 LakeAt = (-1.35f, -1.35f), TapAt = (-2.42f, -0.3f), StoveAt = (1.65f, -1.3f),
