@@ -47,8 +47,9 @@ public sealed class ChickenRootsScene : LevelScene
             _audioSource = Speaker(),
             _sfxDone = Sounds.Success,
         });
-        // The hand takes the carrots by the tips of their leaves, so that their tops show below it.
-        ShowMove(Point(0.1f, 0.5f, roots[0]._forwardMouseEvent.Node), Point(-2.2f, soilY + 2.6f));
+        // The hand takes the carrots where their leaves spring from them, and an arrow says that they come up.
+        var pull = ShowMove(Point(0.2f, 0.05f, roots[0]._forwardMouseEvent.Node), Point(-2.2f, soilY + 2.6f));
+        HandArrow(pull, (-0.05f, 0.35f), (-0.05f, 1.35f));
         Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
 
@@ -77,14 +78,14 @@ public sealed class ChickenRootsScene : LevelScene
         for (var i = 0; i < pieces; i++)
         {
             var side = pieces == 1 ? 0 : i == 0 ? -1 : 1;
-            var piece = Sprite(picture, at: (0.17f * side, -0.02f * i), scale: 0.74f, angle: -8 * side, order: RootOrder, parent: bunch);
+            var piece = Sprite(picture, at: (0.2f * side, -0.02f * i), scale: 1f, angle: -8 * side, order: RootOrder, parent: bunch);
             sprites.Add(piece);
             // A root's shoulders show over its heap, so that the bed says what is in it before anything is pulled.
             if (Wanted(picture))
                 sprites.Add(Sprite($"{picture}-top", order: HeapOrder + 1, parent: piece.Node));
         }
         var scatter = bunch.Add(new ObjectScatterGroup { _container = bunch });
-        var heap = Sprite("heap", at: (at.X, at.Y - 0.02f), scale: 0.9f, order: HeapOrder);
+        var heap = Sprite("heap", at: (at.X, at.Y - 0.02f), scale: 1.1f, order: HeapOrder);
 
         var grip = Group("leaves", at: (0, 0.45f), parent: root);
         var gripArea = grip.Add(new BoxShape { Size = (1, 1.1f) });
@@ -152,7 +153,8 @@ public sealed class ChickenRootsScene : LevelScene
         {
             _itemContainer = scatter,
             _colliderAreaCanThrowItemInside = [dropArea],
-            _itemScaleMultiplier = 0.8f,
+            // The roots are drawn large in the bed; laid in, they keep inside the basket's rim and bottom.
+            _itemScaleMultiplier = 0.6f,
             _shakeAnchor = shake,
             _itemFlyInsideAnimConfig = new() { shakeStrength = (0.06f, 0.04f), offsetFlyPosY = 0.6f },
             sfxAdd = Sounds.PutSoft,
