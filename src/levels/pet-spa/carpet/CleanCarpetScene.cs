@@ -182,11 +182,12 @@ public sealed class CleanCarpetScene : LevelScene
         // The rolled rug shows its coiled pattern at both ends, so the roll reads as a rug and not a log.
         Node End(float side)
         {
-            var end = Sprite("rug-end", (side * (Boundary.Width / 2 + 0.02f), 0, 0), 1, order: 6, parent: node);
+            var end = Sprite("rug-end", (side * (Boundary.Width / 2 + 0.02f), 0, 0), 1, order: 7, parent: node);
             (end.Node.Rotation, end.Node.LocalScale) = (View, (side, 1, 1));
             return end.Node;
         }
-        // An outline with a light along its top and a shade along its underside, so that the roll's plain back reads round.
+        // The roll's outer turn, solid over the mesh's turns wound within, with an outline, a light along its top and a shade
+        // along its underside, so that the roll reads round and not see-through; its coiled ends lie over it.
         Node Rounding()
         {
             var look = Sprite("rug-roll", default, 1, order: 6, parent: node);
