@@ -175,8 +175,9 @@ public static class PicturesAhead
                     Renderers.AddRange(root.AllBelow<SpriteRenderer>(includeInactive: true)
                         .Where(static renderer => renderer.PreparedAhead)
                         .Select(static renderer => ((Renderer)renderer, 1f, true)));
+                    var counters = root.AllBelow<PaintCounter>(includeInactive: true).ToList();
                     foreach (var layer in root.AllBelow<PaintableTexture>(includeInactive: true))
-                        LayerBytesLeft -= layer.ReadySoon(LayerBytesLeft);
+                        LayerBytesLeft -= layer.ReadySoon(LayerBytesLeft, counters);
                 }
             }
         }

@@ -11,11 +11,24 @@ public sealed class ChannelCounter : PaintCounter
 
     private protected override (Texture? Reference, Channels Channel) Standard(PaintableTexture layer) => (null, Channel);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private protected override (int Count, int Total) CountRun(
-        ReadOnlySpan<Texel> texels, ReadOnlySpan<Texel> cover, ReadOnlySpan<Texel> reference, int threshold)
+    // Of the channel as it is now, so that a change made while a worker counts does not reach it.
+    private protected override RunCount RunAlone
     {
-        var (count, total, channel) = (0, 0, Channel);
+        get
+        {
+            var channel = Channel;
+            return (texels, cover, _, threshold) => CountChannel(texels, cover, threshold, channel);
+        }
+    }
+
+    private protected override (int Count, int Total) CountRun(
+        ReadOnlySpan<Texel> texels, ReadOnlySpan<Texel> cover, ReadOnlySpan<Texel> reference, int threshold) =>
+        CountChannel(texels, cover, threshold, Channel);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (int Count, int Total) CountChannel(ReadOnlySpan<Texel> texels, ReadOnlySpan<Texel> cover, int threshold, Channels channel)
+    {
+        var (count, total) = (0, 0);
         for (var i = 0; i < texels.Length; i++)
         {
             if (cover[i].A <= threshold)

@@ -14,6 +14,8 @@ public abstract class PaintCounter : Component
     private Texture? mask;
     private int countedVersion;
     private bool hasNews;
+    private CountAhead? ahead;
+    private RunCount? countRun;
 
     /// <summary>The layer on its own node unless set.</summary>
     public PaintableTexture? Layer { get => field ?? (IsAttached ? Node.Find<PaintableTexture>() : null); set; }
@@ -78,6 +80,9 @@ public abstract class PaintCounter : Component
             basis = now;
             mask = Mask is null ? null : World.Get<LayerPictures>().Of(Mask, texture.Width, texture.Height);
             (tiles, sum, countedVersion) = (new (int, int)[texture.TileVersions.Length], default, -1);
+            if (ahead is { } counted && counted.Fits(now))
+                (tiles, sum, countedVersion, hasNews, WasCountedAhead) = (counted.Tiles, counted.Sum, counted.Version, true, true);
+            ahead = null;
         }
         if (countedVersion == texture.Version)
             return sum;
@@ -94,16 +99,65 @@ public abstract class PaintCounter : Component
         return sum;
     }
 
+    private (int Count, int Total) CountTile(int index, Texture texture, Texture cover, Texture reference) =>
+        CountTile(index, texture, cover, reference, (int)(Threshold * 255), countRun ??= CountRun);
+
+    internal delegate (int Count, int Total) RunCount(
+        ReadOnlySpan<Texel> texels, ReadOnlySpan<Texel> cover, ReadOnlySpan<Texel> reference, int threshold);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (int Count, int Total) CountTile(int index, Texture texture, Texture cover, Texture reference)
+    private static (int Count, int Total) CountTile(int index, Texture texture, Texture cover, Texture reference, int threshold, RunCount run)
     {
         var (x, bottom, width, height) = texture.Tile(index);
-        var (count, total, threshold) = (0, 0, (int)(Threshold * 255));
+        var (count, total) = (0, 0);
         for (var y = bottom; y < bottom + height; y++)
         {
-            var run = CountRun(texture.Row(y).Slice(x, width), cover.Row(y)[x..], reference.Row(y)[x..], threshold);
-            (count, total) = (count + run.Count, total + run.Total);
+            var counted = run(texture.Row(y).Slice(x, width), cover.Row(y)[x..], reference.Row(y)[x..], threshold);
+            (count, total) = (count + counted.Count, total + counted.Total);
         }
         return (count, total);
+    }
+
+    /// <summary>Whether its first count of the layer was made on a worker, with the layer's paint, before it started.</summary>
+    internal bool WasCountedAhead { get; private set; }
+
+    /// <summary>
+    /// How the first count of a layer readied ahead is to be made on the worker that readies it, or null where it can't:
+    /// the frame the layer starts in would else look at every texel of it, as a fridge's dirt, ice and foam start
+    /// together when its doors open.
+    /// </summary>
+    internal CountAhead? ToCountAhead(PaintableTexture layer) =>
+        Mask is null && RunAlone is { } run && Standard(layer) is (null, var channel) ? new(this, Threshold, channel, run) : null;
+
+    /// <summary>What counts a run of a layer's own texels against its picture, alone, for a worker; null if none does.</summary>
+    private protected virtual RunCount? RunAlone => null;
+
+    /// <summary>A layer's first count, made ahead, and handed to its counter once the layer starts.</summary>
+    internal sealed class CountAhead(PaintCounter counter, float threshold, Channels channel, RunCount run)
+    {
+        private Texture? texture, original;
+
+        public (int Count, int Total)[] Tiles { get; private set; } = [];
+        public (int Count, int Total) Sum { get; private set; }
+        public int Version { get; private set; }
+
+        /// <summary>Counts the layer's paint as it starts: on the worker, before anything else can paint it.</summary>
+        public void Count(Texture paint, Texture cover)
+        {
+            var t = (int)(threshold * 255);
+            Tiles = new (int, int)[paint.TileVersions.Length];
+            for (var i = 0; i < Tiles.Length; i++)
+            {
+                Tiles[i] = CountTile(i, paint, cover, paint, t, run);
+                Sum = (Sum.Count + Tiles[i].Count, Sum.Total + Tiles[i].Total);
+            }
+            (texture, original, Version) = (paint, cover, paint.Version);
+        }
+
+        /// <summary>The layer has started from what was counted.</summary>
+        public void Hand() => counter.ahead = this;
+
+        public bool Fits((Texture? Texture, Texture? Original, Texture? Reference, Sprite? Mask, float Threshold, Channels Channel) basis) =>
+            texture is not null && basis == (texture, original, null, null, threshold, channel);
     }
 }

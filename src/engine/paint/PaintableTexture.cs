@@ -144,7 +144,7 @@ public sealed class PaintableTexture : Component
     /// bytes they spend. A layer that starts with its node, the inside of a fridge whose doors open or a shelf that comes
     /// into view, would else make them in that frame.
     /// </summary>
-    internal long ReadySoon(long bytesLeft)
+    internal long ReadySoon(long bytesLeft, IEnumerable<PaintCounter>? counters = null)
     {
         // A picture made from a texture changes with it.
         if (texture is not null || readied is not null || Picture is not { Texture: null } picture)
@@ -154,6 +154,9 @@ public sealed class PaintableTexture : Component
         var bytes = 12L * width * height;
         if (bytes > bytesLeft)
             return 0;
+        // The counters of the layer count it as it starts there too.
+        List<PaintCounter.CountAhead> counts = [.. (counters ?? []).Where(counter => counter.Layer == this)
+            .Select(counter => counter.ToCountAhead(this)).OfType<PaintCounter.CountAhead>()];
         readied = Task.Run(() =>
         {
             try
@@ -162,7 +165,9 @@ public sealed class PaintableTexture : Component
                 var paint = new Texture(width, height);
                 paint.CopyFrom(original, tint);
                 _ = paint.Image;
-                return new Readied(picture, tint, original, paint);
+                foreach (var count in counts)
+                    count.Count(paint, original);
+                return new Readied(picture, tint, original, paint, counts);
             }
             catch (Exception error)
             {
@@ -193,6 +198,8 @@ public sealed class PaintableTexture : Component
             && (ahead.Paint.Width, ahead.Paint.Height) == (width, height))
         {
             original = World.Get<LayerPictures>().Keep(ahead.Picture, ahead.Original);
+            foreach (var count in ahead.Counts)
+                count.Hand();
             return texture = ahead.Paint;
         }
         texture = new(width, height);
@@ -200,7 +207,7 @@ public sealed class PaintableTexture : Component
         return texture;
     }
 
-    private sealed record Readied(Sprite Picture, Color Tint, Texture Original, Texture Paint);
+    private sealed record Readied(Sprite Picture, Color Tint, Texture Original, Texture Paint, List<PaintCounter.CountAhead> Counts);
 
     private void ResetIfStarted()
     {

@@ -119,6 +119,7 @@ public class PicturesAheadTests
         var dirt = Stage.Show(Stage.Flag, 2);
         dirt.Node.SetParent(inside);
         var layer = dirt.MakeRevealable();
+        var counter = layer.CountVisible();
         inside.ReadyLargePictures();
         var deadline = DateTime.UtcNow + Patience;
         do
@@ -142,7 +143,14 @@ public class PicturesAheadTests
             for (var x = 0; x < texture.Width; x++)
                 Assert.Equal(expected[x, y], texture[x, y]);
         }
-        Assert.Equal(alike.CountVisible().Ratio, layer.CountVisible().Ratio);
+        // Its first count was made with it, unless it changed since.
+        var fresh = alike.CountVisible();
+        Assert.Equal((fresh.Count, fresh.Total), (counter.Count, counter.Total));
+        Assert.Equal(!tintedAfter && !grownAfter, counter.WasCountedAhead);
+        Assert.InRange(counter.Total, 1, int.MaxValue);
+        // And what is painted after is counted as ever.
+        layer.Texture.Write([.. layer.Texture.Read().Select(_ => new Texel(255, 255, 255, 255))]);
+        Assert.Equal(counter.Total, counter.Count);
     }
 
     [Fact]
