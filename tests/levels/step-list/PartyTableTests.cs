@@ -199,19 +199,29 @@ public sealed class PartyTableTests
         Assert.True(hidden.Count == 0, string.Join("; ", hidden));
     }
 
+    /// <summary>The platter's box about its middle, a little grown for the fingertip on its rim.</summary>
+    private static readonly Vec2 TurkeyRim = (1.7f, 1.3f);
+
     [Fact]
-    public void The_hand_waits_for_the_rain_to_land_then_takes_the_platter_by_its_rim_with_the_bird_in_sight()
+    public void The_hand_waits_where_the_turkey_lands_is_there_as_the_curtain_opens_then_takes_the_platter_by_its_rim_with_the_bird_in_sight()
     {
         using var game = new GameSession();
         game.Open(LevelCatalogue.Find(1930)!);
         var guide = Scenes.All<GuideHand>().Single();
         var hand = guide.Node.Get<SpriteRenderer>();
         var step = (LevelStep_1)LevelControl.Ins!.LevelStep;
+        var platter = step.itemStarts.Single(item => item.TF.Name == "turkey");
+        var landsAt = ((ItemMovingBase)platter).LandsAt!.Value;
         for (var t = 0f; t < 1; t += 0.05f)
         {
             game.Run(0.05f);
-            if (step.itemStarts.Any(item => item.TF.IsTweening))
-                Assert.True(hand.Alpha == 0, $"The hand shows at {guide.Node.XY} at {t:0.00} s, while the pieces fall.");
+            // Never on the turkey still falling: it waits on the rim where the platter comes down.
+            var rim = Rect.Around(landsAt, TurkeyRim);
+            if (hand.Alpha > 0)
+                Assert.True(rim.Contains(guide.Node.XY), $"The hand shows at {guide.Node.XY} at {t:0.00} s, away from where the turkey lands.");
+            // The curtain has opened by then.
+            if (t >= 0.5f)
+                Assert.True(hand.Alpha > 0.9f, $"The hand is not in sight at {t:0.00} s.");
         }
         game.Run(1.5f);
         Assert.True(hand.Alpha > 0.9f);

@@ -19,6 +19,9 @@ public sealed class PartyTableScene : StepListScene
     /// <summary>Where the hand takes the turkey's platter, from its middle, until the platter has landed.</summary>
     private static readonly Vec2 RimGrip = (0.5f, 0.25f);
 
+    /// <summary>How long the platter takes to lean as the rain begins, with a little to spare.</summary>
+    private const float LeanSeconds = 0.25f;
+
     /// <summary>Points around the platter's rim, from its middle, that the hand may take it by.</summary>
     private static readonly Vec2[] RimGrips =
         [.. Enumerable.Range(0, 12).Select(k => new Vec2(0.7f, 0).Rotated(k * 30) * new Vec2(1, 0.62f))];
@@ -150,24 +153,43 @@ public sealed class PartyTableScene : StepListScene
             stepType = StepType.Step_1,
         });
 
-        // Once the rain of things has landed, the turkey is shown to its place on the runner: the hand takes the platter by a
-        // point of its rim where the palm, which hangs below and right of the fingertip, hides the least of the bird and of
-        // what landed around it, with the whole hand on the screen, and carries a picture of it there; it rests long on the
-        // rim, so that a still mostly finds it on what to lift first.
+        // The turkey falls first and is down as the curtain opens: it is shown to its place on the runner while the rest
+        // still rains in. The hand takes the platter by a point of its rim where the palm, which hangs below and
+        // right of the fingertip, hides the least of the bird and of what lands around it, with the whole hand on the
+        // screen, and carries a picture of it there; it rests long on the rim, so that a still mostly finds it on what to
+        // lift first.
         var turkey = pieces.First(piece => piece.TF.Name == "turkey").TF;
         var rim = Point(RimGrip.X, RimGrip.Y, turkey);
         var turkeyAt = Anchor("turkey");
         var turkeyPlace = Point(turkeyAt.X + RimGrip.X, turkeyAt.Y + RimGrip.Y);
         var own = turkey.Get<Collider2D>();
-        var shapes = pieces.Select(piece => piece.TF.Get<Collider2D>()).Where(shape => shape != own).ToList();
+        var others = pieces.OfType<ItemMovingBase>().Where(piece => piece.TF.Get<Collider2D>() != own).ToList();
+        var bird = (ItemMovingBase)pieces.First(piece => piece.TF == turkey);
+        // Where the lower rim will lie, which the landings keep clear for the hand.
+        var landing = Point(0, 0);
+        float? rainFrom = null;
         GuideHand? guide = null;
-        var falling = false;
         guide = ShowMove(() =>
         {
             // Not before the rain has begun: until then the turkey waits above the screen.
-            falling |= step.itemStarts.Any(item => item.TF.IsTweening);
-            if (!falling || !step.itemStarts.All(item => !item.TF.IsTweening))
+            if (bird.LandsAt is not { } spot)
                 return [];
+            rainFrom ??= GameTime.Now;
+            if (!bird.HasLanded)
+            {
+                // Under the curtain, once the platter has taken the lean it lands with, the hand waits already where its
+                // lower rim comes down, so that it is there as the curtain opens over the rain.
+                if (GameTime.Now - rainFrom < LeanSeconds)
+                    return [];
+                var lower = RimGrips[9].Rotated(turkey.Angle);
+                landing.XY = spot + lower;
+                turkeyPlace.XY = turkeyAt + lower;
+                guide!.Tool!.LocalPosition = (-lower / guide.Node.LocalScale.X).WithZ(guide.Tool.LocalPosition.Z);
+                guide.Tool.LocalAngle = turkey.Angle;
+                return [landing, turkeyPlace];
+            }
+            // What lands around it counts where it will lie, so the grip does not hop as the rest falls past.
+            var shapes = others.Select(piece => Landed(piece)).ToList();
             var view = Camera.Main.View;
             var grip = RimGrips
                 .OrderBy(at => !view.Contains(turkey.XY + at.Rotated(turkey.Angle) + HandReach))
@@ -257,8 +279,15 @@ public sealed class PartyTableScene : StepListScene
     /// How badly a hand lying there hides what is on the table: the most of any one thing it hides, since a thing hidden
     /// whole cannot be named while a bit of each of two can; of the platter it takes, only the bird counts.
     /// </summary>
-    private static float Hidden(Rect palm, Rect bird, List<Collider2D> shapes) =>
-        MathF.Max(Covered(bird, palm), shapes.Max(shape => Covered(shape.Bounds.Rect, palm)));
+    private static float Hidden(Rect palm, Rect bird, List<Rect> shapes) =>
+        MathF.Max(Covered(bird, palm), shapes.Max(shape => Covered(shape, palm)));
+
+    /// <summary>Where a piece's hit area lies once it has come down on its spot.</summary>
+    private static Rect Landed(ItemMovingBase piece)
+    {
+        var area = piece.TF.Get<Collider2D>().Bounds.Rect;
+        return piece.LandsAt is { } spot ? Rect.Around(area.Center + spot - piece.TF.XY, area.Size) : area;
+    }
 
     /// <summary>The share of an area that lies within another.</summary>
     private static float Covered(Rect thing, Rect area)
