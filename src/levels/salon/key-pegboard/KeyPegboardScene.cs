@@ -11,8 +11,11 @@ public sealed class KeyPegboardScene : KeyChainScene
     /// <summary>The keys standing in the back bin and the front one, from the left: house keys "H" and padlock keys "L".</summary>
     private static readonly string[] Bins = ["H2 L4 H5 L1 H3", "L3 H1 L5 H4 L2"];
 
-    /// <summary>The prints on the board, a shade deeper than it, and the numbers on their bows deeper again.</summary>
-    private static readonly Color PrintInk = "#D4A671", NumberInk = "#B07A48";
+    /// <summary>
+    /// The prints on the board, in a pale wash of their keys' colours, yellow house keys above and teal padlock keys below,
+    /// so each row says which kind hangs there; the numbers on their bows are a deeper shade of the same.
+    /// </summary>
+    private static readonly (Color Print, Color Number) HouseInk = ("#EFC071", "#C08A3A"), LockInk = ("#BCC2A4", "#6E9A8C");
 
     protected override float KeyScale => 0.9f;
 
@@ -32,7 +35,10 @@ public sealed class KeyPegboardScene : KeyChainScene
         // each row numbered from the left, so the board reads as places to fill.
         var keyMiddle = 0.3f + 0.67f * KeyScale;
         foreach (var (i, hook) in hooks.Index())
-            NumberedPlace(i < RowLength ? "house-key" : "lock-key", i % RowLength + 1, hook.Node.XY - (0, keyMiddle), PrintInk, NumberInk);
+        {
+            var (kind, ink) = i < RowLength ? ("house-key", HouseInk) : ("lock-key", LockInk);
+            NumberedPlace(kind, i % RowLength + 1, hook.Node.XY - (0, keyMiddle), ink.Print, ink.Number);
+        }
 
         List<KeyChain> chains = [];
         Node? firstKey = null;
