@@ -17,7 +17,7 @@ public sealed class BandageScene : SlotScene
         // The fresh bandage's place, dashed in cream so that it shows on the brown leg once the old one is off.
         Sprite("bandage-place", at: SorePlace, order: 2).Node.Add<PlaceMark>();
         Decor("kit", at: (-1.5f, -3.35f));
-        Decor("cotton", at: (1.6f, -3.9f), angle: -8);
+        Decor("cotton", at: (1.8f, -3.72f), scale: 1.2f, angle: -8);
         Decor("tube", at: (1.45f, 2.7f), angle: 12);
         // Sat at the leg's hip and over its end, so that the leg plainly is the capybara's own; the outstretched leg
         // stands in for its right foot.
