@@ -55,7 +55,9 @@ public sealed class MeadowDashTests
         static IEnumerable<ObstacleDinoJump> Out() => Scenes.All<ObstacleDinoJump>().Where(obstacle => obstacle.Node.IsActiveInScene);
 
         game.RunUntil(() => Out().Any(obstacle => Camera.Main.View.Contains(obstacle.Node.XY)), 5);
-        // Still far off to the right: until it comes under the hop, the sketch stands for it, so the hop never lands on bare path.
+        // In sight but still short of the hop: until it comes under the hop, the sketch stands for it, so the hop never
+        // lands on bare path.
+        game.RunUntil(() => Out().Any(obstacle => obstacle.Node.X - sketch.Node.X < 2), 5);
         Assert.True(sketch.Alpha > 0.9f, "the sketched log went as soon as a real one came in sight");
 
         game.RunUntil(() => Out().Any(obstacle => obstacle.Node.X - sketch.Node.X < 1), 5);
