@@ -69,6 +69,31 @@ public sealed class PartySortTests
     }
 
     [Fact]
+    public void While_the_lobster_falls_the_hand_waits_on_where_it_lands_in_sight_from_the_curtain_opening()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(1931)!);
+        var guide = Assert.Single(Scenes.All<GuideHand>());
+        var hand = guide.Node.Get<SpriteRenderer>();
+        var lobster = Piece(ItemName.Lobster_1);
+        var spot = lobster.LandsAt!.Value;
+        var platter = Scenes.All<Plate>().Single(dish => dish.itemNames.Contains(ItemName.Lobster_1));
+        for (var t = 0f; t < 0.5f; t += 0.05f)
+        {
+            game.Run(0.05f);
+            if (lobster.HasLanded)
+                break;
+            // Below the middle of the spot, not on the lobster still in the air.
+            var path = guide.FindPath!();
+            Assert.Equal(spot.X, path[0].X, 2);
+            Assert.InRange(path[0].Y, spot.Y - 0.6f, spot.Y);
+            Assert.Equal(platter.Node, path[1]);
+            if (t >= 0.45f)
+                Assert.True(hand.Alpha > 0.9f, $"The hand is not in sight at {t:0.00} s.");
+        }
+    }
+
+    [Fact]
     public void The_hand_shows_a_piece_clear_of_the_heap_whose_dish_takes_it_now()
     {
         using var game = Open();

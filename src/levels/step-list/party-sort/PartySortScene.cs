@@ -143,17 +143,23 @@ public sealed class PartySortScene : StepListScene
         var spots = pieces.Select(piece => piece.Node.XY).ToList();
         var guide = ShowMove(() =>
         {
-            if (pieces.Any(piece => piece.Node.IsTweening) || pieces.Select(piece => piece.Node.XY).SequenceEqual(spots))
+            // Not before the rain has begun; while the lobster still falls the hand waits where it comes down, upright as
+            // it lands, with the picture it carries lying there for it, so that the first move shows as the curtain opens.
+            if (lead.LandsAt is not { } landsAt || pieces.Select(piece => piece.Node.XY).SequenceEqual(spots))
                 return [];
-            var (piece, dish, below) = lead.collider is { Enabled: true } ? Lead(lead, dishes) : FirstMove(pieces, dishes);
-            grip.XY = piece.Node.XY + below;
+            var coming = !lead.HasLanded;
+            if (!coming && lead.collider is not { Enabled: true } && pieces.Any(piece => piece.Node.IsTweening))
+                return [];
+            var (piece, dish, below) = coming ? (lead, dishes.First(dish => dish.itemNames.Contains(lead.ItemName)), LeadGrip(lead))
+                : lead.collider is { Enabled: true } ? Lead(lead, dishes) : FirstMove(pieces, dishes);
+            grip.XY = (coming ? landsAt : piece.Node.XY) + below;
             if (carried is { } copy)
             {
                 var look = Looks[piece.ItemName];
                 copy.Sprite = piece.Node.FindBelow<SpriteRenderer>()!.Sprite;
                 var hand = copy.Node.Parent!.Parent!.LocalScale.X;
                 copy.Node.LocalScale = Vec3.All(look.Scale / hand);
-                (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / hand).WithZ(0), piece.Node.Angle);
+                (copy.Node.LocalPosition, copy.Node.LocalAngle) = ((-below / hand).WithZ(0), coming ? 0 : piece.Node.Angle);
             }
             arrow?.LocalAngle = (dish.Node.XY - grip.XY).Angle;
             return [grip, dish.Node];
