@@ -25,23 +25,23 @@ public sealed class EyeDropTests : IDisposable
     }
 
     [Fact]
-    public void The_players_finger_is_the_only_hand_and_rides_on_the_bottle_as_it_swings()
+    public void A_sleeved_arm_from_above_the_screen_holds_the_bottle_and_the_guide_taps_clear_of_it()
     {
         game.Open(LevelCatalogue.Find(1405)!);
         var level = (LevelEyeDrop)LevelBase.instance;
-        var guide = Assert.Single(Scenes.All<GuideHand>()).Node;
+        var guide = Assert.Single(Scenes.All<GuideHand>()).Node.Get<SpriteRenderer>();
         var pictures = level.handTransform.AllBelow<SpriteRenderer>().ToList();
-        // A second hand holding the bottle read as two people at once: the bottle rides its rail by itself.
-        Assert.DoesNotContain(pictures, picture => picture.Sprite!.Name.Contains("glove", StringComparison.Ordinal));
-        var bottle = pictures.Single(picture => picture.Sprite!.Name.EndsWith("dropper", StringComparison.Ordinal));
-        var finger = guide.Get<SpriteRenderer>();
-        // Over a whole swing, both ends of the rail included.
+        SpriteRenderer Picture(string name) => pictures.Single(picture => picture.Sprite!.Name.EndsWith(name, StringComparison.Ordinal));
+        var (arm, glove, bottle) = (Picture("holder-arm"), Picture("holder-glove"), Picture("dropper"));
+        var top = Camera.Main.GetOrthorWorldViewArea().Top;
+        // Over a whole swing, both ends included.
         for (var frame = 0; frame < 17; frame++)
         {
             game.Run(0.2f);
-            var (tip, body, hand) = (guide.Position.XY, bottle.Bounds.Rect, finger.Bounds.Rect);
-            Assert.True(body.Contains(tip), $"The guide's fingertip at {tip} is off the bottle {body}.");
-            Assert.True(hand.Left > -2.8f && hand.Right < 2.8f, $"The guide's hand {hand} reaches past the screen's side.");
+            Assert.True(arm.Bounds.Rect.Top > top, $"The arm {arm.Bounds.Rect} ends inside the view, below its top {top}.");
+            Assert.True(glove.Bounds.Rect.Overlaps(bottle.Bounds.Rect), "The glove lets go of the bottle.");
+            Assert.False(guide.Bounds.Rect.Overlaps(bottle.Bounds.Rect), $"The guide's hand {guide.Bounds.Rect} lies on the bottle.");
+            Assert.True(guide.Bounds.Rect.Left > -2.8f && guide.Bounds.Rect.Right < 2.8f, "The guide's hand reaches past the screen's side.");
         }
     }
 }

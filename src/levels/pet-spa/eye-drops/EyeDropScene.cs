@@ -2,11 +2,14 @@ using Vantosh.Levels.EyeDrop;
 
 namespace Quorrel.Levels.PetSpa;
 
-/// <summary>A duck with sore eyes sways on the bath mat while a dropper bottle rides a rail over it: tap to let a drop fall into each eye.</summary>
+/// <summary>A duck with sore eyes sways on the bath mat while a nurse's gloved hand swings a dropper over it: tap to let a drop fall into each eye.</summary>
 [Level(1405, "Eye drops for Duckling")]
 public sealed class EyeDropScene : LevelScene
 {
     public const float Swing = 1.9f;
+
+    /// <summary>Where the guiding finger taps: open floor right of the duck, below the bottle's swing.</summary>
+    public static readonly Vec2 TapAt = (1.75f, -0.9f);
 
     protected override void Build()
     {
@@ -25,10 +28,12 @@ public sealed class EyeDropScene : LevelScene
             return eye;
         }
 
-        // The bottle rides a rail along the wall on a little carriage, so the only hand on the screen is the player's.
+        // A nurse's sleeved arm reaches down from above the screen and her violet glove grips the bottle by its cap, so the
+        // hand holding it is plainly someone in the scene and not the white guiding hand.
         var hand = Group("hand", Anchor("hand"));
-        Decor("rail", (0, hand.Y + 0.654f));
+        Sprite("holder-arm", (0, 1.008f), scale: 0.9f, order: 9, parent: hand);
         Sprite("dropper", (0, 1.008f), scale: 0.9f, order: 10, parent: hand);
+        Sprite("holder-glove", (0, 1.008f), scale: 0.9f, order: 11, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
         // A column of pale drops falls from the bottle's swing to each sore eye, bright while the tip is over it: the
@@ -44,12 +49,10 @@ public sealed class EyeDropScene : LevelScene
             return eye;
         }
 
-        // The player's finger comes in from the side and squeezes the bottle as its tip passes over a sore eye.
-        var squeeze = Point(0.3f, -0.3f, hand);
-        var guide = ShowMove(squeeze);
+        // Any tap lets a drop go, so the guiding finger taps the open floor beside the mat, well clear of the bottle, at the
+        // moment the tip is over a sore eye.
+        var guide = ShowMove(Point(TapAt.X, TapAt.Y));
         guide.PressesWhen = () => lanes.Any(lane => lane.IsLit);
-        guide.Node.Angle = 80;
-        hand.Add(new SqueezeSide { Bottle = hand, Squeeze = squeeze, Guide = guide.Node, Middle = (0, -0.3f) });
         var drop = Sprite("drop", order: 9).Node;
         drop.Add(new CircleShape { Radius = 0.07f, IsTrigger = true });
         var body = drop.Add(new Body2D { Kind = BodyKind.Dynamic, GravityScale = 0.45f });
