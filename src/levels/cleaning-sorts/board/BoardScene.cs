@@ -2,9 +2,10 @@ namespace Quorrel.Levels.CleaningSorts;
 
 /// <summary>
 /// A messy classroom desk: peel the stickers off the slate and wipe the chalk away with the sponge, put the books on their
-/// shelf and the chalks in their box in the order their places show, slide the laptop into place and pot the pencil.
+/// shelf and the chalks in their tray in the order their places show, slide the laptop into place and pot the pencil.
 /// </summary>
 [Level(2904, "Tidy classroom")]
+[BreaksLayout(LayoutRule.TooSmall, "A chalk lies on its side, thinner than a finger; a chalk dropped anywhere on the tray takes a place, and a press just above or below a chalk takes it.", "chalk-white", "chalk-yellow", "chalk-pink")]
 public sealed class BoardScene : LevelScene
 {
     private const int SettingOrder = 1, DirtOrder = 3, StickerOrder = 4, ItemOrder = 10, GhostLayer = -40;
@@ -17,14 +18,14 @@ public sealed class BoardScene : LevelScene
     private static readonly string[] BookMarks = ["mark-star", "mark-moon", "mark-heart"];
     private static readonly string[] Chalks = ["chalk-white", "chalk-yellow", "chalk-pink"];
 
-    /// <summary>Each chalk's place in a shade of its own colour, with its stripes or dots, as the chalks differ by both.</summary>
-    private static readonly (Color Ink, string? Mark)[] ChalkPrints = [("#DFBE8E", null), ("#E9BD67", "mark-stripes"), ("#E6AE92", "mark-dots")];
+    /// <summary>Each chalk's place, printed on the tray's floor in a deeper shade of the chalk's own colour.</summary>
+    private static readonly Color[] ChalkPrints = ["#D5C3A8", "#D9AA48", "#D3857D"];
     private static readonly Vec2[] BookRests = [(1.62f, -2.07f), (2.24f, -2.07f), (1.0f, -2.07f)];
     private static readonly Vec2[] ChalkRests = [(-0.8f, -2.12f), (-2.1f, -2.12f), (-1.45f, -2.17f)];
 
     // The places are printed solid, in a deeper shade of the desk and a lighter one of the shelf's dark wood, rather than
     // grey smudges.
-    private static readonly Color DeskInk = "#DFBE8E", ShelfInk = "#A57650", MarkInk = "#CDA274", ChalkMarkInk = "#F3E0BE";
+    private static readonly Color DeskInk = "#DFBE8E", ShelfInk = "#A57650", MarkInk = "#CDA274";
 
     protected override void Build()
     {
@@ -93,24 +94,22 @@ public sealed class BoardScene : LevelScene
         foreach (var book in books)
             book.otherBooks = [.. books.Where(other => other != book)];
 
-        Sprite("chalk-box", ChalkBoxAt, scale: BoxScale, order: SettingOrder + 1);
-        // A shelved chalk stands behind the box's front; a solid print over the box would hide it, so it lies behind.
-        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.66f, 0.45f, ChalkScale, [.. ChalkPrints.Select(print => print.Ink)], SettingOrder - 1);
-        foreach (var (slot, (_, mark)) in chalkSlots.Zip(ChalkPrints))
-            if (mark is not null)
-                Mark(mark, ChalkMarkInk, slot.XY, ChalkScale, SettingOrder - 1);
-        var chalkZone = Zone((ChalkBoxAt + (0, 0.25f)).WithZ(0.5f), (2.1f, 1.25f));
+        // The chalks lie on their sides end to end in a dusty wooden tray, as on a blackboard's ledge, and slide along it.
+        Sprite("chalk-box", ChalkBoxAt, scale: BoxScale, order: SettingOrder);
+        var chalkSlots = Slots(Chalks, ChalkBoxAt, 0.72f, 0.1f, ChalkScale, ChalkPrints, SettingOrder + 1);
+        var chalkZone = Zone((ChalkBoxAt + (0, 0.15f)).WithZ(0.5f), (2.3f, 1.25f));
         var chalks = Chalks.Select((name, i) => Item(name, ChalkRests[i], ChalkScale, chalkSlots[i], (sprite, place) => new LvCleanBoardChalkController
         {
+            // A chalk lying down is thinner than a fingertip: a press just above or below it takes it too.
+            coll2D = sprite.Node.Add(new BoxShape { Size = (0.7f, 0.6f) }),
             placeHolder = place,
             spriteRenderer = sprite,
-            coll2D = sprite.Node.Get<Collider2D>(),
             rangeColl = chalkZone,
             allowPlace = chalkSlots,
             minX = chalkSlots[0].Position.X,
             maxX = chalkSlots[^1].Position.X,
             dropDistance = 0.45f,
-            minLayer = SettingOrder,
+            minLayer = SettingOrder + 2,
         })).ToArray();
         foreach (var each in chalks)
             each.otherChalks = [.. chalks.Where(other => other != each)];
