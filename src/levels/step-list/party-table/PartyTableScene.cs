@@ -26,6 +26,9 @@ public sealed class PartyTableScene : StepListScene
     private static readonly Vec2[] RimGrips =
         [.. Enumerable.Range(0, 12).Select(k => new Vec2(0.7f, 0).Rotated(k * 30) * new Vec2(1, 0.62f))];
 
+    /// <summary>The lowest of them, straight below the middle, where the hand most often takes the platter.</summary>
+    private static Vec2 LowerRim => RimGrips[9];
+
     private static readonly Vec2 TurkeySize = (1.56f, 1.1f);
 
     /// <summary>
@@ -147,8 +150,7 @@ public sealed class PartyTableScene : StepListScene
                 .. Enumerable.Repeat(Rect.Around(Anchor("capybara") + Window, WindowSize), 2),
                 .. Enumerable.Repeat(Rect.FromCorners((-CameraSize, CameraSize - ButtonBand), (CameraSize, CameraSize)), 3)],
             first = turkeyPiece,
-            // On the lower rim, where the hand most often takes it.
-            guideHand = Palm(RimGrips[9]),
+            guideHand = Palm(LowerRim),
             Hint = hints.ElementAtOrDefault(0),
             stepType = StepType.Step_1,
         });
@@ -169,6 +171,13 @@ public sealed class PartyTableScene : StepListScene
         var landing = Point(0, 0);
         float? rainFrom = null;
         GuideHand? guide = null;
+        // The picture the hand carries leans as the platter lies, over it, and so comes down over the place.
+        void HoldBy(Vec2 held)
+        {
+            turkeyPlace.XY = turkeyAt + held;
+            guide!.Tool!.LocalPosition = (-held / guide.Node.LocalScale.X).WithZ(guide.Tool.LocalPosition.Z);
+            guide.Tool.LocalAngle = turkey.Angle;
+        }
         guide = ShowMove(() =>
         {
             // Not before the rain has begun: until then the turkey waits above the screen.
@@ -181,11 +190,9 @@ public sealed class PartyTableScene : StepListScene
                 // lower rim comes down, so that it is there as the curtain opens over the rain.
                 if (GameTime.Now - rainFrom < LeanSeconds)
                     return [];
-                var lower = RimGrips[9].Rotated(turkey.Angle);
+                var lower = LowerRim.Rotated(turkey.Angle);
                 landing.XY = spot + lower;
-                turkeyPlace.XY = turkeyAt + lower;
-                guide!.Tool!.LocalPosition = (-lower / guide.Node.LocalScale.X).WithZ(guide.Tool.LocalPosition.Z);
-                guide.Tool.LocalAngle = turkey.Angle;
+                HoldBy(lower);
                 return [landing, turkeyPlace];
             }
             // What lands around it counts where it will lie, so the grip does not hop as the rest falls past.
@@ -196,11 +203,7 @@ public sealed class PartyTableScene : StepListScene
                 .ThenBy(at => Hidden(Palm(turkey.XY + at.Rotated(turkey.Angle)), Rect.Around(turkey.XY, Bird), shapes))
                 .First();
             rim.LocalPosition = grip.WithZ(0);
-            // The picture it carries leans as the platter lies, over it, and so comes down over the place.
-            var held = grip.Rotated(turkey.Angle);
-            turkeyPlace.XY = turkeyAt + held;
-            guide!.Tool!.LocalPosition = (-held / guide.Node.LocalScale.X).WithZ(guide.Tool.LocalPosition.Z);
-            guide.Tool.LocalAngle = turkey.Angle;
+            HoldBy(grip.Rotated(turkey.Angle));
             return [rim, turkeyPlace];
         });
         guide.HoldSeconds = 2.6f;
