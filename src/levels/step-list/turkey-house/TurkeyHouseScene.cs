@@ -15,6 +15,7 @@ public sealed class TurkeyHouseScene : StepListScene
     // Over the stations, such as the house and the rack, that the places are on.
     private const int GhostPlace = StationOrder + 5;
 
+    /// <summary>The deeper wood that each tool's shape is painted in on the board behind the rack.</summary>
     private static readonly Color RackInk = "#B27A47";
 
     /// <summary>How far from the fingertip the arrow to the bed begins, clear of the rings, and how far short of the bed's middle it ends.</summary>
@@ -231,7 +232,6 @@ public sealed class TurkeyHouseScene : StepListScene
             var (tool, kind, picture, scale, work) = tools[i];
             var name = kind.ToString().ToLowerInvariant();
             var hookAt = rackAt + (-0.86f + 0.585f * i, -0.1f);
-            // Printed on the board behind the rack.
             Place($"{name}-hook", hookAt, (0.55f, 1), [kind], marks, points, picture, scale, order: 3, ink: RackInk);
             actionItems.Add(Tool(name, tool, kind, picture, scale, work, Anchor(name)));
         }

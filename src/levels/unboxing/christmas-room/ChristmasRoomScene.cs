@@ -97,12 +97,18 @@ public sealed class ChristmasRoomScene : RoomScene
         ShowOpening(box);
     }
 
+    /// <summary>
+    /// How much wider a saucer is than what stands on it, and how far its middle stands above that thing's foot, as a share
+    /// of the saucer picture's height, so that the foot sits in its well.
+    /// </summary>
+    private const float SaucerWider = 1.1f, SaucerWell = 0.1f;
+
     private void Saucers(string picture, float scale, string[] anchors)
     {
         var size = Picture(picture).Size * scale;
         var saucer = Picture("saucer").Size;
         foreach (var anchor in anchors)
-            Sprite("saucer", at: Anchor(anchor) + (0, -size.Y / 2 + saucer.Y * 0.1f), scale: size.X * 1.1f / saucer.X, order: GhostOrder - 1);
+            Sprite("saucer", at: Anchor(anchor) + (0, -size.Y / 2 + saucer.Y * SaucerWell), scale: size.X * SaucerWider / saucer.X, order: GhostOrder - 1);
     }
 
     /// <summary>Copies of one kind, each with its own place in the room and free to take any of them.</summary>
