@@ -131,12 +131,19 @@ public static class Playtest
     // A fingertip's slip on a phone, in the game's 1080-pixel-wide screen: about two millimetres.
     private const float ClumsyWobble = 20;
 
-    private readonly record struct FilmShape(int Frames, (float, float)? Span, int Width, bool FromOpening);
+    private readonly record struct FilmShape(int Frames, (float, float)? Span, int Width, bool FromOpening)
+    {
+        /// <summary>Films a run of the level in this shape, where a folder for it was asked for.</summary>
+        public void Shoot(LevelEntry level, int seed, string? folder, float wobble = 0)
+        {
+            if (folder is not null)
+                Film.Shoot(level, seed, folder, Frames, Span, Width, FromOpening, wobble);
+        }
+    }
 
     private static void Play(LevelEntry level, int seed, string? film, FilmShape shape)
     {
-        if (film is not null)
-            Film.Shoot(level, seed, film, shape.Frames, shape.Span, shape.Width, shape.FromOpening);
+        shape.Shoot(level, seed, film);
         var solved = Sweep.Play(level, seed);
         // Pictures are baked on the first seed.
         if (seed == 1)
@@ -145,8 +152,7 @@ public static class Playtest
 
     private static void PlayClumsily(LevelEntry level, int seed, string? film, FilmShape shape)
     {
-        if (film is not null)
-            Film.Shoot(level, seed, film, shape.Frames, shape.Span, shape.Width, shape.FromOpening, ClumsyWobble);
+        shape.Shoot(level, seed, film, ClumsyWobble);
         Sweep.PlayClumsily(level, seed, ClumsyWobble);
     }
 
