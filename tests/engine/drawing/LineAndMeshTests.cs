@@ -86,10 +86,10 @@ public class LineAndMeshTests
     [Fact]
     public void A_mesh_that_showed_a_painted_texture_leaves_none_of_its_pixels_held_once_both_are_gone()
     {
-        Collect();
+        Stage.Collect();
         var held = NativeBuffer<Texel>.BytesHeld;
         ShowPaintedMesh();
-        Collect();
+        Stage.Collect();
         Assert.Equal(held, NativeBuffer<Texel>.BytesHeld);
     }
 
@@ -101,16 +101,6 @@ public class LineAndMeshTests
         texture.Clear(new Texel(255, 0, 0, 255));
         new Node().Add(new MeshRenderer { Mesh = Mesh.Quad((2, 2)), Picture = new Sprite("painted", (2, 2), texture) });
         Assert.Equal(Color.Red, stage.At(0, 0));
-    }
-
-    // An image goes with its finaliser, and only then does Skia let go of its pixels.
-    private static void Collect()
-    {
-        for (var i = 0; i < 3; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
     }
 
     [Fact]

@@ -20,4 +20,14 @@ internal sealed class Stage : TestWorld
         new Node { Position = at, LocalScale = Vec3.All(scale) }.Add(new SpriteRenderer { Sprite = sprite });
 
     public Color At(float x, float y) => PixelAt(Camera.Main.WorldToScreen((x, y)).XY);
+
+    /// <summary>Collects until what nothing holds is gone: an image goes with its finaliser, and only then does Skia let go of its pixels.</summary>
+    public static void Collect()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    }
 }

@@ -39,11 +39,11 @@ public class TextureTests
     public void ATextureThatShowedAnImageIsFreedWithItsPixelsOnceNothingHoldsIt()
     {
         const int Textures = 40, Side = 512;
-        Collect();
+        Stage.Collect();
         var (before, pixelsBefore) = (GC.GetTotalMemory(forceFullCollection: true), NativeBuffer<Texel>.BytesHeld);
 
         ShowAndDrop(Textures, Side);
-        Collect();
+        Stage.Collect();
 
         // Each held 2 MB: its texels and the pixels of its image.
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 4L * Side * Side * 4);
@@ -57,7 +57,7 @@ public class TextureTests
     public void TheImagePixelsOfATextureThatHasGoneAreFreedByTheCollectionThatLetsGoOfTheImage()
     {
         const int Side = 256;
-        Collect();
+        Stage.Collect();
         var held = NativeBuffer<Texel>.BytesHeld;
         ShowAndDrop(2, Side);
         GC.Collect();
@@ -71,12 +71,12 @@ public class TextureTests
     public void ATexturesTexelsTakeNoRoomInTheCollectedHeapAndAreFreedOnceNothingHoldsIt()
     {
         const int Side = 1024;
-        Collect();
+        Stage.Collect();
         var held = NativeBuffer<Texel>.BytesHeld;
 
         var spent = MakeAndDrop(Side);
         Assert.InRange(spent, 0, 64 << 10);
-        Collect();
+        Stage.Collect();
         Assert.Equal(held, NativeBuffer<Texel>.BytesHeld);
     }
 
@@ -132,16 +132,6 @@ public class TextureTests
             var texture = new Texture(side, side);
             texture[i, i] = new Texel(255, 0, 0, 255);
             _ = texture.Image;
-        }
-    }
-
-    // An image goes with its finaliser, and only then does Skia let go of its pixels.
-    private static void Collect()
-    {
-        for (var i = 0; i < 3; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
         }
     }
 
