@@ -15,8 +15,7 @@ public class LineEndsTests() : TouchLevelTest<Level65>(1513)
 
         Assert.Equal(0, Level.joinedEnds);
         Assert.Equal(wrong.Node.XY - (0, 0.85f), plug.Node.XY);
-        // It sits on the top of its box, so the first pull may only bounce it down.
-        Hand.Drag(plug, to: plug.Node.XY - (0, 0.8f));
+        // It sits inside its box, so the first pull takes it off rather than only bouncing it down.
         Hand.Drag(plug, to: plug.Node.XY - (0, 0.8f));
         Assert.True(plug.Node.Y < wrong.Node.Y - 1.5f);
     }

@@ -5,7 +5,8 @@ namespace Quorrel.Levels.TouchGames;
 [Level(1513, "Plug it in")]
 public sealed class LineEndsScene : LevelScene
 {
-    private const float Reach = 1.3f, SocketY = 2.45f, PlugY = 0.3f;
+    // A plug snapped onto the socket above it must sit inside its drag box, or the first pull would only bounce it off the edge.
+    private const float Reach = 1.3f, SocketY = 2.4f, PlugY = 0.3f;
 
     /// <summary>The clamps on the board's top rail, which the sockets' cables come out of, below the HUD's bar.</summary>
     private const float ClampX = 1.4f, ClampY = 3.7f, ClampHold = 0.3f;
