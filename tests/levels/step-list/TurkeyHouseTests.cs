@@ -117,11 +117,16 @@ public sealed class TurkeyHouseTests
             Assert.All(items, item => Assert.True(range.Grown(0.001f).Contains(item.Node.XY), $"Seed {seed}: the {item.Node.Name} lands at {item.Node.XY}."));
             spots.AddRange(items.Select(item => item.Node.XY));
             var shapes = items.Select(item => item.Node.Find<Collider2D>()!).ToList();
+            // The house stands over the top of the yard: a thing behind it can be neither seen nor taken.
+            var house = Scenes.All<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "house-frame").Bounds.Rect;
             foreach (var (item, shape) in items.Zip(shapes))
             {
                 var hidden = Hidden.Share(shape, shapes.Where(other => other != shape));
                 if (hidden > 0.5f)
                     heaped.Add($"seed {seed}: the {item.Node.Name} is {hidden:P0} covered");
+                var box = shape.Bounds.Rect;
+                if (Places.OverlapArea(box, house) is var behind && behind > 0.25f * box.Width * box.Height)
+                    heaped.Add($"seed {seed}: the {item.Node.Name} lies {behind / (box.Width * box.Height):P0} behind the house");
             }
         }
         Assert.True(heaped.Count == 0, string.Join("; ", heaped));

@@ -12,6 +12,9 @@ public sealed class LevelStep_2 : LevelStepBase
     public required Chicken chicken;
     public required Node speaker;
 
+    /// <summary>What stands over the yard, the house above all: a thing landing behind it could be neither seen nor taken.</summary>
+    public Rect[] keepClear = [];
+
     /// <summary>Where the spilled decorations land: their middles, anywhere over the yard.</summary>
     private static readonly Rect Spread = Rect.FromCorners((-2, -3), (2, 1));
 
@@ -32,11 +35,11 @@ public sealed class LevelStep_2 : LevelStepBase
     private void Spill()
     {
         Stop(LevelStep_1.FX.Rickshaw);
-        // Drawn over the spill's whole area, each kept apart from those before it; a thing may land turned any way, so it
-        // keeps its longest side's room every way.
+        // Drawn over the spill's whole area, each kept apart from those before it and drawn again where it would lie behind
+        // the house; a thing may land turned any way, so it keeps its longest side's room every way.
         var sizes = items.Select(item => item.Node.Find<Collider2D>() is { } area
             ? Vec2.One * MathF.Max(area.Bounds.Size.X, area.Bounds.Size.Y) / item.Node.LocalScale.X : Vec2.One).ToList();
-        var landings = Places.Apart(Spread, sizes, Gap);
+        var landings = Places.Apart(Spread, sizes, Gap, keepClear);
         foreach (var (item, landing) in items.Zip(landings))
         {
             item.Node.SetParent(Node);

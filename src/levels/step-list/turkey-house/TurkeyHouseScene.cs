@@ -64,6 +64,7 @@ public sealed class TurkeyHouseScene : StepListScene
             garbageDump = cart.Node,
             chicken = chicken,
             speaker = radio,
+            keepClear = [houseArea],
             Hint = hint(2),
             stepType = StepType.Step_2,
         }).Hidden();
@@ -124,11 +125,14 @@ public sealed class TurkeyHouseScene : StepListScene
         return node.Add(new Chicken { anim = puppet, Item = ItemType.Chicken });
     }
 
+    /// <summary>Where the mended house stands, with its parts in their places.</summary>
+    private Rect houseArea;
+
     private (HouseControl House, Roof Roof) House(Node step, Node marks, List<ItemPoint> points)
     {
         var at = Anchor("house");
         Shadow(at + (0, -0.95f), width: 2.6f);
-        Sprite("house-frame", at: at, scale: 0.9f, order: StationOrder - 2);
+        houseArea = Sprite("house-frame", at: at, scale: 0.9f, order: StationOrder - 2).Bounds.Rect;
         var decor = Off(Group("dressed", at));
         Sprite("wreath", at: (0, -0.45f), scale: 0.4f, order: 8, parent: decor);
         Sprite("curtains", at: (0, 0.5f), scale: 0.45f, order: 8, parent: decor);
