@@ -269,6 +269,18 @@ public sealed class GuideHandTests : IDisposable
     }
 
     [Fact]
+    public void An_arrow_for_a_move_to_and_fro_has_a_head_at_each_end_with_its_wings_swept_back_from_its_point()
+    {
+        var heads = bench.ToAndFro.AllBelow<LineRenderer>().Where(stroke => stroke.Dashes is null).ToArray();
+        Assert.Equal(2, heads.Length);
+        // Points in the order they are drawn: one wing, the point, the other wing.
+        Vec2[][] due = [[(0.82f, 2.8f), (1.02f, 3), (0.82f, 3.2f)], [(-0.82f, 2.8f), (-1.02f, 3), (-0.82f, 3.2f)]];
+        foreach (var (head, points) in heads.Zip(due))
+            Assert.All(head.Points.Zip(points), pair =>
+                Assert.True(Vec2.Distance(pair.First.XY, pair.Second) < 0.001f, $"{pair.First.XY} where {pair.Second} was due"));
+    }
+
+    [Fact]
     public void The_hand_leaves_when_the_level_ends_untouched_so_the_end_card_pictures_none()
     {
         bench.Thing.Active = true;
@@ -296,7 +308,7 @@ public sealed class GuideHandTests : IDisposable
         public Node Thing = null!, Next = null!;
         public GuideHand Guide = null!, Taps = null!, Tap = null!, Timed = null!, Patient = null!, Steady = null!, Lingering = null!, Pointed = null!;
         public bool Due;
-        public Node Arrow = null!;
+        public Node Arrow = null!, ToAndFro = null!;
         public SpriteRenderer Tool = null!;
         public TrailRenderer Trail = null!;
         public Node Place = null!;
@@ -324,6 +336,7 @@ public sealed class GuideHandTests : IDisposable
             (Lingering.StaysInSight, Lingering.HoldSeconds) = (true, 1.5f);
             Pointed = ShowMove(() => Thing.Active ? [Thing] : []);
             Arrow = HandArrow(Pointed, (0.5f, 0), (1.2f, 0));
+            ToAndFro = DashedArrow((-1, 3), (1, 3), bothWays: true);
             Next = Sprite("hands/point", at: (0, -3)).Node;
             Guide.Then = Next;
         }

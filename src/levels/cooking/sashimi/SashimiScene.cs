@@ -98,7 +98,8 @@ public sealed class SashimiScene : LevelScene
         var leap = BezierPath.Through([(-2.6f, SeaY - 0.15f), (-1.3f, 2.1f), (1.3f, 2.1f), (2.6f, SeaY - 0.15f)]);
         List<Vec3> points = [.. leap.Points];
         var (end, along) = (points[^1].XY, (points[^1] - points[^4]).XY.Normalized);
-        List<Vec3> head = [end - along * 0.3f + along.Perpendicular * 0.22f, end, end - along * 0.3f - along.Perpendicular * 0.22f];
+        var (left, right) = ArrowWings(end, along, 0.3f, 0.22f);
+        List<Vec3> head = [left, end, right];
         // A deep blue path with a white edge reads over both the pale sky and the sea.
         foreach (var (width, color, order) in new[] { (0.15f, "#FFFFFF", FishOrder - 2), (0.09f, "#2F7DB5", FishOrder - 1) })
         {

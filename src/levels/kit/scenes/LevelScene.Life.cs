@@ -99,15 +99,27 @@ public abstract partial class LevelScene
     protected static void AimArrow(Node arrow, Vec2 from, Vec2 to)
     {
         var strokes = arrow.All<LineRenderer>().ToArray();
-        var (along, across) = ((to - from).Normalized, (to - from).Normalized.Perpendicular);
+        var along = (to - from).Normalized;
         var tip = to + along * 0.02f;
         strokes[0].Points = [from, to];
-        strokes[1].Points = [tip - along * 0.2f - across * 0.2f, tip, tip - along * 0.2f + across * 0.2f];
+        var (left, right) = ArrowWings(tip, along, 0.2f, 0.2f);
+        strokes[1].Points = [right, tip, left];
         if (strokes.Length > 2)
         {
             var tail = from - along * 0.02f;
-            strokes[2].Points = [tail + along * 0.2f - across * 0.2f, tail, tail + along * 0.2f + across * 0.2f];
+            var (tailLeft, tailRight) = ArrowWings(tail, -along, 0.2f, 0.2f);
+            strokes[2].Points = [tailLeft, tail, tailRight];
         }
+    }
+
+    /// <summary>
+    /// The tips of an arrowhead's two wings, <paramref name="length"/> back from its point against the way it points and
+    /// <paramref name="spread"/> out to either side, for a head of its own on a path of any shape.
+    /// </summary>
+    protected static (Vec2 Left, Vec2 Right) ArrowWings(Vec2 tip, Vec2 along, float length, float spread)
+    {
+        var across = along.Perpendicular;
+        return (tip - along * length + across * spread, tip - along * length - across * spread);
     }
 
     /// <summary>A callback that plays a sound, to bind to an event.</summary>
