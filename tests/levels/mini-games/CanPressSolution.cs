@@ -12,15 +12,21 @@ public sealed class CanPressSolution : Solution<CanPressScene, LVOmbrelMKTOrder9
         var first = true;
         foreach (var can in cans)
         {
-            // The can trails the finger on its spring: hold it over the slot until it hangs there, then let go.
+            // The can trails the finger on its spring from where it was taken, and held still it swings round that point:
+            // bring the can itself over the slot, let go once it hangs there, and take it up again if the press left it.
             var slot = can.placeCanHolder;
-            hand.Press(can);
-            hand.MoveTo(slot);
-            hand.WaitUntil(() => Vec2.Distance(can.Node.XY, slot.XY) < 0.15f, 5);
-            if (first)
-                hand.MarkHint();
-            hand.Release();
-            hand.WaitUntil(() => leg.currentCan == can && can.Node.XY == slot.XY, 2);
+            hand.Repeat(() =>
+            {
+                hand.Press(can);
+                hand.Carry(can, slot, exact: true);
+                var last = can.Node.XY;
+                hand.WaitUntil(() => IsHanging(can, slot, ref last), 5);
+                if (first)
+                    hand.MarkHint();
+                hand.Release();
+                hand.Wait(0.3f);
+            }, until: () => leg.currentCan == can, 20);
+            hand.WaitUntil(() => can.Node.XY == slot.XY, 2);
 
             // Then pull the press down onto it.
             hand.Press(leg);
@@ -32,5 +38,14 @@ public sealed class CanPressSolution : Solution<CanPressScene, LVOmbrelMKTOrder9
             hand.Wait(0.5f);
             first = false;
         }
+    }
+
+    /// <summary>Still, and well over the slot.</summary>
+    private static bool IsHanging(PimPressCan can, Node slot, ref Vec2 last)
+    {
+        var (now, moved) = (can.Node.XY, Vec2.Distance(can.Node.XY, last));
+        last = now;
+        var apart = now - slot.XY;
+        return moved < 0.004f && MathF.Abs(apart.X) < 0.3f && MathF.Abs(apart.Y) < 0.3f;
     }
 }
