@@ -64,7 +64,8 @@ public sealed class LobsterSolution : Solution<LobsterScene, LevelControl>
         hand.Scrub(area, () => lobster.state != Lobster.State.NeedClean, tip);
         hand.MarkHint();
         hand.Release();
-        hand.WaitUntil(() => lobster.IsCanMove && !lobster.Node.IsTweening);
+        // The towel flies home over the lobster's back: a press there before it has gone takes the towel.
+        hand.WaitUntil(() => lobster.IsCanMove && !lobster.Node.IsTweening && !towel.Node.IsTweening);
         hand.Drag(lobster, to: step.tray);
 
         var knife = The<Marrowin.Cooking.Lobster.Knife>();
