@@ -130,6 +130,28 @@ public class EconomySystemManagerTests
         Assert.Equal(1200, Economy.GetTimeRemainedUnlimitedHeart().TotalSeconds, 1);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 0)]
+    public void AClockSetBackLeavesTheTimersRunning(int years, int days)
+    {
+        using var world = Boot(date: Ten);
+        SetHearts(2, 1800);
+        var back = Ten.AddYears(-years).AddDays(-days);
+        WallClock.Pin(back);
+        Assert.InRange(Economy.GetTimeRemainedToRecoverHeart().TotalSeconds, 1799, 1800);
+        WallClock.Pin(back.AddMinutes(30));
+        Assert.Equal(3, Economy.GetHeartAmount());
+
+        WallClock.Pin(Ten);
+        Economy.ActivateUnlimitedHeart(600);
+        WallClock.Pin(back);
+        Assert.True(Economy.IsInUnlimitedHeart());
+        WallClock.Pin(back.AddSeconds(601));
+        Assert.False(Economy.IsInUnlimitedHeart());
+        Assert.Equal(5, Economy.GetHeartAmount());
+    }
+
     [Fact]
     public void ANewPlayerGetsTheFirstGiftOnce()
     {

@@ -34,10 +34,9 @@ public sealed class EconomySystemManager : SceneSingleton<EconomySystemManager>,
     private int Max => _heartConfig.max;
     private int Cooldown => _heartConfig.cooldown;
     private int Amount => Store.GetCurrencyAmount(HeartId);
-    private DateTime TimeSet => Store.GetDateTime(KEY_TIME_SET_HEART, DefaultTime);
+    private DateTime TimeSet => Stamp(KEY_TIME_SET_HEART);
     private int DurationToNext => Store.GetInt(KEY_DURATION_RECOVER_HEART, Cooldown);
-    private DateTime UnlimitedEnd =>
-        Store.GetDateTime(KEY_TIME_UNLIMITED_HEART, DefaultTime).AddSeconds(Store.GetInt(KEY_DURATION_UNLIMITED_HEART));
+    private DateTime UnlimitedEnd => Stamp(KEY_TIME_UNLIMITED_HEART).AddSeconds(Store.GetInt(KEY_DURATION_UNLIMITED_HEART));
 
     public static DateTime GetTimeNow() => WallClock.Now;
 
@@ -132,7 +131,7 @@ public sealed class EconomySystemManager : SceneSingleton<EconomySystemManager>,
     /// <summary>Starts an unlimited period, or lengthens the one running.</summary>
     public void ActivateUnlimitedHeart(int durationSeconds) => Internally(() =>
     {
-        var left = Store.GetInt(KEY_DURATION_UNLIMITED_HEART) - SecondsSince(Store.GetDateTime(KEY_TIME_UNLIMITED_HEART, DefaultTime));
+        var left = Store.GetInt(KEY_DURATION_UNLIMITED_HEART) - SecondsSince(Stamp(KEY_TIME_UNLIMITED_HEART));
         Store.SetInt(KEY_DURATION_UNLIMITED_HEART, durationSeconds + Math.Clamp(left, 0, Store.GetInt(KEY_DURATION_UNLIMITED_HEART)));
         Store.SetDateTime(KEY_TIME_UNLIMITED_HEART, GetTimeNow());
         Store.SetCurrencyAmount(HeartId, Max);
@@ -160,6 +159,19 @@ public sealed class EconomySystemManager : SceneSingleton<EconomySystemManager>,
             Store.onCurrencyChanged.Remove(OnCurrencyChanged);
         Remote?.onRemoteConfigFetched.Remove(UpdateRemoteConfig);
         base.OnDestroyed();
+    }
+
+    /// <summary>
+    /// A timer's start, moved to now if it lies ahead: after the clock was set back, the timer would otherwise stand
+    /// still until the clock caught up, for years if need be.
+    /// </summary>
+    private static DateTime Stamp(string key)
+    {
+        var (moment, now) = (Store.GetDateTime(key, DefaultTime), GetTimeNow());
+        if (moment <= now)
+            return moment;
+        Store.SetDateTime(key, now);
+        return now;
     }
 
     private static int SecondsSince(DateTime moment) => (int)Math.Floor((GetTimeNow() - moment).TotalSeconds);
