@@ -18,11 +18,7 @@ internal static class Program
         }
         catch (StartupException e)
         {
-            Console.Error.WriteLine(e.Message);
-
-            // Started from a launcher, the player sees no terminal.
-            if (Console.IsErrorRedirected)
-                Tell(e.Message);
+            e.Tell(Console.Error, Tell);
             return 1;
         }
         finally
@@ -71,8 +67,8 @@ internal static class Program
         }
     }
 
-    private static unsafe void Tell(string problem) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, StartupException.Title, problem, null);
+    private static unsafe void Tell(string title, string problem) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, problem, null);
 
     /// <summary>Treats a signal as a click on the close button, so that progress is saved.</summary>
     private static unsafe void CloseInOrder(PosixSignalContext signal)

@@ -19,6 +19,15 @@ public sealed class DesktopTests
     public void BadOptionsAreNamed(string arguments, string complaint) =>
         Assert.StartsWith(complaint, Assert.Throws<StartupException>(() => CommandLine.Parse(arguments.Split(' '))).Message);
 
+    [Fact]
+    public void AGameThatCannotStartSaysWhyInAWindowEvenWithATerminal()
+    {
+        var (terminal, shown) = (new StringWriter(), new List<string>());
+        new StartupException("The data folder /x cannot be written.").Tell(terminal, (title, text) => shown.Add($"{title}: {text}"));
+        Assert.Equal("The data folder /x cannot be written.", terminal.ToString().Trim());
+        Assert.Equal(["Quorrel cannot start: The data folder /x cannot be written."], shown);
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0)]
     [InlineData(1920, 960, 690, 0)]
