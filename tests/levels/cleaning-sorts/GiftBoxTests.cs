@@ -58,4 +58,27 @@ public sealed class GiftBoxTests : IDisposable
         var hand = Assert.Single(Scenes.All<GuideHand>()).Node.Get<SpriteRenderer>().Bounds.Rect;
         Assert.True(hand.Bottom >= view.Bottom && hand.Left >= view.Left, $"the hand at {hand} runs off the screen {view}");
     }
+
+    [Theory]
+    [InlineData("tie")]
+    [InlineData("belt")]
+    public void Him_the_second_of_a_pair_let_go_a_little_short_of_its_free_spot_toward_the_first_still_goes_in(string kind)
+    {
+        game.Open(LevelCatalogue.Find(2914)!);
+        game.Run(0.6f);
+        var level = (GiftBoxLevel)LevelBase.instance;
+        var (first, second) = level.items.OfType<PairedItem>().Where(item => item.Node.Name.StartsWith(kind)).ToArray() switch
+        {
+            [var a, var b] => (a, b),
+            var found => throw new InvalidOperationException($"{found.Length} {kind}s"),
+        };
+        var (taken, free) = (first.placeholders[0].XY, first.placeholders[1].XY);
+        game.Hand.Drag(first, to: taken);
+        game.Run(0.3f);
+
+        game.Hand.Drag(second, to: free + (taken - free).Normalized * 0.3f);
+        game.Run(0.3f);
+
+        Assert.True(first.IsCorrect && second.IsCorrect, $"the {kind}s are packed: {first.IsCorrect}, {second.IsCorrect}");
+    }
 }
