@@ -95,8 +95,15 @@ public sealed class CleanKitchenSolution : Solution<CleanKitchenScene, LevelClea
         hand.WaitUntil(() => !bin.IsBlockingDrawers);
 
         var knife = level._knifeContainer;
-        // A knife let go wide of the block, or a drawer pulled by a press that slipped, is tried again.
-        hand.Repeat(() => hand.Drag(knife._knifes[0], knife.Node.Position + (0, 1.2f, 0)), until: () => knife.IsAllKnifeSnapped);
+        // A knife let go wide of the block, or a drawer pulled by a press that slipped, is tried again; one that a dish put
+        // back late lies over in the basin is uncovered first.
+        hand.Repeat(() =>
+        {
+            if (hand.CanPress(knife._knifes[0]))
+                hand.Drag(knife._knifes[0], knife.Node.Position + (0, 1.2f, 0));
+            else
+                Uncover(knife._knifes[0]);
+        }, until: () => knife.IsAllKnifeSnapped);
 
         foreach (var drawer in level._drawers)
         {
