@@ -13,22 +13,31 @@ public sealed class PoolDuelSolution : Solution<PoolDuelScene, PoolManager>
         var ended = () => UIFormGame.instance is { uiPVPinGame.HasEnded: true } || level.isEndingGame;
         var pockets = All<Hole>().Select(hole => hole.Node.XY).ToList();
         var balls = level.ballsRed.Concat(level.ballsBlue).Append(level.blackBall).ToList();
+        var taken = () => ended() || level.IsShooting || level.IsBlocked;
+        var idle = () => ended() || (!level.IsBlocked && level.IsShootingDone && !level.IsShooting);
         for (var stroke = 0; !ended(); stroke++)
         {
-            hand.WaitUntil(() => ended() || (!level.IsBlocked && level.IsShootingDone && !level.IsShooting), 12);
-            if (ended())
-                return;
-            var own = level.BallsOf(level.playerTurn).Where(ball => !ball.IsFallDown).ToList();
-            var targets = own.Count > 0 ? own : [level.blackBall];
-            var others = balls.Where(ball => !ball.IsFallDown && !targets.Contains(ball)).Select(ball => ball.Node.XY).ToList();
-            var shot = stroke == 0
-                ? Break(level)
-                : PoolShots.Choose(level.whiteBall.Node.XY, [.. targets.Select(ball => ball.Node.XY)], others, pockets);
-            if (stroke == 0)
-                hand.MarkThumbnail();
-            PoolShots.Play(hand, level.whiteBall.Node, shot, zoomPerPull: 1, hint: stroke == 0);
-            // The shot is judged a moment after the stroke, once everything has stopped.
-            hand.WaitUntil(() => ended() || level.IsShooting || level.IsBlocked, 3);
+            hand.WaitUntil(idle, 12);
+            // A ball that had all but stopped may roll on as the finger comes down, and the cue then takes no stroke:
+            // seeing the ring gone from the cue ball, a player waits for it and strokes again.
+            hand.Repeat(() =>
+            {
+                hand.WaitUntil(idle, 12);
+                if (ended())
+                    return;
+                var own = level.BallsOf(level.playerTurn).Where(ball => !ball.IsFallDown).ToList();
+                var targets = own.Count > 0 ? own : [level.blackBall];
+                var others = balls.Where(ball => !ball.IsFallDown && !targets.Contains(ball)).Select(ball => ball.Node.XY).ToList();
+                var shot = stroke == 0
+                    ? Break(level)
+                    : PoolShots.Choose(level.whiteBall.Node.XY, [.. targets.Select(ball => ball.Node.XY)], others, pockets);
+                if (stroke == 0)
+                    hand.MarkThumbnail();
+                PoolShots.Play(hand, level.whiteBall.Node, shot, zoomPerPull: 1, hint: stroke == 0);
+                // The shot is judged a moment after the stroke, once everything has stopped.
+                for (var until = GameTime.RealNow + 3; !taken() && GameTime.RealNow < until;)
+                    hand.WaitFrames();
+            }, taken, 30);
             hand.WaitUntil(() => ended() || (level.IsShootingDone && !level.IsShooting), 20);
             hand.Wait(0.3f);
         }
