@@ -56,8 +56,7 @@ public sealed class AnchorTests : IDisposable
         protected override void Build()
         {
             Room(room, cameraSize, scaleToFit, staysAtY);
-            Marked = Point(0, 0);
-            Marked.LocalPosition = Anchor(place);
+            Marked = Point(Anchor(place));
         }
     }
 }

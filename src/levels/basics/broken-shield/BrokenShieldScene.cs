@@ -53,7 +53,7 @@ public sealed class BrokenShieldScene : LevelScene
             if (i == 0)
             {
                 var grip = Vec2.FromAngle(direction) * Grip;
-                ShowMove(Point(grip.X, grip.Y, piece.Node), Point(place.X + grip.X, place.Y + grip.Y));
+                ShowMove(Point(grip, piece.Node), Point(place + grip));
             }
         }
 

@@ -92,6 +92,9 @@ public abstract partial class LevelScene : ILevelScene
     /// <summary>A place that the rules refer to.</summary>
     protected Node Point(float x, float y, Node? parent = null) => Group("point", (x, y), parent);
 
+    /// <summary>The same, at a point already in hand, such as a layout mark or a grip offset from a thing.</summary>
+    protected Node Point(Vec2 at, Node? parent = null) => Point(at.X, at.Y, parent);
+
     /// <summary>A picture on a node of its own, named after it. Places are relative to the parent.</summary>
     protected SpriteRenderer Sprite(
         string name, Vec3 at = default, float scale = 1, float angle = 0, int order = 0, Node? parent = null, Color? tint = null)

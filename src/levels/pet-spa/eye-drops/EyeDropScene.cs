@@ -11,6 +11,10 @@ public sealed class EyeDropScene : LevelScene
     /// <summary>Where the guiding finger taps: open floor right of the duck, below the bottle's swing.</summary>
     public static readonly Vec2 TapAt = (1.75f, -0.9f);
 
+    /// <summary>Where the nurse's arm, the bottle and her glove hang from the swing's point, and their size.</summary>
+    private static readonly Vec2 HeldAt = (0, 1.008f);
+    private const float HeldScale = 0.9f;
+
     protected override void Build()
     {
         Room(Rooms.Bathroom);
@@ -31,9 +35,9 @@ public sealed class EyeDropScene : LevelScene
         // A nurse's sleeved arm reaches down from above the screen and her violet glove grips the bottle by its cap, so the
         // hand holding it is plainly someone in the scene and not the white guiding hand.
         var hand = Group("hand", Anchor("hand"));
-        Sprite("holder-arm", (0, 1.008f), scale: 0.9f, order: 9, parent: hand);
-        Sprite("dropper", (0, 1.008f), scale: 0.9f, order: 10, parent: hand);
-        Sprite("holder-glove", (0, 1.008f), scale: 0.9f, order: 11, parent: hand);
+        // Drawn to fit one another: the arm behind the bottle, the glove over its cap.
+        foreach (var (picture, order) in new[] { ("holder-arm", 9), ("dropper", 10), ("holder-glove", 11) })
+            Sprite(picture, HeldAt, scale: HeldScale, order: order, parent: hand);
         var tip = Group("tip", (0, -1.35f), hand);
 
         // A column of pale drops falls from the bottle's swing to each sore eye, bright while the tip is over it: the
@@ -51,7 +55,7 @@ public sealed class EyeDropScene : LevelScene
 
         // Any tap lets a drop go, so the guiding finger taps the open floor beside the mat, well clear of the bottle, at the
         // moment the tip is over a sore eye.
-        var guide = ShowMove(Point(TapAt.X, TapAt.Y));
+        var guide = ShowMove(Point(TapAt));
         guide.PressesWhen = () => lanes.Any(lane => lane.IsLit);
         var drop = Sprite("drop", order: 9).Node;
         drop.Add(new CircleShape { Radius = 0.07f, IsTrigger = true });

@@ -161,9 +161,9 @@ public sealed class PartyTableScene : StepListScene
         // screen, and carries a picture of it there; it rests long on the rim, so that a still mostly finds it on what to
         // lift first.
         var turkey = pieces.First(piece => piece.TF.Name == "turkey").TF;
-        var rim = Point(RimGrip.X, RimGrip.Y, turkey);
+        var rim = Point(RimGrip, turkey);
         var turkeyAt = Anchor("turkey");
-        var turkeyPlace = Point(turkeyAt.X + RimGrip.X, turkeyAt.Y + RimGrip.Y);
+        var turkeyPlace = Point(turkeyAt + RimGrip);
         var own = turkey.Get<Collider2D>();
         var others = pieces.OfType<ItemMovingBase>().Where(piece => piece.TF.Get<Collider2D>() != own).ToList();
         var bird = (ItemMovingBase)pieces.First(piece => piece.TF == turkey);
