@@ -20,7 +20,7 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
     private const float Lowest = 0.6f;
 
     /// <summary>How far below the top of the jump a ledge must lie for the feet to pass over it and come down on it.</summary>
-    private const float Clearance = 0.6f;
+    private const float Clearance = 0.6f, TightClearance = 0.35f;
 
     /// <summary>How far from a ledge's middle the capybara still lands on it, and how near it aims to be, sideways.</summary>
     private const float Catch = 1.05f, OnLedge = 0.5f;
@@ -46,6 +46,10 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
 
             var peak = Peak(capi);
             var above = Ledges().Where(ledge => ledge.Node.Y > from + Lowest && ledge.Node.Y < peak - Clearance).ToList();
+            // With no ledge well under the top of the jump, one nearer the top is tried: after a ledge that gives one bounce
+            // and is gone, it may be the only way on.
+            if (above.Count == 0)
+                above = [.. Ledges().Where(ledge => ledge.Node.Y > from + Lowest && ledge.Node.Y < peak - TightClearance)];
             float Apart(Platform ledge) => MathF.Abs(Across(level, ledge.Node.X - capi.Node.X));
             var next = above.Where(ledge => Apart(ledge) - OnLedge < Reach(hand, capi, ledge.Node.Y)).MinBy(Apart) ?? above.MinBy(Apart);
             if (next is null)
