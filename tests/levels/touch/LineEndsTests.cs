@@ -49,4 +49,24 @@ public class LineEndsTests() : TouchLevelTest<Level65>(1513)
         Assert.InRange(rising, -5.9f, -1);
         Assert.Equal(0, stand.LocalY, 0.01f);
     }
+
+    [Fact]
+    public void The_loose_end_catches_when_its_hook_is_let_go_touching_the_side_of_the_padlock()
+    {
+        foreach (var name in new[] { "teal", "lock stand" })
+            Scenes.FindNode(name, includeInactive: true)!.Active = true;
+        Game.Run(1.5f);
+        var loose = (Level65TargetXanh2A)End(TargetType.Xanh2A);
+        var hook = loose.Node.FindBelow<Level65LockXanh2A>()!.Node;
+        var padlock = Scenes.FindNode(Level65LockXanh2A.lockTriggerName)!;
+
+        // The padlock's body is drawn a little over half a unit each side of its middle.
+        var touching = padlock.XY - (0.6f, 0) - (hook.XY - loose.Node.XY);
+        Hand.Press(loose);
+        Hand.MoveTo(touching);
+        Hand.Release();
+        Game.Run(0.5f);
+
+        Assert.True(loose.isLocked);
+    }
 }

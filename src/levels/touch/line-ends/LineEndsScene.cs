@@ -135,7 +135,8 @@ public sealed class LineEndsScene : LevelScene
         stand.Add(new Level65Rises { yTarget = 0 });
         Decor("post", at: at - (0, 1.9f), parent: stand);
         var shut = Group(Level65LockXanh2A.lockTriggerName, at, stand);
-        shut.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
+        // As wide as the padlock's body, so a hook brought against its side catches.
+        shut.Add(new CircleShape { Radius = 0.45f, IsTrigger = true });
         Puppet(new Rig(Sheet)
             .Part("shackle", at: (0, 0.32f))
             .Part("lock")
