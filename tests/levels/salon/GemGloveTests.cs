@@ -30,4 +30,21 @@ public sealed class GemGloveTests : IDisposable
         game.RunUntil(() => star.IsCorrect, seconds: 3);
         Assert.True(star.Node.Get<SpriteRenderer>().SortingOrder > star.placeHolder.Get<SpriteRenderer>().SortingOrder);
     }
+
+    /// <summary>The moon's middle is the hollow of its crescent, which a finger that means the moon presses first.</summary>
+    [Fact]
+    public void Each_part_is_taken_by_a_press_on_its_middle()
+    {
+        foreach (var part in Scenes.Find<LevelExtraGemGlove>()!.gloveParts)
+        {
+            var start = part.Node.Position.XY;
+            game.Hand.Press(start);
+            game.Hand.MoveBy((0, 1));
+            game.Run(0.2f);
+            var moved = Vec2.Distance(part.Node.Position.XY, start);
+            game.Hand.Release();
+            game.Run(1);
+            Assert.True(moved > 0.5f, $"{part.Node.Name} moved {moved:0.00}");
+        }
+    }
 }
