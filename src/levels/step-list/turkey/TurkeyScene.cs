@@ -20,8 +20,8 @@ public sealed class TurkeyScene : StepListScene
     /// <summary>A deeper shade of the worktop's wood, for the hollows the plates stand in.</summary>
     private static readonly Color HollowInk = "#E8CB9C";
 
-    /// <summary>A plate's print of what it will carry, as a share of the cut piece's size: most of the plate's hollow, so it reads.</summary>
-    private const float PrintShare = 0.95f;
+    /// <summary>The well of a plate's hollow, as a share of the hollow: a rim around it says a plate stands there.</summary>
+    private const float WellShare = 0.68f;
 
     /// <summary>The fruits in the order they lie on the worktop, with their whole and cut pictures.</summary>
     private static readonly (ItemName Name, string Whole, float Scale, string Cut, float CutScale)[] Produce =
@@ -195,22 +195,28 @@ public sealed class TurkeyScene : StepListScene
             plates.Add(plate.Add(new Plate { ItemNames = fruitNames }));
         }
         PlatePlace("platter", Anchor("place-platter"), [ItemName.Chicken], (1.3f, 0.85f), shelf, ("chicken-raw", 0.6f));
+        // Any plate takes any cut fruit, so the small plates' hollows carry no picture of one: six prints of food in a row
+        // read as a bar of icons, and promised an order the plates do not keep.
         for (var i = 0; i < fruitNames.Length; i++)
-            PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.62f, 0.62f), shelf, (Produce[i].Cut, Produce[i].CutScale * PrintShare));
+            PlatePlace("tools/plate", Anchor($"place-{i + 1}"), fruitNames, (0.62f, 0.62f), shelf);
         shelf.Add(new PlateControl { plates = [.. plates] });
         return (shelf, [.. plates]);
     }
 
     /// <summary>
     /// A place on the shelf, a hollow of the plate that stands there sunk into the worktop, with a pale piece of what it
-    /// will carry in its own colours: brown ghosts of both read as one row of grey smudges.
+    /// will carry in its own colours where only that will go, or else the deeper well of the plate inside its rim.
     /// </summary>
-    private void PlatePlace(string ghost, Vec2 at, ItemName[] suitables, Vec2 size, Node parent, (string Picture, float Scale) carries)
+    private void PlatePlace(string ghost, Vec2 at, ItemName[] suitables, Vec2 size, Node parent, (string Picture, float Scale)? carries = null)
     {
         var place = Group("place", at, parent);
-        Recess(ghost, HollowInk, scale: ghost == "platter" ? 0.62f : 0.31f, order: GhostPlaceOrder, parent: place);
-        // A picture on the place, not a place of its own: the plate is what is put there.
-        PaleCopy(carries.Picture, scale: carries.Scale, order: GhostPlaceOrder + 1, parent: place);
+        var scale = ghost == "platter" ? 0.62f : 0.31f;
+        var hollow = Recess(ghost, HollowInk, scale: scale, order: GhostPlaceOrder, parent: place);
+        // Pictures on the place, not places of their own: the plate is what is put there.
+        if (carries is var (picture, share))
+            PaleCopy(picture, scale: share, order: GhostPlaceOrder + 1, parent: place);
+        else
+            Sprite(ghost, scale: scale * WellShare, order: GhostPlaceOrder + 1, parent: place).Material = hollow.Material;
         var area = place.Add(new BoxShape { Size = size });
         place.Add(new PlatePoint { suitables = suitables, collider = area });
     }
