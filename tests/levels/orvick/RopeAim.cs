@@ -18,8 +18,15 @@ public static class RopeAim
             hand.WaitUntil(() => AtTurn(fish, start, side) && MathF.Abs(Ahead(trolley, 0.55f) - fish.Node.X) < 0.25f, 40);
             Cut(hand, start, hint());
             hand.WaitUntil(() => fish.IsHanging && fish.LastHook == trolley, 4);
-            hand.WaitUntil(() => (trolley.Node.X - cat.Node.X) * side is > -0.7f and < 0);
-            Cut(hand, trolley, hint());
+            // The trolley's line is short: a swipe that passes over or under it is tried again next time round.
+            var marked = false;
+            hand.Repeat(() =>
+            {
+                hand.WaitUntil(() => (trolley.Node.X - cat.Node.X) * side is > -0.7f and < 0, 20);
+                Cut(hand, trolley, !marked && hint());
+                marked = true;
+                hand.Wait(0.3f);
+            }, until: () => !fish.IsHanging || fish.LastHook != trolley, 40);
             return;
         }
         var reach = MathF.Abs(cat.Node.X - start.Node.X);
