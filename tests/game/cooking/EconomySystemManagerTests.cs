@@ -150,6 +150,19 @@ public class EconomySystemManagerTests
         WallClock.Pin(back.AddSeconds(601));
         Assert.False(Economy.IsInUnlimitedHeart());
         Assert.Equal(5, Economy.GetHeartAmount());
+
+        // A heart spent after a spell had ended stays spent: the spell does not begin again.
+        WallClock.Pin(Ten);
+        Economy.ActivateUnlimitedHeart(600);
+        WallClock.Pin(Ten.AddMinutes(20));
+        Economy.CheckAndSaveHeartStatus();
+        SetHearts(4, 1800);
+        WallClock.Pin(back);
+        Assert.False(Economy.IsInUnlimitedHeart());
+        WallClock.Pin(back.AddSeconds(601));
+        Assert.Equal(4, Economy.GetHeartAmount());
+        WallClock.Pin(back.AddMinutes(30));
+        Assert.Equal(5, Economy.GetHeartAmount());
     }
 
     [Fact]

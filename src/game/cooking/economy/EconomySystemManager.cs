@@ -162,16 +162,20 @@ public sealed class EconomySystemManager : SceneSingleton<EconomySystemManager>,
     }
 
     /// <summary>
-    /// A timer's start, moved to now if it lies ahead: after the clock was set back, the timer would otherwise stand
-    /// still until the clock caught up, for years if need be.
+    /// A timer's start. After the clock was set back the starts lie ahead, and the timers would stand still until the
+    /// clock caught up, for years if need be; they are moved back together, so that they run from now in their order.
     /// </summary>
     private static DateTime Stamp(string key)
     {
-        var (moment, now) = (Store.GetDateTime(key, DefaultTime), GetTimeNow());
-        if (moment <= now)
-            return moment;
-        Store.SetDateTime(key, now);
-        return now;
+        string[] keys = [KEY_TIME_SET_HEART, KEY_TIME_UNLIMITED_HEART];
+        var starts = keys.Where(Store.HaveKeyString).ToDictionary(k => k, k => Store.GetDateTime(k, DefaultTime));
+        var ahead = starts.Values.DefaultIfEmpty(DateTime.MinValue).Max() - GetTimeNow();
+        if (ahead > TimeSpan.Zero)
+        {
+            foreach (var (name, start) in starts)
+                Store.SetDateTime(name, start - ahead);
+        }
+        return Store.GetDateTime(key, DefaultTime);
     }
 
     private static int SecondsSince(DateTime moment) => (int)Math.Floor((GetTimeNow() - moment).TotalSeconds);
