@@ -62,9 +62,11 @@ public sealed class ToyCarSolution : Solution<ToyCarScene, Level137>
     /// <summary>Pushes the car nose first and lets go when it would coast the rest of the way.</summary>
     private static void Drive(Hand hand, Level137JoystickButton knob, Level137Car car, bool hint)
     {
+        // Pushed that far from where the knob rests, not from where the finger came down on it, which may be low on it.
         var push = Math.Clamp(Offset(car).Length, 0.35f, 0.9f);
+        var rest = knob.Node.Position.XY;
         hand.Press(knob);
-        hand.MoveBy((0, push), speed: 3000);
+        hand.MoveTo(rest + (0, push), speed: 3000);
         if (hint)
             hand.MarkHint();
         hand.WaitUntil(() =>
