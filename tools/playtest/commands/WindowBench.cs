@@ -64,6 +64,9 @@ internal static class WindowBench
             catch (Exception error) when (error is PlaytestException or TimeoutException or InvalidOperationException)
             {
                 Console.WriteLine($"{level.Number} failed: {error.Message}");
+                // A finger left down by a solution that gave up would fail every level after it in the same game.
+                if (game.Hand.IsDown)
+                    game.Hand.Release();
             }
 
             if (played is 1 or EarlySample or LongRun || played % 20 == 0)
