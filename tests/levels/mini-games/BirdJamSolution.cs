@@ -14,7 +14,8 @@ public sealed class BirdJamSolution : Solution<BirdJamScene, LvBirdJam>
             var bird = queues[q].First(bird => !bird.IsBlocked);
             if (i < 3)
                 hand.MarkHint();
-            hand.Tap(bird, thenWait: 0.3f);
+            // Three alike fly off across the poles: a tap that lands on one of them passing over the bird is tried again.
+            hand.Repeat(() => hand.Tap(bird, thenWait: 0.3f), until: () => bird.IsBlocked, 10);
         }
     }
 
