@@ -31,7 +31,8 @@ public sealed class MensBoxScene : GiftBoxSortScene
         var box = Anchor("box");
         Shadow(box - (0, 1.45f), width: 5);
         Decor("gift-box", box, scale: BoxScale);
-        Sprite("tray", box + TraySpot, order: GhostOrder - 5);
+        // Wide enough that both cufflinks' hollows lie within its felt, not over its rim.
+        Sprite("tray", box + TraySpot, scale: 1.12f, order: GhostOrder - 5);
         var range = Zone(box, (4.7f, 2.7f));
         range.Node.Z = 30;
 
