@@ -25,7 +25,14 @@ public sealed class LineEndsSolution : Solution<LineEndsScene, Level65>
             hand.Wait(0.4f);
             if (level.joinedEnds == joined)
                 hand.Drag(plug, to: (meetX, MeetY - Prongs));
-            hand.WaitUntil(() => level.joinedEnds == joined + 2);
+            // A socket let go wide of the meeting point may snap onto a plug that is not its own: the right plug is
+            // pulled off wherever it snapped and brought up to the socket where it hangs.
+            hand.Repeat(() =>
+            {
+                hand.Wait(1);
+                if (level.joinedEnds != joined + 2)
+                    hand.Drag(plug, to: socket.XY + (0, SocketFace - Prongs));
+            }, until: () => level.joinedEnds == joined + 2, 20);
             if (joined == 2)
                 hand.MarkThumbnail();
         }
