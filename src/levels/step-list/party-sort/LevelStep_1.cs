@@ -21,6 +21,9 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>How many times over an overlap with another piece counts against a spot, against once for a dish.</summary>
     private const int PieceWeight = 2;
 
+    /// <summary>How many times over every piece but the first is drawn again, against all the others as they lie.</summary>
+    private const int Rounds = 2;
+
     public IItemMoving[] items = [];
     public Plate[] plates = [];
     public NewYearVFX[] newYearVFXs = [];
@@ -51,6 +54,30 @@ public sealed class LevelStep_1 : LevelStepBase
         {
             spots[i] = Places.Apart([Landing], [sizes[i]], Gap, clear, Draws)[0];
             clear.AddRange(Enumerable.Repeat(Rect.Around(spots[i], sizes[i]).Grown(Gap / 2), PieceWeight));
+        }
+        // Drawn one after another, the last and smallest find only the gaps the rest left, often on another piece: each
+        // is then drawn again against all the others where they lie, and moves only to a spot that it overlaps less.
+        Rect[] fixedClear = [.. clear.Take(keepClear.Length + (lead < 0 ? 0 : LeadWeight))];
+        Rect Box(int i, Vec2 at) => Rect.Around(at, sizes[i]).Grown(Gap / 2);
+        var loose = Enumerable.Range(0, items.Length).Where(i => i != lead).ToArray();
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var i in loose)
+            {
+                float Cost(Vec2 at)
+                {
+                    var box = Box(i, at);
+                    return fixedClear.Sum(other => Places.OverlapArea(box, other))
+                        + PieceWeight * loose.Where(j => j != i).Sum(j => Places.OverlapArea(box, Box(j, spots[j])));
+                }
+                var least = Cost(spots[i]);
+                for (var draw = 0; draw < Draws && least > 0; draw++)
+                {
+                    var at = Rng.In(Landing);
+                    if (Cost(at) is var cost && cost < least)
+                        (spots[i], least) = (at, cost);
+                }
+            }
         }
         if (lead >= 0)
             spots[lead] = leadAt - hand.Center;
