@@ -6,25 +6,31 @@ internal static class LayoutReport
     public static int Run(IReadOnlyList<LevelEntry> levels, int seed)
     {
         List<LayoutFailure> all = [];
+        var stopped = 0;
         foreach (var level in levels)
         {
-            var found = Look(level, seed);
+            var (found, solved) = Look(level, seed);
+            if (!solved)
+                stopped++;
             foreach (var failure in found)
                 Console.WriteLine(failure);
             all.AddRange(found);
         }
 
         Console.WriteLine($"{all.Count} failures in {all.DistinctBy(failure => failure.Level).Count()} of {levels.Count} levels");
+        // The hints after a stopped solution were never looked at, so such a level has not passed.
+        if (stopped > 0)
+            Console.WriteLine($"{stopped} levels whose solution stopped before their last hint");
         foreach (var rule in all.GroupBy(failure => failure.Rule).OrderBy(group => group.Key))
         {
             var byFamily = rule.GroupBy(failure => failure.Level.Family)
                 .Select(family => $"{family.Key} {family.DistinctBy(failure => failure.Level).Count()}");
             Console.WriteLine($"  {rule.Key}: {rule.DistinctBy(failure => failure.Level).Count()} levels ({string.Join(", ", byFamily)})");
         }
-        return all.Count == 0 ? 0 : 1;
+        return all.Count == 0 && stopped == 0 ? 0 : 1;
     }
 
-    private static List<LayoutFailure> Look(LevelEntry level, int seed)
+    private static (List<LayoutFailure> Found, bool Solved) Look(LevelEntry level, int seed)
     {
         using var game = new GameSession(seed);
         game.Open(level);
@@ -36,11 +42,12 @@ internal static class LayoutReport
         try
         {
             Sweep.Solve(game, level);
+            return (found, true);
         }
         catch (PlaytestException error)
         {
             Console.WriteLine($"{level.Number} {level.Title}: its solution stopped: {error.Message}");
+            return (found, false);
         }
-        return found;
     }
 }
