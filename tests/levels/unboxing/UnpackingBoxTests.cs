@@ -26,6 +26,27 @@ public class UnpackingBoxTests
     }
 
     /// <summary>
+    /// The last piece may land on the emptied carton's edge and is drawn over it while it folds away: a press on that piece
+    /// is the piece's, not the carton's, which takes no more taps.
+    /// </summary>
+    [Fact]
+    public void A_press_on_the_last_piece_lying_over_the_folding_carton_takes_the_piece()
+    {
+        using var game = new GameSession();
+        var box = OpenedBox(game, 2802);
+        var last = Landings(game, box).Last();
+        // Over the middle of the carton's upper edge, as the picture came to lie on one seed.
+        var edge = box.coll2d.Bounds;
+        last.Node.Position = new Vec3(edge.Center.X, edge.Max.Y - 0.1f, 0);
+        last.UpdateFloatingAnchor();
+        game.Run(0.05f);
+        Assert.True(box.Node.Active && last.sprite.SortingOrder > 0);
+
+        var at = Camera.Main.WorldToScreen(last.Node.Position).XY;
+        Assert.Equal(last.Node, PointerRouter.ColliderAt(at));
+    }
+
+    /// <summary>
     /// The kitchen's worktop ends at the tiled wall, with the shelf and the window sill on it: a piece that came to rest up
     /// there would hang on the tiles or read as put away on the sill.
     /// </summary>

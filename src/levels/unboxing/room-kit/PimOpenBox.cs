@@ -204,7 +204,9 @@ public class PimOpenBox : PimEventTriggerBehaviour
         // Empty only when every wave is: a short last wave never strands the pieces of the others.
         if (RemainingCount == 0)
         {
+            // Emptied, it takes no more taps; the last piece may lie over it while it folds, and a press there is that piece's.
             IsBlock = true;
+            coll2d.Enabled = false;
             yield return Disappear();
         }
     }
