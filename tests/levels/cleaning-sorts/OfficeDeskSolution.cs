@@ -12,6 +12,15 @@ public sealed class OfficeDeskSolution : Solution<OfficeDeskScene, PlovarLevelSo
             if (i == 0)
                 hand.MarkHint();
             hand.Tap(paper);
+            // Not lifted: a desk thing left just short still touches it. Push the one touching it a little further off and tap again.
+            for (var tries = 0; !paper.IsFinish && tries < 3; tries++)
+            {
+                var seen = paper.spriteRenderer.Bounds.Rect;
+                var thing = level.itemsTempControllers.OrderByDescending(thing => Places.OverlapArea(thing.spriteRenderer.Bounds.Rect.Grown(0.1f), seen))
+                    .ThenBy(thing => Vec2.Distance(thing.Node.XY, paper.Node.XY)).First();
+                hand.Drag(thing, to: thing.Node.XY + (thing.Node.XY - paper.Node.XY).Normalized * 0.4f);
+                hand.Tap(paper);
+            }
             hand.WaitUntil(() => paper.IsFinish);
         }
         hand.WaitUntil(() => level.pickDocumentControllers.All(paper => !paper.Node.Active));
