@@ -84,7 +84,8 @@ public sealed class WardrobeScene : LevelScene
         // High on the tiles, and the cups' drawer small and low in the corner, so that the floor between holds the towels
         // and the cups apart.
         var bars = TowelBars((0, 0.35f));
-        var cups = Drawer((1.62f, -4.15f), DrawerType.Glass, scale: 0.62f);
+        // Standing alone on the floor, the cups' drawer is a little cupboard: a top, feet and a pull.
+        var cups = Drawer((1.62f, -4.15f), DrawerType.Glass, scale: 0.62f, look: "cupboard");
         Towels(["towel-teal", "towel-yellow", "towel-pink"], Root, bars);
         Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
         // Dropped anyhow, each a little askew.
@@ -286,11 +287,11 @@ public sealed class WardrobeScene : LevelScene
         return box;
     }
 
-    private BoxDrawer Drawer(Vec2 at, DrawerType type, int order = BoxOrder, float scale = 0.75f)
+    private BoxDrawer Drawer(Vec2 at, DrawerType type, int order = BoxOrder, float scale = 0.75f, string look = "drawer")
     {
         var size = scale / 0.75f;
-        var closed = Sprite("drawer-closed", at: at, scale: scale, order: order).Node;
-        var open = Sprite("drawer-open", at: at + (0, -0.15f * size), scale: scale, order: order).Node;
+        var closed = Sprite($"{look}-closed", at: at, scale: scale, order: order).Node;
+        var open = Sprite($"{look}-open", at: at + (0, -0.15f * size), scale: scale, order: order).Node;
         // A card on the front, open or shut, says which things the drawer takes.
         var label = $"label-{type.ToString().ToLowerInvariant()}";
         Sprite(label, at: (-0.9f, 0), order: order + 1, parent: closed);
