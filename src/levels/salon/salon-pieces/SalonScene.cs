@@ -13,6 +13,8 @@ public abstract class SalonScene : SpaScene
     /// <summary>The size of a decoration lying in the box: small enough that the three fit its lining side by side.</summary>
     private const float BoxedScale = 0.6f;
 
+    private const string HairRange = "HairRange";
+
     /// <summary>Where the view moves to for the dressing, keeping the girl in it.</summary>
     private const float DressingX = 2.4f;
 
@@ -54,7 +56,10 @@ public abstract class SalonScene : SpaScene
         var foam = foamSprite.MakeRevealable();
         var streakSprite = Sprite("streaks", hairAt, order: -1).Hidden();
         var streaks = streakSprite.MakeRevealable();
-        var hairArea = Zone((hairAt.X, hairAt.Y, 30), (2.6f, 2.7f));
+        // The dryer's reach over the hair, read only by where it lies: unseen, it must not take a press that misses a thin
+        // decoration by a fingertip, which reaches for the decoration instead.
+        var hairArea = Zone((hairAt.X, hairAt.Y, 30), (2.6f, 2.7f)).Marked(layer: HairRange);
+        camera.PointerMask &= ~Layers.Mask(HairRange);
 
         var gel = Sprite("gel", girl + (0, 2.05f), order: 1).With(new CircleShape { Radius = 0.6f, IsTrigger = true });
         gel.Enabled = false;
