@@ -127,6 +127,8 @@ public sealed class LobsterSolution : Solution<LobsterScene, LevelControl>
                 hand.Drag(knife, to: spice);
             }
             hand.WaitUntil(() => spice.IsState(ItemSpice.State.Cut), 5);
+            // The knife lies over the cut spice until it has gone back to its place.
+            hand.WaitUntil(() => knife.IsCanMove && !knife.Node.IsTweening, 5);
             hand.Drag(spice, to: bowls.First(bowl => bowl.item == spice));
         }
 
