@@ -24,8 +24,8 @@ public sealed class BoardScene : LevelScene
     private static readonly Vec2[] ChalkRests = [(-0.8f, -2.12f), (-2.1f, -2.12f), (-1.45f, -2.17f)];
 
     // The places are printed solid, in a deeper shade of the desk and a lighter one of the shelf's dark wood, rather than
-    // grey smudges.
-    private static readonly Color DeskInk = "#DFBE8E", ShelfInk = "#A57650", MarkInk = "#CDA274";
+    // grey smudges; the desk's are rimmed and traced with the laptop's and pot's own lines, or they fade into the wood.
+    private static readonly Color DeskInk = "#D9AF78", ShelfInk = "#A57650", MarkInk = "#CDA274";
 
     protected override void Build()
     {
@@ -60,13 +60,13 @@ public sealed class BoardScene : LevelScene
             };
         });
 
-        var potPlace = Print("pot", DeskInk, (0.75f, -3.0f), ThingScale, GhostLayer);
+        var potPlace = RimmedPrint("pot", DeskInk, (0.75f, -3.0f), ThingScale, order: GhostLayer);
         var pot = Item("pot", (2.1f, -1.03f), ThingScale, potPlace.Node, Plain);
         var pencil = Item("pencil", (0.62f, -0.88f), 0.88f, Point(0.75f, -2.75f), (sprite, place) => Plain(sprite, place));
         (pencil.firstCorrectItem, pencil.isUseRange, pencil.minLayer) = (pot, true, ItemOrder + 30);
         pot.minLayer = ItemOrder + 31;
 
-        var laptopPlace = Print("laptop", DeskInk, (-0.45f, -3.0f), LaptopScale, GhostLayer);
+        var laptopPlace = RimmedPrint("laptop", DeskInk, (-0.45f, -3.0f), LaptopScale, order: GhostLayer);
         var laptop = Item("laptop", (-1.85f, -3.05f), LaptopScale, laptopPlace.Node, (sprite, place) => new LvCleanBoardLaptopController
         {
             placeHolder = place,
