@@ -20,9 +20,6 @@ public sealed class MensBoxScene : GiftBoxSortScene
 
     protected override GiftBoxFeel Feel => GiftBoxFeel.Him;
 
-    // Two coiled belts, two cushions and a case would be round blobs alike as flat prints.
-    protected override float PlaceTrace => 0.16f;
-
     protected override void Build()
     {
         // The box stands at the back of the floor, and every loose thing lies on the floor in front of it, the watch and the

@@ -14,9 +14,6 @@ public abstract class GiftBoxSortScene : LevelScene
     /// <summary>How the things feel in the hand.</summary>
     protected abstract GiftBoxFeel Feel { get; }
 
-    /// <summary>How much of each thing's own lines shows through its place in the box.</summary>
-    protected virtual float PlaceTrace => 0;
-
     /// <summary>The things added so far, in the order they were added.</summary>
     protected IReadOnlyList<GiftBoxItem> Items => items;
 
@@ -124,7 +121,7 @@ public abstract class GiftBoxSortScene : LevelScene
     /// </summary>
     protected void Pack(Vec2 box, GiftBoxItem first, string picture, float grip)
     {
-        GiftBoxGhosts.Print(Root, PlaceTrace);
+        GiftBoxGhosts.Print(Root, place => PrintRimmed(place, GiftBoxGhosts.Ink));
         Root.Add(new GiftBoxLevel { items = [.. items], starEffect = Effect(ParticlePresets.Stars(), at: box) });
         var guide = new GiftBoxGuide(first, Point(0, 0), (0, -grip));
         var hand = ShowMove(guide.Path);
