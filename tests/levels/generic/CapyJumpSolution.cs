@@ -84,8 +84,78 @@ public sealed class CapyJumpSolution : Solution<CapyJumpScene, LevelDJ>
                 .Where(shift => shift == 0 || MathF.Abs(shift) > lead && MathF.Abs(shift) < reach)
                 .MinBy(shift => (Landing(Across(level, capi.Node.X + shift)), MathF.Abs(shift)));
             var aim = Across(level, capi.Node.X + shift);
+            // When the steers at the bounce keep coming down on the same ledge, the way down may be off its end and back
+            // under it during the fall, as a player steps off a ledge.
+            if (falling > 0 && SteerOff(hand, level, Landing(aim)))
+                continue;
             Steer(hand, level, () => aim, MathF.Sign(shift), hint: false);
         }
+    }
+
+    /// <summary>
+    /// Follows the jump under way ahead for one hold of a side, from one moment to another, and makes the hold that comes
+    /// down lowest, if lower than <paramref name="landing"/>: judged by its worst landing when the finger is a little early
+    /// or late.
+    /// </summary>
+    private static bool SteerOff(Hand hand, LevelDJ level, float landing)
+    {
+        var capi = level.capi;
+        var pull = -Physics.Gravity.Y * capi.rb.GravityScale;
+        var (x, y, rise, speed) = (capi.Node.X, capi.Node.Y, capi.rb.Velocity.Y, capi.moveSpeed);
+        var ledges = Ledges().Select(ledge => ledge.Node.Position.XY).ToList();
+        if (pull <= 0 || ledges.Count == 0)
+            return false;
+        var bottom = ledges.Min(ledge => ledge.Y) - 1;
+        const float Tick = 1 / 60f, Step = 0.05f, Jitter = 0.05f;
+
+        // Where a hold from one time to another brings it down: a ledge's height, or below them all.
+        float Lands(float start, float end, int side)
+        {
+            var (px, py) = (x, y);
+            for (var t = Tick; t < 4; t += Tick)
+            {
+                if (t > start && t <= end)
+                    px = Across(level, px + side * speed * Tick);
+                var ny = y + rise * t - pull * t * t / 2;
+                if (rise - pull * t < 0)
+                {
+                    foreach (var ledge in ledges)
+                    {
+                        if (py >= ledge.Y && ny < ledge.Y && MathF.Abs(Across(level, px - ledge.X)) < Catch + Slack)
+                            return ledge.Y;
+                    }
+                }
+                if (ny < bottom)
+                    return float.MinValue;
+                py = ny;
+            }
+            return float.MaxValue;
+        }
+
+        var lead = hand.ReactionTime + Jitter;
+        var best = (Lands: float.MaxValue, Start: 0f, End: 0f, Side: 0);
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var start = lead; start < 2; start += Step)
+            {
+                for (var end = start + 0.2f; end < start + 1.5f; end += Step)
+                {
+                    var lands = new[] { (-Jitter, -Jitter), (-Jitter, Jitter), (Jitter, -Jitter), (Jitter, Jitter) }
+                        .Max(off => Lands(start + off.Item1, end + off.Item2, side));
+                    if (lands < best.Lands)
+                        best = (lands, start, end, side);
+                }
+            }
+        }
+        if (best.Lands > landing - 0.1f)
+            return false;
+
+        var began = GameTime.RealNow;
+        hand.Wait(best.Start - (GameTime.RealNow - began));
+        hand.Press(Aim.OnScreen((best.Side > 0 ? 880 : 200, 960)));
+        hand.Wait(best.End - (GameTime.RealNow - began));
+        hand.Release();
+        return true;
     }
 
     private static IEnumerable<Platform> Ledges() =>
