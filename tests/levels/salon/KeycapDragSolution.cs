@@ -11,11 +11,11 @@ public sealed class KeycapDragSolution : Solution<KeycapDragScene, NewLv40>
         var order = level.keycaps.Select(keycap => (keycap, bare: BareFor(keycap))).OrderBy(pair => MathF.Abs(pair.bare.Position.X)).ToList();
         foreach (var (i, (keycap, bare)) in order.Index())
         {
-            // Slide the keyboard by its top edge until the bare switch is in easy reach.
+            // Slide the keyboard by its grip until the bare switch is in easy reach.
             if (MathF.Abs(bare.Position.X) > Reach)
             {
-                var edge = level.keyBoard.XY + (0, 0.9f);
-                hand.Drag(edge, to: edge - (bare.Position.X, 0), exact: true, hint: !slid);
+                var grip = level.keyBoard.FindChild("slide-grip")!.XY + (0, 0.12f);
+                hand.Drag(grip, to: grip - (bare.Position.X, 0), exact: true, hint: !slid);
                 slid = true;
             }
             hand.Drag(keycap, to: bare, hint: i == 0);

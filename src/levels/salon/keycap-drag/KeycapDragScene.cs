@@ -6,6 +6,9 @@ public sealed class KeycapDragScene : PlacingScene
 {
     private const float KeyStep = 0.74f, KeyScale = 0.85f;
 
+    /// <summary>The slide grip's middle on the keyboard; its visible top half stands above the keyboard's top edge.</summary>
+    private const float GripX = 0.3f, GripY = 1.33f;
+
     /// <summary>Loose keycaps lie larger on the bench, to be picked out at a glance; on their switch they shrink to fit.</summary>
     private const float LooseScale = KeyScale * 1.35f;
 
@@ -23,6 +26,9 @@ public sealed class KeycapDragScene : PlacingScene
         var board = Group("keyboard", Anchor("keyboard") + (1.3f, 0));
         Shadow((board.X, board.Y - 1.3f), width: 7.4f).Node.SetParent(board);
         var body = Sprite("long-keyboard", parent: board, order: -2).With(new PolygonShape());
+        // A grip with arrows both ways stands up from the top edge, right of the middle, where the keyboard runs off the
+        // screen: it says at once that the keyboard slides. Its lower part hides behind the keyboard.
+        var grip = Sprite("slide-grip", (GripX, GripY), parent: board, order: -3).With(new PolygonShape());
 
         Dictionary<char, Node> switches = [];
         List<Node> lights = [];
@@ -60,7 +66,7 @@ public sealed class KeycapDragScene : PlacingScene
             coll2D = sprite.Node.Get<Collider2D>(),
         }, scale: LooseScale, order: 12).keycap).ToArray();
 
-        body.Add(new KeyBoardController { keyBoard = board }).RoutePointer();
+        body.Add(new KeyBoardController { keyBoard = board }).RoutePointer().RoutePointer(grip.Node);
         Root.Add(new NewLv40
         {
             keycaps = keycaps,
@@ -72,17 +78,18 @@ public sealed class KeycapDragScene : PlacingScene
             keyBoard = board,
         });
         FirstKeycap(keycaps[0].Node, switches[Loose[0]]);
-        ShowSlide(camera, board, [.. keycaps.Index().Select(entry => (entry.Item, switches[Loose[entry.Index]]))]);
+        ShowSlide(camera, board, grip.Node, [.. keycaps.Index().Select(entry => (entry.Item, switches[Loose[entry.Index]]))]);
     }
 
     /// <summary>
-    /// A slide says itself by no mark, so it has a hand of its own once it is due: once every bare switch in sight has its
-    /// keycap, the finger drags the keyboard by its top edge until the nearest switch still bare comes to the middle.
+    /// Once every bare switch in sight has its keycap, a hand of its own drags the slide grip until the nearest switch
+    /// still bare comes to the middle, as far as the view lets the stroke end in sight; with the grip slid out of sight, it
+    /// takes the keyboard by its top edge.
     /// </summary>
-    private void ShowSlide(Camera camera, Node board, (Keycap Keycap, Node Switch)[] pairs)
+    private void ShowSlide(Camera camera, Node board, Node grip, (Keycap Keycap, Node Switch)[] pairs)
     {
-        const float HalfKey = 0.35f, Edge = 0.9f;
-        var from = board.AddChild("slide-grip");
+        const float HalfKey = 0.35f, Margin = 0.5f, Hold = 0.12f, Edge = 0.9f;
+        var from = board.AddChild("slide-hold");
         var to = Group("slide-end");
         Node? arrow = null;
         bool InSight(Node at) => camera.View is var view && at.X > view.Left + HalfKey && at.X < view.Right - HalfKey;
@@ -91,13 +98,11 @@ public sealed class KeycapDragScene : PlacingScene
             var bare = pairs.Where(pair => !pair.Keycap.IsCorrect).Select(pair => pair.Switch).ToList();
             if (bare.Count == 0 || bare.Any(InSight))
                 return [];
-            // One stroke across the view's middle, as long as the view allows.
             var (view, middle) = (camera.View, (camera.View.Left + camera.View.Right) / 2);
-            var reach = view.Width - 1;
-            var by = Math.Clamp(middle - bare.MinBy(at => MathF.Abs(at.X - middle))!.X, -reach, reach);
-            var start = middle - by / 2;
-            from.XY = (start, board.Y + Edge);
-            to.XY = (start + by, board.Y + Edge);
+            var by = middle - bare.MinBy(at => MathF.Abs(at.X - middle))!.X;
+            var onGrip = grip.X > view.Left + Margin && grip.X < view.Right - Margin;
+            from.XY = onGrip ? grip.XY + (0, Hold) : (Math.Clamp(grip.X, view.Left + Margin, view.Right - Margin), board.Y + Edge);
+            to.XY = (Math.Clamp(from.X + by, view.Left + Margin, view.Right - Margin), from.Y);
             // The arrow points the way the keyboard goes.
             arrow!.LocalScale = arrow.LocalScale with { X = MathF.Sign(by) * MathF.Abs(arrow.LocalScale.X) };
             return [from, to];
