@@ -3,10 +3,13 @@ namespace Quorrel.Levels.Salon;
 [Level(3013, "Sushi board")]
 public sealed class SushiBoardScene : PlacingScene
 {
-    private const float PlaceStep = 1.4f, RiceStep = 0.78f;
+    /// <summary>The board, the rice and the toppings are drawn large, so that the board fills the counter and each piece reads at a glance.</summary>
+    private const float BoardScale = 1.14f, PieceScale = 1.3f, DishScale = 1.3f;
+
+    private const float PlaceStep = 1.62f, RiceStep = 1.02f, ToppingStep = 1.34f, PlateScale = 1.45f;
 
     /// <summary>The places sit low on the board, so that the menu's toppings above them have room to be seen whole.</summary>
-    private const float PlaceLow = -0.12f, CueAbove = 0.47f, CueScale = 0.62f;
+    private const float PlaceLow = -0.14f, CueAbove = 0.55f, CueScale = 0.7f;
 
     private static readonly string[] Toppings = ["salmon", "tuna", "egg"];
 
@@ -17,8 +20,8 @@ public sealed class SushiBoardScene : PlacingScene
     {
         Room(Rooms.RestaurantNight);
         var board = Anchor("board");
-        Shadow(board - (0, 0.8f), width: 4.6f);
-        Decor("board", board);
+        Shadow(board - (0, 0.9f), width: 5.3f);
+        Decor("board", board, scale: BoardScale);
 
         var riceParent = Group("on-board");
         var places = Toppings.Index().Select(entry =>
@@ -28,34 +31,34 @@ public sealed class SushiBoardScene : PlacingScene
             // rice lies there.
             PaleCopy(entry.Item, at + (0, CueAbove), scale: CueScale, order: GhostOrder - 1);
             // Rimmed, with its grains traced, the place reads as a bed for rice rather than a pale oval.
-            return RimmedPrint("rice", BoardInk, at).Node;
+            return RimmedPrint("rice", BoardInk, at, scale: PieceScale).Node;
         }).ToArray();
 
         var riceBowl = Group("rice-bowl", Anchor("rice-bowl"));
-        Sprite("rice-bowl", parent: riceBowl, order: 2);
-        var rices = places.Index().Select(entry => Item("rice", (RiceStep * (entry.Index - 1), 0.5f - entry.Index % 2 * 0.12f), sprite => new RiceController
+        Sprite("rice-bowl", parent: riceBowl, order: 2, scale: DishScale);
+        var rices = places.Index().Select(entry => Item("rice", (RiceStep * (entry.Index - 1), 0.66f - entry.Index % 2 * 0.16f), sprite => new RiceController
         {
             rice = sprite.Node.Add<Rice>(),
             placeHolder = entry.Item,
             riceParent = riceParent,
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.12f),
+            sizeInit = Vec3.All(PieceScale),
+            sizeIncrease = Vec3.All(PieceScale * 1.12f),
             spriteRenderer = sprite,
             coll2D = sprite.Node.Get<Collider2D>(),
-        }, order: 12, parent: riceBowl).rice).ToArray();
+        }, scale: PieceScale, order: 12, parent: riceBowl).rice).ToArray();
 
         var plate = Group("topping-plate", (Anchor("rice-bowl").X, -8));
-        Sprite("topping-plate", parent: plate, order: 2);
+        Sprite("topping-plate", parent: plate, order: 2, scale: PlateScale);
         plate.Active = false;
-        var toppings = Toppings.Index().Select(entry => Item(entry.Item, (0.85f * (entry.Index - 1), 0.12f), sprite => new ShushiController
+        var toppings = Toppings.Index().Select(entry => Item(entry.Item, (ToppingStep * (entry.Index - 1), 0.16f), sprite => new ShushiController
         {
             shushi = sprite.Node.Add<Shushi>(),
             placeHolder = Point(0, 0.08f, places[entry.Index]),
-            sizeInit = Vec3.One,
-            sizeIncrease = Vec3.All(1.12f),
+            sizeInit = Vec3.All(PieceScale),
+            sizeIncrease = Vec3.All(PieceScale * 1.12f),
             spriteRenderer = sprite,
             coll2D = sprite.Node.Get<Collider2D>(),
-        }, order: 14, parent: plate).shushi).ToArray();
+        }, scale: PieceScale, order: 14, parent: plate).shushi).ToArray();
 
         var chopsticks = Group("chopsticks", (6, board.Y + 0.1f));
         Sprite("chopsticks", (3.0f, 0), order: 40, parent: chopsticks);
@@ -65,8 +68,8 @@ public sealed class SushiBoardScene : PlacingScene
             rices = rices,
             bowlRice = riceBowl,
             bowlShushi = plate,
-            riceroll = Sprite("roll", (-6, Anchor("roll").Y), order: 5).Node,
-            decoration = Sprite("garnish", (6, Anchor("garnish").Y), order: 5).Node,
+            riceroll = Sprite("roll", (-6, Anchor("roll").Y), order: 5, scale: DishScale).Node,
+            decoration = Sprite("garnish", (6, Anchor("garnish").Y), order: 5, scale: DishScale).Node,
             rollPlace = Anchor("roll"),
             decorationPlace = Anchor("garnish"),
             chopStick = chopsticks,
