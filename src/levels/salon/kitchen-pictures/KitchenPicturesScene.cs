@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Salon;
 [Level(3012, "Kitchen pictures")]
 public sealed class KitchenPicturesScene : LevelScene
 {
-    private const float PictureScale = 1.2f;
+    private const float PictureScale = 1.45f;
 
     /// <summary>
     /// Each place is printed flat, a deeper shade of the tiles leaning toward its own picture's frame, so it reads as a
@@ -28,7 +28,7 @@ public sealed class KitchenPicturesScene : LevelScene
             var print = FlatPrint(name, Prints[i], hook, scale: PictureScale);
             var place = print.Node;
             FlatPrint($"mark-{name["picture-".Length..]}", MarkInks[i], hook, scale: PictureScale, order: GhostOrder + 1);
-            Sprite("nail", hook + (0, 0.47f), order: GhostOrder + 1);
+            Sprite("nail", hook + (0, 0.47f * PictureScale / 1.2f), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;
             pin.LocalScale = Vec3.Zero;
