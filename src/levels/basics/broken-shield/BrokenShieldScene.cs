@@ -28,6 +28,9 @@ public sealed class BrokenShieldScene : LevelScene
     /// </summary>
     private const float Grip = -0.24f;
 
+    /// <summary>The loose pieces' size on the carpet: at full size the seven filled it to the screen's edges.</summary>
+    private const float Loose = 0.8f;
+
     protected override void Build()
     {
         var (picture, firstDirection, spots) = Shields[Variant];
@@ -47,7 +50,9 @@ public sealed class BrokenShieldScene : LevelScene
             var piece = Piece($"{picture}-{i + 1}", $"Piece{number}", place, shield);
             // The picture's middle, not its pivot, goes on the spot.
             var angle = 90 - direction + Tilts[spots[i]];
-            var middle = piece.Node.Get<SpriteRenderer>().LocalBounds.Center.XY.Rotated(angle);
+            piece.Node.LocalScale = new Vec3(Loose, Loose, 1);
+            piece.Node.Add<LooseSize>();
+            var middle = (piece.Node.Get<SpriteRenderer>().LocalBounds.Center.XY * Loose).Rotated(angle);
             (piece.Node.XY, piece.Node.Angle) = (Anchor($"spot-{spots[i]}") - middle, angle);
             // The hand holds the piece by its inner point, so that the charm on it, which tells where it goes, shows.
             if (i == 0)
