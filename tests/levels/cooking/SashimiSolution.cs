@@ -14,15 +14,23 @@ public sealed class SashimiSolution : Solution<SashimiScene, LevelBaseCookWendre
         var act = All<LvSashimiActCatchFish>().Single();
         var capy = act._capyController;
         var pet = capy._petTransform;
+        var reach = capy._forwardTriggerEvent.Node.Find<Collider2D>()!;
         Dictionary<LvSashimiFish, float> lastX = [];
         var jumps = 0;
+        var pictured = false;
         hand.Repeat(() =>
         {
             hand.WaitFrames();
+            // The picture: back on the boat with a crate of fish, no catch held over its face.
+            if (!pictured && act.NumFishCatched >= 6 && capy.CurrentState == LvSasimiCapyController.State.ON_GROUND)
+            {
+                hand.MarkThumbnail();
+                pictured = true;
+            }
             var leaping = All<LvSashimiFish>().Where(fish => fish.Node.IsActiveInScene && fish.IsCatchable).ToList();
             // Trash, or a kind the boat has enough of, leaping close by would be caught in its place.
             var target = leaping.FirstOrDefault(fish =>
-                fish.Type != LvSashimiFish.FishType.Trash && Needed(fish) && WillPass(fish) && !leaping.Any(other =>
+                fish.Type != LvSashimiFish.FishType.Trash && Needed(fish) && WillPass(fish) && Clear(fish) && !leaping.Any(other =>
                     (other.Type == LvSashimiFish.FishType.Trash || !Needed(other)) && Vec2.Distance(other.Node.XY, fish.Node.XY) < 1.2f));
             foreach (var fish in leaping)
                 lastX[fish] = fish.Node.X;
@@ -35,13 +43,15 @@ public sealed class SashimiSolution : Solution<SashimiScene, LevelBaseCookWendre
             var rise = target.Node.Y - pet.Y - 0.7f;
             hand.Wait(Math.Clamp((rise + 0.3f - 2.5f) / 11, 0.05f, 0.2f));
             hand.Release();
-            if (act.NumFishCatched == 6)
-                hand.MarkThumbnail();
         }, until: () => level.IsInEndGameState, seconds: 115);
 
         // The boat shows what is caught, so a player goes after the kinds still missing.
         bool Needed(LvSashimiFish fish) =>
             !act.CatchedFished.TryGetValue(fish.Type, out var caught) || caught.Count < act._numFishEachTypeRequired;
+
+        // The capybara catches a fish that its hands come onto in the air: one that already touches them as it jumps, such as
+        // a fish skimming its head, stays where it is.
+        bool Clear(LvSashimiFish fish) => fish._collider.DistanceTo(reach) > 0.1f;
 
         bool WillPass(LvSashimiFish fish)
         {
