@@ -25,7 +25,7 @@ public sealed class EyeDropTests : IDisposable
     }
 
     [Fact]
-    public void A_sleeved_arm_from_above_the_screen_holds_the_bottle_and_the_guide_taps_clear_of_it()
+    public void A_sleeved_arm_from_past_the_side_holds_the_bottle_below_the_buttons_and_the_guide_taps_clear_of_it()
     {
         game.Open(LevelCatalogue.Find(1405)!);
         var level = (LevelEyeDrop)LevelBase.instance;
@@ -33,12 +33,15 @@ public sealed class EyeDropTests : IDisposable
         var pictures = level.handTransform.AllBelow<SpriteRenderer>().ToList();
         SpriteRenderer Picture(string name) => pictures.Single(picture => picture.Sprite!.Name.EndsWith(name, StringComparison.Ordinal));
         var (arm, glove, bottle) = (Picture("holder-arm"), Picture("holder-glove"), Picture("dropper"));
-        var top = Camera.Main.GetOrthorWorldViewArea().Top;
+        var view = Camera.Main.GetOrthorWorldViewArea();
+        // The band the pause and hint buttons own: the top 200 of the screen's 1040 pixels.
+        var band = view.Top - view.Height * 200 / 1040;
         // Over a whole swing, both ends included.
         for (var frame = 0; frame < 17; frame++)
         {
             game.Run(0.2f);
-            Assert.True(arm.Bounds.Rect.Top > top, $"The arm {arm.Bounds.Rect} ends inside the view, below its top {top}.");
+            Assert.True(arm.Bounds.Rect.Top < band, $"The arm {arm.Bounds.Rect} runs into the buttons' band below {band}.");
+            Assert.True(arm.Bounds.Rect.Right > view.Right, $"The arm {arm.Bounds.Rect} ends inside the view, short of its side {view.Right}.");
             Assert.True(glove.Bounds.Rect.Overlaps(bottle.Bounds.Rect), "The glove lets go of the bottle.");
             Assert.False(guide.Bounds.Rect.Overlaps(bottle.Bounds.Rect), $"The guide's hand {guide.Bounds.Rect} lies on the bottle.");
             Assert.True(guide.Bounds.Rect.Left > -2.8f && guide.Bounds.Rect.Right < 2.8f, "The guide's hand reaches past the screen's side.");

@@ -32,8 +32,8 @@ public sealed class EyeDropScene : LevelScene
             return eye;
         }
 
-        // A nurse's sleeved arm reaches down from above the screen and her violet glove grips the bottle by its cap, so the
-        // hand holding it is plainly someone in the scene and not the white guiding hand.
+        // A nurse's sleeved arm reaches in from the right, below the pause and hint buttons, and her violet glove grips the
+        // bottle by its cap, so the hand holding it is plainly someone in the scene and not the white guiding hand.
         var hand = Group("hand", Anchor("hand"));
         // Drawn to fit one another: the arm behind the bottle, the glove over its cap.
         foreach (var (picture, order) in new[] { ("holder-arm", 9), ("dropper", 10), ("holder-glove", 11) })
