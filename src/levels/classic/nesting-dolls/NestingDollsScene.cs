@@ -3,7 +3,7 @@ namespace Quorrel.Levels.Classic;
 [Level(1661, "Nesting dolls")]
 public sealed class NestingDollsScene : LevelScene
 {
-    private const float Table = -3.3f, HandY = 2.85f, DollX = -0.55f, HeadsX = 1.7f, FriezeBottom = 4;
+    private const float Table = -3.3f, HandY = 2.45f, DollX = -0.55f, HeadsX = 1.7f, FriezeBottom = 4;
 
     // A doll of size 1. Its origin is the top of its head, by which the hand holds it.
     private const float Height = 3, Rim = 1.5f, InnerFloor = 0.55f;
@@ -27,7 +27,7 @@ public sealed class NestingDollsScene : LevelScene
         Block((0, Table - 0.5f), (8, 1)).With(new Lv79_Floor());
 
         var hand = Group("hand", at: (0, HandY));
-        // The arm reaches in from the left below the bar at the top, so that no sleeve runs under the stars.
+        // The arm reaches in from the left well below the pause button, so that no sleeve runs under the stars.
         Sprite("hand", at: (0, -0.25f), scale: 0.7f, order: 30, parent: hand);
         var arm = Group("arm", PawRest);
         var paw = Group("paw", parent: arm).Add(new SortingGroup { SortingOrder = 30 });
