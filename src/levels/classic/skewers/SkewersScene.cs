@@ -35,6 +35,10 @@ public sealed class SkewersScene : LevelScene
         Stage(IsSpecial ? "sweet-stall" : "stall", cameraSize: 10);
         // A lit lane over the belts where the skewer goes up, so that the eye rests on the middle column and what lines up there.
         Sprite("guide", at: (0, 1.5f), scale: Twice, order: DecorOrder + 1);
+        // A wooden box at each end of the belts, in front of the pieces, so the rows ride out of one and into the other
+        // rather than running off the screen's edges.
+        foreach (var side in new[] { -1, 1 })
+            Sprite("belt-end", at: (side * 5.45f, 1.5f), scale: Twice, order: 9).FlipX = side < 0;
         float[] plates = IsSpecial ? [-3.4f, 3.4f] : [-3.4f];
         foreach (var x in plates)
             Decor("platter", at: (x, -6.4f), scale: Twice);
