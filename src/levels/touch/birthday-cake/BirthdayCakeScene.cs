@@ -286,9 +286,10 @@ public sealed class BirthdayCakeScene : LevelScene
         var banner = Group("banner");
         // Set right of the banner's middle, so that the bunting ends whole across the screen where the banner drops.
         var bunting = Sprite("bunting", at: (0.5f, 0), parent: banner, order: 6);
-        // The bunting waits above the screen; its long cord brings the ring down below the top bar.
-        var ring = Sprite("pull", at: (1.3f, 0.15f), order: 6, parent: banner);
-        var area = banner.Add(new BoxShape { Size = (0.8f, 0.9f), Offset = (1.3f, -2.05f) });
+        // The bunting waits above the screen; its long cord brings the ring down below the top bar, between the stars and
+        // the hint button rather than under the button.
+        var ring = Sprite("pull", at: (0.9f, 0.15f), order: 6, parent: banner);
+        var area = banner.Add(new BoxShape { Size = (0.8f, 0.9f), Offset = (0.9f, -2.05f) });
         area.Pickable();
         banner.Add(new Level7Flag
         {
