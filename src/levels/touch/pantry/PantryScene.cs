@@ -42,25 +42,25 @@ public sealed class PantryScene : LevelScene
     /// <summary>
     /// The floor before the cabinet, set out tidily as a shop would: the tall ones standing in a row under the shelves they
     /// go on, the rice box with its chocolate bars and the bag below them, and in front the cups in two piles of three, one
-    /// for each stack behind the door. The top cups come first, so that each is whole in front of the two it rests on.
+    /// for each stack behind the door, the top one standing clear above the two below it rather than heaped on them.
     /// </summary>
     private static readonly (CellItem Kind, Vec3 At)[] Floor =
     [
         (CellItem.Bottle, (-4.32f, -3.06f, 0)), (CellItem.Bottle, (-3.29f, -3.06f, 0)), (CellItem.Bottle, (-2.26f, -3.06f, 0)),
         (CellItem.Milk, (-0.17f, -3.15f, 0)), (CellItem.Milk, (1.21f, -3.15f, 0)),
         (CellItem.Oil, (3.23f, -3.07f, 0)), (CellItem.Oil, (4.3f, -3.07f, 0)),
-        (CellItem.BoxRice, (-3.2f, -5.72f, 0)),
-        (CellItem.Chocolate, (-0.78f, -5.85f, 0)), (CellItem.Chocolate, (0.92f, -5.85f, 0)),
-        (CellItem.FastFood, (-2.6f, -7.28f, -0.1f)), (CellItem.FastFood, (2.6f, -7.28f, -0.1f)),
-        (CellItem.FastFood, (-3.45f, -8.04f, 0)), (CellItem.FastFood, (-1.75f, -8.04f, 0)),
-        (CellItem.FastFood, (1.75f, -8.04f, 0)), (CellItem.FastFood, (3.45f, -8.04f, 0)),
+        (CellItem.BoxRice, (-3.2f, -5.6f, 0)),
+        (CellItem.Chocolate, (-0.78f, -5.68f, 0)), (CellItem.Chocolate, (0.92f, -5.68f, 0)),
+        (CellItem.FastFood, (-2.6f, -7.1f, -0.1f)), (CellItem.FastFood, (2.6f, -7.1f, -0.1f)),
+        (CellItem.FastFood, (-3.45f, -8.22f, 0)), (CellItem.FastFood, (-1.75f, -8.22f, 0)),
+        (CellItem.FastFood, (1.75f, -8.22f, 0)), (CellItem.FastFood, (3.45f, -8.22f, 0)),
     ];
 
     /// <summary>Where the tall things' feet rest, on boards a little wider than each kind's row.</summary>
     private const float TallFoot = -4.15f, TrayWidth = 3, TrayMargin = 0.24f;
 
     /// <summary>The bag that they came in stands at the right, beside the chocolate, small enough to stay clear of the cups.</summary>
-    private static readonly Vec2 BagAt = (3.35f, -5.62f);
+    private static readonly Vec2 BagAt = (3.35f, -5.45f);
 
     private const float BagScale = 0.55f;
 
@@ -137,8 +137,9 @@ public sealed class PantryScene : LevelScene
         door.Add(new BoxShape()).Pickable(Level45.DoorName).Add(new Level45Door());
 
         stage.Add(new Level45 { audioClips = [Sounds.Tap], level45Cells = cells, cellExp = cellExp });
-        // The finger takes the rice box by its right end, so its picture shows above it.
-        var grip = (X: 0.95f, Y: 0.05f);
+        // The finger takes the rice box by its upper right corner, so its picture shows beside it and the hand stays
+        // clear of the cups below.
+        var grip = (X: 0.95f, Y: 0.45f);
         ShowMove(Point(grip.X, grip.Y, stage.FindChild(Level45Cell.KeyItemName)!), Point(-3 + grip.X, 2.92f + Lower + grip.Y));
     }
 
