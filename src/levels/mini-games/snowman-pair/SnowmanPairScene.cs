@@ -9,6 +9,9 @@ public sealed class SnowmanPairScene : SnowmanScene
     private const float ArmsUp = 30;
     private const float Slippery = 0.02f;
 
+    // Where the top hat's middle lies once it has fallen on the snow, and how far above the finger it is carried.
+    private const float HatLies = 0.35f, HatLifted = 0.25f;
+
     protected override void Build()
     {
         Yard(Rooms.SnowyYard);
@@ -33,9 +36,29 @@ public sealed class SnowmanPairScene : SnowmanScene
                 controller.coll2D.Friction = Slippery;
         }
 
-        // Once the wind has blown everything down and it lies still, the top hat goes back on first.
+        // Once the wind has blown everything down and it lies still, the top hat goes back on first. While the wind still
+        // blows, the hand already shows that move: a see-through top hat carried from the snow below, where it will land,
+        // up onto its snowman's head, so that the opening says what the player is to do once the gust is over.
         var hat = first.Controllers[0];
-        ShowMove(() => !hat.IsBlocked && hat.rb.Kind == BodyKind.Dynamic && hat.rb.Velocity.Length < 0.05f ? [hat.Node, hat.placeholders[0]] : []);
+        var fallen = false;
+        bool Playing() => (fallen |= hat.rb.Kind == BodyKind.Dynamic) && !hat.IsBlocked;
+        bool Takeable() => Playing() && hat.rb.Kind == BodyKind.Dynamic && hat.rb.Velocity.Length < 0.05f;
+        var (landing, onHat) = (Point(hat.Node.X, FloorTop + HatLies), Point(0, HatLifted, hat.Node));
+        CarriedPicture? carried = null;
+        var guide = ShowMove(() =>
+        {
+            if (Takeable())
+                carried?.Carry(onHat, hat.Node);
+            return Takeable() ? [hat.Node, hat.placeholders[0]] : !fallen ? [landing, hat.placeholders[0]] : [];
+        });
+        // A touch before the decorations can be taken is no move, and leaves the hand showing the one to come.
+        (guide.PressesWhen, guide.OutlastsEarlyTouches, guide.StaysInSight) = (Playing, true, true);
+        var copy = Sprite("top-hat", order: EffectOrder - 1, parent: guide.Node);
+        copy.Node.LocalScale = Vec3.All(1 / guide.Node.LocalScale.X);
+        carried = guide.Node.Add(new CarriedPicture { Picture = copy });
+        // Nothing lies on the snow yet, so the copy shows all the way up, fading only as it meets the hat still on the head.
+        var head = hat.placeholders[0];
+        carried.Carry(Point(0, HatLifted, head), head);
 
         Root.Add(new QuorrelLevelDecorSnowman
         {
