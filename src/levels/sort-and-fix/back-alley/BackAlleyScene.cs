@@ -8,6 +8,9 @@ namespace Quorrel.Levels.SortAndFix;
 public sealed class BackAlleyScene : StepScene
 {
     private const int InsideOrder = 2;
+
+    // A little under their sheet's size, so that a strip of paving shows round each piece and the rows do not read as a heap.
+    private const float LitterScale = 0.86f;
     private static readonly Rect Floor = new(-3, -5, 6, 4.9f);
 
     // Laid in loose rows with room round each piece, the stray curled on the corner of the last row.
@@ -103,7 +106,7 @@ public sealed class BackAlleyScene : StepScene
     }
 
     private Trash Piece(string picture, Vec2 at, float angle, RubbishBin bin) =>
-        Touchable(picture, at.WithZ(-1), picture.Contains('/') ? 0.72f : 1, angle)
+        Touchable(picture, at.WithZ(-1), (picture.Contains('/') ? 0.72f : 1) * LitterScale, angle)
             .Add(new Trash { rubbishBin = bin, pickSound = Sounds.Pick, throwSound = Sounds.Throw });
 
     private void Stray()
