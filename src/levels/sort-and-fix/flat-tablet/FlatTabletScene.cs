@@ -20,16 +20,19 @@ public sealed class FlatTabletScene : StepScene
     protected override void Build()
     {
         Stage("study");
-        Decor("plant-top", at: (-2.32f, 3.3f), scale: 0.5f, angle: 15);
-        Decor("pencil-cup", at: (-2.34f, 2.0f), scale: 0.6f);
-        Decor("juice", at: (-2.34f, 0.62f), scale: 0.8f, angle: -8);
-        Decor("tools/pencil", at: (-2.36f, -0.55f), scale: 0.62f, angle: -8);
-        Decor("eraser", at: (-2.34f, -2.85f), scale: 0.62f, angle: 64);
-        Decor("ruler", at: (2.5f, -2.65f), angle: 3);
+        // A few things of a desk round the mat, larger than the strips beside the tablet would hold in one even row: the plant
+        // and the pencil cup at the top left, the juice below them, and where the mat widens under the tablet the pencil
+        // leaning in and the eraser by the workbook; the note and the cocoa at the right, over the ruler.
+        Decor("plant-top", at: (-2.3f, 3.28f), scale: 0.58f, angle: 15);
+        Decor("pencil-cup", at: (-2.3f, 1.95f), scale: 0.68f);
+        Decor("juice", at: (-2.28f, 0.5f), scale: 0.9f, angle: -8);
+        Decor("tools/pencil", at: (-1.68f, -1.75f), scale: 0.7f, angle: -30);
+        Decor("eraser", at: (-2.1f, -3.5f), scale: 0.72f, angle: 24);
+        Decor("ruler", at: (2.45f, -2.7f), angle: 6);
         // Wholly on the mat, inside its dashed edge and clear of the power strip.
         Decor("workbook", at: (-1.6f, -4.36f), scale: 0.66f, angle: 3);
-        Decor("charge-note", at: (2.34f, 0.75f), scale: 0.62f, angle: -7);
-        Decor("cocoa", at: (2.34f, -0.72f), scale: 0.54f, angle: -90);
+        Decor("charge-note", at: (2.3f, 0.7f), scale: 0.7f, angle: -7);
+        Decor("cocoa", at: (2.3f, -0.75f), scale: 0.62f, angle: -90);
         Shadow((0, -1.2f), width: 3.4f);
         var tablet = Sprite("tablet", Tablet, order: TabletOrder);
         var screen = Group("screen", (-0.02f, 0.1f), tablet.Node);
