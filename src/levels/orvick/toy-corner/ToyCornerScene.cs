@@ -12,6 +12,9 @@ public sealed class ToyCornerScene : LevelScene
     private const int MatOrder = -60, DirtOrder = -59, CrateOrder = -20, ToolOrder = 40;
     private const float SlotStep = 0.75f, SlotLift = 0.15f, DusterScale = 0.9f, DusterAngle = 70;
 
+    /// <summary>The worn-out toys are drawn larger than the crates' toys, so their cracks, dent and lost wheel show.</summary>
+    private const float OldToyScale = 1.12f;
+
     /// <summary>
     /// Each crate's toys, left to right, with the scale each is drawn at, and the inks their places are printed in flat:
     /// deeper shades of the crate's inside, so that they read as places to fill rather than ghosts of toys, the middle
@@ -65,7 +68,7 @@ public sealed class ToyCornerScene : LevelScene
         var oldToys = new[] { "old-robot", "flat-ball", "broken-car" }
             .Select((name, i) =>
             {
-                var old = (OldItem)Toy(name, 1, Anchor(name), toyLayer, [], null, binMask: 1 << binLayer);
+                var old = (OldItem)Toy(name, OldToyScale, Anchor(name), toyLayer, [], null, binMask: 1 << binLayer);
                 old.Node.Angle = (i - 1) * 18;
                 return old;
             }).ToList();
