@@ -9,8 +9,9 @@ public sealed class KitchenScene : RoomScene
 
     // Places are printed flat in shades of the wall, the floor, the hob and the fridge's shelves, over what they stand
     // on: see-through, they made grey shapes and hid behind the hob. Two shades deeper than the ground, so that the
-    // empty room shows where things go rather than reading as bare.
-    private static readonly Color WallInk = "#9DC9BE", FloorInk = "#D5AC73", HobInk = "#A89F9C", FridgeInk = "#D3E6EE";
+    // empty room shows where things go rather than reading as bare; on the worktop a shade paler and rimmed in dark
+    // wood, or a solid tan bowl and board read as wooden things already lying there.
+    private static readonly Color WallInk = "#9DC9BE", FloorInk = "#E6C794", FloorRim = "#9C6B3C", HobInk = "#A89F9C", FridgeInk = "#D3E6EE";
 
     protected override void Build()
     {
@@ -102,14 +103,14 @@ public sealed class KitchenScene : RoomScene
             placeSfx = Sounds.PutMetal,
         });
         var potPrint = RimmedPrint("tools/pot", HobInk, at: rightRing + (0, 0.35f), scale: 0.45f, order: 2);
-        var kettlePrint = RimmedPrint("kettle", FloorInk, at: trivetAt + (0, 0.45f), scale: 0.5f, order: 2);
+        var kettlePrint = RimmedPrint("kettle", FloorInk, at: trivetAt + (0, 0.45f), scale: 0.5f, order: 2, rim: FloorRim);
         ClearedWhenTaken([pot, kettle], (potPrint, ringSlot), (kettlePrint, trivetSlot));
 
-        var bowl = Piece("tools/bowl", box, 0.55f, bowlAt, ink: FloorInk);
-        var apple = Piece("food/apple", box, 0.55f, bowlAt + (0, 0.35f), ink: FloorInk);
+        var bowl = Piece("tools/bowl", box, 0.55f, bowlAt, ink: FloorInk, rim: FloorRim);
+        var apple = Piece("food/apple", box, 0.55f, bowlAt + (0, 0.35f), ink: FloorInk, rim: FloorRim);
         apple.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder - 1;
         apple.firstCorrectItem = bowl;
-        var board = Piece("tools/board", box, 0.38f, Anchor("board"), ink: FloorInk);
+        var board = Piece("tools/board", box, 0.38f, Anchor("board"), ink: FloorInk, rim: FloorRim);
         board.placeSfx = Sounds.PutWood;
         var clock = Piece("furniture/wall-clock", box, 0.62f, Anchor("clock"), ink: WallInk);
         clock.placeSfx = Sounds.Clock;
