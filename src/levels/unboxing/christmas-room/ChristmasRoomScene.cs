@@ -10,9 +10,9 @@ public sealed class ChristmasRoomScene : RoomScene
 
     // Places are printed solid and flat in deeper shades of the cloth and the wall: see-through, they made a room of grey
     // shapes, and with a trace of their baubles and hearts they read as faded things already there. A rim deeper still
-    // keeps each from fading into the pale dotted cloth
-    // as part of its pattern.
-    private static readonly Color ClothInk = "#A2CBC5", ClothRim = "#5E968F", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
+    // keeps each from fading into the pale dotted cloth as part of its pattern; the cloth's ink only a little deeper than
+    // the cloth, so that a mug's place reads as the outline of one to come and not as a teal mug already there.
+    private static readonly Color ClothInk = "#BCDAD5", ClothRim = "#4F8F88", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
     private static readonly Color RugInk = "#DC8F83", RugRim = "#B5655A";
 
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
