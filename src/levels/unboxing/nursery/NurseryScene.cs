@@ -9,8 +9,9 @@ public sealed class NurseryScene : RoomScene
 
     // Places are printed solid and flat: see-through, the rug's and cushion's, and the rabbit's parts, darkened into grey
     // stacks, and any trace of the rug's rings or the rabbit's face made them read as pale things already there. The inks
-    // are a lilac deeper than any of the floor's pastel tiles, or the places faded into them.
-    private static readonly Color FloorInk = "#D3C6E6", DeepFloorInk = "#BCA9D8", WallInk = "#AFC9DD", CubbyInk = "#9A86C6";
+    // are a lilac deeper than any of the floor's pastel tiles, rimmed in a violet deeper still, or the places faded into
+    // them as pale shapes of nothing much.
+    private static readonly Color FloorInk = "#D6C8EC", DeepFloorInk = "#BBA6DE", FloorRim = "#7E62B8", WallInk = "#AFC9DD", CubbyInk = "#9A86C6";
 
     protected override void Build()
     {
@@ -35,14 +36,14 @@ public sealed class NurseryScene : RoomScene
         var duckPrint = RimmedPrint("pet-items/toy-duck", CubbyInk, at: cubbies[1], scale: ToyScale, order: 2);
         ClearedWhenTaken([ball, duck], (ballPrint, slots[0]), (duckPrint, slots[1]));
 
-        var rug = Piece("furniture/rug", box, 0.8f, Anchor("rug"), ink: FloorInk);
+        var rug = Piece("furniture/rug", box, 0.8f, Anchor("rug"), ink: FloorInk, rim: FloorRim);
         rug.minLayer = PlacedOrder - 4;
         rug.placeSfx = Sounds.Cloth;
-        var cushion = Piece("furniture/cushion", box, 0.55f, Anchor("cushion"), ink: DeepFloorInk);
+        var cushion = Piece("furniture/cushion", box, 0.55f, Anchor("cushion"), ink: DeepFloorInk, rim: FloorRim);
         cushion.placeholders[0].Get<SpriteRenderer>().SortingOrder = GhostOrder + 1;
         cushion.firstCorrectItem = rug;
         cushion.placeSfx = Sounds.Cloth;
-        var plant = Piece("furniture/plant", box, 0.55f, Anchor("plant"), ink: FloorInk);
+        var plant = Piece("furniture/plant", box, 0.55f, Anchor("plant"), ink: FloorInk, rim: FloorRim);
         var hung = InPlace("furniture/picture", Anchor("picture"), 0.5f, order: PlacedOrder - 2);
         RimmedPrint("furniture/picture", WallInk, at: hung.XY, scale: 0.5f);
         var picture = Piece("furniture/picture", box, 0.5f, sprite => new PimRoomItemDeactive
@@ -55,8 +56,14 @@ public sealed class NurseryScene : RoomScene
         });
 
         var rabbitAt = Anchor("rabbit");
-        RabbitPlace(rabbitAt, RabbitScale, FloorInk);
+        var rabbitPlace = RabbitPlace(rabbitAt, RabbitScale, FloorInk, FloorRim);
         var rabbit = Rabbit(box, rabbitAt);
+        // Its rimmed print would show round the ears as they sway once the rabbit stands there.
+        rabbit.OnFinish.Add(_ =>
+        {
+            foreach (var part in rabbitPlace)
+                part.FadeOut(0.2f);
+        });
 
         var partner = Puppet(RabbitRig(), at: Anchor("partner").WithZ(0.5f), clip: "idle", order: 12);
         partner.Node.LocalScale = Vec3.All(RabbitScale * 0.9f);

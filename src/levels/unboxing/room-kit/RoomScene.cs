@@ -91,7 +91,7 @@ public abstract class RoomScene : LevelScene
     protected GuideHand ShowOpening(PimOpenBox box) => ShowMove(Point(0, CartonMiddle, box.Node));
 
     /// <summary>The rabbit's place: its ears, body and head printed where the rig stands them, as one faint rabbit.</summary>
-    protected void RabbitPlace(Vec2 foot, float scale, Color ink) => FigurePlace(foot, scale, ink,
+    protected Node[] RabbitPlace(Vec2 foot, float scale, Color ink, Color? rim = null) => FigurePlace(foot, scale, ink, rim,
         ("unboxing/rabbit-ear", (-0.35f, 3.4f), 12, 0, false), ("unboxing/rabbit-ear", (0.35f, 3.4f), -12, 0, false),
         ("unboxing/rabbit-body", (0, 0), 0, 1, true), ("unboxing/rabbit-head", (0, 1.95f), 0, 2, true));
 
@@ -99,12 +99,13 @@ public abstract class RoomScene : LevelScene
     /// A figure's place: its parts printed where its rig stands them at that scale, as one faint figure. Small parts such
     /// as ears mark no place of their own; they belong to the one the body marks.
     /// </summary>
-    protected Node[] FigurePlace(Vec2 foot, float scale, Color ink, params (string Picture, Vec2 At, float Angle, int Order, bool Marks)[] parts) =>
+    protected Node[] FigurePlace(
+        Vec2 foot, float scale, Color ink, Color? rim, params (string Picture, Vec2 At, float Angle, int Order, bool Marks)[] parts) =>
     [
         .. parts.Select(entry =>
         {
             var (picture, at, angle, order, marks) = entry;
-            var part = RimmedPrint(picture, ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order);
+            var part = RimmedPrint(picture, ink, at: foot + at * scale, scale: scale, angle: angle, order: GhostOrder + order, rim: rim);
             if (!marks)
                 part.Node.Get<PlaceMark>().DestroyNow();
             return part.Node;

@@ -81,7 +81,7 @@ public sealed class WardrobeRoomScene : RoomScene
         var pigAt = Anchor("pig");
         // The pig's place is the whole pig where its rig stands it, in front of the bed and clear of the carton; the head
         // was once half a unit off, beside the pig.
-        var pigPlace = FigurePlace(pigAt, PigScale, RugInk, ("pig-ear", (-0.95f, 1.3f), 20, InFrontOfBed, false),
+        var pigPlace = FigurePlace(pigAt, PigScale, RugInk, null, ("pig-ear", (-0.95f, 1.3f), 20, InFrontOfBed, false),
             ("pig-body", (0, 0), 0, InFrontOfBed + 1, true), ("pig-head", (-0.55f, 0.62f), 0, InFrontOfBed + 2, true),
             ("pig-ear", (-0.2f, 1.35f), -15, InFrontOfBed + 3, false));
         var pigSkeleton = Puppet(PigRig(), at: InBox(box), clip: "idle", order: ItemOrder);
