@@ -43,4 +43,29 @@ public class GuitarTests
         }
         Assert.Fail("The string never came into tune.");
     }
+
+    [Fact]
+    public void A_new_string_that_lands_on_a_tool_on_the_bench_lies_over_it_and_a_press_on_it_takes_the_string()
+    {
+        using var game = new GameSession(3);
+        game.Open(LevelCatalogue.Find(1887)!);
+        var level = Scenes.Find<QuorrelLevel384>()!;
+        var hand = game.Hand;
+        using var stages = GuitarSolution.Stages(hand, level).GetEnumerator();
+        stages.MoveNext();
+        hand.WaitUntil(() => level.CurrentLevelStep == Step.ReplaceNewStrings);
+        var piece = level._newStringDraggableList[0];
+        hand.Push(level._stringBoxButton);
+        hand.WaitUntil(() => piece.Enabled && piece.CanBeDragged);
+
+        // Where it may come down: on the gel tube, back in its place by the box.
+        var tube = level._gelTubeDraggable;
+        piece.Node.XY = tube.Node.XY;
+        hand.WaitFrames();
+        Assert.True(piece.GetSpriteRenderer().SortingOrder > tube.GetSpriteRenderer().SortingOrder);
+        hand.Press(piece.Node.XY);
+        hand.WaitFrames();
+        Assert.Same(piece, level._dragController.LastDraggable);
+        hand.Release();
+    }
 }

@@ -77,7 +77,8 @@ public sealed class GuitarScene : SlotScene
             _sortingGroup = tip.Add(new SortingGroup { SortingOrder = ToolOrder + 1 }),
         });
         var tipBody = tip.Add(new Draggable { _spriteRenderer = tweezers.GetSpriteRenderer(), CanBeDragged = false });
-        List<Draggable> newStrings = [.. rows.Select(_ => Item("string-coil", (-0.95f, -0.25f), scale: 0.8f, order: StringOrder + 4))];
+        // A new string tossed out of its box comes down on top of whatever tool lies there, never hidden under it.
+        List<Draggable> newStrings = [.. rows.Select(_ => Item("string-coil", (-0.95f, -0.25f), scale: 0.8f, order: ToolOrder + 2))];
         stringSlot.Takes(newStrings);
 
         // The tuner that comes down for tuning, the pluck button, and the case.
