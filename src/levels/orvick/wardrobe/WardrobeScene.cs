@@ -79,13 +79,16 @@ public sealed class WardrobeScene : LevelScene
     }
 
     /// <summary>296: bath towels lie folded on the bathroom floor, each with its own bar, and two cups go in their drawer.</summary>
+    private static readonly Vec2 CupboardAt = (1.55f, -4.1f);
+
     private Level295 TowelBars()
     {
         // High on the tiles, and the cups' drawer small and low in the corner, so that the floor between holds the towels
         // and the cups apart.
         var bars = TowelBars((0, 0.35f));
-        // Standing alone on the floor, the cups' drawer is a little cupboard: a top, feet and a pull.
-        var cups = Drawer((1.62f, -4.15f), DrawerType.Glass, scale: 0.62f, look: "cupboard");
+        // Standing alone on the floor, the cups' drawer is a little cupboard: a top, feet and a pull, large enough to read as
+        // one beside the towels rather than as a tag.
+        var cups = Drawer(CupboardAt, DrawerType.Glass, scale: 0.72f, look: "cupboard");
         Towels(["towel-teal", "towel-yellow", "towel-pink"], Root, bars);
         Things(["glass-dots", "glass-stars"], GlassScale, Root, cups);
         // Dropped anyhow, each a little askew.
@@ -98,7 +101,7 @@ public sealed class WardrobeScene : LevelScene
         ShowMove(() => towel.Node.XY == Vec2.Zero ? [] : [edge, towel.targetHolder!.Node]);
         var level = Level(296, (-2.45f, -5.0f), (2.45f, -2.0f));
         // Clear of the cups' drawer, shut or open.
-        level.keepClear = [Rect.Around((1.62f, -4.22f), (1.9f, 1.25f))];
+        level.keepClear = [Rect.Around(CupboardAt - (0, 0.07f), (2.2f, 1.45f))];
         (level.shown, level.shownHand) = (towel, HandFrom(grip));
         return level;
     }
