@@ -83,6 +83,22 @@ public class BarbecueTests() : OrvickLevelTest<Level271>(2123)
         Assert.True(a == default, $"Food lands in a heap, at {a} and {b}.");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Food_let_go_with_its_lower_part_over_its_dish_goes_onto_it(int kind)
+    {
+        Game.Run(7);
+        var dish = Level.boxHolders[kind];
+        var food = Level.items.First(item => item.boxHolders.Contains(dish));
+        var plate = dish.Node.FindBelow<SpriteRenderer>()!.Bounds.Rect;
+        // Upright and grown as it is when carried; let go with its lower third over the dish.
+        var tall = food.spriteRenderer.Sprite!.Size.Y * food.spriteRenderer.Node.LocalScale.Y * 1.1f;
+        Hand.Drag(food, to: (dish.Node.X, plate.Top + tall / 6), exact: true);
+        Hand.Wait(0.5f);
+        Assert.True(food.CurrentHolder is not null, $"Let go at {food.Node.XY}, over its dish up to {plate.Top}, it stays off it.");
+    }
+
     [Fact]
     public void While_the_grill_rises_a_hand_shows_a_sausage_going_to_its_dish_and_gives_way_to_the_one_on_the_first_that_lands()
     {

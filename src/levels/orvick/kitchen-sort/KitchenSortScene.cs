@@ -65,7 +65,7 @@ public sealed class KitchenSortScene : LevelScene
     private Node? grill;
     private readonly List<MoveOnIntro> dishes = [];
     private Rect[] landings = [];
-    private const float DishesY = -6.6f;
+    private const float DishesY = -6.6f, DishReach = 0.6f;
 
     /// <summary>Where the hand waiting for the food takes its sausage up: on the lawn before the grill, where food lands.</summary>
     private Node LawnGrip => lawnGrip ??= Point(-4.5f, -3.7f);
@@ -108,7 +108,8 @@ public sealed class KitchenSortScene : LevelScene
         {
             var dish = Group("dish", ((k - 1) * 3.75f, DishesY));
             Sprite("dish", scale: 1.25f, order: BehindOrder, parent: dish);
-            dish.Add(new BoxShape { Size = (3.6f, 2.7f) });
+            // Reaching a little above the rim, so food let go with only its lower part over the dish still goes on.
+            dish.Add(new BoxShape { Size = (3.6f, 2.7f + DishReach), Offset = (0, DishReach / 2) });
             dish.Add<OffScreenWait>();
             dishes.Add(dish.Add(new MoveOnIntro { isOn = true }));
             var box = Box(dish, places, food, scale);
