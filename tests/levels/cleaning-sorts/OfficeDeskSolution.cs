@@ -4,6 +4,25 @@ public sealed class OfficeDeskSolution : Solution<OfficeDeskScene, PlovarLevelSo
 {
     protected override void Play(Hand hand, PlovarLevelSortDocuments level)
     {
+        ClearPapers(hand, level);
+        foreach (var (i, thing) in level.itemsTempControllers.Index())
+        {
+            hand.Drag(thing, to: thing.placeHolder, hint: i == 0);
+            hand.WaitUntil(() => thing.IsCorrect);
+        }
+        hand.WaitUntil(() => level.documentControllers.All(document => !document.IsBlocked));
+        var documents = level.documentControllers;
+        foreach (var (i, document) in documents.OrderBy(document => document.firstCorrectItem is not null).Index())
+        {
+            hand.Drag(document, to: document.placeholder, hint: i == 0);
+            hand.WaitUntil(() => document.IsCorrect);
+        }
+        hand.WaitUntil(() => level.IsInEndGameState);
+    }
+
+    /// <summary>Moves the desk things off the papers and taps every paper away, until the places show.</summary>
+    public static void ClearPapers(Hand hand, PlovarLevelSortDocuments level)
+    {
         // Move each desk thing off the paper under it, onto where it will go; that does not put it back yet.
         foreach (var thing in level.itemsTempControllers.Take(3))
             hand.Drag(thing, to: thing.placeHolder);
@@ -24,18 +43,5 @@ public sealed class OfficeDeskSolution : Solution<OfficeDeskScene, PlovarLevelSo
             hand.WaitUntil(() => paper.IsFinish);
         }
         hand.WaitUntil(() => level.pickDocumentControllers.All(paper => !paper.Node.Active));
-        foreach (var (i, thing) in level.itemsTempControllers.Index())
-        {
-            hand.Drag(thing, to: thing.placeHolder, hint: i == 0);
-            hand.WaitUntil(() => thing.IsCorrect);
-        }
-        hand.WaitUntil(() => level.documentControllers.All(document => !document.IsBlocked));
-        var documents = level.documentControllers;
-        foreach (var (i, document) in documents.OrderBy(document => document.firstCorrectItem is not null).Index())
-        {
-            hand.Drag(document, to: document.placeholder, hint: i == 0);
-            hand.WaitUntil(() => document.IsCorrect);
-        }
-        hand.WaitUntil(() => level.IsInEndGameState);
     }
 }

@@ -23,7 +23,8 @@ public sealed class DocumentController() : LiftedPiece(tilt: 40)
 
     protected override void LetGo()
     {
-        if (SortDrag.Within(Node, placeholder, dropDistance) && (firstCorrectItem is null || firstCorrectItem.IsCorrect))
+        var atPlace = SortDrag.Within(Node, placeholder, dropDistance);
+        if (atPlace && (firstCorrectItem is null || firstCorrectItem.IsCorrect))
         {
             Node.MoveTo(placeholder.Position, 0.3f);
             Node.RotateTo(0, 0.3f);
@@ -36,6 +37,9 @@ public sealed class DocumentController() : LiftedPiece(tilt: 40)
         spriteRenderer.SortingOrder = maxLayer;
         Tilt();
         IsCorrect = false;
+        // On its place but too soon, which the tilt alone does not tell from a document simply put down.
+        if (atPlace)
+            Refusal.Play(Node, isGoingBack: true);
     }
 
     /// <summary>The documents' top sorting order, 25 at first and never reset.</summary>

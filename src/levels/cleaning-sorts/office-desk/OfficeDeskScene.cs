@@ -8,6 +8,12 @@ public sealed class OfficeDeskScene : LevelScene
     /// <summary>How far to the right the shelf stands, where the view pans for the filing.</summary>
     private const float ShelfX = 6;
 
+    /// <summary>
+    /// How near its place a desk thing must be let go to go back: the places lie far apart, so one let go half over its
+    /// outline still counts.
+    /// </summary>
+    private const float ThingReach = 0.75f;
+
     private static readonly string[] Papers = ["receipt", "letter", "note", "crumpled", "envelope"];
 
     protected override void Build()
@@ -26,6 +32,7 @@ public sealed class OfficeDeskScene : LevelScene
             ItemsTempController item = minY is { } lowest
                 ? new MonitorTempController
                 {
+                    dropDistance = ThingReach,
                     minY = lowest,
                     spriteRenderer = sprite,
                     placeHolder = outline.Node,
@@ -36,6 +43,7 @@ public sealed class OfficeDeskScene : LevelScene
                 }
                 : new ItemsTempController
                 {
+                    dropDistance = ThingReach,
                     spriteRenderer = sprite,
                     placeHolder = outline.Node,
                     sizeInit = Vec3.All(scale),
