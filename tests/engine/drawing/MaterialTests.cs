@@ -114,4 +114,27 @@ public class MaterialTests
             [stage.At(-1.9f, 0), stage.At(0, 1.9f), stage.At(1.9f, 0), stage.At(0, -1.9f)]);
         Assert.Equal(0.5f, stage.At(0, 0).R, 0.02f);
     }
+
+    [Fact]
+    public void A_recess_traces_the_dark_lines_within_only_when_given_a_line_colour()
+    {
+        using var stage = new Stage();
+        var hole = Stage.Show(Ruled, 2);
+        hole.Material = new(Shaders.Recess);
+        hole.Material.Set("_FillColor", Color.Grey);
+        Assert.Equal(stage.At(-1, 0), stage.At(0, 0));
+        hole.Material.Set("_LineColor", Color.Red);
+        Assert.Equal([Color.Red, stage.At(1, 0)], [stage.At(0, 0), stage.At(-1, 0)]);
+        Assert.Equal(0.5f, stage.At(-1, 0).R, 0.02f);
+    }
+
+    /// <summary>Two units a side, white with a black bar down its middle.</summary>
+    private static readonly Sprite Ruled = SpriteSheet.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <svg id="ruled" width="200" height="200">
+            <path d="M0 0h200v200H0z" fill="#fff"/>
+            <path d="M80 0h40v200H80z" fill="#000"/>
+          </svg>
+        </svg>
+        """)["ruled"];
 }

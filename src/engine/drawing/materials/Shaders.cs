@@ -76,12 +76,14 @@ public static class Shaders
     /// <summary>
     /// The picture's silhouette sunk into what it lies on: "_FillColor" inside, "_ShadeColor" along its upper left inner edge
     /// and "_LightColor" along its lower right, each band "_Depth" units wide. Colours with alpha darken or light whatever
-    /// lies beneath, so one recess serves on any surface.
+    /// lies beneath, so one recess serves on any surface. Where "_LineColor" has alpha, the picture's own dark lines within
+    /// are traced in it, so that a hollow still says which thing goes there.
     /// </summary>
     public static Shader Recess { get; } = new("""
         uniform float4 _FillColor = float4(0.36, 0.23, 0.16, 0.2);
         uniform float4 _ShadeColor = float4(0.36, 0.23, 0.16, 0.45);
         uniform float4 _LightColor = float4(1, 1, 1, 0.5);
+        uniform float4 _LineColor = float4(0);
         uniform float _Depth = 0.06;
         // Past the picture's edge is outside, though its edge pixels would repeat there.
         half solid(float2 uv) { return uv.x < 0 || uv.y < 0 || uv.x > 1 || uv.y > 1 ? 0 : picture(uv).a; }
@@ -96,6 +98,10 @@ public static class Shaders
             shadow = min(shadow / 1.5, 1);
             lit = min(lit / 1.5, 1) * (1 - shadow);
             half4 c = mix(mix(_FillColor, _ShadeColor, shadow), _LightColor, lit);
+            // The outline along the lit and shaded edges is left to them.
+            half4 p = picture(uv);
+            half line = smoothstep(0.36, 0.28, dot(p.rgb / max(p.a, 0.001), half3(0.3, 0.59, 0.11))) * (1 - max(shadow, lit));
+            c = mix(c, _LineColor, line * sign(_LineColor.a));
             return half4(c.rgb * c.a, c.a) * a;
         }
         """);

@@ -169,13 +169,18 @@ public abstract partial class LevelScene : ILevelScene
     /// A place sunk into what it lies on, as in a wooden puzzle board: the silhouette in an ink, in shadow along its upper
     /// left edge and lit along its lower right. A print of the same shape reads as a pale piece already there; a recess
     /// reads as a hole for one. An ink with alpha darkens what lies beneath, for a place over a piece already placed.
+    /// <paramref name="lines"/> traces the thing's own lines within it, where several hollows of one outline, a tomato's
+    /// slice and a cucumber's, would not say which is which.
     /// </summary>
     protected SpriteRenderer Recess(
-        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null)
+        string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null,
+        Color? lines = null)
     {
         var recess = Sprite(name, at, scale, angle, order, parent);
         recess.Material = new(Shaders.Recess);
         recess.Material.Set("_FillColor", ink);
+        if (lines is { } line)
+            recess.Material.Set("_LineColor", line);
         recess.Material.Set("_ShadeColor", Color.Lerp(ink, ((Color)"#5B3A29").WithAlpha(Math.Max(ink.A, 0.5f)), 0.5f));
         recess.Material.Set("_LightColor", Color.Lerp(ink, ((Color)"#FFFDF6").WithAlpha(Math.Max(ink.A, 0.6f)), 0.6f));
         recess.Node.Add<PlaceMark>();
