@@ -54,6 +54,9 @@ public sealed class PartySortScene : StepListScene
     // white china's.
     private static readonly Color ChinaInk = "#E9E0CF";
 
+    /// <summary>The lines of a thing traced in its hollow, a deeper shade of the dish.</summary>
+    private static Color SunkLines(Color ink) => Color.Lerp(ink, StackLine, 0.35f);
+
     /// <summary>What the upper layers of a stack's print deepen toward.</summary>
     private static readonly Color StackLine = "#8A5A3B";
 
@@ -331,7 +334,7 @@ public sealed class PartySortScene : StepListScene
         var groups = spots.Select((spot, i) =>
         {
             var look = Looks[kinds[i]];
-            prints[kinds[i]] = PrintedGhost(look.Picture, ink, at: at + spot, scale: look.Scale, order: SpotGhostOrder).Node;
+            prints[kinds[i]] = Recess(look.Picture, ink, at: at + spot, scale: look.Scale, order: SpotGhostOrder, lines: SunkLines(ink)).Node;
             places.Add(Rect.Around(at + spot, look.Size * 0.8f));
             return Spot("spot", at + spot, 0, 2, hidden: false);
         }).ToList();
@@ -346,7 +349,7 @@ public sealed class PartySortScene : StepListScene
         foreach (var (kind, spot, angle) in spots)
         {
             var look = Looks[kind];
-            PrintedGhost(look.Picture, ink, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder);
+            Recess(look.Picture, ink, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder, lines: SunkLines(ink));
             places.Add(Rect.Around(at + spot, look.Size * 0.8f));
             pieces.Add(Piece(kind, Spot(kind.ToString(), at + spot, angle, 2, hidden: true)));
         }
