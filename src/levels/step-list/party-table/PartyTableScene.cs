@@ -85,7 +85,7 @@ public sealed class PartyTableScene : StepListScene
     /// <summary>Each guest's charm, the same on the napkin and on that guest's cutlery, so that colour is not all that tells them apart.</summary>
     private static readonly string[] Charms = ["bow", "heart", "star", "diamond"];
 
-    // Places are printed solid in a deeper shade of what they lie on, so that they read as places rather than grey smudges.
+    // Places are sunk in a deeper shade of what they lie on, so that they read as places rather than grey smudges.
     private static readonly Color MatInk = "#E3C597", RunnerInk = "#D6B084", ClothInk = "#C9E2DA";
 
     protected override void Build()
@@ -235,7 +235,7 @@ public sealed class PartyTableScene : StepListScene
         Sprite(Charms[guest], at: napkinAt + (0, -0.44f), scale: 0.6f, order: DecorOrder + 2);
         var napkin = Zone("napkin", napkinAt, (0.8f, 1.3f), [Cutlery(ItemName.Fork_1, guest), Cutlery(ItemName.Knife_1, guest)], parent);
         napkin.emoji = Emoji(napkinAt + (-outward * 0.3f, 0.75f), parent);
-        PrintedGhost("tools/plate", MatInk, at: at, scale: 0.5f, parent: parent);
+        Sunk("tools/plate", MatInk, at: at, scale: 0.5f, parent: parent);
         var plate = Piece<ItemManyPoint>("plate", at, (1f, 1f), parent, circle: true);
         plate.ItemName = ItemName.Plate;
         plate.orderLayer = 2;
@@ -257,7 +257,7 @@ public sealed class PartyTableScene : StepListScene
 
         // Beside the plate, on the side of the table's middle, low enough on the mat that what lands on the wall above clears it.
         var glassAt = at + (-outward * 0.8f, 0.3f);
-        PrintedGhost("tools/glass", MatInk, at: glassAt, scale: 0.53f, parent: parent);
+        Sunk("tools/glass", MatInk, at: glassAt, scale: 0.53f, parent: parent);
         Zone("glass-place", glassAt, (0.6f, 0.75f), [ItemName.Glass_1, ItemName.Glass_2, ItemName.Glass_3, ItemName.Glass_4], parent);
         var node = Falling(Thing("glass", glassAt.WithZ(0), (0.55f, 0.75f), parent));
         node.Layer = Layers.Named(GlassLayer);
@@ -301,13 +301,20 @@ public sealed class PartyTableScene : StepListScene
 
     private static ItemName Cutlery(ItemName first, int guest) => first + guest;
 
+    /// <summary>
+    /// An empty place sunk into what it lies on, with the thing's own lines traced in a deeper shade: a hollow for it, never
+    /// a pale one already there among those that rain in.
+    /// </summary>
+    private SpriteRenderer Sunk(string picture, Color ink, Vec2 at, float scale, Node parent) =>
+        Recess(picture, ink, at: at, scale: scale, parent: parent, lines: Color.Lerp(ink, "#8A5A3B", 0.35f));
+
     private void Food(string name, ItemName kind, Vec2 size, float scale, Color ink, Node parent, List<IItemMoving> pieces,
         List<IItemMoving> checks, string? picture = null)
     {
         var at = Anchor(name);
         if (name != "beans")
             KeepClear(at, size);
-        PrintedGhost(picture ?? name, ink, at: at, scale: scale, parent: parent);
+        Sunk(picture ?? name, ink, at: at, scale: scale, parent: parent);
         var piece = Piece<Item>(name, at, size, parent);
         piece.ItemName = kind;
         piece.orderLayer = 3;
@@ -318,7 +325,7 @@ public sealed class PartyTableScene : StepListScene
     private BottleOfWine Bottle(Node parent)
     {
         var at = Anchor("wine");
-        PrintedGhost("wine-bottle", ClothInk, at: at, scale: 0.58f, parent: parent);
+        Sunk("wine-bottle", ClothInk, at: at, scale: 0.58f, parent: parent);
         var node = Falling(Thing("wine", at.WithZ(0), (0.55f, 1.4f), parent));
         var upright = Sprite("wine-bottle", scale: 0.58f, parent: node);
         var pouring = Sprite("wine-pour", scale: 0.58f, order: 1, parent: node);
