@@ -114,7 +114,7 @@ public sealed class PumpkinCabinetScene : LevelScene
         foreach (var side in new[] { "candle-left", "candle-right" })
         {
             var slot = Group($"slot-{side}", Anchor(side)).Add(new Holder { floor = 0, layerForItem = 1 });
-            PrintedGhost("candle", CandlePlaceInk, order: 0, parent: slot.Node);
+            RimmedPrint("candle", CandlePlaceInk, order: 0, parent: slot.Node);
             holders.Add(slot);
             var candle = Thing<Candle>("candle", slot, comingShown: true);
             var flame = Sprite("effects/flame", (0, 0.72f), scale: 0.7f, order: 3, parent: candle.Node).Hidden();
