@@ -10,6 +10,9 @@ public sealed class GiftWindowScene : LevelScene
 
     private readonly List<ItemXmas> decorations = [];
 
+    /// <summary>The places' inks: a shade deeper than the boughs, the pink wall and the bricks they lie on.</summary>
+    private static readonly Color BoughInk = "#62A84A", WallInk = "#EDB9AC", BrickInk = "#D64A3E";
+
     protected override void Build()
     {
         Stage("window-display");
@@ -18,17 +21,17 @@ public sealed class GiftWindowScene : LevelScene
         var tree = Sprite("tree", Anchor("tree"), order: FurnitureOrder);
         Shadow(Anchor("tree") - (0, 2.05f), width: 2.4f);
         var treeBox = Furniture(tree.Node, (-1.55f, -2.15f), (1.55f, 2.4f));
-        Place(treeBox, "star", (0, 1.9f), hangs: false);
-        Place(treeBox, "bell", (0.35f, 0.64f), hangs: true, loop: (0, 0.46f));
-        Place(treeBox, "bauble", (-0.58f, -0.34f), hangs: true, loop: (0, 0.46f));
-        Place(treeBox, "gingerbread", (0.72f, -0.36f), hangs: true, loop: (0, 0.48f));
+        Place(treeBox, "star", (0, 1.9f), WallInk, hangs: false);
+        Place(treeBox, "bell", (0.35f, 0.64f), BoughInk, hangs: true, loop: (0, 0.46f));
+        Place(treeBox, "bauble", (-0.58f, -0.34f), BoughInk, hangs: true, loop: (0, 0.46f));
+        Place(treeBox, "gingerbread", (0.72f, -0.36f), BoughInk, hangs: true, loop: (0, 0.48f));
 
         var fireplace = Sprite("fireplace", Anchor("fireplace"), order: FurnitureOrder);
         Shadow(Anchor("fireplace") - (0, 1.1f), width: 2.6f);
         var mantelBox = Furniture(fireplace.Node, (-1.25f, -1.1f), (1.25f, 2.1f));
-        Place(mantelBox, "teddy", (-0.55f, 1.46f), hangs: false);
-        Place(mantelBox, "snow-globe", (0.6f, 1.44f), hangs: false);
-        Place(mantelBox, "stocking", (-0.73f, 0.5f), hangs: true, loop: (-0.15f, 0.56f));
+        Place(mantelBox, "teddy", (-0.55f, 1.46f), WallInk, hangs: false);
+        Place(mantelBox, "snow-globe", (0.6f, 1.44f), WallInk, hangs: false);
+        Place(mantelBox, "stocking", (-0.73f, 0.5f), BrickInk, hangs: true, loop: (-0.15f, 0.56f));
 
         var box = GiftBox();
         var glass = Sprite("glass", order: GlassOrder, tint: Color.White.WithAlpha(0));
@@ -71,13 +74,13 @@ public sealed class GiftWindowScene : LevelScene
 
     /// <summary>A place for one decoration, its ghost showing what belongs there, and the decoration, packed in the gift box.</summary>
     /// <param name="loop">Where the decoration's loop is, from its middle, for one that hangs by it.</param>
-    private void Place(Orvick.Christmas.SortStore.BoxHolder box, string picture, Vec2 at, bool hangs, Vec2 loop = default)
+    private void Place(Orvick.Christmas.SortStore.BoxHolder box, string picture, Vec2 at, Color ink, bool hangs, Vec2 loop = default)
     {
         var slot = Group($"{picture}-place", at.WithZ(0), box.Node).Add(new HolderXmas { itemLayer = HangingOrder, isHang = hangs });
-        // Over the furniture, in its own colours washed pale, so that a bell reads as a bell to come on the green boughs,
-        // and a teddy as a teddy on the pink wall, where a print in a shade of either reads only as a lump. Fainter than
-        // the kit's copy, so that the tree reads as still bare.
-        PaleCopy(picture, (-loop).WithZ(0), order: FurnitureOrder + 1, parent: slot.Node).Material.Alpha = 0.6f;
+        // Printed in a shade of what it hangs or stands on, rimmed and with the decoration's own lines, so that a bell
+        // reads as a bell to come on the green boughs and a teddy as a teddy on the pink wall, and neither as one already
+        // there.
+        RimmedPrint(picture, ink, (-loop).WithZ(0), order: FurnitureOrder + 1, parent: slot.Node);
         box.holders.Add(slot);
 
         var sprite = Touchable(picture, parent: Root);
