@@ -4,6 +4,9 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class FootballScene : SlotScene
 {
     private const float Bottom = -3.5f, RowGap = 4.6f, PlayerScale = 0.36f, BallOrder = 40;
+
+    /// <summary>The ball is drawn large enough to see at a passer's feet beside the hand; what it touches stays as small.</summary>
+    private const float BallScale = 0.44f, BallReach = 0.15f;
     private const int PlayerOrder = 20, LawnTiles = 3;
 
     /// <summary>How tall the park and each lawn tile stand.</summary>
@@ -42,7 +45,7 @@ public sealed class FootballScene : SlotScene
         Sprite("kick-off", at: (0, Bottom, 60), order: BackdropOrder + 1).SortingLayer = -1;
         var top = Bottom + RowGap * Rows.Length;
 
-        var ball = Sprite("ball", scale: 0.32f, order: (int)BallOrder);
+        var ball = Sprite("ball", scale: BallScale, order: (int)BallOrder);
         // The rows stand far enough apart that only the next one shows above the one with the ball.
         var mates = Rows.Select((xs, row) => xs.Select(x => TeamMate((x, Row(row)))).ToList()).ToList();
         var layers = mates.Select((row, i) => Layer(i, row, Guards[i])).ToList();
@@ -60,7 +63,7 @@ public sealed class FootballScene : SlotScene
             _footballBall = ball.Add(new FootballBall
             {
                 _rb2D = ball.Add(new Body2D { Kind = BodyKind.Kinematic }),
-                _collider2D = ball.Add(new CircleShape { Radius = 0.15f / 0.32f, IsTrigger = true }),
+                _collider2D = ball.Add(new CircleShape { Radius = BallReach / BallScale, IsTrigger = true }),
             }),
             _ballFallPoint = Point(0, top - 0.05f),
             _camera = camera,
@@ -75,10 +78,10 @@ public sealed class FootballScene : SlotScene
         });
         // The finger takes the passer by its side, so that it shows beside the hand, and carries a see-through ball just
         // above its tip to the open teammate, so that the drag reads as a pass.
-        var grip = Point(0.3f, 0.25f, first.Node);
+        var grip = Point(0.44f, 0.42f, first.Node);
         var hand = ShowMove(grip, open.Node);
         hand.StaysInSight = true;
-        var passed = Sprite("ball", scale: 0.32f / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node);
+        var passed = Sprite("ball", scale: BallScale / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node);
         hand.Node.Add(new CarriedPicture { Picture = passed }).Carry(Point(0, 0.3f, grip), grip);
     }
 
