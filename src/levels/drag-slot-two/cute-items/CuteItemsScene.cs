@@ -4,7 +4,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class CuteItemsScene : SlotScene
 {
     private const int FurnitureOrder = -60, ItemOrder = 5;
-    private const float Reach = 0.64f, BenchTop = -5.6f, ParcelScale = 0.8f;
+    private const float Reach = 0.64f, BenchTop = -5.6f, ParcelScale = 0.95f;
     /// <summary>
     /// The tall things' size, a little under the rest, so that each lies in a cell no taller than a shirt; the bows, rollers
     /// and hangers stay as large as a fingertip needs.
@@ -206,12 +206,12 @@ public sealed class CuteItemsScene : SlotScene
 
     private (Node Boxed, Node Unboxed, SpriteButton Button) Box()
     {
-        // Small enough that its open flaps stay clear of the things landing on either side.
-        Shadow(BoxAt - (0, 0.68f), width: 1.9f);
+        // As large as its open flaps allow, clear of the things landing on either side, so that it holds the room's eye.
+        Shadow(BoxAt - (0, 0.8f), width: 2.25f);
         var node = Group("parcel", BoxAt + Vec3.Back * 0.1f);
         var boxed = Sprite("box-closed", scale: ParcelScale, order: 1, parent: node);
         var unboxed = Sprite("box-open", scale: ParcelScale, order: 1, parent: node);
-        node.Add(new BoxShape { Size = (1.8f, 1.55f) });
+        node.Add(new BoxShape { Size = (2.1f, 1.8f) });
         return (boxed.Node, unboxed.Node, node.Add(new SpriteButton { SpriteRenderer = boxed }));
     }
 }
