@@ -4,7 +4,7 @@ namespace Quorrel.Levels.DragSlotTwo;
 public sealed class CuteItemsScene : SlotScene
 {
     private const int FurnitureOrder = -60, ItemOrder = 5;
-    private const float Reach = 0.64f, BenchTop = -5.6f, ParcelScale = 0.95f;
+    private const float Reach = 0.64f, BenchTop = -5.6f, ParcelScale = 0.93f;
     /// <summary>
     /// The tall things' size, a little under the rest, so that each lies in a cell no taller than a shirt; the bows, rollers
     /// and hangers stay as large as a fingertip needs.
@@ -15,7 +15,7 @@ public sealed class CuteItemsScene : SlotScene
     /// whose places stand side by side on the board and the stand, and the wide hangers keep their size.
     /// </summary>
     private const float Growth = 1.1f;
-    private static readonly Vec2 BoxAt = (0, -1.6f);
+    private static readonly Vec2 BoxAt = (0, -1.78f);
 
     /// <summary>
     /// Where the things land as they come out, each on its own spot and strewn rather than ranked: six along the foot of
