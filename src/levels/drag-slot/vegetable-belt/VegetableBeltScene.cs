@@ -40,6 +40,14 @@ public sealed class VegetableBeltScene : LevelScene
         }),
     ];
 
+    /// <summary>
+    /// A carrot's outline, with thin grooves round it that its skin shows as short dark lines, as a drawn carrot has, and
+    /// its cut stalk a green disc at the thick end.
+    /// </summary>
+    private static readonly Vec2[] CarrotOutline = Grooved(
+        [(0, -1.45f), (0.08f, -1.3f), (0.2f, -0.8f), (0.3f, -0.2f), (0.38f, 0.5f), (0.42f, 1.15f), (0.34f, 1.38f), (0, 1.45f)],
+        [-0.95f, -0.45f, 0.1f, 0.7f]);
+
     private static readonly Setting[] Stages =
     [
         new(VegetableType.Carrot, "carrot-slice", Carrot(), Skin: Palette.Orange, Flesh: "#FFC48F",
@@ -156,9 +164,35 @@ public sealed class VegetableBeltScene : LevelScene
         ];
     }
 
-    private static Mesh Carrot() => Mesh.Lathe(
-        [(0, -1.45f), (0.08f, -1.3f), (0.2f, -0.8f), (0.3f, -0.2f), (0.38f, 0.5f), (0.42f, 1.15f), (0.34f, 1.38f), (0, 1.45f)],
-        Sides);
+    private const float GrooveWidth = 0.035f, GrooveDepth = 0.012f;
+
+    /// <summary>Where round the carrot each groove's line begins, in steps of the lathe; the side in view is steps 8 to 16.</summary>
+    private static readonly int[] GrooveFrom = [10, 12, 9, 11];
+
+    /// <summary>Adds a thin band a little inside the outline at each height, so that each is a ring of its own to colour.</summary>
+    private static Vec2[] Grooved(Vec2[] outline, float[] heights)
+    {
+        List<Vec2> points = [];
+        for (var i = 0; i + 1 < outline.Length; i++)
+        {
+            points.Add(outline[i]);
+            var (from, to) = (outline[i], outline[i + 1]);
+            foreach (var height in heights.Where(height => height > from.Y && height + GrooveWidth < to.Y))
+            {
+                float RadiusAt(float y) => from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y) - GrooveDepth;
+                points.Add((RadiusAt(height), height));
+                points.Add((RadiusAt(height + GrooveWidth), height + GrooveWidth));
+            }
+        }
+        points.Add(outline[^1]);
+        return [.. points];
+    }
+
+    /// <summary>The bands of the carrot's lathe that are its grooves: each starts at a groove's lower edge.</summary>
+    private static bool IsGroove(int band) =>
+        band + 1 < CarrotOutline.Length && CarrotOutline[band + 1].Y - CarrotOutline[band].Y is > GrooveWidth - 0.001f and < GrooveWidth + 0.001f;
+
+    private static Mesh Carrot() => Mesh.Lathe(CarrotOutline, Sides);
 
     private static Mesh Cucumber() => Mesh.Lathe(
         [(0, -1.6f), (0.2f, -1.55f), (0.32f, -1.4f), (0.36f, -1.2f), (0.37f, 0), (0.36f, 1.2f), (0.32f, 1.4f), (0.2f, 1.55f), (0, 1.6f)],
@@ -177,6 +211,23 @@ public sealed class VegetableBeltScene : LevelScene
 
     private static readonly Vec2 Light = new Vec2(-0.45f, 0.9f).Normalized;
 
+    private static Color SkinAt(Setting stage, Vec3 vertex, int index)
+    {
+        if (stage.Spots is { } spot && IsSpot(vertex))
+            return spot;
+        var shaded = Shaded(stage.Skin, stage.Shape.Normals![index]);
+        if (stage.Type != VegetableType.Carrot)
+            return shaded;
+        // Each band of a lathe is a strip of its own, a row of vertices round each of its two edges.
+        var (band, column) = (index / (2 * (Sides + 1)), index % (Sides + 1));
+        if (band == CarrotOutline.Length - 2)
+            return "#7CC05A";
+        // A groove shows as a short dark line on the side in view, each a little along from the last, not as a ring
+        // that would read as a cut already made.
+        var from = GrooveFrom[band / 3 % GrooveFrom.Length];
+        return IsGroove(band) && column >= from && column <= from + 1 ? Color.Lerp(shaded, "#5B3A29", 0.55f) : shaded;
+    }
+
     private BrantleObjectSlicerSample Vegetable(Setting stage)
     {
         var template = Template("vegetable");
@@ -187,8 +238,7 @@ public sealed class VegetableBeltScene : LevelScene
             Vertices = stage.Shape.Vertices,
             Triangles = stage.Shape.Triangles,
             Normals = stage.Shape.Normals,
-            Colors = [.. stage.Shape.Vertices.Select((vertex, i) =>
-                stage.Spots is { } spot && IsSpot(vertex) ? spot : Shaded(stage.Skin, stage.Shape.Normals![i]))],
+            Colors = [.. stage.Shape.Vertices.Select((vertex, i) => SkinAt(stage, vertex, i))],
         };
         template.Add(MeshRenderer.Solid(mesh, Color.White)).SortingOrder = 5;
 
