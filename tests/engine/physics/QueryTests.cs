@@ -57,6 +57,30 @@ public class QueryTests
     }
 
     [Fact]
+    public void Overlapping_outlines_join_into_one_shape_with_no_hole_where_they_cross()
+    {
+        using var world = new TestWorld();
+        Vec2[] left = [(0, 0), (2, 0), (2, 2), (0, 2)], right = [(1, 1), (3, 1), (3, 3), (1, 3)];
+        // Laid over each other, the two outlines cancel where they cross.
+        At(Vec3.Zero, new PolygonShape { Paths = [left, right] });
+        var joined = At((10, 0), new PolygonShape { Paths = Polygons.UnionWithin([left, right], Rect.FromCorners((-5, -5), (5, 5))) });
+        var crossing = At((1.5f, 1.5f), new CircleShape { Radius = 0.1f });
+        Assert.Empty(crossing.Overlapping());
+        crossing.Node.X += 10;
+        Assert.Equal([joined], crossing.Overlapping());
+        Assert.Equal(7, joined.Paths.Sum(path => Polygons.SignedArea([.. path])), 1e-3f);
+
+        // Cut along a line, as the part of a picture above the ground.
+        var above = Polygons.UnionWithin([left, right], Rect.FromCorners((-5, 1.5f), (5, 5)));
+        Assert.Equal(0.5f + 3, above.Sum(path => Polygons.SignedArea(path)), 1e-3f);
+        Assert.All(above.SelectMany(path => path), point => Assert.True(point.Y >= 1.5f - 1e-4f));
+
+        // Less what another shape covers, as a neighbour's picture drawn over the box round this one.
+        var leftAlone = Polygons.UnionWithin([left], Rect.FromCorners((-5, -5), (5, 5)), except: [right]);
+        Assert.Equal(3, leftAlone.Sum(path => Polygons.SignedArea(path)), 1e-3f);
+    }
+
+    [Fact]
     public void Random_stars_split_into_pieces_that_cover_them()
     {
         using var world = new TestWorld();

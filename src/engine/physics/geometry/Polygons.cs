@@ -17,6 +17,24 @@ public static class Polygons
         return twice / 2;
     }
 
+    /// <summary>
+    /// The area that any of the paths covers, within a rectangle and outside all that <paramref name="except"/> covers, as
+    /// closed paths of its own: one shape for several pictures that overlap, whose outlines laid over each other would
+    /// cancel where they cross under the even-odd rule. Each path is filled by the non-zero rule, so a hole wound against
+    /// its outline stays a hole.
+    /// </summary>
+    public static Vec2[][] UnionWithin(IEnumerable<IEnumerable<Vec2>> paths, Rect within, IEnumerable<IEnumerable<Vec2>>? except = null)
+    {
+        PathsD box = [new RectD(within.Left, within.Bottom, within.Right, within.Top).AsPath()];
+        var inside = Clipper.Intersect(Clipper.Union(ToPaths(paths), [], FillRule.NonZero, Decimals), box, FillRule.NonZero, Decimals);
+        if (except is not null)
+            inside = Clipper.Difference(inside, Clipper.Union(ToPaths(except), [], FillRule.NonZero, Decimals), FillRule.NonZero, Decimals);
+        return [.. inside.Select(path => path.Select(point => new Vec2((float)point.x, (float)point.y)).ToArray())];
+
+        static PathsD ToPaths(IEnumerable<IEnumerable<Vec2>> paths) =>
+            new(paths.Select(path => new PathD(path.Select(point => new PointD(point.X, point.Y)))));
+    }
+
     /// <summary>Cuts any paths, filled by the even-odd rule, into the small convex pieces that the solver can handle.</summary>
     internal static List<Vec2[]> ConvexPieces(IEnumerable<Vec2[]> paths)
     {
