@@ -5,6 +5,9 @@ namespace Quorrel.Levels.Cooking;
 [Level(901, "Chicken and roots", On = Shelf.CookingDish)]
 public sealed class ChickenRootsScene : LevelScene
 {
+    /// <summary>Where a bunch's grip sits over its root, and how far down it reaches: to the heap's foot, as before.</summary>
+    private const float GripY = 0.45f, GripFoot = -0.1f, GripTop = 0.55f, GripHalfWidth = 0.5f;
+
     private const int RootOrder = 4, BedOrder = 6, HeapOrder = 7, BasketBackOrder = 2, BasketFrontOrder = 12;
 
     /// <summary>The garden's roots, left to right; the weed goes on the compost.</summary>
@@ -15,7 +18,7 @@ public sealed class ChickenRootsScene : LevelScene
 
     protected override void Build()
     {
-        Room(Rooms.Garden);
+        var camera = Room(Rooms.Garden);
         // The vegetable bed is dug across the back of the lawn; the baskets wait at its front.
         var soilY = Anchor("lawn-back").Y;
         var front = Anchor("lawn-front");
@@ -23,7 +26,10 @@ public sealed class ChickenRootsScene : LevelScene
 
         var config = RootConfig();
         var roots = Roots.Select((root, i) => Plant(root.Picture, root.Pieces, at: (-2.2f + 1.1f * i, soilY), config)).ToArray();
+        Grips(roots, camera.View);
 
+        // The hen of the garden pecks between the basket and the bin, so that the dish's chicken is in sight.
+        Hen(front + (0.04f, -0.55f));
         var basket = Basket(front + (-1.35f, 0.25f));
         var bin = Bin(front + (1.45f, 0.35f));
         var sorting = Root.Add(new CookModuleCategorizeIngredient
@@ -51,6 +57,38 @@ public sealed class ChickenRootsScene : LevelScene
         var pull = ShowMove(Point(0.2f, 0.05f, roots[0]._forwardMouseEvent.Node), Point(-2.2f, soilY + 2.6f));
         HandArrow(pull, (-0.05f, 0.35f), (-0.05f, 1.35f));
         Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
+    }
+
+    /// <summary>
+    /// Each bunch is gripped where it shows, its leaves to their outermost tips and its shoulders over the heap, and
+    /// across a box of a finger's width or more round its middle, less where a neighbour's leaves are drawn over that box:
+    /// a clear press on any leaf takes that leaf's bunch, and not the next.
+    /// </summary>
+    private static void Grips(HarvestableRootItem[] roots, Rect view)
+    {
+        var drawn = roots.Select(root => Drawn(root._colliderPulling.Node)).ToArray();
+        for (var i = 0; i < roots.Length; i++)
+        {
+            var grip = roots[i]._colliderPulling.Node;
+            var within = Rect.FromCorners((view.Left - grip.X, GripFoot - GripY), (view.Right - grip.X, 3));
+            var neighbours = new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < roots.Length)
+                .SelectMany(j => drawn[j].Select(path => path.Select(point => point + (roots[j]._colliderPulling.Node.X - grip.X, 0))));
+            Vec2[] box = [(-GripHalfWidth, GripFoot - GripY), (GripHalfWidth, GripFoot - GripY), (GripHalfWidth, GripTop), (-GripHalfWidth, GripTop)];
+            var free = Polygons.UnionWithin([box], within, except: neighbours);
+            ((PolygonShape)roots[i]._colliderPulling).Paths = Polygons.UnionWithin([.. drawn[i], .. free], within);
+        }
+    }
+
+    /// <summary>The outlines of a bunch's pieces as drawn in the bed, about its grip.</summary>
+    private static List<IEnumerable<Vec2>> Drawn(Node grip)
+    {
+        var bunch = grip.Parent!.FindChild("stretch/bunch")!;
+        return
+        [
+            .. bunch.Children.Select(piece => piece.Get<SpriteRenderer>()).SelectMany(piece =>
+                piece.Sprite!.Outline().Select(path => path.Select(point =>
+                    piece.Node.LocalPosition.XY + point.Rotated(piece.Node.LocalAngle) * piece.Node.LocalScale.X - (0, GripY)))),
+        ];
     }
 
     private static bool Wanted(string picture) => Roots.First(root => root.Picture == picture).Wanted;
@@ -87,8 +125,9 @@ public sealed class ChickenRootsScene : LevelScene
         var scatter = bunch.Add(new ObjectScatterGroup { _container = bunch });
         var heap = Sprite("heap", at: (at.X, at.Y - 0.02f), scale: 1.1f, order: HeapOrder);
 
-        var grip = Group("leaves", at: (0, 0.45f), parent: root);
-        var gripArea = grip.Add(new BoxShape { Size = (1, 1.1f) });
+        // Shaped once every bunch is planted: see Grips.
+        var grip = Group("leaves", at: (0, GripY), parent: root);
+        var gripArea = grip.Add(new PolygonShape());
         var carryArea = root.Add(new BoxShape { Size = (1, 1.7f), Offset = (0, -0.05f) });
         var ingredient = root.Add(new CookItemIngredientScatter
         {
@@ -110,6 +149,14 @@ public sealed class ChickenRootsScene : LevelScene
             sfxDetached = Sounds.Pop,
             _sortingLayer = [.. sprites],
         });
+    }
+
+    /// <summary>A hen that stands on the lawn, dipping her head now and then as she pecks.</summary>
+    private void Hen(Vec2 at)
+    {
+        Shadow(at + (0, 0.02f), width: 0.9f);
+        var hen = Decor("hen", at, scale: 0.72f).Node;
+        hen.LocalRotateTo(6, 0.5f).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
     }
 
     /// <summary>The basket that the vegetables are thrown into.</summary>
