@@ -100,13 +100,15 @@ public sealed class SashimiScene : LevelScene
         var (end, along) = (points[^1].XY, (points[^1] - points[^4]).XY.Normalized);
         var (left, right) = ArrowWings(end, along, 0.3f, 0.22f);
         List<Vec3> head = [left, end, right];
-        // A deep blue path with a white edge reads over both the pale sky and the sea.
-        foreach (var (width, color, order) in new[] { (0.15f, "#FFFFFF", FishOrder - 2), (0.09f, "#2F7DB5", FishOrder - 1) })
+        // A blue path with a white edge reads over both the pale sky and the sea; thin and open, so that the fish and the
+        // capybara, not the path, hold the eye.
+        foreach (var (width, color, order) in new[] { (0.1f, "#FFFFFF", FishOrder - 2), (0.06f, "#4F93C4", FishOrder - 1) })
         {
-            hint.Add(new LineRenderer { Points = [.. points], IsLocal = true, Width = width, Color = color, Dashes = (0.26f, 0.14f), SortingOrder = order });
+            hint.Add(new LineRenderer { Points = [.. points], IsLocal = true, Width = width, Color = color, Dashes = (0.2f, 0.18f), SortingOrder = order });
             hint.Add(new LineRenderer { Points = [.. head], IsLocal = true, Width = width, Color = color, SortingOrder = order });
         }
-        Sprite("salmon", at: (0, 2.05f), scale: 0.8f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.9f)).FlipX = true;
+        // Drawn a little larger than a leaping fish, at the top of its leap where the capybara meets it.
+        Sprite("salmon", at: (0, 2.1f), scale: 1.1f, order: FishOrder, parent: hint, tint: Color.White.WithAlpha(0.95f)).FlipX = true;
         // From the capybara's head straight up to the fish: the tap sends it up to snatch the fish.
         DashedArrow((0, BoatY + 1.6f), (0, 1.6f), hint, order: CapyOrder + 1);
     }
