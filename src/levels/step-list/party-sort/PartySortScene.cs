@@ -313,7 +313,7 @@ public sealed class PartySortScene : StepListScene
     {
         var node = Dish(anchor, picture, scale, (1.3f, 1.3f), out var at);
         var bottom = layers[0];
-        PrintedGhost(Looks[bottom.Kind].Picture, ink, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder);
+        Recess(Looks[bottom.Kind].Picture, ink, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder, lines: SunkLines(ink));
         places.Add(Rect.Around(at + bottom.At, Looks[bottom.Kind].Size * 0.8f));
         // The layers that go on it are printed over it in turn, each a shade deeper, so that the mat shows the whole setting
         // it waits for and not only itself.
