@@ -28,7 +28,7 @@ public sealed class SheepSpaSolution : Solution<SheepSpaScene, PlovarLevelSheelS
 
         var dryer = (PimDryerSheepShearing)items[4];
         hand.Press(dryer);
-        hand.Scrub(area, until: () => dryer.TimeCd <= 0, tip: dryer.pointDry);
+        hand.Scrub(area, until: () => dryer.IsDry, tip: dryer.Node.FindChild("nozzle")!);
         hand.Release();
         hand.WaitUntil(() => level.currentStep == 6);
 
@@ -53,7 +53,7 @@ public sealed class SheepSpaSolution : Solution<SheepSpaScene, PlovarLevelSheelS
         hand.WaitUntil(() => level.IsInEndGameState);
     }
 
-    private static void Paint(Hand hand, PlovarLevelSheelShearing level, PimItemSheepShearingPaint tool, Rect area, string? tip, int next)
+    internal static void Paint(Hand hand, PlovarLevelSheelShearing level, PimItemSheepShearingPaint tool, Rect area, string? tip, int next)
     {
         var config = tool.paintConfigs[0];
         hand.Press(tool);

@@ -20,21 +20,27 @@ public sealed class SheepSpaTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_dryer_finishes_its_step_on_a_release_once_its_nozzle_has_moved_over_the_wool_long_enough()
+    public void The_dryer_finishes_its_step_on_a_release_once_the_wet_sheen_is_dried_off_and_not_while_much_still_shows()
     {
-        // The steps before drying are played elsewhere; here the spa stands at the drying.
-        Level.currentStep = 5;
+        // The steps before the rinse are played elsewhere; here the spa stands at the rinse, which leaves the wool wet.
+        Level.currentStep = 4;
         var wool = Scenes.Nodes().First(node => node.Name == "wool-dirt").XY;
+        var area = new Rect(wool.X - 1.3f, wool.Y - 0.85f, 2.6f, 1.7f);
+        SheepSpaSolution.Paint(game.Hand, Level, (PimItemSheepShearingPaint)Level.items[3], area, "spray", 5);
+        var sheen = Scenes.Nodes().First(node => node.Name == "wool-wet").Get<PaintableTexture>().CountVisible();
+        var nozzle = Dryer.Node.FindChild("nozzle")!;
 
+        // Held still over her middle, it dries only the wool under it.
         game.Hand.Press(Dryer);
-        game.Hand.Carry(Dryer.pointDry, to: wool);
-        game.Run(Dryer.timeToDry + 1);
+        game.Hand.Carry(nozzle, to: wool);
+        game.Run(4);
         game.Hand.Release();
         game.Run(0.3f);
         Assert.Equal(5, Level.currentStep);
 
+        // Passed quickly over all of her until the sheen is off: she is dry, however short the drying took.
         game.Hand.Press(Dryer);
-        game.Hand.Scrub(new Rect(wool.X - 1.2f, wool.Y - 0.8f, 2.4f, 1.6f), until: () => Dryer.TimeCd <= 0, tip: Dryer.pointDry);
+        game.Hand.Scrub(area, until: () => sheen.Ratio < 0.1f, tip: nozzle);
         game.Hand.Release();
         game.Run(0.3f);
         Assert.Equal(6, Level.currentStep);

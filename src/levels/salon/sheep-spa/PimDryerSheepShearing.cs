@@ -2,40 +2,27 @@ namespace Alvenor;
 
 /// <summary>
 /// The sheep's dryer: it hums while held and steams the wet sheen off the wool wherever it goes, and its step is done on a
-/// release once its nozzle has moved over the wool for long enough.
+/// release once little of the sheen still shows, so that she is dry when she looks dry.
 /// </summary>
 public sealed class PimDryerSheepShearing : PimItemSheepShearingPaint
 {
     public required Sound dryingSfx;
-    public required Node pointDry;
-    public required Collider2D rangeDry;
-    public float timeToDry = 3;
 
     /// <summary>The steam that takes the sheen off; it paints only while the dryer is in use.</summary>
     public required ToolPainter steam;
 
-    private float timeCd;
+    /// <summary>How much of the wool still shines wet.</summary>
+    public required PaintCounter sheen;
 
-    /// <summary>Drying time still needed.</summary>
-    public float TimeCd => timeCd;
+    /// <summary>The share of wet sheen below which the wool counts as dry.</summary>
+    public float thresHoldFinish = 0.1f;
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        timeCd = timeToDry;
-    }
+    public bool IsDry => sheen.Ratio < thresHoldFinish;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         steam.Enabled = false;
-    }
-
-    public override void MouseDrag(PointerEvent eventData)
-    {
-        base.MouseDrag(eventData);
-        if (!IsBlock && isDragging && IsCanBeUsed && rangeDry.Bounds.Rect.Contains(pointDry.XY))
-            timeCd -= GameTime.Delta;
     }
 
     public void PlaySfx()
@@ -55,7 +42,7 @@ public sealed class PimDryerSheepShearing : PimItemSheepShearingPaint
     {
         audioSource.Stop();
         steam.Enabled = false;
-        if (timeCd > 0)
+        if (!IsDry)
             return;
         OnDoneAction.Invoke(this);
         RemoveStep();

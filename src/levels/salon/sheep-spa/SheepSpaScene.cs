@@ -50,7 +50,6 @@ public sealed class SheepSpaScene : SpaScene
             done1Sprite = happy.Node,
             done2Sprite = happy.Node,
         });
-        var wool = Zone((BodyAt.X, BodyAt.Y, 30), (2.9f, 2.0f), fullSheep);
         var tufts = TuftsAt.Select(at =>
         {
             var tuft = Sprite("tuft", BodyAt + at, order: 1, parent: fullSheep);
@@ -103,7 +102,7 @@ public sealed class SheepSpaScene : SpaScene
 
         var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f), faces: new(Sheet, "sheep-happy", "sheep-scared", 0.72f)) });
         var (clothes, wardrobe, ghosts) = Wardrobe(fullSheep);
-        var tools = Tools(dirt, wet, wool, tufts, foam, scent, motion);
+        var tools = Tools(dirt, wet, tufts, foam, scent, motion);
 
         ConfigObject[] configs =
         [
@@ -177,7 +176,7 @@ public sealed class SheepSpaScene : SpaScene
     }
 
     private PimItemSheepShearingController[] Tools(
-        PaintableTexture dirt, PaintableTexture wet, BoxShape wool, PimDirtyShearing[] tufts, PimPetGel[] foam, PimPetGel[] scent,
+        PaintableTexture dirt, PaintableTexture wet, PimDirtyShearing[] tufts, PimPetGel[] foam, PimPetGel[] scent,
         PimSheepMotion motion)
     {
         var row = Places.Row(6, Anchor("tools"), ToolSpacing);
@@ -259,9 +258,8 @@ public sealed class SheepSpaScene : SpaScene
             audioSource = Speaker(),
             wipingSfx = Sounds.Dryer,
             dryingSfx = Sounds.Dryer,
-            pointDry = nozzle,
-            rangeDry = wool,
             steam = steam,
+            sheen = wet.CountVisible(),
         });
 
         var puffNode = Tool(5, "puff", 0.6f, out rest, out held);
