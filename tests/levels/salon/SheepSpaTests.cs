@@ -45,6 +45,39 @@ public sealed class SheepSpaTests : IDisposable
         game.Run(0.3f);
         Assert.Equal(6, Level.currentStep);
     }
+
+    [Fact]
+    public void The_shampoo_lays_each_step_s_spots_only_once_that_step_has_begun()
+    {
+        var shampoo = (PimShampooPetController)Level.items[2];
+        var nozzle = shampoo.Node.FindChild("Shampoo")!;
+        void Over(PimPetGel[] spots)
+        {
+            game.Hand.Press(shampoo);
+            foreach (var spot in spots)
+                game.Hand.Carry(nozzle, to: spot.Node.Position);
+            game.Hand.Release();
+            game.Run(0.3f);
+        }
+
+        // At the clipping, out of turn: the sheep frowns and no foam or scent shows.
+        Over([.. shampoo.petGelsStep3, .. shampoo.petGelsStep6]);
+        Assert.All([.. shampoo.petGelsStep3, .. shampoo.petGelsStep6], spot => Assert.False(spot.IsDone));
+
+        var scissors = (PimScissorsController)Level.items[0];
+        game.Hand.Press(scissors);
+        foreach (var tuft in scissors.dirtyShearings)
+            game.Hand.Carry(scissors.Node.FindChild("Scissors")!, to: tuft.Node.Position);
+        game.Hand.Release();
+        game.RunUntil(() => Level.currentStep == 2, seconds: 2);
+        var wool = Scenes.Nodes().First(node => node.Name == "wool-dirt").XY;
+        SheepSpaSolution.Paint(game.Hand, Level, (PimItemSheepShearingPaint)Level.items[1], new Rect(wool.X - 1.3f, wool.Y - 0.85f, 2.6f, 1.7f), null, 3);
+
+        // At the lather, the foam goes on and the scent waits for its own step.
+        Over([.. shampoo.petGelsStep3, .. shampoo.petGelsStep6]);
+        Assert.Equal(4, Level.currentStep);
+        Assert.All(shampoo.petGelsStep6, spot => Assert.False(spot.IsDone));
+    }
 }
 
 public sealed class SheepSpaOpeningTests

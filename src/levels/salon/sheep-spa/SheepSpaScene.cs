@@ -104,14 +104,15 @@ public sealed class SheepSpaScene : SpaScene
         var (clothes, wardrobe, ghosts) = Wardrobe(fullSheep);
         var tools = Tools(dirt, wet, tufts, foam, scent, motion);
 
+        // Each step's spots wait until the step begins, so the shampoo used out of turn lays nothing while the sheep frowns.
         ConfigObject[] configs =
         [
             new(),
             new(),
-            new(),
+            new() { objToEnable = [.. foam.Select(spot => spot.Node)] },
             new(),
             new() { objToDisable = [.. foam.Select(spot => spot.Node)] },
-            new() { objToDisable = [wetSprite.Node] },
+            new() { objToEnable = [.. scent.Select(spot => spot.Node)], objToDisable = [wetSprite.Node] },
             new() { objToEnable = [powderSpot.Node, .. ghosts] },
             new(),
         ];
@@ -144,6 +145,7 @@ public sealed class SheepSpaScene : SpaScene
     {
         var spot = Sprite(picture, BodyAt + at, order: 2, parent: sheep);
         spot.Enabled = false;
+        spot.Node.Active = false;
         spot.Node.Add(new CircleShape { Radius = 0.3f, IsTrigger = true });
         return spot.Node.Add(new PimPetGel { sprite = spot, popSfx = pop });
     })];
