@@ -31,7 +31,7 @@ public sealed class BottleShelfScene : LevelScene
         Decor("plant", Anchor("plant"), scale: 0.6f);
         Decor("towel-basket", Anchor("towels"), scale: 0.5f);
         Decor("duck", Anchor("duck"), scale: 0.6f);
-        Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
+        Barrier((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
         Enclose(floor: Floor - 1);
 
         var slots = Enumerable.Range(0, Spare + 1).Select(i =>

@@ -20,7 +20,7 @@ public sealed class PictureWallScene : LevelScene
         Stage("hall");
         Decor("fern", Anchor("fern"), scale: 0.9f);
         Decor("nail-tin", Anchor("nail-tin"), scale: 0.8f);
-        Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
+        Barrier((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
         Enclose(floor: Floor - 1);
 
         var fallen = Pictures.Select(each => Picture(each.Name, Anchor($"floor-{each.Name}"), each.Lying, each.Crooked, hung: false));

@@ -6,8 +6,23 @@ public abstract partial class LevelScene
     protected BoxShape Zone(Vec3 at, Vec2 size, Node? parent = null) =>
         Group("zone", at, parent).Add(new BoxShape { Size = size, IsTrigger = true });
 
+    private const string BarrierLayer = "ScreenWalls";
+
     /// <summary>An unseen solid box.</summary>
     protected BoxShape Block(Vec3 at, Vec2 size, Node? parent = null) => Group("block", at, parent).Add(new BoxShape { Size = size });
+
+    /// <summary>
+    /// An unseen solid box that only holds things, such as a floor or a wall. The pointer passes through it: a press on it is
+    /// one on the setting, so that a fingertip's press on the edge of a thing lying against it still reaches the thing.
+    /// </summary>
+    protected BoxShape Barrier(Vec3 at, Vec2 size, Node? parent = null)
+    {
+        var box = Block(at, size, parent);
+        box.Node.Layer = Layers.Named(BarrierLayer);
+        if ((staged ?? Camera.MainOrNull) is { } camera)
+            camera.PointerMask &= ~Layers.Mask(BarrierLayer);
+        return box;
+    }
 
     /// <summary>Unseen walls around the usual view, standing on a floor, so that nothing can be lost.</summary>
     /// <param name="inset">How far inside the screen's sides the walls stand, for things drawn wider than their shapes.</param>
@@ -15,11 +30,10 @@ public abstract partial class LevelScene
     {
         const float Thickness = 4;
         var side = UsualCameraSize * Screen.Aspect + Thickness / 2 - inset;
-        // They lie behind the play, so that they never take a press from it.
         var walls = Group("walls", (0, 0, 20));
-        Block((0, floor - Thickness / 2), (4 * side, Thickness), walls);
-        Block((0, ceiling + Thickness / 2), (4 * side, Thickness), walls);
+        Barrier((0, floor - Thickness / 2), (4 * side, Thickness), walls);
+        Barrier((0, ceiling + Thickness / 2), (4 * side, Thickness), walls);
         foreach (var x in new[] { -side, side })
-            Block((x, (floor + ceiling) / 2), (Thickness, ceiling - floor + Thickness), walls);
+            Barrier((x, (floor + ceiling) / 2), (Thickness, ceiling - floor + Thickness), walls);
     }
 }

@@ -15,10 +15,10 @@ public sealed class GemQuakeScene : GemCaseScene
         // The room stands in the world, so that the quake shakes it with everything else.
         Room(Rooms.LivingRoomEvening, staysAtY: 0);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
-        Block(Anchor("bottom"), (12, 1)).Marked(name: FallingPiece.FloorName);
+        Barrier(Anchor("bottom"), (12, 1)).Marked(name: FallingPiece.FloorName);
         // Walls a little inside the screen's sides, so that no gem comes to rest cut by an edge.
         foreach (var side in new[] { -1, 1 })
-            Block((side * 2.9f, 0, 20), (0.9f, 14));
+            Barrier((side * 2.9f, 0, 20), (0.9f, 14));
         Sprite("case", at: CaseAt, scale: CaseScale, order: GhostOrder - 10);
         var shelves = Picture("case").Anchors;
 

@@ -10,12 +10,12 @@ public sealed class MirrorScene : PlacingScene
         Room(Rooms.Bedroom);
         Onlooker(at: Anchor("onlooker"), scale: 0.5f);
         // The rug grips, so that a shard stays on the spot it lands on.
-        Block(Anchor("floor"), (12, 1)).Friction = 1;
+        Barrier(Anchor("floor"), (12, 1)).Friction = 1;
         // The far half of the rug: the back row of shards lands on it, the front row falls past it.
-        var back = Block(Anchor("rug-back"), (6, 0.2f));
+        var back = Barrier(Anchor("rug-back"), (6, 0.2f));
         back.Friction = 1;
         foreach (var side in new[] { -1, 1 })
-            Block((side * 2.9f, 0, 20), (0.9f, 14));
+            Barrier((side * 2.9f, 0, 20), (0.9f, 14));
 
         var standAt = Anchor("stand");
         Sprite("stand", at: standAt, order: GhostOrder - 10);

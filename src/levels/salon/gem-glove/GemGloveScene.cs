@@ -26,7 +26,7 @@ public sealed class GemGloveScene : AssemblyScene
         var glove = Anchor("glove");
         Decor("board", glove, scale: 0.95f);
         Enclose(floor: Floor - 1);
-        Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
+        Barrier((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
 
         var parts = Pieces.Index().Select(entry =>
         {

@@ -28,7 +28,7 @@ public abstract class KeyChainScene : LevelScene
         var keys = Layers.Named("Alvenor");
         Physics.IgnoreLayers(keys, keys);
         Enclose(floor: FloorY - 1);
-        Block((0, FloorY - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
+        Barrier((0, FloorY - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
     }
 
     /// <summary>A key's place, printed flat in one ink with its number on the bow in a deeper one, where the hung key covers it.</summary>

@@ -32,7 +32,7 @@ public sealed class RobotShirtScene : AssemblyScene
         Sprite("rack", shirt, order: DecorOrder - 1);
         Decor("hanger", shirt + (0, 1.3f), scale: Scale);
         Enclose(floor: Floor - 1);
-        Block((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
+        Barrier((0, Floor - 0.5f, 20), (12, 1)).Node.Name = "Bottom";
 
         RobotShirtPart? first = null;
         var parts = Pieces.Index().Select(entry =>
