@@ -54,8 +54,8 @@ public sealed class VegetableBeltScene : LevelScene
             Target: 5, Range: (0.07f, 0.2f), Speed: 0.9f, Delay: 5, First: 1.75f),
         new(VegetableType.Cucumber, "cucumber-slice", Cucumber(), Skin: "#4E9140", Flesh: "#C8E6B4",
             Target: 7, Range: (0.06f, 0.16f), Speed: 1.1f, Delay: 4.5f, First: 1.75f),
-        new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#D9A066", Flesh: "#FFF3C4",
-            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f, First: 1.3f) { Spots = "#7A4A2E" },
+        new(VegetableType.Potato, "potato-slice", Potato(), Skin: "#E2B47E", Flesh: "#FFF3C4",
+            Target: 5, Range: (0.08f, 0.2f), Speed: 0.8f, Delay: 3.5f, First: 1.3f) { Spots = "#9A6236" },
     ];
 
     /// <param name="First">How far past the blade the first vegetable's middle waits: its near end clear of the blade,
