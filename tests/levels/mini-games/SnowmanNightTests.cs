@@ -31,4 +31,21 @@ public class SnowmanNightTests
         game.Run(1);
         Assert.False(twin.item.IsCorrect);
     }
+
+    [Fact]
+    public void A_press_on_the_lower_edge_of_a_decoration_lying_on_the_snow_reaches_it_and_not_the_unseen_floor()
+    {
+        using var game = Opened.Level<NewLevel70>(2735, out var level);
+        game.Run(1);
+        var lying = level.decorationControllers.Where(decoration => decoration.coll2D.Bounds.Min.Y < -3.6f).ToList();
+        Assert.NotEmpty(lying);
+        foreach (var decoration in lying)
+        {
+            var bounds = decoration.coll2D.Bounds;
+            var edge = decoration.coll2D.ClosestPoint((bounds.Center.X, bounds.Min.Y - 1));
+            var press = Camera.Main.WorldToScreen(edge).XY - (0, 10);
+            var reached = PointerRouter.PressedAt(press);
+            Assert.True(reached?.IsWithin(decoration.Node) == true, $"{decoration.Node.Name} is missed for {reached?.Name}");
+        }
+    }
 }

@@ -38,9 +38,9 @@ public abstract class SnowmanScene : PlacingScene
     {
         var camera = Room(room);
         camera.Node.Add(new FitCamera { sizeRange = new(4.5f, 5.5f), ratioRange = new(0.45f, 0.675f) });
-        Block((0, FloorTop - 0.5f, 20), (14, 1));
+        Barrier((0, FloorTop - 0.5f, 20), (14, 1));
         foreach (var side in new[] { -1, 1 })
-            Block((side * 3.25f, 0, 20), (1, 20));
+            Barrier((side * 3.25f, 0, 20), (1, 20));
         return camera;
     }
 
