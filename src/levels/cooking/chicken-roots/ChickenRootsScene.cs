@@ -60,22 +60,27 @@ public sealed class ChickenRootsScene : LevelScene
     }
 
     /// <summary>
-    /// Each bunch is gripped where it shows, its leaves to their outermost tips and its shoulders over the heap, and
-    /// across a box of a finger's width or more round its middle, less where a neighbour's leaves are drawn over that box:
-    /// a clear press on any leaf takes that leaf's bunch, and not the next.
+    /// Each bunch is gripped where it shows, its leaves to their outermost tips and its shoulders over the heap, less
+    /// where a neighbour's leaves are drawn over it, and across a box of a finger's width or more round its middle, less
+    /// where a neighbour's leaves are drawn at all: a clear press on any leaf takes the bunch whose leaf is seen there.
     /// </summary>
     private static void Grips(HarvestableRootItem[] roots, Rect view)
     {
         var drawn = roots.Select(root => Drawn(root._colliderPulling.Node)).ToArray();
+        // A wanted root's shoulders and leaves show in front of the heaps, a weed's behind; among equals the later is on top.
+        var layer = Roots.Select(root => root.Wanted ? 1 : 0).ToArray();
         for (var i = 0; i < roots.Length; i++)
         {
             var grip = roots[i]._colliderPulling.Node;
             var within = Rect.FromCorners((view.Left - grip.X, GripFoot - GripY), (view.Right - grip.X, 3));
-            var neighbours = new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < roots.Length)
-                .SelectMany(j => drawn[j].Select(path => path.Select(point => point + (roots[j]._colliderPulling.Node.X - grip.X, 0))));
+            var neighbours = new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < roots.Length).ToList();
+            IEnumerable<IEnumerable<Vec2>> Of(IEnumerable<int> others) => others.SelectMany(j =>
+                drawn[j].Select(path => path.Select(point => point + (roots[j]._colliderPulling.Node.X - grip.X, 0))));
+            var over = neighbours.Where(j => layer[j] > layer[i] || (layer[j] == layer[i] && j > i));
             Vec2[] box = [(-GripHalfWidth, GripFoot - GripY), (GripHalfWidth, GripFoot - GripY), (GripHalfWidth, GripTop), (-GripHalfWidth, GripTop)];
-            var free = Polygons.UnionWithin([box], within, except: neighbours);
-            ((PolygonShape)roots[i]._colliderPulling).Paths = Polygons.UnionWithin([.. drawn[i], .. free], within);
+            var seen = Polygons.UnionWithin(drawn[i], within, except: Of(over));
+            var free = Polygons.UnionWithin([box], within, except: Of(neighbours));
+            ((PolygonShape)roots[i]._colliderPulling).Paths = Polygons.UnionWithin([.. seen, .. free], within);
         }
     }
 
