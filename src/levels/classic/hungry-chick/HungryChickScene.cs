@@ -12,7 +12,8 @@ public sealed class HungryChickScene : LevelScene
     {
         Stage("orchard");
         Enclose(floor: -20, ceiling: 9);
-        Block((0, Ground - 5, 5), (8, 10)).With(new Level147Ground());
+        // The ground only catches worms: a press on the lower edge of one lying on it is for the worm.
+        Barrier((0, Ground - 5, 5), (8, 10)).With(new Level147Ground());
         Physics.IgnoreLayers(Layers.Named(Worms), Layers.Named(Worms));
 
         var chick = Chick(at: (1.6f, Ground + 0.2f));
