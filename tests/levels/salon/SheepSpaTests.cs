@@ -38,6 +38,15 @@ public sealed class SheepSpaTests : IDisposable
         game.Run(0.3f);
         Assert.Equal(5, Level.currentStep);
 
+        // Moved to and fro over her middle alone for longer than any drying time, it leaves her flanks wet.
+        var end = GameTime.Now + 4;
+        game.Hand.Press(Dryer);
+        game.Hand.Scrub(new Rect(wool.X - 0.2f, wool.Y - 0.15f, 0.4f, 0.3f), until: () => GameTime.Now > end, tip: nozzle);
+        game.Hand.Release();
+        game.Run(0.3f);
+        Assert.True(sheen.Ratio > 0.1f, $"Only {sheen.Ratio} of the sheen is left after drying her middle.");
+        Assert.Equal(5, Level.currentStep);
+
         // Passed quickly over all of her until the sheen is off: she is dry, however short the drying took.
         game.Hand.Press(Dryer);
         game.Hand.Scrub(area, until: () => sheen.Ratio < 0.1f, tip: nozzle);
