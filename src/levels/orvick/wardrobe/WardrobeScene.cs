@@ -78,12 +78,13 @@ public sealed class WardrobeScene : LevelScene
         return level;
     }
 
-    /// <summary>296: bath towels lie folded on the bathroom floor, each with its own bar, and two cups go in their drawer.</summary>
+    /// <summary>Where the cups' cupboard stands on the bathroom floor, in the corner.</summary>
     private static readonly Vec2 CupboardAt = (1.55f, -4.1f);
 
+    /// <summary>296: bath towels lie folded on the bathroom floor, each with its own bar, and two cups go in their drawer.</summary>
     private Level295 TowelBars()
     {
-        // High on the tiles, and the cups' drawer small and low in the corner, so that the floor between holds the towels
+        // High on the tiles, and the cups' drawer low in the corner, so that the floor between holds the towels
         // and the cups apart.
         var bars = TowelBars((0, 0.35f));
         // Standing alone on the floor, the cups' drawer is a little cupboard: a top, feet and a pull, large enough to read as
