@@ -17,22 +17,32 @@ public sealed class BarrierTests : IDisposable
     [Fact]
     public void A_press_just_below_a_thing_lying_on_the_unseen_floor_reaches_the_thing_and_not_the_floor()
     {
-        var camera = Camera.Main;
-        var bottom = camera.WorldToScreen((0, Bench.Floor)).XY;
+        var bottom = Camera.Main.WorldToScreen((0, Bench.Floor)).XY;
         foreach (var below in new[] { 6f, 20f })
             Assert.Same(bench.Thing, PointerRouter.PressedAt(bottom - (0, below)));
+    }
+
+    [Fact]
+    public void A_press_just_beside_a_thing_inside_an_unseen_sensor_reaches_the_thing_and_not_the_sensor()
+    {
+        var side = Camera.Main.WorldToScreen((Bench.Inside.X + 0.5f, Bench.Inside.Y)).XY;
+        foreach (var beside in new[] { 6f, 20f })
+            Assert.Same(bench.Held, PointerRouter.PressedAt(side + (beside, 0)));
     }
 
     private sealed class Bench : LevelScene
     {
         public const float Floor = -3;
-        public Node Thing = null!;
+        public static readonly Vec2 Inside = (0, 1);
+        public Node Thing = null!, Held = null!;
 
         protected override void Build()
         {
             Stage(Backdrops.Table);
             Enclose(floor: Floor);
             Thing = Sprite("food/apple", at: (0, Floor + 0.5f)).With(new BoxShape { Size = (1, 1), IsTrigger = true }).Node;
+            Sensor(Inside, (3, 3));
+            Held = Sprite("food/apple", at: Inside).With(new BoxShape { Size = (1, 1), IsTrigger = true }).Node;
         }
     }
 }

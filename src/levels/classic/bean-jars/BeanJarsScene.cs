@@ -92,9 +92,9 @@ public sealed class BeanJarsScene : LevelScene
         Decor("label", at: (0, -1.95f), parent: jar, tint: Kinds[kind].Label);
         Decor(Kinds[kind].Picture, at: (0, -2.01f), scale: 0.9f, parent: jar);
 
-        // Set back in z, so that a press goes to the beans and not to the glass around them.
-        Block((-0.84f, -0.05f, 1), (0.12f, 2.2f), jar);
-        Block((0.84f, -0.05f, 1), (0.12f, 2.2f), jar);
-        return Zone((0, -0.3f, 1), (1.2f, 1.6f), jar).Add(new BoxController { typeBox = kind });
+        // The glass and the inside take no press, so that one on a bean's drawn edge goes to the bean.
+        Barrier((-0.84f, -0.05f, 1), (0.12f, 2.2f), jar);
+        Barrier((0.84f, -0.05f, 1), (0.12f, 2.2f), jar);
+        return Sensor((0, -0.3f, 1), (1.2f, 1.6f), jar).Add(new BoxController { typeBox = kind });
     }
 }

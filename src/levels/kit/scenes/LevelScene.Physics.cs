@@ -2,11 +2,18 @@ namespace Quorrel.Kit;
 
 public abstract partial class LevelScene
 {
+    /// <summary>Where unseen boxes lie that the pointer passes through.</summary>
+    private const string UnpressedLayer = "Unpressed";
+
     /// <summary>An unseen box that stops nothing, and reports what enters it or presses it.</summary>
     protected BoxShape Zone(Vec3 at, Vec2 size, Node? parent = null) =>
         Group("zone", at, parent).Add(new BoxShape { Size = size, IsTrigger = true });
 
-    private const string BarrierLayer = "ScreenWalls";
+    /// <summary>
+    /// An unseen box that only reports what enters it, such as the inside of a jar. The pointer passes through it, so that
+    /// a fingertip's press on the edge of a thing lying in it still reaches the thing.
+    /// </summary>
+    protected BoxShape Sensor(Vec3 at, Vec2 size, Node? parent = null) => Unpressed(Zone(at, size, parent));
 
     /// <summary>An unseen solid box.</summary>
     protected BoxShape Block(Vec3 at, Vec2 size, Node? parent = null) => Group("block", at, parent).Add(new BoxShape { Size = size });
@@ -15,12 +22,13 @@ public abstract partial class LevelScene
     /// An unseen solid box that only holds things, such as a floor or a wall. The pointer passes through it: a press on it is
     /// one on the setting, so that a fingertip's press on the edge of a thing lying against it still reaches the thing.
     /// </summary>
-    protected BoxShape Barrier(Vec3 at, Vec2 size, Node? parent = null)
+    protected BoxShape Barrier(Vec3 at, Vec2 size, Node? parent = null) => Unpressed(Block(at, size, parent));
+
+    private BoxShape Unpressed(BoxShape box)
     {
-        var box = Block(at, size, parent);
-        box.Node.Layer = Layers.Named(BarrierLayer);
+        box.Node.Layer = Layers.Named(UnpressedLayer);
         if ((staged ?? Camera.MainOrNull) is { } camera)
-            camera.PointerMask &= ~Layers.Mask(BarrierLayer);
+            camera.PointerMask &= ~Layers.Mask(UnpressedLayer);
         return box;
     }
 
