@@ -16,6 +16,10 @@ public sealed class BirdsOnLinesSolution : Solution<BirdsOnLinesScene, Level60Co
         var swapped = false;
         for (var i = 0; i < points.Length; i++)
         {
+            // Lines that read one apart the other way round are a win too: the birds cheer and the hand stops.
+            if (level.isEndingGame)
+                return;
+
             var (point, wanted) = (points[i], order[i]);
             var sitting = level.BirdOn(point)!;
             if (sitting == wanted)
