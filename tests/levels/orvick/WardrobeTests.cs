@@ -77,6 +77,22 @@ public class WardrobeTests() : OrvickLevelTest<Level295>(295)
         EmptyTheBag();
         Assert.All(Level.items, item => Assert.True(item.Node.Active));
     }
+
+    [Fact]
+    public void A_press_just_beside_a_thing_held_over_the_rail_reaches_the_thing_and_not_the_rail_behind_it()
+    {
+        EmptyTheBag();
+        var sock = Level.items.First(item => !item.targetBoxs.Contains(Rail));
+        var rail = Rail.Node.Get<BoxShape>();
+        sock.Node.XY = rail.Bounds.Center.XY;
+        Hand.WaitFrames();
+
+        var edge = sock.collider.Bounds;
+        var press = Camera.Main.WorldToScreen((edge.Max.X, edge.Center.Y, sock.Node.Z)).XY + (12, 0);
+        Assert.True(rail.Contains(Camera.Main.ScreenToPlane(press)));
+        var reached = PointerRouter.PressedAt(press);
+        Assert.True(reached?.IsWithin(sock.Node) == true, $"the sock is missed for {reached?.Name}");
+    }
 }
 
 public class BedtimeTidyTests() : OrvickLevelTest<Level295>(299)

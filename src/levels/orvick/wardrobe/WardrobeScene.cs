@@ -226,7 +226,7 @@ public sealed class WardrobeScene : LevelScene
         Sprite("rail", at: at, scale: 0.8f, order: BoxOrder);
         var barY = at.Y + 1.59f;
         var spacing = places == 2 ? 1.2f : 1.05f;
-        var box = Zone((at.X, barY - 0.8f, 1), (3.2f, 2.4f)).Node.Add(new BoxController());
+        var box = Sensor((at.X, barY - 0.8f, 1), (3.2f, 2.4f)).Node.Add(new BoxController());
         foreach (var k in Enumerable.Range(0, places))
         {
             var place = Group($"hanger-{k}", (at.X + (k - (places - 1) / 2f) * spacing, barY - 0.69f)).Add(new Holder { layerItem = PlacedOrder });
@@ -243,7 +243,7 @@ public sealed class WardrobeScene : LevelScene
     private BoxController TowelBars(Vec2 at)
     {
         Sprite("towel-bar", at: at, scale: 0.85f, order: BoxOrder);
-        var box = Zone((at.X, at.Y - 0.9f, 1), (5, 2.2f)).Node.Add(new BoxController { isTowelBox = true });
+        var box = Sensor((at.X, at.Y - 0.9f, 1), (5, 2.2f)).Node.Add(new BoxController { isTowelBox = true });
         foreach (var k in Enumerable.Range(0, 3))
         {
             var place = Group($"bar-{k}", (at.X + (k - 1) * 1.55f, at.Y - 0.85f)).Add(new Holder { layerItem = PlacedOrder });
@@ -258,7 +258,7 @@ public sealed class WardrobeScene : LevelScene
     private BoxController Shelf(Vec2 at, int places, Color ink)
     {
         Sprite("shelf", at: at, scale: 0.34f, order: BoxOrder);
-        var box = Zone((at.X, at.Y + 0.6f, 1), (2.2f, 1.6f)).Node.Add(new BoxController());
+        var box = Sensor((at.X, at.Y + 0.6f, 1), (2.2f, 1.6f)).Node.Add(new BoxController());
         foreach (var k in Enumerable.Range(0, places))
         {
             var place = Group($"shelf-{k}", (at.X + (k - (places - 1) / 2f) * 0.9f, at.Y + 0.5f)).Add(new Holder { layerItem = PlacedOrder });
@@ -279,7 +279,7 @@ public sealed class WardrobeScene : LevelScene
         Shadow((at.X, at.Y - 0.82f), width: 2.2f);
         stool = Sprite("stool", at: at, scale: scale, order: BoxOrder);
         var seat = at.Y + 0.64f;
-        var box = Zone((at.X, seat - 0.85f, 1), (2.4f, 1.7f)).Node.Add(new BoxController { isSortingLayerItem = true });
+        var box = Sensor((at.X, seat - 0.85f, 1), (2.4f, 1.7f)).Node.Add(new BoxController { isSortingLayerItem = true });
         foreach (var k in Enumerable.Range(0, places))
         {
             var place = Group($"pile-{k}", (at.X, seat + 0.3f + k * rise)).Add(new Holder { layerItem = PlacedOrder + k });
