@@ -24,7 +24,8 @@ public sealed class RopeCuttingEventScene : RopeScene
         Sprite("driftwood", at: (0, BeamY), order: -4);
         Sprite("stick", at: (-0.6f, SandY + 3.3f), scale: 0.7f, order: -6);
         Sprite("windmill", at: (-0.6f, SandY + 4.1f), scale: 0.6f, order: -5).Node.Add(new Lv175_Event_RotateIndi { rotateSpeed = -60 });
-        Sprite("pail", at: (-2.1f, SandY + 3.3f), scale: 0.8f, order: -6);
+        // The pail stands clear of the beam's post, between it and the windmill.
+        Sprite("pail", at: (-1.7f, SandY + 3.3f), scale: 0.8f, order: -6);
         Block((0, SandY - 0.5f), (8, 1)).With(new Lv175_Wall_Event());
         Block((-3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());
         Block((3.3f, 0), (1, 12)).With(new Lv175_Wall_Event());
@@ -87,17 +88,19 @@ public sealed class RopeCuttingEventScene : RopeScene
 
     private Target Cat(float catchX)
     {
-        const float scale = 0.6f;
-        // The cat lies with its head toward the middle, where it catches.
+        // Small enough that both cats lie whole between the screen's edges and the castle and pool; the catching box
+        // keeps its size on the beach whatever the cat's.
+        const float scale = 0.45f, box = 0.6f / scale;
+        // The cat lies with its head toward the screen's edge, over where it catches.
         var side = catchX > 0 ? -1 : 1;
-        var x = catchX + 0.4f * scale * side;
-        Shadow((x, SandY + 0.45f), width: 1.8f);
-        Sprite("towel", at: (x, SandY + 0.62f), scale: 0.72f, order: -3);
-        var bones = Sprite("bones", at: (x + 0.45f * side, SandY + 0.35f), scale: 0.6f, order: 3);
+        var x = catchX + 0.24f * side;
+        Shadow((x, SandY + 0.45f), width: 1.4f);
+        Sprite("towel", at: (x, SandY + 0.6f), scale: 0.56f, order: -3);
+        var bones = Sprite("bones", at: (x + 0.4f * side, SandY + 0.35f), scale: 0.5f, order: 3);
         bones.Node.Active = false;
         var cat = Puppet(CatRig(lying: true), at: (x - 0.1f * side, SandY + 0.7f), order: 2);
         cat.Node.LocalScale = new Vec3(scale * side, scale, 1);
-        cat.Node.Add(new BoxShape { Size = (2.6f, 1.8f), Offset = (-0.4f, 1.1f), IsTrigger = true });
+        cat.Node.Add(new BoxShape { Size = (2.6f * box, 1.8f * box), Offset = (-0.4f * box, 1.1f * box), IsTrigger = true });
         return cat.Node.Add(new Lv175_Target_Event { skeletonAnimation = cat, spr = bones });
     }
 }
