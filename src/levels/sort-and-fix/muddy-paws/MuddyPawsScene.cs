@@ -8,7 +8,8 @@ public sealed class MuddyPawsScene : LevelScene
     protected override void Build()
     {
         Stage("tea-table");
-        Decor("spill", at: (-1.5f, 2.95f));
+        // The tipped pot lies whole, its rim clear of the screen's left edge.
+        Decor("spill", at: (-1.25f, 2.95f));
         Decor("teapot", at: (1.75f, 3.05f));
         Decor("teacup", at: (2.05f, -4.05f));
         var peek = new Clip("peek", 3).Looping().MoveY("", 0, -0.15f, 0).Turn("", 0, 6, 0);
