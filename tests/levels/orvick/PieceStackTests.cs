@@ -33,6 +33,22 @@ public class PieceStackTests() : OrvickLevelTest<Level126>(2150)
     }
 
     [Fact]
+    public void A_press_just_below_a_piece_lying_on_the_floor_reaches_the_piece_and_not_the_unseen_floor()
+    {
+        var piece = Top;
+        Hand.Press(piece);
+        Hand.MoveBy((-1.5f, 0));
+        Hand.MoveBy((0, Level.minY - 0.6f - Camera.Main.ScreenToPlane(Hand.Position).Y));
+        Hand.Release();
+        Hand.Wait(1);
+        Assert.True(piece.isOnGround);
+
+        var edge = piece.collider2D.Bounds;
+        var reached = PointerRouter.PressedAt(Camera.Main.WorldToScreen((edge.Center.X, edge.Min.Y)).XY - (0, 12));
+        Assert.True(reached?.IsWithin(piece.Node) == true, $"the piece is missed for {reached?.Name}");
+    }
+
+    [Fact]
     public void A_press_while_the_last_drop_settles_moves_nothing()
     {
         var (first, second) = (Top, Level.pieces.OrderByDescending(piece => piece.Node.Y).ElementAt(1));

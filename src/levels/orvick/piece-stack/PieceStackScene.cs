@@ -19,7 +19,10 @@ public sealed class PieceStackScene : LevelScene
     {
         Room(Rooms.Nursery);
         Decor("teddy", (-2.05f, 0.1f), scale: 0.9f);
-        Group("floor", (0, Floor - 0.5f)).Add(new BoxShape { Size = (8, 1), Friction = 0.9f }).With(new Ground());
+        // The floor takes no press, so that one on the lower edge of a piece lying there is for the piece.
+        var floor = Barrier((0, Floor - 0.5f), (8, 1));
+        floor.Friction = 0.9f;
+        floor.Node.Add(new Ground());
         var stand = Sprite("stand", StandAt, order: -1);
         var tray = stand.Node.Add(new Tray { collider = stand.Node.Add(new BoxShape { Size = (1.4f, 1.4f), Friction = 0.9f }) });
 
