@@ -128,6 +128,7 @@ public sealed class FrameRenderer
         Ribbon.WarmUp(canvas);
         Sprite.WarmUp(canvas);
         TextBlock.WarmUp(canvas);
+        UiRing.WarmUp(canvas);
     }
 
     /// <summary>A still of the screen, drawn without a display.</summary>

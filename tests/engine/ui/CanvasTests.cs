@@ -122,6 +122,55 @@ public class CanvasTests
     }
 
     [Fact]
+    public void ARingIsStrokedWithItsDashesClockwiseFromThreeOClockAndStaysSharpFarLargerThanTheScreen()
+    {
+        using var world = new UiWorld();
+        // 80 units round, 20 wide; dashes of 60 units and gaps as long, 4 wide.
+        var ring = world.Canvas.AddRect("Ring", Place.Center(0, 0, 200, 200)).Node.Add(new UiRing
+        {
+            Color = Color.Red,
+            Radius = 0.4f,
+            Thickness = 0.1f,
+            DashColor = Color.Blue,
+            DashThickness = 0.02f,
+            Dashes = (0.3f, 0.3f),
+        });
+        Assert.Equal(
+            [Color.Blue, Color.Red, Color.Red, Color.White, Color.White],
+            [world.At(75.2f, -27.4f), world.At(75.2f, 27.4f), world.At(80.8f, -29.4f), world.At(0, 0), world.At(0, -95)]);
+
+        // Fifteen times as large, its band runs from 1050 to 1350 units from its middle, each edge within a pixel, and the
+        // dash at twelve o'clock along its middle.
+        (ring.Rect.AnchoredPosition, ring.Node.LocalScale) = ((0, -900), Vec3.All(15));
+        world.Step();
+        Assert.Equal(
+            [Color.White, Color.Red, Color.Red, Color.White, Color.Blue],
+            [world.At(0, 148.5f), world.At(0, 151.5f), world.At(0, 448.5f), world.At(0, 451.5f), world.At(0, 300)]);
+    }
+
+    [Fact]
+    public void ANewContextDrawsARingOnlyWhileALoadedSceneHoldsOneHiddenOrNot()
+    {
+        Assert.Equal(0, Warmed());
+        var world = new UiWorld();
+        var ring = world.Canvas.AddRect("Ring", Place.Center()).Node.Add(new UiRing());
+        ring.Node.Active = false;
+        Assert.Equal(255, Warmed());
+        world.Dispose();
+        Assert.Equal(0, Warmed());
+
+        // The opacity drawn over the middle of the pixels.
+        static int Warmed()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(SKColors.Transparent);
+            UiRing.WarmUp(surface.Canvas);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(2, 2).Alpha;
+        }
+    }
+
+    [Fact]
     public void ASteadyScreenAllocatesNothing()
     {
         using var world = new UiWorld();

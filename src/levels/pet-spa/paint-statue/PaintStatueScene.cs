@@ -75,7 +75,17 @@ public sealed class PaintStatueScene : LevelScene
         cameraHand.AddIcon(Art.Get("hands/open"), Place.Center(70, -60, 220, 220));
         var shutter = cameraHand.AddRoundButton("Camera", Icons.Camera, Place.Center(0, 0, 170), hue: Hue.Red);
         var tutorial = canvas.AddRect("camera tutorial", Place.Center(300, -200, 10, 10));
-        var ring = tutorial.AddIcon(Picture("focus-ring"), Place.Center(0, 0, 260, 260));
+        // It closes in from fourteen times its size, so it is stroked, sharp throughout and with no huge raster to upload:
+        // a wide yellow band with pale dashes along it, its sizes in parts of 300 as the art is drawn.
+        var ring = tutorial.AddRect("focus-ring", Place.Center(0, 0, 260, 260)).Node.Add(new UiRing
+        {
+            Color = "#FFC93C",
+            Radius = 128 / 300f,
+            Thickness = 22 / 300f,
+            DashColor = "#FFF3C4",
+            DashThickness = 6 / 300f,
+            Dashes = (30 / 300f, 40 / 300f),
+        });
         var arrow = tutorial.AddIcon(Picture("tut-arrow"), Place.Center(0, 170, 110, 140));
         tutorial.Node.Active = false;
 
