@@ -10,7 +10,7 @@ namespace Quorrel.Engine;
 /// </summary>
 public sealed class UiRing : Graphic
 {
-    private static readonly SKPaint Stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    private static readonly SKPaint Stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
 
     // Those made: a new context readies the drawing of rings as a scene that holds one opens.
     private static readonly List<WeakReference<UiRing>> Made = [];
@@ -25,7 +25,7 @@ public sealed class UiRing : Graphic
     public float Radius { get; set; } = 0.4f;
     public float Thickness { get; set; } = 0.08f;
 
-    /// <summary>A line of dashes along the middle of the stroke, clockwise from three o'clock, with butt ends.</summary>
+    /// <summary>A line of dashes along the middle of the stroke, clockwise from three o'clock, with round ends as art's lines have.</summary>
     public (float Length, float Gap)? Dashes { get; set; }
     public float DashThickness { get; set; } = 0.02f;
     public Color DashColor { get; set; } = Color.White;
