@@ -24,14 +24,15 @@ public sealed class LineEndsSolution : Solution<LineEndsScene, Level65>
             hand.Drag(socket, to: (meetX, MeetY - SocketFace), hint: joined == 0);
             hand.Wait(0.4f);
             if (level.joinedEnds == joined)
-                hand.Drag(plug, to: (meetX, MeetY - Prongs));
+                Join(hand, socket, plug, (meetX, MeetY - Prongs));
             // A socket let go wide of the meeting point may snap onto a plug that is not its own: the right plug is
             // pulled off wherever it snapped and brought up to the socket where it hangs.
             hand.Repeat(() =>
             {
                 hand.Wait(1);
-                if (level.joinedEnds != joined + 2)
-                    hand.Drag(plug, to: socket.XY + (0, SocketFace - Prongs));
+                if (level.joinedEnds == joined + 2)
+                    return;
+                Join(hand, socket, plug, socket.XY + (0, SocketFace - Prongs));
             }, until: () => level.joinedEnds == joined + 2, 20);
             if (joined == 2)
                 hand.MarkThumbnail();
@@ -47,5 +48,17 @@ public sealed class LineEndsSolution : Solution<LineEndsScene, Level65>
         hand.Wait(0.4f);
         hand.Drag(last, to: loose.Node.XY + (0, SocketFace - Prongs));
         hand.WaitUntil(() => level.IsInEndGameState);
+    }
+
+    /// <summary>
+    /// Brings the plug up to a point under the socket; a plug left lying under another pair is out of reach, so then the
+    /// socket is brought down onto it instead.
+    /// </summary>
+    private static void Join(Hand hand, Node socket, Node plug, Vec2 to)
+    {
+        if (hand.CanPress(plug) || !hand.CanPress(socket))
+            hand.Drag(plug, to: to);
+        else
+            hand.Drag(socket, to: plug.XY - (0, SocketFace - Prongs));
     }
 }
