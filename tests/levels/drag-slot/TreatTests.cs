@@ -69,28 +69,39 @@ public sealed class TreatTests : IDisposable
         Assert.False(sweet.Node.Get<Sweet>()._invalidGO.Active);
     }
 
+    /// <summary>The last cookie is let go a little over its compartment's top wall, and taken up again as it slides clear.</summary>
+    [Theory]
+    [InlineData(1704)]
+    [InlineData(1705)]
+    public void TheLastSweetTakenUpAgainAsItSlidesClearKeepsTheBoxOpenUntilItIsLetGo(int number)
+    {
+        var (level, last, well, top) = LayAllButTheLast(number, SweetType.Cookie, spots => spots.MaxBy(spot => spot.Y));
+        var size = well.Node.Get<BoxShape>().Size;
+
+        game.Hand.Grab(last);
+        game.Hand.Carry(last, well.Node.XY + (top.X, size.Y / 2 - SweetSorting.SizeOf(last).Y / 2 + 0.1f));
+        game.Hand.Release();
+        // Taken up at once and carried clear of the wall by the finger, not let go.
+        game.Hand.Grab(last);
+        game.Hand.Carry(last, well.Node.XY + top);
+        game.Run(1);
+        Assert.True(last.IsDragging);
+        Assert.True(level._draggableWall.Node.Active, "The box counted as sorted with a sweet in the finger.");
+
+        game.Hand.Release();
+        game.Run(1);
+        Assert.Same(well, last.CurrentSlot);
+        Assert.False(level._draggableWall.Node.Active, "The box did not count as sorted once the sweet was let go.");
+    }
+
     [Theory]
     [InlineData(1704)]
     [InlineData(1705)]
     public void TheLastSweetLetGoNearAWallCountsOnceItHasShrunkBack(int number)
     {
-        var level = Open<SweetSortLevel>(number);
-        game.Run(2.5f);
-        var kinds = level._sweetDraggables.Select(level.GetSweetTypeBySweetDraggable).Distinct().ToList();
-        var last = level._sweetDraggables.Last(sweet => level.GetSweetTypeBySweetDraggable(sweet) == SweetType.Donut);
-        var well = level._sweetSlotList[kinds.IndexOf(SweetType.Donut)];
-        var size = well.Node.Get<BoxShape>().Size;
         // The last donut takes the spot nearest the well's right wall; the others keep to the rest.
-        var spots = SweetSorting.Layout(size, SweetSorting.SizeOf(last));
-        var byWall = spots.MaxBy(spot => spot.X);
-        var laid = new int[kinds.Count];
-        foreach (var sweet in level._sweetDraggables.Where(sweet => sweet != last))
-        {
-            var kind = kinds.IndexOf(level.GetSweetTypeBySweetDraggable(sweet));
-            var slot = level._sweetSlotList[kind];
-            var free = slot == well ? spots.Where(spot => spot != byWall).ToArray() : SweetSorting.Layout(slot.Node.Get<BoxShape>().Size, SweetSorting.SizeOf(sweet));
-            game.Hand.Place(sweet, slot.Node.XY + free[laid[kind]++]);
-        }
+        var (level, last, well, byWall) = LayAllButTheLast(number, SweetType.Donut, spots => spots.MaxBy(spot => spot.X));
+        var size = well.Node.Get<BoxShape>().Size;
 
         game.Hand.Grab(last);
         game.Hand.Carry(last, well.Node.XY);
@@ -263,6 +274,27 @@ public sealed class TreatTests : IDisposable
         game.Run(1);
         Assert.False(level._cleaningClothTransform.Active);
         Assert.True(level._blackboardContentPaintModel.Active);
+    }
+
+    /// <summary>Lays every sweet but the last of a kind on its spot, keeping free the spot in its compartment that is picked.</summary>
+    private (SweetSortLevel Level, Draggable Last, Slot Well, Vec2 Kept) LayAllButTheLast(int number, SweetType type, Func<Vec2[], Vec2> keep)
+    {
+        var level = Open<SweetSortLevel>(number);
+        game.Run(2.5f);
+        var kinds = level._sweetDraggables.Select(level.GetSweetTypeBySweetDraggable).Distinct().ToList();
+        var last = level._sweetDraggables.Last(sweet => level.GetSweetTypeBySweetDraggable(sweet) == type);
+        var well = level._sweetSlotList[kinds.IndexOf(type)];
+        var spots = SweetSorting.Layout(well.Node.Get<BoxShape>().Size, SweetSorting.SizeOf(last));
+        var kept = keep(spots);
+        var laid = new int[kinds.Count];
+        foreach (var sweet in level._sweetDraggables.Where(sweet => sweet != last))
+        {
+            var kind = kinds.IndexOf(level.GetSweetTypeBySweetDraggable(sweet));
+            var slot = level._sweetSlotList[kind];
+            var free = slot == well ? spots.Where(spot => spot != kept).ToArray() : SweetSorting.Layout(slot.Node.Get<BoxShape>().Size, SweetSorting.SizeOf(sweet));
+            game.Hand.Place(sweet, slot.Node.XY + free[laid[kind]++]);
+        }
+        return (level, last, well, kept);
     }
 
     private void Lay(SweetSortLevel level, Draggable sweet, int compartment, int place) =>

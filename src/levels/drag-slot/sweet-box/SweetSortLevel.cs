@@ -46,7 +46,8 @@ public abstract class SweetSortLevel : BrantleLevelBase
 
     public void CheckFinishCondition()
     {
-        if (!Array.TrueForAll(_sweetDraggables, sweet => sweet.CurrentSlot is not null
+        // A sweet taken up again as it settles still counts in its compartment: the box is sorted only once it is let go.
+        if (!Array.TrueForAll(_sweetDraggables, sweet => sweet.CurrentSlot is not null && !sweet.IsDragging
             && !sweet.CheckOverlapWithAnyDraggable && !sweet.CheckOverlapWithAnyWall))
             return;
 
@@ -114,7 +115,7 @@ public abstract class SweetSortLevel : BrantleLevelBase
     /// </summary>
     private Tween? Nestle(Draggable sweet)
     {
-        if (!sweet.IsAlive() || sweet.CurrentSlot is not { } compartment || !_sweetSlotList.Contains(compartment)
+        if (!sweet.IsAlive() || sweet.IsDragging || sweet.CurrentSlot is not { } compartment || !_sweetSlotList.Contains(compartment)
             || (!sweet.CheckOverlapWithAnyDraggable && !sweet.CheckOverlapWithAnyWall))
             return null;
 
