@@ -1,8 +1,7 @@
 using System.Globalization;
-using System.Reflection;
 using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using Vantosh.SpecialLevels;
 
 namespace Quorrel.Game;
 
@@ -58,55 +57,38 @@ public static class LevelCatalogue
     private static IEnumerable<LevelEntry> OwnPictures(IEnumerable<LevelEntry> sharing) =>
         sharing.Select((level, index) => index == 0 ? level : level with { PicturesName = $"-{level.Number}" });
 
-    private static IEnumerable<LevelEntry> DeclaredIn(string file) =>
-        from type in MarkedIn(file)
-        from mark in type.GetCustomAttributes<LevelAttribute>()
-        select new LevelEntry(mark.Number, mark.Title, type)
-        {
-            On = mark.On,
-            List = mark.List,
-            Variant = mark.Variant,
-            Levels = mark.Levels,
-            EndsEarly = mark.EndsEarly,
-            Family = mark.Home.Family,
-            Folder = $"levels/{mark.Home.Family}/{mark.Home.Folder}",
-        };
-
     /// <summary>
-    /// The classes of an assembly that carry a level's mark, found in its metadata so that only they are loaded. Loading every
-    /// class of every family, as a scan by reflection does, keeps some MB of the runtime's type data for the whole game.
+    /// The levels that an assembly's classes mark, read from its metadata so that none of its code is loaded until a level
+    /// of it opens, and then in its family's context.
     /// </summary>
-    private static IEnumerable<Type> MarkedIn(string file)
+    private static List<LevelEntry> DeclaredIn(string file)
     {
-        var module = Assembly.Load(Path.GetFileNameWithoutExtension(file)).ManifestModule;
         using var image = new PEReader(File.OpenRead(file));
         var metadata = image.GetMetadataReader();
-        List<Type> marked = [];
+        var assembly = metadata.GetString(metadata.GetAssemblyDefinition().Name);
+        var reader = new ClassMarks(metadata, [typeof(LevelAttribute), typeof(PackAttribute)]);
+        List<LevelEntry> found = [];
         foreach (var handle in metadata.TypeDefinitions)
         {
-            if (metadata.GetTypeDefinition(handle).GetCustomAttributes().Any(mark => IsLevelMark(metadata, mark)))
-                marked.Add(module.ResolveType(MetadataTokens.GetToken(handle)));
+            var type = metadata.GetTypeDefinition(handle);
+            var marks = reader.Of(type);
+            found.AddRange(from mark in marks.OfType<LevelAttribute>()
+                           select new LevelEntry(mark.Number, mark.Title)
+                           {
+                               SceneAssembly = assembly,
+                               SceneClass = reader.FullName(type),
+                               Pack = marks.OfType<PackAttribute>().FirstOrDefault(),
+                               On = mark.On,
+                               List = mark.List,
+                               Variant = mark.Variant,
+                               Levels = mark.Levels,
+                               EndsEarly = mark.EndsEarly,
+                               Family = mark.Home.Family,
+                               Folder = $"levels/{mark.Home.Family}/{mark.Home.Folder}",
+                           });
         }
-        return marked;
+        return found;
     }
-
-    private static bool IsLevelMark(MetadataReader metadata, CustomAttributeHandle handle)
-    {
-        var maker = metadata.GetCustomAttribute(handle).Constructor;
-        var (name, space) = maker.Kind switch
-        {
-            HandleKind.MemberReference when metadata.GetMemberReference((MemberReferenceHandle)maker).Parent is
-            { Kind: HandleKind.TypeReference } parent => NameOf(metadata.GetTypeReference((TypeReferenceHandle)parent)),
-            HandleKind.MethodDefinition => NameOf(metadata.GetTypeDefinition(
-                metadata.GetMethodDefinition((MethodDefinitionHandle)maker).GetDeclaringType())),
-            _ => (default, default),
-        };
-        return !name.IsNil && metadata.StringComparer.Equals(name, nameof(LevelAttribute))
-            && metadata.StringComparer.Equals(space, typeof(LevelAttribute).Namespace!);
-    }
-
-    private static (StringHandle, StringHandle) NameOf(TypeReference type) => (type.Name, type.Namespace);
-    private static (StringHandle, StringHandle) NameOf(TypeDefinition type) => (type.Name, type.Namespace);
 
     private sealed class Index
     {

@@ -1,8 +1,35 @@
+using System.Reflection;
+using Vantosh.SpecialLevels;
+
 namespace Quorrel.Game;
 
 /// <summary>One level of the <see cref="LevelCatalogue"/>.</summary>
-public sealed record LevelEntry(int Number, string Title, Type SceneType) : IShared
+public sealed record LevelEntry(int Number, string Title) : IShared
 {
+    private readonly Type? sceneType;
+
+    /// <summary>A level whose scene class is loaded already, such as a test's own.</summary>
+    public LevelEntry(int number, string title, Type sceneType)
+        : this(number, title)
+    {
+        this.sceneType = sceneType;
+        SceneAssembly = sceneType.Assembly.GetName().Name!;
+        SceneClass = sceneType.FullName!;
+        Pack = sceneType.GetCustomAttribute<PackAttribute>();
+    }
+
+    /// <summary>The class that builds its scene, loaded with its assembly when first asked for.</summary>
+    public Type SceneType => sceneType ?? Assembly.Load(SceneAssembly).GetType(SceneClass, throwOnError: true)!;
+
+    /// <summary>The name of the assembly of its scene's class.</summary>
+    public string SceneAssembly { get; init; } = "";
+
+    /// <summary>The full name of its scene's class.</summary>
+    public string SceneClass { get; init; } = "";
+
+    /// <summary>How the pack that offers it is described, where its scene's class says.</summary>
+    public PackAttribute? Pack { get; init; }
+
     public Shelf On { get; init; }
     public string List { get; init; } = "";
     public int Variant { get; init; }

@@ -40,7 +40,7 @@ public sealed class ServiceDialogsTour : ScreenTour
         Shot("loading-circle");
 
         // A bubble speaks for a level's capybara, so it is seen over one.
-        Game.Open(LevelCatalogue.Shipped.First(level => level.SceneType.Name == "BulbSwapScene"));
+        Game.Open(LevelCatalogue.Shipped.First(level => level.SceneClass.EndsWith(".BulbSwapScene", StringComparison.Ordinal)));
         Game.Run(1);
         Scenes.Find<EmojiControl>()!.ShowPositive();
         Shot("emoji");

@@ -17,7 +17,7 @@ public abstract class Solution
     public abstract Type RulesType { get; }
 
     public static Solution? Find(LevelEntry level) =>
-        level.SceneType.FullName is { } scene && ByScene.Value.TryGetValue(scene, out var found) ? Make(found) : null;
+        ByScene.Value.TryGetValue(level.SceneClass, out var found) ? Make(found) : null;
 
     /// <summary>Every such component of the loaded scenes, switched off or not, in the order of the scene's tree.</summary>
     protected static List<T> All<T>() where T : class => [.. Scenes.All<T>(includeInactive: true)];

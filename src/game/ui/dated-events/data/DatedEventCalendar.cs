@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using Utilities.DateTime;
 using Vantosh.SpecialLevels;
 
@@ -45,7 +44,7 @@ public static class DatedEventCalendar
     private static EventLevelPackSO MakePack(string list, bool isFree)
     {
         var levels = LevelCatalogue.On(Shelf.DatedPack, list);
-        var mark = levels.SelectMany(level => level.SceneType.GetCustomAttributes<PackAttribute>()).FirstOrDefault();
+        var mark = levels.Select(level => level.Pack).OfType<PackAttribute>().FirstOrDefault();
         return new()
         {
             Id = list,

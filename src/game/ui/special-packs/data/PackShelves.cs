@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vantosh.SpecialLevels;
 
 /// <summary>Makes a pack of each list on the catalogue's special and extra shelves.</summary>
@@ -41,7 +39,7 @@ public static class PackShelves
     private static SpecialLevelPackSO MakePack(LevelEntry[] levels, int place)
     {
         var first = levels[0];
-        var mark = levels.SelectMany(level => level.SceneType.GetCustomAttributes<PackAttribute>()).FirstOrDefault() ?? new();
+        var mark = levels.Select(level => level.Pack).OfType<PackAttribute>().FirstOrDefault() ?? new();
         var isExtra = Enum.TryParse(first.List, out LevelExtra extra) && first.On == Shelf.ExtraPack;
         var type = isExtra ? LevelType.ExtraFreeSelectScene : mark.Type ?? LevelType.SceneSequence;
         return new()
