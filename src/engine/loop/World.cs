@@ -5,7 +5,7 @@ namespace Quorrel.Engine;
 /// <summary>The running game: its per-run state and its frame. A process holds one world at a time.</summary>
 public static class World
 {
-    private static readonly List<Action> Forgetters = [];
+    private static readonly List<(Type Type, Func<object?> Take)> Forgetters = [];
     private static readonly List<EngineModule> ModuleList = [];
 
     /// <summary>True while components are being put together and their hooks are held back.</summary>
@@ -35,7 +35,7 @@ public static class World
         for (var i = ModuleList.Count - 1; i >= 0; i--)
             ModuleList[i].OnStopped();
         ModuleList.Clear();
-        Forgetters.ForEach(forget => forget());
+        Forgetters.ForEach(slot => slot.Take());
         Forgetters.Clear();
         IsStopping = false;
     }
@@ -45,6 +45,20 @@ public static class World
     /// An <see cref="EngineModule"/> takes part in the frame from then on.
     /// </summary>
     public static T Get<T>() where T : class, new() => Slot<T>.Value ?? Make<T>();
+
+    /// <summary>
+    /// Forgets this run's state of the types that <paramref name="leaving"/> picks, whose code is being let go; state that is
+    /// disposable is disposed, so that it can take back what it gave to lasting objects.
+    /// </summary>
+    public static void Forget(Predicate<Type> leaving)
+    {
+        foreach (var slot in Forgetters.Where(slot => leaving(slot.Type)).ToList())
+        {
+            (slot.Take() as IDisposable)?.Dispose();
+            Forgetters.Remove(slot);
+        }
+        ModuleList.RemoveAll(module => leaving(module.GetType()));
+    }
 
     /// <summary>Holds back hooks until disposed, so that objects that refer to each other are created whole.</summary>
     public static BuildScope Building()
@@ -103,7 +117,7 @@ public static class World
     private static T Make<T>() where T : class, new()
     {
         var made = Slot<T>.Value = new T();
-        Forgetters.Add(static () => Slot<T>.Value = null);
+        Forgetters.Add((typeof(T), static () => Interlocked.Exchange(ref Slot<T>.Value, null)));
         if (made is EngineModule module)
             ModuleList.Insert(ModuleList.FindLastIndex(other => other.Order <= module.Order) + 1, module);
         return made;

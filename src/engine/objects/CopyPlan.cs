@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -28,14 +27,15 @@ internal sealed class CopyPlan
 {
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Type, CopyPlan> Plans = new();
-    private static readonly ConcurrentDictionary<Type, bool> Holders = new();
+    // Weakly, so that the code of a level's classes can be let go.
+    private static readonly ConditionalWeakTable<Type, CopyPlan> Plans = new();
+    private static readonly ConditionalWeakTable<Type, StrongBox<bool>> Holders = new();
     private static readonly MethodInfo MapMethod = typeof(Copier).GetMethod(nameof(Copier.Map), BindingFlags.Instance | BindingFlags.NonPublic)!;
     private static readonly MethodInfo MapEntityMethod = typeof(Copier).GetMethod(nameof(Copier.MapEntity), BindingFlags.Instance | BindingFlags.NonPublic)!;
     private static readonly MethodInfo UnboxedMethod = typeof(CopyPlan).GetMethod(nameof(Unboxed), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private readonly Type type;
-    private readonly ConcurrentDictionary<MethodInfo, Func<object, Delegate>?>? binders;
+    private readonly ConditionalWeakTable<MethodInfo, StrongBox<Func<object, Delegate>?>>? binders;
     private Action<Copier, object>? linked;
     private Action<Copier, object, object>? settings;
     private Func<object?>? create;
@@ -66,7 +66,7 @@ internal sealed class CopyPlan
     public ConstructorInvoker? WithComparer { get; }
     public MethodInvoker? Add { get; }
 
-    public static CopyPlan For(Type type) => Plans.TryGetValue(type, out var plan) ? plan : Plans.GetOrAdd(type, new CopyPlan(type));
+    public static CopyPlan For(Type type) => Plans.GetValue(type, static type => new CopyPlan(type));
 
     /// <summary>A component made by its own constructor, or null when it has none without parameters.</summary>
     public Component? Create() => (Component?)(create ??= MakeCreate(type))();
@@ -81,8 +81,7 @@ internal sealed class CopyPlan
     public Delegate Rebind(Delegate call, object target)
     {
         var method = call.Method;
-        if (!binders!.TryGetValue(method, out var bind))
-            binders[method] = bind = MakeBinder(method);
+        var bind = binders!.GetValue(method, method => new(MakeBinder(method))).Value;
         return bind is not null && target.GetType() == call.Target!.GetType() ? bind(target) : method.CreateDelegate(type, target);
     }
 
@@ -93,8 +92,10 @@ internal sealed class CopyPlan
         if (type.IsPrimitive)
             return false;
         if (Holders.TryGetValue(type, out var holds))
-            return holds;
-        return Holders[type] = Fields(type).Any(field => HoldsReferences(field.FieldType));
+            return holds.Value;
+        var found = Fields(type).Any(field => HoldsReferences(field.FieldType));
+        Holders.AddOrUpdate(type, new(found));
+        return found;
     }
 
     private static CopyKind KindOf(Type type)

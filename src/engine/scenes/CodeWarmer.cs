@@ -18,7 +18,8 @@ internal static class CodeWarmer
     // out what only loading does, such as reading pictures.
     private const int Depth = 4;
 
-    private static readonly HashSet<Type> SeenTypes = [];
+    // Weakly, and the methods of code that can be let go only for a batch, as the runtime reuses its handles once it goes.
+    private static readonly ConditionalWeakTable<Type, object> SeenTypes = [];
     // Handles rather than reflection objects, which would otherwise be kept, with their types' caches, for good.
     private static readonly HashSet<(nint Method, nint Type)> SeenMethods = [];
     private static readonly BlockingCollection<(List<Type> Types, TaskCompletionSource Done)> Queue = [];
@@ -26,6 +27,8 @@ internal static class CodeWarmer
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
+
+    private static readonly object Seen = new();
 
     private static Thread? worker;
     private static Task latest = Task.CompletedTask;
@@ -45,7 +48,7 @@ internal static class CodeWarmer
             {
                 for (var type = each; type != upTo && type is not null; type = type.BaseType)
                 {
-                    if (SeenTypes.Add(type))
+                    if (SeenTypes.TryAdd(type, Seen))
                         found.Add(type);
                 }
             }
@@ -71,21 +74,32 @@ internal static class CodeWarmer
     {
         foreach (var (types, done) in Queue.GetConsumingEnumerable())
         {
-            Queue<(MethodBase, int)> next = [];
-            foreach (var member in types.SelectMany(MembersOf))
-                next.Enqueue((member, 0));
-            while (next.TryDequeue(out var item))
-            {
-                var (method, depth) = item;
-                if (!NeedsCompiling(method) || !SeenMethods.Add(KeyOf(method)))
-                    continue;
-                Prepare(method);
-                if (depth == Depth)
-                    continue;
-                foreach (var callee in Callees(method))
-                    next.Enqueue((callee, depth + 1));
-            }
+            Compile(types);
+            // Waiting for the next batch, the worker must not keep the types of a scene that has gone.
+            types.Clear();
             done.SetResult();
+        }
+    }
+
+    // Apart, so that none of a batch's methods stays on the worker's stack while it waits for the next.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Compile(List<Type> types)
+    {
+        Queue<(MethodBase, int)> next = [];
+        HashSet<(nint, nint)> seenHere = [];
+        foreach (var member in types.SelectMany(MembersOf))
+            next.Enqueue((member, 0));
+        while (next.TryDequeue(out var item))
+        {
+            var (method, depth) = item;
+            var seen = method.IsCollectible || method.DeclaringType is { IsCollectible: true } ? seenHere : SeenMethods;
+            if (!NeedsCompiling(method) || !seen.Add(KeyOf(method)))
+                continue;
+            Prepare(method);
+            if (depth == Depth)
+                continue;
+            foreach (var callee in Callees(method))
+                next.Enqueue((callee, depth + 1));
         }
     }
 

@@ -96,6 +96,12 @@ public static class LevelCatalogue
         {
             foreach (var level in Shipped)
                 Add(level);
+            // As a scene opens alone, such as the home or the next level, the code of the levels that closed may go.
+            Scenes.SceneLoaded.Bind((_, mode) =>
+            {
+                if (mode == LoadMode.Single)
+                    FamilyContexts.LetGoUnused();
+            });
         }
 
         public SortedDictionary<int, LevelEntry> Levels { get; } = [];

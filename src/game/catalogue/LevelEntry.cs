@@ -18,8 +18,8 @@ public sealed record LevelEntry(int Number, string Title) : IShared
         Pack = sceneType.GetCustomAttribute<PackAttribute>();
     }
 
-    /// <summary>The class that builds its scene, loaded with its assembly when first asked for.</summary>
-    public Type SceneType => sceneType ?? Assembly.Load(SceneAssembly).GetType(SceneClass, throwOnError: true)!;
+    /// <summary>The class that builds its scene, loaded with its family's code where it is not already.</summary>
+    public Type SceneType => sceneType ?? FamilyContexts.TypeOf(SceneAssembly, SceneClass);
 
     /// <summary>The name of the assembly of its scene's class.</summary>
     public string SceneAssembly { get; init; } = "";

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Brantle;
 using Fennick;
 
@@ -22,7 +23,8 @@ public static class LayoutCheck
     private static readonly string[] PointerMessages =
         ["OnPointerPressed", "OnPointerDragged", "OnPointerReleased", "OnPointerClicked", "OnPointerEntered"];
 
-    private static readonly Dictionary<Type, bool> Answers = [];
+    // Weakly, so that the code of a level's classes can be let go.
+    private static readonly ConditionalWeakTable<Type, StrongBox<bool>> Answers = [];
 
     /// <summary>Checks the opening frame now and the screen at every hint the solution marks, and throws at the first failure.</summary>
     public static void Watch(GameSession game, LevelEntry level)
@@ -53,11 +55,11 @@ public static class LayoutCheck
         var type = component.GetType();
         if (!Answers.TryGetValue(type, out var answers))
         {
-            Answers[type] = answers = component is IDraggable or IPressListener or IClickListener or IDragListener
+            Answers.AddOrUpdate(type, answers = new(component is IDraggable or IPressListener or IClickListener or IDragListener
                 || PointerMessages.Any(name =>
-                    type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Component));
+                    type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Component))));
         }
-        return answers;
+        return answers.Value;
     }
 
     internal static bool IsTarget(Node node) => node.Find<Slot>() is { IsRunning: true } || node.Find<SnapPoint>() is { IsRunning: true }

@@ -32,7 +32,7 @@ public abstract class Solution
 
     private static Solution Make((string File, int Token) found)
     {
-        var type = Assembly.Load(Path.GetFileNameWithoutExtension(found.File)).ManifestModule.ResolveType(found.Token);
+        var type = FamilyContexts.Load(Path.GetFileNameWithoutExtension(found.File)).ManifestModule.ResolveType(found.Token);
         return (Solution)Activator.CreateInstance(type, nonPublic: true)!;
     }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quorrel.Engine;
 
@@ -6,7 +7,8 @@ namespace Quorrel.Engine;
 // A collider that is switched off or destroyed ends its contacts in the next step.
 public abstract partial class Component
 {
-    private static readonly Dictionary<Type, bool> HearingByType = [];
+    // Weakly, so that the code of a level's classes can be let go.
+    private static readonly ConditionalWeakTable<Type, StrongBox<bool>> HearingByType = [];
 
     private bool? hearsContacts;
 
@@ -38,9 +40,8 @@ public abstract partial class Component
 
     private static bool OverridesContactHook(Type type)
     {
-        if (!HearingByType.TryGetValue(type, out var hears))
-            HearingByType[type] = hears = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic).Any(IsOverriddenHook);
-        return hears;
+        return HearingByType.GetValue(type, static type =>
+            new(type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic).Any(IsOverriddenHook))).Value;
 
         static bool IsOverriddenHook(MethodInfo method) =>
             method.DeclaringType != typeof(Component)

@@ -4,7 +4,7 @@ namespace Utilities;
 /// Holds this run's one <typeparamref name="T"/>. Reach it through <see cref="World.Get{T}"/>. A holder that ended with its
 /// scene is let go of then, so that the slot does not keep that scene.
 /// </summary>
-public sealed class InstanceSlot<T> where T : Component
+public sealed class InstanceSlot<T> : IDisposable where T : Component
 {
     // Bound, as the slot lasts as long as the world whose scenes it hears of.
     public InstanceSlot() => Scenes.SceneUnloaded.Bind(LetGoOfEnded);
@@ -29,6 +29,9 @@ public sealed class InstanceSlot<T> where T : Component
         if (Value == holder)
             Value = null;
     }
+
+    // Its holder's code is being let go: the world's scenes must not keep it.
+    public void Dispose() => Scenes.SceneUnloaded.Remove(LetGoOfEnded);
 
     private void LetGoOfEnded(Scene scene)
     {

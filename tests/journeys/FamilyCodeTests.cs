@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Quorrel.Journeys;
+
+public class FamilyCodeTests
+{
+    // The wardrobe's rules hold their instance slot, which hears of every scene that closes; the kitchen pictures keep their
+    // layer count in the world.
+    [Theory]
+    [InlineData(295)]
+    [InlineData(3012)]
+    public void A_familys_code_is_let_go_once_its_level_has_ended_and_the_home_shows(int number)
+    {
+        using var game = new GameSession();
+        var code = PlayToTheEnd(game, LevelCatalogue.Find(number)!);
+        Scenes.Load(GameConsts.HomeSceneName);
+        game.WaitForHome();
+
+        // Code is let go over a few collections, as what refers to it goes first.
+        for (var round = 0; round < 10 && code.IsAlive; round++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(code.IsAlive, "The code of a level that has ended is still held once the home shows.");
+    }
+
+    // Apart, so that nothing in the caller's frame holds the level.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayToTheEnd(GameSession game, LevelEntry level)
+    {
+        game.Open(level);
+        Sweep.Solve(game, level);
+        game.Run(1);
+        return new(AssemblyLoadContext.GetLoadContext(Sweep.RulesOf(level).GetType().Assembly));
+    }
+}
