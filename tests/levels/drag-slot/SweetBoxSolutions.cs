@@ -53,6 +53,9 @@ internal static class SweetSorting
         // A slip can leave a sweet outside its compartment, or on a wall or a neighbour, where its marker pulses: lay it again.
         for (var retry = 0; retry < 12; retry++)
         {
+            // Once every sweet is sorted they are held where they lie and the lid comes in, whatever a marker last showed.
+            if (level._sweetDraggables.All(sweet => !sweet.Collider2D.Enabled))
+                break;
             var astray = level._sweetDraggables.FirstOrDefault(sweet =>
                 sweet.CurrentSlot != spots[sweet].Slot || sweet.Node.Get<Sweet>()._invalidGO.Active);
             if (astray is null)
