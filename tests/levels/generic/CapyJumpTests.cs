@@ -122,4 +122,25 @@ public sealed class CapyJumpTests : IDisposable
         Level.SetScore(501);
         Assert.NotNull(Level.SpawnObstacle(point));
     }
+
+    [Fact]
+    public void A_bird_flaps_its_wings_as_it_flies_in()
+    {
+        Start();
+        Level.obstacleSpawnRate = new() { minRate = 1, maxRate = 1 };
+        Level.SetScore(501);
+        var point = Level.lastPlatformSpawned.spawnPoints[0];
+        Bird? bird = null;
+        for (var tries = 0; tries < 50 && bird is null; tries++)
+            bird = Level.SpawnObstacle(point) as Bird;
+        Assert.NotNull(bird);
+
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            shown.Add(bird.spr.Sprite!.Name);
+        }
+        Assert.Equal(["bird", "bird-flap"], shown.Order());
+    }
 }

@@ -159,11 +159,12 @@ public sealed class CapyJumpScene : LevelScene
         var node = Template("bird");
         var sprite = Sprite("bird", order: PieceOrder + 1, parent: node);
         node.Add(new CircleShape { Radius = 0.42f, IsTrigger = true });
-        var flap = new Clip("flap", 0.3f).Looping().Show("bird", "bird", "bird-flap");
+        // The animator sits on the bird's own picture, so the clip shows on it rather than on a part below.
+        var flap = new Clip("flap", 0.3f).Looping().Show("", "bird", "bird-flap");
         return node.Add(new Bird
         {
             poolType = PoolType.PetMinigame_DJ_Bird,
-            anim = sprite.Node.Add(new Animator { Graph = new(flap) }),
+            anim = sprite.Node.Add(new Animator { Graph = new(flap), Sheet = Sheet }),
             spr = sprite,
             sprDead = Picture("bird-dizzy"),
             xOffset = 0.7f,
