@@ -5,7 +5,7 @@ namespace Quorrel.Levels.MiniGames;
 [Level(2766, "Halve the melon")]
 public sealed class MelonScene : LevelScene
 {
-    private const float Sweep = 1.1f, KnifeY = 1.75f, PawStart = 9, PawsAt = 2.6f, CarrierDown = -9.3f, BladeAbovePoint = 0.3f,
+    private const float Sweep = 1.1f, KnifeY = 1.3f, PawStart = 9, PawsAt = 2.6f, CarrierDown = -9.3f, BladeAbovePoint = 0.3f, KnifeScale = 0.85f,
         MaskReach = 8;
     private static readonly Color Fur = "#FFB77A";
 
@@ -20,7 +20,7 @@ public sealed class MelonScene : LevelScene
         Decor("board", at: at + (0, -1.2f), scale: 1.1f);
         Sprite("rail", at: (at.X, KnifeY + 0.15f), scale: 1.15f, order: 1);
 
-        var knife = Sprite("knife", at: (at.X - Sweep, KnifeY), order: 30).Node;
+        var knife = Sprite("knife", at: (at.X - Sweep, KnifeY), scale: KnifeScale, order: 30).Node;
         var melon = Melon(Root, at, knife).Node;
         var template = Melon(Template("melon"), (0, -1), knife);
         var carrier = Group("carrier", (at.X, CarrierDown));
