@@ -9,7 +9,7 @@ public sealed class EyeDropScene : LevelScene
     public const float Swing = 1.9f;
 
     /// <summary>Where the guiding finger taps: open floor right of the duck, below the bottle's swing.</summary>
-    public static readonly Vec2 TapAt = (1.75f, -0.9f);
+    public static readonly Vec2 TapAt = (1.75f, -1.35f);
 
     /// <summary>Where the nurse's arm, the bottle and her glove hang from the swing's point, and their size.</summary>
     private static readonly Vec2 HeldAt = (0, 1.008f);
@@ -46,7 +46,7 @@ public sealed class EyeDropScene : LevelScene
         SpriteRenderer Lane(SpriteRenderer eye)
         {
             var lane = Group("lane", eye.Node.Position.XY);
-            var top = tip.Y - 0.45f - lane.Y;
+            var top = tip.Y - 0.3f - lane.Y;
             for (var i = 0; i < 3; i++)
                 Sprite("drop", (0, Maths.Lerp(top, 1.0f, i / 2f)), scale: 0.6f + 0.12f * i, order: 4, parent: lane);
             lanes.Add(lane.Add(new DropLane { Eye = eye, Tip = tip }));
