@@ -68,6 +68,8 @@ public sealed class SnowGlobeScene : LevelScene
         var emoji = Emoji((-0.2f, 1.2f));
 
         var first = Group("workbench: the village");
+        // A finished globe already stands on the sill beside the plant, so the bench's work reads as a snow globe in the making.
+        Sprite("globe", Anchor("sill") + (0.5f, 0.43f), 0.36f, order: DecorOrder, parent: first);
         var (kit, ground) = Village(first, sounds);
         var group = VillageGroup(sounds, emoji);
         var spray = Spray(first, sounds, emoji);
