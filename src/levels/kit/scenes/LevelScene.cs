@@ -12,6 +12,13 @@ public abstract partial class LevelScene : ILevelScene
     /// <summary>How wide, in world units, the rim of a rimmed print is drawn, and how much darker than its ink.</summary>
     private const float RimWidth = 0.07f, RimShade = 0.28f;
 
+    /// <summary>
+    /// The brown of a see-through ghost, and what a hollow's traced lines deepen toward, so that they read on any dish or
+    /// cloth without turning black.
+    /// </summary>
+    private static readonly Color GhostBrown = "#8A5A3B";
+    private const float TracedLineShade = 0.35f;
+
     /// <summary>The camera size that the art is drawn for. It shows x from -2.8 to 2.8; the HUD covers y above 3.9.</summary>
     protected const float UsualCameraSize = 5;
 
@@ -120,7 +127,7 @@ public abstract partial class LevelScene : ILevelScene
     {
         var ghost = Sprite(name, at, scale, angle, order, parent);
         ghost.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0.75f, Alpha = 0.28f };
-        ghost.Material.Set("_FillColor", (Color)"#8A5A3B");
+        ghost.Material.Set("_FillColor", GhostBrown);
         ghost.Node.Add<PlaceMark>();
         return ghost;
     }
@@ -169,18 +176,18 @@ public abstract partial class LevelScene : ILevelScene
     /// A place sunk into what it lies on, as in a wooden puzzle board: the silhouette in an ink, in shadow along its upper
     /// left edge and lit along its lower right. A print of the same shape reads as a pale piece already there; a recess
     /// reads as a hole for one. An ink with alpha darkens what lies beneath, for a place over a piece already placed.
-    /// <paramref name="lines"/> traces the thing's own lines within it, where several hollows of one outline, a tomato's
-    /// slice and a cucumber's, would not say which is which.
+    /// <paramref name="traced"/> traces the thing's own lines within it in a deeper shade of the ink, where several hollows
+    /// of one outline, a tomato's slice and a cucumber's, would not say which is which.
     /// </summary>
     protected SpriteRenderer Recess(
         string name, Color ink, Vec3 at = default, float scale = 1, float angle = 0, int order = GhostOrder, Node? parent = null,
-        Color? lines = null)
+        bool traced = false)
     {
         var recess = Sprite(name, at, scale, angle, order, parent);
         recess.Material = new(Shaders.Recess);
         recess.Material.Set("_FillColor", ink);
-        if (lines is { } line)
-            recess.Material.Set("_LineColor", line);
+        if (traced)
+            recess.Material.Set("_LineColor", Color.Lerp(ink, GhostBrown, TracedLineShade));
         recess.Material.Set("_ShadeColor", Color.Lerp(ink, ((Color)"#5B3A29").WithAlpha(Math.Max(ink.A, 0.5f)), 0.5f));
         recess.Material.Set("_LightColor", Color.Lerp(ink, ((Color)"#FFFDF6").WithAlpha(Math.Max(ink.A, 0.6f)), 0.6f));
         recess.Node.Add<PlaceMark>();

@@ -54,9 +54,6 @@ public sealed class PartySortScene : StepListScene
     // white china's.
     private static readonly Color ChinaInk = "#E9E0CF";
 
-    /// <summary>The lines of a thing traced in its hollow, a deeper shade of the dish.</summary>
-    private static Color SunkLines(Color ink) => Color.Lerp(ink, StackLine, 0.35f);
-
     /// <summary>What the upper layers of a stack's print deepen toward.</summary>
     private static readonly Color StackLine = "#8A5A3B";
 
@@ -313,7 +310,7 @@ public sealed class PartySortScene : StepListScene
     {
         var node = Dish(anchor, picture, scale, (1.3f, 1.3f), out var at);
         var bottom = layers[0];
-        Recess(Looks[bottom.Kind].Picture, ink, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder, lines: SunkLines(ink));
+        Recess(Looks[bottom.Kind].Picture, ink, at: at + bottom.At, scale: Looks[bottom.Kind].Scale, order: SpotGhostOrder, traced: true);
         places.Add(Rect.Around(at + bottom.At, Looks[bottom.Kind].Size * 0.8f));
         // The layers that go on it are printed over it in turn, each a shade deeper, so that the mat shows the whole setting
         // it waits for and not only itself.
@@ -334,7 +331,7 @@ public sealed class PartySortScene : StepListScene
         var groups = spots.Select((spot, i) =>
         {
             var look = Looks[kinds[i]];
-            prints[kinds[i]] = Recess(look.Picture, ink, at: at + spot, scale: look.Scale, order: SpotGhostOrder, lines: SunkLines(ink)).Node;
+            prints[kinds[i]] = Recess(look.Picture, ink, at: at + spot, scale: look.Scale, order: SpotGhostOrder, traced: true).Node;
             places.Add(Rect.Around(at + spot, look.Size * 0.8f));
             return Spot("spot", at + spot, 0, 2, hidden: false);
         }).ToList();
@@ -349,7 +346,7 @@ public sealed class PartySortScene : StepListScene
         foreach (var (kind, spot, angle) in spots)
         {
             var look = Looks[kind];
-            Recess(look.Picture, ink, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder, lines: SunkLines(ink));
+            Recess(look.Picture, ink, at: at + spot, scale: look.Scale, angle: angle, order: SpotGhostOrder, traced: true);
             places.Add(Rect.Around(at + spot, look.Size * 0.8f));
             pieces.Add(Piece(kind, Spot(kind.ToString(), at + spot, angle, 2, hidden: true)));
         }

@@ -306,7 +306,7 @@ public sealed class PartyTableScene : StepListScene
     /// a pale one already there among those that rain in.
     /// </summary>
     private SpriteRenderer Sunk(string picture, Color ink, Vec2 at, float scale, Node parent) =>
-        Recess(picture, ink, at: at, scale: scale, parent: parent, lines: Color.Lerp(ink, "#8A5A3B", 0.35f));
+        Recess(picture, ink, at: at, scale: scale, parent: parent, traced: true);
 
     private void Food(string name, ItemName kind, Vec2 size, float scale, Color ink, Node parent, List<IItemMoving> pieces,
         List<IItemMoving> checks, string? picture = null)

@@ -1,0 +1,42 @@
+namespace Quorrel.Kit.Tests;
+
+public sealed class RecessTests : IDisposable
+{
+    private readonly GameSession game = new();
+    private readonly Bench bench = new();
+
+    public RecessTests()
+    {
+        Scenes.Register("recess-bench", () => ((ILevelScene)bench).Build(KitBench.Entry));
+        Scenes.Load("recess-bench");
+        game.Run(0.1f);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_traced_hollow_draws_the_things_lines_a_shade_deeper_than_its_ink_and_a_plain_one_none()
+    {
+        var ink = Bench.Ink;
+        var lines = bench.Traced.Material!.GetColor("_LineColor");
+        Assert.True(Luma(lines) < Luma(ink) - 0.05f, $"lines {lines} are no deeper than the ink {ink}");
+        Assert.True(Luma(lines) > 0.3f, $"lines {lines} are near black");
+        Assert.Equal(ink.A, lines.A, 3);
+        Assert.Equal(0, bench.Plain.Material!.GetColor("_LineColor").A);
+    }
+
+    private static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+
+    private sealed class Bench : LevelScene
+    {
+        public static readonly Color Ink = "#E3C597";
+        public SpriteRenderer Traced = null!, Plain = null!;
+
+        protected override void Build()
+        {
+            Stage(Backdrops.Table);
+            Traced = Recess("tools/plate", Ink, at: (-1, 0), traced: true);
+            Plain = Recess("tools/plate", Ink, at: (1, 0));
+        }
+    }
+}
