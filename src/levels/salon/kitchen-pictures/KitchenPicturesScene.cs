@@ -5,6 +5,9 @@ public sealed class KitchenPicturesScene : LevelScene
 {
     private const float PictureScale = 1.45f;
 
+    /// <summary>How far above a picture's middle its nail stands, at the size the art was first laid out at.</summary>
+    private const float NailAbove = 0.47f, LaidOutScale = 1.2f;
+
     /// <summary>
     /// Each place is printed flat, a deeper shade of the tiles leaning toward its own picture's frame, so it reads as a
     /// bare patch of wall for that picture rather than a faint picture already hanging there.
@@ -28,7 +31,7 @@ public sealed class KitchenPicturesScene : LevelScene
             var print = FlatPrint(name, Prints[i], hook, scale: PictureScale);
             var place = print.Node;
             FlatPrint($"mark-{name["picture-".Length..]}", MarkInks[i], hook, scale: PictureScale, order: GhostOrder + 1);
-            Sprite("nail", hook + (0, 0.47f * PictureScale / 1.2f), order: GhostOrder + 1);
+            Sprite("nail", hook + (0, NailAbove * PictureScale / LaidOutScale), order: GhostOrder + 1);
             var sprite = Touchable(name, Anchor($"picture-{i + 1}"), scale: PictureScale, order: 12);
             var pin = Sprite("pin", (0, 0.4f), order: 40, parent: sprite.Node).Node;
             pin.LocalScale = Vec3.Zero;
