@@ -9,8 +9,6 @@ public sealed class SandwichScene : SlotScene
 {
     private const int DishOrder = 4, PieceOrder = 10, ToolOrder = 30, BowlOrder = 40;
     private const float UpperY = 3.5f, Gap = 8;
-
-    // The plate's places for the bar's end and its slices are printed in a shade of the plate, as places to fill.
     private static readonly Color DishPrint = "#E2DACB";
 
     private Node play = null!;
@@ -27,8 +25,8 @@ public sealed class SandwichScene : SlotScene
         // The preparation table: two dishes for the meat, eggs, the board and the bowl, and the things to use on them.
         var bar1 = Bar(prep, "ham", (-1.85f, -3.6f));
         var bar2 = Bar(prep, "salami", (-0.4f, -3.6f));
-        var (dish1, meat1) = MeatDish(prep, (-1.85f, 0.25f), bar1);
-        var (dish2, meat2) = MeatDish(prep, (-0.1f, 0.25f), bar2);
+        var (dish1, meat1) = MeatDish(prep, (-1.85f, 0.25f), bar1, "ham");
+        var (dish2, meat2) = MeatDish(prep, (-0.1f, 0.25f), bar2, "salami");
         var carton = Sprite("egg-carton", (1.85f, 0.35f), scale: 0.8f, order: DishOrder, parent: prep).Node;
         Draggable[] eggs = [.. new[] { -0.56f, 0, 0.56f }.Select(x => Item("food/egg", (x, 0.25f), scale: 0.77f, order: PieceOrder, parent: carton))];
         var boardAt = new Vec2(-1.05f, -1.75f);
@@ -317,7 +315,7 @@ public sealed class SandwichScene : SlotScene
     }
 
     /// <summary>A dish for one bar: a place for its end, and a fanned row of places for its slices.</summary>
-    private (Node Dish, MeatConfig Meat) MeatDish(Node parent, Vec2 at, FoodBar bar)
+    private (Node Dish, MeatConfig Meat) MeatDish(Node parent, Vec2 at, FoodBar bar, string meat)
     {
         var dish = Group("meat dish", at, parent);
         Sprite("meat-dish", scale: 1.1f, order: DishOrder, parent: dish);
@@ -330,7 +328,9 @@ public sealed class SandwichScene : SlotScene
         var slices = new[] { (-0.02f, 0.04f), (0.18f, 0), (0.38f, -0.04f) }.Select((point, i) =>
         {
             var slot = Spot(point, (0.6f, 0.6f), dish);
-            PrintedGhost("slice-ghost", DishPrint, scale: 0.9f, parent: slot.Node);
+            // Printed in a shade of the plate with a trace of its own meat's lines, the ham's ring or the salami's
+            // spots, so each dish says whose slices it waits for, and not that they lie there already.
+            PrintedGhost($"{meat}-slice", DishPrint, scale: 0.9f, parent: slot.Node);
             return (slot, group: slot.Add(new SortingGroup { SortingOrder = PieceOrder + i }));
         }).ToArray();
         return (dish, new MeatConfig
