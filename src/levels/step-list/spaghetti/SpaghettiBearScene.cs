@@ -121,12 +121,16 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
     }
 
     /// <summary>
-    /// The bear, peeking in at the right edge until it is woken, so the first frame shows who the bouquet is for; woken,
-    /// it walks in to stand at the back of the worktop, paws on its edge.
+    /// The bear, waiting whole at the right of the worktop until it is woken, so the first frame shows who the bouquet is
+    /// for; woken, it walks in to stand at the back of the worktop, paws on its edge.
     /// </summary>
     private Bear Bearer(Node parent, Sprite? hint)
     {
         var bear = Group("bear", (Anchor("bear-peek").X, Anchor("bear").Y), parent);
+        // Drawn a little smaller, so that it stands whole between the capybara and the screen's edge; the bouquet's
+        // target keeps its size on the worktop.
+        const float size = 0.85f;
+        bear.LocalScale = Vec3.All(size);
         var look = Group("look", parent: bear);
         Sprite("bear-body", at: (0, -0.15f), scale: 0.95f, order: 60, parent: look);
         var head = Group("head", (0, 1.02f), look);
@@ -157,7 +161,7 @@ public sealed class SpaghettiBearScene : CreamyPotKitchen
             Face(new Clip("scream", 1.4f).Turn("head", 0, -6, 6, -6, 6, 0).Scale("head", 1, 1.1f, 1.1f, 1.1f, 1), open: true, glad: false),
             Face(new Clip("takeflower", 1.6f).Turn("paw-right", 0, 30, 20).Turn("head", 0, 8, 4), open: false, glad: true));
         var anim = bear.Add(new Animator { Graph = graph, Sheet = Sheet });
-        var hit = bear.Add(new BoxShape { Size = (1.9f, 2.1f), Offset = (0, 0.35f), Enabled = false });
+        var hit = bear.Add(new BoxShape { Size = (1.9f / size, 2.1f / size), Offset = (0, 0.35f / size), Enabled = false });
         var rules = bear.Add(new Bear
         {
             anim = anim,
