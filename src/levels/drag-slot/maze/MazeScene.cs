@@ -115,8 +115,9 @@ public sealed class MazeScene : SlotScene
             .Bone("leg-fr", "walker", at: (0.3f, 0.22f), picture: "capy-leg")
             .Bone("leg-bl", "walker", at: (-0.3f, -0.3f), picture: "capy-leg")
             .Bone("leg-br", "walker", at: (0.3f, -0.3f), picture: "capy-leg")
-            .Part("capy-body", "walker", at: (0, -0.05f))
-            .Bone("head", "walker", at: (0, 0.48f), picture: "capy-head")
+            // Seen from above, a capybara is named by its face: the head drawn large over a short, round body.
+            .Part("capy-body", "walker", at: (0, -0.08f), scale: (0.9f, 0.85f))
+            .Bone("head", "walker", at: (0, 0.36f), picture: "capy-head", scale: (1.28f, 1.28f))
             .Clips(
                 new Clip(Idle, 2.4f).Looping().Scale("capy-body", 1, 1.04f, 1).Turn("head", 0, 6, 0, -6, 0),
                 new Clip(Walk, 0.5f).Looping()
@@ -124,7 +125,7 @@ public sealed class MazeScene : SlotScene
                     .MoveY("leg-fr", 0, -0.1f, 0, 0.12f, 0).MoveY("leg-bl", 0, -0.1f, 0, 0.12f, 0)
                     .Turn("head", 0, 4, 0, -4, 0).Turn("capy-body", 0, -3, 0, 3, 0));
         var puppet = Puppet(rig, order: WalkerOrder);
-        puppet.Node.LocalScale = Vec3.All(size * 0.55f);
+        puppet.Node.LocalScale = Vec3.All(size * 0.64f);
         var trail = Group("trail", at: (0, 0, 0.1f), parent: puppet.Node).Add(new TrailRenderer
         {
             StartWidth = 0.3f,
