@@ -6,6 +6,9 @@ public sealed class SushiBoardScene : PlacingScene
     /// <summary>The board, the rice and the toppings are drawn large, so that the board fills the counter and each piece reads at a glance.</summary>
     private const float BoardScale = 1.14f, PieceScale = 1.3f, DishScale = 1.3f;
 
+    /// <summary>How much a rice ball or a topping grows as it is lifted, so that it reads as in the finger.</summary>
+    private const float Lifted = 1.12f;
+
     private const float PlaceStep = 1.62f, RiceStep = 1.02f, ToppingStep = 1.34f, PlateScale = 1.45f;
 
     /// <summary>The places sit low on the board, so that the menu's toppings above them have room to be seen whole.</summary>
@@ -42,7 +45,7 @@ public sealed class SushiBoardScene : PlacingScene
             placeHolder = entry.Item,
             riceParent = riceParent,
             sizeInit = Vec3.All(PieceScale),
-            sizeIncrease = Vec3.All(PieceScale * 1.12f),
+            sizeIncrease = Vec3.All(PieceScale * Lifted),
             spriteRenderer = sprite,
             coll2D = sprite.Node.Get<Collider2D>(),
         }, scale: PieceScale, order: 12, parent: riceBowl).rice).ToArray();
@@ -55,7 +58,7 @@ public sealed class SushiBoardScene : PlacingScene
             shushi = sprite.Node.Add<Shushi>(),
             placeHolder = Point(0, 0.08f, places[entry.Index]),
             sizeInit = Vec3.All(PieceScale),
-            sizeIncrease = Vec3.All(PieceScale * 1.12f),
+            sizeIncrease = Vec3.All(PieceScale * Lifted),
             spriteRenderer = sprite,
             coll2D = sprite.Node.Get<Collider2D>(),
         }, scale: PieceScale, order: 14, parent: plate).shushi).ToArray();
