@@ -34,6 +34,28 @@ public sealed class AssemblyPartTests
         Assert.True(Vec2.Distance(start, part.Node.XY) < 0.05f, $"it lies at {part.Node.XY}, taken from {start}");
     }
 
+    /// <summary>The parts swap start spots at random and lie at a random tilt: each outline lies on the screen on any of them.</summary>
+    [Fact]
+    public void Every_bear_part_lies_whole_on_the_screen_on_any_start_spot_at_any_tilt()
+    {
+        using var game = Open<LvBearJigsaw>(3014, out var level, out _);
+        var view = Camera.Main.View;
+        var spots = level.items.Select(item => item.Node.Position).ToList();
+        var outside = new List<string>();
+        foreach (var item in level.items)
+        {
+            foreach (var (spot, tilt) in spots.SelectMany(spot => new[] { (spot, -15f), (spot, 15f) }))
+            {
+                (item.Node.Position, item.Node.Angle) = (spot, tilt);
+                game.Step();
+                var drawn = item.Node.Find<PolygonShape>()!.Bounds.Rect;
+                if (drawn.Min.X < view.Min.X || drawn.Max.X > view.Max.X || drawn.Min.Y < view.Min.Y || drawn.Max.Y > view.Max.Y)
+                    outside.Add($"{item.Node.Name} at {spot.XY} tilted {tilt}: {drawn.Min.X:0.000}..{drawn.Max.X:0.000} in {view.Min.X:0.000}..{view.Max.X:0.000}");
+            }
+        }
+        Assert.Empty(outside);
+    }
+
     [Fact]
     public void A_part_let_go_just_off_its_outline_is_turned_down_and_one_put_down_away_from_it_is_not()
     {
