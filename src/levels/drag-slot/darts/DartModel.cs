@@ -12,7 +12,7 @@ internal static class DartModel
 
     private static readonly Mesh Flight = new()
     {
-        // Near the eye, so kept slim, that they read as a dart's flights and not as a sheet beneath it.
+        // Slim, as they lie nearest the eye, so that they read as a dart's flights and not as a sheet beneath it.
         Vertices = [(0, 0, 0.55f), (0.4f, 0, 0.1f), (0.48f, 0, -0.3f), (0.34f, 0, -0.45f), (0, 0, -0.3f)],
         Triangles = [0, 1, 2, 0, 2, 3, 0, 3, 4],
     };
@@ -21,8 +21,7 @@ internal static class DartModel
     {
         var tip = node.AddChild("tip", (0, 0, Tip));
         // Seen from straight behind it would be a mere cross, so the tail is drawn hanging and turned a little toward the
-        // throwing hand:
-        // the dart shows its length, point to flights, as a dart is drawn.
+        // throwing hand: the dart shows its length, point to flights, as a dart is drawn.
         tip.LocalEuler = (-28, -20, 0);
         var shade = Color.Lerp(color, Palette.Ink, 0.15f);
         return node.Add(new Dart
