@@ -8,6 +8,9 @@ public sealed class ChickenRootsScene : LevelScene
     /// <summary>Where a bunch's grip sits over its root, and how far down it reaches: to the heap's foot, as before.</summary>
     private const float GripY = 0.45f, GripFoot = -0.1f, GripTop = 0.55f, GripHalfWidth = 0.5f;
 
+    /// <summary>How high over its grip a bunch's shape is cut off: above the tallest leaf tips, so that none is lost.</summary>
+    private const float LeavesBelow = 3;
+
     private const int RootOrder = 4, BedOrder = 6, HeapOrder = 7, BasketBackOrder = 2, BasketFrontOrder = 12;
 
     /// <summary>The garden's roots, left to right; the weed goes on the compost.</summary>
@@ -72,7 +75,7 @@ public sealed class ChickenRootsScene : LevelScene
         for (var i = 0; i < roots.Length; i++)
         {
             var grip = roots[i]._colliderPulling.Node;
-            var within = Rect.FromCorners((view.Left - grip.X, GripFoot - GripY), (view.Right - grip.X, 3));
+            var within = Rect.FromCorners((view.Left - grip.X, GripFoot - GripY), (view.Right - grip.X, LeavesBelow));
             var neighbours = new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < roots.Length).ToList();
             IEnumerable<IEnumerable<Vec2>> Of(IEnumerable<int> others) => others.SelectMany(j =>
                 drawn[j].Select(path => path.Select(point => point + (roots[j]._colliderPulling.Node.X - grip.X, 0))));
