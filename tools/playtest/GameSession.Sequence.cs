@@ -29,7 +29,8 @@ public sealed partial class GameSession
     }
 
     /// <summary>On the home: scrolls the list until a level's cell shows, and taps it; and Play, if its details show first.</summary>
-    public void PickFromHome(int index)
+    /// <param name="pressing">Called just before each press that may open the level.</param>
+    public void PickFromHome(int index, Action? pressing = null)
     {
         var name = $"Level {index + 1}";
         var list = UIHomeQuorrel.Instance.TabNormal.ListNormalLevel;
@@ -39,10 +40,14 @@ public sealed partial class GameSession
             Hand.Scroll(list._scrollSnap.Node, index > shown.Average() ? -1 : 1);
             Run(0.5f);
         }, () => Hand.Button(name) is not null, 30, $"the list shows {name}");
+        pressing?.Invoke();
         Hand.Click(name);
         Step(2);
         if (Scenes.Find<UILevelDetailsQuorrel>() is { IsShowed: true })
+        {
+            pressing?.Invoke();
             Hand.Click("Play");
+        }
     }
 
     /// <summary>Waits for the win dialog and goes on from it, by Next, to the next level or the home.</summary>

@@ -26,6 +26,8 @@ public static class Playtest
           bench window book                 frame times in the real window while the cooking book's pages are dragged
           bench window pizza                frame times in the real window while the pizza kitchen serves two orders
           bench window win                  frame times in the real window while the first level's win card stands open
+          bench window open X               time from the home's press to each level's first frame, and its first two seconds' frames
+          bench window next X               the same, each opened by Next on the win card of the one before it
           bench memory [X]                  resident memory over 200 levels played in one game
           bench launch                      seconds from launch to the first frame and to the home, in both modes
           gestures [--cooking] [--seed N]   the first level's (or dish's) solution from a first launch, as mouse moves
@@ -89,6 +91,8 @@ public static class Playtest
                 return Do(() => WindowBench.Pizza(openWindow));
             case ["bench", "window" or "memory", ..] when openWindow is null:
                 return Refuse("The window benches need the whole game: ./playtest bench window, without a family.");
+            case ["bench", "window", "open" or "next"]:
+                return Refuse("Name the levels to open, as in: ./playtest bench window open 1601,1660,295.");
             case ["bench", "window" or "memory"]:
                 words.Add("all");
                 break;
@@ -99,7 +103,12 @@ public static class Playtest
                 return Refuse(Usage);
         }
 
-        var choice = words is ["bench", "window" or "memory", var chosen, ..] ? chosen : words[1];
+        var choice = words switch
+        {
+            ["bench", "window", "open" or "next", var listed] => listed,
+            ["bench", "window" or "memory", var chosen, ..] => chosen,
+            _ => words[1],
+        };
         var levels = LevelCatalogue.Shipped.Where(level => IsChosen(level, choice)).ToList();
         if (levels.Count == 0)
             return Refuse($"There is no level or family '{choice}'.");
@@ -116,6 +125,8 @@ public static class Playtest
             ["list", _] => Do(() => levels.ForEach(List)),
             ["bench", _] => Do(() => LevelBench.Run(levels)),
             ["bench", "window", _] => Do(() => WindowBench.Frames(levels, openWindow!)),
+            ["bench", "window", "open", _] => Do(() => OpeningBench.Run(levels, openWindow!, fromWin: false)),
+            ["bench", "window", "next", _] => Do(() => OpeningBench.Run(levels, openWindow!, fromWin: true)),
             ["bench", "memory", _] => Do(() => WindowBench.Memory(levels, openWindow!)),
             ["sheet", _, var folder] => Do(() => Film.ContactSheets(levels, folder)),
             _ => Refuse(Usage),
