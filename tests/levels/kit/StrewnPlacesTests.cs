@@ -152,6 +152,34 @@ public sealed class StrewnPlacesTests
     }
 
     [Fact]
+    public void Settling_moves_heaped_things_apart_within_their_ranges_and_never_onto_more_overlap()
+    {
+        // Four things heaped on one spot of a roomy range, beside a place kept clear: settled, none lies on another or on
+        // the place, and each stays within its range.
+        Rect[] ranges = [.. Enumerable.Repeat(new Rect(-2, -2, 4, 4), 4)];
+        Vec2[] sizes = [.. Enumerable.Repeat(new Vec2(0.8f, 0.8f), 4)];
+        Rect[] keep = [new(-0.5f, -0.5f, 1, 1)];
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            Rng.Seed(seed);
+            Vec2[] points = [.. Enumerable.Repeat(new Vec2(1, 1), 4)];
+            Places.Settle(points, ranges, sizes, gap: 0.1f, keepClear: keep, weight: 2, rounds: 2, draws: 200);
+            for (var i = 0; i < points.Length; i++)
+            {
+                Assert.True(ranges[i].Grown(1e-4f).Contains(points[i]), $"seed {seed}: {points[i]} outside {ranges[i]}");
+                var box = Rect.Around(points[i], sizes[i]);
+                Assert.False(box.Grown(-1e-3f).Overlaps(keep[0]), $"seed {seed}: thing {i} covers the kept spot");
+                for (var j = 0; j < i; j++)
+                    Assert.False(box.Grown(-1e-3f).Overlaps(Rect.Around(points[j], sizes[j])), $"seed {seed}: {i} on {j}");
+            }
+        }
+        // A thing already clear stays where it is.
+        Vec2[] alone = [(1.5f, 1.5f)];
+        Places.Settle(alone, [ranges[0]], [sizes[0]], keepClear: keep);
+        Assert.Equal(new Vec2(1.5f, 1.5f), alone[0]);
+    }
+
+    [Fact]
     public void Apart_keeps_the_least_overlapping_draw_when_nothing_fits_and_still_draws_within_the_range()
     {
         var range = new Rect(0, 0, 1, 1);

@@ -161,6 +161,44 @@ public static class Places
         IReadOnlyList<Rect>? keepClear = null, int draws = DrawsTried) =>
         Apart(ranges, sizes, keepClear ?? [], (i, at) => Rect.Around(at, sizes[i]).Grown(gap / 2), OverlapArea, draws);
 
+    /// <summary>
+    /// Things already strewn apart one after another, each drawn again within its own range against all the others where
+    /// they now lie: the last of a crowded range find only the gaps the rest left, often on another thing. A thing moves
+    /// only to a draw that it overlaps less, so nothing ends worse placed, and the ranges stay as written.
+    /// </summary>
+    /// <param name="points">Where the things lie, moved in place.</param>
+    /// <param name="keepClear">Spots that stay put, as places or a thing not settled with the rest.</param>
+    /// <param name="weight">How many times over an overlap with another thing counts, against once for a kept spot.</param>
+    public static void Settle(Vec2[] points, IReadOnlyList<Rect> ranges, IReadOnlyList<Vec2> sizes, float gap = 0,
+        IReadOnlyList<Rect>? keepClear = null, float weight = 1, int rounds = 1, int draws = DrawsTried)
+    {
+        if (ranges.Count != points.Length || sizes.Count != points.Length)
+            throw new ArgumentException($"{points.Length} things need as many ranges and sizes.", nameof(ranges));
+        var kept = keepClear ?? [];
+        Rect Box(int i, Vec2 at) => Rect.Around(at, sizes[i]).Grown(gap / 2);
+        for (var round = 0; round < rounds; round++)
+        {
+            for (var i = 0; i < points.Length; i++)
+            {
+                float Cost(Vec2 at)
+                {
+                    var box = Box(i, at);
+                    var others = 0f;
+                    for (var j = 0; j < points.Length; j++)
+                        others += j == i ? 0 : OverlapArea(box, Box(j, points[j]));
+                    return kept.Sum(spot => OverlapArea(box, spot)) + weight * others;
+                }
+                var least = Cost(points[i]);
+                for (var draw = 0; draw < draws && least > 0; draw++)
+                {
+                    var at = Rng.In(ranges[i]);
+                    if (Cost(at) is var cost && cost < least)
+                        (points[i], least) = (at, cost);
+                }
+            }
+        }
+    }
+
     /// <summary>The same for things that share one range.</summary>
     public static Vec2[] Apart(Rect range, IReadOnlyList<Vec2> sizes, float gap = 0, IReadOnlyList<Rect>? keepClear = null) =>
         Apart([.. sizes.Select(_ => range)], sizes, gap, keepClear);

@@ -56,29 +56,13 @@ public sealed class LevelStep_1 : LevelStepBase
             clear.AddRange(Enumerable.Repeat(Rect.Around(spots[i], sizes[i]).Grown(Gap / 2), PieceWeight));
         }
         // Drawn one after another, the last and smallest find only the gaps the rest left, often on another piece: each
-        // is then drawn again against all the others where they lie, and moves only to a spot that it overlaps less.
+        // is then drawn again against all the others where they lie.
         Rect[] fixedClear = [.. clear.Take(keepClear.Length + (lead < 0 ? 0 : LeadWeight))];
-        Rect Box(int i, Vec2 at) => Rect.Around(at, sizes[i]).Grown(Gap / 2);
         var loose = Enumerable.Range(0, items.Length).Where(i => i != lead).ToArray();
-        for (var round = 0; round < Rounds; round++)
-        {
-            foreach (var i in loose)
-            {
-                float Cost(Vec2 at)
-                {
-                    var box = Box(i, at);
-                    return fixedClear.Sum(other => Places.OverlapArea(box, other))
-                        + PieceWeight * loose.Where(j => j != i).Sum(j => Places.OverlapArea(box, Box(j, spots[j])));
-                }
-                var least = Cost(spots[i]);
-                for (var draw = 0; draw < Draws && least > 0; draw++)
-                {
-                    var at = Rng.In(Landing);
-                    if (Cost(at) is var cost && cost < least)
-                        (spots[i], least) = (at, cost);
-                }
-            }
-        }
+        Vec2[] settled = [.. loose.Select(i => spots[i])];
+        Places.Settle(settled, [.. loose.Select(_ => Landing)], [.. loose.Select(i => sizes[i])], Gap, fixedClear, PieceWeight, Rounds, Draws);
+        foreach (var (i, k) in loose.Select((i, k) => (i, k)))
+            spots[i] = settled[k];
         if (lead >= 0)
             spots[lead] = leadAt - hand.Center;
         for (var i = 0; i < items.Length; i++)

@@ -20,6 +20,9 @@ public sealed class LevelStep_1 : LevelStepBase
     /// <summary>How many times over an overlap with another thing counts against a spot, against once for a place.</summary>
     private const int ThingWeight = 2;
 
+    /// <summary>How many times over every thing but the first is drawn again, against all the others as they lie.</summary>
+    private const int Rounds = 2;
+
     /// <summary>How many fall first, down before the curtain has opened.</summary>
     private const int EarlyOnes = 4;
 
@@ -53,12 +56,16 @@ public sealed class LevelStep_1 : LevelStepBase
         // One at a time, so that a thing lying over another counts more against a spot than one lying over a place: a place
         // partly covered still reads, a thing half hidden may not.
         List<Rect> clear = [.. keepClear, .. Enumerable.Repeat(Rect.Around(leadAt, hand.Size), lead < 0 ? 0 : LeadWeight)];
-        var rest = drawn.Select(i =>
+        Rect[] fixedClear = [.. clear];
+        Vec2[] rest = [.. drawn.Select(i =>
         {
             var at = Places.Apart([Landing], [sizes[i]], Gap, clear, Draws)[0];
             clear.AddRange(Enumerable.Repeat(Rect.Around(at, sizes[i]).Grown(Gap / 2), ThingWeight));
             return at;
-        }).ToList();
+        })];
+        // The last drawn find only the gaps the rest left, often on another thing: each is drawn again against all the
+        // others where they lie.
+        Places.Settle(rest, [.. drawn.Select(_ => Landing)], [.. drawn.Select(i => sizes[i])], Gap, fixedClear, ThingWeight, Rounds, Draws);
         var spots = Enumerable.Range(0, itemStarts.Length).Select(i => i == lead ? leadAt - hand.Center : rest[drawn.IndexOf(i)]).ToList();
         // Smaller things lie over larger ones, so that a bit of each shows; the first thing to take lies over all.
         var order = Enumerable.Range(0, itemStarts.Length).OrderByDescending(i => sizes[i].X * sizes[i].Y).ToList();
