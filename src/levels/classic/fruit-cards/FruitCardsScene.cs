@@ -5,6 +5,9 @@ public sealed class FruitCardsScene : LevelScene
 {
     private const float GripBelow = 0.42f;
 
+    // Six cards turned at random only lie one apart from another below the album at this size; held, they grow.
+    private const float Loose = 0.8f;
+
     private static readonly (string Whole, string Cut)[] Pairs =
     [
         ("watermelon", "watermelon-slice"), ("orange", "orange-slice"), ("cucumber", "cucumber-slice"),
@@ -22,7 +25,7 @@ public sealed class FruitCardsScene : LevelScene
             cards = [.. Pairs.Select(pair => Card(pair.Cut))],
             minPos = Point(0, -3.95f),
             maxPos = Point(0, -2.6f),
-            cardSize = Picture("card").Size * Root.LocalScale.X,
+            cardSize = Picture("card").Size * Root.LocalScale.X * Loose,
             pickSfx = Sounds.Flip,
             putSfx = Sounds.Paper,
         });
@@ -39,7 +42,7 @@ public sealed class FruitCardsScene : LevelScene
             var first = level.cards.Index().MaxBy(card => card.Item.Node.Y);
             foreach (var card in level.cards)
                 card.spriteRenderer.SortingOrder = card == first.Item ? 1 : 0;
-            var below = Vec3.Up * GripBelow * Root.LocalScale.X;
+            var below = Vec3.Up * GripBelow * Loose * Root.LocalScale.X;
             cardGrip.Position = first.Item.Node.Position - below;
             slotGrip.Position = level.targets[first.Index].Node.Position - below;
             return [cardGrip, slotGrip];
@@ -58,7 +61,8 @@ public sealed class FruitCardsScene : LevelScene
         Sprite($"food/{food}", scale: Fit(food, 0.9f), parent: card);
         // The one that the hand takes first is laid over the rest, and any that are picked up come above it.
         var sorting = card.Add(new SortingGroup());
-        return card.Add(new Lv119_Card { spriteRenderer = sorting, sizeInit = Vec3.One, sizePickUp = Vec3.All(1.15f) });
+        card.Node.LocalScale = Vec3.All(Loose);
+        return card.Add(new Lv119_Card { spriteRenderer = sorting, sizeInit = Vec3.All(Loose), sizePickUp = Vec3.All(1.15f) });
     }
 
     private float Fit(string food, float size) => size / MathF.Max(Picture($"food/{food}").Size.X, Picture($"food/{food}").Size.Y);
