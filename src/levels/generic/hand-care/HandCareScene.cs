@@ -107,7 +107,8 @@ public sealed class HandCareScene : LevelScene
         var creams = new[] { Tube("tube-blue", "cap-blue", 0), Tube("tube-pink", "cap-pink", 1) };
 
         Decor("polish-bottle", Anchor("polish") + (0, -0.45f)).SortingOrder = ToolOrder - 4;
-        var brushNode = Tool("polish", Anchor("polish") + (0, 0.15f), (0.6f, 1.35f));
+        // The brush rests in the bottle, its cap on the neck, so the two read as one bottle of polish.
+        var brushNode = Tool("polish", Anchor("polish") + (0, -0.25f), (0.6f, 1.35f));
         var brush = Sprite("polish-brush", scale: 0.8f, order: ToolOrder, parent: brushNode);
         var nailPolish = brushNode.Add(new NailPolish
         {
