@@ -14,7 +14,7 @@ public sealed class OldTelevisionScene : StepScene
     // less, so that both read at a glance among the tray's other things.
     private const float LooseValve = 1.3f, LoosePart = 1.2f, ShardScale = 0.64f, DishScale = 0.85f;
     private static readonly Color InsideInk = "#6E687E", PanelInk = "#EAD7B6", FloorInk = "#CDA576";
-    private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.82f, -2.58f);
+    private static readonly Vec2 Tube = (-0.52f, 0), Dish = (1.74f, -2.58f);
     private static readonly Rect Set = new(-2.3f, -1, 4.6f, 3.2f);
 
     private Node tv = null!;
