@@ -16,6 +16,35 @@ public sealed class SashimiTests
         Assert.True(capybara.Bounds.Rect.Contains(tap), $"the hand taps {tap}, off the capybara at {capybara.Bounds.Rect}");
     }
 
+    /// <summary>
+    /// A leap climbs out of the sea, passes high over the capybara, where a jump meets it in the air rather than the fish
+    /// brushing its head as it stands, and falls back into the sea.
+    /// </summary>
+    [Fact]
+    public void A_fish_leaps_over_the_capybara_high_and_falls_back_into_the_sea()
+    {
+        using var game = new GameSession();
+        game.Open(LevelCatalogue.Find(902)!);
+        var act = Scenes.All<LvSashimiActCatchFish>().Single();
+        var reach = act._capyController._forwardTriggerEvent.Node;
+        var pool = act._fishSpawner._poolsFish[(int)FishType.Salmon]!;
+        for (var leap = 0; leap < 6; leap++)
+        {
+            act._fishSpawner.Spawn(FishType.Salmon, 1);
+            var fish = pool.objectUsing[^1];
+            List<Vec2> path = [];
+            while (fish._fishJump.IsJumping)
+            {
+                game.Step();
+                if (fish.IsCatchable)
+                    path.Add(fish.Node.XY);
+            }
+            var over = path.MinBy(point => MathF.Abs(point.X - reach.X));
+            Assert.True(over.Y > reach.Y + 1.5f, $"leap {leap} passes over the capybara at {over}, its hands at {reach.XY}");
+            Assert.True(MathF.Abs(path[^1].Y - path[0].Y) < 0.3f, $"leap {leap} leaves the sea at {path[0]} and ends at {path[^1]}");
+        }
+    }
+
     [Fact]
     public void Three_quick_taps_give_two_jumps_and_the_capybara_lands_back_on_the_boat()
     {

@@ -146,6 +146,9 @@ public sealed class SashimiScene : LevelScene
                 audioSource = speaker,
                 speed = 1.6f,
                 jumpHeightByDistance = Curve.Linear((2, 2.6f), (6, 4.2f)),
+                // Up out of the sea and back down into it, highest over the boat where the capybara can meet it: a steady
+                // climb would carry the fish low over its head and leave it splashing in the air.
+                curveJumpHeight = new Curve(new Curve.Key(0, 0, 4, 4), new Curve.Key(0.5f, 1), new Curve.Key(1, 0, -4, -4)),
                 curveScale = Curve.Linear((0, 0), (0.1f, 1), (0.9f, 1), (1, 0)),
                 fxStartJump = new(Effect(ParticlePresets.Splash("#C4EEE8")), Sounds.Splash),
                 fxHitWater = new(Effect(ParticlePresets.Splash("#C4EEE8")), Sounds.Plop),
