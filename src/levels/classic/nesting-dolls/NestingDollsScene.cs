@@ -27,7 +27,7 @@ public sealed class NestingDollsScene : LevelScene
         Block((0, Table - 0.5f), (8, 1)).With(new Lv79_Floor());
 
         var hand = Group("hand", at: (0, HandY));
-        // The arm reaches in from the left well below the pause button, so that no sleeve runs under the stars.
+        // The arm reaches down from behind the frieze, so no sleeve runs in from the screen's edge or under the stars.
         Sprite("hand", at: (0, -0.25f), scale: 0.7f, order: 30, parent: hand);
         var arm = Group("arm", PawRest);
         var paw = Group("paw", parent: arm).Add(new SortingGroup { SortingOrder = 30 });
