@@ -48,6 +48,9 @@ public sealed class VegetableBeltScene : LevelScene
         [(0, -1.45f), (0.08f, -1.3f), (0.2f, -0.8f), (0.3f, -0.2f), (0.38f, 0.5f), (0.42f, 1.15f), (0.34f, 1.38f), (0, 1.45f)],
         [-0.95f, -0.45f, 0.1f, 0.7f]);
 
+    private static readonly Vec2[] CucumberOutline =
+        [(0, -1.6f), (0.07f, -1.58f), (0.07f, -1.5f), (0.2f, -1.45f), (0.32f, -1.32f), (0.36f, -1.15f), (0.37f, 0), (0.36f, 1.2f), (0.32f, 1.4f), (0.2f, 1.55f), (0, 1.6f)];
+
     private static readonly Setting[] Stages =
     [
         new(VegetableType.Carrot, "carrot-slice", Carrot(), Skin: Palette.Orange, Flesh: "#FFC48F",
@@ -194,9 +197,20 @@ public sealed class VegetableBeltScene : LevelScene
 
     private static Mesh Carrot() => Mesh.Lathe(CarrotOutline, Sides);
 
-    private static Mesh Cucumber() => Mesh.Lathe(
-        [(0, -1.6f), (0.2f, -1.55f), (0.32f, -1.4f), (0.36f, -1.2f), (0.37f, 0), (0.36f, 1.2f), (0.32f, 1.4f), (0.2f, 1.55f), (0, 1.6f)],
-        Sides);
+    private static Mesh Cucumber() => Mesh.Lathe(CucumberOutline, Sides);
+
+    /// <summary>
+    /// Pale stripes along its length, a brown stalk at its far end and a yellowed flower end at the one the knife meets, as a drawn
+    /// cucumber has: plain green, it read as a capsule.
+    /// </summary>
+    private static Color CucumberSkin(Color shaded, int band, int column)
+    {
+        if (band <= 2)
+            return Color.Lerp(shaded, "#8A6A3A", 0.8f);
+        if (band >= CucumberOutline.Length - 3)
+            return Color.Lerp(shaded, "#E8E29A", band == CucumberOutline.Length - 2 ? 0.7f : 0.35f);
+        return column % 3 == 0 ? Color.Lerp(shaded, "#E4F2CF", 0.65f) : shaded;
+    }
 
     private static Mesh Potato() => Mesh.Lathe(PotatoOutline, PotatoSides);
 
@@ -216,10 +230,12 @@ public sealed class VegetableBeltScene : LevelScene
         if (stage.Spots is { } spot && IsSpot(vertex))
             return spot;
         var shaded = Shaded(stage.Skin, stage.Shape.Normals![index]);
-        if (stage.Type != VegetableType.Carrot)
-            return shaded;
         // Each band of a lathe is a strip of its own, a row of vertices round each of its two edges.
         var (band, column) = (index / (2 * (Sides + 1)), index % (Sides + 1));
+        if (stage.Type == VegetableType.Cucumber)
+            return CucumberSkin(shaded, band, column);
+        if (stage.Type != VegetableType.Carrot)
+            return shaded;
         if (band == CarrotOutline.Length - 2)
             return "#7CC05A";
         // A groove shows as a short dark line on the side in view, each a little along from the last, not as a ring
