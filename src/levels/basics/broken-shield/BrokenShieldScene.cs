@@ -51,7 +51,7 @@ public sealed class BrokenShieldScene : LevelScene
             // The picture's middle, not its pivot, goes on the spot.
             var angle = 90 - direction + Tilts[spots[i]];
             piece.Node.LocalScale = new Vec3(Loose, Loose, 1);
-            piece.Node.Add<LooseSize>();
+            piece.Node.Add(new LooseSize { IsPicked = () => piece.isSelected });
             var middle = (piece.Node.Get<SpriteRenderer>().LocalBounds.Center.XY * Loose).Rotated(angle);
             (piece.Node.XY, piece.Node.Angle) = (Anchor($"spot-{spots[i]}") - middle, angle);
             // The hand holds the piece by its inner point, so that the charm on it, which tells where it goes, shows.
