@@ -7,7 +7,7 @@ namespace Quorrel.Levels.Basics;
 public sealed class MeadowDashScene : LevelScene
 {
     /// <summary>The view is this much wider than usual, to give the player time to see what is coming.</summary>
-    private const float Zoom = 1.35f;
+    private const float Zoom = 1.2f;
 
     /// <summary>The depth of the horizon, where things seem to stand still.</summary>
     private const float Horizon = 10;
@@ -54,7 +54,7 @@ public sealed class MeadowDashScene : LevelScene
             _forwardTriggerEvent = body.Add(new ForwardTriggerEvent()),
             _audioSource = Speaker(),
             _camera = camera,
-            _cameraFollowPoint = Point(2.6f, 0, runner),
+            _cameraFollowPoint = Point(2.1f, 0, runner),
             _mappingFollowPosYToFollowCameraY = Curve.Smooth((3, 2.6f), (9, 4.2f)),
             _speedMulOverTime = Curve.Linear((0, 1), (120, 2.2f)),
             _mapDistanceTraveledToScore = Curve.Linear((0, 0), (100_000, 1_000_000)),
