@@ -28,12 +28,15 @@ public sealed class ButterflyPictureScene : LevelScene
     /// </summary>
     private static readonly (float Top, float Bottom, (string Name, float Width)[] Pieces)[] Rows =
     [
-        (-0.3f, -2.35f, [("ButterflyP4", 1.16f), ("Egg", 1.56f), ("ButterflyP3", 1.46f), ("Dirty2", 1.22f)]),
+        (-0.5f, -2.35f, [("ButterflyP4", 1.16f), ("Egg", 1.56f), ("ButterflyP3", 1.46f), ("Dirty2", 1.22f)]),
         (-2.35f, -3.6f, [("Dirty1", 1.56f), ("WormP2", 0.92f), ("ButterflyP5", 1.16f), ("ButterflyP1", 1.76f)]),
         (-3.6f, -4.95f, [("WormP1", 1.08f), ("ButterflyP2", 1.56f), ("ButterflyP6", 1.3f), ("WormP3", 1.46f)]),
     ];
 
     private const float MatLeft = -2.7f;
+
+    /// <summary>The pieces' size as they wait on the tray: at full size the twelve filled it edge to edge, touching.</summary>
+    private const float Loose = 0.84f;
 
     /// <summary>The clear margin each piece's picture keeps round its drawing.</summary>
     private const float Margin = 0.08f;
@@ -60,12 +63,14 @@ public sealed class ButterflyPictureScene : LevelScene
                 parent: ghosts, rim: NextPlacePrint.Rim);
         ghosts.Add(new NextPlacePrint { prints = prints, nextOrder = NextPrintOrder });
 
-        // Each lies turned at random, as far as its patch allows.
+        // Each lies turned at random, as far as its patch allows, a little under its size so that a gap of tray shows
+        // round it; it grows to its place's size as it is first picked up.
         foreach (var (name, cell) in Patches())
         {
-            var (at, angle) = Places.Landings([Picture(name).Size - Vec2.One * (2 * Margin)], [cell], maxTilt: 180)[0];
-            Touchable(name, at, angle: angle, parent: stage).Pickable()
-                .Add(new Level50ButterflyPartCtr { sfxDrag = Sounds.Pick, sfxDop = Sounds.Snap });
+            var (at, angle) = Places.Landings([(Picture(name).Size - Vec2.One * (2 * Margin)) * Loose], [cell], maxTilt: 180)[0];
+            var piece = Touchable(name, at, Loose, angle, parent: stage).Pickable();
+            var rules = piece.Add(new Level50ButterflyPartCtr { sfxDrag = Sounds.Pick, sfxDop = Sounds.Snap });
+            piece.Node.Add(new LooseSize { IsPicked = () => rules.isBoneSelected });
         }
 
         var level = stage.Add(new Level50 { data = Layout });
