@@ -3,7 +3,7 @@ namespace Quorrel.Levels.MiniGames;
 /// <summary>Slides the keyboard until each keycap's socket is in easy reach, then drops the keycap in.</summary>
 public sealed class KeyboardSolution : Solution<KeyboardScene, QuorrelLevelSortKeyBoard>
 {
-    private const float Reach = 2.1f;
+    private const float Reach = 2.6f;
 
     protected override void Play(Hand hand, QuorrelLevelSortKeyBoard level)
     {
@@ -21,6 +21,6 @@ public sealed class KeyboardSolution : Solution<KeyboardScene, QuorrelLevelSortK
         }
     }
 
-    /// <summary>A point on the keyboard's frame, below its keys, near the middle of the screen.</summary>
-    private static Vec2 GripPoint(Node keyboard) => (0, keyboard.Y - 1.45f);
+    /// <summary>A point on the keyboard's grip, below its keys, near the middle of the screen.</summary>
+    internal static Vec2 GripPoint(Node keyboard) => (0, keyboard.Y - 1.45f * keyboard.LocalScale.Y);
 }

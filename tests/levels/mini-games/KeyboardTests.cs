@@ -27,7 +27,8 @@ public class KeyboardTests
 
         var (seatedX, looseAt) = (seated.Node.X, loose.Node.XY);
         var keyboard = level.keyBoardController.Node;
-        game.Hand.Drag((0, keyboard.Y - 1.45f), to: (1, keyboard.Y - 1.45f), exact: true);
+        var grip = KeyboardSolution.GripPoint(keyboard);
+        game.Hand.Drag(grip, to: grip + (1, 0), exact: true);
         Assert.Equal(seatedX + 1, seated.Node.X, 0.05f);
         Assert.Equal(looseAt, loose.Node.XY);
 
@@ -38,21 +39,27 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void Once_every_socket_in_sight_is_filled_a_hand_slides_the_keyboard_to_bring_a_far_one_in()
+    public void Once_the_keyboard_is_slid_so_no_loose_socket_is_in_sight_a_hand_slides_it_back()
     {
         using var game = Opened.Level<QuorrelLevelSortKeyBoard>(2733, out var level);
         static bool InSight(Node socket) => Camera.Main.View is var view && socket.X > view.Left + 0.3f && socket.X < view.Right - 0.3f;
-        var near = level.keyCapControllers.Where(cap => InSight(cap.frameHolder)).ToList();
-        Assert.True(near.Count < level.keyCapControllers.Length, "every socket starts in sight");
-        foreach (var cap in near)
+        Assert.All(level.keyCapControllers, cap => Assert.True(InSight(cap.frameHolder), "a socket starts out of sight"));
+        var leftmost = level.keyCapControllers.MinBy(cap => cap.frameHolder.X)!;
+        foreach (var cap in level.keyCapControllers.Where(cap => cap != leftmost))
             game.Hand.Drag(cap, to: cap.frameHolder);
         game.Run(1);
+        IEnumerable<Node[]> Slides() => Scenes.All<GuideHand>().Select(guide => guide.FindPath?.Invoke() ?? []).Where(path => path.Length == 2);
+        Assert.Empty(Slides());
 
-        var slide = Scenes.All<GuideHand>().Select(guide => guide.FindPath?.Invoke() ?? []).SingleOrDefault(path => path.Length == 2);
+        var grip = KeyboardSolution.GripPoint(level.keyBoardController.Node);
+        game.Hand.Drag(grip, to: grip - (3, 0), exact: true);
+        game.Run(0.2f);
+        Assert.False(InSight(leftmost.frameHolder));
+        var slide = Slides().SingleOrDefault();
         Assert.NotNull(slide);
         Assert.True(slide[0].IsActiveInScene && Camera.Main.View.Contains(slide[0].XY), $"the hand's slide starts at {slide[0].XY}, off the screen");
         game.Hand.Drag(slide[0].XY, to: slide[1].XY, exact: true);
         game.Run(0.2f);
-        Assert.Contains(level.keyCapControllers, cap => !cap.IsCorrect && InSight(cap.frameHolder));
+        Assert.True(InSight(leftmost.frameHolder));
     }
 }

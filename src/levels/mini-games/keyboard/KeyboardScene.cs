@@ -3,16 +3,18 @@ using Alvenor;
 namespace Quorrel.Levels.MiniGames;
 
 [Level(2733, "Keyboard keycaps")]
-[BreaksLayout(LayoutRule.CutByEdge, "The keyboard is wider than the screen, and slides sideways to bring its far sockets in.", "keyboard", "socket")]
 public sealed class KeyboardScene : PlacingScene
 {
     private const string Letters = "QWERTYUIOPASDFGHJKLZXCVBNM", Loose = "QRUPSHLX";
+
+    // The board and its caps are drawn a little smaller, so the whole keyboard fits the screen's width at the start.
+    private const float Scale = 0.68f;
 
     protected override void Build()
     {
         var camera = Room(Rooms.Classroom);
         BackdropFollowsZoom();
-        var board = Touchable("keyboard", Anchor("keyboard"));
+        var board = Touchable("keyboard", Anchor("keyboard"), scale: Scale);
         Sprite("cable", at: (0.8f, 1.9f), order: -1, parent: board.Node);
         var keys = Picture("keyboard").Anchors;
         var keyboard = board.Add(new QuorrelKeyBoardController { keyBoard = board.Node }).RoutePointer();
@@ -31,7 +33,7 @@ public sealed class KeyboardScene : PlacingScene
                 rdMax = 25,
                 pickSfx = Sounds.Pick,
                 placeSfx = Sounds.Named("keycap"),
-            }, order: 4);
+            }, scale: Scale, order: 4);
         }).ToArray();
 
         // The finger takes the cap by its lower edge, so its letter shows above the hand and can be matched to its socket.
@@ -58,7 +60,9 @@ public sealed class KeyboardScene : PlacingScene
         // The art's keys stand 72 of its pixels apart; the grip's middle lies 158 of them below the V key's.
         var pitch = keys["key-w"].X - keys["key-q"].X;
         var grip = Point(keys["key-v"].X, keys["key-v"].Y - 158f / 72 * pitch, board);
-        var slideTo = Point(0, 0);
+        // With the grip slid out of sight, the hand takes the board by its bottom row, where it is in sight.
+        var bottomRow = Point(keys["key-v"].X, keys["key-v"].Y - pitch, board);
+        var (slideFrom, slideTo) = (Point(0, 0), Point(0, 0));
         var margin = 1.2f * pitch;
         bool InSight(Node socket) => Camera.Main.View is var view && socket.X > view.Left + margin / 2 && socket.X < view.Right - margin / 2;
         float Beyond(Node socket) => Camera.Main.View is var view && socket.X < view.Left + margin
@@ -70,8 +74,12 @@ public sealed class KeyboardScene : PlacingScene
             if (loose.Count == 0 || loose.Any(cap => InSight(cap.frameHolder)))
                 return [];
             var nearest = loose.MinBy(cap => MathF.Abs(Beyond(cap.frameHolder)))!;
-            slideTo.XY = grip.XY + (Beyond(nearest.frameHolder), 0);
-            return [grip, slideTo];
+            var view = Camera.Main.View;
+            slideFrom.XY = grip.X > view.Left + margin && grip.X < view.Right - margin
+                ? grip.XY
+                : (Math.Clamp(grip.X, view.Left + margin, view.Right - margin), bottomRow.Y);
+            slideTo.XY = slideFrom.XY + (Beyond(nearest.frameHolder), 0);
+            return [slideFrom, slideTo];
         });
         guide.WaitsToShow = true;
     }
