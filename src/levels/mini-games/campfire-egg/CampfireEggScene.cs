@@ -5,7 +5,10 @@ public sealed class CampfireEggScene : PlacingScene
 {
     private const float DropDistance = 0.35f;
     /// <summary>The egg's size in the pan, and how far over the pan's middle its root stands so that it sits in the pan.</summary>
-    private const float EggScale = 0.6f, EggLift = -0.25f;
+    private const float EggScale = 0.6f * PanScale, EggLift = -0.25f * PanScale;
+
+    /// <summary>The pan, its places and its pieces are drawn smaller, so the pan sits on the fire with flames round its rim.</summary>
+    private const float PanScale = 0.8f;
 
     /// <summary>The rules' 9.6 s from the egg's first crack to its pieces lying ready.</summary>
     private const float CookSeconds = 9.6f;
@@ -34,6 +37,7 @@ public sealed class CampfireEggScene : PlacingScene
             Puppet(Fire(), at: Anchor(side), clip: "idle", order: DecorOrder + 1);
 
         var pan = Group("pan", Anchor("pan"));
+        pan.LocalScale = Vec3.All(PanScale);
         var places = PanWithPlaces(pan);
         var eggParent = Group("egg-pieces");
         string[] spots = ["spot-2", "spot-5", "spot-1", "spot-3", "spot-4", "spot-6"];
@@ -48,13 +52,13 @@ public sealed class CampfireEggScene : PlacingScene
         // The egg cooks small in the pan's middle, on the fire, so that the opening shows an egg in a pan over a campfire
         // rather than a giant egg between flames.
         var middle = Picture("pan").Anchors["pan-egg-yolk"];
-        var eggAt = Anchor("pan") + middle + (0, EggLift);
+        var eggAt = Anchor("pan") + middle * PanScale + (0, EggLift);
         var egg = Puppet(Egg(), at: eggAt, order: 10);
         egg.Node.LocalScale = Vec3.All(EggScale);
         // While the egg cooks, the pan already stands on the fire with the egg's places printed in it, so the opening
         // says where the pieces will go; it goes with the egg, as the pan of play takes its place.
-        var waiting = Group("waiting-pan", (-middle - (0, EggLift)) / EggScale, egg.Node);
-        waiting.LocalScale = Vec3.All(1 / EggScale);
+        var waiting = Group("waiting-pan", (-middle * PanScale - (0, EggLift)) / EggScale, egg.Node);
+        waiting.LocalScale = Vec3.All(PanScale / EggScale);
         PanWithPlaces(waiting);
         // A kitchen timer by the pan runs down while the egg cooks, so the opening says to wait for it and not to act yet;
         // it rings off as the egg bursts and play begins.
@@ -102,12 +106,12 @@ public sealed class CampfireEggScene : PlacingScene
         item = sprite.Add(new EggPart()),
         placeholder = place,
         dropDistance = DropDistance,
-        sizeInit = Vec3.One,
-        sizeIncrease = Vec3.All(1.12f),
+        sizeInit = Vec3.All(PanScale),
+        sizeIncrease = Vec3.All(1.12f * PanScale),
         spriteRenderer = sprite,
         pickSfx = Sounds.Pick,
         placeSfx = Sounds.Sizzle,
-    }, parent: parent);
+    }, scale: PanScale, parent: parent);
 
     /// <summary>It rocks as it cracks, then its top flies off and it is gone in a burst; a poke rocks it from its root.</summary>
     private Rig Egg() => new Rig(Sheet)
