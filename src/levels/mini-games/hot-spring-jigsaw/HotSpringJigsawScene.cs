@@ -10,7 +10,8 @@ public sealed class HotSpringJigsawScene : JigsawScene
         Room(Rooms.BathroomMint);
         Root.Add(new QuorrelLevelJigsaw
         {
-            items = Pieces(4, 3, cell: 0.9f, (place, sprite) => new JigSawController(place, sprite)),
+            // Twelve pieces: drawn a little smaller, they lie apart on the floor.
+            items = Pieces(4, 3, cell: 0.9f, (place, sprite) => new JigSawController(place, sprite), scale: 0.86f),
             starEffect = Stars(),
         });
     }

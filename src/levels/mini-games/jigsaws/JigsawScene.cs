@@ -14,24 +14,27 @@ public abstract class JigsawScene : PlacingScene
     /// <summary>How far below its middle, in cells, the hand takes the first piece.</summary>
     private const float EdgeGrip = 0.3f;
 
-    protected T[] Pieces<T>(int columns, int rows, float cell, Func<Node, SpriteRenderer, T> make) where T : JigsawPiece
+    /// <param name="scale">The whole jigsaw drawn smaller, board and pieces alike, for many pieces to lie apart on the floor.</param>
+    protected T[] Pieces<T>(int columns, int rows, float cell, Func<Node, SpriteRenderer, T> make, float scale = 1) where T : JigsawPiece
     {
         var board = Anchor("board");
-        Decor("board", at: board, scale: PieceScale);
+        var pieceScale = PieceScale * scale;
+        cell *= scale;
+        Decor("board", at: board, scale: pieceScale);
         var pieces = Places.Grid(columns, rows, board, (cell, cell)).Select((place, i) =>
         {
             var name = $"piece-{i + 1}";
             // The picture is printed faintly where each piece goes, so the places and the whole scene read at once.
-            var print = Ghost(name, at: place, scale: PieceScale);
+            var print = Ghost(name, at: place, scale: pieceScale);
             print.Material = new(Shaders.FlatFill) { ["_FillBlend"] = 0f, Alpha = 0.35f };
             var ghost = print.Node;
-            var piece = Item(name, Anchor($"spot-{i + 1}"), sprite => make(ghost, sprite), scale: PieceScale);
+            var piece = Item(name, Anchor($"spot-{i + 1}"), sprite => make(ghost, sprite), scale: pieceScale);
             return piece;
         }).ToArray();
         // The hand shows the piece lying highest, taken by its lower edge, so the piece shows above the finger and the
         // hand stays clear of the screen's foot. It chooses from the second frame on, once the rules have shuffled the
         // pieces, or it would go with the first piece to wherever that was dealt.
-        var grip = cell * EdgeGrip / PieceScale;
+        var grip = cell * EdgeGrip / pieceScale;
         var moves = pieces.Select(piece => (Piece: piece, Path: new[] { Point(0, -grip, piece.Node), Point(0, -grip, piece.placeholder) })).ToArray();
         var dealt = false;
         ShowMove(() =>
