@@ -13,11 +13,18 @@ public sealed class ChickenRootsScene : LevelScene
 
     private const int RootOrder = 4, BedOrder = 6, HeapOrder = 7, BasketBackOrder = 2, BasketFrontOrder = 12;
 
-    /// <summary>The garden's roots, left to right; the weed goes on the compost.</summary>
-    private static readonly (string Picture, int Pieces, bool Wanted)[] Roots =
+    /// <summary>
+    /// The garden's roots, left to right; the weed goes on the compost. They grow in two staggered rows over the bed, the
+    /// radishes and onions in front, so that each bunch stands clear of the next and none runs off the screen's side.
+    /// </summary>
+    private static readonly (string Picture, int Pieces, bool Wanted, Vec2 At)[] Roots =
     [
-        ("carrot", 2, true), ("radish", 2, true), ("weed", 1, false), ("onion", 2, true), ("potato", 1, true),
+        ("carrot", 2, true, (-1.95f, 0)), ("radish", 2, true, (-0.98f, -FrontRow)), ("weed", 1, false, (0, 0)),
+        ("onion", 2, true, (0.98f, -FrontRow)), ("potato", 1, true, (1.95f, 0)),
     ];
+
+    /// <summary>How far in front of the back row, down the bed, the front row grows.</summary>
+    private const float FrontRow = 0.6f;
 
     protected override void Build()
     {
@@ -28,7 +35,7 @@ public sealed class ChickenRootsScene : LevelScene
         Sprite("bed", at: (0, soilY + 0.06f), order: BedOrder);
 
         var config = RootConfig();
-        var roots = Roots.Select((root, i) => Plant(root.Picture, root.Pieces, at: (-2.2f + 1.1f * i, soilY), config)).ToArray();
+        var roots = Roots.Select(root => Plant(root.Picture, root.Pieces, at: root.At + (0, soilY), config)).ToArray();
         Grips(roots, camera.View);
 
         // The hen of the garden pecks between the basket and the bin, so that the dish's chicken is in sight.
@@ -57,7 +64,7 @@ public sealed class ChickenRootsScene : LevelScene
             _sfxDone = Sounds.Success,
         });
         // The hand takes the carrots where their leaves spring from them, and an arrow says that they come up.
-        var pull = ShowMove(Point(0.2f, 0.05f, roots[0]._forwardMouseEvent.Node), Point(-2.2f, soilY + 2.6f));
+        var pull = ShowMove(Point(0.2f, 0.05f, roots[0]._forwardMouseEvent.Node), Point(roots[0].Node.X, soilY + 2.6f));
         HandArrow(pull, (-0.05f, 0.35f), (-0.05f, 1.35f));
         Root.Add(new LevelBaseCookWendrel { _acts = [act], _hintGroups = [.. BakedHints(1, 1, 1).Select(hint => new LevelBase.HintGroup([hint]))] });
     }
@@ -78,8 +85,10 @@ public sealed class ChickenRootsScene : LevelScene
             var within = Rect.FromCorners((view.Left - grip.X, GripFoot - GripY), (view.Right - grip.X, LeavesBelow));
             var neighbours = new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < roots.Length).ToList();
             IEnumerable<IEnumerable<Vec2>> Of(IEnumerable<int> others) => others.SelectMany(j =>
-                drawn[j].Select(path => path.Select(point => point + (roots[j]._colliderPulling.Node.X - grip.X, 0))));
-            var over = neighbours.Where(j => layer[j] > layer[i] || (layer[j] == layer[i] && j > i));
+                drawn[j].Select(path => path.Select(point => point + (roots[j]._colliderPulling.Node.XY - grip.XY))));
+            // A bunch of the front row is drawn over its neighbours of the back row.
+            var over = neighbours.Where(j => Roots[j].At.Y < Roots[i].At.Y
+                || (Roots[j].At.Y == Roots[i].At.Y && (layer[j] > layer[i] || (layer[j] == layer[i] && j > i))));
             Vec2[] box = [(-GripHalfWidth, GripFoot - GripY), (GripHalfWidth, GripFoot - GripY), (GripHalfWidth, GripTop), (-GripHalfWidth, GripTop)];
             var seen = Polygons.UnionWithin(drawn[i], within, except: Of(over));
             var free = Polygons.UnionWithin([box], within, except: Of(neighbours));
