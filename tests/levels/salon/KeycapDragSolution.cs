@@ -2,7 +2,7 @@ namespace Quorrel.Levels.Salon;
 
 public sealed class KeycapDragSolution : Solution<KeycapDragScene, NewLv40>
 {
-    private const float Reach = 2.1f;
+    private const float Reach = 2.6f;
 
     protected override void Play(Hand hand, NewLv40 level)
     {
@@ -18,7 +18,7 @@ public sealed class KeycapDragSolution : Solution<KeycapDragScene, NewLv40>
                 hand.Drag(grip, to: grip - (bare.Position.X, 0), exact: true, hint: !slid);
                 slid = true;
             }
-            hand.Drag(keycap, to: bare, hint: i == 0);
+            hand.Drag(keycap, to: bare, hint: i is 0 or 3);
             hand.WaitUntil(() => keycap.IsCorrect);
         }
         hand.WaitUntil(() => level.IsInEndGameState);

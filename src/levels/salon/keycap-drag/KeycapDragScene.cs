@@ -1,10 +1,12 @@
 namespace Quorrel.Levels.Salon;
 
 [Level(3005, "Long keyboard")]
-[BreaksLayout(LayoutRule.CutByEdge, "The keyboard is longer than the bench is wide, and slides to show its far end.", "long-keyboard", "bare")]
 public sealed class KeycapDragScene : PlacingScene
 {
     private const float KeyStep = 0.74f, KeyScale = 0.85f;
+
+    /// <summary>The whole keyboard is drawn smaller, so that it fits the screen's width at the start.</summary>
+    private const float BoardScale = 0.68f;
 
     /// <summary>The slide grip's middle on the keyboard; its visible top half stands above the keyboard's top edge.</summary>
     private const float GripX = 0.3f, GripY = 1.33f;
@@ -21,10 +23,9 @@ public sealed class KeycapDragScene : PlacingScene
     {
         var camera = Room(Rooms.WorkshopEvening);
         BackdropFollowsZoom();
-        // The keyboard's rounded left end shows, and the screen's right edge falls in the gap past the 7, so that no key in
-        // sight is cut and the body running on past the edge says it goes further.
-        var board = Group("keyboard", Anchor("keyboard") + (1.3f, 0));
-        Shadow((board.X, board.Y - 1.3f), width: 7.4f).Node.SetParent(board);
+        var board = Group("keyboard", Anchor("keyboard"));
+        board.LocalScale = Vec3.All(BoardScale);
+        Shadow((board.X, board.Y - 1.3f * BoardScale), width: 7.4f * BoardScale).Node.SetParent(board);
         var body = Sprite("long-keyboard", parent: board, order: -2).With(new PolygonShape());
         // A grip with arrows both ways stands up from the top edge, right of the middle, where the keyboard runs off the
         // screen: it says at once that the keyboard slides. Its lower part hides behind the keyboard.
