@@ -7,7 +7,7 @@ namespace Quorrel.Levels.Salon;
 public sealed class SheepSpaScene : SpaScene
 {
     private const float Rise = 1.3f, SheepY = 1.35f, ToolSpacing = 0.9f, WardrobeY = 2.95f, WardrobeStart = 7.5f;
-    private const float CarrotX = -1.55f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f;
+    private const float CarrotX = -1.55f, CarrotLow = 0.05f, CarrotHigh = 2.1f, WaitX = 0.65f, PostArmY = 3.3f;
 
     private static readonly Vec2[] TuftsAt = [(-0.45f, 0.95f), (0.55f, 1.0f), (1.5f, 0.35f), (0.95f, -0.65f), (-0.5f, -0.6f)];
     private static readonly Vec2[] FoamAt = [(-0.3f, 0.4f), (0.65f, 0.5f), (0.2f, -0.25f), (1.15f, -0.05f)];
@@ -69,23 +69,26 @@ public sealed class SheepSpaScene : SpaScene
         walker.SetSkin("dirty");
 
         var carrot = Touchable("carrot", (CarrotX, CarrotHigh), order: 6);
-        carrot.Node.Add(new LineRenderer
+        // The string hangs from a post's arm below the top bar, and grows as the carrot is pulled down.
+        Sprite("carrot-post", (CarrotX, PostArmY), order: -8);
+        var line = carrot.Node.Add(new LineRenderer
         {
-            Points = [(0, 0.85f, 0), (0, 8, 0)],
+            Points = [(0, 0.85f, 0), (0, PostArmY - CarrotHigh, 0)],
             IsLocal = true,
             Width = 0.04f,
             Color = "#FFF6E5",
             OutlineWidth = 0.02f,
             SortingOrder = 5,
         });
+        carrot.Node.Add(new TiedAbove { line = line, topY = PostArmY });
         var carot = carrot.Add(new PimCarotController
         {
             sprite = carrot,
             pickSfx = Sounds.Pick,
             dropSfx = Sounds.Boing,
             eatSfx = Sounds.Bite,
-            // Once eaten, the bare string is reeled back up out of view, not dropped down the screen.
-            endY = 6,
+            // Once eaten, the bare string is reeled back up to the post's arm, not dropped down the screen.
+            endY = PostArmY - 0.85f,
             minY = CarrotLow,
             maxY = CarrotHigh,
         }).RoutePointer();
@@ -96,8 +99,9 @@ public sealed class SheepSpaScene : SpaScene
         Sprite("emoji/bubble", scale: 0.6f, order: 8, parent: wish);
         Sprite("carrot", at: (0, 0.5f), scale: 0.42f, angle: -30, order: 9, parent: wish);
         // A pale orange print rimmed in the carrot's own shade: in cream it passed for a parsnip lying on the path, and
-        // drawn solid it read as a second carrot, so both are see-through.
-        var lowered = RimmedPrint("carrot", ((Color)"#FFC48F").WithAlpha(0.3f), at: (CarrotX, CarrotLow), order: -7, rim: ((Color)"#E56F25").WithAlpha(0.55f));
+        // drawn solid it read as a second carrot, so both are see-through. It lies in front of the sheep's ear, whole,
+        // as the place the carrot comes down to; half behind her it read as a giant pale carrot in the yard.
+        var lowered = RimmedPrint("carrot", ((Color)"#FFC48F").WithAlpha(0.3f), at: (CarrotX, CarrotLow), order: 4, rim: ((Color)"#E56F25").WithAlpha(0.55f));
         carot.OnDone.Add(() => (wish.Active, lowered.Node.Active) = (false, false));
 
         var emotion = Root.Add(new EmotionManagerr { emojiControl = Emoji((1.6f, 2.4f), faces: new(Sheet, "sheep-happy", "sheep-scared", 0.72f)) });
@@ -309,5 +313,19 @@ public sealed class SheepSpaScene : SpaScene
                     .Turn("head", 0, 4, 0, 4, 0),
                 new Clip("IDLE", 2.4f).Looping().Squash("body", 1, 1.03f, 1).Turn("head", 0, 5, 0, -3, 0).Turn("tail", 0, 15, 0));
         return rig;
+    }
+
+    /// <summary>Keeps the top of a hanging thing's string at a fixed height, so it stays tied there as the thing moves.</summary>
+    private sealed class TiedAbove : Component
+    {
+        public required LineRenderer line;
+        public required float topY;
+
+        protected override void OnLateFrame()
+        {
+            var top = topY - Node.Y;
+            if (line.Points is [var bottom, var was] && was.Y != top)
+                line.Points = [bottom, (0, top, 0)];
+        }
     }
 }
