@@ -6,13 +6,19 @@ public sealed class SushiBoardScene : PlacingScene
     /// <summary>The board, the rice and the toppings are drawn large, so that the board fills the counter and each piece reads at a glance.</summary>
     private const float BoardScale = 1.14f, PieceScale = 1.3f, DishScale = 1.3f;
 
+    /// <summary>The rice bowl is wide enough for its three rice balls to lie side by side instead of heaped.</summary>
+    private const float BowlScale = 1.62f;
+
     /// <summary>How much a rice ball or a topping grows as it is lifted, so that it reads as in the finger.</summary>
     private const float Lifted = 1.12f;
 
-    private const float PlaceStep = 1.62f, RiceStep = 1.02f, ToppingStep = 1.34f, PlateScale = 1.45f;
+    private const float PlaceStep = 1.62f, RiceStep = 1.46f, ToppingStep = 1.34f, PlateScale = 1.45f;
 
     /// <summary>The places sit low on the board, so that the menu's toppings above them have room to be seen whole.</summary>
-    private const float PlaceLow = -0.14f, CueAbove = 0.55f, CueScale = 0.7f;
+    private const float PlaceLow = -0.14f, CueAbove = 0.55f, CueScale = 0.82f;
+
+    /// <summary>How far the menu's toppings are washed toward cream: paler, they and the rice all read as one cream.</summary>
+    private const float CueWash = 0.32f;
 
     private static readonly string[] Toppings = ["salmon", "tuna", "egg"];
 
@@ -32,14 +38,14 @@ public sealed class SushiBoardScene : PlacingScene
             var at = board + ((entry.Index - 1) * PlaceStep, PlaceLow);
             // The topping washed pale behind each place, as on a menu, says which goes where, and still shows once the
             // rice lies there.
-            PaleCopy(entry.Item, at + (0, CueAbove), scale: CueScale, order: GhostOrder - 1);
+            PaleCopy(entry.Item, at + (0, CueAbove), scale: CueScale, order: GhostOrder - 1).Material!["_FillBlend"] = CueWash;
             // Rimmed, with its grains traced, the place reads as a bed for rice rather than a pale oval.
             return RimmedPrint("rice", BoardInk, at, scale: PieceScale).Node;
         }).ToArray();
 
         var riceBowl = Group("rice-bowl", Anchor("rice-bowl"));
-        Sprite("rice-bowl", parent: riceBowl, order: 2, scale: DishScale);
-        var rices = places.Index().Select(entry => Item("rice", (RiceStep * (entry.Index - 1), 0.66f - entry.Index % 2 * 0.16f), sprite => new RiceController
+        Sprite("rice-bowl", parent: riceBowl, order: 2, scale: BowlScale);
+        var rices = places.Index().Select(entry => Item("rice", (RiceStep * (entry.Index - 1), 0.8f - entry.Index % 2 * 0.12f), sprite => new RiceController
         {
             rice = sprite.Node.Add<Rice>(),
             placeHolder = entry.Item,
