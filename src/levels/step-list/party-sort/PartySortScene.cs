@@ -57,7 +57,23 @@ public sealed class PartySortScene : StepListScene
     /// <summary>What the upper layers of a stack's print deepen toward.</summary>
     private static readonly Color StackLine = "#8A5A3B";
 
-    private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Looks = new()
+    /// <summary>
+    /// How much smaller than their pictures' usual size the pieces are drawn, and their places with them: the landing
+    /// range is about full, and smaller pieces find clear spots in it. The small ones can lose little before they are too
+    /// small to catch; the mats and the plate, the largest, lose more; the lobsters, shown first, less.
+    /// </summary>
+    private const float Smaller = 0.93f;
+
+    private static readonly Dictionary<ItemName, float> SmallerStill = new()
+    {
+        [ItemName.Platemat] = 0.85f,
+        [ItemName.Plate] = 0.85f,
+        [ItemName.Glassmat] = 0.85f,
+        [ItemName.Lobster_1] = 0.95f,
+        [ItemName.Lobster_2] = 0.95f,
+    };
+
+    private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Drawn = new()
     {
         [ItemName.Platemat] = ("platemat", 0.62f, (1.1f, 1.1f)),
         [ItemName.Plate] = ("tools/plate", 0.5f, (0.95f, 0.95f)),
@@ -85,6 +101,12 @@ public sealed class PartySortScene : StepListScene
         [ItemName.Salad_2] = ("food/cucumber-slice", 0.78f, (0.62f, 0.62f)),
         [ItemName.Salad_3] = ("lettuce", 0.58f, (0.75f, 0.64f)),
     };
+
+    private static readonly Dictionary<ItemName, (string Picture, float Scale, Vec2 Size)> Looks = Drawn.ToDictionary(look => look.Key, look =>
+    {
+        var by = SmallerStill.GetValueOrDefault(look.Key, Smaller);
+        return (look.Value.Picture, look.Value.Scale * by, look.Value.Size * by);
+    });
 
     /// <summary>
     /// Where each firework string bursts, in the order of the dishes that set them off: in the night over the garland,
