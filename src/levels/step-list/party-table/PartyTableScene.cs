@@ -171,12 +171,19 @@ public sealed class PartyTableScene : StepListScene
         var landing = Point(0, 0);
         float? rainFrom = null;
         GuideHand? guide = null;
+        Node? carried = null, arrow = null;
         // The picture the hand carries leans as the platter lies, over it, and so comes down over the place.
         void HoldBy(Vec2 held)
         {
             turkeyPlace.XY = turkeyAt + held;
-            guide!.Tool!.LocalPosition = (-held / guide.Node.LocalScale.X).WithZ(guide.Tool.LocalPosition.Z);
-            guide.Tool.LocalAngle = turkey.Angle;
+            carried!.LocalPosition = (-held / guide!.Node.LocalScale.X).WithZ(carried.LocalPosition.Z);
+            carried.LocalAngle = turkey.Angle;
+        }
+        // The arrow points from the fingertip to the turkey's place on the runner, wherever the platter landed.
+        Node[] Aimed(Node from)
+        {
+            arrow!.LocalAngle = (turkeyPlace.XY - from.XY).Angle;
+            return [from, turkeyPlace];
         }
         guide = ShowMove(() =>
         {
@@ -193,7 +200,7 @@ public sealed class PartyTableScene : StepListScene
                 var lower = LowerRim.Rotated(turkey.Angle);
                 landing.XY = spot + lower;
                 HoldBy(lower);
-                return [landing, turkeyPlace];
+                return Aimed(landing);
             }
             // What lands around it counts where it will lie, so the grip does not hop as the rest falls past.
             var shapes = others.Select(piece => Landed(piece)).ToList();
@@ -204,11 +211,17 @@ public sealed class PartyTableScene : StepListScene
                 .First();
             rim.LocalPosition = grip.WithZ(0);
             HoldBy(grip.Rotated(turkey.Angle));
-            return [rim, turkeyPlace];
+            return Aimed(rim);
         });
         guide.HoldSeconds = 2.6f;
         var hand = guide.Node.LocalScale.X;
-        guide.Tool = Sprite("turkey", at: -RimGrip / hand, scale: 0.62f / hand, order: EffectOrder - 1, parent: guide.Node).Node;
+        // Among the plates, glasses and cutlery strewn over the cloth, the finger alone does not say where the platter goes:
+        // a dashed arrow points the way to the runner, clear of the platter the hand holds.
+        var tool = Group("tool", parent: guide.Node);
+        carried = Sprite("turkey", at: -RimGrip / hand, scale: 0.62f / hand, order: EffectOrder - 1, parent: tool).Node;
+        arrow = HandArrow(guide, (ArrowStart, 0), (ArrowEnd, 0));
+        arrow.SetParent(tool);
+        guide.Tool = tool;
 
         var cover = Cover();
         Root.Add(new SoundControl { audioClips = [Sounds.Pick, Sounds.PutPlate, Sounds.Drop, Sounds.Pour] });
@@ -220,6 +233,9 @@ public sealed class PartyTableScene : StepListScene
             _hintGroups = [.. hints.Select(card => new LevelBase.HintGroup([card]))],
         });
     }
+
+    /// <summary>How far from the fingertip the arrow to the turkey's place begins, past the platter held, and ends.</summary>
+    private const float ArrowStart = 1.2f, ArrowEnd = 2.3f;
 
     /// <summary>A guest's place: a mat with a napkin, a plate, a fork and a knife in the guest's colour, and a glass.</summary>
     private void Setting(int guest, Node parent, List<IItemMoving> pieces, List<IItemMoving> checks)
