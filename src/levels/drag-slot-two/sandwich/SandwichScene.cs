@@ -57,6 +57,10 @@ public sealed class SandwichScene : SlotScene
         knife.CanDropFree = false;
         Seat(knife, Spot(knifeAt, Vec2.One * 0.5f, prep).Takes(knife));
         var knifeOptimizer = knife.Add(new BrantlePolygonColliderOptimizer());
+        // The bread waits on the window sill for the toaster two stations on, so a sandwich's bread is in sight from the
+        // start; the sill stays as the stations slide by.
+        Sprite("food/bread", (1.72f, 2.0f), scale: 0.62f, order: DishOrder);
+        Sprite("bread-slice", (2.22f, 1.97f), scale: 0.5f, angle: -8, order: DishOrder - 1);
         var mayo = Handle("mayo-bottle", (1.2f, -3.85f), 0.6f, 0, parent: prep);
         var sticks = Handle("chopsticks", (2.0f, -3.9f), 0.6f, -12, parent: prep);
 
