@@ -3,10 +3,16 @@ namespace Quorrel.Levels.DragSlotTwo;
 [Level(1830, "Pass and score", On = Shelf.ExtraPack, List = nameof(LevelExtra.JoinFootball))]
 public sealed class FootballScene : SlotScene
 {
-    private const float Bottom = -3.5f, RowGap = 4.6f, PlayerScale = 0.36f, BallOrder = 40;
+    private const float Bottom = -3.5f, RowGap = 4.6f, BallOrder = 40;
+
+    /// <summary>
+    /// The players are drawn large enough to read on the wide lawn, and their spots with them; what they touch stays as
+    /// small, so a pass and a run play as before.
+    /// </summary>
+    private const float PlayerScale = 0.45f, SpotScale = 1.0f;
 
     /// <summary>The ball is drawn large enough to see at a passer's feet beside the hand; what it touches stays as small.</summary>
-    private const float BallScale = 0.44f, BallReach = 0.15f;
+    private const float BallScale = 0.58f, BallReach = 0.15f;
     private const int PlayerOrder = 20, LawnTiles = 3;
 
     /// <summary>How tall the park and each lawn tile stand.</summary>
@@ -78,7 +84,7 @@ public sealed class FootballScene : SlotScene
         });
         // The finger takes the passer by its side, so that it shows beside the hand, and carries a see-through ball just
         // above its tip to the open teammate, so that the drag reads as a pass.
-        var grip = Point(0.44f, 0.42f, first.Node);
+        var grip = Point(0.55f, 0.5f, first.Node);
         var hand = ShowMove(grip, open.Node);
         hand.StaysInSight = true;
         var passed = Sprite("ball", scale: BallScale / hand.Node.LocalScale.X, order: EffectOrder - 1, parent: hand.Node);
@@ -97,12 +103,12 @@ public sealed class FootballScene : SlotScene
     private TeamPlayer TeamMate(Vec2 at)
     {
         var node = Group("teammate", at);
-        Shadow(at - (0, 0.05f), width: 0.8f);
+        Shadow(at - (0, 0.05f), width: SpotScale);
         // A blue spot under each teammate and a red cross under each opponent, beside their hats and scarves.
-        Sprite("team-disc", at: at + (0, 0.02f), scale: 0.8f, order: PlayerOrder - 4);
-        var holder = Sprite("holder-ring", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 3, parent: node);
-        var target = Sprite("target-ring", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 2, parent: node);
-        var marked = Sprite("target-mark", at: (0, 0.02f), scale: 0.8f, order: PlayerOrder - 1, parent: node);
+        Sprite("team-disc", at: at + (0, 0.02f), scale: SpotScale, order: PlayerOrder - 4);
+        var holder = Sprite("holder-ring", at: (0, 0.02f), scale: SpotScale, order: PlayerOrder - 3, parent: node);
+        var target = Sprite("target-ring", at: (0, 0.02f), scale: SpotScale, order: PlayerOrder - 2, parent: node);
+        var marked = Sprite("target-mark", at: (0, 0.02f), scale: SpotScale, order: PlayerOrder - 1, parent: node);
         var capybara = Capybara.Create(node, scale: PlayerScale, order: PlayerOrder);
         capybara.SetSkin("Hat/beanie");
         node.Add(new CircleShape { Radius = 0.45f, Offset = (0, 0.4f) });
@@ -118,11 +124,12 @@ public sealed class FootballScene : SlotScene
     private TeamEnemy Guard(Vec2 at, float way, float speed)
     {
         var node = Group("opponent", at);
-        Sprite("rival-disc", at: (0, -0.28f), scale: 0.8f, order: PlayerOrder - 4, parent: node);
-        var capybara = Capybara.Create(node, at: (0, -0.3f), scale: PlayerScale, order: PlayerOrder);
+        Sprite("rival-disc", at: (0, -0.43f), scale: SpotScale, order: PlayerOrder - 4, parent: node);
+        // Drawn standing a little below what it touches, so that the larger one stays clear of the stars above.
+        var capybara = Capybara.Create(node, at: (0, -0.45f), scale: PlayerScale, order: PlayerOrder);
         capybara.SetSkin("Cloth/scarf");
         // The arrow stands beside the opponent on the side it will run to, clear of the row above and of the buttons.
-        var arrow = Sprite("arrow", at: (0.7f * way, 0.3f), scale: 0.45f, order: PlayerOrder + 2, parent: node);
+        var arrow = Sprite("arrow", at: (0.85f * way, 0.2f), scale: 0.5f, order: PlayerOrder + 2, parent: node);
         node.Add(new CircleShape { Radius = 0.35f, IsTrigger = true });
         return node.Add(new TeamEnemy
         {
