@@ -11,6 +11,10 @@ public sealed class GardenScene : RoomScene
     // and with a trace of their slats, leaves and hearts they read as green furniture already there.
     private static readonly Color LawnInk = "#ADD48E", BedInk = "#BBDCA2";
 
+    // A deeper ink hardly stood out from the lawn, so each place lies in a pool of pale light on the grass, a spot set out
+    // for something to come: the table and chairs share one, as a picnic spot.
+    private static readonly Color LawnLight = "#F7FCEB";
+
     protected override void Build()
     {
         Set(Rooms.Garden, WholeRoom, playSize: PlayView);
@@ -22,6 +26,9 @@ public sealed class GardenScene : RoomScene
         Tree(Anchor("tree"));
         Cat(Anchor("cat"));
 
+        LightPool(Anchor("table") + (0, 0.25f), (4.4f, 2.6f), LawnLight);
+        LightPool(Anchor("basket"), (1.9f, 1.5f), LawnLight);
+        LightPool(Anchor("can"), (2.0f, 1.5f), LawnLight);
         var table = Piece("furniture/table", box, 0.55f, Anchor("table"), ink: LawnInk);
         table.minLayer = PlacedOrder - 2;
         table.placeSfx = Sounds.PutWood;

@@ -219,6 +219,17 @@ public abstract class RoomScene : LevelScene
             });
     }
 
+    /// <summary>
+    /// A pool of light, <paramref name="size"/> across, under places on a ground of nearly their own colour or busy with a
+    /// pattern: the spot reads as set out for something to come.
+    /// </summary>
+    protected void LightPool(Vec2 at, Vec2 size, Color tint)
+    {
+        var light = Sprite("unboxing/light-pool", at: at, order: GhostOrder - 2, tint: tint);
+        var picture = light.Size;
+        light.Node.LocalScale = (size.X / picture.X, size.Y / picture.Y, 1);
+    }
+
     /// <summary>The picture of a piece in place, hidden until the piece is swapped for it.</summary>
     protected Node InPlace(string picture, Vec2 at, float scale, int order = PlacedOrder, Node? parent = null) =>
         Sprite(picture, at: at, scale: scale, order: order, parent: parent).Hidden().Node;
