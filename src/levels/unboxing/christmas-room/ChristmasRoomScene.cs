@@ -15,6 +15,10 @@ public sealed class ChristmasRoomScene : RoomScene
     private static readonly Color ClothInk = "#BCDAD5", ClothRim = "#4F8F88", WallInk = "#B8A0CE", WallRim = "#8A6FB8";
     private static readonly Color RugInk = "#DC8F83", RugRim = "#B5655A";
 
+    // Deeper inks, rims and saucers still let the mugs' places read as the cloth's pattern: a warm pool of candlelight
+    // under each hides the dots there and sets it apart as a place laid for a cup.
+    private static readonly Color CandleLight = "#FFE9BA";
+
     /// <summary>From a stocking's middle up to the peg that holds its cuff to the garland.</summary>
     private static readonly Vec2 PegAbove = (-0.05f, 0.4f);
 
@@ -107,6 +111,8 @@ public sealed class ChristmasRoomScene : RoomScene
     {
         var size = Picture(picture).Size * scale;
         var saucer = Picture("saucer").Size;
+        foreach (var anchor in anchors)
+            LightPool(Anchor(anchor) + (0, -size.Y * 0.15f), size * 1.9f, CandleLight);
         foreach (var anchor in anchors)
             Sprite("saucer", at: Anchor(anchor) + (0, -size.Y / 2 + saucer.Y * SaucerWell), scale: size.X * SaucerWider / saucer.X, order: GhostOrder - 1);
     }
