@@ -23,6 +23,33 @@ public sealed class SpaghettiTests
     }
 
     [Fact]
+    public void The_bare_olive_sprig_on_the_board_is_taken_up_by_a_press_on_its_picture()
+    {
+        using var game = new GameSession();
+        StepListLevel.OpenAt(game, 1904, 2);
+        // Skipped to, the boiling step has not gone off the screen as its finish takes it.
+        Scenes.Find<LevelStep_1>()!.Node.Active = false;
+        var board = Scenes.Find<Board>()!;
+        var sprig = Scenes.Find<Oliu>()!;
+        Assert.True(board.OnTake(sprig));
+        game.Run(0.5f);
+        foreach (var olive in sprig.oliuFails.ToList())
+            game.Hand.Drag(olive, to: olive.Node.Position + new Vec3(0, 0.8f, 0));
+        game.RunUntil(() => sprig.IsState(Oliu.State.Pieced), 2, what: "the olives are off the sprig");
+        game.Run(0.3f);
+
+        // The stalk is raised on the board: a press on the middle of what shows of it, not on the board below.
+        var stalk = sprig.raw.AllBelow<SpriteRenderer>().Where(picture => picture.Color.A > 0.5f).Single();
+        var middle = Camera.Main.WorldToScreen(stalk.Bounds.Center).XY;
+        Assert.True(PointerRouter.ColliderAt(middle)?.IsWithin(sprig.Node), $"a press on the stalk's middle takes {PointerRouter.ColliderAt(middle)}");
+        var bowl = Scenes.All<BowlOfFruit>().Single(bowl => bowl.fruit == sprig);
+        game.Hand.Press(Aim.OnScreen(middle));
+        game.Hand.MoveBy((bowl.Node.Position - sprig.Node.Position).XY);
+        game.Hand.Release();
+        Assert.True(sprig.IsDone, "the sprig is not in its bowl");
+    }
+
+    [Fact]
     public void The_frying_pan_takes_nothing_cold_and_charges_for_an_ingredient_out_of_turn()
     {
         using var game = new GameSession();
