@@ -41,14 +41,16 @@ public sealed class Aim
         if (node.FindBelow<Collider2D>() is null && node.FindBelow<Collider3D>() is null)
             return centre;
 
-        // Its own collider is preferred to a child's, and a point well inside to one on the rim. Only where it shows, and
-        // where a press is not caught by a popup or the HUD in front, will do.
+        // Its own collider is preferred to a child's, and a point well inside to one on the rim: far enough in that a hand
+        // that slips still lands on it. Only where it shows, and where a press is not caught by a popup or the HUD in front,
+        // will do.
+        var margin = MathF.Max(10, looking?.Wobble ?? 0);
         List<Vec2> reachable = [];
         var grips = Outwards(centre).Where(point =>
             PointerRouter.ColliderAt(point)?.IsWithin(node) == true && PointerRouter.PressedAt(point)?.IsWithin(node) == true);
         foreach (var point in (looking is null ? grips.Cast<Vec2?>() : looking.Seen(grips, node)).Select(point => point!.Value))
         {
-            if (new[] { Vec2.Zero, Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right }.All(side => PointerRouter.ColliderAt(point + side * 10) == node))
+            if (new[] { Vec2.Zero, Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right }.All(side => PointerRouter.ColliderAt(point + side * margin) == node))
                 return point;
             reachable.Add(point);
         }
