@@ -25,7 +25,7 @@ public sealed class EyeDropTests : IDisposable
     }
 
     [Fact]
-    public void A_sleeved_arm_from_past_the_side_holds_the_bottle_below_the_buttons_and_the_guide_taps_clear_of_it()
+    public void A_sleeved_arm_from_past_the_side_holds_the_bottle_below_the_buttons_and_the_guide_taps_beside_it()
     {
         game.Open(LevelCatalogue.Find(1405)!);
         var level = (LevelEyeDrop)LevelBase.instance;
@@ -43,7 +43,7 @@ public sealed class EyeDropTests : IDisposable
             Assert.True(arm.Bounds.Rect.Top < band, $"The arm {arm.Bounds.Rect} runs into the buttons' band below {band}.");
             Assert.True(arm.Bounds.Rect.Right > view.Right, $"The arm {arm.Bounds.Rect} ends inside the view, short of its side {view.Right}.");
             Assert.True(glove.Bounds.Rect.Overlaps(bottle.Bounds.Rect), "The glove lets go of the bottle.");
-            Assert.False(guide.Bounds.Rect.Overlaps(bottle.Bounds.Rect), $"The guide's hand {guide.Bounds.Rect} lies on the bottle.");
+            Assert.False(guide.Bounds.Rect.Overlaps(bottle.Bounds.Rect), $"The guide's hand {guide.Bounds.Rect} lies on the bottle {bottle.Bounds.Rect}.");
             Assert.True(guide.Bounds.Rect.Left > -2.8f && guide.Bounds.Rect.Right < 2.8f, "The guide's hand reaches past the screen's side.");
         }
     }

@@ -8,8 +8,11 @@ public sealed class EyeDropScene : LevelScene
 {
     public const float Swing = 1.9f;
 
-    /// <summary>Where the guiding finger taps: open floor right of the duck, below the bottle's swing.</summary>
-    public static readonly Vec2 TapAt = (1.75f, -1.35f);
+    /// <summary>
+    /// Where the guiding finger taps, from the swing's point: just beside the bottle at its label, on the side toward the
+    /// screen's middle, so the tap reads as meant for the dropper while the hand stays clear of it and on the screen.
+    /// </summary>
+    private static readonly Vec2 TapRight = (1.1f, -0.45f), TapLeft = (-1.3f, -0.45f);
 
     /// <summary>Where the nurse's arm, the bottle and her glove hang from the swing's point, and their size.</summary>
     private static readonly Vec2 HeldAt = (0, 1.008f);
@@ -53,9 +56,10 @@ public sealed class EyeDropScene : LevelScene
             return eye;
         }
 
-        // Any tap lets a drop go, so the guiding finger taps the open floor beside the mat, well clear of the bottle, at the
-        // moment the tip is over a sore eye.
-        var guide = ShowMove(Point(TapAt));
+        // Any tap lets a drop go; the guiding finger rides beside the bottle and taps as the tip passes over a sore eye.
+        // The bottle hangs a little left of the swing's point, and the finger's palm lies right of its tip.
+        Node[] right = [Point(TapRight, hand)], left = [Point(TapLeft, hand)];
+        var guide = ShowMove(() => hand.X > 0 ? left : right);
         guide.PressesWhen = () => lanes.Any(lane => lane.IsLit);
         var drop = Sprite("drop", order: 9).Node;
         drop.Add(new CircleShape { Radius = 0.07f, IsTrigger = true });
