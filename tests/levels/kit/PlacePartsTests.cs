@@ -48,6 +48,27 @@ public sealed class PlacePartsTests
     }
 
     [Fact]
+    public void Parts_lie_at_the_loose_scale_and_snap_at_their_own_size()
+    {
+        using var world = new TestWorld();
+        var hand = new Hand(world);
+        var (kit, parts) = Kit(world, (0, 0));
+        var part = parts[0];
+        part.Node.LocalScale = Vec3.All(1.4f);
+        kit._looseScale = 0.75f;
+        kit.SetUp();
+        kit.StartGame(null);
+        world.Step();
+        Assert.Equal(1.05f, part.Node.LocalScale.X, 0.001f);
+
+        hand.Drag(part, to: part.SnapPosition, exact: true);
+        hand.Wait(0.5f);
+        Assert.True(part.IsSnapped);
+        Assert.Equal(1.4f, part.Node.LocalScale.X, 0.001f);
+        Assert.Equal(1.4f, part.Node.LocalScale.Y, 0.001f);
+    }
+
+    [Fact]
     public void A_part_waits_for_those_it_rests_on_and_the_kit_finishes_once()
     {
         using var world = new TestWorld();

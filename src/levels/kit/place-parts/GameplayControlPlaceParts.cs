@@ -28,6 +28,12 @@ public class GameplayControlPlaceParts : Component
     /// </summary>
     public Rect[] _cellsPartsSpawn = [];
 
+    /// <summary>
+    /// How large the parts lie where they land against their size in place, so that large parts lie whole and apart in
+    /// a small spawn area; each grows to its own size as it is lifted and snapped.
+    /// </summary>
+    public float _looseScale = 1;
+
     private Action? _onFinished;
 
     public PartToPlace[] PartsToPlace => _partsToPlace;
@@ -44,6 +50,8 @@ public class GameplayControlPlaceParts : Component
         foreach (var part in _partsToPlace)
         {
             part.SetUp(_partGeneralConfig);
+            var size = part.Node.LocalScale;
+            part.Node.LocalScale = new Vec3(size.X * _looseScale, size.Y * _looseScale, size.Z);
             part.onSnapChanged.Add(OnPartSnapChanged);
             part.Node.Active = false;
         }

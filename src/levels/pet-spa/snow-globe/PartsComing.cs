@@ -20,7 +20,7 @@ public sealed class PartsComing : Component
             if (part.Active)
                 continue;
             waiting = true;
-            (copy.Position, copy.Angle) = (part.Position.XY.WithZ(copy.Position.Z), part.Angle);
+            (copy.Position, copy.Angle, copy.LocalScale) = (part.Position.XY.WithZ(copy.Position.Z), part.Angle, part.LocalScale);
         }
         if (!waiting)
             Enabled = false;

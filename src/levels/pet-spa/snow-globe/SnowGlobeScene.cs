@@ -20,7 +20,7 @@ public sealed class SnowGlobeScene : LevelScene
     public static readonly Vec3 VillageAt = (0, -0.12f, 0), TankAt = (-1.35f, -0.3f, 0), ShelfAt = (1.45f, -0.9f, 0);
 
     /// <summary>The village is built larger than it goes into the globe, so that its pieces read across the room.</summary>
-    private const float VillageScale = 1.4f, MostTilt = 10;
+    private const float VillageScale = 1.4f, MostTilt = 10, LooseScale = 0.8f;
 
     /// <summary>Two rows of cells on the felt below the village, one piece to a cell, the top row clear of the onlooker and the spray.</summary>
     private static readonly Rect[] SpawnCells =
@@ -186,6 +186,9 @@ public sealed class SnowGlobeScene : LevelScene
                 sfxSnap = Sounds.Put,
             },
             _cellsPartsSpawn = SpawnCells,
+            // A little under their size on the felt, so the house and the fir lie whole in a cell of the bottom row,
+            // clear of the screen's foot.
+            _looseScale = LooseScale,
         });
         // Through the opening's haze the felt shows, washed pale, the pieces that play will lay out on it.
         var copies = Miniatures.Select((miniature, i) =>
